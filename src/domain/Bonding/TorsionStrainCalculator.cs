@@ -5,8 +5,9 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// Torsional strain: each rotatable bond adds one dimensionless cosine term of unit height, of the form that the shapes
-/// of its ends choose (<see cref="TorsionTerm" />), the mean over every dihedral across it, each dihedral's part shared
-/// out in quarters to its four atoms. So the reading depends on the conformation alone, not on the order of the atoms
+/// of its ends choose (<see cref="TorsionTerm" />), the mean over every dihedral across it, or the dihedral that decides
+/// it where one substituent alone eclipses a double bond or clashes with a π system, each dihedral's part shared out in
+/// quarters to its four atoms. So the reading depends on the conformation alone, not on the order of the atoms
 /// and bonds, and is the same for conformations that symmetry makes equal. Atoms are array indices.
 /// </summary>
 public static class TorsionStrainCalculator
@@ -18,6 +19,12 @@ public static class TorsionStrainCalculator
     /// <summary>A torsion's term goes in equal parts to its four atoms.</summary>
     private const float ShareOfTerm = 0.25f;
 
+    /// <summary>Dihedrals whose terms differ by less than this decide a bond together, so that no atom order picks one.</summary>
+    private const float TiedTerms = 1e-5f;
+
+    /// <summary>Dihedrals of one bond whose terms are kept on the stack; an atom of a file with many more bonds takes the heap.</summary>
+    private const int MaxPairsOnStack = 64;
+
     /// <summary>
     /// The eclipsing term's threefold, onefold and twofold parts, which sum to one. They follow the torsion terms of
     /// the MMFF94 force field about propanal's and 1-butene's CH2–C bonds: lowest eclipsed with the double bond,
@@ -27,6 +34,12 @@ public static class TorsionStrainCalculator
 
     private const double EclipsingOnefold = 0.2;
     private const double EclipsingTwofold = 0.2;
+
+    /// <summary>
+    /// The carbonyl term's onefold part, the rest twofold: MMFF94's torsion terms about a ketone's CH2–C(=O) bond put a
+    /// substituent that eclipses the other alkyl group above one that eclipses the oxygen.
+    /// </summary>
+    private const double CarbonylOnefold = 0.1;
 
     /// <summary>Each list holds a neighbour once for each bond that names it, in the bonds' order.</summary>
     public static List<int>[] BuildAdjacency(IReadOnlyList<CovalentBond> bonds, int atomCount)
@@ -143,27 +156,21 @@ public static class TorsionStrainCalculator
                 continue;
 
             var tetrahedral = shapes[j] == TorsionShape.Tetrahedral && shapes[k] == TorsionShape.Tetrahedral;
-            if (!tetrahedral && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2)))
+            var term = tetrahedral
+                ? TorsionTerm.Staggered
+                : TermOf(elements, shapes, partners, adjacency, j, k, ends1, ends2);
+            if (
+                term != TorsionTerm.Staggered
+                && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
+            )
                 continue;
-            var term = tetrahedral ? TorsionTerm.Staggered : TermOf(shapes, partners, j, k, ends1, ends2);
-            var pairShare = ShareOfTerm / (ends1.Length * ends2.Length);
-            foreach (var i in ends1)
-            foreach (var l in ends2)
-            {
-                var theta = ComputeDihedralAngle(
-                    coordinates[i].Value,
-                    coordinates[j].Value,
-                    coordinates[k].Value,
-                    coordinates[l].Value
-                );
-                var share = ComputeStrainEnergy(theta, term) * pairShare;
-                if (strains.ContainsKey(i))
-                    strains[i] += share;
-                strains[j] += share;
-                strains[k] += share;
-                if (strains.ContainsKey(l))
-                    strains[l] += share;
-            }
+            // A ketone's term is measured to its oxygen alone, as an eclipsing term is to the double bond's partner.
+            if (term == TorsionTerm.Carbonyl)
+                if (shapes[j] == TorsionShape.Tetrahedral)
+                    ends2 = [partners[k]];
+                else
+                    ends1 = [partners[j]];
+            AddBondTerm(strains, coordinates, term, j, k, ends1, ends2);
         }
 
         var result = new (int, float)[order.Count];
@@ -176,6 +183,78 @@ public static class TorsionStrainCalculator
         }
 
         return (result, (float)total);
+    }
+
+    /// <summary>
+    /// Adds bond j–k's term, shared out in quarters to the four atoms of the dihedrals that decide it: every dihedral
+    /// in equal parts, but for an eclipsing term the one nearest its minimum and for an anti term the one nearest its
+    /// maximum, with equal parts to dihedrals that tie.
+    /// </summary>
+    private static void AddBondTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        TorsionTerm term,
+        int j,
+        int k,
+        int[] ends1,
+        int[] ends2
+    )
+    {
+        var pairs = ends1.Length * ends2.Length;
+        var values = pairs <= MaxPairsOnStack ? stackalloc float[pairs] : new float[pairs];
+        for (var a = 0; a < ends1.Length; a++)
+        for (var b = 0; b < ends2.Length; b++)
+        {
+            var theta = ComputeDihedralAngle(
+                coordinates[ends1[a]].Value,
+                coordinates[j].Value,
+                coordinates[k].Value,
+                coordinates[ends2[b]].Value
+            );
+            values[a * ends2.Length + b] = ComputeStrainEnergy(theta, term);
+        }
+
+        var deciding = term switch
+        {
+            TorsionTerm.Eclipsing => Min(values),
+            TorsionTerm.Anti => Max(values),
+            _ => float.NaN,
+        };
+        var count = 0;
+        foreach (var value in values)
+            if (float.IsNaN(deciding) || MathF.Abs(value - deciding) <= TiedTerms)
+                count++;
+        for (var a = 0; a < ends1.Length; a++)
+        for (var b = 0; b < ends2.Length; b++)
+        {
+            var value = values[a * ends2.Length + b];
+            if (!float.IsNaN(deciding) && MathF.Abs(value - deciding) > TiedTerms)
+                continue;
+            var share = (float.IsNaN(deciding) ? value : deciding) * ShareOfTerm / count;
+            var (i, l) = (ends1[a], ends2[b]);
+            if (strains.ContainsKey(i))
+                strains[i] += share;
+            strains[j] += share;
+            strains[k] += share;
+            if (strains.ContainsKey(l))
+                strains[l] += share;
+        }
+    }
+
+    private static float Min(ReadOnlySpan<float> values)
+    {
+        var least = float.PositiveInfinity;
+        foreach (var value in values)
+            least = MathF.Min(least, value);
+        return least;
+    }
+
+    private static float Max(ReadOnlySpan<float> values)
+    {
+        var most = float.NegativeInfinity;
+        foreach (var value in values)
+            most = MathF.Max(most, value);
+        return most;
     }
 
     /// <summary>Every atom within <paramref name="depth"/> bonds of either atom of the bond.</summary>
@@ -244,7 +323,8 @@ public static class TorsionStrainCalculator
 
     /// <summary>
     /// Staggered ½(1 + cos 3θ); in plane ½(1 − cos 2θ); eclipsing, with θ to the double bond's partner, a sum of
-    /// ½(1 − cos nθ) for n of 3, 1 and 2, zero eclipsed; anti ¼(1 + cos θ)², zero anti.
+    /// ½(1 − cos nθ) for n of 3, 1 and 2, zero eclipsed; carbonyl, with θ to the oxygen, a sum of ½(1 − cos nθ) for n
+    /// of 2 and 1, zero eclipsed; anti ¼(1 + cos θ)², zero anti.
     /// </summary>
     public static float ComputeStrainEnergy(float thetaDeg, TorsionTerm term)
     {
@@ -254,6 +334,8 @@ public static class TorsionStrainCalculator
             {
                 TorsionTerm.Staggered => (1 + Math.Cos(3 * theta)) * 0.5,
                 TorsionTerm.InPlane => (1 - Math.Cos(2 * theta)) * 0.5,
+                TorsionTerm.Carbonyl => (1 - CarbonylOnefold) * (1 - Math.Cos(2 * theta)) * 0.5
+                    + CarbonylOnefold * (1 - Math.Cos(theta)) * 0.5,
                 TorsionTerm.Eclipsing => (
                     EclipsingThreefold * (1 - Math.Cos(3 * theta))
                     + EclipsingOnefold * (1 - Math.Cos(theta))
@@ -265,23 +347,54 @@ public static class TorsionStrainCalculator
     }
 
     /// <summary>The term of a bond with a planar or conjugated end, from its ends' shapes.</summary>
-    private static TorsionTerm TermOf(TorsionShape[] shapes, int[] partners, int j, int k, int[] ends1, int[] ends2) =>
-        (shapes[j] == TorsionShape.Tetrahedral ? EndTerm(shapes, partners, k, ends2) : null)
-        ?? (shapes[k] == TorsionShape.Tetrahedral ? EndTerm(shapes, partners, j, ends1) : null)
+    private static TorsionTerm TermOf(
+        IReadOnlyList<AtomicNumber> elements,
+        TorsionShape[] shapes,
+        int[] partners,
+        IReadOnlyList<List<int>> adjacency,
+        int j,
+        int k,
+        int[] ends1,
+        int[] ends2
+    ) =>
+        (shapes[j] == TorsionShape.Tetrahedral ? EndTerm(elements, shapes, partners, adjacency, k, ends2) : null)
+        ?? (shapes[k] == TorsionShape.Tetrahedral ? EndTerm(elements, shapes, partners, adjacency, j, ends1) : null)
         ?? TorsionTerm.InPlane;
 
     /// <summary>
     /// What a tetrahedral atom's bond to <paramref name="atom" /> takes, when not the in-plane term: an atom whose only
-    /// end is its double bond's partner is measured to that partner.
+    /// end is its double bond's partner is measured to that partner. A lone pair lent to a double bond, as an ester's
+    /// or an amide's, turns the substituent anti to it; one lent to an aromatic ring only, as an aryl ether's or an
+    /// aniline's, leaves the bond staggered as between two tetrahedral atoms.
     /// </summary>
-    private static TorsionTerm? EndTerm(TorsionShape[] shapes, int[] partners, int atom, int[] ends) =>
+    private static TorsionTerm? EndTerm(
+        IReadOnlyList<AtomicNumber> elements,
+        TorsionShape[] shapes,
+        int[] partners,
+        IReadOnlyList<List<int>> adjacency,
+        int atom,
+        int[] ends
+    ) =>
         shapes[atom] switch
         {
-            TorsionShape.Conjugated => TorsionTerm.Anti,
+            TorsionShape.Conjugated => adjacency[atom]
+                .Exists(neighbour => shapes[neighbour] == TorsionShape.Planar && partners[neighbour] >= 0)
+                ? TorsionTerm.Anti
+                : TorsionTerm.Staggered,
             TorsionShape.Planar when partners[atom] >= 0 && ends.Length == 1 && ends[0] == partners[atom] =>
                 TorsionTerm.Eclipsing,
+            TorsionShape.Planar when IsKetoneCarbon(elements, partners, atom, ends) => TorsionTerm.Carbonyl,
             _ => null,
         };
+
+    /// <summary>A carbon whose double bond is to an oxygen and whose one other end is a carbon.</summary>
+    private static bool IsKetoneCarbon(IReadOnlyList<AtomicNumber> elements, int[] partners, int atom, int[] ends) =>
+        elements[atom] == AtomicNumber.Carbon
+        && partners[atom] >= 0
+        && elements[partners[atom]] == AtomicNumber.Oxygen
+        && ends.Length == 2
+        && Array.IndexOf(ends, partners[atom]) >= 0
+        && elements[ends[0] == partners[atom] ? ends[1] : ends[0]] == AtomicNumber.Carbon;
 
     /// <summary>Each atom's partner in a double bond that is not aromatic, or -1.</summary>
     private static int[] DoubleBondPartners(IReadOnlyList<CovalentBond> bonds, int atomCount)
@@ -299,9 +412,10 @@ public static class TorsionStrainCalculator
 
     /// <summary>
     /// A tetrahedral end with three substituents, as a methyl's, spaced a third of a turn apart: against a planar end
-    /// its dihedrals' twofold and anti terms average to one value at every angle, so the bond adds nothing that a turn
-    /// can change, and an eclipsing term keeps only its small threefold part, which a file without hydrogens never
-    /// shows. So such a bond reads nothing.
+    /// its dihedrals' twofold terms average to one value at every angle, so the bond adds nothing that a turn can
+    /// change, and an eclipsing or anti term would only repeat with each third of a turn, which a file without
+    /// hydrogens never shows. So such a bond reads nothing, unless its term is staggered, as between two tetrahedral
+    /// atoms.
     /// </summary>
     private static bool IsThreefoldRotor(TorsionShape[] shapes, int atom, int[] ends) =>
         shapes[atom] == TorsionShape.Tetrahedral && ends.Length == 3;

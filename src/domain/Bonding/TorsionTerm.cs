@@ -12,13 +12,22 @@ public enum TorsionTerm
     /// <summary>
     /// From a tetrahedral atom to one whose only substituent is its double bond's partner, as an aldehyde's carbon and
     /// an alkene's CH are, measured to that partner: lowest where a substituent eclipses the double bond, highest
-    /// where one stands anti to it or staggers it.
+    /// where one stands anti to it or staggers it. Where the tetrahedral atom has several substituents, the one
+    /// nearest to eclipsing decides.
     /// </summary>
     Eclipsing,
 
     /// <summary>
-    /// From a tetrahedral atom to a nitrogen or oxygen that lends its lone pair, as an ester's alkoxy oxygen does:
-    /// lowest where a substituent stands anti to the π system's atom, and highest where it would clash with it.
+    /// From a tetrahedral atom to a nitrogen or oxygen that lends its lone pair to a double bond, as an ester's alkoxy
+    /// oxygen does: lowest where a substituent stands anti to the π system's atom, and highest where it would clash
+    /// with it. Where the tetrahedral atom has several substituents, the one nearest to that clash decides.
     /// </summary>
     Anti,
+
+    /// <summary>
+    /// From a tetrahedral atom to a ketone's carbonyl carbon, measured to the oxygen: the in-plane term with a small
+    /// onefold part, so that a substituent eclipsing the oxygen reads lowest and one eclipsing the other carbon a little
+    /// above it.
+    /// </summary>
+    Carbonyl,
 }

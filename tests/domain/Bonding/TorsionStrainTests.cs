@@ -5,7 +5,7 @@ using static Tavrel.Domain.Bonding.TorsionStrainCalculator;
 
 namespace Tavrel.Domain.Tests.Bonding;
 
-public sealed class TorsionStrainTests
+public sealed partial class TorsionStrainTests
 {
     private static readonly BondType S = BondType.Single;
 
@@ -352,14 +352,20 @@ public sealed class TorsionStrainTests
     }
 
     /// <summary>
-    /// Every rotatable bond of molecules that no scan above uses, turned in steps of 30° from 0°, against the MMFF94
-    /// force field about that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1,
+    /// Every rotatable bond of the molecules that the terms of a bond with one tetrahedral end were shaped on: the
+    /// eclipsing term's weights fit on propanal, 1-butene, 3-phenylpropanal and allylbenzene, and its choice of the
+    /// substituent nearest to eclipsing on 2-methylpropanal and cyclohexanecarbaldehyde; the anti term chosen beside
+    /// the esters and the amides, its choice of the substituent nearest to the clash on isopropyl acetate and
+    /// N-isopropylacetamide; the staggered term at a lone pair lent to a ring on phenetole and N-ethylaniline; the
+    /// carbonyl term's onefold weight on phenylacetone. They are held here so that a change of the terms makes none of
+    /// them worse; the figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force
+    /// field about that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1,
     /// Debian's openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D
     /// builder, with the bond turned rigidly as here. A tetrahedral atom's bond to an ester's or an amide's lone pair
     /// is held against the whole field's energy of the same turns instead: its torsion terms alone put the alkyl group
     /// syn to the carbonyl, where the whole field, for the clash there, has its highest point.
     /// </summary>
-    public static TheoryData<string, int[], double[]> HeldOutScans =>
+    public static TheoryData<string, int[], double[]> FittedScans =>
         new()
         {
             { "propanal", [0, 1, 2, 3], [0.00, 1.23, 2.86, 2.47, 1.44, 1.80, 2.40, 1.80, 1.45, 2.47, 2.86, 1.23] },
@@ -420,12 +426,56 @@ public sealed class TorsionStrainTests
             { "allylbenzene", [0, 1, 2, 3], [0.00, 1.21, 2.79, 2.19, 1.23, 2.18, 3.21, 2.26, 1.23, 2.13, 2.83, 1.33] },
             { "allylbenzene", [1, 2, 3, 8], [0.00, 0.19, 0.54, 0.70, 0.51, 0.16, 0.00, 0.19, 0.54, 0.70, 0.51, 0.16] },
             { "propylamine", [0, 1, 2, 3], [2.99, 1.40, 0.00, 2.12, 4.06, 2.26, 0.44, 2.25, 4.06, 2.15, 0.00, 1.37] },
+            {
+                "2-methylpropanal",
+                [0, 1, 3, 4],
+                [0.00, 0.44, 1.77, 1.99, 1.57, 1.75, 1.73, 0.66, 0.09, 1.27, 2.33, 1.39]
+            },
+            {
+                "cyclohexanecarbaldehyde",
+                [0, 1, 2, 3],
+                [0.00, 1.07, 2.27, 1.49, 0.03, 0.29, 1.62, 1.95, 1.55, 1.71, 1.75, 0.71]
+            },
+            { "phenylacetone", [0, 1, 3, 4], [1.39, 1.30, 1.66, 2.26, 2.01, 0.76, 0.00, 0.69, 1.83, 2.12, 1.76, 1.52] },
+            { "phenylacetone", [1, 3, 4, 5], [0.00, 0.23, 0.57, 0.72, 0.55, 0.20, 0.00, 0.17, 0.58, 0.78, 0.55, 0.15] },
+            {
+                "isopropyl-acetate",
+                [0, 1, 3, 4],
+                [0.00, 2.78, 8.85, 13.02, 10.78, 4.11, 0.63, 4.51, 11.09, 12.92, 8.50, 2.51]
+            },
+            {
+                "isopropyl-acetate",
+                [1, 3, 4, 5],
+                [34.83, 25.95, 3.33, 0.00, 1.09, 0.41, 6.02, 43.52, 46.86, 43.11, 10.27, 34.95]
+            },
+            {
+                "N-isopropylacetamide",
+                [0, 1, 3, 4],
+                [15.58, 12.72, 1.76, 0.00, 1.04, 0.71, 3.12, 15.70, 16.83, 11.21, 2.76, 11.40]
+            },
+            {
+                "N-isopropylacetamide",
+                [1, 3, 4, 5],
+                [1.94, 4.95, 16.49, 23.78, 18.84, 7.03, 0.00, 3.63, 14.11, 22.19, 20.50, 10.29]
+            },
+            { "phenetole", [0, 1, 2, 3], [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21] },
+            { "phenetole", [1, 2, 3, 4], [0.00, 2.19, 6.57, 8.76, 6.58, 2.19, 0.00, 2.19, 6.57, 8.76, 6.58, 2.19] },
+            {
+                "N-ethylaniline",
+                [0, 1, 2, 3],
+                [1.29, 0.34, 0.00, 0.96, 1.35, 0.42, 0.03, 0.91, 1.26, 0.39, 0.08, 0.99]
+            },
+            {
+                "N-ethylaniline",
+                [1, 2, 3, 4],
+                [0.46, 6.16, 10.56, 9.27, 4.42, 0.86, 1.33, 5.39, 9.82, 10.18, 5.27, 0.00]
+            },
         };
 
     [Theory]
-    [MemberData(nameof(HeldOutScans))]
-    public void A_held_out_scan_follows_the_force_field(string name, int[] dihedral, double[] forceField) =>
-        AssertFollows(HeldOut, name, dihedral, forceField);
+    [MemberData(nameof(FittedScans))]
+    public void A_fitted_scan_follows_the_force_field(string name, int[] dihedral, double[] forceField) =>
+        AssertFollows(Fitted, name, dihedral, forceField);
 
     /// <summary>
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
@@ -441,7 +491,7 @@ public sealed class TorsionStrainTests
         int highest
     )
     {
-        var molecule = HeldOut.Single(scan => scan.Name == name).Molecule;
+        var molecule = Fitted.Single(scan => scan.Name == name).Molecule;
         var readings = Enumerable
             .Range(0, 12)
             .ToDictionary(step => step * 30, step => Strain(Turned(molecule, [0, 1, 2, 3], step * 30)).Total);
@@ -481,8 +531,8 @@ public sealed class TorsionStrainTests
     private static readonly (string Name, (Coordinate[], List<CovalentBond>, AtomicNumber[]) Molecule)[] Scans =
         ReadScans("torsion-scans.sdf");
 
-    private static readonly (string Name, (Coordinate[], List<CovalentBond>, AtomicNumber[]) Molecule)[] HeldOut =
-        ReadScans("held-out-scans.sdf");
+    private static readonly (string Name, (Coordinate[], List<CovalentBond>, AtomicNumber[]) Molecule)[] Fitted =
+        ReadScans("fitted-scans.sdf");
 
     private static (string, (Coordinate[], List<CovalentBond>, AtomicNumber[]))[] ReadScans(string fileName)
     {
@@ -630,20 +680,52 @@ public sealed class TorsionStrainTests
             var (atJ, atK) = (Others(j, k), Others(k, j));
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
-            var threefold = !Planar(j) && !Planar(k);
-            // A methyl against a planar end reads a half at every angle, which no turn changes.
-            if (!threefold && ((!Planar(j) && atJ.Count == 3) || (!Planar(k) && atK.Count == 3)))
-                continue;
             // From a tetrahedral atom: to a lone pair's atom, or to an atom whose one end is its double bond's partner.
             bool Lends(int atom) => Planar(atom) && !OwnPlanar(atom);
+            bool PlainDouble(CovalentBond b) => b.Type == BondType.Double && !b.Aromatic;
+            // A lone pair lent to an aromatic ring only leaves the bond as between two tetrahedral atoms.
+            bool LendsToDoubleBond(int atom) =>
+                BondsOf(atom)
+                    .Select(b => b.GetOtherAtom(atom))
+                    .Any(other => !Linear(other) && OwnPlanar(other) && BondsOf(other).Any(PlainDouble));
             bool Eclipses(int atom, List<int> ends) =>
-                ends is [var only]
-                && BondsOf(atom).Any(b => b.Contains(atom, only) && b.Type == BondType.Double && !b.Aromatic);
+                ends is [var only] && BondsOf(atom).Any(b => b.Contains(atom, only) && PlainDouble(b));
             var (tetrahedralJ, tetrahedralK) = (!Planar(j), !Planar(k));
-            var anti = (tetrahedralJ && Lends(k)) || (tetrahedralK && Lends(j));
-            var eclipsing = !anti && ((tetrahedralJ && Eclipses(k, atK)) || (tetrahedralK && Eclipses(j, atJ)));
+            var (lendsJ, lendsK) = (tetrahedralK && Lends(j), tetrahedralJ && Lends(k));
+            var anti = (lendsK && LendsToDoubleBond(k)) || (lendsJ && LendsToDoubleBond(j));
+            var threefold = (tetrahedralJ && tetrahedralK) || ((lendsJ || lendsK) && !anti);
+            // A methyl against a planar end reads a half at every angle, which no turn changes.
+            if (!threefold && ((tetrahedralJ && atJ.Count == 3) || (tetrahedralK && atK.Count == 3)))
+                continue;
+            var eclipsing =
+                !threefold && !anti && ((tetrahedralJ && Eclipses(k, atK)) || (tetrahedralK && Eclipses(j, atJ)));
+            // A ketone's carbonyl carbon is measured to its oxygen alone.
+            int? KetoneOxygen(int atom, List<int> ends) =>
+                elements[atom] == AtomicNumber.Carbon
+                && ends.Count == 2
+                && ends.SingleOrDefault(
+                    end =>
+                        elements[end] == AtomicNumber.Oxygen
+                        && BondsOf(atom).Any(b => b.Contains(atom, end) && PlainDouble(b)),
+                    -1
+                )
+                    is var oxygen
+                        and >= 0
+                && elements[ends.Single(end => end != oxygen)] == AtomicNumber.Carbon
+                    ? oxygen
+                    : null;
+            var ketoneOxygen =
+                threefold || anti || eclipsing ? null
+                : tetrahedralJ && !tetrahedralK ? KetoneOxygen(k, atK)
+                : tetrahedralK && !tetrahedralJ ? KetoneOxygen(j, atJ)
+                : null;
+            if (ketoneOxygen is { } o)
+                if (tetrahedralJ)
+                    atK = [o];
+                else
+                    atJ = [o];
             Vector3 P(int atom) => coordinates[atom].Value;
-            var sum = 0.0;
+            var terms = new List<double>();
             foreach (var i in atJ)
             foreach (var l in atK)
             {
@@ -652,14 +734,20 @@ public sealed class TorsionStrainTests
                 var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
                 // cos 3θ = 4cos³θ − 3cosθ and cos 2θ = 2cos²θ − 1.
                 var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
-                sum +=
+                terms.Add(
                     threefold ? (1 + cos3) / 2
                     : anti ? (1 + cos) * (1 + cos) / 4
                     : eclipsing ? (0.6 * (1 - cos3) + 0.2 * (1 - cos) + 0.2 * (1 - cos2)) / 2
-                    : (1 - cos2) / 2;
+                    : ketoneOxygen is not null ? (0.9 * (1 - cos2) + 0.1 * (1 - cos)) / 2
+                    : (1 - cos2) / 2
+                );
             }
 
-            total += sum / (atJ.Count * atK.Count);
+            // The substituent nearest to eclipsing the double bond, or nearest to the clash, decides.
+            total +=
+                anti ? terms.Max()
+                : eclipsing ? terms.Min()
+                : terms.Average();
         }
 
         return total;
