@@ -5,6 +5,7 @@ using Tavrel.Domain.Scenes.Colors;
 using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Domain.Substructures;
 using Tavrel.Domain.Workspaces;
+using Tavrel.Server.Entries;
 using Tavrel.Server.Storage;
 
 namespace Tavrel.Server.Scenes;
@@ -13,6 +14,14 @@ namespace Tavrel.Server.Scenes;
 // so that a structure loaded beside another does not read as one with it.
 public sealed partial class DefaultComponents
 {
+    /// <summary>Enough for the models of many busy workspaces; past it the counts are worked out again.</summary>
+    private const int MaxChainCounts = 100_000;
+
+    // All that a later entry needs of an earlier one is its count of chains: kept by model and revision, so that a large
+    // model is not decoded again for each structure loaded beside it.
+    private readonly Lock _chainCountsLock = new();
+    private readonly Dictionary<(Guid Model, Guid Revision), int> _chainCounts = [];
+
     /// <summary>How many chains the entries that the scene holds before this one have; null when it has no polymer.</summary>
     private int? ChainsBefore(Transaction transaction, Scene scene, EntrySerial entry, Model model)
     {
@@ -23,7 +32,27 @@ public sealed partial class DefaultComponents
         foreach (var before in scene.GetTransforms().Keys)
         {
             if (before.Value < entry.Value)
-                count += ChainCount(models.Read(transaction, scene.ShownModel(transaction, before)));
+                count += ChainCountOf(transaction, scene.ShownModel(transaction, before));
+        }
+
+        return count;
+    }
+
+    private int ChainCountOf(Transaction transaction, StoredModel stored)
+    {
+        var key = (stored.Id, stored.Revision);
+        lock (_chainCountsLock)
+        {
+            if (_chainCounts.TryGetValue(key, out var known))
+                return known;
+        }
+
+        var count = ChainCount(models.Read(transaction, stored));
+        lock (_chainCountsLock)
+        {
+            if (_chainCounts.Count >= MaxChainCounts)
+                _chainCounts.Clear();
+            _chainCounts[key] = count;
         }
 
         return count;
