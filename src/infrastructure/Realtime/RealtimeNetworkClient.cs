@@ -507,7 +507,8 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
         // lost the workspace. Either leaves nothing to leave.
         if (
             error.Code is RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace
-            || error is { Code: RealtimeErrorCode.Unknown, Message: RelayTexts.SessionFull }
+            || error
+                is { Code: RealtimeErrorCode.Unknown, Message: RelayTexts.SessionFull or RelayTexts.TooManyOfAccount }
         )
             OutOfSession();
         if (error.Code == RealtimeErrorCode.SnapshotVersionTooOld)

@@ -20,8 +20,12 @@ internal sealed partial class Relay
                 connection.User.Id
             );
         if (verdict == RelayRate.Verdict.Drop && kind == RelayRate.Kind.SessionChange && RelayedFrames.IsJoin(sent))
-            connection.RefuseJoinOverAllowance();
-        if (verdict != RelayRate.Verdict.Admit)
+            connection.RefuseOverAllowance(RelayConnection.TooManyJoinsRefusal);
+        // A leave over the allowance still leaves, or the others would go on seeing who has gone: only a join that was
+        // admitted puts a connection into a session, so such leaves cost no more than the joins before them.
+        var leavesOver =
+            verdict == RelayRate.Verdict.Drop && kind == RelayRate.Kind.SessionChange && RelayedFrames.IsLeave(sent);
+        if (verdict != RelayRate.Verdict.Admit && !leavesOver)
             return;
         if (kind is not (RelayRate.Kind.Ping or RelayRate.Kind.SessionChange))
             ReadLevelIfStale(connection);
@@ -63,9 +67,12 @@ internal sealed partial class Relay
             case LeaveSession:
                 lock (_gate)
                 {
-                    if (connection.Room is null)
+                    if (connection.Room is not null)
+                        Leave(connection, dropped: false);
+                    else if (leavesOver)
+                        connection.RefuseOverAllowance(RelayConnection.NotInSessionRefusal);
+                    else
                         connection.Refuse(RealtimeErrorCode.NotInSession, RelayTexts.NotInSession);
-                    Leave(connection, dropped: false);
                 }
                 break;
             case ParticipantPropertyDelta delta:
@@ -79,6 +86,9 @@ internal sealed partial class Relay
                 break;
             case ChangeWorkspaceRequestEvent request:
                 InSession(connection, member => RequestWorkspace(member, request, bytes.Span));
+                break;
+            case PermissionChangedEvent notice:
+                InSession(connection, member => NoticePermission(member, notice, bytes.Span));
                 break;
             case IRelayableEvent relayable:
                 InSession(connection, member => RelayEvent(member, relayable, bytes.Span));
@@ -185,8 +195,9 @@ internal sealed partial class Relay
             _ => state,
         };
 
-    private static void ChangeSession(Member member, SessionPropertyDelta delta)
+    private void ChangeSession(Member member, SessionPropertyDelta delta)
     {
+        var now = _time.GetUtcNow();
         var room = Room(member);
         var id = member.State.ParticipantId;
         var accepted = new List<SessionPropertyChange>();
@@ -199,6 +210,9 @@ internal sealed partial class Relay
                     break;
                 case SpotlightHostIdChange { Value: null } when room.SpotlightHost != id:
                     member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.SpotlightEndsByHost);
+                    break;
+                case SpotlightHostIdChange { Value: not null } when !member.SpotlightStarts.Take(now):
+                    member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManySpotlights);
                     break;
                 case SpotlightHostIdChange spotlight:
                     room.SpotlightHost = spotlight.Value;
@@ -216,6 +230,9 @@ internal sealed partial class Relay
                         RealtimeErrorCode.InvalidMessage,
                         starts ? RelayTexts.RecordingActive : RelayTexts.RecordingStopsByStarter
                     );
+                    break;
+                case RecordingState { Active: true } when !member.RecordingStarts.Take(now):
+                    member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyRecordings);
                     break;
                 case RecordingState recording:
                     room.Recording = recording with { StartedBy = id };
@@ -236,6 +253,17 @@ internal sealed partial class Relay
             member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyWorkspaceRequests);
     }
 
+    /// <summary>Every receiver reads its own level again on such a notice, so an editor tells it as often as a person would.</summary>
+    private void NoticePermission(Member member, PermissionChangedEvent notice, ReadOnlySpan<byte> sent)
+    {
+        if (member.Level < PermissionLevel.Editor)
+            return;
+        if (member.PermissionNotices.Take(_time.GetUtcNow()))
+            RelayEvent(member, notice, sent);
+        else
+            member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyPermissionNotices);
+    }
+
     private static void RelayEvent(Member member, IRelayableEvent relayable, ReadOnlySpan<byte> sent)
     {
         // A viewer may look, but not move the workspace's entries or speak for its rights. Yet one made a viewer while
@@ -251,8 +279,15 @@ internal sealed partial class Relay
                     or PermissionChangedEvent
         )
             return;
-        if (relayable is EntryGrabStartEvent start)
+        if (relayable is EntryGrabStartEvent start && !member.Held.Contains((start.SceneId, start.EntrySerial)))
+        {
+            if (member.Held.Count >= RelayLimits.MaxHeldEntries)
+            {
+                member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyHeld);
+                return;
+            }
             member.Held.Add((start.SceneId, start.EntrySerial));
+        }
 
         var id = member.State.ParticipantId;
         var bytes = RelayedFrames.Wrap(id, sent);

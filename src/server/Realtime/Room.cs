@@ -79,6 +79,16 @@ internal sealed class Member(RelayConnection connection, ParticipantSnapshot sta
     public RequestAllowance WorkspaceRequests { get; } =
         new(RelayLimits.WorkspaceRequestsPerWindow, RelayLimits.WorkspaceRequestWindow);
 
-    /// <summary>The entries whose grab was relayed and has not ended, by scene.</summary>
+    /// <inheritdoc cref="RelayLimits.StartsPerWindow" />
+    public RequestAllowance SpotlightStarts { get; } = new(RelayLimits.StartsPerWindow, RelayLimits.StartWindow);
+
+    /// <inheritdoc cref="RelayLimits.StartsPerWindow" />
+    public RequestAllowance RecordingStarts { get; } = new(RelayLimits.StartsPerWindow, RelayLimits.StartWindow);
+
+    /// <inheritdoc cref="RelayLimits.PermissionNoticesPerWindow" />
+    public RequestAllowance PermissionNotices { get; } =
+        new(RelayLimits.PermissionNoticesPerWindow, RelayLimits.PermissionNoticeWindow);
+
+    /// <summary>The entries whose grab was relayed and has not ended, by scene; at most <see cref="RelayLimits.MaxHeldEntries"/>.</summary>
     public HashSet<(Guid Scene, int Entry)> Held { get; } = [];
 }
