@@ -40,6 +40,8 @@ public static class RelayTexts
     public const string TooManyOfAccount =
         "This account is in this session on too many connections; leave it on one of them first.";
 
+    public const string TooManySelectedAtoms =
+        "The shared selection changed by too many atoms lately; wait a little before sharing it again.";
     public const string TooManyHeld = "Too many entries are held at once; let one go first.";
     public const string TooManySpotlights = "Too many spotlights were started lately; wait a little.";
     public const string TooManyRecordings = "Too many recordings were started lately; wait a little.";

@@ -145,6 +145,13 @@ internal sealed partial class Relay
     {
         var given = delta.Changes ?? [];
         var changes = given.OfType<ParticipantPropertyChange>().ToArray();
+        // Refused whole, before any of it counts, as at the door.
+        var named = changes.OfType<SelectionChange>().Sum(selection => RealtimeChecks.AtomsNamed(selection.Atoms));
+        if (named > 0 && !member.SelectedAtoms.Take(member.Connection.Time.GetTimestamp(), named))
+        {
+            member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManySelectedAtoms);
+            return;
+        }
         var asSent = changes.Length == given.Length;
         for (var i = 0; i < changes.Length; i++)
         {

@@ -37,6 +37,8 @@ internal sealed class RelayConnection(
 
     public Session Login => login;
 
+    public TimeProvider Time => time;
+
     public User User => login.User;
 
     /// <summary>Null while the connection is in no session.</summary>

@@ -26,6 +26,20 @@ internal static class RelayLimits
     public const int MaxDisplayNameLength = 64;
 
     /// <summary>
+    /// Atoms that one shared selection may name: a few integers can name billions, which every receiver would hold.
+    /// Receivers believe no more than this many either.
+    /// </summary>
+    public const long MaxSelectedAtoms = 10_000_000;
+
+    /// <summary>
+    /// Atoms a second that one participant's shared selections may name: each receiver builds the whole set again for
+    /// each, so a selection of all of a large assembly may be shared now and then, not over and over.
+    /// </summary>
+    public const double SelectedAtomsPerSecond = 1_000_000;
+
+    public const double SelectedAtomsBurst = MaxSelectedAtoms;
+
+    /// <summary>
     /// Requests to change the workspace that one participant may send in <see cref="WorkspaceRequestWindow"/>: each
     /// opens a popup at everybody's and moves them 6 s later, so a person asks once, or again at once for another.
     /// </summary>

@@ -52,7 +52,12 @@ internal sealed class Room(Guid workspaceId)
 }
 
 /// <summary>A participant as the relay keeps it, to tell those who join later.</summary>
-internal sealed class Member(RelayConnection connection, ParticipantSnapshot state, PermissionLevel level)
+internal sealed class Member(
+    RelayConnection connection,
+    ParticipantSnapshot state,
+    PermissionLevel level,
+    TimeProvider time
+)
 {
     public RelayConnection Connection { get; set; } = connection;
 
@@ -78,6 +83,10 @@ internal sealed class Member(RelayConnection connection, ParticipantSnapshot sta
     /// <summary>Kept over reconnects, as the participant is.</summary>
     public RequestAllowance WorkspaceRequests { get; } =
         new(RelayLimits.WorkspaceRequestsPerWindow, RelayLimits.WorkspaceRequestWindow);
+
+    /// <summary>The atoms that its shared selections name; kept over reconnects, as the participant is.</summary>
+    public TokenBucket SelectedAtoms { get; } =
+        new(RelayLimits.SelectedAtomsPerSecond, RelayLimits.SelectedAtomsBurst, time);
 
     /// <inheritdoc cref="RelayLimits.StartsPerWindow" />
     public RequestAllowance SpotlightStarts { get; } = new(RelayLimits.StartsPerWindow, RelayLimits.StartWindow);

@@ -88,6 +88,56 @@ public sealed class RelayAllowanceTests : RelaySessionTests
         await bob.NothingMore();
     }
 
+    [Theory]
+    [InlineData(0L)]
+    [InlineData(5L, 1, 1, 1, 1, 0, 5, 9)]
+    [InlineData(2L, 1, 1, 1, 0, 2, 3, 4)]
+    [InlineData(0L, 1, 1, 1, 1, 0, 9, 5)]
+    [InlineData(4_294_967_296L, 1, 1, 1, 1, 0, int.MinValue, int.MaxValue)]
+    // The second group's head is cut short; a group claims more singles than it holds.
+    [InlineData(10L, 2, 1, 1, 1, 0, 1, 10, 7, 2)]
+    [InlineData(3L, 1, 1, 1, 0, 9, 7, 2, 1)]
+    [InlineData(0L, 1, 1, 1, -5, -5, 1, 2)]
+    public void ASelectionCountsTheAtomsThatItsReceiversWouldHold(long named, params int[] selection) =>
+        Assert.Equal(named, RealtimeChecks.AtomsNamed(selection));
+
+    /// <summary>A handful of integers can name millions of atoms, which every receiver builds into a set.</summary>
+    [Fact]
+    public async Task ASharedSelectionNamesAsManyAtomsAsAPersonCouldShare()
+    {
+        var (ann, carl) = await RoomWithViewer();
+        var (large, tooLarge) = (Named(6_000_000), Named(RelayLimits.MaxSelectedAtoms + 1));
+
+        await carl.Send(Delta(carl, tooLarge));
+        Assert.Equal(
+            new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.SelectionTooLong),
+            await carl.Next<Error>()
+        );
+        await carl.Send(Delta(carl, large));
+        await carl.Send(Delta(carl, large));
+        Assert.Equal(
+            new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManySelectedAtoms),
+            await carl.Next<Error>()
+        );
+        Assert.Equal(large.Atoms, await SelectionOf(ann));
+        await ann.NothingMore();
+
+        // A small one still passes; a large one again once the allowance has filled.
+        await carl.Send(Delta(carl, Named(10)));
+        Assert.Equal(Named(10).Atoms, await SelectionOf(ann));
+        Time.Advance(TimeSpan.FromSeconds(3));
+        await carl.Send(Delta(carl, large));
+        Assert.Equal(large.Atoms, await SelectionOf(ann));
+        await carl.NothingMore();
+
+        static SelectionChange Named(long atoms) => new([1, 1, 1, 1, 0, 1, (int)atoms], true);
+        static async Task<int[]?> SelectionOf(RelayPeer peer) =>
+            Assert.IsType<SelectionChange>(Assert.Single((await peer.Next<ParticipantPropertyDelta>()).Changes!)).Atoms;
+    }
+
+    private static ParticipantPropertyDelta Delta(RelayPeer peer, ParticipantPropertyChange change) =>
+        new(peer.Id, [change]);
+
     public enum Asked
     {
         Spotlight,
