@@ -145,11 +145,9 @@ internal sealed partial class Relay
     {
         var given = delta.Changes ?? [];
         var changes = given.OfType<ParticipantPropertyChange>().ToArray();
-        // Refused whole, before any of it counts, as at the door.
-        var named = changes.OfType<SelectionChange>().Sum(selection => RealtimeChecks.AtomsNamed(selection.Atoms));
-        if (named > 0 && !member.SelectedAtoms.Take(member.Connection.Time.GetTimestamp(), named))
+        if (OverAllowance(member, changes) is { } refusal)
         {
-            member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManySelectedAtoms);
+            member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, refusal);
             return;
         }
         var asSent = changes.Length == given.Length;
@@ -180,6 +178,42 @@ internal sealed partial class Relay
         }
         foreach (var other in Room(member).Others(id))
             other.Connection.Send(relayed);
+    }
+
+    /// <summary>
+    /// What each receiver redraws for a change comes as often as a person changes it: poses and pointers, which move
+    /// all the time, pass on the connection's allowance alone. A delta over an allowance is refused whole, before any
+    /// of it counts, as at the door.
+    /// </summary>
+    /// <returns>The refusal, or null for a delta that may pass.</returns>
+    private static string? OverAllowance(Member member, ParticipantPropertyChange[] changes)
+    {
+        var now = member.Connection.Time.GetTimestamp();
+        var (renames, presence, named) = (0, 0, 0L);
+        foreach (var change in changes)
+        {
+            switch (change)
+            {
+                case DisplayNameChange:
+                    renames++;
+                    break;
+                case SelectionChange selection:
+                    named += RealtimeChecks.AtomsNamed(selection.Atoms);
+                    break;
+                case AvatarPoseChange or PointerPoseChange:
+                    break;
+                default:
+                    presence++;
+                    break;
+            }
+        }
+        if (renames > 0 && !member.Renames.Take(now, renames))
+            return RelayTexts.TooManyRenames;
+        if (presence > 0 && !member.PresenceChanges.Take(now, presence))
+            return RelayTexts.TooManyPresenceChanges;
+        if (named > 0 && !member.SelectedAtoms.Take(now, named))
+            return RelayTexts.TooManySelectedAtoms;
+        return null;
     }
 
     private static ParticipantSnapshot Applied(ParticipantSnapshot state, ParticipantPropertyChange change) =>

@@ -26,6 +26,23 @@ internal static class RelayLimits
     public const int MaxDisplayNameLength = 64;
 
     /// <summary>
+    /// Changes of one participant's display name: its program sends at most one a second while its user types, and
+    /// each repaints the name at everybody's.
+    /// </summary>
+    public const double RenamesPerSecond = 2;
+
+    public const double RenameBurst = 10;
+
+    /// <summary>
+    /// Changes of what a participant's presence shows (microphone, speaking, highlight, follow, scene, playback): a
+    /// voice turns speaking on and off at most five times a second, presses add a few, and each redraws its row and
+    /// avatar at everybody's.
+    /// </summary>
+    public const double PresenceChangesPerSecond = 20;
+
+    public const double PresenceChangeBurst = 60;
+
+    /// <summary>
     /// Atoms that one shared selection may name: a few integers can name billions, which every receiver would hold.
     /// Receivers believe no more than this many either.
     /// </summary>

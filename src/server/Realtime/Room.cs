@@ -84,6 +84,13 @@ internal sealed class Member(
     public RequestAllowance WorkspaceRequests { get; } =
         new(RelayLimits.WorkspaceRequestsPerWindow, RelayLimits.WorkspaceRequestWindow);
 
+    /// <inheritdoc cref="RelayLimits.RenamesPerSecond" />
+    public TokenBucket Renames { get; } = new(RelayLimits.RenamesPerSecond, RelayLimits.RenameBurst, time);
+
+    /// <inheritdoc cref="RelayLimits.PresenceChangesPerSecond" />
+    public TokenBucket PresenceChanges { get; } =
+        new(RelayLimits.PresenceChangesPerSecond, RelayLimits.PresenceChangeBurst, time);
+
     /// <summary>The atoms that its shared selections name; kept over reconnects, as the participant is.</summary>
     public TokenBucket SelectedAtoms { get; } =
         new(RelayLimits.SelectedAtomsPerSecond, RelayLimits.SelectedAtomsBurst, time);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavrel.Protocol.Realtime;
 using Tavrel.Server.Realtime;
 
@@ -133,6 +134,49 @@ public sealed class RelayAllowanceTests : RelaySessionTests
         static SelectionChange Named(long atoms) => new([1, 1, 1, 1, 0, 1, (int)atoms], true);
         static async Task<int[]?> SelectionOf(RelayPeer peer) =>
             Assert.IsType<SelectionChange>(Assert.Single((await peer.Next<ParticipantPropertyDelta>()).Changes!)).Atoms;
+    }
+
+    /// <summary>
+    /// Carl, a viewer, changes his name or what his presence shows as fast as his socket takes it; each change would
+    /// redraw his row and avatar at everybody's. His poses still pass meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task WhatRedrawsEverybodysWindowComesAsOftenAsAPersonChangesIt(bool renames)
+    {
+        var (ann, carl) = await RoomWithViewer();
+        var (burst, refusal) = renames
+            ? ((int)RelayLimits.RenameBurst, RelayTexts.TooManyRenames)
+            : ((int)RelayLimits.PresenceChangeBurst, RelayTexts.TooManyPresenceChanges);
+        ParticipantPropertyChange Change(int i) =>
+            renames ? new DisplayNameChange($"Carl {i}") : new IsSpeakingChange(i % 2 == 0);
+
+        for (var i = 0; i < burst + 5; i++)
+            await carl.Send(Delta(carl, Change(i)));
+        var pose = new PointerPoseChange(Vector3.One, Vector3.UnitX, Vector3.One, Vector3.UnitY);
+        await carl.Send(Delta(carl, pose));
+        for (var i = 0; i < 5; i++)
+            Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, refusal), await carl.Next<Error>());
+        for (var i = 0; i < burst; i++)
+            Assert.Equal(Change(i), Assert.Single((await ann.Next<ParticipantPropertyDelta>()).Changes!));
+        Assert.Equal(pose, Assert.Single((await ann.Next<ParticipantPropertyDelta>()).Changes!));
+        await ann.NothingMore();
+
+        // What the others were not told is not what a newcomer is told either.
+        var dora = await Peer(await Owner.Invite(OwnWorkspace, 1, "dora"));
+        var carlAsSeen = (await dora.Join(OwnWorkspace, "Dora")).Participants!.Single(each =>
+            each!.ParticipantId == carl.Id
+        )!;
+        Assert.Equal(
+            renames ? ($"Carl {burst - 1}", false) : ("Carl", burst % 2 == 1),
+            (carlAsSeen.DisplayName, carlAsSeen.IsSpeaking)
+        );
+        await ann.Next<ParticipantJoined>();
+
+        Time.Advance(TimeSpan.FromSeconds(1));
+        await carl.Send(Delta(carl, Change(burst)));
+        Assert.Equal(Change(burst), Assert.Single((await ann.Next<ParticipantPropertyDelta>()).Changes!));
     }
 
     private static ParticipantPropertyDelta Delta(RelayPeer peer, ParticipantPropertyChange change) =>
