@@ -259,13 +259,4 @@ public sealed class RelayAllowanceTests : RelaySessionTests
     private async Task<(RelayPeer Ann, RelayPeer Carl)> RoomWithViewer() => await RoomWith(1, "Carl");
 
     private async Task<(RelayPeer Ann, RelayPeer Bob)> RoomWithEditor() => await RoomWith(2, "Bob");
-
-    private async Task<(RelayPeer Ann, RelayPeer Other)> RoomWith(byte level, string name)
-    {
-        var (ann, other) = (await Peer(Owner), await Peer(await Owner.Invite(OwnWorkspace, level)));
-        await ann.Join(OwnWorkspace, "Ann");
-        await other.Join(OwnWorkspace, name);
-        await ann.Next<ParticipantJoined>();
-        return (ann, other);
-    }
 }
