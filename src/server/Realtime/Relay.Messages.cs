@@ -207,11 +207,11 @@ internal sealed partial class Relay
                     break;
             }
         }
-        if (renames > 0 && !member.Renames.Take(now, renames))
+        if (renames > 0 && !member.Account.Renames.Take(now, renames))
             return RelayTexts.TooManyRenames;
-        if (presence > 0 && !member.PresenceChanges.Take(now, presence))
+        if (presence > 0 && !member.Account.PresenceChanges.Take(now, presence))
             return RelayTexts.TooManyPresenceChanges;
-        if (named > 0 && !member.SelectedAtoms.Take(now, named))
+        if (named > 0 && !member.Account.SelectedAtoms.Take(now, named))
             return RelayTexts.TooManySelectedAtoms;
         return null;
     }
@@ -252,7 +252,7 @@ internal sealed partial class Relay
                 case SpotlightHostIdChange { Value: null } when room.SpotlightHost != id:
                     member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.SpotlightEndsByHost);
                     break;
-                case SpotlightHostIdChange { Value: not null } when !member.SpotlightStarts.Take(now):
+                case SpotlightHostIdChange { Value: not null } when !member.Account.SpotlightStarts.Take(now):
                     member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManySpotlights);
                     break;
                 case SpotlightHostIdChange spotlight:
@@ -272,7 +272,7 @@ internal sealed partial class Relay
                         starts ? RelayTexts.RecordingActive : RelayTexts.RecordingStopsByStarter
                     );
                     break;
-                case RecordingState { Active: true } when !member.RecordingStarts.Take(now):
+                case RecordingState { Active: true } when !member.Account.RecordingStarts.Take(now):
                     member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyRecordings);
                     break;
                 case RecordingState recording:
@@ -288,7 +288,7 @@ internal sealed partial class Relay
     /// <summary>Any participant may ask the room to follow it elsewhere, but only as often as a person would.</summary>
     private void RequestWorkspace(Member member, ChangeWorkspaceRequestEvent request, ReadOnlySpan<byte> sent)
     {
-        if (member.WorkspaceRequests.Take(_time.GetUtcNow()))
+        if (member.Account.WorkspaceRequests.Take(_time.GetUtcNow()))
             RelayEvent(member, request, sent);
         else
             member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyWorkspaceRequests);
@@ -299,7 +299,7 @@ internal sealed partial class Relay
     {
         if (member.Level < PermissionLevel.Editor)
             return;
-        if (member.PermissionNotices.Take(_time.GetUtcNow()))
+        if (member.Account.PermissionNotices.Take(_time.GetUtcNow()))
             RelayEvent(member, notice, sent);
         else
             member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyPermissionNotices);

@@ -333,7 +333,7 @@ internal sealed partial class Relay
             user.Name,
             room.Holds(actors.Own) ? room.FreeActorNumber(actors.Numbers) : actors.Own
         );
-        return new Member(connection, state, PermissionLevel.None, connection.Time);
+        return new Member(connection, state, PermissionLevel.None);
     }
 
     /// <summary>Takes the connection out of its session and tells the others; a drop may come back within a while.</summary>

@@ -52,12 +52,7 @@ internal sealed class Room(Guid workspaceId)
 }
 
 /// <summary>A participant as the relay keeps it, to tell those who join later.</summary>
-internal sealed class Member(
-    RelayConnection connection,
-    ParticipantSnapshot state,
-    PermissionLevel level,
-    TimeProvider time
-)
+internal sealed class Member(RelayConnection connection, ParticipantSnapshot state, PermissionLevel level)
 {
     public RelayConnection Connection { get; set; } = connection;
 
@@ -80,30 +75,8 @@ internal sealed class Member(
     /// <summary>Its program has said that it plays a recording, which the relay tells each newcomer.</summary>
     public bool PlayingRecording { get; set; }
 
-    /// <summary>Kept over reconnects, as the participant is.</summary>
-    public RequestAllowance WorkspaceRequests { get; } =
-        new(RelayLimits.WorkspaceRequestsPerWindow, RelayLimits.WorkspaceRequestWindow);
-
-    /// <inheritdoc cref="RelayLimits.RenamesPerSecond" />
-    public TokenBucket Renames { get; } = new(RelayLimits.RenamesPerSecond, RelayLimits.RenameBurst, time);
-
-    /// <inheritdoc cref="RelayLimits.PresenceChangesPerSecond" />
-    public TokenBucket PresenceChanges { get; } =
-        new(RelayLimits.PresenceChangesPerSecond, RelayLimits.PresenceChangeBurst, time);
-
-    /// <summary>The atoms that its shared selections name; kept over reconnects, as the participant is.</summary>
-    public TokenBucket SelectedAtoms { get; } =
-        new(RelayLimits.SelectedAtomsPerSecond, RelayLimits.SelectedAtomsBurst, time);
-
-    /// <inheritdoc cref="RelayLimits.StartsPerWindow" />
-    public RequestAllowance SpotlightStarts { get; } = new(RelayLimits.StartsPerWindow, RelayLimits.StartWindow);
-
-    /// <inheritdoc cref="RelayLimits.StartsPerWindow" />
-    public RequestAllowance RecordingStarts { get; } = new(RelayLimits.StartsPerWindow, RelayLimits.StartWindow);
-
-    /// <inheritdoc cref="RelayLimits.PermissionNoticesPerWindow" />
-    public RequestAllowance PermissionNotices { get; } =
-        new(RelayLimits.PermissionNoticesPerWindow, RelayLimits.PermissionNoticeWindow);
+    /// <summary>What its account's participants share, its allowances of what interrupts everybody among them.</summary>
+    public RelayAccount Account => Connection.Account;
 
     /// <summary>The entries whose grab was relayed and has not ended, by scene; at most <see cref="RelayLimits.MaxHeldEntries"/>.</summary>
     public HashSet<(Guid Scene, int Entry)> Held { get; } = [];

@@ -174,6 +174,15 @@ public sealed class RelayAllowanceTests : RelaySessionTests
         );
         await ann.Next<ParticipantJoined>();
 
+        // Nor does he renew the allowance by leaving and coming back as a new participant.
+        await carl.Next<ParticipantJoined>();
+        await carl.Send(new LeaveSession());
+        await ann.Next<ParticipantLeft>();
+        await carl.Join(OwnWorkspace, renames ? $"Carl {burst - 1}" : "Carl");
+        await ann.Next<ParticipantJoined>();
+        await carl.Send(Delta(carl, Change(burst)));
+        Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, refusal), await carl.Next<Error>());
+
         Time.Advance(TimeSpan.FromSeconds(1));
         await carl.Send(Delta(carl, Change(burst)));
         Assert.Equal(Change(burst), Assert.Single((await ann.Next<ParticipantPropertyDelta>()).Changes!));
