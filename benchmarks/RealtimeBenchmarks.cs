@@ -82,8 +82,9 @@ internal sealed class RealtimeBenchmarks : IBenchmarkGroup
     {
         var workspace = await owner.AddWorkspace();
         var peers = new List<Peer>();
+        // Each of its own account, as people are: one account takes only a few places of a session.
         for (var i = 0; i < Participants; i++)
-            peers.Add(await Peer.Join(server, owner, workspace));
+            peers.Add(await Peer.Join(server, i == 0 ? owner : await owner.Invite(workspace, 2), workspace));
         // Everybody hears of everybody before the clock starts.
         foreach (var peer in peers)
             await peer.Until(() => peer.Joined >= Participants - 1 - peers.IndexOf(peer));
@@ -122,7 +123,7 @@ internal sealed class RealtimeBenchmarks : IBenchmarkGroup
         var workspace = await owner.AddWorkspace();
         var others = new List<Peer>();
         for (var i = 0; i < Participants - 1; i++)
-            others.Add(await Peer.Join(server, owner, workspace));
+            others.Add(await Peer.Join(server, await owner.Invite(workspace, 2), workspace));
 
         var url = server.Url + "/graphql";
         var program = new Program(url, owner.User.Token);

@@ -507,7 +507,8 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
         // lost the workspace. Either leaves nothing to leave.
         if (
             error.Code is RealtimeErrorCode.WorkspaceNotFound or RealtimeErrorCode.NotMemberOfWorkspace
-            || error is { Code: RealtimeErrorCode.Unknown, Message: RelayTexts.SessionFull }
+            || error
+                is { Code: RealtimeErrorCode.Unknown, Message: RelayTexts.SessionFull or RelayTexts.TooManyOfAccount }
         )
             OutOfSession();
         if (error.Code == RealtimeErrorCode.SnapshotVersionTooOld)
@@ -515,7 +516,13 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
         if (error is { Code: RealtimeErrorCode.Unknown, Message: RelayTexts.TooManyJoins })
             _ = JoinAgainLater();
         // What the relay would not keep is not shared, so the switch must not say that it is.
-        if (error is { Code: RealtimeErrorCode.InvalidMessage, Message: RelayTexts.SelectionTooLong })
+        if (
+            error is
+            {
+                Code: RealtimeErrorCode.InvalidMessage,
+                Message: RelayTexts.SelectionTooLong or RelayTexts.TooManySelectedAtoms
+            }
+        )
             _arrivals.OnMainThread(() => _viewModel.SelectionShared.Value = false);
     }
 

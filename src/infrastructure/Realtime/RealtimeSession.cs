@@ -59,7 +59,7 @@ internal sealed class RealtimeSession(Func<IClientMessage, bool> send)
                 or Error
                 {
                     Code: RealtimeErrorCode.Unknown,
-                    Message: RelayTexts.SessionFull or RelayTexts.TooManyJoins
+                    Message: RelayTexts.SessionFull or RelayTexts.TooManyOfAccount or RelayTexts.TooManyJoins
                 };
 
     /// <summary>Nothing sent on an earlier connection is answered on this one.</summary>

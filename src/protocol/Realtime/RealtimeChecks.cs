@@ -43,6 +43,30 @@ public static class RealtimeChecks
     public static bool IsFinite(Quaternion q) =>
         float.IsFinite(q.X) && float.IsFinite(q.Y) && float.IsFinite(q.Z) && float.IsFinite(q.W);
 
+    /// <summary>
+    /// How many atoms a shared selection names, read as its receivers read it: for each group its entry, model, counts
+    /// of runs and of single atoms, then the runs as inclusive (first, last) and the singles; a truncated array counts
+    /// as far as it goes, and a run whose end comes before its start names nothing.
+    /// </summary>
+    /// <remarks>A few integers can name billions of atoms, which each receiver would have to hold.</remarks>
+    public static long AtomsNamed(int[]? selection)
+    {
+        const int groupHead = 4;
+        if (selection is not [var groups, ..])
+            return 0;
+        var (named, at) = (0L, 1);
+        for (; groups > 0 && selection.Length - at >= groupHead; groups--)
+        {
+            var (ranges, singles) = (selection[at + 2], selection[at + 3]);
+            at += groupHead;
+            for (; ranges > 0 && selection.Length - at >= 2; ranges--, at += 2)
+                named += Math.Max(0L, (long)selection[at + 1] - selection[at] + 1);
+            var taken = Math.Clamp(singles, 0, selection.Length - at);
+            (named, at) = (named + taken, at + taken);
+        }
+        return named;
+    }
+
     /// <summary>Why a display name cannot be a participant's, or null when it can: it is shown on one line of a nameplate.</summary>
     public static string? DisplayNameRefusal(string? name) =>
         IsWellFormed(name) && !(name ?? "").Any(char.IsControl) ? null : RelayTexts.DisplayNameInvalid;

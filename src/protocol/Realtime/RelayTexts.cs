@@ -36,6 +36,19 @@ public static class RelayTexts
     public const string AccessLost = "You no longer have access to this workspace.";
     public const string SessionFull = "The session is full.";
 
+    /// <summary>A join of an account that is in the session on as many connections as it may be.</summary>
+    public const string TooManyOfAccount =
+        "This account is in this session on too many connections; leave it on one of them first.";
+
+    public const string TooManySelectedAtoms =
+        "The shared selection changed by too many atoms lately; wait a little before sharing it again.";
+    public const string TooManyRenames = "Too many changes of name came lately; wait a little.";
+    public const string TooManyPresenceChanges = "Too many changes of presence came lately; wait a little.";
+    public const string TooManyHeld = "Too many entries are held at once; let one go first.";
+    public const string TooManySpotlights = "Too many spotlights were started lately; wait a little.";
+    public const string TooManyRecordings = "Too many recordings were started lately; wait a little.";
+    public const string TooManyPermissionNotices = "Too many changes of levels were told lately; wait a little.";
+
     /// <summary>
     /// Sent with <see cref="RealtimeErrorCode.SnapshotVersionTooOld"/> to a participant whose messages waited for it
     /// beyond the relay's bound: it was taken out of the session, and joins again from the session's present state.

@@ -35,6 +35,9 @@ public static class RelayedFrames
     /// <summary>The <see cref="IClientMessage"/> tag of <see cref="JoinSession"/>.</summary>
     public const byte JoinTag = 0;
 
+    /// <summary>The <see cref="IClientMessage"/> tag of <see cref="LeaveSession"/>.</summary>
+    public const byte LeaveTag = 1;
+
     /// <summary>The <see cref="IClientMessage"/> tag of <see cref="Ping"/>.</summary>
     public const byte PingTag = 2;
 
@@ -42,6 +45,9 @@ public static class RelayedFrames
     public static bool IsControl(ReadOnlySpan<byte> sent) => sent.Length > 0 && sent[0] <= LastControlTag;
 
     public static bool IsJoin(ReadOnlySpan<byte> sent) => sent.Length > 0 && sent[0] == JoinTag;
+
+    /// <summary>Whether the bytes are a leave and nothing else: its tag and its member count, which is 0.</summary>
+    public static bool IsLeave(ReadOnlySpan<byte> sent) => sent is [LeaveTag, 0];
 
     public static bool IsPing(ReadOnlySpan<byte> sent) => sent.Length > 0 && sent[0] == PingTag;
 

@@ -20,8 +20,12 @@ internal sealed partial class Relay
                 connection.User.Id
             );
         if (verdict == RelayRate.Verdict.Drop && kind == RelayRate.Kind.SessionChange && RelayedFrames.IsJoin(sent))
-            connection.RefuseJoinOverAllowance();
-        if (verdict != RelayRate.Verdict.Admit)
+            connection.RefuseOverAllowance(RelayConnection.TooManyJoinsRefusal);
+        // A leave over the allowance still leaves, or the others would go on seeing who has gone: only a join that was
+        // admitted puts a connection into a session, so such leaves cost no more than the joins before them.
+        var leavesOver =
+            verdict == RelayRate.Verdict.Drop && kind == RelayRate.Kind.SessionChange && RelayedFrames.IsLeave(sent);
+        if (verdict != RelayRate.Verdict.Admit && !leavesOver)
             return;
         if (kind is not (RelayRate.Kind.Ping or RelayRate.Kind.SessionChange))
             ReadLevelIfStale(connection);
@@ -63,9 +67,12 @@ internal sealed partial class Relay
             case LeaveSession:
                 lock (_gate)
                 {
-                    if (connection.Room is null)
+                    if (connection.Room is not null)
+                        Leave(connection, dropped: false);
+                    else if (leavesOver)
+                        connection.RefuseOverAllowance(RelayConnection.NotInSessionRefusal);
+                    else
                         connection.Refuse(RealtimeErrorCode.NotInSession, RelayTexts.NotInSession);
-                    Leave(connection, dropped: false);
                 }
                 break;
             case ParticipantPropertyDelta delta:
@@ -79,6 +86,9 @@ internal sealed partial class Relay
                 break;
             case ChangeWorkspaceRequestEvent request:
                 InSession(connection, member => RequestWorkspace(member, request, bytes.Span));
+                break;
+            case PermissionChangedEvent notice:
+                InSession(connection, member => NoticePermission(member, notice, bytes.Span));
                 break;
             case IRelayableEvent relayable:
                 InSession(connection, member => RelayEvent(member, relayable, bytes.Span));
@@ -135,6 +145,11 @@ internal sealed partial class Relay
     {
         var given = delta.Changes ?? [];
         var changes = given.OfType<ParticipantPropertyChange>().ToArray();
+        if (OverAllowance(member, changes) is { } refusal)
+        {
+            member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, refusal);
+            return;
+        }
         var asSent = changes.Length == given.Length;
         for (var i = 0; i < changes.Length; i++)
         {
@@ -165,6 +180,42 @@ internal sealed partial class Relay
             other.Connection.Send(relayed);
     }
 
+    /// <summary>
+    /// What each receiver redraws for a change comes as often as a person changes it: poses and pointers, which move
+    /// all the time, pass on the connection's allowance alone. A delta over an allowance is refused whole, before any
+    /// of it counts, as at the door.
+    /// </summary>
+    /// <returns>The refusal, or null for a delta that may pass.</returns>
+    private static string? OverAllowance(Member member, ParticipantPropertyChange[] changes)
+    {
+        var now = member.Connection.Time.GetTimestamp();
+        var (renames, presence, named) = (0, 0, 0L);
+        foreach (var change in changes)
+        {
+            switch (change)
+            {
+                case DisplayNameChange:
+                    renames++;
+                    break;
+                case SelectionChange selection:
+                    named += RealtimeChecks.AtomsNamed(selection.Atoms);
+                    break;
+                case AvatarPoseChange or PointerPoseChange:
+                    break;
+                default:
+                    presence++;
+                    break;
+            }
+        }
+        if (renames > 0 && !member.Account.Renames.Take(now, renames))
+            return RelayTexts.TooManyRenames;
+        if (presence > 0 && !member.Account.PresenceChanges.Take(now, presence))
+            return RelayTexts.TooManyPresenceChanges;
+        if (named > 0 && !member.Account.SelectedAtoms.Take(now, named))
+            return RelayTexts.TooManySelectedAtoms;
+        return null;
+    }
+
     private static ParticipantSnapshot Applied(ParticipantSnapshot state, ParticipantPropertyChange change) =>
         change switch
         {
@@ -185,8 +236,9 @@ internal sealed partial class Relay
             _ => state,
         };
 
-    private static void ChangeSession(Member member, SessionPropertyDelta delta)
+    private void ChangeSession(Member member, SessionPropertyDelta delta)
     {
+        var now = _time.GetUtcNow();
         var room = Room(member);
         var id = member.State.ParticipantId;
         var accepted = new List<SessionPropertyChange>();
@@ -199,6 +251,9 @@ internal sealed partial class Relay
                     break;
                 case SpotlightHostIdChange { Value: null } when room.SpotlightHost != id:
                     member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.SpotlightEndsByHost);
+                    break;
+                case SpotlightHostIdChange { Value: not null } when !member.Account.SpotlightStarts.Take(now):
+                    member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManySpotlights);
                     break;
                 case SpotlightHostIdChange spotlight:
                     room.SpotlightHost = spotlight.Value;
@@ -217,6 +272,9 @@ internal sealed partial class Relay
                         starts ? RelayTexts.RecordingActive : RelayTexts.RecordingStopsByStarter
                     );
                     break;
+                case RecordingState { Active: true } when !member.Account.RecordingStarts.Take(now):
+                    member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyRecordings);
+                    break;
                 case RecordingState recording:
                     room.Recording = recording with { StartedBy = id };
                     accepted.Add(room.Recording);
@@ -230,10 +288,21 @@ internal sealed partial class Relay
     /// <summary>Any participant may ask the room to follow it elsewhere, but only as often as a person would.</summary>
     private void RequestWorkspace(Member member, ChangeWorkspaceRequestEvent request, ReadOnlySpan<byte> sent)
     {
-        if (member.WorkspaceRequests.Take(_time.GetUtcNow()))
+        if (member.Account.WorkspaceRequests.Take(_time.GetUtcNow()))
             RelayEvent(member, request, sent);
         else
             member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyWorkspaceRequests);
+    }
+
+    /// <summary>Every receiver reads its own level again on such a notice, so an editor tells it as often as a person would.</summary>
+    private void NoticePermission(Member member, PermissionChangedEvent notice, ReadOnlySpan<byte> sent)
+    {
+        if (member.Level < PermissionLevel.Editor)
+            return;
+        if (member.Account.PermissionNotices.Take(_time.GetUtcNow()))
+            RelayEvent(member, notice, sent);
+        else
+            member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyPermissionNotices);
     }
 
     private static void RelayEvent(Member member, IRelayableEvent relayable, ReadOnlySpan<byte> sent)
@@ -251,8 +320,15 @@ internal sealed partial class Relay
                     or PermissionChangedEvent
         )
             return;
-        if (relayable is EntryGrabStartEvent start)
+        if (relayable is EntryGrabStartEvent start && !member.Held.Contains((start.SceneId, start.EntrySerial)))
+        {
+            if (member.Held.Count >= RelayLimits.MaxHeldEntries)
+            {
+                member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyHeld);
+                return;
+            }
             member.Held.Add((start.SceneId, start.EntrySerial));
+        }
 
         var id = member.State.ParticipantId;
         var bytes = RelayedFrames.Wrap(id, sent);

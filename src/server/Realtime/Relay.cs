@@ -217,6 +217,17 @@ internal sealed partial class Relay
             connection.Refuse(RealtimeErrorCode.Unknown, RelayTexts.SessionFull);
             return;
         }
+        // The participant that the join takes the place of is not counted: it leaves as the joiner comes.
+        if (
+            !stays
+            && room.Members.Values.Count(each =>
+                each.Connection.User.Id == connection.User.Id && each.State.ParticipantId != join.ResumeParticipantId
+            ) >= RelayLimits.MaxParticipantsPerAccount
+        )
+        {
+            connection.Refuse(RealtimeErrorCode.Unknown, RelayTexts.TooManyOfAccount);
+            return;
+        }
 
         Member member;
         ParticipantSnapshot? known;

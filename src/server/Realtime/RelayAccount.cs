@@ -1,8 +1,9 @@
 namespace Tavrel.Server.Realtime;
 
 /// <summary>
-/// What the connections of one account share at the relay: an allowance of joins and leaves, which a fresh ticket does
-/// not renew, and a pause after a close for flooding, which grows with each one.
+/// What the connections of one account share at the relay: an allowance of joins and leaves, and of what its
+/// participants ask of everybody, none of which a fresh ticket or a new participant renews; and a pause after a close
+/// for flooding, which grows with each one.
 /// </summary>
 internal sealed class RelayAccount(TimeProvider time)
 {
@@ -13,6 +14,31 @@ internal sealed class RelayAccount(TimeProvider time)
 
     public TokenBucket SessionChanges { get; } =
         new(RelayLimits.SessionChangesPerSecond, RelayLimits.SessionChangeBurst, time);
+
+    /// <summary>Requests that the room change workspace; read and written under the relay's lock, as the others below.</summary>
+    public RequestAllowance WorkspaceRequests { get; } =
+        new(RelayLimits.WorkspaceRequestsPerWindow, RelayLimits.WorkspaceRequestWindow);
+
+    /// <inheritdoc cref="RelayLimits.RenamesPerSecond" />
+    public TokenBucket Renames { get; } = new(RelayLimits.RenamesPerSecond, RelayLimits.RenameBurst, time);
+
+    /// <inheritdoc cref="RelayLimits.PresenceChangesPerSecond" />
+    public TokenBucket PresenceChanges { get; } =
+        new(RelayLimits.PresenceChangesPerSecond, RelayLimits.PresenceChangeBurst, time);
+
+    /// <summary>The atoms that its shared selections name.</summary>
+    public TokenBucket SelectedAtoms { get; } =
+        new(RelayLimits.SelectedAtomsPerSecond, RelayLimits.SelectedAtomsBurst, time);
+
+    /// <inheritdoc cref="RelayLimits.StartsPerWindow" />
+    public RequestAllowance SpotlightStarts { get; } = new(RelayLimits.StartsPerWindow, RelayLimits.StartWindow);
+
+    /// <inheritdoc cref="RelayLimits.StartsPerWindow" />
+    public RequestAllowance RecordingStarts { get; } = new(RelayLimits.StartsPerWindow, RelayLimits.StartWindow);
+
+    /// <inheritdoc cref="RelayLimits.PermissionNoticesPerWindow" />
+    public RequestAllowance PermissionNotices { get; } =
+        new(RelayLimits.PermissionNoticesPerWindow, RelayLimits.PermissionNoticeWindow);
 
     /// <summary>Its open connections. Written under the relay's lock.</summary>
     public int Connections { get; set; }
@@ -44,13 +70,17 @@ internal sealed class RelayAccount(TimeProvider time)
         }
     }
 
-    /// <summary>Whether a new record would be the same: no connection, no flood to remember, a full allowance.</summary>
+    /// <summary>Whether a new record would be the same: no connection, no flood to remember, every allowance whole.</summary>
+    /// <remarks>Under the relay's lock.</remarks>
     public bool IsForgettable()
     {
-        var now = time.GetTimestamp();
+        var (now, wall) = (time.GetTimestamp(), time.GetUtcNow());
         lock (_gate)
             return Connections == 0
                 && (_floods == 0 || time.GetElapsedTime(_lastFlood, now) > RelayLimits.FloodMemory)
-                && SessionChanges.IsFull(now);
+                && new[] { SessionChanges, Renames, PresenceChanges, SelectedAtoms }.All(each => each.IsFull(now))
+                && new[] { WorkspaceRequests, SpotlightStarts, RecordingStarts, PermissionNotices }.All(each =>
+                    each.IsWhole(wall)
+                );
     }
 }

@@ -37,6 +37,8 @@ internal sealed class RelayConnection(
 
     public Session Login => login;
 
+    public TimeProvider Time => time;
+
     public User User => login.User;
 
     /// <summary>Null while the connection is in no session.</summary>
@@ -97,16 +99,24 @@ internal sealed class RelayConnection(
         return verdict;
     }
 
-    /// <summary>Answers a join that was over its allowance, unless it has answered as many as a program would send.</summary>
-    public void RefuseJoinOverAllowance()
+    /// <summary>
+    /// Answers a join or a leave that was over its allowance, unless it has answered as many as a program would send:
+    /// a program waits for a join's answer before it joins again, so it is always told, while a flood is mostly
+    /// dropped unanswered.
+    /// </summary>
+    /// <param name="refusal">One of the refusals encoded once, so that sending it costs a flood no more than a queued frame.</param>
+    public void RefuseOverAllowance(byte[] refusal)
     {
         if (_joinRefusals.Take(time.GetTimestamp(), 1))
-            Send(TooManyJoinsRefusal);
+            Send(refusal);
     }
 
-    // Encoded once: sending it costs a flood no more than a queued frame.
-    private static readonly byte[] TooManyJoinsRefusal = BinaryRecords.Encode<IServerMessage>(
+    public static readonly byte[] TooManyJoinsRefusal = BinaryRecords.Encode<IServerMessage>(
         new Error(RealtimeErrorCode.Unknown, RelayTexts.TooManyJoins)
+    );
+
+    public static readonly byte[] NotInSessionRefusal = BinaryRecords.Encode<IServerMessage>(
+        new Error(RealtimeErrorCode.NotInSession, RelayTexts.NotInSession)
     );
 
     /// <inheritdoc cref="RelayRate.TakePause" />

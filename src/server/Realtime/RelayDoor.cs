@@ -40,6 +40,9 @@ internal static class RelayDoor
             {
                 DisplayNameChange name => RealtimeChecks.DisplayNameRefusal(name.Value),
                 SelectionChange { Atoms.Length: > RelayLimits.MaxSelectionIntegers } => RelayTexts.SelectionTooLong,
+                SelectionChange selection
+                    when RealtimeChecks.AtomsNamed(selection.Atoms) > RelayLimits.MaxSelectedAtoms =>
+                    RelayTexts.SelectionTooLong,
                 { } kept when !RealtimeChecks.IsFinite(kept) => RelayTexts.NotFinite,
                 _ => null,
             };

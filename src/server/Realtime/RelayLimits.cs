@@ -8,10 +8,53 @@ internal static class RelayLimits
 
     public const int MaxParticipants = 32;
 
+    /// <summary>
+    /// Participants of one account in one session: a person's desktop, headset and a window or two more. Without it
+    /// one account's connections could take every place of the session and turn everybody else away.
+    /// </summary>
+    public const int MaxParticipantsPerAccount = 4;
+
+    /// <summary>
+    /// Entries that one participant holds at once, whose grabs the relay keeps until they end: a person holds one in
+    /// each hand, or a group of them, but never thousands.
+    /// </summary>
+    public const int MaxHeldEntries = 64;
+
     /// <summary>Integers of a shared selection, so that a snapshot of a full session stays under 512 KiB.</summary>
     public const int MaxSelectionIntegers = 3_072;
 
     public const int MaxDisplayNameLength = 64;
+
+    /// <summary>
+    /// Changes of one participant's display name: its program sends at most one a second while its user types, and
+    /// each repaints the name at everybody's.
+    /// </summary>
+    public const double RenamesPerSecond = 2;
+
+    public const double RenameBurst = 10;
+
+    /// <summary>
+    /// Changes of what a participant's presence shows (microphone, speaking, highlight, follow, scene, playback): a
+    /// voice turns speaking on and off at most five times a second, presses add a few, and each redraws its row and
+    /// avatar at everybody's.
+    /// </summary>
+    public const double PresenceChangesPerSecond = 20;
+
+    public const double PresenceChangeBurst = 60;
+
+    /// <summary>
+    /// Atoms that one shared selection may name: a few integers can name billions, which every receiver would hold.
+    /// Receivers believe no more than this many either.
+    /// </summary>
+    public const long MaxSelectedAtoms = 10_000_000;
+
+    /// <summary>
+    /// Atoms a second that one participant's shared selections may name: each receiver builds the whole set again for
+    /// each, so a selection of all of a large assembly may be shared now and then, not over and over.
+    /// </summary>
+    public const double SelectedAtomsPerSecond = 1_000_000;
+
+    public const double SelectedAtomsBurst = MaxSelectedAtoms;
 
     /// <summary>
     /// Requests to change the workspace that one participant may send in <see cref="WorkspaceRequestWindow"/>: each
@@ -20,6 +63,23 @@ internal static class RelayLimits
     public const int WorkspaceRequestsPerWindow = 3;
 
     public static readonly TimeSpan WorkspaceRequestWindow = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// Spotlights and recordings that one participant may start in <see cref="StartWindow"/>: a spotlight has everybody
+    /// follow its host and a recording locks everybody's editing, so a person starts one, or again after a slip. Their
+    /// ends are never held back, for each ends what a start began.
+    /// </summary>
+    public const int StartsPerWindow = 3;
+
+    public static readonly TimeSpan StartWindow = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// Notices that one participant changed somebody's level, in <see cref="PermissionNoticeWindow"/>: each has every
+    /// receiver read its own level again from the workspace server, and a person changes a few levels in a row.
+    /// </summary>
+    public const int PermissionNoticesPerWindow = 10;
+
+    public static readonly TimeSpan PermissionNoticeWindow = TimeSpan.FromSeconds(30);
 
     /// <summary>The largest Opus packet.</summary>
     public const int MaxVoicePayloadBytes = 1_275;

@@ -9,13 +9,25 @@ internal sealed class RequestAllowance(int count, TimeSpan window)
     /// <summary>When each request of the window was taken, the oldest first.</summary>
     private readonly Queue<DateTimeOffset> _taken = new(count);
 
+    /// <summary>Whether none is taken within the window, so that a new allowance would be the same.</summary>
+    public bool IsWhole(DateTimeOffset now)
+    {
+        Forget(now);
+        return _taken.Count == 0;
+    }
+
     public bool Take(DateTimeOffset now)
     {
-        while (_taken.TryPeek(out var oldest) && now - oldest >= window)
-            _taken.Dequeue();
+        Forget(now);
         if (_taken.Count >= count)
             return false;
         _taken.Enqueue(now);
         return true;
+    }
+
+    private void Forget(DateTimeOffset now)
+    {
+        while (_taken.TryPeek(out var oldest) && now - oldest >= window)
+            _taken.Dequeue();
     }
 }

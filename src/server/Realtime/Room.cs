@@ -75,10 +75,9 @@ internal sealed class Member(RelayConnection connection, ParticipantSnapshot sta
     /// <summary>Its program has said that it plays a recording, which the relay tells each newcomer.</summary>
     public bool PlayingRecording { get; set; }
 
-    /// <summary>Kept over reconnects, as the participant is.</summary>
-    public RequestAllowance WorkspaceRequests { get; } =
-        new(RelayLimits.WorkspaceRequestsPerWindow, RelayLimits.WorkspaceRequestWindow);
+    /// <summary>What its account's participants share, its allowances of what interrupts everybody among them.</summary>
+    public RelayAccount Account => Connection.Account;
 
-    /// <summary>The entries whose grab was relayed and has not ended, by scene.</summary>
+    /// <summary>The entries whose grab was relayed and has not ended, by scene; at most <see cref="RelayLimits.MaxHeldEntries"/>.</summary>
     public HashSet<(Guid Scene, int Entry)> Held { get; } = [];
 }

@@ -79,7 +79,12 @@ public sealed class RelayBoundsTests : RelaySessionTests
         var (ann, bob) = await RoomOfTwo();
         // With the clock at rest nothing refills.
         for (var i = 0; i < 900; i++)
-            await bob.Send(new ParticipantPropertyDelta(bob.Id, [new IsSpeakingChange(i % 2 == 0)]));
+            await bob.Send(
+                new ParticipantPropertyDelta(
+                    bob.Id,
+                    [new PointerPoseChange(new(i, 0, 0), Vector3.UnitX, default, Vector3.UnitX)]
+                )
+            );
 
         await bob.NothingMore();
         await bob.Send(new LeaveSession());

@@ -183,12 +183,5 @@ public sealed class RelayDoorTests : RelaySessionTests
         MemoryPackSerializer.Serialize(message, MemoryPackSerializerOptions.Utf16);
 
     /// <summary>The owner Ann and Carl, a viewer, both in the workspace's session.</summary>
-    private async Task<(RelayPeer Ann, RelayPeer Carl)> RoomWithViewer()
-    {
-        var (ann, carl) = (await Peer(Owner), await Peer(await Owner.Invite(OwnWorkspace, 1)));
-        await ann.Join(OwnWorkspace, "Ann");
-        await carl.Join(OwnWorkspace, "Carl");
-        await ann.Next<ParticipantJoined>();
-        return (ann, carl);
-    }
+    private async Task<(RelayPeer Ann, RelayPeer Carl)> RoomWithViewer() => await RoomWith(1, "Carl");
 }

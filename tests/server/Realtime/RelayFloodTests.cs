@@ -190,12 +190,5 @@ public sealed class RelayFloodTests : RelaySessionTests
     }
 
     /// <summary>The owner Ann and Bob, an editor, both in the workspace's session.</summary>
-    private async Task<(RelayPeer Ann, RelayPeer Bob)> RoomOfTwo()
-    {
-        var (ann, bob) = (await Peer(Owner), await Peer(await Owner.Invite(OwnWorkspace, 2)));
-        await ann.Join(OwnWorkspace, "Ann");
-        await bob.Join(OwnWorkspace, "Bob");
-        await ann.Next<ParticipantJoined>();
-        return (ann, bob);
-    }
+    private async Task<(RelayPeer Ann, RelayPeer Bob)> RoomOfTwo() => await RoomWith(2, "Bob");
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
+using Tavrel.Protocol.Realtime;
 
 namespace Tavrel.Server.Tests.Realtime;
 
@@ -59,6 +60,16 @@ public abstract class RelaySessionTests : IAsyncLifetime
 
     private protected async Task<RelayPeer> Peer(ApiClient user, bool reading = true) =>
         Keep(await RelayPeer.Connect(Server, user, reading));
+
+    /// <summary>The owner Ann and one other member at the level given, both in the workspace's session.</summary>
+    private protected async Task<(RelayPeer Ann, RelayPeer Other)> RoomWith(byte level, string name)
+    {
+        var (ann, other) = (await Peer(Owner), await Peer(await Owner.Invite(OwnWorkspace, level)));
+        await ann.Join(OwnWorkspace, "Ann");
+        await other.Join(OwnWorkspace, name);
+        await ann.Next<ParticipantJoined>();
+        return (ann, other);
+    }
 
     private protected RelayPeer Keep(RelayPeer peer)
     {

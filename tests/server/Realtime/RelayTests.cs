@@ -493,7 +493,12 @@ public sealed class RelayTests : RelaySessionTests
 
         // With the clock at rest nothing refills; a closing socket's last messages are read before it leaves.
         for (var i = 0; i < 900; i++)
-            await bob.Send(new ParticipantPropertyDelta(bob.Id, [new IsSpeakingChange(i % 2 == 0)]));
+            await bob.Send(
+                new ParticipantPropertyDelta(
+                    bob.Id,
+                    [new PointerPoseChange(new(i, 0, 0), Vector3.UnitX, default, Vector3.UnitX)]
+                )
+            );
         await bob.Hangup();
         // The join took nothing of it: joins pass on an allowance of their own.
         Assert.Equal(800, await CountUntil<ParticipantPropertyDelta, ParticipantLeft>(ann));

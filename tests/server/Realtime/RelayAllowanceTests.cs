@@ -1,0 +1,271 @@
+using System.Numerics;
+using Tavrel.Protocol.Realtime;
+using Tavrel.Server.Realtime;
+
+namespace Tavrel.Server.Tests.Realtime;
+
+/// <summary>
+/// Each kind of message that reaches the whole session, or stays in the relay's state, comes as often as a person
+/// sends it, from as many places as a person has: no member takes the session from the others by repeating one.
+/// </summary>
+public sealed class RelayAllowanceTests : RelaySessionTests
+{
+    protected override bool ErrorsAreFaults => true;
+
+    [Fact]
+    public async Task ALeaveOverTheAllowanceStillLeavesAndALeaveOutOfSessionIsAnsweredAsAProgramWouldAsk()
+    {
+        var (ann, vic) = await RoomWithViewer();
+        // With the clock at rest, the account's allowance of joins and leaves is spent on joins of the same session.
+        for (var i = 1; i < RelayLimits.SessionChangeBurst; i++)
+            await vic.Send(new JoinSession(OwnWorkspace, null, "Carl", false, null));
+        for (var i = 1; i < RelayLimits.SessionChangeBurst; i++)
+            await vic.Next<SessionSnapshot>();
+        await ann.NothingMore();
+
+        await vic.Send(new LeaveSession());
+        Assert.Equal(vic.Id, (await ann.Next<ParticipantLeft>()).ParticipantId);
+        for (var i = 0; i < 20; i++)
+            await vic.Send(new LeaveSession());
+        for (var i = 0; i < RelayLimits.JoinRefusalBurst; i++)
+            Assert.Equal(new Error(RealtimeErrorCode.NotInSession, RelayTexts.NotInSession), await vic.Next<Error>());
+        await vic.NothingMore();
+        await ann.NothingMore();
+    }
+
+    /// <summary>Vic, a viewer, opens one socket after another and joins on each, as a person with many windows would not.</summary>
+    [Fact]
+    public async Task OneAccountTakesAFewPlacesOfTheSessionAndLeavesTheRestToOthers()
+    {
+        var (ann, _) = await RoomWithViewer();
+        var vicUser = await Owner.Invite(OwnWorkspace, 1, "vic");
+        var vics = new List<RelayPeer>();
+        for (var i = 0; i < RelayLimits.MaxParticipantsPerAccount; i++)
+        {
+            vics.Add(await Peer(vicUser));
+            await vics[^1].Join(OwnWorkspace, "Vic");
+            await ann.Next<ParticipantJoined>();
+        }
+
+        var more = await Peer(vicUser);
+        await more.Send(new JoinSession(OwnWorkspace, null, "Vic", false, null));
+        Assert.Equal(new Error(RealtimeErrorCode.Unknown, RelayTexts.TooManyOfAccount), await more.Next<Error>());
+        await ann.NothingMore();
+
+        // One of his places, taken from a new socket, is still his; and somebody else still gets in.
+        var again = await Peer(vicUser);
+        Assert.Equal(vics[0].Id, (await again.Join(OwnWorkspace, "Vic", resume: vics[0].Id)).LocalParticipantId);
+        await vics[0].Closed();
+        var dora = await Peer(await Owner.Invite(OwnWorkspace, 1, "dora"));
+        await dora.Join(OwnWorkspace, "Dora");
+        Assert.Equal(dora.Id, (await ann.Next<ParticipantJoined>()).Participant!.ParticipantId);
+    }
+
+    [Fact]
+    public async Task AnEditorHoldsAsManyEntriesAsAPersonCouldAndLetsGoOfThemAll()
+    {
+        var (ann, bob) = await RoomWithEditor();
+        var scene = Guid.NewGuid();
+        for (var serial = 1; serial <= RelayLimits.MaxHeldEntries + 3; serial++)
+            await bob.Send(new EntryGrabStartEvent(scene, serial));
+        // A grab of one already held is no new hold.
+        await bob.Send(new EntryGrabStartEvent(scene, 1));
+        for (var i = 0; i < 3; i++)
+            Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyHeld), await bob.Next<Error>());
+        await bob.NothingMore();
+        var held = new List<int>();
+        for (var i = 0; i <= RelayLimits.MaxHeldEntries; i++)
+            held.Add(Assert.IsType<EntryGrabStartEvent>((await ann.Next<RelayedFrame>()).Payload).EntrySerial);
+        Assert.Equal([.. Enumerable.Range(1, RelayLimits.MaxHeldEntries), 1], held);
+        await ann.NothingMore();
+
+        await bob.Send(new EntryGrabEndEvent(scene, 2));
+        await bob.Send(new EntryGrabStartEvent(scene, RelayLimits.MaxHeldEntries + 1));
+        Assert.Equal(new EntryGrabEndEvent(scene, 2), (await ann.Next<RelayedFrame>()).Payload);
+        Assert.Equal(
+            new EntryGrabStartEvent(scene, RelayLimits.MaxHeldEntries + 1),
+            (await ann.Next<RelayedFrame>()).Payload
+        );
+        await bob.NothingMore();
+    }
+
+    [Theory]
+    [InlineData(0L)]
+    [InlineData(5L, 1, 1, 1, 1, 0, 5, 9)]
+    [InlineData(2L, 1, 1, 1, 0, 2, 3, 4)]
+    [InlineData(0L, 1, 1, 1, 1, 0, 9, 5)]
+    [InlineData(4_294_967_296L, 1, 1, 1, 1, 0, int.MinValue, int.MaxValue)]
+    // The second group's head is cut short; a group claims more singles than it holds.
+    [InlineData(10L, 2, 1, 1, 1, 0, 1, 10, 7, 2)]
+    [InlineData(3L, 1, 1, 1, 0, 9, 7, 2, 1)]
+    [InlineData(0L, 1, 1, 1, -5, -5, 1, 2)]
+    public void ASelectionCountsTheAtomsThatItsReceiversWouldHold(long named, params int[] selection) =>
+        Assert.Equal(named, RealtimeChecks.AtomsNamed(selection));
+
+    /// <summary>A handful of integers can name millions of atoms, which every receiver builds into a set.</summary>
+    [Fact]
+    public async Task ASharedSelectionNamesAsManyAtomsAsAPersonCouldShare()
+    {
+        var (ann, carl) = await RoomWithViewer();
+        var (large, tooLarge) = (Named(6_000_000), Named(RelayLimits.MaxSelectedAtoms + 1));
+
+        await carl.Send(Delta(carl, tooLarge));
+        Assert.Equal(
+            new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.SelectionTooLong),
+            await carl.Next<Error>()
+        );
+        await carl.Send(Delta(carl, large));
+        await carl.Send(Delta(carl, large));
+        Assert.Equal(
+            new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManySelectedAtoms),
+            await carl.Next<Error>()
+        );
+        Assert.Equal(large.Atoms, await SelectionOf(ann));
+        await ann.NothingMore();
+
+        // A small one still passes; a large one again once the allowance has filled.
+        await carl.Send(Delta(carl, Named(10)));
+        Assert.Equal(Named(10).Atoms, await SelectionOf(ann));
+        Time.Advance(TimeSpan.FromSeconds(3));
+        await carl.Send(Delta(carl, large));
+        Assert.Equal(large.Atoms, await SelectionOf(ann));
+        await carl.NothingMore();
+
+        static SelectionChange Named(long atoms) => new([1, 1, 1, 1, 0, 1, (int)atoms], true);
+        static async Task<int[]?> SelectionOf(RelayPeer peer) =>
+            Assert.IsType<SelectionChange>(Assert.Single((await peer.Next<ParticipantPropertyDelta>()).Changes!)).Atoms;
+    }
+
+    /// <summary>
+    /// Carl, a viewer, changes his name or what his presence shows as fast as his socket takes it; each change would
+    /// redraw his row and avatar at everybody's. His poses still pass meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task WhatRedrawsEverybodysWindowComesAsOftenAsAPersonChangesIt(bool renames)
+    {
+        var (ann, carl) = await RoomWithViewer();
+        var (burst, refusal) = renames
+            ? ((int)RelayLimits.RenameBurst, RelayTexts.TooManyRenames)
+            : ((int)RelayLimits.PresenceChangeBurst, RelayTexts.TooManyPresenceChanges);
+        ParticipantPropertyChange Change(int i) =>
+            renames ? new DisplayNameChange($"Carl {i}") : new IsSpeakingChange(i % 2 == 0);
+
+        for (var i = 0; i < burst + 5; i++)
+            await carl.Send(Delta(carl, Change(i)));
+        var pose = new PointerPoseChange(Vector3.One, Vector3.UnitX, Vector3.One, Vector3.UnitY);
+        await carl.Send(Delta(carl, pose));
+        for (var i = 0; i < 5; i++)
+            Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, refusal), await carl.Next<Error>());
+        for (var i = 0; i < burst; i++)
+            Assert.Equal(Change(i), Assert.Single((await ann.Next<ParticipantPropertyDelta>()).Changes!));
+        Assert.Equal(pose, Assert.Single((await ann.Next<ParticipantPropertyDelta>()).Changes!));
+        await ann.NothingMore();
+
+        // What the others were not told is not what a newcomer is told either.
+        var dora = await Peer(await Owner.Invite(OwnWorkspace, 1, "dora"));
+        var carlAsSeen = (await dora.Join(OwnWorkspace, "Dora")).Participants!.Single(each =>
+            each!.ParticipantId == carl.Id
+        )!;
+        Assert.Equal(
+            renames ? ($"Carl {burst - 1}", false) : ("Carl", burst % 2 == 1),
+            (carlAsSeen.DisplayName, carlAsSeen.IsSpeaking)
+        );
+        await ann.Next<ParticipantJoined>();
+
+        // Nor does he renew the allowance by leaving and coming back as a new participant.
+        await carl.Next<ParticipantJoined>();
+        await carl.Send(new LeaveSession());
+        await ann.Next<ParticipantLeft>();
+        await carl.Join(OwnWorkspace, renames ? $"Carl {burst - 1}" : "Carl");
+        await ann.Next<ParticipantJoined>();
+        await carl.Send(Delta(carl, Change(burst)));
+        Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, refusal), await carl.Next<Error>());
+
+        Time.Advance(TimeSpan.FromSeconds(1));
+        await carl.Send(Delta(carl, Change(burst)));
+        Assert.Equal(Change(burst), Assert.Single((await ann.Next<ParticipantPropertyDelta>()).Changes!));
+    }
+
+    private static ParticipantPropertyDelta Delta(RelayPeer peer, ParticipantPropertyChange change) =>
+        new(peer.Id, [change]);
+
+    public enum Asked
+    {
+        Spotlight,
+        Recording,
+        PermissionNotice,
+    }
+
+    /// <summary>
+    /// Bob, an editor, repeats what interrupts everybody: starts a spotlight, which has them follow him; starts a
+    /// recording, which locks their editing; tells them of a change of levels, which has each read its own again. What
+    /// he started he still ends, and after a while he may start again.
+    /// </summary>
+    [Theory]
+    [InlineData(Asked.Spotlight)]
+    [InlineData(Asked.Recording)]
+    [InlineData(Asked.PermissionNotice)]
+    public async Task WhatInterruptsEverybodyComesAsOftenAsAPersonWouldAsk(Asked asked)
+    {
+        var (ann, bob) = await RoomWithEditor();
+        var scene = Guid.NewGuid();
+        var (start, stop, allowed, refusal) = asked switch
+        {
+            Asked.Spotlight => (
+                (IClientMessage)new SessionPropertyDelta([new SpotlightHostIdChange(bob.Id)]),
+                (IClientMessage?)new SessionPropertyDelta([new SpotlightHostIdChange(null)]),
+                RelayLimits.StartsPerWindow,
+                RelayTexts.TooManySpotlights
+            ),
+            Asked.Recording => (
+                new SessionPropertyDelta([new RecordingState(true, null, 1, scene)]),
+                new SessionPropertyDelta([new RecordingState(false, null, 1, scene)]),
+                RelayLimits.StartsPerWindow,
+                RelayTexts.TooManyRecordings
+            ),
+            _ => (
+                new PermissionChangedEvent(),
+                null,
+                RelayLimits.PermissionNoticesPerWindow,
+                RelayTexts.TooManyPermissionNotices
+            ),
+        };
+
+        for (var i = 0; i < allowed + 5; i++)
+            await bob.Send(start);
+        for (var i = 0; i < 5; i++)
+            Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, refusal), await bob.Next<Error>());
+        for (var i = 0; i < allowed; i++)
+            Assert.IsType(
+                start is SessionPropertyDelta ? typeof(SessionPropertyDelta) : typeof(RelayedFrame),
+                await ann.Next()
+            );
+        await ann.NothingMore();
+        if (stop is not null)
+        {
+            await bob.Send(stop);
+            var ended = Assert.Single((await ann.Next<SessionPropertyDelta>()).Changes!);
+            Assert.True(ended is SpotlightHostIdChange { Value: null } or RecordingState { Active: false });
+        }
+
+        for (var i = 0; i < 2; i++)
+        {
+            Time.Advance(TimeSpan.FromSeconds(15));
+            await ann.NothingMore();
+            await bob.NothingMore();
+        }
+        await bob.Send(start);
+        Assert.IsType(
+            start is SessionPropertyDelta ? typeof(SessionPropertyDelta) : typeof(RelayedFrame),
+            await ann.Next()
+        );
+        await bob.NothingMore();
+    }
+
+    /// <summary>The owner Ann and Carl, a viewer, both in the workspace's session.</summary>
+    private async Task<(RelayPeer Ann, RelayPeer Carl)> RoomWithViewer() => await RoomWith(1, "Carl");
+
+    private async Task<(RelayPeer Ann, RelayPeer Bob)> RoomWithEditor() => await RoomWith(2, "Bob");
+}
