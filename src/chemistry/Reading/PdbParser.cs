@@ -112,10 +112,11 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
             first = _modelEnds[model];
         }
 
-        // The reason why each atom that could not be read was dropped, by its line's index.
-        var (count, dropped) = (lines.Length, new string?[lines.Length]);
+        // The lines of each part whose atoms could not be read, and why: few or none, so not a slot for every line.
+        var count = lines.Length;
+        var dropped = new List<(int Line, string Reason)>?[(count + AtomLinesPerPart - 1) / AtomLinesPerPart];
         ParallelWork.Each(
-            (count + AtomLinesPerPart - 1) / AtomLinesPerPart,
+            dropped.Length,
             part =>
             {
                 // A pool is for one thread; the names that most files share are shared by all of them.
@@ -128,11 +129,15 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
                         model++;
                     var start = model == 0 ? 0 : _modelEnds[model - 1];
                     var line = text.Span.Slice(atomLines[index].Start, atomLines[index].Length);
-                    dropped[index] = ReadAtom(line, names, out slots[model].Atoms[index - start]);
+                    if (ReadAtom(line, names, out slots[model].Atoms[index - start]) is { } reason)
+                        (dropped[part] ??= []).Add((index, reason));
                 }
             }
         );
 
+        // The dropped lines in the file's order, each part's after the one before's.
+        using var drops = dropped.SelectMany(part => part ?? []).GetEnumerator();
+        var nextDrop = drops.MoveNext() ? drops.Current : (Line: count, Reason: "");
         first = 0;
         for (var model = 0; model < slots.Length; model++)
         {
@@ -140,10 +145,15 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
             var atoms = molecule.Atoms;
             for (var index = first; index < _modelEnds[model]; index++)
             {
-                if (dropped[index] is { } reason)
-                    log.DropAtom(reason, lines[index].Number);
+                if (index == nextDrop.Line)
+                {
+                    log.DropAtom(nextDrop.Reason, lines[index].Number);
+                    nextDrop = drops.MoveNext() ? drops.Current : (count, "");
+                }
                 else
+                {
                     atoms[kept++] = atoms[index - first];
+                }
             }
 
             molecule.Truncate(kept);
