@@ -277,14 +277,7 @@ public sealed class LigandBuilderControllerTests : IDisposable
             nameof(IModelRepository.Get),
             new ModelSketch().Atom("N1").Atom("C2", new(1.5f, 0, 0)).Bond().ToModel()
         );
-        var redraws = 0;
-        _ports.AnswerWith<IWorkspaceSceneDiffGenerator>(
-            nameof(IWorkspaceSceneDiffGenerator.ClearAtomHighlights),
-            _ =>
-                Interlocked.Increment(ref redraws) == 1
-                    ? throw new InvalidOperationException("No window.")
-                    : new RenderingModel(null, null)
-        );
+        _ports.FailFirstHighlightClearing();
         Builder.ClosestLigand.Value = new LigandPick(
             new(2),
             ModelSerial.First,

@@ -198,14 +198,7 @@ public sealed class TorsionToolControllerTests : IDisposable
         var tools = _ports.Get<ToolsViewModel>();
         tools.SetCurrentTool(Tool.Torsion);
         _ports.Answer<IModelRepository>(nameof(IModelRepository.Get), new ModelSketch().Atom("C1").ToModel());
-        var redraws = 0;
-        _ports.AnswerWith<IWorkspaceSceneDiffGenerator>(
-            nameof(IWorkspaceSceneDiffGenerator.ClearAtomHighlights),
-            _ =>
-                Interlocked.Increment(ref redraws) == 1
-                    ? throw new InvalidOperationException("No window.")
-                    : new RenderingModel(null, null)
-        );
+        _ports.FailFirstHighlightClearing();
         var atom = AtomSerialRange.Of(new AtomSerial(1), new AtomSerial(1));
 
         _controller.EditStructure(new(1), ModelSerial.First, atom, Vector3.Zero, Quaternion.Identity);
