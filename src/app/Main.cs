@@ -223,13 +223,21 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
 
     /// <summary>
     /// On the thread pool: reading the stored token the first time decrypts it, which is better done beside the menus
-    /// than on the main thread between them and the login.
+    /// than on the main thread between them and the login. It never fails: a token that cannot be written is still
+    /// held for this run, so the owner logs in all the same and the setup goes on.
     /// </summary>
     private static Task RememberOwner(LocalServer server, IAuthTokenRepository rememberedTokens) =>
         Task.Run(async () =>
         {
             await server.SampleQueued;
-            await server.RememberOwnerIn(rememberedTokens);
+            try
+            {
+                await server.RememberOwnerIn(rememberedTokens);
+            }
+            catch (Exception error)
+            {
+                Logging.Error("The local owner's login could not be stored for the next start: {0}", error);
+            }
         });
 
     /// <summary>Waits for as long as the routing popup is open. After a failure, the addresses at hand must do.</summary>

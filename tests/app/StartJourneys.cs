@@ -3,6 +3,7 @@ using Autofac;
 using Autofac.Core;
 using Tavrel.Engine;
 using Tavrel.Engine.Input;
+using Tavrel.Infrastructure.Accounts;
 
 namespace Tavrel.App.Tests;
 
@@ -31,6 +32,24 @@ public sealed class StartJourneys
         journey.UntilWorkspaceIsOpen();
 
         Assert.Equal("Sample: HIV protease", journey.Workspaces.CurrentWorkspaceName.Value);
+    }
+
+    /// <summary>A folder stands where the token's file goes, so that it cannot be written.</summary>
+    [Fact]
+    public void An_owner_whose_login_cannot_be_stored_is_logged_in_all_the_same()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+        journey.Quit();
+        var token = Path.Combine(journey.DataFolder, AuthTokenDatastorePersistentCached.TokenFileName);
+        File.Delete(token);
+        Directory.CreateDirectory(token);
+
+        journey.Expect("The local owner's login could not be stored for the next start");
+        journey.Restart();
+        journey.Until(() => journey.LinesOfThisRun.Any(line => line.Contains("Setup complete")));
+        journey.UntilWorkspaceIsOpen();
+        Assert.Contains(journey.LinesOfThisRun, line => line.Contains("could not be stored for the next start"));
     }
 
     [Fact]

@@ -258,9 +258,10 @@ public sealed partial class LigandBuilderController
         InSlotTurn(async () =>
         {
             Logging.Debug("Editing closest ligand");
-            _renderingPipeline.ClearAtomHighlights();
             try
             {
+                // Inside the try, so that a failed redraw still ends the load and lets go of the opening.
+                _renderingPipeline.ClearAtomHighlights();
                 await opening.Turn;
                 await OpenLigand(ligand, opening);
             }

@@ -277,9 +277,10 @@ public sealed class TorsionToolController : IDisposable
     )
     {
         Logging.Debug("[Torsion] Editing closest structure");
-        _renderingPipeline.ClearAtomHighlights();
         try
         {
+            // Inside the try, so that a failed redraw still lets go of the opening and the next pick can open.
+            _renderingPipeline.ClearAtomHighlights();
             var workspace =
                 _viewModel.WorkspaceId.Value ?? throw new InvalidOperationException("No workspace is displayed");
             await opening.Turn;

@@ -24,6 +24,7 @@ public sealed class LoadingViewModel
     private readonly ReactiveCommand<Unit> _cancelLoad = new();
     private readonly ReactiveProperty<ILoadPresenter.Status> _status = new();
     private readonly ReactiveProperty<ILoadPresenter.Status> _localStatus = new();
+    private readonly Lock _statusLock = new();
     private bool _workspaceIsLoading;
 
     public Observable<LoadSdf> OnLoadSDF => _loadSdf;
@@ -87,16 +88,24 @@ public sealed class LoadingViewModel
             )
             .DistinctUntilChanged();
 
+    // The load's own thread and the workspace's events set the two halves at once: each change and the status made
+    // of both are one step, so that a status made of a half since changed never lands last.
     public void SetLocalStatus(ILoadPresenter.Status status)
     {
-        _localStatus.Value = status;
-        PublishStatus();
+        lock (_statusLock)
+        {
+            _localStatus.Value = status;
+            PublishStatus();
+        }
     }
 
     public void SetWorkspaceStatus(bool isLoading)
     {
-        _workspaceIsLoading = isLoading;
-        PublishStatus();
+        lock (_statusLock)
+        {
+            _workspaceIsLoading = isLoading;
+            PublishStatus();
+        }
     }
 
     private void PublishStatus() =>

@@ -19,6 +19,7 @@ public sealed class BrowserRefresher(
     private readonly Lock _lock = new();
     private long _lastRead;
     private long _lastShown;
+    private long _lastShownProjects;
 
     public async Task RefreshLists(CancellationToken cancellation)
     {
@@ -34,7 +35,16 @@ public sealed class BrowserRefresher(
             }
         }
 
-        projectListPresenter.UpdateProjectList(await projectQueryRepository.GetProjectsInfo().Unless(cancellation));
+        var projects = await projectQueryRepository.GetProjectsInfo().Unless(cancellation);
+        lock (_lock)
+        {
+            // Likewise for a project that has just been created.
+            if (read > _lastShownProjects)
+            {
+                _lastShownProjects = read;
+                projectListPresenter.UpdateProjectList(projects);
+            }
+        }
     }
 
     /// <exception cref="ResultException">The permissions could not be read.</exception>

@@ -85,7 +85,11 @@ public sealed class OpenWorkspace(
     {
         try
         {
-            loadingProgressReporter.SetExpectedDownloadBytes(await loadEstimateQuery.EstimateDownloadBytes(workspace));
+            var bytes = await loadEstimateQuery.EstimateDownloadBytes(workspace);
+            // One that comes once its open has ended or given way would size the next load's bar, or move a finished
+            // one back.
+            if (!cancellation.IsCancellationRequested)
+                loadingProgressReporter.SetExpectedDownloadBytes(bytes);
         }
         catch (OperationCanceledException) when (cancellation.IsCancellationRequested)
         {

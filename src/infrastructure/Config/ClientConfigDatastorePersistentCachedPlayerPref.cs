@@ -6,14 +6,17 @@ namespace Tavrel.Infrastructure.Config;
 /// <summary>The texts that a platform without files, such as a browser, keeps for a program. Main thread only.</summary>
 public interface IPlayerSettings
 {
+    /// <summary>Ends once the stored texts are at hand, so that reading them waits for nothing. Any thread.</summary>
+    Task Loaded { get; }
+
     string? Get(string key);
 
     void Set(string key, string value);
 
     void Delete(string key);
 
-    /// <summary>Makes the changes outlast this run.</summary>
-    void Save();
+    /// <summary>Makes the changes made so far outlast this run; ends once they are stored.</summary>
+    Task Save();
 }
 
 /// <summary>The settings where there is no file for them. An empty text reads as not stored.</summary>
@@ -22,6 +25,7 @@ public sealed class ClientConfigDatastorePersistentCachedPlayerPref(IPlayerSetti
 {
     public async Task<Option<string>> Get(string key)
     {
+        await settings.Loaded;
         await world.SwitchToMainThread();
         return settings.Get(key) is { Length: > 0 } text ? text : Option<string>.None();
     }
@@ -32,8 +36,9 @@ public sealed class ClientConfigDatastorePersistentCachedPlayerPref(IPlayerSetti
 
     private async Task Change(Action change)
     {
+        await settings.Loaded;
         await world.SwitchToMainThread();
         change();
-        settings.Save();
+        await settings.Save();
     }
 }

@@ -7,16 +7,29 @@ namespace Tavrel.Infrastructure.Config;
 
 /// <summary>The player settings of the page-driven viewer: texts by key, kept in one file of the data folder.</summary>
 /// <remarks>
-/// Read once, on the first use; changes stay in memory until <see cref="Save"/> writes them all. A file that is not
-/// a map of texts is logged and read as empty, so that the viewer still starts with its defaults.
+/// The file is read once, on the pool from the start; changes stay in memory until <see cref="Save"/> writes them all,
+/// on the pool and in the order asked, so the main thread waits for no disk. A file that cannot be read, or is not a
+/// map of texts, is logged and read as empty, so that the viewer still starts with its defaults. Main thread only,
+/// but for <see cref="Loaded"/>.
 /// </remarks>
-public sealed class StoredPlayerSettings(AppDataFolder dataFolder) : IPlayerSettings
+public sealed class StoredPlayerSettings : IPlayerSettings
 {
     public const string FileName = "player-settings.json";
 
+    private readonly Task _loading;
     private Dictionary<string, string>? _values;
+    private readonly Lock _writeLock = new();
+    private Task _writes = Task.CompletedTask;
 
-    public string FilePath { get; } = dataFolder.PathOf(FileName);
+    public StoredPlayerSettings(AppDataFolder dataFolder)
+    {
+        FilePath = dataFolder.PathOf(FileName);
+        _loading = Task.Run(() => _values = Load());
+    }
+
+    public string FilePath { get; }
+
+    public Task Loaded => _loading;
 
     public string? Get(string key) => Values.GetValueOrDefault(key);
 
@@ -24,21 +37,31 @@ public sealed class StoredPlayerSettings(AppDataFolder dataFolder) : IPlayerSett
 
     public void Delete(string key) => Values.Remove(key);
 
-    public void Save() => PrivateFile.Replace(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values));
+    public Task Save()
+    {
+        var content = JsonSerializer.SerializeToUtf8Bytes(Values);
+        lock (_writeLock)
+            return _writes = _writes.ContinueWith(
+                _ => PrivateFile.Replace(FilePath, content),
+                CancellationToken.None,
+                TaskContinuationOptions.None,
+                TaskScheduler.Default
+            );
+    }
 
-    private Dictionary<string, string> Values => _values ??= Load();
+    private Dictionary<string, string> Values =>
+        _values ?? throw new InvalidOperationException("The player settings are not read yet: wait for Loaded first.");
 
     private Dictionary<string, string> Load()
     {
-        if (!File.Exists(FilePath))
-            return new(StringComparer.Ordinal);
-
         try
         {
+            if (!File.Exists(FilePath))
+                return new(StringComparer.Ordinal);
             var read = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath));
             return new(read ?? [], StringComparer.Ordinal);
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             Logging.Warning(
                 "The player settings in '{0}' cannot be read and start empty: {1}",

@@ -193,4 +193,54 @@ public sealed class LoadingTests
 
         Assert.Equal(["OnRendered"], _ports.Methods);
     }
+
+    /// <summary>The load's end and the workspace's end are heard on two threads at once, many times over.</summary>
+    [Fact]
+    public async Task A_load_and_a_workspace_that_end_together_leave_the_status_idle()
+    {
+        const int Rounds = 20_000;
+        var state = new LoadingViewModel();
+        var stale = new List<int>();
+        var round = 0;
+        Begin();
+        using var start = new Barrier(2);
+        using var ended = new Barrier(
+            2,
+            _ =>
+            {
+                if (state.Status.CurrentValue != Status.Idle)
+                    stale.Add(round);
+                round++;
+                Begin();
+            }
+        );
+        Action[] ends = [() => state.SetLocalStatus(Status.Idle), () => state.SetWorkspaceStatus(false)];
+
+        await Task.WhenAll(
+                ends.Select(end =>
+                    Task.Factory.StartNew(
+                        () =>
+                        {
+                            for (var each = 0; each < Rounds; each++)
+                            {
+                                start.SignalAndWait();
+                                end();
+                                ended.SignalAndWait();
+                            }
+                        },
+                        CancellationToken.None,
+                        TaskCreationOptions.LongRunning,
+                        TaskScheduler.Default
+                    )
+                )
+            )
+            .WaitAsync(Wait.Limit);
+        Assert.Empty(stale);
+
+        void Begin()
+        {
+            state.SetLocalStatus(Status.Loading);
+            state.SetWorkspaceStatus(true);
+        }
+    }
 }

@@ -176,6 +176,23 @@ public sealed class OpenWorkspaceTests
         Assert.Equal([0L], _ports.ArgumentsOf("SetExpectedDownloadBytes"));
     }
 
+    /// <summary>A late estimate would size the bar of the load after it, or move a finished bar back.</summary>
+    [Fact]
+    public async Task AnEstimateSizesTheBarOfItsOwnOpenOnly()
+    {
+        _ports.Answer<IWorkspaceLoadEstimateQuery>("EstimateDownloadBytes", Task.FromResult(1_000L));
+        await Open().Value();
+        Assert.Equal([1_000L], _ports.ArgumentsOf("SetExpectedDownloadBytes"));
+
+        // Its continuation runs inside SetResult, so that the estimate has been handled when that returns.
+        var late = new TaskCompletionSource<long>();
+        _ports.Answer<IWorkspaceLoadEstimateQuery>("EstimateDownloadBytes", late.Task);
+        await Open().Value();
+        late.SetResult(50_000_000L);
+
+        Assert.Single(_ports.Calls, call => call.Method == "SetExpectedDownloadBytes");
+    }
+
     [Fact]
     public async Task ATypedCodeIsForgivenItsSpellingButNotItsLength()
     {

@@ -88,6 +88,12 @@ public sealed class DeviceSeamTests
 
         public void Delete(string key) => Values.Remove(key);
 
-        public void Save() => Saved = new(Values);
+        public Task Loaded => Task.CompletedTask;
+
+        public Task Save()
+        {
+            Saved = new(Values);
+            return Task.CompletedTask;
+        }
     }
 }

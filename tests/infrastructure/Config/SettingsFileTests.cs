@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net.Sockets;
 using Tavrel.Adapter.Config;
 using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Runtime;
@@ -131,26 +133,81 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
-    public void Saved_player_settings_reach_the_next_run_and_an_unreadable_file_starts_empty()
+    public async Task Saved_player_settings_reach_the_next_run_and_an_unreadable_file_starts_empty()
     {
-        var settings = new StoredPlayerSettings(_folder);
+        var settings = await Opened();
         settings.Set("skybox-theme", "night = \"dark\"; ok");
         settings.Set("user-name", "Ada");
-        settings.Save();
+        var saved = settings.Save();
         settings.Delete("user-name");
         settings.Set("unsaved", "lost");
+        await saved;
 
-        var next = new StoredPlayerSettings(_folder);
+        var next = await Opened();
         Assert.Equal("night = \"dark\"; ok", next.Get("skybox-theme"));
         Assert.Equal("Ada", next.Get("user-name"));
         Assert.Null(next.Get("unsaved"));
         Assert.Null(next.Get("Skybox-Theme"));
 
-        File.WriteAllText(_folder.PathOf(StoredPlayerSettings.FileName), "{ not json");
-        var damaged = new StoredPlayerSettings(_folder);
+        File.WriteAllText(PlayerSettingsPath, "{ not json");
+        await StartsEmptyAndSavesAgain();
+    }
+
+    /// <summary>A socket stands where the file was: opening it fails as no bad text would.</summary>
+    [Fact]
+    public async Task Player_settings_that_cannot_be_opened_start_empty_and_are_saved_again()
+    {
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(PlayerSettingsPath));
+        Assert.ThrowsAny<IOException>(() => File.ReadAllBytes(PlayerSettingsPath));
+
+        await StartsEmptyAndSavesAgain();
+    }
+
+    /// <summary>A pipe that nobody writes yet stands for a disk that does not answer.</summary>
+    [Fact]
+    public async Task A_player_setting_asked_for_keeps_the_frames_going_until_its_file_is_read()
+    {
+        using (var make = Process.Start("mkfifo", [PlayerSettingsPath]))
+            await make.WaitForExitAsync();
+        using var world = new World();
+        var config = new ClientConfigRepository(
+            new ClientConfigDatastorePersistentCachedPlayerPref(new StoredPlayerSettings(_folder), world)
+        );
+
+        var read = config.Get(SkyboxTheme);
+        var stepping = Task.Run(() =>
+        {
+            for (var frame = 0; frame < 10; frame++)
+                world.Step(TimeSpan.FromMilliseconds(16));
+        });
+        await stepping.WaitAsync(Wait.Limit);
+        Assert.False(read.IsCompleted);
+
+        await File.WriteAllTextAsync(PlayerSettingsPath, """{"skybox-theme":"night"}""").WaitAsync(Wait.Limit);
+        await Wait.Until(() =>
+        {
+            world.Step(TimeSpan.FromMilliseconds(16));
+            return read.IsCompleted;
+        });
+        Assert.Equal("night", await read);
+    }
+
+    private string PlayerSettingsPath => _folder.PathOf(StoredPlayerSettings.FileName);
+
+    private async Task<StoredPlayerSettings> Opened()
+    {
+        var settings = new StoredPlayerSettings(_folder);
+        await settings.Loaded;
+        return settings;
+    }
+
+    private async Task StartsEmptyAndSavesAgain()
+    {
+        var damaged = await Opened();
         Assert.Null(damaged.Get("skybox-theme"));
         damaged.Set("skybox-theme", "island");
-        damaged.Save();
-        Assert.Equal("island", new StoredPlayerSettings(_folder).Get("skybox-theme"));
+        await damaged.Save();
+        Assert.Equal("island", (await Opened()).Get("skybox-theme"));
     }
 }

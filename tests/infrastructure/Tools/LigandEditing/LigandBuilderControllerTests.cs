@@ -271,6 +271,31 @@ public sealed class LigandBuilderControllerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_ligand_whose_opening_fails_at_its_first_redraw_is_told_and_the_next_pick_opens()
+    {
+        _ports.Answer<IModelRepository>(
+            nameof(IModelRepository.Get),
+            new ModelSketch().Atom("N1").Atom("C2", new(1.5f, 0, 0)).Bond().ToModel()
+        );
+        _ports.FailFirstHighlightClearing();
+        Builder.ClosestLigand.Value = new LigandPick(
+            new(2),
+            ModelSerial.First,
+            AtomSerialRange.Of(new AtomSerial(1), new AtomSerial(2)),
+            Vector3.Zero,
+            Quaternion.Identity
+        );
+
+        Controller.EditClosestLigand();
+        await Wait.Until(() => Tools.CurrentFailure.CurrentValue is not null);
+        Assert.False(Builder.IsLoadingEditableLigand.Value);
+
+        Controller.EditClosestLigand();
+        await Wait.Until(() => Builder.BaseLigand.Value?.EntrySerial == new EntrySerial(2));
+        Assert.Equal((ToolsViewModel.Type?)ToolsViewModel.Type.LigandBuilding, Tools.EditingToolOwner.Value);
+    }
+
+    [Fact]
     public async Task A_ligand_of_the_table_asked_for_while_a_new_one_waits_for_the_slot_is_let_go()
     {
         // Only what this test's calls log: tests beside it log into the same process.

@@ -189,6 +189,34 @@ public sealed class TorsionToolControllerTests : IDisposable
         Assert.Equal(edited, await Stored());
     }
 
+    [Fact]
+    public async Task An_opening_whose_first_redraw_fails_is_told_and_the_next_pick_opens()
+    {
+        using var log = LogCapture.OfThisFlow();
+        (await _store.Delete()).OrThrow();
+        ViewModel.WorkspaceId.Value = WorkspaceId.NewId();
+        var tools = _ports.Get<ToolsViewModel>();
+        tools.SetCurrentTool(Tool.Torsion);
+        _ports.Answer<IModelRepository>(nameof(IModelRepository.Get), new ModelSketch().Atom("C1").ToModel());
+        _ports.FailFirstHighlightClearing();
+        var atom = AtomSerialRange.Of(new AtomSerial(1), new AtomSerial(1));
+
+        _controller.EditStructure(new(1), ModelSerial.First, atom, Vector3.Zero, Quaternion.Identity);
+        await Wait.Until(() => tools.CurrentFailure.CurrentValue is not null);
+        Assert.StartsWith(
+            "The structure could not be opened for turning.",
+            tools.CurrentFailure.CurrentValue!.Value.Text
+        );
+
+        var warned = log.At(LogLevel.Warning).Count();
+        _controller.EditStructure(new(1), ModelSerial.First, atom, Vector3.Zero, Quaternion.Identity);
+        await Wait.Until(() =>
+            tools.EditingToolOwner.Value == Tool.Torsion || log.At(LogLevel.Warning).Count() > warned
+        );
+        Assert.Equal(warned, log.At(LogLevel.Warning).Count());
+        Assert.Equal(Mode.Torsion, tools.CurrentMode.Value);
+    }
+
     [Theory]
     [InlineData("undo", "The turn was not undone.")]
     [InlineData("turn", "The turn was not stored.")]
