@@ -13,7 +13,13 @@ namespace Tavrel.Adapter.LoadManagement;
 )]
 public sealed class OverloadPopupViewModel(TimeProvider time) : IWorkspacePresenter
 {
+    public const string AllHiddenText = "All entries have been hidden.";
+    public const string NoneHiddenText = "No entry is hidden now.";
+
     private static readonly TimeSpan Suspension = TimeSpan.FromSeconds(30);
+
+    // More names would make the popup a list; the rest are counted.
+    private const int MostNamesShown = 3;
 
     private readonly ReactiveProperty<string> _entryName = new("");
     private readonly ReactiveProperty<bool> _entryOverloadPopupVisible = new();
@@ -42,6 +48,30 @@ public sealed class OverloadPopupViewModel(TimeProvider time) : IWorkspacePresen
                 return _lagDetectionEnabled && time.GetUtcNow() >= _suspendedUntil;
         }
     }
+
+    /// <summary>
+    /// What the lag popup says of the entries as they stand now: an entry added after the lag, or one shown again since,
+    /// is drawn, and the popup must not say that everything is hidden.
+    /// </summary>
+    /// <param name="entries">Those that draw anything, and whether each is hidden.</param>
+    public static string DescribeHidden(IReadOnlyCollection<(string Name, bool Hidden)> entries)
+    {
+        var (hidden, drawn) = (
+            entries.Where(entry => entry.Hidden).Select(entry => entry.Name).ToList(),
+            entries.Where(entry => !entry.Hidden).Select(entry => entry.Name).ToList()
+        );
+        return (hidden.Count, drawn.Count) switch
+        {
+            (_, 0) => AllHiddenText,
+            (0, _) => NoneHiddenText,
+            _ => $"Hidden: {Names(hidden)}. Still drawn: {Names(drawn)}.",
+        };
+    }
+
+    private static string Names(List<string> names) =>
+        names.Count <= MostNamesShown
+            ? string.Join(", ", names)
+            : $"{string.Join(", ", names.Take(MostNamesShown))} and {names.Count - MostNamesShown} more";
 
     public void ShowForEntry(string entryName, EntrySerial entrySerial, SceneId sceneId)
     {

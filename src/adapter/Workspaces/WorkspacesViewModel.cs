@@ -75,6 +75,9 @@ public sealed partial class WorkspacesViewModel : IWorkspacePermissionPresenter,
                     row.IsLoaded.Value = old.IsLoaded.Value;
                     row.IsSelected.Value = old.IsSelected.Value;
                 }
+                // The workspace may have been opened before the list first named it.
+                else
+                    row.IsLoaded.Value = row.Id == CurrentWorkspaceId.Value && row.Id != WorkspaceId.Empty;
 
                 ApplyPermissions(row);
             }

@@ -86,6 +86,19 @@ public sealed class WorkspacesViewModelTests
     }
 
     [Fact]
+    public void AWorkspaceOpenedBeforeTheListNamesItIsMarkedOpenOnceItIsListed()
+    {
+        var browser = new WorkspacesViewModel(_frames);
+        browser.SetCurrentWorkspace(Items[1].Id, "Workspace 1");
+        new WorkspacesPresenter(browser).UpdateWorkspaceList(Items);
+
+        Assert.Equal(
+            [false, true, false],
+            Items.Select(item => browser.TryGetWorkspace(item.Id, out var row) && row.IsLoaded.Value)
+        );
+    }
+
+    [Fact]
     public void ALoadOrJoinThatEndedWellIsForgottenOnceNothingIsOpenAndOneUnderWayIsNot()
     {
         var id = _browser.AllWorkspaces.CurrentValue[0].Id;

@@ -25,12 +25,13 @@ public sealed class OverloadTests : IDisposable
     private readonly OverloadPopupViewModel _viewModel;
     private readonly LagDetector _detector;
     private readonly LagDetectedPopup _lagPopup;
+    private readonly OverloadController _controller;
 
     public OverloadTests()
     {
         _viewModel = _host.Provide(new OverloadPopupViewModel(_host.Time));
         var clear = new ClearWorkspace(_rig.Pipeline, [_viewModel], _ports.Get<ISceneListPresenter>());
-        var controller = _host.Provide(
+        var controller = _controller = _host.Provide(
             new OverloadController(
                 _rig.Loads,
                 _viewModel,
@@ -40,6 +41,7 @@ public sealed class OverloadTests : IDisposable
                 _rig.Engine
             )
         );
+        _host.Provide(_rig.Engine);
         _host.Provide(new RuntimeViewModel());
         _host.Provide(new SettingsViewModel());
         _detector = new LagDetector(_viewModel, controller, _host.World);
@@ -77,6 +79,22 @@ public sealed class OverloadTests : IDisposable
 
         Frames(200, Quick);
         Assert.Equal((true, true), Hidden);
+    }
+
+    [Fact]
+    public void TheLagPopupSaysWhichEntriesAreHiddenAsTheyAreNow()
+    {
+        var ui = Lag();
+        Assert.Equal(OverloadPopupViewModel.AllHiddenText, ui.Get<TavoText>("hidden-entries-text").Text);
+
+        _controller.ShowEntry(1, null);
+        Frames(30, Quick);
+        Assert.Equal((false, true), Hidden);
+        Assert.Equal("Hidden: Entry 2. Still drawn: Entry 1.", ui.Get<TavoText>("hidden-entries-text").Text);
+
+        _controller.ShowEntry(2, null);
+        Frames(30, Quick);
+        Assert.Equal(OverloadPopupViewModel.NoneHiddenText, ui.Get<TavoText>("hidden-entries-text").Text);
     }
 
     [Fact]

@@ -143,6 +143,27 @@ public sealed class WorkspacesMenuTests : IDisposable
     }
 
     [Fact]
+    public void Loads_tooltip_stands_above_it_and_leaves_the_join_row_in_sight()
+    {
+        var load = _root.Get<Element>("WorkspacesMenuListView").Get<Element>("load-button");
+        _ui.Hover(load);
+        _ui.Wait(300);
+        Settle();
+
+        var tooltip = _root.Find<Tooltip>()!;
+        Assert.Equal(WorkspaceListMenu.NoSelectionReason, tooltip.Text);
+        Assert.True(
+            tooltip.WorldBounds.Bottom <= load.WorldBounds.Y,
+            $"{tooltip.WorldBounds} under {load.WorldBounds}"
+        );
+        foreach (var below in new[] { _root.Get<Element>("join-workspace-field"), _root.Get<Element>("join-button") })
+            Assert.True(
+                tooltip.WorldBounds.Intersect(below.WorldBounds).IsEmpty,
+                $"{tooltip.WorldBounds} over {below.Name} {below.WorldBounds}"
+            );
+    }
+
+    [Fact]
     public void A_recording_locks_the_owners_controls_and_gives_them_back()
     {
         var rights = new WorkspacePermissionViewModel();

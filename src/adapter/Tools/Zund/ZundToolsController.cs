@@ -218,15 +218,6 @@ public sealed partial class ZundToolsController : IDisposable
         }
     }
 
-    /// <summary>What failed before, a run or an export, was about the arguments before this change.</summary>
-    private void ClearEarlierFailure()
-    {
-        if (_viewModel.Status.CurrentValue == RunStatus.Failure)
-            _viewModel.ResetRunState();
-        else
-            _viewModel.SetError(null);
-    }
-
     private void Fail(string message)
     {
         _viewModel.SetError(message);
@@ -412,7 +403,7 @@ public sealed partial class ZundToolsController : IDisposable
                     _viewModel.SetSmilesText(argName, lines[0]);
                 else
                     _viewModel.AddSmilesValues(argName, lines);
-                ClearEarlierFailure();
+                _viewModel.ClearEarlierFailure();
             }
         }
         catch (Exception failure)

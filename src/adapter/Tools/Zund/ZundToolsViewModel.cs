@@ -149,13 +149,26 @@ public sealed partial class ZundToolsViewModel : IScenePresenter
         _selectedTool.Value = null;
     }
 
-    public void AddFileSelection(string argName, FileArgSelection selection) =>
+    /// <summary>What failed before, a run or an export, was about the arguments before this change.</summary>
+    public void ClearEarlierFailure()
+    {
+        if (_status.Value == RunStatus.Failure)
+            ResetRunState();
+        else
+            SetError(null);
+    }
+
+    public void AddFileSelection(string argName, FileArgSelection selection)
+    {
         Change(
             argName,
             state => state.Files.Value = state.IsMultiFile ? [.. state.Files.Value, selection] : [selection]
         );
+        ClearEarlierFailure();
+    }
 
-    public void RemoveFileSelection(string argName, FileArgSelection selection) =>
+    public void RemoveFileSelection(string argName, FileArgSelection selection)
+    {
         Change(
             argName,
             state =>
@@ -167,6 +180,8 @@ public sealed partial class ZundToolsViewModel : IScenePresenter
                 state.Files.Value = files;
             }
         );
+        ClearEarlierFailure();
+    }
 
     public void SetSmilesText(string argName, string value) => Change(argName, state => state.TextValue.Value = value);
 

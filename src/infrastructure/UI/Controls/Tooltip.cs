@@ -18,11 +18,15 @@ public class Tooltip : Label
 
     /// <summary>On a column of buttons, where a tooltip under one would hide the next, it stands beside them.</summary>
     public const string BesideClassName = "tooltips-beside";
+
+    /// <summary>On a row with other controls under it, where a tooltip under one would hide them, it stands above.</summary>
+    public const string AboveClassName = "tooltips-above";
     private const int ActivationDelayMs = 250;
     private const float TargetGap = 2;
 
     private ScheduledAction? _activationDelay;
     private Element? _owner;
+    private bool _above;
 
     public Tooltip()
     {
@@ -73,7 +77,14 @@ public class Tooltip : Label
         _owner = target;
         BringToFront();
         var beside = target.SelfAndAncestors().Any(element => element.HasClass(BesideClassName));
-        MenuDetailUtils.PositionAt(this, target, beside ? EPopupPosition.Right : Placement);
+        _above = !beside && target.SelfAndAncestors().Any(element => element.HasClass(AboveClassName));
+        MenuDetailUtils.PositionAt(
+            this,
+            target,
+            beside ? EPopupPosition.Right
+                : _above ? EPopupPosition.UnderLeft
+                : Placement
+        );
         Text = tooltipText.Replace(@"\n", "\n").Replace(@"\t", "\t");
         IsActive = true;
         if (immediate)
@@ -81,13 +92,14 @@ public class Tooltip : Label
     }
 
     // A tooltip that had to move to stay on its panel, and so came to lie over the control it names, stands above that
-    // control instead where the panel has room there, and else beside it.
+    // control instead where the panel has room there, and else beside it; so does one whose row asks it to stand above.
     private bool UncoverOwner(Vector2 size)
     {
         if (_owner is not { } owner || size.X <= 0 || size.Y <= 0)
             return false;
         var (mine, its) = (MenuDetailUtils.PlacedBounds(this, size), MenuDetailUtils.WorldBoundInPixels(owner));
-        if (mine.Right <= its.X || its.Right <= mine.X || mine.Bottom <= its.Y || its.Bottom <= mine.Y)
+        var overlaps = mine.X < its.Right && its.X < mine.Right && mine.Y < its.Bottom && its.Y < mine.Bottom;
+        if (!overlaps && !(_above && mine.Bottom > its.Y - TargetGap))
             return false;
         var above = its.Y - TargetGap - mine.Bottom;
         var shift =
@@ -100,7 +112,7 @@ public class Tooltip : Label
 
     public void Hide()
     {
-        _owner = null;
+        (_owner, _above) = (null, false);
         IsActive = false;
         Text = "";
     }

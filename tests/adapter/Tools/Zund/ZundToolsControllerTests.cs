@@ -142,7 +142,9 @@ public sealed class ZundToolsControllerTests : IDisposable
         Assert.Empty(_rig.Client.Calls);
         Assert.Empty(_rig.Export.Calls);
 
+        // The failure was about the arguments before the file came, so it goes with them.
         _rig.ViewModel.AddFileSelection("structure_pdb", Entry(1));
+        Assert.Equal((RunStatus.Idle, ""), (_rig.ViewModel.Status.CurrentValue, _rig.ViewModel.Error.CurrentValue));
         _rig.ViewModel.AddFileSelection("structure_pdb", Entry(3));
         _rig.RunAndWait();
         Assert.Equal("""{"structure_pdb":"structure.pdb"}""", _rig.Client.SentArgs);
