@@ -30,4 +30,12 @@ public enum TorsionTerm
     /// above it.
     /// </summary>
     Carbonyl,
+
+    /// <summary>
+    /// From a tetrahedral carbon to an ether's oxygen or a thioether's sulfur whose other substituent is a tetrahedral
+    /// carbon: the staggered term with a part of the anti term, so that the two carbons read lowest anti, higher gauche
+    /// and highest where they clash syn. Where the carbon has several substituents, the one nearest to that clash
+    /// decides.
+    /// </summary>
+    Ether,
 }
