@@ -49,6 +49,17 @@ public static class TorsionStrainCalculator
     /// </summary>
     private const double EtherAnti = 0.7;
 
+    /// <summary>
+    /// The gauche term's threefold, onefold and twofold parts, ½(1 + cos nθ) each, which sum to one; shaped on the
+    /// MMFF94 torsion terms about ethylene glycol's and 2-methoxyethanol's C–C bonds. Its least value, near 70°, is
+    /// taken off and the rest scaled back to one, so that it lies from 0 to 1 as the other terms do.
+    /// </summary>
+    private const double GaucheThreefold = 0.425;
+
+    private const double GaucheOnefold = 0.25;
+    private const double GaucheTwofold = 0.325;
+    private const double GaucheLeast = 0.2342261;
+
     /// <summary>Each list holds a neighbour once for each bond that names it, in the bonds' order.</summary>
     public static List<int>[] BuildAdjacency(IReadOnlyList<CovalentBond> bonds, int atomCount)
     {
@@ -178,7 +189,7 @@ public static class TorsionStrainCalculator
                     ends2 = [partners[k]];
                 else
                     ends1 = [partners[j]];
-            AddBondTerm(strains, coordinates, term, j, k, ends1, ends2);
+            AddBondTerm(strains, coordinates, elements, term, j, k, ends1, ends2);
         }
 
         var result = new (int, float)[order.Count];
@@ -201,6 +212,7 @@ public static class TorsionStrainCalculator
     private static void AddBondTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
         TorsionTerm term,
         int j,
         int k,
@@ -219,7 +231,13 @@ public static class TorsionStrainCalculator
                 coordinates[k].Value,
                 coordinates[ends2[b]].Value
             );
-            values[a * ends2.Length + b] = ComputeStrainEnergy(theta, term);
+            var vicinalOxygens =
+                term == TorsionTerm.Staggered
+                && elements[j] == AtomicNumber.Carbon
+                && elements[k] == AtomicNumber.Carbon
+                && elements[ends1[a]] == AtomicNumber.Oxygen
+                && elements[ends2[b]] == AtomicNumber.Oxygen;
+            values[a * ends2.Length + b] = ComputeStrainEnergy(theta, vicinalOxygens ? TorsionTerm.Gauche : term);
         }
 
         var deciding = term switch
@@ -332,7 +350,8 @@ public static class TorsionStrainCalculator
     /// <summary>
     /// Staggered ½(1 + cos 3θ); in plane ½(1 − cos 2θ); eclipsing, with θ to the double bond's partner, a sum of
     /// ½(1 − cos nθ) for n of 3, 1 and 2, zero eclipsed; carbonyl, with θ to the oxygen, a sum of ½(1 − cos nθ) for n
-    /// of 2 and 1, zero eclipsed; anti ¼(1 + cos θ)², zero anti.
+    /// of 2 and 1, zero eclipsed; anti ¼(1 + cos θ)², zero anti; ether a sum of the anti and the staggered forms, zero
+    /// anti; gauche a sum of ½(1 + cos nθ) for n of 3, 1 and 2, its least value taken off, zero near 70°.
     /// </summary>
     public static float ComputeStrainEnergy(float thetaDeg, TorsionTerm term)
     {
@@ -349,6 +368,12 @@ public static class TorsionStrainCalculator
                     + EclipsingOnefold * (1 - Math.Cos(theta))
                     + EclipsingTwofold * (1 - Math.Cos(2 * theta))
                 ) * 0.5,
+                TorsionTerm.Gauche => (
+                    GaucheThreefold * (1 + Math.Cos(3 * theta)) * 0.5
+                    + GaucheOnefold * (1 + Math.Cos(theta)) * 0.5
+                    + GaucheTwofold * (1 + Math.Cos(2 * theta)) * 0.5
+                    - GaucheLeast
+                ) / (1 - GaucheLeast),
                 TorsionTerm.Ether => EtherAnti * (1 + Math.Cos(theta)) * (1 + Math.Cos(theta)) * 0.25
                     + (1 - EtherAnti) * (1 + Math.Cos(3 * theta)) * 0.5,
                 _ => (1 + Math.Cos(theta)) * (1 + Math.Cos(theta)) * 0.25,

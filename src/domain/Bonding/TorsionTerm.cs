@@ -38,4 +38,11 @@ public enum TorsionTerm
     /// decides.
     /// </summary>
     Ether,
+
+    /// <summary>
+    /// The dihedral O–C–C–O across a bond between two tetrahedral carbons that each bear an oxygen, as a glycol's or
+    /// a glyme's: the two oxygens prefer each other gauche (the gauche effect), a little below anti, and the syn form
+    /// most of all not. Its other dihedrals stay staggered.
+    /// </summary>
+    Gauche,
 }

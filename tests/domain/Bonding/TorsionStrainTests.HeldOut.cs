@@ -846,6 +846,62 @@ public sealed partial class TorsionStrainTests
                 [3.05, 1.45, 0.15, 1.84, 3.39, 1.88, 0.16, 1.13, 2.21, 0.92, 0.00, 1.74],
                 [6.47, 3.40, 0.00, 2.20, 4.47, 2.25, 2.33, 7.47, 11.58, 5.96, 1.61, 3.79]
             },
+            {
+                "diethoxyethane",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.53, 1.38, 0.00, 0.49],
+                [24.13, 15.66, 6.89, 2.04, 2.80, 1.45, 0.00, 1.56, 3.07, 2.37, 7.02, 15.53]
+            },
+            {
+                "diethoxyethane",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.25, 0.47, 0.00, 1.40, 2.53, 1.57, 0.61, 1.60, 2.52, 1.35, 0.00, 0.52],
+                [32.35, 14.63, 5.93, 2.63, 3.53, 1.88, 0.00, 0.87, 1.28, 1.56, 17.63, 23.35]
+            },
+            {
+                "diethoxyethane",
+                "glycol C–C",
+                [2, 3, 4, 5],
+                [5.52, 3.31, 0.13, 0.63, 2.35, 1.47, 0.20, 1.43, 2.44, 0.74, 0.00, 3.05],
+                [13.13, 9.13, 3.24, 2.62, 3.92, 1.97, 0.00, 1.95, 4.11, 2.87, 3.18, 8.88]
+            },
+            {
+                "diethoxyethane",
+                "ether C–O",
+                [3, 4, 5, 6],
+                [1.25, 0.47, 0.00, 1.40, 2.53, 1.57, 0.61, 1.60, 2.52, 1.35, 0.00, 0.52],
+                [32.52, 14.70, 5.96, 2.62, 3.53, 1.88, 0.00, 0.87, 1.28, 1.58, 17.73, 23.46]
+            },
+            {
+                "diethoxyethane",
+                "ether C–O",
+                [4, 5, 6, 7],
+                [1.25, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.53, 1.38, 0.00, 0.49],
+                [24.37, 15.79, 6.94, 2.06, 2.82, 1.46, 0.00, 1.56, 3.07, 2.37, 7.11, 15.71]
+            },
+            {
+                "2-ethoxyethanol",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [24.40, 15.58, 6.89, 2.21, 2.92, 1.49, 0.00, 1.54, 2.98, 2.24, 7.23, 16.01]
+            },
+            {
+                "2-ethoxyethanol",
+                "glycol C–C",
+                [2, 3, 4, 5],
+                [5.59, 3.13, 0.00, 0.68, 2.42, 1.50, 0.29, 1.52, 2.36, 0.61, 0.09, 3.31],
+                [9.61, 3.85, 0.00, 2.55, 6.14, 5.50, 4.18, 6.38, 8.41, 6.67, 5.75, 8.99]
+            },
+            {
+                "dimethoxyethane",
+                "glycol C–C",
+                [1, 2, 3, 4],
+                [5.38, 3.11, 0.13, 0.81, 2.43, 1.33, 0.00, 1.33, 2.43, 0.81, 0.13, 3.11],
+                [13.43, 9.30, 3.53, 3.07, 4.26, 2.05, 0.00, 2.05, 4.26, 3.07, 3.53, 9.30]
+            },
         };
 
     /// <summary>
@@ -873,14 +929,16 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out bonds between two tetrahedral atoms that fall short of the figure, in the form of the table above.
-    /// A C–C bond between two polar or aromatic substituents or beside a sulfur: the force field's torsion terms alone
+    /// A C–C bond between an aromatic and a polar substituent or beside a sulfur: the force field's torsion terms alone
     /// put the heavy substituents gauche, or even eclipsed, below anti, and leave the preference for anti to the van
     /// der Waals terms, much as they do at an ester's lone-pair end; a reading that followed them would be lowest where
     /// a chemist expects none of these bonds to rest, so the staggered term stays. An ether's C–O or a thioether's C–S
     /// beside a branched carbon on the far side of the oxygen or sulfur: the whole field's turn is ruled by a clash of
     /// the branch with the turning carbon's substituent, which lies beyond the bond's dihedrals; and a bond from the
-    /// oxygen or sulfur to a branched carbon, which stays staggered. What each holds to is the whole field's lowest
-    /// point.
+    /// oxygen or sulfur to a branched carbon, which stays staggered; and the bond from an ether's oxygen to the carbon
+    /// that carries a hydroxyl's carbon, whose whole field is ruled by the hydroxyl's clash with the turning carbon.
+    /// Ethyl sec-butyl ether's O–CH bond, whose whole field puts a clash of 430 kcal/mol at anti and its lowest point
+    /// at 90°, is in neither table. What each holds to is the whole field's lowest point.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> TorsionTermsApartScans =>
         new()
@@ -898,13 +956,6 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [2.03, 1.23, 0.60, 2.07, 3.32, 2.10, 0.60, 1.20, 2.07, 1.05, 0.00, 0.97],
                 [11.19, 5.18, 0.00, 0.04, 1.38, 0.68, 6.11, 14.81, 21.27, 11.92, 8.48, 10.27]
-            },
-            {
-                "dimethoxyethane",
-                "C–C",
-                [1, 2, 3, 4],
-                [5.38, 3.11, 0.13, 0.81, 2.43, 1.33, 0.00, 1.33, 2.43, 0.81, 0.13, 3.11],
-                [13.43, 9.30, 3.53, 3.07, 4.26, 2.05, 0.00, 2.05, 4.26, 3.07, 3.53, 9.30]
             },
             {
                 "methyl-propyl-sulfide",
@@ -975,6 +1026,13 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [1.47, 1.29, 1.31, 2.54, 3.41, 2.54, 1.32, 1.30, 1.48, 0.66, 0.00, 0.67],
                 [6.73, 2.87, 0.00, 0.37, 1.40, 0.50, 2.77, 8.07, 11.68, 5.48, 2.25, 4.87]
+            },
+            {
+                "2-ethoxyethanol",
+                "C–O",
+                [1, 2, 3, 4],
+                [1.26, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.52, 1.38, 0.00, 0.49],
+                [562.18, 28.32, 7.83, 2.64, 3.19, 1.59, 0.00, 1.52, 3.32, 17.64, 733.27, 152.10]
             },
         };
 

@@ -392,19 +392,23 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// Every rotatable bond of the molecules that the terms of a bond with one tetrahedral end were shaped on: the
-    /// eclipsing term's weights fit on propanal, 1-butene, 3-phenylpropanal and allylbenzene, and its choice of the
-    /// substituent nearest to eclipsing on 2-methylpropanal and cyclohexanecarbaldehyde; the anti term chosen beside
-    /// the esters and the amides, its choice of the substituent nearest to the clash on isopropyl acetate and
-    /// N-isopropylacetamide; the staggered term at a lone pair lent to a ring on phenetole and N-ethylaniline; the
-    /// carbonyl term's onefold weight on phenylacetone. They are held here so that a change of the terms makes none of
-    /// them worse; the figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force
-    /// field about that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1,
-    /// Debian's openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D
-    /// builder, with the bond turned rigidly as here. A tetrahedral atom's bond to an ester's or an amide's lone pair
-    /// is held against the whole field's energy of the same turns instead: its torsion terms alone put the alkyl group
-    /// syn to the carbonyl, where the whole field, for the clash there, has its highest point; so is an ether's C–O
-    /// and a thioether's C–S, whose torsion terms alone put the two carbons gauche below anti.
+    /// Every rotatable bond of the molecules that the terms of a bond with one tetrahedral end, an ether's and a
+    /// glycol's were shaped on: the eclipsing term's weights fit on propanal, 1-butene, 3-phenylpropanal and
+    /// allylbenzene, and its choice of the substituent nearest to eclipsing on 2-methylpropanal and
+    /// cyclohexanecarbaldehyde; the anti term chosen beside the esters and the amides, its choice of the substituent
+    /// nearest to the clash on isopropyl acetate and N-isopropylacetamide; the staggered term at a lone pair lent to a
+    /// ring on phenetole and N-ethylaniline; the carbonyl term's onefold weight on phenylacetone; the ether term's anti
+    /// part on ethyl propyl ether and ethyl propyl sulfide (the sulfide's C–C bond falls short of the torsion terms, as
+    /// every C–C bond beside a thioether's sulfur does, and is left out); the gauche term on ethylene glycol's and
+    /// 2-methoxyethanol's C–C bonds (the latter's C–O bond, whose whole field is ruled by the hydroxyl's clash with the
+    /// turning methyl, is left out). They are held here so that a change of the terms makes none of them worse; the
+    /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
+    /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
+    /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
+    /// with the bond turned rigidly as here. A tetrahedral atom's bond to an ester's or an amide's lone pair is held
+    /// against the whole field's energy of the same turns instead: its torsion terms alone put the alkyl group syn to
+    /// the carbonyl, where the whole field, for the clash there, has its highest point; so is an ether's C–O and a
+    /// thioether's C–S, whose torsion terms alone put the two carbons gauche below anti.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -530,6 +534,16 @@ public sealed partial class TorsionStrainTests
                 "ethyl-propyl-sulfide",
                 [0, 1, 2, 3],
                 [13.11, 7.77, 1.99, 0.26, 1.45, 0.82, 0.00, 0.82, 1.45, 0.26, 1.97, 7.74]
+            },
+            {
+                "ethylene-glycol",
+                [0, 1, 2, 3],
+                [5.68, 3.15, 0.00, 0.71, 2.47, 1.58, 0.41, 1.62, 2.37, 0.59, 0.14, 3.43]
+            },
+            {
+                "2-methoxyethanol",
+                [1, 2, 3, 4],
+                [5.56, 3.14, 0.00, 0.65, 2.39, 1.48, 0.26, 1.49, 2.35, 0.61, 0.06, 3.25]
             },
             {
                 "ethyl-propyl-sulfide",
@@ -819,6 +833,15 @@ public sealed partial class TorsionStrainTests
                 else
                     atJ = [o];
             Vector3 P(int atom) => coordinates[atom].Value;
+            bool VicinalOxygens(int i, int l) =>
+                new[] { i, j, k, l }
+                    .Select(atom => elements[atom])
+                    .SequenceEqual([
+                        AtomicNumber.Oxygen,
+                        AtomicNumber.Carbon,
+                        AtomicNumber.Carbon,
+                        AtomicNumber.Oxygen,
+                    ]);
             var terms = new List<double>();
             foreach (var i in atJ)
             foreach (var l in atK)
@@ -830,6 +853,10 @@ public sealed partial class TorsionStrainTests
                 var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
                 terms.Add(
                     ether ? 0.7 * (1 + cos) * (1 + cos) / 4 + 0.3 * (1 + cos3) / 2
+                    // Two oxygens on vicinal carbons: the gauche form, its least value 0.2342261 near 70° taken off.
+                    : threefold && VicinalOxygens(i, l)
+                        ? ((0.425 * (1 + cos3) + 0.25 * (1 + cos) + 0.325 * (1 + cos2)) / 2 - 0.2342261)
+                            / (1 - 0.2342261)
                     : threefold ? (1 + cos3) / 2
                     : anti ? (1 + cos) * (1 + cos) / 4
                     : eclipsing ? (0.6 * (1 - cos3) + 0.2 * (1 - cos) + 0.2 * (1 - cos2)) / 2
