@@ -385,8 +385,9 @@ public static class TorsionStrainCalculator
     /// The term of a bond between two tetrahedral atoms: the ether term from a carbon to an oxygen or a sulfur that is
     /// bonded to one other tetrahedral carbon and nothing else, where the turning carbon has one heavy substituent,
     /// each carbon's other substituents are tetrahedral and neither end turns as a threefold rotor; else staggered. A
-    /// branched carbon's substituents share the gauche and anti places between them, and stay staggered. A benzylic carbon's ring clashes with the other
-    /// carbon in ways that its plane decides and that no term about the bond can follow, so it stays staggered.
+    /// branched carbon's substituents share the gauche and anti places between them, and stay staggered. A benzylic
+    /// carbon's ring clashes with the other carbon in ways that its plane decides and that no term about the bond can
+    /// follow, so it stays staggered.
     /// </summary>
     private static TorsionTerm TetrahedralTermOf(
         IReadOnlyList<AtomicNumber> elements,
