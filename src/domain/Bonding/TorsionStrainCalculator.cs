@@ -41,6 +41,25 @@ public static class TorsionStrainCalculator
     /// </summary>
     private const double CarbonylOnefold = 0.1;
 
+    /// <summary>
+    /// The ether term's anti part, the rest threefold. MMFF94's torsion terms alone put an ether's or a thioether's
+    /// carbons gauche below anti and leave the clash of the syn form to its van der Waals terms; the whole field, and
+    /// the usual conformational rules, put them anti. Shaped on the whole field's turns of ethyl propyl ether and ethyl
+    /// propyl sulfide.
+    /// </summary>
+    private const double EtherAnti = 0.7;
+
+    /// <summary>
+    /// The gauche term's threefold, onefold and twofold parts, ½(1 + cos nθ) each, which sum to one; shaped on the
+    /// MMFF94 torsion terms about ethylene glycol's and 2-methoxyethanol's C–C bonds. Its least value, near 70°, is
+    /// taken off and the rest scaled back to one, so that it lies from 0 to 1 as the other terms do.
+    /// </summary>
+    private const double GaucheThreefold = 0.425;
+
+    private const double GaucheOnefold = 0.25;
+    private const double GaucheTwofold = 0.325;
+    private const double GaucheLeast = 0.2342261;
+
     /// <summary>Each list holds a neighbour once for each bond that names it, in the bonds' order.</summary>
     public static List<int>[] BuildAdjacency(IReadOnlyList<CovalentBond> bonds, int atomCount)
     {
@@ -157,7 +176,7 @@ public static class TorsionStrainCalculator
 
             var tetrahedral = shapes[j] == TorsionShape.Tetrahedral && shapes[k] == TorsionShape.Tetrahedral;
             var term = tetrahedral
-                ? TorsionTerm.Staggered
+                ? TetrahedralTermOf(elements, shapes, adjacency, j, k, ends1, ends2)
                 : TermOf(elements, shapes, partners, adjacency, j, k, ends1, ends2);
             if (
                 term != TorsionTerm.Staggered
@@ -170,7 +189,7 @@ public static class TorsionStrainCalculator
                     ends2 = [partners[k]];
                 else
                     ends1 = [partners[j]];
-            AddBondTerm(strains, coordinates, term, j, k, ends1, ends2);
+            AddBondTerm(strains, coordinates, elements, term, j, k, ends1, ends2);
         }
 
         var result = new (int, float)[order.Count];
@@ -193,6 +212,7 @@ public static class TorsionStrainCalculator
     private static void AddBondTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
         TorsionTerm term,
         int j,
         int k,
@@ -211,13 +231,19 @@ public static class TorsionStrainCalculator
                 coordinates[k].Value,
                 coordinates[ends2[b]].Value
             );
-            values[a * ends2.Length + b] = ComputeStrainEnergy(theta, term);
+            var vicinalOxygens =
+                term == TorsionTerm.Staggered
+                && elements[j] == AtomicNumber.Carbon
+                && elements[k] == AtomicNumber.Carbon
+                && elements[ends1[a]] == AtomicNumber.Oxygen
+                && elements[ends2[b]] == AtomicNumber.Oxygen;
+            values[a * ends2.Length + b] = ComputeStrainEnergy(theta, vicinalOxygens ? TorsionTerm.Gauche : term);
         }
 
         var deciding = term switch
         {
             TorsionTerm.Eclipsing => Min(values),
-            TorsionTerm.Anti => Max(values),
+            TorsionTerm.Anti or TorsionTerm.Ether => Max(values),
             _ => float.NaN,
         };
         var count = 0;
@@ -324,7 +350,8 @@ public static class TorsionStrainCalculator
     /// <summary>
     /// Staggered ½(1 + cos 3θ); in plane ½(1 − cos 2θ); eclipsing, with θ to the double bond's partner, a sum of
     /// ½(1 − cos nθ) for n of 3, 1 and 2, zero eclipsed; carbonyl, with θ to the oxygen, a sum of ½(1 − cos nθ) for n
-    /// of 2 and 1, zero eclipsed; anti ¼(1 + cos θ)², zero anti.
+    /// of 2 and 1, zero eclipsed; anti ¼(1 + cos θ)², zero anti; ether a sum of the anti and the staggered forms, zero
+    /// anti; gauche a sum of ½(1 + cos nθ) for n of 3, 1 and 2, its least value taken off, zero near 70°.
     /// </summary>
     public static float ComputeStrainEnergy(float thetaDeg, TorsionTerm term)
     {
@@ -341,10 +368,82 @@ public static class TorsionStrainCalculator
                     + EclipsingOnefold * (1 - Math.Cos(theta))
                     + EclipsingTwofold * (1 - Math.Cos(2 * theta))
                 ) * 0.5,
+                TorsionTerm.Gauche => (
+                    GaucheThreefold * (1 + Math.Cos(3 * theta)) * 0.5
+                    + GaucheOnefold * (1 + Math.Cos(theta)) * 0.5
+                    + GaucheTwofold * (1 + Math.Cos(2 * theta)) * 0.5
+                    - GaucheLeast
+                ) / (1 - GaucheLeast),
+                TorsionTerm.Ether => EtherAnti * (1 + Math.Cos(theta)) * (1 + Math.Cos(theta)) * 0.25
+                    + (1 - EtherAnti) * (1 + Math.Cos(3 * theta)) * 0.5,
                 _ => (1 + Math.Cos(theta)) * (1 + Math.Cos(theta)) * 0.25,
             }
         );
     }
+
+    /// <summary>
+    /// The term of a bond between two tetrahedral atoms: the ether term from a carbon to an oxygen or a sulfur that is
+    /// bonded to one other tetrahedral carbon and nothing else, where the turning carbon has one heavy substituent,
+    /// each carbon's other substituents are tetrahedral and neither end turns as a threefold rotor; else staggered. A
+    /// branched carbon's substituents share the gauche and anti places between them, and stay staggered. A benzylic
+    /// carbon's ring clashes with the other carbon in ways that its plane decides and that no term about the bond can
+    /// follow, so it stays staggered.
+    /// </summary>
+    private static TorsionTerm TetrahedralTermOf(
+        IReadOnlyList<AtomicNumber> elements,
+        TorsionShape[] shapes,
+        IReadOnlyList<List<int>> adjacency,
+        int j,
+        int k,
+        int[] ends1,
+        int[] ends2
+    ) =>
+        !IsThreefoldRotor(shapes, j, ends1)
+        && !IsThreefoldRotor(shapes, k, ends2)
+        && (
+            (ends1.Length == 1 && IsEtherBond(elements, shapes, adjacency, j, k))
+            || (ends2.Length == 1 && IsEtherBond(elements, shapes, adjacency, k, j))
+        )
+            ? TorsionTerm.Ether
+            : TorsionTerm.Staggered;
+
+    /// <summary>Carbon to an ether's oxygen or a thioether's sulfur, with only tetrahedral heavy atoms beside either carbon.</summary>
+    private static bool IsEtherBond(
+        IReadOnlyList<AtomicNumber> elements,
+        TorsionShape[] shapes,
+        IReadOnlyList<List<int>> adjacency,
+        int carbon,
+        int chalcogen
+    )
+    {
+        if (
+            elements[carbon] != AtomicNumber.Carbon
+            || (elements[chalcogen] != AtomicNumber.Oxygen && elements[chalcogen] != AtomicNumber.Sulfur)
+        )
+            return false;
+        var neighbours = adjacency[chalcogen].Distinct().ToArray();
+        if (neighbours.Length != 2)
+            return false;
+        var other = neighbours[0] == carbon ? neighbours[1] : neighbours[0];
+        return elements[other] == AtomicNumber.Carbon
+            && shapes[other] == TorsionShape.Tetrahedral
+            && HasOnlyTetrahedralHeavyNeighbours(elements, shapes, adjacency, carbon, chalcogen)
+            && HasOnlyTetrahedralHeavyNeighbours(elements, shapes, adjacency, other, chalcogen);
+    }
+
+    private static bool HasOnlyTetrahedralHeavyNeighbours(
+        IReadOnlyList<AtomicNumber> elements,
+        TorsionShape[] shapes,
+        IReadOnlyList<List<int>> adjacency,
+        int atom,
+        int excluded
+    ) =>
+        adjacency[atom]
+            .TrueForAll(neighbour =>
+                neighbour == excluded
+                || elements[neighbour] == AtomicNumber.Hydrogen
+                || shapes[neighbour] == TorsionShape.Tetrahedral
+            );
 
     /// <summary>The term of a bond with a planar or conjugated end, from its ends' shapes.</summary>
     private static TorsionTerm TermOf(

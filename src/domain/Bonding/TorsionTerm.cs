@@ -30,4 +30,19 @@ public enum TorsionTerm
     /// above it.
     /// </summary>
     Carbonyl,
+
+    /// <summary>
+    /// From a tetrahedral carbon to an ether's oxygen or a thioether's sulfur whose other substituent is a tetrahedral
+    /// carbon: the staggered term with a part of the anti term, so that the two carbons read lowest anti, higher gauche
+    /// and highest where they clash syn. Where the carbon has several substituents, the one nearest to that clash
+    /// decides.
+    /// </summary>
+    Ether,
+
+    /// <summary>
+    /// The dihedral O–C–C–O across a bond between two tetrahedral carbons that each bear an oxygen, as a glycol's or
+    /// a glyme's: the two oxygens prefer each other gauche (the gauche effect), a little below anti, and the syn form
+    /// most of all not. Its other dihedrals stay staggered.
+    /// </summary>
+    Gauche,
 }

@@ -741,13 +741,175 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.26, 0.58, 0.69, 0.87, 1.26, 1.43, 1.16, 0.85, 0.74, 0.56, 0.17],
                 [36.60, 34.91, 5.31, 1.17, 2.47, 1.24, 0.09, 0.64, 1.08, 0.00, 4.01, 30.71]
             },
+            {
+                "diethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [24.14, 15.64, 6.96, 2.22, 2.95, 1.51, 0.00, 1.51, 2.95, 2.22, 6.96, 15.64]
+            },
+            {
+                "diethyl-ether",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [24.07, 15.60, 6.93, 2.22, 2.95, 1.51, 0.00, 1.51, 2.95, 2.21, 6.93, 15.59]
+            },
+            {
+                "methyl-propyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [24.88, 16.08, 7.19, 2.21, 2.93, 1.50, 0.00, 1.50, 2.93, 2.22, 7.19, 16.08]
+            },
+            {
+                "dimethoxyethane",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.24, 0.49, 0.00, 1.38, 2.53, 1.59, 0.61, 1.59, 2.53, 1.38, 0.00, 0.49],
+                [22.94, 15.16, 6.84, 2.42, 3.01, 1.50, 0.00, 1.50, 3.01, 2.42, 6.81, 15.13]
+            },
+            {
+                "dimethoxyethane",
+                "ether C–O",
+                [2, 3, 4, 5],
+                [1.24, 0.49, 0.00, 1.38, 2.53, 1.59, 0.61, 1.59, 2.53, 1.38, 0.00, 0.49],
+                [22.95, 15.17, 6.84, 2.42, 3.01, 1.50, 0.00, 1.50, 3.01, 2.42, 6.82, 15.14]
+            },
+            {
+                "diethyl-sulfide",
+                "thioether C–S",
+                [0, 1, 2, 3],
+                [0.44, 0.05, 0.00, 1.30, 2.40, 1.96, 1.36, 1.96, 2.40, 1.30, 0.00, 0.04],
+                [12.87, 7.59, 1.94, 0.30, 1.55, 0.88, 0.00, 0.88, 1.55, 0.30, 1.93, 7.57]
+            },
+            {
+                "diethyl-sulfide",
+                "thioether C–S",
+                [1, 2, 3, 4],
+                [0.44, 0.05, 0.00, 1.30, 2.40, 1.96, 1.36, 1.96, 2.40, 1.30, 0.00, 0.04],
+                [12.83, 7.56, 1.92, 0.30, 1.55, 0.88, 0.00, 0.88, 1.55, 0.30, 1.93, 7.57]
+            },
+            {
+                "methyl-propyl-sulfide",
+                "thioether C–S",
+                [0, 1, 2, 3],
+                [0.44, 0.04, 0.00, 1.30, 2.40, 1.96, 1.37, 1.97, 2.40, 1.30, 0.00, 0.05],
+                [12.90, 7.62, 1.93, 0.27, 1.53, 0.87, 0.00, 0.87, 1.53, 0.27, 1.93, 7.63]
+            },
+            {
+                "dipropyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.56, 1.23, 0.00, 1.54, 2.98, 1.52, 0.08, 1.52, 2.98, 1.55, 0.00, 1.23],
+                [6.46, 3.75, 0.41, 2.03, 4.09, 2.06, 0.00, 2.06, 4.10, 2.04, 0.41, 3.75]
+            },
+            {
+                "dipropyl-ether",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [26.04, 16.68, 7.58, 2.23, 2.95, 1.52, 0.00, 1.52, 2.94, 2.22, 7.59, 16.69]
+            },
+            {
+                "dipropyl-ether",
+                "ether C–O",
+                [2, 3, 4, 5],
+                [1.25, 0.49, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [26.12, 16.72, 7.60, 2.23, 2.95, 1.52, 0.00, 1.52, 2.94, 2.22, 7.61, 16.74]
+            },
+            {
+                "dipropyl-ether",
+                "C–C",
+                [3, 4, 5, 6],
+                [2.56, 1.24, 0.00, 1.54, 2.98, 1.52, 0.08, 1.52, 2.98, 1.55, 0.00, 1.23],
+                [6.46, 3.76, 0.41, 2.03, 4.09, 2.06, 0.00, 2.06, 4.10, 2.04, 0.41, 3.75]
+            },
+            {
+                "butyl-methyl-sulfide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.91, 0.82, 0.00, 1.71, 3.09, 1.61, 0.19, 1.61, 3.09, 1.72, 0.00, 0.81],
+                [10.86, 6.57, 2.06, 2.26, 4.17, 2.10, 0.00, 2.10, 4.17, 2.27, 2.05, 6.56]
+            },
+            {
+                "butyl-methyl-sulfide",
+                "thioether C–S",
+                [2, 3, 4, 5],
+                [0.44, 0.04, 0.00, 1.30, 2.40, 1.96, 1.37, 1.96, 2.40, 1.30, 0.00, 0.05],
+                [13.39, 7.95, 2.08, 0.27, 1.52, 0.86, 0.00, 0.87, 1.52, 0.26, 2.06, 7.91]
+            },
+            {
+                "ethyl-sec-butyl-ether",
+                "C–C",
+                [2, 3, 5, 6],
+                [3.05, 1.45, 0.15, 1.84, 3.39, 1.88, 0.16, 1.13, 2.21, 0.92, 0.00, 1.74],
+                [6.47, 3.40, 0.00, 2.20, 4.47, 2.25, 2.33, 7.47, 11.58, 5.96, 1.61, 3.79]
+            },
+            {
+                "diethoxyethane",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.53, 1.38, 0.00, 0.49],
+                [24.13, 15.66, 6.89, 2.04, 2.80, 1.45, 0.00, 1.56, 3.07, 2.37, 7.02, 15.53]
+            },
+            {
+                "diethoxyethane",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.25, 0.47, 0.00, 1.40, 2.53, 1.57, 0.61, 1.60, 2.52, 1.35, 0.00, 0.52],
+                [32.35, 14.63, 5.93, 2.63, 3.53, 1.88, 0.00, 0.87, 1.28, 1.56, 17.63, 23.35]
+            },
+            {
+                "diethoxyethane",
+                "glycol C–C",
+                [2, 3, 4, 5],
+                [5.52, 3.31, 0.13, 0.63, 2.35, 1.47, 0.20, 1.43, 2.44, 0.74, 0.00, 3.05],
+                [13.13, 9.13, 3.24, 2.62, 3.92, 1.97, 0.00, 1.95, 4.11, 2.87, 3.18, 8.88]
+            },
+            {
+                "diethoxyethane",
+                "ether C–O",
+                [3, 4, 5, 6],
+                [1.25, 0.47, 0.00, 1.40, 2.53, 1.57, 0.61, 1.60, 2.52, 1.35, 0.00, 0.52],
+                [32.52, 14.70, 5.96, 2.62, 3.53, 1.88, 0.00, 0.87, 1.28, 1.58, 17.73, 23.46]
+            },
+            {
+                "diethoxyethane",
+                "ether C–O",
+                [4, 5, 6, 7],
+                [1.25, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.53, 1.38, 0.00, 0.49],
+                [24.37, 15.79, 6.94, 2.06, 2.82, 1.46, 0.00, 1.56, 3.07, 2.37, 7.11, 15.71]
+            },
+            {
+                "2-ethoxyethanol",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [24.40, 15.58, 6.89, 2.21, 2.92, 1.49, 0.00, 1.54, 2.98, 2.24, 7.23, 16.01]
+            },
+            {
+                "2-ethoxyethanol",
+                "glycol C–C",
+                [2, 3, 4, 5],
+                [5.59, 3.13, 0.00, 0.68, 2.42, 1.50, 0.29, 1.52, 2.36, 0.61, 0.09, 3.31],
+                [9.61, 3.85, 0.00, 2.55, 6.14, 5.50, 4.18, 6.38, 8.41, 6.67, 5.75, 8.99]
+            },
+            {
+                "dimethoxyethane",
+                "glycol C–C",
+                [1, 2, 3, 4],
+                [5.38, 3.11, 0.13, 0.81, 2.43, 1.33, 0.00, 1.33, 2.43, 0.81, 0.13, 3.11],
+                [13.43, 9.30, 3.53, 3.07, 4.26, 2.05, 0.00, 2.05, 4.26, 3.07, 3.53, 9.30]
+            },
         };
 
     /// <summary>
     /// The reading of each bond correlates with the force field at 0.85 or better. An ester's or an amide's lone-pair
-    /// end is held against the whole field: the torsion terms alone put its alkyl group syn to the carbonyl and leave
-    /// the clash there to the van der Waals terms, while the whole field and the usual conformational rules put it
-    /// anti, where the reading is lowest. Every other class is held against the torsion terms.
+    /// end, an ether's C–O and a thioether's C–S are held against the whole field: the torsion terms alone put the
+    /// alkyl group syn to the carbonyl, or an ether's two carbons gauche below anti, and leave the clash to the van der
+    /// Waals terms, while the whole field and the usual conformational rules put them anti, where the reading is
+    /// lowest. Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
     [MemberData(nameof(HeldOutScans))]
@@ -757,40 +919,30 @@ public sealed partial class TorsionStrainTests
         int[] dihedral,
         double[] torsionTerms,
         double[] wholeField
-    ) => AssertFollows(HeldOut, name, dihedral, bondClass is "ester O" or "amide N" ? wholeField : torsionTerms);
+    ) =>
+        AssertFollows(
+            HeldOut,
+            name,
+            dihedral,
+            bondClass is "ester O" or "amide N" or "ether C–O" or "thioether C–S" ? wholeField : torsionTerms
+        );
 
     /// <summary>
     /// The held-out bonds between two tetrahedral atoms that fall short of the figure, in the form of the table above.
-    /// An ether's C–O, a thioether's C–S, and a C–C bond between two polar or aromatic substituents or beside a
-    /// sulfur: the force field's torsion terms alone put the heavy substituents gauche, or even eclipsed, below anti,
-    /// and leave the preference for anti to the van der Waals terms, much as they do at an ester's lone-pair end. A
-    /// reading that followed them would be lowest where a chemist expects none of these bonds to rest, so the staggered
-    /// term stays; what it holds to is the whole field's lowest point.
+    /// A C–C bond between an aromatic and a polar substituent or beside a sulfur: the force field's torsion terms alone
+    /// put the heavy substituents gauche, or even eclipsed, below anti, and leave the preference for anti to the van
+    /// der Waals terms, much as they do at an ester's lone-pair end; a reading that followed them would be lowest where
+    /// a chemist expects none of these bonds to rest, so the staggered term stays. An ether's C–O or a thioether's C–S
+    /// beside a branched carbon on the far side of the oxygen or sulfur: the whole field's turn is ruled by a clash of
+    /// the branch with the turning carbon's substituent, which lies beyond the bond's dihedrals; and a bond from the
+    /// oxygen or sulfur to a branched carbon, which stays staggered; and the bond from an ether's oxygen to the carbon
+    /// that carries a hydroxyl's carbon, whose whole field is ruled by the hydroxyl's clash with the turning carbon.
+    /// Ethyl sec-butyl ether's O–CH bond, whose whole field puts a clash of 430 kcal/mol at anti and its lowest point
+    /// at 90°, is in neither table. What each holds to is the whole field's lowest point.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> TorsionTermsApartScans =>
         new()
         {
-            {
-                "diethyl-ether",
-                "C–O",
-                [0, 1, 2, 3],
-                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
-                [24.14, 15.64, 6.96, 2.22, 2.95, 1.51, 0.00, 1.51, 2.95, 2.22, 6.96, 15.64]
-            },
-            {
-                "diethyl-ether",
-                "C–O",
-                [1, 2, 3, 4],
-                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
-                [24.07, 15.60, 6.93, 2.22, 2.95, 1.51, 0.00, 1.51, 2.95, 2.21, 6.93, 15.59]
-            },
-            {
-                "methyl-propyl-ether",
-                "C–O",
-                [0, 1, 2, 3],
-                [1.25, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
-                [24.88, 16.08, 7.19, 2.21, 2.93, 1.50, 0.00, 1.50, 2.93, 2.22, 7.19, 16.08]
-            },
             {
                 "ethyl-isopropyl-ether",
                 "C–O",
@@ -804,48 +956,6 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [2.03, 1.23, 0.60, 2.07, 3.32, 2.10, 0.60, 1.20, 2.07, 1.05, 0.00, 0.97],
                 [11.19, 5.18, 0.00, 0.04, 1.38, 0.68, 6.11, 14.81, 21.27, 11.92, 8.48, 10.27]
-            },
-            {
-                "dimethoxyethane",
-                "C–O",
-                [0, 1, 2, 3],
-                [1.24, 0.49, 0.00, 1.38, 2.53, 1.59, 0.61, 1.59, 2.53, 1.38, 0.00, 0.49],
-                [22.94, 15.16, 6.84, 2.42, 3.01, 1.50, 0.00, 1.50, 3.01, 2.42, 6.81, 15.13]
-            },
-            {
-                "dimethoxyethane",
-                "C–C",
-                [1, 2, 3, 4],
-                [5.38, 3.11, 0.13, 0.81, 2.43, 1.33, 0.00, 1.33, 2.43, 0.81, 0.13, 3.11],
-                [13.43, 9.30, 3.53, 3.07, 4.26, 2.05, 0.00, 2.05, 4.26, 3.07, 3.53, 9.30]
-            },
-            {
-                "dimethoxyethane",
-                "C–O",
-                [2, 3, 4, 5],
-                [1.24, 0.49, 0.00, 1.38, 2.53, 1.59, 0.61, 1.59, 2.53, 1.38, 0.00, 0.49],
-                [22.95, 15.17, 6.84, 2.42, 3.01, 1.50, 0.00, 1.50, 3.01, 2.42, 6.82, 15.14]
-            },
-            {
-                "diethyl-sulfide",
-                "C–S",
-                [0, 1, 2, 3],
-                [0.44, 0.05, 0.00, 1.30, 2.40, 1.96, 1.36, 1.96, 2.40, 1.30, 0.00, 0.04],
-                [12.87, 7.59, 1.94, 0.30, 1.55, 0.88, 0.00, 0.88, 1.55, 0.30, 1.93, 7.57]
-            },
-            {
-                "diethyl-sulfide",
-                "C–S",
-                [1, 2, 3, 4],
-                [0.44, 0.05, 0.00, 1.30, 2.40, 1.96, 1.36, 1.96, 2.40, 1.30, 0.00, 0.04],
-                [12.83, 7.56, 1.92, 0.30, 1.55, 0.88, 0.00, 0.88, 1.55, 0.30, 1.93, 7.57]
-            },
-            {
-                "methyl-propyl-sulfide",
-                "C–S",
-                [0, 1, 2, 3],
-                [0.44, 0.04, 0.00, 1.30, 2.40, 1.96, 1.37, 1.97, 2.40, 1.30, 0.00, 0.05],
-                [12.90, 7.62, 1.93, 0.27, 1.53, 0.87, 0.00, 0.87, 1.53, 0.27, 1.93, 7.63]
             },
             {
                 "methyl-propyl-sulfide",
@@ -862,13 +972,6 @@ public sealed partial class TorsionStrainTests
                 [176.72, 11.75, 1.24, 1.23, 1.64, 0.34, 0.00, 1.81, 1.53, 3.69, 157.45, 74.06]
             },
             {
-                "ethyl-isopropyl-sulfide",
-                "C–S",
-                [1, 2, 3, 4],
-                [1.47, 1.29, 1.31, 2.54, 3.41, 2.54, 1.32, 1.30, 1.48, 0.66, 0.00, 0.67],
-                [6.73, 2.87, 0.00, 0.37, 1.40, 0.50, 2.77, 8.07, 11.68, 5.48, 2.25, 4.87]
-            },
-            {
                 "2-phenylethanol",
                 "C–C",
                 [0, 1, 2, 3],
@@ -881,6 +984,55 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [1.14, 0.89, 0.61, 1.70, 2.34, 1.07, 0.18, 1.59, 2.96, 1.80, 0.00, 0.18],
                 [6.49, 3.09, 0.00, 1.84, 3.83, 0.95, 2.89, 26.98, 25.72, 17.00, 2.15, 3.32]
+            },
+            {
+                "butyl-methyl-sulfide",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.48, 0.53, 0.00, 1.97, 3.63, 2.47, 1.20, 2.47, 3.63, 1.98, 0.00, 0.53],
+                [15.76, 10.57, 1.99, 2.00, 4.33, 2.23, 0.00, 2.22, 4.32, 2.00, 1.98, 10.53]
+            },
+            {
+                "ethyl-sec-butyl-ether",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.54, 0.00, 1.32, 2.51, 1.61, 0.61, 1.56, 2.53, 1.41, 0.00, 0.47],
+                [162.21, 17.13, 5.07, 2.76, 2.44, 0.56, 0.00, 2.45, 2.77, 10.43, 282.20, 94.26]
+            },
+            {
+                "isopropyl-propyl-sulfide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.50, 0.51, 0.00, 2.00, 3.64, 2.46, 1.21, 2.49, 3.63, 1.95, 0.01, 0.57],
+                [15.68, 10.56, 2.04, 2.10, 4.38, 2.22, 0.00, 2.23, 4.31, 1.98, 1.93, 10.31]
+            },
+            {
+                "isopropyl-propyl-sulfide",
+                "C–S",
+                [1, 2, 3, 4],
+                [0.45, 0.06, 0.00, 1.28, 2.40, 1.97, 1.36, 1.95, 2.40, 1.32, 0.02, 0.04],
+                [190.00, 12.39, 1.28, 1.16, 1.62, 0.34, 0.00, 1.79, 1.47, 3.59, 171.24, 79.73]
+            },
+            {
+                "isopropyl-propyl-sulfide",
+                "C–S",
+                [2, 3, 4, 5],
+                [1.47, 1.29, 1.31, 2.54, 3.41, 2.54, 1.33, 1.30, 1.48, 0.66, 0.00, 0.67],
+                [6.56, 2.80, 0.00, 0.37, 1.40, 0.51, 2.65, 7.87, 11.64, 5.59, 2.23, 4.61]
+            },
+            {
+                "ethyl-isopropyl-sulfide",
+                "C–S",
+                [1, 2, 3, 4],
+                [1.47, 1.29, 1.31, 2.54, 3.41, 2.54, 1.32, 1.30, 1.48, 0.66, 0.00, 0.67],
+                [6.73, 2.87, 0.00, 0.37, 1.40, 0.50, 2.77, 8.07, 11.68, 5.48, 2.25, 4.87]
+            },
+            {
+                "2-ethoxyethanol",
+                "C–O",
+                [1, 2, 3, 4],
+                [1.26, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.52, 1.38, 0.00, 0.49],
+                [562.18, 28.32, 7.83, 2.64, 3.19, 1.59, 0.00, 1.52, 3.32, 17.64, 733.27, 152.10]
             },
         };
 

@@ -262,7 +262,14 @@ public sealed partial class TorsionStrainTests
     public void Random_trees_with_rings_match_an_independent_reading()
     {
         var random = new Random(7);
-        AtomicNumber[] palette = [AtomicNumber.Carbon, AtomicNumber.Carbon, AtomicNumber.Nitrogen, AtomicNumber.Oxygen];
+        AtomicNumber[] palette =
+        [
+            AtomicNumber.Carbon,
+            AtomicNumber.Carbon,
+            AtomicNumber.Nitrogen,
+            AtomicNumber.Oxygen,
+            AtomicNumber.Sulfur,
+        ];
         for (var trial = 0; trial < 50; trial++)
         {
             var count = random.Next(4, 30);
@@ -313,6 +320,39 @@ public sealed partial class TorsionStrainTests
         Assert.InRange(total, 0.5, bonds.Count);
     }
 
+    /// <summary>Every molecule of the scans, each kind of rotatable bond a ligand has, at its minimum and turned.</summary>
+    [Fact]
+    public void The_scanned_molecules_read_as_the_formula_read_straight()
+    {
+        foreach (var (name, molecule) in Fitted.Concat(HeldOut))
+        foreach (var degrees in new[] { 0f, 50 })
+        {
+            var (coordinates, bonds, elements) = Turned(molecule, FirstRotatable(molecule), degrees);
+            Assert.True(
+                Math.Abs(Independent(coordinates, elements, bonds) - Strain(coordinates, elements, bonds).Total) < 1e-4,
+                name
+            );
+        }
+    }
+
+    /// <summary>The first bond between two heavy atoms that each have another heavy neighbour, as a dihedral.</summary>
+    private static int[] FirstRotatable((Coordinate[], List<CovalentBond> Bonds, AtomicNumber[] Elements) molecule)
+    {
+        int[] HeavyBeside(int atom, int excluded) =>
+            [
+                .. molecule
+                    .Bonds.Where(bond => bond.Contains(atom))
+                    .Select(bond => bond.GetOtherAtom(atom))
+                    .Where(other => other != excluded && molecule.Elements[other] != AtomicNumber.Hydrogen),
+            ];
+        return molecule
+            .Bonds.Where(bond => bond.Type == BondType.Single && !bond.Aromatic)
+            .Select(bond => (bond, i: HeavyBeside(bond.Atom1, bond.Atom2), l: HeavyBeside(bond.Atom2, bond.Atom1)))
+            .Where(found => found.i.Length > 0 && found.l.Length > 0)
+            .Select(found => new[] { found.i[0], found.bond.Atom1, found.bond.Atom2, found.l[0] })
+            .First();
+    }
+
     /// <summary>
     /// A bond of each molecule of the sample, turned in steps of 30° from 0°, against the torsion terms of the MMFF94
     /// force field about that bond, in kcal/mol above the lowest. They were computed once with RDKit (2022.09, Debian's
@@ -352,18 +392,23 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// Every rotatable bond of the molecules that the terms of a bond with one tetrahedral end were shaped on: the
-    /// eclipsing term's weights fit on propanal, 1-butene, 3-phenylpropanal and allylbenzene, and its choice of the
-    /// substituent nearest to eclipsing on 2-methylpropanal and cyclohexanecarbaldehyde; the anti term chosen beside
-    /// the esters and the amides, its choice of the substituent nearest to the clash on isopropyl acetate and
-    /// N-isopropylacetamide; the staggered term at a lone pair lent to a ring on phenetole and N-ethylaniline; the
-    /// carbonyl term's onefold weight on phenylacetone. They are held here so that a change of the terms makes none of
-    /// them worse; the figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force
-    /// field about that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1,
-    /// Debian's openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D
-    /// builder, with the bond turned rigidly as here. A tetrahedral atom's bond to an ester's or an amide's lone pair
-    /// is held against the whole field's energy of the same turns instead: its torsion terms alone put the alkyl group
-    /// syn to the carbonyl, where the whole field, for the clash there, has its highest point.
+    /// Every rotatable bond of the molecules that the terms of a bond with one tetrahedral end, an ether's and a
+    /// glycol's were shaped on: the eclipsing term's weights fit on propanal, 1-butene, 3-phenylpropanal and
+    /// allylbenzene, and its choice of the substituent nearest to eclipsing on 2-methylpropanal and
+    /// cyclohexanecarbaldehyde; the anti term chosen beside the esters and the amides, its choice of the substituent
+    /// nearest to the clash on isopropyl acetate and N-isopropylacetamide; the staggered term at a lone pair lent to a
+    /// ring on phenetole and N-ethylaniline; the carbonyl term's onefold weight on phenylacetone; the ether term's anti
+    /// part on ethyl propyl ether and ethyl propyl sulfide (the sulfide's C–C bond falls short of the torsion terms, as
+    /// every C–C bond beside a thioether's sulfur does, and is left out); the gauche term on ethylene glycol's and
+    /// 2-methoxyethanol's C–C bonds (the latter's C–O bond, whose whole field is ruled by the hydroxyl's clash with the
+    /// turning methyl, is left out). They are held here so that a change of the terms makes none of them worse; the
+    /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
+    /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
+    /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
+    /// with the bond turned rigidly as here. A tetrahedral atom's bond to an ester's or an amide's lone pair is held
+    /// against the whole field's energy of the same turns instead: its torsion terms alone put the alkyl group syn to
+    /// the carbonyl, where the whole field, for the clash there, has its highest point; so is an ether's C–O and a
+    /// thioether's C–S, whose torsion terms alone put the two carbons gauche below anti.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -470,6 +515,41 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.46, 6.16, 10.56, 9.27, 4.42, 0.86, 1.33, 5.39, 9.82, 10.18, 5.27, 0.00]
             },
+            {
+                "ethyl-propyl-ether",
+                [0, 1, 2, 3],
+                [24.81, 16.05, 7.20, 2.23, 2.95, 1.52, 0.00, 1.52, 2.96, 2.25, 7.17, 16.01]
+            },
+            {
+                "ethyl-propyl-ether",
+                [1, 2, 3, 4],
+                [25.58, 16.45, 7.45, 2.22, 2.95, 1.52, 0.00, 1.51, 2.94, 2.21, 7.40, 16.39]
+            },
+            {
+                "ethyl-propyl-ether",
+                [2, 3, 4, 5],
+                [2.56, 1.23, 0.00, 1.54, 2.98, 1.52, 0.08, 1.52, 2.98, 1.55, 0.00, 1.23]
+            },
+            {
+                "ethyl-propyl-sulfide",
+                [0, 1, 2, 3],
+                [13.11, 7.77, 1.99, 0.26, 1.45, 0.82, 0.00, 0.82, 1.45, 0.26, 1.97, 7.74]
+            },
+            {
+                "ethylene-glycol",
+                [0, 1, 2, 3],
+                [5.68, 3.15, 0.00, 0.71, 2.47, 1.58, 0.41, 1.62, 2.37, 0.59, 0.14, 3.43]
+            },
+            {
+                "2-methoxyethanol",
+                [1, 2, 3, 4],
+                [5.56, 3.14, 0.00, 0.65, 2.39, 1.48, 0.26, 1.49, 2.35, 0.61, 0.06, 3.25]
+            },
+            {
+                "ethyl-propyl-sulfide",
+                [1, 2, 3, 4],
+                [14.38, 8.54, 2.30, 0.24, 1.43, 0.82, 0.00, 0.82, 1.43, 0.24, 2.32, 8.57]
+            },
         };
 
     [Theory]
@@ -479,12 +559,15 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
-    /// an ester's alkyl group anti to the carbonyl carbon, and neither the other way round.
+    /// an ester's alkyl group anti to the carbonyl carbon, an ether's or a thioether's carbons anti, and none of them the
+    /// other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
     [InlineData("1-butene", 0, 180)]
     [InlineData("ethyl-acetate", 180, 0)]
+    [InlineData("ethyl-propyl-ether", 180, 0)]
+    [InlineData("ethyl-propyl-sulfide", 180, 0)]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -691,6 +774,31 @@ public sealed partial class TorsionStrainTests
             bool Eclipses(int atom, List<int> ends) =>
                 ends is [var only] && BondsOf(atom).Any(b => b.Contains(atom, only) && PlainDouble(b));
             var (tetrahedralJ, tetrahedralK) = (!Planar(j), !Planar(k));
+            // A carbon with one heavy substituent against an ether's oxygen or a thioether's sulfur, whose other
+            // neighbour is a carbon, with nothing but tetrahedral atoms and hydrogens beside either carbon.
+            bool TetrahedralBeside(int carbon, int excluded) =>
+                BondsOf(carbon)
+                    .Select(b => b.GetOtherAtom(carbon))
+                    .All(o => o == excluded || elements[o] == AtomicNumber.Hydrogen || !(Planar(o) || Linear(o)));
+            bool EtherEnd(int carbon, int chalcogen, List<int> ends)
+            {
+                var around = BondsOf(chalcogen).Select(b => b.GetOtherAtom(chalcogen)).Distinct().ToList();
+                return ends.Count == 1
+                    && elements[carbon] == AtomicNumber.Carbon
+                    && (elements[chalcogen] == AtomicNumber.Oxygen || elements[chalcogen] == AtomicNumber.Sulfur)
+                    && around.Count == 2
+                    && around.Single(o => o != carbon) is var other
+                    && elements[other] == AtomicNumber.Carbon
+                    && !(Planar(other) || Linear(other))
+                    && TetrahedralBeside(carbon, chalcogen)
+                    && TetrahedralBeside(other, chalcogen);
+            }
+            var ether =
+                tetrahedralJ
+                && tetrahedralK
+                && atJ.Count != 3
+                && atK.Count != 3
+                && (EtherEnd(j, k, atJ) || EtherEnd(k, j, atK));
             var (lendsJ, lendsK) = (tetrahedralK && Lends(j), tetrahedralJ && Lends(k));
             var anti = (lendsK && LendsToDoubleBond(k)) || (lendsJ && LendsToDoubleBond(j));
             var threefold = (tetrahedralJ && tetrahedralK) || ((lendsJ || lendsK) && !anti);
@@ -725,6 +833,15 @@ public sealed partial class TorsionStrainTests
                 else
                     atJ = [o];
             Vector3 P(int atom) => coordinates[atom].Value;
+            bool VicinalOxygens(int i, int l) =>
+                new[] { i, j, k, l }
+                    .Select(atom => elements[atom])
+                    .SequenceEqual([
+                        AtomicNumber.Oxygen,
+                        AtomicNumber.Carbon,
+                        AtomicNumber.Carbon,
+                        AtomicNumber.Oxygen,
+                    ]);
             var terms = new List<double>();
             foreach (var i in atJ)
             foreach (var l in atK)
@@ -735,7 +852,12 @@ public sealed partial class TorsionStrainTests
                 // cos 3θ = 4cos³θ − 3cosθ and cos 2θ = 2cos²θ − 1.
                 var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
                 terms.Add(
-                    threefold ? (1 + cos3) / 2
+                    ether ? 0.7 * (1 + cos) * (1 + cos) / 4 + 0.3 * (1 + cos3) / 2
+                    // Two oxygens on vicinal carbons: the gauche form, its least value 0.2342261 near 70° taken off.
+                    : threefold && VicinalOxygens(i, l)
+                        ? ((0.425 * (1 + cos3) + 0.25 * (1 + cos) + 0.325 * (1 + cos2)) / 2 - 0.2342261)
+                            / (1 - 0.2342261)
+                    : threefold ? (1 + cos3) / 2
                     : anti ? (1 + cos) * (1 + cos) / 4
                     : eclipsing ? (0.6 * (1 - cos3) + 0.2 * (1 - cos) + 0.2 * (1 - cos2)) / 2
                     : ketoneOxygen is not null ? (0.9 * (1 - cos2) + 0.1 * (1 - cos)) / 2
@@ -745,7 +867,7 @@ public sealed partial class TorsionStrainTests
 
             // The substituent nearest to eclipsing the double bond, or nearest to the clash, decides.
             total +=
-                anti ? terms.Max()
+                anti || ether ? terms.Max()
                 : eclipsing ? terms.Min()
                 : terms.Average();
         }
