@@ -24,6 +24,14 @@ public sealed class Stage(Dictionary<Role, ApiClient> users)
             .GetMethods(BindingFlags.Public | BindingFlags.Static)
             .ToDictionary(method => method.Name);
 
+    /// <summary>
+    /// When set, a list that has no value of its own holds one least element, a few levels deep, and an optional member
+    /// has its least value, so that every member of an argument is sent.
+    /// </summary>
+    public bool FillsLists { get; set; }
+
+    private int _depth;
+
     /// <summary>Work that would otherwise go on into the next attempt.</summary>
     public List<Func<Task>> Cleanup { get; } = [];
 
@@ -38,13 +46,31 @@ public sealed class Stage(Dictionary<Role, ApiClient> users)
         return value;
     }
 
-    public async Task<(string? Refusal, object? Answer)> Attempt(Role role, string operation)
+    /// <summary>How many values are set, so that those set after can be let go of with <see cref="Rewind"/>.</summary>
+    public int Mark() => _values.Count;
+
+    public void Rewind(int mark) => _values.RemoveRange(mark, _values.Count - mark);
+
+    /// <summary>Whether the operation changes what the server holds.</summary>
+    public static bool Changes(string operation) =>
+        Catalogue[operation].Invoke(null, new object?[Catalogue[operation].GetParameters().Length])
+            is GqlOperation request
+        && request.Document.TrimStart().StartsWith("mutation", StringComparison.Ordinal);
+
+    /// <summary>The request that an attempt sends: an operation, or the document of a subscription.</summary>
+    public object Request(string operation)
     {
-        var (client, method) = (users[role], Catalogue[operation]);
-        var request = method.Invoke(
+        var method = Catalogue[operation];
+        return method.Invoke(
             null,
             [.. method.GetParameters().Select(each => ValueOf(each.Name!, each.ParameterType))]
         )!;
+    }
+
+    public async Task<(string? Refusal, object? Answer)> Attempt(Role role, string operation)
+    {
+        var client = users[role];
+        var request = Request(operation);
         if (request is not string document)
             return await Send(client, (dynamic)request);
 
@@ -66,6 +92,8 @@ public sealed class Stage(Dictionary<Role, ApiClient> users)
 
     public T Least<T>() => (T)ValueOf("", typeof(T))!;
 
+    public object? Least(Type type) => ValueOf("", type);
+
     public Task Clear() => Task.WhenAll(Cleanup.Select(step => step()));
 
     private async Task<(string?, object?)> Send<T>(ApiClient client, GqlOperation<T> operation)
@@ -74,6 +102,21 @@ public sealed class Stage(Dictionary<Role, ApiClient> users)
         if (answer is JobModel job)
             Cleanup.Add(() => client.Follow(Operations.OnSurfaceJobStatus(job.Id)));
         return (refusal, answer);
+    }
+
+    private Array OneOf(string name, Type element)
+    {
+        _depth++;
+        try
+        {
+            var list = Array.CreateInstance(element, 1);
+            list.SetValue(ValueOf(name, element), 0);
+            return list;
+        }
+        finally
+        {
+            _depth--;
+        }
     }
 
     /// <summary>What has no value of its own is the least that its type allows, and 1 for a number.</summary>
@@ -87,12 +130,14 @@ public sealed class Stage(Dictionary<Role, ApiClient> users)
             == true
         )
             return absurd;
-        if (known.Value is not null || (isOptional && Spite?.Fills() != true))
+        if (known.Value is not null || (isOptional && Spite?.Fills() != true && !(FillsLists && _depth < 3)))
             return known.Value;
         if (isOptional)
             type = Nullable.GetUnderlyingType(type) ?? type;
         if (type.IsArray)
-            return Array.CreateInstance(type.GetElementType()!, 0);
+            return FillsLists && _depth < 3
+                ? OneOf(name, type.GetElementType()!)
+                : Array.CreateInstance(type.GetElementType()!, 0);
         if (type == typeof(string))
             return "Name";
         if (type.IsPrimitive)

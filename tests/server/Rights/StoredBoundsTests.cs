@@ -70,6 +70,12 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                 "An interaction's line colour must be a colour from 0x000000 to 0xFFFFFF."
             },
             {
+                "AddInteractionAnnotations",
+                "interactionType",
+                _ => (short)-1,
+                "An interaction's kind must be from 0 to 10."
+            },
+            {
                 "SetPropertyAnnotations",
                 "size",
                 _ => -5.0,
@@ -131,6 +137,51 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                         )
                         .ToArray(),
                 "A call places each of the scene's 2 entries at most once; this one places 100000."
+            },
+            {
+                "UpdateComponentFilter",
+                "newFilters",
+                _ => Enumerable.Range(0, 100_000).Select(_ => Names(EFilterKind.ChainNames, "A")[0]).ToArray(),
+                "A filter may hold at most 1000 filters, nested ones included."
+            },
+            {
+                "UpdateComponentFilter",
+                "newFilters",
+                _ => Nested(20),
+                "A filter may hold filters at most 16 levels deep."
+            },
+            { "AddTextAnnotations", "x", _ => 1e38, "An annotation's offset must be from -100000 to 100000 Å." },
+            {
+                "AddTextAnnotations",
+                "entries models atoms",
+                stage =>
+                {
+                    stage.Set("eAnchorType", EAnchorType.Atom);
+                    return Enumerable.Repeat(1, 100_000).ToArray();
+                },
+                "An annotation may be put on at most 10000 atoms; this one names 100000."
+            },
+            { "SetScenePointOfView", "scale", _ => 1e38, "A placement's scale must be more than 0 and at most 1000." },
+            {
+                "SetVisualization",
+                "visualization",
+                stage =>
+                {
+                    stage.Set("opacity", 1e38);
+                    return stage.Least<VisualizationModelInput>();
+                },
+                "A style's opacity must be from 0 to 1."
+            },
+            {
+                "SetVisualization",
+                "visualization",
+                stage =>
+                {
+                    stage.Set("rampMin", -1e38);
+                    stage.Set("colors", new[] { stage.Least<HexColorModelInput>() });
+                    return stage.Least<VisualizationModelInput>();
+                },
+                "A colour ramp's start must be from -1000000000 to 1000000000."
             },
             { "AddProject", "description", _ => Megabyte, "A project's description may have at most 2000 characters." },
             {
@@ -375,10 +426,21 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
     }
 
     /// <summary>Gives the operation the least sound annotations that it stores, of all but the member set apart.</summary>
-    private static void Sound(Stage stage, string operation, string except = "")
+    internal static void Sound(Stage stage, string operation, string except = "")
     {
         if (except is "annotations" or "components")
             return;
+        // The two atoms of each of the stage's two entries.
+        void Measured<T>(int atoms, Func<T> least)
+            where T : notnull
+        {
+            stage.Set("eAnchorType", EAnchorType.Atom);
+            stage.Set("entries", new[] { 1, 1, 2, 2 }[..atoms]);
+            stage.Set("models", new[] { 1, 1, 1, 1 }[..atoms]);
+            stage.Set("atoms", new[] { 1, 2, 1, 2 }[..atoms]);
+            stage.Set("annotations", new[] { least() });
+        }
+
         switch (operation)
         {
             case "AddTextAnnotations" or "EditTextAnnotations":
@@ -397,6 +459,15 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
             case "AddComponents":
                 stage.Set("components", new[] { stage.Least<ComponentInput>() });
                 break;
+            case "AddDistanceAnnotations":
+                Measured(2, stage.Least<DistanceAnnotationModelInput>);
+                break;
+            case "AddAngleAnnotations":
+                Measured(3, stage.Least<AngleAnnotationModelInput>);
+                break;
+            case "AddDihedralAngleAnnotations":
+                Measured(4, stage.Least<DihedralAngleAnnotationModelInput>);
+                break;
         }
     }
 
@@ -405,6 +476,11 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
 
     private static NewModelInput Sketch(string residue, string atom) =>
         new ModelSketch().Residue(residue, SubstructureType.Ligand).Atom(atom).ToModel().ToNewModelInput();
+
+    private static FilterModelInput[] Nested(int depth) =>
+        depth == 0
+            ? Names(EFilterKind.ChainNames, "A")
+            : [new() { Kind = EFilterKind.Union, ContainedFilters = Nested(depth - 1) }];
 
     private static FilterModelInput[] Names(EFilterKind kind, params string[] names) =>
         [new() { Kind = kind, Names = names }];
