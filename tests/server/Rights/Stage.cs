@@ -125,6 +125,15 @@ public sealed class Stage(Dictionary<Role, ApiClient> users)
         var known = _values.FindLast(each =>
             each.Name.Equals(name, StringComparison.OrdinalIgnoreCase) && type.IsInstanceOfType(each.Value)
         );
+        // A text of its own, such as a transform, has no least value: any sound one stands in.
+        if (
+            known.Value is null
+            && FillsLists
+            && type.GetConstructor(Type.EmptyTypes) is null
+            && type.IsClass
+            && type != typeof(string)
+        )
+            known = _values.FindLast(each => type.IsInstanceOfType(each.Value));
         if (
             Spite?.Replaces(type, isKnown: known.Value is not null, element => ValueOf(name, element), out var absurd)
             == true

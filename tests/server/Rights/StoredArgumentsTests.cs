@@ -47,6 +47,16 @@ public sealed class StoredArgumentsTests(StageServer server, ITestOutputHelper o
                 var stage = await server.SetStage(operation);
                 stage.FillsLists = true;
                 stage.Set("carbonsOnly", false);
+                if (
+                    operation.StartsWith("Edit", StringComparison.Ordinal)
+                    && Stage.Catalogue.ContainsKey(operation.Replace("Edit", "Add"))
+                )
+                {
+                    // An edit needs what it edits.
+                    StoredBoundsTests.Sound(stage, operation.Replace("Edit", "Add"));
+                    await Sound(stage, operation.Replace("Edit", "Add"));
+                }
+
                 StoredBoundsTests.Sound(stage, operation);
                 var sound = await Sound(stage, operation);
                 if (sound is not null)

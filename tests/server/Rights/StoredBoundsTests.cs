@@ -71,6 +71,12 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
             },
             {
                 "AddInteractionAnnotations",
+                "groupSizes",
+                _ => new[] { 1, 100_000 },
+                "An anchor's group sizes must add up to the atoms that it lists."
+            },
+            {
+                "AddInteractionAnnotations",
                 "interactionType",
                 _ => (short)-1,
                 "An interaction's kind must be from 0 to 10."
@@ -425,36 +431,53 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
         );
     }
 
-    /// <summary>Gives the operation the least sound annotations that it stores, of all but the member set apart.</summary>
+    /// <summary>
+    /// Gives the operation the least sound annotations that it stores, of all but the member set apart; an edit gets
+    /// those of its addition.
+    /// </summary>
     internal static void Sound(Stage stage, string operation, string except = "")
     {
         if (except is "annotations" or "components")
             return;
+
+        void Set<T>(string names, T value)
+            where T : notnull
+        {
+            foreach (var name in names.Split().Where(name => name != except))
+                stage.Set(name, value);
+        }
+
         // The two atoms of each of the stage's two entries.
         void Measured<T>(int atoms, Func<T> least)
             where T : notnull
         {
-            stage.Set("eAnchorType", EAnchorType.Atom);
-            stage.Set("entries", new[] { 1, 1, 2, 2 }[..atoms]);
-            stage.Set("models", new[] { 1, 1, 1, 1 }[..atoms]);
-            stage.Set("atoms", new[] { 1, 2, 1, 2 }[..atoms]);
+            Set("eAnchorType", EAnchorType.Atom);
+            Set("entries", new[] { 1, 1, 2, 2 }[..atoms]);
+            Set("models", new[] { 1, 1, 1, 1 }[..atoms]);
+            Set("atoms", new[] { 1, 2, 1, 2 }[..atoms]);
             stage.Set("annotations", new[] { least() });
         }
 
-        switch (operation)
+        switch (operation.Replace("Edit", "Add"))
         {
-            case "AddTextAnnotations" or "EditTextAnnotations":
-                if (except != "text")
-                    stage.Set("text", "A note\non two lines, with a tab\tand ünïcödé, עברית and 😀");
+            case "AddTextAnnotations":
+                Set("text", "A note\non two lines, with a tab\tand ünïcödé, עברית and 😀");
                 stage.Set("annotations", new[] { stage.Least<TextAnnotationModelInput>() });
                 break;
             case "AddInteractionAnnotations":
                 // A line between the two atoms of the stage's model.
-                stage.Set("eAnchorType", EAnchorType.AtomGroups);
-                stage.Set("entries models groupSizes", new[] { 1, 1 });
-                stage.Set("atoms", new[] { 1, 2 });
-                stage.Set("text", "Hydrogen bond\nASP 25 OD1 — LIG 1 N2");
+                Set("eAnchorType", EAnchorType.AtomGroups);
+                Set("entries models groupSizes", new[] { 1, 1 });
+                Set("atoms", new[] { 1, 2 });
+                Set("text", "Hydrogen bond\nASP 25 OD1 — LIG 1 N2");
                 stage.Set("annotations", new[] { stage.Least<InteractionAnnotationModelInput>() });
+                break;
+            case "AddLigandAnnotations":
+                // The ligand's one atom.
+                Set("eAnchorType", EAnchorType.Atom);
+                Set("entries models", new[] { 1 });
+                Set("atoms", new[] { 2 });
+                stage.Set("annotations", new[] { stage.Least<LigandAnnotationModelInput>() });
                 break;
             case "AddComponents":
                 stage.Set("components", new[] { stage.Least<ComponentInput>() });
