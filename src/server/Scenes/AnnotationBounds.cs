@@ -44,8 +44,11 @@ internal static class AnnotationBounds
     /// <summary>In Å, each way: an offset beyond the span of the largest assemblies leaves the note out of every view.</summary>
     public const float MaxOffset = 100_000;
 
-    /// <summary>The atoms that an anchor names: more than a ligand, a pocket or a chain that an annotation is put on.</summary>
-    public const int MaxAnchorAtoms = 10_000;
+    /// <summary>The atoms that an anchor names: a note on a component names all of its atoms, a large assembly's chains.</summary>
+    public const int MaxAnchorAtoms = 200_000;
+
+    /// <summary>Of all the scene's anchors: each atom is read with the scene by every member.</summary>
+    public const int MaxAnchoredAtomsPerScene = 1_000_000;
 
     /// <summary>Refuses a call that would make the scene hold more annotations than it may, or that brings too many.</summary>
     /// <exception cref="ApiError">It does.</exception>
@@ -56,6 +59,22 @@ internal static class AnnotationBounds
         if (adding > 0 && scene.GetAnnotations().Count + adding > MaxPerScene)
             throw ApiError.BadRequest(
                 $"A scene may hold at most {MaxPerScene} annotations. Delete some of its {scene.GetAnnotations().Count} first."
+            );
+    }
+
+    /// <summary>The atoms that the scene's anchors name, all together.</summary>
+    public static long AnchoredAtoms(Scene scene) =>
+        scene.GetAnnotations().Sum(annotation => (long)annotation.Anchor.AtomGroups().Sum(group => group.Count));
+
+    /// <summary>Refuses a change that has made the scene's anchors name more atoms than it may, unless it named fewer.</summary>
+    /// <param name="before">What <see cref="AnchoredAtoms"/> said before the change.</param>
+    /// <exception cref="ApiError">It has.</exception>
+    public static void RequireAtomRoom(Scene scene, long before)
+    {
+        var after = AnchoredAtoms(scene);
+        if (after > MaxAnchoredAtomsPerScene && after > before)
+            throw ApiError.BadRequest(
+                $"A scene's annotations may be put on at most {MaxAnchoredAtomsPerScene} atoms in all; this change makes {after}."
             );
     }
 

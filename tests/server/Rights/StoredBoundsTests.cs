@@ -163,9 +163,9 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                 stage =>
                 {
                     stage.Set("eAnchorType", EAnchorType.Atom);
-                    return Enumerable.Repeat(1, 100_000).ToArray();
+                    return Enumerable.Repeat(1, 200_001).ToArray();
                 },
-                "An annotation may be put on at most 10000 atoms; this one names 100000."
+                "An annotation may be put on at most 200000 atoms; this one names 200001."
             },
             { "SetScenePointOfView", "scale", _ => 1e38, "A placement's scale must be more than 0 and at most 1000." },
             {
@@ -394,6 +394,37 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                     .ToArray()
                 : Enumerable.Repeat(stage.Least<ComponentInput>(), count).ToArray();
     }
+
+    /// <summary>Notes on large components are taken, until the scene's anchors name a million atoms.</summary>
+    [Fact]
+    public async Task A_scene_takes_anchored_atoms_up_to_its_bound()
+    {
+        var stage = await server.SetStage("AddTextAnnotations");
+        stage.Set("eAnchorType", EAnchorType.Atom);
+        stage.Set("entries models atoms", Enumerable.Repeat(1, ComponentAtoms).ToArray());
+        var refusals = new List<string?>();
+        for (var call = 0; call < 6; call++)
+        {
+            stage.Set("text", $"Note {call}");
+            Sound(stage, "AddTextAnnotations", except: "text");
+            refusals.Add((await stage.Attempt(Role.Editor, "AddTextAnnotations")).Refusal);
+        }
+
+        Assert.Equal(
+            [
+                null,
+                null,
+                null,
+                null,
+                null,
+                "A scene's annotations may be put on at most 1000000 atoms in all; this change makes 1200000.",
+            ],
+            refusals
+        );
+    }
+
+    /// <summary>The most that one anchor names, as a note on a large component does.</summary>
+    private const int ComponentAtoms = 200_000;
 
     /// <summary>A scene stored with a name and a note that the bounds now refuse reads as it was, and takes edits.</summary>
     [Fact]
