@@ -314,6 +314,26 @@ public sealed class LoginTests : IAsyncLifetime
                 : "member";
     }
 
+    /// <summary>The name that an acceptance gives its workspace is shown to each requester, as a name of theirs is.</summary>
+    [Theory]
+    [InlineData("\u202Eecapskrow", "400 BAD_REQUEST")]
+    [InlineData("Kinase pocket", null)]
+    public async Task An_acceptance_names_its_workspace_as_a_person_would(string name, string? refusal)
+    {
+        var owner = new ApiClient(_server, _server.CreateUser("acceptor"));
+        var body = new
+        {
+            token = owner.User.Token,
+            user_ids = Array.Empty<string>(),
+            workspace_id = await owner.AddWorkspace(),
+            workspace_name = name,
+        };
+
+        var outcome = await _server.Post("/workspace/join-accept", body, owner.User);
+
+        Assert.Equal(refusal, outcome as JsonValue is { } value ? (string?)value : null);
+    }
+
     [Fact]
     public async Task Every_call_for_members_refuses_a_missing_or_unknown_token()
     {
