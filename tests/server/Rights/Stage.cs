@@ -83,6 +83,8 @@ public sealed class Stage(Dictionary<Role, ApiClient> users)
             : (subscription.Refusal, subscription);
     }
 
+    public ApiClient Client(Role role) => users[role];
+
     /// <summary>Runs an operation as the owner.</summary>
     public async Task<T> Prepare<T>(string operation)
     {

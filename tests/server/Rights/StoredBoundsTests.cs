@@ -395,6 +395,25 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                 : Enumerable.Repeat(stage.Least<ComponentInput>(), count).ToArray();
     }
 
+    /// <summary>A client's writer mends a lone half of a pair; a request that spells one out is refused whole.</summary>
+    [Fact]
+    public async Task A_text_with_half_a_pair_is_refused()
+    {
+        var stage = await server.SetStage("RenameScene");
+        var scene = (await stage.Prepare<SceneModel[]>("QueryScenes"))[0];
+        // As JSON spells it: the escape of the first half of a pair, with no second half.
+        var body =
+            """{"query":"mutation ($input: RenameSceneInput!) { renameScene(input: $input) { errors { ... on ResultError { message } } } }","""
+            + "\"variables\":{\"input\":{\"sceneId\":\""
+            + scene.Id
+            + "\",\"name\":\"Scene\\uD800\"}}}";
+        using var content = new StringContent(body, System.Text.Encoding.UTF8, "application/json");
+
+        using var answer = await server.Fixture.Http(stage.Client(Role.Editor).User).PostAsync("graphql", content);
+
+        Assert.Contains("The JSON is not valid Unicode.", await answer.Content.ReadAsStringAsync());
+    }
+
     /// <summary>Notes on large components are taken, until the scene's anchors name a million atoms.</summary>
     [Fact]
     public async Task A_scene_takes_anchored_atoms_up_to_its_bound()
