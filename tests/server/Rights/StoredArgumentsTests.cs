@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text;
 using Microsoft.Data.Sqlite;
 using Tavrel.GraphQLClient;
+using Tavrel.GraphQLClient.Translation;
 using Xunit.Abstractions;
 
 namespace Tavrel.Server.Tests.Rights;
@@ -39,7 +40,7 @@ public sealed class StoredArgumentsTests(StageServer server, ITestOutputHelper o
     [Fact]
     public async Task Each_argument_sent_past_what_a_person_sends_is_refused_in_words_of_the_request_or_bounded()
     {
-        var faults = new List<string>();
+        var (faults, tried) = (new List<string>(), 0);
         foreach (var operation in Stage.Catalogue.Keys.Where(Stage.Changes).Order())
         {
             foreach (var (name, type) in Leaves(operation))
@@ -93,6 +94,7 @@ public sealed class StoredArgumentsTests(StageServer server, ITestOutputHelper o
                     }
 
                     stage.Rewind(mark);
+                    tried++;
                     var verdict = refusal is not null
                         ? CodeWords.FirstOrDefault(refusal.Contains) is { } word
                             ? $"refused in the code's words ({word}): {refusal}"
@@ -108,10 +110,16 @@ public sealed class StoredArgumentsTests(StageServer server, ITestOutputHelper o
                 }
 
                 await stage.Clear();
+                // What was taken still reads back, for every member.
+                Assert.All(await stage.Prepare<SceneModel[]>("QueryScenes"), scene => SceneConverter.ToScene(scene));
             }
         }
 
+        output.WriteLine($"{tried} values sent.");
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.True(server.Fixture.Errors.IsEmpty, string.Join('\n', server.Fixture.Errors.Distinct()));
+        // The stage still reaches the members: a walk that sends nothing would hold nothing.
+        Assert.InRange(tried, 200, int.MaxValue);
     }
 
     /// <summary>Whether the value is among the members that the request sends.</summary>
