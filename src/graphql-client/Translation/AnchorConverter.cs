@@ -60,10 +60,21 @@ public static class AnchorConverter
     private static AtomsAnchor BuildAtomsAnchor(AnchorModel model, Domain.Coordinate offset, Range atoms) =>
         new(
             offset,
-            Array.ConvertAll(Required(model.Entries)[atoms], serial => new EntrySerial(serial)),
-            Array.ConvertAll(Required(model.Atoms)[atoms], serial => new AtomSerial(serial)),
-            model.Models?[atoms].Select(serial => new ModelSerial(serial)).ToArray()
+            Array.ConvertAll(Slice(Required(model.Entries), atoms), serial => new EntrySerial(serial)),
+            Array.ConvertAll(Slice(Required(model.Atoms), atoms), serial => new AtomSerial(serial)),
+            model.Models is { } models
+                ? Array.ConvertAll(Slice(models, atoms), serial => new ModelSerial(serial))
+                : null
         );
+
+    /// <exception cref="ArgumentException">The groups' sizes name atoms that the lists do not hold.</exception>
+    private static int[] Slice(int[] values, Range atoms)
+    {
+        var (start, end) = (atoms.Start.GetOffset(values.Length), atoms.End.GetOffset(values.Length));
+        return start >= 0 && start <= end && end <= values.Length
+            ? values[start..end]
+            : throw new ArgumentException("An anchor's group sizes must add up to the atoms that it lists.");
+    }
 
     private static AnchorModel Flatten(EAnchorType type, AtomsAnchor[] groups, int[]? sizes) =>
         new()

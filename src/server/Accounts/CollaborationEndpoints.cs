@@ -1,4 +1,5 @@
 using Tavrel.Domain.Workspaces;
+using Tavrel.Server.Api;
 using Tavrel.Server.Hosting;
 
 namespace Tavrel.Server.Accounts;
@@ -99,7 +100,9 @@ internal sealed class CollaborationEndpoints(
             throw ApiError.Forbidden("This needs the rights of an editor.");
         if (request.UserIds.Any(requester => workspaces.LevelOf(requester, workspace) == PermissionLevel.None))
             throw ApiError.Forbidden("Give them a level on the workspace first.");
-        var acceptance = new Acceptance(request.WorkspaceId, request.WorkspaceName, acceptor.Name, acceptor.Id);
+        // Shown in each requester's window, as a name that its owner gave.
+        var name = request.WorkspaceName is { } given ? Names.Checked(given) : null;
+        var acceptance = new Acceptance(request.WorkspaceId, name, acceptor.Name, acceptor.Id);
         members.AnswerJoinRequests(acceptor, request.UserIds, "WORKSPACE_JOIN_ACCEPTED", acceptance);
         await context.WriteResults();
     }

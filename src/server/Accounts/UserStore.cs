@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using Microsoft.AspNetCore.Identity;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Options;
+using Tavrel.Domain.Texts;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Storage;
 
@@ -53,6 +54,17 @@ public sealed class UserStore(Database database)
             throw ApiError.BadRequest("That is not an e-mail address.", "EMAIL_INVALID");
         if (!IsName(user.Name))
             throw ApiError.BadRequest($"A name has 1 to {MaxNameLength} characters and no \"@\".", "NAME_INVALID");
+        // Every member sees the name beside what its owner does, so it may not hide or turn the text around it.
+        if (WrittenText.FirstRefused(user.Name) is { } refused)
+            throw ApiError.BadRequest(
+                $"A name cannot hold the character {WrittenText.Describe(refused)}: {WrittenText.Refused}.",
+                "NAME_INVALID"
+            );
+        if (!WrittenText.Shows(user.Name))
+            throw ApiError.BadRequest(
+                "A name needs a character that shows, not only spaces and marks.",
+                "NAME_INVALID"
+            );
         if (password?.Length is < MinPasswordLength or > MaxPasswordLength)
             throw ApiError.BadRequest($"A password has at least {MinPasswordLength} characters.", "PASS_INVALID");
 
@@ -106,5 +118,8 @@ public sealed class UserStore(Database database)
         name.Length is > 0 and <= MaxNameLength && !name.Any(letter => letter == '@' || char.IsControl(letter));
 
     private static bool IsEmail(string email) =>
-        email.Length <= MaxEmailLength && MailAddress.TryCreate(email, out var parsed) && parsed.Address == email;
+        email.Length <= MaxEmailLength
+        && WrittenText.FirstRefused(email) is null
+        && MailAddress.TryCreate(email, out var parsed)
+        && parsed.Address == email;
 }

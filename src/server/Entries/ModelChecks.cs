@@ -21,7 +21,10 @@ internal static class ModelChecks
         catch (Exception exception)
             when (exception is IndexOutOfRangeException or KeyNotFoundException or InvalidOperationException)
         {
-            throw ApiError.BadRequest($"The model's parts do not fit together: {exception.Message}");
+            // The runtime's words name the code, never the part of the request.
+            throw ApiError.BadRequest(
+                "The model's parts do not fit together: a bond, a column or a frame names an atom that the model does not hold."
+            );
         }
     }
 

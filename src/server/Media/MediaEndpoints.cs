@@ -119,7 +119,9 @@ internal sealed class MediaEndpoints(
             {
                 var annotation = AnnotationBounds.Checked(toAnnotation(request));
                 AnnotationBounds.RequireRoom(scene, adding: 1);
+                var before = AnnotationBounds.AnchoredAtoms(scene);
                 scene.AddAnnotation(scene.Anchored(annotation)).OrThrow();
+                AnnotationBounds.RequireAtomRoom(scene, before);
                 if (annotation is PlaybackAnnotation)
                     scenes.ListChanged(transaction, scene.WorkspaceId);
             }

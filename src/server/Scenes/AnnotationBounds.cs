@@ -1,6 +1,7 @@
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Scenes.Colors;
+using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Domain.Texts;
 using Tavrel.Server.Api;
 using Tavrel.Server.Hosting;
@@ -40,6 +41,15 @@ internal static class AnnotationBounds
     /// <summary>A tour records a track for each hand of each member who points: 32 members at once, who come and go.</summary>
     public const int MaxPointerTracks = 10_000;
 
+    /// <summary>In Å, each way: an offset beyond the span of the largest assemblies leaves the note out of every view.</summary>
+    public const float MaxOffset = 100_000;
+
+    /// <summary>The atoms that an anchor names: a note on a component names all of its atoms, a large assembly's chains.</summary>
+    public const int MaxAnchorAtoms = 200_000;
+
+    /// <summary>Of all the scene's anchors: each atom is read with the scene by every member.</summary>
+    public const int MaxAnchoredAtomsPerScene = 1_000_000;
+
     /// <summary>Refuses a call that would make the scene hold more annotations than it may, or that brings too many.</summary>
     /// <exception cref="ApiError">It does.</exception>
     public static void RequireRoom(Scene scene, int adding)
@@ -52,10 +62,27 @@ internal static class AnnotationBounds
             );
     }
 
+    /// <summary>The atoms that the scene's anchors name, all together.</summary>
+    public static long AnchoredAtoms(Scene scene) =>
+        scene.GetAnnotations().Sum(annotation => (long)annotation.Anchor.AtomGroups().Sum(group => group.Count));
+
+    /// <summary>Refuses a change that has made the scene's anchors name more atoms than it may, unless it named fewer.</summary>
+    /// <param name="before">What <see cref="AnchoredAtoms"/> said before the change.</param>
+    /// <exception cref="ApiError">It has.</exception>
+    public static void RequireAtomRoom(Scene scene, long before)
+    {
+        var after = AnchoredAtoms(scene);
+        if (after > MaxAnchoredAtomsPerScene && after > before)
+            throw ApiError.BadRequest(
+                $"A scene's annotations may be put on at most {MaxAnchoredAtomsPerScene} atoms in all; this change makes {after}."
+            );
+    }
+
     /// <exception cref="ApiError">It holds a text, size, colour or count that the scene may not store.</exception>
     public static T Checked<T>(T annotation)
         where T : Annotation
     {
+        Anchor(annotation.Anchor);
         switch (annotation)
         {
             case TextAnnotation note:
@@ -64,6 +91,10 @@ internal static class AnnotationBounds
                 Colour(note.Color, "A note's colour");
                 break;
             case InteractionAnnotation pin:
+                if (!Enum.IsDefined(pin.InteractionType))
+                    throw ApiError.BadRequest(
+                        $"An interaction's kind must be from 0 to {Enum.GetValues<Interaction.EInteractionType>().Max():D}."
+                    );
                 Texts.Checked(pin.Text, "An interaction's label", MaxLabelLength, multiline: true);
                 Size(pin.TextSize, "An interaction label's size");
                 Width(pin.BondScale, "An interaction's line width");
@@ -91,6 +122,18 @@ internal static class AnnotationBounds
         }
 
         return annotation;
+    }
+
+    private static void Anchor(Anchor anchor)
+    {
+        var offset = anchor.Offset.Value;
+        foreach (var axis in (ReadOnlySpan<float>)[offset.X, offset.Y, offset.Z])
+            StoredRanges.Within(axis, -MaxOffset, MaxOffset, "An annotation's offset", " Å");
+        var atoms = anchor.AtomGroups().Sum(group => group.Count);
+        if (atoms > MaxAnchorAtoms)
+            throw ApiError.BadRequest(
+                $"An annotation may be put on at most {MaxAnchorAtoms} atoms; this one names {atoms}."
+            );
     }
 
     private static void Size(float size, string what) => StoredRanges.Within(size, 0, MaxSize, what, aboveMin: true);

@@ -71,8 +71,10 @@ internal sealed class AnnotationResolvers(SceneEdits edits, SceneStore scenes) :
     {
         var annotations = Incoming(records);
         AnnotationBounds.RequireRoom(scene, annotations.Count);
+        var before = AnnotationBounds.AnchoredAtoms(scene);
         foreach (var annotation in annotations)
             scene.AddAnnotation(scene.Anchored(annotation)).OrThrow();
+        AnnotationBounds.RequireAtomRoom(scene, before);
     }
 
     private static void ReplaceAll(Scene scene, IEnumerable<AnnotationRecord> records)
@@ -80,6 +82,7 @@ internal sealed class AnnotationResolvers(SceneEdits edits, SceneStore scenes) :
         var annotations = Incoming(records);
         if (annotations.Count > AnnotationBounds.MaxPerCall)
             throw ApiError.BadRequest($"A call may change at most {AnnotationBounds.MaxPerCall} annotations.");
+        var before = AnnotationBounds.AnchoredAtoms(scene);
         foreach (var annotation in annotations)
         {
             // Its medium would no longer fit it.
@@ -87,6 +90,8 @@ internal sealed class AnnotationResolvers(SceneEdits edits, SceneStore scenes) :
                 throw ApiError.BadRequest("An annotation cannot change its kind.");
             scene.ReplaceAnnotation(scene.Anchored(annotation)).OrThrow();
         }
+
+        AnnotationBounds.RequireAtomRoom(scene, before);
     }
 
     /// <summary>All of the call's annotations, each checked before any is stored.</summary>

@@ -19,12 +19,33 @@ internal static class FilterBounds
     /// <summary>In Ångström: a distance that selects more than any molecule's span selects nothing more.</summary>
     public const double MaxDistance = 1000;
 
+    /// <summary>Of one filter, nested ones included: a selection that a person builds has a few dozen.</summary>
+    public const int MaxNodes = 1000;
+
+    /// <summary>Filters inside filters: a scene reads a few levels of them.</summary>
+    public const int MaxDepth = 16;
+
     /// <exception cref="ApiError">A node holds a name, a count of names or a distance that a scene may not store.</exception>
     public static FilterModelInput[] Checked(FilterModelInput[] nodes)
     {
-        foreach (var node in nodes)
-            Check(node);
+        var count = 0;
+        Check(nodes, depth: 1, ref count);
         return nodes;
+    }
+
+    private static void Check(FilterModelInput[] nodes, int depth, ref int count)
+    {
+        if (depth > MaxDepth)
+            throw ApiError.BadRequest($"A filter may hold filters at most {MaxDepth} levels deep.");
+        count += nodes.Length;
+        if (count > MaxNodes)
+            throw ApiError.BadRequest($"A filter may hold at most {MaxNodes} filters, nested ones included.");
+        foreach (var node in nodes)
+        {
+            Check(node);
+            if (node.ContainedFilters is { } contained)
+                Check(contained, depth + 1, ref count);
+        }
     }
 
     /// <summary>A chain, a residue or an atom name, in a filter or in a model.</summary>
@@ -53,7 +74,5 @@ internal static class FilterBounds
 
         if (node.Distance is { } distance && !(distance is >= 0 and <= MaxDistance))
             throw ApiError.BadRequest($"A filter's distance must be from 0 to {MaxDistance} Å.");
-        if (node.ContainedFilters is { } contained)
-            Checked(contained);
     }
 }

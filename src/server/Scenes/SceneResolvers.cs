@@ -19,6 +19,12 @@ internal sealed class SceneResolvers(
     SceneEdits edits
 ) : IResolvers
 {
+    /// <summary>A view is framed at 0.02, and a hand scales it ten times either way.</summary>
+    private const float MaxPlacementScale = 1000;
+
+    /// <summary>In the placement's own unit, a metre for a view and an Ångström for an entry: past any room or assembly.</summary>
+    private const float MaxPlacementDistance = 1_000_000;
+
     public void Map(Resolvers api)
     {
         api.Query(
@@ -211,11 +217,20 @@ internal sealed class SceneResolvers(
         scene.SetTransform(view);
     }
 
-    /// <summary>A pose that cannot be inverted would hide the molecules from everybody, on every later visit.</summary>
+    /// <summary>
+    /// A pose that cannot be inverted would hide the molecules from everybody, on every later visit; and so would one
+    /// that moves them or scales them far past what a hand or a framing does.
+    /// </summary>
     private static void RequirePose(Domain.Coordinate position, Rotation rotation, float scale)
     {
         var extent = rotation.Value.Length() * scale;
         if (!float.IsFinite(position.Value.Length() + extent) || extent <= 0)
             throw ApiError.BadRequest("A placement needs a finite position, a rotation and a positive scale.");
+        if (scale > MaxPlacementScale)
+            throw ApiError.BadRequest($"A placement's scale must be more than 0 and at most {MaxPlacementScale}.");
+        if (position.Value.Length() > MaxPlacementDistance)
+            throw ApiError.BadRequest(
+                $"A placement's position must be at most {MaxPlacementDistance} from the origin."
+            );
     }
 }

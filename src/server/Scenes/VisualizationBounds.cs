@@ -13,6 +13,9 @@ internal static class VisualizationBounds
     /// <summary>Sizes and bond widths: the styles make 0.05 to 1.</summary>
     public const double MaxScale = 100;
 
+    /// <summary>Each way, for the ends of a colour ramp: past the values of any property that atoms or ligands carry.</summary>
+    public const double MaxRampValue = 1e9;
+
     /// <summary>A palette's colours, and the atom ranges that a colouring gives colours of their own.</summary>
     public const int MaxColours = 4096;
 
@@ -41,7 +44,18 @@ internal static class VisualizationBounds
         Scale(style.Size.Scale, "A style's size");
         Scale(style.BondScale, "A style's bond width");
         Scale(style.GapScale, "A style's dash gap");
+        if (style.Opacity is { } opacity)
+            StoredRanges.Within(opacity, 0, 1, "A style's opacity");
         var coloring = style.Coloring;
+        foreach (
+            var (end, what) in new[]
+            {
+                (coloring.RampMin, "A colour ramp's start"),
+                (coloring.RampMax, "A colour ramp's end"),
+            }
+        )
+            if (end is { } value)
+                StoredRanges.Within(value, -MaxRampValue, MaxRampValue, what);
         if (coloring.Colors?.Length > MaxColours || coloring.ColorRanges?.Length > MaxColours)
             throw ApiError.BadRequest($"A colouring may have at most {MaxColours} colours.");
         foreach (var colour in (coloring.Colors ?? []).Concat(coloring.ColorRanges?.Select(range => range.Color) ?? []))

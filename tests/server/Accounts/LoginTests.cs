@@ -34,6 +34,9 @@ public sealed class LoginTests : IAsyncLifetime
     [InlineData("ÉMILE@example.org", "Ada", Password, "409 EMAIL_ALREADY_USED")]
     [InlineData("a@example.org", " ", Password, "400 NAME_INVALID")]
     [InlineData("a@example.org", "owner@localhost", Password, "400 NAME_INVALID")]
+    [InlineData("a@example.org", "\u202Enimda", Password, "400 NAME_INVALID")]
+    [InlineData("a@example.org", "\u200D\u200D", Password, "400 NAME_INVALID")]
+    [InlineData("\u202Ea@example.org", "Ada", Password, "400 EMAIL_INVALID")]
     [InlineData("a@example.org", " ÉMILE", Password, "409 NAME_ALREADY_USED")]
     [InlineData("a@example.org", "Ada", "1234567", "400 PASS_INVALID")]
     [InlineData("a@example.org", "Ada", null, "400 PASS_INVALID")]
@@ -309,6 +312,26 @@ public sealed class LoginTests : IAsyncLifetime
             await _server.Fetch("/organization/online-members", user) is JsonValue refusal
                 ? (string?)refusal
                 : "member";
+    }
+
+    /// <summary>The name that an acceptance gives its workspace is shown to each requester, as a name of theirs is.</summary>
+    [Theory]
+    [InlineData("\u202Eecapskrow", "400 BAD_REQUEST")]
+    [InlineData("Kinase pocket", null)]
+    public async Task An_acceptance_names_its_workspace_as_a_person_would(string name, string? refusal)
+    {
+        var owner = new ApiClient(_server, _server.CreateUser("acceptor"));
+        var body = new
+        {
+            token = owner.User.Token,
+            user_ids = Array.Empty<string>(),
+            workspace_id = await owner.AddWorkspace(),
+            workspace_name = name,
+        };
+
+        var outcome = await _server.Post("/workspace/join-accept", body, owner.User);
+
+        Assert.Equal(refusal, outcome as JsonValue is { } value ? (string?)value : null);
     }
 
     [Fact]

@@ -24,6 +24,14 @@ public sealed class Stage(Dictionary<Role, ApiClient> users)
             .GetMethods(BindingFlags.Public | BindingFlags.Static)
             .ToDictionary(method => method.Name);
 
+    /// <summary>
+    /// When set, a list that has no value of its own holds one least element, a few levels deep, and an optional member
+    /// has its least value, so that every member of an argument is sent.
+    /// </summary>
+    public bool FillsLists { get; set; }
+
+    private int _depth;
+
     /// <summary>Work that would otherwise go on into the next attempt.</summary>
     public List<Func<Task>> Cleanup { get; } = [];
 
@@ -38,13 +46,31 @@ public sealed class Stage(Dictionary<Role, ApiClient> users)
         return value;
     }
 
-    public async Task<(string? Refusal, object? Answer)> Attempt(Role role, string operation)
+    /// <summary>How many values are set, so that those set after can be let go of with <see cref="Rewind"/>.</summary>
+    public int Mark() => _values.Count;
+
+    public void Rewind(int mark) => _values.RemoveRange(mark, _values.Count - mark);
+
+    /// <summary>Whether the operation changes what the server holds.</summary>
+    public static bool Changes(string operation) =>
+        Catalogue[operation].Invoke(null, new object?[Catalogue[operation].GetParameters().Length])
+            is GqlOperation request
+        && request.Document.TrimStart().StartsWith("mutation", StringComparison.Ordinal);
+
+    /// <summary>The request that an attempt sends: an operation, or the document of a subscription.</summary>
+    public object Request(string operation)
     {
-        var (client, method) = (users[role], Catalogue[operation]);
-        var request = method.Invoke(
+        var method = Catalogue[operation];
+        return method.Invoke(
             null,
             [.. method.GetParameters().Select(each => ValueOf(each.Name!, each.ParameterType))]
         )!;
+    }
+
+    public async Task<(string? Refusal, object? Answer)> Attempt(Role role, string operation)
+    {
+        var client = users[role];
+        var request = Request(operation);
         if (request is not string document)
             return await Send(client, (dynamic)request);
 
@@ -57,6 +83,8 @@ public sealed class Stage(Dictionary<Role, ApiClient> users)
             : (subscription.Refusal, subscription);
     }
 
+    public ApiClient Client(Role role) => users[role];
+
     /// <summary>Runs an operation as the owner.</summary>
     public async Task<T> Prepare<T>(string operation)
     {
@@ -65,6 +93,8 @@ public sealed class Stage(Dictionary<Role, ApiClient> users)
     }
 
     public T Least<T>() => (T)ValueOf("", typeof(T))!;
+
+    public object? Least(Type type) => ValueOf("", type);
 
     public Task Clear() => Task.WhenAll(Cleanup.Select(step => step()));
 
@@ -76,23 +106,49 @@ public sealed class Stage(Dictionary<Role, ApiClient> users)
         return (refusal, answer);
     }
 
+    private Array OneOf(string name, Type element)
+    {
+        _depth++;
+        try
+        {
+            var list = Array.CreateInstance(element, 1);
+            list.SetValue(ValueOf(name, element), 0);
+            return list;
+        }
+        finally
+        {
+            _depth--;
+        }
+    }
+
     /// <summary>What has no value of its own is the least that its type allows, and 1 for a number.</summary>
     private object? ValueOf(string name, Type type, bool isOptional = false)
     {
         var known = _values.FindLast(each =>
             each.Name.Equals(name, StringComparison.OrdinalIgnoreCase) && type.IsInstanceOfType(each.Value)
         );
+        // A text of its own, such as a transform, has no least value: any sound one stands in.
+        if (
+            known.Value is null
+            && FillsLists
+            && type.GetConstructor(Type.EmptyTypes) is null
+            && type.IsClass
+            && type != typeof(string)
+        )
+            known = _values.FindLast(each => type.IsInstanceOfType(each.Value));
         if (
             Spite?.Replaces(type, isKnown: known.Value is not null, element => ValueOf(name, element), out var absurd)
             == true
         )
             return absurd;
-        if (known.Value is not null || (isOptional && Spite?.Fills() != true))
+        if (known.Value is not null || (isOptional && Spite?.Fills() != true && !(FillsLists && _depth < 3)))
             return known.Value;
         if (isOptional)
             type = Nullable.GetUnderlyingType(type) ?? type;
         if (type.IsArray)
-            return Array.CreateInstance(type.GetElementType()!, 0);
+            return FillsLists && _depth < 3
+                ? OneOf(name, type.GetElementType()!)
+                : Array.CreateInstance(type.GetElementType()!, 0);
         if (type == typeof(string))
             return "Name";
         if (type.IsPrimitive)

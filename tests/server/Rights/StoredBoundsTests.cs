@@ -70,6 +70,18 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                 "An interaction's line colour must be a colour from 0x000000 to 0xFFFFFF."
             },
             {
+                "AddInteractionAnnotations",
+                "groupSizes",
+                _ => new[] { 1, 100_000 },
+                "An anchor's group sizes must add up to the atoms that it lists."
+            },
+            {
+                "AddInteractionAnnotations",
+                "interactionType",
+                _ => (short)-1,
+                "An interaction's kind must be from 0 to 10."
+            },
+            {
                 "SetPropertyAnnotations",
                 "size",
                 _ => -5.0,
@@ -131,6 +143,51 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                         )
                         .ToArray(),
                 "A call places each of the scene's 2 entries at most once; this one places 100000."
+            },
+            {
+                "UpdateComponentFilter",
+                "newFilters",
+                _ => Enumerable.Range(0, 100_000).Select(_ => Names(EFilterKind.ChainNames, "A")[0]).ToArray(),
+                "A filter may hold at most 1000 filters, nested ones included."
+            },
+            {
+                "UpdateComponentFilter",
+                "newFilters",
+                _ => Nested(20),
+                "A filter may hold filters at most 16 levels deep."
+            },
+            { "AddTextAnnotations", "x", _ => 1e38, "An annotation's offset must be from -100000 to 100000 Å." },
+            {
+                "AddTextAnnotations",
+                "entries models atoms",
+                stage =>
+                {
+                    stage.Set("eAnchorType", EAnchorType.Atom);
+                    return Enumerable.Repeat(1, 200_001).ToArray();
+                },
+                "An annotation may be put on at most 200000 atoms; this one names 200001."
+            },
+            { "SetScenePointOfView", "scale", _ => 1e38, "A placement's scale must be more than 0 and at most 1000." },
+            {
+                "SetVisualization",
+                "visualization",
+                stage =>
+                {
+                    stage.Set("opacity", 1e38);
+                    return stage.Least<VisualizationModelInput>();
+                },
+                "A style's opacity must be from 0 to 1."
+            },
+            {
+                "SetVisualization",
+                "visualization",
+                stage =>
+                {
+                    stage.Set("rampMin", -1e38);
+                    stage.Set("colors", new[] { stage.Least<HexColorModelInput>() });
+                    return stage.Least<VisualizationModelInput>();
+                },
+                "A colour ramp's start must be from -1000000000 to 1000000000."
             },
             { "AddProject", "description", _ => Megabyte, "A project's description may have at most 2000 characters." },
             {
@@ -338,6 +395,56 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                 : Enumerable.Repeat(stage.Least<ComponentInput>(), count).ToArray();
     }
 
+    /// <summary>A client's writer mends a lone half of a pair; a request that spells one out is refused whole.</summary>
+    [Fact]
+    public async Task A_text_with_half_a_pair_is_refused()
+    {
+        var stage = await server.SetStage("RenameScene");
+        var scene = (await stage.Prepare<SceneModel[]>("QueryScenes"))[0];
+        // As JSON spells it: the escape of the first half of a pair, with no second half.
+        var body =
+            """{"query":"mutation ($input: RenameSceneInput!) { renameScene(input: $input) { errors { ... on ResultError { message } } } }","""
+            + "\"variables\":{\"input\":{\"sceneId\":\""
+            + scene.Id
+            + "\",\"name\":\"Scene\\uD800\"}}}";
+        using var content = new StringContent(body, System.Text.Encoding.UTF8, "application/json");
+
+        using var answer = await server.Fixture.Http(stage.Client(Role.Editor).User).PostAsync("graphql", content);
+
+        Assert.Contains("The JSON is not valid Unicode.", await answer.Content.ReadAsStringAsync());
+    }
+
+    /// <summary>Notes on large components are taken, until the scene's anchors name a million atoms.</summary>
+    [Fact]
+    public async Task A_scene_takes_anchored_atoms_up_to_its_bound()
+    {
+        var stage = await server.SetStage("AddTextAnnotations");
+        stage.Set("eAnchorType", EAnchorType.Atom);
+        stage.Set("entries models atoms", Enumerable.Repeat(1, ComponentAtoms).ToArray());
+        var refusals = new List<string?>();
+        for (var call = 0; call < 6; call++)
+        {
+            stage.Set("text", $"Note {call}");
+            Sound(stage, "AddTextAnnotations", except: "text");
+            refusals.Add((await stage.Attempt(Role.Editor, "AddTextAnnotations")).Refusal);
+        }
+
+        Assert.Equal(
+            [
+                null,
+                null,
+                null,
+                null,
+                null,
+                "A scene's annotations may be put on at most 1000000 atoms in all; this change makes 1200000.",
+            ],
+            refusals
+        );
+    }
+
+    /// <summary>The most that one anchor names, as a note on a large component does.</summary>
+    private const int ComponentAtoms = 200_000;
+
     /// <summary>A scene stored with a name and a note that the bounds now refuse reads as it was, and takes edits.</summary>
     [Fact]
     public async Task What_was_stored_before_the_bounds_keeps_loading_and_taking_edits()
@@ -374,28 +481,65 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
         );
     }
 
-    /// <summary>Gives the operation the least sound annotations that it stores, of all but the member set apart.</summary>
-    private static void Sound(Stage stage, string operation, string except = "")
+    /// <summary>
+    /// Gives the operation the least sound annotations that it stores, of all but the member set apart; an edit gets
+    /// those of its addition.
+    /// </summary>
+    internal static void Sound(Stage stage, string operation, string except = "")
     {
         if (except is "annotations" or "components")
             return;
-        switch (operation)
+
+        void Set<T>(string names, T value)
+            where T : notnull
         {
-            case "AddTextAnnotations" or "EditTextAnnotations":
-                if (except != "text")
-                    stage.Set("text", "A note\non two lines, with a tab\tand ünïcödé, עברית and 😀");
+            foreach (var name in names.Split().Where(name => name != except))
+                stage.Set(name, value);
+        }
+
+        // The two atoms of each of the stage's two entries.
+        void Measured<T>(int atoms, Func<T> least)
+            where T : notnull
+        {
+            Set("eAnchorType", EAnchorType.Atom);
+            Set("entries", new[] { 1, 1, 2, 2 }[..atoms]);
+            Set("models", new[] { 1, 1, 1, 1 }[..atoms]);
+            Set("atoms", new[] { 1, 2, 1, 2 }[..atoms]);
+            stage.Set("annotations", new[] { least() });
+        }
+
+        switch (operation.Replace("Edit", "Add"))
+        {
+            case "AddTextAnnotations":
+                Set("text", "A note\non two lines, with a tab\tand ünïcödé, עברית and 😀");
                 stage.Set("annotations", new[] { stage.Least<TextAnnotationModelInput>() });
                 break;
             case "AddInteractionAnnotations":
                 // A line between the two atoms of the stage's model.
-                stage.Set("eAnchorType", EAnchorType.AtomGroups);
-                stage.Set("entries models groupSizes", new[] { 1, 1 });
-                stage.Set("atoms", new[] { 1, 2 });
-                stage.Set("text", "Hydrogen bond\nASP 25 OD1 — LIG 1 N2");
+                Set("eAnchorType", EAnchorType.AtomGroups);
+                Set("entries models groupSizes", new[] { 1, 1 });
+                Set("atoms", new[] { 1, 2 });
+                Set("text", "Hydrogen bond\nASP 25 OD1 — LIG 1 N2");
                 stage.Set("annotations", new[] { stage.Least<InteractionAnnotationModelInput>() });
+                break;
+            case "AddLigandAnnotations":
+                // The ligand's one atom.
+                Set("eAnchorType", EAnchorType.Atom);
+                Set("entries models", new[] { 1 });
+                Set("atoms", new[] { 2 });
+                stage.Set("annotations", new[] { stage.Least<LigandAnnotationModelInput>() });
                 break;
             case "AddComponents":
                 stage.Set("components", new[] { stage.Least<ComponentInput>() });
+                break;
+            case "AddDistanceAnnotations":
+                Measured(2, stage.Least<DistanceAnnotationModelInput>);
+                break;
+            case "AddAngleAnnotations":
+                Measured(3, stage.Least<AngleAnnotationModelInput>);
+                break;
+            case "AddDihedralAngleAnnotations":
+                Measured(4, stage.Least<DihedralAngleAnnotationModelInput>);
                 break;
         }
     }
@@ -405,6 +549,11 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
 
     private static NewModelInput Sketch(string residue, string atom) =>
         new ModelSketch().Residue(residue, SubstructureType.Ligand).Atom(atom).ToModel().ToNewModelInput();
+
+    private static FilterModelInput[] Nested(int depth) =>
+        depth == 0
+            ? Names(EFilterKind.ChainNames, "A")
+            : [new() { Kind = EFilterKind.Union, ContainedFilters = Nested(depth - 1) }];
 
     private static FilterModelInput[] Names(EFilterKind kind, params string[] names) =>
         [new() { Kind = kind, Names = names }];
