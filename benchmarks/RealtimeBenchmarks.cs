@@ -25,6 +25,11 @@ namespace Tavrel.Benchmarks;
 internal sealed class RealtimeBenchmarks : IBenchmarkGroup
 {
     private const int Participants = 16;
+
+    /// <summary>Of each join and connection measured: an account may join and leave twenty times at once.</summary>
+    private const int Rounds = 9;
+
+    private const int WarmRounds = 2;
     private static readonly TimeSpan FanoutLength = TimeSpan.FromSeconds(6);
     private static readonly TimeSpan FanoutWarmUp = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan PoseInterval = TimeSpan.FromSeconds(1.0 / 30);
@@ -129,29 +134,33 @@ internal sealed class RealtimeBenchmarks : IBenchmarkGroup
         var program = new Program(url, owner.User.Token);
         program.Network.ChangeWorkspace(new WorkspaceId(workspace));
         program.Until(() => program.Avatars.Users.Count == Participants);
+        // Each measure has an account of its own, whose joins and leaves stay within what the relay allows one.
         var joins = new List<double>();
-        for (var round = 0; round < 40; round++)
+        for (var round = 0; round < Rounds; round++)
         {
+            // The leave must be followed before the join is asked, or the two come to nothing.
             program.Network.ChangeWorkspace(WorkspaceId.Empty);
+            program.Until(() => program.Avatars.Users.Count < Participants);
             var start = Stopwatch.GetTimestamp();
             program.Network.ChangeWorkspace(new WorkspaceId(workspace));
             program.Until(() => program.Avatars.Users.Count == Participants);
             joins.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        Figure.Print("join-16", Figure.Median(joins.Skip(10)), "ms");
+        Figure.Print("join-16", Figure.Median(joins.Skip(WarmRounds)), "ms");
         await program.DisposeAsync();
 
+        var connecting = await owner.Invite(workspace, 2);
         var connects = new List<double>();
-        for (var round = 0; round < 20; round++)
+        for (var round = 0; round < Rounds; round++)
         {
             var start = Stopwatch.GetTimestamp();
-            var fresh = new Program(url, owner.User.Token);
+            var fresh = new Program(url, connecting.User.Token);
             fresh.Network.ChangeWorkspace(new WorkspaceId(workspace));
             fresh.Until(() => fresh.Avatars.Users.Count == Participants);
             connects.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             await fresh.DisposeAsync();
         }
-        Figure.Print("connect", Figure.Median(connects.Skip(5)), "ms");
+        Figure.Print("connect", Figure.Median(connects.Skip(WarmRounds)), "ms");
         foreach (var peer in others)
             peer.Dispose();
     }
