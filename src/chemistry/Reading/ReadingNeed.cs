@@ -18,6 +18,24 @@ public static class ReadingNeed
     /// <summary>The other readers hold the text whole, and their atoms take some hundred bytes of it each.</summary>
     private const long BytesPerTextByte = 5;
 
+    /// <summary>
+    /// Each line is an atom, or a frame's or a record's count or title, at most, and a frame or record of one atom
+    /// costs several hundred bytes besides its text: an XYZ file of a million frames of one atom, 11 MB, took 750 MB.
+    /// </summary>
+    private const long BytesPerTextLine = 250;
+
+    /// <summary>
+    /// What a model of its own costs beyond its atoms, where its atoms differ from the first model's, in bytes: 40,000
+    /// models of one atom, 4 MB of PDB, took 180 MB.
+    /// </summary>
+    private const long BytesPerPdbModel = 4096;
+
+    /// <summary>
+    /// What an SD record costs beyond its lines, as a ligand of a model of its own, in bytes: 30,000 records of one atom,
+    /// 3 MB, took 350 MB.
+    /// </summary>
+    private const long BytesPerSdRecord = 12 << 10;
+
     private const int ChunkBytes = 64 << 10;
 
     /// <summary>Whether the bytes are packed, and so may unpack to far more than they are.</summary>
@@ -38,7 +56,10 @@ public static class ReadingNeed
             Unpack(bytes, count, cancellation);
         }
 
-        return count.IsPdb(fileName) ? count.Atoms * BytesPerPdbAtom : count.Bytes * BytesPerTextByte;
+        return count.IsPdb(fileName)
+            ? count.Atoms * BytesPerPdbAtom + count.Models * BytesPerPdbModel
+            : Math.Max(count.Bytes * BytesPerTextByte, count.Lines * BytesPerTextLine)
+                + count.SdRecords * BytesPerSdRecord;
     }
 
     private static void Unpack(ReadOnlyMemory<byte> packed, LineCount count, CancellationToken cancellation)
@@ -69,14 +90,24 @@ public static class ReadingNeed
         private int _startLength;
         private int _recordLength;
         private bool _isInRecord = true;
+        private long _lineEnds;
 
         public long Bytes { get; private set; }
 
         public long Atoms { get; private set; }
 
+        public long Models { get; private set; }
+
+        /// <summary>The ends of SD records, which no other format's lines start with.</summary>
+        public long SdRecords { get; private set; }
+
+        /// <summary>Its line ends, and a last line without one.</summary>
+        public long Lines => _lineEnds + (_recordLength > 0 || !_isInRecord ? 1 : 0);
+
         public void Take(ReadOnlySpan<byte> chunk)
         {
             Bytes += chunk.Length;
+            _lineEnds += chunk.Count((byte)'\n');
             var kept = Math.Min(chunk.Length, _start.Length - _startLength);
             chunk[..kept].CopyTo(_start.AsSpan(_startLength));
             _startLength += kept;
@@ -106,7 +137,7 @@ public static class ReadingNeed
         /// <summary>Whether the text is PDB, as the reader tells by its start and the file's name.</summary>
         public bool IsPdb(string fileName)
         {
-            if (_isInRecord)
+            if (_isInRecord && _recordLength > 0)
                 CountRecord();
             var start = _start.AsSpan(0, _startLength);
             start = start.StartsWith(Encoding.UTF8.Preamble) ? start[3..] : start;
@@ -125,6 +156,10 @@ public static class ReadingNeed
             var record = _record.AsSpan(0, _recordLength);
             if (record.StartsWith("ATOM"u8) || record.StartsWith("HETATM"u8))
                 Atoms++;
+            else if (record.StartsWith("MODEL"u8))
+                Models++;
+            else if (record.StartsWith("$$$$"u8))
+                SdRecords++;
             _isInRecord = false;
         }
     }
