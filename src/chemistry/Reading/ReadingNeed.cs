@@ -1,4 +1,5 @@
 using System.Text;
+using Tavrel.Chemistry.Perception;
 
 namespace Tavrel.Chemistry.Reading;
 
@@ -31,6 +32,12 @@ public static class ReadingNeed
     private const long BytesPerPdbModel = 4096;
 
     /// <summary>
+    /// What a residue that no template knows costs beyond its atoms, as a ligand of its own, in bytes: 30,000 such
+    /// residues of one atom, 2.3 MB of PDB, took 175 MB to read.
+    /// </summary>
+    private const long BytesPerPdbLigand = 6 << 10;
+
+    /// <summary>
     /// What an SD record costs beyond its lines, as a ligand of a model of its own, in bytes: 30,000 records of one atom,
     /// 3 MB, took 350 MB.
     /// </summary>
@@ -57,7 +64,7 @@ public static class ReadingNeed
         }
 
         return count.IsPdb(fileName)
-            ? count.Atoms * BytesPerPdbAtom + count.Models * BytesPerPdbModel
+            ? count.Atoms * BytesPerPdbAtom + count.Models * BytesPerPdbModel + count.Ligands * BytesPerPdbLigand
             : Math.Max(count.Bytes * BytesPerTextByte, count.Lines * BytesPerTextLine)
                 + count.SdRecords * BytesPerSdRecord;
     }
@@ -83,10 +90,16 @@ public static class ReadingNeed
     /// <summary>Counts the bytes of a text and its lines of atoms, as the text comes, and keeps its start.</summary>
     private sealed class LineCount
     {
-        private const int RecordBytes = 6;
+        /// <summary>An atom's line up to its residue's insertion code.</summary>
+        private const int RecordBytes = 27;
+
+        /// <summary>The residue's name, chain, number and insertion code.</summary>
+        private const int ResidueStart = 17;
 
         private readonly byte[] _start = new byte[FileText.SniffedBytes];
         private readonly byte[] _record = new byte[RecordBytes];
+        private readonly byte[] _residue = new byte[RecordBytes - ResidueStart];
+        private int _residueLength = -1;
         private int _startLength;
         private int _recordLength;
         private bool _isInRecord = true;
@@ -97,6 +110,9 @@ public static class ReadingNeed
         public long Atoms { get; private set; }
 
         public long Models { get; private set; }
+
+        /// <summary>Residues that no template knows and that are no water, each of which is a ligand of its own.</summary>
+        public long Ligands { get; private set; }
 
         /// <summary>The ends of SD records, which no other format's lines start with.</summary>
         public long SdRecords { get; private set; }
@@ -151,11 +167,27 @@ public static class ReadingNeed
             }
         }
 
+        /// <summary>Counts the atom's residue where it is a ligand that the atom before did not belong to.</summary>
+        private void CountResidue(ReadOnlySpan<byte> record)
+        {
+            var residue = record[Math.Min(record.Length, ResidueStart)..];
+            if (_residueLength >= 0 && residue.SequenceEqual(_residue.AsSpan(0, _residueLength)))
+                return;
+            residue.CopyTo(_residue);
+            _residueLength = residue.Length;
+            var name = Encoding.ASCII.GetString(residue[..Math.Min(residue.Length, 3)]).Trim();
+            if (!ResidueKinds.IsWater(name) && ResidueTemplate.Find(name) is null)
+                Ligands++;
+        }
+
         private void CountRecord()
         {
             var record = _record.AsSpan(0, _recordLength);
             if (record.StartsWith("ATOM"u8) || record.StartsWith("HETATM"u8))
+            {
                 Atoms++;
+                CountResidue(record);
+            }
             else if (record.StartsWith("MODEL"u8))
                 Models++;
             else if (record.StartsWith("$$$$"u8))

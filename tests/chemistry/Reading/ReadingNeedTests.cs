@@ -11,9 +11,13 @@ public sealed class ReadingNeedTests
 {
     private const int Many = 100_000;
 
-    public static TheoryData<string> Files => ["frames.xyz", "models.pdb", "records.sdf", "1ubi.pdb.gz", "1hpv.pdb.gz"];
+    public static TheoryData<string> Files =>
+        ["frames.xyz", "models.pdb", "records.sdf", "ligands.pdb", "1ubi.pdb.gz", "1hpv.pdb.gz"];
 
-    /// <summary>A file of many frames, models or records of one atom, each differing from the one before, or a sample.</summary>
+    /// <summary>
+    /// A file of many frames, models, records or residues that no template knows, of one atom each and each differing
+    /// from the one before, or a sample.
+    /// </summary>
     private static byte[] Bytes(string name) =>
         name switch
         {
@@ -34,6 +38,17 @@ public sealed class ReadingNeedTests
                         .Select(i =>
                             $"m{i}\n  by hand\n\n  1  0  0  0  0  0  0  0  0  0999 V2000\n{i % 10, 10:F4}    0.0000"
                             + $"    0.0000 {(i % 2 == 0 ? "C " : "N ")}  0  0\nM  END\n$$$$\n"
+                        )
+                )
+            ),
+            "ligands.pdb" => Encoding.ASCII.GetBytes(
+                string.Concat(
+                    Enumerable
+                        .Range(0, Many / 5)
+                        .Select(i =>
+                            $"HETATM{i + 1, 5}  C1  {(char)('A' + i % 26)}{(char)('A' + i / 26 % 26)}{(char)('A' + i / 676 % 26)} "
+                            + $"A{i % 9999 + 1, 4}    {i % 50 * 3.0, 8:F3}{i / 50 % 50 * 3.0, 8:F3}{i / 2500 * 3.0, 8:F3}"
+                            + "  1.00  0.00           C\n"
                         )
                 )
             ),
