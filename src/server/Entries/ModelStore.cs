@@ -223,7 +223,7 @@ public sealed class ModelStore
                 firstFrame = bytes;
         }
 
-        // A revision that is rolled back is never asked for, and leaves the cache in its turn.
+        // A revision that is rolled back is never asked for, and leaves the cache with its change.
         if (first is not null)
         {
             var saved = new Decoded(record, first, model, new StoredBytes(columns, firstFrame!));
@@ -233,6 +233,8 @@ public sealed class ModelStore
             // would otherwise stay until another took its place, or its entry went into a scene.
             if (saved.IsTooLarge)
                 transaction.AfterCommit(() => LetGoOfSaved(revision));
+            // A change taken back leaves no entry whose components could ask for it.
+            transaction.AfterRollback(() => LetGoOfSaved(revision));
         }
 
         return record;
