@@ -87,7 +87,7 @@ public sealed class LoadTurnTests : ApiTests
             "frames.xyz" => string.Concat(Enumerable.Range(0, 120_000).Select(i => $"1\n\nC {i % 100} 0 0\n")),
             "records.sdf" => string.Concat(
                 Enumerable
-                    .Range(0, 6_000)
+                    .Range(0, 10_000)
                     .Select(i =>
                         $"m{i}\n  by hand\n\n  1  0  0  0  0  0  0  0  0  0999 V2000\n{i % 10, 10:F4}    0.0000    0.0000 "
                         + $"{(i % 2 == 0 ? "C " : "N ")}  0  0\nM  END\n$$$$\n"
@@ -95,7 +95,7 @@ public sealed class LoadTurnTests : ApiTests
             ),
             _ => string.Concat(
                 Enumerable
-                    .Range(0, 15_000)
+                    .Range(0, 30_000)
                     .Select(i =>
                         $"MODEL {i + 1, 8}\nHETATM    1  {(i % 2 == 0 ? "O   HOH" : "NA   NA")} A   1       0.000   0.000   "
                         + $"0.000  1.00  0.00          {(i % 2 == 0 ? " O" : "NA")}\nENDMDL\n"
