@@ -35,8 +35,9 @@ internal static class FileText
 
     /// <returns>Plain text as it was given, unless its line ends had to change.</returns>
     /// <exception cref="UnreadableException">It is too large, binary, empty, or damaged where packed.</exception>
-    public static ReadOnlyMemory<byte> Open(ReadOnlyMemory<byte> bytes) =>
-        Check(IsPacked(bytes.Span) ? Unpack(bytes) : bytes);
+    /// <param name="maxUnpacked">The most that a packed file may unpack to here, in bytes, below its own limit.</param>
+    public static ReadOnlyMemory<byte> Open(ReadOnlyMemory<byte> bytes, int maxUnpacked = MaxBytes) =>
+        Check(IsPacked(bytes.Span) ? Unpack(bytes, Math.Min(LimitOf(bytes.Span), maxUnpacked)) : bytes);
 
     /// <summary>
     /// The text of packed bytes as it is unpacked, followed by the end mark where they are whole. The bytes are read in
@@ -105,9 +106,8 @@ internal static class FileText
         return to[..length];
     }
 
-    private static ReadOnlyMemory<byte> Unpack(ReadOnlyMemory<byte> packed)
+    private static ReadOnlyMemory<byte> Unpack(ReadOnlyMemory<byte> packed, int limit)
     {
-        var limit = LimitOf(packed.Span);
         using var gzip = Unpacking(packed);
         var buffer = GC.AllocateUninitializedArray<byte>(Math.Min(FirstGuess(packed.Span), limit));
         var length = 0;

@@ -1,4 +1,5 @@
 using System.Text;
+using Tavrel.Chemistry.Perception;
 
 namespace Tavrel.Chemistry.Reading;
 
@@ -17,6 +18,30 @@ public static class ReadingNeed
 
     /// <summary>The other readers hold the text whole, and their atoms take some hundred bytes of it each.</summary>
     private const long BytesPerTextByte = 5;
+
+    /// <summary>
+    /// Each line is an atom, or a frame's or a record's count or title, at most, and a frame or record of one atom
+    /// costs several hundred bytes besides its text: an XYZ file of a million frames of one atom, 11 MB, took 750 MB.
+    /// </summary>
+    private const long BytesPerTextLine = 250;
+
+    /// <summary>
+    /// What a model of its own costs beyond its atoms, where its atoms differ from the first model's, in bytes: 40,000
+    /// models of one atom, 4 MB of PDB, took 180 MB.
+    /// </summary>
+    private const long BytesPerPdbModel = 4096;
+
+    /// <summary>
+    /// What a residue that no template knows costs beyond its atoms, as a ligand of its own, in bytes: 30,000 such
+    /// residues of one atom, 2.3 MB of PDB, took 175 MB to read.
+    /// </summary>
+    private const long BytesPerPdbLigand = 6 << 10;
+
+    /// <summary>
+    /// What an SD record costs beyond its lines, as a ligand of a model of its own, in bytes: 30,000 records of one atom,
+    /// 3 MB, took 350 MB.
+    /// </summary>
+    private const long BytesPerSdRecord = 12 << 10;
 
     private const int ChunkBytes = 64 << 10;
 
@@ -38,7 +63,10 @@ public static class ReadingNeed
             Unpack(bytes, count, cancellation);
         }
 
-        return count.IsPdb(fileName) ? count.Atoms * BytesPerPdbAtom : count.Bytes * BytesPerTextByte;
+        return count.IsPdb(fileName)
+            ? count.Atoms * BytesPerPdbAtom + count.Models * BytesPerPdbModel + count.Ligands * BytesPerPdbLigand
+            : Math.Max(count.Bytes * BytesPerTextByte, count.Lines * BytesPerTextLine)
+                + count.SdRecords * BytesPerSdRecord;
     }
 
     private static void Unpack(ReadOnlyMemory<byte> packed, LineCount count, CancellationToken cancellation)
@@ -62,21 +90,40 @@ public static class ReadingNeed
     /// <summary>Counts the bytes of a text and its lines of atoms, as the text comes, and keeps its start.</summary>
     private sealed class LineCount
     {
-        private const int RecordBytes = 6;
+        /// <summary>An atom's line up to its residue's insertion code.</summary>
+        private const int RecordBytes = 27;
+
+        /// <summary>The residue's name, chain, number and insertion code.</summary>
+        private const int ResidueStart = 17;
 
         private readonly byte[] _start = new byte[FileText.SniffedBytes];
         private readonly byte[] _record = new byte[RecordBytes];
+        private readonly byte[] _residue = new byte[RecordBytes - ResidueStart];
+        private int _residueLength = -1;
         private int _startLength;
         private int _recordLength;
         private bool _isInRecord = true;
+        private long _lineEnds;
 
         public long Bytes { get; private set; }
 
         public long Atoms { get; private set; }
 
+        public long Models { get; private set; }
+
+        /// <summary>Residues that no template knows and that are no water, each of which is a ligand of its own.</summary>
+        public long Ligands { get; private set; }
+
+        /// <summary>The ends of SD records, which no other format's lines start with.</summary>
+        public long SdRecords { get; private set; }
+
+        /// <summary>Its line ends, and a last line without one.</summary>
+        public long Lines => _lineEnds + (_recordLength > 0 || !_isInRecord ? 1 : 0);
+
         public void Take(ReadOnlySpan<byte> chunk)
         {
             Bytes += chunk.Length;
+            _lineEnds += chunk.Count((byte)'\n');
             var kept = Math.Min(chunk.Length, _start.Length - _startLength);
             chunk[..kept].CopyTo(_start.AsSpan(_startLength));
             _startLength += kept;
@@ -106,7 +153,7 @@ public static class ReadingNeed
         /// <summary>Whether the text is PDB, as the reader tells by its start and the file's name.</summary>
         public bool IsPdb(string fileName)
         {
-            if (_isInRecord)
+            if (_isInRecord && _recordLength > 0)
                 CountRecord();
             var start = _start.AsSpan(0, _startLength);
             start = start.StartsWith(Encoding.UTF8.Preamble) ? start[3..] : start;
@@ -120,11 +167,31 @@ public static class ReadingNeed
             }
         }
 
+        /// <summary>Counts the atom's residue where it is a ligand that the atom before did not belong to.</summary>
+        private void CountResidue(ReadOnlySpan<byte> record)
+        {
+            var residue = record[Math.Min(record.Length, ResidueStart)..];
+            if (_residueLength >= 0 && residue.SequenceEqual(_residue.AsSpan(0, _residueLength)))
+                return;
+            residue.CopyTo(_residue);
+            _residueLength = residue.Length;
+            var name = Encoding.ASCII.GetString(residue[..Math.Min(residue.Length, 3)]).Trim();
+            if (!ResidueKinds.IsWater(name) && ResidueTemplate.Find(name) is null)
+                Ligands++;
+        }
+
         private void CountRecord()
         {
             var record = _record.AsSpan(0, _recordLength);
             if (record.StartsWith("ATOM"u8) || record.StartsWith("HETATM"u8))
+            {
                 Atoms++;
+                CountResidue(record);
+            }
+            else if (record.StartsWith("MODEL"u8))
+                Models++;
+            else if (record.StartsWith("$$$$"u8))
+                SdRecords++;
             _isInRecord = false;
         }
     }

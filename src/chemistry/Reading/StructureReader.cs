@@ -11,6 +11,12 @@ public sealed class StructureReader(OpenBabel openBabel)
     private const int MaxSequenceResidues = 10_000_000;
 
     /// <summary>
+    /// SD, XYZ and SMILES files are read from one string of their text, which takes twice their bytes, beside them: as
+    /// much as the largest upload, packed or not.
+    /// </summary>
+    private const int MaxWholeTextBytes = 256 << 20;
+
+    /// <summary>
     /// Blocks while it works. Whatever is wrong with the file is in the report; only cancellation throws.
     /// </summary>
     /// <param name="bytes">Read only during the call, and never copied whole unless packed: a large upload is a file.</param>
@@ -73,11 +79,20 @@ public sealed class StructureReader(OpenBabel openBabel)
         CancellationToken cancellation
     )
     {
-        if (IsLongPackedPdb(bytes, fileName))
+        var longPacked = LongPackedFormat(bytes, fileName);
+        if (longPacked == FileFormat.Pdb)
         {
             using var kept = StreamedPdbText.Read(bytes, cancellation);
             read.Run();
             return new PdbParser(kept.Memory, log).Parse();
+        }
+
+        if (longPacked is FileFormat.Sdf or FileFormat.Xyz or FileFormat.Smiles)
+        {
+            // Unpacked no further than such a text may be.
+            var whole = FileText.Open(bytes, MaxWholeTextBytes);
+            read.Run();
+            return ParseText(whole, fileName, log, read, converter, cancellation);
         }
 
         if (UnpackingText.TryStart(bytes) is not { } unpacking)
@@ -124,13 +139,14 @@ public sealed class StructureReader(OpenBabel openBabel)
     }
 
     /// <summary>
-    /// Whether a packed file unpacks to more than its format is told by, and is PDB: its start alone is unpacked to
-    /// tell, as what the reader passes over is then never held.
+    /// The format of a packed file that unpacks to more than its format is told by, told by its start alone, so that a
+    /// PDB file is unpacked as it is read and what its reader passes over is never held, and a text that is read whole
+    /// is unpacked no further than it may be; null for any other file.
     /// </summary>
-    private static bool IsLongPackedPdb(ReadOnlyMemory<byte> bytes, string fileName)
+    private static FileFormat? LongPackedFormat(ReadOnlyMemory<byte> bytes, string fileName)
     {
         if (!FileText.IsPacked(bytes.Span))
-            return false;
+            return null;
         var start = new byte[FileText.SniffedBytes + 1];
         int length;
         try
@@ -141,17 +157,17 @@ public sealed class StructureReader(OpenBabel openBabel)
         catch (InvalidDataException)
         {
             // Said where the whole is unpacked.
-            return false;
+            return null;
         }
 
         // The end mark follows a text that is whole, and a shorter one is unpacked whole.
         if (length < start.Length || start.AsSpan(0, length).IndexOf((byte)0) >= 0)
-            return false;
+            return null;
         ReadOnlyMemory<byte> sniffed = start.AsMemory(start.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? 3 : 0);
         using var text = RentedText.Decode(
             sniffed.Span.Contains((byte)'\r') ? FileText.WithNewlines(sniffed) : sniffed
         );
-        return FileFormats.Detect(text.Span, fileName) == FileFormat.Pdb;
+        return FileFormats.Detect(text.Span, fileName);
     }
 
     /// <summary>
@@ -191,6 +207,10 @@ public sealed class StructureReader(OpenBabel openBabel)
             return new PdbParser(whole.Memory, log).Parse();
         }
 
+        if (text.Length > MaxWholeTextBytes)
+            throw new UnreadableException(
+                $"An SDF, XYZ or SMILES file may hold at most {MaxWholeTextBytes >> 20} MB of text."
+            );
         var wholeText = isWhole ? start.Span.ToString() : FileText.Decode(text);
         read.Run();
         return format switch

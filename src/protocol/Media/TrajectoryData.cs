@@ -8,6 +8,9 @@ namespace Tavrel.Protocol.Media;
 [MemoryPackable]
 public sealed partial record TrajectoryData(int Precision, TrajectoryFrameData?[]? Frames)
 {
+    /// <summary>What its encoding's header says, for a writer that writes its frames one at a time.</summary>
+    public const byte MemberCount = 2;
+
     /// <exception cref="InvalidDataException">A list is missing or too short, or the precision is 0.</exception>
     public Frame[] ToFrames() =>
         Array.ConvertAll(

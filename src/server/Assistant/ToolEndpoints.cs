@@ -6,6 +6,7 @@ using Microsoft.Net.Http.Headers;
 using Tavrel.Chemistry;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Hosting;
+using Tavrel.Server.Jobs;
 
 namespace Tavrel.Server.Assistant;
 
@@ -27,6 +28,14 @@ internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalog
 
     /// <summary>The longest that the standard for multipart bodies allows.</summary>
     private const int MaxBoundaryLength = 70;
+
+    /// <summary>
+    /// A run holds Open Babel for up to two minutes. Runs take turns for these places, by account and by address, so
+    /// that one caller's many runs keep a few of them busy, never every core and thread, and another's run goes on.
+    /// </summary>
+    private const int RunPlaces = 3;
+
+    private readonly Lane _running = new(RunPlaces);
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -128,9 +137,10 @@ internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalog
         foreach (var arg in tool.Args.Where(arg => arg.Type is not ("file" or "file-list")))
             args[arg.Name] = (given.TryGetPropertyValue(arg.Name, out var value) ? value : arg.Default)?.DeepClone();
 
-        var outcome = await Task.Run(
+        var outcome = await _running.Run(
             () => tool.Run(new ToolCall(user, args, files, context.RequestAborted)),
-            context.RequestAborted
+            context.RequestAborted,
+            new LaneClaimant(user.Id, context.Connection.RemoteIpAddress)
         );
         var runId = runs.Add(user.Id, outcome.Files);
         await Write(

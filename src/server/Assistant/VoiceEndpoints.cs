@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Hosting;
+using Tavrel.Server.Jobs;
 
 namespace Tavrel.Server.Assistant;
 
@@ -22,6 +23,14 @@ internal sealed class VoiceEndpoints(SessionStore sessions, ITranscriber transcr
     /// <summary>An audio chunk is 2,400 bytes; room for a client that sends larger ones.</summary>
     private const int MaxMessageBytes = 64 << 10;
 
+    /// <summary>
+    /// Each utterance is recognised by a process of its own on a core of its own, for a few seconds. Speakers take
+    /// turns for these places, so that one who commits on many sockets at once keeps a core busy, not all of them.
+    /// </summary>
+    private const int RecognitionPlaces = 3;
+
+    private readonly Lane _recognising = new(RecognitionPlaces);
+
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapGet("/api/info", context => context.WriteJson(new VoiceInfo(transcriber.IsEnabled)));
@@ -30,14 +39,23 @@ internal sealed class VoiceEndpoints(SessionStore sessions, ITranscriber transcr
     }
 
     /// <summary>The token is checked at the upgrade, so that a refusal is a plain 401.</summary>
-    private Task Serve(HttpContext context, Func<SocketConnection, User, Task> converse)
+    private Task Serve(HttpContext context, Func<SocketConnection, Speaker, Task> converse)
     {
         var user = sessions.Require(context).User;
-        return SocketConnection.Serve(context, MaxMessageBytes, socket => converse(socket, user));
+        var speaker = new Speaker(
+            user,
+            new LaneClaimant(user.Id, context.Connection.RemoteIpAddress),
+            context.RequestAborted
+        );
+        return SocketConnection.Serve(context, MaxMessageBytes, socket => converse(socket, speaker));
     }
 
-    private async Task Prompt(SocketConnection socket, User user)
+    /// <summary>Who speaks on a socket, and what ends when it goes.</summary>
+    private sealed record Speaker(User User, LaneClaimant Claimant, CancellationToken Gone);
+
+    private async Task Prompt(SocketConnection socket, Speaker speaker)
     {
+        var user = speaker.User;
         if (await socket.Receive() is not { Type: WebSocketMessageType.Text } first)
             return;
         var context = JsonNode.Parse(first.Text) as JsonObject;
@@ -63,7 +81,7 @@ internal sealed class VoiceEndpoints(SessionStore sessions, ITranscriber transcr
             return;
         }
 
-        if (await Utterance(socket) is not { } transcript)
+        if (await Utterance(socket, speaker) is not { } transcript)
             return;
         try
         {
@@ -75,13 +93,13 @@ internal sealed class VoiceEndpoints(SessionStore sessions, ITranscriber transcr
         }
     }
 
-    private async Task Transcribe(SocketConnection socket, User _)
+    private async Task Transcribe(SocketConnection socket, Speaker speaker)
     {
-        while (await Utterance(socket) is not null) { }
+        while (await Utterance(socket, speaker) is not null) { }
     }
 
     /// <returns>The utterance's words, once they have been sent; null when the socket ended or the words failed.</returns>
-    private async Task<string?> Utterance(SocketConnection socket)
+    private async Task<string?> Utterance(SocketConnection socket, Speaker speaker)
     {
         var audio = new MemoryStream();
         while (await socket.Receive() is { } message)
@@ -98,22 +116,31 @@ internal sealed class VoiceEndpoints(SessionStore sessions, ITranscriber transcr
             )
                 continue;
 
-            return Words(socket, audio.GetBuffer().AsMemory(0, (int)audio.Length));
+            return await Words(socket, speaker, audio.GetBuffer().AsMemory(0, (int)audio.Length));
         }
 
         return null;
     }
 
-    private string? Words(SocketConnection socket, ReadOnlyMemory<byte> audio)
+    private async Task<string?> Words(SocketConnection socket, Speaker speaker, ReadOnlyMemory<byte> audio)
     {
         string transcript;
         try
         {
-            transcript = transcriber.Transcribe(audio, CancellationToken.None);
+            transcript = await _recognising.Run(
+                () => transcriber.Transcribe(audio, speaker.Gone),
+                speaker.Gone,
+                speaker.Claimant
+            );
         }
         catch (TranscriptionException failure)
         {
             Send(socket, "error", failure.Message);
+            return null;
+        }
+        catch (OperationCanceledException) when (speaker.Gone.IsCancellationRequested)
+        {
+            // The speaker hung up while the words waited for their turn or were being told.
             return null;
         }
 

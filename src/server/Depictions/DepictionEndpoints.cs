@@ -1,21 +1,17 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Net;
 using Tavrel.Chemistry;
 using Tavrel.Chemistry.Drawing;
 using Tavrel.Common;
 using Tavrel.Server.Hosting;
+using Tavrel.Server.Jobs;
 
 namespace Tavrel.Server.Depictions;
 
 /// <summary>
 /// Draws a ligand from its SMILES, for the ligand table. It reads no workspace, so it asks for no token. Drawings are
-/// made one per core at most and kept by SMILES and size.
+/// made one per core at most, in turn between the addresses that ask, and kept by SMILES and size.
 /// </summary>
-[SuppressMessage(
-    "Design",
-    "CA1001",
-    Justification = "A single instance that the server makes once; it lives as long as the server."
-)]
 internal sealed class DepictionEndpoints(SmilesDepicter depicter) : IEndpoints
 {
     public const string Path = "/api/data-engine/render-smiles";
@@ -26,7 +22,9 @@ internal sealed class DepictionEndpoints(SmilesDepicter depicter) : IEndpoints
     /// <summary>A drawing for each of ten thousand ligands, at about 6 KB each.</summary>
     private const uint CacheBytes = 128 * 1024 * 1024;
 
-    private readonly SemaphoreSlim _drawing = new(Environment.ProcessorCount);
+    /// <summary>An address holds all places but one at most, so that a caller that asks for many drawings that stall
+    /// keeps the ligand tables of the others waiting no longer than one drawing's limit.</summary>
+    private readonly Lane _drawing = new(Environment.ProcessorCount);
     private readonly LimitedSizeDictionary<(string Smiles, int Width, int Height), Png> _cache = new(CacheBytes);
     private readonly Lock _cacheLock = new();
 
@@ -42,7 +40,7 @@ internal sealed class DepictionEndpoints(SmilesDepicter depicter) : IEndpoints
 
         if (png is null)
         {
-            png = await Draw(key, context.RequestAborted);
+            png = await Draw(key, context.Connection.RemoteIpAddress, context.RequestAborted);
             lock (_cacheLock)
                 _cache[key] = new Png(png);
         }
@@ -52,27 +50,25 @@ internal sealed class DepictionEndpoints(SmilesDepicter depicter) : IEndpoints
         await context.Response.Body.WriteAsync(png, context.RequestAborted);
     }
 
-    private async Task<byte[]> Draw((string Smiles, int Width, int Height) key, CancellationToken aborted)
+    private async Task<byte[]> Draw(
+        (string Smiles, int Width, int Height) key,
+        IPAddress? caller,
+        CancellationToken aborted
+    )
     {
-        await _drawing.WaitAsync(aborted);
         try
         {
-            // The converter's pipes hold a thread each way, which must not come from the pool.
-            var (png, refusal) = await Task.Factory.StartNew(
+            // On the lane's threads: the converter's pipes hold a thread each way, which must not come from the pool.
+            var (png, refusal) = await _drawing.Run(
                 () => depicter.Draw(key.Smiles, key.Width, key.Height, aborted),
                 aborted,
-                TaskCreationOptions.LongRunning,
-                TaskScheduler.Default
+                new LaneClaimant($"{caller}", caller)
             );
             return png ?? throw new ApiError(StatusCodes.Status422UnprocessableEntity, "UNREADABLE_SMILES", refusal!);
         }
         catch (ChemistryException error)
         {
             throw new ApiError(StatusCodes.Status503ServiceUnavailable, "NO_DEPICTION", error.Message);
-        }
-        finally
-        {
-            _drawing.Release();
         }
     }
 

@@ -1,8 +1,10 @@
 using System.Buffers;
+using System.Buffers.Binary;
 using Microsoft.Data.Sqlite;
 using Tavrel.Common;
 using Tavrel.Domain.Models;
 using Tavrel.Protocol;
+using Tavrel.Protocol.Media;
 using Tavrel.Protocol.Models;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
@@ -77,6 +79,32 @@ public sealed class ModelStore
                 row => ToStoredValue("frames", row)
             )
             .ConvertAll(frame => Decode<CoordinatesDto>(Open(transaction, frame)));
+
+    /// <summary>
+    /// Writes the <see cref="TrajectoryData"/> of all of the model's frames, as its encoding would be, one frame at a
+    /// time: a long trajectory is never held whole.
+    /// </summary>
+    public static void WriteTrajectory(Transaction transaction, StoredModel model, UploadedFile file)
+    {
+        var frames = transaction.Query(
+            $"""
+            SELECT rowid, record_key FROM frames WHERE model_id = {model.Id}
+            ORDER BY frame_index LIMIT {Math.Max(model.FrameCount, 0)}
+            """,
+            row => ToStoredValue("frames", row)
+        );
+        var head = new ArrayBufferWriter<byte>();
+        BinaryRecords.WriteObjectHeader(head, TrajectoryData.MemberCount);
+        BinaryPrimitives.WriteInt32LittleEndian(head.GetSpan(sizeof(int)), Precision);
+        head.Advance(sizeof(int));
+        BinaryRecords.WriteCollectionHeader(head, frames.Count);
+        file.Append(head.WrittenSpan);
+        foreach (var frame in frames)
+        {
+            var coordinates = Decode<CoordinatesDto>(Open(transaction, frame));
+            file.Append(BinaryRecords.Encode(new TrajectoryFrameData(coordinates.X, coordinates.Y, coordinates.Z)));
+        }
+    }
 
     /// <summary>The model in the form of the wire, with its first frame.</summary>
     public static ModelDto Record(Transaction transaction, StoredModel model)
@@ -195,7 +223,7 @@ public sealed class ModelStore
                 firstFrame = bytes;
         }
 
-        // A revision that is rolled back is never asked for, and leaves the cache in its turn.
+        // A revision that is rolled back is never asked for, and leaves the cache with its change.
         if (first is not null)
         {
             var saved = new Decoded(record, first, model, new StoredBytes(columns, firstFrame!));
@@ -205,6 +233,8 @@ public sealed class ModelStore
             // would otherwise stay until another took its place, or its entry went into a scene.
             if (saved.IsTooLarge)
                 transaction.AfterCommit(() => LetGoOfSaved(revision));
+            // A change taken back leaves no entry whose components could ask for it.
+            transaction.AfterRollback(() => LetGoOfSaved(revision));
         }
 
         return record;

@@ -317,10 +317,11 @@ internal sealed class LoadingJobs(
     }
 
     /// <summary>
-    /// A smaller file is read without a look at what it needs: its reading holds a few times its size at most, unless
-    /// it is packed, and a packed one is looked at from this size on.
+    /// A smaller file is read without a look at what it needs: its reading holds less than a small load may take, even
+    /// where its every few bytes are a frame or a record of their own, unless it is packed, and a packed one is looked
+    /// at from this size on.
     /// </summary>
-    private const long MeasuredFromBytes = 4 << 20;
+    private const long MeasuredFromBytes = 512 << 10;
 
     private const long MeasuredPackedFromBytes = 256 << 10;
 

@@ -2,8 +2,6 @@ using Tavrel.Common;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.GraphQLClient.Media;
-using Tavrel.Protocol;
-using Tavrel.Protocol.Media;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
 using Tavrel.Server.Entries;
@@ -132,22 +130,23 @@ internal sealed class MediaEndpoints(
         await context.WriteJson(new SceneResponse([.. listed]), MediaJson.Default.Options);
     }
 
-    private Task DownloadTrajectory(HttpContext context)
+    /// <summary>
+    /// Sends every frame from a copy in the uploads folder, written a frame at a time in one read of the database: a
+    /// long trajectory is hundreds of megabytes, which the server does not hold while a client takes them in.
+    /// </summary>
+    private async Task DownloadTrajectory(HttpContext context)
     {
         var user = sessions.Reader(context);
-        var frames = database.Read(transaction =>
+        using var copy = uploads.Open("");
+        database.Read(transaction =>
         {
             var model = ModelStore.Visible(transaction, user, context.RouteId("model"));
-            return ModelStore.Frames(transaction, model, skip: 0, model.FrameCount);
+            ModelStore.WriteTrajectory(transaction, model, copy);
+            return true;
         });
-        return context.WriteBytes(
-            BinaryRecords.Encode(
-                new TrajectoryData(
-                    ModelStore.Precision,
-                    [.. frames.Select(frame => new TrajectoryFrameData(frame.X, frame.Y, frame.Z))]
-                )
-            )
-        );
+        context.Response.ContentType = "application/octet-stream";
+        context.Response.ContentLength = copy.Length;
+        await copy.CopyTo(context.Response.Body, context.RequestAborted);
     }
 
     /// <summary>Refuses before the body is read. The change checks again.</summary>

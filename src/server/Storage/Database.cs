@@ -247,6 +247,7 @@ public sealed class Database : IDisposable
         }
 
         var made = new List<(Change, Transaction)>();
+        var begun = new List<Transaction>();
         try
         {
             using var pending = _writer.BeginTransaction();
@@ -255,6 +256,7 @@ public sealed class Database : IDisposable
             foreach (var change in group)
             {
                 var transaction = new Transaction(pending, _writerStatements, _largeWrites);
+                begun.Add(transaction);
                 // Through the kept statements, as every change of a group takes one.
                 transaction.Execute($"SAVEPOINT change");
                 try
@@ -268,6 +270,7 @@ public sealed class Database : IDisposable
                     transaction.Execute($"ROLLBACK TO change");
                     transaction.Execute($"RELEASE change");
                     _largeWrites.Remove(transaction.AddedLargeValues);
+                    transaction.RolledBack(_announcements);
                     change.Fail(exception);
                 }
             }
@@ -283,6 +286,7 @@ public sealed class Database : IDisposable
         catch (Exception exception)
         {
             _largeWrites.Rollback();
+            begun.ForEach(transaction => transaction.RolledBack(_announcements));
             foreach (var change in group.Where(change => !change.IsDone))
                 change.Fail(exception);
             return [];

@@ -9,6 +9,7 @@ public sealed class Transaction
     private readonly PreparedStatements _statements;
     private readonly ILargeValues _largeValues;
     private readonly List<Action> _afterCommit = [];
+    private readonly List<Action> _afterRollback = [];
     private readonly List<long> _addedLargeValues = [];
 
     /// <summary>What one call of the database takes of a value that is written into its pages.</summary>
@@ -125,6 +126,12 @@ public sealed class Transaction
     /// </summary>
     public void AfterCommit(Action action) => _afterCommit.Add(action);
 
+    /// <summary>
+    /// Runs once the change is taken back, by a failure of its own or of its group, in place of what was to follow its
+    /// commit: it lets go of what the change kept outside the database. It must be quick, and one that throws is logged.
+    /// </summary>
+    public void AfterRollback(Action action) => _afterRollback.Add(action);
+
     internal void ExecuteScript(string script)
     {
         using var command = new SqliteCommand(script, _transaction.Connection, _transaction);
@@ -148,5 +155,23 @@ public sealed class Transaction
                 log.LogError(exception, "An action that follows a committed change failed; the change stands.");
             }
         }
+    }
+
+    /// <summary>Runs what was to follow the change's rollback, once: the change was taken back.</summary>
+    internal void RolledBack(ILogger log)
+    {
+        foreach (var action in _afterRollback)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception exception)
+            {
+                log.LogError(exception, "An action that follows a change taken back failed.");
+            }
+        }
+
+        _afterRollback.Clear();
     }
 }

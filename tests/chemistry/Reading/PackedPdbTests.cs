@@ -99,6 +99,35 @@ public sealed class PackedPdbTests
         Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 8 << 20);
     }
 
+    /// <summary>These readers hold their whole text as one string, of twice its bytes.</summary>
+    [Theory]
+    [InlineData(
+        "long.sdf.gz",
+        "m\n  by hand\n\n  1  0  0  0  0  0  0  0  0  0999 V2000\n    0.0000    0.0000    0.0000 C   0  0\nM  END\n> <note>\n"
+    )]
+    [InlineData("long.xyz.gz", "1\n\nC 0 0 0\n")]
+    public void A_packed_text_read_whole_is_unpacked_no_further_than_it_may_be_read(string name, string start)
+    {
+        var (random, line) = (new Random(70), Encoding.ASCII.GetBytes($"{"PADDING", -79}\n"));
+        var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+        {
+            gzip.Write(Encoding.ASCII.GetBytes(start));
+            for (var (written, i) = (0L, 0); written < 300 << 20; written += line.Length, i++)
+            {
+                line[1] = i % 2 == 0 ? (byte)('A' + random.Next(26)) : (byte)'A';
+                gzip.Write(line);
+            }
+        }
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var file = new StructureReader(Babel).Read(packed.ToArray(), name);
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        Assert.Equal("The file unpacks to more than 256 MB.", Assert.Single(file.Report.Issues).Message);
+        Assert.InRange(allocated, 0, 640L << 20);
+    }
+
     /// <summary>A structure's lines after padding that its reader passes over, in the shape that the kind asks for.</summary>
     private static string Padded(string sample, string kind)
     {

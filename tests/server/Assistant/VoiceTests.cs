@@ -138,6 +138,88 @@ public sealed class VoiceTests : ApiTests
     }
 
     [Fact]
+    public async Task Utterances_wait_their_turn_so_one_speaker_on_many_sockets_leaves_a_place_for_another()
+    {
+        var transcriber = new HeldTranscriber();
+        await using var server = await ServerFixture.Start(options => options with { Transcriber = transcriber });
+        var (many, other) = (server.CreateUser(), server.CreateUser());
+
+        var sockets = new List<ClientWebSocket>();
+        for (var i = 0; i < 5; i++)
+            sockets.Add(await Commit(server, many, IPAddress.Loopback, speaker: 1));
+        await Wait.Until(() => transcriber.Running(1) >= 2);
+        sockets.Add(await Commit(server, other, IPAddress.Parse("127.0.0.2"), speaker: 2));
+        await Wait.Until(() => transcriber.Running(2) == 1);
+
+        Assert.Equal(2, transcriber.Running(1));
+        transcriber.Release();
+        foreach (var socket in sockets)
+        {
+            Assert.Equal(
+                ["transcript.delta held", "transcript.delta  words"],
+                [await ReceiveOne(socket), await ReceiveOne(socket)]
+            );
+            Assert.Equal("transcript.complete held words", await ReceiveOne(socket));
+            socket.Dispose();
+        }
+
+        Assert.Equal(2, transcriber.MostAtOnce(1));
+    }
+
+    /// <summary>Holds every utterance until released, and counts those being told by their first byte: the speaker.</summary>
+    private sealed class HeldTranscriber : ITranscriber
+    {
+        private readonly TaskCompletionSource _released = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private readonly int[] _running = new int[3];
+        private readonly int[] _most = new int[3];
+
+        public bool IsEnabled => true;
+
+        public int Running(int speaker) => Volatile.Read(ref _running[speaker]);
+
+        public int MostAtOnce(int speaker) => Volatile.Read(ref _most[speaker]);
+
+        public void Release() => _released.SetResult();
+
+        public string Transcribe(ReadOnlyMemory<byte> pcm, CancellationToken cancellation)
+        {
+            var speaker = pcm.Span[0];
+            var running = Interlocked.Increment(ref _running[speaker]);
+            lock (_most)
+                _most[speaker] = Math.Max(_most[speaker], running);
+            try
+            {
+                return _released.Task.Wait((int)Wait.Limit.TotalMilliseconds, cancellation)
+                    ? "held words"
+                    : "never released";
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _running[speaker]);
+            }
+        }
+    }
+
+    /// <summary>A dictation socket from the address, with one chunk of the speaker's committed.</summary>
+    private static async Task<ClientWebSocket> Commit(ServerFixture server, TestUser user, IPAddress from, byte speaker)
+    {
+        var socket = new ClientWebSocket();
+        socket.Options.SetRequestHeader("Authorization", "Bearer " + user.Token);
+        // The socket keeps the connection that the handler made, and outlives it.
+        using var invoker = new HttpMessageInvoker(SourceAddressHandler.Create(from));
+        await socket.ConnectAsync(
+            new UriBuilder(server.Url + VoiceEndpoints.TranscribePath) { Scheme = "ws" }.Uri,
+            invoker,
+            default
+        );
+        var chunk = new byte[2400];
+        chunk[0] = speaker;
+        await socket.SendAsync(chunk, WebSocketMessageType.Binary, true, default);
+        await Send(socket, """{"type":"commit"}""");
+        return socket;
+    }
+
+    [Fact]
     public async Task The_info_says_whether_there_is_a_transcriber()
     {
         Assert.Equal("""{"voice_enabled":true}""", await Server.Http().GetStringAsync("api/info"));

@@ -1,4 +1,9 @@
+using System.Diagnostics;
 using System.Net;
+using System.Runtime.Versioning;
+using Microsoft.Extensions.DependencyInjection;
+using Tavrel.Chemistry;
+using Tavrel.Chemistry.Drawing;
 
 namespace Tavrel.Server.Tests.Depictions;
 
@@ -49,6 +54,52 @@ public sealed class DepictionTests : ApiTests
         using var unreadable = await Render("C1CC(xx");
         Assert.Equal(HttpStatusCode.UnprocessableEntity, unreadable.StatusCode);
         Assert.Contains("invalid", await unreadable.Content.ReadAsStringAsync());
+    }
+
+    /// <summary>
+    /// With a converter that never answers, each drawing runs to its limit: one address that asks for four rounds of
+    /// them at once keeps another waiting for no more than its own drawing's limit, not for the rounds before it.
+    /// </summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task One_address_that_asks_for_many_stalling_drawings_leaves_a_place_for_another()
+    {
+        using var folder = new TemporaryFolder();
+        var converter = Path.Combine(folder.Path, "obabel");
+        var started = Path.Combine(folder.Path, "started");
+        File.WriteAllText(converter, $"#!/bin/sh\necho >> '{started}'\nexec sleep 600\n");
+        File.SetUnixFileMode(converter, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        await using var server = await ServerFixture.Start(options =>
+            options with
+            {
+                ConfigureServices = services => services.AddSingleton(new OpenBabel(converter)),
+            }
+        );
+        using var many = server.Http(source: IPAddress.Loopback);
+        using var other = server.Http(source: IPAddress.Parse("127.0.0.2"));
+
+        using var ending = new CancellationTokenSource();
+        var flood = Enumerable
+            .Range(0, 4 * Environment.ProcessorCount)
+            .Select(i =>
+                many.GetAsync(
+                    $"/api/data-engine/render-smiles?width=64&height=64&smiles={new string('C', i + 1)}",
+                    ending.Token
+                )
+            )
+            .ToList();
+        await Wait.Until(() =>
+            File.Exists(started) && File.ReadAllLines(started).Length >= Environment.ProcessorCount - 1
+        );
+        var clock = Stopwatch.StartNew();
+        using var answer = await other.GetAsync("/api/data-engine/render-smiles?width=64&height=64&smiles=O");
+        clock.Stop();
+
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, answer.StatusCode);
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, 2 * SmilesDepicter.Limit);
+        // The rest of the flood is given up: its waits leave the lane, and its drawings stop.
+        await ending.CancelAsync();
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => Task.WhenAll(flood));
     }
 
     private static int BigEndian(byte[] bytes, int start) =>

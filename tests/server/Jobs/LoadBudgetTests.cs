@@ -74,22 +74,55 @@ public sealed class LoadTurnTests : ApiTests
     /// <summary>Enough atoms that the file's reading needs more than a small load may take.</summary>
     private const int Atoms = 200_000;
 
-    [Fact]
-    public async Task A_large_load_waits_for_memory_with_its_place_and_then_loads()
+    /// <summary>
+    /// Many atoms, or a file of a few megabytes whose every few lines are a frame or a model of their own, which cost
+    /// far more than their text.
+    /// </summary>
+    public static TheoryData<string> Files => ["waters.pdb", "frames.xyz", "models.pdb", "records.sdf"];
+
+    private static string Text(string name) =>
+        name switch
+        {
+            "waters.pdb" => WaterFile.Of(Atoms),
+            "frames.xyz" => string.Concat(Enumerable.Range(0, 120_000).Select(i => $"1\n\nC {i % 100} 0 0\n")),
+            "records.sdf" => string.Concat(
+                Enumerable
+                    .Range(0, 10_000)
+                    .Select(i =>
+                        $"m{i}\n  by hand\n\n  1  0  0  0  0  0  0  0  0  0999 V2000\n{i % 10, 10:F4}    0.0000    0.0000 "
+                        + $"{(i % 2 == 0 ? "C " : "N ")}  0  0\nM  END\n$$$$\n"
+                    )
+            ),
+            _ => string.Concat(
+                Enumerable
+                    .Range(0, 30_000)
+                    .Select(i =>
+                        $"MODEL {i + 1, 8}\nHETATM    1  {(i % 2 == 0 ? "O   HOH" : "NA   NA")} A   1       0.000   0.000   "
+                        + $"0.000  1.00  0.00          {(i % 2 == 0 ? " O" : "NA")}\nENDMDL\n"
+                    )
+            ),
+        };
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public async Task A_large_load_waits_for_memory_with_its_place_and_then_loads(string name)
     {
         using var holder = Server.Get<LoadBudget>().Open();
         await holder.Reserve(1L << 40, _ => { }, CancellationToken.None);
-        var job = await LoadingTests.Upload(Owner, Workspace, "waters.pdb", WaterFile.Of(Atoms));
+        var text = Text(name);
+        var job = await LoadingTests.Upload(Owner, Workspace, name, text);
         using (var following = await Owner.Subscribe(Operations.OnLoadingStatus(job)))
         {
-            var statuses = await following.Statuses(until: status => status.Progress is LoadingQueueProgress);
-            Assert.Equal(1, ((LoadingQueueProgress)statuses[^1].Progress!).Place);
+            var statuses = await following.Statuses(until: status =>
+                status.Progress is LoadingQueueProgress || status.Done
+            );
+            Assert.Equal(1, Assert.IsType<LoadingQueueProgress>(statuses[^1].Progress).Place);
         }
 
         holder.Dispose();
         var outcome = await Owner.OutcomeOfLoad(job);
         Assert.True(outcome.Success, outcome.Error);
-        var model = Assert.Single(await Owner.Run(Operations.GetModel(Workspace, outcome.Entries![0].Serial, null)));
-        Assert.Equal(Atoms, model.AtomSerial.Length);
+        var model = (await Owner.Run(Operations.GetModel(Workspace, outcome.Entries![0].Serial, null)))[0];
+        Assert.Equal(name == "waters.pdb" ? Atoms : 1, model.AtomSerial.Length);
     }
 }

@@ -33,20 +33,27 @@ public sealed class DatabaseTests : IDisposable
         transaction.Query($"SELECT text FROM notes", row => row.GetString(0));
 
     [Fact]
-    public void A_change_that_throws_leaves_nothing_and_announces_nothing()
+    public void A_change_that_throws_leaves_nothing_announces_nothing_and_lets_go_of_what_it_kept()
     {
-        var announced = false;
+        var (announced, letGo, keptByTheOther) = (false, 0, 0);
         Assert.Throws<InvalidOperationException>(() =>
             _database.Write(transaction =>
             {
                 transaction.Execute($"INSERT INTO notes VALUES ('half')");
                 transaction.AfterCommit(() => announced = true);
+                transaction.AfterRollback(() => letGo++);
                 throw new InvalidOperationException();
             })
         );
+        _database.Write(transaction =>
+        {
+            transaction.Execute($"INSERT INTO notes VALUES ('whole')");
+            transaction.AfterRollback(() => keptByTheOther++);
+        });
 
-        Assert.Empty(Notes());
+        Assert.Equal(["whole"], Notes());
         Assert.False(announced);
+        Assert.Equal((1, 0), (letGo, keptByTheOther));
     }
 
     [Fact]

@@ -1,0 +1,77 @@
+using System.Text;
+
+namespace Tavrel.Chemistry.Tests.Reading;
+
+/// <summary>
+/// What a file's reading is said to need before it is read is at least what the structure read from it holds, whatever
+/// the file's shape: many frames or records of one atom each cost far more than their few bytes of text.
+/// </summary>
+[Collection(nameof(PackedPdbTests))]
+public sealed class ReadingNeedTests
+{
+    private const int Many = 100_000;
+
+    public static TheoryData<string> Files =>
+        ["frames.xyz", "models.pdb", "records.sdf", "ligands.pdb", "1ubi.pdb.gz", "1hpv.pdb.gz"];
+
+    /// <summary>
+    /// A file of many frames, models, records or residues that no template knows, of one atom each and each differing
+    /// from the one before, or a sample.
+    /// </summary>
+    private static byte[] Bytes(string name) =>
+        name switch
+        {
+            "frames.xyz" => Encoding.ASCII.GetBytes(
+                string.Concat(Enumerable.Range(0, Many).Select(i => $"1\n\nC {i % 100} 0 0\n"))
+            ),
+            "models.pdb" => Encoding.ASCII.GetBytes(
+                string.Concat(
+                    Enumerable
+                        .Range(0, Many / 4)
+                        .Select(i => $"MODEL {i + 1, 8}\n{(i % 2 == 0 ? Water : Sodium)}ENDMDL\n")
+                )
+            ),
+            "records.sdf" => Encoding.ASCII.GetBytes(
+                string.Concat(
+                    Enumerable
+                        .Range(0, Many / 10)
+                        .Select(i =>
+                            $"m{i}\n  by hand\n\n  1  0  0  0  0  0  0  0  0  0999 V2000\n{i % 10, 10:F4}    0.0000"
+                            + $"    0.0000 {(i % 2 == 0 ? "C " : "N ")}  0  0\nM  END\n$$$$\n"
+                        )
+                )
+            ),
+            "ligands.pdb" => Encoding.ASCII.GetBytes(
+                string.Concat(
+                    Enumerable
+                        .Range(0, Many / 5)
+                        .Select(i =>
+                            $"HETATM{i + 1, 5}  C1  {(char)('A' + i % 26)}{(char)('A' + i / 26 % 26)}{(char)('A' + i / 676 % 26)} "
+                            + $"A{i % 9999 + 1, 4}    {i % 50 * 3.0, 8:F3}{i / 50 % 50 * 3.0, 8:F3}{i / 2500 * 3.0, 8:F3}"
+                            + "  1.00  0.00           C\n"
+                        )
+                )
+            ),
+            _ => File.ReadAllBytes(Samples.PathOf(name)),
+        };
+
+    private const string Water = "HETATM    1  O   HOH A   1       0.000   0.000   0.000  1.00  0.00           O\n";
+    private const string Sodium = "HETATM    1 NA    NA A   1       0.000   0.000   0.000  1.00  0.00          NA\n";
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void The_need_is_at_least_what_the_read_structure_holds(string name)
+    {
+        var bytes = Bytes(name);
+        var reader = new StructureReader(Babel);
+        reader.Read(bytes, name);
+
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        var file = reader.Read(bytes, name);
+        var held = GC.GetTotalMemory(forceFullCollection: true) - before;
+        GC.KeepAlive(file);
+
+        Assert.NotEmpty(file.Models);
+        Assert.InRange(held, 1, ReadingNeed.Of(bytes, name));
+    }
+}
