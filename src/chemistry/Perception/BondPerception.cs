@@ -345,8 +345,8 @@ internal sealed class BondPerception
         RecordDoubts doubts
     )
     {
-        var given = _pairs.Skip(byDistance).ToHashSet();
-        var suspects = new HashSet<long>();
+        var given = _pairs.Skip(byDistance).ToHashSet(AtomPairs.Comparer);
+        var suspects = new HashSet<long>(AtomPairs.Comparer);
         for (var i = 0; i < byDistance; i++)
         {
             var (a, b) = ((int)(_pairs[i] >> 32), (int)_pairs[i]);
@@ -359,7 +359,7 @@ internal sealed class BondPerception
         if (suspects.Count == 0)
             return;
         var ends = suspects.SelectMany(pair => (int[])[(int)(pair >> 32), (int)pair]).ToHashSet();
-        var bondsOf = ends.ToDictionary(atom => atom, _ => new HashSet<long>());
+        var bondsOf = ends.ToDictionary(atom => atom, _ => new HashSet<long>(AtomPairs.Comparer));
         foreach (var pair in fromTemplates.SelectMany(bonds => bonds).Select(Key).Concat(_pairs))
         {
             if (bondsOf.TryGetValue((int)(pair >> 32), out var first))
@@ -372,8 +372,8 @@ internal sealed class BondPerception
             .SelectMany(bonds => bonds)
             .Where(bond => bond.Type == BondType.Double && (ends.Contains(bond.Atom1) || ends.Contains(bond.Atom2)))
             .Select(Key)
-            .ToHashSet();
-        var left = new HashSet<long>();
+            .ToHashSet(AtomPairs.Comparer);
+        var left = new HashSet<long>(AtomPairs.Comparer);
         foreach (var atom in ends.Order())
         {
             var excess = Neighbours(atom).Count() - MaxNeighbours(atom);
