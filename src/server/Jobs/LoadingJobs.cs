@@ -345,6 +345,8 @@ internal sealed class LoadingJobs(
                 // The file is let go of once it is parsed: its pages are the process's while it is mapped.
                 var bytes = upload.Read();
                 var file = reader.Read(bytes.Memory, upload.Name, job.Cancellation, textRead: bytes.Dispose, turn);
+                if (upload.Length >= MeasuredFromBytes)
+                    LetGoOfReading();
                 var content = NewEntry.From(file);
                 var first = new Lazy<EncodedModel>(() => EntryStore.EncodeFirst(content));
                 read.SetResult(new ReadFile(file, content, first));
@@ -416,6 +418,15 @@ internal sealed class LoadingJobs(
             claimant
         );
     }
+
+    /// <summary>
+    /// A large file's read leaves its text, its atoms and its drafts behind in the collector's oldest generation, where
+    /// they stay until a full collection: the model's encoding and its store would otherwise take fresh memory, and a
+    /// 2.5-million-atom load held some 130 MB more before its encoding and 75 MB more at its highest. The collection
+    /// runs beside the load, which it does not stop, and it moves nothing.
+    /// </summary>
+    private static void LetGoOfReading() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
 
     private static bool IsPacked(UploadedFile upload)
     {
