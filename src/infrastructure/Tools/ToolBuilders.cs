@@ -44,6 +44,7 @@ public static class ToolBuilders
             world.CreateObject(nameof(TorsionBuilder)).Add<TorsionBuilder>();
             world.CreateObject(nameof(RotamerBuilder)).Add<RotamerBuilder>();
             AnnotationBuilder.Instantiate(world);
+            InteractionToAnnotationBuilder.Instantiate(world);
         }
 
         if (runtime.Runtime.Value != ERuntime.WebGl)
