@@ -93,11 +93,14 @@ public sealed class InteractionJourneys
         journey.Until(() => DrawnKinds(journey).Count == 0);
     }
 
-    [Fact]
-    public void A_clash_between_two_entries_is_pinned_as_a_white_line_named_by_its_two_atoms()
+    [Theory]
+    [InlineData("headset")]
+    [InlineData("screen")]
+    public void A_clash_between_two_entries_is_pinned_as_a_white_line_named_by_its_two_atoms(string rig)
     {
         // Hydroxyl and amine 2.5 Å apart: only the oxygen and the nitrogen come closer than their two radii.
         using var journey = TwoEntriesInOneComponent(
+            $"--rig={rig}",
             "2\n\nO 0 0 0\nH -0.96 0 0\n",
             "2\n\nN 2.5 0 0\nH 3.5 0 0\n",
             Atomistic.BallAndSticks,
@@ -145,9 +148,17 @@ public sealed class InteractionJourneys
     }
 
     /// <summary>Two files of the XYZ format, each an entry of a new workspace, and one component over both.</summary>
-    private static Journey TwoEntriesInOneComponent(string left, string right, params Visualization[] drawn)
+    private static Journey TwoEntriesInOneComponent(string left, string right, params Visualization[] drawn) =>
+        TwoEntriesInOneComponent("--rig=headset", left, right, drawn);
+
+    private static Journey TwoEntriesInOneComponent(
+        string rigOption,
+        string left,
+        string right,
+        params Visualization[] drawn
+    )
     {
-        var journey = Journey.StartWithWindow(new WindowOptions(1600, 900) { IsHidden = true });
+        var journey = Journey.StartWithWindow(new WindowOptions(1600, 900) { IsHidden = true }, rigOption);
         journey.UntilWorkspaceIsOpen();
         journey.CreateWorkspace();
         journey.Load(journey.WriteFile("left.xyz", left));

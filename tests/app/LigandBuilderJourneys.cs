@@ -103,6 +103,32 @@ public sealed class LigandBuilderJourneys : IDisposable
         _journey.Until(() => stepper.Text == "1/4" && next.Enabled, "the scene's model again once the edit ends");
     }
 
+    [Theory]
+    [InlineData("headset")]
+    [InlineData("screen")]
+    public void Holding_the_trigger_on_a_new_ligand_builds_its_first_item_once(string rig)
+    {
+        if (rig == "screen")
+            _journey = Journey.StartOnScreen(_journey, Samples.PathOf("1hpv.pdb.gz"));
+        var builder = _journey.Get<LigandBuilderViewModel>();
+        _journey.Click("ToolLigandBuildingButton");
+        _journey.ClickText("Create New");
+        _journey.Until(() => AtomsOf(builder) == 0, "an empty ligand");
+
+        _journey.MoveMouse(InTheScene);
+        _journey.Until(() => !_journey.Get<RuntimeViewModel>().PrimaryController.IsOnUI.CurrentValue);
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+        _journey.Until(() => builder.IsPendingBuildNewLigand.Value, "the hold is timed");
+        var held = builder.FragmentToBuild.Value.ModelData.AtomSerials.Length;
+        _journey.Until(() => AtomsOf(builder) > 0, "the held item is built");
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+        _journey.Linger(10);
+        // Once: a second timer of the hold would build the item twice.
+        Assert.Equal((held, false), (AtomsOf(builder), builder.IsPendingBuildNewLigand.Value));
+    }
+
+    private static int? AtomsOf(LigandBuilderViewModel builder) => builder.LigandData.Value?.Model.AtomSerials.Length;
+
     /// <summary>The first molecules of the EGFR ligands' SD file, as a file of their own.</summary>
     private static string FirstMolecules(int count)
     {

@@ -140,7 +140,7 @@ public sealed partial class StructureTools(OpenBabel openBabel)
             cancellation
         );
         return output.Contains("ATOM", StringComparison.Ordinal) || output.Contains("HETATM", StringComparison.Ordinal)
-            ? output
+            ? ProtonatedResidues.Restore(input, output)
             : throw new ChemistryException("Open Babel cannot read this structure.");
     }
 

@@ -3,9 +3,11 @@ using Tavrel.Engine;
 using Tavrel.Infrastructure.Avatars;
 using Tavrel.Infrastructure.Controls;
 using Tavrel.Infrastructure.Tools.LigandEditing;
+using Tavrel.Infrastructure.Tools.Menus;
 using Tavrel.Infrastructure.Tools.Pointing;
 using Tavrel.Infrastructure.Tools.RotamerEditing;
 using Tavrel.Infrastructure.Tools.Torsion;
+using Tavrel.Infrastructure.UI;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
 namespace Tavrel.Infrastructure.Tools;
@@ -34,9 +36,15 @@ public static class ToolBuilders
             tip.Add<ScreenPointer>();
             StructureInteractor.Instantiate(tip);
             world.CreateObject("MeasurementBuilder").Add<MeasurementsBuilder>();
+            world.CreateObject(nameof(LigandBuilder)).Add<LigandBuilder>();
+            // The hold that starts a new ligand is timed by its popup; the headset's rig carries its own.
+            var pendingLigand = world.CreateObject(nameof(PendingBuildNewLigandPopup));
+            AlertPanel.Build(pendingLigand, nameof(PendingBuildNewLigandPopup));
+            pendingLigand.Add<PendingBuildNewLigandPopup>();
             world.CreateObject(nameof(TorsionBuilder)).Add<TorsionBuilder>();
             world.CreateObject(nameof(RotamerBuilder)).Add<RotamerBuilder>();
             AnnotationBuilder.Instantiate(world);
+            InteractionToAnnotationBuilder.Instantiate(world);
         }
 
         if (runtime.Runtime.Value != ERuntime.WebGl)

@@ -122,10 +122,20 @@ public sealed class ToolTests : ModelTests
 
         var run = await Run(Owner.User, "protonate", new JsonObject(), ("structure_pdb", "1hpv.pdb", pdb));
         var protonated = await Http().GetByteArrayAsync($"api/tools/runs/{run["run_id"]}/protonated.pdb");
-        var loaded = await Read(await Owner.Load(Workspace, "1hpv protonated.pdb", protonated), workspace: Workspace);
+        var copy = await Owner.Load(Workspace, "1hpv protonated.pdb", protonated);
+        var loaded = await Read(copy, workspace: Workspace);
 
         Assert.Equal((expected, expected), ((int)run["result"]!["atoms"]!, loaded.AtomCount));
         Assert.True(expected > Atoms(dry), $"{expected} atoms after, {Atoms(dry)} before");
+        // The copy's ligand is named as the original's, for Open Babel's pH model would leave it unnamed.
+        var names = (await Ligands()).GroupBy(ligand => ligand.EntrySerial, ligand => ligand.Name);
+        Assert.Equal(
+            [
+                ["478_200"],
+                ["478_200"],
+            ],
+            names.OrderBy(group => group.Key == copy).Select(group => group.ToArray())
+        );
     }
 
     [Fact]
