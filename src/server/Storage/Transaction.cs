@@ -142,25 +142,19 @@ public sealed class Transaction
     /// Runs what was to follow the commit, once the change is on disk. Each action runs whatever the one before it did:
     /// the change is made, and a caller told that it failed would make it again.
     /// </summary>
-    internal void Announce(ILogger log)
-    {
-        foreach (var action in _afterCommit)
-        {
-            try
-            {
-                action();
-            }
-            catch (Exception exception)
-            {
-                log.LogError(exception, "An action that follows a committed change failed; the change stands.");
-            }
-        }
-    }
+    internal void Announce(ILogger log) =>
+        RunEach(_afterCommit, log, "An action that follows a committed change failed; the change stands.");
 
     /// <summary>Runs what was to follow the change's rollback, once: the change was taken back.</summary>
     internal void RolledBack(ILogger log)
     {
-        foreach (var action in _afterRollback)
+        RunEach(_afterRollback, log, "An action that follows a change taken back failed.");
+        _afterRollback.Clear();
+    }
+
+    private static void RunEach(List<Action> actions, ILogger log, string failed)
+    {
+        foreach (var action in actions)
         {
             try
             {
@@ -168,10 +162,8 @@ public sealed class Transaction
             }
             catch (Exception exception)
             {
-                log.LogError(exception, "An action that follows a change taken back failed.");
+                log.LogError(exception, failed);
             }
         }
-
-        _afterRollback.Clear();
     }
 }
