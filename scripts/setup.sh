@@ -48,8 +48,9 @@ build_if_changed() {
     -z $(find "${inputs[@]}" -name node_modules -prune -o -newer "$output/.built" -print -quit 2>/dev/null) ]]; then
     return
   fi
-  # The precompiler keeps what it compiled for as long as the assemblies stay the same, whatever it was compiled for.
-  [[ ! -e $output/.built || $(<"$output/.built") == "$isa" ]] || rm -rf "$root/artifacts/obj/$2/release/R2R"
+  # The precompiler keeps what it compiled for as long as the assemblies stay the same, whatever it was compiled for;
+  # and a build that was stopped part of the way (no mark left) can leave an image of assemblies that are gone.
+  [[ -e $output/.built && $(<"$output/.built") == "$isa" ]] || rm -rf "$root/artifacts/obj/$2/release/R2R"
 
   need_tools
   if [[ -e $root/artifacts/obj ]]; then
