@@ -129,8 +129,10 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
                         model++;
                     var start = model == 0 ? 0 : _modelEnds[model - 1];
                     var line = text.Span.Slice(atomLines[index].Start, atomLines[index].Length);
-                    if (ReadAtom(line, names, out slots[model].Atoms[index - start]) is { } reason)
+                    if (ReadAtom(line, names, out var atom) is { } reason)
                         (dropped[part] ??= []).Add((index, reason));
+                    else
+                        slots[model].Set(index - start, atom);
                 }
             }
         );
@@ -141,21 +143,17 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
         first = 0;
         for (var model = 0; model < slots.Length; model++)
         {
-            var (molecule, kept) = (slots[model], 0);
-            var atoms = molecule.Atoms;
-            for (var index = first; index < _modelEnds[model]; index++)
+            // The atoms between two dropped lines move up together.
+            var (molecule, kept, run) = (slots[model], 0, first);
+            for (; nextDrop.Line < _modelEnds[model]; nextDrop = drops.MoveNext() ? drops.Current : (count, ""))
             {
-                if (index == nextDrop.Line)
-                {
-                    log.DropAtom(nextDrop.Reason, lines[index].Number);
-                    nextDrop = drops.MoveNext() ? drops.Current : (count, "");
-                }
-                else
-                {
-                    atoms[kept++] = atoms[index - first];
-                }
+                log.DropAtom(nextDrop.Reason, lines[nextDrop.Line].Number);
+                molecule.Move(run - first, nextDrop.Line - run, kept);
+                (kept, run) = (kept + nextDrop.Line - run, nextDrop.Line + 1);
             }
 
+            molecule.Move(run - first, _modelEnds[model] - run, kept);
+            kept += _modelEnds[model] - run;
             molecule.Truncate(kept);
             if (kept > 0)
                 _file.Molecules.Add(molecule);
@@ -228,7 +226,7 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
     private void NumberSequence(Molecule model)
     {
         // The first atom of each residue that is not a hetero group's, by chain.
-        var (present, last) = (new Dictionary<string, List<Atom>>(), (ResidueId?)null);
+        var (present, last) = (new Dictionary<string, List<AtomHandle>>(), (ResidueId?)null);
         foreach (ref readonly var atom in model.Atoms)
         {
             if (atom.IsHet || last == atom.Residue)

@@ -322,8 +322,11 @@ public sealed class StructureReader(OpenBabel openBabel)
         var ascending = atoms[0].Serial > 0;
         for (var i = 1; ascending && i < atoms.Length; i++)
             ascending = atoms[i].Serial > atoms[i - 1].Serial;
-        for (var i = 0; !ascending && i < atoms.Length; i++)
-            atoms[i].Serial = i + 1;
+        if (!ascending)
+        {
+            foreach (ref var atom in atoms)
+                atom.Serial = atom.Index + 1;
+        }
     }
 
     private static Residues MissingResidues(Molecule molecule, ParsedFile file)
@@ -332,7 +335,7 @@ public sealed class StructureReader(OpenBabel openBabel)
             return Residues.Empty();
 
         var seen = new HashSet<ResidueId>();
-        ReadOnlySpan<Atom> atoms = molecule.Atoms;
+        var atoms = molecule.Atoms;
         for (var i = 0; i < atoms.Length; i++)
         {
             // Atoms come in runs of their residue, so most are the one before's.
