@@ -6,8 +6,9 @@ internal readonly record struct ResidueId(string Chain, int Serial, char Inserti
 
 /// <summary>One atom while it is read, perceived or written.</summary>
 /// <remarks>
-/// A large structure holds millions of these at once, so the small fields lie in small types behind their
-/// properties, and the chain and the residue's name in one shared <see cref="ResidueLabel" />: 56 bytes an atom.
+/// The value that readers build and <see cref="Molecule.Add" />: a molecule keeps its atoms in columns, one small array
+/// for each field as it stands here, and gives them out as <see cref="AtomHandle" />s. The small fields lie in small
+/// types behind their properties, and the chain and the residue's name in one shared <see cref="ResidueLabel" />.
 /// </remarks>
 internal struct Atom(AtomicNumber element, Vector3 position)
 {
@@ -15,45 +16,45 @@ internal struct Atom(AtomicNumber element, Vector3 position)
     private const float MaxCoordinate = 100_000;
 
     /// <summary>Marks an atom whose charge is not known.</summary>
-    private const short NoCharge = short.MinValue;
+    internal const short NoCharge = short.MinValue;
 
     public Vector3 Position = position;
     public string Name = "";
-    private ResidueLabel _label = ResidueLabel.Default;
-    private int _residueSerial = 1;
+    internal ResidueLabel Label = ResidueLabel.Default;
+    internal int ResidueSerial = 1;
     public float Occupancy = 1;
     public float BFactor;
 
     /// <summary>The file's own number, or 0.</summary>
     public int Serial;
 
-    private char _insertionCode = ' ';
+    internal char InsertionCode = ' ';
     public char AltLoc = ' ';
-    private short _element = Narrow(element.Value);
-    private short _charge = NoCharge;
+    internal short ElementCode = Narrow(element.Value);
+    internal short ChargeCode = NoCharge;
     public bool IsHet = true;
-    private byte _substructure = (byte)SubstructureType.Ligand;
-    private sbyte _secondaryStructure = (sbyte)SecondaryStructureType.NotAssigned;
+    internal byte SubstructureCode = (byte)SubstructureType.Ligand;
+    internal sbyte SecondaryStructureCode = (sbyte)SecondaryStructureType.NotAssigned;
 
     /// <summary>Numbers beyond the elements' are held as the nearest that fits, which names no element either.</summary>
     public AtomicNumber Element
     {
-        readonly get => new(_element);
-        set => _element = Narrow(value.Value);
+        readonly get => new(ElementCode);
+        set => ElementCode = Narrow(value.Value);
     }
 
     public string ResidueName
     {
-        readonly get => _label.Name;
-        set => _label = ResidueLabel.Of(_label.Chain, value);
+        readonly get => Label.Name;
+        set => Label = ResidueLabel.Of(Label.Chain, value);
     }
 
     public ResidueId Residue
     {
-        readonly get => new(_label.Chain, _residueSerial, _insertionCode);
+        readonly get => new(Label.Chain, ResidueSerial, InsertionCode);
         set =>
-            (_label, _residueSerial, _insertionCode) = (
-                ResidueLabel.Of(value.Chain, _label.Name),
+            (Label, ResidueSerial, InsertionCode) = (
+                ResidueLabel.Of(value.Chain, Label.Name),
                 value.Serial,
                 value.InsertionCode
             );
@@ -62,23 +63,23 @@ internal struct Atom(AtomicNumber element, Vector3 position)
     /// <summary>Charges beyond a few thousand are held as the nearest that fits: the model keeps a byte's range only.</summary>
     public int? Charge
     {
-        readonly get => _charge == NoCharge ? null : _charge;
-        set => _charge = value is { } charge ? (short)Math.Clamp(charge, -short.MaxValue, short.MaxValue) : NoCharge;
+        readonly get => ChargeCode == NoCharge ? null : ChargeCode;
+        set => ChargeCode = NarrowCharge(value);
     }
 
     public SubstructureType Substructure
     {
-        readonly get => (SubstructureType)_substructure;
-        set => _substructure = checked((byte)value);
+        readonly get => (SubstructureType)SubstructureCode;
+        set => SubstructureCode = checked((byte)value);
     }
 
     public SecondaryStructureType SecondaryStructure
     {
-        readonly get => (SecondaryStructureType)_secondaryStructure;
-        set => _secondaryStructure = checked((sbyte)value);
+        readonly get => (SecondaryStructureType)SecondaryStructureCode;
+        set => SecondaryStructureCode = checked((sbyte)value);
     }
 
-    public readonly bool IsHydrogen => _element == AtomicNumber.Hydrogen.Value;
+    public readonly bool IsHydrogen => ElementCode == AtomicNumber.Hydrogen.Value;
 
     /// <summary>False for atoms of different alternate locations.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -87,5 +88,8 @@ internal struct Atom(AtomicNumber element, Vector3 position)
     public static bool IsUsable(Vector3 position) =>
         Vector3.LessThanAll(Vector3.Abs(position), new Vector3(MaxCoordinate));
 
-    private static short Narrow(int value) => (short)Math.Clamp(value, short.MinValue, short.MaxValue);
+    internal static short Narrow(int value) => (short)Math.Clamp(value, short.MinValue, short.MaxValue);
+
+    internal static short NarrowCharge(int? value) =>
+        value is { } charge ? (short)Math.Clamp(charge, -short.MaxValue, short.MaxValue) : NoCharge;
 }

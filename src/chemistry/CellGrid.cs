@@ -23,11 +23,11 @@ internal sealed class CellGrid
     /// <param name="onEveryCore">
     /// Whether the cells are filled on every core, for the hundreds of thousands of atoms of the largest structures.
     /// </param>
-    public CellGrid(Vector3[] points, float cellSize, bool onEveryCore = false)
+    public CellGrid(ReadOnlyMemory<Vector3> points, float cellSize, bool onEveryCore = false)
     {
         var isParallel = onEveryCore && points.Length >= ParallelWork.ItemsForEveryCore;
         var parts = (points.Length + PointsPerPart - 1) / PointsPerPart;
-        _origin = points.Length == 0 ? Vector3.Zero : points[0];
+        _origin = points.Length == 0 ? Vector3.Zero : points.Span[0];
         var end = _origin;
         if (isParallel)
         {
@@ -35,14 +35,14 @@ internal sealed class CellGrid
             Parallel.For(
                 0,
                 parts,
-                part => (lows[part], highs[part]) = Bounds(points.AsSpan(PartOf(part, points.Length)))
+                part => (lows[part], highs[part]) = Bounds(points.Span[PartOf(part, points.Length)])
             );
             for (var part = 0; part < parts; part++)
                 (_origin, end) = (Vector3.Min(_origin, lows[part]), Vector3.Max(end, highs[part]));
         }
         else if (points.Length > 0)
         {
-            (_origin, end) = Bounds(points);
+            (_origin, end) = Bounds(points.Span);
         }
 
         _cellsPerAngstrom = 1 / cellSize;
@@ -58,17 +58,17 @@ internal sealed class CellGrid
         );
         if (isParallel)
         {
-            Parallel.For(0, parts, part => FindSlots(points, slots, PartOf(part, points.Length)));
+            Parallel.For(0, parts, part => FindSlots(points.Span, slots, PartOf(part, points.Length)));
             FillLayers(points, slots);
         }
         else
         {
-            FindSlots(points, slots, 0..points.Length);
-            FillCells(points, slots);
+            FindSlots(points.Span, slots, 0..points.Length);
+            FillCells(points.Span, slots);
         }
     }
 
-    private void FillCells(Vector3[] points, int[] slots)
+    private void FillCells(ReadOnlySpan<Vector3> points, int[] slots)
     {
         foreach (var slot in slots)
             _starts[slot]++;
@@ -86,7 +86,7 @@ internal sealed class CellGrid
     /// of the table of its own: the points are sorted into layers, keeping their order, and then each layer's points
     /// into its cells.
     /// </summary>
-    private void FillLayers(Vector3[] points, int[] slots)
+    private void FillLayers(ReadOnlyMemory<Vector3> points, int[] slots)
     {
         var cellsPerLayer = _sizeX * _sizeY;
         var layerStarts = new int[_sizeZ + 1];
@@ -108,6 +108,7 @@ internal sealed class CellGrid
                 var (first, end) = (layerStarts[layer], layerStarts[layer + 1]);
                 var firstCell = layer * cellsPerLayer;
                 var starts = _starts.AsSpan(firstCell, cellsPerLayer);
+                var all = points.Span;
                 for (var place = first; place < end; place++)
                     starts[slots[byLayer[place]] - firstCell]++;
                 for (var (cell, start) = (0, first); cell < starts.Length; cell++)
@@ -118,7 +119,7 @@ internal sealed class CellGrid
                 {
                     var point = byLayer[place];
                     var to = starts[slots[point] - firstCell]++;
-                    (_indices[to], _points[to]) = (point, points[point]);
+                    (_indices[to], _points[to]) = (point, all[point]);
                 }
 
                 starts[..^1].CopyTo(starts[1..]);
@@ -138,7 +139,7 @@ internal sealed class CellGrid
         return (low, high);
     }
 
-    private void FindSlots(Vector3[] points, int[] slots, Range range)
+    private void FindSlots(ReadOnlySpan<Vector3> points, int[] slots, Range range)
     {
         var (first, count) = range.GetOffsetAndLength(points.Length);
         for (var i = first; i < first + count; i++)

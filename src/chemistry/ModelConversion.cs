@@ -72,33 +72,34 @@ internal static class ModelConversion
             (count + AtomsPerPart - 1) / AtomsPerPart,
             part =>
             {
-                ReadOnlySpan<Atom> atoms = molecule.Atoms;
-
                 // The readers share the strings of names, so a name that is the very string met before takes the
                 // value made of it then: a value is made by a look-up among the standard names.
                 var (seenNames, seenValues) = (new string?[NamesSeen], new AtomName[NamesSeen]);
                 var (lastResidueName, residueName) = ((string?)null, default(ResidueName));
+                var (lastChain, chain) = ((string?)null, default(ChainName));
                 for (var i = part * AtomsPerPart; i < Math.Min(count, (part + 1) * AtomsPerPart); i++)
                 {
-                    ref readonly var atom = ref atoms[i];
-                    var seen = SlotOfName(atom.Name);
-                    if (!ReferenceEquals(seenNames[seen], atom.Name))
-                        (seenNames[seen], seenValues[seen]) = (atom.Name, new AtomName(atom.Name));
-                    if (!ReferenceEquals(lastResidueName, atom.ResidueName))
-                        (lastResidueName, residueName) = (atom.ResidueName, new ResidueName(atom.ResidueName));
+                    var (name, label) = (molecule.NameColumn[i], molecule.LabelColumn[i]);
+                    var seen = SlotOfName(name);
+                    if (!ReferenceEquals(seenNames[seen], name))
+                        (seenNames[seen], seenValues[seen]) = (name, new AtomName(name));
+                    if (!ReferenceEquals(lastResidueName, label.Name))
+                        (lastResidueName, residueName) = (label.Name, new ResidueName(label.Name));
+                    if (!ReferenceEquals(lastChain, label.Chain))
+                        (lastChain, chain) = (label.Chain, new ChainName(label.Chain));
                     names[i] = seenValues[seen];
-                    serials[i] = new AtomSerial(atom.Serial);
-                    altLocs[i] = new AltLoc(atom.AltLoc);
+                    serials[i] = new AtomSerial(molecule.SerialColumn[i]);
+                    altLocs[i] = new AltLoc(molecule.AltLocColumn[i]);
                     residueNames[i] = residueName;
-                    residueSerials[i] = new ResidueSerial(atom.Residue.Serial);
-                    insertionCodes[i] = new InsertionCode(atom.Residue.InsertionCode);
-                    elements[i] = atom.Element;
-                    occupancies[i] = new Occupancy(atom.Occupancy);
-                    bFactors[i] = new BFactor(atom.BFactor);
-                    groups[i] = atom.IsHet ? GroupPdb.Het : GroupPdb.Atom;
-                    chains[i] = new ChainName(atom.Residue.Chain);
-                    substructures[i] = atom.Substructure;
-                    coordinates[i] = new Coordinate(atom.Position);
+                    residueSerials[i] = new ResidueSerial(molecule.ResidueSerialColumn[i]);
+                    insertionCodes[i] = new InsertionCode(molecule.InsertionCodeColumn[i]);
+                    elements[i] = new AtomicNumber(molecule.ElementColumn[i]);
+                    occupancies[i] = new Occupancy(molecule.OccupancyColumn[i]);
+                    bFactors[i] = new BFactor(molecule.BFactorColumn[i]);
+                    groups[i] = molecule.IsHetColumn[i] ? GroupPdb.Het : GroupPdb.Atom;
+                    chains[i] = chain;
+                    substructures[i] = (SubstructureType)molecule.SubstructureColumn[i];
+                    coordinates[i] = new Coordinate(molecule.PositionColumn[i]);
                 }
             }
         );
@@ -134,12 +135,12 @@ internal static class ModelConversion
     /// <summary>The model of the draft, with the charges, secondary structure and bonds that the molecule has now.</summary>
     public static Model ToModel(this ModelDraft draft, Molecule molecule, ModelSerial serial)
     {
-        ReadOnlySpan<Atom> atoms = molecule.Atoms;
+        var atoms = molecule.Atoms;
         var (charges, secondaryStructures) = (draft.Charges, draft.SecondaryStructures);
-        for (var i = 0; i < atoms.Length; i++)
+        foreach (var atom in atoms)
         {
-            charges[i] = atoms[i].Charge is { } charge and not 0 ? ToOption(charge) : default;
-            secondaryStructures[i] = atoms[i].SecondaryStructure;
+            charges[atom.Index] = atom.Charge is { } charge and not 0 ? ToOption(charge) : default;
+            secondaryStructures[atom.Index] = atom.SecondaryStructure;
         }
 
         return new Model(

@@ -5,7 +5,7 @@ namespace Tavrel.Chemistry.Tests;
 /// <summary>An atom of the working form keeps what it is given in its small fields.</summary>
 public sealed class AtomTests
 {
-    /// <summary>A load of millions of atoms holds this many bytes for each at once.</summary>
+    /// <summary>A reader builds millions of these, one for each atom, and adds each to its molecule's columns.</summary>
     [Fact]
     public void An_atom_takes_56_bytes() => Assert.Equal(56, Unsafe.SizeOf<Atom>());
 

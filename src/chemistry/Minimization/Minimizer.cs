@@ -87,7 +87,10 @@ public sealed class Minimizer(OpenBabel openBabel)
                 yield break;
 
             (done, previousEnergy) = (done + iterations, energy);
-            var positions = Array.ConvertAll(molecule.Positions()[..data.Count], position => new Coordinate(position));
+            var positions = Array.ConvertAll(
+                molecule.CopyPositions()[..data.Count],
+                position => new Coordinate(position)
+            );
             yield return new MinimizationStep((float)done / maxIterations, energy, positions);
         }
     }

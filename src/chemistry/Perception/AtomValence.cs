@@ -60,7 +60,7 @@ internal sealed class AtomValence(Molecule molecule)
         return bondsOf;
     }
 
-    private static int MaxOf(in Atom atom) =>
+    private static int MaxOf(AtomHandle atom) =>
         atom.Element == AtomicNumber.Chlorine
         || atom.Element == AtomicNumber.Bromine
         || atom.Element == AtomicNumber.Iodine

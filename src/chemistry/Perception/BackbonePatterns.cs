@@ -43,7 +43,7 @@ internal sealed class BackbonePatterns
             types[_units[i].Residue.Index] = _types[i];
     }
 
-    private void AddUnit(Residue residue, ReadOnlySpan<Atom> atoms)
+    private void AddUnit(Residue residue, MoleculeAtoms atoms)
     {
         var (n, c, o) = (residue.Find(atoms, "N"), residue.Find(atoms, "C"), FindCarbonylOxygen(residue, atoms));
         var previous = _units.LastOrDefault();
@@ -61,7 +61,7 @@ internal sealed class BackbonePatterns
         _units.Add(unit);
     }
 
-    private static int FindCarbonylOxygen(Residue residue, ReadOnlySpan<Atom> atoms)
+    private static int FindCarbonylOxygen(Residue residue, MoleculeAtoms atoms)
     {
         foreach (var name in CarbonylOxygenNames)
         {
@@ -74,7 +74,7 @@ internal sealed class BackbonePatterns
 
     private void FindHydrogenBonds()
     {
-        var grid = new CellGrid([.. _units.Select(unit => unit.O)], MaxDonorAcceptorDistance);
+        var grid = new CellGrid(_units.Select(unit => unit.O).ToArray(), MaxDonorAcceptorDistance);
         Span<int> buffer = stackalloc int[32];
         for (var donor = 0; donor < _units.Count; donor++)
         {

@@ -50,7 +50,7 @@ internal sealed class BondPerception
 
     private BondPerception(Molecule molecule, ResidueList residues) => (_molecule, _residues) = (molecule, residues);
 
-    private Span<Atom> Atoms
+    private MoleculeAtoms Atoms
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get => _molecule.Atoms;
@@ -141,9 +141,9 @@ internal sealed class BondPerception
 
     private void ConnectByDistance()
     {
-        var (radii, positions) = RadiiAndPositions();
+        var radii = Radii();
         var largest = radii.Max();
-        var grid = new CellGrid(positions, MaxLength, onEveryCore: true);
+        var grid = new CellGrid(_molecule.PositionColumn.AsMemory(0, radii.Length), MaxLength, onEveryCore: true);
         var parts = new List<long>[(radii.Length + AtomsPerPart - 1) / AtomsPerPart];
         ParallelWork.Each(
             parts.Length,
@@ -159,7 +159,7 @@ internal sealed class BondPerception
                         continue;
 
                     var reach = MathF.Min(radii[atom] + largest + Tolerance, MaxLength);
-                    var near = grid.FindWithin(atoms[atom].Position, reach, buffer);
+                    var near = grid.FindWithin(_molecule.PositionColumn[atom], reach, buffer);
                     var count = 0;
                     foreach (var other in near)
                     {
@@ -180,18 +180,18 @@ internal sealed class BondPerception
             _pairs.AddRange(pairs);
     }
 
-    /// <summary>In Å, and where each atom is, in one pass over the atoms on every core.</summary>
-    private (float[] Radii, Vector3[] Positions) RadiiAndPositions()
+    /// <summary>In Å, in one pass over the atoms on every core.</summary>
+    private float[] Radii()
     {
         var count = Atoms.Length;
-        var (radii, positions) = (new float[count], new Vector3[count]);
+        var radii = new float[count];
         ParallelWork.ForParts(
             (count + AtomsPerPart - 1) / AtomsPerPart,
             count,
             part =>
             {
                 // A few elements make up hundreds of thousands of atoms.
-                ReadOnlySpan<Atom> atoms = Atoms;
+                var atoms = Atoms;
                 Span<float> byElement = stackalloc float[ElementsKnownBySight];
                 byElement.Fill(float.NaN);
                 for (var i = part * AtomsPerPart; i < Math.Min(count, (part + 1) * AtomsPerPart); i++)
@@ -201,11 +201,10 @@ internal sealed class BondPerception
                         radii[i] = AtomicRadius.Covalent[element].Value;
                     else if (float.IsNaN(radii[i] = byElement[element.Value]))
                         radii[i] = byElement[element.Value] = AtomicRadius.Covalent[element].Value;
-                    positions[i] = atoms[i].Position;
                 }
             }
         );
-        return (radii, positions);
+        return radii;
     }
 
     private void AttachHeavyAtom(int atom, ReadOnlySpan<int> touching, List<long> pairs)
@@ -450,5 +449,5 @@ internal sealed class BondPerception
         Atoms[a].CoexistsWith(Atoms[b]) && Distance(a, b) is > MinLength and <= MaxLength;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private float Distance(int a, int b) => Vector3.Distance(Atoms[a].Position, Atoms[b].Position);
+    private float Distance(int a, int b) => Vector3.Distance(_molecule.PositionColumn[a], _molecule.PositionColumn[b]);
 }

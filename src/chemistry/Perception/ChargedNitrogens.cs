@@ -76,7 +76,8 @@ internal static class ChargedNitrogens
                         counts.Valences[nitrogen] + 1,
                         counts.Valences[sister] - 1
                     );
-                    molecule.Atoms[sister].Charge = 0;
+                    var sisterAtom = molecule.Atoms[sister];
+                    sisterAtom.Charge = 0;
                     given.Add(nitrogen);
                     break;
                 }
@@ -163,13 +164,14 @@ internal static class ChargedNitrogens
 
         bool TryFlip(int nitrogen, int sister)
         {
-            var charge = molecule.Atoms[sister].Charge;
+            var atom = molecule.Atoms[sister];
+            var charge = atom.Charge;
             Flip();
-            molecule.Atoms[sister].Charge = fileCharges[sister];
+            atom.Charge = fileCharges[sister];
             if (!valence.IsOver(nitrogen) && !valence.IsOver(sister))
                 return true;
             Flip();
-            molecule.Atoms[sister].Charge = charge;
+            atom.Charge = charge;
             return false;
         }
 

@@ -16,7 +16,7 @@ internal static class ChargedOxygens
     /// <param name="counts">The molecule's, which follow the orders as they change.</param>
     public static void Balance(Molecule molecule, ResidueList residues, BondCounts counts)
     {
-        ReadOnlySpan<Atom> atoms = molecule.Atoms;
+        var atoms = molecule.Atoms;
         var charged = new HashSet<int>();
         for (var atom = 0; atom < atoms.Length; atom++)
         {
@@ -112,13 +112,14 @@ internal static class ChargedOxygens
                 var sister = bonds[to].GetOtherAtom(centre);
                 if (!IsTerminalOxygen(sister) || fileCharges[sister] is not (null or 0))
                     continue;
-                var charge = atoms[sister].Charge;
+                var sisterAtom = atoms[sister];
+                var charge = sisterAtom.Charge;
                 Move(from, to);
-                atoms[sister].Charge = null;
+                sisterAtom.Charge = null;
                 if (!valence.IsOver(oxygen) && !valence.IsOver(centre) && !valence.IsOver(sister))
                     break;
                 Move(to, from);
-                atoms[sister].Charge = charge;
+                sisterAtom.Charge = charge;
             }
 
             // A nitro group whose file charges the nitrogen and this oxygen, which the perception gave two double bonds.
@@ -176,7 +177,7 @@ internal static class ChargedOxygens
     /// <summary>A terminal oxygen of the same residue that its template charges as the file charges the other.</summary>
     private static bool IsEqual(Molecule molecule, ResidueList residues, BondCounts counts, int sister, int oxygen)
     {
-        ref readonly var atom = ref molecule.Atoms[sister];
+        var atom = molecule.Atoms[sister];
         return atom.Element == AtomicNumber.Oxygen
             && atom.Charge is null
             && atom.CoexistsWith(molecule.Atoms[oxygen])

@@ -371,8 +371,8 @@ internal sealed class LigandPerception(bool hasBondTables)
 
         for (var i = 0; i < molecule.Bonds.Count; i++)
             molecule.Bonds[i] = molecule.Bonds[i] with { Type = BondType.Single };
-        for (var i = 0; i < molecule.Atoms.Length; i++)
-            molecule.Atoms[i].Charge = fileCharges[i];
+        foreach (ref var atom in molecule.Atoms)
+            atom.Charge = fileCharges[atom.Index];
         return false;
     }
 
@@ -399,8 +399,8 @@ internal sealed class LigandPerception(bool hasBondTables)
                 molecule.Bonds[i] = molecule.Bonds[i] with { Type = bond.Type };
         }
 
-        for (var i = 0; i < molecule.Atoms.Length; i++)
-            molecule.Atoms[i].Charge ??= answer.Atoms[i].Charge;
+        foreach (ref var atom in molecule.Atoms)
+            atom.Charge ??= answer.Atoms[atom.Index].Charge;
     }
 
     /// <summary>What a molecule's orders from its geometry are checked and flagged by, found before they come.</summary>
@@ -417,7 +417,7 @@ internal sealed class LigandPerception(bool hasBondTables)
         {
             var molecule = new Molecule();
             foreach (var atom in Atoms)
-                molecule.Add(Owner.Atoms[atom]);
+                molecule.Add(Owner.Get(atom));
             foreach (var bond in Bonds.Select(index => Owner.Bonds[index]))
                 molecule.Bonds.Add(
                     bond with
@@ -432,7 +432,10 @@ internal sealed class LigandPerception(bool hasBondTables)
         public void WriteBack(Molecule molecule)
         {
             for (var i = 0; i < Atoms.Length; i++)
-                Owner.Atoms[Atoms[i]].Charge = molecule.Atoms[i].Charge;
+            {
+                var atom = Owner.Atoms[Atoms[i]];
+                atom.Charge = molecule.Atoms[i].Charge;
+            }
             foreach (var (index, bond) in Bonds.Zip(molecule.Bonds))
                 Owner.Bonds[index] = Owner.Bonds[index] with { Type = bond.Type, Aromatic = bond.Aromatic };
         }

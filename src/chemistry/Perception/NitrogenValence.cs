@@ -23,7 +23,7 @@ internal static class NitrogenValence
             if (sum == 5)
                 TrySeparateCharges(atom);
             else if (sum == 4 && !TryMoveDoubleBond(atom))
-                molecule.Atoms[atom].Charge = 1;
+                molecule.ChargeColumn[atom] = 1;
         }
 
         // N(=O)=O becomes [N+](=O)[O-], and an amine oxide's N=O becomes [N+][O-].
@@ -35,7 +35,7 @@ internal static class NitrogenValence
                 if (molecule.Atoms[oxygen].Element != AtomicNumber.Oxygen || valence.BondsOf(oxygen).Count() != 1)
                     continue;
                 bonds[bond] = bonds[bond] with { Type = BondType.Single };
-                (molecule.Atoms[atom].Charge, molecule.Atoms[oxygen].Charge) = (1, -1);
+                (molecule.ChargeColumn[atom], molecule.ChargeColumn[oxygen]) = (1, -1);
                 return;
             }
         }

@@ -31,7 +31,7 @@ internal static class Protonation
     }
 
     private static void Assign(
-        Span<Atom> atoms,
+        MoleculeAtoms atoms,
         Residue residue,
         ResidueList residues,
         bool hasFreeAmine,
@@ -40,7 +40,7 @@ internal static class Protonation
     {
         foreach (var index in residue.Atoms.AsSpan())
         {
-            ref var atom = ref atoms[index];
+            var atom = atoms[index];
             var valence = bonds.Valences[index];
             if (residues.SlotOf(index) is >= 0 and var slot)
             {
@@ -70,7 +70,7 @@ internal static class Protonation
     /// <summary>Each atom's sum of bond orders, counting one alternate location of its neighbours.</summary>
     public static BondCounts CountBonds(Molecule molecule)
     {
-        ReadOnlySpan<Atom> atoms = molecule.Atoms;
+        var atoms = molecule.Atoms;
         var (valences, hasHydrogen, locations) = (
             new int[atoms.Length],
             new bool[atoms.Length],
@@ -84,7 +84,7 @@ internal static class Protonation
 
         return new BondCounts(valences, hasHydrogen);
 
-        void Count(int atom, in Atom neighbour, BondType type)
+        void Count(int atom, AtomHandle neighbour, BondType type)
         {
             if (neighbour.AltLoc != ' ' && locations[atom] == default)
                 locations[atom] = neighbour.AltLoc;

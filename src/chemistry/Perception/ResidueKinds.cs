@@ -32,13 +32,16 @@ internal static class ResidueKinds
             {
                 residue.Kind = KindOf(residue, atoms, links[residue.Index]);
                 foreach (var atom in residue.Atoms.AsSpan())
-                    atoms[atom].Substructure = residue.Kind;
+                {
+                    var handle = atoms[atom];
+                    handle.Substructure = residue.Kind;
+                }
             }
         );
     }
 
     /// <param name="link">The kind of polymer that the residue is linked into, if it is.</param>
-    private static SubstructureType KindOf(Residue residue, ReadOnlySpan<Atom> atoms, SubstructureType? link)
+    private static SubstructureType KindOf(Residue residue, MoleculeAtoms atoms, SubstructureType? link)
     {
         var isPolymerRecord = !atoms[residue.Atoms[0]].IsHet;
         return residue switch
@@ -55,7 +58,7 @@ internal static class ResidueKinds
         };
     }
 
-    private static bool IsLoneAtom(Residue residue, ReadOnlySpan<Atom> atoms)
+    private static bool IsLoneAtom(Residue residue, MoleculeAtoms atoms)
     {
         var first = atoms[residue.Atoms[0]];
         foreach (var atom in residue.Atoms.AsSpan())

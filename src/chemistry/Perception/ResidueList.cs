@@ -13,7 +13,7 @@ internal sealed record Residue(int Index, ResidueId Id, string Name)
     public SubstructureType Kind { get; set; }
 
     /// <summary>The index of the first atom of that name, or -1.</summary>
-    public int Find(ReadOnlySpan<Atom> atoms, string name)
+    public int Find(MoleculeAtoms atoms, string name)
     {
         foreach (var atom in Atoms)
         {
@@ -26,7 +26,7 @@ internal sealed record Residue(int Index, ResidueId Id, string Name)
 }
 
 /// <summary>Work on one residue, with its molecule's atoms.</summary>
-internal delegate void ResidueAction(Span<Atom> atoms, Residue residue);
+internal delegate void ResidueAction(MoleculeAtoms atoms, Residue residue);
 
 /// <summary>A molecule's atoms grouped into residues and matched to their templates.</summary>
 internal sealed class ResidueList
@@ -106,7 +106,7 @@ internal sealed class ResidueList
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int SlotOf(int atom) => _slots[atom];
 
-    private void Group(ReadOnlySpan<Atom> atoms)
+    private void Group(MoleculeAtoms atoms)
     {
         // The latest residue of each number and name, made only once an atom may rejoin one: most files list each
         // residue's atoms together and never look one up.
@@ -114,7 +114,7 @@ internal sealed class ResidueList
         Residue? residue = null;
         for (var i = 0; i < atoms.Length; i++)
         {
-            ref readonly var atom = ref atoms[i];
+            var atom = atoms[i];
             if (residue is null || residue.Id != atom.Residue || residue.Name != atom.ResidueName)
             {
                 // Hydrogens and alternate locations may be listed apart from their residue. Any other atom that
@@ -163,7 +163,7 @@ internal sealed class ResidueList
             order[starts[_byAtom[atom]]++] = atom;
     }
 
-    private static ResidueTemplate? TemplateOf(Residue residue, ReadOnlySpan<Atom> atoms)
+    private static ResidueTemplate? TemplateOf(Residue residue, MoleculeAtoms atoms)
     {
         if (residue.Atoms.Count > MaxTemplateAtoms)
             return null;
@@ -195,17 +195,12 @@ internal sealed class ResidueList
 
         /// <param name="residueAtoms">At most <see cref="MaxTemplateAtoms" />, as a residue with a template has.</param>
         /// <param name="slots">Receives each atom's slot.</param>
-        public void Match(
-            ResidueTemplate template,
-            ArraySegment<int> residueAtoms,
-            ReadOnlySpan<Atom> atoms,
-            int[] slots
-        )
+        public void Match(ResidueTemplate template, ArraySegment<int> residueAtoms, MoleculeAtoms atoms, int[] slots)
         {
             var indices = residueAtoms.AsSpan();
             for (var k = 0; k < indices.Length; k++)
             {
-                ref readonly var atom = ref atoms[indices[k]];
+                var atom = atoms[indices[k]];
                 if (!ReferenceEquals(_names[k], atom.Name) || _elements[k] != atom.Element)
                     (_names[k], _elements[k], _slots[k]) = (atom.Name, atom.Element, template.SlotOf(atom));
                 slots[indices[k]] = _slots[k];

@@ -34,7 +34,7 @@ internal sealed class ResidueTemplate(SubstructureType kind)
         );
 
     /// <summary>The slot of an atom, or -1 if the template does not know it.</summary>
-    public int SlotOf(in Atom atom) =>
+    public int SlotOf(AtomHandle atom) =>
         _slots.TryGetValue(atom.Name, out var slot) && _elements[slot] == atom.Element ? slot : -1;
 
     public int? ChargeOf(int slot) => _chargesBySlot[slot];

@@ -360,9 +360,8 @@ internal sealed class RingKekulisation
             {
                 foreach (var (bond, other) in _adjacent[i])
                     bonds[bond] = bonds[bond] with { Type = partners[i] == other ? BondType.Double : BondType.Single };
-                atoms[_atoms[i]].Charge = _owner._fileCharges[_atoms[i]];
-                if (_roles[i] == Role.Reluctant && partners[i] >= 0)
-                    atoms[_atoms[i]].Charge = 1;
+                var atom = atoms[_atoms[i]];
+                atom.Charge = _roles[i] == Role.Reluctant && partners[i] >= 0 ? 1 : _owner._fileCharges[_atoms[i]];
                 if (_roles[i] != Role.Flexible || partners[i] < 0)
                     continue;
 
@@ -370,7 +369,8 @@ internal sealed class RingKekulisation
                 foreach (var (bond, other) in _owner._neighbours[_atoms[i]].Where(n => IsExocyclicDouble(i, n.Bond)))
                 {
                     bonds[bond] = bonds[bond] with { Type = BondType.Single };
-                    atoms[other].Charge = _owner._fileCharges[other];
+                    var exocyclic = atoms[other];
+                    exocyclic.Charge = _owner._fileCharges[other];
                 }
             }
         }

@@ -39,7 +39,7 @@ internal static class SecondaryStructurePerception
                 : paired.Contains(residue.Index) ? SecondaryStructureType.Nucleic_Double
                 : SecondaryStructureType.Nucleic_Single;
             foreach (var atom in residue.Atoms.AsSpan())
-                molecule.Atoms[atom].SecondaryStructure = type;
+                molecule.SecondaryStructureColumn[atom] = (sbyte)type;
         }
     }
 

@@ -228,7 +228,6 @@ internal sealed class MmcifParser
                 );
                 var text = _text.Span;
                 var (place, count) = (first + bounds[index].Line - bounds[0].Line, 0);
-                var atoms = model.Atoms;
                 while (reader.NextLineRow(out var damaged))
                 {
                     var row = ReadRow(text, reader, damaged, columns, names);
@@ -238,7 +237,7 @@ internal sealed class MmcifParser
                     }
                     else if (row.Model == number)
                     {
-                        atoms[place + count++] = row.Atom;
+                        model.Set(place + count++, row.Atom);
                         counts[index] = count;
                     }
                     else
@@ -266,7 +265,7 @@ internal sealed class MmcifParser
             for (var index = 0; index < counts.Length; index++)
             {
                 var place = first + bounds[index].Line - bounds[0].Line;
-                model.Atoms.Slice(place, counts[index]).CopyTo(model.Atoms[end..]);
+                model.Move(place, counts[index], end);
                 end += counts[index];
                 foreach (var row in drops[index] ?? [])
                     _log.DropAtom(row.Drop!, row.Line);

@@ -33,7 +33,7 @@ internal sealed class ParsedFile
     {
         if (Molecules.Count < 2 || !Molecules.Skip(1).All(Molecules[0].HasSameAtomsAs))
             return;
-        Molecules[0].LaterFrames.AddRange(Molecules.Skip(1).Select(molecule => molecule.Positions()));
+        Molecules[0].LaterFrames.AddRange(Molecules.Skip(1).Select(molecule => molecule.CopyPositions()));
         Molecules.RemoveRange(1, Molecules.Count - 1);
     }
 

@@ -1,14 +1,18 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Tavrel.Chemistry.Reading;
 
 /// <summary>Reads the fixed columns of the Protein Data Bank's format.</summary>
 /// <remarks>
-/// The other records are read in one pass, which notes where the atoms' lines are; the atoms are then read in parts
-/// at once, each part into its own slots of its model's atoms, and the ones that could not be read are dropped in order.
+/// The text is read as the bytes that it is, and each line that is read is decoded on its own, so that a file of
+/// millions of atoms is never held as text beside them. The other records are read in one pass, which notes where the
+/// atoms' lines are; the atoms are then read in parts at once, each part into its own slots of its model's atoms, and
+/// the ones that could not be read are dropped in order.
 /// </remarks>
-internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
+/// <param name="text">UTF-8, as <see cref="FileText.Open" /> gives it; the lines that <see cref="Reads" /> passes over may be left empty.</param>
+internal sealed class PdbParser(ReadOnlyMemory<byte> text, IssueLog log)
 {
     /// <summary>An atom's line takes about a microsecond, so fewer than this are not worth handing to another core.</summary>
     private const int AtomLinesPerPart = 1024;
@@ -16,7 +20,6 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
     /// <summary>The format's lines are this long at most, and the bank writes every line whole.</summary>
     private const int MaxLineLength = 80;
 
-    private readonly LineReader _lines = new(text);
     private readonly NamePool _names = new();
     private readonly ParsedFile _file = new();
     private readonly List<(string Chain, string Name)> _sequence = [];
@@ -64,13 +67,26 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
     public ParsedFile Parse()
     {
         var (previousLength, endsInsideAtom, hasChainLetters) = (0, false, false);
-        while (_lines.TryRead(out var line))
+        var (number, chars) = (0, new char[MaxLineLength + 1]);
+        var bytes = text.Span;
+        for (var position = 0; position < bytes.Length; )
         {
+            var start = position;
+            var rest = bytes[position..];
+            var end = rest.IndexOf((byte)'\n');
+            var whole = end < 0 ? rest : rest[..end];
+            position += end < 0 ? rest.Length : end + 1;
+            number++;
+            if (!Reads(whole))
+                continue;
+
+            var lineBytes = whole.TrimEnd((byte)'\r');
+            var line = Decode(lineBytes, ref chars);
             if (line.StartsWith("ATOM") || line.StartsWith("HETATM"))
             {
-                _atomLines.Add(new(_lines.Start, line.Length, _lines.Number));
+                _atomLines.Add(new(start, lineBytes.Length, number));
                 hasChainLetters |= line.Columns(22, 22) is { IsEmpty: false };
-                endsInsideAtom = _lines.Rest.IsEmpty && !text.Span.EndsWith('\n') && line.Length < previousLength;
+                endsInsideAtom = position == bytes.Length && end < 0 && line.Length < previousLength;
                 previousLength = line.TrimEnd().Length;
             }
             else
@@ -83,7 +99,7 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
         EndModel();
         ReadAtoms();
         if (_awaitsEnd || _awaitsEndOfModel || endsInsideAtom)
-            log.CutShort(_lines.Number);
+            log.CutShort(number);
 
         if (_file.Sequence.Count == 0 && _file.Molecules.Count > 0)
             NumberSequence(_file.Molecules[0]);
@@ -122,15 +138,18 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
                 // A pool is for one thread; the names that most files share are shared by all of them.
                 var names = part == 0 ? _names : new NamePool();
                 var atomLines = CollectionsMarshal.AsSpan(_atomLines);
+                var chars = new char[MaxLineLength + 1];
                 var (model, end) = (0, Math.Min(count, (part + 1) * AtomLinesPerPart));
                 for (var index = part * AtomLinesPerPart; index < end; index++)
                 {
                     while (index >= _modelEnds[model])
                         model++;
                     var start = model == 0 ? 0 : _modelEnds[model - 1];
-                    var line = text.Span.Slice(atomLines[index].Start, atomLines[index].Length);
-                    if (ReadAtom(line, names, out slots[model].Atoms[index - start]) is { } reason)
+                    var line = Decode(text.Span.Slice(atomLines[index].Start, atomLines[index].Length), ref chars);
+                    if (ReadAtom(line, names, out var atom) is { } reason)
                         (dropped[part] ??= []).Add((index, reason));
+                    else
+                        slots[model].Set(index - start, atom);
                 }
             }
         );
@@ -141,21 +160,17 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
         first = 0;
         for (var model = 0; model < slots.Length; model++)
         {
-            var (molecule, kept) = (slots[model], 0);
-            var atoms = molecule.Atoms;
-            for (var index = first; index < _modelEnds[model]; index++)
+            // The atoms between two dropped lines move up together.
+            var (molecule, kept, run) = (slots[model], 0, first);
+            for (; nextDrop.Line < _modelEnds[model]; nextDrop = drops.MoveNext() ? drops.Current : (count, ""))
             {
-                if (index == nextDrop.Line)
-                {
-                    log.DropAtom(nextDrop.Reason, lines[index].Number);
-                    nextDrop = drops.MoveNext() ? drops.Current : (count, "");
-                }
-                else
-                {
-                    atoms[kept++] = atoms[index - first];
-                }
+                log.DropAtom(nextDrop.Reason, lines[nextDrop.Line].Number);
+                molecule.Move(run - first, nextDrop.Line - run, kept);
+                (kept, run) = (kept + nextDrop.Line - run, nextDrop.Line + 1);
             }
 
+            molecule.Move(run - first, _modelEnds[model] - run, kept);
+            kept += _modelEnds[model] - run;
             molecule.Truncate(kept);
             if (kept > 0)
                 _file.Molecules.Add(molecule);
@@ -228,7 +243,7 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
     private void NumberSequence(Molecule model)
     {
         // The first atom of each residue that is not a hetero group's, by chain.
-        var (present, last) = (new Dictionary<string, List<Atom>>(), (ResidueId?)null);
+        var (present, last) = (new Dictionary<string, List<AtomHandle>>(), (ResidueId?)null);
         foreach (ref readonly var atom in model.Atoms)
         {
             if (atom.IsHet || last == atom.Residue)
@@ -295,6 +310,15 @@ internal sealed class PdbParser(ReadOnlyMemory<char> text, IssueLog log)
             },
         };
         return null;
+    }
+
+    /// <summary>A line's text, in a buffer that grows for a longer line than any before.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ReadOnlySpan<char> Decode(ReadOnlySpan<byte> line, ref char[] chars)
+    {
+        if (line.Length >= chars.Length)
+            chars = new char[Encoding.UTF8.GetMaxCharCount(line.Length)];
+        return chars.AsSpan(0, Encoding.UTF8.GetChars(line, chars));
     }
 
     /// <summary>A residue is a chain column, four columns of number and the insertion code after them.</summary>

@@ -87,7 +87,7 @@ internal sealed class SdfParser(string text, IssueLog log)
         else
             ReadV2000Table(counts);
         _molecule.NameAtomsByElement();
-        _molecule.IsDrawing = isFlat && Array.TrueForAll(_molecule.Positions(), position => position.Z == 0);
+        _molecule.IsDrawing = isFlat && Array.TrueForAll(_molecule.CopyPositions(), position => position.Z == 0);
         ReadDataFields();
     }
 
@@ -125,7 +125,7 @@ internal sealed class SdfParser(string text, IssueLog log)
         while (Fields.TakeWord(ref pairs).ToInt() is { } number && Fields.TakeWord(ref pairs).ToInt() is { } charge)
         {
             if (_atomIndices.GetValueOrDefault(number, -1) is >= 0 and var atom)
-                _molecule.Atoms[atom].Charge = charge;
+                _molecule.ChargeColumn[atom] = Atom.NarrowCharge(charge);
         }
     }
 

@@ -13,7 +13,7 @@ internal static class SequenceNumbering
     public static void Fit(
         string chain,
         List<string> names,
-        List<Atom> present,
+        List<AtomHandle> present,
         List<(ResidueId Id, string Name)> sequence
     )
     {

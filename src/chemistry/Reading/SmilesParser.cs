@@ -132,7 +132,7 @@ internal static class SmilesParser
 
     private static bool IsUnplaced(Molecule? molecule) =>
         molecule is { Atoms.Length: > 1 }
-        && Array.TrueForAll(molecule.Positions(), position => position == Vector3.Zero);
+        && Array.TrueForAll(molecule.CopyPositions(), position => position == Vector3.Zero);
 
     private sealed record Entry(int Line, string Smiles, string Name);
 

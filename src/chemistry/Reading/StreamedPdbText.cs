@@ -1,20 +1,19 @@
-using System.Text;
-
 namespace Tavrel.Chemistry.Reading;
 
 /// <summary>
 /// The text of a long packed PDB file as its reader takes it, unpacked as it is read and never held whole: a line that
 /// the reader passes over is dropped as soon as its first columns say so, and becomes an empty line, so that the lines
-/// keep their numbers. The text is unpacked twice, once to check it and count what it keeps and once to decode that,
-/// so that a file of remarks that unpacks to hundreds of megabytes costs a few buffers, and a file of atoms what its
-/// atoms' lines take. It reads as <see cref="FileText.Open" /> and <see cref="RentedText.DecodeLines" /> would.
+/// keep their numbers. The text is unpacked twice, once to check it and count what it keeps and once to keep that, as
+/// the bytes that it is, so that a file of remarks that unpacks to hundreds of megabytes costs a few buffers, and a
+/// file of atoms what its atoms' lines take. It reads as <see cref="FileText.Open" /> would, with every line that the
+/// reader passes over left empty.
 /// </summary>
 internal sealed class StreamedPdbText
 {
     /// <summary>What one read takes from the decompressor.</summary>
     private const int ChunkBytes = 64 << 10;
 
-    private readonly char[]? _output;
+    private readonly byte[]? _output;
     private int _written;
 
     /// <summary>The current line's bytes, while it may yet be read; a line passed over is not held.</summary>
@@ -31,10 +30,11 @@ internal sealed class StreamedPdbText
     private bool _hasText;
     private long _kept;
 
-    private StreamedPdbText(char[]? output) => _output = output;
+    private StreamedPdbText(byte[]? output) => _output = output;
 
     /// <exception cref="UnreadableException">It is too large, binary, empty, or damaged.</exception>
-    public static RentedText Read(ReadOnlyMemory<byte> packed, CancellationToken cancellation)
+    /// <returns>The lines that the reader reads, each with its end, and an empty line for each other.</returns>
+    public static ReadOnlyMemory<byte> Read(ReadOnlyMemory<byte> packed, CancellationToken cancellation)
     {
         var counted = new StreamedPdbText(output: null);
         counted.Scan(packed, cancellation);
@@ -43,18 +43,11 @@ internal sealed class StreamedPdbText
         if (!counted._hasText)
             throw new UnreadableException("The file is empty.");
 
-        var chars = RentedText.Rent((int)Math.Min(counted._kept, Array.MaxLength));
-        try
-        {
-            var decoded = new StreamedPdbText(chars);
-            decoded.Scan(packed, cancellation);
-            return new RentedText(chars, decoded._written);
-        }
-        catch
-        {
-            new RentedText(chars, 0).Dispose();
-            throw;
-        }
+        var kept = new StreamedPdbText(
+            GC.AllocateUninitializedArray<byte>((int)Math.Min(counted._kept, Array.MaxLength))
+        );
+        kept.Scan(packed, cancellation);
+        return kept._output.AsMemory(0, kept._written);
     }
 
     /// <summary>Unpacks the whole text, and hands each line to <see cref="EndLine" />.</summary>
@@ -146,19 +139,20 @@ internal sealed class StreamedPdbText
     private static bool IsDecided(ReadOnlySpan<byte> start) =>
         start.IndexOfAnyExcept(" \t\v\f"u8) is >= 0 and var record && start.Length >= Math.Max(11, record + 6);
 
-    /// <summary>Counts or decodes the line as <see cref="RentedText.DecodeLines" /> does.</summary>
+    /// <summary>Counts or keeps the line.</summary>
     private void EndLine(bool hasEnd)
     {
         var line = _line.AsSpan(0, _lineLength);
         var isKept = !_isPassedOver && PdbParser.Reads(line);
         if (_output is null)
-            _kept += isKept ? Encoding.UTF8.GetMaxCharCount(line.Length) + (hasEnd ? 1 : 0) : 1;
+            _kept += isKept ? line.Length + (hasEnd ? 1 : 0) : 1;
         else
         {
             if (isKept)
-                _written += Encoding.UTF8.GetChars(line, _output.AsSpan(_written));
+                line.CopyTo(_output.AsSpan(_written));
+            _written += isKept ? line.Length : 0;
             if (hasEnd || !isKept)
-                _output[_written++] = '\n';
+                _output[_written++] = (byte)'\n';
         }
 
         (_lineLength, _isPassedOver, _hasLine) = (0, false, false);

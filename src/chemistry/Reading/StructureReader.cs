@@ -82,9 +82,9 @@ public sealed class StructureReader(OpenBabel openBabel)
         var longPacked = LongPackedFormat(bytes, fileName);
         if (longPacked == FileFormat.Pdb)
         {
-            using var kept = StreamedPdbText.Read(bytes, cancellation);
+            var kept = StreamedPdbText.Read(bytes, cancellation);
             read.Run();
-            return new PdbParser(kept.Memory, log).Parse();
+            return new PdbParser(kept, log).Parse();
         }
 
         if (longPacked is FileFormat.Sdf or FileFormat.Xyz or FileFormat.Smiles)
@@ -171,9 +171,9 @@ public sealed class StructureReader(OpenBabel openBabel)
     }
 
     /// <summary>
-    /// mmCIF, the bank's format for the largest structures, is read as the bytes that it is, and PDB from text that is
-    /// dropped when it has been read, of the records that its reader reads only: a file of long remarks costs what its
-    /// atoms take, not twice its size. A text no longer than what its format is told by is decoded once.
+    /// mmCIF, the bank's format for the largest structures, and PDB are read as the bytes that they are, PDB a line at a
+    /// time and of the records that its reader reads only: a file of long remarks costs what its atoms take, and a
+    /// file of atoms is never decoded whole beside them.
     /// </summary>
     private static ParsedFile ParseText(
         ReadOnlyMemory<byte> text,
@@ -194,17 +194,12 @@ public sealed class StructureReader(OpenBabel openBabel)
             return cif;
         }
 
-        if (format == FileFormat.Pdb && isWhole)
-        {
-            read.Run();
-            return new PdbParser(start.Memory, log).Parse();
-        }
-
         if (format == FileFormat.Pdb)
         {
-            using var whole = RentedText.DecodeLines(text, PdbParser.Reads);
+            // Read in place: the bytes are let go of once the atoms are.
+            var pdb = new PdbParser(text, log).Parse();
             read.Run();
-            return new PdbParser(whole.Memory, log).Parse();
+            return pdb;
         }
 
         if (text.Length > MaxWholeTextBytes)
@@ -322,8 +317,11 @@ public sealed class StructureReader(OpenBabel openBabel)
         var ascending = atoms[0].Serial > 0;
         for (var i = 1; ascending && i < atoms.Length; i++)
             ascending = atoms[i].Serial > atoms[i - 1].Serial;
-        for (var i = 0; !ascending && i < atoms.Length; i++)
-            atoms[i].Serial = i + 1;
+        if (!ascending)
+        {
+            foreach (ref var atom in atoms)
+                atom.Serial = atom.Index + 1;
+        }
     }
 
     private static Residues MissingResidues(Molecule molecule, ParsedFile file)
@@ -332,7 +330,7 @@ public sealed class StructureReader(OpenBabel openBabel)
             return Residues.Empty();
 
         var seen = new HashSet<ResidueId>();
-        ReadOnlySpan<Atom> atoms = molecule.Atoms;
+        var atoms = molecule.Atoms;
         for (var i = 0; i < atoms.Length; i++)
         {
             // Atoms come in runs of their residue, so most are the one before's.

@@ -199,7 +199,7 @@ public sealed partial class StructureTools(OpenBabel openBabel)
     /// <summary>Whether the record's atoms stand apart: a build that failed puts them all at one point.</summary>
     private static bool HasShape(string sdf) =>
         new SdfParser(sdf, new IssueLog()).Parse().Molecules is [{ } molecule, ..]
-        && molecule.Positions() is var positions
+        && molecule.CopyPositions() is var positions
         && (positions.Length < 2 || Array.Exists(positions, position => position != positions[0]));
 
     private static string Named(string name, string[] known) =>

@@ -36,7 +36,7 @@ internal static class FastaWriter
         }
     }
 
-    private static char CodeOf(Atom atom)
+    private static char CodeOf(AtomHandle atom)
     {
         if (!Variants.TryGetValue(atom.ResidueName, out var code))
             code = ResidueCodes.ToOneLetter(new ResidueName(atom.ResidueName));

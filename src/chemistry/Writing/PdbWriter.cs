@@ -83,7 +83,7 @@ internal static class PdbWriter
         text.Append(connections);
     }
 
-    private static void WriteAtom(StringBuilder text, in Atom atom, int serial, char chain)
+    private static void WriteAtom(StringBuilder text, AtomHandle atom, int serial, char chain)
     {
         if (serial > MaxSerial)
             throw DoesNotFit($"more than {MaxSerial} atoms");
@@ -151,7 +151,7 @@ internal static class PdbWriter
         if (links.Count > 0)
             text.Append('\n');
 
-        static bool NeedsRecord(in Atom a, in Atom b) => a.IsHet || b.IsHet || (a.Name == "SG" && b.Name == "SG");
+        static bool NeedsRecord(AtomHandle a, AtomHandle b) => a.IsHet || b.IsHet || (a.Name == "SG" && b.Name == "SG");
     }
 
     /// <summary>A chain keeps its name unless it is too long, or an earlier molecule has used it.</summary>
@@ -179,7 +179,7 @@ internal static class PdbWriter
     private static string UpperSymbolOf(AtomicNumber element) =>
         Elements.Exists(element.Value) ? UpperSymbols[element.Value - 1] : element.Symbol();
 
-    private static bool IsPolymer(in Atom atom) => atom.Substructure.IsPolymer();
+    private static bool IsPolymer(AtomHandle atom) => atom.Substructure.IsPolymer();
 
     private static ChemistryException DoesNotFit(string what) => new($"The PDB format cannot hold {what}.");
 }

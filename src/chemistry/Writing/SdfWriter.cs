@@ -19,7 +19,7 @@ internal static class SdfWriter
         var fits =
             Math.Max(molecule.Atoms.Length, molecule.Bonds.Count) <= MaxV2000Count
             && molecule
-                .Positions()
+                .CopyPositions()
                 .All(position => Vector3.LessThanAll(Vector3.Abs(position), new(MaxV2000Coordinate)));
 
         text.Append($"{title}\n  Tavrel            {(molecule.IsDrawing ? "2D" : "3D")}\n\n");

@@ -46,6 +46,45 @@ public sealed class LongPdbTests
         Assert.Equal(ReadingDigestTests.Digest(plain), ReadingDigestTests.Digest(padded));
     }
 
+    /// <summary>
+    /// The lines are read from the file's bytes one at a time, so each line's end and each letter beyond ASCII must read
+    /// as in a short file, which is decoded whole.
+    /// </summary>
+    [Theory]
+    [InlineData("\r\n", false)]
+    [InlineData("\r", false)]
+    [InlineData("\r\n", true)]
+    [InlineData("\n", true)]
+    public void A_long_file_of_any_line_end_and_of_names_beyond_ascii_reads_as_a_short_one(string end, bool isPacked)
+    {
+        var lines = Unpacked("1ubi.pdb.gz").Split('\n').Where(line => line.Length > 0).ToList();
+        var atoms = lines.FindAll(line => line.StartsWith("ATOM", StringComparison.Ordinal)).ConvertAll(lines.IndexOf);
+        lines[atoms[3]] = $"{lines[atoms[3]][..12]} Cé {lines[atoms[3]][16..]}";
+        lines[atoms[10]] = $"{lines[atoms[10]][..17]}ÅLA{lines[atoms[10]][20..]}";
+        var padding = Enumerable.Range(0, PaddingLines).Select(i => $"REMARK 999 A NOTE THAT NOTHING READS, {i, -40}");
+        var text = Encoding.UTF8.GetBytes(string.Join(end, padding.Concat(lines)) + end);
+        var blanked = string.Join('\n', Enumerable.Repeat("", PaddingLines).Concat(lines)) + "\n";
+
+        var padded = new StructureReader(Babel).Read(
+            isPacked ? Packed(text) : text,
+            isPacked ? "1ubi.pdb.gz" : "1ubi.pdb"
+        );
+        var plain = new StructureReader(Babel).Read(Encoding.UTF8.GetBytes(blanked), "1ubi.pdb");
+
+        Assert.True(text.Length > 1 << 20 && blanked.Length < 1 << 20);
+        var names = Assert.Single(padded.Models).Data;
+        Assert.Equal(("Cé", "ÅLA"), (names.AtomNames[3].Value, names.ResidueNames[10].Value));
+        Assert.Equal(ReadingDigestTests.Digest(plain), ReadingDigestTests.Digest(padded));
+    }
+
+    private static byte[] Packed(byte[] text)
+    {
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+            gzip.Write(text);
+        return packed.ToArray();
+    }
+
     /// <summary>The records of the padding are neither atoms nor any that the reader reads.</summary>
     private static bool IsPadding(string line) =>
         line.StartsWith("REMARK 999", StringComparison.Ordinal)
