@@ -50,6 +50,20 @@ public static class TorsionStrainCalculator
     private const double EtherAnti = 0.7;
 
     /// <summary>
+    /// In Ångström: heavy atoms four bonds apart across an ether's bond, through a branch beyond it, touch from this
+    /// distance in, and clash fully from <see cref="ContactNear" /> in. A rigid turn that brings a branch against the
+    /// turning carbon, as a syn-pentane contact does, costs the whole field far more than any gauche or syn form, and
+    /// no term about the bond's own dihedrals sees it. Shaped on the whole field's turns of isopropyl propyl ether and
+    /// sec-butyl ethyl sulfide.
+    /// </summary>
+    private const float ContactFar = 3.0f;
+
+    private const float ContactNear = 2.7f;
+
+    /// <summary>The part of an ether's term that the contact takes where a branch beyond the bond can reach it.</summary>
+    private const float ContactPart = 0.8f;
+
+    /// <summary>
     /// The gauche term's threefold, onefold and twofold parts, ½(1 + cos nθ) each, which sum to one; shaped on the
     /// MMFF94 torsion terms about ethylene glycol's and 2-methoxyethanol's C–C bonds. Its least value, near 70°, is
     /// taken off and the rest scaled back to one, so that it lies from 0 to 1 as the other terms do.
@@ -189,7 +203,9 @@ public static class TorsionStrainCalculator
                     ends2 = [partners[k]];
                 else
                     ends1 = [partners[j]];
-            AddBondTerm(strains, coordinates, elements, term, j, k, ends1, ends2);
+            var contacts =
+                term == TorsionTerm.Ether ? ContactsThroughBranches(adjacency, elements, j, k, ends1, ends2) : [];
+            AddBondTerm(strains, coordinates, elements, term, j, k, ends1, ends2, contacts);
         }
 
         var result = new (int, float)[order.Count];
@@ -207,7 +223,8 @@ public static class TorsionStrainCalculator
     /// <summary>
     /// Adds bond j–k's term, shared out in quarters to the four atoms of the dihedrals that decide it: every dihedral
     /// in equal parts, but for an eclipsing term the one nearest its minimum and for an anti term the one nearest its
-    /// maximum, with equal parts to dihedrals that tie.
+    /// maximum, with equal parts to dihedrals that tie. Where <paramref name="contacts" /> name pairs, the closest
+    /// pair's touch takes <see cref="ContactPart" /> of the term, in quarters to the bond's atoms and the pair's.
     /// </summary>
     private static void AddBondTerm(
         Dictionary<int, float> strains,
@@ -217,7 +234,8 @@ public static class TorsionStrainCalculator
         int j,
         int k,
         int[] ends1,
-        int[] ends2
+        int[] ends2,
+        (int, int)[] contacts
     )
     {
         var pairs = ends1.Length * ends2.Length;
@@ -250,13 +268,16 @@ public static class TorsionStrainCalculator
         foreach (var value in values)
             if (float.IsNaN(deciding) || MathF.Abs(value - deciding) <= TiedTerms)
                 count++;
+        var ownPart = contacts.Length > 0 ? 1 - ContactPart : 1;
+        if (contacts.Length > 0)
+            AddContact(strains, coordinates, j, k, contacts);
         for (var a = 0; a < ends1.Length; a++)
         for (var b = 0; b < ends2.Length; b++)
         {
             var value = values[a * ends2.Length + b];
             if (!float.IsNaN(deciding) && MathF.Abs(value - deciding) > TiedTerms)
                 continue;
-            var share = (float.IsNaN(deciding) ? value : deciding) * ShareOfTerm / count;
+            var share = (float.IsNaN(deciding) ? value : deciding) * ownPart * ShareOfTerm / count;
             var (i, l) = (ends1[a], ends2[b]);
             if (strains.ContainsKey(i))
                 strains[i] += share;
@@ -266,6 +287,76 @@ public static class TorsionStrainCalculator
                 strains[l] += share;
         }
     }
+
+    /// <summary>The closest pair's touch, its part of the term in quarters to j, k and the pair, shared between pairs that tie.</summary>
+    private static void AddContact(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        int j,
+        int k,
+        (int, int)[] contacts
+    )
+    {
+        var touches = contacts
+            .Select(pair => Touch(Vector3.Distance(coordinates[pair.Item1].Value, coordinates[pair.Item2].Value)))
+            .ToArray();
+        var closest = touches.Max();
+        var tied = touches.Count(touch => touch >= closest - TiedTerms);
+        var share = closest * ContactPart * ShareOfTerm;
+        strains[j] += share;
+        strains[k] += share;
+        for (var index = 0; index < contacts.Length; index++)
+        {
+            if (touches[index] < closest - TiedTerms)
+                continue;
+            var (a, b) = contacts[index];
+            if (strains.ContainsKey(a))
+                strains[a] += share / tied;
+            if (strains.ContainsKey(b))
+                strains[b] += share / tied;
+        }
+    }
+
+    /// <summary>0 from <see cref="ContactFar" /> out, rising straight to 1 at <see cref="ContactNear" />.</summary>
+    private static float Touch(float distance) =>
+        Math.Clamp((ContactFar - distance) / (ContactFar - ContactNear), 0, 1);
+
+    /// <summary>
+    /// The heavy atoms four bonds apart whose path runs through bond j–k and then through an end atom that carries two
+    /// or more heavy atoms beyond it, a branch: each such end atom's far neighbours with the end atoms across the bond.
+    /// An unbranched chain brings no atom this close in a turn from its staggered forms, so it has none.
+    /// </summary>
+    private static (int, int)[] ContactsThroughBranches(
+        IReadOnlyList<List<int>> adjacency,
+        IReadOnlyList<AtomicNumber> elements,
+        int j,
+        int k,
+        int[] ends1,
+        int[] ends2
+    )
+    {
+        var found = new List<(int, int)>();
+        foreach (var (near, across, ends) in (ReadOnlySpan<(int, int[], int[])>)[(j, ends2, ends1), (k, ends1, ends2)])
+        foreach (var end in ends)
+        {
+            var beyond = HeavyBeyond(adjacency, elements, end, near);
+            if (beyond.Length < 2)
+                continue;
+            foreach (var far in beyond)
+            foreach (var other in across)
+                if (elements[other] != AtomicNumber.Hydrogen)
+                    found.Add((Math.Min(far, other), Math.Max(far, other)));
+        }
+
+        return [.. found.Distinct()];
+    }
+
+    private static int[] HeavyBeyond(
+        IReadOnlyList<List<int>> adjacency,
+        IReadOnlyList<AtomicNumber> elements,
+        int atom,
+        int excluded
+    ) => [.. adjacency[atom].Where(other => other != excluded && elements[other] != AtomicNumber.Hydrogen).Distinct()];
 
     private static float Min(ReadOnlySpan<float> values)
     {
@@ -383,8 +474,8 @@ public static class TorsionStrainCalculator
 
     /// <summary>
     /// The term of a bond between two tetrahedral atoms: the ether term from a carbon to an oxygen or a sulfur that is
-    /// bonded to one other tetrahedral carbon and nothing else, where the turning carbon has one heavy substituent,
-    /// each carbon's other substituents are tetrahedral and neither end turns as a threefold rotor; else staggered. A
+    /// bonded to one other tetrahedral carbon and nothing else, where each carbon's other substituents are tetrahedral
+    /// and the turning carbon has one heavy substituent, and neither end turns as a threefold rotor; else staggered. A
     /// branched carbon's substituents share the gauche and anti places between them, and stay staggered. A benzylic
     /// carbon's ring clashes with the other carbon in ways that its plane decides and that no term about the bond can
     /// follow, so it stays staggered.

@@ -399,7 +399,9 @@ public sealed partial class TorsionStrainTests
     /// nearest to the clash on isopropyl acetate and N-isopropylacetamide; the staggered term at a lone pair lent to a
     /// ring on phenetole and N-ethylaniline; the carbonyl term's onefold weight on phenylacetone; the ether term's anti
     /// part on ethyl propyl ether and ethyl propyl sulfide (the sulfide's C–C bond falls short of the torsion terms, as
-    /// every C–C bond beside a thioether's sulfur does, and is left out); the gauche term on ethylene glycol's and
+    /// every C–C bond beside a thioether's sulfur does, and is left out); the ether term's contact with a branch beyond
+    /// the bond on isopropyl propyl ether and sec-butyl ethyl sulfide (their bonds from the oxygen or sulfur to the
+    /// branched carbon, which stay staggered, and the sulfide's C–C bond fall short and are left out); the gauche term on ethylene glycol's and
     /// 2-methoxyethanol's C–C bonds (the latter's C–O bond, whose whole field is ruled by the hydroxyl's clash with the
     /// turning methyl, is left out). They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
@@ -549,6 +551,21 @@ public sealed partial class TorsionStrainTests
                 "ethyl-propyl-sulfide",
                 [1, 2, 3, 4],
                 [14.38, 8.54, 2.30, 0.24, 1.43, 0.82, 0.00, 0.82, 1.43, 0.24, 2.32, 8.57]
+            },
+            {
+                "isopropyl-propyl-ether",
+                [0, 1, 2, 3],
+                [2.57, 1.20, 0.00, 1.59, 3.00, 1.51, 0.10, 1.56, 2.98, 1.52, 0.02, 1.29]
+            },
+            {
+                "isopropyl-propyl-ether",
+                [1, 2, 3, 4],
+                [179.34, 18.04, 5.48, 2.90, 2.62, 0.66, 0.00, 2.40, 2.70, 9.70, 246.99, 94.22]
+            },
+            {
+                "sec-butyl-ethyl-sulfide",
+                [0, 1, 2, 3],
+                [225.70, 11.67, 0.98, 1.46, 1.63, 0.20, 0.00, 2.02, 1.54, 4.49, 220.92, 87.34]
             },
         };
 
@@ -842,6 +859,25 @@ public sealed partial class TorsionStrainTests
                         AtomicNumber.Carbon,
                         AtomicNumber.Oxygen,
                     ]);
+            // An ether's bond with a branch one bond beyond an end atom: heavy atoms four bonds apart through that
+            // branch touch from 3.0 Å in, fully from 2.7 Å, and their closest touch is 0.8 of the term.
+            var branchContacts = ether
+                ? new[] { (End: atJ, Near: j, Across: atK), (End: atK, Near: k, Across: atJ) }
+                    .SelectMany(side =>
+                        side.End.SelectMany(end =>
+                            Others(end, side.Near).Where(far => elements[far] != AtomicNumber.Hydrogen).ToList()
+                                is { Count: >= 2 } beyond
+                                ? beyond.SelectMany(far => side.Across.Select(other => (far, other)))
+                                : []
+                        )
+                    )
+                    .Where(pair => elements[pair.other] != AtomicNumber.Hydrogen)
+                    .ToList()
+                : [];
+            var touch = branchContacts
+                .Select(pair => Math.Clamp((3.0 - Vector3.Distance(P(pair.far), P(pair.other))) / 0.3, 0, 1))
+                .DefaultIfEmpty(0)
+                .Max();
             var terms = new List<double>();
             foreach (var i in atJ)
             foreach (var l in atK)
@@ -866,10 +902,11 @@ public sealed partial class TorsionStrainTests
             }
 
             // The substituent nearest to eclipsing the double bond, or nearest to the clash, decides.
-            total +=
+            var own =
                 anti || ether ? terms.Max()
                 : eclipsing ? terms.Min()
                 : terms.Average();
+            total += branchContacts.Count > 0 ? 0.2 * own + 0.8 * touch : own;
         }
 
         return total;
