@@ -49,18 +49,22 @@ public static class TorsionStrainCalculator
     /// </summary>
     private const double EtherAnti = 0.7;
 
+    /// <summary>Beyond an ether's bond, these reach across it where a carbon chain would not.</summary>
+    private static readonly AtomicNumber[] Polar = [AtomicNumber.Nitrogen, AtomicNumber.Oxygen];
+
     /// <summary>
-    /// In Ångström: heavy atoms four bonds apart across an ether's bond, through a branch beyond it, touch from this
-    /// distance in, and clash fully from <see cref="ContactNear" /> in. A rigid turn that brings a branch against the
-    /// turning carbon, as a syn-pentane contact does, costs the whole field far more than any gauche or syn form, and
-    /// no term about the bond's own dihedrals sees it. Shaped on the whole field's turns of isopropyl propyl ether and
-    /// sec-butyl ethyl sulfide.
+    /// As parts of the sum of their van der Waals radii: heavy atoms four bonds apart across an ether's bond touch from
+    /// this distance in, and clash fully from <see cref="ContactNear" /> in (for two carbons 3.0 Å and 2.7 Å). A rigid
+    /// turn that brings a branch or a hydroxyl beyond the bond against the turning carbon, as a syn-pentane contact
+    /// does, costs the whole field far more than any gauche or syn form, and no term about the bond's own dihedrals
+    /// sees it. Shaped on the whole field's turns of isopropyl propyl ether, sec-butyl ethyl sulfide and
+    /// 2-methoxyethanol.
     /// </summary>
-    private const float ContactFar = 3.0f;
+    private const float ContactFar = 0.88f;
 
-    private const float ContactNear = 2.7f;
+    private const float ContactNear = 0.79f;
 
-    /// <summary>The part of an ether's term that the contact takes where a branch beyond the bond can reach it.</summary>
+    /// <summary>The part of an ether's term that the closest contact takes, where the bond has any.</summary>
     private const float ContactPart = 0.8f;
 
     /// <summary>
@@ -203,8 +207,7 @@ public static class TorsionStrainCalculator
                     ends2 = [partners[k]];
                 else
                     ends1 = [partners[j]];
-            var contacts =
-                term == TorsionTerm.Ether ? ContactsThroughBranches(adjacency, elements, j, k, ends1, ends2) : [];
+            var contacts = term == TorsionTerm.Ether ? ContactsAcross(adjacency, elements, j, k, ends1, ends2) : [];
             AddBondTerm(strains, coordinates, elements, term, j, k, ends1, ends2, contacts);
         }
 
@@ -270,7 +273,7 @@ public static class TorsionStrainCalculator
                 count++;
         var ownPart = contacts.Length > 0 ? 1 - ContactPart : 1;
         if (contacts.Length > 0)
-            AddContact(strains, coordinates, j, k, contacts);
+            AddContact(strains, coordinates, elements, j, k, contacts);
         for (var a = 0; a < ends1.Length; a++)
         for (var b = 0; b < ends2.Length; b++)
         {
@@ -292,13 +295,20 @@ public static class TorsionStrainCalculator
     private static void AddContact(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
         int j,
         int k,
         (int, int)[] contacts
     )
     {
         var touches = contacts
-            .Select(pair => Touch(Vector3.Distance(coordinates[pair.Item1].Value, coordinates[pair.Item2].Value)))
+            .Select(pair =>
+                Touch(
+                    Vector3.Distance(coordinates[pair.Item1].Value, coordinates[pair.Item2].Value),
+                    elements[pair.Item1],
+                    elements[pair.Item2]
+                )
+            )
             .ToArray();
         var closest = touches.Max();
         var tied = touches.Count(touch => touch >= closest - TiedTerms);
@@ -317,16 +327,22 @@ public static class TorsionStrainCalculator
         }
     }
 
-    /// <summary>0 from <see cref="ContactFar" /> out, rising straight to 1 at <see cref="ContactNear" />.</summary>
-    private static float Touch(float distance) =>
-        Math.Clamp((ContactFar - distance) / (ContactFar - ContactNear), 0, 1);
+    /// <summary>0 from <see cref="ContactFar" /> of the pair's radii out, rising straight to 1 at <see cref="ContactNear" />.</summary>
+    private static float Touch(float distance, AtomicNumber first, AtomicNumber second)
+    {
+        var radii = AtomicRadius.VanderWaals[first].Value + AtomicRadius.VanderWaals[second].Value;
+        return Math.Clamp((ContactFar * radii - distance) / ((ContactFar - ContactNear) * radii), 0, 1);
+    }
 
     /// <summary>
-    /// The heavy atoms four bonds apart whose path runs through bond j–k and then through an end atom that carries two
-    /// or more heavy atoms beyond it, a branch: each such end atom's far neighbours with the end atoms across the bond.
-    /// An unbranched chain brings no atom this close in a turn from its staggered forms, so it has none.
+    /// The heavy atoms four bonds apart whose path runs through bond j–k as one of its two middle bonds and that can
+    /// clash as it turns: the heavy atoms beyond an end atom that carries a branch, two or more of them, and an oxygen
+    /// or a nitrogen beyond one, as a hydroxyl's, an alkoxy group's or an amine's, each with the end atoms across the
+    /// bond. An
+    /// unbranched carbon chain brings no atom this close in a turn from its staggered forms, so its ether term stays
+    /// whole.
     /// </summary>
-    private static (int, int)[] ContactsThroughBranches(
+    private static (int, int)[] ContactsAcross(
         IReadOnlyList<List<int>> adjacency,
         IReadOnlyList<AtomicNumber> elements,
         int j,
@@ -340,12 +356,14 @@ public static class TorsionStrainCalculator
         foreach (var end in ends)
         {
             var beyond = HeavyBeyond(adjacency, elements, end, near);
-            if (beyond.Length < 2)
-                continue;
             foreach (var far in beyond)
-            foreach (var other in across)
-                if (elements[other] != AtomicNumber.Hydrogen)
-                    found.Add((Math.Min(far, other), Math.Max(far, other)));
+            {
+                if (beyond.Length < 2 && !Polar.Contains(elements[far]))
+                    continue;
+                foreach (var other in across)
+                    if (elements[other] != AtomicNumber.Hydrogen)
+                        found.Add((Math.Min(far, other), Math.Max(far, other)));
+            }
         }
 
         return [.. found.Distinct()];

@@ -991,8 +991,8 @@ public sealed partial class TorsionStrainTests
     /// a chemist expects none of these bonds to rest, so the staggered term stays. An ether's C–O or a thioether's C–S
     /// from the oxygen or sulfur to a branched carbon, which stays staggered; and the bond from an ether's oxygen to the
     /// carbon that carries a hydroxyl's carbon, whose whole field is ruled by the hydroxyl's clash with the turning
-    /// carbon, through no branch.
-    /// Ethyl sec-butyl ether's O–CH bond, whose whole field puts a clash of 430 kcal/mol at anti and its lowest point
+    /// carbon: the contact reads it, but at the heavy atoms' closest, a twelfth of a turn from where their hydrogens
+    /// clash most. Ethyl sec-butyl ether's O–CH bond, whose whole field puts a clash of 430 kcal/mol at anti and its lowest point
     /// at 90°, is in neither table. What each holds to is the whole field's lowest point.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> TorsionTermsApartScans =>

@@ -399,11 +399,11 @@ public sealed partial class TorsionStrainTests
     /// nearest to the clash on isopropyl acetate and N-isopropylacetamide; the staggered term at a lone pair lent to a
     /// ring on phenetole and N-ethylaniline; the carbonyl term's onefold weight on phenylacetone; the ether term's anti
     /// part on ethyl propyl ether and ethyl propyl sulfide (the sulfide's C–C bond falls short of the torsion terms, as
-    /// every C–C bond beside a thioether's sulfur does, and is left out); the ether term's contact with a branch beyond
-    /// the bond on isopropyl propyl ether and sec-butyl ethyl sulfide (their bonds from the oxygen or sulfur to the
-    /// branched carbon, which stay staggered, and the sulfide's C–C bond fall short and are left out); the gauche term on ethylene glycol's and
-    /// 2-methoxyethanol's C–C bonds (the latter's C–O bond, whose whole field is ruled by the hydroxyl's clash with the
-    /// turning methyl, is left out). They are held here so that a change of the terms makes none of them worse; the
+    /// every C–C bond beside a thioether's sulfur does, and is left out); the ether term's contact with a branch or a
+    /// hydroxyl beyond the bond on isopropyl propyl ether, sec-butyl ethyl sulfide and 2-methoxyethanol's C–O bond
+    /// (the ether's and the sulfide's bonds from the oxygen or sulfur to the branched carbon, which stay staggered, and
+    /// the sulfide's C–C bond fall short and are left out); the gauche term on ethylene glycol's and
+    /// 2-methoxyethanol's C–C bonds. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
     /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
@@ -561,6 +561,11 @@ public sealed partial class TorsionStrainTests
                 "isopropyl-propyl-ether",
                 [1, 2, 3, 4],
                 [179.34, 18.04, 5.48, 2.90, 2.62, 0.66, 0.00, 2.40, 2.70, 9.70, 246.99, 94.22]
+            },
+            {
+                "2-methoxyethanol",
+                [0, 1, 2, 3],
+                [529.26, 28.29, 7.51, 2.70, 3.27, 1.63, 0.00, 1.47, 3.18, 14.03, 504.16, 135.85]
             },
             {
                 "sec-butyl-ethyl-sulfide",
@@ -859,23 +864,37 @@ public sealed partial class TorsionStrainTests
                         AtomicNumber.Carbon,
                         AtomicNumber.Oxygen,
                     ]);
-            // An ether's bond with a branch one bond beyond an end atom: heavy atoms four bonds apart through that
-            // branch touch from 3.0 Å in, fully from 2.7 Å, and their closest touch is 0.8 of the term.
-            var branchContacts = ether
+            // An ether's bond: heavy atoms four bonds apart across it, through an end atom that carries a branch or
+            // beyond it an oxygen or a nitrogen, touch from 0.88 of the sum of their van der Waals radii in, fully
+            // from 0.79 of it, and the closest touch is 0.8 of the term.
+            var contactPairs = ether
                 ? new[] { (End: atJ, Near: j, Across: atK), (End: atK, Near: k, Across: atJ) }
                     .SelectMany(side =>
                         side.End.SelectMany(end =>
-                            Others(end, side.Near).Where(far => elements[far] != AtomicNumber.Hydrogen).ToList()
-                                is { Count: >= 2 } beyond
-                                ? beyond.SelectMany(far => side.Across.Select(other => (far, other)))
-                                : []
-                        )
+                        {
+                            var beyond = BondsOf(end)
+                                .Select(b => b.GetOtherAtom(end))
+                                .Where(far => far != side.Near && elements[far] != AtomicNumber.Hydrogen)
+                                .Distinct()
+                                .ToList();
+                            return beyond
+                                .Where(far =>
+                                    beyond.Count >= 2
+                                    || elements[far] == AtomicNumber.Oxygen
+                                    || elements[far] == AtomicNumber.Nitrogen
+                                )
+                                .SelectMany(far => side.Across.Select(other => (Far: far, Other: other)));
+                        })
                     )
-                    .Where(pair => elements[pair.other] != AtomicNumber.Hydrogen)
+                    .Where(pair => elements[pair.Other] != AtomicNumber.Hydrogen)
                     .ToList()
                 : [];
-            var touch = branchContacts
-                .Select(pair => Math.Clamp((3.0 - Vector3.Distance(P(pair.far), P(pair.other))) / 0.3, 0, 1))
+            double Radius(int atom) => AtomicRadius.VanderWaals[elements[atom]].Value;
+            var touch = contactPairs
+                .Select(pair =>
+                    (Radii: Radius(pair.Far) + Radius(pair.Other), Apart: Vector3.Distance(P(pair.Far), P(pair.Other)))
+                )
+                .Select(pair => Math.Clamp((0.88 * pair.Radii - pair.Apart) / (0.09 * pair.Radii), 0, 1))
                 .DefaultIfEmpty(0)
                 .Max();
             var terms = new List<double>();
@@ -906,7 +925,7 @@ public sealed partial class TorsionStrainTests
                 anti || ether ? terms.Max()
                 : eclipsing ? terms.Min()
                 : terms.Average();
-            total += branchContacts.Count > 0 ? 0.2 * own + 0.8 * touch : own;
+            total += contactPairs.Count > 0 ? 0.2 * own + 0.8 * touch : own;
         }
 
         return total;
