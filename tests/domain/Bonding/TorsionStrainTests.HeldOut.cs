@@ -992,8 +992,10 @@ public sealed partial class TorsionStrainTests
     /// from the oxygen or sulfur to a branched carbon, which stays staggered; and the bond from an ether's oxygen to the
     /// carbon that carries a hydroxyl's carbon, whose whole field is ruled by the hydroxyl's clash with the turning
     /// carbon: the contact reads it, but at the heavy atoms' closest, a twelfth of a turn from where their hydrogens
-    /// clash most. Ethyl sec-butyl ether's O–CH bond, whose whole field puts a clash of 430 kcal/mol at anti and its lowest point
-    /// at 90°, is in neither table. What each holds to is the whole field's lowest point.
+    /// clash most. Ethyl sec-butyl ether's O–CH bond, whose whole field puts a clash of 430 kcal/mol at anti and its
+    /// lowest point at 90°, is in neither table; nor is N-sec-butylacetamide's CH–N bond (the dihedral [1, 2, 4, 5]), whose whole
+    /// field is ruled by the ethyl's methyl meeting the carbonyl oxygen, 1.8 Å apart and 1,622 kcal/mol at 30°, and is
+    /// lowest at 150°, where the anti term reads lowest at 120°. What each holds to is the whole field's lowest point.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> TorsionTermsApartScans =>
         new()
