@@ -301,17 +301,23 @@ public static class TorsionStrainCalculator
         (int, int)[] contacts
     )
     {
-        var touches = contacts
-            .Select(pair =>
-                Touch(
-                    Vector3.Distance(coordinates[pair.Item1].Value, coordinates[pair.Item2].Value),
-                    elements[pair.Item1],
-                    elements[pair.Item2]
-                )
-            )
-            .ToArray();
-        var closest = touches.Max();
-        var tied = touches.Count(touch => touch >= closest - TiedTerms);
+        var touches =
+            contacts.Length <= MaxPairsOnStack ? stackalloc float[contacts.Length] : new float[contacts.Length];
+        for (var index = 0; index < contacts.Length; index++)
+        {
+            var (a, b) = contacts[index];
+            touches[index] = Touch(
+                Vector3.Distance(coordinates[a].Value, coordinates[b].Value),
+                elements[a],
+                elements[b]
+            );
+        }
+
+        var closest = Max(touches);
+        var tied = 0;
+        foreach (var touch in touches)
+            if (touch >= closest - TiedTerms)
+                tied++;
         var share = closest * ContactPart * ShareOfTerm;
         strains[j] += share;
         strains[k] += share;
@@ -338,9 +344,8 @@ public static class TorsionStrainCalculator
     /// The heavy atoms four bonds apart whose path runs through bond j–k as one of its two middle bonds and that can
     /// clash as it turns: the heavy atoms beyond an end atom that carries a branch, two or more of them, and an oxygen
     /// or a nitrogen beyond one, as a hydroxyl's, an alkoxy group's or an amine's, each with the end atoms across the
-    /// bond. An
-    /// unbranched carbon chain brings no atom this close in a turn from its staggered forms, so its ether term stays
-    /// whole.
+    /// bond. An unbranched carbon chain brings no atom this close in a turn from its staggered forms, so its ether term
+    /// stays whole.
     /// </summary>
     private static (int, int)[] ContactsAcross(
         IReadOnlyList<List<int>> adjacency,
@@ -492,8 +497,8 @@ public static class TorsionStrainCalculator
 
     /// <summary>
     /// The term of a bond between two tetrahedral atoms: the ether term from a carbon to an oxygen or a sulfur that is
-    /// bonded to one other tetrahedral carbon and nothing else, where each carbon's other substituents are tetrahedral
-    /// and the turning carbon has one heavy substituent, and neither end turns as a threefold rotor; else staggered. A
+    /// bonded to one other tetrahedral carbon and nothing else, where the turning carbon has one heavy substituent,
+    /// each carbon's other substituents are tetrahedral and neither end turns as a threefold rotor; else staggered. A
     /// branched carbon's substituents share the gauche and anti places between them, and stay staggered. A benzylic
     /// carbon's ring clashes with the other carbon in ways that its plane decides and that no term about the bond can
     /// follow, so it stays staggered.
