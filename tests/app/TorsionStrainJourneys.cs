@@ -13,8 +13,8 @@ using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
 namespace Tavrel.App.Tests;
 
 /// <summary>
-/// With the mouse, in a window, on ethyl 4-oxobutanoate: an aldehyde at one end and an ethyl ester at the other, at a
-/// minimum of the MMFF94 force field with its hydrogens.
+/// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
+/// ethyl isopropyl ether, each at a minimum of the MMFF94 force field with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -44,11 +44,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     }
 
     /// <summary>Starts the program on the molecule turned so that its bond from atom j to atom k points into the screen.</summary>
-    private void Open(int j, int k)
+    private void Open(string file, int j, int k)
     {
-        var lines = File.ReadAllLines(
-            Path.Combine(Samples.RepositoryRoot, "samples", "ligands", "ethyl-4-oxobutanoate.sdf")
-        );
+        var lines = File.ReadAllLines(Path.Combine(Samples.RepositoryRoot, "samples", "ligands", file));
         Vector3 At(int atom) =>
             new(
                 float.Parse(lines[4 + atom][..10], CultureInfo.InvariantCulture),
@@ -62,16 +60,18 @@ public sealed class TorsionStrainJourneys : IDisposable
             MathF.Acos(Math.Clamp(Vector3.Dot(bond, IntoTheScreen), -1, 1))
         );
         var count = int.Parse(lines[3][..3], CultureInfo.InvariantCulture);
+        // Read before the lines are rewritten, so that every atom turns about the same point.
+        var origin = At(j);
         for (var atom = 0; atom < count; atom++)
         {
-            var place = Vector3.Transform(At(atom) - At(j), turn);
+            var place = Vector3.Transform(At(atom) - origin, turn);
             lines[4 + atom] = string.Create(
                 CultureInfo.InvariantCulture,
                 $"{place.X, 10:F4}{place.Y, 10:F4}{place.Z, 10:F4}{lines[4 + atom][30..]}"
             );
         }
 
-        var path = Path.Combine(_folder.FullName, "ethyl-4-oxobutanoate.sdf");
+        var path = Path.Combine(_folder.FullName, file);
         File.WriteAllLines(path, lines);
         _journey = Journey.StartWithWindow(path);
         _journey.UntilMoleculeIsAtRest();
@@ -79,21 +79,27 @@ public sealed class TorsionStrainJourneys : IDisposable
 
     /// <summary>
     /// The aldehyde's CH2–CHO bond reads least where the carbon chain eclipses the C=O, and the ester's O–CH2 bond
-    /// where the methyl stands anti to the carbonyl carbon: the file's atoms 4–3–2=1 and 5–7–8–9, counted from one.
+    /// where the methyl stands anti to the carbonyl carbon: the file's atoms 4–3–2=1 and 5–7–8–9, counted from one. The
+    /// ether's CH2–O bond reads least with its carbons anti, and, of its two gauche forms, higher in the one that
+    /// swings the methyl against the isopropyl group's methyl (atoms 1–2–3–4 and 5, with the dihedral at −60°) than in
+    /// the other, which meets a hydrogen there.
     /// </summary>
     [Theory]
-    [InlineData("aldehyde", 3, 2, 1, 0, 0)]
-    [InlineData("ester", 4, 6, 7, 8, 180)]
+    [InlineData("aldehyde", "ethyl-4-oxobutanoate.sdf", 3, 2, 1, 0, 0, null)]
+    [InlineData("ester", "ethyl-4-oxobutanoate.sdf", 4, 6, 7, 8, 180, null)]
+    [InlineData("branched-ether", "ethyl-isopropyl-ether.sdf", 0, 1, 2, 3, 180, -60f)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
+        string file,
         int i,
         int j,
         int k,
         int l,
-        float expected
+        float expected,
+        float? clash
     )
     {
-        Open(j, k);
+        Open(file, j, k);
         _journey.Click("ToolTorsionButton");
         _journey.Until(() => Torsion.ModelData.Value is not null || _journey.ShowsText("All Ligands"));
         if (Torsion.ModelData.Value is null)
@@ -142,6 +148,16 @@ public sealed class TorsionStrainJourneys : IDisposable
             $"{what}: least {lowest.Strain} at {Wrap(least)}°, most {highest.Strain} at {Wrap(start + sense * highest.Turn)}°"
         );
         Assert.InRange(highest.Strain - lowest.Strain, 0.6f, 1);
+        if (clash is { } against)
+        {
+            // The readings nearest each gauche form, the one where the branch meets the methyl and its mirror.
+            float Near(float dihedral) =>
+                readings.MinBy(reading => MathF.Abs(Wrap(start + sense * reading.Turn - dihedral))).Strain;
+            Assert.True(
+                Near(against) > Near(-against) + 0.2f,
+                $"{what}: {Near(against)} at {against}°, {Near(-against)} at {-against}°"
+            );
+        }
     }
 
     /// <summary>Puts the cursor on the bond's middle until the tool hovers that bond.</summary>

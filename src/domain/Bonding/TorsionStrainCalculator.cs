@@ -49,6 +49,24 @@ public static class TorsionStrainCalculator
     /// </summary>
     private const double EtherAnti = 0.7;
 
+    /// <summary>Beyond an ether's bond, these reach across it where a carbon chain would not.</summary>
+    private static readonly AtomicNumber[] Polar = [AtomicNumber.Nitrogen, AtomicNumber.Oxygen];
+
+    /// <summary>
+    /// As parts of the sum of their van der Waals radii: heavy atoms four bonds apart across an ether's bond touch from
+    /// this distance in, and clash fully from <see cref="ContactNear" /> in (for two carbons 3.0 Å and 2.7 Å). A rigid
+    /// turn that brings a branch or a hydroxyl beyond the bond against the turning carbon, as a syn-pentane contact
+    /// does, costs the whole field far more than any gauche or syn form, and no term about the bond's own dihedrals
+    /// sees it. Shaped on the whole field's turns of isopropyl propyl ether, sec-butyl ethyl sulfide and
+    /// 2-methoxyethanol.
+    /// </summary>
+    private const float ContactFar = 0.88f;
+
+    private const float ContactNear = 0.79f;
+
+    /// <summary>The part of an ether's term that the closest contact takes, where the bond has any.</summary>
+    private const float ContactPart = 0.8f;
+
     /// <summary>
     /// The gauche term's threefold, onefold and twofold parts, ½(1 + cos nθ) each, which sum to one; shaped on the
     /// MMFF94 torsion terms about ethylene glycol's and 2-methoxyethanol's C–C bonds. Its least value, near 70°, is
@@ -189,7 +207,8 @@ public static class TorsionStrainCalculator
                     ends2 = [partners[k]];
                 else
                     ends1 = [partners[j]];
-            AddBondTerm(strains, coordinates, elements, term, j, k, ends1, ends2);
+            var contacts = term == TorsionTerm.Ether ? ContactsAcross(adjacency, elements, j, k, ends1, ends2) : [];
+            AddBondTerm(strains, coordinates, elements, term, j, k, ends1, ends2, contacts);
         }
 
         var result = new (int, float)[order.Count];
@@ -207,7 +226,8 @@ public static class TorsionStrainCalculator
     /// <summary>
     /// Adds bond j–k's term, shared out in quarters to the four atoms of the dihedrals that decide it: every dihedral
     /// in equal parts, but for an eclipsing term the one nearest its minimum and for an anti term the one nearest its
-    /// maximum, with equal parts to dihedrals that tie.
+    /// maximum, with equal parts to dihedrals that tie. Where <paramref name="contacts" /> name pairs, the closest
+    /// pair's touch takes <see cref="ContactPart" /> of the term, in quarters to the bond's atoms and the pair's.
     /// </summary>
     private static void AddBondTerm(
         Dictionary<int, float> strains,
@@ -217,7 +237,8 @@ public static class TorsionStrainCalculator
         int j,
         int k,
         int[] ends1,
-        int[] ends2
+        int[] ends2,
+        (int, int)[] contacts
     )
     {
         var pairs = ends1.Length * ends2.Length;
@@ -250,13 +271,16 @@ public static class TorsionStrainCalculator
         foreach (var value in values)
             if (float.IsNaN(deciding) || MathF.Abs(value - deciding) <= TiedTerms)
                 count++;
+        var ownPart = contacts.Length > 0 ? 1 - ContactPart : 1;
+        if (contacts.Length > 0)
+            AddContact(strains, coordinates, elements, j, k, contacts);
         for (var a = 0; a < ends1.Length; a++)
         for (var b = 0; b < ends2.Length; b++)
         {
             var value = values[a * ends2.Length + b];
             if (!float.IsNaN(deciding) && MathF.Abs(value - deciding) > TiedTerms)
                 continue;
-            var share = (float.IsNaN(deciding) ? value : deciding) * ShareOfTerm / count;
+            var share = (float.IsNaN(deciding) ? value : deciding) * ownPart * ShareOfTerm / count;
             var (i, l) = (ends1[a], ends2[b]);
             if (strains.ContainsKey(i))
                 strains[i] += share;
@@ -266,6 +290,96 @@ public static class TorsionStrainCalculator
                 strains[l] += share;
         }
     }
+
+    /// <summary>The closest pair's touch, its part of the term in quarters to j, k and the pair, shared between pairs that tie.</summary>
+    private static void AddContact(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
+        int j,
+        int k,
+        (int, int)[] contacts
+    )
+    {
+        var touches =
+            contacts.Length <= MaxPairsOnStack ? stackalloc float[contacts.Length] : new float[contacts.Length];
+        for (var index = 0; index < contacts.Length; index++)
+        {
+            var (a, b) = contacts[index];
+            touches[index] = Touch(
+                Vector3.Distance(coordinates[a].Value, coordinates[b].Value),
+                elements[a],
+                elements[b]
+            );
+        }
+
+        var closest = Max(touches);
+        var tied = 0;
+        foreach (var touch in touches)
+            if (touch >= closest - TiedTerms)
+                tied++;
+        var share = closest * ContactPart * ShareOfTerm;
+        strains[j] += share;
+        strains[k] += share;
+        for (var index = 0; index < contacts.Length; index++)
+        {
+            if (touches[index] < closest - TiedTerms)
+                continue;
+            var (a, b) = contacts[index];
+            if (strains.ContainsKey(a))
+                strains[a] += share / tied;
+            if (strains.ContainsKey(b))
+                strains[b] += share / tied;
+        }
+    }
+
+    /// <summary>0 from <see cref="ContactFar" /> of the pair's radii out, rising straight to 1 at <see cref="ContactNear" />.</summary>
+    private static float Touch(float distance, AtomicNumber first, AtomicNumber second)
+    {
+        var radii = AtomicRadius.VanderWaals[first].Value + AtomicRadius.VanderWaals[second].Value;
+        return Math.Clamp((ContactFar * radii - distance) / ((ContactFar - ContactNear) * radii), 0, 1);
+    }
+
+    /// <summary>
+    /// The heavy atoms four bonds apart whose path runs through bond j–k as one of its two middle bonds and that can
+    /// clash as it turns: the heavy atoms beyond an end atom that carries a branch, two or more of them, and an oxygen
+    /// or a nitrogen beyond one, as a hydroxyl's, an alkoxy group's or an amine's, each with the end atoms across the
+    /// bond. An unbranched carbon chain brings no atom this close in a turn from its staggered forms, so its ether term
+    /// stays whole.
+    /// </summary>
+    private static (int, int)[] ContactsAcross(
+        IReadOnlyList<List<int>> adjacency,
+        IReadOnlyList<AtomicNumber> elements,
+        int j,
+        int k,
+        int[] ends1,
+        int[] ends2
+    )
+    {
+        var found = new List<(int, int)>();
+        foreach (var (near, across, ends) in (ReadOnlySpan<(int, int[], int[])>)[(j, ends2, ends1), (k, ends1, ends2)])
+        foreach (var end in ends)
+        {
+            var beyond = HeavyBeyond(adjacency, elements, end, near);
+            foreach (var far in beyond)
+            {
+                if (beyond.Length < 2 && !Polar.Contains(elements[far]))
+                    continue;
+                foreach (var other in across)
+                    if (elements[other] != AtomicNumber.Hydrogen)
+                        found.Add((Math.Min(far, other), Math.Max(far, other)));
+            }
+        }
+
+        return [.. found.Distinct()];
+    }
+
+    private static int[] HeavyBeyond(
+        IReadOnlyList<List<int>> adjacency,
+        IReadOnlyList<AtomicNumber> elements,
+        int atom,
+        int excluded
+    ) => [.. adjacency[atom].Where(other => other != excluded && elements[other] != AtomicNumber.Hydrogen).Distinct()];
 
     private static float Min(ReadOnlySpan<float> values)
     {

@@ -35,7 +35,8 @@ public enum TorsionTerm
     /// From a tetrahedral carbon to an ether's oxygen or a thioether's sulfur whose other substituent is a tetrahedral
     /// carbon: the staggered term with a part of the anti term, so that the two carbons read lowest anti, higher gauche
     /// and highest where they clash syn. Where the carbon has several substituents, the one nearest to that clash
-    /// decides.
+    /// decides. Where a branch, or an oxygen or a nitrogen, lies one bond beyond an end atom, most of the term is its
+    /// closest contact with the atoms across the bond, as the conformation puts them.
     /// </summary>
     Ether,
 

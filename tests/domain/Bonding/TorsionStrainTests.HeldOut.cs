@@ -902,6 +902,62 @@ public sealed partial class TorsionStrainTests
                 [5.38, 3.11, 0.13, 0.81, 2.43, 1.33, 0.00, 1.33, 2.43, 0.81, 0.13, 3.11],
                 [13.43, 9.30, 3.53, 3.07, 4.26, 2.05, 0.00, 2.05, 4.26, 3.07, 3.53, 9.30]
             },
+            {
+                "ethyl-isopropyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.53, 0.00, 1.34, 2.51, 1.60, 0.61, 1.57, 2.52, 1.39, 0.00, 0.48],
+                [136.39, 17.45, 5.81, 2.70, 2.52, 0.75, 0.00, 2.17, 2.68, 9.58, 206.39, 81.17]
+            },
+            {
+                "ethyl-isopropyl-sulfide",
+                "thioether C–S",
+                [0, 1, 2, 3],
+                [0.45, 0.06, 0.00, 1.28, 2.39, 1.97, 1.35, 1.94, 2.40, 1.32, 0.01, 0.04],
+                [176.72, 11.75, 1.24, 1.23, 1.64, 0.34, 0.00, 1.81, 1.53, 3.69, 157.45, 74.06]
+            },
+            {
+                "ethyl-sec-butyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.54, 0.00, 1.32, 2.51, 1.61, 0.61, 1.56, 2.53, 1.41, 0.00, 0.47],
+                [162.21, 17.13, 5.07, 2.76, 2.44, 0.56, 0.00, 2.45, 2.77, 10.43, 282.20, 94.26]
+            },
+            {
+                "isopropyl-propyl-sulfide",
+                "thioether C–S",
+                [1, 2, 3, 4],
+                [0.45, 0.06, 0.00, 1.28, 2.40, 1.97, 1.36, 1.95, 2.40, 1.32, 0.02, 0.04],
+                [190.00, 12.39, 1.28, 1.16, 1.62, 0.34, 0.00, 1.79, 1.47, 3.59, 171.24, 79.73]
+            },
+            {
+                "ethyl-isobutyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [25.14, 16.27, 7.29, 2.17, 2.87, 1.48, 0.00, 1.51, 2.95, 2.29, 7.34, 16.20]
+            },
+            {
+                "ethyl-isobutyl-ether",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.24, 0.48, 0.00, 1.39, 2.53, 1.57, 0.61, 1.60, 2.52, 1.36, 0.00, 0.51],
+                [513.46, 27.67, 6.71, 2.12, 2.96, 1.51, 0.00, 1.43, 2.97, 15.45, 543.73, 132.11]
+            },
+            {
+                "ethyl-isobutyl-ether",
+                "C–C",
+                [2, 3, 4, 5],
+                [2.89, 1.37, 0.13, 1.82, 3.23, 1.63, 0.15, 1.58, 2.87, 1.33, 0.00, 1.55],
+                [6.27, 3.22, 0.00, 2.19, 4.33, 1.88, 0.29, 4.20, 6.72, 3.29, 0.25, 3.56]
+            },
+            {
+                "isobutyl-methyl-sulfide",
+                "thioether C–S",
+                [0, 1, 2, 3],
+                [0.45, 0.04, 0.02, 1.33, 2.42, 1.98, 1.41, 2.01, 2.42, 1.28, 0.00, 0.06],
+                [174.23, 8.13, 0.35, 0.21, 1.58, 0.86, 0.00, 0.87, 1.35, 3.28, 221.10, 122.73]
+            },
         };
 
     /// <summary>
@@ -933,23 +989,17 @@ public sealed partial class TorsionStrainTests
     /// put the heavy substituents gauche, or even eclipsed, below anti, and leave the preference for anti to the van
     /// der Waals terms, much as they do at an ester's lone-pair end; a reading that followed them would be lowest where
     /// a chemist expects none of these bonds to rest, so the staggered term stays. An ether's C–O or a thioether's C–S
-    /// beside a branched carbon on the far side of the oxygen or sulfur: the whole field's turn is ruled by a clash of
-    /// the branch with the turning carbon's substituent, which lies beyond the bond's dihedrals; and a bond from the
-    /// oxygen or sulfur to a branched carbon, which stays staggered; and the bond from an ether's oxygen to the carbon
-    /// that carries a hydroxyl's carbon, whose whole field is ruled by the hydroxyl's clash with the turning carbon.
-    /// Ethyl sec-butyl ether's O–CH bond, whose whole field puts a clash of 430 kcal/mol at anti and its lowest point
-    /// at 90°, is in neither table. What each holds to is the whole field's lowest point.
+    /// from the oxygen or sulfur to a branched carbon, which stays staggered; and the bond from an ether's oxygen to the
+    /// carbon that carries a hydroxyl's carbon, whose whole field is ruled by the hydroxyl's clash with the turning
+    /// carbon: the contact reads it, but at the heavy atoms' closest, a twelfth of a turn from where their hydrogens
+    /// clash most. Ethyl sec-butyl ether's O–CH bond, whose whole field puts a clash of 430 kcal/mol at anti and its
+    /// lowest point at 90°, is in neither table; nor is N-sec-butylacetamide's CH–N bond (the dihedral [1, 2, 4, 5]), whose whole
+    /// field is ruled by the ethyl's methyl meeting the carbonyl oxygen, 1.8 Å apart and 1,622 kcal/mol at 30°, and is
+    /// lowest at 150°, where the anti term reads lowest at 120°. What each holds to is the whole field's lowest point.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> TorsionTermsApartScans =>
         new()
         {
-            {
-                "ethyl-isopropyl-ether",
-                "C–O",
-                [0, 1, 2, 3],
-                [1.26, 0.53, 0.00, 1.34, 2.51, 1.60, 0.61, 1.57, 2.52, 1.39, 0.00, 0.48],
-                [136.39, 17.45, 5.81, 2.70, 2.52, 0.75, 0.00, 2.17, 2.68, 9.58, 206.39, 81.17]
-            },
             {
                 "ethyl-isopropyl-ether",
                 "C–O",
@@ -963,13 +1013,6 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [1.49, 0.54, 0.00, 1.97, 3.63, 2.47, 1.21, 2.47, 3.63, 1.97, 0.00, 0.54],
                 [15.12, 10.03, 1.88, 2.00, 4.28, 2.20, 0.00, 2.20, 4.29, 2.01, 1.89, 10.05]
-            },
-            {
-                "ethyl-isopropyl-sulfide",
-                "C–S",
-                [0, 1, 2, 3],
-                [0.45, 0.06, 0.00, 1.28, 2.39, 1.97, 1.35, 1.94, 2.40, 1.32, 0.01, 0.04],
-                [176.72, 11.75, 1.24, 1.23, 1.64, 0.34, 0.00, 1.81, 1.53, 3.69, 157.45, 74.06]
             },
             {
                 "2-phenylethanol",
@@ -993,25 +1036,11 @@ public sealed partial class TorsionStrainTests
                 [15.76, 10.57, 1.99, 2.00, 4.33, 2.23, 0.00, 2.22, 4.32, 2.00, 1.98, 10.53]
             },
             {
-                "ethyl-sec-butyl-ether",
-                "C–O",
-                [0, 1, 2, 3],
-                [1.26, 0.54, 0.00, 1.32, 2.51, 1.61, 0.61, 1.56, 2.53, 1.41, 0.00, 0.47],
-                [162.21, 17.13, 5.07, 2.76, 2.44, 0.56, 0.00, 2.45, 2.77, 10.43, 282.20, 94.26]
-            },
-            {
                 "isopropyl-propyl-sulfide",
                 "C–C",
                 [0, 1, 2, 3],
                 [1.50, 0.51, 0.00, 2.00, 3.64, 2.46, 1.21, 2.49, 3.63, 1.95, 0.01, 0.57],
                 [15.68, 10.56, 2.04, 2.10, 4.38, 2.22, 0.00, 2.23, 4.31, 1.98, 1.93, 10.31]
-            },
-            {
-                "isopropyl-propyl-sulfide",
-                "C–S",
-                [1, 2, 3, 4],
-                [0.45, 0.06, 0.00, 1.28, 2.40, 1.97, 1.36, 1.95, 2.40, 1.32, 0.02, 0.04],
-                [190.00, 12.39, 1.28, 1.16, 1.62, 0.34, 0.00, 1.79, 1.47, 3.59, 171.24, 79.73]
             },
             {
                 "isopropyl-propyl-sulfide",
@@ -1033,6 +1062,13 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [1.26, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.52, 1.38, 0.00, 0.49],
                 [562.18, 28.32, 7.83, 2.64, 3.19, 1.59, 0.00, 1.52, 3.32, 17.64, 733.27, 152.10]
+            },
+            {
+                "isobutyl-methyl-sulfide",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.04, 1.45, 1.15, 2.89, 4.22, 2.87, 1.07, 1.39, 2.10, 1.06, 0.00, 0.93],
+                [8.44, 4.64, 0.00, 1.45, 3.63, 1.61, 1.54, 8.80, 12.27, 6.83, 1.24, 5.17]
             },
         };
 

@@ -399,9 +399,11 @@ public sealed partial class TorsionStrainTests
     /// nearest to the clash on isopropyl acetate and N-isopropylacetamide; the staggered term at a lone pair lent to a
     /// ring on phenetole and N-ethylaniline; the carbonyl term's onefold weight on phenylacetone; the ether term's anti
     /// part on ethyl propyl ether and ethyl propyl sulfide (the sulfide's C–C bond falls short of the torsion terms, as
-    /// every C–C bond beside a thioether's sulfur does, and is left out); the gauche term on ethylene glycol's and
-    /// 2-methoxyethanol's C–C bonds (the latter's C–O bond, whose whole field is ruled by the hydroxyl's clash with the
-    /// turning methyl, is left out). They are held here so that a change of the terms makes none of them worse; the
+    /// every C–C bond beside a thioether's sulfur does, and is left out); the ether term's contact with a branch or a
+    /// hydroxyl beyond the bond on isopropyl propyl ether, sec-butyl ethyl sulfide and 2-methoxyethanol's C–O bond
+    /// (the ether's and the sulfide's bonds from the oxygen or sulfur to the branched carbon, which stay staggered, and
+    /// the sulfide's C–C bond fall short and are left out); the gauche term on ethylene glycol's and
+    /// 2-methoxyethanol's C–C bonds. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
     /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
@@ -549,6 +551,26 @@ public sealed partial class TorsionStrainTests
                 "ethyl-propyl-sulfide",
                 [1, 2, 3, 4],
                 [14.38, 8.54, 2.30, 0.24, 1.43, 0.82, 0.00, 0.82, 1.43, 0.24, 2.32, 8.57]
+            },
+            {
+                "isopropyl-propyl-ether",
+                [0, 1, 2, 3],
+                [2.57, 1.20, 0.00, 1.59, 3.00, 1.51, 0.10, 1.56, 2.98, 1.52, 0.02, 1.29]
+            },
+            {
+                "isopropyl-propyl-ether",
+                [1, 2, 3, 4],
+                [179.34, 18.04, 5.48, 2.90, 2.62, 0.66, 0.00, 2.40, 2.70, 9.70, 246.99, 94.22]
+            },
+            {
+                "2-methoxyethanol",
+                [0, 1, 2, 3],
+                [529.26, 28.29, 7.51, 2.70, 3.27, 1.63, 0.00, 1.47, 3.18, 14.03, 504.16, 135.85]
+            },
+            {
+                "sec-butyl-ethyl-sulfide",
+                [0, 1, 2, 3],
+                [225.70, 11.67, 0.98, 1.46, 1.63, 0.20, 0.00, 2.02, 1.54, 4.49, 220.92, 87.34]
             },
         };
 
@@ -842,6 +864,39 @@ public sealed partial class TorsionStrainTests
                         AtomicNumber.Carbon,
                         AtomicNumber.Oxygen,
                     ]);
+            // An ether's bond: heavy atoms four bonds apart across it, through an end atom that carries a branch or
+            // beyond it an oxygen or a nitrogen, touch from 0.88 of the sum of their van der Waals radii in, fully
+            // from 0.79 of it, and the closest touch is 0.8 of the term.
+            var contactPairs = ether
+                ? new[] { (End: atJ, Near: j, Across: atK), (End: atK, Near: k, Across: atJ) }
+                    .SelectMany(side =>
+                        side.End.SelectMany(end =>
+                        {
+                            var beyond = BondsOf(end)
+                                .Select(b => b.GetOtherAtom(end))
+                                .Where(far => far != side.Near && elements[far] != AtomicNumber.Hydrogen)
+                                .Distinct()
+                                .ToList();
+                            return beyond
+                                .Where(far =>
+                                    beyond.Count >= 2
+                                    || elements[far] == AtomicNumber.Oxygen
+                                    || elements[far] == AtomicNumber.Nitrogen
+                                )
+                                .SelectMany(far => side.Across.Select(other => (Far: far, Other: other)));
+                        })
+                    )
+                    .Where(pair => elements[pair.Other] != AtomicNumber.Hydrogen)
+                    .ToList()
+                : [];
+            double Radius(int atom) => AtomicRadius.VanderWaals[elements[atom]].Value;
+            var touch = contactPairs
+                .Select(pair =>
+                    (Radii: Radius(pair.Far) + Radius(pair.Other), Apart: Vector3.Distance(P(pair.Far), P(pair.Other)))
+                )
+                .Select(pair => Math.Clamp((0.88 * pair.Radii - pair.Apart) / (0.09 * pair.Radii), 0, 1))
+                .DefaultIfEmpty(0)
+                .Max();
             var terms = new List<double>();
             foreach (var i in atJ)
             foreach (var l in atK)
@@ -866,10 +921,11 @@ public sealed partial class TorsionStrainTests
             }
 
             // The substituent nearest to eclipsing the double bond, or nearest to the clash, decides.
-            total +=
+            var own =
                 anti || ether ? terms.Max()
                 : eclipsing ? terms.Min()
                 : terms.Average();
+            total += contactPairs.Count > 0 ? 0.2 * own + 0.8 * touch : own;
         }
 
         return total;
