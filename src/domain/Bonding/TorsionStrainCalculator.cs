@@ -6,7 +6,8 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// Torsional strain: each rotatable bond adds one dimensionless cosine term of unit height, of the form that the shapes
 /// of its ends choose (<see cref="TorsionTerm" />), the mean over every dihedral across it, or the dihedral that decides
-/// it where one substituent alone eclipses a double bond or clashes with a π system, each dihedral's part shared out in
+/// it where one substituent alone eclipses a double bond or clashes with a π system, or the direction opposite a branched
+/// carbon's two substituents where they turn against an aldehyde's oxygen, each dihedral's part shared out in
 /// quarters to its four atoms. So the reading depends on the conformation alone, not on the order of the atoms
 /// and bonds, and is the same for conformations that symmetry makes equal. Atoms are array indices.
 /// </summary>
@@ -77,6 +78,42 @@ public static class TorsionStrainCalculator
     private const double GaucheOnefold = 0.25;
     private const double GaucheTwofold = 0.325;
     private const double GaucheLeast = 0.2342261;
+
+    /// <summary>
+    /// The term beside a sulfur: threefold, with a onefold part that puts the syn form below the other eclipsed ones
+    /// and a little above anti, ½(1 + cos 3θ), ½(1 − cos θ) and ½(1 + cos 2θ), shaped on the MMFF94 torsion terms
+    /// about the C–C bonds of ethyl propyl sulfide and isobutyl methyl sulfide. Its least value, near 56°, and its
+    /// most, near 126°, are taken to 0 and 1.
+    /// </summary>
+    private const double BesideSulfurThreefold = 0.5;
+
+    private const double BesideSulfurOnefold = 0.45;
+    private const double BesideSulfurTwofold = 0.05;
+    private const double BesideSulfurLeast = 0.1202271;
+    private const double BesideSulfurMost = 0.8622914;
+
+    /// <summary>
+    /// The branched aldehyde's onefold, twofold and threefold parts, ½(1 + cos θ), ½(1 + cos 2θ) and ½(1 − cos 3θ),
+    /// shaped on the MMFF94 torsion terms about the CH–CHO bonds of 2-methylpropanal, cyclohexanecarbaldehyde and
+    /// 2-methylbutanal. Its least value, near 113°, and its most, at 180°, are taken to 0 and 1.
+    /// </summary>
+    private const double BranchedAldehydeOnefold = 0.2;
+
+    private const double BranchedAldehydeTwofold = 0.4;
+    private const double BranchedAldehydeThreefold = 0.4;
+    private const double BranchedAldehydeLeast = 0.1351971;
+    private const double BranchedAldehydeMost = 0.8;
+
+    /// <summary>
+    /// The sulfonamide's threefold, onefold and twofold parts, ½(1 + cos 3θ), ½(1 + cos θ) and ½(1 − cos 2θ), shaped on
+    /// the MMFF94 torsion terms about N-methylmethanesulfonamide's S–N bond. Its least value is 0, at 180°; its most,
+    /// near 107°, is taken to 1.
+    /// </summary>
+    private const double SulfonamideThreefold = 0.35;
+
+    private const double SulfonamideOnefold = 0.25;
+    private const double SulfonamideTwofold = 0.4;
+    private const double SulfonamideMost = 0.7653061;
 
     /// <summary>Each list holds a neighbour once for each bond that names it, in the bonds' order.</summary>
     public static List<int>[] BuildAdjacency(IReadOnlyList<CovalentBond> bonds, int atomCount)
@@ -175,6 +212,7 @@ public static class TorsionStrainCalculator
 
         var shapes = TorsionShapes.Of(elements, bonds, atomCount);
         var partners = DoubleBondPartners(bonds, atomCount);
+        var kinds = EndKindsOf(elements, shapes, bonds, adjacency, atomCount);
         // A bond that the list names twice is still one bond.
         var turned = new HashSet<(int, int)>();
         foreach (var bond in bonds)
@@ -192,6 +230,17 @@ public static class TorsionStrainCalculator
             )
                 continue;
 
+            if (SulfonamideCarbon(elements, shapes, partners, adjacency, j, k) is { } carbon)
+            {
+                AddSulfonamideTerm(strains, coordinates, adjacency, j, k, carbon);
+                continue;
+            }
+            if (SulfonamideCarbon(elements, shapes, partners, adjacency, k, j) is { } other)
+            {
+                AddSulfonamideTerm(strains, coordinates, adjacency, k, j, other);
+                continue;
+            }
+
             var tetrahedral = shapes[j] == TorsionShape.Tetrahedral && shapes[k] == TorsionShape.Tetrahedral;
             var term = tetrahedral
                 ? TetrahedralTermOf(elements, shapes, adjacency, j, k, ends1, ends2)
@@ -201,14 +250,26 @@ public static class TorsionStrainCalculator
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
             )
                 continue;
+            if (term == TorsionTerm.InPlane)
+                (ends1, ends2) = (
+                    WithLonePairHydrogens(adjacency, shapes, partners, j, k, ends1),
+                    WithLonePairHydrogens(adjacency, shapes, partners, k, j, ends2)
+                );
             // A ketone's term is measured to its oxygen alone, as an eclipsing term is to the double bond's partner.
             if (term == TorsionTerm.Carbonyl)
                 if (shapes[j] == TorsionShape.Tetrahedral)
                     ends2 = [partners[k]];
                 else
                     ends1 = [partners[j]];
-            var contacts = term == TorsionTerm.Ether ? ContactsAcross(adjacency, elements, j, k, ends1, ends2) : [];
-            AddBondTerm(strains, coordinates, elements, term, j, k, ends1, ends2, contacts);
+            if (term == TorsionTerm.Eclipsing && IsBranchedAldehyde(elements, shapes, j, ends1, ends2))
+                AddBranchedAldehydeTerm(strains, coordinates, j, k, ends1, ends2);
+            else if (term == TorsionTerm.Eclipsing && IsBranchedAldehyde(elements, shapes, k, ends2, ends1))
+                AddBranchedAldehydeTerm(strains, coordinates, k, j, ends2, ends1);
+            else
+            {
+                var contacts = term == TorsionTerm.Ether ? ContactsAcross(adjacency, elements, j, k, ends1, ends2) : [];
+                AddBondTerm(strains, coordinates, elements, kinds, term, j, k, ends1, ends2, contacts);
+            }
         }
 
         var result = new (int, float)[order.Count];
@@ -233,6 +294,7 @@ public static class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         IReadOnlyList<AtomicNumber> elements,
+        EndKind[] kinds,
         TorsionTerm term,
         int j,
         int k,
@@ -252,13 +314,10 @@ public static class TorsionStrainCalculator
                 coordinates[k].Value,
                 coordinates[ends2[b]].Value
             );
-            var vicinalOxygens =
-                term == TorsionTerm.Staggered
-                && elements[j] == AtomicNumber.Carbon
-                && elements[k] == AtomicNumber.Carbon
-                && elements[ends1[a]] == AtomicNumber.Oxygen
-                && elements[ends2[b]] == AtomicNumber.Oxygen;
-            values[a * ends2.Length + b] = ComputeStrainEnergy(theta, vicinalOxygens ? TorsionTerm.Gauche : term);
+            values[a * ends2.Length + b] = ComputeStrainEnergy(
+                theta,
+                term == TorsionTerm.Staggered ? StaggeredDihedralTerm(kinds, ends1[a], j, k, ends2[b]) : term
+            );
         }
 
         var deciding = term switch
@@ -381,6 +440,206 @@ public static class TorsionStrainCalculator
         int excluded
     ) => [.. adjacency[atom].Where(other => other != excluded && elements[other] != AtomicNumber.Hydrogen).Distinct()];
 
+    /// <summary>
+    /// A tetrahedral <paramref name="carbon" /> with two heavy substituents against an aldehyde's carbon, whose one end
+    /// is its oxygen.
+    /// </summary>
+    private static bool IsBranchedAldehyde(
+        IReadOnlyList<AtomicNumber> elements,
+        TorsionShape[] shapes,
+        int carbon,
+        int[] substituents,
+        int[] oxygen
+    ) =>
+        shapes[carbon] == TorsionShape.Tetrahedral
+        && elements[carbon] == AtomicNumber.Carbon
+        && substituents.Length == 2
+        && elements[substituents[0]] != AtomicNumber.Hydrogen
+        && oxygen is [var only]
+        && elements[only] == AtomicNumber.Oxygen;
+
+    /// <summary>
+    /// Adds the branched aldehyde's term, measured on the direction opposite the two substituents, seen along the bond:
+    /// where the carbon's hydrogen stands, whether the file gives it or not. A quarter goes to each of the bond's atoms
+    /// and the oxygen, an eighth to each substituent.
+    /// </summary>
+    private static void AddBranchedAldehydeTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        int carbon,
+        int carbonyl,
+        int[] substituents,
+        int[] oxygen
+    )
+    {
+        var (sin, cos) = (0.0, 0.0);
+        foreach (var substituent in substituents)
+        {
+            var theta = ComputeDihedralAngle(
+                coordinates[substituent].Value,
+                coordinates[carbon].Value,
+                coordinates[carbonyl].Value,
+                coordinates[oxygen[0]].Value
+            );
+            sin += Math.Sin(theta * RadiansPerDegree);
+            cos += Math.Cos(theta * RadiansPerDegree);
+        }
+
+        var opposite = (float)(Math.Atan2(-sin, -cos) * DegreesPerRadian);
+        var value = ComputeStrainEnergy(opposite, TorsionTerm.BranchedAldehyde) * ShareOfTerm;
+        strains[carbon] += value;
+        strains[carbonyl] += value;
+        if (strains.ContainsKey(oxygen[0]))
+            strains[oxygen[0]] += value;
+        foreach (var substituent in substituents)
+            if (strains.ContainsKey(substituent))
+                strains[substituent] += value / substituents.Length;
+    }
+
+    /// <summary>
+    /// The carbon of an alkanesulfonyl <paramref name="sulfur" /> bonded to a tetrahedral <paramref name="nitrogen" />
+    /// whose three substituents a file gives, so that its lone pair can be placed; else none.
+    /// </summary>
+    private static int? SulfonamideCarbon(
+        IReadOnlyList<AtomicNumber> elements,
+        TorsionShape[] shapes,
+        int[] partners,
+        IReadOnlyList<List<int>> adjacency,
+        int sulfur,
+        int nitrogen
+    )
+    {
+        if (
+            elements[sulfur] != AtomicNumber.Sulfur
+            || elements[nitrogen] != AtomicNumber.Nitrogen
+            || shapes[nitrogen] != TorsionShape.Tetrahedral
+            || adjacency[nitrogen].Distinct().Count() != 3
+        )
+            return null;
+        var around = adjacency[sulfur].Distinct().Where(atom => atom != nitrogen).ToArray();
+        var oxygens = Array.FindAll(around, atom => elements[atom] == AtomicNumber.Oxygen && partners[atom] == sulfur);
+        return
+            around.Length == 3
+            && oxygens.Length == 2
+            && around.Single(atom => !oxygens.Contains(atom)) is var carbon
+            && elements[carbon] == AtomicNumber.Carbon
+            && shapes[carbon] == TorsionShape.Tetrahedral
+            ? carbon
+            : null;
+    }
+
+    /// <summary>
+    /// Adds the sulfonamide's term, measured from the nitrogen's lone pair to the sulfur's carbon. A quarter goes to
+    /// each of the bond's atoms and the carbon, and the lone pair's quarter in equal parts to the nitrogen's other
+    /// substituents, which place it.
+    /// </summary>
+    private static void AddSulfonamideTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<List<int>> adjacency,
+        int sulfur,
+        int nitrogen,
+        int carbon
+    )
+    {
+        var at = coordinates[nitrogen].Value;
+        var lonePair = Vector3.Zero;
+        var substituents = adjacency[nitrogen].Distinct().ToArray();
+        foreach (var substituent in substituents)
+            lonePair -= Vector3.Normalize(coordinates[substituent].Value - at);
+        var theta = ComputeDihedralAngle(at + lonePair, at, coordinates[sulfur].Value, coordinates[carbon].Value);
+        var value = ComputeStrainEnergy(theta, TorsionTerm.Sulfonamide) * ShareOfTerm;
+        strains[sulfur] += value;
+        strains[nitrogen] += value;
+        if (strains.ContainsKey(carbon))
+            strains[carbon] += value;
+        foreach (var substituent in substituents)
+            if (substituent != sulfur && strains.ContainsKey(substituent))
+                strains[substituent] += value / (substituents.Length - 1);
+    }
+
+    /// <summary>
+    /// The term of one dihedral i–j–k–l across a C–C bond that is staggered as a whole: gauche where the end atoms
+    /// prefer each other gauche, beside a sulfur where one end is a divalent sulfur and the other a carbon, else
+    /// staggered.
+    /// </summary>
+    private static TorsionTerm StaggeredDihedralTerm(EndKind[] kinds, int i, int j, int k, int l) =>
+        kinds[j] != EndKind.Alkyl || kinds[k] != EndKind.Alkyl
+            ? TorsionTerm.Staggered
+            : (kinds[i], kinds[l]) switch
+            {
+                (EndKind.Sulfur, EndKind.Alkyl or EndKind.Aryl or EndKind.Carbonyl)
+                or (EndKind.Alkyl or EndKind.Aryl or EndKind.Carbonyl, EndKind.Sulfur) => TorsionTerm.BesideSulfur,
+
+
+                (EndKind.Oxygen, EndKind.Oxygen or EndKind.Aryl)
+                or
+                (EndKind.Aryl, EndKind.Oxygen or EndKind.Carbonyl)
+                or
+                (EndKind.Carbonyl, EndKind.Aryl or EndKind.Alkyl)
+                or (EndKind.Alkyl, EndKind.Carbonyl) => TorsionTerm.Gauche,
+                _ => TorsionTerm.Staggered,
+            };
+
+    /// <summary>What an end atom of a dihedral is, as far as a staggered bond's preferences tell them apart.</summary>
+    private enum EndKind
+    {
+        Other,
+
+        /// <summary>A tetrahedral carbon.</summary>
+        Alkyl,
+
+        /// <summary>A trigonal carbon with no double bond but aromatic ones.</summary>
+        Aryl,
+
+        /// <summary>A trigonal carbon with a double bond to an oxygen.</summary>
+        Carbonyl,
+
+        Oxygen,
+
+        /// <summary>A sulfur with two neighbours and no double bond, as a thioether's or a thiol's.</summary>
+        Sulfur,
+    }
+
+    private static EndKind[] EndKindsOf(
+        IReadOnlyList<AtomicNumber> elements,
+        TorsionShape[] shapes,
+        IReadOnlyList<CovalentBond> bonds,
+        IReadOnlyList<List<int>> adjacency,
+        int atomCount
+    )
+    {
+        var (doubles, doubleToOxygen) = (new bool[atomCount], new bool[atomCount]);
+        foreach (var bond in bonds)
+            if (bond.Type == BondType.Double && !bond.Aromatic)
+            {
+                (doubles[bond.Atom1], doubles[bond.Atom2]) = (true, true);
+                doubleToOxygen[bond.Atom1] |= elements[bond.Atom2] == AtomicNumber.Oxygen;
+                doubleToOxygen[bond.Atom2] |= elements[bond.Atom1] == AtomicNumber.Oxygen;
+            }
+
+        var kinds = new EndKind[atomCount];
+        for (var atom = 0; atom < atomCount; atom++)
+        {
+            var element = elements[atom];
+            kinds[atom] =
+                element == AtomicNumber.Oxygen ? EndKind.Oxygen
+                : element == AtomicNumber.Sulfur
+                    ? !doubles[atom] && adjacency[atom].Distinct().Count() == 2 ? EndKind.Sulfur
+                        : EndKind.Other
+                : element != AtomicNumber.Carbon ? EndKind.Other
+                : shapes[atom] switch
+                {
+                    TorsionShape.Tetrahedral => EndKind.Alkyl,
+                    TorsionShape.Planar when doubleToOxygen[atom] => EndKind.Carbonyl,
+                    TorsionShape.Planar when !doubles[atom] => EndKind.Aryl,
+                    _ => EndKind.Other,
+                };
+        }
+
+        return kinds;
+    }
+
     private static float Min(ReadOnlySpan<float> values)
     {
         var least = float.PositiveInfinity;
@@ -426,7 +685,8 @@ public static class TorsionStrainCalculator
     /// <summary>
     /// The end atoms of the dihedrals i–j–k–l that stand for bond j–k: every other neighbour of j and of k, each once,
     /// and only the heavy ones where an end has any, so that a bond between heavy atoms reads the same whether a file
-    /// gives its hydrogens or not.
+    /// gives its hydrogens or not. An aniline's nitrogen against its ring counts its hydrogens too, where the file gives
+    /// them, and so does a sulfonamide's nitrogen, whose lone pair they place.
     /// </summary>
     /// <returns>False when either end has no other neighbour.</returns>
     public static bool TryPickDihedralAtoms(
@@ -488,6 +748,23 @@ public static class TorsionStrainCalculator
                     + GaucheTwofold * (1 + Math.Cos(2 * theta)) * 0.5
                     - GaucheLeast
                 ) / (1 - GaucheLeast),
+                TorsionTerm.BranchedAldehyde => (
+                    BranchedAldehydeOnefold * (1 + Math.Cos(theta)) * 0.5
+                    + BranchedAldehydeTwofold * (1 + Math.Cos(2 * theta)) * 0.5
+                    + BranchedAldehydeThreefold * (1 - Math.Cos(3 * theta)) * 0.5
+                    - BranchedAldehydeLeast
+                ) / (BranchedAldehydeMost - BranchedAldehydeLeast),
+                TorsionTerm.Sulfonamide => (
+                    SulfonamideThreefold * (1 + Math.Cos(3 * theta)) * 0.5
+                    + SulfonamideOnefold * (1 + Math.Cos(theta)) * 0.5
+                    + SulfonamideTwofold * (1 - Math.Cos(2 * theta)) * 0.5
+                ) / SulfonamideMost,
+                TorsionTerm.BesideSulfur => (
+                    BesideSulfurThreefold * (1 + Math.Cos(3 * theta)) * 0.5
+                    + BesideSulfurOnefold * (1 - Math.Cos(theta)) * 0.5
+                    + BesideSulfurTwofold * (1 + Math.Cos(2 * theta)) * 0.5
+                    - BesideSulfurLeast
+                ) / (BesideSulfurMost - BesideSulfurLeast),
                 TorsionTerm.Ether => EtherAnti * (1 + Math.Cos(theta)) * (1 + Math.Cos(theta)) * 0.25
                     + (1 - EtherAnti) * (1 + Math.Cos(3 * theta)) * 0.5,
                 _ => (1 + Math.Cos(theta)) * (1 + Math.Cos(theta)) * 0.25,
@@ -599,6 +876,25 @@ public static class TorsionStrainCalculator
             TorsionShape.Planar when IsKetoneCarbon(elements, partners, atom, ends) => TorsionTerm.Carbonyl,
             _ => null,
         };
+
+    /// <summary>
+    /// A nitrogen that lends its lone pair to an aromatic ring only, as an aniline's, stays pyramidal: its lone pair
+    /// points away from all its substituents, so that against the ring its hydrogens count with its heavy substituents
+    /// where a file gives them, and the bond reads lowest where the ring's plane bisects them.
+    /// </summary>
+    private static int[] WithLonePairHydrogens(
+        IReadOnlyList<List<int>> adjacency,
+        TorsionShape[] shapes,
+        int[] partners,
+        int atom,
+        int other,
+        int[] ends
+    ) =>
+        shapes[atom] == TorsionShape.Conjugated
+        && shapes[other] == TorsionShape.Planar
+        && !adjacency[atom].Exists(neighbour => shapes[neighbour] == TorsionShape.Planar && partners[neighbour] >= 0)
+            ? [.. adjacency[atom].Where(neighbour => neighbour != other).Distinct()]
+            : ends;
 
     /// <summary>A carbon whose double bond is to an oxygen and whose one other end is a carbon.</summary>
     private static bool IsKetoneCarbon(IReadOnlyList<AtomicNumber> elements, int[] partners, int atom, int[] ends) =>

@@ -13,9 +13,25 @@ public enum TorsionTerm
     /// From a tetrahedral atom to one whose only substituent is its double bond's partner, as an aldehyde's carbon and
     /// an alkene's CH are, measured to that partner: lowest where a substituent eclipses the double bond, highest
     /// where one stands anti to it or staggers it. Where the tetrahedral atom has several substituents, the one
-    /// nearest to eclipsing decides.
+    /// nearest to eclipsing decides, but for an aldehyde's, which takes the branched aldehyde's term.
     /// </summary>
     Eclipsing,
+
+    /// <summary>
+    /// From a tetrahedral carbon with two heavy substituents to an aldehyde's carbon, measured from the direction
+    /// opposite the two, where the carbon's hydrogen stands, to the oxygen: lowest where a substituent eclipses the
+    /// oxygen, higher where the hydrogen does, and highest where the hydrogen stands anti to it, both substituents
+    /// gauche to the oxygen.
+    /// </summary>
+    BranchedAldehyde,
+
+    /// <summary>
+    /// From an alkanesulfonyl sulfur, whose other substituents are two oxygens and a tetrahedral carbon, to a
+    /// tetrahedral nitrogen, as a methanesulfonamide's: measured from the nitrogen's lone pair, which points away from
+    /// its three substituents, to the carbon. Lowest where the lone pair stands anti to the carbon, between the two
+    /// oxygens, and highest where it eclipses an oxygen.
+    /// </summary>
+    Sulfonamide,
 
     /// <summary>
     /// From a tetrahedral atom to a nitrogen or oxygen that lends its lone pair to a double bond, as an ester's alkoxy
@@ -43,7 +59,16 @@ public enum TorsionTerm
     /// <summary>
     /// The dihedral O–C–C–O across a bond between two tetrahedral carbons that each bear an oxygen, as a glycol's or
     /// a glyme's: the two oxygens prefer each other gauche (the gauche effect), a little below anti, and the syn form
-    /// most of all not. Its other dihedrals stay staggered.
+    /// most of all not. Its other dihedrals stay staggered. So do an aryl ring's carbon against an oxygen or a carbonyl
+    /// carbon, as in 2-phenylethanol and 3-phenylpropanal, and a carbonyl carbon against an alkyl carbon, as in
+    /// 2-methylbutanal.
     /// </summary>
     Gauche,
+
+    /// <summary>
+    /// The dihedral C–C–C–S across a bond between two tetrahedral carbons, one of which bears a divalent sulfur, as a
+    /// propyl sulfide's or 1-propanethiol's: the sulfur rests gauche to the carbon a little below anti, and a
+    /// substituent that eclipses a hydrogen reads highest, one that eclipses the other carbon a little below it.
+    /// </summary>
+    BesideSulfur,
 }

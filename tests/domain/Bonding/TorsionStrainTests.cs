@@ -395,15 +395,18 @@ public sealed partial class TorsionStrainTests
     /// Every rotatable bond of the molecules that the terms of a bond with one tetrahedral end, an ether's and a
     /// glycol's were shaped on: the eclipsing term's weights fit on propanal, 1-butene, 3-phenylpropanal and
     /// allylbenzene, and its choice of the substituent nearest to eclipsing on 2-methylpropanal and
-    /// cyclohexanecarbaldehyde; the anti term chosen beside the esters and the amides, its choice of the substituent
+    /// cyclohexanecarbaldehyde, which the branched aldehyde's term, shaped on these two and 2-methylbutanal, took over
+    /// for aldehydes; the anti term chosen beside the esters and the amides, its choice of the substituent
     /// nearest to the clash on isopropyl acetate and N-isopropylacetamide; the staggered term at a lone pair lent to a
-    /// ring on phenetole and N-ethylaniline; the carbonyl term's onefold weight on phenylacetone; the ether term's anti
-    /// part on ethyl propyl ether and ethyl propyl sulfide (the sulfide's C–C bond falls short of the torsion terms, as
-    /// every C–C bond beside a thioether's sulfur does, and is left out); the ether term's contact with a branch or a
-    /// hydroxyl beyond the bond on isopropyl propyl ether, sec-butyl ethyl sulfide and 2-methoxyethanol's C–O bond
-    /// (the ether's and the sulfide's bonds from the oxygen or sulfur to the branched carbon, which stay staggered, and
-    /// the sulfide's C–C bond fall short and are left out); the gauche term on ethylene glycol's and
-    /// 2-methoxyethanol's C–C bonds. They are held here so that a change of the terms makes none of them worse; the
+    /// ring on phenetole and N-ethylaniline, and the hydrogens of such a nitrogen counted against the ring on
+    /// N-ethylaniline and N-propylaniline; the sulfonamide's term on N-methylmethanesulfonamide; the carbonyl term's
+    /// onefold weight on phenylacetone; the ether term's anti part on ethyl propyl ether and ethyl propyl sulfide; the
+    /// ether term's contact with a branch or a hydroxyl beyond the bond on isopropyl propyl ether, sec-butyl ethyl
+    /// sulfide and 2-methoxyethanol's C–O bond (the ether's and the sulfide's bonds from the oxygen or sulfur to the
+    /// branched carbon, which stay staggered, fall short and are left out); the gauche term on ethylene glycol's and
+    /// 2-methoxyethanol's C–C bonds, and the choice of the dihedrals that take it beside an aryl ring and a carbonyl
+    /// carbon on 2-phenylethanol, 3-phenylpropanal and 2-methylbutanal; the term beside a sulfur on the C–C bonds of
+    /// ethyl propyl sulfide and isobutyl methyl sulfide, which sec-butyl ethyl sulfide's C–C bond follows too. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
     /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
@@ -572,6 +575,66 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [225.70, 11.67, 0.98, 1.46, 1.63, 0.20, 0.00, 2.02, 1.54, 4.49, 220.92, 87.34]
             },
+            {
+                "2-phenylethanol",
+                [0, 1, 2, 3],
+                [4.68, 2.66, 0.01, 0.67, 2.37, 1.78, 0.79, 1.78, 2.37, 0.67, 0.00, 2.65]
+            },
+            {
+                "2-phenylethanol",
+                [1, 2, 3, 4],
+                [0.00, 0.42, 1.20, 1.59, 1.19, 0.40, 0.00, 0.40, 1.20, 1.61, 1.19, 0.38]
+            },
+            {
+                "2-methylbutanal",
+                [0, 1, 2, 3],
+                [1.14, 0.89, 0.61, 1.70, 2.34, 1.07, 0.18, 1.59, 2.96, 1.80, 0.00, 0.18]
+            },
+            {
+                "2-methylbutanal",
+                [1, 2, 4, 5],
+                [0.00, 0.48, 1.81, 2.01, 1.60, 1.80, 1.74, 0.64, 0.11, 1.32, 2.35, 1.36]
+            },
+            {
+                "ethyl-propyl-sulfide",
+                [2, 3, 4, 5],
+                [1.50, 0.55, 0.00, 1.96, 3.63, 2.48, 1.21, 2.47, 3.63, 1.98, 0.00, 0.54]
+            },
+            {
+                "isobutyl-methyl-sulfide",
+                [1, 2, 3, 4],
+                [2.04, 1.45, 1.15, 2.89, 4.22, 2.87, 1.07, 1.39, 2.10, 1.06, 0.00, 0.93]
+            },
+            {
+                "isobutyl-methyl-sulfide",
+                [0, 1, 2, 3],
+                [174.23, 8.13, 0.35, 0.21, 1.58, 0.86, 0.00, 0.87, 1.35, 3.28, 221.10, 122.73]
+            },
+            {
+                "N-propylaniline",
+                [0, 1, 2, 3],
+                [3.05, 1.58, 0.00, 1.28, 2.86, 1.88, 0.72, 1.89, 2.86, 1.28, 0.01, 1.59]
+            },
+            {
+                "N-propylaniline",
+                [1, 2, 3, 4],
+                [1.46, 1.01, 0.08, 0.53, 1.41, 0.93, 0.05, 0.57, 1.50, 0.97, 0.00, 0.49]
+            },
+            {
+                "N-propylaniline",
+                [2, 3, 4, 5],
+                [1.05, 0.00, 4.72, 9.63, 9.53, 5.41, 1.70, 1.22, 4.13, 8.39, 10.03, 6.51]
+            },
+            {
+                "N-methylmethanesulfonamide",
+                [0, 1, 4, 5],
+                [5.25, 2.19, 0.00, 2.08, 5.09, 5.02, 3.69, 4.06, 4.61, 3.57, 3.24, 4.95]
+            },
+            {
+                "sec-butyl-ethyl-sulfide",
+                [2, 3, 5, 6],
+                [1.84, 0.58, 0.15, 2.38, 4.02, 2.65, 1.14, 2.03, 2.79, 1.26, 0.00, 1.05]
+            },
         };
 
     [Theory]
@@ -581,8 +644,8 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
-    /// an ester's alkyl group anti to the carbonyl carbon, an ether's or a thioether's carbons anti, and none of them the
-    /// other way round.
+    /// an ester's alkyl group anti to the carbonyl carbon, an ether's or a thioether's carbons anti, a 2-arylethanol's
+    /// ring and oxygen gauche, a branched aldehyde's substituent eclipsing the oxygen, and none of them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -590,6 +653,8 @@ public sealed partial class TorsionStrainTests
     [InlineData("ethyl-acetate", 180, 0)]
     [InlineData("ethyl-propyl-ether", 180, 0)]
     [InlineData("ethyl-propyl-sulfide", 180, 0)]
+    [InlineData("2-phenylethanol", 60, 0)]
+    [InlineData("cyclohexanecarbaldehyde", 0, 60)]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -606,6 +671,28 @@ public sealed partial class TorsionStrainTests
         Assert.Equal(least, readings[lowest], 1e-4f);
         Assert.Equal(most, readings[highest], 1e-4f);
         Assert.InRange(most - least, 0.75f, 1);
+    }
+
+    /// <summary>Every term of a bond lies from 0 to 1, and those scaled to it reach both ends.</summary>
+    [Fact]
+    public void Every_term_lies_from_zero_to_one()
+    {
+        foreach (var term in Enum.GetValues<TorsionTerm>())
+        {
+            var values = Enumerable.Range(0, 3600).Select(step => ComputeStrainEnergy(step / 10f, term)).ToArray();
+            Assert.True(
+                values.Min() >= -1e-5f && values.Max() <= 1 + 1e-5f,
+                $"{term}: {values.Min()} to {values.Max()}"
+            );
+            if (
+                term
+                is TorsionTerm.Gauche
+                    or TorsionTerm.BesideSulfur
+                    or TorsionTerm.BranchedAldehyde
+                    or TorsionTerm.Sulfonamide
+            )
+                Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
+        }
     }
 
     /// <summary>
@@ -849,21 +936,22 @@ public sealed partial class TorsionStrainTests
                 : tetrahedralJ && !tetrahedralK ? KetoneOxygen(k, atK)
                 : tetrahedralK && !tetrahedralJ ? KetoneOxygen(j, atJ)
                 : null;
+            // Against a ring, a nitrogen or oxygen that lends its lone pair to it alone counts its hydrogens too.
+            List<int> AllOthers(int atom, int excluded) =>
+                [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Where(other => other != excluded).Distinct()];
+            if (!threefold && !anti && !eclipsing && ketoneOxygen is null)
+            {
+                if (Lends(j) && !LendsToDoubleBond(j) && Planar(k))
+                    atJ = AllOthers(j, k);
+                if (Lends(k) && !LendsToDoubleBond(k) && Planar(j))
+                    atK = AllOthers(k, j);
+            }
             if (ketoneOxygen is { } o)
                 if (tetrahedralJ)
                     atK = [o];
                 else
                     atJ = [o];
             Vector3 P(int atom) => coordinates[atom].Value;
-            bool VicinalOxygens(int i, int l) =>
-                new[] { i, j, k, l }
-                    .Select(atom => elements[atom])
-                    .SequenceEqual([
-                        AtomicNumber.Oxygen,
-                        AtomicNumber.Carbon,
-                        AtomicNumber.Carbon,
-                        AtomicNumber.Oxygen,
-                    ]);
             // An ether's bond: heavy atoms four bonds apart across it, through an end atom that carries a branch or
             // beyond it an oxygen or a nitrogen, touch from 0.88 of the sum of their van der Waals radii in, fully
             // from 0.79 of it, and the closest touch is 0.8 of the term.
@@ -897,6 +985,117 @@ public sealed partial class TorsionStrainTests
                 .Select(pair => Math.Clamp((0.88 * pair.Radii - pair.Apart) / (0.09 * pair.Radii), 0, 1))
                 .DefaultIfEmpty(0)
                 .Max();
+            // A sulfonamide: from the nitrogen's lone pair, opposite its three substituents, to the sulfonyl's carbon.
+            List<int> Around(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            int? SulfonylCarbon(int sulfur, int nitrogen)
+            {
+                if (
+                    elements[sulfur] != AtomicNumber.Sulfur
+                    || elements[nitrogen] != AtomicNumber.Nitrogen
+                    || Planar(nitrogen)
+                    || Around(nitrogen).Count != 3
+                )
+                    return null;
+                var rest = Around(sulfur).Where(atom => atom != nitrogen).ToList();
+                var oxo = rest.Where(atom =>
+                        elements[atom] == AtomicNumber.Oxygen
+                        && BondsOf(atom).Any(b => b.Contains(atom, sulfur) && PlainDouble(b))
+                    )
+                    .ToList();
+                var carbons = rest.Except(oxo).ToList();
+                return
+                    rest.Count == 3
+                    && oxo.Count == 2
+                    && carbons is [var carbon]
+                    && elements[carbon] == AtomicNumber.Carbon
+                    && !Planar(carbon)
+                    && !Linear(carbon)
+                    ? carbon
+                    : null;
+            }
+            if (
+                (SulfonylCarbon(j, k) ?? SulfonylCarbon(k, j)) is { } sulfonylCarbon
+                && (elements[j] == AtomicNumber.Sulfur ? (j, k) : (k, j)) is var (sulfonyl, amide)
+            )
+            {
+                var bondAxis = Vector3.Normalize(P(sulfonyl) - P(amide));
+                Vector3 Flat(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, bondAxis) * bondAxis);
+                var lonePair = -Around(amide)
+                    .Aggregate(Vector3.Zero, (sum, atom) => sum + Vector3.Normalize(P(atom) - P(amide)));
+                var c = Math.Clamp(Vector3.Dot(Flat(lonePair), Flat(P(sulfonylCarbon) - P(sulfonyl))), -1, 1);
+                var (c2, c3) = (2 * c * c - 1, 4 * c * c * c - 3 * c);
+                total += (0.35 * (1 + c3) + 0.25 * (1 + c) + 0.4 * (1 - c2)) / 2 / 0.7653061;
+                continue;
+            }
+
+            // A branched aldehyde: from the direction opposite the carbon's two substituents, seen along the bond, to the
+            // oxygen.
+            var (tetrahedral, carbonyl, substituents, carbonylEnds) = tetrahedralJ
+                ? (j, k, atJ, atK)
+                : (k, j, atK, atJ);
+            if (
+                eclipsing
+                && elements[tetrahedral] == AtomicNumber.Carbon
+                && substituents.Count == 2
+                && elements[substituents[0]] != AtomicNumber.Hydrogen
+                && carbonylEnds is [var oxygen]
+                && elements[oxygen] == AtomicNumber.Oxygen
+            )
+            {
+                var axis = Vector3.Normalize(P(carbonyl) - P(tetrahedral));
+                Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
+                var opposite = -(
+                    Across(P(substituents[0]) - P(tetrahedral)) + Across(P(substituents[1]) - P(tetrahedral))
+                );
+                var c = Math.Clamp(Vector3.Dot(Vector3.Normalize(opposite), Across(P(oxygen) - P(carbonyl))), -1, 1);
+                var (c2, c3) = (2 * c * c - 1, 4 * c * c * c - 3 * c);
+                total += ((0.2 * (1 + c) + 0.4 * (1 + c2) + 0.4 * (1 - c3)) / 2 - 0.1351971) / (0.8 - 0.1351971);
+                continue;
+            }
+
+            // What an end of a dihedral across a C–C bond is: an oxygen, a sulfur with two neighbours and no double
+            // bond, a tetrahedral carbon, a carbon with a double bond to an oxygen, or an aromatic one.
+            string Kind(int atom)
+            {
+                var e = elements[atom];
+                if (e == AtomicNumber.Oxygen)
+                    return "O";
+                if (e == AtomicNumber.Sulfur)
+                    return
+                        !BondsOf(atom).Any(PlainDouble)
+                        && BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct().Count() == 2
+                        ? "S"
+                        : "";
+                if (e != AtomicNumber.Carbon || Linear(atom))
+                    return "";
+                if (!Planar(atom))
+                    return "C";
+                return BondsOf(atom).Any(b => PlainDouble(b) && elements[b.GetOtherAtom(atom)] == AtomicNumber.Oxygen)
+                        ? "C=O"
+                    : BondsOf(atom).Any(PlainDouble) ? ""
+                    : "Ar";
+            }
+            var carbonCarbon = elements[j] == AtomicNumber.Carbon && elements[k] == AtomicNumber.Carbon;
+            // Pairs that rest gauche: two oxygens, an aryl carbon and an oxygen or a carbonyl carbon, a carbonyl and an
+            // alkyl carbon; a sulfur against any carbon takes the form beside a sulfur.
+            string[][] gauchePairs =
+            [
+                ["O", "O"],
+                ["Ar", "O"],
+                ["Ar", "C=O"],
+                ["C", "C=O"],
+            ];
+            bool Gauche(int i, int l) =>
+                carbonCarbon
+                && gauchePairs.Any(pair =>
+                    (pair[0] == Kind(i) && pair[1] == Kind(l)) || (pair[0] == Kind(l) && pair[1] == Kind(i))
+                );
+            bool BesideSulfur(int i, int l) =>
+                carbonCarbon
+                && (
+                    (Kind(i) == "S" && Kind(l) is "C" or "Ar" or "C=O")
+                    || (Kind(l) == "S" && Kind(i) is "C" or "Ar" or "C=O")
+                );
             var terms = new List<double>();
             foreach (var i in atJ)
             foreach (var l in atK)
@@ -908,10 +1107,14 @@ public sealed partial class TorsionStrainTests
                 var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
                 terms.Add(
                     ether ? 0.7 * (1 + cos) * (1 + cos) / 4 + 0.3 * (1 + cos3) / 2
-                    // Two oxygens on vicinal carbons: the gauche form, its least value 0.2342261 near 70° taken off.
-                    : threefold && VicinalOxygens(i, l)
+                    // The gauche form, its least value 0.2342261 near 70° taken off.
+                    : threefold && Gauche(i, l)
                         ? ((0.425 * (1 + cos3) + 0.25 * (1 + cos) + 0.325 * (1 + cos2)) / 2 - 0.2342261)
                             / (1 - 0.2342261)
+                    // Beside a sulfur, its least value near 56° and its most near 126° taken to 0 and 1.
+                    : threefold && BesideSulfur(i, l)
+                        ? ((0.5 * (1 + cos3) + 0.45 * (1 - cos) + 0.05 * (1 + cos2)) / 2 - 0.1202271)
+                            / (0.8622914 - 0.1202271)
                     : threefold ? (1 + cos3) / 2
                     : anti ? (1 + cos) * (1 + cos) / 4
                     : eclipsing ? (0.6 * (1 - cos3) + 0.2 * (1 - cos) + 0.2 * (1 - cos2)) / 2
