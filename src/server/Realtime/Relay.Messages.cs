@@ -320,6 +320,16 @@ internal sealed partial class Relay
                     or PermissionChangedEvent
         )
             return;
+        // A let-go always passes, for it ends what a grab began.
+        if (
+            relayable is EntryTransformChangedEvent or EntryGrabStartEvent or EntryGrabEndEvent
+            && !letsGo
+            && !member.Account.EntryMoves.Take(member.Connection.Time.GetTimestamp(), 1)
+        )
+        {
+            member.Connection.RefuseOverAllowance(RelayConnection.TooManyEntryMovesRefusal);
+            return;
+        }
         if (relayable is EntryGrabStartEvent start && !member.Held.Contains((start.SceneId, start.EntrySerial)))
         {
             if (member.Held.Count >= RelayLimits.MaxHeldEntries)

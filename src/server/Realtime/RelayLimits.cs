@@ -57,6 +57,15 @@ internal static class RelayLimits
     public const double SelectedAtomsBurst = MaxSelectedAtoms;
 
     /// <summary>
+    /// Moves and grabs of entries by one account: a held entry's pose goes out ten times a second, so ten entries moved
+    /// at once; the burst takes a command that places every entry of a large workspace at once. Each move glides an
+    /// entry at everybody's and each grab frames one, so a flood of them would only keep everybody redrawing.
+    /// </summary>
+    public const double EntryMovesPerSecond = 100;
+
+    public const double EntryMoveBurst = 500;
+
+    /// <summary>
     /// Requests to change the workspace that one participant may send in <see cref="WorkspaceRequestWindow"/>: each
     /// opens a popup at everybody's and moves them 6 s later, so a person asks once, or again at once for another.
     /// </summary>

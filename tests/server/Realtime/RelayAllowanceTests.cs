@@ -89,6 +89,84 @@ public sealed class RelayAllowanceTests : RelaySessionTests
         await bob.NothingMore();
     }
 
+    /// <summary>Bob moves entries faster than any hand, from two sockets, and then from a third.</summary>
+    [Fact]
+    public async Task AnAccountMovesEntriesAsOftenAsAPersonDoesAndIsToldWhenItsMovesAreHeldBack()
+    {
+        var ann = await Peer(Owner);
+        var bobUser = await Owner.Invite(OwnWorkspace, 2, "bob");
+        var (bob, bobAgain) = (await Peer(bobUser), await Peer(bobUser));
+        await ann.Join(OwnWorkspace, "Ann");
+        foreach (var each in new[] { bob, bobAgain })
+        {
+            await each.Join(OwnWorkspace, "Bob");
+            await ann.Next<ParticipantJoined>();
+        }
+        var scene = Guid.NewGuid();
+        EntryTransformChangedEvent Move(int serial) =>
+            new(scene, serial, new(serial, 0, 0), Quaternion.Identity, false);
+
+        // With the clock at rest the account's allowance is its burst, whichever of its sockets spends it.
+        await bob.Send(new EntryGrabStartEvent(scene, 1));
+        for (var i = 1; i < RelayLimits.EntryMoveBurst / 2; i++)
+            await bob.Send(Move(i));
+        for (var i = 0; i < RelayLimits.EntryMoveBurst / 2 + 20; i++)
+            await bobAgain.Send(Move(i));
+        await bobAgain.Send(new EntryGrabStartEvent(scene, 2));
+        // Its let-go still passes, or Ann would frame the entry in Bob's colour for good.
+        await bob.Send(new EntryGrabEndEvent(scene, 1));
+
+        var relayed = new List<IRelayableEvent?>();
+        for (var i = 0; i < RelayLimits.EntryMoveBurst + 1; i++)
+            relayed.Add((await ann.Next<RelayedFrame>()).Payload);
+        Assert.Equal(
+            (1, (int)RelayLimits.EntryMoveBurst - 1, 1),
+            (
+                relayed.Count(each => each is EntryGrabStartEvent),
+                relayed.Count(each => each is EntryTransformChangedEvent),
+                relayed.Count(each => each is EntryGrabEndEvent)
+            )
+        );
+        // Each of Bob's sockets hears the other's moves, as Ann does; only the one over the allowance is told.
+        var refusal = new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyEntryMoves);
+        Assert.Equal(
+            Enumerable.Repeat(refusal, (int)RelayLimits.JoinRefusalBurst),
+            (await Drained(bobAgain)).OfType<Error>()
+        );
+        Assert.Empty((await Drained(bob)).OfType<Error>());
+
+        // A fresh socket renews nothing; time does, at a hand's pace.
+        var third = await Peer(bobUser);
+        await third.Join(OwnWorkspace, "Bob");
+        await ann.Next<ParticipantJoined>();
+        await third.Send(Move(7));
+        Assert.Equal(
+            new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyEntryMoves),
+            await third.Next<Error>()
+        );
+        Time.Advance(TimeSpan.FromSeconds(1));
+        for (var i = 0; i < RelayLimits.EntryMovesPerSecond + 5; i++)
+            await third.Send(Move(i));
+        for (var i = 0; i < RelayLimits.EntryMovesPerSecond; i++)
+            Assert.IsType<EntryTransformChangedEvent>((await ann.Next<RelayedFrame>()).Payload);
+        await ann.NothingMore();
+    }
+
+    /// <summary>What the peer received before the answer to a ping of now.</summary>
+    private static async Task<List<IServerMessage>> Drained(RelayPeer peer)
+    {
+        var stamp = Environment.TickCount64;
+        await peer.Send(new Ping(stamp));
+        var received = new List<IServerMessage>();
+        while (true)
+        {
+            var message = Assert.IsAssignableFrom<IServerMessage>(await peer.Next());
+            if (message is Pong pong && pong.ClientTimestampUnixMs == stamp)
+                return received;
+            received.Add(message);
+        }
+    }
+
     [Theory]
     [InlineData(0L)]
     [InlineData(5L, 1, 1, 1, 1, 0, 5, 9)]
