@@ -27,6 +27,7 @@ public static class RelayTexts
     public const string NotInSession = "The connection is in no session.";
     public const string NeedsSession = "The message needs a session.";
     public const string SelectionTooLong = "selection too long";
+    public const string ChangeRepeated = "A delta holds more than one change of a kind.";
     public const string SpotlightNamesSender = "A spotlight can name only its sender.";
     public const string SpotlightEndsByHost = "Only the host can end the spotlight.";
     public const string RecordingActive = "Recording already active.";

@@ -265,6 +265,9 @@ internal sealed partial class Relay
                     when member.Level < PermissionLevel.Editor
                         && (starts || room.Recording is not { Active: true } running || running.StartedBy != id):
                     break;
+                // A stop of no recording changes nothing, and nobody is told of it.
+                case RecordingState { Active: false } when room.Recording is not { Active: true }:
+                    break;
                 case RecordingState { Active: var starts }
                     when room.Recording is { Active: true } running && running.StartedBy != id:
                     member.Connection.Refuse(

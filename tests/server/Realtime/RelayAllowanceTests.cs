@@ -106,19 +106,25 @@ public sealed class RelayAllowanceTests : RelaySessionTests
         EntryTransformChangedEvent Move(int serial) =>
             new(scene, serial, new(serial, 0, 0), Quaternion.Identity, false);
 
-        // With the clock at rest the account's allowance is its burst, whichever of its sockets spends it.
+        // With the clock at rest the account's allowance is its burst, whichever of its sockets spends it. The sockets
+        // take turns, so that the relay reads them in this order.
+        var relayed = new List<IRelayableEvent?>();
+        async Task Relayed(int count)
+        {
+            for (var i = 0; i < count; i++)
+                relayed.Add((await ann.Next<RelayedFrame>()).Payload);
+        }
         await bob.Send(new EntryGrabStartEvent(scene, 1));
         for (var i = 1; i < RelayLimits.EntryMoveBurst / 2; i++)
             await bob.Send(Move(i));
+        await Relayed((int)RelayLimits.EntryMoveBurst / 2);
         for (var i = 0; i < RelayLimits.EntryMoveBurst / 2 + 20; i++)
             await bobAgain.Send(Move(i));
         await bobAgain.Send(new EntryGrabStartEvent(scene, 2));
+        await Relayed((int)RelayLimits.EntryMoveBurst / 2);
         // Its let-go still passes, or Ann would frame the entry in Bob's colour for good.
         await bob.Send(new EntryGrabEndEvent(scene, 1));
-
-        var relayed = new List<IRelayableEvent?>();
-        for (var i = 0; i < RelayLimits.EntryMoveBurst + 1; i++)
-            relayed.Add((await ann.Next<RelayedFrame>()).Payload);
+        await Relayed(1);
         Assert.Equal(
             (1, (int)RelayLimits.EntryMoveBurst - 1, 1),
             (
@@ -150,6 +156,37 @@ public sealed class RelayAllowanceTests : RelaySessionTests
         for (var i = 0; i < RelayLimits.EntryMovesPerSecond; i++)
             Assert.IsType<EntryTransformChangedEvent>((await ann.Next<RelayedFrame>()).Payload);
         await ann.NothingMore();
+    }
+
+    /// <summary>A program sends one change at a time; every receiver would apply each of a delta's changes.</summary>
+    [Fact]
+    public async Task ADeltaChangesEachPropertyOnceAndAStopOfNoRecordingTellsNobody()
+    {
+        var (ann, bob) = await RoomWithEditor();
+        var pose = new AvatarPoseChange(default, Quaternion.Identity, false, default, default, default, default);
+        var stop = new RecordingState(false, null, 5, null);
+        foreach (
+            var delta in new IClientMessage[]
+            {
+                new ParticipantPropertyDelta(bob.Id, [pose, new MicEnabledChange(true), pose]),
+                new ParticipantPropertyDelta(bob.Id, [.. Enumerable.Repeat<ParticipantPropertyChange?>(null, 12)]),
+                new SessionPropertyDelta([stop, new SpotlightHostIdChange(bob.Id), stop]),
+            }
+        )
+        {
+            await bob.Send(delta);
+            Assert.Equal(
+                new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.ChangeRepeated),
+                await bob.Next<Error>()
+            );
+        }
+        await bob.Send(new SessionPropertyDelta([stop]));
+        await bob.NothingMore();
+        await ann.NothingMore();
+
+        await bob.Send(new ParticipantPropertyDelta(bob.Id, [pose, null, new MicEnabledChange(true)]));
+        var passed = (await ann.Next<ParticipantPropertyDelta>()).Changes!;
+        Assert.Equal([pose, new MicEnabledChange(true)], passed.OfType<ParticipantPropertyChange>());
     }
 
     /// <summary>What the peer received before the answer to a ping of now.</summary>
