@@ -47,6 +47,7 @@ public static class RelayTexts
     public const string TooManyPresenceChanges = "Too many changes of presence came lately; wait a little.";
     public const string TooManyEntryMoves =
         "Too many moves of entries came lately; the others miss some of them. Wait a little.";
+    public const string TooManyPlaybackTicks = "Too many steps of playback came lately; wait a little.";
     public const string TooManyHeld = "Too many entries are held at once; let one go first.";
     public const string TooManySpotlights = "Too many spotlights were started lately; wait a little.";
     public const string TooManyRecordings = "Too many recordings were started lately; wait a little.";

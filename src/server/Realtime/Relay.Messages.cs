@@ -333,6 +333,14 @@ internal sealed partial class Relay
             member.Connection.RefuseOverAllowance(RelayConnection.TooManyEntryMovesRefusal);
             return;
         }
+        if (
+            relayable is ModelPlaybackTickEvent or FramePlaybackTickEvent
+            && !member.Account.PlaybackTicks.Take(member.Connection.Time.GetTimestamp(), 1)
+        )
+        {
+            member.Connection.RefuseOverAllowance(RelayConnection.TooManyPlaybackTicksRefusal);
+            return;
+        }
         if (relayable is EntryGrabStartEvent start && !member.Held.Contains((start.SceneId, start.EntrySerial)))
         {
             if (member.Held.Count >= RelayLimits.MaxHeldEntries)

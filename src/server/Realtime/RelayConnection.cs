@@ -119,6 +119,10 @@ internal sealed class RelayConnection(
         new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyEntryMoves)
     );
 
+    public static readonly byte[] TooManyPlaybackTicksRefusal = BinaryRecords.Encode<IServerMessage>(
+        new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyPlaybackTicks)
+    );
+
     public static readonly byte[] NotInSessionRefusal = BinaryRecords.Encode<IServerMessage>(
         new Error(RealtimeErrorCode.NotInSession, RelayTexts.NotInSession)
     );

@@ -66,6 +66,14 @@ internal static class RelayLimits
     public const double EntryMoveBurst = 500;
 
     /// <summary>
+    /// Steps of one account's autoplay: a program steps its entry at most twenty times a second, and each step has every
+    /// follower show another model, or fetch and show another frame of a trajectory.
+    /// </summary>
+    public const double PlaybackTicksPerSecond = 25;
+
+    public const double PlaybackTickBurst = 50;
+
+    /// <summary>
     /// Requests to change the workspace that one participant may send in <see cref="WorkspaceRequestWindow"/>: each
     /// opens a popup at everybody's and moves them 6 s later, so a person asks once, or again at once for another.
     /// </summary>

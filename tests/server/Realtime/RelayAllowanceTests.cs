@@ -158,6 +158,36 @@ public sealed class RelayAllowanceTests : RelaySessionTests
         await ann.NothingMore();
     }
 
+    /// <summary>Each step has every follower fetch and show another frame, so a leader steps as fast as autoplay does.</summary>
+    [Fact]
+    public async Task ALeaderStepsItsPlaybackAsOftenAsAutoplayDoes()
+    {
+        var (ann, bob) = await RoomWithEditor();
+        await ann.Send(new ParticipantPropertyDelta(ann.Id, [new FollowTargetChange(bob.Id)]));
+        await bob.Next<ParticipantPropertyDelta>();
+        for (var frame = 0; frame < RelayLimits.PlaybackTickBurst + 10; frame++)
+            await bob.Send(
+                frame % 2 == 0 ? new FramePlaybackTickEvent(1, frame) : new ModelPlaybackTickEvent(1, frame)
+            );
+        for (var i = 0; i < RelayLimits.PlaybackTickBurst; i++)
+            Assert.True((await ann.Next<RelayedFrame>()).Payload is FramePlaybackTickEvent or ModelPlaybackTickEvent);
+        await ann.NothingMore();
+        Assert.Equal(
+            Enumerable.Repeat(
+                new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyPlaybackTicks),
+                (int)RelayLimits.JoinRefusalBurst
+            ),
+            (await Drained(bob)).OfType<Error>()
+        );
+
+        Time.Advance(TimeSpan.FromSeconds(1));
+        for (var frame = 0; frame < RelayLimits.PlaybackTicksPerSecond + 1; frame++)
+            await bob.Send(new FramePlaybackTickEvent(1, frame));
+        for (var i = 0; i < RelayLimits.PlaybackTicksPerSecond; i++)
+            await ann.Next<RelayedFrame>();
+        await ann.NothingMore();
+    }
+
     /// <summary>A program sends one change at a time; every receiver would apply each of a delta's changes.</summary>
     [Fact]
     public async Task ADeltaChangesEachPropertyOnceAndAStopOfNoRecordingTellsNobody()
