@@ -1,5 +1,8 @@
 using Tavrel.Application.Logs;
 using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Adapter.Networking;
 
@@ -46,6 +49,10 @@ public static class SelectionWire
         }
         return SharedAtoms.Of(runs);
     }
+
+    /// <exception cref="ArgumentException">The entry is 0, which no entry is.</exception>
+    public static UniqueAtom MakeAtom(int entry, int model, int atom) =>
+        new(new EntrySerial(entry), new ModelSerial(model), new AtomSerial(atom));
 
     private static void EncodeGroup(List<int> flat, int entry, int model, IEnumerable<int> serials)
     {

@@ -99,7 +99,7 @@ public sealed class SharedAtoms : IReadOnlySet<UniqueAtom>
         foreach (var group in _groups)
         foreach (var run in group.Runs)
             for (long serial = run.First; serial <= run.Last; serial++)
-                yield return new UniqueAtom(group.Entry, group.Model, new AtomSerial((int)serial));
+                yield return SelectionWire.MakeAtom(group.Entry.Value, group.Model.Value, (int)serial);
     }
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
