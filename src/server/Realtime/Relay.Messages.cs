@@ -333,14 +333,19 @@ internal sealed partial class Relay
             member.Connection.RefuseOverAllowance(RelayConnection.TooManyEntryMovesRefusal);
             return;
         }
+        // Each step or stop has every follower show the scene anew; the stop that ends the steps always passes.
+        var endsSteps = relayable is StopModelPlaybackEvent && member.Stepped;
         if (
-            relayable is ModelPlaybackTickEvent or FramePlaybackTickEvent
+            relayable is ModelPlaybackTickEvent or FramePlaybackTickEvent or StopModelPlaybackEvent
+            && !endsSteps
             && !member.Account.PlaybackTicks.Take(member.Connection.Time.GetTimestamp(), 1)
         )
         {
             member.Connection.RefuseOverAllowance(RelayConnection.TooManyPlaybackTicksRefusal);
             return;
         }
+        if (relayable is ModelPlaybackTickEvent or FramePlaybackTickEvent or StopModelPlaybackEvent)
+            member.Stepped = relayable is not StopModelPlaybackEvent;
         if (relayable is EntryGrabStartEvent start && !member.Held.Contains((start.SceneId, start.EntrySerial)))
         {
             if (member.Held.Count >= RelayLimits.MaxHeldEntries)

@@ -169,8 +169,12 @@ public sealed class RelayAllowanceTests : RelaySessionTests
             await bob.Send(
                 frame % 2 == 0 ? new FramePlaybackTickEvent(1, frame) : new ModelPlaybackTickEvent(1, frame)
             );
+        // The stop that ends them passes though the allowance is spent, and a stop after it does not.
+        await bob.Send(new StopModelPlaybackEvent());
+        await bob.Send(new StopModelPlaybackEvent());
         for (var i = 0; i < RelayLimits.PlaybackTickBurst; i++)
             Assert.True((await ann.Next<RelayedFrame>()).Payload is FramePlaybackTickEvent or ModelPlaybackTickEvent);
+        Assert.IsType<StopModelPlaybackEvent>((await ann.Next<RelayedFrame>()).Payload);
         await ann.NothingMore();
         Assert.Equal(
             Enumerable.Repeat(
