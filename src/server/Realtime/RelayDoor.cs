@@ -40,9 +40,10 @@ internal static class RelayDoor
     {
         if (changes.Length > kinds)
             return true;
-        var seen = new HashSet<Type>();
-        foreach (var change in changes)
-            if (change is not null && !seen.Add(change.GetType()))
+        // A handful at most, which are compared without allocating, as every pose of every member passes here.
+        for (var i = 0; i < changes.Length; i++)
+        for (var j = i + 1; j < changes.Length; j++)
+            if (changes[i] is { } one && changes[j] is { } other && one.GetType() == other.GetType())
                 return true;
         return false;
     }
