@@ -111,6 +111,7 @@ internal static class ServerAreas
             .AddSingleton<IWorkspaceContent, SceneList>()
             .AddSingleton<IEntryObserver, EntryPlacement>()
             .AddSingleton<SceneEdits>()
+            .AddSingleton<PlacementAllowance>()
             .AddSingleton<Guesses>()
             .AddSingleton<DefaultComponents>()
             .AddSingleton<DefaultComponentsRehearsal>()

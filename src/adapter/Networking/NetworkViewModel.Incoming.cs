@@ -26,6 +26,9 @@ public sealed partial class NetworkViewModel
     public ReactiveCommand<(EntryGrab Grab, ParticipantId Grabber)> OnEntryGrabStartReceived { get; } = new();
     public ReactiveCommand<EntryGrab> OnEntryGrabEndReceived { get; } = new();
 
+    /// <summary>The relay held back some of the local user's moves of entries; carries its words, for the window.</summary>
+    public ReactiveCommand<string> OnEntryMovesHeldBack { get; } = new();
+
     /// <summary>Asks the scene root to publish its pose through <see cref="SetSceneTransform"/>.</summary>
     public ReactiveCommand<Unit> OnSceneTransformRequested { get; } = new();
     public ReactiveCommand<(

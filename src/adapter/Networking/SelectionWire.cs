@@ -35,23 +35,24 @@ public static class SelectionWire
         return [.. flat];
     }
 
-    /// <summary>A truncated array is read as far as it goes. One that cannot be a real selection counts as empty.</summary>
-    public static HashSet<UniqueAtom> Unflatten(int[]? flat)
+    /// <summary>
+    /// A truncated array is read as far as it goes. One that cannot be a real selection counts as empty. The atoms are
+    /// held as the runs that name them, so what a receiver holds grows with the integers sent, not with the atoms named.
+    /// </summary>
+    public static SharedAtoms Unflatten(int[]? flat)
     {
-        var runs = ReadRuns(flat ?? []).Where(run => run.First <= run.Last).ToList();
-        if (runs.Exists(run => run.Entry == 0) || runs.Sum(run => (long)run.Last - run.First + 1) > MaxAtoms)
+        var runs = ReadRuns(flat ?? []).ToList();
+        if (runs.Exists(run => run.Entry == 0 && run.First <= run.Last) || SharedAtoms.CountOf(runs) > MaxAtoms)
         {
             Logging.Warning("Ignored a shared selection that names entry 0 or more than {0} atoms", MaxAtoms);
-            return [];
+            return SharedAtoms.Empty;
         }
-
-        return
-        [
-            .. from run in runs
-            from serial in Enumerable.Range(run.First, run.Last - run.First + 1)
-            select new UniqueAtom(new EntrySerial(run.Entry), new ModelSerial(run.Model), new AtomSerial(serial)),
-        ];
+        return SharedAtoms.Of(runs);
     }
+
+    /// <exception cref="ArgumentException">The entry is 0, which no entry is.</exception>
+    public static UniqueAtom MakeAtom(int entry, int model, int atom) =>
+        new(new EntrySerial(entry), new ModelSerial(model), new AtomSerial(atom));
 
     private static void EncodeGroup(List<int> flat, int entry, int model, IEnumerable<int> serials)
     {

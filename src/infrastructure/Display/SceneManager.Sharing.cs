@@ -114,6 +114,7 @@ public sealed partial class SceneManager
             entryTransformController.UpdateEntryTransformFromNetwork
         );
         this.Follow(networkViewModel.OnEntryGrabEndReceived, ForgetReceivedMoves);
+        this.Follow(networkViewModel.OnEntryMovesHeldBack, reason => tools.ShowFailure(reason));
         this.Follow(networkViewModel.OnSceneScaleChangedNotification, ReceiveScale);
         this.Follow(networkViewModel.OnSceneTransformRequested, _ => SendSceneTransform(Placement.LocalOf(Object)));
 

@@ -515,6 +515,8 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
             CatchUp(error.Message ?? "");
         if (error is { Code: RealtimeErrorCode.Unknown, Message: RelayTexts.TooManyJoins })
             _ = JoinAgainLater();
+        if (error is { Code: RealtimeErrorCode.InvalidMessage, Message: RelayTexts.TooManyEntryMoves })
+            _arrivals.OnMainThread(() => _viewModel.OnEntryMovesHeldBack.Execute(RelayTexts.TooManyEntryMoves));
         // What the relay would not keep is not shared, so the switch must not say that it is.
         if (
             error is

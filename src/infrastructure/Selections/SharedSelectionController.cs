@@ -6,8 +6,11 @@ using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.Selections;
 using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Colors;
+using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Infrastructure.Selections;
 
@@ -191,24 +194,77 @@ public sealed class SharedSelectionController(
             )
             .OrderBy(avatar => GetOrder(avatar.Id))
             .ToList();
-        colours.EnsureCapacity(shown.Sum(avatar => avatar.Selection.Value.Count));
+        var displayed = new Dictionary<(EntrySerial, ModelSerial), SelectionModel?>();
         foreach (var avatar in shown)
-            AddAtoms(colours, avatar.AvatarColor.Value, avatar.Selection.Value);
+            AddAtoms(colours, avatar.AvatarColor.Value, avatar.Selection.Value, displayed);
         if (colours.Count == 0 && !_showsShared)
             return;
         renderingPipeline.HighlightSharedSelections(colours);
         _showsShared = colours.Count > 0;
     }
 
-    private static void AddAtoms(
+    /// <summary>
+    /// Colours the atoms of the selection that the open workspace holds, and no others: a peer's few integers may name
+    /// millions of atoms, yet what is coloured can never outgrow the structures on display.
+    /// </summary>
+    /// <param name="displayed">The displayed models looked up so far, null for one that is not displayed.</param>
+    private void AddAtoms(
         Dictionary<UniqueAtom, HexColor> map,
         Vector4 colour,
-        IReadOnlyCollection<UniqueAtom> atoms
+        IReadOnlyCollection<UniqueAtom> atoms,
+        Dictionary<(EntrySerial, ModelSerial), SelectionModel?> displayed
     )
     {
         var hex = ToHexColor(colour);
-        foreach (var atom in atoms)
-            map[atom] = hex;
+        SelectionModel? Displayed(EntrySerial entry, ModelSerial model)
+        {
+            if (!displayed.TryGetValue((entry, model), out var found))
+                displayed[(entry, model)] = found = DisplayedModel(entry, model);
+            return found;
+        }
+
+        if (atoms is not SharedAtoms shared)
+        {
+            foreach (var atom in atoms)
+                if (Displayed(atom.EntrySerial, atom.ModelSerial)?.ContainsAtom(atom.AtomSerial) == true)
+                    map[atom] = hex;
+            return;
+        }
+
+        foreach (var group in shared.Groups)
+        {
+            if (Displayed(group.Entry, group.Model) is not { } model)
+                continue;
+            // Whichever is smaller is walked: the atoms named, or the model's own.
+            if (group.Count <= model.AtomsSerials.Length)
+            {
+                foreach (var run in group.Runs)
+                    for (long serial = run.First; serial <= run.Last; serial++)
+                        if (model.ContainsAtom(new AtomSerial((int)serial)))
+                            map[new UniqueAtom(group.Entry, group.Model, new AtomSerial((int)serial))] = hex;
+            }
+            else
+            {
+                foreach (var serial in model.AtomsSerials)
+                    if (group.Contains(serial))
+                        map[new UniqueAtom(group.Entry, group.Model, serial)] = hex;
+            }
+        }
+    }
+
+    private SelectionModel? DisplayedModel(EntrySerial entry, ModelSerial model)
+    {
+        try
+        {
+            return selectionService.HasEntry(entry)
+                ? selectionService.GetEntryModels(entry).GetValueOrDefault(model)
+                : null;
+        }
+        catch (KeyNotFoundException)
+        {
+            // The entry was unloaded between the two reads.
+            return null;
+        }
     }
 
     private long GetOrder(ParticipantId id) => _order.GetValueOrDefault(id);

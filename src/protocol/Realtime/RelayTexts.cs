@@ -27,6 +27,7 @@ public static class RelayTexts
     public const string NotInSession = "The connection is in no session.";
     public const string NeedsSession = "The message needs a session.";
     public const string SelectionTooLong = "selection too long";
+    public const string ChangeRepeated = "A delta holds more than one change of a kind.";
     public const string SpotlightNamesSender = "A spotlight can name only its sender.";
     public const string SpotlightEndsByHost = "Only the host can end the spotlight.";
     public const string RecordingActive = "Recording already active.";
@@ -44,6 +45,9 @@ public static class RelayTexts
         "The shared selection changed by too many atoms lately; wait a little before sharing it again.";
     public const string TooManyRenames = "Too many changes of name came lately; wait a little.";
     public const string TooManyPresenceChanges = "Too many changes of presence came lately; wait a little.";
+    public const string TooManyEntryMoves =
+        "Too many moves of entries came lately; the others miss some of them. Wait a little.";
+    public const string TooManyPlaybackTicks = "Too many steps of playback came lately; wait a little.";
     public const string TooManyHeld = "Too many entries are held at once; let one go first.";
     public const string TooManySpotlights = "Too many spotlights were started lately; wait a little.";
     public const string TooManyRecordings = "Too many recordings were started lately; wait a little.";

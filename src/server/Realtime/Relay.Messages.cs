@@ -265,6 +265,9 @@ internal sealed partial class Relay
                     when member.Level < PermissionLevel.Editor
                         && (starts || room.Recording is not { Active: true } running || running.StartedBy != id):
                     break;
+                // A stop of no recording changes nothing, and nobody is told of it.
+                case RecordingState { Active: false } when room.Recording is not { Active: true }:
+                    break;
                 case RecordingState { Active: var starts }
                     when room.Recording is { Active: true } running && running.StartedBy != id:
                     member.Connection.Refuse(
@@ -320,6 +323,29 @@ internal sealed partial class Relay
                     or PermissionChangedEvent
         )
             return;
+        // A let-go always passes, for it ends what a grab began.
+        if (
+            relayable is EntryTransformChangedEvent or EntryGrabStartEvent or EntryGrabEndEvent
+            && !letsGo
+            && !member.Account.EntryMoves.Take(member.Connection.Time.GetTimestamp(), 1)
+        )
+        {
+            member.Connection.RefuseOverAllowance(RelayConnection.TooManyEntryMovesRefusal);
+            return;
+        }
+        // Each step or stop has every follower show the scene anew; the stop that ends the steps always passes.
+        var endsSteps = relayable is StopModelPlaybackEvent && member.Stepped;
+        if (
+            relayable is ModelPlaybackTickEvent or FramePlaybackTickEvent or StopModelPlaybackEvent
+            && !endsSteps
+            && !member.Account.PlaybackTicks.Take(member.Connection.Time.GetTimestamp(), 1)
+        )
+        {
+            member.Connection.RefuseOverAllowance(RelayConnection.TooManyPlaybackTicksRefusal);
+            return;
+        }
+        if (relayable is ModelPlaybackTickEvent or FramePlaybackTickEvent or StopModelPlaybackEvent)
+            member.Stepped = relayable is not StopModelPlaybackEvent;
         if (relayable is EntryGrabStartEvent start && !member.Held.Contains((start.SceneId, start.EntrySerial)))
         {
             if (member.Held.Count >= RelayLimits.MaxHeldEntries)

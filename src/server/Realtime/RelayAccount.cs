@@ -30,6 +30,13 @@ internal sealed class RelayAccount(TimeProvider time)
     public TokenBucket SelectedAtoms { get; } =
         new(RelayLimits.SelectedAtomsPerSecond, RelayLimits.SelectedAtomsBurst, time);
 
+    /// <inheritdoc cref="RelayLimits.EntryMovesPerSecond" />
+    public TokenBucket EntryMoves { get; } = new(RelayLimits.EntryMovesPerSecond, RelayLimits.EntryMoveBurst, time);
+
+    /// <inheritdoc cref="RelayLimits.PlaybackTicksPerSecond" />
+    public TokenBucket PlaybackTicks { get; } =
+        new(RelayLimits.PlaybackTicksPerSecond, RelayLimits.PlaybackTickBurst, time);
+
     /// <inheritdoc cref="RelayLimits.StartsPerWindow" />
     public RequestAllowance SpotlightStarts { get; } = new(RelayLimits.StartsPerWindow, RelayLimits.StartWindow);
 
@@ -78,7 +85,9 @@ internal sealed class RelayAccount(TimeProvider time)
         lock (_gate)
             return Connections == 0
                 && (_floods == 0 || time.GetElapsedTime(_lastFlood, now) > RelayLimits.FloodMemory)
-                && new[] { SessionChanges, Renames, PresenceChanges, SelectedAtoms }.All(each => each.IsFull(now))
+                && new[] { SessionChanges, Renames, PresenceChanges, SelectedAtoms, EntryMoves, PlaybackTicks }.All(
+                    each => each.IsFull(now)
+                )
                 && new[] { WorkspaceRequests, SpotlightStarts, RecordingStarts, PermissionNotices }.All(each =>
                     each.IsWhole(wall)
                 );

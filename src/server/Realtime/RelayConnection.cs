@@ -100,9 +100,9 @@ internal sealed class RelayConnection(
     }
 
     /// <summary>
-    /// Answers a join or a leave that was over its allowance, unless it has answered as many as a program would send:
-    /// a program waits for a join's answer before it joins again, so it is always told, while a flood is mostly
-    /// dropped unanswered.
+    /// Answers a message that was over its allowance, unless it has answered as many as a program would send: a program
+    /// waits for a join's answer before it joins again, so it is always told, and a mover hears within a second that
+    /// its moves are held back, while a flood is mostly dropped unanswered.
     /// </summary>
     /// <param name="refusal">One of the refusals encoded once, so that sending it costs a flood no more than a queued frame.</param>
     public void RefuseOverAllowance(byte[] refusal)
@@ -113,6 +113,14 @@ internal sealed class RelayConnection(
 
     public static readonly byte[] TooManyJoinsRefusal = BinaryRecords.Encode<IServerMessage>(
         new Error(RealtimeErrorCode.Unknown, RelayTexts.TooManyJoins)
+    );
+
+    public static readonly byte[] TooManyEntryMovesRefusal = BinaryRecords.Encode<IServerMessage>(
+        new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyEntryMoves)
+    );
+
+    public static readonly byte[] TooManyPlaybackTicksRefusal = BinaryRecords.Encode<IServerMessage>(
+        new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyPlaybackTicks)
     );
 
     public static readonly byte[] NotInSessionRefusal = BinaryRecords.Encode<IServerMessage>(

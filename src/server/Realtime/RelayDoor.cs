@@ -1,3 +1,4 @@
+using MemoryPack;
 using Tavrel.Protocol.Realtime;
 using Tavrel.Server.Api;
 
@@ -15,6 +16,10 @@ internal static class RelayDoor
         message switch
         {
             JoinSession join => RealtimeChecks.DisplayNameRefusal(join.DisplayName),
+            ParticipantPropertyDelta { Changes: { } changes } when Repeats(changes, ParticipantChangeKinds) =>
+                RelayTexts.ChangeRepeated,
+            SessionPropertyDelta { Changes: { } changes } when Repeats(changes, SessionChangeKinds) =>
+                RelayTexts.ChangeRepeated,
             ParticipantPropertyDelta delta => Refusal(delta.Changes ?? []),
             ChangeWorkspaceRequestEvent { WorkspaceName.Length: > Names.MaxLength } => RelayTexts.WorkspaceNameTooLong,
             ChangeWorkspaceRequestEvent request when !RealtimeChecks.IsWellFormed(request.WorkspaceName) =>
@@ -22,6 +27,28 @@ internal static class RelayDoor
             IRelayableEvent relayable when !RealtimeChecks.IsFinite(relayable) => RelayTexts.NotFinite,
             _ => null,
         };
+
+    private static readonly int ParticipantChangeKinds = KindsOf<ParticipantPropertyChange>();
+    private static readonly int SessionChangeKinds = KindsOf<SessionPropertyChange>();
+
+    /// <summary>
+    /// Whether a delta holds two changes of one kind, or more elements than there are kinds: a program sends one change
+    /// at a time, and of two changes of one property only the last would count, while every receiver applied both.
+    /// </summary>
+    private static bool Repeats<T>(T?[] changes, int kinds)
+        where T : class
+    {
+        if (changes.Length > kinds)
+            return true;
+        // A handful at most, which are compared without allocating, as every pose of every member passes here.
+        for (var i = 0; i < changes.Length; i++)
+        for (var j = i + 1; j < changes.Length; j++)
+            if (changes[i] is { } one && changes[j] is { } other && one.GetType() == other.GetType())
+                return true;
+        return false;
+    }
+
+    private static int KindsOf<T>() => typeof(T).GetCustomAttributes(typeof(MemoryPackUnionAttribute), false).Length;
 
     /// <summary>A display name of at most <see cref="RelayLimits.MaxDisplayNameLength"/>, with no pair split.</summary>
     public static string? Cut(string? name)

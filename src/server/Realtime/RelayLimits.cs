@@ -57,6 +57,23 @@ internal static class RelayLimits
     public const double SelectedAtomsBurst = MaxSelectedAtoms;
 
     /// <summary>
+    /// Moves and grabs of entries by one account: a held entry's pose goes out ten times a second, so ten entries moved
+    /// at once; the burst takes a command that places every entry of a large workspace at once. Each move glides an
+    /// entry at everybody's and each grab frames one, so a flood of them would only keep everybody redrawing.
+    /// </summary>
+    public const double EntryMovesPerSecond = 100;
+
+    public const double EntryMoveBurst = 500;
+
+    /// <summary>
+    /// Steps of one account's autoplay: a program steps its entry at most twenty times a second, and each step has every
+    /// follower show another model, or fetch and show another frame of a trajectory.
+    /// </summary>
+    public const double PlaybackTicksPerSecond = 25;
+
+    public const double PlaybackTickBurst = 50;
+
+    /// <summary>
     /// Requests to change the workspace that one participant may send in <see cref="WorkspaceRequestWindow"/>: each
     /// opens a popup at everybody's and moves them 6 s later, so a person asks once, or again at once for another.
     /// </summary>

@@ -78,6 +78,9 @@ internal sealed class Member(RelayConnection connection, ParticipantSnapshot sta
     /// <summary>What its account's participants share, its allowances of what interrupts everybody among them.</summary>
     public RelayAccount Account => Connection.Account;
 
+    /// <summary>Whether a step of its autoplay was relayed since its last stop, which then ends it and always passes.</summary>
+    public bool Stepped { get; set; }
+
     /// <summary>The entries whose grab was relayed and has not ended, by scene; at most <see cref="RelayLimits.MaxHeldEntries"/>.</summary>
     public HashSet<(Guid Scene, int Entry)> Held { get; } = [];
 }

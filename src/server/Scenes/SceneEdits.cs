@@ -11,16 +11,25 @@ namespace Tavrel.Server.Scenes;
 /// <summary>Answers the mutations that change scenes: each is read, changed and saved in one transaction, by an editor.</summary>
 internal sealed class SceneEdits(Database database, SceneStore scenes)
 {
-    public void Map<TInput>(Resolvers api, string field, Action<Scene, TInput> change)
-        where TInput : SchemaRecord, new() => Map<TInput>(api, field, (_, scene, input) => change(scene, input));
+    public void Map<TInput>(Resolvers api, string field, Action<Scene, TInput> change, Action<User>? allowance = null)
+        where TInput : SchemaRecord, new() =>
+        Map<TInput>(api, field, (_, scene, input) => change(scene, input), allowance);
 
     /// <summary>For an input that names its scene by "sceneId".</summary>
-    public void Map<TInput>(Resolvers api, string field, Action<Transaction, Scene, TInput> change)
+    /// <param name="allowance">What the caller must be allowed before the change is tried; it may refuse.</param>
+    public void Map<TInput>(
+        Resolvers api,
+        string field,
+        Action<Transaction, Scene, TInput> change,
+        Action<User>? allowance = null
+    )
         where TInput : SchemaRecord, new() =>
         api.AsyncMutation<TInput>(
             field,
             async (call, input) =>
-                await database.WriteAsync(transaction =>
+            {
+                allowance?.Invoke(call.User);
+                return await database.WriteAsync(transaction =>
                 {
                     var scene = Editable(transaction, call.User, call["input"].GetProperty("sceneId").GetGuid());
                     if (
@@ -31,7 +40,8 @@ internal sealed class SceneEdits(Database database, SceneStore scenes)
 
                     change(transaction, scene, input);
                     return scenes.Save(transaction, scene);
-                })
+                });
+            }
         );
 
     /// <summary>
@@ -63,12 +73,20 @@ internal sealed class SceneEdits(Database database, SceneStore scenes)
     }
 
     /// <summary>For an input that copies something from "fromSceneId" to each of "toSceneIds" in the same workspace.</summary>
-    public void MapAcross<TInput>(Resolvers api, string field, Action<Scene, Scene, TInput> copy)
+    /// <param name="allowance">What the caller must be allowed before the copy is tried; it may refuse.</param>
+    public void MapAcross<TInput>(
+        Resolvers api,
+        string field,
+        Action<Scene, Scene, TInput> copy,
+        Action<User>? allowance = null
+    )
         where TInput : SchemaRecord, new() =>
         api.AsyncMutation<TInput>(
             field,
             async (call, input) =>
-                await database.WriteAsync<object?>(transaction =>
+            {
+                allowance?.Invoke(call.User);
+                return await database.WriteAsync<object?>(transaction =>
                 {
                     var source = Editable(transaction, call.User, call["input"].GetProperty("fromSceneId").GetGuid());
                     var changed = new List<SceneModel>();
@@ -89,7 +107,8 @@ internal sealed class SceneEdits(Database database, SceneStore scenes)
                     }
 
                     return changed;
-                })
+                });
+            }
         );
 
     private static Scene Editable(Transaction transaction, User user, Guid id) =>

@@ -16,7 +16,8 @@ internal sealed class SceneResolvers(
     Events events,
     SceneStore scenes,
     SceneList list,
-    SceneEdits edits
+    SceneEdits edits,
+    PlacementAllowance placements
 ) : IResolvers
 {
     /// <summary>A view is framed at 0.02, and a hand scales it ten times either way.</summary>
@@ -110,7 +111,7 @@ internal sealed class SceneResolvers(
     {
         edits.Map<SetModelSerialInput>(api, "setModelSerial", ShowModel);
         edits.Map<SetFrameIndexInput>(api, "setFrameIndex", ShowFrame);
-        edits.Map<SetEntryTransformsInput>(api, "setEntryTransforms", PlaceEntries);
+        edits.Map<SetEntryTransformsInput>(api, "setEntryTransforms", PlaceEntries, placements.Take);
         edits.Map<SetScenePointOfViewInput>(api, "setScenePointOfView", SetPointOfView);
         edits.MapAcross<ApplyScenePointOfViewAcrossScenesInput>(
             api,
@@ -124,7 +125,8 @@ internal sealed class SceneResolvers(
                 target.SetEntryTransform(
                     target.Entry(input.EntrySerial),
                     source.GetTransforms()[new(input.EntrySerial)]
-                )
+                ),
+            placements.Take
         );
     }
 

@@ -126,6 +126,18 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task MovesThatTheRelayHeldBackAreToldInItsWords()
+    {
+        var far = await InSessionWithHost();
+        using var told = _rig.Network.OnEntryMovesHeldBack.ToLiveList();
+
+        await Send(far, new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyEntryMoves));
+
+        await _rig.Until(() => told.Count > 0);
+        Assert.Equal([RelayTexts.TooManyEntryMoves], told);
+    }
+
+    [Fact]
     public async Task ASnapshotThatComesAfterTheLeaveIsDroppedAndSendsNothing()
     {
         var far = await InSessionWithHost();

@@ -5,8 +5,10 @@ using Tavrel.Adapter.Spotlight;
 using Tavrel.Application.Display;
 using Tavrel.Application.Selections;
 using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Scenes.Colors;
+using Tavrel.Domain.Workspaces;
 using Tavrel.Infrastructure.Selections;
 
 namespace Tavrel.Infrastructure.Tests.Selections;
@@ -16,6 +18,11 @@ public sealed class SharedSelectionControllerTests : IDisposable
     private static readonly Guid SceneOne = new SceneSketch { Serial = 1 }
         .Id
         .Value;
+
+    /// <summary>The one model on display: atoms 1 to 100 of entry 1, and 500.</summary>
+    private static readonly (EntrySerial Entry, ModelSerial Model) Displayed = (new(1), new(1));
+
+    private static readonly SelectionModel DisplayedModel = ModelOf([.. Enumerable.Range(1, 100), 500]);
 
     private readonly ReactiveProperty<IReadOnlySet<UniqueAtom>> _selected = new(new HashSet<UniqueAtom>());
     private readonly NetworkViewModel _network = new() { LocalId = ParticipantId.NewId() };
@@ -29,11 +36,15 @@ public sealed class SharedSelectionControllerTests : IDisposable
     public SharedSelectionControllerTests()
     {
         var selection = FakePorts.Of<ISelectionService>(
-            (name, _) =>
+            (name, arguments) =>
                 name switch
                 {
                     "get_SelectedAtoms" => _selected,
                     "get_CurrentSelection" => _selected.Value,
+                    "HasEntry" => (EntrySerial)arguments[0]! == Displayed.Entry,
+                    "GetEntryModels" => (EntrySerial)arguments[0]! == Displayed.Entry
+                        ? new Dictionary<ModelSerial, SelectionModel> { [Displayed.Model] = DisplayedModel }
+                        : throw new KeyNotFoundException(),
                     _ => null,
                 }
         );
@@ -116,6 +127,23 @@ public sealed class SharedSelectionControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_selection_of_millions_colours_only_the_atoms_on_display()
+    {
+        var ben = Join(new Vector4(1, 0, 0, 1), sharing: true);
+        var cyd = Join(new Vector4(0, 0, 1, 1), sharing: true);
+        // Ten million atoms of the displayed model, and of an entry and a model that nobody has loaded.
+        _avatars.SetSharedSelection(ben, SelectionWire.Unflatten([2, 1, 1, 1, 0, -5, 9_999_993, 2, 1, 0, 1, 7]), true);
+        _avatars.SetSharedSelection(cyd, SelectionWire.Unflatten([1, 1, 1, 1, 2, 50, 60, 500, 501]), true);
+
+        Assert.Equal(101, Painted.Count);
+        Assert.All(Painted.Keys, atom => Assert.True(DisplayedModel.ContainsAtom(atom.AtomSerial)));
+        Assert.Equal(
+            (new HexColor(0xFF0000), new HexColor(0x0000FF), new HexColor(0x0000FF)),
+            (Painted[Atom(49)], Painted[Atom(50)], Painted[Atom(500)])
+        );
+    }
+
+    [Fact]
     public void The_own_selection_is_white_until_it_is_shared()
     {
         Join(new Vector4(1, 0, 0, 1), sharing: false, id: _network.LocalId);
@@ -187,6 +215,14 @@ public sealed class SharedSelectionControllerTests : IDisposable
 
         public override void Send(SendOrPostCallback callback, object? state) => callback(state);
     }
+
+    private static SelectionModel ModelOf(int[] serials) =>
+        new(
+            [.. serials.Select(serial => new AtomSerial(serial))],
+            new ResidueSerial[serials.Length],
+            new ChainName[serials.Length],
+            new InsertionCode[serials.Length]
+        );
 
     private static HashSet<UniqueAtom> Atoms(int first, int last) =>
         [.. Enumerable.Range(first, last - first + 1).Select(Atom)];

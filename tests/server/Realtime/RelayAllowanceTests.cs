@@ -89,6 +89,155 @@ public sealed class RelayAllowanceTests : RelaySessionTests
         await bob.NothingMore();
     }
 
+    /// <summary>Bob moves entries faster than any hand, from two sockets, and then from a third.</summary>
+    [Fact]
+    public async Task AnAccountMovesEntriesAsOftenAsAPersonDoesAndIsToldWhenItsMovesAreHeldBack()
+    {
+        var ann = await Peer(Owner);
+        var bobUser = await Owner.Invite(OwnWorkspace, 2, "bob");
+        var (bob, bobAgain) = (await Peer(bobUser), await Peer(bobUser));
+        await ann.Join(OwnWorkspace, "Ann");
+        foreach (var each in new[] { bob, bobAgain })
+        {
+            await each.Join(OwnWorkspace, "Bob");
+            await ann.Next<ParticipantJoined>();
+        }
+        var scene = Guid.NewGuid();
+        EntryTransformChangedEvent Move(int serial) =>
+            new(scene, serial, new(serial, 0, 0), Quaternion.Identity, false);
+
+        // With the clock at rest the account's allowance is its burst, whichever of its sockets spends it. The sockets
+        // take turns, so that the relay reads them in this order.
+        var relayed = new List<IRelayableEvent?>();
+        async Task Relayed(int count)
+        {
+            for (var i = 0; i < count; i++)
+                relayed.Add((await ann.Next<RelayedFrame>()).Payload);
+        }
+        await bob.Send(new EntryGrabStartEvent(scene, 1));
+        for (var i = 1; i < RelayLimits.EntryMoveBurst / 2; i++)
+            await bob.Send(Move(i));
+        await Relayed((int)RelayLimits.EntryMoveBurst / 2);
+        for (var i = 0; i < RelayLimits.EntryMoveBurst / 2 + 20; i++)
+            await bobAgain.Send(Move(i));
+        await bobAgain.Send(new EntryGrabStartEvent(scene, 2));
+        await Relayed((int)RelayLimits.EntryMoveBurst / 2);
+        // Its let-go still passes, or Ann would frame the entry in Bob's colour for good.
+        await bob.Send(new EntryGrabEndEvent(scene, 1));
+        await Relayed(1);
+        Assert.Equal(
+            (1, (int)RelayLimits.EntryMoveBurst - 1, 1),
+            (
+                relayed.Count(each => each is EntryGrabStartEvent),
+                relayed.Count(each => each is EntryTransformChangedEvent),
+                relayed.Count(each => each is EntryGrabEndEvent)
+            )
+        );
+        // Each of Bob's sockets hears the other's moves, as Ann does; only the one over the allowance is told.
+        var refusal = new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyEntryMoves);
+        Assert.Equal(
+            Enumerable.Repeat(refusal, (int)RelayLimits.JoinRefusalBurst),
+            (await Drained(bobAgain)).OfType<Error>()
+        );
+        Assert.Empty((await Drained(bob)).OfType<Error>());
+
+        // A fresh socket renews nothing; time does, at a hand's pace.
+        var third = await Peer(bobUser);
+        await third.Join(OwnWorkspace, "Bob");
+        await ann.Next<ParticipantJoined>();
+        await third.Send(Move(7));
+        Assert.Equal(
+            new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyEntryMoves),
+            await third.Next<Error>()
+        );
+        Time.Advance(TimeSpan.FromSeconds(1));
+        for (var i = 0; i < RelayLimits.EntryMovesPerSecond + 5; i++)
+            await third.Send(Move(i));
+        for (var i = 0; i < RelayLimits.EntryMovesPerSecond; i++)
+            Assert.IsType<EntryTransformChangedEvent>((await ann.Next<RelayedFrame>()).Payload);
+        await ann.NothingMore();
+    }
+
+    /// <summary>Each step has every follower fetch and show another frame, so a leader steps as fast as autoplay does.</summary>
+    [Fact]
+    public async Task ALeaderStepsItsPlaybackAsOftenAsAutoplayDoes()
+    {
+        var (ann, bob) = await RoomWithEditor();
+        await ann.Send(new ParticipantPropertyDelta(ann.Id, [new FollowTargetChange(bob.Id)]));
+        await bob.Next<ParticipantPropertyDelta>();
+        for (var frame = 0; frame < RelayLimits.PlaybackTickBurst + 10; frame++)
+            await bob.Send(
+                frame % 2 == 0 ? new FramePlaybackTickEvent(1, frame) : new ModelPlaybackTickEvent(1, frame)
+            );
+        // The stop that ends them passes though the allowance is spent, and a stop after it does not.
+        await bob.Send(new StopModelPlaybackEvent());
+        await bob.Send(new StopModelPlaybackEvent());
+        for (var i = 0; i < RelayLimits.PlaybackTickBurst; i++)
+            Assert.True((await ann.Next<RelayedFrame>()).Payload is FramePlaybackTickEvent or ModelPlaybackTickEvent);
+        Assert.IsType<StopModelPlaybackEvent>((await ann.Next<RelayedFrame>()).Payload);
+        await ann.NothingMore();
+        Assert.Equal(
+            Enumerable.Repeat(
+                new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyPlaybackTicks),
+                (int)RelayLimits.JoinRefusalBurst
+            ),
+            (await Drained(bob)).OfType<Error>()
+        );
+
+        Time.Advance(TimeSpan.FromSeconds(1));
+        for (var frame = 0; frame < RelayLimits.PlaybackTicksPerSecond + 1; frame++)
+            await bob.Send(new FramePlaybackTickEvent(1, frame));
+        for (var i = 0; i < RelayLimits.PlaybackTicksPerSecond; i++)
+            await ann.Next<RelayedFrame>();
+        await ann.NothingMore();
+    }
+
+    /// <summary>A program sends one change at a time; every receiver would apply each of a delta's changes.</summary>
+    [Fact]
+    public async Task ADeltaChangesEachPropertyOnceAndAStopOfNoRecordingTellsNobody()
+    {
+        var (ann, bob) = await RoomWithEditor();
+        var pose = new AvatarPoseChange(default, Quaternion.Identity, false, default, default, default, default);
+        var stop = new RecordingState(false, null, 5, null);
+        foreach (
+            var delta in new IClientMessage[]
+            {
+                new ParticipantPropertyDelta(bob.Id, [pose, new MicEnabledChange(true), pose]),
+                new ParticipantPropertyDelta(bob.Id, [.. Enumerable.Repeat<ParticipantPropertyChange?>(null, 12)]),
+                new SessionPropertyDelta([stop, new SpotlightHostIdChange(bob.Id), stop]),
+            }
+        )
+        {
+            await bob.Send(delta);
+            Assert.Equal(
+                new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.ChangeRepeated),
+                await bob.Next<Error>()
+            );
+        }
+        await bob.Send(new SessionPropertyDelta([stop]));
+        await bob.NothingMore();
+        await ann.NothingMore();
+
+        await bob.Send(new ParticipantPropertyDelta(bob.Id, [pose, null, new MicEnabledChange(true)]));
+        var passed = (await ann.Next<ParticipantPropertyDelta>()).Changes!;
+        Assert.Equal([pose, new MicEnabledChange(true)], passed.OfType<ParticipantPropertyChange>());
+    }
+
+    /// <summary>What the peer received before the answer to a ping of now.</summary>
+    private static async Task<List<IServerMessage>> Drained(RelayPeer peer)
+    {
+        var stamp = Environment.TickCount64;
+        await peer.Send(new Ping(stamp));
+        var received = new List<IServerMessage>();
+        while (true)
+        {
+            var message = Assert.IsAssignableFrom<IServerMessage>(await peer.Next());
+            if (message is Pong pong && pong.ClientTimestampUnixMs == stamp)
+                return received;
+            received.Add(message);
+        }
+    }
+
     [Theory]
     [InlineData(0L)]
     [InlineData(5L, 1, 1, 1, 1, 0, 5, 9)]
