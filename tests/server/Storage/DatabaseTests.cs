@@ -72,6 +72,23 @@ public sealed class DatabaseTests : IDisposable
         Assert.Throws<SqliteException>(() => _database.Read(transaction => transaction.Execute($"DELETE FROM notes")));
     }
 
+    /// <summary>
+    /// A read on the pool that outlived its server once opened the database's file anew, empty, in a folder being
+    /// deleted.
+    /// </summary>
+    [Fact]
+    public void A_disposed_database_refuses_reads_and_writes_and_makes_no_file_again()
+    {
+        using var folder = new TemporaryFolder();
+        var database = new Database(folder.Path);
+        database.Dispose();
+        Array.ForEach(Directory.GetFiles(folder.Path), File.Delete);
+
+        Assert.Throws<ObjectDisposedException>(() => database.Read(Notes));
+        Assert.Throws<ObjectDisposedException>(() => database.Write(transaction => transaction.Execute($"SELECT 1")));
+        Assert.Empty(Directory.GetFiles(folder.Path));
+    }
+
     /// <summary>Such a write once waited for ever for the hand-over that only its own thread could make.</summary>
     [Fact]
     public async Task A_write_from_a_change_or_its_announcement_is_refused_at_once_and_the_next_write_goes_through()
