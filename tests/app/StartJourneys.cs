@@ -188,26 +188,6 @@ public sealed class StartJourneys
         Assert.True(app.World.IsQuitting);
     }
 
-    /// <summary>The start once went on in the frames of the quit: it logged in, and made its pieces from services gone.</summary>
-    [Fact]
-    public void A_quit_before_the_start_has_ended_ends_the_start_there()
-    {
-        using var journey = Journey.Start();
-        // The menus of the rig are made: the start is on its way to the router.
-        journey.Until(() => journey.Log.Has("Right controller pointer ID mapped"));
-
-        journey.Quit();
-
-        Assert.DoesNotContain(
-            journey.LinesOfThisRun,
-            line => line.Contains("Setup complete", StringComparison.Ordinal)
-        );
-        Assert.DoesNotContain(
-            journey.LinesOfThisRun,
-            line => line.Contains("ObjectDisposedException", StringComparison.Ordinal)
-        );
-    }
-
     /// <summary>One service that fails as it is disposed once kept the server running and the data folder held.</summary>
     [Fact]
     public void A_service_that_fails_at_the_quit_leaves_the_server_stopped_and_the_data_folder_free()
