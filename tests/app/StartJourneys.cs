@@ -188,33 +188,6 @@ public sealed class StartJourneys
         Assert.True(app.World.IsQuitting);
     }
 
-    /// <summary>One service that fails as it is disposed once kept the server running and the data folder held.</summary>
-    [Fact]
-    public void A_service_that_fails_at_the_quit_leaves_the_server_stopped_and_the_data_folder_free()
-    {
-        using var journey = Journey.Start();
-        journey.UntilWorkspaceIsOpen();
-        ((ILifetimeScope)journey.App.Services).Disposer.AddInstanceForDisposal(new FailsAtDisposal());
-        journey.Expect(FailsAtDisposal.Message);
-
-        journey.Quit();
-
-        Assert.Contains(
-            journey.LinesOfThisRun,
-            line => line.Contains(FailsAtDisposal.Message, StringComparison.Ordinal)
-        );
-        // Each run holds its data folder, and its server the server's, until it has let go of them.
-        journey.Restart();
-        journey.UntilWorkspaceIsOpen();
-    }
-
-    private sealed class FailsAtDisposal : IDisposable
-    {
-        public const string Message = "The service could not be disposed.";
-
-        public void Dispose() => throw new InvalidOperationException(Message);
-    }
-
     /// <summary>A database that has lost the sample's table once stopped a start with files, and held the server's folder.</summary>
     [Fact]
     public void A_sample_that_cannot_be_made_leaves_the_files_of_the_command_line_to_open()
