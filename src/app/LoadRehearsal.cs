@@ -76,6 +76,9 @@ internal sealed class LoadRehearsal(
     /// <summary>Whether it has rehearsed, given way or found nothing to rehearse with.</summary>
     public bool IsOver { get; private set; }
 
+    /// <summary>Whether its requests are being made: from a still moment on, until it is over.</summary>
+    public bool IsUnderWay => _isRehearsing && !IsOver;
+
     /// <summary>
     /// Once a workspace has been open, with no load under way and the user still, for <see cref="Quiet"/>. Input before
     /// that only puts it off, but a dropped file is a load of the user's own, which needs no rehearsal; input while it

@@ -34,10 +34,11 @@ public sealed class LocalServer : IAsyncDisposable
 
     internal static async Task<Result<LocalServer>> Start(CommandLine commandLine, string? structureBankUrl)
     {
+        TavrelServer server;
         try
         {
             var options = new ServerOptions { DataFolder = commandLine.ServerFolder, Log = Log };
-            var server = await TavrelServer.Start(
+            server = await TavrelServer.Start(
                 options with
                 {
                     PublicStructureBankUrl = structureBankUrl ?? options.PublicStructureBankUrl,
@@ -46,26 +47,41 @@ public sealed class LocalServer : IAsyncDisposable
                         : PocketsphinxTranscriber.Find(),
                 }
             );
+        }
+        catch (Exception failure) when (IsServerFailure(failure))
+        {
+            return CannotStart(failure);
+        }
 
+        // A start that fails from here on stops the server it began, which holds its port and its data folder.
+        try
+        {
             // The owner's login waits for it, so it is made while the window opens.
             if (commandLine.Operands.Count == 0)
                 return new LocalServer(server) { SampleQueued = Task.Run(() => QueueSample(server)) };
 
             // First, so that files take its place in the queue and it does not open on a later start.
-            server.QueueSampleWorkspace();
+            QueueSample(server);
             if (server.ReadFiles(commandLine.Operands).TryGetValue(out var files, out var unreadable))
                 return new LocalServer(server) { LoadedFiles = files.Outcome, _files = files };
 
             await server.DisposeAsync();
             return Result<LocalServer>.Fail(unreadable);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        catch (Exception failure)
         {
-            return Result<LocalServer>.Fail(
-                new IOException($"The local server cannot start: {failure.Message}", failure)
-            );
+            await server.DisposeAsync();
+            if (IsServerFailure(failure))
+                return CannotStart(failure);
+            throw;
         }
     }
+
+    private static bool IsServerFailure(Exception failure) =>
+        failure is IOException or UnauthorizedAccessException or SqliteException;
+
+    private static Result<LocalServer> CannotStart(Exception failure) =>
+        Result<LocalServer>.Fail(new IOException($"The local server cannot start: {failure.Message}", failure));
 
     /// <summary>
     /// Stores a token of the local owner, unless somebody's login to this server is remembered. The command line's files

@@ -60,13 +60,26 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         World.Paused.Subscribe(paused => Get<RuntimeViewModel>().AppPaused.Value = paused).AddTo(this);
     }
 
-    protected override void OnStart() => Run(Start);
+    protected override void OnStart() => Run(StartUntilQuit);
 
     protected override void OnDestroyed()
     {
         Get<WorkspaceFocus>().Leave();
         Get<NetworkViewModel>().Disable();
         World.HoldShutdown(Disconnect());
+    }
+
+    /// <summary>
+    /// A quit that comes while the start waits ends the start at that step: the frames of the quit would otherwise run
+    /// the rest of it, log in and open a live session, from services that are being disposed.
+    /// </summary>
+    private async Task StartUntilQuit()
+    {
+        try
+        {
+            await Start();
+        }
+        catch (OperationCanceledException) when (Lifetime.IsCancellationRequested) { }
     }
 
     private async Task Start()
@@ -81,6 +94,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         if (commandLine.Page is null && localServer is not null)
             _ownerRemembered = RememberOwner(localServer, Get<IEnumerable<IAuthTokenRepository>>().First());
         await runtimeView;
+        Lifetime.ThrowIfCancellationRequested();
         World.Instantiate(EnvironmentManager.Template);
         // A lag hides every entry, and only the menus' lag popup and overload markers show them again; a host page's
         // viewer has neither, so it does not watch for one.
@@ -126,6 +140,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         var api = WebGlAPI.Instantiate(World);
         Get<ConnectionHealthController>();
         await GetApiRoutes();
+        Lifetime.ThrowIfCancellationRequested();
         PointAtAccountService();
         Get<ConnectivityBindings>();
         var connectivity = Get<ConnectivityViewModel>();
@@ -148,6 +163,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<DiskSpaceBannerController>();
         Get<ConnectionHealthController>();
         await GetApiRoutes();
+        Lifetime.ThrowIfCancellationRequested();
         PointAtAccountService();
         Get<ZundConnector>();
         _ = Get<ZundInfo>().CheckVoiceEnabled();
@@ -159,6 +175,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<PlaybackController>();
 
         await _ownerRemembered;
+        Lifetime.ThrowIfCancellationRequested();
         var licensing = Get<LicensingController>();
         licensing.Setup();
         Get<AccountApiConnector>()

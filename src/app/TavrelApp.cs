@@ -1,6 +1,7 @@
 using Autofac;
 using Tavrel.App.Composition;
 using Tavrel.Application.Common;
+using Tavrel.Application.Logs;
 using Tavrel.Desktop.Simulation;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Engine;
@@ -16,6 +17,7 @@ public sealed class TavrelApp : IDisposable
 {
     private readonly AppDataFolder _folder;
     private readonly IContainer _container;
+    private bool _isDisposed;
 
     private TavrelApp(
         CommandLine commandLine,
@@ -110,18 +112,39 @@ public sealed class TavrelApp : IDisposable
     public T Get<T>()
         where T : notnull => _container.Resolve<T>();
 
-    /// <summary>The scene goes first and the server last, so that each can still say goodbye to the next.</summary>
+    /// <summary>
+    /// The scene goes first and the server last, so that each can still say goodbye to the next. A service that fails
+    /// as it goes is logged; the server still stops, and the window and the data folder are still let go of, so that
+    /// the next run can have them.
+    /// </summary>
     public void Dispose()
     {
-        World.Shutdown();
-        World.RunUntilDone(DisposeServices());
-        World.Dispose();
-        _folder.Dispose();
+        if (_isDisposed)
+            return;
+        _isDisposed = true;
+        try
+        {
+            World.Shutdown();
+            World.RunUntilDone(DisposeServices());
+        }
+        finally
+        {
+            World.Dispose();
+            _folder.Dispose();
+        }
     }
 
     private async Task DisposeServices()
     {
-        await _container.DisposeAsync();
+        try
+        {
+            await _container.DisposeAsync();
+        }
+        catch (Exception failure)
+        {
+            Logging.Error("A service failed as the program ended: {0}", failure);
+        }
+
         if (Server is not null)
             await Server.DisposeAsync();
     }

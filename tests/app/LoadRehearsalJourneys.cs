@@ -73,6 +73,20 @@ public sealed class LoadRehearsalJourneys
         Assert.True(RehearsalOf(journey).HasRehearsed);
     }
 
+    [Fact]
+    public void A_quit_while_it_runs_ends_it_before_the_services_and_the_server_go()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+        var rehearsal = RehearsalOf(journey);
+        journey.Until(() => rehearsal.IsUnderWay);
+
+        journey.Quit();
+
+        Assert.True(rehearsal.IsOver);
+        Assert.False(rehearsal.HasRehearsed);
+    }
+
     private static LoadRehearsal RehearsalOf(Journey journey) =>
         journey.World.Find<Main>()?.Rehearsal ?? throw new InvalidOperationException("No rehearsal was set up.");
 

@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using Autofac;
 using Autofac.Core;
+using Microsoft.Data.Sqlite;
 using Tavrel.Engine;
 using Tavrel.Engine.Input;
 using Tavrel.Infrastructure.Accounts;
@@ -185,5 +186,33 @@ public sealed class StartJourneys
             )
             .OrThrow();
         Assert.True(app.World.IsQuitting);
+    }
+
+    /// <summary>A database that has lost the sample's table once stopped a start with files, and held the server's folder.</summary>
+    [Fact]
+    public void A_sample_that_cannot_be_made_leaves_the_files_of_the_command_line_to_open()
+    {
+        using var journey = Journey.Start();
+        journey.UntilWorkspaceIsOpen();
+        journey.Quit();
+        using (
+            var database = new SqliteConnection(
+                $"Data Source={Path.Combine(journey.DataFolder, "server", "tavrel.db")}"
+            )
+        )
+        {
+            database.Open();
+            using var drop = database.CreateCommand();
+            drop.CommandText = "DROP TABLE sample_recipients";
+            drop.ExecuteNonQuery();
+        }
+        SqliteConnection.ClearAllPools();
+        journey.Expect("The sample workspace could not be made");
+
+        journey.Restart(Samples.PathOf("1ubi.pdb.gz"));
+        journey.UntilWorkspaceIsOpen();
+
+        Assert.Contains(journey.LinesOfThisRun, line => line.Contains("The sample workspace could not be made"));
+        Assert.Contains(journey.StoredEntryNames(), name => name.Contains("1ubi", StringComparison.OrdinalIgnoreCase));
     }
 }

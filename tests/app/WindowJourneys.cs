@@ -23,33 +23,44 @@ public sealed class WindowJourneys
         using var journey = Journey.Start($"--rig={rig}");
         journey.UntilWorkspaceIsOpen();
 
+        // A panel shows a change only once the meshes that the scene prepares meanwhile are drawn, which a busy
+        // machine takes more than a few frames to do: each size is waited for until its layout holds.
         foreach (var size in (Vector2[])[new(1600, 900), new(1280, 720)])
         {
             journey.World.ScreenSize = size;
-            journey.Step(4);
-            var column = Assert.Single(journey.FindAll("menu-parent"));
-            var corner = journey.CenterOf(column) - column.Layout.Size / 2;
-            Assert.True(Vector2.Distance(new Vector2(16), corner) < 0.5f, $"The menu begins at {corner}.");
-            Assert.InRange(column.Layout.Width, 360, 400);
-            Assert.InRange(column.Layout.Height, size.Y - 100, size.Y - 32);
-
-            AssertANoteClearsAnOpenPage(journey, size);
+            journey.Until(() =>
+                StandsAtTheLeft(journey, width: (360, 400), height: (size.Y - 100, size.Y - 32))
+                && ANoteClearsAnOpenPage(journey, size)
+            );
         }
 
         // A wide menu moves the view on by as much as it grows.
         var menu = journey.Get<ApplicationMenuViewModel>();
         menu.CurrSize.Value = ApplicationMenuViewModel.Size.Wide;
         journey.World.ScreenSize = new Vector2(1600, 900);
-        journey.Step(4);
-        Assert.InRange(journey.Find("menu-parent").Layout.Width, 600, 680);
-        AssertANoteClearsAnOpenPage(journey, journey.World.ScreenSize);
+        journey.Until(() =>
+            StandsAtTheLeft(journey, width: (600, 680), height: (0, 900))
+            && ANoteClearsAnOpenPage(journey, new(1600, 900))
+        );
         menu.CurrSize.Value = ApplicationMenuViewModel.Size.Default;
         journey.World.ScreenSize = new Vector2(1280, 720);
-        journey.Step(4);
+        journey.Until(() => StandsAtTheLeft(journey, width: (360, 400), height: (620, 688)));
 
         menu.IsWorldMenuVisible.Value = menu.IsScreenMenuVisible.Value = false;
-        journey.Step(2);
-        Assert.Equal(640, StraightAhead(journey).X, tolerance: 1);
+        journey.Until(() => Math.Abs(StraightAhead(journey).X - 640) <= 1);
+    }
+
+    /// <summary>The one menu begins 16 px from the window's corner, and has a size within these, in pixels.</summary>
+    private static bool StandsAtTheLeft(Journey journey, (float Min, float Max) width, (float Min, float Max) height)
+    {
+        if (journey.FindAll("menu-parent").ToList() is not [var column])
+            return false;
+        var corner = journey.CenterOf(column) - column.Layout.Size / 2;
+        return Vector2.Distance(new Vector2(16), corner) < 0.5f
+            && column.Layout.Width >= width.Min
+            && column.Layout.Width <= width.Max
+            && column.Layout.Height >= height.Min
+            && column.Layout.Height <= height.Max;
     }
 
     [Theory]
@@ -122,11 +133,13 @@ public sealed class WindowJourneys
     private const float ToolPageWidth = 272;
 
     // A note as wide as a tool's page, centred straight ahead, clears the page open beside the rail.
-    private static void AssertANoteClearsAnOpenPage(Journey journey, Vector2 size)
+    /// <summary>What the view holds straight ahead stands clear of a tool's page open beside the menu.</summary>
+    private static bool ANoteClearsAnOpenPage(Journey journey, Vector2 size)
     {
         var plus = journey.Find("load-structure-button");
         var pageRight = journey.CenterOf(plus).X + plus.Layout.Width / 2 + RailPadding + Gap + ToolPageWidth;
-        Assert.InRange(StraightAhead(journey).X, pageRight + ToolPageWidth / 2, size.X - ToolPageWidth / 2);
+        var ahead = StraightAhead(journey).X;
+        return ahead >= pageRight + ToolPageWidth / 2 && ahead <= size.X - ToolPageWidth / 2;
     }
 
     private static Vector3 StraightAhead(Journey journey)
@@ -160,8 +173,7 @@ public sealed class WindowJourneys
         {
             journey.Press(Key.F2);
             journey.Until(() => (journey.World.MainCamera?.Object.Name == Rigs.ScreenHeadName) == isTakenOff);
-            journey.Step(4);
-            AssertANoteClearsAnOpenPage(journey, journey.World.ScreenSize);
+            journey.Until(() => ANoteClearsAnOpenPage(journey, journey.World.ScreenSize));
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.WebSockets;
 using System.Text.Json;
@@ -100,18 +101,30 @@ public sealed class ApiSubscription : IDisposable
     }
 
     /// <summary>The value of every event so far, once one of them meets the condition.</summary>
+    /// <exception cref="TimeoutException">None has within the wait's limit.</exception>
     public async Task<JsonElement[]> Until(Func<JsonElement, bool> condition)
     {
+        var start = Stopwatch.GetTimestamp();
         while (!_values.Any(condition))
-            await Next();
+            await Next(Wait.Limit - Stopwatch.GetElapsedTime(start));
         return [.. _values];
     }
 
     /// <summary>Waits for one more event.</summary>
-    public async Task Next()
+    /// <exception cref="TimeoutException">None came within the wait's limit.</exception>
+    public Task Next() => Next(Wait.Limit);
+
+    /// <param name="limit">
+    /// For the whole wait: the server's keep-alives come every 20 s, and a wait that each of them began anew would never
+    /// end, holding the whole run, where it is to fail and name its test.
+    /// </param>
+    private async Task Next(TimeSpan limit)
     {
+        var start = Stopwatch.GetTimestamp();
         JsonElement message;
-        do message = await Receive() ?? throw new InvalidOperationException("The server closed the socket.");
+        do message =
+            await Receive(limit - Stopwatch.GetElapsedTime(start))
+            ?? throw new InvalidOperationException("The server closed the socket.");
         while (!message.GetProperty("type").ValueEquals("data"));
         Keep(message);
     }
@@ -144,14 +157,18 @@ public sealed class ApiSubscription : IDisposable
     private Task Send(object message) =>
         _socket.SendAsync(JsonSerializer.SerializeToUtf8Bytes(message), WebSocketMessageType.Text, true, default);
 
-    private async Task<JsonElement?> Receive()
+    private Task<JsonElement?> Receive() => Receive(Wait.Limit);
+
+    private async Task<JsonElement?> Receive(TimeSpan limit)
     {
+        var start = Stopwatch.GetTimestamp();
         using var message = new MemoryStream();
         var buffer = new byte[8192];
         WebSocketReceiveResult frame;
         do
         {
-            frame = await _socket.ReceiveAsync(buffer, default).WaitAsync(Wait.Limit);
+            var left = limit - Stopwatch.GetElapsedTime(start);
+            frame = await _socket.ReceiveAsync(buffer, default).WaitAsync(left > TimeSpan.Zero ? left : TimeSpan.Zero);
             message.Write(buffer, 0, frame.Count);
         } while (!frame.EndOfMessage);
         return frame.MessageType == WebSocketMessageType.Close ? null : JsonElement.Parse(message.ToArray());

@@ -65,10 +65,19 @@ public sealed class ApplicationMenuControls(ApplicationMenuViewModel viewModel, 
             }
         );
 
-        // The size at hand is only the default until the stored one has been read, and must not overwrite it.
-        Observe(isWide.Skip(1), wide => Run(() => config.Set(ClientConfigKeys.IsMenuWide, wide)));
+        // The size at hand is only the default until the stored one has been read, and must not overwrite it; and a
+        // size chosen while the stored one was read is newer, and stands.
+        var isChosen = false;
         Observe(
-            config.Get(ClientConfigKeys.IsMenuWide).ToObservableStream(),
+            isWide.Skip(1),
+            wide =>
+            {
+                isChosen = true;
+                Run(() => config.Set(ClientConfigKeys.IsMenuWide, wide));
+            }
+        );
+        Observe(
+            config.Get(ClientConfigKeys.IsMenuWide).ToObservableStream().Where(_ => !isChosen),
             wide => viewModel.CurrSize.Value = wide ? Size.Wide : Size.Default
         );
     }

@@ -161,7 +161,6 @@ internal sealed class LoadingJobs(
         try
         {
             status.Begin(workspaceId);
-            job.Report(new LoadingProgress { Step = LoadStep.Parsing });
             // The store goes on on the pool's threads, never on the request's, whose answer would wait for it.
             var (file, content, first) = await reading.Read.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
             if (file.Report.Issues.Count > 0)
@@ -381,6 +380,8 @@ internal sealed class LoadingJobs(
         Action<IConverterPlace> read
     )
     {
+        // Here, and not where the load begins, so that a wait for memory said meanwhile is never reported as a read.
+        job.Report(new LoadingProgress { Step = LoadStep.Parsing });
         var isPacked = upload.Length >= MeasuredPackedFromBytes && IsPacked(upload);
         if (upload.Length >= MeasuredFromBytes || isPacked)
         {

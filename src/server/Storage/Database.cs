@@ -48,6 +48,12 @@ public sealed class Database : IDisposable
     /// <summary>Where the failures of the actions that follow a commit are told.</summary>
     private readonly ILogger _announcements;
 
+    /// <summary>
+    /// Once set, nothing is read or written: work that outlives the server, such as a read on the pool, is refused
+    /// instead of opening a connection that would make the file anew where the folder has gone.
+    /// </summary>
+    private volatile bool _isDisposed;
+
     /// <param name="time">Times the copying of the logs into the database files.</param>
     /// <param name="log">Takes the failures of the actions that follow a commit, which fail no change.</param>
     public Database(string folder, TimeProvider? time = null, ILogger? log = null)
@@ -87,8 +93,10 @@ public sealed class Database : IDisposable
     /// <summary>How many reads have begun.</summary>
     public long Reads => Interlocked.Read(ref _reads);
 
+    /// <exception cref="ObjectDisposedException">The database has been disposed.</exception>
     public T Read<T>(Func<Transaction, T> read)
     {
+        ObjectDisposedException.ThrowIf(_isDisposed, this);
         Interlocked.Increment(ref _reads);
         if (!_idleReaders.TryPop(out var reader))
             reader = new Reader(Open("PRAGMA query_only = ON;"), _large);
@@ -102,6 +110,9 @@ public sealed class Database : IDisposable
         {
             EndReader(start);
             _idleReaders.Push(reader);
+            // A read that ends after the disposal lets go of its connection, which the disposal could not take.
+            if (_isDisposed)
+                DisposeIdleReaders();
         }
     }
 
@@ -111,6 +122,7 @@ public sealed class Database : IDisposable
     /// </summary>
     public T Write<T>(Func<Transaction, T> change)
     {
+        ObjectDisposedException.ThrowIf(_isDisposed, this);
         RefuseFromLeader();
         var result = default(T);
         using var pending = new Change(transaction => result = change(transaction), waitsAsynchronously: false);
@@ -124,6 +136,7 @@ public sealed class Database : IDisposable
     /// <remarks>A change that waits for its turn or for the disk holds no thread meanwhile.</remarks>
     public async Task<T> WriteAsync<T>(Func<Transaction, T> change)
     {
+        ObjectDisposedException.ThrowIf(_isDisposed, this);
         RefuseFromLeader();
         var result = default(T);
         using var pending = new Change(transaction => result = change(transaction), waitsAsynchronously: true);
@@ -211,9 +224,9 @@ public sealed class Database : IDisposable
 
     public void Dispose()
     {
+        _isDisposed = true;
         _log?.Dispose();
-        while (_idleReaders.TryPop(out var reader))
-            reader.Dispose();
+        DisposeIdleReaders();
 
         lock (_writeLock)
         {
@@ -221,6 +234,12 @@ public sealed class Database : IDisposable
             _writerStatements.Dispose();
             _writer.Dispose();
         }
+    }
+
+    private void DisposeIdleReaders()
+    {
+        while (_idleReaders.TryPop(out var reader))
+            reader.Dispose();
     }
 
     /// <summary>Whether a new database's log has been written out to its length, which takes a change's turn of its own.</summary>

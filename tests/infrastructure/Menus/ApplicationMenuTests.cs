@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tavrel.Adapter.Config;
 using Tavrel.Adapter.Connectivity;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Playback;
@@ -153,6 +154,45 @@ public sealed class ApplicationMenuTests : IDisposable
             _bench.Click("LockButton");
             Assert.Equal(canGrab, _bench.Object.Require<GrabToggle>().AllowsSelect(null!, null!));
         }
+    }
+
+    /// <summary>A stored size read late, as on a busy machine, once took back the size chosen meanwhile.</summary>
+    [Fact]
+    public void A_size_chosen_while_the_stored_one_is_read_stands_and_is_stored()
+    {
+        var store = new SlowStore();
+        using var bench = new MenuBench(bench =>
+            bench.Host.Provide<IClientConfigRepository>(new ClientConfigRepository(store))
+        );
+        bench.Add<ApplicationMenuControls>();
+        var narrow = bench.Ui.Get("menu-parent").Layout.Width;
+
+        bench.Click("SizeToggleButton");
+        bench.Do(() => store.Read.SetResult(ClientConfigKeys.IsMenuWide.Serialize(false)));
+
+        Assert.Equal(Size.Wide, bench.Model.CurrSize.Value);
+        Assert.True(bench.Ui.Get("menu-parent").Layout.Width > narrow);
+        Assert.Equal(ClientConfigKeys.IsMenuWide.Serialize(true), store.Written);
+    }
+
+    /// <summary>The menu's size is read when the test says, and every other setting has never been stored.</summary>
+    private sealed class SlowStore : ClientConfigRepository.IDataStore
+    {
+        public TaskCompletionSource<Option<string>> Read { get; } = new();
+
+        public string? Written { get; private set; }
+
+        public Task<Option<string>> Get(string key) =>
+            key == ClientConfigKeys.IsMenuWide.Key ? Read.Task : Task.FromResult(Option<string>.None());
+
+        public Task Set(string key, string value)
+        {
+            if (key == ClientConfigKeys.IsMenuWide.Key)
+                Written = value;
+            return Task.CompletedTask;
+        }
+
+        public Task Remove(string key) => Task.CompletedTask;
     }
 
     [Fact]

@@ -20,7 +20,8 @@ namespace Tavrel.Infrastructure.Tests.Realtime;
 )]
 public sealed class NetworkViewTests : IAsyncLifetime
 {
-    private readonly LogCapture _log = new();
+    // Other tests' views log the same lines at the same time, and would be counted among this one's.
+    private readonly LogCapture _log = LogCapture.OfThisFlow();
     private readonly World _world = new();
     private readonly NetworkViewModel _network = new();
     private readonly RuntimeViewModel _runtime = new();

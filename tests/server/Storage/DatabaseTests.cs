@@ -10,6 +10,13 @@ namespace Tavrel.Server.Tests.Storage;
 public sealed class DatabaseTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
+
+    /// <summary>
+    /// The database's own writes at rest, such as its log's being written out ahead, wait for this clock: on a busy
+    /// machine they once came between the changes that a test lines up, and it waited for a queue that never formed.
+    /// </summary>
+    private readonly FakeTimeProvider _time = new();
+
     private readonly Database _database;
 
     /// <summary>What the database has logged: the failures of the actions that follow its commits.</summary>
@@ -17,7 +24,11 @@ public sealed class DatabaseTests : IDisposable
 
     public DatabaseTests()
     {
-        _database = new Database(_folder.Path, log: new ServerLog((level, text) => _logged.Enqueue((level, text))));
+        _database = new Database(
+            _folder.Path,
+            _time,
+            log: new ServerLog((level, text) => _logged.Enqueue((level, text)))
+        );
         _database.Write(transaction => transaction.Execute($"CREATE TABLE notes (text TEXT)"));
     }
 
@@ -70,6 +81,23 @@ public sealed class DatabaseTests : IDisposable
 
         Assert.Equal([hostile], seenWhenAnnounced);
         Assert.Throws<SqliteException>(() => _database.Read(transaction => transaction.Execute($"DELETE FROM notes")));
+    }
+
+    /// <summary>
+    /// A read on the pool that outlived its server once opened the database's file anew, empty, in a folder being
+    /// deleted.
+    /// </summary>
+    [Fact]
+    public void A_disposed_database_refuses_reads_and_writes_and_makes_no_file_again()
+    {
+        using var folder = new TemporaryFolder();
+        var database = new Database(folder.Path);
+        database.Dispose();
+        Array.ForEach(Directory.GetFiles(folder.Path), File.Delete);
+
+        Assert.Throws<ObjectDisposedException>(() => database.Read(Notes));
+        Assert.Throws<ObjectDisposedException>(() => database.Write(transaction => transaction.Execute($"SELECT 1")));
+        Assert.Empty(Directory.GetFiles(folder.Path));
     }
 
     /// <summary>Such a write once waited for ever for the hand-over that only its own thread could make.</summary>
@@ -178,9 +206,16 @@ public sealed class DatabaseTests : IDisposable
 
         var waiting = Enumerable.Range(1, 20).Select(number => new Thread(() => Add(number, () => { }))).ToList();
         waiting.ForEach(thread => thread.Start());
-        // A thread that merely waits may not have reached the database yet: what counts is the queue of changes.
-        Assert.True(SpinWait.SpinUntil(() => _database.WaitingCount == waiting.Count, Wait.Limit));
-        gate.Set();
+        try
+        {
+            // A thread that merely waits may not have reached the database yet: what counts is the queue of changes.
+            Assert.True(SpinWait.SpinUntil(() => _database.WaitingCount == waiting.Count, Wait.Limit));
+        }
+        finally
+        {
+            // The held change ends either way: a failed wait that kept it would hold the writer, and the run, for ever.
+            gate.Set();
+        }
         first.Join();
         waiting.ForEach(thread => thread.Join());
 
@@ -229,8 +264,14 @@ public sealed class DatabaseTests : IDisposable
 
         // Each call returns at once, with its change still to make.
         var waiting = Enumerable.Range(0, 50).Select(Add).ToList();
-        Assert.DoesNotContain(waiting, change => change.IsCompleted);
-        gate.Set();
+        try
+        {
+            Assert.DoesNotContain(waiting, change => change.IsCompleted);
+        }
+        finally
+        {
+            gate.Set();
+        }
         first.Join();
 
         Assert.Equal(Enumerable.Range(0, 50), await Task.WhenAll(waiting));
