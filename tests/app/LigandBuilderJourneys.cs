@@ -2,9 +2,13 @@ using System.IO.Compression;
 using System.Numerics;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Numerics;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Domain;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.Input;
@@ -126,6 +130,69 @@ public sealed class LigandBuilderJourneys : IDisposable
         // Once: a second timer of the hold would build the item twice.
         Assert.Equal((held, false), (AtomsOf(builder), builder.IsPendingBuildNewLigand.Value));
     }
+
+    [Theory]
+    [InlineData("headset")]
+    [InlineData("screen")]
+    public void A_ligand_is_built_bonded_pruned_and_saved_with_the_mouse(string rig)
+    {
+        if (rig == "screen")
+            _journey = Journey.StartOnScreen(_journey, Samples.PathOf("1hpv.pdb.gz"));
+        var builder = _journey.Get<LigandBuilderViewModel>();
+        _journey.Click("ToolLigandBuildingButton");
+        _journey.ClickText("Create New");
+        _journey.Until(() => AtomsOf(builder) == 0, "an empty ligand");
+        _journey.MoveMouse(InTheScene);
+        _journey.Until(() => !_journey.Get<RuntimeViewModel>().PrimaryController.IsOnUI.CurrentValue);
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+        _journey.Until(() => AtomsOf(builder) == 1, "the first atom");
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+
+        // At rest after the click, as a hand is: the guides come without a move.
+        _journey.Click(PixelOfEdited(builder, 0));
+        _journey.Until(() => builder.SelectedAtom.Value is not null && builder.Guides.Count > 0, "the atom's guides");
+
+        _journey.ClickText("Oxygen");
+        _journey.Until(() =>
+            builder.FragmentToBuild.Value.ModelData.AtomicNumbers is [var element] && element == AtomicNumber.Oxygen
+        );
+        // The guide that stands out most from the atom on the screen, so that the bond is seen from the side.
+        var atom = PixelOfEdited(builder, 0);
+        _journey.Click(builder.Guides.Select(PixelOfInEditedModel).MaxBy(guide => Vector2.Distance(guide, atom)));
+        _journey.Until(() => AtomsOf(builder) == 2, "the oxygen on the guide");
+        var ligand = builder.LigandData.Value!.Model;
+        Assert.Equal(AtomicNumber.Oxygen, ligand.AtomicNumbers[1]);
+        Assert.Equal([new CovalentBond(0, 1, BondType.Single, false)], ligand.Bonds);
+
+        _journey.Click(ModeButton("Bond"));
+        _journey.Until(() => builder.CurrentMode.Value == Mode.Bond);
+        _journey.Click(Vector2.Lerp(PixelOfEdited(builder, 0), PixelOfEdited(builder, 1), 0.5f));
+        _journey.Until(() => builder.LigandData.Value!.Model.Bonds is [{ Type: BondType.Double }], "a double bond");
+
+        _journey.Click(ModeButton("Delete"));
+        _journey.Until(() => builder.CurrentMode.Value == Mode.Delete);
+        _journey.Click(PixelOfEdited(builder, 1));
+        _journey.Until(() => AtomsOf(builder) == 1, "the oxygen deleted");
+        Assert.Equal(AtomicNumber.Carbon, builder.LigandData.Value!.Model.AtomicNumbers[0]);
+
+        var entries = Workspace.Entries.Length;
+        _journey.Click((Element)_journey.Find("done-button"));
+        _journey.Until(() => builder.SaveStatus.Value == LigandBuilderViewModel.ESaveStatus.Success, "saved");
+        _journey.Until(() => Workspace.Entries.Length == entries + 1, "a new entry");
+        Assert.Equal(Tool.Default, Tools.CurrentTool.CurrentValue);
+    }
+
+    private Tavrel.Application.Display.WorkspaceDisplayModel Workspace =>
+        _journey.Get<StructureInteractorViewModel>().Workspace!;
+
+    private TavoButton ModeButton(string name) =>
+        _journey.Find("modes-segmented-control").Children.OfType<TavoButton>().Single(mode => mode.RealTooltip == name);
+
+    private Vector2 PixelOfEdited(LigandBuilderViewModel builder, int index) =>
+        PixelOfInEditedModel(builder.LigandData.Value!.Model.Frame.Coordinates[index]);
+
+    private Vector2 PixelOfInEditedModel(Coordinate coordinate) =>
+        _journey.PixelOf(Vector3.Transform(coordinate.ToSceneVector3(), _journey.Scene.EditableModelToScene));
 
     private static int? AtomsOf(LigandBuilderViewModel builder) => builder.LigandData.Value?.Model.AtomSerials.Length;
 

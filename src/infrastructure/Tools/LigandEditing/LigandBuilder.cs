@@ -97,8 +97,15 @@ public sealed partial class LigandBuilder(
                     controller.ChangeGuides();
             })
             .AddTo(this);
+        // A mouse at rest sends no new pose, so an atom just selected has its guides laid out from the last one.
+        var poseAtSelection = viewModel
+            .SelectedAtom.Skip(1)
+            .Where(atom => atom is not null)
+            .ObserveOn(World.MainThread)
+            .Select(_ => structureInteractorViewModel.InteractorPose.Value);
         structureInteractorViewModel
-            .InteractorPose.Where(_ => IsCurrent)
+            .InteractorPose.Merge(poseAtSelection)
+            .Where(_ => IsCurrent)
             .ObserveOn(World.MainThread)
             .Select(pose => GetPointerPoseInEditableModel(pose.Position, pose.Rotation))
             .ObserveOnThreadPool()
