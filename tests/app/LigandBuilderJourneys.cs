@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Numerics;
@@ -142,6 +143,12 @@ public sealed class LigandBuilderJourneys : IDisposable
         _journey.Click("ToolLigandBuildingButton");
         _journey.ClickText("Create New");
         _journey.Until(() => AtomsOf(builder) == 0, "an empty ligand");
+        var hint = ((Label)_journey.Find("mode-hint")).Text;
+        Assert.StartsWith(
+            rig == "screen" ? "Hold the left button" : "Hold the trigger",
+            hint,
+            StringComparison.Ordinal
+        );
         _journey.MoveMouse(InTheScene);
         _journey.Until(() => !_journey.Get<RuntimeViewModel>().PrimaryController.IsOnUI.CurrentValue);
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
@@ -181,6 +188,58 @@ public sealed class LigandBuilderJourneys : IDisposable
         _journey.Until(() => Workspace.Entries.Length == entries + 1, "a new entry");
         Assert.Equal(Tool.Default, Tools.CurrentTool.CurrentValue);
     }
+
+    [Fact]
+    public void On_the_screen_no_tool_speaks_of_a_trigger_a_grip_a_stick_or_a_controller()
+    {
+        _journey = Journey.StartOnScreen(_journey, Samples.PathOf("1hpv.pdb.gz"));
+        SortedSet<string> heard = [];
+        void ReadEveryMode()
+        {
+            foreach (var mode in Tools.ToolModes[Tools.CurrentTool.CurrentValue])
+            {
+                _journey.Do(() => Tools.CurrentMode.Value = mode);
+                _journey.Linger(3);
+                var tooltips = _journey.Controls.OfType<IconButtonBase>().Select(button => button.RealTooltip ?? "");
+                heard.UnionWith(_journey.Texts.Concat(tooltips).Where(text => HeadsetWords.IsMatch(text)));
+            }
+        }
+
+        foreach (var tool in ToolButtons)
+        {
+            _journey.Click(tool);
+            _journey.Linger(3);
+            ReadEveryMode();
+        }
+        // The builder's modes beyond the first wait for an atom.
+        _journey.Click("ToolLigandBuildingButton");
+        _journey.ClickText("Create New");
+        ReadEveryMode();
+        _journey.MoveMouse(InTheScene);
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+        _journey.Until(() => AtomsOf(_journey.Get<LigandBuilderViewModel>()) == 1, "the first atom");
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+        ReadEveryMode();
+
+        Assert.Empty(heard);
+    }
+
+    private static readonly string[] ToolButtons =
+    [
+        "ToolSelectionButton",
+        "ToolMeasurementButton",
+        "ToolAnnotationsButton",
+        "ToolInteractionsButton",
+        "ToolLigandBuildingButton",
+        "ToolTorsionButton",
+        "ToolRotamerButton",
+        "ToolZundButton",
+    ];
+
+    private static readonly Regex HeadsetWords = new(
+        @"\b(triggers?|grips?|thumbsticks?|the stick|controllers?)\b",
+        RegexOptions.IgnoreCase
+    );
 
     private Tavrel.Application.Display.WorkspaceDisplayModel Workspace =>
         _journey.Get<StructureInteractorViewModel>().Workspace!;
