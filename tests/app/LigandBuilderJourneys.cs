@@ -135,7 +135,7 @@ public sealed class LigandBuilderJourneys : IDisposable
     [Theory]
     [InlineData("headset")]
     [InlineData("screen")]
-    public void A_ligand_is_built_bonded_pruned_and_saved_with_the_mouse(string rig)
+    public void A_ligand_is_built_bonded_pruned_replaced_and_saved_with_the_mouse(string rig)
     {
         if (rig == "screen")
             _journey = Journey.StartOnScreen(_journey, Samples.PathOf("1hpv.pdb.gz"));
@@ -181,6 +181,13 @@ public sealed class LigandBuilderJourneys : IDisposable
         _journey.Click(PixelOfEdited(builder, 1));
         _journey.Until(() => AtomsOf(builder) == 1, "the oxygen deleted");
         Assert.Equal(AtomicNumber.Carbon, builder.LigandData.Value!.Model.AtomicNumbers[0]);
+
+        _journey.Click(ModeButton("Replace"));
+        _journey.ClickText("Nitrogen");
+        _journey.Click(PixelOfEdited(builder, 0));
+        _journey.Until(() => builder.LigandData.Value!.Model.AtomicNumbers is [var n] && n == AtomicNumber.Nitrogen);
+        _journey.Click((Element)_journey.Find("undo-button"));
+        _journey.Until(() => builder.LigandData.Value!.Model.AtomicNumbers is [var c] && c == AtomicNumber.Carbon);
 
         var entries = Workspace.Entries.Length;
         _journey.Click((Element)_journey.Find("done-button"));
