@@ -115,14 +115,8 @@ public sealed class LigandBuilderJourneys : IDisposable
     {
         if (rig == "screen")
             _journey = Journey.StartOnScreen(_journey, Samples.PathOf("1hpv.pdb.gz"));
-        var builder = _journey.Get<LigandBuilderViewModel>();
-        _journey.Click("ToolLigandBuildingButton");
-        _journey.ClickText("Create New");
-        _journey.Until(() => AtomsOf(builder) == 0, "an empty ligand");
-
-        _journey.MoveMouse(InTheScene);
-        _journey.Until(() => !_journey.Get<RuntimeViewModel>().PrimaryController.IsOnUI.CurrentValue);
-        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+        var builder = StartNewLigand();
+        PressInTheScene();
         _journey.Until(() => builder.IsPendingBuildNewLigand.Value, "the hold is timed");
         var held = builder.FragmentToBuild.Value.ModelData.AtomSerials.Length;
         _journey.Until(() => AtomsOf(builder) > 0, "the held item is built");
@@ -139,19 +133,14 @@ public sealed class LigandBuilderJourneys : IDisposable
     {
         if (rig == "screen")
             _journey = Journey.StartOnScreen(_journey, Samples.PathOf("1hpv.pdb.gz"));
-        var builder = _journey.Get<LigandBuilderViewModel>();
-        _journey.Click("ToolLigandBuildingButton");
-        _journey.ClickText("Create New");
-        _journey.Until(() => AtomsOf(builder) == 0, "an empty ligand");
+        var builder = StartNewLigand();
         var hint = ((Label)_journey.Find("mode-hint")).Text;
         Assert.StartsWith(
             rig == "screen" ? "Hold the left button" : "Hold the trigger",
             hint,
             StringComparison.Ordinal
         );
-        _journey.MoveMouse(InTheScene);
-        _journey.Until(() => !_journey.Get<RuntimeViewModel>().PrimaryController.IsOnUI.CurrentValue);
-        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+        PressInTheScene();
         _journey.Until(() => AtomsOf(builder) == 1, "the first atom");
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
 
@@ -219,12 +208,10 @@ public sealed class LigandBuilderJourneys : IDisposable
             ReadEveryMode();
         }
         // The builder's modes beyond the first wait for an atom.
-        _journey.Click("ToolLigandBuildingButton");
-        _journey.ClickText("Create New");
+        var builder = StartNewLigand();
         ReadEveryMode();
-        _journey.MoveMouse(InTheScene);
-        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
-        _journey.Until(() => AtomsOf(_journey.Get<LigandBuilderViewModel>()) == 1, "the first atom");
+        PressInTheScene();
+        _journey.Until(() => AtomsOf(builder) == 1, "the first atom");
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
         ReadEveryMode();
 
@@ -259,6 +246,22 @@ public sealed class LigandBuilderJourneys : IDisposable
 
     private Vector2 PixelOfInEditedModel(Coordinate coordinate) =>
         _journey.PixelOf(Vector3.Transform(coordinate.ToSceneVector3(), _journey.Scene.EditableModelToScene));
+
+    private LigandBuilderViewModel StartNewLigand()
+    {
+        var builder = _journey.Get<LigandBuilderViewModel>();
+        _journey.Click("ToolLigandBuildingButton");
+        _journey.ClickText("Create New");
+        _journey.Until(() => AtomsOf(builder) == 0, "an empty ligand");
+        return builder;
+    }
+
+    private void PressInTheScene()
+    {
+        _journey.MoveMouse(InTheScene);
+        _journey.Until(() => !_journey.Get<RuntimeViewModel>().PrimaryController.IsOnUI.CurrentValue);
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+    }
 
     private static int? AtomsOf(LigandBuilderViewModel builder) => builder.LigandData.Value?.Model.AtomSerials.Length;
 
