@@ -148,12 +148,30 @@ public sealed class LigandBuilderJourneys : IDisposable
         _journey.Click(PixelOfEdited(builder, 0));
         _journey.Until(() => builder.SelectedAtom.Value is not null && builder.Guides.Count > 0, "the atom's guides");
 
+        // The guides leave the atom in view, and a drag from it turns them.
+        var (atom, before) = (PixelOfEdited(builder, 0), builder.Guides.ToArray());
+        // Once the cursor has looked again at what is drawn under it, the guides included.
+        _journey.Hurry(TimeSpan.FromSeconds(0.3));
+        _journey.Until(() => builder.ClosestAtom is { TargetAtom.Value: 1 }, "the atom under the cursor again");
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+        for (var step = 1; step <= 5; step++)
+        {
+            // As slow as a hand, for the pointer to follow each step.
+            var pose = _journey.Pointer.InteractorPose.Value;
+            _journey.MoveMouse(atom + new Vector2(-15 * step, 5 * step));
+            _journey.Until(() => _journey.Pointer.InteractorPose.Value != pose, "the pointer follows");
+        }
+        _journey.Linger(10);
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+        _journey.Linger(10);
+        Assert.Equal((new AtomSerial(1), 4, 1), (builder.SelectedAtom.Value, builder.Guides.Count, AtomsOf(builder)));
+        Assert.NotEqual(before, builder.Guides);
+
         _journey.ClickText("Oxygen");
         _journey.Until(() =>
             builder.FragmentToBuild.Value.ModelData.AtomicNumbers is [var element] && element == AtomicNumber.Oxygen
         );
         // The guide that stands out most from the atom on the screen, so that the bond is seen from the side.
-        var atom = PixelOfEdited(builder, 0);
         _journey.Click(builder.Guides.Select(PixelOfInEditedModel).MaxBy(guide => Vector2.Distance(guide, atom)));
         _journey.Until(() => AtomsOf(builder) == 2, "the oxygen on the guide");
         var ligand = builder.LigandData.Value!.Model;
