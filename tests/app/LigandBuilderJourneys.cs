@@ -1,10 +1,15 @@
 using System.IO.Compression;
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Numerics;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Domain;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine.Input;
@@ -110,14 +115,8 @@ public sealed class LigandBuilderJourneys : IDisposable
     {
         if (rig == "screen")
             _journey = Journey.StartOnScreen(_journey, Samples.PathOf("1hpv.pdb.gz"));
-        var builder = _journey.Get<LigandBuilderViewModel>();
-        _journey.Click("ToolLigandBuildingButton");
-        _journey.ClickText("Create New");
-        _journey.Until(() => AtomsOf(builder) == 0, "an empty ligand");
-
-        _journey.MoveMouse(InTheScene);
-        _journey.Until(() => !_journey.Get<RuntimeViewModel>().PrimaryController.IsOnUI.CurrentValue);
-        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+        var builder = StartNewLigand();
+        PressInTheScene();
         _journey.Until(() => builder.IsPendingBuildNewLigand.Value, "the hold is timed");
         var held = builder.FragmentToBuild.Value.ModelData.AtomSerials.Length;
         _journey.Until(() => AtomsOf(builder) > 0, "the held item is built");
@@ -125,6 +124,161 @@ public sealed class LigandBuilderJourneys : IDisposable
         _journey.Linger(10);
         // Once: a second timer of the hold would build the item twice.
         Assert.Equal((held, false), (AtomsOf(builder), builder.IsPendingBuildNewLigand.Value));
+    }
+
+    [Theory]
+    [InlineData("headset")]
+    [InlineData("screen")]
+    public void A_ligand_is_built_bonded_pruned_replaced_and_saved_with_the_mouse(string rig)
+    {
+        if (rig == "screen")
+            _journey = Journey.StartOnScreen(_journey, Samples.PathOf("1hpv.pdb.gz"));
+        var builder = StartNewLigand();
+        var hint = ((Label)_journey.Find("mode-hint")).Text;
+        Assert.StartsWith(
+            rig == "screen" ? "Hold the left button" : "Hold the trigger",
+            hint,
+            StringComparison.Ordinal
+        );
+        PressInTheScene();
+        _journey.Until(() => AtomsOf(builder) == 1, "the first atom");
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+
+        // At rest after the click, as a hand is: the guides come without a move.
+        _journey.Click(PixelOfEdited(builder, 0));
+        _journey.Until(() => builder.SelectedAtom.Value is not null && builder.Guides.Count > 0, "the atom's guides");
+
+        // The guides leave the atom in view, and a drag from it turns them.
+        var (atom, before) = (PixelOfEdited(builder, 0), builder.Guides.ToArray());
+        // Once the cursor has looked again at what is drawn under it, the guides included.
+        _journey.Hurry(TimeSpan.FromSeconds(0.3));
+        _journey.Until(() => builder.ClosestAtom is { TargetAtom.Value: 1 }, "the atom under the cursor again");
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+        for (var step = 1; step <= 5; step++)
+        {
+            // As slow as a hand, for the pointer to follow each step.
+            var pose = _journey.Pointer.InteractorPose.Value;
+            _journey.MoveMouse(atom + new Vector2(-15 * step, 5 * step));
+            _journey.Until(() => _journey.Pointer.InteractorPose.Value != pose, "the pointer follows");
+        }
+        _journey.Linger(10);
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+        _journey.Linger(10);
+        Assert.Equal((new AtomSerial(1), 4, 1), (builder.SelectedAtom.Value, builder.Guides.Count, AtomsOf(builder)));
+        Assert.NotEqual(before, builder.Guides);
+
+        _journey.ClickText("Oxygen");
+        _journey.Until(() =>
+            builder.FragmentToBuild.Value.ModelData.AtomicNumbers is [var element] && element == AtomicNumber.Oxygen
+        );
+        // The guide that stands out most from the atom on the screen, so that the bond is seen from the side.
+        _journey.Click(builder.Guides.Select(PixelOfInEditedModel).MaxBy(guide => Vector2.Distance(guide, atom)));
+        _journey.Until(() => AtomsOf(builder) == 2, "the oxygen on the guide");
+        var ligand = builder.LigandData.Value!.Model;
+        Assert.Equal(AtomicNumber.Oxygen, ligand.AtomicNumbers[1]);
+        Assert.Equal([new CovalentBond(0, 1, BondType.Single, false)], ligand.Bonds);
+
+        _journey.Click(ModeButton("Bond"));
+        _journey.Until(() => builder.CurrentMode.Value == Mode.Bond);
+        _journey.Click(Vector2.Lerp(PixelOfEdited(builder, 0), PixelOfEdited(builder, 1), 0.5f));
+        _journey.Until(() => builder.LigandData.Value!.Model.Bonds is [{ Type: BondType.Double }], "a double bond");
+
+        _journey.Click(ModeButton("Delete"));
+        _journey.Until(() => builder.CurrentMode.Value == Mode.Delete);
+        _journey.Click(PixelOfEdited(builder, 1));
+        _journey.Until(() => AtomsOf(builder) == 1, "the oxygen deleted");
+        Assert.Equal(AtomicNumber.Carbon, builder.LigandData.Value!.Model.AtomicNumbers[0]);
+
+        _journey.Click(ModeButton("Replace"));
+        _journey.ClickText("Nitrogen");
+        _journey.Click(PixelOfEdited(builder, 0));
+        _journey.Until(() => builder.LigandData.Value!.Model.AtomicNumbers is [var n] && n == AtomicNumber.Nitrogen);
+        _journey.Click((Element)_journey.Find("undo-button"));
+        _journey.Until(() => builder.LigandData.Value!.Model.AtomicNumbers is [var c] && c == AtomicNumber.Carbon);
+
+        var entries = Workspace.Entries.Length;
+        _journey.Click((Element)_journey.Find("done-button"));
+        _journey.Until(() => builder.SaveStatus.Value == LigandBuilderViewModel.ESaveStatus.Success, "saved");
+        _journey.Until(() => Workspace.Entries.Length == entries + 1, "a new entry");
+        Assert.Equal(Tool.Default, Tools.CurrentTool.CurrentValue);
+    }
+
+    [Fact]
+    public void On_the_screen_no_tool_speaks_of_a_trigger_a_grip_a_stick_or_a_controller()
+    {
+        _journey = Journey.StartOnScreen(_journey, Samples.PathOf("1hpv.pdb.gz"));
+        SortedSet<string> heard = [];
+        void ReadEveryMode()
+        {
+            foreach (var mode in Tools.ToolModes[Tools.CurrentTool.CurrentValue])
+            {
+                _journey.Do(() => Tools.CurrentMode.Value = mode);
+                _journey.Linger(3);
+                var tooltips = _journey.Controls.OfType<IconButtonBase>().Select(button => button.RealTooltip ?? "");
+                heard.UnionWith(_journey.Texts.Concat(tooltips).Where(text => HeadsetWords.IsMatch(text)));
+            }
+        }
+
+        foreach (var tool in ToolButtons)
+        {
+            _journey.Click(tool);
+            _journey.Linger(3);
+            ReadEveryMode();
+        }
+        // The builder's modes beyond the first wait for an atom.
+        var builder = StartNewLigand();
+        ReadEveryMode();
+        PressInTheScene();
+        _journey.Until(() => AtomsOf(builder) == 1, "the first atom");
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+        ReadEveryMode();
+
+        Assert.Empty(heard);
+    }
+
+    private static readonly string[] ToolButtons =
+    [
+        "ToolSelectionButton",
+        "ToolMeasurementButton",
+        "ToolAnnotationsButton",
+        "ToolInteractionsButton",
+        "ToolLigandBuildingButton",
+        "ToolTorsionButton",
+        "ToolRotamerButton",
+        "ToolZundButton",
+    ];
+
+    private static readonly Regex HeadsetWords = new(
+        @"\b(triggers?|grips?|thumbsticks?|the stick|controllers?)\b",
+        RegexOptions.IgnoreCase
+    );
+
+    private Tavrel.Application.Display.WorkspaceDisplayModel Workspace =>
+        _journey.Get<StructureInteractorViewModel>().Workspace!;
+
+    private TavoButton ModeButton(string name) =>
+        _journey.Find("modes-segmented-control").Children.OfType<TavoButton>().Single(mode => mode.RealTooltip == name);
+
+    private Vector2 PixelOfEdited(LigandBuilderViewModel builder, int index) =>
+        PixelOfInEditedModel(builder.LigandData.Value!.Model.Frame.Coordinates[index]);
+
+    private Vector2 PixelOfInEditedModel(Coordinate coordinate) =>
+        _journey.PixelOf(Vector3.Transform(coordinate.ToSceneVector3(), _journey.Scene.EditableModelToScene));
+
+    private LigandBuilderViewModel StartNewLigand()
+    {
+        var builder = _journey.Get<LigandBuilderViewModel>();
+        _journey.Click("ToolLigandBuildingButton");
+        _journey.ClickText("Create New");
+        _journey.Until(() => AtomsOf(builder) == 0, "an empty ligand");
+        return builder;
+    }
+
+    private void PressInTheScene()
+    {
+        _journey.MoveMouse(InTheScene);
+        _journey.Until(() => !_journey.Get<RuntimeViewModel>().PrimaryController.IsOnUI.CurrentValue);
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
     }
 
     private static int? AtomsOf(LigandBuilderViewModel builder) => builder.LigandData.Value?.Model.AtomSerials.Length;

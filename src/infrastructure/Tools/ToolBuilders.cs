@@ -34,6 +34,7 @@ public static class ToolBuilders
             // The mouse is the screen rig's only hand: the tools that pick atoms with a click follow its tip.
             var tip = world.CreateObject(nameof(ScreenPointer));
             tip.Add<ScreenPointer>();
+            tip.Add<ScreenFragmentPreview>();
             StructureInteractor.Instantiate(tip);
             world.CreateObject("MeasurementBuilder").Add<MeasurementsBuilder>();
             world.CreateObject(nameof(LigandBuilder)).Add<LigandBuilder>();

@@ -36,8 +36,15 @@ public sealed partial class LigandBuilder(
 {
     private const string Tag = "[Ligand Builder] ";
 
+    /// <summary>
+    /// In Ångström. A cursor stands at the centre of the atom that it is on, and guides that faced it would stand between
+    /// the eye and the atom and hide it; so a pointer this close faces them up the view instead.
+    /// </summary>
+    private const float PointerOnAtomReach = 0.5f;
+
     // Written on the thread pool with each pose; the trigger's actions read the last one.
     private Quaternion _pointerRotInLigand = Quaternion.Identity;
+    private Vector3 _viewUpInLigand = Vector3.UnitZ;
     private readonly List<Coordinate> _guidesCache = [];
     private readonly List<Neighbor> _neighborCache = [];
     private readonly AudioSource _audio = new();
@@ -97,15 +104,24 @@ public sealed partial class LigandBuilder(
                     controller.ChangeGuides();
             })
             .AddTo(this);
-        structureInteractorViewModel
-            .InteractorPose.Where(_ => IsCurrent)
+        // A mouse at rest sends no new pose, so an atom just selected has its guides laid out from the last one.
+        var poseAtSelection = viewModel
+            .SelectedAtom.Skip(1)
+            .Where(atom => atom is not null)
             .ObserveOn(World.MainThread)
-            .Select(pose => GetPointerPoseInEditableModel(pose.Position, pose.Rotation))
+            .Select(_ => structureInteractorViewModel.InteractorPose.Value);
+        structureInteractorViewModel
+            .InteractorPose.Merge(poseAtSelection)
+            .Where(_ => IsCurrent)
+            .ObserveOn(World.MainThread)
+            .Select(pose =>
+                (Pose: GetPointerPoseInEditableModel(pose.Position, pose.Rotation), Up: ViewUpInEditableModel())
+            )
             .ObserveOnThreadPool()
-            .Subscribe(pose =>
+            .Subscribe(sample =>
             {
-                _pointerRotInLigand = pose.Rotation;
-                UpdateGeometry(pose.Position);
+                (_pointerRotInLigand, _viewUpInLigand) = (sample.Pose.Rotation, sample.Up);
+                UpdateGeometry(sample.Pose.Position);
             })
             .AddTo(this);
         Observe(Tools.CurrentMode.Where(_ => IsCurrent), ChangeMode);
@@ -255,6 +271,8 @@ public sealed partial class LigandBuilder(
         _neighborCache.Clear();
         if (viewModel.SelectedAtom.Value is not { } selected || GetAtom(selected, _neighborCache) is not { } atom)
             return Result<Unit>.Fail(new InvalidOperationException("No atom is selected"));
+        if (Vector3.Distance(pointerPos.Value, atom.Coordinate.Value) < PointerOnAtomReach)
+            pointerPos = new(atom.Coordinate.Value + _viewUpInLigand * BondLengths.CarbonCarbonSp3BondLength);
         var pointer = new Neighbor(new(0), pointerPos, pointerAtomicNumber, BondType.Single);
         try
         {
@@ -329,6 +347,15 @@ public sealed partial class LigandBuilder(
         var inverse = Quaternion.Inverse(renderer.Object.LocalRotation);
         var local = Vector3.Transform(position - renderer.Object.LocalPosition, inverse);
         return (new(Swap(local)), inverse * rotation);
+    }
+
+    /// <summary>The eye's up in the editable model's frame, with the domain's axes. Main thread.</summary>
+    private Vector3 ViewUpInEditableModel()
+    {
+        var up = World.MainCamera?.Object.Rotation.Rotate(Vector3.UnitY) ?? Vector3.UnitY;
+        if (SceneManager.Instance(World)?.EditableModelRenderer is { } renderer)
+            up = Vector3.Transform(up, Quaternion.Inverse(renderer.Object.Rotation));
+        return Swap(up);
     }
 
     private void Play(string sound)

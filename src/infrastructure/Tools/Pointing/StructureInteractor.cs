@@ -75,9 +75,12 @@ public sealed class StructureInteractor(
         );
     }
 
-    /// <summary>The hand's fragment preview, a sibling of the pointer, in the scene root's frame.</summary>
+    /// <summary>
+    /// The hand's fragment preview in the scene root's frame: a sibling of the headset's pointer, a child of the
+    /// screen's cursor tip.
+    /// </summary>
     private Matrix4x4 FragmentToScene(SceneManager scene) =>
-        Object.Parent?.Find(Rigs.HandFragmentName) is { } fragment
+        (Object.Find(Rigs.HandFragmentName) ?? Object.Parent?.Find(Rigs.HandFragmentName)) is { } fragment
             ? fragment.LocalToWorld * scene.Object.WorldToLocal
             : Matrix4x4.Identity;
 

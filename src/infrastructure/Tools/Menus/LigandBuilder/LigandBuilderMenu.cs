@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Engine.UI;
@@ -5,6 +6,7 @@ using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.UI;
 using static Tavrel.Adapter.Tools.LigandBuilderViewModel;
 using static Tavrel.Infrastructure.UI.ProgressButton;
+using ERig = Tavrel.Adapter.Runtime.RuntimeViewModel.ERig;
 using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
 
 namespace Tavrel.Infrastructure.Tools.Menus;
@@ -17,7 +19,8 @@ public sealed partial class LigandBuilderMenu(
     LigandBuilderViewModel viewModel,
     LigandBuilderController controller,
     LigandsMenuViewModel ligandsMenuViewModel,
-    ToolsViewModel tools
+    ToolsViewModel tools,
+    RuntimeViewModel runtime
 ) : ToolMenu(ToolsViewModel.Type.LigandBuilding, tools)
 {
     public const string FilterSelectedClass = "filter-button--selected";
@@ -171,7 +174,19 @@ public sealed partial class LigandBuilderMenu(
                 done.SetHidden(mode == Mode.None);
             }
         );
-        Observe(Tools.CurrentMode, viewModel.LigandData, (mode, _) => hint.Text = HintFor(mode));
+        var sweep = delete.Get<TavoText>("delete-sweep-hint");
+        Observe(
+            Tools.CurrentMode.CombineLatest(viewModel.LigandData, runtime.ActiveRig, (mode, _, rig) => (mode, rig)),
+            shown => hint.Text = HintFor(shown.mode, shown.rig)
+        );
+        Observe(
+            runtime.ActiveRig,
+            rig =>
+                sweep.Text =
+                    rig == ERig.HMD
+                        ? "Hold the trigger and sweep to delete all that you pass over."
+                        : "Hold the left button and sweep to delete all that you pass over."
+        );
 
         var (list, loading) = (
             select.Get<TavoScrollView>("ligands-scroll-view"),
@@ -189,11 +204,14 @@ public sealed partial class LigandBuilderMenu(
         );
     }
 
-    private string HintFor(Mode mode) =>
+    /// <summary>The headset's trigger is the screen's left button, and the screen's cursor keeps the depth that it met.</summary>
+    private string HintFor(Mode mode, ERig rig) =>
         mode switch
         {
-            Mode.Build when viewModel.IsStartingNewLigand =>
+            Mode.Build when viewModel.IsStartingNewLigand && rig == ERig.HMD =>
                 "Hold the trigger for two seconds where the ligand is to start. Ctrl + wheel sets the depth.",
+            Mode.Build when viewModel.IsStartingNewLigand =>
+                "Hold the left button for two seconds where the ligand is to start, as deep as what the cursor last passed over.",
             Mode.Build =>
                 "Click an atom to select it, drag from it to turn its guides, and click a guide to attach the item.",
             Mode.Replace => "Pick an item, then click an atom to replace it.",

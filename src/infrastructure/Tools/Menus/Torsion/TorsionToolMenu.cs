@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Display;
@@ -15,7 +16,8 @@ namespace Tavrel.Infrastructure.Tools.Menus;
 public sealed class TorsionToolMenu(
     TorsionToolViewModel viewModel,
     TorsionToolController controller,
-    ToolsViewModel tools
+    ToolsViewModel tools,
+    RuntimeViewModel runtime
 ) : ToolMenu(ToolsViewModel.Type.Torsion, tools)
 {
     private const string TotalStrainFormat = "Total strain: {0:F2}";
@@ -34,6 +36,14 @@ public sealed class TorsionToolMenu(
         var (undo, redo) = (menu.Get<TavoButton>("undo-button"), menu.Get<TavoButton>("redo-button"));
         var totalStrain = menu.Get<TavoText>("total-strain-label");
         var toggle = menu.Get<TavoToggle>("torsion-toggle");
+        var hint = torsion.Get<TavoText>("torsion-hint");
+        Observe(
+            runtime.ActiveRig,
+            rig =>
+                hint.Text =
+                    (rig == RuntimeViewModel.ERig.HMD ? "Hold the trigger" : "Hold the left button")
+                    + " on a single bond and circle it to turn the highlighted side. Atoms are coloured by strain."
+        );
         Disposables.Add(_structuresDisposables);
 
         undo.Enabled = redo.Enabled = false;
