@@ -131,22 +131,48 @@ internal sealed class MediaEndpoints(
     }
 
     /// <summary>
-    /// Sends every frame from a copy in the uploads folder, written a frame at a time in one read of the database: a
-    /// long trajectory is hundreds of megabytes, which the server does not hold while a client takes them in.
+    /// Sends every frame as it is read, each in a read of its own: a long trajectory is hundreds of megabytes, which
+    /// the server neither holds nor copies while a client takes them in, and no read stays open while a client is
+    /// slow. A client that stops reading is dropped by the server's least rate of sending.
     /// </summary>
+    /// <remarks>
+    /// A model changed meanwhile, or hidden from the user, ends the download cut short, which its reader refuses, rather
+    /// than mix two revisions.
+    /// </remarks>
     private async Task DownloadTrajectory(HttpContext context)
     {
-        var user = sessions.Reader(context);
-        using var copy = uploads.Open("");
-        database.Read(transaction =>
+        var (user, id) = (sessions.Reader(context), context.RouteId("model"));
+        var (model, length) = database.Read(transaction =>
         {
-            var model = ModelStore.Visible(transaction, user, context.RouteId("model"));
-            ModelStore.WriteTrajectory(transaction, model, copy);
-            return true;
+            var model = ModelStore.Visible(transaction, user, id);
+            return (model, ModelStore.TrajectoryLength(transaction, model));
         });
         context.Response.ContentType = "application/octet-stream";
-        context.Response.ContentLength = copy.Length;
-        await copy.CopyTo(context.Response.Body, context.RequestAborted);
+        var body = context.Response.Body;
+        await body.WriteAsync(ModelStore.TrajectoryHead(length), context.RequestAborted);
+        for (var index = 0; index < length; index++)
+        {
+            if (Frame(user, model, index) is not { } frame)
+            {
+                context.Abort();
+                return;
+            }
+
+            await body.WriteAsync(frame, context.RequestAborted);
+        }
+    }
+
+    /// <returns>Null where the model has changed or gone, or the user may no longer see it.</returns>
+    private byte[]? Frame(User user, StoredModel model, int index)
+    {
+        try
+        {
+            return database.Read(transaction => ModelStore.TrajectoryFrame(transaction, user, model, index));
+        }
+        catch (ApiError)
+        {
+            return null;
+        }
     }
 
     /// <summary>Refuses before the body is read. The change checks again.</summary>
