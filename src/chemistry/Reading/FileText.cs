@@ -50,6 +50,28 @@ internal static class FileText
     public static int LimitOf(ReadOnlySpan<byte> packed) =>
         (int)Math.Clamp((long)packed.Length * MaxRatio, AlwaysAllowedBytes, MaxBytes);
 
+    /// <summary>
+    /// Far more than any structure file's line, which is a hundred bytes or a few thousand: one longer is refused
+    /// rather than held, wherever a reader would keep it.
+    /// </summary>
+    public const int MaxLineBytes = 1 << 20;
+
+    public static UnreadableException LineTooLong(int line) =>
+        new($"Line {line} is longer than {MaxLineBytes >> 20} MB, which no structure file's line is.", line);
+
+    /// <exception cref="UnreadableException">A line is longer than <see cref="MaxLineBytes" />.</exception>
+    public static void RequireShortLines(ReadOnlySpan<byte> text)
+    {
+        var rest = text;
+        for (var line = 1; !rest.IsEmpty; line++)
+        {
+            var end = rest.IndexOf((byte)'\n') is >= 0 and var newline ? newline : rest.Length;
+            if (end > MaxLineBytes)
+                throw LineTooLong(line);
+            rest = rest[Math.Min(end + 1, rest.Length)..];
+        }
+    }
+
     public static UnreadableException TooLarge(int limit) => new($"The file unpacks to more than {limit >> 20} MB.");
 
     public static UnreadableException Damaged() => new("The compressed file is damaged or cut short.");

@@ -45,26 +45,27 @@ internal readonly struct RentedText : IDisposable
     /// <summary>
     /// Decodes the lines that the reader keeps, and leaves every other line empty, so that the lines keep their numbers.
     /// </summary>
-    /// <param name="keeps">Told each line without its end.</param>
-    public static RentedText DecodeLines(ReadOnlyMemory<byte> text, Func<ReadOnlySpan<byte>, bool> keeps)
+    /// <param name="keeps">Told each line without its end, and its number from 1.</param>
+    public static RentedText DecodeLines(ReadOnlyMemory<byte> text, Func<ReadOnlySpan<byte>, long, bool> keeps)
     {
-        var kept = 0L;
+        var (kept, number) = (0L, 0L);
         for (var rest = text.Span; !rest.IsEmpty; )
         {
             var (lineLength, hasEnd) = NextLineLength(rest);
             var line = rest[..lineLength];
             rest = rest[(hasEnd ? lineLength + 1 : lineLength)..];
-            kept += keeps(line) ? Encoding.UTF8.GetMaxCharCount(line.Length) + (hasEnd ? 1 : 0) : 1;
+            kept += keeps(line, ++number) ? Encoding.UTF8.GetMaxCharCount(line.Length) + (hasEnd ? 1 : 0) : 1;
         }
 
         var chars = Rent((int)Math.Min(kept, Array.MaxLength));
         var length = 0;
+        number = 0;
         for (var rest = text.Span; !rest.IsEmpty; )
         {
             var (lineLength, hasEnd) = NextLineLength(rest);
             var line = rest[..lineLength];
             rest = rest[(hasEnd ? lineLength + 1 : lineLength)..];
-            var isKept = keeps(line);
+            var isKept = keeps(line, ++number);
             if (isKept)
                 length += Encoding.UTF8.GetChars(line, chars.AsSpan(length));
             if (hasEnd || !isKept)
