@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Tavrel.Chemistry.Reading;
 
 /// <summary>
@@ -153,37 +151,32 @@ internal sealed class StreamedCifText : StreamedLines
 
         while (_blocks < 2)
         {
-            while (position < line.Length && line[position] <= ' ')
-                position++;
-            if (position == line.Length)
+            var kind = CifTokens.Next(line, ref position, out var place);
+            if (kind is CifToken.End)
                 return null;
-            if (line[position] == '#')
-                return position;
+            if (kind is CifToken.Comment)
+                return place.Start.Value;
 
-            var end = QuotedEnd(line, position) ?? WordEnd(line, position);
-            var token = line[position..end];
-            if (token[0] == '_')
-                Tag(token, position..end);
-            else if (token is [_, _, _, _, (byte)'_'] && Ascii.EqualsIgnoreCase(token, LoopKeyword))
+            if (kind is CifToken.Tag)
+                Tag(line[place], place);
+            else if (kind is CifToken.Loop)
             {
-                (_wasReadBeforeLoop, _isLoopPending, _pendingLoop) = (_isRead, true, position..end);
+                (_wasReadBeforeLoop, _isLoopPending, _pendingLoop) = (_isRead, true, place);
                 (_isRead, _inLoopTags) = (false, false);
             }
-            else if (token is [_, _, _, _, (byte)'_', ..] && Ascii.EqualsIgnoreCase(token[..5], "data_"u8))
+            else if (kind is CifToken.Block)
             {
                 // The reader reads the first block only, and stops at the next.
                 _blocks++;
                 (_isRead, _isLoopPending, _inLoopTags) = (false, false, false);
-                _segments.Add(position..end);
+                _segments.Add(place);
             }
             else
             {
                 Value();
                 if (_isRead)
-                    _segments.Add(position..end);
+                    _segments.Add(place);
             }
-
-            position = end;
         }
 
         return null;
@@ -191,8 +184,7 @@ internal sealed class StreamedCifText : StreamedLines
 
     private void Tag(ReadOnlySpan<byte> tag, Range place)
     {
-        var category = tag[1..] is var name && name.IndexOf((byte)'.') is >= 0 and var dot ? name[..dot] : name;
-        var isRead = MmcifParser.ReadsCategory(category);
+        var isRead = MmcifParser.ReadsCategory(CifTokens.Category(tag));
         if (_isLoopPending)
         {
             // The loop's table is its first tag's. One that is not read is kept only to end the table before it.
@@ -231,24 +223,6 @@ internal sealed class StreamedCifText : StreamedLines
         if (_isLoopPending)
             (_isLoopPending, _isRead) = (false, false);
     }
-
-    /// <summary>Where a quoted value ends, as the reader looks for its end: where its quote and a blank follow.</summary>
-    private static int? QuotedEnd(ReadOnlySpan<byte> line, int start)
-    {
-        if (line[start] is not ((byte)'\'' or (byte)'"'))
-            return null;
-        var limit = Math.Min(line.Length, start + CifReader.MaxLineLength);
-        for (var end = start + 1; end < limit; end++)
-        {
-            if (line[end] == line[start] && (end + 1 == line.Length || line[end + 1] <= ' '))
-                return end + 1;
-        }
-
-        return null;
-    }
-
-    private static int WordEnd(ReadOnlySpan<byte> line, int start) =>
-        line[start..].IndexOfAnyInRange((byte)0, (byte)' ') is >= 0 and var blank ? start + blank : line.Length;
 
     /// <summary>The kept tokens, a blank between each two, and never a semicolon first, which would start a field.</summary>
     private void WriteSegments(ReadOnlySpan<byte> line)
