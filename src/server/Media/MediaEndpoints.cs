@@ -18,9 +18,19 @@ internal sealed class MediaEndpoints(
     SessionStore sessions,
     Access access,
     SceneStore scenes,
-    UploadFolder uploads
+    UploadFolder uploads,
+    TimeProvider time
 ) : IEndpoints
 {
+    /// <summary>
+    /// How long a client may take over a frame of a trajectory, at the least: its own sockets' buffers hold megabytes,
+    /// so a client that stops reading looks fast to the server's average rate for hours.
+    /// </summary>
+    private static readonly TimeSpan FrameGrace = TimeSpan.FromSeconds(30);
+
+    /// <summary>The least rate at which a frame is taken in, beyond the grace, in bytes a second.</summary>
+    private const int LeastFrameRate = 64 << 10;
+
     /// <summary>Hours of speech.</summary>
     private const int MaxRecordBytes = 64 << 20;
 
@@ -133,7 +143,8 @@ internal sealed class MediaEndpoints(
     /// <summary>
     /// Sends every frame as it is read, each in a read of its own: a long trajectory is hundreds of megabytes, which
     /// the server neither holds nor copies while a client takes them in, and no read stays open while a client is
-    /// slow. A client that stops reading is dropped by the server's least rate of sending.
+    /// slow. A client that takes a frame in more slowly than <see cref="LeastFrameRate" />, beyond a grace, is dropped,
+    /// so that one that stops reading holds a frame for minutes at most.
     /// </summary>
     /// <remarks>
     /// A model changed meanwhile, or hidden from the user, ends the download cut short, which its reader refuses, rather
@@ -158,7 +169,19 @@ internal sealed class MediaEndpoints(
                 return;
             }
 
-            await body.WriteAsync(frame, context.RequestAborted);
+            var allowed = FrameGrace + TimeSpan.FromSeconds((double)frame.Length / LeastFrameRate);
+            using var deadline = new CancellationTokenSource(allowed, time);
+            using var limit = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted, deadline.Token);
+            try
+            {
+                await body.WriteAsync(frame, limit.Token);
+                await body.FlushAsync(limit.Token);
+            }
+            catch (OperationCanceledException) when (!context.RequestAborted.IsCancellationRequested)
+            {
+                context.Abort();
+                return;
+            }
         }
     }
 

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
 using System.Numerics;
 using System.Text;
+using Microsoft.Extensions.Time.Testing;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Media;
 using Tavrel.Server.Tests.Entries;
@@ -11,6 +13,10 @@ namespace Tavrel.Server.Tests.Media;
 /// <summary>A whole trajectory is sent as one record, written a frame at a time, to those who may see its model.</summary>
 public sealed class TrajectoryDownloadTests : ModelTests
 {
+    private readonly FakeTimeProvider _time = new(DateTimeOffset.UtcNow);
+
+    protected override ServerOptions Configure(ServerOptions options) => options with { Time = _time };
+
     [Fact]
     public async Task The_download_is_the_record_of_every_frame_and_only_for_those_who_may_see_it()
     {
@@ -40,21 +46,7 @@ public sealed class TrajectoryDownloadTests : ModelTests
     [Fact]
     public async Task A_long_trajectory_is_sent_as_it_is_read_and_never_copied_while_its_client_waits()
     {
-        const int Atoms = 2000;
-        const int Frames = 850;
-        var text = new StringBuilder();
-        for (var frame = 0; frame < Frames; frame++)
-        {
-            text.Append(CultureInfo.InvariantCulture, $"{Atoms}\nframe {frame}\n");
-            for (var atom = 0; atom < Atoms; atom++)
-                text.Append(
-                    CultureInfo.InvariantCulture,
-                    $"C {atom % 20 * 1.6:F3} {atom / 20 % 10 * 1.6:F3} {atom / 200 * 1.6 + frame * 0.001:F3}\n"
-                );
-        }
-
-        var entry = await Owner.Load(Workspace, "long.xyz", text.ToString());
-        var record = (await Owner.Run(Operations.GetModel(Workspace, entry, 1))).Single();
+        var record = await LongTrajectory();
         using var answer = await Server
             .Http(Owner.User)
             .GetAsync($"models/{record.Id:D}/trajectory", HttpCompletionOption.ResponseHeadersRead);
@@ -66,7 +58,74 @@ public sealed class TrajectoryDownloadTests : ModelTests
         var rest = new MemoryStream();
         await body.CopyToAsync(rest);
         var frames = BinaryRecords.Decode<TrajectoryData>([.. start, .. rest.ToArray()])!.ToFrames();
-        Assert.Equal(Frames, frames.Length);
+        Assert.Equal(LongFrames, frames.Length);
         Assert.InRange(frames[^1].Coordinates[^1].Value.Z - frames[0].Coordinates[^1].Value.Z, 0.848f, 0.850f);
+    }
+
+    /// <summary>
+    /// A client that stops reading is dropped once a frame has waited for it longer than its size allows, rather than
+    /// held for as long as the sockets' buffers make its average rate look fast.
+    /// </summary>
+    [Fact]
+    public async Task A_client_that_stops_reading_a_trajectory_is_dropped()
+    {
+        var record = await LongTrajectory();
+        using var client = new TcpClient { ReceiveBufferSize = 4096 };
+        await client.ConnectAsync(new Uri(Server.Url).Host, new Uri(Server.Url).Port);
+        var stream = client.GetStream();
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes(
+                $"GET /models/{record.Id:D}/trajectory HTTP/1.1\r\nHost: tavrel\r\nAuthorization: Bearer {Owner.User.Token}\r\n\r\n"
+            )
+        );
+        var start = new byte[4096];
+        Assert.StartsWith("HTTP/1.1 200", Encoding.ASCII.GetString(start, 0, await stream.ReadAsync(start)));
+
+        // The server fills the sockets' buffers and then waits for the client; its clock then passes every limit.
+        var read = Task.Run(async () =>
+        {
+            await Task.Delay(TimeSpan.FromSeconds(1));
+            var (buffer, total) = (new byte[1 << 20], 0L);
+            try
+            {
+                while (await stream.ReadAsync(buffer) is > 0 and var count)
+                    total += count;
+            }
+            catch (IOException)
+            {
+                // Reset by the server.
+            }
+
+            return total;
+        });
+        for (var waited = 0; !read.IsCompleted && waited < 600; waited++)
+        {
+            _time.Advance(TimeSpan.FromMinutes(1));
+            await Task.WhenAny(read, Task.Delay(50));
+        }
+
+        Assert.True(read.IsCompleted, "The stalled download is still open.");
+        Assert.InRange(await read, 0, LongAtoms * LongFrames * 12L - 1);
+    }
+
+    private const int LongAtoms = 2000;
+    private const int LongFrames = 850;
+
+    /// <summary>A trajectory of some 20 MB, more than the sockets' buffers hold.</summary>
+    private async Task<GraphQLClient.ModelModel> LongTrajectory()
+    {
+        var text = new StringBuilder();
+        for (var frame = 0; frame < LongFrames; frame++)
+        {
+            text.Append(CultureInfo.InvariantCulture, $"{LongAtoms}\nframe {frame}\n");
+            for (var atom = 0; atom < LongAtoms; atom++)
+                text.Append(
+                    CultureInfo.InvariantCulture,
+                    $"C {atom % 20 * 1.6:F3} {atom / 20 % 10 * 1.6:F3} {atom / 200 * 1.6 + frame * 0.001:F3}\n"
+                );
+        }
+
+        var entry = await Owner.Load(Workspace, "long.xyz", text.ToString());
+        return (await Owner.Run(Operations.GetModel(Workspace, entry, 1))).Single();
     }
 }
