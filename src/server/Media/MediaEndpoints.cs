@@ -23,13 +23,13 @@ internal sealed class MediaEndpoints(
 ) : IEndpoints
 {
     /// <summary>
-    /// How long a client may take over a frame of a trajectory, at the least: its own sockets' buffers hold megabytes,
-    /// so a client that stops reading looks fast to the server's average rate for hours.
+    /// How long a client may take over a record or a frame of a trajectory, at the least: the sockets' buffers hold
+    /// megabytes, so a client that stops reading looks fast to the server's average rate for hours.
     /// </summary>
-    private static readonly TimeSpan FrameGrace = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan SendingGrace = TimeSpan.FromSeconds(30);
 
-    /// <summary>The least rate at which a frame is taken in, beyond the grace, in bytes a second.</summary>
-    private const int LeastFrameRate = 64 << 10;
+    /// <summary>The least rate at which a record or a frame is taken in, beyond the grace, in bytes a second.</summary>
+    private const int LeastSendingRate = 64 << 10;
 
     /// <summary>Hours of speech.</summary>
     private const int MaxRecordBytes = 64 << 20;
@@ -74,7 +74,8 @@ internal sealed class MediaEndpoints(
 
     /// <summary>
     /// Sends the record from a copy in the uploads folder, made in one read of the database: a recording is tens of
-    /// megabytes, which the server does not hold while a client takes them in.
+    /// megabytes, which the server does not hold while a client takes them in. A client that takes it in more slowly
+    /// than <see cref="LeastSendingRate" />, beyond a grace, is dropped, and the copy deleted.
     /// </summary>
     private async Task Download<TKind>(HttpContext context)
         where TKind : Annotation
@@ -97,7 +98,7 @@ internal sealed class MediaEndpoints(
 
         context.Response.ContentType = "application/octet-stream";
         context.Response.ContentLength = copy.Length;
-        await copy.CopyTo(context.Response.Body, context.RequestAborted);
+        await Send(context, copy.Length, cancellation => copy.CopyTo(context.Response.Body, cancellation));
     }
 
     private async Task Upload<TKind>(HttpContext context)
@@ -143,7 +144,7 @@ internal sealed class MediaEndpoints(
     /// <summary>
     /// Sends every frame as it is read, each in a read of its own: a long trajectory is hundreds of megabytes, which
     /// the server neither holds nor copies while a client takes them in, and no read stays open while a client is
-    /// slow. A client that takes a frame in more slowly than <see cref="LeastFrameRate" />, beyond a grace, is dropped,
+    /// slow. A client that takes a frame in more slowly than <see cref="LeastSendingRate" />, beyond a grace, is dropped,
     /// so that one that stops reading holds a frame for minutes at most.
     /// </summary>
     /// <remarks>
@@ -169,19 +170,36 @@ internal sealed class MediaEndpoints(
                 return;
             }
 
-            var allowed = FrameGrace + TimeSpan.FromSeconds((double)frame.Length / LeastFrameRate);
-            using var deadline = new CancellationTokenSource(allowed, time);
-            using var limit = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted, deadline.Token);
-            try
-            {
-                await body.WriteAsync(frame, limit.Token);
-                await body.FlushAsync(limit.Token);
-            }
-            catch (OperationCanceledException) when (!context.RequestAborted.IsCancellationRequested)
-            {
-                context.Abort();
+            var isSent = await Send(
+                context,
+                frame.Length,
+                async cancellation =>
+                {
+                    await body.WriteAsync(frame, cancellation);
+                    await body.FlushAsync(cancellation);
+                }
+            );
+            if (!isSent)
                 return;
-            }
+        }
+    }
+
+    /// <summary>Sends so many bytes within the time that their length allows, or drops the client.</summary>
+    /// <returns>Whether they were sent.</returns>
+    private async Task<bool> Send(HttpContext context, long length, Func<CancellationToken, Task> send)
+    {
+        var allowed = SendingGrace + TimeSpan.FromSeconds((double)length / LeastSendingRate);
+        using var deadline = new CancellationTokenSource(allowed, time);
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted, deadline.Token);
+        try
+        {
+            await send(limit.Token);
+            return true;
+        }
+        catch (OperationCanceledException) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            context.Abort();
+            return false;
         }
     }
 

@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Numerics;
 using System.Text;
+using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Media;
@@ -10,7 +11,10 @@ using Tavrel.Server.Tests.Entries;
 
 namespace Tavrel.Server.Tests.Media;
 
-/// <summary>A whole trajectory is sent as one record, written a frame at a time, to those who may see its model.</summary>
+/// <summary>
+/// A whole trajectory is sent as one record, written a frame at a time, to those who may see its model; a trajectory or
+/// a recording goes to a client only as fast as it reads, and not to one that stops.
+/// </summary>
 public sealed class TrajectoryDownloadTests : ModelTests
 {
     private readonly FakeTimeProvider _time = new(DateTimeOffset.UtcNow);
@@ -63,25 +67,53 @@ public sealed class TrajectoryDownloadTests : ModelTests
     }
 
     /// <summary>
-    /// A client that stops reading is dropped once a frame has waited for it longer than its size allows, rather than
-    /// held for as long as the sockets' buffers make its average rate look fast.
+    /// A client that stops reading a trajectory or a recording is dropped once what it is sent has waited for it longer
+    /// than its size allows, rather than held for as long as the sockets' buffers make its average rate look fast.
     /// </summary>
     [Fact]
     public async Task A_client_that_stops_reading_a_trajectory_is_dropped()
     {
         var record = await LongTrajectory();
+
+        Assert.InRange(await ReadStalled($"/models/{record.Id:D}/trajectory"), 0, LongAtoms * LongFrames * 12L - 1);
+    }
+
+    [Fact]
+    public async Task A_client_that_stops_reading_a_recording_is_dropped_and_its_copy_deleted()
+    {
+        var scene = $"workspaces/{Workspace:D}/scenes/1/annotations";
+        using var made = await Server
+            .Http(Owner.User)
+            .PostAsync($"{scene}/sound", new StringContent("""{"Anchor":{"EAnchorType":"Scene"},"Duration":1}"""));
+        var serial = (int)JsonNode.Parse(await made.Content.ReadAsStringAsync())!["Annotations"]![0]!["Serial"]!;
+        var audio = new byte[20 << 20];
+        new Random(70).NextBytes(audio);
+        using (var put = await Server.Http(Owner.User).PutAsync($"{scene}/{serial}/audio", new ByteArrayContent(audio)))
+            Assert.True(put.IsSuccessStatusCode, await put.Content.ReadAsStringAsync());
+
+        Assert.InRange(await ReadStalled($"/{scene}/{serial}/audio"), 0, audio.Length - 1);
+        Assert.Empty(Directory.GetFiles(Path.Combine(Server.DataFolder, "uploads")));
+    }
+
+    /// <summary>
+    /// Asks for the path, reads its answer's first bytes and then nothing, while the server's clock passes every
+    /// limit; then reads what is left.
+    /// </summary>
+    /// <returns>How many bytes followed the first, up to the server's end of the connection.</returns>
+    private async Task<long> ReadStalled(string path)
+    {
         using var client = new TcpClient { ReceiveBufferSize = 4096 };
         await client.ConnectAsync(new Uri(Server.Url).Host, new Uri(Server.Url).Port);
         var stream = client.GetStream();
         await stream.WriteAsync(
             Encoding.ASCII.GetBytes(
-                $"GET /models/{record.Id:D}/trajectory HTTP/1.1\r\nHost: tavrel\r\nAuthorization: Bearer {Owner.User.Token}\r\n\r\n"
+                $"GET {path} HTTP/1.1\r\nHost: tavrel\r\nAuthorization: Bearer {Owner.User.Token}\r\n\r\n"
             )
         );
         var start = new byte[4096];
         Assert.StartsWith("HTTP/1.1 200", Encoding.ASCII.GetString(start, 0, await stream.ReadAsync(start)));
 
-        // The server fills the sockets' buffers and then waits for the client; its clock then passes every limit.
+        // The server fills the sockets' buffers and then waits for the client, which reads again a second later.
         var read = Task.Run(async () =>
         {
             await Task.Delay(TimeSpan.FromSeconds(1));
@@ -105,7 +137,7 @@ public sealed class TrajectoryDownloadTests : ModelTests
         }
 
         Assert.True(read.IsCompleted, "The stalled download is still open.");
-        Assert.InRange(await read, 0, LongAtoms * LongFrames * 12L - 1);
+        return await read;
     }
 
     private const int LongAtoms = 2000;
