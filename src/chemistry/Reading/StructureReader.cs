@@ -16,6 +16,12 @@ public sealed class StructureReader(OpenBabel openBabel)
     private const int MaxWholeTextBytes = 256 << 20;
 
     /// <summary>
+    /// A packed mmCIF text up to this long is unpacked whole and read in place, which takes half the time of keeping only
+    /// its read tables as it is unpacked: the bank's large structures unpack to some tens of megabytes.
+    /// </summary>
+    private const int MaxWholeCifBytes = 32 << 20;
+
+    /// <summary>
     /// Blocks while it works. Whatever is wrong with the file is in the report; only cancellation throws.
     /// </summary>
     /// <param name="bytes">Read only during the call, and never copied whole unless packed: a large upload is a file.</param>
@@ -85,6 +91,12 @@ public sealed class StructureReader(OpenBabel openBabel)
             return new PdbParser(kept.Memory, log).Parse();
         }
 
+        if (longPacked == FileFormat.Mmcif && OpenedUpTo(bytes, MaxWholeCifBytes) is { } whole)
+        {
+            read.Run();
+            return ParseText(whole, fileName, log, read, converter, cancellation);
+        }
+
         if (longPacked == FileFormat.Mmcif)
         {
             var kept = StreamedCifText.Read(bytes, cancellation);
@@ -98,6 +110,20 @@ public sealed class StructureReader(OpenBabel openBabel)
         if (FileText.IsPacked(bytes.Span))
             read.Run();
         return ParseText(opened, fileName, log, read, converter, cancellation);
+    }
+
+    /// <summary>The text unpacked whole where it is no longer than the limit, and sound; or else null.</summary>
+    private static ReadOnlyMemory<byte>? OpenedUpTo(ReadOnlyMemory<byte> packed, int limit)
+    {
+        try
+        {
+            return FileText.Open(packed, limit);
+        }
+        catch (UnreadableException)
+        {
+            // A longer text is read as it is unpacked, which also says what else is wrong.
+            return null;
+        }
     }
 
     /// <summary>

@@ -12,8 +12,8 @@ namespace Tavrel.Chemistry.Tests.Reading;
 [Collection(nameof(PackedPdbTests))]
 public sealed class PackedTextTests
 {
-    /// <summary>Enough that the text is read while it is unpacked: some 6 MB.</summary>
-    private const int Rows = 100_000;
+    /// <summary>Enough that the text is read as it is unpacked, not unpacked whole: some 36 MB.</summary>
+    private const int Rows = 600_000;
 
     private const string Carriage = "carriage returns";
 
@@ -27,6 +27,8 @@ public sealed class PackedTextTests
         var text = Encoding.UTF8.GetBytes(Table(kind));
         var plain = new StructureReader(Babel).Read(text, "big.cif");
 
+        // Longer than a packed text that is unpacked whole.
+        Assert.InRange(text.Length, 32 << 20, int.MaxValue);
         Assert.NotEmpty(plain.Models);
         Assert.Equal(ReadingDigestTests.Digest(plain), Digest(Gzip(text)));
     }
