@@ -31,8 +31,7 @@ internal sealed class CifLigandCount
         AtomRows,
     }
 
-    private byte[] _line = new byte[256];
-    private int _lineLength;
+    private readonly HeldLine _line = new();
     private bool _inField;
     private Place _place;
     private readonly List<string> _tags = [];
@@ -75,25 +74,20 @@ internal sealed class CifLigandCount
     /// <summary>Counts the last line, where it has no end.</summary>
     public void End()
     {
-        if (_lineLength > 0)
+        if (_line.Length > 0)
             EndLine();
         EndRows();
     }
 
-    private void Append(ReadOnlySpan<byte> bytes)
-    {
-        // The reader refuses a longer line.
-        var room = Math.Min(bytes.Length, FileText.MaxLineBytes - _lineLength);
-        if (_lineLength + room > _line.Length)
-            Array.Resize(ref _line, Math.Min(Math.Max(2 * _line.Length, _lineLength + room), FileText.MaxLineBytes));
-        bytes[..room].CopyTo(_line.AsSpan(_lineLength));
-        _lineLength += room;
-    }
+    // The reader refuses a longer line, whose rest is not counted.
+    private void Append(ReadOnlySpan<byte> bytes) => _line.TryAppend(bytes);
 
     private void EndLine()
     {
-        var line = _line.AsSpan(0, _lineLength).TrimEnd((byte)'\r');
-        (_lineLength, _valueOfLine) = (0, 0);
+        // Nothing is appended until the line has been read, so its bytes stay as they are meanwhile.
+        var line = _line.Span.TrimEnd((byte)'\r');
+        _line.Clear();
+        _valueOfLine = 0;
         _lineNumber++;
         var position = 0;
         if (_inField)

@@ -19,8 +19,7 @@ internal sealed class StreamedCifText : StreamedLines
     private long _kept;
     private int _written;
 
-    private byte[] _line = new byte[256];
-    private int _lineLength;
+    private readonly HeldLine _line = new();
 
     /// <summary>What is kept of the current line: where each kept token lies in it.</summary>
     private readonly List<Range> _segments = [];
@@ -73,25 +72,14 @@ internal sealed class StreamedCifText : StreamedLines
 
     protected override void Append(ReadOnlySpan<byte> bytes)
     {
-        if (_lineLength + bytes.Length > FileText.MaxLineBytes)
-        {
-            // Nothing after it is read, so what it would have said of the tables after it does not matter.
+        // Nothing after such a line is read, so what it would have said of the tables after it does not matter.
+        if (!_line.TryAppend(bytes))
             RefuseLine();
-            return;
-        }
-
-        if (_lineLength + bytes.Length > _line.Length)
-            Array.Resize(
-                ref _line,
-                Math.Min(Math.Max(2 * _line.Length, _lineLength + bytes.Length), FileText.MaxLineBytes)
-            );
-        bytes.CopyTo(_line.AsSpan(_lineLength));
-        _lineLength += bytes.Length;
     }
 
     protected override void EndLine(bool hasEnd)
     {
-        var line = _line.AsSpan(0, _lineLength);
+        var line = _line.Span;
         _segments.Clear();
         (_startsWithLoop, _pendingLoop, _isWholeLine) = (false, null, false);
         var comment = ReadLine(line);
@@ -107,7 +95,7 @@ internal sealed class StreamedCifText : StreamedLines
             (_wasKept, _lastTextLine) = (_isWholeLine || _segments.Count > 0, LineNumber);
         if (hasEnd)
             Write("\n"u8);
-        _lineLength = 0;
+        _line.Clear();
     }
 
     /// <summary>

@@ -130,3 +130,30 @@ internal abstract class StreamedLines
         LineNumber++;
     }
 }
+
+/// <summary>A line's bytes as they come, in a buffer that grows to the longest line that a reader keeps, at most.</summary>
+internal sealed class HeldLine
+{
+    private byte[] _bytes = new byte[256];
+
+    public int Length { get; private set; }
+
+    public ReadOnlySpan<byte> Span => _bytes.AsSpan(0, Length);
+
+    /// <returns>Whether the bytes were added: not where the line would be longer than <see cref="FileText.MaxLineBytes" />.</returns>
+    public bool TryAppend(ReadOnlySpan<byte> bytes)
+    {
+        if (Length + bytes.Length > FileText.MaxLineBytes)
+            return false;
+        if (Length + bytes.Length > _bytes.Length)
+            Array.Resize(
+                ref _bytes,
+                Math.Min(Math.Max(2 * _bytes.Length, Length + bytes.Length), FileText.MaxLineBytes)
+            );
+        bytes.CopyTo(_bytes.AsSpan(Length));
+        Length += bytes.Length;
+        return true;
+    }
+
+    public void Clear() => Length = 0;
+}

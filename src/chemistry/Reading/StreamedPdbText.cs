@@ -15,8 +15,7 @@ internal sealed class StreamedPdbText : StreamedLines
     private int _written;
 
     /// <summary>The current line's bytes, while it may yet be read; a line passed over is not held.</summary>
-    private byte[] _line = new byte[256];
-    private int _lineLength;
+    private readonly HeldLine _line = new();
     private bool _isPassedOver;
     private long _kept;
 
@@ -48,23 +47,22 @@ internal sealed class StreamedPdbText : StreamedLines
     {
         if (_isPassedOver)
             return;
-        if (_lineLength + bytes.Length > FileText.MaxLineBytes)
+        if (!_line.TryAppend(bytes))
         {
-            if (!FileText.IsBlank(_line.AsSpan(0, _lineLength)))
+            if (!FileText.IsBlank(_line.Span))
                 RefuseLine();
-            (_isPassedOver, _lineLength) = (true, 0);
+            PassOver();
             return;
         }
 
-        if (_lineLength + bytes.Length > _line.Length)
-            Array.Resize(
-                ref _line,
-                Math.Min(Math.Max(2 * _line.Length, _lineLength + bytes.Length), FileText.MaxLineBytes)
-            );
-        bytes.CopyTo(_line.AsSpan(_lineLength));
-        _lineLength += bytes.Length;
-        if (IsDecided(_line.AsSpan(0, _lineLength)) && !PdbParser.Reads(_line.AsSpan(0, _lineLength)))
-            (_isPassedOver, _lineLength) = (true, 0);
+        if (IsDecided(_line.Span) && !PdbParser.Reads(_line.Span))
+            PassOver();
+    }
+
+    private void PassOver()
+    {
+        _isPassedOver = true;
+        _line.Clear();
     }
 
     /// <summary>
@@ -91,7 +89,7 @@ internal sealed class StreamedPdbText : StreamedLines
     /// <summary>Counts or decodes the line as <see cref="RentedText.DecodeLines" /> does.</summary>
     protected override void EndLine(bool hasEnd)
     {
-        var line = _line.AsSpan(0, _lineLength);
+        var line = _line.Span;
         var isKept = !_isPassedOver && Keeps(line, LineNumber);
         if (_output is null)
             _kept += isKept ? Encoding.UTF8.GetMaxCharCount(line.Length) + (hasEnd ? 1 : 0) : 1;
@@ -103,6 +101,7 @@ internal sealed class StreamedPdbText : StreamedLines
                 _output[_written++] = '\n';
         }
 
-        (_lineLength, _isPassedOver) = (0, false);
+        _line.Clear();
+        _isPassedOver = false;
     }
 }
