@@ -29,6 +29,8 @@ public sealed class RepresentationMenu(
     SequenceMenuViewModel sequences
 ) : Menu
 {
+    public const string NoStructureReason = "The scene has no structure yet: load one first.";
+    public const string NoComponentsReason = "The scene lists no components yet: add one with + Component.";
     private const string AscendingIcon = "sort-ascending-letters";
     private const string DescendingIcon = "sort-descending-letters";
 
@@ -224,11 +226,11 @@ public sealed class RepresentationMenu(
         viewModel.UpdateExpanded();
 
         var all = menu.AllComponents.ToList();
+        // + Component is itself off in a scene with no structure, so the reason points at what to do first.
+        var noComponentsReason = menu.Entries is [] ? NoStructureReason : NoComponentsReason;
         foreach (var button in _page.Get("action-buttons").Children.OfType<TavoButton>())
-            button.SetEnabled(all is not [], "The scene lists no components yet: add one with + Component.");
-        _page
-            .Get<TavoButton>("create-component-button")
-            .SetEnabled(menu.Entries is not [], "The scene has no structure yet: load one first.");
+            button.SetEnabled(all is not [], noComponentsReason);
+        _page.Get<TavoButton>("create-component-button").SetEnabled(menu.Entries is not [], NoStructureReason);
         if (isSameScene)
             all.Where(component => !before.Contains(component.Id)).ToList().ForEach(RevealMade);
         var visibility = all.Exists(row => row.Hidden) ? RowLooks.VisibilityOf(all) : RowVisibility.Shown;
