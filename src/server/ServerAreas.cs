@@ -82,6 +82,9 @@ internal static class ServerAreas
             .AddSingleton(_ => new OpenBabel(spares: OpenBabelSpareCount))
             .AddSingleton<StructureReader>()
             .AddSingleton<ModelStore>()
+            .AddSingleton(provider => new StoredAllowance(
+                provider.GetRequiredService<ServerOptions>().StoredBytesPerAccount
+            ))
             .AddSingleton<EntryStore>()
             .AddSingleton<IWorkspaceContent, EntryCopies>()
             .AddSingleton<ModelEditor>()
