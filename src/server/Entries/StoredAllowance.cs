@@ -4,9 +4,9 @@ using Tavrel.Server.Storage;
 namespace Tavrel.Server.Entries;
 
 /// <summary>
-/// What the workspaces of one account may hold of structures in all, with every frame: a copy of a workspace takes
-/// milliseconds and as much disk as the original, and one caller's copies once wrote 9 GB in half a minute. The
-/// workspace's owner is counted, whoever adds to it.
+/// What the workspaces of one account may hold of structures, with every frame, and of media in all: a copy of a
+/// workspace takes milliseconds and as much disk as the original, and one caller's copies once wrote 9 GB in half a
+/// minute. The workspace's owner is counted, whoever adds to it.
 /// </summary>
 /// <param name="bytesPerAccount">In bytes, as stored.</param>
 public sealed class StoredAllowance(long bytesPerAccount)
@@ -19,7 +19,7 @@ public sealed class StoredAllowance(long bytesPerAccount)
         var held = HeldBy(transaction, ownerId);
         if (held + adding > bytesPerAccount)
             throw ApiError.BadRequest(
-                $"The workspaces of one account may hold at most {Megabytes(bytesPerAccount)} of structures, and the "
+                $"The workspaces of one account may hold at most {Megabytes(bytesPerAccount)} of structures and media, and the "
                     + $"owner's hold {Megabytes(held)}; this needs {Megabytes(adding)} more. Delete some entries or "
                     + "workspaces first."
             );
@@ -34,7 +34,7 @@ public sealed class StoredAllowance(long bytesPerAccount)
         transaction.Scalar<string>($"SELECT owner_id FROM workspaces WHERE id = {workspaceId}")
         ?? throw ApiError.NotFound("There is no such workspace.");
 
-    /// <summary>The workspace's structures as stored, with every frame.</summary>
+    /// <summary>The workspace's structures as stored, with every frame, and its media.</summary>
     public static long SizeOf(Transaction transaction, Guid workspaceId) =>
         transaction.Scalar<long>(
             $"""
@@ -42,6 +42,10 @@ public sealed class StoredAllowance(long bytesPerAccount)
               + coalesce((
                 SELECT sum(length(frames.record) + coalesce((SELECT length FROM large_values WHERE key = frames.record_key), 0))
                 FROM frames JOIN models ON models.id = model_id WHERE workspace_id = {workspaceId}
+              ), 0)
+              + coalesce((
+                SELECT sum(length(media.record)) FROM media JOIN scenes ON scenes.id = scene_id
+                WHERE workspace_id = {workspaceId}
               ), 0)
             FROM models WHERE workspace_id = {workspaceId}
             """
@@ -54,6 +58,10 @@ public sealed class StoredAllowance(long bytesPerAccount)
               + coalesce((
                 SELECT sum(length(frames.record) + coalesce((SELECT length FROM large_values WHERE key = frames.record_key), 0))
                 FROM frames JOIN models ON models.id = model_id
+                WHERE workspace_id IN (SELECT id FROM workspaces WHERE owner_id = {ownerId})
+              ), 0)
+              + coalesce((
+                SELECT sum(length(media.record)) FROM media JOIN scenes ON scenes.id = scene_id
                 WHERE workspace_id IN (SELECT id FROM workspaces WHERE owner_id = {ownerId})
               ), 0)
             FROM models WHERE workspace_id IN (SELECT id FROM workspaces WHERE owner_id = {ownerId})

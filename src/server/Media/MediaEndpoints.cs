@@ -18,7 +18,8 @@ internal sealed class MediaEndpoints(
     SessionStore sessions,
     Access access,
     SceneStore scenes,
-    UploadFolder uploads
+    UploadFolder uploads,
+    StoredAllowance allowance
 ) : IEndpoints
 {
     /// <summary>Hours of speech.</summary>
@@ -102,7 +103,10 @@ internal sealed class MediaEndpoints(
             context,
             user,
             (transaction, scene) =>
-                MediaStore.Save(transaction, scene.Id, SerialOf<TKind>(context, scene), record.Memory.Span)
+            {
+                MediaStore.Save(transaction, scene.Id, SerialOf<TKind>(context, scene), record.Memory.Span);
+                allowance.RequireRoom(transaction, scene.WorkspaceId);
+            }
         );
     }
 

@@ -1,4 +1,8 @@
+using System.Net;
+using System.Net.Http.Json;
+using System.Text.Json.Nodes;
 using Tavrel.GraphQLClient;
+using Tavrel.GraphQLClient.Media;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Entries;
 using Tavrel.Server.Storage;
@@ -30,7 +34,7 @@ public sealed class StoredAllowanceTests : ApiTests
         var copy = (await Owner.Run(Operations.DuplicateWorkspace(new() { Id = Workspace }))).WorkspaceModel!.Id;
 
         const string Refusal =
-            @"^The workspaces of one account may hold at most \d+ MB of structures, and the owner's hold \d+ MB; "
+            @"^The workspaces of one account may hold at most \d+ MB of structures and media, and the owner's hold \d+ MB; "
             + @"this needs \d+ MB more\. Delete some entries or workspaces first\.$";
         Assert.Matches(Refusal, await Owner.Refusal(Operations.DuplicateWorkspace(new() { Id = Workspace })));
         Assert.Matches(
@@ -52,6 +56,21 @@ public sealed class StoredAllowanceTests : ApiTests
             await guest.Refusal(Operations.DuplicateEntry(new() { WorkspaceId = copy, EntrySerial = entry }))
         );
         await guest.Run(Operations.DuplicateEntry(new() { WorkspaceId = theirs, EntrySerial = entry }));
+
+        // A recording counts as the models do.
+        using var http = Server.Http(Owner.User);
+        var scene = $"workspaces/{Workspace:D}/scenes/1/annotations";
+        var sound = new SoundAnnotationRequest(0, new(EAnchorType.Scene, new(0, 0, 0), null, null, null, null), "", 1);
+        using var made = await http.PostAsJsonAsync($"{scene}/sound", sound, MediaJson.Default.Options);
+        var serial = (await made.Content.ReadFromJsonAsync<SceneResponse>(MediaJson.Default.Options))!
+            .Annotations!.Single()
+            .Serial;
+        using var recording = await http.PutAsync($"{scene}/{serial}/audio", new ByteArrayContent(new byte[Allowance]));
+        var answer = JsonNode.Parse(await recording.Content.ReadAsStringAsync())!;
+        Assert.Equal(HttpStatusCode.BadRequest, recording.StatusCode);
+        Assert.Matches(Refusal, (string?)answer["error"]!["message"]);
+        using var kept = await http.GetAsync($"{scene}/{serial}/audio");
+        Assert.Equal([255], await kept.Content.ReadAsByteArrayAsync());
 
         await Owner.Run(Operations.DeleteWorkspace(new() { Id = copy }));
         await Owner.Run(Operations.DuplicateEntry(new() { WorkspaceId = Workspace, EntrySerial = entry }));
