@@ -19,7 +19,7 @@ public static class SolventExcludedSurface
     /// mesh: a large assembly (6zu5, 165,000 atoms) whole at 25 vertices per Å² takes 656,000 blocks and held 4 GB, and
     /// its largest chain at the 3 that the viewer asks for takes 13,000 blocks and 480 MB.
     /// </summary>
-    public const int MaxBlocks = 50_000;
+    public const int MaxBlocks = 25_000;
 
     /// <summary>Below this a surface shows no more than its atoms' spheres would.</summary>
     private const float MinAdvisedDensity = 0.5f;

@@ -125,9 +125,10 @@ public sealed class SurfaceTests
             Regex.Match(refusal.Message, @"at most ([\d.]+)").Groups[1].Value,
             CultureInfo.InvariantCulture
         );
-        Assert.InRange(fitting, 10, 25);
+        Assert.InRange(fitting, 1, 25);
         var mesh = SolventExcludedSurface.Compute(atoms, all, 1.4f, fitting);
-        Assert.Equal(1000 * 4 * Math.PI * 1.7 * 1.7, Area(mesh), tolerance: 1000 * 0.5);
+        // A coarser mesh cuts the spheres' curve by a little more.
+        Assert.Equal(1000 * 4 * Math.PI * 1.7 * 1.7, Area(mesh), tolerance: 1000);
     }
 
     [Fact]
