@@ -36,35 +36,26 @@ public sealed class StoredAllowance(long bytesPerAccount)
 
     /// <summary>The workspace's structures as stored, with every frame, and its media.</summary>
     public static long SizeOf(Transaction transaction, Guid workspaceId) =>
-        transaction.Scalar<long>(
-            $"""
-            SELECT coalesce(sum(length(record) + coalesce((SELECT length FROM large_values WHERE key = record_key), 0)), 0)
-              + coalesce((
-                SELECT sum(length(frames.record) + coalesce((SELECT length FROM large_values WHERE key = frames.record_key), 0))
-                FROM frames JOIN models ON models.id = model_id WHERE workspace_id = {workspaceId}
-              ), 0)
-              + coalesce((
-                SELECT sum(length(media.record)) FROM media JOIN scenes ON scenes.id = scene_id
-                WHERE workspace_id = {workspaceId}
-              ), 0)
-            FROM models WHERE workspace_id = {workspaceId}
-            """
-        );
+        StoredIn(transaction, workspaceId, ownerId: null);
 
     private static long HeldBy(Transaction transaction, string ownerId) =>
+        StoredIn(transaction, workspaceId: null, ownerId);
+
+    /// <summary>What the one workspace, or else every workspace of the owner, holds.</summary>
+    private static long StoredIn(Transaction transaction, Guid? workspaceId, string? ownerId) =>
         transaction.Scalar<long>(
             $"""
+            WITH held AS (SELECT id FROM workspaces WHERE id = {workspaceId} OR owner_id = {ownerId})
             SELECT coalesce(sum(length(record) + coalesce((SELECT length FROM large_values WHERE key = record_key), 0)), 0)
               + coalesce((
                 SELECT sum(length(frames.record) + coalesce((SELECT length FROM large_values WHERE key = frames.record_key), 0))
-                FROM frames JOIN models ON models.id = model_id
-                WHERE workspace_id IN (SELECT id FROM workspaces WHERE owner_id = {ownerId})
+                FROM frames JOIN models ON models.id = model_id WHERE workspace_id IN held
               ), 0)
               + coalesce((
                 SELECT sum(length(media.record)) FROM media JOIN scenes ON scenes.id = scene_id
-                WHERE workspace_id IN (SELECT id FROM workspaces WHERE owner_id = {ownerId})
+                WHERE workspace_id IN held
               ), 0)
-            FROM models WHERE workspace_id IN (SELECT id FROM workspaces WHERE owner_id = {ownerId})
+            FROM models WHERE workspace_id IN held
             """
         );
 
