@@ -34,7 +34,9 @@ public sealed class SubscriptionAllowanceTests : ApiTests
             using (var socket = await Open(stranger.User))
                 Assert.Empty(await Start(socket, 1, theirs));
 
+            // The barrier's answer says that the stop was taken, as a socket's messages are handled in order.
             await sockets[0].Send(Message(new { type = "stop", id = "0" }));
+            Assert.Empty(await Start(sockets[0], 0));
             Assert.Empty(await Start(more, 1));
 
             while (sockets.Count < SubscriptionAllowance.MaxPerCaller)
