@@ -19,7 +19,8 @@ internal sealed class MediaEndpoints(
     Access access,
     SceneStore scenes,
     UploadFolder uploads,
-    TimeProvider time
+    TimeProvider time,
+    StoredAllowance allowance
 ) : IEndpoints
 {
     /// <summary>
@@ -113,7 +114,10 @@ internal sealed class MediaEndpoints(
             context,
             user,
             (transaction, scene) =>
-                MediaStore.Save(transaction, scene.Id, SerialOf<TKind>(context, scene), record.Memory.Span)
+            {
+                MediaStore.Save(transaction, scene.Id, SerialOf<TKind>(context, scene), record.Memory.Span);
+                allowance.RequireRoom(transaction, scene.WorkspaceId);
+            }
         );
     }
 
