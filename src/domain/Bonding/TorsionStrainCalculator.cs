@@ -70,9 +70,15 @@ public static class TorsionStrainCalculator
 
     /// <summary>
     /// The part of an ether's term, at a branched carbon, that the closest pair of hydrogens across the bond takes;
-    /// the rest is the ether term of the substituent nearest the syn clash.
+    /// the rest is the ether term of the substituent nearest the syn clash, from its least value.
     /// </summary>
     private const float BranchedContactPart = 0.4f;
+
+    /// <summary>
+    /// The least that the ether term of the nearer of two substituents a third of a turn apart can be, near 159°
+    /// with both gauche; taken off, so that a branched carbon's bond reads from 0 like the others.
+    /// </summary>
+    private const float BranchedEtherLeast = 0.3159353f;
 
     /// <summary>
     /// The gauche term's threefold, onefold and twofold parts, ½(1 + cos nθ) each, which sum to one; shaped on the
@@ -279,8 +285,20 @@ public static class TorsionStrainCalculator
                     term != TorsionTerm.Ether ? []
                     : branched ? HydrogensAcross(adjacency, elements, ends1, ends2)
                     : ContactsAcross(adjacency, elements, j, k, ends1, ends2);
-                var part = branched ? BranchedContactPart : ContactPart;
-                AddBondTerm(strains, coordinates, elements, kinds, term, j, k, ends1, ends2, contacts, part);
+                AddBondTerm(
+                    strains,
+                    coordinates,
+                    elements,
+                    kinds,
+                    term,
+                    j,
+                    k,
+                    ends1,
+                    ends2,
+                    contacts,
+                    branched ? BranchedContactPart : ContactPart,
+                    branched ? BranchedEtherLeast : 0
+                );
             }
         }
 
@@ -313,7 +331,8 @@ public static class TorsionStrainCalculator
         int[] ends1,
         int[] ends2,
         (int, int)[] contacts,
-        float part
+        float part,
+        float least
     )
     {
         var pairs = ends1.Length * ends2.Length;
@@ -344,6 +363,7 @@ public static class TorsionStrainCalculator
             if (float.IsNaN(deciding) || MathF.Abs(value - deciding) <= TiedTerms)
                 count++;
         var ownPart = contacts.Length > 0 ? 1 - part : 1;
+        var decided = float.IsNaN(deciding) ? deciding : MathF.Max(0, (deciding - least) / (1 - least));
         if (contacts.Length > 0)
             AddContact(strains, coordinates, elements, j, k, contacts, part);
         for (var a = 0; a < ends1.Length; a++)
@@ -352,7 +372,7 @@ public static class TorsionStrainCalculator
             var value = values[a * ends2.Length + b];
             if (!float.IsNaN(deciding) && MathF.Abs(value - deciding) > TiedTerms)
                 continue;
-            var share = (float.IsNaN(deciding) ? value : deciding) * ownPart * ShareOfTerm / count;
+            var share = (float.IsNaN(deciding) ? value : decided) * ownPart * ShareOfTerm / count;
             var (i, l) = (ends1[a], ends2[b]);
             if (strains.ContainsKey(i))
                 strains[i] += share;

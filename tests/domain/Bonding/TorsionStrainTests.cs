@@ -1154,6 +1154,10 @@ public sealed partial class TorsionStrainTests
                 : eclipsing ? terms.Min()
                 : terms.Average();
             var part = branchedEther ? 0.4 : 0.8;
+            // Two substituents a third of a turn apart: the nearer one's ether term is never below 0.3159353 (at
+            // 159°), which a branched carbon's bond takes off.
+            if (branchedEther)
+                own = Math.Max(0, (own - 0.3159353) / (1 - 0.3159353));
             total += contactPairs.Count > 0 ? (1 - part) * own + part * touch : own;
         }
 
