@@ -279,7 +279,7 @@ public static class TorsionStrainCalculator
                 AddBranchedAldehydeTerm(strains, coordinates, k, j, ends2, ends1);
             else
             {
-                // Only an ether's bond to a branched carbon has more than one end atom on a side.
+                // An ether's oxygen or sulfur has one end atom, so only a bond to a branched carbon has more.
                 var branched = term == TorsionTerm.Ether && ends1.Length + ends2.Length > 2;
                 var contacts =
                     term != TorsionTerm.Ether ? []
@@ -827,28 +827,11 @@ public static class TorsionStrainCalculator
         !IsThreefoldRotor(shapes, j, ends1)
         && !IsThreefoldRotor(shapes, k, ends2)
         && (
-            (ends1.Length == 1 && IsEtherBond(elements, shapes, adjacency, j, k))
-            || (ends2.Length == 1 && IsEtherBond(elements, shapes, adjacency, k, j))
+            (ends1.Length is 1 or 2 && IsEtherBond(elements, shapes, adjacency, j, k))
+            || (ends2.Length is 1 or 2 && IsEtherBond(elements, shapes, adjacency, k, j))
         )
             ? TorsionTerm.Ether
-        : IsBranchedEther(elements, shapes, adjacency, j, k, ends1, ends2) ? TorsionTerm.Ether
-        : TorsionTerm.Staggered;
-
-    /// <summary>
-    /// Carbon j or k with two heavy substituents, bonded to an ether's oxygen or a thioether's sulfur whose other
-    /// carbon is the one end on its side.
-    /// </summary>
-    private static bool IsBranchedEther(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    ) =>
-        (ends1.Length == 2 && ends2.Length == 1 && IsEtherBond(elements, shapes, adjacency, j, k))
-        || (ends2.Length == 2 && ends1.Length == 1 && IsEtherBond(elements, shapes, adjacency, k, j));
+            : TorsionTerm.Staggered;
 
     /// <summary>
     /// The pairs of hydrogens, one on an end atom of each side, that meet four bonds apart as the bond turns: a
