@@ -56,7 +56,8 @@ public sealed class NetworkView : IDisposable
                 // Each attempt reads the address and the token anew, so a new login needs no new client.
                 var client = new RealtimeNetworkClient(
                     uri,
-                    () => RealtimeTicketFetcher.FetchAsync(graphQlClient.Url, graphQlClient.AuthToken.Value ?? ""),
+                    stop =>
+                        RealtimeTicketFetcher.FetchAsync(graphQlClient.Url, graphQlClient.AuthToken.Value ?? "", stop),
                     viewModel,
                     avatarListModel,
                     networkController,

@@ -24,7 +24,7 @@ public sealed class SessionClientFaultTests : IDisposable
         World? world = null;
         var rig = new SessionRig(
             "http://relay.test/graphql",
-            () => Task.FromResult(Result<string>.Success("ticket")),
+            _ => Task.FromResult(Result<string>.Success("ticket")),
             sockets: () =>
             {
                 var socket = new QuietSocket(world);
@@ -55,12 +55,50 @@ public sealed class SessionClientFaultTests : IDisposable
     }
 
     [Fact]
+    public async Task A_ticket_that_comes_as_the_client_stops_opens_no_socket_and_the_fetch_is_told_of_the_stop()
+    {
+        var fetching = new TaskCompletionSource<CancellationToken>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var ticket = new TaskCompletionSource<Result<string>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var opened = 0;
+        var rig = new SessionRig(
+            "http://relay.test/graphql",
+            stop =>
+            {
+                fetching.TrySetResult(stop);
+                return ticket.Task;
+            },
+            sockets: () =>
+            {
+                Interlocked.Increment(ref opened);
+                return new QuietSocket(null);
+            }
+        );
+        await rig.Until(() => fetching.Task.IsCompleted);
+        var stop = await fetching.Task;
+
+        var disposal = rig.Client.DisposeAsync().AsTask();
+        Assert.True(stop.IsCancellationRequested);
+        // A fetch that does not heed the stop still hands its ticket over.
+        ticket.SetResult(Result<string>.Success("ticket"));
+        await Wait.Until(() =>
+        {
+            rig.World.Step();
+            return disposal.IsCompleted;
+        });
+        await disposal;
+        rig.World.Dispose();
+
+        Assert.Equal(0, Volatile.Read(ref opened));
+        Assert.False(_log.Has("Connecting"));
+    }
+
+    [Fact]
     public async Task A_fault_of_the_attempt_itself_is_named_so_with_its_stack_and_the_attempts_go_on()
     {
         var opened = 0;
         var rig = new SessionRig(
             "http://relay.test/graphql",
-            () => Task.FromResult(Result<string>.Success("ticket")),
+            _ => Task.FromResult(Result<string>.Success("ticket")),
             sockets: () =>
                 Interlocked.Increment(ref opened) == 1
                     ? throw new InvalidOperationException("No socket can be made.")
