@@ -252,6 +252,34 @@ public sealed class SessionClientFaultTests : IDisposable
         Assert.Empty(_log.Errors);
     }
 
+    /// <summary>The view once handed the client's end off, which waits for a frame, and the voice outlived the quit.</summary>
+    [Fact]
+    public async Task The_program_ends_after_the_client_has_gone_to_its_end_which_takes_a_frame()
+    {
+        var world = new World();
+        var network = new NetworkViewModel();
+        var client = new ClientThatEndsInAFrame(world);
+        var made = false;
+        var view = new NetworkView(
+            network,
+            new RuntimeViewModel(),
+            world,
+            _ =>
+            {
+                made = true;
+                return client;
+            }
+        );
+        network.Initialize("http://first.test/graphql", useSecureWebSocket: false);
+        await Until(world, () => made);
+
+        // As the program ends: the services go while frames run, and then no frame comes again.
+        world.RunUntilDone(view.DisposeAsync().AsTask());
+        world.Dispose();
+
+        Assert.True(client.Ended);
+    }
+
     private static Task Until(World world, Func<bool> condition) =>
         Wait.Until(() =>
         {
@@ -293,6 +321,33 @@ public sealed class SessionClientFaultTests : IDisposable
             if (!Disposed)
                 DisposedOnMainThread = world?.IsMainThread ?? false;
             _ended.TrySetResult();
+        }
+    }
+
+    /// <summary>Lets go of its last part on the main thread after its loops end on the pool, as the session client does.</summary>
+    private sealed class ClientThatEndsInAFrame(World world) : INetworkClient
+    {
+        public bool Ended { get; private set; }
+
+        public bool IsConnected => false;
+
+        public bool IsInRoom => false;
+
+        public int LocalActorNumber => 0;
+
+        public Observable<int> OnUserLeft => Observable.Empty<int>();
+
+        public Result<bool> SetActorSpeakerEnabled(int actorNumber, bool speakerEnabled) => speakerEnabled;
+
+        public Result<bool> GetActorSpeakerEnabled(int actorNumber) => true;
+
+        public Result<bool> GetActorSpeakingStatus(int actorNumber) => false;
+
+        public async ValueTask DisposeAsync()
+        {
+            await Task.Yield();
+            await world.SwitchToMainThread();
+            Ended = true;
         }
     }
 
