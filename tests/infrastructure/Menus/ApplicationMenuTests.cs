@@ -175,6 +175,26 @@ public sealed class ApplicationMenuTests : IDisposable
         Assert.Equal(ClientConfigKeys.IsMenuWide.Serialize(true), store.Written);
     }
 
+    /// <summary>A read that ended after the choice, before the frame that showed it, once passed as not overtaken.</summary>
+    [Fact]
+    public void A_stored_size_read_between_a_choice_and_its_frame_leaves_the_choice_standing()
+    {
+        var store = new SlowStore();
+        using var bench = new MenuBench(bench =>
+            bench.Host.Provide<IClientConfigRepository>(new ClientConfigRepository(store))
+        );
+        bench.Add<ApplicationMenuControls>();
+        using var readAtTheChoice = bench
+            .Model.CurrSize.Skip(1)
+            .Take(1)
+            .Subscribe(_ => store.Read.SetResult(ClientConfigKeys.IsMenuWide.Serialize(false)));
+
+        bench.Click("SizeToggleButton");
+
+        Assert.Equal(Size.Wide, bench.Model.CurrSize.Value);
+        Assert.Equal(ClientConfigKeys.IsMenuWide.Serialize(true), store.Written);
+    }
+
     /// <summary>The menu's size is read when the test says, and every other setting has never been stored.</summary>
     private sealed class SlowStore : ClientConfigRepository.IDataStore
     {
