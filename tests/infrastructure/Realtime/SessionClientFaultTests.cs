@@ -235,7 +235,7 @@ public sealed class SessionClientFaultTests : IDisposable
             uri =>
             {
                 made.Add(uri);
-                return new IdleClient(leaving.Task);
+                return new IdleClient(() => leaving.Task);
             }
         );
 
@@ -258,7 +258,14 @@ public sealed class SessionClientFaultTests : IDisposable
     {
         var world = new World();
         var network = new NetworkViewModel();
-        var client = new ClientThatEndsInAFrame(world);
+        var ended = false;
+        // Lets go of its last part on the main thread after its loops end on the pool, as the session client does.
+        var client = new IdleClient(async () =>
+        {
+            await Task.Yield();
+            await world.SwitchToMainThread();
+            ended = true;
+        });
         var made = false;
         var view = new NetworkView(
             network,
@@ -277,7 +284,7 @@ public sealed class SessionClientFaultTests : IDisposable
         world.RunUntilDone(view.DisposeAsync().AsTask());
         world.Dispose();
 
-        Assert.True(client.Ended);
+        Assert.True(ended);
     }
 
     private static Task Until(World world, Func<bool> condition) =>
@@ -324,34 +331,7 @@ public sealed class SessionClientFaultTests : IDisposable
         }
     }
 
-    /// <summary>Lets go of its last part on the main thread after its loops end on the pool, as the session client does.</summary>
-    private sealed class ClientThatEndsInAFrame(World world) : INetworkClient
-    {
-        public bool Ended { get; private set; }
-
-        public bool IsConnected => false;
-
-        public bool IsInRoom => false;
-
-        public int LocalActorNumber => 0;
-
-        public Observable<int> OnUserLeft => Observable.Empty<int>();
-
-        public Result<bool> SetActorSpeakerEnabled(int actorNumber, bool speakerEnabled) => speakerEnabled;
-
-        public Result<bool> GetActorSpeakerEnabled(int actorNumber) => true;
-
-        public Result<bool> GetActorSpeakingStatus(int actorNumber) => false;
-
-        public async ValueTask DisposeAsync()
-        {
-            await Task.Yield();
-            await world.SwitchToMainThread();
-            Ended = true;
-        }
-    }
-
-    private sealed class IdleClient(Task? leaving = null) : INetworkClient
+    private sealed class IdleClient(Func<Task>? leaving = null) : INetworkClient
     {
         public bool IsConnected => false;
 
@@ -367,6 +347,6 @@ public sealed class SessionClientFaultTests : IDisposable
 
         public Result<bool> GetActorSpeakingStatus(int actorNumber) => false;
 
-        public ValueTask DisposeAsync() => new(leaving ?? Task.CompletedTask);
+        public ValueTask DisposeAsync() => new(leaving?.Invoke() ?? Task.CompletedTask);
     }
 }
