@@ -156,9 +156,14 @@ public sealed class ApplicationMenuTests : IDisposable
         }
     }
 
-    /// <summary>A stored size read late, as on a busy machine, once took back the size chosen meanwhile.</summary>
-    [Fact]
-    public void A_size_chosen_while_the_stored_one_is_read_stands_and_is_stored()
+    /// <summary>
+    /// A stored size read late, as on a busy machine, once took back the size chosen meanwhile; and one read between
+    /// the choice and the frame that showed it once passed as not overtaken.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_size_chosen_while_the_stored_one_is_read_stands_and_is_stored(bool isReadBeforeTheChoiceShows)
     {
         var store = new SlowStore();
         using var bench = new MenuBench(bench =>
@@ -166,32 +171,19 @@ public sealed class ApplicationMenuTests : IDisposable
         );
         bench.Add<ApplicationMenuControls>();
         var narrow = bench.Ui.Get("menu-parent").Layout.Width;
-
-        bench.Click("SizeToggleButton");
-        bench.Do(() => store.Read.SetResult(ClientConfigKeys.IsMenuWide.Serialize(false)));
-
-        Assert.Equal(Size.Wide, bench.Model.CurrSize.Value);
-        Assert.True(bench.Ui.Get("menu-parent").Layout.Width > narrow);
-        Assert.Equal(ClientConfigKeys.IsMenuWide.Serialize(true), store.Written);
-    }
-
-    /// <summary>A read that ended after the choice, before the frame that showed it, once passed as not overtaken.</summary>
-    [Fact]
-    public void A_stored_size_read_between_a_choice_and_its_frame_leaves_the_choice_standing()
-    {
-        var store = new SlowStore();
-        using var bench = new MenuBench(bench =>
-            bench.Host.Provide<IClientConfigRepository>(new ClientConfigRepository(store))
-        );
-        bench.Add<ApplicationMenuControls>();
+        var stored = ClientConfigKeys.IsMenuWide.Serialize(false);
         using var readAtTheChoice = bench
             .Model.CurrSize.Skip(1)
             .Take(1)
-            .Subscribe(_ => store.Read.SetResult(ClientConfigKeys.IsMenuWide.Serialize(false)));
+            .Where(_ => isReadBeforeTheChoiceShows)
+            .Subscribe(_ => store.Read.SetResult(stored));
 
         bench.Click("SizeToggleButton");
+        if (!isReadBeforeTheChoiceShows)
+            bench.Do(() => store.Read.SetResult(stored));
 
         Assert.Equal(Size.Wide, bench.Model.CurrSize.Value);
+        Assert.True(bench.Ui.Get("menu-parent").Layout.Width > narrow);
         Assert.Equal(ClientConfigKeys.IsMenuWide.Serialize(true), store.Written);
     }
 
