@@ -208,6 +208,36 @@ public sealed class LigandBondOrderTests
     }
 
     /// <summary>
+    /// Conjugated anions whose file draws the charge on an end that the geometry alone would make double, with the
+    /// atoms that take hydrogen bonds and those that also give one: the double bond moves on along the group, which
+    /// keeps its charge, and the molecule its orders.
+    /// </summary>
+    [Theory]
+    [InlineData("ENL", "acetylacetonate, CC([O-])=CC(C)=O", "O1:1-", -1, "O1 O2", "")]
+    [InlineData("SNA", "methanesulfonamide's anion, CS(=N)(=O)[O-]", "O2:1-", -1, "O1 O2 N1", "N1")]
+    [InlineData("ASA", "an acyl sulfonamide's anion, CC([O-])=NS(C)(=O)=O", "O1:1-", -1, "O1 N1 O2 O3", "")]
+    [InlineData("AZD", "methyl azide, C[N-][N+]#N", "N1:1- N2:1+", 0, "N1 N3", "")]
+    public void AConjugatedAnionsChargeOnAnEndKeepsTheGroupsOrdersAndOneCharge(
+        string residue,
+        string name,
+        string charges,
+        int total,
+        string acceptors,
+        string donors
+    )
+    {
+        var given = charges.Split(' ').Select(item => item.Split(':')).ToDictionary(pair => pair[0], pair => pair[1]);
+        var ion = ReadIon(residue, _ => true, atom => given.GetValueOrDefault(atom), name);
+
+        Assert.True(ion.Charges.Sum() == total, name);
+        Assert.True(ion.Model.Bonding.Bonds.Any(bond => bond.Type != BondType.Single), name);
+        foreach (var (atom, charge) in given)
+            Assert.True(ion.Charges[ion.Named(atom)] == int.Parse(charge[^1..] + charge[..^1]), $"{name}: {atom}");
+        foreach (var atom in acceptors.Split(' '))
+            Assert.True(ion.RolesOf(atom) == (donors.Split(' ').Contains(atom), true), $"{name}: {atom}");
+    }
+
+    /// <summary>
     /// One ion of the fixture with the file's charges that <paramref name="chargeOf" /> gives by atom name, read with no
     /// issue and no atom over its valence.
     /// </summary>
