@@ -8,8 +8,8 @@ namespace Tavrel.Chemistry.Perception;
 /// </summary>
 internal static class ChargedAnions
 {
-    /// <summary>In ångströms: a double bond is some 0.2 shorter than a single one, a shared one some 0.1.</summary>
-    private const float MinShortening = 0.06f;
+    /// <summary>In ångströms, as <see cref="AtomValence.ShorteningOf" /> gives it.</summary>
+    public const float MinShortening = 0.06f;
 
     /// <summary>A move that would leave any atom that it touches over its valence is not made.</summary>
     /// <param name="valence">The molecule's, which follows the orders as they change.</param>
@@ -31,7 +31,7 @@ internal static class ChargedAnions
                 var candidates = valence
                     .BondsOf(centre)
                     .Where(to => to != from && !bonds[to].Aromatic && bonds[to].Type != BondType.Triple)
-                    .Select(to => (To: to, Shortening: ShorteningOf(centre, bonds[to].GetOtherAtom(centre))))
+                    .Select(to => (To: to, Shortening: valence.ShorteningOf(centre, bonds[to].GetOtherAtom(centre))))
                     .Where(candidate => candidate.Shortening >= MinShortening)
                     .OrderByDescending(candidate => candidate.Shortening);
                 foreach (var (to, _) in candidates)
@@ -59,12 +59,6 @@ internal static class ChargedAnions
             nextAtom.Charge = charge;
             return false;
         }
-
-        // How much shorter the bond is than a single bond between its elements: a bond that shares the charge is.
-        float ShorteningOf(int atom1, int atom2) =>
-            AtomicRadius.Covalent[molecule.Atoms[atom1].Element].Value
-            + AtomicRadius.Covalent[molecule.Atoms[atom2].Element].Value
-            - Vector3.Distance(molecule.Atoms[atom1].Position, molecule.Atoms[atom2].Position);
 
         void Shift(int from, int to, int by)
         {

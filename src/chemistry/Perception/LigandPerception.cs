@@ -367,6 +367,7 @@ internal sealed class LigandPerception(bool hasBondTables)
         ChargedOxygens.Repair(molecule, valence, fileCharges);
         ChargedNitrogens.Repair(molecule, valence, fileCharges);
         ChargedAnions.Repair(molecule, valence, fileCharges);
+        ChargedNitrogens.Complete(molecule, valence, fileCharges);
         if (!valence.IsAnyOver())
             return true;
 

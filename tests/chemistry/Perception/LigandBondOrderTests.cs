@@ -208,33 +208,48 @@ public sealed class LigandBondOrderTests
     }
 
     /// <summary>
-    /// Conjugated anions whose file draws the charge on an end that the geometry alone would make double, with the
-    /// atoms that take hydrogen bonds and those that also give one: the double bond moves on along the group, which
-    /// keeps its charge, and the molecule its orders.
+    /// Conjugated ions whose file draws the charge where the geometry alone gives other orders, with each atom's roles:
+    /// "D" gives a hydrogen bond, "A" takes one, "-" neither. An anion's double bond moves on from its charged end, and
+    /// a cation's nitrogen takes the orders that the geometry shows, so that the group keeps its orders and its charge.
     /// </summary>
     [Theory]
-    [InlineData("ENL", "acetylacetonate, CC([O-])=CC(C)=O", "O1:1-", -1, "O1 O2", "")]
-    [InlineData("SNA", "methanesulfonamide's anion, CS(=N)(=O)[O-]", "O2:1-", -1, "O1 O2 N1", "N1")]
-    [InlineData("ASA", "an acyl sulfonamide's anion, CC([O-])=NS(C)(=O)=O", "O1:1-", -1, "O1 N1 O2 O3", "")]
-    [InlineData("AZD", "methyl azide, C[N-][N+]#N", "N1:1- N2:1+", 0, "N1 N3", "")]
-    public void AConjugatedAnionsChargeOnAnEndKeepsTheGroupsOrdersAndOneCharge(
+    [InlineData("ENL", "acetylacetonate, CC([O-])=CC(C)=O", "O1:1-", -1, "O1:A O2:A")]
+    [InlineData("SNA", "methanesulfonamide's anion, CS(=N)(=O)[O-]", "O2:1-", -1, "O1:A O2:A N1:DA")]
+    [InlineData("ASA", "an acyl sulfonamide's anion, CC([O-])=NS(C)(=O)=O", "O1:1-", -1, "O1:A N1:A O2:A O3:A")]
+    [InlineData("AZD", "methyl azide, C[N-][N+]#N", "N1:1- N2:1+", 0, "N1:A N2:- N3:A")]
+    [InlineData("DZN", "benzenediazonium, c1ccccc1[N+]#N", "N1:1+", 1, "N1:- N2:A")]
+    [InlineData("NTR", "a nitrone, C[N+]([O-])=CC", "N1:1+ O1:1-", 0, "N1:- O1:A")]
+    public void AConjugatedIonsChargeWhereTheGeometryGivesOtherOrdersKeepsTheGroupsOrdersAndCharge(
         string residue,
         string name,
         string charges,
         int total,
-        string acceptors,
-        string donors
+        string roles
     )
     {
-        var given = charges.Split(' ').Select(item => item.Split(':')).ToDictionary(pair => pair[0], pair => pair[1]);
-        var ion = ReadIon(residue, _ => true, atom => given.GetValueOrDefault(atom), name);
+        foreach (var withHydrogens in (bool[])[true, false])
+        {
+            var what = $"{name}, {(withHydrogens ? "with" : "without")} hydrogens";
+            var given = charges
+                .Split(' ')
+                .Select(item => item.Split(':'))
+                .ToDictionary(pair => pair[0], pair => pair[1]);
+            var ion = ReadIon(
+                residue,
+                line => withHydrogens || line[76..78] != " H",
+                atom => given.GetValueOrDefault(atom),
+                what
+            );
 
-        Assert.True(ion.Charges.Sum() == total, name);
-        Assert.True(ion.Model.Bonding.Bonds.Any(bond => bond.Type != BondType.Single), name);
-        foreach (var (atom, charge) in given)
-            Assert.True(ion.Charges[ion.Named(atom)] == int.Parse(charge[^1..] + charge[..^1]), $"{name}: {atom}");
-        foreach (var atom in acceptors.Split(' '))
-            Assert.True(ion.RolesOf(atom) == (donors.Split(' ').Contains(atom), true), $"{name}: {atom}");
+            Assert.True(ion.Charges.Sum() == total, what);
+            Assert.True(ion.Model.Bonding.Bonds.Any(bond => bond.Type != BondType.Single), what);
+            foreach (var (atom, charge) in given)
+                Assert.True(ion.Charges[ion.Named(atom)] == int.Parse(charge[^1..] + charge[..^1]), $"{what}: {atom}");
+            foreach (
+                var (atom, role) in roles.Split(' ').Select(item => item.Split(':')).Select(pair => (pair[0], pair[1]))
+            )
+                Assert.True(ion.RolesOf(atom) == (role.Contains('D'), role.Contains('A')), $"{what}: {atom}");
+        }
     }
 
     /// <summary>
