@@ -368,6 +368,7 @@ internal sealed class LigandPerception(bool hasBondTables)
         ChargedNitrogens.Repair(molecule, valence, fileCharges);
         ChargedAnions.Repair(molecule, valence, fileCharges);
         ChargedNitrogens.Complete(molecule, valence, fileCharges);
+        ShorterDoubleBonds.Repair(molecule, valence, fileCharges);
         if (!valence.IsAnyOver())
             return true;
 

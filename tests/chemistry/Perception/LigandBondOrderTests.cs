@@ -253,6 +253,32 @@ public sealed class LigandBondOrderTests
     }
 
     /// <summary>
+    /// Groups whose two bonds from a carbon to oxygens or to nitrogens only their lengths tell apart, read without
+    /// hydrogens: the double bond is the shorter, and with it the roles.
+    /// </summary>
+    [Theory]
+    [InlineData("HMA", "hydrogen malonate, OC(=O)CC(=O)[O-]", "O4:1-", "O1:DA O2:A")]
+    [InlineData("AOX", "acetamidoxime, CC(N)=NO", "", "N1:DA N2:A O1:DA")]
+    public void ADoubleBondThatOnlyTheGeometryPlacesIsTheShorterOfItsSisters(
+        string residue,
+        string name,
+        string charges,
+        string roles
+    )
+    {
+        var given = charges
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(item => item.Split(':'))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        var ion = ReadIon(residue, _ => true, atom => given.GetValueOrDefault(atom), name);
+
+        foreach (
+            var (atom, role) in roles.Split(' ').Select(item => item.Split(':')).Select(pair => (pair[0], pair[1]))
+        )
+            Assert.True(ion.RolesOf(atom) == (role.Contains('D'), role.Contains('A')), $"{name}: {atom}");
+    }
+
+    /// <summary>
     /// One ion of the fixture with the file's charges that <paramref name="chargeOf" /> gives by atom name, read with no
     /// issue and no atom over its valence.
     /// </summary>
