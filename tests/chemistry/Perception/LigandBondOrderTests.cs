@@ -208,9 +208,10 @@ public sealed class LigandBondOrderTests
     }
 
     /// <summary>
-    /// Conjugated ions whose file draws the charge where the geometry alone gives other orders, with each atom's roles:
-    /// "D" gives a hydrogen bond, "A" takes one, "-" neither. An anion's double bond moves on from its charged end, and
-    /// a cation's nitrogen takes the orders that the geometry shows, so that the group keeps its orders and its charge.
+    /// Conjugated groups whose file draws the charge, or leaves out the hydrogens, where the patterns alone give other
+    /// orders, with each atom's roles: "D" gives a hydrogen bond, "A" takes one, "-" neither. An anion's double bond
+    /// moves on from its charged end, a cation's nitrogen takes the orders that the geometry shows, and of a carbon's two
+    /// bonds to oxygens or to nitrogens the shorter is the double one, so that the group keeps its orders and its charge.
     /// </summary>
     [Theory]
     [InlineData("ENL", "acetylacetonate, CC([O-])=CC(C)=O", "O1:1-", -1, "O1:A O2:A")]
@@ -219,7 +220,9 @@ public sealed class LigandBondOrderTests
     [InlineData("AZD", "methyl azide, C[N-][N+]#N", "N1:1- N2:1+", 0, "N1:A N2:- N3:A")]
     [InlineData("DZN", "benzenediazonium, c1ccccc1[N+]#N", "N1:1+", 1, "N1:- N2:A")]
     [InlineData("NTR", "a nitrone, C[N+]([O-])=CC", "N1:1+ O1:1-", 0, "N1:- O1:A")]
-    public void AConjugatedIonsChargeWhereTheGeometryGivesOtherOrdersKeepsTheGroupsOrdersAndCharge(
+    [InlineData("HMA", "hydrogen malonate, OC(=O)CC(=O)[O-]", "O4:1-", -1, "O1:DA O2:A O3:A O4:A")]
+    [InlineData("AOX", "acetamidoxime, CC(N)=NO", "", 0, "N1:DA N2:A O1:DA")]
+    public void AConjugatedGroupDrawnAgainstItsPatternsKeepsItsOrdersChargeAndRoles(
         string residue,
         string name,
         string charges,
@@ -231,7 +234,7 @@ public sealed class LigandBondOrderTests
         {
             var what = $"{name}, {(withHydrogens ? "with" : "without")} hydrogens";
             var given = charges
-                .Split(' ')
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
                 .Select(item => item.Split(':'))
                 .ToDictionary(pair => pair[0], pair => pair[1]);
             var ion = ReadIon(
@@ -250,32 +253,6 @@ public sealed class LigandBondOrderTests
             )
                 Assert.True(ion.RolesOf(atom) == (role.Contains('D'), role.Contains('A')), $"{what}: {atom}");
         }
-    }
-
-    /// <summary>
-    /// Groups whose two bonds from a carbon to oxygens or to nitrogens only their lengths tell apart, read without
-    /// hydrogens: the double bond is the shorter, and with it the roles.
-    /// </summary>
-    [Theory]
-    [InlineData("HMA", "hydrogen malonate, OC(=O)CC(=O)[O-]", "O4:1-", "O1:DA O2:A")]
-    [InlineData("AOX", "acetamidoxime, CC(N)=NO", "", "N1:DA N2:A O1:DA")]
-    public void ADoubleBondThatOnlyTheGeometryPlacesIsTheShorterOfItsSisters(
-        string residue,
-        string name,
-        string charges,
-        string roles
-    )
-    {
-        var given = charges
-            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Select(item => item.Split(':'))
-            .ToDictionary(pair => pair[0], pair => pair[1]);
-        var ion = ReadIon(residue, _ => true, atom => given.GetValueOrDefault(atom), name);
-
-        foreach (
-            var (atom, role) in roles.Split(' ').Select(item => item.Split(':')).Select(pair => (pair[0], pair[1]))
-        )
-            Assert.True(ion.RolesOf(atom) == (role.Contains('D'), role.Contains('A')), $"{name}: {atom}");
     }
 
     /// <summary>
