@@ -229,22 +229,10 @@ internal sealed class ServerMemoryBenchmarks : IBenchmarkGroup
     /// </summary>
     private static byte[] LongItemSdf()
     {
-        const string Record = """
-            acetate
-              by hand           3D
-
-              4  3  0  0  0  0  0  0  0  0999 V2000
-                0.0000    0.0000    0.0000 C   0  0
-                1.5200    0.0000    0.0000 C   0  0
-                2.1500    1.0800    0.0000 O   0  0
-                2.1500   -1.0800    0.1000 O   0  0
-              1  2  1  0
-              2  3  2  0
-              2  4  1  0
-            M  END
-            > <Scores>
-
-            """;
+        // One carbon atom, then the item.
+        const string Record =
+            "scores\n\n\n  1  0  0  0  0  0  0  0  0  0999 V2000\n    0.0000    0.0000    0.0000 C   0  0\nM  END\n"
+            + "> <Scores>\n";
         var line = Encoding.ASCII.GetBytes($"{"0.125", -79}\n");
         using var text = new MemoryStream();
         text.Write(Encoding.ASCII.GetBytes(Record));

@@ -9,21 +9,8 @@ namespace Tavrel.Chemistry.Tests.Reading;
 [Collection(nameof(PackedPdbTests))]
 public sealed class GivenTextBoundsTests
 {
-    private const string Table = """
-          by hand           3D
-
-          4  3  0  0  0  0  0  0  0  0999 V2000
-            0.0000    0.0000    0.0000 C   0  0
-            1.5200    0.0000    0.0000 C   0  0
-            2.1500    1.0800    0.0000 O   0  0
-            2.1500   -1.0800    0.1000 O   0  0
-          1  2  1  0
-          2  3  2  0
-          2  4  1  0
-        M  CHG  1   4  -1
-        M  END
-
-        """;
+    /// <summary>Acetate's record between its title and its data items.</summary>
+    private static readonly string Table = Acetate[(Acetate.IndexOf('\n') + 1)..Acetate.IndexOf("> <pKa>")];
 
     private static readonly string LongLines = string.Join('\n', Enumerable.Repeat(new string('7', 100), 700));
 
