@@ -22,6 +22,9 @@ internal sealed class ServerMemoryBenchmarks : IBenchmarkGroup
 
     private const int LargeLoads = 3;
 
+    /// <summary>An SD record whose one data item is some 190 MB of short lines.</summary>
+    private const long SdfBytes = 190L << 20;
+
     /// <summary>3o21's protein and waters, tiled apart: some 2.5 million atoms in a PDB file of some 200 MB.</summary>
     private const int Copies = 200;
 
@@ -33,6 +36,8 @@ internal sealed class ServerMemoryBenchmarks : IBenchmarkGroup
     public async Task Run()
     {
         await PackedUploadsAtOnce();
+        await SdfUploadsAtOnce(1, "upload.sdf-190mb");
+        await SdfUploadsAtOnce(4, "upload.sdf-190mb.four");
         using var folder = new TemporaryFolder();
         var large = Path.Combine(folder.Path, "assembly.pdb");
         WriteTiled(large);
@@ -76,6 +81,44 @@ internal sealed class ServerMemoryBenchmarks : IBenchmarkGroup
         Figure.Print("upload.gzip-510mb.peak", await peak, "MB");
         await Task.Delay(Settling);
         Figure.Print("upload.gzip-510mb.after", server.ResidentMegabytes(), "MB");
+    }
+
+    /// <summary>
+    /// Users of hosts of their own each upload at once an SDF of one record whose one data item is some 190 MB of
+    /// short lines: the item is left out, and the record loads. The figure after is taken some seconds after the last.
+    /// </summary>
+    private static async Task SdfUploadsAtOnce(int users, string figure)
+    {
+        await using var server = await ServerChild.Start(users);
+        var clients = Enumerable
+            .Range(0, users)
+            .Select(user => server.Client(user, IPAddress.Parse($"127.0.0.{51 + user}")))
+            .ToList();
+        var workspaces = await Task.WhenAll(clients.Select(ServerLoadBenchmarks.AddWorkspace));
+        var text = LongItemSdf();
+
+        using var sampling = new CancellationTokenSource();
+        var peak = ServerLoadBenchmarks.Sample(server, sampling.Token);
+        var loads = await Task.WhenAll(
+            clients.Select(
+                async (client, i) =>
+                {
+                    using var file = new MemoryStream(text);
+                    var job = await ServerLoadBenchmarks.Run(
+                        client,
+                        Operations.LoadMolecules(new("scores.sdf", file), workspaces[i])
+                    );
+                    return await ServerLoadBenchmarks.Outcome(client, job.Id);
+                }
+            )
+        );
+        await sampling.CancelAsync();
+
+        if (loads.FirstOrDefault(load => !load.Success) is { } failed)
+            throw new InvalidOperationException($"An SDF upload failed: {failed.Error}");
+        Figure.Print($"{figure}.peak", await peak, "MB");
+        await Task.Delay(Settling);
+        Figure.Print($"{figure}.after", server.ResidentMegabytes(), "MB");
     }
 
     /// <summary>
@@ -184,6 +227,21 @@ internal sealed class ServerMemoryBenchmarks : IBenchmarkGroup
     /// Remarks, every third with a random letter, so that the whole packs at about 1 : 95: under the ratio past which
     /// the server refuses a packed file outright.
     /// </summary>
+    private static byte[] LongItemSdf()
+    {
+        // One carbon atom, then the item.
+        const string Record =
+            "scores\n\n\n  1  0  0  0  0  0  0  0  0  0999 V2000\n    0.0000    0.0000    0.0000 C   0  0\nM  END\n"
+            + "> <Scores>\n";
+        var line = Encoding.ASCII.GetBytes($"{"0.125", -79}\n");
+        using var text = new MemoryStream();
+        text.Write(Encoding.ASCII.GetBytes(Record));
+        while (text.Length < SdfBytes)
+            text.Write(line);
+        text.Write("\n$$$$\n"u8);
+        return text.ToArray();
+    }
+
     private static byte[] PackedRemarks()
     {
         var random = new Random(54);

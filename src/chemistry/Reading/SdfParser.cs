@@ -1,3 +1,5 @@
+using Tavrel.Domain.Texts;
+
 namespace Tavrel.Chemistry.Reading;
 
 /// <summary>
@@ -78,7 +80,7 @@ internal sealed class SdfParser(string text, IssueLog log)
         _atomIndices.Clear();
         _bonds.Clear();
 
-        _molecule.Name = ReadLine().Trim().ToString();
+        _molecule.Name = GivenTexts.Name(ReadLine(), "The record's title", _lines.Number, log) ?? "";
         var isFlat = ReadLine().Columns(21, 22) is "2D";
         ReadLine();
         var counts = ReadLine();
@@ -222,19 +224,47 @@ internal sealed class SdfParser(string text, IssueLog log)
             _molecule.Bonds.Add(bond);
     }
 
+    /// <summary>
+    /// The data items, as many and as long as a ligand's properties may be: the lines of one beyond that are read past
+    /// and never held.
+    /// </summary>
     private void ReadDataFields()
     {
+        var warnedOfTooMany = false;
         while (TryReadLine(out var line))
         {
             var (open, close) = (line.IndexOf('<'), line.LastIndexOf('>'));
             if (!line.StartsWith('>') || open < 0 || close <= open + 1)
                 continue;
-            var key = line[(open + 1)..close].ToString();
-            var values = new List<string>();
+            var name = line[(open + 1)..close];
+            var start = _lines.Number;
+            var refusal = GivenTexts.ItemNameRefusal(name);
+            var key = refusal is null ? name.ToString() : "";
+            var isOneTooMany =
+                refusal is null
+                && !_molecule.Metadata.ContainsKey(key)
+                && _molecule.Metadata.Count >= PropertyTexts.MaxCount;
+            var (values, length) = (new List<string>(), 0L);
             while (TryReadLine(out line) && !line.IsWhiteSpace())
-                values.Add(line.Trim().ToString());
-            if (values.Count > 0)
+            {
+                if (refusal is not null || isOneTooMany)
+                    continue;
+                var value = line.Trim();
+                length += value.Length + (values.Count > 0 ? ", ".Length : 0);
+                refusal = GivenTexts.ValueRefusal(key, value, length);
+                if (refusal is null)
+                    values.Add(value.ToString());
+                else
+                    values.Clear();
+            }
+
+            if (refusal is not null)
+                log.Warn(refusal, start);
+            else if (isOneTooMany && !warnedOfTooMany)
+                GivenTexts.WarnOfTooMany(start, log);
+            else if (!isOneTooMany && values.Count > 0)
                 _molecule.Metadata[key] = [.. values];
+            warnedOfTooMany |= isOneTooMany;
         }
     }
 

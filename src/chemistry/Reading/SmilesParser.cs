@@ -116,7 +116,12 @@ internal static class SmilesParser
                 DropInvalid(lines.Number, log);
             else
                 entries.Add(
-                    new(lines.Number, smiles.ToString(), (line.IsWhiteSpace() ? smiles : line.Trim()).ToString())
+                    new(
+                        lines.Number,
+                        smiles.ToString(),
+                        (line.IsWhiteSpace() ? null : GivenTexts.Name(line, "The molecule's name", lines.Number, log))
+                            ?? smiles.ToString()
+                    )
                 );
         }
 

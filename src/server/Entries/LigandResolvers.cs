@@ -1,3 +1,4 @@
+using Tavrel.Domain.Texts;
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Api;
 using Tavrel.Server.Hosting;
@@ -10,11 +11,9 @@ internal sealed class LigandResolvers(Access access, WorkspaceStore workspaces) 
 {
     private const int MaxStars = 5;
 
-    /// <summary>A ligand's properties: structure files give dozens, and tools a few more.</summary>
-    private const int MaxProperties = 1000;
+    private const int MaxProperties = PropertyTexts.MaxCount;
 
-    /// <summary>A property's value, which files may give over several lines, such as a fingerprint or a comment.</summary>
-    private const int MaxPropertyValueLength = 64 * 1024;
+    private const int MaxPropertyValueLength = PropertyTexts.MaxValueLength;
 
     public static int? CheckedRating(int? rating) =>
         rating is null or (>= 0 and <= MaxStars)
