@@ -176,7 +176,7 @@ internal sealed class RealtimeBenchmarks : IBenchmarkGroup
             Runtime.UserPresence.Value = true;
             _client = new RealtimeNetworkClient(
                 url,
-                () => RealtimeTicketFetcher.FetchAsync(url, token),
+                cancellation => RealtimeTicketFetcher.FetchAsync(url, token, cancellation),
                 Network,
                 Avatars,
                 new NetworkController(new LoginMenuViewModel()),

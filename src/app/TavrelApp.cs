@@ -114,8 +114,8 @@ public sealed class TavrelApp : IDisposable
 
     /// <summary>
     /// The scene goes first and the server last, so that each can still say goodbye to the next. A service that fails
-    /// as it goes is logged; the server still stops, and the window and the data folder are still let go of, so that
-    /// the next run can have them.
+    /// as it goes is logged, and the other services still go; the server still stops, and the window and the data
+    /// folder are still let go of, so that the next run can have them.
     /// </summary>
     public void Dispose()
     {

@@ -58,6 +58,7 @@ internal static class ServerAreas
         services
             .AddSingleton<Resolvers>()
             .AddSingleton<Executor>()
+            .AddSingleton<SubscriptionAllowance>()
             .AddSingleton<MemoryReturn>()
             .AddSingleton<UploadFolder>()
             .AddEndpoints<ApiEndpoints>();
@@ -82,6 +83,9 @@ internal static class ServerAreas
             .AddSingleton(_ => new OpenBabel(spares: OpenBabelSpareCount))
             .AddSingleton<StructureReader>()
             .AddSingleton<ModelStore>()
+            .AddSingleton(provider => new StoredAllowance(
+                provider.GetRequiredService<ServerOptions>().StoredBytesPerAccount
+            ))
             .AddSingleton<EntryStore>()
             .AddSingleton<IWorkspaceContent, EntryCopies>()
             .AddSingleton<ModelEditor>()

@@ -26,6 +26,12 @@ public sealed record ServerOptions
     /// </summary>
     public long LoadMemoryBytes { get; init; } = 1L << 30;
 
+    /// <summary>
+    /// What the workspaces of one account may hold of structures in all, with every frame, in bytes as stored: a copy or
+    /// an entry that would pass it is refused.
+    /// </summary>
+    public long StoredBytesPerAccount { get; init; } = 16L << 30;
+
     /// <summary>What tells the words of the assistant's voice sockets; without one the server has no voice.</summary>
     public Assistant.ITranscriber? Transcriber { get; init; }
 

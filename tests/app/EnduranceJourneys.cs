@@ -29,10 +29,9 @@ public sealed class EnduranceJourneys(ITestOutputHelper output)
         // The account service stops a run of wrong passwords; the login page says so in these words.
         "Too many wrong attempts.",
         // A tool run's output that is fetched after a click on "Log out": the login it needs has ended. One for each
-        // file that the tools' service writes and the program loads.
-        .. new[] { "conformers.sdf", "similar.sdf", "protonated.pdb" }.Select(file =>
-            $"Failed to import ZUND output '{file}': System.Net.Http.HttpRequestException: "
-            + "The login token is missing, unknown or expired."
+        // file that the tools' service writes and the program loads; a protonated copy is named after its structure.
+        .. new[] { "ZUND output 'conformers.sdf", "ZUND output 'similar.sdf", "protonated.pdb" }.Select(file =>
+            $"{file}': System.Net.Http.HttpRequestException: The login token is missing, unknown or expired."
         ),
         // SMILES asked for of a component that selects nothing, as the nucleic backbone where there is no nucleic acid:
         // the server has nothing to write, and the tools show the status of its refusal. One for each argument of the

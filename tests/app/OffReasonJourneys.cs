@@ -70,6 +70,26 @@ public sealed class OffReasonJourneys
         ),
     ];
 
+    /// <summary>In a new workspace, where + Component is off too, the list's buttons say what to do first.</summary>
+    private static readonly Told[] WithNoStructure =
+    [
+        .. new[] { "toggle-collapse-all-button", "toggle-sort-entries-button", "show-all-button" }.Select(
+            (name, index) =>
+                new Told(
+                    $"{name}-with-no-structure",
+                    journey =>
+                    {
+                        if (index == 0)
+                            journey.CreateWorkspace();
+                        journey.ShowTab("RepresentationTabButton", () => journey.Shows("RepresentationMenu"));
+                        journey.Until(() => journey.Listed.Entries is [], "the new workspace is listed");
+                    },
+                    journey => journey.Find(name),
+                    RepresentationMenu.NoStructureReason
+                )
+        ),
+    ];
+
     [Fact]
     public void On_the_headset_rig_the_tool_plate_says_what_it_shows_and_the_hand_settings_are_on()
     {
@@ -77,6 +97,7 @@ public sealed class OffReasonJourneys
         journey.UntilMoleculeIsAtRest();
         Check(journey, "headset", OnBothRigs);
         journey.Click("done-button");
+        Check(journey, "headset", WithNoStructure);
 
         journey.Click("ToolSelectionButton");
         journey.Until(() => journey.Get<ToolsViewModel>().CurrentTool.CurrentValue == ToolsViewModel.Type.Selection);
@@ -97,6 +118,7 @@ public sealed class OffReasonJourneys
         journey.UntilMoleculeIsAtRest();
         Check(journey, "screen", OnBothRigs);
         journey.Click("done-button");
+        Check(journey, "screen", WithNoStructure);
 
         journey.ShowTab("SettingsTabButton", () => journey.Shows("left-handed-toggle"));
         var before = HandSettings(journey).Select(toggle => toggle.Value).ToList();

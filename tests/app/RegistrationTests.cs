@@ -111,6 +111,30 @@ public sealed class RegistrationTests
     }
 
     [Fact]
+    public async Task Every_service_made_is_let_go_of_at_the_end_the_last_made_first_whatever_one_of_them_throws()
+    {
+        using var log = LogCapture.OfThisFlow();
+        var builder = new ContainerBuilder();
+        builder.Value(new List<string>());
+        builder.Single<Lamp>();
+        builder.Single<BrokenLamp>();
+        builder.Single<Radio>();
+        var container = builder.Build();
+        _ = (container.Resolve<Lamp>(), container.Resolve<BrokenLamp>(), container.Resolve<Radio>());
+        var journal = container.Resolve<List<string>>();
+
+        await container.DisposeAsync();
+
+        Assert.Equal(["radio off", "lamp off"], journal);
+        var failure = Assert.Single(log.Errors);
+        Assert.StartsWith(
+            "A service (BrokenLamp) failed as the program ended: System.InvalidOperationException",
+            failure
+        );
+        Assert.Contains(" at ", failure);
+    }
+
+    [Fact]
     public void The_page_driven_viewer_keeps_its_settings_in_the_player_settings_and_the_window_in_its_settings_file()
     {
         Assert.Equal(typeof(ClientConfigDatastorePersistentCached), SettingsStoreOf(page: null));
@@ -147,6 +171,25 @@ public sealed class RegistrationTests
     }
 
     public sealed class Metronome : IClock, ITicking;
+
+    public sealed class Lamp(List<string> journal) : IDisposable
+    {
+        public void Dispose() => journal.Add("lamp off");
+    }
+
+    public sealed class BrokenLamp : IDisposable
+    {
+        public void Dispose() => throw new InvalidOperationException("The switch is stuck.");
+    }
+
+    public sealed class Radio(List<string> journal) : IAsyncDisposable
+    {
+        public async ValueTask DisposeAsync()
+        {
+            await Task.Yield();
+            journal.Add("radio off");
+        }
+    }
 
     public sealed record Alarm(string Name)
     {

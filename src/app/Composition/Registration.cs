@@ -1,6 +1,7 @@
 using System.Reflection;
 using Autofac;
 using Autofac.Builder;
+using Tavrel.Application.Logs;
 using Tavrel.Engine;
 
 namespace Tavrel.App.Composition;
@@ -45,13 +46,24 @@ internal static class Registration
     )
     {
         var registration = RegistrationBuilder
-            .ForDelegate(type, (services, _) => Injected(create(services), services))
+            .ForDelegate(type, (services, _) => Released(Injected(create(services), services), services))
             .As(type)
-            .SingleInstance();
+            .SingleInstance()
+            .ExternallyOwned();
         registration.RegistrationData.DeferredCallback = builder.RegisterCallback(registry =>
             RegistrationBuilder.RegisterSingleComponent(registry, registration)
         );
         return registration;
+    }
+
+    /// <summary>
+    /// Has the container let go of the service as it ends, the last made first, by way of <see cref="QuietRelease"/>.
+    /// </summary>
+    private static object Released(object made, IComponentContext services)
+    {
+        if (made is IAsyncDisposable or IDisposable)
+            services.Resolve<ILifetimeScope>().Disposer.AddInstanceForAsyncDisposal(new QuietRelease(made));
+        return made;
     }
 
     /// <summary>Fills the marked members as the object is made, before anything else sees it.</summary>
@@ -95,5 +107,46 @@ internal static class Registration
             parameter.HasDefaultValue
                 ? services.ResolveOptional(parameter.ParameterType) ?? Type.Missing
                 : services.Resolve(parameter.ParameterType);
+    }
+
+    /// <summary>
+    /// The container's own disposal stops at the first service that throws and leaves the rest running; this one logs
+    /// the failure with its stack, and the rest still go.
+    /// </summary>
+    private sealed class QuietRelease(object made) : IAsyncDisposable, IDisposable
+    {
+        public async ValueTask DisposeAsync()
+        {
+            try
+            {
+                if (made is IAsyncDisposable disposable)
+                    await disposable.DisposeAsync();
+                else
+                    ((IDisposable)made).Dispose();
+            }
+            catch (Exception failure)
+            {
+                Failed(failure);
+            }
+        }
+
+        /// <summary>A container disposed at once: a service that can only end in its own time is not let go of.</summary>
+        public void Dispose()
+        {
+            try
+            {
+                if (made is IDisposable disposable)
+                    disposable.Dispose();
+                else
+                    Logging.Error("A service ({0}) was not let go of: its end must be awaited", made.GetType().Name);
+            }
+            catch (Exception failure)
+            {
+                Failed(failure);
+            }
+        }
+
+        private void Failed(Exception failure) =>
+            Logging.Exception($"A service ({made.GetType().Name}) failed as the program ended: {{0}}", failure);
     }
 }

@@ -26,6 +26,15 @@ internal sealed class AtomValence(Molecule molecule)
     public bool IsOver(int atom) =>
         !molecule.Atoms[atom].Element.IsMetal() && SumOf(atom) > MaxOf(molecule.Atoms[atom]);
 
+    /// <summary>
+    /// In ångströms, how much shorter the atoms are apart than a single bond between their elements: a double bond is
+    /// some 0.2 shorter, one that shares a charge some 0.1.
+    /// </summary>
+    public float ShorteningOf(int atom1, int atom2) =>
+        AtomicRadius.Covalent[molecule.Atoms[atom1].Element].Value
+        + AtomicRadius.Covalent[molecule.Atoms[atom2].Element].Value
+        - Vector3.Distance(molecule.Atoms[atom1].Position, molecule.Atoms[atom2].Position);
+
     /// <summary>Whether some atom has more bonds than its element and charge allow.</summary>
     public bool IsAnyOver()
     {

@@ -205,4 +205,51 @@ internal static class ChargedNitrogens
         bool IsSister(int atom) =>
             molecule.Atoms[atom].Element == AtomicNumber.Nitrogen && fileCharges[atom] is null or 0;
     }
+
+    /// <summary>
+    /// A diazonium's or a nitrone's nitrogen, which the file charges, may be left with single bonds only, as an ammonium
+    /// would have, outside a ring's aromatic bonds: each bond that the geometry shows shortened, the most first, takes an order more while the nitrogen
+    /// has room for it. A move that would leave an atom over its valence is not made.
+    /// </summary>
+    /// <param name="valence">The molecule's, which follows the orders as they change.</param>
+    /// <param name="fileCharges">By atom, the charges that the file gives.</param>
+    public static void Complete(Molecule molecule, AtomValence valence, int?[] fileCharges)
+    {
+        var bonds = molecule.Bonds;
+        for (var nitrogen = 0; nitrogen < molecule.Atoms.Length; nitrogen++)
+        {
+            if (
+                molecule.Atoms[nitrogen].Element != AtomicNumber.Nitrogen
+                || fileCharges[nitrogen] is not > 0
+                || molecule.Atoms[nitrogen].Charge != fileCharges[nitrogen]
+                || valence.BondsOf(nitrogen).Any(bond => bonds[bond].Type != BondType.Single || bonds[bond].Aromatic)
+            )
+                continue;
+            var raised = true;
+            while (raised && valence.SumOf(nitrogen) < 4)
+            {
+                raised = false;
+                var candidates = valence
+                    .BondsOf(nitrogen)
+                    .Where(bond => !bonds[bond].Aromatic && bonds[bond].Type != BondType.Triple)
+                    .Select(bond => (Bond: bond, Other: bonds[bond].GetOtherAtom(nitrogen)))
+                    .Where(found => !molecule.Atoms[found.Other].Element.IsMetal())
+                    .Select(found => (found.Bond, found.Other, Shortening: valence.ShorteningOf(nitrogen, found.Other)))
+                    .Where(found => found.Shortening >= ChargedAnions.MinShortening)
+                    .OrderByDescending(found => found.Shortening)
+                    .ToList();
+                foreach (var (bond, other, _) in candidates)
+                {
+                    bonds[bond] = bonds[bond] with { Type = bonds[bond].Type + 1 };
+                    if (!valence.IsOver(nitrogen) && !valence.IsOver(other))
+                    {
+                        raised = true;
+                        break;
+                    }
+
+                    bonds[bond] = bonds[bond] with { Type = bonds[bond].Type - 1 };
+                }
+            }
+        }
+    }
 }

@@ -366,6 +366,9 @@ internal sealed class LigandPerception(bool hasBondTables)
         NitrogenValence.Repair(molecule, valence);
         ChargedOxygens.Repair(molecule, valence, fileCharges);
         ChargedNitrogens.Repair(molecule, valence, fileCharges);
+        ChargedAnions.Repair(molecule, valence, fileCharges);
+        ChargedNitrogens.Complete(molecule, valence, fileCharges);
+        ShorterDoubleBonds.Repair(molecule, valence, fileCharges);
         if (!valence.IsAnyOver())
             return true;
 

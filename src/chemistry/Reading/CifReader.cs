@@ -6,8 +6,7 @@ namespace Tavrel.Chemistry.Reading;
 /// <summary>
 /// Walks the tables of the first data block of a CIF text, in UTF-8. A category of single items is a table of one row.
 /// </summary>
-/// <param name="unpacking">Where the text is still being unpacked, what gives its lines as they come.</param>
-internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpacking = null)
+internal sealed class CifReader(ReadOnlyMemory<byte> text)
 {
     private enum Kind
     {
@@ -19,7 +18,7 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
     }
 
     /// <summary>The format's own limit. Without it, each quote that is never closed would search a whole line.</summary>
-    private const int MaxLineLength = 2048;
+    internal const int MaxLineLength = 2048;
 
     /// <summary>In bytes. A row whose values lie closer together is turned into text at once, not value by value.</summary>
     private const int MaxWholeRow = 1 << 16;
@@ -43,10 +42,8 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
     private bool _hasSingleRow;
     private bool _inBlock;
 
-    /// <summary>
-    /// Where this reader stops: the text's end, the end of the lines of a part, or the end of the lines unpacked so far.
-    /// </summary>
-    private int _end = unpacking is null ? text.Length : 0;
+    /// <summary>Where this reader stops: the text's end, or the end of the lines of a part.</summary>
+    private int _end = text.Length;
 
     /// <summary>In lower case, without the leading underscore.</summary>
     public string Category { get; private set; } = "";
@@ -285,7 +282,7 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
             return [];
         var (position, line) = (text.Span[.._token.Start.Value].LastIndexOf((byte)'\n') + 1, _tokenLine);
         var bounds = new List<(int, int)> { (position, line) };
-        while (position < _end || Grow())
+        while (position < _end)
         {
             var rest = text.Span[position.._end];
             var length = rest.IndexOf((byte)'\n') is >= 0 and var newline ? newline : rest.Length;
@@ -325,9 +322,8 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
         return after;
     }
 
-    /// <summary>A part's lines are unpacked already; what comes after them may not be.</summary>
     private CifReader Copy(int start, int end, int line, bool inLoop) =>
-        new(text, inLoop ? null : unpacking)
+        new(text)
         {
             _position = start,
             _end = end,
@@ -420,47 +416,16 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
     private int SkipBlanksAndComments(ReadOnlySpan<byte> chars)
     {
         var (position, limit, line) = (_position, _end, _line);
-        while (true)
+        while (position < limit && chars[position] is <= (byte)' ' or (byte)'#')
         {
-            while (position < limit && chars[position] is <= (byte)' ' or (byte)'#')
-            {
-                if (chars[position] == '#')
-                    position = chars[position..limit].IndexOf((byte)'\n') is >= 0 and var end ? position + end : limit;
-                else if (chars[position++] == '\n')
-                    line++;
-            }
-
-            if (position < limit || !Grow())
-                break;
-            limit = _end;
+            if (chars[position] == '#')
+                position = chars[position..limit].IndexOf((byte)'\n') is >= 0 and var end ? position + end : limit;
+            else if (chars[position++] == '\n')
+                line++;
         }
 
         _line = line;
         return position;
-    }
-
-    /// <summary>Where a text field ends, searched for in the lines unpacked so far and then in each that comes.</summary>
-    /// <returns>Its place after <paramref name="start" />, or -1.</returns>
-    private int FieldEndUnpacked(int start)
-    {
-        for (var searched = start; ; )
-        {
-            if (text.Span[searched.._end].IndexOf("\n;"u8) is >= 0 and var found)
-                return searched - start + found;
-            var end = _end;
-            if (!Grow())
-                return -1;
-            searched = Math.Max(start, end - 1);
-        }
-    }
-
-    /// <summary>Waits for more lines where the text is still being unpacked.</summary>
-    /// <returns>Whether there are more to read.</returns>
-    private bool Grow()
-    {
-        var end = unpacking?.WaitBeyond(_end) ?? _end;
-        (var grew, _end) = (end > _end, end);
-        return grew;
     }
 
     private void ReadWord(int start)
@@ -499,7 +464,7 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text, UnpackingText? unpack
 
     private void ReadTextField(int start)
     {
-        var end = unpacking is null ? text.Span[start..].IndexOf("\n;"u8) : FieldEndUnpacked(start);
+        var end = text.Span[start..].IndexOf("\n;"u8);
         if (end < 0)
             throw new UnreadableException("A text field is never closed; the file may be cut short.", _line);
         (_token, _position) = ((start + 1)..(start + end), start + end + 2);

@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
 
@@ -15,11 +14,6 @@ internal static class FileText
     /// <summary>Structures pack about 5 : 1. What unpacks beyond both of these limits is a bomb.</summary>
     private const int MaxRatio = 100;
     private const int AlwaysAllowedBytes = 16 << 20;
-    private const long UsualRatio = 6;
-    private const long MaxLikelyRatio = 16;
-
-    /// <summary>A gzip header and trailer, around nothing.</summary>
-    private const int MinPackedLength = 18;
 
     /// <summary>What the format is told by: the start of a file.</summary>
     public const int SniffedBytes = 1 << 20;
@@ -50,18 +44,31 @@ internal static class FileText
     public static int LimitOf(ReadOnlySpan<byte> packed) =>
         (int)Math.Clamp((long)packed.Length * MaxRatio, AlwaysAllowedBytes, MaxBytes);
 
+    /// <summary>
+    /// Far more than any structure file's line, which is a hundred bytes or a few thousand: one longer is refused
+    /// rather than held, wherever a reader would keep it.
+    /// </summary>
+    public const int MaxLineBytes = 1 << 20;
+
+    public static UnreadableException LineTooLong(int line) =>
+        new($"Line {line} is longer than {MaxLineBytes >> 20} MB, which no structure file's line is.", line);
+
+    /// <exception cref="UnreadableException">A line is longer than <see cref="MaxLineBytes" />.</exception>
+    public static void RequireShortLines(ReadOnlySpan<byte> text)
+    {
+        var rest = text;
+        for (var line = 1; !rest.IsEmpty; line++)
+        {
+            var end = rest.IndexOf((byte)'\n') is >= 0 and var newline ? newline : rest.Length;
+            if (end > MaxLineBytes)
+                throw LineTooLong(line);
+            rest = rest[Math.Min(end + 1, rest.Length)..];
+        }
+    }
+
     public static UnreadableException TooLarge(int limit) => new($"The file unpacks to more than {limit >> 20} MB.");
 
     public static UnreadableException Damaged() => new("The compressed file is damaged or cut short.");
-
-    /// <summary>The size that the last packed member says that it unpacks to, where that is a size that text packs to.</summary>
-    public static int? SaidSize(ReadOnlySpan<byte> packed)
-    {
-        var said = packed.Length >= MinPackedLength ? BinaryPrimitives.ReadUInt32LittleEndian(packed[^4..]) : 0;
-        return said > packed.Length && said <= packed.Length * MaxLikelyRatio
-            ? (int)Math.Min(said, int.MaxValue)
-            : null;
-    }
 
     /// <summary>The text of a whole file, unpacked where it was packed, as the readers take it.</summary>
     /// <exception cref="UnreadableException">It is too large, binary or empty.</exception>
@@ -106,43 +113,40 @@ internal static class FileText
         return to[..length];
     }
 
+    /// <summary>
+    /// Unpacks twice: once to learn the length, a buffer at a time, and once into room of that length. A text that
+    /// unpacks beyond the limit is refused without being held, and no buffer grows into twice what it holds.
+    /// </summary>
     private static ReadOnlyMemory<byte> Unpack(ReadOnlyMemory<byte> packed, int limit)
     {
-        using var gzip = Unpacking(packed);
-        var buffer = GC.AllocateUninitializedArray<byte>(Math.Min(FirstGuess(packed.Span), limit));
-        var length = 0;
+        var (length, buffer, tail) = (0L, new byte[64 << 10], new byte[EndMark.Length]);
         try
         {
-            while (gzip.Read(buffer.AsSpan(length)) is > 0 and var count)
+            using (var gzip = Unpacking(packed))
             {
-                length += count;
-                if (length == limit)
-                    throw TooLarge(limit);
-                if (length == buffer.Length)
-                    Array.Resize(ref buffer, Math.Min(2 * length, limit));
+                while (gzip.Read(buffer) is > 0 and var count)
+                {
+                    if ((length += count) >= limit)
+                        throw TooLarge(limit);
+                    // The last bytes, which must be the end mark.
+                    var kept = Math.Min(count, tail.Length);
+                    tail.AsSpan(kept).CopyTo(tail);
+                    buffer.AsSpan(count - kept, kept).CopyTo(tail.AsSpan(tail.Length - kept));
+                }
             }
 
-            if (buffer.AsSpan(0, length).EndsWith(EndMark))
-                return buffer.AsMemory(0, length - EndMark.Length);
+            if (length < EndMark.Length || !tail.AsSpan().SequenceEqual(EndMark))
+                throw Damaged();
+            var text = GC.AllocateUninitializedArray<byte>((int)length);
+            using (var gzip = Unpacking(packed))
+                gzip.ReadExactly(text);
+            return text.AsMemory(0, text.Length - EndMark.Length);
         }
         catch (InvalidDataException)
         {
-            // Reported below, like a missing end mark.
+            throw Damaged();
         }
-
-        throw Damaged();
     }
-
-    /// <summary>
-    /// The size that the last packed member says it unpacks to, with room for the end mark, where that is a size that
-    /// text packs to; or else the usual ratio. It is only a guess: the buffer grows past it, and the limit holds.
-    /// </summary>
-    private static int FirstGuess(ReadOnlySpan<byte> packed) =>
-        (int)
-            Math.Min(
-                SaidSize(packed) is { } said ? said + EndMark.Length + 1L : packed.Length * UsualRatio,
-                int.MaxValue
-            );
 
     /// <summary>The packed bytes and then the end mark, read in place: a file's bytes are not copied to append it.</summary>
     private sealed class MarkedStream(ReadOnlyMemory<byte> packed) : Stream

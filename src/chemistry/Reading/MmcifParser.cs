@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Tavrel.Chemistry.Reading;
 
@@ -28,22 +29,37 @@ internal sealed class MmcifParser
     /// <summary>Large enough that a part takes longer to read than to hand to a core.</summary>
     private const int LinesPerPart = 8192;
 
-    /// <summary>Where the text is still being unpacked, what gives its lines as they come.</summary>
-    private readonly UnpackingText? _unpacking;
+    /// <summary>The tables that <see cref="ReadTables" /> reads; the others it passes over.</summary>
+    private static readonly byte[][] ReadCategories =
+    [
+        "atom_site"u8.ToArray(),
+        "struct_conf"u8.ToArray(),
+        "struct_sheet_range"u8.ToArray(),
+        "struct_conn"u8.ToArray(),
+        "pdbx_poly_seq_scheme"u8.ToArray(),
+    ];
 
-    /// <param name="unpacking">Where the text is still being unpacked, what gives its lines as they come.</param>
-    public MmcifParser(ReadOnlyMemory<byte> text, IssueLog log, UnpackingText? unpacking = null)
-        : this(text, log, new CifReader(text, unpacking), new NamePool(), isBesideAtoms: false) =>
-        _unpacking = unpacking;
+    public MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
+        : this(text, log, new CifReader(text), new NamePool(), isBesideAtoms: false) { }
 
     private MmcifParser(ReadOnlyMemory<byte> text, IssueLog log, CifReader cif, NamePool names, bool isBesideAtoms) =>
         (_text, _log, _cif, _names, _isBesideAtoms) = (text, log, cif, names, isBesideAtoms);
 
-    /// <exception cref="TextChangedException">The text being unpacked is not the one that was guessed.</exception>
+    /// <summary>Whether the reader reads the table of this category, a tag's name up to its dot, in any case.</summary>
+    public static bool ReadsCategory(ReadOnlySpan<byte> category)
+    {
+        foreach (var read in ReadCategories)
+        {
+            if (Ascii.EqualsIgnoreCase(category, read))
+                return true;
+        }
+
+        return false;
+    }
+
     public ParsedFile Parse()
     {
         ReadTables();
-        _unpacking?.WaitForAll();
 
         // CIF has no end record, but a file that closes its tables with "#" lines closes the last one so too.
         var text = _text.Span;

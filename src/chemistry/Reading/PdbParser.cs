@@ -77,7 +77,7 @@ internal sealed class PdbParser(ReadOnlyMemory<byte> text, IssueLog log)
             var whole = end < 0 ? rest : rest[..end];
             position += end < 0 ? rest.Length : end + 1;
             number++;
-            if (!Reads(whole))
+            if (!StreamedPdbText.Keeps(whole, number))
                 continue;
 
             var lineBytes = whole.TrimEnd((byte)'\r');

@@ -52,7 +52,7 @@ public static class ReadingNeed
     /// <returns>In bytes; for a file that cannot be read, what its reading may take before it says so.</returns>
     public static long Of(ReadOnlyMemory<byte> bytes, string fileName, CancellationToken cancellation = default)
     {
-        var count = new LineCount();
+        var count = new LineCount(fileName);
         if (!FileText.IsPacked(bytes.Span))
         {
             for (var at = 0; at < bytes.Length; at += ChunkBytes)
@@ -63,10 +63,12 @@ public static class ReadingNeed
             Unpack(bytes, count, cancellation);
         }
 
-        return count.IsPdb(fileName)
+        var format = count.Format();
+        return format == FileFormat.Pdb
             ? count.Atoms * BytesPerPdbAtom + count.Models * BytesPerPdbModel + count.Ligands * BytesPerPdbLigand
             : Math.Max(count.Bytes * BytesPerTextByte, count.Lines * BytesPerTextLine)
-                + count.SdRecords * BytesPerSdRecord;
+                + count.SdRecords * BytesPerSdRecord
+                + (format == FileFormat.Mmcif ? count.CifLigands * BytesPerPdbLigand : 0);
     }
 
     private static void Unpack(ReadOnlyMemory<byte> packed, LineCount count, CancellationToken cancellation)
@@ -88,7 +90,8 @@ public static class ReadingNeed
     }
 
     /// <summary>Counts the bytes of a text and its lines of atoms, as the text comes, and keeps its start.</summary>
-    private sealed class LineCount
+    /// <param name="fileName">What the format is told by where the start does not tell it.</param>
+    private sealed class LineCount(string fileName)
     {
         /// <summary>An atom's line up to its residue's insertion code.</summary>
         private const int RecordBytes = 27;
@@ -101,6 +104,11 @@ public static class ReadingNeed
         private readonly byte[] _residue = new byte[RecordBytes - ResidueStart];
         private int _residueLength = -1;
         private int _startLength;
+
+        /// <summary>What the start says the text is, once it is whole, if anything; and the ligands of an mmCIF text.</summary>
+        private bool _isDetected;
+        private FileFormat? _format;
+        private CifLigandCount? _cif;
         private int _recordLength;
         private bool _isInRecord = true;
         private long _lineEnds;
@@ -113,6 +121,9 @@ public static class ReadingNeed
 
         /// <summary>Residues that no template knows and that are no water, each of which is a ligand of its own.</summary>
         public long Ligands { get; private set; }
+
+        /// <summary>The residues of an mmCIF text's atom table that no template knows.</summary>
+        public long CifLigands => _cif?.Ligands ?? 0;
 
         /// <summary>The ends of SD records, which no other format's lines start with.</summary>
         public long SdRecords { get; private set; }
@@ -127,6 +138,11 @@ public static class ReadingNeed
             var kept = Math.Min(chunk.Length, _start.Length - _startLength);
             chunk[..kept].CopyTo(_start.AsSpan(_startLength));
             _startLength += kept;
+            // The residues of mmCIF are counted from the start once it says so.
+            if (!_isDetected && _startLength == _start.Length)
+                Detect(chunk[kept..]);
+            else
+                _cif?.Take(chunk);
 
             while (true)
             {
@@ -150,21 +166,38 @@ public static class ReadingNeed
             }
         }
 
-        /// <summary>Whether the text is PDB, as the reader tells by its start and the file's name.</summary>
-        public bool IsPdb(string fileName)
+        /// <summary>What the text is, as the reader tells by its start and the file's name; null for what it cannot read.</summary>
+        public FileFormat? Format()
         {
             if (_isInRecord && _recordLength > 0)
                 CountRecord();
+            if (!_isDetected)
+                Detect([]);
+            _cif?.End();
+            return _format;
+        }
+
+        /// <param name="rest">What followed the start, in the chunk that filled it.</param>
+        private void Detect(ReadOnlySpan<byte> rest)
+        {
+            _isDetected = true;
             var start = _start.AsSpan(0, _startLength);
             start = start.StartsWith(Encoding.UTF8.Preamble) ? start[3..] : start;
             try
             {
-                return FileFormats.Detect(Encoding.UTF8.GetString(start), fileName) == FileFormat.Pdb;
+                _format = FileFormats.Detect(Encoding.UTF8.GetString(start), fileName);
             }
             catch (UnreadableException)
             {
-                return false;
+                // Nothing of it is read.
+                return;
             }
+
+            if (_format != FileFormat.Mmcif)
+                return;
+            _cif = new CifLigandCount();
+            _cif.Take(start);
+            _cif.Take(rest);
         }
 
         /// <summary>Counts the atom's residue where it is a ligand that the atom before did not belong to.</summary>

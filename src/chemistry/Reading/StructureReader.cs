@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using System.Text;
 using Tavrel.Chemistry.Perception;
 
@@ -15,6 +14,12 @@ public sealed class StructureReader(OpenBabel openBabel)
     /// much as the largest upload, packed or not.
     /// </summary>
     private const int MaxWholeTextBytes = 256 << 20;
+
+    /// <summary>
+    /// A packed mmCIF text up to this long is unpacked whole and read in place, which takes half the time of keeping only
+    /// its read tables as it is unpacked: the bank's large structures unpack to some tens of megabytes.
+    /// </summary>
+    private const int MaxWholeCifBytes = 32 << 20;
 
     /// <summary>
     /// Blocks while it works. Whatever is wrong with the file is in the report; only cancellation throws.
@@ -66,9 +71,8 @@ public sealed class StructureReader(OpenBabel openBabel)
     }
 
     /// <summary>
-    /// The bank's largest structures come as packed mmCIF, whose tables are read while the rest is unpacked. What the
-    /// unpacking finds wrong is reported as <see cref="FileText.Open" /> reports it, and a text that turns out otherwise
-    /// than its packing said is read again as that gives it.
+    /// A long packed PDB or mmCIF file is unpacked as it is read, and what its reader passes over is never held; a long
+    /// packed text that is read whole is unpacked no further than it may be. A shorter one is unpacked whole.
     /// </summary>
     private static ParsedFile Parse(
         ReadOnlyMemory<byte> bytes,
@@ -87,62 +91,47 @@ public sealed class StructureReader(OpenBabel openBabel)
             return new PdbParser(kept, log).Parse();
         }
 
-        if (longPacked is FileFormat.Sdf or FileFormat.Xyz or FileFormat.Smiles)
+        if (longPacked == FileFormat.Mmcif && OpenedUpTo(bytes, MaxWholeCifBytes) is { } whole)
         {
-            // Unpacked no further than such a text may be.
-            var whole = FileText.Open(bytes, MaxWholeTextBytes);
             read.Run();
             return ParseText(whole, fileName, log, read, converter, cancellation);
         }
 
-        if (UnpackingText.TryStart(bytes) is not { } unpacking)
+        if (longPacked == FileFormat.Mmcif)
         {
-            var opened = FileText.Open(bytes);
-            // Unpacked, the text is a copy of its own.
-            if (FileText.IsPacked(bytes.Span))
-                read.Run();
-            return ParseText(opened, fileName, log, read, converter, cancellation);
+            var kept = StreamedCifText.Read(bytes, cancellation);
+            read.Run();
+            return new MmcifParser(kept, log).Parse();
         }
 
-        var (besideLog, file, failure) = (new IssueLog(), (ParsedFile?)null, (ExceptionDispatchInfo?)null);
+        // A long packed text that is read whole is unpacked no further than such a text may be.
+        var opened = longPacked is null ? FileText.Open(bytes) : FileText.Open(bytes, MaxWholeTextBytes);
+        // Unpacked, the text is a copy of its own.
+        if (FileText.IsPacked(bytes.Span))
+            read.Run();
+        return ParseText(opened, fileName, log, read, converter, cancellation);
+    }
+
+    /// <summary>The text unpacked whole where it is no longer than the limit, and sound; or else null.</summary>
+    private static ReadOnlyMemory<byte>? OpenedUpTo(ReadOnlyMemory<byte> packed, int limit)
+    {
         try
         {
-            if (FileFormats.Detect(unpacking.Start(), fileName) == FileFormat.Mmcif)
-                file = new MmcifParser(unpacking.Text, besideLog, unpacking).Parse();
+            return FileText.Open(packed, limit);
         }
-        catch (TextChangedException)
+        catch (UnreadableException)
         {
-            // Read again below, once the text is whole.
+            // A longer text is read as it is unpacked, which also says what else is wrong.
+            return null;
         }
-        catch (Exception exception) when (exception is UnreadableException or ChemistryException)
-        {
-            failure = ExceptionDispatchInfo.Capture(exception);
-        }
-        finally
-        {
-            // The packed bytes are the caller's, and are read in place until the unpacking ends.
-            unpacking.Join();
-            read.Run();
-        }
-
-        // A fault of the packing or of the text comes first, as if the text had been unpacked before it was read.
-        var text = unpacking.Whole(out var isAsGuessed);
-        if (isAsGuessed && file is not null)
-        {
-            log.Append(besideLog);
-            return file;
-        }
-
-        if (isAsGuessed)
-            failure?.Throw();
-        return ParseText(text, fileName, log, read, converter, cancellation);
     }
 
     /// <summary>
     /// The format of a packed file that unpacks to more than its format is told by, told by its start alone, so that a
-    /// PDB file is unpacked as it is read and what its reader passes over is never held, and a text that is read whole
-    /// is unpacked no further than it may be; null for any other file.
+    /// PDB or mmCIF file is unpacked as it is read and what its reader passes over is never held, and a text that is
+    /// read whole is unpacked no further than it may be; null for any other file.
     /// </summary>
+    /// <exception cref="UnreadableException">Its start is binary, or damaged.</exception>
     private static FileFormat? LongPackedFormat(ReadOnlyMemory<byte> bytes, string fileName)
     {
         if (!FileText.IsPacked(bytes.Span))
@@ -156,13 +145,17 @@ public sealed class StructureReader(OpenBabel openBabel)
         }
         catch (InvalidDataException)
         {
-            // Said where the whole is unpacked.
-            return null;
+            throw FileText.Damaged();
         }
 
         // The end mark follows a text that is whole, and a shorter one is unpacked whole.
-        if (length < start.Length || start.AsSpan(0, length).IndexOf((byte)0) >= 0)
+        if (length < start.Length)
             return null;
+        if (start.AsSpan(0, length).IndexOf((byte)0) is >= 0 and var zero)
+            throw new UnreadableException(
+                "The file holds binary data, not text.",
+                start.AsSpan(0, zero).Count((byte)'\n') + 1
+            );
         ReadOnlyMemory<byte> sniffed = start.AsMemory(start.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? 3 : 0);
         using var text = RentedText.Decode(
             sniffed.Span.Contains((byte)'\r') ? FileText.WithNewlines(sniffed) : sniffed
@@ -187,6 +180,8 @@ public sealed class StructureReader(OpenBabel openBabel)
         using var start = RentedText.Decode(text[..Math.Min(text.Length, FileText.SniffedBytes)]);
         var isWhole = text.Length <= FileText.SniffedBytes;
         var format = FileFormats.Detect(start.Span, fileName);
+        if (format != FileFormat.Pdb)
+            FileText.RequireShortLines(text.Span);
         if (format == FileFormat.Mmcif)
         {
             var cif = new MmcifParser(text, log).Parse();

@@ -12,10 +12,33 @@ internal sealed class SurfaceNets(SolventField field, float spacing)
 
     private readonly OrderedDictionary<Cell, Block> _blocks = [];
 
+    /// <summary>
+    /// The blocks of cells that these spheres reach on a grid of this spacing, each sampled and meshed on its own: what
+    /// a mesh costs. Counted without making any, as each holds a kilobyte of its own.
+    /// </summary>
+    public static int CountBlocks(ReadOnlySpan<Sphere> hull, float spacing)
+    {
+        var origins = new HashSet<Cell>();
+        foreach (var sphere in hull)
+        {
+            foreach (var origin in BlocksAround(sphere, spacing))
+                origins.Add(origin);
+        }
+
+        return origins.Count;
+    }
+
     public (SurfacePoint[] Points, int[] Triangles) Triangulate(ParallelOptions parallel)
     {
         foreach (var sphere in field.Hull)
-            AddBlocksAround(sphere);
+        {
+            foreach (var origin in BlocksAround(sphere, spacing))
+            {
+                if (!_blocks.ContainsKey(origin))
+                    _blocks.Add(origin, new Block(origin));
+            }
+        }
+
         Block[] blocks = [.. _blocks.Values];
         Parallel.For(0, blocks.Length, parallel, index => PlaceVertices(blocks[index]));
 
@@ -27,7 +50,7 @@ internal sealed class SurfaceNets(SolventField field, float spacing)
         return (points, [.. blocks.SelectMany(block => block.Triangles)]);
     }
 
-    private void AddBlocksAround(Sphere sphere)
+    private static IEnumerable<Cell> BlocksAround(Sphere sphere, float spacing)
     {
         var reach = new Vector3(sphere.Radius + spacing);
         var low = Cell.At((sphere.Centre - reach) / spacing).BlockOrigin;
@@ -35,11 +58,7 @@ internal sealed class SurfaceNets(SolventField field, float spacing)
         for (var z = low.Z; z <= high.Z; z += Cells)
         for (var y = low.Y; y <= high.Y; y += Cells)
         for (var x = low.X; x <= high.X; x += Cells)
-        {
-            var origin = new Cell(x, y, z);
-            if (!_blocks.ContainsKey(origin))
-                _blocks.Add(origin, new Block(origin));
-        }
+            yield return new Cell(x, y, z);
     }
 
     private void PlaceVertices(Block block)

@@ -69,6 +69,18 @@ public static class TorsionStrainCalculator
     private const float ContactPart = 0.8f;
 
     /// <summary>
+    /// The part of an ether's term, at a branched carbon, that the closest pair of hydrogens across the bond takes;
+    /// the rest is the ether term of the substituent nearest the syn clash, from its least value.
+    /// </summary>
+    private const float BranchedContactPart = 0.4f;
+
+    /// <summary>
+    /// The least that the ether term of the nearer of two substituents a third of a turn apart can be, near 159°
+    /// with both gauche; taken off, so that a branched carbon's bond reads from 0 like the others.
+    /// </summary>
+    private const float BranchedEtherLeast = 0.3159353f;
+
+    /// <summary>
     /// The gauche term's threefold, onefold and twofold parts, ½(1 + cos nθ) each, which sum to one; shaped on the
     /// MMFF94 torsion terms about ethylene glycol's and 2-methoxyethanol's C–C bonds. Its least value, near 70°, is
     /// taken off and the rest scaled back to one, so that it lies from 0 to 1 as the other terms do.
@@ -267,8 +279,26 @@ public static class TorsionStrainCalculator
                 AddBranchedAldehydeTerm(strains, coordinates, k, j, ends2, ends1);
             else
             {
-                var contacts = term == TorsionTerm.Ether ? ContactsAcross(adjacency, elements, j, k, ends1, ends2) : [];
-                AddBondTerm(strains, coordinates, elements, kinds, term, j, k, ends1, ends2, contacts);
+                // An ether's oxygen or sulfur has one end atom, so only a bond to a branched carbon has more.
+                var branched = term == TorsionTerm.Ether && ends1.Length + ends2.Length > 2;
+                var contacts =
+                    term != TorsionTerm.Ether ? []
+                    : branched ? HydrogensAcross(adjacency, elements, ends1, ends2)
+                    : ContactsAcross(adjacency, elements, j, k, ends1, ends2);
+                AddBondTerm(
+                    strains,
+                    coordinates,
+                    elements,
+                    kinds,
+                    term,
+                    j,
+                    k,
+                    ends1,
+                    ends2,
+                    contacts,
+                    branched ? BranchedContactPart : ContactPart,
+                    branched ? BranchedEtherLeast : 0
+                );
             }
         }
 
@@ -300,7 +330,9 @@ public static class TorsionStrainCalculator
         int k,
         int[] ends1,
         int[] ends2,
-        (int, int)[] contacts
+        (int, int)[] contacts,
+        float part,
+        float least
     )
     {
         var pairs = ends1.Length * ends2.Length;
@@ -330,16 +362,17 @@ public static class TorsionStrainCalculator
         foreach (var value in values)
             if (float.IsNaN(deciding) || MathF.Abs(value - deciding) <= TiedTerms)
                 count++;
-        var ownPart = contacts.Length > 0 ? 1 - ContactPart : 1;
+        var ownPart = contacts.Length > 0 ? 1 - part : 1;
+        var decided = float.IsNaN(deciding) ? deciding : MathF.Max(0, (deciding - least) / (1 - least));
         if (contacts.Length > 0)
-            AddContact(strains, coordinates, elements, j, k, contacts);
+            AddContact(strains, coordinates, elements, j, k, contacts, part);
         for (var a = 0; a < ends1.Length; a++)
         for (var b = 0; b < ends2.Length; b++)
         {
             var value = values[a * ends2.Length + b];
             if (!float.IsNaN(deciding) && MathF.Abs(value - deciding) > TiedTerms)
                 continue;
-            var share = (float.IsNaN(deciding) ? value : deciding) * ownPart * ShareOfTerm / count;
+            var share = (float.IsNaN(deciding) ? value : decided) * ownPart * ShareOfTerm / count;
             var (i, l) = (ends1[a], ends2[b]);
             if (strains.ContainsKey(i))
                 strains[i] += share;
@@ -357,7 +390,8 @@ public static class TorsionStrainCalculator
         IReadOnlyList<AtomicNumber> elements,
         int j,
         int k,
-        (int, int)[] contacts
+        (int, int)[] contacts,
+        float part
     )
     {
         var touches =
@@ -377,7 +411,7 @@ public static class TorsionStrainCalculator
         foreach (var touch in touches)
             if (touch >= closest - TiedTerms)
                 tied++;
-        var share = closest * ContactPart * ShareOfTerm;
+        var share = closest * part * ShareOfTerm;
         strains[j] += share;
         strains[k] += share;
         for (var index = 0; index < contacts.Length; index++)
@@ -775,8 +809,9 @@ public static class TorsionStrainCalculator
     /// <summary>
     /// The term of a bond between two tetrahedral atoms: the ether term from a carbon to an oxygen or a sulfur that is
     /// bonded to one other tetrahedral carbon and nothing else, where the turning carbon has one heavy substituent,
-    /// each carbon's other substituents are tetrahedral and neither end turns as a threefold rotor; else staggered. A
-    /// branched carbon's substituents share the gauche and anti places between them, and stay staggered. A benzylic
+    /// each carbon's other substituents are tetrahedral and neither end turns as a threefold rotor, or where it has
+    /// two, a branched carbon, whose substituents share the gauche and anti places between them, so that what the
+    /// turn changes is how the branch's hydrogens crowd the other carbon's; else staggered. A benzylic
     /// carbon's ring clashes with the other carbon in ways that its plane decides and that no term about the bond can
     /// follow, so it stays staggered.
     /// </summary>
@@ -792,11 +827,33 @@ public static class TorsionStrainCalculator
         !IsThreefoldRotor(shapes, j, ends1)
         && !IsThreefoldRotor(shapes, k, ends2)
         && (
-            (ends1.Length == 1 && IsEtherBond(elements, shapes, adjacency, j, k))
-            || (ends2.Length == 1 && IsEtherBond(elements, shapes, adjacency, k, j))
+            (ends1.Length is 1 or 2 && IsEtherBond(elements, shapes, adjacency, j, k))
+            || (ends2.Length is 1 or 2 && IsEtherBond(elements, shapes, adjacency, k, j))
         )
             ? TorsionTerm.Ether
             : TorsionTerm.Staggered;
+
+    /// <summary>
+    /// The pairs of hydrogens, one on an end atom of each side, that meet four bonds apart as the bond turns: a
+    /// branched carbon's substituents crowd the other carbon's hydrogens, not its heavy atoms.
+    /// </summary>
+    private static (int, int)[] HydrogensAcross(
+        IReadOnlyList<List<int>> adjacency,
+        IReadOnlyList<AtomicNumber> elements,
+        int[] ends1,
+        int[] ends2
+    )
+    {
+        var found = new List<(int, int)>();
+        foreach (var a in ends1)
+        foreach (var b in ends2)
+        foreach (var first in adjacency[a])
+        foreach (var second in adjacency[b])
+            if (elements[first] == AtomicNumber.Hydrogen && elements[second] == AtomicNumber.Hydrogen)
+                found.Add((Math.Min(first, second), Math.Max(first, second)));
+
+        return [.. found.Distinct()];
+    }
 
     /// <summary>Carbon to an ether's oxygen or a thioether's sulfur, with only tetrahedral heavy atoms beside either carbon.</summary>
     private static bool IsEtherBond(

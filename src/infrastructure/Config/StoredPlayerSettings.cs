@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Tavrel.Application.Logs;
 using Tavrel.Engine;
@@ -10,7 +11,7 @@ namespace Tavrel.Infrastructure.Config;
 /// The file is read once, on the pool from the start; changes stay in memory until <see cref="Save"/> writes them all,
 /// on the pool and in the order asked, so the main thread waits for no disk. A file that cannot be read, or is not a
 /// map of texts, is logged and read as empty, so that the viewer still starts with its defaults. Main thread only,
-/// but for <see cref="Loaded"/>.
+/// but for <see cref="Loaded"/>: each read, change and save checks it.
 /// </remarks>
 public sealed class StoredPlayerSettings : IPlayerSettings
 {
@@ -20,9 +21,11 @@ public sealed class StoredPlayerSettings : IPlayerSettings
     private Dictionary<string, string>? _values;
     private readonly Lock _writeLock = new();
     private Task _writes = Task.CompletedTask;
+    private readonly World _world;
 
-    public StoredPlayerSettings(AppDataFolder dataFolder)
+    public StoredPlayerSettings(AppDataFolder dataFolder, World world)
     {
+        _world = world;
         FilePath = dataFolder.PathOf(FileName);
         _loading = Task.Run(() => _values = Load());
     }
@@ -31,15 +34,15 @@ public sealed class StoredPlayerSettings : IPlayerSettings
 
     public Task Loaded => _loading;
 
-    public string? Get(string key) => Values.GetValueOrDefault(key);
+    public string? Get(string key) => OnMainThread().GetValueOrDefault(key);
 
-    public void Set(string key, string value) => Values[key] = value;
+    public void Set(string key, string value) => OnMainThread()[key] = value;
 
-    public void Delete(string key) => Values.Remove(key);
+    public void Delete(string key) => OnMainThread().Remove(key);
 
     public Task Save()
     {
-        var content = JsonSerializer.SerializeToUtf8Bytes(Values);
+        var content = JsonSerializer.SerializeToUtf8Bytes(OnMainThread());
         lock (_writeLock)
             return _writes = _writes.ContinueWith(
                 _ => PrivateFile.Replace(FilePath, content),
@@ -47,6 +50,12 @@ public sealed class StoredPlayerSettings : IPlayerSettings
                 TaskContinuationOptions.None,
                 TaskScheduler.Default
             );
+    }
+
+    private Dictionary<string, string> OnMainThread([CallerMemberName] string member = "")
+    {
+        _world.CheckMainThread(nameof(StoredPlayerSettings), member);
+        return Values;
     }
 
     private Dictionary<string, string> Values =>

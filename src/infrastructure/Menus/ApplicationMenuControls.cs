@@ -66,7 +66,8 @@ public sealed class ApplicationMenuControls(ApplicationMenuViewModel viewModel, 
         );
 
         // The size at hand is only the default until the stored one has been read, and must not overwrite it; and a
-        // size chosen while the stored one was read is newer, and stands.
+        // size chosen while the stored one was read is newer, and stands. Both are seen on the main thread, in the
+        // order they came: the read ends on any thread, and may end between a choice and the frame that shows it.
         var isChosen = false;
         Observe(
             isWide.Skip(1),
@@ -77,8 +78,12 @@ public sealed class ApplicationMenuControls(ApplicationMenuViewModel viewModel, 
             }
         );
         Observe(
-            config.Get(ClientConfigKeys.IsMenuWide).ToObservableStream().Where(_ => !isChosen),
-            wide => viewModel.CurrSize.Value = wide ? Size.Wide : Size.Default
+            config.Get(ClientConfigKeys.IsMenuWide).ToObservableStream(),
+            wide =>
+            {
+                if (!isChosen)
+                    viewModel.CurrSize.Value = wide ? Size.Wide : Size.Default;
+            }
         );
     }
 }

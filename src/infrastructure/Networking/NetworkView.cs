@@ -20,7 +20,7 @@ namespace Tavrel.Infrastructure.Networking;
 /// the one before it to end, however that ended: a client that would not start or would not go leaves the next change
 /// free to make its own, and the user reads on the health notice that the session is off, and why.
 /// </remarks>
-public sealed class NetworkView : IDisposable
+public sealed class NetworkView : IDisposable, IAsyncDisposable
 {
     /// <summary>The health notice's label while no session client runs since the last one failed to start or end.</summary>
     public const string OffLabel = "Live session off";
@@ -56,7 +56,8 @@ public sealed class NetworkView : IDisposable
                 // Each attempt reads the address and the token anew, so a new login needs no new client.
                 var client = new RealtimeNetworkClient(
                     uri,
-                    () => RealtimeTicketFetcher.FetchAsync(graphQlClient.Url, graphQlClient.AuthToken.Value ?? ""),
+                    stop =>
+                        RealtimeTicketFetcher.FetchAsync(graphQlClient.Url, graphQlClient.AuthToken.Value ?? "", stop),
                     viewModel,
                     avatarListModel,
                     networkController,
@@ -154,6 +155,25 @@ public sealed class NetworkView : IDisposable
         );
     }
 
+    /// <summary>
+    /// Ends the client and waits until it is gone, its voice too. Its end takes a frame, so this is awaited while frames
+    /// still run, as the program's end does.
+    /// </summary>
+    public async ValueTask DisposeAsync()
+    {
+        _isDisposed = true;
+        _disposable.Dispose();
+        // A change under way ends first, so that the client it made is the one let go of here.
+        await _changing.ContinueWith(static _ => { }, TaskScheduler.Default);
+        await _world.SwitchToMainThread();
+        if (_client is { } client)
+        {
+            _client = null;
+            await client.DisposeAsync();
+        }
+    }
+
+    /// <summary>Starts the client's end without waiting for it, where no frame may come: its voice may outlive this.</summary>
     public void Dispose()
     {
         _isDisposed = true;

@@ -36,7 +36,7 @@ internal sealed class RealtimeConnection
     public static readonly TimeSpan StableConnectionThreshold = TimeSpan.FromSeconds(10);
 
     private readonly string _realtimeUrl;
-    private readonly Func<Task<Result<string>>> _tickets;
+    private readonly Func<CancellationToken, Task<Result<string>>> _tickets;
     private readonly Func<IRealtimeSocket> _newSocket;
     private readonly World _world;
     private readonly IConnectionOwner _owner;
@@ -57,11 +57,11 @@ internal sealed class RealtimeConnection
     private long _pausedUntilUnixMs;
 
     /// <param name="realtimeUrl">The workspace server's address, which the relay's is made from.</param>
-    /// <param name="tickets">Fetches a fresh ticket for each connection.</param>
+    /// <param name="tickets">Fetches a fresh ticket for each connection, until the token is cancelled.</param>
     /// <param name="publishHealth">Any thread, in the order of the reports.</param>
     public RealtimeConnection(
         string realtimeUrl,
-        Func<Task<Result<string>>> tickets,
+        Func<CancellationToken, Task<Result<string>>> tickets,
         Func<IRealtimeSocket> newSocket,
         World world,
         IConnectionOwner owner,
@@ -204,7 +204,7 @@ internal sealed class RealtimeConnection
         Result<string> ticketResult;
         try
         {
-            ticketResult = await _tickets();
+            ticketResult = await _tickets(stop);
         }
         // A fetch that timed out is cancelled as well, yet not by the stop; an address that cannot be read throws.
         catch (Exception error) when (!stop.IsCancellationRequested)
@@ -217,7 +217,8 @@ internal sealed class RealtimeConnection
             Logging.Warning("[Realtime] ticket fetch failed: {0}", failure.Message);
             return;
         }
-        if (_owner.Away)
+        // A ticket that came as the client stopped opens no socket.
+        if (stop.IsCancellationRequested || _owner.Away)
             return;
 
         var socket = _newSocket();

@@ -89,11 +89,11 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 
     /// <summary>Nothing connects until <see cref="Start"/>.</summary>
     /// <param name="realtimeUrl">The workspace server's address, which the relay's is made from.</param>
-    /// <param name="ticketProvider">Fetches a fresh ticket for each connection.</param>
+    /// <param name="ticketProvider">Fetches a fresh ticket for each connection, until the token is cancelled.</param>
     /// <param name="newSocket">Opens each connection's socket; the system's WebSocket when none is given.</param>
     public RealtimeNetworkClient(
         string realtimeUrl,
-        Func<Task<Result<string>>> ticketProvider,
+        Func<CancellationToken, Task<Result<string>>> ticketProvider,
         NetworkViewModel viewModel,
         AvatarListModel avatarListModel,
         INetworkController networkController,

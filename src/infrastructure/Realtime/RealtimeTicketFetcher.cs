@@ -17,7 +17,12 @@ public static partial class RealtimeTicketFetcher
 
     /// <param name="graphQlUrl">The GraphQL endpoint, ending in "/graphql".</param>
     /// <param name="bearerToken">Empty when nobody is logged in.</param>
-    public static async Task<Result<string>> FetchAsync(string graphQlUrl, string bearerToken)
+    /// <exception cref="OperationCanceledException">The token was cancelled.</exception>
+    public static async Task<Result<string>> FetchAsync(
+        string graphQlUrl,
+        string bearerToken,
+        CancellationToken cancellation = default
+    )
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, graphQlUrl)
         {
@@ -32,9 +37,9 @@ public static partial class RealtimeTicketFetcher
         string body;
         try
         {
-            using var response = await Http.SendAsync(request);
+            using var response = await Http.SendAsync(request, cancellation);
             response.EnsureSuccessStatusCode();
-            body = await response.Content.ReadAsStringAsync();
+            body = await response.Content.ReadAsStringAsync(cancellation);
         }
         catch (HttpRequestException error)
         {

@@ -31,6 +31,9 @@ public sealed class RepresentationMenu(
     RuntimeViewModel runtime
 ) : Menu
 {
+    public const string NoStructureReason = "The scene has no structure yet: load one first.";
+    public const string NoComponentsReason = "The scene lists no components yet: add one with + Component.";
+
     /// <summary>On the screen alone the mouse turns and moves the whole scene, and nothing takes one entry.</summary>
     private const string GrabTooltip = "Grab one entry at a time\ninstead of the whole scene";
     private const string MoveEntriesTooltip = "Move one entry at a time\ninstead of the whole scene";
@@ -242,11 +245,11 @@ public sealed class RepresentationMenu(
         viewModel.UpdateExpanded();
 
         var all = menu.AllComponents.ToList();
+        // + Component is itself off in a scene with no structure, so the reason points at what to do first.
+        var noComponentsReason = menu.Entries is [] ? NoStructureReason : NoComponentsReason;
         foreach (var button in _page.Get("action-buttons").Children.OfType<TavoButton>())
-            button.SetEnabled(all is not [], "The scene lists no components yet: add one with + Component.");
-        _page
-            .Get<TavoButton>("create-component-button")
-            .SetEnabled(menu.Entries is not [], "The scene has no structure yet: load one first.");
+            button.SetEnabled(all is not [], noComponentsReason);
+        _page.Get<TavoButton>("create-component-button").SetEnabled(menu.Entries is not [], NoStructureReason);
         if (isSameScene)
             all.Where(component => !before.Contains(component.Id)).ToList().ForEach(RevealMade);
         var visibility = all.Exists(row => row.Hidden) ? RowLooks.VisibilityOf(all) : RowVisibility.Shown;

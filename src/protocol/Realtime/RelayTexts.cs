@@ -43,6 +43,8 @@ public static class RelayTexts
 
     public const string TooManySelectedAtoms =
         "The shared selection changed by too many atoms lately; wait a little before sharing it again.";
+    public const string TooManySelectionChanges =
+        "Too many changes of the shared selection came lately; wait a little.";
     public const string TooManyRenames = "Too many changes of name came lately; wait a little.";
     public const string TooManyPresenceChanges = "Too many changes of presence came lately; wait a little.";
     public const string TooManyEntryMoves =

@@ -18,6 +18,7 @@ namespace Tavrel.Server.Api;
 internal sealed class ApiEndpoints(
     Executor executor,
     SessionStore sessions,
+    SubscriptionAllowance subscriptions,
     UploadFolder uploads,
     MemoryReturn memory,
     TimeProvider time,
@@ -65,7 +66,7 @@ internal sealed class ApiEndpoints(
             context =>
                 context.Request.Headers.Accept == GqlResponse.MediaType ? AnswerBinary(context) : AnswerJson(context)
         );
-        routes.MapGet(Path, context => SubscriptionSocket.Serve(context, executor, sessions, time, log));
+        routes.MapGet(Path, context => SubscriptionSocket.Serve(context, executor, sessions, subscriptions, time, log));
     }
 
     private async Task AnswerJson(HttpContext context)

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Net;
 using System.Net.WebSockets;
 using System.Text.Json;
 using Tavrel.GraphQLClient;
@@ -8,7 +9,14 @@ using Tavrel.Server.Hosting;
 namespace Tavrel.Server.Api;
 
 /// <summary>One WebSocket that speaks the "graphql-ws" protocol. It lasts no longer than the session that opened it.</summary>
-internal sealed class SubscriptionSocket(SocketConnection socket, Executor executor, SessionStore sessions, ILogger log)
+internal sealed class SubscriptionSocket(
+    SocketConnection socket,
+    Executor executor,
+    SessionStore sessions,
+    SubscriptionAllowance allowance,
+    IPAddress? peer,
+    ILogger log
+)
 {
     private const int MaxMessageBytes = 128 * 1024;
     private const int MaxSubscriptions = 64;
@@ -17,6 +25,7 @@ internal sealed class SubscriptionSocket(SocketConnection socket, Executor execu
     private static readonly TimeSpan KeepAliveInterval = TimeSpan.FromSeconds(20);
 
     private readonly Dictionary<string, IDisposable> _subscriptions = [];
+    private IDisposable? _socketHeld;
     private volatile string? _sessionId;
     private volatile Session? _session;
 
@@ -24,13 +33,22 @@ internal sealed class SubscriptionSocket(SocketConnection socket, Executor execu
         HttpContext context,
         Executor executor,
         SessionStore sessions,
+        SubscriptionAllowance allowance,
         TimeProvider time,
         ILogger log
     ) =>
         SocketConnection.Serve(
             context,
             MaxMessageBytes,
-            socket => new SubscriptionSocket(socket, executor, sessions, log).Converse(time),
+            socket =>
+                new SubscriptionSocket(
+                    socket,
+                    executor,
+                    sessions,
+                    allowance,
+                    context.Connection.RemoteIpAddress,
+                    log
+                ).Converse(time),
             "graphql-ws"
         );
 
@@ -48,6 +66,7 @@ internal sealed class SubscriptionSocket(SocketConnection socket, Executor execu
             sessions.Ended -= CloseIfOurs;
             foreach (var subscription in _subscriptions.Values)
                 subscription.Dispose();
+            _socketHeld?.Dispose();
         }
     }
 
@@ -61,10 +80,16 @@ internal sealed class SubscriptionSocket(SocketConnection socket, Executor execu
                 var token = SessionStore.BearerToken(authorization) ?? authorization ?? "";
                 // Set before the token is looked up, which leaves no gap in which a logout would be missed.
                 _sessionId = Secrets.Hash(token);
-                _session =
+                var session =
                     token.Length == 0
                         ? Session.Anonymous
                         : sessions.Find(token) ?? throw Refuse(ApiError.Unauthorized());
+                _socketHeld =
+                    allowance.TakeSocket(SubscriptionAllowance.CallerOf(session.User, peer))
+                    ?? throw Refuse(
+                        TooMany($"An account may hold at most {SubscriptionAllowance.MaxPerCaller} sockets at once.")
+                    );
+                _session = session;
                 Send("connection_ack");
                 break;
             case "start" when id is not null:
@@ -95,7 +120,22 @@ internal sealed class SubscriptionSocket(SocketConnection socket, Executor execu
         {
             if (_subscriptions.ContainsKey(id) || _subscriptions.Count == MaxSubscriptions)
                 throw ApiError.BadRequest("The subscription's id is in use, or the socket has too many.");
-            _subscriptions.Add(id, executor.Subscribe(request, field => new Subscriber(socket, id, field)));
+            var held =
+                allowance.TakeSubscription(SubscriptionAllowance.CallerOf(request.Session.User, peer))
+                ?? throw TooMany(
+                    $"An account may hold at most {SubscriptionAllowance.MaxPerCaller} subscriptions at once, on all "
+                        + "its sockets."
+                );
+            try
+            {
+                var subscription = executor.Subscribe(request, field => new Subscriber(socket, id, field));
+                _subscriptions.Add(id, new Held(subscription, held));
+            }
+            catch
+            {
+                held.Dispose();
+                throw;
+            }
         }
         catch (Exception exception)
         {
@@ -116,6 +156,9 @@ internal sealed class SubscriptionSocket(SocketConnection socket, Executor execu
         if (ended.Id == _sessionId)
             socket.Close(WebSocketCloseStatus.PolicyViolation, "The session has ended.");
     }
+
+    private static ApiError TooMany(string message) =>
+        new(StatusCodes.Status429TooManyRequests, "TOO_MANY_SUBSCRIPTIONS", message);
 
     private ApiError Refuse(ApiError error)
     {
@@ -145,6 +188,16 @@ internal sealed class SubscriptionSocket(SocketConnection socket, Executor execu
         }
 
         socket.Send(new SocketMessage(WebSocketMessageType.Text, buffer.WrittenMemory));
+    }
+
+    /// <summary>A subscription with its place in the caller's allowance, which it lets go of with it.</summary>
+    private sealed class Held(IDisposable subscription, IDisposable place) : IDisposable
+    {
+        public void Dispose()
+        {
+            subscription.Dispose();
+            place.Dispose();
+        }
     }
 
     private sealed class Subscriber(SocketConnection socket, string id, SelectedField field) : ISubscriber

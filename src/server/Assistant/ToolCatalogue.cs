@@ -14,11 +14,14 @@ namespace Tavrel.Server.Assistant;
 /// <summary>One argument as the tool list describes it; a null default makes it required.</summary>
 internal sealed record ToolArg(string Name, string Type, string Description, JsonNode? Default = null);
 
+/// <summary>A structure file that a run was given, by the name that the caller gave it.</summary>
+internal sealed record ToolFile(string Name, string Format, string Content);
+
 /// <summary>What a run was given: the values by argument name, and the structure files by argument name.</summary>
 internal sealed record ToolCall(
     User User,
     JsonObject Args,
-    IReadOnlyDictionary<string, List<(string Format, string Content)>> Files,
+    IReadOnlyDictionary<string, List<ToolFile>> Files,
     CancellationToken Cancellation
 );
 
@@ -176,7 +179,7 @@ internal sealed class ToolCatalogue(StructureTools tools, Access access)
             throw ApiError.BadRequest("'candidates' must hold at least one file.");
         var (sdf, matches) = tools.Similar(
             Text(call, "query_smiles"),
-            candidates,
+            [.. candidates.Select(file => (file.Format, file.Content))],
             threshold,
             Text(call, "fingerprint"),
             call.Cancellation
@@ -200,7 +203,22 @@ internal sealed class ToolCatalogue(StructureTools tools, Access access)
             call.Cancellation
         );
         var atoms = pdb.Split('\n').Count(line => line.StartsWith("ATOM") || line.StartsWith("HETATM"));
-        return new(new JsonObject { ["atoms"] = atoms }, Files(("protonated.pdb", pdb)));
+        return new(new JsonObject { ["atoms"] = atoms }, Files((ProtonatedName(structure.Name), pdb)));
+    }
+
+    /// <summary>
+    /// "1hpv protonated.pdb" for "1hpv.pdb", as the assistant names its copy, so that the entry says what it was made
+    /// from; only the name's letters, digits, hyphens and underscores are kept, for the name is the caller's.
+    /// </summary>
+    private static string ProtonatedName(string given)
+    {
+        const int MaxStemLength = 100;
+        var stem = new string([
+            .. Path.GetFileNameWithoutExtension(given.Replace('\\', '/'))
+                .Where(each => char.IsAsciiLetterOrDigit(each) || each is '-' or '_')
+                .Take(MaxStemLength),
+        ]);
+        return stem.Length == 0 ? "protonated.pdb" : $"{stem} protonated.pdb";
     }
 
     /// <summary>Read with the caller's own rights: a workspace that they may not see is refused.</summary>

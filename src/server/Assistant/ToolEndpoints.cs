@@ -158,7 +158,7 @@ internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalog
     /// Reads the form as it arrives: its first field "args", and each file decoded straight into the text that the tool
     /// takes, with nothing of it written to a temporary file or held twice.
     /// </summary>
-    private static async Task<(string? Args, Dictionary<string, List<(string Format, string Content)>> Files)> ReadForm(
+    private static async Task<(string? Args, Dictionary<string, List<ToolFile>> Files)> ReadForm(
         HttpContext context,
         StructureTool tool
     )
@@ -169,7 +169,7 @@ internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalog
                 ? value
                 : throw ApiError.BadRequest("The multipart request is malformed: it names no boundary.");
         var reader = new MultipartReader(boundary, context.Request.Body) { BodyLengthLimit = MaxRunBytes };
-        var (args, files) = ((string?)null, new Dictionary<string, List<(string Format, string Content)>>());
+        var (args, files) = ((string?)null, new Dictionary<string, List<ToolFile>>());
         while (await reader.ReadNextSectionAsync(context.RequestAborted) is { } section)
         {
             var disposition =
@@ -188,7 +188,7 @@ internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalog
                     .RemoveQuotes(disposition.FileNameStar.HasValue ? disposition.FileNameStar : disposition.FileName)
                     .Value;
                 (files.TryGetValue(name, out var list) ? list : files[name] = []).Add(
-                    (FormatOf(fileName ?? ""), content)
+                    new(fileName ?? "", FormatOf(fileName ?? ""), content)
                 );
             }
             else if (name == "args" && args is null)

@@ -22,9 +22,13 @@ public sealed class EntryStore(
     IEnumerable<IEntryObserver> observers,
     WorkspaceStore workspaces,
     ModelStore modelStore,
+    StoredAllowance allowance,
     TimeProvider time
 )
 {
+    /// <summary>Each entry is drawn, listed and placed in every scene; a person's workspace holds tens.</summary>
+    public const int MaxPerWorkspace = 1000;
+
     /// <exception cref="ApiError">There is no such entry.</exception>
     public static EntryModel Find(WorkspaceModel workspace, int entrySerial) =>
         Array.Find(workspace.Entries, entry => entry.Serial == entrySerial)
@@ -144,6 +148,10 @@ public sealed class EntryStore(
 
     private EntryModel Append(Transaction transaction, WorkspaceModel workspace, string name, Func<int, Guid[]> store)
     {
+        if (workspace.Entries.Length >= MaxPerWorkspace)
+            throw ApiError.BadRequest(
+                $"A workspace may hold at most {MaxPerWorkspace} entries. Delete some of its {workspace.Entries.Length} first."
+            );
         var (serial, now) = (workspace.NextEntrySerial++, time.GetUtcNow());
         var entry = new EntryModel
         {
@@ -154,6 +162,8 @@ public sealed class EntryStore(
             CreatedAt = now,
             UpdatedAt = now,
         };
+        // Counted once stored, as only then is the size of every frame known; a refusal takes the change back.
+        allowance.RequireRoom(transaction, workspace.Id);
         workspace.Entries = [.. workspace.Entries, entry];
         workspaces.Save(transaction, workspace);
         return entry;
@@ -184,10 +194,16 @@ public sealed class EntryStore(
 }
 
 /// <summary>Gives a duplicated workspace models of its own.</summary>
-internal sealed class EntryCopies : IWorkspaceContent
+internal sealed class EntryCopies(StoredAllowance allowance) : IWorkspaceContent
 {
     public void Copy(Transaction transaction, Guid originalId, WorkspaceModel copy)
     {
+        // Before a byte is copied: a copy of a large workspace would write all of it only to take it back.
+        allowance.Require(
+            transaction,
+            StoredAllowance.OwnerOf(transaction, copy.Id),
+            StoredAllowance.SizeOf(transaction, originalId)
+        );
         foreach (var entry in copy.Entries)
         {
             var models = ModelStore.List(transaction, originalId, entry.Serial);

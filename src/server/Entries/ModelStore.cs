@@ -80,30 +80,39 @@ public sealed class ModelStore
             )
             .ConvertAll(frame => Decode<CoordinatesDto>(Open(transaction, frame)));
 
+    /// <summary>How many frames the model's <see cref="TrajectoryData"/> holds.</summary>
+    public static int TrajectoryLength(Transaction transaction, StoredModel model) =>
+        Math.Min(model.FrameCount, transaction.Scalar<int>($"SELECT count(*) FROM frames WHERE model_id = {model.Id}"));
+
     /// <summary>
-    /// Writes the <see cref="TrajectoryData"/> of all of the model's frames, as its encoding would be, one frame at a
-    /// time: a long trajectory is never held whole.
+    /// The start of the <see cref="TrajectoryData"/> of so many frames, as its encoding would be, which the records of
+    /// the frames follow one at a time: a long trajectory is never held whole.
     /// </summary>
-    public static void WriteTrajectory(Transaction transaction, StoredModel model, UploadedFile file)
+    public static byte[] TrajectoryHead(int frameCount)
     {
-        var frames = transaction.Query(
-            $"""
-            SELECT rowid, record_key FROM frames WHERE model_id = {model.Id}
-            ORDER BY frame_index LIMIT {Math.Max(model.FrameCount, 0)}
-            """,
-            row => ToStoredValue("frames", row)
-        );
         var head = new ArrayBufferWriter<byte>();
         BinaryRecords.WriteObjectHeader(head, TrajectoryData.MemberCount);
         BinaryPrimitives.WriteInt32LittleEndian(head.GetSpan(sizeof(int)), Precision);
         head.Advance(sizeof(int));
-        BinaryRecords.WriteCollectionHeader(head, frames.Count);
-        file.Append(head.WrittenSpan);
-        foreach (var frame in frames)
-        {
-            var coordinates = Decode<CoordinatesDto>(Open(transaction, frame));
-            file.Append(BinaryRecords.Encode(new TrajectoryFrameData(coordinates.X, coordinates.Y, coordinates.Z)));
-        }
+        BinaryRecords.WriteCollectionHeader(head, frameCount);
+        return head.WrittenSpan.ToArray();
+    }
+
+    /// <summary>A frame's <see cref="TrajectoryFrameData"/>, as the user may still see it.</summary>
+    /// <returns>Null where the model has changed since <paramref name="model"/> was read.</returns>
+    /// <exception cref="ApiError">There is no such model now, or none that the user may know of.</exception>
+    public static byte[]? TrajectoryFrame(Transaction transaction, User user, StoredModel model, int index)
+    {
+        if (Visible(transaction, user, model.Id).Revision != model.Revision)
+            return null;
+        var frame = transaction.First(
+            $"SELECT rowid, record_key FROM frames WHERE model_id = {model.Id} AND frame_index = {index}",
+            row => (StoredValue?)ToStoredValue("frames", row)
+        );
+        if (frame is not { } value)
+            return null;
+        var coordinates = Decode<CoordinatesDto>(Open(transaction, value));
+        return BinaryRecords.Encode(new TrajectoryFrameData(coordinates.X, coordinates.Y, coordinates.Z));
     }
 
     /// <summary>The model in the form of the wire, with its first frame.</summary>

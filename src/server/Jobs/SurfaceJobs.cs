@@ -13,7 +13,7 @@ namespace Tavrel.Server.Jobs;
 /// Molecular surfaces, and the potential at their vertices. The same request always gives the same mesh, which is how
 /// the values of the one job come to fit the vertices of the other.
 /// </summary>
-internal sealed class SurfaceJobs(JobBoard jobs, Access access, ModelStore models) : IResolvers
+internal sealed class SurfaceJobs(JobBoard jobs, Access access, ModelStore models, MemoryReturn memory) : IResolvers
 {
     /// <summary>Fixed-point steps in one Ångström, in the length of a normal and in full light.</summary>
     private const int Precision = 500;
@@ -21,7 +21,10 @@ internal sealed class SurfaceJobs(JobBoard jobs, Access access, ModelStore model
     /// <summary>Of a potential in kT/e. More would only lengthen the answer.</summary>
     private const int PotentialDecimals = 3;
 
-    /// <summary>Each computation spreads over all cores by itself.</summary>
+    /// <summary>
+    /// Each computation spreads over all cores by itself. The places go by account and by address, so that one caller's
+    /// many surfaces leave the other place to the others.
+    /// </summary>
     private readonly Lane _lane = new(width: 2);
 
     public void Map(Resolvers api)
@@ -70,18 +73,27 @@ internal sealed class SurfaceJobs(JobBoard jobs, Access access, ModelStore model
         if (call.OptionalId("mapId") is { } mapId && model.GetElectrostaticMapIds().All(map => map.Value != mapId))
             throw ApiError.NotFound("The model has no such electrostatic map.");
 
-        var job = new Job(call.User, workspaceId);
+        var (job, claimant) = (new Job(call.User, workspaceId), new LaneClaimant(call.User.Id, call.Peer));
         return jobs.Start(
             job,
-            () => _lane.Run<IJobResult>(() => Compute(), job.Cancellation),
+            () => _lane.Run<IJobResult>(() => Compute(), job.Cancellation, claimant),
             message => failure(message)
         );
 
+        // A large surface leaves hundreds of megabytes in the collector's oldest generation, to be given back.
         TResult Compute()
         {
-            var content = model.GetData(range: null, frameIndex: 0);
-            var mesh = SolventExcludedSurface.Compute(content, atoms, probeRadius, density, job.Cancellation);
-            return success(content, mesh, job.Cancellation);
+            memory.Begin();
+            try
+            {
+                var content = model.GetData(range: null, frameIndex: 0);
+                var mesh = SolventExcludedSurface.Compute(content, atoms, probeRadius, density, job.Cancellation);
+                return success(content, mesh, job.Cancellation);
+            }
+            finally
+            {
+                memory.End();
+            }
         }
     }
 

@@ -10,6 +10,7 @@ using Tavrel.GraphQLClient.Media;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
+using Tavrel.Server.Jobs;
 using Tavrel.Server.Scenes;
 using Tavrel.Server.Storage;
 using Tavrel.Server.Workspaces;
@@ -17,31 +18,53 @@ using Tavrel.Server.Workspaces;
 namespace Tavrel.Server.Media;
 
 /// <summary>Writes atoms of a scene as a file, each in the frame that the scene shows.</summary>
-internal sealed class ExportEndpoints(SessionStore sessions, Access access, ModelStore models, OpenBabel openBabel)
-    : IEndpoints
+internal sealed class ExportEndpoints(
+    SessionStore sessions,
+    Access access,
+    ModelStore models,
+    OpenBabel openBabel,
+    MemoryReturn memory
+) : IEndpoints
 {
     /// <summary>Room to list every atom of a ribosome.</summary>
     private const int MaxSelectionBytes = 32 << 20;
+
+    /// <summary>
+    /// An export holds its models and its file whole, some 80 MB for a large assembly, and a SMILES keeps a converter
+    /// busy for up to a minute and a half: 48 exports of one caller at once held 4 GB, and 32 kept 32 converters busy.
+    /// </summary>
+    private const int ExportPlaces = 3;
+
+    /// <summary>A file this large leaves its export's garbage in the collector's oldest generation, to be given back.</summary>
+    private const int LargeFileBytes = 1 << 20;
+
+    /// <summary>Exports take turns by account and by address, on threads of the lane: a converter's pipes hold a thread
+    /// each way, which must not come from the pool.</summary>
+    private readonly Lane _exporting = new(ExportPlaces);
 
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapGet(
             MediaHttp.ScenePath + "/entries/{entry:int}/export",
             context =>
-                Export(
+            {
+                var entry = context.RouteSerial("entry");
+                return Export(
                     context,
-                    (transaction, scene) =>
-                        [new(scene.ShownModel(transaction, scene.Entry(context.RouteSerial("entry"))), Atoms: null)]
-                )
+                    (transaction, scene) => [new(scene.ShownModel(transaction, scene.Entry(entry)), Atoms: null)]
+                );
+            }
         );
         routes.MapGet(
             MediaHttp.ScenePath + "/components/{component:int}/export",
             context =>
-                Export(
+            {
+                var component = context.RouteSerial("component");
+                return Export(
                     context,
-                    (transaction, scene) =>
-                        Parts(transaction, scene, SelectedBy(transaction, scene, context.RouteSerial("component")))
-                )
+                    (transaction, scene) => Parts(transaction, scene, SelectedBy(transaction, scene, component))
+                );
+            }
         );
         routes.MapPost(MediaHttp.ScenePath + "/export-selection", ExportSelection);
     }
@@ -54,7 +77,7 @@ internal sealed class ExportEndpoints(SessionStore sessions, Access access, Mode
         await Export(context, (transaction, scene) => Parts(transaction, scene, selection.Atoms ?? []));
     }
 
-    private Task Export(HttpContext context, Func<Transaction, Scene, IEnumerable<Part>> select)
+    private async Task Export(HttpContext context, Func<Transaction, Scene, IEnumerable<Part>> select)
     {
         // A download only reads, so a public workspace gives it to anybody; the selection's body is a request to work.
         var user = HttpMethods.IsGet(context.Request.Method)
@@ -62,14 +85,40 @@ internal sealed class ExportEndpoints(SessionStore sessions, Access access, Mode
             : sessions.Require(context).User;
         var format = FormatNamed(context.Request.Query["format"]);
         var isPlaced = context.Request.Query["useSceneCoordinates"] == "true";
+        var source = context.Connection.RemoteIpAddress;
+        // Callers without an account are told apart by their address, so that one address's downloads wait for its own.
+        var claimant = new LaneClaimant(user.IsAnonymous ? $"anonymous {source}" : user.Id, source);
+        var (workspaceId, sceneSerial) = (context.WorkspaceId(), new SceneSerial(context.RouteSerial("scene")));
+        var aborted = context.RequestAborted;
+
+        var bytes = await _exporting.Run(
+            () => Write(user, workspaceId, sceneSerial, format, isPlaced, select, aborted),
+            aborted,
+            claimant
+        );
+        if (bytes.Length >= LargeFileBytes)
+            memory.Due();
+        await context.WriteBytes(bytes);
+    }
+
+    private byte[] Write(
+        User user,
+        Guid workspaceId,
+        SceneSerial sceneSerial,
+        OutputFormat format,
+        bool isPlaced,
+        Func<Transaction, Scene, IEnumerable<Part>> select,
+        CancellationToken aborted
+    )
+    {
         var contents = access.Read(
             user,
-            context.WorkspaceId(),
+            workspaceId,
             transaction =>
             {
                 var (workspace, scene) = (
-                    WorkspaceStore.Get(transaction, context.WorkspaceId()),
-                    context.Scene(transaction)
+                    WorkspaceStore.Get(transaction, workspaceId),
+                    SceneStore.Get(transaction, workspaceId, sceneSerial)
                 );
                 return select(transaction, scene)
                     .Select(part =>
@@ -84,7 +133,7 @@ internal sealed class ExportEndpoints(SessionStore sessions, Access access, Mode
 
         try
         {
-            return context.WriteBytes(new StructureWriter(openBabel).Write(format, contents, context.RequestAborted));
+            return new StructureWriter(openBabel).Write(format, contents, aborted);
         }
         catch (ChemistryException failure)
         {

@@ -18,9 +18,20 @@ internal sealed class MediaEndpoints(
     SessionStore sessions,
     Access access,
     SceneStore scenes,
-    UploadFolder uploads
+    UploadFolder uploads,
+    TimeProvider time,
+    StoredAllowance allowance
 ) : IEndpoints
 {
+    /// <summary>
+    /// How long a client may take over a record or a frame of a trajectory, at the least: the sockets' buffers hold
+    /// megabytes, so a client that stops reading looks fast to the server's average rate for hours.
+    /// </summary>
+    private static readonly TimeSpan SendingGrace = TimeSpan.FromSeconds(30);
+
+    /// <summary>The least rate at which a record or a frame is taken in, beyond the grace, in bytes a second.</summary>
+    private const int LeastSendingRate = 64 << 10;
+
     /// <summary>Hours of speech.</summary>
     private const int MaxRecordBytes = 64 << 20;
 
@@ -64,7 +75,8 @@ internal sealed class MediaEndpoints(
 
     /// <summary>
     /// Sends the record from a copy in the uploads folder, made in one read of the database: a recording is tens of
-    /// megabytes, which the server does not hold while a client takes them in.
+    /// megabytes, which the server does not hold while a client takes them in. A client that takes it in more slowly
+    /// than <see cref="LeastSendingRate" />, beyond a grace, is dropped, and the copy deleted.
     /// </summary>
     private async Task Download<TKind>(HttpContext context)
         where TKind : Annotation
@@ -87,7 +99,7 @@ internal sealed class MediaEndpoints(
 
         context.Response.ContentType = "application/octet-stream";
         context.Response.ContentLength = copy.Length;
-        await copy.CopyTo(context.Response.Body, context.RequestAborted);
+        await Send(context, copy.Length, cancellation => copy.CopyTo(context.Response.Body, cancellation));
     }
 
     private async Task Upload<TKind>(HttpContext context)
@@ -102,7 +114,10 @@ internal sealed class MediaEndpoints(
             context,
             user,
             (transaction, scene) =>
-                MediaStore.Save(transaction, scene.Id, SerialOf<TKind>(context, scene), record.Memory.Span)
+            {
+                MediaStore.Save(transaction, scene.Id, SerialOf<TKind>(context, scene), record.Memory.Span);
+                allowance.RequireRoom(transaction, scene.WorkspaceId);
+            }
         );
     }
 
@@ -131,22 +146,78 @@ internal sealed class MediaEndpoints(
     }
 
     /// <summary>
-    /// Sends every frame from a copy in the uploads folder, written a frame at a time in one read of the database: a
-    /// long trajectory is hundreds of megabytes, which the server does not hold while a client takes them in.
+    /// Sends every frame as it is read, each in a read of its own: a long trajectory is hundreds of megabytes, which
+    /// the server neither holds nor copies while a client takes them in, and no read stays open while a client is
+    /// slow. A client that takes a frame in more slowly than <see cref="LeastSendingRate" />, beyond a grace, is dropped,
+    /// so that one that stops reading holds a frame for minutes at most.
     /// </summary>
+    /// <remarks>
+    /// A model changed meanwhile, or hidden from the user, ends the download cut short, which its reader refuses, rather
+    /// than mix two revisions.
+    /// </remarks>
     private async Task DownloadTrajectory(HttpContext context)
     {
-        var user = sessions.Reader(context);
-        using var copy = uploads.Open("");
-        database.Read(transaction =>
+        var (user, id) = (sessions.Reader(context), context.RouteId("model"));
+        var (model, length) = database.Read(transaction =>
         {
-            var model = ModelStore.Visible(transaction, user, context.RouteId("model"));
-            ModelStore.WriteTrajectory(transaction, model, copy);
-            return true;
+            var model = ModelStore.Visible(transaction, user, id);
+            return (model, ModelStore.TrajectoryLength(transaction, model));
         });
         context.Response.ContentType = "application/octet-stream";
-        context.Response.ContentLength = copy.Length;
-        await copy.CopyTo(context.Response.Body, context.RequestAborted);
+        var body = context.Response.Body;
+        await body.WriteAsync(ModelStore.TrajectoryHead(length), context.RequestAborted);
+        for (var index = 0; index < length; index++)
+        {
+            if (Frame(user, model, index) is not { } frame)
+            {
+                context.Abort();
+                return;
+            }
+
+            var isSent = await Send(
+                context,
+                frame.Length,
+                async cancellation =>
+                {
+                    await body.WriteAsync(frame, cancellation);
+                    await body.FlushAsync(cancellation);
+                }
+            );
+            if (!isSent)
+                return;
+        }
+    }
+
+    /// <summary>Sends so many bytes within the time that their length allows, or drops the client.</summary>
+    /// <returns>Whether they were sent.</returns>
+    private async Task<bool> Send(HttpContext context, long length, Func<CancellationToken, Task> send)
+    {
+        var allowed = SendingGrace + TimeSpan.FromSeconds((double)length / LeastSendingRate);
+        using var deadline = new CancellationTokenSource(allowed, time);
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted, deadline.Token);
+        try
+        {
+            await send(limit.Token);
+            return true;
+        }
+        catch (OperationCanceledException) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            context.Abort();
+            return false;
+        }
+    }
+
+    /// <returns>Null where the model has changed or gone, or the user may no longer see it.</returns>
+    private byte[]? Frame(User user, StoredModel model, int index)
+    {
+        try
+        {
+            return database.Read(transaction => ModelStore.TrajectoryFrame(transaction, user, model, index));
+        }
+        catch (ApiError)
+        {
+            return null;
+        }
     }
 
     /// <summary>Refuses before the body is read. The change checks again.</summary>

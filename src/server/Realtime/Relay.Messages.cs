@@ -189,7 +189,7 @@ internal sealed partial class Relay
     private static string? OverAllowance(Member member, ParticipantPropertyChange[] changes)
     {
         var now = member.Connection.Time.GetTimestamp();
-        var (renames, presence, named) = (0, 0, 0L);
+        var (renames, presence, selections, named) = (0, 0, 0, 0L);
         foreach (var change in changes)
         {
             switch (change)
@@ -198,6 +198,7 @@ internal sealed partial class Relay
                     renames++;
                     break;
                 case SelectionChange selection:
+                    selections++;
                     named += RealtimeChecks.AtomsNamed(selection.Atoms);
                     break;
                 case AvatarPoseChange or PointerPoseChange:
@@ -211,6 +212,8 @@ internal sealed partial class Relay
             return RelayTexts.TooManyRenames;
         if (presence > 0 && !member.Account.PresenceChanges.Take(now, presence))
             return RelayTexts.TooManyPresenceChanges;
+        if (selections > 0 && !member.Account.SelectionChanges.Take(now, selections))
+            return RelayTexts.TooManySelectionChanges;
         if (named > 0 && !member.Account.SelectedAtoms.Take(now, named))
             return RelayTexts.TooManySelectedAtoms;
         return null;

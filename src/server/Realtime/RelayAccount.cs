@@ -30,6 +30,10 @@ internal sealed class RelayAccount(TimeProvider time)
     public TokenBucket SelectedAtoms { get; } =
         new(RelayLimits.SelectedAtomsPerSecond, RelayLimits.SelectedAtomsBurst, time);
 
+    /// <inheritdoc cref="RelayLimits.SelectionChangesPerSecond" />
+    public TokenBucket SelectionChanges { get; } =
+        new(RelayLimits.SelectionChangesPerSecond, RelayLimits.SelectionChangeBurst, time);
+
     /// <inheritdoc cref="RelayLimits.EntryMovesPerSecond" />
     public TokenBucket EntryMoves { get; } = new(RelayLimits.EntryMovesPerSecond, RelayLimits.EntryMoveBurst, time);
 
@@ -85,9 +89,16 @@ internal sealed class RelayAccount(TimeProvider time)
         lock (_gate)
             return Connections == 0
                 && (_floods == 0 || time.GetElapsedTime(_lastFlood, now) > RelayLimits.FloodMemory)
-                && new[] { SessionChanges, Renames, PresenceChanges, SelectedAtoms, EntryMoves, PlaybackTicks }.All(
-                    each => each.IsFull(now)
-                )
+                && new[]
+                {
+                    SessionChanges,
+                    Renames,
+                    PresenceChanges,
+                    SelectedAtoms,
+                    SelectionChanges,
+                    EntryMoves,
+                    PlaybackTicks,
+                }.All(each => each.IsFull(now))
                 && new[] { WorkspaceRequests, SpotlightStarts, RecordingStarts, PermissionNotices }.All(each =>
                     each.IsWhole(wall)
                 );

@@ -57,6 +57,14 @@ internal static class RelayLimits
     public const double SelectedAtomsBurst = MaxSelectedAtoms;
 
     /// <summary>
+    /// Changes of one participant's shared selection, however few atoms each names: a drag along the sequence changes it
+    /// once for each residue that it crosses, and each change makes every receiver build and paint the set again.
+    /// </summary>
+    public const double SelectionChangesPerSecond = 60;
+
+    public const double SelectionChangeBurst = 120;
+
+    /// <summary>
     /// Moves and grabs of entries by one account: a held entry's pose goes out ten times a second, so ten entries moved
     /// at once; the burst takes a command that places every entry of a large workspace at once. Each move glides an
     /// entry at everybody's and each grab frames one, so a flood of them would only keep everybody redrawing.

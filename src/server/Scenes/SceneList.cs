@@ -1,6 +1,7 @@
 using Tavrel.Domain.Scenes;
 using Tavrel.GraphQLClient;
 using Tavrel.GraphQLClient.Translation;
+using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Media;
 using Tavrel.Server.Storage;
@@ -9,7 +10,8 @@ using Tavrel.Server.Workspaces;
 namespace Tavrel.Server.Scenes;
 
 /// <summary>Adds, orders and removes the scenes of a workspace, which always has one. Callers check the rights.</summary>
-public sealed class SceneList(SceneStore scenes, WorkspaceStore workspaces) : IWorkspaceContent
+public sealed class SceneList(SceneStore scenes, WorkspaceStore workspaces, StoredAllowance allowance)
+    : IWorkspaceContent
 {
     /// <summary>Appends a scene that places every entry and draws nothing.</summary>
     public Scene Add(Transaction transaction, Guid workspaceId) =>
@@ -28,6 +30,7 @@ public sealed class SceneList(SceneStore scenes, WorkspaceStore workspaces) : IW
                 )
         );
         MediaStore.Copy(transaction, original.Id, copy.Id);
+        allowance.RequireRoom(transaction, original.WorkspaceId);
         return copy;
     }
 

@@ -3,6 +3,7 @@ using Tavrel.Domain.Workspaces;
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
+using Tavrel.Server.Hosting;
 using Tavrel.Server.Projects;
 using Tavrel.Server.Storage;
 
@@ -30,6 +31,9 @@ public sealed class WorkspaceFactory(
 {
     /// <summary>Without the letter O, which the client reads as a zero.</summary>
     private const string CodeAlphabet = "ABCDEFGHIJKLMNPQRSTUVWXYZ0123456789";
+
+    /// <summary>As many as the projects that an account may hold, and far more than a person keeps.</summary>
+    public const int MaxPerOwner = 1000;
 
     /// <param name="projectId">One that the owner owns; null for their default project.</param>
     public WorkspaceModel Create(Transaction transaction, User owner, string name, Guid? projectId = null)
@@ -65,6 +69,9 @@ public sealed class WorkspaceFactory(
         Action<IWorkspaceContent> fill
     )
     {
+        var held = transaction.Scalar<long>($"SELECT count(*) FROM workspaces WHERE owner_id = {owner.Id}");
+        if (held >= MaxPerOwner)
+            throw ApiError.BadRequest($"An account may hold at most {MaxPerOwner} workspaces; this one holds {held}.");
         workspace.Id = Guid.NewGuid();
         workspace.CreatedAt = time.GetUtcNow();
         workspace.SharingLevel = (byte)PermissionLevel.None;

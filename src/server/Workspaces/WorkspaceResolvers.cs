@@ -1,6 +1,7 @@
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
+using Tavrel.Server.Jobs;
 using Tavrel.Server.Storage;
 
 namespace Tavrel.Server.Workspaces;
@@ -13,6 +14,13 @@ internal sealed class WorkspaceResolvers(
     Events events
 ) : IResolvers
 {
+    /// <summary>
+    /// A copy writes all of its original in one change, tens of megabytes for a large assembly, and every other edit
+    /// waits for the database meanwhile: one caller's copies four at a time held the others' edits 400 ms each. Copies
+    /// take turns, one at a time, by account and by address.
+    /// </summary>
+    private readonly Lane _copying = new(width: 1);
+
     public void Map(Resolvers api)
     {
         // Client and server are released together, and must agree in major and minor.
@@ -33,14 +41,19 @@ internal sealed class WorkspaceResolvers(
                     )
                 )
         );
-        api.Mutation<DuplicateWorkspaceInput>(
+        api.AsyncMutation<DuplicateWorkspaceInput>(
             "duplicateWorkspace",
-            (call, input) =>
-                access.Write(
-                    call.User,
-                    input.Id,
-                    PermissionLevel.Viewer,
-                    transaction => factory.Duplicate(transaction, call.User, input.Id)
+            async (call, input) =>
+                await _copying.Run(
+                    () =>
+                        access.Write(
+                            call.User,
+                            input.Id,
+                            PermissionLevel.Viewer,
+                            transaction => factory.Duplicate(transaction, call.User, input.Id)
+                        ),
+                    CancellationToken.None,
+                    new LaneClaimant(call.User.Id, call.Peer)
                 )
         );
         api.Mutation<RenameWorkspaceInput>(

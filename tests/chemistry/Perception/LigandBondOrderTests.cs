@@ -208,6 +208,54 @@ public sealed class LigandBondOrderTests
     }
 
     /// <summary>
+    /// Conjugated groups whose file draws the charge, or leaves out the hydrogens, where the patterns alone give other
+    /// orders, with each atom's roles: "D" gives a hydrogen bond, "A" takes one, "-" neither. An anion's double bond
+    /// moves on from its charged end, a cation's nitrogen takes the orders that the geometry shows, and of a carbon's two
+    /// bonds to oxygens or to nitrogens the shorter is the double one, so that the group keeps its orders and its charge.
+    /// </summary>
+    [Theory]
+    [InlineData("ENL", "acetylacetonate, CC([O-])=CC(C)=O", "O1:1-", -1, "O1:A O2:A")]
+    [InlineData("SNA", "methanesulfonamide's anion, CS(=N)(=O)[O-]", "O2:1-", -1, "O1:A O2:A N1:DA")]
+    [InlineData("ASA", "an acyl sulfonamide's anion, CC([O-])=NS(C)(=O)=O", "O1:1-", -1, "O1:A N1:A O2:A O3:A")]
+    [InlineData("AZD", "methyl azide, C[N-][N+]#N", "N1:1- N2:1+", 0, "N1:A N2:- N3:A")]
+    [InlineData("DZN", "benzenediazonium, c1ccccc1[N+]#N", "N1:1+", 1, "N1:- N2:A")]
+    [InlineData("NTR", "a nitrone, C[N+]([O-])=CC", "N1:1+ O1:1-", 0, "N1:- O1:A")]
+    [InlineData("HMA", "hydrogen malonate, OC(=O)CC(=O)[O-]", "O4:1-", -1, "O1:DA O2:A O3:A O4:A")]
+    [InlineData("AOX", "acetamidoxime, CC(N)=NO", "", 0, "N1:DA N2:A O1:DA")]
+    public void AConjugatedGroupDrawnAgainstItsPatternsKeepsItsOrdersChargeAndRoles(
+        string residue,
+        string name,
+        string charges,
+        int total,
+        string roles
+    )
+    {
+        foreach (var withHydrogens in (bool[])[true, false])
+        {
+            var what = $"{name}, {(withHydrogens ? "with" : "without")} hydrogens";
+            var given = charges
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(item => item.Split(':'))
+                .ToDictionary(pair => pair[0], pair => pair[1]);
+            var ion = ReadIon(
+                residue,
+                line => withHydrogens || line[76..78] != " H",
+                atom => given.GetValueOrDefault(atom),
+                what
+            );
+
+            Assert.True(ion.Charges.Sum() == total, what);
+            Assert.True(ion.Model.Bonding.Bonds.Any(bond => bond.Type != BondType.Single), what);
+            foreach (var (atom, charge) in given)
+                Assert.True(ion.Charges[ion.Named(atom)] == int.Parse(charge[^1..] + charge[..^1]), $"{what}: {atom}");
+            foreach (
+                var (atom, role) in roles.Split(' ').Select(item => item.Split(':')).Select(pair => (pair[0], pair[1]))
+            )
+                Assert.True(ion.RolesOf(atom) == (role.Contains('D'), role.Contains('A')), $"{what}: {atom}");
+        }
+    }
+
+    /// <summary>
     /// One ion of the fixture with the file's charges that <paramref name="chargeOf" /> gives by atom name, read with no
     /// issue and no atom over its valence.
     /// </summary>

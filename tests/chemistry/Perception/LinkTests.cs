@@ -42,6 +42,13 @@ public sealed class LinkTests
                 "A 20 NZ and A 101 O1 are 1.70 Å apart, but a bond between them would give A 101 O1 more bonds than its element takes, so they are not bonded."
             },
             {
+                "a ligand linked to a tyrosine's OH, beside the ligand's ring oxygen",
+                "TYR 40 CE1 -2.0 1.44 0, TYR 40 CZ -1.37 0 0, TYR 40 OH 0 0 0, LIG 103 C1 1.25 0 0, LIG 103 O1 0.896 1.386 0, LIG 103 C2 2.04 2.244 0, LIG 103 C3 2.01 -1.316 0",
+                "covale TYR 40 OH LIG 103 C1",
+                "TYR40.OH: LIG103.C1 TYR40.CZ; LIG103.O1: LIG103.C1 LIG103.C2",
+                "A 40 OH and A 103 O1 are 1.65 Å apart, but a bond between them would give A 40 OH more bonds than its element takes, so they are not bonded."
+            },
+            {
                 "a disulfide beside a third cysteine's sulphur",
                 "CYS 1 CA -2.33 1.44 0, CYS 1 CB -1.81 0 0, CYS 1 SG 0 0 0, CYS 2 SG 2.05 0 0, CYS 2 CB 2.593 1.727 0, CYS 2 CA 3.09 3.18 0, CYS 3 SG 0.3 -2.28 0, CYS 3 CB 0.3 -4.09 0, CYS 3 CA 1.3 -5.25 0",
                 "disulf CYS 1 SG CYS 2 SG",
@@ -125,6 +132,39 @@ public sealed class LinkTests
     }
 
     /// <summary>
+    /// A heme's iron on a histidine and a zinc on four cysteines, one link of each stretched past any coordination: that
+    /// link alone is logged, and neither metal is bonded.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "a heme's iron on a histidine's NE2",
+        "HIS 50 CD2 -0.69 -1.17 0, HIS 50 CE1 -0.69 1.17 0, HIS 50 NE2 0 0 0, HEM 300 FE 6.0 0 0",
+        "metalc HIS 50 NE2 HEM 300 FE",
+        "The file links A 50 NE2 to A 300 FE, which are 6.0 Å apart: too far for a bond, so they are not bonded."
+    )]
+    [InlineData(
+        "a zinc on four cysteines, the fourth far",
+        "CYS 31 CB 2.373 2.373 2.373, CYS 31 SG 1.328 1.328 1.328, CYS 32 CB -2.373 -2.373 2.373, CYS 32 SG -1.328 -1.328 1.328, CYS 33 CB -2.373 2.373 -2.373, CYS 33 SG -1.328 1.328 -1.328, CYS 34 CB 3.874 -3.874 -3.874, CYS 34 SG 2.829 -2.829 -2.829, ZN 200 ZN 0 0 0",
+        "metalc CYS 31 SG ZN 200 ZN, metalc CYS 32 SG ZN 200 ZN, metalc CYS 33 SG ZN 200 ZN, metalc CYS 34 SG ZN 200 ZN",
+        "The file links A 34 SG to A 200 ZN, which are 4.9 Å apart: too far for a bond, so they are not bonded."
+    )]
+    public void AMetalSitesFarLinkAloneIsLoggedInEitherFormat(string what, string atoms, string links, string issue)
+    {
+        foreach (var format in (string[])["pdb", "cif"])
+        {
+            var file = Read(Text(format, atoms, links), $"a.{format}");
+            var model = file.Models[0];
+            var metal = Enumerable.Range(0, model.AtomCount).Single(atom => model.Data.AtomicNumbers[atom].IsMetal());
+
+            Assert.True(
+                file.Report.Issues.Select(logged => logged.Message).SequenceEqual([issue]),
+                $"{what}, {format}: {string.Join(" | ", file.Report.Issues.Select(logged => logged.Message))}"
+            );
+            Assert.DoesNotContain(model.Bonding.Bonds, bond => bond.Contains(metal));
+        }
+    }
+
+    /// <summary>
     /// The records describe the first model: a link that the other models of an ensemble stretch is no doubt. The second
     /// model has a water more, so that it is a model of its own and not a frame of the first.
     /// </summary>
@@ -173,7 +213,7 @@ public sealed class LinkTests
 
             foreach (var (serial, atom) in rows.Index())
             {
-                var record = atom[0] is "SER" or "CYS" or "LYS" ? "ATOM  " : "HETATM";
+                var record = atom[0] is "SER" or "CYS" or "LYS" or "TYR" or "HIS" ? "ATOM  " : "HETATM";
                 text.Append(
                     string.Create(
                         CultureInfo.InvariantCulture,
@@ -194,7 +234,7 @@ public sealed class LinkTests
             text.Append($"_atom_site.{column}\n");
         foreach (var (serial, atom) in rows.Index())
         {
-            var record = atom[0] is "SER" or "CYS" or "LYS" ? "ATOM" : "HETATM";
+            var record = atom[0] is "SER" or "CYS" or "LYS" or "TYR" or "HIS" ? "ATOM" : "HETATM";
             text.Append(
                 $"{record} {serial + 1} {Element(atom[2])} {atom[2]} {atom[0]} A {atom[1]} {atom[3]} {atom[4]} {atom[5]}\n"
             );
@@ -213,8 +253,9 @@ public sealed class LinkTests
             );
         return text.Append("#\n").ToString();
 
-        static string Element(string name) => name == "ZN" ? "ZN" : name[..1];
+        static string Element(string name) => name is "ZN" or "FE" ? name : name[..1];
 
-        static string Name(string name) => name.Length < 4 && name != "ZN" ? $" {name, -3}" : $"{name, -4}";
+        static string Name(string name) =>
+            name.Length < 4 && name is not ("ZN" or "FE") ? $" {name, -3}" : $"{name, -4}";
     }
 }

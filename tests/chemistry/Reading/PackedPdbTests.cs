@@ -99,7 +99,10 @@ public sealed class PackedPdbTests
         Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 8 << 20);
     }
 
-    /// <summary>These readers hold their whole text as one string, of twice its bytes.</summary>
+    /// <summary>
+    /// These readers hold their whole text as one string, of twice its bytes: one that unpacks further is refused
+    /// without being held.
+    /// </summary>
     [Theory]
     [InlineData(
         "long.sdf.gz",
@@ -125,7 +128,7 @@ public sealed class PackedPdbTests
         var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
 
         Assert.Equal("The file unpacks to more than 256 MB.", Assert.Single(file.Report.Issues).Message);
-        Assert.InRange(allocated, 0, 640L << 20);
+        Assert.InRange(allocated, 0, 8 << 20);
     }
 
     /// <summary>A structure's lines after padding that its reader passes over, in the shape that the kind asks for.</summary>

@@ -1,17 +1,19 @@
 using System.Buffers.Binary;
 using System.Globalization;
+using System.IO.Compression;
 using System.Text;
 
 namespace Tavrel.Chemistry.Tests.Reading;
 
 /// <summary>
-/// A large packed mmCIF file is read while it is unpacked, and must read as the same text does when it is not packed,
-/// wherever the unpacking turns out otherwise than its packing said.
+/// A large packed mmCIF file is read as it is unpacked, holds only what its reader reads, and must read as the same
+/// text does when it is not packed, wherever the unpacking turns out otherwise than its packing said.
 /// </summary>
+[Collection(nameof(PackedPdbTests))]
 public sealed class PackedTextTests
 {
-    /// <summary>Enough that the text is read while it is unpacked: some 6 MB.</summary>
-    private const int Rows = 100_000;
+    /// <summary>Enough that the text is read as it is unpacked, not unpacked whole: some 36 MB.</summary>
+    private const int Rows = 600_000;
 
     private const string Carriage = "carriage returns";
 
@@ -25,6 +27,8 @@ public sealed class PackedTextTests
         var text = Encoding.UTF8.GetBytes(Table(kind));
         var plain = new StructureReader(Babel).Read(text, "big.cif");
 
+        // Longer than a packed text that is unpacked whole.
+        Assert.InRange(text.Length, 32 << 20, int.MaxValue);
         Assert.NotEmpty(plain.Models);
         Assert.Equal(ReadingDigestTests.Digest(plain), Digest(Gzip(text)));
     }
@@ -74,6 +78,76 @@ public sealed class PackedTextTests
 
         Assert.Empty(file.Models);
         Assert.Equal("The compressed file is damaged or cut short.", Assert.Single(file.Report.Issues).Message);
+    }
+
+    /// <summary>
+    /// A bank's file with, after its first line, some 100 MB of what the reader passes over, in the form that the kind
+    /// asks for, packed at under 1 : 100: it reads as its text, and costs what its atoms take, not what it unpacks to.
+    /// </summary>
+    [Theory]
+    [InlineData("comments")]
+    [InlineData("rows of a table that nothing reads")]
+    [InlineData("a text field of a table that nothing reads")]
+    [InlineData("single items that nothing reads")]
+    public void What_the_reader_passes_over_in_a_packed_file_is_never_held(string kind)
+    {
+        var sample = Unpacked("4cup.cif.gz");
+        var firstLine = sample.IndexOf('\n') + 1;
+        var text = new MemoryStream();
+        text.Write(Encoding.UTF8.GetBytes(sample[..firstLine]));
+        WritePadding(text, kind, 100 << 20);
+        text.Write(Encoding.UTF8.GetBytes(sample[firstLine..]));
+        var bytes = text.ToArray();
+        var packed = Gzip(bytes);
+        Assert.InRange(bytes.Length / packed.Length, 20, 99);
+        var plain = ReadingDigestTests.Digest(new StructureReader(Babel).Read(bytes, "4cup.cif"));
+        text.SetLength(0);
+        bytes = [];
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var file = new StructureReader(Babel).Read(packed, "4cup.cif.gz");
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        Assert.NotEmpty(file.Models);
+        Assert.Equal(plain, ReadingDigestTests.Digest(file));
+        Assert.InRange(allocated, 0, 32 << 20);
+    }
+
+    /// <summary>Lines of about 80 bytes, every third with a random letter, so that they pack at under 1 : 100.</summary>
+    private static void WritePadding(Stream to, string kind, long length)
+    {
+        var random = new Random(70);
+        var (head, line, tail) = kind switch
+        {
+            "comments" => ("", $"{"# A NOTE THAT NOTHING READS", -79}\n", ""),
+            "rows of a table that nothing reads" => (
+                "loop_\n_pdbx_unread.id\n_pdbx_unread.note\n",
+                $"{"1 'A NOTE THAT NOTHING READS' # and a remark", -79}\n",
+                "#\n"
+            ),
+            "a text field of a table that nothing reads" => (
+                "_pdbx_unread.note\n;",
+                $"{"A NOTE THAT NOTHING READS, ON A LINE OF A TEXT FIELD", -79}\n",
+                ";\n#\n"
+            ),
+            _ => ("", $"{"_pdbx_unread.note 'A NOTE THAT NOTHING READS'", -79}\n", "#\n"),
+        };
+        var bytes = Encoding.ASCII.GetBytes(line);
+        to.Write(Encoding.ASCII.GetBytes(head));
+        for (var (written, i) = (0L, 0); written < length; written += bytes.Length, i++)
+        {
+            bytes[20] = i % 3 == 0 ? (byte)('A' + random.Next(26)) : (byte)'A';
+            to.Write(bytes);
+        }
+
+        to.Write(Encoding.ASCII.GetBytes(tail));
+    }
+
+    private static string Unpacked(string sample)
+    {
+        using var gzip = new GZipStream(File.OpenRead(Samples.PathOf(sample)), CompressionMode.Decompress);
+        using var reader = new StreamReader(gzip);
+        return reader.ReadToEnd();
     }
 
     private static string Digest(byte[] packed) =>

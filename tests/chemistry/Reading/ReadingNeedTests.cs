@@ -12,7 +12,7 @@ public sealed class ReadingNeedTests
     private const int Many = 100_000;
 
     public static TheoryData<string> Files =>
-        ["frames.xyz", "models.pdb", "records.sdf", "ligands.pdb", "1ubi.pdb.gz", "1hpv.pdb.gz"];
+        ["frames.xyz", "models.pdb", "records.sdf", "ligands.pdb", "1ubi.pdb.gz", "1hpv.pdb.gz", "4cup.cif.gz"];
 
     /// <summary>
     /// A file of many frames, models, records or residues that no template knows, of one atom each and each differing
@@ -52,6 +52,20 @@ public sealed class ReadingNeedTests
                         )
                 )
             ),
+            "ligands.cif" => Encoding.ASCII.GetBytes(
+                "data_ligands\nloop_\n_atom_site.group_PDB\n_atom_site.id\n_atom_site.type_symbol\n"
+                    + "_atom_site.label_atom_id\n_atom_site.label_comp_id\n_atom_site.label_asym_id\n"
+                    + "_atom_site.label_seq_id\n_atom_site.Cartn_x\n_atom_site.Cartn_y\n_atom_site.Cartn_z\n"
+                    + string.Concat(
+                        Enumerable
+                            .Range(0, Many / 5)
+                            .Select(i =>
+                                $"HETATM {i + 1} C C1 {(char)('A' + i % 26)}{(char)('A' + i / 26 % 26)}{(char)('A' + i / 676 % 26)} "
+                                + $"A {i % 9999 + 1} {i % 50 * 3.0:F3} {i / 50 % 50 * 3.0:F3} {i / 2500 * 3.0:F3}\n"
+                            )
+                    )
+                    + "#\n"
+            ),
             _ => File.ReadAllBytes(Samples.PathOf(name)),
         };
 
@@ -73,5 +87,24 @@ public sealed class ReadingNeedTests
 
         Assert.NotEmpty(file.Models);
         Assert.InRange(held, 1, ReadingNeed.Of(bytes, name));
+    }
+
+    /// <summary>
+    /// An mmCIF table's residues that no template knows cost as those of a PDB file do, packed or not, and rows that do
+    /// not fill their lines are read as values, whatever lines they take, and so counted.
+    /// </summary>
+    [Fact]
+    public void The_residues_of_an_mmcif_table_are_counted_however_its_rows_are_laid_out()
+    {
+        var lines = Bytes("ligands.cif");
+        var split = Encoding.ASCII.GetBytes(
+            Encoding.ASCII.GetString(lines).Replace(" A ", "\nA ", StringComparison.Ordinal)
+        );
+
+        var need = ReadingNeed.Of(lines, "ligands.cif");
+        var asPdb = ReadingNeed.Of(Bytes("ligands.pdb"), "ligands.pdb");
+        Assert.InRange(need, asPdb * 9 / 10, asPdb * 11 / 10);
+        Assert.InRange(ReadingNeed.Of(Gzip(lines), "ligands.cif.gz"), need, need + 1000);
+        Assert.InRange(ReadingNeed.Of(split, "ligands.cif"), need, 2 * need);
     }
 }

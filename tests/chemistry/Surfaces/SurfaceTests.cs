@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Tavrel.Chemistry.Surfaces;
 
 namespace Tavrel.Chemistry.Tests.Surfaces;
@@ -100,6 +102,34 @@ public sealed class SurfaceTests
         Assert.Throws<ChemistryException>(() =>
             SolventExcludedSurface.Compute(Ubiquitin.Content(), [atom], probe, density)
         );
+
+    /// <summary>Lone atoms 12 Å apart, each in blocks of the grid of its own: a thousand of them take more than 64,000.</summary>
+    [Fact]
+    public void ASurfaceTooLargeToMakeIsRefusedBeforeItsGridIsMadeAndMadeAtTheDensityThatItAdvises()
+    {
+        var lattice = Enumerable.Range(0, 1000).Select(i => $"C {i % 10 * 12} {i / 10 % 10 * 12} {i / 100 * 12}");
+        var atoms = Read($"1000\n\n{string.Join('\n', lattice)}\n", "a.xyz", NoBabel).Models[0].Content();
+        var all = Enumerable.Range(0, 1000).ToArray();
+
+        // The refusal comes on the calling thread, before any work is handed to others; the grid would take 100 MB.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var refusal = Assert.Throws<ChemistryException>(() => SolventExcludedSurface.Compute(atoms, all, 1.4f, 25));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 32 << 20);
+
+        Assert.Matches(
+            @"^The surface of 1,000 atoms at 25 vertices per Å² would be too large to make: ask for a density of at most "
+                + @"(\d+(\.\d)?) vertices per Å², or fewer atoms at a time\.$",
+            refusal.Message
+        );
+        var fitting = float.Parse(
+            Regex.Match(refusal.Message, @"at most ([\d.]+)").Groups[1].Value,
+            CultureInfo.InvariantCulture
+        );
+        Assert.InRange(fitting, 1, 25);
+        var mesh = SolventExcludedSurface.Compute(atoms, all, 1.4f, fitting);
+        // A coarser mesh cuts the spheres' curve by a little more.
+        Assert.Equal(1000 * 4 * Math.PI * 1.7 * 1.7, Area(mesh), tolerance: 1000);
+    }
 
     [Fact]
     public void ACancelledSurfaceStops() =>

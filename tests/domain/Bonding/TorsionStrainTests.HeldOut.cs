@@ -1337,6 +1337,76 @@ public sealed partial class TorsionStrainTests
                 [0.45, 0.06, 0.00, 1.28, 2.41, 2.01, 1.41, 1.98, 2.42, 1.33, 0.02, 0.04],
                 [273.44, 141.56, 246.85, 3.36, 1.28, 0.83, 0.00, 0.85, 1.53, 0.17, 0.59, 9.43]
             },
+            {
+                "ethyl-isopropyl-ether",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [2.03, 1.23, 0.60, 2.07, 3.32, 2.10, 0.60, 1.20, 2.07, 1.05, 0.00, 0.97],
+                [11.19, 5.18, 0.00, 0.04, 1.38, 0.68, 6.11, 14.81, 21.27, 11.92, 8.48, 10.27]
+            },
+            {
+                "isopropyl-propyl-sulfide",
+                "thioether C–S",
+                [2, 3, 4, 5],
+                [1.47, 1.29, 1.31, 2.54, 3.41, 2.54, 1.33, 1.30, 1.48, 0.66, 0.00, 0.67],
+                [6.56, 2.80, 0.00, 0.37, 1.40, 0.51, 2.65, 7.87, 11.64, 5.59, 2.23, 4.61]
+            },
+            {
+                "ethyl-isopropyl-sulfide",
+                "thioether C–S",
+                [1, 2, 3, 4],
+                [1.47, 1.29, 1.31, 2.54, 3.41, 2.54, 1.32, 1.30, 1.48, 0.66, 0.00, 0.67],
+                [6.73, 2.87, 0.00, 0.37, 1.40, 0.50, 2.77, 8.07, 11.68, 5.48, 2.25, 4.87]
+            },
+            {
+                "isopropyl-methyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [2.03, 1.22, 0.60, 2.08, 3.32, 2.10, 0.59, 1.20, 2.07, 1.05, 0.00, 0.97],
+                [11.22, 4.96, 0.00, 0.41, 1.78, 0.99, 7.59, 17.46, 22.88, 11.56, 7.94, 11.47]
+            },
+            {
+                "isopropyl-methyl-sulfide",
+                "thioether C–S",
+                [0, 1, 2, 3],
+                [1.47, 1.29, 1.31, 2.54, 3.40, 2.53, 1.32, 1.30, 1.48, 0.66, 0.00, 0.67],
+                [6.80, 2.93, 0.00, 0.50, 1.52, 0.61, 3.23, 8.79, 11.68, 5.03, 2.11, 5.37]
+            },
+            {
+                "sec-butyl-methyl-sulfide",
+                "thioether C–S",
+                [0, 1, 2, 3],
+                [1.47, 1.26, 1.31, 2.56, 3.38, 2.47, 1.28, 1.29, 1.46, 0.63, 0.00, 0.69],
+                [6.50, 3.03, 0.00, 0.31, 1.26, 0.39, 3.86, 9.65, 13.05, 5.50, 1.61, 3.98]
+            },
+            {
+                "sec-butyl-methyl-sulfide",
+                "C–C",
+                [1, 2, 4, 5],
+                [1.84, 0.58, 0.14, 2.37, 4.02, 2.64, 1.14, 2.02, 2.79, 1.27, 0.00, 1.04],
+                [13.91, 9.49, 1.03, 1.74, 4.27, 1.69, 0.00, 3.78, 7.15, 3.49, 1.42, 7.98]
+            },
+            {
+                "sec-butyl-methyl-ether",
+                "C–C",
+                [1, 2, 4, 5],
+                [3.04, 1.44, 0.15, 1.85, 3.39, 1.86, 0.15, 1.13, 2.20, 0.91, 0.00, 1.74],
+                [6.64, 3.46, 0.00, 2.17, 4.41, 2.18, 2.32, 7.35, 11.14, 5.70, 1.56, 3.96]
+            },
+            {
+                "cyclohexyl-methyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [2.02, 0.98, 0.00, 1.03, 2.06, 1.20, 0.58, 2.08, 3.32, 2.09, 0.60, 1.20],
+                [11.32, 10.39, 8.35, 11.99, 23.23, 15.07, 5.88, 0.63, 1.47, 0.14, 0.00, 5.05]
+            },
+            {
+                "cyclohexyl-methyl-sulfide",
+                "thioether C–S",
+                [0, 1, 2, 3],
+                [1.43, 0.76, 0.00, 0.51, 1.37, 1.25, 1.15, 2.25, 3.28, 2.60, 1.31, 1.15],
+                [5.23, 2.46, 0.00, 1.78, 5.04, 4.04, 1.55, 1.09, 2.26, 1.43, 1.07, 3.34]
+            },
         };
 
     /// <summary>
@@ -1363,13 +1433,12 @@ public sealed partial class TorsionStrainTests
         );
 
     /// <summary>
-    /// The held-out bonds between two tetrahedral atoms that fall short of the figure, in the form of the table above.
-    /// An ether's C–O or a thioether's C–S
-    /// from the oxygen or sulfur to a branched carbon, which stays staggered; and the bond from an ether's oxygen to the
-    /// carbon that carries a hydroxyl's carbon, whose whole field is ruled by the hydroxyl's clash with the turning
+    /// The held-out bonds between two tetrahedral atoms that fall short of the figure, in the form of the table above:
+    /// the bond from an ether's oxygen to the carbon that carries a hydroxyl's carbon, whose whole field is ruled by the hydroxyl's clash with the turning
     /// carbon: the contact reads it, but at the heavy atoms' closest, a twelfth of a turn from where their hydrogens
     /// clash most. Ethyl sec-butyl ether's O–CH bond, whose whole field puts a clash of 430 kcal/mol at anti and its
-    /// lowest point at 90°, is in neither table; nor is N-sec-butylacetamide's CH–N bond (the dihedral [1, 2, 4, 5]), whose whole
+    /// lowest point at 90°, is in neither table, nor is sec-butyl methyl ether's O–CH bond, whose rigid turn drives the
+    /// ethyl's methyl into the methoxy carbon at anti (2.6 Å apart, two of their hydrogens 0.8 Å) for 637 kcal/mol; nor is N-sec-butylacetamide's CH–N bond (the dihedral [1, 2, 4, 5]), whose whole
     /// field is ruled by the ethyl's methyl meeting the carbonyl oxygen, 1.8 Å apart and 1,622 kcal/mol at 30°, and is
     /// lowest at 150°, where the anti term reads lowest at 120°. An N-alkyl sulfonamide's C–N bond, whose torsion
     /// terms no term about the bond follows yet, stays staggered; N-isopropylmethanesulfonamide's CH–N bond, whose whole field puts its lowest point where the reading
@@ -1378,27 +1447,6 @@ public sealed partial class TorsionStrainTests
     public static TheoryData<string, string, int[], double[], double[]> TorsionTermsApartScans =>
         new()
         {
-            {
-                "ethyl-isopropyl-ether",
-                "C–O",
-                [1, 2, 3, 4],
-                [2.03, 1.23, 0.60, 2.07, 3.32, 2.10, 0.60, 1.20, 2.07, 1.05, 0.00, 0.97],
-                [11.19, 5.18, 0.00, 0.04, 1.38, 0.68, 6.11, 14.81, 21.27, 11.92, 8.48, 10.27]
-            },
-            {
-                "isopropyl-propyl-sulfide",
-                "C–S",
-                [2, 3, 4, 5],
-                [1.47, 1.29, 1.31, 2.54, 3.41, 2.54, 1.33, 1.30, 1.48, 0.66, 0.00, 0.67],
-                [6.56, 2.80, 0.00, 0.37, 1.40, 0.51, 2.65, 7.87, 11.64, 5.59, 2.23, 4.61]
-            },
-            {
-                "ethyl-isopropyl-sulfide",
-                "C–S",
-                [1, 2, 3, 4],
-                [1.47, 1.29, 1.31, 2.54, 3.41, 2.54, 1.32, 1.30, 1.48, 0.66, 0.00, 0.67],
-                [6.73, 2.87, 0.00, 0.37, 1.40, 0.50, 2.77, 8.07, 11.68, 5.48, 2.25, 4.87]
-            },
             {
                 "2-ethoxyethanol",
                 "C–O",

@@ -402,8 +402,9 @@ public sealed partial class TorsionStrainTests
     /// N-ethylaniline and N-propylaniline; the sulfonamide's term on N-methylmethanesulfonamide; the carbonyl term's
     /// onefold weight on phenylacetone; the ether term's anti part on ethyl propyl ether and ethyl propyl sulfide; the
     /// ether term's contact with a branch or a hydroxyl beyond the bond on isopropyl propyl ether, sec-butyl ethyl
-    /// sulfide and 2-methoxyethanol's C–O bond (the ether's and the sulfide's bonds from the oxygen or sulfur to the
-    /// branched carbon, which stay staggered, fall short and are left out); the gauche term on ethylene glycol's and
+    /// sulfide and 2-methoxyethanol's C–O bond; the part of the ether term at a branched carbon that the closest
+    /// hydrogens across the bond take, on the same ether's and sulfide's bonds from the oxygen or sulfur to the
+    /// branched carbon; the gauche term on ethylene glycol's and
     /// 2-methoxyethanol's C–C bonds, and the choice of the dihedrals that take it beside an aryl ring and a carbonyl
     /// carbon on 2-phenylethanol, 3-phenylpropanal and 2-methylbutanal; the term beside a sulfur on the C–C bonds of
     /// ethyl propyl sulfide and isobutyl methyl sulfide, which sec-butyl ethyl sulfide's C–C bond follows too. They are held here so that a change of the terms makes none of them worse; the
@@ -569,6 +570,16 @@ public sealed partial class TorsionStrainTests
                 "2-methoxyethanol",
                 [0, 1, 2, 3],
                 [529.26, 28.29, 7.51, 2.70, 3.27, 1.63, 0.00, 1.47, 3.18, 14.03, 504.16, 135.85]
+            },
+            {
+                "isopropyl-propyl-ether",
+                [2, 3, 4, 5],
+                [11.74, 5.53, 0.11, 0.00, 1.34, 0.62, 5.74, 14.24, 21.04, 12.09, 8.82, 10.37]
+            },
+            {
+                "sec-butyl-ethyl-sulfide",
+                [1, 2, 3, 4],
+                [6.10, 2.91, 0.00, 0.15, 1.10, 0.24, 3.17, 8.85, 13.13, 6.25, 1.79, 3.42]
             },
             {
                 "sec-butyl-ethyl-sulfide",
@@ -883,8 +894,8 @@ public sealed partial class TorsionStrainTests
             bool Eclipses(int atom, List<int> ends) =>
                 ends is [var only] && BondsOf(atom).Any(b => b.Contains(atom, only) && PlainDouble(b));
             var (tetrahedralJ, tetrahedralK) = (!Planar(j), !Planar(k));
-            // A carbon with one heavy substituent against an ether's oxygen or a thioether's sulfur, whose other
-            // neighbour is a carbon, with nothing but tetrahedral atoms and hydrogens beside either carbon.
+            // A carbon with one or two heavy substituents against an ether's oxygen or a thioether's sulfur, whose
+            // other neighbour is a carbon, with nothing but tetrahedral atoms and hydrogens beside either carbon.
             bool TetrahedralBeside(int carbon, int excluded) =>
                 BondsOf(carbon)
                     .Select(b => b.GetOtherAtom(carbon))
@@ -892,7 +903,7 @@ public sealed partial class TorsionStrainTests
             bool EtherEnd(int carbon, int chalcogen, List<int> ends)
             {
                 var around = BondsOf(chalcogen).Select(b => b.GetOtherAtom(chalcogen)).Distinct().ToList();
-                return ends.Count == 1
+                return ends.Count is 1 or 2
                     && elements[carbon] == AtomicNumber.Carbon
                     && (elements[chalcogen] == AtomicNumber.Oxygen || elements[chalcogen] == AtomicNumber.Sulfur)
                     && around.Count == 2
@@ -955,27 +966,41 @@ public sealed partial class TorsionStrainTests
             // An ether's bond: heavy atoms four bonds apart across it, through an end atom that carries a branch or
             // beyond it an oxygen or a nitrogen, touch from 0.88 of the sum of their van der Waals radii in, fully
             // from 0.79 of it, and the closest touch is 0.8 of the term.
-            var contactPairs = ether
-                ? new[] { (End: atJ, Near: j, Across: atK), (End: atK, Near: k, Across: atJ) }
-                    .SelectMany(side =>
-                        side.End.SelectMany(end =>
-                        {
-                            var beyond = BondsOf(end)
-                                .Select(b => b.GetOtherAtom(end))
-                                .Where(far => far != side.Near && elements[far] != AtomicNumber.Hydrogen)
-                                .Distinct()
-                                .ToList();
-                            return beyond
-                                .Where(far =>
-                                    beyond.Count >= 2
-                                    || elements[far] == AtomicNumber.Oxygen
-                                    || elements[far] == AtomicNumber.Nitrogen
-                                )
-                                .SelectMany(far => side.Across.Select(other => (Far: far, Other: other)));
-                        })
-                    )
-                    .Where(pair => elements[pair.Other] != AtomicNumber.Hydrogen)
-                    .ToList()
+            // At a branched carbon, the closest pair of hydrogens on the end atoms across the bond is 0.4 of it.
+            var branchedEther = ether && atJ.Count + atK.Count > 2;
+            var contactPairs =
+                branchedEther
+                    ?
+                    [
+                        .. atJ.SelectMany(i => BondsOf(i).Select(b => b.GetOtherAtom(i)))
+                            .Where(h => elements[h] == AtomicNumber.Hydrogen)
+                            .SelectMany(h =>
+                                atK.SelectMany(l => BondsOf(l).Select(b => b.GetOtherAtom(l)))
+                                    .Where(other => elements[other] == AtomicNumber.Hydrogen)
+                                    .Select(other => (Far: h, Other: other))
+                            ),
+                    ]
+                : ether
+                    ? new[] { (End: atJ, Near: j, Across: atK), (End: atK, Near: k, Across: atJ) }
+                        .SelectMany(side =>
+                            side.End.SelectMany(end =>
+                            {
+                                var beyond = BondsOf(end)
+                                    .Select(b => b.GetOtherAtom(end))
+                                    .Where(far => far != side.Near && elements[far] != AtomicNumber.Hydrogen)
+                                    .Distinct()
+                                    .ToList();
+                                return beyond
+                                    .Where(far =>
+                                        beyond.Count >= 2
+                                        || elements[far] == AtomicNumber.Oxygen
+                                        || elements[far] == AtomicNumber.Nitrogen
+                                    )
+                                    .SelectMany(far => side.Across.Select(other => (Far: far, Other: other)));
+                            })
+                        )
+                        .Where(pair => elements[pair.Other] != AtomicNumber.Hydrogen)
+                        .ToList()
                 : [];
             double Radius(int atom) => AtomicRadius.VanderWaals[elements[atom]].Value;
             var touch = contactPairs
@@ -1128,7 +1153,12 @@ public sealed partial class TorsionStrainTests
                 anti || ether ? terms.Max()
                 : eclipsing ? terms.Min()
                 : terms.Average();
-            total += contactPairs.Count > 0 ? 0.2 * own + 0.8 * touch : own;
+            var part = branchedEther ? 0.4 : 0.8;
+            // Two substituents a third of a turn apart: the nearer one's ether term is never below 0.3159353 (at
+            // 159°), which a branched carbon's bond takes off.
+            if (branchedEther)
+                own = Math.Max(0, (own - 0.3159353) / (1 - 0.3159353));
+            total += contactPairs.Count > 0 ? (1 - part) * own + part * touch : own;
         }
 
         return total;

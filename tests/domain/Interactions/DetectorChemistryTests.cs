@@ -128,6 +128,8 @@ public sealed class DetectorChemistryTests
             { "ammonium", Star(new ModelSketch(), "N", "CCC", charge: 1), 1, false },
             { "carboxylate oxygen", Star(new ModelSketch(), "O", "C", charge: -1), 0, true },
             { "sulfonyl sulphur", Sulfonyl(), 0, false },
+            { "sulfonium sulphur", Star(new ModelSketch(), "S", "CCC", charge: 1), 0, false },
+            { "oxonium oxygen", Star(new ModelSketch(), "O", "CC", charge: 1), 1, false },
         };
 
     [Theory]

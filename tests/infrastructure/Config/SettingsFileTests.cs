@@ -16,6 +16,7 @@ public sealed class SettingsFileTests : IDisposable
 {
     private readonly TemporaryFolder _temporary = new();
     private readonly AppDataFolder _folder;
+    private readonly World _world = new();
 
     public SettingsFileTests() => _folder = AppDataFolder.Open(_temporary.Path).OrThrow();
 
@@ -23,6 +24,7 @@ public sealed class SettingsFileTests : IDisposable
 
     public void Dispose()
     {
+        _world.Dispose();
         _folder.Dispose();
         _temporary.Dispose();
     }
@@ -136,18 +138,28 @@ public sealed class SettingsFileTests : IDisposable
     public async Task Saved_player_settings_reach_the_next_run_and_an_unreadable_file_starts_empty()
     {
         var settings = await Opened();
-        settings.Set("skybox-theme", "night = \"dark\"; ok");
-        settings.Set("user-name", "Ada");
-        var saved = settings.Save();
-        settings.Delete("user-name");
-        settings.Set("unsaved", "lost");
+        Task saved;
+        using (_world.Enter())
+        {
+            settings.Set("skybox-theme", "night = \"dark\"; ok");
+            settings.Set("user-name", "Ada");
+            saved = settings.Save();
+            settings.Delete("user-name");
+            settings.Set("unsaved", "lost");
+        }
         await saved;
 
         var next = await Opened();
-        Assert.Equal("night = \"dark\"; ok", next.Get("skybox-theme"));
-        Assert.Equal("Ada", next.Get("user-name"));
-        Assert.Null(next.Get("unsaved"));
-        Assert.Null(next.Get("Skybox-Theme"));
+        using (_world.Enter())
+        {
+            Assert.Equal("night = \"dark\"; ok", next.Get("skybox-theme"));
+            Assert.Equal("Ada", next.Get("user-name"));
+            Assert.Null(next.Get("unsaved"));
+            Assert.Null(next.Get("Skybox-Theme"));
+        }
+        // Their state is the main thread's: a touch from elsewhere is a race that the check names.
+        var elsewhere = await Task.Run(() => Assert.Throws<ThreadRuleException>(() => next.Set("user-name", "Bo")));
+        Assert.Contains("StoredPlayerSettings", elsewhere.Message, StringComparison.Ordinal);
 
         File.WriteAllText(PlayerSettingsPath, "{ not json");
         await StartsEmptyAndSavesAgain();
@@ -172,7 +184,7 @@ public sealed class SettingsFileTests : IDisposable
             await make.WaitForExitAsync();
         using var world = new World();
         var config = new ClientConfigRepository(
-            new ClientConfigDatastorePersistentCachedPlayerPref(new StoredPlayerSettings(_folder), world)
+            new ClientConfigDatastorePersistentCachedPlayerPref(new StoredPlayerSettings(_folder, world), world)
         );
 
         var read = config.Get(SkyboxTheme);
@@ -197,7 +209,7 @@ public sealed class SettingsFileTests : IDisposable
 
     private async Task<StoredPlayerSettings> Opened()
     {
-        var settings = new StoredPlayerSettings(_folder);
+        var settings = new StoredPlayerSettings(_folder, _world);
         await settings.Loaded;
         return settings;
     }
@@ -205,9 +217,16 @@ public sealed class SettingsFileTests : IDisposable
     private async Task StartsEmptyAndSavesAgain()
     {
         var damaged = await Opened();
-        Assert.Null(damaged.Get("skybox-theme"));
-        damaged.Set("skybox-theme", "island");
-        await damaged.Save();
-        Assert.Equal("island", (await Opened()).Get("skybox-theme"));
+        Task saving;
+        using (_world.Enter())
+        {
+            Assert.Null(damaged.Get("skybox-theme"));
+            damaged.Set("skybox-theme", "island");
+            saving = damaged.Save();
+        }
+        await saving;
+        var again = await Opened();
+        using (_world.Enter())
+            Assert.Equal("island", again.Get("skybox-theme"));
     }
 }

@@ -156,9 +156,14 @@ public sealed class ApplicationMenuTests : IDisposable
         }
     }
 
-    /// <summary>A stored size read late, as on a busy machine, once took back the size chosen meanwhile.</summary>
-    [Fact]
-    public void A_size_chosen_while_the_stored_one_is_read_stands_and_is_stored()
+    /// <summary>
+    /// A stored size read late, as on a busy machine, once took back the size chosen meanwhile; and one read between
+    /// the choice and the frame that showed it once passed as not overtaken.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_size_chosen_while_the_stored_one_is_read_stands_and_is_stored(bool isReadBeforeTheChoiceShows)
     {
         var store = new SlowStore();
         using var bench = new MenuBench(bench =>
@@ -166,9 +171,16 @@ public sealed class ApplicationMenuTests : IDisposable
         );
         bench.Add<ApplicationMenuControls>();
         var narrow = bench.Ui.Get("menu-parent").Layout.Width;
+        var stored = ClientConfigKeys.IsMenuWide.Serialize(false);
+        using var readAtTheChoice = bench
+            .Model.CurrSize.Skip(1)
+            .Take(1)
+            .Where(_ => isReadBeforeTheChoiceShows)
+            .Subscribe(_ => store.Read.SetResult(stored));
 
         bench.Click("SizeToggleButton");
-        bench.Do(() => store.Read.SetResult(ClientConfigKeys.IsMenuWide.Serialize(false)));
+        if (!isReadBeforeTheChoiceShows)
+            bench.Do(() => store.Read.SetResult(stored));
 
         Assert.Equal(Size.Wide, bench.Model.CurrSize.Value);
         Assert.True(bench.Ui.Get("menu-parent").Layout.Width > narrow);

@@ -28,7 +28,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
 
     public Task InitializeAsync()
     {
-        _rig = new SessionRig(_relay.GraphQlUrl, () => RealtimeTicketFetcherFor(_relay));
+        _rig = new SessionRig(_relay.GraphQlUrl, _ => RealtimeTicketFetcherFor(_relay));
         return Task.CompletedTask;
     }
 

@@ -24,7 +24,7 @@ public sealed class SessionClientFaultTests : IDisposable
         World? world = null;
         var rig = new SessionRig(
             "http://relay.test/graphql",
-            () => Task.FromResult(Result<string>.Success("ticket")),
+            _ => Task.FromResult(Result<string>.Success("ticket")),
             sockets: () =>
             {
                 var socket = new QuietSocket(world);
@@ -55,12 +55,50 @@ public sealed class SessionClientFaultTests : IDisposable
     }
 
     [Fact]
+    public async Task A_ticket_that_comes_as_the_client_stops_opens_no_socket_and_the_fetch_is_told_of_the_stop()
+    {
+        var fetching = new TaskCompletionSource<CancellationToken>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var ticket = new TaskCompletionSource<Result<string>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var opened = 0;
+        var rig = new SessionRig(
+            "http://relay.test/graphql",
+            stop =>
+            {
+                fetching.TrySetResult(stop);
+                return ticket.Task;
+            },
+            sockets: () =>
+            {
+                Interlocked.Increment(ref opened);
+                return new QuietSocket(null);
+            }
+        );
+        await rig.Until(() => fetching.Task.IsCompleted);
+        var stop = await fetching.Task;
+
+        var disposal = rig.Client.DisposeAsync().AsTask();
+        Assert.True(stop.IsCancellationRequested);
+        // A fetch that does not heed the stop still hands its ticket over.
+        ticket.SetResult(Result<string>.Success("ticket"));
+        await Wait.Until(() =>
+        {
+            rig.World.Step();
+            return disposal.IsCompleted;
+        });
+        await disposal;
+        rig.World.Dispose();
+
+        Assert.Equal(0, Volatile.Read(ref opened));
+        Assert.False(_log.Has("Connecting"));
+    }
+
+    [Fact]
     public async Task A_fault_of_the_attempt_itself_is_named_so_with_its_stack_and_the_attempts_go_on()
     {
         var opened = 0;
         var rig = new SessionRig(
             "http://relay.test/graphql",
-            () => Task.FromResult(Result<string>.Success("ticket")),
+            _ => Task.FromResult(Result<string>.Success("ticket")),
             sockets: () =>
                 Interlocked.Increment(ref opened) == 1
                     ? throw new InvalidOperationException("No socket can be made.")
@@ -197,7 +235,7 @@ public sealed class SessionClientFaultTests : IDisposable
             uri =>
             {
                 made.Add(uri);
-                return new IdleClient(leaving.Task);
+                return new IdleClient(() => leaving.Task);
             }
         );
 
@@ -212,6 +250,41 @@ public sealed class SessionClientFaultTests : IDisposable
 
         Assert.Equal(["http://first.test/graphql"], made);
         Assert.Empty(_log.Errors);
+    }
+
+    /// <summary>The view once handed the client's end off, which waits for a frame, and the voice outlived the quit.</summary>
+    [Fact]
+    public async Task The_program_ends_after_the_client_has_gone_to_its_end_which_takes_a_frame()
+    {
+        var world = new World();
+        var network = new NetworkViewModel();
+        var ended = false;
+        // Lets go of its last part on the main thread after its loops end on the pool, as the session client does.
+        var client = new IdleClient(async () =>
+        {
+            await Task.Yield();
+            await world.SwitchToMainThread();
+            ended = true;
+        });
+        var made = false;
+        var view = new NetworkView(
+            network,
+            new RuntimeViewModel(),
+            world,
+            _ =>
+            {
+                made = true;
+                return client;
+            }
+        );
+        network.Initialize("http://first.test/graphql", useSecureWebSocket: false);
+        await Until(world, () => made);
+
+        // As the program ends: the services go while frames run, and then no frame comes again.
+        world.RunUntilDone(view.DisposeAsync().AsTask());
+        world.Dispose();
+
+        Assert.True(ended);
     }
 
     private static Task Until(World world, Func<bool> condition) =>
@@ -258,7 +331,7 @@ public sealed class SessionClientFaultTests : IDisposable
         }
     }
 
-    private sealed class IdleClient(Task? leaving = null) : INetworkClient
+    private sealed class IdleClient(Func<Task>? leaving = null) : INetworkClient
     {
         public bool IsConnected => false;
 
@@ -274,6 +347,6 @@ public sealed class SessionClientFaultTests : IDisposable
 
         public Result<bool> GetActorSpeakingStatus(int actorNumber) => false;
 
-        public ValueTask DisposeAsync() => new(leaving ?? Task.CompletedTask);
+        public ValueTask DisposeAsync() => new(leaving?.Invoke() ?? Task.CompletedTask);
     }
 }

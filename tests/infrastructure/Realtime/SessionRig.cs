@@ -21,7 +21,7 @@ internal sealed class SessionRig : IAsyncDisposable
     /// <param name="sockets">Opens each connection's socket in place of the system's WebSocket.</param>
     public SessionRig(
         string url,
-        Func<Task<Result<string>>> tickets,
+        Func<CancellationToken, Task<Result<string>>> tickets,
         bool present = true,
         IAudioDevice? audio = null,
         Func<IRealtimeSocket>? sockets = null
@@ -49,7 +49,7 @@ internal sealed class SessionRig : IAsyncDisposable
     public SessionRig(ServerFixture server, TestUser user, IAudioDevice? audio = null)
         : this(
             server.Url + "/graphql",
-            () => RealtimeTicketFetcher.FetchAsync(server.Url + "/graphql", user.Token),
+            stop => RealtimeTicketFetcher.FetchAsync(server.Url + "/graphql", user.Token, stop),
             audio: audio
         ) => Network.DisplayName.Value = user.Name;
 

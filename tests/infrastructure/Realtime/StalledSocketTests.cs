@@ -28,7 +28,7 @@ public sealed class StalledSocketTests
         var fetches = 0;
         await using var rig = Rig(
             new OpenedSockets(),
-            async () =>
+            async _ =>
             {
                 await Task.Yield();
                 // The client's request gave up waiting for the server, as a request past its timeout does.
@@ -59,10 +59,13 @@ public sealed class StalledSocketTests
         Assert.Contains("Reconnecting", health);
     }
 
-    private static SessionRig Rig(OpenedSockets sockets, Func<Task<Result<string>>>? tickets = null) =>
+    private static SessionRig Rig(
+        OpenedSockets sockets,
+        Func<CancellationToken, Task<Result<string>>>? tickets = null
+    ) =>
         new(
             "http://relay.test/graphql",
-            tickets ?? (() => Task.FromResult(Result<string>.Success("ticket"))),
+            tickets ?? (_ => Task.FromResult(Result<string>.Success("ticket"))),
             sockets: sockets.Open
         );
 

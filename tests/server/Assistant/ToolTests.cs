@@ -90,8 +90,9 @@ public sealed class ToolTests : ModelTests
 
         var run = await Run(Owner.User, "protonate", new JsonObject(), ("structure_pdb", "../../tavrel.db", pdb));
 
-        Assert.Equal(["protonated.pdb"], run["filenames"]!.AsArray().Select(name => (string)name!));
-        var path = $"api/tools/runs/{run["run_id"]}/protonated.pdb";
+        // The copy is named after the structure given, with nothing of the caller's path kept.
+        Assert.Equal(["tavrel protonated.pdb"], run["filenames"]!.AsArray().Select(name => (string)name!));
+        var path = $"api/tools/runs/{run["run_id"]}/tavrel%20protonated.pdb";
         var protonated = Encoding.UTF8.GetString(await Http().GetByteArrayAsync(path));
         Assert.Equal((int)run["result"]!["atoms"]!, Atoms(protonated));
         Assert.True(Atoms(protonated) > before, $"{Atoms(protonated)} atoms after, {before} before");
@@ -108,7 +109,7 @@ public sealed class ToolTests : ModelTests
 
         var kept = await Run(Owner.User, "protonate", new JsonObject(), ("structure_pdb", "a.pdb", pdb));
         _time.Advance(TimeSpan.FromMinutes(61));
-        using (var expired = await Http().GetAsync($"api/tools/runs/{kept["run_id"]}/protonated.pdb"))
+        using (var expired = await Http().GetAsync($"api/tools/runs/{kept["run_id"]}/a%20protonated.pdb"))
             Assert.Equal(HttpStatusCode.NotFound, expired.StatusCode);
     }
 
@@ -121,7 +122,8 @@ public sealed class ToolTests : ModelTests
         var expected = Atoms(await OpenBabel(dry, "-ipdb", "-opdb", "-p", "7.4"));
 
         var run = await Run(Owner.User, "protonate", new JsonObject(), ("structure_pdb", "1hpv.pdb", pdb));
-        var protonated = await Http().GetByteArrayAsync($"api/tools/runs/{run["run_id"]}/protonated.pdb");
+        Assert.Equal(["1hpv protonated.pdb"], run["filenames"]!.AsArray().Select(name => (string)name!));
+        var protonated = await Http().GetByteArrayAsync($"api/tools/runs/{run["run_id"]}/1hpv%20protonated.pdb");
         var copy = await Owner.Load(Workspace, "1hpv protonated.pdb", protonated);
         var loaded = await Read(copy, workspace: Workspace);
 

@@ -286,20 +286,30 @@ public sealed class RelayAllowanceTests : RelaySessionTests
     }
 
     /// <summary>
-    /// Carl, a viewer, changes his name or what his presence shows as fast as his socket takes it; each change would
-    /// redraw his row and avatar at everybody's. His poses still pass meanwhile.
+    /// Carl, a viewer, changes his name, what his presence shows or a shared selection of one atom as fast as his socket
+    /// takes it; each change would redraw his row and avatar, or build and paint his selection again, at everybody's.
+    /// His poses still pass meanwhile.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public async Task WhatRedrawsEverybodysWindowComesAsOftenAsAPersonChangesIt(bool renames)
+    [InlineData(Redrawn.Name)]
+    [InlineData(Redrawn.Presence)]
+    [InlineData(Redrawn.Selection)]
+    public async Task WhatRedrawsEverybodysWindowComesAsOftenAsAPersonChangesIt(Redrawn kind)
     {
         var (ann, carl) = await RoomWithViewer();
-        var (burst, refusal) = renames
-            ? ((int)RelayLimits.RenameBurst, RelayTexts.TooManyRenames)
-            : ((int)RelayLimits.PresenceChangeBurst, RelayTexts.TooManyPresenceChanges);
+        var (burst, refusal) = kind switch
+        {
+            Redrawn.Name => ((int)RelayLimits.RenameBurst, RelayTexts.TooManyRenames),
+            Redrawn.Presence => ((int)RelayLimits.PresenceChangeBurst, RelayTexts.TooManyPresenceChanges),
+            _ => ((int)RelayLimits.SelectionChangeBurst, RelayTexts.TooManySelectionChanges),
+        };
         ParticipantPropertyChange Change(int i) =>
-            renames ? new DisplayNameChange($"Carl {i}") : new IsSpeakingChange(i % 2 == 0);
+            kind switch
+            {
+                Redrawn.Name => new DisplayNameChange($"Carl {i}"),
+                Redrawn.Presence => new IsSpeakingChange(i % 2 == 0),
+                _ => new SelectionChange([1, 1, 1, 0, 1, i], true),
+            };
 
         for (var i = 0; i < burst + 5; i++)
             await carl.Send(Delta(carl, Change(i)));
@@ -308,7 +318,7 @@ public sealed class RelayAllowanceTests : RelaySessionTests
         for (var i = 0; i < 5; i++)
             Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, refusal), await carl.Next<Error>());
         for (var i = 0; i < burst; i++)
-            Assert.Equal(Change(i), Assert.Single((await ann.Next<ParticipantPropertyDelta>()).Changes!));
+            Assert.Equal(Shown(Change(i)), Shown(Assert.Single((await ann.Next<ParticipantPropertyDelta>()).Changes!)));
         Assert.Equal(pose, Assert.Single((await ann.Next<ParticipantPropertyDelta>()).Changes!));
         await ann.NothingMore();
 
@@ -318,8 +328,13 @@ public sealed class RelayAllowanceTests : RelaySessionTests
             each!.ParticipantId == carl.Id
         )!;
         Assert.Equal(
-            renames ? ($"Carl {burst - 1}", false) : ("Carl", burst % 2 == 1),
-            (carlAsSeen.DisplayName, carlAsSeen.IsSpeaking)
+            kind switch
+            {
+                Redrawn.Name => ($"Carl {burst - 1}", false, 0),
+                Redrawn.Presence => ("Carl", burst % 2 == 1, 0),
+                _ => ("Carl", false, burst - 1),
+            },
+            (carlAsSeen.DisplayName, carlAsSeen.IsSpeaking, carlAsSeen.SelectionAtoms?.LastOrDefault() ?? 0)
         );
         await ann.Next<ParticipantJoined>();
 
@@ -327,14 +342,25 @@ public sealed class RelayAllowanceTests : RelaySessionTests
         await carl.Next<ParticipantJoined>();
         await carl.Send(new LeaveSession());
         await ann.Next<ParticipantLeft>();
-        await carl.Join(OwnWorkspace, renames ? $"Carl {burst - 1}" : "Carl");
+        await carl.Join(OwnWorkspace, kind == Redrawn.Name ? $"Carl {burst - 1}" : "Carl");
         await ann.Next<ParticipantJoined>();
         await carl.Send(Delta(carl, Change(burst)));
         Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, refusal), await carl.Next<Error>());
 
         Time.Advance(TimeSpan.FromSeconds(1));
         await carl.Send(Delta(carl, Change(burst)));
-        Assert.Equal(Change(burst), Assert.Single((await ann.Next<ParticipantPropertyDelta>()).Changes!));
+        Assert.Equal(Shown(Change(burst)), Shown(Assert.Single((await ann.Next<ParticipantPropertyDelta>()).Changes!)));
+
+        // A selection's atoms are an array, which a record compares by reference.
+        static string? Shown(ParticipantPropertyChange? change) =>
+            change is SelectionChange selection ? string.Join(',', selection.Atoms ?? []) : change?.ToString();
+    }
+
+    public enum Redrawn
+    {
+        Name,
+        Presence,
+        Selection,
     }
 
     private static ParticipantPropertyDelta Delta(RelayPeer peer, ParticipantPropertyChange change) =>

@@ -25,8 +25,9 @@ internal static class LigandHydrogenBondRoles
     public static bool CanDonate(IAtomColumns input, int atom, int charge) =>
         input.Neighbours(atom, Hydrogen).Any() || ImpliedHydrogens(input, atom, charge) > 0;
 
+    /// <summary>A cation's lone pair, as a sulfonium's or an oxonium's, is held too tightly to take a hydrogen.</summary>
     public static bool CanAccept(IAtomColumns input, int atom, int charge) =>
-        GetLonePairs(input, atom, charge) > 0 && !HasConjugatedLonePair(input, atom, charge);
+        charge <= 0 && GetLonePairs(input, atom, charge) > 0 && !HasConjugatedLonePair(input, atom, charge);
 
     /// <summary>
     /// Valence electrons less the charge, the bond orders and the implied hydrogens, halved. An atom with more bonds

@@ -159,7 +159,8 @@ public sealed class ModelsOnServerTests : IAsyncLifetime
                 [.. Enumerable.Range(0, model.AtomCount)],
                 0,
                 1.4f,
-                25,
+                // A fine grid that the server still makes of these atoms, and takes long enough to cancel.
+                8,
                 cancellation.Token
             )
         );
