@@ -17,7 +17,10 @@ public sealed partial class Journey
             .Where(IsOnShow);
 
     /// <summary>Every text on show.</summary>
-    public IEnumerable<string> Texts => Shown.OfType<Label>().Select(label => label.Text);
+    public IEnumerable<string> Texts => Labels.Select(label => label.Text);
+
+    /// <summary>Every label on show, with the element that it is a part of.</summary>
+    public IEnumerable<Label> Labels => Shown.OfType<Label>();
 
     /// <summary>Every button and field that a click would reach.</summary>
     public IEnumerable<Element> Controls =>

@@ -1,3 +1,4 @@
+using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Tools;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Engine.UI;
@@ -131,6 +132,21 @@ public sealed class OffReasonJourneys
             ]
         );
         Assert.Equal(before, HandSettings(journey).Select(toggle => toggle.Value));
+
+        var grabbing = journey.Get<ComponentsMenuViewModel>().GrabEnabled;
+        Check(
+            journey,
+            "screen",
+            [
+                new(
+                    "grab-toggle",
+                    j => j.ShowTab("RepresentationTabButton", () => j.Shows("grab-toggle")),
+                    j => j.Find("grab-toggle"),
+                    RepresentationMenu.NoHandsToMoveEntriesReason
+                ),
+            ]
+        );
+        Assert.False(grabbing.CurrentValue);
     }
 
     private static void Check(Journey journey, string rig, IEnumerable<Told> cases)

@@ -1,6 +1,7 @@
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Loading;
 using Tavrel.Adapter.Representations;
+using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
@@ -26,11 +27,20 @@ public sealed class RepresentationMenu(
     SpotlightViewModel spotlight,
     SelectionBuilderViewModel selection,
     SceneListPresenter.ViewModel sceneList,
-    SequenceMenuViewModel sequences
+    SequenceMenuViewModel sequences,
+    RuntimeViewModel runtime
 ) : Menu
 {
     public const string NoStructureReason = "The scene has no structure yet: load one first.";
     public const string NoComponentsReason = "The scene lists no components yet: add one with + Component.";
+
+    /// <summary>On the screen alone the mouse turns and moves the whole scene, and nothing takes one entry.</summary>
+    private const string GrabTooltip = "Grab one entry at a time\ninstead of the whole scene";
+    private const string MoveEntriesTooltip = "Move one entry at a time\ninstead of the whole scene";
+
+    public const string NoHandsToMoveEntriesReason =
+        "The mouse turns and moves the whole scene: entries are moved one at a time with a headset's hands.";
+
     private const string AscendingIcon = "sort-ascending-letters";
     private const string DescendingIcon = "sort-descending-letters";
 
@@ -134,6 +144,15 @@ public sealed class RepresentationMenu(
         var grab = _page.Get<TavoToggle>(className: "grab-toggle__toggle");
         OnClick(grab, viewModel.ToggleGrab);
         Observe(viewModel.GrabEnabled, grab.SetValueWithoutNotify);
+        Observe(
+            runtime.Rigs,
+            rigs =>
+            {
+                var hasHands = rigs.HasFlag(RuntimeViewModel.ERig.HMD);
+                grab.RealTooltip = hasHands ? GrabTooltip : MoveEntriesTooltip;
+                grab.SetEnabled(hasHands, NoHandsToMoveEntriesReason);
+            }
+        );
 
         var stop = _page.Get<TavoButton>("stop-playback-button");
         OnClick(stop, viewModel.StopAutoplay);
