@@ -109,6 +109,10 @@ public sealed class OffReasonJourneys
 
         journey.ShowTab("SettingsTabButton", () => journey.Shows("left-handed-toggle"));
         Assert.All(HandSettings(journey), toggle => Assert.True(toggle.Enabled));
+
+        // Hands take one entry at a time here, so Move entries stays a choice.
+        journey.ShowTab("RepresentationTabButton", () => journey.Shows("grab-toggle"));
+        Assert.True(journey.Find("grab-toggle").Enabled);
     }
 
     [Fact]
