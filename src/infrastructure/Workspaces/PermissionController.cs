@@ -195,6 +195,9 @@ public sealed class PermissionController : IDisposable
 
         async Task ShowStoredLink(WorkspaceId workspace)
         {
+            // No workspace is open, so there is no link to show.
+            if (workspace == default)
+                return;
             var stored = await codes.GetWorkspaceCode(workspace);
             if (stored.TryGetValue(out var code, out var failure))
                 presenter.UpdateWorkspaceCode(code);

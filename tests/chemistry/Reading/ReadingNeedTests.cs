@@ -80,12 +80,19 @@ public sealed class ReadingNeedTests
         var reader = new StructureReader(Babel);
         reader.Read(bytes, name);
 
-        var before = GC.GetTotalMemory(forceFullCollection: true);
-        var file = reader.Read(bytes, name);
-        var held = GC.GetTotalMemory(forceFullCollection: true) - before;
+        // The runtime's shared pools may give back what they kept while the file is read, which reads as a heap that
+        // shrank: such a measure says nothing, and the read is measured again.
+        var (held, file) = (0L, (StructureFile?)null);
+        for (var attempt = 0; attempt < 3 && held <= 0; attempt++)
+        {
+            file = null;
+            var before = GC.GetTotalMemory(forceFullCollection: true);
+            file = reader.Read(bytes, name);
+            held = GC.GetTotalMemory(forceFullCollection: true) - before;
+        }
         GC.KeepAlive(file);
 
-        Assert.NotEmpty(file.Models);
+        Assert.NotEmpty(file!.Models);
         Assert.InRange(held, 1, ReadingNeed.Of(bytes, name));
     }
 
