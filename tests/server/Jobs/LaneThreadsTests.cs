@@ -64,8 +64,8 @@ public sealed class LaneThreadsTests
         using var gate = new ManualResetEventSlim();
         var held = threads.Run(() => gate.Wait(Patience), CancellationToken.None);
 
-        Assert.Equal(7, await threads.Run(() => 7, CancellationToken.None).WaitAsync(Patience));
-        Assert.Equal(2, threads.Count);
+        // Counted from inside the work beside, while the spare thread is surely alive: it may end as soon as it is idle.
+        Assert.Equal(2, await threads.Run(() => threads.Count, CancellationToken.None).WaitAsync(Patience));
         gate.Set();
         Assert.True(await held);
         while (threads.Count > 1 || threads.Waiting == 0)
