@@ -49,10 +49,14 @@ public sealed partial class Journey
 
     public void Hover(UniqueAtom atom) => MoveMouse(PixelOf(PositionOf(atom)));
 
-    /// <summary>Clicks once the pointer shows the atom, as a user does: a press holds back for the hover only so long.</summary>
-    public void Click(UniqueAtom atom)
+    public void Click(UniqueAtom atom) => ClickInScene(PixelOf(PositionOf(atom)));
+
+    /// <summary>
+    /// Clicks there once the pointer's hover has settled, as a user waits for the highlight: a press off the menus holds
+    /// back for the hover only so long.
+    /// </summary>
+    public void ClickInScene(Vector2 pixel)
     {
-        var pixel = PixelOf(PositionOf(atom));
         HoverUntilSettled(pixel);
         Click(pixel);
     }
