@@ -863,6 +863,13 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "2-ethoxyethanol",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.26, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.52, 1.38, 0.00, 0.49],
+                [562.18, 28.32, 7.83, 2.64, 3.19, 1.59, 0.00, 1.52, 3.32, 17.64, 733.27, 152.10]
+            },
+            {
+                "2-ethoxyethanol",
                 "glycol C–C",
                 [2, 3, 4, 5],
                 [5.59, 3.13, 0.00, 0.68, 2.42, 1.50, 0.29, 1.52, 2.36, 0.61, 0.09, 3.31],
@@ -1433,10 +1440,8 @@ public sealed partial class TorsionStrainTests
         );
 
     /// <summary>
-    /// The held-out bonds between two tetrahedral atoms that fall short of the figure, in the form of the table above:
-    /// the bond from an ether's oxygen to the carbon that carries a hydroxyl's carbon, whose whole field is ruled by the hydroxyl's clash with the turning
-    /// carbon: the contact reads it, but at the heavy atoms' closest, a twelfth of a turn from where their hydrogens
-    /// clash most. Ethyl sec-butyl ether's O–CH bond, whose whole field puts a clash of 430 kcal/mol at anti and its
+    /// The held-out bonds between two tetrahedral atoms that fall short of the figure, in the form of the table above.
+    /// Ethyl sec-butyl ether's O–CH bond, whose whole field puts a clash of 430 kcal/mol at anti and its
     /// lowest point at 90°, is in neither table, nor is sec-butyl methyl ether's O–CH bond, whose rigid turn drives the
     /// ethyl's methyl into the methoxy carbon at anti (2.6 Å apart, two of their hydrogens 0.8 Å) for 637 kcal/mol; nor is N-sec-butylacetamide's CH–N bond (the dihedral [1, 2, 4, 5]), whose whole
     /// field is ruled by the ethyl's methyl meeting the carbonyl oxygen, 1.8 Å apart and 1,622 kcal/mol at 30°, and is
@@ -1447,13 +1452,6 @@ public sealed partial class TorsionStrainTests
     public static TheoryData<string, string, int[], double[], double[]> TorsionTermsApartScans =>
         new()
         {
-            {
-                "2-ethoxyethanol",
-                "C–O",
-                [1, 2, 3, 4],
-                [1.26, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.52, 1.38, 0.00, 0.49],
-                [562.18, 28.32, 7.83, 2.64, 3.19, 1.59, 0.00, 1.52, 3.32, 17.64, 733.27, 152.10]
-            },
             {
                 "N-ethylmethanesulfonamide",
                 "C–N",
