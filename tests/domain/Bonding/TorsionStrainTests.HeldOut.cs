@@ -1554,6 +1554,41 @@ public sealed partial class TorsionStrainTests
                 [3.67, 1.89, 0.17, 1.72, 3.51, 2.28, 0.64, 1.49, 2.33, 0.84, 0.00, 2.10],
                 [9.40, 4.61, 0.00, 2.01, 4.54, 2.58, 2.89, 7.83, 11.47, 5.79, 2.47, 6.36]
             },
+            {
+                "2-methoxypentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.87, 0.80, 0.00, 1.72, 3.09, 1.60, 0.17, 1.59, 3.09, 1.72, 0.00, 0.79],
+                [103.37, 8.73, 1.01, 3.17, 4.16, 1.42, 0.00, 2.95, 3.92, 5.37, 96.52, 55.83]
+            },
+            {
+                "2-methoxypentane",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.15, 0.92, 0.00, 1.86, 3.44, 1.89, 0.16, 1.40, 2.93, 1.67, 0.08, 1.03],
+                [7.05, 3.69, 0.32, 1.98, 4.32, 1.97, 0.00, 3.47, 6.21, 3.34, 0.83, 3.84]
+            },
+            {
+                "N-pentan-2-ylacetamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.89, 0.80, 0.00, 1.72, 3.09, 1.60, 0.18, 1.60, 3.09, 1.71, 0.00, 0.81],
+                [108.12, 10.27, 1.22, 3.17, 4.30, 1.53, 0.00, 2.95, 4.06, 4.82, 78.05, 55.68]
+            },
+            {
+                "N-pentan-2-ylacetamide",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.31, 1.39, 0.67, 2.39, 3.50, 1.61, 0.17, 1.99, 3.68, 2.01, 0.00, 0.92],
+                [7.79, 4.11, 0.70, 2.38, 4.30, 1.52, 0.00, 5.63, 10.05, 6.28, 1.86, 4.50]
+            },
+            {
+                "N-pentan-2-ylacetamide",
+                "amide C–N",
+                [3, 5, 6, 7],
+                [1.78, 9.45, 20.18, 22.89, 15.26, 4.43, 0.00, 6.33, 18.18, 24.07, 17.71, 5.95],
+                [15.47, 21.22, 44.56, 23.61, 14.31, 4.20, 0.00, 5.71, 16.79, 22.10, 16.54, 11.83]
+            },
         };
 
     /// <summary>
@@ -1583,11 +1618,8 @@ public sealed partial class TorsionStrainTests
     /// The held-out bonds between two tetrahedral atoms that fall short of the figure, in the form of the table above:
     /// the C–C bond between an ether's oxygen and an amine's nitrogen, as 2-methoxyethylamine's, and between a
     /// thioether's sulfur and a hydroxyl's oxygen, as 2-ethylthioethanol's, whose torsion terms put the two gauche a
-    /// little below anti, which the staggered term that they take does not follow. Ethyl sec-butyl ether's O–CH bond, whose whole field puts a clash of 430 kcal/mol at anti and its
-    /// lowest point at 90°, is in neither table, nor is sec-butyl methyl ether's O–CH bond, whose rigid turn drives the
-    /// ethyl's methyl into the methoxy carbon at anti (2.6 Å apart, two of their hydrogens 0.8 Å) for 637 kcal/mol; nor is N-sec-butylacetamide's CH–N bond (the dihedral [1, 2, 4, 5]), whose whole
-    /// field is ruled by the ethyl's methyl meeting the carbonyl oxygen, 1.8 Å apart and 1,622 kcal/mol at 30°, and is
-    /// lowest at 150°, where the anti term reads lowest at 120°. An N-alkyl sulfonamide's C–N bond, whose torsion
+    /// little below anti, which the staggered term that they take does not follow. An ether's or an amide's bond to a
+    /// carbon that carries a chain beyond its branch is held against relaxed scans instead, below. An N-alkyl sulfonamide's C–N bond, whose torsion
     /// terms no term about the bond follows yet, stays staggered; N-isopropylmethanesulfonamide's CH–N bond, whose whole field puts its lowest point where the reading
     /// is not, is in neither table. What each holds to is the whole field's lowest point.
     /// </summary>
@@ -1628,12 +1660,145 @@ public sealed partial class TorsionStrainTests
     )
     {
         _ = (bondClass, torsionTerms);
+        AssertLowestWhere(name, dihedral, wholeField);
+    }
+
+    /// <summary>The reading is lowest, within 0.02, where the reference is, and spans most of the bond's unit.</summary>
+    private static void AssertLowestWhere(string name, int[] dihedral, double[] reference)
+    {
         var molecule = HeldOut.Single(scan => scan.Name == name).Molecule;
-        var readings = wholeField.Select((_, step) => Strain(Turned(molecule, dihedral, step * 30)).Total).ToArray();
-        var lowest = Array.IndexOf(wholeField, wholeField.Min());
+        var readings = reference.Select((_, step) => Strain(Turned(molecule, dihedral, step * 30)).Total).ToArray();
+        var lowest = Array.IndexOf(reference, reference.Min());
 
         Assert.True(readings[lowest] <= readings.Min() + 0.02f, $"{name}: {string.Join(", ", readings)}");
         Assert.InRange(readings.Max() - readings.Min(), 0.75f, 1.001f);
+    }
+
+    /// <summary>
+    /// The held-out bonds from an ether's oxygen or an amide's nitrogen to a carbon that carries two carbons, one of
+    /// them with a chain beyond it, as a sec-butyl, a pentan-2-yl or a pentan-3-yl group's. A rigid turn of such a bond
+    /// can drive the chain's end into the atoms across it, far from the bond, and then the whole field's energy of the
+    /// turn is ruled by that clash (on seven of the nine here, from 168 to 1,691 kcal/mol), which a real molecule takes away by turning the chain's own bond; the
+    /// torsion terms alone put the alkyl groups gauche, where the whole field and the usual conformational rules put
+    /// them anti (r of the reading against them −0.14 to 0.49). So these are held against relaxed scans: each 30° point,
+    /// from the rigid turn of the minimum, minimised in the MMFF94 force field with Open Babel (3.1, its obminimize, in
+    /// rounds of twenty steps of conjugate gradients, the bond turned back to its angle after each, until ten rounds
+    /// change the energy by less than 0.0001 kcal/mol, or for at most four hundred rounds), its energy (obenergy) in kcal/mol above the lowest, made the
+    /// same way for every bond here. The columns are the rigid turn's torsion terms and whole field, as above, then the
+    /// relaxed scan; the reading is of the rigid turn, as the torsion tool turns a bond. A thioether's sulfur, with its
+    /// longer bonds, keeps such a turn clear of the clash (sec-butyl methyl sulfide's whole field tops at 13 kcal/mol),
+    /// so its C–S bond stays held against the whole field above.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
+        new()
+        {
+            {
+                "N-sec-butylacetamide",
+                "amide N",
+                [1, 2, 4, 5],
+                [1.71, 1.23, 0.76, 1.06, 1.09, 0.56, 0.80, 1.88, 1.95, 0.63, 0.00, 0.94],
+                [74.36, 1621.75, 52.02, 2.27, 0.83, 0.00, 2.90, 16.09, 16.31, 9.82, 2.64, 13.39],
+                [8.27, 8.31, 3.43, 0.90, 0.63, 0.00, 2.33, 5.88, 6.32, 3.69, 1.18, 5.15]
+            },
+            {
+                "N-sec-butylpropanamide",
+                "amide N",
+                [2, 4, 5, 6],
+                [2.10, 1.87, 0.72, 0.57, 1.17, 1.09, 0.75, 1.26, 1.72, 0.89, 0.00, 0.78],
+                [19.40, 17.74, 2.39, 0.00, 0.99, 3.08, 82.29, 1690.85, 55.10, 12.39, 2.72, 12.18],
+                [6.53, 7.70, 2.53, 0.00, 0.58, 2.22, 6.01, 8.70, 10.20, 4.82, 1.14, 5.74]
+            },
+            {
+                "N-pentan-3-ylacetamide",
+                "amide N",
+                [1, 3, 4, 5],
+                [1.97, 1.83, 0.83, 0.68, 1.13, 1.01, 0.79, 1.34, 1.73, 0.87, 0.00, 0.72],
+                [71.42, 577.88, 25.14, 0.15, 0.00, 1.76, 66.55, 1155.95, 50.20, 12.05, 2.04, 10.95],
+                [8.41, 8.67, 3.74, 0.25, 0.00, 0.34, 4.28, 8.72, 8.05, 3.88, 0.65, 5.07]
+            },
+            {
+                "N-pentan-2-ylacetamide",
+                "amide N",
+                [2, 3, 5, 6],
+                [1.68, 1.12, 0.69, 1.06, 1.06, 0.49, 0.79, 1.93, 1.95, 0.58, 0.00, 0.99],
+                [18.85, 17.45, 2.88, 0.65, 0.87, 0.00, 2.93, 16.84, 15.38, 7.85, 2.54, 13.70],
+                [6.45, 5.72, 2.43, 0.00, 0.66, 0.01, 2.78, 5.79, 6.09, 3.23, 1.11, 4.48]
+            },
+            {
+                "2-methoxypentane",
+                "ether C–O",
+                [2, 3, 5, 6],
+                [2.03, 1.10, 0.58, 2.16, 3.30, 1.96, 0.54, 1.23, 1.99, 0.89, 0.00, 1.10],
+                [25.78, 20.52, 9.04, 0.76, 1.41, 0.03, 0.00, 5.28, 11.15, 9.58, 6.75, 12.68],
+                [5.67, 4.70, 0.63, 0.01, 0.81, 0.00, 0.80, 4.64, 5.48, 2.92, 1.54, 4.31]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(RelaxedScans))]
+    public void A_held_out_scan_follows_its_relaxed_scan(
+        string name,
+        string bondClass,
+        int[] dihedral,
+        double[] torsionTerms,
+        double[] wholeField,
+        double[] relaxed
+    )
+    {
+        _ = (bondClass, torsionTerms, wholeField);
+        AssertFollows(HeldOut, name, dihedral, relaxed);
+    }
+
+    /// <summary>
+    /// The bonds of that class that fall short of the figure beside their relaxed scans, in the form of the table
+    /// above: an ether's bond to a sec-butyl group, whose relaxed scan puts an ethyl syn to the carbon across the bond
+    /// well above a methyl there (near 9 and 5.5 kcal/mol), which the ether term, ruled by the substituent nearest that
+    /// clash whatever its size, does not tell apart (r 0.69 to 0.74). What each holds to is the relaxed scan's lowest
+    /// point. 3-Methoxypentane's CH–O bond (the dihedral [1, 2, 5, 6]) is in neither table: r 0.74, and its reading
+    /// spans only 0.6 of the bond's unit, its two ethyls crowding the methyl at every angle.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedShortScans =>
+        new()
+        {
+            {
+                "ethyl-sec-butyl-ether",
+                "ether C–O",
+                [1, 2, 3, 5],
+                [2.08, 1.04, 0.00, 0.99, 2.06, 1.25, 0.62, 2.10, 3.33, 2.11, 0.62, 1.23],
+                [198.97, 19.30, 8.16, 9.82, 11.35, 5.37, 0.20, 0.00, 1.41, 12.60, 441.36, 98.62],
+                [8.88, 8.76, 1.87, 3.36, 5.60, 4.91, 0.61, 0.00, 1.00, 3.20, 3.85, 7.48]
+            },
+            {
+                "sec-butyl-methyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [2.04, 1.23, 0.61, 2.09, 3.33, 2.10, 0.60, 1.21, 2.07, 1.04, 0.00, 0.99],
+                [11.79, 5.17, 0.00, 0.29, 1.75, 11.72, 636.60, 125.84, 132.49, 19.09, 7.63, 11.62],
+                [5.53, 4.20, 0.44, 0.00, 1.03, 2.99, 3.64, 5.46, 8.86, 8.93, 1.68, 4.06]
+            },
+            {
+                "sec-butyl-propyl-ether",
+                "ether C–O",
+                [2, 3, 4, 5],
+                [2.05, 1.24, 0.61, 2.08, 3.33, 2.11, 0.61, 1.21, 2.08, 1.04, 0.00, 0.98],
+                [11.86, 5.63, 0.23, 0.00, 1.40, 12.28, 413.85, 95.38, 184.90, 19.22, 8.64, 10.53],
+                [5.62, 5.31, 0.60, 0.00, 0.98, 3.21, 3.96, 9.57, 9.00, 7.37, 1.71, 4.56]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(RelaxedShortScans))]
+    public void A_bond_short_of_its_relaxed_scan_reads_lowest_where_the_relaxed_scan_does(
+        string name,
+        string bondClass,
+        int[] dihedral,
+        double[] torsionTerms,
+        double[] wholeField,
+        double[] relaxed
+    )
+    {
+        _ = (bondClass, torsionTerms, wholeField);
+        AssertLowestWhere(name, dihedral, relaxed);
     }
 
     private static readonly (string Name, (Coordinate[], List<CovalentBond>, AtomicNumber[]) Molecule)[] HeldOut =
