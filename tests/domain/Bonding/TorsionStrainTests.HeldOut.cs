@@ -1596,7 +1596,8 @@ public sealed partial class TorsionStrainTests
     /// end, an ether's C–O and a thioether's C–S are held against the whole field: the torsion terms alone put the
     /// alkyl group syn to the carbonyl, or an ether's two carbons gauche below anti, and leave the clash to the van der
     /// Waals terms, while the whole field and the usual conformational rules put them anti, where the reading is
-    /// lowest. Every other class is held against the torsion terms.
+    /// lowest; where such a bond's carbon carries a chain beyond its branch, against a relaxed scan, below. Every other
+    /// class is held against the torsion terms.
     /// </summary>
     [Theory]
     [MemberData(nameof(HeldOutScans))]
