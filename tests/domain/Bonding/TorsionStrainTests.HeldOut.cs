@@ -1618,8 +1618,9 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The held-out bonds between two tetrahedral atoms that fall short of the figure, in the form of the table above:
     /// the C–C bond between an ether's oxygen and an amine's nitrogen, as 2-methoxyethylamine's, and between a
-    /// thioether's sulfur and a hydroxyl's oxygen, as 2-ethylthioethanol's, whose torsion terms put the two gauche a
-    /// little below anti, which the staggered term that they take does not follow. An ether's or an amide's bond to a
+    /// thioether's sulfur and a hydroxyl's oxygen, as 2-ethylthioethanol's, which take the staggered term: the torsion
+    /// terms put the first's two syn far above its other eclipsed forms (4.5 against 1.1 kcal/mol), and the second's
+    /// two gauche well below anti (0 against 1.6), which that term does not tell apart. An ether's or an amide's bond to a
     /// carbon that carries a chain beyond its branch is held against relaxed scans instead, below. An N-alkyl sulfonamide's C–N bond, whose torsion
     /// terms no term about the bond follows yet, stays staggered; N-isopropylmethanesulfonamide's CH–N bond, whose whole field puts its lowest point where the reading
     /// is not, is in neither table. What each holds to is the whole field's lowest point.
