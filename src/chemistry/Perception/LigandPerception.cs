@@ -361,8 +361,9 @@ internal sealed class LigandPerception(bool hasBondTables)
     /// <returns>Whether the molecule has valid orders.</returns>
     private static bool Check(Molecule molecule, RingKekulisation kekulisation, int?[] fileCharges)
     {
-        kekulisation.Apply();
         var valence = new AtomValence(molecule);
+        SaturatedCarbons.Repair(molecule, valence);
+        kekulisation.Apply();
         NitrogenValence.Repair(molecule, valence);
         ChargedOxygens.Repair(molecule, valence, fileCharges);
         ChargedNitrogens.Repair(molecule, valence, fileCharges);

@@ -17,7 +17,7 @@ internal sealed class RingKekulisation
     private const float MaxPyramidHeight = 0.25f;
 
     /// <summary>In Å below the sum of the covalent radii: a carbon whose two ring bonds are both longer is sp3.</summary>
-    private const float SaturatedBondMargin = 0.07f;
+    internal const float SaturatedBondMargin = 0.07f;
 
     /// <summary>Bounds the search over the structures of one large fused system.</summary>
     private const int MaxSteps = 100_000;
