@@ -105,6 +105,64 @@ public sealed class LinkTests
         }
     }
 
+    /// <summary>
+    /// Covalent ligands linked through their phosphorus or sulphur, whose orders are read from the geometry: the linked
+    /// atom is read with the link's neighbour, so it keeps the double bonds to its oxygens that a phosphonate,
+    /// phosphate or sulfonate ester has, where read alone it had four single bonds.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "isopropyl methylphosphonate on a serine's OG",
+        "SER 10 N -2.530 -0.356 3.089, SER 10 CA -2.370 -0.037 1.653, SER 10 CB -1.597 -1.138 0.923, SER 10 OG -1.695 -0.943 -0.482, SER 10 C -1.629 1.290 1.502, SER 10 O -1.188 1.939 2.449, LIG 500 P1 -0.363 -0.894 -1.390, LIG 500 C1 0.432 -2.470 -1.181, LIG 500 O1 -0.631 -0.507 -2.810, LIG 500 O2 0.558 0.161 -0.590, LIG 500 C2 1.723 0.663 -1.234, LIG 500 C3 1.414 2.045 -1.790, LIG 500 C4 2.836 0.722 -0.200",
+        "covale SER 10 OG LIG 500 P1",
+        "LIG500.P1",
+        1
+    )]
+    [InlineData(
+        "benzenesulfonate on a tyrosine's OH",
+        "TYR 10 N -4.630 0.561 1.116, TYR 10 CA -4.189 -0.810 0.797, TYR 10 CB -2.718 -1.072 1.175, TYR 10 CG -1.669 -0.456 0.274, TYR 10 CD1 -0.808 -1.275 -0.472, TYR 10 CE1 0.166 -0.715 -1.300, TYR 10 CZ 0.301 0.669 -1.371, TYR 10 OH 1.260 1.178 -2.204, TYR 10 CE2 -0.556 1.498 -0.653, TYR 10 CD2 -1.529 0.935 0.176, TYR 10 C -4.468 -1.119 -0.673, TYR 10 O -5.380 -0.600 -1.315, LIG 500 S1 2.536 1.989 -1.575, LIG 500 O1 2.063 3.157 -0.853, LIG 500 O2 3.525 2.142 -2.627, LIG 500 C1 3.246 0.866 -0.382, LIG 500 C2 4.100 -0.149 -0.825, LIG 500 C3 4.661 -1.024 0.104, LIG 500 C4 4.374 -0.879 1.463, LIG 500 C5 3.530 0.144 1.900, LIG 500 C6 2.966 1.025 0.978",
+        "covale TYR 10 OH LIG 500 S1",
+        "LIG500.S1",
+        2
+    )]
+    [InlineData(
+        "a phosphate on a tyrosine's OH",
+        "TYR 10 N -3.029 1.210 -0.269, TYR 10 CA -2.921 -0.259 -0.394, TYR 10 CB -2.093 -0.931 0.717, TYR 10 CG -0.658 -0.477 0.819, TYR 10 CD1 0.359 -1.176 0.155, TYR 10 CE1 1.675 -0.711 0.188, TYR 10 CZ 1.996 0.444 0.891, TYR 10 OH 3.251 0.982 0.950, TYR 10 CE2 0.997 1.125 1.586, TYR 10 CD2 -0.323 0.670 1.553, TYR 10 C -2.410 -0.614 -1.787, TYR 10 O -3.162 -0.958 -2.699, LIG 500 P1 4.539 0.462 0.066, LIG 500 O1 5.643 1.446 0.437, LIG 500 O2 4.083 0.564 -1.388, LIG 500 O3 4.795 -0.965 0.541",
+        "covale TYR 10 OH LIG 500 P1",
+        "LIG500.P1",
+        1
+    )]
+    public void ALigandLinkedThroughItsPhosphorusOrSulphurKeepsItsDoubleBondsInEitherFormat(
+        string what,
+        string atoms,
+        string link,
+        string centre,
+        int doubleBonds
+    )
+    {
+        foreach (var format in (string[])["pdb", "cif"])
+        {
+            var file = Read(Text(format, atoms, link), $"a.{format}");
+            var model = file.Models[0];
+            var atom = model.AtomAt(centre);
+            var bonds = model.Bonding.Bonds.Where(bond => bond.Contains(atom)).ToList();
+
+            Assert.True(
+                file.Report.Issues.Count == 0,
+                $"{what}, {format}: {file.Report.Issues.FirstOrDefault()?.Message}"
+            );
+            Assert.True(bonds.Count == 4, $"{what}, {format}: {bonds.Count} bonds");
+            Assert.True(
+                bonds.Count(bond => bond.Type == BondType.Double) == doubleBonds,
+                $"{what}, {format}: {string.Join(" ", bonds.Select(bond => $"{model.Label(bond.GetOtherAtom(atom))}:{bond.Type}"))}"
+            );
+            Assert.All(
+                bonds.Where(bond => bond.Type == BondType.Double),
+                bond => Assert.Equal(AtomicNumber.Oxygen, model.Data.AtomicNumbers[bond.GetOtherAtom(atom)])
+            );
+        }
+    }
+
     /// <summary>Metals are never bonded across residues; a link longer than any coordination is the file's fault.</summary>
     [Theory]
     [InlineData("pdb", 2.2f, null)]
