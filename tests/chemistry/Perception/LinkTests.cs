@@ -163,6 +163,89 @@ public sealed class LinkTests
         }
     }
 
+    /// <summary>
+    /// A link to a residue's nitrogen: a Schiff base's on a lysine, as short as a double bond, is double and keeps the
+    /// amine's charge as an iminium; an acyl ligand's or another residue's carbonyl makes it an amide, which the
+    /// template's charge leaves. The isopeptide's glycine is the ligand's acetyl given the names of a glycine's atoms. A
+    /// sugar's tetrahedral C1, which a poorly refined structure stands as near its asparagine as a double bond, keeps a
+    /// single bond.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "a salicylaldehyde's Schiff base",
+        "LYS 10 N -5.496 -1.122 0.121, LYS 10 CA -4.130 -0.569 0.122, LYS 10 CB -3.236 -1.436 -0.777, LYS 10 CG -1.747 -1.407 -0.400, LYS 10 CD -1.064 -0.055 -0.614, LYS 10 CE 0.445 -0.117 -0.353, LYS 10 NZ 0.659 -0.356 1.074, LYS 10 C -4.225 0.876 -0.370, LYS 10 O -4.993 1.704 0.119, LIG 500 C1 1.757 0.013 1.638, LIG 500 C2 2.956 0.560 0.989, LIG 500 C3 3.354 1.853 1.337, LIG 500 C4 4.504 2.396 0.762, LIG 500 C5 5.254 1.643 -0.144, LIG 500 C6 4.863 0.344 -0.473, LIG 500 C7 3.718 -0.202 0.099, LIG 500 O1 3.419 -1.494 -0.235",
+        "covale LYS 10 NZ LIG 500 C1",
+        "LYS10.NZ LIG500.C1",
+        BondType.Double,
+        1,
+        null
+    )]
+    [InlineData(
+        "an acetyl",
+        "LYS 10 N -3.729 0.592 1.240, LYS 10 CA -3.414 0.692 -0.194, LYS 10 CB -1.930 0.987 -0.451, LYS 10 CG -0.958 -0.043 0.140, LYS 10 CD 0.488 0.273 -0.252, LYS 10 CE 1.463 -0.729 0.363, LYS 10 NZ 2.825 -0.475 -0.057, LYS 10 C -3.847 -0.576 -0.927, LYS 10 O -4.363 -1.549 -0.381, LIG 500 C1 3.608 0.474 0.559, LIG 500 C2 4.976 0.633 -0.049, LIG 500 O1 3.237 1.153 1.510",
+        "covale LYS 10 NZ LIG 500 C1",
+        "LYS10.NZ LIG500.C1",
+        BondType.Single,
+        0,
+        null
+    )]
+    [InlineData(
+        "a glycine's isopeptide",
+        "LYS 10 N -3.729 0.592 1.240, LYS 10 CA -3.414 0.692 -0.194, LYS 10 CB -1.930 0.987 -0.451, LYS 10 CG -0.958 -0.043 0.140, LYS 10 CD 0.488 0.273 -0.252, LYS 10 CE 1.463 -0.729 0.363, LYS 10 NZ 2.825 -0.475 -0.057, LYS 10 C -3.847 -0.576 -0.927, LYS 10 O -4.363 -1.549 -0.381, GLY 76 C 3.608 0.474 0.559, GLY 76 CA 4.976 0.633 -0.049, GLY 76 O 3.237 1.153 1.510, GLY 76 N 5.276 2.033 -0.049",
+        "covale LYS 10 NZ GLY 76 C",
+        "LYS10.NZ GLY76.C",
+        BondType.Single,
+        0,
+        null
+    )]
+    [InlineData(
+        "N-glycosylation, from a structure's file",
+        "ASN 238 N 108.865 13.722 -45.213, ASN 238 CA 109.848 12.803 -44.683, ASN 238 C 109.131 11.501 -44.280, ASN 238 O 108.107 11.574 -43.691, ASN 238 CB 110.561 13.405 -43.460, ASN 238 CG 111.613 14.442 -43.802, ASN 238 OD1 111.747 14.819 -44.916, ASN 238 ND2 112.348 14.897 -42.816, NAG 391 C1 112.494 16.035 -42.272, NAG 391 C2 112.364 16.862 -40.994, NAG 391 C3 113.360 18.001 -40.892, NAG 391 C4 114.725 17.444 -41.246, NAG 391 C5 114.570 16.839 -42.615, NAG 391 C6 115.887 16.425 -43.165, NAG 391 C7 110.363 17.190 -39.803, NAG 391 C8 108.972 17.633 -39.811, NAG 391 N2 111.017 17.312 -40.909, NAG 391 O3 113.359 18.533 -39.601, NAG 391 O4 115.758 18.389 -41.223, NAG 391 O5 113.814 15.708 -42.491, NAG 391 O6 116.703 15.985 -42.142, NAG 391 O7 110.851 16.746 -38.818",
+        "covale ASN 238 ND2 NAG 391 C1",
+        "ASN238.ND2 NAG391.C1",
+        BondType.Single,
+        0,
+        "A 238 ND2 and A 391 O5 are 1.71 Å apart, but a bond between them would give A 391 O5 more bonds than its element takes, so they are not bonded."
+    )]
+    public void ALinkToAResiduesNitrogenTakesTheOrderAndChargeOfItsKindInEitherFormat(
+        string what,
+        string atoms,
+        string link,
+        string linked,
+        BondType order,
+        int charge,
+        string? issue
+    )
+    {
+        foreach (var format in (string[])["pdb", "cif"])
+        {
+            var file = Read(Text(format, atoms, link), $"a.{format}");
+            var model = file.Models[0];
+            var (amine, carbon) = (model.AtomAt(linked.Split(' ')[0]), model.AtomAt(linked.Split(' ')[1]));
+            var bond = model.Bonding.Bonds.Single(bond => bond.Contains(amine) && bond.Contains(carbon));
+
+            Assert.True(
+                (issue is null ? Array.Empty<string>() : [issue]).SequenceEqual(
+                    file.Report.Issues.Select(logged => logged.Message)
+                ),
+                $"{what}, {format}: {string.Join(" | ", file.Report.Issues.Select(logged => logged.Message))}"
+            );
+            Assert.True(
+                (bond.Type, model.Data.ChargeOf(amine) ?? 0) == (order, charge),
+                $"{what}, {format}: {bond.Type}, {model.Data.ChargeOf(amine)}"
+            );
+            Assert.All(
+                Enumerable.Range(0, model.AtomCount),
+                atom =>
+                    Assert.True(
+                        model.Valence(atom)
+                            <= Valence.GetMaxBondCount(model.Data.AtomicNumbers[atom], model.Data.ChargeOf(atom) ?? 0),
+                        $"{what}, {format}: {model.Label(atom)}"
+                    )
+            );
+        }
+    }
+
     /// <summary>Metals are never bonded across residues; a link longer than any coordination is the file's fault.</summary>
     [Theory]
     [InlineData("pdb", 2.2f, null)]
@@ -271,7 +354,9 @@ public sealed class LinkTests
 
             foreach (var (serial, atom) in rows.Index())
             {
-                var record = atom[0] is "SER" or "CYS" or "LYS" or "TYR" or "HIS" ? "ATOM  " : "HETATM";
+                var record = atom[0] is "SER" or "CYS" or "LYS" or "TYR" or "HIS" or "GLY" or "ASN"
+                    ? "ATOM  "
+                    : "HETATM";
                 text.Append(
                     string.Create(
                         CultureInfo.InvariantCulture,
@@ -292,7 +377,7 @@ public sealed class LinkTests
             text.Append($"_atom_site.{column}\n");
         foreach (var (serial, atom) in rows.Index())
         {
-            var record = atom[0] is "SER" or "CYS" or "LYS" or "TYR" or "HIS" ? "ATOM" : "HETATM";
+            var record = atom[0] is "SER" or "CYS" or "LYS" or "TYR" or "HIS" or "GLY" or "ASN" ? "ATOM" : "HETATM";
             text.Append(
                 $"{record} {serial + 1} {Element(atom[2])} {atom[2]} {atom[0]} A {atom[1]} {atom[3]} {atom[4]} {atom[5]}\n"
             );
