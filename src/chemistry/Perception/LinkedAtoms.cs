@@ -11,9 +11,6 @@ internal static class LinkedAtoms
     /// <summary>In Å below a single bond's length: C=N is 1.28 Å, C–N 1.47 Å.</summary>
     private const float MinDoubleShortening = 0.12f;
 
-    /// <summary>In Å: the farthest that a trigonal carbon stands off the plane of its three neighbours. sp3 is twice as far.</summary>
-    private const float MaxPyramidHeight = 0.25f;
-
     /// <summary>In degrees: a carbon of two neighbours is trigonal where they stand this far apart, 120° against 109.5°.</summary>
     private const float MinTrigonalAngle = 115;
 
@@ -110,7 +107,8 @@ internal static class LinkedAtoms
                 return false;
             var normal = Vector3.Cross(near[1] - near[0], near[2] - near[0]);
             return normal != Vector3.Zero
-                && MathF.Abs(Vector3.Dot(place - near[0], Vector3.Normalize(normal))) <= MaxPyramidHeight;
+                && MathF.Abs(Vector3.Dot(place - near[0], Vector3.Normalize(normal)))
+                    <= RingKekulisation.MaxPyramidHeight;
         }
 
         int SumOf(int atom)
