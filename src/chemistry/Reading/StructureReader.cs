@@ -219,7 +219,7 @@ public sealed class StructureReader(OpenBabel openBabel)
     )
     {
         var (smallMolecules, doubts) = (new LigandPerception(file.HasBondTables), new RecordDoubts());
-        var polymers = new List<(Molecule, ResidueList)>();
+        var polymers = new List<(Molecule, ResidueList, bool[] ChargedByTemplate)>();
         foreach (var molecule in file.Molecules)
         {
             cancellation.ThrowIfCancellationRequested();
@@ -230,9 +230,14 @@ public sealed class StructureReader(OpenBabel openBabel)
             }
             else
             {
-                var residues = PerceiveResidues(molecule, file, doubts, isFirstModel: polymers.Count == 0);
+                var (residues, chargedByTemplate) = PerceiveResidues(
+                    molecule,
+                    file,
+                    doubts,
+                    isFirstModel: polymers.Count == 0
+                );
                 smallMolecules.AddResidues(molecule, residues);
-                polymers.Add((molecule, residues));
+                polymers.Add((molecule, residues, chargedByTemplate));
             }
         }
 
@@ -250,7 +255,7 @@ public sealed class StructureReader(OpenBabel openBabel)
             () =>
             {
                 smallMolecules.FindRings();
-                foreach (var (molecule, residues) in polymers)
+                foreach (var (molecule, residues, _) in polymers)
                     SecondaryStructurePerception.Assign(molecule, residues, file, doubts.EmptyRanges);
             },
             () =>
@@ -264,6 +269,8 @@ public sealed class StructureReader(OpenBabel openBabel)
         if (file.Molecules.Any(molecule => molecule.IsDrawing))
             log.Warn("The file is flat, a 2D drawing with no depth: its molecules are shown flat, as drawn.");
         smallMolecules.Finish(log, cancellation);
+        foreach (var (molecule, residues, chargedByTemplate) in polymers)
+            LinkedAtoms.Mend(molecule, residues, chargedByTemplate);
 
         var (models, ligands) = (new List<Model>(), new List<FoundLigand>());
         foreach (var (molecule, draft) in file.Molecules.Zip(drafts))
@@ -281,7 +288,8 @@ public sealed class StructureReader(OpenBabel openBabel)
         return (models, ligands);
     }
 
-    private static ResidueList PerceiveResidues(
+    /// <returns>The residues, and by atom whether its charge is a template's rather than the file's.</returns>
+    private static (ResidueList, bool[]) PerceiveResidues(
         Molecule molecule,
         ParsedFile file,
         RecordDoubts doubts,
@@ -301,8 +309,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         );
         ChargedOxygens.Balance(molecule, residues, bonds!);
         ChargedNitrogens.Balance(molecule, residues, bonds!);
-        Protonation.Assign(molecule, residues, file, bonds!);
-        return residues;
+        return (residues, Protonation.Assign(molecule, residues, file, bonds!));
     }
 
     /// <summary>Model diffs rely on it. The file's own numbers stay where they can.</summary>
