@@ -136,11 +136,36 @@ public sealed class PlainTextDigestTests
 
         var file = new StructureReader(Babel).Read(bytes, form.Contains("packed") ? name + ".gz" : name);
 
-        Assert.Equal(
-            digest,
-            name.EndsWith(".smi", StringComparison.Ordinal) ? Outline(file) : ReadingDigestTests.Digest(file)
-        );
+        Assert.Equal(digest, DigestOf(name, file));
     }
+
+    /// <summary>The reader is done with the bytes when it says so, before the molecules are built or perceived.</summary>
+    [Theory]
+    [InlineData("egfr.sdf", "crlf")]
+    [InlineData("water.xyz", "plain")]
+    [InlineData("molecules.smi", "cr")]
+    public void A_text_overwritten_once_it_is_read_reads_as_it_was(string name, string form)
+    {
+        var bytes = Shaped(Texts[name](), form);
+        var reader = new StructureReader(Babel);
+        var expected = DigestOf(name, reader.Read(bytes.ToArray(), name));
+
+        var calls = 0;
+        var file = reader.Read(
+            bytes,
+            name,
+            textRead: () =>
+            {
+                calls++;
+                Array.Fill(bytes, (byte)'?');
+            }
+        );
+
+        Assert.Equal((1, expected), (calls, DigestOf(name, file)));
+    }
+
+    private static string DigestOf(string name, StructureFile file) =>
+        name.EndsWith(".smi", StringComparison.Ordinal) ? Outline(file) : ReadingDigestTests.Digest(file);
 
     /// <summary>What a SMILES file gives but the shapes, which Open Babel builds anew from a random start each time.</summary>
     private static string Outline(StructureFile file)
