@@ -105,8 +105,6 @@ internal static class FileText
         return new CheckedText(text, text.Span.Contains((byte)'\r'));
     }
 
-    public static string Decode(ReadOnlyMemory<byte> text) => Encoding.UTF8.GetString(text.Span);
-
     /// <summary>Whether it is only white space, as a string of it would be, told without decoding more than it must.</summary>
     public static bool IsBlank(ReadOnlySpan<byte> text)
     {
