@@ -250,10 +250,8 @@ internal readonly record struct CheckedText(ReadOnlyMemory<byte> Bytes, bool Has
     public ReadOnlyMemory<byte> WithNewlines() => HasReturns ? FileText.WithNewlines(Bytes) : Bytes;
 
     /// <summary>Up to so many of the first bytes of the text with "\n" ends.</summary>
-    public ReadOnlyMemory<byte> Start(int count)
-    {
-        return HasReturns ? FileText.WithNewlines(Bytes, count) : Bytes[..Math.Min(count, Bytes.Length)];
-    }
+    public ReadOnlyMemory<byte> Start(int count) =>
+        HasReturns ? FileText.WithNewlines(Bytes, count) : Bytes[..Math.Min(count, Bytes.Length)];
 
     /// <exception cref="UnreadableException">A line is longer than <see cref="FileText.MaxLineBytes" />.</exception>
     public void RequireShortLines() => FileText.RequireShortLines(Bytes.Span, HasReturns);

@@ -107,7 +107,7 @@ internal sealed class ExportEndpoints(
         await file.CopyTo(context.Response.Body, aborted);
     }
 
-    /// <returns>Nothing: the lane's work gives a value.</returns>
+    /// <returns>Always true: the lane's work gives a value.</returns>
     private bool Write(
         User user,
         Guid workspaceId,
