@@ -95,18 +95,12 @@ public sealed class PlainTextDigestTests
     public static TheoryData<string, string, string> Files =>
         new()
         {
-            { "ethyl-4-oxobutanoate.sdf", "plain", "33592668A6B3A346" },
-            { "ethyl-4-oxobutanoate.sdf", "crlf", "33592668A6B3A346" },
-            { "ethyl-isopropyl-ether.sdf", "cr", "A1CEE0158D8C67FF" },
-            { "fitted-scans.sdf", "plain", "5548F16226A707A2" },
-            { "fitted-scans.sdf", "bom crlf", "5548F16226A707A2" },
-            { "held-out-scans.sdf", "plain", "2EBE544E7743DBFA" },
-            { "held-out-scans.sdf", "cut", "73B5FEC588DF4753" },
-            { "held-out-scans.sdf", "cr cut", "73B5FEC588DF4753" },
-            { "torsion-scans.sdf", "mixed", "A5A2B644C46E7F4A" },
             { "egfr.sdf", "plain", "AA4B981C2471225E" },
             { "egfr.sdf", "crlf", "AA4B981C2471225E" },
             { "egfr.sdf", "packed", "AA4B981C2471225E" },
+            { "egfr.sdf", "mixed", "AA4B981C2471225E" },
+            { "egfr.sdf", "cut", "3ECFC4C2201DE6C6" },
+            { "egfr.sdf", "cr cut", "3ECFC4C2201DE6C6" },
             { "acetate.sdf", "plain", "FF49DF8C876FB940" },
             { "acetate.sdf", "bom", "FF49DF8C876FB940" },
             { "acetate.sdf", "cut", "8D9212D870538897" },
@@ -137,6 +131,24 @@ public sealed class PlainTextDigestTests
         var file = new StructureReader(Babel).Read(bytes, form.Contains("packed") ? name + ".gz" : name);
 
         Assert.Equal(digest, DigestOf(name, file));
+    }
+
+    /// <summary>The samples of ligands, which grow as they are studied, read the same whatever their line ends.</summary>
+    [Theory]
+    [InlineData("ethyl-4-oxobutanoate.sdf", "crlf")]
+    [InlineData("ethyl-isopropyl-ether.sdf", "cr")]
+    [InlineData("fitted-scans.sdf", "bom crlf")]
+    [InlineData("held-out-scans.sdf", "mixed")]
+    [InlineData("torsion-scans.sdf", "bom cr")]
+    public void A_sample_reads_the_same_whatever_its_line_ends(string name, string form)
+    {
+        var reader = new StructureReader(Babel);
+        var plain = reader.Read(Texts[name](), name);
+
+        var shaped = reader.Read(Shaped(Texts[name](), form), name);
+
+        Assert.NotEmpty(plain.Models);
+        Assert.Equal(ReadingDigestTests.Digest(plain), ReadingDigestTests.Digest(shaped));
     }
 
     /// <summary>The reader is done with the bytes when it says so, before the molecules are built or perceived.</summary>
@@ -195,7 +207,7 @@ public sealed class PlainTextDigestTests
                 "plain" => text,
                 "crlf" => text.Replace("\n"u8, "\r\n"u8),
                 "cr" => text.Replace("\n"u8, "\r"u8),
-                // Every kind of end, in turn.
+                // Every kind of end, in turn, and never a lone "\r" before a "\n", which would end one line.
                 "mixed" => Mixed(text),
                 "bom" => [.. FileTextMark, .. text],
                 "cut" => text[..(text.Length / 2)],
@@ -211,7 +223,7 @@ public sealed class PlainTextDigestTests
 
     private static byte[] Mixed(byte[] text)
     {
-        var (mixed, ends) = (new List<byte>(), new[] { "\n"u8.ToArray(), "\r\n"u8.ToArray(), "\r"u8.ToArray() });
+        var (mixed, ends) = (new List<byte>(), new[] { "\n"u8.ToArray(), "\r"u8.ToArray(), "\r\n"u8.ToArray() });
         var line = 0;
         foreach (var each in text)
         {
