@@ -883,6 +883,11 @@ public sealed partial class TorsionStrainTests
             var (atJ, atK) = (Others(j, k), Others(k, j));
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
+            {
+                total += sulfonyl;
+                continue;
+            }
             // From a tetrahedral atom: to a lone pair's atom, or to an atom whose one end is its double bond's partner.
             bool Lends(int atom) => Planar(atom) && !OwnPlanar(atom);
             bool PlainDouble(CovalentBond b) => b.Type == BondType.Double && !b.Aromatic;
@@ -1010,49 +1015,6 @@ public sealed partial class TorsionStrainTests
                 .Select(pair => Math.Clamp((0.88 * pair.Radii - pair.Apart) / (0.09 * pair.Radii), 0, 1))
                 .DefaultIfEmpty(0)
                 .Max();
-            // A sulfonamide: from the nitrogen's lone pair, opposite its three substituents, to the sulfonyl's carbon.
-            List<int> Around(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
-            int? SulfonylCarbon(int sulfur, int nitrogen)
-            {
-                if (
-                    elements[sulfur] != AtomicNumber.Sulfur
-                    || elements[nitrogen] != AtomicNumber.Nitrogen
-                    || Planar(nitrogen)
-                    || Around(nitrogen).Count != 3
-                )
-                    return null;
-                var rest = Around(sulfur).Where(atom => atom != nitrogen).ToList();
-                var oxo = rest.Where(atom =>
-                        elements[atom] == AtomicNumber.Oxygen
-                        && BondsOf(atom).Any(b => b.Contains(atom, sulfur) && PlainDouble(b))
-                    )
-                    .ToList();
-                var carbons = rest.Except(oxo).ToList();
-                return
-                    rest.Count == 3
-                    && oxo.Count == 2
-                    && carbons is [var carbon]
-                    && elements[carbon] == AtomicNumber.Carbon
-                    && !Planar(carbon)
-                    && !Linear(carbon)
-                    ? carbon
-                    : null;
-            }
-            if (
-                (SulfonylCarbon(j, k) ?? SulfonylCarbon(k, j)) is { } sulfonylCarbon
-                && (elements[j] == AtomicNumber.Sulfur ? (j, k) : (k, j)) is var (sulfonyl, amide)
-            )
-            {
-                var bondAxis = Vector3.Normalize(P(sulfonyl) - P(amide));
-                Vector3 Flat(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, bondAxis) * bondAxis);
-                var lonePair = -Around(amide)
-                    .Aggregate(Vector3.Zero, (sum, atom) => sum + Vector3.Normalize(P(atom) - P(amide)));
-                var c = Math.Clamp(Vector3.Dot(Flat(lonePair), Flat(P(sulfonylCarbon) - P(sulfonyl))), -1, 1);
-                var (c2, c3) = (2 * c * c - 1, 4 * c * c * c - 3 * c);
-                total += (0.35 * (1 + c3) + 0.25 * (1 + c) + 0.4 * (1 - c2)) / 2 / 0.7653061;
-                continue;
-            }
-
             // A branched aldehyde: from the direction opposite the carbon's two substituents, seen along the bond, to the
             // oxygen.
             var (tetrahedral, carbonyl, substituents, carbonylEnds) = tetrahedralJ
@@ -1162,5 +1124,113 @@ public sealed partial class TorsionStrainTests
         }
 
         return total;
+
+        // Beside a sulfonyl: each pair's form in kcal/mol (its least taken off), their sum turned about the bond a
+        // degree at a time, and read from 0 at the least of the turn to 1 at the most.
+        double? BesideSulfonyl(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Around(int atom, int excluded) =>
+                [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Where(other => other != excluded).Distinct()];
+            bool Is(int atom, AtomicNumber element) => elements[atom] == element;
+            bool Aromatic(int atom) => BondsOf(atom).Any(b => b.Aromatic);
+            bool Double(int atom) => BondsOf(atom).Any(b => b.Type == BondType.Double && !b.Aromatic);
+            bool Alkyl(int atom) => Is(atom, AtomicNumber.Carbon) && !Planar(atom) && !Linear(atom);
+            bool Aryl(int atom) => Is(atom, AtomicNumber.Carbon) && !Linear(atom) && Aromatic(atom) && !Double(atom);
+            int? SulfonylOther(int sulfur, int excluded)
+            {
+                var rest = Around(sulfur, excluded);
+                var oxo = rest.Where(o =>
+                        Is(o, AtomicNumber.Oxygen)
+                        && BondsOf(o).Any(b => b.Contains(o, sulfur) && b.Type == BondType.Double && !b.Aromatic)
+                    )
+                    .ToList();
+                return Is(sulfur, AtomicNumber.Sulfur) && rest.Count == 3 && oxo.Count == 2
+                    ? rest.Except(oxo).Single()
+                    : null;
+            }
+            int? SulfonylCarbon(int sulfur, int nitrogen) =>
+                Is(nitrogen, AtomicNumber.Nitrogen)
+                && !Planar(nitrogen)
+                && !Linear(nitrogen)
+                && Around(nitrogen, -1).Count == 3
+                && SulfonylOther(sulfur, nitrogen) is { } carbon
+                && (Alkyl(carbon) || Aryl(carbon))
+                    ? carbon
+                    : null;
+
+            foreach (var (a, b, atA) in new[] { (j, k, atJ), (k, j, atK) })
+            {
+                // Each pair with its parts of cos θ, cos 2θ and cos 3θ and the least of its form.
+                List<(int First, int Last, double[] Parts)> pairs = [];
+                var onB = Around(b, a);
+                if (
+                    SulfonylCarbon(a, b) is { } carbon
+                    && onB.All(o => Is(o, AtomicNumber.Carbon) || Is(o, AtomicNumber.Hydrogen))
+                )
+                    pairs =
+                    [
+                        .. onB.Select(o =>
+                            (
+                                carbon,
+                                o,
+                                Is(o, AtomicNumber.Hydrogen)
+                                    ? new[] { -1.11, 1.09, -0.92, -1.3096138 }
+                                    : [-1.14, 1.32, 1.96, -3.2302475]
+                            )
+                        ),
+                    ];
+                else if (
+                    Alkyl(a)
+                    && atA.All(o => !Is(o, AtomicNumber.Hydrogen))
+                    && Is(b, AtomicNumber.Nitrogen)
+                    && onB is [var x, var y]
+                    && (Is(x, AtomicNumber.Hydrogen) ? (y, x) : (x, y)) is var (sulfur, hydrogen)
+                    && Is(hydrogen, AtomicNumber.Hydrogen)
+                    && SulfonylCarbon(sulfur, b) is not null
+                )
+                    pairs =
+                    [
+                        .. atA.SelectMany(first =>
+                            new[]
+                            {
+                                (first, sulfur, new[] { -0.18, -0.46, 0.06, -0.58 }),
+                                (first, hydrogen, [0.12, 0.2, 0.43, -0.4939802]),
+                            }
+                        ),
+                    ];
+                // ½(1 + cos 2θ) to the sulfonyl's carbon or nitrogen, lowest perpendicular to the ring.
+                else if (
+                    Aryl(a)
+                    && SulfonylOther(b, a) is { } other
+                    && (Is(other, AtomicNumber.Carbon) || Is(other, AtomicNumber.Nitrogen))
+                )
+                    pairs = [.. atA.Select(first => (first, other, new[] { 0, 0.5, 0, -0.5 }))];
+                if (pairs.Count == 0)
+                    continue;
+
+                var axis = Vector3.Normalize(P(b) - P(a));
+                double Sum(float degrees)
+                {
+                    var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+                    return pairs.Sum(pair =>
+                    {
+                        var last = P(b) + Vector3.Transform(P(pair.Last) - P(b), turn);
+                        var n1 = Vector3.Normalize(Vector3.Cross(P(a) - P(pair.First), P(b) - P(a)));
+                        var n2 = Vector3.Normalize(Vector3.Cross(P(b) - P(a), last - P(b)));
+                        var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                        return pair.Parts[0] * c
+                            + pair.Parts[1] * (2 * c * c - 1)
+                            + pair.Parts[2] * (4 * c * c * c - 3 * c)
+                            - pair.Parts[3];
+                    });
+                }
+                var turned = Enumerable.Range(0, 360).Select(degrees => Sum(degrees)).ToArray();
+                var (least, most) = (turned.Min(), turned.Max());
+                return most - least > 1e-5 ? Math.Clamp((turned[0] - least) / (most - least), 0, 1) : 0;
+            }
+
+            return null;
+        }
     }
 }
