@@ -399,7 +399,10 @@ public sealed partial class TorsionStrainTests
     /// for aldehydes; the anti term chosen beside the esters and the amides, its choice of the substituent
     /// nearest to the clash on isopropyl acetate and N-isopropylacetamide; the staggered term at a lone pair lent to a
     /// ring on phenetole and N-ethylaniline, and the hydrogens of such a nitrogen counted against the ring on
-    /// N-ethylaniline and N-propylaniline; the sulfonamide's term on N-methylmethanesulfonamide; the carbonyl term's
+    /// N-ethylaniline and N-propylaniline; the sulfonamide's forms of the dihedrals to the nitrogen's carbon and hydrogen
+    /// on N-methylmethanesulfonamide, N-methylbenzenesulfonamide and N-ethylbenzenesulfonamide, and those of a carbon's
+    /// bond to a sulfonamide's NH on N-ethylbenzenesulfonamide and N-propylmethanesulfonamide, whose aryl–S bonds
+    /// chose the perpendicular term; the carbonyl term's
     /// onefold weight on phenylacetone; the ether term's anti part on ethyl propyl ether and ethyl propyl sulfide; the
     /// ether term's contact with a branch or a hydroxyl beyond the bond on isopropyl propyl ether, sec-butyl ethyl
     /// sulfide and 2-methoxyethanol's C–O bond; the part of the ether term at a branched carbon that the closest
@@ -640,6 +643,46 @@ public sealed partial class TorsionStrainTests
                 "N-methylmethanesulfonamide",
                 [0, 1, 4, 5],
                 [5.25, 2.19, 0.00, 2.08, 5.09, 5.02, 3.69, 4.06, 4.61, 3.57, 3.24, 4.95]
+            },
+            {
+                "N-methylbenzenesulfonamide",
+                [0, 1, 2, 3],
+                [4.78, 1.80, 0.00, 3.40, 7.41, 6.09, 2.39, 2.45, 5.00, 5.27, 4.18, 4.75]
+            },
+            {
+                "N-methylbenzenesulfonamide",
+                [1, 2, 5, 6],
+                [0.92, 0.92, 0.40, 0.00, 0.23, 0.76, 0.93, 0.70, 0.41, 0.25, 0.25, 0.53]
+            },
+            {
+                "N-ethylbenzenesulfonamide",
+                [0, 1, 2, 3],
+                [0.28, 0.28, 0.23, 0.93, 1.65, 1.09, 0.00, 0.12, 1.14, 1.28, 0.44, 0.03]
+            },
+            {
+                "N-ethylbenzenesulfonamide",
+                [1, 2, 3, 4],
+                [3.95, 1.35, 0.00, 2.69, 5.97, 5.40, 2.87, 2.68, 4.26, 4.59, 4.10, 4.43]
+            },
+            {
+                "N-ethylbenzenesulfonamide",
+                [2, 3, 6, 7],
+                [1.00, 0.96, 0.39, 0.00, 0.37, 1.00, 1.05, 0.64, 0.36, 0.36, 0.45, 0.68]
+            },
+            {
+                "N-propylmethanesulfonamide",
+                [0, 1, 2, 3],
+                [3.07, 1.57, 0.00, 1.30, 2.86, 1.88, 0.74, 1.92, 2.85, 1.24, 0.01, 1.63]
+            },
+            {
+                "N-propylmethanesulfonamide",
+                [1, 2, 3, 4],
+                [0.33, 0.28, 0.24, 1.00, 1.69, 1.08, 0.00, 0.19, 1.19, 1.26, 0.42, 0.08]
+            },
+            {
+                "N-propylmethanesulfonamide",
+                [2, 3, 4, 5],
+                [5.87, 5.41, 3.20, 3.22, 4.39, 4.19, 4.02, 5.30, 5.17, 1.99, 0.00, 2.54]
             },
             {
                 "sec-butyl-ethyl-sulfide",
