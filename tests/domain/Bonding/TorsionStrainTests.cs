@@ -744,6 +744,10 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.BesideSulfur
                     or TorsionTerm.BranchedAldehyde
                     or TorsionTerm.Sulfonamide
+                    or TorsionTerm.SulfonamideHydrogen
+                    or TorsionTerm.BesideSulfonamide
+                    or TorsionTerm.BesideSulfonamideHydrogen
+                    or TorsionTerm.Perpendicular
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
