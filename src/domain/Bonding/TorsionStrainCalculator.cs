@@ -124,6 +124,13 @@ public static class TorsionStrainCalculator
     /// </summary>
     private static readonly DihedralForm SulfonamideCarbon = new(-1.14, 1.32, 1.96, -3.2302475, 2.2105140);
 
+    /// <summary>
+    /// The dihedral from a sulfonyl's carbon to an aryl ring's carbon on the nitrogen, as a sulfonanilide's: lowest
+    /// gauche, near 70°, and highest syn. Shaped on the MMFF94 torsion terms about N-phenylmethanesulfonamide's S–N
+    /// bond, with the hydrogen's form below.
+    /// </summary>
+    private static readonly DihedralForm SulfonamideAryl = new(-0.02, 1.61, 1.46, -2.50516, 3.05);
+
     /// <summary>The dihedral from a sulfonyl's carbon to a hydrogen on the nitrogen: lowest near 104°, highest anti.</summary>
     private static readonly DihedralForm SulfonamideHydrogen = new(-1.11, 1.09, -0.92, -1.3096138, 3.12);
 
@@ -543,7 +550,7 @@ public static class TorsionStrainCalculator
 
     /// <summary>
     /// The bonds beside a sulfonyl whose dihedrals a conformation decides together: a sulfonamide's S–N bond, from the
-    /// sulfonyl's carbon to the nitrogen's carbons and hydrogens; a tetrahedral carbon's bond to a sulfonamide's NH,
+    /// sulfonyl's carbon to the nitrogen's alkyl and aryl carbons and hydrogens; a tetrahedral carbon's bond to a sulfonamide's NH,
     /// from the carbon's heavy substituents to the sulfur and the hydrogen; and an aryl ring's bond to a sulfonyl
     /// whose other substituent is a carbon or a nitrogen, as a sulfone's or a sulfonamide's, from the ring to that
     /// substituent. Else none.
@@ -571,7 +578,7 @@ public static class TorsionStrainCalculator
                 if (
                     Array.TrueForAll(
                         onNitrogen,
-                        atom => elements[atom] == AtomicNumber.Carbon || elements[atom] == AtomicNumber.Hydrogen
+                        atom => elements[atom] == AtomicNumber.Hydrogen || kinds[atom] is EndKind.Alkyl or EndKind.Aryl
                     )
                 )
                     return new(
@@ -581,9 +588,9 @@ public static class TorsionStrainCalculator
                         onNitrogen,
                         [
                             .. onNitrogen.Select(atom =>
-                                elements[atom] == AtomicNumber.Hydrogen
-                                    ? TorsionTerm.SulfonamideHydrogen
-                                    : TorsionTerm.Sulfonamide
+                                elements[atom] == AtomicNumber.Hydrogen ? TorsionTerm.SulfonamideHydrogen
+                                : kinds[atom] == EndKind.Aryl ? TorsionTerm.SulfonamideAryl
+                                : TorsionTerm.Sulfonamide
                             ),
                         ]
                     );
@@ -619,9 +626,10 @@ public static class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// The carbon, tetrahedral or aromatic, of a sulfonyl <paramref name="sulfur" /> bonded to a tetrahedral
+    /// The carbon, tetrahedral or aromatic, of a sulfonyl <paramref name="sulfur" /> bonded to a
     /// <paramref name="nitrogen" /> whose three substituents a file gives, so that the dihedrals to its hydrogens can
-    /// be measured; else none.
+    /// be measured: a tetrahedral one, or one that lends its lone pair to an aryl ring alone, as a sulfonanilide's;
+    /// else none.
     /// </summary>
     private static int? SulfonylCarbon(
         IReadOnlyList<AtomicNumber> elements,
@@ -633,7 +641,14 @@ public static class TorsionStrainCalculator
         int nitrogen
     ) =>
         elements[nitrogen] == AtomicNumber.Nitrogen
-        && shapes[nitrogen] == TorsionShape.Tetrahedral
+        && (
+            shapes[nitrogen] == TorsionShape.Tetrahedral
+            || (
+                shapes[nitrogen] == TorsionShape.Conjugated
+                && !adjacency[nitrogen]
+                    .Exists(neighbour => shapes[neighbour] == TorsionShape.Planar && partners[neighbour] >= 0)
+            )
+        )
         && adjacency[nitrogen].Distinct().Count() == 3
         && SulfonylSubstituent(elements, partners, adjacency, sulfur, nitrogen) is { } carbon
         && kinds[carbon] is EndKind.Alkyl or EndKind.Aryl
@@ -723,6 +738,7 @@ public static class TorsionStrainCalculator
         {
             TorsionTerm.Sulfonamide => SulfonamideCarbon.Height,
             TorsionTerm.SulfonamideHydrogen => SulfonamideHydrogen.Height,
+            TorsionTerm.SulfonamideAryl => SulfonamideAryl.Height,
             TorsionTerm.BesideSulfonamide => BesideSulfonamideSulfur.Height,
             TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Height,
             _ => 1,
@@ -945,6 +961,7 @@ public static class TorsionStrainCalculator
                 ) / (BranchedAldehydeMost - BranchedAldehydeLeast),
                 TorsionTerm.Sulfonamide => SulfonamideCarbon.Scaled(theta),
                 TorsionTerm.SulfonamideHydrogen => SulfonamideHydrogen.Scaled(theta),
+                TorsionTerm.SulfonamideAryl => SulfonamideAryl.Scaled(theta),
                 TorsionTerm.BesideSulfonamide => BesideSulfonamideSulfur.Scaled(theta),
                 TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Scaled(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,

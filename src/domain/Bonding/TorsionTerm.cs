@@ -27,15 +27,22 @@ public enum TorsionTerm
 
     /// <summary>
     /// Across a sulfonamide's S–N bond, from a sulfonyl whose other substituents are two oxygens and a tetrahedral or
-    /// aromatic carbon to a tetrahedral nitrogen whose three substituents a file gives: the dihedral from the
-    /// sulfonyl's carbon to a carbon on the nitrogen, lowest gauche. With <see cref="SulfonamideHydrogen" /> it makes
-    /// one term of the bond, each dihedral weighted by its height and the sum read from 0 to 1 over a whole turn of
-    /// the bond, so that where the nitrogen's lone pair points follows from where its substituents stand.
+    /// aromatic carbon to a nitrogen whose three substituents a file gives, tetrahedral or lending its lone pair to an
+    /// aryl ring alone: the dihedral from the sulfonyl's carbon to an alkyl carbon on the nitrogen, lowest gauche. With
+    /// <see cref="SulfonamideHydrogen" /> and <see cref="SulfonamideAryl" /> it makes one term of the bond, each
+    /// dihedral weighted by its height and the sum read from 0 to 1 over a whole turn of the bond, so that where the
+    /// nitrogen's lone pair points follows from where its substituents stand.
     /// </summary>
     Sulfonamide,
 
     /// <summary>The dihedral from a sulfonyl's carbon to a hydrogen on the sulfonamide's nitrogen: highest anti.</summary>
     SulfonamideHydrogen,
+
+    /// <summary>
+    /// The dihedral from a sulfonyl's carbon to an aryl ring's carbon on the nitrogen, as a sulfonanilide's: lowest
+    /// gauche, highest syn.
+    /// </summary>
+    SulfonamideAryl,
 
     /// <summary>
     /// Across a tetrahedral carbon's bond to a sulfonamide's NH, the dihedral from a heavy substituent of the carbon

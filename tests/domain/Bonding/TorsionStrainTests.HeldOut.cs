@@ -9,8 +9,8 @@ public sealed partial class TorsionStrainTests
     /// Every rotatable bond of molecules that no term was shaped on and no other scan uses, several of each class a
     /// ligand has, named by the class: tetrahedral–tetrahedral C–C (among them C–C bonds beside a sulfur, between an
     /// aryl ring and an oxygen or a carbonyl carbon, and beside a branched aldehyde, ketone or acid), C–O, C–S and C–N;
-    /// a sulfonamide's S–N, from an alkyl or an aryl sulfonyl, and a carbon's bond to its NH; an aryl ring against a
-    /// sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
+    /// a sulfonamide's S–N, from an alkyl or an aryl sulfonyl and to an alkyl or an aryl nitrogen, and a carbon's
+    /// bond to its NH; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, an alkene and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
     /// aniline; and planar–planar biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
@@ -1470,6 +1470,76 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [5.87, 5.43, 3.21, 3.21, 4.39, 4.20, 4.02, 5.30, 5.18, 2.01, 0.00, 2.53],
                 [11.73, 8.12, 2.14, 0.00, 1.06, 1.76, 3.30, 6.97, 8.07, 4.43, 2.85, 7.25]
+            },
+            {
+                "N-phenylbenzenesulfonamide",
+                "sulfonamide",
+                [0, 1, 3, 4],
+                [3.52, 1.80, 3.59, 6.61, 5.27, 0.95, 0.00, 2.92, 4.50, 3.65, 3.79, 4.75],
+                [4.99, 3.32, 5.93, 10.02, 7.77, 1.04, 0.00, 4.66, 7.08, 5.37, 4.90, 6.31]
+            },
+            {
+                "N-phenylbenzenesulfonamide",
+                "aryl sulfonyl",
+                [0, 1, 10, 11],
+                [0.04, 0.60, 0.95, 0.82, 0.49, 0.25, 0.16, 0.38, 0.85, 1.04, 0.58, 0.00],
+                [2.57, 39.61, 156.02, 23.73, 2.77, 0.17, 3.54, 48.38, 166.19, 20.57, 2.52, 0.00]
+            },
+            {
+                "N-phenylbenzenesulfonamide",
+                "aniline",
+                [1, 3, 4, 5],
+                [0.29, 0.21, 2.59, 5.21, 5.50, 3.01, 0.19, 0.00, 2.68, 5.40, 5.39, 2.81],
+                [36.18, 10.67, 0.33, 1.30, 16.56, 71.90, 31.26, 8.23, 0.00, 1.45, 16.36, 75.74]
+            },
+            {
+                "N-p-tolylmethanesulfonamide",
+                "sulfonamide",
+                [0, 1, 4, 5],
+                [5.72, 2.57, 0.00, 0.75, 2.83, 3.40, 2.79, 2.38, 2.00, 1.84, 3.31, 5.71],
+                [9.44, 5.88, 3.57, 5.82, 8.68, 7.15, 3.42, 1.43, 0.35, 0.00, 3.10, 7.87]
+            },
+            {
+                "N-p-tolylmethanesulfonamide",
+                "aniline",
+                [1, 4, 5, 6],
+                [0.63, 0.42, 2.16, 4.37, 4.99, 3.14, 0.52, 0.00, 2.25, 4.76, 4.87, 2.73],
+                [29.52, 6.76, 3.69, 0.00, 2.17, 23.05, 25.73, 5.28, 3.02, 0.19, 1.73, 22.44]
+            },
+            {
+                "N-methyl-N-phenylmethanesulfonamide",
+                "sulfonamide",
+                [0, 1, 4, 5],
+                [6.34, 3.84, 0.00, 0.89, 5.64, 7.99, 6.34, 4.35, 3.45, 2.31, 2.06, 4.44],
+                [15.12, 9.29, 0.00, 0.07, 5.37, 8.30, 6.35, 4.05, 2.81, 1.11, 1.52, 8.31]
+            },
+            {
+                "N-methyl-N-phenylmethanesulfonamide",
+                "aniline",
+                [1, 4, 6, 7],
+                [0.00, 3.09, 6.77, 7.34, 4.25, 0.59, 0.01, 3.09, 6.76, 7.35, 4.26, 0.58],
+                [12.25, 18.08, 8.37, 0.00, 1.77, 18.42, 16.16, 26.01, 11.00, 0.44, 2.32, 13.85]
+            },
+            {
+                "N-phenylethanesulfonamide",
+                "sulfonyl C–S",
+                [0, 1, 2, 3],
+                [2.79, 1.64, 0.69, 1.43, 1.82, 0.95, 0.97, 2.39, 2.51, 0.67, 0.00, 1.70],
+                [4.88, 2.94, 1.91, 12.70, 46.17, 37.19, 19.45, 3.85, 4.15, 1.40, 0.00, 2.88]
+            },
+            {
+                "N-phenylethanesulfonamide",
+                "sulfonamide",
+                [1, 2, 5, 6],
+                [5.80, 2.63, 0.00, 0.72, 2.83, 3.43, 2.83, 2.40, 1.97, 1.79, 3.29, 5.75],
+                [11.32, 9.51, 7.19, 7.20, 9.36, 8.06, 4.16, 1.89, 0.67, 0.00, 2.38, 7.95]
+            },
+            {
+                "N-phenylethanesulfonamide",
+                "aniline",
+                [2, 5, 6, 7],
+                [0.47, 0.07, 2.05, 4.47, 4.94, 2.94, 0.45, 0.00, 2.07, 4.54, 4.92, 2.87],
+                [36.87, 6.36, 2.09, 0.00, 1.47, 18.55, 29.78, 4.86, 1.50, 0.07, 1.68, 20.20]
             },
             {
                 "2-methylbutyl-methyl-sulfide",

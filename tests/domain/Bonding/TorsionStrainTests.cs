@@ -400,9 +400,10 @@ public sealed partial class TorsionStrainTests
     /// nearest to the clash on isopropyl acetate and N-isopropylacetamide; the staggered term at a lone pair lent to a
     /// ring on phenetole and N-ethylaniline, and the hydrogens of such a nitrogen counted against the ring on
     /// N-ethylaniline and N-propylaniline; the sulfonamide's forms of the dihedrals to the nitrogen's carbon and hydrogen
-    /// on N-methylmethanesulfonamide, N-methylbenzenesulfonamide and N-ethylbenzenesulfonamide, and those of a carbon's
-    /// bond to a sulfonamide's NH on N-ethylbenzenesulfonamide and N-propylmethanesulfonamide, whose aryl–S bonds
-    /// chose the perpendicular term; the carbonyl term's
+    /// on N-methylmethanesulfonamide, N-methylbenzenesulfonamide and N-ethylbenzenesulfonamide, and the form of an
+    /// aryl ring's carbon on the nitrogen on N-phenylmethanesulfonamide; those of a carbon's bond to a sulfonamide's NH
+    /// on N-ethylbenzenesulfonamide and N-propylmethanesulfonamide; the perpendicular term of an aryl ring against a
+    /// sulfonyl on the aryl–S bonds of N-methylbenzenesulfonamide and N-ethylbenzenesulfonamide; the carbonyl term's
     /// onefold weight on phenylacetone; the ether term's anti part on ethyl propyl ether and ethyl propyl sulfide; the
     /// ether term's contact with a branch or a hydroxyl beyond the bond on isopropyl propyl ether, sec-butyl ethyl
     /// sulfide and 2-methoxyethanol's C–O bond; the part of the ether term at a branched carbon that the closest
@@ -685,6 +686,16 @@ public sealed partial class TorsionStrainTests
                 [5.87, 5.41, 3.20, 3.22, 4.39, 4.19, 4.02, 5.30, 5.17, 1.99, 0.00, 2.54]
             },
             {
+                "N-phenylmethanesulfonamide",
+                [0, 1, 4, 5],
+                [5.78, 2.62, 0.00, 0.73, 2.83, 3.42, 2.83, 2.39, 1.96, 1.79, 3.30, 5.75]
+            },
+            {
+                "N-phenylmethanesulfonamide",
+                [1, 4, 5, 6],
+                [0.51, 0.15, 2.08, 4.45, 4.96, 2.99, 0.47, 0.00, 2.11, 4.60, 4.91, 2.84]
+            },
+            {
                 "sec-butyl-ethyl-sulfide",
                 [2, 3, 5, 6],
                 [1.84, 0.58, 0.15, 2.38, 4.02, 2.65, 1.14, 2.03, 2.79, 1.26, 0.00, 1.05]
@@ -745,6 +756,7 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.BranchedAldehyde
                     or TorsionTerm.Sulfonamide
                     or TorsionTerm.SulfonamideHydrogen
+                    or TorsionTerm.SulfonamideAryl
                     or TorsionTerm.BesideSulfonamide
                     or TorsionTerm.BesideSulfonamideHydrogen
                     or TorsionTerm.Perpendicular
@@ -1196,10 +1208,14 @@ public sealed partial class TorsionStrainTests
                     ? rest.Except(oxo).Single()
                     : null;
             }
+            // A nitrogen that lends its lone pair, if at all, to an aryl ring alone.
+            bool LendsToNoDoubleBond(int atom) =>
+                BondsOf(atom).Select(b => b.GetOtherAtom(atom)).All(o => Linear(o) || !OwnPlanar(o) || !Double(o));
             int? SulfonylCarbon(int sulfur, int nitrogen) =>
                 Is(nitrogen, AtomicNumber.Nitrogen)
-                && !Planar(nitrogen)
+                && !OwnPlanar(nitrogen)
                 && !Linear(nitrogen)
+                && LendsToNoDoubleBond(nitrogen)
                 && Around(nitrogen, -1).Count == 3
                 && SulfonylOther(sulfur, nitrogen) is { } carbon
                 && (Alkyl(carbon) || Aryl(carbon))
@@ -1213,7 +1229,7 @@ public sealed partial class TorsionStrainTests
                 var onB = Around(b, a);
                 if (
                     SulfonylCarbon(a, b) is { } carbon
-                    && onB.All(o => Is(o, AtomicNumber.Carbon) || Is(o, AtomicNumber.Hydrogen))
+                    && onB.All(o => Is(o, AtomicNumber.Hydrogen) || Alkyl(o) || Aryl(o))
                 )
                     pairs =
                     [
@@ -1221,9 +1237,9 @@ public sealed partial class TorsionStrainTests
                             (
                                 carbon,
                                 o,
-                                Is(o, AtomicNumber.Hydrogen)
-                                    ? new[] { -1.11, 1.09, -0.92, -1.3096138 }
-                                    : [-1.14, 1.32, 1.96, -3.2302475]
+                                Is(o, AtomicNumber.Hydrogen) ? new[] { -1.11, 1.09, -0.92, -1.3096138 }
+                                : Aryl(o) ? [-0.02, 1.61, 1.46, -2.50516]
+                                : [-1.14, 1.32, 1.96, -3.2302475]
                             )
                         ),
                     ];
