@@ -26,12 +26,40 @@ public enum TorsionTerm
     BranchedAldehyde,
 
     /// <summary>
-    /// From an alkanesulfonyl sulfur, whose other substituents are two oxygens and a tetrahedral carbon, to a
-    /// tetrahedral nitrogen, as a methanesulfonamide's: measured from the nitrogen's lone pair, which points away from
-    /// its three substituents, to the carbon. Lowest where the lone pair stands anti to the carbon, between the two
-    /// oxygens, and highest where it eclipses an oxygen.
+    /// Across a sulfonamide's S–N bond, from a sulfonyl whose other substituents are two oxygens and a tetrahedral or
+    /// aromatic carbon to a nitrogen whose three substituents a file gives, tetrahedral or lending its lone pair to an
+    /// aryl ring alone: the dihedral from the sulfonyl's carbon to an alkyl carbon on the nitrogen, lowest gauche. With
+    /// <see cref="SulfonamideHydrogen" /> and <see cref="SulfonamideAryl" /> it makes one term of the bond, each
+    /// dihedral weighted by its height and the sum read from 0 to 1 over a whole turn of the bond, so that where the
+    /// nitrogen's lone pair points follows from where its substituents stand.
     /// </summary>
     Sulfonamide,
+
+    /// <summary>The dihedral from a sulfonyl's carbon to a hydrogen on the sulfonamide's nitrogen: highest anti.</summary>
+    SulfonamideHydrogen,
+
+    /// <summary>
+    /// The dihedral from a sulfonyl's carbon to an aryl ring's carbon on the nitrogen, as a sulfonanilide's: lowest
+    /// gauche, highest syn.
+    /// </summary>
+    SulfonamideAryl,
+
+    /// <summary>
+    /// Across a tetrahedral carbon's bond to a sulfonamide's NH, the dihedral from a heavy substituent of the carbon
+    /// to the sulfur: lowest anti. With <see cref="BesideSulfonamideHydrogen" /> it makes one term of the bond, as
+    /// the sulfonamide's does.
+    /// </summary>
+    BesideSulfonamide,
+
+    /// <summary>The dihedral from a heavy substituent of the carbon to the sulfonamide's hydrogen: highest syn.</summary>
+    BesideSulfonamideHydrogen,
+
+    /// <summary>
+    /// From an aryl ring to a sulfonyl whose other substituent is a carbon or a nitrogen, as a sulfone's or a
+    /// sulfonamide's, measured to that substituent: twofold, ½(1 + cos 2θ), lowest where it stands perpendicular to
+    /// the ring's plane and the two oxygens straddle it.
+    /// </summary>
+    Perpendicular,
 
     /// <summary>
     /// From a tetrahedral atom to a nitrogen or oxygen that lends its lone pair to a double bond, as an ester's alkoxy

@@ -9,7 +9,8 @@ public sealed partial class TorsionStrainTests
     /// Every rotatable bond of molecules that no term was shaped on and no other scan uses, several of each class a
     /// ligand has, named by the class: tetrahedral–tetrahedral C–C (among them C–C bonds beside a sulfur, between an
     /// aryl ring and an oxygen or a carbonyl carbon, and beside a branched aldehyde, ketone or acid), C–O, C–S and C–N;
-    /// an alkanesulfonamide's S–N; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
+    /// a sulfonamide's S–N, from an alkyl or an aryl sulfonyl and to an alkyl or an aryl nitrogen, and a carbon's
+    /// bond to its NH; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, an alkene and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
     /// aniline; and planar–planar biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
@@ -1331,6 +1332,223 @@ public sealed partial class TorsionStrainTests
                 [67.24, 10.43, 4.47, 3.20, 0.68, 0.00, 2.69, 10.09, 9.22, 7.22, 102.22, 57.69]
             },
             {
+                "N-ethylmethanesulfonamide",
+                "C–N",
+                [0, 1, 2, 3],
+                [0.31, 0.30, 0.25, 0.98, 1.68, 1.08, 0.00, 0.17, 1.18, 1.28, 0.43, 0.05],
+                [49.42, 29.41, 14.80, 2.22, 2.75, 1.99, 0.00, 0.23, 1.88, 7.95, 31.92, 32.46]
+            },
+            {
+                "N-isopropylmethanesulfonamide",
+                "C–N",
+                [0, 1, 3, 4],
+                [1.06, 0.45, 0.05, 0.90, 1.91, 1.48, 0.28, 0.00, 0.51, 0.64, 0.52, 0.85],
+                [13.46, 6.29, 0.64, 0.00, 1.10, 1.28, 8.14, 15.90, 23.09, 12.11, 13.72, 14.59]
+            },
+            {
+                "N-isopropylbenzenesulfonamide",
+                "C–N",
+                [0, 1, 3, 4],
+                [0.97, 0.69, 0.26, 0.78, 1.76, 1.64, 0.51, 0.00, 0.47, 0.78, 0.59, 0.68],
+                [19.25, 10.16, 0.71, 0.00, 1.22, 1.09, 11.62, 32.93, 41.44, 20.82, 12.04, 26.89]
+            },
+            {
+                "N-isopropylbenzenesulfonamide",
+                "sulfonamide",
+                [1, 3, 4, 5],
+                [4.42, 1.64, 0.00, 3.09, 6.86, 5.89, 2.57, 2.43, 4.63, 5.03, 4.18, 4.59],
+                [2.93, 0.44, 11.28, 72.79, 271.38, 45.68, 6.19, 0.99, 0.00, 0.38, 1.44, 4.64]
+            },
+            {
+                "N-isopropylbenzenesulfonamide",
+                "aryl sulfonyl",
+                [3, 4, 7, 8],
+                [0.94, 0.78, 0.27, 0.00, 0.34, 0.87, 0.96, 0.61, 0.26, 0.20, 0.37, 0.69],
+                [15.05, 103.67, 87.63, 6.16, 0.00, 4.33, 14.88, 117.47, 116.14, 9.51, 0.33, 3.82]
+            },
+            {
+                "N-methyl-p-toluenesulfonamide",
+                "sulfonamide",
+                [0, 1, 2, 3],
+                [4.85, 1.82, 0.00, 3.48, 7.54, 6.12, 2.33, 2.44, 5.07, 5.32, 4.18, 4.78],
+                [5.50, 2.33, 0.67, 6.01, 11.65, 8.81, 1.72, 0.00, 2.94, 3.70, 3.22, 4.84]
+            },
+            {
+                "N-methyl-p-toluenesulfonamide",
+                "aryl sulfonyl",
+                [1, 2, 5, 6],
+                [0.86, 0.79, 0.33, 0.00, 0.19, 0.65, 0.86, 0.68, 0.34, 0.12, 0.19, 0.53],
+                [4.16, 1.37, 0.07, 0.00, 4.58, 11.99, 4.75, 1.51, 0.08, 0.14, 4.97, 10.51]
+            },
+            {
+                "N-propylbenzenesulfonamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.08, 1.54, 0.00, 1.33, 2.88, 1.87, 0.75, 1.94, 2.85, 1.22, 0.02, 1.66],
+                [10.73, 5.29, 0.13, 1.34, 3.54, 1.79, 0.00, 2.03, 3.53, 1.20, 1.69, 7.71]
+            },
+            {
+                "N-propylbenzenesulfonamide",
+                "C–N",
+                [1, 2, 3, 4],
+                [0.43, 0.27, 0.30, 1.19, 1.83, 1.06, 0.00, 0.32, 1.32, 1.29, 0.48, 0.23],
+                [66.48, 26.07, 9.87, 3.13, 2.75, 1.30, 0.00, 0.82, 2.15, 13.42, 56.59, 67.13]
+            },
+            {
+                "N-propylbenzenesulfonamide",
+                "sulfonamide",
+                [2, 3, 4, 5],
+                [3.85, 1.31, 0.00, 2.42, 5.42, 5.11, 3.09, 2.97, 4.20, 4.37, 4.03, 4.41],
+                [5.11, 7.10, 16.47, 20.93, 18.11, 6.86, 0.60, 0.00, 1.67, 2.69, 3.68, 5.38]
+            },
+            {
+                "N-propylbenzenesulfonamide",
+                "aryl sulfonyl",
+                [3, 4, 7, 8],
+                [0.94, 0.56, 0.35, 0.35, 0.41, 0.65, 0.97, 0.87, 0.30, 0.00, 0.41, 0.95],
+                [42.55, 3.39, 0.00, 1.53, 20.41, 417.49, 35.52, 2.88, 0.02, 1.04, 18.15, 442.27]
+            },
+            {
+                "4-chloro-N-methylbenzenesulfonamide",
+                "sulfonamide",
+                [0, 1, 2, 3],
+                [4.69, 1.74, 0.00, 3.35, 7.30, 6.03, 2.43, 2.47, 4.93, 5.22, 4.18, 4.72],
+                [5.99, 2.86, 1.33, 6.43, 11.61, 8.55, 1.67, 0.00, 2.79, 3.76, 3.66, 5.41]
+            },
+            {
+                "4-chloro-N-methylbenzenesulfonamide",
+                "aryl sulfonyl",
+                [1, 2, 5, 6],
+                [0.94, 0.95, 0.42, 0.00, 0.24, 0.78, 0.94, 0.70, 0.43, 0.28, 0.27, 0.53],
+                [4.07, 1.47, 0.16, 0.00, 3.92, 11.30, 4.64, 1.51, 0.18, 0.24, 4.42, 10.00]
+            },
+            {
+                "N,N-dimethylbenzenesulfonamide",
+                "sulfonamide",
+                [0, 1, 3, 4],
+                [6.66, 0.00, 0.21, 6.93, 8.91, 4.61, 3.35, 6.51, 6.39, 3.27, 4.80, 9.01],
+                [8.61, 0.00, 0.53, 9.43, 12.25, 5.39, 1.39, 3.81, 3.81, 2.05, 6.52, 12.38]
+            },
+            {
+                "N,N-dimethylbenzenesulfonamide",
+                "aryl sulfonyl",
+                [1, 3, 6, 7],
+                [1.01, 0.90, 0.35, 0.00, 0.31, 0.88, 1.03, 0.71, 0.35, 0.22, 0.34, 0.68],
+                [24.46, 46.32, 6.10, 0.00, 6.03, 78.25, 26.88, 47.42, 7.65, 0.35, 7.40, 82.26]
+            },
+            {
+                "benzenesulfonamide",
+                "aryl sulfonyl",
+                [0, 1, 4, 5],
+                [0.69, 0.48, 0.16, 0.03, 0.21, 0.53, 0.69, 0.51, 0.16, 0.00, 0.21, 0.56],
+                [2.82, 1.31, 0.16, 0.02, 0.48, 1.58, 2.64, 1.26, 0.19, 0.00, 0.45, 1.68]
+            },
+            {
+                "p-toluenesulfonamide",
+                "aryl sulfonyl",
+                [3, 4, 7, 8],
+                [0.71, 0.49, 0.21, 0.10, 0.23, 0.51, 0.71, 0.58, 0.20, 0.00, 0.22, 0.60],
+                [3.49, 1.83, 0.42, 0.07, 0.44, 1.88, 3.43, 1.84, 0.41, 0.00, 0.42, 1.95]
+            },
+            {
+                "N-butylmethanesulfonamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.81, 0.00, 1.73, 3.10, 1.60, 0.19, 1.62, 3.09, 1.71, 0.00, 0.83],
+                [11.52, 6.51, 1.92, 2.31, 4.15, 2.04, 0.00, 2.15, 4.15, 2.24, 2.62, 7.50]
+            },
+            {
+                "N-butylmethanesulfonamide",
+                "C–C",
+                [1, 2, 3, 4],
+                [3.06, 1.57, 0.00, 1.29, 2.86, 1.87, 0.73, 1.90, 2.85, 1.25, 0.00, 1.61],
+                [11.73, 5.85, 0.24, 1.36, 3.58, 1.82, 0.00, 2.05, 3.62, 1.27, 1.99, 8.65]
+            },
+            {
+                "N-butylmethanesulfonamide",
+                "C–N",
+                [2, 3, 4, 5],
+                [0.34, 0.29, 0.25, 1.01, 1.70, 1.07, 0.00, 0.20, 1.21, 1.27, 0.42, 0.08],
+                [57.56, 27.93, 14.78, 2.32, 2.60, 1.83, 0.00, 0.32, 1.77, 9.45, 58.95, 40.28]
+            },
+            {
+                "N-butylmethanesulfonamide",
+                "sulfonamide",
+                [3, 4, 5, 6],
+                [5.87, 5.43, 3.21, 3.21, 4.39, 4.20, 4.02, 5.30, 5.18, 2.01, 0.00, 2.53],
+                [11.73, 8.12, 2.14, 0.00, 1.06, 1.76, 3.30, 6.97, 8.07, 4.43, 2.85, 7.25]
+            },
+            {
+                "N-phenylbenzenesulfonamide",
+                "sulfonamide",
+                [0, 1, 3, 4],
+                [3.52, 1.80, 3.59, 6.61, 5.27, 0.95, 0.00, 2.92, 4.50, 3.65, 3.79, 4.75],
+                [4.99, 3.32, 5.93, 10.02, 7.77, 1.04, 0.00, 4.66, 7.08, 5.37, 4.90, 6.31]
+            },
+            {
+                "N-phenylbenzenesulfonamide",
+                "aryl sulfonyl",
+                [0, 1, 10, 11],
+                [0.04, 0.60, 0.95, 0.82, 0.49, 0.25, 0.16, 0.38, 0.85, 1.04, 0.58, 0.00],
+                [2.57, 39.61, 156.02, 23.73, 2.77, 0.17, 3.54, 48.38, 166.19, 20.57, 2.52, 0.00]
+            },
+            {
+                "N-phenylbenzenesulfonamide",
+                "aniline",
+                [1, 3, 4, 5],
+                [0.29, 0.21, 2.59, 5.21, 5.50, 3.01, 0.19, 0.00, 2.68, 5.40, 5.39, 2.81],
+                [36.18, 10.67, 0.33, 1.30, 16.56, 71.90, 31.26, 8.23, 0.00, 1.45, 16.36, 75.74]
+            },
+            {
+                "N-p-tolylmethanesulfonamide",
+                "sulfonamide",
+                [0, 1, 4, 5],
+                [5.72, 2.57, 0.00, 0.75, 2.83, 3.40, 2.79, 2.38, 2.00, 1.84, 3.31, 5.71],
+                [9.44, 5.88, 3.57, 5.82, 8.68, 7.15, 3.42, 1.43, 0.35, 0.00, 3.10, 7.87]
+            },
+            {
+                "N-p-tolylmethanesulfonamide",
+                "aniline",
+                [1, 4, 5, 6],
+                [0.63, 0.42, 2.16, 4.37, 4.99, 3.14, 0.52, 0.00, 2.25, 4.76, 4.87, 2.73],
+                [29.52, 6.76, 3.69, 0.00, 2.17, 23.05, 25.73, 5.28, 3.02, 0.19, 1.73, 22.44]
+            },
+            {
+                "N-methyl-N-phenylmethanesulfonamide",
+                "sulfonamide",
+                [0, 1, 4, 5],
+                [6.34, 3.84, 0.00, 0.89, 5.64, 7.99, 6.34, 4.35, 3.45, 2.31, 2.06, 4.44],
+                [15.12, 9.29, 0.00, 0.07, 5.37, 8.30, 6.35, 4.05, 2.81, 1.11, 1.52, 8.31]
+            },
+            {
+                "N-methyl-N-phenylmethanesulfonamide",
+                "aniline",
+                [1, 4, 6, 7],
+                [0.00, 3.09, 6.77, 7.34, 4.25, 0.59, 0.01, 3.09, 6.76, 7.35, 4.26, 0.58],
+                [12.25, 18.08, 8.37, 0.00, 1.77, 18.42, 16.16, 26.01, 11.00, 0.44, 2.32, 13.85]
+            },
+            {
+                "N-phenylethanesulfonamide",
+                "sulfonyl C–S",
+                [0, 1, 2, 3],
+                [2.79, 1.64, 0.69, 1.43, 1.82, 0.95, 0.97, 2.39, 2.51, 0.67, 0.00, 1.70],
+                [4.88, 2.94, 1.91, 12.70, 46.17, 37.19, 19.45, 3.85, 4.15, 1.40, 0.00, 2.88]
+            },
+            {
+                "N-phenylethanesulfonamide",
+                "sulfonamide",
+                [1, 2, 5, 6],
+                [5.80, 2.63, 0.00, 0.72, 2.83, 3.43, 2.83, 2.40, 1.97, 1.79, 3.29, 5.75],
+                [11.32, 9.51, 7.19, 7.20, 9.36, 8.06, 4.16, 1.89, 0.67, 0.00, 2.38, 7.95]
+            },
+            {
+                "N-phenylethanesulfonamide",
+                "aniline",
+                [2, 5, 6, 7],
+                [0.47, 0.07, 2.05, 4.47, 4.94, 2.94, 0.45, 0.00, 2.07, 4.54, 4.92, 2.87],
+                [36.87, 6.36, 2.09, 0.00, 1.47, 18.55, 29.78, 4.86, 1.50, 0.07, 1.68, 20.20]
+            },
+            {
                 "2-methylbutyl-methyl-sulfide",
                 "thioether C–S",
                 [2, 4, 5, 6],
@@ -1620,10 +1838,11 @@ public sealed partial class TorsionStrainTests
     /// the C–C bond between an ether's oxygen and an amine's nitrogen, as 2-methoxyethylamine's, and between a
     /// thioether's sulfur and a hydroxyl's oxygen, as 2-ethylthioethanol's, which take the staggered term: the torsion
     /// terms put the first's two syn far above its other eclipsed forms (4.5 against 1.1 kcal/mol), and the second's
-    /// two gauche well below anti (0 against 1.6), which that term does not tell apart. An ether's or an amide's bond to a
-    /// carbon that carries a chain beyond its branch is held against relaxed scans instead, below. An N-alkyl sulfonamide's C–N bond, whose torsion
-    /// terms no term about the bond follows yet, stays staggered; N-isopropylmethanesulfonamide's CH–N bond, whose whole field puts its lowest point where the reading
-    /// is not, is in neither table. What each holds to is the whole field's lowest point.
+    /// two gauche well below anti (0 against 1.6), which that term does not tell apart; and an aryl methyl sulfone's
+    /// aryl–S bond, whose torsion terms, 0.3 kcal/mol from lowest to highest, put the methyl nearest the ring's plane,
+    /// while the whole field, for the methyl's clash with the ring's hydrogen beside it, puts it perpendicular, where the
+    /// reading is lowest. An ether's or an amide's bond to a carbon that carries a chain beyond its branch is held
+    /// against relaxed scans instead, below. What each holds to is the whole field's lowest point.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> TorsionTermsApartScans =>
         new()
@@ -1643,11 +1862,18 @@ public sealed partial class TorsionStrainTests
                 [10.81, 4.78, 0.00, 2.33, 6.14, 5.67, 4.30, 6.42, 8.39, 6.26, 5.01, 8.93]
             },
             {
-                "N-ethylmethanesulfonamide",
-                "C–N",
-                [0, 1, 2, 3],
-                [0.31, 0.30, 0.25, 0.98, 1.68, 1.08, 0.00, 0.17, 1.18, 1.28, 0.43, 0.05],
-                [49.42, 29.41, 14.80, 2.22, 2.75, 1.99, 0.00, 0.23, 1.88, 7.95, 31.92, 32.46]
+                "methyl-phenyl-sulfone",
+                "aryl sulfonyl",
+                [0, 1, 4, 5],
+                [0.03, 0.15, 0.16, 0.13, 0.16, 0.16, 0.04, 0.00, 0.16, 0.29, 0.18, 0.01],
+                [5.92, 4.17, 0.83, 0.00, 0.74, 4.17, 5.97, 4.26, 0.92, 0.11, 0.84, 4.24]
+            },
+            {
+                "methyl-p-tolyl-sulfone",
+                "aryl sulfonyl",
+                [0, 1, 4, 5],
+                [0.04, 0.18, 0.18, 0.12, 0.17, 0.18, 0.05, 0.00, 0.17, 0.31, 0.18, 0.00],
+                [5.88, 4.35, 0.84, 0.00, 0.70, 3.67, 5.49, 4.14, 0.94, 0.13, 0.78, 3.99]
             },
         };
 
