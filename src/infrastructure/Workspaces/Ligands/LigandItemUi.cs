@@ -101,10 +101,8 @@ public sealed class LigandItemUi : IDisposable
         ShowImage(renderData.ImageTexture as SKImage);
         Root.SetClass("not-in-current-scene", !renderData.IsVisible);
         Root.SetClass("is-multi-selected", renderData.IsMultiSelected);
-        _ligandName.Text = _ligandsMenuViewModel.IsLigandMultiModel(renderData)
-            ? $"{renderData.Name} [{renderData.ModelSerial.Value}]"
-            : renderData.Name;
-        _ligandName.RealTooltip = renderData.EntryName.Length > 0 ? $"{_ligandName.Text}\n{renderData.EntryName}" : "";
+        _ligandName.Text = _ligandsMenuViewModel.RowName(renderData);
+        _ligandName.RealTooltip = renderData.EntryName.Length > 0 ? $"{renderData.Name}\n{renderData.EntryName}" : "";
 
         var cells = new CompositeDisposable();
         _cells.Disposable = cells;
