@@ -315,14 +315,14 @@ public sealed partial class LigandsMenuViewModel
         Rows.Any(row => row.EntrySerial == ligand.EntrySerial && row.ModelSerial != ligand.ModelSerial);
 
     /// <summary>
-    /// The ligand's name as its row shows it: with its model where its entry has ligands in several, and with its entry
-    /// where a ligand of another entry goes by the same name, as a copy's does.
+    /// The ligand's name as its row shows it, with its model where its entry has ligands in several; and its entry's
+    /// name where a ligand of another entry goes by the same name, as a copy's does, else null.
     /// </summary>
-    public string RowName(LigandItemRenderData ligand)
+    public (string Name, string? Entry) RowLabel(LigandItemRenderData ligand)
     {
         var name = IsLigandMultiModel(ligand) ? $"{ligand.Name} [{ligand.ModelSerial.Value}]" : ligand.Name;
         var isShared = Rows.Any(row => row.EntrySerial != ligand.EntrySerial && row.Name == ligand.Name);
-        return isShared && ligand.EntryName.Length > 0 ? $"{name} · {ligand.EntryName}" : name;
+        return (name, isShared && ligand.EntryName.Length > 0 ? ligand.EntryName : null);
     }
 
     public void RefreshWorkspace() => _refreshWorkspaceCommand.OnNext(Unit.Default);

@@ -190,8 +190,15 @@ public class LigandTableTests
         );
 
         Assert.Equal(
-            ["478 · 1hpv", "478 · 1hpv protonated", "Lig [1] · dock", "Lig [2] · dock", "ATP", "Lig"],
-            rows.Select(table.RowName)
+            [
+                ("478", "1hpv"),
+                ("478", "1hpv protonated"),
+                ("Lig [1]", "dock"),
+                ("Lig [2]", "dock"),
+                ("ATP", null),
+                ("Lig", null),
+            ],
+            rows.Select(table.RowLabel)
         );
     }
 
