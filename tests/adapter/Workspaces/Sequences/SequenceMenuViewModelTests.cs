@@ -211,20 +211,25 @@ public sealed class SequenceMenuViewModelTests : IDisposable
         Assert.True(residues[2].Missing);
     }
 
-    [Fact]
-    public void ResiduesOfNoChainFollowTheChainsAsInAnOldFileOfAProteaseItsLigandAndItsWaters()
+    /// <summary>The residue views of a sample's first model, with its missing residues.</summary>
+    private static SequenceResidueView[] SampleViews(string file)
     {
         var model = DisplayModelTranslator.ModelToModelDisplay(
             0,
-            Application.Models.ModelModel.From(Samples.Model("1hpv.pdb.gz"))
+            Application.Models.ModelModel.From(Samples.Model(file))
         );
-
-        var views = BuildResidueViews(
+        return BuildResidueViews(
             GetFullSequenceResidues(
                 new Residues(model.ResidueNames, model.ResidueSerials, model.ChainNames, model.InsertionCodes),
                 model.MissingResidues
             )
         );
+    }
+
+    [Fact]
+    public void ResiduesOfNoChainFollowTheChainsAsInAnOldFileOfAProteaseItsLigandAndItsWaters()
+    {
+        var views = SampleViews("1hpv.pdb.gz");
 
         // Both chains of 99 residues, then the inhibitor and the 80 waters, which the file gives no chain.
         Assert.Equal(
@@ -240,16 +245,7 @@ public sealed class SequenceMenuViewModelTests : IDisposable
     [Fact]
     public void OnTheRibosomeEveryChainNameAndEveryLabelWrittenStandsOverItsResidue()
     {
-        var model = DisplayModelTranslator.ModelToModelDisplay(
-            0,
-            Application.Models.ModelModel.From(Samples.Model("6zu5.cif.gz"))
-        );
-        var views = BuildResidueViews(
-            GetFullSequenceResidues(
-                new Residues(model.ResidueNames, model.ResidueSerials, model.ChainNames, model.InsertionCodes),
-                model.MissingResidues
-            )
-        );
+        var views = SampleViews("6zu5.cif.gz");
         var (_, serials, chains, cells) = FormatSequence(views);
         var chainLine = chains["<b>".Length..^"</b>".Length];
         var firstCells = views.Select(view => Array.IndexOf(cells, view.Index)).ToArray();
