@@ -309,6 +309,11 @@ public sealed class LigandBuilderJourneys : IDisposable
         var fragment = _journey.World.FindObject(Rigs.HandFragmentName)!;
         _journey.MoveMouse(InTheScene);
         _journey.Until(() => fragment.Active, "the item is in hand");
+        Assert.EndsWith(
+            "A drag from empty space turns the molecule under the item.",
+            ((TavoText)_journey.Find("mode-hint")).Text,
+            StringComparison.Ordinal
+        );
         var inHand = fragment.Rotation;
         var hand = _journey.Get<StructureInteractorViewModel>().InteractorPose;
         var before = hand.Value.Rotation;
