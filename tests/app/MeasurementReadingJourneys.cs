@@ -94,13 +94,16 @@ public sealed class MeasurementReadingJourneys
         viewer.Until(() => hint.Text == MeasurementsMenu.ViewerHint, "the viewer is told how to read the distance");
     }
 
-    /// <summary>The pointer's hover is searched on the pool: a press before it has found the atom would meet nothing.</summary>
+    /// <summary>
+    /// The pointer's hover is searched on the pool: a press before it has found this atom would meet nothing, or the
+    /// atom clicked before.
+    /// </summary>
     private static void ClickAtom(Journey journey, UniqueAtom atom)
     {
         var pixel = journey.PixelOf(journey.PositionOf(atom));
         journey.MoveMouse(pixel);
         var hovered = journey.Get<StructureInteractorViewModel>().ClosestAtom;
-        journey.Until(() => hovered.Value != UniqueAtom.None, $"the pointer is on {atom}");
+        journey.Until(() => hovered.Value == atom, $"the pointer is on {atom}");
         journey.Click(pixel);
     }
 }
