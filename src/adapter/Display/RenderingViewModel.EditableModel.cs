@@ -17,12 +17,7 @@ public sealed partial class RenderingViewModel
     private readonly SynchronizedReactiveProperty<IReadOnlySet<(AtomSerial Atom1, AtomSerial Atom2)>> _editableBonds =
         new(FrozenSet<(AtomSerial, AtomSerial)>.Empty);
 
-    /// <summary>
-    /// Where a new atom would go: a teal that no element of a ligand wears, and that stands out against the darkest sky
-    /// as against the lightest.
-    /// </summary>
-    public static Vector3 ColorGuide => new(0, 0.55f, 0.68f);
-
+    public static Vector3 ColorGuide => Vector3.Zero;
     public static Vector3 ColorLow => new(0.1f, 0.75f, 0.2f);
     public static Vector3 ColorMid => new(0.95f, 0.9f, 0.1f);
     public static Vector3 ColorHigh => new(1, 0.15f, 0.05f);

@@ -32,9 +32,7 @@ public sealed partial class SequenceMenuViewModel
         new("MOH"),
     ];
 
-    /// <summary>
-    /// The residues of the atoms, each once and named by its first atom, and the missing ones, by chain and number.
-    /// </summary>
+    /// <summary>The residues of the atoms, each once and named by its first atom, then the missing ones.</summary>
     /// <param name="residues">One element per atom, in atom order.</param>
     /// <remarks>The sort is stable, so residues that share chain and number (52 and 52A) keep the file's order.</remarks>
     public static Residue[] GetFullSequenceResidues(Residues residues, Residues missingResidues)
@@ -69,11 +67,9 @@ public sealed partial class SequenceMenuViewModel
                 list.Add(new Residue(key.Chain, key.Serial, missingResidues.ResidueNames[i], key.InsertionCode, true));
         }
 
-        // Residues of no chain, such as an old file's ligands and waters, follow the chains rather than lead them.
         return
         [
-            .. list.OrderBy(residue => string.IsNullOrWhiteSpace(residue.Chain.Value))
-                .ThenBy(residue => residue.Chain.Value ?? "", StringComparer.Ordinal)
+            .. list.OrderBy(residue => residue.Chain.Value ?? "", StringComparer.Ordinal)
                 .ThenBy(residue => residue.ResidueSerial.Value),
         ];
     }

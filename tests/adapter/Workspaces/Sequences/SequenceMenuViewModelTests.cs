@@ -129,8 +129,8 @@ public sealed class SequenceMenuViewModelTests : IDisposable
     [InlineData("A:1-9,20-24,35-38", "AAAAAAAAAAAAAAAAAA", "1........20...35..", "<b>A                 </b>")]
     // A second chain's name stands over its first cell.
     [InlineData("A:1-4;B:1-2", "AAAAAA", "1...1.", "<b>A   B </b>")]
-    // An empty name is "_", after the named chains, and a label without room is left out.
-    [InlineData(":1-2;A:1-2", "AAAA", "1...", "<b>A _ </b>")]
+    // An empty name is "_", and a label without room is left out.
+    [InlineData(":1-2;A:1-2", "AAAA", "1...", "<b>_ A </b>")]
     public void TheSerialAndChainLinesLineUpWithTheCells(string layout, string sequence, string serials, string chains)
     {
         var residues = layout
@@ -224,22 +224,6 @@ public sealed class SequenceMenuViewModelTests : IDisposable
                 model.MissingResidues
             )
         );
-    }
-
-    [Fact]
-    public void ResiduesOfNoChainFollowTheChainsAsInAnOldFileOfAProteaseItsLigandAndItsWaters()
-    {
-        var views = SampleViews("1hpv.pdb.gz");
-
-        // Both chains of 99 residues, then the inhibitor and the 80 waters, which the file gives no chain.
-        Assert.Equal(
-            ["A PRO 1", "A PHE 99", "B PRO 1", "B PHE 99", " 478 200"],
-            new[] { 0, 98, 99, 197, 198 }.Select(i =>
-                $"{views[i].Chain} {views[i].ResidueName} {views[i].ResidueSerial}"
-            )
-        );
-        Assert.Equal(279, views.Length);
-        Assert.All(views[199..], view => Assert.Equal(SequenceResidueCategory.Water, view.Category));
     }
 
     [Fact]
