@@ -32,6 +32,13 @@ internal sealed class MediaEndpoints(
     /// <summary>The least rate at which a record or a frame is taken in, beyond the grace, in bytes a second.</summary>
     private const int LeastSendingRate = 64 << 10;
 
+    /// <summary>
+    /// Downloads that copy their record at once, for an account and for an address: each copy lies on disk until its
+    /// client has taken it in, which a client that reads slowly makes a quarter of an hour, so forty of one caller held
+    /// 2.4 GB of disk. A program plays one tour at a time, and a scene's images wait their turn.
+    /// </summary>
+    private readonly CallerTurns _downloads = new(perCaller: 4, perSource: 16);
+
     /// <summary>Hours of speech.</summary>
     private const int MaxRecordBytes = 64 << 20;
 
@@ -81,9 +88,15 @@ internal sealed class MediaEndpoints(
     private async Task Download<TKind>(HttpContext context)
         where TKind : Annotation
     {
+        var (user, peer) = (sessions.Reader(context), context.Connection.RemoteIpAddress);
+        using var turn = await _downloads.Take(
+            SubscriptionAllowance.CallerOf(user, peer),
+            peer,
+            context.RequestAborted
+        );
         using var copy = uploads.Open("");
         var isStored = access.Read(
-            sessions.Reader(context),
+            user,
             context.WorkspaceId(),
             transaction =>
             {

@@ -1,9 +1,9 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Protocol.Models;
+using Tavrel.Server.Tests.Hosting;
 
 namespace Tavrel.Server.Tests.Api;
 
@@ -34,9 +34,9 @@ public sealed class AnswerTurnTests : ApiTests
         try
         {
             for (var i = 0; i < 3; i++)
-                many.Add(await StalledRead.Ask(Server, Owner.User, IPAddress.Parse("127.0.0.2"), Workspace));
+                many.Add(await Read(Server, Owner.User, IPAddress.Parse("127.0.0.2"), Workspace));
             await Wait.Until(() => many.Count(read => read.IsAnswered) >= 2);
-            using var another = await StalledRead.Ask(Server, viewer.User, IPAddress.Parse("127.0.0.3"), Workspace);
+            using var another = await Read(Server, viewer.User, IPAddress.Parse("127.0.0.3"), Workspace);
             await Wait.Until(() => another.IsAnswered);
             // Every place is held, and a small read needs none.
             var ubiquitin = await small.Run(Operations.GetModel(theirs, 1, 1));
@@ -56,76 +56,15 @@ public sealed class AnswerTurnTests : ApiTests
     }
 
     /// <summary>A binary read of a workspace's models whose client takes in the answer's first bytes and then nothing.</summary>
-    private sealed class StalledRead : IDisposable
+    private static Task<StalledRead> Read(ServerFixture server, TestUser user, IPAddress source, Guid workspace)
     {
-        private readonly TcpClient _client;
-        private readonly Task<string> _start;
-
-        private StalledRead(TcpClient client)
-        {
-            _client = client;
-            _start = Task.Run(async () =>
-            {
-                var start = new byte[1024];
-                return Encoding.ASCII.GetString(start, 0, await client.GetStream().ReadAsync(start));
-            });
-        }
-
-        public bool IsAnswered => _start.IsCompletedSuccessfully && _start.Result.StartsWith("HTTP/1.1 200");
-
-        /// <summary>
-        /// Whether the server ended the connection before the whole answer: the client reads on to its end, which a
-        /// whole answer would not have, as the connection is kept for the next request.
-        /// </summary>
-        public bool WasDropped
-        {
-            get
-            {
-                var head = _start.Result;
-                var length = long.Parse(head.Split("Content-Length: ")[1].Split("\r\n")[0]);
-                var (buffer, read) = (new byte[1 << 20], (long)(head.Length - head.IndexOf("\r\n\r\n") - 4));
-                _client.ReceiveTimeout = (int)Wait.Limit.TotalMilliseconds;
-                try
-                {
-                    while (_client.GetStream().Read(buffer) is > 0 and var count)
-                        read += count;
-                }
-                catch (IOException exception)
-                    when (exception.InnerException is SocketException { SocketErrorCode: not SocketError.TimedOut })
-                {
-                    // Reset by the server.
-                }
-
-                return read < length;
-            }
-        }
-
-        public static async Task<StalledRead> Ask(ServerFixture server, TestUser user, IPAddress source, Guid workspace)
-        {
-            var client = new TcpClient(new IPEndPoint(source, 0)) { ReceiveBufferSize = 4096 };
-            try
-            {
-                var url = new Uri(server.Url);
-                await client.ConnectAsync(url.Host, url.Port);
-                var body = JsonSerializer.Serialize(new { query = Models, variables = new { wid = workspace } });
-                await client
-                    .GetStream()
-                    .WriteAsync(
-                        Encoding.UTF8.GetBytes(
-                            $"POST /graphql HTTP/1.1\r\nHost: tavrel\r\nAuthorization: Bearer {user.Token}\r\n"
-                                + $"Accept: {GqlResponse.MediaType}\r\nContent-Type: application/json\r\n"
-                                + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}"
-                        )
-                    );
-                return new StalledRead(client);
-            }
-            catch
-            {
-                client.Dispose();
-                throw;
-            }
-        }
-
-        public void Dispose() => _client.Dispose();
+        var body = JsonSerializer.Serialize(new { query = Models, variables = new { wid = workspace } });
+        return StalledRead.Ask(
+            server,
+            source,
+            $"POST /graphql HTTP/1.1\r\nHost: tavrel\r\nAuthorization: Bearer {user.Token}\r\n"
+                + $"Accept: {GqlResponse.MediaType}\r\nContent-Type: application/json\r\n"
+                + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}"
+        );
     }
 }

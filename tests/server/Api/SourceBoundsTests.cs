@@ -69,4 +69,26 @@ public sealed class SourceBoundsTests
         );
         limits.Take(AnonymousLimits.SignUps, OtherNetwork);
     }
+
+    [Fact]
+    public async Task Turns_of_an_address_wait_for_its_own_and_a_wait_given_up_holds_nothing()
+    {
+        var turns = new CallerTurns(perCaller: 1, perSource: 2);
+        var first = await turns.Take("a", Host, CancellationToken.None);
+        var second = await turns.Take("b", SameNetwork, CancellationToken.None);
+        using var giveUp = new CancellationTokenSource();
+        var (sameCaller, sameAddress) = (turns.Take("a", OtherNetwork, giveUp.Token), turns.Take("c", Host, default));
+        var elsewhere = await turns.Take("d", OtherNetwork, CancellationToken.None);
+
+        Assert.False(sameCaller.IsCompleted);
+        Assert.False(sameAddress.IsCompleted);
+        await giveUp.CancelAsync();
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => sameCaller);
+        first.Dispose();
+        first.Dispose();
+        (await sameAddress).Dispose();
+        (await turns.Take("a", OtherNetwork, CancellationToken.None)).Dispose();
+        second.Dispose();
+        elsewhere.Dispose();
+    }
 }

@@ -1,0 +1,68 @@
+using System.Net;
+using System.Text.Json.Nodes;
+using Microsoft.Extensions.Time.Testing;
+using Tavrel.Server.Tests.Hosting;
+
+namespace Tavrel.Server.Tests.Media;
+
+/// <summary>
+/// A recording's download lies on disk as a copy until its client has taken it in, so one caller's downloads take
+/// turns among themselves: the next waits for one of its own, never for anybody else's.
+/// </summary>
+public sealed class DownloadTurnTests : ApiTests
+{
+    private static readonly IPAddress Many = IPAddress.Parse("127.0.0.2");
+
+    private readonly FakeTimeProvider _time = new(DateTimeOffset.UtcNow);
+
+    protected override ServerOptions Configure(ServerOptions options) => options with { Time = _time };
+
+    [Fact]
+    public async Task One_callers_downloads_wait_for_its_own_and_another_caller_downloads_meanwhile()
+    {
+        var audio = $"/workspaces/{Workspace:D}/scenes/1/annotations/{await Recording()}/audio";
+        var viewer = await Owner.Invite(Workspace, level: 1);
+        List<StalledRead> stalled = [];
+        try
+        {
+            for (var i = 0; i < 5; i++)
+                stalled.Add(await Download(Owner.User, audio));
+            await Wait.Until(() => stalled.Count(read => read.IsAnswered) >= 4);
+            using (var theirs = await Server.Http(viewer.User, Many).GetAsync(audio.TrimStart('/')))
+                Assert.Equal(20 << 20, (await theirs.Content.ReadAsByteArrayAsync()).Length);
+
+            Assert.Equal(4, stalled.Count(read => read.IsAnswered));
+            // Its copy goes once its request has ended, a moment after its client has read the last byte.
+            await Wait.Until(() => Directory.GetFiles(Path.Combine(Server.DataFolder, "uploads")).Length == 4);
+            _time.Advance(TimeSpan.FromMinutes(10));
+            var waiting = stalled.Single(read => !read.IsAnswered);
+            await Wait.Until(() => waiting.IsAnswered);
+        }
+        finally
+        {
+            stalled.ForEach(read => read.Dispose());
+        }
+    }
+
+    private Task<StalledRead> Download(TestUser user, string path) =>
+        StalledRead.Ask(
+            Server,
+            Many,
+            $"GET {path} HTTP/1.1\r\nHost: tavrel\r\nAuthorization: Bearer {user.Token}\r\n\r\n"
+        );
+
+    /// <returns>The serial of a sound annotation whose recording is larger than the sockets' buffers.</returns>
+    private async Task<int> Recording()
+    {
+        var scene = $"workspaces/{Workspace:D}/scenes/1/annotations";
+        using var made = await Server
+            .Http(Owner.User)
+            .PostAsync($"{scene}/sound", new StringContent("""{"Anchor":{"EAnchorType":"Scene"},"Duration":1}"""));
+        var serial = (int)JsonNode.Parse(await made.Content.ReadAsStringAsync())!["Annotations"]![0]!["Serial"]!;
+        var audio = new byte[20 << 20];
+        new Random(70).NextBytes(audio);
+        using var put = await Server.Http(Owner.User).PutAsync($"{scene}/{serial}/audio", new ByteArrayContent(audio));
+        Assert.True(put.IsSuccessStatusCode, await put.Content.ReadAsStringAsync());
+        return serial;
+    }
+}
