@@ -39,6 +39,12 @@ internal sealed class MediaEndpoints(
     /// </summary>
     private readonly CallerTurns _downloads = new(perCaller: 4, perSource: 16);
 
+    /// <summary>
+    /// Uploads that are received at once: each lies on disk, mapped, until it is stored, and sixteen of 60 MB of one
+    /// caller at once held a gigabyte and another user's small request up by half a second.
+    /// </summary>
+    private readonly CallerTurns _uploads = new(perCaller: 2, perSource: 8);
+
     /// <summary>Hours of speech.</summary>
     private const int MaxRecordBytes = 64 << 20;
 
@@ -119,6 +125,7 @@ internal sealed class MediaEndpoints(
         where TKind : Annotation
     {
         var user = Editor(context);
+        using var turn = await _uploads.Take(user.Id, context.Connection.RemoteIpAddress, context.RequestAborted);
         using var upload = await uploads.Receive(context, MaxRecordBytes);
         if (upload.Length == 0)
             throw ApiError.BadRequest("The request has no content.");
