@@ -1,5 +1,4 @@
 using System.Net;
-using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Server.Tests.Hosting;
 
@@ -88,18 +87,5 @@ public sealed class RecordTurnTests : ApiTests
             $"GET {path} HTTP/1.1\r\nHost: tavrel\r\nAuthorization: Bearer {user.Token}\r\n\r\n"
         );
 
-    /// <returns>The serial of a sound annotation whose recording is larger than the sockets' buffers.</returns>
-    private async Task<int> Recording()
-    {
-        var scene = $"workspaces/{Workspace:D}/scenes/1/annotations";
-        using var made = await Server
-            .Http(Owner.User)
-            .PostAsync($"{scene}/sound", new StringContent("""{"Anchor":{"EAnchorType":"Scene"},"Duration":1}"""));
-        var serial = (int)JsonNode.Parse(await made.Content.ReadAsStringAsync())!["Annotations"]![0]!["Serial"]!;
-        var audio = new byte[20 << 20];
-        new Random(70).NextBytes(audio);
-        using var put = await Server.Http(Owner.User).PutAsync($"{scene}/{serial}/audio", new ByteArrayContent(audio));
-        Assert.True(put.IsSuccessStatusCode, await put.Content.ReadAsStringAsync());
-        return serial;
-    }
+    private Task<int> Recording() => Recordings.Make(Server, Owner.User, Workspace);
 }
