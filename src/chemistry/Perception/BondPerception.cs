@@ -366,14 +366,28 @@ internal sealed class BondPerception
         if (suspects.Count == 0)
             return;
         var bonds = EndBonds.Of(suspects, fromTemplates, _pairs, Atoms.Length);
-        var left = new HashSet<long>(AtomPairs.Comparer);
-        var others = new List<int>();
-        for (var end = 0; end < bonds.Ends.Length; end++)
+        var ends = bonds.Ends;
+
+        // Bonds are only ever left out, so an end that its bonds do not crowd before any is left out is never crowded:
+        // those that may be are found on every core, and only they are judged in order.
+        var mayBeCrowded = new bool[ends.Length];
+        ParallelWork.ForParts(
+            (ends.Length + AtomsPerPart - 1) / AtomsPerPart,
+            ends.Length,
+            part =>
+            {
+                var others = new List<int>();
+                for (var end = part * AtomsPerPart; end < Math.Min(ends.Length, (part + 1) * AtomsPerPart); end++)
+                    mayBeCrowded[end] = Excess(end, others, left: null) > 0;
+            }
+        );
+
+        var (left, scratch) = (new HashSet<long>(AtomPairs.Comparer), new List<int>());
+        for (var end = 0; end < ends.Length; end++)
         {
-            var atom = bonds.Ends[end];
-            var excess = Neighbours(atom, bonds.Of(end), bonds.KindsOf(end), EndBonds.Any) - MaxNeighbours(end);
-            if (excess <= 0)
+            if (!mayBeCrowded[end] || Excess(end, scratch, left) is not (> 0 and var excess))
                 continue;
+            var atom = ends[end];
             var stretched = new List<long>();
             foreach (var pair in bonds.Of(end))
             {
@@ -396,13 +410,20 @@ internal sealed class BondPerception
         if (left.Count > 0)
             _pairs.RemoveAll(left.Contains);
 
+        // How many more neighbours the end has than it takes, of the bonds not left out.
+        int Excess(int end, List<int> others, HashSet<long>? left) =>
+            Neighbours(end, EndBonds.Any, others, left) - MaxNeighbours(end, others, left);
+
         // A neighbour in several alternate locations is one neighbour.
-        int Neighbours(int atom, ReadOnlySpan<long> run, ReadOnlySpan<byte> kinds, byte kind)
+        int Neighbours(int end, byte kind, List<int> others, HashSet<long>? left)
         {
+            var atom = ends[end];
+            var run = bonds.Of(end);
+            var kinds = bonds.KindsOf(end);
             others.Clear();
             for (var i = 0; i < run.Length; i++)
             {
-                if ((kinds[i] & kind) == kind && !left.Contains(run[i]))
+                if ((kinds[i] & kind) == kind && left?.Contains(run[i]) != true)
                     others.Add((int)(run[i] >> 32) == atom ? (int)run[i] : (int)(run[i] >> 32));
             }
 
@@ -424,16 +445,16 @@ internal sealed class BondPerception
 
         // A standard residue's atom takes the bonds of its usual valence and charge, one fewer for each double bond
         // that its template gives it: a cysteine's sulphur takes two, however many a sulfone's takes.
-        int MaxNeighbours(int end)
+        int MaxNeighbours(int end, List<int> others, HashSet<long>? left)
         {
-            var atom = bonds.Ends[end];
+            var atom = ends[end];
             var element = Atoms[atom].Element;
             if (_residues.SlotOf(atom) is not (>= 0 and var slot) || !UsualValence.TryGetValue(element, out var usual))
                 return Valence.GetMaxBondCount(element, Atoms[atom].Charge ?? 0);
             var charge = Math.Max(0, Atoms[atom].Charge ?? _residues.Of(atom).Template!.ChargeOf(slot) ?? 0);
             return Math.Min(
                 Valence.GetMaxBondCount(element, charge),
-                usual + charge - Neighbours(atom, bonds.Of(end), bonds.KindsOf(end), EndBonds.TemplateDouble)
+                usual + charge - Neighbours(end, EndBonds.TemplateDouble, others, left)
             );
         }
 
@@ -517,21 +538,28 @@ internal sealed class BondPerception
 
             // A bond given twice is one bond, a template's double if any of its givings is.
             var lengths = new int[ends.Length];
-            for (var end = 0; end < ends.Length; end++)
-            {
-                var (start, length) = (runs[end], runs[end + 1] - runs[end]);
-                Array.Sort(pairs, kinds, start, length);
-                var kept = length == 0 ? 0 : 1;
-                for (var i = 1; i < length; i++)
+            ParallelWork.ForParts(
+                (ends.Length + AtomsPerPart - 1) / AtomsPerPart,
+                ends.Length,
+                part =>
                 {
-                    if (pairs[start + i] == pairs[start + kept - 1])
-                        kinds[start + kept - 1] |= kinds[start + i];
-                    else
-                        Place(start + kept++, pairs[start + i], kinds[start + i]);
-                }
+                    for (var end = part * AtomsPerPart; end < Math.Min(ends.Length, (part + 1) * AtomsPerPart); end++)
+                    {
+                        var (start, length) = (runs[end], runs[end + 1] - runs[end]);
+                        Array.Sort(pairs, kinds, start, length);
+                        var kept = length == 0 ? 0 : 1;
+                        for (var i = 1; i < length; i++)
+                        {
+                            if (pairs[start + i] == pairs[start + kept - 1])
+                                kinds[start + kept - 1] |= kinds[start + i];
+                            else
+                                Place(start + kept++, pairs[start + i], kinds[start + i]);
+                        }
 
-                lengths[end] = kept;
-            }
+                        lengths[end] = kept;
+                    }
+                }
+            );
 
             return new EndBonds(ends, runs, lengths, pairs, kinds);
 
