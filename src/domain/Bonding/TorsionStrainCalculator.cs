@@ -65,6 +65,18 @@ public static class TorsionStrainCalculator
 
     private const float ContactNear = 0.79f;
 
+    /// <summary>
+    /// As parts of the sum of two hydrogens' van der Waals radii: where the file gives hydrogens on both atoms of a
+    /// pair, the pair touches as its closest hydrogens do, from this distance in, and fully from
+    /// <see cref="HydrogenContactNear" /> in (1.54 Å and 0.77 Å). In a rigid turn the heavy atoms of a hydroxyl and the
+    /// turning carbon come closest a twelfth of a turn from where their hydrogens meet, and it is the hydrogens that
+    /// the whole field feels. Shaped on the whole field's turns of 2-methoxyethanol, isopropyl propyl ether, sec-butyl
+    /// ethyl sulfide and isobutyl methyl sulfide.
+    /// </summary>
+    private const float HydrogenContactFar = 0.7f;
+
+    private const float HydrogenContactNear = 0.35f;
+
     /// <summary>The part of an ether's term that the closest contact takes, where the bond has any.</summary>
     private const float ContactPart = 0.8f;
 
@@ -289,6 +301,7 @@ public static class TorsionStrainCalculator
                     strains,
                     coordinates,
                     elements,
+                    adjacency,
                     kinds,
                     term,
                     j,
@@ -324,6 +337,7 @@ public static class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<List<int>> adjacency,
         EndKind[] kinds,
         TorsionTerm term,
         int j,
@@ -365,7 +379,7 @@ public static class TorsionStrainCalculator
         var ownPart = contacts.Length > 0 ? 1 - part : 1;
         var decided = float.IsNaN(deciding) ? deciding : MathF.Max(0, (deciding - least) / (1 - least));
         if (contacts.Length > 0)
-            AddContact(strains, coordinates, elements, j, k, contacts, part);
+            AddContact(strains, coordinates, elements, adjacency, j, k, contacts, part);
         for (var a = 0; a < ends1.Length; a++)
         for (var b = 0; b < ends2.Length; b++)
         {
@@ -383,11 +397,15 @@ public static class TorsionStrainCalculator
         }
     }
 
-    /// <summary>The closest pair's touch, its part of the term in quarters to j, k and the pair, shared between pairs that tie.</summary>
+    /// <summary>
+    /// The closest pair's touch, its part of the term in quarters to j, k and the pair, shared between pairs that tie;
+    /// a pair whose atoms both carry hydrogens in the file touches as its closest hydrogens do.
+    /// </summary>
     private static void AddContact(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<List<int>> adjacency,
         int j,
         int k,
         (int, int)[] contacts,
@@ -399,11 +417,11 @@ public static class TorsionStrainCalculator
         for (var index = 0; index < contacts.Length; index++)
         {
             var (a, b) = contacts[index];
-            touches[index] = Touch(
-                Vector3.Distance(coordinates[a].Value, coordinates[b].Value),
-                elements[a],
-                elements[b]
-            );
+            touches[index] = ClosestHydrogens(adjacency, elements, coordinates, a, b)
+                is var hydrogens
+                    and < float.PositiveInfinity
+                ? HydrogenTouch(hydrogens)
+                : Touch(Vector3.Distance(coordinates[a].Value, coordinates[b].Value), elements[a], elements[b]);
         }
 
         var closest = Max(touches);
@@ -424,6 +442,37 @@ public static class TorsionStrainCalculator
             if (strains.ContainsKey(b))
                 strains[b] += share / tied;
         }
+    }
+
+    /// <summary>The closest pair of hydrogens, one on each atom, or infinity where either atom has none.</summary>
+    private static float ClosestHydrogens(
+        IReadOnlyList<List<int>> adjacency,
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<Coordinate> coordinates,
+        int a,
+        int b
+    )
+    {
+        var closest = float.PositiveInfinity;
+        foreach (var first in adjacency[a])
+        foreach (var second in adjacency[b])
+            if (elements[first] == AtomicNumber.Hydrogen && elements[second] == AtomicNumber.Hydrogen)
+                closest = MathF.Min(closest, Vector3.Distance(coordinates[first].Value, coordinates[second].Value));
+        return closest;
+    }
+
+    /// <summary>
+    /// 0 from <see cref="HydrogenContactFar" /> of two hydrogens' radii out, rising straight to 1 at
+    /// <see cref="HydrogenContactNear" />.
+    /// </summary>
+    private static float HydrogenTouch(float distance)
+    {
+        var radii = 2 * AtomicRadius.VanderWaals[AtomicNumber.Hydrogen].Value;
+        return Math.Clamp(
+            (HydrogenContactFar * radii - distance) / ((HydrogenContactFar - HydrogenContactNear) * radii),
+            0,
+            1
+        );
     }
 
     /// <summary>0 from <see cref="ContactFar" /> of the pair's radii out, rising straight to 1 at <see cref="ContactNear" />.</summary>

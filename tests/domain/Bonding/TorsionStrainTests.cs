@@ -402,7 +402,8 @@ public sealed partial class TorsionStrainTests
     /// N-ethylaniline and N-propylaniline; the sulfonamide's term on N-methylmethanesulfonamide; the carbonyl term's
     /// onefold weight on phenylacetone; the ether term's anti part on ethyl propyl ether and ethyl propyl sulfide; the
     /// ether term's contact with a branch or a hydroxyl beyond the bond on isopropyl propyl ether, sec-butyl ethyl
-    /// sulfide and 2-methoxyethanol's C–O bond; the part of the ether term at a branched carbon that the closest
+    /// sulfide and 2-methoxyethanol's C–O bond, and its measure between the pair's hydrogens on these and isobutyl methyl
+    /// sulfide; the part of the ether term at a branched carbon that the closest
     /// hydrogens across the bond take, on the same ether's and sulfide's bonds from the oxygen or sulfur to the
     /// branched carbon; the gauche term on ethylene glycol's and
     /// 2-methoxyethanol's C–C bonds, and the choice of the dihedrals that take it beside an aryl ring and a carbonyl
@@ -1003,13 +1004,23 @@ public sealed partial class TorsionStrainTests
                         .ToList()
                 : [];
             double Radius(int atom) => AtomicRadius.VanderWaals[elements[atom]].Value;
-            var touch = contactPairs
-                .Select(pair =>
-                    (Radii: Radius(pair.Far) + Radius(pair.Other), Apart: Vector3.Distance(P(pair.Far), P(pair.Other)))
-                )
-                .Select(pair => Math.Clamp((0.88 * pair.Radii - pair.Apart) / (0.09 * pair.Radii), 0, 1))
-                .DefaultIfEmpty(0)
-                .Max();
+            // Where both atoms of a pair carry hydrogens, their closest hydrogens touch from 0.7 of the sum of two
+            // hydrogens' radii in, fully from 0.35 of it.
+            List<int> HydrogensOn(int atom) =>
+                [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Where(h => elements[h] == AtomicNumber.Hydrogen)];
+            double TouchOf(int far, int other)
+            {
+                var (onFar, onOther) = (HydrogensOn(far), HydrogensOn(other));
+                if (onFar.Count > 0 && onOther.Count > 0)
+                {
+                    var hydrogens = 2 * AtomicRadius.VanderWaals[AtomicNumber.Hydrogen].Value;
+                    var apart = onFar.SelectMany(h => onOther.Select(o => Vector3.Distance(P(h), P(o)))).Min();
+                    return Math.Clamp((0.7 * hydrogens - apart) / (0.35 * hydrogens), 0, 1);
+                }
+                var radii = Radius(far) + Radius(other);
+                return Math.Clamp((0.88 * radii - Vector3.Distance(P(far), P(other))) / (0.09 * radii), 0, 1);
+            }
+            var touch = contactPairs.Select(pair => TouchOf(pair.Far, pair.Other)).DefaultIfEmpty(0).Max();
             // A sulfonamide: from the nitrogen's lone pair, opposite its three substituents, to the sulfonyl's carbon.
             List<int> Around(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
             int? SulfonylCarbon(int sulfur, int nitrogen)
