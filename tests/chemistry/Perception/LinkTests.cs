@@ -21,6 +21,13 @@ public sealed class LinkTests
                 "A 10 OG and A 500 O5 are 1.65 Å apart, but a bond between them would give A 10 OG more bonds than its element takes, so they are not bonded."
             },
             {
+                "the ring oxygen beside it, near an alanine too: the serine's crowding leaves the bond that crowded both out first, so the oxygen keeps the alanine's",
+                "SER 10 CA -1.95 1.43 0, SER 10 CB -1.42 0 0, SER 10 OG 0 0 0, NAG 500 C1 1.25 0 0, NAG 500 O5 0.896 1.386 0, NAG 500 C2 2.01 -1.316 0, ALA 600 CB 0.896 1.386 1.8, ALA 600 CA 0.896 1.386 3.33",
+                "covale SER 10 OG NAG 500 C1",
+                "SER10.OG: NAG500.C1 SER10.CB; NAG500.O5: ALA600.CB NAG500.C1",
+                "A 10 OG and A 500 O5 are 1.65 Å apart, but a bond between them would give A 10 OG more bonds than its element takes, so they are not bonded."
+            },
+            {
                 "a sugar's O4 linked to the next sugar's C1, beside that one's ring oxygen",
                 "NAG 500 C3 -1.95 1.43 0, NAG 500 C4 -1.42 0 0, NAG 500 O4 0 0 0, NAG 501 C1 1.25 0 0, NAG 501 O5 0.896 1.386 0, NAG 501 C5 2.04 2.244 0, NAG 501 C2 2.01 -1.316 0",
                 "covale NAG 500 O4 NAG 501 C1",
