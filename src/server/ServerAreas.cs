@@ -58,6 +58,7 @@ internal static class ServerAreas
         services
             .AddSingleton<Resolvers>()
             .AddSingleton<Executor>()
+            .AddSingleton<AnswerTurns>()
             .AddSingleton<SubscriptionAllowance>()
             .AddSingleton<MemoryReturn>()
             .AddSingleton<UploadFolder>()

@@ -250,6 +250,90 @@ public sealed class LigandBuilderJourneys : IDisposable
         "ToolZundButton",
     ];
 
+    [Theory]
+    [InlineData("ToolLigandBuildingButton")]
+    [InlineData("ToolMeasurementButton")]
+    [InlineData("ToolSelectionButton")]
+    public void On_the_screen_a_drag_from_empty_space_turns_the_molecule_with_a_tool_in_hand(string tool)
+    {
+        _journey = Journey.StartOnScreen(_journey, Samples.PathOf("1hpv.pdb.gz"));
+        _journey.Click(tool);
+        _journey.Linger(3);
+        var scene = _journey.Scene.Object;
+        var trigger = _journey.Get<RuntimeViewModel>().PrimaryController.Trigger;
+        var pulled = 0;
+        using var counted = trigger.Where(isPressed => isPressed).Subscribe(_ => pulled++);
+
+        // Dragged to the right, the side that faces the viewer goes to the right, and the tool is not used.
+        var facing = scene.InverseTransformDirection(-Vector3.UnitZ);
+        _journey.Drag(InTheScene, InTheScene + new Vector2(75, 0));
+        Assert.Equal(0.5, scene.TransformDirection(facing).X, 0.01);
+        Assert.Equal(0, pulled);
+
+        // A click there is still the tool's.
+        _journey.Click(InTheScene);
+        _journey.Until(() => pulled == 1, "the click is the tool's");
+        _journey.Until(() => !trigger.CurrentValue, "the trigger is let go");
+
+        // So is a drag that starts on what is drawn, or a press held still on nothing before it moves.
+        var pose = scene.Pose;
+        var middle = _journey.PixelOf(_journey.Scene.GetContentBounds()!.Value.Center);
+        var onAtom = Enumerable
+            .Range(-6, 13)
+            .Select(step => middle + new Vector2(step * 10, 0))
+            .First(pixel =>
+                _journey.World.Xr.CursorGuide!.FindTip(_journey.World.MainCamera!.ScreenPointToRay(pixel)) is not null
+            );
+        _journey.Drag(onAtom, onAtom + new Vector2(75, 0));
+        Assert.Equal(pose, scene.Pose);
+        _journey.Until(() => pulled == 2 && !trigger.CurrentValue, "the drag on an atom is the tool's");
+        _journey.MoveMouse(InTheScene);
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
+        _journey.Until(() => trigger.CurrentValue, "a press held still is the tool's");
+        _journey.MoveMouse(InTheScene + new Vector2(75, 0));
+        _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+        Assert.Equal(pose, scene.Pose);
+    }
+
+    /// <summary>
+    /// The item in hand turns with the hand, and on the screen the hand is the cursor, which does not turn: what turns
+    /// the item against the ligand is the molecule turned under it.
+    /// </summary>
+    [Fact]
+    public void On_the_screen_a_drag_from_empty_space_turns_the_molecule_under_the_item_in_hand()
+    {
+        _journey = Journey.StartOnScreen(_journey, Samples.PathOf("1hpv.pdb.gz"));
+        _journey.Click("ToolLigandBuildingButton");
+        _journey.ClickText("478_200");
+        _journey.Until(() => Tools.CurrentMode.Value == Mode.Build);
+        var builder = _journey.Get<LigandBuilderViewModel>();
+        var atoms = AtomsOf(builder);
+        var fragment = _journey.World.FindObject(Rigs.HandFragmentName)!;
+        _journey.MoveMouse(InTheScene);
+        _journey.Until(() => fragment.Active, "the item is in hand");
+        Assert.EndsWith(
+            "A drag from empty space turns the molecule under the item.",
+            ((TavoText)_journey.Find("mode-hint")).Text,
+            StringComparison.Ordinal
+        );
+        var inHand = fragment.Rotation;
+        var hand = _journey.Get<StructureInteractorViewModel>().InteractorPose;
+        var before = hand.Value.Rotation;
+
+        _journey.Drag(InTheScene, InTheScene + new Vector2(75, 0));
+
+        // 75 pixels turn the molecule by 30°, and so the hand against it, with which the item is placed.
+        _journey.Until(
+            () => Math.Abs(DegreesBetween(before, hand.Value.Rotation) - 30) < 1,
+            "the item is turned against the molecule"
+        );
+        Assert.Equal(inHand, fragment.Rotation);
+        Assert.Equal(atoms, AtomsOf(builder));
+    }
+
+    private static double DegreesBetween(Quaternion first, Quaternion second) =>
+        2 * Math.Acos(Math.Min(1, Math.Abs(Quaternion.Dot(first, second)))) * 180 / Math.PI;
+
     [Fact]
     public void On_the_screen_no_menu_speaks_of_a_grab_a_trigger_a_grip_a_stick_or_a_controller()
     {

@@ -7,6 +7,7 @@ using Tavrel.Infrastructure.Scenes;
 using Tavrel.Infrastructure.Settings;
 using Tavrel.Infrastructure.Tools.Menus;
 using Tavrel.Infrastructure.UI;
+using Tavrel.Infrastructure.Workspaces;
 
 namespace Tavrel.App.Tests;
 
@@ -70,6 +71,28 @@ public sealed class OffReasonJourneys
         ),
     ];
 
+    /// <summary>The sequence viewer with nothing selected: what it would clear or make a component of.</summary>
+    private static readonly Told[] WithTheSequences =
+    [
+        new(
+            "sequences-create",
+            journey =>
+            {
+                Dismiss(journey);
+                journey.Click("sequences-button");
+                journey.Until(() => journey.Shows("validate-selection"), "the sequences show");
+            },
+            journey => journey.Find("validate-selection"),
+            SequenceMenu.NothingSelectedReason
+        ),
+        new(
+            "sequences-clear",
+            _ => { },
+            journey => journey.Find("clear-selection"),
+            SequenceMenu.NothingSelectedReason
+        ),
+    ];
+
     /// <summary>In a new workspace, where + Component is off too, the list's buttons say what to do first.</summary>
     private static readonly Told[] WithNoStructure =
     [
@@ -97,6 +120,8 @@ public sealed class OffReasonJourneys
         journey.UntilMoleculeIsAtRest();
         Check(journey, "headset", OnBothRigs);
         journey.Click("done-button");
+        Check(journey, "headset", WithTheSequences);
+        journey.Click("sequences-button");
         Check(journey, "headset", WithNoStructure);
 
         journey.Click("ToolSelectionButton");
@@ -122,6 +147,8 @@ public sealed class OffReasonJourneys
         journey.UntilMoleculeIsAtRest();
         Check(journey, "screen", OnBothRigs);
         journey.Click("done-button");
+        Check(journey, "screen", WithTheSequences);
+        journey.Click("sequences-button");
         Check(journey, "screen", WithNoStructure);
 
         journey.ShowTab("SettingsTabButton", () => journey.Shows("left-handed-toggle"));

@@ -18,17 +18,45 @@ internal sealed class BackbonePatterns
     /// <summary>Simulation programs name a chain's last carbonyl oxygen apart from its carboxylate twin.</summary>
     private static readonly string[] CarbonylOxygenNames = ["O", "OT1", "OC1", "O1"];
 
+    /// <summary>Residues, or their units, that one core takes at a time: enough that handing them out costs little.</summary>
+    private const int UnitsPerPart = 1024;
+
     private readonly List<Unit> _units = [];
-    private readonly HashSet<(int Acceptor, int Donor)> _bonds = [];
+
+    /// <summary>The hydrogen bonds, each once, by donor and then by the acceptors that the search found.</summary>
+    private readonly List<(int Acceptor, int Donor)> _bonds = [];
+
+    /// <summary>The donors of each acceptor's bonds, in the run from its start to the next acceptor's.</summary>
+    private int[] _donorStarts = [];
+    private int[] _donors = [];
     private readonly SecondaryStructureType[] _types;
 
     public BackbonePatterns(Molecule molecule, ResidueList residues)
     {
-        foreach (var residue in residues.All.Where(residue => residue.Kind.IsProtein()))
-            AddUnit(residue, molecule.Atoms);
+        // The backbone's atoms are looked up by name on every core; each unit follows the one before it.
+        var protein = residues.All.Where(residue => residue.Kind.IsProtein()).ToArray();
+        var backbone = new (int N, int C, int O)[protein.Length];
+        ParallelWork.ForParts(
+            Parts(protein.Length),
+            molecule.Atoms.Length,
+            part =>
+            {
+                var atoms = molecule.Atoms;
+                for (var i = part * UnitsPerPart; i < Math.Min(protein.Length, (part + 1) * UnitsPerPart); i++)
+                    backbone[i] = (
+                        protein[i].Find(atoms, "N"),
+                        protein[i].Find(atoms, "C"),
+                        FindCarbonylOxygen(protein[i], atoms)
+                    );
+            }
+        );
+        for (var i = 0; i < protein.Length; i++)
+            AddUnit(protein[i], backbone[i], molecule.Atoms);
         _types = new SecondaryStructureType[_units.Count];
-        FindHydrogenBonds();
+        FindHydrogenBonds(molecule.Atoms.Length);
     }
+
+    private static int Parts(int count) => (count + UnitsPerPart - 1) / UnitsPerPart;
 
     /// <param name="types">By residue index.</param>
     public void Assign(Span<SecondaryStructureType> types)
@@ -43,9 +71,9 @@ internal sealed class BackbonePatterns
             types[_units[i].Residue.Index] = _types[i];
     }
 
-    private void AddUnit(Residue residue, MoleculeAtoms atoms)
+    private void AddUnit(Residue residue, (int N, int C, int O) backbone, MoleculeAtoms atoms)
     {
-        var (n, c, o) = (residue.Find(atoms, "N"), residue.Find(atoms, "C"), FindCarbonylOxygen(residue, atoms));
+        var (n, c, o) = backbone;
         var previous = _units.LastOrDefault();
         if (n < 0 || c < 0 || o < 0 || previous?.Residue.Id == residue.Id)
             return;
@@ -72,22 +100,49 @@ internal sealed class BackbonePatterns
         return -1;
     }
 
-    private void FindHydrogenBonds()
+    /// <param name="atoms">How many atoms the molecule has, which tells whether the search is shared by every core.</param>
+    private void FindHydrogenBonds(int atoms)
     {
         var grid = new CellGrid(_units.Select(unit => unit.O).ToArray(), MaxDonorAcceptorDistance);
-        Span<int> buffer = stackalloc int[32];
-        for (var donor = 0; donor < _units.Count; donor++)
-        {
-            if (_units[donor] is not { H: { } h, N: var n })
-                continue;
-            foreach (var acceptor in grid.FindWithin(n, MaxDonorAcceptorDistance, buffer))
+        var parts = new List<(int, int)>[Parts(_units.Count)];
+        ParallelWork.ForParts(
+            parts.Length,
+            atoms,
+            part =>
             {
-                var (c, o) = (_units[acceptor].C, _units[acceptor].O);
-                var energy = Coupling * (Inverse(o, n) + Inverse(c, h) - Inverse(o, h) - Inverse(c, n));
-                if (energy < MaxEnergy && donor - acceptor is not (0 or 1))
-                    _bonds.Add((acceptor, donor));
+                var found = parts[part] = [];
+                Span<int> buffer = stackalloc int[32];
+                for (
+                    var donor = part * UnitsPerPart;
+                    donor < Math.Min(_units.Count, (part + 1) * UnitsPerPart);
+                    donor++
+                )
+                {
+                    if (_units[donor] is not { H: { } h, N: var n })
+                        continue;
+                    foreach (var acceptor in grid.FindWithin(n, MaxDonorAcceptorDistance, buffer))
+                    {
+                        var (c, o) = (_units[acceptor].C, _units[acceptor].O);
+                        var energy = Coupling * (Inverse(o, n) + Inverse(c, h) - Inverse(o, h) - Inverse(c, n));
+                        if (energy < MaxEnergy && donor - acceptor is not (0 or 1))
+                            found.Add((acceptor, donor));
+                    }
+                }
             }
-        }
+        );
+
+        // A donor finds each acceptor once, so every bond is found once.
+        _bonds.EnsureCapacity(parts.Sum(found => found.Count));
+        foreach (var found in parts)
+            _bonds.AddRange(found);
+        _donorStarts = new int[_units.Count + 1];
+        foreach (var (acceptor, _) in _bonds)
+            _donorStarts[acceptor + 1]++;
+        for (var acceptor = 0; acceptor < _units.Count; acceptor++)
+            _donorStarts[acceptor + 1] += _donorStarts[acceptor];
+        (_donors, var next) = (new int[_bonds.Count], _donorStarts[..^1]);
+        foreach (var (acceptor, donor) in _bonds)
+            _donors[next[acceptor]++] = donor;
 
         static float Inverse(Vector3 a, Vector3 b) => 1 / Vector3.Distance(a, b);
     }
@@ -168,7 +223,10 @@ internal sealed class BackbonePatterns
 
     private bool IsTurn(int i, int pitch) => IsBonded(i, i + pitch) && IsUnbroken(i, i + pitch);
 
-    private bool IsBonded(int acceptor, int donor) => _bonds.Contains((acceptor, donor));
+    /// <summary>An acceptor takes few bonds, so its run is read through.</summary>
+    private bool IsBonded(int acceptor, int donor) =>
+        (uint)acceptor < (uint)_units.Count
+        && _donors.AsSpan(_donorStarts[acceptor], _donorStarts[acceptor + 1] - _donorStarts[acceptor]).Contains(donor);
 
     private bool IsUnbroken(int i, int j) => i >= 0 && j < _units.Count && _units[i].Stretch == _units[j].Stretch;
 

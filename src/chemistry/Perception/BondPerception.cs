@@ -34,6 +34,9 @@ internal sealed class BondPerception
     /// <summary>Bounds the work on a file whose atoms are piled on one spot.</summary>
     private const int MaxCandidates = 96;
 
+    /// <summary>An atom's few neighbours are told apart one against another; more, by a set.</summary>
+    private const int MaxNeighboursComparedInPairs = 32;
+
     /// <summary>Residues and atoms that one core takes at a time: enough that handing them out costs little.</summary>
     private const int ResiduesPerPart = 256;
 
@@ -335,6 +338,11 @@ internal sealed class BondPerception
     /// takes, where it stands beside the bonds that a link or a template gives: a sugar's ring oxygen near the
     /// asparagine that the file links to the sugar's C1 is no third bond of that oxygen's. The most stretched go first.
     /// </summary>
+    /// <remarks>
+    /// Every peptide and phosphodiester bond is such a suspect, so a large structure has hundreds of thousands: the
+    /// bonds of their ends lie in one array, each end's in a run of its own, and the ends are judged in the atoms' order,
+    /// each against the bonds left before it.
+    /// </remarks>
     /// <param name="byDistance">How many of the pairs, from the first, were found by distance.</param>
     /// <param name="linked">The atoms that the file's links bond.</param>
     private void LeaveOutCrowding(
@@ -357,31 +365,40 @@ internal sealed class BondPerception
 
         if (suspects.Count == 0)
             return;
-        var ends = suspects.SelectMany(pair => (int[])[(int)(pair >> 32), (int)pair]).ToHashSet();
-        var bondsOf = ends.ToDictionary(atom => atom, _ => new HashSet<long>(AtomPairs.Comparer));
-        foreach (var pair in fromTemplates.SelectMany(bonds => bonds).Select(Key).Concat(_pairs))
-        {
-            if (bondsOf.TryGetValue((int)(pair >> 32), out var first))
-                first.Add(pair);
-            if (bondsOf.TryGetValue((int)pair, out var second))
-                second.Add(pair);
-        }
+        var bonds = EndBonds.Of(suspects, fromTemplates, _pairs, Atoms.Length);
+        var ends = bonds.Ends;
 
-        var templateDoubles = fromTemplates
-            .SelectMany(bonds => bonds)
-            .Where(bond => bond.Type == BondType.Double && (ends.Contains(bond.Atom1) || ends.Contains(bond.Atom2)))
-            .Select(Key)
-            .ToHashSet(AtomPairs.Comparer);
-        var left = new HashSet<long>(AtomPairs.Comparer);
-        foreach (var atom in ends.Order())
+        // Bonds are only ever left out, so an end that its bonds do not crowd before any is left out is never crowded:
+        // those that may be are found on every core, and only they are judged in order.
+        var mayBeCrowded = new bool[ends.Length];
+        ParallelWork.ForParts(
+            (ends.Length + AtomsPerPart - 1) / AtomsPerPart,
+            ends.Length,
+            part =>
+            {
+                var others = new List<int>();
+                for (var end = part * AtomsPerPart; end < Math.Min(ends.Length, (part + 1) * AtomsPerPart); end++)
+                    mayBeCrowded[end] = Excess(end, others, left: null) > 0;
+            }
+        );
+
+        var (left, scratch) = (new HashSet<long>(AtomPairs.Comparer), new List<int>());
+        for (var end = 0; end < ends.Length; end++)
         {
-            var excess = Neighbours(atom).Count() - MaxNeighbours(atom);
-            var stretched = bondsOf[atom].Where(suspects.Contains).OrderByDescending(Stretch).ThenBy(pair => pair);
-            foreach (var pair in stretched.Take(Math.Max(0, excess)).ToList())
+            if (!mayBeCrowded[end] || Excess(end, scratch, left) is not (> 0 and var excess))
+                continue;
+            var atom = ends[end];
+            var stretched = new List<long>();
+            foreach (var pair in bonds.Of(end))
+            {
+                if (suspects.Contains(pair) && !left.Contains(pair))
+                    stretched.Add(pair);
+            }
+
+            stretched.Sort((x, y) => Stretch(y).CompareTo(Stretch(x)) is var order and not 0 ? order : x.CompareTo(y));
+            foreach (var pair in stretched.Take(excess))
             {
                 var (a, b) = ((int)(pair >> 32), (int)pair);
-                bondsOf[a].Remove(pair);
-                bondsOf[b].Remove(pair);
                 left.Add(pair);
                 doubts.CrowdedBonds.TryAdd(
                     (new(Atoms[a].Residue, Atoms[a].Name), new(Atoms[b].Residue, Atoms[b].Name)),
@@ -390,34 +407,179 @@ internal sealed class BondPerception
             }
         }
 
-        _pairs.RemoveAll(left.Contains);
+        if (left.Count > 0)
+            _pairs.RemoveAll(left.Contains);
+
+        // How many more neighbours the end has than it takes, of the bonds not left out.
+        int Excess(int end, List<int> others, HashSet<long>? left) =>
+            Neighbours(end, EndBonds.Any, others, left) - MaxNeighbours(end, others, left);
 
         // A neighbour in several alternate locations is one neighbour.
-        IEnumerable<(ResidueId, string)> Neighbours(int atom, Func<long, bool>? which = null) =>
-            bondsOf[atom]
-                .Where(which ?? (_ => true))
-                .Select(pair => (int)(pair >> 32) == atom ? (int)pair : (int)(pair >> 32))
-                .Select(other => (Atoms[other].Residue, Atoms[other].Name))
-                .Distinct();
+        int Neighbours(int end, byte kind, List<int> others, HashSet<long>? left)
+        {
+            var atom = ends[end];
+            var run = bonds.Of(end);
+            var kinds = bonds.KindsOf(end);
+            others.Clear();
+            for (var i = 0; i < run.Length; i++)
+            {
+                if ((kinds[i] & kind) == kind && left?.Contains(run[i]) != true)
+                    others.Add((int)(run[i] >> 32) == atom ? (int)run[i] : (int)(run[i] >> 32));
+            }
+
+            if (others.Count > MaxNeighboursComparedInPairs)
+                return others.Select(other => (Atoms[other].Residue, Atoms[other].Name)).Distinct().Count();
+            var distinct = 0;
+            for (var i = 0; i < others.Count; i++)
+            {
+                var isFirst = true;
+                for (var j = 0; isFirst && j < i; j++)
+                    isFirst =
+                        Atoms[others[j]].Name != Atoms[others[i]].Name
+                        || Atoms[others[j]].Residue != Atoms[others[i]].Residue;
+                distinct += isFirst ? 1 : 0;
+            }
+
+            return distinct;
+        }
 
         // A standard residue's atom takes the bonds of its usual valence and charge, one fewer for each double bond
         // that its template gives it: a cysteine's sulphur takes two, however many a sulfone's takes.
-        int MaxNeighbours(int atom)
+        int MaxNeighbours(int end, List<int> others, HashSet<long>? left)
         {
+            var atom = ends[end];
             var element = Atoms[atom].Element;
             if (_residues.SlotOf(atom) is not (>= 0 and var slot) || !UsualValence.TryGetValue(element, out var usual))
                 return Valence.GetMaxBondCount(element, Atoms[atom].Charge ?? 0);
             var charge = Math.Max(0, Atoms[atom].Charge ?? _residues.Of(atom).Template!.ChargeOf(slot) ?? 0);
             return Math.Min(
                 Valence.GetMaxBondCount(element, charge),
-                usual + charge - Neighbours(atom, templateDoubles.Contains).Count()
+                usual + charge - Neighbours(end, EndBonds.TemplateDouble, others, left)
             );
         }
 
         float Stretch(long pair) =>
             Distance((int)(pair >> 32), (int)pair) / CovalentReach((int)(pair >> 32), (int)pair);
+    }
 
-        static long Key(CovalentBond bond) => (long)bond.Atom1 << 32 | (uint)bond.Atom2;
+    /// <summary>The atoms at the ends of the suspect bonds, in ascending order, and the bonds of each, each once.</summary>
+    private sealed class EndBonds
+    {
+        public const byte Any = 0;
+
+        /// <summary>A bond that a template gives as double.</summary>
+        public const byte TemplateDouble = 1;
+
+        private readonly int[] _runs;
+        private readonly int[] _lengths;
+        private readonly long[] _pairs;
+        private readonly byte[] _kinds;
+
+        private EndBonds(int[] ends, int[] runs, int[] lengths, long[] pairs, byte[] kinds) =>
+            (Ends, _runs, _lengths, _pairs, _kinds) = (ends, runs, lengths, pairs, kinds);
+
+        public int[] Ends { get; }
+
+        public ReadOnlySpan<long> Of(int end) => _pairs.AsSpan(_runs[end], _lengths[end]);
+
+        public ReadOnlySpan<byte> KindsOf(int end) => _kinds.AsSpan(_runs[end], _lengths[end]);
+
+        public static EndBonds Of(
+            HashSet<long> suspects,
+            List<CovalentBond>[] fromTemplates,
+            List<long> found,
+            int atoms
+        )
+        {
+            var ends = new int[suspects.Count * 2];
+            var count = 0;
+            foreach (var pair in suspects)
+            {
+                ends[count++] = (int)(pair >> 32);
+                ends[count++] = (int)pair;
+            }
+            Array.Sort(ends);
+            count = ends.Length == 0 ? 0 : 1;
+            for (var i = 1; i < ends.Length; i++)
+            {
+                if (ends[i] != ends[count - 1])
+                    ends[count++] = ends[i];
+            }
+
+            Array.Resize(ref ends, count);
+            var endOf = new int[atoms];
+            endOf.AsSpan().Fill(-1);
+            for (var end = 0; end < ends.Length; end++)
+                endOf[ends[end]] = end;
+
+            // Counted, then placed: each bond in the runs of those of its atoms that are ends.
+            var runs = new int[ends.Length + 1];
+            Visit(
+                (pair, _) =>
+                {
+                    if (endOf[(int)(pair >> 32)] is >= 0 and var first)
+                        runs[first + 1]++;
+                    if (endOf[(int)pair] is >= 0 and var second)
+                        runs[second + 1]++;
+                }
+            );
+            for (var end = 0; end < ends.Length; end++)
+                runs[end + 1] += runs[end];
+            var (pairs, kinds, next) = (new long[runs[^1]], new byte[runs[^1]], runs[..^1]);
+            Visit(
+                (pair, kind) =>
+                {
+                    if (endOf[(int)(pair >> 32)] is >= 0 and var first)
+                        Place(next[first]++, pair, kind);
+                    if (endOf[(int)pair] is >= 0 and var second)
+                        Place(next[second]++, pair, kind);
+                }
+            );
+
+            // A bond given twice is one bond, a template's double if any of its givings is.
+            var lengths = new int[ends.Length];
+            ParallelWork.ForParts(
+                (ends.Length + AtomsPerPart - 1) / AtomsPerPart,
+                ends.Length,
+                part =>
+                {
+                    for (var end = part * AtomsPerPart; end < Math.Min(ends.Length, (part + 1) * AtomsPerPart); end++)
+                    {
+                        var (start, length) = (runs[end], runs[end + 1] - runs[end]);
+                        Array.Sort(pairs, kinds, start, length);
+                        var kept = length == 0 ? 0 : 1;
+                        for (var i = 1; i < length; i++)
+                        {
+                            if (pairs[start + i] == pairs[start + kept - 1])
+                                kinds[start + kept - 1] |= kinds[start + i];
+                            else
+                                Place(start + kept++, pairs[start + i], kinds[start + i]);
+                        }
+
+                        lengths[end] = kept;
+                    }
+                }
+            );
+
+            return new EndBonds(ends, runs, lengths, pairs, kinds);
+
+            void Place(int at, long pair, byte kind) => (pairs[at], kinds[at]) = (pair, kind);
+
+            void Visit(Action<long, byte> bond)
+            {
+                foreach (var part in fromTemplates)
+                {
+                    foreach (var template in part)
+                        bond(
+                            (long)template.Atom1 << 32 | (uint)template.Atom2,
+                            template.Type == BondType.Double ? TemplateDouble : Any
+                        );
+                }
+
+                foreach (var pair in found)
+                    bond(pair, Any);
+            }
+        }
     }
 
     private void Add(int a, int b) => Add(a, b, _pairs);

@@ -103,12 +103,10 @@ internal static class ChargedNitrogens
     /// </summary>
     /// <param name="valence">The molecule's, which follows the orders as they change.</param>
     /// <param name="fileCharges">By atom, the charges that the file gives.</param>
-    public static void Repair(Molecule molecule, AtomValence valence, int?[] fileCharges)
+    /// <param name="hasHydrogens">Whether the file gives the molecule's hydrogens.</param>
+    public static void Repair(Molecule molecule, AtomValence valence, int?[] fileCharges, bool hasHydrogens)
     {
         var bonds = molecule.Bonds;
-        var hasHydrogens = false;
-        foreach (ref readonly var atom in molecule.Atoms)
-            hasHydrogens |= atom.IsHydrogen;
         var (path, visited) = (new List<int>(), new HashSet<int>());
         for (var nitrogen = 0; nitrogen < molecule.Atoms.Length; nitrogen++)
         {

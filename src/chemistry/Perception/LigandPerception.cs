@@ -15,9 +15,10 @@ internal sealed class LigandPerception(bool hasBondTables)
     private List<Molecule> _molecules = [];
 
     /// <summary>
-    /// By molecule, where its orders are read from its geometry: its rings, and the charges that the file gives it.
+    /// By molecule, where its orders are read from its geometry: its rings, the charges that the file gives it, and
+    /// whether the file gives its hydrogens, besides those that stand for its links.
     /// </summary>
-    private List<(Lazy<Rings> Rings, int?[] FileCharges)?> _ringsFromGeometry = [];
+    private List<(Lazy<Rings> Rings, int?[] FileCharges, bool GivesHydrogens)?> _ringsFromGeometry = [];
 
     private Dictionary<int, Molecule> _answers = [];
 
@@ -52,19 +53,36 @@ internal sealed class LigandPerception(bool hasBondTables)
             isWanted[residue.Index] =
                 residue is { Kind: SubstructureType.Ligand } or { Template: null, Kind: not SubstructureType.Solvent };
         var bondsOf = new Dictionary<int, List<int>>();
+        var linksOf = new Dictionary<int, List<(int, int)>>();
         var bonds = CollectionsMarshal.AsSpan(molecule.Bonds);
         for (var i = 0; i < bonds.Length; i++)
         {
-            var residue = residues.Of(bonds[i].Atom1);
-            if (isWanted[residue.Index] && ReferenceEquals(residue, residues.Of(bonds[i].Atom2)))
-                (CollectionsMarshal.GetValueRefOrAddDefault(bondsOf, residue.Index, out _) ??= []).Add(i);
+            var (residue, other) = (residues.Of(bonds[i].Atom1), residues.Of(bonds[i].Atom2));
+            if (ReferenceEquals(residue, other))
+            {
+                if (isWanted[residue.Index])
+                    (CollectionsMarshal.GetValueRefOrAddDefault(bondsOf, residue.Index, out _) ??= []).Add(i);
+                continue;
+            }
+
+            AddLink(residue, bonds[i].Atom1, bonds[i].Atom2);
+            AddLink(other, bonds[i].Atom2, bonds[i].Atom1);
         }
 
         foreach (var residue in residues.All)
         {
             var inside = bondsOf.GetValueOrDefault(residue.Index);
             if (residue.Kind == SubstructureType.Ligand || inside is not null)
-                AddConformers(molecule, residue, inside ?? []);
+                AddConformers(molecule, residue, inside ?? [], linksOf.GetValueOrDefault(residue.Index) ?? []);
+        }
+
+        // A residue whose orders are read from its geometry is read with its links, each as a hydrogen in its place, so
+        // that its linked atom has as many neighbours as it has in the model: a sulphur linked to a tyrosine's oxygen is
+        // a sulfonate's, which takes two double bonds, and not a sulfinate's.
+        void AddLink(Residue residue, int atom, int partner)
+        {
+            if (isWanted[residue.Index] && residue.Template is null && !molecule.Atoms[partner].Element.IsMetal())
+                (CollectionsMarshal.GetValueRefOrAddDefault(linksOf, residue.Index, out _) ??= []).Add((atom, partner));
         }
     }
 
@@ -80,9 +98,11 @@ internal sealed class LigandPerception(bool hasBondTables)
                 (molecule, i) =>
                 {
                     if (hasBondTables || !_fragments[i].TakesOrders || !LigandProperties.IsAsked(molecule))
-                        return ((Lazy<Rings>, int?[])?)null;
+                        return ((Lazy<Rings>, int?[], bool)?)null;
                     var fileCharges = molecule.Column(atom => atom.Charge);
-                    return (new Lazy<Rings>(() => Rings.Of(molecule, fileCharges)), fileCharges);
+                    var fragment = _fragments[i];
+                    var givesHydrogens = fragment.Atoms.Any(atom => fragment.Owner.Atoms[atom].IsHydrogen);
+                    return (new Lazy<Rings>(() => Rings.Of(molecule, fileCharges)), fileCharges, givesHydrogens);
                 }
             ),
         ];
@@ -236,7 +256,7 @@ internal sealed class LigandPerception(bool hasBondTables)
     }
 
     /// <summary>Each alternate location is a molecule of its own, with the atoms that all of them share.</summary>
-    private void AddConformers(Molecule molecule, Residue residue, List<int> bonds)
+    private void AddConformers(Molecule molecule, Residue residue, List<int> bonds, List<(int, int)> links)
     {
         // In the order that the residue's atoms first name them; nearly always there is none.
         var locations = new List<char>(1);
@@ -263,7 +283,8 @@ internal sealed class LigandPerception(bool hasBondTables)
                     inside.Add(bond);
             }
 
-            _fragments.Add(new(molecule, [.. atoms], [.. inside], residue.Template is null));
+            var held = links.Where(link => HasAtom(link.Item1, location) && HasAtom(link.Item2, location));
+            _fragments.Add(new(molecule, [.. atoms], [.. inside], residue.Template is null) { Links = [.. held] });
         }
 
         bool HasAtom(int atom, char location) => LocationOf(atom) == ' ' || LocationOf(atom) == location;
@@ -310,7 +331,7 @@ internal sealed class LigandPerception(bool hasBondTables)
                 Adopt(answer, molecule);
                 if (rings is null)
                     continue;
-                if (!Check(molecule, rings.Kekulisation, found!.Value.FileCharges))
+                if (!Check(molecule, rings.Kekulisation, found!.Value.FileCharges, found.Value.GivesHydrogens))
                 {
                     answers.Remove(i);
                     unresolved.Add(i);
@@ -359,13 +380,15 @@ internal sealed class LigandPerception(bool hasBondTables)
     /// molecule with single bonds and the file's charges.
     /// </summary>
     /// <returns>Whether the molecule has valid orders.</returns>
-    private static bool Check(Molecule molecule, RingKekulisation kekulisation, int?[] fileCharges)
+    /// <param name="givesHydrogens">Whether the file gives the molecule's hydrogens.</param>
+    private static bool Check(Molecule molecule, RingKekulisation kekulisation, int?[] fileCharges, bool givesHydrogens)
     {
-        kekulisation.Apply();
         var valence = new AtomValence(molecule);
+        SaturatedCarbons.Repair(molecule, valence);
+        kekulisation.Apply();
         NitrogenValence.Repair(molecule, valence);
         ChargedOxygens.Repair(molecule, valence, fileCharges);
-        ChargedNitrogens.Repair(molecule, valence, fileCharges);
+        ChargedNitrogens.Repair(molecule, valence, fileCharges, givesHydrogens);
         ChargedAnions.Repair(molecule, valence, fileCharges);
         ChargedNitrogens.Complete(molecule, valence, fileCharges);
         ShorterDoubleBonds.Repair(molecule, valence, fileCharges);
@@ -416,6 +439,13 @@ internal sealed class LigandPerception(bool hasBondTables)
     /// <summary>Some atoms and bonds of a model, by their indices there.</summary>
     private sealed record Fragment(Molecule Owner, int[] Atoms, int[] Bonds, bool TakesOrders)
     {
+        /// <summary>Bonds to other residues: the atom of this fragment and its partner there, both by model index.</summary>
+        public (int Atom, int Partner)[] Links { get; init; } = [];
+
+        /// <summary>
+        /// The fragment's atoms and bonds, and after them a hydrogen for each link, along it at a hydrogen's distance,
+        /// which <see cref="WriteBack" /> leaves alone.
+        /// </summary>
         public Molecule Extract()
         {
             var molecule = new Molecule();
@@ -429,6 +459,25 @@ internal sealed class LigandPerception(bool hasBondTables)
                         Atom2 = Atoms.BinarySearch(bond.Atom2),
                     }
                 );
+            foreach (var (atom, partner) in Links)
+            {
+                var (from, to) = (Owner.Atoms[atom].Position, Owner.Atoms[partner].Position);
+                if (from == to)
+                    continue;
+                var length =
+                    AtomicRadius.Covalent[Owner.Atoms[atom].Element].Value
+                    + AtomicRadius.Covalent[AtomicNumber.Hydrogen].Value;
+                var hydrogen = Owner.Get(atom);
+                (hydrogen.Element, hydrogen.Position, hydrogen.Name, hydrogen.Charge) = (
+                    AtomicNumber.Hydrogen,
+                    from + Vector3.Normalize(to - from) * length,
+                    "H",
+                    null
+                );
+                molecule.Add(hydrogen);
+                molecule.Bonds.Add(new(Atoms.BinarySearch(atom), molecule.Atoms.Length - 1, BondType.Single, false));
+            }
+
             return molecule;
         }
 

@@ -7,7 +7,8 @@ namespace Tavrel.Chemistry.Perception;
 internal static class Protonation
 {
     /// <param name="bonds">The molecule's bonds, counted by <see cref="CountBonds" />.</param>
-    public static void Assign(Molecule molecule, ResidueList residues, ParsedFile file, BondCounts bonds)
+    /// <returns>By atom, whether a template rather than the file gives it a charge.</returns>
+    public static bool[] Assign(Molecule molecule, ResidueList residues, ParsedFile file, BondCounts bonds)
     {
         var firstInSequence = file
             .Sequence.DistinctBy(residue => residue.Id.Chain)
@@ -24,10 +25,12 @@ internal static class Protonation
         }
 
         // Each residue's charges rest on its own atoms and their bonds.
+        var fromTemplate = new bool[molecule.Atoms.Length];
         residues.ForEach(
             molecule,
-            (atoms, residue) => Assign(atoms, residue, residues, hasFreeAmine[residue.Index], bonds)
+            (atoms, residue) => Assign(atoms, residue, residues, hasFreeAmine[residue.Index], bonds, fromTemplate)
         );
+        return fromTemplate;
     }
 
     private static void Assign(
@@ -35,7 +38,8 @@ internal static class Protonation
         Residue residue,
         ResidueList residues,
         bool hasFreeAmine,
-        BondCounts bonds
+        BondCounts bonds,
+        bool[] fromTemplate
     )
     {
         foreach (var index in residue.Atoms.AsSpan())
@@ -45,12 +49,14 @@ internal static class Protonation
             if (residues.SlotOf(index) is >= 0 and var slot)
             {
                 var isFreeAmine = hasFreeAmine && atom.Name == "N" && valence == (residue.Name == "PRO" ? 2 : 1);
+                var given = atom.Charge;
                 atom.Charge ??= ChargeOf(
                     atom.Element,
                     isFreeAmine ? 1 : residue.Template!.ChargeOf(slot),
                     valence,
                     bonds.HasHydrogen[index]
                 );
+                fromTemplate[index] = given is null && atom.Charge is not null;
             }
             else if (residue.Kind == SubstructureType.Ion && valence == 0)
             {

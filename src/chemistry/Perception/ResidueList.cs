@@ -48,7 +48,7 @@ internal sealed class ResidueList
         var atoms = molecule.Atoms;
         _byAtom = new int[atoms.Length];
         _slots = new int[atoms.Length];
-        Group(atoms);
+        Group(molecule);
         GatherAtoms();
 
         // Each residue is matched on its own, and writes the slots of its own atoms only.
@@ -106,14 +106,33 @@ internal sealed class ResidueList
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int SlotOf(int atom) => _slots[atom];
 
-    private void Group(MoleculeAtoms atoms)
+    private void Group(Molecule molecule)
     {
+        var atoms = molecule.Atoms;
         // The latest residue of each number and name, made only once an atom may rejoin one: most files list each
         // residue's atoms together and never look one up.
         Dictionary<(ResidueId, string), Residue>? latest = null;
         Residue? residue = null;
+        var (labels, serials, codes) = (
+            molecule.LabelColumn,
+            molecule.ResidueSerialColumn,
+            molecule.InsertionCodeColumn
+        );
         for (var i = 0; i < atoms.Length; i++)
         {
+            // The residue's number and names are the atom's before: most atoms are of the residue of the one before.
+            if (
+                residue is not null
+                && i > 0
+                && ReferenceEquals(labels[i], labels[i - 1])
+                && serials[i] == serials[i - 1]
+                && codes[i] == codes[i - 1]
+            )
+            {
+                _byAtom[i] = residue.Index;
+                continue;
+            }
+
             var atom = atoms[i];
             if (residue is null || residue.Id != atom.Residue || residue.Name != atom.ResidueName)
             {

@@ -14,10 +14,10 @@ internal sealed class RingKekulisation
     private const float MaxRingDeviation = 0.15f;
 
     /// <summary>In Å: the farthest that a trigonal atom stands off the plane of its three neighbours. sp3 is twice as far.</summary>
-    private const float MaxPyramidHeight = 0.25f;
+    internal const float MaxPyramidHeight = 0.25f;
 
     /// <summary>In Å below the sum of the covalent radii: a carbon whose two ring bonds are both longer is sp3.</summary>
-    private const float SaturatedBondMargin = 0.07f;
+    internal const float SaturatedBondMargin = 0.07f;
 
     /// <summary>Bounds the search over the structures of one large fused system.</summary>
     private const int MaxSteps = 100_000;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO.Compression;
 using System.Text;
 
@@ -31,7 +32,12 @@ internal static class FileText
     /// <exception cref="UnreadableException">It is too large, binary, empty, or damaged where packed.</exception>
     /// <param name="maxUnpacked">The most that a packed file may unpack to here, in bytes, below its own limit.</param>
     public static ReadOnlyMemory<byte> Open(ReadOnlyMemory<byte> bytes, int maxUnpacked = MaxBytes) =>
-        Check(IsPacked(bytes.Span) ? Unpack(bytes, Math.Min(LimitOf(bytes.Span), maxUnpacked)) : bytes);
+        OpenInPlace(bytes, maxUnpacked).WithNewlines();
+
+    /// <summary>Like <see cref="Open" />, with the line ends left as they were given: plain text is not copied.</summary>
+    /// <exception cref="UnreadableException">It is too large, binary, empty, or damaged where packed.</exception>
+    public static CheckedText OpenInPlace(ReadOnlyMemory<byte> bytes, int maxUnpacked = MaxBytes) =>
+        CheckInPlace(IsPacked(bytes.Span) ? Unpack(bytes, Math.Min(LimitOf(bytes.Span), maxUnpacked)) : bytes);
 
     /// <summary>
     /// The text of packed bytes as it is unpacked, followed by the end mark where they are whole. The bytes are read in
@@ -54,15 +60,21 @@ internal static class FileText
         new($"Line {line} is longer than {MaxLineBytes >> 20} MB, which no structure file's line is.", line);
 
     /// <exception cref="UnreadableException">A line is longer than <see cref="MaxLineBytes" />.</exception>
-    public static void RequireShortLines(ReadOnlySpan<byte> text)
+    /// <param name="hasReturns">Whether "\r\n" and a lone "\r" end lines too.</param>
+    public static void RequireShortLines(ReadOnlySpan<byte> text, bool hasReturns = false)
     {
         var rest = text;
         for (var line = 1; !rest.IsEmpty; line++)
         {
-            var end = rest.IndexOf((byte)'\n') is >= 0 and var newline ? newline : rest.Length;
+            var end = (hasReturns ? rest.IndexOfAny((byte)'\n', (byte)'\r') : rest.IndexOf((byte)'\n'))
+                is >= 0
+                    and var newline
+                ? newline
+                : rest.Length;
             if (end > MaxLineBytes)
                 throw LineTooLong(line);
-            rest = rest[Math.Min(end + 1, rest.Length)..];
+            var isPair = end + 1 < rest.Length && rest[end] == '\r' && rest[end + 1] == '\n';
+            rest = rest[Math.Min(end + (isPair ? 2 : 1), rest.Length)..];
         }
     }
 
@@ -72,7 +84,11 @@ internal static class FileText
 
     /// <summary>The text of a whole file, unpacked where it was packed, as the readers take it.</summary>
     /// <exception cref="UnreadableException">It is too large, binary or empty.</exception>
-    public static ReadOnlyMemory<byte> Check(ReadOnlyMemory<byte> text)
+    public static ReadOnlyMemory<byte> Check(ReadOnlyMemory<byte> text) => CheckInPlace(text).WithNewlines();
+
+    /// <summary>Like <see cref="Check" />, with the line ends left as they were given.</summary>
+    /// <exception cref="UnreadableException">It is too large, binary or empty.</exception>
+    public static CheckedText CheckInPlace(ReadOnlyMemory<byte> text)
     {
         if (text.Length > MaxBytes)
             throw new UnreadableException($"The file is larger than {MaxBytes >> 20} MB.");
@@ -86,23 +102,35 @@ internal static class FileText
             text = text[3..];
         if (IsBlank(text.Span))
             throw new UnreadableException("The file is empty.");
-        return text.Span.Contains((byte)'\r') ? WithNewlines(text) : text;
+        return new CheckedText(text, text.Span.Contains((byte)'\r'));
     }
 
-    public static string Decode(ReadOnlyMemory<byte> text) => Encoding.UTF8.GetString(text.Span);
+    /// <summary>Whether it is only white space, as a string of it would be, told without decoding more than it must.</summary>
+    public static bool IsBlank(ReadOnlySpan<byte> text)
+    {
+        while (text.IndexOfAnyExcept(" \t\n\v\f\r\u001C\u001D\u001E\u001F"u8) is >= 0 and var other)
+        {
+            // What cannot be decoded becomes the replacement character, which is no space.
+            if (
+                text[other] < 0x80
+                || Rune.DecodeFromUtf8(text[other..], out var rune, out var length) != OperationStatus.Done
+                || !Rune.IsWhiteSpace(rune)
+            )
+                return false;
+            text = text[(other + length)..];
+        }
 
-    /// <summary>Whether it is only white space, as a string of it would be.</summary>
-    public static bool IsBlank(ReadOnlySpan<byte> text) =>
-        text.IndexOfAnyExcept(" \t\n\v\f\r\u001C\u001D\u001E\u001F"u8) is var other
-        && (other < 0 || (text[other] >= 0x80 && string.IsNullOrWhiteSpace(Encoding.UTF8.GetString(text))));
+        return true;
+    }
 
     /// <summary>"\r\n" and a lone "\r" both end a line.</summary>
-    public static byte[] WithNewlines(ReadOnlyMemory<byte> text)
+    /// <param name="maxLength">The most of the text with "\n" ends to give, in bytes.</param>
+    public static ReadOnlyMemory<byte> WithNewlines(ReadOnlyMemory<byte> text, int maxLength = int.MaxValue)
     {
         var from = text.Span;
-        var to = GC.AllocateUninitializedArray<byte>(from.Length);
+        var to = GC.AllocateUninitializedArray<byte>(Math.Min(from.Length, maxLength));
         var length = 0;
-        for (var i = 0; i < from.Length; i++)
+        for (var i = 0; i < from.Length && length < to.Length; i++)
         {
             if (from[i] != '\r')
                 to[length++] = from[i];
@@ -110,7 +138,8 @@ internal static class FileText
                 to[length++] = (byte)'\n';
         }
 
-        return to[..length];
+        // Not copied again: a large text's copy is as long as the text.
+        return to.AsMemory(0, length);
     }
 
     /// <summary>
@@ -194,4 +223,39 @@ internal static class FileText
             gzip.Write(bytes);
         return packed.ToArray();
     }
+}
+
+/// <summary>A file's text as <see cref="FileText.Check" /> has checked it, read in place with its line ends as given.</summary>
+/// <param name="HasReturns">Whether "\r\n" or a lone "\r" ends a line, which the readers take as "\n".</param>
+internal readonly record struct CheckedText(ReadOnlyMemory<byte> Bytes, bool HasReturns)
+{
+    /// <summary>Its length in bytes with "\n" ends, as the readers take it.</summary>
+    public long Length
+    {
+        get
+        {
+            var length = (long)Bytes.Length;
+            var rest = Bytes.Span;
+            while (HasReturns && rest.IndexOf("\r\n"u8) is >= 0 and var pair)
+            {
+                length--;
+                rest = rest[(pair + 2)..];
+            }
+
+            return length;
+        }
+    }
+
+    /// <summary>The text with "\n" ends, copied where they had to change.</summary>
+    public ReadOnlyMemory<byte> WithNewlines() => HasReturns ? FileText.WithNewlines(Bytes) : Bytes;
+
+    /// <summary>Up to so many of the first bytes of the text with "\n" ends.</summary>
+    public ReadOnlyMemory<byte> Start(int count) =>
+        HasReturns ? FileText.WithNewlines(Bytes, count) : Bytes[..Math.Min(count, Bytes.Length)];
+
+    /// <exception cref="UnreadableException">A line is longer than <see cref="FileText.MaxLineBytes" />.</exception>
+    public void RequireShortLines() => FileText.RequireShortLines(Bytes.Span, HasReturns);
+
+    /// <summary>Its lines, read in place from its bytes.</summary>
+    public LineReader Lines() => new(Bytes);
 }

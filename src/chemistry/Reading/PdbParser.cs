@@ -101,7 +101,8 @@ internal sealed class PdbParser(ReadOnlyMemory<byte> text, IssueLog log)
         if (_awaitsEnd || _awaitsEndOfModel || endsInsideAtom)
             log.CutShort(number);
 
-        if (_file.Sequence.Count == 0 && _file.Molecules.Count > 0)
+        // Only SEQRES lines give a sequence to number.
+        if (_file.Sequence.Count == 0 && _sequence.Count > 0 && _file.Molecules.Count > 0)
             NumberSequence(_file.Molecules[0]);
 
         // The bank's models are an ensemble; those of a simulation, which writes no HEADER, are steps in time.

@@ -36,7 +36,7 @@ internal readonly struct RentedText : IDisposable
 
     public ReadOnlySpan<char> Span => _chars.AsSpan(0, _length);
 
-    /// <summary>Decodes UTF-8 as <see cref="FileText.Decode" /> does.</summary>
+    /// <summary>Decodes UTF-8, with the replacement character for what is not valid.</summary>
     public static RentedText Decode(ReadOnlyMemory<byte> text) => new(text.Span);
 
     /// <summary>Nothing may read the text after it.</summary>

@@ -5,20 +5,23 @@ namespace Tavrel.Chemistry.Reading;
 /// <summary>
 /// Reads MOL and SD files, V2000 and V3000. A bond of the aromatic type is a single bond with the flag set.
 /// </summary>
-internal sealed class SdfParser(string text, IssueLog log)
+internal sealed class SdfParser(LineReader lines, IssueLog log)
 {
     private const string EndOfRecord = "$$$$";
     private const string EndOfTable = "M  END";
     private const string V3000Prefix = "M  V30 ";
     private const int AromaticType = 4;
 
-    private readonly LineReader _lines = new(text.AsMemory());
+    private readonly LineReader _lines = lines;
 
     /// <summary>The atom index of each number of the current record; -1 for an atom that was dropped.</summary>
     private readonly Dictionary<int, int> _atomIndices = [];
     private readonly HashSet<CovalentBond> _bonds = [];
     private Molecule _molecule = new();
     private bool _atEndOfRecord;
+
+    public SdfParser(string text, IssueLog log)
+        : this(new LineReader(text.AsMemory()), log) { }
 
     /// <summary>The records of Open Babel's answer, by the numbers that they were given as titles.</summary>
     public static Dictionary<int, Molecule> ParseAnswers(string text)
@@ -49,7 +52,7 @@ internal sealed class SdfParser(string text, IssueLog log)
     private ParsedFile ParseRecords()
     {
         var file = new ParsedFile { HasBondTables = true };
-        while (!_lines.Rest.IsWhiteSpace())
+        while (!_lines.IsRestBlank)
         {
             var firstLine = _lines.Number + 1;
             try

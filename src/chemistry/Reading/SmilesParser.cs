@@ -22,9 +22,17 @@ internal static class SmilesParser
         TimeSpan.FromMilliseconds(200)
     );
 
-    public static ParsedFile Parse(string text, IssueLog log, OpenBabel openBabel, CancellationToken cancellation)
+    /// <param name="textRead">Called once the lines are read, before the molecules are built.</param>
+    public static ParsedFile Parse(
+        LineReader lines,
+        IssueLog log,
+        OpenBabel openBabel,
+        Action textRead,
+        CancellationToken cancellation
+    )
     {
-        var entries = ReadEntries(text, log);
+        var entries = ReadEntries(lines, log);
+        textRead();
         if (entries.Count > MaxMolecules)
             throw new UnreadableException($"A SMILES file may hold at most {MaxMolecules} molecules.");
 
@@ -104,9 +112,9 @@ internal static class SmilesParser
         }
     }
 
-    private static List<Entry> ReadEntries(string text, IssueLog log)
+    private static List<Entry> ReadEntries(LineReader lines, IssueLog log)
     {
-        var (lines, entries) = (new LineReader(text.AsMemory()), new List<Entry>());
+        var entries = new List<Entry>();
         while (lines.TryRead(out var line))
         {
             var smiles = Fields.TakeWord(ref line);

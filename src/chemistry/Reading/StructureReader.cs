@@ -10,8 +10,8 @@ public sealed class StructureReader(OpenBabel openBabel)
     private const int MaxSequenceResidues = 10_000_000;
 
     /// <summary>
-    /// SD, XYZ and SMILES files are read from one string of their text, which takes twice their bytes, beside them: as
-    /// much as the largest upload, packed or not.
+    /// The most text that an SD, XYZ or SMILES file may hold, as much as the largest upload: a packed one is unpacked
+    /// whole, and read a line at a time like a plain one.
     /// </summary>
     private const int MaxWholeTextBytes = 256 << 20;
 
@@ -105,7 +105,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         }
 
         // A long packed text that is read whole is unpacked no further than such a text may be.
-        var opened = longPacked is null ? FileText.Open(bytes) : FileText.Open(bytes, MaxWholeTextBytes);
+        var opened = longPacked is null ? FileText.OpenInPlace(bytes) : FileText.OpenInPlace(bytes, MaxWholeTextBytes);
         // Unpacked, the text is a copy of its own.
         if (FileText.IsPacked(bytes.Span))
             read.Run();
@@ -113,11 +113,11 @@ public sealed class StructureReader(OpenBabel openBabel)
     }
 
     /// <summary>The text unpacked whole where it is no longer than the limit, and sound; or else null.</summary>
-    private static ReadOnlyMemory<byte>? OpenedUpTo(ReadOnlyMemory<byte> packed, int limit)
+    private static CheckedText? OpenedUpTo(ReadOnlyMemory<byte> packed, int limit)
     {
         try
         {
-            return FileText.Open(packed, limit);
+            return FileText.OpenInPlace(packed, limit);
         }
         catch (UnreadableException)
         {
@@ -164,12 +164,12 @@ public sealed class StructureReader(OpenBabel openBabel)
     }
 
     /// <summary>
-    /// mmCIF, the bank's format for the largest structures, and PDB are read as the bytes that they are, PDB a line at a
-    /// time and of the records that its reader reads only: a file of long remarks costs what its atoms take, and a
-    /// file of atoms is never decoded whole beside them.
+    /// Every format is read as the bytes that it is, and none is decoded whole: PDB a line at a time and of the records
+    /// that its reader reads only, so that a file of long remarks costs what its atoms take; SD, XYZ and SMILES a line
+    /// at a time in place, whatever their line ends, so that what their readers leave out costs a line's room.
     /// </summary>
     private static ParsedFile ParseText(
-        ReadOnlyMemory<byte> text,
+        CheckedText text,
         string fileName,
         IssueLog log,
         Once read,
@@ -177,14 +177,12 @@ public sealed class StructureReader(OpenBabel openBabel)
         CancellationToken cancellation
     )
     {
-        using var start = RentedText.Decode(text[..Math.Min(text.Length, FileText.SniffedBytes)]);
-        var isWhole = text.Length <= FileText.SniffedBytes;
-        var format = FileFormats.Detect(start.Span, fileName);
+        var format = FormatOf(text, fileName);
         if (format != FileFormat.Pdb)
-            FileText.RequireShortLines(text.Span);
+            text.RequireShortLines();
         if (format == FileFormat.Mmcif)
         {
-            var cif = new MmcifParser(text, log).Parse();
+            var cif = new MmcifParser(text.WithNewlines(), log).Parse();
             read.Run();
             return cif;
         }
@@ -192,7 +190,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         if (format == FileFormat.Pdb)
         {
             // Read in place: the bytes are let go of once the atoms are.
-            var pdb = new PdbParser(text, log).Parse();
+            var pdb = new PdbParser(text.WithNewlines(), log).Parse();
             read.Run();
             return pdb;
         }
@@ -201,14 +199,20 @@ public sealed class StructureReader(OpenBabel openBabel)
             throw new UnreadableException(
                 $"An SDF, XYZ or SMILES file may hold at most {MaxWholeTextBytes >> 20} MB of text."
             );
-        var wholeText = isWhole ? start.Span.ToString() : FileText.Decode(text);
-        read.Run();
-        return format switch
+        var file = format switch
         {
-            FileFormat.Sdf => new SdfParser(wholeText, log).Parse(),
-            FileFormat.Xyz => XyzParser.Parse(wholeText, log),
-            _ => SmilesParser.Parse(wholeText, log, converter, cancellation),
+            FileFormat.Sdf => new SdfParser(text.Lines(), log).Parse(),
+            FileFormat.Xyz => XyzParser.Parse(text.Lines(), log),
+            _ => SmilesParser.Parse(text.Lines(), log, converter, read.Run, cancellation),
         };
+        read.Run();
+        return file;
+    }
+
+    private static FileFormat FormatOf(CheckedText text, string fileName)
+    {
+        using var start = RentedText.Decode(text.Start(FileText.SniffedBytes));
+        return FileFormats.Detect(start.Span, fileName);
     }
 
     private static (List<Model>, List<FoundLigand>) Perceive(
@@ -219,7 +223,7 @@ public sealed class StructureReader(OpenBabel openBabel)
     )
     {
         var (smallMolecules, doubts) = (new LigandPerception(file.HasBondTables), new RecordDoubts());
-        var polymers = new List<(Molecule, ResidueList)>();
+        var polymers = new List<(Molecule, ResidueList, bool[] ChargedByTemplate)>();
         foreach (var molecule in file.Molecules)
         {
             cancellation.ThrowIfCancellationRequested();
@@ -230,9 +234,14 @@ public sealed class StructureReader(OpenBabel openBabel)
             }
             else
             {
-                var residues = PerceiveResidues(molecule, file, doubts, isFirstModel: polymers.Count == 0);
+                var (residues, chargedByTemplate) = PerceiveResidues(
+                    molecule,
+                    file,
+                    doubts,
+                    isFirstModel: polymers.Count == 0
+                );
                 smallMolecules.AddResidues(molecule, residues);
-                polymers.Add((molecule, residues));
+                polymers.Add((molecule, residues, chargedByTemplate));
             }
         }
 
@@ -250,7 +259,7 @@ public sealed class StructureReader(OpenBabel openBabel)
             () =>
             {
                 smallMolecules.FindRings();
-                foreach (var (molecule, residues) in polymers)
+                foreach (var (molecule, residues, _) in polymers)
                     SecondaryStructurePerception.Assign(molecule, residues, file, doubts.EmptyRanges);
             },
             () =>
@@ -264,6 +273,8 @@ public sealed class StructureReader(OpenBabel openBabel)
         if (file.Molecules.Any(molecule => molecule.IsDrawing))
             log.Warn("The file is flat, a 2D drawing with no depth: its molecules are shown flat, as drawn.");
         smallMolecules.Finish(log, cancellation);
+        foreach (var (molecule, residues, chargedByTemplate) in polymers)
+            LinkedAtoms.Mend(molecule, residues, chargedByTemplate);
 
         var (models, ligands) = (new List<Model>(), new List<FoundLigand>());
         foreach (var (molecule, draft) in file.Molecules.Zip(drafts))
@@ -281,7 +292,8 @@ public sealed class StructureReader(OpenBabel openBabel)
         return (models, ligands);
     }
 
-    private static ResidueList PerceiveResidues(
+    /// <returns>The residues, and by atom whether its charge is a template's rather than the file's.</returns>
+    private static (ResidueList, bool[]) PerceiveResidues(
         Molecule molecule,
         ParsedFile file,
         RecordDoubts doubts,
@@ -301,8 +313,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         );
         ChargedOxygens.Balance(molecule, residues, bonds!);
         ChargedNitrogens.Balance(molecule, residues, bonds!);
-        Protonation.Assign(molecule, residues, file, bonds!);
-        return residues;
+        return (residues, Protonation.Assign(molecule, residues, file, bonds!));
     }
 
     /// <summary>Model diffs rely on it. The file's own numbers stay where they can.</summary>

@@ -3,9 +3,9 @@ namespace Tavrel.Chemistry.Reading;
 /// <summary>Reads frames of an atom count, a comment and one line of element, x, y and z per atom.</summary>
 internal static class XyzParser
 {
-    public static ParsedFile Parse(string text, IssueLog log)
+    public static ParsedFile Parse(LineReader lines, IssueLog log)
     {
-        var (lines, file) = (new LineReader(text.AsMemory()), new ParsedFile());
+        var file = new ParsedFile();
         while (lines.TryRead(out var line))
         {
             if (line.IsWhiteSpace())

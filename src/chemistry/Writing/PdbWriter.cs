@@ -19,9 +19,10 @@ internal static class PdbWriter
     };
 
     /// <exception cref="ChemistryException">Something does not fit the format's columns.</exception>
-    public static void Write(StringBuilder text, IReadOnlyList<Molecule> molecules)
+    /// <param name="written">Told after each line, so that the text can be handed on as it grows.</param>
+    public static void Write(StringBuilder text, IReadOnlyList<Molecule> molecules, Action? written = null)
     {
-        WriteModel(text, molecules, AssignChainLetters(molecules));
+        WriteModel(text, molecules, AssignChainLetters(molecules), written);
         text.Append("END\n");
     }
 
@@ -46,7 +47,7 @@ internal static class PdbWriter
 
         // The format has no orders: the records list which atoms are bonded, whatever their orders.
         plain.Bonds.AddRange(molecule.Bonds);
-        WriteModel(text, [plain], AnonymousChains);
+        WriteModel(text, [plain], AnonymousChains, written: null);
         text.Append("ENDMDL\n");
     }
 
@@ -54,17 +55,20 @@ internal static class PdbWriter
     private static void WriteModel(
         StringBuilder text,
         IReadOnlyList<Molecule> molecules,
-        Dictionary<(int Molecule, string Chain), char> chains
+        Dictionary<(int Molecule, string Chain), char> chains,
+        Action? written
     )
     {
-        var connections = new StringBuilder();
+        // The connections follow every atom, molecule by molecule.
+        var serialsOf = new int[molecules.Count][];
         var serial = 0;
         foreach (var (index, molecule) in molecules.Index())
         {
             var atoms = molecule.Atoms;
-            var serials = new int[atoms.Length];
+            var serials = serialsOf[index] = new int[atoms.Length];
             for (var i = 0; i < atoms.Length; i++)
             {
+                written?.Invoke();
                 WriteAtom(text, atoms[i], serials[i] = ++serial, chains[(index, atoms[i].Residue.Chain)]);
                 if (
                     IsPolymer(atoms[i])
@@ -76,11 +80,10 @@ internal static class PdbWriter
                 )
                     text.Append("TER\n");
             }
-
-            WriteConnections(connections, molecule, serials);
         }
 
-        text.Append(connections);
+        foreach (var (index, molecule) in molecules.Index())
+            WriteConnections(text, molecule, serialsOf[index], written);
     }
 
     private static void WriteAtom(StringBuilder text, AtomHandle atom, int serial, char chain)
@@ -120,7 +123,7 @@ internal static class PdbWriter
     }
 
     /// <summary>Lists the bonds that a reader cannot know from the residues' names.</summary>
-    private static void WriteConnections(StringBuilder text, Molecule molecule, int[] serials)
+    private static void WriteConnections(StringBuilder text, Molecule molecule, int[] serials, Action? written)
     {
         var links = new List<(int From, int To)>();
         foreach (var bond in molecule.Bonds)
@@ -133,15 +136,16 @@ internal static class PdbWriter
 
         // An atom's partners in order, four to a record.
         links.Sort();
-        var written = 0;
+        var partners = 0;
         for (var i = 0; i < links.Count; i++)
         {
             if (i == 0 || links[i - 1].From != links[i].From)
-                written = 0;
-            if (written++ % 4 == 0)
+                partners = 0;
+            if (partners++ % 4 == 0)
             {
                 if (i > 0)
                     text.Append('\n');
+                written?.Invoke();
                 text.Append(InvariantCulture, $"CONECT{serials[links[i].From], 5}");
             }
 

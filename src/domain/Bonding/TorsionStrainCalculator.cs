@@ -65,6 +65,18 @@ public static class TorsionStrainCalculator
 
     private const float ContactNear = 0.79f;
 
+    /// <summary>
+    /// As parts of the sum of two hydrogens' van der Waals radii: where the file gives hydrogens on both atoms of a
+    /// pair, the pair touches as its closest hydrogens do, from this distance in, and fully from
+    /// <see cref="HydrogenContactNear" /> in (1.54 Å and 0.77 Å). In a rigid turn the heavy atoms of a hydroxyl and the
+    /// turning carbon come closest a twelfth of a turn from where their hydrogens meet, and it is the hydrogens that
+    /// the whole field feels. Shaped on the whole field's turns of 2-methoxyethanol, isopropyl propyl ether, sec-butyl
+    /// ethyl sulfide and isobutyl methyl sulfide.
+    /// </summary>
+    private const float HydrogenContactFar = 0.7f;
+
+    private const float HydrogenContactNear = 0.35f;
+
     /// <summary>The part of an ether's term that the closest contact takes, where the bond has any.</summary>
     private const float ContactPart = 0.8f;
 
@@ -117,15 +129,35 @@ public static class TorsionStrainCalculator
     private const double BranchedAldehydeMost = 0.8;
 
     /// <summary>
-    /// The sulfonamide's threefold, onefold and twofold parts, ½(1 + cos 3θ), ½(1 + cos θ) and ½(1 − cos 2θ), shaped on
-    /// the MMFF94 torsion terms about N-methylmethanesulfonamide's S–N bond. Its least value is 0, at 180°; its most,
-    /// near 107°, is taken to 1.
+    /// The dihedral from a sulfonyl's carbon, across its S–N bond, to a carbon on the nitrogen, in kcal/mol: lowest
+    /// gauche, near 64°, and highest near 132°. It and the hydrogen's form below are shaped on the MMFF94 torsion
+    /// terms about the S–N bonds of N-methylmethanesulfonamide, N-methylbenzenesulfonamide and
+    /// N-ethylbenzenesulfonamide.
     /// </summary>
-    private const double SulfonamideThreefold = 0.35;
+    private static readonly DihedralForm SulfonamideCarbon = new(-1.14, 1.32, 1.96, -3.2302475, 2.2105140);
 
-    private const double SulfonamideOnefold = 0.25;
-    private const double SulfonamideTwofold = 0.4;
-    private const double SulfonamideMost = 0.7653061;
+    /// <summary>
+    /// The dihedral from a sulfonyl's carbon to an aryl ring's carbon on the nitrogen, as a sulfonanilide's: lowest
+    /// gauche, near 70°, and highest syn. Shaped on the MMFF94 torsion terms about N-phenylmethanesulfonamide's S–N
+    /// bond, with the hydrogen's form below.
+    /// </summary>
+    private static readonly DihedralForm SulfonamideAryl = new(-0.02, 1.61, 1.46, -2.50516, 3.05);
+
+    /// <summary>The dihedral from a sulfonyl's carbon to a hydrogen on the nitrogen: lowest near 104°, highest anti.</summary>
+    private static readonly DihedralForm SulfonamideHydrogen = new(-1.11, 1.09, -0.92, -1.3096138, 3.12);
+
+    /// <summary>
+    /// Across a carbon's bond to a sulfonamide's nitrogen, the dihedral from a heavy substituent of the carbon to the
+    /// sulfur: lowest anti, highest near 101°. It and the hydrogen's form below are shaped on the MMFF94 torsion terms
+    /// about the CH2–N bonds of N-ethylbenzenesulfonamide and N-propylmethanesulfonamide.
+    /// </summary>
+    private static readonly DihedralForm BesideSulfonamideSulfur = new(-0.18, -0.46, 0.06, -0.58, 0.4935994);
+
+    /// <summary>The dihedral from a heavy substituent of the carbon to the nitrogen's hydrogen: lowest near 66°, highest syn.</summary>
+    private static readonly DihedralForm BesideSulfonamideHydrogen = new(0.12, 0.2, 0.43, -0.4939802, 0.75);
+
+    /// <summary>Steps of a whole turn over which a bond whose term sums several forms finds its least and most.</summary>
+    private const int TurnSteps = 360;
 
     /// <summary>Each list holds a neighbour once for each bond that names it, in the bonds' order.</summary>
     public static List<int>[] BuildAdjacency(IReadOnlyList<CovalentBond> bonds, int atomCount)
@@ -242,14 +274,9 @@ public static class TorsionStrainCalculator
             )
                 continue;
 
-            if (SulfonamideCarbon(elements, shapes, partners, adjacency, j, k) is { } carbon)
+            if (SulfonylTerm(elements, shapes, partners, kinds, adjacency, j, k, ends1, ends2) is { } sulfonyl)
             {
-                AddSulfonamideTerm(strains, coordinates, adjacency, j, k, carbon);
-                continue;
-            }
-            if (SulfonamideCarbon(elements, shapes, partners, adjacency, k, j) is { } other)
-            {
-                AddSulfonamideTerm(strains, coordinates, adjacency, k, j, other);
+                AddTurnedTerm(strains, coordinates, sulfonyl);
                 continue;
             }
 
@@ -289,6 +316,7 @@ public static class TorsionStrainCalculator
                     strains,
                     coordinates,
                     elements,
+                    adjacency,
                     kinds,
                     term,
                     j,
@@ -324,6 +352,7 @@ public static class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<List<int>> adjacency,
         EndKind[] kinds,
         TorsionTerm term,
         int j,
@@ -365,7 +394,7 @@ public static class TorsionStrainCalculator
         var ownPart = contacts.Length > 0 ? 1 - part : 1;
         var decided = float.IsNaN(deciding) ? deciding : MathF.Max(0, (deciding - least) / (1 - least));
         if (contacts.Length > 0)
-            AddContact(strains, coordinates, elements, j, k, contacts, part);
+            AddContact(strains, coordinates, elements, adjacency, j, k, contacts, part);
         for (var a = 0; a < ends1.Length; a++)
         for (var b = 0; b < ends2.Length; b++)
         {
@@ -383,11 +412,15 @@ public static class TorsionStrainCalculator
         }
     }
 
-    /// <summary>The closest pair's touch, its part of the term in quarters to j, k and the pair, shared between pairs that tie.</summary>
+    /// <summary>
+    /// The closest pair's touch, its part of the term in quarters to j, k and the pair, shared between pairs that tie;
+    /// a pair whose atoms both carry hydrogens in the file touches as its closest hydrogens do.
+    /// </summary>
     private static void AddContact(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<List<int>> adjacency,
         int j,
         int k,
         (int, int)[] contacts,
@@ -399,11 +432,11 @@ public static class TorsionStrainCalculator
         for (var index = 0; index < contacts.Length; index++)
         {
             var (a, b) = contacts[index];
-            touches[index] = Touch(
-                Vector3.Distance(coordinates[a].Value, coordinates[b].Value),
-                elements[a],
-                elements[b]
-            );
+            touches[index] = ClosestHydrogens(adjacency, elements, coordinates, a, b)
+                is var hydrogens
+                    and < float.PositiveInfinity
+                ? HydrogenTouch(hydrogens)
+                : Touch(Vector3.Distance(coordinates[a].Value, coordinates[b].Value), elements[a], elements[b]);
         }
 
         var closest = Max(touches);
@@ -424,6 +457,37 @@ public static class TorsionStrainCalculator
             if (strains.ContainsKey(b))
                 strains[b] += share / tied;
         }
+    }
+
+    /// <summary>The closest pair of hydrogens, one on each atom, or infinity where either atom has none.</summary>
+    private static float ClosestHydrogens(
+        IReadOnlyList<List<int>> adjacency,
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<Coordinate> coordinates,
+        int a,
+        int b
+    )
+    {
+        var closest = float.PositiveInfinity;
+        foreach (var first in adjacency[a])
+        foreach (var second in adjacency[b])
+            if (elements[first] == AtomicNumber.Hydrogen && elements[second] == AtomicNumber.Hydrogen)
+                closest = MathF.Min(closest, Vector3.Distance(coordinates[first].Value, coordinates[second].Value));
+        return closest;
+    }
+
+    /// <summary>
+    /// 0 from <see cref="HydrogenContactFar" /> of two hydrogens' radii out, rising straight to 1 at
+    /// <see cref="HydrogenContactNear" />.
+    /// </summary>
+    private static float HydrogenTouch(float distance)
+    {
+        var radii = 2 * AtomicRadius.VanderWaals[AtomicNumber.Hydrogen].Value;
+        return Math.Clamp(
+            (HydrogenContactFar * radii - distance) / ((HydrogenContactFar - HydrogenContactNear) * radii),
+            0,
+            1
+        );
     }
 
     /// <summary>0 from <see cref="ContactFar" /> of the pair's radii out, rising straight to 1 at <see cref="ContactNear" />.</summary>
@@ -530,66 +594,222 @@ public static class TorsionStrainCalculator
                 strains[substituent] += value / substituents.Length;
     }
 
+    /// <summary>The dihedrals i–j–k–l that decide a bond beside a sulfonyl, each i against each l of its form.</summary>
+    private sealed record SulfonylBond(int J, int K, int[] Firsts, int[] Lasts, TorsionTerm[] Terms);
+
     /// <summary>
-    /// The carbon of an alkanesulfonyl <paramref name="sulfur" /> bonded to a tetrahedral <paramref name="nitrogen" />
-    /// whose three substituents a file gives, so that its lone pair can be placed; else none.
+    /// The bonds beside a sulfonyl whose dihedrals a conformation decides together: a sulfonamide's S–N bond, from the
+    /// sulfonyl's carbon to the nitrogen's alkyl and aryl carbons and hydrogens; a tetrahedral carbon's bond to a sulfonamide's NH,
+    /// from the carbon's heavy substituents to the sulfur and the hydrogen; and an aryl ring's bond to a sulfonyl
+    /// whose other substituent is a carbon or a nitrogen, as a sulfone's or a sulfonamide's, from the ring to that
+    /// substituent. Else none.
     /// </summary>
-    private static int? SulfonamideCarbon(
+    private static SulfonylBond? SulfonylTerm(
         IReadOnlyList<AtomicNumber> elements,
         TorsionShape[] shapes,
         int[] partners,
+        EndKind[] kinds,
         IReadOnlyList<List<int>> adjacency,
-        int sulfur,
-        int nitrogen
+        int j,
+        int k,
+        int[] ends1,
+        int[] ends2
     )
     {
-        if (
-            elements[sulfur] != AtomicNumber.Sulfur
-            || elements[nitrogen] != AtomicNumber.Nitrogen
-            || shapes[nitrogen] != TorsionShape.Tetrahedral
-            || adjacency[nitrogen].Distinct().Count() != 3
+        foreach (
+            var (a, b, endsA, endsB) in (ReadOnlySpan<(int, int, int[], int[])>)
+                [(j, k, ends1, ends2), (k, j, ends2, ends1)]
         )
-            return null;
-        var around = adjacency[sulfur].Distinct().Where(atom => atom != nitrogen).ToArray();
-        var oxygens = Array.FindAll(around, atom => elements[atom] == AtomicNumber.Oxygen && partners[atom] == sulfur);
-        return
-            around.Length == 3
-            && oxygens.Length == 2
-            && around.Single(atom => !oxygens.Contains(atom)) is var carbon
-            && elements[carbon] == AtomicNumber.Carbon
-            && shapes[carbon] == TorsionShape.Tetrahedral
-            ? carbon
-            : null;
+        {
+            if (SulfonylCarbon(elements, shapes, partners, kinds, adjacency, a, b) is { } carbon)
+            {
+                var onNitrogen = adjacency[b].Where(atom => atom != a).Distinct().ToArray();
+                if (
+                    Array.TrueForAll(
+                        onNitrogen,
+                        atom => elements[atom] == AtomicNumber.Hydrogen || kinds[atom] is EndKind.Alkyl or EndKind.Aryl
+                    )
+                )
+                    return new(
+                        a,
+                        b,
+                        [carbon],
+                        onNitrogen,
+                        [
+                            .. onNitrogen.Select(atom =>
+                                elements[atom] == AtomicNumber.Hydrogen ? TorsionTerm.SulfonamideHydrogen
+                                : kinds[atom] == EndKind.Aryl ? TorsionTerm.SulfonamideAryl
+                                : TorsionTerm.Sulfonamide
+                            ),
+                        ]
+                    );
+            }
+
+            if (
+                kinds[a] == EndKind.Alkyl
+                && Array.TrueForAll(endsA, atom => elements[atom] != AtomicNumber.Hydrogen)
+                && elements[b] == AtomicNumber.Nitrogen
+                && adjacency[b].Where(atom => atom != a).Distinct().ToArray() is [var first, var second]
+                && (elements[first] == AtomicNumber.Hydrogen ? (second, first) : (first, second))
+                    is var (sulfur, hydrogen)
+                && elements[hydrogen] == AtomicNumber.Hydrogen
+                && SulfonylCarbon(elements, shapes, partners, kinds, adjacency, sulfur, b) is not null
+            )
+                return new(
+                    a,
+                    b,
+                    endsA,
+                    [sulfur, hydrogen],
+                    [TorsionTerm.BesideSulfonamide, TorsionTerm.BesideSulfonamideHydrogen]
+                );
+
+            if (
+                kinds[a] == EndKind.Aryl
+                && SulfonylSubstituent(elements, partners, adjacency, b, a) is { } substituent
+                && (elements[substituent] == AtomicNumber.Carbon || elements[substituent] == AtomicNumber.Nitrogen)
+            )
+                return new(a, b, endsA, [substituent], [TorsionTerm.Perpendicular]);
+        }
+
+        return null;
     }
 
     /// <summary>
-    /// Adds the sulfonamide's term, measured from the nitrogen's lone pair to the sulfur's carbon. A quarter goes to
-    /// each of the bond's atoms and the carbon, and the lone pair's quarter in equal parts to the nitrogen's other
-    /// substituents, which place it.
+    /// The carbon, tetrahedral or aromatic, of a sulfonyl <paramref name="sulfur" /> bonded to a
+    /// <paramref name="nitrogen" /> whose three substituents a file gives, so that the dihedrals to its hydrogens can
+    /// be measured: a tetrahedral one, or one that lends its lone pair to an aryl ring alone, as a sulfonanilide's;
+    /// else none.
     /// </summary>
-    private static void AddSulfonamideTerm(
-        Dictionary<int, float> strains,
-        IReadOnlyList<Coordinate> coordinates,
+    private static int? SulfonylCarbon(
+        IReadOnlyList<AtomicNumber> elements,
+        TorsionShape[] shapes,
+        int[] partners,
+        EndKind[] kinds,
         IReadOnlyList<List<int>> adjacency,
         int sulfur,
-        int nitrogen,
-        int carbon
+        int nitrogen
+    ) =>
+        elements[nitrogen] == AtomicNumber.Nitrogen
+        && (
+            shapes[nitrogen] == TorsionShape.Tetrahedral
+            || (
+                shapes[nitrogen] == TorsionShape.Conjugated
+                && !adjacency[nitrogen]
+                    .Exists(neighbour => shapes[neighbour] == TorsionShape.Planar && partners[neighbour] >= 0)
+            )
+        )
+        && adjacency[nitrogen].Distinct().Count() == 3
+        && SulfonylSubstituent(elements, partners, adjacency, sulfur, nitrogen) is { } carbon
+        && kinds[carbon] is EndKind.Alkyl or EndKind.Aryl
+            ? carbon
+            : null;
+
+    /// <summary>
+    /// The one substituent of a <paramref name="sulfur" /> besides <paramref name="atom" /> and two oxygens with
+    /// double bonds to it, as a sulfonyl's; else none.
+    /// </summary>
+    private static int? SulfonylSubstituent(
+        IReadOnlyList<AtomicNumber> elements,
+        int[] partners,
+        IReadOnlyList<List<int>> adjacency,
+        int sulfur,
+        int atom
     )
     {
-        var at = coordinates[nitrogen].Value;
-        var lonePair = Vector3.Zero;
-        var substituents = adjacency[nitrogen].Distinct().ToArray();
-        foreach (var substituent in substituents)
-            lonePair -= Vector3.Normalize(coordinates[substituent].Value - at);
-        var theta = ComputeDihedralAngle(at + lonePair, at, coordinates[sulfur].Value, coordinates[carbon].Value);
-        var value = ComputeStrainEnergy(theta, TorsionTerm.Sulfonamide) * ShareOfTerm;
-        strains[sulfur] += value;
-        strains[nitrogen] += value;
-        if (strains.ContainsKey(carbon))
-            strains[carbon] += value;
-        foreach (var substituent in substituents)
-            if (substituent != sulfur && strains.ContainsKey(substituent))
-                strains[substituent] += value / (substituents.Length - 1);
+        if (elements[sulfur] != AtomicNumber.Sulfur)
+            return null;
+        var around = adjacency[sulfur].Distinct().Where(other => other != atom).ToArray();
+        var oxygens = Array.FindAll(
+            around,
+            other => elements[other] == AtomicNumber.Oxygen && partners[other] == sulfur
+        );
+        return around.Length == 3 && oxygens.Length == 2 ? around.Single(other => !oxygens.Contains(other)) : null;
+    }
+
+    /// <summary>
+    /// Adds a bond's term that sums the forms of several dihedrals, each weighted by its height, and reads it from 0 at
+    /// the least to 1 at the most that a whole turn of this bond, with its ends as the conformation shapes them, would
+    /// reach. A quarter goes to each of the bond's atoms, and a quarter to each side's end atoms in equal parts.
+    /// </summary>
+    private static void AddTurnedTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        SulfonylBond bond
+    )
+    {
+        var (j, k, firsts, lasts, terms) = bond;
+        var pairs = firsts.Length * lasts.Length;
+        var angles = pairs <= MaxPairsOnStack ? stackalloc float[pairs] : new float[pairs];
+        for (var a = 0; a < firsts.Length; a++)
+        for (var b = 0; b < lasts.Length; b++)
+            angles[a * lasts.Length + b] = ComputeDihedralAngle(
+                coordinates[firsts[a]].Value,
+                coordinates[j].Value,
+                coordinates[k].Value,
+                coordinates[lasts[b]].Value
+            );
+
+        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+        for (var step = 0; step < TurnSteps; step++)
+        {
+            var turned = TurnedSum(angles, lasts.Length, terms, 360f * step / TurnSteps);
+            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
+        }
+
+        var span = most - least;
+        var value =
+            span > TiedTerms ? (float)Math.Clamp((TurnedSum(angles, lasts.Length, terms, 0) - least) / span, 0, 1) : 0;
+        var share = value * ShareOfTerm;
+        strains[j] += share;
+        strains[k] += share;
+        foreach (var side in (ReadOnlySpan<int[]>)[firsts, lasts])
+        foreach (var atom in side)
+            if (strains.ContainsKey(atom))
+                strains[atom] += share / side.Length;
+    }
+
+    /// <summary>The sum of the weighted forms with the bond turned by <paramref name="turn" /> degrees.</summary>
+    private static double TurnedSum(ReadOnlySpan<float> angles, int lastCount, TorsionTerm[] terms, float turn)
+    {
+        var sum = 0.0;
+        for (var pair = 0; pair < angles.Length; pair++)
+        {
+            var term = terms[pair % lastCount];
+            sum += HeightOf(term) * ComputeStrainEnergy(angles[pair] + turn, term);
+        }
+
+        return sum;
+    }
+
+    /// <summary>How much a form weighs beside the others of its bond: its height in kcal/mol, or 1.</summary>
+    private static double HeightOf(TorsionTerm term) =>
+        term switch
+        {
+            TorsionTerm.Sulfonamide => SulfonamideCarbon.Height,
+            TorsionTerm.SulfonamideHydrogen => SulfonamideHydrogen.Height,
+            TorsionTerm.SulfonamideAryl => SulfonamideAryl.Height,
+            TorsionTerm.BesideSulfonamide => BesideSulfonamideSulfur.Height,
+            TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Height,
+            _ => 1,
+        };
+
+    /// <summary>
+    /// A dihedral's form, a sum of parts of cos nθ for n of 1, 2 and 3, with its least and most over a turn, which
+    /// <see cref="Scaled" /> takes to 0 and 1.
+    /// </summary>
+    private readonly record struct DihedralForm(
+        double Onefold,
+        double Twofold,
+        double Threefold,
+        double Least,
+        double Most
+    )
+    {
+        public double Height => Most - Least;
+
+        public double Scaled(double theta) =>
+            (Onefold * Math.Cos(theta) + Twofold * Math.Cos(2 * theta) + Threefold * Math.Cos(3 * theta) - Least)
+            / Height;
     }
 
     /// <summary>
@@ -788,11 +1008,12 @@ public static class TorsionStrainCalculator
                     + BranchedAldehydeThreefold * (1 - Math.Cos(3 * theta)) * 0.5
                     - BranchedAldehydeLeast
                 ) / (BranchedAldehydeMost - BranchedAldehydeLeast),
-                TorsionTerm.Sulfonamide => (
-                    SulfonamideThreefold * (1 + Math.Cos(3 * theta)) * 0.5
-                    + SulfonamideOnefold * (1 + Math.Cos(theta)) * 0.5
-                    + SulfonamideTwofold * (1 - Math.Cos(2 * theta)) * 0.5
-                ) / SulfonamideMost,
+                TorsionTerm.Sulfonamide => SulfonamideCarbon.Scaled(theta),
+                TorsionTerm.SulfonamideHydrogen => SulfonamideHydrogen.Scaled(theta),
+                TorsionTerm.SulfonamideAryl => SulfonamideAryl.Scaled(theta),
+                TorsionTerm.BesideSulfonamide => BesideSulfonamideSulfur.Scaled(theta),
+                TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Scaled(theta),
+                TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
                 TorsionTerm.BesideSulfur => (
                     BesideSulfurThreefold * (1 + Math.Cos(3 * theta)) * 0.5
                     + BesideSulfurOnefold * (1 - Math.Cos(theta)) * 0.5

@@ -26,12 +26,40 @@ public enum TorsionTerm
     BranchedAldehyde,
 
     /// <summary>
-    /// From an alkanesulfonyl sulfur, whose other substituents are two oxygens and a tetrahedral carbon, to a
-    /// tetrahedral nitrogen, as a methanesulfonamide's: measured from the nitrogen's lone pair, which points away from
-    /// its three substituents, to the carbon. Lowest where the lone pair stands anti to the carbon, between the two
-    /// oxygens, and highest where it eclipses an oxygen.
+    /// Across a sulfonamide's S–N bond, from a sulfonyl whose other substituents are two oxygens and a tetrahedral or
+    /// aromatic carbon to a nitrogen whose three substituents a file gives, tetrahedral or lending its lone pair to an
+    /// aryl ring alone: the dihedral from the sulfonyl's carbon to an alkyl carbon on the nitrogen, lowest gauche. With
+    /// <see cref="SulfonamideHydrogen" /> and <see cref="SulfonamideAryl" /> it makes one term of the bond, each
+    /// dihedral weighted by its height and the sum read from 0 to 1 over a whole turn of the bond, so that where the
+    /// nitrogen's lone pair points follows from where its substituents stand.
     /// </summary>
     Sulfonamide,
+
+    /// <summary>The dihedral from a sulfonyl's carbon to a hydrogen on the sulfonamide's nitrogen: highest anti.</summary>
+    SulfonamideHydrogen,
+
+    /// <summary>
+    /// The dihedral from a sulfonyl's carbon to an aryl ring's carbon on the nitrogen, as a sulfonanilide's: lowest
+    /// gauche, highest syn.
+    /// </summary>
+    SulfonamideAryl,
+
+    /// <summary>
+    /// Across a tetrahedral carbon's bond to a sulfonamide's NH, the dihedral from a heavy substituent of the carbon
+    /// to the sulfur: lowest anti. With <see cref="BesideSulfonamideHydrogen" /> it makes one term of the bond, as
+    /// the sulfonamide's does.
+    /// </summary>
+    BesideSulfonamide,
+
+    /// <summary>The dihedral from a heavy substituent of the carbon to the sulfonamide's hydrogen: highest syn.</summary>
+    BesideSulfonamideHydrogen,
+
+    /// <summary>
+    /// From an aryl ring to a sulfonyl whose other substituent is a carbon or a nitrogen, as a sulfone's or a
+    /// sulfonamide's, measured to that substituent: twofold, ½(1 + cos 2θ), lowest where it stands perpendicular to
+    /// the ring's plane and the two oxygens straddle it.
+    /// </summary>
+    Perpendicular,
 
     /// <summary>
     /// From a tetrahedral atom to a nitrogen or oxygen that lends its lone pair to a double bond, as an ester's alkoxy
@@ -52,7 +80,8 @@ public enum TorsionTerm
     /// carbon: the staggered term with a part of the anti term, so that the two carbons read lowest anti, higher gauche
     /// and highest where they clash syn. Where the carbon has several substituents, the one nearest to that clash
     /// decides. Where a branch, or an oxygen or a nitrogen, lies one bond beyond an end atom, most of the term is its
-    /// closest contact with the atoms across the bond, as the conformation puts them. Where the carbon is itself
+    /// closest contact with the atoms across the bond, as the conformation puts them, measured between their hydrogens where
+    /// the file gives them on both. Where the carbon is itself
     /// branched, as an isopropyl ether's, part of the term is the closest contact of the hydrogens on the end atoms
     /// across the bond, where the file gives them.
     /// </summary>

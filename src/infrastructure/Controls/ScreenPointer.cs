@@ -9,7 +9,8 @@ namespace Tavrel.Infrastructure.Controls;
 /// <summary>
 /// The screen rig's hand, on the structure pointer's tip: the mouse aims the primary controller through the cursor,
 /// with the tip on the front-most thing drawn there, and the left button pressed off the menus is its trigger. So the
-/// tools that pick atoms work on this rig as they do in the headset.
+/// tools that pick atoms work on this rig as they do in the headset. With a tool in hand, a press where the cursor meets
+/// nothing is the tool's once it is let go or held still, and turns the view once it moves first.
 /// </summary>
 public sealed class ScreenPointer(RuntimeViewModel runtime) : Behaviour
 {
@@ -18,6 +19,12 @@ public sealed class ScreenPointer(RuntimeViewModel runtime) : Behaviour
 
     private static readonly TimeSpan LongestHoverWait = TimeSpan.FromSeconds(0.5);
 
+    /// <summary>In pixels of the window: how far a press on nothing moves before it is a turn of the view.</summary>
+    private const float TurnDistance = 4;
+
+    /// <summary>How long a press on nothing waits, still, before it is the tool's, such as a sweep or a hold.</summary>
+    private static readonly TimeSpan StillnessWait = TimeSpan.FromSeconds(0.3);
+
     private float _depth = StartDepth;
     private Vector3 _tip;
     private TimeSpan _tipArrival;
@@ -25,6 +32,14 @@ public sealed class ScreenPointer(RuntimeViewModel runtime) : Behaviour
     // A press off the menus waits until the hover has caught up with the tip, so that a quick click picks what it was on.
     private TimeSpan? _pressDeadline;
     private bool _isReleased;
+
+    // A press on nothing with a tool in hand, neither a turn nor the tool's yet: where and until when.
+    private (Vector2 Pixel, TimeSpan Deadline)? _undecided;
+
+    /// <summary>
+    /// Whether the left button, held since it was pressed on nothing, turns the view: the trigger stays up meanwhile.
+    /// </summary>
+    public bool IsTurningView { get; private set; }
 
     private Controller Hand =>
         runtime.Handedness.Value == EHandedness.Right ? runtime.RightController : runtime.LeftController;
@@ -49,8 +64,21 @@ public sealed class ScreenPointer(RuntimeViewModel runtime) : Behaviour
         hand.PointerPose.Value = new PointerPose(tip, ray.Direction);
         hand.IsOnUI.Value = isOnMenus;
 
+        IsTurningView &= mouse.IsDown(MouseButton.Left);
         if (mouse.WasPressed(MouseButton.Left) && !isOnMenus)
-            (_pressDeadline, _isReleased) = (World.Elapsed + LongestHoverWait, false);
+        {
+            if (found is null && World.Xr.CursorGuide?.IsTriggerDragFree == false)
+                _undecided = (pixel, World.Elapsed + StillnessWait);
+            else
+                (_pressDeadline, _isReleased) = (World.Elapsed + LongestHoverWait, false);
+        }
+        if (_undecided is { } undecided)
+        {
+            if (Vector2.Distance(pixel, undecided.Pixel) > TurnDistance * World.ScreenScale)
+                (_undecided, IsTurningView) = (null, mouse.IsDown(MouseButton.Left));
+            else if (!mouse.IsDown(MouseButton.Left) || World.Elapsed >= undecided.Deadline)
+                (_undecided, _pressDeadline, _isReleased) = (null, World.Elapsed + LongestHoverWait, false);
+        }
         _isReleased |= !mouse.IsDown(MouseButton.Left);
         if (_pressDeadline is { } deadline)
         {

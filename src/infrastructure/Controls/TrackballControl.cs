@@ -45,10 +45,15 @@ public sealed class TrackballControl(
 
     /// <summary>
     /// On the screen rig alone the mouse is also the tools' hand, and a tool whose trigger drags, such as the selection's
-    /// lasso, has the left button to itself. The hybrid rig's tools are the headset's.
+    /// lasso, has the left button to itself, but for a drag that starts on nothing: the pointer tells which that is. The
+    /// hybrid rig's tools are the headset's.
     /// </summary>
     private bool IsLeftButtonTheTools =>
         runtime.Rigs.Value == RuntimeViewModel.ERig.Screen && World.Xr.CursorGuide?.IsTriggerDragFree == false;
+
+    private ScreenPointer? Pointer => field ??= World.FindObject(nameof(ScreenPointer))?.Get<ScreenPointer>();
+
+    private Vector2 _leftPressPixel;
 
     protected override void OnCreated() => _initialScale = Object.LocalScale.X;
 
@@ -62,15 +67,22 @@ public sealed class TrackballControl(
             return;
         }
 
-        if (input.MouseDelta != Vector2.Zero)
-            Move(input.MouseDelta / World.ScreenScale);
+        if (mouse.WasPressed(MouseButton.Left))
+            _leftPressPixel = input.MousePosition;
+        var delta = input.MouseDelta;
+        // The pointer has just taken a press on nothing for a turn: the way the cursor came meanwhile turns it too.
+        if (!_isTurning && IsLeftButtonTheTools && Pointer?.IsTurningView == true)
+        {
+            StartTurning();
+            delta = input.MousePosition - _leftPressPixel;
+        }
+        if (delta != Vector2.Zero)
+            Move(delta / World.ScreenScale);
         if (input.Wheel.Y != 0 && !IsMouseOnUI)
             Zoom(input.Wheel.Y * ZoomStepsPerNotch);
 
-        if (mouse.WasPressed(MouseButton.Left) && (_isTurning = !IsMouseOnUI && !IsLeftButtonTheTools))
-            _rotationPivotOverride = RaycastEntry() is { } entry
-                ? entry.Object.TransformPoint(entry.Bounds.CurrentValue.Center)
-                : null;
+        if (mouse.WasPressed(MouseButton.Left) && !IsMouseOnUI && !IsLeftButtonTheTools)
+            StartTurning();
         if (mouse.WasPressed(MouseButton.Right))
             _isPanning = !IsMouseOnUI;
 
@@ -82,6 +94,15 @@ public sealed class TrackballControl(
             && !mouse.IsDown(MouseButton.Right)
         )
             RevertToFolloweeTransform();
+    }
+
+    /// <summary>About the entry under the cursor, if there is one.</summary>
+    private void StartTurning()
+    {
+        _isTurning = true;
+        _rotationPivotOverride = RaycastEntry() is { } entry
+            ? entry.Object.TransformPoint(entry.Bounds.CurrentValue.Center)
+            : null;
     }
 
     /// <param name="pixels">To the right and down.</param>

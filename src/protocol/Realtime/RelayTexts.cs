@@ -41,6 +41,13 @@ public static class RelayTexts
     public const string TooManyOfAccount =
         "This account is in this session on too many connections; leave it on one of them first.";
 
+    /// <summary>A connection of an account that holds as many open as it may, in all sessions.</summary>
+    public const string TooManyConnections =
+        "This account has too many live connections open; close one of its programs.";
+
+    /// <summary>A connection from an address that holds as many open as it may, in all its accounts.</summary>
+    public const string TooManyConnectionsFromAddress = "Too many live connections are open from this address.";
+
     public const string TooManySelectedAtoms =
         "The shared selection changed by too many atoms lately; wait a little before sharing it again.";
     public const string TooManySelectionChanges =

@@ -35,7 +35,7 @@ public sealed class AnonymousLimits(TimeProvider time)
         {
             if (_buckets.Count >= ManyBuckets)
                 ForgetFull(now);
-            var key = (rate, $"{source}");
+            var key = (rate, $"{SourceAddress.Of(source)}");
             var bucket = _buckets.GetValueOrDefault(key) ?? new Bucket(rate.Burst, now);
             var tokens = Math.Min(rate.Burst, bucket.Tokens + (now - bucket.Since) / rate.Every);
             if (tokens < 1)
@@ -51,7 +51,7 @@ public sealed class AnonymousLimits(TimeProvider time)
     /// <exception cref="ApiError">Too many are open, from the source or in all.</exception>
     public IDisposable OpenDeviceSocket(IPAddress? source)
     {
-        var key = $"{source}";
+        var key = $"{SourceAddress.Of(source)}";
         lock (_deviceSockets)
         {
             if (

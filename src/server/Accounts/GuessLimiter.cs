@@ -68,7 +68,7 @@ public sealed class GuessLimiter(TimeProvider time)
 
     /// <summary>Anybody can sign up for another account, so a guess at a code counts against its address too.</summary>
     public T? TryCode<T>(Func<T?> guess, User guesser, IPAddress? peer) =>
-        Try(guess, $"code by {guesser.Id}", $"code from {peer}");
+        Try(guess, $"code by {guesser.Id}", $"code from {SourceAddress.Of(peer)}");
 
     private void CountWrong(string key, DateTimeOffset now)
     {

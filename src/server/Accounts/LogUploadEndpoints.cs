@@ -24,6 +24,12 @@ internal sealed class LogUploadEndpoints(
 
     private static readonly TimeSpan TicketLifetime = TimeSpan.FromMinutes(5);
 
+    /// <summary>
+    /// Logs that are received at once, as each lies on disk until it is kept: an account holds many upload addresses,
+    /// and one address many accounts.
+    /// </summary>
+    private readonly CallerTurns _receiving = new(perCaller: 2, perSource: 8);
+
     private readonly ConcurrentDictionary<string, Ticket> _tickets = new();
     private readonly Lock _issuingLock = new();
     private readonly Lock _filesLock = new();
@@ -72,6 +78,11 @@ internal sealed class LogUploadEndpoints(
             throw ApiError.Forbidden("This upload address is unknown, used or expired.");
 
         // Received whole before the user's logs are touched, so that a log cut short replaces nothing.
+        using var turn = await _receiving.Take(
+            ticket.UserId,
+            context.Connection.RemoteIpAddress,
+            context.RequestAborted
+        );
         using var content = await uploads.Receive(context, MaxLogBytes);
         var logs = new DirectoryInfo(folder.Subfolder("client-logs", ticket.UserId));
         var path = Path.Combine(logs.FullName, ticket.FileName);

@@ -32,7 +32,7 @@ internal sealed class LoginEndpoints(
         var request = await context.ReadJson<LoginRequest>();
         var named = users.FindByLogin(request.Login);
         // By the login as typed, so that an account that exists is held back no differently from one that does not.
-        var source = context.Connection.RemoteIpAddress;
+        var source = SourceAddress.Of(context.Connection.RemoteIpAddress);
         var user =
             guesses.Try(
                 () => users.HasPassword(named, request.Pass) ? named : null,

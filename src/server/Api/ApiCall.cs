@@ -10,12 +10,15 @@ namespace Tavrel.Server.Api;
 
 /// <summary>Who asks for a field, and with which arguments. They have been checked against the schema.</summary>
 /// <param name="readsPublic">The call only reads, and may read a public workspace as a viewer.</param>
+/// <param name="held">What its request holds until its answer has been sent, or null where nothing may be held.</param>
 public sealed class ApiCall(
     Session session,
     IPAddress? peer,
     JsonElement arguments,
     UploadedFile? file,
-    bool readsPublic = false
+    bool readsPublic = false,
+    HeldUntilSent? held = null,
+    CancellationToken aborted = default
 )
 {
     public Session Session => session;
@@ -24,6 +27,18 @@ public sealed class ApiCall(
 
     /// <summary>Where a query or a mutation came from.</summary>
     public IPAddress? Peer => peer;
+
+    /// <summary>Cancelled when the caller has left.</summary>
+    public CancellationToken Aborted => aborted;
+
+    /// <summary>Holds what is disposed of once the answer has been sent, or at once where there is no answer to wait for.</summary>
+    public void Keep(IDisposable until)
+    {
+        if (held is null)
+            until.Dispose();
+        else
+            held.Add(until);
+    }
 
     public UploadedFile File => file ?? throw ApiError.BadRequest("The request carries no file.");
 
@@ -55,4 +70,40 @@ public sealed class ApiCall(
 
     public bool Has(string name) =>
         arguments.TryGetProperty(name, out var value) && value.ValueKind != JsonValueKind.Null;
+}
+
+/// <summary>What a request holds until its answer has been sent. Open to any thread.</summary>
+public sealed class HeldUntilSent : IDisposable
+{
+    private readonly Lock _lock = new();
+    private readonly List<IDisposable> _held = [];
+    private bool _isDisposed;
+
+    public void Add(IDisposable held)
+    {
+        lock (_lock)
+        {
+            if (!_isDisposed)
+            {
+                _held.Add(held);
+                return;
+            }
+        }
+
+        held.Dispose();
+    }
+
+    public void Dispose()
+    {
+        IDisposable[] held;
+        lock (_lock)
+        {
+            _isDisposed = true;
+            held = [.. _held];
+            _held.Clear();
+        }
+
+        foreach (var each in held)
+            each.Dispose();
+    }
 }

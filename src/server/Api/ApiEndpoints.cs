@@ -52,6 +52,15 @@ internal sealed class ApiEndpoints(
     /// <summary>How long the host may take to tell of a closed connection after a read has failed on it.</summary>
     private static readonly TimeSpan AbortNoticeLimit = TimeSpan.FromMilliseconds(250);
 
+    /// <summary>
+    /// How long a client may take over an answer, at the least: the sockets' buffers hold megabytes, so a client that
+    /// stops reading looks fast to the host's average rate for a long while, and holds its answer's turn meanwhile.
+    /// </summary>
+    private static readonly TimeSpan SendingGrace = TimeSpan.FromSeconds(30);
+
+    /// <summary>The least rate at which an answer is taken in, beyond the grace, in bytes a second.</summary>
+    private const int LeastSendingRate = 64 << 10;
+
     /// <summary>The host copies all that it is handed into its own buffers before it sends any of it.</summary>
     private const int SliceBytes = 256 << 10;
 
@@ -73,9 +82,10 @@ internal sealed class ApiEndpoints(
     {
         ReadOnlyMemory<byte> answer;
         ApiRequest? request = null;
+        using var held = new HeldUntilSent();
         try
         {
-            request = await Read(context);
+            request = await Read(context, held);
             var buffer = new ArrayBufferWriter<byte>();
             using (var json = new Utf8JsonWriter(buffer, SchemaJson.WriterOptions))
             {
@@ -99,6 +109,8 @@ internal sealed class ApiEndpoints(
         }
 
         await Send(context, "application/graphql-response+json; charset=utf-8", answer);
+        if (answer.Length >= LargeAnswerBytes)
+            memory.Due();
     }
 
     /// <summary>Always status 200, as the client reads the errors of no other answer.</summary>
@@ -106,11 +118,12 @@ internal sealed class ApiEndpoints(
     {
         using var body = new PooledBufferWriter();
         ApiRequest? request = null;
+        using var held = new HeldUntilSent();
         try
         {
-            request = await Read(context);
+            request = await Read(context, held);
             BinaryRecords.WriteObjectHeader(body, GqlResponse.MemberCount);
-            executor.ExecuteBinary(request, body);
+            await executor.ExecuteBinary(request, body);
             BinaryRecords.WriteCollectionHeader(body, null);
         }
         catch (Exception exception) when (!context.RequestAborted.IsCancellationRequested)
@@ -134,7 +147,7 @@ internal sealed class ApiEndpoints(
             memory.Due();
     }
 
-    private async Task<ApiRequest> Read(HttpContext context)
+    private async Task<ApiRequest> Read(HttpContext context, HeldUntilSent held)
     {
         var isUpload = context.Request.HasFormContentType;
         var limit = isUpload ? MaxUploadBytes : MaxRequestBytes;
@@ -149,11 +162,17 @@ internal sealed class ApiEndpoints(
 
         var (session, peer) = (sessions.RequireOrAnonymous(context), context.Connection.RemoteIpAddress);
         if (!isUpload)
-            return new ApiRequest(session, peer, JsonMembers.Parse(await context.ReadBytes(limit)));
+            return new ApiRequest(
+                session,
+                peer,
+                JsonMembers.Parse(await context.ReadBytes(limit)),
+                Held: held,
+                Aborted: context.RequestAborted
+            );
 
         context.LimitBody(limit);
         var (body, file) = await ReadUpload(context);
-        return new ApiRequest(session, peer, body, file);
+        return new ApiRequest(session, peer, body, file, held, context.RequestAborted);
     }
 
     /// <summary>
@@ -363,7 +382,8 @@ internal sealed class ApiEndpoints(
             && headers.GetCommaSeparatedValues("Accept-Encoding").Contains("br");
     }
 
-    private static async Task Send(HttpContext context, string mediaType, ReadOnlyMemory<byte> body)
+    /// <summary>Sends the answer within the time that its length allows, or drops the client.</summary>
+    private async Task Send(HttpContext context, string mediaType, ReadOnlyMemory<byte> body)
     {
         using var room = ShouldCompress(context, body.Length) ? PooledRoom.Rent(body.Length) : null;
         if (
@@ -377,10 +397,20 @@ internal sealed class ApiEndpoints(
 
         context.Response.ContentType = mediaType;
         context.Response.ContentLength = body.Length;
-        for (var sent = 0; sent < body.Length; sent += SliceBytes)
-            await context.Response.Body.WriteAsync(
-                body.Slice(sent, Math.Min(SliceBytes, body.Length - sent)),
-                context.RequestAborted
-            );
+        var allowed = SendingGrace + TimeSpan.FromSeconds((double)body.Length / LeastSendingRate);
+        using var deadline = new CancellationTokenSource(allowed, time);
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted, deadline.Token);
+        try
+        {
+            for (var sent = 0; sent < body.Length; sent += SliceBytes)
+                await context.Response.Body.WriteAsync(
+                    body.Slice(sent, Math.Min(SliceBytes, body.Length - sent)),
+                    limit.Token
+                );
+        }
+        catch (OperationCanceledException) when (deadline.IsCancellationRequested)
+        {
+            context.Abort();
+        }
     }
 }

@@ -10,7 +10,15 @@ using Tavrel.Server.Hosting;
 namespace Tavrel.Server.Api;
 
 /// <param name="Body">An object with "query" and, optionally, "variables".</param>
-internal sealed record ApiRequest(Session Session, IPAddress? Peer, JsonElement Body, UploadedFile? File = null);
+/// <param name="Held">What its calls hold until the answer has been sent; null where nothing may wait for that.</param>
+internal sealed record ApiRequest(
+    Session Session,
+    IPAddress? Peer,
+    JsonElement Body,
+    UploadedFile? File = null,
+    HeldUntilSent? Held = null,
+    CancellationToken Aborted = default
+);
 
 /// <summary>Runs requests against the schema, whichever way they arrived.</summary>
 internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
@@ -65,10 +73,10 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
     }
 
     /// <summary>Runs a query of one field, and writes the encoded data of the answer.</summary>
-    public void ExecuteBinary(ApiRequest request, IBufferWriter<byte> data)
+    public Task ExecuteBinary(ApiRequest request, IBufferWriter<byte> data)
     {
         var (field, call) = OnlyFieldOf(request, OperationType.Query);
-        resolvers.FindBinary(field.Name)(call, data);
+        return resolvers.FindBinary(field.Name)(call, data);
     }
 
     public IDisposable Subscribe(ApiRequest request, Func<SelectedField, ISubscriber> subscriber)
@@ -116,7 +124,9 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
             request.Peer,
             Arguments.Of(field, operation, variables),
             request.File,
-            isPublicRead
+            isPublicRead,
+            request.Held,
+            request.Aborted
         );
     }
 

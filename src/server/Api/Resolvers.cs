@@ -26,7 +26,7 @@ public interface ISubscriber
 public sealed class Resolvers
 {
     private readonly Dictionary<(OperationType, string), Delegate> _fields = [];
-    private readonly Dictionary<string, Action<ApiCall, IBufferWriter<byte>>> _binaryQueries = [];
+    private readonly Dictionary<string, Func<ApiCall, IBufferWriter<byte>, Task>> _binaryQueries = [];
 
     public Resolvers(IEnumerable<IResolvers> groups)
     {
@@ -38,7 +38,7 @@ public sealed class Resolvers
 
     /// <summary>Answers a caller that accepts the binary record encoding. The answer is whole, whatever was selected.</summary>
     /// <param name="resolve">Writes the encoded data of the answer, or throws before it has written any.</param>
-    public void BinaryQuery(string field, Action<ApiCall, IBufferWriter<byte>> resolve) =>
+    public void BinaryQuery(string field, Func<ApiCall, IBufferWriter<byte>, Task> resolve) =>
         _binaryQueries.Add(field, resolve);
 
     public void Mutation(string field, Func<ApiCall, object?> resolve) => Add(OperationType.Mutation, field, resolve);
@@ -59,7 +59,7 @@ public sealed class Resolvers
         where TResolver : Delegate =>
         (TResolver?)_fields.GetValueOrDefault((type, field)) ?? throw Refusals.NotSupported($"{type}.{field}");
 
-    internal Action<ApiCall, IBufferWriter<byte>> FindBinary(string field) =>
+    internal Func<ApiCall, IBufferWriter<byte>, Task> FindBinary(string field) =>
         _binaryQueries.GetValueOrDefault(field) ?? throw Refusals.NotSupported($"A binary answer to {field}");
 
     private void Add(OperationType type, string field, Delegate resolver)

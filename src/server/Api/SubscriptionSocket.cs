@@ -84,11 +84,14 @@ internal sealed class SubscriptionSocket(
                     token.Length == 0
                         ? Session.Anonymous
                         : sessions.Find(token) ?? throw Refuse(ApiError.Unauthorized());
-                _socketHeld =
-                    allowance.TakeSocket(SubscriptionAllowance.CallerOf(session.User, peer))
-                    ?? throw Refuse(
-                        TooMany($"An account may hold at most {SubscriptionAllowance.MaxPerCaller} sockets at once.")
-                    );
+                try
+                {
+                    _socketHeld = allowance.TakeSocket(session.User, peer);
+                }
+                catch (ApiError refusal)
+                {
+                    throw Refuse(refusal);
+                }
                 _session = session;
                 Send("connection_ack");
                 break;
@@ -120,12 +123,7 @@ internal sealed class SubscriptionSocket(
         {
             if (_subscriptions.ContainsKey(id) || _subscriptions.Count == MaxSubscriptions)
                 throw ApiError.BadRequest("The subscription's id is in use, or the socket has too many.");
-            var held =
-                allowance.TakeSubscription(SubscriptionAllowance.CallerOf(request.Session.User, peer))
-                ?? throw TooMany(
-                    $"An account may hold at most {SubscriptionAllowance.MaxPerCaller} subscriptions at once, on all "
-                        + "its sockets."
-                );
+            var held = allowance.TakeSubscription(request.Session.User, peer);
             try
             {
                 var subscription = executor.Subscribe(request, field => new Subscriber(socket, id, field));
@@ -156,9 +154,6 @@ internal sealed class SubscriptionSocket(
         if (ended.Id == _sessionId)
             socket.Close(WebSocketCloseStatus.PolicyViolation, "The session has ended.");
     }
-
-    private static ApiError TooMany(string message) =>
-        new(StatusCodes.Status429TooManyRequests, "TOO_MANY_SUBSCRIPTIONS", message);
 
     private ApiError Refuse(ApiError error)
     {

@@ -9,28 +9,28 @@ using Vector3 = System.Numerics.Vector3;
 
 namespace Tavrel.Server.Entries;
 
-internal sealed class ModelResolvers(Database database, Access access, ModelStore models, ModelEditor editor)
-    : IResolvers
+internal sealed class ModelResolvers(
+    Database database,
+    Access access,
+    ModelStore models,
+    ModelEditor editor,
+    AnswerTurns turns
+) : IResolvers
 {
     public void Map(Resolvers api)
     {
-        api.Query(
-            "models",
-            call =>
-                database.Read(transaction =>
-                    Selected(transaction, call)
-                        .Select(model => ModelStore.Record(transaction, model).ToModel())
-                        .ToArray()
-                )
-        );
+        api.Query("models", call => Models(call));
         api.BinaryQuery(
             "models",
-            (call, data) =>
+            async (call, data) =>
+            {
+                await TakeTurn(call);
                 database.Read(transaction =>
                 {
                     models.WriteRecords(transaction, Selected(transaction, call), data);
                     return true;
-                })
+                });
+            }
         );
         api.Query(
             "modelRevisions",
@@ -60,6 +60,26 @@ internal sealed class ModelResolvers(Database database, Access access, ModelStor
         );
         api.Mutation<AddModelVersionInput>("addModelVersion", AddVersion);
     }
+
+    private async Task<object?> Models(ApiCall call)
+    {
+        await TakeTurn(call);
+        return database.Read(transaction =>
+            Selected(transaction, call).Select(model => ModelStore.Record(transaction, model).ToModel()).ToArray()
+        );
+    }
+
+    /// <summary>A large answer waits for its turn before any of it is read, and holds it until it has been sent.</summary>
+    private Task TakeTurn(ApiCall call) =>
+        turns.Take(
+            call,
+            database.Read(transaction =>
+            {
+                var selected = Selected(transaction, call);
+                var sizes = selected is [var first, ..] ? ModelStore.SizesOf(transaction, first.WorkspaceId) : [];
+                return selected.Sum(model => sizes.GetValueOrDefault(model.Id));
+            })
+        );
 
     /// <summary>Each argument that is given narrows the answer.</summary>
     private static List<StoredModel> Selected(Transaction transaction, ApiCall call)

@@ -168,6 +168,22 @@ public sealed class ModelStore
             """
         );
 
+    /// <summary>The size of <see cref="Record"/> for each model of a workspace, by its id, in bytes.</summary>
+    public static Dictionary<Guid, long> SizesOf(Transaction transaction, Guid workspaceId) =>
+        transaction
+            .Query(
+                $"""
+                SELECT id, coalesce(length(models.record), 0) + coalesce(records.length, 0)
+                  + coalesce(length(frames.record), 0) + coalesce(firsts.length, 0)
+                FROM models JOIN frames ON model_id = id
+                  LEFT JOIN large_values AS records ON records.key = models.record_key
+                  LEFT JOIN large_values AS firsts ON firsts.key = frames.record_key
+                WHERE workspace_id = {workspaceId} AND frame_index = 0
+                """,
+                row => (Id: row.GetGuid(0), Bytes: row.GetInt64(1))
+            )
+            .ToDictionary(model => model.Id, model => model.Bytes);
+
     /// <summary>The model with one of its frames as its only one. It is shared with other callers.</summary>
     /// <exception cref="ApiError">There is no such frame.</exception>
     public Model Read(Transaction transaction, StoredModel model, int frameIndex = 0)

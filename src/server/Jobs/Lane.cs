@@ -1,5 +1,5 @@
 using System.Net;
-using System.Net.Sockets;
+using Tavrel.Server.Hosting;
 
 namespace Tavrel.Server.Jobs;
 
@@ -18,9 +18,6 @@ namespace Tavrel.Server.Jobs;
 /// <param name="threads">The process's own, unless a test gives some.</param>
 internal sealed class Lane(int width, LaneThreads? threads = null)
 {
-    /// <summary>An IPv6 host is given a whole network of this many bits to pick its addresses from.</summary>
-    private const int SourceNetworkBits = 64;
-
     private readonly Lock _lock = new();
     private readonly List<Waiter> _waiting = [];
     private readonly Dictionary<string, Claim> _byAccount = [];
@@ -48,7 +45,7 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
     /// <param name="claimant">Whose work it is, or null for work that counts against nobody.</param>
     public async Task<LanePlace> Take(LaneClaimant? claimant, CancellationToken cancellation)
     {
-        var waiter = new Waiter(claimant?.Account, SourceOf(claimant?.Source));
+        var waiter = new Waiter(claimant?.Account, SourceAddress.Of(claimant?.Source));
         await Enter(waiter, cancellation);
         return new LanePlace(() => Leave(waiter));
     }
@@ -60,7 +57,7 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
     /// <exception cref="OperationCanceledException">The token was cancelled before the place was taken.</exception>
     public LanePlace TakeBlocking(LaneClaimant? claimant, CancellationToken cancellation)
     {
-        var waiter = new Waiter(claimant?.Account, SourceOf(claimant?.Source), blocks: true);
+        var waiter = new Waiter(claimant?.Account, SourceAddress.Of(claimant?.Source), blocks: true);
         Queue(waiter);
         try
         {
@@ -198,19 +195,6 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
         (claim.Waiting, claim.Running) = (claim.Waiting + waiting, claim.Running + running);
         if (claim is { Waiting: 0, Running: 0 })
             claims.Remove(key);
-    }
-
-    /// <summary>An IPv4 address as itself, however it came; an IPv6 address as the network that its host may roam.</summary>
-    private static IPAddress? SourceOf(IPAddress? address)
-    {
-        if (address is null || address.IsIPv4MappedToIPv6)
-            return address?.MapToIPv4();
-        if (address.AddressFamily != AddressFamily.InterNetworkV6)
-            return address;
-
-        var bytes = address.GetAddressBytes();
-        Array.Clear(bytes, SourceNetworkBits / 8, bytes.Length - SourceNetworkBits / 8);
-        return new IPAddress(bytes);
     }
 
     /// <summary>What an account or a source has running and waiting, and when it last had a place.</summary>

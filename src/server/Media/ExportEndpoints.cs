@@ -8,6 +8,7 @@ using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.SpatialSearch;
 using Tavrel.GraphQLClient.Media;
 using Tavrel.Server.Accounts;
+using Tavrel.Server.Api;
 using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Jobs;
@@ -23,15 +24,17 @@ internal sealed class ExportEndpoints(
     Access access,
     ModelStore models,
     OpenBabel openBabel,
-    MemoryReturn memory
+    MemoryReturn memory,
+    UploadFolder files
 ) : IEndpoints
 {
     /// <summary>Room to list every atom of a ribosome.</summary>
     private const int MaxSelectionBytes = 32 << 20;
 
     /// <summary>
-    /// An export holds its models and its file whole, some 80 MB for a large assembly, and a SMILES keeps a converter
-    /// busy for up to a minute and a half: 48 exports of one caller at once held 4 GB, and 32 kept 32 converters busy.
+    /// An export holds its models whole, and a SMILES keeps a converter busy for up to a minute and a half: 48 exports
+    /// of one caller at once held 4 GB, and 32 kept 32 converters busy. Its file is written to a file of the uploads
+    /// folder as it is made, and sent from there once its place is let go of, so a slow client holds no place.
     /// </summary>
     private const int ExportPlaces = 3;
 
@@ -91,23 +94,28 @@ internal sealed class ExportEndpoints(
         var (workspaceId, sceneSerial) = (context.WorkspaceId(), new SceneSerial(context.RouteSerial("scene")));
         var aborted = context.RequestAborted;
 
-        var bytes = await _exporting.Run(
-            () => Write(user, workspaceId, sceneSerial, format, isPlaced, select, aborted),
+        using var file = files.Open("");
+        await _exporting.Run(
+            () => Write(user, workspaceId, sceneSerial, format, isPlaced, select, new Appending(file), aborted),
             aborted,
             claimant
         );
-        if (bytes.Length >= LargeFileBytes)
+        if (file.Length >= LargeFileBytes)
             memory.Due();
-        await context.WriteBytes(bytes);
+        context.Response.ContentType = "application/octet-stream";
+        context.Response.ContentLength = file.Length;
+        await file.CopyTo(context.Response.Body, aborted);
     }
 
-    private byte[] Write(
+    /// <returns>Always true: the lane's work gives a value.</returns>
+    private bool Write(
         User user,
         Guid workspaceId,
         SceneSerial sceneSerial,
         OutputFormat format,
         bool isPlaced,
         Func<Transaction, Scene, IEnumerable<Part>> select,
+        Stream output,
         CancellationToken aborted
     )
     {
@@ -133,7 +141,8 @@ internal sealed class ExportEndpoints(
 
         try
         {
-            return new StructureWriter(openBabel).Write(format, contents, aborted);
+            new StructureWriter(openBabel).Write(format, contents, output, aborted);
+            return true;
         }
         catch (ChemistryException failure)
         {
@@ -201,4 +210,31 @@ internal sealed class ExportEndpoints(
 
     /// <param name="Atoms">Null for the whole model.</param>
     private sealed record Part(StoredModel Model, AtomSerialRange? Atoms);
+
+    /// <summary>Writes to the end of a file of the uploads folder, on the caller's thread.</summary>
+    private sealed class Appending(UploadedFile file) : Stream
+    {
+        public override bool CanRead => false;
+        public override bool CanSeek => false;
+        public override bool CanWrite => true;
+        public override long Length => file.Length;
+
+        public override long Position
+        {
+            get => file.Length;
+            set => throw new NotSupportedException();
+        }
+
+        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+
+        public override void Write(ReadOnlySpan<byte> buffer) => file.Append(buffer);
+
+        public override void Flush() { }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+    }
 }

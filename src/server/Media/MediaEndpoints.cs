@@ -32,6 +32,19 @@ internal sealed class MediaEndpoints(
     /// <summary>The least rate at which a record or a frame is taken in, beyond the grace, in bytes a second.</summary>
     private const int LeastSendingRate = 64 << 10;
 
+    /// <summary>
+    /// Downloads that copy their record at once, for an account and for an address: each copy lies on disk until its
+    /// client has taken it in, which a client that reads slowly makes a quarter of an hour, so forty of one caller held
+    /// 2.4 GB of disk. A program plays one tour at a time, and a scene's images wait their turn.
+    /// </summary>
+    private readonly CallerTurns _downloads = new(perCaller: 4, perSource: 16);
+
+    /// <summary>
+    /// Uploads that are received at once: each lies on disk, mapped, until it is stored, and sixteen of 60 MB of one
+    /// caller at once held a gigabyte and another user's small request up by half a second.
+    /// </summary>
+    private readonly CallerTurns _uploads = new(perCaller: 2, perSource: 8);
+
     /// <summary>Hours of speech.</summary>
     private const int MaxRecordBytes = 64 << 20;
 
@@ -81,9 +94,15 @@ internal sealed class MediaEndpoints(
     private async Task Download<TKind>(HttpContext context)
         where TKind : Annotation
     {
+        var (user, peer) = (sessions.Reader(context), context.Connection.RemoteIpAddress);
+        using var turn = await _downloads.Take(
+            SubscriptionAllowance.CallerOf(user, peer),
+            peer,
+            context.RequestAborted
+        );
         using var copy = uploads.Open("");
         var isStored = access.Read(
-            sessions.Reader(context),
+            user,
             context.WorkspaceId(),
             transaction =>
             {
@@ -106,6 +125,7 @@ internal sealed class MediaEndpoints(
         where TKind : Annotation
     {
         var user = Editor(context);
+        using var turn = await _uploads.Take(user.Id, context.Connection.RemoteIpAddress, context.RequestAborted);
         using var upload = await uploads.Receive(context, MaxRecordBytes);
         if (upload.Length == 0)
             throw ApiError.BadRequest("The request has no content.");

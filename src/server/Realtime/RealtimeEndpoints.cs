@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.WebSockets;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Realtime;
@@ -18,7 +19,7 @@ internal sealed class RealtimeEndpoints(RealtimeTickets tickets, Relay relay) : 
                 SocketConnection.Serve(
                     context,
                     RelayLimits.MaxMessageBytes,
-                    socket => Converse(socket, context.Request.Query["ticket"]),
+                    socket => Converse(socket, context.Request.Query["ticket"], context.Connection.RemoteIpAddress),
                     tooBigReason: RelayTexts.FrameTooLarge,
                     maxQueuedBytes: RelayLimits.MaxQueuedBytes
                 )
@@ -26,11 +27,11 @@ internal sealed class RealtimeEndpoints(RealtimeTickets tickets, Relay relay) : 
 
     public void Map(Resolvers api) => api.Mutation("connectToRealtime", call => tickets.Issue(call.Session));
 
-    private Task Converse(SocketConnection socket, string? ticket)
+    private Task Converse(SocketConnection socket, string? ticket, IPAddress? peer)
     {
         var (session, refusal) = tickets.Redeem(ticket);
         if (session is not null)
-            return relay.Serve(socket, session);
+            return relay.Serve(socket, session, peer);
 
         var text = refusal == RealtimeErrorCode.TicketExpired ? RelayTexts.TicketExpired : RelayTexts.TicketInvalid;
         socket.Send(new(WebSocketMessageType.Binary, BinaryRecords.Encode<IServerMessage>(new Error(refusal, text))));

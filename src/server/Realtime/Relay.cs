@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.WebSockets;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Protocol;
@@ -26,6 +27,9 @@ internal sealed partial class Relay
 
     /// <summary>What each account's connections share, by user; forgotten once a new one would be the same.</summary>
     private readonly Dictionary<string, RelayAccount> _accounts = [];
+
+    /// <summary>The open connections of each source address, in all its accounts.</summary>
+    private readonly Dictionary<string, int> _connectionsBySource = [];
     private readonly Database _database;
     private readonly IWorkspaceAccess _access;
     private readonly ActorNumbers _actors;
@@ -62,10 +66,13 @@ internal sealed partial class Relay
 
     private long NowUnixMs => _time.GetUtcNow().ToUnixTimeMilliseconds();
 
-    public async Task Serve(SocketConnection socket, Session login)
+    /// <param name="peer">Where the connection comes from, whose connections in all its accounts have a bound.</param>
+    public async Task Serve(SocketConnection socket, Session login, IPAddress? peer)
     {
         RelayAccount account;
         TimeSpan? paused;
+        string? full;
+        var source = $"{SourceAddress.Of(peer)}";
         lock (_gate)
         {
             foreach (var (user, idle) in _accounts)
@@ -74,10 +81,25 @@ internal sealed partial class Relay
             if (!_accounts.TryGetValue(login.User.Id, out account!))
                 _accounts[login.User.Id] = account = new RelayAccount(_time);
             paused = account.Paused();
-            if (paused is null)
+            full =
+                account.Connections >= RelayLimits.MaxConnectionsPerAccount ? RelayTexts.TooManyConnections
+                : _connectionsBySource.GetValueOrDefault(source) >= RelayLimits.MaxConnectionsPerSource
+                    ? RelayTexts.TooManyConnectionsFromAddress
+                : null;
+            if (paused is null && full is null)
+            {
                 account.Connections++;
+                _connectionsBySource[source] = _connectionsBySource.GetValueOrDefault(source) + 1;
+            }
         }
         var connection = new RelayConnection(socket, login, account, _time, FellBehind);
+        if (paused is null && full is not null)
+        {
+            _log.LogInformation("[Realtime] A connection of {User} was refused: {Refusal}", login.User.Id, full);
+            connection.Refuse(RealtimeErrorCode.Unknown, full);
+            connection.Close(WebSocketCloseStatus.PolicyViolation, full);
+            return;
+        }
         if (paused is { } wait)
         {
             _log.LogInformation(
@@ -139,6 +161,8 @@ internal sealed partial class Relay
             {
                 _connections.Remove(connection);
                 account.Connections--;
+                if (--_connectionsBySource[source] == 0)
+                    _connectionsBySource.Remove(source);
                 Leave(connection, dropped: true);
             }
         }

@@ -15,6 +15,15 @@ internal static class RelayLimits
     public const int MaxParticipantsPerAccount = 4;
 
     /// <summary>
+    /// Open connections of one account, joined or not: a person's programs in several sessions. Each holds a socket and
+    /// room for what it falls behind by, and a connection that only pings stays open.
+    /// </summary>
+    public const int MaxConnectionsPerAccount = 32;
+
+    /// <summary>Open connections from one address in all its accounts, as one address may make hundreds of accounts.</summary>
+    public const int MaxConnectionsPerSource = 512;
+
+    /// <summary>
     /// Entries that one participant holds at once, whose grabs the relay keeps until they end: a person holds one in
     /// each hand, or a group of them, but never thousands.
     /// </summary>

@@ -51,6 +51,11 @@ public sealed class LigandBondOrderTests
     [InlineData("GUA", "methylguanidine, uncharged as its file, either tautomer", "CNC(=N)N CN=C(N)N")]
     [InlineData("ACP", "acetophenone", "CC(=O)c1ccccc1")]
     [InlineData("BNT", "benzonitrile", "N#Cc1ccccc1")]
+    [InlineData(
+        "MIL",
+        "N-methylindoline, its CH2-CH2 as long as a single bond in a nearly flat ring",
+        "CN1CCc2ccccc21"
+    )]
     public void OrdersFromTheGeometryGiveTheChemistsMolecule(string residue, string name, string smiles)
     {
         var file = Read(Molecules.KeepLines(line => line.StartsWith("HETATM") && line[17..20] == residue), "a.pdb");

@@ -21,6 +21,13 @@ public sealed class LinkTests
                 "A 10 OG and A 500 O5 are 1.65 Å apart, but a bond between them would give A 10 OG more bonds than its element takes, so they are not bonded."
             },
             {
+                "the ring oxygen beside it, near an alanine too: the serine's crowding leaves the bond that crowded both out first, so the oxygen keeps the alanine's",
+                "SER 10 CA -1.95 1.43 0, SER 10 CB -1.42 0 0, SER 10 OG 0 0 0, NAG 500 C1 1.25 0 0, NAG 500 O5 0.896 1.386 0, NAG 500 C2 2.01 -1.316 0, ALA 600 CB 0.896 1.386 1.8, ALA 600 CA 0.896 1.386 3.33",
+                "covale SER 10 OG NAG 500 C1",
+                "SER10.OG: NAG500.C1 SER10.CB; NAG500.O5: ALA600.CB NAG500.C1",
+                "A 10 OG and A 500 O5 are 1.65 Å apart, but a bond between them would give A 10 OG more bonds than its element takes, so they are not bonded."
+            },
+            {
                 "a sugar's O4 linked to the next sugar's C1, beside that one's ring oxygen",
                 "NAG 500 C3 -1.95 1.43 0, NAG 500 C4 -1.42 0 0, NAG 500 O4 0 0 0, NAG 501 C1 1.25 0 0, NAG 501 O5 0.896 1.386 0, NAG 501 C5 2.04 2.244 0, NAG 501 C2 2.01 -1.316 0",
                 "covale NAG 500 O4 NAG 501 C1",
@@ -101,6 +108,147 @@ public sealed class LinkTests
                     file.Report.Issues.Select(logged => logged.Message)
                 ),
                 $"{what}, {format}: {string.Join(" | ", file.Report.Issues.Select(logged => logged.Message))}"
+            );
+        }
+    }
+
+    /// <summary>
+    /// Covalent ligands linked through their phosphorus or sulphur, whose orders are read from the geometry: the linked
+    /// atom is read with the link's neighbour, so it keeps the double bonds to its oxygens that a phosphonate,
+    /// phosphate or sulfonate ester has, where read alone it had four single bonds.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "isopropyl methylphosphonate on a serine's OG",
+        "SER 10 N -2.530 -0.356 3.089, SER 10 CA -2.370 -0.037 1.653, SER 10 CB -1.597 -1.138 0.923, SER 10 OG -1.695 -0.943 -0.482, SER 10 C -1.629 1.290 1.502, SER 10 O -1.188 1.939 2.449, LIG 500 P1 -0.363 -0.894 -1.390, LIG 500 C1 0.432 -2.470 -1.181, LIG 500 O1 -0.631 -0.507 -2.810, LIG 500 O2 0.558 0.161 -0.590, LIG 500 C2 1.723 0.663 -1.234, LIG 500 C3 1.414 2.045 -1.790, LIG 500 C4 2.836 0.722 -0.200",
+        "covale SER 10 OG LIG 500 P1",
+        "LIG500.P1",
+        1
+    )]
+    [InlineData(
+        "benzenesulfonate on a tyrosine's OH",
+        "TYR 10 N -4.630 0.561 1.116, TYR 10 CA -4.189 -0.810 0.797, TYR 10 CB -2.718 -1.072 1.175, TYR 10 CG -1.669 -0.456 0.274, TYR 10 CD1 -0.808 -1.275 -0.472, TYR 10 CE1 0.166 -0.715 -1.300, TYR 10 CZ 0.301 0.669 -1.371, TYR 10 OH 1.260 1.178 -2.204, TYR 10 CE2 -0.556 1.498 -0.653, TYR 10 CD2 -1.529 0.935 0.176, TYR 10 C -4.468 -1.119 -0.673, TYR 10 O -5.380 -0.600 -1.315, LIG 500 S1 2.536 1.989 -1.575, LIG 500 O1 2.063 3.157 -0.853, LIG 500 O2 3.525 2.142 -2.627, LIG 500 C1 3.246 0.866 -0.382, LIG 500 C2 4.100 -0.149 -0.825, LIG 500 C3 4.661 -1.024 0.104, LIG 500 C4 4.374 -0.879 1.463, LIG 500 C5 3.530 0.144 1.900, LIG 500 C6 2.966 1.025 0.978",
+        "covale TYR 10 OH LIG 500 S1",
+        "LIG500.S1",
+        2
+    )]
+    [InlineData(
+        "a phosphate on a tyrosine's OH",
+        "TYR 10 N -3.029 1.210 -0.269, TYR 10 CA -2.921 -0.259 -0.394, TYR 10 CB -2.093 -0.931 0.717, TYR 10 CG -0.658 -0.477 0.819, TYR 10 CD1 0.359 -1.176 0.155, TYR 10 CE1 1.675 -0.711 0.188, TYR 10 CZ 1.996 0.444 0.891, TYR 10 OH 3.251 0.982 0.950, TYR 10 CE2 0.997 1.125 1.586, TYR 10 CD2 -0.323 0.670 1.553, TYR 10 C -2.410 -0.614 -1.787, TYR 10 O -3.162 -0.958 -2.699, LIG 500 P1 4.539 0.462 0.066, LIG 500 O1 5.643 1.446 0.437, LIG 500 O2 4.083 0.564 -1.388, LIG 500 O3 4.795 -0.965 0.541",
+        "covale TYR 10 OH LIG 500 P1",
+        "LIG500.P1",
+        1
+    )]
+    public void ALigandLinkedThroughItsPhosphorusOrSulphurKeepsItsDoubleBondsInEitherFormat(
+        string what,
+        string atoms,
+        string link,
+        string centre,
+        int doubleBonds
+    )
+    {
+        foreach (var format in (string[])["pdb", "cif"])
+        {
+            var file = Read(Text(format, atoms, link), $"a.{format}");
+            var model = file.Models[0];
+            var atom = model.AtomAt(centre);
+            var bonds = model.Bonding.Bonds.Where(bond => bond.Contains(atom)).ToList();
+
+            Assert.True(
+                file.Report.Issues.Count == 0,
+                $"{what}, {format}: {file.Report.Issues.FirstOrDefault()?.Message}"
+            );
+            Assert.True(bonds.Count == 4, $"{what}, {format}: {bonds.Count} bonds");
+            Assert.True(
+                bonds.Count(bond => bond.Type == BondType.Double) == doubleBonds,
+                $"{what}, {format}: {string.Join(" ", bonds.Select(bond => $"{model.Label(bond.GetOtherAtom(atom))}:{bond.Type}"))}"
+            );
+            Assert.All(
+                bonds.Where(bond => bond.Type == BondType.Double),
+                bond => Assert.Equal(AtomicNumber.Oxygen, model.Data.AtomicNumbers[bond.GetOtherAtom(atom)])
+            );
+        }
+    }
+
+    /// <summary>
+    /// A link to a residue's nitrogen: a Schiff base's on a lysine, as short as a double bond, is double and keeps the
+    /// amine's charge as an iminium; an acyl ligand's or another residue's carbonyl makes it an amide, which the
+    /// template's charge leaves. The isopeptide's glycine is the ligand's acetyl given the names of a glycine's atoms. A
+    /// sugar's tetrahedral C1, which a poorly refined structure stands as near its asparagine as a double bond, keeps a
+    /// single bond.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "a salicylaldehyde's Schiff base",
+        "LYS 10 N -5.496 -1.122 0.121, LYS 10 CA -4.130 -0.569 0.122, LYS 10 CB -3.236 -1.436 -0.777, LYS 10 CG -1.747 -1.407 -0.400, LYS 10 CD -1.064 -0.055 -0.614, LYS 10 CE 0.445 -0.117 -0.353, LYS 10 NZ 0.659 -0.356 1.074, LYS 10 C -4.225 0.876 -0.370, LYS 10 O -4.993 1.704 0.119, LIG 500 C1 1.757 0.013 1.638, LIG 500 C2 2.956 0.560 0.989, LIG 500 C3 3.354 1.853 1.337, LIG 500 C4 4.504 2.396 0.762, LIG 500 C5 5.254 1.643 -0.144, LIG 500 C6 4.863 0.344 -0.473, LIG 500 C7 3.718 -0.202 0.099, LIG 500 O1 3.419 -1.494 -0.235",
+        "covale LYS 10 NZ LIG 500 C1",
+        "LYS10.NZ LIG500.C1",
+        BondType.Double,
+        1,
+        null
+    )]
+    [InlineData(
+        "an acetyl",
+        "LYS 10 N -3.729 0.592 1.240, LYS 10 CA -3.414 0.692 -0.194, LYS 10 CB -1.930 0.987 -0.451, LYS 10 CG -0.958 -0.043 0.140, LYS 10 CD 0.488 0.273 -0.252, LYS 10 CE 1.463 -0.729 0.363, LYS 10 NZ 2.825 -0.475 -0.057, LYS 10 C -3.847 -0.576 -0.927, LYS 10 O -4.363 -1.549 -0.381, LIG 500 C1 3.608 0.474 0.559, LIG 500 C2 4.976 0.633 -0.049, LIG 500 O1 3.237 1.153 1.510",
+        "covale LYS 10 NZ LIG 500 C1",
+        "LYS10.NZ LIG500.C1",
+        BondType.Single,
+        0,
+        null
+    )]
+    [InlineData(
+        "a glycine's isopeptide",
+        "LYS 10 N -3.729 0.592 1.240, LYS 10 CA -3.414 0.692 -0.194, LYS 10 CB -1.930 0.987 -0.451, LYS 10 CG -0.958 -0.043 0.140, LYS 10 CD 0.488 0.273 -0.252, LYS 10 CE 1.463 -0.729 0.363, LYS 10 NZ 2.825 -0.475 -0.057, LYS 10 C -3.847 -0.576 -0.927, LYS 10 O -4.363 -1.549 -0.381, GLY 76 C 3.608 0.474 0.559, GLY 76 CA 4.976 0.633 -0.049, GLY 76 O 3.237 1.153 1.510, GLY 76 N 5.276 2.033 -0.049",
+        "covale LYS 10 NZ GLY 76 C",
+        "LYS10.NZ GLY76.C",
+        BondType.Single,
+        0,
+        null
+    )]
+    [InlineData(
+        "N-glycosylation, from a structure's file",
+        "ASN 238 N 108.865 13.722 -45.213, ASN 238 CA 109.848 12.803 -44.683, ASN 238 C 109.131 11.501 -44.280, ASN 238 O 108.107 11.574 -43.691, ASN 238 CB 110.561 13.405 -43.460, ASN 238 CG 111.613 14.442 -43.802, ASN 238 OD1 111.747 14.819 -44.916, ASN 238 ND2 112.348 14.897 -42.816, NAG 391 C1 112.494 16.035 -42.272, NAG 391 C2 112.364 16.862 -40.994, NAG 391 C3 113.360 18.001 -40.892, NAG 391 C4 114.725 17.444 -41.246, NAG 391 C5 114.570 16.839 -42.615, NAG 391 C6 115.887 16.425 -43.165, NAG 391 C7 110.363 17.190 -39.803, NAG 391 C8 108.972 17.633 -39.811, NAG 391 N2 111.017 17.312 -40.909, NAG 391 O3 113.359 18.533 -39.601, NAG 391 O4 115.758 18.389 -41.223, NAG 391 O5 113.814 15.708 -42.491, NAG 391 O6 116.703 15.985 -42.142, NAG 391 O7 110.851 16.746 -38.818",
+        "covale ASN 238 ND2 NAG 391 C1",
+        "ASN238.ND2 NAG391.C1",
+        BondType.Single,
+        0,
+        "A 238 ND2 and A 391 O5 are 1.71 Å apart, but a bond between them would give A 391 O5 more bonds than its element takes, so they are not bonded."
+    )]
+    public void ALinkToAResiduesNitrogenTakesTheOrderAndChargeOfItsKindInEitherFormat(
+        string what,
+        string atoms,
+        string link,
+        string linked,
+        BondType order,
+        int charge,
+        string? issue
+    )
+    {
+        foreach (var format in (string[])["pdb", "cif"])
+        {
+            var file = Read(Text(format, atoms, link), $"a.{format}");
+            var model = file.Models[0];
+            var (amine, carbon) = (model.AtomAt(linked.Split(' ')[0]), model.AtomAt(linked.Split(' ')[1]));
+            var bond = model.Bonding.Bonds.Single(bond => bond.Contains(amine) && bond.Contains(carbon));
+
+            Assert.True(
+                (issue is null ? Array.Empty<string>() : [issue]).SequenceEqual(
+                    file.Report.Issues.Select(logged => logged.Message)
+                ),
+                $"{what}, {format}: {string.Join(" | ", file.Report.Issues.Select(logged => logged.Message))}"
+            );
+            Assert.True(
+                (bond.Type, model.Data.ChargeOf(amine) ?? 0) == (order, charge),
+                $"{what}, {format}: {bond.Type}, {model.Data.ChargeOf(amine)}"
+            );
+            Assert.All(
+                Enumerable.Range(0, model.AtomCount),
+                atom =>
+                    Assert.True(
+                        model.Valence(atom)
+                            <= Valence.GetMaxBondCount(model.Data.AtomicNumbers[atom], model.Data.ChargeOf(atom) ?? 0),
+                        $"{what}, {format}: {model.Label(atom)}"
+                    )
             );
         }
     }
@@ -213,7 +361,9 @@ public sealed class LinkTests
 
             foreach (var (serial, atom) in rows.Index())
             {
-                var record = atom[0] is "SER" or "CYS" or "LYS" or "TYR" or "HIS" ? "ATOM  " : "HETATM";
+                var record = atom[0] is "SER" or "CYS" or "LYS" or "TYR" or "HIS" or "GLY" or "ASN"
+                    ? "ATOM  "
+                    : "HETATM";
                 text.Append(
                     string.Create(
                         CultureInfo.InvariantCulture,
@@ -234,7 +384,7 @@ public sealed class LinkTests
             text.Append($"_atom_site.{column}\n");
         foreach (var (serial, atom) in rows.Index())
         {
-            var record = atom[0] is "SER" or "CYS" or "LYS" or "TYR" or "HIS" ? "ATOM" : "HETATM";
+            var record = atom[0] is "SER" or "CYS" or "LYS" or "TYR" or "HIS" or "GLY" or "ASN" ? "ATOM" : "HETATM";
             text.Append(
                 $"{record} {serial + 1} {Element(atom[2])} {atom[2]} {atom[0]} A {atom[1]} {atom[3]} {atom[4]} {atom[5]}\n"
             );

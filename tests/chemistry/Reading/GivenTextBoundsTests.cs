@@ -105,7 +105,7 @@ public sealed class GivenTextBoundsTests
 
         Assert.Single(file.Models);
         Assert.InRange(text.Length, 15 << 20, 17 << 20);
-        // The text as one string is twice its bytes.
-        Assert.InRange(allocated, 0, 2L * text.Length + (4 << 20));
+        // Read a line at a time in place, the text is never held again as a string.
+        Assert.InRange(allocated, 0, 8 << 20);
     }
 }

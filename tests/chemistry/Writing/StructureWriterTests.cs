@@ -133,6 +133,90 @@ public sealed class StructureWriterTests
         Assert.Throws<ChemistryException>(() => Write(OutputFormat.Sdf));
     }
 
+    /// <summary>Each export's file to the byte, however it is handed on as it is made.</summary>
+    [Theory]
+    [InlineData("1hpv.pdb.gz", OutputFormat.Sdf, "7AD3AF45EA5C7155")]
+    [InlineData("1hpv.pdb.gz", OutputFormat.Pdb, "435EB26A6B1713DB")]
+    [InlineData("4cup.cif.gz", OutputFormat.Pdb, "9ADA4B6F9D2A2EEB")]
+    [InlineData("3o21.pdb.gz", OutputFormat.Pdb, "F13FF569EC99E327")]
+    [InlineData("3o21.pdb.gz", OutputFormat.Sdf, "FC8E1C2E96BC40F4")]
+    [InlineData("6zu5.cif.gz", OutputFormat.Sdf, "50DA714B469263B5")]
+    [InlineData("1ubi.pdb.gz", OutputFormat.Fasta, "4D024965C34464FD")]
+    public void An_export_is_written_as_it_always_was(string sample, OutputFormat format, string digest)
+    {
+        var file = Samples.Read(sample);
+        // Each model is a part, named as no person types, so that the titles hold pairs of surrogates and halves.
+        var parts = file.Models.Select(
+            (model, i) => ($"{sample} ☕ 🧪{(i % 2 == 0 ? "\uD83E" : "")} {i}", model.Content())
+        );
+
+        var bytes = new StructureWriter(Babel).Write(format, parts);
+
+        Assert.Equal(digest, System.Convert.ToHexString(SHA256.HashData(bytes))[..16]);
+    }
+
+    /// <summary>A large assembly's file goes to its output in pieces as it is made, and is never held whole.</summary>
+    [Theory]
+    [InlineData("6zu5.cif.gz", OutputFormat.Sdf)]
+    [InlineData("3o21.pdb.gz", OutputFormat.Pdb)]
+    public void A_large_export_is_handed_on_as_it_is_made(string sample, OutputFormat format)
+    {
+        var parts = Samples.Read(sample).Models.Select(model => ("part", model.Content())).ToList();
+        var writer = new StructureWriter(Babel);
+        var whole = writer.Write(format, parts);
+
+        using var output = new PiecesStream();
+        writer.Write(format, parts, output);
+
+        Assert.Equal(whole, output.ToArray());
+        Assert.InRange(whole.Length, 1_000_000, int.MaxValue);
+        Assert.InRange(output.LargestPiece, 1, 128 << 10);
+    }
+
     private static string Write(OutputFormat format, params ModelContent[] parts) =>
         Encoding.UTF8.GetString(new StructureWriter(Babel).Write(format, parts.Select(part => ("part", part))));
+}
+
+/// <summary>Keeps what is written, and the length of the largest piece written at once.</summary>
+file sealed class PiecesStream : Stream
+{
+    private readonly MemoryStream _kept = new();
+
+    public int LargestPiece { get; private set; }
+
+    public override bool CanRead => false;
+    public override bool CanSeek => false;
+    public override bool CanWrite => true;
+    public override long Length => _kept.Length;
+
+    public override long Position
+    {
+        get => _kept.Length;
+        set => throw new NotSupportedException();
+    }
+
+    public byte[] ToArray() => _kept.ToArray();
+
+    public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+
+    public override void Write(ReadOnlySpan<byte> buffer)
+    {
+        LargestPiece = Math.Max(LargestPiece, buffer.Length);
+        _kept.Write(buffer);
+    }
+
+    public override void Flush() { }
+
+    public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+    public override void SetLength(long value) => throw new NotSupportedException();
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            _kept.Dispose();
+        base.Dispose(disposing);
+    }
 }

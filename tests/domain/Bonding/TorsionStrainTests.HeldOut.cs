@@ -9,7 +9,8 @@ public sealed partial class TorsionStrainTests
     /// Every rotatable bond of molecules that no term was shaped on and no other scan uses, several of each class a
     /// ligand has, named by the class: tetrahedral–tetrahedral C–C (among them C–C bonds beside a sulfur, between an
     /// aryl ring and an oxygen or a carbonyl carbon, and beside a branched aldehyde, ketone or acid), C–O, C–S and C–N;
-    /// an alkanesulfonamide's S–N; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
+    /// a sulfonamide's S–N, from an alkyl or an aryl sulfonyl and to an alkyl or an aryl nitrogen, and a carbon's
+    /// bond to its NH; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, an alkene and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
     /// aniline; and planar–planar biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
@@ -863,6 +864,13 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "2-ethoxyethanol",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.26, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.52, 1.38, 0.00, 0.49],
+                [562.18, 28.32, 7.83, 2.64, 3.19, 1.59, 0.00, 1.52, 3.32, 17.64, 733.27, 152.10]
+            },
+            {
+                "2-ethoxyethanol",
                 "glycol C–C",
                 [2, 3, 4, 5],
                 [5.59, 3.13, 0.00, 0.68, 2.42, 1.50, 0.29, 1.52, 2.36, 0.61, 0.09, 3.31],
@@ -1324,6 +1332,223 @@ public sealed partial class TorsionStrainTests
                 [67.24, 10.43, 4.47, 3.20, 0.68, 0.00, 2.69, 10.09, 9.22, 7.22, 102.22, 57.69]
             },
             {
+                "N-ethylmethanesulfonamide",
+                "C–N",
+                [0, 1, 2, 3],
+                [0.31, 0.30, 0.25, 0.98, 1.68, 1.08, 0.00, 0.17, 1.18, 1.28, 0.43, 0.05],
+                [49.42, 29.41, 14.80, 2.22, 2.75, 1.99, 0.00, 0.23, 1.88, 7.95, 31.92, 32.46]
+            },
+            {
+                "N-isopropylmethanesulfonamide",
+                "C–N",
+                [0, 1, 3, 4],
+                [1.06, 0.45, 0.05, 0.90, 1.91, 1.48, 0.28, 0.00, 0.51, 0.64, 0.52, 0.85],
+                [13.46, 6.29, 0.64, 0.00, 1.10, 1.28, 8.14, 15.90, 23.09, 12.11, 13.72, 14.59]
+            },
+            {
+                "N-isopropylbenzenesulfonamide",
+                "C–N",
+                [0, 1, 3, 4],
+                [0.97, 0.69, 0.26, 0.78, 1.76, 1.64, 0.51, 0.00, 0.47, 0.78, 0.59, 0.68],
+                [19.25, 10.16, 0.71, 0.00, 1.22, 1.09, 11.62, 32.93, 41.44, 20.82, 12.04, 26.89]
+            },
+            {
+                "N-isopropylbenzenesulfonamide",
+                "sulfonamide",
+                [1, 3, 4, 5],
+                [4.42, 1.64, 0.00, 3.09, 6.86, 5.89, 2.57, 2.43, 4.63, 5.03, 4.18, 4.59],
+                [2.93, 0.44, 11.28, 72.79, 271.38, 45.68, 6.19, 0.99, 0.00, 0.38, 1.44, 4.64]
+            },
+            {
+                "N-isopropylbenzenesulfonamide",
+                "aryl sulfonyl",
+                [3, 4, 7, 8],
+                [0.94, 0.78, 0.27, 0.00, 0.34, 0.87, 0.96, 0.61, 0.26, 0.20, 0.37, 0.69],
+                [15.05, 103.67, 87.63, 6.16, 0.00, 4.33, 14.88, 117.47, 116.14, 9.51, 0.33, 3.82]
+            },
+            {
+                "N-methyl-p-toluenesulfonamide",
+                "sulfonamide",
+                [0, 1, 2, 3],
+                [4.85, 1.82, 0.00, 3.48, 7.54, 6.12, 2.33, 2.44, 5.07, 5.32, 4.18, 4.78],
+                [5.50, 2.33, 0.67, 6.01, 11.65, 8.81, 1.72, 0.00, 2.94, 3.70, 3.22, 4.84]
+            },
+            {
+                "N-methyl-p-toluenesulfonamide",
+                "aryl sulfonyl",
+                [1, 2, 5, 6],
+                [0.86, 0.79, 0.33, 0.00, 0.19, 0.65, 0.86, 0.68, 0.34, 0.12, 0.19, 0.53],
+                [4.16, 1.37, 0.07, 0.00, 4.58, 11.99, 4.75, 1.51, 0.08, 0.14, 4.97, 10.51]
+            },
+            {
+                "N-propylbenzenesulfonamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.08, 1.54, 0.00, 1.33, 2.88, 1.87, 0.75, 1.94, 2.85, 1.22, 0.02, 1.66],
+                [10.73, 5.29, 0.13, 1.34, 3.54, 1.79, 0.00, 2.03, 3.53, 1.20, 1.69, 7.71]
+            },
+            {
+                "N-propylbenzenesulfonamide",
+                "C–N",
+                [1, 2, 3, 4],
+                [0.43, 0.27, 0.30, 1.19, 1.83, 1.06, 0.00, 0.32, 1.32, 1.29, 0.48, 0.23],
+                [66.48, 26.07, 9.87, 3.13, 2.75, 1.30, 0.00, 0.82, 2.15, 13.42, 56.59, 67.13]
+            },
+            {
+                "N-propylbenzenesulfonamide",
+                "sulfonamide",
+                [2, 3, 4, 5],
+                [3.85, 1.31, 0.00, 2.42, 5.42, 5.11, 3.09, 2.97, 4.20, 4.37, 4.03, 4.41],
+                [5.11, 7.10, 16.47, 20.93, 18.11, 6.86, 0.60, 0.00, 1.67, 2.69, 3.68, 5.38]
+            },
+            {
+                "N-propylbenzenesulfonamide",
+                "aryl sulfonyl",
+                [3, 4, 7, 8],
+                [0.94, 0.56, 0.35, 0.35, 0.41, 0.65, 0.97, 0.87, 0.30, 0.00, 0.41, 0.95],
+                [42.55, 3.39, 0.00, 1.53, 20.41, 417.49, 35.52, 2.88, 0.02, 1.04, 18.15, 442.27]
+            },
+            {
+                "4-chloro-N-methylbenzenesulfonamide",
+                "sulfonamide",
+                [0, 1, 2, 3],
+                [4.69, 1.74, 0.00, 3.35, 7.30, 6.03, 2.43, 2.47, 4.93, 5.22, 4.18, 4.72],
+                [5.99, 2.86, 1.33, 6.43, 11.61, 8.55, 1.67, 0.00, 2.79, 3.76, 3.66, 5.41]
+            },
+            {
+                "4-chloro-N-methylbenzenesulfonamide",
+                "aryl sulfonyl",
+                [1, 2, 5, 6],
+                [0.94, 0.95, 0.42, 0.00, 0.24, 0.78, 0.94, 0.70, 0.43, 0.28, 0.27, 0.53],
+                [4.07, 1.47, 0.16, 0.00, 3.92, 11.30, 4.64, 1.51, 0.18, 0.24, 4.42, 10.00]
+            },
+            {
+                "N,N-dimethylbenzenesulfonamide",
+                "sulfonamide",
+                [0, 1, 3, 4],
+                [6.66, 0.00, 0.21, 6.93, 8.91, 4.61, 3.35, 6.51, 6.39, 3.27, 4.80, 9.01],
+                [8.61, 0.00, 0.53, 9.43, 12.25, 5.39, 1.39, 3.81, 3.81, 2.05, 6.52, 12.38]
+            },
+            {
+                "N,N-dimethylbenzenesulfonamide",
+                "aryl sulfonyl",
+                [1, 3, 6, 7],
+                [1.01, 0.90, 0.35, 0.00, 0.31, 0.88, 1.03, 0.71, 0.35, 0.22, 0.34, 0.68],
+                [24.46, 46.32, 6.10, 0.00, 6.03, 78.25, 26.88, 47.42, 7.65, 0.35, 7.40, 82.26]
+            },
+            {
+                "benzenesulfonamide",
+                "aryl sulfonyl",
+                [0, 1, 4, 5],
+                [0.69, 0.48, 0.16, 0.03, 0.21, 0.53, 0.69, 0.51, 0.16, 0.00, 0.21, 0.56],
+                [2.82, 1.31, 0.16, 0.02, 0.48, 1.58, 2.64, 1.26, 0.19, 0.00, 0.45, 1.68]
+            },
+            {
+                "p-toluenesulfonamide",
+                "aryl sulfonyl",
+                [3, 4, 7, 8],
+                [0.71, 0.49, 0.21, 0.10, 0.23, 0.51, 0.71, 0.58, 0.20, 0.00, 0.22, 0.60],
+                [3.49, 1.83, 0.42, 0.07, 0.44, 1.88, 3.43, 1.84, 0.41, 0.00, 0.42, 1.95]
+            },
+            {
+                "N-butylmethanesulfonamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.81, 0.00, 1.73, 3.10, 1.60, 0.19, 1.62, 3.09, 1.71, 0.00, 0.83],
+                [11.52, 6.51, 1.92, 2.31, 4.15, 2.04, 0.00, 2.15, 4.15, 2.24, 2.62, 7.50]
+            },
+            {
+                "N-butylmethanesulfonamide",
+                "C–C",
+                [1, 2, 3, 4],
+                [3.06, 1.57, 0.00, 1.29, 2.86, 1.87, 0.73, 1.90, 2.85, 1.25, 0.00, 1.61],
+                [11.73, 5.85, 0.24, 1.36, 3.58, 1.82, 0.00, 2.05, 3.62, 1.27, 1.99, 8.65]
+            },
+            {
+                "N-butylmethanesulfonamide",
+                "C–N",
+                [2, 3, 4, 5],
+                [0.34, 0.29, 0.25, 1.01, 1.70, 1.07, 0.00, 0.20, 1.21, 1.27, 0.42, 0.08],
+                [57.56, 27.93, 14.78, 2.32, 2.60, 1.83, 0.00, 0.32, 1.77, 9.45, 58.95, 40.28]
+            },
+            {
+                "N-butylmethanesulfonamide",
+                "sulfonamide",
+                [3, 4, 5, 6],
+                [5.87, 5.43, 3.21, 3.21, 4.39, 4.20, 4.02, 5.30, 5.18, 2.01, 0.00, 2.53],
+                [11.73, 8.12, 2.14, 0.00, 1.06, 1.76, 3.30, 6.97, 8.07, 4.43, 2.85, 7.25]
+            },
+            {
+                "N-phenylbenzenesulfonamide",
+                "sulfonamide",
+                [0, 1, 3, 4],
+                [3.52, 1.80, 3.59, 6.61, 5.27, 0.95, 0.00, 2.92, 4.50, 3.65, 3.79, 4.75],
+                [4.99, 3.32, 5.93, 10.02, 7.77, 1.04, 0.00, 4.66, 7.08, 5.37, 4.90, 6.31]
+            },
+            {
+                "N-phenylbenzenesulfonamide",
+                "aryl sulfonyl",
+                [0, 1, 10, 11],
+                [0.04, 0.60, 0.95, 0.82, 0.49, 0.25, 0.16, 0.38, 0.85, 1.04, 0.58, 0.00],
+                [2.57, 39.61, 156.02, 23.73, 2.77, 0.17, 3.54, 48.38, 166.19, 20.57, 2.52, 0.00]
+            },
+            {
+                "N-phenylbenzenesulfonamide",
+                "aniline",
+                [1, 3, 4, 5],
+                [0.29, 0.21, 2.59, 5.21, 5.50, 3.01, 0.19, 0.00, 2.68, 5.40, 5.39, 2.81],
+                [36.18, 10.67, 0.33, 1.30, 16.56, 71.90, 31.26, 8.23, 0.00, 1.45, 16.36, 75.74]
+            },
+            {
+                "N-p-tolylmethanesulfonamide",
+                "sulfonamide",
+                [0, 1, 4, 5],
+                [5.72, 2.57, 0.00, 0.75, 2.83, 3.40, 2.79, 2.38, 2.00, 1.84, 3.31, 5.71],
+                [9.44, 5.88, 3.57, 5.82, 8.68, 7.15, 3.42, 1.43, 0.35, 0.00, 3.10, 7.87]
+            },
+            {
+                "N-p-tolylmethanesulfonamide",
+                "aniline",
+                [1, 4, 5, 6],
+                [0.63, 0.42, 2.16, 4.37, 4.99, 3.14, 0.52, 0.00, 2.25, 4.76, 4.87, 2.73],
+                [29.52, 6.76, 3.69, 0.00, 2.17, 23.05, 25.73, 5.28, 3.02, 0.19, 1.73, 22.44]
+            },
+            {
+                "N-methyl-N-phenylmethanesulfonamide",
+                "sulfonamide",
+                [0, 1, 4, 5],
+                [6.34, 3.84, 0.00, 0.89, 5.64, 7.99, 6.34, 4.35, 3.45, 2.31, 2.06, 4.44],
+                [15.12, 9.29, 0.00, 0.07, 5.37, 8.30, 6.35, 4.05, 2.81, 1.11, 1.52, 8.31]
+            },
+            {
+                "N-methyl-N-phenylmethanesulfonamide",
+                "aniline",
+                [1, 4, 6, 7],
+                [0.00, 3.09, 6.77, 7.34, 4.25, 0.59, 0.01, 3.09, 6.76, 7.35, 4.26, 0.58],
+                [12.25, 18.08, 8.37, 0.00, 1.77, 18.42, 16.16, 26.01, 11.00, 0.44, 2.32, 13.85]
+            },
+            {
+                "N-phenylethanesulfonamide",
+                "sulfonyl C–S",
+                [0, 1, 2, 3],
+                [2.79, 1.64, 0.69, 1.43, 1.82, 0.95, 0.97, 2.39, 2.51, 0.67, 0.00, 1.70],
+                [4.88, 2.94, 1.91, 12.70, 46.17, 37.19, 19.45, 3.85, 4.15, 1.40, 0.00, 2.88]
+            },
+            {
+                "N-phenylethanesulfonamide",
+                "sulfonamide",
+                [1, 2, 5, 6],
+                [5.80, 2.63, 0.00, 0.72, 2.83, 3.43, 2.83, 2.40, 1.97, 1.79, 3.29, 5.75],
+                [11.32, 9.51, 7.19, 7.20, 9.36, 8.06, 4.16, 1.89, 0.67, 0.00, 2.38, 7.95]
+            },
+            {
+                "N-phenylethanesulfonamide",
+                "aniline",
+                [2, 5, 6, 7],
+                [0.47, 0.07, 2.05, 4.47, 4.94, 2.94, 0.45, 0.00, 2.07, 4.54, 4.92, 2.87],
+                [36.87, 6.36, 2.09, 0.00, 1.47, 18.55, 29.78, 4.86, 1.50, 0.07, 1.68, 20.20]
+            },
+            {
                 "2-methylbutyl-methyl-sulfide",
                 "thioether C–S",
                 [2, 4, 5, 6],
@@ -1407,6 +1632,181 @@ public sealed partial class TorsionStrainTests
                 [1.43, 0.76, 0.00, 0.51, 1.37, 1.25, 1.15, 2.25, 3.28, 2.60, 1.31, 1.15],
                 [5.23, 2.46, 0.00, 1.78, 5.04, 4.04, 1.55, 1.09, 2.26, 1.43, 1.07, 3.34]
             },
+            {
+                "2-propoxyethanol",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.56, 1.23, 0.00, 1.55, 2.98, 1.52, 0.08, 1.52, 2.98, 1.54, 0.00, 1.24],
+                [6.27, 3.61, 0.37, 2.03, 4.08, 2.05, 0.00, 2.06, 4.08, 2.00, 0.33, 3.60]
+            },
+            {
+                "2-propoxyethanol",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [25.64, 16.07, 7.12, 2.20, 2.94, 1.50, 0.00, 1.57, 3.00, 2.23, 7.75, 16.83]
+            },
+            {
+                "2-propoxyethanol",
+                "ether C–O",
+                [2, 3, 4, 5],
+                [1.26, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.52, 1.38, 0.00, 0.49],
+                [576.19, 28.34, 8.06, 2.64, 3.19, 1.60, 0.00, 1.55, 3.40, 19.15, 784.61, 156.89]
+            },
+            {
+                "2-propoxyethanol",
+                "glycol C–C",
+                [3, 4, 5, 6],
+                [5.59, 3.12, 0.00, 0.69, 2.43, 1.50, 0.29, 1.53, 2.36, 0.61, 0.10, 3.31],
+                [9.48, 3.76, 0.00, 2.62, 6.23, 5.60, 4.25, 6.44, 8.47, 6.71, 5.75, 8.92]
+            },
+            {
+                "1-methoxypropan-2-ol",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.53, 0.00, 1.33, 2.51, 1.61, 0.61, 1.56, 2.53, 1.41, 0.00, 0.46],
+                [1040.52, 132.17, 399.85, 13.63, 3.16, 1.51, 0.00, 1.53, 3.55, 21.11, 722.22, 183.48]
+            },
+            {
+                "1-methoxypropan-2-ol",
+                "glycol C–C",
+                [1, 2, 3, 4],
+                [2.42, 1.49, 0.27, 1.63, 2.65, 0.95, 0.36, 3.56, 5.84, 3.28, 0.00, 0.64],
+                [8.72, 7.36, 4.47, 6.52, 8.94, 7.00, 5.61, 8.80, 9.42, 3.49, 0.00, 4.05]
+            },
+            {
+                "2-methoxyethylamine",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.47, 0.00, 1.40, 2.53, 1.57, 0.61, 1.60, 2.52, 1.34, 0.00, 0.52],
+                [248.86, 23.58, 7.53, 2.93, 3.50, 1.76, 0.00, 1.19, 2.53, 14.85, 369.46, 104.21]
+            },
+            {
+                "2-ethylthioethanol",
+                "thioether C–S",
+                [0, 1, 2, 3],
+                [0.44, 0.05, 0.00, 1.30, 2.40, 1.96, 1.36, 1.96, 2.40, 1.30, 0.00, 0.04],
+                [12.77, 7.35, 1.84, 0.28, 1.54, 0.88, 0.00, 0.89, 1.57, 0.31, 1.99, 7.67]
+            },
+            {
+                "2-ethylthioethanol",
+                "thioether C–S",
+                [1, 2, 3, 4],
+                [0.45, 0.05, 0.00, 1.29, 2.40, 1.97, 1.37, 1.95, 2.40, 1.31, 0.01, 0.04],
+                [241.05, 11.41, 2.08, 0.65, 1.79, 0.99, 0.00, 0.80, 1.45, 4.27, 287.64, 146.42]
+            },
+            {
+                "sec-butyl-propyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.56, 1.21, 0.00, 1.57, 2.99, 1.51, 0.08, 1.54, 2.98, 1.53, 0.01, 1.26],
+                [6.39, 3.66, 0.37, 2.07, 4.15, 2.07, 0.00, 2.07, 4.07, 1.94, 0.29, 3.66]
+            },
+            {
+                "sec-butyl-propyl-ether",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.26, 0.52, 0.00, 1.35, 2.51, 1.60, 0.61, 1.57, 2.53, 1.39, 0.00, 0.48],
+                [137.00, 17.55, 5.98, 2.57, 2.37, 0.66, 0.00, 2.15, 2.56, 10.63, 249.80, 85.02]
+            },
+            {
+                "sec-butyl-propyl-ether",
+                "C–C",
+                [3, 4, 6, 7],
+                [3.06, 1.48, 0.17, 1.85, 3.40, 1.89, 0.17, 1.14, 2.23, 0.94, 0.00, 1.73],
+                [6.58, 3.38, 0.00, 2.22, 4.49, 2.28, 2.77, 8.07, 11.62, 5.77, 1.49, 3.97]
+            },
+            {
+                "3-methoxypentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.98, 0.57, 0.00, 2.10, 3.34, 1.49, 0.02, 1.52, 2.81, 1.36, 0.04, 1.16],
+                [7.56, 4.20, 0.00, 2.17, 5.81, 3.21, 0.21, 26.70, 189.15, 49.18, 21.70, 4.54]
+            },
+            {
+                "3-methoxypentane",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.07, 1.19, 0.00, 1.35, 2.90, 1.66, 0.09, 1.47, 3.33, 2.17, 0.13, 0.69],
+                [112.97, 11.75, 30.43, 41.71, 98.75, 7.85, 0.00, 3.14, 4.53, 3.24, 26.40, 37.93]
+            },
+            {
+                "N-sec-butylpropanamide",
+                "amide carbonyl",
+                [0, 1, 2, 3],
+                [0.03, 0.80, 1.92, 1.90, 0.97, 0.23, 0.00, 0.19, 0.99, 1.96, 1.92, 0.75],
+                [0.00, 0.80, 1.84, 1.22, 1.03, 5.84, 7.76, 6.11, 1.32, 1.23, 1.84, 0.83]
+            },
+            {
+                "N-sec-butylpropanamide",
+                "amide C–N",
+                [1, 2, 4, 5],
+                [1.80, 5.65, 17.38, 24.04, 18.44, 6.60, 0.00, 4.14, 14.91, 22.77, 20.38, 9.71],
+                [10.20, 11.17, 18.05, 22.02, 16.90, 5.90, 0.00, 4.00, 14.05, 24.03, 25.38, 19.57]
+            },
+            {
+                "N-sec-butylpropanamide",
+                "C–C",
+                [4, 5, 7, 8],
+                [3.65, 1.87, 0.17, 1.73, 3.50, 2.25, 0.63, 1.48, 2.32, 0.83, 0.00, 2.10],
+                [9.34, 4.61, 0.00, 1.96, 4.49, 2.55, 2.27, 6.80, 10.33, 5.47, 2.38, 6.49]
+            },
+            {
+                "N-pentan-3-ylacetamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [1.67, 6.53, 18.37, 24.17, 17.82, 6.01, 0.00, 4.79, 15.87, 23.33, 20.03, 8.92],
+                [20.38, 10.29, 17.28, 23.24, 17.96, 6.08, 0.00, 4.28, 17.60, 146.80, 107.29, 37.41]
+            },
+            {
+                "N-pentan-3-ylacetamide",
+                "C–C",
+                [3, 4, 5, 6],
+                [3.68, 2.05, 0.00, 0.91, 2.35, 1.46, 0.66, 2.33, 3.52, 1.69, 0.20, 1.96],
+                [7.24, 4.05, 0.82, 4.42, 9.99, 7.62, 2.93, 2.36, 4.12, 1.68, 0.00, 3.94]
+            },
+            {
+                "N-pentan-3-ylacetamide",
+                "C–C",
+                [3, 4, 7, 8],
+                [3.67, 1.89, 0.17, 1.72, 3.51, 2.28, 0.64, 1.49, 2.33, 0.84, 0.00, 2.10],
+                [9.40, 4.61, 0.00, 2.01, 4.54, 2.58, 2.89, 7.83, 11.47, 5.79, 2.47, 6.36]
+            },
+            {
+                "2-methoxypentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.87, 0.80, 0.00, 1.72, 3.09, 1.60, 0.17, 1.59, 3.09, 1.72, 0.00, 0.79],
+                [103.37, 8.73, 1.01, 3.17, 4.16, 1.42, 0.00, 2.95, 3.92, 5.37, 96.52, 55.83]
+            },
+            {
+                "2-methoxypentane",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.15, 0.92, 0.00, 1.86, 3.44, 1.89, 0.16, 1.40, 2.93, 1.67, 0.08, 1.03],
+                [7.05, 3.69, 0.32, 1.98, 4.32, 1.97, 0.00, 3.47, 6.21, 3.34, 0.83, 3.84]
+            },
+            {
+                "N-pentan-2-ylacetamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.89, 0.80, 0.00, 1.72, 3.09, 1.60, 0.18, 1.60, 3.09, 1.71, 0.00, 0.81],
+                [108.12, 10.27, 1.22, 3.17, 4.30, 1.53, 0.00, 2.95, 4.06, 4.82, 78.05, 55.68]
+            },
+            {
+                "N-pentan-2-ylacetamide",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.31, 1.39, 0.67, 2.39, 3.50, 1.61, 0.17, 1.99, 3.68, 2.01, 0.00, 0.92],
+                [7.79, 4.11, 0.70, 2.38, 4.30, 1.52, 0.00, 5.63, 10.05, 6.28, 1.86, 4.50]
+            },
+            {
+                "N-pentan-2-ylacetamide",
+                "amide C–N",
+                [3, 5, 6, 7],
+                [1.78, 9.45, 20.18, 22.89, 15.26, 4.43, 0.00, 6.33, 18.18, 24.07, 17.71, 5.95],
+                [15.47, 21.22, 44.56, 23.61, 14.31, 4.20, 0.00, 5.71, 16.79, 22.10, 16.54, 11.83]
+            },
         };
 
     /// <summary>
@@ -1414,7 +1814,8 @@ public sealed partial class TorsionStrainTests
     /// end, an ether's C–O and a thioether's C–S are held against the whole field: the torsion terms alone put the
     /// alkyl group syn to the carbonyl, or an ether's two carbons gauche below anti, and leave the clash to the van der
     /// Waals terms, while the whole field and the usual conformational rules put them anti, where the reading is
-    /// lowest. Every other class is held against the torsion terms.
+    /// lowest; where such a bond's carbon carries a chain beyond its branch, against a relaxed scan, below. Every other
+    /// class is held against the torsion terms.
     /// </summary>
     [Theory]
     [MemberData(nameof(HeldOutScans))]
@@ -1434,32 +1835,45 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out bonds between two tetrahedral atoms that fall short of the figure, in the form of the table above:
-    /// the bond from an ether's oxygen to the carbon that carries a hydroxyl's carbon, whose whole field is ruled by the hydroxyl's clash with the turning
-    /// carbon: the contact reads it, but at the heavy atoms' closest, a twelfth of a turn from where their hydrogens
-    /// clash most. Ethyl sec-butyl ether's O–CH bond, whose whole field puts a clash of 430 kcal/mol at anti and its
-    /// lowest point at 90°, is in neither table, nor is sec-butyl methyl ether's O–CH bond, whose rigid turn drives the
-    /// ethyl's methyl into the methoxy carbon at anti (2.6 Å apart, two of their hydrogens 0.8 Å) for 637 kcal/mol; nor is N-sec-butylacetamide's CH–N bond (the dihedral [1, 2, 4, 5]), whose whole
-    /// field is ruled by the ethyl's methyl meeting the carbonyl oxygen, 1.8 Å apart and 1,622 kcal/mol at 30°, and is
-    /// lowest at 150°, where the anti term reads lowest at 120°. An N-alkyl sulfonamide's C–N bond, whose torsion
-    /// terms no term about the bond follows yet, stays staggered; N-isopropylmethanesulfonamide's CH–N bond, whose whole field puts its lowest point where the reading
-    /// is not, is in neither table. What each holds to is the whole field's lowest point.
+    /// the C–C bond between an ether's oxygen and an amine's nitrogen, as 2-methoxyethylamine's, and between a
+    /// thioether's sulfur and a hydroxyl's oxygen, as 2-ethylthioethanol's, which take the staggered term: the torsion
+    /// terms put the first's two syn far above its other eclipsed forms (4.5 against 1.1 kcal/mol), and the second's
+    /// two gauche well below anti (0 against 1.6), which that term does not tell apart; and an aryl methyl sulfone's
+    /// aryl–S bond, whose torsion terms, 0.3 kcal/mol from lowest to highest, put the methyl nearest the ring's plane,
+    /// while the whole field, for the methyl's clash with the ring's hydrogen beside it, puts it perpendicular, where the
+    /// reading is lowest. An ether's or an amide's bond to a carbon that carries a chain beyond its branch is held
+    /// against relaxed scans instead, below. What each holds to is the whole field's lowest point.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> TorsionTermsApartScans =>
         new()
         {
             {
-                "2-ethoxyethanol",
-                "C–O",
+                "2-methoxyethylamine",
+                "C–C",
                 [1, 2, 3, 4],
-                [1.26, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.52, 1.38, 0.00, 0.49],
-                [562.18, 28.32, 7.83, 2.64, 3.19, 1.59, 0.00, 1.52, 3.32, 17.64, 733.27, 152.10]
+                [4.49, 2.69, 0.40, 1.08, 2.37, 1.25, 0.00, 1.19, 2.33, 1.11, 0.43, 2.69],
+                [9.76, 4.32, 0.00, 1.57, 4.22, 3.12, 1.71, 4.02, 6.54, 5.57, 5.18, 8.65]
             },
             {
-                "N-ethylmethanesulfonamide",
-                "C–N",
-                [0, 1, 2, 3],
-                [0.31, 0.30, 0.25, 0.98, 1.68, 1.08, 0.00, 0.17, 1.18, 1.28, 0.43, 0.05],
-                [49.42, 29.41, 14.80, 2.22, 2.75, 1.99, 0.00, 0.23, 1.88, 7.95, 31.92, 32.46]
+                "2-ethylthioethanol",
+                "C–C",
+                [2, 3, 4, 5],
+                [4.19, 2.34, 0.00, 0.99, 2.97, 2.55, 1.56, 2.47, 2.98, 1.10, 0.05, 2.30],
+                [10.81, 4.78, 0.00, 2.33, 6.14, 5.67, 4.30, 6.42, 8.39, 6.26, 5.01, 8.93]
+            },
+            {
+                "methyl-phenyl-sulfone",
+                "aryl sulfonyl",
+                [0, 1, 4, 5],
+                [0.03, 0.15, 0.16, 0.13, 0.16, 0.16, 0.04, 0.00, 0.16, 0.29, 0.18, 0.01],
+                [5.92, 4.17, 0.83, 0.00, 0.74, 4.17, 5.97, 4.26, 0.92, 0.11, 0.84, 4.24]
+            },
+            {
+                "methyl-p-tolyl-sulfone",
+                "aryl sulfonyl",
+                [0, 1, 4, 5],
+                [0.04, 0.18, 0.18, 0.12, 0.17, 0.18, 0.05, 0.00, 0.17, 0.31, 0.18, 0.00],
+                [5.88, 4.35, 0.84, 0.00, 0.70, 3.67, 5.49, 4.14, 0.94, 0.13, 0.78, 3.99]
             },
         };
 
@@ -1474,12 +1888,145 @@ public sealed partial class TorsionStrainTests
     )
     {
         _ = (bondClass, torsionTerms);
+        AssertLowestWhere(name, dihedral, wholeField);
+    }
+
+    /// <summary>The reading is lowest, within 0.02, where the reference is, and spans most of the bond's unit.</summary>
+    private static void AssertLowestWhere(string name, int[] dihedral, double[] reference)
+    {
         var molecule = HeldOut.Single(scan => scan.Name == name).Molecule;
-        var readings = wholeField.Select((_, step) => Strain(Turned(molecule, dihedral, step * 30)).Total).ToArray();
-        var lowest = Array.IndexOf(wholeField, wholeField.Min());
+        var readings = reference.Select((_, step) => Strain(Turned(molecule, dihedral, step * 30)).Total).ToArray();
+        var lowest = Array.IndexOf(reference, reference.Min());
 
         Assert.True(readings[lowest] <= readings.Min() + 0.02f, $"{name}: {string.Join(", ", readings)}");
         Assert.InRange(readings.Max() - readings.Min(), 0.75f, 1.001f);
+    }
+
+    /// <summary>
+    /// The held-out bonds from an ether's oxygen or an amide's nitrogen to a carbon that carries two carbons, one of
+    /// them with a chain beyond it, as a sec-butyl, a pentan-2-yl or a pentan-3-yl group's. A rigid turn of such a bond
+    /// can drive the chain's end into the atoms across it, far from the bond, and then the whole field's energy of the
+    /// turn is ruled by that clash (on seven of the nine here, from 168 to 1,691 kcal/mol), which a real molecule takes away by turning the chain's own bond; the
+    /// torsion terms alone put the alkyl groups gauche, where the whole field and the usual conformational rules put
+    /// them anti (r of the reading against them −0.14 to 0.49). So these are held against relaxed scans: each 30° point,
+    /// from the rigid turn of the minimum, minimised in the MMFF94 force field with Open Babel (3.1, its obminimize, in
+    /// rounds of twenty steps of conjugate gradients, the bond turned back to its angle after each, until ten rounds
+    /// change the energy by less than 0.0001 kcal/mol, or for at most four hundred rounds), its energy (obenergy) in kcal/mol above the lowest, made the
+    /// same way for every bond here. The columns are the rigid turn's torsion terms and whole field, as above, then the
+    /// relaxed scan; the reading is of the rigid turn, as the torsion tool turns a bond. A thioether's sulfur, with its
+    /// longer bonds, keeps such a turn clear of the clash (sec-butyl methyl sulfide's whole field tops at 13 kcal/mol),
+    /// so its C–S bond stays held against the whole field above.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
+        new()
+        {
+            {
+                "N-sec-butylacetamide",
+                "amide N",
+                [1, 2, 4, 5],
+                [1.71, 1.23, 0.76, 1.06, 1.09, 0.56, 0.80, 1.88, 1.95, 0.63, 0.00, 0.94],
+                [74.36, 1621.75, 52.02, 2.27, 0.83, 0.00, 2.90, 16.09, 16.31, 9.82, 2.64, 13.39],
+                [8.27, 8.31, 3.43, 0.90, 0.63, 0.00, 2.33, 5.88, 6.32, 3.69, 1.18, 5.15]
+            },
+            {
+                "N-sec-butylpropanamide",
+                "amide N",
+                [2, 4, 5, 6],
+                [2.10, 1.87, 0.72, 0.57, 1.17, 1.09, 0.75, 1.26, 1.72, 0.89, 0.00, 0.78],
+                [19.40, 17.74, 2.39, 0.00, 0.99, 3.08, 82.29, 1690.85, 55.10, 12.39, 2.72, 12.18],
+                [6.53, 7.70, 2.53, 0.00, 0.58, 2.22, 6.01, 8.70, 10.20, 4.82, 1.14, 5.74]
+            },
+            {
+                "N-pentan-3-ylacetamide",
+                "amide N",
+                [1, 3, 4, 5],
+                [1.97, 1.83, 0.83, 0.68, 1.13, 1.01, 0.79, 1.34, 1.73, 0.87, 0.00, 0.72],
+                [71.42, 577.88, 25.14, 0.15, 0.00, 1.76, 66.55, 1155.95, 50.20, 12.05, 2.04, 10.95],
+                [8.41, 8.67, 3.74, 0.25, 0.00, 0.34, 4.28, 8.72, 8.05, 3.88, 0.65, 5.07]
+            },
+            {
+                "N-pentan-2-ylacetamide",
+                "amide N",
+                [2, 3, 5, 6],
+                [1.68, 1.12, 0.69, 1.06, 1.06, 0.49, 0.79, 1.93, 1.95, 0.58, 0.00, 0.99],
+                [18.85, 17.45, 2.88, 0.65, 0.87, 0.00, 2.93, 16.84, 15.38, 7.85, 2.54, 13.70],
+                [6.45, 5.72, 2.43, 0.00, 0.66, 0.01, 2.78, 5.79, 6.09, 3.23, 1.11, 4.48]
+            },
+            {
+                "2-methoxypentane",
+                "ether C–O",
+                [2, 3, 5, 6],
+                [2.03, 1.10, 0.58, 2.16, 3.30, 1.96, 0.54, 1.23, 1.99, 0.89, 0.00, 1.10],
+                [25.78, 20.52, 9.04, 0.76, 1.41, 0.03, 0.00, 5.28, 11.15, 9.58, 6.75, 12.68],
+                [5.67, 4.70, 0.63, 0.01, 0.81, 0.00, 0.80, 4.64, 5.48, 2.92, 1.54, 4.31]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(RelaxedScans))]
+    public void A_held_out_scan_follows_its_relaxed_scan(
+        string name,
+        string bondClass,
+        int[] dihedral,
+        double[] torsionTerms,
+        double[] wholeField,
+        double[] relaxed
+    )
+    {
+        _ = (bondClass, torsionTerms, wholeField);
+        AssertFollows(HeldOut, name, dihedral, relaxed);
+    }
+
+    /// <summary>
+    /// The bonds of that class that fall short of the figure beside their relaxed scans, in the form of the table
+    /// above: an ether's bond to a sec-butyl group, whose relaxed scan puts an ethyl syn to the carbon across the bond
+    /// well above a methyl there (near 9 and 5.5 kcal/mol), which the ether term, ruled by the substituent nearest that
+    /// clash whatever its size, does not tell apart (r 0.69 to 0.74). What each holds to is the relaxed scan's lowest
+    /// point. 3-Methoxypentane's CH–O bond (the dihedral [1, 2, 5, 6]) is in neither table: r 0.74, and its reading
+    /// spans only 0.6 of the bond's unit, its two ethyls crowding the methyl at every angle.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedShortScans =>
+        new()
+        {
+            {
+                "ethyl-sec-butyl-ether",
+                "ether C–O",
+                [1, 2, 3, 5],
+                [2.08, 1.04, 0.00, 0.99, 2.06, 1.25, 0.62, 2.10, 3.33, 2.11, 0.62, 1.23],
+                [198.97, 19.30, 8.16, 9.82, 11.35, 5.37, 0.20, 0.00, 1.41, 12.60, 441.36, 98.62],
+                [8.88, 8.76, 1.87, 3.36, 5.60, 4.91, 0.61, 0.00, 1.00, 3.20, 3.85, 7.48]
+            },
+            {
+                "sec-butyl-methyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [2.04, 1.23, 0.61, 2.09, 3.33, 2.10, 0.60, 1.21, 2.07, 1.04, 0.00, 0.99],
+                [11.79, 5.17, 0.00, 0.29, 1.75, 11.72, 636.60, 125.84, 132.49, 19.09, 7.63, 11.62],
+                [5.53, 4.20, 0.44, 0.00, 1.03, 2.99, 3.64, 5.46, 8.86, 8.93, 1.68, 4.06]
+            },
+            {
+                "sec-butyl-propyl-ether",
+                "ether C–O",
+                [2, 3, 4, 5],
+                [2.05, 1.24, 0.61, 2.08, 3.33, 2.11, 0.61, 1.21, 2.08, 1.04, 0.00, 0.98],
+                [11.86, 5.63, 0.23, 0.00, 1.40, 12.28, 413.85, 95.38, 184.90, 19.22, 8.64, 10.53],
+                [5.62, 5.31, 0.60, 0.00, 0.98, 3.21, 3.96, 9.57, 9.00, 7.37, 1.71, 4.56]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(RelaxedShortScans))]
+    public void A_bond_short_of_its_relaxed_scan_reads_lowest_where_the_relaxed_scan_does(
+        string name,
+        string bondClass,
+        int[] dihedral,
+        double[] torsionTerms,
+        double[] wholeField,
+        double[] relaxed
+    )
+    {
+        _ = (bondClass, torsionTerms, wholeField);
+        AssertLowestWhere(name, dihedral, relaxed);
     }
 
     private static readonly (string Name, (Coordinate[], List<CovalentBond>, AtomicNumber[]) Molecule)[] HeldOut =

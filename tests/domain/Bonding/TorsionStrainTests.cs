@@ -399,10 +399,15 @@ public sealed partial class TorsionStrainTests
     /// for aldehydes; the anti term chosen beside the esters and the amides, its choice of the substituent
     /// nearest to the clash on isopropyl acetate and N-isopropylacetamide; the staggered term at a lone pair lent to a
     /// ring on phenetole and N-ethylaniline, and the hydrogens of such a nitrogen counted against the ring on
-    /// N-ethylaniline and N-propylaniline; the sulfonamide's term on N-methylmethanesulfonamide; the carbonyl term's
+    /// N-ethylaniline and N-propylaniline; the sulfonamide's forms of the dihedrals to the nitrogen's carbon and hydrogen
+    /// on N-methylmethanesulfonamide, N-methylbenzenesulfonamide and N-ethylbenzenesulfonamide, and the form of an
+    /// aryl ring's carbon on the nitrogen on N-phenylmethanesulfonamide; those of a carbon's bond to a sulfonamide's NH
+    /// on N-ethylbenzenesulfonamide and N-propylmethanesulfonamide; the perpendicular term of an aryl ring against a
+    /// sulfonyl on the aryl–S bonds of N-methylbenzenesulfonamide and N-ethylbenzenesulfonamide; the carbonyl term's
     /// onefold weight on phenylacetone; the ether term's anti part on ethyl propyl ether and ethyl propyl sulfide; the
     /// ether term's contact with a branch or a hydroxyl beyond the bond on isopropyl propyl ether, sec-butyl ethyl
-    /// sulfide and 2-methoxyethanol's C–O bond; the part of the ether term at a branched carbon that the closest
+    /// sulfide and 2-methoxyethanol's C–O bond, and its measure between the pair's hydrogens on these and isobutyl methyl
+    /// sulfide; the part of the ether term at a branched carbon that the closest
     /// hydrogens across the bond take, on the same ether's and sulfide's bonds from the oxygen or sulfur to the
     /// branched carbon; the gauche term on ethylene glycol's and
     /// 2-methoxyethanol's C–C bonds, and the choice of the dihedrals that take it beside an aryl ring and a carbonyl
@@ -642,6 +647,56 @@ public sealed partial class TorsionStrainTests
                 [5.25, 2.19, 0.00, 2.08, 5.09, 5.02, 3.69, 4.06, 4.61, 3.57, 3.24, 4.95]
             },
             {
+                "N-methylbenzenesulfonamide",
+                [0, 1, 2, 3],
+                [4.78, 1.80, 0.00, 3.40, 7.41, 6.09, 2.39, 2.45, 5.00, 5.27, 4.18, 4.75]
+            },
+            {
+                "N-methylbenzenesulfonamide",
+                [1, 2, 5, 6],
+                [0.92, 0.92, 0.40, 0.00, 0.23, 0.76, 0.93, 0.70, 0.41, 0.25, 0.25, 0.53]
+            },
+            {
+                "N-ethylbenzenesulfonamide",
+                [0, 1, 2, 3],
+                [0.28, 0.28, 0.23, 0.93, 1.65, 1.09, 0.00, 0.12, 1.14, 1.28, 0.44, 0.03]
+            },
+            {
+                "N-ethylbenzenesulfonamide",
+                [1, 2, 3, 4],
+                [3.95, 1.35, 0.00, 2.69, 5.97, 5.40, 2.87, 2.68, 4.26, 4.59, 4.10, 4.43]
+            },
+            {
+                "N-ethylbenzenesulfonamide",
+                [2, 3, 6, 7],
+                [1.00, 0.96, 0.39, 0.00, 0.37, 1.00, 1.05, 0.64, 0.36, 0.36, 0.45, 0.68]
+            },
+            {
+                "N-propylmethanesulfonamide",
+                [0, 1, 2, 3],
+                [3.07, 1.57, 0.00, 1.30, 2.86, 1.88, 0.74, 1.92, 2.85, 1.24, 0.01, 1.63]
+            },
+            {
+                "N-propylmethanesulfonamide",
+                [1, 2, 3, 4],
+                [0.33, 0.28, 0.24, 1.00, 1.69, 1.08, 0.00, 0.19, 1.19, 1.26, 0.42, 0.08]
+            },
+            {
+                "N-propylmethanesulfonamide",
+                [2, 3, 4, 5],
+                [5.87, 5.41, 3.20, 3.22, 4.39, 4.19, 4.02, 5.30, 5.17, 1.99, 0.00, 2.54]
+            },
+            {
+                "N-phenylmethanesulfonamide",
+                [0, 1, 4, 5],
+                [5.78, 2.62, 0.00, 0.73, 2.83, 3.42, 2.83, 2.39, 1.96, 1.79, 3.30, 5.75]
+            },
+            {
+                "N-phenylmethanesulfonamide",
+                [1, 4, 5, 6],
+                [0.51, 0.15, 2.08, 4.45, 4.96, 2.99, 0.47, 0.00, 2.11, 4.60, 4.91, 2.84]
+            },
+            {
                 "sec-butyl-ethyl-sulfide",
                 [2, 3, 5, 6],
                 [1.84, 0.58, 0.15, 2.38, 4.02, 2.65, 1.14, 2.03, 2.79, 1.26, 0.00, 1.05]
@@ -701,6 +756,11 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.BesideSulfur
                     or TorsionTerm.BranchedAldehyde
                     or TorsionTerm.Sulfonamide
+                    or TorsionTerm.SulfonamideHydrogen
+                    or TorsionTerm.SulfonamideAryl
+                    or TorsionTerm.BesideSulfonamide
+                    or TorsionTerm.BesideSulfonamideHydrogen
+                    or TorsionTerm.Perpendicular
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
@@ -883,6 +943,11 @@ public sealed partial class TorsionStrainTests
             var (atJ, atK) = (Others(j, k), Others(k, j));
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
+            {
+                total += sulfonyl;
+                continue;
+            }
             // From a tetrahedral atom: to a lone pair's atom, or to an atom whose one end is its double bond's partner.
             bool Lends(int atom) => Planar(atom) && !OwnPlanar(atom);
             bool PlainDouble(CovalentBond b) => b.Type == BondType.Double && !b.Aromatic;
@@ -1003,56 +1068,23 @@ public sealed partial class TorsionStrainTests
                         .ToList()
                 : [];
             double Radius(int atom) => AtomicRadius.VanderWaals[elements[atom]].Value;
-            var touch = contactPairs
-                .Select(pair =>
-                    (Radii: Radius(pair.Far) + Radius(pair.Other), Apart: Vector3.Distance(P(pair.Far), P(pair.Other)))
-                )
-                .Select(pair => Math.Clamp((0.88 * pair.Radii - pair.Apart) / (0.09 * pair.Radii), 0, 1))
-                .DefaultIfEmpty(0)
-                .Max();
-            // A sulfonamide: from the nitrogen's lone pair, opposite its three substituents, to the sulfonyl's carbon.
-            List<int> Around(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
-            int? SulfonylCarbon(int sulfur, int nitrogen)
+            // Where both atoms of a pair carry hydrogens, their closest hydrogens touch from 0.7 of the sum of two
+            // hydrogens' radii in, fully from 0.35 of it.
+            List<int> HydrogensOn(int atom) =>
+                [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Where(h => elements[h] == AtomicNumber.Hydrogen)];
+            double TouchOf(int far, int other)
             {
-                if (
-                    elements[sulfur] != AtomicNumber.Sulfur
-                    || elements[nitrogen] != AtomicNumber.Nitrogen
-                    || Planar(nitrogen)
-                    || Around(nitrogen).Count != 3
-                )
-                    return null;
-                var rest = Around(sulfur).Where(atom => atom != nitrogen).ToList();
-                var oxo = rest.Where(atom =>
-                        elements[atom] == AtomicNumber.Oxygen
-                        && BondsOf(atom).Any(b => b.Contains(atom, sulfur) && PlainDouble(b))
-                    )
-                    .ToList();
-                var carbons = rest.Except(oxo).ToList();
-                return
-                    rest.Count == 3
-                    && oxo.Count == 2
-                    && carbons is [var carbon]
-                    && elements[carbon] == AtomicNumber.Carbon
-                    && !Planar(carbon)
-                    && !Linear(carbon)
-                    ? carbon
-                    : null;
+                var (onFar, onOther) = (HydrogensOn(far), HydrogensOn(other));
+                if (onFar.Count > 0 && onOther.Count > 0)
+                {
+                    var hydrogens = 2 * AtomicRadius.VanderWaals[AtomicNumber.Hydrogen].Value;
+                    var apart = onFar.SelectMany(h => onOther.Select(o => Vector3.Distance(P(h), P(o)))).Min();
+                    return Math.Clamp((0.7 * hydrogens - apart) / (0.35 * hydrogens), 0, 1);
+                }
+                var radii = Radius(far) + Radius(other);
+                return Math.Clamp((0.88 * radii - Vector3.Distance(P(far), P(other))) / (0.09 * radii), 0, 1);
             }
-            if (
-                (SulfonylCarbon(j, k) ?? SulfonylCarbon(k, j)) is { } sulfonylCarbon
-                && (elements[j] == AtomicNumber.Sulfur ? (j, k) : (k, j)) is var (sulfonyl, amide)
-            )
-            {
-                var bondAxis = Vector3.Normalize(P(sulfonyl) - P(amide));
-                Vector3 Flat(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, bondAxis) * bondAxis);
-                var lonePair = -Around(amide)
-                    .Aggregate(Vector3.Zero, (sum, atom) => sum + Vector3.Normalize(P(atom) - P(amide)));
-                var c = Math.Clamp(Vector3.Dot(Flat(lonePair), Flat(P(sulfonylCarbon) - P(sulfonyl))), -1, 1);
-                var (c2, c3) = (2 * c * c - 1, 4 * c * c * c - 3 * c);
-                total += (0.35 * (1 + c3) + 0.25 * (1 + c) + 0.4 * (1 - c2)) / 2 / 0.7653061;
-                continue;
-            }
-
+            var touch = contactPairs.Select(pair => TouchOf(pair.Far, pair.Other)).DefaultIfEmpty(0).Max();
             // A branched aldehyde: from the direction opposite the carbon's two substituents, seen along the bond, to the
             // oxygen.
             var (tetrahedral, carbonyl, substituents, carbonylEnds) = tetrahedralJ
@@ -1162,5 +1194,117 @@ public sealed partial class TorsionStrainTests
         }
 
         return total;
+
+        // Beside a sulfonyl: each pair's form in kcal/mol (its least taken off), their sum turned about the bond a
+        // degree at a time, and read from 0 at the least of the turn to 1 at the most.
+        double? BesideSulfonyl(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Around(int atom, int excluded) =>
+                [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Where(other => other != excluded).Distinct()];
+            bool Is(int atom, AtomicNumber element) => elements[atom] == element;
+            bool Aromatic(int atom) => BondsOf(atom).Any(b => b.Aromatic);
+            bool Double(int atom) => BondsOf(atom).Any(b => b.Type == BondType.Double && !b.Aromatic);
+            bool Alkyl(int atom) => Is(atom, AtomicNumber.Carbon) && !Planar(atom) && !Linear(atom);
+            bool Aryl(int atom) => Is(atom, AtomicNumber.Carbon) && !Linear(atom) && Aromatic(atom) && !Double(atom);
+            int? SulfonylOther(int sulfur, int excluded)
+            {
+                var rest = Around(sulfur, excluded);
+                var oxo = rest.Where(o =>
+                        Is(o, AtomicNumber.Oxygen)
+                        && BondsOf(o).Any(b => b.Contains(o, sulfur) && b.Type == BondType.Double && !b.Aromatic)
+                    )
+                    .ToList();
+                return Is(sulfur, AtomicNumber.Sulfur) && rest.Count == 3 && oxo.Count == 2
+                    ? rest.Except(oxo).Single()
+                    : null;
+            }
+            // A nitrogen that lends its lone pair, if at all, to an aryl ring alone.
+            bool LendsToNoDoubleBond(int atom) =>
+                BondsOf(atom).Select(b => b.GetOtherAtom(atom)).All(o => Linear(o) || !OwnPlanar(o) || !Double(o));
+            int? SulfonylCarbon(int sulfur, int nitrogen) =>
+                Is(nitrogen, AtomicNumber.Nitrogen)
+                && !OwnPlanar(nitrogen)
+                && !Linear(nitrogen)
+                && LendsToNoDoubleBond(nitrogen)
+                && Around(nitrogen, -1).Count == 3
+                && SulfonylOther(sulfur, nitrogen) is { } carbon
+                && (Alkyl(carbon) || Aryl(carbon))
+                    ? carbon
+                    : null;
+
+            foreach (var (a, b, atA) in new[] { (j, k, atJ), (k, j, atK) })
+            {
+                // Each pair with its parts of cos θ, cos 2θ and cos 3θ and the least of its form.
+                List<(int First, int Last, double[] Parts)> pairs = [];
+                var onB = Around(b, a);
+                if (
+                    SulfonylCarbon(a, b) is { } carbon
+                    && onB.All(o => Is(o, AtomicNumber.Hydrogen) || Alkyl(o) || Aryl(o))
+                )
+                    pairs =
+                    [
+                        .. onB.Select(o =>
+                            (
+                                carbon,
+                                o,
+                                Is(o, AtomicNumber.Hydrogen) ? new[] { -1.11, 1.09, -0.92, -1.3096138 }
+                                : Aryl(o) ? [-0.02, 1.61, 1.46, -2.50516]
+                                : [-1.14, 1.32, 1.96, -3.2302475]
+                            )
+                        ),
+                    ];
+                else if (
+                    Alkyl(a)
+                    && atA.All(o => !Is(o, AtomicNumber.Hydrogen))
+                    && Is(b, AtomicNumber.Nitrogen)
+                    && onB is [var x, var y]
+                    && (Is(x, AtomicNumber.Hydrogen) ? (y, x) : (x, y)) is var (sulfur, hydrogen)
+                    && Is(hydrogen, AtomicNumber.Hydrogen)
+                    && SulfonylCarbon(sulfur, b) is not null
+                )
+                    pairs =
+                    [
+                        .. atA.SelectMany(first =>
+                            new[]
+                            {
+                                (first, sulfur, new[] { -0.18, -0.46, 0.06, -0.58 }),
+                                (first, hydrogen, [0.12, 0.2, 0.43, -0.4939802]),
+                            }
+                        ),
+                    ];
+                // ½(1 + cos 2θ) to the sulfonyl's carbon or nitrogen, lowest perpendicular to the ring.
+                else if (
+                    Aryl(a)
+                    && SulfonylOther(b, a) is { } other
+                    && (Is(other, AtomicNumber.Carbon) || Is(other, AtomicNumber.Nitrogen))
+                )
+                    pairs = [.. atA.Select(first => (first, other, new[] { 0, 0.5, 0, -0.5 }))];
+                if (pairs.Count == 0)
+                    continue;
+
+                var axis = Vector3.Normalize(P(b) - P(a));
+                double Sum(float degrees)
+                {
+                    var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+                    return pairs.Sum(pair =>
+                    {
+                        var last = P(b) + Vector3.Transform(P(pair.Last) - P(b), turn);
+                        var n1 = Vector3.Normalize(Vector3.Cross(P(a) - P(pair.First), P(b) - P(a)));
+                        var n2 = Vector3.Normalize(Vector3.Cross(P(b) - P(a), last - P(b)));
+                        var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                        return pair.Parts[0] * c
+                            + pair.Parts[1] * (2 * c * c - 1)
+                            + pair.Parts[2] * (4 * c * c * c - 3 * c)
+                            - pair.Parts[3];
+                    });
+                }
+                var turned = Enumerable.Range(0, 360).Select(degrees => Sum(degrees)).ToArray();
+                var (least, most) = (turned.Min(), turned.Max());
+                return most - least > 1e-5 ? Math.Clamp((turned[0] - least) / (most - least), 0, 1) : 0;
+            }
+
+            return null;
+        }
     }
 }

@@ -130,6 +130,28 @@ public sealed class DetectorChemistryTests
             { "sulfonyl sulphur", Sulfonyl(), 0, false },
             { "sulfonium sulphur", Star(new ModelSketch(), "S", "CCC", charge: 1), 0, false },
             { "oxonium oxygen", Star(new ModelSketch(), "O", "CC", charge: 1), 1, false },
+            // The sulfonyl draws a sulfonamide nitrogen's lone pair in, as a carbonyl does an amide's.
+            { "sulfonamide NH2, hydrogens left out", Sulfonamide(), 1, false },
+            { "sulfonamide NH2 with its hydrogens", Sulfonamide(onNitrogen: "HH"), 2, false },
+            { "N-methylsulfonamide", Sulfonamide(onNitrogen: "C"), 1, false },
+            { "N,N-dimethylsulfonamide", Sulfonamide(onNitrogen: "CC"), 0, false },
+            { "sulfamide", Sulfonamide(beyond: "N"), 1, false },
+            { "sulfamate", Sulfonamide(beyond: "O").Atom("C").Bond(), 1, false },
+            { "acylsulfonamide", Sulfonamide(onNitrogen: "C").Atom("O").Bond(1, BondType.Double), 1, false },
+            {
+                "sulfonylurea's sulfonyl nitrogen",
+                Sulfonamide(onNitrogen: "C").Atom("O").Bond(1, BondType.Double).Atom("N").Bond(2),
+                1,
+                false
+            },
+            // An anion keeps a lone pair beside the one that the sulfonyl draws in, as a zinc-bound one shows.
+            { "sulfonamide anion", Sulfonamide(charge: -1), 1, true },
+            {
+                "acylsulfonamide anion",
+                Sulfonamide(onNitrogen: "C", charge: -1).Atom("O").Bond(1, BondType.Double),
+                0,
+                true
+            },
         };
 
     [Theory]
@@ -485,6 +507,27 @@ public sealed class DetectorChemistryTests
 
     private static ModelSketch Sulfonyl() =>
         Star(new ModelSketch(), "S", "CN").Atom("O").Bond(3, BondType.Double).Atom("O").Bond(4, BondType.Double);
+
+    /// <summary>
+    /// A nitrogen (atom 0) on a sulfonyl whose third substituent is <paramref name="beyond"/>, with the atoms of
+    /// <paramref name="onNitrogen"/> on the nitrogen, the last of them the sketch's last atom.
+    /// </summary>
+    private static ModelSketch Sulfonamide(string beyond = "C", string onNitrogen = "", sbyte? charge = null)
+    {
+        var sketch = new ModelSketch()
+            .Atom("N", charge: charge)
+            .Atom("S")
+            .Bond()
+            .Atom("O")
+            .Bond(1, BondType.Double)
+            .Atom("O")
+            .Bond(2, BondType.Double)
+            .Atom(beyond)
+            .Bond(3);
+        foreach (var (index, element) in onNitrogen.Index())
+            sketch.Atom($"{element}").Bond(5 + index);
+        return sketch;
+    }
 
     private static (int DonorEntries, bool Acceptor) Roles(ModelSketch sketch)
     {

@@ -3,7 +3,6 @@ using System.Net;
 using System.Net.Sockets;
 using System.Numerics;
 using System.Text;
-using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Media;
@@ -81,17 +80,13 @@ public sealed class TrajectoryDownloadTests : ModelTests
     [Fact]
     public async Task A_client_that_stops_reading_a_recording_is_dropped_and_its_copy_deleted()
     {
-        var scene = $"workspaces/{Workspace:D}/scenes/1/annotations";
-        using var made = await Server
-            .Http(Owner.User)
-            .PostAsync($"{scene}/sound", new StringContent("""{"Anchor":{"EAnchorType":"Scene"},"Duration":1}"""));
-        var serial = (int)JsonNode.Parse(await made.Content.ReadAsStringAsync())!["Annotations"]![0]!["Serial"]!;
-        var audio = new byte[20 << 20];
-        new Random(70).NextBytes(audio);
-        using (var put = await Server.Http(Owner.User).PutAsync($"{scene}/{serial}/audio", new ByteArrayContent(audio)))
-            Assert.True(put.IsSuccessStatusCode, await put.Content.ReadAsStringAsync());
+        var serial = await Recordings.Make(Server, Owner.User, Workspace);
 
-        Assert.InRange(await ReadStalled($"/{scene}/{serial}/audio"), 0, audio.Length - 1);
+        Assert.InRange(
+            await ReadStalled($"/workspaces/{Workspace:D}/scenes/1/annotations/{serial}/audio"),
+            0,
+            (20 << 20) - 1
+        );
         Assert.Empty(Directory.GetFiles(Path.Combine(Server.DataFolder, "uploads")));
     }
 

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.WebSockets;
 using System.Threading.Channels;
 using Tavrel.Protocol;
@@ -14,6 +15,7 @@ internal sealed class RelayPeer : IDisposable
         IServerMessage,
         int
     )>();
+    private HttpMessageInvoker? _invoker;
     private long _pings;
     private int _reading;
 
@@ -31,11 +33,23 @@ internal sealed class RelayPeer : IDisposable
     public static async Task<RelayPeer> Connect(ServerFixture server, ApiClient user, bool reading = true) =>
         await Connect(server, await user.Run(Operations.ConnectToRealtime()), reading);
 
-    public static async Task<RelayPeer> Connect(ServerFixture server, string? ticket, bool reading = true)
+    /// <param name="source">The loopback address that it connects from; null for the usual one.</param>
+    public static async Task<RelayPeer> Connect(
+        ServerFixture server,
+        string? ticket,
+        bool reading = true,
+        IPAddress? source = null
+    )
     {
         var peer = new RelayPeer();
         var address = new UriBuilder(server.Url + "/realtime") { Scheme = "ws", Query = $"ticket={ticket}" };
-        await peer._socket.ConnectAsync(address.Uri, peer._limit.Token);
+        if (source is null)
+            await peer._socket.ConnectAsync(address.Uri, peer._limit.Token);
+        else
+        {
+            peer._invoker = new HttpMessageInvoker(SourceAddressHandler.Create(source));
+            await peer._socket.ConnectAsync(address.Uri, peer._invoker, peer._limit.Token);
+        }
         if (reading)
             peer.StartReading();
         return peer;
@@ -89,6 +103,7 @@ internal sealed class RelayPeer : IDisposable
     public void Dispose()
     {
         _socket.Dispose();
+        _invoker?.Dispose();
         _limit.Dispose();
     }
 

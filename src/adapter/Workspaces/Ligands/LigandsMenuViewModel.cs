@@ -314,6 +314,17 @@ public sealed partial class LigandsMenuViewModel
     public bool IsLigandMultiModel(LigandItemRenderData ligand) =>
         Rows.Any(row => row.EntrySerial == ligand.EntrySerial && row.ModelSerial != ligand.ModelSerial);
 
+    /// <summary>
+    /// The ligand's name as its row shows it, with its model where its entry has ligands in several; and its entry's
+    /// name where a ligand of another entry goes by the same name, as a copy's does, else null.
+    /// </summary>
+    public (string Name, string? Entry) RowLabel(LigandItemRenderData ligand)
+    {
+        var name = IsLigandMultiModel(ligand) ? $"{ligand.Name} [{ligand.ModelSerial.Value}]" : ligand.Name;
+        var isShared = Rows.Any(row => row.EntrySerial != ligand.EntrySerial && row.Name == ligand.Name);
+        return (name, isShared && ligand.EntryName.Length > 0 ? ligand.EntryName : null);
+    }
+
     public void RefreshWorkspace() => _refreshWorkspaceCommand.OnNext(Unit.Default);
 
     public void RefreshLigands() => _refreshLigandsCommand.OnNext(Unit.Default);

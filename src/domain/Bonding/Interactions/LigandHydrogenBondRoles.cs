@@ -52,7 +52,9 @@ internal static class LigandHydrogenBondRoles
     /// or bonded to, as pyrrole's, a nucleoside's ring nitrogen and an aniline's do, to a carbonyl beside it, as an
     /// amide's, a carbamate's and a urea's do, or to a cation's carbon, whose charge its nitrogens share, as in amidinium,
     /// guanidinium and isothiouronium, whichever of them the file draws with the charge or the double bond. A neutral
-    /// amidine's keeps it, as amidoximes show: their amino group is pyramidal.
+    /// amidine's keeps it, as amidoximes show: their amino group is pyramidal. A sulfonyl beside it draws it in too,
+    /// as in sulfonamides, sulfamides, sulfamates and sulfonylureas: their nitrogen gives a hydrogen bond and takes
+    /// none. A sulfonamide's anion keeps a lone pair beside the one that the sulfonyl draws, and takes.
     /// </summary>
     private static bool HasConjugatedLonePair(IAtomColumns input, int atom, int charge)
     {
@@ -68,8 +70,16 @@ internal static class LigandHydrogenBondRoles
                 IsAromatic(input, bond.GetOtherAtom(atom))
                 || IsCarbonyl(input, bond.GetOtherAtom(atom))
                 || IsCationCentre(input, bond.GetOtherAtom(atom))
+                || IsSulfonyl(input, bond.GetOtherAtom(atom))
             );
     }
+
+    /// <summary>A sulfur with double bonds to two oxygens, an SO2 group's.</summary>
+    private static bool IsSulfonyl(IAtomColumns input, int atom) =>
+        input.Is(atom, Sulfur)
+        && input
+            .Bonds.GetBonded(atom)
+            .Count(bond => bond.Type == BondType.Double && input.Is(bond.GetOtherAtom(atom), Oxygen)) >= 2;
 
     /// <summary>A carbenium, or a carbon with a double bond to a nitrogen that bears the charge.</summary>
     private static bool IsCationCentre(IAtomColumns input, int atom) =>

@@ -20,6 +20,7 @@ public sealed class LigandItemUi : IDisposable
     private readonly LigandTagsPopup _ligandTagsPopup;
     private readonly Element _ligandImage;
     private readonly TavoText _ligandName;
+    private readonly TavoText _ligandEntry;
     private readonly Element _metadataColumns;
     private readonly Button _itemButton;
     private readonly TavoButton _editButton;
@@ -46,6 +47,7 @@ public sealed class LigandItemUi : IDisposable
         );
         _ligandImage = root.Get("ligand-image");
         _ligandName = root.Get<TavoText>("ligand-name");
+        _ligandEntry = root.Get<TavoText>("ligand-entry");
         _metadataColumns = root.Get("metadata-columns");
         _itemButton = root.Get<Button>("ligand-item");
         _editButton = root.Get<TavoButton>("edit-button");
@@ -101,10 +103,11 @@ public sealed class LigandItemUi : IDisposable
         ShowImage(renderData.ImageTexture as SKImage);
         Root.SetClass("not-in-current-scene", !renderData.IsVisible);
         Root.SetClass("is-multi-selected", renderData.IsMultiSelected);
-        _ligandName.Text = _ligandsMenuViewModel.IsLigandMultiModel(renderData)
-            ? $"{renderData.Name} [{renderData.ModelSerial.Value}]"
-            : renderData.Name;
-        _ligandName.RealTooltip = renderData.EntryName.Length > 0 ? $"{_ligandName.Text}\n{renderData.EntryName}" : "";
+        var (name, entry) = _ligandsMenuViewModel.RowLabel(renderData);
+        _ligandName.Text = name;
+        _ligandEntry.Text = entry ?? "";
+        _ligandEntry.SetHidden(entry is null);
+        _ligandName.RealTooltip = renderData.EntryName.Length > 0 ? $"{renderData.Name}\n{renderData.EntryName}" : "";
 
         var cells = new CompositeDisposable();
         _cells.Disposable = cells;

@@ -27,6 +27,9 @@ public sealed class SequenceMenu(
 {
     public const string ProposedComponentName = "Sequence selection";
 
+    /// <summary>Why Clear and Create are off.</summary>
+    public const string NothingSelectedReason = "Select residues first, on a strip or in the scene.";
+
     // In a window, layout pixels: the margin that the docked menu keeps on each side, and the gap between panels.
     private const float WindowMargin = 16;
     private const float PanelGap = 8;
@@ -80,7 +83,8 @@ public sealed class SequenceMenu(
         _renamePrompt = new RenamePrompt(AddPopup("RenamePopup", Root.Get(ApplicationMenu.MenuElementName)));
         _renamePrompt.AddTo(Disposables);
         _renamePrompt.SetSubmitButtonText("Create");
-        _clearSelectionButton.Enabled = _validateSelectionButton.Enabled = false;
+        _clearSelectionButton.SetEnabled(false, NothingSelectedReason);
+        _validateSelectionButton.SetEnabled(false, NothingSelectedReason);
 
         BindLists();
 
@@ -292,8 +296,8 @@ public sealed class SequenceMenu(
 
     private void OnSelectionPublished(PreSelectionRenderData[] data)
     {
-        _clearSelectionButton.Enabled = data.Length > 0;
-        _validateSelectionButton.Enabled = data.Length > 0;
+        _clearSelectionButton.SetEnabled(data.Length > 0, NothingSelectedReason);
+        _validateSelectionButton.SetEnabled(data.Length > 0, NothingSelectedReason);
         UpdateSequenceSelectedResidues(data);
     }
 

@@ -50,7 +50,7 @@ public sealed class InteractionDigestTests
     [Theory]
     [InlineData("1hpv.pdb.gz", "pocket", "ligand", 11, "01DD3740F283B2B7")]
     [InlineData("1hpv.pdb.gz", "pocket", "every", 55, "6499E10E07618347")]
-    [InlineData("1hpv.pdb.gz", "wide", "every", 173, "2C7E0AE706EB2D49")]
+    [InlineData("1hpv.pdb.gz", "wide", "every", 173, "143A3DDF122FA37F")]
     [InlineData("1hpv.pdb.gz", "protein", "every", 494, "53D1345C87ECFFE4")]
     [InlineData("4cup.cif.gz", "pocket", "ligand", 2, "2EC7C60A21BDBCC6")]
     [InlineData("4cup.cif.gz", "wide", "every", 283, "024B5820F160EC3F")]

@@ -165,6 +165,44 @@ public class LigandTableTests
     }
 
     [Fact]
+    public void A_row_names_its_model_where_its_entry_has_several_and_its_entry_where_another_entry_has_the_same_name()
+    {
+        var table = new LigandsMenuViewModel(_frames);
+        LigandItemRenderData In(string entryName, LigandItemRenderData row)
+        {
+            row.EntryName = entryName;
+            return row;
+        }
+        IReadOnlyList<LigandItemRenderData> rows =
+        [
+            In("1hpv", Row("478", entry: 1)),
+            In("1hpv protonated", Row("478", entry: 2)),
+            In("dock", Row("Lig", entry: 3, model: 1)),
+            In("dock", Row("Lig", entry: 3, model: 2)),
+            In("alone", Row("ATP", entry: 4)),
+            Row("Lig", entry: 5),
+        ];
+        table.Update(
+            rows,
+            new Dictionary<EntrySerial, IReadOnlyList<ModelSerial>>(),
+            new Dictionary<EntrySerial, int>(),
+            []
+        );
+
+        Assert.Equal(
+            [
+                ("478", "1hpv"),
+                ("478", "1hpv protonated"),
+                ("Lig [1]", "dock"),
+                ("Lig [2]", "dock"),
+                ("ATP", null),
+                ("Lig", null),
+            ],
+            rows.Select(table.RowLabel)
+        );
+    }
+
+    [Fact]
     public void Three_clicks_on_a_column_sort_up_down_and_back_to_the_default_order()
     {
         var table = new LigandsMenuViewModel(_frames);

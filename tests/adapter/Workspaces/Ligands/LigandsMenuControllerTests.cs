@@ -109,7 +109,12 @@ public sealed class LigandsMenuControllerTests : IDisposable
         load.UpdateStep(ILoadPresenter.Step.Parsing, Percentage.Empty);
         // While the server's read waits for an answer to its report, the table is read as ever.
         _table.RefreshLigands();
-        await Wait.Until(() => Reads() == 1);
+        // Until the read has taken its step: a call is counted before its answer runs.
+        await Wait.Until(() =>
+        {
+            lock (stepsAtRead)
+                return stepsAtRead.Count == 1;
+        });
 
         load.UpdateStep(ILoadPresenter.Step.Loading, Percentage.Full);
         _table.RefreshLigands();

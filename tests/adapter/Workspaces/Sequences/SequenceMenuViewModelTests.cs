@@ -211,19 +211,25 @@ public sealed class SequenceMenuViewModelTests : IDisposable
         Assert.True(residues[2].Missing);
     }
 
-    [Fact]
-    public void OnTheRibosomeEveryChainNameAndEveryLabelWrittenStandsOverItsResidue()
+    /// <summary>The residue views of a sample's first model, with its missing residues.</summary>
+    private static SequenceResidueView[] SampleViews(string file)
     {
         var model = DisplayModelTranslator.ModelToModelDisplay(
             0,
-            Application.Models.ModelModel.From(Samples.Model("6zu5.cif.gz"))
+            Application.Models.ModelModel.From(Samples.Model(file))
         );
-        var views = BuildResidueViews(
+        return BuildResidueViews(
             GetFullSequenceResidues(
                 new Residues(model.ResidueNames, model.ResidueSerials, model.ChainNames, model.InsertionCodes),
                 model.MissingResidues
             )
         );
+    }
+
+    [Fact]
+    public void OnTheRibosomeEveryChainNameAndEveryLabelWrittenStandsOverItsResidue()
+    {
+        var views = SampleViews("6zu5.cif.gz");
         var (_, serials, chains, cells) = FormatSequence(views);
         var chainLine = chains["<b>".Length..^"</b>".Length];
         var firstCells = views.Select(view => Array.IndexOf(cells, view.Index)).ToArray();

@@ -204,7 +204,10 @@ public sealed partial class LigandBuilderMenu(
         );
     }
 
-    /// <summary>The headset's trigger is the screen's left button, and the screen's cursor keeps the depth that it met.</summary>
+    /// <summary>
+    /// The headset's trigger is the screen's left button, the screen's cursor keeps the depth that it met, and its hand,
+    /// which does not turn, turns the item against the molecule when the molecule is turned.
+    /// </summary>
     private string HintFor(Mode mode, ERig rig) =>
         mode switch
         {
@@ -212,13 +215,18 @@ public sealed partial class LigandBuilderMenu(
                 "Hold the trigger for two seconds where the ligand is to start. Ctrl + wheel sets the depth.",
             Mode.Build when viewModel.IsStartingNewLigand =>
                 "Hold the left button for two seconds where the ligand is to start, as deep as what the cursor last passed over.",
-            Mode.Build =>
+            Mode.Build => WithTurnOnScreen(
                 "Click an atom to select it, drag from it to turn its guides, and click a guide to attach the item.",
-            Mode.Replace => "Pick an item, then click an atom to replace it.",
+                rig
+            ),
+            Mode.Replace => WithTurnOnScreen("Pick an item, then click an atom to replace it.", rig),
             Mode.Bond => "Click two atoms to bond them, or click a bond to change its order.",
             Mode.Delete => "Click an atom or a bond to delete it.",
             _ => "",
         };
+
+    private static string WithTurnOnScreen(string hint, ERig rig) =>
+        rig == ERig.HMD ? hint : $"{hint} A drag from empty space turns the molecule under the item.";
 
     private bool HasAtoms => viewModel.LigandData.Value is { Model.AtomSerials.Length: > 0 };
 
