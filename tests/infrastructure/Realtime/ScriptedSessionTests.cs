@@ -392,6 +392,38 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_stall_of_the_programs_own_is_no_silence_of_the_relays()
+    {
+        using var reports = _rig.Network.OnNetworkHealthChanged.ToLiveList();
+        var health = reports.Select(info => info.Label);
+        _rig.Open(Guid.NewGuid());
+        var far = await Connected();
+        await Next(far);
+        await Send(far, Snapshot(Participant(Local, 1)));
+        await _rig.Until(() => _rig.Client.IsInRoom);
+        var pings = 0;
+        _ = Task.Run(async () =>
+        {
+            while (await Receive(far) is { } message)
+                if (message is Ping ping)
+                {
+                    await Send(far, new Pong(ping.ClientTimestampUnixMs, ping.ClientTimestampUnixMs));
+                    Interlocked.Increment(ref pings);
+                }
+        });
+        await _rig.Until(() => Volatile.Read(ref pings) == 1, 0.1);
+
+        // The program runs nothing for 14 s, as a machine under a heavy load may have it: the heartbeat then wakes
+        // 9 s late, the pong of its last ping 14 s old, while the relay answers the next ping at once.
+        _rig.Time.Advance(TimeSpan.FromSeconds(14));
+        await _rig.Until(() => Volatile.Read(ref pings) == 4, 0.1);
+
+        Assert.DoesNotContain("Connection lost", health);
+        Assert.DoesNotContain("Reconnecting", health);
+        Assert.True(_rig.Client.IsInRoom);
+    }
+
+    [Fact]
     public async Task APoseThatIsNotFiniteIsLeftOutAndTheLastFiniteOneStands()
     {
         var nan = new Vector3(float.NaN, 0, 0);
