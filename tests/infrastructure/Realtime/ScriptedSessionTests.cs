@@ -424,6 +424,31 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_run_of_selection_changes_goes_out_as_its_first_at_once_and_its_latest_at_the_beats_end()
+    {
+        var far = await InSessionWithHost();
+
+        // A drag across five residues, each a change of the shared selection, within one beat.
+        for (var residue = 1; residue <= 5; residue++)
+            _rig.Network.SendSelection.Execute(([residue, 1], true));
+
+        List<SelectionChange> sent = [];
+        while (sent is not [.., { Atoms: [5, ..] }])
+            if (
+                await Next(far, secondsPerFrame: 0.02) is ParticipantPropertyDelta { Changes: [SelectionChange change] }
+            )
+                sent.Add(change);
+
+        Assert.Equal(
+            [
+                [1, 1],
+                [5, 1],
+            ],
+            sent.Select(selection => selection.Atoms!.ToArray()).ToArray()
+        );
+    }
+
+    [Fact]
     public async Task APoseThatIsNotFiniteIsLeftOutAndTheLastFiniteOneStands()
     {
         var nan = new Vector3(float.NaN, 0, 0);
