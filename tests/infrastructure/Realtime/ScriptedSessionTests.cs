@@ -361,11 +361,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
     {
         using var reports = _rig.Network.OnNetworkHealthChanged.ToLiveList();
         var health = reports.Select(info => info.Label);
-        _rig.Open(Guid.NewGuid());
-        var far = await Connected();
-        await Next(far);
-        await Send(far, Snapshot(Participant(Local, 1)));
-        await _rig.Until(() => _rig.Client.IsInRoom);
+        var far = await InSessionAlone();
         var pings = 0;
         _ = Task.Run(async () =>
         {
@@ -396,11 +392,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
     {
         using var reports = _rig.Network.OnNetworkHealthChanged.ToLiveList();
         var health = reports.Select(info => info.Label);
-        _rig.Open(Guid.NewGuid());
-        var far = await Connected();
-        await Next(far);
-        await Send(far, Snapshot(Participant(Local, 1)));
-        await _rig.Until(() => _rig.Client.IsInRoom);
+        var far = await InSessionAlone();
         var pings = 0;
         _ = Task.Run(async () =>
         {
@@ -490,6 +482,17 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         await _rig.Until(() => socket.IsCompleted, secondsPerFrame);
         _start = _rig.Time.GetUtcNow();
         return await socket;
+    }
+
+    /// <summary>Opens a workspace and answers its join with a session of the client alone.</summary>
+    private async Task<WebSocket> InSessionAlone()
+    {
+        _rig.Open(Guid.NewGuid());
+        var far = await Connected();
+        await Next(far);
+        await Send(far, Snapshot(Participant(Local, 1)));
+        await _rig.Until(() => _rig.Client.IsInRoom);
+        return far;
     }
 
     /// <summary>Opens a workspace and answers its join with a session of the client and the host.</summary>

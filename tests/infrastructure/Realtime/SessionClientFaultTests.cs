@@ -37,17 +37,7 @@ public sealed class SessionClientFaultTests : IDisposable
         world = rig.World;
         await rig.Until(() => rig.Client.IsConnected);
 
-        // The runtime says it on the main thread, where the watch of the user's presence checks that it is.
-        using (rig.World.Enter())
-            rig.Runtime.UserPresence.Value = false;
-        // A pong before each step of the clock, so that the heartbeat keeps the connection for the whole wait.
-        await Wait.Until(() =>
-        {
-            sockets[0].Pong(rig.Time.GetUtcNow().ToUnixTimeMilliseconds());
-            rig.Time.Advance(TimeSpan.FromSeconds(5));
-            rig.World.Step();
-            return sockets[0].Disposed;
-        });
+        await GoneUntilDropped(rig, sockets[0]);
 
         // The return is read on the main thread, which the away that it undoes is written on as well.
         Assert.True(sockets[0].DisposedOnMainThread);
@@ -71,15 +61,7 @@ public sealed class SessionClientFaultTests : IDisposable
         world = rig.World;
         await rig.Until(() => rig.Client.IsConnected);
 
-        using (rig.World.Enter())
-            rig.Runtime.UserPresence.Value = false;
-        await Wait.Until(() =>
-        {
-            socket!.Pong(rig.Time.GetUtcNow().ToUnixTimeMilliseconds());
-            rig.Time.Advance(TimeSpan.FromSeconds(5));
-            rig.World.Step();
-            return socket.Disposed;
-        });
+        await GoneUntilDropped(rig, socket!);
 
         await Wait.Until(() => _log.Lines.Any(line => line.Contains("away failed", StringComparison.Ordinal)));
         Assert.Contains(_log.Lines, line => line.Contains("The socket broke as it closed.", StringComparison.Ordinal));
@@ -324,6 +306,22 @@ public sealed class SessionClientFaultTests : IDisposable
             world.Step();
             return condition();
         });
+
+    /// <summary>The user goes, and the clock runs until the connection is dropped for it.</summary>
+    private static async Task GoneUntilDropped(SessionRig rig, QuietSocket socket)
+    {
+        // The runtime says it on the main thread, where the watch of the user's presence checks that it is.
+        using (rig.World.Enter())
+            rig.Runtime.UserPresence.Value = false;
+        // A pong before each step of the clock, so that the heartbeat keeps the connection for the whole wait.
+        await Wait.Until(() =>
+        {
+            socket.Pong(rig.Time.GetUtcNow().ToUnixTimeMilliseconds());
+            rig.Time.Advance(TimeSpan.FromSeconds(5));
+            rig.World.Step();
+            return socket.Disposed;
+        });
+    }
 
     /// <summary>Connects at once, takes every write, and hears nothing but the pongs it is given until it is disposed.</summary>
     /// <param name="world">Whose main thread the disposal is checked against.</param>
