@@ -339,6 +339,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
     /// </summary>
     private void FollowWantedWorkspace()
     {
+        _world.CheckMainThread(nameof(RealtimeNetworkClient));
         var workspaceId = _viewModel.CurrentWorkspaceId;
         if (_followedWorkspace == workspaceId)
             return;
