@@ -814,8 +814,9 @@ public static class TorsionStrainCalculator
 
     /// <summary>
     /// The term of one dihedral i–j–k–l across a C–C bond that is staggered as a whole: gauche where the end atoms
-    /// prefer each other gauche, beside a sulfur where one end is a divalent sulfur and the other a carbon, else
-    /// staggered.
+    /// prefer each other gauche (an oxygen against an oxygen, an amine's nitrogen or a sulfur, an aryl carbon against
+    /// an oxygen or a carbonyl carbon, a carbonyl carbon against an alkyl one), beside a sulfur where one end is a
+    /// divalent sulfur and the other a carbon, else staggered.
     /// </summary>
     private static TorsionTerm StaggeredDihedralTerm(EndKind[] kinds, int i, int j, int k, int l) =>
         kinds[j] != EndKind.Alkyl || kinds[k] != EndKind.Alkyl
@@ -825,8 +826,9 @@ public static class TorsionStrainCalculator
                 (EndKind.Sulfur, EndKind.Alkyl or EndKind.Aryl or EndKind.Carbonyl)
                 or (EndKind.Alkyl or EndKind.Aryl or EndKind.Carbonyl, EndKind.Sulfur) => TorsionTerm.BesideSulfur,
 
-
-                (EndKind.Oxygen, EndKind.Oxygen or EndKind.Aryl)
+                (EndKind.Oxygen, EndKind.Oxygen or EndKind.Aryl or EndKind.Amine or EndKind.Sulfur)
+                or
+                (EndKind.Amine or EndKind.Sulfur, EndKind.Oxygen)
                 or
                 (EndKind.Aryl, EndKind.Oxygen or EndKind.Carbonyl)
                 or
@@ -850,6 +852,9 @@ public static class TorsionStrainCalculator
         Carbonyl,
 
         Oxygen,
+
+        /// <summary>A tetrahedral nitrogen, as an amine's.</summary>
+        Amine,
 
         /// <summary>A sulfur with two neighbours and no double bond, as a thioether's or a thiol's.</summary>
         Sulfur,
@@ -880,6 +885,9 @@ public static class TorsionStrainCalculator
                 element == AtomicNumber.Oxygen ? EndKind.Oxygen
                 : element == AtomicNumber.Sulfur
                     ? !doubles[atom] && adjacency[atom].Distinct().Count() == 2 ? EndKind.Sulfur
+                        : EndKind.Other
+                : element == AtomicNumber.Nitrogen
+                    ? shapes[atom] == TorsionShape.Tetrahedral ? EndKind.Amine
                         : EndKind.Other
                 : element != AtomicNumber.Carbon ? EndKind.Other
                 : shapes[atom] switch

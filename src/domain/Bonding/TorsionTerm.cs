@@ -90,7 +90,8 @@ public enum TorsionTerm
     /// <summary>
     /// The dihedral O–C–C–O across a bond between two tetrahedral carbons that each bear an oxygen, as a glycol's or
     /// a glyme's: the two oxygens prefer each other gauche (the gauche effect), a little below anti, and the syn form
-    /// most of all not. Its other dihedrals stay staggered. So do an aryl ring's carbon against an oxygen or a carbonyl
+    /// most of all not. So do an oxygen and an amine's nitrogen, as in 2-methoxyethylamine, and an oxygen and a
+    /// divalent sulfur, as in 2-(ethylthio)ethanol. Its other dihedrals stay staggered. So do an aryl ring's carbon against an oxygen or a carbonyl
     /// carbon, as in 2-phenylethanol and 3-phenylpropanal, and a carbonyl carbon against an alkyl carbon, as in
     /// 2-methylbutanal.
     /// </summary>

@@ -8,7 +8,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// Every rotatable bond of molecules that no term was shaped on and no other scan uses, several of each class a
     /// ligand has, named by the class: tetrahedral–tetrahedral C–C (among them C–C bonds beside a sulfur, between an
-    /// aryl ring and an oxygen or a carbonyl carbon, and beside a branched aldehyde, ketone or acid), C–O, C–S and C–N;
+    /// aryl ring and an oxygen or a carbonyl carbon, between an oxygen and an amine's nitrogen or a sulfur, and beside a
+    /// branched aldehyde, ketone or acid), C–O, C–S and C–N;
     /// a sulfonamide's S–N, from an alkyl or an aryl sulfonyl and to an alkyl or an aryl nitrogen, and a carbon's
     /// bond to its NH; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, an alkene and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
@@ -1807,6 +1808,90 @@ public sealed partial class TorsionStrainTests
                 [1.78, 9.45, 20.18, 22.89, 15.26, 4.43, 0.00, 6.33, 18.18, 24.07, 17.71, 5.95],
                 [15.47, 21.22, 44.56, 23.61, 14.31, 4.20, 0.00, 5.71, 16.79, 22.10, 16.54, 11.83]
             },
+            {
+                "2-methoxyethylamine",
+                "heteroatom C–C",
+                [1, 2, 3, 4],
+                [4.49, 2.69, 0.40, 1.08, 2.37, 1.25, 0.00, 1.19, 2.33, 1.11, 0.43, 2.69],
+                [9.76, 4.32, 0.00, 1.57, 4.22, 3.12, 1.71, 4.02, 6.54, 5.57, 5.18, 8.65]
+            },
+            {
+                "2-ethylthioethanol",
+                "heteroatom C–C",
+                [2, 3, 4, 5],
+                [4.19, 2.34, 0.00, 0.99, 2.97, 2.55, 1.56, 2.47, 2.98, 1.10, 0.05, 2.30],
+                [10.81, 4.78, 0.00, 2.33, 6.14, 5.67, 4.30, 6.42, 8.39, 6.26, 5.01, 8.93]
+            },
+            {
+                "2-ethoxyethylamine",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [25.37, 16.61, 7.43, 2.16, 2.91, 1.52, 0.00, 1.53, 3.03, 2.34, 7.14, 16.03]
+            },
+            {
+                "2-ethoxyethylamine",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.25, 0.47, 0.00, 1.40, 2.53, 1.56, 0.61, 1.61, 2.51, 1.34, 0.00, 0.52],
+                [280.67, 24.42, 7.23, 2.93, 3.55, 1.78, 0.00, 1.18, 2.38, 12.68, 399.07, 105.15]
+            },
+            {
+                "2-ethoxyethylamine",
+                "heteroatom C–C",
+                [2, 3, 4, 5],
+                [4.49, 2.71, 0.41, 1.08, 2.37, 1.26, 0.00, 1.18, 2.34, 1.12, 0.43, 2.68],
+                [9.70, 4.37, 0.00, 1.46, 4.04, 2.94, 1.55, 3.84, 6.35, 5.39, 5.02, 8.50]
+            },
+            {
+                "2-propylthioethanol",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.50, 0.53, 0.00, 1.98, 3.63, 2.47, 1.21, 2.48, 3.63, 1.96, 0.00, 0.55],
+                [15.27, 10.12, 1.90, 2.01, 4.29, 2.19, 0.00, 2.22, 4.31, 2.00, 1.90, 10.16]
+            },
+            {
+                "2-propylthioethanol",
+                "thioether C–S",
+                [1, 2, 3, 4],
+                [0.44, 0.05, 0.00, 1.30, 2.40, 1.96, 1.37, 1.96, 2.40, 1.30, 0.00, 0.04],
+                [14.06, 7.98, 2.09, 0.24, 1.49, 0.86, 0.00, 0.88, 1.53, 0.27, 2.37, 8.57]
+            },
+            {
+                "2-propylthioethanol",
+                "thioether C–S",
+                [2, 3, 4, 5],
+                [0.45, 0.05, 0.00, 1.29, 2.40, 1.97, 1.36, 1.95, 2.40, 1.31, 0.01, 0.04],
+                [237.70, 11.33, 2.06, 0.62, 1.76, 0.97, 0.00, 0.79, 1.42, 4.45, 301.42, 148.66]
+            },
+            {
+                "2-propylthioethanol",
+                "heteroatom C–C",
+                [3, 4, 5, 6],
+                [4.20, 2.35, 0.00, 0.98, 2.97, 2.56, 1.57, 2.48, 2.98, 1.10, 0.05, 2.31],
+                [11.03, 4.88, 0.00, 2.34, 6.18, 5.72, 4.33, 6.47, 8.46, 6.32, 5.07, 9.09]
+            },
+            {
+                "N-methyl-2-methoxyethylamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [1.79, 0.61, 0.00, 1.87, 3.29, 1.78, 0.12, 1.14, 2.54, 1.61, 0.35, 1.08],
+                [15.94, 9.92, 3.60, 1.97, 3.33, 1.61, 0.00, 2.23, 4.51, 3.42, 5.01, 10.85]
+            },
+            {
+                "N-methyl-2-methoxyethylamine",
+                "heteroatom C–C",
+                [1, 2, 3, 4],
+                [4.52, 2.79, 0.62, 1.34, 2.52, 1.27, 0.00, 1.28, 2.53, 1.34, 0.61, 2.77],
+                [9.83, 4.53, 0.00, 1.28, 3.58, 2.14, 0.61, 3.00, 5.59, 4.65, 4.45, 8.28]
+            },
+            {
+                "N-methyl-2-methoxyethylamine",
+                "ether C–O",
+                [2, 3, 4, 5],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.58, 2.53, 1.38, 0.00, 0.49],
+                [23.89, 15.34, 6.62, 1.88, 2.68, 1.37, 0.00, 1.66, 3.29, 2.66, 7.24, 15.59]
+            },
         };
 
     /// <summary>
@@ -1834,11 +1919,7 @@ public sealed partial class TorsionStrainTests
         );
 
     /// <summary>
-    /// The held-out bonds between two tetrahedral atoms that fall short of the figure, in the form of the table above:
-    /// the C–C bond between an ether's oxygen and an amine's nitrogen, as 2-methoxyethylamine's, and between a
-    /// thioether's sulfur and a hydroxyl's oxygen, as 2-ethylthioethanol's, which take the staggered term: the torsion
-    /// terms put the first's two syn far above its other eclipsed forms (4.5 against 1.1 kcal/mol), and the second's
-    /// two gauche well below anti (0 against 1.6), which that term does not tell apart; and an aryl methyl sulfone's
+    /// The held-out bonds that fall short of the figure, in the form of the table above: an aryl methyl sulfone's
     /// aryl–S bond, whose torsion terms, 0.3 kcal/mol from lowest to highest, put the methyl nearest the ring's plane,
     /// while the whole field, for the methyl's clash with the ring's hydrogen beside it, puts it perpendicular, where the
     /// reading is lowest. An ether's or an amide's bond to a carbon that carries a chain beyond its branch is held
@@ -1847,20 +1928,6 @@ public sealed partial class TorsionStrainTests
     public static TheoryData<string, string, int[], double[], double[]> TorsionTermsApartScans =>
         new()
         {
-            {
-                "2-methoxyethylamine",
-                "C–C",
-                [1, 2, 3, 4],
-                [4.49, 2.69, 0.40, 1.08, 2.37, 1.25, 0.00, 1.19, 2.33, 1.11, 0.43, 2.69],
-                [9.76, 4.32, 0.00, 1.57, 4.22, 3.12, 1.71, 4.02, 6.54, 5.57, 5.18, 8.65]
-            },
-            {
-                "2-ethylthioethanol",
-                "C–C",
-                [2, 3, 4, 5],
-                [4.19, 2.34, 0.00, 0.99, 2.97, 2.55, 1.56, 2.47, 2.98, 1.10, 0.05, 2.30],
-                [10.81, 4.78, 0.00, 2.33, 6.14, 5.67, 4.30, 6.42, 8.39, 6.26, 5.01, 8.93]
-            },
             {
                 "methyl-phenyl-sulfone",
                 "aryl sulfonyl",

@@ -411,7 +411,8 @@ public sealed partial class TorsionStrainTests
     /// hydrogens across the bond take, on the same ether's and sulfide's bonds from the oxygen or sulfur to the
     /// branched carbon; the gauche term on ethylene glycol's and
     /// 2-methoxyethanol's C–C bonds, and the choice of the dihedrals that take it beside an aryl ring and a carbonyl
-    /// carbon on 2-phenylethanol, 3-phenylpropanal and 2-methylbutanal; the term beside a sulfur on the C–C bonds of
+    /// carbon on 2-phenylethanol, 3-phenylpropanal and 2-methylbutanal, and between an oxygen and an amine's nitrogen
+    /// or a sulfur on 2-aminoethanol and 2-(methylthio)ethanol; the term beside a sulfur on the C–C bonds of
     /// ethyl propyl sulfide and isobutyl methyl sulfide, which sec-butyl ethyl sulfide's C–C bond follows too. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
@@ -700,6 +701,21 @@ public sealed partial class TorsionStrainTests
                 "sec-butyl-ethyl-sulfide",
                 [2, 3, 5, 6],
                 [1.84, 0.58, 0.15, 2.38, 4.02, 2.65, 1.14, 2.03, 2.79, 1.26, 0.00, 1.05]
+            },
+            {
+                "2-aminoethanol",
+                [0, 1, 2, 3],
+                [4.45, 2.47, 0.28, 1.13, 2.37, 1.17, 0.00, 1.24, 2.25, 0.96, 0.46, 2.84]
+            },
+            {
+                "2-methylthioethanol",
+                [0, 1, 2, 3],
+                [210.61, 10.92, 2.02, 0.67, 1.80, 1.00, 0.00, 0.80, 1.47, 4.12, 232.42, 134.05]
+            },
+            {
+                "2-methylthioethanol",
+                [1, 2, 3, 4],
+                [4.18, 2.35, 0.00, 0.98, 2.97, 2.56, 1.56, 2.46, 2.98, 1.11, 0.05, 2.29]
             },
         };
 
@@ -1111,7 +1127,8 @@ public sealed partial class TorsionStrainTests
             }
 
             // What an end of a dihedral across a C–C bond is: an oxygen, a sulfur with two neighbours and no double
-            // bond, a tetrahedral carbon, a carbon with a double bond to an oxygen, or an aromatic one.
+            // bond, a tetrahedral nitrogen, a tetrahedral carbon, a carbon with a double bond to an oxygen, or an
+            // aromatic one.
             string Kind(int atom)
             {
                 var e = elements[atom];
@@ -1123,6 +1140,8 @@ public sealed partial class TorsionStrainTests
                         && BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct().Count() == 2
                         ? "S"
                         : "";
+                if (e == AtomicNumber.Nitrogen)
+                    return Planar(atom) || Linear(atom) ? "" : "N";
                 if (e != AtomicNumber.Carbon || Linear(atom))
                     return "";
                 if (!Planar(atom))
@@ -1133,11 +1152,14 @@ public sealed partial class TorsionStrainTests
                     : "Ar";
             }
             var carbonCarbon = elements[j] == AtomicNumber.Carbon && elements[k] == AtomicNumber.Carbon;
-            // Pairs that rest gauche: two oxygens, an aryl carbon and an oxygen or a carbonyl carbon, a carbonyl and an
-            // alkyl carbon; a sulfur against any carbon takes the form beside a sulfur.
+            // Pairs that rest gauche: two oxygens, an oxygen and an amine's nitrogen or a sulfur, an aryl carbon and an
+            // oxygen or a carbonyl carbon, a carbonyl and an alkyl carbon; a sulfur against any carbon takes the form
+            // beside a sulfur.
             string[][] gauchePairs =
             [
                 ["O", "O"],
+                ["O", "N"],
+                ["O", "S"],
                 ["Ar", "O"],
                 ["Ar", "C=O"],
                 ["C", "C=O"],
