@@ -1892,6 +1892,55 @@ public sealed partial class TorsionStrainTests
                 [1.25, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.58, 2.53, 1.38, 0.00, 0.49],
                 [23.89, 15.34, 6.62, 1.88, 2.68, 1.37, 0.00, 1.66, 3.29, 2.66, 7.24, 15.59]
             },
+            {
+                "methyl-phenyl-sulfone",
+                "aryl sulfone",
+                [0, 1, 4, 5],
+                [0.03, 0.15, 0.16, 0.13, 0.16, 0.16, 0.04, 0.00, 0.16, 0.29, 0.18, 0.01],
+                [5.92, 4.17, 0.83, 0.00, 0.74, 4.17, 5.97, 4.26, 0.92, 0.11, 0.84, 4.24]
+            },
+            {
+                "methyl-p-tolyl-sulfone",
+                "aryl sulfone",
+                [0, 1, 4, 5],
+                [0.04, 0.18, 0.18, 0.12, 0.17, 0.18, 0.05, 0.00, 0.17, 0.31, 0.18, 0.00],
+                [5.88, 4.35, 0.84, 0.00, 0.70, 3.67, 5.49, 4.14, 0.94, 0.13, 0.78, 3.99]
+            },
+            {
+                "4-chlorophenyl-methyl-sulfone",
+                "aryl sulfone",
+                [0, 1, 4, 5],
+                [0.01, 0.10, 0.13, 0.12, 0.13, 0.11, 0.01, 0.00, 0.13, 0.23, 0.14, 0.00],
+                [5.38, 3.81, 0.77, 0.00, 0.67, 3.87, 5.80, 4.34, 0.99, 0.22, 0.92, 3.85]
+            },
+            {
+                "ethyl-phenyl-sulfone",
+                "sulfonyl C–S",
+                [0, 1, 2, 5],
+                [1.95, 1.15, 0.57, 1.74, 2.51, 1.14, 0.00, 1.19, 2.52, 1.70, 0.55, 1.18],
+                [13.70, 14.42, 10.37, 4.50, 4.40, 2.28, 0.00, 2.00, 4.54, 3.21, 1.37, 5.46]
+            },
+            {
+                "ethyl-phenyl-sulfone",
+                "aryl sulfone",
+                [1, 2, 5, 6],
+                [0.07, 0.23, 0.20, 0.10, 0.17, 0.22, 0.09, 0.01, 0.19, 0.33, 0.19, 0.00],
+                [5.03, 4.20, 0.91, 0.00, 0.50, 3.16, 5.34, 4.62, 1.03, 0.15, 0.64, 3.03]
+            },
+            {
+                "4-methoxyphenyl-methyl-sulfone",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.22, 6.60, 8.76, 6.55, 2.17, 0.00, 2.22, 6.60, 8.76, 6.55, 2.17],
+                [0.00, 1.25, 3.20, 4.88, 5.77, 9.98, 11.50, 11.94, 6.31, 5.36, 3.47, 1.07]
+            },
+            {
+                "4-methoxyphenyl-methyl-sulfone",
+                "aryl sulfone",
+                [9, 8, 5, 4],
+                [0.09, 0.29, 0.23, 0.11, 0.21, 0.29, 0.12, 0.00, 0.21, 0.41, 0.24, 0.01],
+                [5.46, 4.11, 0.95, 0.00, 0.48, 3.03, 4.75, 3.57, 0.79, 0.19, 0.90, 3.72]
+            },
         };
 
     /// <summary>
@@ -1899,8 +1948,16 @@ public sealed partial class TorsionStrainTests
     /// end, an ether's C–O and a thioether's C–S are held against the whole field: the torsion terms alone put the
     /// alkyl group syn to the carbonyl, or an ether's two carbons gauche below anti, and leave the clash to the van der
     /// Waals terms, while the whole field and the usual conformational rules put them anti, where the reading is
-    /// lowest; where such a bond's carbon carries a chain beyond its branch, against a relaxed scan, below. Every other
-    /// class is held against the torsion terms.
+    /// lowest; where such a bond's carbon carries a chain beyond its branch, against a relaxed scan, below. An aryl
+    /// ring's bond to a sulfone's sulfur is held against the whole field too: on every sulfone here its torsion terms
+    /// span 0.23 to 0.41 kcal/mol, less than RT at room temperature (0.59), so they decide nothing about where the
+    /// bond rests (r of the reading against them −0.75 to −0.68 for the two sulfones first scanned), while the whole
+    /// field spans 5.0 to 6.0 kcal/mol, from the contact of the sulfonyl's carbon with the ring's hydrogens beside
+    /// it, and what lies beyond that carbon (an ethyl's methyl at most) stays clear of the ring in a rigid turn, so
+    /// that no far clash rules it; it puts the carbon perpendicular to the ring, as aryl sulfones rest. A
+    /// sulfonamide's aryl–S bond stays held against its torsion terms, which span 0.69 to 1.04 kcal/mol, while a rigid
+    /// turn drives the nitrogen's substituents into the ring (its whole field up to 442 kcal/mol). Every other class
+    /// is held against the torsion terms.
     /// </summary>
     [Theory]
     [MemberData(nameof(HeldOutScans))]
@@ -1915,48 +1972,10 @@ public sealed partial class TorsionStrainTests
             HeldOut,
             name,
             dihedral,
-            bondClass is "ester O" or "amide N" or "ether C–O" or "thioether C–S" ? wholeField : torsionTerms
+            bondClass is "ester O" or "amide N" or "ether C–O" or "thioether C–S" or "aryl sulfone"
+                ? wholeField
+                : torsionTerms
         );
-
-    /// <summary>
-    /// The held-out bonds that fall short of the figure, in the form of the table above: an aryl methyl sulfone's
-    /// aryl–S bond, whose torsion terms, 0.3 kcal/mol from lowest to highest, put the methyl nearest the ring's plane,
-    /// while the whole field, for the methyl's clash with the ring's hydrogen beside it, puts it perpendicular, where the
-    /// reading is lowest. An ether's or an amide's bond to a carbon that carries a chain beyond its branch is held
-    /// against relaxed scans instead, below. What each holds to is the whole field's lowest point.
-    /// </summary>
-    public static TheoryData<string, string, int[], double[], double[]> TorsionTermsApartScans =>
-        new()
-        {
-            {
-                "methyl-phenyl-sulfone",
-                "aryl sulfonyl",
-                [0, 1, 4, 5],
-                [0.03, 0.15, 0.16, 0.13, 0.16, 0.16, 0.04, 0.00, 0.16, 0.29, 0.18, 0.01],
-                [5.92, 4.17, 0.83, 0.00, 0.74, 4.17, 5.97, 4.26, 0.92, 0.11, 0.84, 4.24]
-            },
-            {
-                "methyl-p-tolyl-sulfone",
-                "aryl sulfonyl",
-                [0, 1, 4, 5],
-                [0.04, 0.18, 0.18, 0.12, 0.17, 0.18, 0.05, 0.00, 0.17, 0.31, 0.18, 0.00],
-                [5.88, 4.35, 0.84, 0.00, 0.70, 3.67, 5.49, 4.14, 0.94, 0.13, 0.78, 3.99]
-            },
-        };
-
-    [Theory]
-    [MemberData(nameof(TorsionTermsApartScans))]
-    public void A_bond_whose_torsion_terms_stand_apart_reads_lowest_where_the_whole_field_does(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms,
-        double[] wholeField
-    )
-    {
-        _ = (bondClass, torsionTerms);
-        AssertLowestWhere(name, dihedral, wholeField);
-    }
 
     /// <summary>The reading is lowest, within 0.02, where the reference is, and spans most of the bond's unit.</summary>
     private static void AssertLowestWhere(string name, int[] dihedral, double[] reference)
