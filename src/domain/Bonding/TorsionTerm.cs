@@ -83,7 +83,8 @@ public enum TorsionTerm
     /// closest contact with the atoms across the bond, as the conformation puts them, measured between their hydrogens where
     /// the file gives them on both. Where the carbon is itself
     /// branched, as an isopropyl ether's, part of the term is the closest contact of the hydrogens on the end atoms
-    /// across the bond, where the file gives them.
+    /// across the bond, where the file gives them; where its branches at an ether's oxygen are a methyl and a longer
+    /// chain, as a sec-butyl ether's, the chain's clash weighs more than the methyl's and makes the whole term.
     /// </summary>
     Ether,
 

@@ -1941,6 +1941,55 @@ public sealed partial class TorsionStrainTests
                 [0.09, 0.29, 0.23, 0.11, 0.21, 0.29, 0.12, 0.00, 0.21, 0.41, 0.24, 0.01],
                 [5.46, 4.11, 0.95, 0.00, 0.48, 3.03, 4.75, 3.57, 0.79, 0.19, 0.90, 3.72]
             },
+            {
+                "butyl-sec-butyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.83, 0.00, 1.70, 3.09, 1.62, 0.19, 1.60, 3.10, 1.74, 0.00, 0.80],
+                [11.28, 6.38, 1.85, 2.25, 4.10, 2.04, 0.00, 2.11, 4.12, 2.27, 2.61, 7.33]
+            },
+            {
+                "butyl-sec-butyl-ether",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.56, 1.18, 0.00, 1.60, 3.00, 1.50, 0.09, 1.55, 2.98, 1.52, 0.03, 1.29],
+                [6.54, 3.82, 0.39, 2.14, 4.25, 2.13, 0.00, 2.08, 4.07, 1.91, 0.27, 3.74]
+            },
+            {
+                "butyl-sec-butyl-ether",
+                "ether C–O",
+                [2, 3, 4, 5],
+                [1.25, 0.53, 0.00, 1.33, 2.51, 1.61, 0.61, 1.56, 2.53, 1.41, 0.00, 0.47],
+                [178.79, 16.81, 5.06, 2.84, 2.49, 0.53, 0.00, 2.52, 2.65, 10.23, 284.79, 95.18]
+            },
+            {
+                "butyl-sec-butyl-ether",
+                "C–C",
+                [4, 5, 7, 8],
+                [3.04, 1.46, 0.16, 1.85, 3.39, 1.87, 0.15, 1.12, 2.22, 0.94, 0.00, 1.72],
+                [6.34, 3.28, 0.00, 2.25, 4.51, 2.29, 2.56, 7.79, 11.74, 5.94, 1.54, 3.73]
+            },
+            {
+                "2-methoxyhexane",
+                "C–C",
+                [1, 2, 4, 5],
+                [3.02, 1.40, 0.13, 1.85, 3.38, 1.84, 0.12, 1.10, 2.18, 0.90, 0.00, 1.74],
+                [6.80, 3.56, 0.00, 2.18, 4.41, 2.16, 2.60, 7.85, 11.86, 6.05, 1.73, 4.11]
+            },
+            {
+                "2-methoxyhexane",
+                "C–C",
+                [2, 4, 5, 6],
+                [1.90, 0.84, 0.01, 1.69, 3.09, 1.63, 0.19, 1.59, 3.10, 1.74, 0.00, 0.79],
+                [18.10, 7.33, 2.08, 2.37, 4.07, 1.91, 0.00, 2.23, 4.01, 3.20, 9.94, 14.83]
+            },
+            {
+                "2-methoxyhexane",
+                "C–C",
+                [4, 5, 6, 7],
+                [1.91, 0.83, 0.00, 1.71, 3.09, 1.62, 0.19, 1.61, 3.10, 1.72, 0.00, 0.81],
+                [11.51, 7.05, 2.35, 2.27, 4.15, 2.12, 0.00, 2.07, 4.14, 2.29, 2.25, 6.90]
+            },
         };
 
     /// <summary>
@@ -1977,17 +2026,6 @@ public sealed partial class TorsionStrainTests
                 : torsionTerms
         );
 
-    /// <summary>The reading is lowest, within 0.02, where the reference is, and spans most of the bond's unit.</summary>
-    private static void AssertLowestWhere(string name, int[] dihedral, double[] reference)
-    {
-        var molecule = HeldOut.Single(scan => scan.Name == name).Molecule;
-        var readings = reference.Select((_, step) => Strain(Turned(molecule, dihedral, step * 30)).Total).ToArray();
-        var lowest = Array.IndexOf(reference, reference.Min());
-
-        Assert.True(readings[lowest] <= readings.Min() + 0.02f, $"{name}: {string.Join(", ", readings)}");
-        Assert.InRange(readings.Max() - readings.Min(), 0.75f, 1.001f);
-    }
-
     /// <summary>
     /// The held-out bonds from an ether's oxygen or an amide's nitrogen to a carbon that carries two carbons, one of
     /// them with a chain beyond it, as a sec-butyl, a pentan-2-yl or a pentan-3-yl group's. A rigid turn of such a bond
@@ -2001,7 +2039,11 @@ public sealed partial class TorsionStrainTests
     /// same way for every bond here. The columns are the rigid turn's torsion terms and whole field, as above, then the
     /// relaxed scan; the reading is of the rigid turn, as the torsion tool turns a bond. A thioether's sulfur, with its
     /// longer bonds, keeps such a turn clear of the clash (sec-butyl methyl sulfide's whole field tops at 13 kcal/mol),
-    /// so its C–S bond stays held against the whole field above.
+    /// so its C–S bond stays held against the whole field above. The relaxed scans put a sec-butyl ether's ethyl syn to
+    /// the carbon across the bond near 9 kcal/mol and its methyl near 5.5, so the ether term weighs a branch's chain
+    /// above its methyl there. 3-Methoxypentane's CH–O bond (the dihedral [1, 2, 5, 6]) has no relaxed scan here and
+    /// is in no table: r 0.74 against its rigid whole field, and its reading spans only 0.6 of the bond's unit, its
+    /// two ethyls crowding the methyl at every angle.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -2046,34 +2088,22 @@ public sealed partial class TorsionStrainTests
                 [25.78, 20.52, 9.04, 0.76, 1.41, 0.03, 0.00, 5.28, 11.15, 9.58, 6.75, 12.68],
                 [5.67, 4.70, 0.63, 0.01, 0.81, 0.00, 0.80, 4.64, 5.48, 2.92, 1.54, 4.31]
             },
-        };
-
-    [Theory]
-    [MemberData(nameof(RelaxedScans))]
-    public void A_held_out_scan_follows_its_relaxed_scan(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms,
-        double[] wholeField,
-        double[] relaxed
-    )
-    {
-        _ = (bondClass, torsionTerms, wholeField);
-        AssertFollows(HeldOut, name, dihedral, relaxed);
-    }
-
-    /// <summary>
-    /// The bonds of that class that fall short of the figure beside their relaxed scans, in the form of the table
-    /// above: an ether's bond to a sec-butyl group, whose relaxed scan puts an ethyl syn to the carbon across the bond
-    /// well above a methyl there (near 9 and 5.5 kcal/mol), which the ether term, ruled by the substituent nearest that
-    /// clash whatever its size, does not tell apart (r 0.69 to 0.74). What each holds to is the relaxed scan's lowest
-    /// point. 3-Methoxypentane's CH–O bond (the dihedral [1, 2, 5, 6]) is in neither table: r 0.74, and its reading
-    /// spans only 0.6 of the bond's unit, its two ethyls crowding the methyl at every angle.
-    /// </summary>
-    public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedShortScans =>
-        new()
-        {
+            {
+                "butyl-sec-butyl-ether",
+                "ether C–O",
+                [3, 4, 5, 6],
+                [2.06, 1.25, 0.62, 2.08, 3.33, 2.12, 0.62, 1.22, 2.08, 1.05, 0.00, 0.98],
+                [12.25, 5.93, 0.39, 0.00, 1.39, 12.15, 402.00, 96.33, 206.18, 19.54, 8.69, 10.39],
+                [5.61, 5.73, 0.75, 0.00, 0.97, 3.34, 4.07, 9.86, 9.09, 7.29, 1.70, 4.78]
+            },
+            {
+                "2-methoxyhexane",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [2.04, 1.22, 0.60, 2.09, 3.33, 2.09, 0.59, 1.21, 2.07, 1.03, 0.00, 0.99],
+                [11.91, 5.22, 0.00, 0.25, 1.70, 13.02, 848.36, 142.65, 155.32, 19.61, 7.38, 11.53],
+                [5.54, 4.79, 0.50, 0.00, 1.02, 3.30, 4.11, 6.63, 9.20, 12.71, 1.63, 4.31]
+            },
             {
                 "ethyl-sec-butyl-ether",
                 "ether C–O",
@@ -2101,8 +2131,8 @@ public sealed partial class TorsionStrainTests
         };
 
     [Theory]
-    [MemberData(nameof(RelaxedShortScans))]
-    public void A_bond_short_of_its_relaxed_scan_reads_lowest_where_the_relaxed_scan_does(
+    [MemberData(nameof(RelaxedScans))]
+    public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
         int[] dihedral,
@@ -2112,7 +2142,7 @@ public sealed partial class TorsionStrainTests
     )
     {
         _ = (bondClass, torsionTerms, wholeField);
-        AssertLowestWhere(name, dihedral, relaxed);
+        AssertFollows(HeldOut, name, dihedral, relaxed);
     }
 
     private static readonly (string Name, (Coordinate[], List<CovalentBond>, AtomicNumber[]) Molecule)[] HeldOut =

@@ -717,6 +717,26 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [4.18, 2.35, 0.00, 0.98, 2.97, 2.56, 1.56, 2.46, 2.98, 1.11, 0.05, 2.29]
             },
+            {
+                "2-ethoxypentane",
+                [0, 1, 2, 3],
+                [131.79, 16.68, 5.60, 2.60, 2.38, 0.64, 0.00, 2.21, 2.64, 10.41, 228.79, 82.03]
+            },
+            {
+                "2-ethoxypentane",
+                [1, 2, 3, 4],
+                [5.63, 4.68, 0.60, 0.00, 1.00, 3.45, 4.00, 9.67, 9.08, 5.93, 1.69, 4.26]
+            },
+            {
+                "2-ethoxypentane",
+                [2, 3, 5, 6],
+                [3.03, 1.45, 0.16, 1.85, 3.39, 1.87, 0.13, 1.10, 2.21, 0.94, 0.00, 1.71]
+            },
+            {
+                "2-ethoxypentane",
+                [3, 5, 6, 7],
+                [1.91, 0.83, 0.00, 1.71, 3.09, 1.62, 0.19, 1.61, 3.10, 1.72, 0.00, 0.81]
+            },
         };
 
     [Theory]
@@ -1208,6 +1228,38 @@ public sealed partial class TorsionStrainTests
                 : eclipsing ? terms.Min()
                 : terms.Average();
             var part = branchedEther ? 0.4 : 0.8;
+            // At an ether oxygen, a branched carbon's chain (a substituent with heavy atoms beyond it) weighs 1.5
+            // times its methyl: the larger weighted term decides, read from its least to its most as the bond turns
+            // a degree at a time, and the hydrogens' contact takes no part.
+            var (branch, branchCarbon) = atJ.Count == 2 ? (atJ, j) : (atK, k);
+            var chains = branch.Select(end => Others(end, branchCarbon).Any(o => elements[o] != AtomicNumber.Hydrogen));
+            if (
+                branchedEther
+                && elements[branchCarbon == j ? k : j] == AtomicNumber.Oxygen
+                && chains.Distinct().Count() == 2
+            )
+            {
+                var weighted = (
+                    from i in atJ
+                    from l in atK
+                    let weight = Others(branch == atJ ? i : l, branchCarbon)
+                        .Any(o => elements[o] != AtomicNumber.Hydrogen)
+                        ? 1.5
+                        : 1.0
+                    select (Weight: weight, Angle: Iupac(P(i), P(j), P(k), P(l)))
+                ).ToList();
+                double Largest(double turn) =>
+                    weighted.Max(pair =>
+                        pair.Weight
+                        * (
+                            0.7 * Math.Pow(1 + Math.Cos(pair.Angle + turn), 2) / 4
+                            + 0.3 * (1 + Math.Cos(3 * (pair.Angle + turn))) / 2
+                        )
+                    );
+                var turns = Enumerable.Range(0, 360).Select(degree => Largest(degree * Math.PI / 180)).ToList();
+                total += Math.Clamp((Largest(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+                continue;
+            }
             // Two substituents a third of a turn apart: the nearer one's ether term is never below 0.3159353 (at
             // 159°), which a branched carbon's bond takes off.
             if (branchedEther)
