@@ -2041,9 +2041,10 @@ public sealed partial class TorsionStrainTests
     /// longer bonds, keeps such a turn clear of the clash (sec-butyl methyl sulfide's whole field tops at 13 kcal/mol),
     /// so its C–S bond stays held against the whole field above. The relaxed scans put a sec-butyl ether's ethyl syn to
     /// the carbon across the bond near 9 kcal/mol and its methyl near 5.5, so the ether term weighs a branch's chain
-    /// above its methyl there. 3-Methoxypentane's CH–O bond (the dihedral [1, 2, 5, 6]) has no relaxed scan here and
-    /// is in no table: r 0.74 against its rigid whole field, and its reading spans only 0.6 of the bond's unit, its
-    /// two ethyls crowding the methyl at every angle.
+    /// above its methyl there. 3-Methoxypentane's CH–O bond (the dihedral [1, 2, 5, 6]) is in no table: r 0.735
+    /// against its relaxed scan, made as these are (5.98, 4.70, 0.81, 0.00, 0.95, 3.55, 4.34, 9.40, 9.54, 9.23, 1.57,
+    /// 4.31), and its reading spans only 0.6 of the bond's unit, its two ethyls crowding the methyl at every angle;
+    /// the scan is not even in its two equal branches, which the ethyls' own turns set apart.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()

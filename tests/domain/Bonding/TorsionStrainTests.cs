@@ -420,7 +420,9 @@ public sealed partial class TorsionStrainTests
     /// with the bond turned rigidly as here. A tetrahedral atom's bond to an ester's or an amide's lone pair is held
     /// against the whole field's energy of the same turns instead: its torsion terms alone put the alkyl group syn to
     /// the carbonyl, where the whole field, for the clash there, has its highest point; so is an ether's C–O and a
-    /// thioether's C–S, whose torsion terms alone put the two carbons gauche below anti.
+    /// thioether's C–S, whose torsion terms alone put the two carbons gauche below anti; the weight of a branch's chain
+    /// at an ether's oxygen was shaped on 2-ethoxypentane's O–CH bond, held against its relaxed scan, each point
+    /// minimised with the bond held, as the held-out relaxed scans are made.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
