@@ -373,6 +373,7 @@ public static class TorsionStrainCalculator
     {
         var pairs = ends1.Length * ends2.Length;
         var values = pairs <= MaxPairsOnStack ? stackalloc float[pairs] : new float[pairs];
+        var angles = pairs <= MaxPairsOnStack ? stackalloc float[pairs] : new float[pairs];
         for (var a = 0; a < ends1.Length; a++)
         for (var b = 0; b < ends2.Length; b++)
         {
@@ -382,6 +383,7 @@ public static class TorsionStrainCalculator
                 coordinates[k].Value,
                 coordinates[ends2[b]].Value
             );
+            angles[a * ends2.Length + b] = theta;
             values[a * ends2.Length + b] = ComputeStrainEnergy(
                 theta,
                 term == TorsionTerm.Staggered ? StaggeredDihedralTerm(kinds, ends1[a], j, k, ends2[b]) : term
@@ -397,19 +399,8 @@ public static class TorsionStrainCalculator
             && ChainWeights(elements, adjacency, j, k, ends1, ends2) is { } weights
         )
         {
-            var angles = pairs <= MaxPairsOnStack ? stackalloc float[pairs] : new float[pairs];
-            for (var a = 0; a < ends1.Length; a++)
-            for (var b = 0; b < ends2.Length; b++)
-            {
-                angles[a * ends2.Length + b] = ComputeDihedralAngle(
-                    coordinates[ends1[a]].Value,
-                    coordinates[j].Value,
-                    coordinates[k].Value,
-                    coordinates[ends2[b]].Value
-                );
-                values[a * ends2.Length + b] *= weights[a * ends2.Length + b];
-            }
-
+            for (var pair = 0; pair < pairs; pair++)
+                values[pair] *= weights[pair];
             (least, most) = WeightedEtherRange(angles, weights);
             // A molecule takes away the crowding of the hydrogens across the bond by small turns of its other bonds,
             // but not the chain's clash syn to the carbon across, which the weight already holds.
