@@ -33,9 +33,7 @@ public sealed class StoredAllowanceTests : ApiTests
         Assert.InRange(stored, Allowance / 3 + 1, Allowance / 2);
         var copy = (await Owner.Run(Operations.DuplicateWorkspace(new() { Id = Workspace }))).WorkspaceModel!.Id;
 
-        const string Refusal =
-            @"^The workspaces of one account may hold at most \d+ MB of structures and media, and the owner's hold \d+ MB; "
-            + @"this needs \d+ MB more\. Delete some entries or workspaces first\.$";
+        const string Refusal = StoredBounds.AccountRefusal;
         Assert.Matches(Refusal, await Owner.Refusal(Operations.DuplicateWorkspace(new() { Id = Workspace })));
         Assert.Matches(
             Refusal,
