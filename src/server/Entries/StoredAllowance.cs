@@ -49,17 +49,7 @@ public sealed class StoredAllowance(long bytesPerAccount, long bytesPerSource, l
 
     /// <summary>The models of one entry, with every frame.</summary>
     public static long SizeOfEntry(Transaction transaction, Guid workspaceId, int entrySerial) =>
-        transaction.Scalar<long>(
-            $"""
-            SELECT coalesce(sum(length(record) + coalesce((SELECT length FROM large_values WHERE key = record_key), 0)), 0)
-              + coalesce((
-                SELECT sum(length(frames.record) + coalesce((SELECT length FROM large_values WHERE key = frames.record_key), 0))
-                FROM frames JOIN models ON models.id = model_id
-                WHERE workspace_id = {workspaceId} AND entry_serial = {entrySerial}
-              ), 0)
-            FROM models WHERE workspace_id = {workspaceId} AND entry_serial = {entrySerial}
-            """
-        );
+        StoredIn(transaction, workspaceId, ownerId: null, source: null, entrySerial);
 
     /// <param name="isStored">Whether what is counted holds the addition already.</param>
     private void Check(Transaction transaction, string ownerId, long adding, bool isStored)
@@ -103,8 +93,17 @@ public sealed class StoredAllowance(long bytesPerAccount, long bytesPerSource, l
         return logs.Exists ? logs.EnumerateFiles("*.txt").Sum(file => file.Length) : 0;
     }
 
-    /// <summary>What the one workspace, or else every workspace of the owner or of the accounts of one source, holds.</summary>
-    private static long StoredIn(Transaction transaction, Guid? workspaceId, string? ownerId, string? source) =>
+    /// <summary>
+    /// What the one workspace, or else every workspace of the owner or of the accounts of one source, holds; or only the
+    /// models of one entry of the workspace.
+    /// </summary>
+    private static long StoredIn(
+        Transaction transaction,
+        Guid? workspaceId,
+        string? ownerId,
+        string? source,
+        int? entrySerial = null
+    ) =>
         transaction.Scalar<long>(
             $"""
             WITH held AS (
@@ -114,13 +113,14 @@ public sealed class StoredAllowance(long bytesPerAccount, long bytesPerSource, l
             SELECT coalesce(sum(length(record) + coalesce((SELECT length FROM large_values WHERE key = record_key), 0)), 0)
               + coalesce((
                 SELECT sum(length(frames.record) + coalesce((SELECT length FROM large_values WHERE key = frames.record_key), 0))
-                FROM frames JOIN models ON models.id = model_id WHERE workspace_id IN held
+                FROM frames JOIN models ON models.id = model_id
+                WHERE workspace_id IN held AND ({entrySerial} IS NULL OR entry_serial = {entrySerial})
               ), 0)
               + coalesce((
                 SELECT sum(length(media.record)) FROM media JOIN scenes ON scenes.id = scene_id
-                WHERE workspace_id IN held
+                WHERE workspace_id IN held AND {entrySerial} IS NULL
               ), 0)
-            FROM models WHERE workspace_id IN held
+            FROM models WHERE workspace_id IN held AND ({entrySerial} IS NULL OR entry_serial = {entrySerial})
             """
         );
 
