@@ -43,11 +43,11 @@ public sealed class StoredAllowance(long bytesPerAccount, long bytesPerSource, l
         transaction.Scalar<string>($"SELECT owner_id FROM workspaces WHERE id = {workspaceId}")
         ?? throw ApiError.NotFound("There is no such workspace.");
 
-    /// <summary>The workspace's structures as stored, with every frame, and its media.</summary>
+    /// <summary>The workspace's structures as stored, with every frame and their ligands, and its media.</summary>
     public static long SizeOf(Transaction transaction, Guid workspaceId) =>
         StoredIn(transaction, workspaceId, ownerId: null, source: null);
 
-    /// <summary>The models of one entry, with every frame.</summary>
+    /// <summary>The models of one entry, with every frame and their ligands.</summary>
     public static long SizeOfEntry(Transaction transaction, Guid workspaceId, int entrySerial) =>
         StoredIn(transaction, workspaceId, ownerId: null, source: null, entrySerial);
 
@@ -114,6 +114,11 @@ public sealed class StoredAllowance(long bytesPerAccount, long bytesPerSource, l
               + coalesce((
                 SELECT sum(length(frames.record) + coalesce((SELECT length FROM large_values WHERE key = frames.record_key), 0))
                 FROM frames JOIN models ON models.id = model_id
+                WHERE workspace_id IN held AND ({entrySerial} IS NULL OR entry_serial = {entrySerial})
+              ), 0)
+              + coalesce((
+                SELECT sum(length(CAST(ligands.document AS BLOB)))
+                FROM ligands JOIN models ON models.id = model_id
                 WHERE workspace_id IN held AND ({entrySerial} IS NULL OR entry_serial = {entrySerial})
               ), 0)
               + coalesce((
