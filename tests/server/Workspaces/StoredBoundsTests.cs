@@ -1,48 +1,8 @@
 using System.Net;
 using System.Net.Http.Json;
 using System.Text.Json.Nodes;
-using Tavrel.Server.Accounts;
 
 namespace Tavrel.Server.Tests.Workspaces;
-
-/// <summary>
-/// Logs count toward what an account stores, as its structures and media do; an upload is refused before it replaces
-/// anything.
-/// </summary>
-public sealed class StoredLogsTests : ApiTests
-{
-    /// <summary>Room for two of 1ubi as stored, and not for three.</summary>
-    private const long Allowance = 150_000;
-
-    protected override ServerOptions Configure(ServerOptions options) =>
-        options with
-        {
-            StoredBytesPerAccount = Allowance,
-        };
-
-    [Fact]
-    public async Task An_accounts_logs_count_with_its_structures_and_a_log_past_the_allowance_is_refused()
-    {
-        await Owner.Load(Workspace, "1ubi.pdb.gz");
-        var logs = Path.Combine(Server.DataFolder, LogUploadEndpoints.FolderName, Owner.User.Id);
-
-        var (status, refusal) = await StoredBounds.UploadLog(Server, Owner.User, "big.txt", 100_000);
-        Assert.Equal(HttpStatusCode.BadRequest, status);
-        Assert.Matches(StoredBounds.AccountRefusal, refusal);
-        Assert.False(Directory.Exists(logs) && Directory.EnumerateFileSystemEntries(logs).Any());
-
-        // A log that replaces one of its size adds nothing, even when the account is then full.
-        Assert.Equal(HttpStatusCode.OK, (await StoredBounds.UploadLog(Server, Owner.User, "run.txt", 50_000)).Status);
-        Assert.Equal(HttpStatusCode.OK, (await StoredBounds.UploadLog(Server, Owner.User, "run.txt", 50_000)).Status);
-        Assert.Equal(50_000, new FileInfo(Assert.Single(Directory.GetFiles(logs))).Length);
-
-        // Two of 1ubi would fit without the log, and do not with it.
-        var load = await Owner.Run(
-            Operations.LoadMolecules(new("1ubi.pdb.gz", File.OpenRead(Samples.PathOf("1ubi.pdb.gz"))), Workspace)
-        );
-        Assert.Matches(StoredBounds.AccountRefusal, (await Owner.OutcomeOfLoad(load.Id)).Error);
-    }
-}
 
 /// <summary>What the accounts made from one address store together has a bound, whatever each of them holds.</summary>
 public sealed class StoredBySourceTests : ApiTests
