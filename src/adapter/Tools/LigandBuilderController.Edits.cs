@@ -480,15 +480,26 @@ public sealed partial class LigandBuilderController
     {
         if (IsRefusedWhileCommitting())
             return;
+        var asked = _tools.EditingToolOwner.Value == Tool.LigandBuilding;
         _ = OnMainThread(async () =>
         {
             StopMinimization();
             await _editTurn.WaitAsync();
             try
             {
+                if (HasLeftTheSlot(asked))
+                {
+                    Logging.Debug(EditLeft);
+                    return;
+                }
                 await TakeSnapshot();
                 if (await change())
                     await _displayEditableModel.Execute().WaitAsync();
+            }
+            // The edit's end emptied the slot on the change's way, which has nothing left to change.
+            catch (Exception error) when (HasLeftTheSlot(asked))
+            {
+                Logging.Debug(EditLeft + ": {0}", error.Message);
             }
             catch (Exception error)
             {
@@ -501,6 +512,18 @@ public sealed partial class LigandBuilderController
             }
         });
     }
+
+    /// <summary>
+    /// Whether a change asked for while the builder held the slot (<paramref name="asked"/>) comes after its edit ended,
+    /// or one comes while another tool holds it: either way the slot may hold another tool's model.
+    /// </summary>
+    private bool HasLeftTheSlot(bool asked) =>
+        _tools.EditingToolOwner.Value switch
+        {
+            Tool.LigandBuilding => false,
+            null => asked,
+            _ => true,
+        };
 
     /// <summary>A change asked for while the ligand is being saved is told on the hand's plate and not made.</summary>
     private bool IsRefusedWhileCommitting()

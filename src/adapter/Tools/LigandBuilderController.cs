@@ -32,6 +32,7 @@ public sealed partial class LigandBuilderController : IDisposable
     private const string StartFailure = "The new ligand could not be started.";
     private const string MinimizeFailure = "The ligand was not minimised.";
     private const string DiscardFailure = "The ligand was not discarded.";
+    private const string EditLeft = "[Ligand Builder] The edit had ended before the change was made";
 
     private readonly LigandBuilderViewModel _viewModel;
     private readonly EditableModelTransformViewModel _transform;

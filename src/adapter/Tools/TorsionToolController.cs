@@ -32,6 +32,7 @@ public sealed class TorsionToolController : IDisposable
     private const string DiscardFailure = "The turned structure was not discarded.";
     private const string WorkspaceReplaced = "Another workspace was opened before it was written.";
     private const string Overtaken = "[Torsion] The editable model went to a later pick";
+    private const string EditEnded = "[Torsion] The edit had ended before it could {0}";
     private const string AlreadyOpen = "[Torsion] A structure is open for turning already; the pick is let go";
 
     private readonly TorsionToolViewModel _viewModel;
@@ -193,7 +194,7 @@ public sealed class TorsionToolController : IDisposable
 
     /// <summary>One undo point for each drag, taken at its start after every move handed over before it.</summary>
     public void CreateUndoSnapshot() =>
-        Enqueue(
+        EnqueueInEdit(
             "take an undo point",
             "No undo point was taken for the turn.",
             async () => _viewModel.SaveSnapshot((await _createSnapshot.Execute().FirstAsync()).OrThrow())
@@ -250,20 +251,11 @@ public sealed class TorsionToolController : IDisposable
     {
         Interlocked.Increment(ref _pendingMoves);
         Volatile.Write(ref _lastHandedOver, coordinates);
-        Enqueue(
+        EnqueueInEdit(
             "store the turn",
             "The turn was not stored.",
-            async () =>
-            {
-                try
-                {
-                    await _moveAtoms.Execute(new(coordinates, final)).WaitAsync();
-                }
-                finally
-                {
-                    Interlocked.Decrement(ref _pendingMoves);
-                }
-            }
+            () => _moveAtoms.Execute(new(coordinates, final)).WaitAsync(),
+            ended: () => Interlocked.Decrement(ref _pendingMoves)
         );
     }
 
@@ -405,7 +397,7 @@ public sealed class TorsionToolController : IDisposable
         Application.Collections.ObservableStack<EditableModel.Snapshot> to,
         string failure
     ) =>
-        Enqueue(
+        EnqueueInEdit(
             "step through the history",
             failure,
             async () =>
@@ -480,6 +472,41 @@ public sealed class TorsionToolController : IDisposable
             TaskContinuationOptions.OnlyOnFaulted
         );
         return turn;
+    }
+
+    /// <summary>
+    /// A turn of work on this tool's edit, asked for while it holds the slot: one that its edit's end overtakes, as a
+    /// drag's last move handed over as the user cancels, has no model of its own to work on any more. It is dropped,
+    /// and so is its failure, as the slot may be empty by then or hold another tool's model.
+    /// </summary>
+    /// <param name="ended">Called as the turn ends, whichever way.</param>
+    private Task EnqueueInEdit(string what, string failure, Func<Task> steps, Action? ended = null)
+    {
+        var asked = IsOwner;
+        return Enqueue(
+            what,
+            failure,
+            async () =>
+            {
+                try
+                {
+                    if (!asked || !IsOwner)
+                    {
+                        Logging.Debug(EditEnded, what);
+                        return;
+                    }
+                    await steps();
+                }
+                catch (Exception error) when (!IsOwner && !UseCase.IsAbort(error))
+                {
+                    Logging.Debug(EditEnded, what);
+                }
+                finally
+                {
+                    ended?.Invoke();
+                }
+            }
+        );
     }
 
     private Task Turn(Func<Task> steps) =>

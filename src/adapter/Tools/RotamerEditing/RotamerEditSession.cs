@@ -49,6 +49,8 @@ public sealed class RotamerEditSession(
     private const string PartCommitFailure = "Some of the residue changes were not saved.";
     private const string TabLeft = "[Rotamer] The edit that the tab was asked for in has ended";
     private const string EntryRemoved = "[Rotamer] The tab's entry was removed before its model was read";
+    private const string PreviewLeft = "[Rotamer] The edit that the preview was asked for in has ended";
+    private const string PreviewEmptied = "[Rotamer] The slot was emptied before the preview was stored";
     private const string EditedEntryRemoved = "[Rotamer] The edited entry was removed before its model was read";
 
     private readonly SerialQueue _changes = new();
@@ -188,13 +190,35 @@ public sealed class RotamerEditSession(
             );
     }
 
-    /// <summary>Moves the editable model to a preview, one at a time; one built for another atom count is dropped.</summary>
-    public Task ApplyPreviewRotamer(MoveAtoms.Request request) =>
-        _changes.Run(async () =>
+    /// <summary>
+    /// Moves the editable model to a preview, one at a time; one built for another atom count is dropped, and so is one
+    /// asked for in an edit that has ended before its turn: the slot may hold another tool's model by then.
+    /// </summary>
+    public Task ApplyPreviewRotamer(MoveAtoms.Request request)
+    {
+        var asked = claim.Ask();
+        return _changes.Run(async () =>
         {
-            if (slot.Held is { } editable && editable.Model.AtomSerials.Length == request.NewCoordinates.Length)
+            if (asked.Within is not { } edit || claim.Current != edit)
+            {
+                Logging.Debug(PreviewLeft);
+                return;
+            }
+            if (slot.Held is not { } editable || editable.Model.AtomSerials.Length != request.NewCoordinates.Length)
+                return;
+            try
+            {
                 await moveAtoms.Execute(request).WaitAsync();
+            }
+            // The edit's end, or another tool's, emptied the slot on the preview's way: there is nothing left to move.
+            catch (Exception error) when (!UseCase.IsAbort(error))
+            {
+                if (claim.Current == edit && !await slot.IsEmpty())
+                    throw;
+                Logging.Debug(PreviewEmptied);
+            }
         });
+    }
 
     /// <summary>
     /// In a turn of its own, so that no preview of the old side chain lands on the new one. A tab chosen just before

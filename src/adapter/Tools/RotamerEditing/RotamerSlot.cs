@@ -21,7 +21,8 @@ public sealed class RotamerSlot(
     DisplayEditableModel displayEditableModel,
     CreateEditableModel createEditableModel,
     ResolveEditableModelAltLocs resolveEditableModelAltLocs,
-    DeleteEditableLigand deleteLigand
+    DeleteEditableLigand deleteLigand,
+    IEditableModelRepository repository
 )
 {
     /// <summary>The editable model as last drawn, if the slot holds one.</summary>
@@ -66,6 +67,9 @@ public sealed class RotamerSlot(
         await deleteLigand.Execute().FirstAsync();
         await Draw();
     }
+
+    /// <summary>Whether the slot holds no model, as after another tool's end emptied it.</summary>
+    public async Task<bool> IsEmpty() => (await repository.Query()).Count == 0;
 
     public async Task DeleteEditableModelIfPresent()
     {

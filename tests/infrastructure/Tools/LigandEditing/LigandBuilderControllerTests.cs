@@ -115,6 +115,33 @@ public sealed class LigandBuilderControllerTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// A change of the atoms is asked for from the pointer as the user cancels and takes the torsion tool, which holds the
+    /// slot by the time the change runs.
+    /// </summary>
+    [Fact]
+    public async Task A_change_asked_for_once_another_tool_holds_the_slot_touches_its_model_and_tells_nothing()
+    {
+        using var log = LogCapture.OfThisFlow();
+        await StartEthane();
+        Tools.EditingToolOwner.Value = ToolsViewModel.Type.LigandBuilding;
+        Controller.CancelLigand();
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
+        (await _store.Add(new EditableModel(new ModelSketch().Atom("C1").ToModel(), new EntrySerial(3)))).OrThrow();
+        Tools.EditingToolOwner.Value = ToolsViewModel.Type.Torsion;
+        var written = _store.WrittenSoFar;
+
+        Controller.BuildFragment(new AtomSerial(1), 0, LigandEditTests.Chain("O"));
+        await Wait.Until(() =>
+            _store.WrittenSoFar > written || log.Has("The edit had ended") || log.At(LogLevel.Warning).Any()
+        );
+
+        Assert.Equal(written, _store.WrittenSoFar);
+        Assert.Empty(log.At(LogLevel.Warning));
+        Assert.Null(Tools.CurrentFailure.CurrentValue);
+        Assert.Equal(1, (await Stored()).CreateSnapshot().Data.AtomCount);
+    }
+
     [Fact]
     public async Task An_undo_that_the_editable_model_refuses_is_told_on_the_hand()
     {

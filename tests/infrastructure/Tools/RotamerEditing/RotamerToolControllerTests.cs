@@ -561,6 +561,50 @@ public sealed class RotamerToolControllerTests : IDisposable
     }
 
     /// <summary>
+    /// A preview is on its way into the slot when another editing tool's cancel empties it: the preview has nothing left
+    /// to move, and the user did nothing wrong; a real failure of a preview is still logged.
+    /// </summary>
+    [Fact]
+    public async Task A_preview_whose_slot_was_emptied_on_its_way_is_dropped_quietly()
+    {
+        using var log = LogCapture.OfThisFlow();
+        await EditResidue45();
+        _store.Hold();
+        Assert.True(_controller.PreviewRotamer(1));
+        await _store.Reached.WaitAsync(Wait.Limit);
+        Assert.True((await _store.Delete()).TryGetValue(out _, out _));
+        _store.Release();
+        // Behind the held preview in the session's queue.
+        await _controller.ApplyPreviewRotamer(new([], false)).WaitAsync(Wait.Limit);
+
+        Assert.Empty(log.At(LogLevel.Warning).Concat(log.Errors));
+        Assert.Null(Tools.CurrentFailure.CurrentValue?.Text);
+        Assert.False((await _store.Get()).HasValue);
+    }
+
+    /// <summary>
+    /// A preview asked for once the edit had ended, as from a scoring that finished after a cancel, finds another tool's
+    /// model in the slot, of as many atoms as this tool last drew.
+    /// </summary>
+    [Fact]
+    public async Task A_preview_asked_for_after_the_edit_ended_moves_no_other_model()
+    {
+        await EditResidue45();
+        var drawn = ViewModel.EditableModelData.CurrentValue!;
+        var model = (await _store.Get()).Match(found => found, () => throw new InvalidOperationException());
+        _controller.Cancel();
+        await Tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
+        Assert.True((await _store.Add(model)).TryGetValue(out _, out _));
+        ViewModel.UpdateEditableModel(drawn);
+        var written = _store.WrittenSoFar;
+
+        await _controller
+            .ApplyPreviewRotamer(new(new Coordinate[drawn.Model.AtomSerials.Length], false))
+            .WaitAsync(Wait.Limit);
+        Assert.Equal(written, _store.WrittenSoFar);
+    }
+
+    /// <summary>
     /// A residue's tab is opening, its model held once it is in the slot, when the user takes the ligand builder, which
     /// nothing bars yet, and picks a ligand there.
     /// </summary>

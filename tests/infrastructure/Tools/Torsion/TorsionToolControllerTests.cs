@@ -55,6 +55,7 @@ public sealed class TorsionToolControllerTests : IDisposable
     [Fact]
     public async Task Drags_ended_before_the_first_is_stored_are_applied_in_order_and_each_undoes_alone()
     {
+        _ports.Get<ToolsViewModel>().EditingToolOwner.Value = Tool.Torsion;
         var before = _store.WrittenSoFar;
         _store.Hold();
         _controller.CreateUndoSnapshot();
@@ -224,6 +225,7 @@ public sealed class TorsionToolControllerTests : IDisposable
     public async Task A_step_that_the_editable_model_refuses_is_told_on_the_hand(string step, string told)
     {
         var tools = _ports.Get<ToolsViewModel>();
+        tools.EditingToolOwner.Value = Tool.Torsion;
         _controller.CreateUndoSnapshot();
         await Wait.Until(() => ViewModel.UndoStack.Count == 1);
         Assert.Null(tools.CurrentFailure.CurrentValue);
@@ -240,6 +242,46 @@ public sealed class TorsionToolControllerTests : IDisposable
 
         await Wait.Until(() => tools.CurrentFailure.CurrentValue is not null);
         Assert.StartsWith(told, tools.CurrentFailure.CurrentValue!.Value.Text);
+    }
+
+    /// <summary>
+    /// A drag's last move and an undo are handed over as the user cancels, behind the cancel's discard: the slot is then
+    /// empty, or holds the model of the tool taken next, of as many atoms.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Steps_handed_over_after_a_cancel_touch_no_model_and_tell_nothing(bool filledAgain)
+    {
+        using var log = LogCapture.OfThisFlow();
+        var tools = _ports.Get<ToolsViewModel>();
+        tools.EditingToolOwner.Value = Tool.Torsion;
+        tools.SetCurrentTool(Tool.Torsion);
+        _controller.CreateUndoSnapshot();
+        await Wait.Until(() => ViewModel.UndoStack.Count == 1);
+        _controller.Cancel();
+        await tools.EditableModelGivenUp.WaitAsync(Wait.Limit);
+        if (filledAgain)
+        {
+            (await _store.Add(new EditableModel())).OrThrow();
+            var chain = LigandEditTests.Chain("CCCC", BondType.Single, BondType.Single, BondType.Single);
+            await _ports.Get<BuildFragment>().Execute(new(chain, null, null)).WaitAsync();
+        }
+        var next = filledAgain ? await Stored() : null;
+
+        _controller.EndTorsion(Moved(1));
+        _controller.CreateUndoSnapshot();
+        var ended = () =>
+            log.Lines.Count(line =>
+                line.Contains("[Torsion] Could", StringComparison.Ordinal)
+                || line.Contains("[Torsion] The edit had ended", StringComparison.Ordinal)
+            );
+        await Wait.Until(() => ViewModel.UndoStack.Count > 0 || ended() >= 2);
+
+        Assert.Empty(ViewModel.UndoStack);
+        Assert.Empty(log.At(LogLevel.Warning));
+        Assert.Null(tools.CurrentFailure.CurrentValue);
+        Assert.Equal(next, filledAgain ? await Stored() : null);
     }
 
     /// <summary>The slot that another tool has emptied meanwhile is as the cancel would leave it.</summary>
