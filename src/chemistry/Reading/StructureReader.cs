@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using Tavrel.Chemistry.Perception;
 
@@ -10,8 +11,8 @@ public sealed class StructureReader(OpenBabel openBabel)
     private const int MaxSequenceResidues = 10_000_000;
 
     /// <summary>
-    /// The most text that an SD, XYZ or SMILES file may hold, as much as the largest upload: a packed one is unpacked
-    /// whole, and read a line at a time like a plain one.
+    /// The most text that an SD, XYZ or SMILES file may hold, as much as the largest upload: a long packed one is
+    /// checked as it is unpacked, and then read a line at a time as it is unpacked again, like a plain one in place.
     /// </summary>
     private const int MaxWholeTextBytes = 256 << 20;
 
@@ -71,8 +72,8 @@ public sealed class StructureReader(OpenBabel openBabel)
     }
 
     /// <summary>
-    /// A long packed PDB or mmCIF file is unpacked as it is read, and what its reader passes over is never held; a long
-    /// packed text that is read whole is unpacked no further than it may be. A shorter one is unpacked whole.
+    /// A long packed file is unpacked as it is read: what a PDB or mmCIF reader passes over is never held, and an SD, XYZ
+    /// or SMILES text is held a line at a time. A shorter one is unpacked whole.
     /// </summary>
     private static ParsedFile Parse(
         ReadOnlyMemory<byte> bytes,
@@ -102,6 +103,18 @@ public sealed class StructureReader(OpenBabel openBabel)
             var kept = StreamedCifText.Read(bytes, cancellation);
             read.Run();
             return new MmcifParser(kept, log).Parse();
+        }
+
+        if (longPacked is FileFormat.Sdf or FileFormat.Xyz or FileFormat.Smiles)
+        {
+            var streamed = StreamedText.Check(bytes, MaxWholeTextBytes, fileName, cancellation);
+            if (streamed.Format is FileFormat.Sdf or FileFormat.Xyz or FileFormat.Smiles)
+            {
+                using var lines = streamed.Lines();
+                var file = ParseLines(streamed.Format, lines, log, read, converter, cancellation);
+                read.Run();
+                return file;
+            }
         }
 
         // A long packed text that is read whole is unpacked no further than such a text may be.
@@ -136,12 +149,25 @@ public sealed class StructureReader(OpenBabel openBabel)
     {
         if (!FileText.IsPacked(bytes.Span))
             return null;
-        var start = new byte[FileText.SniffedBytes + 1];
+        // Lent by the shared pool, as the look at a long text's whole takes the same buffer after.
+        var lent = ArrayPool<byte>.Shared.Rent(StreamedText.StartBytes);
+        try
+        {
+            return SniffedFormat(bytes, lent.AsMemory(0, StreamedText.StartBytes), fileName);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(lent);
+        }
+    }
+
+    private static FileFormat? SniffedFormat(ReadOnlyMemory<byte> bytes, Memory<byte> start, string fileName)
+    {
         int length;
         try
         {
             using var gzip = FileText.Unpacking(bytes);
-            length = gzip.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
+            length = gzip.ReadAtLeast(start.Span, start.Length, throwOnEndOfStream: false);
         }
         catch (InvalidDataException)
         {
@@ -151,12 +177,12 @@ public sealed class StructureReader(OpenBabel openBabel)
         // The end mark follows a text that is whole, and a shorter one is unpacked whole.
         if (length < start.Length)
             return null;
-        if (start.AsSpan(0, length).IndexOf((byte)0) is >= 0 and var zero)
+        if (start.Span[..length].IndexOf((byte)0) is >= 0 and var zero)
             throw new UnreadableException(
                 "The file holds binary data, not text.",
-                start.AsSpan(0, zero).Count((byte)'\n') + 1
+                start.Span[..zero].Count((byte)'\n') + 1
             );
-        ReadOnlyMemory<byte> sniffed = start.AsMemory(start.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? 3 : 0);
+        ReadOnlyMemory<byte> sniffed = start[(start.Span.StartsWith(Encoding.UTF8.Preamble) ? 3 : 0)..];
         using var text = RentedText.Decode(
             sniffed.Span.Contains((byte)'\r') ? FileText.WithNewlines(sniffed) : sniffed
         );
@@ -199,15 +225,26 @@ public sealed class StructureReader(OpenBabel openBabel)
             throw new UnreadableException(
                 $"An SDF, XYZ or SMILES file may hold at most {MaxWholeTextBytes >> 20} MB of text."
             );
-        var file = format switch
-        {
-            FileFormat.Sdf => new SdfParser(text.Lines(), log).Parse(),
-            FileFormat.Xyz => XyzParser.Parse(text.Lines(), log),
-            _ => SmilesParser.Parse(text.Lines(), log, converter, read.Run, cancellation),
-        };
+        var file = ParseLines(format, text.Lines(), log, read, converter, cancellation);
         read.Run();
         return file;
     }
+
+    /// <summary>An SD, XYZ or SMILES text, read a line at a time.</summary>
+    private static ParsedFile ParseLines(
+        FileFormat format,
+        LineReader lines,
+        IssueLog log,
+        Once read,
+        OpenBabel converter,
+        CancellationToken cancellation
+    ) =>
+        format switch
+        {
+            FileFormat.Sdf => new SdfParser(lines, log).Parse(),
+            FileFormat.Xyz => XyzParser.Parse(lines, log),
+            _ => SmilesParser.Parse(lines, log, converter, read.Run, cancellation),
+        };
 
     private static FileFormat FormatOf(CheckedText text, string fileName)
     {
