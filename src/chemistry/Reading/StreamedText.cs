@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Tavrel.Chemistry.Reading;
 
 /// <summary>
@@ -9,13 +7,13 @@ namespace Tavrel.Chemistry.Reading;
 /// </summary>
 internal sealed class StreamedText : StreamedLines
 {
-    /// <summary>The start of the text with "\n" ends, which its format is told by, in a buffer lent by the shared pool.</summary>
-    private readonly byte[] _start = ArrayPool<byte>.Shared.Rent(StartBytes);
+    /// <summary>The start of the text with "\n" ends, which its format is told by.</summary>
+    private readonly byte[] _start;
 
     private int _startLength;
     private long _lineLength;
 
-    private StreamedText(ReadOnlyMemory<byte> packed) => Packed = packed;
+    private StreamedText(ReadOnlyMemory<byte> packed, byte[] start) => (Packed, _start) = (packed, start);
 
     public ReadOnlyMemory<byte> Packed { get; }
 
@@ -25,7 +23,7 @@ internal sealed class StreamedText : StreamedLines
     /// <summary>The last line that is not blank, from 1.</summary>
     public long LastTextLine { get; private set; }
 
-    /// <summary>As much as the reader's first look at a packed file takes, so that the two share the pool's buffer.</summary>
+    /// <summary>As much as the reader's first look at a packed file takes, so that the two share its room.</summary>
     public const int StartBytes = FileText.SniffedBytes + 1;
 
     /// <summary>What its start says the text is.</summary>
@@ -33,6 +31,7 @@ internal sealed class StreamedText : StreamedLines
 
     /// <summary>Unpacks the whole text once, to check it, keeping nothing of it but what its start says.</summary>
     /// <param name="limit">The most that it may unpack to, in bytes, below the file's own limit.</param>
+    /// <param name="start">Room for <see cref="StartBytes" /> of the text, which this overwrites.</param>
     /// <exception cref="UnreadableException">
     /// It is too large, binary, empty, damaged, a line is too long, or its format is unknown.
     /// </exception>
@@ -40,21 +39,15 @@ internal sealed class StreamedText : StreamedLines
         ReadOnlyMemory<byte> packed,
         int limit,
         string fileName,
+        byte[] start,
         CancellationToken cancellation
     )
     {
-        var text = new StreamedText(packed);
-        try
-        {
-            text.Length = text.Scan(packed, Math.Min(FileText.LimitOf(packed.Span), limit), cancellation);
-            using var start = RentedText.Decode(text._start.AsMemory(0, text._startLength));
-            text.Format = FileFormats.Detect(start.Span, fileName);
-            return text;
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(text._start);
-        }
+        var text = new StreamedText(packed, start);
+        text.Length = text.Scan(packed, Math.Min(FileText.LimitOf(packed.Span), limit), cancellation);
+        using var decoded = RentedText.Decode(start.AsMemory(0, text._startLength));
+        text.Format = FileFormats.Detect(decoded.Span, fileName);
+        return text;
     }
 
     /// <summary>The text's lines, unpacked again as they are read: the reader must be disposed.</summary>

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Text;
 using Tavrel.Chemistry.Perception;
 
@@ -84,7 +83,9 @@ public sealed class StructureReader(OpenBabel openBabel)
         CancellationToken cancellation
     )
     {
-        var longPacked = LongPackedFormat(bytes, fileName);
+        // The first look at a packed file, and the look at a long text's whole after it, share this room.
+        var start = FileText.IsPacked(bytes.Span) ? new byte[StreamedText.StartBytes] : [];
+        var longPacked = LongPackedFormat(bytes, fileName, start);
         if (longPacked == FileFormat.Pdb)
         {
             var kept = StreamedPdbText.Read(bytes, cancellation);
@@ -107,7 +108,7 @@ public sealed class StructureReader(OpenBabel openBabel)
 
         if (longPacked is FileFormat.Sdf or FileFormat.Xyz or FileFormat.Smiles)
         {
-            var streamed = StreamedText.Check(bytes, MaxWholeTextBytes, fileName, cancellation);
+            var streamed = StreamedText.Check(bytes, MaxWholeTextBytes, fileName, start, cancellation);
             if (streamed.Format is FileFormat.Sdf or FileFormat.Xyz or FileFormat.Smiles)
             {
                 using var lines = streamed.Lines();
@@ -145,29 +146,16 @@ public sealed class StructureReader(OpenBabel openBabel)
     /// read whole is unpacked no further than it may be; null for any other file.
     /// </summary>
     /// <exception cref="UnreadableException">Its start is binary, or damaged.</exception>
-    private static FileFormat? LongPackedFormat(ReadOnlyMemory<byte> bytes, string fileName)
+    /// <param name="start">Room for <see cref="StreamedText.StartBytes" /> of the text.</param>
+    private static FileFormat? LongPackedFormat(ReadOnlyMemory<byte> bytes, string fileName, byte[] start)
     {
         if (!FileText.IsPacked(bytes.Span))
             return null;
-        // Lent by the shared pool, as the look at a long text's whole takes the same buffer after.
-        var lent = ArrayPool<byte>.Shared.Rent(StreamedText.StartBytes);
-        try
-        {
-            return SniffedFormat(bytes, lent.AsMemory(0, StreamedText.StartBytes), fileName);
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(lent);
-        }
-    }
-
-    private static FileFormat? SniffedFormat(ReadOnlyMemory<byte> bytes, Memory<byte> start, string fileName)
-    {
         int length;
         try
         {
             using var gzip = FileText.Unpacking(bytes);
-            length = gzip.ReadAtLeast(start.Span, start.Length, throwOnEndOfStream: false);
+            length = gzip.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
         }
         catch (InvalidDataException)
         {
@@ -177,12 +165,12 @@ public sealed class StructureReader(OpenBabel openBabel)
         // The end mark follows a text that is whole, and a shorter one is unpacked whole.
         if (length < start.Length)
             return null;
-        if (start.Span[..length].IndexOf((byte)0) is >= 0 and var zero)
+        if (start.AsSpan(0, length).IndexOf((byte)0) is >= 0 and var zero)
             throw new UnreadableException(
                 "The file holds binary data, not text.",
-                start.Span[..zero].Count((byte)'\n') + 1
+                start.AsSpan(0, zero).Count((byte)'\n') + 1
             );
-        ReadOnlyMemory<byte> sniffed = start[(start.Span.StartsWith(Encoding.UTF8.Preamble) ? 3 : 0)..];
+        ReadOnlyMemory<byte> sniffed = start.AsMemory(start.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? 3 : 0);
         using var text = RentedText.Decode(
             sniffed.Span.Contains((byte)'\r') ? FileText.WithNewlines(sniffed) : sniffed
         );
