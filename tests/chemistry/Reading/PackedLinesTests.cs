@@ -102,14 +102,7 @@ public sealed class PackedLinesTests
     [Fact]
     public void A_long_packed_text_is_read_without_being_held()
     {
-        var text = new StringBuilder(
-            "scores\n\n\n  1  0  0  0  0  0  0  0  0  0999 V2000\n    0.0000    0.0000    0.0000 C   0  0\nM  END\n> <Scores>\n"
-        );
-        while (text.Length < 48 << 20)
-            text.Append($"{text.Length % 1000 * 0.125, -79}\n");
-        text.Append("\n> <pKa>\n4.76\n\n$$$$\n");
-        var packed = Pack(Encoding.ASCII.GetBytes(text.ToString()));
-        text.Clear();
+        var packed = Pack(PlainTextMemoryTests.Text("scores.sdf", "\n"));
         var reader = new StructureReader(Babel);
         reader.Read(Pack(Encoding.ASCII.GetBytes(Acetate)), "warm.sdf.gz");
 

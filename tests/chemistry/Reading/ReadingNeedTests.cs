@@ -143,12 +143,7 @@ public sealed class ReadingNeedTests
     [Fact]
     public void An_sd_file_needs_what_its_records_hold_not_its_text_many_times()
     {
-        var text = new StringBuilder(
-            "scores\n\n\n  1  0  0  0  0  0  0  0  0  0999 V2000\n    0.0000    0.0000    0.0000 C   0  0\nM  END\n> <Scores>\n"
-        );
-        while (text.Length < 48 << 20)
-            text.Append($"{text.Length % 1000 * 0.125, -79}\n");
-        var bytes = Encoding.ASCII.GetBytes(text.Append("\n> <pKa>\n4.76\n\n$$$$\n").ToString());
+        var bytes = PlainTextMemoryTests.Text("scores.sdf", "\n");
 
         Assert.InRange(ReadingNeed.Of(bytes, "scores.sdf"), bytes.Length, bytes.Length + (1 << 20));
         Assert.InRange(ReadingNeed.Of(Gzip(bytes), "scores.sdf.gz"), 0, 1 << 20);
