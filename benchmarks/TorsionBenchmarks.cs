@@ -109,7 +109,8 @@ internal sealed class TorsionBenchmarks : IBenchmarkGroup
             if (Turns(TorsionBuilder.SplitAtomsByBond(adjacency, bond.Atom1, bond.Atom2, bond.Atom2)) is null)
                 continue;
             var pixel = journey.PixelOf((PlaceOf(bond.Atom1) + PlaceOf(bond.Atom2)) / 2);
-            HoverUntilSettled(pixel);
+            // The press is held back until the pick has caught up with the tip, so the bench waits for the same.
+            journey.HoverUntilSettled(pixel);
             // The tip in the bond's middle may stand on either half, and only the half that it stands on turns.
             if (
                 torsion.ClosestBond.Value is not { } picked
@@ -146,19 +147,6 @@ internal sealed class TorsionBenchmarks : IBenchmarkGroup
         journey.Until(() => !torsion.IsTorsionActive.Value);
 
         static HashSet<int>? Turns(HashSet<int> side) => side.Count is >= 10 and <= 100 ? side : null;
-
-        // The press is held back until the pick has caught up with the tip, so the bench waits for the same.
-        void HoverUntilSettled(Vector2 pixel)
-        {
-            journey.MoveMouse(pixel);
-            var xr = journey.World.Xr;
-            journey.Until(() =>
-                xr.CursorGuide!.HasHoverSettled(
-                    (xr.TrackingSpace!.Pose * xr.DeviceIn(xr.DominantHand)!.Pose).Position,
-                    default
-                )
-            );
-        }
 
         Vector3 PlaceOf(int atom) =>
             Vector3.Transform(model.Frame.Coordinates[atom].ToSceneVector3(), journey.Scene.EditableModelToScene);

@@ -84,9 +84,16 @@ internal static class ServerAreas
             .AddSingleton(_ => new OpenBabel(spares: OpenBabelSpareCount))
             .AddSingleton<StructureReader>()
             .AddSingleton<ModelStore>()
-            .AddSingleton(provider => new StoredAllowance(
-                provider.GetRequiredService<ServerOptions>().StoredBytesPerAccount
-            ))
+            .AddSingleton(provider =>
+            {
+                var options = provider.GetRequiredService<ServerOptions>();
+                return new StoredAllowance(
+                    options.StoredBytesPerAccount,
+                    options.StoredBytesPerSource,
+                    options.FreeDiskFloorBytes,
+                    provider.GetRequiredService<Storage.DataFolder>()
+                );
+            })
             .AddSingleton<EntryStore>()
             .AddSingleton<IWorkspaceContent, EntryCopies>()
             .AddSingleton<ModelEditor>()

@@ -27,10 +27,22 @@ public sealed record ServerOptions
     public long LoadMemoryBytes { get; init; } = 1L << 30;
 
     /// <summary>
-    /// What the workspaces of one account may hold of structures in all, with every frame, in bytes as stored: a copy or
-    /// an entry that would pass it is refused.
+    /// What one account may store in all, in bytes as stored: its workspaces' structures with every frame, their media
+    /// and its uploaded logs. A copy, an entry, a recording or a log that would pass it is refused.
     /// </summary>
     public long StoredBytesPerAccount { get; init; } = 16L << 30;
+
+    /// <summary>
+    /// What the accounts made from one address (an IPv6 network of 64 bits) may store together, counted as
+    /// <see cref="StoredBytesPerAccount"/> is: one address can make a few hundred accounts.
+    /// </summary>
+    public long StoredBytesPerSource { get; init; } = 64L << 30;
+
+    /// <summary>
+    /// The free bytes of the data folder's disk below which new stored bytes are refused, so that what is stored
+    /// already keeps working and other users' small edits keep room.
+    /// </summary>
+    public long FreeDiskFloorBytes { get; init; } = 2L << 30;
 
     /// <summary>What tells the words of the assistant's voice sockets; without one the server has no voice.</summary>
     public Assistant.ITranscriber? Transcriber { get; init; }

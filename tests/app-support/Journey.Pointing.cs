@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Workspaces;
 using Tavrel.Infrastructure.Display;
@@ -48,7 +49,38 @@ public sealed partial class Journey
 
     public void Hover(UniqueAtom atom) => MoveMouse(PixelOf(PositionOf(atom)));
 
-    public void Click(UniqueAtom atom) => Click(PixelOf(PositionOf(atom)));
+    public void Click(UniqueAtom atom) => ClickInScene(PixelOf(PositionOf(atom)));
+
+    /// <summary>
+    /// Clicks there once the pointer's hover has settled, as a user waits for the highlight: a press off the menus holds
+    /// back for the hover only so long.
+    /// </summary>
+    public void ClickInScene(Vector2 pixel)
+    {
+        HoverUntilSettled(pixel);
+        Click(pixel);
+    }
+
+    /// <summary>
+    /// Moves the mouse there and runs frames until the hover searched for the tip there has come back. Both rigs search
+    /// it on the pool, so what is lit before that search ends is what the last position found.
+    /// </summary>
+    public void HoverUntilSettled(Vector2 pixel)
+    {
+        MoveMouse(pixel);
+        var xr = World.Xr;
+        var screenTip = Get<RuntimeViewModel>().PrimaryController.PointerPose;
+        Until(
+            () =>
+                xr.CursorGuide!.HasHoverSettled(
+                    xr.TrackingSpace is null
+                        ? screenTip.CurrentValue.Position
+                        : (xr.TrackingSpace.Pose * xr.DeviceIn(xr.DominantHand)!.Pose).Position,
+                    default
+                ),
+            $"the hover at {pixel} has settled"
+        );
+    }
 
     /// <summary>Moves the mouse onto the screen's line between two atoms, and once more by a pixel, as a hand does.</summary>
     /// <param name="along">0 at the first atom, 1 at the second.</param>

@@ -145,7 +145,7 @@ public sealed class LigandBuilderJourneys : IDisposable
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
 
         // At rest after the click, as a hand is: the guides come without a move.
-        _journey.Click(PixelOfEdited(builder, 0));
+        _journey.ClickInScene(PixelOfEdited(builder, 0));
         _journey.Until(() => builder.SelectedAtom.Value is not null && builder.Guides.Count > 0, "the atom's guides");
 
         // The guides leave the atom in view, and a drag from it turns them.
@@ -172,7 +172,9 @@ public sealed class LigandBuilderJourneys : IDisposable
             builder.FragmentToBuild.Value.ModelData.AtomicNumbers is [var element] && element == AtomicNumber.Oxygen
         );
         // The guide that stands out most from the atom on the screen, so that the bond is seen from the side.
-        _journey.Click(builder.Guides.Select(PixelOfInEditedModel).MaxBy(guide => Vector2.Distance(guide, atom)));
+        _journey.ClickInScene(
+            builder.Guides.Select(PixelOfInEditedModel).MaxBy(guide => Vector2.Distance(guide, atom))
+        );
         _journey.Until(() => AtomsOf(builder) == 2, "the oxygen on the guide");
         var ligand = builder.LigandData.Value!.Model;
         Assert.Equal(AtomicNumber.Oxygen, ligand.AtomicNumbers[1]);
@@ -180,18 +182,18 @@ public sealed class LigandBuilderJourneys : IDisposable
 
         _journey.Click(ModeButton("Bond"));
         _journey.Until(() => builder.CurrentMode.Value == Mode.Bond);
-        _journey.Click(Vector2.Lerp(PixelOfEdited(builder, 0), PixelOfEdited(builder, 1), 0.5f));
+        _journey.ClickInScene(Vector2.Lerp(PixelOfEdited(builder, 0), PixelOfEdited(builder, 1), 0.5f));
         _journey.Until(() => builder.LigandData.Value!.Model.Bonds is [{ Type: BondType.Double }], "a double bond");
 
         _journey.Click(ModeButton("Delete"));
         _journey.Until(() => builder.CurrentMode.Value == Mode.Delete);
-        _journey.Click(PixelOfEdited(builder, 1));
+        _journey.ClickInScene(PixelOfEdited(builder, 1));
         _journey.Until(() => AtomsOf(builder) == 1, "the oxygen deleted");
         Assert.Equal(AtomicNumber.Carbon, builder.LigandData.Value!.Model.AtomicNumbers[0]);
 
         _journey.Click(ModeButton("Replace"));
         _journey.ClickText("Nitrogen");
-        _journey.Click(PixelOfEdited(builder, 0));
+        _journey.ClickInScene(PixelOfEdited(builder, 0));
         _journey.Until(() => builder.LigandData.Value!.Model.AtomicNumbers is [var n] && n == AtomicNumber.Nitrogen);
         _journey.Click((Element)_journey.Find("undo-button"));
         _journey.Until(() => builder.LigandData.Value!.Model.AtomicNumbers is [var c] && c == AtomicNumber.Carbon);

@@ -1,5 +1,4 @@
 using Tavrel.Adapter.Tools;
-using Tavrel.Application.Workspaces;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Infrastructure.Tools;
 using Tavrel.Infrastructure.Tools.Menus;
@@ -26,8 +25,8 @@ public sealed class MeasurementReadingJourneys
         host.Click("ToolMeasurementButton");
         host.Click("measurements-menu/DistanceModeButton");
         var atoms = host.AtomsInView();
-        ClickAtom(host, atoms[0]);
-        ClickAtom(host, atoms[^1]);
+        host.Click(atoms[0]);
+        host.Click(atoms[^1]);
         var stored = host.Get<MeasurementsBuilderViewModel>().Measurements;
         host.Until(() => stored.Value.Count == 1, "the editor's distance is stored");
         var distance = stored.Value[0].Value;
@@ -38,7 +37,7 @@ public sealed class MeasurementReadingJourneys
         viewer.Until(() => viewer.ShowsText(distance), "the viewer reads the distance in the list");
         viewer.Screenshot($"viewer-reads-a-distance-{rig}").Dispose();
 
-        ClickAtom(viewer, viewer.AtomsInView()[0]);
+        viewer.Click(viewer.AtomsInView()[0]);
         viewer.Until(
             () =>
                 viewer.Get<ToolsViewModel>().CurrentActionTip.CurrentValue?.Tip.Text
@@ -88,22 +87,9 @@ public sealed class MeasurementReadingJourneys
         host.Click("ToolMeasurementButton");
         host.Click("measurements-menu/DistanceModeButton");
         var atoms = host.AtomsInView();
-        ClickAtom(host, atoms[0]);
-        ClickAtom(host, atoms[^1]);
+        host.Click(atoms[0]);
+        host.Click(atoms[^1]);
         viewer.Click("ToolMeasurementButton");
         viewer.Until(() => hint.Text == MeasurementsMenu.ViewerHint, "the viewer is told how to read the distance");
-    }
-
-    /// <summary>
-    /// The pointer's hover is searched on the pool: a press before it has found this atom would meet nothing, or the
-    /// atom clicked before.
-    /// </summary>
-    private static void ClickAtom(Journey journey, UniqueAtom atom)
-    {
-        var pixel = journey.PixelOf(journey.PositionOf(atom));
-        journey.MoveMouse(pixel);
-        var hovered = journey.Get<StructureInteractorViewModel>().ClosestAtom;
-        journey.Until(() => hovered.Value == atom, $"the pointer is on {atom}");
-        journey.Click(pixel);
     }
 }

@@ -166,13 +166,13 @@ public sealed class NoteJourneys : IDisposable
         _journey.Until(() => tool.ClosestTextAnnotation.CurrentValue == note.Serial);
         // A press on a note with a web address opens the address, not the editor.
         Assert.False(tool.TryGetClosestTextAnnotationUrl(out _));
-        _journey.Click(_journey.PixelOf(_journey.PositionOf(atom)) + Vector2.UnitX);
+        _journey.ClickInScene(_journey.PixelOf(_journey.PositionOf(atom)) + Vector2.UnitX);
         _journey.Until(() => _journey.ShowsText("Edit Text"));
         _journey.Fill("popup-text-field", "Edited");
         _journey.Click("popup-save-button");
         _journey.Until(() => Notes.SingleOrDefault()?.Text == "Edited", "the edit is stored");
 
-        _journey.Click(_journey.PixelOf(_journey.PositionOf(atom)) + Vector2.UnitX);
+        _journey.ClickInScene(_journey.PixelOf(_journey.PositionOf(atom)) + Vector2.UnitX);
         _journey.Until(() => _journey.ShowsText("Edit Text"));
         _journey.Do(() => _journey.Get<AnnotationsMenuController>().DeleteAnnotation(note.Serial));
         _journey.Until(() => !Notes.Any() && !tool.VisibleTextPopup.Value, "the deleted note's editor closes");

@@ -82,17 +82,33 @@ public sealed class SharingJourneys
         void AssertClear(string view)
         {
             // At the smallest size too, where the menu takes the most of the view.
+            var shown = ada.Find(view).Parent!;
+            (string Name, Element Element)[] others =
+            [
+                ("menu", ada.Find("menu-parent")),
+                ("tools", ada.Find("load-structure-button").Parent!),
+            ];
             foreach (var size in (Vector2[])[new(1600, 900), new(1280, 720)])
             {
                 ada.World.ScreenSize = size;
-                ada.Step(4);
+                // Laid out again at the new size: the same places in two frames in a row, however slow they come.
+                Rect[]? last = null;
+                ada.Until(
+                    () =>
+                    {
+                        Rect[] now =
+                        [
+                            ada.ScreenBoundsOf(shown),
+                            .. others.Select(other => ada.ScreenBoundsOf(other.Element)),
+                        ];
+                        var settled = last is not null && now.SequenceEqual(last);
+                        last = now;
+                        return settled && ada.Shows(view);
+                    },
+                    $"the window is laid out at {size} with '{view}' shown"
+                );
 
-                var popup = ada.ScreenBoundsOf(ada.Find(view).Parent!);
-                (string Name, Element Element)[] others =
-                [
-                    ("menu", ada.Find("menu-parent")),
-                    ("tools", ada.Find("load-structure-button").Parent!),
-                ];
+                var popup = ada.ScreenBoundsOf(shown);
                 foreach (var (name, covered) in others)
                 {
                     var bounds = ada.ScreenBoundsOf(covered);

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.IO.Compression;
 using System.Numerics;
 using Tavrel.Adapter.Display;
-using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Workspaces;
@@ -83,7 +82,7 @@ public sealed class ToolJourneys : IDisposable
         {
             foreach (var atom in _journey.AtomsInView().OrderBy(_ => random.Next()).Take(Math.Min(25, 100 - tried)))
             {
-                HoverUntilSettled(_journey.PixelOf(_journey.PositionOf(atom)));
+                _journey.HoverUntilSettled(_journey.PixelOf(_journey.PositionOf(atom)));
                 (tried, right) = (tried + 1, right + (hovered.Value.SetEquals([atom]) ? 1 : 0));
             }
 
@@ -104,7 +103,7 @@ public sealed class ToolJourneys : IDisposable
             anchors.Select(anchor => new UniqueAtom(anchor.EntrySerial, anchor.ModelSerial, anchor.AtomSerial)),
             anchor =>
             {
-                HoverUntilSettled(
+                _journey.HoverUntilSettled(
                     _journey.PixelOf(_journey.PositionOf(anchor with { AtomSerial = anchor.AtomSerial + 1 }))
                 );
                 return residue.Value.SetEquals([anchor]);
@@ -147,7 +146,7 @@ public sealed class ToolJourneys : IDisposable
             .Take(40)
             .FirstOrDefault(anchor =>
             {
-                HoverUntilSettled(
+                _journey.HoverUntilSettled(
                     _journey.PixelOf(_journey.PositionOf(anchor with { AtomSerial = anchor.AtomSerial + 1 }))
                 );
                 return rotamer.HoveredResidueAtoms.CurrentValue.Contains(anchor);
@@ -311,7 +310,7 @@ public sealed class ToolJourneys : IDisposable
         _journey.MoveMouse(panel);
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
         _journey.Until(() => !tool.IsDragging.Value);
-        HoverUntilSettled(_journey.PixelOf(_journey.PositionOf(atoms[3])));
+        _journey.HoverUntilSettled(_journey.PixelOf(_journey.PositionOf(atoms[3])));
         Assert.Subset(Selected.ToHashSet(), atoms[..3].ToHashSet());
         Assert.DoesNotContain(atoms[3], Selected);
     }
@@ -394,23 +393,6 @@ public sealed class ToolJourneys : IDisposable
                     .Locate(atom.AtomSerial)
                     .Chain.Value == chain
             );
-
-    private void HoverUntilSettled(Vector2 pixel)
-    {
-        _journey.MoveMouse(pixel);
-        var xr = _journey.World.Xr;
-        // The screen rig's tip follows the cursor at once, but its hover is searched on the pool like the headset's:
-        // what is lit before that search ends is what the last position found.
-        var screenTip = _journey.Get<RuntimeViewModel>().PrimaryController.PointerPose;
-        _journey.Until(() =>
-            xr.CursorGuide!.HasHoverSettled(
-                xr.TrackingSpace is null
-                    ? screenTip.CurrentValue.Position
-                    : (xr.TrackingSpace.Pose * xr.DeviceIn(xr.DominantHand)!.Pose).Position,
-                default
-            )
-        );
-    }
 
     private void UntilLabelled(string text) =>
         _journey.Until(

@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Playback;
@@ -8,6 +8,7 @@ using Tavrel.Application.Scenes;
 using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Playback;
 using Tavrel.Infrastructure.Scenes;
 using Tavrel.Infrastructure.UI;
@@ -51,11 +52,25 @@ public sealed class TourJourneys
 
         ann.MoveMouse(BesideTheMenu);
         ann.Hurry(TimeSpan.FromSeconds(1.5));
+        var told = new StrongBox<Placement?>();
+        using var telling = ann.Get<NetworkViewModel>()
+            .SetSceneTransform.Subscribe(placed =>
+            {
+                lock (told)
+                    told.Value = new(placed.Position, placed.Rotation, placed.Scale);
+            });
         ann.Drag(BesideTheMenu, BesideTheMenu + new Vector2(200, 0), MouseButton.Right);
 
-        // The scene root tells its new placement a tenth of a second later, in real time.
-        var turned = Stopwatch.GetTimestamp();
-        ann.Until(() => Stopwatch.GetElapsedTime(turned) > TimeSpan.FromSeconds(0.5));
+        // The scene root tells where it came to rest a tenth of a second later, from the pool; the recording samples
+        // what it was told last.
+        ann.Until(
+            () =>
+            {
+                lock (told)
+                    return told.Value == Placement.LocalOf(ann.Scene.Object);
+            },
+            "the turn is told"
+        );
         ann.Hurry(TimeSpan.FromSeconds(1.5));
         ann.Click("stop-recording-button");
         ann.Click("keep-button");

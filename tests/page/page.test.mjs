@@ -36,6 +36,30 @@ async function next(name, test = 'true', since = 0, seconds = EventSeconds) {
   return (await bounded(waiting, seconds, `No "${name}" event with ${test} in ${seconds} s`)).payload;
 }
 
+/** A snapshot of what the page's viewer shows now. */
+async function snapshotOf(target) {
+  const since = await target.evaluate(() => window.tavrel.now());
+  await target.evaluate(() => window.tavrel.send('Snapshot', ''));
+  const waiting = target.evaluate(s => window.tavrel.next('snapshot', 'true', s), since);
+  return (await bounded(waiting, EventSeconds, 'No snapshot')).payload;
+}
+
+/**
+ * A snapshot of the view once it has come to rest, as a glide takes what a busy machine makes of it: two taken half a
+ * second apart that differ in no more than a thousandth of their pixels, and, after a move asked for, from `from` too.
+ */
+async function resting(target, from) {
+  const differ = (a, b) => target.evaluate(([first, second]) => window.tavrel.differ(first, second), [a, b]);
+  let last = await snapshotOf(target);
+  return until('the view to come to rest', async () => {
+    await new Promise(resolve => setTimeout(resolve, 500));
+    const taken = await snapshotOf(target);
+    const isStill = (await differ(last.data, taken.data)) < 0.001;
+    last = taken;
+    return isStill && (from === undefined || (await differ(from.data, taken.data)) >= 0.001) ? taken : undefined;
+  }, 300);
+}
+
 /** Waits at most `seconds`; the timer goes with the wait, so that none keeps the run alive after the last test. */
 async function bounded(waiting, seconds, message) {
   let timer;
@@ -99,10 +123,7 @@ test('a wrong token is refused in the window, is never logged, and the right one
 
 test('the first view shows 1ni7 and 5eep whole, though the view was framed before 5eep came, and stores nothing', async () => {
   // The view glides to its place.
-  await new Promise(resolve => setTimeout(resolve, 3000));
-  const since = await now();
-  await send('Snapshot');
-  const snapshot = await next('snapshot', 'true', since);
+  const snapshot = await resting(page);
   const colours = await page.evaluate(data => window.tavrel.colours(data), snapshot.data);
   await screenshot('first-view');
   // 1ni7 is drawn in lilac and 5eep in orange.
@@ -166,8 +187,9 @@ test('playing the models of 1ni7 counts them, wraps, and steps back from the fir
 test('zooming frames 5eep, and a stored point of view is the one the scene opens with', async () => {
   const entries = await next('entries', 'p.length === 2', 0);
   const serial = entries.find(entry => entry.name === '5eep').serial;
+  const framed = await snapshotOf(page);
   await send('ZoomOnEntry', { entrySerial: serial, modelSerial: 1 });
-  await new Promise(resolve => setTimeout(resolve, 3000));
+  await resting(page, framed);
   await screenshot('zoom-5eep');
   await send('SetScenePointOfView');
   await until('the stored point of view', () =>
@@ -212,11 +234,12 @@ test('residues picked on the sequences become a selection, then a component that
   const after = await next('selection.components', `p.components.some(c => !${JSON.stringify(before)}.includes(c.id))`, since);
   const created = after.components.find(component => !before.includes(component.id)).id;
 
+  const unframed = await snapshotOf(page);
   await send('ZoomOnComponent', { componentId: created });
   since = await now();
   await send('ToggleComponentsSelection', { componentIds: [created] });
   await next('selection.components', `p.components.some(c => c.id === ${created} && c.state === 'full')`, since);
-  await new Promise(resolve => setTimeout(resolve, 3000));
+  await resting(page, unframed);
   await screenshot('component-framed');
 });
 
@@ -304,12 +327,10 @@ test('an empty token opens a public workspace read-only, and neither a private o
     assert.ok(!reader.text().includes('[Realtime] Connecting'), 'An anonymous viewer joined the room.');
     // The stored point of view frames where 5eep stood before it was aligned: the reader brings 1ni7 into view.
     const serial = entries.find(entry => entry.name === '1ni7').serial;
+    const stored = await resting(readerPage);
     await readerPage.evaluate(([entrySerial]) =>
       window.tavrel.send('ZoomOnEntry', JSON.stringify({ entrySerial, modelSerial: 1 })), [serial]);
-    await new Promise(resolve => setTimeout(resolve, 3000));
-    const since = await readerPage.evaluate(() => window.tavrel.now());
-    await readerPage.evaluate(() => window.tavrel.send('Snapshot', ''));
-    const snapshot = await on('snapshot', 'true', since);
+    const snapshot = await resting(readerPage, stored);
     const picture = await readerPage.evaluate(data => window.tavrel.decodePng(data), snapshot.data);
     assert.ok(picture.drawn > 0.02, `Only ${picture.drawn} of the reader's picture shows the molecules.`);
     await screenshot('public-anonymous');
@@ -353,10 +374,10 @@ test('a reader who may only view is refused an alignment and a point of view: no
     const entries = await on('entries', 'p.length === 2');
     const [reference, mobile] = ['1ni7', '5eep'].map(name => entries.find(entry => entry.name === name).serial);
     // Both stand where they were loaded, apart; a picture of 5eep would change if it moved.
+    const whole = await resting(readerPage);
     await readerPage.evaluate(([entrySerial]) =>
       window.tavrel.send('ZoomOnEntry', JSON.stringify({ entrySerial, modelSerial: 1 })), [mobile]);
-    await new Promise(resolve => setTimeout(resolve, 3000));
-    const before = await snapshot();
+    const before = (await resting(readerPage, whole)).data;
 
     const since = await readerPage.evaluate(() => window.tavrel.now());
     await readerPage.evaluate(([referenceEntrySerial, entrySerial]) =>

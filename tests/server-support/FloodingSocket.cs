@@ -19,6 +19,7 @@ public sealed class FloodingSocket : IAsyncDisposable
     private NetworkStream _stream = null!;
     private readonly Action<ReadOnlyMemory<byte>> _heard;
     private readonly TaskCompletionSource<long> _closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource _hungUp = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly CancellationTokenSource _stop = new();
     private Task _reading = Task.CompletedTask;
 
@@ -29,6 +30,9 @@ public sealed class FloodingSocket : IAsyncDisposable
 
     /// <summary>When the server's close frame came, or its end of the connection if it had none.</summary>
     public Task<long> ClosedAt => _closed.Task;
+
+    /// <summary>Done once the server has ended the connection, which it does after its close.</summary>
+    public Task HungUp => _hungUp.Task;
 
     /// <param name="address">The server's address with the path and query of the socket, as "http://host:port/path?query".</param>
     /// <param name="heard">Each binary message of the server, on the reading thread.</param>
@@ -181,6 +185,7 @@ public sealed class FloodingSocket : IAsyncDisposable
             when (error is IOException or EndOfStreamException or ObjectDisposedException or OperationCanceledException)
         {
             _closed.TrySetResult(Stopwatch.GetTimestamp());
+            _hungUp.TrySetResult();
         }
     }
 }

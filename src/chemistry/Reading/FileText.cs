@@ -93,10 +93,7 @@ internal static class FileText
         if (text.Length > MaxBytes)
             throw new UnreadableException($"The file is larger than {MaxBytes >> 20} MB.");
         if (text.Span.IndexOf((byte)0) is >= 0 and var zero)
-            throw new UnreadableException(
-                "The file holds binary data, not text.",
-                text.Span[..zero].Count((byte)'\n') + 1
-            );
+            throw new UnreadableException("The file holds binary data, not text.", LineOf(text.Span[..zero]));
 
         if (text.Span.StartsWith(Encoding.UTF8.Preamble))
             text = text[3..];
@@ -121,6 +118,13 @@ internal static class FileText
         }
 
         return true;
+    }
+
+    /// <summary>The number, from 1, of the line that follows those bytes, in which "\r\n" and a lone "\r" both end a line.</summary>
+    public static int LineOf(ReadOnlySpan<byte> before)
+    {
+        var ends = (long)before.Count((byte)'\n') + before.Count((byte)'\r') - before.Count("\r\n"u8);
+        return (int)Math.Min(ends + 1, int.MaxValue);
     }
 
     /// <summary>"\r\n" and a lone "\r" both end a line.</summary>

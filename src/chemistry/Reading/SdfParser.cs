@@ -1,3 +1,5 @@
+using System.Globalization;
+using Tavrel.Chemistry.Perception;
 using Tavrel.Domain.Texts;
 
 namespace Tavrel.Chemistry.Reading;
@@ -19,6 +21,17 @@ internal sealed class SdfParser(LineReader lines, IssueLog log)
     private readonly HashSet<CovalentBond> _bonds = [];
     private Molecule _molecule = new();
     private bool _atEndOfRecord;
+
+    /// <summary>The line of each atom of the current record that was kept, by its index there.</summary>
+    private readonly List<int> _atomLines = [];
+
+    /// <summary>
+    /// Atoms that the file gives more bonds than their element takes at their charge, which a converter may write: the
+    /// file's orders are kept, and the file is told of once, at the first of them.
+    /// </summary>
+    private (int Count, string First, int Line) _overValence;
+
+    private int _records;
 
     public SdfParser(string text, IssueLog log)
         : this(new LineReader(text.AsMemory()), log) { }
@@ -74,7 +87,36 @@ internal sealed class SdfParser(LineReader lines, IssueLog log)
             }
         }
 
+        if (_overValence is (> 0 and var count, var first, var line))
+            log.Warn(
+                count == 1
+                    ? $"The atom {first} has more bonds than its element takes at its charge. Its bonds and charge are kept as the file gives them."
+                    : string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"{count} atoms have more bonds than their elements take at their charges, the first {first}. Their bonds and charges are kept as the file gives them."
+                    ),
+                line
+            );
         return file;
+    }
+
+    private void CheckValence()
+    {
+        var valence = new AtomValence(_molecule);
+        for (var atom = 0; atom < _molecule.Atoms.Length; atom++)
+        {
+            if (!valence.IsOver(atom))
+                continue;
+            if (_overValence.Count == 0)
+            {
+                var record = string.IsNullOrWhiteSpace(_molecule.Name)
+                    ? string.Create(CultureInfo.InvariantCulture, $"record {_records}")
+                    : $"\"{_molecule.Name.Trim()}\"";
+                _overValence = (0, $"{_molecule.Atoms[atom].Name} of {record}", _atomLines[atom]);
+            }
+
+            _overValence.Count++;
+        }
     }
 
     private void ReadRecord()
@@ -82,6 +124,8 @@ internal sealed class SdfParser(LineReader lines, IssueLog log)
         (_molecule, _atEndOfRecord) = (new Molecule(), false);
         _atomIndices.Clear();
         _bonds.Clear();
+        _atomLines.Clear();
+        _records++;
 
         _molecule.Name = GivenTexts.Name(ReadLine(), "The record's title", _lines.Number, log) ?? "";
         var isFlat = ReadLine().Columns(21, 22) is "2D";
@@ -92,6 +136,7 @@ internal sealed class SdfParser(LineReader lines, IssueLog log)
         else
             ReadV2000Table(counts);
         _molecule.NameAtomsByElement();
+        CheckValence();
         _molecule.IsDrawing = isFlat && Array.TrueForAll(_molecule.CopyPositions(), position => position.Z == 0);
         ReadDataFields();
     }
@@ -196,6 +241,7 @@ internal sealed class SdfParser(LineReader lines, IssueLog log)
         {
             _atomIndices[number] = _molecule.Atoms.Length;
             _molecule.Add(new Atom(element, position.Value) { Charge = charge });
+            _atomLines.Add(_lines.Number);
         }
     }
 

@@ -14,7 +14,6 @@ internal abstract class StreamedLines
     /// <summary>The last byte was a carriage return, which a newline right after belongs to.</summary>
     private bool _afterCarriage;
 
-    private long _newlines;
     private long? _binaryLine;
     private bool _hasText;
 
@@ -105,13 +104,12 @@ internal abstract class StreamedLines
     {
         if (bytes.IsEmpty)
             return;
-        if (_binaryLine is null && bytes.IndexOf((byte)0) is >= 0 and var zero)
-            _binaryLine = _newlines + bytes[..zero].Count((byte)'\n') + 1;
-        _newlines += bytes.Count((byte)'\n');
-
         if (_afterCarriage && bytes[0] == '\n')
             bytes = bytes[1..];
         _afterCarriage = false;
+        // Lines are numbered as they end, so the count so far is that of the line that these bytes begin in.
+        if (_binaryLine is null && bytes.IndexOf((byte)0) is >= 0 and var zero)
+            _binaryLine = LineNumber + FileText.LineOf(bytes[..zero]) - 1;
         while (bytes.IndexOfAny((byte)'\n', (byte)'\r') is >= 0 and var end)
         {
             AppendPiece(bytes[..end]);

@@ -168,7 +168,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         if (start.AsSpan(0, length).IndexOf((byte)0) is >= 0 and var zero)
             throw new UnreadableException(
                 "The file holds binary data, not text.",
-                start.AsSpan(0, zero).Count((byte)'\n') + 1
+                FileText.LineOf(start.AsSpan(0, zero))
             );
         ReadOnlyMemory<byte> sniffed = start.AsMemory(start.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? 3 : 0);
         using var text = RentedText.Decode(

@@ -77,6 +77,13 @@ public static class TorsionStrainCalculator
 
     private const float HydrogenContactNear = 0.35f;
 
+    /// <summary>
+    /// How much more an ethyl or a longer chain on a branched carbon weighs than a methyl, where it clashes syn with
+    /// the carbon across an ether's oxygen. Shaped on the relaxed scan of the MMFF94 force field about 2-ethoxypentane's
+    /// O–CH bond, each point minimised with the bond held.
+    /// </summary>
+    private const float ChainWeight = 1.5f;
+
     /// <summary>The part of an ether's term that the closest contact takes, where the bond has any.</summary>
     private const float ContactPart = 0.8f;
 
@@ -366,6 +373,7 @@ public static class TorsionStrainCalculator
     {
         var pairs = ends1.Length * ends2.Length;
         var values = pairs <= MaxPairsOnStack ? stackalloc float[pairs] : new float[pairs];
+        var angles = pairs <= MaxPairsOnStack ? stackalloc float[pairs] : new float[pairs];
         for (var a = 0; a < ends1.Length; a++)
         for (var b = 0; b < ends2.Length; b++)
         {
@@ -375,10 +383,28 @@ public static class TorsionStrainCalculator
                 coordinates[k].Value,
                 coordinates[ends2[b]].Value
             );
+            angles[a * ends2.Length + b] = theta;
             values[a * ends2.Length + b] = ComputeStrainEnergy(
                 theta,
                 term == TorsionTerm.Staggered ? StaggeredDihedralTerm(kinds, ends1[a], j, k, ends2[b]) : term
             );
+        }
+
+        // At a branched ether carbon whose two substituents differ in size, the chain's clash weighs more, and the
+        // term is read from the least to the most of the weighted clash over a whole turn, alone.
+        var most = 1f;
+        if (
+            term == TorsionTerm.Ether
+            && least > 0
+            && ChainWeights(elements, adjacency, j, k, ends1, ends2) is { } weights
+        )
+        {
+            for (var pair = 0; pair < pairs; pair++)
+                values[pair] *= weights[pair];
+            (least, most) = WeightedEtherRange(angles, weights);
+            // A molecule takes away the crowding of the hydrogens across the bond by small turns of its other bonds,
+            // but not the chain's clash syn to the carbon across, which the weight already holds.
+            contacts = [];
         }
 
         var deciding = term switch
@@ -392,7 +418,7 @@ public static class TorsionStrainCalculator
             if (float.IsNaN(deciding) || MathF.Abs(value - deciding) <= TiedTerms)
                 count++;
         var ownPart = contacts.Length > 0 ? 1 - part : 1;
-        var decided = float.IsNaN(deciding) ? deciding : MathF.Max(0, (deciding - least) / (1 - least));
+        var decided = float.IsNaN(deciding) ? deciding : Math.Clamp((deciding - least) / (most - least), 0, 1);
         if (contacts.Length > 0)
             AddContact(strains, coordinates, elements, adjacency, j, k, contacts, part);
         for (var a = 0; a < ends1.Length; a++)
@@ -410,6 +436,53 @@ public static class TorsionStrainCalculator
             if (strains.ContainsKey(l))
                 strains[l] += share;
         }
+    }
+
+    /// <summary>
+    /// Across an ether oxygen's bond to a branched carbon whose one substituent is a methyl and the other a longer
+    /// chain, each dihedral's weight: <see cref="ChainWeight" /> for the chain's, 1 for the methyl's; else null.
+    /// </summary>
+    private static float[]? ChainWeights(
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<List<int>> adjacency,
+        int j,
+        int k,
+        int[] ends1,
+        int[] ends2
+    )
+    {
+        var (carbon, oxygen, branch) = ends1.Length == 2 ? (j, k, ends1) : (k, j, ends2);
+        if (branch.Length != 2 || elements[oxygen] != AtomicNumber.Oxygen)
+            return null;
+        Span<bool> chain = stackalloc bool[2];
+        for (var side = 0; side < 2; side++)
+            chain[side] = HeavyBeyond(adjacency, elements, branch[side], carbon).Length > 0;
+        if (chain[0] == chain[1])
+            return null;
+
+        var weights = new float[ends1.Length * ends2.Length];
+        for (var a = 0; a < ends1.Length; a++)
+        for (var b = 0; b < ends2.Length; b++)
+            weights[a * ends2.Length + b] = chain[branch == ends1 ? a : b] ? ChainWeight : 1;
+        return weights;
+    }
+
+    /// <summary>The least and the most, over a whole turn of the bond, of the largest weighted ether term.</summary>
+    private static (float Least, float Most) WeightedEtherRange(ReadOnlySpan<float> angles, float[] weights)
+    {
+        var (least, most) = (float.PositiveInfinity, float.NegativeInfinity);
+        for (var step = 0; step < TurnSteps; step++)
+        {
+            var largest = float.NegativeInfinity;
+            for (var pair = 0; pair < angles.Length; pair++)
+                largest = MathF.Max(
+                    largest,
+                    weights[pair] * ComputeStrainEnergy(angles[pair] + 360f * step / TurnSteps, TorsionTerm.Ether)
+                );
+            (least, most) = (MathF.Min(least, largest), MathF.Max(most, largest));
+        }
+
+        return (least, most);
     }
 
     /// <summary>
@@ -814,8 +887,9 @@ public static class TorsionStrainCalculator
 
     /// <summary>
     /// The term of one dihedral i–j–k–l across a C–C bond that is staggered as a whole: gauche where the end atoms
-    /// prefer each other gauche, beside a sulfur where one end is a divalent sulfur and the other a carbon, else
-    /// staggered.
+    /// prefer each other gauche (an oxygen against an oxygen, an amine's nitrogen or a sulfur, an aryl carbon against
+    /// an oxygen or a carbonyl carbon, a carbonyl carbon against an alkyl one), beside a sulfur where one end is a
+    /// divalent sulfur and the other a carbon, else staggered.
     /// </summary>
     private static TorsionTerm StaggeredDihedralTerm(EndKind[] kinds, int i, int j, int k, int l) =>
         kinds[j] != EndKind.Alkyl || kinds[k] != EndKind.Alkyl
@@ -825,8 +899,9 @@ public static class TorsionStrainCalculator
                 (EndKind.Sulfur, EndKind.Alkyl or EndKind.Aryl or EndKind.Carbonyl)
                 or (EndKind.Alkyl or EndKind.Aryl or EndKind.Carbonyl, EndKind.Sulfur) => TorsionTerm.BesideSulfur,
 
-
-                (EndKind.Oxygen, EndKind.Oxygen or EndKind.Aryl)
+                (EndKind.Oxygen, EndKind.Oxygen or EndKind.Aryl or EndKind.Amine or EndKind.Sulfur)
+                or
+                (EndKind.Amine or EndKind.Sulfur, EndKind.Oxygen)
                 or
                 (EndKind.Aryl, EndKind.Oxygen or EndKind.Carbonyl)
                 or
@@ -850,6 +925,9 @@ public static class TorsionStrainCalculator
         Carbonyl,
 
         Oxygen,
+
+        /// <summary>A tetrahedral nitrogen, as an amine's.</summary>
+        Amine,
 
         /// <summary>A sulfur with two neighbours and no double bond, as a thioether's or a thiol's.</summary>
         Sulfur,
@@ -880,6 +958,9 @@ public static class TorsionStrainCalculator
                 element == AtomicNumber.Oxygen ? EndKind.Oxygen
                 : element == AtomicNumber.Sulfur
                     ? !doubles[atom] && adjacency[atom].Distinct().Count() == 2 ? EndKind.Sulfur
+                        : EndKind.Other
+                : element == AtomicNumber.Nitrogen
+                    ? shapes[atom] == TorsionShape.Tetrahedral ? EndKind.Amine
                         : EndKind.Other
                 : element != AtomicNumber.Carbon ? EndKind.Other
                 : shapes[atom] switch

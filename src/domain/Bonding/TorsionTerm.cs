@@ -83,14 +83,16 @@ public enum TorsionTerm
     /// closest contact with the atoms across the bond, as the conformation puts them, measured between their hydrogens where
     /// the file gives them on both. Where the carbon is itself
     /// branched, as an isopropyl ether's, part of the term is the closest contact of the hydrogens on the end atoms
-    /// across the bond, where the file gives them.
+    /// across the bond, where the file gives them; where its branches at an ether's oxygen are a methyl and a longer
+    /// chain, as a sec-butyl ether's, the chain's clash weighs more than the methyl's and makes the whole term.
     /// </summary>
     Ether,
 
     /// <summary>
     /// The dihedral O–C–C–O across a bond between two tetrahedral carbons that each bear an oxygen, as a glycol's or
     /// a glyme's: the two oxygens prefer each other gauche (the gauche effect), a little below anti, and the syn form
-    /// most of all not. Its other dihedrals stay staggered. So do an aryl ring's carbon against an oxygen or a carbonyl
+    /// most of all not. So do an oxygen and an amine's nitrogen, as in 2-methoxyethylamine, and an oxygen and a
+    /// divalent sulfur, as in 2-(ethylthio)ethanol. Its other dihedrals stay staggered. So do an aryl ring's carbon against an oxygen or a carbonyl
     /// carbon, as in 2-phenylethanol and 3-phenylpropanal, and a carbonyl carbon against an alkyl carbon, as in
     /// 2-methylbutanal.
     /// </summary>

@@ -40,7 +40,14 @@ public sealed class DroppedFiles(
 
     // One at a time, so that files dropped together share one new workspace.
     protected override void OnCreated() =>
-        World.Input.On<InputEvent.FileDrop>().Subscribe(drop => _loading = After(_loading, drop.Path)).AddTo(this);
+        World
+            .Input.On<InputEvent.FileDrop>()
+            .Subscribe(drop =>
+            {
+                World.CheckMainThread(nameof(DroppedFiles));
+                _loading = After(_loading, drop.Path);
+            })
+            .AddTo(this);
 
     /// <summary>
     /// A plain chain of tasks rather than a stream's awaiting operator, whose queue and worker a process ran for the

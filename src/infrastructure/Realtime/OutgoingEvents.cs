@@ -148,11 +148,11 @@ internal sealed class OutgoingEvents(
                 )
             )
             .AddTo(subs);
-        InSession(
-            subs,
-            vm.SendSelection,
-            selection => session.SendProperty(new SelectionChange(selection.Atoms, selection.Shared))
-        );
+        // The latest within the beat wins; what it names is sent in the session the client is in when it comes due.
+        vm.SendSelection.Where(_ => session.IsIn)
+            .ThrottleFirstLast(RealtimeNetworkClient.SelectionSendInterval, time)
+            .Subscribe(selection => session.SendProperty(new SelectionChange(selection.Atoms, selection.Shared)))
+            .AddTo(subs);
         spotlight
             .OnStartSpotlight.Where(_ => session.IsIn && session.LocalId is not null)
             .Subscribe(_ => SendSessionProperty(new SpotlightHostIdChange(session.LocalId)))

@@ -9,7 +9,8 @@ namespace Tavrel.Infrastructure.Realtime;
 /// </summary>
 /// <remarks>
 /// Main thread, the end of the wait for one who went away too: a return in the frame in which the wait ends either
-/// cancels it before it is read, or comes after the drop and opens the connection again.
+/// cancels it before it is read, or comes after the drop and opens the connection again. <see cref="Away"/> is read
+/// by the connection's attempts on any thread.
 /// </remarks>
 /// <param name="micEnabled">Whether the user's microphone is on.</param>
 /// <param name="stop">Ends the wait of one who went away.</param>
@@ -38,6 +39,7 @@ internal sealed class PresenceWatch(
     /// <summary>Main thread.</summary>
     public void SetUserPresent(bool present)
     {
+        world.CheckMainThread(nameof(PresenceWatch));
         bool capture;
         if (present)
         {
@@ -79,10 +81,16 @@ internal sealed class PresenceWatch(
                 SetAway(true);
         }
         catch (OperationCanceledException) { }
+        // Whatever else ends the wait is said: a drop that failed would leave the user connected while away.
+        catch (Exception error)
+        {
+            Logging.Exception("[Realtime] the wait for an absent user to be away failed: {0}", error);
+        }
     }
 
     private void SetAway(bool away)
     {
+        world.CheckMainThread(nameof(PresenceWatch));
         if (_away == away)
             return;
         _away = away;
@@ -96,7 +104,11 @@ internal sealed class PresenceWatch(
     }
 
     /// <summary>The microphone was turned on or off. Main thread.</summary>
-    public void MicChanged(bool enabled) => SetVoiceCapturing(enabled && _userPresent);
+    public void MicChanged(bool enabled)
+    {
+        world.CheckMainThread(nameof(PresenceWatch));
+        SetVoiceCapturing(enabled && _userPresent);
+    }
 
     private void SetVoiceCapturing(bool capturing)
     {

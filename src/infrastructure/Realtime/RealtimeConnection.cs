@@ -301,20 +301,32 @@ internal sealed class RealtimeConnection
     {
         Interlocked.Exchange(ref _lastPongUnixMs, NowUnixMs);
         await AsyncThreading.SafeSwitchToThreadPool();
+        // Time in which this program could not run its heartbeat, since the last pong: a machine so loaded that the
+        // pool runs nothing for seconds leaves the relay's answers unread as well, which is no silence of the relay's.
+        var (stalledMs, stalledSincePong) = (0L, Interlocked.Read(ref _lastPongUnixMs));
         try
         {
             while (socket.IsOpen && !cancellation.IsCancellationRequested)
             {
+                var due = NowUnixMs + (long)HeartbeatInterval.TotalMilliseconds;
                 await Task.Delay(HeartbeatInterval, _world.Time, cancellation);
                 if (!socket.IsOpen)
                     return;
                 var now = NowUnixMs;
-                if (now - Interlocked.Read(ref _lastPongUnixMs) < NoResponseTimeout.TotalMilliseconds)
+                var lastPong = Interlocked.Read(ref _lastPongUnixMs);
+                if (lastPong != stalledSincePong)
+                    (stalledMs, stalledSincePong) = (0, lastPong);
+                stalledMs += Math.Max(0, now - due);
+                if (now - lastPong - stalledMs < NoResponseTimeout.TotalMilliseconds)
                 {
                     Send(new Ping(now));
                     continue;
                 }
 
+                Logging.Warning(
+                    "[Realtime] no answer from the relay for {0:0} s; dropping the connection",
+                    (now - lastPong) / 1000.0
+                );
                 _health.Reset();
                 _publishHealth(Critical("Connection lost", "No response from the server"));
                 socket.Dispose();

@@ -39,6 +39,13 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
     public static readonly TimeSpan AwayDisconnectTime = TimeSpan.FromMinutes(2);
     public static readonly TimeSpan PoseSendInterval = TimeSpan.FromMilliseconds(33);
 
+    /// <summary>
+    /// The beat within which the local user's changes of the shared selection are merged: the first goes out at once and
+    /// the latest at the beat's end, so that a drag across a chain costs every receiver a few sets a second, not one for
+    /// each residue it crosses.
+    /// </summary>
+    public static readonly TimeSpan SelectionSendInterval = TimeSpan.FromMilliseconds(100);
+
     /// <summary>How often the scene's placement goes out while nobody follows the local user.</summary>
     public static readonly TimeSpan UnfollowedSceneSendInterval = TimeSpan.FromSeconds(1);
 
@@ -332,6 +339,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
     /// </summary>
     private void FollowWantedWorkspace()
     {
+        _world.CheckMainThread(nameof(RealtimeNetworkClient));
         var workspaceId = _viewModel.CurrentWorkspaceId;
         if (_followedWorkspace == workspaceId)
             return;

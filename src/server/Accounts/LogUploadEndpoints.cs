@@ -1,18 +1,27 @@
 using System.Collections.Concurrent;
 using Tavrel.Server.Api;
+using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Storage;
 
 namespace Tavrel.Server.Accounts;
 
-/// <summary>Keeps each user's latest log files. An upload address is its own permission, good for one upload.</summary>
+/// <summary>
+/// Keeps each user's latest log files, which count toward what the account stores. An upload address is its own
+/// permission, good for one upload.
+/// </summary>
 internal sealed class LogUploadEndpoints(
     SessionStore sessions,
     DataFolder folder,
     UploadFolder uploads,
+    Database database,
+    StoredAllowance allowance,
     TimeProvider time
 ) : IEndpoints
 {
+    /// <summary>The data folder's subfolder that holds a folder of logs for each user, by the user's id.</summary>
+    public const string FolderName = "client-logs";
+
     public const int MaxLogBytes = 32 << 20;
     public const int MaxLogsPerUser = 10;
 
@@ -84,7 +93,7 @@ internal sealed class LogUploadEndpoints(
             context.RequestAborted
         );
         using var content = await uploads.Receive(context, MaxLogBytes);
-        var logs = new DirectoryInfo(folder.Subfolder("client-logs", ticket.UserId));
+        var logs = new DirectoryInfo(folder.Subfolder(FolderName, ticket.UserId));
         var path = Path.Combine(logs.FullName, ticket.FileName);
         var written = uploads.NewPartPath();
         try
@@ -100,9 +109,26 @@ internal sealed class LogUploadEndpoints(
 
         lock (_filesLock)
         {
+            var others = logs.GetFiles("*.txt").Where(file => file.Name != ticket.FileName).ToList();
+            var dropped = others.OrderByDescending(file => file.LastWriteTimeUtc).Skip(MaxLogsPerUser - 1).ToList();
+            var replaced = new FileInfo(path) is { Exists: true } same ? same.Length : 0;
+            try
+            {
+                var adding = new FileInfo(written).Length - replaced - dropped.Sum(file => file.Length);
+                database.Read(transaction =>
+                {
+                    allowance.Require(transaction, ticket.UserId, adding);
+                    return adding;
+                });
+            }
+            catch
+            {
+                File.Delete(written);
+                throw;
+            }
+
             File.Move(written, path, overwrite: true);
-            var others = logs.GetFiles("*.txt").Where(file => file.Name != ticket.FileName);
-            foreach (var old in others.OrderByDescending(file => file.LastWriteTimeUtc).Skip(MaxLogsPerUser - 1))
+            foreach (var old in dropped)
                 old.Delete();
         }
     }

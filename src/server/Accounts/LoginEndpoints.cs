@@ -23,7 +23,12 @@ internal sealed class LoginEndpoints(
     {
         limits.Take(AnonymousLimits.SignUps, context.Connection.RemoteIpAddress);
         var request = await context.ReadJson<SignUpRequest>();
-        var user = users.Create(request.Name ?? "", request.Email ?? "", request.Pass ?? "");
+        var user = users.Create(
+            request.Name ?? "",
+            request.Email ?? "",
+            request.Pass ?? "",
+            SourceAddress.Of(context.Connection.RemoteIpAddress)
+        );
         await WriteLogin(context, user, sessions.Start(user));
     }
 

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Mail;
 using System.Security.Cryptography;
 using Microsoft.AspNetCore.Identity;
@@ -46,8 +47,9 @@ public sealed class UserStore(Database database)
         );
 
     /// <param name="password">Null for an account that no password opens.</param>
+    /// <param name="source">The address that asked for the account, as <see cref="SourceAddress.Of"/> gives it.</param>
     /// <exception cref="ApiError">A value is invalid or taken; the code says which.</exception>
-    public User Create(string name, string email, string? password)
+    public User Create(string name, string email, string? password, IPAddress? source = null)
     {
         var user = new User(Guid.NewGuid().ToString(), name.Trim(), email.Trim());
         if (!IsEmail(user.Email))
@@ -77,8 +79,8 @@ public sealed class UserStore(Database database)
                 throw Taken("NAME_ALREADY_USED", "name");
             transaction.Execute(
                 $"""
-                INSERT INTO users (id, name, email, name_key, email_key, password_hash)
-                VALUES ({user.Id}, {user.Name}, {user.Email}, {Key(name)}, {Key(email)}, {hash})
+                INSERT INTO users (id, name, email, name_key, email_key, password_hash, source)
+                VALUES ({user.Id}, {user.Name}, {user.Email}, {Key(name)}, {Key(email)}, {hash}, {source?.ToString()})
                 """
             );
         });

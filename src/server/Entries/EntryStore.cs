@@ -163,7 +163,11 @@ public sealed class EntryStore(
             UpdatedAt = now,
         };
         // Counted once stored, as only then is the size of every frame known; a refusal takes the change back.
-        allowance.RequireRoom(transaction, workspace.Id);
+        allowance.RequireRoom(
+            transaction,
+            workspace.Id,
+            StoredAllowance.SizeOfEntry(transaction, workspace.Id, serial)
+        );
         workspace.Entries = [.. workspace.Entries, entry];
         workspaces.Save(transaction, workspace);
         return entry;

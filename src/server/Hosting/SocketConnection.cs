@@ -34,6 +34,9 @@ public sealed class SocketConnection : IDisposable
     private static readonly CloseReason Ended = new(WebSocketCloseStatus.NormalClosure, "");
     private CloseReason? _closeReason;
 
+    /// <summary>Drops the socket when a close on a clock of its own goes unanswered.</summary>
+    private ITimer? _answerLimit;
+
     /// <summary>The bytes of the outbox, with <see cref="QueuedMessageOverhead"/> for each message.</summary>
     private long _queuedBytes;
 
@@ -207,10 +210,31 @@ public sealed class SocketConnection : IDisposable
     /// is dropped; a second unless given. A peer that is closed for what it sends is given less, since its reading
     /// costs the server and the peer has forfeited its last messages.
     /// </param>
-    public void Close(WebSocketCloseStatus status, string reason, TimeSpan? answerWithin = null)
+    /// <param name="time">The clock that the answer's time runs on; the system's unless given.</param>
+    public void Close(
+        WebSocketCloseStatus status,
+        string reason,
+        TimeSpan? answerWithin = null,
+        TimeProvider? time = null
+    )
     {
         if (Interlocked.CompareExchange(ref _closeReason, new CloseReason(status, reason), null) is not null)
             return;
+        // The answer's time starts before the close is written, so that a peer that reads the close finds it running.
+        try
+        {
+            if (time is null)
+                _abort.CancelAfter(answerWithin ?? CloseLimit);
+            else
+                Volatile.Write(
+                    ref _answerLimit,
+                    time.CreateTimer(_ => GiveUpWaiting(), null, answerWithin ?? CloseLimit, Timeout.InfiniteTimeSpan)
+                );
+        }
+        catch (ObjectDisposedException)
+        {
+            // The conversation ended while this close was on its way: there is nothing left to close.
+        }
         bool write;
         lock (_outbox)
         {
@@ -220,13 +244,18 @@ public sealed class SocketConnection : IDisposable
         }
         if (write)
             _ = WriteQueued();
+    }
+
+    /// <summary>The peer did not answer the close in time: the socket is dropped.</summary>
+    private void GiveUpWaiting()
+    {
         try
         {
-            _abort.CancelAfter(answerWithin ?? CloseLimit);
+            _abort.Cancel();
         }
         catch (ObjectDisposedException)
         {
-            // The conversation ended while this close was on its way: there is nothing left to close.
+            // The conversation ended first.
         }
     }
 
@@ -236,6 +265,7 @@ public sealed class SocketConnection : IDisposable
         Interlocked.CompareExchange(ref _closeReason, Ended, null);
         lock (_outbox)
             _closing = true;
+        Volatile.Read(ref _answerLimit)?.Dispose();
         _abort.Dispose();
     }
 

@@ -136,7 +136,7 @@ internal sealed class MediaEndpoints(
             (transaction, scene) =>
             {
                 MediaStore.Save(transaction, scene.Id, SerialOf<TKind>(context, scene), record.Memory.Span);
-                allowance.RequireRoom(transaction, scene.WorkspaceId);
+                allowance.RequireRoom(transaction, scene.WorkspaceId, record.Memory.Length);
             }
         );
     }

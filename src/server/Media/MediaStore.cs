@@ -45,6 +45,10 @@ internal static class MediaStore
         transaction.WriteValue("media", "record", rowid, record);
     }
 
+    /// <summary>The records of the scene's media, in bytes as stored.</summary>
+    public static long SizeOf(Transaction transaction, Guid sceneId) =>
+        transaction.Scalar<long>($"SELECT coalesce(sum(length(record)), 0) FROM media WHERE scene_id = {sceneId}");
+
     public static void Copy(Transaction transaction, Guid originalSceneId, Guid sceneId) =>
         transaction.Execute(
             $"INSERT INTO media SELECT {sceneId}, annotation_serial, record FROM media WHERE scene_id = {originalSceneId}"

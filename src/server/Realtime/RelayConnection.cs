@@ -77,9 +77,12 @@ internal sealed class RelayConnection(
 
     public void Close(WebSocketCloseStatus status, string reason) => socket.Close(status, reason);
 
-    /// <summary>Closes a connection for flooding, which is given little time to answer, as its reading costs the relay.</summary>
+    /// <summary>
+    /// Closes a connection for flooding, which is given little time to answer, as its reading costs the relay; that
+    /// time runs on the relay's clock, as its allowances do.
+    /// </summary>
     public void CloseForFlooding(string reason) =>
-        socket.Close(WebSocketCloseStatus.PolicyViolation, reason, RelayLimits.FloodCloseAnswer);
+        socket.Close(WebSocketCloseStatus.PolicyViolation, reason, RelayLimits.FloodCloseAnswer, time);
 
     public RelayAccount Account => account;
 

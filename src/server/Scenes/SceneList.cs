@@ -30,7 +30,7 @@ public sealed class SceneList(SceneStore scenes, WorkspaceStore workspaces, Stor
                 )
         );
         MediaStore.Copy(transaction, original.Id, copy.Id);
-        allowance.RequireRoom(transaction, original.WorkspaceId);
+        allowance.RequireRoom(transaction, original.WorkspaceId, MediaStore.SizeOf(transaction, copy.Id));
         return copy;
     }
 

@@ -31,6 +31,31 @@ public sealed class BadInputTests
         Assert.Empty(file.Models);
     }
 
+    /// <summary>
+    /// Lines are counted as the readers count them, whatever ends them: as given, packed, and packed at a length whose
+    /// start alone tells the format.
+    /// </summary>
+    [Theory]
+    [InlineData("\n", "plain")]
+    [InlineData("\r\n", "plain")]
+    [InlineData("\r", "plain")]
+    [InlineData("\r", "packed")]
+    [InlineData("\n", "long packed")]
+    [InlineData("\r\n", "long packed")]
+    [InlineData("\r", "long packed")]
+    public void Binary_data_is_refused_at_its_line(string lineEnd, string form)
+    {
+        var lines = new List<string> { "HEADER    TEST", "REMARK   1", "", "ATOM      1  N\0  ALA A   1" };
+        if (form == "long packed")
+            lines.AddRange(Enumerable.Repeat($"{"REMARK 999 PADDING", -79}", 20_000));
+        var text = Encoding.ASCII.GetBytes(string.Join(lineEnd, lines) + lineEnd);
+
+        var file = new StructureReader(Babel).Read(form == "plain" ? text : Gzip(text), "binary.pdb");
+
+        var issue = Assert.Single(file.Report.Issues);
+        Assert.Equal(("The file holds binary data, not text.", 4), (issue.Message, issue.LineNumber));
+    }
+
     [Theory]
     [InlineData("1a8o.pdb.gz", "21.554", "   NaN")]
     [InlineData("1a8o.pdb.gz", "21.554", " 1e+39")]

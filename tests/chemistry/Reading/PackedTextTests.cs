@@ -45,12 +45,18 @@ public sealed class PackedTextTests
         Assert.Equal(ReadingDigestTests.Digest(new StructureReader(Babel).Read(text, "big.cif")), Digest(packed));
     }
 
-    [Fact]
-    public void Binary_data_late_in_a_large_packed_file_is_refused_at_its_line()
+    /// <summary>Counted as the reader counts them, whatever ends its lines.</summary>
+    [Theory]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    [InlineData("\r")]
+    public void Binary_data_late_in_a_large_packed_file_is_refused_at_its_line(string lineEnd)
     {
         var text = Table("plain");
         var line = text[..text.IndexOf("HETATM 60000 ", StringComparison.Ordinal)].Count(c => c == '\n') + 1;
-        var bytes = Encoding.UTF8.GetBytes(text.Replace("HETATM 60000 ", "HETATM\060000 "));
+        var bytes = Encoding.UTF8.GetBytes(
+            text.Replace("HETATM 60000 ", "HETATM\060000 ").Replace("\n", lineEnd, StringComparison.Ordinal)
+        );
 
         var file = new StructureReader(Babel).Read(Gzip(bytes), "big.cif.gz");
 

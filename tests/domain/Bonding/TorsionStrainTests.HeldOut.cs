@@ -8,7 +8,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// Every rotatable bond of molecules that no term was shaped on and no other scan uses, several of each class a
     /// ligand has, named by the class: tetrahedral–tetrahedral C–C (among them C–C bonds beside a sulfur, between an
-    /// aryl ring and an oxygen or a carbonyl carbon, and beside a branched aldehyde, ketone or acid), C–O, C–S and C–N;
+    /// aryl ring and an oxygen or a carbonyl carbon, between an oxygen and an amine's nitrogen or a sulfur, and beside a
+    /// branched aldehyde, ketone or acid), C–O, C–S and C–N;
     /// a sulfonamide's S–N, from an alkyl or an aryl sulfonyl and to an alkyl or an aryl nitrogen, and a carbon's
     /// bond to its NH; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, an alkene and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
@@ -1807,6 +1808,188 @@ public sealed partial class TorsionStrainTests
                 [1.78, 9.45, 20.18, 22.89, 15.26, 4.43, 0.00, 6.33, 18.18, 24.07, 17.71, 5.95],
                 [15.47, 21.22, 44.56, 23.61, 14.31, 4.20, 0.00, 5.71, 16.79, 22.10, 16.54, 11.83]
             },
+            {
+                "2-methoxyethylamine",
+                "heteroatom C–C",
+                [1, 2, 3, 4],
+                [4.49, 2.69, 0.40, 1.08, 2.37, 1.25, 0.00, 1.19, 2.33, 1.11, 0.43, 2.69],
+                [9.76, 4.32, 0.00, 1.57, 4.22, 3.12, 1.71, 4.02, 6.54, 5.57, 5.18, 8.65]
+            },
+            {
+                "2-ethylthioethanol",
+                "heteroatom C–C",
+                [2, 3, 4, 5],
+                [4.19, 2.34, 0.00, 0.99, 2.97, 2.55, 1.56, 2.47, 2.98, 1.10, 0.05, 2.30],
+                [10.81, 4.78, 0.00, 2.33, 6.14, 5.67, 4.30, 6.42, 8.39, 6.26, 5.01, 8.93]
+            },
+            {
+                "2-ethoxyethylamine",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [25.37, 16.61, 7.43, 2.16, 2.91, 1.52, 0.00, 1.53, 3.03, 2.34, 7.14, 16.03]
+            },
+            {
+                "2-ethoxyethylamine",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.25, 0.47, 0.00, 1.40, 2.53, 1.56, 0.61, 1.61, 2.51, 1.34, 0.00, 0.52],
+                [280.67, 24.42, 7.23, 2.93, 3.55, 1.78, 0.00, 1.18, 2.38, 12.68, 399.07, 105.15]
+            },
+            {
+                "2-ethoxyethylamine",
+                "heteroatom C–C",
+                [2, 3, 4, 5],
+                [4.49, 2.71, 0.41, 1.08, 2.37, 1.26, 0.00, 1.18, 2.34, 1.12, 0.43, 2.68],
+                [9.70, 4.37, 0.00, 1.46, 4.04, 2.94, 1.55, 3.84, 6.35, 5.39, 5.02, 8.50]
+            },
+            {
+                "2-propylthioethanol",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.50, 0.53, 0.00, 1.98, 3.63, 2.47, 1.21, 2.48, 3.63, 1.96, 0.00, 0.55],
+                [15.27, 10.12, 1.90, 2.01, 4.29, 2.19, 0.00, 2.22, 4.31, 2.00, 1.90, 10.16]
+            },
+            {
+                "2-propylthioethanol",
+                "thioether C–S",
+                [1, 2, 3, 4],
+                [0.44, 0.05, 0.00, 1.30, 2.40, 1.96, 1.37, 1.96, 2.40, 1.30, 0.00, 0.04],
+                [14.06, 7.98, 2.09, 0.24, 1.49, 0.86, 0.00, 0.88, 1.53, 0.27, 2.37, 8.57]
+            },
+            {
+                "2-propylthioethanol",
+                "thioether C–S",
+                [2, 3, 4, 5],
+                [0.45, 0.05, 0.00, 1.29, 2.40, 1.97, 1.36, 1.95, 2.40, 1.31, 0.01, 0.04],
+                [237.70, 11.33, 2.06, 0.62, 1.76, 0.97, 0.00, 0.79, 1.42, 4.45, 301.42, 148.66]
+            },
+            {
+                "2-propylthioethanol",
+                "heteroatom C–C",
+                [3, 4, 5, 6],
+                [4.20, 2.35, 0.00, 0.98, 2.97, 2.56, 1.57, 2.48, 2.98, 1.10, 0.05, 2.31],
+                [11.03, 4.88, 0.00, 2.34, 6.18, 5.72, 4.33, 6.47, 8.46, 6.32, 5.07, 9.09]
+            },
+            {
+                "N-methyl-2-methoxyethylamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [1.79, 0.61, 0.00, 1.87, 3.29, 1.78, 0.12, 1.14, 2.54, 1.61, 0.35, 1.08],
+                [15.94, 9.92, 3.60, 1.97, 3.33, 1.61, 0.00, 2.23, 4.51, 3.42, 5.01, 10.85]
+            },
+            {
+                "N-methyl-2-methoxyethylamine",
+                "heteroatom C–C",
+                [1, 2, 3, 4],
+                [4.52, 2.79, 0.62, 1.34, 2.52, 1.27, 0.00, 1.28, 2.53, 1.34, 0.61, 2.77],
+                [9.83, 4.53, 0.00, 1.28, 3.58, 2.14, 0.61, 3.00, 5.59, 4.65, 4.45, 8.28]
+            },
+            {
+                "N-methyl-2-methoxyethylamine",
+                "ether C–O",
+                [2, 3, 4, 5],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.58, 2.53, 1.38, 0.00, 0.49],
+                [23.89, 15.34, 6.62, 1.88, 2.68, 1.37, 0.00, 1.66, 3.29, 2.66, 7.24, 15.59]
+            },
+            {
+                "methyl-phenyl-sulfone",
+                "aryl sulfone",
+                [0, 1, 4, 5],
+                [0.03, 0.15, 0.16, 0.13, 0.16, 0.16, 0.04, 0.00, 0.16, 0.29, 0.18, 0.01],
+                [5.92, 4.17, 0.83, 0.00, 0.74, 4.17, 5.97, 4.26, 0.92, 0.11, 0.84, 4.24]
+            },
+            {
+                "methyl-p-tolyl-sulfone",
+                "aryl sulfone",
+                [0, 1, 4, 5],
+                [0.04, 0.18, 0.18, 0.12, 0.17, 0.18, 0.05, 0.00, 0.17, 0.31, 0.18, 0.00],
+                [5.88, 4.35, 0.84, 0.00, 0.70, 3.67, 5.49, 4.14, 0.94, 0.13, 0.78, 3.99]
+            },
+            {
+                "4-chlorophenyl-methyl-sulfone",
+                "aryl sulfone",
+                [0, 1, 4, 5],
+                [0.01, 0.10, 0.13, 0.12, 0.13, 0.11, 0.01, 0.00, 0.13, 0.23, 0.14, 0.00],
+                [5.38, 3.81, 0.77, 0.00, 0.67, 3.87, 5.80, 4.34, 0.99, 0.22, 0.92, 3.85]
+            },
+            {
+                "ethyl-phenyl-sulfone",
+                "sulfonyl C–S",
+                [0, 1, 2, 5],
+                [1.95, 1.15, 0.57, 1.74, 2.51, 1.14, 0.00, 1.19, 2.52, 1.70, 0.55, 1.18],
+                [13.70, 14.42, 10.37, 4.50, 4.40, 2.28, 0.00, 2.00, 4.54, 3.21, 1.37, 5.46]
+            },
+            {
+                "ethyl-phenyl-sulfone",
+                "aryl sulfone",
+                [1, 2, 5, 6],
+                [0.07, 0.23, 0.20, 0.10, 0.17, 0.22, 0.09, 0.01, 0.19, 0.33, 0.19, 0.00],
+                [5.03, 4.20, 0.91, 0.00, 0.50, 3.16, 5.34, 4.62, 1.03, 0.15, 0.64, 3.03]
+            },
+            {
+                "4-methoxyphenyl-methyl-sulfone",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.22, 6.60, 8.76, 6.55, 2.17, 0.00, 2.22, 6.60, 8.76, 6.55, 2.17],
+                [0.00, 1.25, 3.20, 4.88, 5.77, 9.98, 11.50, 11.94, 6.31, 5.36, 3.47, 1.07]
+            },
+            {
+                "4-methoxyphenyl-methyl-sulfone",
+                "aryl sulfone",
+                [9, 8, 5, 4],
+                [0.09, 0.29, 0.23, 0.11, 0.21, 0.29, 0.12, 0.00, 0.21, 0.41, 0.24, 0.01],
+                [5.46, 4.11, 0.95, 0.00, 0.48, 3.03, 4.75, 3.57, 0.79, 0.19, 0.90, 3.72]
+            },
+            {
+                "butyl-sec-butyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.83, 0.00, 1.70, 3.09, 1.62, 0.19, 1.60, 3.10, 1.74, 0.00, 0.80],
+                [11.28, 6.38, 1.85, 2.25, 4.10, 2.04, 0.00, 2.11, 4.12, 2.27, 2.61, 7.33]
+            },
+            {
+                "butyl-sec-butyl-ether",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.56, 1.18, 0.00, 1.60, 3.00, 1.50, 0.09, 1.55, 2.98, 1.52, 0.03, 1.29],
+                [6.54, 3.82, 0.39, 2.14, 4.25, 2.13, 0.00, 2.08, 4.07, 1.91, 0.27, 3.74]
+            },
+            {
+                "butyl-sec-butyl-ether",
+                "ether C–O",
+                [2, 3, 4, 5],
+                [1.25, 0.53, 0.00, 1.33, 2.51, 1.61, 0.61, 1.56, 2.53, 1.41, 0.00, 0.47],
+                [178.79, 16.81, 5.06, 2.84, 2.49, 0.53, 0.00, 2.52, 2.65, 10.23, 284.79, 95.18]
+            },
+            {
+                "butyl-sec-butyl-ether",
+                "C–C",
+                [4, 5, 7, 8],
+                [3.04, 1.46, 0.16, 1.85, 3.39, 1.87, 0.15, 1.12, 2.22, 0.94, 0.00, 1.72],
+                [6.34, 3.28, 0.00, 2.25, 4.51, 2.29, 2.56, 7.79, 11.74, 5.94, 1.54, 3.73]
+            },
+            {
+                "2-methoxyhexane",
+                "C–C",
+                [1, 2, 4, 5],
+                [3.02, 1.40, 0.13, 1.85, 3.38, 1.84, 0.12, 1.10, 2.18, 0.90, 0.00, 1.74],
+                [6.80, 3.56, 0.00, 2.18, 4.41, 2.16, 2.60, 7.85, 11.86, 6.05, 1.73, 4.11]
+            },
+            {
+                "2-methoxyhexane",
+                "C–C",
+                [2, 4, 5, 6],
+                [1.90, 0.84, 0.01, 1.69, 3.09, 1.63, 0.19, 1.59, 3.10, 1.74, 0.00, 0.79],
+                [18.10, 7.33, 2.08, 2.37, 4.07, 1.91, 0.00, 2.23, 4.01, 3.20, 9.94, 14.83]
+            },
+            {
+                "2-methoxyhexane",
+                "C–C",
+                [4, 5, 6, 7],
+                [1.91, 0.83, 0.00, 1.71, 3.09, 1.62, 0.19, 1.61, 3.10, 1.72, 0.00, 0.81],
+                [11.51, 7.05, 2.35, 2.27, 4.15, 2.12, 0.00, 2.07, 4.14, 2.29, 2.25, 6.90]
+            },
         };
 
     /// <summary>
@@ -1814,8 +1997,16 @@ public sealed partial class TorsionStrainTests
     /// end, an ether's C–O and a thioether's C–S are held against the whole field: the torsion terms alone put the
     /// alkyl group syn to the carbonyl, or an ether's two carbons gauche below anti, and leave the clash to the van der
     /// Waals terms, while the whole field and the usual conformational rules put them anti, where the reading is
-    /// lowest; where such a bond's carbon carries a chain beyond its branch, against a relaxed scan, below. Every other
-    /// class is held against the torsion terms.
+    /// lowest; where such a bond's carbon carries a chain beyond its branch, against a relaxed scan, below. An aryl
+    /// ring's bond to a sulfone's sulfur is held against the whole field too: on every sulfone here its torsion terms
+    /// span 0.23 to 0.41 kcal/mol, less than RT at room temperature (0.59), so they decide nothing about where the
+    /// bond rests (r of the reading against them −0.75 to −0.68 for the two sulfones first scanned), while the whole
+    /// field spans 5.0 to 6.0 kcal/mol, from the contact of the sulfonyl's carbon with the ring's hydrogens beside
+    /// it, and what lies beyond that carbon (an ethyl's methyl at most) stays clear of the ring in a rigid turn, so
+    /// that no far clash rules it; it puts the carbon perpendicular to the ring, as aryl sulfones rest. A
+    /// sulfonamide's aryl–S bond stays held against its torsion terms, which span 0.69 to 1.04 kcal/mol, while a rigid
+    /// turn drives the nitrogen's substituents into the ring (its whole field up to 442 kcal/mol). Every other class
+    /// is held against the torsion terms.
     /// </summary>
     [Theory]
     [MemberData(nameof(HeldOutScans))]
@@ -1830,77 +2021,10 @@ public sealed partial class TorsionStrainTests
             HeldOut,
             name,
             dihedral,
-            bondClass is "ester O" or "amide N" or "ether C–O" or "thioether C–S" ? wholeField : torsionTerms
+            bondClass is "ester O" or "amide N" or "ether C–O" or "thioether C–S" or "aryl sulfone"
+                ? wholeField
+                : torsionTerms
         );
-
-    /// <summary>
-    /// The held-out bonds between two tetrahedral atoms that fall short of the figure, in the form of the table above:
-    /// the C–C bond between an ether's oxygen and an amine's nitrogen, as 2-methoxyethylamine's, and between a
-    /// thioether's sulfur and a hydroxyl's oxygen, as 2-ethylthioethanol's, which take the staggered term: the torsion
-    /// terms put the first's two syn far above its other eclipsed forms (4.5 against 1.1 kcal/mol), and the second's
-    /// two gauche well below anti (0 against 1.6), which that term does not tell apart; and an aryl methyl sulfone's
-    /// aryl–S bond, whose torsion terms, 0.3 kcal/mol from lowest to highest, put the methyl nearest the ring's plane,
-    /// while the whole field, for the methyl's clash with the ring's hydrogen beside it, puts it perpendicular, where the
-    /// reading is lowest. An ether's or an amide's bond to a carbon that carries a chain beyond its branch is held
-    /// against relaxed scans instead, below. What each holds to is the whole field's lowest point.
-    /// </summary>
-    public static TheoryData<string, string, int[], double[], double[]> TorsionTermsApartScans =>
-        new()
-        {
-            {
-                "2-methoxyethylamine",
-                "C–C",
-                [1, 2, 3, 4],
-                [4.49, 2.69, 0.40, 1.08, 2.37, 1.25, 0.00, 1.19, 2.33, 1.11, 0.43, 2.69],
-                [9.76, 4.32, 0.00, 1.57, 4.22, 3.12, 1.71, 4.02, 6.54, 5.57, 5.18, 8.65]
-            },
-            {
-                "2-ethylthioethanol",
-                "C–C",
-                [2, 3, 4, 5],
-                [4.19, 2.34, 0.00, 0.99, 2.97, 2.55, 1.56, 2.47, 2.98, 1.10, 0.05, 2.30],
-                [10.81, 4.78, 0.00, 2.33, 6.14, 5.67, 4.30, 6.42, 8.39, 6.26, 5.01, 8.93]
-            },
-            {
-                "methyl-phenyl-sulfone",
-                "aryl sulfonyl",
-                [0, 1, 4, 5],
-                [0.03, 0.15, 0.16, 0.13, 0.16, 0.16, 0.04, 0.00, 0.16, 0.29, 0.18, 0.01],
-                [5.92, 4.17, 0.83, 0.00, 0.74, 4.17, 5.97, 4.26, 0.92, 0.11, 0.84, 4.24]
-            },
-            {
-                "methyl-p-tolyl-sulfone",
-                "aryl sulfonyl",
-                [0, 1, 4, 5],
-                [0.04, 0.18, 0.18, 0.12, 0.17, 0.18, 0.05, 0.00, 0.17, 0.31, 0.18, 0.00],
-                [5.88, 4.35, 0.84, 0.00, 0.70, 3.67, 5.49, 4.14, 0.94, 0.13, 0.78, 3.99]
-            },
-        };
-
-    [Theory]
-    [MemberData(nameof(TorsionTermsApartScans))]
-    public void A_bond_whose_torsion_terms_stand_apart_reads_lowest_where_the_whole_field_does(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms,
-        double[] wholeField
-    )
-    {
-        _ = (bondClass, torsionTerms);
-        AssertLowestWhere(name, dihedral, wholeField);
-    }
-
-    /// <summary>The reading is lowest, within 0.02, where the reference is, and spans most of the bond's unit.</summary>
-    private static void AssertLowestWhere(string name, int[] dihedral, double[] reference)
-    {
-        var molecule = HeldOut.Single(scan => scan.Name == name).Molecule;
-        var readings = reference.Select((_, step) => Strain(Turned(molecule, dihedral, step * 30)).Total).ToArray();
-        var lowest = Array.IndexOf(reference, reference.Min());
-
-        Assert.True(readings[lowest] <= readings.Min() + 0.02f, $"{name}: {string.Join(", ", readings)}");
-        Assert.InRange(readings.Max() - readings.Min(), 0.75f, 1.001f);
-    }
 
     /// <summary>
     /// The held-out bonds from an ether's oxygen or an amide's nitrogen to a carbon that carries two carbons, one of
@@ -1915,7 +2039,12 @@ public sealed partial class TorsionStrainTests
     /// same way for every bond here. The columns are the rigid turn's torsion terms and whole field, as above, then the
     /// relaxed scan; the reading is of the rigid turn, as the torsion tool turns a bond. A thioether's sulfur, with its
     /// longer bonds, keeps such a turn clear of the clash (sec-butyl methyl sulfide's whole field tops at 13 kcal/mol),
-    /// so its C–S bond stays held against the whole field above.
+    /// so its C–S bond stays held against the whole field above. The relaxed scans put a sec-butyl ether's ethyl syn to
+    /// the carbon across the bond near 9 kcal/mol and its methyl near 5.5, so the ether term weighs a branch's chain
+    /// above its methyl there. 3-Methoxypentane's CH–O bond (the dihedral [1, 2, 5, 6]) is in no table: r 0.735
+    /// against its relaxed scan, made as these are (5.98, 4.70, 0.81, 0.00, 0.95, 3.55, 4.34, 9.40, 9.54, 9.23, 1.57,
+    /// 4.31), and its reading spans only 0.6 of the bond's unit, its two ethyls crowding the methyl at every angle;
+    /// the scan is not even in its two equal branches, which the ethyls' own turns set apart.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -1960,34 +2089,22 @@ public sealed partial class TorsionStrainTests
                 [25.78, 20.52, 9.04, 0.76, 1.41, 0.03, 0.00, 5.28, 11.15, 9.58, 6.75, 12.68],
                 [5.67, 4.70, 0.63, 0.01, 0.81, 0.00, 0.80, 4.64, 5.48, 2.92, 1.54, 4.31]
             },
-        };
-
-    [Theory]
-    [MemberData(nameof(RelaxedScans))]
-    public void A_held_out_scan_follows_its_relaxed_scan(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms,
-        double[] wholeField,
-        double[] relaxed
-    )
-    {
-        _ = (bondClass, torsionTerms, wholeField);
-        AssertFollows(HeldOut, name, dihedral, relaxed);
-    }
-
-    /// <summary>
-    /// The bonds of that class that fall short of the figure beside their relaxed scans, in the form of the table
-    /// above: an ether's bond to a sec-butyl group, whose relaxed scan puts an ethyl syn to the carbon across the bond
-    /// well above a methyl there (near 9 and 5.5 kcal/mol), which the ether term, ruled by the substituent nearest that
-    /// clash whatever its size, does not tell apart (r 0.69 to 0.74). What each holds to is the relaxed scan's lowest
-    /// point. 3-Methoxypentane's CH–O bond (the dihedral [1, 2, 5, 6]) is in neither table: r 0.74, and its reading
-    /// spans only 0.6 of the bond's unit, its two ethyls crowding the methyl at every angle.
-    /// </summary>
-    public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedShortScans =>
-        new()
-        {
+            {
+                "butyl-sec-butyl-ether",
+                "ether C–O",
+                [3, 4, 5, 6],
+                [2.06, 1.25, 0.62, 2.08, 3.33, 2.12, 0.62, 1.22, 2.08, 1.05, 0.00, 0.98],
+                [12.25, 5.93, 0.39, 0.00, 1.39, 12.15, 402.00, 96.33, 206.18, 19.54, 8.69, 10.39],
+                [5.61, 5.73, 0.75, 0.00, 0.97, 3.34, 4.07, 9.86, 9.09, 7.29, 1.70, 4.78]
+            },
+            {
+                "2-methoxyhexane",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [2.04, 1.22, 0.60, 2.09, 3.33, 2.09, 0.59, 1.21, 2.07, 1.03, 0.00, 0.99],
+                [11.91, 5.22, 0.00, 0.25, 1.70, 13.02, 848.36, 142.65, 155.32, 19.61, 7.38, 11.53],
+                [5.54, 4.79, 0.50, 0.00, 1.02, 3.30, 4.11, 6.63, 9.20, 12.71, 1.63, 4.31]
+            },
             {
                 "ethyl-sec-butyl-ether",
                 "ether C–O",
@@ -2015,8 +2132,8 @@ public sealed partial class TorsionStrainTests
         };
 
     [Theory]
-    [MemberData(nameof(RelaxedShortScans))]
-    public void A_bond_short_of_its_relaxed_scan_reads_lowest_where_the_relaxed_scan_does(
+    [MemberData(nameof(RelaxedScans))]
+    public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
         int[] dihedral,
@@ -2026,7 +2143,7 @@ public sealed partial class TorsionStrainTests
     )
     {
         _ = (bondClass, torsionTerms, wholeField);
-        AssertLowestWhere(name, dihedral, relaxed);
+        AssertFollows(HeldOut, name, dihedral, relaxed);
     }
 
     private static readonly (string Name, (Coordinate[], List<CovalentBond>, AtomicNumber[]) Molecule)[] HeldOut =

@@ -411,7 +411,8 @@ public sealed partial class TorsionStrainTests
     /// hydrogens across the bond take, on the same ether's and sulfide's bonds from the oxygen or sulfur to the
     /// branched carbon; the gauche term on ethylene glycol's and
     /// 2-methoxyethanol's C–C bonds, and the choice of the dihedrals that take it beside an aryl ring and a carbonyl
-    /// carbon on 2-phenylethanol, 3-phenylpropanal and 2-methylbutanal; the term beside a sulfur on the C–C bonds of
+    /// carbon on 2-phenylethanol, 3-phenylpropanal and 2-methylbutanal, and between an oxygen and an amine's nitrogen
+    /// or a sulfur on 2-aminoethanol and 2-(methylthio)ethanol; the term beside a sulfur on the C–C bonds of
     /// ethyl propyl sulfide and isobutyl methyl sulfide, which sec-butyl ethyl sulfide's C–C bond follows too. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
@@ -419,7 +420,9 @@ public sealed partial class TorsionStrainTests
     /// with the bond turned rigidly as here. A tetrahedral atom's bond to an ester's or an amide's lone pair is held
     /// against the whole field's energy of the same turns instead: its torsion terms alone put the alkyl group syn to
     /// the carbonyl, where the whole field, for the clash there, has its highest point; so is an ether's C–O and a
-    /// thioether's C–S, whose torsion terms alone put the two carbons gauche below anti.
+    /// thioether's C–S, whose torsion terms alone put the two carbons gauche below anti; the weight of a branch's chain
+    /// at an ether's oxygen was shaped on 2-ethoxypentane's O–CH bond, held against its relaxed scan, each point
+    /// minimised with the bond held, as the held-out relaxed scans are made.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -700,6 +703,41 @@ public sealed partial class TorsionStrainTests
                 "sec-butyl-ethyl-sulfide",
                 [2, 3, 5, 6],
                 [1.84, 0.58, 0.15, 2.38, 4.02, 2.65, 1.14, 2.03, 2.79, 1.26, 0.00, 1.05]
+            },
+            {
+                "2-aminoethanol",
+                [0, 1, 2, 3],
+                [4.45, 2.47, 0.28, 1.13, 2.37, 1.17, 0.00, 1.24, 2.25, 0.96, 0.46, 2.84]
+            },
+            {
+                "2-methylthioethanol",
+                [0, 1, 2, 3],
+                [210.61, 10.92, 2.02, 0.67, 1.80, 1.00, 0.00, 0.80, 1.47, 4.12, 232.42, 134.05]
+            },
+            {
+                "2-methylthioethanol",
+                [1, 2, 3, 4],
+                [4.18, 2.35, 0.00, 0.98, 2.97, 2.56, 1.56, 2.46, 2.98, 1.11, 0.05, 2.29]
+            },
+            {
+                "2-ethoxypentane",
+                [0, 1, 2, 3],
+                [131.79, 16.68, 5.60, 2.60, 2.38, 0.64, 0.00, 2.21, 2.64, 10.41, 228.79, 82.03]
+            },
+            {
+                "2-ethoxypentane",
+                [1, 2, 3, 4],
+                [5.63, 4.68, 0.60, 0.00, 1.00, 3.45, 4.00, 9.67, 9.08, 5.93, 1.69, 4.26]
+            },
+            {
+                "2-ethoxypentane",
+                [2, 3, 5, 6],
+                [3.03, 1.45, 0.16, 1.85, 3.39, 1.87, 0.13, 1.10, 2.21, 0.94, 0.00, 1.71]
+            },
+            {
+                "2-ethoxypentane",
+                [3, 5, 6, 7],
+                [1.91, 0.83, 0.00, 1.71, 3.09, 1.62, 0.19, 1.61, 3.10, 1.72, 0.00, 0.81]
             },
         };
 
@@ -1111,7 +1149,8 @@ public sealed partial class TorsionStrainTests
             }
 
             // What an end of a dihedral across a C–C bond is: an oxygen, a sulfur with two neighbours and no double
-            // bond, a tetrahedral carbon, a carbon with a double bond to an oxygen, or an aromatic one.
+            // bond, a tetrahedral nitrogen, a tetrahedral carbon, a carbon with a double bond to an oxygen, or an
+            // aromatic one.
             string Kind(int atom)
             {
                 var e = elements[atom];
@@ -1123,6 +1162,8 @@ public sealed partial class TorsionStrainTests
                         && BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct().Count() == 2
                         ? "S"
                         : "";
+                if (e == AtomicNumber.Nitrogen)
+                    return Planar(atom) || Linear(atom) ? "" : "N";
                 if (e != AtomicNumber.Carbon || Linear(atom))
                     return "";
                 if (!Planar(atom))
@@ -1133,11 +1174,14 @@ public sealed partial class TorsionStrainTests
                     : "Ar";
             }
             var carbonCarbon = elements[j] == AtomicNumber.Carbon && elements[k] == AtomicNumber.Carbon;
-            // Pairs that rest gauche: two oxygens, an aryl carbon and an oxygen or a carbonyl carbon, a carbonyl and an
-            // alkyl carbon; a sulfur against any carbon takes the form beside a sulfur.
+            // Pairs that rest gauche: two oxygens, an oxygen and an amine's nitrogen or a sulfur, an aryl carbon and an
+            // oxygen or a carbonyl carbon, a carbonyl and an alkyl carbon; a sulfur against any carbon takes the form
+            // beside a sulfur.
             string[][] gauchePairs =
             [
                 ["O", "O"],
+                ["O", "N"],
+                ["O", "S"],
                 ["Ar", "O"],
                 ["Ar", "C=O"],
                 ["C", "C=O"],
@@ -1186,6 +1230,38 @@ public sealed partial class TorsionStrainTests
                 : eclipsing ? terms.Min()
                 : terms.Average();
             var part = branchedEther ? 0.4 : 0.8;
+            // At an ether oxygen, a branched carbon's chain (a substituent with heavy atoms beyond it) weighs 1.5
+            // times its methyl: the larger weighted term decides, read from its least to its most as the bond turns
+            // a degree at a time, and the hydrogens' contact takes no part.
+            var (branch, branchCarbon) = atJ.Count == 2 ? (atJ, j) : (atK, k);
+            var chains = branch.Select(end => Others(end, branchCarbon).Any(o => elements[o] != AtomicNumber.Hydrogen));
+            if (
+                branchedEther
+                && elements[branchCarbon == j ? k : j] == AtomicNumber.Oxygen
+                && chains.Distinct().Count() == 2
+            )
+            {
+                var weighted = (
+                    from i in atJ
+                    from l in atK
+                    let weight = Others(branch == atJ ? i : l, branchCarbon)
+                        .Any(o => elements[o] != AtomicNumber.Hydrogen)
+                        ? 1.5
+                        : 1.0
+                    select (Weight: weight, Angle: Iupac(P(i), P(j), P(k), P(l)))
+                ).ToList();
+                double Largest(double turn) =>
+                    weighted.Max(pair =>
+                        pair.Weight
+                        * (
+                            0.7 * Math.Pow(1 + Math.Cos(pair.Angle + turn), 2) / 4
+                            + 0.3 * (1 + Math.Cos(3 * (pair.Angle + turn))) / 2
+                        )
+                    );
+                var turns = Enumerable.Range(0, 360).Select(degree => Largest(degree * Math.PI / 180)).ToList();
+                total += Math.Clamp((Largest(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+                continue;
+            }
             // Two substituents a third of a turn apart: the nearer one's ether term is never below 0.3159353 (at
             // 159°), which a branched carbon's bond takes off.
             if (branchedEther)

@@ -5,7 +5,7 @@ using Tavrel.Desktop.Windowing;
 namespace Tavrel.Engine.Tests.Windowing;
 
 // A rest lets go of every file's pages, the data of these tests' files too.
-[Collection(nameof(HeapAtStartTests))]
+[Collection(WholeHeap.Name)]
 public sealed class FilePagesAtRestTests : IDisposable
 {
     private const int Pages = 64;

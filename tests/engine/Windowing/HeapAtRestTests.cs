@@ -3,7 +3,7 @@ using Tavrel.Desktop.Windowing;
 namespace Tavrel.Engine.Tests.Windowing;
 
 /// <summary>Counts the collector's compactions, so no other test may collect while one runs.</summary>
-[Collection(nameof(HeapAtStartTests))]
+[Collection(WholeHeap.Name)]
 public sealed class HeapAtRestTests
 {
     // Arrays below the large-object threshold; the second count is more than the 160 MB of very large work.

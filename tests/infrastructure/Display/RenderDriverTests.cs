@@ -252,14 +252,20 @@ public sealed class RenderDriverTests : IDisposable
     {
         var entry = Start<BatchedRenderDriverFeature>();
         var world = _studio.World;
-        var rest = new TaskCompletionSource();
+        var (prepared, rest) = (new TaskCompletionSource(), new TaskCompletionSource());
+        _spy.Preparation = prepared.Task;
         entry.SetAtomisticRenderings(1, Row(1));
         entry.FinalizeBatch(rest.Task);
         Assert.True(SpinWait.SpinUntil(() => _spy.Calls.Contains("render 1: 1"), Wait.Limit));
 
-        rest.SetResult();
-        // Time enough for the driver to follow the rest and post behind it, in frames of a clock that stands still.
-        SpinWait.SpinUntil(() => false, TimeSpan.FromMilliseconds(50));
+        // Each is let go on a thread of the pool, where what awaits it goes on before the release returns: the driver
+        // is waiting for the rest once the preparation ends, and has followed the rest and posted behind it once that
+        // ends, however busy the machine. The test's own thread would hand what awaits to the pool.
+        foreach (var release in (TaskCompletionSource[])[prepared, rest])
+        {
+            var released = Task.Run(release.SetResult);
+            Assert.True(SpinWait.SpinUntil(() => released.IsCompleted, Wait.Limit));
+        }
         world.Step();
         Assert.Equal(["render 1: 1", "commit 1", "bake"], _spy.Calls);
     }

@@ -361,11 +361,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
     {
         using var reports = _rig.Network.OnNetworkHealthChanged.ToLiveList();
         var health = reports.Select(info => info.Label);
-        _rig.Open(Guid.NewGuid());
-        var far = await Connected();
-        await Next(far);
-        await Send(far, Snapshot(Participant(Local, 1)));
-        await _rig.Until(() => _rig.Client.IsInRoom);
+        var far = await InSessionAlone();
         var pings = 0;
         _ = Task.Run(async () =>
         {
@@ -389,6 +385,59 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         var join = Assert.IsType<JoinSession>(await Next(again, 0.5));
         Assert.Equal(Local, join.ResumeParticipantId);
         Assert.Equal(2, pings);
+    }
+
+    [Fact]
+    public async Task A_stall_of_the_programs_own_is_no_silence_of_the_relays()
+    {
+        using var reports = _rig.Network.OnNetworkHealthChanged.ToLiveList();
+        var health = reports.Select(info => info.Label);
+        var far = await InSessionAlone();
+        var pings = 0;
+        _ = Task.Run(async () =>
+        {
+            while (await Receive(far) is { } message)
+                if (message is Ping ping)
+                {
+                    await Send(far, new Pong(ping.ClientTimestampUnixMs, ping.ClientTimestampUnixMs));
+                    Interlocked.Increment(ref pings);
+                }
+        });
+        await _rig.Until(() => Volatile.Read(ref pings) == 1, 0.1);
+
+        // The program runs nothing for 14 s, as a machine under a heavy load may have it: the heartbeat then wakes
+        // 9 s late, the pong of its last ping 14 s old, while the relay answers the next ping at once.
+        _rig.Time.Advance(TimeSpan.FromSeconds(14));
+        await _rig.Until(() => Volatile.Read(ref pings) == 4, 0.1);
+
+        Assert.DoesNotContain("Connection lost", health);
+        Assert.DoesNotContain("Reconnecting", health);
+        Assert.True(_rig.Client.IsInRoom);
+    }
+
+    [Fact]
+    public async Task A_run_of_selection_changes_goes_out_as_its_first_at_once_and_its_latest_at_the_beats_end()
+    {
+        var far = await InSessionWithHost();
+
+        // A drag across five residues, each a change of the shared selection, within one beat.
+        for (var residue = 1; residue <= 5; residue++)
+            _rig.Network.SendSelection.Execute(([residue, 1], true));
+
+        List<SelectionChange> sent = [];
+        while (sent is not [.., { Atoms: [5, ..] }])
+            if (
+                await Next(far, secondsPerFrame: 0.02) is ParticipantPropertyDelta { Changes: [SelectionChange change] }
+            )
+                sent.Add(change);
+
+        Assert.Equal(
+            [
+                [1, 1],
+                [5, 1],
+            ],
+            sent.Select(selection => selection.Atoms!.ToArray()).ToArray()
+        );
     }
 
     [Fact]
@@ -433,6 +482,17 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         await _rig.Until(() => socket.IsCompleted, secondsPerFrame);
         _start = _rig.Time.GetUtcNow();
         return await socket;
+    }
+
+    /// <summary>Opens a workspace and answers its join with a session of the client alone.</summary>
+    private async Task<WebSocket> InSessionAlone()
+    {
+        _rig.Open(Guid.NewGuid());
+        var far = await Connected();
+        await Next(far);
+        await Send(far, Snapshot(Participant(Local, 1)));
+        await _rig.Until(() => _rig.Client.IsInRoom);
+        return far;
     }
 
     /// <summary>Opens a workspace and answers its join with a session of the client and the host.</summary>

@@ -37,21 +37,34 @@ public sealed class SessionClientFaultTests : IDisposable
         world = rig.World;
         await rig.Until(() => rig.Client.IsConnected);
 
-        rig.Runtime.UserPresence.Value = false;
-        // A pong before each step of the clock, so that the heartbeat keeps the connection for the whole wait.
-        await Wait.Until(() =>
-        {
-            sockets[0].Pong(rig.Time.GetUtcNow().ToUnixTimeMilliseconds());
-            rig.Time.Advance(TimeSpan.FromSeconds(5));
-            rig.World.Step();
-            return sockets[0].Disposed;
-        });
+        await GoneUntilDropped(rig, sockets[0]);
 
         // The return is read on the main thread, which the away that it undoes is written on as well.
         Assert.True(sockets[0].DisposedOnMainThread);
-        rig.Runtime.UserPresence.Value = true;
+        using (rig.World.Enter())
+            rig.Runtime.UserPresence.Value = true;
         await rig.Until(() => rig.Client.IsConnected, secondsPerFrame: 0.5);
         Assert.Equal(2, sockets.Count);
+    }
+
+    [Fact]
+    public async Task A_failure_of_the_drop_of_a_user_gone_away_is_logged_with_its_cause()
+    {
+        QuietSocket? socket = null;
+        World? world = null;
+        var rig = new SessionRig(
+            "http://relay.test/graphql",
+            _ => Task.FromResult(Result<string>.Success("ticket")),
+            sockets: () => socket ??= new QuietSocket(world, firstDisposalFails: true)
+        );
+        await using var _ = rig;
+        world = rig.World;
+        await rig.Until(() => rig.Client.IsConnected);
+
+        await GoneUntilDropped(rig, socket!);
+
+        await Wait.Until(() => _log.Lines.Any(line => line.Contains("away failed", StringComparison.Ordinal)));
+        Assert.Contains(_log.Lines, line => line.Contains("The socket broke as it closed.", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -294,9 +307,26 @@ public sealed class SessionClientFaultTests : IDisposable
             return condition();
         });
 
+    /// <summary>The user goes, and the clock runs until the connection is dropped for it.</summary>
+    private static async Task GoneUntilDropped(SessionRig rig, QuietSocket socket)
+    {
+        // The runtime says it on the main thread, where the watch of the user's presence checks that it is.
+        using (rig.World.Enter())
+            rig.Runtime.UserPresence.Value = false;
+        // A pong before each step of the clock, so that the heartbeat keeps the connection for the whole wait.
+        await Wait.Until(() =>
+        {
+            socket.Pong(rig.Time.GetUtcNow().ToUnixTimeMilliseconds());
+            rig.Time.Advance(TimeSpan.FromSeconds(5));
+            rig.World.Step();
+            return socket.Disposed;
+        });
+    }
+
     /// <summary>Connects at once, takes every write, and hears nothing but the pongs it is given until it is disposed.</summary>
     /// <param name="world">Whose main thread the disposal is checked against.</param>
-    private sealed class QuietSocket(World? world) : IRealtimeSocket
+    /// <param name="firstDisposalFails">Its first disposal ends it, then throws, as a socket that broke as it closed.</param>
+    private sealed class QuietSocket(World? world, bool firstDisposalFails = false) : IRealtimeSocket
     {
         private readonly TaskCompletionSource _ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private volatile Action<byte[]>? _received;
@@ -325,9 +355,12 @@ public sealed class SessionClientFaultTests : IDisposable
 
         public void Dispose()
         {
-            if (!Disposed)
+            var first = !Disposed;
+            if (first)
                 DisposedOnMainThread = world?.IsMainThread ?? false;
             _ended.TrySetResult();
+            if (first && firstDisposalFails)
+                throw new InvalidOperationException("The socket broke as it closed.");
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net.WebSockets;
 using System.Numerics;
 using Tavrel.Protocol;
@@ -57,6 +56,8 @@ public sealed class RelayFloodTests : RelaySessionTests
         }
         await vic.Closed();
         Assert.Equal(RelayTexts.TooManyMessages, vic.CloseReason);
+        // He does not answer the close, and is dropped once its time to answer is up.
+        Time.Advance(RelayLimits.FloodCloseAnswer);
         foreach (var member in new[] { ann, bob })
             Assert.Equal(vic.Id, (await member.Next<ParticipantLeft>()).ParticipantId);
 
@@ -133,8 +134,9 @@ public sealed class RelayFloodTests : RelaySessionTests
     }
 
     /// <summary>
-    /// Vic floods presence changes from a socket of his own making, which goes on after the relay's close; meanwhile Bob
-    /// moves an entry every 20 ms. Ann hears the moves on time while Vic's socket is being closed.
+    /// Vic floods poses from a socket of his own making, which goes on after the relay's close and never answers it:
+    /// while his close waits for the answer, the relay reads and drops what he sends, and Ann hears each of Bob's moves.
+    /// Once the close's time is up, Vic is dropped.
     /// </summary>
     [Fact]
     public async Task AConnectionBeingClosedHoldsBackNothingThatTheOthersAreSent()
@@ -147,45 +149,59 @@ public sealed class RelayFloodTests : RelaySessionTests
         await ann.Next<ParticipantJoined>();
         await bob.Next<ParticipantJoined>();
 
-        var heard = new List<long>();
-        using var stop = new CancellationTokenSource();
+        var (poses, lastMove, vicLeft) = (0, -1, false);
         var hearing = Task.Run(async () =>
         {
             while (await ann.Next() is { } message)
-                if (message is RelayedFrame { Payload: EntryTransformChangedEvent })
-                    lock (heard)
-                        heard.Add(Stopwatch.GetTimestamp());
+                switch (message)
+                {
+                    case ParticipantPropertyDelta { Changes: [AvatarPoseChange] }:
+                        Interlocked.Increment(ref poses);
+                        break;
+                    case RelayedFrame { Payload: EntryTransformChangedEvent move }:
+                        Volatile.Write(ref lastMove, move.EntrySerial);
+                        break;
+                    case ParticipantLeft:
+                        Volatile.Write(ref vicLeft, true);
+                        break;
+                }
         });
-        var moving = Task.Run(async () =>
-        {
-            for (var serial = 0; !stop.IsCancellationRequested; serial++)
-            {
-                await bob.Send(
-                    new EntryTransformChangedEvent(Guid.Empty, serial, Vector3.One, Quaternion.Identity, false)
-                );
-                await Task.Delay(20);
-            }
-        });
-        var speaking = BinaryRecords.Encode<IClientMessage>(
-            new ParticipantPropertyDelta(ParticipantId.Empty, [new IsSpeakingChange(true)])
+        var pose = new AvatarPoseChange(Vector3.One, Quaternion.Identity, false, default, default, default, default);
+        var flooding = vic.Flood(
+            BinaryRecords.Encode<IClientMessage>(new ParticipantPropertyDelta(ParticipantId.Empty, [pose])),
+            TimeSpan.FromSeconds(30)
         );
-        var flooding = vic.Flood(speaking, TimeSpan.FromSeconds(30));
-        // Each second of the clock lets some of it through, and its drops close it after ten.
-        while (!vic.ClosedAt.IsCompleted)
-        {
-            Time.Advance(TimeSpan.FromSeconds(1));
-            await Task.WhenAny(vic.ClosedAt, Task.Delay(100));
-        }
-        var closedAt = await vic.ClosedAt;
-        await Task.Delay(1500);
-        await stop.CancelAsync();
-        await moving;
 
-        List<long> around;
-        lock (heard)
-            around = [.. heard.Where(at => Stopwatch.GetElapsedTime(closedAt, at) > TimeSpan.FromSeconds(-0.5))];
-        var longest = around.Zip(around.Skip(1), (a, b) => Stopwatch.GetElapsedTime(a, b)).Max();
-        Assert.InRange(longest.TotalMilliseconds, 0, 400);
+        // The relay takes his burst at once, at the clock's time.
+        await Wait.Until(() => Volatile.Read(ref poses) >= RelayLimits.MessageBurst);
+        // His allowance lets some poses through at each step of the clock, and his drops close him after ten seconds.
+        // A step is over once Ann has heard more poses than the allowance let through before it: the relay has read
+        // at the step's time, and a close is seen within a step, shorter than the time it gives to answer.
+        var step = RelayLimits.FloodCloseAnswer / 4;
+        for (var (elapsed, steps) = (TimeSpan.Zero, 0); !vic.ClosedAt.IsCompleted; steps++)
+        {
+            var through = RelayLimits.MessageBurst + RelayLimits.MessagesPerSecond * elapsed.TotalSeconds;
+            elapsed += step;
+            Time.Advance(step);
+            // Ann and Bob ping as a program does, so that no stretch over the rate makes them silent for too long.
+            if (steps % 16 == 0)
+            {
+                await ann.Send(new Ping(steps));
+                await bob.Send(new Ping(steps));
+            }
+            await Wait.Until(() => Volatile.Read(ref poses) > through + 1 || vic.ClosedAt.IsCompleted);
+        }
+
+        for (var serial = 0; serial < 5; serial++)
+        {
+            await bob.Send(new EntryTransformChangedEvent(Guid.Empty, serial, Vector3.One, Quaternion.Identity, false));
+            await Wait.Until(() => Volatile.Read(ref lastMove) == serial);
+        }
+        // All the while, Vic is still connected and flooding, and in the session.
+        Assert.False(vic.HungUp.IsCompleted || flooding.IsCompleted || Volatile.Read(ref vicLeft));
+
+        Time.Advance(RelayLimits.FloodCloseAnswer);
+        await Wait.Until(() => vic.HungUp.IsCompleted && Volatile.Read(ref vicLeft));
         await flooding;
     }
 

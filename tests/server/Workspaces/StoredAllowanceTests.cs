@@ -11,8 +11,8 @@ using Tavrel.Server.Workspaces;
 namespace Tavrel.Server.Tests.Workspaces;
 
 /// <summary>
-/// Copies take milliseconds and as much disk as their originals, so what one account's workspaces hold has bounds: of
-/// structures in all, of entries in a workspace, and of workspaces.
+/// Copies take milliseconds and as much disk as their originals, so what one account stores has bounds: of structures,
+/// media and logs in all, of entries in a workspace, and of workspaces.
 /// </summary>
 public sealed class StoredAllowanceTests : ApiTests
 {
@@ -33,9 +33,7 @@ public sealed class StoredAllowanceTests : ApiTests
         Assert.InRange(stored, Allowance / 3 + 1, Allowance / 2);
         var copy = (await Owner.Run(Operations.DuplicateWorkspace(new() { Id = Workspace }))).WorkspaceModel!.Id;
 
-        const string Refusal =
-            @"^The workspaces of one account may hold at most \d+ MB of structures and media, and the owner's hold \d+ MB; "
-            + @"this needs \d+ MB more\. Delete some entries or workspaces first\.$";
+        const string Refusal = StoredBounds.AccountRefusal;
         Assert.Matches(Refusal, await Owner.Refusal(Operations.DuplicateWorkspace(new() { Id = Workspace })));
         Assert.Matches(
             Refusal,
@@ -121,5 +119,29 @@ public sealed class StoredAllowanceTests : ApiTests
             EntryStore.MaxPerWorkspace,
             (await Owner.Run(Operations.GetWorkspace(Workspace)))[0].Entries.Length
         );
+    }
+
+    /// <summary>An upload is refused before it replaces anything.</summary>
+    [Fact]
+    public async Task An_accounts_logs_count_with_its_structures_and_a_log_past_the_allowance_is_refused()
+    {
+        await Owner.Load(Workspace, "1ubi.pdb.gz");
+        var logs = Path.Combine(Server.DataFolder, LogUploadEndpoints.FolderName, Owner.User.Id);
+
+        var (status, refusal) = await StoredBounds.UploadLog(Server, Owner.User, "big.txt", 100_000);
+        Assert.Equal(HttpStatusCode.BadRequest, status);
+        Assert.Matches(StoredBounds.AccountRefusal, refusal);
+        Assert.False(Directory.Exists(logs) && Directory.EnumerateFileSystemEntries(logs).Any());
+
+        // A log that replaces one of its size adds nothing, even when the account is then full.
+        Assert.Equal(HttpStatusCode.OK, (await StoredBounds.UploadLog(Server, Owner.User, "run.txt", 50_000)).Status);
+        Assert.Equal(HttpStatusCode.OK, (await StoredBounds.UploadLog(Server, Owner.User, "run.txt", 50_000)).Status);
+        Assert.Equal(50_000, new FileInfo(Assert.Single(Directory.GetFiles(logs))).Length);
+
+        // Two of 1ubi would fit without the log, and do not with it.
+        var load = await Owner.Run(
+            Operations.LoadMolecules(new("1ubi.pdb.gz", File.OpenRead(Samples.PathOf("1ubi.pdb.gz"))), Workspace)
+        );
+        Assert.Matches(StoredBounds.AccountRefusal, (await Owner.OutcomeOfLoad(load.Id)).Error);
     }
 }

@@ -548,13 +548,12 @@ public sealed class RotamerToolControllerTests : IDisposable
     public async Task Leaving_after_another_tool_emptied_the_slot_draws_the_edit_away_and_logs_nothing()
     {
         using var log = LogCapture.OfThisFlow();
-        Select(45);
-        await _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
+        // The tab's preview is stored first: it is this tool's own move of the model, queued as the tab opened.
+        await EditResidue45();
         Assert.NotNull(ViewModel.EditableModelData.CurrentValue);
 
         // Another editing tool's cancel emptied the shared slot before this tool drew it again.
         Assert.True((await _store.Delete()).TryGetValue(out _, out _));
-        _ports.Answer<ISelectionService>("get_CurrentSelection", new HashSet<UniqueAtom>());
         _controller.Cancel();
 
         await Wait.Until(() => ViewModel.EditableModelData.CurrentValue is null);
