@@ -5,8 +5,8 @@ namespace Tavrel.Chemistry.Reading;
 
 /// <summary>
 /// About the most memory that reading a file and storing what it holds will take, told by a pass over its text that
-/// holds nothing of it: by its atoms for PDB, whose reader passes over the other records, and by the whole text for the
-/// other formats, whose readers hold it.
+/// holds nothing of it: by its atoms for PDB, whose reader passes over the other records, by the atoms, bonds, records
+/// and kept data of SD, whose reader holds a line at a time, and by the whole text for the other formats.
 /// </summary>
 public static class ReadingNeed
 {
@@ -16,7 +16,10 @@ public static class ReadingNeed
     /// </summary>
     private const long BytesPerPdbAtom = 450;
 
-    /// <summary>The other readers hold the text whole, and their atoms take some hundred bytes of it each.</summary>
+    /// <summary>
+    /// The mmCIF, XYZ and SMILES readers' text and what they build of it: their atoms take some hundred bytes of it each.
+    /// An SD file, read a line at a time, costs what its records hold.
+    /// </summary>
     private const long BytesPerTextByte = 5;
 
     /// <summary>
@@ -38,10 +41,24 @@ public static class ReadingNeed
     private const long BytesPerPdbLigand = 6 << 10;
 
     /// <summary>
-    /// What an SD record costs beyond its lines, as a ligand of a model of its own, in bytes: 30,000 records of one atom,
+    /// What an SD record costs beyond its atoms, as a ligand of a model of its own, in bytes: 30,000 records of one atom,
     /// 3 MB, took 350 MB.
     /// </summary>
     private const long BytesPerSdRecord = 12 << 10;
+
+    /// <summary>
+    /// An SD atom and a bond of its table, read a line at a time: 365 drug-like records of 15,000 atoms and 16,000 bonds
+    /// held 3.2 MB once read, and 118 small ones of 2,300 atoms 0.5 MB; with room for what their reading drops.
+    /// </summary>
+    private const long BytesPerSdAtom = 400;
+
+    private const long BytesPerSdBond = 100;
+
+    /// <summary>
+    /// A byte of a data item that an SD record keeps, held as text and as the record's metadata; the file's own bytes are
+    /// read in place meanwhile, and what the reader leaves out of an item costs nothing after its line.
+    /// </summary>
+    private const long BytesPerSdDataByte = 6;
 
     private const int ChunkBytes = 64 << 10;
 
@@ -65,9 +82,14 @@ public static class ReadingNeed
 
         var format = count.Format();
         return format == FileFormat.Pdb
-            ? count.Atoms * BytesPerPdbAtom + count.Models * BytesPerPdbModel + count.Ligands * BytesPerPdbLigand
+                ? count.Atoms * BytesPerPdbAtom + count.Models * BytesPerPdbModel + count.Ligands * BytesPerPdbLigand
+            : format == FileFormat.Sdf
+                ? bytes.Length
+                    + count.SdAtoms * BytesPerSdAtom
+                    + count.SdBonds * BytesPerSdBond
+                    + (count.SdRecords + 1) * BytesPerSdRecord
+                    + count.SdDataBytes * BytesPerSdDataByte
             : Math.Max(count.Bytes * BytesPerTextByte, count.Lines * BytesPerTextLine)
-                + count.SdRecords * BytesPerSdRecord
                 + (format == FileFormat.Mmcif ? count.CifLigands * BytesPerPdbLigand : 0);
     }
 
@@ -128,12 +150,31 @@ public static class ReadingNeed
         /// <summary>The ends of SD records, which no other format's lines start with.</summary>
         public long SdRecords { get; private set; }
 
+        /// <summary>The atoms and bonds that the counts lines of SD records say.</summary>
+        public long SdAtoms { get; private set; }
+
+        public long SdBonds { get; private set; }
+
+        /// <summary>The bytes of the SD data items' lines, up to the most of an item that is kept.</summary>
+        public long SdDataBytes { get; private set; }
+
+        /// <summary>The most of a data item that an SD record keeps, in characters.</summary>
+        private const int MaxSdItemBytes = 65_536;
+
+        /// <summary>The current line's number within its SD record, from 0, and whether it is among its data items.</summary>
+        private long _sdLine;
+        private bool _isSdData;
+        private bool _isDataLine;
+        private long _itemBytes;
+        private long _lineBytes;
+
         /// <summary>Its line ends, and a last line without one.</summary>
         public long Lines => _lineEnds + (_recordLength > 0 || !_isInRecord ? 1 : 0);
 
         public void Take(ReadOnlySpan<byte> chunk)
         {
             Bytes += chunk.Length;
+            _lineBytes += chunk.Length;
             _lineEnds += chunk.Count((byte)'\n');
             var kept = Math.Min(chunk.Length, _start.Length - _startLength);
             chunk[..kept].CopyTo(_start.AsSpan(_startLength));
@@ -162,6 +203,8 @@ public static class ReadingNeed
                 if (chunk.IndexOf((byte)'\n') is not (>= 0 and var newline))
                     return;
                 chunk = chunk[(newline + 1)..];
+                EndLine(_lineBytes - chunk.Length - 1);
+                _lineBytes = chunk.Length;
                 (_isInRecord, _recordLength) = (true, 0);
             }
         }
@@ -171,6 +214,8 @@ public static class ReadingNeed
         {
             if (_isInRecord && _recordLength > 0)
                 CountRecord();
+            EndLine(_lineBytes);
+            _lineBytes = 0;
             if (!_isDetected)
                 Detect([]);
             _cif?.End();
@@ -223,9 +268,52 @@ public static class ReadingNeed
             }
             else if (record.StartsWith("MODEL"u8))
                 Models++;
-            else if (record.StartsWith("$$$$"u8))
-                SdRecords++;
+            CountSdLine(record);
             _isInRecord = false;
+        }
+
+        /// <summary>Counts an SD record's atoms and bonds by its counts line, and notes whether the line is data.</summary>
+        private void CountSdLine(ReadOnlySpan<byte> record)
+        {
+            if (record.StartsWith("$$$$"u8))
+            {
+                SdRecords++;
+                (_sdLine, _isSdData, _isDataLine) = (-1, false, false);
+                return;
+            }
+
+            if (_sdLine == 3 && Count(record[..Math.Min(3, record.Length)]) is var atoms)
+                (SdAtoms, SdBonds) = (
+                    SdAtoms + atoms,
+                    SdBonds + Count(record[Math.Min(3, record.Length)..Math.Min(6, record.Length)])
+                );
+            else if (record.StartsWith("M  V30 COUNTS "u8))
+            {
+                var counts = Encoding
+                    .ASCII.GetString(record["M  V30 COUNTS "u8.Length..])
+                    .Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                SdAtoms += counts.Length > 0 && long.TryParse(counts[0], out var v3000Atoms) ? v3000Atoms : 0;
+                SdBonds += counts.Length > 1 && long.TryParse(counts[1], out var v3000Bonds) ? v3000Bonds : 0;
+            }
+            else if (record.StartsWith("M  END"u8))
+                _isSdData = true;
+            if (_isSdData && record.StartsWith(">"u8))
+                _itemBytes = 0;
+            _isDataLine = _isSdData;
+        }
+
+        /// <summary>A number in its columns, or none.</summary>
+        private static long Count(ReadOnlySpan<byte> columns) =>
+            long.TryParse(Encoding.ASCII.GetString(columns).Trim(), out var count) ? Math.Max(count, 0) : 0;
+
+        /// <param name="length">In bytes, without its end.</param>
+        private void EndLine(long length)
+        {
+            _sdLine++;
+            if (!_isDataLine)
+                return;
+            var kept = Math.Min(length + 1, Math.Max(0, MaxSdItemBytes - _itemBytes));
+            (_itemBytes, SdDataBytes, _isDataLine) = (_itemBytes + length + 1, SdDataBytes + kept, false);
         }
     }
 }

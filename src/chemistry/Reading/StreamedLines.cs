@@ -39,10 +39,18 @@ internal abstract class StreamedLines
     protected abstract void EndLine(bool hasEnd);
 
     /// <summary>Unpacks the whole text, and hands each line on.</summary>
+    /// <returns>The text's length in bytes, as it was unpacked.</returns>
     /// <exception cref="UnreadableException">It is too large, binary, empty, or damaged.</exception>
-    protected void Scan(ReadOnlyMemory<byte> packed, CancellationToken cancellation)
+    protected long Scan(ReadOnlyMemory<byte> packed, CancellationToken cancellation) =>
+        Scan(packed, FileText.LimitOf(packed.Span), cancellation);
+
+    /// <inheritdoc cref="Scan(ReadOnlyMemory{byte}, CancellationToken)" />
+    /// <param name="packed">The packed text.</param>
+    /// <param name="limit">The most that the text may unpack to, in bytes, at most the file's own limit.</param>
+    /// <param name="cancellation">Stops the unpacking.</param>
+    protected long Scan(ReadOnlyMemory<byte> packed, int limit, CancellationToken cancellation)
     {
-        var limit = FileText.LimitOf(packed.Span);
+        var length = 0L;
         var buffer = new byte[ChunkBytes + FileText.MarkLength];
         using (var gzip = FileText.Unpacking(packed))
         {
@@ -74,6 +82,7 @@ internal abstract class StreamedLines
                 Take(isStart && rest.StartsWith(FileText.ByteOrderMark) ? rest[FileText.ByteOrderMark.Length..] : rest);
                 if (_hasLine)
                     EndAt(hasEnd: false);
+                length = total - FileText.MarkLength;
             }
             catch (InvalidDataException)
             {
@@ -87,6 +96,7 @@ internal abstract class StreamedLines
             throw new UnreadableException("The file is empty.");
         if (_longLine is { } tooLong)
             throw FileText.LineTooLong((int)Math.Min(tooLong, int.MaxValue));
+        return length;
     }
 
     /// <summary>The next bytes of the text, in which "\r\n" and a lone "\r" both end a line.</summary>

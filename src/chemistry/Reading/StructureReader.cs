@@ -10,8 +10,8 @@ public sealed class StructureReader(OpenBabel openBabel)
     private const int MaxSequenceResidues = 10_000_000;
 
     /// <summary>
-    /// The most text that an SD, XYZ or SMILES file may hold, as much as the largest upload: a packed one is unpacked
-    /// whole, and read a line at a time like a plain one.
+    /// The most text that an SD, XYZ or SMILES file may hold, as much as the largest upload: a long packed one is
+    /// checked as it is unpacked, and then read a line at a time as it is unpacked again, like a plain one in place.
     /// </summary>
     private const int MaxWholeTextBytes = 256 << 20;
 
@@ -71,8 +71,8 @@ public sealed class StructureReader(OpenBabel openBabel)
     }
 
     /// <summary>
-    /// A long packed PDB or mmCIF file is unpacked as it is read, and what its reader passes over is never held; a long
-    /// packed text that is read whole is unpacked no further than it may be. A shorter one is unpacked whole.
+    /// A long packed file is unpacked as it is read: what a PDB or mmCIF reader passes over is never held, and an SD, XYZ
+    /// or SMILES text is held a line at a time. A shorter one is unpacked whole.
     /// </summary>
     private static ParsedFile Parse(
         ReadOnlyMemory<byte> bytes,
@@ -83,7 +83,9 @@ public sealed class StructureReader(OpenBabel openBabel)
         CancellationToken cancellation
     )
     {
-        var longPacked = LongPackedFormat(bytes, fileName);
+        // The first look at a packed file, and the look at a long text's whole after it, share this room.
+        var start = FileText.IsPacked(bytes.Span) ? new byte[StreamedText.StartBytes] : [];
+        var longPacked = LongPackedFormat(bytes, fileName, start);
         if (longPacked == FileFormat.Pdb)
         {
             var kept = StreamedPdbText.Read(bytes, cancellation);
@@ -102,6 +104,18 @@ public sealed class StructureReader(OpenBabel openBabel)
             var kept = StreamedCifText.Read(bytes, cancellation);
             read.Run();
             return new MmcifParser(kept, log).Parse();
+        }
+
+        if (longPacked is FileFormat.Sdf or FileFormat.Xyz or FileFormat.Smiles)
+        {
+            var streamed = StreamedText.Check(bytes, MaxWholeTextBytes, fileName, start, cancellation);
+            if (streamed.Format is FileFormat.Sdf or FileFormat.Xyz or FileFormat.Smiles)
+            {
+                using var lines = streamed.Lines();
+                var file = ParseLines(streamed.Format, lines, log, read, converter, cancellation);
+                read.Run();
+                return file;
+            }
         }
 
         // A long packed text that is read whole is unpacked no further than such a text may be.
@@ -132,11 +146,11 @@ public sealed class StructureReader(OpenBabel openBabel)
     /// read whole is unpacked no further than it may be; null for any other file.
     /// </summary>
     /// <exception cref="UnreadableException">Its start is binary, or damaged.</exception>
-    private static FileFormat? LongPackedFormat(ReadOnlyMemory<byte> bytes, string fileName)
+    /// <param name="start">Room for <see cref="StreamedText.StartBytes" /> of the text.</param>
+    private static FileFormat? LongPackedFormat(ReadOnlyMemory<byte> bytes, string fileName, byte[] start)
     {
         if (!FileText.IsPacked(bytes.Span))
             return null;
-        var start = new byte[FileText.SniffedBytes + 1];
         int length;
         try
         {
@@ -199,15 +213,26 @@ public sealed class StructureReader(OpenBabel openBabel)
             throw new UnreadableException(
                 $"An SDF, XYZ or SMILES file may hold at most {MaxWholeTextBytes >> 20} MB of text."
             );
-        var file = format switch
-        {
-            FileFormat.Sdf => new SdfParser(text.Lines(), log).Parse(),
-            FileFormat.Xyz => XyzParser.Parse(text.Lines(), log),
-            _ => SmilesParser.Parse(text.Lines(), log, converter, read.Run, cancellation),
-        };
+        var file = ParseLines(format, text.Lines(), log, read, converter, cancellation);
         read.Run();
         return file;
     }
+
+    /// <summary>An SD, XYZ or SMILES text, read a line at a time.</summary>
+    private static ParsedFile ParseLines(
+        FileFormat format,
+        LineReader lines,
+        IssueLog log,
+        Once read,
+        OpenBabel converter,
+        CancellationToken cancellation
+    ) =>
+        format switch
+        {
+            FileFormat.Sdf => new SdfParser(lines, log).Parse(),
+            FileFormat.Xyz => XyzParser.Parse(lines, log),
+            _ => SmilesParser.Parse(lines, log, converter, read.Run, cancellation),
+        };
 
     private static FileFormat FormatOf(CheckedText text, string fileName)
     {

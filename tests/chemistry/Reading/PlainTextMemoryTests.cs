@@ -59,7 +59,7 @@ public sealed class PlainTextMemoryTests
     /// One or two small molecules, and some 48 MB of what the reader leaves out: a data item far longer than one may
     /// be, or comment lines.
     /// </summary>
-    private static byte[] Text(string name, string lineEnd)
+    internal static byte[] Text(string name, string lineEnd)
     {
         var (head, line, tail) = name switch
         {

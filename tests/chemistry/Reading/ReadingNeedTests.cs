@@ -12,7 +12,17 @@ public sealed class ReadingNeedTests
     private const int Many = 100_000;
 
     public static TheoryData<string> Files =>
-        ["frames.xyz", "models.pdb", "records.sdf", "ligands.pdb", "1ubi.pdb.gz", "1hpv.pdb.gz", "4cup.cif.gz"];
+        [
+            "frames.xyz",
+            "models.pdb",
+            "records.sdf",
+            "data.sdf",
+            "egfr.sdf.gz",
+            "ligands.pdb",
+            "1ubi.pdb.gz",
+            "1hpv.pdb.gz",
+            "4cup.cif.gz",
+        ];
 
     /// <summary>
     /// A file of many frames, models, records or residues that no template knows, of one atom each and each differing
@@ -66,6 +76,17 @@ public sealed class ReadingNeedTests
                     )
                     + "#\n"
             ),
+            "data.sdf" => Encoding.ASCII.GetBytes(
+                string.Concat(
+                    Enumerable
+                        .Range(0, 200)
+                        .Select(i =>
+                            $"m{i}\n\n\n  1  0  0  0  0  0  0  0  0  0999 V2000\n    0.0000    0.0000    0.0000 C   0  0\n"
+                            + $"M  END\n> <notes>\n{string.Concat(Enumerable.Repeat($"{i, 79}\n", 800))}\n$$$$\n"
+                        )
+                )
+            ),
+            "egfr.sdf.gz" => File.ReadAllBytes(Path.Combine(Samples.RepositoryRoot, "samples", "ligands", name)),
             _ => File.ReadAllBytes(Samples.PathOf(name)),
         };
 
@@ -113,5 +134,18 @@ public sealed class ReadingNeedTests
         Assert.InRange(need, asPdb * 9 / 10, asPdb * 11 / 10);
         Assert.InRange(ReadingNeed.Of(Gzip(lines), "ligands.cif.gz"), need, need + 1000);
         Assert.InRange(ReadingNeed.Of(split, "ligands.cif"), need, 2 * need);
+    }
+
+    /// <summary>
+    /// An SD file is read a line at a time, so that a data item longer than one may be costs nothing once left out: its
+    /// reading needs what its records hold and its own bytes, not its text many times over.
+    /// </summary>
+    [Fact]
+    public void An_sd_file_needs_what_its_records_hold_not_its_text_many_times()
+    {
+        var bytes = PlainTextMemoryTests.Text("scores.sdf", "\n");
+
+        Assert.InRange(ReadingNeed.Of(bytes, "scores.sdf"), bytes.Length, bytes.Length + (1 << 20));
+        Assert.InRange(ReadingNeed.Of(Gzip(bytes), "scores.sdf.gz"), 0, 1 << 20);
     }
 }
