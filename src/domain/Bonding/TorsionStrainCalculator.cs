@@ -1259,21 +1259,26 @@ public static class TorsionStrainCalculator
 
     /// <summary>A carbon whose double bond is to an oxygen and whose one other end is a carbon.</summary>
     private static bool IsKetoneCarbon(IReadOnlyList<AtomicNumber> elements, int[] partners, int atom, int[] ends) =>
-        elements[atom] == AtomicNumber.Carbon
-        && partners[atom] >= 0
-        && elements[partners[atom]] == AtomicNumber.Oxygen
-        && ends.Length == 2
-        && Array.IndexOf(ends, partners[atom]) >= 0
-        && elements[ends[0] == partners[atom] ? ends[1] : ends[0]] == AtomicNumber.Carbon;
+        IsCarbonDoubleBondedTo(AtomicNumber.Oxygen, elements, partners, atom, ends);
 
     /// <summary>
     /// A carbon whose double bond is to a nitrogen, as a ketoxime's or a ketimine's, and whose one other end is a
     /// carbon: a tetrahedral substituent eclipses its C=N bond, as it does an alkene's.
     /// </summary>
     private static bool IsKetoximeCarbon(IReadOnlyList<AtomicNumber> elements, int[] partners, int atom, int[] ends) =>
+        IsCarbonDoubleBondedTo(AtomicNumber.Nitrogen, elements, partners, atom, ends);
+
+    /// <summary>A carbon whose double bond is to an atom of the element and whose one other end is a carbon.</summary>
+    private static bool IsCarbonDoubleBondedTo(
+        AtomicNumber element,
+        IReadOnlyList<AtomicNumber> elements,
+        int[] partners,
+        int atom,
+        int[] ends
+    ) =>
         elements[atom] == AtomicNumber.Carbon
         && partners[atom] >= 0
-        && elements[partners[atom]] == AtomicNumber.Nitrogen
+        && elements[partners[atom]] == element
         && ends.Length == 2
         && Array.IndexOf(ends, partners[atom]) >= 0
         && elements[ends[0] == partners[atom] ? ends[1] : ends[0]] == AtomicNumber.Carbon;

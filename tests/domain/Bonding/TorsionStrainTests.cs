@@ -1000,22 +1000,24 @@ public sealed partial class TorsionStrainTests
                 BondsOf(atom)
                     .Select(b => b.GetOtherAtom(atom))
                     .Any(other => !Linear(other) && OwnPlanar(other) && BondsOf(other).Any(PlainDouble));
-            // A double bond's partner alone, or a ketoxime's nitrogen beside its carbon.
-            int? Eclipsed(int atom, List<int> ends) =>
-                ends is [var only] && BondsOf(atom).Any(b => b.Contains(atom, only) && PlainDouble(b)) ? only
-                : elements[atom] == AtomicNumber.Carbon
+            // A carbon's partner of the element in a double bond, where its one other end is a carbon.
+            int? DoubleBondedBesideCarbon(int atom, List<int> ends, AtomicNumber element) =>
+                elements[atom] == AtomicNumber.Carbon
                 && ends.Count == 2
                 && ends.SingleOrDefault(
-                    end =>
-                        elements[end] == AtomicNumber.Nitrogen
-                        && BondsOf(atom).Any(b => b.Contains(atom, end) && PlainDouble(b)),
+                    end => elements[end] == element && BondsOf(atom).Any(b => b.Contains(atom, end) && PlainDouble(b)),
                     -1
                 )
-                    is var nitrogen
+                    is var partner
                         and >= 0
-                && elements[ends.Single(end => end != nitrogen)] == AtomicNumber.Carbon
-                    ? nitrogen
-                : null;
+                && elements[ends.Single(end => end != partner)] == AtomicNumber.Carbon
+                    ? partner
+                    : null;
+            // A double bond's partner alone, or a ketoxime's nitrogen beside its carbon.
+            int? Eclipsed(int atom, List<int> ends) =>
+                ends is [var only] && BondsOf(atom).Any(b => b.Contains(atom, only) && PlainDouble(b))
+                    ? only
+                    : DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Nitrogen);
             bool Eclipses(int atom, List<int> ends) => Eclipsed(atom, ends) is not null;
             var (tetrahedralJ, tetrahedralK) = (!Planar(j), !Planar(k));
             // A carbon with one or two heavy substituents against an ether's oxygen or a thioether's sulfur, whose
@@ -1052,20 +1054,7 @@ public sealed partial class TorsionStrainTests
             var eclipsing =
                 !threefold && !anti && ((tetrahedralJ && Eclipses(k, atK)) || (tetrahedralK && Eclipses(j, atJ)));
             // A ketone's carbonyl carbon is measured to its oxygen alone.
-            int? KetoneOxygen(int atom, List<int> ends) =>
-                elements[atom] == AtomicNumber.Carbon
-                && ends.Count == 2
-                && ends.SingleOrDefault(
-                    end =>
-                        elements[end] == AtomicNumber.Oxygen
-                        && BondsOf(atom).Any(b => b.Contains(atom, end) && PlainDouble(b)),
-                    -1
-                )
-                    is var oxygen
-                        and >= 0
-                && elements[ends.Single(end => end != oxygen)] == AtomicNumber.Carbon
-                    ? oxygen
-                    : null;
+            int? KetoneOxygen(int atom, List<int> ends) => DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Oxygen);
             var ketoneOxygen =
                 threefold || anti || eclipsing ? null
                 : tetrahedralJ && !tetrahedralK ? KetoneOxygen(k, atK)
