@@ -302,7 +302,7 @@ public static class TorsionStrainCalculator
                     WithLonePairHydrogens(adjacency, shapes, partners, k, j, ends2)
                 );
             // A ketone's term is measured to its oxygen alone, as an eclipsing term is to the double bond's partner.
-            if (term == TorsionTerm.Carbonyl)
+            if (term is TorsionTerm.Carbonyl or TorsionTerm.Eclipsing)
                 if (shapes[j] == TorsionShape.Tetrahedral)
                     ends2 = [partners[k]];
                 else
@@ -899,6 +899,7 @@ public static class TorsionStrainCalculator
                 (EndKind.Sulfur, EndKind.Alkyl or EndKind.Aryl or EndKind.Carbonyl)
                 or (EndKind.Alkyl or EndKind.Aryl or EndKind.Carbonyl, EndKind.Sulfur) => TorsionTerm.BesideSulfur,
 
+
                 (EndKind.Oxygen, EndKind.Oxygen or EndKind.Aryl or EndKind.Amine or EndKind.Sulfur)
                 or
                 (EndKind.Amine or EndKind.Sulfur, EndKind.Oxygen)
@@ -1233,6 +1234,7 @@ public static class TorsionStrainCalculator
             TorsionShape.Planar when partners[atom] >= 0 && ends.Length == 1 && ends[0] == partners[atom] =>
                 TorsionTerm.Eclipsing,
             TorsionShape.Planar when IsKetoneCarbon(elements, partners, atom, ends) => TorsionTerm.Carbonyl,
+            TorsionShape.Planar when IsKetoximeCarbon(elements, partners, atom, ends) => TorsionTerm.Eclipsing,
             _ => null,
         };
 
@@ -1257,9 +1259,26 @@ public static class TorsionStrainCalculator
 
     /// <summary>A carbon whose double bond is to an oxygen and whose one other end is a carbon.</summary>
     private static bool IsKetoneCarbon(IReadOnlyList<AtomicNumber> elements, int[] partners, int atom, int[] ends) =>
+        IsCarbonDoubleBondedTo(AtomicNumber.Oxygen, elements, partners, atom, ends);
+
+    /// <summary>
+    /// A carbon whose double bond is to a nitrogen, as a ketoxime's or a ketimine's, and whose one other end is a
+    /// carbon: a tetrahedral substituent eclipses its C=N bond, as it does an alkene's.
+    /// </summary>
+    private static bool IsKetoximeCarbon(IReadOnlyList<AtomicNumber> elements, int[] partners, int atom, int[] ends) =>
+        IsCarbonDoubleBondedTo(AtomicNumber.Nitrogen, elements, partners, atom, ends);
+
+    /// <summary>A carbon whose double bond is to an atom of the element and whose one other end is a carbon.</summary>
+    private static bool IsCarbonDoubleBondedTo(
+        AtomicNumber element,
+        IReadOnlyList<AtomicNumber> elements,
+        int[] partners,
+        int atom,
+        int[] ends
+    ) =>
         elements[atom] == AtomicNumber.Carbon
         && partners[atom] >= 0
-        && elements[partners[atom]] == AtomicNumber.Oxygen
+        && elements[partners[atom]] == element
         && ends.Length == 2
         && Array.IndexOf(ends, partners[atom]) >= 0
         && elements[ends[0] == partners[atom] ? ends[1] : ends[0]] == AtomicNumber.Carbon;

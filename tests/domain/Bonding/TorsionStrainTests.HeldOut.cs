@@ -12,8 +12,8 @@ public sealed partial class TorsionStrainTests
     /// branched aldehyde, ketone or acid), C–O, C–S and C–N;
     /// a sulfonamide's S–N, from an alkyl or an aryl sulfonyl and to an alkyl or an aryl nitrogen, and a carbon's
     /// bond to its NH; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
-    /// carbonyl, an alkene and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
-    /// aniline; and planar–planar biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
+    /// carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
+    /// aniline; an oxime ether's N–O; and planar–planar biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
     /// Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion terms
     /// about the bond, then the whole field, each computed once with Open Babel (3.1, Debian's openbabel, its
@@ -1989,6 +1989,48 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 7],
                 [1.91, 0.83, 0.00, 1.71, 3.09, 1.62, 0.19, 1.61, 3.10, 1.72, 0.00, 0.81],
                 [11.51, 7.05, 2.35, 2.27, 4.15, 2.12, 0.00, 2.07, 4.14, 2.29, 2.25, 6.90]
+            },
+            {
+                "2-pentanone-O-methyloxime",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.51, 1.48, 0.06, 0.71, 1.92, 1.44, 0.62, 1.32, 1.98, 0.89, 0.00, 1.24],
+                [13.31, 4.04, 0.00, 1.02, 2.52, 1.46, 0.54, 1.97, 2.77, 5.78, 15.70, 18.35]
+            },
+            {
+                "2-pentanone-O-methyloxime",
+                "ketoxime",
+                [1, 2, 3, 4],
+                [0.88, 0.51, 0.24, 0.63, 0.87, 0.37, 0.00, 0.43, 0.86, 0.56, 0.26, 0.60],
+                [27.25, 4.99, 0.00, 0.18, 3.79, 8.06, 4.71, 1.44, 0.55, 0.31, 14.57, 274.30]
+            },
+            {
+                "2-pentanone-O-methyloxime",
+                "oxime ether N–O",
+                [3, 5, 6, 7],
+                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
+                [1711.80, 576.95, 285.59, 10.30, 3.69, 1.11, 0.00, 1.06, 3.57, 10.08, 266.22, 533.99]
+            },
+            {
+                "3-pentanone-oxime",
+                "ketoxime",
+                [0, 1, 2, 3],
+                [0.00, 0.44, 0.89, 0.61, 0.29, 0.60, 0.88, 0.54, 0.28, 0.66, 0.89, 0.38],
+                [2.28, 2.11, 0.65, 0.34, 1.00, 2.03, 2.48, 1.92, 0.64, 0.00, 0.74, 2.25]
+            },
+            {
+                "3-pentanone-oxime",
+                "ketoxime",
+                [1, 2, 5, 6],
+                [0.88, 0.57, 0.24, 0.56, 0.85, 0.41, 0.00, 0.39, 0.85, 0.59, 0.23, 0.54],
+                [6.83, 4.31, 1.38, 0.00, 0.84, 1.88, 2.19, 1.81, 0.81, 0.03, 1.50, 4.44]
+            },
+            {
+                "N-methyl-2-butanimine",
+                "ketimine",
+                [0, 1, 2, 3],
+                [0.89, 0.59, 0.24, 0.55, 0.85, 0.42, 0.00, 0.37, 0.85, 0.60, 0.23, 0.52],
+                [10.42, 8.43, 0.92, 0.00, 1.23, 2.01, 2.07, 1.80, 1.15, 0.08, 0.84, 8.34]
             },
         };
 

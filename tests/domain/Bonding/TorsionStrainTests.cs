@@ -413,7 +413,8 @@ public sealed partial class TorsionStrainTests
     /// 2-methoxyethanol's C–C bonds, and the choice of the dihedrals that take it beside an aryl ring and a carbonyl
     /// carbon on 2-phenylethanol, 3-phenylpropanal and 2-methylbutanal, and between an oxygen and an amine's nitrogen
     /// or a sulfur on 2-aminoethanol and 2-(methylthio)ethanol; the term beside a sulfur on the C–C bonds of
-    /// ethyl propyl sulfide and isobutyl methyl sulfide, which sec-butyl ethyl sulfide's C–C bond follows too. They are held here so that a change of the terms makes none of them worse; the
+    /// ethyl propyl sulfide and isobutyl methyl sulfide, which sec-butyl ethyl sulfide's C–C bond follows too; the
+    /// eclipsing term lent to a ketoxime's carbon, measured to its nitrogen, on butanone oxime. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
     /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
@@ -739,6 +740,11 @@ public sealed partial class TorsionStrainTests
                 [3, 5, 6, 7],
                 [1.91, 0.83, 0.00, 1.71, 3.09, 1.62, 0.19, 1.61, 3.10, 1.72, 0.00, 0.81]
             },
+            {
+                "butanone-oxime",
+                [0, 1, 2, 3],
+                [0.88, 0.56, 0.24, 0.57, 0.85, 0.40, 0.00, 0.40, 0.85, 0.58, 0.23, 0.55]
+            },
         };
 
     [Theory]
@@ -994,8 +1000,25 @@ public sealed partial class TorsionStrainTests
                 BondsOf(atom)
                     .Select(b => b.GetOtherAtom(atom))
                     .Any(other => !Linear(other) && OwnPlanar(other) && BondsOf(other).Any(PlainDouble));
-            bool Eclipses(int atom, List<int> ends) =>
-                ends is [var only] && BondsOf(atom).Any(b => b.Contains(atom, only) && PlainDouble(b));
+            // A carbon's partner of the element in a double bond, where its one other end is a carbon.
+            int? DoubleBondedBesideCarbon(int atom, List<int> ends, AtomicNumber element) =>
+                elements[atom] == AtomicNumber.Carbon
+                && ends.Count == 2
+                && ends.SingleOrDefault(
+                    end => elements[end] == element && BondsOf(atom).Any(b => b.Contains(atom, end) && PlainDouble(b)),
+                    -1
+                )
+                    is var partner
+                        and >= 0
+                && elements[ends.Single(end => end != partner)] == AtomicNumber.Carbon
+                    ? partner
+                    : null;
+            // A double bond's partner alone, or a ketoxime's nitrogen beside its carbon.
+            int? Eclipsed(int atom, List<int> ends) =>
+                ends is [var only] && BondsOf(atom).Any(b => b.Contains(atom, only) && PlainDouble(b))
+                    ? only
+                    : DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Nitrogen);
+            bool Eclipses(int atom, List<int> ends) => Eclipsed(atom, ends) is not null;
             var (tetrahedralJ, tetrahedralK) = (!Planar(j), !Planar(k));
             // A carbon with one or two heavy substituents against an ether's oxygen or a thioether's sulfur, whose
             // other neighbour is a carbon, with nothing but tetrahedral atoms and hydrogens beside either carbon.
@@ -1031,20 +1054,7 @@ public sealed partial class TorsionStrainTests
             var eclipsing =
                 !threefold && !anti && ((tetrahedralJ && Eclipses(k, atK)) || (tetrahedralK && Eclipses(j, atJ)));
             // A ketone's carbonyl carbon is measured to its oxygen alone.
-            int? KetoneOxygen(int atom, List<int> ends) =>
-                elements[atom] == AtomicNumber.Carbon
-                && ends.Count == 2
-                && ends.SingleOrDefault(
-                    end =>
-                        elements[end] == AtomicNumber.Oxygen
-                        && BondsOf(atom).Any(b => b.Contains(atom, end) && PlainDouble(b)),
-                    -1
-                )
-                    is var oxygen
-                        and >= 0
-                && elements[ends.Single(end => end != oxygen)] == AtomicNumber.Carbon
-                    ? oxygen
-                    : null;
+            int? KetoneOxygen(int atom, List<int> ends) => DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Oxygen);
             var ketoneOxygen =
                 threefold || anti || eclipsing ? null
                 : tetrahedralJ && !tetrahedralK ? KetoneOxygen(k, atK)
@@ -1060,6 +1070,10 @@ public sealed partial class TorsionStrainTests
                 if (Lends(k) && !LendsToDoubleBond(k) && Planar(j))
                     atK = AllOthers(k, j);
             }
+            if (eclipsing && tetrahedralJ && Eclipsed(k, atK) is { } eclipsedAtK)
+                atK = [eclipsedAtK];
+            else if (eclipsing && Eclipsed(j, atJ) is { } eclipsedAtJ)
+                atJ = [eclipsedAtJ];
             if (ketoneOxygen is { } o)
                 if (tetrahedralJ)
                     atK = [o];
