@@ -1,6 +1,7 @@
 using Tavrel.Engine;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Display.EntryRendering;
+using Tavrel.Infrastructure.Display.EntryRendering.Features;
 using Tavrel.Infrastructure.Display.EntryRendering.Surfaces;
 
 namespace Tavrel.Infrastructure.Tests.Display.EntryRendering;
@@ -54,15 +55,41 @@ public sealed class RendererThreadRuleTests : IDisposable
         Assert.Null(OtherThread.Run(() => entry.CancelLerp()));
     }
 
-    [Fact]
-    public void The_annotations_renderer_set_up_from_another_thread_breaks_its_rule()
-    {
-        AnnotationsRendererBase renderer = null!;
-        _world.Build("Annotations", root => renderer = root.Add<AnnotationsInstanceRenderer>());
+    public static TheoryData<string> FeatureCalls => new() { "annotations set up", "waiting for the first meshes" };
 
-        var thrown = OtherThread.Run(() => renderer.Init(null!));
+    [Theory]
+    [MemberData(nameof(FeatureCalls))]
+    public void A_renderer_of_the_scene_set_up_from_another_thread_breaks_its_rule(string call)
+    {
+        string owner,
+            member;
+        Action touch;
+        if (call == "annotations set up")
+        {
+            var notes = Built(root => root.Add<AnnotationsInstanceRenderer>());
+            (owner, member, touch) = (nameof(AnnotationsRendererBase), "Init", () => notes.Init(null!));
+        }
+        else
+        {
+            var driver = Built(root => root.Add(new BatchedRenderDriverFeature()));
+            (owner, member, touch) = (
+                nameof(BatchedRenderDriverFeature),
+                "WithFirstMeshes",
+                () => driver.WithFirstMeshes(() => { })
+            );
+        }
+
+        var thrown = OtherThread.Run(touch);
 
         var broken = Assert.IsType<ThreadRuleException>(thrown);
-        Assert.StartsWith($"Init touched state of the {nameof(AnnotationsRendererBase)}", broken.Message);
+        Assert.StartsWith($"{member} touched state of the {owner}", broken.Message);
+    }
+
+    private T Built<T>(Func<SceneObject, T> add)
+        where T : Behaviour
+    {
+        T made = null!;
+        _world.Build(typeof(T).Name, root => made = add(root));
+        return made;
     }
 }
