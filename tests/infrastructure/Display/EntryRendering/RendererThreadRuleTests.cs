@@ -6,7 +6,7 @@ using Tavrel.Infrastructure.Display.EntryRendering.Surfaces;
 
 namespace Tavrel.Infrastructure.Tests.Display.EntryRendering;
 
-/// <summary>An entry's renderer and the annotations' renderer belong to the main thread, and say so when another touches them.</summary>
+/// <summary>The renderers of the scene and its capture belong to the main thread, and say so when another touches them.</summary>
 public sealed class RendererThreadRuleTests : IDisposable
 {
     private readonly World _world = new();
@@ -55,7 +55,8 @@ public sealed class RendererThreadRuleTests : IDisposable
         Assert.Null(OtherThread.Run(() => entry.CancelLerp()));
     }
 
-    public static TheoryData<string> FeatureCalls => new() { "annotations set up", "waiting for the first meshes" };
+    public static TheoryData<string> FeatureCalls =>
+        new() { "annotations set up", "waiting for the first meshes", "a capture" };
 
     [Theory]
     [MemberData(nameof(FeatureCalls))]
@@ -68,6 +69,15 @@ public sealed class RendererThreadRuleTests : IDisposable
         {
             var notes = Built(root => root.Add<AnnotationsInstanceRenderer>());
             (owner, member, touch) = (nameof(AnnotationsRendererBase), "Init", () => notes.Init(null!));
+        }
+        else if (call == "a capture")
+        {
+            var capture = new ImageCapturePresenter(_world);
+            (owner, member, touch) = (
+                nameof(ImageCapturePresenter),
+                "CaptureSync",
+                () => capture.CaptureSync(8, 8, includeBackground: true, includeAnnotations: true)
+            );
         }
         else
         {
