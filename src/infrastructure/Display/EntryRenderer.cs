@@ -60,7 +60,11 @@ public sealed partial class EntryRenderer(SurfaceCacheFolder surfaceCacheFolder)
     public SceneId CurrentSceneId
     {
         get => _sceneId.Value;
-        set => _sceneId.Value = value;
+        set
+        {
+            World.CheckMainThread(nameof(EntryRenderer));
+            _sceneId.Value = value;
+        }
     }
 
     public ReadOnlyReactiveProperty<string> EntryName => _entryName;
@@ -95,6 +99,7 @@ public sealed partial class EntryRenderer(SurfaceCacheFolder surfaceCacheFolder)
 
     public void Init(EntryRendererInitContext context, bool moveMoleculeMode)
     {
+        World.CheckMainThread(nameof(EntryRenderer));
         (_context, CurrentSceneId) = (context, context.SceneId);
         var viewModel = context.ViewModel;
         Object.LocalPose = new Pose(viewModel.GetPosition(), viewModel.GetRotation());
@@ -122,15 +127,35 @@ public sealed partial class EntryRenderer(SurfaceCacheFolder surfaceCacheFolder)
     public T? GetFeature<T>()
         where T : class => _features.OfType<T>().FirstOrDefault();
 
-    public void EnableGrab(bool enable) => _grabEnabled.Value = enable;
+    public void EnableGrab(bool enable)
+    {
+        World.CheckMainThread(nameof(EntryRenderer));
+        _grabEnabled.Value = enable;
+    }
 
-    public void EnterGrab() => GrabEntered.Execute();
+    public void EnterGrab()
+    {
+        World.CheckMainThread(nameof(EntryRenderer));
+        GrabEntered.Execute();
+    }
 
-    public void ExitGrab() => GrabExited.Execute();
+    public void ExitGrab()
+    {
+        World.CheckMainThread(nameof(EntryRenderer));
+        GrabExited.Execute();
+    }
 
-    public void EnterScaling() => ScalingEntered.Execute();
+    public void EnterScaling()
+    {
+        World.CheckMainThread(nameof(EntryRenderer));
+        ScalingEntered.Execute();
+    }
 
-    public void ExitScaling() => ScalingExited.Execute();
+    public void ExitScaling()
+    {
+        World.CheckMainThread(nameof(EntryRenderer));
+        ScalingExited.Execute();
+    }
 
     public void EnterHover() => GetFeature<WireframeBoxFeature>()?.EnterHover();
 

@@ -31,6 +31,7 @@ public sealed class ImageCapturePresenter(World world) : IImageCapturePresenter
     /// <summary>Main thread only.</summary>
     public byte[] CaptureSync(int width, int height, bool includeBackground, bool includeAnnotations)
     {
+        world.CheckMainThread(nameof(ImageCapturePresenter));
         var camera =
             world.MainCamera ?? throw new InvalidOperationException("No camera source: the main camera is missing.");
         (width, height) = ClampResolution(width, height);

@@ -121,7 +121,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
             this,
             PublishNetworkHealth
         );
-        _session = new RealtimeSession(_connection.Send);
+        _session = new RealtimeSession(_connection.Send, world.CheckMainThread);
         _arrivals = new ArrivalOrder(world, HandleMessage, _cts.Token);
         (_viewModel, _avatarListModel, _networkController) = (viewModel, avatarListModel, networkController);
         (_sceneLoadMenuPresenter, _recordingViewModel) = (sceneLoadMenuPresenter, recordingViewModel);

@@ -18,7 +18,11 @@ namespace Tavrel.Infrastructure.Realtime;
 /// open answers one that a later join or a leave has undone, and is dropped. Any thread.
 /// </remarks>
 /// <param name="send">Puts a message on the connection, and says whether it went out on one.</param>
-internal sealed class RealtimeSession(Func<IClientMessage, bool> send)
+/// <param name="checkMainThread">
+/// Holds the main thread's rule for the members that write <see cref="LocalId"/>, given the piece and the member, as
+/// <see cref="Tavrel.Engine.World.CheckMainThread"/> does; none checks nothing.
+/// </param>
+internal sealed class RealtimeSession(Func<IClientMessage, bool> send, Action<string, string>? checkMainThread = null)
 {
     // Held by a leave and by each send that the relay takes only from a participant: such a send is written before the
     // leave or not at all, since the relay answers a connection's messages in order and would refuse it after the leave.
@@ -149,6 +153,7 @@ internal sealed class RealtimeSession(Func<IClientMessage, bool> send)
     /// <summary>Enters the session of a snapshot, unless a leave has undone the join it answers. Main thread.</summary>
     public bool Enter(SessionSnapshot snapshot)
     {
+        checkMainThread?.Invoke(nameof(RealtimeSession), nameof(Enter));
         lock (_gate)
         {
             if (!_wanted)
@@ -170,5 +175,9 @@ internal sealed class RealtimeSession(Func<IClientMessage, bool> send)
     }
 
     /// <summary>The session is forgotten after a leave: the next join is made afresh. Main thread.</summary>
-    public void Forget() => LocalId = null;
+    public void Forget()
+    {
+        checkMainThread?.Invoke(nameof(RealtimeSession), nameof(Forget));
+        LocalId = null;
+    }
 }

@@ -129,6 +129,7 @@ public sealed class RealtimeVoiceClient : IDisposable
 
     public void AddRemote(Guid participant)
     {
+        _audioHost.World.CheckMainThread(nameof(RealtimeVoiceClient));
         if (_disposed || _remotes.ContainsKey(participant))
             return;
         _remotes.TryAdd(participant, CreateRemote(participant));
@@ -136,12 +137,14 @@ public sealed class RealtimeVoiceClient : IDisposable
 
     public void RemoveRemote(Guid participant)
     {
+        _audioHost.World.CheckMainThread(nameof(RealtimeVoiceClient));
         if (_remotes.TryRemove(participant, out var remote))
             remote.Dispose();
     }
 
     public void SetRemoteMuted(Guid participant, bool muted)
     {
+        _audioHost.World.CheckMainThread(nameof(RealtimeVoiceClient));
         if (_remotes.TryGetValue(participant, out var remote))
             remote.SetMuted(muted);
     }
@@ -153,6 +156,7 @@ public sealed class RealtimeVoiceClient : IDisposable
     /// <summary>With a transform the voice is heard from it; without one, equally everywhere.</summary>
     public void SetRemoteAttachPoint(Guid participant, SceneObject? attachPoint)
     {
+        _audioHost.World.CheckMainThread(nameof(RealtimeVoiceClient));
         if (!_remotes.TryGetValue(participant, out var remote) || remote.Source is not { Object: { } voice } source)
             return;
         voice.SetParent(attachPoint ?? _audioHost);

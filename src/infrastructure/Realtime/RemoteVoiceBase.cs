@@ -43,7 +43,10 @@ public abstract class RemoteVoiceBase : IDisposable
 
     public IVoiceBlendSink? BlendSink { get; set; }
 
-    /// <summary>Decodes one received packet and queues it; on the decoding thread.</summary>
+    /// <summary>
+    /// Decodes one received packet and queues it. Any thread, under the lock; the voice client calls it on its decoding
+    /// thread.
+    /// </summary>
     /// <param name="arrivedAt">When the packet arrived, on the recording tap's clock.</param>
     public void Push(ReadOnlySpan<byte> payload, long arrivedAt)
     {

@@ -1,3 +1,4 @@
+using Tavrel.Engine;
 using Tavrel.Infrastructure.Realtime;
 using Tavrel.Protocol.Realtime;
 
@@ -44,6 +45,29 @@ public sealed class JoinAnswerTests
         session.Leave();
         session.Join(Join());
         Assert.Equal([false, true], new[] { session.AnswersLatestJoin(), session.AnswersLatestJoin() });
+    }
+
+    [Fact]
+    public void The_session_is_entered_and_forgotten_on_the_main_thread_only()
+    {
+        using var world = new World();
+        // The frame makes the test's thread the main thread.
+        world.Step();
+        var session = new RealtimeSession(_ => true, world.CheckMainThread);
+        session.Join(Join());
+        var snapshot = new SessionSnapshot(new(Guid.NewGuid()), new(Guid.NewGuid()), 1, [], null, null);
+
+        var entered = OtherThread.Run(() => session.Enter(snapshot));
+        var forgotten = OtherThread.Run(session.Forget);
+
+        Assert.StartsWith(
+            $"Enter touched state of the {nameof(RealtimeSession)}",
+            Assert.IsType<ThreadRuleException>(entered).Message
+        );
+        Assert.StartsWith("Forget touched state", Assert.IsType<ThreadRuleException>(forgotten).Message);
+        Assert.Null(session.LocalId);
+        Assert.True(session.Enter(snapshot));
+        Assert.Equal(snapshot.LocalParticipantId, session.LocalId);
     }
 
     private static JoinSession Join() => new(Guid.NewGuid(), null, "Ann", MicEnabled: false, CurrentSceneId: null);

@@ -59,13 +59,13 @@ public sealed class VoiceClientTests
         remote.Stream.Read(heard);
         Assert.InRange(Signals.FrequencyOf(heard.AsSpan(1_000), 48_000), 435, 445);
         Assert.All(sent, packet => Assert.True(packet.Length > RealtimeVoiceClient.DtxSilenceMaxBytes));
-        Assert.Equal(false, listener.GetRemoteMuted(ann));
-        listener.SetRemoteMuted(ann, true);
-        Assert.Equal(true, listener.GetRemoteMuted(ann));
-        Assert.Null(listener.GetRemoteMuted(Guid.NewGuid()));
-        // The awaits may have moved the test to another thread: each world's voices are let go of on its own.
+        // The awaits may have moved the test to another thread: each world's voices are muted and let go of on its own.
         using (listening.Enter())
         {
+            Assert.Equal(false, listener.GetRemoteMuted(ann));
+            listener.SetRemoteMuted(ann, true);
+            Assert.Equal(true, listener.GetRemoteMuted(ann));
+            Assert.Null(listener.GetRemoteMuted(Guid.NewGuid()));
             listener.RemoveRemote(ann);
             listener.RemoveRemote(ann);
             Assert.Null(listener.RemoteOf(ann));
@@ -238,6 +238,38 @@ public sealed class VoiceClientTests
         // The awaits may have moved the test to another thread, which stands in for the main thread here.
         using (world.Enter())
             client.Dispose();
+    }
+
+    public static TheoryData<string> RemoteCalls =>
+        new() { "AddRemote", "RemoveRemote", "SetRemoteMuted", "SetRemoteAttachPoint" };
+
+    [Theory]
+    [MemberData(nameof(RemoteCalls))]
+    public void A_remote_voice_changed_from_another_thread_breaks_the_main_thread_rule(string call)
+    {
+        using var world = new World(_time);
+        using var client = new RealtimeVoiceClient(world, recorder: new FakeRecorder(16_000));
+        var ann = Guid.NewGuid();
+        using (world.Enter())
+            client.AddRemote(ann);
+        Action touch = call switch
+        {
+            "AddRemote" => () => client.AddRemote(Guid.NewGuid()),
+            "RemoveRemote" => () => client.RemoveRemote(ann),
+            "SetRemoteMuted" => () => client.SetRemoteMuted(ann, true),
+            _ => () => client.SetRemoteAttachPoint(ann, null),
+        };
+
+        var thrown = OtherThread.Run(touch);
+
+        Assert.StartsWith(
+            $"{call} touched state of the {nameof(RealtimeVoiceClient)}",
+            Assert.IsType<ThreadRuleException>(thrown).Message
+        );
+        Assert.NotNull(client.RemoteOf(ann));
+        using (world.Enter())
+            client.RemoveRemote(ann);
+        Assert.Null(client.RemoteOf(ann));
     }
 
     [Fact]

@@ -61,15 +61,20 @@ public abstract partial class AnnotationsRendererBase
         return angle.VertexPos + AngleLabelDistance * (from.DirectionOrZero() + to.DirectionOrZero()).DirectionOrZero();
     }
 
-    private void RenderAngles(AngleAnnotationRenderData[] angles) =>
+    private void RenderAngles(AngleAnnotationRenderData[] angles)
+    {
+        World.CheckMainThread(nameof(AnnotationsRendererBase));
         _angleLabels.Show(
             Object,
             angles,
             (label, angle) =>
                 label.Show(LabelPositionOf(angle), Invariant($"{angle.Angle:F1}°"), AngleFontSize, Rgba.White)
         );
+    }
 
-    private void RenderDistances(DistanceAnnotationRenderData[] distances) =>
+    private void RenderDistances(DistanceAnnotationRenderData[] distances)
+    {
+        World.CheckMainThread(nameof(AnnotationsRendererBase));
         _distanceLabels.Show(
             Object,
             distances,
@@ -81,23 +86,34 @@ public abstract partial class AnnotationsRendererBase
                     Rgba.White
                 )
         );
+    }
 
-    private void RenderInteractionNotes(IReadOnlyList<InteractionAnnotationRenderData> notes) =>
+    private void RenderInteractionNotes(IReadOnlyList<InteractionAnnotationRenderData> notes)
+    {
+        World.CheckMainThread(nameof(AnnotationsRendererBase));
         _interactionLabels.Show(
             Object,
             notes,
             (label, note) =>
                 label.Show(note.LabelPos, note.VisibleLabel ? note.Text : "", note.Size * Point, note.TextColor)
         );
+    }
 
-    private void RenderLigandNotes(IReadOnlyList<LigandAnnotationRenderData> notes) =>
+    private void RenderLigandNotes(IReadOnlyList<LigandAnnotationRenderData> notes)
+    {
+        World.CheckMainThread(nameof(AnnotationsRendererBase));
         _ligandLabels.Show(Object, notes, (label, note) => label.Show(note));
+    }
 
-    private void RenderSoundNotes(SoundAnnotationRenderData[] notes) =>
+    private void RenderSoundNotes(SoundAnnotationRenderData[] notes)
+    {
+        World.CheckMainThread(nameof(AnnotationsRendererBase));
         _soundLabels.Show(Object, notes, (label, note) => label.Show(note));
+    }
 
     private void RenderTextNotes(TextAnnotationRenderData[] notes)
     {
+        World.CheckMainThread(nameof(AnnotationsRendererBase));
         var keys = KeepCards(_textCards, "TextAnnotationCard", notes.Select(note => note.Serial));
         foreach (var note in notes)
             _textCards[keys[note.Serial]].Show(note);
@@ -108,6 +124,7 @@ public abstract partial class AnnotationsRendererBase
         IReadOnlyDictionary<AnnotationKey, ImageTextureReady> pictures
     )
     {
+        World.CheckMainThread(nameof(AnnotationsRendererBase));
         var keys = KeepCards(_imageCards, "ImageAnnotationCard", notes.Select(note => note.Serial));
         foreach (var note in notes)
             _imageCards[keys[note.Serial]].Show(note, pictures.GetValueOrDefault(keys[note.Serial]).ImageData);

@@ -27,6 +27,7 @@ public abstract partial class AnnotationsRendererBase : Behaviour
     /// <summary>Call it once. Of the changes within a frame only the last is laid out.</summary>
     public void Init(AnnotationsViewModel viewModel)
     {
+        World.CheckMainThread(nameof(AnnotationsRendererBase));
         _viewModel = viewModel;
         Object.Layer = RenderLayerName;
 

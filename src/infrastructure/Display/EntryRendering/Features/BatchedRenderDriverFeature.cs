@@ -55,7 +55,7 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
         source.OnFinalizeBatch.Subscribe(_ => FinalizeBatch()).AddTo(this);
     }
 
-    /// <summary>Whether the entry's first meshes have been committed, or have failed. Main thread.</summary>
+    /// <summary>Whether the entry's first meshes have been committed, or have failed. Any thread; set on the main thread.</summary>
     public bool HasDrawnFirstMeshes => _hasDrawnFirst;
 
     /// <summary>
@@ -65,6 +65,7 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
     /// </summary>
     public void WithFirstMeshes(Action action)
     {
+        World.CheckMainThread(nameof(BatchedRenderDriverFeature));
         if (_hasDrawnFirst)
         {
             action();
@@ -84,6 +85,7 @@ public sealed class BatchedRenderDriverFeature : EntryRendererFeature
     /// <summary>Main thread.</summary>
     private void DrawnFirst()
     {
+        World.CheckMainThread(nameof(BatchedRenderDriverFeature));
         _hasDrawnFirst = true;
         var waiting = _withFirstMeshes;
         _withFirstMeshes = null;
