@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Domain.Scenes;
 using Tavrel.Infrastructure.Realtime;
@@ -362,12 +363,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         using var reports = _rig.Network.OnNetworkHealthChanged.ToLiveList();
         var health = reports.Select(info => info.Label);
         var far = await InSessionAlone();
-        var pings = 0;
-        _ = Task.Run(async () =>
-        {
-            while (await Receive(far) is { } message)
-                pings += message is Ping ? 1 : 0;
-        });
+        var pings = HearPings(far, answer: false);
 
         // Pings go out every 5 s; with no pong, the third check, at 15 s, finds 12 s passed. Small steps of the
         // clock, so that a check running late on a busy machine does not read a time far past its own.
@@ -384,7 +380,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         var again = await Connected(secondsPerFrame: 0.5);
         var join = Assert.IsType<JoinSession>(await Next(again, 0.5));
         Assert.Equal(Local, join.ResumeParticipantId);
-        Assert.Equal(2, pings);
+        Assert.Equal(2, Volatile.Read(ref pings.Value));
     }
 
     [Fact]
@@ -393,22 +389,13 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         using var reports = _rig.Network.OnNetworkHealthChanged.ToLiveList();
         var health = reports.Select(info => info.Label);
         var far = await InSessionAlone();
-        var pings = 0;
-        _ = Task.Run(async () =>
-        {
-            while (await Receive(far) is { } message)
-                if (message is Ping ping)
-                {
-                    await Send(far, new Pong(ping.ClientTimestampUnixMs, ping.ClientTimestampUnixMs));
-                    Interlocked.Increment(ref pings);
-                }
-        });
-        await _rig.Until(() => Volatile.Read(ref pings) == 1, 0.1);
+        var pings = HearPings(far, answer: true);
+        await _rig.Until(() => Volatile.Read(ref pings.Value) == 1, 0.1);
 
         // The program runs nothing for 14 s, as a machine under a heavy load may have it: the heartbeat then wakes
         // 9 s late, the pong of its last ping 14 s old, while the relay answers the next ping at once.
         _rig.Time.Advance(TimeSpan.FromSeconds(14));
-        await _rig.Until(() => Volatile.Read(ref pings) == 4, 0.1);
+        await _rig.Until(() => Volatile.Read(ref pings.Value) == 4, 0.1);
 
         Assert.DoesNotContain("Connection lost", health);
         Assert.DoesNotContain("Reconnecting", health);
@@ -525,6 +512,23 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         while (true)
             if (await Next(far) is ParticipantPropertyDelta { Changes: [{ } change] } && change is not AvatarPoseChange)
                 return change;
+    }
+
+    /// <summary>Counts the program's pings as the relay hears them, answering each with its pong where asked.</summary>
+    private static StrongBox<int> HearPings(WebSocket far, bool answer)
+    {
+        var pings = new StrongBox<int>();
+        _ = Task.Run(async () =>
+        {
+            while (await Receive(far) is { } message)
+                if (message is Ping ping)
+                {
+                    if (answer)
+                        await Send(far, new Pong(ping.ClientTimestampUnixMs, ping.ClientTimestampUnixMs));
+                    Interlocked.Increment(ref pings.Value);
+                }
+        });
+        return pings;
     }
 
     private static async Task<IClientMessage?> Receive(WebSocket far)
