@@ -55,6 +55,54 @@ public enum TorsionTerm
     BesideSulfonamideHydrogen,
 
     /// <summary>
+    /// Across an N-acyl sulfonamide's S–N bond, as a sulfonylurea's or a sulfonyl carbamate's, from an alkyl
+    /// sulfonyl's carbon to the acyl carbon on the nitrogen: lowest with the acyl carbon perpendicular to the S–C
+    /// bond, highest syn. Read over a whole turn of the bond, as the sulfonamide's term is.
+    /// </summary>
+    AcylSulfonamide,
+
+    /// <summary>As <see cref="AcylSulfonamide" />, from an aryl sulfonyl's ring carbon.</summary>
+    AcylArylSulfonamide,
+
+    /// <summary>
+    /// Across a sulfamide's S–N bond, the dihedral from the sulfonyl's other nitrogen to an alkyl carbon on this
+    /// nitrogen: lowest gauche. With <see cref="SulfamideHydrogen" /> and <see cref="SulfamideAryl" /> it makes one
+    /// term of the bond, as the sulfonamide's forms do.
+    /// </summary>
+    Sulfamide,
+
+    /// <summary>The dihedral from a sulfamide's other nitrogen to a hydrogen on this nitrogen: lowest anti.</summary>
+    SulfamideHydrogen,
+
+    /// <summary>The dihedral from a sulfamide's other nitrogen to an aryl ring's carbon on this nitrogen: lowest gauche.</summary>
+    SulfamideAryl,
+
+    /// <summary>
+    /// Across a sulfamate's S–N bond, the dihedral from the ester oxygen to an alkyl carbon on the nitrogen: lowest
+    /// gauche. With <see cref="SulfamateHydrogen" /> it makes one term of the bond.
+    /// </summary>
+    Sulfamate,
+
+    /// <summary>The dihedral from a sulfamate's ester oxygen to a hydrogen on the nitrogen.</summary>
+    SulfamateHydrogen,
+
+    /// <summary>
+    /// Across a sulfonyl hydrazide's S–N bond, the dihedral from the sulfonyl's carbon to the nitrogen beyond:
+    /// threefold, lowest gauche. The nitrogen's hydrogen and carbons take the sulfonamide's forms.
+    /// </summary>
+    SulfonylHydrazide,
+
+    /// <summary>As <see cref="SulfonylHydrazide" />, from an aryl sulfonyl's ring carbon: shallow, lowest anti.</summary>
+    ArylSulfonylHydrazide,
+
+    /// <summary>
+    /// Across a tetrahedral carbon's bond to a tertiary sulfonamide's nitrogen, the dihedral from a heavy substituent
+    /// of the carbon to the nitrogen's other carbon: threefold, lowest gauche. With <see cref="BesideSulfonamide" />
+    /// it makes one term of the bond.
+    /// </summary>
+    BesideTertiarySulfonamide,
+
+    /// <summary>
     /// From an aryl ring to a sulfonyl whose other substituent is a carbon or a nitrogen, as a sulfone's or a
     /// sulfonamide's, measured to that substituent: twofold, ½(1 + cos 2θ), lowest where it stands perpendicular to
     /// the ring's plane and the two oxygens straddle it.

@@ -804,6 +804,16 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.SulfonamideAryl
                     or TorsionTerm.BesideSulfonamide
                     or TorsionTerm.BesideSulfonamideHydrogen
+                    or TorsionTerm.AcylSulfonamide
+                    or TorsionTerm.AcylArylSulfonamide
+                    or TorsionTerm.Sulfamide
+                    or TorsionTerm.SulfamideHydrogen
+                    or TorsionTerm.SulfamideAryl
+                    or TorsionTerm.Sulfamate
+                    or TorsionTerm.SulfamateHydrogen
+                    or TorsionTerm.SulfonylHydrazide
+                    or TorsionTerm.ArylSulfonylHydrazide
+                    or TorsionTerm.BesideTertiarySulfonamide
                     or TorsionTerm.Perpendicular
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
@@ -1323,6 +1333,50 @@ public sealed partial class TorsionStrainTests
                     ? carbon
                     : null;
 
+            bool Acyl(int atom) =>
+                Is(atom, AtomicNumber.Carbon)
+                && BondsOf(atom)
+                    .Any(b =>
+                        b.Type == BondType.Double && !b.Aromatic && Is(b.GetOtherAtom(atom), AtomicNumber.Oxygen)
+                    );
+            bool Amine(int atom) => Is(atom, AtomicNumber.Nitrogen) && !Planar(atom) && !Linear(atom);
+            // A nitrogen with three substituents that place its lone pair: of no π system, or lending it to a ring.
+            bool Placed(int nitrogen) =>
+                !OwnPlanar(nitrogen)
+                && !Linear(nitrogen)
+                && LendsToNoDoubleBond(nitrogen)
+                && Around(nitrogen, -1).Count == 3;
+            // The form from the sulfonyl's other substituent to one on the nitrogen: a sulfamide's nitrogen, a
+            // sulfamate's oxygen, or a sulfonyl's carbon beside a hydrazide.
+            double[]? SulfonylNitrogenForm(int onSulfur, int onNitrogen) =>
+                Is(onSulfur, AtomicNumber.Nitrogen)
+                    ? Is(onNitrogen, AtomicNumber.Hydrogen)
+                        ? [1.31, 0.95, 0.95, -1.31]
+                        : Alkyl(onNitrogen)
+                            ? [-0.60, 1.06, 1.55, -2.4325724]
+                            : Aryl(onNitrogen)
+                                ? [-0.29, 1.13, 1.37, -2.1777218]
+                                : null
+                    : Is(onSulfur, AtomicNumber.Oxygen)
+                        ? Is(onNitrogen, AtomicNumber.Hydrogen)
+                            ? [-0.22, 0.22, 0.19, -0.4179362]
+                            : Alkyl(onNitrogen)
+                                ? [-0.66, 0.98, 1.52, -2.3794579]
+                                : null
+                        : Alkyl(onSulfur) || Aryl(onSulfur)
+                            ? Amine(onNitrogen)
+                                ? Aryl(onSulfur)
+                                    ? [0.06, 0.01, 0.39, -0.44]
+                                    : [-0.08, -0.02, 1.30, -1.3304615]
+                                : Is(onNitrogen, AtomicNumber.Hydrogen)
+                                    ? [-1.11, 1.09, -0.92, -1.3096138]
+                                    : Alkyl(onNitrogen)
+                                        ? [-1.14, 1.32, 1.96, -3.2302475]
+                                        : Aryl(onNitrogen)
+                                            ? [-0.02, 1.61, 1.46, -2.50516]
+                                            : null
+                            : null;
+
             foreach (var (a, b, atA) in new[] { (j, k, atJ), (k, j, atK) })
             {
                 // Each pair with its parts of cos θ, cos 2θ and cos 3θ and the least of its form.
@@ -1360,6 +1414,79 @@ public sealed partial class TorsionStrainTests
                             {
                                 (first, sulfur, new[] { -0.18, -0.46, 0.06, -0.58 }),
                                 (first, hydrogen, [0.12, 0.2, 0.43, -0.4939802]),
+                            }
+                        ),
+                    ];
+                // An N-acyl sulfonamide: the sulfonyl's carbon to the acyl carbon alone, whose plane places the
+                // nitrogen's hydrogen.
+                else if (
+                    SulfonylOther(a, b) is { } carbonOnSulfur
+                    && (Alkyl(carbonOnSulfur) || Aryl(carbonOnSulfur))
+                    && Is(b, AtomicNumber.Nitrogen)
+                    && Planar(b)
+                    && onB.Count <= 2
+                    && onB.Where(Acyl).ToList() is [var acyl]
+                    && onB.All(o => o == acyl || Is(o, AtomicNumber.Hydrogen))
+                )
+                    pairs =
+                    [
+                        (
+                            carbonOnSulfur,
+                            acyl,
+                            Aryl(carbonOnSulfur) ? [0.96, 1.22, 1.20, -1.6633359] : [0.50, 2.65, 0.24, -2.6522745]
+                        ),
+                    ];
+                // A sulfamide's or a sulfamate's S–N bond from its other nitrogen or its oxygen, and a sulfonyl
+                // hydrazide's from the sulfonyl's carbon.
+                else if (
+                    Is(b, AtomicNumber.Nitrogen)
+                    && Placed(b)
+                    && SulfonylOther(a, b) is { } onSulfur
+                    && onB.Select(o => SulfonylNitrogenForm(onSulfur, o)).ToList() is var forms
+                    && forms.All(form => form is not null)
+                    && (Is(onSulfur, AtomicNumber.Nitrogen) || Is(onSulfur, AtomicNumber.Oxygen) || onB.Any(Amine))
+                )
+                    pairs = [.. onB.Select((o, index) => (onSulfur, o, forms[index]!))];
+                // A carbon's bond to a tertiary sulfonamide's nitrogen, or to a sulfamide's or a sulfamate's NH.
+                else if (
+                    Alkyl(a)
+                    && atA.All(o => !Is(o, AtomicNumber.Hydrogen))
+                    && Is(b, AtomicNumber.Nitrogen)
+                    && Placed(b)
+                    && onB is [var p, var q]
+                    && new[] { (p, q), (q, p) }
+                        .Select(pair => (Sulfur: pair.Item1, Beside: pair.Item2, Other: SulfonylOther(pair.Item1, b)))
+                        .FirstOrDefault(found =>
+                            found.Other is { } other
+                            && (
+                                (
+                                    Alkyl(found.Beside)
+                                    && (
+                                        Alkyl(other)
+                                        || Aryl(other)
+                                        || Is(other, AtomicNumber.Nitrogen)
+                                        || Is(other, AtomicNumber.Oxygen)
+                                    )
+                                )
+                                || (
+                                    Is(found.Beside, AtomicNumber.Hydrogen)
+                                    && (Is(other, AtomicNumber.Nitrogen) || Is(other, AtomicNumber.Oxygen))
+                                )
+                            )
+                        )
+                        is { Other: not null } beside
+                )
+                    pairs =
+                    [
+                        .. atA.SelectMany(first =>
+                            new[]
+                            {
+                                (first, beside.Sulfur, new[] { -0.18, -0.46, 0.06, -0.58 }),
+                                (
+                                    first,
+                                    beside.Beside,
+                                    Alkyl(beside.Beside) ? [0, 0.03, 0.24, -0.2556079] : [0.12, 0.2, 0.43, -0.4939802]
+                                ),
                             }
                         ),
                     ];
