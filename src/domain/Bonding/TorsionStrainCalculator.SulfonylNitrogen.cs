@@ -63,6 +63,24 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static readonly DihedralForm BesideTertiarySulfonamideCarbon = new(0, 0.03, 0.24, -0.2556079, 0.27);
 
+    /// <summary>
+    /// Across a sulfamate's ester O–S bond, the dihedral from the ester's carbon to the nitrogen: lowest anti. The
+    /// rigid turn of this bond costs its torsion terms less than RT, and brings the ester's carbon against the
+    /// nitrogen's substituents, which a molecule takes away by turning its S–N bond; so this form and the two below,
+    /// from the ester's carbon about the O–S axis to the nitrogen's hydrogen and carbon, are shaped on a scan of the
+    /// whole MMFF94 force field about methyl N-methylsulfamate's O–S bond with each point minimised, the bond held.
+    /// </summary>
+    private static readonly DihedralForm SulfamateEsterNitrogen = new(0.60, 0.23, 0.32, -0.69, 1.15);
+
+    /// <summary>From a sulfamate ester's carbon, about the O–S axis, to a hydrogen on the nitrogen: highest syn.</summary>
+    private static readonly DihedralForm SulfamateEsterHydrogen = new(0.08, 0.17, 0.43, -0.4908126, 0.68);
+
+    /// <summary>
+    /// From a sulfamate ester's carbon, about the O–S axis, to an alkyl carbon on the nitrogen: highest syn, where the
+    /// two carbons meet, lowest near 144°.
+    /// </summary>
+    private static readonly DihedralForm SulfamateEsterCarbon = new(2.50, 0.33, -0.30, -2.0133128, 2.53);
+
     /// <summary>The form of a term that belongs to a bond at a sulfonyl's nitrogen beyond a plain sulfonamide's, or none.</summary>
     private static DihedralForm? SulfonylNitrogenForm(TorsionTerm term) =>
         term switch
@@ -77,6 +95,9 @@ public static partial class TorsionStrainCalculator
             TorsionTerm.SulfonylHydrazide => SulfonylHydrazideNitrogen,
             TorsionTerm.ArylSulfonylHydrazide => ArylSulfonylHydrazideNitrogen,
             TorsionTerm.BesideTertiarySulfonamide => BesideTertiarySulfonamideCarbon,
+            TorsionTerm.SulfamateEster => SulfamateEsterNitrogen,
+            TorsionTerm.SulfamateEsterHydrogen => SulfamateEsterHydrogen,
+            TorsionTerm.SulfamateEsterCarbon => SulfamateEsterCarbon,
             _ => null,
         };
 
@@ -86,7 +107,8 @@ public static partial class TorsionStrainCalculator
     /// other nitrogen or its ester oxygen to the nitrogen's carbons and hydrogens; a sulfonyl hydrazide's S–N bond,
     /// from the sulfonyl's carbon to the nitrogen's substituents, the nitrogen beyond among them; and a tetrahedral
     /// carbon's bond to a tertiary sulfonamide's nitrogen, or to a sulfamide's or a sulfamate's NH, from the carbon's
-    /// heavy substituents to the sulfur and the nitrogen's other carbon or hydrogen. Else none.
+    /// heavy substituents to the sulfur and the nitrogen's other carbon or hydrogen; and an alkyl sulfamate's ester
+    /// O–S bond, from the ester's carbon to the nitrogen and its substituents. Else none.
     /// </summary>
     private static SulfonylBond? SulfonylNitrogenTerm(
         IReadOnlyList<AtomicNumber> elements,
@@ -99,10 +121,59 @@ public static partial class TorsionStrainCalculator
         int[] ends1,
         int[] ends2
     ) =>
-        SulfonylNitrogenBond(elements, shapes, partners, kinds, adjacency, j, k)
+        SulfamateEsterBond(elements, shapes, partners, kinds, adjacency, j, k)
+        ?? SulfamateEsterBond(elements, shapes, partners, kinds, adjacency, k, j)
+        ?? SulfonylNitrogenBond(elements, shapes, partners, kinds, adjacency, j, k)
         ?? SulfonylNitrogenBond(elements, shapes, partners, kinds, adjacency, k, j)
         ?? BesideSulfonylNitrogen(elements, shapes, partners, kinds, adjacency, j, k, ends1)
         ?? BesideSulfonylNitrogen(elements, shapes, partners, kinds, adjacency, k, j, ends2);
+
+    /// <summary>
+    /// The O–S bond from an <paramref name="oxygen" /> whose other neighbour is an alkyl carbon to a sulfamate's
+    /// <paramref name="sulfur" />, whose nitrogen carries hydrogens and alkyl carbons only.
+    /// </summary>
+    private static SulfonylBond? SulfamateEsterBond(
+        IReadOnlyList<AtomicNumber> elements,
+        TorsionShape[] shapes,
+        int[] partners,
+        EndKind[] kinds,
+        IReadOnlyList<List<int>> adjacency,
+        int oxygen,
+        int sulfur
+    )
+    {
+        if (
+            elements[oxygen] != AtomicNumber.Oxygen
+            || adjacency[oxygen].Where(atom => atom != sulfur).Distinct().ToArray() is not [var carbon]
+            || kinds[carbon] != EndKind.Alkyl
+            || SulfonylSubstituent(elements, partners, adjacency, sulfur, oxygen) is not { } nitrogen
+            || elements[nitrogen] != AtomicNumber.Nitrogen
+            || !TakesSulfonamideForms(shapes, partners, adjacency, nitrogen)
+        )
+            return null;
+        var onNitrogen = adjacency[nitrogen].Where(atom => atom != sulfur).Distinct().ToArray();
+        if (
+            !Array.TrueForAll(
+                onNitrogen,
+                atom => elements[atom] == AtomicNumber.Hydrogen || kinds[atom] == EndKind.Alkyl
+            )
+        )
+            return null;
+        return new(
+            oxygen,
+            sulfur,
+            [carbon],
+            [nitrogen, .. onNitrogen],
+            [
+                TorsionTerm.SulfamateEster,
+                .. onNitrogen.Select(atom =>
+                    elements[atom] == AtomicNumber.Hydrogen
+                        ? TorsionTerm.SulfamateEsterHydrogen
+                        : TorsionTerm.SulfamateEsterCarbon
+                ),
+            ]
+        );
+    }
 
     /// <summary>The S–N bond from <paramref name="sulfur" /> to <paramref name="nitrogen" />, where a form covers it.</summary>
     private static SulfonylBond? SulfonylNitrogenBond(

@@ -103,6 +103,20 @@ public enum TorsionTerm
     BesideTertiarySulfonamide,
 
     /// <summary>
+    /// Across an alkyl sulfamate's ester O–S bond, the dihedral from the ester's carbon to the nitrogen: lowest anti.
+    /// With <see cref="SulfamateEsterHydrogen" /> and <see cref="SulfamateEsterCarbon" />, measured from the same
+    /// carbon about the O–S axis to the nitrogen's substituents, it makes one term of the bond, so that the reading is
+    /// highest where the ester's carbon meets them.
+    /// </summary>
+    SulfamateEster,
+
+    /// <summary>From a sulfamate ester's carbon, about the O–S axis, to a hydrogen on the nitrogen.</summary>
+    SulfamateEsterHydrogen,
+
+    /// <summary>From a sulfamate ester's carbon, about the O–S axis, to an alkyl carbon on the nitrogen: highest syn.</summary>
+    SulfamateEsterCarbon,
+
+    /// <summary>
     /// From an aryl ring to a sulfonyl whose other substituent is a carbon or a nitrogen, as a sulfone's or a
     /// sulfonamide's, measured to that substituent: twofold, ½(1 + cos 2θ), lowest where it stands perpendicular to
     /// the ring's plane and the two oxygens straddle it.

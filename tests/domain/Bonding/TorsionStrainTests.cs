@@ -414,7 +414,13 @@ public sealed partial class TorsionStrainTests
     /// carbon on 2-phenylethanol, 3-phenylpropanal and 2-methylbutanal, and between an oxygen and an amine's nitrogen
     /// or a sulfur on 2-aminoethanol and 2-(methylthio)ethanol; the term beside a sulfur on the C–C bonds of
     /// ethyl propyl sulfide and isobutyl methyl sulfide, which sec-butyl ethyl sulfide's C–C bond follows too; the
-    /// eclipsing term lent to a ketoxime's carbon, measured to its nitrogen, on butanone oxime. They are held here so that a change of the terms makes none of them worse; the
+    /// eclipsing term lent to a ketoxime's carbon, measured to its nitrogen, on butanone oxime; the forms of an
+    /// N-acyl sulfonamide's S–N bond on N-methylsulfonyl-N′-methylurea and N-acetylmethanesulfonamide, and from an aryl
+    /// sulfonyl on N-acetylbenzenesulfonamide; the form of a carbon's bond to a tertiary sulfonamide's nitrogen on
+    /// N-ethyl-N-methylmethanesulfonamide; the sulfamide's forms on N,N′-dimethylsulfamide and
+    /// N-methyl-N′-phenylsulfamide; the sulfamate's forms of its S–N bond, and of its ester's O–S bond, against that
+    /// bond's relaxed scan, on methyl N-methylsulfamate; and the sulfonyl hydrazide's forms on
+    /// N′-methylmethanesulfonohydrazide, methanesulfonohydrazide and p-toluenesulfonohydrazide. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
     /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
@@ -423,7 +429,8 @@ public sealed partial class TorsionStrainTests
     /// the carbonyl, where the whole field, for the clash there, has its highest point; so is an ether's C–O and a
     /// thioether's C–S, whose torsion terms alone put the two carbons gauche below anti; the weight of a branch's chain
     /// at an ether's oxygen was shaped on 2-ethoxypentane's O–CH bond, held against its relaxed scan, each point
-    /// minimised with the bond held, as the held-out relaxed scans are made.
+    /// minimised with the bond held, as the held-out relaxed scans are made, and so is methyl N-methylsulfamate's O–S
+    /// bond.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -701,6 +708,116 @@ public sealed partial class TorsionStrainTests
                 [0.51, 0.15, 2.08, 4.45, 4.96, 2.99, 0.47, 0.00, 2.11, 4.60, 4.91, 2.84]
             },
             {
+                "N-methylsulfonyl-N'-methylurea",
+                [0, 1, 4, 5],
+                [6.08, 4.44, 1.36, 0.02, 1.34, 3.57, 4.58, 3.55, 1.32, 0.00, 1.34, 4.43]
+            },
+            {
+                "N-methylsulfonyl-N'-methylurea",
+                [1, 4, 5, 6],
+                [0.00, 4.45, 14.18, 19.84, 15.82, 6.19, 0.99, 5.70, 15.31, 19.82, 14.68, 4.98]
+            },
+            {
+                "N-methylsulfonyl-N'-methylurea",
+                [4, 5, 7, 8],
+                [1.45, 7.24, 18.68, 23.94, 17.61, 5.84, 0.00, 5.70, 17.48, 23.94, 18.78, 7.33]
+            },
+            {
+                "N-acetylmethanesulfonamide",
+                [0, 1, 4, 5],
+                [6.07, 4.74, 1.69, 0.14, 1.24, 3.44, 4.59, 3.73, 1.51, 0.00, 1.10, 4.16]
+            },
+            {
+                "N-acetylmethanesulfonamide",
+                [1, 4, 5, 6],
+                [4.18, 8.37, 16.32, 19.85, 14.38, 4.48, 0.00, 5.48, 15.22, 19.72, 15.53, 7.72]
+            },
+            {
+                "N-acetylbenzenesulfonamide",
+                [0, 1, 3, 4],
+                [4.23, 8.71, 16.58, 19.83, 14.20, 4.35, 0.00, 5.69, 15.58, 19.91, 15.36, 7.46]
+            },
+            {
+                "N-acetylbenzenesulfonamide",
+                [1, 3, 4, 5],
+                [1.47, 0.12, 0.19, 3.06, 4.80, 2.66, 0.00, 0.31, 1.62, 1.18, 0.48, 1.23]
+            },
+            {
+                "N-acetylbenzenesulfonamide",
+                [3, 4, 7, 8],
+                [0.92, 0.65, 0.17, 0.00, 0.38, 0.88, 0.94, 0.55, 0.16, 0.11, 0.40, 0.78]
+            },
+            {
+                "N-ethyl-N-methylmethanesulfonamide",
+                [0, 1, 2, 3],
+                [1.08, 0.40, 0.00, 0.57, 1.21, 0.94, 0.28, 0.09, 0.22, 0.25, 0.48, 1.01]
+            },
+            {
+                "N-ethyl-N-methylmethanesulfonamide",
+                [1, 2, 4, 5],
+                [6.75, 1.19, 0.00, 5.26, 8.04, 4.94, 3.25, 5.90, 6.62, 3.79, 3.92, 7.49]
+            },
+            {
+                "N,N'-dimethylsulfamide",
+                [0, 1, 2, 3],
+                [7.12, 1.98, 0.26, 3.80, 5.04, 1.53, 0.00, 2.93, 4.50, 3.03, 3.99, 7.64]
+            },
+            {
+                "N,N'-dimethylsulfamide",
+                [1, 2, 5, 6],
+                [5.47, 2.71, 0.31, 3.91, 8.16, 6.60, 3.20, 3.68, 4.68, 1.97, 0.00, 2.96]
+            },
+            {
+                "N-methyl-N'-phenylsulfamide",
+                [0, 1, 2, 3],
+                [7.60, 2.74, 0.50, 3.77, 5.36, 1.93, 0.00, 2.89, 4.84, 3.26, 3.64, 7.35]
+            },
+            {
+                "N-methyl-N'-phenylsulfamide",
+                [1, 2, 5, 6],
+                [5.41, 2.76, 0.00, 1.81, 4.05, 3.05, 3.00, 6.36, 7.43, 3.24, 0.30, 2.97]
+            },
+            {
+                "N-methyl-N'-phenylsulfamide",
+                [2, 5, 6, 7],
+                [0.81, 3.16, 4.51, 3.70, 1.73, 0.39, 0.82, 2.77, 4.49, 4.07, 1.72, 0.00]
+            },
+            {
+                "methyl-N-methylsulfamate",
+                [0, 1, 2, 3],
+                [1.25, 1.17, 2.21, 7.11, 6.35, 5.82, 4.45, 3.69, 1.83, 0.62, 0.00, 0.71]
+            },
+            {
+                "methyl-N-methylsulfamate",
+                [1, 2, 5, 6],
+                [4.85, 2.58, 0.00, 1.55, 4.26, 3.86, 2.52, 3.48, 4.18, 2.07, 0.67, 2.95]
+            },
+            {
+                "N'-methylmethanesulfonohydrazide",
+                [0, 1, 2, 3],
+                [1.49, 0.70, 0.00, 0.79, 1.49, 0.70, 0.00, 0.79, 1.49, 0.70, 0.00, 0.79]
+            },
+            {
+                "N'-methylmethanesulfonohydrazide",
+                [1, 2, 3, 4],
+                [2.09, 0.97, 0.00, 0.67, 2.12, 3.02, 3.23, 2.84, 1.57, 0.17, 0.23, 1.57]
+            },
+            {
+                "methanesulfonohydrazide",
+                [0, 1, 2, 3],
+                [2.13, 0.89, 0.00, 0.99, 2.72, 3.46, 3.17, 2.47, 1.38, 0.33, 0.52, 1.78]
+            },
+            {
+                "p-toluenesulfonohydrazide",
+                [0, 1, 2, 3],
+                [0.54, 0.77, 0.30, 0.00, 1.42, 3.53, 3.70, 1.79, 0.30, 0.33, 0.59, 0.43]
+            },
+            {
+                "p-toluenesulfonohydrazide",
+                [1, 2, 5, 6],
+                [0.87, 0.82, 0.35, 0.00, 0.17, 0.63, 0.86, 0.70, 0.37, 0.13, 0.17, 0.51]
+            },
+            {
                 "sec-butyl-ethyl-sulfide",
                 [2, 3, 5, 6],
                 [1.84, 0.58, 0.15, 2.38, 4.02, 2.65, 1.14, 2.03, 2.79, 1.26, 0.00, 1.05]
@@ -814,6 +931,9 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.SulfonylHydrazide
                     or TorsionTerm.ArylSulfonylHydrazide
                     or TorsionTerm.BesideTertiarySulfonamide
+                    or TorsionTerm.SulfamateEster
+                    or TorsionTerm.SulfamateEsterHydrogen
+                    or TorsionTerm.SulfamateEsterCarbon
                     or TorsionTerm.Perpendicular
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
@@ -1488,6 +1608,31 @@ public sealed partial class TorsionStrainTests
                                     Alkyl(beside.Beside) ? [0, 0.03, 0.24, -0.2556079] : [0.12, 0.2, 0.43, -0.4939802]
                                 ),
                             }
+                        ),
+                    ];
+                // An alkyl sulfamate's O–S bond: from the ester's carbon to the nitrogen, and about the same axis to
+                // the nitrogen's hydrogens and carbons.
+                else if (
+                    Is(a, AtomicNumber.Oxygen)
+                    && Around(a, b) is [var esterCarbon]
+                    && Alkyl(esterCarbon)
+                    && SulfonylOther(b, a) is { } sulfamateNitrogen
+                    && Is(sulfamateNitrogen, AtomicNumber.Nitrogen)
+                    && Placed(sulfamateNitrogen)
+                    && Around(sulfamateNitrogen, b) is var onSulfamate
+                    && onSulfamate.All(o => Is(o, AtomicNumber.Hydrogen) || Alkyl(o))
+                )
+                    pairs =
+                    [
+                        (esterCarbon, sulfamateNitrogen, [0.60, 0.23, 0.32, -0.69]),
+                        .. onSulfamate.Select(o =>
+                            (
+                                esterCarbon,
+                                o,
+                                Is(o, AtomicNumber.Hydrogen)
+                                    ? new[] { 0.08, 0.17, 0.43, -0.4908126 }
+                                    : [2.50, 0.33, -0.30, -2.0133128]
+                            )
                         ),
                     ];
                 // ½(1 + cos 2θ) to the sulfonyl's carbon or nitrogen, lowest perpendicular to the ring.
