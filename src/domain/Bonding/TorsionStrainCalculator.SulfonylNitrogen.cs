@@ -19,6 +19,19 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm AcylArylSulfonamideCarbon = new(0.96, 1.22, 1.20, -1.6633359, 3.38);
 
     /// <summary>
+    /// As <see cref="AcylSulfonamideCarbon" />, where the nitrogen carries an alkyl carbon in place of the hydrogen,
+    /// as an N-acyl-N-alkyl sulfonamide's: lowest near 105°, highest anti. Shaped on the MMFF94 torsion terms about
+    /// N-acetyl-N-methylmethanesulfonamide's S–N bond.
+    /// </summary>
+    private static readonly DihedralForm TertiaryAcylSulfonamideCarbon = new(0.61, 2.63, -0.92, -3.0863278, 2.94);
+
+    /// <summary>
+    /// As <see cref="TertiaryAcylSulfonamideCarbon" />, from an aryl sulfonyl's ring carbon: lowest near 115°, highest
+    /// anti. Shaped on the MMFF94 torsion terms about N-acetyl-N-methylbenzenesulfonamide's S–N bond.
+    /// </summary>
+    private static readonly DihedralForm TertiaryAcylArylSulfonamideCarbon = new(0.95, 1.53, -1.71, -3.0373144, 2.29);
+
+    /// <summary>
     /// The dihedral from a sulfamide's other nitrogen, across an S–N bond, to an alkyl carbon on this nitrogen:
     /// lowest near 65°, highest syn. It and the hydrogen's and the aryl carbon's forms below are shaped on the MMFF94
     /// torsion terms about the S–N bonds of N,N′-dimethylsulfamide and N-methyl-N′-phenylsulfamide.
@@ -64,6 +77,13 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm BesideTertiarySulfonamideCarbon = new(0, 0.03, 0.24, -0.2556079, 0.27);
 
     /// <summary>
+    /// As <see cref="BesideTertiarySulfonamideCarbon" />, to an aryl ring's carbon on a sulfonanilide's nitrogen:
+    /// threefold, lowest near 63°, highest syn. Shaped on the MMFF94 torsion terms about
+    /// N-ethyl-N-phenylmethanesulfonamide's CH2–N bond.
+    /// </summary>
+    private static readonly DihedralForm BesideSulfonanilideRing = new(0.01, 0.06, 0.21, -0.2381556, 0.28);
+
+    /// <summary>
     /// Across a sulfamate's ester O–S bond, the dihedral from the ester's carbon to the nitrogen: lowest anti. The
     /// rigid turn of this bond costs its torsion terms less than RT, and brings the ester's carbon against the
     /// nitrogen's substituents, which a molecule takes away by turning its S–N bond; so this form and the two below,
@@ -87,6 +107,8 @@ public static partial class TorsionStrainCalculator
         {
             TorsionTerm.AcylSulfonamide => AcylSulfonamideCarbon,
             TorsionTerm.AcylArylSulfonamide => AcylArylSulfonamideCarbon,
+            TorsionTerm.TertiaryAcylSulfonamide => TertiaryAcylSulfonamideCarbon,
+            TorsionTerm.TertiaryAcylArylSulfonamide => TertiaryAcylArylSulfonamideCarbon,
             TorsionTerm.Sulfamide => SulfamideCarbon,
             TorsionTerm.SulfamideHydrogen => SulfamideHydrogen,
             TorsionTerm.SulfamideAryl => SulfamideAryl,
@@ -95,6 +117,7 @@ public static partial class TorsionStrainCalculator
             TorsionTerm.SulfonylHydrazide => SulfonylHydrazideNitrogen,
             TorsionTerm.ArylSulfonylHydrazide => ArylSulfonylHydrazideNitrogen,
             TorsionTerm.BesideTertiarySulfonamide => BesideTertiarySulfonamideCarbon,
+            TorsionTerm.BesideSulfonanilide => BesideSulfonanilideRing,
             TorsionTerm.SulfamateEster => SulfamateEsterNitrogen,
             TorsionTerm.SulfamateEsterHydrogen => SulfamateEsterHydrogen,
             TorsionTerm.SulfamateEsterCarbon => SulfamateEsterCarbon,
@@ -103,11 +126,12 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// The bonds at a sulfonyl's nitrogen that a plain sulfonamide's forms leave: an N-acyl sulfonamide's S–N bond,
-    /// from the sulfonyl's carbon to the acyl carbon; a sulfamide's and a sulfamate's S–N bond, from the sulfonyl's
+    /// its nitrogen's other substituent a hydrogen or an alkyl carbon, from the sulfonyl's carbon to the acyl carbon; a sulfamide's and a sulfamate's S–N bond, from the sulfonyl's
     /// other nitrogen or its ester oxygen to the nitrogen's carbons and hydrogens; a sulfonyl hydrazide's S–N bond,
     /// from the sulfonyl's carbon to the nitrogen's substituents, the nitrogen beyond among them; and a tetrahedral
-    /// carbon's bond to a tertiary sulfonamide's nitrogen, or to a sulfamide's or a sulfamate's NH, from the carbon's
-    /// heavy substituents to the sulfur and the nitrogen's other carbon or hydrogen; and an alkyl sulfamate's ester
+    /// carbon's bond to a tertiary sulfonamide's nitrogen, an N-alkyl sulfonanilide's among them, or to a sulfamide's
+    /// or a sulfamate's NH, from the carbon's heavy substituents to the sulfur and the nitrogen's other carbon or
+    /// hydrogen; and an alkyl sulfamate's ester
     /// O–S bond, from the ester's carbon to the nitrogen and its substituents. Else none.
     /// </summary>
     private static SulfonylBond? SulfonylNitrogenTerm(
@@ -194,21 +218,39 @@ public static partial class TorsionStrainCalculator
         var onNitrogen = adjacency[nitrogen].Where(atom => atom != sulfur).Distinct().ToArray();
         var carbon = kinds[other] is EndKind.Alkyl or EndKind.Aryl;
 
-        // The acyl group's plane fixes where the hydrogen stands, so the acyl carbon alone decides the bond.
+        // The acyl group's plane fixes where the hydrogen or the alkyl carbon stands, so the acyl carbon alone
+        // decides the bond.
         if (
             carbon
             && shapes[nitrogen] == TorsionShape.Conjugated
             && onNitrogen.Length <= 2
             && Array.FindAll(onNitrogen, atom => kinds[atom] == EndKind.Carbonyl) is [var acyl]
-            && Array.TrueForAll(onNitrogen, atom => atom == acyl || elements[atom] == AtomicNumber.Hydrogen)
+            && Array.TrueForAll(
+                onNitrogen,
+                atom => atom == acyl || elements[atom] == AtomicNumber.Hydrogen || kinds[atom] == EndKind.Alkyl
+            )
         )
+        {
+            var (aryl, tertiary) = (
+                kinds[other] == EndKind.Aryl,
+                Array.Exists(onNitrogen, atom => kinds[atom] == EndKind.Alkyl)
+            );
             return new(
                 sulfur,
                 nitrogen,
                 [other],
                 [acyl],
-                [kinds[other] == EndKind.Aryl ? TorsionTerm.AcylArylSulfonamide : TorsionTerm.AcylSulfonamide]
+                [
+                    (aryl, tertiary) switch
+                    {
+                        (false, false) => TorsionTerm.AcylSulfonamide,
+                        (true, false) => TorsionTerm.AcylArylSulfonamide,
+                        (false, true) => TorsionTerm.TertiaryAcylSulfonamide,
+                        (true, true) => TorsionTerm.TertiaryAcylArylSulfonamide,
+                    },
+                ]
             );
+        }
 
         if (!TakesSulfonamideForms(shapes, partners, adjacency, nitrogen))
             return null;
@@ -248,7 +290,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// A tetrahedral <paramref name="carbon" />'s bond to a sulfonyl's <paramref name="nitrogen" />, whose other two
-    /// substituents are the sulfur and an alkyl carbon, or the sulfur of a sulfamide or a sulfamate and a hydrogen.
+    /// substituents are the sulfur and an alkyl carbon, a sulfonyl carbon's sulfur and an aryl ring's carbon, or the
+    /// sulfur of a sulfamide or a sulfamate and a hydrogen.
     /// </summary>
     private static SulfonylBond? BesideSulfonylNitrogen(
         IReadOnlyList<AtomicNumber> elements,
@@ -284,6 +327,14 @@ public static partial class TorsionStrainCalculator
                     substituents,
                     [sulfur, beside],
                     [TorsionTerm.BesideSulfonamide, TorsionTerm.BesideTertiarySulfonamide]
+                );
+            if (kinds[other] is EndKind.Alkyl or EndKind.Aryl && kinds[beside] == EndKind.Aryl)
+                return new(
+                    carbon,
+                    nitrogen,
+                    substituents,
+                    [sulfur, beside],
+                    [TorsionTerm.BesideSulfonamide, TorsionTerm.BesideSulfonanilide]
                 );
             if (
                 elements[beside] == AtomicNumber.Hydrogen

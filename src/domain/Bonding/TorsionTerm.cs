@@ -64,6 +64,12 @@ public enum TorsionTerm
     /// <summary>As <see cref="AcylSulfonamide" />, from an aryl sulfonyl's ring carbon.</summary>
     AcylArylSulfonamide,
 
+    /// <summary>As <see cref="AcylSulfonamide" />, where the nitrogen's other substituent is an alkyl carbon: highest anti.</summary>
+    TertiaryAcylSulfonamide,
+
+    /// <summary>As <see cref="TertiaryAcylSulfonamide" />, from an aryl sulfonyl's ring carbon.</summary>
+    TertiaryAcylArylSulfonamide,
+
     /// <summary>
     /// Across a sulfamide's S–N bond, the dihedral from the sulfonyl's other nitrogen to an alkyl carbon on this
     /// nitrogen: lowest gauche. With <see cref="SulfamideHydrogen" /> and <see cref="SulfamideAryl" /> it makes one
@@ -101,6 +107,12 @@ public enum TorsionTerm
     /// it makes one term of the bond.
     /// </summary>
     BesideTertiarySulfonamide,
+
+    /// <summary>
+    /// As <see cref="BesideTertiarySulfonamide" />, to an aryl ring's carbon on an N-alkyl sulfonanilide's nitrogen:
+    /// threefold and shallow, lowest gauche.
+    /// </summary>
+    BesideSulfonanilide,
 
     /// <summary>
     /// Across an alkyl sulfamate's ester O–S bond, the dihedral from the ester's carbon to the nitrogen: lowest anti.

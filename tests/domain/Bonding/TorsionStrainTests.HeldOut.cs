@@ -12,7 +12,8 @@ public sealed partial class TorsionStrainTests
     /// branched aldehyde, ketone or acid), C–O, C–S and C–N;
     /// a sulfonamide's S–N, from an alkyl or an aryl sulfonyl and to an alkyl or an aryl nitrogen, and a carbon's
     /// bond to its NH; a tertiary sulfonamide's S–N, its nitrogen in a ring or not, and a carbon's bond to its
-    /// nitrogen; an N-acyl sulfonamide's, a sulfonylurea's and a sulfonyl carbamate's S–N; a sulfamide's S–N, an alkyl
+    /// nitrogen, an N-alkyl sulfonanilide's among them; an N-acyl sulfonamide's, an N-acyl-N-alkyl sulfonamide's, a
+    /// sulfonylurea's and a sulfonyl carbamate's S–N; a sulfamide's S–N, an alkyl
     /// or an aryl nitrogen's, and a carbon's bond to its NH; a sulfamate's S–N, a carbon's bond to its NH and its
     /// ester's C–O; a sulfonyl hydrazide's S–N and N–N; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
@@ -2176,6 +2177,216 @@ public sealed partial class TorsionStrainTests
                 [7.79, 7.90, 1.95, 0.04, 0.00, 2.01, 7.51, 8.26, 2.16, 0.21, 0.07, 2.06]
             },
             {
+                "N-phenyl-N-propylmethanesulfonamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.99, 1.60, 0.03, 1.27, 2.85, 1.89, 0.69, 1.84, 2.87, 1.34, 0.00, 1.50],
+                [38.74, 17.75, 0.00, 1.32, 3.35, 1.87, 0.60, 2.29, 4.47, 15.10, 24.81, 65.95]
+            },
+            {
+                "N-phenyl-N-propylmethanesulfonamide",
+                "sulfonanilide C–N",
+                [1, 2, 3, 4],
+                [0.76, 0.97, 0.84, 0.72, 0.54, 0.12, 0.00, 0.60, 1.24, 1.05, 0.43, 0.34],
+                [198.35, 382.79, 8.67, 39.99, 6285.44, 500.17, 47.20, 8.70, 0.00, 6.93, 18.17, 42.37]
+            },
+            {
+                "N-phenyl-N-propylmethanesulfonamide",
+                "aniline",
+                [2, 3, 4, 5],
+                [0.35, 0.62, 3.84, 7.05, 6.97, 3.41, 0.00, 0.43, 4.19, 7.26, 6.65, 3.23],
+                [20.85, 42.77, 16.93, 0.00, 0.72, 12.26, 20.88, 28.09, 12.24, 0.10, 0.75, 16.01]
+            },
+            {
+                "N-phenyl-N-propylmethanesulfonamide",
+                "sulfonamide",
+                [2, 3, 10, 11],
+                [6.40, 3.90, 0.00, 0.93, 5.80, 8.13, 6.30, 4.25, 3.50, 2.47, 2.16, 4.47],
+                [23.95, 9.64, 2.37, 3.45, 10.03, 11.74, 6.31, 2.14, 0.00, 2.95, 32.24, 28.76]
+            },
+            {
+                "N-ethyl-N-p-tolylbenzenesulfonamide",
+                "sulfonanilide C–N",
+                [0, 1, 2, 3],
+                [0.67, 0.61, 0.82, 1.18, 1.12, 0.47, 0.00, 0.29, 0.90, 1.12, 0.96, 0.79],
+                [1.98, 0.96, 0.00, 1.59, 22.48, 30.83, 40.71, 16.78, 6.42, 0.13, 0.87, 2.15]
+            },
+            {
+                "N-ethyl-N-p-tolylbenzenesulfonamide",
+                "aniline",
+                [1, 2, 3, 4],
+                [0.04, 2.45, 6.68, 8.52, 6.11, 1.85, 0.00, 2.44, 6.71, 8.52, 6.07, 1.84],
+                [123.87, 12.69, 1.74, 0.00, 7.93, 62.81, 119.13, 13.00, 1.85, 0.00, 8.29, 64.24]
+            },
+            {
+                "N-ethyl-N-p-tolylbenzenesulfonamide",
+                "sulfonamide",
+                [1, 2, 10, 11],
+                [1.38, 0.00, 2.24, 5.17, 5.50, 3.59, 1.78, 1.27, 2.25, 4.44, 6.01, 4.69],
+                [1.93, 0.38, 3.60, 9.99, 12.53, 8.50, 2.29, 0.00, 1.24, 4.39, 7.70, 6.04]
+            },
+            {
+                "N-ethyl-N-p-tolylbenzenesulfonamide",
+                "aryl sulfonyl",
+                [2, 10, 13, 14],
+                [1.17, 1.17, 0.50, 0.00, 0.43, 1.19, 1.26, 0.75, 0.44, 0.47, 0.56, 0.78],
+                [9.01, 18.20, 3.85, 0.00, 5.00, 11.64, 9.14, 17.24, 4.83, 0.36, 5.91, 11.16]
+            },
+            {
+                "N-ethyl-N-phenylbenzenesulfonamide",
+                "sulfonanilide C–N",
+                [0, 1, 2, 3],
+                [0.80, 0.27, 0.21, 0.85, 1.23, 0.72, 0.04, 0.00, 0.34, 0.54, 0.74, 0.97],
+                [10.22, 1.44, 0.00, 1.53, 0.96, 10.04, 56.93, 43.44, 40.29, 17.41, 31.61, 20.60]
+            },
+            {
+                "N-ethyl-N-phenylbenzenesulfonamide",
+                "aniline",
+                [1, 2, 3, 4],
+                [0.38, 3.81, 6.74, 6.23, 2.93, 0.13, 0.51, 3.69, 6.62, 6.37, 3.06, 0.00],
+                [129.03, 6.30, 0.54, 16.28, 92.33, 93.18, 87.73, 4.61, 0.00, 14.53, 81.37, 95.87]
+            },
+            {
+                "N-ethyl-N-phenylbenzenesulfonamide",
+                "sulfonamide",
+                [1, 2, 9, 10],
+                [5.51, 0.00, 1.61, 7.57, 8.27, 4.34, 3.71, 6.07, 5.46, 3.65, 6.10, 9.03],
+                [5.70, 0.00, 3.95, 12.39, 12.97, 6.75, 4.87, 6.97, 6.00, 3.95, 7.18, 10.61]
+            },
+            {
+                "N-ethyl-N-phenylbenzenesulfonamide",
+                "aryl sulfonyl",
+                [2, 9, 12, 13],
+                [1.26, 1.40, 0.66, 0.00, 0.42, 1.27, 1.36, 0.84, 0.59, 0.63, 0.58, 0.72],
+                [165.87, 16.94, 4.22, 0.00, 5.23, 68.70, 190.40, 22.34, 5.64, 0.44, 7.66, 78.34]
+            },
+            {
+                "N-butyl-N-phenylmethanesulfonamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.75, 0.00, 1.78, 3.11, 1.57, 0.19, 1.65, 3.08, 1.66, 0.01, 0.88],
+                [64.00, 12.95, 1.57, 2.84, 4.31, 1.75, 0.00, 2.54, 8.35, 10.53, 58.56, 55.59]
+            },
+            {
+                "N-butyl-N-phenylmethanesulfonamide",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.98, 1.60, 0.04, 1.27, 2.85, 1.89, 0.68, 1.82, 2.87, 1.35, 0.00, 1.48],
+                [49.33, 13.25, 0.00, 1.45, 3.60, 2.13, 0.70, 2.43, 4.55, 11.26, 25.45, 54.08]
+            },
+            {
+                "N-butyl-N-phenylmethanesulfonamide",
+                "sulfonanilide C–N",
+                [2, 3, 4, 5],
+                [0.78, 0.97, 0.77, 0.62, 0.45, 0.07, 0.00, 0.63, 1.23, 0.97, 0.32, 0.29],
+                [447.34, 386.81, 13.13, 81.74, 36473.92, 184.97, 53.24, 5.40, 0.00, 5.40, 16.43, 63.98]
+            },
+            {
+                "N-butyl-N-phenylmethanesulfonamide",
+                "aniline",
+                [3, 4, 5, 6],
+                [0.31, 0.28, 3.22, 6.44, 6.70, 3.46, 0.00, 0.05, 3.53, 6.69, 6.42, 3.24],
+                [19.45, 47.17, 22.96, 0.65, 0.28, 8.31, 20.26, 32.51, 17.85, 0.73, 0.00, 9.24]
+            },
+            {
+                "N-butyl-N-phenylmethanesulfonamide",
+                "sulfonamide",
+                [3, 4, 11, 12],
+                [6.55, 3.91, 0.00, 1.25, 6.32, 8.35, 6.13, 4.17, 3.79, 2.84, 2.38, 4.63],
+                [21.59, 11.09, 2.65, 3.10, 10.00, 11.45, 5.72, 1.69, 0.00, 3.22, 22.57, 26.42]
+            },
+            {
+                "N-methyl-N-propanoylmethanesulfonamide",
+                "amide carbonyl",
+                [0, 1, 2, 3],
+                [0.08, 0.37, 0.77, 0.89, 0.66, 0.28, 0.00, 0.12, 0.62, 1.00, 0.82, 0.30],
+                [0.00, 2.71, 6.65, 2.22, 12.32, 709.54, 162.81, 544.64, 10.52, 2.40, 6.72, 2.55]
+            },
+            {
+                "N-methyl-N-propanoylmethanesulfonamide",
+                "amide C–N",
+                [1, 2, 4, 5],
+                [0.00, 6.70, 15.33, 17.69, 12.17, 4.71, 2.75, 8.25, 15.73, 17.26, 10.58, 1.94],
+                [0.00, 3.38, 8.01, 10.85, 9.16, 13.12, 27.57, 36.39, 27.84, 16.80, 11.29, 3.30]
+            },
+            {
+                "N-methyl-N-propanoylmethanesulfonamide",
+                "acyl sulfonamide",
+                [2, 4, 6, 7],
+                [6.22, 6.05, 2.99, 0.00, 1.70, 6.05, 6.74, 3.25, 1.09, 2.53, 4.50, 5.36],
+                [14.09, 10.98, 2.13, 5.35, 12.61, 17.42, 16.52, 11.20, 7.51, 2.77, 0.00, 7.45]
+            },
+            {
+                "N-acetyl-N-ethylmethanesulfonamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [0.00, 3.27, 12.44, 18.41, 15.76, 7.87, 2.91, 5.79, 13.67, 18.60, 15.09, 5.94],
+                [0.00, 4.61, 12.92, 18.51, 35.88, 24.26, 26.89, 7.05, 8.93, 10.53, 7.99, 3.06]
+            },
+            {
+                "N-acetyl-N-ethylmethanesulfonamide",
+                "amide N",
+                [1, 3, 4, 5],
+                [0.68, 0.78, 0.91, 1.07, 0.91, 0.33, 0.00, 0.41, 1.05, 1.16, 0.82, 0.62],
+                [70.29, 41.38, 12.39, 0.00, 7.52, 67.50, 57.96, 59.81, 5.80, 0.04, 17.59, 44.59]
+            },
+            {
+                "N-acetyl-N-ethylmethanesulfonamide",
+                "acyl sulfonamide",
+                [1, 3, 6, 7],
+                [5.59, 5.11, 3.87, 1.28, 0.36, 3.48, 6.67, 4.94, 0.69, 0.00, 3.13, 5.50],
+                [16.51, 8.33, 0.00, 4.17, 23.78, 20.96, 25.31, 17.27, 10.59, 4.01, 1.71, 14.61]
+            },
+            {
+                "N-acetyl-N-methyl-p-toluenesulfonamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [0.00, 4.34, 13.67, 18.77, 15.15, 7.13, 2.94, 6.73, 14.74, 18.86, 14.35, 5.03],
+                [0.00, 1.67, 7.22, 10.03, 8.25, 4.13, 7.39, 10.01, 15.75, 15.43, 11.45, 5.09]
+            },
+            {
+                "N-acetyl-N-methyl-p-toluenesulfonamide",
+                "acyl sulfonamide",
+                [1, 3, 5, 6],
+                [0.00, 1.69, 4.58, 4.59, 3.81, 4.67, 4.34, 1.36, 0.22, 3.25, 5.32, 2.71],
+                [12.37, 2.17, 0.00, 6.71, 29.15, 50.40, 10.75, 2.18, 3.73, 8.34, 17.86, 18.18]
+            },
+            {
+                "N-acetyl-N-methyl-p-toluenesulfonamide",
+                "aryl sulfonyl",
+                [3, 5, 8, 9],
+                [1.08, 0.94, 0.35, 0.00, 0.36, 0.98, 1.11, 0.73, 0.34, 0.24, 0.40, 0.76],
+                [8.41, 22.40, 16.77, 0.00, 0.33, 2.85, 8.08, 21.89, 19.81, 0.50, 0.44, 2.80]
+            },
+            {
+                "N-methyl-N-propanoylbenzenesulfonamide",
+                "amide carbonyl",
+                [0, 1, 2, 3],
+                [0.08, 0.30, 0.81, 0.99, 0.62, 0.13, 0.00, 0.26, 0.66, 0.89, 0.77, 0.36],
+                [0.00, 2.11, 6.69, 2.83, 7.64, 400.81, 161.04, 887.69, 16.68, 1.90, 6.82, 3.31]
+            },
+            {
+                "N-methyl-N-propanoylbenzenesulfonamide",
+                "amide C–N",
+                [1, 2, 4, 5],
+                [0.00, 4.90, 14.23, 18.87, 14.86, 6.84, 2.95, 7.03, 15.06, 18.80, 13.82, 4.48],
+                [0.00, 5.14, 11.26, 14.86, 13.70, 8.11, 5.96, 4.59, 8.31, 9.42, 6.69, 1.40]
+            },
+            {
+                "N-methyl-N-propanoylbenzenesulfonamide",
+                "acyl sulfonamide",
+                [2, 4, 6, 7],
+                [0.00, 2.50, 4.74, 4.14, 3.83, 4.80, 3.59, 0.47, 0.52, 4.02, 4.95, 1.69],
+                [3.52, 2.67, 44.50, 64.46, 18.88, 2.40, 0.00, 8.48, 18.63, 26.00, 17.01, 6.20]
+            },
+            {
+                "N-methyl-N-propanoylbenzenesulfonamide",
+                "aryl sulfonyl",
+                [4, 6, 9, 10],
+                [1.18, 1.24, 0.55, 0.00, 0.36, 1.08, 1.22, 0.83, 0.54, 0.46, 0.43, 0.68],
+                [8.05, 3.64, 1.24, 0.00, 9.75, 18.75, 8.64, 3.54, 1.28, 0.46, 11.59, 18.07]
+            },
+            {
                 "2-methylbutyl-methyl-sulfide",
                 "thioether C–S",
                 [2, 4, 5, 6],
@@ -2678,7 +2889,7 @@ public sealed partial class TorsionStrainTests
     /// hydrazide the torsion terms span 3.2 to 8.2 kcal/mol, and about a carbon's bond to a tertiary sulfonamide's, a
     /// sulfamide's or a sulfamate's nitrogen 1.1 to 1.9, each more than RT, while a rigid turn drives the nitrogen's
     /// substituents into the sulfonyl's oxygens or the atoms beyond them (the whole field up to 425 kcal/mol about
-    /// such an S–N bond, and up to 3,952 about such a C–N bond); a sulfamate ester's C–O bond, whose torsion terms
+    /// such an S–N bond, and up to 36,474 about such a C–N bond); a sulfamate ester's C–O bond, whose torsion terms
     /// span 0.60 kcal/mol, as much as RT, stays with them. Every other class is held against the torsion terms.
     /// </summary>
     [Theory]

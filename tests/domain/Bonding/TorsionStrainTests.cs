@@ -416,8 +416,10 @@ public sealed partial class TorsionStrainTests
     /// ethyl propyl sulfide and isobutyl methyl sulfide, which sec-butyl ethyl sulfide's C–C bond follows too; the
     /// eclipsing term lent to a ketoxime's carbon, measured to its nitrogen, on butanone oxime; the forms of an
     /// N-acyl sulfonamide's S–N bond on N-methylsulfonyl-N′-methylurea and N-acetylmethanesulfonamide, and from an aryl
-    /// sulfonyl on N-acetylbenzenesulfonamide; the form of a carbon's bond to a tertiary sulfonamide's nitrogen on
-    /// N-ethyl-N-methylmethanesulfonamide; the sulfamide's forms on N,N′-dimethylsulfamide and
+    /// sulfonyl on N-acetylbenzenesulfonamide, and with an alkyl carbon on the nitrogen on
+    /// N-acetyl-N-methylmethanesulfonamide and N-acetyl-N-methylbenzenesulfonamide; the forms of a carbon's bond to a
+    /// tertiary sulfonamide's nitrogen on N-ethyl-N-methylmethanesulfonamide, and to an N-alkyl sulfonanilide's on
+    /// N-ethyl-N-phenylmethanesulfonamide; the sulfamide's forms on N,N′-dimethylsulfamide and
     /// N-methyl-N′-phenylsulfamide; the sulfamate's forms of its S–N bond, and of its ester's O–S bond, against that
     /// bond's relaxed scan, on methyl N-methylsulfamate; and the sulfonyl hydrazide's forms on
     /// N′-methylmethanesulfonohydrazide, methanesulfonohydrazide and p-toluenesulfonohydrazide. They are held here so that a change of the terms makes none of them worse; the
@@ -818,6 +820,46 @@ public sealed partial class TorsionStrainTests
                 [0.87, 0.82, 0.35, 0.00, 0.17, 0.63, 0.86, 0.70, 0.37, 0.13, 0.17, 0.51]
             },
             {
+                "N-ethyl-N-phenylmethanesulfonamide",
+                [0, 1, 2, 3],
+                [0.68, 0.75, 0.91, 1.12, 0.95, 0.35, 0.00, 0.41, 1.04, 1.17, 0.86, 0.66]
+            },
+            {
+                "N-ethyl-N-phenylmethanesulfonamide",
+                [1, 2, 3, 4],
+                [0.03, 2.02, 6.29, 8.56, 6.55, 2.26, 0.00, 2.04, 6.32, 8.56, 6.53, 2.28]
+            },
+            {
+                "N-ethyl-N-phenylmethanesulfonamide",
+                [1, 2, 9, 10],
+                [5.49, 3.58, 0.30, 0.00, 2.92, 5.83, 6.60, 5.33, 2.69, 0.26, 0.53, 3.54]
+            },
+            {
+                "N-acetyl-N-methylmethanesulfonamide",
+                [0, 1, 3, 4],
+                [0.00, 6.66, 15.35, 17.80, 12.31, 4.80, 2.77, 8.26, 15.78, 17.40, 10.76, 2.05]
+            },
+            {
+                "N-acetyl-N-methylmethanesulfonamide",
+                [1, 3, 5, 6],
+                [6.15, 6.00, 3.02, 0.00, 1.57, 5.94, 6.76, 3.28, 1.00, 2.39, 4.45, 5.34]
+            },
+            {
+                "N-acetyl-N-methylbenzenesulfonamide",
+                [0, 1, 3, 4],
+                [0.00, 4.69, 14.04, 18.84, 14.94, 6.90, 2.95, 6.99, 15.02, 18.88, 14.06, 4.71]
+            },
+            {
+                "N-acetyl-N-methylbenzenesulfonamide",
+                [1, 3, 5, 6],
+                [0.00, 1.94, 4.68, 4.50, 3.84, 4.76, 4.20, 1.14, 0.31, 3.52, 5.29, 2.46]
+            },
+            {
+                "N-acetyl-N-methylbenzenesulfonamide",
+                [3, 5, 8, 9],
+                [1.11, 1.03, 0.41, 0.00, 0.38, 1.04, 1.15, 0.74, 0.39, 0.32, 0.44, 0.75]
+            },
+            {
                 "sec-butyl-ethyl-sulfide",
                 [2, 3, 5, 6],
                 [1.84, 0.58, 0.15, 2.38, 4.02, 2.65, 1.14, 2.03, 2.79, 1.26, 0.00, 1.05]
@@ -923,6 +965,9 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.BesideSulfonamideHydrogen
                     or TorsionTerm.AcylSulfonamide
                     or TorsionTerm.AcylArylSulfonamide
+                    or TorsionTerm.TertiaryAcylSulfonamide
+                    or TorsionTerm.TertiaryAcylArylSulfonamide
+                    or TorsionTerm.BesideSulfonanilide
                     or TorsionTerm.Sulfamide
                     or TorsionTerm.SulfamideHydrogen
                     or TorsionTerm.SulfamideAryl
@@ -1546,14 +1591,20 @@ public sealed partial class TorsionStrainTests
                     && Planar(b)
                     && onB.Count <= 2
                     && onB.Where(Acyl).ToList() is [var acyl]
-                    && onB.All(o => o == acyl || Is(o, AtomicNumber.Hydrogen))
+                    && onB.All(o => o == acyl || Is(o, AtomicNumber.Hydrogen) || Alkyl(o))
                 )
                     pairs =
                     [
                         (
                             carbonOnSulfur,
                             acyl,
-                            Aryl(carbonOnSulfur) ? [0.96, 1.22, 1.20, -1.6633359] : [0.50, 2.65, 0.24, -2.6522745]
+                            (Aryl(carbonOnSulfur), onB.Any(Alkyl)) switch
+                            {
+                                (true, false) => [0.96, 1.22, 1.20, -1.6633359],
+                                (false, false) => [0.50, 2.65, 0.24, -2.6522745],
+                                (true, true) => [0.95, 1.53, -1.71, -3.0373144],
+                                (false, true) => [0.61, 2.63, -0.92, -3.0863278],
+                            }
                         ),
                     ];
                 // A sulfamide's or a sulfamate's S–N bond from its other nitrogen or its oxygen, and a sulfonyl
@@ -1588,6 +1639,7 @@ public sealed partial class TorsionStrainTests
                                         || Is(other, AtomicNumber.Oxygen)
                                     )
                                 )
+                                || (Aryl(found.Beside) && (Alkyl(other) || Aryl(other)))
                                 || (
                                     Is(found.Beside, AtomicNumber.Hydrogen)
                                     && (Is(other, AtomicNumber.Nitrogen) || Is(other, AtomicNumber.Oxygen))
@@ -1605,7 +1657,9 @@ public sealed partial class TorsionStrainTests
                                 (
                                     first,
                                     beside.Beside,
-                                    Alkyl(beside.Beside) ? [0, 0.03, 0.24, -0.2556079] : [0.12, 0.2, 0.43, -0.4939802]
+                                    Alkyl(beside.Beside) ? [0, 0.03, 0.24, -0.2556079]
+                                    : Aryl(beside.Beside) ? [0.01, 0.06, 0.21, -0.2381556]
+                                    : [0.12, 0.2, 0.43, -0.4939802]
                                 ),
                             }
                         ),
