@@ -51,6 +51,12 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static readonly DihedralForm SulfamateCarbon = new(-0.66, 0.98, 1.52, -2.3794579, 1.84);
 
+    /// <summary>
+    /// The dihedral from a sulfamate's ester oxygen to an aryl ring's carbon on the nitrogen: lowest near 66°, highest
+    /// syn. Shaped on the MMFF94 torsion terms about methyl N-phenylsulfamate's S–N bond.
+    /// </summary>
+    private static readonly DihedralForm SulfamateAryl = new(-0.33, 1.02, 1.35, -2.10071, 2.04);
+
     /// <summary>The dihedral from a sulfamate's ester oxygen to a hydrogen on the nitrogen: lowest near 65°, highest near 144°.</summary>
     private static readonly DihedralForm SulfamateHydrogen = new(-0.22, 0.22, 0.19, -0.4179362, 0.3046973);
 
@@ -101,6 +107,12 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static readonly DihedralForm SulfamateEsterCarbon = new(2.50, 0.33, -0.30, -2.0133128, 2.53);
 
+    /// <summary>
+    /// From a sulfamate ester's carbon, about the O–S axis, to an aryl ring's carbon on the nitrogen: highest syn,
+    /// lowest anti. Shaped on the relaxed scan about methyl N-phenylsulfamate's O–S bond, as the others are.
+    /// </summary>
+    private static readonly DihedralForm SulfamateEsterAryl = new(2.10, 0.44, 0.82, -2.48, 3.36);
+
     /// <summary>The form of a term that belongs to a bond at a sulfonyl's nitrogen beyond a plain sulfonamide's, or none.</summary>
     private static DihedralForm? SulfonylNitrogenForm(TorsionTerm term) =>
         term switch
@@ -114,6 +126,7 @@ public static partial class TorsionStrainCalculator
             TorsionTerm.SulfamideAryl => SulfamideAryl,
             TorsionTerm.Sulfamate => SulfamateCarbon,
             TorsionTerm.SulfamateHydrogen => SulfamateHydrogen,
+            TorsionTerm.SulfamateAryl => SulfamateAryl,
             TorsionTerm.SulfonylHydrazide => SulfonylHydrazideNitrogen,
             TorsionTerm.ArylSulfonylHydrazide => ArylSulfonylHydrazideNitrogen,
             TorsionTerm.BesideTertiarySulfonamide => BesideTertiarySulfonamideCarbon,
@@ -121,6 +134,7 @@ public static partial class TorsionStrainCalculator
             TorsionTerm.SulfamateEster => SulfamateEsterNitrogen,
             TorsionTerm.SulfamateEsterHydrogen => SulfamateEsterHydrogen,
             TorsionTerm.SulfamateEsterCarbon => SulfamateEsterCarbon,
+            TorsionTerm.SulfamateEsterAryl => SulfamateEsterAryl,
             _ => null,
         };
 
@@ -154,7 +168,7 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// The O–S bond from an <paramref name="oxygen" /> whose other neighbour is an alkyl carbon to a sulfamate's
-    /// <paramref name="sulfur" />, whose nitrogen carries hydrogens and alkyl carbons only.
+    /// <paramref name="sulfur" />, whose nitrogen carries hydrogens, alkyl carbons and aryl rings' carbons only.
     /// </summary>
     private static SulfonylBond? SulfamateEsterBond(
         IReadOnlyList<AtomicNumber> elements,
@@ -179,7 +193,7 @@ public static partial class TorsionStrainCalculator
         if (
             !Array.TrueForAll(
                 onNitrogen,
-                atom => elements[atom] == AtomicNumber.Hydrogen || kinds[atom] == EndKind.Alkyl
+                atom => elements[atom] == AtomicNumber.Hydrogen || kinds[atom] is EndKind.Alkyl or EndKind.Aryl
             )
         )
             return null;
@@ -191,9 +205,9 @@ public static partial class TorsionStrainCalculator
             [
                 TorsionTerm.SulfamateEster,
                 .. onNitrogen.Select(atom =>
-                    elements[atom] == AtomicNumber.Hydrogen
-                        ? TorsionTerm.SulfamateEsterHydrogen
-                        : TorsionTerm.SulfamateEsterCarbon
+                    elements[atom] == AtomicNumber.Hydrogen ? TorsionTerm.SulfamateEsterHydrogen
+                    : kinds[atom] == EndKind.Aryl ? TorsionTerm.SulfamateEsterAryl
+                    : TorsionTerm.SulfamateEsterCarbon
                 ),
             ]
         );
@@ -264,6 +278,7 @@ public static partial class TorsionStrainCalculator
                 (false, EndKind.Alkyl) when sulfamide => TorsionTerm.Sulfamide,
                 (false, EndKind.Aryl) when sulfamide => TorsionTerm.SulfamideAryl,
                 (false, EndKind.Alkyl) when sulfamate => TorsionTerm.Sulfamate,
+                (false, EndKind.Aryl) when sulfamate => TorsionTerm.SulfamateAryl,
                 (false, EndKind.Amine) when carbon => kinds[other] == EndKind.Aryl
                     ? TorsionTerm.ArylSulfonylHydrazide
                     : TorsionTerm.SulfonylHydrazide,

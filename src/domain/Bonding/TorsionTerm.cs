@@ -92,6 +92,9 @@ public enum TorsionTerm
     /// <summary>The dihedral from a sulfamate's ester oxygen to a hydrogen on the nitrogen.</summary>
     SulfamateHydrogen,
 
+    /// <summary>The dihedral from a sulfamate's ester oxygen to an aryl ring's carbon on the nitrogen: lowest gauche.</summary>
+    SulfamateAryl,
+
     /// <summary>
     /// Across a sulfonyl hydrazide's S–N bond, the dihedral from the sulfonyl's carbon to the nitrogen beyond:
     /// threefold, lowest gauche. The nitrogen's hydrogen and carbons take the sulfonamide's forms.
@@ -127,6 +130,9 @@ public enum TorsionTerm
 
     /// <summary>From a sulfamate ester's carbon, about the O–S axis, to an alkyl carbon on the nitrogen: highest syn.</summary>
     SulfamateEsterCarbon,
+
+    /// <summary>From a sulfamate ester's carbon, about the O–S axis, to an aryl ring's carbon on the nitrogen: highest syn.</summary>
+    SulfamateEsterAryl,
 
     /// <summary>
     /// From an aryl ring to a sulfonyl whose other substituent is a carbon or a nitrogen, as a sulfone's or a

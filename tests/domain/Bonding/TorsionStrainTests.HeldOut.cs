@@ -14,8 +14,8 @@ public sealed partial class TorsionStrainTests
     /// bond to its NH; a tertiary sulfonamide's S–N, its nitrogen in a ring or not, and a carbon's bond to its
     /// nitrogen, an N-alkyl sulfonanilide's among them; an N-acyl sulfonamide's, an N-acyl-N-alkyl sulfonamide's, a
     /// sulfonylurea's and a sulfonyl carbamate's S–N; a sulfamide's S–N, an alkyl
-    /// or an aryl nitrogen's, and a carbon's bond to its NH; a sulfamate's S–N, a carbon's bond to its NH and its
-    /// ester's C–O; a sulfonyl hydrazide's S–N and N–N; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
+    /// or an aryl nitrogen's, and a carbon's bond to its NH; a sulfamate's S–N, an alkyl or an aryl nitrogen's, a carbon's
+    /// bond to its NH and its ester's C–O; a sulfonyl hydrazide's S–N and N–N; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
     /// aniline; an oxime ether's N–O; and planar–planar biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
@@ -2387,6 +2387,55 @@ public sealed partial class TorsionStrainTests
                 [8.05, 3.64, 1.24, 0.00, 9.75, 18.75, 8.64, 3.54, 1.28, 0.46, 11.59, 18.07]
             },
             {
+                "ethyl-N-phenylsulfamate",
+                "sulfamate C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [28.17, 23.51, 14.95, 2.19, 1.35, 0.90, 0.00, 0.56, 1.45, 1.87, 5.55, 13.95]
+            },
+            {
+                "ethyl-N-phenylsulfamate",
+                "sulfamate",
+                [2, 3, 6, 7],
+                [4.75, 3.08, 0.73, 1.69, 3.57, 3.00, 2.09, 3.25, 3.71, 1.37, 0.00, 2.46],
+                [6.16, 3.25, 0.00, 1.37, 3.39, 2.15, 1.34, 4.51, 6.66, 3.81, 1.35, 4.01]
+            },
+            {
+                "ethyl-N-phenylsulfamate",
+                "aniline",
+                [3, 6, 7, 8],
+                [0.80, 3.10, 4.42, 3.62, 1.69, 0.36, 0.80, 2.73, 4.41, 3.97, 1.67, 0.00],
+                [14.36, 4.68, 1.11, 0.00, 3.62, 29.32, 19.89, 6.10, 1.54, 0.40, 1.79, 17.27]
+            },
+            {
+                "methyl-N-p-tolylsulfamate",
+                "sulfamate",
+                [1, 2, 5, 6],
+                [4.75, 2.45, 0.00, 1.40, 3.75, 3.26, 2.07, 2.99, 3.58, 1.71, 0.75, 3.09],
+                [5.42, 2.90, 1.17, 4.49, 7.30, 5.03, 1.99, 2.76, 3.58, 1.20, 0.00, 3.26]
+            },
+            {
+                "methyl-N-p-tolylsulfamate",
+                "aniline",
+                [2, 5, 6, 7],
+                [0.79, 0.71, 2.14, 4.08, 4.87, 3.28, 0.63, 0.00, 2.28, 4.76, 4.68, 2.57],
+                [23.70, 5.04, 0.24, 0.11, 4.91, 32.58, 23.10, 3.79, 0.00, 0.44, 3.38, 26.91]
+            },
+            {
+                "methyl-N-4-chlorophenylsulfamate",
+                "sulfamate",
+                [1, 2, 5, 6],
+                [4.75, 2.48, 0.00, 1.36, 3.73, 3.27, 2.07, 2.96, 3.57, 1.72, 0.73, 3.06],
+                [5.32, 2.71, 0.90, 4.03, 6.75, 4.66, 1.84, 2.64, 3.39, 1.06, 0.00, 3.28]
+            },
+            {
+                "methyl-N-4-chlorophenylsulfamate",
+                "aniline",
+                [2, 5, 6, 7],
+                [0.72, 0.55, 2.09, 4.15, 4.86, 3.18, 0.59, 0.00, 2.20, 4.66, 4.72, 2.64],
+                [22.16, 4.67, 0.18, 0.11, 4.60, 30.75, 21.85, 3.80, 0.00, 0.37, 3.33, 25.51]
+            },
+            {
                 "2-methylbutyl-methyl-sulfide",
                 "thioether C–S",
                 [2, 4, 5, 6],
@@ -2931,7 +2980,7 @@ public sealed partial class TorsionStrainTests
     /// the scan is not even in its two equal branches, which the ethyls' own turns set apart. An alkyl sulfamate's
     /// ester O–S bond is held against a relaxed scan too: its torsion terms span 0.27 to 0.28 kcal/mol, less than RT,
     /// so they decide nothing, and a rigid turn brings the ester's carbon against the nitrogen's substituents, far from
-    /// the bond (the whole field 10 to 129 kcal/mol), which a molecule takes away by turning its S–N bond.
+    /// the bond (the whole field 7 to 154 kcal/mol), which a molecule takes away by turning its S–N bond.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -2999,6 +3048,30 @@ public sealed partial class TorsionStrainTests
                 [0.27, 0.08, 0.00, 0.19, 0.27, 0.08, 0.00, 0.19, 0.27, 0.08, 0.00, 0.19],
                 [1.54, 1.48, 2.52, 18.50, 74.76, 56.72, 53.91, 4.49, 2.22, 0.79, 0.00, 0.82],
                 [1.26, 1.14, 2.26, 6.62, 6.40, 5.96, 4.50, 3.93, 1.85, 0.65, 0.00, 0.76]
+            },
+            {
+                "ethyl-N-phenylsulfamate",
+                "sulfamate O–S",
+                [1, 2, 3, 4],
+                [0.28, 0.09, 0.00, 0.18, 0.28, 0.09, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [1.39, 1.22, 2.22, 5.56, 7.36, 6.22, 4.05, 3.24, 2.31, 0.76, 0.00, 0.84],
+                [1.14, 1.11, 2.20, 6.21, 5.82, 5.50, 4.10, 2.97, 2.25, 0.68, 0.00, 0.71]
+            },
+            {
+                "methyl-N-p-tolylsulfamate",
+                "sulfamate O–S",
+                [0, 1, 2, 3],
+                [0.27, 0.08, 0.00, 0.19, 0.27, 0.08, 0.00, 0.19, 0.27, 0.08, 0.00, 0.19],
+                [1.98, 1.78, 2.95, 32.30, 114.87, 75.40, 46.92, 3.61, 1.15, 0.25, 0.00, 1.22],
+                [1.62, 1.59, 2.66, 7.42, 8.60, 7.02, 4.68, 3.28, 0.90, 0.19, 0.00, 1.18]
+            },
+            {
+                "methyl-N-4-chlorophenylsulfamate",
+                "sulfamate O–S",
+                [0, 1, 2, 3],
+                [0.27, 0.08, 0.00, 0.19, 0.27, 0.08, 0.00, 0.19, 0.27, 0.08, 0.00, 0.19],
+                [1.93, 1.81, 3.23, 37.79, 154.03, 91.53, 59.42, 4.40, 1.33, 0.30, 0.00, 1.19],
+                [1.62, 1.69, 2.99, 7.49, 7.83, 5.60, 3.62, 4.30, 1.16, 0.27, 0.00, 1.13]
             },
             {
                 "2-methoxypentane",

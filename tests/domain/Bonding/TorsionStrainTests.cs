@@ -421,7 +421,8 @@ public sealed partial class TorsionStrainTests
     /// tertiary sulfonamide's nitrogen on N-ethyl-N-methylmethanesulfonamide, and to an N-alkyl sulfonanilide's on
     /// N-ethyl-N-phenylmethanesulfonamide; the sulfamide's forms on N,N′-dimethylsulfamide and
     /// N-methyl-N′-phenylsulfamide; the sulfamate's forms of its S–N bond, and of its ester's O–S bond, against that
-    /// bond's relaxed scan, on methyl N-methylsulfamate; and the sulfonyl hydrazide's forms on
+    /// bond's relaxed scan, on methyl N-methylsulfamate, and those of an aryl ring on its nitrogen on methyl
+    /// N-phenylsulfamate; and the sulfonyl hydrazide's forms on
     /// N′-methylmethanesulfonohydrazide, methanesulfonohydrazide and p-toluenesulfonohydrazide. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
@@ -860,6 +861,21 @@ public sealed partial class TorsionStrainTests
                 [1.11, 1.03, 0.41, 0.00, 0.38, 1.04, 1.15, 0.74, 0.39, 0.32, 0.44, 0.75]
             },
             {
+                "methyl-N-phenylsulfamate",
+                [0, 1, 2, 3],
+                [1.41, 1.37, 2.46, 8.28, 6.13, 6.07, 4.43, 3.24, 2.40, 0.93, 0.00, 0.91]
+            },
+            {
+                "methyl-N-phenylsulfamate",
+                [1, 2, 5, 6],
+                [4.75, 3.08, 0.73, 1.68, 3.56, 3.00, 2.10, 3.25, 3.70, 1.36, 0.00, 2.46]
+            },
+            {
+                "methyl-N-phenylsulfamate",
+                [2, 5, 6, 7],
+                [0.83, 3.15, 4.45, 3.63, 1.71, 0.41, 0.83, 2.75, 4.44, 4.02, 1.69, 0.00]
+            },
+            {
                 "sec-butyl-ethyl-sulfide",
                 [2, 3, 5, 6],
                 [1.84, 0.58, 0.15, 2.38, 4.02, 2.65, 1.14, 2.03, 2.79, 1.26, 0.00, 1.05]
@@ -979,6 +995,8 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.SulfamateEster
                     or TorsionTerm.SulfamateEsterHydrogen
                     or TorsionTerm.SulfamateEsterCarbon
+                    or TorsionTerm.SulfamateEsterAryl
+                    or TorsionTerm.SulfamateAryl
                     or TorsionTerm.Perpendicular
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
@@ -1527,7 +1545,9 @@ public sealed partial class TorsionStrainTests
                             ? [-0.22, 0.22, 0.19, -0.4179362]
                             : Alkyl(onNitrogen)
                                 ? [-0.66, 0.98, 1.52, -2.3794579]
-                                : null
+                                : Aryl(onNitrogen)
+                                    ? [-0.33, 1.02, 1.35, -2.10071]
+                                    : null
                         : Alkyl(onSulfur) || Aryl(onSulfur)
                             ? Amine(onNitrogen)
                                 ? Aryl(onSulfur)
@@ -1674,7 +1694,7 @@ public sealed partial class TorsionStrainTests
                     && Is(sulfamateNitrogen, AtomicNumber.Nitrogen)
                     && Placed(sulfamateNitrogen)
                     && Around(sulfamateNitrogen, b) is var onSulfamate
-                    && onSulfamate.All(o => Is(o, AtomicNumber.Hydrogen) || Alkyl(o))
+                    && onSulfamate.All(o => Is(o, AtomicNumber.Hydrogen) || Alkyl(o) || Aryl(o))
                 )
                     pairs =
                     [
@@ -1683,9 +1703,9 @@ public sealed partial class TorsionStrainTests
                             (
                                 esterCarbon,
                                 o,
-                                Is(o, AtomicNumber.Hydrogen)
-                                    ? new[] { 0.08, 0.17, 0.43, -0.4908126 }
-                                    : [2.50, 0.33, -0.30, -2.0133128]
+                                Is(o, AtomicNumber.Hydrogen) ? new[] { 0.08, 0.17, 0.43, -0.4908126 }
+                                : Aryl(o) ? [2.10, 0.44, 0.82, -2.48]
+                                : [2.50, 0.33, -0.30, -2.0133128]
                             )
                         ),
                     ];
