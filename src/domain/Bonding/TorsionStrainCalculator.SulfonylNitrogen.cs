@@ -140,12 +140,12 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// The bonds at a sulfonyl's nitrogen that a plain sulfonamide's forms leave: an N-acyl sulfonamide's S–N bond,
-    /// its nitrogen's other substituent a hydrogen or an alkyl carbon, from the sulfonyl's carbon to the acyl carbon; a sulfamide's and a sulfamate's S–N bond, from the sulfonyl's
-    /// other nitrogen or its ester oxygen to the nitrogen's carbons and hydrogens; a sulfonyl hydrazide's S–N bond,
-    /// from the sulfonyl's carbon to the nitrogen's substituents, the nitrogen beyond among them; and a tetrahedral
-    /// carbon's bond to a tertiary sulfonamide's nitrogen, an N-alkyl sulfonanilide's among them, or to a sulfamide's
-    /// or a sulfamate's NH, from the carbon's heavy substituents to the sulfur and the nitrogen's other carbon or
-    /// hydrogen; and an alkyl sulfamate's ester
+    /// its nitrogen's other substituent a hydrogen or an alkyl carbon, from the sulfonyl's carbon to the acyl carbon;
+    /// a sulfamide's and a sulfamate's S–N bond, from the sulfonyl's other nitrogen or its ester oxygen to the
+    /// nitrogen's carbons and hydrogens; a sulfonyl hydrazide's S–N bond, from the sulfonyl's carbon to the nitrogen's
+    /// substituents, the nitrogen beyond among them; a tetrahedral carbon's bond to a tertiary sulfonamide's
+    /// nitrogen, an N-alkyl sulfonanilide's among them, or to a sulfamide's or a sulfamate's NH, from the carbon's
+    /// heavy substituents to the sulfur and the nitrogen's other carbon or hydrogen; and an alkyl sulfamate's ester
     /// O–S bond, from the ester's carbon to the nitrogen and its substituents. Else none.
     /// </summary>
     private static SulfonylBond? SulfonylNitrogenTerm(
@@ -331,36 +331,24 @@ public static partial class TorsionStrainCalculator
         {
             if (SulfonylSubstituent(elements, partners, adjacency, sulfur, nitrogen) is not { } other)
                 continue;
-            var sulfonyl =
-                kinds[other] is EndKind.Alkyl or EndKind.Aryl
-                || elements[other] == AtomicNumber.Nitrogen
-                || elements[other] == AtomicNumber.Oxygen;
-            if (sulfonyl && kinds[beside] == EndKind.Alkyl)
+            var (carbonOnSulfur, heteroatomOnSulfur) = (
+                kinds[other] is EndKind.Alkyl or EndKind.Aryl,
+                elements[other] == AtomicNumber.Nitrogen || elements[other] == AtomicNumber.Oxygen
+            );
+            TorsionTerm? form =
+                kinds[beside] == EndKind.Alkyl && (carbonOnSulfur || heteroatomOnSulfur)
+                    ? TorsionTerm.BesideTertiarySulfonamide
+                : kinds[beside] == EndKind.Aryl && carbonOnSulfur ? TorsionTerm.BesideSulfonanilide
+                : elements[beside] == AtomicNumber.Hydrogen && heteroatomOnSulfur
+                    ? TorsionTerm.BesideSulfonamideHydrogen
+                : null;
+            if (form is { } besideForm)
                 return new(
                     carbon,
                     nitrogen,
                     substituents,
                     [sulfur, beside],
-                    [TorsionTerm.BesideSulfonamide, TorsionTerm.BesideTertiarySulfonamide]
-                );
-            if (kinds[other] is EndKind.Alkyl or EndKind.Aryl && kinds[beside] == EndKind.Aryl)
-                return new(
-                    carbon,
-                    nitrogen,
-                    substituents,
-                    [sulfur, beside],
-                    [TorsionTerm.BesideSulfonamide, TorsionTerm.BesideSulfonanilide]
-                );
-            if (
-                elements[beside] == AtomicNumber.Hydrogen
-                && (elements[other] == AtomicNumber.Nitrogen || elements[other] == AtomicNumber.Oxygen)
-            )
-                return new(
-                    carbon,
-                    nitrogen,
-                    substituents,
-                    [sulfur, beside],
-                    [TorsionTerm.BesideSulfonamide, TorsionTerm.BesideSulfonamideHydrogen]
+                    [TorsionTerm.BesideSulfonamide, besideForm]
                 );
         }
 

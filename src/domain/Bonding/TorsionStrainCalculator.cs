@@ -769,15 +769,7 @@ public static partial class TorsionStrainCalculator
         int nitrogen
     ) =>
         elements[nitrogen] == AtomicNumber.Nitrogen
-        && (
-            shapes[nitrogen] == TorsionShape.Tetrahedral
-            || (
-                shapes[nitrogen] == TorsionShape.Conjugated
-                && !adjacency[nitrogen]
-                    .Exists(neighbour => shapes[neighbour] == TorsionShape.Planar && partners[neighbour] >= 0)
-            )
-        )
-        && adjacency[nitrogen].Distinct().Count() == 3
+        && TakesSulfonamideForms(shapes, partners, adjacency, nitrogen)
         && SulfonylSubstituent(elements, partners, adjacency, sulfur, nitrogen) is { } carbon
         && kinds[carbon] is EndKind.Alkyl or EndKind.Aryl
             ? carbon
