@@ -235,36 +235,20 @@ public sealed class LigandBondOrderTests
         string roles
     )
     {
-        foreach (var withHydrogens in (bool[])[true, false])
+        foreach (var (ion, given, what) in ReadDrawn(residue, name, charges))
         {
-            var what = $"{name}, {(withHydrogens ? "with" : "without")} hydrogens";
-            var given = charges
-                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                .Select(item => item.Split(':'))
-                .ToDictionary(pair => pair[0], pair => pair[1]);
-            var ion = ReadIon(
-                residue,
-                line => withHydrogens || line[76..78] != " H",
-                atom => given.GetValueOrDefault(atom),
-                what
-            );
-
             Assert.True(ion.Charges.Sum() == total, what);
             Assert.True(ion.Model.Bonding.Bonds.Any(bond => bond.Type != BondType.Single), what);
             foreach (var (atom, charge) in given)
-                Assert.True(ion.Charges[ion.Named(atom)] == int.Parse(charge[^1..] + charge[..^1]), $"{what}: {atom}");
-            foreach (
-                var (atom, role) in roles.Split(' ').Select(item => item.Split(':')).Select(pair => (pair[0], pair[1]))
-            )
-                Assert.True(ion.RolesOf(atom) == (role.Contains('D'), role.Contains('A')), $"{what}: {atom}");
+                Assert.True(ion.Charges[ion.Named(atom)] == charge, $"{what}: {atom}");
+            AssertRoles(ion, roles, what);
         }
     }
 
     /// <summary>
     /// Groups whose bond to an oxygen a file may draw double or charge-separated, and ends that a file may charge either
-    /// of, each drawn in every form, with its bonds ("S1=O1" double, "S1-O1" single) and each atom's roles as in
-    /// <see cref="AConjugatedGroupDrawnAgainstItsPatternsKeepsItsOrdersChargeAndRoles" />: the file's charges stand, no
-    /// atom passes its valence, and the roles are those of the group whichever form is drawn.
+    /// of, each drawn in every form, with its bonds ("S1=O1" double, "S1-O1" single) and each atom's roles: the file's
+    /// charges stand, no atom passes its valence, and the roles are those of the group whichever form is drawn.
     /// </summary>
     [Theory]
     [InlineData("DMO", "dimethyl sulfoxide, CS(C)=O", "", "S1=O1", "S1:- O1:A")]
@@ -284,21 +268,9 @@ public sealed class LigandBondOrderTests
         string roles
     )
     {
-        foreach (var withHydrogens in (bool[])[true, false])
+        foreach (var (ion, given, what) in ReadDrawn(residue, name, charges))
         {
-            var what = $"{name}, {(withHydrogens ? "with" : "without")} hydrogens";
-            var given = charges
-                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                .Select(item => item.Split(':'))
-                .ToDictionary(pair => pair[0], pair => pair[1]);
-            var ion = ReadIon(
-                residue,
-                line => withHydrogens || line[76..78] != " H",
-                atom => given.GetValueOrDefault(atom),
-                what
-            );
-
-            Assert.True(ion.Charges.Sum() == given.Values.Sum(charge => int.Parse(charge[^1..] + charge[..^1])), what);
+            Assert.True(ion.Charges.Sum() == given.Values.Sum(), what);
             foreach (var bond in bonds.Split(' '))
             {
                 var ends = bond.Split('-', '=');
@@ -308,11 +280,48 @@ public sealed class LigandBondOrderTests
                 Assert.True(found.Type == (bond.Contains('=') ? BondType.Double : BondType.Single), $"{what}: {bond}");
             }
 
-            foreach (
-                var (atom, role) in roles.Split(' ').Select(item => item.Split(':')).Select(pair => (pair[0], pair[1]))
-            )
-                Assert.True(ion.RolesOf(atom) == (role.Contains('D'), role.Contains('A')), $"{what}: {atom}");
+            AssertRoles(ion, roles, what);
         }
+    }
+
+    /// <summary>
+    /// The ion with the file's charges that <paramref name="charges" /> gives, as "O1:1-", read with its hydrogens and
+    /// without, with those charges by atom name.
+    /// </summary>
+    private static IEnumerable<(Ion Ion, Dictionary<string, int> Given, string What)> ReadDrawn(
+        string residue,
+        string name,
+        string charges
+    )
+    {
+        var given = charges
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(item => item.Split(':'))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        foreach (var withHydrogens in (bool[])[true, false])
+        {
+            var what = $"{name}, {(withHydrogens ? "with" : "without")} hydrogens";
+            var ion = ReadIon(
+                residue,
+                line => withHydrogens || line[76..78] != " H",
+                atom => given.GetValueOrDefault(atom),
+                what
+            );
+            yield return (
+                ion,
+                given.ToDictionary(item => item.Key, item => int.Parse(item.Value[^1..] + item.Value[..^1])),
+                what
+            );
+        }
+    }
+
+    /// <summary>Each atom's roles as "O1:DA N1:-": "D" gives a hydrogen bond, "A" takes one, "-" neither.</summary>
+    private static void AssertRoles(Ion ion, string roles, string what)
+    {
+        foreach (
+            var (atom, role) in roles.Split(' ').Select(item => item.Split(':')).Select(pair => (pair[0], pair[1]))
+        )
+            Assert.True(ion.RolesOf(atom) == (role.Contains('D'), role.Contains('A')), $"{what}: {atom}");
     }
 
     /// <summary>

@@ -110,12 +110,7 @@ public sealed class LinkTests
             );
 
             Assert.True(neighbours == found, $"{what}, {format}: {found}");
-            Assert.True(
-                (issue is null ? Array.Empty<string>() : [issue]).SequenceEqual(
-                    file.Report.Issues.Select(logged => logged.Message)
-                ),
-                $"{what}, {format}: {string.Join(" | ", file.Report.Issues.Select(logged => logged.Message))}"
-            );
+            AssertIssues(file, issue is null ? [] : [issue], $"{what}, {format}");
         }
     }
 
@@ -311,10 +306,7 @@ public sealed class LinkTests
             var model = file.Models[0];
             var metal = Enumerable.Range(0, model.AtomCount).Single(atom => model.Data.AtomicNumbers[atom].IsMetal());
 
-            Assert.True(
-                file.Report.Issues.Select(logged => logged.Message).SequenceEqual([issue]),
-                $"{what}, {format}: {string.Join(" | ", file.Report.Issues.Select(logged => logged.Message))}"
-            );
+            AssertIssues(file, [issue], $"{what}, {format}");
             Assert.DoesNotContain(model.Bonding.Bonds, bond => bond.Contains(metal));
         }
     }
@@ -334,14 +326,13 @@ public sealed class LinkTests
     public void AFarLinkGivenEachWayRoundIsLoggedOnceInEitherFormat(string atoms, string links, string issue)
     {
         foreach (var format in (string[])["pdb", "cif"])
-        {
-            var file = Read(Text(format, atoms, links), $"a.{format}");
+            AssertIssues(Read(Text(format, atoms, links), $"a.{format}"), [issue], format);
+    }
 
-            Assert.True(
-                file.Report.Issues.Select(logged => logged.Message).SequenceEqual([issue]),
-                $"{format}: {string.Join(" | ", file.Report.Issues.Select(logged => logged.Message))}"
-            );
-        }
+    private static void AssertIssues(StructureFile file, string[] issues, string what)
+    {
+        var logged = file.Report.Issues.Select(issue => issue.Message).ToList();
+        Assert.True(issues.SequenceEqual(logged), $"{what}: {string.Join(" | ", logged)}");
     }
 
     /// <summary>
