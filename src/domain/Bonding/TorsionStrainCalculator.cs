@@ -11,7 +11,7 @@ namespace Tavrel.Domain.Bonding;
 /// quarters to its four atoms. So the reading depends on the conformation alone, not on the order of the atoms
 /// and bonds, and is the same for conformations that symmetry makes equal. Atoms are array indices.
 /// </summary>
-public static class TorsionStrainCalculator
+public static partial class TorsionStrainCalculator
 {
     private const float SmallestNormal = 1.1754944e-38f;
     private const double DegreesPerRadian = 57.29578;
@@ -281,7 +281,13 @@ public static class TorsionStrainCalculator
             )
                 continue;
 
-            if (SulfonylTerm(elements, shapes, partners, kinds, adjacency, j, k, ends1, ends2) is { } sulfonyl)
+            if (
+                (
+                    SulfonylTerm(elements, shapes, partners, kinds, adjacency, j, k, ends1, ends2)
+                    ?? SulfonylNitrogenTerm(elements, shapes, partners, kinds, adjacency, j, k, ends1, ends2)
+                ) is
+                { } sulfonyl
+            )
             {
                 AddTurnedTerm(strains, coordinates, sulfonyl);
                 continue;
@@ -763,15 +769,7 @@ public static class TorsionStrainCalculator
         int nitrogen
     ) =>
         elements[nitrogen] == AtomicNumber.Nitrogen
-        && (
-            shapes[nitrogen] == TorsionShape.Tetrahedral
-            || (
-                shapes[nitrogen] == TorsionShape.Conjugated
-                && !adjacency[nitrogen]
-                    .Exists(neighbour => shapes[neighbour] == TorsionShape.Planar && partners[neighbour] >= 0)
-            )
-        )
-        && adjacency[nitrogen].Distinct().Count() == 3
+        && TakesSulfonamideForms(shapes, partners, adjacency, nitrogen)
         && SulfonylSubstituent(elements, partners, adjacency, sulfur, nitrogen) is { } carbon
         && kinds[carbon] is EndKind.Alkyl or EndKind.Aryl
             ? carbon
@@ -863,6 +861,7 @@ public static class TorsionStrainCalculator
             TorsionTerm.SulfonamideAryl => SulfonamideAryl.Height,
             TorsionTerm.BesideSulfonamide => BesideSulfonamideSulfur.Height,
             TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Height,
+            _ when SulfonylNitrogenForm(term) is { } form => form.Height,
             _ => 1,
         };
 
@@ -1095,6 +1094,7 @@ public static class TorsionStrainCalculator
                 TorsionTerm.SulfonamideAryl => SulfonamideAryl.Scaled(theta),
                 TorsionTerm.BesideSulfonamide => BesideSulfonamideSulfur.Scaled(theta),
                 TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Scaled(theta),
+                _ when SulfonylNitrogenForm(term) is { } form => form.Scaled(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
                 TorsionTerm.BesideSulfur => (
                     BesideSulfurThreefold * (1 + Math.Cos(3 * theta)) * 0.5
