@@ -13,7 +13,8 @@ public sealed partial class TorsionStrainTests
     /// a sulfonamide's S–N, from an alkyl or an aryl sulfonyl and to an alkyl or an aryl nitrogen, and a carbon's
     /// bond to its NH; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
-    /// aniline; an oxime ether's N–O; and planar–planar biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
+    /// aniline; an oxime ether's N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; and planar–planar
+    /// biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
     /// Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion terms
     /// about the bond, then the whole field, each computed once with Open Babel (3.1, Debian's openbabel, its
@@ -2032,6 +2033,83 @@ public sealed partial class TorsionStrainTests
                 [0.89, 0.59, 0.24, 0.55, 0.85, 0.42, 0.00, 0.37, 0.85, 0.60, 0.23, 0.52],
                 [10.42, 8.43, 0.92, 0.00, 1.23, 2.01, 2.07, 1.80, 1.15, 0.08, 0.84, 8.34]
             },
+            {
+                "diphenyl-ether",
+                "aryl ether",
+                [2, 3, 6, 7],
+                [0.00, 1.37, 4.55, 6.36, 4.99, 1.81, 0.00, 1.37, 4.55, 6.36, 4.99, 1.81],
+                [23.01, 1.47, 0.00, 1.98, 12.61, 267.75, 81.46, 10.52, 2.08, 2.29, 8.97, 75.00]
+            },
+            {
+                "diphenyl-ether",
+                "aryl ether",
+                [3, 6, 7, 8],
+                [0.00, 1.38, 4.57, 6.36, 4.98, 1.80, 0.00, 1.38, 4.57, 6.36, 4.98, 1.80],
+                [12.63, 0.23, 0.00, 2.33, 15.61, 225.81, 50.59, 8.17, 2.05, 2.52, 9.51, 48.49]
+            },
+            {
+                "4-methyldiphenyl-ether",
+                "aryl ether",
+                [3, 4, 7, 8],
+                [0.00, 1.41, 4.59, 6.37, 4.97, 1.78, 0.00, 1.41, 4.59, 6.37, 4.97, 1.78],
+                [20.56, 1.20, 0.00, 2.06, 13.01, 263.91, 76.82, 10.09, 2.04, 2.29, 8.95, 69.71]
+            },
+            {
+                "4-methyldiphenyl-ether",
+                "aryl ether",
+                [4, 7, 8, 9],
+                [0.00, 1.41, 4.60, 6.37, 4.96, 1.78, 0.00, 1.41, 4.60, 6.37, 4.96, 1.78],
+                [16.02, 0.65, 0.00, 2.23, 14.52, 260.16, 62.97, 9.13, 2.04, 2.40, 9.22, 58.36]
+            },
+            {
+                "ethyl-vinyl-ether",
+                "enol ether C–O",
+                [0, 1, 2, 3],
+                [0.00, 3.50, 9.20, 10.90, 8.76, 6.66, 6.08, 6.74, 8.92, 10.94, 8.93, 3.14],
+                [5.71, 6.40, 4.65, 3.59, 1.37, 0.15, 0.00, 0.07, 1.40, 3.61, 4.59, 6.92]
+            },
+            {
+                "ethyl-vinyl-ether",
+                "enol ether O",
+                [1, 2, 3, 4],
+                [0.81, 0.41, 0.00, 0.41, 0.81, 0.41, 0.00, 0.41, 0.81, 0.41, 0.00, 0.41],
+                [37.43, 20.66, 4.68, 2.48, 2.66, 0.95, 0.00, 1.53, 2.63, 2.18, 11.55, 32.92]
+            },
+            {
+                "propyl-vinyl-ether",
+                "enol ether C–O",
+                [0, 1, 2, 3],
+                [0.00, 3.33, 9.08, 10.93, 8.84, 6.71, 6.09, 6.71, 8.84, 10.93, 9.08, 3.33],
+                [5.31, 6.35, 4.71, 3.81, 1.56, 0.17, 0.00, 0.17, 1.56, 3.81, 4.72, 6.38]
+            },
+            {
+                "propyl-vinyl-ether",
+                "enol ether O",
+                [1, 2, 3, 4],
+                [0.81, 0.41, 0.00, 0.41, 0.81, 0.41, 0.00, 0.41, 0.81, 0.41, 0.00, 0.41],
+                [44.33, 41.56, 7.21, 2.34, 3.15, 1.41, 0.00, 1.41, 3.15, 2.34, 7.24, 41.67]
+            },
+            {
+                "propyl-vinyl-ether",
+                "C–C",
+                [2, 3, 4, 5],
+                [2.54, 1.22, 0.00, 1.55, 2.97, 1.50, 0.06, 1.50, 2.97, 1.55, 0.00, 1.22],
+                [6.65, 3.90, 0.47, 2.07, 4.14, 2.08, 0.00, 2.08, 4.14, 2.07, 0.47, 3.90]
+            },
+            {
+                "2-methoxypropene",
+                "enol ether C–O",
+                [0, 1, 3, 4],
+                [0.00, 2.42, 6.83, 8.56, 6.75, 4.11, 3.01, 4.11, 6.75, 8.56, 6.83, 2.42],
+                [4.72, 5.05, 3.35, 2.79, 1.40, 0.19, 0.00, 0.19, 1.40, 2.79, 3.35, 5.05]
+            },
+            {
+                "1-methoxypropene",
+                "enol ether C–O",
+                [1, 2, 3, 4],
+                [0.00, 3.32, 9.08, 10.93, 8.85, 6.71, 6.09, 6.71, 8.84, 10.93, 9.08, 3.33],
+                [5.86, 6.75, 4.70, 3.73, 1.50, 0.15, 0.00, 0.15, 1.50, 3.73, 4.70, 6.74]
+            },
         };
 
     /// <summary>
@@ -2047,8 +2125,13 @@ public sealed partial class TorsionStrainTests
     /// it, and what lies beyond that carbon (an ethyl's methyl at most) stays clear of the ring in a rigid turn, so
     /// that no far clash rules it; it puts the carbon perpendicular to the ring, as aryl sulfones rest. A
     /// sulfonamide's aryl–S bond stays held against its torsion terms, which span 0.69 to 1.04 kcal/mol, while a rigid
-    /// turn drives the nitrogen's substituents into the ring (its whole field up to 442 kcal/mol). Every other class
-    /// is held against the torsion terms.
+    /// turn drives the nitrogen's substituents into the ring (its whole field up to 442 kcal/mol). An enol ether's
+    /// bond from its oxygen to a tetrahedral carbon is held against the whole field as an ester's is: its torsion terms
+    /// are a threefold term alone (0.81 kcal/mol on both vinyl ethers here, equal at 60°, 180° and 300°), which tells
+    /// no gauche from anti, while the whole field (37 to 44 kcal/mol) is highest where the alkyl carbon meets the
+    /// vinyl carbon syn, the dihedral's own end atoms, with nothing beyond them in a rigid turn's way; ethyl vinyl
+    /// ether's relaxed scan, made as those below, follows the whole field (r 0.92) and not the torsion terms (0.12).
+    /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
     [MemberData(nameof(HeldOutScans))]
@@ -2063,7 +2146,7 @@ public sealed partial class TorsionStrainTests
             HeldOut,
             name,
             dihedral,
-            bondClass is "ester O" or "amide N" or "ether C–O" or "thioether C–S" or "aryl sulfone"
+            bondClass is "ester O" or "enol ether O" or "amide N" or "ether C–O" or "thioether C–S" or "aryl sulfone"
                 ? wholeField
                 : torsionTerms
         );
