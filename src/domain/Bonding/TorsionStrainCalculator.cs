@@ -11,7 +11,7 @@ namespace Tavrel.Domain.Bonding;
 /// quarters to its four atoms. So the reading depends on the conformation alone, not on the order of the atoms
 /// and bonds, and is the same for conformations that symmetry makes equal. Atoms are array indices.
 /// </summary>
-public static class TorsionStrainCalculator
+public static partial class TorsionStrainCalculator
 {
     private const float SmallestNormal = 1.1754944e-38f;
     private const double DegreesPerRadian = 57.29578;
@@ -291,6 +291,14 @@ public static class TorsionStrainCalculator
             var term = tetrahedral
                 ? TetrahedralTermOf(elements, shapes, adjacency, j, k, ends1, ends2)
                 : TermOf(elements, shapes, partners, adjacency, j, k, ends1, ends2);
+            if (
+                term == TorsionTerm.Staggered
+                && BranchedArylEther(elements, shapes, kinds, adjacency, j, k, ends1, ends2) is { } arylEther
+            )
+            {
+                AddArylEtherTerm(strains, coordinates, elements, adjacency, arylEther);
+                continue;
+            }
             if (
                 term != TorsionTerm.Staggered
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))

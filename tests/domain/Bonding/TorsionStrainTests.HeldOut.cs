@@ -13,7 +13,8 @@ public sealed partial class TorsionStrainTests
     /// a sulfonamide's S–N, from an alkyl or an aryl sulfonyl and to an alkyl or an aryl nitrogen, and a carbon's
     /// bond to its NH; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
-    /// aniline; an oxime ether's N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; and planar–planar
+    /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans); an oxime ether's
+    /// N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; and planar–planar
     /// biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
     /// Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion terms
@@ -2110,6 +2111,48 @@ public sealed partial class TorsionStrainTests
                 [0.00, 3.32, 9.08, 10.93, 8.85, 6.71, 6.09, 6.71, 8.84, 10.93, 9.08, 3.33],
                 [5.86, 6.75, 4.70, 3.73, 1.50, 0.15, 0.00, 0.15, 1.50, 3.73, 4.70, 6.74]
             },
+            {
+                "4-isopropoxytoluene",
+                "aryl ether",
+                [1, 3, 4, 5],
+                [0.00, 2.21, 6.59, 8.76, 6.55, 2.17, 0.00, 2.21, 6.59, 8.76, 6.55, 2.17],
+                [0.00, 3.75, 5.36, 4.67, 5.07, 13.38, 14.33, 27.15, 19.11, 5.42, 2.71, 1.03]
+            },
+            {
+                "cyclohexyl-phenyl-ether",
+                "aryl ether",
+                [2, 3, 6, 7],
+                [0.00, 2.21, 6.59, 8.76, 6.56, 2.17, 0.00, 2.21, 6.59, 8.76, 6.56, 2.18],
+                [0.00, 1.15, 3.09, 5.88, 20.32, 29.78, 14.86, 14.03, 5.54, 5.06, 5.55, 3.82]
+            },
+            {
+                "pentan-3-yl-phenyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.12, 0.91, 0.00, 1.85, 3.43, 1.85, 0.09, 1.33, 2.92, 1.71, 0.10, 1.00],
+                [28.16, 4.77, 0.00, 2.97, 4.76, 1.77, 0.45, 5.13, 6.65, 5.57, 73.35, 37.87]
+            },
+            {
+                "pentan-3-yl-phenyl-ether",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.35, 1.23, 0.00, 1.45, 2.98, 1.73, 0.35, 1.82, 3.42, 2.00, 0.12, 1.00],
+                [69.53, 8.74, 0.00, 2.82, 6.74, 7.33, 6.62, 7.84, 5.20, 2.91, 24.98, 32.46]
+            },
+            {
+                "pentan-3-yl-phenyl-ether",
+                "aryl ether",
+                [2, 5, 6, 7],
+                [0.00, 2.19, 6.58, 8.76, 6.57, 2.19, 0.00, 2.19, 6.58, 8.76, 6.57, 2.19],
+                [0.00, 2.53, 4.94, 4.75, 5.25, 14.96, 16.59, 22.72, 19.30, 5.86, 2.86, 1.11]
+            },
+            {
+                "2-isopropoxynaphthalene",
+                "aryl ether",
+                [1, 3, 4, 5],
+                [0.00, 2.21, 6.59, 8.76, 6.56, 2.18, 0.00, 2.21, 6.59, 8.76, 6.56, 2.18],
+                [0.00, 4.43, 5.83, 4.76, 5.16, 13.67, 14.51, 32.40, 21.27, 5.52, 2.73, 0.96]
+            },
         };
 
     /// <summary>
@@ -2169,7 +2212,11 @@ public sealed partial class TorsionStrainTests
     /// above its methyl there. 3-Methoxypentane's CH–O bond (the dihedral [1, 2, 5, 6]) is in no table: r 0.735
     /// against its relaxed scan, made as these are (5.98, 4.70, 0.81, 0.00, 0.95, 3.55, 4.34, 9.40, 9.54, 9.23, 1.57,
     /// 4.31), and its reading spans only 0.6 of the bond's unit, its two ethyls crowding the methyl at every angle;
-    /// the scan is not even in its two equal branches, which the ethyls' own turns set apart.
+    /// the scan is not even in its two equal branches, which the ethyls' own turns set apart. A branched carbon's bond
+    /// to an aryl ether's oxygen, as an isopropyl, a cyclohexyl or a pentan-3-yl aryl ether's, is held against its
+    /// relaxed scan too: its torsion terms span 0.50 kcal/mol, less than RT, and tell nothing of where it rests, while
+    /// a rigid turn drives a branch into the hydrogen on the ring's carbon beside the oxygen (the whole field 1,201 to
+    /// 10,748 kcal/mol on the four here).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -2253,6 +2300,38 @@ public sealed partial class TorsionStrainTests
                 [2.05, 1.24, 0.61, 2.08, 3.33, 2.11, 0.61, 1.21, 2.08, 1.04, 0.00, 0.98],
                 [11.86, 5.63, 0.23, 0.00, 1.40, 12.28, 413.85, 95.38, 184.90, 19.22, 8.64, 10.53],
                 [5.62, 5.31, 0.60, 0.00, 0.98, 3.21, 3.96, 9.57, 9.00, 7.37, 1.71, 4.56]
+            },
+            {
+                "4-isopropoxytoluene",
+                "aryl ether CH–O",
+                [0, 1, 3, 4],
+                [0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26],
+                [233.41, 1175.03, 21.59, 0.99, 2.76, 0.00, 8.23, 281.16, 173.82, 1216.23, 29.44, 689.66],
+                [7.05, 7.65, 2.61, 0.06, 1.79, 0.00, 2.35, 7.73, 6.99, 6.91, 6.29, 7.34]
+            },
+            {
+                "cyclohexyl-phenyl-ether",
+                "aryl ether CH–O",
+                [3, 6, 7, 8],
+                [0.51, 0.26, 0.00, 0.24, 0.50, 0.26, 0.00, 0.24, 0.50, 0.26, 0.00, 0.24],
+                [234.73, 1386.24, 28.25, 613.85, 201.11, 288.34, 11.71, 0.00, 2.79, 1.37, 14.82, 623.94],
+                [7.07, 7.33, 6.58, 7.28, 7.04, 6.86, 2.38, 0.00, 1.04, 0.00, 2.56, 6.78]
+            },
+            {
+                "pentan-3-yl-phenyl-ether",
+                "aryl ether CH–O",
+                [1, 2, 5, 6],
+                [0.50, 0.21, 0.00, 0.28, 0.50, 0.21, 0.00, 0.28, 0.50, 0.21, 0.00, 0.28],
+                [222.53, 836.54, 15.62, 1.57, 2.62, 0.00, 21.15, 407.76, 1258.12, 10748.40, 186.16, 1200.83],
+                [8.53, 7.66, 4.60, 0.06, 1.01, 0.00, 3.54, 10.54, 10.29, 8.76, 10.46, 10.86]
+            },
+            {
+                "2-isopropoxynaphthalene",
+                "aryl ether CH–O",
+                [0, 1, 3, 4],
+                [0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26],
+                [255.38, 1172.77, 27.10, 0.71, 2.48, 0.00, 5.79, 217.57, 158.98, 1200.83, 31.85, 451.09],
+                [7.03, 8.37, 3.30, 0.00, 1.33, 0.03, 3.00, 8.50, 6.89, 5.93, 6.20, 6.18]
             },
         };
 

@@ -414,7 +414,10 @@ public sealed partial class TorsionStrainTests
     /// carbon on 2-phenylethanol, 3-phenylpropanal and 2-methylbutanal, and between an oxygen and an amine's nitrogen
     /// or a sulfur on 2-aminoethanol and 2-(methylthio)ethanol; the term beside a sulfur on the C–C bonds of
     /// ethyl propyl sulfide and isobutyl methyl sulfide, which sec-butyl ethyl sulfide's C–C bond follows too; the
-    /// eclipsing term lent to a ketoxime's carbon, measured to its nitrogen, on butanone oxime. They are held here so that a change of the terms makes none of them worse; the
+    /// eclipsing term lent to a ketoxime's carbon, measured to its nitrogen, on butanone oxime; the anti term of a
+    /// branched carbon against an aryl ether's oxygen, measured to the ring's carbon, on isopropyl phenyl ether and
+    /// sec-butyl phenyl ether, whose bonds from the oxygen to the branched carbon are held against relaxed scans, as the
+    /// held-out ones are made. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
     /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
@@ -745,6 +748,31 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.88, 0.56, 0.24, 0.57, 0.85, 0.40, 0.00, 0.40, 0.85, 0.58, 0.23, 0.55]
             },
+            {
+                "isopropyl-phenyl-ether",
+                [0, 1, 3, 4],
+                [7.06, 7.28, 3.63, 0.00, 0.74, 0.01, 3.09, 5.52, 7.01, 6.04, 6.23, 6.32]
+            },
+            {
+                "isopropyl-phenyl-ether",
+                [1, 3, 4, 5],
+                [0.00, 2.22, 6.60, 8.76, 6.55, 2.16, 0.00, 2.22, 6.60, 8.76, 6.55, 2.16]
+            },
+            {
+                "sec-butyl-phenyl-ether",
+                [0, 1, 2, 3],
+                [2.30, 1.21, 0.24, 1.94, 3.41, 1.86, 0.24, 1.58, 3.11, 1.72, 0.00, 0.99]
+            },
+            {
+                "sec-butyl-phenyl-ether",
+                [1, 2, 4, 5],
+                [10.78, 10.48, 6.88, 3.11, 1.19, 0.00, 3.44, 5.67, 7.23, 6.07, 6.36, 13.99]
+            },
+            {
+                "sec-butyl-phenyl-ether",
+                [2, 4, 5, 6],
+                [0.00, 2.20, 6.58, 8.76, 6.57, 2.18, 0.00, 2.20, 6.58, 8.76, 6.57, 2.18]
+            },
         };
 
     [Theory]
@@ -1038,6 +1066,61 @@ public sealed partial class TorsionStrainTests
                     && !(Planar(other) || Linear(other))
                     && TetrahedralBeside(carbon, chalcogen)
                     && TetrahedralBeside(other, chalcogen);
+            }
+            // A branched carbon against an oxygen that lends its lone pair to an aromatic ring alone, as an isopropyl
+            // aryl ether's: from each of the carbon's two heavy substituents to the ring's carbon, ¼(1 + cos θ)², a
+            // chain's (a substituent with heavy atoms beyond it) 1.5 times a methyl's; the larger of the two, read from
+            // the least to the most of a turn of the ring's carbon about the bond, a degree at a time.
+            double? BranchedArylEther()
+            {
+                foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+                {
+                    var aroundO = BondsOf(o).Select(b => b.GetOtherAtom(o)).Distinct().ToList();
+                    if (
+                        elements[c] != AtomicNumber.Carbon
+                        || Planar(c)
+                        || Linear(c)
+                        || atC.Count != 2
+                        || atC.Any(end => elements[end] == AtomicNumber.Hydrogen)
+                        || !TetrahedralBeside(c, o)
+                        || elements[o] != AtomicNumber.Oxygen
+                        || !Lends(o)
+                        || aroundO.Count != 2
+                    )
+                        continue;
+                    var ipso = aroundO.Single(other => other != c);
+                    if (
+                        elements[ipso] != AtomicNumber.Carbon
+                        || Linear(ipso)
+                        || !OwnPlanar(ipso)
+                        || BondsOf(ipso).Any(PlainDouble)
+                    )
+                        continue;
+                    Vector3 At(int atom) => coordinates[atom].Value;
+                    var axis = Vector3.Normalize(At(o) - At(c));
+                    double Largest(float degrees)
+                    {
+                        var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+                        var turned = At(o) + Vector3.Transform(At(ipso) - At(o), turn);
+                        return atC.Max(end =>
+                        {
+                            var n1 = Vector3.Normalize(Vector3.Cross(At(c) - At(end), At(o) - At(c)));
+                            var n2 = Vector3.Normalize(Vector3.Cross(At(o) - At(c), turned - At(o)));
+                            var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                            var chain = Others(end, c).Any(other => elements[other] != AtomicNumber.Hydrogen);
+                            return (chain ? 1.5 : 1.0) * (1 + cos) * (1 + cos) / 4;
+                        });
+                    }
+                    var turns = Enumerable.Range(0, 360).Select(degrees => Largest(degrees)).ToList();
+                    return Math.Clamp((Largest(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+                }
+
+                return null;
+            }
+            if (BranchedArylEther() is { } arylEther)
+            {
+                total += arylEther;
+                continue;
             }
             var ether =
                 tetrahedralJ
