@@ -323,6 +323,8 @@ public static partial class TorsionStrainCalculator
             {
                 // An ether's oxygen or sulfur has one end atom, so only a bond to a branched carbon has more.
                 var branched = term == TorsionTerm.Ether && ends1.Length + ends2.Length > 2;
+                (int, int)[] chainEnds = branched ? ChainEndsAcross(adjacency, elements, j, k, ends1, ends2) : [];
+                var before = chainEnds.Length > 0 ? SharesBefore(strains) : null;
                 var contacts =
                     term != TorsionTerm.Ether ? []
                     : branched ? HydrogensAcross(adjacency, elements, ends1, ends2)
@@ -342,6 +344,8 @@ public static partial class TorsionStrainCalculator
                     branched ? BranchedContactPart : ContactPart,
                     branched ? BranchedEtherLeast : 0
                 );
+                if (chainEnds.Length > 0)
+                    AddChainEndContact(strains, coordinates, elements, adjacency, j, k, chainEnds, before);
             }
         }
 

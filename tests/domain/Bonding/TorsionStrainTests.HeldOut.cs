@@ -1720,20 +1720,6 @@ public sealed partial class TorsionStrainTests
                 [6.58, 3.38, 0.00, 2.22, 4.49, 2.28, 2.77, 8.07, 11.62, 5.77, 1.49, 3.97]
             },
             {
-                "3-methoxypentane",
-                "C–C",
-                [0, 1, 2, 3],
-                [1.98, 0.57, 0.00, 2.10, 3.34, 1.49, 0.02, 1.52, 2.81, 1.36, 0.04, 1.16],
-                [7.56, 4.20, 0.00, 2.17, 5.81, 3.21, 0.21, 26.70, 189.15, 49.18, 21.70, 4.54]
-            },
-            {
-                "3-methoxypentane",
-                "C–C",
-                [1, 2, 3, 4],
-                [2.07, 1.19, 0.00, 1.35, 2.90, 1.66, 0.09, 1.47, 3.33, 2.17, 0.13, 0.69],
-                [112.97, 11.75, 30.43, 41.71, 98.75, 7.85, 0.00, 3.14, 4.53, 3.24, 26.40, 37.93]
-            },
-            {
                 "N-sec-butylpropanamide",
                 "amide carbonyl",
                 [0, 1, 2, 3],
@@ -2153,6 +2139,27 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.21, 6.59, 8.76, 6.56, 2.18, 0.00, 2.21, 6.59, 8.76, 6.56, 2.18],
                 [0.00, 4.43, 5.83, 4.76, 5.16, 13.67, 14.51, 32.40, 21.27, 5.52, 2.73, 0.96]
             },
+            {
+                "3-ethoxypentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.10, 1.05, 0.01, 1.69, 3.33, 1.89, 0.08, 1.24, 2.91, 1.75, 0.00, 0.82],
+                [7.87, 2.82, 0.00, 2.70, 3.59, 4.61, 96.30, 47.31, 34.52, 4.37, 0.36, 5.21]
+            },
+            {
+                "3-ethoxypentane",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.26, 0.96, 0.00, 1.75, 3.13, 1.57, 0.19, 1.82, 3.41, 1.97, 0.26, 1.19],
+                [146.17, 13.00, 1.21, 4.67, 7.22, 3.51, 0.00, 2.76, 4.44, 3.70, 39.74, 49.34]
+            },
+            {
+                "3-ethoxypentane",
+                "ether C–O",
+                [2, 5, 6, 7],
+                [1.26, 0.54, 0.00, 1.33, 2.51, 1.61, 0.61, 1.56, 2.53, 1.40, 0.00, 0.47],
+                [133.61, 16.07, 5.90, 2.66, 2.24, 0.53, 0.00, 2.14, 2.43, 13.21, 264.68, 92.17]
+            },
         };
 
     /// <summary>
@@ -2209,10 +2216,10 @@ public sealed partial class TorsionStrainTests
     /// longer bonds, keeps such a turn clear of the clash (sec-butyl methyl sulfide's whole field tops at 13 kcal/mol),
     /// so its C–S bond stays held against the whole field above. The relaxed scans put a sec-butyl ether's ethyl syn to
     /// the carbon across the bond near 9 kcal/mol and its methyl near 5.5, so the ether term weighs a branch's chain
-    /// above its methyl there. 3-Methoxypentane's CH–O bond (the dihedral [1, 2, 5, 6]) is in no table: r 0.735
-    /// against its relaxed scan, made as these are (5.98, 4.70, 0.81, 0.00, 0.95, 3.55, 4.34, 9.40, 9.54, 9.23, 1.57,
-    /// 4.31), and its reading spans only 0.6 of the bond's unit, its two ethyls crowding the methyl at every angle;
-    /// the scan is not even in its two equal branches, which the ethyls' own turns set apart. A branched carbon's bond
+    /// above its methyl there. Where both of the branched carbon's substituents carry chains, as a pentan-3-yl
+    /// group's, the scan is not even in its two equal branches, which the chains' own turns set apart, and the chains'
+    /// ends meeting the carbon across the oxygen take part of the term; shaped on 3-methoxypentane's relaxed scan,
+    /// among the fitted ones, and held here on 3-ethoxypentane's. A branched carbon's bond
     /// to an aryl ether's oxygen, as an isopropyl, a cyclohexyl or a pentan-3-yl aryl ether's, is held against its
     /// relaxed scan too: its torsion terms span 0.50 kcal/mol, less than RT, and tell nothing of where it rests, while
     /// a rigid turn drives a branch into the hydrogen on the ring's carbon beside the oxygen (the whole field 1,201 to
@@ -2300,6 +2307,14 @@ public sealed partial class TorsionStrainTests
                 [2.05, 1.24, 0.61, 2.08, 3.33, 2.11, 0.61, 1.21, 2.08, 1.04, 0.00, 0.98],
                 [11.86, 5.63, 0.23, 0.00, 1.40, 12.28, 413.85, 95.38, 184.90, 19.22, 8.64, 10.53],
                 [5.62, 5.31, 0.60, 0.00, 0.98, 3.21, 3.96, 9.57, 9.00, 7.37, 1.71, 4.56]
+            },
+            {
+                "3-ethoxypentane",
+                "ether C–O",
+                [1, 2, 5, 6],
+                [2.02, 1.16, 0.59, 2.11, 3.31, 2.04, 0.56, 1.20, 2.04, 0.99, 0.00, 1.01],
+                [12.86, 6.52, 0.89, 0.00, 1.49, 22.19, 386.34, 102.67, 160.44, 16.89, 8.71, 9.92],
+                [6.07, 5.34, 0.91, 0.00, 0.91, 3.70, 4.46, 10.37, 9.69, 5.76, 1.61, 4.61]
             },
             {
                 "4-isopropoxytoluene",

@@ -417,7 +417,8 @@ public sealed partial class TorsionStrainTests
     /// eclipsing term lent to a ketoxime's carbon, measured to its nitrogen, on butanone oxime; the anti term of a
     /// branched carbon against an aryl ether's oxygen, measured to the ring's carbon, on isopropyl phenyl ether and
     /// sec-butyl phenyl ether, whose bonds from the oxygen to the branched carbon are held against relaxed scans, as the
-    /// held-out ones are made. They are held here so that a change of the terms makes none of them worse; the
+    /// held-out ones are made; the part of an ether's term at a branched carbon that its chains' ends take where they meet
+    /// the carbon across the oxygen, on 3-methoxypentane's CH–O bond, held against its relaxed scan. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
     /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
@@ -772,6 +773,21 @@ public sealed partial class TorsionStrainTests
                 "sec-butyl-phenyl-ether",
                 [2, 4, 5, 6],
                 [0.00, 2.20, 6.58, 8.76, 6.57, 2.18, 0.00, 2.20, 6.58, 8.76, 6.57, 2.18]
+            },
+            {
+                "3-methoxypentane",
+                [0, 1, 2, 3],
+                [1.98, 0.57, 0.00, 2.10, 3.34, 1.49, 0.02, 1.52, 2.81, 1.36, 0.04, 1.16]
+            },
+            {
+                "3-methoxypentane",
+                [1, 2, 3, 4],
+                [2.07, 1.19, 0.00, 1.35, 2.90, 1.66, 0.09, 1.47, 3.33, 2.17, 0.13, 0.69]
+            },
+            {
+                "3-methoxypentane",
+                [1, 2, 5, 6],
+                [5.98, 4.70, 0.81, 0.00, 0.95, 3.55, 4.34, 9.40, 9.54, 9.23, 1.57, 4.31]
             },
         };
 
@@ -1363,7 +1379,33 @@ public sealed partial class TorsionStrainTests
             // 159°), which a branched carbon's bond takes off.
             if (branchedEther)
                 own = Math.Max(0, (own - 0.3159353) / (1 - 0.3159353));
-            total += contactPairs.Count > 0 ? (1 - part) * own + part * touch : own;
+            var value = contactPairs.Count > 0 ? (1 - part) * own + part * touch : own;
+            // At an ether oxygen's branched carbon both of whose substituents carry chains, the atoms beyond them meet
+            // the carbon across the oxygen as their closest hydrogens do, from 1.1 of two hydrogens' radii in, fully
+            // from 0.55 of it (as heavy atoms an ether's contact, where either has none); the closest is 0.3 of the term.
+            var (across, oxygenEnd) = branch == atJ ? (atK, k) : (atJ, j);
+            var chainEnds = branch
+                .Select(end => Others(end, branchCarbon).Where(o => elements[o] != AtomicNumber.Hydrogen).ToList())
+                .ToList();
+            if (
+                branchedEther
+                && elements[oxygenEnd] == AtomicNumber.Oxygen
+                && across.Count == 1
+                && chainEnds.All(far => far.Count > 0)
+            )
+            {
+                double ChainTouch(int far, int other)
+                {
+                    var (onFar, onOther) = (HydrogensOn(far), HydrogensOn(other));
+                    if (onFar.Count == 0 || onOther.Count == 0)
+                        return TouchOf(far, other);
+                    var hydrogens = 2 * AtomicRadius.VanderWaals[AtomicNumber.Hydrogen].Value;
+                    var apart = onFar.SelectMany(h => onOther.Select(o => Vector3.Distance(P(h), P(o)))).Min();
+                    return Math.Clamp((1.1 * hydrogens - apart) / (0.55 * hydrogens), 0, 1);
+                }
+                value = 0.7 * value + 0.3 * chainEnds.SelectMany(far => far).Max(far => ChainTouch(far, across[0]));
+            }
+            total += value;
         }
 
         return total;
