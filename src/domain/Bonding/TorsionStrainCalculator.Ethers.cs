@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Bonding;
@@ -55,9 +54,7 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Scales what bond j–k's term added since <paramref name="before" /> by 1 − <see cref="ChainEndPart" />, and adds
-    /// the closest chain end's touch as the rest: a quarter to each of the bond's atoms, and a quarter to the pair's
-    /// atoms, shared between pairs that tie. A pair whose atoms both carry hydrogens in the file touches as its closest
-    /// hydrogens do; else as its heavy atoms do an ether's contact.
+    /// the closest chain end's touch as the rest, as an ether's contact is added.
     /// </summary>
     private static void AddChainEndContact(
         Dictionary<int, float> strains,
@@ -73,36 +70,6 @@ public static partial class TorsionStrainCalculator
         if (before is not null)
             foreach (var (atom, earlier) in before)
                 strains[atom] = earlier + (strains[atom] - earlier) * (1 - ChainEndPart);
-
-        var radii = 2 * AtomicRadius.VanderWaals[AtomicNumber.Hydrogen].Value;
-        var touches = pairs.Length <= MaxPairsOnStack ? stackalloc float[pairs.Length] : new float[pairs.Length];
-        for (var index = 0; index < pairs.Length; index++)
-        {
-            var (a, b) = pairs[index];
-            touches[index] = ClosestHydrogens(adjacency, elements, coordinates, a, b)
-                is var hydrogens
-                    and < float.PositiveInfinity
-                ? Math.Clamp((ChainEndFar * radii - hydrogens) / (ChainEndFar / 2 * radii), 0, 1)
-                : Touch(Vector3.Distance(coordinates[a].Value, coordinates[b].Value), elements[a], elements[b]);
-        }
-
-        var closest = Max(touches);
-        var tied = 0;
-        foreach (var touch in touches)
-            if (touch >= closest - TiedTerms)
-                tied++;
-        var share = closest * ChainEndPart * ShareOfTerm;
-        strains[j] += share;
-        strains[k] += share;
-        for (var index = 0; index < pairs.Length; index++)
-        {
-            if (touches[index] < closest - TiedTerms)
-                continue;
-            var (a, b) = pairs[index];
-            if (strains.ContainsKey(a))
-                strains[a] += share / tied;
-            if (strains.ContainsKey(b))
-                strains[b] += share / tied;
-        }
+        AddContact(strains, coordinates, elements, adjacency, j, k, pairs, ChainEndPart, ChainEndFar, ChainEndFar / 2);
     }
 }

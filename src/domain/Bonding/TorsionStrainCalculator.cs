@@ -499,7 +499,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// The closest pair's touch, its part of the term in quarters to j, k and the pair, shared between pairs that tie;
-    /// a pair whose atoms both carry hydrogens in the file touches as its closest hydrogens do.
+    /// a pair whose atoms both carry hydrogens in the file touches as its closest hydrogens do, from
+    /// <paramref name="hydrogenFar" /> of two hydrogens' radii in and fully from <paramref name="hydrogenNear" />.
     /// </summary>
     private static void AddContact(
         Dictionary<int, float> strains,
@@ -509,7 +510,9 @@ public static partial class TorsionStrainCalculator
         int j,
         int k,
         (int, int)[] contacts,
-        float part
+        float part,
+        float hydrogenFar = HydrogenContactFar,
+        float hydrogenNear = HydrogenContactNear
     )
     {
         var touches =
@@ -520,7 +523,7 @@ public static partial class TorsionStrainCalculator
             touches[index] = ClosestHydrogens(adjacency, elements, coordinates, a, b)
                 is var hydrogens
                     and < float.PositiveInfinity
-                ? HydrogenTouch(hydrogens)
+                ? HydrogenTouch(hydrogens, hydrogenFar, hydrogenNear)
                 : Touch(Vector3.Distance(coordinates[a].Value, coordinates[b].Value), elements[a], elements[b]);
         }
 
@@ -561,18 +564,11 @@ public static partial class TorsionStrainCalculator
         return closest;
     }
 
-    /// <summary>
-    /// 0 from <see cref="HydrogenContactFar" /> of two hydrogens' radii out, rising straight to 1 at
-    /// <see cref="HydrogenContactNear" />.
-    /// </summary>
-    private static float HydrogenTouch(float distance)
+    /// <summary>0 from <paramref name="far" /> of two hydrogens' radii out, rising straight to 1 at <paramref name="near" />.</summary>
+    private static float HydrogenTouch(float distance, float far, float near)
     {
         var radii = 2 * AtomicRadius.VanderWaals[AtomicNumber.Hydrogen].Value;
-        return Math.Clamp(
-            (HydrogenContactFar * radii - distance) / ((HydrogenContactFar - HydrogenContactNear) * radii),
-            0,
-            1
-        );
+        return Math.Clamp((far * radii - distance) / ((far - near) * radii), 0, 1);
     }
 
     /// <summary>0 from <see cref="ContactFar" /> of the pair's radii out, rising straight to 1 at <see cref="ContactNear" />.</summary>
