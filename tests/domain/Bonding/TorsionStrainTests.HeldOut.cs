@@ -17,7 +17,9 @@ public sealed partial class TorsionStrainTests
     /// or an aryl nitrogen's, and a carbon's bond to its NH; a sulfamate's S–N, an alkyl or an aryl nitrogen's, a carbon's
     /// bond to its NH and its ester's C–O; a sulfonyl hydrazide's S–N and N–N; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
-    /// aniline; an oxime ether's N–O; and planar–planar biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
+    /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans); an oxime ether's
+    /// N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; and planar–planar
+    /// biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
     /// Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion terms
     /// about the bond, then the whole field, each computed once with Open Babel (3.1, Debian's openbabel, its
@@ -2604,20 +2606,6 @@ public sealed partial class TorsionStrainTests
                 [6.58, 3.38, 0.00, 2.22, 4.49, 2.28, 2.77, 8.07, 11.62, 5.77, 1.49, 3.97]
             },
             {
-                "3-methoxypentane",
-                "C–C",
-                [0, 1, 2, 3],
-                [1.98, 0.57, 0.00, 2.10, 3.34, 1.49, 0.02, 1.52, 2.81, 1.36, 0.04, 1.16],
-                [7.56, 4.20, 0.00, 2.17, 5.81, 3.21, 0.21, 26.70, 189.15, 49.18, 21.70, 4.54]
-            },
-            {
-                "3-methoxypentane",
-                "C–C",
-                [1, 2, 3, 4],
-                [2.07, 1.19, 0.00, 1.35, 2.90, 1.66, 0.09, 1.47, 3.33, 2.17, 0.13, 0.69],
-                [112.97, 11.75, 30.43, 41.71, 98.75, 7.85, 0.00, 3.14, 4.53, 3.24, 26.40, 37.93]
-            },
-            {
                 "N-sec-butylpropanamide",
                 "amide carbonyl",
                 [0, 1, 2, 3],
@@ -2918,6 +2906,146 @@ public sealed partial class TorsionStrainTests
                 [0.89, 0.59, 0.24, 0.55, 0.85, 0.42, 0.00, 0.37, 0.85, 0.60, 0.23, 0.52],
                 [10.42, 8.43, 0.92, 0.00, 1.23, 2.01, 2.07, 1.80, 1.15, 0.08, 0.84, 8.34]
             },
+            {
+                "diphenyl-ether",
+                "aryl ether",
+                [2, 3, 6, 7],
+                [0.00, 1.37, 4.55, 6.36, 4.99, 1.81, 0.00, 1.37, 4.55, 6.36, 4.99, 1.81],
+                [23.01, 1.47, 0.00, 1.98, 12.61, 267.75, 81.46, 10.52, 2.08, 2.29, 8.97, 75.00]
+            },
+            {
+                "diphenyl-ether",
+                "aryl ether",
+                [3, 6, 7, 8],
+                [0.00, 1.38, 4.57, 6.36, 4.98, 1.80, 0.00, 1.38, 4.57, 6.36, 4.98, 1.80],
+                [12.63, 0.23, 0.00, 2.33, 15.61, 225.81, 50.59, 8.17, 2.05, 2.52, 9.51, 48.49]
+            },
+            {
+                "4-methyldiphenyl-ether",
+                "aryl ether",
+                [3, 4, 7, 8],
+                [0.00, 1.41, 4.59, 6.37, 4.97, 1.78, 0.00, 1.41, 4.59, 6.37, 4.97, 1.78],
+                [20.56, 1.20, 0.00, 2.06, 13.01, 263.91, 76.82, 10.09, 2.04, 2.29, 8.95, 69.71]
+            },
+            {
+                "4-methyldiphenyl-ether",
+                "aryl ether",
+                [4, 7, 8, 9],
+                [0.00, 1.41, 4.60, 6.37, 4.96, 1.78, 0.00, 1.41, 4.60, 6.37, 4.96, 1.78],
+                [16.02, 0.65, 0.00, 2.23, 14.52, 260.16, 62.97, 9.13, 2.04, 2.40, 9.22, 58.36]
+            },
+            {
+                "ethyl-vinyl-ether",
+                "enol ether C–O",
+                [0, 1, 2, 3],
+                [0.00, 3.50, 9.20, 10.90, 8.76, 6.66, 6.08, 6.74, 8.92, 10.94, 8.93, 3.14],
+                [5.71, 6.40, 4.65, 3.59, 1.37, 0.15, 0.00, 0.07, 1.40, 3.61, 4.59, 6.92]
+            },
+            {
+                "ethyl-vinyl-ether",
+                "enol ether O",
+                [1, 2, 3, 4],
+                [0.81, 0.41, 0.00, 0.41, 0.81, 0.41, 0.00, 0.41, 0.81, 0.41, 0.00, 0.41],
+                [37.43, 20.66, 4.68, 2.48, 2.66, 0.95, 0.00, 1.53, 2.63, 2.18, 11.55, 32.92]
+            },
+            {
+                "propyl-vinyl-ether",
+                "enol ether C–O",
+                [0, 1, 2, 3],
+                [0.00, 3.33, 9.08, 10.93, 8.84, 6.71, 6.09, 6.71, 8.84, 10.93, 9.08, 3.33],
+                [5.31, 6.35, 4.71, 3.81, 1.56, 0.17, 0.00, 0.17, 1.56, 3.81, 4.72, 6.38]
+            },
+            {
+                "propyl-vinyl-ether",
+                "enol ether O",
+                [1, 2, 3, 4],
+                [0.81, 0.41, 0.00, 0.41, 0.81, 0.41, 0.00, 0.41, 0.81, 0.41, 0.00, 0.41],
+                [44.33, 41.56, 7.21, 2.34, 3.15, 1.41, 0.00, 1.41, 3.15, 2.34, 7.24, 41.67]
+            },
+            {
+                "propyl-vinyl-ether",
+                "C–C",
+                [2, 3, 4, 5],
+                [2.54, 1.22, 0.00, 1.55, 2.97, 1.50, 0.06, 1.50, 2.97, 1.55, 0.00, 1.22],
+                [6.65, 3.90, 0.47, 2.07, 4.14, 2.08, 0.00, 2.08, 4.14, 2.07, 0.47, 3.90]
+            },
+            {
+                "2-methoxypropene",
+                "enol ether C–O",
+                [0, 1, 3, 4],
+                [0.00, 2.42, 6.83, 8.56, 6.75, 4.11, 3.01, 4.11, 6.75, 8.56, 6.83, 2.42],
+                [4.72, 5.05, 3.35, 2.79, 1.40, 0.19, 0.00, 0.19, 1.40, 2.79, 3.35, 5.05]
+            },
+            {
+                "1-methoxypropene",
+                "enol ether C–O",
+                [1, 2, 3, 4],
+                [0.00, 3.32, 9.08, 10.93, 8.85, 6.71, 6.09, 6.71, 8.84, 10.93, 9.08, 3.33],
+                [5.86, 6.75, 4.70, 3.73, 1.50, 0.15, 0.00, 0.15, 1.50, 3.73, 4.70, 6.74]
+            },
+            {
+                "4-isopropoxytoluene",
+                "aryl ether",
+                [1, 3, 4, 5],
+                [0.00, 2.21, 6.59, 8.76, 6.55, 2.17, 0.00, 2.21, 6.59, 8.76, 6.55, 2.17],
+                [0.00, 3.75, 5.36, 4.67, 5.07, 13.38, 14.33, 27.15, 19.11, 5.42, 2.71, 1.03]
+            },
+            {
+                "cyclohexyl-phenyl-ether",
+                "aryl ether",
+                [2, 3, 6, 7],
+                [0.00, 2.21, 6.59, 8.76, 6.56, 2.17, 0.00, 2.21, 6.59, 8.76, 6.56, 2.18],
+                [0.00, 1.15, 3.09, 5.88, 20.32, 29.78, 14.86, 14.03, 5.54, 5.06, 5.55, 3.82]
+            },
+            {
+                "pentan-3-yl-phenyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.12, 0.91, 0.00, 1.85, 3.43, 1.85, 0.09, 1.33, 2.92, 1.71, 0.10, 1.00],
+                [28.16, 4.77, 0.00, 2.97, 4.76, 1.77, 0.45, 5.13, 6.65, 5.57, 73.35, 37.87]
+            },
+            {
+                "pentan-3-yl-phenyl-ether",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.35, 1.23, 0.00, 1.45, 2.98, 1.73, 0.35, 1.82, 3.42, 2.00, 0.12, 1.00],
+                [69.53, 8.74, 0.00, 2.82, 6.74, 7.33, 6.62, 7.84, 5.20, 2.91, 24.98, 32.46]
+            },
+            {
+                "pentan-3-yl-phenyl-ether",
+                "aryl ether",
+                [2, 5, 6, 7],
+                [0.00, 2.19, 6.58, 8.76, 6.57, 2.19, 0.00, 2.19, 6.58, 8.76, 6.57, 2.19],
+                [0.00, 2.53, 4.94, 4.75, 5.25, 14.96, 16.59, 22.72, 19.30, 5.86, 2.86, 1.11]
+            },
+            {
+                "2-isopropoxynaphthalene",
+                "aryl ether",
+                [1, 3, 4, 5],
+                [0.00, 2.21, 6.59, 8.76, 6.56, 2.18, 0.00, 2.21, 6.59, 8.76, 6.56, 2.18],
+                [0.00, 4.43, 5.83, 4.76, 5.16, 13.67, 14.51, 32.40, 21.27, 5.52, 2.73, 0.96]
+            },
+            {
+                "3-ethoxypentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.10, 1.05, 0.01, 1.69, 3.33, 1.89, 0.08, 1.24, 2.91, 1.75, 0.00, 0.82],
+                [7.87, 2.82, 0.00, 2.70, 3.59, 4.61, 96.30, 47.31, 34.52, 4.37, 0.36, 5.21]
+            },
+            {
+                "3-ethoxypentane",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.26, 0.96, 0.00, 1.75, 3.13, 1.57, 0.19, 1.82, 3.41, 1.97, 0.26, 1.19],
+                [146.17, 13.00, 1.21, 4.67, 7.22, 3.51, 0.00, 2.76, 4.44, 3.70, 39.74, 49.34]
+            },
+            {
+                "3-ethoxypentane",
+                "ether C–O",
+                [2, 5, 6, 7],
+                [1.26, 0.54, 0.00, 1.33, 2.51, 1.61, 0.61, 1.56, 2.53, 1.40, 0.00, 0.47],
+                [133.61, 16.07, 5.90, 2.66, 2.24, 0.53, 0.00, 2.14, 2.43, 13.21, 264.68, 92.17]
+            },
         };
 
     /// <summary>
@@ -2939,7 +3067,13 @@ public sealed partial class TorsionStrainTests
     /// sulfamide's or a sulfamate's nitrogen 1.1 to 1.9, each more than RT, while a rigid turn drives the nitrogen's
     /// substituents into the sulfonyl's oxygens or the atoms beyond them (the whole field up to 425 kcal/mol about
     /// such an S–N bond, and up to 36,474 about such a C–N bond); a sulfamate ester's C–O bond, whose torsion terms
-    /// span 0.60 kcal/mol, as much as RT, stays with them. Every other class is held against the torsion terms.
+    /// span 0.60 kcal/mol, as much as RT, stays with them. An enol ether's
+    /// bond from its oxygen to a tetrahedral carbon is held against the whole field as an ester's is: its torsion terms
+    /// are a threefold term alone (0.81 kcal/mol on both vinyl ethers here, equal at 60°, 180° and 300°), which tells
+    /// no gauche from anti, while the whole field (37 to 44 kcal/mol) is highest where the alkyl carbon meets the
+    /// vinyl carbon syn, the dihedral's own end atoms, with nothing beyond them in a rigid turn's way; ethyl vinyl
+    /// ether's relaxed scan, made as those below, follows the whole field (r 0.92) and not the torsion terms (0.12).
+    /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
     [MemberData(nameof(HeldOutScans))]
@@ -2954,7 +3088,7 @@ public sealed partial class TorsionStrainTests
             HeldOut,
             name,
             dihedral,
-            bondClass is "ester O" or "amide N" or "ether C–O" or "thioether C–S" or "aryl sulfone"
+            bondClass is "ester O" or "enol ether O" or "amide N" or "ether C–O" or "thioether C–S" or "aryl sulfone"
                 ? wholeField
                 : torsionTerms
         );
@@ -2974,10 +3108,14 @@ public sealed partial class TorsionStrainTests
     /// longer bonds, keeps such a turn clear of the clash (sec-butyl methyl sulfide's whole field tops at 13 kcal/mol),
     /// so its C–S bond stays held against the whole field above. The relaxed scans put a sec-butyl ether's ethyl syn to
     /// the carbon across the bond near 9 kcal/mol and its methyl near 5.5, so the ether term weighs a branch's chain
-    /// above its methyl there. 3-Methoxypentane's CH–O bond (the dihedral [1, 2, 5, 6]) is in no table: r 0.735
-    /// against its relaxed scan, made as these are (5.98, 4.70, 0.81, 0.00, 0.95, 3.55, 4.34, 9.40, 9.54, 9.23, 1.57,
-    /// 4.31), and its reading spans only 0.6 of the bond's unit, its two ethyls crowding the methyl at every angle;
-    /// the scan is not even in its two equal branches, which the ethyls' own turns set apart. An alkyl sulfamate's
+    /// above its methyl there. Where both of the branched carbon's substituents carry chains, as a pentan-3-yl
+    /// group's, the scan is not even in its two equal branches, which the chains' own turns set apart, and the chains'
+    /// ends meeting the carbon across the oxygen take part of the term; shaped on 3-methoxypentane's relaxed scan,
+    /// among the fitted ones, and held here on 3-ethoxypentane's. A branched carbon's bond
+    /// to an aryl ether's oxygen, as an isopropyl, a cyclohexyl or a pentan-3-yl aryl ether's, is held against its
+    /// relaxed scan too: its torsion terms span 0.50 kcal/mol, less than RT, and tell nothing of where it rests, while
+    /// a rigid turn drives a branch into the hydrogen on the ring's carbon beside the oxygen (the whole field 1,201 to
+    /// 10,748 kcal/mol on the four here). An alkyl sulfamate's
     /// ester O–S bond is held against a relaxed scan too: its torsion terms span 0.27 to 0.28 kcal/mol, less than RT,
     /// so they decide nothing, and a rigid turn brings the ester's carbon against the nitrogen's substituents, far from
     /// the bond (the whole field 7 to 154 kcal/mol), which a molecule takes away by turning its S–N bond.
@@ -3120,6 +3258,46 @@ public sealed partial class TorsionStrainTests
                 [2.05, 1.24, 0.61, 2.08, 3.33, 2.11, 0.61, 1.21, 2.08, 1.04, 0.00, 0.98],
                 [11.86, 5.63, 0.23, 0.00, 1.40, 12.28, 413.85, 95.38, 184.90, 19.22, 8.64, 10.53],
                 [5.62, 5.31, 0.60, 0.00, 0.98, 3.21, 3.96, 9.57, 9.00, 7.37, 1.71, 4.56]
+            },
+            {
+                "3-ethoxypentane",
+                "ether C–O",
+                [1, 2, 5, 6],
+                [2.02, 1.16, 0.59, 2.11, 3.31, 2.04, 0.56, 1.20, 2.04, 0.99, 0.00, 1.01],
+                [12.86, 6.52, 0.89, 0.00, 1.49, 22.19, 386.34, 102.67, 160.44, 16.89, 8.71, 9.92],
+                [6.07, 5.34, 0.91, 0.00, 0.91, 3.70, 4.46, 10.37, 9.69, 5.76, 1.61, 4.61]
+            },
+            {
+                "4-isopropoxytoluene",
+                "aryl ether CH–O",
+                [0, 1, 3, 4],
+                [0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26],
+                [233.41, 1175.03, 21.59, 0.99, 2.76, 0.00, 8.23, 281.16, 173.82, 1216.23, 29.44, 689.66],
+                [7.05, 7.65, 2.61, 0.06, 1.79, 0.00, 2.35, 7.73, 6.99, 6.91, 6.29, 7.34]
+            },
+            {
+                "cyclohexyl-phenyl-ether",
+                "aryl ether CH–O",
+                [3, 6, 7, 8],
+                [0.51, 0.26, 0.00, 0.24, 0.50, 0.26, 0.00, 0.24, 0.50, 0.26, 0.00, 0.24],
+                [234.73, 1386.24, 28.25, 613.85, 201.11, 288.34, 11.71, 0.00, 2.79, 1.37, 14.82, 623.94],
+                [7.07, 7.33, 6.58, 7.28, 7.04, 6.86, 2.38, 0.00, 1.04, 0.00, 2.56, 6.78]
+            },
+            {
+                "pentan-3-yl-phenyl-ether",
+                "aryl ether CH–O",
+                [1, 2, 5, 6],
+                [0.50, 0.21, 0.00, 0.28, 0.50, 0.21, 0.00, 0.28, 0.50, 0.21, 0.00, 0.28],
+                [222.53, 836.54, 15.62, 1.57, 2.62, 0.00, 21.15, 407.76, 1258.12, 10748.40, 186.16, 1200.83],
+                [8.53, 7.66, 4.60, 0.06, 1.01, 0.00, 3.54, 10.54, 10.29, 8.76, 10.46, 10.86]
+            },
+            {
+                "2-isopropoxynaphthalene",
+                "aryl ether CH–O",
+                [0, 1, 3, 4],
+                [0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26],
+                [255.38, 1172.77, 27.10, 0.71, 2.48, 0.00, 5.79, 217.57, 158.98, 1200.83, 31.85, 451.09],
+                [7.03, 8.37, 3.30, 0.00, 1.33, 0.03, 3.00, 8.50, 6.89, 5.93, 6.20, 6.18]
             },
         };
 

@@ -422,7 +422,11 @@ public sealed partial class TorsionStrainTests
     /// N-ethyl-N-phenylmethanesulfonamide; the sulfamide's forms on N,N′-dimethylsulfamide and
     /// N-methyl-N′-phenylsulfamide; the sulfamate's forms of its S–N bond, and of its ester's O–S bond, against that
     /// bond's relaxed scan, on methyl N-methylsulfamate, and those of an aryl ring on its nitrogen on methyl
-    /// N-phenylsulfamate; and the sulfonyl hydrazide's forms on
+    /// N-phenylsulfamate; the anti term of a
+    /// branched carbon against an aryl ether's oxygen, measured to the ring's carbon, on isopropyl phenyl ether and
+    /// sec-butyl phenyl ether, whose bonds from the oxygen to the branched carbon are held against relaxed scans, as the
+    /// held-out ones are made; the part of an ether's term at a branched carbon that its chains' ends take where they meet
+    /// the carbon across the oxygen, on 3-methoxypentane's CH–O bond, held against its relaxed scan; and the sulfonyl hydrazide's forms on
     /// N′-methylmethanesulfonohydrazide, methanesulfonohydrazide and p-toluenesulfonohydrazide. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
@@ -920,6 +924,46 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.88, 0.56, 0.24, 0.57, 0.85, 0.40, 0.00, 0.40, 0.85, 0.58, 0.23, 0.55]
             },
+            {
+                "isopropyl-phenyl-ether",
+                [0, 1, 3, 4],
+                [7.06, 7.28, 3.63, 0.00, 0.74, 0.01, 3.09, 5.52, 7.01, 6.04, 6.23, 6.32]
+            },
+            {
+                "isopropyl-phenyl-ether",
+                [1, 3, 4, 5],
+                [0.00, 2.22, 6.60, 8.76, 6.55, 2.16, 0.00, 2.22, 6.60, 8.76, 6.55, 2.16]
+            },
+            {
+                "sec-butyl-phenyl-ether",
+                [0, 1, 2, 3],
+                [2.30, 1.21, 0.24, 1.94, 3.41, 1.86, 0.24, 1.58, 3.11, 1.72, 0.00, 0.99]
+            },
+            {
+                "sec-butyl-phenyl-ether",
+                [1, 2, 4, 5],
+                [10.78, 10.48, 6.88, 3.11, 1.19, 0.00, 3.44, 5.67, 7.23, 6.07, 6.36, 13.99]
+            },
+            {
+                "sec-butyl-phenyl-ether",
+                [2, 4, 5, 6],
+                [0.00, 2.20, 6.58, 8.76, 6.57, 2.18, 0.00, 2.20, 6.58, 8.76, 6.57, 2.18]
+            },
+            {
+                "3-methoxypentane",
+                [0, 1, 2, 3],
+                [1.98, 0.57, 0.00, 2.10, 3.34, 1.49, 0.02, 1.52, 2.81, 1.36, 0.04, 1.16]
+            },
+            {
+                "3-methoxypentane",
+                [1, 2, 3, 4],
+                [2.07, 1.19, 0.00, 1.35, 2.90, 1.66, 0.09, 1.47, 3.33, 2.17, 0.13, 0.69]
+            },
+            {
+                "3-methoxypentane",
+                [1, 2, 5, 6],
+                [5.98, 4.70, 0.81, 0.00, 0.95, 3.55, 4.34, 9.40, 9.54, 9.23, 1.57, 4.31]
+            },
         };
 
     [Theory]
@@ -1232,6 +1276,61 @@ public sealed partial class TorsionStrainTests
                     && TetrahedralBeside(carbon, chalcogen)
                     && TetrahedralBeside(other, chalcogen);
             }
+            // A branched carbon against an oxygen that lends its lone pair to an aromatic ring alone, as an isopropyl
+            // aryl ether's: from each of the carbon's two heavy substituents to the ring's carbon, ¼(1 + cos θ)², a
+            // chain's (a substituent with heavy atoms beyond it) 1.5 times a methyl's; the larger of the two, read from
+            // the least to the most of a turn of the ring's carbon about the bond, a degree at a time.
+            double? BranchedArylEther()
+            {
+                foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+                {
+                    var aroundO = BondsOf(o).Select(b => b.GetOtherAtom(o)).Distinct().ToList();
+                    if (
+                        elements[c] != AtomicNumber.Carbon
+                        || Planar(c)
+                        || Linear(c)
+                        || atC.Count != 2
+                        || atC.Any(end => elements[end] == AtomicNumber.Hydrogen)
+                        || !TetrahedralBeside(c, o)
+                        || elements[o] != AtomicNumber.Oxygen
+                        || !Lends(o)
+                        || aroundO.Count != 2
+                    )
+                        continue;
+                    var ipso = aroundO.Single(other => other != c);
+                    if (
+                        elements[ipso] != AtomicNumber.Carbon
+                        || Linear(ipso)
+                        || !OwnPlanar(ipso)
+                        || BondsOf(ipso).Any(PlainDouble)
+                    )
+                        continue;
+                    Vector3 At(int atom) => coordinates[atom].Value;
+                    var axis = Vector3.Normalize(At(o) - At(c));
+                    double Largest(float degrees)
+                    {
+                        var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+                        var turned = At(o) + Vector3.Transform(At(ipso) - At(o), turn);
+                        return atC.Max(end =>
+                        {
+                            var n1 = Vector3.Normalize(Vector3.Cross(At(c) - At(end), At(o) - At(c)));
+                            var n2 = Vector3.Normalize(Vector3.Cross(At(o) - At(c), turned - At(o)));
+                            var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                            var chain = Others(end, c).Any(other => elements[other] != AtomicNumber.Hydrogen);
+                            return (chain ? 1.5 : 1.0) * (1 + cos) * (1 + cos) / 4;
+                        });
+                    }
+                    var turns = Enumerable.Range(0, 360).Select(degrees => Largest(degrees)).ToList();
+                    return Math.Clamp((Largest(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+                }
+
+                return null;
+            }
+            if (BranchedArylEther() is { } arylEther)
+            {
+                total += arylEther;
+                continue;
+            }
             var ether =
                 tetrahedralJ
                 && tetrahedralK
@@ -1473,7 +1572,33 @@ public sealed partial class TorsionStrainTests
             // 159°), which a branched carbon's bond takes off.
             if (branchedEther)
                 own = Math.Max(0, (own - 0.3159353) / (1 - 0.3159353));
-            total += contactPairs.Count > 0 ? (1 - part) * own + part * touch : own;
+            var value = contactPairs.Count > 0 ? (1 - part) * own + part * touch : own;
+            // At an ether oxygen's branched carbon both of whose substituents carry chains, the atoms beyond them meet
+            // the carbon across the oxygen as their closest hydrogens do, from 1.1 of two hydrogens' radii in, fully
+            // from 0.55 of it (as heavy atoms an ether's contact, where either has none); the closest is 0.3 of the term.
+            var (across, oxygenEnd) = branch == atJ ? (atK, k) : (atJ, j);
+            var chainEnds = branch
+                .Select(end => Others(end, branchCarbon).Where(o => elements[o] != AtomicNumber.Hydrogen).ToList())
+                .ToList();
+            if (
+                branchedEther
+                && elements[oxygenEnd] == AtomicNumber.Oxygen
+                && across.Count == 1
+                && chainEnds.All(far => far.Count > 0)
+            )
+            {
+                double ChainTouch(int far, int other)
+                {
+                    var (onFar, onOther) = (HydrogensOn(far), HydrogensOn(other));
+                    if (onFar.Count == 0 || onOther.Count == 0)
+                        return TouchOf(far, other);
+                    var hydrogens = 2 * AtomicRadius.VanderWaals[AtomicNumber.Hydrogen].Value;
+                    var apart = onFar.SelectMany(h => onOther.Select(o => Vector3.Distance(P(h), P(o)))).Min();
+                    return Math.Clamp((1.1 * hydrogens - apart) / (0.55 * hydrogens), 0, 1);
+                }
+                value = 0.7 * value + 0.3 * chainEnds.SelectMany(far => far).Max(far => ChainTouch(far, across[0]));
+            }
+            total += value;
         }
 
         return total;
