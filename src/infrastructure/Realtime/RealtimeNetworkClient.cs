@@ -176,6 +176,8 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 
     bool IConnectionOwner.Refused => _stopReconnect;
 
+    long IConnectionOwner.ServerReturns => _viewModel.ServerReturns;
+
     /// <summary>Starts the connection and the handling of what the relay sends. Once.</summary>
     public void Start()
     {
