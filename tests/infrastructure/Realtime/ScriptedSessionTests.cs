@@ -383,6 +383,26 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         Assert.Equal(2, Volatile.Read(ref pings.Value));
     }
 
+    /// <summary>A relay that lost the connection, or restarted, knows nothing of what the participant shared.</summary>
+    [Fact]
+    public async Task A_shared_selection_is_told_again_in_the_session_joined_after_a_lost_connection()
+    {
+        var far = await InSessionWithHost();
+        _rig.Network.SendSelection.Execute(([1, 1, 4, 7], true));
+        var shared = Assert.IsType<SelectionChange>(await NextChange(far));
+        Assert.Equal([1, 1, 4, 7], shared.Atoms!);
+        Assert.True(shared.Shared);
+
+        await far.CloseAsync(WebSocketCloseStatus.NormalClosure, "", default);
+        var again = await Connected(secondsPerFrame: 0.5);
+        Assert.IsType<JoinSession>(await Next(again, 0.5));
+        await Send(again, Snapshot(Participant(Local, 1), Participant(Host, 2)));
+
+        var told = Assert.IsType<SelectionChange>(await NextChange(again));
+        Assert.Equal([1, 1, 4, 7], told.Atoms!);
+        Assert.True(told.Shared);
+    }
+
     /// <summary>The relay lives with the workspace server, so a back-off that grew while both were away ends with it.</summary>
     [Fact]
     public async Task A_server_that_answers_again_ends_the_back_off_that_grew_while_it_was_away()
