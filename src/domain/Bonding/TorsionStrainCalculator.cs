@@ -11,7 +11,7 @@ namespace Tavrel.Domain.Bonding;
 /// quarters to its four atoms. So the reading depends on the conformation alone, not on the order of the atoms
 /// and bonds, and is the same for conformations that symmetry makes equal. Atoms are array indices.
 /// </summary>
-public static class TorsionStrainCalculator
+public static partial class TorsionStrainCalculator
 {
     private const float SmallestNormal = 1.1754944e-38f;
     private const double DegreesPerRadian = 57.29578;
@@ -284,6 +284,12 @@ public static class TorsionStrainCalculator
             if (SulfonylTerm(elements, shapes, partners, kinds, adjacency, j, k, ends1, ends2) is { } sulfonyl)
             {
                 AddTurnedTerm(strains, coordinates, sulfonyl);
+                continue;
+            }
+
+            if (ThioamideDihedral(elements, partners, kinds, j, k, ends1, ends2) is { } thioamide)
+            {
+                AddDecidingDihedral(strains, coordinates, thioamide);
                 continue;
             }
 
@@ -1096,6 +1102,8 @@ public static class TorsionStrainCalculator
                 TorsionTerm.BesideSulfonamide => BesideSulfonamideSulfur.Scaled(theta),
                 TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Scaled(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
+                TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),
+                TorsionTerm.BenzylicThioamide => ThioamideAryl.Scaled(theta),
                 TorsionTerm.BesideSulfur => (
                     BesideSulfurThreefold * (1 + Math.Cos(3 * theta)) * 0.5
                     + BesideSulfurOnefold * (1 - Math.Cos(theta)) * 0.5

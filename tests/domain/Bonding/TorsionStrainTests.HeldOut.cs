@@ -12,7 +12,7 @@ public sealed partial class TorsionStrainTests
     /// branched aldehyde, ketone or acid), C–O, C–S and C–N;
     /// a sulfonamide's S–N, from an alkyl or an aryl sulfonyl and to an alkyl or an aryl nitrogen, and a carbon's
     /// bond to its NH; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
-    /// carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
+    /// carbonyl, a thioamide's carbon (from an alkyl or a benzylic CH2) and its C–N, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
     /// aniline; an oxime ether's N–O; and planar–planar biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
     /// Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion terms
@@ -2031,6 +2031,104 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.89, 0.59, 0.24, 0.55, 0.85, 0.42, 0.00, 0.37, 0.85, 0.60, 0.23, 0.52],
                 [10.42, 8.43, 0.92, 0.00, 1.23, 2.01, 2.07, 1.80, 1.15, 0.08, 0.84, 8.34]
+            },
+            {
+                "pentanethioamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.81, 0.00, 1.72, 3.10, 1.60, 0.18, 1.61, 3.09, 1.71, 0.00, 0.82],
+                [11.30, 7.19, 2.44, 2.23, 4.11, 2.09, 0.00, 2.08, 4.15, 2.27, 1.92, 6.48]
+            },
+            {
+                "pentanethioamide",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.51, 1.28, 0.00, 0.85, 1.95, 1.33, 0.62, 1.43, 1.92, 0.71, 0.02, 1.44],
+                [18.41, 20.65, 14.69, 3.79, 2.39, 1.54, 0.00, 1.19, 2.46, 0.97, 0.46, 6.17]
+            },
+            {
+                "pentanethioamide",
+                "thioamide",
+                [2, 3, 4, 5],
+                [0.20, 0.06, 0.07, 0.63, 0.96, 0.47, 0.03, 0.45, 0.98, 0.66, 0.04, 0.00],
+                [4.03, 3.31, 0.32, 0.26, 2.14, 4.75, 6.00, 4.86, 2.20, 0.21, 0.00, 2.59]
+            },
+            {
+                "N,N-dimethylpropanethioamide",
+                "thioamide",
+                [0, 1, 2, 3],
+                [0.00, 0.44, 0.96, 0.65, 0.05, 0.02, 0.18, 0.02, 0.05, 0.65, 0.96, 0.44],
+                [0.00, 3.95, 9.26, 1.03, 6.63, 254.37, 106.06, 254.55, 6.63, 1.04, 9.26, 3.94]
+            },
+            {
+                "N,N-dimethylpropanethioamide",
+                "thioamide C–N",
+                [1, 2, 4, 5],
+                [0.00, 6.08, 18.24, 24.32, 18.24, 6.08, 0.00, 6.08, 18.24, 24.32, 18.24, 6.08],
+                [0.00, 3.35, 10.42, 15.07, 10.43, 3.46, 0.03, 3.46, 10.43, 15.07, 10.42, 3.35]
+            },
+            {
+                "N-ethylbutanethioamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.51, 1.35, 0.00, 0.77, 1.94, 1.39, 0.64, 1.39, 1.94, 0.76, 0.00, 1.35],
+                [66.58, 43.70, 4.50, 2.25, 4.68, 1.89, 0.00, 2.97, 4.65, 2.20, 17.67, 70.81]
+            },
+            {
+                "N-ethylbutanethioamide",
+                "thioamide",
+                [1, 2, 3, 4],
+                [0.02, 0.38, 1.03, 0.83, 0.16, 0.00, 0.20, 0.13, 0.12, 0.65, 1.04, 0.57],
+                [2.14, 1.83, 1.77, 0.58, 0.00, 3.15, 4.59, 2.65, 0.11, 0.21, 1.97, 2.74]
+            },
+            {
+                "N-ethylbutanethioamide",
+                "thioamide C–N",
+                [2, 3, 5, 6],
+                [0.20, 4.47, 16.65, 23.81, 18.75, 6.97, 0.00, 4.14, 15.41, 23.28, 19.93, 8.26],
+                [0.00, 4.49, 14.32, 19.76, 15.63, 5.69, 0.17, 3.91, 13.17, 19.68, 16.45, 6.32]
+            },
+            {
+                "N-ethylbutanethioamide",
+                "amide N",
+                [3, 5, 6, 7],
+                [1.09, 0.93, 0.25, 0.00, 0.52, 1.04, 0.95, 0.57, 0.31, 0.17, 0.19, 0.61],
+                [45.19, 35.59, 6.86, 0.17, 1.74, 1.29, 0.00, 0.49, 1.32, 0.30, 6.37, 39.35]
+            },
+            {
+                "2-phenylethanethioamide",
+                "benzylic thioamide",
+                [0, 1, 3, 4],
+                [0.41, 0.57, 0.65, 0.30, 0.00, 0.18, 0.39, 0.18, 0.00, 0.30, 0.64, 0.57],
+                [0.00, 0.52, 1.02, 1.00, 2.59, 5.70, 7.27, 5.63, 2.53, 1.00, 1.06, 0.57]
+            },
+            {
+                "2-phenylethanethioamide",
+                "benzylic",
+                [1, 3, 4, 5],
+                [0.00, 0.19, 0.53, 0.69, 0.52, 0.19, 0.00, 0.17, 0.53, 0.71, 0.52, 0.16],
+                [960.17, 31.80, 2.15, 0.00, 2.49, 37.41, 920.26, 30.72, 2.08, 0.03, 2.43, 37.02]
+            },
+            {
+                "N-methyl-2-(4-methylphenyl)ethanethioamide",
+                "thioamide C–N",
+                [0, 1, 2, 3],
+                [0.00, 6.80, 18.67, 23.97, 16.97, 4.73, 0.22, 8.09, 19.80, 23.40, 15.73, 4.39],
+                [0.00, 5.38, 15.19, 19.52, 13.97, 4.94, 9.22, 11.80, 22.87, 20.33, 13.06, 3.80]
+            },
+            {
+                "N-methyl-2-(4-methylphenyl)ethanethioamide",
+                "benzylic thioamide",
+                [1, 2, 4, 5],
+                [0.44, 0.63, 0.67, 0.27, 0.00, 0.22, 0.41, 0.18, 0.02, 0.33, 0.64, 0.54],
+                [1.90, 2.13, 1.00, 0.32, 2.63, 6.51, 8.25, 6.20, 2.30, 0.00, 0.38, 1.38]
+            },
+            {
+                "N-methyl-2-(4-methylphenyl)ethanethioamide",
+                "benzylic",
+                [2, 4, 5, 6],
+                [0.00, 0.18, 0.54, 0.70, 0.52, 0.17, 0.00, 0.19, 0.54, 0.70, 0.52, 0.17],
+                [2.79, 1.80, 0.91, 0.00, 1.39, 4.11, 3.27, 2.11, 1.02, 0.01, 1.21, 3.58]
             },
         };
 

@@ -414,7 +414,9 @@ public sealed partial class TorsionStrainTests
     /// carbon on 2-phenylethanol, 3-phenylpropanal and 2-methylbutanal, and between an oxygen and an amine's nitrogen
     /// or a sulfur on 2-aminoethanol and 2-(methylthio)ethanol; the term beside a sulfur on the C–C bonds of
     /// ethyl propyl sulfide and isobutyl methyl sulfide, which sec-butyl ethyl sulfide's C–C bond follows too; the
-    /// eclipsing term lent to a ketoxime's carbon, measured to its nitrogen, on butanone oxime. They are held here so that a change of the terms makes none of them worse; the
+    /// eclipsing term lent to a ketoxime's carbon, measured to its nitrogen, on butanone oxime; the forms of a CH2's bond to a
+    /// thioamide's carbon, from its alkyl substituent to the sulfur on butanethioamide and N-methylpropanethioamide, and from
+    /// a benzylic one's ring on N-ethyl-2-phenylethanethioamide. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
     /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
@@ -745,6 +747,46 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.88, 0.56, 0.24, 0.57, 0.85, 0.40, 0.00, 0.40, 0.85, 0.58, 0.23, 0.55]
             },
+            {
+                "butanethioamide",
+                [0, 1, 2, 3],
+                [2.52, 1.27, 0.00, 0.86, 1.96, 1.33, 0.64, 1.45, 1.92, 0.69, 0.03, 1.46]
+            },
+            {
+                "butanethioamide",
+                [1, 2, 3, 4],
+                [0.20, 0.06, 0.07, 0.63, 0.95, 0.46, 0.03, 0.46, 0.98, 0.65, 0.04, 0.00]
+            },
+            {
+                "N-methylpropanethioamide",
+                [0, 1, 2, 3],
+                [0.00, 0.45, 0.99, 0.68, 0.08, 0.03, 0.18, 0.03, 0.08, 0.68, 0.99, 0.45]
+            },
+            {
+                "N-methylpropanethioamide",
+                [1, 2, 4, 5],
+                [0.11, 6.45, 18.68, 24.02, 17.37, 5.64, 0.00, 5.64, 17.37, 24.02, 18.68, 6.45]
+            },
+            {
+                "N-ethyl-2-phenylethanethioamide",
+                [0, 5, 6, 7],
+                [0.00, 0.20, 0.51, 0.64, 0.49, 0.18, 0.00, 0.15, 0.51, 0.69, 0.49, 0.13]
+            },
+            {
+                "N-ethyl-2-phenylethanethioamide",
+                [5, 6, 7, 8],
+                [0.33, 0.14, 0.01, 0.32, 0.63, 0.51, 0.37, 0.57, 0.68, 0.32, 0.00, 0.15]
+            },
+            {
+                "N-ethyl-2-phenylethanethioamide",
+                [6, 7, 9, 10],
+                [0.42, 8.77, 19.82, 22.55, 14.76, 3.89, 0.00, 7.13, 18.90, 23.49, 15.80, 3.86]
+            },
+            {
+                "N-ethyl-2-phenylethanethioamide",
+                [7, 9, 10, 11],
+                [46.23, 34.88, 8.71, 0.30, 1.04, 0.52, 0.00, 1.29, 2.13, 0.44, 4.36, 35.22]
+            },
         };
 
     [Theory]
@@ -765,6 +807,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("ethyl-propyl-sulfide", 180, 0)]
     [InlineData("2-phenylethanol", 60, 0)]
     [InlineData("cyclohexanecarbaldehyde", 0, 60)]
+    [InlineData("N-methylpropanethioamide", 0, 60)]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -805,6 +848,8 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.BesideSulfonamide
                     or TorsionTerm.BesideSulfonamideHydrogen
                     or TorsionTerm.Perpendicular
+                    or TorsionTerm.Thioamide
+                    or TorsionTerm.BenzylicThioamide
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
@@ -990,6 +1035,11 @@ public sealed partial class TorsionStrainTests
             if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
             {
                 total += sulfonyl;
+                continue;
+            }
+            if (BesideThioamide(j, k, atJ, atK) is { } thioamide)
+            {
+                total += thioamide;
                 continue;
             }
             // From a tetrahedral atom: to a lone pair's atom, or to an atom whose one end is its double bond's partner.
@@ -1284,6 +1334,38 @@ public sealed partial class TorsionStrainTests
         }
 
         return total;
+
+        // From a CH2 to a thioamide's carbon (a double bond to a sulfur, and a nitrogen): the one dihedral from the
+        // CH2's heavy substituent, a tetrahedral or an aryl carbon, to the sulfur, its least and most taken to 0 and 1.
+        double? BesideThioamide(int j, int k, List<int> atJ, List<int> atK)
+        {
+            bool Carbon(int atom) => elements[atom] == AtomicNumber.Carbon && !Linear(atom);
+            bool DoubleTo(int atom, int other) =>
+                BondsOf(atom).Any(b => b.Contains(atom, other) && b.Type == BondType.Double && !b.Aromatic);
+            foreach (var (a, b, atA, atB) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (!Carbon(a) || Planar(a) || atA is not [var first] || !Carbon(first) || !Carbon(b) || atB.Count != 2)
+                    continue;
+                var aryl = Planar(first);
+                if (aryl && (!BondsOf(first).Any(bond => bond.Aromatic) || BondsOf(first).Any(PlainDouble)))
+                    continue;
+                var sulfur = atB.SingleOrDefault(o => elements[o] == AtomicNumber.Sulfur && DoubleTo(b, o), -1);
+                if (sulfur < 0 || elements[atB.Single(o => o != sulfur)] != AtomicNumber.Nitrogen)
+                    continue;
+                var n1 = Vector3.Normalize(Vector3.Cross(P(a) - P(first), P(b) - P(a)));
+                var n2 = Vector3.Normalize(Vector3.Cross(P(b) - P(a), P(sulfur) - P(b)));
+                var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                var (one, two, three, least, most) = aryl
+                    ? (-0.23, 0.01, 0.21, -0.3381981, 0.3318506)
+                    : (0.25, -0.28, -0.33, -0.4104212, 0.6047823);
+                return (one * c + two * (2 * c * c - 1) + three * (4 * c * c * c - 3 * c) - least) / (most - least);
+            }
+
+            return null;
+
+            Vector3 P(int atom) => coordinates[atom].Value;
+            static bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
+        }
 
         // Beside a sulfonyl: each pair's form in kcal/mol (its least taken off), their sum turned about the bond a
         // degree at a time, and read from 0 at the least of the turn to 1 at the most.
