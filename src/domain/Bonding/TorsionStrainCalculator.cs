@@ -293,6 +293,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PhosphorylEster(elements, shapes, adjacency, j, k, ends1, ends2) is { } phosphoryl)
+            {
+                AddPhosphorylEsterTerm(strains, coordinates, phosphoryl);
+                continue;
+            }
+
             var tetrahedral = shapes[j] == TorsionShape.Tetrahedral && shapes[k] == TorsionShape.Tetrahedral;
             var term = tetrahedral
                 ? TetrahedralTermOf(elements, shapes, adjacency, j, k, ends1, ends2)

@@ -12,8 +12,10 @@ public sealed partial class TorsionStrainTests
     /// branched aldehyde, ketone or acid), C–O, C–S and C–N;
     /// a sulfonamide's S–N, from an alkyl or an aryl sulfonyl and to an alkyl or an aryl nitrogen, and a carbon's
     /// bond to its NH; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
-    /// carbonyl, a thioamide's carbon (from an alkyl or a benzylic CH2) and its C–N, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
-    /// aniline; an oxime ether's N–O; and planar–planar biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
+    /// carbonyl, a thioamide's carbon (from an alkyl or a benzylic CH2) and its C–N, a
+    /// thioester's carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
+    /// aniline; an oxime ether's N–O; a thioester's, a thiocarbamate's and a dithiocarbamate's C–S and S–CH2, a thiono
+    /// ester's C–O, a thiourea's C–N; and planar–planar biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
     /// Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion terms
     /// about the bond, then the whole field, each computed once with Open Babel (3.1, Debian's openbabel, its
@@ -2129,6 +2131,111 @@ public sealed partial class TorsionStrainTests
                 [2, 4, 5, 6],
                 [0.00, 0.18, 0.54, 0.70, 0.52, 0.17, 0.00, 0.19, 0.54, 0.70, 0.52, 0.17],
                 [2.79, 1.80, 0.91, 0.00, 1.39, 4.11, 3.27, 2.11, 1.02, 0.01, 1.21, 3.58]
+            },
+            {
+                "S-ethyl-thioacetate",
+                "thioester C–S",
+                [0, 1, 3, 4],
+                [0.00, 0.70, 2.13, 2.85, 2.14, 0.72, 0.00, 0.70, 2.13, 2.85, 2.14, 0.72],
+                [12.80, 9.85, 6.26, 3.62, 2.12, 0.62, 0.00, 0.57, 2.08, 3.61, 6.29, 9.67]
+            },
+            {
+                "S-ethyl-thioacetate",
+                "thioester S–C",
+                [1, 3, 4, 5],
+                [1.20, 0.60, 0.00, 0.60, 1.20, 0.60, 0.00, 0.60, 1.20, 0.60, 0.00, 0.60],
+                [50.35, 31.42, 2.43, 1.83, 3.07, 1.10, 0.00, 1.77, 2.88, 1.29, 11.57, 48.39]
+            },
+            {
+                "S-methyl-thiobutanoate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.54, 1.37, 0.00, 0.76, 1.93, 1.39, 0.63, 1.39, 1.93, 0.76, 0.00, 1.37],
+                [27.97, 23.95, 2.60, 1.17, 3.63, 1.89, 0.00, 1.89, 3.63, 1.17, 2.58, 23.91]
+            },
+            {
+                "S-methyl-thiobutanoate",
+                "thioester carbonyl",
+                [1, 2, 3, 4],
+                [0.19, 0.53, 1.22, 1.57, 1.19, 0.40, 0.00, 0.40, 1.19, 1.58, 1.22, 0.53],
+                [0.00, 0.54, 1.23, 1.17, 2.55, 7.23, 9.74, 7.25, 2.55, 1.17, 1.22, 0.54]
+            },
+            {
+                "S-methyl-thiobutanoate",
+                "thioester C–S",
+                [2, 3, 5, 6],
+                [0.00, 0.71, 2.13, 2.85, 2.13, 0.71, 0.00, 0.71, 2.13, 2.85, 2.13, 0.71],
+                [12.41, 9.57, 6.24, 3.72, 2.21, 0.64, 0.00, 0.64, 2.21, 3.72, 6.26, 9.60]
+            },
+            {
+                "S-ethyl-N-methylthiocarbamate",
+                "thioester S–C",
+                [0, 1, 2, 3],
+                [1.20, 0.60, 0.00, 0.60, 1.20, 0.60, 0.00, 0.60, 1.20, 0.60, 0.00, 0.60],
+                [44.94, 26.80, 2.16, 1.73, 2.91, 1.06, 0.00, 1.67, 2.70, 1.23, 10.91, 42.84]
+            },
+            {
+                "S-ethyl-N-methylthiocarbamate",
+                "thioester C–S",
+                [1, 2, 3, 4],
+                [0.00, 0.72, 2.14, 2.85, 2.13, 0.71, 0.00, 0.72, 2.14, 2.85, 2.13, 0.71],
+                [0.00, 0.65, 2.31, 4.14, 7.46, 26.78, 33.80, 25.72, 7.14, 4.08, 2.27, 0.63]
+            },
+            {
+                "S-ethyl-N-methylthiocarbamate",
+                "amide C–N",
+                [2, 3, 5, 6],
+                [1.45, 7.61, 19.04, 23.93, 17.24, 5.48, 0.00, 6.08, 17.90, 24.02, 18.46, 6.98],
+                [21.35, 18.77, 22.04, 24.58, 17.27, 5.37, 0.00, 6.09, 18.10, 24.77, 21.58, 18.58]
+            },
+            {
+                "O-ethyl-N-methylthiocarbamate",
+                "ester O",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.56, 0.69, 0.83, 1.18, 1.39, 1.16, 0.82, 0.70, 0.56, 0.21],
+                [112.11, 75.23, 8.73, 2.08, 2.29, 0.44, 0.00, 1.95, 2.78, 2.80, 28.02, 97.40]
+            },
+            {
+                "O-ethyl-N-methylthiocarbamate",
+                "thionoester C–O",
+                [1, 2, 3, 4],
+                [0.00, 2.62, 8.12, 10.99, 8.37, 2.87, 0.00, 2.62, 8.12, 10.99, 8.37, 2.87],
+                [0.00, 0.83, 4.58, 7.69, 18.34, 808.52, 515.84, 153.84, 32.77, 8.16, 5.42, 2.27]
+            },
+            {
+                "O-ethyl-N-methylthiocarbamate",
+                "thioamide C–N",
+                [2, 3, 5, 6],
+                [0.00, 4.55, 16.37, 23.64, 19.10, 7.28, 0.00, 4.55, 16.37, 23.65, 19.10, 7.28],
+                [0.00, 3.95, 15.15, 22.67, 19.14, 9.78, 5.04, 8.10, 16.97, 22.93, 18.05, 6.60]
+            },
+            {
+                "N,N'-dimethylthiourea",
+                "thioamide C–N",
+                [0, 1, 2, 3],
+                [1.23, 6.58, 16.82, 22.14, 16.41, 4.94, 0.00, 6.96, 18.05, 21.76, 15.18, 5.32],
+                [0.00, 3.50, 11.26, 15.52, 11.26, 3.76, 0.40, 5.51, 12.56, 15.68, 10.63, 3.24]
+            },
+            {
+                "N,N'-dimethylthiourea",
+                "thioamide C–N",
+                [1, 2, 4, 5],
+                [0.00, 8.25, 18.09, 19.75, 12.49, 3.48, 0.83, 7.26, 17.26, 20.74, 13.32, 2.49],
+                [3.34, 5.70, 13.15, 14.71, 9.08, 2.60, 0.00, 3.65, 11.38, 14.17, 8.02, 3.80]
+            },
+            {
+                "methyl-N,N-dimethyldithiocarbamate",
+                "thioamide C–N",
+                [0, 1, 3, 4],
+                [0.00, 8.06, 19.30, 22.47, 14.40, 3.17, 0.00, 8.06, 19.30, 22.47, 14.40, 3.17],
+                [0.00, 3.88, 11.62, 14.44, 9.54, 3.72, 1.16, 4.52, 11.92, 14.57, 9.94, 3.40]
+            },
+            {
+                "methyl-N,N-dimethyldithiocarbamate",
+                "thioester C–S",
+                [1, 3, 5, 6],
+                [0.00, 0.69, 2.11, 2.85, 2.15, 0.73, 0.00, 0.69, 2.11, 2.85, 2.15, 0.73],
+                [330.27, 1204.60, 10.25, 0.00, 0.51, 3.62, 7.82, 6.68, 2.01, 2.28, 45.89, 167.34]
             },
         };
 

@@ -416,7 +416,8 @@ public sealed partial class TorsionStrainTests
     /// ethyl propyl sulfide and isobutyl methyl sulfide, which sec-butyl ethyl sulfide's C–C bond follows too; the
     /// eclipsing term lent to a ketoxime's carbon, measured to its nitrogen, on butanone oxime; the forms of a CH2's bond to a
     /// thioamide's carbon, from its alkyl substituent to the sulfur on butanethioamide and N-methylpropanethioamide, and from
-    /// a benzylic one's ring on N-ethyl-2-phenylethanethioamide. They are held here so that a change of the terms makes none of them worse; the
+    /// a benzylic one's ring on N-ethyl-2-phenylethanethioamide; the
+    /// phosphoryl ester's O–P form on trimethyl phosphate, dimethyl methylphosphonate and the dimethyl phosphate anion. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
     /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
@@ -787,6 +788,41 @@ public sealed partial class TorsionStrainTests
                 [7, 9, 10, 11],
                 [46.23, 34.88, 8.71, 0.30, 1.04, 0.52, 0.00, 1.29, 2.13, 0.44, 4.36, 35.22]
             },
+            {
+                "trimethyl-phosphate",
+                [0, 1, 2, 3],
+                [3.30, 2.41, 1.59, 2.55, 3.08, 1.37, 0.00, 1.34, 3.08, 2.58, 1.59, 2.39]
+            },
+            {
+                "trimethyl-phosphate",
+                [1, 2, 4, 5],
+                [2.85, 0.89, 0.00, 1.72, 3.10, 2.25, 1.55, 2.61, 3.20, 2.09, 1.60, 2.75]
+            },
+            {
+                "trimethyl-phosphate",
+                [1, 2, 6, 7],
+                [2.81, 2.75, 1.60, 2.05, 3.18, 2.61, 1.54, 2.22, 3.09, 1.74, 0.00, 0.85]
+            },
+            {
+                "dimethyl-methylphosphonate",
+                [0, 1, 2, 3],
+                [2.45, 0.60, 0.00, 1.98, 3.74, 3.48, 3.14, 3.88, 3.80, 2.25, 1.59, 2.53]
+            },
+            {
+                "dimethyl-methylphosphonate",
+                [1, 2, 5, 6],
+                [3.43, 1.16, 0.00, 1.48, 2.88, 2.24, 1.69, 2.99, 4.16, 3.66, 3.24, 3.87]
+            },
+            {
+                "dimethyl-phosphate",
+                [0, 1, 2, 3],
+                [2.10, 0.45, 0.19, 1.92, 2.56, 0.94, 0.00, 1.32, 2.50, 2.02, 1.72, 2.41]
+            },
+            {
+                "dimethyl-phosphate",
+                [1, 2, 5, 6],
+                [2.64, 1.44, 0.01, 0.88, 2.40, 2.25, 1.66, 2.24, 2.42, 0.91, 0.00, 1.40]
+            },
         };
 
     [Theory]
@@ -1040,6 +1076,11 @@ public sealed partial class TorsionStrainTests
             if (BesideThioamide(j, k, atJ, atK) is { } thioamide)
             {
                 total += thioamide;
+                continue;
+            }
+            if (PhosphorylEster(j, k, atJ, atK) is { } phosphoryl)
+            {
+                total += phosphoryl;
                 continue;
             }
             // From a tetrahedral atom: to a lone pair's atom, or to an atom whose one end is its double bond's partner.
@@ -1365,6 +1406,50 @@ public sealed partial class TorsionStrainTests
 
             Vector3 P(int atom) => coordinates[atom].Value;
             static bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
+        }
+
+        // An alkyl ester's oxygen against a phosphorus with one or two terminal oxygens: 0.4 cos θ − 0.2 cos 2θ, the
+        // mean over the terminal oxygens, and 0.4 cos 3θ, the mean over all three substituents, turned about the bond a
+        // degree at a time and read from 0 at the least of the turn to 1 at the most.
+        double? PhosphorylEster(int j, int k, List<int> atJ, List<int> atK)
+        {
+            foreach (var (oxygen, phosphorus, onOxygen, onPhosphorus) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (
+                    elements[oxygen] != AtomicNumber.Oxygen
+                    || elements[phosphorus] != AtomicNumber.Phosphorus
+                    || BondsOf(oxygen).Count() != 2
+                    || onOxygen is not [var carbon]
+                    || elements[carbon] != AtomicNumber.Carbon
+                    || Planar(carbon)
+                    || Linear(carbon)
+                    || onPhosphorus.Count != 3
+                )
+                    continue;
+                var terminal = onPhosphorus
+                    .Where(o => elements[o] == AtomicNumber.Oxygen && BondsOf(o).Count() == 1)
+                    .ToList();
+                if (terminal.Count is not (1 or 2))
+                    continue;
+                var axis = Vector3.Normalize(P(phosphorus) - P(oxygen));
+                double Cos(int last, float degrees)
+                {
+                    var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+                    var turned = P(phosphorus) + Vector3.Transform(P(last) - P(phosphorus), turn);
+                    var n1 = Vector3.Normalize(Vector3.Cross(P(oxygen) - P(carbon), P(phosphorus) - P(oxygen)));
+                    var n2 = Vector3.Normalize(Vector3.Cross(P(phosphorus) - P(oxygen), turned - P(phosphorus)));
+                    return Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                }
+                double Sum(float degrees) =>
+                    terminal.Average(o => Cos(o, degrees) is var c ? 0.4 * c - 0.2 * (2 * c * c - 1) : 0)
+                    + onPhosphorus.Average(o => Cos(o, degrees) is var c ? 0.4 * (4 * c * c * c - 3 * c) : 0);
+                var turns = Enumerable.Range(0, 360).Select(degrees => Sum(degrees)).ToArray();
+                return Math.Clamp((turns[0] - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+            }
+
+            return null;
+
+            Vector3 P(int atom) => coordinates[atom].Value;
         }
 
         // Beside a sulfonyl: each pair's form in kcal/mol (its least taken off), their sum turned about the bond a
