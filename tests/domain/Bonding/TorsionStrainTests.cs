@@ -862,6 +862,48 @@ public sealed partial class TorsionStrainTests
         Assert.InRange(most - least, 0.75f, 1);
     }
 
+    /// <summary>
+    /// A phosphate diester's anion reads the same whichever of its two terminal oxygens the file draws with the double
+    /// bond, at its minimum and turned about either O–P bond.
+    /// </summary>
+    [Fact]
+    public void A_phosphate_anion_reads_alike_in_either_resonance_form()
+    {
+        var (coordinates, bonds, elements) = Fitted.Single(scan => scan.Name == "dimethyl-phosphate").Molecule;
+        var phosphorus = Array.IndexOf(elements, AtomicNumber.Phosphorus);
+        var terminal = bonds
+            .Where(bond => bond.Contains(phosphorus))
+            .Select(bond => bond.GetOtherAtom(phosphorus))
+            .Where(atom => bonds.Count(bond => bond.Contains(atom)) == 1)
+            .ToArray();
+        Assert.Equal(2, terminal.Length);
+        var swapped = bonds
+            .Select(bond =>
+                bond.Contains(phosphorus) && terminal.Any(bond.Contains)
+                    ? bond with
+                    {
+                        Type = bond.Type == BondType.Double ? BondType.Single : BondType.Double,
+                    }
+                    : bond
+            )
+            .ToList();
+        Assert.NotEqual(bonds.Select(bond => bond.Type), swapped.Select(bond => bond.Type));
+
+        foreach (var dihedral in new[] { new[] { 0, 1, 2, 3 }, [1, 2, 5, 6] })
+        {
+            var readings = new List<float>();
+            foreach (var degrees in new[] { 0f, 40, 90, 170, 250 })
+            {
+                var (turned, _, _) = Turned((coordinates, bonds, elements), dihedral, degrees);
+                readings.Add(Strain(turned, elements, bonds).Total);
+                Assert.Equal(readings[^1], Strain(turned, elements, swapped).Total, 1e-5f);
+            }
+
+            // The turn reaches the bond's reading, so the forms compared are its own.
+            Assert.InRange(readings.Max() - readings.Min(), 0.5f, 1);
+        }
+    }
+
     /// <summary>Every term of a bond lies from 0 to 1, and those scaled to it reach both ends.</summary>
     [Fact]
     public void Every_term_lies_from_zero_to_one()
