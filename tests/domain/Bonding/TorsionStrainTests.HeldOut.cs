@@ -2237,6 +2237,41 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.69, 2.11, 2.85, 2.15, 0.73, 0.00, 0.69, 2.11, 2.85, 2.15, 0.73],
                 [330.27, 1204.60, 10.25, 0.00, 0.51, 3.62, 7.82, 6.68, 2.01, 2.28, 45.89, 167.34]
             },
+            {
+                "N-ethylthiourea",
+                "thioamide C–N",
+                [1, 2, 3, 4],
+                [0.00, 6.02, 17.41, 22.14, 16.12, 6.02, 1.29, 6.02, 16.12, 22.14, 17.41, 6.02],
+                [0.00, 5.48, 15.74, 20.58, 16.32, 9.02, 5.69, 9.02, 16.32, 20.59, 15.74, 5.48]
+            },
+            {
+                "N-propylthiourea",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.31, 1.72, 0.02, 1.42, 3.12, 2.01, 0.73, 2.03, 3.12, 1.40, 0.00, 1.72],
+                [7.87, 3.70, 0.00, 1.53, 3.70, 2.05, 0.34, 2.23, 3.95, 3.63, 3.45, 6.97]
+            },
+            {
+                "N-propylthiourea",
+                "thioamide C–N",
+                [2, 3, 4, 5],
+                [0.00, 4.89, 16.34, 22.10, 16.85, 6.63, 1.24, 5.26, 15.10, 21.73, 18.08, 7.00],
+                [0.00, 4.45, 14.67, 21.09, 18.82, 11.26, 6.50, 9.11, 15.85, 20.64, 17.50, 7.33]
+            },
+            {
+                "N-ethyl-N'-methylthiourea",
+                "thioamide C–N",
+                [1, 2, 3, 4],
+                [0.24, 7.25, 16.69, 18.61, 10.33, 0.65, 0.00, 8.52, 16.93, 17.34, 10.09, 1.92],
+                [0.00, 4.26, 11.60, 12.94, 7.02, 4.94, 3.03, 8.01, 13.80, 14.20, 8.93, 2.76]
+            },
+            {
+                "N-ethyl-N'-methylthiourea",
+                "thioamide C–N",
+                [2, 3, 5, 6],
+                [0.00, 8.50, 17.53, 18.39, 11.08, 2.57, 0.52, 7.32, 17.01, 19.57, 11.60, 1.39],
+                [2.38, 6.84, 13.99, 15.09, 9.60, 2.97, 0.00, 4.05, 11.84, 14.04, 8.17, 5.19]
+            },
         };
 
     /// <summary>
@@ -2291,7 +2326,10 @@ public sealed partial class TorsionStrainTests
     /// above its methyl there. 3-Methoxypentane's CH–O bond (the dihedral [1, 2, 5, 6]) is in no table: r 0.735
     /// against its relaxed scan, made as these are (5.98, 4.70, 0.81, 0.00, 0.95, 3.55, 4.34, 9.40, 9.54, 9.23, 1.57,
     /// 4.31), and its reading spans only 0.6 of the bond's unit, its two ethyls crowding the methyl at every angle;
-    /// the scan is not even in its two equal branches, which the ethyls' own turns set apart.
+    /// the scan is not even in its two equal branches, which the ethyls' own turns set apart. A thiourea's bond from
+    /// its NH to an alkyl carbon is held here too: a rigid turn drives the carbon's substituent into the sulfur (the
+    /// whole field tops at 46 to 127,847 kcal/mol), and the torsion terms alone, which span about 1 kcal/mol, put the
+    /// carbon syn to the thiocarbonyl carbon (r of the reading against them 0.17 to 0.22).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -2375,6 +2413,30 @@ public sealed partial class TorsionStrainTests
                 [2.05, 1.24, 0.61, 2.08, 3.33, 2.11, 0.61, 1.21, 2.08, 1.04, 0.00, 0.98],
                 [11.86, 5.63, 0.23, 0.00, 1.40, 12.28, 413.85, 95.38, 184.90, 19.22, 8.64, 10.53],
                 [5.62, 5.31, 0.60, 0.00, 0.98, 3.21, 3.96, 9.57, 9.00, 7.37, 1.71, 4.56]
+            },
+            {
+                "N-ethylthiourea",
+                "thiourea N",
+                [0, 1, 2, 3],
+                [0.96, 0.67, 0.16, 0.00, 0.29, 0.69, 0.86, 0.69, 0.29, 0.00, 0.16, 0.67],
+                [58.91, 102.69, 4.49, 0.10, 2.51, 1.17, 0.00, 1.17, 2.51, 0.10, 4.49, 102.61],
+                [7.71, 7.11, 2.20, 0.00, 0.87, 0.81, 0.58, 0.97, 0.87, 0.00, 2.14, 7.11]
+            },
+            {
+                "N-propylthiourea",
+                "thiourea N",
+                [1, 2, 3, 4],
+                [1.01, 0.85, 0.23, 0.00, 0.44, 0.90, 0.87, 0.54, 0.28, 0.12, 0.17, 0.59],
+                [88.20, 60.70, 2.69, 0.00, 2.06, 1.70, 0.60, 1.15, 1.95, 2.33, 96.83, 127846.87],
+                [10.27, 10.20, 2.10, 0.00, 1.04, 1.09, 0.54, 0.84, 1.04, 1.37, 2.42, 9.90]
+            },
+            {
+                "N-ethyl-N'-methylthiourea",
+                "thiourea N",
+                [0, 1, 2, 3],
+                [1.53, 0.49, 0.00, 0.44, 0.51, 0.16, 0.65, 1.54, 1.22, 0.11, 0.19, 1.34],
+                [46.42, 40.48, 7.37, 0.88, 1.70, 0.33, 0.00, 2.27, 3.11, 0.81, 6.76, 37.24],
+                [9.94, 9.40, 4.96, 0.45, 1.08, 0.35, 0.00, 0.35, 1.34, 0.15, 4.60, 9.40]
             },
         };
 
