@@ -15,7 +15,9 @@ public sealed partial class TorsionStrainTests
     /// carbonyl, a thioamide's carbon (from an alkyl or a benzylic CH2) and its C–N, a
     /// thioester's carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
     /// aniline; an oxime ether's N–O; a thioester's, a thiocarbamate's and a dithiocarbamate's C–S and S–CH2, a thiono
-    /// ester's C–O, a thiourea's C–N; and planar–planar biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
+    /// ester's C–O, a thiourea's C–N; an alkyl ester's O–P bond to a
+    /// phosphonate or a phosphoramidate, and to a monoester's phosphate or a thiophosphate, a phosphoramidate's N–P and
+    /// a phosphonate's C–P; and planar–planar biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
     /// Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion terms
     /// about the bond, then the whole field, each computed once with Open Babel (3.1, Debian's openbabel, its
@@ -2272,6 +2274,97 @@ public sealed partial class TorsionStrainTests
                 [0.00, 8.50, 17.53, 18.39, 11.08, 2.57, 0.52, 7.32, 17.01, 19.57, 11.60, 1.39],
                 [2.38, 6.84, 13.99, 15.09, 9.60, 2.97, 0.00, 4.05, 11.84, 14.04, 8.17, 5.19]
             },
+            {
+                "dimethyl-ethylphosphonate",
+                "phosphonate C–P",
+                [0, 1, 2, 3],
+                [3.07, 1.66, 0.30, 1.91, 3.37, 1.66, 0.00, 1.61, 3.37, 1.97, 0.30, 1.61],
+                [3.42, 1.98, 6.44, 8.74, 12.32, 3.05, 0.06, 2.50, 4.66, 2.41, 0.00, 1.76]
+            },
+            {
+                "dimethyl-ethylphosphonate",
+                "phosphonate O–P",
+                [1, 2, 4, 5],
+                [2.49, 0.65, 0.00, 1.96, 3.75, 3.51, 3.15, 3.88, 3.82, 2.27, 1.59, 2.54],
+                [46.84, 8.64, 2.56, 2.64, 4.07, 2.05, 0.00, 0.71, 1.09, 3.80, 33.54, 28.42]
+            },
+            {
+                "dimethyl-ethylphosphonate",
+                "phosphonate O–P",
+                [1, 2, 6, 7],
+                [2.47, 2.53, 1.59, 2.26, 3.81, 3.88, 3.14, 3.50, 3.75, 1.97, 0.00, 0.62],
+                [8.13, 5.26, 1.05, 0.00, 1.32, 3.22, 49.16, 52.82, 60.10, 16.33, 2.66, 5.13]
+            },
+            {
+                "dimethyl-N,N-dimethylphosphoramidate",
+                "phosphoramidate N–P",
+                [0, 1, 3, 4],
+                [1.68, 0.59, 0.00, 1.09, 1.68, 0.59, 0.00, 1.09, 1.68, 0.59, 0.00, 1.09],
+                [3.13, 16.38, 135.89, 52.51, 53.20, 10.32, 76.72, 68.34, 301.65, 12.67, 0.00, 1.49]
+            },
+            {
+                "dimethyl-N,N-dimethylphosphoramidate",
+                "phosphoramidate O–P",
+                [1, 3, 5, 6],
+                [2.72, 0.85, 0.00, 1.68, 3.06, 2.25, 1.52, 2.51, 3.12, 2.09, 1.59, 2.64],
+                [3.53, 1.48, 0.00, 2.63, 5.39, 4.19, 1.51, 1.10, 1.56, 0.38, 0.21, 2.51]
+            },
+            {
+                "dimethyl-N,N-dimethylphosphoramidate",
+                "phosphoramidate O–P",
+                [1, 3, 7, 8],
+                [2.71, 2.63, 1.59, 2.09, 3.12, 2.50, 1.52, 2.25, 3.06, 1.69, 0.00, 0.84],
+                [935.55, 384.96, 17.35, 1.74, 2.53, 1.54, 0.00, 4.68, 27.09, 540.61, 94.52, 169.89]
+            },
+            {
+                "dimethyl-N-methylphosphoramidate",
+                "phosphoramidate N–P",
+                [0, 1, 2, 3],
+                [1.79, 1.02, 0.00, 0.77, 1.79, 1.02, 0.00, 0.77, 1.79, 1.02, 0.00, 0.77],
+                [1.47, 1.31, 1.62, 6.71, 16.86, 5.74, 2.43, 4.10, 6.70, 3.86, 0.00, 0.05]
+            },
+            {
+                "dimethyl-N-methylphosphoramidate",
+                "phosphoramidate O–P",
+                [1, 2, 4, 5],
+                [2.70, 0.82, 0.00, 1.69, 3.04, 2.22, 1.52, 2.52, 3.11, 2.06, 1.59, 2.65],
+                [23.36, 32.82, 6.33, 4.55, 7.27, 3.53, 0.00, 1.10, 2.83, 2.44, 4.22, 12.27]
+            },
+            {
+                "dimethyl-N-methylphosphoramidate",
+                "phosphoramidate O–P",
+                [1, 2, 6, 7],
+                [2.50, 2.62, 1.57, 1.92, 2.98, 2.52, 1.48, 2.07, 2.97, 1.78, 0.00, 0.60],
+                [6.79, 3.22, 0.00, 0.33, 2.13, 1.40, 3.26, 7.55, 9.70, 5.03, 1.74, 4.80]
+            },
+            {
+                "methyl-phosphate",
+                "phosphate monoester O–P",
+                [0, 1, 2, 3],
+                [1.84, 0.91, 0.00, 0.93, 1.84, 0.92, 0.00, 0.92, 1.83, 0.91, 0.00, 0.93],
+                [4.27, 3.13, 0.00, 1.37, 4.23, 3.07, 0.01, 1.41, 4.27, 3.11, 0.02, 1.40]
+            },
+            {
+                "trimethyl-thiophosphate",
+                "thiophosphate O–P",
+                [0, 1, 2, 3],
+                [2.07, 1.03, 0.00, 1.03, 2.07, 1.03, 0.00, 1.03, 2.07, 1.03, 0.00, 1.03],
+                [6.00, 8.59, 35.42, 71.97, 416.28, 19.77, 1.81, 2.15, 4.77, 2.43, 0.00, 2.47]
+            },
+            {
+                "trimethyl-thiophosphate",
+                "thiophosphate O–P",
+                [1, 2, 4, 5],
+                [1.88, 0.51, 0.00, 1.37, 1.88, 0.51, 0.00, 1.37, 1.88, 0.51, 0.00, 1.37],
+                [28.56, 5.25, 0.56, 4.70, 6.49, 0.90, 0.00, 4.84, 8.45, 6.27, 24.17, 216.64]
+            },
+            {
+                "trimethyl-thiophosphate",
+                "thiophosphate O–P",
+                [1, 2, 6, 7],
+                [1.89, 1.37, 0.00, 0.52, 1.89, 1.37, 0.00, 0.52, 1.89, 1.37, 0.00, 0.52],
+                [3.63, 2.83, 0.00, 1.48, 4.84, 7.33, 20.94, 31.80, 64.49, 18.68, 2.55, 1.35]
+            },
         };
 
     /// <summary>
@@ -2287,8 +2380,13 @@ public sealed partial class TorsionStrainTests
     /// it, and what lies beyond that carbon (an ethyl's methyl at most) stays clear of the ring in a rigid turn, so
     /// that no far clash rules it; it puts the carbon perpendicular to the ring, as aryl sulfones rest. A
     /// sulfonamide's aryl–S bond stays held against its torsion terms, which span 0.69 to 1.04 kcal/mol, while a rigid
-    /// turn drives the nitrogen's substituents into the ring (its whole field up to 442 kcal/mol). Every other class
-    /// is held against the torsion terms.
+    /// turn drives the nitrogen's substituents into the ring (its whole field up to 442 kcal/mol). So are an alkyl
+    /// ester's O–P bonds to a phosphorus: their torsion terms span 2.9 to 3.9 kcal/mol, a rigid turn drives the methoxy
+    /// groups into each other (the whole field up to 935 kcal/mol), and relaxed scans, made as those below, are not
+    /// even between angles that mirror each other (trimethyl phosphate's O–P: 0.00 at 60° and 1.98 at 300°), as the
+    /// other ester groups settle into different forms on either side. A CH2's bond to a thioamide's carbon is held
+    /// against its torsion terms too, as a ketone's is: they span 0.7 to 1.0 kcal/mol. Every other class is held
+    /// against the torsion terms.
     /// </summary>
     [Theory]
     [MemberData(nameof(HeldOutScans))]
