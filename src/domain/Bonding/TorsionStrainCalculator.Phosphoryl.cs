@@ -68,6 +68,53 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
+    /// A bond from a tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, as an ethyl's CH2, to an
+    /// ester's oxygen on a phosphoryl group: decided by the dihedral from that substituent to the phosphorus, with the
+    /// ether term, lowest anti and highest syn, as relaxed scans of the MMFF94 force field about ethyl dimethyl
+    /// phosphate's CH2–O bond put them. Else none.
+    /// </summary>
+    private static DecidingDihedral? PhosphorylEsterCarbon(
+        IReadOnlyList<AtomicNumber> elements,
+        EndKind[] kinds,
+        IReadOnlyList<List<int>> adjacency,
+        int j,
+        int k,
+        int[] ends1,
+        int[] ends2
+    )
+    {
+        foreach (
+            var (carbon, oxygen, substituents, across) in (ReadOnlySpan<(int, int, int[], int[])>)
+                [(j, k, ends1, ends2), (k, j, ends2, ends1)]
+        )
+            if (
+                kinds[carbon] == EndKind.Alkyl
+                && substituents is [var substituent]
+                && kinds[substituent] == EndKind.Alkyl
+                && elements[oxygen] == AtomicNumber.Oxygen
+                && adjacency[oxygen].Distinct().Count() == 2
+                && across is [var phosphorus]
+                && IsPhosphoryl(elements, adjacency, phosphorus)
+            )
+                return new(substituent, carbon, oxygen, phosphorus, TorsionTerm.Ether);
+
+        return null;
+    }
+
+    /// <summary>A phosphorus with four substituents, one or more of them terminal oxygens.</summary>
+    private static bool IsPhosphoryl(IReadOnlyList<AtomicNumber> elements, IReadOnlyList<List<int>> adjacency, int atom)
+    {
+        if (elements[atom] != AtomicNumber.Phosphorus)
+            return false;
+        var around = adjacency[atom].Distinct().ToArray();
+        return around.Length == 4
+            && Array.Exists(
+                around,
+                other => elements[other] == AtomicNumber.Oxygen && adjacency[other].Distinct().Count() == 1
+            );
+    }
+
+    /// <summary>
     /// Adds a phosphoryl ester's O–P term, read from 0 at the least to 1 at the most that a whole turn of the bond
     /// would reach, with the phosphorus's substituents as the conformation places them. A quarter goes to each of the
     /// bond's atoms and the carbon, and a quarter to the substituents in equal parts.

@@ -299,6 +299,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PhosphorylEsterCarbon(elements, kinds, adjacency, j, k, ends1, ends2) is { } esterCarbon)
+            {
+                AddDecidingDihedral(strains, coordinates, esterCarbon);
+                continue;
+            }
+
             var tetrahedral = shapes[j] == TorsionShape.Tetrahedral && shapes[k] == TorsionShape.Tetrahedral;
             var term = tetrahedral
                 ? TetrahedralTermOf(elements, shapes, adjacency, j, k, ends1, ends2)

@@ -2365,6 +2365,62 @@ public sealed partial class TorsionStrainTests
                 [1.89, 1.37, 0.00, 0.52, 1.89, 1.37, 0.00, 0.52, 1.89, 1.37, 0.00, 0.52],
                 [3.63, 2.83, 0.00, 1.48, 4.84, 7.33, 20.94, 31.80, 64.49, 18.68, 2.55, 1.35]
             },
+            {
+                "ethyl-methyl-phosphate",
+                "phosphate diester O–P",
+                [0, 1, 2, 3],
+                [2.18, 0.52, 0.16, 1.86, 2.56, 0.98, 0.00, 1.30, 2.53, 2.06, 1.71, 2.42],
+                [5.55, 1.93, 1.20, 9.70, 15.49, 4.75, 0.14, 3.37, 4.72, 1.10, 0.00, 2.81]
+            },
+            {
+                "ethyl-methyl-phosphate",
+                "phosphate diester O–P",
+                [1, 2, 5, 6],
+                [2.64, 1.41, 0.00, 0.89, 2.40, 2.24, 1.66, 2.24, 2.38, 0.87, 0.01, 1.44],
+                [8.44, 4.86, 0.90, 1.42, 2.29, 1.09, 0.00, 1.56, 2.42, 0.70, 0.85, 6.35]
+            },
+            {
+                "diethyl-methyl-phosphate",
+                "phosphate O–P",
+                [0, 1, 2, 3],
+                [3.29, 2.36, 1.59, 2.59, 3.07, 1.32, 0.00, 1.38, 3.07, 2.52, 1.59, 2.43],
+                [2.38, 3.72, 30.57, 148.24, 35.78, 18.22, 0.97, 2.72, 3.72, 1.65, 0.00, 1.19]
+            },
+            {
+                "diethyl-methyl-phosphate",
+                "phosphate O–P",
+                [1, 2, 4, 5],
+                [2.75, 0.78, 0.00, 1.77, 3.08, 2.18, 1.53, 2.61, 3.15, 2.02, 1.59, 2.74],
+                [7.14, 3.28, 0.22, 2.80, 5.68, 2.56, 0.00, 1.30, 2.64, 1.74, 1.95, 6.12]
+            },
+            {
+                "diethyl-methyl-phosphate",
+                "phosphate O–P",
+                [1, 2, 7, 8],
+                [2.82, 2.75, 1.60, 2.06, 3.18, 2.61, 1.54, 2.23, 3.09, 1.73, 0.00, 0.86],
+                [6.15, 2.99, 0.44, 1.33, 2.95, 2.25, 7.63, 10.54, 9.41, 3.62, 0.00, 3.52]
+            },
+            {
+                "ethyl-methyl-ethylphosphonate",
+                "phosphonate C–P",
+                [0, 1, 2, 3],
+                [3.07, 1.60, 0.30, 1.97, 3.37, 1.60, 0.00, 1.67, 3.37, 1.91, 0.30, 1.67],
+                [3.49, 1.74, 0.00, 2.28, 4.56, 2.62, 0.10, 2.30, 5.40, 3.96, 2.00, 1.87]
+            },
+            {
+                "ethyl-methyl-ethylphosphonate",
+                "phosphonate O–P",
+                [1, 2, 4, 5],
+                [2.49, 0.65, 0.00, 1.96, 3.76, 3.51, 3.15, 3.88, 3.83, 2.28, 1.59, 2.53],
+                [11.64, 4.49, 2.63, 32.47, 32.76, 28.29, 7.37, 2.67, 1.47, 0.00, 1.60, 7.51]
+            },
+            {
+                "ethyl-methyl-ethylphosphonate",
+                "phosphonate O–P",
+                [1, 2, 6, 7],
+                [2.50, 2.54, 1.59, 2.28, 3.83, 3.88, 3.15, 3.52, 3.76, 1.96, 0.00, 0.65],
+                [73.82, 230.15, 12.27, 1.38, 2.60, 1.46, 0.00, 2.95, 9.06, 4.95, 2.19, 17.58]
+            },
         };
 
     /// <summary>
@@ -2427,7 +2483,11 @@ public sealed partial class TorsionStrainTests
     /// the scan is not even in its two equal branches, which the ethyls' own turns set apart. A thiourea's bond from
     /// its NH to an alkyl carbon is held here too: a rigid turn drives the carbon's substituent into the sulfur (the
     /// whole field tops at 46 to 127,847 kcal/mol), and the torsion terms alone, which span about 1 kcal/mol, put the
-    /// carbon syn to the thiocarbonyl carbon (r of the reading against them 0.17 to 0.22).
+    /// carbon syn to the thiocarbonyl carbon (r of the reading against them 0.17 to 0.22). So is a CH2's bond to a
+    /// phosphoryl ester's oxygen: its torsion terms span 0.32 kcal/mol, less than RT, and a rigid turn drives the
+    /// phosphoryl group into the CH2's methyl (the whole field tops at 30 to 55 kcal/mol). Open Babel's builder leaves
+    /// the phosphorus of some ethyl esters with two substituents in line, a form that no minimisation undoes; such
+    /// molecules were written with their atoms in another order, which it builds tetrahedral.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -2535,6 +2595,38 @@ public sealed partial class TorsionStrainTests
                 [1.53, 0.49, 0.00, 0.44, 0.51, 0.16, 0.65, 1.54, 1.22, 0.11, 0.19, 1.34],
                 [46.42, 40.48, 7.37, 0.88, 1.70, 0.33, 0.00, 2.27, 3.11, 0.81, 6.76, 37.24],
                 [9.94, 9.40, 4.96, 0.45, 1.08, 0.35, 0.00, 0.35, 1.34, 0.15, 4.60, 9.40]
+            },
+            {
+                "ethyl-methyl-phosphate",
+                "phosphoryl ester C–O",
+                [2, 5, 6, 7],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [41.61, 14.44, 2.78, 1.57, 1.39, 0.19, 0.00, 1.49, 1.61, 2.39, 34.19, 50.17],
+                [5.95, 5.64, 2.14, 0.96, 0.52, 0.07, 0.00, 0.23, 0.54, 1.01, 2.14, 5.40]
+            },
+            {
+                "diethyl-methyl-phosphate",
+                "phosphoryl ester C–O",
+                [2, 4, 5, 6],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [34.44, 51.13, 17.26, 1.12, 1.77, 1.32, 0.00, 0.34, 1.33, 1.01, 1.97, 15.95],
+                [5.69, 5.50, 2.60, 1.04, 0.72, 0.44, 0.00, 0.37, 0.69, 1.16, 1.93, 4.98]
+            },
+            {
+                "diethyl-methyl-phosphate",
+                "phosphoryl ester C–O",
+                [2, 7, 8, 9],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [29.88, 14.11, 5.67, 1.07, 0.62, 0.18, 0.00, 0.70, 0.89, 3.28, 24.00, 27.81],
+                [5.66, 5.03, 2.40, 0.94, 0.69, 0.43, 0.00, 0.38, 0.73, 1.21, 2.07, 5.14]
+            },
+            {
+                "ethyl-methyl-ethylphosphonate",
+                "phosphoryl ester C–O",
+                [2, 6, 7, 8],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [29.80, 14.53, 5.68, 1.59, 0.78, 0.20, 0.00, 0.92, 1.20, 1.33, 14.17, 24.76],
+                [5.76, 5.56, 1.99, 1.20, 0.73, 0.34, 0.00, 0.47, 0.71, 0.98, 2.51, 5.21]
             },
         };
 

@@ -417,7 +417,9 @@ public sealed partial class TorsionStrainTests
     /// eclipsing term lent to a ketoxime's carbon, measured to its nitrogen, on butanone oxime; the forms of a CH2's bond to a
     /// thioamide's carbon, from its alkyl substituent to the sulfur on butanethioamide and N-methylpropanethioamide, and from
     /// a benzylic one's ring on N-ethyl-2-phenylethanethioamide; the
-    /// phosphoryl ester's O–P form on trimethyl phosphate, dimethyl methylphosphonate and the dimethyl phosphate anion. They are held here so that a change of the terms makes none of them worse; the
+    /// phosphoryl ester's O–P form on trimethyl phosphate, dimethyl methylphosphonate and the dimethyl phosphate anion, and the
+    /// choice of the ether term for a CH2's bond to a phosphoryl ester's oxygen on ethyl dimethyl phosphate, held against
+    /// its relaxed scan. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
     /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
@@ -823,6 +825,26 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [2.64, 1.44, 0.01, 0.88, 2.40, 2.25, 1.66, 2.24, 2.42, 0.91, 0.00, 1.40]
             },
+            {
+                "ethyl-dimethyl-phosphate",
+                [0, 1, 2, 3],
+                [3.30, 2.38, 1.59, 2.58, 3.08, 1.34, 0.00, 1.37, 3.08, 2.55, 1.59, 2.41]
+            },
+            {
+                "ethyl-dimethyl-phosphate",
+                [1, 2, 4, 5],
+                [2.80, 0.84, 0.00, 1.74, 3.09, 2.21, 1.54, 2.61, 3.17, 2.05, 1.60, 2.75]
+            },
+            {
+                "ethyl-dimethyl-phosphate",
+                [1, 2, 6, 7],
+                [2.84, 2.75, 1.60, 2.08, 3.20, 2.61, 1.55, 2.24, 3.10, 1.72, 0.00, 0.88]
+            },
+            {
+                "ethyl-dimethyl-phosphate",
+                [2, 6, 7, 8],
+                [5.75, 4.91, 1.57, 1.13, 0.48, 0.00, 0.06, 0.24, 0.58, 1.08, 2.48, 4.60]
+            },
         };
 
     [Theory]
@@ -1123,6 +1145,11 @@ public sealed partial class TorsionStrainTests
             if (PhosphorylEster(j, k, atJ, atK) is { } phosphoryl)
             {
                 total += phosphoryl;
+                continue;
+            }
+            if (PhosphorylEsterCarbon(j, k, atJ, atK) is { } esterCarbon)
+            {
+                total += esterCarbon;
                 continue;
             }
             // From a tetrahedral atom: to a lone pair's atom, or to an atom whose one end is its double bond's partner.
@@ -1492,6 +1519,38 @@ public sealed partial class TorsionStrainTests
             return null;
 
             Vector3 P(int atom) => coordinates[atom].Value;
+        }
+
+        // From a CH2 whose one heavy substituent is a tetrahedral carbon to an ester's oxygen on a phosphorus with four
+        // substituents, one of them or more a terminal oxygen: the ether term of the dihedral from that substituent to
+        // the phosphorus, lowest anti.
+        double? PhosphorylEsterCarbon(int j, int k, List<int> atJ, List<int> atK)
+        {
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            foreach (var (carbon, oxygen, atCarbon, atOxygen) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (
+                    !Alkyl(carbon)
+                    || atCarbon is not [var first]
+                    || !Alkyl(first)
+                    || elements[oxygen] != AtomicNumber.Oxygen
+                    || BondsOf(oxygen).Count() != 2
+                    || atOxygen is not [var phosphorus]
+                    || elements[phosphorus] != AtomicNumber.Phosphorus
+                    || BondsOf(phosphorus).Count() != 4
+                    || !BondsOf(phosphorus)
+                        .Select(bond => bond.GetOtherAtom(phosphorus))
+                        .Any(o => elements[o] == AtomicNumber.Oxygen && BondsOf(o).Count() == 1)
+                )
+                    continue;
+                Vector3 P(int atom) => coordinates[atom].Value;
+                var n1 = Vector3.Normalize(Vector3.Cross(P(carbon) - P(first), P(oxygen) - P(carbon)));
+                var n2 = Vector3.Normalize(Vector3.Cross(P(oxygen) - P(carbon), P(phosphorus) - P(oxygen)));
+                var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                return 0.7 * (1 + c) * (1 + c) / 4 + 0.3 * (1 + 4 * c * c * c - 3 * c) / 2;
+            }
+
+            return null;
         }
 
         // Beside a sulfonyl: each pair's form in kcal/mol (its least taken off), their sum turned about the bond a
