@@ -11,7 +11,7 @@ namespace Tavrel.Domain.Bonding;
 /// quarters to its four atoms. So the reading depends on the conformation alone, not on the order of the atoms
 /// and bonds, and is the same for conformations that symmetry makes equal. Atoms are array indices.
 /// </summary>
-public static class TorsionStrainCalculator
+public static partial class TorsionStrainCalculator
 {
     private const float SmallestNormal = 1.1754944e-38f;
     private const double DegreesPerRadian = 57.29578;
@@ -287,6 +287,12 @@ public static class TorsionStrainCalculator
                 continue;
             }
 
+            if (GroupTermOf(elements, shapes, partners, adjacency, j, k, ends1, ends2) is var (group, first, last))
+            {
+                AddBondTerm(strains, coordinates, elements, adjacency, kinds, group, j, k, first, last, [], 0, 0);
+                continue;
+            }
+
             var tetrahedral = shapes[j] == TorsionShape.Tetrahedral && shapes[k] == TorsionShape.Tetrahedral;
             var term = tetrahedral
                 ? TetrahedralTermOf(elements, shapes, adjacency, j, k, ends1, ends2)
@@ -410,7 +416,7 @@ public static class TorsionStrainCalculator
         var deciding = term switch
         {
             TorsionTerm.Eclipsing => Min(values),
-            TorsionTerm.Anti or TorsionTerm.Ether => Max(values),
+            TorsionTerm.Anti or TorsionTerm.Ether or TorsionTerm.SulfonateEster => Max(values),
             _ => float.NaN,
         };
         var count = 0;
@@ -1096,6 +1102,7 @@ public static class TorsionStrainCalculator
                 TorsionTerm.BesideSulfonamide => BesideSulfonamideSulfur.Scaled(theta),
                 TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Scaled(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
+                TorsionTerm.SulfonateEster => Math.Pow((1 + Math.Cos(theta)) * 0.5, 3),
                 TorsionTerm.BesideSulfur => (
                     BesideSulfurThreefold * (1 + Math.Cos(3 * theta)) * 0.5
                     + BesideSulfurOnefold * (1 - Math.Cos(theta)) * 0.5

@@ -414,7 +414,10 @@ public sealed partial class TorsionStrainTests
     /// carbon on 2-phenylethanol, 3-phenylpropanal and 2-methylbutanal, and between an oxygen and an amine's nitrogen
     /// or a sulfur on 2-aminoethanol and 2-(methylthio)ethanol; the term beside a sulfur on the C–C bonds of
     /// ethyl propyl sulfide and isobutyl methyl sulfide, which sec-butyl ethyl sulfide's C–C bond follows too; the
-    /// eclipsing term lent to a ketoxime's carbon, measured to its nitrogen, on butanone oxime. They are held here so that a change of the terms makes none of them worse; the
+    /// eclipsing term lent to a ketoxime's carbon, measured to its nitrogen, on butanone oxime; the perpendicular term
+    /// of a carbon against a nitro group on 1-nitropropane, the anti term against an azide on propyl azide, and the
+    /// sulfonate ester's term on ethyl methanesulfonate's O–S bond, these three against the whole field, as the
+    /// held-out test says why. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
     /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
@@ -745,6 +748,28 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.88, 0.56, 0.24, 0.57, 0.85, 0.40, 0.00, 0.40, 0.85, 0.58, 0.23, 0.55]
             },
+            {
+                "1-nitropropane",
+                [0, 1, 2, 3],
+                [3.13, 1.64, 0.00, 1.24, 2.84, 1.92, 0.79, 1.92, 2.84, 1.24, 0.00, 1.64]
+            },
+            {
+                "1-nitropropane",
+                [1, 2, 3, 4],
+                [3.38, 2.46, 0.72, 0.00, 0.71, 2.43, 3.39, 2.50, 0.74, 0.00, 0.72, 2.45]
+            },
+            { "propyl-azide", [0, 1, 2, 3], [3.05, 1.58, 0.00, 1.27, 2.85, 1.89, 0.72, 1.89, 2.85, 1.27, 0.00, 1.58] },
+            { "propyl-azide", [1, 2, 3, 4], [9.01, 6.64, 2.24, 0.79, 0.85, 0.40, 0.00, 0.40, 0.85, 0.79, 2.24, 6.64] },
+            {
+                "ethyl-methanesulfonate",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30]
+            },
+            {
+                "ethyl-methanesulfonate",
+                [1, 2, 3, 4],
+                [21.87, 16.16, 8.61, 3.02, 2.04, 0.84, 0.00, 0.82, 2.01, 2.96, 7.62, 15.12]
+            },
         };
 
     [Theory]
@@ -805,6 +830,7 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.BesideSulfonamide
                     or TorsionTerm.BesideSulfonamideHydrogen
                     or TorsionTerm.Perpendicular
+                    or TorsionTerm.SulfonateEster
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
@@ -990,6 +1016,11 @@ public sealed partial class TorsionStrainTests
             if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
             {
                 total += sulfonyl;
+                continue;
+            }
+            if (BesideGroup(j, k, atJ, atK) is { } group)
+            {
+                total += group;
                 continue;
             }
             // From a tetrahedral atom: to a lone pair's atom, or to an atom whose one end is its double bond's partner.
@@ -1284,6 +1315,59 @@ public sealed partial class TorsionStrainTests
         }
 
         return total;
+
+        // From a tetrahedral atom that is no methyl: to a nitro group's nitrogen, ½(1 + cos 2θ) to each oxygen, the
+        // mean; to an azide's first nitrogen, ¼(1 + cos θ)² to the middle one, the largest; and from a sulfonate
+        // ester's oxygen to its sulfur, ⅛(1 + cos θ)³ from the oxygen's carbon to the sulfonyl's carbon.
+        double? BesideGroup(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Around(int atom, int excluded) =>
+                [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Where(other => other != excluded).Distinct()];
+            bool Is(int atom, AtomicNumber element) => elements[atom] == element;
+            bool DoubleTo(int x, int y) =>
+                BondsOf(x).Any(b => b.Contains(x, y) && b.Type == BondType.Double && !b.Aromatic);
+            bool OxygenOn(int oxygen, int atom) => Is(oxygen, AtomicNumber.Oxygen) && Around(oxygen, atom).Count == 0;
+            double Cos(int i, int a, int b, int l)
+            {
+                var n1 = Vector3.Normalize(Vector3.Cross(P(a) - P(i), P(b) - P(a)));
+                var n2 = Vector3.Normalize(Vector3.Cross(P(b) - P(a), P(l) - P(b)));
+                return Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+            }
+            foreach (var (a, b, atA, atB) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (Planar(a) || Linear(a) || atA.Count == 3)
+                    continue;
+                var onB = Around(b, a);
+                if (
+                    Is(b, AtomicNumber.Nitrogen)
+                    && onB.Count == 2
+                    && onB.All(o => OxygenOn(o, b))
+                    && onB.Any(o => DoubleTo(b, o))
+                )
+                    return atA.SelectMany(i => onB.Select(o => Cos(i, a, b, o)))
+                        .Average(c => (1 + (2 * c * c - 1)) / 2);
+                if (
+                    Is(b, AtomicNumber.Nitrogen)
+                    && atB is [var n]
+                    && Is(n, AtomicNumber.Nitrogen)
+                    && DoubleTo(b, n)
+                    && Linear(n)
+                )
+                    return atA.Max(i => Math.Pow(1 + Cos(i, a, b, n), 2) / 4);
+                if (
+                    Is(a, AtomicNumber.Oxygen)
+                    && Around(a, -1).Count == 2
+                    && Is(b, AtomicNumber.Sulfur)
+                    && onB.Count == 3
+                    && onB.Count(o => OxygenOn(o, b) && DoubleTo(b, o)) == 2
+                    && onB.Where(o => Is(o, AtomicNumber.Carbon)).ToList() is [var carbon]
+                )
+                    return atA.Max(i => Math.Pow((1 + Cos(i, a, b, carbon)) / 2, 3));
+            }
+
+            return null;
+        }
 
         // Beside a sulfonyl: each pair's form in kcal/mol (its least taken off), their sum turned about the bond a
         // degree at a time, and read from 0 at the least of the turn to 1 at the most.
