@@ -287,6 +287,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedAmineBond(elements, shapes, adjacency, j, k, ends1, ends2) is { } amine)
+            {
+                AddBranchedAmineTerm(strains, coordinates, elements, amine);
+                continue;
+            }
+
             if (GroupTermOf(elements, shapes, partners, adjacency, j, k, ends1, ends2) is var (group, first, last))
             {
                 AddBondTerm(strains, coordinates, elements, adjacency, kinds, group, j, k, first, last, [], 0, 0);

@@ -13,7 +13,7 @@ public sealed partial class TorsionStrainTests
     /// a sulfonamide's S–N, from an alkyl or an aryl sulfonyl and to an alkyl or an aryl nitrogen, and a carbon's
     /// bond to its NH; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
-    /// aniline; a tetrahedral carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its carbon against that oxygen; an oxime ether's N–O; and planar–planar biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
+    /// aniline; a tetrahedral carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its carbon against that oxygen; a branched carbon against an amine's nitrogen; an oxime ether's N–O; and planar–planar biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
     /// Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion terms
     /// about the bond, then the whole field, each computed once with Open Babel (3.1, Debian's openbabel, its
@@ -2185,6 +2185,90 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [0.29, 0.14, 0.00, 0.14, 0.29, 0.14, 0.00, 0.14, 0.29, 0.14, 0.00, 0.14],
                 [22.25, 16.90, 8.75, 2.85, 2.01, 0.88, 0.00, 0.77, 2.02, 3.11, 7.64, 14.84]
+            },
+            {
+                "N-methylisopropylamine",
+                "branched amine",
+                [0, 1, 2, 3],
+                [2.27, 0.94, 0.00, 1.51, 3.00, 1.98, 0.40, 0.73, 1.49, 0.80, 0.31, 1.51],
+                [8.71, 3.91, 0.00, 1.08, 2.99, 1.87, 4.86, 11.41, 15.44, 8.47, 5.20, 7.35]
+            },
+            {
+                "N-ethylcyclohexylamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [1.75, 1.17, 0.38, 1.53, 2.51, 1.17, 0.06, 1.66, 3.31, 2.00, 0.00, 0.48],
+                [263.52, 18.13, 3.74, 4.22, 4.12, 1.05, 0.00, 3.47, 4.22, 7.81, 199.54, 106.15]
+            },
+            {
+                "N-ethylcyclohexylamine",
+                "branched amine",
+                [1, 2, 3, 4],
+                [1.51, 0.88, 0.36, 1.53, 2.33, 1.02, 0.00, 1.46, 3.05, 2.13, 0.49, 0.72],
+                [16.15, 9.58, 5.88, 7.31, 9.22, 4.45, 0.00, 0.56, 2.56, 1.50, 3.45, 9.86]
+            },
+            {
+                "N-methyl-sec-butylamine",
+                "branched amine",
+                [0, 1, 2, 3],
+                [2.26, 0.86, 0.00, 1.59, 3.04, 1.94, 0.39, 0.76, 1.49, 0.78, 0.35, 1.59],
+                [8.60, 3.81, 0.00, 1.06, 2.84, 1.76, 6.12, 13.02, 17.14, 8.73, 4.73, 6.58]
+            },
+            {
+                "N-methyl-sec-butylamine",
+                "C–C",
+                [1, 2, 4, 5],
+                [3.32, 1.39, 0.11, 2.51, 4.39, 2.35, 0.31, 1.77, 3.19, 1.41, 0.00, 1.90],
+                [9.84, 7.37, 1.59, 2.20, 4.88, 2.05, 0.00, 4.18, 8.16, 4.30, 0.65, 4.59]
+            },
+            {
+                "N,N-dimethylisopropylamine",
+                "branched amine",
+                [0, 1, 3, 4],
+                [2.93, 1.25, 0.00, 1.47, 2.97, 1.87, 0.31, 0.72, 1.40, 0.62, 0.39, 2.06],
+                [8.84, 3.36, 0.00, 3.75, 8.49, 5.80, 4.43, 9.84, 16.46, 9.10, 4.46, 6.40]
+            },
+            {
+                "1-isopropylpiperidine",
+                "branched amine",
+                [0, 1, 3, 4],
+                [2.93, 0.92, 0.00, 1.82, 3.17, 1.89, 0.47, 0.92, 1.36, 0.62, 0.83, 2.60],
+                [4.29, 1.93, 4.69, 8.70, 9.45, 3.04, 3.16, 8.81, 11.89, 4.52, 0.00, 2.10]
+            },
+            {
+                "diisopropylamine",
+                "branched amine",
+                [0, 1, 3, 4],
+                [1.44, 0.81, 0.42, 1.92, 3.07, 1.68, 0.00, 0.79, 2.27, 1.71, 0.40, 0.70],
+                [52.97, 7.33, 0.00, 1.44, 2.32, 5.48, 99.54, 70.51, 186.72, 16.31, 61.01, 47.32]
+            },
+            {
+                "diisopropylamine",
+                "branched amine",
+                [1, 3, 4, 5],
+                [2.29, 0.88, 0.00, 1.59, 3.05, 1.99, 0.45, 0.79, 1.49, 0.79, 0.39, 1.64],
+                [45.43, 6.50, 0.00, 2.04, 3.18, 6.76, 131.04, 69.30, 132.04, 14.55, 79.29, 52.65]
+            },
+            {
+                "N-propylcyclopentylamine",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.97, 1.37, 0.00, 2.14, 4.07, 2.26, 0.43, 2.24, 4.06, 2.14, 0.00, 1.37],
+                [10.88, 5.79, 0.79, 2.59, 5.08, 2.52, 0.00, 2.63, 5.07, 2.52, 1.90, 7.33]
+            },
+            {
+                "N-propylcyclopentylamine",
+                "C–N",
+                [1, 2, 3, 4],
+                [1.78, 1.13, 0.39, 1.60, 2.53, 1.14, 0.08, 1.74, 3.32, 1.94, 0.00, 0.55],
+                [108.48, 65.88, 70.34, 6.22, 3.75, 2.45, 0.00, 1.56, 4.07, 3.31, 3.91, 16.36]
+            },
+            {
+                "N-propylcyclopentylamine",
+                "branched amine",
+                [2, 3, 4, 5],
+                [1.35, 0.49, 0.22, 1.58, 2.11, 0.65, 0.00, 1.68, 2.87, 1.58, 0.23, 0.78],
+                [9.44, 7.91, 8.11, 10.91, 13.79, 5.62, 0.40, 1.02, 2.49, 0.76, 0.00, 4.57]
             },
         };
 

@@ -417,7 +417,8 @@ public sealed partial class TorsionStrainTests
     /// eclipsing term lent to a ketoxime's carbon, measured to its nitrogen, on butanone oxime; the perpendicular term
     /// of a carbon against a nitro group on 1-nitropropane, the anti term against an azide on propyl azide, and the
     /// sulfonate ester's term on ethyl methanesulfonate's O–S bond, these three against the whole field, as the
-    /// held-out test says why. They are held here so that a change of the terms makes none of them worse; the
+    /// held-out test says why. The forms of the dihedrals from a branched carbon's branches to an amine's
+    /// carbons and hydrogens, on N-methylcyclohexylamine and N,N-dimethylcyclohexylamine. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
     /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
@@ -770,6 +771,16 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [21.87, 16.16, 8.61, 3.02, 2.04, 0.84, 0.00, 0.82, 2.01, 2.96, 7.62, 15.12]
             },
+            {
+                "N-methylcyclohexylamine",
+                [0, 1, 2, 3],
+                [1.47, 0.77, 0.39, 1.65, 2.30, 0.88, 0.00, 1.61, 3.08, 2.00, 0.44, 0.78]
+            },
+            {
+                "N,N-dimethylcyclohexylamine",
+                [0, 1, 3, 4],
+                [1.45, 0.88, 0.66, 2.25, 3.20, 1.53, 0.00, 1.33, 3.17, 2.43, 0.72, 0.78]
+            },
         };
 
     [Theory]
@@ -1016,6 +1027,11 @@ public sealed partial class TorsionStrainTests
             if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
             {
                 total += sulfonyl;
+                continue;
+            }
+            if (BranchedAmine(j, k, atJ, atK) is { } amine)
+            {
+                total += amine;
                 continue;
             }
             if (BesideGroup(j, k, atJ, atK) is { } group)
@@ -1315,6 +1331,57 @@ public sealed partial class TorsionStrainTests
         }
 
         return total;
+
+        // A branched carbon, two alkyl carbons on it, against an amine's nitrogen whose two other substituents are alkyl
+        // carbons or hydrogens: each dihedral's form in kcal/mol, its parts of cos θ, cos 2θ and cos 3θ by the
+        // nitrogen's atom, their sum turned about the bond a degree at a time and read from 0 at its least to 1 at its
+        // most.
+        double? BranchedAmine(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            foreach (var (c, n, branches) in new[] { (j, k, atJ), (k, j, atK) })
+            {
+                var onN = BondsOf(n).Select(b => b.GetOtherAtom(n)).Where(o => o != c).Distinct().ToList();
+                if (
+                    !Alkyl(c)
+                    || elements[n] != AtomicNumber.Nitrogen
+                    || Planar(n)
+                    || Linear(n)
+                    || branches.Count != 2
+                    || !branches.All(Alkyl)
+                    || onN.Count != 2
+                    || !onN.All(o => elements[o] == AtomicNumber.Hydrogen || Alkyl(o))
+                )
+                    continue;
+                var axis = Vector3.Normalize(P(n) - P(c));
+                double Sum(int degrees)
+                {
+                    var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+                    return branches.Sum(i =>
+                        onN.Sum(l =>
+                        {
+                            var last = P(n) + Vector3.Transform(P(l) - P(n), turn);
+                            var n1 = Vector3.Normalize(Vector3.Cross(P(c) - P(i), P(n) - P(c)));
+                            var n2 = Vector3.Normalize(Vector3.Cross(P(n) - P(c), last - P(n)));
+                            var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                            double[] parts =
+                                elements[l] == AtomicNumber.Hydrogen
+                                    ? [-0.151, -0.347, 0.229]
+                                    : [-0.438, -0.559, 0.278];
+                            return parts[0] * cos
+                                + parts[1] * (2 * cos * cos - 1)
+                                + parts[2] * (4 * cos * cos * cos - 3 * cos);
+                        })
+                    );
+                }
+                var turned = Enumerable.Range(0, 360).Select(Sum).ToArray();
+                var (least, most) = (turned.Min(), turned.Max());
+                return most - least > 1e-5 ? Math.Clamp((turned[0] - least) / (most - least), 0, 1) : 0;
+            }
+
+            return null;
+        }
 
         // From a tetrahedral atom that is no methyl: to a nitro group's nitrogen, ½(1 + cos 2θ) to each oxygen, the
         // mean; to an azide's first nitrogen, ¼(1 + cos θ)² to the middle one, the largest; and from a sulfonate
