@@ -87,8 +87,8 @@ public static partial class TorsionStrainCalculator
         && shapes[ends[0]] == TorsionShape.Linear;
 
     /// <summary>
-    /// From a sulfonate ester's oxygen, bonded to a tetrahedral atom and to a sulfur that carries two oxygens by double
-    /// bonds and one carbon, that carbon; else null.
+    /// From a sulfonate ester's oxygen, bonded to a tetrahedral atom and to a sulfonyl, the sulfonyl's carbon; else
+    /// null.
     /// </summary>
     private static int? SulfonateCarbon(
         IReadOnlyList<AtomicNumber> elements,
@@ -96,23 +96,11 @@ public static partial class TorsionStrainCalculator
         IReadOnlyList<List<int>> adjacency,
         int oxygen,
         int sulfur
-    )
-    {
-        if (
-            elements[oxygen] != AtomicNumber.Oxygen
-            || elements[sulfur] != AtomicNumber.Sulfur
-            || adjacency[oxygen].Distinct().Count() != 2
-        )
-            return null;
-        var others = adjacency[sulfur].Where(atom => atom != oxygen).Distinct().ToArray();
-        var carbons = Array.FindAll(others, atom => elements[atom] == AtomicNumber.Carbon);
-        var oxygens = Array.FindAll(
-            others,
-            atom =>
-                elements[atom] == AtomicNumber.Oxygen
-                && partners[atom] == sulfur
-                && adjacency[atom].TrueForAll(neighbour => neighbour == sulfur)
-        );
-        return others.Length == 3 && carbons.Length == 1 && oxygens.Length == 2 ? carbons[0] : null;
-    }
+    ) =>
+        elements[oxygen] == AtomicNumber.Oxygen
+        && adjacency[oxygen].Distinct().Count() == 2
+        && SulfonylSubstituent(elements, partners, adjacency, sulfur, oxygen) is { } carbon
+        && elements[carbon] == AtomicNumber.Carbon
+            ? carbon
+            : null;
 }

@@ -791,7 +791,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
     /// an ester's alkyl group anti to the carbonyl carbon, an ether's or a thioether's carbons anti, a 2-arylethanol's
-    /// ring and oxygen gauche, a branched aldehyde's substituent eclipsing the oxygen, and none of them the other way round.
+    /// ring and oxygen gauche, a branched aldehyde's substituent eclipsing the oxygen, a carbon's substituent
+    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, and none of them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -801,16 +802,22 @@ public sealed partial class TorsionStrainTests
     [InlineData("ethyl-propyl-sulfide", 180, 0)]
     [InlineData("2-phenylethanol", 60, 0)]
     [InlineData("cyclohexanecarbaldehyde", 0, 60)]
+    [InlineData("1-nitropropane", 90, 0, new[] { 1, 2, 3, 4 })]
+    [InlineData("propyl-azide", 180, 0, new[] { 1, 2, 3, 4 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
-        int highest
+        int highest,
+        int[]? dihedral = null
     )
     {
         var molecule = Fitted.Single(scan => scan.Name == name).Molecule;
         var readings = Enumerable
             .Range(0, 12)
-            .ToDictionary(step => step * 30, step => Strain(Turned(molecule, [0, 1, 2, 3], step * 30)).Total);
+            .ToDictionary(
+                step => step * 30,
+                step => Strain(Turned(molecule, dihedral ?? [0, 1, 2, 3], step * 30)).Total
+            );
 
         // The molecule's other bonds add what no turn of this one changes.
         var (least, most) = (readings.Values.Min(), readings.Values.Max());
@@ -1427,7 +1434,7 @@ public sealed partial class TorsionStrainTests
                     && Around(a, -1).Count == 2
                     && Is(b, AtomicNumber.Sulfur)
                     && onB.Count == 3
-                    && onB.Count(o => OxygenOn(o, b) && DoubleTo(b, o)) == 2
+                    && onB.Count(o => Is(o, AtomicNumber.Oxygen) && DoubleTo(b, o)) == 2
                     && onB.Where(o => Is(o, AtomicNumber.Carbon)).ToList() is [var carbon]
                 )
                     return atA.Max(i => Math.Pow((1 + Cos(i, a, b, carbon)) / 2, 3));
