@@ -287,17 +287,8 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (BranchedAmineBond(elements, shapes, adjacency, j, k, ends1, ends2) is { } amine)
-            {
-                AddBranchedAmineTerm(strains, coordinates, elements, amine);
+            if (TryAddGroupTerm(strains, coordinates, elements, shapes, partners, adjacency, kinds, j, k, ends1, ends2))
                 continue;
-            }
-
-            if (GroupTermOf(elements, shapes, partners, adjacency, j, k, ends1, ends2) is var (group, first, last))
-            {
-                AddBondTerm(strains, coordinates, elements, adjacency, kinds, group, j, k, first, last, [], 0, 0);
-                continue;
-            }
 
             var tetrahedral = shapes[j] == TorsionShape.Tetrahedral && shapes[k] == TorsionShape.Tetrahedral;
             var term = tetrahedral

@@ -13,7 +13,7 @@ public sealed partial class TorsionStrainTests
     /// a sulfonamide's S–N, from an alkyl or an aryl sulfonyl and to an alkyl or an aryl nitrogen, and a carbon's
     /// bond to its NH; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
-    /// aniline; a tetrahedral carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its carbon against that oxygen; a branched carbon against an amine's nitrogen; an oxime ether's N–O; and planar–planar biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
+    /// aniline; a tetrahedral carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its carbon against that oxygen; a branched carbon against an amine's nitrogen; an amino acid's α carbon against its carboxylate, as a zwitterion draws them; an oxime ether's N–O; and planar–planar biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
     /// Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion terms
     /// about the bond, then the whole field, each computed once with Open Babel (3.1, Debian's openbabel, its
@@ -2269,6 +2269,41 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [1.35, 0.49, 0.22, 1.58, 2.11, 0.65, 0.00, 1.68, 2.87, 1.58, 0.23, 0.78],
                 [9.44, 7.91, 8.11, 10.91, 13.79, 5.62, 0.40, 1.02, 2.49, 0.76, 0.00, 4.57]
+            },
+            {
+                "valine-zwitterion",
+                "zwitterion",
+                [4, 3, 5, 6],
+                [0.94, 0.00, 0.16, 1.27, 2.22, 2.05, 0.94, 0.00, 0.16, 1.27, 2.22, 2.05],
+                [0.00, 0.59, 6.92, 12.81, 10.26, 5.78, 3.47, 5.20, 12.34, 17.52, 9.79, 3.02]
+            },
+            {
+                "valine-zwitterion",
+                "C–C",
+                [5, 3, 1, 0],
+                [2.60, 1.20, 0.17, 2.20, 4.15, 2.80, 0.80, 1.38, 2.38, 1.14, 0.00, 1.38],
+                [15.72, 10.95, 3.42, 4.06, 12.87, 12.28, 7.08, 3.78, 5.86, 2.67, 0.00, 6.32]
+            },
+            {
+                "phenylalanine-zwitterion",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.19, 0.92, 0.00, 1.44, 3.03, 2.29, 0.90, 1.21, 1.94, 1.25, 0.62, 1.56],
+                [4.43, 3.86, 4.64, 16.30, 31.45, 33.83, 22.76, 7.71, 4.91, 2.76, 0.00, 1.75]
+            },
+            {
+                "phenylalanine-zwitterion",
+                "zwitterion",
+                [0, 1, 9, 10],
+                [0.95, 0.00, 0.07, 1.08, 2.03, 1.96, 0.95, 0.00, 0.06, 1.08, 2.03, 1.97],
+                [0.00, 0.40, 6.16, 10.81, 10.86, 7.35, 4.21, 6.11, 10.87, 12.52, 9.56, 4.57]
+            },
+            {
+                "phenylalanine-zwitterion",
+                "benzylic",
+                [1, 2, 3, 4],
+                [0.00, 0.38, 1.18, 1.59, 1.20, 0.40, 0.00, 0.39, 1.18, 1.58, 1.20, 0.41],
+                [15.04, 34.27, 8.24, 0.71, 0.00, 3.67, 15.36, 40.24, 9.77, 1.00, 0.19, 3.51]
             },
         };
 

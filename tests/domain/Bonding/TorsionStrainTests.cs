@@ -418,7 +418,8 @@ public sealed partial class TorsionStrainTests
     /// of a carbon against a nitro group on 1-nitropropane, the anti term against an azide on propyl azide, and the
     /// sulfonate ester's term on ethyl methanesulfonate's O–S bond, these three against the whole field, as the
     /// held-out test says why. The forms of the dihedrals from a branched carbon's branches to an amine's
-    /// carbons and hydrogens, on N-methylcyclohexylamine and N,N-dimethylcyclohexylamine. They are held here so that a change of the terms makes none of them worse; the
+    /// carbons and hydrogens, on N-methylcyclohexylamine and N,N-dimethylcyclohexylamine; the ammonium's weight
+    /// against a zwitterion's carboxylate on alanine. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
     /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
@@ -780,6 +781,11 @@ public sealed partial class TorsionStrainTests
                 "N,N-dimethylcyclohexylamine",
                 [0, 1, 3, 4],
                 [1.45, 0.88, 0.66, 2.25, 3.20, 1.53, 0.00, 1.33, 3.17, 2.43, 0.72, 0.78]
+            },
+            {
+                "alanine-zwitterion",
+                [2, 1, 3, 4],
+                [1.02, 0.05, 0.00, 0.92, 1.89, 1.94, 1.02, 0.05, 0.00, 0.92, 1.89, 1.94]
             },
         };
 
@@ -1413,6 +1419,24 @@ public sealed partial class TorsionStrainTests
                 if (Planar(a) || Linear(a) || atA.Count == 3)
                     continue;
                 var onB = Around(b, a);
+                // An α carbon against a zwitterion's carboxylate: ½(1 − cos 2θ) to each oxygen, a mean in which an
+                // ammonium's dihedrals weigh a half.
+                bool Ammonium(int atom) => Is(atom, AtomicNumber.Nitrogen) && Around(atom, -1).Count == 4;
+                if (
+                    Is(b, AtomicNumber.Carbon)
+                    && Planar(b)
+                    && onB.Count == 2
+                    && onB.All(o => OxygenOn(o, b))
+                    && atA.Any(Ammonium)
+                )
+                {
+                    var weighted = atA.SelectMany(i =>
+                            onB.Select(o => (Weight: Ammonium(i) ? 0.5 : 1, Cos: Cos(i, a, b, o)))
+                        )
+                        .ToList();
+                    return weighted.Sum(pair => pair.Weight * (1 - (2 * pair.Cos * pair.Cos - 1)) / 2)
+                        / weighted.Sum(pair => pair.Weight);
+                }
                 if (
                     Is(b, AtomicNumber.Nitrogen)
                     && onB.Count == 2
