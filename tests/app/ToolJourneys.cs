@@ -198,6 +198,81 @@ public sealed class ToolJourneys : IDisposable
         Assert.True(wrong.Count == 0 && right == 30, $"{right} right; wrong:\n{string.Join("\n", wrong)}");
     }
 
+    /// <summary>
+    /// Over a structure laid on another of the same protein, the pointer names the residue of the cartoon in front
+    /// where the other's cartoon lies just behind it.
+    /// </summary>
+    [Fact]
+    public void Over_two_aligned_cartoons_the_pointer_names_the_one_in_front()
+    {
+        _journey.Dispose();
+        _journey = Journey.Start();
+        _journey.UntilWorkspaceIsOpen();
+        _journey.CreateWorkspace();
+        _journey.Load(Samples.PathOf("1ni7.pdb.gz"));
+        _journey.Load(Samples.PathOf("5eep.pdb.gz"));
+        _journey.ChooseInRow("1ni7", "structure-actions-button", "Align proteins to this");
+        _journey.Click("align-checkbox");
+        _journey.Click("validate-button");
+        _journey.FindText("Length: 136");
+        _journey.DismissPopups();
+        _journey.UntilMoleculeIsAtRest();
+
+        var ribbons = _journey.Scene.EntryRenderers.ToDictionary(
+            pair => pair.Key,
+            pair => (pair.Value, Ribbon: pair.Value.Object.GetInChildren<RibbonRenderer>()!)
+        );
+        var (front, back) = (ribbons[new(2)], ribbons[new(1)]);
+        var camera = _journey.World.MainCamera!;
+        var corners = front.Ribbon.Mesh!.Indices.ToArray();
+        var positions = front.Ribbon.Mesh.Positions.ToArray();
+        var lit = _journey.Get<DefaultPointerViewModel>();
+        var (random, wrong, tried) = (new Random(3), new List<string>(), 0);
+        for (var attempt = 0; attempt < 4000 && tried < 12; attempt++)
+        {
+            var corner = random.Next(corners.Length / 3) * 3;
+            var centre =
+                (positions[corners[corner]] + positions[corners[corner + 1]] + positions[corners[corner + 2]]) / 3;
+            var pixel = camera.WorldToScreen(front.Value.Object.TransformPoint(centre)).AsVector2();
+            var ray = camera.ScreenPointToRay(pixel);
+            if (
+                pixel is not { X: > 450 and < 1550, Y: > 50 and < 850 }
+                || _journey.World.Documents.OnScreenAt(pixel) is not null
+                || _journey.World.Documents.Raycast(ray) is not null
+                || front.Ribbon.Raycast(ray.Transform(front.Value.Object.WorldToLocal)) is not var (near, residue)
+                || back.Ribbon.Raycast(ray.Transform(back.Value.Object.WorldToLocal)) is not var (far, _)
+                || far < near
+                || far - near > 2
+            )
+                continue;
+
+            tried++;
+            _journey.MoveMouse(pixel);
+            var since = _journey.World.Elapsed;
+            _journey.Until(() => _journey.World.Elapsed - since > TimeSpan.FromSeconds(0.5), "the hover settles");
+            var named = lit
+                .HighlightedRibbonAtoms.Value.Select(atom =>
+                    (
+                        atom.EntrySerial.Value,
+                        _journey
+                            .Get<SelectionBuilderViewModel>()
+                            .GetModel(atom.EntrySerial, atom.ModelSerial)
+                            .Locate(atom.AtomSerial)
+                    )
+                )
+                .ToList();
+            if (
+                named is not [(2, var found)]
+                || found != (residue.ChainName, residue.ResidueSerial, residue.InsertionCode)
+            )
+                wrong.Add(
+                    $"{pixel}: in front {residue} at {near:0.0}, behind at {far:0.0}; named {string.Join(", ", named)}"
+                );
+        }
+
+        Assert.True(tried > 0 && wrong.Count == 0, $"{tried} tried; wrong:\n{string.Join("\n", wrong)}");
+    }
+
     /// <returns>How many clicks picked the residue under the cursor, of <paramref name="clicks"/>.</returns>
     private int ClickCartoon(Random random, int clicks, List<string> wrong)
     {
