@@ -184,4 +184,10 @@ public enum TorsionTerm
     /// substituent that eclipses a hydrogen reads highest, one that eclipses the other carbon a little below it.
     /// </summary>
     BesideSulfur,
+
+    /// <summary>
+    /// From a sulfonate ester's oxygen to its sulfur, measured from the oxygen's carbon to the sulfonyl's carbon:
+    /// ⅛(1 + cos θ)³, lowest anti and steeper than the anti term, as the syn clash is sharp.
+    /// </summary>
+    SulfonateEster,
 }

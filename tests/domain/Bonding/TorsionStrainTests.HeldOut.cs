@@ -17,7 +17,10 @@ public sealed partial class TorsionStrainTests
     /// or an aryl nitrogen's, and a carbon's bond to its NH; a sulfamate's S–N, an alkyl or an aryl nitrogen's, a carbon's
     /// bond to its NH and its ester's C–O; a sulfonyl hydrazide's S–N and N–N; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
-    /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans); an oxime ether's
+    /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans); a tetrahedral
+    /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
+    /// carbon against that oxygen; a branched carbon against an amine's nitrogen; an amino acid's α carbon against its
+    /// carboxylate, as a zwitterion draws them; an oxime ether's
     /// N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; and planar–planar
     /// biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
@@ -2907,6 +2910,279 @@ public sealed partial class TorsionStrainTests
                 [10.42, 8.43, 0.92, 0.00, 1.23, 2.01, 2.07, 1.80, 1.15, 0.08, 0.84, 8.34]
             },
             {
+                "1-nitrobutane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.81, 0.00, 1.71, 3.09, 1.61, 0.18, 1.61, 3.09, 1.72, 0.00, 0.81],
+                [10.47, 6.31, 1.87, 2.24, 4.15, 2.09, 0.00, 2.09, 4.15, 2.24, 1.92, 6.38]
+            },
+            {
+                "1-nitrobutane",
+                "C–C",
+                [1, 2, 3, 4],
+                [3.12, 1.62, 0.00, 1.25, 2.84, 1.91, 0.77, 1.91, 2.84, 1.24, 0.00, 1.63],
+                [14.14, 9.24, 2.67, 1.61, 3.44, 1.85, 0.00, 1.85, 3.44, 1.58, 2.50, 9.05]
+            },
+            {
+                "1-nitrobutane",
+                "nitro",
+                [2, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.32, 2.40, 0.70, 0.00, 0.71, 2.42, 3.31, 2.39, 0.70, 0.00, 0.71, 2.43]
+            },
+            {
+                "2-nitrobutane",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.03, 1.45, 0.74, 2.17, 3.24, 1.60, 0.16, 1.76, 3.50, 2.09, 0.00, 0.60],
+                [6.00, 3.34, 0.00, 1.41, 3.69, 1.59, 0.22, 7.76, 19.91, 14.25, 6.40, 3.60]
+            },
+            {
+                "2-nitrobutane",
+                "nitro",
+                [1, 2, 4, 5],
+                [0.00, 0.01, 0.00, 0.00, 0.00, 0.01, 0.00, 0.00, 0.00, 0.01, 0.00, 0.00],
+                [3.15, 4.33, 3.03, 0.93, 0.09, 1.38, 3.36, 4.25, 2.78, 0.78, 0.00, 1.15]
+            },
+            {
+                "2-nitropropane",
+                "nitro",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.62, 3.64, 2.76, 1.03, 0.10, 1.14, 2.88, 3.61, 2.48, 0.83, 0.00, 0.92]
+            },
+            {
+                "2-phenylnitroethane",
+                "nitro",
+                [0, 1, 3, 4],
+                [0.01, 0.01, 0.01, 0.00, 0.01, 0.01, 0.01, 0.00, 0.01, 0.01, 0.01, 0.00],
+                [3.71, 2.74, 0.80, 0.00, 0.80, 2.70, 3.67, 2.64, 0.77, 0.02, 0.78, 2.66]
+            },
+            {
+                "2-phenylnitroethane",
+                "C–C",
+                [1, 3, 4, 5],
+                [4.03, 2.27, 0.03, 1.03, 2.78, 1.99, 0.83, 1.94, 2.80, 1.10, 0.00, 2.16],
+                [29.73, 13.35, 3.56, 2.93, 4.08, 1.87, 0.00, 1.97, 3.34, 8.79, 24.22, 31.68]
+            },
+            {
+                "2-phenylnitroethane",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.00, 0.35, 1.18, 1.64, 1.23, 0.40, 0.00, 0.41, 1.19, 1.58, 1.23, 0.46],
+                [4.12, 3.04, 0.58, 0.06, 0.65, 3.08, 4.35, 3.48, 0.72, 0.00, 0.73, 3.17]
+            },
+            {
+                "ethyl-azide",
+                "azide",
+                [0, 1, 2, 3],
+                [0.19, 0.10, 0.00, 0.10, 0.19, 0.10, 0.00, 0.10, 0.19, 0.10, 0.00, 0.10],
+                [8.46, 6.22, 2.15, 0.80, 0.83, 0.39, 0.00, 0.39, 0.83, 0.80, 2.15, 6.22]
+            },
+            {
+                "2-phenylethyl-azide",
+                "azide",
+                [1, 2, 3, 4],
+                [0.19, 0.10, 0.00, 0.10, 0.19, 0.10, 0.00, 0.10, 0.19, 0.10, 0.00, 0.10],
+                [8.72, 6.39, 2.13, 0.78, 0.87, 0.42, 0.00, 0.41, 0.87, 0.78, 2.15, 6.42]
+            },
+            {
+                "2-phenylethyl-azide",
+                "C–C",
+                [2, 3, 4, 5],
+                [3.88, 2.12, 0.01, 1.09, 2.77, 1.84, 0.65, 1.83, 2.78, 1.11, 0.00, 2.09],
+                [10.99, 7.11, 1.56, 1.59, 3.50, 1.86, 0.00, 1.83, 3.48, 1.59, 1.59, 7.17]
+            },
+            {
+                "2-phenylethyl-azide",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.00, 0.44, 1.22, 1.59, 1.20, 0.41, 0.00, 0.40, 1.22, 1.63, 1.19, 0.37],
+                [4.81, 3.77, 0.70, 0.00, 0.76, 3.61, 4.43, 3.43, 0.67, 0.06, 0.79, 3.84]
+            },
+            {
+                "2-azidopropane",
+                "azide",
+                [0, 1, 3, 4],
+                [0.10, 0.05, 0.00, 0.05, 0.10, 0.05, 0.00, 0.05, 0.10, 0.05, 0.00, 0.05],
+                [8.13, 5.71, 1.60, 0.12, 0.07, 0.00, 1.23, 4.78, 7.07, 5.61, 3.62, 6.29]
+            },
+            {
+                "methyl-methanesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.29, 0.14, 0.00, 0.14, 0.29, 0.14, 0.00, 0.14, 0.29, 0.14, 0.00, 0.14],
+                [22.56, 20.71, 10.27, 2.85, 2.31, 1.13, 0.00, 0.60, 2.02, 3.25, 6.10, 13.07]
+            },
+            {
+                "propyl-methanesulfonate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.55, 1.23, 0.00, 1.54, 2.98, 1.52, 0.08, 1.52, 2.98, 1.55, 0.00, 1.23],
+                [6.29, 3.63, 0.34, 2.00, 4.07, 2.06, 0.00, 2.05, 4.07, 2.01, 0.34, 3.61]
+            },
+            {
+                "propyl-methanesulfonate",
+                "sulfonate C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [25.07, 17.15, 9.31, 1.98, 1.35, 0.71, 0.00, 0.69, 1.33, 1.97, 9.23, 17.08]
+            },
+            {
+                "propyl-methanesulfonate",
+                "sulfonate ester",
+                [2, 3, 4, 5],
+                [0.29, 0.14, 0.00, 0.14, 0.29, 0.14, 0.00, 0.14, 0.29, 0.14, 0.00, 0.14],
+                [22.22, 16.38, 8.71, 3.05, 2.09, 0.88, 0.00, 0.84, 2.06, 3.03, 7.78, 15.32]
+            },
+            {
+                "butyl-methanesulfonate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.92, 0.85, 0.01, 1.69, 3.09, 1.64, 0.20, 1.60, 3.10, 1.74, 0.00, 0.80],
+                [16.70, 6.61, 1.65, 2.38, 4.06, 1.87, 0.00, 2.23, 3.97, 2.87, 8.68, 13.71]
+            },
+            {
+                "butyl-methanesulfonate",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.65, 1.28, 0.00, 1.54, 3.02, 1.62, 0.19, 1.59, 3.00, 1.56, 0.04, 1.31],
+                [5.99, 3.32, 0.12, 1.85, 3.98, 2.02, 0.00, 2.03, 4.01, 1.90, 0.22, 3.42]
+            },
+            {
+                "butyl-methanesulfonate",
+                "sulfonate C–O",
+                [2, 3, 4, 5],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
+                [831.44, 58.48, 7.90, 1.76, 1.38, 0.72, 0.00, 0.54, 1.84, 53.05, 1305.26, 166.67]
+            },
+            {
+                "butyl-methanesulfonate",
+                "sulfonate ester",
+                [3, 4, 5, 6],
+                [0.29, 0.14, 0.00, 0.14, 0.29, 0.14, 0.00, 0.14, 0.29, 0.14, 0.00, 0.14],
+                [22.25, 16.90, 8.75, 2.85, 2.01, 0.88, 0.00, 0.77, 2.02, 3.11, 7.64, 14.84]
+            },
+            {
+                "N-methylisopropylamine",
+                "branched amine",
+                [0, 1, 2, 3],
+                [2.27, 0.94, 0.00, 1.51, 3.00, 1.98, 0.40, 0.73, 1.49, 0.80, 0.31, 1.51],
+                [8.71, 3.91, 0.00, 1.08, 2.99, 1.87, 4.86, 11.41, 15.44, 8.47, 5.20, 7.35]
+            },
+            {
+                "N-ethylcyclohexylamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [1.75, 1.17, 0.38, 1.53, 2.51, 1.17, 0.06, 1.66, 3.31, 2.00, 0.00, 0.48],
+                [263.52, 18.13, 3.74, 4.22, 4.12, 1.05, 0.00, 3.47, 4.22, 7.81, 199.54, 106.15]
+            },
+            {
+                "N-ethylcyclohexylamine",
+                "branched amine",
+                [1, 2, 3, 4],
+                [1.51, 0.88, 0.36, 1.53, 2.33, 1.02, 0.00, 1.46, 3.05, 2.13, 0.49, 0.72],
+                [16.15, 9.58, 5.88, 7.31, 9.22, 4.45, 0.00, 0.56, 2.56, 1.50, 3.45, 9.86]
+            },
+            {
+                "N-methyl-sec-butylamine",
+                "branched amine",
+                [0, 1, 2, 3],
+                [2.26, 0.86, 0.00, 1.59, 3.04, 1.94, 0.39, 0.76, 1.49, 0.78, 0.35, 1.59],
+                [8.60, 3.81, 0.00, 1.06, 2.84, 1.76, 6.12, 13.02, 17.14, 8.73, 4.73, 6.58]
+            },
+            {
+                "N-methyl-sec-butylamine",
+                "C–C",
+                [1, 2, 4, 5],
+                [3.32, 1.39, 0.11, 2.51, 4.39, 2.35, 0.31, 1.77, 3.19, 1.41, 0.00, 1.90],
+                [9.84, 7.37, 1.59, 2.20, 4.88, 2.05, 0.00, 4.18, 8.16, 4.30, 0.65, 4.59]
+            },
+            {
+                "N,N-dimethylisopropylamine",
+                "branched amine",
+                [0, 1, 3, 4],
+                [2.93, 1.25, 0.00, 1.47, 2.97, 1.87, 0.31, 0.72, 1.40, 0.62, 0.39, 2.06],
+                [8.84, 3.36, 0.00, 3.75, 8.49, 5.80, 4.43, 9.84, 16.46, 9.10, 4.46, 6.40]
+            },
+            {
+                "1-isopropylpiperidine",
+                "branched amine",
+                [0, 1, 3, 4],
+                [2.93, 0.92, 0.00, 1.82, 3.17, 1.89, 0.47, 0.92, 1.36, 0.62, 0.83, 2.60],
+                [4.29, 1.93, 4.69, 8.70, 9.45, 3.04, 3.16, 8.81, 11.89, 4.52, 0.00, 2.10]
+            },
+            {
+                "diisopropylamine",
+                "branched amine",
+                [0, 1, 3, 4],
+                [1.44, 0.81, 0.42, 1.92, 3.07, 1.68, 0.00, 0.79, 2.27, 1.71, 0.40, 0.70],
+                [52.97, 7.33, 0.00, 1.44, 2.32, 5.48, 99.54, 70.51, 186.72, 16.31, 61.01, 47.32]
+            },
+            {
+                "diisopropylamine",
+                "branched amine",
+                [1, 3, 4, 5],
+                [2.29, 0.88, 0.00, 1.59, 3.05, 1.99, 0.45, 0.79, 1.49, 0.79, 0.39, 1.64],
+                [45.43, 6.50, 0.00, 2.04, 3.18, 6.76, 131.04, 69.30, 132.04, 14.55, 79.29, 52.65]
+            },
+            {
+                "N-propylcyclopentylamine",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.97, 1.37, 0.00, 2.14, 4.07, 2.26, 0.43, 2.24, 4.06, 2.14, 0.00, 1.37],
+                [10.88, 5.79, 0.79, 2.59, 5.08, 2.52, 0.00, 2.63, 5.07, 2.52, 1.90, 7.33]
+            },
+            {
+                "N-propylcyclopentylamine",
+                "C–N",
+                [1, 2, 3, 4],
+                [1.78, 1.13, 0.39, 1.60, 2.53, 1.14, 0.08, 1.74, 3.32, 1.94, 0.00, 0.55],
+                [108.48, 65.88, 70.34, 6.22, 3.75, 2.45, 0.00, 1.56, 4.07, 3.31, 3.91, 16.36]
+            },
+            {
+                "N-propylcyclopentylamine",
+                "branched amine",
+                [2, 3, 4, 5],
+                [1.35, 0.49, 0.22, 1.58, 2.11, 0.65, 0.00, 1.68, 2.87, 1.58, 0.23, 0.78],
+                [9.44, 7.91, 8.11, 10.91, 13.79, 5.62, 0.40, 1.02, 2.49, 0.76, 0.00, 4.57]
+            },
+            {
+                "valine-zwitterion",
+                "zwitterion",
+                [4, 3, 5, 6],
+                [0.94, 0.00, 0.16, 1.27, 2.22, 2.05, 0.94, 0.00, 0.16, 1.27, 2.22, 2.05],
+                [0.00, 0.59, 6.92, 12.81, 10.26, 5.78, 3.47, 5.20, 12.34, 17.52, 9.79, 3.02]
+            },
+            {
+                "valine-zwitterion",
+                "C–C",
+                [5, 3, 1, 0],
+                [2.60, 1.20, 0.17, 2.20, 4.15, 2.80, 0.80, 1.38, 2.38, 1.14, 0.00, 1.38],
+                [15.72, 10.95, 3.42, 4.06, 12.87, 12.28, 7.08, 3.78, 5.86, 2.67, 0.00, 6.32]
+            },
+            {
+                "phenylalanine-zwitterion",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.19, 0.92, 0.00, 1.44, 3.03, 2.29, 0.90, 1.21, 1.94, 1.25, 0.62, 1.56],
+                [4.43, 3.86, 4.64, 16.30, 31.45, 33.83, 22.76, 7.71, 4.91, 2.76, 0.00, 1.75]
+            },
+            {
+                "phenylalanine-zwitterion",
+                "zwitterion",
+                [0, 1, 9, 10],
+                [0.95, 0.00, 0.07, 1.08, 2.03, 1.96, 0.95, 0.00, 0.06, 1.08, 2.03, 1.97],
+                [0.00, 0.40, 6.16, 10.81, 10.86, 7.35, 4.21, 6.11, 10.87, 12.52, 9.56, 4.57]
+            },
+            {
+                "phenylalanine-zwitterion",
+                "benzylic",
+                [1, 2, 3, 4],
+                [0.00, 0.38, 1.18, 1.59, 1.20, 0.40, 0.00, 0.39, 1.18, 1.58, 1.20, 0.41],
+                [15.04, 34.27, 8.24, 0.71, 0.00, 3.67, 15.36, 40.24, 9.77, 1.00, 0.19, 3.51]
+            },
+            {
                 "diphenyl-ether",
                 "aryl ether",
                 [2, 3, 6, 7],
@@ -3073,6 +3349,12 @@ public sealed partial class TorsionStrainTests
     /// no gauche from anti, while the whole field (37 to 44 kcal/mol) is highest where the alkyl carbon meets the
     /// vinyl carbon syn, the dihedral's own end atoms, with nothing beyond them in a rigid turn's way; ethyl vinyl
     /// ether's relaxed scan, made as those below, follows the whole field (r 0.92) and not the torsion terms (0.12).
+    /// A tetrahedral carbon's bond to a nitro group's nitrogen, to an azide's, and a sulfonate ester's O–S bond are held
+    /// against the whole field too: their torsion terms span 0.00 to 0.01, 0.10 to 0.19 and 0.28 to 0.29 kcal/mol
+    /// here, less than RT, while the whole field spans 3.3 to 4.3, 8.1 to 8.7 and 21 to 23 kcal/mol, smooth and from
+    /// the atoms beside the bond (a carbon's substituents against the nitro group's oxygens, the azide's middle
+    /// nitrogen or the sulfonyl), with no clash beyond them. A sulfonate ester's C–O bond, whose torsion terms span
+    /// 0.60 kcal/mol, at RT, stays held against them, as a sulfamate ester's does.
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
@@ -3088,7 +3370,16 @@ public sealed partial class TorsionStrainTests
             HeldOut,
             name,
             dihedral,
-            bondClass is "ester O" or "enol ether O" or "amide N" or "ether C–O" or "thioether C–S" or "aryl sulfone"
+            bondClass
+                is "ester O"
+                    or "enol ether O"
+                    or "amide N"
+                    or "ether C–O"
+                    or "thioether C–S"
+                    or "aryl sulfone"
+                    or "nitro"
+                    or "azide"
+                    or "sulfonate ester"
                 ? wholeField
                 : torsionTerms
         );

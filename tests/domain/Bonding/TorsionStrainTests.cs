@@ -427,7 +427,12 @@ public sealed partial class TorsionStrainTests
     /// sec-butyl phenyl ether, whose bonds from the oxygen to the branched carbon are held against relaxed scans, as the
     /// held-out ones are made; the part of an ether's term at a branched carbon that its chains' ends take where they meet
     /// the carbon across the oxygen, on 3-methoxypentane's CH–O bond, held against its relaxed scan; and the sulfonyl hydrazide's forms on
-    /// N′-methylmethanesulfonohydrazide, methanesulfonohydrazide and p-toluenesulfonohydrazide. They are held here so that a change of the terms makes none of them worse; the
+    /// N′-methylmethanesulfonohydrazide, methanesulfonohydrazide and p-toluenesulfonohydrazide; the perpendicular term
+    /// of a carbon against a nitro group on 1-nitropropane, the anti term against an azide on propyl azide, and the
+    /// sulfonate ester's term on ethyl methanesulfonate's O–S bond, these three against the whole field, as the
+    /// held-out test says why; the forms of the dihedrals from a branched carbon's branches to an amine's carbons and
+    /// hydrogens on N-methylcyclohexylamine and N,N-dimethylcyclohexylamine; and the ammonium's weight against a
+    /// zwitterion's carboxylate on alanine. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
     /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
@@ -925,6 +930,43 @@ public sealed partial class TorsionStrainTests
                 [0.88, 0.56, 0.24, 0.57, 0.85, 0.40, 0.00, 0.40, 0.85, 0.58, 0.23, 0.55]
             },
             {
+                "1-nitropropane",
+                [0, 1, 2, 3],
+                [3.13, 1.64, 0.00, 1.24, 2.84, 1.92, 0.79, 1.92, 2.84, 1.24, 0.00, 1.64]
+            },
+            {
+                "1-nitropropane",
+                [1, 2, 3, 4],
+                [3.38, 2.46, 0.72, 0.00, 0.71, 2.43, 3.39, 2.50, 0.74, 0.00, 0.72, 2.45]
+            },
+            { "propyl-azide", [0, 1, 2, 3], [3.05, 1.58, 0.00, 1.27, 2.85, 1.89, 0.72, 1.89, 2.85, 1.27, 0.00, 1.58] },
+            { "propyl-azide", [1, 2, 3, 4], [9.01, 6.64, 2.24, 0.79, 0.85, 0.40, 0.00, 0.40, 0.85, 0.79, 2.24, 6.64] },
+            {
+                "ethyl-methanesulfonate",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30]
+            },
+            {
+                "ethyl-methanesulfonate",
+                [1, 2, 3, 4],
+                [21.87, 16.16, 8.61, 3.02, 2.04, 0.84, 0.00, 0.82, 2.01, 2.96, 7.62, 15.12]
+            },
+            {
+                "N-methylcyclohexylamine",
+                [0, 1, 2, 3],
+                [1.47, 0.77, 0.39, 1.65, 2.30, 0.88, 0.00, 1.61, 3.08, 2.00, 0.44, 0.78]
+            },
+            {
+                "N,N-dimethylcyclohexylamine",
+                [0, 1, 3, 4],
+                [1.45, 0.88, 0.66, 2.25, 3.20, 1.53, 0.00, 1.33, 3.17, 2.43, 0.72, 0.78]
+            },
+            {
+                "alanine-zwitterion",
+                [2, 1, 3, 4],
+                [1.02, 0.05, 0.00, 0.92, 1.89, 1.94, 1.02, 0.05, 0.00, 0.92, 1.89, 1.94]
+            },
+            {
                 "isopropyl-phenyl-ether",
                 [0, 1, 3, 4],
                 [7.06, 7.28, 3.63, 0.00, 0.74, 0.01, 3.09, 5.52, 7.01, 6.04, 6.23, 6.32]
@@ -974,7 +1016,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
     /// an ester's alkyl group anti to the carbonyl carbon, an ether's or a thioether's carbons anti, a 2-arylethanol's
-    /// ring and oxygen gauche, a branched aldehyde's substituent eclipsing the oxygen, and none of them the other way round.
+    /// ring and oxygen gauche, a branched aldehyde's substituent eclipsing the oxygen, a carbon's substituent
+    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, and none of them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -984,16 +1027,22 @@ public sealed partial class TorsionStrainTests
     [InlineData("ethyl-propyl-sulfide", 180, 0)]
     [InlineData("2-phenylethanol", 60, 0)]
     [InlineData("cyclohexanecarbaldehyde", 0, 60)]
+    [InlineData("1-nitropropane", 90, 0, new[] { 1, 2, 3, 4 })]
+    [InlineData("propyl-azide", 180, 0, new[] { 1, 2, 3, 4 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
-        int highest
+        int highest,
+        int[]? dihedral = null
     )
     {
         var molecule = Fitted.Single(scan => scan.Name == name).Molecule;
         var readings = Enumerable
             .Range(0, 12)
-            .ToDictionary(step => step * 30, step => Strain(Turned(molecule, [0, 1, 2, 3], step * 30)).Total);
+            .ToDictionary(
+                step => step * 30,
+                step => Strain(Turned(molecule, dihedral ?? [0, 1, 2, 3], step * 30)).Total
+            );
 
         // The molecule's other bonds add what no turn of this one changes.
         var (least, most) = (readings.Values.Min(), readings.Values.Max());
@@ -1042,6 +1091,7 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.SulfamateEsterAryl
                     or TorsionTerm.SulfamateAryl
                     or TorsionTerm.Perpendicular
+                    or TorsionTerm.SulfonateEster
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
@@ -1227,6 +1277,16 @@ public sealed partial class TorsionStrainTests
             if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
             {
                 total += sulfonyl;
+                continue;
+            }
+            if (BranchedAmine(j, k, atJ, atK) is { } amine)
+            {
+                total += amine;
+                continue;
+            }
+            if (BesideGroup(j, k, atJ, atK) is { } group)
+            {
+                total += group;
                 continue;
             }
             // From a tetrahedral atom: to a lone pair's atom, or to an atom whose one end is its double bond's partner.
@@ -1602,6 +1662,128 @@ public sealed partial class TorsionStrainTests
         }
 
         return total;
+
+        // A branched carbon, two alkyl carbons on it, against an amine's nitrogen whose two other substituents are alkyl
+        // carbons or hydrogens: each dihedral's form in kcal/mol, its parts of cos θ, cos 2θ and cos 3θ by the
+        // nitrogen's atom, their sum turned about the bond a degree at a time and read from 0 at its least to 1 at its
+        // most.
+        double? BranchedAmine(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            foreach (var (c, n, branches) in new[] { (j, k, atJ), (k, j, atK) })
+            {
+                var onN = BondsOf(n).Select(b => b.GetOtherAtom(n)).Where(o => o != c).Distinct().ToList();
+                if (
+                    !Alkyl(c)
+                    || elements[n] != AtomicNumber.Nitrogen
+                    || Planar(n)
+                    || Linear(n)
+                    || branches.Count != 2
+                    || !branches.All(Alkyl)
+                    || onN.Count != 2
+                    || !onN.All(o => elements[o] == AtomicNumber.Hydrogen || Alkyl(o))
+                )
+                    continue;
+                var axis = Vector3.Normalize(P(n) - P(c));
+                double Sum(int degrees)
+                {
+                    var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+                    return branches.Sum(i =>
+                        onN.Sum(l =>
+                        {
+                            var last = P(n) + Vector3.Transform(P(l) - P(n), turn);
+                            var n1 = Vector3.Normalize(Vector3.Cross(P(c) - P(i), P(n) - P(c)));
+                            var n2 = Vector3.Normalize(Vector3.Cross(P(n) - P(c), last - P(n)));
+                            var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                            double[] parts =
+                                elements[l] == AtomicNumber.Hydrogen
+                                    ? [-0.151, -0.347, 0.229]
+                                    : [-0.438, -0.559, 0.278];
+                            return parts[0] * cos
+                                + parts[1] * (2 * cos * cos - 1)
+                                + parts[2] * (4 * cos * cos * cos - 3 * cos);
+                        })
+                    );
+                }
+                var turned = Enumerable.Range(0, 360).Select(Sum).ToArray();
+                var (least, most) = (turned.Min(), turned.Max());
+                return most - least > 1e-5 ? Math.Clamp((turned[0] - least) / (most - least), 0, 1) : 0;
+            }
+
+            return null;
+        }
+
+        // From a tetrahedral atom that is no methyl: to a nitro group's nitrogen, ½(1 + cos 2θ) to each oxygen, the
+        // mean; to an azide's first nitrogen, ¼(1 + cos θ)² to the middle one, the largest; and from a sulfonate
+        // ester's oxygen to its sulfur, ⅛(1 + cos θ)³ from the oxygen's carbon to the sulfonyl's carbon.
+        double? BesideGroup(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Around(int atom, int excluded) =>
+                [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Where(other => other != excluded).Distinct()];
+            bool Is(int atom, AtomicNumber element) => elements[atom] == element;
+            bool DoubleTo(int x, int y) =>
+                BondsOf(x).Any(b => b.Contains(x, y) && b.Type == BondType.Double && !b.Aromatic);
+            bool OxygenOn(int oxygen, int atom) => Is(oxygen, AtomicNumber.Oxygen) && Around(oxygen, atom).Count == 0;
+            double Cos(int i, int a, int b, int l)
+            {
+                var n1 = Vector3.Normalize(Vector3.Cross(P(a) - P(i), P(b) - P(a)));
+                var n2 = Vector3.Normalize(Vector3.Cross(P(b) - P(a), P(l) - P(b)));
+                return Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+            }
+            foreach (var (a, b, atA, atB) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (Planar(a) || Linear(a) || atA.Count == 3)
+                    continue;
+                var onB = Around(b, a);
+                // An α carbon against a zwitterion's carboxylate: ½(1 − cos 2θ) to each oxygen, a mean in which an
+                // ammonium's dihedrals weigh a half.
+                bool Ammonium(int atom) => Is(atom, AtomicNumber.Nitrogen) && Around(atom, -1).Count == 4;
+                if (
+                    Is(b, AtomicNumber.Carbon)
+                    && Planar(b)
+                    && onB.Count == 2
+                    && onB.All(o => OxygenOn(o, b))
+                    && atA.Any(Ammonium)
+                )
+                {
+                    var weighted = atA.SelectMany(i =>
+                            onB.Select(o => (Weight: Ammonium(i) ? 0.5 : 1, Cos: Cos(i, a, b, o)))
+                        )
+                        .ToList();
+                    return weighted.Sum(pair => pair.Weight * (1 - (2 * pair.Cos * pair.Cos - 1)) / 2)
+                        / weighted.Sum(pair => pair.Weight);
+                }
+                if (
+                    Is(b, AtomicNumber.Nitrogen)
+                    && onB.Count == 2
+                    && onB.All(o => OxygenOn(o, b))
+                    && onB.Any(o => DoubleTo(b, o))
+                )
+                    return atA.SelectMany(i => onB.Select(o => Cos(i, a, b, o)))
+                        .Average(c => (1 + (2 * c * c - 1)) / 2);
+                if (
+                    Is(b, AtomicNumber.Nitrogen)
+                    && atB is [var n]
+                    && Is(n, AtomicNumber.Nitrogen)
+                    && DoubleTo(b, n)
+                    && Linear(n)
+                )
+                    return atA.Max(i => Math.Pow(1 + Cos(i, a, b, n), 2) / 4);
+                if (
+                    Is(a, AtomicNumber.Oxygen)
+                    && Around(a, -1).Count == 2
+                    && Is(b, AtomicNumber.Sulfur)
+                    && onB.Count == 3
+                    && onB.Count(o => Is(o, AtomicNumber.Oxygen) && DoubleTo(b, o)) == 2
+                    && onB.Where(o => Is(o, AtomicNumber.Carbon)).ToList() is [var carbon]
+                )
+                    return atA.Max(i => Math.Pow((1 + Cos(i, a, b, carbon)) / 2, 3));
+            }
+
+            return null;
+        }
 
         // Beside a sulfonyl: each pair's form in kcal/mol (its least taken off), their sum turned about the bond a
         // degree at a time, and read from 0 at the least of the turn to 1 at the most.
