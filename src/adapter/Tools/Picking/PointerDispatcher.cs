@@ -185,7 +185,11 @@ public sealed class PointerDispatcher(
     private bool HoverResidueToSelect(Vector3 point)
     {
         var atom = atoms.GetClosestAtom(point);
-        var anchor = RibbonAnchorAt(point);
+        var anchor = atoms.GetClosestAtom(
+            point,
+            visibleAtoms: viewModel.VisibleRibbonResidues.Value,
+            maxDistance: MaxDistForRibbonSelection
+        );
         return (anchor is null || atom?.Distance <= anchor.Value.Distance ? atom : anchor) is { Atom: var found }
             ? rotamer.ChangeHoveredAtom(found.EntrySerial, found.ModelSerial, found.AtomSerial)
             : rotamer.ChangeHoveredAtom(new(-1), default, new(-1));
@@ -233,16 +237,6 @@ public sealed class PointerDispatcher(
         return atom is not null || bond is not null;
     }
 
-    /// <summary>
-    /// The one residue of a cartoon under the tip: where the cartoons of several entries come close, as aligned ones do,
-    /// the nearest is the one in front, on which the tip rests.
-    /// </summary>
-    private UniqueAtom[] RibbonAtomsAt(Vector3 point) => RibbonAnchorAt(point) is { Atom: var atom } ? [atom] : [];
-
-    private AtomHit? RibbonAnchorAt(Vector3 point) =>
-        atoms.GetClosestAtom(
-            point,
-            visibleAtoms: viewModel.VisibleRibbonResidues.Value,
-            maxDistance: MaxDistForRibbonSelection
-        );
+    private UniqueAtom[] RibbonAtomsAt(Vector3 point) =>
+        atoms.GetClosestAtoms(point, MaxDistForRibbonSelection, viewModel.VisibleRibbonResidues.Value);
 }
