@@ -3,6 +3,7 @@ using System.Runtime.Versioning;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Chemistry;
+using Tavrel.Server.Tests.Hosting;
 
 namespace Tavrel.Server.Tests.Assistant;
 
@@ -27,9 +28,7 @@ public sealed class ToolFormTests
     public async Task Many_runs_of_large_files_hold_the_text_of_those_that_run_only()
     {
         using var folder = new TemporaryFolder();
-        var (converter, started) = (Path.Combine(folder.Path, "obabel"), Path.Combine(folder.Path, "started"));
-        File.WriteAllText(converter, $"#!/bin/sh\necho >> '{started}'\nexec sleep 600\n");
-        File.SetUnixFileMode(converter, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var (converter, started) = SilentConverter.In(folder);
         var openBabel = new OpenBabel(converter) { Clock = new FakeTimeProvider() };
         await using var server = await ServerFixture.Start(options =>
             options with
@@ -38,7 +37,7 @@ public sealed class ToolFormTests
             }
         );
         var (many, other) = (server.CreateUser(), server.CreateUser());
-        int Started() => File.Exists(started) ? File.ReadAllLines(started).Length : 0;
+        int Started() => SilentConverter.Runs(started).Length;
         var structure = new byte[FileBytes];
         Array.Fill(structure, (byte)'X');
         var before = GC.GetTotalAllocatedBytes(precise: true);

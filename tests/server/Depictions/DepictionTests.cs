@@ -4,6 +4,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Chemistry;
 using Tavrel.Chemistry.Drawing;
+using Tavrel.Server.Tests.Hosting;
 
 namespace Tavrel.Server.Tests.Depictions;
 
@@ -66,11 +67,8 @@ public sealed class DepictionTests : ApiTests
     public async Task One_address_that_asks_for_many_stalling_drawings_leaves_a_place_for_another()
     {
         using var folder = new TemporaryFolder();
-        var converter = Path.Combine(folder.Path, "obabel");
-        var started = Path.Combine(folder.Path, "started");
-        // Each run writes the SMILES that it was given, so that the test sees whose drawing runs.
-        File.WriteAllText(converter, $"#!/bin/sh\nread smiles\necho \"$smiles\" >> '{started}'\nexec sleep 600\n");
-        File.SetUnixFileMode(converter, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        // Each run notes the SMILES that it was given, so that the test sees whose drawing runs.
+        var (converter, started) = SilentConverter.In(folder, note: "read smiles; echo \"$smiles\"");
         var clock = new FakeTimeProvider();
         await using var server = await ServerFixture.Start(options =>
             options with
@@ -80,7 +78,7 @@ public sealed class DepictionTests : ApiTests
         );
         using var many = server.Http(source: IPAddress.Loopback);
         using var other = server.Http(source: IPAddress.Parse("127.0.0.2"));
-        string[] Started() => File.Exists(started) ? File.ReadAllLines(started) : [];
+        string[] Started() => SilentConverter.Runs(started);
 
         using var ending = new CancellationTokenSource();
         var flood = Enumerable

@@ -5,6 +5,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Chemistry;
 using Tavrel.GraphQLClient;
+using Tavrel.Server.Tests.Hosting;
 
 namespace Tavrel.Server.Tests.Jobs;
 
@@ -63,21 +64,14 @@ public sealed class FairLoadingTests : ApiTests
     }
 
     /// <summary>A server whose converter, kept in <paramref name="folder"/>, never answers.</summary>
-    /// <param name="clock">The clock on which the converter's limits pass.</param>
-    /// <param name="started">A file to which each run of the converter adds a line, or null.</param>
     [UnsupportedOSPlatform("windows")]
-    private static Task<ServerFixture> WithSilentConverter(
-        TemporaryFolder folder,
-        int spares,
-        TimeProvider? clock = null,
-        string? started = null
-    )
+    private static Task<ServerFixture> WithSilentConverter(TemporaryFolder folder, int spares) =>
+        WithConverter(SilentConverter.In(folder).Converter, spares, TimeProvider.System);
+
+    /// <param name="clock">The clock on which the converter's limits pass.</param>
+    private static Task<ServerFixture> WithConverter(string converter, int spares, TimeProvider clock)
     {
-        var converter = Path.Combine(folder.Path, "obabel");
-        var note = started is null ? "" : $"echo >> '{started}'\n";
-        File.WriteAllText(converter, $"#!/bin/sh\n{note}exec sleep 600\n");
-        File.SetUnixFileMode(converter, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        var openBabel = new OpenBabel(converter, spares) { Clock = clock ?? TimeProvider.System };
+        var openBabel = new OpenBabel(converter, spares) { Clock = clock };
         return ServerFixture.Start(options =>
             options with
             {
@@ -133,8 +127,8 @@ public sealed class FairLoadingTests : ApiTests
     )
     {
         using var folder = new TemporaryFolder();
-        var started = Path.Combine(folder.Path, "started");
-        await using var server = await WithSilentConverter(folder, spares: 0, new FakeTimeProvider(), started);
+        var (converter, started) = SilentConverter.In(folder);
+        await using var server = await WithConverter(converter, spares: 0, new FakeTimeProvider());
         var stalls = new List<(ApiClient Client, Guid Job)>();
         foreach (var address in addresses)
         {
@@ -146,7 +140,7 @@ public sealed class FairLoadingTests : ApiTests
         // The stalls hold the converter's places, all but one of them where they come from one address, before the
         // protein's load begins.
         var places = addresses.Distinct().Count() == 1 ? 2 : 3;
-        await Wait.Until(() => File.Exists(started) && File.ReadAllLines(started).Length >= places);
+        await Wait.Until(() => SilentConverter.Runs(started).Length >= places);
 
         var owner = new ApiClient(server, server.CreateUser(), IPAddress.Loopback);
         await owner.Load(await owner.AddWorkspace(), "1ubi.pdb.gz");
