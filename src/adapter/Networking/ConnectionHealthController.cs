@@ -1,8 +1,12 @@
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Application.Web.GraphQL;
 
 namespace Tavrel.Adapter.Networking;
 
-/// <summary>Shows on the health button that the workspace server is out of reach, until it answers again.</summary>
+/// <summary>
+/// Shows on the health button that the workspace server is out of reach, why, and when it is tried again, until it
+/// answers again.
+/// </summary>
 public sealed class ConnectionHealthController(ISubscriptionManager serverEvents, NetworkViewModel network)
     : IDisposable
 {
@@ -16,9 +20,22 @@ public sealed class ConnectionHealthController(ISubscriptionManager serverEvents
         IsConnectionLost: true
     );
 
-    private readonly IDisposable _subscription = serverEvents.OnConnectionChanged.Subscribe(isConnected =>
-        network.UpdateServerHealth(isConnected ? null : Lost)
+    private readonly IDisposable _subscription = serverEvents.OnConnectionChanged.Subscribe(loss =>
+        network.UpdateServerHealth(loss is null ? null : Told(loss))
     );
+
+    public static NetworkHealthInfo Told(SubscriptionLoss loss) =>
+        Lost with
+        {
+            Details = loss.Why switch
+            {
+                SubscriptionLoss.Cause.Unreachable => "The server cannot be reached",
+                SubscriptionLoss.Cause.Closed => "The server closed the connection",
+                SubscriptionLoss.Cause.Refused => "The server refused the connection",
+                _ => Lost.Details,
+            },
+            NextAttemptAt = loss.NextAttemptAt,
+        };
 
     public void Dispose() => _subscription.Dispose();
 }

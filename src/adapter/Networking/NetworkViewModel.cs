@@ -35,6 +35,7 @@ public sealed partial class NetworkViewModel : IScenePresenter, INetworkWorkspac
     private readonly Lock _healthLock = new();
     private NetworkHealthInfo _sessionHealth = NetworkHealthInfo.Healthy;
     private NetworkHealthInfo _serverHealth = NetworkHealthInfo.Healthy;
+    private long _serverReturns;
 
     public static Guid EmptyUserId => ParticipantId.Empty;
 
@@ -115,19 +116,33 @@ public sealed partial class NetworkViewModel : IScenePresenter, INetworkWorkspac
     /// bad, since a session that is reconnecting to a server out of reach would otherwise hide which of them is lost,
     /// with the time of the session's next try.
     /// </summary>
-    public void UpdateNetworkHealth(NetworkHealthInfo? health) => UpdateHealth(ref _sessionHealth, health);
+    public void UpdateNetworkHealth(NetworkHealthInfo? health) => UpdateHealth(ref _sessionHealth, health, false);
 
     /// <summary>Whether the workspace server's subscriptions reach it, so that a pong of the relay never hides its loss.</summary>
-    public void UpdateServerHealth(NetworkHealthInfo? health) => UpdateHealth(ref _serverHealth, health);
+    public void UpdateServerHealth(NetworkHealthInfo? health) => UpdateHealth(ref _serverHealth, health, true);
 
-    private void UpdateHealth(ref NetworkHealthInfo source, NetworkHealthInfo? health)
+    /// <summary>
+    /// How many times the workspace server has answered again after it was lost: a connection that waits out its
+    /// back-off tries again at once. Any thread.
+    /// </summary>
+    public long ServerReturns => Interlocked.Read(ref _serverReturns);
+
+    private void UpdateHealth(ref NetworkHealthInfo source, NetworkHealthInfo? health, bool isServer)
     {
         lock (_healthLock)
         {
+            if (isServer && source.IsConnectionLost && health is null)
+                Interlocked.Increment(ref _serverReturns);
             source = health ?? NetworkHealthInfo.Healthy;
             var shown = Badness(_serverHealth) >= Badness(_sessionHealth) ? _serverHealth : _sessionHealth;
-            // The server's loss names what is lost; the session's back-off, when it tries again.
-            if (shown != _sessionHealth && shown.IsConnectionLost && _sessionHealth.NextAttemptAt is { } next)
+            // The server's loss names what is lost; the session's back-off, when it tries again, unless the server's
+            // own tries say.
+            if (
+                shown != _sessionHealth
+                && shown.IsConnectionLost
+                && shown.NextAttemptAt is null
+                && _sessionHealth.NextAttemptAt is { } next
+            )
                 shown = shown with { NextAttemptAt = next };
             _networkHealth.Value = shown;
         }

@@ -5,7 +5,10 @@ using Tavrel.Domain.Scenes;
 
 namespace Tavrel.Adapter.Runtime;
 
-/// <summary>The device and what the user does with it. The rig writes it; tools and menus read it. Main thread only.</summary>
+/// <summary>
+/// The device and what the user does with it. The rig writes it on the main thread, and tools and menus read it there,
+/// but for the members that say any thread; the pointers' controllers are the main thread's alone.
+/// </summary>
 public sealed partial class RuntimeViewModel
 {
     private readonly Subject<Unit> _onTrackingRecentered = new();

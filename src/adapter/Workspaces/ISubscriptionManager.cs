@@ -1,4 +1,5 @@
 using Tavrel.Application.Accounts;
+using Tavrel.Application.Web.GraphQL;
 using Tavrel.Domain.Workspaces;
 
 namespace Tavrel.Adapter.Workspaces;
@@ -10,8 +11,8 @@ public interface ISubscriptionManager
     /// <summary>Events may have been missed. The first connection after a start does not count.</summary>
     Observable<Unit> OnReconnected { get; }
 
-    /// <summary>True at every connection, the first too; false whenever one is lost or cannot be made.</summary>
-    Observable<bool> OnConnectionChanged { get; }
+    /// <summary>Null at every connection, the first too; why and until when, whenever one is lost or cannot be made.</summary>
+    Observable<SubscriptionLoss?> OnConnectionChanged { get; }
 
     /// <summary>A workspace that awaits being opened, already taken off the server's queue; null for none.</summary>
     Observable<WorkspaceId?> OnQueuedWorkspace { get; }

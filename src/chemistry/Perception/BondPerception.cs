@@ -275,7 +275,9 @@ internal sealed class BondPerception
     /// <summary>
     /// A deposited link is a bond where its atoms are as near as their covalent radii allow. Disulfides of coarse
     /// structures stretch further, so theirs are taken up to the longest length. Any other link between atoms that
-    /// could bond, however far apart, is a doubt of the file's.
+    /// could bond, however far apart, is a doubt of the file's. A hydrogen takes one bond: a link to one that already
+    /// has its bond, as a hydrogen bond recorded as a link, is left out beside it. A link given twice, once each way
+    /// round, is one link.
     /// </summary>
     /// <returns>The atoms that the links bond.</returns>
     private HashSet<int> AddLinks(ParsedFile file, RecordDoubts? doubts)
@@ -294,8 +296,11 @@ internal sealed class BondPerception
 
         // An address may name atoms of several residues, such as a water numbered as a residue of its chain: the link
         // is a doubt only where none of them holds it.
+        var bondedHydrogens = new Lazy<HashSet<int>>(BondedHydrogens);
         foreach (var link in file.Links)
         {
+            if (link.First != link.Second && file.Links.Contains((link.Second, link.First)) && IsAfter(link))
+                continue;
             var (isHeld, nearest) = (false, float.PositiveInfinity);
             foreach (var a in AtomsAt(link.First))
             foreach (var b in AtomsAt(link.Second).Where(b => Atoms[a].CoexistsWith(Atoms[b])))
@@ -303,6 +308,17 @@ internal sealed class BondPerception
                 var isDisulfide = Atoms[a].Element == AtomicNumber.Sulfur && Atoms[b].Element == AtomicNumber.Sulfur;
                 if (IsPossible(a, b) && (isDisulfide || Distance(a, b) <= CovalentReach(a, b)))
                 {
+                    if (IsBondedHydrogen(a) || IsBondedHydrogen(b))
+                    {
+                        var hydrogen = IsBondedHydrogen(a) ? a : b;
+                        doubts?.CrowdedBonds.TryAdd(
+                            (new(Atoms[a].Residue, Atoms[a].Name), new(Atoms[b].Residue, Atoms[b].Name)),
+                            (Distance(a, b), new(Atoms[hydrogen].Residue, Atoms[hydrogen].Name))
+                        );
+                        isHeld = true;
+                        continue;
+                    }
+
                     Add(a, b);
                     linked.UnionWith([a, b]);
                     isHeld = true;
@@ -318,6 +334,28 @@ internal sealed class BondPerception
         }
 
         return linked;
+
+        bool IsBondedHydrogen(int atom) => Atoms[atom].IsHydrogen && bondedHydrogens.Value.Contains(atom);
+
+        // Few files link a hydrogen, so the bonds found so far are looked through only for one that does.
+        HashSet<int> BondedHydrogens()
+        {
+            var bonded = new HashSet<int>();
+            foreach (var pair in _pairs)
+            {
+                foreach (var atom in (ReadOnlySpan<int>)[(int)(pair >> 32), (int)pair])
+                {
+                    if (Atoms[atom].IsHydrogen)
+                        bonded.Add(atom);
+                }
+            }
+
+            return bonded;
+        }
+
+        // Of a link given each way round, the one whose first atom's address sorts after its second's is left out.
+        static bool IsAfter((AtomAddress First, AtomAddress Second) link) =>
+            string.CompareOrdinal(link.First.ToString(), link.Second.ToString()) > 0;
 
         IEnumerable<int> AtomsAt(AtomAddress address) =>
             byId.GetValueOrDefault(address.Residue, [])

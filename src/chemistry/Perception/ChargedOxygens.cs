@@ -88,8 +88,9 @@ internal static class ChargedOxygens
 
     /// <summary>
     /// For small molecules, whose orders come from their geometry: the oxygen that takes the double bond is one that
-    /// the file leaves uncharged, and a charge that the perception gave it goes. A move that would leave any atom that
-    /// it touches over its valence is not made.
+    /// the file leaves uncharged, and a charge that the perception gave it goes. A thiocarboxylate's sulphur stands
+    /// beside its oxygen as an equal end, either of them charged, the oxygens taking the double bond first. A move that
+    /// would leave any atom that it touches over its valence is not made.
     /// </summary>
     /// <param name="valence">The molecule's, which follows the orders as they change.</param>
     /// <param name="fileCharges">By atom, the charges that the file gives.</param>
@@ -101,16 +102,20 @@ internal static class ChargedOxygens
             FillSulfonyl(sulfur);
         for (var oxygen = 0; oxygen < atoms.Length; oxygen++)
         {
-            if (!IsTerminalOxygen(oxygen) || atoms[oxygen].Charge is not < 0 || !valence.IsOver(oxygen))
+            if (!IsTerminalChalcogen(oxygen) || atoms[oxygen].Charge is not < 0 || !valence.IsOver(oxygen))
                 continue;
             var from = valence.BondsOf(oxygen).First();
             if (bonds[from].Type != BondType.Double)
                 continue;
             var centre = bonds[from].GetOtherAtom(oxygen);
-            foreach (var to in valence.BondsOf(centre).Where(bond => bonds[bond].Type == BondType.Single))
+            var singles = valence
+                .BondsOf(centre)
+                .Where(bond => bonds[bond].Type == BondType.Single)
+                .OrderBy(bond => atoms[bonds[bond].GetOtherAtom(centre)].Element != AtomicNumber.Oxygen);
+            foreach (var to in singles)
             {
                 var sister = bonds[to].GetOtherAtom(centre);
-                if (!IsTerminalOxygen(sister) || fileCharges[sister] is not (null or 0))
+                if (!IsTerminalChalcogen(sister) || fileCharges[sister] is not (null or 0))
                     continue;
                 var sisterAtom = atoms[sister];
                 var charge = sisterAtom.Charge;
@@ -122,8 +127,13 @@ internal static class ChargedOxygens
                 sisterAtom.Charge = charge;
             }
 
-            // A nitro group whose file charges the nitrogen and this oxygen, which the perception gave two double bonds.
-            if (valence.IsOver(oxygen) && valence.IsOver(centre) && fileCharges[oxygen] is < 0)
+            // A nitro group whose file charges the nitrogen and this oxygen, which the perception gave two double bonds,
+            // or a sulfoxide, a sulfone or a phosphine oxide that the file draws charge-separated, S+–O− or P+–O−.
+            if (
+                valence.IsOver(oxygen)
+                && (valence.IsOver(centre) || (fileCharges[centre] > 0 && IsThirdRow(centre)))
+                && fileCharges[oxygen] is < 0
+            )
             {
                 bonds[from] = bonds[from] with { Type = BondType.Single };
                 if (valence.IsOver(oxygen) || valence.IsOver(centre))
@@ -131,15 +141,19 @@ internal static class ChargedOxygens
             }
         }
 
-        // The perception may leave a sulfonate's or a sulfonic acid's sulphur with four single bonds, as no sulphur with
-        // four neighbours has: two of its terminal oxygens that the file leaves uncharged, the nearest, take double bonds.
+        // The perception may leave a sulfonate's or a sulfonic acid's sulphur with four single bonds, and a sulfinate's,
+        // a sulfinic acid's or its ester's with three, as no uncharged sulphur has: as many of its terminal oxygens that
+        // the file leaves uncharged as it has neighbours past two, the nearest, take double bonds.
         void FillSulfonyl(int sulfur)
         {
+            var neighbours = valence
+                .BondsOf(sulfur)
+                .Count(bond => !atoms[bonds[bond].GetOtherAtom(sulfur)].Element.IsMetal());
             if (
                 molecule.Atoms[sulfur].Element != AtomicNumber.Sulfur
                 || molecule.Atoms[sulfur].Charge is not (null or 0)
-                || valence.BondsOf(sulfur).Count() != 4
-                || valence.SumOf(sulfur) != 4
+                || neighbours is not (3 or 4)
+                || valence.SumOf(sulfur) != neighbours
             )
                 return;
             var terminal = valence
@@ -156,9 +170,9 @@ internal static class ChargedOxygens
                         molecule.Atoms[bonds[bond].GetOtherAtom(sulfur)].Position
                     )
                 )
-                .Take(2)
+                .Take(neighbours - 2)
                 .ToList();
-            if (terminal.Count < 2)
+            if (terminal.Count < neighbours - 2)
                 return;
             foreach (var bond in terminal)
                 bonds[bond] = bonds[bond] with { Type = BondType.Double };
@@ -172,6 +186,14 @@ internal static class ChargedOxygens
 
         bool IsTerminalOxygen(int atom) =>
             molecule.Atoms[atom].Element == AtomicNumber.Oxygen && valence.BondsOf(atom).Count() == 1;
+
+        bool IsThirdRow(int atom) =>
+            molecule.Atoms[atom].Element == AtomicNumber.Sulfur
+            || molecule.Atoms[atom].Element == AtomicNumber.Phosphorus;
+
+        bool IsTerminalChalcogen(int atom) =>
+            (molecule.Atoms[atom].Element == AtomicNumber.Oxygen || molecule.Atoms[atom].Element == AtomicNumber.Sulfur)
+            && valence.BondsOf(atom).Count() == 1;
     }
 
     /// <summary>A terminal oxygen of the same residue that its template charges as the file charges the other.</summary>

@@ -11,7 +11,7 @@ namespace Tavrel.Domain.Bonding;
 /// quarters to its four atoms. So the reading depends on the conformation alone, not on the order of the atoms
 /// and bonds, and is the same for conformations that symmetry makes equal. Atoms are array indices.
 /// </summary>
-public static class TorsionStrainCalculator
+public static partial class TorsionStrainCalculator
 {
     private const float SmallestNormal = 1.1754944e-38f;
     private const double DegreesPerRadian = 57.29578;
@@ -281,7 +281,13 @@ public static class TorsionStrainCalculator
             )
                 continue;
 
-            if (SulfonylTerm(elements, shapes, partners, kinds, adjacency, j, k, ends1, ends2) is { } sulfonyl)
+            if (
+                (
+                    SulfonylTerm(elements, shapes, partners, kinds, adjacency, j, k, ends1, ends2)
+                    ?? SulfonylNitrogenTerm(elements, shapes, partners, kinds, adjacency, j, k, ends1, ends2)
+                ) is
+                { } sulfonyl
+            )
             {
                 AddTurnedTerm(strains, coordinates, sulfonyl);
                 continue;
@@ -291,6 +297,14 @@ public static class TorsionStrainCalculator
             var term = tetrahedral
                 ? TetrahedralTermOf(elements, shapes, adjacency, j, k, ends1, ends2)
                 : TermOf(elements, shapes, partners, adjacency, j, k, ends1, ends2);
+            if (
+                term == TorsionTerm.Staggered
+                && BranchedArylEther(elements, shapes, kinds, adjacency, j, k, ends1, ends2) is { } arylEther
+            )
+            {
+                AddArylEtherTerm(strains, coordinates, elements, adjacency, arylEther);
+                continue;
+            }
             if (
                 term != TorsionTerm.Staggered
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
@@ -315,6 +329,8 @@ public static class TorsionStrainCalculator
             {
                 // An ether's oxygen or sulfur has one end atom, so only a bond to a branched carbon has more.
                 var branched = term == TorsionTerm.Ether && ends1.Length + ends2.Length > 2;
+                (int, int)[] chainEnds = branched ? ChainEndsAcross(adjacency, elements, j, k, ends1, ends2) : [];
+                var before = chainEnds.Length > 0 ? SharesBefore(strains) : null;
                 var contacts =
                     term != TorsionTerm.Ether ? []
                     : branched ? HydrogensAcross(adjacency, elements, ends1, ends2)
@@ -334,6 +350,8 @@ public static class TorsionStrainCalculator
                     branched ? BranchedContactPart : ContactPart,
                     branched ? BranchedEtherLeast : 0
                 );
+                if (chainEnds.Length > 0)
+                    AddChainEndContact(strains, coordinates, elements, adjacency, j, k, chainEnds, before);
             }
         }
 
@@ -487,7 +505,8 @@ public static class TorsionStrainCalculator
 
     /// <summary>
     /// The closest pair's touch, its part of the term in quarters to j, k and the pair, shared between pairs that tie;
-    /// a pair whose atoms both carry hydrogens in the file touches as its closest hydrogens do.
+    /// a pair whose atoms both carry hydrogens in the file touches as its closest hydrogens do, from
+    /// <paramref name="hydrogenFar" /> of two hydrogens' radii in and fully from <paramref name="hydrogenNear" />.
     /// </summary>
     private static void AddContact(
         Dictionary<int, float> strains,
@@ -497,7 +516,9 @@ public static class TorsionStrainCalculator
         int j,
         int k,
         (int, int)[] contacts,
-        float part
+        float part,
+        float hydrogenFar = HydrogenContactFar,
+        float hydrogenNear = HydrogenContactNear
     )
     {
         var touches =
@@ -508,7 +529,7 @@ public static class TorsionStrainCalculator
             touches[index] = ClosestHydrogens(adjacency, elements, coordinates, a, b)
                 is var hydrogens
                     and < float.PositiveInfinity
-                ? HydrogenTouch(hydrogens)
+                ? HydrogenTouch(hydrogens, hydrogenFar, hydrogenNear)
                 : Touch(Vector3.Distance(coordinates[a].Value, coordinates[b].Value), elements[a], elements[b]);
         }
 
@@ -549,18 +570,11 @@ public static class TorsionStrainCalculator
         return closest;
     }
 
-    /// <summary>
-    /// 0 from <see cref="HydrogenContactFar" /> of two hydrogens' radii out, rising straight to 1 at
-    /// <see cref="HydrogenContactNear" />.
-    /// </summary>
-    private static float HydrogenTouch(float distance)
+    /// <summary>0 from <paramref name="far" /> of two hydrogens' radii out, rising straight to 1 at <paramref name="near" />.</summary>
+    private static float HydrogenTouch(float distance, float far, float near)
     {
         var radii = 2 * AtomicRadius.VanderWaals[AtomicNumber.Hydrogen].Value;
-        return Math.Clamp(
-            (HydrogenContactFar * radii - distance) / ((HydrogenContactFar - HydrogenContactNear) * radii),
-            0,
-            1
-        );
+        return Math.Clamp((far * radii - distance) / ((far - near) * radii), 0, 1);
     }
 
     /// <summary>0 from <see cref="ContactFar" /> of the pair's radii out, rising straight to 1 at <see cref="ContactNear" />.</summary>
@@ -763,15 +777,7 @@ public static class TorsionStrainCalculator
         int nitrogen
     ) =>
         elements[nitrogen] == AtomicNumber.Nitrogen
-        && (
-            shapes[nitrogen] == TorsionShape.Tetrahedral
-            || (
-                shapes[nitrogen] == TorsionShape.Conjugated
-                && !adjacency[nitrogen]
-                    .Exists(neighbour => shapes[neighbour] == TorsionShape.Planar && partners[neighbour] >= 0)
-            )
-        )
-        && adjacency[nitrogen].Distinct().Count() == 3
+        && TakesSulfonamideForms(shapes, partners, adjacency, nitrogen)
         && SulfonylSubstituent(elements, partners, adjacency, sulfur, nitrogen) is { } carbon
         && kinds[carbon] is EndKind.Alkyl or EndKind.Aryl
             ? carbon
@@ -863,6 +869,7 @@ public static class TorsionStrainCalculator
             TorsionTerm.SulfonamideAryl => SulfonamideAryl.Height,
             TorsionTerm.BesideSulfonamide => BesideSulfonamideSulfur.Height,
             TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Height,
+            _ when SulfonylNitrogenForm(term) is { } form => form.Height,
             _ => 1,
         };
 
@@ -1095,6 +1102,7 @@ public static class TorsionStrainCalculator
                 TorsionTerm.SulfonamideAryl => SulfonamideAryl.Scaled(theta),
                 TorsionTerm.BesideSulfonamide => BesideSulfonamideSulfur.Scaled(theta),
                 TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Scaled(theta),
+                _ when SulfonylNitrogenForm(term) is { } form => form.Scaled(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
                 TorsionTerm.BesideSulfur => (
                     BesideSulfurThreefold * (1 + Math.Cos(3 * theta)) * 0.5

@@ -55,6 +55,86 @@ public enum TorsionTerm
     BesideSulfonamideHydrogen,
 
     /// <summary>
+    /// Across an N-acyl sulfonamide's S–N bond, as a sulfonylurea's or a sulfonyl carbamate's, from an alkyl
+    /// sulfonyl's carbon to the acyl carbon on the nitrogen: lowest with the acyl carbon perpendicular to the S–C
+    /// bond, highest syn. Read over a whole turn of the bond, as the sulfonamide's term is.
+    /// </summary>
+    AcylSulfonamide,
+
+    /// <summary>As <see cref="AcylSulfonamide" />, from an aryl sulfonyl's ring carbon.</summary>
+    AcylArylSulfonamide,
+
+    /// <summary>As <see cref="AcylSulfonamide" />, where the nitrogen's other substituent is an alkyl carbon: highest anti.</summary>
+    TertiaryAcylSulfonamide,
+
+    /// <summary>As <see cref="TertiaryAcylSulfonamide" />, from an aryl sulfonyl's ring carbon.</summary>
+    TertiaryAcylArylSulfonamide,
+
+    /// <summary>
+    /// Across a sulfamide's S–N bond, the dihedral from the sulfonyl's other nitrogen to an alkyl carbon on this
+    /// nitrogen: lowest gauche. With <see cref="SulfamideHydrogen" /> and <see cref="SulfamideAryl" /> it makes one
+    /// term of the bond, as the sulfonamide's forms do.
+    /// </summary>
+    Sulfamide,
+
+    /// <summary>The dihedral from a sulfamide's other nitrogen to a hydrogen on this nitrogen: lowest anti.</summary>
+    SulfamideHydrogen,
+
+    /// <summary>The dihedral from a sulfamide's other nitrogen to an aryl ring's carbon on this nitrogen: lowest gauche.</summary>
+    SulfamideAryl,
+
+    /// <summary>
+    /// Across a sulfamate's S–N bond, the dihedral from the ester oxygen to an alkyl carbon on the nitrogen: lowest
+    /// gauche. With <see cref="SulfamateHydrogen" /> it makes one term of the bond.
+    /// </summary>
+    Sulfamate,
+
+    /// <summary>The dihedral from a sulfamate's ester oxygen to a hydrogen on the nitrogen.</summary>
+    SulfamateHydrogen,
+
+    /// <summary>The dihedral from a sulfamate's ester oxygen to an aryl ring's carbon on the nitrogen: lowest gauche.</summary>
+    SulfamateAryl,
+
+    /// <summary>
+    /// Across a sulfonyl hydrazide's S–N bond, the dihedral from the sulfonyl's carbon to the nitrogen beyond:
+    /// threefold, lowest gauche. The nitrogen's hydrogen and carbons take the sulfonamide's forms.
+    /// </summary>
+    SulfonylHydrazide,
+
+    /// <summary>As <see cref="SulfonylHydrazide" />, from an aryl sulfonyl's ring carbon: shallow, lowest anti.</summary>
+    ArylSulfonylHydrazide,
+
+    /// <summary>
+    /// Across a tetrahedral carbon's bond to a tertiary sulfonamide's nitrogen, the dihedral from a heavy substituent
+    /// of the carbon to the nitrogen's other carbon: threefold, lowest gauche. With <see cref="BesideSulfonamide" />
+    /// it makes one term of the bond.
+    /// </summary>
+    BesideTertiarySulfonamide,
+
+    /// <summary>
+    /// As <see cref="BesideTertiarySulfonamide" />, to an aryl ring's carbon on an N-alkyl sulfonanilide's nitrogen:
+    /// threefold and shallow, lowest gauche.
+    /// </summary>
+    BesideSulfonanilide,
+
+    /// <summary>
+    /// Across an alkyl sulfamate's ester O–S bond, the dihedral from the ester's carbon to the nitrogen: lowest anti.
+    /// With <see cref="SulfamateEsterHydrogen" /> and <see cref="SulfamateEsterCarbon" />, measured from the same
+    /// carbon about the O–S axis to the nitrogen's substituents, it makes one term of the bond, so that the reading is
+    /// highest where the ester's carbon meets them.
+    /// </summary>
+    SulfamateEster,
+
+    /// <summary>From a sulfamate ester's carbon, about the O–S axis, to a hydrogen on the nitrogen.</summary>
+    SulfamateEsterHydrogen,
+
+    /// <summary>From a sulfamate ester's carbon, about the O–S axis, to an alkyl carbon on the nitrogen: highest syn.</summary>
+    SulfamateEsterCarbon,
+
+    /// <summary>From a sulfamate ester's carbon, about the O–S axis, to an aryl ring's carbon on the nitrogen: highest syn.</summary>
+    SulfamateEsterAryl,
+
+    /// <summary>
     /// From an aryl ring to a sulfonyl whose other substituent is a carbon or a nitrogen, as a sulfone's or a
     /// sulfonamide's, measured to that substituent: twofold, ½(1 + cos 2θ), lowest where it stands perpendicular to
     /// the ring's plane and the two oxygens straddle it.

@@ -35,6 +35,7 @@ public sealed partial class SceneManager : IScenePlaybackDriver
         CancellationToken cancellation
     )
     {
+        World.CheckMainThread(nameof(SceneManager));
         var target = new Placement(position, rotation, scale);
         var glide = new Glide(Placement.LocalOf(Object), target, lerpTime);
         (GlidesBegun, _glidesUnderWay) = (GlidesBegun + 1, _glidesUnderWay + 1);
@@ -56,6 +57,7 @@ public sealed partial class SceneManager : IScenePlaybackDriver
 
     public void SetPlaybackDriving(bool driving)
     {
+        World.CheckMainThread(nameof(SceneManager));
         if (driving)
             _glide.Cancel();
         _playbackDriving = driving;
@@ -63,6 +65,7 @@ public sealed partial class SceneManager : IScenePlaybackDriver
 
     public void SetPlaybackRootTransform(SceneTransformKey key)
     {
+        World.CheckMainThread(nameof(SceneManager));
         if (!_playbackDriving)
             return;
         _glide.Cancel();
@@ -71,6 +74,7 @@ public sealed partial class SceneManager : IScenePlaybackDriver
 
     public void LerpPlaybackRootTransform(SceneTransformKey key, float seconds)
     {
+        World.CheckMainThread(nameof(SceneManager));
         if (_playbackDriving)
             StartGlide(key.Position, key.Rotation, key.Scale, seconds);
     }

@@ -17,7 +17,7 @@ internal sealed class ArrivalOrder(World world, Action<IServerMessage> handle, C
         new() { SingleReader = true }
     );
 
-    /// <summary>The receive thread.</summary>
+    /// <summary>Any thread; the receive thread adds in the order of arrival, which is the order taken.</summary>
     public void Add(IServerMessage message) => _arrived.Writer.TryWrite(message);
 
     /// <summary>Takes the messages until <see cref="Complete"/>.</summary>

@@ -9,6 +9,9 @@ internal interface IConnectionOwner
     /// <summary>The relay refused the workspace: no connection is opened until another is wanted. Main thread.</summary>
     bool Refused { get; }
 
+    /// <summary>Counts the workspace server's answers after it was lost: a wait between attempts ends at one. Any thread.</summary>
+    long ServerReturns { get; }
+
     /// <summary>The socket is open and takes messages. Main thread.</summary>
     void Opened();
 

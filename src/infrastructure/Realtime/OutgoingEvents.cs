@@ -9,7 +9,7 @@ namespace Tavrel.Infrastructure.Realtime;
 
 /// <summary>
 /// What the local user does, as the relay's messages for the session and as the local avatar. It keeps nothing of its
-/// own.
+/// own but the latest selection asked to go out, which each session entered is told again.
 /// </summary>
 /// <remarks>
 /// Each subscription runs on its source's thread and encodes there; a value that a throttle or the cadence holds back
@@ -46,6 +46,19 @@ internal sealed class OutgoingEvents(
     {
         if (network.PlayingRecording.Value)
             session.SendProperty(new PlayingRecordingChange(true));
+    }
+
+    // Any thread: set by the selection's own, read as a session is entered.
+    private volatile SelectionChange? _selection;
+
+    /// <summary>
+    /// A relay that dropped the participant, or restarted, forgot what it shared: a selection that is shared, or that
+    /// followers see, is told again in each session entered.
+    /// </summary>
+    public void SaySelection()
+    {
+        if (_selection is { } selection && (selection.Shared || selection.Atoms is { Length: > 0 }))
+            session.SendProperty(selection);
     }
 
     /// <summary>Subscribes to what the local user does; the subscriptions end with <paramref name="subs"/>.</summary>
@@ -149,9 +162,10 @@ internal sealed class OutgoingEvents(
             )
             .AddTo(subs);
         // The latest within the beat wins; what it names is sent in the session the client is in when it comes due.
-        vm.SendSelection.Where(_ => session.IsIn)
+        vm.SendSelection.Select(selection => _selection = new SelectionChange(selection.Atoms, selection.Shared))
+            .Where(_ => session.IsIn)
             .ThrottleFirstLast(RealtimeNetworkClient.SelectionSendInterval, time)
-            .Subscribe(selection => session.SendProperty(new SelectionChange(selection.Atoms, selection.Shared)))
+            .Subscribe(session.SendProperty)
             .AddTo(subs);
         spotlight
             .OnStartSpotlight.Where(_ => session.IsIn && session.LocalId is not null)

@@ -154,7 +154,10 @@ internal sealed class RealtimeConnection
                     NextAttemptAt = _world.Time.GetUtcNow() + delay,
                 }
             );
-            await _world.Delay(delay, stop);
+            // The relay lives with the workspace server: once that answers again, the relay is tried at once rather
+            // than after a back-off that grew while both were away.
+            var (returns, end) = (_owner.ServerReturns, _world.Elapsed + delay);
+            await _world.WaitUntil(() => _world.Elapsed >= end || _owner.ServerReturns != returns, stop);
         }
     }
 

@@ -176,6 +176,8 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 
     bool IConnectionOwner.Refused => _stopReconnect;
 
+    long IConnectionOwner.ServerReturns => _viewModel.ServerReturns;
+
     /// <summary>Starts the connection and the handling of what the relay sends. Once.</summary>
     public void Start()
     {
@@ -366,6 +368,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 
     private void ShowLocalScene(Guid sceneId)
     {
+        _world.CheckMainThread(nameof(AvatarListModel));
         _avatarListModel.SetCurrentScene(_viewModel.LocalId, new SceneId(sceneId));
         if (IsInRoom)
             SendParticipantProperty(new CurrentSceneIdChange(sceneId));
@@ -373,6 +376,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 
     private void ForgetSession()
     {
+        _world.CheckMainThread(nameof(AvatarListModel));
         _spotlight.Left();
         if (IsConnected)
             _viewModel.ConnectionState = EConnectionState.InLobby;
@@ -592,6 +596,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 
     private void ApplySessionSnapshot(SessionSnapshot snapshot)
     {
+        _world.CheckMainThread(nameof(AvatarListModel));
         var local = snapshot.LocalParticipantId;
         // A participant that was in the session before, and comes back to it after a drop.
         var returning = _session.LocalId is not null;
@@ -635,6 +640,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
         SendParticipantProperty(RealtimeTranslation.ToWire(_lastAvatarPose));
         OutgoingEvents.SayNoMicrophone(_viewModel, _session);
         OutgoingEvents.SayPlayingRecording(_viewModel, _session);
+        _outgoing.SaySelection();
         // A scene shown after the join went out was not sent, since there was no room to send it to yet.
         if (_sceneLoadMenuPresenter.CurrentSceneId is { } scene && scene.Value != Guid.Empty)
             SendParticipantProperty(new CurrentSceneIdChange(scene.Value));
@@ -645,6 +651,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 
     private void AddParticipant(ParticipantSnapshot p)
     {
+        _world.CheckMainThread(nameof(AvatarListModel));
         var id = p.ParticipantId.Value;
         _participants.Number(id, p.ActorNumber);
         _avatarListModel.AddOrUpdateUser(RealtimeTranslation.ToUser(p));
@@ -664,6 +671,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 
     private void HandleParticipantLeft(WireParticipantId id)
     {
+        _world.CheckMainThread(nameof(AvatarListModel));
         _avatarListModel.RemoveUser(new AppParticipantId(id.Value));
         if (_participants.Remove(id.Value) is not { } actor)
             return;
@@ -673,6 +681,7 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
 
     private void HandleParticipantPropertyDelta(ParticipantPropertyDelta delta)
     {
+        _world.CheckMainThread(nameof(AvatarListModel));
         if (RealtimeTranslation.Apply(delta, _avatarListModel))
             RecomputeFollowerCount();
     }

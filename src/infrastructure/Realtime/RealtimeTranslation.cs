@@ -37,7 +37,10 @@ internal static class RealtimeTranslation
             pose.RightControllerOrientation
         );
 
-    /// <summary>Shows where a participant of a snapshot stands and points. Main thread, which owns the list.</summary>
+    /// <summary>
+    /// Shows where a participant of a snapshot stands and points. Main thread, which owns the list: the session client
+    /// checks it where it hands the list over.
+    /// </summary>
     /// <remarks>A pose that is not finite is left out, as it is from a delta.</remarks>
     public static void ShowPose(ParticipantSnapshot p, AvatarListModel avatars)
     {
@@ -144,7 +147,10 @@ internal static class RealtimeTranslation
             actor
         );
 
-    /// <summary>Writes what a participant changed into the avatar list. Main thread, which owns the list.</summary>
+    /// <summary>
+    /// Writes what a participant changed into the avatar list. Main thread, which owns the list: the session client
+    /// checks it where it hands the list over.
+    /// </summary>
     /// <returns>Whether whom the participant follows changed.</returns>
     public static bool Apply(ParticipantPropertyDelta delta, AvatarListModel avatars)
     {

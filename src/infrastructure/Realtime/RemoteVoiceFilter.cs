@@ -17,7 +17,7 @@ public sealed class RemoteVoiceFilter : IAudioStream
     private float _prev;
     private float _next;
 
-    /// <summary>Main thread, before the engine pulls it.</summary>
+    /// <summary>By its voice as the voice is made, before the voice hands it to the engine to pull.</summary>
     public void Initialize(RemoteVoice voice, int sourceRateHz, int chunkSamples, int outputRateHz)
     {
         (_chunk, _chunkPos, _sourceRateHz) = (new float[chunkSamples], chunkSamples, sourceRateHz);

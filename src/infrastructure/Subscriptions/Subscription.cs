@@ -8,8 +8,10 @@ using Tavrel.Infrastructure.Connectivity;
 namespace Tavrel.Infrastructure.Subscriptions;
 
 /// <summary>
-/// Reconnects for ever after time-outs, socket failures and closes by the server. Any other failure ends it for good,
-/// unless data has arrived before: a subscription that the server never accepted will not be accepted later.
+/// Reconnects for ever, whatever ended the connection: a server that restarts, or is stopping, may refuse or garble
+/// what it takes again a moment later. Only a refusal that no later attempt could change ends it for good, before any
+/// data came: what it follows is gone, this user may not follow it, the server cannot run its document, or the login
+/// it holds is no longer the program's.
 /// </summary>
 [SuppressMessage(
     "Usage",
@@ -25,7 +27,7 @@ public partial class Subscription : ISubscription
     private static readonly TimeSpan LoopStopTimeout = TimeSpan.FromSeconds(5);
 
     private readonly Subject<Unit> _connected = new();
-    private readonly Subject<Unit> _disconnected = new();
+    private readonly Subject<SubscriptionLoss> _disconnected = new();
     private readonly Subject<string> _data = new();
     private readonly CancellationTokenSource _stop = new();
     private readonly string _address;
@@ -33,6 +35,11 @@ public partial class Subscription : ISubscription
     private Task _loop = Task.CompletedTask;
     private AuthToken _token = AuthToken.Empty;
     private bool _hasDelivered;
+    private bool _isOpen;
+
+    // The last failure told that was not a lost connection, so that a server that refuses every attempt alike is told
+    // once; forgotten when data comes.
+    private string? _lastRefusal;
     private readonly ConnectionLoss _loss = new("GraphQL subscription");
 
     public Subscription(string url, string query, TimeProvider time)
@@ -48,7 +55,7 @@ public partial class Subscription : ISubscription
 
     public Observable<Unit> OnConnected => _connected;
 
-    public Observable<Unit> OnDisconnected => _disconnected;
+    public Observable<SubscriptionLoss> OnDisconnected => _disconnected;
 
     public Observable<string> OnData => _data;
 
@@ -94,6 +101,7 @@ public partial class Subscription : ISubscription
     {
         while (!_stop.IsCancellationRequested)
         {
+            var why = SubscriptionLoss.Cause.Closed;
             try
             {
                 await RunCycle(token);
@@ -102,10 +110,11 @@ public partial class Subscription : ISubscription
             {
                 if (!ShouldReconnectAfter(error))
                     return;
+                why = CauseOf(error);
             }
 
             if (!_stop.IsCancellationRequested)
-                _disconnected.OnNext(Unit.Default);
+                _disconnected.OnNext(new(why, _time.GetUtcNow() + ReconnectDelay));
             await Task.Delay(ReconnectDelay, _time, _stop.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
     }
@@ -113,10 +122,12 @@ public partial class Subscription : ISubscription
     private async Task RunCycle(AuthToken? token)
     {
         using var socket = CreateSocket();
+        _isOpen = false;
         OnSessionOpening(_address);
         try
         {
             await Connect(socket, token);
+            _isOpen = true;
             _loss.Connected();
             _connected.OnNext(Unit.Default);
             while (socket.State == WebSocketState.Open)
@@ -126,7 +137,7 @@ public partial class Subscription : ISubscription
                 OnFrameReceived(message);
                 if (GraphQlWsMessages.ProcessMessage(message) is { } data)
                 {
-                    _hasDelivered = true;
+                    (_hasDelivered, _lastRefusal) = (true, null);
                     _data.OnNext(data);
                 }
             }
@@ -158,14 +169,44 @@ public partial class Subscription : ISubscription
                 // deletion changes moves the program on, and no later attempt could find it either.
                 Logging.Warning("GraphQL subscription ended, as what it follows is gone: {0}", refusal.Message);
                 return false;
-            case HandshakeException when _hasDelivered:
+            case HandshakeException refusal when refusal.IsForbidden && !_hasDelivered:
+                // The user lost the workspace: its closing moves the program on.
+                Logging.Warning("GraphQL subscription ended, as this user may not follow it: {0}", refusal.Message);
+                return false;
+            case HandshakeException refusal when refusal.RefusesDocument && !_hasDelivered:
+                Logging.Exception(new Exception("GraphQL subscription ended, as the server cannot run it.", refusal));
+                return false;
+            case HandshakeException when _hasDelivered && !error.Message.Equals(_lastRefusal, StringComparison.Ordinal):
+                _lastRefusal = error.Message;
                 Logging.Warning("Exception during GraphQL handshake" + Reconnecting, error.Message);
                 return true;
+            case HandshakeException refusal when !refusal.RefusesLogin && refusal.Message != _lastRefusal:
+                // A server that is stopping or starting, or that holds as many of this user's sockets as it may.
+                _lastRefusal = refusal.Message;
+                Logging.Warning("GraphQL subscription refused" + Reconnecting, refusal.Message);
+                return true;
+            case Exception when error.Message == _lastRefusal:
+                Logging.Debug("GraphQL subscription still refused" + Reconnecting, error.Message);
+                return true;
             default:
-                Logging.Exception(_hasDelivered ? new Exception(string.Format(CycleFailed, error), error) : error);
-                return _hasDelivered;
+                _lastRefusal = error.Message;
+                Logging.Exception(new Exception(string.Format(CycleFailed, error), error));
+                return true;
         }
     }
+
+    private SubscriptionLoss.Cause CauseOf(Exception error) =>
+        error switch
+        {
+            TimeoutException or WebSocketException { InnerException: TimeoutException } => SubscriptionLoss
+                .Cause
+                .Silent,
+            // A server that answers the address but not as a subscription's: a page of the host, a proxy's refusal.
+            WebSocketException { WebSocketErrorCode: WebSocketError.NotAWebSocket } => SubscriptionLoss.Cause.Refused,
+            WebSocketException when !_isOpen => SubscriptionLoss.Cause.Unreachable,
+            WebSocketException => SubscriptionLoss.Cause.Closed,
+            _ => SubscriptionLoss.Cause.Refused,
+        };
 
     /// <summary>The server refused the connection or the operation.</summary>
     public sealed class HandshakeException(string message) : Exception(message)
@@ -173,5 +214,10 @@ public partial class Subscription : ISubscription
         public bool RefusesLogin => Message.Contains("\"TOKEN_INVALID\"", StringComparison.Ordinal);
 
         public bool FindsNothing => Message.Contains("\"NOT_FOUND\"", StringComparison.Ordinal);
+
+        public bool IsForbidden => Message.Contains("\"FORBIDDEN\"", StringComparison.Ordinal);
+
+        /// <summary>The server cannot run the document as it was sent: no later attempt sends another.</summary>
+        public bool RefusesDocument => Message.Contains("\"BAD_REQUEST\"", StringComparison.Ordinal);
     }
 }

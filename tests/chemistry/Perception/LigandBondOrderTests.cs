@@ -235,29 +235,93 @@ public sealed class LigandBondOrderTests
         string roles
     )
     {
+        foreach (var (ion, given, what) in ReadDrawn(residue, name, charges))
+        {
+            Assert.True(ion.Charges.Sum() == total, what);
+            Assert.True(ion.Model.Bonding.Bonds.Any(bond => bond.Type != BondType.Single), what);
+            foreach (var (atom, charge) in given)
+                Assert.True(ion.Charges[ion.Named(atom)] == charge, $"{what}: {atom}");
+            AssertRoles(ion, roles, what);
+        }
+    }
+
+    /// <summary>
+    /// Groups whose bond to an oxygen a file may draw double or charge-separated, and ends that a file may charge either
+    /// of, each drawn in every form, with its bonds ("S1=O1" double, "S1-O1" single) and each atom's roles: the file's
+    /// charges stand, no atom passes its valence, and the roles are those of the group whichever form is drawn.
+    /// </summary>
+    [Theory]
+    [InlineData("DMO", "dimethyl sulfoxide, CS(C)=O", "", "S1=O1", "S1:- O1:A")]
+    [InlineData("DMO", "dimethyl sulfoxide, C[S+](C)[O-]", "S1:1+ O1:1-", "S1-O1", "S1:- O1:A")]
+    [InlineData("DSN", "dimethyl sulfone, C[S+2](C)([O-])[O-]", "S1:2+ O1:1- O2:1-", "S1-O1 S1-O2", "S1:- O1:A O2:A")]
+    [InlineData("PXO", "trimethylphosphine oxide, C[P+](C)(C)[O-]", "P1:1+ O1:1-", "P1-O1", "P1:- O1:A")]
+    [InlineData("MSF", "methanesulfinate, CS(=O)[O-]", "O2:1-", "S1=O1 S1-O2", "S1:- O1:A O2:A")]
+    [InlineData("MSF", "methanesulfinate, CS([O-])=O", "O1:1-", "S1-O1 S1=O2", "S1:- O1:A O2:A")]
+    [InlineData("SFA", "methanesulfinic acid, CS(=O)O", "", "S1=O1 S1-O2", "S1:- O1:A O2:DA")]
+    [InlineData("TAA", "thioacetate, CC(=O)[S-]", "S1:1-", "C2=O1 C2-S1", "O1:A S1:A")]
+    [InlineData("TAA", "thioacetate, CC([O-])=S, its geometry a thiolate's", "O1:1-", "C2-O1 C2=S1", "O1:A S1:A")]
+    public void AGroupDrawnInAnyOfItsFormsKeepsTheFilesChargesAndItsRoles(
+        string residue,
+        string name,
+        string charges,
+        string bonds,
+        string roles
+    )
+    {
+        foreach (var (ion, given, what) in ReadDrawn(residue, name, charges))
+        {
+            Assert.True(ion.Charges.Sum() == given.Values.Sum(), what);
+            foreach (var bond in bonds.Split(' '))
+            {
+                var ends = bond.Split('-', '=');
+                var found = ion.Model.Bonding.Bonds.Single(found =>
+                    found.Contains(ion.Named(ends[0])) && found.Contains(ion.Named(ends[1]))
+                );
+                Assert.True(found.Type == (bond.Contains('=') ? BondType.Double : BondType.Single), $"{what}: {bond}");
+            }
+
+            AssertRoles(ion, roles, what);
+        }
+    }
+
+    /// <summary>
+    /// The ion with the file's charges that <paramref name="charges" /> gives, as "O1:1-", read with its hydrogens and
+    /// without, with those charges by atom name.
+    /// </summary>
+    private static IEnumerable<(Ion Ion, Dictionary<string, int> Given, string What)> ReadDrawn(
+        string residue,
+        string name,
+        string charges
+    )
+    {
+        var given = charges
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(item => item.Split(':'))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
         foreach (var withHydrogens in (bool[])[true, false])
         {
             var what = $"{name}, {(withHydrogens ? "with" : "without")} hydrogens";
-            var given = charges
-                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                .Select(item => item.Split(':'))
-                .ToDictionary(pair => pair[0], pair => pair[1]);
             var ion = ReadIon(
                 residue,
                 line => withHydrogens || line[76..78] != " H",
                 atom => given.GetValueOrDefault(atom),
                 what
             );
-
-            Assert.True(ion.Charges.Sum() == total, what);
-            Assert.True(ion.Model.Bonding.Bonds.Any(bond => bond.Type != BondType.Single), what);
-            foreach (var (atom, charge) in given)
-                Assert.True(ion.Charges[ion.Named(atom)] == int.Parse(charge[^1..] + charge[..^1]), $"{what}: {atom}");
-            foreach (
-                var (atom, role) in roles.Split(' ').Select(item => item.Split(':')).Select(pair => (pair[0], pair[1]))
-            )
-                Assert.True(ion.RolesOf(atom) == (role.Contains('D'), role.Contains('A')), $"{what}: {atom}");
+            yield return (
+                ion,
+                given.ToDictionary(item => item.Key, item => int.Parse(item.Value[^1..] + item.Value[..^1])),
+                what
+            );
         }
+    }
+
+    /// <summary>Each atom's roles as "O1:DA N1:-": "D" gives a hydrogen bond, "A" takes one, "-" neither.</summary>
+    private static void AssertRoles(Ion ion, string roles, string what)
+    {
+        foreach (
+            var (atom, role) in roles.Split(' ').Select(item => item.Split(':')).Select(pair => (pair[0], pair[1]))
+        )
+            Assert.True(ion.RolesOf(atom) == (role.Contains('D'), role.Contains('A')), $"{what}: {atom}");
     }
 
     /// <summary>

@@ -63,6 +63,13 @@ public sealed class LinkTests
                 "A 1 SG and A 3 SG are 2.30 Å apart, but a bond between them would give A 1 SG more bonds than its element takes, so they are not bonded."
             },
             {
+                "a link to a ligand's hydroxyl hydrogen, a hydrogen bond that the file records as a link: the hydrogen keeps its one bond",
+                "SER 10 CA -1.95 1.43 0, SER 10 CB -1.42 0 0, SER 10 OG 0 0 0, LIG 100 H1 1.25 0 0, LIG 100 O1 2.22 0 0, LIG 100 C1 2.72 1.3 0",
+                "covale SER 10 OG LIG 100 H1",
+                "SER10.OG: SER10.CB; LIG100.H1: LIG100.O1",
+                "A 10 OG and A 100 H1 are 1.25 Å apart, but a bond between them would give A 100 H1 more bonds than its element takes, so they are not bonded."
+            },
+            {
                 "a zinc linked to a cysteine's SG, beside a ligand's carbon",
                 "CYS 30 CA -2.33 1.44 0, CYS 30 CB -1.81 0 0, CYS 30 SG 0 0 0, ZN 200 ZN 2.3 0 0, LIG 102 C1 2.3 1.9 0, LIG 102 C2 3.6 2.7 0",
                 "metalc CYS 30 SG ZN 200 ZN",
@@ -103,12 +110,7 @@ public sealed class LinkTests
             );
 
             Assert.True(neighbours == found, $"{what}, {format}: {found}");
-            Assert.True(
-                (issue is null ? Array.Empty<string>() : [issue]).SequenceEqual(
-                    file.Report.Issues.Select(logged => logged.Message)
-                ),
-                $"{what}, {format}: {string.Join(" | ", file.Report.Issues.Select(logged => logged.Message))}"
-            );
+            AssertIssues(file, issue is null ? [] : [issue], $"{what}, {format}");
         }
     }
 
@@ -304,12 +306,33 @@ public sealed class LinkTests
             var model = file.Models[0];
             var metal = Enumerable.Range(0, model.AtomCount).Single(atom => model.Data.AtomicNumbers[atom].IsMetal());
 
-            Assert.True(
-                file.Report.Issues.Select(logged => logged.Message).SequenceEqual([issue]),
-                $"{what}, {format}: {string.Join(" | ", file.Report.Issues.Select(logged => logged.Message))}"
-            );
+            AssertIssues(file, [issue], $"{what}, {format}");
             Assert.DoesNotContain(model.Bonding.Bonds, bond => bond.Contains(metal));
         }
+    }
+
+    /// <summary>A link that the file gives twice, once each way round, is one link, and logged once where it is far.</summary>
+    [Theory]
+    [InlineData(
+        "SER 10 CA -1.95 1.43 0, SER 10 CB -1.42 0 0, SER 10 OG 0 0 0, LIG 100 C1 4.0 0 0, LIG 100 C2 4.52 1.43 0",
+        "covale SER 10 OG LIG 100 C1, covale LIG 100 C1 SER 10 OG",
+        "The file links A 10 OG to A 100 C1, which are 4.0 Å apart: too far for a bond, so they are not bonded."
+    )]
+    [InlineData(
+        "CYS 30 CA -2.33 1.44 0, CYS 30 CB -1.81 0 0, CYS 30 SG 0 0 0, ZN 200 ZN 5.0 0 0",
+        "metalc CYS 30 SG ZN 200 ZN, metalc ZN 200 ZN CYS 30 SG",
+        "The file links A 200 ZN to A 30 SG, which are 5.0 Å apart: too far for a bond, so they are not bonded."
+    )]
+    public void AFarLinkGivenEachWayRoundIsLoggedOnceInEitherFormat(string atoms, string links, string issue)
+    {
+        foreach (var format in (string[])["pdb", "cif"])
+            AssertIssues(Read(Text(format, atoms, links), $"a.{format}"), [issue], format);
+    }
+
+    private static void AssertIssues(StructureFile file, string[] issues, string what)
+    {
+        var logged = file.Report.Issues.Select(issue => issue.Message).ToList();
+        Assert.True(issues.SequenceEqual(logged), $"{what}: {string.Join(" | ", logged)}");
     }
 
     /// <summary>

@@ -414,7 +414,20 @@ public sealed partial class TorsionStrainTests
     /// carbon on 2-phenylethanol, 3-phenylpropanal and 2-methylbutanal, and between an oxygen and an amine's nitrogen
     /// or a sulfur on 2-aminoethanol and 2-(methylthio)ethanol; the term beside a sulfur on the C–C bonds of
     /// ethyl propyl sulfide and isobutyl methyl sulfide, which sec-butyl ethyl sulfide's C–C bond follows too; the
-    /// eclipsing term lent to a ketoxime's carbon, measured to its nitrogen, on butanone oxime. They are held here so that a change of the terms makes none of them worse; the
+    /// eclipsing term lent to a ketoxime's carbon, measured to its nitrogen, on butanone oxime; the forms of an
+    /// N-acyl sulfonamide's S–N bond on N-methylsulfonyl-N′-methylurea and N-acetylmethanesulfonamide, and from an aryl
+    /// sulfonyl on N-acetylbenzenesulfonamide, and with an alkyl carbon on the nitrogen on
+    /// N-acetyl-N-methylmethanesulfonamide and N-acetyl-N-methylbenzenesulfonamide; the forms of a carbon's bond to a
+    /// tertiary sulfonamide's nitrogen on N-ethyl-N-methylmethanesulfonamide, and to an N-alkyl sulfonanilide's on
+    /// N-ethyl-N-phenylmethanesulfonamide; the sulfamide's forms on N,N′-dimethylsulfamide and
+    /// N-methyl-N′-phenylsulfamide; the sulfamate's forms of its S–N bond, and of its ester's O–S bond, against that
+    /// bond's relaxed scan, on methyl N-methylsulfamate, and those of an aryl ring on its nitrogen on methyl
+    /// N-phenylsulfamate; the anti term of a
+    /// branched carbon against an aryl ether's oxygen, measured to the ring's carbon, on isopropyl phenyl ether and
+    /// sec-butyl phenyl ether, whose bonds from the oxygen to the branched carbon are held against relaxed scans, as the
+    /// held-out ones are made; the part of an ether's term at a branched carbon that its chains' ends take where they meet
+    /// the carbon across the oxygen, on 3-methoxypentane's CH–O bond, held against its relaxed scan; and the sulfonyl hydrazide's forms on
+    /// N′-methylmethanesulfonohydrazide, methanesulfonohydrazide and p-toluenesulfonohydrazide. They are held here so that a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
     /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
@@ -423,7 +436,8 @@ public sealed partial class TorsionStrainTests
     /// the carbonyl, where the whole field, for the clash there, has its highest point; so is an ether's C–O and a
     /// thioether's C–S, whose torsion terms alone put the two carbons gauche below anti; the weight of a branch's chain
     /// at an ether's oxygen was shaped on 2-ethoxypentane's O–CH bond, held against its relaxed scan, each point
-    /// minimised with the bond held, as the held-out relaxed scans are made.
+    /// minimised with the bond held, as the held-out relaxed scans are made, and so is methyl N-methylsulfamate's O–S
+    /// bond.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -701,6 +715,171 @@ public sealed partial class TorsionStrainTests
                 [0.51, 0.15, 2.08, 4.45, 4.96, 2.99, 0.47, 0.00, 2.11, 4.60, 4.91, 2.84]
             },
             {
+                "N-methylsulfonyl-N'-methylurea",
+                [0, 1, 4, 5],
+                [6.08, 4.44, 1.36, 0.02, 1.34, 3.57, 4.58, 3.55, 1.32, 0.00, 1.34, 4.43]
+            },
+            {
+                "N-methylsulfonyl-N'-methylurea",
+                [1, 4, 5, 6],
+                [0.00, 4.45, 14.18, 19.84, 15.82, 6.19, 0.99, 5.70, 15.31, 19.82, 14.68, 4.98]
+            },
+            {
+                "N-methylsulfonyl-N'-methylurea",
+                [4, 5, 7, 8],
+                [1.45, 7.24, 18.68, 23.94, 17.61, 5.84, 0.00, 5.70, 17.48, 23.94, 18.78, 7.33]
+            },
+            {
+                "N-acetylmethanesulfonamide",
+                [0, 1, 4, 5],
+                [6.07, 4.74, 1.69, 0.14, 1.24, 3.44, 4.59, 3.73, 1.51, 0.00, 1.10, 4.16]
+            },
+            {
+                "N-acetylmethanesulfonamide",
+                [1, 4, 5, 6],
+                [4.18, 8.37, 16.32, 19.85, 14.38, 4.48, 0.00, 5.48, 15.22, 19.72, 15.53, 7.72]
+            },
+            {
+                "N-acetylbenzenesulfonamide",
+                [0, 1, 3, 4],
+                [4.23, 8.71, 16.58, 19.83, 14.20, 4.35, 0.00, 5.69, 15.58, 19.91, 15.36, 7.46]
+            },
+            {
+                "N-acetylbenzenesulfonamide",
+                [1, 3, 4, 5],
+                [1.47, 0.12, 0.19, 3.06, 4.80, 2.66, 0.00, 0.31, 1.62, 1.18, 0.48, 1.23]
+            },
+            {
+                "N-acetylbenzenesulfonamide",
+                [3, 4, 7, 8],
+                [0.92, 0.65, 0.17, 0.00, 0.38, 0.88, 0.94, 0.55, 0.16, 0.11, 0.40, 0.78]
+            },
+            {
+                "N-ethyl-N-methylmethanesulfonamide",
+                [0, 1, 2, 3],
+                [1.08, 0.40, 0.00, 0.57, 1.21, 0.94, 0.28, 0.09, 0.22, 0.25, 0.48, 1.01]
+            },
+            {
+                "N-ethyl-N-methylmethanesulfonamide",
+                [1, 2, 4, 5],
+                [6.75, 1.19, 0.00, 5.26, 8.04, 4.94, 3.25, 5.90, 6.62, 3.79, 3.92, 7.49]
+            },
+            {
+                "N,N'-dimethylsulfamide",
+                [0, 1, 2, 3],
+                [7.12, 1.98, 0.26, 3.80, 5.04, 1.53, 0.00, 2.93, 4.50, 3.03, 3.99, 7.64]
+            },
+            {
+                "N,N'-dimethylsulfamide",
+                [1, 2, 5, 6],
+                [5.47, 2.71, 0.31, 3.91, 8.16, 6.60, 3.20, 3.68, 4.68, 1.97, 0.00, 2.96]
+            },
+            {
+                "N-methyl-N'-phenylsulfamide",
+                [0, 1, 2, 3],
+                [7.60, 2.74, 0.50, 3.77, 5.36, 1.93, 0.00, 2.89, 4.84, 3.26, 3.64, 7.35]
+            },
+            {
+                "N-methyl-N'-phenylsulfamide",
+                [1, 2, 5, 6],
+                [5.41, 2.76, 0.00, 1.81, 4.05, 3.05, 3.00, 6.36, 7.43, 3.24, 0.30, 2.97]
+            },
+            {
+                "N-methyl-N'-phenylsulfamide",
+                [2, 5, 6, 7],
+                [0.81, 3.16, 4.51, 3.70, 1.73, 0.39, 0.82, 2.77, 4.49, 4.07, 1.72, 0.00]
+            },
+            {
+                "methyl-N-methylsulfamate",
+                [0, 1, 2, 3],
+                [1.25, 1.17, 2.21, 7.11, 6.35, 5.82, 4.45, 3.69, 1.83, 0.62, 0.00, 0.71]
+            },
+            {
+                "methyl-N-methylsulfamate",
+                [1, 2, 5, 6],
+                [4.85, 2.58, 0.00, 1.55, 4.26, 3.86, 2.52, 3.48, 4.18, 2.07, 0.67, 2.95]
+            },
+            {
+                "N'-methylmethanesulfonohydrazide",
+                [0, 1, 2, 3],
+                [1.49, 0.70, 0.00, 0.79, 1.49, 0.70, 0.00, 0.79, 1.49, 0.70, 0.00, 0.79]
+            },
+            {
+                "N'-methylmethanesulfonohydrazide",
+                [1, 2, 3, 4],
+                [2.09, 0.97, 0.00, 0.67, 2.12, 3.02, 3.23, 2.84, 1.57, 0.17, 0.23, 1.57]
+            },
+            {
+                "methanesulfonohydrazide",
+                [0, 1, 2, 3],
+                [2.13, 0.89, 0.00, 0.99, 2.72, 3.46, 3.17, 2.47, 1.38, 0.33, 0.52, 1.78]
+            },
+            {
+                "p-toluenesulfonohydrazide",
+                [0, 1, 2, 3],
+                [0.54, 0.77, 0.30, 0.00, 1.42, 3.53, 3.70, 1.79, 0.30, 0.33, 0.59, 0.43]
+            },
+            {
+                "p-toluenesulfonohydrazide",
+                [1, 2, 5, 6],
+                [0.87, 0.82, 0.35, 0.00, 0.17, 0.63, 0.86, 0.70, 0.37, 0.13, 0.17, 0.51]
+            },
+            {
+                "N-ethyl-N-phenylmethanesulfonamide",
+                [0, 1, 2, 3],
+                [0.68, 0.75, 0.91, 1.12, 0.95, 0.35, 0.00, 0.41, 1.04, 1.17, 0.86, 0.66]
+            },
+            {
+                "N-ethyl-N-phenylmethanesulfonamide",
+                [1, 2, 3, 4],
+                [0.03, 2.02, 6.29, 8.56, 6.55, 2.26, 0.00, 2.04, 6.32, 8.56, 6.53, 2.28]
+            },
+            {
+                "N-ethyl-N-phenylmethanesulfonamide",
+                [1, 2, 9, 10],
+                [5.49, 3.58, 0.30, 0.00, 2.92, 5.83, 6.60, 5.33, 2.69, 0.26, 0.53, 3.54]
+            },
+            {
+                "N-acetyl-N-methylmethanesulfonamide",
+                [0, 1, 3, 4],
+                [0.00, 6.66, 15.35, 17.80, 12.31, 4.80, 2.77, 8.26, 15.78, 17.40, 10.76, 2.05]
+            },
+            {
+                "N-acetyl-N-methylmethanesulfonamide",
+                [1, 3, 5, 6],
+                [6.15, 6.00, 3.02, 0.00, 1.57, 5.94, 6.76, 3.28, 1.00, 2.39, 4.45, 5.34]
+            },
+            {
+                "N-acetyl-N-methylbenzenesulfonamide",
+                [0, 1, 3, 4],
+                [0.00, 4.69, 14.04, 18.84, 14.94, 6.90, 2.95, 6.99, 15.02, 18.88, 14.06, 4.71]
+            },
+            {
+                "N-acetyl-N-methylbenzenesulfonamide",
+                [1, 3, 5, 6],
+                [0.00, 1.94, 4.68, 4.50, 3.84, 4.76, 4.20, 1.14, 0.31, 3.52, 5.29, 2.46]
+            },
+            {
+                "N-acetyl-N-methylbenzenesulfonamide",
+                [3, 5, 8, 9],
+                [1.11, 1.03, 0.41, 0.00, 0.38, 1.04, 1.15, 0.74, 0.39, 0.32, 0.44, 0.75]
+            },
+            {
+                "methyl-N-phenylsulfamate",
+                [0, 1, 2, 3],
+                [1.41, 1.37, 2.46, 8.28, 6.13, 6.07, 4.43, 3.24, 2.40, 0.93, 0.00, 0.91]
+            },
+            {
+                "methyl-N-phenylsulfamate",
+                [1, 2, 5, 6],
+                [4.75, 3.08, 0.73, 1.68, 3.56, 3.00, 2.10, 3.25, 3.70, 1.36, 0.00, 2.46]
+            },
+            {
+                "methyl-N-phenylsulfamate",
+                [2, 5, 6, 7],
+                [0.83, 3.15, 4.45, 3.63, 1.71, 0.41, 0.83, 2.75, 4.44, 4.02, 1.69, 0.00]
+            },
+            {
                 "sec-butyl-ethyl-sulfide",
                 [2, 3, 5, 6],
                 [1.84, 0.58, 0.15, 2.38, 4.02, 2.65, 1.14, 2.03, 2.79, 1.26, 0.00, 1.05]
@@ -744,6 +923,46 @@ public sealed partial class TorsionStrainTests
                 "butanone-oxime",
                 [0, 1, 2, 3],
                 [0.88, 0.56, 0.24, 0.57, 0.85, 0.40, 0.00, 0.40, 0.85, 0.58, 0.23, 0.55]
+            },
+            {
+                "isopropyl-phenyl-ether",
+                [0, 1, 3, 4],
+                [7.06, 7.28, 3.63, 0.00, 0.74, 0.01, 3.09, 5.52, 7.01, 6.04, 6.23, 6.32]
+            },
+            {
+                "isopropyl-phenyl-ether",
+                [1, 3, 4, 5],
+                [0.00, 2.22, 6.60, 8.76, 6.55, 2.16, 0.00, 2.22, 6.60, 8.76, 6.55, 2.16]
+            },
+            {
+                "sec-butyl-phenyl-ether",
+                [0, 1, 2, 3],
+                [2.30, 1.21, 0.24, 1.94, 3.41, 1.86, 0.24, 1.58, 3.11, 1.72, 0.00, 0.99]
+            },
+            {
+                "sec-butyl-phenyl-ether",
+                [1, 2, 4, 5],
+                [10.78, 10.48, 6.88, 3.11, 1.19, 0.00, 3.44, 5.67, 7.23, 6.07, 6.36, 13.99]
+            },
+            {
+                "sec-butyl-phenyl-ether",
+                [2, 4, 5, 6],
+                [0.00, 2.20, 6.58, 8.76, 6.57, 2.18, 0.00, 2.20, 6.58, 8.76, 6.57, 2.18]
+            },
+            {
+                "3-methoxypentane",
+                [0, 1, 2, 3],
+                [1.98, 0.57, 0.00, 2.10, 3.34, 1.49, 0.02, 1.52, 2.81, 1.36, 0.04, 1.16]
+            },
+            {
+                "3-methoxypentane",
+                [1, 2, 3, 4],
+                [2.07, 1.19, 0.00, 1.35, 2.90, 1.66, 0.09, 1.47, 3.33, 2.17, 0.13, 0.69]
+            },
+            {
+                "3-methoxypentane",
+                [1, 2, 5, 6],
+                [5.98, 4.70, 0.81, 0.00, 0.95, 3.55, 4.34, 9.40, 9.54, 9.23, 1.57, 4.31]
             },
         };
 
@@ -804,6 +1023,24 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.SulfonamideAryl
                     or TorsionTerm.BesideSulfonamide
                     or TorsionTerm.BesideSulfonamideHydrogen
+                    or TorsionTerm.AcylSulfonamide
+                    or TorsionTerm.AcylArylSulfonamide
+                    or TorsionTerm.TertiaryAcylSulfonamide
+                    or TorsionTerm.TertiaryAcylArylSulfonamide
+                    or TorsionTerm.BesideSulfonanilide
+                    or TorsionTerm.Sulfamide
+                    or TorsionTerm.SulfamideHydrogen
+                    or TorsionTerm.SulfamideAryl
+                    or TorsionTerm.Sulfamate
+                    or TorsionTerm.SulfamateHydrogen
+                    or TorsionTerm.SulfonylHydrazide
+                    or TorsionTerm.ArylSulfonylHydrazide
+                    or TorsionTerm.BesideTertiarySulfonamide
+                    or TorsionTerm.SulfamateEster
+                    or TorsionTerm.SulfamateEsterHydrogen
+                    or TorsionTerm.SulfamateEsterCarbon
+                    or TorsionTerm.SulfamateEsterAryl
+                    or TorsionTerm.SulfamateAryl
                     or TorsionTerm.Perpendicular
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
@@ -1038,6 +1275,61 @@ public sealed partial class TorsionStrainTests
                     && !(Planar(other) || Linear(other))
                     && TetrahedralBeside(carbon, chalcogen)
                     && TetrahedralBeside(other, chalcogen);
+            }
+            // A branched carbon against an oxygen that lends its lone pair to an aromatic ring alone, as an isopropyl
+            // aryl ether's: from each of the carbon's two heavy substituents to the ring's carbon, ¼(1 + cos θ)², a
+            // chain's (a substituent with heavy atoms beyond it) 1.5 times a methyl's; the larger of the two, read from
+            // the least to the most of a turn of the ring's carbon about the bond, a degree at a time.
+            double? BranchedArylEther()
+            {
+                foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+                {
+                    var aroundO = BondsOf(o).Select(b => b.GetOtherAtom(o)).Distinct().ToList();
+                    if (
+                        elements[c] != AtomicNumber.Carbon
+                        || Planar(c)
+                        || Linear(c)
+                        || atC.Count != 2
+                        || atC.Any(end => elements[end] == AtomicNumber.Hydrogen)
+                        || !TetrahedralBeside(c, o)
+                        || elements[o] != AtomicNumber.Oxygen
+                        || !Lends(o)
+                        || aroundO.Count != 2
+                    )
+                        continue;
+                    var ipso = aroundO.Single(other => other != c);
+                    if (
+                        elements[ipso] != AtomicNumber.Carbon
+                        || Linear(ipso)
+                        || !OwnPlanar(ipso)
+                        || BondsOf(ipso).Any(PlainDouble)
+                    )
+                        continue;
+                    Vector3 At(int atom) => coordinates[atom].Value;
+                    var axis = Vector3.Normalize(At(o) - At(c));
+                    double Largest(float degrees)
+                    {
+                        var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+                        var turned = At(o) + Vector3.Transform(At(ipso) - At(o), turn);
+                        return atC.Max(end =>
+                        {
+                            var n1 = Vector3.Normalize(Vector3.Cross(At(c) - At(end), At(o) - At(c)));
+                            var n2 = Vector3.Normalize(Vector3.Cross(At(o) - At(c), turned - At(o)));
+                            var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                            var chain = Others(end, c).Any(other => elements[other] != AtomicNumber.Hydrogen);
+                            return (chain ? 1.5 : 1.0) * (1 + cos) * (1 + cos) / 4;
+                        });
+                    }
+                    var turns = Enumerable.Range(0, 360).Select(degrees => Largest(degrees)).ToList();
+                    return Math.Clamp((Largest(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+                }
+
+                return null;
+            }
+            if (BranchedArylEther() is { } arylEther)
+            {
+                total += arylEther;
+                continue;
             }
             var ether =
                 tetrahedralJ
@@ -1280,7 +1572,33 @@ public sealed partial class TorsionStrainTests
             // 159°), which a branched carbon's bond takes off.
             if (branchedEther)
                 own = Math.Max(0, (own - 0.3159353) / (1 - 0.3159353));
-            total += contactPairs.Count > 0 ? (1 - part) * own + part * touch : own;
+            var value = contactPairs.Count > 0 ? (1 - part) * own + part * touch : own;
+            // At an ether oxygen's branched carbon both of whose substituents carry chains, the atoms beyond them meet
+            // the carbon across the oxygen as their closest hydrogens do, from 1.1 of two hydrogens' radii in, fully
+            // from 0.55 of it (as heavy atoms an ether's contact, where either has none); the closest is 0.3 of the term.
+            var (across, oxygenEnd) = branch == atJ ? (atK, k) : (atJ, j);
+            var chainEnds = branch
+                .Select(end => Others(end, branchCarbon).Where(o => elements[o] != AtomicNumber.Hydrogen).ToList())
+                .ToList();
+            if (
+                branchedEther
+                && elements[oxygenEnd] == AtomicNumber.Oxygen
+                && across.Count == 1
+                && chainEnds.All(far => far.Count > 0)
+            )
+            {
+                double ChainTouch(int far, int other)
+                {
+                    var (onFar, onOther) = (HydrogensOn(far), HydrogensOn(other));
+                    if (onFar.Count == 0 || onOther.Count == 0)
+                        return TouchOf(far, other);
+                    var hydrogens = 2 * AtomicRadius.VanderWaals[AtomicNumber.Hydrogen].Value;
+                    var apart = onFar.SelectMany(h => onOther.Select(o => Vector3.Distance(P(h), P(o)))).Min();
+                    return Math.Clamp((1.1 * hydrogens - apart) / (0.55 * hydrogens), 0, 1);
+                }
+                value = 0.7 * value + 0.3 * chainEnds.SelectMany(far => far).Max(far => ChainTouch(far, across[0]));
+            }
+            total += value;
         }
 
         return total;
@@ -1323,6 +1641,52 @@ public sealed partial class TorsionStrainTests
                     ? carbon
                     : null;
 
+            bool Acyl(int atom) =>
+                Is(atom, AtomicNumber.Carbon)
+                && BondsOf(atom)
+                    .Any(b =>
+                        b.Type == BondType.Double && !b.Aromatic && Is(b.GetOtherAtom(atom), AtomicNumber.Oxygen)
+                    );
+            bool Amine(int atom) => Is(atom, AtomicNumber.Nitrogen) && !Planar(atom) && !Linear(atom);
+            // A nitrogen with three substituents that place its lone pair: of no π system, or lending it to a ring.
+            bool Placed(int nitrogen) =>
+                !OwnPlanar(nitrogen)
+                && !Linear(nitrogen)
+                && LendsToNoDoubleBond(nitrogen)
+                && Around(nitrogen, -1).Count == 3;
+            // The form from the sulfonyl's other substituent to one on the nitrogen: a sulfamide's nitrogen, a
+            // sulfamate's oxygen, or a sulfonyl's carbon beside a hydrazide.
+            double[]? SulfonylNitrogenForm(int onSulfur, int onNitrogen) =>
+                Is(onSulfur, AtomicNumber.Nitrogen)
+                    ? Is(onNitrogen, AtomicNumber.Hydrogen)
+                        ? [1.31, 0.95, 0.95, -1.31]
+                        : Alkyl(onNitrogen)
+                            ? [-0.60, 1.06, 1.55, -2.4325724]
+                            : Aryl(onNitrogen)
+                                ? [-0.29, 1.13, 1.37, -2.1777218]
+                                : null
+                    : Is(onSulfur, AtomicNumber.Oxygen)
+                        ? Is(onNitrogen, AtomicNumber.Hydrogen)
+                            ? [-0.22, 0.22, 0.19, -0.4179362]
+                            : Alkyl(onNitrogen)
+                                ? [-0.66, 0.98, 1.52, -2.3794579]
+                                : Aryl(onNitrogen)
+                                    ? [-0.33, 1.02, 1.35, -2.10071]
+                                    : null
+                        : Alkyl(onSulfur) || Aryl(onSulfur)
+                            ? Amine(onNitrogen)
+                                ? Aryl(onSulfur)
+                                    ? [0.06, 0.01, 0.39, -0.44]
+                                    : [-0.08, -0.02, 1.30, -1.3304615]
+                                : Is(onNitrogen, AtomicNumber.Hydrogen)
+                                    ? [-1.11, 1.09, -0.92, -1.3096138]
+                                    : Alkyl(onNitrogen)
+                                        ? [-1.14, 1.32, 1.96, -3.2302475]
+                                        : Aryl(onNitrogen)
+                                            ? [-0.02, 1.61, 1.46, -2.50516]
+                                            : null
+                            : null;
+
             foreach (var (a, b, atA) in new[] { (j, k, atJ), (k, j, atK) })
             {
                 // Each pair with its parts of cos θ, cos 2θ and cos 3θ and the least of its form.
@@ -1361,6 +1725,113 @@ public sealed partial class TorsionStrainTests
                                 (first, sulfur, new[] { -0.18, -0.46, 0.06, -0.58 }),
                                 (first, hydrogen, [0.12, 0.2, 0.43, -0.4939802]),
                             }
+                        ),
+                    ];
+                // An N-acyl sulfonamide: the sulfonyl's carbon to the acyl carbon alone, whose plane places the
+                // nitrogen's hydrogen.
+                else if (
+                    SulfonylOther(a, b) is { } carbonOnSulfur
+                    && (Alkyl(carbonOnSulfur) || Aryl(carbonOnSulfur))
+                    && Is(b, AtomicNumber.Nitrogen)
+                    && Planar(b)
+                    && onB.Count <= 2
+                    && onB.Where(Acyl).ToList() is [var acyl]
+                    && onB.All(o => o == acyl || Is(o, AtomicNumber.Hydrogen) || Alkyl(o))
+                )
+                    pairs =
+                    [
+                        (
+                            carbonOnSulfur,
+                            acyl,
+                            (Aryl(carbonOnSulfur), onB.Any(Alkyl)) switch
+                            {
+                                (true, false) => [0.96, 1.22, 1.20, -1.6633359],
+                                (false, false) => [0.50, 2.65, 0.24, -2.6522745],
+                                (true, true) => [0.95, 1.53, -1.71, -3.0373144],
+                                (false, true) => [0.61, 2.63, -0.92, -3.0863278],
+                            }
+                        ),
+                    ];
+                // A sulfamide's or a sulfamate's S–N bond from its other nitrogen or its oxygen, and a sulfonyl
+                // hydrazide's from the sulfonyl's carbon.
+                else if (
+                    Is(b, AtomicNumber.Nitrogen)
+                    && Placed(b)
+                    && SulfonylOther(a, b) is { } onSulfur
+                    && onB.Select(o => SulfonylNitrogenForm(onSulfur, o)).ToList() is var forms
+                    && forms.All(form => form is not null)
+                    && (Is(onSulfur, AtomicNumber.Nitrogen) || Is(onSulfur, AtomicNumber.Oxygen) || onB.Any(Amine))
+                )
+                    pairs = [.. onB.Select((o, index) => (onSulfur, o, forms[index]!))];
+                // A carbon's bond to a tertiary sulfonamide's nitrogen, or to a sulfamide's or a sulfamate's NH.
+                else if (
+                    Alkyl(a)
+                    && atA.All(o => !Is(o, AtomicNumber.Hydrogen))
+                    && Is(b, AtomicNumber.Nitrogen)
+                    && Placed(b)
+                    && onB is [var p, var q]
+                    && new[] { (p, q), (q, p) }
+                        .Select(pair => (Sulfur: pair.Item1, Beside: pair.Item2, Other: SulfonylOther(pair.Item1, b)))
+                        .FirstOrDefault(found =>
+                            found.Other is { } other
+                            && (
+                                (
+                                    Alkyl(found.Beside)
+                                    && (
+                                        Alkyl(other)
+                                        || Aryl(other)
+                                        || Is(other, AtomicNumber.Nitrogen)
+                                        || Is(other, AtomicNumber.Oxygen)
+                                    )
+                                )
+                                || (Aryl(found.Beside) && (Alkyl(other) || Aryl(other)))
+                                || (
+                                    Is(found.Beside, AtomicNumber.Hydrogen)
+                                    && (Is(other, AtomicNumber.Nitrogen) || Is(other, AtomicNumber.Oxygen))
+                                )
+                            )
+                        )
+                        is { Other: not null } beside
+                )
+                    pairs =
+                    [
+                        .. atA.SelectMany(first =>
+                            new[]
+                            {
+                                (first, beside.Sulfur, new[] { -0.18, -0.46, 0.06, -0.58 }),
+                                (
+                                    first,
+                                    beside.Beside,
+                                    Alkyl(beside.Beside) ? [0, 0.03, 0.24, -0.2556079]
+                                    : Aryl(beside.Beside) ? [0.01, 0.06, 0.21, -0.2381556]
+                                    : [0.12, 0.2, 0.43, -0.4939802]
+                                ),
+                            }
+                        ),
+                    ];
+                // An alkyl sulfamate's O–S bond: from the ester's carbon to the nitrogen, and about the same axis to
+                // the nitrogen's hydrogens and carbons.
+                else if (
+                    Is(a, AtomicNumber.Oxygen)
+                    && Around(a, b) is [var esterCarbon]
+                    && Alkyl(esterCarbon)
+                    && SulfonylOther(b, a) is { } sulfamateNitrogen
+                    && Is(sulfamateNitrogen, AtomicNumber.Nitrogen)
+                    && Placed(sulfamateNitrogen)
+                    && Around(sulfamateNitrogen, b) is var onSulfamate
+                    && onSulfamate.All(o => Is(o, AtomicNumber.Hydrogen) || Alkyl(o) || Aryl(o))
+                )
+                    pairs =
+                    [
+                        (esterCarbon, sulfamateNitrogen, [0.60, 0.23, 0.32, -0.69]),
+                        .. onSulfamate.Select(o =>
+                            (
+                                esterCarbon,
+                                o,
+                                Is(o, AtomicNumber.Hydrogen) ? new[] { 0.08, 0.17, 0.43, -0.4908126 }
+                                : Aryl(o) ? [2.10, 0.44, 0.82, -2.48]
+                                : [2.50, 0.33, -0.30, -2.0133128]
+                            )
                         ),
                     ];
                 // ½(1 + cos 2θ) to the sulfonyl's carbon or nitrogen, lowest perpendicular to the ring.

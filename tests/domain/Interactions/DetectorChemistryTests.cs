@@ -129,6 +129,26 @@ public sealed class DetectorChemistryTests
             { "carboxylate oxygen", Star(new ModelSketch(), "O", "C", charge: -1), 0, true },
             { "sulfonyl sulphur", Sulfonyl(), 0, false },
             { "sulfonium sulphur", Star(new ModelSketch(), "S", "CCC", charge: 1), 0, false },
+            // The oxygen takes for a sulfoxide or a sulfinate, in either form that a file draws its S–O bond.
+            { "sulfoxide sulphur", Star(new ModelSketch(), "S", "CC").Atom("O").Bond(3, BondType.Double), 0, false },
+            {
+                "sulfoxide sulphur drawn charge-separated",
+                Star(new ModelSketch(), "S", "CC", charge: 1).Atom("O", charge: -1).Bond(3),
+                0,
+                false
+            },
+            {
+                "sulfinate sulphur",
+                Star(new ModelSketch(), "S", "C").Atom("O").Bond(2, BondType.Double).Atom("O", charge: -1).Bond(3),
+                0,
+                false
+            },
+            {
+                "thione sulphur",
+                new ModelSketch().Atom("S").Atom("C").Bond(1, BondType.Double).Atom("C").Bond(1).Atom("C").Bond(2),
+                0,
+                true
+            },
             { "oxonium oxygen", Star(new ModelSketch(), "O", "CC", charge: 1), 1, false },
             // The sulfonyl draws a sulfonamide nitrogen's lone pair in, as a carbonyl does an amide's.
             { "sulfonamide NH2, hydrogens left out", Sulfonamide(), 1, false },

@@ -1,4 +1,5 @@
 using Tavrel.Adapter.Networking;
+using Tavrel.Application.Web.GraphQL;
 using Tavrel.Infrastructure.Networking;
 using Tavrel.Infrastructure.Realtime;
 using static Tavrel.Adapter.Networking.NetworkHealthInfo.SeverityLevel;
@@ -96,6 +97,13 @@ public sealed class HealthAndColourTests
         Assert.Equal(("Connection lost", "No response from the server"), (both.Label, both.Details));
         Assert.Equal("Reconnecting, next try in 3 s.", both.Retry(now.AddSeconds(5)));
         Assert.Equal("Reconnecting, trying now.", both.Retry(now.AddSeconds(7.2)));
+
+        // The server's own tries, once it tells them, are the ones its loss counts down to, in words that say why.
+        var unreachable = new SubscriptionLoss(SubscriptionLoss.Cause.Unreachable, now.AddSeconds(2));
+        network.UpdateServerHealth(ConnectionHealthController.Told(unreachable));
+        var own = RenderRig.Now(network.OnNetworkHealthChanged)!;
+        Assert.Equal(("The server cannot be reached", "Reconnecting, next try in 2 s."), (own.Details, own.Retry(now)));
+        network.UpdateServerHealth(ConnectionHealthController.Lost);
 
         // The session back, the server's loss alone has no try to tell of.
         network.UpdateNetworkHealth(null);

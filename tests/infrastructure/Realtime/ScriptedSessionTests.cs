@@ -383,6 +383,57 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         Assert.Equal(2, Volatile.Read(ref pings.Value));
     }
 
+    /// <summary>A relay that lost the connection, or restarted, knows nothing of what the participant shared.</summary>
+    [Fact]
+    public async Task A_shared_selection_is_told_again_in_the_session_joined_after_a_lost_connection()
+    {
+        var far = await InSessionWithHost();
+        _rig.Network.SendSelection.Execute(([1, 1, 4, 7], true));
+        var shared = Assert.IsType<SelectionChange>(await NextChange(far));
+        Assert.Equal([1, 1, 4, 7], shared.Atoms!);
+        Assert.True(shared.Shared);
+
+        await far.CloseAsync(WebSocketCloseStatus.NormalClosure, "", default);
+        var again = await Connected(secondsPerFrame: 0.5);
+        Assert.IsType<JoinSession>(await Next(again, 0.5));
+        await Send(again, Snapshot(Participant(Local, 1), Participant(Host, 2)));
+
+        var told = Assert.IsType<SelectionChange>(await NextChange(again));
+        Assert.Equal([1, 1, 4, 7], told.Atoms!);
+        Assert.True(told.Shared);
+    }
+
+    /// <summary>The relay lives with the workspace server, so a back-off that grew while both were away ends with it.</summary>
+    [Fact]
+    public async Task A_server_that_answers_again_ends_the_back_off_that_grew_while_it_was_away()
+    {
+        await using var relay = new ScriptedRelay();
+        var (away, refused) = (1, 0);
+        await using var rig = new SessionRig(
+            relay.GraphQlUrl,
+            _ =>
+            {
+                if (Volatile.Read(ref away) == 0)
+                    return RealtimeTicketFetcherFor(relay);
+                Interlocked.Increment(ref refused);
+                return Task.FromResult(Result<string>.Fail(new HttpRequestException("Connection refused")));
+            }
+        );
+        using var reports = rig.Network.OnNetworkHealthChanged.ToLiveList();
+        rig.Network.UpdateServerHealth(Adapter.Networking.ConnectionHealthController.Lost);
+
+        // Six quick failures: the next wait may be up to 30 s, and the clock now stands still in it.
+        await rig.Until(() => Volatile.Read(ref refused) >= 6, 1);
+        await rig.Until(() => reports.Count(report => report.NextAttemptAt is not null) == Volatile.Read(ref refused));
+        var socket = relay.NextSocket();
+        Volatile.Write(ref away, 0);
+        rig.Network.UpdateServerHealth(null);
+
+        await rig.Until(() => socket.IsCompleted);
+        Assert.Equal(6, Volatile.Read(ref refused));
+        await (await socket).CloseAsync(WebSocketCloseStatus.NormalClosure, "", default);
+    }
+
     [Fact]
     public async Task A_stall_of_the_programs_own_is_no_silence_of_the_relays()
     {

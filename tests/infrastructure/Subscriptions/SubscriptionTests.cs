@@ -9,6 +9,7 @@ using Microsoft.Extensions.Time.Testing;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Diagnostics;
 using Tavrel.Application.Logs;
+using Tavrel.Application.Web.GraphQL;
 using Tavrel.Infrastructure.Subscriptions;
 using Tavrel.Server.Hosting;
 
@@ -47,7 +48,7 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
             _log
         );
         _subscription.OnConnected.Subscribe(_ => _events.Enqueue("connected"));
-        _subscription.OnDisconnected.Subscribe(_ => _events.Enqueue("disconnected"));
+        _subscription.OnDisconnected.Subscribe(loss => _events.Enqueue("disconnected: " + loss.Why));
         _subscription.OnData.Subscribe(_events.Enqueue, _ => _events.Enqueue("completed"));
     }
 
@@ -91,11 +92,23 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
     }
 
     [Theory]
-    [InlineData("close")]
-    [InlineData("silence")]
-    [InlineData("restart")]
-    [InlineData("error after data")]
-    public async Task It_comes_back_after(string trouble)
+    [InlineData("close", SubscriptionLoss.Cause.Closed)]
+    [InlineData("silence", SubscriptionLoss.Cause.Silent)]
+    [InlineData("restart", SubscriptionLoss.Cause.Closed)]
+    [InlineData("error after data", SubscriptionLoss.Cause.Refused)]
+    // A server that is stopping or starting, or that holds as many sockets of the user as it may, before any data.
+    [InlineData("""{"type":"error","payload":"no words"}""", SubscriptionLoss.Cause.Refused)]
+    [InlineData(
+        """{"type":"connection_error","payload":{"message":"The server failed.","extensions":{"code":"INTERNAL"}}}""",
+        SubscriptionLoss.Cause.Refused
+    )]
+    [InlineData(
+        """{"type":"error","id":"1","payload":{"message":"At most 64.","extensions":{"code":"TOO_MANY_SUBSCRIPTIONS"}}}""",
+        SubscriptionLoss.Cause.Refused
+    )]
+    [InlineData("""{"type":"next"}""", SubscriptionLoss.Cause.Refused)]
+    [InlineData("<html>Bad gateway</html>", SubscriptionLoss.Cause.Refused)]
+    public async Task It_comes_back_after(string trouble, SubscriptionLoss.Cause told)
     {
         _subscription.Init(null);
         var first = await _peers.Reader.ReadAsync();
@@ -105,8 +118,10 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
             first.Socket.Close(WebSocketCloseStatus.NormalClosure, "");
         else if (trouble == "restart")
             await _server.Restart();
-        else if (trouble != "silence")
+        else if (trouble == "error after data")
             first.Send(Data, """{"type":"error"}""");
+        else if (trouble != "silence")
+            first.Send(trouble);
 
         // Time passes only between connections, so that no limit on connecting can run out.
         await Wait.Until(() =>
@@ -115,12 +130,37 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
                 _time.Advance(TimeSpan.FromSeconds(1));
             return _peers.Reader.Count > 0;
         });
-        Assert.Equal(["connected", "disconnected"], _events.Where(each => each.EndsWith("connected")).Take(2));
+        Assert.Equal(["connected", "disconnected: " + told], _events.Where(each => each.Contains("connected")).Take(2));
         _events.Clear();
         (await _peers.Reader.ReadAsync()).Send(Data);
 
         await Wait.Until(() => _events.Contains("""{"onSceneChanged":"x"}"""));
         Assert.Equal("""{"type":"connection_init"}""", first.Received.First());
+    }
+
+    [Fact]
+    public async Task A_server_that_refuses_every_attempt_alike_is_told_once_and_tried_again()
+    {
+        using var log = new LogCapture();
+        var refusal =
+            """{"type":"connection_error","payload":{"message":"Stopping.","extensions":{"code":"INTERNAL"}}}""";
+        _subscription.Init(null);
+
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            (await _peers.Reader.ReadAsync()).Send(refusal);
+            await Wait.Until(() =>
+            {
+                if (_log.Snapshot().Count() == attempt + 1 && _log.Snapshot().All(entry => entry.Completed))
+                    _time.Advance(TimeSpan.FromSeconds(1));
+                return _peers.Reader.Count > 0;
+            });
+        }
+
+        Assert.Single(log.At(LogLevel.Warning), line => line.Contains(refusal));
+        Assert.Equal(2, log.At(LogLevel.Debug).Count(line => line.Contains(refusal)));
+        Assert.DoesNotContain(log.Errors, error => error.Contains(refusal));
+        Assert.Equal(3, _events.Count(each => each == "disconnected: Refused"));
     }
 
     [Fact]
@@ -147,6 +187,9 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
             return Told(LogLevel.Warning).Count() == 2;
         });
 
+        var whileDown = _events.TakeWhile(each => each != "connected").ToList();
+        Assert.NotEmpty(whileDown);
+        Assert.All(whileDown, each => Assert.Equal("disconnected: Unreachable", each));
         Assert.All(Told(LogLevel.Warning), line => Assert.StartsWith("GraphQL subscription lost: ", line));
         Assert.All(Told(LogLevel.Warning), line => Assert.DoesNotContain('\n', line));
         Assert.Equal(2, Told(LogLevel.Debug).Count(line => line.StartsWith("GraphQL subscription still lost: ")));
@@ -176,20 +219,26 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
         }
     }
 
-    [Fact]
-    public async Task A_refusal_before_any_data_ends_it_for_good()
+    [Theory]
+    [InlineData("BAD_REQUEST", LogLevel.Error)]
+    [InlineData("FORBIDDEN", LogLevel.Warning)]
+    public async Task A_refusal_that_no_later_attempt_could_change_ends_it_for_good(string code, LogLevel told)
     {
         using var log = new LogCapture();
-        var refusal = $$"""{"type":"error","payload":"{{Guid.NewGuid()}}"}""";
+        var refusal =
+            $$"""{"type":"error","id":"1","payload":{"message":"{{Guid.NewGuid()}}","extensions":{"code":"{{code}}"}"""
+            + "}}";
         _subscription.Init(null);
 
         (await _peers.Reader.ReadAsync()).Send(refusal);
-        await Wait.Until(() => log.Has("The handshake failed. Error: " + refusal));
+        await Wait.Until(() => log.Has(refusal));
         _time.Advance(TimeSpan.FromMinutes(1));
         await _subscription.DisposeAsync();
 
         Assert.Single(_log.Snapshot());
+        Assert.Contains(log.At(told), line => line.Contains(refusal));
         Assert.DoesNotContain(log.Lines, line => line.Contains(refusal) && line.Contains("reconnect"));
+        Assert.DoesNotContain(_events, each => each.StartsWith("disconnected"));
     }
 
     [Theory]

@@ -25,7 +25,7 @@ public interface ISubscription : IAsyncDisposable
     Observable<Unit> OnConnected { get; }
 
     /// <summary>Fires each time a connection is lost, or cannot be made, and is about to be tried again.</summary>
-    Observable<Unit> OnDisconnected { get; }
+    Observable<SubscriptionLoss> OnDisconnected { get; }
 
     /// <summary>The JSON text of each event's "data".</summary>
     Observable<string> OnData { get; }

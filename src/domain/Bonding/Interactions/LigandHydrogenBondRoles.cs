@@ -25,9 +25,16 @@ internal static class LigandHydrogenBondRoles
     public static bool CanDonate(IAtomColumns input, int atom, int charge) =>
         input.Neighbours(atom, Hydrogen).Any() || ImpliedHydrogens(input, atom, charge) > 0;
 
-    /// <summary>A cation's lone pair, as a sulfonium's or an oxonium's, is held too tightly to take a hydrogen.</summary>
+    /// <summary>
+    /// A cation's lone pair, as a sulfonium's or an oxonium's, is held too tightly to take a hydrogen. So is a
+    /// sulfoxide's or a sulfinate's sulphur's: its bond to the oxygen is S+–O−, as a file may draw it, and the oxygen
+    /// takes the hydrogen bond.
+    /// </summary>
     public static bool CanAccept(IAtomColumns input, int atom, int charge) =>
-        charge <= 0 && GetLonePairs(input, atom, charge) > 0 && !HasConjugatedLonePair(input, atom, charge);
+        charge <= 0
+        && GetLonePairs(input, atom, charge) > 0
+        && !HasConjugatedLonePair(input, atom, charge)
+        && !IsOxidisedSulfur(input, atom);
 
     /// <summary>
     /// Valence electrons less the charge, the bond orders and the implied hydrogens, halved. An atom with more bonds
@@ -73,6 +80,13 @@ internal static class LigandHydrogenBondRoles
                 || IsSulfonyl(input, bond.GetOtherAtom(atom))
             );
     }
+
+    /// <summary>A sulfur with a double bond to an oxygen.</summary>
+    private static bool IsOxidisedSulfur(IAtomColumns input, int atom) =>
+        input.Is(atom, Sulfur)
+        && input
+            .Bonds.GetBonded(atom)
+            .Any(bond => bond.Type == BondType.Double && input.Is(bond.GetOtherAtom(atom), Oxygen));
 
     /// <summary>A sulfur with double bonds to two oxygens, an SO2 group's.</summary>
     private static bool IsSulfonyl(IAtomColumns input, int atom) =>

@@ -20,7 +20,7 @@ public sealed class SubscriptionManager(GraphQlClient client, ISubscriptionFacto
         IAsyncDisposable
 {
     private readonly Subject<Unit> _reconnected = new();
-    private readonly Subject<bool> _connectionChanged = new();
+    private readonly Subject<SubscriptionLoss?> _connectionChanged = new();
     private readonly Subject<WorkspaceId?> _queuedWorkspace = new();
     private readonly Subject<Unit> _projectListChanged = new();
     private readonly Subject<Unit> _workspaceListChanged = new();
@@ -29,7 +29,7 @@ public sealed class SubscriptionManager(GraphQlClient client, ISubscriptionFacto
     private Run? _run;
 
     public Observable<Unit> OnReconnected => _reconnected;
-    public Observable<bool> OnConnectionChanged => _connectionChanged;
+    public Observable<SubscriptionLoss?> OnConnectionChanged => _connectionChanged;
     public Observable<WorkspaceId?> OnQueuedWorkspace => _queuedWorkspace;
     public Observable<Unit> OnProjectListChanged => _projectListChanged;
     public Observable<Unit> OnWorkspaceListChanged => _workspaceListChanged;
@@ -42,8 +42,8 @@ public sealed class SubscriptionManager(GraphQlClient client, ISubscriptionFacto
         var listeners = Disposable.Combine(
             subscription.OnConnected.Skip(1).Subscribe(_reconnected.OnNext),
             subscription
-                .OnConnected.Select(_ => true)
-                .Merge(subscription.OnDisconnected.Select(_ => false))
+                .OnConnected.Select(_ => (SubscriptionLoss?)null)
+                .Merge(subscription.OnDisconnected.Select(loss => (SubscriptionLoss?)loss))
                 .Subscribe(_connectionChanged.OnNext),
             subscription.OnData.SelectMany(data => UseCase.Run(stopped => Raise(data, stopped))).Subscribe()
         );
