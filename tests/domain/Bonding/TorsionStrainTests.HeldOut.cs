@@ -16,12 +16,14 @@ public sealed partial class TorsionStrainTests
     /// sulfonylurea's and a sulfonyl carbamate's S–N; a sulfamide's S–N, an alkyl
     /// or an aryl nitrogen's, and a carbon's bond to its NH; a sulfamate's S–N, an alkyl or an aryl nitrogen's, a carbon's
     /// bond to its NH and its ester's C–O; a sulfonyl hydrazide's S–N and N–N; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
-    /// carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
+    /// carbonyl, a thioamide's carbon (from an alkyl or a benzylic CH2) and its C–N, a thioester's carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
     /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans); a tetrahedral
     /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
     /// carbon against that oxygen; a branched carbon against an amine's nitrogen; an amino acid's α carbon against its
     /// carboxylate, as a zwitterion draws them; an oxime ether's
-    /// N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; and planar–planar
+    /// N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; a thioester's, a thiocarbamate's and a dithiocarbamate's C–S and
+    /// S–CH2, a thiono ester's C–O, a thiourea's C–N; an alkyl ester's O–P bond to a phosphonate or a phosphoramidate,
+    /// and to a monoester's phosphate or a thiophosphate, a phosphoramidate's N–P and a phosphonate's C–P; and planar–planar
     /// biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
     /// Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion terms
@@ -3322,6 +3324,391 @@ public sealed partial class TorsionStrainTests
                 [1.26, 0.54, 0.00, 1.33, 2.51, 1.61, 0.61, 1.56, 2.53, 1.40, 0.00, 0.47],
                 [133.61, 16.07, 5.90, 2.66, 2.24, 0.53, 0.00, 2.14, 2.43, 13.21, 264.68, 92.17]
             },
+            {
+                "pentanethioamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.81, 0.00, 1.72, 3.10, 1.60, 0.18, 1.61, 3.09, 1.71, 0.00, 0.82],
+                [11.30, 7.19, 2.44, 2.23, 4.11, 2.09, 0.00, 2.08, 4.15, 2.27, 1.92, 6.48]
+            },
+            {
+                "pentanethioamide",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.51, 1.28, 0.00, 0.85, 1.95, 1.33, 0.62, 1.43, 1.92, 0.71, 0.02, 1.44],
+                [18.41, 20.65, 14.69, 3.79, 2.39, 1.54, 0.00, 1.19, 2.46, 0.97, 0.46, 6.17]
+            },
+            {
+                "pentanethioamide",
+                "thioamide",
+                [2, 3, 4, 5],
+                [0.20, 0.06, 0.07, 0.63, 0.96, 0.47, 0.03, 0.45, 0.98, 0.66, 0.04, 0.00],
+                [4.03, 3.31, 0.32, 0.26, 2.14, 4.75, 6.00, 4.86, 2.20, 0.21, 0.00, 2.59]
+            },
+            {
+                "N,N-dimethylpropanethioamide",
+                "thioamide",
+                [0, 1, 2, 3],
+                [0.00, 0.44, 0.96, 0.65, 0.05, 0.02, 0.18, 0.02, 0.05, 0.65, 0.96, 0.44],
+                [0.00, 3.95, 9.26, 1.03, 6.63, 254.37, 106.06, 254.55, 6.63, 1.04, 9.26, 3.94]
+            },
+            {
+                "N,N-dimethylpropanethioamide",
+                "thioamide C–N",
+                [1, 2, 4, 5],
+                [0.00, 6.08, 18.24, 24.32, 18.24, 6.08, 0.00, 6.08, 18.24, 24.32, 18.24, 6.08],
+                [0.00, 3.35, 10.42, 15.07, 10.43, 3.46, 0.03, 3.46, 10.43, 15.07, 10.42, 3.35]
+            },
+            {
+                "N-ethylbutanethioamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.51, 1.35, 0.00, 0.77, 1.94, 1.39, 0.64, 1.39, 1.94, 0.76, 0.00, 1.35],
+                [66.58, 43.70, 4.50, 2.25, 4.68, 1.89, 0.00, 2.97, 4.65, 2.20, 17.67, 70.81]
+            },
+            {
+                "N-ethylbutanethioamide",
+                "thioamide",
+                [1, 2, 3, 4],
+                [0.02, 0.38, 1.03, 0.83, 0.16, 0.00, 0.20, 0.13, 0.12, 0.65, 1.04, 0.57],
+                [2.14, 1.83, 1.77, 0.58, 0.00, 3.15, 4.59, 2.65, 0.11, 0.21, 1.97, 2.74]
+            },
+            {
+                "N-ethylbutanethioamide",
+                "thioamide C–N",
+                [2, 3, 5, 6],
+                [0.20, 4.47, 16.65, 23.81, 18.75, 6.97, 0.00, 4.14, 15.41, 23.28, 19.93, 8.26],
+                [0.00, 4.49, 14.32, 19.76, 15.63, 5.69, 0.17, 3.91, 13.17, 19.68, 16.45, 6.32]
+            },
+            {
+                "N-ethylbutanethioamide",
+                "amide N",
+                [3, 5, 6, 7],
+                [1.09, 0.93, 0.25, 0.00, 0.52, 1.04, 0.95, 0.57, 0.31, 0.17, 0.19, 0.61],
+                [45.19, 35.59, 6.86, 0.17, 1.74, 1.29, 0.00, 0.49, 1.32, 0.30, 6.37, 39.35]
+            },
+            {
+                "2-phenylethanethioamide",
+                "benzylic thioamide",
+                [0, 1, 3, 4],
+                [0.41, 0.57, 0.65, 0.30, 0.00, 0.18, 0.39, 0.18, 0.00, 0.30, 0.64, 0.57],
+                [0.00, 0.52, 1.02, 1.00, 2.59, 5.70, 7.27, 5.63, 2.53, 1.00, 1.06, 0.57]
+            },
+            {
+                "2-phenylethanethioamide",
+                "benzylic",
+                [1, 3, 4, 5],
+                [0.00, 0.19, 0.53, 0.69, 0.52, 0.19, 0.00, 0.17, 0.53, 0.71, 0.52, 0.16],
+                [960.17, 31.80, 2.15, 0.00, 2.49, 37.41, 920.26, 30.72, 2.08, 0.03, 2.43, 37.02]
+            },
+            {
+                "N-methyl-2-(4-methylphenyl)ethanethioamide",
+                "thioamide C–N",
+                [0, 1, 2, 3],
+                [0.00, 6.80, 18.67, 23.97, 16.97, 4.73, 0.22, 8.09, 19.80, 23.40, 15.73, 4.39],
+                [0.00, 5.38, 15.19, 19.52, 13.97, 4.94, 9.22, 11.80, 22.87, 20.33, 13.06, 3.80]
+            },
+            {
+                "N-methyl-2-(4-methylphenyl)ethanethioamide",
+                "benzylic thioamide",
+                [1, 2, 4, 5],
+                [0.44, 0.63, 0.67, 0.27, 0.00, 0.22, 0.41, 0.18, 0.02, 0.33, 0.64, 0.54],
+                [1.90, 2.13, 1.00, 0.32, 2.63, 6.51, 8.25, 6.20, 2.30, 0.00, 0.38, 1.38]
+            },
+            {
+                "N-methyl-2-(4-methylphenyl)ethanethioamide",
+                "benzylic",
+                [2, 4, 5, 6],
+                [0.00, 0.18, 0.54, 0.70, 0.52, 0.17, 0.00, 0.19, 0.54, 0.70, 0.52, 0.17],
+                [2.79, 1.80, 0.91, 0.00, 1.39, 4.11, 3.27, 2.11, 1.02, 0.01, 1.21, 3.58]
+            },
+            {
+                "S-ethyl-thioacetate",
+                "thioester C–S",
+                [0, 1, 3, 4],
+                [0.00, 0.70, 2.13, 2.85, 2.14, 0.72, 0.00, 0.70, 2.13, 2.85, 2.14, 0.72],
+                [12.80, 9.85, 6.26, 3.62, 2.12, 0.62, 0.00, 0.57, 2.08, 3.61, 6.29, 9.67]
+            },
+            {
+                "S-ethyl-thioacetate",
+                "thioester S–C",
+                [1, 3, 4, 5],
+                [1.20, 0.60, 0.00, 0.60, 1.20, 0.60, 0.00, 0.60, 1.20, 0.60, 0.00, 0.60],
+                [50.35, 31.42, 2.43, 1.83, 3.07, 1.10, 0.00, 1.77, 2.88, 1.29, 11.57, 48.39]
+            },
+            {
+                "S-methyl-thiobutanoate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.54, 1.37, 0.00, 0.76, 1.93, 1.39, 0.63, 1.39, 1.93, 0.76, 0.00, 1.37],
+                [27.97, 23.95, 2.60, 1.17, 3.63, 1.89, 0.00, 1.89, 3.63, 1.17, 2.58, 23.91]
+            },
+            {
+                "S-methyl-thiobutanoate",
+                "thioester carbonyl",
+                [1, 2, 3, 4],
+                [0.19, 0.53, 1.22, 1.57, 1.19, 0.40, 0.00, 0.40, 1.19, 1.58, 1.22, 0.53],
+                [0.00, 0.54, 1.23, 1.17, 2.55, 7.23, 9.74, 7.25, 2.55, 1.17, 1.22, 0.54]
+            },
+            {
+                "S-methyl-thiobutanoate",
+                "thioester C–S",
+                [2, 3, 5, 6],
+                [0.00, 0.71, 2.13, 2.85, 2.13, 0.71, 0.00, 0.71, 2.13, 2.85, 2.13, 0.71],
+                [12.41, 9.57, 6.24, 3.72, 2.21, 0.64, 0.00, 0.64, 2.21, 3.72, 6.26, 9.60]
+            },
+            {
+                "S-ethyl-N-methylthiocarbamate",
+                "thioester S–C",
+                [0, 1, 2, 3],
+                [1.20, 0.60, 0.00, 0.60, 1.20, 0.60, 0.00, 0.60, 1.20, 0.60, 0.00, 0.60],
+                [44.94, 26.80, 2.16, 1.73, 2.91, 1.06, 0.00, 1.67, 2.70, 1.23, 10.91, 42.84]
+            },
+            {
+                "S-ethyl-N-methylthiocarbamate",
+                "thioester C–S",
+                [1, 2, 3, 4],
+                [0.00, 0.72, 2.14, 2.85, 2.13, 0.71, 0.00, 0.72, 2.14, 2.85, 2.13, 0.71],
+                [0.00, 0.65, 2.31, 4.14, 7.46, 26.78, 33.80, 25.72, 7.14, 4.08, 2.27, 0.63]
+            },
+            {
+                "S-ethyl-N-methylthiocarbamate",
+                "amide C–N",
+                [2, 3, 5, 6],
+                [1.45, 7.61, 19.04, 23.93, 17.24, 5.48, 0.00, 6.08, 17.90, 24.02, 18.46, 6.98],
+                [21.35, 18.77, 22.04, 24.58, 17.27, 5.37, 0.00, 6.09, 18.10, 24.77, 21.58, 18.58]
+            },
+            {
+                "O-ethyl-N-methylthiocarbamate",
+                "ester O",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.56, 0.69, 0.83, 1.18, 1.39, 1.16, 0.82, 0.70, 0.56, 0.21],
+                [112.11, 75.23, 8.73, 2.08, 2.29, 0.44, 0.00, 1.95, 2.78, 2.80, 28.02, 97.40]
+            },
+            {
+                "O-ethyl-N-methylthiocarbamate",
+                "thionoester C–O",
+                [1, 2, 3, 4],
+                [0.00, 2.62, 8.12, 10.99, 8.37, 2.87, 0.00, 2.62, 8.12, 10.99, 8.37, 2.87],
+                [0.00, 0.83, 4.58, 7.69, 18.34, 808.52, 515.84, 153.84, 32.77, 8.16, 5.42, 2.27]
+            },
+            {
+                "O-ethyl-N-methylthiocarbamate",
+                "thioamide C–N",
+                [2, 3, 5, 6],
+                [0.00, 4.55, 16.37, 23.64, 19.10, 7.28, 0.00, 4.55, 16.37, 23.65, 19.10, 7.28],
+                [0.00, 3.95, 15.15, 22.67, 19.14, 9.78, 5.04, 8.10, 16.97, 22.93, 18.05, 6.60]
+            },
+            {
+                "N,N'-dimethylthiourea",
+                "thioamide C–N",
+                [0, 1, 2, 3],
+                [1.23, 6.58, 16.82, 22.14, 16.41, 4.94, 0.00, 6.96, 18.05, 21.76, 15.18, 5.32],
+                [0.00, 3.50, 11.26, 15.52, 11.26, 3.76, 0.40, 5.51, 12.56, 15.68, 10.63, 3.24]
+            },
+            {
+                "N,N'-dimethylthiourea",
+                "thioamide C–N",
+                [1, 2, 4, 5],
+                [0.00, 8.25, 18.09, 19.75, 12.49, 3.48, 0.83, 7.26, 17.26, 20.74, 13.32, 2.49],
+                [3.34, 5.70, 13.15, 14.71, 9.08, 2.60, 0.00, 3.65, 11.38, 14.17, 8.02, 3.80]
+            },
+            {
+                "methyl-N,N-dimethyldithiocarbamate",
+                "thioamide C–N",
+                [0, 1, 3, 4],
+                [0.00, 8.06, 19.30, 22.47, 14.40, 3.17, 0.00, 8.06, 19.30, 22.47, 14.40, 3.17],
+                [0.00, 3.88, 11.62, 14.44, 9.54, 3.72, 1.16, 4.52, 11.92, 14.57, 9.94, 3.40]
+            },
+            {
+                "methyl-N,N-dimethyldithiocarbamate",
+                "thioester C–S",
+                [1, 3, 5, 6],
+                [0.00, 0.69, 2.11, 2.85, 2.15, 0.73, 0.00, 0.69, 2.11, 2.85, 2.15, 0.73],
+                [330.27, 1204.60, 10.25, 0.00, 0.51, 3.62, 7.82, 6.68, 2.01, 2.28, 45.89, 167.34]
+            },
+            {
+                "N-ethylthiourea",
+                "thioamide C–N",
+                [1, 2, 3, 4],
+                [0.00, 6.02, 17.41, 22.14, 16.12, 6.02, 1.29, 6.02, 16.12, 22.14, 17.41, 6.02],
+                [0.00, 5.48, 15.74, 20.58, 16.32, 9.02, 5.69, 9.02, 16.32, 20.59, 15.74, 5.48]
+            },
+            {
+                "N-propylthiourea",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.31, 1.72, 0.02, 1.42, 3.12, 2.01, 0.73, 2.03, 3.12, 1.40, 0.00, 1.72],
+                [7.87, 3.70, 0.00, 1.53, 3.70, 2.05, 0.34, 2.23, 3.95, 3.63, 3.45, 6.97]
+            },
+            {
+                "N-propylthiourea",
+                "thioamide C–N",
+                [2, 3, 4, 5],
+                [0.00, 4.89, 16.34, 22.10, 16.85, 6.63, 1.24, 5.26, 15.10, 21.73, 18.08, 7.00],
+                [0.00, 4.45, 14.67, 21.09, 18.82, 11.26, 6.50, 9.11, 15.85, 20.64, 17.50, 7.33]
+            },
+            {
+                "N-ethyl-N'-methylthiourea",
+                "thioamide C–N",
+                [1, 2, 3, 4],
+                [0.24, 7.25, 16.69, 18.61, 10.33, 0.65, 0.00, 8.52, 16.93, 17.34, 10.09, 1.92],
+                [0.00, 4.26, 11.60, 12.94, 7.02, 4.94, 3.03, 8.01, 13.80, 14.20, 8.93, 2.76]
+            },
+            {
+                "N-ethyl-N'-methylthiourea",
+                "thioamide C–N",
+                [2, 3, 5, 6],
+                [0.00, 8.50, 17.53, 18.39, 11.08, 2.57, 0.52, 7.32, 17.01, 19.57, 11.60, 1.39],
+                [2.38, 6.84, 13.99, 15.09, 9.60, 2.97, 0.00, 4.05, 11.84, 14.04, 8.17, 5.19]
+            },
+            {
+                "dimethyl-ethylphosphonate",
+                "phosphonate C–P",
+                [0, 1, 2, 3],
+                [3.07, 1.66, 0.30, 1.91, 3.37, 1.66, 0.00, 1.61, 3.37, 1.97, 0.30, 1.61],
+                [3.42, 1.98, 6.44, 8.74, 12.32, 3.05, 0.06, 2.50, 4.66, 2.41, 0.00, 1.76]
+            },
+            {
+                "dimethyl-ethylphosphonate",
+                "phosphonate O–P",
+                [1, 2, 4, 5],
+                [2.49, 0.65, 0.00, 1.96, 3.75, 3.51, 3.15, 3.88, 3.82, 2.27, 1.59, 2.54],
+                [46.84, 8.64, 2.56, 2.64, 4.07, 2.05, 0.00, 0.71, 1.09, 3.80, 33.54, 28.42]
+            },
+            {
+                "dimethyl-ethylphosphonate",
+                "phosphonate O–P",
+                [1, 2, 6, 7],
+                [2.47, 2.53, 1.59, 2.26, 3.81, 3.88, 3.14, 3.50, 3.75, 1.97, 0.00, 0.62],
+                [8.13, 5.26, 1.05, 0.00, 1.32, 3.22, 49.16, 52.82, 60.10, 16.33, 2.66, 5.13]
+            },
+            {
+                "dimethyl-N,N-dimethylphosphoramidate",
+                "phosphoramidate N–P",
+                [0, 1, 3, 4],
+                [1.68, 0.59, 0.00, 1.09, 1.68, 0.59, 0.00, 1.09, 1.68, 0.59, 0.00, 1.09],
+                [3.13, 16.38, 135.89, 52.51, 53.20, 10.32, 76.72, 68.34, 301.65, 12.67, 0.00, 1.49]
+            },
+            {
+                "dimethyl-N,N-dimethylphosphoramidate",
+                "phosphoramidate O–P",
+                [1, 3, 5, 6],
+                [2.72, 0.85, 0.00, 1.68, 3.06, 2.25, 1.52, 2.51, 3.12, 2.09, 1.59, 2.64],
+                [3.53, 1.48, 0.00, 2.63, 5.39, 4.19, 1.51, 1.10, 1.56, 0.38, 0.21, 2.51]
+            },
+            {
+                "dimethyl-N,N-dimethylphosphoramidate",
+                "phosphoramidate O–P",
+                [1, 3, 7, 8],
+                [2.71, 2.63, 1.59, 2.09, 3.12, 2.50, 1.52, 2.25, 3.06, 1.69, 0.00, 0.84],
+                [935.55, 384.96, 17.35, 1.74, 2.53, 1.54, 0.00, 4.68, 27.09, 540.61, 94.52, 169.89]
+            },
+            {
+                "dimethyl-N-methylphosphoramidate",
+                "phosphoramidate N–P",
+                [0, 1, 2, 3],
+                [1.79, 1.02, 0.00, 0.77, 1.79, 1.02, 0.00, 0.77, 1.79, 1.02, 0.00, 0.77],
+                [1.47, 1.31, 1.62, 6.71, 16.86, 5.74, 2.43, 4.10, 6.70, 3.86, 0.00, 0.05]
+            },
+            {
+                "dimethyl-N-methylphosphoramidate",
+                "phosphoramidate O–P",
+                [1, 2, 4, 5],
+                [2.70, 0.82, 0.00, 1.69, 3.04, 2.22, 1.52, 2.52, 3.11, 2.06, 1.59, 2.65],
+                [23.36, 32.82, 6.33, 4.55, 7.27, 3.53, 0.00, 1.10, 2.83, 2.44, 4.22, 12.27]
+            },
+            {
+                "dimethyl-N-methylphosphoramidate",
+                "phosphoramidate O–P",
+                [1, 2, 6, 7],
+                [2.50, 2.62, 1.57, 1.92, 2.98, 2.52, 1.48, 2.07, 2.97, 1.78, 0.00, 0.60],
+                [6.79, 3.22, 0.00, 0.33, 2.13, 1.40, 3.26, 7.55, 9.70, 5.03, 1.74, 4.80]
+            },
+            {
+                "methyl-phosphate",
+                "phosphate monoester O–P",
+                [0, 1, 2, 3],
+                [1.84, 0.91, 0.00, 0.93, 1.84, 0.92, 0.00, 0.92, 1.83, 0.91, 0.00, 0.93],
+                [4.27, 3.13, 0.00, 1.37, 4.23, 3.07, 0.01, 1.41, 4.27, 3.11, 0.02, 1.40]
+            },
+            {
+                "trimethyl-thiophosphate",
+                "thiophosphate O–P",
+                [0, 1, 2, 3],
+                [2.07, 1.03, 0.00, 1.03, 2.07, 1.03, 0.00, 1.03, 2.07, 1.03, 0.00, 1.03],
+                [6.00, 8.59, 35.42, 71.97, 416.28, 19.77, 1.81, 2.15, 4.77, 2.43, 0.00, 2.47]
+            },
+            {
+                "trimethyl-thiophosphate",
+                "thiophosphate O–P",
+                [1, 2, 4, 5],
+                [1.88, 0.51, 0.00, 1.37, 1.88, 0.51, 0.00, 1.37, 1.88, 0.51, 0.00, 1.37],
+                [28.56, 5.25, 0.56, 4.70, 6.49, 0.90, 0.00, 4.84, 8.45, 6.27, 24.17, 216.64]
+            },
+            {
+                "trimethyl-thiophosphate",
+                "thiophosphate O–P",
+                [1, 2, 6, 7],
+                [1.89, 1.37, 0.00, 0.52, 1.89, 1.37, 0.00, 0.52, 1.89, 1.37, 0.00, 0.52],
+                [3.63, 2.83, 0.00, 1.48, 4.84, 7.33, 20.94, 31.80, 64.49, 18.68, 2.55, 1.35]
+            },
+            {
+                "ethyl-methyl-phosphate",
+                "phosphate diester O–P",
+                [0, 1, 2, 3],
+                [2.18, 0.52, 0.16, 1.86, 2.56, 0.98, 0.00, 1.30, 2.53, 2.06, 1.71, 2.42],
+                [5.55, 1.93, 1.20, 9.70, 15.49, 4.75, 0.14, 3.37, 4.72, 1.10, 0.00, 2.81]
+            },
+            {
+                "ethyl-methyl-phosphate",
+                "phosphate diester O–P",
+                [1, 2, 5, 6],
+                [2.64, 1.41, 0.00, 0.89, 2.40, 2.24, 1.66, 2.24, 2.38, 0.87, 0.01, 1.44],
+                [8.44, 4.86, 0.90, 1.42, 2.29, 1.09, 0.00, 1.56, 2.42, 0.70, 0.85, 6.35]
+            },
+            {
+                "diethyl-methyl-phosphate",
+                "phosphate O–P",
+                [0, 1, 2, 3],
+                [3.29, 2.36, 1.59, 2.59, 3.07, 1.32, 0.00, 1.38, 3.07, 2.52, 1.59, 2.43],
+                [2.38, 3.72, 30.57, 148.24, 35.78, 18.22, 0.97, 2.72, 3.72, 1.65, 0.00, 1.19]
+            },
+            {
+                "diethyl-methyl-phosphate",
+                "phosphate O–P",
+                [1, 2, 4, 5],
+                [2.75, 0.78, 0.00, 1.77, 3.08, 2.18, 1.53, 2.61, 3.15, 2.02, 1.59, 2.74],
+                [7.14, 3.28, 0.22, 2.80, 5.68, 2.56, 0.00, 1.30, 2.64, 1.74, 1.95, 6.12]
+            },
+            {
+                "diethyl-methyl-phosphate",
+                "phosphate O–P",
+                [1, 2, 7, 8],
+                [2.82, 2.75, 1.60, 2.06, 3.18, 2.61, 1.54, 2.23, 3.09, 1.73, 0.00, 0.86],
+                [6.15, 2.99, 0.44, 1.33, 2.95, 2.25, 7.63, 10.54, 9.41, 3.62, 0.00, 3.52]
+            },
+            {
+                "ethyl-methyl-ethylphosphonate",
+                "phosphonate C–P",
+                [0, 1, 2, 3],
+                [3.07, 1.60, 0.30, 1.97, 3.37, 1.60, 0.00, 1.67, 3.37, 1.91, 0.30, 1.67],
+                [3.49, 1.74, 0.00, 2.28, 4.56, 2.62, 0.10, 2.30, 5.40, 3.96, 2.00, 1.87]
+            },
+            {
+                "ethyl-methyl-ethylphosphonate",
+                "phosphonate O–P",
+                [1, 2, 4, 5],
+                [2.49, 0.65, 0.00, 1.96, 3.76, 3.51, 3.15, 3.88, 3.83, 2.28, 1.59, 2.53],
+                [11.64, 4.49, 2.63, 32.47, 32.76, 28.29, 7.37, 2.67, 1.47, 0.00, 1.60, 7.51]
+            },
+            {
+                "ethyl-methyl-ethylphosphonate",
+                "phosphonate O–P",
+                [1, 2, 6, 7],
+                [2.50, 2.54, 1.59, 2.28, 3.83, 3.88, 3.15, 3.52, 3.76, 1.96, 0.00, 0.65],
+                [73.82, 230.15, 12.27, 1.38, 2.60, 1.46, 0.00, 2.95, 9.06, 4.95, 2.19, 17.58]
+            },
         };
 
     /// <summary>
@@ -3355,6 +3742,11 @@ public sealed partial class TorsionStrainTests
     /// the atoms beside the bond (a carbon's substituents against the nitro group's oxygens, the azide's middle
     /// nitrogen or the sulfonyl), with no clash beyond them. A sulfonate ester's C–O bond, whose torsion terms span
     /// 0.60 kcal/mol, at RT, stays held against them, as a sulfamate ester's does.
+    /// So are an alkyl ester's O–P bonds to a phosphorus: their torsion terms span 2.9 to 3.9 kcal/mol, a rigid turn
+    /// drives the methoxy groups into each other (the whole field up to 935 kcal/mol), and relaxed scans, made as those
+    /// below, are not even between angles that mirror each other (trimethyl phosphate's O–P: 0.00 at 60° and 1.98 at
+    /// 300°), as the other ester groups settle into different forms on either side. A CH2's bond to a thioamide's
+    /// carbon is held against its torsion terms too, as a ketone's is: they span 0.7 to 1.0 kcal/mol.
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
@@ -3410,6 +3802,13 @@ public sealed partial class TorsionStrainTests
     /// ester O–S bond is held against a relaxed scan too: its torsion terms span 0.27 to 0.28 kcal/mol, less than RT,
     /// so they decide nothing, and a rigid turn brings the ester's carbon against the nitrogen's substituents, far from
     /// the bond (the whole field 7 to 154 kcal/mol), which a molecule takes away by turning its S–N bond.
+    /// A thiourea's bond from its NH to an alkyl carbon is held here too: a rigid turn drives the carbon's substituent
+    /// into the sulfur (the whole field tops at 46 to 127,847 kcal/mol), and the torsion terms alone, which span about
+    /// 1 kcal/mol, put the carbon syn to the thiocarbonyl carbon (r of the reading against them 0.17 to 0.22). So is a
+    /// CH2's bond to a phosphoryl ester's oxygen: its torsion terms span 0.32 kcal/mol, less than RT, and a rigid turn
+    /// drives the phosphoryl group into the CH2's methyl (the whole field tops at 30 to 55 kcal/mol). Open Babel's
+    /// builder leaves the phosphorus of some ethyl esters with two substituents in line, a form that no minimisation
+    /// undoes; such molecules were written with their atoms in another order, which it builds tetrahedral.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -3589,6 +3988,62 @@ public sealed partial class TorsionStrainTests
                 [0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26],
                 [255.38, 1172.77, 27.10, 0.71, 2.48, 0.00, 5.79, 217.57, 158.98, 1200.83, 31.85, 451.09],
                 [7.03, 8.37, 3.30, 0.00, 1.33, 0.03, 3.00, 8.50, 6.89, 5.93, 6.20, 6.18]
+            },
+            {
+                "N-ethylthiourea",
+                "thiourea N",
+                [0, 1, 2, 3],
+                [0.96, 0.67, 0.16, 0.00, 0.29, 0.69, 0.86, 0.69, 0.29, 0.00, 0.16, 0.67],
+                [58.91, 102.69, 4.49, 0.10, 2.51, 1.17, 0.00, 1.17, 2.51, 0.10, 4.49, 102.61],
+                [7.71, 7.11, 2.20, 0.00, 0.87, 0.81, 0.58, 0.97, 0.87, 0.00, 2.14, 7.11]
+            },
+            {
+                "N-propylthiourea",
+                "thiourea N",
+                [1, 2, 3, 4],
+                [1.01, 0.85, 0.23, 0.00, 0.44, 0.90, 0.87, 0.54, 0.28, 0.12, 0.17, 0.59],
+                [88.20, 60.70, 2.69, 0.00, 2.06, 1.70, 0.60, 1.15, 1.95, 2.33, 96.83, 127846.87],
+                [10.27, 10.20, 2.10, 0.00, 1.04, 1.09, 0.54, 0.84, 1.04, 1.37, 2.42, 9.90]
+            },
+            {
+                "N-ethyl-N'-methylthiourea",
+                "thiourea N",
+                [0, 1, 2, 3],
+                [1.53, 0.49, 0.00, 0.44, 0.51, 0.16, 0.65, 1.54, 1.22, 0.11, 0.19, 1.34],
+                [46.42, 40.48, 7.37, 0.88, 1.70, 0.33, 0.00, 2.27, 3.11, 0.81, 6.76, 37.24],
+                [9.94, 9.40, 4.96, 0.45, 1.08, 0.35, 0.00, 0.35, 1.34, 0.15, 4.60, 9.40]
+            },
+            {
+                "ethyl-methyl-phosphate",
+                "phosphoryl ester C–O",
+                [2, 5, 6, 7],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [41.61, 14.44, 2.78, 1.57, 1.39, 0.19, 0.00, 1.49, 1.61, 2.39, 34.19, 50.17],
+                [5.95, 5.64, 2.14, 0.96, 0.52, 0.07, 0.00, 0.23, 0.54, 1.01, 2.14, 5.40]
+            },
+            {
+                "diethyl-methyl-phosphate",
+                "phosphoryl ester C–O",
+                [2, 4, 5, 6],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [34.44, 51.13, 17.26, 1.12, 1.77, 1.32, 0.00, 0.34, 1.33, 1.01, 1.97, 15.95],
+                [5.69, 5.50, 2.60, 1.04, 0.72, 0.44, 0.00, 0.37, 0.69, 1.16, 1.93, 4.98]
+            },
+            {
+                "diethyl-methyl-phosphate",
+                "phosphoryl ester C–O",
+                [2, 7, 8, 9],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [29.88, 14.11, 5.67, 1.07, 0.62, 0.18, 0.00, 0.70, 0.89, 3.28, 24.00, 27.81],
+                [5.66, 5.03, 2.40, 0.94, 0.69, 0.43, 0.00, 0.38, 0.73, 1.21, 2.07, 5.14]
+            },
+            {
+                "ethyl-methyl-ethylphosphonate",
+                "phosphoryl ester C–O",
+                [2, 6, 7, 8],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [29.80, 14.53, 5.68, 1.59, 0.78, 0.20, 0.00, 0.92, 1.20, 1.33, 14.17, 24.76],
+                [5.76, 5.56, 1.99, 1.20, 0.73, 0.34, 0.00, 0.47, 0.71, 0.98, 2.51, 5.21]
             },
         };
 

@@ -432,7 +432,12 @@ public sealed partial class TorsionStrainTests
     /// sulfonate ester's term on ethyl methanesulfonate's O–S bond, these three against the whole field, as the
     /// held-out test says why; the forms of the dihedrals from a branched carbon's branches to an amine's carbons and
     /// hydrogens on N-methylcyclohexylamine and N,N-dimethylcyclohexylamine; and the ammonium's weight against a
-    /// zwitterion's carboxylate on alanine. They are held here so that a change of the terms makes none of them worse; the
+    /// zwitterion's carboxylate on alanine; the forms of a CH2's bond to a thioamide's carbon, from its alkyl
+    /// substituent to the sulfur on butanethioamide and N-methylpropanethioamide, and from a benzylic one's ring on
+    /// N-ethyl-2-phenylethanethioamide; the phosphoryl ester's O–P form on trimethyl phosphate, dimethyl
+    /// methylphosphonate and the dimethyl phosphate anion, and the choice of the ether term for a CH2's bond to a
+    /// phosphoryl ester's oxygen on ethyl dimethyl phosphate, held against its relaxed scan. They are held here so that
+    /// a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
     /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
@@ -1006,6 +1011,101 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [5.98, 4.70, 0.81, 0.00, 0.95, 3.55, 4.34, 9.40, 9.54, 9.23, 1.57, 4.31]
             },
+            {
+                "butanethioamide",
+                [0, 1, 2, 3],
+                [2.52, 1.27, 0.00, 0.86, 1.96, 1.33, 0.64, 1.45, 1.92, 0.69, 0.03, 1.46]
+            },
+            {
+                "butanethioamide",
+                [1, 2, 3, 4],
+                [0.20, 0.06, 0.07, 0.63, 0.95, 0.46, 0.03, 0.46, 0.98, 0.65, 0.04, 0.00]
+            },
+            {
+                "N-methylpropanethioamide",
+                [0, 1, 2, 3],
+                [0.00, 0.45, 0.99, 0.68, 0.08, 0.03, 0.18, 0.03, 0.08, 0.68, 0.99, 0.45]
+            },
+            {
+                "N-methylpropanethioamide",
+                [1, 2, 4, 5],
+                [0.11, 6.45, 18.68, 24.02, 17.37, 5.64, 0.00, 5.64, 17.37, 24.02, 18.68, 6.45]
+            },
+            {
+                "N-ethyl-2-phenylethanethioamide",
+                [0, 5, 6, 7],
+                [0.00, 0.20, 0.51, 0.64, 0.49, 0.18, 0.00, 0.15, 0.51, 0.69, 0.49, 0.13]
+            },
+            {
+                "N-ethyl-2-phenylethanethioamide",
+                [5, 6, 7, 8],
+                [0.33, 0.14, 0.01, 0.32, 0.63, 0.51, 0.37, 0.57, 0.68, 0.32, 0.00, 0.15]
+            },
+            {
+                "N-ethyl-2-phenylethanethioamide",
+                [6, 7, 9, 10],
+                [0.42, 8.77, 19.82, 22.55, 14.76, 3.89, 0.00, 7.13, 18.90, 23.49, 15.80, 3.86]
+            },
+            {
+                "N-ethyl-2-phenylethanethioamide",
+                [7, 9, 10, 11],
+                [46.23, 34.88, 8.71, 0.30, 1.04, 0.52, 0.00, 1.29, 2.13, 0.44, 4.36, 35.22]
+            },
+            {
+                "trimethyl-phosphate",
+                [0, 1, 2, 3],
+                [3.30, 2.41, 1.59, 2.55, 3.08, 1.37, 0.00, 1.34, 3.08, 2.58, 1.59, 2.39]
+            },
+            {
+                "trimethyl-phosphate",
+                [1, 2, 4, 5],
+                [2.85, 0.89, 0.00, 1.72, 3.10, 2.25, 1.55, 2.61, 3.20, 2.09, 1.60, 2.75]
+            },
+            {
+                "trimethyl-phosphate",
+                [1, 2, 6, 7],
+                [2.81, 2.75, 1.60, 2.05, 3.18, 2.61, 1.54, 2.22, 3.09, 1.74, 0.00, 0.85]
+            },
+            {
+                "dimethyl-methylphosphonate",
+                [0, 1, 2, 3],
+                [2.45, 0.60, 0.00, 1.98, 3.74, 3.48, 3.14, 3.88, 3.80, 2.25, 1.59, 2.53]
+            },
+            {
+                "dimethyl-methylphosphonate",
+                [1, 2, 5, 6],
+                [3.43, 1.16, 0.00, 1.48, 2.88, 2.24, 1.69, 2.99, 4.16, 3.66, 3.24, 3.87]
+            },
+            {
+                "dimethyl-phosphate",
+                [0, 1, 2, 3],
+                [2.10, 0.45, 0.19, 1.92, 2.56, 0.94, 0.00, 1.32, 2.50, 2.02, 1.72, 2.41]
+            },
+            {
+                "dimethyl-phosphate",
+                [1, 2, 5, 6],
+                [2.64, 1.44, 0.01, 0.88, 2.40, 2.25, 1.66, 2.24, 2.42, 0.91, 0.00, 1.40]
+            },
+            {
+                "ethyl-dimethyl-phosphate",
+                [0, 1, 2, 3],
+                [3.30, 2.38, 1.59, 2.58, 3.08, 1.34, 0.00, 1.37, 3.08, 2.55, 1.59, 2.41]
+            },
+            {
+                "ethyl-dimethyl-phosphate",
+                [1, 2, 4, 5],
+                [2.80, 0.84, 0.00, 1.74, 3.09, 2.21, 1.54, 2.61, 3.17, 2.05, 1.60, 2.75]
+            },
+            {
+                "ethyl-dimethyl-phosphate",
+                [1, 2, 6, 7],
+                [2.84, 2.75, 1.60, 2.08, 3.20, 2.61, 1.55, 2.24, 3.10, 1.72, 0.00, 0.88]
+            },
+            {
+                "ethyl-dimethyl-phosphate",
+                [2, 6, 7, 8],
+                [5.75, 4.91, 1.57, 1.13, 0.48, 0.00, 0.06, 0.24, 0.58, 1.08, 2.48, 4.60]
+            },
         };
 
     [Theory]
@@ -1029,6 +1129,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("cyclohexanecarbaldehyde", 0, 60)]
     [InlineData("1-nitropropane", 90, 0, new[] { 1, 2, 3, 4 })]
     [InlineData("propyl-azide", 180, 0, new[] { 1, 2, 3, 4 })]
+    [InlineData("N-methylpropanethioamide", 0, 60)]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -1049,6 +1150,48 @@ public sealed partial class TorsionStrainTests
         Assert.Equal(least, readings[lowest], 1e-4f);
         Assert.Equal(most, readings[highest], 1e-4f);
         Assert.InRange(most - least, 0.75f, 1);
+    }
+
+    /// <summary>
+    /// A phosphate diester's anion reads the same whichever of its two terminal oxygens the file draws with the double
+    /// bond, at its minimum and turned about either O–P bond.
+    /// </summary>
+    [Fact]
+    public void A_phosphate_anion_reads_alike_in_either_resonance_form()
+    {
+        var (coordinates, bonds, elements) = Fitted.Single(scan => scan.Name == "dimethyl-phosphate").Molecule;
+        var phosphorus = Array.IndexOf(elements, AtomicNumber.Phosphorus);
+        var terminal = bonds
+            .Where(bond => bond.Contains(phosphorus))
+            .Select(bond => bond.GetOtherAtom(phosphorus))
+            .Where(atom => bonds.Count(bond => bond.Contains(atom)) == 1)
+            .ToArray();
+        Assert.Equal(2, terminal.Length);
+        var swapped = bonds
+            .Select(bond =>
+                bond.Contains(phosphorus) && terminal.Any(bond.Contains)
+                    ? bond with
+                    {
+                        Type = bond.Type == BondType.Double ? BondType.Single : BondType.Double,
+                    }
+                    : bond
+            )
+            .ToList();
+        Assert.NotEqual(bonds.Select(bond => bond.Type), swapped.Select(bond => bond.Type));
+
+        foreach (var dihedral in new[] { new[] { 0, 1, 2, 3 }, [1, 2, 5, 6] })
+        {
+            var readings = new List<float>();
+            foreach (var degrees in new[] { 0f, 40, 90, 170, 250 })
+            {
+                var (turned, _, _) = Turned((coordinates, bonds, elements), dihedral, degrees);
+                readings.Add(Strain(turned, elements, bonds).Total);
+                Assert.Equal(readings[^1], Strain(turned, elements, swapped).Total, 1e-5f);
+            }
+
+            // The turn reaches the bond's reading, so the forms compared are its own.
+            Assert.InRange(readings.Max() - readings.Min(), 0.5f, 1);
+        }
     }
 
     /// <summary>Every term of a bond lies from 0 to 1, and those scaled to it reach both ends.</summary>
@@ -1092,6 +1235,8 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.SulfamateAryl
                     or TorsionTerm.Perpendicular
                     or TorsionTerm.SulfonateEster
+                    or TorsionTerm.Thioamide
+                    or TorsionTerm.BenzylicThioamide
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
@@ -1277,6 +1422,21 @@ public sealed partial class TorsionStrainTests
             if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
             {
                 total += sulfonyl;
+                continue;
+            }
+            if (BesideThioamide(j, k, atJ, atK) is { } thioamide)
+            {
+                total += thioamide;
+                continue;
+            }
+            if (PhosphorylEster(j, k, atJ, atK) is { } phosphoryl)
+            {
+                total += phosphoryl;
+                continue;
+            }
+            if (PhosphorylEsterCarbon(j, k, atJ, atK) is { } esterCarbon)
+            {
+                total += esterCarbon;
                 continue;
             }
             if (BranchedAmine(j, k, atJ, atK) is { } amine)
@@ -1662,6 +1822,114 @@ public sealed partial class TorsionStrainTests
         }
 
         return total;
+
+        // From a CH2 to a thioamide's carbon (a double bond to a sulfur, and a nitrogen): the one dihedral from the
+        // CH2's heavy substituent, a tetrahedral or an aryl carbon, to the sulfur, its least and most taken to 0 and 1.
+        double? BesideThioamide(int j, int k, List<int> atJ, List<int> atK)
+        {
+            bool Carbon(int atom) => elements[atom] == AtomicNumber.Carbon && !Linear(atom);
+            bool DoubleTo(int atom, int other) =>
+                BondsOf(atom).Any(b => b.Contains(atom, other) && b.Type == BondType.Double && !b.Aromatic);
+            foreach (var (a, b, atA, atB) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (!Carbon(a) || Planar(a) || atA is not [var first] || !Carbon(first) || !Carbon(b) || atB.Count != 2)
+                    continue;
+                var aryl = Planar(first);
+                if (aryl && (!BondsOf(first).Any(bond => bond.Aromatic) || BondsOf(first).Any(PlainDouble)))
+                    continue;
+                var sulfur = atB.SingleOrDefault(o => elements[o] == AtomicNumber.Sulfur && DoubleTo(b, o), -1);
+                if (sulfur < 0 || elements[atB.Single(o => o != sulfur)] != AtomicNumber.Nitrogen)
+                    continue;
+                var n1 = Vector3.Normalize(Vector3.Cross(P(a) - P(first), P(b) - P(a)));
+                var n2 = Vector3.Normalize(Vector3.Cross(P(b) - P(a), P(sulfur) - P(b)));
+                var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                var (one, two, three, least, most) = aryl
+                    ? (-0.23, 0.01, 0.21, -0.3381981, 0.3318506)
+                    : (0.25, -0.28, -0.33, -0.4104212, 0.6047823);
+                return (one * c + two * (2 * c * c - 1) + three * (4 * c * c * c - 3 * c) - least) / (most - least);
+            }
+
+            return null;
+
+            Vector3 P(int atom) => coordinates[atom].Value;
+            static bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
+        }
+
+        // An alkyl ester's oxygen against a phosphorus with one or two terminal oxygens: 0.4 cos θ − 0.2 cos 2θ, the
+        // mean over the terminal oxygens, and 0.4 cos 3θ, the mean over all three substituents, turned about the bond a
+        // degree at a time and read from 0 at the least of the turn to 1 at the most.
+        double? PhosphorylEster(int j, int k, List<int> atJ, List<int> atK)
+        {
+            foreach (var (oxygen, phosphorus, onOxygen, onPhosphorus) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (
+                    elements[oxygen] != AtomicNumber.Oxygen
+                    || elements[phosphorus] != AtomicNumber.Phosphorus
+                    || BondsOf(oxygen).Count() != 2
+                    || onOxygen is not [var carbon]
+                    || elements[carbon] != AtomicNumber.Carbon
+                    || Planar(carbon)
+                    || Linear(carbon)
+                    || onPhosphorus.Count != 3
+                )
+                    continue;
+                var terminal = onPhosphorus
+                    .Where(o => elements[o] == AtomicNumber.Oxygen && BondsOf(o).Count() == 1)
+                    .ToList();
+                if (terminal.Count is not (1 or 2))
+                    continue;
+                var axis = Vector3.Normalize(P(phosphorus) - P(oxygen));
+                double Cos(int last, float degrees)
+                {
+                    var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+                    var turned = P(phosphorus) + Vector3.Transform(P(last) - P(phosphorus), turn);
+                    var n1 = Vector3.Normalize(Vector3.Cross(P(oxygen) - P(carbon), P(phosphorus) - P(oxygen)));
+                    var n2 = Vector3.Normalize(Vector3.Cross(P(phosphorus) - P(oxygen), turned - P(phosphorus)));
+                    return Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                }
+                double Sum(float degrees) =>
+                    terminal.Average(o => Cos(o, degrees) is var c ? 0.4 * c - 0.2 * (2 * c * c - 1) : 0)
+                    + onPhosphorus.Average(o => Cos(o, degrees) is var c ? 0.4 * (4 * c * c * c - 3 * c) : 0);
+                var turns = Enumerable.Range(0, 360).Select(degrees => Sum(degrees)).ToArray();
+                return Math.Clamp((turns[0] - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+            }
+
+            return null;
+
+            Vector3 P(int atom) => coordinates[atom].Value;
+        }
+
+        // From a CH2 whose one heavy substituent is a tetrahedral carbon to an ester's oxygen on a phosphorus with four
+        // substituents, one of them or more a terminal oxygen: the ether term of the dihedral from that substituent to
+        // the phosphorus, lowest anti.
+        double? PhosphorylEsterCarbon(int j, int k, List<int> atJ, List<int> atK)
+        {
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            foreach (var (carbon, oxygen, atCarbon, atOxygen) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (
+                    !Alkyl(carbon)
+                    || atCarbon is not [var first]
+                    || !Alkyl(first)
+                    || elements[oxygen] != AtomicNumber.Oxygen
+                    || BondsOf(oxygen).Count() != 2
+                    || atOxygen is not [var phosphorus]
+                    || elements[phosphorus] != AtomicNumber.Phosphorus
+                    || BondsOf(phosphorus).Count() != 4
+                    || !BondsOf(phosphorus)
+                        .Select(bond => bond.GetOtherAtom(phosphorus))
+                        .Any(o => elements[o] == AtomicNumber.Oxygen && BondsOf(o).Count() == 1)
+                )
+                    continue;
+                Vector3 P(int atom) => coordinates[atom].Value;
+                var n1 = Vector3.Normalize(Vector3.Cross(P(carbon) - P(first), P(oxygen) - P(carbon)));
+                var n2 = Vector3.Normalize(Vector3.Cross(P(oxygen) - P(carbon), P(phosphorus) - P(oxygen)));
+                var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                return 0.7 * (1 + c) * (1 + c) / 4 + 0.3 * (1 + 4 * c * c * c - 3 * c) / 2;
+            }
+
+            return null;
+        }
 
         // A branched carbon, two alkyl carbons on it, against an amine's nitrogen whose two other substituents are alkyl
         // carbons or hydrogens: each dihedral's form in kcal/mol, its parts of cos θ, cos 2θ and cos 3θ by the
