@@ -51,7 +51,7 @@ public sealed class OpenBabel : IDisposable
             root._plugins,
             root._spares
         );
-        (_root, _place, IdleBeforeSpare) = (root, place, root.IdleBeforeSpare);
+        (_root, _place, IdleBeforeSpare, Clock) = (root, place, root.IdleBeforeSpare, root.Clock);
     }
 
     /// <summary>
@@ -74,6 +74,9 @@ public sealed class OpenBabel : IDisposable
     /// load, or a program's start, whose first run this often is, would take the cores from its work.
     /// </summary>
     internal TimeSpan IdleBeforeSpare { get; init; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>The clock on which each run's limit passes.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>How many spares wait for their input now, of every kind.</summary>
     internal int SparesReady => _spares.Values.Sum(kind => kind.Ready);
@@ -348,7 +351,7 @@ public sealed class OpenBabel : IDisposable
 
     /// <summary>Feeds the input to a converter that has started and reads what it writes, until it ends.</summary>
     /// <param name="readOutput">Reads the whole output, on the caller's thread.</param>
-    private static (T Output, string Errors, int ExitCode) Converse<T>(
+    private (T Output, string Errors, int ExitCode) Converse<T>(
         Process process,
         string input,
         TimeSpan limit,
@@ -356,7 +359,7 @@ public sealed class OpenBabel : IDisposable
         Func<Process, T> readOutput
     )
     {
-        using var deadline = RunWatch.Begin(process, limit, cancellation, drainsErrors: false);
+        using var deadline = RunWatch.Begin(process, limit, Clock, cancellation, drainsErrors: false);
 
         // All three pipes must move at once, and the caller may be the last free thread of the pool.
         var errors = "";
@@ -384,7 +387,7 @@ public sealed class OpenBabel : IDisposable
     /// </summary>
     /// <param name="answerEnd">What a whole answer ends with; null when only the converter's end tells.</param>
     /// <exception cref="ChemistryException">It crashed or ran out of time before its answer was whole.</exception>
-    private static string Answer(
+    private string Answer(
         Process process,
         string input,
         TimeSpan limit,
@@ -392,7 +395,7 @@ public sealed class OpenBabel : IDisposable
         CancellationToken cancellation
     )
     {
-        using var deadline = RunWatch.Begin(process, limit, cancellation);
+        using var deadline = RunWatch.Begin(process, limit, Clock, cancellation);
         var feeding = FeedAsync(process.StandardInput, input);
         var output = new StringBuilder();
         var (buffer, isWhole) = (new char[4096], false);
@@ -426,7 +429,7 @@ public sealed class OpenBabel : IDisposable
     /// </summary>
     /// <returns>The answer, or null where the spare had gone on, found no input and ended without one.</returns>
     /// <exception cref="ChemistryException">It crashed or ran out of time before its answer was whole.</exception>
-    private static string? AnswerAfterWarmUp(
+    private string? AnswerAfterWarmUp(
         Process process,
         AwaitedInput awaited,
         string input,
@@ -436,7 +439,7 @@ public sealed class OpenBabel : IDisposable
     )
     {
         // A spare drains its error stream from its start.
-        using var deadline = RunWatch.Begin(process, limit, cancellation, drainsErrors: false);
+        using var deadline = RunWatch.Begin(process, limit, Clock, cancellation, drainsErrors: false);
         awaited.Write(Utf8.GetBytes(input));
 
         var end = Utf8.GetBytes(answerEnd);
@@ -484,11 +487,15 @@ public sealed class OpenBabel : IDisposable
     {
         private readonly CancellationTokenSource _deadline;
         private readonly CancellationTokenRegistration _kill;
+        private readonly CancellationTokenRegistration _caller;
 
-        private RunWatch(Process process, TimeSpan limit, CancellationToken cancellation)
+        private RunWatch(Process process, TimeSpan limit, TimeProvider clock, CancellationToken cancellation)
         {
-            _deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
-            _deadline.CancelAfter(limit);
+            _deadline = new CancellationTokenSource(limit, clock);
+            _caller = cancellation.Register(
+                static deadline => ((CancellationTokenSource)deadline!).Cancel(),
+                _deadline
+            );
             _kill = _deadline.Token.Register(process.Kill);
         }
 
@@ -502,12 +509,13 @@ public sealed class OpenBabel : IDisposable
         public static RunWatch Begin(
             Process process,
             TimeSpan limit,
+            TimeProvider clock,
             CancellationToken cancellation,
             bool drainsErrors = true
         )
         {
             cancellation.ThrowIfCancellationRequested();
-            var watch = new RunWatch(process, limit, cancellation);
+            var watch = new RunWatch(process, limit, clock, cancellation);
             if (drainsErrors)
             {
                 process.ErrorDataReceived += (_, _) => { };
@@ -518,6 +526,7 @@ public sealed class OpenBabel : IDisposable
 
         public void Dispose()
         {
+            _caller.Dispose();
             _kill.Dispose();
             _deadline.Dispose();
         }

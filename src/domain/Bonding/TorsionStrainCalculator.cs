@@ -293,6 +293,27 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ThioamideDihedral(elements, partners, kinds, j, k, ends1, ends2) is { } thioamide)
+            {
+                AddDecidingDihedral(strains, coordinates, thioamide);
+                continue;
+            }
+
+            if (PhosphorylEster(elements, shapes, adjacency, j, k, ends1, ends2) is { } phosphoryl)
+            {
+                AddPhosphorylEsterTerm(strains, coordinates, phosphoryl);
+                continue;
+            }
+
+            if (PhosphorylEsterCarbon(elements, kinds, adjacency, j, k, ends1, ends2) is { } esterCarbon)
+            {
+                AddDecidingDihedral(strains, coordinates, esterCarbon);
+                continue;
+            }
+
+            if (TryAddGroupTerm(strains, coordinates, elements, shapes, partners, adjacency, kinds, j, k, ends1, ends2))
+                continue;
+
             var tetrahedral = shapes[j] == TorsionShape.Tetrahedral && shapes[k] == TorsionShape.Tetrahedral;
             var term = tetrahedral
                 ? TetrahedralTermOf(elements, shapes, adjacency, j, k, ends1, ends2)
@@ -428,7 +449,7 @@ public static partial class TorsionStrainCalculator
         var deciding = term switch
         {
             TorsionTerm.Eclipsing => Min(values),
-            TorsionTerm.Anti or TorsionTerm.Ether => Max(values),
+            TorsionTerm.Anti or TorsionTerm.Ether or TorsionTerm.SulfonateEster => Max(values),
             _ => float.NaN,
         };
         var count = 0;
@@ -1104,6 +1125,9 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Scaled(theta),
                 _ when SulfonylNitrogenForm(term) is { } form => form.Scaled(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
+                TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),
+                TorsionTerm.BenzylicThioamide => ThioamideAryl.Scaled(theta),
+                TorsionTerm.SulfonateEster => Math.Pow((1 + Math.Cos(theta)) * 0.5, 3),
                 TorsionTerm.BesideSulfur => (
                     BesideSulfurThreefold * (1 + Math.Cos(3 * theta)) * 0.5
                     + BesideSulfurOnefold * (1 - Math.Cos(theta)) * 0.5

@@ -184,4 +184,23 @@ public enum TorsionTerm
     /// substituent that eclipses a hydrogen reads highest, one that eclipses the other carbon a little below it.
     /// </summary>
     BesideSulfur,
+
+    /// <summary>
+    /// From a sulfonate ester's oxygen to its sulfur, measured from the oxygen's carbon to the sulfonyl's carbon:
+    /// ⅛(1 + cos θ)³, lowest anti and steeper than the anti term, as the syn clash is sharp.
+    /// </summary>
+    SulfonateEster,
+
+    /// <summary>
+    /// From a tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, as a CH2's, to a thioamide's
+    /// carbon, measured from that substituent to the sulfur: lowest where it eclipses the C=S bond, as low again near
+    /// where it eclipses the nitrogen, and highest a sixth of a turn from the sulfur.
+    /// </summary>
+    Thioamide,
+
+    /// <summary>
+    /// From a benzylic CH2 to a thioamide's carbon, measured from the ring's carbon to the sulfur: lowest with the
+    /// ring gauche to the sulfur, highest with it eclipsing neither the sulfur nor the nitrogen.
+    /// </summary>
+    BenzylicThioamide,
 }

@@ -7,6 +7,8 @@ namespace Tavrel.Infrastructure.Menus;
 /// <summary>Lets the user describe a problem and send the description with a picture of the screen.</summary>
 public sealed class ReportProblemPopup(ReportProblemViewModel viewModel, ReportProblemController controller) : Menu
 {
+    public const string NoMessageReason = "Type what happened first.";
+
     private TavoPopup _popup = null!;
     private TavoTextField _input = null!;
 
@@ -49,6 +51,6 @@ public sealed class ReportProblemPopup(ReportProblemViewModel viewModel, ReportP
     {
         _popup.Get<TavoText>("report-char-count").Text =
             $"{message.Length} / {ReportProblemViewModel.MaxMessageLength}";
-        _popup.Get<TavoButton>("send-button").Enabled = !string.IsNullOrWhiteSpace(message);
+        _popup.Get<TavoButton>("send-button").SetEnabled(!string.IsNullOrWhiteSpace(message), NoMessageReason);
     }
 }

@@ -9,6 +9,9 @@ namespace Tavrel.Infrastructure.Scenes;
 /// <summary>Picks a source scene and target scenes for whatever its opener copies. It remembers the targets between openings.</summary>
 public sealed class ApplyAcrossScenesPopup : IDisposable
 {
+    public const string NoSourceReason = "Choose the scene to copy from first.";
+    public const string NoTargetReason = "Tick the scenes to copy to first.";
+
     private const string CurrentSceneFormat = "Current Scene ({0}. {1})";
 
     private readonly TavoPopup _popup;
@@ -137,7 +140,10 @@ public sealed class ApplyAcrossScenesPopup : IDisposable
     }
 
     private void RefreshApplyButtonState() =>
-        _applyButton.Enabled = _fromSceneId != SceneId.Empty && _toSceneIds is not [];
+        _applyButton.SetEnabled(
+            _fromSceneId != SceneId.Empty && _toSceneIds is not [],
+            _fromSceneId == SceneId.Empty ? NoSourceReason : NoTargetReason
+        );
 
     private void ExecuteApply()
     {

@@ -100,7 +100,8 @@ internal sealed class SceneRecordingPopups : IDisposable
     }
 
     /// <summary>A recording holds at least the user's own voice or cursors.</summary>
-    private void UpdateBeginEnabled() => BeginButton.Enabled = Chosen is { MyVoice: true } or { MyCursors: true };
+    private void UpdateBeginEnabled() =>
+        BeginButton.SetEnabled(Chosen is { MyVoice: true } or { MyCursors: true }, ScenesMenu.NothingToRecordReason);
 
     private void BeginAddRecording()
     {

@@ -10,6 +10,7 @@ public sealed partial class ScenesMenu
 {
     public const string OnlySceneReason = "A workspace keeps at least one scene: add another before deleting this one.";
     public const string NoRecordingReason = "This scene has no recording yet.";
+    public const string NothingToRecordReason = "Tick My voice, My cursors or both to record.";
 
     private RenamePrompt _renamePrompt = null!;
     private ApplyAcrossScenesPopup _applyAcrossScenesPopup = null!;

@@ -382,7 +382,11 @@ internal sealed class ApiEndpoints(
             && headers.GetCommaSeparatedValues("Accept-Encoding").Contains("br");
     }
 
-    /// <summary>Sends the answer within the time that its length allows, or drops the client.</summary>
+    /// <summary>
+    /// Sends the answer at the pace that its length allows, or drops the client: each slice must be taken in within
+    /// the grace and the time that the bytes up to its end take at the least rate, so that a client that stops reading
+    /// gives its turn up once it falls behind, not only once the whole answer's time has passed.
+    /// </summary>
     private async Task Send(HttpContext context, string mediaType, ReadOnlyMemory<byte> body)
     {
         using var room = ShouldCompress(context, body.Length) ? PooledRoom.Rent(body.Length) : null;
@@ -397,16 +401,18 @@ internal sealed class ApiEndpoints(
 
         context.Response.ContentType = mediaType;
         context.Response.ContentLength = body.Length;
-        var allowed = SendingGrace + TimeSpan.FromSeconds((double)body.Length / LeastSendingRate);
-        using var deadline = new CancellationTokenSource(allowed, time);
+        var start = time.GetTimestamp();
+        using var deadline = new CancellationTokenSource(Timeout.InfiniteTimeSpan, time);
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted, deadline.Token);
         try
         {
             for (var sent = 0; sent < body.Length; sent += SliceBytes)
-                await context.Response.Body.WriteAsync(
-                    body.Slice(sent, Math.Min(SliceBytes, body.Length - sent)),
-                    limit.Token
-                );
+            {
+                var slice = body.Slice(sent, Math.Min(SliceBytes, body.Length - sent));
+                var allowed = SendingGrace + TimeSpan.FromSeconds((double)(sent + slice.Length) / LeastSendingRate);
+                deadline.CancelAfter(TimeSpan.FromTicks(Math.Max(0, (allowed - time.GetElapsedTime(start)).Ticks)));
+                await context.Response.Body.WriteAsync(slice, limit.Token);
+            }
         }
         catch (OperationCanceledException) when (deadline.IsCancellationRequested)
         {

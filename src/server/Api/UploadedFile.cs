@@ -111,6 +111,19 @@ public sealed class UploadedFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// The content as text, decoded as a reader of the request's body decodes it: UTF-8, unless a byte order mark says
+    /// otherwise.
+    /// </summary>
+    public unsafe string ReadText()
+    {
+        using var bytes = Read();
+        using var pin = bytes.Memory.Pin();
+        using var stream = new UnmanagedMemoryStream((byte*)pin.Pointer, bytes.Memory.Length);
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+
     public void Dispose()
     {
         lock (_lock)

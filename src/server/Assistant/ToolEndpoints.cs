@@ -5,6 +5,7 @@ using Microsoft.AspNetCore.WebUtilities;
 using Microsoft.Net.Http.Headers;
 using Tavrel.Chemistry;
 using Tavrel.Server.Accounts;
+using Tavrel.Server.Api;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Jobs;
 
@@ -15,8 +16,13 @@ namespace Tavrel.Server.Assistant;
 /// answered as {"detail": "..."}. Run and file names are the server's own; no name that a client sends reaches a path
 /// or an argument.
 /// </summary>
-internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalogue, ToolPins pins, ToolRuns runs)
-    : IEndpoints
+internal sealed class ToolEndpoints(
+    SessionStore sessions,
+    ToolCatalogue catalogue,
+    ToolPins pins,
+    ToolRuns runs,
+    UploadFolder uploads
+) : IEndpoints
 {
     public const string Path = "/api/tools";
 
@@ -36,6 +42,12 @@ internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalog
     private const int RunPlaces = 3;
 
     private readonly Lane _running = new(RunPlaces);
+
+    /// <summary>
+    /// A run's files lie on disk from its form's first byte to its end: a caller's runs beyond these wait before their
+    /// forms are read, as its runs beyond its places would wait for a place anyway.
+    /// </summary>
+    private readonly CallerTurns _receiving = new(perCaller: 2, perSource: 8);
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -119,13 +131,14 @@ internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalog
         context.LimitBody(MaxRunBytes);
         if (!context.Request.HasFormContentType)
             throw ApiError.BadRequest("A run is sent as multipart/form-data.");
-        var (argsText, files) = await ReadForm(context, tool);
+        using var turn = await _receiving.Take(user.Id, context.Connection.RemoteIpAddress, context.RequestAborted);
+        using var form = await ReadForm(context, tool);
 
         JsonObject given;
         try
         {
             given =
-                JsonNode.Parse(argsText ?? "{}") as JsonObject
+                JsonNode.Parse(form.Args ?? "{}") as JsonObject
                 ?? throw ApiError.BadRequest("'args' must be a JSON object.");
         }
         catch (JsonException)
@@ -137,8 +150,9 @@ internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalog
         foreach (var arg in tool.Args.Where(arg => arg.Type is not ("file" or "file-list")))
             args[arg.Name] = (given.TryGetPropertyValue(arg.Name, out var value) ? value : arg.Default)?.DeepClone();
 
+        // The files become text only in the run's place, so that runs that wait hold none of it.
         var outcome = await _running.Run(
-            () => tool.Run(new ToolCall(user, args, files, context.RequestAborted)),
+            () => tool.Run(new ToolCall(user, args, form.Texts(), context.RequestAborted)),
             context.RequestAborted,
             new LaneClaimant(user.Id, context.Connection.RemoteIpAddress)
         );
@@ -155,13 +169,10 @@ internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalog
     }
 
     /// <summary>
-    /// Reads the form as it arrives: its first field "args", and each file decoded straight into the text that the tool
-    /// takes, with nothing of it written to a temporary file or held twice.
+    /// Reads the form as it arrives: its first field "args", and each file written to a file of the uploads folder, with
+    /// nothing of it held in memory.
     /// </summary>
-    private static async Task<(string? Args, Dictionary<string, List<ToolFile>> Files)> ReadForm(
-        HttpContext context,
-        StructureTool tool
-    )
+    private async Task<ToolForm> ReadForm(HttpContext context, StructureTool tool)
     {
         var boundary =
             MediaTypeHeaderValue.TryParse(context.Request.ContentType, out var type)
@@ -169,44 +180,52 @@ internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalog
                 ? value
                 : throw ApiError.BadRequest("The multipart request is malformed: it names no boundary.");
         var reader = new MultipartReader(boundary, context.Request.Body) { BodyLengthLimit = MaxRunBytes };
-        var (args, files) = ((string?)null, new Dictionary<string, List<ToolFile>>());
-        while (await reader.ReadNextSectionAsync(context.RequestAborted) is { } section)
+        var form = new ToolForm();
+        try
         {
-            var disposition =
-                section.GetContentDispositionHeader()
-                ?? throw ApiError.BadRequest(
-                    "The multipart request is malformed: a part has no form-data disposition."
-                );
-            var name = HeaderUtilities.RemoveQuotes(disposition.Name).Value ?? "";
-            if (disposition.IsFileDisposition())
-            {
-                if (!tool.Args.Any(arg => arg.Name == name && arg.Type is "file" or "file-list"))
-                    throw ApiError.BadRequest($"{tool.Name} takes no file '{name}'.");
-                using var text = new StreamReader(section.Body);
-                var content = await text.ReadToEndAsync(context.RequestAborted);
-                var fileName = HeaderUtilities
-                    .RemoveQuotes(disposition.FileNameStar.HasValue ? disposition.FileNameStar : disposition.FileName)
-                    .Value;
-                (files.TryGetValue(name, out var list) ? list : files[name] = []).Add(
-                    new(fileName ?? "", FormatOf(fileName ?? ""), content)
-                );
-            }
-            else if (name == "args" && args is null)
-            {
-                using var text = new StreamReader(section.Body);
-                var (read, chunk) = (new StringBuilder(), new char[4096]);
-                while (await text.ReadAsync(chunk, context.RequestAborted) is > 0 and var count)
-                {
-                    if (read.Length + count > MaxArgsChars)
-                        throw ApiError.BadRequest($"'args' may be at most {MaxArgsChars >> 20} MB.");
-                    read.Append(chunk, 0, count);
-                }
-
-                args = read.ToString();
-            }
+            while (await reader.ReadNextSectionAsync(context.RequestAborted) is { } section)
+                await ReadSection(context, tool, section, form);
+            return form;
         }
+        catch
+        {
+            form.Dispose();
+            throw;
+        }
+    }
 
-        return (args, files);
+    private async Task ReadSection(HttpContext context, StructureTool tool, MultipartSection section, ToolForm form)
+    {
+        var disposition =
+            section.GetContentDispositionHeader()
+            ?? throw ApiError.BadRequest("The multipart request is malformed: a part has no form-data disposition.");
+        var name = HeaderUtilities.RemoveQuotes(disposition.Name).Value ?? "";
+        if (disposition.IsFileDisposition())
+        {
+            if (!tool.Args.Any(arg => arg.Name == name && arg.Type is "file" or "file-list"))
+                throw ApiError.BadRequest($"{tool.Name} takes no file '{name}'.");
+            var fileName =
+                HeaderUtilities
+                    .RemoveQuotes(disposition.FileNameStar.HasValue ? disposition.FileNameStar : disposition.FileName)
+                    .Value
+                ?? "";
+            var file = uploads.Open(fileName);
+            form.Add(name, FormatOf(fileName), file);
+            await file.Append(section.Body, context.RequestAborted);
+        }
+        else if (name == "args" && form.Args is null)
+        {
+            using var text = new StreamReader(section.Body);
+            var (read, chunk) = (new StringBuilder(), new char[4096]);
+            while (await text.ReadAsync(chunk, context.RequestAborted) is > 0 and var count)
+            {
+                if (read.Length + count > MaxArgsChars)
+                    throw ApiError.BadRequest($"'args' may be at most {MaxArgsChars >> 20} MB.");
+                read.Append(chunk, 0, count);
+            }
+
+            form.Args = read.ToString();
+        }
     }
 
     private async Task File(HttpContext context)
@@ -249,4 +268,27 @@ internal sealed class ToolEndpoints(SessionStore sessions, ToolCatalogue catalog
     }
 
     internal sealed record ToolRefusal(string Detail);
+
+    /// <summary>A run's form as it was read: its arguments' text, and its files in the uploads folder until disposed of.</summary>
+    private sealed class ToolForm : IDisposable
+    {
+        private readonly List<(string Argument, string Format, UploadedFile File)> _files = [];
+
+        public string? Args { get; set; }
+
+        public void Add(string argument, string format, UploadedFile file) => _files.Add((argument, format, file));
+
+        /// <summary>Each file decoded as text, by the argument that it was given for.</summary>
+        public Dictionary<string, List<ToolFile>> Texts()
+        {
+            var texts = new Dictionary<string, List<ToolFile>>();
+            foreach (var (argument, format, file) in _files)
+                (texts.TryGetValue(argument, out var list) ? list : texts[argument] = []).Add(
+                    new(file.Name, format, file.ReadText())
+                );
+            return texts;
+        }
+
+        public void Dispose() => _files.ForEach(each => each.File.Dispose());
+    }
 }

@@ -31,6 +31,12 @@ internal sealed class VoiceEndpoints(SessionStore sessions, ITranscriber transcr
 
     private readonly Lane _recognising = new(RecognitionPlaces);
 
+    /// <summary>
+    /// Each socket holds up to 30 seconds of speech while its utterance waits for a place, so a caller's sockets have
+    /// a bound, and an address's in all its accounts: a person speaks on one or two, a program on each of its windows.
+    /// </summary>
+    private readonly CallerCounts _sockets = new(perCaller: 8, perSource: 32);
+
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapGet("/api/info", context => context.WriteJson(new VoiceInfo(transcriber.IsEnabled)));
@@ -39,15 +45,25 @@ internal sealed class VoiceEndpoints(SessionStore sessions, ITranscriber transcr
     }
 
     /// <summary>The token is checked at the upgrade, so that a refusal is a plain 401.</summary>
-    private Task Serve(HttpContext context, Func<SocketConnection, Speaker, Task> converse)
+    private async Task Serve(HttpContext context, Func<SocketConnection, Speaker, Task> converse)
     {
         var user = sessions.Require(context).User;
+        var peer = context.Connection.RemoteIpAddress;
+        using var held =
+            _sockets.TryTake(user.Id, peer, out var isCallers)
+            ?? throw new ApiError(
+                StatusCodes.Status429TooManyRequests,
+                "TOO_MANY_VOICE_SOCKETS",
+                isCallers
+                    ? $"An account may speak on at most {_sockets.PerCaller} sockets at once."
+                    : $"At most {_sockets.PerSource} sockets may speak from one address at once, in all its accounts."
+            );
         var speaker = new Speaker(
             user,
             new LaneClaimant(user.Id, context.Connection.RemoteIpAddress),
             context.RequestAborted
         );
-        return SocketConnection.Serve(context, MaxMessageBytes, socket => converse(socket, speaker));
+        await SocketConnection.Serve(context, MaxMessageBytes, socket => converse(socket, speaker));
     }
 
     /// <summary>Who speaks on a socket, and what ends when it goes.</summary>

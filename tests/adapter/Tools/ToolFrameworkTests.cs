@@ -245,6 +245,32 @@ public sealed class ToolFrameworkTests : IDisposable
         Assert.All(_rig.Render.Shells().Atoms, shell => Assert.Null(shell.Label));
     }
 
+    [Theory]
+    // The tip on entry 2's cartoon, whose first residue stands 0.01 Å away, and entry 1's an Ångström behind it.
+    [InlineData(false)]
+    // The same, with entry 1 drawn as sticks: an atom within reach that stands farther than the cartoon.
+    [InlineData(true)]
+    public void Of_entries_that_overlap_the_rotamer_tool_takes_the_residue_nearest_the_tip(bool sticks)
+    {
+        var opened = _rig.Render.Show(
+            new SceneSketch(
+                Component(1, OfEntry(1), sticks ? Atomistic.Sticks : Ribbon.Cartoon),
+                Component(2, OfEntry(2), Ribbon.Cartoon)
+            )
+            {
+                Transforms = { [2] = At(0.9f) },
+            }
+        );
+        _rig.State.UpdateScene(opened.Scene!);
+        _ports.Get<RotamerToolViewModel>().UpdateWorkspace(opened.Workspace!);
+        Tools.SetCurrentTool(Tool.Rotamer);
+
+        Point(0.91f);
+
+        var hovered = _ports.Get<RotamerToolViewModel>().HoveredResidueAtoms.CurrentValue;
+        Assert.True(Atoms(2, 1, 2, 3).SetEquals(hovered), string.Join(", ", hovered));
+    }
+
     private void Point(float x) =>
         _ports
             .Get<PointerDispatcher>()

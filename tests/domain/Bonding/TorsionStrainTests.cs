@@ -427,7 +427,17 @@ public sealed partial class TorsionStrainTests
     /// sec-butyl phenyl ether, whose bonds from the oxygen to the branched carbon are held against relaxed scans, as the
     /// held-out ones are made; the part of an ether's term at a branched carbon that its chains' ends take where they meet
     /// the carbon across the oxygen, on 3-methoxypentane's CH–O bond, held against its relaxed scan; and the sulfonyl hydrazide's forms on
-    /// N′-methylmethanesulfonohydrazide, methanesulfonohydrazide and p-toluenesulfonohydrazide. They are held here so that a change of the terms makes none of them worse; the
+    /// N′-methylmethanesulfonohydrazide, methanesulfonohydrazide and p-toluenesulfonohydrazide; the perpendicular term
+    /// of a carbon against a nitro group on 1-nitropropane, the anti term against an azide on propyl azide, and the
+    /// sulfonate ester's term on ethyl methanesulfonate's O–S bond, these three against the whole field, as the
+    /// held-out test says why; the forms of the dihedrals from a branched carbon's branches to an amine's carbons and
+    /// hydrogens on N-methylcyclohexylamine and N,N-dimethylcyclohexylamine; and the ammonium's weight against a
+    /// zwitterion's carboxylate on alanine; the forms of a CH2's bond to a thioamide's carbon, from its alkyl
+    /// substituent to the sulfur on butanethioamide and N-methylpropanethioamide, and from a benzylic one's ring on
+    /// N-ethyl-2-phenylethanethioamide; the phosphoryl ester's O–P form on trimethyl phosphate, dimethyl
+    /// methylphosphonate and the dimethyl phosphate anion, and the choice of the ether term for a CH2's bond to a
+    /// phosphoryl ester's oxygen on ethyl dimethyl phosphate, held against its relaxed scan. They are held here so that
+    /// a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
     /// openbabel, its obenergy) on the same geometry, a minimum of the whole force field from Open Babel's 3D builder,
@@ -925,6 +935,43 @@ public sealed partial class TorsionStrainTests
                 [0.88, 0.56, 0.24, 0.57, 0.85, 0.40, 0.00, 0.40, 0.85, 0.58, 0.23, 0.55]
             },
             {
+                "1-nitropropane",
+                [0, 1, 2, 3],
+                [3.13, 1.64, 0.00, 1.24, 2.84, 1.92, 0.79, 1.92, 2.84, 1.24, 0.00, 1.64]
+            },
+            {
+                "1-nitropropane",
+                [1, 2, 3, 4],
+                [3.38, 2.46, 0.72, 0.00, 0.71, 2.43, 3.39, 2.50, 0.74, 0.00, 0.72, 2.45]
+            },
+            { "propyl-azide", [0, 1, 2, 3], [3.05, 1.58, 0.00, 1.27, 2.85, 1.89, 0.72, 1.89, 2.85, 1.27, 0.00, 1.58] },
+            { "propyl-azide", [1, 2, 3, 4], [9.01, 6.64, 2.24, 0.79, 0.85, 0.40, 0.00, 0.40, 0.85, 0.79, 2.24, 6.64] },
+            {
+                "ethyl-methanesulfonate",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30]
+            },
+            {
+                "ethyl-methanesulfonate",
+                [1, 2, 3, 4],
+                [21.87, 16.16, 8.61, 3.02, 2.04, 0.84, 0.00, 0.82, 2.01, 2.96, 7.62, 15.12]
+            },
+            {
+                "N-methylcyclohexylamine",
+                [0, 1, 2, 3],
+                [1.47, 0.77, 0.39, 1.65, 2.30, 0.88, 0.00, 1.61, 3.08, 2.00, 0.44, 0.78]
+            },
+            {
+                "N,N-dimethylcyclohexylamine",
+                [0, 1, 3, 4],
+                [1.45, 0.88, 0.66, 2.25, 3.20, 1.53, 0.00, 1.33, 3.17, 2.43, 0.72, 0.78]
+            },
+            {
+                "alanine-zwitterion",
+                [2, 1, 3, 4],
+                [1.02, 0.05, 0.00, 0.92, 1.89, 1.94, 1.02, 0.05, 0.00, 0.92, 1.89, 1.94]
+            },
+            {
                 "isopropyl-phenyl-ether",
                 [0, 1, 3, 4],
                 [7.06, 7.28, 3.63, 0.00, 0.74, 0.01, 3.09, 5.52, 7.01, 6.04, 6.23, 6.32]
@@ -964,6 +1011,101 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [5.98, 4.70, 0.81, 0.00, 0.95, 3.55, 4.34, 9.40, 9.54, 9.23, 1.57, 4.31]
             },
+            {
+                "butanethioamide",
+                [0, 1, 2, 3],
+                [2.52, 1.27, 0.00, 0.86, 1.96, 1.33, 0.64, 1.45, 1.92, 0.69, 0.03, 1.46]
+            },
+            {
+                "butanethioamide",
+                [1, 2, 3, 4],
+                [0.20, 0.06, 0.07, 0.63, 0.95, 0.46, 0.03, 0.46, 0.98, 0.65, 0.04, 0.00]
+            },
+            {
+                "N-methylpropanethioamide",
+                [0, 1, 2, 3],
+                [0.00, 0.45, 0.99, 0.68, 0.08, 0.03, 0.18, 0.03, 0.08, 0.68, 0.99, 0.45]
+            },
+            {
+                "N-methylpropanethioamide",
+                [1, 2, 4, 5],
+                [0.11, 6.45, 18.68, 24.02, 17.37, 5.64, 0.00, 5.64, 17.37, 24.02, 18.68, 6.45]
+            },
+            {
+                "N-ethyl-2-phenylethanethioamide",
+                [0, 5, 6, 7],
+                [0.00, 0.20, 0.51, 0.64, 0.49, 0.18, 0.00, 0.15, 0.51, 0.69, 0.49, 0.13]
+            },
+            {
+                "N-ethyl-2-phenylethanethioamide",
+                [5, 6, 7, 8],
+                [0.33, 0.14, 0.01, 0.32, 0.63, 0.51, 0.37, 0.57, 0.68, 0.32, 0.00, 0.15]
+            },
+            {
+                "N-ethyl-2-phenylethanethioamide",
+                [6, 7, 9, 10],
+                [0.42, 8.77, 19.82, 22.55, 14.76, 3.89, 0.00, 7.13, 18.90, 23.49, 15.80, 3.86]
+            },
+            {
+                "N-ethyl-2-phenylethanethioamide",
+                [7, 9, 10, 11],
+                [46.23, 34.88, 8.71, 0.30, 1.04, 0.52, 0.00, 1.29, 2.13, 0.44, 4.36, 35.22]
+            },
+            {
+                "trimethyl-phosphate",
+                [0, 1, 2, 3],
+                [3.30, 2.41, 1.59, 2.55, 3.08, 1.37, 0.00, 1.34, 3.08, 2.58, 1.59, 2.39]
+            },
+            {
+                "trimethyl-phosphate",
+                [1, 2, 4, 5],
+                [2.85, 0.89, 0.00, 1.72, 3.10, 2.25, 1.55, 2.61, 3.20, 2.09, 1.60, 2.75]
+            },
+            {
+                "trimethyl-phosphate",
+                [1, 2, 6, 7],
+                [2.81, 2.75, 1.60, 2.05, 3.18, 2.61, 1.54, 2.22, 3.09, 1.74, 0.00, 0.85]
+            },
+            {
+                "dimethyl-methylphosphonate",
+                [0, 1, 2, 3],
+                [2.45, 0.60, 0.00, 1.98, 3.74, 3.48, 3.14, 3.88, 3.80, 2.25, 1.59, 2.53]
+            },
+            {
+                "dimethyl-methylphosphonate",
+                [1, 2, 5, 6],
+                [3.43, 1.16, 0.00, 1.48, 2.88, 2.24, 1.69, 2.99, 4.16, 3.66, 3.24, 3.87]
+            },
+            {
+                "dimethyl-phosphate",
+                [0, 1, 2, 3],
+                [2.10, 0.45, 0.19, 1.92, 2.56, 0.94, 0.00, 1.32, 2.50, 2.02, 1.72, 2.41]
+            },
+            {
+                "dimethyl-phosphate",
+                [1, 2, 5, 6],
+                [2.64, 1.44, 0.01, 0.88, 2.40, 2.25, 1.66, 2.24, 2.42, 0.91, 0.00, 1.40]
+            },
+            {
+                "ethyl-dimethyl-phosphate",
+                [0, 1, 2, 3],
+                [3.30, 2.38, 1.59, 2.58, 3.08, 1.34, 0.00, 1.37, 3.08, 2.55, 1.59, 2.41]
+            },
+            {
+                "ethyl-dimethyl-phosphate",
+                [1, 2, 4, 5],
+                [2.80, 0.84, 0.00, 1.74, 3.09, 2.21, 1.54, 2.61, 3.17, 2.05, 1.60, 2.75]
+            },
+            {
+                "ethyl-dimethyl-phosphate",
+                [1, 2, 6, 7],
+                [2.84, 2.75, 1.60, 2.08, 3.20, 2.61, 1.55, 2.24, 3.10, 1.72, 0.00, 0.88]
+            },
+            {
+                "ethyl-dimethyl-phosphate",
+                [2, 6, 7, 8],
+                [5.75, 4.91, 1.57, 1.13, 0.48, 0.00, 0.06, 0.24, 0.58, 1.08, 2.48, 4.60]
+            },
         };
 
     [Theory]
@@ -974,7 +1116,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
     /// an ester's alkyl group anti to the carbonyl carbon, an ether's or a thioether's carbons anti, a 2-arylethanol's
-    /// ring and oxygen gauche, a branched aldehyde's substituent eclipsing the oxygen, and none of them the other way round.
+    /// ring and oxygen gauche, a branched aldehyde's substituent eclipsing the oxygen, a carbon's substituent
+    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, and none of them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -984,22 +1127,71 @@ public sealed partial class TorsionStrainTests
     [InlineData("ethyl-propyl-sulfide", 180, 0)]
     [InlineData("2-phenylethanol", 60, 0)]
     [InlineData("cyclohexanecarbaldehyde", 0, 60)]
+    [InlineData("1-nitropropane", 90, 0, new[] { 1, 2, 3, 4 })]
+    [InlineData("propyl-azide", 180, 0, new[] { 1, 2, 3, 4 })]
+    [InlineData("N-methylpropanethioamide", 0, 60)]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
-        int highest
+        int highest,
+        int[]? dihedral = null
     )
     {
         var molecule = Fitted.Single(scan => scan.Name == name).Molecule;
         var readings = Enumerable
             .Range(0, 12)
-            .ToDictionary(step => step * 30, step => Strain(Turned(molecule, [0, 1, 2, 3], step * 30)).Total);
+            .ToDictionary(
+                step => step * 30,
+                step => Strain(Turned(molecule, dihedral ?? [0, 1, 2, 3], step * 30)).Total
+            );
 
         // The molecule's other bonds add what no turn of this one changes.
         var (least, most) = (readings.Values.Min(), readings.Values.Max());
         Assert.Equal(least, readings[lowest], 1e-4f);
         Assert.Equal(most, readings[highest], 1e-4f);
         Assert.InRange(most - least, 0.75f, 1);
+    }
+
+    /// <summary>
+    /// A phosphate diester's anion reads the same whichever of its two terminal oxygens the file draws with the double
+    /// bond, at its minimum and turned about either O–P bond.
+    /// </summary>
+    [Fact]
+    public void A_phosphate_anion_reads_alike_in_either_resonance_form()
+    {
+        var (coordinates, bonds, elements) = Fitted.Single(scan => scan.Name == "dimethyl-phosphate").Molecule;
+        var phosphorus = Array.IndexOf(elements, AtomicNumber.Phosphorus);
+        var terminal = bonds
+            .Where(bond => bond.Contains(phosphorus))
+            .Select(bond => bond.GetOtherAtom(phosphorus))
+            .Where(atom => bonds.Count(bond => bond.Contains(atom)) == 1)
+            .ToArray();
+        Assert.Equal(2, terminal.Length);
+        var swapped = bonds
+            .Select(bond =>
+                bond.Contains(phosphorus) && terminal.Any(bond.Contains)
+                    ? bond with
+                    {
+                        Type = bond.Type == BondType.Double ? BondType.Single : BondType.Double,
+                    }
+                    : bond
+            )
+            .ToList();
+        Assert.NotEqual(bonds.Select(bond => bond.Type), swapped.Select(bond => bond.Type));
+
+        foreach (var dihedral in new[] { new[] { 0, 1, 2, 3 }, [1, 2, 5, 6] })
+        {
+            var readings = new List<float>();
+            foreach (var degrees in new[] { 0f, 40, 90, 170, 250 })
+            {
+                var (turned, _, _) = Turned((coordinates, bonds, elements), dihedral, degrees);
+                readings.Add(Strain(turned, elements, bonds).Total);
+                Assert.Equal(readings[^1], Strain(turned, elements, swapped).Total, 1e-5f);
+            }
+
+            // The turn reaches the bond's reading, so the forms compared are its own.
+            Assert.InRange(readings.Max() - readings.Min(), 0.5f, 1);
+        }
     }
 
     /// <summary>Every term of a bond lies from 0 to 1, and those scaled to it reach both ends.</summary>
@@ -1042,6 +1234,9 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.SulfamateEsterAryl
                     or TorsionTerm.SulfamateAryl
                     or TorsionTerm.Perpendicular
+                    or TorsionTerm.SulfonateEster
+                    or TorsionTerm.Thioamide
+                    or TorsionTerm.BenzylicThioamide
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
@@ -1227,6 +1422,31 @@ public sealed partial class TorsionStrainTests
             if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
             {
                 total += sulfonyl;
+                continue;
+            }
+            if (BesideThioamide(j, k, atJ, atK) is { } thioamide)
+            {
+                total += thioamide;
+                continue;
+            }
+            if (PhosphorylEster(j, k, atJ, atK) is { } phosphoryl)
+            {
+                total += phosphoryl;
+                continue;
+            }
+            if (PhosphorylEsterCarbon(j, k, atJ, atK) is { } esterCarbon)
+            {
+                total += esterCarbon;
+                continue;
+            }
+            if (BranchedAmine(j, k, atJ, atK) is { } amine)
+            {
+                total += amine;
+                continue;
+            }
+            if (BesideGroup(j, k, atJ, atK) is { } group)
+            {
+                total += group;
                 continue;
             }
             // From a tetrahedral atom: to a lone pair's atom, or to an atom whose one end is its double bond's partner.
@@ -1602,6 +1822,236 @@ public sealed partial class TorsionStrainTests
         }
 
         return total;
+
+        // From a CH2 to a thioamide's carbon (a double bond to a sulfur, and a nitrogen): the one dihedral from the
+        // CH2's heavy substituent, a tetrahedral or an aryl carbon, to the sulfur, its least and most taken to 0 and 1.
+        double? BesideThioamide(int j, int k, List<int> atJ, List<int> atK)
+        {
+            bool Carbon(int atom) => elements[atom] == AtomicNumber.Carbon && !Linear(atom);
+            bool DoubleTo(int atom, int other) =>
+                BondsOf(atom).Any(b => b.Contains(atom, other) && b.Type == BondType.Double && !b.Aromatic);
+            foreach (var (a, b, atA, atB) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (!Carbon(a) || Planar(a) || atA is not [var first] || !Carbon(first) || !Carbon(b) || atB.Count != 2)
+                    continue;
+                var aryl = Planar(first);
+                if (aryl && (!BondsOf(first).Any(bond => bond.Aromatic) || BondsOf(first).Any(PlainDouble)))
+                    continue;
+                var sulfur = atB.SingleOrDefault(o => elements[o] == AtomicNumber.Sulfur && DoubleTo(b, o), -1);
+                if (sulfur < 0 || elements[atB.Single(o => o != sulfur)] != AtomicNumber.Nitrogen)
+                    continue;
+                var n1 = Vector3.Normalize(Vector3.Cross(P(a) - P(first), P(b) - P(a)));
+                var n2 = Vector3.Normalize(Vector3.Cross(P(b) - P(a), P(sulfur) - P(b)));
+                var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                var (one, two, three, least, most) = aryl
+                    ? (-0.23, 0.01, 0.21, -0.3381981, 0.3318506)
+                    : (0.25, -0.28, -0.33, -0.4104212, 0.6047823);
+                return (one * c + two * (2 * c * c - 1) + three * (4 * c * c * c - 3 * c) - least) / (most - least);
+            }
+
+            return null;
+
+            Vector3 P(int atom) => coordinates[atom].Value;
+            static bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
+        }
+
+        // An alkyl ester's oxygen against a phosphorus with one or two terminal oxygens: 0.4 cos θ − 0.2 cos 2θ, the
+        // mean over the terminal oxygens, and 0.4 cos 3θ, the mean over all three substituents, turned about the bond a
+        // degree at a time and read from 0 at the least of the turn to 1 at the most.
+        double? PhosphorylEster(int j, int k, List<int> atJ, List<int> atK)
+        {
+            foreach (var (oxygen, phosphorus, onOxygen, onPhosphorus) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (
+                    elements[oxygen] != AtomicNumber.Oxygen
+                    || elements[phosphorus] != AtomicNumber.Phosphorus
+                    || BondsOf(oxygen).Count() != 2
+                    || onOxygen is not [var carbon]
+                    || elements[carbon] != AtomicNumber.Carbon
+                    || Planar(carbon)
+                    || Linear(carbon)
+                    || onPhosphorus.Count != 3
+                )
+                    continue;
+                var terminal = onPhosphorus
+                    .Where(o => elements[o] == AtomicNumber.Oxygen && BondsOf(o).Count() == 1)
+                    .ToList();
+                if (terminal.Count is not (1 or 2))
+                    continue;
+                var axis = Vector3.Normalize(P(phosphorus) - P(oxygen));
+                double Cos(int last, float degrees)
+                {
+                    var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+                    var turned = P(phosphorus) + Vector3.Transform(P(last) - P(phosphorus), turn);
+                    var n1 = Vector3.Normalize(Vector3.Cross(P(oxygen) - P(carbon), P(phosphorus) - P(oxygen)));
+                    var n2 = Vector3.Normalize(Vector3.Cross(P(phosphorus) - P(oxygen), turned - P(phosphorus)));
+                    return Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                }
+                double Sum(float degrees) =>
+                    terminal.Average(o => Cos(o, degrees) is var c ? 0.4 * c - 0.2 * (2 * c * c - 1) : 0)
+                    + onPhosphorus.Average(o => Cos(o, degrees) is var c ? 0.4 * (4 * c * c * c - 3 * c) : 0);
+                var turns = Enumerable.Range(0, 360).Select(degrees => Sum(degrees)).ToArray();
+                return Math.Clamp((turns[0] - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+            }
+
+            return null;
+
+            Vector3 P(int atom) => coordinates[atom].Value;
+        }
+
+        // From a CH2 whose one heavy substituent is a tetrahedral carbon to an ester's oxygen on a phosphorus with four
+        // substituents, one of them or more a terminal oxygen: the ether term of the dihedral from that substituent to
+        // the phosphorus, lowest anti.
+        double? PhosphorylEsterCarbon(int j, int k, List<int> atJ, List<int> atK)
+        {
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            foreach (var (carbon, oxygen, atCarbon, atOxygen) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (
+                    !Alkyl(carbon)
+                    || atCarbon is not [var first]
+                    || !Alkyl(first)
+                    || elements[oxygen] != AtomicNumber.Oxygen
+                    || BondsOf(oxygen).Count() != 2
+                    || atOxygen is not [var phosphorus]
+                    || elements[phosphorus] != AtomicNumber.Phosphorus
+                    || BondsOf(phosphorus).Count() != 4
+                    || !BondsOf(phosphorus)
+                        .Select(bond => bond.GetOtherAtom(phosphorus))
+                        .Any(o => elements[o] == AtomicNumber.Oxygen && BondsOf(o).Count() == 1)
+                )
+                    continue;
+                Vector3 P(int atom) => coordinates[atom].Value;
+                var n1 = Vector3.Normalize(Vector3.Cross(P(carbon) - P(first), P(oxygen) - P(carbon)));
+                var n2 = Vector3.Normalize(Vector3.Cross(P(oxygen) - P(carbon), P(phosphorus) - P(oxygen)));
+                var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                return 0.7 * (1 + c) * (1 + c) / 4 + 0.3 * (1 + 4 * c * c * c - 3 * c) / 2;
+            }
+
+            return null;
+        }
+
+        // A branched carbon, two alkyl carbons on it, against an amine's nitrogen whose two other substituents are alkyl
+        // carbons or hydrogens: each dihedral's form in kcal/mol, its parts of cos θ, cos 2θ and cos 3θ by the
+        // nitrogen's atom, their sum turned about the bond a degree at a time and read from 0 at its least to 1 at its
+        // most.
+        double? BranchedAmine(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            foreach (var (c, n, branches) in new[] { (j, k, atJ), (k, j, atK) })
+            {
+                var onN = BondsOf(n).Select(b => b.GetOtherAtom(n)).Where(o => o != c).Distinct().ToList();
+                if (
+                    !Alkyl(c)
+                    || elements[n] != AtomicNumber.Nitrogen
+                    || Planar(n)
+                    || Linear(n)
+                    || branches.Count != 2
+                    || !branches.All(Alkyl)
+                    || onN.Count != 2
+                    || !onN.All(o => elements[o] == AtomicNumber.Hydrogen || Alkyl(o))
+                )
+                    continue;
+                var axis = Vector3.Normalize(P(n) - P(c));
+                double Sum(int degrees)
+                {
+                    var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+                    return branches.Sum(i =>
+                        onN.Sum(l =>
+                        {
+                            var last = P(n) + Vector3.Transform(P(l) - P(n), turn);
+                            var n1 = Vector3.Normalize(Vector3.Cross(P(c) - P(i), P(n) - P(c)));
+                            var n2 = Vector3.Normalize(Vector3.Cross(P(n) - P(c), last - P(n)));
+                            var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                            double[] parts =
+                                elements[l] == AtomicNumber.Hydrogen
+                                    ? [-0.151, -0.347, 0.229]
+                                    : [-0.438, -0.559, 0.278];
+                            return parts[0] * cos
+                                + parts[1] * (2 * cos * cos - 1)
+                                + parts[2] * (4 * cos * cos * cos - 3 * cos);
+                        })
+                    );
+                }
+                var turned = Enumerable.Range(0, 360).Select(Sum).ToArray();
+                var (least, most) = (turned.Min(), turned.Max());
+                return most - least > 1e-5 ? Math.Clamp((turned[0] - least) / (most - least), 0, 1) : 0;
+            }
+
+            return null;
+        }
+
+        // From a tetrahedral atom that is no methyl: to a nitro group's nitrogen, ½(1 + cos 2θ) to each oxygen, the
+        // mean; to an azide's first nitrogen, ¼(1 + cos θ)² to the middle one, the largest; and from a sulfonate
+        // ester's oxygen to its sulfur, ⅛(1 + cos θ)³ from the oxygen's carbon to the sulfonyl's carbon.
+        double? BesideGroup(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Around(int atom, int excluded) =>
+                [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Where(other => other != excluded).Distinct()];
+            bool Is(int atom, AtomicNumber element) => elements[atom] == element;
+            bool DoubleTo(int x, int y) =>
+                BondsOf(x).Any(b => b.Contains(x, y) && b.Type == BondType.Double && !b.Aromatic);
+            bool OxygenOn(int oxygen, int atom) => Is(oxygen, AtomicNumber.Oxygen) && Around(oxygen, atom).Count == 0;
+            double Cos(int i, int a, int b, int l)
+            {
+                var n1 = Vector3.Normalize(Vector3.Cross(P(a) - P(i), P(b) - P(a)));
+                var n2 = Vector3.Normalize(Vector3.Cross(P(b) - P(a), P(l) - P(b)));
+                return Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+            }
+            foreach (var (a, b, atA, atB) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (Planar(a) || Linear(a) || atA.Count == 3)
+                    continue;
+                var onB = Around(b, a);
+                // An α carbon against a zwitterion's carboxylate: ½(1 − cos 2θ) to each oxygen, a mean in which an
+                // ammonium's dihedrals weigh a half.
+                bool Ammonium(int atom) => Is(atom, AtomicNumber.Nitrogen) && Around(atom, -1).Count == 4;
+                if (
+                    Is(b, AtomicNumber.Carbon)
+                    && Planar(b)
+                    && onB.Count == 2
+                    && onB.All(o => OxygenOn(o, b))
+                    && atA.Any(Ammonium)
+                )
+                {
+                    var weighted = atA.SelectMany(i =>
+                            onB.Select(o => (Weight: Ammonium(i) ? 0.5 : 1, Cos: Cos(i, a, b, o)))
+                        )
+                        .ToList();
+                    return weighted.Sum(pair => pair.Weight * (1 - (2 * pair.Cos * pair.Cos - 1)) / 2)
+                        / weighted.Sum(pair => pair.Weight);
+                }
+                if (
+                    Is(b, AtomicNumber.Nitrogen)
+                    && onB.Count == 2
+                    && onB.All(o => OxygenOn(o, b))
+                    && onB.Any(o => DoubleTo(b, o))
+                )
+                    return atA.SelectMany(i => onB.Select(o => Cos(i, a, b, o)))
+                        .Average(c => (1 + (2 * c * c - 1)) / 2);
+                if (
+                    Is(b, AtomicNumber.Nitrogen)
+                    && atB is [var n]
+                    && Is(n, AtomicNumber.Nitrogen)
+                    && DoubleTo(b, n)
+                    && Linear(n)
+                )
+                    return atA.Max(i => Math.Pow(1 + Cos(i, a, b, n), 2) / 4);
+                if (
+                    Is(a, AtomicNumber.Oxygen)
+                    && Around(a, -1).Count == 2
+                    && Is(b, AtomicNumber.Sulfur)
+                    && onB.Count == 3
+                    && onB.Count(o => Is(o, AtomicNumber.Oxygen) && DoubleTo(b, o)) == 2
+                    && onB.Where(o => Is(o, AtomicNumber.Carbon)).ToList() is [var carbon]
+                )
+                    return atA.Max(i => Math.Pow((1 + Cos(i, a, b, carbon)) / 2, 3));
+            }
+
+            return null;
+        }
 
         // Beside a sulfonyl: each pair's form in kcal/mol (its least taken off), their sum turned about the bond a
         // degree at a time, and read from 0 at the least of the turn to 1 at the most.

@@ -188,7 +188,8 @@ public sealed class SidebarTests : IDisposable
         _bench.Ui.Step();
         Assert.True(_bench.Ui.Get("report-input").HasFocus);
         _bench.Ui.Type("  ");
-        Assert.False(_bench.Ui.Get("send-button").Enabled);
+        var send = _bench.Ui.Get<TavoButton>("send-button");
+        Assert.Equal((false, ReportProblemPopup.NoMessageReason), (send.Enabled, send.OffReason));
         _bench.Ui.Type("Oh!");
         _bench.Click("report-problem-button");
         Assert.Equal("5 / 1000", _bench.TextOf("report-char-count"));

@@ -48,7 +48,8 @@ public sealed class ApplyAcrossScenesPopupTests
             ["Current Scene (1. Main)", "3. Surface"],
             ui.Root.FindAll<TavoCheckbox>().Select(box => box.Text)
         );
-        Assert.False(ui.Get("apply-button").Enabled);
+        var apply = ui.Get<TavoButton>("apply-button");
+        Assert.Equal((false, ApplyAcrossScenesPopup.NoTargetReason), (apply.Enabled, apply.OffReason));
 
         void Open(int source)
         {

@@ -173,7 +173,8 @@ public sealed class ScenesMenuTests : IDisposable
         Assert.Equal([scenes[1].Id], selected);
         foreach (var box in new[] { "collab-voice", "my-voice", "my-cursors" })
             _bench.Click(box);
-        Assert.False(Enabled("begin-button"));
+        var begin = _bench.Ui.Get<TavoButton>("begin-button");
+        Assert.Equal((false, ScenesMenu.NothingToRecordReason), (begin.Enabled, begin.OffReason));
         _bench.Click("my-cursors");
         _bench.Ui.SavePicture("scenes-recording-options");
 

@@ -50,7 +50,10 @@ public sealed class StructureAlignmentPopupTests : IDisposable
     public void Results_replace_the_choices_and_last_until_the_next_run_or_opening()
     {
         Assert.Equal(["trimer", "monomer"], ShownTexts("align-checkbox"));
+        var validate = _ui.Get<ProgressButton>("validate-button");
+        Assert.Equal((false, StructureAlignmentPopup.NothingTickedReason), (validate.Enabled, validate.OffReason));
         Click("monomer");
+        Assert.True(validate.Enabled);
         Assert.Empty(ShownTexts("chain-checkbox"));
         Click("trimer", "Align");
         _viewModel.SetAlignRunning(true);
@@ -60,7 +63,7 @@ public sealed class StructureAlignmentPopupTests : IDisposable
         _viewModel.SetAlignRunning(false);
         Assert.Equal(["RMSD: 0.12 <size=75%>Å</size>", "RMSD: 2 <size=75%>Å</size>"], ShownTexts("rmsd"));
         Assert.Equal(["Length: 96", "Length: 8"], ShownTexts("length"));
-        Assert.False(_ui.Get("validate-button").Enabled);
+        Assert.Equal((false, StructureAlignmentPopup.NothingTickedReason), (validate.Enabled, validate.OffReason));
         Assert.DoesNotContain(_ui.Root.FindAll<TavoCheckbox>("align-checkbox"), box => box.Value);
 
         _viewModel.SetAlignRunning(true);

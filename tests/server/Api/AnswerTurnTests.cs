@@ -55,6 +55,25 @@ public sealed class AnswerTurnTests : ApiTests
         }
     }
 
+    /// <summary>
+    /// A client that stops reading falls behind the least rate once the sockets' buffers are full, a few megabytes of a
+    /// ribosome's answer: it is dropped then, not only once its whole answer's time has passed, which a staller that
+    /// reads a byte now and then would otherwise hold its turn for, some minutes a large answer.
+    /// </summary>
+    [Fact]
+    public async Task A_stalled_large_read_is_dropped_once_it_falls_behind_not_once_its_whole_time_has_passed()
+    {
+        await Owner.Load(Workspace, "6zu5.cif.gz");
+        using var stalled = await Read(Server, Owner.User, IPAddress.Parse("127.0.0.2"), Workspace);
+        await Wait.Until(() => stalled.IsAnswered);
+        Assert.InRange(stalled.Length, 12 << 20, int.MaxValue);
+
+        // Half of what the whole answer is allowed: 30 s of grace and its length at 64 KB a second.
+        _time.Advance(TimeSpan.FromSeconds(30 + stalled.Length / 2.0 / (64 << 10)));
+
+        Assert.True(stalled.WasDropped);
+    }
+
     /// <summary>A binary read of a workspace's models whose client takes in the answer's first bytes and then nothing.</summary>
     private static Task<StalledRead> Read(ServerFixture server, TestUser user, IPAddress source, Guid workspace)
     {

@@ -3,6 +3,7 @@ using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.DependencyInjection;
 using Tavrel.Chemistry;
+using Tavrel.Server.Tests.Hosting;
 
 namespace Tavrel.Server.Tests.Assistant;
 
@@ -14,9 +15,7 @@ public sealed class ToolTurnTests
     public async Task One_caller_s_many_runs_hold_a_few_places_and_leave_one_for_another()
     {
         using var folder = new TemporaryFolder();
-        var (converter, started) = (Path.Combine(folder.Path, "obabel"), Path.Combine(folder.Path, "started"));
-        File.WriteAllText(converter, $"#!/bin/sh\necho >> '{started}'\nexec sleep 600\n");
-        File.SetUnixFileMode(converter, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var (converter, started) = SilentConverter.In(folder);
         await using var server = await ServerFixture.Start(options =>
             options with
             {
@@ -24,7 +23,7 @@ public sealed class ToolTurnTests
             }
         );
         var (many, other) = (server.CreateUser(), server.CreateUser());
-        int Started() => File.Exists(started) ? File.ReadAllLines(started).Length : 0;
+        int Started() => SilentConverter.Runs(started).Length;
 
         using var ending = new CancellationTokenSource();
         var runs = Enumerable

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.WebSockets;
 using System.Text;
@@ -164,6 +165,79 @@ public sealed class VoiceTests : ApiTests
         }
 
         Assert.Equal(2, transcriber.MostAtOnce(1));
+    }
+
+    /// <summary>
+    /// Each socket holds up to 30 s of speech while it waits for a place, so an account speaks on eight at once and an
+    /// address on 32 in all its accounts; one more is refused in words, and a socket closed makes room.
+    /// </summary>
+    [Fact]
+    public async Task An_account_and_an_address_speak_on_a_bounded_number_of_sockets()
+    {
+        await using var server = await ServerFixture.Start(options =>
+            options with
+            {
+                Transcriber = new HeldTranscriber(),
+            }
+        );
+        var address = IPAddress.Parse("127.0.0.3");
+        var accounts = Enumerable.Range(0, 5).Select(_ => server.CreateUser()).ToArray();
+        var sockets = new List<ClientWebSocket>();
+        try
+        {
+            foreach (var account in accounts[..4])
+            {
+                for (var i = 0; i < 8; i++)
+                    sockets.Add(await Commit(server, account, address, speaker: 1));
+            }
+
+            Assert.Contains(
+                "An account may speak on at most 8 sockets at once.",
+                await Refusal(server, accounts[0], IPAddress.Parse("127.0.0.4"))
+            );
+            Assert.Contains(
+                "At most 32 sockets may speak from one address at once, in all its accounts.",
+                await Refusal(server, accounts[4], address)
+            );
+            using (var elsewhere = await Commit(server, accounts[4], IPAddress.Parse("127.0.0.4"), speaker: 1)) { }
+
+            sockets[0].Abort();
+            sockets.Add(await CommitOnceThereIsRoom(server, accounts[0], address));
+        }
+        finally
+        {
+            sockets.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    /// <summary>The words of the refusal of a voice socket.</summary>
+    private static async Task<string> Refusal(ServerFixture server, TestUser user, IPAddress from)
+    {
+        using var http = server.Http(user, from);
+        using var answer = await http.GetAsync(VoiceEndpoints.TranscribePath.TrimStart('/'));
+        Assert.Equal(HttpStatusCode.TooManyRequests, answer.StatusCode);
+        return await answer.Content.ReadAsStringAsync();
+    }
+
+    /// <summary>A dictation socket's commit, tried again while it is refused, as the server hears of a close later.</summary>
+    private static async Task<ClientWebSocket> CommitOnceThereIsRoom(
+        ServerFixture server,
+        TestUser user,
+        IPAddress from
+    )
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            try
+            {
+                return await Commit(server, user, from, speaker: 1);
+            }
+            catch (WebSocketException) when (Stopwatch.GetElapsedTime(start) < Wait.Limit)
+            {
+                await Task.Delay(10);
+            }
+        }
     }
 
     /// <summary>Holds every utterance until released, and counts those being told by their first byte: the speaker.</summary>

@@ -1,9 +1,10 @@
-using System.Diagnostics;
 using System.Net;
 using System.Runtime.Versioning;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Time.Testing;
 using Tavrel.Chemistry;
 using Tavrel.Chemistry.Drawing;
+using Tavrel.Server.Tests.Hosting;
 
 namespace Tavrel.Server.Tests.Depictions;
 
@@ -57,26 +58,27 @@ public sealed class DepictionTests : ApiTests
     }
 
     /// <summary>
-    /// With a converter that never answers, each drawing runs to its limit: one address that asks for four rounds of
-    /// them at once keeps another waiting for no more than its own drawing's limit, not for the rounds before it.
+    /// With a converter that never answers, each drawing runs to its limit, on a clock that the test moves: one address
+    /// that asks for four rounds of them at once leaves another a place while every one of its own still runs, so the
+    /// other waits for no more than its own drawing's limit, not for the rounds before it.
     /// </summary>
     [Fact]
     [UnsupportedOSPlatform("windows")]
     public async Task One_address_that_asks_for_many_stalling_drawings_leaves_a_place_for_another()
     {
         using var folder = new TemporaryFolder();
-        var converter = Path.Combine(folder.Path, "obabel");
-        var started = Path.Combine(folder.Path, "started");
-        File.WriteAllText(converter, $"#!/bin/sh\necho >> '{started}'\nexec sleep 600\n");
-        File.SetUnixFileMode(converter, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        // Each run notes the SMILES that it was given, so that the test sees whose drawing runs.
+        var (converter, started) = SilentConverter.In(folder, note: "read smiles; echo \"$smiles\"");
+        var clock = new FakeTimeProvider();
         await using var server = await ServerFixture.Start(options =>
             options with
             {
-                ConfigureServices = services => services.AddSingleton(new OpenBabel(converter)),
+                ConfigureServices = services => services.AddSingleton(new OpenBabel(converter) { Clock = clock }),
             }
         );
         using var many = server.Http(source: IPAddress.Loopback);
         using var other = server.Http(source: IPAddress.Parse("127.0.0.2"));
+        string[] Started() => SilentConverter.Runs(started);
 
         using var ending = new CancellationTokenSource();
         var flood = Enumerable
@@ -88,15 +90,20 @@ public sealed class DepictionTests : ApiTests
                 )
             )
             .ToList();
-        await Wait.Until(() =>
-            File.Exists(started) && File.ReadAllLines(started).Length >= Environment.ProcessorCount - 1
-        );
-        var clock = Stopwatch.StartNew();
-        using var answer = await other.GetAsync("/api/data-engine/render-smiles?width=64&height=64&smiles=O");
-        clock.Stop();
+        await Wait.Until(() => Started().Length >= Environment.ProcessorCount - 1);
+        var answer = other.GetAsync("/api/data-engine/render-smiles?width=64&height=64&smiles=O");
 
-        Assert.Equal(HttpStatusCode.ServiceUnavailable, answer.StatusCode);
-        Assert.InRange(clock.Elapsed, TimeSpan.Zero, 2 * SmilesDepicter.Limit);
+        // No drawing can end before the clock moves, so the other's runs beside all of the flood's that had begun.
+        await Wait.Until(() => Started().Contains("O"));
+        Assert.Equal(Environment.ProcessorCount, Started().Length);
+        Assert.False(answer.IsCompleted);
+        clock.Advance(SmilesDepicter.Limit);
+        using (var refused = await answer)
+        {
+            Assert.Equal(HttpStatusCode.ServiceUnavailable, refused.StatusCode);
+            Assert.Contains("did not finish within 4 seconds", await refused.Content.ReadAsStringAsync());
+        }
+
         // The rest of the flood is given up: its waits leave the lane, and its drawings stop.
         await ending.CancelAsync();
         await Assert.ThrowsAnyAsync<OperationCanceledException>(() => Task.WhenAll(flood));

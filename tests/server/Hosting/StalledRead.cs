@@ -22,6 +22,9 @@ internal sealed class StalledRead : IDisposable
 
     public bool IsAnswered => _start.IsCompletedSuccessfully && _start.Result.StartsWith("HTTP/1.1 200");
 
+    /// <summary>The length of the answer's body, once it is answered.</summary>
+    public long Length => long.Parse(_start.Result.Split("Content-Length: ")[1].Split("\r\n")[0]);
+
     /// <summary>
     /// Whether the server ended the connection before the whole answer: the client reads on to its end, which a
     /// whole answer would not have, as the connection is kept for the next request.
@@ -30,8 +33,7 @@ internal sealed class StalledRead : IDisposable
     {
         get
         {
-            var head = _start.Result;
-            var length = long.Parse(head.Split("Content-Length: ")[1].Split("\r\n")[0]);
+            var (head, length) = (_start.Result, Length);
             var (buffer, read) = (new byte[1 << 20], (long)(head.Length - head.IndexOf("\r\n\r\n") - 4));
             _client.ReceiveTimeout = (int)Wait.Limit.TotalMilliseconds;
             try

@@ -2,8 +2,10 @@ using System.Diagnostics;
 using System.Net;
 using System.Runtime.Versioning;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Time.Testing;
 using Tavrel.Chemistry;
 using Tavrel.GraphQLClient;
+using Tavrel.Server.Tests.Hosting;
 
 namespace Tavrel.Server.Tests.Jobs;
 
@@ -63,15 +65,17 @@ public sealed class FairLoadingTests : ApiTests
 
     /// <summary>A server whose converter, kept in <paramref name="folder"/>, never answers.</summary>
     [UnsupportedOSPlatform("windows")]
-    private static Task<ServerFixture> WithSilentConverter(TemporaryFolder folder, int spares)
+    private static Task<ServerFixture> WithSilentConverter(TemporaryFolder folder, int spares) =>
+        WithConverter(SilentConverter.In(folder).Converter, spares, TimeProvider.System);
+
+    /// <param name="clock">The clock on which the converter's limits pass.</param>
+    private static Task<ServerFixture> WithConverter(string converter, int spares, TimeProvider clock)
     {
-        var converter = Path.Combine(folder.Path, "obabel");
-        File.WriteAllText(converter, "#!/bin/sh\nexec sleep 600\n");
-        File.SetUnixFileMode(converter, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var openBabel = new OpenBabel(converter, spares) { Clock = clock };
         return ServerFixture.Start(options =>
             options with
             {
-                ConfigureServices = services => services.AddSingleton(new OpenBabel(converter, spares)),
+                ConfigureServices = services => services.AddSingleton(openBabel),
             }
         );
     }
@@ -109,28 +113,37 @@ public sealed class FairLoadingTests : ApiTests
     /// One address may make many accounts, so its accounts share what one account may hold, and the places go round
     /// between accounts and addresses. A load waits for the converter's places only once it runs the converter, so one
     /// whose file needs none, as a protein's and its waters' does not, waits behind none of the slow files, whoever
-    /// sent them from wherever. Open Babel gives up a stalling file after seconds, so a load that waited for one of
-    /// these would find some of them over.
+    /// sent them from wherever. Their converter never answers and their limits pass on a clock that never moves, so
+    /// they end only when given up: a load that waited for one of them would never end.
     /// </summary>
     [Theory]
     [InlineData("127.0.0.2")]
     [InlineData("127.0.0.2", "127.0.0.2", "127.0.0.2")]
     [InlineData("127.0.0.1", "127.0.0.1", "127.0.0.1")]
     [InlineData("127.0.0.2", "127.0.0.3", "127.0.0.4")]
+    [UnsupportedOSPlatform("windows")]
     public async Task Beside_slow_files_of_other_accounts_a_load_that_needs_no_converter_waits_for_none_of_them(
         params string[] addresses
     )
     {
+        using var folder = new TemporaryFolder();
+        var (converter, started) = SilentConverter.In(folder);
+        await using var server = await WithConverter(converter, spares: 0, new FakeTimeProvider());
         var stalls = new List<(ApiClient Client, Guid Job)>();
         foreach (var address in addresses)
         {
-            var stranger = new ApiClient(Server, Server.CreateUser(), IPAddress.Parse(address));
+            var stranger = new ApiClient(server, server.CreateUser(), IPAddress.Parse(address));
             var theirs = await stranger.AddWorkspace();
             for (var i = 0; i < 3; i++)
                 stalls.Add((stranger, await LoadingTests.Upload(stranger, theirs, $"stall{i}.pdb", StallingFiles.Pdb)));
         }
+        // The stalls hold the converter's places, all but one of them where they come from one address, before the
+        // protein's load begins.
+        var places = addresses.Distinct().Count() == 1 ? 2 : 3;
+        await Wait.Until(() => SilentConverter.Runs(started).Length >= places);
 
-        await new ApiClient(Server, Owner.User, IPAddress.Loopback).Load(Workspace, "1ubi.pdb.gz");
+        var owner = new ApiClient(server, server.CreateUser(), IPAddress.Loopback);
+        await owner.Load(await owner.AddWorkspace(), "1ubi.pdb.gz");
 
         foreach (var (stranger, stall) in stalls)
             Assert.Equal("The job is still running.", await stranger.Refusal(Operations.GetLoadMoleculesResult(stall)));

@@ -27,17 +27,14 @@ public sealed partial class AtomPicker(
     /// <summary>Of atoms at the same distance in two entries, that of the first wins.</summary>
     /// <param name="editableModel">Whether the atoms stand where the editable model does, rather than with their entries.</param>
     /// <param name="visibleAtoms">By default, all that are drawn as atoms.</param>
+    /// <param name="maxDistance">In Ångström.</param>
     public AtomHit? GetClosestAtom(
         Vector3 positionInScene,
         bool editableModel = false,
-        IReadOnlyDictionary<EntrySerial, List<Atom>>? visibleAtoms = null
+        IReadOnlyDictionary<EntrySerial, List<Atom>>? visibleAtoms = null,
+        float maxDistance = MaxDistForSelection
     ) =>
-        ClosestOfEachEntry(
-                positionInScene,
-                editableModel,
-                MaxDistForSelection,
-                visibleAtoms ?? viewModel.VisibleAtoms.Value
-            )
+        ClosestOfEachEntry(positionInScene, editableModel, maxDistance, visibleAtoms ?? viewModel.VisibleAtoms.Value)
             .Aggregate((AtomHit?)null, (best, hit) => best?.Distance <= hit.Distance ? best : hit);
 
     /// <summary>The closest atom of each entry that has one within <paramref name="maxDistance"/> Ångström.</summary>

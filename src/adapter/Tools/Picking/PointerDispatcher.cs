@@ -178,12 +178,19 @@ public sealed class PointerDispatcher(
         return true;
     }
 
-    /// <summary>An atom drawn, or else the residue of the cartoon under the pointer.</summary>
+    /// <summary>
+    /// An atom drawn or the residue of a cartoon, whichever stands nearer: the tip rests on what is drawn in front, so
+    /// of entries that overlap, as aligned ones do, the nearest is the one under the pointer.
+    /// </summary>
     private bool HoverResidueToSelect(Vector3 point)
     {
-        var atom =
-            atoms.GetClosestAtom(point)?.Atom ?? RibbonAtomsAt(point).FirstOrDefault(found => found != UniqueAtom.None);
-        return atom is { } found && found != UniqueAtom.None
+        var atom = atoms.GetClosestAtom(point);
+        var anchor = atoms.GetClosestAtom(
+            point,
+            visibleAtoms: viewModel.VisibleRibbonResidues.Value,
+            maxDistance: MaxDistForRibbonSelection
+        );
+        return (anchor is null || atom?.Distance <= anchor.Value.Distance ? atom : anchor) is { Atom: var found }
             ? rotamer.ChangeHoveredAtom(found.EntrySerial, found.ModelSerial, found.AtomSerial)
             : rotamer.ChangeHoveredAtom(new(-1), default, new(-1));
     }

@@ -8,6 +8,9 @@ namespace Tavrel.Infrastructure.Representations.Popups;
 /// <summary>Picks the partners whose interactions with an entry's polymer are to become components.</summary>
 internal sealed class InteractionsPopup
 {
+    private const string NoChainPairReason = "Tick two chains first.";
+    private const string NoPartnerReason = "Tick what to look for interactions with first.";
+
     private readonly TavoPopup _popup;
     private readonly ComponentsMenuViewModel _viewModel;
     private readonly TavoButton _submitButton;
@@ -62,7 +65,7 @@ internal sealed class InteractionsPopup
             _ => (Chains(), "Structure has less than 2 chains"),
         };
         _ticked.Clear();
-        _submitButton.Enabled = false;
+        RefreshSubmitButton();
         _scrollView.Clear();
         foreach (var (index, text) in partners)
         {
@@ -101,7 +104,13 @@ internal sealed class InteractionsPopup
             _ticked.Add(index);
         else
             _ticked.Remove(index);
-        _submitButton.Enabled = _ticked.Count >= (needsPair ? 2 : 1);
+        RefreshSubmitButton();
+    }
+
+    private void RefreshSubmitButton()
+    {
+        var needsPair = _mode == Mode.PolymerPolymerIntra;
+        _submitButton.SetEnabled(_ticked.Count >= (needsPair ? 2 : 1), needsPair ? NoChainPairReason : NoPartnerReason);
     }
 
     private void Submit()

@@ -10,6 +10,8 @@ namespace Tavrel.Infrastructure.Workspaces;
 /// <summary>Picks the proteins and chains to lay over a reference entry, and then shows how well each fits.</summary>
 public sealed class StructureAlignmentPopup : IDisposable
 {
+    public const string NothingTickedReason = "Tick a protein to move onto this one first.";
+
     private readonly TavoPopup _popup;
     private readonly StructureAlignmentViewModel _viewModel;
     private readonly ProgressButton _validateButton;
@@ -126,5 +128,6 @@ public sealed class StructureAlignmentPopup : IDisposable
         }
     }
 
-    private void RefreshValidateButton() => _validateButton.Enabled = _viewModel.AlignmentSelectedEntries.Count > 0;
+    private void RefreshValidateButton() =>
+        _validateButton.SetEnabled(_viewModel.AlignmentSelectedEntries.Count > 0, NothingTickedReason);
 }

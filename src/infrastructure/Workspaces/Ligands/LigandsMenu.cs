@@ -15,6 +15,8 @@ namespace Tavrel.Infrastructure.Workspaces;
 /// </summary>
 public sealed class LigandsMenu(LigandsMenuViewModel viewModel, LigandTagsViewModel ligandTagsViewModel) : Menu
 {
+    public const string NoLigandTickedReason = "Pick ligands in the table first.";
+
     private const string SmilesKey = "SMILES";
     private const float PreviewDelayMs = 300;
     private const string ImageElementName = "ligand-image";
@@ -143,7 +145,8 @@ public sealed class LigandsMenu(LigandsMenuViewModel viewModel, LigandTagsViewMo
                 var count = selected.Values.Sum(models => models.Count);
                 multiSelectDisplayedText.Text =
                     count == 0 ? "Select Ligand(s)" : $"{count} Ligand{(count == 1 ? "" : "s")} Displayed";
-                applyTagsButton.Enabled = multiSelectClearButton.Enabled = count > 0;
+                applyTagsButton.SetEnabled(count > 0, NoLigandTickedReason);
+                multiSelectClearButton.SetEnabled(count > 0, NoLigandTickedReason);
             }
         );
     }

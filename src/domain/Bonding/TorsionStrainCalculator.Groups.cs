@@ -1,0 +1,224 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// Bonds from a tetrahedral atom to a nitro group, an azide and a sulfonate ester's sulfur: their own torsion terms are
+/// nearly flat (MMFF94 gives them 0.00 to 0.01, 0.10 to 0.19 and 0.28 to 0.29 kcal/mol over a whole turn, less than
+/// RT), so where they rest is decided by what meets across the bond, and each takes the term that puts it there. Also
+/// an amino acid's α carbon against its carboxylate, as a zwitterion draws them.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// How much a dihedral from an ammonium's nitrogen weighs, against one from a carbon, across an amino acid's bond
+    /// from its α carbon to its carboxylate, as a zwitterion draws them: MMFF94's torsion terms about alanine's CA–C
+    /// bond put the nitrogen some 45° out of the carboxylate's plane, where an equal weight would put it 30°. Shaped on
+    /// alanine.
+    /// </summary>
+    private const float AmmoniumWeight = 0.5f;
+
+    /// <summary>
+    /// Adds bond j–k's term where it is a branched amine's, a zwitterion's, or one beside a nitro group, an azide or a
+    /// sulfonate ester, and says whether it did.
+    /// </summary>
+    private static bool TryAddGroupTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
+        TorsionShape[] shapes,
+        int[] partners,
+        IReadOnlyList<List<int>> adjacency,
+        EndKind[] kinds,
+        int j,
+        int k,
+        int[] ends1,
+        int[] ends2
+    )
+    {
+        if (BranchedAmineBond(elements, shapes, adjacency, j, k, ends1, ends2) is { } amine)
+            AddBranchedAmineTerm(strains, coordinates, elements, amine);
+        else if (ZwitterionBond(elements, shapes, adjacency, j, k, ends1, ends2) is var (carbon, carboxyl, on, oxygens))
+            AddZwitterionTerm(strains, coordinates, elements, adjacency, carbon, carboxyl, on, oxygens);
+        else if (GroupTermOf(elements, shapes, partners, adjacency, j, k, ends1, ends2) is var (term, first, last))
+            AddBondTerm(strains, coordinates, elements, adjacency, kinds, term, j, k, first, last, [], 0, 0);
+        else
+            return false;
+        return true;
+    }
+
+    /// <summary>
+    /// A tetrahedral carbon that carries an ammonium's nitrogen, four times bonded, and at most one more heavy
+    /// substituent, against a carboxylate's carbon, whose two other neighbours are oxygens bonded to nothing else:
+    /// the two carbons and their end atoms; else null.
+    /// </summary>
+    private static (int Carbon, int Carboxyl, int[] OnCarbon, int[] Oxygens)? ZwitterionBond(
+        IReadOnlyList<AtomicNumber> elements,
+        TorsionShape[] shapes,
+        IReadOnlyList<List<int>> adjacency,
+        int j,
+        int k,
+        int[] ends1,
+        int[] ends2
+    )
+    {
+        foreach (
+            var (carbon, carboxyl, on, oxygens) in (ReadOnlySpan<(int, int, int[], int[])>)
+                [(j, k, ends1, ends2), (k, j, ends2, ends1)]
+        )
+            if (
+                shapes[carbon] == TorsionShape.Tetrahedral
+                && shapes[carboxyl] == TorsionShape.Planar
+                && elements[carboxyl] == AtomicNumber.Carbon
+                && on.Length is 1 or 2
+                && Array.Exists(on, atom => IsAmmonium(elements, adjacency, atom))
+                && oxygens.Length == 2
+                && Array.TrueForAll(
+                    oxygens,
+                    oxygen =>
+                        elements[oxygen] == AtomicNumber.Oxygen
+                        && adjacency[oxygen].TrueForAll(neighbour => neighbour == carboxyl)
+                )
+            )
+                return (carbon, carboxyl, on, oxygens);
+
+        return null;
+    }
+
+    private static bool IsAmmonium(
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<List<int>> adjacency,
+        int atom
+    ) => elements[atom] == AtomicNumber.Nitrogen && adjacency[atom].Distinct().Count() == 4;
+
+    /// <summary>
+    /// Adds a zwitterion's α carbon's bond to its carboxylate: the in-plane term of every dihedral from the carbon's
+    /// substituents to the two oxygens, a mean in which the ammonium's dihedrals weigh <see cref="AmmoniumWeight" />,
+    /// each dihedral's part in quarters to its four atoms.
+    /// </summary>
+    private static void AddZwitterionTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<List<int>> adjacency,
+        int carbon,
+        int carboxyl,
+        int[] onCarbon,
+        int[] oxygens
+    )
+    {
+        var weights = 0f;
+        foreach (var atom in onCarbon)
+            weights += (IsAmmonium(elements, adjacency, atom) ? AmmoniumWeight : 1) * oxygens.Length;
+        foreach (var i in onCarbon)
+        foreach (var l in oxygens)
+        {
+            var theta = ComputeDihedralAngle(
+                coordinates[i].Value,
+                coordinates[carbon].Value,
+                coordinates[carboxyl].Value,
+                coordinates[l].Value
+            );
+            var weight = IsAmmonium(elements, adjacency, i) ? AmmoniumWeight : 1;
+            var share = weight * ComputeStrainEnergy(theta, TorsionTerm.InPlane) / weights * ShareOfTerm;
+            foreach (var atom in (ReadOnlySpan<int>)[i, carbon, carboxyl, l])
+                if (strains.ContainsKey(atom))
+                    strains[atom] += share;
+        }
+    }
+
+    /// <summary>
+    /// The term and the end atoms of a bond j–k from a tetrahedral atom to a nitro group's nitrogen, an azide's first
+    /// nitrogen or, from a sulfonate ester's oxygen, to its sulfur; else null. A nitro group turns the carbon's
+    /// substituents perpendicular to its plane (½(1 + cos 2θ) to each oxygen, the mean over every dihedral); an azide
+    /// and a sulfonate ester turn the substituent anti to the azide's middle nitrogen or to the sulfonyl's carbon, the
+    /// substituent nearest the syn clash deciding (the anti term). Shaped on the whole MMFF94 force field's rigid turns
+    /// of 1-nitropropane's CH2–N, propyl azide's CH2–N and ethyl methanesulfonate's O–S bonds. A methyl against a
+    /// nitro group or an azide turns as a threefold rotor and reads nothing, as against any planar end.
+    /// </summary>
+    private static (TorsionTerm Term, int[] Ends1, int[] Ends2)? GroupTermOf(
+        IReadOnlyList<AtomicNumber> elements,
+        TorsionShape[] shapes,
+        int[] partners,
+        IReadOnlyList<List<int>> adjacency,
+        int j,
+        int k,
+        int[] ends1,
+        int[] ends2
+    )
+    {
+        foreach (
+            var (a, b, endsA, endsB, swapped) in (ReadOnlySpan<(int, int, int[], int[], bool)>)
+                [(j, k, ends1, ends2, false), (k, j, ends2, ends1, true)]
+        )
+        {
+            if (shapes[a] != TorsionShape.Tetrahedral)
+                continue;
+            (TorsionTerm, int[])? found =
+                IsThreefoldRotor(shapes, a, endsA) ? null
+                : IsNitroNitrogen(elements, partners, adjacency, b, a) ? (TorsionTerm.Perpendicular, endsB)
+                : IsAzideNitrogen(elements, shapes, partners, b, endsB) ? (TorsionTerm.Anti, endsB)
+                : SulfonateCarbon(elements, partners, adjacency, a, b) is { } carbon
+                    ? (TorsionTerm.SulfonateEster, [carbon])
+                : null;
+            if (found is var (term, across))
+                return swapped ? (term, across, endsA) : (term, endsA, across);
+        }
+
+        return null;
+    }
+
+    /// <summary>A nitrogen whose other two neighbours are oxygens bonded to nothing else, one of them doubly.</summary>
+    private static bool IsNitroNitrogen(
+        IReadOnlyList<AtomicNumber> elements,
+        int[] partners,
+        IReadOnlyList<List<int>> adjacency,
+        int nitrogen,
+        int carbon
+    )
+    {
+        if (elements[nitrogen] != AtomicNumber.Nitrogen)
+            return false;
+        var others = adjacency[nitrogen].Where(atom => atom != carbon).Distinct().ToArray();
+        return others.Length == 2
+            && Array.IndexOf(others, partners[nitrogen]) >= 0
+            && Array.TrueForAll(
+                others,
+                oxygen =>
+                    elements[oxygen] == AtomicNumber.Oxygen
+                    && adjacency[oxygen].TrueForAll(neighbour => neighbour == nitrogen)
+            );
+    }
+
+    /// <summary>A nitrogen whose one end is its double bond's partner, a nitrogen on a straight line, as an azide's.</summary>
+    private static bool IsAzideNitrogen(
+        IReadOnlyList<AtomicNumber> elements,
+        TorsionShape[] shapes,
+        int[] partners,
+        int nitrogen,
+        int[] ends
+    ) =>
+        elements[nitrogen] == AtomicNumber.Nitrogen
+        && ends.Length == 1
+        && ends[0] == partners[nitrogen]
+        && elements[ends[0]] == AtomicNumber.Nitrogen
+        && shapes[ends[0]] == TorsionShape.Linear;
+
+    /// <summary>
+    /// From a sulfonate ester's oxygen, bonded to a tetrahedral atom and to a sulfonyl, the sulfonyl's carbon; else
+    /// null.
+    /// </summary>
+    private static int? SulfonateCarbon(
+        IReadOnlyList<AtomicNumber> elements,
+        int[] partners,
+        IReadOnlyList<List<int>> adjacency,
+        int oxygen,
+        int sulfur
+    ) =>
+        elements[oxygen] == AtomicNumber.Oxygen
+        && adjacency[oxygen].Distinct().Count() == 2
+        && SulfonylSubstituent(elements, partners, adjacency, sulfur, oxygen) is { } carbon
+        && elements[carbon] == AtomicNumber.Carbon
+            ? carbon
+            : null;
+}

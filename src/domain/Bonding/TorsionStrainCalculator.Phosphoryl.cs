@@ -1,0 +1,175 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// The parts of an alkyl phosphoryl ester's O–P form, seen from the oxygen's carbon: onefold and twofold to the
+    /// phosphorus's terminal oxygens, the mean over them where the charge of a phosphate diester's anion spreads over
+    /// two, and threefold to all three of its substituents, the mean over them. The carbon reads lowest anti to the
+    /// P=O bond and highest syn to it. Shaped on the MMFF94 torsion terms about the O–P bonds of trimethyl phosphate,
+    /// dimethyl methylphosphonate and the dimethyl phosphate anion.
+    /// </summary>
+    private const double PhosphorylOnefold = 0.4;
+
+    private const double PhosphorylTwofold = -0.2;
+    private const double PhosphorylThreefold = 0.4;
+
+    /// <summary>The atoms that decide an alkyl ester's O–P bond to a phosphoryl group.</summary>
+    private sealed record PhosphorylEsterBond(
+        int Carbon,
+        int Oxygen,
+        int Phosphorus,
+        int[] Substituents,
+        bool[] Terminal
+    );
+
+    /// <summary>
+    /// A bond from an ester's oxygen, whose other neighbour is a tetrahedral carbon, to a phosphorus with three more
+    /// substituents of which one or two are terminal oxygens, as a phosphate triester's or diester's, a phosphonate's
+    /// or a phosphoramidate's; else none. A monoester's three terminal oxygens leave the bond threefold, as between two
+    /// tetrahedral atoms.
+    /// </summary>
+    private static PhosphorylEsterBond? PhosphorylEster(
+        IReadOnlyList<AtomicNumber> elements,
+        TorsionShape[] shapes,
+        IReadOnlyList<List<int>> adjacency,
+        int j,
+        int k,
+        int[] ends1,
+        int[] ends2
+    )
+    {
+        foreach (
+            var (oxygen, phosphorus, onOxygen, onPhosphorus) in (ReadOnlySpan<(int, int, int[], int[])>)
+                [(j, k, ends1, ends2), (k, j, ends2, ends1)]
+        )
+        {
+            if (
+                elements[oxygen] != AtomicNumber.Oxygen
+                || elements[phosphorus] != AtomicNumber.Phosphorus
+                || adjacency[oxygen].Distinct().Count() != 2
+                || onOxygen is not [var carbon]
+                || elements[carbon] != AtomicNumber.Carbon
+                || shapes[carbon] != TorsionShape.Tetrahedral
+                || onPhosphorus.Length != 3
+            )
+                continue;
+            var terminal = Array.ConvertAll(
+                onPhosphorus,
+                atom => elements[atom] == AtomicNumber.Oxygen && adjacency[atom].Distinct().Count() == 1
+            );
+            if (terminal.Count(found => found) is 1 or 2)
+                return new(carbon, oxygen, phosphorus, onPhosphorus, terminal);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A bond from a tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, as an ethyl's CH2, to an
+    /// ester's oxygen on a phosphoryl group: decided by the dihedral from that substituent to the phosphorus, with the
+    /// ether term, lowest anti and highest syn, as relaxed scans of the MMFF94 force field about ethyl dimethyl
+    /// phosphate's CH2–O bond put them. Else none.
+    /// </summary>
+    private static DecidingDihedral? PhosphorylEsterCarbon(
+        IReadOnlyList<AtomicNumber> elements,
+        EndKind[] kinds,
+        IReadOnlyList<List<int>> adjacency,
+        int j,
+        int k,
+        int[] ends1,
+        int[] ends2
+    )
+    {
+        foreach (
+            var (carbon, oxygen, substituents, across) in (ReadOnlySpan<(int, int, int[], int[])>)
+                [(j, k, ends1, ends2), (k, j, ends2, ends1)]
+        )
+            if (
+                kinds[carbon] == EndKind.Alkyl
+                && substituents is [var substituent]
+                && kinds[substituent] == EndKind.Alkyl
+                && elements[oxygen] == AtomicNumber.Oxygen
+                && adjacency[oxygen].Distinct().Count() == 2
+                && across is [var phosphorus]
+                && IsPhosphoryl(elements, adjacency, phosphorus)
+            )
+                return new(substituent, carbon, oxygen, phosphorus, TorsionTerm.Ether);
+
+        return null;
+    }
+
+    /// <summary>A phosphorus with four substituents, one or more of them terminal oxygens.</summary>
+    private static bool IsPhosphoryl(IReadOnlyList<AtomicNumber> elements, IReadOnlyList<List<int>> adjacency, int atom)
+    {
+        if (elements[atom] != AtomicNumber.Phosphorus)
+            return false;
+        var around = adjacency[atom].Distinct().ToArray();
+        return around.Length == 4
+            && Array.Exists(
+                around,
+                other => elements[other] == AtomicNumber.Oxygen && adjacency[other].Distinct().Count() == 1
+            );
+    }
+
+    /// <summary>
+    /// Adds a phosphoryl ester's O–P term, read from 0 at the least to 1 at the most that a whole turn of the bond
+    /// would reach, with the phosphorus's substituents as the conformation places them. A quarter goes to each of the
+    /// bond's atoms and the carbon, and a quarter to the substituents in equal parts.
+    /// </summary>
+    private static void AddPhosphorylEsterTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        PhosphorylEsterBond bond
+    )
+    {
+        var (carbon, oxygen, phosphorus, substituents, terminal) = bond;
+        Span<double> angles = stackalloc double[substituents.Length];
+        for (var index = 0; index < substituents.Length; index++)
+            angles[index] =
+                ComputeDihedralAngle(
+                    coordinates[carbon].Value,
+                    coordinates[oxygen].Value,
+                    coordinates[phosphorus].Value,
+                    coordinates[substituents[index]].Value
+                ) * RadiansPerDegree;
+
+        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+        for (var step = 0; step < TurnSteps; step++)
+        {
+            var turned = PhosphorylSum(angles, terminal, 2 * Math.PI * step / TurnSteps);
+            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
+        }
+
+        var value = (float)Math.Clamp((PhosphorylSum(angles, terminal, 0) - least) / (most - least), 0, 1);
+        var share = value * ShareOfTerm;
+        strains[oxygen] += share;
+        strains[phosphorus] += share;
+        if (strains.ContainsKey(carbon))
+            strains[carbon] += share;
+        foreach (var substituent in substituents)
+            if (strains.ContainsKey(substituent))
+                strains[substituent] += share / substituents.Length;
+    }
+
+    /// <summary>The phosphoryl ester's form with the bond turned by <paramref name="turn" /> radians.</summary>
+    private static double PhosphorylSum(ReadOnlySpan<double> angles, bool[] terminal, double turn)
+    {
+        var (onefold, twofold, threefold, terminals) = (0.0, 0.0, 0.0, 0);
+        for (var index = 0; index < angles.Length; index++)
+        {
+            var theta = angles[index] + turn;
+            threefold += Math.Cos(3 * theta);
+            if (!terminal[index])
+                continue;
+            onefold += Math.Cos(theta);
+            twofold += Math.Cos(2 * theta);
+            terminals++;
+        }
+
+        return (PhosphorylOnefold * onefold + PhosphorylTwofold * twofold) / terminals
+            + PhosphorylThreefold * threefold / angles.Length;
+    }
+}
