@@ -13,7 +13,7 @@ public sealed partial class TorsionStrainTests
     /// a sulfonamide's S–N, from an alkyl or an aryl sulfonyl and to an alkyl or an aryl nitrogen, and a carbon's
     /// bond to its NH; a tertiary sulfonamide's S–N, its nitrogen in a ring or not, and a carbon's bond to its
     /// nitrogen, an N-alkyl sulfonanilide's among them; an N-acyl sulfonamide's, an N-acyl-N-alkyl sulfonamide's, a
-    /// sulfonylurea's and a sulfonyl carbamate's S–N; a sulfamide's S–N, an alkyl
+    /// sulfonylurea's and a sulfonyl carbamate's S–N, and every bond of whole sulfonylurea drugs; a sulfamide's S–N, an alkyl
     /// or an aryl nitrogen's, and a carbon's bond to its NH; a sulfamate's S–N, an alkyl or an aryl nitrogen's, a carbon's
     /// bond to its NH and its ester's C–O; a sulfonyl hydrazide's S–N and N–N; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, a thioamide's carbon (from an alkyl or a benzylic CH2) and its C–N, a thioester's carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
@@ -1671,6 +1671,188 @@ public sealed partial class TorsionStrainTests
                 [5, 6, 9, 10],
                 [0.93, 0.88, 0.39, 0.00, 0.13, 0.61, 0.93, 0.81, 0.41, 0.08, 0.13, 0.53],
                 [8.64, 3.64, 1.13, 0.00, 7.95, 16.38, 8.86, 3.68, 1.19, 0.14, 8.89, 16.21]
+            },
+            {
+                "1-propyl-3-tosylurea",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.31, 1.81, 0.04, 1.36, 3.11, 2.07, 0.73, 1.98, 3.14, 1.49, 0.00, 1.63],
+                [7.79, 3.63, 0.00, 1.44, 3.66, 2.11, 0.39, 2.25, 3.86, 3.23, 3.39, 6.94]
+            },
+            {
+                "1-propyl-3-tosylurea",
+                "amide C–N",
+                [2, 3, 4, 5],
+                [0.00, 4.41, 15.93, 23.48, 19.75, 8.58, 1.46, 5.85, 17.23, 23.79, 18.73, 7.00],
+                [0.00, 4.21, 14.45, 21.57, 23.60, 19.83, 9.00, 13.02, 16.29, 20.93, 16.34, 5.88]
+            },
+            {
+                "1-propyl-3-tosylurea",
+                "amide C–N",
+                [3, 4, 6, 7],
+                [1.04, 4.50, 14.05, 19.66, 15.54, 5.85, 0.00, 3.46, 12.88, 19.33, 16.53, 7.25],
+                [19.25, 10.45, 8.28, 14.08, 11.89, 4.51, 0.00, 3.81, 12.83, 19.60, 24.38, 31.56]
+            },
+            {
+                "1-propyl-3-tosylurea",
+                "acyl sulfonamide",
+                [4, 6, 7, 8],
+                [1.39, 0.09, 1.34, 4.36, 4.62, 1.69, 0.00, 1.09, 1.81, 0.98, 0.93, 1.89],
+                [10.24, 4.25, 30.07, 43.19, 16.63, 1.90, 0.00, 6.80, 10.67, 7.82, 6.73, 9.84]
+            },
+            {
+                "1-propyl-3-tosylurea",
+                "aryl sulfonyl",
+                [6, 7, 10, 11],
+                [0.96, 0.89, 0.38, 0.00, 0.18, 0.69, 0.95, 0.78, 0.40, 0.13, 0.19, 0.57],
+                [15.68, 2.90, 0.00, 0.07, 24.39, 70.71, 15.49, 2.87, 0.08, 0.36, 27.09, 74.15]
+            },
+            {
+                "tolbutamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.91, 0.75, 0.00, 1.79, 3.11, 1.57, 0.20, 1.66, 3.08, 1.66, 0.02, 0.89],
+                [23.25, 7.23, 1.82, 2.56, 4.17, 1.85, 0.00, 2.25, 3.83, 2.81, 13.03, 17.31]
+            },
+            {
+                "tolbutamide",
+                "C–C",
+                [1, 2, 3, 4],
+                [3.29, 1.80, 0.04, 1.35, 3.10, 2.06, 0.72, 1.96, 3.14, 1.50, 0.00, 1.61],
+                [7.96, 3.65, 0.00, 1.44, 3.67, 2.13, 0.40, 2.25, 3.87, 3.63, 3.92, 7.51]
+            },
+            {
+                "tolbutamide",
+                "amide C–N",
+                [3, 4, 5, 6],
+                [0.00, 4.49, 16.04, 23.53, 19.71, 8.51, 1.46, 5.93, 17.33, 23.82, 18.68, 6.93],
+                [0.00, 4.28, 14.51, 21.50, 23.31, 20.47, 9.08, 13.42, 16.45, 20.93, 16.26, 5.81]
+            },
+            {
+                "tolbutamide",
+                "amide C–N",
+                [4, 5, 7, 8],
+                [1.06, 4.17, 13.64, 19.51, 15.69, 6.06, 0.00, 3.17, 12.48, 19.10, 16.64, 7.50],
+                [23.35, 12.50, 7.67, 13.76, 12.01, 4.81, 0.00, 3.39, 12.25, 18.96, 23.65, 34.62]
+            },
+            {
+                "tolbutamide",
+                "acyl sulfonamide",
+                [5, 7, 8, 9],
+                [1.33, 0.10, 1.50, 4.48, 4.52, 1.54, 0.00, 1.15, 1.79, 0.94, 0.98, 1.92],
+                [9.97, 3.83, 21.83, 34.94, 15.84, 2.07, 0.00, 6.78, 10.38, 7.47, 6.55, 9.71]
+            },
+            {
+                "tolbutamide",
+                "aryl sulfonyl",
+                [7, 8, 11, 12],
+                [0.91, 0.79, 0.33, 0.00, 0.15, 0.60, 0.91, 0.76, 0.33, 0.03, 0.15, 0.58],
+                [17.02, 3.06, 0.00, 0.41, 30.28, 78.24, 16.37, 2.97, 0.04, 0.53, 32.21, 82.82]
+            },
+            {
+                "chlorpropamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.32, 1.80, 0.04, 1.37, 3.11, 2.07, 0.74, 1.99, 3.14, 1.47, 0.00, 1.65],
+                [8.02, 3.68, 0.00, 1.46, 3.66, 2.08, 0.37, 2.26, 3.84, 3.25, 3.66, 7.25]
+            },
+            {
+                "chlorpropamide",
+                "amide C–N",
+                [2, 3, 4, 5],
+                [0.00, 3.81, 15.11, 23.03, 19.94, 9.03, 1.48, 5.22, 16.44, 23.49, 19.03, 7.43],
+                [0.00, 3.91, 14.08, 21.58, 24.70, 23.88, 9.57, 13.48, 15.84, 20.64, 16.54, 6.16]
+            },
+            {
+                "chlorpropamide",
+                "amide C–N",
+                [3, 4, 6, 7],
+                [1.08, 3.93, 13.32, 19.38, 15.79, 6.21, 0.00, 2.96, 12.18, 18.92, 16.70, 7.67],
+                [23.08, 11.43, 8.23, 13.95, 11.88, 4.47, 0.00, 3.90, 13.12, 20.84, 27.87, 36.15]
+            },
+            {
+                "chlorpropamide",
+                "acyl sulfonamide",
+                [4, 6, 7, 8],
+                [1.26, 0.09, 1.64, 4.56, 4.41, 1.39, 0.00, 1.20, 1.75, 0.89, 1.02, 1.94],
+                [9.77, 4.19, 33.18, 45.52, 15.48, 0.95, 0.00, 7.01, 10.85, 8.36, 7.42, 10.01]
+            },
+            {
+                "chlorpropamide",
+                "aryl sulfonyl",
+                [6, 7, 10, 11],
+                [0.94, 0.87, 0.37, 0.00, 0.17, 0.66, 0.94, 0.78, 0.39, 0.10, 0.17, 0.57],
+                [16.41, 3.00, 0.00, 0.03, 24.30, 73.14, 15.85, 2.91, 0.05, 0.25, 26.62, 78.28]
+            },
+            {
+                "1-butyl-3-phenylsulfonylurea",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.91, 0.75, 0.00, 1.78, 3.11, 1.57, 0.20, 1.66, 3.08, 1.66, 0.02, 0.89],
+                [25.58, 7.49, 1.92, 2.59, 4.17, 1.85, 0.00, 2.26, 3.83, 2.89, 14.75, 18.50]
+            },
+            {
+                "1-butyl-3-phenylsulfonylurea",
+                "C–C",
+                [1, 2, 3, 4],
+                [3.30, 1.78, 0.04, 1.37, 3.10, 2.05, 0.72, 1.97, 3.13, 1.47, 0.00, 1.64],
+                [8.25, 3.74, 0.00, 1.46, 3.68, 2.09, 0.37, 2.25, 3.83, 3.48, 4.00, 7.70]
+            },
+            {
+                "1-butyl-3-phenylsulfonylurea",
+                "amide C–N",
+                [3, 4, 5, 6],
+                [0.00, 3.87, 15.18, 23.06, 19.92, 8.99, 1.48, 5.27, 16.51, 23.52, 19.01, 7.39],
+                [0.00, 3.88, 14.00, 21.43, 24.29, 22.99, 9.40, 13.09, 15.76, 20.63, 16.52, 6.17]
+            },
+            {
+                "1-butyl-3-phenylsulfonylurea",
+                "amide C–N",
+                [4, 5, 7, 8],
+                [1.06, 4.24, 13.73, 19.54, 15.66, 6.01, 0.00, 3.24, 12.58, 19.15, 16.61, 7.44],
+                [19.74, 9.91, 7.73, 13.81, 11.84, 4.48, 0.00, 3.85, 12.89, 19.93, 25.08, 31.97]
+            },
+            {
+                "1-butyl-3-phenylsulfonylurea",
+                "acyl sulfonamide",
+                [5, 7, 8, 9],
+                [1.34, 0.10, 1.48, 4.46, 4.53, 1.56, 0.00, 1.14, 1.79, 0.94, 0.97, 1.91],
+                [9.98, 4.25, 31.65, 46.07, 16.91, 1.76, 0.00, 6.75, 10.65, 7.94, 6.85, 9.74]
+            },
+            {
+                "1-butyl-3-phenylsulfonylurea",
+                "aryl sulfonyl",
+                [7, 8, 11, 12],
+                [0.96, 0.91, 0.39, 0.00, 0.19, 0.70, 0.96, 0.78, 0.41, 0.14, 0.19, 0.57],
+                [15.35, 2.87, 0.01, 0.00, 23.79, 70.48, 15.46, 2.89, 0.08, 0.28, 25.33, 72.21]
+            },
+            {
+                "1-methylsulfonyl-3-propylurea",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.32, 1.79, 0.04, 1.37, 3.11, 2.06, 0.74, 2.00, 3.14, 1.46, 0.00, 1.66],
+                [7.63, 3.71, 0.00, 1.43, 3.66, 2.07, 0.32, 2.23, 3.82, 2.44, 2.26, 5.95]
+            },
+            {
+                "1-methylsulfonyl-3-propylurea",
+                "amide C–N",
+                [2, 3, 4, 5],
+                [0.00, 3.84, 15.16, 23.09, 19.97, 9.02, 1.48, 5.25, 16.48, 23.52, 19.04, 7.42],
+                [0.00, 3.75, 13.88, 21.41, 23.61, 17.91, 10.15, 13.82, 16.00, 20.92, 16.71, 6.22]
+            },
+            {
+                "1-methylsulfonyl-3-propylurea",
+                "amide C–N",
+                [3, 4, 6, 7],
+                [1.00, 5.23, 14.88, 19.87, 15.10, 5.34, 0.00, 4.08, 13.70, 19.68, 16.15, 6.64],
+                [15.35, 4.60, 9.31, 13.61, 9.80, 2.69, 0.00, 5.80, 15.26, 21.54, 29.81, 79.20]
+            },
+            {
+                "1-methylsulfonyl-3-propylurea",
+                "acyl sulfonamide",
+                [4, 6, 7, 8],
+                [0.68, 0.00, 2.05, 5.07, 5.81, 3.44, 0.55, 0.00, 1.81, 3.89, 4.38, 2.89],
+                [12.69, 5.88, 2.99, 11.03, 12.39, 5.42, 0.00, 5.45, 11.53, 13.23, 13.50, 14.02]
             },
             {
                 "N-benzoylmethanesulfonamide",
@@ -3801,7 +3983,12 @@ public sealed partial class TorsionStrainTests
     /// 10,748 kcal/mol on the four here). An alkyl sulfamate's
     /// ester O–S bond is held against a relaxed scan too: its torsion terms span 0.27 to 0.28 kcal/mol, less than RT,
     /// so they decide nothing, and a rigid turn brings the ester's carbon against the nitrogen's substituents, far from
-    /// the bond (the whole field 7 to 154 kcal/mol), which a molecule takes away by turning its S–N bond.
+    /// the bond (the whole field 7 to 154 kcal/mol), which a molecule takes away by turning its S–N bond. So is a
+    /// sulfonylurea's bond from an alkyl chain's CH2 to its N′, as a propyl's or a butyl's, tolbutamide's and
+    /// chlorpropamide's among them: a rigid turn swings the chain into the urea's carbonyl and the sulfonyl beyond it
+    /// (the whole field 433 to 714 kcal/mol on the five here), which the molecule takes away by turning the chain's
+    /// and the urea's own bonds, while an ethyl's turn stays clear of it and its bond stays held against the whole
+    /// field above.
     /// A thiourea's bond from its NH to an alkyl carbon is held here too: a rigid turn drives the carbon's substituent
     /// into the sulfur (the whole field tops at 46 to 127,847 kcal/mol), and the torsion terms alone, which span about
     /// 1 kcal/mol, put the carbon syn to the thiocarbonyl carbon (r of the reading against them 0.17 to 0.22). So is a
@@ -3844,6 +4031,46 @@ public sealed partial class TorsionStrainTests
                 [1.68, 1.12, 0.69, 1.06, 1.06, 0.49, 0.79, 1.93, 1.95, 0.58, 0.00, 0.99],
                 [18.85, 17.45, 2.88, 0.65, 0.87, 0.00, 2.93, 16.84, 15.38, 7.85, 2.54, 13.70],
                 [6.45, 5.72, 2.43, 0.00, 0.66, 0.01, 2.78, 5.79, 6.09, 3.23, 1.11, 4.48]
+            },
+            {
+                "1-propyl-3-tosylurea",
+                "sulfonylurea N′-alkyl C–N",
+                [1, 2, 3, 4],
+                [1.07, 0.89, 0.22, 0.00, 0.51, 1.00, 0.89, 0.52, 0.31, 0.21, 0.24, 0.63],
+                [45.60, 14.27, 1.71, 0.00, 1.47, 1.47, 0.59, 0.69, 0.82, 1.02, 45.46, 656.36],
+                [7.45, 6.97, 2.28, 0.00, 0.98, 0.93, 0.61, 0.32, 0.46, 0.46, 4.84, 7.12]
+            },
+            {
+                "tolbutamide",
+                "sulfonylurea N′-alkyl C–N",
+                [2, 3, 4, 5],
+                [1.06, 0.87, 0.22, 0.00, 0.50, 0.99, 0.89, 0.53, 0.31, 0.21, 0.25, 0.64],
+                [47.51, 14.54, 1.80, 0.00, 1.53, 1.51, 0.57, 0.68, 0.78, 0.74, 45.31, 713.87],
+                [7.28, 6.59, 2.24, 0.00, 1.01, 1.07, 0.63, 0.33, 0.45, 0.33, 4.91, 7.12]
+            },
+            {
+                "chlorpropamide",
+                "sulfonylurea N′-alkyl C–N",
+                [1, 2, 3, 4],
+                [1.12, 0.98, 0.24, 0.00, 0.61, 1.11, 0.88, 0.45, 0.32, 0.26, 0.22, 0.59],
+                [36.59, 13.30, 1.61, 0.00, 1.48, 1.55, 0.63, 0.60, 0.77, 1.02, 41.90, 433.05],
+                [7.38, 6.87, 2.30, 0.00, 1.03, 1.02, 0.66, 0.32, 0.48, 0.49, 4.84, 6.96]
+            },
+            {
+                "1-butyl-3-phenylsulfonylurea",
+                "sulfonylurea N′-alkyl C–N",
+                [2, 3, 4, 5],
+                [1.12, 0.98, 0.24, 0.00, 0.61, 1.11, 0.87, 0.44, 0.32, 0.26, 0.22, 0.59],
+                [42.48, 13.54, 1.60, 0.00, 1.60, 1.63, 0.61, 0.60, 0.79, 1.09, 48.59, 635.58],
+                [7.16, 6.45, 2.00, 0.00, 1.00, 0.99, 0.66, 0.32, 0.43, 0.36, 4.76, 6.84]
+            },
+            {
+                "1-methylsulfonyl-3-propylurea",
+                "sulfonylurea N′-alkyl C–N",
+                [1, 2, 3, 4],
+                [1.11, 0.97, 0.24, 0.00, 0.59, 1.10, 0.89, 0.47, 0.32, 0.24, 0.22, 0.60],
+                [37.30, 13.88, 1.57, 0.00, 1.44, 1.50, 0.64, 0.72, 0.96, 1.61, 52.64, 501.37],
+                [7.34, 7.13, 1.79, 0.00, 1.04, 1.08, 0.39, 0.19, 0.46, 0.98, 2.38, 7.08]
             },
             {
                 "ethyl-N-methylsulfamate",
