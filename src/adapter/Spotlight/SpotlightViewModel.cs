@@ -38,6 +38,9 @@ public sealed class SpotlightViewModel
     private readonly Subject<string> _refused = new();
     private bool _playingRecording;
 
+    // Whether a followed participant's scene has come since the last follow ended.
+    private bool _sceneCame;
+
     // Whether the local user is in the workspace's live session, where a spotlight or a follow can run.
     private bool _inSession = true;
 
@@ -94,10 +97,15 @@ public sealed class SpotlightViewModel
     /// <summary>The local user plays a scene recording: meanwhile they neither lead nor follow.</summary>
     public bool IsPlayingRecording => _playingRecording;
 
-    /// <summary>Where the scene must stand for the local user to see it as the followed participant does.</summary>
+    /// <summary>
+    /// Where the scene must stand for the local user to see it as the followed participant does; nothing until their
+    /// scene has come since the last follow ended, for a leader who never tells it would have the scene stand nowhere
+    /// in particular: at the room's origin, at a hundredth of its size.
+    /// </summary>
     public Observable<(Vector3 Position, Quaternion Rotation, float Scale)> OnFollowingSceneTransform =>
         Observable
             .Merge(_followedScene.AsUnitObservable(), _offsets.AsUnitObservable(), OnStartFollowing.AsUnitObservable())
+            .Where(_ => _sceneCame)
             .Select(_ => SceneBeforeLocalHead());
 
     public void StartSpotlight()
@@ -162,6 +170,7 @@ public sealed class SpotlightViewModel
 
     public void StopFollowing()
     {
+        _sceneCame = false;
         _followingId.Value = ParticipantId.Empty;
         _followingName.Value = "";
         PendingFollow.Cancel();
@@ -236,8 +245,15 @@ public sealed class SpotlightViewModel
         Quaternion followRotation
     ) => _offsets.Value = new(selfPosition, selfRotation, followPosition, followRotation);
 
-    public void SetFollowingSceneTransform(Vector3 position, Quaternion rotation, float scale) =>
-        _followedScene.Value = (position, rotation, scale);
+    public void SetFollowingSceneTransform(Vector3 position, Quaternion rotation, float scale)
+    {
+        _sceneCame = true;
+        // The same scene again is still news to a follow that had none.
+        if (_followedScene.Value == (position, rotation, scale))
+            _followedScene.ForceNotify();
+        else
+            _followedScene.Value = (position, rotation, scale);
+    }
 
     /// <param name="followee">Empty for nobody.</param>
     public void UpdateFollowers(ParticipantId follower, ParticipantId followee) => _followeeOf[follower] = followee;
@@ -262,6 +278,7 @@ public sealed class SpotlightViewModel
         _lastFollowingName.Value = _followingName.Value = "";
         _offsets.Value = NoOffsets;
         _followedScene.Value = NoSceneTransform;
+        _sceneCame = false;
     }
 
     private (Vector3, Quaternion, float) SceneBeforeLocalHead()

@@ -35,6 +35,16 @@ internal sealed class RelayedEvents(
             Logging.Warning("[Realtime] dropped a {0} that is not finite", payload.GetType().Name);
             return;
         }
+        // Nor may a zero rotation or scale shrink it to a point, a negative scale mirror every molecule, or a placement
+        // put it out of sight.
+        if (payload is not null && !RealtimeChecks.IsPlacement(payload))
+        {
+            Logging.Warning(
+                "[Realtime] dropped a {0} that places nothing that could be stored",
+                payload.GetType().Name
+            );
+            return;
+        }
         // A playback shows its scenes as they were recorded, and a player is not moved to another workspace meanwhile.
         if (
             network.PlayingRecording.Value

@@ -21,6 +21,32 @@ public static class RealtimeChecks
             _ => true,
         };
 
+    /// <summary>How far from the origin a live placement may put an entry or the scene, as far as a stored one may.</summary>
+    public const float MaxPlacementDistance = 1_000_000;
+
+    /// <summary>How large a live placement may make the scene, as large as a stored one may.</summary>
+    public const float MaxPlacementScale = 1000;
+
+    /// <summary>
+    /// Whether every placement of the event is one that a scene could store: a rotation that is not zero, a scale above
+    /// zero and at most <see cref="MaxPlacementScale"/>, a position at most <see cref="MaxPlacementDistance"/> from the
+    /// origin. A zero rotation or scale shrinks what it places to a point, a negative scale shows every molecule as its
+    /// mirror image, and a placement past the bounds puts them out of anyone's sight; all are finite numbers.
+    /// </summary>
+    public static bool IsPlacement(IRelayableEvent relayable) =>
+        relayable switch
+        {
+            EntryTransformChangedEvent moved => IsPlacement(moved.Position, moved.Orientation, 1),
+            SceneScaleChangedEvent scale => IsScale(scale.Scale),
+            SceneTransformEvent scene => IsPlacement(scene.Position, scene.Rotation, scene.Scale),
+            _ => true,
+        };
+
+    private static bool IsPlacement(Vector3 position, Quaternion rotation, float scale) =>
+        rotation.LengthSquared() > 0 && IsScale(scale) && position.Length() <= MaxPlacementDistance;
+
+    private static bool IsScale(float scale) => scale is > 0 and <= MaxPlacementScale;
+
     /// <summary>Whether every position, rotation and direction of the change is a finite number.</summary>
     public static bool IsFinite(ParticipantPropertyChange change) =>
         change switch

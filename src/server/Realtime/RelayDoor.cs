@@ -25,6 +25,7 @@ internal static class RelayDoor
             ChangeWorkspaceRequestEvent request when !RealtimeChecks.IsWellFormed(request.WorkspaceName) =>
                 RelayTexts.WorkspaceNameInvalid,
             IRelayableEvent relayable when !RealtimeChecks.IsFinite(relayable) => RelayTexts.NotFinite,
+            IRelayableEvent relayable when !RealtimeChecks.IsPlacement(relayable) => RelayTexts.NotAPlacement,
             _ => null,
         };
 

@@ -88,4 +88,29 @@ public sealed class SpotlightViewModelTests
         Assert.Equal(1, Math.Abs(Quaternion.Dot(own * scene, shown[^1].Rotation)), 1e-5f);
         Assert.Equal(0.05f, shown[^1].Scale);
     }
+
+    /// <summary>
+    /// A leader who never tells its scene, as a hostile program need not, leaves the follower's scene where it stands;
+    /// and a follow after one that ended waits for its own leader's scene, not the last one's.
+    /// </summary>
+    [Fact]
+    public void A_follow_places_the_scene_only_once_the_leaders_scene_has_come()
+    {
+        _spotlight.SetInSession(true);
+        using var shown = _spotlight.OnFollowingSceneTransform.ToLiveList();
+
+        _spotlight.StartFollowing(new ParticipantId(Guid.NewGuid()), "Carl");
+        _spotlight.SetFollowingOffsets(new(1, 2, 3), Quaternion.Identity, Vector3.Zero, Quaternion.Identity);
+        Assert.Empty(shown);
+
+        _spotlight.SetFollowingSceneTransform(Vector3.UnitY, Quaternion.Identity, 0.05f);
+        Assert.Equal(0.05f, Assert.Single(shown).Scale);
+
+        _spotlight.StopFollowing();
+        _spotlight.StartFollowing(new ParticipantId(Guid.NewGuid()), "Dan");
+        _spotlight.SetFollowingOffsets(new(1, 2, 4), Quaternion.Identity, Vector3.Zero, Quaternion.Identity);
+        Assert.Single(shown);
+        _spotlight.SetFollowingSceneTransform(Vector3.UnitY, Quaternion.Identity, 0.05f);
+        Assert.Equal(2, shown.Count);
+    }
 }

@@ -313,7 +313,10 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         using var rights = _rig.Network.OnPermissionChanged.ToLiveList();
         await Send(
             far,
-            new RelayedFrame(Host, new EntryTransformChangedEvent(Guid.NewGuid(), 1, default, default, false))
+            new RelayedFrame(
+                Host,
+                new EntryTransformChangedEvent(Guid.NewGuid(), 1, default, Quaternion.Identity, false)
+            )
         );
         await Send(far, new RelayedFrame(Host, new PermissionChangedEvent()));
         await _rig.Until(() => rights.Count == 1);
@@ -338,6 +341,46 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
 
         Assert.Equal("You no longer follow P2: they are playing a recording.", ended[0]);
         Assert.True(_rig.Avatars.GetAvatar(new(Host.Value)).PlayingRecording.Value);
+    }
+
+    /// <summary>
+    /// A leader's scene that is mirrored, shrunk to a point or put far out of sight, and an entry turned by a zero
+    /// rotation, are all finite: none of them is shown, and the next placement that could be stored is.
+    /// </summary>
+    [Fact]
+    public async Task A_placement_that_no_scene_could_store_is_left_out_and_the_next_sound_one_is_shown()
+    {
+        var far = await InSessionWithHost();
+        _rig.Network.FollowUser(new Adapter.Networking.ParticipantId(Host.Value));
+        Assert.Equal(new FollowTargetChange(Host), await NextChange(far));
+        using var shown = _rig.Spotlight.OnFollowingSceneTransform.ToLiveList();
+        using var moves = _rig.Network.OnEntryTransformChangedNotification.ToLiveList();
+        using var scales = _rig.Network.OnSceneScaleChangedNotification.ToLiveList();
+        var scene = Guid.NewGuid();
+
+        foreach (
+            var spoiled in new IRelayableEvent[]
+            {
+                new SceneTransformEvent(default, Quaternion.Identity, -0.02f),
+                new SceneTransformEvent(default, Quaternion.Identity, 0),
+                new SceneTransformEvent(default, new Quaternion(0, 0, 0, 0), 0.02f),
+                new SceneTransformEvent(new(0, 0, 1e7f), Quaternion.Identity, 0.02f),
+                new SceneScaleChangedEvent(scene, -1),
+                new EntryTransformChangedEvent(scene, 1, Vector3.One, new Quaternion(0, 0, 0, 0), false),
+            }
+        )
+            await Send(far, new RelayedFrame(Host, spoiled));
+        await Send(
+            far,
+            new RelayedFrame(Host, new EntryTransformChangedEvent(scene, 2, default, Quaternion.Identity, false))
+        );
+        await Send(far, new RelayedFrame(Host, new SceneTransformEvent(Vector3.UnitY, Quaternion.Identity, 0.05f)));
+        await _rig.Until(() => moves.Count > 0 && shown.Any(each => each.Scale == 0.05f));
+
+        Assert.All(shown, each => Assert.True(each.Scale > 0 && each.Rotation.LengthSquared() > 0));
+        Assert.Equal([2], moves.Select(move => move.EntrySerial));
+        Assert.Empty(scales);
+        Assert.Equal(6, _log.Lines.Count(line => line.Contains("could be stored", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -497,7 +540,10 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         await Send(far, new RelayedFrame(Host, new EntryTransformChangedEvent(scene, 2, default, new(nan, 1), true)));
         var pose = RealtimeTranslation.ToWire(default(AvatarPose)) with { RightControllerPosition = nan };
         await Send(far, new ParticipantPropertyDelta(Host, [pose, new DisplayNameChange("Cy")]));
-        await Send(far, new RelayedFrame(Host, new EntryTransformChangedEvent(scene, 3, default, default, false)));
+        await Send(
+            far,
+            new RelayedFrame(Host, new EntryTransformChangedEvent(scene, 3, default, Quaternion.Identity, false))
+        );
         await _rig.Until(() => moves.Count > 0 && _rig.Avatars.Users is [_, { DisplayName.Value: "Cy" }]);
 
         var host = _rig.Avatars.Users[1];

@@ -87,6 +87,51 @@ public sealed class RelayDoorTests : RelaySessionTests
     }
 
     /// <summary>
+    /// Carl, a viewer, leads Ann, who follows him as a spotlight has everybody do; and Bob, an editor, moves an entry.
+    /// Finite numbers that no scene could store would shrink Ann's molecules to a point, mirror them or put them out of
+    /// sight: each reaches nobody, and a placement that could be stored still passes.
+    /// </summary>
+    [Fact]
+    public async Task APlacementThatNoSceneCouldStoreReachesNobody()
+    {
+        var (ann, carl) = await RoomWithViewer();
+        var bob = await Peer(await Owner.Invite(OwnWorkspace, 2));
+        await bob.Join(OwnWorkspace, "Bob");
+        await ann.Next<ParticipantJoined>();
+        await carl.Next<ParticipantJoined>();
+        await ann.Send(new ParticipantPropertyDelta(ann.Id, [new FollowTargetChange(carl.Id)]));
+        await carl.Next<ParticipantPropertyDelta>();
+        await bob.Next<ParticipantPropertyDelta>();
+
+        var zero = new Quaternion(0, 0, 0, 0);
+        foreach (
+            var (sender, message) in new (RelayPeer, IClientMessage)[]
+            {
+                (carl, new SceneTransformEvent(default, Quaternion.Identity, -0.02f)),
+                (carl, new SceneTransformEvent(default, Quaternion.Identity, 0)),
+                (carl, new SceneTransformEvent(default, Quaternion.Identity, 1e30f)),
+                (carl, new SceneTransformEvent(default, zero, 0.02f)),
+                (carl, new SceneTransformEvent(new(0, 0, 1e7f), Quaternion.Identity, 0.02f)),
+                (carl, new SceneScaleChangedEvent(Guid.Empty, -1)),
+                (bob, new EntryTransformChangedEvent(Guid.Empty, 1, Vector3.One, zero, false)),
+                (bob, new EntryTransformChangedEvent(Guid.Empty, 1, new(3e38f, 0, 0), Quaternion.Identity, false)),
+            }
+        )
+        {
+            await sender.Send(message);
+            Assert.Equal(
+                new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.NotAPlacement),
+                await sender.Next<Error>()
+            );
+        }
+        await ann.NothingMore();
+
+        var sound = new SceneTransformEvent(new(1, 1.5f, -2), Quaternion.Identity, 0.02f);
+        await carl.Send(sound);
+        Assert.Equal(sound, (await ann.Next<RelayedFrame>()).Payload);
+    }
+
+    /// <summary>
     /// Whatever gets past the door into a member's record, such as half of a pair in Carl's name, costs him alone his
     /// place in the session: Bob's join after it is answered.
     /// </summary>
