@@ -38,7 +38,10 @@ public static partial class TorsionStrainCalculator
     {
         if (BranchedAmineBond(elements, shapes, adjacency, j, k, ends1, ends2) is { } amine)
             AddBranchedAmineTerm(strains, coordinates, elements, amine);
-        else if (ZwitterionBond(elements, shapes, adjacency, j, k, ends1, ends2) is var (carbon, carboxyl, on, oxygens))
+        else if (
+            ZwitterionBond(new(elements, shapes, partners, kinds, adjacency), new(j, k, ends1, ends2))
+            is var (carbon, carboxyl, on, oxygens)
+        )
             AddZwitterionTerm(strains, coordinates, elements, adjacency, carbon, carboxyl, on, oxygens);
         else if (GroupTermOf(elements, shapes, partners, adjacency, j, k, ends1, ends2) is var (term, first, last))
             AddBondTerm(strains, coordinates, elements, adjacency, kinds, term, j, k, first, last, [], 0, 0);
@@ -53,19 +56,12 @@ public static partial class TorsionStrainCalculator
     /// the two carbons and their end atoms; else null.
     /// </summary>
     private static (int Carbon, int Carboxyl, int[] OnCarbon, int[] Oxygens)? ZwitterionBond(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
+        PerceivedMolecule molecule,
+        BondEnds bond
     )
     {
-        foreach (
-            var (carbon, carboxyl, on, oxygens) in (ReadOnlySpan<(int, int, int[], int[])>)
-                [(j, k, ends1, ends2), (k, j, ends2, ends1)]
-        )
+        var (elements, shapes, _, _, adjacency) = molecule;
+        foreach (var (carbon, carboxyl, on, oxygens) in bond.BothWays)
             if (
                 shapes[carbon] == TorsionShape.Tetrahedral
                 && shapes[carboxyl] == TorsionShape.Planar

@@ -148,23 +148,17 @@ public static partial class TorsionStrainCalculator
     /// heavy substituents to the sulfur and the nitrogen's other carbon or hydrogen; and an alkyl sulfamate's ester
     /// O–S bond, from the ester's carbon to the nitrogen and its substituents. Else none.
     /// </summary>
-    private static SulfonylBond? SulfonylNitrogenTerm(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        EndKind[] kinds,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    ) =>
-        SulfamateEsterBond(elements, shapes, partners, kinds, adjacency, j, k)
-        ?? SulfamateEsterBond(elements, shapes, partners, kinds, adjacency, k, j)
-        ?? SulfonylNitrogenBond(elements, shapes, partners, kinds, adjacency, j, k)
-        ?? SulfonylNitrogenBond(elements, shapes, partners, kinds, adjacency, k, j)
-        ?? BesideSulfonylNitrogen(elements, shapes, partners, kinds, adjacency, j, k, ends1)
-        ?? BesideSulfonylNitrogen(elements, shapes, partners, kinds, adjacency, k, j, ends2);
+    private static SulfonylBond? SulfonylNitrogenTerm(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var (j, k, ends1, ends2) = bond;
+        return SulfamateEsterBond(elements, shapes, partners, kinds, adjacency, j, k)
+            ?? SulfamateEsterBond(elements, shapes, partners, kinds, adjacency, k, j)
+            ?? SulfonylNitrogenBond(elements, shapes, partners, kinds, adjacency, j, k)
+            ?? SulfonylNitrogenBond(elements, shapes, partners, kinds, adjacency, k, j)
+            ?? BesideSulfonylNitrogen(elements, shapes, partners, kinds, adjacency, j, k, ends1)
+            ?? BesideSulfonylNitrogen(elements, shapes, partners, kinds, adjacency, k, j, ends2);
+    }
 
     /// <summary>
     /// The O–S bond from an <paramref name="oxygen" /> whose other neighbour is an alkyl carbon to a sulfamate's

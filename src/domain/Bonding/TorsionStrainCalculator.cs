@@ -264,6 +264,7 @@ public static partial class TorsionStrainCalculator
         var shapes = TorsionShapes.Of(elements, bonds, atomCount);
         var partners = DoubleBondPartners(bonds, atomCount);
         var kinds = EndKindsOf(elements, shapes, bonds, adjacency, atomCount);
+        var molecule = new PerceivedMolecule(elements, shapes, partners, kinds, adjacency);
         // A bond that the list names twice is still one bond.
         var turned = new HashSet<(int, int)>();
         foreach (var bond in bonds)
@@ -280,32 +281,27 @@ public static partial class TorsionStrainCalculator
                 || !turned.Add(key)
             )
                 continue;
+            var read = new BondEnds(j, k, ends1, ends2);
 
-            if (
-                (
-                    SulfonylTerm(elements, shapes, partners, kinds, adjacency, j, k, ends1, ends2)
-                    ?? SulfonylNitrogenTerm(elements, shapes, partners, kinds, adjacency, j, k, ends1, ends2)
-                ) is
-                { } sulfonyl
-            )
+            if ((SulfonylTerm(molecule, read) ?? SulfonylNitrogenTerm(molecule, read)) is { } sulfonyl)
             {
                 AddTurnedTerm(strains, coordinates, sulfonyl);
                 continue;
             }
 
-            if (ThioamideDihedral(elements, partners, kinds, j, k, ends1, ends2) is { } thioamide)
+            if (ThioamideDihedral(molecule, read) is { } thioamide)
             {
                 AddDecidingDihedral(strains, coordinates, thioamide);
                 continue;
             }
 
-            if (PhosphorylEster(elements, shapes, adjacency, j, k, ends1, ends2) is { } phosphoryl)
+            if (PhosphorylEster(molecule, read) is { } phosphoryl)
             {
                 AddPhosphorylEsterTerm(strains, coordinates, phosphoryl);
                 continue;
             }
 
-            if (PhosphorylEsterCarbon(elements, kinds, adjacency, j, k, ends1, ends2) is { } esterCarbon)
+            if (PhosphorylEsterCarbon(molecule, read) is { } esterCarbon)
             {
                 AddDecidingDihedral(strains, coordinates, esterCarbon);
                 continue;
@@ -702,6 +698,25 @@ public static partial class TorsionStrainCalculator
                 strains[substituent] += value / substituents.Length;
     }
 
+    /// <summary>The perceived arrays of the molecule whose strain is read, made once per reading.</summary>
+    private sealed record PerceivedMolecule(
+        IReadOnlyList<AtomicNumber> Elements,
+        TorsionShape[] Shapes,
+        int[] Partners,
+        EndKind[] Kinds,
+        IReadOnlyList<List<int>> Adjacency
+    );
+
+    /// <summary>The bond j–k being read and the end atoms chosen on each side of it.</summary>
+    private readonly record struct BondEnds(int J, int K, int[] Ends1, int[] Ends2)
+    {
+        /// <summary>The same bond read from k to j.</summary>
+        public BondEnds Reversed => new(K, J, Ends2, Ends1);
+
+        /// <summary>The bond read from j to k, then from k to j.</summary>
+        public BondEnds[] BothWays => [this, Reversed];
+    }
+
     /// <summary>The dihedrals i–j–k–l that decide a bond beside a sulfonyl, each i against each l of its form.</summary>
     private sealed record SulfonylBond(int J, int K, int[] Firsts, int[] Lasts, TorsionTerm[] Terms);
 
@@ -712,22 +727,10 @@ public static partial class TorsionStrainCalculator
     /// whose other substituent is a carbon or a nitrogen, as a sulfone's or a sulfonamide's, from the ring to that
     /// substituent. Else none.
     /// </summary>
-    private static SulfonylBond? SulfonylTerm(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        EndKind[] kinds,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    )
+    private static SulfonylBond? SulfonylTerm(PerceivedMolecule molecule, BondEnds bond)
     {
-        foreach (
-            var (a, b, endsA, endsB) in (ReadOnlySpan<(int, int, int[], int[])>)
-                [(j, k, ends1, ends2), (k, j, ends2, ends1)]
-        )
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        foreach (var (a, b, endsA, endsB) in bond.BothWays)
         {
             if (SulfonylCarbon(elements, shapes, partners, kinds, adjacency, a, b) is { } carbon)
             {
