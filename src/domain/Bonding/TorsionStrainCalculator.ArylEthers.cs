@@ -13,17 +13,10 @@ public static partial class TorsionStrainCalculator
     /// bond puts the carbon's hydrogen, syn to the ring, at its highest point, where the molecule rests; a tert-butyl
     /// group, a threefold rotor, stays staggered.
     /// </summary>
-    private static ArylEtherBond? BranchedArylEther(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        EndKind[] kinds,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    )
+    private static ArylEtherBond? BranchedArylEther(PerceivedMolecule molecule, BondEnds bond)
     {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        var (j, k, ends1, ends2) = bond;
         foreach (var (carbon, oxygen, ends) in (ReadOnlySpan<(int, int, int[])>)[(j, k, ends1), (k, j, ends2)])
             if (
                 elements[carbon] == AtomicNumber.Carbon

@@ -25,25 +25,17 @@ public static partial class TorsionStrainCalculator
     private static bool TryAddGroupTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        IReadOnlyList<List<int>> adjacency,
-        EndKind[] kinds,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
+        PerceivedMolecule molecule,
+        BondEnds bond
     )
     {
-        if (BranchedAmineBond(elements, shapes, adjacency, j, k, ends1, ends2) is { } amine)
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var (j, k, ends1, ends2) = bond;
+        if (BranchedAmineBond(molecule, bond) is { } amine)
             AddBranchedAmineTerm(strains, coordinates, elements, amine);
-        else if (
-            ZwitterionBond(new(elements, shapes, partners, kinds, adjacency), new(j, k, ends1, ends2))
-            is var (carbon, carboxyl, on, oxygens)
-        )
+        else if (ZwitterionBond(molecule, bond) is var (carbon, carboxyl, on, oxygens))
             AddZwitterionTerm(strains, coordinates, elements, adjacency, carbon, carboxyl, on, oxygens);
-        else if (GroupTermOf(elements, shapes, partners, adjacency, j, k, ends1, ends2) is var (term, first, last))
+        else if (GroupTermOf(molecule, bond) is var (term, first, last))
             AddBondTerm(strains, coordinates, elements, adjacency, kinds, term, j, k, first, last, [], 0, 0);
         else
             return false;
@@ -132,17 +124,10 @@ public static partial class TorsionStrainCalculator
     /// of 1-nitropropane's CH2–N, propyl azide's CH2–N and ethyl methanesulfonate's O–S bonds. A methyl against a
     /// nitro group or an azide turns as a threefold rotor and reads nothing, as against any planar end.
     /// </summary>
-    private static (TorsionTerm Term, int[] Ends1, int[] Ends2)? GroupTermOf(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    )
+    private static (TorsionTerm Term, int[] Ends1, int[] Ends2)? GroupTermOf(PerceivedMolecule molecule, BondEnds bond)
     {
+        var (elements, shapes, partners, _, adjacency) = molecule;
+        var (j, k, ends1, ends2) = bond;
         foreach (
             var (a, b, endsA, endsB, swapped) in (ReadOnlySpan<(int, int, int[], int[], bool)>)
                 [(j, k, ends1, ends2, false), (k, j, ends2, ends1, true)]

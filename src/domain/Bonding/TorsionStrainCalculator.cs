@@ -307,17 +307,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (TryAddGroupTerm(strains, coordinates, elements, shapes, partners, adjacency, kinds, j, k, ends1, ends2))
+            if (TryAddGroupTerm(strains, coordinates, molecule, read))
                 continue;
 
             var tetrahedral = shapes[j] == TorsionShape.Tetrahedral && shapes[k] == TorsionShape.Tetrahedral;
-            var term = tetrahedral
-                ? TetrahedralTermOf(elements, shapes, adjacency, j, k, ends1, ends2)
-                : TermOf(elements, shapes, partners, adjacency, j, k, ends1, ends2);
-            if (
-                term == TorsionTerm.Staggered
-                && BranchedArylEther(elements, shapes, kinds, adjacency, j, k, ends1, ends2) is { } arylEther
-            )
+            var term = tetrahedral ? TetrahedralTermOf(molecule, read) : TermOf(molecule, read);
+            if (term == TorsionTerm.Staggered && BranchedArylEther(molecule, read) is { } arylEther)
             {
                 AddArylEtherTerm(strains, coordinates, elements, adjacency, arylEther);
                 continue;
@@ -1153,23 +1148,20 @@ public static partial class TorsionStrainCalculator
     /// carbon's ring clashes with the other carbon in ways that its plane decides and that no term about the bond can
     /// follow, so it stays staggered.
     /// </summary>
-    private static TorsionTerm TetrahedralTermOf(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    ) =>
-        !IsThreefoldRotor(shapes, j, ends1)
-        && !IsThreefoldRotor(shapes, k, ends2)
-        && (
-            (ends1.Length is 1 or 2 && IsEtherBond(elements, shapes, adjacency, j, k))
-            || (ends2.Length is 1 or 2 && IsEtherBond(elements, shapes, adjacency, k, j))
-        )
+    private static TorsionTerm TetrahedralTermOf(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, _, _, adjacency) = molecule;
+        var (j, k, ends1, ends2) = bond;
+        return
+            !IsThreefoldRotor(shapes, j, ends1)
+            && !IsThreefoldRotor(shapes, k, ends2)
+            && (
+                (ends1.Length is 1 or 2 && IsEtherBond(elements, shapes, adjacency, j, k))
+                || (ends2.Length is 1 or 2 && IsEtherBond(elements, shapes, adjacency, k, j))
+            )
             ? TorsionTerm.Ether
             : TorsionTerm.Staggered;
+    }
 
     /// <summary>
     /// The pairs of hydrogens, one on an end atom of each side, that meet four bonds apart as the bond turns: a
@@ -1232,19 +1224,14 @@ public static partial class TorsionStrainCalculator
             );
 
     /// <summary>The term of a bond with a planar or conjugated end, from its ends' shapes.</summary>
-    private static TorsionTerm TermOf(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    ) =>
-        (shapes[j] == TorsionShape.Tetrahedral ? EndTerm(elements, shapes, partners, adjacency, k, ends2) : null)
-        ?? (shapes[k] == TorsionShape.Tetrahedral ? EndTerm(elements, shapes, partners, adjacency, j, ends1) : null)
-        ?? TorsionTerm.InPlane;
+    private static TorsionTerm TermOf(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, partners, _, adjacency) = molecule;
+        var (j, k, ends1, ends2) = bond;
+        return (shapes[j] == TorsionShape.Tetrahedral ? EndTerm(elements, shapes, partners, adjacency, k, ends2) : null)
+            ?? (shapes[k] == TorsionShape.Tetrahedral ? EndTerm(elements, shapes, partners, adjacency, j, ends1) : null)
+            ?? TorsionTerm.InPlane;
+    }
 
     /// <summary>
     /// What a tetrahedral atom's bond to <paramref name="atom" /> takes, when not the in-plane term: an atom whose only
