@@ -27,10 +27,9 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (elements, shapes, _, _, adjacency) = molecule;
-        var (j, k, ends1, ends2) = bond;
         bool TetrahedralCarbon(int atom) =>
             elements[atom] == AtomicNumber.Carbon && shapes[atom] == TorsionShape.Tetrahedral;
-        foreach (var (carbon, nitrogen, branches) in (ReadOnlySpan<(int, int, int[])>)[(j, k, ends1), (k, j, ends2)])
+        foreach (var (carbon, nitrogen, branches, _) in bond.BothWays)
         {
             if (
                 !TetrahedralCarbon(carbon)

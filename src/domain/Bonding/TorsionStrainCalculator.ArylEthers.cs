@@ -16,8 +16,7 @@ public static partial class TorsionStrainCalculator
     private static ArylEtherBond? BranchedArylEther(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, shapes, _, kinds, adjacency) = molecule;
-        var (j, k, ends1, ends2) = bond;
-        foreach (var (carbon, oxygen, ends) in (ReadOnlySpan<(int, int, int[])>)[(j, k, ends1), (k, j, ends2)])
+        foreach (var (carbon, oxygen, ends, _) in bond.BothWays)
             if (
                 elements[carbon] == AtomicNumber.Carbon
                 && shapes[carbon] == TorsionShape.Tetrahedral
