@@ -36,7 +36,7 @@ public static partial class TorsionStrainCalculator
         else if (ZwitterionBond(molecule, bond) is var (carbon, carboxyl, on, oxygens))
             AddZwitterionTerm(strains, coordinates, elements, adjacency, carbon, carboxyl, on, oxygens);
         else if (GroupTermOf(molecule, bond) is var (term, first, last))
-            AddBondTerm(strains, coordinates, elements, adjacency, kinds, term, j, k, first, last, [], 0, 0);
+            AddBondTerm(strains, coordinates, molecule, term, bond with { Ends1 = first, Ends2 = last }, [], 0, 0);
         else
             return false;
         return true;

@@ -323,41 +323,37 @@ public static partial class TorsionStrainCalculator
             )
                 continue;
             if (term == TorsionTerm.InPlane)
-                (ends1, ends2) = (
-                    WithLonePairHydrogens(adjacency, shapes, partners, j, k, ends1),
-                    WithLonePairHydrogens(adjacency, shapes, partners, k, j, ends2)
-                );
+                read = read with
+                {
+                    Ends1 = WithLonePairHydrogens(adjacency, shapes, partners, j, k, ends1),
+                    Ends2 = WithLonePairHydrogens(adjacency, shapes, partners, k, j, ends2),
+                };
             // A ketone's term is measured to its oxygen alone, as an eclipsing term is to the double bond's partner.
             if (term is TorsionTerm.Carbonyl or TorsionTerm.Eclipsing)
                 if (shapes[j] == TorsionShape.Tetrahedral)
-                    ends2 = [partners[k]];
+                    read = read with { Ends2 = [partners[k]] };
                 else
-                    ends1 = [partners[j]];
-            if (term == TorsionTerm.Eclipsing && IsBranchedAldehyde(elements, shapes, j, ends1, ends2))
-                AddBranchedAldehydeTerm(strains, coordinates, j, k, ends1, ends2);
-            else if (term == TorsionTerm.Eclipsing && IsBranchedAldehyde(elements, shapes, k, ends2, ends1))
-                AddBranchedAldehydeTerm(strains, coordinates, k, j, ends2, ends1);
+                    read = read with { Ends1 = [partners[j]] };
+            if (term == TorsionTerm.Eclipsing && IsBranchedAldehyde(elements, shapes, j, read.Ends1, read.Ends2))
+                AddBranchedAldehydeTerm(strains, coordinates, j, k, read.Ends1, read.Ends2);
+            else if (term == TorsionTerm.Eclipsing && IsBranchedAldehyde(elements, shapes, k, read.Ends2, read.Ends1))
+                AddBranchedAldehydeTerm(strains, coordinates, k, j, read.Ends2, read.Ends1);
             else
             {
                 // An ether's oxygen or sulfur has one end atom, so only a bond to a branched carbon has more.
-                var branched = term == TorsionTerm.Ether && ends1.Length + ends2.Length > 2;
-                (int, int)[] chainEnds = branched ? ChainEndsAcross(adjacency, elements, j, k, ends1, ends2) : [];
+                var branched = term == TorsionTerm.Ether && read.Ends1.Length + read.Ends2.Length > 2;
+                (int, int)[] chainEnds = branched ? ChainEndsAcross(molecule, read) : [];
                 var before = chainEnds.Length > 0 ? SharesBefore(strains) : null;
                 var contacts =
                     term != TorsionTerm.Ether ? []
-                    : branched ? HydrogensAcross(adjacency, elements, ends1, ends2)
-                    : ContactsAcross(adjacency, elements, j, k, ends1, ends2);
+                    : branched ? HydrogensAcross(adjacency, elements, read.Ends1, read.Ends2)
+                    : ContactsAcross(molecule, read);
                 AddBondTerm(
                     strains,
                     coordinates,
-                    elements,
-                    adjacency,
-                    kinds,
+                    molecule,
                     term,
-                    j,
-                    k,
-                    ends1,
-                    ends2,
+                    read,
                     contacts,
                     branched ? BranchedContactPart : ContactPart,
                     branched ? BranchedEtherLeast : 0
@@ -388,19 +384,16 @@ public static partial class TorsionStrainCalculator
     private static void AddBondTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<List<int>> adjacency,
-        EndKind[] kinds,
+        PerceivedMolecule molecule,
         TorsionTerm term,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2,
+        BondEnds bond,
         (int, int)[] contacts,
         float part,
         float least
     )
     {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        var (j, k, ends1, ends2) = bond;
         var pairs = ends1.Length * ends2.Length;
         var values = pairs <= MaxPairsOnStack ? stackalloc float[pairs] : new float[pairs];
         var angles = pairs <= MaxPairsOnStack ? stackalloc float[pairs] : new float[pairs];
@@ -423,11 +416,7 @@ public static partial class TorsionStrainCalculator
         // At a branched ether carbon whose two substituents differ in size, the chain's clash weighs more, and the
         // term is read from the least to the most of the weighted clash over a whole turn, alone.
         var most = 1f;
-        if (
-            term == TorsionTerm.Ether
-            && least > 0
-            && ChainWeights(elements, adjacency, j, k, ends1, ends2) is { } weights
-        )
+        if (term == TorsionTerm.Ether && least > 0 && ChainWeights(molecule, bond) is { } weights)
         {
             for (var pair = 0; pair < pairs; pair++)
                 values[pair] *= weights[pair];
@@ -472,15 +461,10 @@ public static partial class TorsionStrainCalculator
     /// Across an ether oxygen's bond to a branched carbon whose one substituent is a methyl and the other a longer
     /// chain, each dihedral's weight: <see cref="ChainWeight" /> for the chain's, 1 for the methyl's; else null.
     /// </summary>
-    private static float[]? ChainWeights(
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    )
+    private static float[]? ChainWeights(PerceivedMolecule molecule, BondEnds bond)
     {
+        var (elements, _, _, _, adjacency) = molecule;
+        var (j, k, ends1, ends2) = bond;
         var (carbon, oxygen, branch) = ends1.Length == 2 ? (j, k, ends1) : (k, j, ends2);
         if (branch.Length != 2 || elements[oxygen] != AtomicNumber.Oxygen)
             return null;
@@ -603,15 +587,10 @@ public static partial class TorsionStrainCalculator
     /// bond. An unbranched carbon chain brings no atom this close in a turn from its staggered forms, so its ether term
     /// stays whole.
     /// </summary>
-    private static (int, int)[] ContactsAcross(
-        IReadOnlyList<List<int>> adjacency,
-        IReadOnlyList<AtomicNumber> elements,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    )
+    private static (int, int)[] ContactsAcross(PerceivedMolecule molecule, BondEnds bond)
     {
+        var (elements, _, _, _, adjacency) = molecule;
+        var (j, k, ends1, ends2) = bond;
         var found = new List<(int, int)>();
         foreach (var (near, across, ends) in (ReadOnlySpan<(int, int[], int[])>)[(j, ends2, ends1), (k, ends1, ends2)])
         foreach (var end in ends)
