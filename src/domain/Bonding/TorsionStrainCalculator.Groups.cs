@@ -29,7 +29,7 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var (elements, _, _, _, adjacency) = molecule;
         var (j, k, ends1, ends2) = bond;
         if (BranchedAmineBond(molecule, bond) is { } amine)
             AddBranchedAmineTerm(strains, coordinates, elements, amine);

@@ -150,30 +150,22 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static SulfonylBond? SulfonylNitrogenTerm(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
         var (j, k, ends1, ends2) = bond;
-        return SulfamateEsterBond(elements, shapes, partners, kinds, adjacency, j, k)
-            ?? SulfamateEsterBond(elements, shapes, partners, kinds, adjacency, k, j)
-            ?? SulfonylNitrogenBond(elements, shapes, partners, kinds, adjacency, j, k)
-            ?? SulfonylNitrogenBond(elements, shapes, partners, kinds, adjacency, k, j)
-            ?? BesideSulfonylNitrogen(elements, shapes, partners, kinds, adjacency, j, k, ends1)
-            ?? BesideSulfonylNitrogen(elements, shapes, partners, kinds, adjacency, k, j, ends2);
+        return SulfamateEsterBond(molecule, j, k)
+            ?? SulfamateEsterBond(molecule, k, j)
+            ?? SulfonylNitrogenBond(molecule, j, k)
+            ?? SulfonylNitrogenBond(molecule, k, j)
+            ?? BesideSulfonylNitrogen(molecule, j, k, ends1)
+            ?? BesideSulfonylNitrogen(molecule, k, j, ends2);
     }
 
     /// <summary>
     /// The O–S bond from an <paramref name="oxygen" /> whose other neighbour is an alkyl carbon to a sulfamate's
     /// <paramref name="sulfur" />, whose nitrogen carries hydrogens, alkyl carbons and aryl rings' carbons only.
     /// </summary>
-    private static SulfonylBond? SulfamateEsterBond(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        EndKind[] kinds,
-        IReadOnlyList<List<int>> adjacency,
-        int oxygen,
-        int sulfur
-    )
+    private static SulfonylBond? SulfamateEsterBond(PerceivedMolecule molecule, int oxygen, int sulfur)
     {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
         if (
             elements[oxygen] != AtomicNumber.Oxygen
             || adjacency[oxygen].Where(atom => atom != sulfur).Distinct().ToArray() is not [var carbon]
@@ -208,16 +200,9 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>The S–N bond from <paramref name="sulfur" /> to <paramref name="nitrogen" />, where a form covers it.</summary>
-    private static SulfonylBond? SulfonylNitrogenBond(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        EndKind[] kinds,
-        IReadOnlyList<List<int>> adjacency,
-        int sulfur,
-        int nitrogen
-    )
+    private static SulfonylBond? SulfonylNitrogenBond(PerceivedMolecule molecule, int sulfur, int nitrogen)
     {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
         if (
             elements[nitrogen] != AtomicNumber.Nitrogen
             || SulfonylSubstituent(elements, partners, adjacency, sulfur, nitrogen) is not { } other
@@ -303,16 +288,13 @@ public static partial class TorsionStrainCalculator
     /// sulfur of a sulfamide or a sulfamate and a hydrogen.
     /// </summary>
     private static SulfonylBond? BesideSulfonylNitrogen(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        EndKind[] kinds,
-        IReadOnlyList<List<int>> adjacency,
+        PerceivedMolecule molecule,
         int carbon,
         int nitrogen,
         int[] substituents
     )
     {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
         if (
             kinds[carbon] != EndKind.Alkyl
             || !Array.TrueForAll(substituents, atom => elements[atom] != AtomicNumber.Hydrogen)

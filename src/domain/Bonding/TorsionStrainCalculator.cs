@@ -703,10 +703,10 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static SulfonylBond? SulfonylTerm(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var (elements, _, partners, kinds, adjacency) = molecule;
         foreach (var (a, b, endsA, endsB) in bond.BothWays)
         {
-            if (SulfonylCarbon(elements, shapes, partners, kinds, adjacency, a, b) is { } carbon)
+            if (SulfonylCarbon(molecule, a, b) is { } carbon)
             {
                 var onNitrogen = adjacency[b].Where(atom => atom != a).Distinct().ToArray();
                 if (
@@ -738,7 +738,7 @@ public static partial class TorsionStrainCalculator
                 && (elements[first] == AtomicNumber.Hydrogen ? (second, first) : (first, second))
                     is var (sulfur, hydrogen)
                 && elements[hydrogen] == AtomicNumber.Hydrogen
-                && SulfonylCarbon(elements, shapes, partners, kinds, adjacency, sulfur, b) is not null
+                && SulfonylCarbon(molecule, sulfur, b) is not null
             )
                 return new(
                     a,
@@ -765,21 +765,17 @@ public static partial class TorsionStrainCalculator
     /// be measured: a tetrahedral one, or one that lends its lone pair to an aryl ring alone, as a sulfonanilide's;
     /// else none.
     /// </summary>
-    private static int? SulfonylCarbon(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        EndKind[] kinds,
-        IReadOnlyList<List<int>> adjacency,
-        int sulfur,
-        int nitrogen
-    ) =>
-        elements[nitrogen] == AtomicNumber.Nitrogen
-        && TakesSulfonamideForms(shapes, partners, adjacency, nitrogen)
-        && SulfonylSubstituent(elements, partners, adjacency, sulfur, nitrogen) is { } carbon
-        && kinds[carbon] is EndKind.Alkyl or EndKind.Aryl
+    private static int? SulfonylCarbon(PerceivedMolecule molecule, int sulfur, int nitrogen)
+    {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        return
+            elements[nitrogen] == AtomicNumber.Nitrogen
+            && TakesSulfonamideForms(shapes, partners, adjacency, nitrogen)
+            && SulfonylSubstituent(elements, partners, adjacency, sulfur, nitrogen) is { } carbon
+            && kinds[carbon] is EndKind.Alkyl or EndKind.Aryl
             ? carbon
             : null;
+    }
 
     /// <summary>
     /// The one substituent of a <paramref name="sulfur" /> besides <paramref name="atom" /> and two oxygens with
