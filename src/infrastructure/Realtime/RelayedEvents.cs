@@ -45,6 +45,16 @@ internal sealed class RelayedEvents(
             );
             return;
         }
+        // No workspace hands out entry 0, so a message that names it is about an entry that does not exist here, and
+        // is dropped as quietly as one that names any other missing entry.
+        if (
+            payload
+            is EntryGrabStartEvent { EntrySerial: 0 }
+                or EntryGrabEndEvent { EntrySerial: 0 }
+                or ModelPlaybackTickEvent { EntrySerial: 0 }
+                or FramePlaybackTickEvent { EntrySerial: 0 }
+        )
+            return;
         // A playback shows its scenes as they were recorded, and a player is not moved to another workspace meanwhile.
         if (
             network.PlayingRecording.Value

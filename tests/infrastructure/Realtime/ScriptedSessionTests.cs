@@ -384,6 +384,33 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_message_about_entry_0_is_dropped_and_the_next_about_a_real_entry_arrives()
+    {
+        var far = await InSessionWithHost();
+        _rig.Network.FollowUser(new Adapter.Networking.ParticipantId(Host.Value));
+        Assert.Equal(new FollowTargetChange(Host), await NextChange(far));
+        using var starts = _rig.Network.OnEntryGrabStartReceived.ToLiveList();
+        using var ends = _rig.Network.OnEntryGrabEndReceived.ToLiveList();
+        using var models = _rig.Network.OnFollowedUserModelPlaybackTick.ToLiveList();
+        using var frames = _rig.Network.OnFollowedUserFramePlaybackTick.ToLiveList();
+        var scene = Guid.NewGuid();
+
+        foreach (var entry in new[] { 0, 2 })
+        {
+            await Send(far, new RelayedFrame(Host, new EntryGrabStartEvent(scene, entry)));
+            await Send(far, new RelayedFrame(Host, new EntryGrabEndEvent(scene, entry)));
+            await Send(far, new RelayedFrame(Host, new ModelPlaybackTickEvent(entry, 1)));
+            await Send(far, new RelayedFrame(Host, new FramePlaybackTickEvent(entry, 4)));
+        }
+        await _rig.Until(() => frames.Count > 0);
+
+        Assert.Equal([2], starts.Select(start => start.Grab.EntrySerial));
+        Assert.Equal([2], ends.Select(end => end.EntrySerial));
+        Assert.Equal([2], models.Select(tick => tick.EntrySerial));
+        Assert.Equal([2], frames.Select(tick => tick.EntrySerial));
+    }
+
+    [Fact]
     public async Task AWorkspaceClosedBeforeItsJoinIsAnsweredLeavesTheSessionThatTheAnswerOpens()
     {
         _rig.Open(Guid.NewGuid());
