@@ -22,7 +22,7 @@ public static partial class TorsionStrainCalculator
                 && shapes[carbon] == TorsionShape.Tetrahedral
                 && ends.Length == 2
                 && Array.TrueForAll(ends, end => elements[end] != AtomicNumber.Hydrogen)
-                && HasOnlyTetrahedralHeavyNeighbours(elements, shapes, adjacency, carbon, oxygen)
+                && HasOnlyTetrahedralHeavyNeighbours(molecule, carbon, oxygen)
                 && elements[oxygen] == AtomicNumber.Oxygen
                 && shapes[oxygen] == TorsionShape.Conjugated
                 && adjacency[oxygen].Distinct().ToArray() is [var first, var second]

@@ -126,7 +126,7 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (TorsionTerm Term, int[] Ends1, int[] Ends2)? GroupTermOf(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, _, adjacency) = molecule;
+        var shapes = molecule.Shapes;
         var (j, k, ends1, ends2) = bond;
         foreach (
             var (a, b, endsA, endsB, swapped) in (ReadOnlySpan<(int, int, int[], int[], bool)>)
@@ -137,10 +137,9 @@ public static partial class TorsionStrainCalculator
                 continue;
             (TorsionTerm, int[])? found =
                 IsThreefoldRotor(shapes, a, endsA) ? null
-                : IsNitroNitrogen(elements, partners, adjacency, b, a) ? (TorsionTerm.Perpendicular, endsB)
-                : IsAzideNitrogen(elements, shapes, partners, b, endsB) ? (TorsionTerm.Anti, endsB)
-                : SulfonateCarbon(elements, partners, adjacency, a, b) is { } carbon
-                    ? (TorsionTerm.SulfonateEster, [carbon])
+                : IsNitroNitrogen(molecule, b, a) ? (TorsionTerm.Perpendicular, endsB)
+                : IsAzideNitrogen(molecule, b, endsB) ? (TorsionTerm.Anti, endsB)
+                : SulfonateCarbon(molecule, a, b) is { } carbon ? (TorsionTerm.SulfonateEster, [carbon])
                 : null;
             if (found is var (term, across))
                 return swapped ? (term, across, endsA) : (term, endsA, across);
@@ -150,14 +149,9 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>A nitrogen whose other two neighbours are oxygens bonded to nothing else, one of them doubly.</summary>
-    private static bool IsNitroNitrogen(
-        IReadOnlyList<AtomicNumber> elements,
-        int[] partners,
-        IReadOnlyList<List<int>> adjacency,
-        int nitrogen,
-        int carbon
-    )
+    private static bool IsNitroNitrogen(PerceivedMolecule molecule, int nitrogen, int carbon)
     {
+        var (elements, _, partners, _, adjacency) = molecule;
         if (elements[nitrogen] != AtomicNumber.Nitrogen)
             return false;
         var others = adjacency[nitrogen].Where(atom => atom != carbon).Distinct().ToArray();
@@ -172,34 +166,29 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>A nitrogen whose one end is its double bond's partner, a nitrogen on a straight line, as an azide's.</summary>
-    private static bool IsAzideNitrogen(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        int nitrogen,
-        int[] ends
-    ) =>
-        elements[nitrogen] == AtomicNumber.Nitrogen
-        && ends.Length == 1
-        && ends[0] == partners[nitrogen]
-        && elements[ends[0]] == AtomicNumber.Nitrogen
-        && shapes[ends[0]] == TorsionShape.Linear;
+    private static bool IsAzideNitrogen(PerceivedMolecule molecule, int nitrogen, int[] ends)
+    {
+        var (elements, shapes, partners, _, _) = molecule;
+        return elements[nitrogen] == AtomicNumber.Nitrogen
+            && ends.Length == 1
+            && ends[0] == partners[nitrogen]
+            && elements[ends[0]] == AtomicNumber.Nitrogen
+            && shapes[ends[0]] == TorsionShape.Linear;
+    }
 
     /// <summary>
     /// From a sulfonate ester's oxygen, bonded to a tetrahedral atom and to a sulfonyl, the sulfonyl's carbon; else
     /// null.
     /// </summary>
-    private static int? SulfonateCarbon(
-        IReadOnlyList<AtomicNumber> elements,
-        int[] partners,
-        IReadOnlyList<List<int>> adjacency,
-        int oxygen,
-        int sulfur
-    ) =>
-        elements[oxygen] == AtomicNumber.Oxygen
-        && adjacency[oxygen].Distinct().Count() == 2
-        && SulfonylSubstituent(elements, partners, adjacency, sulfur, oxygen) is { } carbon
-        && elements[carbon] == AtomicNumber.Carbon
+    private static int? SulfonateCarbon(PerceivedMolecule molecule, int oxygen, int sulfur)
+    {
+        var (elements, _, _, _, adjacency) = molecule;
+        return
+            elements[oxygen] == AtomicNumber.Oxygen
+            && adjacency[oxygen].Distinct().Count() == 2
+            && SulfonylSubstituent(molecule, sulfur, oxygen) is { } carbon
+            && elements[carbon] == AtomicNumber.Carbon
             ? carbon
             : null;
+    }
 }

@@ -165,14 +165,14 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static SulfonylBond? SulfamateEsterBond(PerceivedMolecule molecule, int oxygen, int sulfur)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var (elements, _, _, kinds, adjacency) = molecule;
         if (
             elements[oxygen] != AtomicNumber.Oxygen
             || adjacency[oxygen].Where(atom => atom != sulfur).Distinct().ToArray() is not [var carbon]
             || kinds[carbon] != EndKind.Alkyl
-            || SulfonylSubstituent(elements, partners, adjacency, sulfur, oxygen) is not { } nitrogen
+            || SulfonylSubstituent(molecule, sulfur, oxygen) is not { } nitrogen
             || elements[nitrogen] != AtomicNumber.Nitrogen
-            || !TakesSulfonamideForms(shapes, partners, adjacency, nitrogen)
+            || !TakesSulfonamideForms(molecule, nitrogen)
         )
             return null;
         var onNitrogen = adjacency[nitrogen].Where(atom => atom != sulfur).Distinct().ToArray();
@@ -202,10 +202,10 @@ public static partial class TorsionStrainCalculator
     /// <summary>The S–N bond from <paramref name="sulfur" /> to <paramref name="nitrogen" />, where a form covers it.</summary>
     private static SulfonylBond? SulfonylNitrogenBond(PerceivedMolecule molecule, int sulfur, int nitrogen)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var (elements, shapes, _, kinds, adjacency) = molecule;
         if (
             elements[nitrogen] != AtomicNumber.Nitrogen
-            || SulfonylSubstituent(elements, partners, adjacency, sulfur, nitrogen) is not { } other
+            || SulfonylSubstituent(molecule, sulfur, nitrogen) is not { } other
         )
             return null;
         var onNitrogen = adjacency[nitrogen].Where(atom => atom != sulfur).Distinct().ToArray();
@@ -245,7 +245,7 @@ public static partial class TorsionStrainCalculator
             );
         }
 
-        if (!TakesSulfonamideForms(shapes, partners, adjacency, nitrogen))
+        if (!TakesSulfonamideForms(molecule, nitrogen))
             return null;
         var (sulfamide, sulfamate) = (elements[other] == AtomicNumber.Nitrogen, elements[other] == AtomicNumber.Oxygen);
         TorsionTerm? Form(int atom) =>
@@ -294,18 +294,18 @@ public static partial class TorsionStrainCalculator
         int[] substituents
     )
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var (elements, _, _, kinds, adjacency) = molecule;
         if (
             kinds[carbon] != EndKind.Alkyl
             || !Array.TrueForAll(substituents, atom => elements[atom] != AtomicNumber.Hydrogen)
             || elements[nitrogen] != AtomicNumber.Nitrogen
             || adjacency[nitrogen].Where(atom => atom != carbon).Distinct().ToArray() is not [var first, var second]
-            || !TakesSulfonamideForms(shapes, partners, adjacency, nitrogen)
+            || !TakesSulfonamideForms(molecule, nitrogen)
         )
             return null;
         foreach (var (sulfur, beside) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
         {
-            if (SulfonylSubstituent(elements, partners, adjacency, sulfur, nitrogen) is not { } other)
+            if (SulfonylSubstituent(molecule, sulfur, nitrogen) is not { } other)
                 continue;
             var (carbonOnSulfur, heteroatomOnSulfur) = (
                 kinds[other] is EndKind.Alkyl or EndKind.Aryl,
@@ -335,19 +335,17 @@ public static partial class TorsionStrainCalculator
     /// A nitrogen whose three substituents a file gives, tetrahedral or lending its lone pair to an aryl ring alone,
     /// so that the dihedrals to its substituents place its lone pair.
     /// </summary>
-    private static bool TakesSulfonamideForms(
-        TorsionShape[] shapes,
-        int[] partners,
-        IReadOnlyList<List<int>> adjacency,
-        int nitrogen
-    ) =>
-        (
-            shapes[nitrogen] == TorsionShape.Tetrahedral
-            || (
-                shapes[nitrogen] == TorsionShape.Conjugated
-                && !adjacency[nitrogen]
-                    .Exists(neighbour => shapes[neighbour] == TorsionShape.Planar && partners[neighbour] >= 0)
+    private static bool TakesSulfonamideForms(PerceivedMolecule molecule, int nitrogen)
+    {
+        var (_, shapes, partners, _, adjacency) = molecule;
+        return (
+                shapes[nitrogen] == TorsionShape.Tetrahedral
+                || (
+                    shapes[nitrogen] == TorsionShape.Conjugated
+                    && !adjacency[nitrogen]
+                        .Exists(neighbour => shapes[neighbour] == TorsionShape.Planar && partners[neighbour] >= 0)
+                )
             )
-        )
-        && adjacency[nitrogen].Distinct().Count() == 3;
+            && adjacency[nitrogen].Distinct().Count() == 3;
+    }
 }

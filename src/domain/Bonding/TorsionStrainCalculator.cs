@@ -703,7 +703,7 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static SulfonylBond? SulfonylTerm(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, _, partners, kinds, adjacency) = molecule;
+        var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (a, b, endsA, endsB) in bond.BothWays)
         {
             if (SulfonylCarbon(molecule, a, b) is { } carbon)
@@ -750,7 +750,7 @@ public static partial class TorsionStrainCalculator
 
             if (
                 kinds[a] == EndKind.Aryl
-                && SulfonylSubstituent(elements, partners, adjacency, b, a) is { } substituent
+                && SulfonylSubstituent(molecule, b, a) is { } substituent
                 && (elements[substituent] == AtomicNumber.Carbon || elements[substituent] == AtomicNumber.Nitrogen)
             )
                 return new(a, b, endsA, [substituent], [TorsionTerm.Perpendicular]);
@@ -767,11 +767,11 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static int? SulfonylCarbon(PerceivedMolecule molecule, int sulfur, int nitrogen)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var (elements, _, _, kinds, _) = molecule;
         return
             elements[nitrogen] == AtomicNumber.Nitrogen
-            && TakesSulfonamideForms(shapes, partners, adjacency, nitrogen)
-            && SulfonylSubstituent(elements, partners, adjacency, sulfur, nitrogen) is { } carbon
+            && TakesSulfonamideForms(molecule, nitrogen)
+            && SulfonylSubstituent(molecule, sulfur, nitrogen) is { } carbon
             && kinds[carbon] is EndKind.Alkyl or EndKind.Aryl
             ? carbon
             : null;
@@ -781,14 +781,9 @@ public static partial class TorsionStrainCalculator
     /// The one substituent of a <paramref name="sulfur" /> besides <paramref name="atom" /> and two oxygens with
     /// double bonds to it, as a sulfonyl's; else none.
     /// </summary>
-    private static int? SulfonylSubstituent(
-        IReadOnlyList<AtomicNumber> elements,
-        int[] partners,
-        IReadOnlyList<List<int>> adjacency,
-        int sulfur,
-        int atom
-    )
+    private static int? SulfonylSubstituent(PerceivedMolecule molecule, int sulfur, int atom)
     {
+        var (elements, _, partners, _, adjacency) = molecule;
         if (elements[sulfur] != AtomicNumber.Sulfur)
             return null;
         var around = adjacency[sulfur].Distinct().Where(other => other != atom).ToArray();
@@ -1125,14 +1120,14 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static TorsionTerm TetrahedralTermOf(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, _, _, adjacency) = molecule;
+        var shapes = molecule.Shapes;
         var (j, k, ends1, ends2) = bond;
         return
             !IsThreefoldRotor(shapes, j, ends1)
             && !IsThreefoldRotor(shapes, k, ends2)
             && (
-                (ends1.Length is 1 or 2 && IsEtherBond(elements, shapes, adjacency, j, k))
-                || (ends2.Length is 1 or 2 && IsEtherBond(elements, shapes, adjacency, k, j))
+                (ends1.Length is 1 or 2 && IsEtherBond(molecule, j, k))
+                || (ends2.Length is 1 or 2 && IsEtherBond(molecule, k, j))
             )
             ? TorsionTerm.Ether
             : TorsionTerm.Staggered;
@@ -1161,14 +1156,9 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>Carbon to an ether's oxygen or a thioether's sulfur, with only tetrahedral heavy atoms beside either carbon.</summary>
-    private static bool IsEtherBond(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        IReadOnlyList<List<int>> adjacency,
-        int carbon,
-        int chalcogen
-    )
+    private static bool IsEtherBond(PerceivedMolecule molecule, int carbon, int chalcogen)
     {
+        var (elements, shapes, _, _, adjacency) = molecule;
         if (
             elements[carbon] != AtomicNumber.Carbon
             || (elements[chalcogen] != AtomicNumber.Oxygen && elements[chalcogen] != AtomicNumber.Sulfur)
@@ -1180,31 +1170,28 @@ public static partial class TorsionStrainCalculator
         var other = neighbours[0] == carbon ? neighbours[1] : neighbours[0];
         return elements[other] == AtomicNumber.Carbon
             && shapes[other] == TorsionShape.Tetrahedral
-            && HasOnlyTetrahedralHeavyNeighbours(elements, shapes, adjacency, carbon, chalcogen)
-            && HasOnlyTetrahedralHeavyNeighbours(elements, shapes, adjacency, other, chalcogen);
+            && HasOnlyTetrahedralHeavyNeighbours(molecule, carbon, chalcogen)
+            && HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen);
     }
 
-    private static bool HasOnlyTetrahedralHeavyNeighbours(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        IReadOnlyList<List<int>> adjacency,
-        int atom,
-        int excluded
-    ) =>
-        adjacency[atom]
+    private static bool HasOnlyTetrahedralHeavyNeighbours(PerceivedMolecule molecule, int atom, int excluded)
+    {
+        var (elements, shapes, _, _, adjacency) = molecule;
+        return adjacency[atom]
             .TrueForAll(neighbour =>
                 neighbour == excluded
                 || elements[neighbour] == AtomicNumber.Hydrogen
                 || shapes[neighbour] == TorsionShape.Tetrahedral
             );
+    }
 
     /// <summary>The term of a bond with a planar or conjugated end, from its ends' shapes.</summary>
     private static TorsionTerm TermOf(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, _, adjacency) = molecule;
+        var shapes = molecule.Shapes;
         var (j, k, ends1, ends2) = bond;
-        return (shapes[j] == TorsionShape.Tetrahedral ? EndTerm(elements, shapes, partners, adjacency, k, ends2) : null)
-            ?? (shapes[k] == TorsionShape.Tetrahedral ? EndTerm(elements, shapes, partners, adjacency, j, ends1) : null)
+        return (shapes[j] == TorsionShape.Tetrahedral ? EndTerm(molecule, k, ends2) : null)
+            ?? (shapes[k] == TorsionShape.Tetrahedral ? EndTerm(molecule, j, ends1) : null)
             ?? TorsionTerm.InPlane;
     }
 
@@ -1214,15 +1201,10 @@ public static partial class TorsionStrainCalculator
     /// or an amide's, turns the substituent anti to it; one lent to an aromatic ring only, as an aryl ether's or an
     /// aniline's, leaves the bond staggered as between two tetrahedral atoms.
     /// </summary>
-    private static TorsionTerm? EndTerm(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        IReadOnlyList<List<int>> adjacency,
-        int atom,
-        int[] ends
-    ) =>
-        shapes[atom] switch
+    private static TorsionTerm? EndTerm(PerceivedMolecule molecule, int atom, int[] ends)
+    {
+        var (elements, shapes, partners, _, adjacency) = molecule;
+        return shapes[atom] switch
         {
             TorsionShape.Conjugated => adjacency[atom]
                 .Exists(neighbour => shapes[neighbour] == TorsionShape.Planar && partners[neighbour] >= 0)
@@ -1234,6 +1216,7 @@ public static partial class TorsionStrainCalculator
             TorsionShape.Planar when IsKetoximeCarbon(elements, partners, atom, ends) => TorsionTerm.Eclipsing,
             _ => null,
         };
+    }
 
     /// <summary>
     /// A nitrogen that lends its lone pair to an aromatic ring only, as an aniline's, stays pyramidal: its lone pair
