@@ -54,8 +54,7 @@ public static partial class TorsionStrainCalculator
     private static void AddChainEndContact(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<List<int>> adjacency,
+        PerceivedMolecule molecule,
         int j,
         int k,
         (int, int)[] pairs,
@@ -65,6 +64,6 @@ public static partial class TorsionStrainCalculator
         if (before is not null)
             foreach (var (atom, earlier) in before)
                 strains[atom] = earlier + (strains[atom] - earlier) * (1 - ChainEndPart);
-        AddContact(strains, coordinates, elements, adjacency, j, k, pairs, ChainEndPart, ChainEndFar, ChainEndFar / 2);
+        AddContact(strains, coordinates, molecule, j, k, pairs, ChainEndPart, ChainEndFar, ChainEndFar / 2);
     }
 }

@@ -29,12 +29,12 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, _, _, _, adjacency) = molecule;
+        var elements = molecule.Elements;
         var (j, k, ends1, ends2) = bond;
         if (BranchedAmineBond(molecule, bond) is { } amine)
             AddBranchedAmineTerm(strains, coordinates, elements, amine);
         else if (ZwitterionBond(molecule, bond) is var (carbon, carboxyl, on, oxygens))
-            AddZwitterionTerm(strains, coordinates, elements, adjacency, carbon, carboxyl, on, oxygens);
+            AddZwitterionTerm(strains, coordinates, molecule, carbon, carboxyl, on, oxygens);
         else if (GroupTermOf(molecule, bond) is var (term, first, last))
             AddBondTerm(strains, coordinates, molecule, term, bond with { Ends1 = first, Ends2 = last }, [], 0, 0);
         else
@@ -87,14 +87,14 @@ public static partial class TorsionStrainCalculator
     private static void AddZwitterionTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<List<int>> adjacency,
+        PerceivedMolecule molecule,
         int carbon,
         int carboxyl,
         int[] onCarbon,
         int[] oxygens
     )
     {
+        var (elements, _, _, _, adjacency) = molecule;
         var weights = 0f;
         foreach (var atom in onCarbon)
             weights += (IsAmmonium(elements, adjacency, atom) ? AmmoniumWeight : 1) * oxygens.Length;

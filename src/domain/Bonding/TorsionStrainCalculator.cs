@@ -359,7 +359,7 @@ public static partial class TorsionStrainCalculator
                     branched ? BranchedEtherLeast : 0
                 );
                 if (chainEnds.Length > 0)
-                    AddChainEndContact(strains, coordinates, elements, adjacency, j, k, chainEnds, before);
+                    AddChainEndContact(strains, coordinates, molecule, j, k, chainEnds, before);
             }
         }
 
@@ -392,7 +392,7 @@ public static partial class TorsionStrainCalculator
         float least
     )
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
+        var kinds = molecule.Kinds;
         var (j, k, ends1, ends2) = bond;
         var pairs = ends1.Length * ends2.Length;
         var values = pairs <= MaxPairsOnStack ? stackalloc float[pairs] : new float[pairs];
@@ -439,7 +439,7 @@ public static partial class TorsionStrainCalculator
         var ownPart = contacts.Length > 0 ? 1 - part : 1;
         var decided = float.IsNaN(deciding) ? deciding : Math.Clamp((deciding - least) / (most - least), 0, 1);
         if (contacts.Length > 0)
-            AddContact(strains, coordinates, elements, adjacency, j, k, contacts, part);
+            AddContact(strains, coordinates, molecule, j, k, contacts, part);
         for (var a = 0; a < ends1.Length; a++)
         for (var b = 0; b < ends2.Length; b++)
         {
@@ -507,8 +507,7 @@ public static partial class TorsionStrainCalculator
     private static void AddContact(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<List<int>> adjacency,
+        PerceivedMolecule molecule,
         int j,
         int k,
         (int, int)[] contacts,
@@ -517,6 +516,7 @@ public static partial class TorsionStrainCalculator
         float hydrogenNear = HydrogenContactNear
     )
     {
+        var (elements, _, _, _, adjacency) = molecule;
         var touches =
             contacts.Length <= MaxPairsOnStack ? stackalloc float[contacts.Length] : new float[contacts.Length];
         for (var index = 0; index < contacts.Length; index++)
