@@ -22,18 +22,14 @@ public static partial class TorsionStrainCalculator
     /// carbon, with the carbon and its two branches; else null.
     /// </summary>
     private static (int Carbon, int Nitrogen, int[] Branches, int[] OnNitrogen)? BranchedAmineBond(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
+        PerceivedMolecule molecule,
+        BondEnds bond
     )
     {
+        var (elements, shapes, _, _, adjacency) = molecule;
         bool TetrahedralCarbon(int atom) =>
             elements[atom] == AtomicNumber.Carbon && shapes[atom] == TorsionShape.Tetrahedral;
-        foreach (var (carbon, nitrogen, branches) in (ReadOnlySpan<(int, int, int[])>)[(j, k, ends1), (k, j, ends2)])
+        foreach (var (carbon, nitrogen, branches, _) in bond.BothWays)
         {
             if (
                 !TetrahedralCarbon(carbon)

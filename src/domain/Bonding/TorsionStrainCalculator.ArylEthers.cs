@@ -13,24 +13,16 @@ public static partial class TorsionStrainCalculator
     /// bond puts the carbon's hydrogen, syn to the ring, at its highest point, where the molecule rests; a tert-butyl
     /// group, a threefold rotor, stays staggered.
     /// </summary>
-    private static ArylEtherBond? BranchedArylEther(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        EndKind[] kinds,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    )
+    private static ArylEtherBond? BranchedArylEther(PerceivedMolecule molecule, BondEnds bond)
     {
-        foreach (var (carbon, oxygen, ends) in (ReadOnlySpan<(int, int, int[])>)[(j, k, ends1), (k, j, ends2)])
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        foreach (var (carbon, oxygen, ends, _) in bond.BothWays)
             if (
                 elements[carbon] == AtomicNumber.Carbon
                 && shapes[carbon] == TorsionShape.Tetrahedral
                 && ends.Length == 2
                 && Array.TrueForAll(ends, end => elements[end] != AtomicNumber.Hydrogen)
-                && HasOnlyTetrahedralHeavyNeighbours(elements, shapes, adjacency, carbon, oxygen)
+                && HasOnlyTetrahedralHeavyNeighbours(molecule, carbon, oxygen)
                 && elements[oxygen] == AtomicNumber.Oxygen
                 && shapes[oxygen] == TorsionShape.Conjugated
                 && adjacency[oxygen].Distinct().ToArray() is [var first, var second]

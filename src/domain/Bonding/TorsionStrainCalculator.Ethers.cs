@@ -27,15 +27,10 @@ public static partial class TorsionStrainCalculator
     /// Across an ether oxygen's bond to a branched carbon both of whose substituents carry heavy atoms beyond them,
     /// those atoms, each with the tetrahedral carbon across the oxygen; else none.
     /// </summary>
-    private static (int, int)[] ChainEndsAcross(
-        IReadOnlyList<List<int>> adjacency,
-        IReadOnlyList<AtomicNumber> elements,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    )
+    private static (int, int)[] ChainEndsAcross(PerceivedMolecule molecule, BondEnds bond)
     {
+        var (elements, _, _, _, adjacency) = molecule;
+        var (j, k, ends1, ends2) = bond;
         var (carbon, oxygen, branch, across) = ends1.Length == 2 ? (j, k, ends1, ends2) : (k, j, ends2, ends1);
         if (branch.Length != 2 || across.Length != 1 || elements[oxygen] != AtomicNumber.Oxygen)
             return [];
@@ -59,8 +54,7 @@ public static partial class TorsionStrainCalculator
     private static void AddChainEndContact(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<List<int>> adjacency,
+        PerceivedMolecule molecule,
         int j,
         int k,
         (int, int)[] pairs,
@@ -70,6 +64,6 @@ public static partial class TorsionStrainCalculator
         if (before is not null)
             foreach (var (atom, earlier) in before)
                 strains[atom] = earlier + (strains[atom] - earlier) * (1 - ChainEndPart);
-        AddContact(strains, coordinates, elements, adjacency, j, k, pairs, ChainEndPart, ChainEndFar, ChainEndFar / 2);
+        AddContact(strains, coordinates, molecule, j, k, pairs, ChainEndPart, ChainEndFar, ChainEndFar / 2);
     }
 }

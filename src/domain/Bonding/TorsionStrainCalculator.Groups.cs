@@ -25,23 +25,18 @@ public static partial class TorsionStrainCalculator
     private static bool TryAddGroupTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        IReadOnlyList<List<int>> adjacency,
-        EndKind[] kinds,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
+        PerceivedMolecule molecule,
+        BondEnds bond
     )
     {
-        if (BranchedAmineBond(elements, shapes, adjacency, j, k, ends1, ends2) is { } amine)
+        var elements = molecule.Elements;
+        var (j, k, ends1, ends2) = bond;
+        if (BranchedAmineBond(molecule, bond) is { } amine)
             AddBranchedAmineTerm(strains, coordinates, elements, amine);
-        else if (ZwitterionBond(elements, shapes, adjacency, j, k, ends1, ends2) is var (carbon, carboxyl, on, oxygens))
-            AddZwitterionTerm(strains, coordinates, elements, adjacency, carbon, carboxyl, on, oxygens);
-        else if (GroupTermOf(elements, shapes, partners, adjacency, j, k, ends1, ends2) is var (term, first, last))
-            AddBondTerm(strains, coordinates, elements, adjacency, kinds, term, j, k, first, last, [], 0, 0);
+        else if (ZwitterionBond(molecule, bond) is var (carbon, carboxyl, on, oxygens))
+            AddZwitterionTerm(strains, coordinates, molecule, carbon, carboxyl, on, oxygens);
+        else if (GroupTermOf(molecule, bond) is var (term, first, last))
+            AddBondTerm(strains, coordinates, molecule, term, bond with { Ends1 = first, Ends2 = last }, [], 0, 0);
         else
             return false;
         return true;
@@ -53,19 +48,12 @@ public static partial class TorsionStrainCalculator
     /// the two carbons and their end atoms; else null.
     /// </summary>
     private static (int Carbon, int Carboxyl, int[] OnCarbon, int[] Oxygens)? ZwitterionBond(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
+        PerceivedMolecule molecule,
+        BondEnds bond
     )
     {
-        foreach (
-            var (carbon, carboxyl, on, oxygens) in (ReadOnlySpan<(int, int, int[], int[])>)
-                [(j, k, ends1, ends2), (k, j, ends2, ends1)]
-        )
+        var (elements, shapes, _, _, adjacency) = molecule;
+        foreach (var (carbon, carboxyl, on, oxygens) in bond.BothWays)
             if (
                 shapes[carbon] == TorsionShape.Tetrahedral
                 && shapes[carboxyl] == TorsionShape.Planar
@@ -99,14 +87,14 @@ public static partial class TorsionStrainCalculator
     private static void AddZwitterionTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<List<int>> adjacency,
+        PerceivedMolecule molecule,
         int carbon,
         int carboxyl,
         int[] onCarbon,
         int[] oxygens
     )
     {
+        var (elements, _, _, _, adjacency) = molecule;
         var weights = 0f;
         foreach (var atom in onCarbon)
             weights += (IsAmmonium(elements, adjacency, atom) ? AmmoniumWeight : 1) * oxygens.Length;
@@ -136,17 +124,10 @@ public static partial class TorsionStrainCalculator
     /// of 1-nitropropane's CH2–N, propyl azide's CH2–N and ethyl methanesulfonate's O–S bonds. A methyl against a
     /// nitro group or an azide turns as a threefold rotor and reads nothing, as against any planar end.
     /// </summary>
-    private static (TorsionTerm Term, int[] Ends1, int[] Ends2)? GroupTermOf(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    )
+    private static (TorsionTerm Term, int[] Ends1, int[] Ends2)? GroupTermOf(PerceivedMolecule molecule, BondEnds bond)
     {
+        var shapes = molecule.Shapes;
+        var (j, k, ends1, ends2) = bond;
         foreach (
             var (a, b, endsA, endsB, swapped) in (ReadOnlySpan<(int, int, int[], int[], bool)>)
                 [(j, k, ends1, ends2, false), (k, j, ends2, ends1, true)]
@@ -156,10 +137,9 @@ public static partial class TorsionStrainCalculator
                 continue;
             (TorsionTerm, int[])? found =
                 IsThreefoldRotor(shapes, a, endsA) ? null
-                : IsNitroNitrogen(elements, partners, adjacency, b, a) ? (TorsionTerm.Perpendicular, endsB)
-                : IsAzideNitrogen(elements, shapes, partners, b, endsB) ? (TorsionTerm.Anti, endsB)
-                : SulfonateCarbon(elements, partners, adjacency, a, b) is { } carbon
-                    ? (TorsionTerm.SulfonateEster, [carbon])
+                : IsNitroNitrogen(molecule, b, a) ? (TorsionTerm.Perpendicular, endsB)
+                : IsAzideNitrogen(molecule, b, endsB) ? (TorsionTerm.Anti, endsB)
+                : SulfonateCarbon(molecule, a, b) is { } carbon ? (TorsionTerm.SulfonateEster, [carbon])
                 : null;
             if (found is var (term, across))
                 return swapped ? (term, across, endsA) : (term, endsA, across);
@@ -169,14 +149,9 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>A nitrogen whose other two neighbours are oxygens bonded to nothing else, one of them doubly.</summary>
-    private static bool IsNitroNitrogen(
-        IReadOnlyList<AtomicNumber> elements,
-        int[] partners,
-        IReadOnlyList<List<int>> adjacency,
-        int nitrogen,
-        int carbon
-    )
+    private static bool IsNitroNitrogen(PerceivedMolecule molecule, int nitrogen, int carbon)
     {
+        var (elements, _, partners, _, adjacency) = molecule;
         if (elements[nitrogen] != AtomicNumber.Nitrogen)
             return false;
         var others = adjacency[nitrogen].Where(atom => atom != carbon).Distinct().ToArray();
@@ -191,34 +166,29 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>A nitrogen whose one end is its double bond's partner, a nitrogen on a straight line, as an azide's.</summary>
-    private static bool IsAzideNitrogen(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        int nitrogen,
-        int[] ends
-    ) =>
-        elements[nitrogen] == AtomicNumber.Nitrogen
-        && ends.Length == 1
-        && ends[0] == partners[nitrogen]
-        && elements[ends[0]] == AtomicNumber.Nitrogen
-        && shapes[ends[0]] == TorsionShape.Linear;
+    private static bool IsAzideNitrogen(PerceivedMolecule molecule, int nitrogen, int[] ends)
+    {
+        var (elements, shapes, partners, _, _) = molecule;
+        return elements[nitrogen] == AtomicNumber.Nitrogen
+            && ends.Length == 1
+            && ends[0] == partners[nitrogen]
+            && elements[ends[0]] == AtomicNumber.Nitrogen
+            && shapes[ends[0]] == TorsionShape.Linear;
+    }
 
     /// <summary>
     /// From a sulfonate ester's oxygen, bonded to a tetrahedral atom and to a sulfonyl, the sulfonyl's carbon; else
     /// null.
     /// </summary>
-    private static int? SulfonateCarbon(
-        IReadOnlyList<AtomicNumber> elements,
-        int[] partners,
-        IReadOnlyList<List<int>> adjacency,
-        int oxygen,
-        int sulfur
-    ) =>
-        elements[oxygen] == AtomicNumber.Oxygen
-        && adjacency[oxygen].Distinct().Count() == 2
-        && SulfonylSubstituent(elements, partners, adjacency, sulfur, oxygen) is { } carbon
-        && elements[carbon] == AtomicNumber.Carbon
+    private static int? SulfonateCarbon(PerceivedMolecule molecule, int oxygen, int sulfur)
+    {
+        var (elements, _, _, _, adjacency) = molecule;
+        return
+            elements[oxygen] == AtomicNumber.Oxygen
+            && adjacency[oxygen].Distinct().Count() == 2
+            && SulfonylSubstituent(molecule, sulfur, oxygen) is { } carbon
+            && elements[carbon] == AtomicNumber.Carbon
             ? carbon
             : null;
+    }
 }

@@ -31,20 +31,10 @@ public static partial class TorsionStrainCalculator
     /// or a phosphoramidate's; else none. A monoester's three terminal oxygens leave the bond threefold, as between two
     /// tetrahedral atoms.
     /// </summary>
-    private static PhosphorylEsterBond? PhosphorylEster(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    )
+    private static PhosphorylEsterBond? PhosphorylEster(PerceivedMolecule molecule, BondEnds bond)
     {
-        foreach (
-            var (oxygen, phosphorus, onOxygen, onPhosphorus) in (ReadOnlySpan<(int, int, int[], int[])>)
-                [(j, k, ends1, ends2), (k, j, ends2, ends1)]
-        )
+        var (elements, shapes, _, _, adjacency) = molecule;
+        foreach (var (oxygen, phosphorus, onOxygen, onPhosphorus) in bond.BothWays)
         {
             if (
                 elements[oxygen] != AtomicNumber.Oxygen
@@ -73,20 +63,10 @@ public static partial class TorsionStrainCalculator
     /// ether term, lowest anti and highest syn, as relaxed scans of the MMFF94 force field about ethyl dimethyl
     /// phosphate's CH2–O bond put them. Else none.
     /// </summary>
-    private static DecidingDihedral? PhosphorylEsterCarbon(
-        IReadOnlyList<AtomicNumber> elements,
-        EndKind[] kinds,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    )
+    private static DecidingDihedral? PhosphorylEsterCarbon(PerceivedMolecule molecule, BondEnds bond)
     {
-        foreach (
-            var (carbon, oxygen, substituents, across) in (ReadOnlySpan<(int, int, int[], int[])>)
-                [(j, k, ends1, ends2), (k, j, ends2, ends1)]
-        )
+        var (elements, _, _, kinds, adjacency) = molecule;
+        foreach (var (carbon, oxygen, substituents, across) in bond.BothWays)
             if (
                 kinds[carbon] == EndKind.Alkyl
                 && substituents is [var substituent]

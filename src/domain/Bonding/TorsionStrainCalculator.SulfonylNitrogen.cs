@@ -148,45 +148,31 @@ public static partial class TorsionStrainCalculator
     /// heavy substituents to the sulfur and the nitrogen's other carbon or hydrogen; and an alkyl sulfamate's ester
     /// O–S bond, from the ester's carbon to the nitrogen and its substituents. Else none.
     /// </summary>
-    private static SulfonylBond? SulfonylNitrogenTerm(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        EndKind[] kinds,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    ) =>
-        SulfamateEsterBond(elements, shapes, partners, kinds, adjacency, j, k)
-        ?? SulfamateEsterBond(elements, shapes, partners, kinds, adjacency, k, j)
-        ?? SulfonylNitrogenBond(elements, shapes, partners, kinds, adjacency, j, k)
-        ?? SulfonylNitrogenBond(elements, shapes, partners, kinds, adjacency, k, j)
-        ?? BesideSulfonylNitrogen(elements, shapes, partners, kinds, adjacency, j, k, ends1)
-        ?? BesideSulfonylNitrogen(elements, shapes, partners, kinds, adjacency, k, j, ends2);
+    private static SulfonylBond? SulfonylNitrogenTerm(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (j, k, ends1, ends2) = bond;
+        return SulfamateEsterBond(molecule, j, k)
+            ?? SulfamateEsterBond(molecule, k, j)
+            ?? SulfonylNitrogenBond(molecule, j, k)
+            ?? SulfonylNitrogenBond(molecule, k, j)
+            ?? BesideSulfonylNitrogen(molecule, j, k, ends1)
+            ?? BesideSulfonylNitrogen(molecule, k, j, ends2);
+    }
 
     /// <summary>
     /// The O–S bond from an <paramref name="oxygen" /> whose other neighbour is an alkyl carbon to a sulfamate's
     /// <paramref name="sulfur" />, whose nitrogen carries hydrogens, alkyl carbons and aryl rings' carbons only.
     /// </summary>
-    private static SulfonylBond? SulfamateEsterBond(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        EndKind[] kinds,
-        IReadOnlyList<List<int>> adjacency,
-        int oxygen,
-        int sulfur
-    )
+    private static SulfonylBond? SulfamateEsterBond(PerceivedMolecule molecule, int oxygen, int sulfur)
     {
+        var (elements, _, _, kinds, adjacency) = molecule;
         if (
             elements[oxygen] != AtomicNumber.Oxygen
             || adjacency[oxygen].Where(atom => atom != sulfur).Distinct().ToArray() is not [var carbon]
             || kinds[carbon] != EndKind.Alkyl
-            || SulfonylSubstituent(elements, partners, adjacency, sulfur, oxygen) is not { } nitrogen
+            || SulfonylSubstituent(molecule, sulfur, oxygen) is not { } nitrogen
             || elements[nitrogen] != AtomicNumber.Nitrogen
-            || !TakesSulfonamideForms(shapes, partners, adjacency, nitrogen)
+            || !TakesSulfonamideForms(molecule, nitrogen)
         )
             return null;
         var onNitrogen = adjacency[nitrogen].Where(atom => atom != sulfur).Distinct().ToArray();
@@ -214,19 +200,12 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>The S–N bond from <paramref name="sulfur" /> to <paramref name="nitrogen" />, where a form covers it.</summary>
-    private static SulfonylBond? SulfonylNitrogenBond(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        EndKind[] kinds,
-        IReadOnlyList<List<int>> adjacency,
-        int sulfur,
-        int nitrogen
-    )
+    private static SulfonylBond? SulfonylNitrogenBond(PerceivedMolecule molecule, int sulfur, int nitrogen)
     {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
         if (
             elements[nitrogen] != AtomicNumber.Nitrogen
-            || SulfonylSubstituent(elements, partners, adjacency, sulfur, nitrogen) is not { } other
+            || SulfonylSubstituent(molecule, sulfur, nitrogen) is not { } other
         )
             return null;
         var onNitrogen = adjacency[nitrogen].Where(atom => atom != sulfur).Distinct().ToArray();
@@ -266,7 +245,7 @@ public static partial class TorsionStrainCalculator
             );
         }
 
-        if (!TakesSulfonamideForms(shapes, partners, adjacency, nitrogen))
+        if (!TakesSulfonamideForms(molecule, nitrogen))
             return null;
         var (sulfamide, sulfamate) = (elements[other] == AtomicNumber.Nitrogen, elements[other] == AtomicNumber.Oxygen);
         TorsionTerm? Form(int atom) =>
@@ -309,27 +288,24 @@ public static partial class TorsionStrainCalculator
     /// sulfur of a sulfamide or a sulfamate and a hydrogen.
     /// </summary>
     private static SulfonylBond? BesideSulfonylNitrogen(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        EndKind[] kinds,
-        IReadOnlyList<List<int>> adjacency,
+        PerceivedMolecule molecule,
         int carbon,
         int nitrogen,
         int[] substituents
     )
     {
+        var (elements, _, _, kinds, adjacency) = molecule;
         if (
             kinds[carbon] != EndKind.Alkyl
             || !Array.TrueForAll(substituents, atom => elements[atom] != AtomicNumber.Hydrogen)
             || elements[nitrogen] != AtomicNumber.Nitrogen
             || adjacency[nitrogen].Where(atom => atom != carbon).Distinct().ToArray() is not [var first, var second]
-            || !TakesSulfonamideForms(shapes, partners, adjacency, nitrogen)
+            || !TakesSulfonamideForms(molecule, nitrogen)
         )
             return null;
         foreach (var (sulfur, beside) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
         {
-            if (SulfonylSubstituent(elements, partners, adjacency, sulfur, nitrogen) is not { } other)
+            if (SulfonylSubstituent(molecule, sulfur, nitrogen) is not { } other)
                 continue;
             var (carbonOnSulfur, heteroatomOnSulfur) = (
                 kinds[other] is EndKind.Alkyl or EndKind.Aryl,
@@ -359,19 +335,17 @@ public static partial class TorsionStrainCalculator
     /// A nitrogen whose three substituents a file gives, tetrahedral or lending its lone pair to an aryl ring alone,
     /// so that the dihedrals to its substituents place its lone pair.
     /// </summary>
-    private static bool TakesSulfonamideForms(
-        TorsionShape[] shapes,
-        int[] partners,
-        IReadOnlyList<List<int>> adjacency,
-        int nitrogen
-    ) =>
-        (
-            shapes[nitrogen] == TorsionShape.Tetrahedral
-            || (
-                shapes[nitrogen] == TorsionShape.Conjugated
-                && !adjacency[nitrogen]
-                    .Exists(neighbour => shapes[neighbour] == TorsionShape.Planar && partners[neighbour] >= 0)
+    private static bool TakesSulfonamideForms(PerceivedMolecule molecule, int nitrogen)
+    {
+        var (_, shapes, partners, _, adjacency) = molecule;
+        return (
+                shapes[nitrogen] == TorsionShape.Tetrahedral
+                || (
+                    shapes[nitrogen] == TorsionShape.Conjugated
+                    && !adjacency[nitrogen]
+                        .Exists(neighbour => shapes[neighbour] == TorsionShape.Planar && partners[neighbour] >= 0)
+                )
             )
-        )
-        && adjacency[nitrogen].Distinct().Count() == 3;
+            && adjacency[nitrogen].Distinct().Count() == 3;
+    }
 }

@@ -27,20 +27,10 @@ public static partial class TorsionStrainCalculator
     /// to a thioamide's carbon, whose double bond is to a sulfur and whose other neighbour is a nitrogen: decided by
     /// the dihedral from that substituent to the sulfur. Else none.
     /// </summary>
-    private static DecidingDihedral? ThioamideDihedral(
-        IReadOnlyList<AtomicNumber> elements,
-        int[] partners,
-        EndKind[] kinds,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    )
+    private static DecidingDihedral? ThioamideDihedral(PerceivedMolecule molecule, BondEnds bond)
     {
-        foreach (
-            var (carbon, thioamide, substituents, across) in (ReadOnlySpan<(int, int, int[], int[])>)
-                [(j, k, ends1, ends2), (k, j, ends2, ends1)]
-        )
+        var (elements, _, partners, kinds, _) = molecule;
+        foreach (var (carbon, thioamide, substituents, across) in bond.BothWays)
             if (
                 kinds[carbon] == EndKind.Alkyl
                 && substituents is [var substituent]

@@ -264,6 +264,7 @@ public static partial class TorsionStrainCalculator
         var shapes = TorsionShapes.Of(elements, bonds, atomCount);
         var partners = DoubleBondPartners(bonds, atomCount);
         var kinds = EndKindsOf(elements, shapes, bonds, adjacency, atomCount);
+        var molecule = new PerceivedMolecule(elements, shapes, partners, kinds, adjacency);
         // A bond that the list names twice is still one bond.
         var turned = new HashSet<(int, int)>();
         foreach (var bond in bonds)
@@ -280,48 +281,38 @@ public static partial class TorsionStrainCalculator
                 || !turned.Add(key)
             )
                 continue;
+            var read = new BondEnds(j, k, ends1, ends2);
 
-            if (
-                (
-                    SulfonylTerm(elements, shapes, partners, kinds, adjacency, j, k, ends1, ends2)
-                    ?? SulfonylNitrogenTerm(elements, shapes, partners, kinds, adjacency, j, k, ends1, ends2)
-                ) is
-                { } sulfonyl
-            )
+            if ((SulfonylTerm(molecule, read) ?? SulfonylNitrogenTerm(molecule, read)) is { } sulfonyl)
             {
                 AddTurnedTerm(strains, coordinates, sulfonyl);
                 continue;
             }
 
-            if (ThioamideDihedral(elements, partners, kinds, j, k, ends1, ends2) is { } thioamide)
+            if (ThioamideDihedral(molecule, read) is { } thioamide)
             {
                 AddDecidingDihedral(strains, coordinates, thioamide);
                 continue;
             }
 
-            if (PhosphorylEster(elements, shapes, adjacency, j, k, ends1, ends2) is { } phosphoryl)
+            if (PhosphorylEster(molecule, read) is { } phosphoryl)
             {
                 AddPhosphorylEsterTerm(strains, coordinates, phosphoryl);
                 continue;
             }
 
-            if (PhosphorylEsterCarbon(elements, kinds, adjacency, j, k, ends1, ends2) is { } esterCarbon)
+            if (PhosphorylEsterCarbon(molecule, read) is { } esterCarbon)
             {
                 AddDecidingDihedral(strains, coordinates, esterCarbon);
                 continue;
             }
 
-            if (TryAddGroupTerm(strains, coordinates, elements, shapes, partners, adjacency, kinds, j, k, ends1, ends2))
+            if (TryAddGroupTerm(strains, coordinates, molecule, read))
                 continue;
 
             var tetrahedral = shapes[j] == TorsionShape.Tetrahedral && shapes[k] == TorsionShape.Tetrahedral;
-            var term = tetrahedral
-                ? TetrahedralTermOf(elements, shapes, adjacency, j, k, ends1, ends2)
-                : TermOf(elements, shapes, partners, adjacency, j, k, ends1, ends2);
-            if (
-                term == TorsionTerm.Staggered
-                && BranchedArylEther(elements, shapes, kinds, adjacency, j, k, ends1, ends2) is { } arylEther
-            )
+            var term = tetrahedral ? TetrahedralTermOf(molecule, read) : TermOf(molecule, read);
+            if (term == TorsionTerm.Staggered && BranchedArylEther(molecule, read) is { } arylEther)
             {
                 AddArylEtherTerm(strains, coordinates, elements, adjacency, arylEther);
                 continue;
@@ -332,47 +323,43 @@ public static partial class TorsionStrainCalculator
             )
                 continue;
             if (term == TorsionTerm.InPlane)
-                (ends1, ends2) = (
-                    WithLonePairHydrogens(adjacency, shapes, partners, j, k, ends1),
-                    WithLonePairHydrogens(adjacency, shapes, partners, k, j, ends2)
-                );
+                read = read with
+                {
+                    Ends1 = WithLonePairHydrogens(adjacency, shapes, partners, j, k, ends1),
+                    Ends2 = WithLonePairHydrogens(adjacency, shapes, partners, k, j, ends2),
+                };
             // A ketone's term is measured to its oxygen alone, as an eclipsing term is to the double bond's partner.
             if (term is TorsionTerm.Carbonyl or TorsionTerm.Eclipsing)
                 if (shapes[j] == TorsionShape.Tetrahedral)
-                    ends2 = [partners[k]];
+                    read = read with { Ends2 = [partners[k]] };
                 else
-                    ends1 = [partners[j]];
-            if (term == TorsionTerm.Eclipsing && IsBranchedAldehyde(elements, shapes, j, ends1, ends2))
-                AddBranchedAldehydeTerm(strains, coordinates, j, k, ends1, ends2);
-            else if (term == TorsionTerm.Eclipsing && IsBranchedAldehyde(elements, shapes, k, ends2, ends1))
-                AddBranchedAldehydeTerm(strains, coordinates, k, j, ends2, ends1);
+                    read = read with { Ends1 = [partners[j]] };
+            if (term == TorsionTerm.Eclipsing && IsBranchedAldehyde(elements, shapes, j, read.Ends1, read.Ends2))
+                AddBranchedAldehydeTerm(strains, coordinates, j, k, read.Ends1, read.Ends2);
+            else if (term == TorsionTerm.Eclipsing && IsBranchedAldehyde(elements, shapes, k, read.Ends2, read.Ends1))
+                AddBranchedAldehydeTerm(strains, coordinates, k, j, read.Ends2, read.Ends1);
             else
             {
                 // An ether's oxygen or sulfur has one end atom, so only a bond to a branched carbon has more.
-                var branched = term == TorsionTerm.Ether && ends1.Length + ends2.Length > 2;
-                (int, int)[] chainEnds = branched ? ChainEndsAcross(adjacency, elements, j, k, ends1, ends2) : [];
+                var branched = term == TorsionTerm.Ether && read.Ends1.Length + read.Ends2.Length > 2;
+                (int, int)[] chainEnds = branched ? ChainEndsAcross(molecule, read) : [];
                 var before = chainEnds.Length > 0 ? SharesBefore(strains) : null;
                 var contacts =
                     term != TorsionTerm.Ether ? []
-                    : branched ? HydrogensAcross(adjacency, elements, ends1, ends2)
-                    : ContactsAcross(adjacency, elements, j, k, ends1, ends2);
+                    : branched ? HydrogensAcross(adjacency, elements, read.Ends1, read.Ends2)
+                    : ContactsAcross(molecule, read);
                 AddBondTerm(
                     strains,
                     coordinates,
-                    elements,
-                    adjacency,
-                    kinds,
+                    molecule,
                     term,
-                    j,
-                    k,
-                    ends1,
-                    ends2,
+                    read,
                     contacts,
                     branched ? BranchedContactPart : ContactPart,
                     branched ? BranchedEtherLeast : 0
                 );
                 if (chainEnds.Length > 0)
-                    AddChainEndContact(strains, coordinates, elements, adjacency, j, k, chainEnds, before);
+                    AddChainEndContact(strains, coordinates, molecule, j, k, chainEnds, before);
             }
         }
 
@@ -397,19 +384,16 @@ public static partial class TorsionStrainCalculator
     private static void AddBondTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<List<int>> adjacency,
-        EndKind[] kinds,
+        PerceivedMolecule molecule,
         TorsionTerm term,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2,
+        BondEnds bond,
         (int, int)[] contacts,
         float part,
         float least
     )
     {
+        var kinds = molecule.Kinds;
+        var (j, k, ends1, ends2) = bond;
         var pairs = ends1.Length * ends2.Length;
         var values = pairs <= MaxPairsOnStack ? stackalloc float[pairs] : new float[pairs];
         var angles = pairs <= MaxPairsOnStack ? stackalloc float[pairs] : new float[pairs];
@@ -432,11 +416,7 @@ public static partial class TorsionStrainCalculator
         // At a branched ether carbon whose two substituents differ in size, the chain's clash weighs more, and the
         // term is read from the least to the most of the weighted clash over a whole turn, alone.
         var most = 1f;
-        if (
-            term == TorsionTerm.Ether
-            && least > 0
-            && ChainWeights(elements, adjacency, j, k, ends1, ends2) is { } weights
-        )
+        if (term == TorsionTerm.Ether && least > 0 && ChainWeights(molecule, bond) is { } weights)
         {
             for (var pair = 0; pair < pairs; pair++)
                 values[pair] *= weights[pair];
@@ -459,7 +439,7 @@ public static partial class TorsionStrainCalculator
         var ownPart = contacts.Length > 0 ? 1 - part : 1;
         var decided = float.IsNaN(deciding) ? deciding : Math.Clamp((deciding - least) / (most - least), 0, 1);
         if (contacts.Length > 0)
-            AddContact(strains, coordinates, elements, adjacency, j, k, contacts, part);
+            AddContact(strains, coordinates, molecule, j, k, contacts, part);
         for (var a = 0; a < ends1.Length; a++)
         for (var b = 0; b < ends2.Length; b++)
         {
@@ -481,15 +461,10 @@ public static partial class TorsionStrainCalculator
     /// Across an ether oxygen's bond to a branched carbon whose one substituent is a methyl and the other a longer
     /// chain, each dihedral's weight: <see cref="ChainWeight" /> for the chain's, 1 for the methyl's; else null.
     /// </summary>
-    private static float[]? ChainWeights(
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    )
+    private static float[]? ChainWeights(PerceivedMolecule molecule, BondEnds bond)
     {
+        var (elements, _, _, _, adjacency) = molecule;
+        var (j, k, ends1, ends2) = bond;
         var (carbon, oxygen, branch) = ends1.Length == 2 ? (j, k, ends1) : (k, j, ends2);
         if (branch.Length != 2 || elements[oxygen] != AtomicNumber.Oxygen)
             return null;
@@ -532,8 +507,7 @@ public static partial class TorsionStrainCalculator
     private static void AddContact(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<List<int>> adjacency,
+        PerceivedMolecule molecule,
         int j,
         int k,
         (int, int)[] contacts,
@@ -542,6 +516,7 @@ public static partial class TorsionStrainCalculator
         float hydrogenNear = HydrogenContactNear
     )
     {
+        var (elements, _, _, _, adjacency) = molecule;
         var touches =
             contacts.Length <= MaxPairsOnStack ? stackalloc float[contacts.Length] : new float[contacts.Length];
         for (var index = 0; index < contacts.Length; index++)
@@ -612,15 +587,10 @@ public static partial class TorsionStrainCalculator
     /// bond. An unbranched carbon chain brings no atom this close in a turn from its staggered forms, so its ether term
     /// stays whole.
     /// </summary>
-    private static (int, int)[] ContactsAcross(
-        IReadOnlyList<List<int>> adjacency,
-        IReadOnlyList<AtomicNumber> elements,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    )
+    private static (int, int)[] ContactsAcross(PerceivedMolecule molecule, BondEnds bond)
     {
+        var (elements, _, _, _, adjacency) = molecule;
+        var (j, k, ends1, ends2) = bond;
         var found = new List<(int, int)>();
         foreach (var (near, across, ends) in (ReadOnlySpan<(int, int[], int[])>)[(j, ends2, ends1), (k, ends1, ends2)])
         foreach (var end in ends)
@@ -702,6 +672,25 @@ public static partial class TorsionStrainCalculator
                 strains[substituent] += value / substituents.Length;
     }
 
+    /// <summary>The perceived arrays of the molecule whose strain is read, made once per reading.</summary>
+    private sealed record PerceivedMolecule(
+        IReadOnlyList<AtomicNumber> Elements,
+        TorsionShape[] Shapes,
+        int[] Partners,
+        EndKind[] Kinds,
+        IReadOnlyList<List<int>> Adjacency
+    );
+
+    /// <summary>The bond j–k being read and the end atoms chosen on each side of it.</summary>
+    private readonly record struct BondEnds(int J, int K, int[] Ends1, int[] Ends2)
+    {
+        /// <summary>The same bond read from k to j.</summary>
+        public BondEnds Reversed => new(K, J, Ends2, Ends1);
+
+        /// <summary>The bond read from j to k, then from k to j.</summary>
+        public BondEnds[] BothWays => [this, Reversed];
+    }
+
     /// <summary>The dihedrals i–j–k–l that decide a bond beside a sulfonyl, each i against each l of its form.</summary>
     private sealed record SulfonylBond(int J, int K, int[] Firsts, int[] Lasts, TorsionTerm[] Terms);
 
@@ -712,24 +701,12 @@ public static partial class TorsionStrainCalculator
     /// whose other substituent is a carbon or a nitrogen, as a sulfone's or a sulfonamide's, from the ring to that
     /// substituent. Else none.
     /// </summary>
-    private static SulfonylBond? SulfonylTerm(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        EndKind[] kinds,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    )
+    private static SulfonylBond? SulfonylTerm(PerceivedMolecule molecule, BondEnds bond)
     {
-        foreach (
-            var (a, b, endsA, endsB) in (ReadOnlySpan<(int, int, int[], int[])>)
-                [(j, k, ends1, ends2), (k, j, ends2, ends1)]
-        )
+        var (elements, _, _, kinds, adjacency) = molecule;
+        foreach (var (a, b, endsA, endsB) in bond.BothWays)
         {
-            if (SulfonylCarbon(elements, shapes, partners, kinds, adjacency, a, b) is { } carbon)
+            if (SulfonylCarbon(molecule, a, b) is { } carbon)
             {
                 var onNitrogen = adjacency[b].Where(atom => atom != a).Distinct().ToArray();
                 if (
@@ -761,7 +738,7 @@ public static partial class TorsionStrainCalculator
                 && (elements[first] == AtomicNumber.Hydrogen ? (second, first) : (first, second))
                     is var (sulfur, hydrogen)
                 && elements[hydrogen] == AtomicNumber.Hydrogen
-                && SulfonylCarbon(elements, shapes, partners, kinds, adjacency, sulfur, b) is not null
+                && SulfonylCarbon(molecule, sulfur, b) is not null
             )
                 return new(
                     a,
@@ -773,7 +750,7 @@ public static partial class TorsionStrainCalculator
 
             if (
                 kinds[a] == EndKind.Aryl
-                && SulfonylSubstituent(elements, partners, adjacency, b, a) is { } substituent
+                && SulfonylSubstituent(molecule, b, a) is { } substituent
                 && (elements[substituent] == AtomicNumber.Carbon || elements[substituent] == AtomicNumber.Nitrogen)
             )
                 return new(a, b, endsA, [substituent], [TorsionTerm.Perpendicular]);
@@ -788,34 +765,25 @@ public static partial class TorsionStrainCalculator
     /// be measured: a tetrahedral one, or one that lends its lone pair to an aryl ring alone, as a sulfonanilide's;
     /// else none.
     /// </summary>
-    private static int? SulfonylCarbon(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        EndKind[] kinds,
-        IReadOnlyList<List<int>> adjacency,
-        int sulfur,
-        int nitrogen
-    ) =>
-        elements[nitrogen] == AtomicNumber.Nitrogen
-        && TakesSulfonamideForms(shapes, partners, adjacency, nitrogen)
-        && SulfonylSubstituent(elements, partners, adjacency, sulfur, nitrogen) is { } carbon
-        && kinds[carbon] is EndKind.Alkyl or EndKind.Aryl
+    private static int? SulfonylCarbon(PerceivedMolecule molecule, int sulfur, int nitrogen)
+    {
+        var (elements, _, _, kinds, _) = molecule;
+        return
+            elements[nitrogen] == AtomicNumber.Nitrogen
+            && TakesSulfonamideForms(molecule, nitrogen)
+            && SulfonylSubstituent(molecule, sulfur, nitrogen) is { } carbon
+            && kinds[carbon] is EndKind.Alkyl or EndKind.Aryl
             ? carbon
             : null;
+    }
 
     /// <summary>
     /// The one substituent of a <paramref name="sulfur" /> besides <paramref name="atom" /> and two oxygens with
     /// double bonds to it, as a sulfonyl's; else none.
     /// </summary>
-    private static int? SulfonylSubstituent(
-        IReadOnlyList<AtomicNumber> elements,
-        int[] partners,
-        IReadOnlyList<List<int>> adjacency,
-        int sulfur,
-        int atom
-    )
+    private static int? SulfonylSubstituent(PerceivedMolecule molecule, int sulfur, int atom)
     {
+        var (elements, _, partners, _, adjacency) = molecule;
         if (elements[sulfur] != AtomicNumber.Sulfur)
             return null;
         var around = adjacency[sulfur].Distinct().Where(other => other != atom).ToArray();
@@ -1150,23 +1118,20 @@ public static partial class TorsionStrainCalculator
     /// carbon's ring clashes with the other carbon in ways that its plane decides and that no term about the bond can
     /// follow, so it stays staggered.
     /// </summary>
-    private static TorsionTerm TetrahedralTermOf(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    ) =>
-        !IsThreefoldRotor(shapes, j, ends1)
-        && !IsThreefoldRotor(shapes, k, ends2)
-        && (
-            (ends1.Length is 1 or 2 && IsEtherBond(elements, shapes, adjacency, j, k))
-            || (ends2.Length is 1 or 2 && IsEtherBond(elements, shapes, adjacency, k, j))
-        )
+    private static TorsionTerm TetrahedralTermOf(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var shapes = molecule.Shapes;
+        var (j, k, ends1, ends2) = bond;
+        return
+            !IsThreefoldRotor(shapes, j, ends1)
+            && !IsThreefoldRotor(shapes, k, ends2)
+            && (
+                (ends1.Length is 1 or 2 && IsEtherBond(molecule, j, k))
+                || (ends2.Length is 1 or 2 && IsEtherBond(molecule, k, j))
+            )
             ? TorsionTerm.Ether
             : TorsionTerm.Staggered;
+    }
 
     /// <summary>
     /// The pairs of hydrogens, one on an end atom of each side, that meet four bonds apart as the bond turns: a
@@ -1191,14 +1156,9 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>Carbon to an ether's oxygen or a thioether's sulfur, with only tetrahedral heavy atoms beside either carbon.</summary>
-    private static bool IsEtherBond(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        IReadOnlyList<List<int>> adjacency,
-        int carbon,
-        int chalcogen
-    )
+    private static bool IsEtherBond(PerceivedMolecule molecule, int carbon, int chalcogen)
     {
+        var (elements, shapes, _, _, adjacency) = molecule;
         if (
             elements[carbon] != AtomicNumber.Carbon
             || (elements[chalcogen] != AtomicNumber.Oxygen && elements[chalcogen] != AtomicNumber.Sulfur)
@@ -1210,38 +1170,30 @@ public static partial class TorsionStrainCalculator
         var other = neighbours[0] == carbon ? neighbours[1] : neighbours[0];
         return elements[other] == AtomicNumber.Carbon
             && shapes[other] == TorsionShape.Tetrahedral
-            && HasOnlyTetrahedralHeavyNeighbours(elements, shapes, adjacency, carbon, chalcogen)
-            && HasOnlyTetrahedralHeavyNeighbours(elements, shapes, adjacency, other, chalcogen);
+            && HasOnlyTetrahedralHeavyNeighbours(molecule, carbon, chalcogen)
+            && HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen);
     }
 
-    private static bool HasOnlyTetrahedralHeavyNeighbours(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        IReadOnlyList<List<int>> adjacency,
-        int atom,
-        int excluded
-    ) =>
-        adjacency[atom]
+    private static bool HasOnlyTetrahedralHeavyNeighbours(PerceivedMolecule molecule, int atom, int excluded)
+    {
+        var (elements, shapes, _, _, adjacency) = molecule;
+        return adjacency[atom]
             .TrueForAll(neighbour =>
                 neighbour == excluded
                 || elements[neighbour] == AtomicNumber.Hydrogen
                 || shapes[neighbour] == TorsionShape.Tetrahedral
             );
+    }
 
     /// <summary>The term of a bond with a planar or conjugated end, from its ends' shapes.</summary>
-    private static TorsionTerm TermOf(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        IReadOnlyList<List<int>> adjacency,
-        int j,
-        int k,
-        int[] ends1,
-        int[] ends2
-    ) =>
-        (shapes[j] == TorsionShape.Tetrahedral ? EndTerm(elements, shapes, partners, adjacency, k, ends2) : null)
-        ?? (shapes[k] == TorsionShape.Tetrahedral ? EndTerm(elements, shapes, partners, adjacency, j, ends1) : null)
-        ?? TorsionTerm.InPlane;
+    private static TorsionTerm TermOf(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var shapes = molecule.Shapes;
+        var (j, k, ends1, ends2) = bond;
+        return (shapes[j] == TorsionShape.Tetrahedral ? EndTerm(molecule, k, ends2) : null)
+            ?? (shapes[k] == TorsionShape.Tetrahedral ? EndTerm(molecule, j, ends1) : null)
+            ?? TorsionTerm.InPlane;
+    }
 
     /// <summary>
     /// What a tetrahedral atom's bond to <paramref name="atom" /> takes, when not the in-plane term: an atom whose only
@@ -1249,15 +1201,10 @@ public static partial class TorsionStrainCalculator
     /// or an amide's, turns the substituent anti to it; one lent to an aromatic ring only, as an aryl ether's or an
     /// aniline's, leaves the bond staggered as between two tetrahedral atoms.
     /// </summary>
-    private static TorsionTerm? EndTerm(
-        IReadOnlyList<AtomicNumber> elements,
-        TorsionShape[] shapes,
-        int[] partners,
-        IReadOnlyList<List<int>> adjacency,
-        int atom,
-        int[] ends
-    ) =>
-        shapes[atom] switch
+    private static TorsionTerm? EndTerm(PerceivedMolecule molecule, int atom, int[] ends)
+    {
+        var (elements, shapes, partners, _, adjacency) = molecule;
+        return shapes[atom] switch
         {
             TorsionShape.Conjugated => adjacency[atom]
                 .Exists(neighbour => shapes[neighbour] == TorsionShape.Planar && partners[neighbour] >= 0)
@@ -1269,6 +1216,7 @@ public static partial class TorsionStrainCalculator
             TorsionShape.Planar when IsKetoximeCarbon(elements, partners, atom, ends) => TorsionTerm.Eclipsing,
             _ => null,
         };
+    }
 
     /// <summary>
     /// A nitrogen that lends its lone pair to an aromatic ring only, as an aniline's, stays pyramidal: its lone pair
