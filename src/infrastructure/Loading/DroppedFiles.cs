@@ -143,6 +143,8 @@ public sealed class DroppedFiles(
             for (var frame = 0; frame < FramesForANewWorkspace && !IsShowingAScene; frame++)
                 await World.NextFrame(cancellation);
         }
+        // A read on the pool can end after the drops are no longer taken; a drop given up then loads nothing.
+        cancellation.ThrowIfCancellationRequested();
         if (shown is { CurrentWorkspaceId: { } workspace, CurrentSceneId: { } scene })
             loading.LoadFileBytes(new(workspace, scene, bytes, Path.GetFileName(path), format));
         else

@@ -184,8 +184,10 @@ public sealed class DroppedFilesTests : IDisposable
         _workspaces.CreateProgress.Value = WorkspacesViewModel.ProgressState.Completed;
         _host.World.Step(TimeSpan.FromMilliseconds(16));
 
-        (_shown.CurrentWorkspaceId, _shown.CurrentSceneId) = (WorkspaceId.NewId(), new SceneId(Guid.NewGuid()));
+        // The first file's read on the pool may end at any point from here on: once the drops are no longer taken,
+        // neither file is loaded, even into a workspace shown after that.
         _drops.Destroy();
+        (_shown.CurrentWorkspaceId, _shown.CurrentSceneId) = (WorkspaceId.NewId(), new SceneId(Guid.NewGuid()));
         for (var frame = 0; frame < 10; frame++)
             _host.World.Step(TimeSpan.FromMilliseconds(16));
 
