@@ -301,6 +301,12 @@ internal sealed class BondPerception
         {
             if (link.First != link.Second && file.Links.Contains((link.Second, link.First)) && IsAfter(link))
                 continue;
+            if ((WithoutItsAltLoc(link.First) ?? WithoutItsAltLoc(link.Second)) is { } absent)
+            {
+                doubts?.AbsentAltLocs.TryAdd(link, absent);
+                continue;
+            }
+
             var (isHeld, nearest) = (false, float.PositiveInfinity);
             foreach (var a in AtomsAt(link.First))
             foreach (var b in AtomsAt(link.Second).Where(b => Atoms[a].CoexistsWith(Atoms[b])))
@@ -356,6 +362,12 @@ internal sealed class BondPerception
         // Of a link given each way round, the one whose first atom's address sorts after its second's is left out.
         static bool IsAfter((AtomAddress First, AtomAddress Second) link) =>
             string.CompareOrdinal(link.First.ToString(), link.Second.ToString()) > 0;
+
+        // A link may name an alternate location that none of its atom's positions has: it then names no atom at all.
+        AtomAddress? WithoutItsAltLoc(AtomAddress address) =>
+            address.AltLoc != ' ' && !AtomsAt(address).Any() && AtomsAt(address with { AltLoc = ' ' }).Any()
+                ? address
+                : null;
 
         IEnumerable<int> AtomsAt(AtomAddress address) =>
             byId.GetValueOrDefault(address.Residue, [])
