@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tavrel.Chemistry.Perception;
 using static Tavrel.Domain.Models.SecondaryStructureType;
 
@@ -260,6 +261,84 @@ public sealed class PerceptionTests
         Assert.Equal(
             [true],
             locations.Where(ends => !ends.A.IsEmpty() && !ends.B.IsEmpty()).Select(ends => ends.A == ends.B).Distinct()
+        );
+    }
+
+    /// <summary>
+    /// Glycerol in two poses that lie on one another, as two residues without alternate-location codes, twelve pairs of
+    /// their atoms within bonding distance: at occupancies that sum to one they are alternatives, each bonded only within
+    /// itself. Beside them an acetyl at half occupancy joins the first pose's O1 by one bond, which stays.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 0.5f, 0.5f)]
+    [InlineData(0.6f, 0.4f, 0.6f)]
+    public void TwoResiduesOnOneAnotherAtOccupanciesThatSumToOneAreNotBondedToEachOther(
+        float first,
+        float second,
+        float acetyl
+    )
+    {
+        (string Name, float X, float Y, float Z)[] glycerol =
+        [
+            ("O1", 1.679f, -1.106f, 0.074f),
+            ("C1", 1.262f, 0.184f, -0.341f),
+            ("C2", -0.075f, 0.609f, 0.289f),
+            ("O2", -0.28f, 2.008f, 0.038f),
+            ("C3", -1.285f, -0.173f, -0.246f),
+            ("O3", -1.3f, -1.523f, 0.185f),
+        ];
+        (string Name, float X, float Y, float Z)[] turned =
+        [
+            ("O1", 1.979f, 1.214f, -0.348f),
+            ("C1", 1.562f, 0.143f, 0.483f),
+            ("C2", 0.225f, -0.471f, 0.037f),
+            ("O2", 0.02f, -1.7f, 0.751f),
+            ("C3", -0.985f, 0.446f, 0.272f),
+            ("O3", -1f, 1.568f, -0.595f),
+        ];
+        (string Name, float X, float Y, float Z)[] acetate =
+        [
+            ("C1", 2.3f, -2.1f, -0.6f),
+            ("O1", 2.1f, -2.4f, -1.76f),
+            ("C2", 3.25f, -2.9f, 0.25f),
+        ];
+        var serial = 0;
+        var text = string.Concat(
+            new[]
+            {
+                ("GOL", 501, first, glycerol),
+                ("GOL", 502, second, turned),
+                ("ACE", 503, acetyl, acetate),
+            }.SelectMany(residue =>
+                residue.Item4.Select(atom =>
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"HETATM{++serial, 5}  {atom.Name, -3} {residue.Item1} A{residue.Item2, 4}    {atom.X, 8:F3}{atom.Y, 8:F3}{atom.Z, 8:F3}{residue.Item3, 6:F2} 20.00          {atom.Name[..1], 2}\n"
+                    )
+                )
+            )
+        );
+        var model = ReadModel(text + "END\n", "a.pdb");
+
+        string[] bonds =
+        [
+            "GOL501.O1-GOL501.C1",
+            "GOL501.C1-GOL501.C2",
+            "GOL501.C2-GOL501.O2",
+            "GOL501.C2-GOL501.C3",
+            "GOL501.C3-GOL501.O3",
+            "GOL501.O1-ACE503.C1",
+            "GOL502.O1-GOL502.C1",
+            "GOL502.C1-GOL502.C2",
+            "GOL502.C2-GOL502.O2",
+            "GOL502.C2-GOL502.C3",
+            "GOL502.C3-GOL502.O3",
+            "ACE503.C1-ACE503.O1",
+            "ACE503.C1-ACE503.C2",
+        ];
+        Assert.Equal(
+            bonds.Order(),
+            model.Bonding.Bonds.Select(bond => $"{model.Label(bond.Atom1)}-{model.Label(bond.Atom2)}").Order()
         );
     }
 
