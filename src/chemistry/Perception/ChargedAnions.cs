@@ -13,7 +13,9 @@ internal static class ChargedAnions
     /// <summary>In ångströms, as <see cref="AtomValence.ShorteningOf" /> gives it.</summary>
     public const float MinShortening = 0.06f;
 
-    /// <summary>In bonds: a 2,4-dinitrophenolate's path from a nitro oxygen round the ring to the other end takes seven.</summary>
+    /// <summary>
+    /// In bonds: a 4-nitrophenolate's path from a nitro oxygen to the phenolate's takes six, and one across a biphenyl ten.
+    /// </summary>
     private const int MaxPathLength = 11;
 
     /// <summary>A move that would leave any atom that it touches over its valence is not made.</summary>
