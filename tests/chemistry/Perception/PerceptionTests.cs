@@ -571,20 +571,11 @@ public sealed class PerceptionTests
     /// A neighbour in several alternate locations is one neighbour, counted by its strongest bond: an atom bonded to
     /// each location of one atom is no atom over its valence.
     /// </summary>
+    public static TheoryData<string> EverySample() =>
+        [.. Directory.GetFiles(Samples.Folder, "*.gz").Select(path => Path.GetFileName(path)).Order()];
+
     [Theory]
-    [InlineData("1a8o.cif.gz")]
-    [InlineData("1a8o.pdb.gz")]
-    [InlineData("1ejg.pdb.gz")]
-    [InlineData("1hpv.pdb.gz")]
-    [InlineData("1lcd.cif.gz")]
-    [InlineData("1ni7.pdb.gz")]
-    [InlineData("1tii.pdb.gz")]
-    [InlineData("1ubi.pdb.gz")]
-    [InlineData("3mht.pdb.gz")]
-    [InlineData("3o21.pdb.gz")]
-    [InlineData("4cup.cif.gz")]
-    [InlineData("5eep.pdb.gz")]
-    [InlineData("6zu5.cif.gz")]
+    [MemberData(nameof(EverySample))]
     public void EveryOxygenAndNitrogenIsWithinItsValence(string sample)
     {
         var model = Samples.Model(sample);
@@ -614,6 +605,58 @@ public sealed class PerceptionTests
             over.Length == 0,
             string.Join(", ", over.Take(20).Select(atom => $"{data.ChainNames[atom].Value} {model.Label(atom)}"))
                 + $" ({over.Length})"
+        );
+    }
+
+    /// <summary>A negative charge sits on an end of single bonds: a double bond would leave the atom over its valence.</summary>
+    [Theory]
+    [MemberData(nameof(EverySample))]
+    public void NoAtomWithADoubleBondIsNegativelyCharged(string sample)
+    {
+        var model = Samples.Model(sample);
+        var doubled = model
+            .Bonding.Bonds.Where(bond => bond.Type != BondType.Single)
+            .SelectMany(bond => (int[])[bond.Atom1, bond.Atom2])
+            .Where(atom => model.Data.ChargeOf(atom) < 0)
+            .Distinct()
+            .Select(atom => $"{model.Data.ChainNames[atom].Value} {model.Label(atom)}");
+
+        Assert.Empty(doubled);
+    }
+
+    /// <summary>
+    /// The ribosome's file charges 4,856 residues, 125 of its phosphates on the oxygen that the template leaves neutral:
+    /// each residue's charges still sum to the file's, and every atom that the file charges keeps its charge.
+    /// </summary>
+    [Fact]
+    public void EveryResidueThatTheFileChargesSumsToTheFilesCharge()
+    {
+        var model = Samples.Model("6zu5.cif.gz");
+        var rows = TextOf("6zu5.cif.gz").Split('\n');
+        var columns = rows.Where(row => row.StartsWith("_atom_site.")).Select(row => row.Trim()[11..]).ToList();
+        var (serial, charge) = (columns.IndexOf("id"), columns.IndexOf("pdbx_formal_charge"));
+        var given = rows.Where(row => row.StartsWith("ATOM") || row.StartsWith("HETATM"))
+            .Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(fields => fields[charge] is not ("?" or "."))
+            .ToDictionary(fields => int.Parse(fields[serial]), fields => int.Parse(fields[charge]));
+        var data = model.Data;
+        var residues = Enumerable
+            .Range(0, model.AtomCount)
+            .GroupBy(atom => (data.ChainNames[atom], data.ResidueSerials[atom], data.InsertCodes[atom]))
+            .Where(residue => residue.Any(atom => given.ContainsKey(data.AtomSerials[atom].Value)))
+            .ToList();
+
+        Assert.Equal(4856, residues.Count);
+        Assert.DoesNotContain(
+            residues,
+            residue =>
+                residue.Sum(atom => data.ChargeOf(atom) ?? 0)
+                != residue.Sum(atom => given.GetValueOrDefault(data.AtomSerials[atom].Value))
+        );
+        Assert.Empty(
+            model.AtomsWhere(atom =>
+                given.TryGetValue(data.AtomSerials[atom].Value, out var charged) && data.ChargeOf(atom) != charged
+            )
         );
     }
 
