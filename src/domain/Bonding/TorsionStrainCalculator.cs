@@ -307,6 +307,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AminoAcidSideChain(molecule, read) is { } sideChain)
+            {
+                AddSideChainTerm(strains, coordinates, sideChain);
+                continue;
+            }
+
             if (TryAddGroupTerm(strains, coordinates, molecule, read))
                 continue;
 

@@ -432,7 +432,9 @@ public sealed partial class TorsionStrainTests
     /// sulfonate ester's term on ethyl methanesulfonate's O–S bond, these three against the whole field, as the
     /// held-out test says why; the forms of the dihedrals from a branched carbon's branches to an amine's carbons and
     /// hydrogens on N-methylcyclohexylamine and N,N-dimethylcyclohexylamine; and the ammonium's weight against a
-    /// zwitterion's carboxylate on alanine; the forms of a CH2's bond to a thioamide's carbon, from its alkyl
+    /// zwitterion's carboxylate on alanine; the forms of an amino acid's CA–CB bond, from its ammonium and its
+    /// carboxylate to a tetrahedral carbon, an oxygen, a planar carbon and a sulfur on its β carbon, on leucine, serine,
+    /// aspartate and cysteine, each drawn as a zwitterion; the forms of a CH2's bond to a thioamide's carbon, from its alkyl
     /// substituent to the sulfur on butanethioamide and N-methylpropanethioamide, and from a benzylic one's ring on
     /// N-ethyl-2-phenylethanethioamide; the phosphoryl ester's O–P form on trimethyl phosphate, dimethyl
     /// methylphosphonate and the dimethyl phosphate anion, and the choice of the ether term for a CH2's bond to a
@@ -1106,6 +1108,56 @@ public sealed partial class TorsionStrainTests
                 [2, 6, 7, 8],
                 [5.75, 4.91, 1.57, 1.13, 0.48, 0.00, 0.06, 0.24, 0.58, 1.08, 2.48, 4.60]
             },
+            {
+                "serine-zwitterion",
+                [3, 2, 4, 5],
+                [1.16, 0.20, 0.00, 0.76, 1.73, 1.93, 1.16, 0.19, 0.00, 0.78, 1.73, 1.92]
+            },
+            {
+                "serine-zwitterion",
+                [4, 2, 1, 0],
+                [3.60, 3.27, 1.49, 0.90, 1.17, 0.89, 0.99, 2.37, 2.97, 1.33, 0.00, 1.46]
+            },
+            {
+                "leucine-zwitterion",
+                [0, 1, 3, 4],
+                [2.24, 0.89, 0.12, 2.05, 3.48, 1.83, 0.09, 1.07, 2.23, 1.06, 0.00, 1.26]
+            },
+            {
+                "leucine-zwitterion",
+                [5, 4, 6, 7],
+                [0.96, 0.00, 0.05, 1.06, 2.01, 1.97, 0.96, 0.00, 0.05, 1.06, 2.01, 1.97]
+            },
+            {
+                "leucine-zwitterion",
+                [6, 4, 3, 1],
+                [3.17, 2.12, 0.92, 1.91, 3.05, 2.00, 0.58, 0.92, 1.41, 0.43, 0.00, 1.75]
+            },
+            {
+                "aspartate-zwitterion",
+                [0, 1, 3, 4],
+                [0.00, 0.60, 1.85, 2.51, 1.94, 0.69, 0.00, 0.57, 1.84, 2.54, 1.94, 0.66]
+            },
+            {
+                "aspartate-zwitterion",
+                [5, 4, 6, 7],
+                [0.99, 0.01, 0.00, 0.98, 1.98, 1.98, 0.99, 0.00, 0.01, 1.00, 1.97, 1.97]
+            },
+            {
+                "aspartate-zwitterion",
+                [6, 4, 3, 1],
+                [2.52, 1.98, 0.93, 1.03, 1.38, 0.88, 0.63, 1.42, 1.70, 0.59, 0.00, 1.26]
+            },
+            {
+                "cysteine-zwitterion",
+                [3, 2, 4, 5],
+                [1.10, 0.13, 0.00, 0.84, 1.81, 1.95, 1.10, 0.12, 0.00, 0.85, 1.81, 1.94]
+            },
+            {
+                "cysteine-zwitterion",
+                [4, 2, 1, 0],
+                [2.95, 2.43, 1.36, 2.05, 3.08, 2.35, 1.23, 1.65, 2.12, 0.94, 0.00, 1.33]
+            },
         };
 
     [Theory]
@@ -1437,6 +1489,11 @@ public sealed partial class TorsionStrainTests
             if (PhosphorylEsterCarbon(j, k, atJ, atK) is { } esterCarbon)
             {
                 total += esterCarbon;
+                continue;
+            }
+            if (AminoAcidSideChain(j, k, atJ, atK) is { } sideChain)
+            {
+                total += sideChain;
                 continue;
             }
             if (BranchedAmine(j, k, atJ, atK) is { } amine)
@@ -1887,9 +1944,14 @@ public sealed partial class TorsionStrainTests
                     var n2 = Vector3.Normalize(Vector3.Cross(P(phosphorus) - P(oxygen), turned - P(phosphorus)));
                     return Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
                 }
+                // A tetrahedral carbon on the phosphorus, as an alkylphosphonate's, adds −0.35 cos θ.
+                var alkyl = onPhosphorus
+                    .Where(o => elements[o] == AtomicNumber.Carbon && !Planar(o) && !Linear(o))
+                    .ToList();
                 double Sum(float degrees) =>
                     terminal.Average(o => Cos(o, degrees) is var c ? 0.4 * c - 0.2 * (2 * c * c - 1) : 0)
-                    + onPhosphorus.Average(o => Cos(o, degrees) is var c ? 0.4 * (4 * c * c * c - 3 * c) : 0);
+                    + onPhosphorus.Average(o => Cos(o, degrees) is var c ? 0.4 * (4 * c * c * c - 3 * c) : 0)
+                    + alkyl.Sum(o => -0.35 * Cos(o, degrees));
                 var turns = Enumerable.Range(0, 360).Select(degrees => Sum(degrees)).ToArray();
                 return Math.Clamp((turns[0] - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
             }
@@ -1897,6 +1959,83 @@ public sealed partial class TorsionStrainTests
             return null;
 
             Vector3 P(int atom) => coordinates[atom].Value;
+        }
+
+        // An amino acid's CA–CB bond, as a zwitterion draws it: from the α carbon's ammonium and carboxylate carbon to
+        // each heavy substituent of the β carbon, in kcal/mol, by the substituent's kind (onefold, twofold, threefold),
+        // the sum turned about the bond a degree at a time and read from 0 at the least to 1 at the most.
+        double? AminoAcidSideChain(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Around(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Is(int atom, AtomicNumber element) => elements[atom] == element;
+            bool Tetrahedral(int atom) => !Planar(atom) && !Linear(atom);
+            bool Ammonium(int atom) => Is(atom, AtomicNumber.Nitrogen) && Around(atom).Count == 4;
+            bool Carboxylate(int atom) =>
+                Is(atom, AtomicNumber.Carbon)
+                && Planar(atom)
+                && Around(atom).Count == 3
+                && Around(atom).Count(o => Is(o, AtomicNumber.Oxygen) && Around(o).Count == 1) == 2;
+            double[]? Parts(int atom, bool fromAmmonium) =>
+                Is(atom, AtomicNumber.Carbon) && Tetrahedral(atom)
+                    ? fromAmmonium
+                        ? [-0.86, -0.23, 0.52]
+                        : [-0.17, 0.24, 0.52]
+                    : Is(atom, AtomicNumber.Carbon) && Planar(atom)
+                        ? fromAmmonium
+                            ? [-0.21, 0.39, 0.34]
+                            : [0.16, 0.54, 0.34]
+                        : Is(atom, AtomicNumber.Oxygen) && Tetrahedral(atom)
+                            ? fromAmmonium
+                                ? [0.10, 1.10, 0.44]
+                                : [0.48, 1.15, 0.44]
+                            : Is(atom, AtomicNumber.Sulfur)
+                            && Tetrahedral(atom)
+                            && !BondsOf(atom).Any(b => b.Type == BondType.Double && !b.Aromatic)
+                                ? fromAmmonium
+                                    ? [-0.76, 0.14, 0.47]
+                                    : [-0.42, 0.38, 0.47]
+                                : null;
+            foreach (var (alpha, beta, atAlpha, atBeta) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (
+                    !Is(alpha, AtomicNumber.Carbon)
+                    || !Is(beta, AtomicNumber.Carbon)
+                    || !Tetrahedral(alpha)
+                    || !Tetrahedral(beta)
+                    || atAlpha.Count != 2
+                    || atAlpha.Count(Ammonium) == 0
+                    || atBeta.Any(atom => Is(atom, AtomicNumber.Hydrogen))
+                )
+                    continue;
+                var ammonium = atAlpha.First(Ammonium);
+                var carboxyl = atAlpha.Single(atom => atom != ammonium);
+                if (!Carboxylate(carboxyl) || atBeta.Any(atom => Parts(atom, true) is null))
+                    continue;
+                var axis = Vector3.Normalize(P(beta) - P(alpha));
+                double Form(int first, int last, float degrees, double[] parts)
+                {
+                    var turned =
+                        P(beta)
+                        + Vector3.Transform(
+                            P(last) - P(beta),
+                            Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees))
+                        );
+                    var n1 = Vector3.Normalize(Vector3.Cross(P(alpha) - P(first), P(beta) - P(alpha)));
+                    var n2 = Vector3.Normalize(Vector3.Cross(P(beta) - P(alpha), turned - P(beta)));
+                    var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                    return parts[0] * c + parts[1] * (2 * c * c - 1) + parts[2] * (4 * c * c * c - 3 * c);
+                }
+                double Sum(float degrees) =>
+                    atBeta.Sum(l =>
+                        Form(ammonium, l, degrees, Parts(l, true)!) + Form(carboxyl, l, degrees, Parts(l, false)!)
+                    );
+                var turns = Enumerable.Range(0, 360).Select(degrees => Sum(degrees)).ToArray();
+                var (least, most) = (turns.Min(), turns.Max());
+                return most - least > 1e-5 ? Math.Clamp((turns[0] - least) / (most - least), 0, 1) : 0;
+            }
+
+            return null;
         }
 
         // From a CH2 whose one heavy substituent is a tetrahedral carbon to an ester's oxygen on a phosphorus with four
