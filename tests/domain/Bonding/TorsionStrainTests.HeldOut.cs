@@ -23,7 +23,7 @@ public sealed partial class TorsionStrainTests
     /// carboxylate, as a zwitterion draws them, and its CA–CB bond to a side chain's carbon, oxygen, sulfur or planar
     /// carbon, with the side chains' own bonds; an oxime ether's
     /// N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; a thioester's, a thiocarbamate's and a dithiocarbamate's C–S and
-    /// S–CH2, a thiono ester's C–O, a thiourea's C–N; an alkyl ester's O–P bond to a phosphonate or a phosphoramidate,
+    /// S–CH2, a thiono ester's C–O, a thiourea's C–N; an alkyl ester's O–P bond to a phosphonate, a phosphonate monoester's anion or a phosphoramidate,
     /// and to a monoester's phosphate or a thiophosphate, a phosphoramidate's N–P and a phosphonate's C–P; and planar–planar
     /// biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
@@ -4130,6 +4130,48 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.62, 1.88, 2.52, 1.91, 0.65, 0.00, 0.61, 1.88, 2.53, 1.91, 0.64],
                 [4.82, 0.00, 2.62, 10.58, 14.77, 12.55, 5.73, 1.06, 3.76, 10.85, 14.30, 11.89]
             },
+            {
+                "methyl-ethylphosphonate-anion",
+                "phosphonate C–P",
+                [0, 1, 2, 3],
+                [2.34, 0.67, 0.11, 1.97, 2.80, 1.02, 0.00, 1.51, 2.45, 1.13, 0.46, 1.86],
+                [3.35, 0.95, 0.35, 3.61, 4.63, 1.69, 0.00, 2.14, 3.25, 1.18, 0.24, 2.51]
+            },
+            {
+                "methyl-ethylphosphonate-anion",
+                "phosphonate monoester O–P",
+                [1, 2, 5, 6],
+                [2.33, 1.20, 0.00, 1.12, 3.05, 3.52, 3.28, 3.53, 3.01, 1.06, 0.02, 1.26],
+                [117.93, 19.24, 5.01, 1.16, 1.76, 0.96, 0.00, 1.16, 1.76, 6.14, 132.43, 58.97]
+            },
+            {
+                "ethyl-methylphosphonate-anion",
+                "phosphonate monoester O–P",
+                [0, 2, 3, 4],
+                [2.34, 1.26, 0.01, 1.06, 3.00, 3.52, 3.28, 3.52, 3.03, 1.09, 0.00, 1.22],
+                [28.37, 11.65, 2.05, 2.28, 2.66, 0.79, 0.00, 1.92, 3.25, 0.93, 8.52, 47.55]
+            },
+            {
+                "methyl-propylphosphonate-anion",
+                "phosphonate monoester O–P",
+                [0, 1, 2, 3],
+                [2.67, 0.66, 0.09, 1.58, 2.24, 0.81, 0.00, 1.52, 3.26, 3.44, 3.27, 3.52],
+                [2.10, 12.21, 88.72, 232.49, 199.06, 85.20, 2.83, 1.85, 1.72, 0.27, 0.00, 1.99]
+            },
+            {
+                "methyl-propylphosphonate-anion",
+                "phosphonate C–P",
+                [1, 2, 5, 6],
+                [2.87, 1.68, 0.02, 0.94, 2.45, 1.66, 0.42, 1.36, 2.47, 1.26, 0.00, 1.34],
+                [6.47, 2.77, 0.00, 1.94, 4.05, 2.10, 0.23, 2.13, 4.58, 2.19, 0.05, 3.32]
+            },
+            {
+                "methyl-propylphosphonate-anion",
+                "C–C",
+                [2, 5, 6, 7],
+                [3.02, 1.29, 0.00, 1.56, 2.92, 1.73, 0.77, 2.08, 2.78, 1.06, 0.12, 1.90],
+                [14.31, 8.61, 4.24, 1.55, 3.15, 1.53, 0.00, 1.73, 2.68, 0.90, 2.85, 8.63]
+            },
         };
 
     /// <summary>
@@ -4517,6 +4559,14 @@ public sealed partial class TorsionStrainTests
                 [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
                 [29.80, 14.53, 5.68, 1.59, 0.78, 0.20, 0.00, 0.92, 1.20, 1.33, 14.17, 24.76],
                 [5.76, 5.56, 1.99, 1.20, 0.73, 0.34, 0.00, 0.47, 0.71, 0.98, 2.51, 5.21]
+            },
+            {
+                "ethyl-methylphosphonate-anion",
+                "phosphoryl ester C–O",
+                [1, 0, 2, 3],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [30.30, 23.08, 14.91, 2.10, 0.75, 0.51, 0.00, 0.45, 1.09, 2.02, 8.01, 15.44],
+                [6.15, 6.11, 2.38, 1.28, 0.77, 0.41, 0.00, 0.40, 0.77, 1.28, 2.38, 6.08]
             },
         };
 

@@ -437,7 +437,8 @@ public sealed partial class TorsionStrainTests
     /// aspartate and cysteine, each drawn as a zwitterion; the forms of a CH2's bond to a thioamide's carbon, from its alkyl
     /// substituent to the sulfur on butanethioamide and N-methylpropanethioamide, and from a benzylic one's ring on
     /// N-ethyl-2-phenylethanethioamide; the phosphoryl ester's O–P form on trimethyl phosphate, dimethyl
-    /// methylphosphonate and the dimethyl phosphate anion, and the choice of the ether term for a CH2's bond to a
+    /// methylphosphonate and the dimethyl phosphate anion, and its part for an alkyl on the phosphorus on the methyl
+    /// methylphosphonate anion, and the choice of the ether term for a CH2's bond to a
     /// phosphoryl ester's oxygen on ethyl dimethyl phosphate, held against its relaxed scan. They are held here so that
     /// a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
@@ -1157,6 +1158,11 @@ public sealed partial class TorsionStrainTests
                 "cysteine-zwitterion",
                 [4, 2, 1, 0],
                 [2.95, 2.43, 1.36, 2.05, 3.08, 2.35, 1.23, 1.65, 2.12, 0.94, 0.00, 1.33]
+            },
+            {
+                "methyl-methylphosphonate-anion",
+                [0, 1, 2, 3],
+                [2.33, 1.24, 0.00, 1.07, 3.01, 3.52, 3.28, 3.52, 3.02, 1.08, 0.00, 1.22]
             },
         };
 
