@@ -203,4 +203,10 @@ public enum TorsionTerm
     /// ring gauche to the sulfur, highest with it eclipsing neither the sulfur nor the nitrogen.
     /// </summary>
     BenzylicThioamide,
+
+    /// <summary>
+    /// Across a C–C bond, from a tetrahedral carbon to a carboxylate's carbon: lowest gauche, highest syn, and the
+    /// eclipsed forms a third of a turn from syn nearly as high.
+    /// </summary>
+    BesideCarboxylate,
 }

@@ -21,7 +21,8 @@ public sealed partial class TorsionStrainTests
     /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
     /// carbon against that oxygen; a branched carbon against an amine's nitrogen; an amino acid's α carbon against its
     /// carboxylate, as a zwitterion draws them, and its CA–CB bond to a side chain's carbon, oxygen, sulfur or planar
-    /// carbon, with the side chains' own bonds; an oxime ether's
+    /// carbon, with the side chains' own bonds; a tetrahedral carbon against a carboxylate's carbon across a C–C bond;
+    /// an oxime ether's
     /// N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; a thioester's, a thiocarbamate's and a dithiocarbamate's C–S and
     /// S–CH2, a thiono ester's C–O, a thiourea's C–N; an alkyl ester's O–P bond to a phosphonate, a phosphonate monoester's anion or a phosphoramidate,
     /// and to a monoester's phosphate or a thiophosphate, a phosphoramidate's N–P and a phosphonate's C–P; and planar–planar
@@ -4171,6 +4172,104 @@ public sealed partial class TorsionStrainTests
                 [2, 5, 6, 7],
                 [3.02, 1.29, 0.00, 1.56, 2.92, 1.73, 0.77, 2.08, 2.78, 1.06, 0.12, 1.90],
                 [14.31, 8.61, 4.24, 1.55, 3.15, 1.53, 0.00, 1.73, 2.68, 0.90, 2.85, 8.63]
+            },
+            {
+                "hexanoate-anion",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.91, 0.82, 0.00, 1.71, 3.09, 1.61, 0.19, 1.61, 3.10, 1.71, 0.00, 0.82],
+                [11.66, 7.08, 2.33, 2.29, 4.16, 2.10, 0.00, 2.10, 4.16, 2.29, 2.33, 7.08]
+            },
+            {
+                "hexanoate-anion",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.90, 0.81, 0.00, 1.72, 3.09, 1.61, 0.18, 1.61, 3.09, 1.72, 0.00, 0.81],
+                [12.09, 7.33, 2.48, 2.30, 4.17, 2.11, 0.00, 2.11, 4.17, 2.30, 2.46, 7.31]
+            },
+            {
+                "hexanoate-anion",
+                "carboxylate C–C",
+                [2, 3, 4, 5],
+                [2.14, 1.12, 0.00, 0.84, 1.97, 1.43, 0.70, 1.43, 1.97, 0.84, 0.00, 1.12],
+                [37.64, 34.16, 3.83, 1.38, 4.17, 2.15, 0.00, 2.15, 4.17, 1.39, 3.83, 34.17]
+            },
+            {
+                "hexanoate-anion",
+                "acid",
+                [3, 4, 5, 6],
+                [0.00, 0.63, 1.89, 2.53, 1.89, 0.63, 0.00, 0.63, 1.89, 2.53, 1.89, 0.63],
+                [0.00, 0.35, 1.00, 1.28, 0.98, 0.62, 0.46, 0.62, 0.98, 1.28, 1.00, 0.35]
+            },
+            {
+                "4-methylpentanoate-anion",
+                "C–C",
+                [0, 1, 3, 4],
+                [2.24, 0.92, 0.13, 2.04, 3.48, 1.84, 0.08, 1.06, 2.27, 1.11, 0.00, 1.23],
+                [11.75, 3.62, 0.00, 2.04, 4.29, 8.57, 14.61, 19.87, 15.74, 9.60, 11.35, 14.41]
+            },
+            {
+                "4-methylpentanoate-anion",
+                "carboxylate C–C",
+                [1, 3, 4, 5],
+                [2.04, 1.21, 0.03, 0.73, 1.93, 1.48, 0.63, 1.27, 1.98, 1.00, 0.00, 0.92],
+                [28.81, 7.73, 0.00, 2.38, 3.76, 1.49, 0.70, 3.59, 3.69, 7.30, 267.35, 463.81]
+            },
+            {
+                "4-methylpentanoate-anion",
+                "acid",
+                [3, 4, 5, 6],
+                [0.00, 0.62, 1.88, 2.52, 1.91, 0.66, 0.00, 0.61, 1.88, 2.53, 1.91, 0.65],
+                [1.94, 0.00, 0.34, 1.11, 3.01, 5.67, 2.61, 0.23, 0.36, 1.12, 2.88, 4.90]
+            },
+            {
+                "2-aminoadipate-zwitterion",
+                "amino acid side chain",
+                [0, 1, 2, 3],
+                [1.45, 0.58, 0.00, 1.58, 3.12, 2.25, 0.98, 1.83, 3.06, 2.13, 0.60, 0.82],
+                [58.98, 12.49, 0.00, 19.11, 49.16, 78.68, 92.85, 147.57, 92.13, 57.38, 40.95, 41.36]
+            },
+            {
+                "2-aminoadipate-zwitterion",
+                "zwitterion",
+                [0, 1, 8, 9],
+                [0.99, 0.01, 0.06, 1.09, 2.08, 2.03, 0.99, 0.00, 0.06, 1.10, 2.08, 2.02],
+                [0.00, 2.97, 7.26, 10.07, 8.70, 4.25, 2.45, 5.59, 9.56, 11.11, 7.75, 1.97]
+            },
+            {
+                "2-aminoadipate-zwitterion",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.83, 0.71, 0.00, 1.79, 3.10, 1.54, 0.16, 1.63, 3.08, 1.67, 0.01, 0.84],
+                [256.09, 107.14, 65.06, 48.81, 39.96, 30.64, 21.58, 8.66, 0.00, 321.75, 510.05, 691.47]
+            },
+            {
+                "2-aminoadipate-zwitterion",
+                "carboxylate C–C",
+                [2, 3, 4, 5],
+                [2.08, 1.26, 0.09, 0.79, 1.95, 1.48, 0.66, 1.34, 2.03, 1.01, 0.00, 0.94],
+                [214.20, 37.52, 0.00, 10.76, 30.14, 36.66, 38.46, 43.07, 46.54, 42.62, 39.78, 67.46]
+            },
+            {
+                "2-aminoadipate-zwitterion",
+                "acid",
+                [3, 4, 5, 6],
+                [0.00, 0.66, 1.93, 2.53, 1.86, 0.59, 0.00, 0.68, 1.93, 2.51, 1.86, 0.61],
+                [0.00, 3.53, 14.18, 19.25, 16.40, 6.24, 0.17, 4.48, 15.21, 20.07, 17.11, 6.73]
+            },
+            {
+                "butanoate-anion",
+                "carboxylate C–C",
+                [0, 1, 2, 3],
+                [2.15, 1.13, 0.00, 0.84, 1.97, 1.44, 0.72, 1.44, 1.97, 0.84, 0.00, 1.13],
+                [34.85, 30.55, 3.52, 1.37, 4.05, 2.08, 0.00, 2.08, 4.05, 1.38, 3.51, 30.54]
+            },
+            {
+                "butanoate-anion",
+                "acid",
+                [1, 2, 3, 4],
+                [0.00, 0.63, 1.89, 2.53, 1.89, 0.63, 0.00, 0.63, 1.89, 2.53, 1.89, 0.63],
+                [0.00, 0.36, 1.04, 1.34, 1.02, 0.61, 0.43, 0.61, 1.02, 1.34, 1.04, 0.36]
             },
         };
 

@@ -434,7 +434,8 @@ public sealed partial class TorsionStrainTests
     /// hydrogens on N-methylcyclohexylamine and N,N-dimethylcyclohexylamine; and the ammonium's weight against a
     /// zwitterion's carboxylate on alanine; the forms of an amino acid's CA–CB bond, from its ammonium and its
     /// carboxylate to a tetrahedral carbon, an oxygen, a planar carbon and a sulfur on its β carbon, on leucine, serine,
-    /// aspartate and cysteine, each drawn as a zwitterion; the forms of a CH2's bond to a thioamide's carbon, from its alkyl
+    /// aspartate and cysteine, each drawn as a zwitterion; the form of a tetrahedral carbon against a carboxylate's
+    /// carbon across a C–C bond on pentanoate and glutamate's CB–CG bond; the forms of a CH2's bond to a thioamide's carbon, from its alkyl
     /// substituent to the sulfur on butanethioamide and N-methylpropanethioamide, and from a benzylic one's ring on
     /// N-ethyl-2-phenylethanethioamide; the phosphoryl ester's O–P form on trimethyl phosphate, dimethyl
     /// methylphosphonate and the dimethyl phosphate anion, and its part for an alkyl on the phosphorus on the methyl
@@ -1164,6 +1165,41 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [2.33, 1.24, 0.00, 1.07, 3.01, 3.52, 3.28, 3.52, 3.02, 1.08, 0.00, 1.22]
             },
+            {
+                "pentanoate-anion",
+                [0, 1, 2, 3],
+                [1.90, 0.81, 0.00, 1.71, 3.09, 1.61, 0.19, 1.61, 3.09, 1.71, 0.00, 0.82]
+            },
+            {
+                "pentanoate-anion",
+                [1, 2, 3, 4],
+                [2.14, 1.12, 0.00, 0.84, 1.97, 1.43, 0.70, 1.43, 1.97, 0.84, 0.00, 1.12]
+            },
+            {
+                "pentanoate-anion",
+                [2, 3, 4, 5],
+                [0.00, 0.63, 1.89, 2.53, 1.89, 0.63, 0.00, 0.63, 1.89, 2.53, 1.89, 0.63]
+            },
+            {
+                "glutamate-zwitterion",
+                [0, 1, 3, 4],
+                [0.00, 0.74, 2.03, 2.53, 1.72, 0.45, 0.02, 0.82, 2.01, 2.45, 1.74, 0.53]
+            },
+            {
+                "glutamate-zwitterion",
+                [1, 3, 4, 5],
+                [2.08, 1.20, 0.06, 0.81, 1.95, 1.44, 0.65, 1.35, 2.01, 0.96, 0.00, 0.99]
+            },
+            {
+                "glutamate-zwitterion",
+                [6, 5, 7, 8],
+                [0.97, 0.01, 0.10, 1.17, 2.15, 2.05, 0.97, 0.00, 0.11, 1.18, 2.14, 2.04]
+            },
+            {
+                "glutamate-zwitterion",
+                [7, 5, 4, 3],
+                [3.06, 1.81, 0.79, 1.96, 2.91, 1.70, 0.43, 0.91, 1.25, 0.18, 0.00, 1.89]
+            },
         };
 
     [Theory]
@@ -1786,6 +1822,15 @@ public sealed partial class TorsionStrainTests
                     (Kind(i) == "S" && Kind(l) is "C" or "Ar" or "C=O")
                     || (Kind(l) == "S" && Kind(i) is "C" or "Ar" or "C=O")
                 );
+            // A carboxylate's carbon: planar, with two oxygens bonded to nothing else and no third neighbour.
+            bool Carboxylate(int atom) =>
+                Kind(atom) == "C=O"
+                && BondsOf(atom).Count() == 3
+                && BondsOf(atom)
+                    .Select(b => b.GetOtherAtom(atom))
+                    .Count(o => elements[o] == AtomicNumber.Oxygen && BondsOf(o).Count() == 1) == 2;
+            bool BesideCarboxylate(int i, int l) =>
+                carbonCarbon && ((Kind(i) == "C" && Carboxylate(l)) || (Kind(l) == "C" && Carboxylate(i)));
             var terms = new List<double>();
             foreach (var i in atJ)
             foreach (var l in atK)
@@ -1797,6 +1842,9 @@ public sealed partial class TorsionStrainTests
                 var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
                 terms.Add(
                     ether ? 0.7 * (1 + cos) * (1 + cos) / 4 + 0.3 * (1 + cos3) / 2
+                    // Beside a carboxylate, its least value near 62° and its most at syn taken to 0 and 1.
+                    : threefold && BesideCarboxylate(i, l)
+                        ? (-0.18 * cos + 0.26 * cos2 + 0.89 * cos3 + 1.1150223) / (0.97 + 1.1150223)
                     // The gauche form, its least value 0.2342261 near 70° taken off.
                     : threefold && Gauche(i, l)
                         ? ((0.425 * (1 + cos3) + 0.25 * (1 + cos) + 0.325 * (1 + cos2)) / 2 - 0.2342261)
