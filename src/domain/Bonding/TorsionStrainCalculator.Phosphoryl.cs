@@ -95,6 +95,42 @@ public static partial class TorsionStrainCalculator
         return null;
     }
 
+    /// <summary>
+    /// A bond from an aryl ring's carbon to the phosphorus of a phosphonate monoester's anion, whose other substituents
+    /// are the ester's oxygen, bonded to a tetrahedral carbon, and two terminal oxygens that share the charge: the
+    /// bond with the ester's oxygen as its one end across, which rests perpendicular to the ring's plane, as the whole
+    /// MMFF94 force field puts it about methyl phenylphosphonate anion's aryl–P bond (its torsion terms about the bond
+    /// are nought). Else none.
+    /// </summary>
+    private static BondEnds? ArylPhosphonateBond(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        foreach (var read in bond.BothWays)
+        {
+            var (aryl, phosphorus, _, onPhosphorus) = read;
+            if (
+                kinds[aryl] != EndKind.Aryl
+                || elements[phosphorus] != AtomicNumber.Phosphorus
+                || onPhosphorus.Length != 3
+                || !Array.TrueForAll(onPhosphorus, atom => elements[atom] == AtomicNumber.Oxygen)
+            )
+                continue;
+            var esters = Array.FindAll(
+                onPhosphorus,
+                oxygen =>
+                    adjacency[oxygen].Distinct().ToArray() is [var first, var second]
+                    && (first == phosphorus ? second : first) is var carbon
+                    && elements[carbon] == AtomicNumber.Carbon
+                    && shapes[carbon] == TorsionShape.Tetrahedral
+            );
+            var terminals = Array.FindAll(onPhosphorus, oxygen => adjacency[oxygen].Distinct().Count() == 1);
+            if (esters is [var ester] && terminals.Length == 2)
+                return read with { Ends2 = [ester] };
+        }
+
+        return null;
+    }
+
     /// <summary>A phosphorus with four substituents, one or more of them terminal oxygens.</summary>
     private static bool IsPhosphoryl(IReadOnlyList<AtomicNumber> elements, IReadOnlyList<List<int>> adjacency, int atom)
     {

@@ -307,6 +307,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylPhosphonateBond(molecule, read) is { } arylPhosphonate)
+            {
+                AddBondTerm(strains, coordinates, molecule, TorsionTerm.Perpendicular, arylPhosphonate, [], 0, 0);
+                continue;
+            }
+
             if (AminoAcidSideChain(molecule, read) is { } sideChain)
             {
                 AddSideChainTerm(strains, coordinates, sideChain);

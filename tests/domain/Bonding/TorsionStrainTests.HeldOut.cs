@@ -24,7 +24,7 @@ public sealed partial class TorsionStrainTests
     /// carbon, with the side chains' own bonds; a tetrahedral carbon against a carboxylate's carbon across a C–C bond;
     /// an oxime ether's
     /// N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; a thioester's, a thiocarbamate's and a dithiocarbamate's C–S and
-    /// S–CH2, a thiono ester's C–O, a thiourea's C–N; an alkyl ester's O–P bond to a phosphonate, a phosphonate monoester's anion or a phosphoramidate,
+    /// S–CH2, a thiono ester's C–O, a thiourea's C–N; an alkyl ester's O–P bond to a phosphonate, a phosphonate monoester's anion or a phosphoramidate, an aryl ring's bond to such an anion's phosphorus,
     /// and to a monoester's phosphate or a thiophosphate, a phosphoramidate's N–P and a phosphonate's C–P; and planar–planar
     /// biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
@@ -4271,6 +4271,34 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.63, 1.89, 2.53, 1.89, 0.63, 0.00, 0.63, 1.89, 2.53, 1.89, 0.63],
                 [0.00, 0.36, 1.04, 1.34, 1.02, 0.61, 0.43, 0.61, 1.02, 1.34, 1.04, 0.36]
             },
+            {
+                "methyl-4-methylphenylphosphonate-anion",
+                "phosphonate monoester O–P",
+                [0, 1, 2, 3],
+                [2.29, 0.72, 0.06, 1.51, 2.41, 1.08, 0.00, 1.14, 2.47, 2.12, 1.66, 2.32],
+                [3.69, 2.00, 4.27, 11.49, 13.90, 8.22, 3.28, 3.69, 3.40, 0.96, 0.00, 2.86]
+            },
+            {
+                "methyl-4-methylphenylphosphonate-anion",
+                "aryl phosphonate",
+                [1, 2, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.06, 1.40, 0.58, 0.36, 0.50, 0.91, 1.76, 1.48, 0.60, 0.00, 0.25, 1.16]
+            },
+            {
+                "methyl-4-chlorophenylphosphonate-anion",
+                "phosphonate monoester O–P",
+                [0, 1, 2, 3],
+                [2.25, 0.68, 0.08, 1.57, 2.42, 1.06, 0.00, 1.16, 2.47, 2.11, 1.67, 2.32],
+                [2.76, 2.09, 5.96, 51.63, 275.32, 172.95, 222.22, 6.88, 3.29, 1.46, 0.00, 1.57]
+            },
+            {
+                "methyl-4-chlorophenylphosphonate-anion",
+                "aryl phosphonate",
+                [1, 2, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.68, 1.53, 0.35, 0.02, 0.35, 1.09, 1.96, 1.26, 0.44, 0.00, 0.28, 1.45]
+            },
         };
 
     /// <summary>
@@ -4303,7 +4331,11 @@ public sealed partial class TorsionStrainTests
     /// here, less than RT, while the whole field spans 3.3 to 4.3, 8.1 to 8.7 and 21 to 23 kcal/mol, smooth and from
     /// the atoms beside the bond (a carbon's substituents against the nitro group's oxygens, the azide's middle
     /// nitrogen or the sulfonyl), with no clash beyond them. A sulfonate ester's C–O bond, whose torsion terms span
-    /// 0.60 kcal/mol, at RT, stays held against them, as a sulfamate ester's does.
+    /// 0.60 kcal/mol, at RT, stays held against them, as a sulfamate ester's does. An aryl ring's bond to the
+    /// phosphorus of a phosphonate monoester's anion is held against the whole field too: the force field has no
+    /// torsion term about it, while the whole field spans 2.1 to 2.8 kcal/mol, smooth and from the phosphorus's
+    /// oxygens against the ring's hydrogens beside the bond, with nothing beyond them in a rigid turn's way; it puts
+    /// the ester's oxygen perpendicular to the ring.
     /// So are an alkyl ester's O–P bonds to a phosphorus: their torsion terms span 2.9 to 3.9 kcal/mol, a rigid turn
     /// drives the methoxy groups into each other (the whole field up to 935 kcal/mol), and relaxed scans, made as those
     /// below, are not even between angles that mirror each other (trimethyl phosphate's O–P: 0.00 at 60° and 1.98 at
@@ -4341,6 +4373,7 @@ public sealed partial class TorsionStrainTests
                     or "nitro"
                     or "azide"
                     or "sulfonate ester"
+                    or "aryl phosphonate"
                 ? wholeField
                 : torsionTerms
         );

@@ -439,7 +439,8 @@ public sealed partial class TorsionStrainTests
     /// substituent to the sulfur on butanethioamide and N-methylpropanethioamide, and from a benzylic one's ring on
     /// N-ethyl-2-phenylethanethioamide; the phosphoryl ester's O–P form on trimethyl phosphate, dimethyl
     /// methylphosphonate and the dimethyl phosphate anion, and its part for an alkyl on the phosphorus on the methyl
-    /// methylphosphonate anion, and the choice of the ether term for a CH2's bond to a
+    /// methylphosphonate anion; the perpendicular term of an aryl ring against a phosphonate monoester anion's ester
+    /// oxygen on methyl phenylphosphonate's anion, against the whole field; and the choice of the ether term for a CH2's bond to a
     /// phosphoryl ester's oxygen on ethyl dimethyl phosphate, held against its relaxed scan. They are held here so that
     /// a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
@@ -1200,6 +1201,16 @@ public sealed partial class TorsionStrainTests
                 [7, 5, 4, 3],
                 [3.06, 1.81, 0.79, 1.96, 2.91, 1.70, 0.43, 0.91, 1.25, 0.18, 0.00, 1.89]
             },
+            {
+                "methyl-phenylphosphonate-anion",
+                [0, 1, 2, 3],
+                [2.27, 0.70, 0.07, 1.55, 2.42, 1.07, 0.00, 1.15, 2.47, 2.12, 1.66, 2.32]
+            },
+            {
+                "methyl-phenylphosphonate-anion",
+                [1, 2, 5, 6],
+                [2.62, 1.52, 0.39, 0.03, 0.33, 1.23, 2.26, 1.42, 0.44, 0.00, 0.31, 1.44]
+            },
         };
 
     [Theory]
@@ -1531,6 +1542,11 @@ public sealed partial class TorsionStrainTests
             if (PhosphorylEsterCarbon(j, k, atJ, atK) is { } esterCarbon)
             {
                 total += esterCarbon;
+                continue;
+            }
+            if (ArylPhosphonate(j, k, atJ, atK) is { } arylPhosphonate)
+            {
+                total += arylPhosphonate;
                 continue;
             }
             if (AminoAcidSideChain(j, k, atJ, atK) is { } sideChain)
@@ -2013,6 +2029,46 @@ public sealed partial class TorsionStrainTests
             return null;
 
             Vector3 P(int atom) => coordinates[atom].Value;
+        }
+
+        // An aryl ring's carbon against a phosphonate monoester anion's phosphorus: ½(1 + cos 2θ) from the ring's
+        // carbons to the ester's oxygen, the mean.
+        double? ArylPhosphonate(int j, int k, List<int> atJ, List<int> atK)
+        {
+            List<int> Around(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            foreach (var (aryl, phosphorus, atAryl, atPhosphorus) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (
+                    elements[aryl] != AtomicNumber.Carbon
+                    || !Planar(aryl)
+                    || BondsOf(aryl).Any(b => b.Type == BondType.Double && !b.Aromatic)
+                    || elements[phosphorus] != AtomicNumber.Phosphorus
+                    || atPhosphorus.Count != 3
+                    || atPhosphorus.Any(o => elements[o] != AtomicNumber.Oxygen)
+                )
+                    continue;
+                var esters = atPhosphorus
+                    .Where(o =>
+                        Around(o).Count == 2
+                        && Around(o).Single(other => other != phosphorus) is var c
+                        && elements[c] == AtomicNumber.Carbon
+                        && !Planar(c)
+                        && !Linear(c)
+                    )
+                    .ToList();
+                if (esters is not [var ester] || atPhosphorus.Count(o => Around(o).Count == 1) != 2)
+                    continue;
+                Vector3 P(int atom) => coordinates[atom].Value;
+                return atAryl.Average(i =>
+                {
+                    var n1 = Vector3.Normalize(Vector3.Cross(P(aryl) - P(i), P(phosphorus) - P(aryl)));
+                    var n2 = Vector3.Normalize(Vector3.Cross(P(phosphorus) - P(aryl), P(ester) - P(phosphorus)));
+                    var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                    return (1 + (2 * c * c - 1)) / 2;
+                });
+            }
+
+            return null;
         }
 
         // An amino acid's CA–CB bond, as a zwitterion draws it: from the α carbon's ammonium and carboxylate carbon to
