@@ -1222,7 +1222,10 @@ public sealed partial class TorsionStrainTests
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
     /// an ester's alkyl group anti to the carbonyl carbon, an ether's or a thioether's carbons anti, a 2-arylethanol's
     /// ring and oxygen gauche, a branched aldehyde's substituent eclipsing the oxygen, a carbon's substituent
-    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, and none of them the other way round.
+    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, an amino acid's side chain staggered,
+    /// and highest with its carbon eclipsing the carboxylate, a carbon gauche to a
+    /// carboxylate's carbon and the ester's oxygen of an aryl phosphonate's anion perpendicular to the ring, and none of
+    /// them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -1235,6 +1238,9 @@ public sealed partial class TorsionStrainTests
     [InlineData("1-nitropropane", 90, 0, new[] { 1, 2, 3, 4 })]
     [InlineData("propyl-azide", 180, 0, new[] { 1, 2, 3, 4 })]
     [InlineData("N-methylpropanethioamide", 0, 60)]
+    [InlineData("leucine-zwitterion", 300, 0, new[] { 6, 4, 3, 1 })]
+    [InlineData("pentanoate-anion", 60, 0, new[] { 1, 2, 3, 4 })]
+    [InlineData("methyl-phenylphosphonate-anion", 90, 0, new[] { 1, 2, 5, 6 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
