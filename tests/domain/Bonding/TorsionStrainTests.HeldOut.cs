@@ -4355,15 +4355,14 @@ public sealed partial class TorsionStrainTests
     /// below, are not even between angles that mirror each other (trimethyl phosphate's O–P: 0.00 at 60° and 1.98 at
     /// 300°), as the other ester groups settle into different forms on either side. A CH2's bond to a thioamide's
     /// carbon is held against its torsion terms too, as a ketone's is: they span 0.7 to 1.0 kcal/mol. So is an amino
-    /// acid's CA–CB bond, as a zwitterion draws it: its torsion terms span 2.7 to 4.1 kcal/mol, well above RT, and put
+    /// acid's CA–CB bond, as a zwitterion draws it: its torsion terms span 2.5 to 4.1 kcal/mol, well above RT, and put
     /// the side chain at its three staggered rotamers, g−, t and g+, within 1.5 kcal/mol of each other (for serine's
-    /// hydroxyl the two that face the carboxylate merge into one broad trough), highest where the ammonium or the
-    /// carboxylate eclipses the substituent, as a chemist expects of a side chain in water, while the whole field of
-    /// these rigid turns is ruled by the charges of the
-    /// ammonium and the carboxylate: it pulls a hydroxyl, a thiol or an amide towards them across the turn, with no
-    /// clash (serine's 36 kcal/mol, cysteine's 43 and threonine's 42), and where a branch
-    /// meets them it adds a clash far from the bond (leucine's 262 kcal/mol); a relaxed scan of the charged pair in
-    /// vacuo would settle into their hydrogen bonds and salt bridge, which water takes away.
+    /// hydroxyl two of them merge into one broad trough), highest where the ammonium or the carboxylate eclipses the
+    /// substituent, as a chemist expects of a side chain in water, while the whole field of these rigid turns is ruled
+    /// by the charges of the ammonium and the carboxylate: it pulls a hydroxyl, a thiol or an amide towards them across
+    /// the turn, with no clash (serine's 36 kcal/mol, cysteine's 43 and threonine's 42), and where a branch meets them
+    /// it adds a clash far from the bond (leucine's 262 kcal/mol); a relaxed scan of the charged pair in vacuo would
+    /// settle into their hydrogen bonds and salt bridge, which water takes away.
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
