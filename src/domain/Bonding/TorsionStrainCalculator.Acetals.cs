@@ -7,32 +7,33 @@ public static partial class TorsionStrainCalculator
 {
     /// <summary>
     /// The form of the dihedral from a formal's other oxygen, across its CH2–O bond, to the carbon on this oxygen:
-    /// k + a cos θ + b cos 2θ + c cos 3θ, 1 syn, 0 gauche, 0.19 anti and 0.39 eclipsed a third of a turn from syn. The
-    /// carbon rests gauche to the other oxygen, as the anomeric effect puts it, anti to it next, and syn highest.
-    /// Shaped with <see cref="FormalContactWeight" /> on the relaxed scans of the MMFF94 force field about the CH2–O
-    /// bonds of dimethoxymethane, diethoxymethane and methoxymethyl propyl ether, each point minimised with the bond
-    /// and every other rotatable bond held.
+    /// k + a cos θ + b cos 2θ + c cos 3θ, 1 syn, 0 gauche, 0.1 anti and 0.3 eclipsed a third of a turn from syn, its
+    /// least value, near 73°, and its most, syn, taken to 0 and 1. The carbon rests gauche to the other oxygen, as the
+    /// anomeric effect puts it, anti to it next, and syn highest. Shaped with <see cref="FormalContactPart" /> on the
+    /// relaxed scans of the MMFF94 force field about the CH2–O bonds of dimethoxymethane, diethoxymethane and
+    /// methoxymethyl propyl ether, each point minimised with the bond and every other rotatable bond held.
     /// </summary>
-    private const double FormalConstant = 0.32833333;
+    private const double FormalConstant = 0.28333333;
 
-    private const double FormalOnefold = 0.14;
+    private const double FormalOnefold = 0.2;
     private const double FormalTwofold = 0.26666667;
-    private const double FormalThreefold = 0.265;
+    private const double FormalThreefold = 0.25;
+    private const double FormalLeast = -0.0736152;
 
     /// <summary>
-    /// In Å: the carbons on the formal's two oxygens meet from this distance in, as they do where both alkoxy groups
-    /// turn gauche the same way round, their 1,5 contact across the CH2.
+    /// The part of the formal's group that the contact of the carbons on its two oxygens takes, where both alkoxy
+    /// groups turn gauche the same way round and meet across the CH2, as a syn-pentane's ends do: half of it to each of
+    /// the two CH2–O bonds, which both turn it, so that a turn of either reads it once. The rest is each bond's form.
     /// </summary>
-    private const float FormalContactReach = 3.2f;
+    private const float FormalContactPart = 0.6f;
 
     /// <summary>
-    /// The two carbons closer than <see cref="FormalContactReach" /> add this times (reach − distance)^<see
-    /// cref="FormalContactPower" />, the distance in Å, to the dihedral's form, as heights of the one term. Shaped with
-    /// the form.
+    /// In Å: the two carbons touch from this distance in and fully from <see cref="FormalContactNear" /> in. Shaped
+    /// with <see cref="FormalContactPart" />.
     /// </summary>
-    private const double FormalContactWeight = 2.94;
+    private const float FormalContactFar = 3.16f;
 
-    private const double FormalContactPower = 1.75;
+    private const float FormalContactNear = 2.4f;
 
     /// <summary>A formal's CH2–O bond: its CH2, the oxygen, the carbon on the oxygen, the other oxygen and its carbon.</summary>
     private sealed record FormalBond(int Methylene, int Oxygen, int Carbon, int Other, int Beyond);
@@ -75,11 +76,11 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Adds a formal's CH2–O term: the form of the dihedral from the other oxygen to the carbon on this oxygen, and the
-    /// contact of that carbon with the carbon on the other oxygen, as the bond stands and turned about it a degree at a
-    /// time, read from 0 at the least of the turn to 1 at the most. So the carbon gauche to the other oxygen reads
-    /// lowest where the other alkoxy group leaves it room, and the same gauche form reads high where that group stands
-    /// gauche the other way round, which the form alone cannot tell. A quarter goes to each atom of the dihedral.
+    /// Adds a formal's CH2–O term: 1 − <see cref="FormalContactPart" /> of the form of the dihedral from the other
+    /// oxygen to the carbon on this oxygen, and half the contact part, the touch of that carbon and the carbon on the
+    /// other oxygen. So the carbon gauche to the other oxygen reads lowest where the other alkoxy group leaves it room,
+    /// and the same gauche form reads high where that group stands gauche the other way round, which the form alone
+    /// cannot tell. A quarter goes to each atom of the dihedral.
     /// </summary>
     private static void AddFormalAcetalTerm(
         Dictionary<int, float> strains,
@@ -88,29 +89,25 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (methylene, oxygen, carbon, other, beyond) = bond;
-        var (origin, pivot) = (coordinates[methylene].Value, coordinates[oxygen].Value);
-        var (start, far) = (coordinates[carbon].Value - origin, coordinates[beyond].Value);
-        var axis = pivot - origin;
-        axis = axis.LengthSquared() > SmallestNormal ? Vector3.Normalize(axis) : Vector3.UnitZ;
-        var (least, most, standing) = (double.PositiveInfinity, double.NegativeInfinity, 0.0);
-        for (var step = 0; step < TurnSteps; step++)
-        {
-            var turned =
-                origin + Vector3.Transform(start, Quaternion.CreateFromAxisAngle(axis, MathF.Tau * step / TurnSteps));
-            var theta = ComputeDihedralAngle(coordinates[other].Value, origin, pivot, turned) * RadiansPerDegree;
-            var value =
+        var theta =
+            ComputeDihedralAngle(
+                coordinates[other].Value,
+                coordinates[methylene].Value,
+                coordinates[oxygen].Value,
+                coordinates[carbon].Value
+            ) * RadiansPerDegree;
+        var form =
+            (
                 FormalConstant
                 + FormalOnefold * Math.Cos(theta)
                 + FormalTwofold * Math.Cos(2 * theta)
-                + FormalThreefold * Math.Cos(3 * theta);
-            if (FormalContactReach - Vector3.Distance(turned, far) is var depth and > 0)
-                value += FormalContactWeight * Math.Pow(depth, FormalContactPower);
-            (least, most) = (Math.Min(least, value), Math.Max(most, value));
-            if (step == 0)
-                standing = value;
-        }
-
-        var share = (most > least ? (float)((standing - least) / (most - least)) : 0) * ShareOfTerm;
+                + FormalThreefold * Math.Cos(3 * theta)
+                - FormalLeast
+            ) / (1 - FormalLeast);
+        var distance = Vector3.Distance(coordinates[carbon].Value, coordinates[beyond].Value);
+        var touch = Math.Clamp((FormalContactFar - distance) / (FormalContactFar - FormalContactNear), 0, 1);
+        var share =
+            ((1 - FormalContactPart) * Math.Clamp((float)form, 0, 1) + FormalContactPart / 2 * touch) * ShareOfTerm;
         strains[methylene] += share;
         strains[oxygen] += share;
         if (strains.ContainsKey(carbon))

@@ -1224,8 +1224,8 @@ public sealed partial class TorsionStrainTests
                 .Range(0, 12)
                 .ToDictionary(step => step * 30, step => Strain(Turned(form, [0, 1, 2, 3], step * 30)).Total);
             Assert.Equal(readings.Values.Min(), readings[room], 1e-4f);
-            Assert.True(readings[180] > readings[room] + 0.05f, $"anti {readings[180]}, gauche {readings[room]}");
-            Assert.True(readings[crowded] > readings[180] + 0.2f, $"crowded {readings[crowded]}, anti {readings[180]}");
+            Assert.True(readings[180] > readings[room] + 0.02f, $"anti {readings[180]}, gauche {readings[room]}");
+            Assert.True(readings[crowded] > readings[180] + 0.15f, $"crowded {readings[crowded]}, anti {readings[180]}");
         }
     }
 
@@ -2014,10 +2014,9 @@ public sealed partial class TorsionStrainTests
         }
 
         // A CH2 whose only heavy neighbours are two oxygens, each bonded to it and to an alkyl carbon with at most one
-        // heavy substituent beyond it, against one of them: 0.32833333 + 0.14 cos θ + 0.26666667 cos 2θ + 0.265 cos 3θ
-        // of the dihedral from the other oxygen to the carbon on this one, and 2.94 (3.2 − d)^1.75 where the two
-        // carbons are d < 3.2 Å apart; the sum turned about the bond a degree at a time and read from 0 at its least to
-        // 1 at its most.
+        // heavy substituent beyond it, against one of them: 0.4 of 0.28333333 + 0.2 cos θ + 0.26666667 cos 2θ +
+        // 0.25 cos 3θ of the dihedral from the other oxygen to the carbon on this one, its least, −0.0736152, and its
+        // most, 1, taken to 0 and 1, and 0.3 of the two carbons' touch, from 3.16 Å in, rising straight to 1 at 2.4 Å.
         double? FormalAcetal(int j, int k, List<int> atJ, List<int> atK)
         {
             Vector3 P(int atom) => coordinates[atom].Value;
@@ -2041,26 +2040,13 @@ public sealed partial class TorsionStrainTests
                     || CarbonOn(other, c) is not { } beyond
                 )
                     continue;
-                var axis = P(o) - P(c);
-                axis = axis.LengthSquared() > 0 ? Vector3.Normalize(axis) : Vector3.UnitZ;
-                var values = new List<double>();
-                for (var step = 0; step < 360; step++)
-                {
-                    var (sin, cos) = MathF.SinCos(float.DegreesToRadians(step));
-                    var v = P(carbon) - P(c);
-                    var turned =
-                        P(c) + v * cos + Vector3.Cross(axis, v) * sin + axis * Vector3.Dot(axis, v) * (1 - cos);
-                    var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
-                    var n2 = Vector3.Cross(P(o) - P(c), turned - P(o));
-                    var x = (double)Math.Clamp(Vector3.Dot(n1, n2) / (n1.Length() * n2.Length()), -1, 1);
-                    var value = 0.32833333 + 0.14 * x + 0.26666667 * (2 * x * x - 1) + 0.265 * (4 * x * x * x - 3 * x);
-                    if (3.2 - Vector3.Distance(turned, P(beyond)) is var depth and > 0)
-                        value += 2.94 * Math.Pow(depth, 1.75);
-                    values.Add(value);
-                }
-
-                var (least, most) = (values.Min(), values.Max());
-                return most > least ? (values[0] - least) / (most - least) : 0;
+                var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
+                var n2 = Vector3.Cross(P(o) - P(c), P(carbon) - P(o));
+                var lengths = n1.Length() * n2.Length();
+                var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
+                var form = 0.28333333 + 0.2 * x + 0.26666667 * (2 * x * x - 1) + 0.25 * (4 * x * x * x - 3 * x);
+                var touch = Math.Clamp((3.16 - Vector3.Distance(P(carbon), P(beyond))) / (3.16 - 2.4), 0, 1);
+                return 0.4 * Math.Clamp((form + 0.0736152) / 1.0736152, 0, 1) + 0.3 * touch;
             }
 
             return null;
