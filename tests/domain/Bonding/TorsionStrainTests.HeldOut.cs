@@ -4318,6 +4318,7 @@ public sealed partial class TorsionStrainTests
 
     [Theory]
     [MemberData(nameof(RelaxedScans))]
+    [MemberData(nameof(FormalScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
@@ -4461,19 +4462,4 @@ public sealed partial class TorsionStrainTests
                 [18.91, 8.06, 0.00, 1.50, 3.14, 2.68, 1.94, 3.25, 4.25, 8.81, 23.62, 37.54]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(FormalScans))]
-    public void A_held_out_formal_follows_its_relaxed_scan(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms,
-        double[] wholeField,
-        double[] relaxed
-    )
-    {
-        _ = (bondClass, torsionTerms, wholeField);
-        AssertFollows(HeldOut, name, dihedral, relaxed);
-    }
 }
