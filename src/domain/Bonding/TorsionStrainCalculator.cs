@@ -307,6 +307,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzoleNitrogen(molecule, read) is { } azole)
+            {
+                AddAzoleNitrogenTerm(strains, coordinates, azole);
+                continue;
+            }
+
             if (TryAddGroupTerm(strains, coordinates, molecule, read))
                 continue;
 

@@ -447,7 +447,9 @@ public sealed partial class TorsionStrainTests
     /// thioether's C–S, whose torsion terms alone put the two carbons gauche below anti; the weight of a branch's chain
     /// at an ether's oxygen was shaped on 2-ethoxypentane's O–CH bond, held against its relaxed scan, each point
     /// minimised with the bond held, as the held-out relaxed scans are made, and so is methyl N-methylsulfamate's O–S
-    /// bond.
+    /// bond. A tetrahedral carbon's bond to a five-membered aromatic ring's nitrogen is held against the whole field
+    /// too, as the held-out test says why: its perpendicular term on 1-ethylimidazole and 1-benzylimidazole, the weight
+    /// towards a fused ring's carbon on 1-ethylindole and towards a ring nitrogen's lone pair on 1-benzylpyrazole.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1106,6 +1108,36 @@ public sealed partial class TorsionStrainTests
                 [2, 6, 7, 8],
                 [5.75, 4.91, 1.57, 1.13, 0.48, 0.00, 0.06, 0.24, 0.58, 1.08, 2.48, 4.60]
             },
+            {
+                "1-ethylimidazole",
+                [0, 1, 2, 3],
+                [3.46, 2.52, 0.67, 0.00, 0.67, 2.85, 3.72, 2.75, 0.73, 0.02, 0.69, 2.71]
+            },
+            {
+                "1-benzylimidazole",
+                [2, 3, 4, 5],
+                [0.00, 0.20, 0.60, 0.80, 0.60, 0.20, 0.00, 0.20, 0.60, 0.80, 0.60, 0.20]
+            },
+            {
+                "1-benzylimidazole",
+                [3, 4, 5, 6],
+                [2.89, 2.45, 1.01, 0.32, 1.16, 2.41, 2.65, 1.94, 0.53, 0.00, 0.84, 2.25]
+            },
+            {
+                "1-ethylindole",
+                [0, 1, 2, 3],
+                [4.19, 3.71, 1.38, 0.00, 2.02, 23.37, 22.08, 29.39, 2.69, 0.03, 1.30, 3.30]
+            },
+            {
+                "1-benzylpyrazole",
+                [2, 3, 4, 5],
+                [0.00, 0.19, 0.61, 0.81, 0.60, 0.19, 0.00, 0.21, 0.60, 0.79, 0.60, 0.21]
+            },
+            {
+                "1-benzylpyrazole",
+                [3, 4, 5, 6],
+                [1.62, 1.67, 0.75, 0.63, 2.57, 5.29, 6.05, 3.99, 1.28, 0.00, 0.21, 1.02]
+            },
         };
 
     [Theory]
@@ -1437,6 +1469,11 @@ public sealed partial class TorsionStrainTests
             if (PhosphorylEsterCarbon(j, k, atJ, atK) is { } esterCarbon)
             {
                 total += esterCarbon;
+                continue;
+            }
+            if (AzoleNitrogenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azole)
+            {
+                total += azole;
                 continue;
             }
             if (BranchedAmine(j, k, atJ, atK) is { } amine)
