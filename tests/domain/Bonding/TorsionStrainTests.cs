@@ -449,7 +449,10 @@ public sealed partial class TorsionStrainTests
     /// minimised with the bond held, as the held-out relaxed scans are made, and so is methyl N-methylsulfamate's O–S
     /// bond. A tetrahedral carbon's bond to a five-membered aromatic ring's nitrogen is held against the whole field
     /// too, as the held-out test says why: its perpendicular term on 1-ethylimidazole and 1-benzylimidazole, the weight
-    /// towards a fused ring's carbon on 1-ethylindole and towards a ring nitrogen's lone pair on 1-benzylpyrazole.
+    /// towards a fused ring's carbon on 1-ethylindole and towards a ring nitrogen's lone pair on 1-benzylpyrazole. The forms of an
+    /// aryl sulfonyl's ring carbon against a heteroaryl ring's carbon on a sulfonamide's nitrogen, beside a ring
+    /// nitrogen, on N-(2-pyridyl)benzenesulfonamide for a six-membered ring and N-(2-thiazolyl)benzenesulfonamide for a
+    /// five-membered one.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1137,6 +1140,36 @@ public sealed partial class TorsionStrainTests
                 "1-benzylpyrazole",
                 [3, 4, 5, 6],
                 [1.62, 1.67, 0.75, 0.63, 2.57, 5.29, 6.05, 3.99, 1.28, 0.00, 0.21, 1.02]
+            },
+            {
+                "N-2-pyridylbenzenesulfonamide",
+                [0, 1, 3, 4],
+                [3.87, 3.22, 3.52, 4.60, 3.80, 1.06, 0.00, 2.02, 4.03, 3.88, 3.32, 3.75]
+            },
+            {
+                "N-2-pyridylbenzenesulfonamide",
+                [0, 1, 10, 11],
+                [0.06, 0.65, 1.01, 0.85, 0.51, 0.27, 0.19, 0.42, 0.90, 1.09, 0.60, 0.00]
+            },
+            {
+                "N-2-pyridylbenzenesulfonamide",
+                [1, 3, 4, 5],
+                [1.10, 0.33, 1.66, 3.67, 4.33, 2.93, 0.78, 0.00, 1.42, 3.69, 4.57, 3.24]
+            },
+            {
+                "N-2-thiazolylbenzenesulfonamide",
+                [0, 1, 3, 4],
+                [0.79, 2.78, 3.92, 2.62, 0.55, 0.00, 0.55, 0.66, 0.40, 0.51, 0.49, 0.15]
+            },
+            {
+                "N-2-thiazolylbenzenesulfonamide",
+                [0, 1, 9, 10],
+                [0.45, 1.10, 1.15, 0.63, 0.21, 0.25, 0.55, 0.89, 1.08, 0.85, 0.27, 0.00]
+            },
+            {
+                "N-2-thiazolylbenzenesulfonamide",
+                [1, 3, 4, 5],
+                [2.72, 0.00, 1.77, 6.25, 8.97, 7.20, 2.72, 0.00, 1.77, 6.25, 8.97, 7.20]
             },
         };
 
@@ -2190,7 +2223,9 @@ public sealed partial class TorsionStrainTests
                                 carbon,
                                 o,
                                 Is(o, AtomicNumber.Hydrogen) ? new[] { -1.11, 1.09, -0.92, -1.3096138 }
-                                : Aryl(o) ? [-0.02, 1.61, 1.46, -2.50516]
+                                : Aryl(o)
+                                    ? HeteroarylSulfonamideStraight(elements, bonds, carbon, b, o)
+                                        ?? [-0.02, 1.61, 1.46, -2.50516]
                                 : [-1.14, 1.32, 1.96, -3.2302475]
                             )
                         ),
