@@ -307,6 +307,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
+            {
+                AddCyclopropylCarbonylTerm(strains, coordinates, cyclopropyl);
+                continue;
+            }
+
             if (AzoleNitrogen(molecule, read) is { } azole)
             {
                 AddAzoleNitrogenTerm(strains, coordinates, azole);

@@ -27,9 +27,11 @@ public sealed partial class TorsionStrainTests
     /// biaryls, aryl amides, enones, esters and amides; and the fragments of drugs: heteroaryl biaryls and N-aryl
     /// azoles, heteroaryl ketones and amides, ortho-substituted benzamides and benzoates, aryl esters, an aryl urea and
     /// carbamate, N-aryl and N-acyl piperidines, piperazines and morpholines, benzylamines and phenethylamines neutral
-    /// and protonated, the benzylic bonds of azines and of cyclohexylbenzene, a cyclohexyl amide, a tetrahedral
-    /// carbon against an azole's nitrogen, and sulfa drugs and their cores, N-heteroaryl sulfonamides. A bond is
-    /// rotatable when it is single, in no ring, and each end has another heavy neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
+    /// and protonated, the benzylic bonds of azines and of cyclohexylbenzene, a cyclohexyl amide, a tetrahedral carbon
+    /// against an azole's nitrogen, sulfa drugs and their cores, N-heteroaryl sulfonamides, and a cyclopropyl ring
+    /// against a ketone's, an aldehyde's, an acid's, an ester's or an amide's carbonyl. A bond is rotatable when it is
+    /// single, in no ring, and each end has another heavy neighbour. Turned in steps of 30° from 0° on the dihedral
+    /// given, a minimum of the whole MMFF94 force field from
     /// Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion terms
     /// about the bond, then the whole field, each computed once with Open Babel (3.1, Debian's openbabel, its
     /// obenergy). A rigid turn changes no torsion but those about the bond, so the total of the torsion terms differs
@@ -4671,6 +4673,111 @@ public sealed partial class TorsionStrainTests
                 [5, 6, 9, 10],
                 [1.12, 1.18, 0.54, 0.00, 0.27, 0.91, 1.12, 0.86, 0.56, 0.36, 0.29, 0.59],
                 [31.49, 5.87, 1.13, 0.00, 6.36, 59.63, 37.38, 6.47, 1.28, 0.35, 8.08, 65.58]
+            },
+            {
+                "cyclopropanecarboxamide",
+                "cyclopropyl carbonyl",
+                [0, 1, 3, 4],
+                [0.41, 0.57, 0.49, 0.42, 0.84, 1.13, 0.62, 0.00, 0.28, 1.00, 1.04, 0.56],
+                [5.47, 2.70, 4.29, 2.29, 0.00, 0.42, 0.93, 0.91, 0.82, 0.57, 0.10, 1.39]
+            },
+            {
+                "cyclopropanecarbaldehyde",
+                "cyclopropyl carbonyl",
+                [0, 1, 2, 3],
+                [0.60, 0.00, 0.33, 1.03, 1.04, 0.54, 0.43, 0.59, 0.49, 0.44, 0.87, 1.14],
+                [0.55, 0.00, 0.31, 0.79, 0.50, 0.05, 0.14, 0.36, 0.23, 0.01, 0.31, 0.77]
+            },
+            {
+                "cyclopropanecarboxylic-acid",
+                "cyclopropyl carbonyl",
+                [0, 1, 3, 4],
+                [0.44, 0.59, 0.49, 0.46, 0.90, 1.13, 0.56, 0.00, 0.37, 1.06, 1.03, 0.54],
+                [7.20, 3.11, 7.52, 4.25, 0.06, 0.48, 1.23, 1.66, 1.62, 0.92, 0.00, 1.49]
+            },
+            {
+                "methyl-cyclopropanecarboxylate",
+                "ester C–O",
+                [0, 1, 2, 3],
+                [0.00, 3.57, 10.26, 12.81, 9.02, 3.02, 0.25, 2.98, 8.98, 12.81, 10.30, 3.61],
+                [0.00, 3.37, 9.98, 13.59, 16.07, 35.88, 32.78, 32.51, 15.92, 13.60, 10.04, 3.46]
+            },
+            {
+                "methyl-cyclopropanecarboxylate",
+                "cyclopropyl carbonyl",
+                [1, 2, 4, 5],
+                [0.43, 0.59, 0.49, 0.44, 0.86, 1.14, 0.60, 0.00, 0.32, 1.03, 1.04, 0.55],
+                [1.67, 1.70, 1.73, 1.02, 0.36, 0.52, 0.40, 0.00, 0.21, 0.53, 0.40, 0.71]
+            },
+            {
+                "N-methylcyclopropanecarboxamide",
+                "amide C–N",
+                [0, 1, 2, 3],
+                [0.00, 4.46, 15.87, 23.25, 19.52, 8.50, 1.48, 5.86, 17.19, 23.72, 18.62, 6.90],
+                [0.00, 4.53, 15.29, 22.31, 19.34, 11.74, 7.39, 12.54, 18.02, 22.10, 17.09, 6.08]
+            },
+            {
+                "N-methylcyclopropanecarboxamide",
+                "cyclopropyl carbonyl",
+                [1, 2, 4, 5],
+                [0.45, 0.60, 0.49, 0.47, 0.92, 1.13, 0.55, 0.00, 0.38, 1.07, 1.02, 0.53],
+                [5.84, 3.30, 6.67, 4.32, 0.24, 0.32, 0.79, 1.06, 1.21, 0.76, 0.00, 1.16]
+            },
+            {
+                "cyclopropyl-phenyl-ketone",
+                "aryl ketone",
+                [0, 1, 2, 3],
+                [0.00, 2.46, 7.21, 9.51, 7.05, 2.29, 0.00, 2.46, 7.21, 9.51, 7.05, 2.29],
+                [1.65, 0.00, 2.59, 4.49, 3.21, 3.71, 4.64, 0.82, 2.84, 4.61, 3.07, 2.10]
+            },
+            {
+                "cyclopropyl-phenyl-ketone",
+                "cyclopropyl carbonyl",
+                [0, 1, 8, 9],
+                [0.56, 0.00, 0.37, 1.06, 1.02, 0.54, 0.45, 0.60, 0.48, 0.46, 0.91, 1.13],
+                [1.78, 1.24, 0.02, 0.00, 6.26, 146.33, 54.45, 68.32, 104.05, 9.59, 0.46, 0.43]
+            },
+            {
+                "cyclopropyl-ethyl-ketone",
+                "ketone",
+                [0, 1, 2, 3],
+                [0.19, 0.52, 1.22, 1.58, 1.18, 0.39, 0.00, 0.41, 1.19, 1.56, 1.21, 0.53],
+                [0.00, 0.49, 1.17, 0.85, 1.55, 8.01, 9.74, 8.45, 1.56, 0.86, 1.17, 0.47]
+            },
+            {
+                "cyclopropyl-ethyl-ketone",
+                "cyclopropyl carbonyl",
+                [1, 2, 4, 5],
+                [0.43, 0.58, 0.49, 0.44, 0.87, 1.13, 0.60, 0.00, 0.32, 1.02, 1.04, 0.55],
+                [3.70, 5.07, 3.97, 2.73, 0.84, 0.39, 0.37, 0.00, 0.18, 0.40, 0.57, 2.66]
+            },
+            {
+                "N,N-dimethylcyclopropanecarboxamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [0.00, 5.52, 17.77, 24.52, 19.02, 6.77, 0.00, 5.49, 17.76, 24.52, 19.01, 6.75],
+                [0.00, 4.20, 14.41, 20.70, 17.20, 9.64, 3.47, 6.63, 14.88, 20.53, 15.90, 6.28]
+            },
+            {
+                "N,N-dimethylcyclopropanecarboxamide",
+                "cyclopropyl carbonyl",
+                [1, 3, 5, 6],
+                [0.43, 0.58, 0.48, 0.45, 0.88, 1.13, 0.59, 0.00, 0.32, 1.03, 1.04, 0.55],
+                [94.96, 74.14, 114.56, 58.03, 5.40, 0.00, 1.10, 1.62, 0.92, 0.04, 2.04, 67.55]
+            },
+            {
+                "N-cyclopropylacetamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [0.00, 6.09, 18.15, 22.90, 16.09, 5.19, 0.06, 4.75, 15.45, 22.67, 18.69, 6.84],
+                [2.99, 8.60, 17.91, 21.30, 14.99, 4.81, 0.00, 4.13, 13.88, 20.56, 16.94, 7.35]
+            },
+            {
+                "N-cyclopropylacetamide",
+                "amide N",
+                [1, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [10.96, 7.35, 11.54, 7.40, 1.50, 0.18, 0.00, 0.18, 0.10, 0.08, 0.80, 4.23]
             },
         };
 

@@ -452,7 +452,7 @@ public sealed partial class TorsionStrainTests
     /// towards a fused ring's carbon on 1-ethylindole and towards a ring nitrogen's lone pair on 1-benzylpyrazole. The forms of an
     /// aryl sulfonyl's ring carbon against a heteroaryl ring's carbon on a sulfonamide's nitrogen, beside a ring
     /// nitrogen, on N-(2-pyridyl)benzenesulfonamide for a six-membered ring and N-(2-thiazolyl)benzenesulfonamide for a
-    /// five-membered one.
+    /// five-membered one. The cyclopropyl carbonyl's form on cyclopropyl methyl ketone.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1171,6 +1171,11 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [2.72, 0.00, 1.77, 6.25, 8.97, 7.20, 2.72, 0.00, 1.77, 6.25, 8.97, 7.20]
             },
+            {
+                "cyclopropyl-methyl-ketone",
+                [0, 1, 3, 4],
+                [0.43, 0.58, 0.49, 0.44, 0.86, 1.13, 0.60, 0.00, 0.31, 1.02, 1.04, 0.55]
+            },
         };
 
     [Theory]
@@ -1182,7 +1187,8 @@ public sealed partial class TorsionStrainTests
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
     /// an ester's alkyl group anti to the carbonyl carbon, an ether's or a thioether's carbons anti, a 2-arylethanol's
     /// ring and oxygen gauche, a branched aldehyde's substituent eclipsing the oxygen, a carbon's substituent
-    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, and none of them the other way round.
+    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, a cyclopropyl ketone bisected with
+    /// its ring syn to the oxygen, and none of them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -1195,6 +1201,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("1-nitropropane", 90, 0, new[] { 1, 2, 3, 4 })]
     [InlineData("propyl-azide", 180, 0, new[] { 1, 2, 3, 4 })]
     [InlineData("N-methylpropanethioamide", 0, 60)]
+    [InlineData("cyclopropyl-methyl-ketone", 210, 150, new[] { 0, 1, 3, 4 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -1502,6 +1509,11 @@ public sealed partial class TorsionStrainTests
             if (PhosphorylEsterCarbon(j, k, atJ, atK) is { } esterCarbon)
             {
                 total += esterCarbon;
+                continue;
+            }
+            if (CyclopropylCarbonylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } cyclopropyl)
+            {
+                total += cyclopropyl;
                 continue;
             }
             if (AzoleNitrogenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azole)
