@@ -45,18 +45,20 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Adds the cyclopropyl carbonyl's term, read from 0 at its least to 1 at its most: a quarter to each of the
-    /// bond's atoms and the oxygen, an eighth to each of the ring's other carbons.
+    /// Adds a term measured from the direction opposite the carbon's two substituents, seen along the bond, to the
+    /// carbonyl's oxygen, in the given form read from 0 at its least to 1 at its most: a quarter to each of the bond's
+    /// atoms and the oxygen, an eighth to each substituent.
     /// </summary>
-    private static void AddCyclopropylCarbonylTerm(
+    private static void AddOppositeToOxygenTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        (int Carbon, int Carbonyl, int[] Ring, int Oxygen) bond
+        (int Carbon, int Carbonyl, int[] Substituents, int Oxygen) bond,
+        DihedralForm form
     )
     {
-        var (carbon, carbonyl, ring, oxygen) = bond;
+        var (carbon, carbonyl, substituents, oxygen) = bond;
         var (sin, cos) = (0.0, 0.0);
-        foreach (var atom in ring)
+        foreach (var atom in substituents)
         {
             var theta = ComputeDihedralAngle(
                 coordinates[atom].Value,
@@ -68,13 +70,13 @@ public static partial class TorsionStrainCalculator
             cos += Math.Cos(theta * RadiansPerDegree);
         }
 
-        var value = (float)Math.Clamp(CyclopropylCarbonyl.Scaled(Math.Atan2(-sin, -cos)), 0, 1) * ShareOfTerm;
+        var value = (float)Math.Clamp(form.Scaled(Math.Atan2(-sin, -cos)), 0, 1) * ShareOfTerm;
         strains[carbon] += value;
         strains[carbonyl] += value;
         if (strains.ContainsKey(oxygen))
             strains[oxygen] += value;
-        foreach (var atom in ring)
+        foreach (var atom in substituents)
             if (strains.ContainsKey(atom))
-                strains[atom] += value / ring.Length;
+                strains[atom] += value / substituents.Length;
     }
 }

@@ -309,7 +309,13 @@ public static partial class TorsionStrainCalculator
 
             if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
             {
-                AddCyclopropylCarbonylTerm(strains, coordinates, cyclopropyl);
+                AddOppositeToOxygenTerm(strains, coordinates, cyclopropyl, CyclopropylCarbonyl);
+                continue;
+            }
+
+            if (BranchedAmideBond(molecule, read) is { } branchedAmide)
+            {
+                AddOppositeToOxygenTerm(strains, coordinates, branchedAmide, BranchedAmide);
                 continue;
             }
 

@@ -29,9 +29,10 @@ public sealed partial class TorsionStrainTests
     /// carbamate, N-aryl and N-acyl piperidines, piperazines and morpholines, benzylamines and phenethylamines neutral
     /// and protonated, the benzylic bonds of azines and of cyclohexylbenzene, a cyclohexyl amide, a tetrahedral carbon
     /// against an azole's nitrogen, sulfa drugs and their cores, N-heteroaryl sulfonamides, and a cyclopropyl ring
-    /// against a ketone's, an aldehyde's, an acid's, an ester's or an amide's carbonyl. A bond is rotatable when it is
-    /// single, in no ring, and each end has another heavy neighbour. Turned in steps of 30° from 0° on the dihedral
-    /// given, a minimum of the whole MMFF94 force field from
+    /// against a ketone's, an aldehyde's, an acid's, an ester's or an amide's carbonyl, and a branched carbon against
+    /// an amide's carbonyl, with a cyclohexyl ester and ketone beside them. A bond is rotatable when it is single, in
+    /// no ring, and each end has another heavy neighbour. Turned in steps of 30° from 0° on the dihedral given, a
+    /// minimum of the whole MMFF94 force field from
     /// Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion terms
     /// about the bond, then the whole field, each computed once with Open Babel (3.1, Debian's openbabel, its
     /// obenergy). A rigid turn changes no torsion but those about the bond, so the total of the torsion terms differs
@@ -4778,6 +4779,160 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [10.96, 7.35, 11.54, 7.40, 1.50, 0.18, 0.00, 0.18, 0.10, 0.08, 0.80, 4.23]
+            },
+            {
+                "N-methylisobutyramide",
+                "amide C–N",
+                [0, 1, 2, 3],
+                [0.00, 5.78, 17.48, 24.16, 18.89, 7.06, 1.58, 8.42, 19.84, 23.67, 16.33, 5.04],
+                [0.00, 5.11, 16.12, 25.99, 68.61, 39.93, 58.56, 16.33, 19.90, 22.46, 15.55, 5.13]
+            },
+            {
+                "N-methylisobutyramide",
+                "branched amide carbonyl",
+                [1, 2, 4, 5],
+                [1.61, 0.21, 0.03, 2.21, 3.61, 2.00, 0.00, 0.38, 1.59, 1.47, 1.10, 1.68],
+                [6.79, 3.88, 0.00, 1.27, 2.62, 1.02, 0.51, 6.25, 7.79, 4.97, 1.09, 5.65]
+            },
+            {
+                "cyclohexanecarboxamide",
+                "branched amide carbonyl",
+                [0, 1, 3, 4],
+                [1.61, 1.73, 1.16, 1.52, 1.64, 0.41, 0.00, 1.98, 3.63, 2.28, 0.07, 0.20],
+                [6.60, 5.98, 1.29, 4.98, 7.21, 4.62, 0.38, 1.04, 2.59, 1.34, 0.00, 3.40]
+            },
+            {
+                "cyclopentanecarboxamide",
+                "branched amide carbonyl",
+                [0, 1, 3, 4],
+                [1.75, 1.50, 0.87, 1.36, 1.53, 0.42, 0.27, 2.29, 3.57, 1.95, 0.00, 0.47],
+                [8.48, 7.54, 2.32, 7.58, 6.47, 1.99, 0.34, 2.09, 3.35, 1.73, 0.00, 2.28]
+            },
+            {
+                "N,N-dimethylcyclohexanecarboxamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [0.00, 7.85, 20.12, 24.39, 16.30, 4.10, 0.09, 8.15, 20.16, 24.28, 16.47, 4.38],
+                [0.00, 6.40, 16.69, 22.10, 16.72, 9.04, 4.54, 10.58, 18.52, 21.85, 14.87, 4.71]
+            },
+            {
+                "N,N-dimethylcyclohexanecarboxamide",
+                "branched amide carbonyl",
+                [1, 3, 5, 6],
+                [1.64, 1.72, 1.10, 1.44, 1.60, 0.44, 0.07, 2.03, 3.62, 2.21, 0.00, 0.19],
+                [114.32, 106.35, 39.67, 75.75, 138.75, 71.88, 16.83, 0.00, 1.84, 0.94, 22.62, 62.42]
+            },
+            {
+                "2-methylbutanamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.17, 0.87, 0.61, 1.73, 2.34, 1.05, 0.20, 1.64, 2.96, 1.76, 0.00, 0.23],
+                [5.57, 2.34, 0.00, 1.30, 2.07, 3.91, 14.18, 16.35, 12.48, 3.23, 0.36, 3.43]
+            },
+            {
+                "2-methylbutanamide",
+                "branched amide carbonyl",
+                [1, 2, 4, 5],
+                [1.62, 0.18, 0.08, 2.32, 3.65, 1.96, 0.00, 0.43, 1.64, 1.52, 1.20, 1.78],
+                [5.98, 4.01, 0.00, 1.09, 2.28, 0.76, 0.54, 6.28, 6.68, 3.46, 0.67, 4.26]
+            },
+            {
+                "2-ethylbutanamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.17, 0.84, 0.60, 1.74, 2.35, 1.05, 0.22, 1.66, 2.93, 1.71, 0.00, 0.26],
+                [22.83, 3.79, 0.00, 3.05, 4.35, 0.82, 5.28, 40.44, 27.58, 15.42, 59.88, 28.50]
+            },
+            {
+                "2-ethylbutanamide",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.21, 0.35, 0.00, 1.63, 2.92, 1.74, 0.27, 1.04, 2.37, 1.79, 0.59, 0.80],
+                [79.82, 9.69, 0.00, 3.78, 13.34, 18.87, 20.51, 7.16, 2.95, 3.22, 23.77, 33.33]
+            },
+            {
+                "2-ethylbutanamide",
+                "branched amide carbonyl",
+                [1, 2, 5, 6],
+                [1.63, 0.31, 0.38, 2.63, 3.81, 1.97, 0.00, 0.58, 1.97, 1.93, 1.49, 1.87],
+                [6.61, 4.93, 2.03, 3.35, 2.85, 0.59, 0.00, 5.15, 46.99, 60.42, 4.17, 5.01]
+            },
+            {
+                "N-phenylisobutyramide",
+                "branched amide carbonyl",
+                [0, 1, 3, 4],
+                [0.00, 0.46, 1.64, 1.45, 1.11, 1.71, 1.60, 0.19, 0.10, 2.32, 3.62, 1.93],
+                [1.15, 7.78, 9.83, 5.57, 1.61, 8.38, 9.04, 4.86, 0.00, 1.32, 2.52, 0.87]
+            },
+            {
+                "N-phenylisobutyramide",
+                "amide C–N",
+                [1, 3, 5, 6],
+                [0.03, 7.91, 19.29, 22.02, 14.19, 3.86, 0.00, 5.91, 16.95, 22.88, 16.93, 4.83],
+                [101.79, 49.87, 16.97, 17.59, 11.16, 3.39, 0.00, 3.80, 13.27, 29.14, 713.37, 3434.34]
+            },
+            {
+                "N-phenylisobutyramide",
+                "aryl amide",
+                [3, 5, 6, 7],
+                [0.00, 4.60, 16.43, 23.65, 19.05, 7.22, 0.00, 4.60, 16.43, 23.65, 19.05, 7.22],
+                [0.00, 2.52, 12.94, 19.72, 15.61, 6.99, 4.87, 4.22, 13.20, 19.65, 15.18, 4.98]
+            },
+            {
+                "N-ethylcyclohexanecarboxamide",
+                "amide N",
+                [0, 1, 2, 3],
+                [1.01, 0.62, 0.16, 0.07, 0.28, 0.62, 0.90, 0.86, 0.39, 0.00, 0.22, 0.81],
+                [15.55, 12.74, 2.10, 0.36, 1.26, 1.04, 0.76, 1.08, 0.98, 0.00, 1.82, 12.27]
+            },
+            {
+                "N-ethylcyclohexanecarboxamide",
+                "amide C–N",
+                [1, 2, 3, 4],
+                [0.00, 6.14, 17.87, 24.17, 18.48, 6.65, 1.61, 8.83, 20.17, 23.59, 15.93, 4.68],
+                [0.00, 5.87, 16.61, 22.41, 18.96, 13.30, 98.30, 70.11, 433.52, 158.24, 16.12, 4.02]
+            },
+            {
+                "N-ethylcyclohexanecarboxamide",
+                "branched amide carbonyl",
+                [2, 3, 5, 6],
+                [1.62, 1.74, 1.16, 1.50, 1.62, 0.41, 0.00, 1.97, 3.63, 2.28, 0.06, 0.18],
+                [8.06, 6.99, 1.21, 7.06, 8.94, 5.66, 0.31, 0.92, 2.49, 1.19, 0.00, 4.18]
+            },
+            {
+                "1-isobutyrylpiperidine",
+                "branched amide carbonyl",
+                [0, 1, 3, 4],
+                [0.14, 0.00, 1.57, 1.90, 1.14, 1.27, 1.63, 0.69, 0.07, 1.75, 3.60, 2.52],
+                [30.58, 194.96, 268.35, 86.48, 34.00, 447.85, 284.39, 147.83, 0.79, 0.00, 2.65, 0.08]
+            },
+            {
+                "1-isobutyrylpiperidine",
+                "amide C–N",
+                [1, 3, 5, 6],
+                [0.08, 7.20, 19.19, 24.28, 17.52, 5.46, 0.00, 6.77, 19.11, 24.45, 17.31, 5.05],
+                [8.65, 10.47, 16.02, 21.10, 25.46, 13.87, 0.00, 4.16, 13.79, 19.95, 41.27, 39.39]
+            },
+            {
+                "methyl-cyclohexanecarboxylate",
+                "ester C–O",
+                [0, 1, 2, 3],
+                [0.63, 4.46, 11.06, 12.94, 8.52, 2.51, 0.00, 2.78, 8.83, 13.00, 10.81, 4.16],
+                [0.00, 3.68, 10.17, 13.54, 16.51, 32.01, 387.69, 123.23, 422.04, 24.64, 9.98, 3.26]
+            },
+            {
+                "methyl-cyclohexanecarboxylate",
+                "ester carbonyl",
+                [1, 2, 4, 5],
+                [0.34, 1.34, 1.84, 1.23, 0.28, 0.05, 0.67, 1.48, 1.85, 1.50, 0.63, 0.00],
+                [2.42, 2.17, 1.01, 1.74, 2.33, 1.47, 0.24, 0.16, 0.41, 0.16, 0.00, 1.14]
+            },
+            {
+                "cyclohexyl-methyl-ketone",
+                "ketone",
+                [0, 1, 3, 4],
+                [0.72, 1.20, 1.37, 1.38, 0.86, 0.00, 0.01, 1.19, 2.00, 1.31, 0.17, 0.05],
+                [5.00, 3.38, 2.09, 2.46, 3.83, 2.33, 0.73, 0.23, 0.45, 0.00, 0.65, 2.81]
             },
         };
 

@@ -452,7 +452,8 @@ public sealed partial class TorsionStrainTests
     /// towards a fused ring's carbon on 1-ethylindole and towards a ring nitrogen's lone pair on 1-benzylpyrazole. The forms of an
     /// aryl sulfonyl's ring carbon against a heteroaryl ring's carbon on a sulfonamide's nitrogen, beside a ring
     /// nitrogen, on N-(2-pyridyl)benzenesulfonamide for a six-membered ring and N-(2-thiazolyl)benzenesulfonamide for a
-    /// five-membered one. The cyclopropyl carbonyl's form on cyclopropyl methyl ketone.
+    /// five-membered one. The cyclopropyl carbonyl's form on cyclopropyl methyl ketone,
+    /// and the branched amide's on isobutyramide and N-methylcyclohexanecarboxamide.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1176,6 +1177,17 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.43, 0.58, 0.49, 0.44, 0.86, 1.13, 0.60, 0.00, 0.31, 1.02, 1.04, 0.55]
             },
+            { "isobutyramide", [0, 1, 3, 4], [1.61, 0.36, 0.18, 2.29, 3.69, 2.07, 0.00, 0.40, 1.77, 1.72, 1.17, 1.59] },
+            {
+                "N-methylcyclohexanecarboxamide",
+                [0, 1, 2, 3],
+                [0.00, 5.10, 16.40, 23.68, 19.78, 8.35, 1.58, 7.12, 18.96, 24.15, 17.41, 5.71]
+            },
+            {
+                "N-methylcyclohexanecarboxamide",
+                [1, 2, 4, 5],
+                [1.62, 1.72, 1.13, 1.47, 1.60, 0.40, 0.00, 1.98, 3.61, 2.24, 0.03, 0.18]
+            },
         };
 
     [Theory]
@@ -1188,7 +1200,8 @@ public sealed partial class TorsionStrainTests
     /// an ester's alkyl group anti to the carbonyl carbon, an ether's or a thioether's carbons anti, a 2-arylethanol's
     /// ring and oxygen gauche, a branched aldehyde's substituent eclipsing the oxygen, a carbon's substituent
     /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, a cyclopropyl ketone bisected with
-    /// its ring syn to the oxygen, and none of them the other way round.
+    /// its ring syn to the oxygen, a branched amide with a substituent eclipsing its oxygen, and none of them the other
+    /// way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -1202,6 +1215,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("propyl-azide", 180, 0, new[] { 1, 2, 3, 4 })]
     [InlineData("N-methylpropanethioamide", 0, 60)]
     [InlineData("cyclopropyl-methyl-ketone", 210, 150, new[] { 0, 1, 3, 4 })]
+    [InlineData("isobutyramide", 180, 120, new[] { 0, 1, 3, 4 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -1511,9 +1525,9 @@ public sealed partial class TorsionStrainTests
                 total += esterCarbon;
                 continue;
             }
-            if (CyclopropylCarbonylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } cyclopropyl)
+            if (OppositeToOxygenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } towardsOxygen)
             {
-                total += cyclopropyl;
+                total += towardsOxygen;
                 continue;
             }
             if (AzoleNitrogenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azole)

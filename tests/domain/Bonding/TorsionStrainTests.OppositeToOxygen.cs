@@ -7,12 +7,14 @@ namespace Tavrel.Domain.Tests.Bonding;
 public sealed partial class TorsionStrainTests
 {
     /// <summary>
-    /// The formula read straight for a cyclopropyl ring's carbon against a carbon with a double bond to an oxygen, the
-    /// ring found by its two carbons' own bond: from the direction opposite those two carbons, seen along the bond, to
-    /// the oxygen, −0.34 cos 2θ + 0.30 cos 3θ, from the polynomials of its cosine, read from −0.64 to its most. Null
-    /// for any other bond.
+    /// The formula read straight for a tetrahedral carbon with two tetrahedral carbons on it against a carbon with a
+    /// double bond to an oxygen: where those two carbons are bonded to each other, a cyclopropyl ring's,
+    /// −0.34 cos 2θ + 0.30 cos 3θ, read from −0.64 to its most; where they are not and the carbonyl's other neighbour
+    /// is a nitrogen, a branched amide's, −0.30 cos θ + 1.035 cos 2θ − 0.945 cos 3θ, read from its least to its most;
+    /// each from the direction opposite the two carbons, seen along the bond, to the oxygen, from the polynomials of
+    /// its cosine. Null for any other bond.
     /// </summary>
-    internal static double? CyclopropylCarbonylStraight(
+    internal static double? OppositeToOxygenStraight(
         IReadOnlyList<Coordinate> coordinates,
         IReadOnlyList<AtomicNumber> elements,
         IReadOnlyList<CovalentBond> bonds,
@@ -28,7 +30,7 @@ public sealed partial class TorsionStrainTests
             && !BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
         Vector3 P(int atom) => coordinates[atom].Value;
 
-        foreach (var (c, carbonyl, ring) in new[] { (j, k, atJ), (k, j, atK) })
+        foreach (var (c, carbonyl, onC, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
         {
             var oxygen = BondsOf(carbonyl)
                 .Where(bond => bond.Type == BondType.Double && !bond.Aromatic)
@@ -36,13 +38,15 @@ public sealed partial class TorsionStrainTests
                 .FirstOrDefault(atom => elements[atom] == AtomicNumber.Oxygen, -1);
             if (
                 !Alkyl(c)
-                || ring is not [var first, var second]
+                || onC is not [var first, var second]
                 || !Alkyl(first)
                 || !Alkyl(second)
-                || !bonds.Any(bond => bond.Contains(first, second))
                 || elements[carbonyl] != AtomicNumber.Carbon
                 || oxygen < 0
             )
+                continue;
+            var ring = bonds.Any(bond => bond.Contains(first, second));
+            if (!ring && !(across.Count == 2 && across.Any(atom => elements[atom] == AtomicNumber.Nitrogen)))
                 continue;
 
             var axis = Vector3.Normalize(P(carbonyl) - P(c));
@@ -50,7 +54,9 @@ public sealed partial class TorsionStrainTests
             var opposite = -(Across(P(first) - P(c)) + Across(P(second) - P(c)));
             var cos = Math.Clamp(Vector3.Dot(Vector3.Normalize(opposite), Across(P(oxygen) - P(carbonyl))), -1, 1);
             var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
-            return Math.Clamp((-0.34 * cos2 + 0.30 * cos3 + 0.64) / (0.5202873 + 0.64), 0, 1);
+            return ring
+                ? Math.Clamp((-0.34 * cos2 + 0.30 * cos3 + 0.64) / (0.5202873 + 0.64), 0, 1)
+                : Math.Clamp((-0.30 * cos + 1.035 * cos2 - 0.945 * cos3 + 1.5107164) / (2.280918 + 1.5107164), 0, 1);
         }
 
         return null;
