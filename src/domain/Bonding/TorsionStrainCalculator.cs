@@ -319,6 +319,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
+            {
+                AddAzinylMethylTerm(strains, coordinates, azinylMethyl);
+                continue;
+            }
+
             if (AzoleNitrogen(molecule, read) is { } azole)
             {
                 AddAzoleNitrogenTerm(strains, coordinates, azole);

@@ -30,9 +30,10 @@ public sealed partial class TorsionStrainTests
     /// and protonated, the benzylic bonds of azines and of cyclohexylbenzene, a cyclohexyl amide, a tetrahedral carbon
     /// against an azole's nitrogen, sulfa drugs and their cores, N-heteroaryl sulfonamides, and a cyclopropyl ring
     /// against a ketone's, an aldehyde's, an acid's, an ester's or an amide's carbonyl, and a branched carbon against
-    /// an amide's carbonyl, with a cyclohexyl ester and ketone beside them. A bond is rotatable when it is single, in
-    /// no ring, and each end has another heavy neighbour. Turned in steps of 30° from 0° on the dihedral given, a
-    /// minimum of the whole MMFF94 force field from
+    /// an amide's carbonyl, with a cyclohexyl ester and ketone beside them, and a CH2 that carries a nitrogen, an
+    /// oxygen or an aryl ring against a pyridine's, a quinoline's or a pyrazine's carbon beside its ring nitrogen. A
+    /// bond is rotatable when it is single, in no ring, and each end has another heavy neighbour. Turned in steps of
+    /// 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
     /// Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion terms
     /// about the bond, then the whole field, each computed once with Open Babel (3.1, Debian's openbabel, its
     /// obenergy). A rigid turn changes no torsion but those about the bond, so the total of the torsion terms differs
@@ -4934,6 +4935,90 @@ public sealed partial class TorsionStrainTests
                 [0.72, 1.20, 1.37, 1.38, 0.86, 0.00, 0.01, 1.19, 2.00, 1.31, 0.17, 0.05],
                 [5.00, 3.38, 2.09, 2.46, 3.83, 2.33, 0.73, 0.23, 0.45, 0.00, 0.65, 2.81]
             },
+            {
+                "2-pyridinemethanol",
+                "azinylmethyl",
+                [0, 1, 2, 3],
+                [0.34, 0.23, 0.31, 0.62, 0.65, 0.24, 0.00, 0.31, 0.65, 0.54, 0.31, 0.31],
+                [0.46, 0.00, 0.51, 2.20, 4.11, 5.59, 6.51, 6.24, 4.87, 2.85, 1.15, 0.48]
+            },
+            {
+                "N-methyl-2-picolylamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [2.81, 1.50, 0.00, 1.40, 3.12, 1.99, 0.49, 1.73, 3.19, 1.84, 0.20, 1.37],
+                [23.21, 7.12, 0.00, 1.34, 4.33, 3.64, 2.35, 4.08, 5.05, 7.90, 26.70, 28.01]
+            },
+            {
+                "N-methyl-2-picolylamine",
+                "azinylmethyl",
+                [1, 2, 3, 4],
+                [0.38, 0.30, 0.28, 0.54, 0.64, 0.28, 0.00, 0.28, 0.66, 0.56, 0.26, 0.26],
+                [19.33, 2.14, 0.00, 1.29, 6.91, 13.34, 9.57, 6.29, 5.12, 4.94, 18.50, 146.64]
+            },
+            {
+                "N-2-pyridylmethylacetamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [2.17, 4.53, 15.76, 23.42, 18.89, 7.15, 0.00, 3.44, 13.59, 21.52, 20.25, 10.61],
+                [27.75, 12.47, 18.80, 23.88, 18.85, 7.04, 0.00, 3.60, 13.78, 25.03, 44.15, 30.56]
+            },
+            {
+                "N-2-pyridylmethylacetamide",
+                "amide N",
+                [1, 3, 4, 5],
+                [2.44, 2.20, 0.79, 0.00, 0.42, 0.77, 0.37, 0.07, 0.27, 0.40, 0.52, 1.39],
+                [24.66, 19.09, 5.95, 0.00, 1.15, 2.27, 2.98, 4.87, 7.41, 9.14, 14.09, 23.09]
+            },
+            {
+                "N-2-pyridylmethylacetamide",
+                "azinylmethyl",
+                [3, 4, 5, 6],
+                [0.38, 0.26, 0.31, 0.62, 0.66, 0.24, 0.00, 0.34, 0.68, 0.54, 0.28, 0.31],
+                [7.76, 7.73, 6.99, 7.62, 7.90, 6.35, 4.01, 2.02, 0.77, 0.00, 1.66, 5.42]
+            },
+            {
+                "N,N-dimethyl-2-picolylamine",
+                "C–N",
+                [0, 1, 3, 4],
+                [3.30, 1.87, 0.25, 1.86, 3.64, 2.10, 0.29, 1.67, 3.29, 1.73, 0.00, 1.53],
+                [23.91, 7.48, 0.00, 1.90, 5.36, 10.71, 31.87, 36.39, 30.62, 15.09, 27.03, 27.57]
+            },
+            {
+                "N,N-dimethyl-2-picolylamine",
+                "azinylmethyl",
+                [1, 3, 4, 5],
+                [0.37, 0.25, 0.27, 0.57, 0.63, 0.23, 0.00, 0.32, 0.64, 0.50, 0.25, 0.30],
+                [18.36, 1.87, 0.00, 1.24, 6.13, 12.59, 9.67, 6.42, 5.18, 4.86, 16.79, 125.70]
+            },
+            {
+                "quinolin-2-ylmethanamine",
+                "azinylmethyl",
+                [0, 1, 2, 3],
+                [0.39, 0.35, 0.28, 0.51, 0.68, 0.36, 0.00, 0.22, 0.67, 0.65, 0.29, 0.23],
+                [6.24, 2.26, 0.17, 0.00, 0.85, 2.47, 4.58, 5.67, 5.53, 4.56, 4.54, 7.63]
+            },
+            {
+                "pyrazin-2-ylmethanol",
+                "azinylmethyl",
+                [0, 1, 2, 3],
+                [0.34, 0.31, 0.31, 0.54, 0.65, 0.31, 0.00, 0.24, 0.65, 0.62, 0.31, 0.23],
+                [0.45, 0.53, 1.20, 2.79, 4.64, 5.87, 6.07, 5.19, 3.84, 2.10, 0.50, 0.00]
+            },
+            {
+                "2-4-methylbenzylpyridine",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.00, 0.17, 0.52, 0.69, 0.52, 0.17, 0.00, 0.18, 0.52, 0.69, 0.52, 0.17],
+                [6.96, 16.76, 8.71, 0.81, 0.00, 1.51, 7.01, 17.01, 9.06, 0.84, 0.02, 1.52]
+            },
+            {
+                "2-4-methylbenzylpyridine",
+                "azinylmethyl",
+                [4, 5, 6, 7],
+                [0.39, 0.34, 0.26, 0.48, 0.64, 0.33, 0.00, 0.23, 0.65, 0.59, 0.25, 0.22],
+                [1.57, 1.34, 0.23, 0.37, 2.05, 3.61, 3.96, 3.12, 1.68, 0.28, 0.00, 0.92]
+            },
         };
 
     /// <summary>
@@ -4979,7 +5064,10 @@ public sealed partial class TorsionStrainTests
     /// carbon's substituent meeting the ring's atoms beside the nitrogen and their hydrogens, a benzimidazole's peri
     /// hydrogen among them, with nothing beyond that substituent in a rigid turn's way; it puts the substituent
     /// perpendicular to the ring, as such rings carry their N-alkyl groups; where a chain or a ring beyond meets an
-    /// indole's peri hydrogen, against a relaxed scan, below.
+    /// indole's peri hydrogen, against a relaxed scan, below. A heteroaryl sulfonamide's S–N bond, a cyclopropyl ring's
+    /// and a branched carbon's bond to a carbonyl, and a CH2's bond to an azine's carbon beside its ring nitrogen stay
+    /// held against their torsion terms, which span 3.8 to 5.4, 1.13 to 1.14, 3.6 to 3.8 and 0.64 to 0.68 kcal/mol
+    /// here, each more than RT.
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]

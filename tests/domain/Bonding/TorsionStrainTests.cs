@@ -453,7 +453,8 @@ public sealed partial class TorsionStrainTests
     /// aryl sulfonyl's ring carbon against a heteroaryl ring's carbon on a sulfonamide's nitrogen, beside a ring
     /// nitrogen, on N-(2-pyridyl)benzenesulfonamide for a six-membered ring and N-(2-thiazolyl)benzenesulfonamide for a
     /// five-membered one. The cyclopropyl carbonyl's form on cyclopropyl methyl ketone,
-    /// and the branched amide's on isobutyramide and N-methylcyclohexanecarboxamide.
+    /// and the branched amide's on isobutyramide and N-methylcyclohexanecarboxamide; the form of a CH2 against a ring
+    /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1188,6 +1189,21 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 4, 5],
                 [1.62, 1.72, 1.13, 1.47, 1.60, 0.40, 0.00, 1.98, 3.61, 2.24, 0.03, 0.18]
             },
+            {
+                "2-picolylamine",
+                [0, 1, 2, 3],
+                [0.38, 0.28, 0.28, 0.58, 0.67, 0.28, 0.00, 0.29, 0.66, 0.56, 0.29, 0.29]
+            },
+            {
+                "2-benzylpyridine",
+                [2, 3, 4, 5],
+                [0.00, 0.16, 0.52, 0.70, 0.52, 0.17, 0.00, 0.18, 0.52, 0.68, 0.52, 0.18]
+            },
+            {
+                "2-benzylpyridine",
+                [3, 4, 5, 6],
+                [0.39, 0.33, 0.26, 0.49, 0.64, 0.33, 0.00, 0.23, 0.65, 0.58, 0.25, 0.23]
+            },
         };
 
     [Theory]
@@ -1528,6 +1544,11 @@ public sealed partial class TorsionStrainTests
             if (OppositeToOxygenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } towardsOxygen)
             {
                 total += towardsOxygen;
+                continue;
+            }
+            if (AzinylMethylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azinylMethyl)
+            {
+                total += azinylMethyl;
                 continue;
             }
             if (AzoleNitrogenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azole)
