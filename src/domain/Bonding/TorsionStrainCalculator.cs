@@ -325,9 +325,9 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (AzoleNitrogen(molecule, read) is { } azole)
+            if ((AzoleNitrogen(molecule, read) ?? FurylMethyl(molecule, read)) is { } fiveRing)
             {
-                AddAzoleNitrogenTerm(strains, coordinates, azole);
+                AddFiveRingTerm(strains, coordinates, fiveRing);
                 continue;
             }
 

@@ -26,10 +26,11 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The formula read straight for a tetrahedral carbon, with one or two carbons on it, against the nitrogen of a
-    /// five-membered aromatic ring found by search: ½(1 + cos 2θ) to each ring atom beside the nitrogen, the mean, and
-    /// ¼(1 + cos θ)² to a crowded one (a carbon with two more planar neighbours, or a nitrogen with two neighbours
-    /// against an aryl carbon), the largest; read from the least to the most of a turn of the ring's side a degree at
-    /// a time. Null for any other bond.
+    /// five-membered aromatic ring found by search, or with one carbon on it against a furan's or a thiophene's carbon
+    /// beside its ring oxygen or sulfur: ½(1 + cos 2θ) to each ring atom beside the bond, the mean, and ¼(1 + cos θ)²
+    /// to a crowded one (a carbon with two more planar neighbours, or a nitrogen with two neighbours against an aryl
+    /// carbon, or the ring's oxygen or sulfur), the largest; read from the least to the most of a turn of the ring's
+    /// side a degree at a time. Null for any other bond.
     /// </summary>
     internal static double? AzoleNitrogenStraight(
         IReadOnlyList<Coordinate> coordinates,
@@ -66,14 +67,20 @@ public sealed partial class TorsionStrainTests
 
         foreach (var (c, n, atC, ring) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
         {
+            // Or a furan's or a thiophene's carbon beside its ring oxygen or sulfur, against a CH2 with one carbon.
+            bool Chalcogen(int atom) =>
+                (Is(atom, AtomicNumber.Oxygen) || Is(atom, AtomicNumber.Sulfur)) && Around(atom).Count == 2;
+            var furyl =
+                atC.Count == 1
+                && Aryl(n)
+                && ring.Count == 2
+                && ring.Count(Chalcogen) == 1
+                && ring.Any(atom => Is(atom, AtomicNumber.Carbon));
             if (
                 !Alkyl(c)
                 || atC.Count is not (1 or 2)
                 || !atC.All(end => Alkyl(end) || Aryl(end))
-                || !Is(n, AtomicNumber.Nitrogen)
-                || !Aromatic(n)
-                || PlainDouble(n)
-                || Around(n).Count != 3
+                || !(furyl || (Is(n, AtomicNumber.Nitrogen) && Aromatic(n) && !PlainDouble(n) && Around(n).Count == 3))
                 || ring.Count != 2
             )
                 continue;
@@ -88,14 +95,16 @@ public sealed partial class TorsionStrainTests
             if (!distance.TryGetValue(ring[1], out var apart) || apart != 3)
                 continue;
 
-            var crowded = ring.SelectMany(atom =>
-                    atC.Where(end =>
-                            (Is(atom, AtomicNumber.Carbon) && Around(atom).Count(o => o != n && Planar(o)) == 2)
-                            || (Is(atom, AtomicNumber.Nitrogen) && Around(atom).Count == 2 && Aryl(end))
-                        )
-                        .Select(end => (End: end, Atom: atom))
-                )
-                .ToList();
+            var crowded = furyl
+                ? ring.Where(Chalcogen).Select(atom => (End: atC[0], Atom: atom)).ToList()
+                : ring.SelectMany(atom =>
+                        atC.Where(end =>
+                                (Is(atom, AtomicNumber.Carbon) && Around(atom).Count(o => o != n && Planar(o)) == 2)
+                                || (Is(atom, AtomicNumber.Nitrogen) && Around(atom).Count == 2 && Aryl(end))
+                            )
+                            .Select(end => (End: end, Atom: atom))
+                    )
+                    .ToList();
 
             var axis = Vector3.Normalize(P(n) - P(c));
             double Sum(int degrees)

@@ -31,9 +31,10 @@ public sealed partial class TorsionStrainTests
     /// against an azole's nitrogen, sulfa drugs and their cores, N-heteroaryl sulfonamides, and a cyclopropyl ring
     /// against a ketone's, an aldehyde's, an acid's, an ester's or an amide's carbonyl, and a branched carbon against
     /// an amide's carbonyl, with a cyclohexyl ester and ketone beside them, and a CH2 that carries a nitrogen, an
-    /// oxygen or an aryl ring against a pyridine's, a quinoline's or a pyrazine's carbon beside its ring nitrogen. A
-    /// bond is rotatable when it is single, in no ring, and each end has another heavy neighbour. Turned in steps of
-    /// 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
+    /// oxygen or an aryl ring against a pyridine's, a quinoline's or a pyrazine's carbon beside its ring nitrogen, and
+    /// a CH2 that carries a carbon against a furan's or a thiophene's carbon beside its ring oxygen or sulfur. A bond
+    /// is rotatable when it is single, in no ring, and each end has another heavy neighbour. Turned in steps of 30°
+    /// from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
     /// Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion terms
     /// about the bond, then the whole field, each computed once with Open Babel (3.1, Debian's openbabel, its
     /// obenergy). A rigid turn changes no torsion but those about the bond, so the total of the torsion terms differs
@@ -5019,6 +5020,90 @@ public sealed partial class TorsionStrainTests
                 [0.39, 0.34, 0.26, 0.48, 0.64, 0.33, 0.00, 0.23, 0.65, 0.59, 0.25, 0.22],
                 [1.57, 1.34, 0.23, 0.37, 2.05, 3.61, 3.96, 3.12, 1.68, 0.28, 0.00, 0.92]
             },
+            {
+                "2-ethylfuran",
+                "furylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.33, 0.99, 0.37, 0.00, 0.31, 1.45, 2.05, 1.36, 0.29, 0.00, 0.39, 1.08]
+            },
+            {
+                "2-propylthiophene",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.03, 1.66, 0.02, 1.22, 2.84, 1.94, 0.73, 1.84, 2.88, 1.36, 0.00, 1.49],
+                [18.26, 7.33, 0.51, 1.37, 3.49, 1.79, 0.00, 1.96, 3.44, 2.58, 9.80, 16.52]
+            },
+            {
+                "2-propylthiophene",
+                "furylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.93, 1.49, 0.44, 0.00, 0.99, 3.82, 5.54, 4.15, 1.22, 0.10, 0.62, 1.63]
+            },
+            {
+                "2-propylfuran",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.04, 1.58, 0.00, 1.28, 2.86, 1.89, 0.72, 1.88, 2.86, 1.28, 0.00, 1.57],
+                [14.22, 6.15, 0.45, 1.41, 3.45, 1.74, 0.00, 1.96, 3.38, 1.61, 5.14, 11.41]
+            },
+            {
+                "2-propylfuran",
+                "furylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.17, 0.89, 0.33, 0.00, 0.32, 1.31, 1.73, 1.07, 0.20, 0.02, 0.38, 0.96]
+            },
+            {
+                "2-ethyl-5-methylthiophene",
+                "furylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.03, 1.59, 0.47, 0.00, 1.06, 3.94, 5.60, 4.09, 1.16, 0.07, 0.56, 1.63]
+            },
+            {
+                "2-thiophen-2-ylethanol",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [4.55, 2.52, 0.00, 0.67, 2.26, 1.72, 0.85, 1.77, 2.21, 0.57, 0.09, 2.71],
+                [11.81, 7.12, 1.21, 0.93, 2.59, 1.30, 0.00, 1.88, 3.41, 2.15, 3.19, 8.89]
+            },
+            {
+                "2-thiophen-2-ylethanol",
+                "furylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.98, 2.37, 0.90, 0.09, 0.97, 3.83, 5.37, 3.77, 0.93, 0.00, 0.77, 2.32]
+            },
+            {
+                "2-benzylthiophene",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.00, 0.20, 0.51, 0.66, 0.52, 0.21, 0.00, 0.13, 0.51, 0.73, 0.53, 0.15],
+                [4.01, 4.03, 1.41, 0.00, 0.95, 3.06, 4.01, 3.85, 1.29, 0.06, 0.89, 2.89]
+            },
+            {
+                "2-benzylthiophene",
+                "furylmethyl",
+                [3, 4, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.84, 0.80, 0.26, 0.00, 1.36, 4.03, 5.49, 4.28, 1.57, 0.11, 0.31, 0.77]
+            },
+            {
+                "2-benzylfuran",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.00, 0.23, 0.54, 0.67, 0.53, 0.21, 0.00, 0.15, 0.55, 0.75, 0.52, 0.13],
+                [109.74, 14.14, 1.33, 0.00, 1.90, 20.59, 107.95, 12.86, 1.18, 0.08, 1.69, 18.75]
+            },
+            {
+                "2-benzylfuran",
+                "furylmethyl",
+                [3, 4, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.06, 0.20, 0.41, 1.38, 3.05, 3.88, 2.94, 1.35, 0.49, 0.34, 0.20]
+            },
         };
 
     /// <summary>
@@ -5067,7 +5152,10 @@ public sealed partial class TorsionStrainTests
     /// indole's peri hydrogen, against a relaxed scan, below. A heteroaryl sulfonamide's S–N bond, a cyclopropyl ring's
     /// and a branched carbon's bond to a carbonyl, and a CH2's bond to an azine's carbon beside its ring nitrogen stay
     /// held against their torsion terms, which span 3.8 to 5.4, 1.13 to 1.14, 3.6 to 3.8 and 0.64 to 0.68 kcal/mol
-    /// here, each more than RT.
+    /// here, each more than RT. A CH2's bond from a carbon to a furan's or a thiophene's carbon beside its ring oxygen or
+    /// sulfur is held against the whole field, as an azole's nitrogen is: MMFF94 gives it no torsion terms at all
+    /// (0.00 kcal/mol on every such bond here), while the whole field spans 1.7 to 5.6 kcal/mol, from the CH2's carbon
+    /// meeting the ring's oxygen or sulfur and the hydrogen beside it, with nothing beyond in a rigid turn's way.
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
@@ -5094,6 +5182,7 @@ public sealed partial class TorsionStrainTests
                     or "azide"
                     or "sulfonate ester"
                     or "azole N"
+                    or "furylmethyl"
                 ? wholeField
                 : torsionTerms
         );

@@ -454,7 +454,8 @@ public sealed partial class TorsionStrainTests
     /// nitrogen, on N-(2-pyridyl)benzenesulfonamide for a six-membered ring and N-(2-thiazolyl)benzenesulfonamide for a
     /// five-membered one. The cyclopropyl carbonyl's form on cyclopropyl methyl ketone,
     /// and the branched amide's on isobutyramide and N-methylcyclohexanecarboxamide; the form of a CH2 against a ring
-    /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine.
+    /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine; and the weight of a thiophene's sulfur against a CH2's
+    /// carbon on 2-ethylthiophene, held against the whole field as an azole's nitrogen is.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1203,6 +1204,11 @@ public sealed partial class TorsionStrainTests
                 "2-benzylpyridine",
                 [3, 4, 5, 6],
                 [0.39, 0.33, 0.26, 0.49, 0.64, 0.33, 0.00, 0.23, 0.65, 0.58, 0.25, 0.23]
+            },
+            {
+                "2-ethylthiophene",
+                [0, 1, 2, 3],
+                [2.20, 1.81, 0.51, 0.00, 1.08, 3.98, 5.84, 4.40, 1.25, 0.09, 0.57, 1.64]
             },
         };
 
