@@ -21,10 +21,10 @@ public static partial class TorsionStrainCalculator
     private const double AzoleSynWeight = 1;
 
     /// <summary>
-    /// The dihedrals that decide a tetrahedral carbon's bond to an atom of a five-membered aromatic ring, and which of
-    /// them meet a crowded atom.
+    /// The dihedrals that decide a tetrahedral carbon's bond to an atom of an aromatic ring, and which of them meet a
+    /// crowded atom.
     /// </summary>
-    private sealed record FiveRingBond(int Carbon, int RingAtom, int[] OnCarbon, int[] Ring, (int, int)[] Crowded);
+    private sealed record AromaticRingBond(int Carbon, int RingAtom, int[] OnCarbon, int[] Ring, (int, int)[] Crowded);
 
     /// <summary>
     /// A tetrahedral carbon with one or two heavy substituents, all of them carbons, against a nitrogen with three
@@ -32,7 +32,7 @@ public static partial class TorsionStrainCalculator
     /// with it; else null. A methyl turns as a threefold rotor and reads nothing, as against any planar end, and a
     /// sugar's anomeric carbon, whose substituent is its ring's oxygen, keeps the reading of a bond to a planar end.
     /// </summary>
-    private static FiveRingBond? AzoleNitrogen(PerceivedMolecule molecule, BondEnds bond)
+    private static AromaticRingBond? AzoleNitrogen(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, shapes, partners, kinds, adjacency) = molecule;
         foreach (var (carbon, nitrogen, onCarbon, ring) in bond.BothWays)
@@ -94,15 +94,15 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Adds the term of a bond to a five-membered ring: the mean perpendicular term over every dihedral to the ring's two atoms, and the
+    /// Adds the term of a bond to an aromatic ring's atom: the mean perpendicular term over every dihedral to the ring's two atoms, and the
     /// largest syn term towards a crowded atom, read from 0 at the least of their sum over a whole turn to 1 at its
     /// most. A quarter goes to each of the bond's atoms, a quarter shared among the carbon's substituents and one among
     /// the ring's atoms.
     /// </summary>
-    private static void AddFiveRingTerm(
+    private static void AddAromaticRingTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        FiveRingBond bond
+        AromaticRingBond bond
     )
     {
         var (carbon, nitrogen, onCarbon, ring, crowded) = bond;

@@ -325,9 +325,9 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if ((AzoleNitrogen(molecule, read) ?? FurylMethyl(molecule, read)) is { } fiveRing)
+            if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
             {
-                AddFiveRingTerm(strains, coordinates, fiveRing);
+                AddAromaticRingTerm(strains, coordinates, aromaticRing);
                 continue;
             }
 

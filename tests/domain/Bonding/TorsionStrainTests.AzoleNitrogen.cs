@@ -26,10 +26,11 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The formula read straight for a tetrahedral carbon, with one or two carbons on it, against the nitrogen of a
-    /// five-membered aromatic ring found by search, or with one carbon on it against a furan's or a thiophene's carbon
-    /// beside its ring oxygen or sulfur: ½(1 + cos 2θ) to each ring atom beside the bond, the mean, and ¼(1 + cos θ)²
-    /// to a crowded one (a carbon with two more planar neighbours, or a nitrogen with two neighbours against an aryl
-    /// carbon, or the ring's oxygen or sulfur), the largest; read from the least to the most of a turn of the ring's
+    /// five-membered aromatic ring found by search, or with one carbon on it against a five-membered ring's carbon
+    /// beside a ring heteroatom or a six-membered one's between two ring nitrogens: ½(1 + cos 2θ) to each ring atom
+    /// beside the bond, the mean, and ¼(1 + cos θ)² to a crowded one (at an azole's nitrogen, a carbon with two more
+    /// planar neighbours, or a nitrogen with two neighbours against an aryl carbon; at a ring's carbon, an oxygen or a
+    /// sulfur with two neighbours, or an atom with three and no hydrogen), the largest; read from the least to the most of a turn of the ring's
     /// side a degree at a time. Null for any other bond.
     /// </summary>
     internal static double? AzoleNitrogenStraight(
@@ -67,20 +68,46 @@ public sealed partial class TorsionStrainTests
 
         foreach (var (c, n, atC, ring) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
         {
-            // Or a furan's or a thiophene's carbon beside its ring oxygen or sulfur, against a CH2 with one carbon.
+            // Or, against a CH2 with one carbon, a five-membered ring's carbon beside a ring heteroatom, or a
+            // six-membered ring's between two ring nitrogens.
             bool Chalcogen(int atom) =>
                 (Is(atom, AtomicNumber.Oxygen) || Is(atom, AtomicNumber.Sulfur)) && Around(atom).Count == 2;
-            var furyl =
+            bool RingNitrogen(int atom) => Is(atom, AtomicNumber.Nitrogen) && Around(atom).Count == 2;
+            bool Crowding(int atom) =>
+                Chalcogen(atom)
+                || (Around(atom).Count == 3 && Around(atom).All(other => !Is(other, AtomicNumber.Hydrogen)));
+            int? RingSize()
+            {
+                var distance = new Dictionary<int, int> { [ring[0]] = 0 };
+                var queue = new Queue<int>([ring[0]]);
+                while (queue.TryDequeue(out var atom))
+                    foreach (var bond in BondsOf(atom).Where(bond => bond.Aromatic))
+                        if (
+                            bond.GetOtherAtom(atom) is var next
+                            && next != n
+                            && distance.TryAdd(next, distance[atom] + 1)
+                        )
+                            queue.Enqueue(next);
+                return distance.TryGetValue(ring[1], out var apart) ? apart + 2 : null;
+            }
+            var heteroarylCarbon =
                 atC.Count == 1
                 && Aryl(n)
                 && ring.Count == 2
-                && ring.Count(Chalcogen) == 1
-                && ring.Any(atom => Is(atom, AtomicNumber.Carbon));
+                && RingSize() switch
+                {
+                    5 => ring.Any(atom => !Is(atom, AtomicNumber.Carbon)),
+                    6 => ring.All(RingNitrogen),
+                    _ => false,
+                };
             if (
                 !Alkyl(c)
                 || atC.Count is not (1 or 2)
                 || !atC.All(end => Alkyl(end) || Aryl(end))
-                || !(furyl || (Is(n, AtomicNumber.Nitrogen) && Aromatic(n) && !PlainDouble(n) && Around(n).Count == 3))
+                || !(
+                    heteroarylCarbon
+                    || (Is(n, AtomicNumber.Nitrogen) && Aromatic(n) && !PlainDouble(n) && Around(n).Count == 3)
+                )
                 || ring.Count != 2
             )
                 continue;
@@ -92,11 +119,11 @@ public sealed partial class TorsionStrainTests
                 foreach (var bond in BondsOf(atom).Where(bond => bond.Aromatic))
                     if (bond.GetOtherAtom(atom) is var next && next != n && distance.TryAdd(next, distance[atom] + 1))
                         queue.Enqueue(next);
-            if (!distance.TryGetValue(ring[1], out var apart) || apart != 3)
+            if (!heteroarylCarbon && (!distance.TryGetValue(ring[1], out var apart) || apart != 3))
                 continue;
 
-            var crowded = furyl
-                ? ring.Where(Chalcogen).Select(atom => (End: atC[0], Atom: atom)).ToList()
+            var crowded = heteroarylCarbon
+                ? ring.Where(Crowding).Select(atom => (End: atC[0], Atom: atom)).ToList()
                 : ring.SelectMany(atom =>
                         atC.Where(end =>
                                 (Is(atom, AtomicNumber.Carbon) && Around(atom).Count(o => o != n && Planar(o)) == 2)

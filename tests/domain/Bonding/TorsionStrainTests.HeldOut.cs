@@ -32,11 +32,11 @@ public sealed partial class TorsionStrainTests
     /// against a ketone's, an aldehyde's, an acid's, an ester's or an amide's carbonyl, and a branched carbon against
     /// an amide's carbonyl, with a cyclohexyl ester and ketone beside them, and a CH2 that carries a nitrogen, an
     /// oxygen or an aryl ring against a pyridine's, a quinoline's or a pyrazine's carbon beside its ring nitrogen, and
-    /// a CH2 that carries a carbon against a furan's or a thiophene's carbon beside its ring oxygen or sulfur. A bond
-    /// is rotatable when it is single, in no ring, and each end has another heavy neighbour. Turned in steps of 30°
-    /// from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
-    /// Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion terms
-    /// about the bond, then the whole field, each computed once with Open Babel (3.1, Debian's openbabel, its
+    /// a CH2 that carries a carbon against a five-membered heteroaryl ring's carbon beside a ring heteroatom or a
+    /// pyrimidine's between its nitrogens. A bond is rotatable when it is single, in no ring, and each end has another
+    /// heavy neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field
+    /// from Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion
+    /// terms about the bond, then the whole field, each computed once with Open Babel (3.1, Debian's openbabel, its
     /// obenergy). A rigid turn changes no torsion but those about the bond, so the total of the torsion terms differs
     /// from the bond's own by a constant.
     /// </summary>
@@ -5022,7 +5022,7 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "2-ethylfuran",
-                "furylmethyl",
+                "heteroarylmethyl",
                 [0, 1, 2, 3],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [1.33, 0.99, 0.37, 0.00, 0.31, 1.45, 2.05, 1.36, 0.29, 0.00, 0.39, 1.08]
@@ -5036,7 +5036,7 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "2-propylthiophene",
-                "furylmethyl",
+                "heteroarylmethyl",
                 [1, 2, 3, 4],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [1.93, 1.49, 0.44, 0.00, 0.99, 3.82, 5.54, 4.15, 1.22, 0.10, 0.62, 1.63]
@@ -5050,14 +5050,14 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "2-propylfuran",
-                "furylmethyl",
+                "heteroarylmethyl",
                 [1, 2, 3, 4],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [1.17, 0.89, 0.33, 0.00, 0.32, 1.31, 1.73, 1.07, 0.20, 0.02, 0.38, 0.96]
             },
             {
                 "2-ethyl-5-methylthiophene",
-                "furylmethyl",
+                "heteroarylmethyl",
                 [0, 1, 2, 3],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [2.03, 1.59, 0.47, 0.00, 1.06, 3.94, 5.60, 4.09, 1.16, 0.07, 0.56, 1.63]
@@ -5071,7 +5071,7 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "2-thiophen-2-ylethanol",
-                "furylmethyl",
+                "heteroarylmethyl",
                 [1, 2, 3, 4],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [2.98, 2.37, 0.90, 0.09, 0.97, 3.83, 5.37, 3.77, 0.93, 0.00, 0.77, 2.32]
@@ -5085,7 +5085,7 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "2-benzylthiophene",
-                "furylmethyl",
+                "heteroarylmethyl",
                 [3, 4, 5, 6],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [0.84, 0.80, 0.26, 0.00, 1.36, 4.03, 5.49, 4.28, 1.57, 0.11, 0.31, 0.77]
@@ -5099,10 +5099,80 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "2-benzylfuran",
-                "furylmethyl",
+                "heteroarylmethyl",
                 [3, 4, 5, 6],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [0.00, 0.06, 0.20, 0.41, 1.38, 3.05, 3.88, 2.94, 1.35, 0.49, 0.34, 0.20]
+            },
+            {
+                "2-ethylpyrimidine",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.05, 0.09, 0.04, 0.00, 0.05, 0.09, 0.04, 0.00, 0.05, 0.09, 0.04, 0.00],
+                [2.60, 1.97, 0.57, 0.00, 0.68, 2.08, 2.60, 1.72, 0.50, 0.10, 0.58, 1.82]
+            },
+            {
+                "2-benzylthiazole",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.00, 0.21, 0.52, 0.66, 0.53, 0.22, 0.00, 0.13, 0.52, 0.74, 0.53, 0.14],
+                [4.16, 4.89, 2.07, 0.00, 0.06, 2.16, 4.57, 5.02, 2.02, 0.10, 0.00, 1.74]
+            },
+            {
+                "2-benzylthiazole",
+                "heteroarylmethyl",
+                [3, 4, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.20, 2.54, 1.09, 0.00, 0.74, 3.17, 4.72, 3.75, 1.29, 0.31, 1.34, 2.69]
+            },
+            {
+                "2-ethylbenzoxazole",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.83, 0.63, 0.29, 0.04, 0.35, 1.48, 2.06, 1.36, 0.33, 0.00, 0.26, 0.68]
+            },
+            {
+                "2-ethylbenzothiazole",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.84, 0.75, 0.42, 0.15, 1.31, 4.35, 5.70, 3.85, 1.03, 0.00, 0.27, 0.69]
+            },
+            {
+                "2-ethyloxazole",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.74, 0.57, 0.27, 0.03, 0.35, 1.51, 2.10, 1.40, 0.33, 0.00, 0.25, 0.61]
+            },
+            {
+                "4-ethylthiazole",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.30, 1.76, 0.51, 0.00, 0.25, 1.03, 1.51, 1.10, 0.29, 0.00, 0.47, 1.68]
+            },
+            {
+                "3-ethylisoxazole",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.82, 1.42, 0.41, 0.00, 0.44, 1.58, 2.25, 1.62, 0.44, 0.01, 0.41, 1.33]
+            },
+            {
+                "2-benzylpyrimidine",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.00, 0.15, 0.52, 0.71, 0.53, 0.16, 0.00, 0.19, 0.52, 0.68, 0.53, 0.20],
+                [3.25, 2.01, 0.46, 0.00, 0.49, 2.28, 3.27, 2.06, 0.51, 0.03, 0.53, 2.30]
+            },
+            {
+                "2-benzylpyrimidine",
+                "heteroarylmethyl",
+                [3, 4, 5, 6],
+                [0.06, 0.00, 0.05, 0.11, 0.06, 0.00, 0.05, 0.11, 0.06, 0.00, 0.05, 0.11],
+                [3.40, 2.46, 0.84, 0.06, 0.71, 2.30, 3.42, 2.79, 1.01, 0.00, 0.82, 2.58]
             },
         };
 
@@ -5152,10 +5222,12 @@ public sealed partial class TorsionStrainTests
     /// indole's peri hydrogen, against a relaxed scan, below. A heteroaryl sulfonamide's S–N bond, a cyclopropyl ring's
     /// and a branched carbon's bond to a carbonyl, and a CH2's bond to an azine's carbon beside its ring nitrogen stay
     /// held against their torsion terms, which span 3.8 to 5.4, 1.13 to 1.14, 3.6 to 3.8 and 0.64 to 0.68 kcal/mol
-    /// here, each more than RT. A CH2's bond from a carbon to a furan's or a thiophene's carbon beside its ring oxygen or
-    /// sulfur is held against the whole field, as an azole's nitrogen is: MMFF94 gives it no torsion terms at all
-    /// (0.00 kcal/mol on every such bond here), while the whole field spans 1.7 to 5.6 kcal/mol, from the CH2's carbon
-    /// meeting the ring's oxygen or sulfur and the hydrogen beside it, with nothing beyond in a rigid turn's way.
+    /// here, each more than RT. A CH2's bond from a carbon to a five-membered heteroaryl ring's carbon beside a ring
+    /// heteroatom, as a furan's, a thiophene's, a thiazole's, an oxazole's or an isoxazole's, or to a pyrimidine's
+    /// carbon between its nitrogens, is held against the whole field, as an azole's nitrogen is: MMFF94 gives it no
+    /// torsion terms at the five-membered rings (0.00 kcal/mol on every such bond here) and 0.09 to 0.11 at the
+    /// pyrimidines, less than RT, while the whole field spans 1.7 to 5.7 kcal/mol, from the CH2's carbon meeting the
+    /// ring's atoms beside the bond and their hydrogens, with nothing beyond in a rigid turn's way.
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
@@ -5182,7 +5254,7 @@ public sealed partial class TorsionStrainTests
                     or "azide"
                     or "sulfonate ester"
                     or "azole N"
-                    or "furylmethyl"
+                    or "heteroarylmethyl"
                 ? wholeField
                 : torsionTerms
         );

@@ -455,7 +455,8 @@ public sealed partial class TorsionStrainTests
     /// five-membered one. The cyclopropyl carbonyl's form on cyclopropyl methyl ketone,
     /// and the branched amide's on isobutyramide and N-methylcyclohexanecarboxamide; the form of a CH2 against a ring
     /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine; and the weight of a thiophene's sulfur against a CH2's
-    /// carbon on 2-ethylthiophene, held against the whole field as an azole's nitrogen is.
+    /// carbon on 2-ethylthiophene, and which ring atoms crowd it on 2-ethylthiazole and 2-ethyl-1-methylimidazole, held
+    /// against the whole field as an azole's nitrogen is.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1209,6 +1210,16 @@ public sealed partial class TorsionStrainTests
                 "2-ethylthiophene",
                 [0, 1, 2, 3],
                 [2.20, 1.81, 0.51, 0.00, 1.08, 3.98, 5.84, 4.40, 1.25, 0.09, 0.57, 1.64]
+            },
+            {
+                "2-ethylthiazole",
+                [0, 1, 2, 3],
+                [0.88, 0.75, 0.43, 0.16, 1.34, 4.49, 5.86, 3.92, 1.06, 0.00, 0.28, 0.74]
+            },
+            {
+                "2-ethyl-1-methylimidazole",
+                [0, 1, 2, 3],
+                [0.76, 0.89, 0.72, 0.17, 7.05, 22.15, 27.15, 14.37, 3.69, 0.00, 0.51, 0.76]
             },
         };
 
