@@ -43,17 +43,7 @@ public sealed partial class TorsionStrainTests
                     is not [var nitrogen]
             )
                 continue;
-            var distance = new Dictionary<int, int> { [onRing[0]] = 0 };
-            var queue = new Queue<int>([onRing[0]]);
-            while (queue.TryDequeue(out var atom))
-                foreach (var bond in BondsOf(atom).Where(bond => bond.Aromatic))
-                    if (
-                        bond.GetOtherAtom(atom) is var next
-                        && next != ring
-                        && distance.TryAdd(next, distance[atom] + 1)
-                    )
-                        queue.Enqueue(next);
-            if (distance.GetValueOrDefault(onRing[1], -1) == 3)
+            if (AromaticPath(bonds, onRing[0], onRing[1], ring) == 3)
                 continue;
 
             var n1 = Vector3.Normalize(Vector3.Cross(P(c) - P(first), P(ring) - P(c)));

@@ -76,28 +76,14 @@ public sealed partial class TorsionStrainTests
             bool Crowding(int atom) =>
                 Chalcogen(atom)
                 || (Around(atom).Count == 3 && Around(atom).All(other => !Is(other, AtomicNumber.Hydrogen)));
-            int? RingSize()
-            {
-                var distance = new Dictionary<int, int> { [ring[0]] = 0 };
-                var queue = new Queue<int>([ring[0]]);
-                while (queue.TryDequeue(out var atom))
-                    foreach (var bond in BondsOf(atom).Where(bond => bond.Aromatic))
-                        if (
-                            bond.GetOtherAtom(atom) is var next
-                            && next != n
-                            && distance.TryAdd(next, distance[atom] + 1)
-                        )
-                            queue.Enqueue(next);
-                return distance.TryGetValue(ring[1], out var apart) ? apart + 2 : null;
-            }
             var heteroarylCarbon =
                 atC.Count == 1
                 && Aryl(n)
                 && ring.Count == 2
-                && RingSize() switch
+                && AromaticPath(bonds, ring[0], ring[1], n) switch
                 {
-                    5 => ring.Any(atom => !Is(atom, AtomicNumber.Carbon)),
-                    6 => ring.All(RingNitrogen),
+                    3 => ring.Any(atom => !Is(atom, AtomicNumber.Carbon)),
+                    4 => ring.All(RingNitrogen),
                     _ => false,
                 };
             if (
@@ -112,14 +98,8 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            // The shortest path between the two ring atoms that keeps off the nitrogen, over aromatic bonds.
-            var distance = new Dictionary<int, int> { [ring[0]] = 0 };
-            var queue = new Queue<int>([ring[0]]);
-            while (queue.TryDequeue(out var atom))
-                foreach (var bond in BondsOf(atom).Where(bond => bond.Aromatic))
-                    if (bond.GetOtherAtom(atom) is var next && next != n && distance.TryAdd(next, distance[atom] + 1))
-                        queue.Enqueue(next);
-            if (!heteroarylCarbon && (!distance.TryGetValue(ring[1], out var apart) || apart != 3))
+            // The nitrogen's two ring neighbours, three aromatic bonds apart, close a ring of five with it.
+            if (!heteroarylCarbon && AromaticPath(bonds, ring[0], ring[1], n) != 3)
                 continue;
 
             var crowded = heteroarylCarbon
@@ -154,5 +134,17 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+    }
+
+    /// <summary>In bonds, the shortest path over aromatic bonds between two atoms that keeps off a third, or −1.</summary>
+    internal static int AromaticPath(IReadOnlyList<CovalentBond> bonds, int from, int to, int avoided)
+    {
+        var distance = new Dictionary<int, int> { [from] = 0 };
+        var queue = new Queue<int>([from]);
+        while (queue.TryDequeue(out var atom))
+            foreach (var bond in bonds.Where(bond => bond.Aromatic && bond.Contains(atom)))
+                if (bond.GetOtherAtom(atom) is var next && next != avoided && distance.TryAdd(next, distance[atom] + 1))
+                    queue.Enqueue(next);
+        return distance.GetValueOrDefault(to, -1);
     }
 }

@@ -38,18 +38,8 @@ public sealed partial class TorsionStrainTests
         )
             return null;
 
-        // The ring's size: the shortest path between the carbon's two ring neighbours that keeps off it, plus two.
-        var distance = new Dictionary<int, int> { [ring[0]] = 0 };
-        var queue = new Queue<int>([ring[0]]);
-        while (queue.TryDequeue(out var atom))
-            foreach (var bond in BondsOf(atom).Where(bond => bond.Aromatic))
-                if (
-                    bond.GetOtherAtom(atom) is var next
-                    && next != ringCarbon
-                    && distance.TryAdd(next, distance[atom] + 1)
-                )
-                    queue.Enqueue(next);
-        return distance.GetValueOrDefault(ring[1], -1) switch
+        // Three aromatic bonds apart, the carbon's two ring neighbours close a ring of five with it; four, of six.
+        return AromaticPath(bonds, ring[0], ring[1], ringCarbon) switch
         {
             3 => [0.05, 0.01, 0.40, -0.44],
             4 => [-1.03, 1.21, 1.80, -2.9576562],
