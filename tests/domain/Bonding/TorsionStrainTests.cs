@@ -1356,6 +1356,8 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.SulfonateEster
                     or TorsionTerm.Thioamide
                     or TorsionTerm.BenzylicThioamide
+                    or TorsionTerm.SulfonamideAzine
+                    or TorsionTerm.SulfonamideAzole
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
