@@ -452,7 +452,20 @@ public sealed partial class TorsionStrainTests
     /// thioether's C–S, whose torsion terms alone put the two carbons gauche below anti; the weight of a branch's chain
     /// at an ether's oxygen was shaped on 2-ethoxypentane's O–CH bond, held against its relaxed scan, each point
     /// minimised with the bond held, as the held-out relaxed scans are made, and so is methyl N-methylsulfamate's O–S
-    /// bond.
+    /// bond. The form and the contact of a formal's CH2–O bond were shaped on dimethoxymethane, diethoxymethane and
+    /// methoxymethyl propyl ether, whose CH2–O bonds and the O–CH2 bonds beyond them are held against relaxed scans
+    /// with every other rotatable bond held too, as the held-out formals are; methoxymethyl propyl ether's C–C bond
+    /// against its torsion terms.
+    /// A tetrahedral carbon's bond to a five-membered aromatic ring's nitrogen is held against the whole field
+    /// too, as the held-out test says why: its perpendicular term on 1-ethylimidazole and 1-benzylimidazole, the weight
+    /// towards a fused ring's carbon on 1-ethylindole and towards a ring nitrogen's lone pair on 1-benzylpyrazole. The forms of an
+    /// aryl sulfonyl's ring carbon against a heteroaryl ring's carbon on a sulfonamide's nitrogen, beside a ring
+    /// nitrogen, on N-(2-pyridyl)benzenesulfonamide for a six-membered ring and N-(2-thiazolyl)benzenesulfonamide for a
+    /// five-membered one. The cyclopropyl carbonyl's form on cyclopropyl methyl ketone,
+    /// and the branched amide's on isobutyramide and N-methylcyclohexanecarboxamide; the form of a CH2 against a ring
+    /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine; and the weight of a thiophene's sulfur against a CH2's
+    /// carbon on 2-ethylthiophene, and which ring atoms crowd it on 2-ethylthiazole and 2-ethyl-1-methylimidazole, held
+    /// against the whole field as an azole's nitrogen is.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1211,6 +1224,162 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [2.62, 1.52, 0.39, 0.03, 0.33, 1.23, 2.26, 1.42, 0.44, 0.00, 0.31, 1.44]
             },
+            {
+                "dimethoxymethane",
+                [0, 1, 2, 3],
+                [15.30, 8.65, 0.00, 0.96, 2.91, 2.56, 1.80, 3.11, 4.03, 6.36, 14.10, 22.19]
+            },
+            {
+                "dimethoxymethane",
+                [1, 2, 3, 4],
+                [13.27, 7.89, 0.00, 0.97, 2.90, 2.57, 1.80, 3.11, 4.03, 6.36, 15.45, 23.79]
+            },
+            {
+                "diethoxymethane",
+                [0, 1, 2, 3],
+                [7.74, 6.03, 2.43, 1.82, 2.55, 1.29, 0.00, 1.52, 3.42, 4.14, 7.49, 9.64]
+            },
+            {
+                "diethoxymethane",
+                [1, 2, 3, 4],
+                [35.08, 15.53, 0.00, 0.98, 2.92, 2.64, 1.79, 3.07, 4.09, 11.90, 39.79, 45.26]
+            },
+            {
+                "diethoxymethane",
+                [2, 3, 4, 5],
+                [39.47, 16.58, 0.00, 1.00, 2.94, 2.66, 1.81, 3.09, 4.10, 12.26, 38.83, 44.59]
+            },
+            {
+                "diethoxymethane",
+                [3, 4, 5, 6],
+                [7.74, 5.97, 2.42, 1.81, 2.54, 1.29, 0.00, 1.50, 3.39, 4.16, 7.70, 9.83]
+            },
+            {
+                "methoxymethyl-propyl-ether",
+                [0, 1, 2, 3],
+                [2.56, 1.22, 0.00, 1.56, 2.99, 1.52, 0.08, 1.52, 2.98, 1.54, 0.01, 1.25]
+            },
+            {
+                "methoxymethyl-propyl-ether",
+                [1, 2, 3, 4],
+                [8.01, 6.02, 2.85, 1.81, 2.50, 1.41, 0.00, 1.57, 4.00, 5.17, 15.37, 12.87]
+            },
+            {
+                "methoxymethyl-propyl-ether",
+                [2, 3, 4, 5],
+                [25.13, 8.96, 0.00, 0.92, 2.81, 2.54, 1.70, 2.99, 3.92, 7.34, 23.65, 33.51]
+            },
+            {
+                "methoxymethyl-propyl-ether",
+                [3, 4, 5, 6],
+                [18.59, 9.09, 0.00, 1.35, 3.07, 2.64, 1.89, 3.22, 4.21, 8.66, 24.05, 35.27]
+            },
+            {
+                "1-ethylimidazole",
+                [0, 1, 2, 3],
+                [3.46, 2.52, 0.67, 0.00, 0.67, 2.85, 3.72, 2.75, 0.73, 0.02, 0.69, 2.71]
+            },
+            {
+                "1-benzylimidazole",
+                [2, 3, 4, 5],
+                [0.00, 0.20, 0.60, 0.80, 0.60, 0.20, 0.00, 0.20, 0.60, 0.80, 0.60, 0.20]
+            },
+            {
+                "1-benzylimidazole",
+                [3, 4, 5, 6],
+                [2.89, 2.45, 1.01, 0.32, 1.16, 2.41, 2.65, 1.94, 0.53, 0.00, 0.84, 2.25]
+            },
+            {
+                "1-ethylindole",
+                [0, 1, 2, 3],
+                [4.19, 3.71, 1.38, 0.00, 2.02, 23.37, 22.08, 29.39, 2.69, 0.03, 1.30, 3.30]
+            },
+            {
+                "1-benzylpyrazole",
+                [2, 3, 4, 5],
+                [0.00, 0.19, 0.61, 0.81, 0.60, 0.19, 0.00, 0.21, 0.60, 0.79, 0.60, 0.21]
+            },
+            {
+                "1-benzylpyrazole",
+                [3, 4, 5, 6],
+                [1.62, 1.67, 0.75, 0.63, 2.57, 5.29, 6.05, 3.99, 1.28, 0.00, 0.21, 1.02]
+            },
+            {
+                "N-2-pyridylbenzenesulfonamide",
+                [0, 1, 3, 4],
+                [3.87, 3.22, 3.52, 4.60, 3.80, 1.06, 0.00, 2.02, 4.03, 3.88, 3.32, 3.75]
+            },
+            {
+                "N-2-pyridylbenzenesulfonamide",
+                [0, 1, 10, 11],
+                [0.06, 0.65, 1.01, 0.85, 0.51, 0.27, 0.19, 0.42, 0.90, 1.09, 0.60, 0.00]
+            },
+            {
+                "N-2-pyridylbenzenesulfonamide",
+                [1, 3, 4, 5],
+                [1.10, 0.33, 1.66, 3.67, 4.33, 2.93, 0.78, 0.00, 1.42, 3.69, 4.57, 3.24]
+            },
+            {
+                "N-2-thiazolylbenzenesulfonamide",
+                [0, 1, 3, 4],
+                [0.79, 2.78, 3.92, 2.62, 0.55, 0.00, 0.55, 0.66, 0.40, 0.51, 0.49, 0.15]
+            },
+            {
+                "N-2-thiazolylbenzenesulfonamide",
+                [0, 1, 9, 10],
+                [0.45, 1.10, 1.15, 0.63, 0.21, 0.25, 0.55, 0.89, 1.08, 0.85, 0.27, 0.00]
+            },
+            {
+                "N-2-thiazolylbenzenesulfonamide",
+                [1, 3, 4, 5],
+                [2.72, 0.00, 1.77, 6.25, 8.97, 7.20, 2.72, 0.00, 1.77, 6.25, 8.97, 7.20]
+            },
+            {
+                "cyclopropyl-methyl-ketone",
+                [0, 1, 3, 4],
+                [0.43, 0.58, 0.49, 0.44, 0.86, 1.13, 0.60, 0.00, 0.31, 1.02, 1.04, 0.55]
+            },
+            { "isobutyramide", [0, 1, 3, 4], [1.61, 0.36, 0.18, 2.29, 3.69, 2.07, 0.00, 0.40, 1.77, 1.72, 1.17, 1.59] },
+            {
+                "N-methylcyclohexanecarboxamide",
+                [0, 1, 2, 3],
+                [0.00, 5.10, 16.40, 23.68, 19.78, 8.35, 1.58, 7.12, 18.96, 24.15, 17.41, 5.71]
+            },
+            {
+                "N-methylcyclohexanecarboxamide",
+                [1, 2, 4, 5],
+                [1.62, 1.72, 1.13, 1.47, 1.60, 0.40, 0.00, 1.98, 3.61, 2.24, 0.03, 0.18]
+            },
+            {
+                "2-picolylamine",
+                [0, 1, 2, 3],
+                [0.38, 0.28, 0.28, 0.58, 0.67, 0.28, 0.00, 0.29, 0.66, 0.56, 0.29, 0.29]
+            },
+            {
+                "2-benzylpyridine",
+                [2, 3, 4, 5],
+                [0.00, 0.16, 0.52, 0.70, 0.52, 0.17, 0.00, 0.18, 0.52, 0.68, 0.52, 0.18]
+            },
+            {
+                "2-benzylpyridine",
+                [3, 4, 5, 6],
+                [0.39, 0.33, 0.26, 0.49, 0.64, 0.33, 0.00, 0.23, 0.65, 0.58, 0.25, 0.23]
+            },
+            {
+                "2-ethylthiophene",
+                [0, 1, 2, 3],
+                [2.20, 1.81, 0.51, 0.00, 1.08, 3.98, 5.84, 4.40, 1.25, 0.09, 0.57, 1.64]
+            },
+            {
+                "2-ethylthiazole",
+                [0, 1, 2, 3],
+                [0.88, 0.75, 0.43, 0.16, 1.34, 4.49, 5.86, 3.92, 1.06, 0.00, 0.28, 0.74]
+            },
+            {
+                "2-ethyl-1-methylimidazole",
+                [0, 1, 2, 3],
+                [0.76, 0.89, 0.72, 0.17, 7.05, 22.15, 27.15, 14.37, 3.69, 0.00, 0.51, 0.76]
+            },
         };
 
     [Theory]
@@ -1222,10 +1391,11 @@ public sealed partial class TorsionStrainTests
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
     /// an ester's alkyl group anti to the carbonyl carbon, an ether's or a thioether's carbons anti, a 2-arylethanol's
     /// ring and oxygen gauche, a branched aldehyde's substituent eclipsing the oxygen, a carbon's substituent
-    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, an amino acid's side chain staggered,
-    /// and highest with its carbon eclipsing the carboxylate, a carbon gauche to a
-    /// carboxylate's carbon and the ester's oxygen of an aryl phosphonate's anion perpendicular to the ring, and none of
-    /// them the other way round.
+    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, a cyclopropyl ketone bisected with
+    /// its ring syn to the oxygen, a branched amide with a substituent eclipsing its oxygen, an amino acid's side chain
+    /// staggered, and highest with its carbon eclipsing the carboxylate, a carbon gauche to a carboxylate's carbon and
+    /// the ester's oxygen of an aryl phosphonate's anion perpendicular to the ring, and none of them the other way
+    /// round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -1241,6 +1411,8 @@ public sealed partial class TorsionStrainTests
     [InlineData("leucine-zwitterion", 300, 0, new[] { 6, 4, 3, 1 })]
     [InlineData("pentanoate-anion", 60, 0, new[] { 1, 2, 3, 4 })]
     [InlineData("methyl-phenylphosphonate-anion", 90, 0, new[] { 1, 2, 5, 6 })]
+    [InlineData("cyclopropyl-methyl-ketone", 210, 150, new[] { 0, 1, 3, 4 })]
+    [InlineData("isobutyramide", 180, 120, new[] { 0, 1, 3, 4 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -1261,6 +1433,33 @@ public sealed partial class TorsionStrainTests
         Assert.Equal(least, readings[lowest], 1e-4f);
         Assert.Equal(most, readings[highest], 1e-4f);
         Assert.InRange(most - least, 0.75f, 1);
+    }
+
+    /// <summary>
+    /// A formal's CH2–O bond, turned with the other methoxy group where it stands: lowest with the carbon gauche to the
+    /// other oxygen on the side that leaves that group room, anti next, and the other gauche form, against the other
+    /// methyl, above anti; with the other group turned to its mirror gauche form, the two gauche forms change places.
+    /// </summary>
+    [Fact]
+    public void A_formals_carbon_reads_lowest_gauche_to_the_other_oxygen_where_the_other_group_leaves_it_room()
+    {
+        var molecule = Fitted.Single(scan => scan.Name == "dimethoxymethane").Molecule;
+        var points = molecule.Item1.Select(point => point.Value).ToArray();
+        var other = float.RadiansToDegrees(Iupac(points[1], points[2], points[3], points[4]));
+        var mirrored = Turned(molecule, [1, 2, 3, 4], -other);
+
+        foreach (var (form, room, crowded) in new[] { (molecule, 60, 300), (mirrored, 300, 60) })
+        {
+            var readings = Enumerable
+                .Range(0, 12)
+                .ToDictionary(step => step * 30, step => Strain(Turned(form, [0, 1, 2, 3], step * 30)).Total);
+            Assert.Equal(readings.Values.Min(), readings[room], 1e-4f);
+            Assert.True(readings[180] > readings[room] + 0.02f, $"anti {readings[180]}, gauche {readings[room]}");
+            Assert.True(
+                readings[crowded] > readings[180] + 0.15f,
+                $"crowded {readings[crowded]}, anti {readings[180]}"
+            );
+        }
     }
 
     /// <summary>
@@ -1348,6 +1547,8 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.SulfonateEster
                     or TorsionTerm.Thioamide
                     or TorsionTerm.BenzylicThioamide
+                    or TorsionTerm.SulfonamideAzine
+                    or TorsionTerm.SulfonamideAzole
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
@@ -1558,6 +1759,26 @@ public sealed partial class TorsionStrainTests
             if (AminoAcidSideChain(j, k, atJ, atK) is { } sideChain)
             {
                 total += sideChain;
+                continue;
+            }
+            if (FormalAcetal(j, k, atJ, atK) is { } formal)
+            {
+                total += formal;
+                continue;
+            }
+            if (OppositeToOxygenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } towardsOxygen)
+            {
+                total += towardsOxygen;
+                continue;
+            }
+            if (AzinylMethylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azinylMethyl)
+            {
+                total += azinylMethyl;
+                continue;
+            }
+            if (AzoleNitrogenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azole)
+            {
+                total += azole;
                 continue;
             }
             if (BranchedAmine(j, k, atJ, atK) is { } amine)
@@ -2186,6 +2407,45 @@ public sealed partial class TorsionStrainTests
             return null;
         }
 
+        // A CH2 whose only heavy neighbours are two oxygens, each bonded to it and to an alkyl carbon with at most one
+        // heavy substituent beyond it, against one of them: 0.4 of 0.28333333 + 0.2 cos θ + 0.26666667 cos 2θ +
+        // 0.25 cos 3θ of the dihedral from the other oxygen to the carbon on this one, its least, −0.0736152, and its
+        // most, 1, taken to 0 and 1, and 0.3 of the two carbons' touch, from 3.16 Å in, rising straight to 1 at 2.4 Å.
+        double? FormalAcetal(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            int? CarbonOn(int oxygen, int methylene) =>
+                elements[oxygen] == AtomicNumber.Oxygen
+                && Neighbours(oxygen) is [var a, var b]
+                && (a == methylene ? b : a) is var carbon
+                && Alkyl(carbon)
+                && Neighbours(carbon).Count(n => n != oxygen && elements[n] != AtomicNumber.Hydrogen) <= 1
+                    ? carbon
+                    : null;
+            foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+            {
+                if (
+                    !Alkyl(c)
+                    || atC is not [var other]
+                    || Neighbours(c).Count > 4
+                    || CarbonOn(o, c) is not { } carbon
+                    || CarbonOn(other, c) is not { } beyond
+                )
+                    continue;
+                var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
+                var n2 = Vector3.Cross(P(o) - P(c), P(carbon) - P(o));
+                var lengths = n1.Length() * n2.Length();
+                var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
+                var form = 0.28333333 + 0.2 * x + 0.26666667 * (2 * x * x - 1) + 0.25 * (4 * x * x * x - 3 * x);
+                var touch = Math.Clamp((3.16 - Vector3.Distance(P(carbon), P(beyond))) / (3.16 - 2.4), 0, 1);
+                return 0.4 * Math.Clamp((form + 0.0736152) / 1.0736152, 0, 1) + 0.3 * touch;
+            }
+
+            return null;
+        }
+
         // A branched carbon, two alkyl carbons on it, against an amine's nitrogen whose two other substituents are alkyl
         // carbons or hydrogens: each dihedral's form in kcal/mol, its parts of cos θ, cos 2θ and cos 3θ by the
         // nitrogen's atom, their sum turned about the bond a degree at a time and read from 0 at its least to 1 at its
@@ -2408,7 +2668,9 @@ public sealed partial class TorsionStrainTests
                                 carbon,
                                 o,
                                 Is(o, AtomicNumber.Hydrogen) ? new[] { -1.11, 1.09, -0.92, -1.3096138 }
-                                : Aryl(o) ? [-0.02, 1.61, 1.46, -2.50516]
+                                : Aryl(o)
+                                    ? HeteroarylSulfonamideStraight(elements, bonds, carbon, b, o)
+                                        ?? [-0.02, 1.61, 1.46, -2.50516]
                                 : [-1.14, 1.32, 1.96, -3.2302475]
                             )
                         ),
