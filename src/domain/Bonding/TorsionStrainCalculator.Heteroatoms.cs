@@ -1,0 +1,306 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// Bonds between two heteroatoms, and beside them, whose preferred forms no staggered or in-plane term puts where they
+/// rest: a disulfide's S–S bond rests near ±81° and its carbons' substituents gauche to the far sulfur, a
+/// sulfinamide's S–N bond with the carbons across it syn or anti, an O-alkyl hydroxylamine's N–O bond with the
+/// nitrogen's lone pair syn to the oxygen's carbon, a dialkyl peroxide's O–O bond perpendicular, a fluorine gauche to another or to an oxygen across a C–C bond,
+/// and an isocyanate's, an isothiocyanate's, a carbodiimide's or an azo compound's alkyl carbon turns its substituent
+/// anti to the N=C or N=N bond.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// The dihedral C–S–S–C of a disulfide: lowest near ±81°, highest syn and anti, anti a little higher. Shaped on
+    /// the MMFF94 torsion terms about the S–S bonds of dimethyl and diethyl disulfide.
+    /// </summary>
+    private static readonly DihedralForm DisulfideCarbon = new(-0.83, 4.20, 0.71, -4.4470016, 4.32);
+
+    /// <summary>
+    /// Across a tetrahedral carbon's bond to a disulfide's sulfur, the dihedral from a heavy substituent of the carbon
+    /// to the other sulfur: lowest gauche, near 67°, highest syn, and anti a little above gauche. Shaped on the relaxed
+    /// scan of the MMFF94 force field about diethyl disulfide's C–S bond, each point minimised with the bond held: a
+    /// rigid turn drives the carbon's substituent into the carbon beyond the other sulfur.
+    /// </summary>
+    private static readonly DihedralForm DisulfideSulfur = new(0.37, 0.58, 1.07, -1.2572914, 2.02);
+
+    /// <summary>
+    /// Across an O-alkyl hydroxylamine's N–O bond, the dihedral from the nitrogen's lone pair, opposite its two other
+    /// substituents, to the oxygen's carbon: lowest syn, where the carbon stands anti to the bisector of the
+    /// nitrogen's substituents, and highest near 73°. Shaped on the MMFF94 torsion terms about
+    /// N,O-dimethylhydroxylamine's N–O bond.
+    /// </summary>
+    private static readonly DihedralForm HydroxylamineLonePair = new(-0.50, -0.42, -0.49, -1.41, 0.582867);
+
+    /// <summary>
+    /// The dihedral from a fluorine alone on its carbon, across a C–C bond, to another such fluorine or an oxygen:
+    /// lowest near 69°, highest syn. Shaped on the MMFF94 torsion terms about the C–C bonds of 1,2-difluoroethane and
+    /// 2-fluoroethanol.
+    /// </summary>
+    private static readonly DihedralForm FluorineGauche = new(0.20, 1.55, 1.63, -2.5325893, 3.38);
+
+    /// <summary>
+    /// How much a fluorine's gauche dihedral weighs in its bond's mean, against a staggered one: its form spans
+    /// 5.9 kcal/mol, where a C–C bond's threefold term spans about 3, and where a fluorine and a carbon on one end
+    /// both turn against an oxygen on the other, the fluorine's preference decides where the bond rests. Shaped on the
+    /// C–C bonds of 2-fluoropropan-1-ol and 3-fluorobutan-2-ol.
+    /// </summary>
+    private const float FluorineWeight = 3;
+
+    /// <summary>
+    /// Adds bond j–k's term where it is a disulfide's S–S bond, a peroxide's O–O bond, a sulfinamide's or an O-alkyl hydroxylamine's bond
+    /// between its heteroatoms, or a tetrahedral carbon's bond to a disulfide's sulfur or to a heterocumulene's
+    /// nitrogen, and says whether it did.
+    /// </summary>
+    private static bool TryAddHeteroatomTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        if (
+            (
+                DisulfideDihedral(molecule, bond)
+                ?? PeroxideDihedral(molecule, bond)
+                ?? SulfinamideDihedral(molecule, bond)
+            ) is
+            { } dihedral
+        )
+            AddDecidingDihedral(strains, coordinates, dihedral);
+        else if (BesideDisulfideEnds(molecule, bond) is { } besideDisulfide)
+            AddBondTerm(strains, coordinates, molecule, TorsionTerm.BesideDisulfide, besideDisulfide, [], 0, 0);
+        else if (HydroxylamineBond(molecule, bond) is var (nitrogen, oxygen, onNitrogen, carbon))
+            AddLonePairTerm(strains, coordinates, nitrogen, oxygen, onNitrogen, carbon);
+        else if (HeterocumuleneEnds(molecule, bond) is { } ends)
+            AddBondTerm(strains, coordinates, molecule, TorsionTerm.Anti, ends, [], 0, 0);
+        else
+            return false;
+        return true;
+    }
+
+    /// <summary>
+    /// A bond between two sulfurs, each bonded to the other and to one carbon alone with single bonds: decided by the
+    /// dihedral from one carbon to the other. Else none.
+    /// </summary>
+    private static DecidingDihedral? DisulfideDihedral(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, _, _, kinds, _) = molecule;
+        var (j, k, ends1, ends2) = bond;
+        return
+            kinds[j] == EndKind.Sulfur
+            && kinds[k] == EndKind.Sulfur
+            && ends1 is [var first]
+            && ends2 is [var last]
+            && elements[first] == AtomicNumber.Carbon
+            && elements[last] == AtomicNumber.Carbon
+            ? new(first, j, k, last, TorsionTerm.Disulfide)
+            : null;
+    }
+
+    /// <summary>
+    /// A tetrahedral carbon with one or two heavy substituents against a disulfide's sulfur: the substituents against
+    /// the other sulfur, each dihedral's term in equal parts. Else none.
+    /// </summary>
+    private static BondEnds? BesideDisulfideEnds(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, _, kinds, _) = molecule;
+        foreach (var (carbon, sulfur, substituents, across) in bond.BothWays)
+            if (
+                elements[carbon] == AtomicNumber.Carbon
+                && shapes[carbon] == TorsionShape.Tetrahedral
+                && substituents.Length is 1 or 2
+                && elements[substituents[0]] != AtomicNumber.Hydrogen
+                && kinds[sulfur] == EndKind.Sulfur
+                && across is [var other]
+                && kinds[other] == EndKind.Sulfur
+            )
+                return new(carbon, sulfur, substituents, across);
+
+        return null;
+    }
+
+    /// <summary>
+    /// A bond between two oxygens, each bonded to the other and to one carbon alone, as a dialkyl peroxide's: decided
+    /// by the dihedral from one carbon to the other, lowest perpendicular, as the MMFF94 torsion terms about diethyl
+    /// peroxide's O–O bond put it. Else none.
+    /// </summary>
+    private static DecidingDihedral? PeroxideDihedral(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, _, _, _, adjacency) = molecule;
+        var (j, k, ends1, ends2) = bond;
+        return
+            elements[j] == AtomicNumber.Oxygen
+            && elements[k] == AtomicNumber.Oxygen
+            && adjacency[j].Distinct().Count() == 2
+            && adjacency[k].Distinct().Count() == 2
+            && ends1 is [var first]
+            && ends2 is [var last]
+            && elements[first] == AtomicNumber.Carbon
+            && elements[last] == AtomicNumber.Carbon
+            ? new(first, j, k, last, TorsionTerm.Perpendicular)
+            : null;
+    }
+
+    /// <summary>
+    /// A sulfinyl sulfur's bond to a tetrahedral nitrogen with one carbon on it, as a secondary sulfinamide's, where
+    /// the sulfur's other neighbours are its oxygen, doubly bonded, and a carbon: decided by the dihedral from the
+    /// sulfur's carbon to the nitrogen's, in-plane, lowest syn and anti. Else none.
+    /// </summary>
+    private static DecidingDihedral? SulfinamideDihedral(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        foreach (var (sulfur, nitrogen, _, onNitrogen) in bond.BothWays)
+        {
+            if (
+                elements[sulfur] != AtomicNumber.Sulfur
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] != TorsionShape.Tetrahedral
+                || onNitrogen is not [var carbon]
+                || elements[carbon] != AtomicNumber.Carbon
+            )
+                continue;
+            var around = adjacency[sulfur].Where(atom => atom != nitrogen).Distinct().ToArray();
+            var oxygens = Array.FindAll(around, atom => IsSulfinylOxygen(molecule, atom, sulfur));
+            if (
+                around.Length == 2
+                && oxygens is [var oxygen]
+                && around.Single(atom => atom != oxygen) is var sulfinylCarbon
+                && kinds[sulfinylCarbon] is EndKind.Alkyl or EndKind.Aryl
+            )
+                return new(sulfinylCarbon, sulfur, nitrogen, carbon, TorsionTerm.InPlane);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Where a staggered bond's dihedrals include a fluorine's gauche one, weighs each value so that their mean counts
+    /// that dihedral <see cref="FluorineWeight" /> times; else leaves them.
+    /// </summary>
+    private static void WeighFluorineGauche(Span<float> values, EndKind[] kinds, BondEnds bond)
+    {
+        var (j, k, ends1, ends2) = bond;
+        var total = 0f;
+        foreach (var i in ends1)
+        foreach (var l in ends2)
+            total += WeightOf(StaggeredDihedralTerm(kinds, i, j, k, l));
+        if (total == values.Length)
+            return;
+        for (var a = 0; a < ends1.Length; a++)
+        for (var b = 0; b < ends2.Length; b++)
+            values[a * ends2.Length + b] *=
+                WeightOf(StaggeredDihedralTerm(kinds, ends1[a], j, k, ends2[b])) * values.Length / total;
+
+        static float WeightOf(TorsionTerm term) => term == TorsionTerm.FluorineGauche ? FluorineWeight : 1;
+    }
+
+    /// <summary>A fluorine whose carbon carries no other fluorine.</summary>
+    private static bool LoneFluorine(
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<List<int>> adjacency,
+        int fluorine
+    ) =>
+        adjacency[fluorine] is [var carbon]
+        && elements[carbon] == AtomicNumber.Carbon
+        && adjacency[carbon].Count(atom => elements[atom] == AtomicNumber.Fluorine) == 1;
+
+    /// <summary>An oxygen bonded to the sulfur alone, doubly or, as a file may draw the S⁺–O⁻ form, singly.</summary>
+    private static bool IsSulfinylOxygen(PerceivedMolecule molecule, int oxygen, int sulfur) =>
+        molecule.Elements[oxygen] == AtomicNumber.Oxygen
+        && molecule.Adjacency[oxygen].TrueForAll(neighbour => neighbour == sulfur);
+
+    /// <summary>
+    /// A tetrahedral nitrogen's bond to an oxygen whose other neighbour is a carbon, as an O-alkyl hydroxylamine's,
+    /// where the file gives the nitrogen's two other substituents, hydrogens too, so that they place its lone pair:
+    /// the two atoms, those substituents and the carbon. Else none.
+    /// </summary>
+    private static (int Nitrogen, int Oxygen, int[] OnNitrogen, int Carbon)? HydroxylamineBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, shapes, _, _, adjacency) = molecule;
+        foreach (var (nitrogen, oxygen, _, _) in bond.BothWays)
+        {
+            if (
+                elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] != TorsionShape.Tetrahedral
+                || elements[oxygen] != AtomicNumber.Oxygen
+            )
+                continue;
+            var onNitrogen = adjacency[nitrogen].Where(atom => atom != oxygen).Distinct().ToArray();
+            if (
+                onNitrogen.Length == 2
+                && adjacency[oxygen].Where(atom => atom != nitrogen).Distinct().ToArray() is [var carbon]
+                && elements[carbon] == AtomicNumber.Carbon
+            )
+                return (nitrogen, oxygen, onNitrogen, carbon);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Adds a hydroxylamine's N–O term, measured from the direction opposite the nitrogen's three bonds, where its
+    /// lone pair points, to the oxygen's carbon: a quarter to the nitrogen, the oxygen and the carbon, and a
+    /// quarter to the substituents in equal parts.
+    /// </summary>
+    private static void AddLonePairTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        int nitrogen,
+        int oxygen,
+        int[] onNitrogen,
+        int carbon
+    )
+    {
+        // The lone pair points away from all three of the nitrogen's bonds.
+        var centre = coordinates[nitrogen].Value;
+        var away = -Vector3.Normalize(coordinates[oxygen].Value - centre);
+        foreach (var substituent in onNitrogen)
+            away -= Vector3.Normalize(coordinates[substituent].Value - centre);
+        var lonePair =
+            ComputeDihedralAngle(centre + away, centre, coordinates[oxygen].Value, coordinates[carbon].Value)
+            * RadiansPerDegree;
+        var value = (float)HydroxylamineLonePair.Scaled(lonePair) * ShareOfTerm;
+        strains[nitrogen] += value;
+        strains[oxygen] += value;
+        if (strains.ContainsKey(carbon))
+            strains[carbon] += value;
+        foreach (var substituent in onNitrogen)
+            if (strains.ContainsKey(substituent))
+                strains[substituent] += value / onNitrogen.Length;
+    }
+
+    /// <summary>
+    /// A tetrahedral carbon with one or two heavy substituents against a nitrogen whose one end is its double bond's
+    /// partner, a carbon on a straight line, as an isocyanate's, an isothiocyanate's or a carbodiimide's, or a
+    /// trigonal nitrogen, as an azo compound's: the carbon's substituents against that partner, the anti term, where
+    /// the substituent nearest the syn clash decides. Shaped on the whole MMFF94 force field's rigid turns of ethyl and
+    /// isopropyl isocyanate and 2-phenylazopropane, whose torsion terms about the bond are nil. Else none.
+    /// </summary>
+    private static BondEnds? HeterocumuleneEnds(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, partners, _, _) = molecule;
+        foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
+            if (
+                elements[carbon] == AtomicNumber.Carbon
+                && shapes[carbon] == TorsionShape.Tetrahedral
+                && substituents.Length is 1 or 2
+                && elements[nitrogen] == AtomicNumber.Nitrogen
+                && across is [var partner]
+                && partner == partners[nitrogen]
+                && (
+                    (elements[partner] == AtomicNumber.Carbon && shapes[partner] == TorsionShape.Linear)
+                    || (elements[partner] == AtomicNumber.Nitrogen && shapes[partner] == TorsionShape.Planar)
+                )
+            )
+                return new(carbon, nitrogen, substituents, across);
+
+        return null;
+    }
+}
