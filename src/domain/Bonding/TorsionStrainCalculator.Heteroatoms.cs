@@ -7,7 +7,7 @@ namespace Tavrel.Domain.Bonding;
 /// Bonds between two heteroatoms, and beside them, whose preferred forms no staggered or in-plane term puts where they
 /// rest: a disulfide's S–S bond rests near ±81° and its carbons' substituents gauche to the far sulfur, a
 /// sulfinamide's S–N bond with the carbons across it syn or anti, an O-alkyl hydroxylamine's N–O bond with the
-/// nitrogen's lone pair syn to the oxygen's carbon, a dialkyl peroxide's O–O bond perpendicular, a fluorine gauche to another or to an oxygen across a C–C bond,
+/// nitrogen's lone pair syn to the oxygen's carbon and an N-alkoxyamide's with it a third of a turn away, a dialkyl peroxide's O–O bond perpendicular, a fluorine gauche to another or to an oxygen across a C–C bond,
 /// and an isocyanate's, an isothiocyanate's, a carbodiimide's or an azo compound's alkyl carbon turns its substituent
 /// anti to the N=C or N=N bond.
 /// </summary>
@@ -34,6 +34,20 @@ public static partial class TorsionStrainCalculator
     /// N,O-dimethylhydroxylamine's N–O bond.
     /// </summary>
     private static readonly DihedralForm HydroxylamineLonePair = new(-0.50, -0.42, -0.49, -1.41, 0.582867);
+
+    /// <summary>
+    /// The same across an N-alkoxyamide's N–O bond, whose nitrogen lends its lone pair to a carbonyl and yet stays
+    /// pyramidal: lowest with the lone pair near 113° from the oxygen's carbon, highest anti. Shaped on the MMFF94
+    /// torsion terms about N-methoxyacetamide's N–O bond.
+    /// </summary>
+    private static readonly DihedralForm AlkoxyamideLonePair = new(-0.40, 0.39, -0.85, -0.9081825, 1.64);
+
+    /// <summary>
+    /// How far, in units of bond directions, the sum pointing away from a nitrogen's three bonds reaches at an
+    /// N-alkoxyamide's nitrogen in its MMFF94 minimum (0.63 to 0.65); a flatter nitrogen's lone pair lies between its
+    /// two faces, so its term is read in part from the other face, in equal halves where the nitrogen is flat.
+    /// </summary>
+    private const float PyramidalReach = 0.6f;
 
     /// <summary>
     /// The dihedral from a fluorine alone on its carbon, across a C–C bond, to another such fluorine or an oxygen:
@@ -73,8 +87,8 @@ public static partial class TorsionStrainCalculator
             AddDecidingDihedral(strains, coordinates, dihedral);
         else if (BesideDisulfideEnds(molecule, bond) is { } besideDisulfide)
             AddBondTerm(strains, coordinates, molecule, TorsionTerm.BesideDisulfide, besideDisulfide, [], 0, 0);
-        else if (HydroxylamineBond(molecule, bond) is var (nitrogen, oxygen, onNitrogen, carbon))
-            AddLonePairTerm(strains, coordinates, nitrogen, oxygen, onNitrogen, carbon);
+        else if (HydroxylamineBond(molecule, bond) is var (nitrogen, oxygen, onNitrogen, carbon, form))
+            AddLonePairTerm(strains, coordinates, nitrogen, oxygen, onNitrogen, carbon, form);
         else if (HeterocumuleneEnds(molecule, bond) is { } ends)
             AddBondTerm(strains, coordinates, molecule, TorsionTerm.Anti, ends, [], 0, 0);
         else
@@ -214,40 +228,51 @@ public static partial class TorsionStrainCalculator
         && molecule.Adjacency[oxygen].TrueForAll(neighbour => neighbour == sulfur);
 
     /// <summary>
-    /// A tetrahedral nitrogen's bond to an oxygen whose other neighbour is a carbon, as an O-alkyl hydroxylamine's,
-    /// where the file gives the nitrogen's two other substituents, hydrogens too, so that they place its lone pair:
-    /// the two atoms, those substituents and the carbon. Else none.
+    /// A nitrogen's bond to an oxygen whose other neighbour is a carbon, as an O-alkyl hydroxylamine's, its nitrogen
+    /// tetrahedral, or an N-alkoxyamide's, its nitrogen bonded to a carbonyl carbon, where the file gives the
+    /// nitrogen's two other substituents, hydrogens too, so that they place its lone pair: the two atoms, those
+    /// substituents, the carbon and the form. Else none.
     /// </summary>
-    private static (int Nitrogen, int Oxygen, int[] OnNitrogen, int Carbon)? HydroxylamineBond(
+    private static (int Nitrogen, int Oxygen, int[] OnNitrogen, int Carbon, DihedralForm Form)? HydroxylamineBond(
         PerceivedMolecule molecule,
         BondEnds bond
     )
     {
-        var (elements, shapes, _, _, adjacency) = molecule;
+        var (elements, shapes, partners, _, adjacency) = molecule;
         foreach (var (nitrogen, oxygen, _, _) in bond.BothWays)
         {
-            if (
-                elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Tetrahedral
-                || elements[oxygen] != AtomicNumber.Oxygen
-            )
+            if (elements[nitrogen] != AtomicNumber.Nitrogen || elements[oxygen] != AtomicNumber.Oxygen)
                 continue;
             var onNitrogen = adjacency[nitrogen].Where(atom => atom != oxygen).Distinct().ToArray();
+            DihedralForm? form =
+                shapes[nitrogen] == TorsionShape.Tetrahedral ? HydroxylamineLonePair
+                : shapes[nitrogen] == TorsionShape.Conjugated
+                && Array.Exists(
+                    onNitrogen,
+                    atom =>
+                        elements[atom] == AtomicNumber.Carbon
+                        && partners[atom] >= 0
+                        && elements[partners[atom]] == AtomicNumber.Oxygen
+                )
+                    ? AlkoxyamideLonePair
+                : null;
             if (
-                onNitrogen.Length == 2
+                form is { } found
+                && onNitrogen.Length == 2
                 && adjacency[oxygen].Where(atom => atom != nitrogen).Distinct().ToArray() is [var carbon]
                 && elements[carbon] == AtomicNumber.Carbon
             )
-                return (nitrogen, oxygen, onNitrogen, carbon);
+                return (nitrogen, oxygen, onNitrogen, carbon, found);
         }
 
         return null;
     }
 
     /// <summary>
-    /// Adds a hydroxylamine's N–O term, measured from the direction opposite the nitrogen's three bonds, where its
-    /// lone pair points, to the oxygen's carbon: a quarter to the nitrogen, the oxygen and the carbon, and a
-    /// quarter to the substituents in equal parts.
+    /// Adds a hydroxylamine's or an alkoxyamide's N–O term, measured from the direction opposite the nitrogen's three
+    /// bonds, where its lone pair points, to the oxygen's carbon, the other face taking part as the nitrogen flattens
+    /// (<see cref="PyramidalReach" />): a quarter to the nitrogen, the oxygen and the carbon, and a quarter to the
+    /// substituents in equal parts.
     /// </summary>
     private static void AddLonePairTerm(
         Dictionary<int, float> strains,
@@ -255,7 +280,8 @@ public static partial class TorsionStrainCalculator
         int nitrogen,
         int oxygen,
         int[] onNitrogen,
-        int carbon
+        int carbon,
+        DihedralForm form
     )
     {
         // The lone pair points away from all three of the nitrogen's bonds.
@@ -266,7 +292,9 @@ public static partial class TorsionStrainCalculator
         var lonePair =
             ComputeDihedralAngle(centre + away, centre, coordinates[oxygen].Value, coordinates[carbon].Value)
             * RadiansPerDegree;
-        var value = (float)HydroxylamineLonePair.Scaled(lonePair) * ShareOfTerm;
+        var lean = Math.Clamp(away.Length() / PyramidalReach, 0, 1);
+        var read = (1 + lean) / 2 * form.Scaled(lonePair) + (1 - lean) / 2 * form.Scaled(lonePair + Math.PI);
+        var value = (float)read * ShareOfTerm;
         strains[nitrogen] += value;
         strains[oxygen] += value;
         if (strains.ContainsKey(carbon))

@@ -27,7 +27,7 @@ public sealed partial class TorsionStrainTests
     /// biaryls, aryl amides, enones, esters and amides; and bonds between heteroatoms and beside them: a disulfide's
     /// S–S and a carbon's bond to its sulfur (below, against relaxed scans), a dialkyl peroxide's O–O and C–O and a
     /// hydroperoxide's C–O, a hydrazine's, an N-acyl hydrazine's, a hydrazone's and an N-nitrosamine's N–N, an O-alkyl
-    /// hydroxylamine's N–O and C–O, a sulfenamide's S–N and C–S, a sulfinamide's S–N and C–S, C–C bonds with a fluorine
+    /// hydroxylamine's N–O and C–O, an N-alkoxyamide's N–O, a sulfenamide's S–N and C–S, a sulfinamide's S–N and C–S, C–C bonds with a fluorine
     /// against a fluorine or an oxygen (the gauche effect), beside a fluorine, a CF3 group, a tert-butyl group, a
     /// nitrile, an alkyne, a thiol and a silicon, a silane's C–Si, an imine's and an N-benzylidene amine's N–C, an aryl
     /// azo compound's aryl–N, a carbon's bond to an azo compound's nitrogen and to an isocyanate's, an
@@ -4703,6 +4703,62 @@ public sealed partial class TorsionStrainTests
                 [8.29, 5.59, 0.97, 0.00, 3.23, 7.03, 8.52, 7.03, 3.23, 0.00, 0.97, 5.59],
                 [17.15, 12.87, 3.35, 0.01, 2.97, 6.63, 8.08, 6.63, 2.97, 0.00, 2.33, 10.32]
             },
+            {
+                "N-ethoxyacetamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [2.01, 10.37, 17.83, 19.09, 12.38, 2.40, 0.00, 10.02, 22.01, 21.81, 10.14, 0.67],
+                [2.77, 8.67, 14.65, 15.99, 10.50, 1.82, 0.00, 9.47, 20.24, 22.41, 13.20, 3.50]
+            },
+            {
+                "N-ethoxyacetamide",
+                "alkoxyamide N–O",
+                [1, 3, 4, 5],
+                [0.00, 0.90, 1.29, 0.37, 0.15, 1.10, 1.17, 0.15, 0.37, 2.02, 2.36, 0.80],
+                [48.98, 56.08, 11.84, 0.00, 0.22, 2.54, 4.13, 4.04, 3.80, 4.39, 9.63, 47.24]
+            },
+            {
+                "N-ethoxyacetamide",
+                "hydroxylamine C–O",
+                [3, 4, 5, 6],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [16.92, 10.64, 3.32, 1.47, 1.79, 0.80, 0.00, 0.81, 1.87, 3.95, 8.30, 15.62]
+            },
+            {
+                "N-methoxy-N-methylacetamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [7.62, 17.81, 21.72, 16.59, 6.75, 0.00, 3.22, 15.01, 23.72, 19.52, 7.39, 1.51],
+                [9.13, 16.03, 17.51, 12.36, 4.40, 0.00, 3.60, 16.19, 21.00, 17.24, 6.70, 2.21]
+            },
+            {
+                "N-methoxy-N-methylacetamide",
+                "alkoxyamide N–O",
+                [1, 3, 5, 6],
+                [0.00, 0.73, 2.28, 2.02, 0.41, 0.11, 1.10, 1.11, 0.21, 0.37, 1.24, 0.90],
+                [56.37, 47.17, 12.79, 25.69, 32.78, 36.67, 20.84, 8.95, 0.97, 0.00, 15.73, 84.15]
+            },
+            {
+                "N-methoxypropanamide",
+                "ketone",
+                [0, 1, 2, 3],
+                [0.03, 0.85, 1.92, 1.84, 0.96, 0.27, 0.00, 0.16, 1.00, 2.01, 1.91, 0.69],
+                [0.00, 0.84, 1.86, 1.33, 1.12, 4.45, 7.09, 5.45, 1.74, 1.41, 1.89, 0.84]
+            },
+            {
+                "N-methoxypropanamide",
+                "amide C–N",
+                [1, 2, 4, 5],
+                [1.99, 0.67, 10.20, 21.89, 22.06, 10.03, 0.00, 2.41, 12.42, 19.17, 17.91, 10.40],
+                [3.71, 5.33, 15.30, 23.36, 20.25, 9.45, 0.00, 1.83, 10.51, 15.98, 14.73, 8.98]
+            },
+            {
+                "N-methoxypropanamide",
+                "alkoxyamide N–O",
+                [2, 4, 5, 6],
+                [0.00, 0.79, 2.35, 2.02, 0.38, 0.15, 1.16, 1.10, 0.16, 0.37, 1.29, 0.90],
+                [48.03, 45.33, 9.42, 4.38, 3.80, 4.03, 4.13, 2.56, 0.24, 0.00, 11.67, 54.53]
+            },
         };
 
     /// <summary>
@@ -4747,7 +4803,7 @@ public sealed partial class TorsionStrainTests
     /// kcal/mol, highest where the dihedral's own end atoms meet syn, with no clash beyond them. The bonds between
     /// heteroatoms that have torsion terms stay held against them: a disulfide's S–S (8.52 kcal/mol), a peroxide's O–O
     /// (2.00), a hydrazine's N–N (1.50), a hydrazone's and an N-nitrosamine's N–N (7.20), an O-alkyl hydroxylamine's
-    /// N–O (1.96), a sulfinamide's S–N (1.37 to 1.38) and a sulfenamide's (0.75 to 0.83), each more than RT, with the
+    /// N–O (1.96) and an N-alkoxyamide's (2.27 to 2.38), a sulfinamide's S–N (1.37 to 1.38) and a sulfenamide's (0.75 to 0.83), each more than RT, with the
     /// whole field's highest points where the dihedral's own end atoms meet; a peroxide's and a hydroxylamine's C–O
     /// bond (0.60, as much as RT) stay with them as a sulfamate ester's does.
     /// Every other class is held against the torsion terms.

@@ -441,7 +441,7 @@ public sealed partial class TorsionStrainTests
     /// 2-fluoropropan-1-ol and 3-fluorobutan-2-ol; the disulfide's form on dimethyl disulfide's S–S bond, and that of a
     /// carbon's bond to a disulfide's sulfur on diethyl disulfide's C–S bonds, held against their relaxed scans; the
     /// in-plane term of a sulfinamide's S–N bond on N-methylmethanesulfinamide; the hydroxylamine's lone-pair form on
-    /// N,O-dimethylhydroxylamine's N–O bond; the perpendicular term of a peroxide's O–O bond on diethyl peroxide; and the
+    /// N,O-dimethylhydroxylamine's N–O bond, and the N-alkoxyamide's on N-methoxyacetamide's; the perpendicular term of a peroxide's O–O bond on diethyl peroxide; and the
     /// anti term of a carbon against a heterocumulene's or an azo compound's nitrogen on ethyl isocyanate, isopropyl
     /// isocyanate and 2-phenylazopropane, held against the whole field, as the held-out test says why. They are held here so that
     /// a change of the terms makes none of them worse; the
@@ -1197,6 +1197,16 @@ public sealed partial class TorsionStrainTests
                 "2-phenylazopropane",
                 [3, 4, 5, 6],
                 [0.00, 0.79, 2.58, 3.58, 2.80, 1.00, 0.00, 0.79, 2.58, 3.58, 2.80, 1.01]
+            },
+            {
+                "N-methoxyacetamide",
+                [0, 1, 3, 4],
+                [2.03, 0.62, 10.00, 21.67, 21.96, 10.04, 0.00, 2.33, 12.26, 18.96, 17.74, 10.36]
+            },
+            {
+                "N-methoxyacetamide",
+                [1, 3, 4, 5],
+                [0.00, 0.81, 2.38, 2.02, 0.37, 0.16, 1.19, 1.10, 0.14, 0.37, 1.30, 0.90]
             },
         };
 
@@ -1974,7 +1984,7 @@ public sealed partial class TorsionStrainTests
         // Between heteroatoms: a disulfide's C–S–S–C dihedral, −0.83 cos θ + 4.20 cos 2θ + 0.71 cos 3θ from its least
         // to its most; a dialkyl peroxide's C–O–O–C, ½(1 + cos 2θ); a sulfinamide's C–S–N–C, ½(1 − cos 2θ); an O-alkyl hydroxylamine's, from the point opposite the
         // sum of the unit vectors of the nitrogen's three bonds to the oxygen's carbon, −0.50 cos θ − 0.42 cos 2θ
-        // − 0.49 cos 3θ from its least to its most; and from a carbon with one or two heavy substituents to a nitrogen
+        // − 0.49 cos 3θ from its least to its most, and an N-alkoxyamide's likewise; and from a carbon with one or two heavy substituents to a nitrogen
         // whose one end is a linear carbon or a nitrogen doubly bonded to it, ¼(1 + cos θ)², the largest; from a carbon with one or
         // two heavy substituents to a disulfide's sulfur, 0.37 cos θ + 0.58 cos 2θ + 1.07 cos 3θ to the far sulfur
         // from its least to its most, the mean.
@@ -2043,9 +2053,19 @@ public sealed partial class TorsionStrainTests
                     var c = Cos(P(carbon), a, b, onNitrogen);
                     return (1 - (2 * c * c - 1)) / 2;
                 }
+                // An N-alkoxyamide's nitrogen lends its lone pair to a carbonyl; its form is −0.40 cos θ + 0.39 cos 2θ
+                // − 0.85 cos 3θ, and where the sum of its bonds' unit vectors reaches less than 0.6, the form from the
+                // other face, θ + 180°, takes part, in halves where it reaches nothing.
+                var alkoxyamide =
+                    Planar(a)
+                    && !OwnPlanar(a)
+                    && onA.Any(o =>
+                        Is(o, AtomicNumber.Carbon)
+                        && BondsOf(o).Any(bond => PlainDouble(bond) && Is(bond.GetOtherAtom(o), AtomicNumber.Oxygen))
+                    );
                 if (
                     Is(a, AtomicNumber.Nitrogen)
-                    && !Planar(a)
+                    && (!Planar(a) || alkoxyamide)
                     && !Linear(a)
                     && Is(b, AtomicNumber.Oxygen)
                     && onA.Count == 2
@@ -2056,7 +2076,13 @@ public sealed partial class TorsionStrainTests
                     var away =
                         -Vector3.Normalize(P(b) - P(a))
                         - onA.Aggregate(Vector3.Zero, (sum, o) => sum + Vector3.Normalize(P(o) - P(a)));
-                    return Form(Cos(P(a) + away, a, b, alkyl), -0.50, -0.42, -0.49, -1.41, 0.582867);
+                    var c = Cos(P(a) + away, a, b, alkyl);
+                    var lean = Math.Clamp(away.Length() / 0.6, 0, 1);
+                    double Face(double cos) =>
+                        alkoxyamide
+                            ? Form(cos, -0.40, 0.39, -0.85, -0.9081825, 1.64)
+                            : Form(cos, -0.50, -0.42, -0.49, -1.41, 0.582867);
+                    return (1 + lean) / 2 * Face(c) + (1 - lean) / 2 * Face(-c);
                 }
                 if (
                     Is(a, AtomicNumber.Carbon)
