@@ -1219,7 +1219,10 @@ public sealed partial class TorsionStrainTests
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
     /// an ester's alkyl group anti to the carbonyl carbon, an ether's or a thioether's carbons anti, a 2-arylethanol's
     /// ring and oxygen gauche, a branched aldehyde's substituent eclipsing the oxygen, a carbon's substituent
-    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, and none of them the other way round.
+    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen or an isocyanate's N=C bond, a
+    /// disulfide's and a peroxide's carbons perpendicular, a fluorine gauche to an oxygen, a hydroxylamine's carbon on
+    /// the oxygen syn to the nitrogen's lone pair (with the nitrogen's carbon 120° away), and none of them the other
+    /// way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -1232,6 +1235,11 @@ public sealed partial class TorsionStrainTests
     [InlineData("1-nitropropane", 90, 0, new[] { 1, 2, 3, 4 })]
     [InlineData("propyl-azide", 180, 0, new[] { 1, 2, 3, 4 })]
     [InlineData("N-methylpropanethioamide", 0, 60)]
+    [InlineData("dimethyl-disulfide", 90, 180)]
+    [InlineData("diethyl-peroxide", 90, 0, new[] { 1, 2, 3, 4 })]
+    [InlineData("2-fluoroethanol", 60, 0)]
+    [InlineData("ethyl-isocyanate", 180, 0)]
+    [InlineData("N,O-dimethylhydroxylamine", 120, 300)]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
