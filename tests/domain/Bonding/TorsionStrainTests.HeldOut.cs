@@ -28,7 +28,8 @@ public sealed partial class TorsionStrainTests
     /// S–S and a carbon's bond to its sulfur (below, against relaxed scans), a dialkyl peroxide's O–O and C–O and a
     /// hydroperoxide's C–O, a hydrazine's, an N-acyl hydrazine's, a hydrazone's and an N-nitrosamine's N–N, an O-alkyl
     /// hydroxylamine's N–O and C–O, an N-alkoxyamide's N–O, a sulfenamide's S–N and C–S, a sulfinamide's S–N and C–S, C–C bonds with a fluorine
-    /// against a fluorine or an oxygen (the gauche effect), beside a fluorine, a CF3 group, a tert-butyl group, a
+    /// against a fluorine or an oxygen (the gauche effect), beside a fluorine, a CF3 group, a tert-butyl group (and a
+    /// thioether's bond to one), a
     /// nitrile, an alkyne, a thiol and a silicon, a silane's C–Si, an imine's and an N-benzylidene amine's N–C, an aryl
     /// azo compound's aryl–N, a carbon's bond to an azo compound's nitrogen and to an isocyanate's, an
     /// isothiocyanate's or a carbodiimide's, and 1,2-diethers' and amino alcohols' C–C and C–O. A bond is rotatable when it is single, in no ring, and each end has another heavy
@@ -4759,6 +4760,34 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.79, 2.35, 2.02, 0.38, 0.15, 1.16, 1.10, 0.16, 0.37, 1.29, 0.90],
                 [48.03, 45.33, 9.42, 4.38, 3.80, 4.03, 4.13, 2.56, 0.24, 0.00, 11.67, 54.53]
             },
+            {
+                "tert-butyl-methyl-sulfide",
+                "tert-butyl thioether S–C",
+                [0, 1, 2, 3],
+                [1.21, 0.68, 0.05, 0.59, 1.21, 0.65, 0.00, 0.54, 1.19, 0.64, 0.00, 0.55],
+                [5.28, 2.32, 0.00, 1.68, 5.00, 3.49, 2.16, 5.49, 9.78, 5.91, 2.27, 3.16]
+            },
+            {
+                "tert-butyl-ethyl-sulfide",
+                "thioether C–S",
+                [0, 1, 2, 3],
+                [0.45, 0.04, 0.01, 1.31, 2.39, 1.93, 1.34, 1.94, 2.39, 1.29, 0.00, 0.05],
+                [350.85, 84.99, 128.55, 3.61, 1.65, 1.45, 0.00, 1.08, 1.67, 4.59, 113.63, 65.04]
+            },
+            {
+                "tert-butyl-ethyl-sulfide",
+                "tert-butyl thioether S–C",
+                [1, 2, 3, 4],
+                [1.21, 0.69, 0.05, 0.59, 1.21, 0.66, 0.00, 0.54, 1.19, 0.64, 0.00, 0.55],
+                [5.36, 2.31, 0.00, 1.78, 5.34, 3.58, 2.31, 5.73, 9.88, 5.67, 2.20, 3.24]
+            },
+            {
+                "tert-butyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.27, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.51, 1.36, 0.00, 0.51],
+                [356.56, 93.87, 147.89, 8.22, 2.60, 1.66, 0.00, 1.52, 2.59, 8.74, 146.75, 84.01]
+            },
         };
 
     /// <summary>
@@ -4805,7 +4834,10 @@ public sealed partial class TorsionStrainTests
     /// (2.00), a hydrazine's N–N (1.50), a hydrazone's and an N-nitrosamine's N–N (7.20), an O-alkyl hydroxylamine's
     /// N–O (1.96) and an N-alkoxyamide's (2.27 to 2.38), a sulfinamide's S–N (1.37 to 1.38) and a sulfenamide's (0.75 to 0.83), each more than RT, with the
     /// whole field's highest points where the dihedral's own end atoms meet; a peroxide's and a hydroxylamine's C–O
-    /// bond (0.60, as much as RT) stay with them as a sulfamate ester's does.
+    /// bond (0.60, as much as RT) stay with them as a sulfamate ester's does. So does a thioether's bond to a
+    /// tert-butyl group: each of its staggered forms puts one methyl anti and two gauche, so that there is no gauche or
+    /// anti form to choose, and its torsion terms span 1.21 kcal/mol, more than RT, with no atom beyond the other
+    /// carbon to clash in a rigid turn (the whole field tops at 9.8 to 9.9).
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
@@ -4882,6 +4914,10 @@ public sealed partial class TorsionStrainTests
     /// rules put it gauche; the form of such a bond was shaped on diethyl disulfide's relaxed scans, among the fitted
     /// ones. So is a thioether's C–S bond where both of the sulfur's carbons are branched, as diisopropyl sulfide's: its
     /// rigid turn drives one isopropyl group's methyls into the other's (the whole field tops at 188 to 214 kcal/mol).
+    /// So is an ether's bond to a tert-butyl group where the oxygen's other carbon carries a chain, as tert-butyl ethyl
+    /// ether's: a rigid turn swings the tert-butyl group's methyls into the ethyl's methyl (the whole field tops at 16.4
+    /// kcal/mol, and is not even between the three equal methyls' turns), which the molecule takes away by turning the
+    /// ethyl's own bond.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -5205,6 +5241,14 @@ public sealed partial class TorsionStrainTests
                 [1.47, 1.29, 1.30, 2.52, 3.41, 2.56, 1.33, 1.30, 1.48, 0.67, 0.00, 0.65],
                 [69.60, 7.28, 0.00, 1.49, 1.85, 4.43, 164.77, 76.73, 188.43, 12.29, 96.13, 65.71],
                 [4.62, 2.62, 0.02, 0.00, 0.62, 1.24, 0.96, 4.25, 4.34, 2.06, 0.50, 3.56]
+            },
+            {
+                "tert-butyl-ethyl-ether",
+                "tert-butyl ether O–C",
+                [1, 2, 3, 4],
+                [2.26, 1.33, 0.12, 1.08, 2.27, 1.24, 0.00, 1.03, 2.31, 1.30, 0.01, 0.98],
+                [6.78, 3.02, 0.00, 2.46, 7.19, 5.18, 5.74, 10.36, 16.37, 10.32, 5.27, 4.65],
+                [3.59, 2.16, 0.01, 1.66, 3.58, 2.10, 0.00, 1.84, 3.59, 1.70, 0.01, 2.19]
             },
         };
 
