@@ -5,11 +5,12 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// Bonds between two heteroatoms, and beside them, whose preferred forms no staggered or in-plane term puts where they
-/// rest: a disulfide's S–S bond rests near ±81° and its carbons' substituents gauche to the far sulfur, a
-/// sulfinamide's S–N bond with the carbons across it syn or anti, an O-alkyl hydroxylamine's N–O bond with the
-/// nitrogen's lone pair syn to the oxygen's carbon and an N-alkoxyamide's with it a third of a turn away, a dialkyl peroxide's O–O bond perpendicular, a fluorine gauche to another or to an oxygen across a C–C bond,
-/// and an isocyanate's, an isothiocyanate's, a carbodiimide's or an azo compound's alkyl carbon turns its substituent
-/// anti to the N=C or N=N bond.
+/// rest: a disulfide's S–S bond rests near ±81° and its carbons' substituents gauche to the far sulfur, a dialkyl
+/// peroxide's O–O bond perpendicular, a sulfinamide's S–N bond with the carbons across it syn or anti, an O-alkyl
+/// hydroxylamine's N–O bond with the nitrogen's lone pair syn to the oxygen's carbon and an N-alkoxyamide's with it a
+/// third of a turn away, a fluorine gauche to another or to an oxygen across a C–C bond, and an isocyanate's, an
+/// isothiocyanate's, a carbodiimide's or an azo compound's alkyl carbon turns its substituent anti to the N=C or N=N
+/// bond.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -28,8 +29,8 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm DisulfideSulfur = new(0.37, 0.58, 1.07, -1.2572914, 2.02);
 
     /// <summary>
-    /// Across an O-alkyl hydroxylamine's N–O bond, the dihedral from the nitrogen's lone pair, opposite its two other
-    /// substituents, to the oxygen's carbon: lowest syn, where the carbon stands anti to the bisector of the
+    /// Across an O-alkyl hydroxylamine's N–O bond, the dihedral from the nitrogen's lone pair, opposite its three
+    /// bonds, to the oxygen's carbon: lowest syn, where the carbon stands anti to the bisector of the
     /// nitrogen's substituents, and highest near 73°. Shaped on the MMFF94 torsion terms about
     /// N,O-dimethylhydroxylamine's N–O bond.
     /// </summary>
@@ -65,9 +66,9 @@ public static partial class TorsionStrainCalculator
     private const float FluorineWeight = 3;
 
     /// <summary>
-    /// Adds bond j–k's term where it is a disulfide's S–S bond, a peroxide's O–O bond, a sulfinamide's or an O-alkyl hydroxylamine's bond
-    /// between its heteroatoms, or a tetrahedral carbon's bond to a disulfide's sulfur or to a heterocumulene's
-    /// nitrogen, and says whether it did.
+    /// Adds bond j–k's term where it is a disulfide's S–S bond, a peroxide's O–O bond, a sulfinamide's, an O-alkyl
+    /// hydroxylamine's or an N-alkoxyamide's bond between its heteroatoms, or a tetrahedral carbon's bond to a
+    /// disulfide's sulfur or to a heterocumulene's or an azo compound's nitrogen, and says whether it did.
     /// </summary>
     private static bool TryAddHeteroatomTerm(
         Dictionary<int, float> strains,
@@ -294,7 +295,7 @@ public static partial class TorsionStrainCalculator
             * RadiansPerDegree;
         var lean = Math.Clamp(away.Length() / PyramidalReach, 0, 1);
         var read = (1 + lean) / 2 * form.Scaled(lonePair) + (1 - lean) / 2 * form.Scaled(lonePair + Math.PI);
-        var value = (float)read * ShareOfTerm;
+        var value = (float)Math.Clamp(read, 0, 1) * ShareOfTerm;
         strains[nitrogen] += value;
         strains[oxygen] += value;
         if (strains.ContainsKey(carbon))

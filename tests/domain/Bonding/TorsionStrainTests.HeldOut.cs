@@ -27,12 +27,12 @@ public sealed partial class TorsionStrainTests
     /// biaryls, aryl amides, enones, esters and amides; and bonds between heteroatoms and beside them: a disulfide's
     /// S–S and a carbon's bond to its sulfur (below, against relaxed scans), a dialkyl peroxide's O–O and C–O and a
     /// hydroperoxide's C–O, a hydrazine's, an N-acyl hydrazine's, a hydrazone's and an N-nitrosamine's N–N, an O-alkyl
-    /// hydroxylamine's N–O and C–O, an N-alkoxyamide's N–O, a sulfenamide's S–N and C–S, a sulfinamide's S–N and C–S, C–C bonds with a fluorine
-    /// against a fluorine or an oxygen (the gauche effect), beside a fluorine, a CF3 group, a tert-butyl group (and a
-    /// thioether's bond to one), a
-    /// nitrile, an alkyne, a thiol and a silicon, a silane's C–Si, an imine's and an N-benzylidene amine's N–C, an aryl
-    /// azo compound's aryl–N, a carbon's bond to an azo compound's nitrogen and to an isocyanate's, an
-    /// isothiocyanate's or a carbodiimide's, and 1,2-diethers' and amino alcohols' C–C and C–O. A bond is rotatable when it is single, in no ring, and each end has another heavy
+    /// hydroxylamine's N–O and C–O, an N-alkoxyamide's N–O, a sulfenamide's S–N and C–S, a sulfinamide's S–N and C–S,
+    /// C–C bonds with a fluorine against a fluorine or an oxygen (the gauche effect), beside a fluorine, a CF3 group, a
+    /// tert-butyl group (and a thioether's and an ether's bond to one), a nitrile, an alkyne, a thiol and a silicon, a silane's C–Si,
+    /// an imine's and an N-benzylidene amine's N–C, an aryl azo compound's aryl–N, a carbon's bond to an azo compound's
+    /// nitrogen and to an isocyanate's, an isothiocyanate's or a carbodiimide's, and 1,2-diethers' and amino alcohols'
+    /// C–C and C–O. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
     /// Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion terms
     /// about the bond, then the whole field, each computed once with Open Babel (3.1, Debian's openbabel, its
