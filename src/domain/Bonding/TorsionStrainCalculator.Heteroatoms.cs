@@ -77,14 +77,7 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        if (
-            (
-                DisulfideDihedral(molecule, bond)
-                ?? PeroxideDihedral(molecule, bond)
-                ?? SulfinamideDihedral(molecule, bond)
-            ) is
-            { } dihedral
-        )
+        if ((DichalcogenDihedral(molecule, bond) ?? SulfinamideDihedral(molecule, bond)) is { } dihedral)
             AddDecidingDihedral(strains, coordinates, dihedral);
         else if (BesideDisulfideEnds(molecule, bond) is { } besideDisulfide)
             AddBondTerm(strains, coordinates, molecule, TorsionTerm.BesideDisulfide, besideDisulfide, [], 0, 0);
@@ -98,21 +91,27 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// A bond between two sulfurs, each bonded to the other and to one carbon alone with single bonds: decided by the
-    /// dihedral from one carbon to the other. Else none.
+    /// A bond between two sulfurs or two oxygens, each bonded to the other and to one carbon alone, as a disulfide's or
+    /// a dialkyl peroxide's: decided by the dihedral from one carbon to the other, in the disulfide's form, or for a
+    /// peroxide lowest perpendicular, as the MMFF94 torsion terms about diethyl peroxide's O–O bond put it. Else none.
     /// </summary>
-    private static DecidingDihedral? DisulfideDihedral(PerceivedMolecule molecule, BondEnds bond)
+    private static DecidingDihedral? DichalcogenDihedral(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, _, _, kinds, _) = molecule;
+        var (elements, _, _, kinds, adjacency) = molecule;
         var (j, k, ends1, ends2) = bond;
+        bool Divalent(int atom) => adjacency[atom].Distinct().Count() == 2;
+        TorsionTerm? term =
+            kinds[j] == EndKind.Sulfur && kinds[k] == EndKind.Sulfur ? TorsionTerm.Disulfide
+            : elements[j] == AtomicNumber.Oxygen && elements[k] == AtomicNumber.Oxygen && Divalent(j) && Divalent(k)
+                ? TorsionTerm.Perpendicular
+            : null;
         return
-            kinds[j] == EndKind.Sulfur
-            && kinds[k] == EndKind.Sulfur
+            term is { } found
             && ends1 is [var first]
             && ends2 is [var last]
             && elements[first] == AtomicNumber.Carbon
             && elements[last] == AtomicNumber.Carbon
-            ? new(first, j, k, last, TorsionTerm.Disulfide)
+            ? new(first, j, k, last, found)
             : null;
     }
 
@@ -136,28 +135,6 @@ public static partial class TorsionStrainCalculator
                 return new(carbon, sulfur, substituents, across);
 
         return null;
-    }
-
-    /// <summary>
-    /// A bond between two oxygens, each bonded to the other and to one carbon alone, as a dialkyl peroxide's: decided
-    /// by the dihedral from one carbon to the other, lowest perpendicular, as the MMFF94 torsion terms about diethyl
-    /// peroxide's O–O bond put it. Else none.
-    /// </summary>
-    private static DecidingDihedral? PeroxideDihedral(PerceivedMolecule molecule, BondEnds bond)
-    {
-        var (elements, _, _, _, adjacency) = molecule;
-        var (j, k, ends1, ends2) = bond;
-        return
-            elements[j] == AtomicNumber.Oxygen
-            && elements[k] == AtomicNumber.Oxygen
-            && adjacency[j].Distinct().Count() == 2
-            && adjacency[k].Distinct().Count() == 2
-            && ends1 is [var first]
-            && ends2 is [var last]
-            && elements[first] == AtomicNumber.Carbon
-            && elements[last] == AtomicNumber.Carbon
-            ? new(first, j, k, last, TorsionTerm.Perpendicular)
-            : null;
     }
 
     /// <summary>
