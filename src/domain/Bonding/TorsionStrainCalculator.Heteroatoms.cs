@@ -284,10 +284,14 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// A tetrahedral carbon with one or two heavy substituents against a nitrogen whose one end is its double bond's
-    /// partner, a carbon on a straight line, as an isocyanate's, an isothiocyanate's or a carbodiimide's, or a
-    /// trigonal nitrogen, as an azo compound's: the carbon's substituents against that partner, the anti term, where
-    /// the substituent nearest the syn clash decides. Shaped on the whole MMFF94 force field's rigid turns of ethyl and
-    /// isopropyl isocyanate and 2-phenylazopropane, whose torsion terms about the bond are nil. Else none.
+    /// partner, a carbon on a straight line, as an isocyanate's, an isothiocyanate's or a carbodiimide's, a trigonal
+    /// nitrogen, as an azo compound's, or a ketimine's carbon, one of whose two carbons stands syn to the nitrogen's
+    /// substituent: the carbon's substituents against that partner, the anti term, where the substituent nearest the
+    /// syn clash decides. Shaped on the whole MMFF94 force field's rigid turns of ethyl and isopropyl isocyanate and
+    /// 2-phenylazopropane, whose torsion terms about the bond are nil, and on the relaxed scan of
+    /// N-propylpropan-2-imine's N–CH2 bond, each point minimised with the bond held: a rigid turn drives the propyl's
+    /// chain into the methyl syn to it. An aldimine's hydrogen leaves its N-alkyl carbon eclipsing the C=N bond, as an
+    /// alkene's. Else none.
     /// </summary>
     private static BondEnds? HeterocumuleneEnds(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -303,10 +307,22 @@ public static partial class TorsionStrainCalculator
                 && (
                     (elements[partner] == AtomicNumber.Carbon && shapes[partner] == TorsionShape.Linear)
                     || (elements[partner] == AtomicNumber.Nitrogen && shapes[partner] == TorsionShape.Planar)
+                    || IsKetimineCarbon(molecule, partner, nitrogen)
                 )
             )
                 return new(carbon, nitrogen, substituents, across);
 
         return null;
+    }
+
+    /// <summary>A carbon doubly bonded to the nitrogen whose two other neighbours are carbons, as a ketimine's.</summary>
+    private static bool IsKetimineCarbon(PerceivedMolecule molecule, int carbon, int nitrogen)
+    {
+        var (elements, shapes, _, _, adjacency) = molecule;
+        return elements[carbon] == AtomicNumber.Carbon
+            && shapes[carbon] == TorsionShape.Planar
+            && adjacency[carbon].Where(atom => atom != nitrogen).Distinct().ToArray() is [var first, var second]
+            && elements[first] == AtomicNumber.Carbon
+            && elements[second] == AtomicNumber.Carbon;
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class TorsionStrainTests
     /// hydroxylamine's N–O and C–O, an N-alkoxyamide's N–O, a sulfenamide's S–N and C–S, a sulfinamide's S–N and C–S,
     /// C–C bonds with a fluorine against a fluorine or an oxygen (the gauche effect), beside a fluorine, a CF3 group, a
     /// tert-butyl group (and a thioether's and an ether's bond to one), a nitrile, an alkyne, a thiol and a silicon, a silane's C–Si,
-    /// an imine's and an N-benzylidene amine's N–C, an aryl azo compound's aryl–N, a carbon's bond to an azo compound's
+    /// an aldimine's and an N-benzylidene amine's N–C, a ketimine's N–C (below, against relaxed scans), an aryl azo compound's aryl–N, a carbon's bond to an azo compound's
     /// nitrogen and to an isocyanate's, an isothiocyanate's or a carbodiimide's, and 1,2-diethers' and amino alcohols'
     /// C–C and C–O. A bond is rotatable when it is single, in no ring, and each end has another heavy
     /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
@@ -4830,6 +4830,34 @@ public sealed partial class TorsionStrainTests
                 [1.27, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.51, 1.36, 0.00, 0.51],
                 [356.56, 93.87, 147.89, 8.22, 2.60, 1.66, 0.00, 1.52, 2.59, 8.74, 146.75, 84.01]
             },
+            {
+                "N-propylbutan-2-imine",
+                "ketimine",
+                [0, 1, 2, 3],
+                [0.89, 0.57, 0.24, 0.56, 0.85, 0.41, 0.00, 0.39, 0.85, 0.59, 0.23, 0.54],
+                [9.84, 7.98, 0.86, 0.00, 1.13, 1.74, 1.76, 1.62, 1.10, 0.05, 0.74, 7.72]
+            },
+            {
+                "N-propylbutan-2-imine",
+                "C–C",
+                [4, 5, 6, 7],
+                [3.06, 1.60, 0.00, 1.26, 2.85, 1.90, 0.73, 1.88, 2.86, 1.29, 0.00, 1.57],
+                [7.73, 4.50, 0.07, 1.21, 3.49, 1.88, 0.00, 1.85, 3.50, 1.27, 0.09, 4.46]
+            },
+            {
+                "N-butylpropan-2-imine",
+                "C–C",
+                [3, 4, 5, 6],
+                [3.03, 1.64, 0.03, 1.24, 2.85, 1.92, 0.71, 1.84, 2.88, 1.35, 0.00, 1.51],
+                [7.05, 4.02, 0.00, 1.22, 3.53, 2.00, 0.15, 2.00, 3.69, 1.46, 0.09, 4.07]
+            },
+            {
+                "N-butylpropan-2-imine",
+                "C–C",
+                [4, 5, 6, 7],
+                [1.91, 0.80, 0.00, 1.74, 3.10, 1.60, 0.19, 1.63, 3.09, 1.69, 0.01, 0.84],
+                [18.02, 6.72, 1.71, 2.53, 4.07, 1.77, 0.00, 2.30, 3.92, 3.32, 10.96, 15.91]
+            },
         };
 
     /// <summary>
@@ -4959,7 +4987,10 @@ public sealed partial class TorsionStrainTests
     /// So is an ether's bond to a tert-butyl group where the oxygen's other carbon carries a chain, as tert-butyl ethyl
     /// ether's: a rigid turn swings the tert-butyl group's methyls into the ethyl's methyl (the whole field tops at 16.4
     /// kcal/mol, and is not even between the three equal methyls' turns), which the molecule takes away by turning the
-    /// ethyl's own bond.
+    /// ethyl's own bond. So is a ketimine's bond from its nitrogen to an alkyl carbon that carries a chain: a rigid turn
+    /// drives the chain into the imine carbon's substituent syn to it (the whole field tops at 260 to 54,728
+    /// kcal/mol), while the torsion terms, which span 1.01 kcal/mol as an aldimine's do, put the chain eclipsing the
+    /// C=N bond (r of the reading against them −0.35 to −0.34); the relaxed scans put it anti, as the reading does.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -5291,6 +5322,30 @@ public sealed partial class TorsionStrainTests
                 [2.26, 1.33, 0.12, 1.08, 2.27, 1.24, 0.00, 1.03, 2.31, 1.30, 0.01, 0.98],
                 [6.78, 3.02, 0.00, 2.46, 7.19, 5.18, 5.74, 10.36, 16.37, 10.32, 5.27, 4.65],
                 [3.59, 2.16, 0.01, 1.66, 3.58, 2.10, 0.00, 1.84, 3.59, 1.70, 0.01, 2.19]
+            },
+            {
+                "N-ethylpropan-2-imine",
+                "ketimine N–C",
+                [1, 3, 4, 5],
+                [0.00, 0.45, 1.01, 0.80, 0.41, 0.63, 0.90, 0.63, 0.41, 0.80, 1.01, 0.45],
+                [260.29, 132.57, 44.62, 2.70, 2.77, 1.30, 0.00, 1.30, 2.77, 2.70, 44.65, 132.56],
+                [11.51, 8.94, 4.72, 0.91, 1.78, 0.01, 0.42, 0.00, 1.78, 0.91, 4.68, 8.94]
+            },
+            {
+                "N-propylbutan-2-imine",
+                "ketimine N–C",
+                [2, 4, 5, 6],
+                [0.00, 0.45, 1.01, 0.79, 0.41, 0.63, 0.91, 0.62, 0.41, 0.80, 1.01, 0.45],
+                [297.45, 149.28, 42.57, 2.72, 2.91, 1.27, 0.00, 1.45, 2.75, 2.60, 53.77, 140.24],
+                [11.39, 9.97, 5.94, 1.42, 1.35, 0.72, 0.00, 0.69, 1.32, 1.66, 5.81, 10.13]
+            },
+            {
+                "N-butylpropan-2-imine",
+                "ketimine N–C",
+                [1, 3, 4, 5],
+                [0.00, 0.47, 1.01, 0.78, 0.41, 0.63, 0.91, 0.62, 0.41, 0.80, 1.01, 0.44],
+                [4481.90, 131.72, 45.00, 2.65, 2.76, 1.35, 0.00, 1.11, 2.48, 23.16, 2988.76, 54728.30],
+                [14.45, 12.65, 6.17, 1.37, 2.02, 0.63, 0.00, 0.70, 1.57, 5.73, 6.75, 14.43]
             },
         };
 

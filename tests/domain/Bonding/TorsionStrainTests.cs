@@ -443,7 +443,8 @@ public sealed partial class TorsionStrainTests
     /// in-plane term of a sulfinamide's S–N bond on N-methylmethanesulfinamide; the hydroxylamine's lone-pair form on
     /// N,O-dimethylhydroxylamine's N–O bond, and the N-alkoxyamide's on N-methoxyacetamide's; the perpendicular term of a peroxide's O–O bond on diethyl peroxide; and the
     /// anti term of a carbon against a heterocumulene's or an azo compound's nitrogen on ethyl isocyanate, isopropyl
-    /// isocyanate and 2-phenylazopropane, held against the whole field, as the held-out test says why. They are held here so that
+    /// isocyanate and 2-phenylazopropane, held against the whole field, as the held-out test says why, and against a
+    /// ketimine's nitrogen on N-propylpropan-2-imine's N–CH2 bond, held against its relaxed scan. They are held here so that
     /// a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
@@ -1260,6 +1261,16 @@ public sealed partial class TorsionStrainTests
                 "N-methoxyacetamide",
                 [1, 3, 4, 5],
                 [0.00, 0.81, 2.38, 2.02, 0.37, 0.16, 1.19, 1.10, 0.14, 0.37, 1.30, 0.90]
+            },
+            {
+                "N-propylpropan-2-imine",
+                [1, 3, 4, 5],
+                [11.80, 9.32, 5.02, 0.82, 1.28, 0.00, 0.41, 0.00, 1.14, 0.78, 5.02, 9.31]
+            },
+            {
+                "N-propylpropan-2-imine",
+                [3, 4, 5, 6],
+                [3.06, 1.59, 0.00, 1.27, 2.85, 1.89, 0.73, 1.89, 2.85, 1.27, 0.00, 1.59]
             },
         };
 
@@ -2078,7 +2089,8 @@ public sealed partial class TorsionStrainTests
         // to its most; a dialkyl peroxide's C–O–O–C, ½(1 + cos 2θ); a sulfinamide's C–S–N–C, ½(1 − cos 2θ); an O-alkyl hydroxylamine's, from the point opposite the
         // sum of the unit vectors of the nitrogen's three bonds to the oxygen's carbon, −0.50 cos θ − 0.42 cos 2θ
         // − 0.49 cos 3θ from its least to its most, and an N-alkoxyamide's likewise; and from a carbon with one or two heavy substituents to a nitrogen
-        // whose one end is a linear carbon or a nitrogen doubly bonded to it, ¼(1 + cos θ)², the largest; from a carbon with one or
+        // whose one end is a linear carbon, a nitrogen or a ketimine's carbon doubly bonded to it, ¼(1 + cos θ)², the
+        // largest; from a carbon with one or
         // two heavy substituents to a disulfide's sulfur, 0.37 cos θ + 0.58 cos 2θ + 1.07 cos 3θ to the far sulfur
         // from its least to its most, the mean.
         double? Heteroatom(int j, int k, List<int> atJ, List<int> atK)
@@ -2188,6 +2200,13 @@ public sealed partial class TorsionStrainTests
                     && (
                         (Is(cumulated, AtomicNumber.Carbon) && Linear(cumulated))
                         || (Is(cumulated, AtomicNumber.Nitrogen) && !Linear(cumulated))
+                        || (
+                            Is(cumulated, AtomicNumber.Carbon)
+                            && Planar(cumulated)
+                            && Around(cumulated, b) is [var one, var other]
+                            && Is(one, AtomicNumber.Carbon)
+                            && Is(other, AtomicNumber.Carbon)
+                        )
                     )
                 )
                     return atA.Max(i => Math.Pow(1 + Cos(P(i), a, b, cumulated), 2) / 4);
