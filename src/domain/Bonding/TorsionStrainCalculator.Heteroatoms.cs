@@ -119,23 +119,13 @@ public static partial class TorsionStrainCalculator
     /// A tetrahedral carbon with one or two heavy substituents against a disulfide's sulfur: the substituents against
     /// the other sulfur, each dihedral's term in equal parts. Else none.
     /// </summary>
-    private static BondEnds? BesideDisulfideEnds(PerceivedMolecule molecule, BondEnds bond)
-    {
-        var (elements, shapes, _, kinds, _) = molecule;
-        foreach (var (carbon, sulfur, substituents, across) in bond.BothWays)
-            if (
-                elements[carbon] == AtomicNumber.Carbon
-                && shapes[carbon] == TorsionShape.Tetrahedral
-                && substituents.Length is 1 or 2
-                && elements[substituents[0]] != AtomicNumber.Hydrogen
-                && kinds[sulfur] == EndKind.Sulfur
-                && across is [var other]
-                && kinds[other] == EndKind.Sulfur
-            )
-                return new(carbon, sulfur, substituents, across);
-
-        return null;
-    }
+    private static BondEnds? BesideDisulfideEnds(PerceivedMolecule molecule, BondEnds bond) =>
+        CarbonAgainst(
+            molecule,
+            bond,
+            static (molecule, sulfur, other) =>
+                molecule.Kinds[sulfur] == EndKind.Sulfur && molecule.Kinds[other] == EndKind.Sulfur
+        );
 
     /// <summary>
     /// A sulfinyl sulfur's bond to a tetrahedral nitrogen with one carbon on it, as a secondary sulfinamide's, where
@@ -293,24 +283,44 @@ public static partial class TorsionStrainCalculator
     /// chain into the methyl syn to it. An aldimine's hydrogen leaves its N-alkyl carbon eclipsing the C=N bond, as an
     /// alkene's. Else none.
     /// </summary>
-    private static BondEnds? HeterocumuleneEnds(PerceivedMolecule molecule, BondEnds bond)
+    private static BondEnds? HeterocumuleneEnds(PerceivedMolecule molecule, BondEnds bond) =>
+        CarbonAgainst(
+            molecule,
+            bond,
+            static (molecule, nitrogen, partner) =>
+            {
+                var (elements, shapes, partners, _, _) = molecule;
+                return elements[nitrogen] == AtomicNumber.Nitrogen
+                    && partner == partners[nitrogen]
+                    && (
+                        (elements[partner] == AtomicNumber.Carbon && shapes[partner] == TorsionShape.Linear)
+                        || (elements[partner] == AtomicNumber.Nitrogen && shapes[partner] == TorsionShape.Planar)
+                        || IsKetimineCarbon(molecule, partner, nitrogen)
+                    );
+            }
+        );
+
+    /// <summary>
+    /// The bond read from a tetrahedral carbon with one or two heavy substituents, where the atom across it has one end
+    /// and <paramref name="across" /> takes that atom and that end; else none.
+    /// </summary>
+    private static BondEnds? CarbonAgainst(
+        PerceivedMolecule molecule,
+        BondEnds bond,
+        Func<PerceivedMolecule, int, int, bool> across
+    )
     {
-        var (elements, shapes, partners, _, _) = molecule;
-        foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
+        var (elements, shapes, _, _, _) = molecule;
+        foreach (var read in bond.BothWays)
             if (
-                elements[carbon] == AtomicNumber.Carbon
-                && shapes[carbon] == TorsionShape.Tetrahedral
-                && substituents.Length is 1 or 2
-                && elements[nitrogen] == AtomicNumber.Nitrogen
-                && across is [var partner]
-                && partner == partners[nitrogen]
-                && (
-                    (elements[partner] == AtomicNumber.Carbon && shapes[partner] == TorsionShape.Linear)
-                    || (elements[partner] == AtomicNumber.Nitrogen && shapes[partner] == TorsionShape.Planar)
-                    || IsKetimineCarbon(molecule, partner, nitrogen)
-                )
+                elements[read.J] == AtomicNumber.Carbon
+                && shapes[read.J] == TorsionShape.Tetrahedral
+                && read.Ends1.Length is 1 or 2
+                && elements[read.Ends1[0]] != AtomicNumber.Hydrogen
+                && read.Ends2 is [var end]
+                && across(molecule, read.K, end)
             )
-                return new(carbon, nitrogen, substituents, across);
+                return read;
 
         return null;
     }

@@ -2194,6 +2194,7 @@ public sealed partial class TorsionStrainTests
                     && !Planar(a)
                     && !Linear(a)
                     && atA.Count is 1 or 2
+                    && !Is(atA[0], AtomicNumber.Hydrogen)
                     && Is(b, AtomicNumber.Nitrogen)
                     && atB is [var cumulated]
                     && DoubleTo(b, cumulated)
