@@ -163,19 +163,19 @@ public static partial class TorsionStrainCalculator
     /// Where a staggered bond's dihedrals include a fluorine's gauche one, weighs each value so that their mean counts
     /// that dihedral <see cref="FluorineWeight" /> times; else leaves them.
     /// </summary>
-    private static void WeighFluorineGauche(Span<float> values, EndKind[] kinds, BondEnds bond)
+    private static void WeighFluorineGauche(Span<float> values, PerceivedMolecule molecule, BondEnds bond)
     {
         var (j, k, ends1, ends2) = bond;
         var total = 0f;
         foreach (var i in ends1)
         foreach (var l in ends2)
-            total += WeightOf(StaggeredDihedralTerm(kinds, i, j, k, l));
+            total += WeightOf(StaggeredPairTerm(molecule, i, j, k, l));
         if (total == values.Length)
             return;
         for (var a = 0; a < ends1.Length; a++)
         for (var b = 0; b < ends2.Length; b++)
             values[a * ends2.Length + b] *=
-                WeightOf(StaggeredDihedralTerm(kinds, ends1[a], j, k, ends2[b])) * values.Length / total;
+                WeightOf(StaggeredPairTerm(molecule, ends1[a], j, k, ends2[b])) * values.Length / total;
 
         static float WeightOf(TorsionTerm term) => term == TorsionTerm.FluorineGauche ? FluorineWeight : 1;
     }

@@ -307,9 +307,45 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylPhosphonateBond(molecule, read) is { } arylPhosphonate)
+            {
+                AddBondTerm(strains, coordinates, molecule, TorsionTerm.Perpendicular, arylPhosphonate, [], 0, 0);
+                continue;
+            }
+
+            if (AminoAcidSideChain(molecule, read) is { } sideChain)
+            {
+                AddSideChainTerm(strains, coordinates, sideChain);
+                continue;
+            }
+
             if (FormalAcetal(molecule, read) is { } formal)
             {
                 AddFormalAcetalTerm(strains, coordinates, formal);
+                continue;
+            }
+
+            if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
+            {
+                AddOppositeToOxygenTerm(strains, coordinates, cyclopropyl, CyclopropylCarbonyl);
+                continue;
+            }
+
+            if (BranchedAmideBond(molecule, read) is { } branchedAmide)
+            {
+                AddOppositeToOxygenTerm(strains, coordinates, branchedAmide, BranchedAmide);
+                continue;
+            }
+
+            if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
+            {
+                AddAzinylMethylTerm(strains, coordinates, azinylMethyl);
+                continue;
+            }
+
+            if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
+            {
+                AddAromaticRingTerm(strains, coordinates, aromaticRing);
                 continue;
             }
 
@@ -401,7 +437,6 @@ public static partial class TorsionStrainCalculator
         float least
     )
     {
-        var kinds = molecule.Kinds;
         var (j, k, ends1, ends2) = bond;
         var pairs = ends1.Length * ends2.Length;
         var values = pairs <= MaxPairsOnStack ? stackalloc float[pairs] : new float[pairs];
@@ -418,12 +453,12 @@ public static partial class TorsionStrainCalculator
             angles[a * ends2.Length + b] = theta;
             values[a * ends2.Length + b] = ComputeStrainEnergy(
                 theta,
-                term == TorsionTerm.Staggered ? StaggeredDihedralTerm(kinds, ends1[a], j, k, ends2[b]) : term
+                term == TorsionTerm.Staggered ? StaggeredPairTerm(molecule, ends1[a], j, k, ends2[b]) : term
             );
         }
 
         if (term == TorsionTerm.Staggered)
-            WeighFluorineGauche(values, kinds, bond);
+            WeighFluorineGauche(values, molecule, bond);
 
         // At a branched ether carbon whose two substituents differ in size, the chain's clash weighs more, and the
         // term is read from the least to the most of the weighted clash over a whole turn, alone.
@@ -735,7 +770,9 @@ public static partial class TorsionStrainCalculator
                         [
                             .. onNitrogen.Select(atom =>
                                 elements[atom] == AtomicNumber.Hydrogen ? TorsionTerm.SulfonamideHydrogen
-                                : kinds[atom] == EndKind.Aryl ? TorsionTerm.SulfonamideAryl
+                                : kinds[atom] == EndKind.Aryl
+                                    ? HeteroarylSulfonamideTerm(molecule, carbon, b, atom)
+                                        ?? TorsionTerm.SulfonamideAryl
                                 : TorsionTerm.Sulfonamide
                             ),
                         ]
@@ -871,6 +908,7 @@ public static partial class TorsionStrainCalculator
             TorsionTerm.BesideSulfonamide => BesideSulfonamideSulfur.Height,
             TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Height,
             _ when SulfonylNitrogenForm(term) is { } form => form.Height,
+            _ when HeteroarylSulfonamideForm(term) is { } form => form.Height,
             _ => 1,
         };
 
@@ -1117,9 +1155,11 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.BesideSulfonamide => BesideSulfonamideSulfur.Scaled(theta),
                 TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Scaled(theta),
                 _ when SulfonylNitrogenForm(term) is { } form => form.Scaled(theta),
+                _ when HeteroarylSulfonamideForm(term) is { } form => form.Scaled(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),
                 TorsionTerm.BenzylicThioamide => ThioamideAryl.Scaled(theta),
+                TorsionTerm.BesideCarboxylate => BesideCarboxylateForm.Scaled(theta),
                 TorsionTerm.Disulfide => DisulfideCarbon.Scaled(theta),
                 TorsionTerm.FluorineGauche => FluorineGauche.Scaled(theta),
                 TorsionTerm.BesideDisulfide => DisulfideSulfur.Scaled(theta),
