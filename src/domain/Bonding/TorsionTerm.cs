@@ -221,4 +221,22 @@ public enum TorsionTerm
     /// ring nitrogen, as a sulfathiazole's or a sulfamethoxazole's: nearly threefold, lowest anti, in kcal/mol.
     /// </summary>
     SulfonamideAzole,
+
+    /// <summary>
+    /// Across a disulfide's S–S bond, the dihedral from one sulfur's carbon to the other's: lowest near ±81°, as
+    /// disulfides rest, highest syn and anti.
+    /// </summary>
+    Disulfide,
+
+    /// <summary>
+    /// Across a C–C bond, the dihedral from a fluorine alone on its carbon to another such fluorine or an oxygen:
+    /// lowest gauche, near 69°, highest syn, and anti above gauche, the gauche effect.
+    /// </summary>
+    FluorineGauche,
+
+    /// <summary>
+    /// Across a tetrahedral carbon's bond to a disulfide's sulfur, the dihedral from a heavy substituent of the carbon
+    /// to the other sulfur: lowest gauche, highest syn.
+    /// </summary>
+    BesideDisulfide,
 }
