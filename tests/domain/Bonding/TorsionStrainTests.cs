@@ -1106,6 +1106,51 @@ public sealed partial class TorsionStrainTests
                 [2, 6, 7, 8],
                 [5.75, 4.91, 1.57, 1.13, 0.48, 0.00, 0.06, 0.24, 0.58, 1.08, 2.48, 4.60]
             },
+            {
+                "isopropyl-methanesulfonate",
+                [0, 1, 3, 4],
+                [5.63, 5.25, 1.64, 0.34, 0.00, 0.33, 1.69, 5.25, 5.62, 4.01, 3.78, 4.67]
+            },
+            {
+                "isopropyl-methanesulfonate",
+                [1, 3, 4, 5],
+                [11.29, 10.60, 6.65, 2.72, 2.10, 0.97, 0.00, 0.79, 2.10, 2.68, 6.65, 10.66]
+            },
+            {
+                "sec-butyl-methanesulfonate",
+                [0, 1, 2, 3],
+                [2.29, 0.98, 0.09, 1.97, 3.42, 1.81, 0.28, 1.64, 2.97, 1.49, 0.00, 1.17]
+            },
+            {
+                "sec-butyl-methanesulfonate",
+                [1, 2, 4, 5],
+                [9.63, 10.30, 3.04, 0.14, 0.00, 0.40, 1.72, 4.73, 5.57, 7.87, 6.49, 9.47]
+            },
+            {
+                "sec-butyl-methanesulfonate",
+                [2, 4, 5, 6],
+                [11.40, 10.07, 6.43, 2.75, 2.02, 0.85, 0.00, 0.73, 2.04, 2.79, 6.80, 11.70]
+            },
+            {
+                "pentan-3-yl-methanesulfonate",
+                [0, 1, 2, 3],
+                [2.08, 1.05, 0.00, 1.66, 3.32, 1.90, 0.06, 1.20, 2.90, 1.77, 0.01, 0.79]
+            },
+            {
+                "pentan-3-yl-methanesulfonate",
+                [1, 2, 3, 4],
+                [2.27, 0.94, 0.00, 1.77, 3.14, 1.56, 0.21, 1.84, 3.41, 1.96, 0.27, 1.22]
+            },
+            {
+                "pentan-3-yl-methanesulfonate",
+                [1, 2, 5, 6],
+                [6.03, 5.83, 1.66, 0.00, 0.18, 3.72, 13.84, 10.36, 10.55, 10.00, 3.47, 4.75]
+            },
+            {
+                "pentan-3-yl-methanesulfonate",
+                [2, 5, 6, 7],
+                [11.29, 10.25, 6.61, 2.84, 2.18, 1.24, 0.00, 0.82, 2.38, 3.47, 5.84, 10.96]
+            },
         };
 
     [Theory]
@@ -1494,7 +1539,24 @@ public sealed partial class TorsionStrainTests
                     && elements[other] == AtomicNumber.Carbon
                     && !(Planar(other) || Linear(other))
                     && TetrahedralBeside(carbon, chalcogen)
-                    && TetrahedralBeside(other, chalcogen);
+                    && (TetrahedralBeside(other, chalcogen) || BenzylBeside(other, chalcogen));
+            }
+            // A benzyl group's CH2 across an ether's oxygen: one aryl ring's carbon beside it, else tetrahedral atoms.
+            bool BenzylBeside(int carbon, int oxygen)
+            {
+                var beside = BondsOf(carbon)
+                    .Select(b => b.GetOtherAtom(carbon))
+                    .Where(o => o != oxygen && elements[o] != AtomicNumber.Hydrogen)
+                    .Distinct()
+                    .ToList();
+                bool Ring(int atom) =>
+                    elements[atom] == AtomicNumber.Carbon
+                    && !Linear(atom)
+                    && OwnPlanar(atom)
+                    && !BondsOf(atom).Any(PlainDouble);
+                return elements[oxygen] == AtomicNumber.Oxygen
+                    && beside.Count(Ring) == 1
+                    && beside.All(o => Ring(o) || !(Planar(o) || Linear(o)));
             }
             // A branched carbon against an oxygen that lends its lone pair to an aromatic ring alone, as an isopropyl
             // aryl ether's: from each of the carbon's two heavy substituents to the ring's carbon, ¼(1 + cos θ)², a
@@ -1513,16 +1575,34 @@ public sealed partial class TorsionStrainTests
                         || atC.Any(end => elements[end] == AtomicNumber.Hydrogen)
                         || !TetrahedralBeside(c, o)
                         || elements[o] != AtomicNumber.Oxygen
-                        || !Lends(o)
                         || aroundO.Count != 2
                     )
                         continue;
+                    // The ring's carbon of an aryl ether, or the sulfur of a sulfonate ester, whose sulfonyl's other
+                    // end is a carbon.
                     var ipso = aroundO.Single(other => other != c);
+                    var aroundS = BondsOf(ipso)
+                        .Select(b => b.GetOtherAtom(ipso))
+                        .Where(x => x != o)
+                        .Distinct()
+                        .ToList();
+                    var sulfonate =
+                        elements[ipso] == AtomicNumber.Sulfur
+                        && aroundS.Count == 3
+                        && aroundS.Count(x =>
+                            elements[x] == AtomicNumber.Oxygen
+                            && BondsOf(ipso).Any(b => b.Contains(ipso, x) && PlainDouble(b))
+                        ) == 2
+                        && aroundS.Count(x => elements[x] == AtomicNumber.Carbon) == 1;
                     if (
-                        elements[ipso] != AtomicNumber.Carbon
-                        || Linear(ipso)
-                        || !OwnPlanar(ipso)
-                        || BondsOf(ipso).Any(PlainDouble)
+                        !sulfonate
+                        && (
+                            !Lends(o)
+                            || elements[ipso] != AtomicNumber.Carbon
+                            || Linear(ipso)
+                            || !OwnPlanar(ipso)
+                            || BondsOf(ipso).Any(PlainDouble)
+                        )
                     )
                         continue;
                     Vector3 At(int atom) => coordinates[atom].Value;
@@ -1541,7 +1621,27 @@ public sealed partial class TorsionStrainTests
                         });
                     }
                     var turns = Enumerable.Range(0, 360).Select(degrees => Largest(degrees)).ToList();
-                    return Math.Clamp((Largest(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+                    var read = Math.Clamp((Largest(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+                    // A sulfonate ester's carbon both of whose substituents carry heavy atoms beyond them: their
+                    // closest touch with the sulfur or its two oxygens, from 0.88 of the sum of van der Waals radii
+                    // in and fully from 0.79 of it, is 0.35 of the term.
+                    var chainEnds = atC.Select(end => Others(end, c).Where(x => elements[x] != AtomicNumber.Hydrogen))
+                        .ToList();
+                    if (!sulfonate || chainEnds.Any(ends => !ends.Any()))
+                        return read;
+                    var group = aroundS.Where(x => elements[x] == AtomicNumber.Oxygen).Append(ipso).ToList();
+                    var closest = chainEnds
+                        .SelectMany(ends => ends)
+                        .SelectMany(end => group.Select(atom => (end, atom)))
+                        .Max(pair =>
+                        {
+                            var radii =
+                                AtomicRadius.VanderWaals[elements[pair.end]].Value
+                                + AtomicRadius.VanderWaals[elements[pair.atom]].Value;
+                            var apart = Vector3.Distance(At(pair.end), At(pair.atom));
+                            return Math.Clamp((0.88 * radii - apart) / (0.09 * radii), 0, 1);
+                        });
+                    return 0.65 * read + 0.35 * closest;
                 }
 
                 return null;
