@@ -19,13 +19,16 @@ public sealed partial class TorsionStrainTests
     /// carbonyl, a thioamide's carbon (from an alkyl or a benzylic CH2) and its C–N, a thioester's carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
     /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans); a tetrahedral
     /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
-    /// carbon against that oxygen; a branched carbon against an amine's nitrogen; an amino acid's α carbon against its
+    /// carbon against that oxygen, the carbon branched among them (below, against relaxed scans); a branched carbon
+    /// against an amine's nitrogen; a carbon against a benzyl ether's oxygen, and that oxygen against the benzyl
+    /// carbon where its other carbon is a methyl; an amino acid's α carbon against its
     /// carboxylate, as a zwitterion draws them; an oxime ether's
     /// N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; a thioester's, a thiocarbamate's and a dithiocarbamate's C–S and
     /// S–CH2, a thiono ester's C–O, a thiourea's C–N; an alkyl ester's O–P bond to a phosphonate or a phosphoramidate,
     /// and to a monoester's phosphate or a thiophosphate, a phosphoramidate's N–P and a phosphonate's C–P; and planar–planar
     /// biaryls, aryl amides, enones, esters and amides. A bond is rotatable when it is single, in no ring, and each end has another heavy
-    /// neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
+    /// neighbour. A benzyl ether's bond from its oxygen to the benzyl carbon, where the oxygen's other carbon carries a
+    /// chain, is left out, as the fitted scans say why. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field from
     /// Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion terms
     /// about the bond, then the whole field, each computed once with Open Babel (3.1, Debian's openbabel, its
     /// obenergy). A rigid turn changes no torsion but those about the bond, so the total of the torsion terms differs
@@ -4031,11 +4034,131 @@ public sealed partial class TorsionStrainTests
                 [1.89, 0.74, 0.00, 1.79, 3.11, 1.56, 0.18, 1.65, 3.08, 1.66, 0.02, 0.87],
                 [39.90, 11.34, 1.77, 2.84, 4.25, 1.66, 0.00, 2.48, 3.93, 4.89, 23.79, 35.44]
             },
+            {
+                "4-methoxybenzyl-methyl-ether",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.43, 0.74, 0.00, 0.71, 1.62, 1.23, 0.67, 1.21, 1.63, 0.76, 0.00, 0.70],
+                [54.34, 16.82, 2.35, 0.37, 1.56, 0.98, 0.00, 1.04, 2.40, 15.70, 54.94, 64.10]
+            },
+            {
+                "4-methoxybenzyl-methyl-ether",
+                "benzylic",
+                [1, 2, 3, 4],
+                [0.00, 0.19, 0.61, 0.84, 0.62, 0.19, 0.00, 0.22, 0.61, 0.81, 0.62, 0.23],
+                [0.85, 0.16, 0.00, 0.30, 0.34, 0.45, 0.98, 0.47, 0.28, 0.30, 0.15, 0.30]
+            },
+            {
+                "4-methoxybenzyl-methyl-ether",
+                "aryl ether",
+                [5, 6, 7, 8],
+                [0.00, 2.18, 6.56, 8.76, 6.59, 2.21, 0.00, 2.18, 6.56, 8.76, 6.59, 2.21],
+                [0.00, 1.35, 3.38, 5.15, 6.03, 10.40, 11.72, 12.04, 6.04, 4.88, 3.07, 0.91]
+            },
+            {
+                "4-chlorobenzyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [25.06, 15.98, 7.05, 2.20, 2.92, 1.48, 0.00, 1.52, 2.93, 2.23, 7.40, 16.39]
+            },
+            {
+                "4-chlorobenzyl-ethyl-ether",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.00, 0.18, 0.61, 0.85, 0.62, 0.19, 0.00, 0.22, 0.61, 0.80, 0.62, 0.24],
+                [0.85, 0.17, 0.00, 0.22, 0.15, 0.17, 0.68, 0.21, 0.09, 0.21, 0.16, 0.33]
+            },
+            {
+                "benzyl-butyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.81, 0.00, 1.72, 3.09, 1.61, 0.18, 1.61, 3.09, 1.71, 0.00, 0.81],
+                [10.78, 6.50, 2.05, 2.25, 4.10, 2.06, 0.00, 2.07, 4.10, 2.24, 2.11, 6.59]
+            },
+            {
+                "benzyl-butyl-ether",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.53, 1.22, 0.00, 1.55, 2.97, 1.50, 0.05, 1.49, 2.97, 1.55, 0.00, 1.21],
+                [6.76, 4.00, 0.46, 2.06, 4.16, 2.10, 0.00, 2.09, 4.16, 2.05, 0.42, 3.95]
+            },
+            {
+                "benzyl-butyl-ether",
+                "ether C–O",
+                [2, 3, 4, 5],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [27.24, 17.03, 7.61, 2.20, 2.90, 1.47, 0.00, 1.53, 2.93, 2.24, 8.28, 17.77]
+            },
+            {
+                "benzyl-butyl-ether",
+                "benzylic",
+                [4, 5, 6, 7],
+                [0.00, 0.18, 0.61, 0.85, 0.62, 0.19, 0.00, 0.22, 0.61, 0.80, 0.62, 0.24],
+                [0.94, 0.21, 0.00, 0.23, 0.16, 0.18, 0.69, 0.23, 0.11, 0.22, 0.18, 0.38]
+            },
+            {
+                "benzyl-propyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.55, 1.23, 0.00, 1.55, 2.98, 1.52, 0.08, 1.52, 2.98, 1.54, 0.00, 1.23],
+                [6.32, 3.61, 0.32, 2.00, 4.09, 2.06, 0.00, 2.06, 4.09, 2.02, 0.37, 3.66]
+            },
+            {
+                "benzyl-propyl-ether",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.58, 2.52, 1.37, 0.00, 0.49],
+                [26.80, 17.15, 7.91, 2.30, 2.97, 1.54, 0.00, 1.51, 2.93, 2.22, 7.82, 17.15]
+            },
+            {
+                "benzyl-propyl-ether",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.02, 0.10, 0.59, 0.92, 0.65, 0.14, 0.00, 0.29, 0.61, 0.73, 0.63, 0.33],
+                [0.78, 0.24, 0.41, 0.78, 0.48, 0.00, 0.34, 0.46, 0.64, 0.62, 0.48, 0.52]
+            },
+            {
+                "4-methoxybenzyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [25.80, 16.87, 7.62, 2.21, 2.88, 1.47, 0.00, 1.48, 2.91, 2.27, 7.40, 16.54]
+            },
+            {
+                "4-methoxybenzyl-ethyl-ether",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.00, 0.19, 0.62, 0.85, 0.63, 0.19, 0.00, 0.22, 0.62, 0.81, 0.63, 0.23],
+                [0.99, 0.23, 0.00, 0.30, 0.36, 0.49, 1.05, 0.51, 0.30, 0.31, 0.17, 0.36]
+            },
+            {
+                "4-methoxybenzyl-ethyl-ether",
+                "aryl ether",
+                [6, 7, 8, 9],
+                [0.00, 2.18, 6.56, 8.76, 6.59, 2.20, 0.00, 2.18, 6.56, 8.76, 6.58, 2.20],
+                [0.00, 1.16, 3.35, 5.17, 6.16, 11.34, 11.61, 10.94, 5.95, 4.91, 3.16, 1.12]
+            },
+            {
+                "benzyl-isopropyl-ether",
+                "ether C–O",
+                [0, 1, 3, 4],
+                [2.08, 1.19, 0.61, 2.13, 3.33, 2.06, 0.61, 1.25, 2.04, 0.96, 0.00, 1.07],
+                [21.06, 13.51, 5.06, 0.61, 1.35, 0.00, 0.26, 5.77, 11.80, 9.93, 9.01, 12.74]
+            },
+            {
+                "benzyl-isopropyl-ether",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.00, 0.17, 0.59, 0.82, 0.62, 0.19, 0.00, 0.21, 0.59, 0.78, 0.61, 0.24],
+                [0.60, 0.06, 0.00, 0.15, 0.01, 0.06, 0.60, 0.18, 0.09, 0.17, 0.07, 0.15]
+            },
         };
 
     /// <summary>
     /// The reading of each bond correlates with the force field at 0.85 or better. An ester's or an amide's lone-pair
-    /// end, an ether's C–O and a thioether's C–S are held against the whole field: the torsion terms alone put the
+    /// end, an ether's C–O, a benzyl ether's among them where the carbon across the oxygen is the benzyl one, and a
+    /// thioether's C–S are held against the whole field: the torsion terms alone put the
     /// alkyl group syn to the carbonyl, or an ether's two carbons gauche below anti, and leave the clash to the van der
     /// Waals terms, while the whole field and the usual conformational rules put them anti, where the reading is
     /// lowest; where such a bond's carbon carries a chain beyond its branch, against a relaxed scan, below. An aryl
@@ -4136,6 +4259,18 @@ public sealed partial class TorsionStrainTests
     /// drives the phosphoryl group into the CH2's methyl (the whole field tops at 30 to 55 kcal/mol). Open Babel's
     /// builder leaves the phosphorus of some ethyl esters with two substituents in line, a form that no minimisation
     /// undoes; such molecules were written with their atoms in another order, which it builds tetrahedral.
+    /// A branched carbon's bond to a sulfonate ester's oxygen, and that oxygen's bond to the sulfur, are held here too:
+    /// their torsion terms span 0.60 and 0.28 kcal/mol, at or below RT, while a rigid turn drives the carbon's branches
+    /// into the sulfonyl's oxygens and its carbon, or a chain's end into them (the whole field tops at 25 to 891
+    /// kcal/mol about the CH–O bonds here, and at 192 to 349 about the O–S bonds, where an ethyl ester's O–S tops at 23),
+    /// which the molecule takes away by turning its other bonds. So is a carbon's bond to an azide where a branch of
+    /// the carbon carries a chain or a ring: a rigid turn swings the chain into the azide's far nitrogens (the whole
+    /// field tops at 8 to 58 kcal/mol here, 58 on 2-azidobutane against 8 on 2-azidopropane's methyls, held against it
+    /// above), and to a nitro group where both branches carry chains or a ring, as a pentan-3-yl group's: the whole
+    /// field of a rigid turn is uneven between the two oxygens' sides as the chains' ends meet them (3-nitropentane's
+    /// 7.3 kcal/mol against 2.6 relaxed, r of the reading against the whole field 0.27 and 0.35 on 3-nitropentane and
+    /// 3-nitrohexane), while a nitro group on a carbon with a methyl branch, as 2-nitrobutane's, turns clear of it and
+    /// stays held against the whole field above.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()

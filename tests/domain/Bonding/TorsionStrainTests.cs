@@ -436,7 +436,16 @@ public sealed partial class TorsionStrainTests
     /// substituent to the sulfur on butanethioamide and N-methylpropanethioamide, and from a benzylic one's ring on
     /// N-ethyl-2-phenylethanethioamide; the phosphoryl ester's O–P form on trimethyl phosphate, dimethyl
     /// methylphosphonate and the dimethyl phosphate anion, and the choice of the ether term for a CH2's bond to a
-    /// phosphoryl ester's oxygen on ethyl dimethyl phosphate, held against its relaxed scan. They are held here so that
+    /// phosphoryl ester's oxygen on ethyl dimethyl phosphate, held against its relaxed scan; the branched aryl ether's
+    /// term lent to a branched carbon's bond to a sulfonate ester's oxygen, measured to the sulfur, on isopropyl and
+    /// sec-butyl methanesulfonate, and the part of it that the chains' ends take where they meet the sulfonyl, on
+    /// pentan-3-yl methanesulfonate, these bonds and their O–S bonds held against relaxed scans, as the held-out ones
+    /// are made; and the ether term of an ethyl group's bond to a benzyl ether's oxygen on benzyl ethyl ether, and the
+    /// contact of the ring with the ethyl's methyl on 4-methylbenzyl ethyl ether, whose ring rests gauche to it, both
+    /// against the whole field. The bonds from those two ethers' oxygens to their benzyl carbons are not held here: a
+    /// rigid turn can drive the ethyl's methyl into the ring, and their relaxed scans, made as the others are, stay
+    /// caught where an ethyl's hydrogen meets a ring's hydrogen (1.4 Å apart after four hundred rounds at 30°), a form
+    /// that no reading of the bond follows. They are held here so that
     /// a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
@@ -1151,6 +1160,26 @@ public sealed partial class TorsionStrainTests
                 [2, 5, 6, 7],
                 [11.29, 10.25, 6.61, 2.84, 2.18, 1.24, 0.00, 0.82, 2.38, 3.47, 5.84, 10.96]
             },
+            {
+                "benzyl-ethyl-ether",
+                [0, 1, 2, 3],
+                [25.57, 16.40, 7.30, 2.22, 2.92, 1.48, 0.00, 1.52, 2.94, 2.26, 7.51, 16.63]
+            },
+            {
+                "benzyl-ethyl-ether",
+                [2, 3, 4, 5],
+                [0.00, 0.16, 0.60, 0.86, 0.63, 0.18, 0.00, 0.23, 0.61, 0.78, 0.62, 0.25]
+            },
+            {
+                "4-methylbenzyl-ethyl-ether",
+                [0, 1, 2, 3],
+                [35.79, 16.62, 5.28, 1.81, 2.39, 1.12, 0.00, 1.38, 4.85, 16.85, 32.48, 34.69]
+            },
+            {
+                "4-methylbenzyl-ethyl-ether",
+                [2, 3, 4, 5],
+                [0.00, 0.11, 0.58, 0.86, 0.56, 0.09, 0.00, 0.30, 0.58, 0.67, 0.56, 0.28]
+            },
         };
 
     [Theory]
@@ -1162,7 +1191,8 @@ public sealed partial class TorsionStrainTests
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
     /// an ester's alkyl group anti to the carbonyl carbon, an ether's or a thioether's carbons anti, a 2-arylethanol's
     /// ring and oxygen gauche, a branched aldehyde's substituent eclipsing the oxygen, a carbon's substituent
-    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, and none of them the other way round.
+    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, a branched sulfonate ester's
+    /// hydrogen syn to the sulfur, and none of them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -1175,6 +1205,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("1-nitropropane", 90, 0, new[] { 1, 2, 3, 4 })]
     [InlineData("propyl-azide", 180, 0, new[] { 1, 2, 3, 4 })]
     [InlineData("N-methylpropanethioamide", 0, 60)]
+    [InlineData("sec-butyl-methanesulfonate", 120, 0, new[] { 1, 2, 4, 5 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -1693,7 +1724,7 @@ public sealed partial class TorsionStrainTests
                     atJ = [o];
             Vector3 P(int atom) => coordinates[atom].Value;
             // An ether's bond: heavy atoms four bonds apart across it, through an end atom that carries a branch or
-            // beyond it an oxygen or a nitrogen, touch from 0.88 of the sum of their van der Waals radii in, fully
+            // beyond it an oxygen, a nitrogen or an aryl ring's carbon, touch from 0.88 of the sum of their van der Waals radii in, fully
             // from 0.79 of it, and the closest touch is 0.8 of the term.
             // At a branched carbon, the closest pair of hydrogens on the end atoms across the bond is 0.4 of it.
             var branchedEther = ether && atJ.Count + atK.Count > 2;
@@ -1724,6 +1755,12 @@ public sealed partial class TorsionStrainTests
                                         beyond.Count >= 2
                                         || elements[far] == AtomicNumber.Oxygen
                                         || elements[far] == AtomicNumber.Nitrogen
+                                        || (
+                                            elements[far] == AtomicNumber.Carbon
+                                            && !Linear(far)
+                                            && OwnPlanar(far)
+                                            && !BondsOf(far).Any(PlainDouble)
+                                        )
                                     )
                                     .SelectMany(far => side.Across.Select(other => (Far: far, Other: other)));
                             })
