@@ -26,14 +26,9 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static ArylEtherBond? BranchedSulfonateEster(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, _, _, _) = molecule;
         foreach (var (carbon, oxygen, ends, _) in bond.BothWays)
             if (
-                elements[carbon] == AtomicNumber.Carbon
-                && shapes[carbon] == TorsionShape.Tetrahedral
-                && ends.Length == 2
-                && Array.TrueForAll(ends, end => elements[end] != AtomicNumber.Hydrogen)
-                && HasOnlyTetrahedralHeavyNeighbours(molecule, carbon, oxygen)
+                IsBranchedCarbon(molecule, carbon, oxygen, ends)
                 && SulfonateSulfur(molecule, oxygen, carbon) is { } sulfur
             )
                 return new(carbon, oxygen, ends, sulfur);
@@ -86,10 +81,17 @@ public static partial class TorsionStrainCalculator
 
         var before = pairs.Count > 0 ? SharesBefore(strains) : null;
         AddArylEtherTerm(strains, coordinates, elements, adjacency, bond);
-        if (before is null)
-            return;
-        foreach (var (atom, earlier) in before)
-            strains[atom] = earlier + (strains[atom] - earlier) * (1 - SulfonateChainEndPart);
-        AddContact(strains, coordinates, molecule, carbon, oxygen, [.. pairs.Distinct()], SulfonateChainEndPart);
+        // The sulfur and its oxygens carry no hydrogens, so each pair touches as its heavy atoms do.
+        if (before is not null)
+            AddChainEndContact(
+                strains,
+                coordinates,
+                molecule,
+                carbon,
+                oxygen,
+                [.. pairs.Distinct()],
+                before,
+                SulfonateChainEndPart
+            );
     }
 }
