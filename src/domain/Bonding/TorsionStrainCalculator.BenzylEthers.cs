@@ -24,4 +24,29 @@ public static partial class TorsionStrainCalculator
                 return false;
         return elements[oxygen] == AtomicNumber.Oxygen && rings == 1;
     }
+
+    /// <summary>
+    /// Across an ether oxygen's bond from a carbon, where the carbon across the oxygen is a benzyl group's, its ring's
+    /// carbon with each of the carbon's heavy substituents; else none. A benzyl ether resting with its ring gauche to the
+    /// oxygen's other carbon brings the ring against that carbon's substituent as the bond turns, a bond beyond the
+    /// clash that the ether term sees, and the whole MMFF94 force field of such a turn has its highest points there; so
+    /// the ring's touch takes the part of the term that a branch's chain ends take. Shaped on the whole field's rigid
+    /// turns of 4-methylbenzyl ethyl ether's CH2–O bond, whose minimum rests so.
+    /// </summary>
+    private static (int, int)[] RingAcross(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        foreach (var (_, oxygen, ends, across) in bond.BothWays)
+            if (
+                across is [var benzyl]
+                && elements[oxygen] == AtomicNumber.Oxygen
+                && IsBenzylicAcross(molecule, benzyl, oxygen)
+            )
+            {
+                var ring = adjacency[benzyl].Find(atom => kinds[atom] == EndKind.Aryl);
+                return [.. ends.Where(end => elements[end] != AtomicNumber.Hydrogen).Select(end => (ring, end))];
+            }
+
+        return [];
+    }
 }

@@ -353,7 +353,10 @@ public static partial class TorsionStrainCalculator
             {
                 // An ether's oxygen or sulfur has one end atom, so only a bond to a branched carbon has more.
                 var branched = term == TorsionTerm.Ether && read.Ends1.Length + read.Ends2.Length > 2;
-                (int, int)[] chainEnds = branched ? ChainEndsAcross(molecule, read) : [];
+                (int, int)[] chainEnds =
+                    branched ? ChainEndsAcross(molecule, read)
+                    : term == TorsionTerm.Ether ? RingAcross(molecule, read)
+                    : [];
                 var before = chainEnds.Length > 0 ? SharesBefore(strains) : null;
                 var contacts =
                     term != TorsionTerm.Ether ? []
@@ -594,12 +597,9 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// The heavy atoms four bonds apart whose path runs through bond j–k as one of its two middle bonds and that can
     /// clash as it turns: the heavy atoms beyond an end atom that carries a branch, two or more of them, and an oxygen
-    /// or a nitrogen beyond one, as a hydroxyl's, an alkoxy group's or an amine's, or an aryl ring's carbon, as a
-    /// benzyl group's, each with the end atoms across the bond. An unbranched carbon chain brings no atom this close in
-    /// a turn from its staggered forms, so its ether term stays whole. A benzyl ether resting with its ring gauche to
-    /// the oxygen's other carbon brings the ring against that carbon's methyl as an ethyl group's bond to the oxygen
-    /// turns, where the whole MMFF94 force field of 4-methylbenzyl ethyl ether, on which the ring's contact was shaped,
-    /// has its highest points.
+    /// or a nitrogen beyond one, as a hydroxyl's, an alkoxy group's or an amine's, each with the end atoms across the
+    /// bond. An unbranched carbon chain brings no atom this close in a turn from its staggered forms, so its ether term
+    /// stays whole.
     /// </summary>
     private static (int, int)[] ContactsAcross(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -612,7 +612,7 @@ public static partial class TorsionStrainCalculator
             var beyond = HeavyBeyond(adjacency, elements, end, near);
             foreach (var far in beyond)
             {
-                if (beyond.Length < 2 && !Polar.Contains(elements[far]) && molecule.Kinds[far] != EndKind.Aryl)
+                if (beyond.Length < 2 && !Polar.Contains(elements[far]))
                     continue;
                 foreach (var other in across)
                     if (elements[other] != AtomicNumber.Hydrogen)

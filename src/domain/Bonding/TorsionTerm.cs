@@ -159,12 +159,14 @@ public enum TorsionTerm
     /// From a tetrahedral carbon to an ether's oxygen or a thioether's sulfur whose other substituent is a tetrahedral
     /// carbon: the staggered term with a part of the anti term, so that the two carbons read lowest anti, higher gauche
     /// and highest where they clash syn. Where the carbon has several substituents, the one nearest to that clash
-    /// decides. Where a branch, an oxygen, a nitrogen or an aryl ring lies one bond beyond an end atom, most of the term is its
+    /// decides. Where a branch, or an oxygen or a nitrogen, lies one bond beyond an end atom, most of the term is its
     /// closest contact with the atoms across the bond, as the conformation puts them, measured between their hydrogens where
     /// the file gives them on both. Where the carbon is itself
     /// branched, as an isopropyl ether's, part of the term is the closest contact of the hydrogens on the end atoms
     /// across the bond, where the file gives them; where its branches at an ether's oxygen are a methyl and a longer
     /// chain, as a sec-butyl ether's, the chain's clash weighs more than the methyl's and makes the whole term.
+    /// Where the carbon across the oxygen is a benzyl group's, part of the term is its ring's contact with the
+    /// carbon's substituents.
     /// </summary>
     Ether,
 

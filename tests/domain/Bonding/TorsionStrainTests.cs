@@ -1809,7 +1809,7 @@ public sealed partial class TorsionStrainTests
                     atJ = [o];
             Vector3 P(int atom) => coordinates[atom].Value;
             // An ether's bond: heavy atoms four bonds apart across it, through an end atom that carries a branch or
-            // beyond it an oxygen, a nitrogen or an aryl ring's carbon, touch from 0.88 of the sum of their van der Waals radii in, fully
+            // beyond it an oxygen or a nitrogen, touch from 0.88 of the sum of their van der Waals radii in, fully
             // from 0.79 of it, and the closest touch is 0.8 of the term.
             // At a branched carbon, the closest pair of hydrogens on the end atoms across the bond is 0.4 of it.
             var branchedEther = ether && atJ.Count + atK.Count > 2;
@@ -1840,12 +1840,6 @@ public sealed partial class TorsionStrainTests
                                         beyond.Count >= 2
                                         || elements[far] == AtomicNumber.Oxygen
                                         || elements[far] == AtomicNumber.Nitrogen
-                                        || (
-                                            elements[far] == AtomicNumber.Carbon
-                                            && !Linear(far)
-                                            && OwnPlanar(far)
-                                            && !BondsOf(far).Any(PlainDouble)
-                                        )
                                     )
                                     .SelectMany(far => side.Across.Select(other => (Far: far, Other: other)));
                             })
@@ -2040,6 +2034,23 @@ public sealed partial class TorsionStrainTests
                 }
                 value = 0.7 * value + 0.3 * chainEnds.SelectMany(far => far).Max(far => ChainTouch(far, across[0]));
             }
+            // Where the carbon across an ether's oxygen is a benzyl group's, its ring's carbon meets the carbon's heavy
+            // substituents as heavy atoms, and the closest is 0.3 of the term.
+            foreach (var (carbonEnds, oxygenAtom, acrossEnds) in new[] { (atJ, k, atK), (atK, j, atJ) })
+                if (
+                    ether
+                    && !branchedEther
+                    && elements[oxygenAtom] == AtomicNumber.Oxygen
+                    && acrossEnds is [var benzyl]
+                    && BenzylBeside(benzyl, oxygenAtom)
+                )
+                {
+                    var ring = Others(benzyl, oxygenAtom)
+                        .Single(x =>
+                            elements[x] == AtomicNumber.Carbon && OwnPlanar(x) && !BondsOf(x).Any(PlainDouble)
+                        );
+                    value = 0.7 * value + 0.3 * carbonEnds.Max(end => TouchOf(ring, end));
+                }
             total += value;
         }
 
