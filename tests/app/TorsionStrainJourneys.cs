@@ -14,8 +14,8 @@ namespace Tavrel.App.Tests;
 
 /// <summary>
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
-/// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether and sec-butyl
-/// methanesulfonate, each at a minimum of the MMFF94 force field with its hydrogens.
+/// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether,
+/// sec-butyl methanesulfonate and benzyl ethyl ether, each at a minimum of the MMFF94 force field with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -91,6 +91,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// the methyl.
     /// sec-Butyl methanesulfonate's CH–O bond reads least where the carbon's hydrogen stands syn to the sulfur, its
     /// ethyl and methyl gauche to it (atoms 2–3–5–6 at 120°).
+    /// Benzyl ethyl ether's CH2–O bond on the ethyl side reads least with its carbons anti, as any ether's
+    /// (atoms 1–2–3–4).
     /// </summary>
     [Theory]
     [InlineData("aldehyde", "ethyl-4-oxobutanoate.sdf", 3, 2, 1, 0, 0, null)]
@@ -100,6 +102,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("phosphate", "trimethyl-phosphate.sdf", 0, 1, 2, 3, 180, null)]
     [InlineData("formal", "methoxymethyl-propyl-ether.sdf", 2, 3, 4, 5, 60, -60f)]
     [InlineData("branched-sulfonate", "sec-butyl-methanesulfonate.sdf", 1, 2, 4, 5, 120, null)]
+    [InlineData("benzyl-ether", "benzyl-ethyl-ether.sdf", 0, 1, 2, 3, 180, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
