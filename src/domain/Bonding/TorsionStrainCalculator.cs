@@ -313,6 +313,30 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
+            {
+                AddOppositeToOxygenTerm(strains, coordinates, cyclopropyl, CyclopropylCarbonyl);
+                continue;
+            }
+
+            if (BranchedAmideBond(molecule, read) is { } branchedAmide)
+            {
+                AddOppositeToOxygenTerm(strains, coordinates, branchedAmide, BranchedAmide);
+                continue;
+            }
+
+            if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
+            {
+                AddAzinylMethylTerm(strains, coordinates, azinylMethyl);
+                continue;
+            }
+
+            if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
+            {
+                AddAromaticRingTerm(strains, coordinates, aromaticRing);
+                continue;
+            }
+
             if (TryAddGroupTerm(strains, coordinates, molecule, read))
                 continue;
 
@@ -737,7 +761,9 @@ public static partial class TorsionStrainCalculator
                         [
                             .. onNitrogen.Select(atom =>
                                 elements[atom] == AtomicNumber.Hydrogen ? TorsionTerm.SulfonamideHydrogen
-                                : kinds[atom] == EndKind.Aryl ? TorsionTerm.SulfonamideAryl
+                                : kinds[atom] == EndKind.Aryl
+                                    ? HeteroarylSulfonamideTerm(molecule, carbon, b, atom)
+                                        ?? TorsionTerm.SulfonamideAryl
                                 : TorsionTerm.Sulfonamide
                             ),
                         ]
@@ -873,6 +899,7 @@ public static partial class TorsionStrainCalculator
             TorsionTerm.BesideSulfonamide => BesideSulfonamideSulfur.Height,
             TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Height,
             _ when SulfonylNitrogenForm(term) is { } form => form.Height,
+            _ when HeteroarylSulfonamideForm(term) is { } form => form.Height,
             _ => 1,
         };
 
@@ -1106,6 +1133,7 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.BesideSulfonamide => BesideSulfonamideSulfur.Scaled(theta),
                 TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Scaled(theta),
                 _ when SulfonylNitrogenForm(term) is { } form => form.Scaled(theta),
+                _ when HeteroarylSulfonamideForm(term) is { } form => form.Scaled(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),
                 TorsionTerm.BenzylicThioamide => ThioamideAryl.Scaled(theta),

@@ -460,6 +460,16 @@ public sealed partial class TorsionStrainTests
     /// methoxymethyl propyl ether, whose CH2–O bonds and the O–CH2 bonds beyond them are held against relaxed scans
     /// with every other rotatable bond held too, as the held-out formals are; methoxymethyl propyl ether's C–C bond
     /// against its torsion terms.
+    /// A tetrahedral carbon's bond to a five-membered aromatic ring's nitrogen is held against the whole field
+    /// too, as the held-out test says why: its perpendicular term on 1-ethylimidazole and 1-benzylimidazole, the weight
+    /// towards a fused ring's carbon on 1-ethylindole and towards a ring nitrogen's lone pair on 1-benzylpyrazole. The forms of an
+    /// aryl sulfonyl's ring carbon against a heteroaryl ring's carbon on a sulfonamide's nitrogen, beside a ring
+    /// nitrogen, on N-(2-pyridyl)benzenesulfonamide for a six-membered ring and N-(2-thiazolyl)benzenesulfonamide for a
+    /// five-membered one. The cyclopropyl carbonyl's form on cyclopropyl methyl ketone,
+    /// and the branched amide's on isobutyramide and N-methylcyclohexanecarboxamide; the form of a CH2 against a ring
+    /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine; and the weight of a thiophene's sulfur against a CH2's
+    /// carbon on 2-ethylthiophene, and which ring atoms crowd it on 2-ethylthiazole and 2-ethyl-1-methylimidazole, held
+    /// against the whole field as an azole's nitrogen is.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1233,6 +1243,112 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [18.59, 9.09, 0.00, 1.35, 3.07, 2.64, 1.89, 3.22, 4.21, 8.66, 24.05, 35.27]
             },
+            {
+                "1-ethylimidazole",
+                [0, 1, 2, 3],
+                [3.46, 2.52, 0.67, 0.00, 0.67, 2.85, 3.72, 2.75, 0.73, 0.02, 0.69, 2.71]
+            },
+            {
+                "1-benzylimidazole",
+                [2, 3, 4, 5],
+                [0.00, 0.20, 0.60, 0.80, 0.60, 0.20, 0.00, 0.20, 0.60, 0.80, 0.60, 0.20]
+            },
+            {
+                "1-benzylimidazole",
+                [3, 4, 5, 6],
+                [2.89, 2.45, 1.01, 0.32, 1.16, 2.41, 2.65, 1.94, 0.53, 0.00, 0.84, 2.25]
+            },
+            {
+                "1-ethylindole",
+                [0, 1, 2, 3],
+                [4.19, 3.71, 1.38, 0.00, 2.02, 23.37, 22.08, 29.39, 2.69, 0.03, 1.30, 3.30]
+            },
+            {
+                "1-benzylpyrazole",
+                [2, 3, 4, 5],
+                [0.00, 0.19, 0.61, 0.81, 0.60, 0.19, 0.00, 0.21, 0.60, 0.79, 0.60, 0.21]
+            },
+            {
+                "1-benzylpyrazole",
+                [3, 4, 5, 6],
+                [1.62, 1.67, 0.75, 0.63, 2.57, 5.29, 6.05, 3.99, 1.28, 0.00, 0.21, 1.02]
+            },
+            {
+                "N-2-pyridylbenzenesulfonamide",
+                [0, 1, 3, 4],
+                [3.87, 3.22, 3.52, 4.60, 3.80, 1.06, 0.00, 2.02, 4.03, 3.88, 3.32, 3.75]
+            },
+            {
+                "N-2-pyridylbenzenesulfonamide",
+                [0, 1, 10, 11],
+                [0.06, 0.65, 1.01, 0.85, 0.51, 0.27, 0.19, 0.42, 0.90, 1.09, 0.60, 0.00]
+            },
+            {
+                "N-2-pyridylbenzenesulfonamide",
+                [1, 3, 4, 5],
+                [1.10, 0.33, 1.66, 3.67, 4.33, 2.93, 0.78, 0.00, 1.42, 3.69, 4.57, 3.24]
+            },
+            {
+                "N-2-thiazolylbenzenesulfonamide",
+                [0, 1, 3, 4],
+                [0.79, 2.78, 3.92, 2.62, 0.55, 0.00, 0.55, 0.66, 0.40, 0.51, 0.49, 0.15]
+            },
+            {
+                "N-2-thiazolylbenzenesulfonamide",
+                [0, 1, 9, 10],
+                [0.45, 1.10, 1.15, 0.63, 0.21, 0.25, 0.55, 0.89, 1.08, 0.85, 0.27, 0.00]
+            },
+            {
+                "N-2-thiazolylbenzenesulfonamide",
+                [1, 3, 4, 5],
+                [2.72, 0.00, 1.77, 6.25, 8.97, 7.20, 2.72, 0.00, 1.77, 6.25, 8.97, 7.20]
+            },
+            {
+                "cyclopropyl-methyl-ketone",
+                [0, 1, 3, 4],
+                [0.43, 0.58, 0.49, 0.44, 0.86, 1.13, 0.60, 0.00, 0.31, 1.02, 1.04, 0.55]
+            },
+            { "isobutyramide", [0, 1, 3, 4], [1.61, 0.36, 0.18, 2.29, 3.69, 2.07, 0.00, 0.40, 1.77, 1.72, 1.17, 1.59] },
+            {
+                "N-methylcyclohexanecarboxamide",
+                [0, 1, 2, 3],
+                [0.00, 5.10, 16.40, 23.68, 19.78, 8.35, 1.58, 7.12, 18.96, 24.15, 17.41, 5.71]
+            },
+            {
+                "N-methylcyclohexanecarboxamide",
+                [1, 2, 4, 5],
+                [1.62, 1.72, 1.13, 1.47, 1.60, 0.40, 0.00, 1.98, 3.61, 2.24, 0.03, 0.18]
+            },
+            {
+                "2-picolylamine",
+                [0, 1, 2, 3],
+                [0.38, 0.28, 0.28, 0.58, 0.67, 0.28, 0.00, 0.29, 0.66, 0.56, 0.29, 0.29]
+            },
+            {
+                "2-benzylpyridine",
+                [2, 3, 4, 5],
+                [0.00, 0.16, 0.52, 0.70, 0.52, 0.17, 0.00, 0.18, 0.52, 0.68, 0.52, 0.18]
+            },
+            {
+                "2-benzylpyridine",
+                [3, 4, 5, 6],
+                [0.39, 0.33, 0.26, 0.49, 0.64, 0.33, 0.00, 0.23, 0.65, 0.58, 0.25, 0.23]
+            },
+            {
+                "2-ethylthiophene",
+                [0, 1, 2, 3],
+                [2.20, 1.81, 0.51, 0.00, 1.08, 3.98, 5.84, 4.40, 1.25, 0.09, 0.57, 1.64]
+            },
+            {
+                "2-ethylthiazole",
+                [0, 1, 2, 3],
+                [0.88, 0.75, 0.43, 0.16, 1.34, 4.49, 5.86, 3.92, 1.06, 0.00, 0.28, 0.74]
+            },
+            {
+                "2-ethyl-1-methylimidazole",
+                [0, 1, 2, 3],
+                [0.76, 0.89, 0.72, 0.17, 7.05, 22.15, 27.15, 14.37, 3.69, 0.00, 0.51, 0.76]
+            },
         };
 
     [Theory]
@@ -1244,8 +1360,9 @@ public sealed partial class TorsionStrainTests
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
     /// an ester's alkyl group anti to the carbonyl carbon, an ether's or a thioether's carbons anti, a 2-arylethanol's
     /// ring and oxygen gauche, a branched aldehyde's substituent eclipsing the oxygen, a carbon's substituent
-    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, a branched sulfonate ester's
-    /// hydrogen syn to the sulfur, and none of them the other way round.
+    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, a cyclopropyl ketone bisected with
+    /// its ring syn to the oxygen, a branched amide with a substituent eclipsing its oxygen, a branched sulfonate
+    /// ester's hydrogen syn to the sulfur, and none of them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -1258,6 +1375,8 @@ public sealed partial class TorsionStrainTests
     [InlineData("1-nitropropane", 90, 0, new[] { 1, 2, 3, 4 })]
     [InlineData("propyl-azide", 180, 0, new[] { 1, 2, 3, 4 })]
     [InlineData("N-methylpropanethioamide", 0, 60)]
+    [InlineData("cyclopropyl-methyl-ketone", 210, 150, new[] { 0, 1, 3, 4 })]
+    [InlineData("isobutyramide", 180, 120, new[] { 0, 1, 3, 4 })]
     [InlineData("sec-butyl-methanesulfonate", 120, 0, new[] { 1, 2, 4, 5 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
@@ -1393,6 +1512,8 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.SulfonateEster
                     or TorsionTerm.Thioamide
                     or TorsionTerm.BenzylicThioamide
+                    or TorsionTerm.SulfonamideAzine
+                    or TorsionTerm.SulfonamideAzole
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
@@ -1598,6 +1719,21 @@ public sealed partial class TorsionStrainTests
             if (FormalAcetal(j, k, atJ, atK) is { } formal)
             {
                 total += formal;
+                continue;
+            }
+            if (OppositeToOxygenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } towardsOxygen)
+            {
+                total += towardsOxygen;
+                continue;
+            }
+            if (AzinylMethylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azinylMethyl)
+            {
+                total += azinylMethyl;
+                continue;
+            }
+            if (AzoleNitrogenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azole)
+            {
+                total += azole;
                 continue;
             }
             if (BranchedAmine(j, k, atJ, atK) is { } amine)
@@ -2425,7 +2561,9 @@ public sealed partial class TorsionStrainTests
                                 carbon,
                                 o,
                                 Is(o, AtomicNumber.Hydrogen) ? new[] { -1.11, 1.09, -0.92, -1.3096138 }
-                                : Aryl(o) ? [-0.02, 1.61, 1.46, -2.50516]
+                                : Aryl(o)
+                                    ? HeteroarylSulfonamideStraight(elements, bonds, carbon, b, o)
+                                        ?? [-0.02, 1.61, 1.46, -2.50516]
                                 : [-1.14, 1.32, 1.96, -3.2302475]
                             )
                         ),
