@@ -307,6 +307,18 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylPhosphonateBond(molecule, read) is { } arylPhosphonate)
+            {
+                AddBondTerm(strains, coordinates, molecule, TorsionTerm.Perpendicular, arylPhosphonate, [], 0, 0);
+                continue;
+            }
+
+            if (AminoAcidSideChain(molecule, read) is { } sideChain)
+            {
+                AddSideChainTerm(strains, coordinates, sideChain);
+                continue;
+            }
+
             if (FormalAcetal(molecule, read) is { } formal)
             {
                 AddFormalAcetalTerm(strains, coordinates, formal);
@@ -430,7 +442,6 @@ public static partial class TorsionStrainCalculator
         float least
     )
     {
-        var kinds = molecule.Kinds;
         var (j, k, ends1, ends2) = bond;
         var pairs = ends1.Length * ends2.Length;
         var values = pairs <= MaxPairsOnStack ? stackalloc float[pairs] : new float[pairs];
@@ -447,7 +458,7 @@ public static partial class TorsionStrainCalculator
             angles[a * ends2.Length + b] = theta;
             values[a * ends2.Length + b] = ComputeStrainEnergy(
                 theta,
-                term == TorsionTerm.Staggered ? StaggeredDihedralTerm(kinds, ends1[a], j, k, ends2[b]) : term
+                term == TorsionTerm.Staggered ? StaggeredPairTerm(molecule, ends1[a], j, k, ends2[b]) : term
             );
         }
 
@@ -1137,6 +1148,7 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),
                 TorsionTerm.BenzylicThioamide => ThioamideAryl.Scaled(theta),
+                TorsionTerm.BesideCarboxylate => BesideCarboxylateForm.Scaled(theta),
                 TorsionTerm.SulfonateEster => Math.Pow((1 + Math.Cos(theta)) * 0.5, 3),
                 TorsionTerm.BesideSulfur => (
                     BesideSulfurThreefold * (1 + Math.Cos(3 * theta)) * 0.5

@@ -22,9 +22,11 @@ public sealed partial class TorsionStrainTests
     /// carbon against that oxygen, the carbon branched among them (below, against relaxed scans); a branched carbon
     /// against an amine's nitrogen; a carbon against a benzyl ether's oxygen, and that oxygen against the benzyl
     /// carbon where its other carbon is a methyl; an amino acid's α carbon against its
-    /// carboxylate, as a zwitterion draws them; an oxime ether's
+    /// carboxylate, as a zwitterion draws them, and its CA–CB bond to a side chain's carbon, oxygen, sulfur or planar
+    /// carbon, with the side chains' own bonds; a tetrahedral carbon against a carboxylate's carbon across a C–C bond;
+    /// an oxime ether's
     /// N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; a thioester's, a thiocarbamate's and a dithiocarbamate's C–S and
-    /// S–CH2, a thiono ester's C–O, a thiourea's C–N; an alkyl ester's O–P bond to a phosphonate or a phosphoramidate,
+    /// S–CH2, a thiono ester's C–O, a thiourea's C–N; an alkyl ester's O–P bond to a phosphonate, a phosphonate monoester's anion or a phosphoramidate, an aryl ring's bond to such an anion's phosphorus,
     /// and to a monoester's phosphate or a thiophosphate, a phosphoramidate's N–P and a phosphonate's C–P; and planar–planar
     /// biaryls, aryl amides, enones, esters and amides; and the fragments of drugs: heteroaryl biaryls and N-aryl
     /// azoles, heteroaryl ketones and amides, ortho-substituted benzamides and benzoates, aryl esters, an aryl urea and
@@ -3904,6 +3906,426 @@ public sealed partial class TorsionStrainTests
                 [73.82, 230.15, 12.27, 1.38, 2.60, 1.46, 0.00, 2.95, 9.06, 4.95, 2.19, 17.58]
             },
             {
+                "2-aminobutanoic-acid-zwitterion",
+                "zwitterion",
+                [3, 2, 4, 5],
+                [1.03, 0.05, 0.00, 0.95, 1.95, 1.99, 1.03, 0.03, 0.00, 0.97, 1.95, 1.98],
+                [0.00, 2.59, 9.67, 16.24, 11.36, 5.03, 3.27, 6.26, 15.16, 21.29, 9.66, 1.34]
+            },
+            {
+                "2-aminobutanoic-acid-zwitterion",
+                "amino acid side chain",
+                [4, 2, 1, 0],
+                [3.18, 2.17, 0.95, 1.90, 3.04, 2.02, 0.60, 0.94, 1.45, 0.47, 0.00, 1.72],
+                [7.27, 5.16, 1.61, 1.85, 3.63, 1.96, 0.88, 3.90, 5.83, 2.47, 0.00, 3.28]
+            },
+            {
+                "threonine-zwitterion",
+                "zwitterion",
+                [0, 1, 5, 6],
+                [1.22, 0.27, 0.00, 0.70, 1.68, 1.95, 1.22, 0.24, 0.00, 0.73, 1.68, 1.93],
+                [1.21, 7.74, 9.87, 9.17, 7.04, 3.61, 5.70, 14.75, 13.23, 9.00, 4.31, 0.00]
+            },
+            {
+                "threonine-zwitterion",
+                "amino acid side chain",
+                [4, 2, 1, 0],
+                [3.07, 2.31, 0.75, 1.27, 2.32, 1.68, 1.29, 2.96, 3.94, 1.94, 0.00, 1.21],
+                [41.99, 33.63, 22.28, 18.72, 16.51, 8.16, 0.00, 0.13, 7.03, 11.33, 20.16, 36.29]
+            },
+            {
+                "isoleucine-zwitterion",
+                "amino acid side chain",
+                [0, 1, 2, 3],
+                [2.61, 1.27, 0.23, 2.21, 4.14, 2.80, 0.82, 1.42, 2.43, 1.17, 0.00, 1.36],
+                [125.47, 12.93, 0.00, 2.47, 6.53, 6.31, 54.67, 42.54, 55.72, 4.21, 4.39, 36.23]
+            },
+            {
+                "isoleucine-zwitterion",
+                "zwitterion",
+                [0, 1, 6, 7],
+                [1.00, 0.02, 0.07, 1.11, 2.10, 2.05, 0.99, 0.00, 0.07, 1.12, 2.10, 2.03],
+                [0.00, 1.27, 6.08, 11.20, 9.98, 6.14, 4.88, 7.26, 10.29, 13.11, 7.65, 2.30]
+            },
+            {
+                "isoleucine-zwitterion",
+                "C–C",
+                [1, 2, 4, 5],
+                [2.16, 0.86, 0.17, 2.13, 3.52, 1.79, 0.00, 1.01, 2.28, 1.19, 0.09, 1.24],
+                [99.08, 8.12, 0.00, 3.55, 4.66, 1.41, 2.68, 8.53, 10.14, 8.82, 75.17, 58.65]
+            },
+            {
+                "methionine-zwitterion",
+                "thioether C–S",
+                [0, 1, 2, 3],
+                [0.45, 0.04, 0.00, 1.30, 2.40, 1.96, 1.37, 1.97, 2.40, 1.29, 0.00, 0.05],
+                [22.58, 12.35, 4.36, 0.89, 1.50, 0.68, 0.00, 1.49, 3.08, 2.84, 6.10, 14.72]
+            },
+            {
+                "methionine-zwitterion",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.48, 0.51, 0.00, 2.00, 3.64, 2.46, 1.21, 2.49, 3.62, 1.95, 0.00, 0.55],
+                [101.42, 18.22, 2.19, 3.15, 3.57, 0.42, 0.00, 5.34, 8.16, 13.79, 80.73, 260.13]
+            },
+            {
+                "methionine-zwitterion",
+                "zwitterion",
+                [5, 4, 6, 7],
+                [1.07, 0.09, 0.00, 0.90, 1.90, 1.99, 1.07, 0.07, 0.00, 0.92, 1.90, 1.97],
+                [0.00, 2.30, 5.77, 8.58, 8.20, 4.73, 3.68, 7.77, 8.46, 8.18, 5.86, 1.93]
+            },
+            {
+                "methionine-zwitterion",
+                "amino acid side chain",
+                [6, 4, 3, 2],
+                [3.16, 2.23, 0.98, 1.86, 3.03, 2.08, 0.61, 0.90, 1.48, 0.55, 0.00, 1.64],
+                [7.44, 3.23, 0.00, 2.39, 6.53, 6.96, 8.32, 14.19, 17.40, 11.57, 5.04, 4.81]
+            },
+            {
+                "asparagine-zwitterion",
+                "amide carbonyl",
+                [0, 1, 3, 4],
+                [0.02, 0.39, 1.03, 1.80, 1.82, 0.76, 0.00, 0.73, 1.97, 1.97, 0.85, 0.03],
+                [41.91, 379.22, 32.31, 14.51, 10.44, 5.42, 0.77, 0.00, 3.05, 6.89, 11.32, 20.19]
+            },
+            {
+                "asparagine-zwitterion",
+                "zwitterion",
+                [5, 4, 6, 7],
+                [0.96, 0.00, 0.03, 1.02, 1.98, 1.95, 0.96, 0.00, 0.03, 1.02, 1.98, 1.95],
+                [0.00, 0.89, 4.20, 6.81, 6.13, 3.53, 2.19, 4.08, 7.25, 7.95, 5.11, 1.65]
+            },
+            {
+                "asparagine-zwitterion",
+                "amino acid side chain",
+                [6, 4, 3, 1],
+                [2.73, 2.07, 0.80, 0.85, 1.29, 0.83, 0.58, 1.48, 1.86, 0.68, 0.00, 1.35],
+                [151.20, 129.12, 22.70, 8.63, 7.75, 3.93, 0.00, 8.68, 16.34, 9.75, 15.27, 41.04]
+            },
+            {
+                "homoserine-zwitterion",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.56, 1.21, 0.00, 1.58, 3.00, 1.52, 0.08, 1.53, 2.98, 1.55, 0.04, 1.28],
+                [10.40, 3.97, 0.00, 6.28, 13.70, 16.27, 15.42, 17.31, 20.02, 18.86, 14.33, 12.39]
+            },
+            {
+                "homoserine-zwitterion",
+                "zwitterion",
+                [4, 3, 5, 6],
+                [1.03, 0.06, 0.00, 0.91, 1.87, 1.93, 1.03, 0.06, 0.00, 0.91, 1.87, 1.93],
+                [0.00, 2.96, 6.79, 8.74, 6.91, 3.40, 2.81, 6.48, 10.21, 10.14, 5.66, 0.78]
+            },
+            {
+                "homoserine-zwitterion",
+                "amino acid side chain",
+                [5, 3, 2, 1],
+                [3.24, 2.28, 0.99, 1.88, 3.07, 2.13, 0.69, 0.99, 1.51, 0.52, 0.00, 1.71],
+                [65.79, 29.55, 11.02, 6.76, 7.67, 3.90, 0.00, 10.26, 19.04, 18.29, 20.88, 40.59]
+            },
+            {
+                "O-methylserine-zwitterion",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.24, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.58, 2.53, 1.38, 0.00, 0.49],
+                [1008.77, 912.07, 1619.40, 91.05, 7.71, 2.62, 0.00, 1.16, 2.77, 2.93, 9.96, 42.16]
+            },
+            {
+                "O-methylserine-zwitterion",
+                "zwitterion",
+                [4, 3, 5, 6],
+                [1.09, 0.13, 0.00, 0.82, 1.78, 1.91, 1.09, 0.13, 0.00, 0.82, 1.78, 1.91],
+                [0.00, 3.83, 9.38, 12.02, 9.49, 4.95, 3.56, 7.92, 13.99, 14.94, 8.71, 1.96]
+            },
+            {
+                "O-methylserine-zwitterion",
+                "amino acid side chain",
+                [5, 3, 2, 1],
+                [3.58, 3.30, 1.50, 0.88, 1.18, 0.92, 0.99, 2.33, 2.96, 1.36, 0.00, 1.42],
+                [37.86, 38.76, 27.00, 18.64, 14.23, 7.68, 1.36, 0.00, 3.24, 6.62, 12.26, 24.65]
+            },
+            {
+                "tyrosine-zwitterion",
+                "amino acid side chain",
+                [0, 1, 2, 3],
+                [2.18, 0.88, 0.00, 1.50, 3.06, 2.27, 0.88, 1.22, 1.94, 1.25, 0.65, 1.60],
+                [4.81, 5.16, 5.47, 14.44, 26.09, 28.96, 21.77, 9.25, 5.56, 2.97, 0.00, 1.44]
+            },
+            {
+                "tyrosine-zwitterion",
+                "zwitterion",
+                [0, 1, 10, 11],
+                [1.06, 0.09, 0.00, 0.89, 1.86, 1.95, 1.05, 0.08, 0.00, 0.90, 1.86, 1.94],
+                [0.00, 2.92, 7.08, 9.20, 7.23, 3.78, 3.36, 7.30, 11.20, 10.63, 5.39, 0.57]
+            },
+            {
+                "tyrosine-zwitterion",
+                "benzylic",
+                [1, 2, 3, 4],
+                [0.00, 0.39, 1.18, 1.58, 1.19, 0.40, 0.00, 0.39, 1.18, 1.58, 1.19, 0.40],
+                [13.92, 99.00, 19.70, 1.37, 0.00, 3.36, 12.65, 105.96, 22.23, 0.89, 0.20, 4.04]
+            },
+            {
+                "penicillamine-zwitterion",
+                "zwitterion",
+                [5, 4, 6, 7],
+                [1.08, 0.09, 0.00, 0.92, 1.94, 2.02, 1.08, 0.06, 0.00, 0.95, 1.93, 2.00],
+                [1.00, 6.84, 11.13, 15.50, 10.43, 4.14, 6.15, 13.88, 16.69, 19.69, 7.88, 0.00]
+            },
+            {
+                "penicillamine-zwitterion",
+                "amino acid side chain",
+                [6, 4, 1, 0],
+                [3.44, 2.04, 0.42, 2.09, 4.02, 2.35, 0.00, 1.06, 3.03, 2.04, 0.44, 1.77],
+                [19.15, 9.92, 0.00, 2.44, 10.61, 9.67, 11.21, 25.24, 34.72, 30.28, 18.94, 17.83]
+            },
+            {
+                "homocysteine-zwitterion",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.34, 0.63, 0.02, 1.83, 3.59, 2.57, 1.17, 2.31, 3.67, 2.19, 0.00, 0.27],
+                [49.31, 10.11, 0.00, 1.22, 3.29, 1.52, 0.77, 4.97, 8.33, 10.94, 38.32, 97.18]
+            },
+            {
+                "homocysteine-zwitterion",
+                "zwitterion",
+                [4, 3, 5, 6],
+                [1.19, 0.23, 0.00, 0.75, 1.73, 1.95, 1.19, 0.21, 0.00, 0.76, 1.73, 1.93],
+                [0.72, 5.94, 7.93, 9.09, 7.81, 4.38, 6.29, 14.15, 12.12, 9.37, 4.76, 0.00]
+            },
+            {
+                "homocysteine-zwitterion",
+                "amino acid side chain",
+                [5, 3, 2, 1],
+                [3.22, 2.45, 1.03, 1.74, 3.07, 2.33, 0.79, 0.90, 1.52, 0.68, 0.00, 1.54],
+                [31.03, 10.28, 0.27, 0.23, 1.97, 0.00, 2.79, 14.64, 18.07, 19.46, 23.77, 29.29]
+            },
+            {
+                "glutamine-zwitterion",
+                "amide carbonyl",
+                [0, 1, 3, 4],
+                [0.02, 0.15, 0.92, 1.91, 1.90, 0.74, 0.00, 0.74, 1.84, 1.83, 0.96, 0.27],
+                [5.17, 3.01, 0.00, 0.75, 2.13, 2.58, 3.20, 4.74, 5.78, 4.96, 3.92, 5.63]
+            },
+            {
+                "glutamine-zwitterion",
+                "C–C",
+                [1, 3, 4, 5],
+                [2.48, 1.33, 0.02, 0.81, 1.93, 1.32, 0.57, 1.36, 1.93, 0.76, 0.00, 1.35],
+                [133.76, 27.28, 2.85, 0.00, 4.06, 5.39, 5.29, 7.69, 10.24, 13.42, 24.29, 302.26]
+            },
+            {
+                "glutamine-zwitterion",
+                "zwitterion",
+                [6, 5, 7, 8],
+                [0.97, 0.00, 0.05, 1.06, 2.03, 1.98, 0.97, 0.00, 0.05, 1.06, 2.03, 1.98],
+                [0.00, 0.19, 5.03, 9.39, 9.41, 6.12, 3.36, 4.68, 8.59, 10.26, 7.76, 3.47]
+            },
+            {
+                "glutamine-zwitterion",
+                "amino acid side chain",
+                [7, 5, 4, 3],
+                [3.18, 2.08, 0.90, 1.92, 3.02, 1.96, 0.57, 0.95, 1.40, 0.38, 0.00, 1.79],
+                [19.40, 14.93, 5.39, 0.00, 1.89, 1.43, 1.36, 6.38, 11.69, 10.15, 7.11, 11.49]
+            },
+            {
+                "beta-alanine-zwitterion",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.45, 1.33, 0.00, 0.77, 2.04, 1.69, 1.04, 1.68, 2.04, 0.79, 0.00, 1.32],
+                [23.72, 11.88, 15.29, 22.66, 26.13, 23.56, 22.14, 24.41, 22.20, 10.65, 0.00, 19.31]
+            },
+            {
+                "beta-alanine-zwitterion",
+                "acid",
+                [1, 2, 3, 4],
+                [0.00, 0.62, 1.88, 2.52, 1.91, 0.65, 0.00, 0.61, 1.88, 2.53, 1.91, 0.64],
+                [4.82, 0.00, 2.62, 10.58, 14.77, 12.55, 5.73, 1.06, 3.76, 10.85, 14.30, 11.89]
+            },
+            {
+                "methyl-ethylphosphonate-anion",
+                "phosphonate C–P",
+                [0, 1, 2, 3],
+                [2.34, 0.67, 0.11, 1.97, 2.80, 1.02, 0.00, 1.51, 2.45, 1.13, 0.46, 1.86],
+                [3.35, 0.95, 0.35, 3.61, 4.63, 1.69, 0.00, 2.14, 3.25, 1.18, 0.24, 2.51]
+            },
+            {
+                "methyl-ethylphosphonate-anion",
+                "phosphonate monoester O–P",
+                [1, 2, 5, 6],
+                [2.33, 1.20, 0.00, 1.12, 3.05, 3.52, 3.28, 3.53, 3.01, 1.06, 0.02, 1.26],
+                [117.93, 19.24, 5.01, 1.16, 1.76, 0.96, 0.00, 1.16, 1.76, 6.14, 132.43, 58.97]
+            },
+            {
+                "ethyl-methylphosphonate-anion",
+                "phosphonate monoester O–P",
+                [0, 2, 3, 4],
+                [2.34, 1.26, 0.01, 1.06, 3.00, 3.52, 3.28, 3.52, 3.03, 1.09, 0.00, 1.22],
+                [28.37, 11.65, 2.05, 2.28, 2.66, 0.79, 0.00, 1.92, 3.25, 0.93, 8.52, 47.55]
+            },
+            {
+                "methyl-propylphosphonate-anion",
+                "phosphonate monoester O–P",
+                [0, 1, 2, 3],
+                [2.67, 0.66, 0.09, 1.58, 2.24, 0.81, 0.00, 1.52, 3.26, 3.44, 3.27, 3.52],
+                [2.10, 12.21, 88.72, 232.49, 199.06, 85.20, 2.83, 1.85, 1.72, 0.27, 0.00, 1.99]
+            },
+            {
+                "methyl-propylphosphonate-anion",
+                "phosphonate C–P",
+                [1, 2, 5, 6],
+                [2.87, 1.68, 0.02, 0.94, 2.45, 1.66, 0.42, 1.36, 2.47, 1.26, 0.00, 1.34],
+                [6.47, 2.77, 0.00, 1.94, 4.05, 2.10, 0.23, 2.13, 4.58, 2.19, 0.05, 3.32]
+            },
+            {
+                "methyl-propylphosphonate-anion",
+                "C–C",
+                [2, 5, 6, 7],
+                [3.02, 1.29, 0.00, 1.56, 2.92, 1.73, 0.77, 2.08, 2.78, 1.06, 0.12, 1.90],
+                [14.31, 8.61, 4.24, 1.55, 3.15, 1.53, 0.00, 1.73, 2.68, 0.90, 2.85, 8.63]
+            },
+            {
+                "hexanoate-anion",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.91, 0.82, 0.00, 1.71, 3.09, 1.61, 0.19, 1.61, 3.10, 1.71, 0.00, 0.82],
+                [11.66, 7.08, 2.33, 2.29, 4.16, 2.10, 0.00, 2.10, 4.16, 2.29, 2.33, 7.08]
+            },
+            {
+                "hexanoate-anion",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.90, 0.81, 0.00, 1.72, 3.09, 1.61, 0.18, 1.61, 3.09, 1.72, 0.00, 0.81],
+                [12.09, 7.33, 2.48, 2.30, 4.17, 2.11, 0.00, 2.11, 4.17, 2.30, 2.46, 7.31]
+            },
+            {
+                "hexanoate-anion",
+                "carboxylate C–C",
+                [2, 3, 4, 5],
+                [2.14, 1.12, 0.00, 0.84, 1.97, 1.43, 0.70, 1.43, 1.97, 0.84, 0.00, 1.12],
+                [37.64, 34.16, 3.83, 1.38, 4.17, 2.15, 0.00, 2.15, 4.17, 1.39, 3.83, 34.17]
+            },
+            {
+                "hexanoate-anion",
+                "acid",
+                [3, 4, 5, 6],
+                [0.00, 0.63, 1.89, 2.53, 1.89, 0.63, 0.00, 0.63, 1.89, 2.53, 1.89, 0.63],
+                [0.00, 0.35, 1.00, 1.28, 0.98, 0.62, 0.46, 0.62, 0.98, 1.28, 1.00, 0.35]
+            },
+            {
+                "4-methylpentanoate-anion",
+                "C–C",
+                [0, 1, 3, 4],
+                [2.24, 0.92, 0.13, 2.04, 3.48, 1.84, 0.08, 1.06, 2.27, 1.11, 0.00, 1.23],
+                [11.75, 3.62, 0.00, 2.04, 4.29, 8.57, 14.61, 19.87, 15.74, 9.60, 11.35, 14.41]
+            },
+            {
+                "4-methylpentanoate-anion",
+                "carboxylate C–C",
+                [1, 3, 4, 5],
+                [2.04, 1.21, 0.03, 0.73, 1.93, 1.48, 0.63, 1.27, 1.98, 1.00, 0.00, 0.92],
+                [28.81, 7.73, 0.00, 2.38, 3.76, 1.49, 0.70, 3.59, 3.69, 7.30, 267.35, 463.81]
+            },
+            {
+                "4-methylpentanoate-anion",
+                "acid",
+                [3, 4, 5, 6],
+                [0.00, 0.62, 1.88, 2.52, 1.91, 0.66, 0.00, 0.61, 1.88, 2.53, 1.91, 0.65],
+                [1.94, 0.00, 0.34, 1.11, 3.01, 5.67, 2.61, 0.23, 0.36, 1.12, 2.88, 4.90]
+            },
+            {
+                "2-aminoadipate-zwitterion",
+                "amino acid side chain",
+                [0, 1, 2, 3],
+                [1.45, 0.58, 0.00, 1.58, 3.12, 2.25, 0.98, 1.83, 3.06, 2.13, 0.60, 0.82],
+                [58.98, 12.49, 0.00, 19.11, 49.16, 78.68, 92.85, 147.57, 92.13, 57.38, 40.95, 41.36]
+            },
+            {
+                "2-aminoadipate-zwitterion",
+                "zwitterion",
+                [0, 1, 8, 9],
+                [0.99, 0.01, 0.06, 1.09, 2.08, 2.03, 0.99, 0.00, 0.06, 1.10, 2.08, 2.02],
+                [0.00, 2.97, 7.26, 10.07, 8.70, 4.25, 2.45, 5.59, 9.56, 11.11, 7.75, 1.97]
+            },
+            {
+                "2-aminoadipate-zwitterion",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.83, 0.71, 0.00, 1.79, 3.10, 1.54, 0.16, 1.63, 3.08, 1.67, 0.01, 0.84],
+                [256.09, 107.14, 65.06, 48.81, 39.96, 30.64, 21.58, 8.66, 0.00, 321.75, 510.05, 691.47]
+            },
+            {
+                "2-aminoadipate-zwitterion",
+                "carboxylate C–C",
+                [2, 3, 4, 5],
+                [2.08, 1.26, 0.09, 0.79, 1.95, 1.48, 0.66, 1.34, 2.03, 1.01, 0.00, 0.94],
+                [214.20, 37.52, 0.00, 10.76, 30.14, 36.66, 38.46, 43.07, 46.54, 42.62, 39.78, 67.46]
+            },
+            {
+                "2-aminoadipate-zwitterion",
+                "acid",
+                [3, 4, 5, 6],
+                [0.00, 0.66, 1.93, 2.53, 1.86, 0.59, 0.00, 0.68, 1.93, 2.51, 1.86, 0.61],
+                [0.00, 3.53, 14.18, 19.25, 16.40, 6.24, 0.17, 4.48, 15.21, 20.07, 17.11, 6.73]
+            },
+            {
+                "butanoate-anion",
+                "carboxylate C–C",
+                [0, 1, 2, 3],
+                [2.15, 1.13, 0.00, 0.84, 1.97, 1.44, 0.72, 1.44, 1.97, 0.84, 0.00, 1.13],
+                [34.85, 30.55, 3.52, 1.37, 4.05, 2.08, 0.00, 2.08, 4.05, 1.38, 3.51, 30.54]
+            },
+            {
+                "butanoate-anion",
+                "acid",
+                [1, 2, 3, 4],
+                [0.00, 0.63, 1.89, 2.53, 1.89, 0.63, 0.00, 0.63, 1.89, 2.53, 1.89, 0.63],
+                [0.00, 0.36, 1.04, 1.34, 1.02, 0.61, 0.43, 0.61, 1.02, 1.34, 1.04, 0.36]
+            },
+            {
+                "methyl-4-methylphenylphosphonate-anion",
+                "phosphonate monoester O–P",
+                [0, 1, 2, 3],
+                [2.29, 0.72, 0.06, 1.51, 2.41, 1.08, 0.00, 1.14, 2.47, 2.12, 1.66, 2.32],
+                [3.69, 2.00, 4.27, 11.49, 13.90, 8.22, 3.28, 3.69, 3.40, 0.96, 0.00, 2.86]
+            },
+            {
+                "methyl-4-methylphenylphosphonate-anion",
+                "aryl phosphonate",
+                [1, 2, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.06, 1.40, 0.58, 0.36, 0.50, 0.91, 1.76, 1.48, 0.60, 0.00, 0.25, 1.16]
+            },
+            {
+                "methyl-4-chlorophenylphosphonate-anion",
+                "phosphonate monoester O–P",
+                [0, 1, 2, 3],
+                [2.25, 0.68, 0.08, 1.57, 2.42, 1.06, 0.00, 1.16, 2.47, 2.11, 1.67, 2.32],
+                [2.76, 2.09, 5.96, 51.63, 275.32, 172.95, 222.22, 6.88, 3.29, 1.46, 0.00, 1.57]
+            },
+            {
+                "methyl-4-chlorophenylphosphonate-anion",
+                "aryl phosphonate",
+                [1, 2, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.68, 1.53, 0.35, 0.02, 0.35, 1.09, 1.96, 1.26, 0.44, 0.00, 0.28, 1.45]
+            },
+            {
+                "ethyl-phenylphosphonate-anion",
+                "phosphonate monoester O–P",
+                [0, 2, 3, 4],
+                [2.22, 0.63, 0.09, 1.61, 2.43, 1.03, 0.00, 1.18, 2.45, 2.08, 1.67, 2.34],
+                [1.79, 14.00, 75.41, 92.22, 10325.14, 193.81, 13.53, 0.99, 1.82, 2.82, 0.00, 0.41]
+            },
+            {
+                "ethyl-phenylphosphonate-anion",
+                "aryl phosphonate",
+                [2, 3, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.81, 1.83, 0.56, 0.03, 0.28, 1.33, 2.72, 1.85, 0.58, 0.00, 0.28, 1.42]
+            },
+            {
                 "butyl-methoxymethyl-ether",
                 "C–C",
                 [0, 1, 2, 3],
@@ -5588,12 +6010,24 @@ public sealed partial class TorsionStrainTests
     /// here, less than RT, while the whole field spans 3.3 to 4.3, 8.1 to 8.7 and 21 to 23 kcal/mol, smooth and from
     /// the atoms beside the bond (a carbon's substituents against the nitro group's oxygens, the azide's middle
     /// nitrogen or the sulfonyl), with no clash beyond them. A sulfonate ester's C–O bond, whose torsion terms span
-    /// 0.60 kcal/mol, at RT, stays held against them, as a sulfamate ester's does.
+    /// 0.60 kcal/mol, at RT, stays held against them, as a sulfamate ester's does. An aryl ring's bond to the
+    /// phosphorus of a phosphonate monoester's anion is held against the whole field too: the force field has no
+    /// torsion term about it, while the whole field spans 2.1 to 2.8 kcal/mol, smooth and from the phosphorus's
+    /// oxygens against the ring's hydrogens beside the bond, with nothing beyond them in a rigid turn's way; it puts
+    /// the ester's oxygen perpendicular to the ring.
     /// So are an alkyl ester's O–P bonds to a phosphorus: their torsion terms span 2.9 to 3.9 kcal/mol, a rigid turn
     /// drives the methoxy groups into each other (the whole field up to 935 kcal/mol), and relaxed scans, made as those
     /// below, are not even between angles that mirror each other (trimethyl phosphate's O–P: 0.00 at 60° and 1.98 at
     /// 300°), as the other ester groups settle into different forms on either side. A CH2's bond to a thioamide's
-    /// carbon is held against its torsion terms too, as a ketone's is: they span 0.7 to 1.0 kcal/mol.
+    /// carbon is held against its torsion terms too, as a ketone's is: they span 0.7 to 1.0 kcal/mol. So is an amino
+    /// acid's CA–CB bond, as a zwitterion draws it: its torsion terms span 2.5 to 4.1 kcal/mol, well above RT, and put
+    /// the side chain at its three staggered rotamers, g−, t and g+, within 1.5 kcal/mol of each other (for serine's
+    /// hydroxyl two of them merge into one broad trough), highest where the ammonium or the carboxylate eclipses the
+    /// substituent, as a chemist expects of a side chain in water, while the whole field of these rigid turns is ruled
+    /// by the charges of the ammonium and the carboxylate: it pulls a hydroxyl, a thiol or an amide towards them across
+    /// the turn, with no clash (serine's 36 kcal/mol, cysteine's 43 and threonine's 42), and where a branch meets them
+    /// it adds a clash far from the bond (leucine's 262 kcal/mol); a relaxed scan of the charged pair in vacuo would
+    /// settle into their hydrogen bonds and salt bridge, which water takes away.
     /// A tetrahedral carbon's bond to the nitrogen of a five-membered aromatic ring (an N-alkyl or N-benzyl
     /// imidazole, pyrazole, triazole, pyrrole or benzimidazole) is held against the whole field: its torsion terms span
     /// 0.07 to 0.34 kcal/mol on every such bond here, less than RT, and tell nothing of where it rests, while the
@@ -5635,6 +6069,7 @@ public sealed partial class TorsionStrainTests
                     or "nitro"
                     or "azide"
                     or "sulfonate ester"
+                    or "aryl phosphonate"
                     or "azole N"
                     or "heteroarylmethyl"
                 ? wholeField
@@ -5969,6 +6404,22 @@ public sealed partial class TorsionStrainTests
                 [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
                 [29.80, 14.53, 5.68, 1.59, 0.78, 0.20, 0.00, 0.92, 1.20, 1.33, 14.17, 24.76],
                 [5.76, 5.56, 1.99, 1.20, 0.73, 0.34, 0.00, 0.47, 0.71, 0.98, 2.51, 5.21]
+            },
+            {
+                "ethyl-methylphosphonate-anion",
+                "phosphoryl ester C–O",
+                [1, 0, 2, 3],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [30.30, 23.08, 14.91, 2.10, 0.75, 0.51, 0.00, 0.45, 1.09, 2.02, 8.01, 15.44],
+                [6.15, 6.11, 2.38, 1.28, 0.77, 0.41, 0.00, 0.40, 0.77, 1.28, 2.38, 6.08]
+            },
+            {
+                "ethyl-phenylphosphonate-anion",
+                "phosphoryl ester C–O",
+                [1, 0, 2, 3],
+                [0.32, 0.15, 0.00, 0.17, 0.32, 0.15, 0.00, 0.17, 0.32, 0.15, 0.00, 0.17],
+                [51.67, 78.81, 15.91, 2.02, 3.55, 2.06, 0.00, 0.80, 2.39, 1.09, 2.25, 31.42],
+                [6.80, 7.05, 4.21, 2.00, 0.31, 0.42, 0.00, 0.02, 0.59, 1.34, 5.44, 8.81]
             },
             {
                 "1-propylindole",

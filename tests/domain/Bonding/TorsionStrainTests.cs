@@ -432,10 +432,15 @@ public sealed partial class TorsionStrainTests
     /// sulfonate ester's term on ethyl methanesulfonate's O–S bond, these three against the whole field, as the
     /// held-out test says why; the forms of the dihedrals from a branched carbon's branches to an amine's carbons and
     /// hydrogens on N-methylcyclohexylamine and N,N-dimethylcyclohexylamine; and the ammonium's weight against a
-    /// zwitterion's carboxylate on alanine; the forms of a CH2's bond to a thioamide's carbon, from its alkyl
+    /// zwitterion's carboxylate on alanine; the forms of an amino acid's CA–CB bond, from its ammonium and its
+    /// carboxylate to a tetrahedral carbon, an oxygen, a planar carbon and a sulfur on its β carbon, on leucine, serine,
+    /// aspartate and cysteine, each drawn as a zwitterion; the form of a tetrahedral carbon against a carboxylate's
+    /// carbon across a C–C bond on pentanoate and glutamate's CB–CG bond; the forms of a CH2's bond to a thioamide's carbon, from its alkyl
     /// substituent to the sulfur on butanethioamide and N-methylpropanethioamide, and from a benzylic one's ring on
     /// N-ethyl-2-phenylethanethioamide; the phosphoryl ester's O–P form on trimethyl phosphate, dimethyl
-    /// methylphosphonate and the dimethyl phosphate anion, and the choice of the ether term for a CH2's bond to a
+    /// methylphosphonate and the dimethyl phosphate anion, and its part for an alkyl on the phosphorus on the methyl
+    /// methylphosphonate anion; the perpendicular term of an aryl ring against a phosphonate monoester anion's ester
+    /// oxygen on methyl phenylphosphonate's anion, against the whole field; and the choice of the ether term for a CH2's bond to a
     /// phosphoryl ester's oxygen on ethyl dimethyl phosphate, held against its relaxed scan; the branched aryl ether's
     /// term lent to a branched carbon's bond to a sulfonate ester's oxygen, measured to the sulfur, on isopropyl and
     /// sec-butyl methanesulfonate, and the part of it that the chains' ends take where they meet the sulfonyl, on
@@ -1194,6 +1199,106 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.11, 0.58, 0.86, 0.56, 0.09, 0.00, 0.30, 0.58, 0.67, 0.56, 0.28]
             },
             {
+                "serine-zwitterion",
+                [3, 2, 4, 5],
+                [1.16, 0.20, 0.00, 0.76, 1.73, 1.93, 1.16, 0.19, 0.00, 0.78, 1.73, 1.92]
+            },
+            {
+                "serine-zwitterion",
+                [4, 2, 1, 0],
+                [3.60, 3.27, 1.49, 0.90, 1.17, 0.89, 0.99, 2.37, 2.97, 1.33, 0.00, 1.46]
+            },
+            {
+                "leucine-zwitterion",
+                [0, 1, 3, 4],
+                [2.24, 0.89, 0.12, 2.05, 3.48, 1.83, 0.09, 1.07, 2.23, 1.06, 0.00, 1.26]
+            },
+            {
+                "leucine-zwitterion",
+                [5, 4, 6, 7],
+                [0.96, 0.00, 0.05, 1.06, 2.01, 1.97, 0.96, 0.00, 0.05, 1.06, 2.01, 1.97]
+            },
+            {
+                "leucine-zwitterion",
+                [6, 4, 3, 1],
+                [3.17, 2.12, 0.92, 1.91, 3.05, 2.00, 0.58, 0.92, 1.41, 0.43, 0.00, 1.75]
+            },
+            {
+                "aspartate-zwitterion",
+                [0, 1, 3, 4],
+                [0.00, 0.60, 1.85, 2.51, 1.94, 0.69, 0.00, 0.57, 1.84, 2.54, 1.94, 0.66]
+            },
+            {
+                "aspartate-zwitterion",
+                [5, 4, 6, 7],
+                [0.99, 0.01, 0.00, 0.98, 1.98, 1.98, 0.99, 0.00, 0.01, 1.00, 1.97, 1.97]
+            },
+            {
+                "aspartate-zwitterion",
+                [6, 4, 3, 1],
+                [2.52, 1.98, 0.93, 1.03, 1.38, 0.88, 0.63, 1.42, 1.70, 0.59, 0.00, 1.26]
+            },
+            {
+                "cysteine-zwitterion",
+                [3, 2, 4, 5],
+                [1.10, 0.13, 0.00, 0.84, 1.81, 1.95, 1.10, 0.12, 0.00, 0.85, 1.81, 1.94]
+            },
+            {
+                "cysteine-zwitterion",
+                [4, 2, 1, 0],
+                [2.95, 2.43, 1.36, 2.05, 3.08, 2.35, 1.23, 1.65, 2.12, 0.94, 0.00, 1.33]
+            },
+            {
+                "methyl-methylphosphonate-anion",
+                [0, 1, 2, 3],
+                [2.33, 1.24, 0.00, 1.07, 3.01, 3.52, 3.28, 3.52, 3.02, 1.08, 0.00, 1.22]
+            },
+            {
+                "pentanoate-anion",
+                [0, 1, 2, 3],
+                [1.90, 0.81, 0.00, 1.71, 3.09, 1.61, 0.19, 1.61, 3.09, 1.71, 0.00, 0.82]
+            },
+            {
+                "pentanoate-anion",
+                [1, 2, 3, 4],
+                [2.14, 1.12, 0.00, 0.84, 1.97, 1.43, 0.70, 1.43, 1.97, 0.84, 0.00, 1.12]
+            },
+            {
+                "pentanoate-anion",
+                [2, 3, 4, 5],
+                [0.00, 0.63, 1.89, 2.53, 1.89, 0.63, 0.00, 0.63, 1.89, 2.53, 1.89, 0.63]
+            },
+            {
+                "glutamate-zwitterion",
+                [0, 1, 3, 4],
+                [0.00, 0.74, 2.03, 2.53, 1.72, 0.45, 0.02, 0.82, 2.01, 2.45, 1.74, 0.53]
+            },
+            {
+                "glutamate-zwitterion",
+                [1, 3, 4, 5],
+                [2.08, 1.20, 0.06, 0.81, 1.95, 1.44, 0.65, 1.35, 2.01, 0.96, 0.00, 0.99]
+            },
+            {
+                "glutamate-zwitterion",
+                [6, 5, 7, 8],
+                [0.97, 0.01, 0.10, 1.17, 2.15, 2.05, 0.97, 0.00, 0.11, 1.18, 2.14, 2.04]
+            },
+            {
+                "glutamate-zwitterion",
+                [7, 5, 4, 3],
+                [3.06, 1.81, 0.79, 1.96, 2.91, 1.70, 0.43, 0.91, 1.25, 0.18, 0.00, 1.89]
+            },
+            {
+                "methyl-phenylphosphonate-anion",
+                [0, 1, 2, 3],
+                [2.27, 0.70, 0.07, 1.55, 2.42, 1.07, 0.00, 1.15, 2.47, 2.12, 1.66, 2.32]
+            },
+            {
+                "methyl-phenylphosphonate-anion",
+                [1, 2, 5, 6],
+                [2.62, 1.52, 0.39, 0.03, 0.33, 1.23, 2.26, 1.42, 0.44, 0.00, 0.31, 1.44]
+            },
+            {
                 "dimethoxymethane",
                 [0, 1, 2, 3],
                 [15.30, 8.65, 0.00, 0.96, 2.91, 2.56, 1.80, 3.11, 4.03, 6.36, 14.10, 22.19]
@@ -1361,8 +1466,10 @@ public sealed partial class TorsionStrainTests
     /// an ester's alkyl group anti to the carbonyl carbon, an ether's or a thioether's carbons anti, a 2-arylethanol's
     /// ring and oxygen gauche, a branched aldehyde's substituent eclipsing the oxygen, a carbon's substituent
     /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, a cyclopropyl ketone bisected with
-    /// its ring syn to the oxygen, a branched amide with a substituent eclipsing its oxygen, a branched sulfonate
-    /// ester's hydrogen syn to the sulfur, and none of them the other way round.
+    /// its ring syn to the oxygen, a branched amide with a substituent eclipsing its oxygen, an amino acid's side chain
+    /// staggered, and highest with its carbon eclipsing the carboxylate, a carbon gauche to a carboxylate's carbon and
+    /// the ester's oxygen of an aryl phosphonate's anion perpendicular to the ring, a branched sulfonate ester's
+    /// hydrogen syn to the sulfur, and none of them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -1375,6 +1482,9 @@ public sealed partial class TorsionStrainTests
     [InlineData("1-nitropropane", 90, 0, new[] { 1, 2, 3, 4 })]
     [InlineData("propyl-azide", 180, 0, new[] { 1, 2, 3, 4 })]
     [InlineData("N-methylpropanethioamide", 0, 60)]
+    [InlineData("leucine-zwitterion", 300, 0, new[] { 6, 4, 3, 1 })]
+    [InlineData("pentanoate-anion", 60, 0, new[] { 1, 2, 3, 4 })]
+    [InlineData("methyl-phenylphosphonate-anion", 90, 0, new[] { 1, 2, 5, 6 })]
     [InlineData("cyclopropyl-methyl-ketone", 210, 150, new[] { 0, 1, 3, 4 })]
     [InlineData("isobutyramide", 180, 120, new[] { 0, 1, 3, 4 })]
     [InlineData("sec-butyl-methanesulfonate", 120, 0, new[] { 1, 2, 4, 5 })]
@@ -1714,6 +1824,16 @@ public sealed partial class TorsionStrainTests
             if (PhosphorylEsterCarbon(j, k, atJ, atK) is { } esterCarbon)
             {
                 total += esterCarbon;
+                continue;
+            }
+            if (ArylPhosphonate(j, k, atJ, atK) is { } arylPhosphonate)
+            {
+                total += arylPhosphonate;
+                continue;
+            }
+            if (AminoAcidSideChain(j, k, atJ, atK) is { } sideChain)
+            {
+                total += sideChain;
                 continue;
             }
             if (FormalAcetal(j, k, atJ, atK) is { } formal)
@@ -2075,6 +2195,15 @@ public sealed partial class TorsionStrainTests
                     (Kind(i) == "S" && Kind(l) is "C" or "Ar" or "C=O")
                     || (Kind(l) == "S" && Kind(i) is "C" or "Ar" or "C=O")
                 );
+            // A carboxylate's carbon: planar, with two oxygens bonded to nothing else and no third neighbour.
+            bool Carboxylate(int atom) =>
+                Kind(atom) == "C=O"
+                && BondsOf(atom).Count() == 3
+                && BondsOf(atom)
+                    .Select(b => b.GetOtherAtom(atom))
+                    .Count(o => elements[o] == AtomicNumber.Oxygen && BondsOf(o).Count() == 1) == 2;
+            bool BesideCarboxylate(int i, int l) =>
+                carbonCarbon && ((Kind(i) == "C" && Carboxylate(l)) || (Kind(l) == "C" && Carboxylate(i)));
             var terms = new List<double>();
             foreach (var i in atJ)
             foreach (var l in atK)
@@ -2086,6 +2215,9 @@ public sealed partial class TorsionStrainTests
                 var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
                 terms.Add(
                     ether ? 0.7 * (1 + cos) * (1 + cos) / 4 + 0.3 * (1 + cos3) / 2
+                    // Beside a carboxylate, its least value near 62° and its most at syn taken to 0 and 1.
+                    : threefold && BesideCarboxylate(i, l)
+                        ? (-0.18 * cos + 0.26 * cos2 + 0.89 * cos3 + 1.1150223) / (0.97 + 1.1150223)
                     // The gauche form, its least value 0.2342261 near 70° taken off.
                     : threefold && Gauche(i, l)
                         ? ((0.425 * (1 + cos3) + 0.25 * (1 + cos) + 0.325 * (1 + cos2)) / 2 - 0.2342261)
@@ -2256,9 +2388,14 @@ public sealed partial class TorsionStrainTests
                     var n2 = Vector3.Normalize(Vector3.Cross(P(phosphorus) - P(oxygen), turned - P(phosphorus)));
                     return Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
                 }
+                // A tetrahedral carbon on the phosphorus, as an alkylphosphonate's, adds −0.35 cos θ.
+                var alkyl = onPhosphorus
+                    .Where(o => elements[o] == AtomicNumber.Carbon && !Planar(o) && !Linear(o))
+                    .ToList();
                 double Sum(float degrees) =>
                     terminal.Average(o => Cos(o, degrees) is var c ? 0.4 * c - 0.2 * (2 * c * c - 1) : 0)
-                    + onPhosphorus.Average(o => Cos(o, degrees) is var c ? 0.4 * (4 * c * c * c - 3 * c) : 0);
+                    + onPhosphorus.Average(o => Cos(o, degrees) is var c ? 0.4 * (4 * c * c * c - 3 * c) : 0)
+                    + alkyl.Sum(o => -0.35 * Cos(o, degrees));
                 var turns = Enumerable.Range(0, 360).Select(degrees => Sum(degrees)).ToArray();
                 return Math.Clamp((turns[0] - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
             }
@@ -2266,6 +2403,123 @@ public sealed partial class TorsionStrainTests
             return null;
 
             Vector3 P(int atom) => coordinates[atom].Value;
+        }
+
+        // An aryl ring's carbon against a phosphonate monoester anion's phosphorus: ½(1 + cos 2θ) from the ring's
+        // carbons to the ester's oxygen, the mean.
+        double? ArylPhosphonate(int j, int k, List<int> atJ, List<int> atK)
+        {
+            List<int> Around(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            foreach (var (aryl, phosphorus, atAryl, atPhosphorus) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (
+                    elements[aryl] != AtomicNumber.Carbon
+                    || !Planar(aryl)
+                    || BondsOf(aryl).Any(b => b.Type == BondType.Double && !b.Aromatic)
+                    || elements[phosphorus] != AtomicNumber.Phosphorus
+                    || atPhosphorus.Count != 3
+                    || atPhosphorus.Any(o => elements[o] != AtomicNumber.Oxygen)
+                )
+                    continue;
+                var esters = atPhosphorus
+                    .Where(o =>
+                        Around(o).Count == 2
+                        && Around(o).Single(other => other != phosphorus) is var c
+                        && elements[c] == AtomicNumber.Carbon
+                        && !Planar(c)
+                        && !Linear(c)
+                    )
+                    .ToList();
+                if (esters is not [var ester] || atPhosphorus.Count(o => Around(o).Count == 1) != 2)
+                    continue;
+                Vector3 P(int atom) => coordinates[atom].Value;
+                return atAryl.Average(i =>
+                {
+                    var n1 = Vector3.Normalize(Vector3.Cross(P(aryl) - P(i), P(phosphorus) - P(aryl)));
+                    var n2 = Vector3.Normalize(Vector3.Cross(P(phosphorus) - P(aryl), P(ester) - P(phosphorus)));
+                    var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                    return (1 + (2 * c * c - 1)) / 2;
+                });
+            }
+
+            return null;
+        }
+
+        // An amino acid's CA–CB bond, as a zwitterion draws it: from the α carbon's ammonium and carboxylate carbon to
+        // each heavy substituent of the β carbon, in kcal/mol, by the substituent's kind (onefold, twofold, threefold),
+        // the sum turned about the bond a degree at a time and read from 0 at the least to 1 at the most.
+        double? AminoAcidSideChain(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Around(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Is(int atom, AtomicNumber element) => elements[atom] == element;
+            bool Tetrahedral(int atom) => !Planar(atom) && !Linear(atom);
+            bool Ammonium(int atom) => Is(atom, AtomicNumber.Nitrogen) && Around(atom).Count == 4;
+            bool Carboxylate(int atom) =>
+                Is(atom, AtomicNumber.Carbon)
+                && Planar(atom)
+                && Around(atom).Count == 3
+                && Around(atom).Count(o => Is(o, AtomicNumber.Oxygen) && Around(o).Count == 1) == 2;
+            double[]? Parts(int atom, bool fromAmmonium) =>
+                Is(atom, AtomicNumber.Carbon) && Tetrahedral(atom)
+                    ? fromAmmonium
+                        ? [-0.86, -0.23, 0.52]
+                        : [-0.17, 0.24, 0.52]
+                    : Is(atom, AtomicNumber.Carbon) && Planar(atom)
+                        ? fromAmmonium
+                            ? [-0.21, 0.39, 0.34]
+                            : [0.16, 0.54, 0.34]
+                        : Is(atom, AtomicNumber.Oxygen) && Tetrahedral(atom)
+                            ? fromAmmonium
+                                ? [0.10, 1.10, 0.44]
+                                : [0.48, 1.15, 0.44]
+                            : Is(atom, AtomicNumber.Sulfur)
+                            && Tetrahedral(atom)
+                            && !BondsOf(atom).Any(b => b.Type == BondType.Double && !b.Aromatic)
+                                ? fromAmmonium
+                                    ? [-0.76, 0.14, 0.47]
+                                    : [-0.42, 0.38, 0.47]
+                                : null;
+            foreach (var (alpha, beta, atAlpha, atBeta) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (
+                    !Is(alpha, AtomicNumber.Carbon)
+                    || !Is(beta, AtomicNumber.Carbon)
+                    || !Tetrahedral(alpha)
+                    || !Tetrahedral(beta)
+                    || atAlpha.Count != 2
+                    || atAlpha.Count(Ammonium) == 0
+                    || atBeta.Any(atom => Is(atom, AtomicNumber.Hydrogen))
+                )
+                    continue;
+                var ammonium = atAlpha.First(Ammonium);
+                var carboxyl = atAlpha.Single(atom => atom != ammonium);
+                if (!Carboxylate(carboxyl) || atBeta.Any(atom => Parts(atom, true) is null))
+                    continue;
+                var axis = Vector3.Normalize(P(beta) - P(alpha));
+                double Form(int first, int last, float degrees, double[] parts)
+                {
+                    var turned =
+                        P(beta)
+                        + Vector3.Transform(
+                            P(last) - P(beta),
+                            Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees))
+                        );
+                    var n1 = Vector3.Normalize(Vector3.Cross(P(alpha) - P(first), P(beta) - P(alpha)));
+                    var n2 = Vector3.Normalize(Vector3.Cross(P(beta) - P(alpha), turned - P(beta)));
+                    var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                    return parts[0] * c + parts[1] * (2 * c * c - 1) + parts[2] * (4 * c * c * c - 3 * c);
+                }
+                double Sum(float degrees) =>
+                    atBeta.Sum(l =>
+                        Form(ammonium, l, degrees, Parts(l, true)!) + Form(carboxyl, l, degrees, Parts(l, false)!)
+                    );
+                var turns = Enumerable.Range(0, 360).Select(degrees => Sum(degrees)).ToArray();
+                var (least, most) = (turns.Min(), turns.Max());
+                return most - least > 1e-5 ? Math.Clamp((turns[0] - least) / (most - least), 0, 1) : 0;
+            }
+
+            return null;
         }
 
         // From a CH2 whose one heavy substituent is a tetrahedral carbon to an ester's oxygen on a phosphorus with four
