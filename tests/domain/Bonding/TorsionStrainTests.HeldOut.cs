@@ -21,7 +21,7 @@ public sealed partial class TorsionStrainTests
     /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
     /// carbon against that oxygen, the carbon branched among them (below, against relaxed scans); a branched carbon
     /// against an amine's nitrogen; a carbon against a benzyl ether's oxygen, and that oxygen against the benzyl
-    /// carbon where its other carbon is a methyl; an amino acid's α carbon against its
+    /// carbon where its other carbon is a methyl; a C–C bond beside a branched carbon that carries a halogen; an amino acid's α carbon against its
     /// carboxylate, as a zwitterion draws them, and its CA–CB bond to a side chain's carbon, oxygen, sulfur or planar
     /// carbon, with the side chains' own bonds; a tetrahedral carbon against a carboxylate's carbon across a C–C bond;
     /// an oxime ether's
@@ -5976,6 +5976,55 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [0.00, 0.18, 0.61, 0.84, 0.62, 0.19, 0.00, 0.22, 0.61, 0.81, 0.62, 0.23],
                 [1.05, 0.28, 0.00, 0.20, 0.16, 0.24, 0.78, 0.27, 0.11, 0.22, 0.18, 0.43]
+            },
+            {
+                "2-chlorobutane",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.23, 2.10, 1.03, 2.92, 4.44, 2.37, 0.11, 1.29, 2.93, 1.56, 0.00, 1.50],
+                [7.38, 3.59, 0.00, 2.15, 4.57, 1.63, 0.33, 7.21, 10.83, 5.67, 1.00, 4.10]
+            },
+            {
+                "2-bromopentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.89, 0.80, 0.00, 1.72, 3.09, 1.60, 0.18, 1.60, 3.09, 1.71, 0.00, 0.81],
+                [93.12, 9.76, 1.16, 3.05, 4.31, 1.61, 0.00, 2.84, 4.07, 4.51, 67.97, 50.18]
+            },
+            {
+                "2-bromopentane",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.98, 1.44, 0.72, 2.12, 3.23, 1.62, 0.14, 1.70, 3.48, 2.12, 0.00, 0.55],
+                [6.79, 3.47, 0.00, 1.65, 3.81, 1.31, 1.56, 11.55, 16.93, 10.88, 2.47, 3.53]
+            },
+            {
+                "3-fluoropentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [4.40, 2.28, 0.19, 1.88, 3.77, 2.16, 0.25, 1.42, 2.60, 0.95, 0.00, 2.52],
+                [6.34, 3.28, 0.00, 2.25, 4.72, 2.56, 2.16, 7.09, 11.42, 6.56, 2.15, 3.72]
+            },
+            {
+                "3-fluoropentane",
+                "C–C",
+                [1, 2, 4, 5],
+                [2.56, 1.45, 0.21, 2.06, 3.74, 1.93, 0.16, 2.16, 4.36, 2.58, 0.00, 0.86],
+                [11.44, 7.18, 2.21, 2.49, 4.73, 2.36, 0.00, 3.18, 6.36, 3.86, 2.18, 6.50]
+            },
+            {
+                "2-chloropentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.89, 0.86, 0.01, 1.68, 3.08, 1.64, 0.19, 1.58, 3.11, 1.77, 0.00, 0.76],
+                [24.94, 25.71, 21.86, 5.62, 3.77, 2.35, 0.00, 1.57, 3.99, 2.69, 1.63, 7.03]
+            },
+            {
+                "2-chloropentane",
+                "C–C",
+                [1, 2, 3, 4],
+                [3.29, 1.99, 1.01, 3.03, 4.45, 2.29, 0.15, 1.41, 2.88, 1.39, 0.00, 1.67],
+                [9.92, 5.85, 1.55, 2.77, 4.91, 1.85, 0.00, 5.30, 9.23, 5.45, 1.42, 5.29]
             },
         };
 
