@@ -47,7 +47,7 @@ public sealed partial class TorsionStrainTests
     /// an aryl azo compound's aryl–N, a carbon's bond to an azo compound's nitrogen and to an isocyanate's, an
     /// isothiocyanate's or a carbodiimide's, and 1,2-diethers' and amino alcohols' C–C and C–O. A bond is rotatable
     /// when it is single, in no ring, and each end has another heavy neighbour. A benzyl ether's bond from its oxygen
-    /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is left out, as the fitted scans say why.
+    /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is held below, against relaxed scans.
     /// Turned in steps of 30° from 0° on the
     /// dihedral given, a minimum of the whole MMFF94 force field from Open Babel's 3D builder, rigidly as here; in
     /// kcal/mol above the lowest, first the force field's torsion terms about the bond, then the whole field, each
@@ -7133,6 +7133,16 @@ public sealed partial class TorsionStrainTests
     /// 7.3 kcal/mol against 2.6 relaxed, r of the reading against the whole field 0.27 and 0.35 on 3-nitropentane and
     /// 3-nitrohexane), while a nitro group on a carbon with a methyl branch, as 2-nitrobutane's, turns clear of it and
     /// stays held against the whole field above.
+    /// So is a benzyl ether's bond from its oxygen to the benzyl carbon where the oxygen's other carbon carries a
+    /// chain, as a benzyl ethyl, propyl, butyl or isopropyl ether's: its torsion terms span 1.63 to 1.65 kcal/mol, more than RT,
+    /// while a rigid turn drives the chain's end into the ring (the whole field tops at 67 to 1,790 kcal/mol here),
+    /// which the molecule takes away by turning the chain's own bond and the ring's. A point relaxed from the rigid
+    /// turn alone stays caught where the chain's hydrogens meet the ring's (benzyl ethyl ether at 30°, 49.9 kcal/mol
+    /// above its 0° after four hundred rounds, with two hydrogens 1.4 Å apart), so these scans are relaxed as above
+    /// from several starts, the lowest kept: the rigid turn of the minimum, and that turn with each bond beside the
+    /// scanned one set in turn to each of its staggered forms (60°, 180° and 300° between two tetrahedral ends; 0°,
+    /// 60° and 120° from the ring), each relaxed in the same rounds with only the scanned bond turned back. So made,
+    /// the scans are even within 0.2 kcal/mol between angles that mirror each other but at 30° and 330°, within 0.9.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -7632,6 +7642,38 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.01, 0.00, 0.00, 0.00, 0.01, 0.00, 0.00, 0.00, 0.00],
                 [2.32, 0.97, 0.00, 0.89, 2.26, 2.93, 2.58, 1.25, 0.12, 1.11, 2.58, 3.00],
                 [1.81, 0.69, 0.00, 0.57, 1.70, 2.44, 1.86, 0.65, 0.00, 0.52, 1.75, 2.45]
+            },
+            {
+                "benzyl-butyl-ether",
+                "benzyl ether O–CH2",
+                [3, 4, 5, 6],
+                [1.43, 0.74, 0.00, 0.71, 1.62, 1.24, 0.67, 1.20, 1.64, 0.76, 0.00, 0.69],
+                [56.00, 17.06, 2.30, 0.34, 1.59, 1.03, 0.00, 0.99, 2.25, 16.37, 58.46, 66.71],
+                [5.72, 8.33, 1.05, 0.00, 1.45, 1.10, 0.13, 1.09, 1.46, 0.13, 0.85, 8.32]
+            },
+            {
+                "benzyl-propyl-ether",
+                "benzyl ether O–CH2",
+                [2, 3, 4, 5],
+                [1.43, 0.71, 0.00, 0.75, 1.63, 1.21, 0.67, 1.23, 1.63, 0.72, 0.00, 0.73],
+                [1074.12, 215.41, 674.11, 11.25, 2.05, 1.01, 0.00, 1.08, 1.71, 0.38, 3.87, 57.50],
+                [5.73, 9.65, 1.10, 0.00, 1.43, 0.97, 0.04, 1.03, 1.38, 0.00, 1.00, 10.09]
+            },
+            {
+                "benzyl-isopropyl-ether",
+                "benzyl ether O–CH2",
+                [1, 3, 4, 5],
+                [1.43, 0.71, 0.00, 0.75, 1.63, 1.21, 0.67, 1.23, 1.62, 0.72, 0.00, 0.74],
+                [1789.70, 165.90, 32.11, 5.12, 1.35, 1.85, 0.00, 0.13, 1.69, 10.66, 35.11, 690.65],
+                [7.98, 7.17, 0.72, 0.00, 1.09, 0.67, 0.21, 0.67, 1.03, 0.00, 0.74, 8.10]
+            },
+            {
+                "4-chlorobenzyl-ethyl-ether",
+                "benzyl ether O–CH2",
+                [1, 2, 3, 4],
+                [1.43, 0.74, 0.00, 0.71, 1.62, 1.23, 0.67, 1.21, 1.63, 0.76, 0.00, 0.70],
+                [56.76, 17.53, 2.66, 0.57, 1.69, 1.05, 0.00, 1.01, 2.34, 16.05, 57.83, 66.85],
+                [6.19, 8.72, 1.21, 0.05, 1.38, 0.94, 0.00, 0.94, 1.39, 0.06, 1.07, 8.66]
             },
         };
 

@@ -456,10 +456,11 @@ public sealed partial class TorsionStrainTests
     /// pentan-3-yl methanesulfonate, these bonds and their O–S bonds held against relaxed scans, as the held-out ones
     /// are made; and the ether term of an ethyl group's bond to a benzyl ether's oxygen on benzyl ethyl ether, and the
     /// contact of the ring with the ethyl's methyl on 4-methylbenzyl ethyl ether, whose ring rests gauche to it, both
-    /// against the whole field. The bonds from those two ethers' oxygens to their benzyl carbons are not held here: a
-    /// rigid turn can drive the ethyl's methyl into the ring, and their relaxed scans, made as the others are, stay
-    /// caught where an ethyl's hydrogen meets a ring's hydrogen (1.4 Å apart after four hundred rounds at 30°), a form
-    /// that no reading of the bond follows. They are held here so that
+    /// against the whole field; and the syn wall of a benzyl ether's bond from its oxygen to the benzyl carbon, where
+    /// the oxygen's other carbon carries a chain, on those two ethers' O–CH2 bonds, held against relaxed scans from
+    /// several starts, as the held-out ones are made, for a rigid turn can drive the ethyl's methyl into the ring and
+    /// a point relaxed from that turn alone stays caught where an ethyl's hydrogen meets a ring's hydrogen (1.4 Å apart
+    /// after four hundred rounds at 30°). They are held here so that
     /// a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
@@ -1568,6 +1569,16 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [3.06, 1.59, 0.00, 1.27, 2.85, 1.89, 0.73, 1.89, 2.85, 1.27, 0.00, 1.59]
             },
+            {
+                "benzyl-ethyl-ether",
+                [1, 2, 3, 4],
+                [5.79, 9.63, 0.90, 0.00, 1.45, 1.05, 0.14, 1.05, 1.45, 0.00, 0.78, 8.92]
+            },
+            {
+                "4-methylbenzyl-ethyl-ether",
+                [1, 2, 3, 4],
+                [5.75, 7.78, 0.88, 0.01, 1.41, 1.09, 0.12, 1.00, 1.48, 0.00, 0.83, 7.76]
+            },
         };
 
     [Theory]
@@ -1980,6 +1991,11 @@ public sealed partial class TorsionStrainTests
                 total += azole;
                 continue;
             }
+            if (BenzylOxygen() is { } benzylOxygen)
+            {
+                total += benzylOxygen;
+                continue;
+            }
             if (Heteroatom(j, k, atJ, atK) is { } heteroatom)
             {
                 total += heteroatom;
@@ -2041,6 +2057,43 @@ public sealed partial class TorsionStrainTests
                     && !(Planar(other) || Linear(other))
                     && TetrahedralBeside(carbon, chalcogen)
                     && (TetrahedralBeside(other, chalcogen) || BenzylBeside(other, chalcogen));
+            }
+            // An ether oxygen's bond to a benzyl group's CH2, where the oxygen's other carbon is tetrahedral and carries a
+            // heavy atom beyond it: from that carbon to the ring's carbon, 0.85 (½(1 + cos θ))⁴ + 0.15 · ½(1 + cos 3θ).
+            double? BenzylOxygen()
+            {
+                foreach (var (oxygen, benzyl, atOxygen) in new[] { (j, k, atJ), (k, j, atK) })
+                {
+                    var around = BondsOf(oxygen).Select(b => b.GetOtherAtom(oxygen)).Distinct().Count();
+                    if (
+                        elements[oxygen] != AtomicNumber.Oxygen
+                        || around != 2
+                        || atOxygen is not [var carbon]
+                        || elements[carbon] != AtomicNumber.Carbon
+                        || Planar(carbon)
+                        || Linear(carbon)
+                        || !Others(carbon, oxygen).Any(o => elements[o] != AtomicNumber.Hydrogen)
+                        || elements[benzyl] != AtomicNumber.Carbon
+                        || !BenzylBeside(benzyl, oxygen)
+                    )
+                        continue;
+                    var ring = Others(benzyl, oxygen)
+                        .Single(x =>
+                            elements[x] == AtomicNumber.Carbon && OwnPlanar(x) && !BondsOf(x).Any(PlainDouble)
+                        );
+                    var (a, b, c, d) = (
+                        coordinates[carbon].Value,
+                        coordinates[oxygen].Value,
+                        coordinates[benzyl].Value,
+                        coordinates[ring].Value
+                    );
+                    var n1 = Vector3.Normalize(Vector3.Cross(b - a, c - b));
+                    var n2 = Vector3.Normalize(Vector3.Cross(c - b, d - c));
+                    var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                    return 0.85 * Math.Pow((1 + cos) / 2, 4) + 0.15 * (1 + 4 * cos * cos * cos - 3 * cos) / 2;
+                }
+
+                return null;
             }
             // A benzyl group's CH2 across an ether's oxygen: one aryl ring's carbon beside it, else tetrahedral atoms.
             bool BenzylBeside(int carbon, int oxygen)
