@@ -307,6 +307,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AldehydeAcetal(molecule, read) is { } aldehydeAcetal)
+            {
+                AddAldehydeAcetalTerm(strains, coordinates, aldehydeAcetal);
+                continue;
+            }
+
             if (FormalAcetal(molecule, read) is { } formal)
             {
                 AddFormalAcetalTerm(strains, coordinates, formal);

@@ -4462,4 +4462,108 @@ public sealed partial class TorsionStrainTests
                 [18.91, 8.06, 0.00, 1.50, 3.14, 2.68, 1.94, 3.25, 4.25, 8.81, 23.62, 37.54]
             },
         };
+
+    [Theory]
+    [MemberData(nameof(AldehydeAcetalScans))]
+    public void A_held_out_aldehyde_acetal_follows_its_relaxed_scan(
+        string name,
+        string bondClass,
+        int[] dihedral,
+        double[] torsionTerms,
+        double[] wholeField,
+        double[] relaxed
+    )
+    {
+        _ = (bondClass, torsionTerms, wholeField);
+        AssertFollows(HeldOut, name, dihedral, relaxed);
+    }
+
+    /// <summary>
+    /// The held-out bonds of aldehydes' acetals, open-chain and cyclic, as glycosides and 2-alkoxytetrahydropyrans are:
+    /// each C–O bond of the acetal carbon, with one hydrogen and one carbon substituent, to an alkoxy group, and the
+    /// O–CH2 bonds beyond. Held against relaxed scans made as the formals' are, each 30° point minimised in the MMFF94
+    /// force field with the bond and every other rotatable bond held, for the same reasons: the torsion terms about
+    /// an acetal C–O bond span 3.4 kcal/mol, more than RT, while a rigid turn drives the carbon on the oxygen into the
+    /// other alkoxy group or, at an axial one, over the ring, far from the bond's own dihedral (the whole field to
+    /// 1,670 kcal/mol on 1,1-dimethoxypropane's, 1,220 on methyl α-glucopyranoside's); the columns are the rigid
+    /// turn's torsion terms and whole field, then that scan. Nothing was shaped on these molecules. The
+    /// glucopyranosides' exocyclic C5–C6 bonds, 2-propoxy- and 2-butoxytetrahydropyran's O–CH2 bonds beyond the
+    /// acetal and 1,1-diethoxypropane's other O–CH2 bond read below the figure and are not among them.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> AldehydeAcetalScans =>
+        new()
+        {
+            {
+                "1,1-dimethoxypropane",
+                "acetal CH–O",
+                [1, 2, 3, 4],
+                [1.67, 0.58, 0.00, 1.74, 3.36, 2.32, 0.73, 1.43, 2.83, 2.31, 1.08, 1.30],
+                [462.87, 32.72, 218.50, 148.32, 1670.06, 41.11, 0.79, 0.00, 2.58, 11.48, 148.25, 101.24],
+                [11.88, 8.85, 8.85, 12.89, 16.42, 20.86, 0.53, 0.00, 2.35, 5.81, 11.41, 12.89]
+            },
+            {
+                "1,1-dimethoxypropane",
+                "acetal CH–O",
+                [1, 2, 5, 6],
+                [1.66, 1.30, 1.07, 2.30, 2.84, 1.43, 0.71, 2.29, 3.36, 1.75, 0.00, 0.57],
+                [11.21, 10.41, 5.48, 2.84, 4.30, 23.22, 59.54, 115.94, 54.89, 3.82, 0.00, 4.78],
+                [6.11, 5.78, 2.72, 1.87, 2.54, 3.84, 6.34, 10.82, 9.17, 3.07, 0.00, 3.84]
+            },
+            {
+                "1,1-diethoxypropane",
+                "acetal CH–O",
+                [1, 2, 3, 4],
+                [1.59, 0.44, 0.00, 1.87, 3.36, 2.14, 0.62, 1.48, 2.84, 2.21, 1.03, 1.32],
+                [1027.88, 51.32, 5.61, 3.71, 5.78, 3.52, 0.00, 1.19, 3.83, 14.04, 390.10, 217.96],
+                [15.44, 15.45, 2.15, 2.27, 3.98, 3.09, 0.00, 1.17, 3.61, 8.75, 18.52, 16.23]
+            },
+            {
+                "1,1-diethoxypropane",
+                "acetal CH–O",
+                [1, 2, 6, 7],
+                [1.53, 1.33, 1.01, 2.14, 2.83, 1.51, 0.58, 2.03, 3.35, 1.96, 0.00, 0.32],
+                [11.55, 5.93, 0.80, 0.00, 1.10, 14.40, 412.01, 94.06, 147.25, 9.47, 2.40, 8.13],
+                [4.87, 3.64, 0.88, 0.00, 0.69, 5.18, 22.43, 20.29, 18.57, 5.92, 0.04, 4.21]
+            },
+            {
+                "1,1-diethoxypropane",
+                "acetal O–CH2",
+                [2, 6, 7, 8],
+                [1.26, 0.53, 0.00, 1.34, 2.51, 1.60, 0.61, 1.57, 2.52, 1.39, 0.00, 0.48],
+                [96.00, 16.96, 6.59, 2.36, 2.23, 0.69, 0.00, 1.89, 2.47, 13.24, 199.81, 79.20],
+                [10.29, 5.61, 1.92, 1.86, 1.93, 0.60, 0.00, 1.90, 1.99, 4.81, 13.05, 17.24]
+            },
+            {
+                "2-propoxytetrahydropyran",
+                "ring acetal exocyclic C–O",
+                [2, 3, 4, 5],
+                [1.64, 0.51, 0.00, 1.81, 3.36, 2.22, 0.67, 1.45, 2.84, 2.26, 1.06, 1.31],
+                [180.13, 88.48, 495.86, 144.45, 515.44, 25.93, 0.00, 0.41, 2.80, 2.95, 7.67, 21.61],
+                [10.62, 10.04, 9.92, 9.96, 11.34, 11.90, 0.00, 0.34, 2.50, 2.55, 4.16, 9.74]
+            },
+            {
+                "2-butoxytetrahydropyran",
+                "ring acetal exocyclic C–O",
+                [3, 4, 5, 6],
+                [1.64, 0.52, 0.00, 1.80, 3.36, 2.24, 0.68, 1.45, 2.84, 2.27, 1.06, 1.31],
+                [152.37, 80.86, 456.27, 140.51, 451.65, 24.86, 0.00, 0.41, 2.82, 3.02, 8.53, 21.84],
+                [10.68, 10.02, 9.96, 10.03, 11.24, 12.14, 0.00, 0.40, 2.53, 2.57, 4.29, 10.13]
+            },
+            {
+                "methyl-beta-glucopyranoside",
+                "glycoside C1–O1",
+                [3, 2, 1, 0],
+                [3.35, 1.89, 0.00, 0.40, 1.57, 1.32, 1.01, 2.18, 2.84, 1.49, 0.61, 2.10],
+                [6.21, 4.32, 7.68, 16.67, 30.46, 20.69, 13.31, 3.94, 3.09, 1.03, 0.00, 3.70],
+                [4.46, 3.46, 3.35, 8.63, 13.46, 13.10, 10.56, 10.21, 4.25, 1.67, 0.00, 2.86]
+            },
+            {
+                "methyl-alpha-glucopyranoside",
+                "glycoside C1–O1",
+                [0, 1, 2, 3],
+                [3.29, 1.98, 0.57, 1.52, 2.80, 2.06, 0.93, 1.29, 1.52, 0.34, 0.00, 1.92],
+                [288.39, 20.22, 0.00, 0.77, 3.17, 17.88, 1219.65, 199.63, 1077.82, 123.62, 528.10, 134.18],
+                [11.03, 8.70, 0.00, 1.00, 3.46, 6.79, 7.58, 17.44, 13.79, 12.47, 11.75, 11.37]
+            },
+        };
 }

@@ -348,9 +348,21 @@ public sealed partial class TorsionStrainTests
         return molecule
             .Bonds.Where(bond => bond.Type == BondType.Single && !bond.Aromatic)
             .Select(bond => (bond, i: HeavyBeside(bond.Atom1, bond.Atom2), l: HeavyBeside(bond.Atom2, bond.Atom1)))
-            .Where(found => found.i.Length > 0 && found.l.Length > 0)
+            .Where(found => found.i.Length > 0 && found.l.Length > 0 && !InRing(found.bond))
             .Select(found => new[] { found.i[0], found.bond.Atom1, found.bond.Atom2, found.l[0] })
             .First();
+
+        // A ring's bond does not turn: its second atom reaches its first without it.
+        bool InRing(CovalentBond bond)
+        {
+            var seen = new HashSet<int> { bond.Atom2 };
+            var open = new Stack<int>([bond.Atom2]);
+            while (open.TryPop(out var atom))
+                foreach (var next in molecule.Bonds.Where(other => other != bond && other.Contains(atom)))
+                    if (next.GetOtherAtom(atom) is var reached && seen.Add(reached))
+                        open.Push(reached);
+            return seen.Contains(bond.Atom1);
+        }
     }
 
     /// <summary>
@@ -450,7 +462,12 @@ public sealed partial class TorsionStrainTests
     /// bond. The form and the contact of a formal's CH2–O bond were shaped on dimethoxymethane, diethoxymethane and
     /// methoxymethyl propyl ether, whose CH2–O bonds and the O–CH2 bonds beyond them are held against relaxed scans
     /// with every other rotatable bond held too, as the held-out formals are; methoxymethyl propyl ether's C–C bond
-    /// against its torsion terms.
+    /// against its torsion terms. The parts of an aldehyde acetal's C–O bond, the form from the other oxygen and the
+    /// touches of the carbon on this oxygen, were shaped on the exocyclic C–O bonds of 2-methoxy- and
+    /// 2-ethoxytetrahydropyran, 2-methoxy-6-methyltetrahydropyran and 2-methoxytetrahydrofuran and the CH–O bonds of
+    /// 1,1-dimethoxyethane and 1,1-diethoxyethane, held against the same relaxed scans, and so are
+    /// 2-ethoxytetrahydropyran's O–CH2 bond beyond and one of 1,1-diethoxyethane's; its other O–CH2 bond reads below
+    /// that figure and is left out.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1159,6 +1176,56 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [18.59, 9.09, 0.00, 1.35, 3.07, 2.64, 1.89, 3.22, 4.21, 8.66, 24.05, 35.27]
             },
+            {
+                "2-methoxytetrahydropyran",
+                [0, 1, 2, 3],
+                [10.41, 9.95, 9.87, 9.91, 10.58, 10.16, 0.00, 0.40, 2.60, 2.63, 3.57, 8.82]
+            },
+            {
+                "2-ethoxytetrahydropyran",
+                [0, 1, 2, 3],
+                [7.88, 5.96, 2.39, 1.81, 2.47, 1.21, 0.00, 1.64, 3.58, 4.64, 8.92, 9.03]
+            },
+            {
+                "2-ethoxytetrahydropyran",
+                [1, 2, 3, 4],
+                [10.60, 9.97, 9.89, 9.97, 11.17, 14.67, 0.00, 0.33, 2.46, 2.49, 4.17, 9.85]
+            },
+            {
+                "2-methoxy-6-methyltetrahydropyran",
+                [4, 5, 6, 7],
+                [8.66, 6.24, 2.41, 2.50, 4.11, 2.80, 0.00, 1.64, 3.84, 3.87, 4.77, 7.81]
+            },
+            {
+                "2-methoxytetrahydrofuran",
+                [0, 1, 2, 3],
+                [8.99, 7.57, 3.74, 3.31, 4.41, 1.93, 0.00, 1.77, 3.88, 3.60, 4.54, 8.86]
+            },
+            {
+                "1,1-dimethoxyethane",
+                [0, 1, 2, 3],
+                [7.44, 6.84, 8.49, 11.70, 14.79, 19.18, 0.26, 0.00, 2.18, 2.28, 2.88, 6.13]
+            },
+            {
+                "1,1-dimethoxyethane",
+                [0, 1, 4, 5],
+                [5.84, 5.21, 2.24, 1.75, 2.46, 3.81, 6.86, 16.14, 10.14, 4.33, 0.00, 3.66]
+            },
+            {
+                "1,1-diethoxyethane",
+                [1, 2, 3, 4],
+                [5.63, 4.58, 1.74, 1.07, 1.72, 6.21, 29.13, 36.56, 22.06, 7.32, 0.00, 4.29]
+            },
+            {
+                "1,1-diethoxyethane",
+                [2, 3, 5, 6],
+                [3.99, 2.97, 0.00, 1.41, 3.58, 3.81, 5.61, 8.10, 8.74, 5.80, 1.47, 2.81]
+            },
+            {
+                "1,1-diethoxyethane",
+                [3, 5, 6, 7],
+                [7.76, 6.23, 2.56, 1.78, 2.47, 1.33, 0.00, 1.60, 2.40, 2.41, 5.33, 8.97]
+            },
         };
 
     [Theory]
@@ -1225,8 +1292,35 @@ public sealed partial class TorsionStrainTests
                 .ToDictionary(step => step * 30, step => Strain(Turned(form, [0, 1, 2, 3], step * 30)).Total);
             Assert.Equal(readings.Values.Min(), readings[room], 1e-4f);
             Assert.True(readings[180] > readings[room] + 0.02f, $"anti {readings[180]}, gauche {readings[room]}");
-            Assert.True(readings[crowded] > readings[180] + 0.15f, $"crowded {readings[crowded]}, anti {readings[180]}");
+            Assert.True(
+                readings[crowded] > readings[180] + 0.15f,
+                $"crowded {readings[crowded]}, anti {readings[180]}"
+            );
         }
+    }
+
+    /// <summary>
+    /// A ring acetal's exocyclic C–O bond, as a glycoside's: lowest with the carbon on the oxygen gauche to the ring oxygen
+    /// and anti to the ring carbon, as the exo-anomeric effect puts it; the other gauche form, against the ring carbon,
+    /// next; anti to the ring oxygen above both; eclipsing the ring carbon highest.
+    /// </summary>
+    [Theory]
+    [InlineData("2-methoxy-6-methyltetrahydropyran", new[] { 4, 5, 6, 7 })]
+    [InlineData("2-methoxytetrahydrofuran", new[] { 0, 1, 2, 3 })]
+    public void A_ring_acetals_carbon_reads_lowest_gauche_to_the_ring_oxygen_and_anti_to_the_ring(
+        string name,
+        int[] fromRingCarbon
+    )
+    {
+        var molecule = Fitted.Single(scan => scan.Name == name).Molecule;
+        var readings = Enumerable
+            .Range(0, 12)
+            .ToDictionary(step => step * 30, step => Strain(Turned(molecule, fromRingCarbon, step * 30)).Total);
+
+        Assert.Equal(readings.Values.Min(), readings[180], 1e-4f);
+        Assert.True(readings[60] > readings[180] + 0.05f, $"gauche to the ring {readings[60]}, {readings[180]}");
+        Assert.True(readings[300] > readings[60], $"anti to the ring oxygen {readings[300]}, {readings[60]}");
+        Assert.Equal(readings.Values.Max(), readings[0], 1e-4f);
     }
 
     /// <summary>
@@ -1514,6 +1608,11 @@ public sealed partial class TorsionStrainTests
             if (PhosphorylEsterCarbon(j, k, atJ, atK) is { } esterCarbon)
             {
                 total += esterCarbon;
+                continue;
+            }
+            if (AldehydeAcetal(j, k, atJ, atK) is { } aldehydeAcetal)
+            {
+                total += aldehydeAcetal;
                 continue;
             }
             if (FormalAcetal(j, k, atJ, atK) is { } formal)
@@ -2008,6 +2107,51 @@ public sealed partial class TorsionStrainTests
                 var n2 = Vector3.Normalize(Vector3.Cross(P(oxygen) - P(carbon), P(phosphorus) - P(oxygen)));
                 var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
                 return 0.7 * (1 + c) * (1 + c) / 4 + 0.3 * (1 + 4 * c * c * c - 3 * c) / 2;
+            }
+
+            return null;
+        }
+
+        // A carbon with one hydrogen, two oxygens and an alkyl carbon, each oxygen bonded to it and to an alkyl carbon and
+        // the one on this oxygen with at most one heavy substituent beyond it: 0.25 of the formal's form of the dihedral
+        // from the other oxygen to the carbon on this one, 0.3 of that carbon's touch with the alkyl carbon, from 3.0 Å
+        // in, rising straight to 1 at 2.38 Å, and 0.3 of its touch with the nearest heavy atom bonded to the other
+        // oxygen or to that alkyl carbon, from 3.4 Å in, rising straight to 1 at 2.6 Å.
+        double? AldehydeAcetal(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            bool Ether(int atom) =>
+                elements[atom] == AtomicNumber.Oxygen && Neighbours(atom) is [var a, var b] && Alkyl(a) && Alkyl(b);
+            double Touch(double distance, double far, double near) => Math.Clamp((far - distance) / (far - near), 0, 1);
+            foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+            {
+                if (!Alkyl(c) || Neighbours(c).Count != 4 || atC.Count != 2 || !Ether(o))
+                    continue;
+                var carbon = Neighbours(o).Single(n => n != c);
+                var other = atC.FirstOrDefault(n => elements[n] == AtomicNumber.Oxygen, -1);
+                var substituent = atC.FirstOrDefault(n => elements[n] == AtomicNumber.Carbon, -1);
+                if (
+                    Neighbours(carbon).Count(n => n != o && elements[n] != AtomicNumber.Hydrogen) > 1
+                    || other < 0
+                    || substituent < 0
+                    || !Ether(other)
+                    || !Alkyl(substituent)
+                )
+                    continue;
+                var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
+                var n2 = Vector3.Cross(P(o) - P(c), P(carbon) - P(o));
+                var lengths = n1.Length() * n2.Length();
+                var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
+                var form = 0.28333333 + 0.2 * x + 0.26666667 * (2 * x * x - 1) + 0.25 * (4 * x * x * x - 3 * x);
+                var nearest = Neighbours(other)
+                    .Concat(Neighbours(substituent))
+                    .Where(n => n != c && elements[n] != AtomicNumber.Hydrogen)
+                    .Min(n => Vector3.Distance(P(carbon), P(n)));
+                return 0.25 * Math.Clamp((form + 0.0736152) / 1.0736152, 0, 1)
+                    + 0.3 * Touch(Vector3.Distance(P(carbon), P(substituent)), 3.0, 2.38)
+                    + 0.3 * Touch(nearest, 3.4, 2.6);
             }
 
             return null;
