@@ -307,9 +307,9 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (AldehydeAcetal(molecule, read) is { } aldehydeAcetal)
+            if (SubstitutedAcetal(molecule, read) is { } substitutedAcetal)
             {
-                AddAldehydeAcetalTerm(strains, coordinates, aldehydeAcetal);
+                AddSubstitutedAcetalTerm(strains, coordinates, substitutedAcetal);
                 continue;
             }
 

@@ -467,7 +467,9 @@ public sealed partial class TorsionStrainTests
     /// 2-ethoxytetrahydropyran, 2-methoxy-6-methyltetrahydropyran and 2-methoxytetrahydrofuran and the CH–O bonds of
     /// 1,1-dimethoxyethane and 1,1-diethoxyethane, held against the same relaxed scans, and so are
     /// 2-ethoxytetrahydropyran's O–CH2 bond beyond and one of 1,1-diethoxyethane's; its other O–CH2 bond reads below
-    /// that figure and is left out.
+    /// that figure and is left out. A ketone's acetal's parts were shaped on the C–O bonds of 2,2-dimethoxypropane and
+    /// 2,2-diethoxypropane, against the same scans, and so is one of 2,2-diethoxypropane's O–CH2 bonds; the other
+    /// reads below the figure and is left out.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1226,6 +1228,31 @@ public sealed partial class TorsionStrainTests
                 [3, 5, 6, 7],
                 [7.76, 6.23, 2.56, 1.78, 2.47, 1.33, 0.00, 1.60, 2.40, 2.41, 5.33, 8.97]
             },
+            {
+                "2,2-dimethoxypropane",
+                [0, 1, 3, 4],
+                [6.17, 5.74, 7.44, 13.76, 13.92, 9.97, 0.00, 2.81, 5.59, 4.43, 3.16, 4.61]
+            },
+            {
+                "2,2-dimethoxypropane",
+                [0, 1, 5, 6],
+                [5.71, 4.88, 3.38, 4.63, 6.34, 5.91, 7.74, 11.11, 10.88, 6.82, 0.00, 3.22]
+            },
+            {
+                "2,2-diethoxypropane",
+                [0, 1, 2, 3],
+                [13.31, 13.38, 10.30, 4.07, 2.25, 1.63, 0.00, 1.31, 2.22, 3.69, 8.69, 12.20]
+            },
+            {
+                "2,2-diethoxypropane",
+                [1, 2, 3, 4],
+                [5.50, 3.24, 0.00, 15.67, 22.77, 28.23, 17.64, 5.67, 5.59, 4.21, 2.96, 4.79]
+            },
+            {
+                "2,2-diethoxypropane",
+                [2, 3, 6, 7],
+                [2.51, 1.14, 0.22, 4.63, 7.35, 6.53, 5.81, 6.90, 7.28, 4.24, 0.00, 1.43]
+            },
         };
 
     [Theory]
@@ -1610,9 +1637,9 @@ public sealed partial class TorsionStrainTests
                 total += esterCarbon;
                 continue;
             }
-            if (AldehydeAcetal(j, k, atJ, atK) is { } aldehydeAcetal)
+            if (SubstitutedAcetal(j, k, atJ, atK) is { } substitutedAcetal)
             {
-                total += aldehydeAcetal;
+                total += substitutedAcetal;
                 continue;
             }
             if (FormalAcetal(j, k, atJ, atK) is { } formal)
@@ -2112,12 +2139,13 @@ public sealed partial class TorsionStrainTests
             return null;
         }
 
-        // A carbon with one hydrogen, two oxygens and an alkyl carbon, each oxygen bonded to it and to an alkyl carbon and
-        // the one on this oxygen with at most one heavy substituent beyond it: 0.25 of the formal's form of the dihedral
-        // from the other oxygen to the carbon on this one, 0.3 of that carbon's touch with the alkyl carbon, from 3.0 Å
-        // in, rising straight to 1 at 2.38 Å, and 0.3 of its touch with the nearest heavy atom bonded to the other
-        // oxygen or to that alkyl carbon, from 3.4 Å in, rising straight to 1 at 2.6 Å.
-        double? AldehydeAcetal(int j, int k, List<int> atJ, List<int> atK)
+        // A carbon with two oxygens and one or two alkyl carbons, the rest hydrogen, each oxygen bonded to it and to an
+        // alkyl carbon and the one on this oxygen with at most one heavy substituent beyond it: 0.25 of the formal's form
+        // of the dihedral from the other oxygen to the carbon on this one, 0.3 of that carbon's touch with each alkyl
+        // carbon, from 3.0 Å in, rising straight to 1 at 2.38 Å, and 0.3 of its touch with the nearest heavy atom bonded
+        // to the other oxygen or to an alkyl carbon, from 3.4 Å in, rising straight to 1 at 2.6 Å; with two alkyl
+        // carbons 0.15, 0.35 from 3.08 Å to 2.2 Å, and 0.25 from 3.28 Å to 2.44 Å; at most 1.
+        double? SubstitutedAcetal(int j, int k, List<int> atJ, List<int> atK)
         {
             Vector3 P(int atom) => coordinates[atom].Value;
             List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
@@ -2127,17 +2155,16 @@ public sealed partial class TorsionStrainTests
             double Touch(double distance, double far, double near) => Math.Clamp((far - distance) / (far - near), 0, 1);
             foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
             {
-                if (!Alkyl(c) || Neighbours(c).Count != 4 || atC.Count != 2 || !Ether(o))
+                if (!Alkyl(c) || Neighbours(c).Count != 4 || atC.Count is not (2 or 3) || !Ether(o))
                     continue;
                 var carbon = Neighbours(o).Single(n => n != c);
-                var other = atC.FirstOrDefault(n => elements[n] == AtomicNumber.Oxygen, -1);
-                var substituent = atC.FirstOrDefault(n => elements[n] == AtomicNumber.Carbon, -1);
+                var others = atC.Where(n => elements[n] == AtomicNumber.Oxygen).ToList();
+                var substituents = atC.Where(n => elements[n] != AtomicNumber.Oxygen).ToList();
                 if (
                     Neighbours(carbon).Count(n => n != o && elements[n] != AtomicNumber.Hydrogen) > 1
-                    || other < 0
-                    || substituent < 0
+                    || others is not [var other]
                     || !Ether(other)
-                    || !Alkyl(substituent)
+                    || !substituents.All(Alkyl)
                 )
                     continue;
                 var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
@@ -2145,13 +2172,21 @@ public sealed partial class TorsionStrainTests
                 var lengths = n1.Length() * n2.Length();
                 var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
                 var form = 0.28333333 + 0.2 * x + 0.26666667 * (2 * x * x - 1) + 0.25 * (4 * x * x * x - 3 * x);
-                var nearest = Neighbours(other)
-                    .Concat(Neighbours(substituent))
+                var nearest = substituents
+                    .Prepend(other)
+                    .SelectMany(Neighbours)
                     .Where(n => n != c && elements[n] != AtomicNumber.Hydrogen)
                     .Min(n => Vector3.Distance(P(carbon), P(n)));
-                return 0.25 * Math.Clamp((form + 0.0736152) / 1.0736152, 0, 1)
-                    + 0.3 * Touch(Vector3.Distance(P(carbon), P(substituent)), 3.0, 2.38)
-                    + 0.3 * Touch(nearest, 3.4, 2.6);
+                var (f, s, sFar, sNear, r, rFar, rNear) =
+                    substituents.Count == 1
+                        ? (0.25, 0.3, 3.0, 2.38, 0.3, 3.4, 2.6)
+                        : (0.15, 0.35, 3.08, 2.2, 0.25, 3.28, 2.44);
+                return Math.Min(
+                    1,
+                    f * Math.Clamp((form + 0.0736152) / 1.0736152, 0, 1)
+                        + s * substituents.Sum(one => Touch(Vector3.Distance(P(carbon), P(one)), sFar, sNear))
+                        + r * Touch(nearest, rFar, rNear)
+                );
             }
 
             return null;

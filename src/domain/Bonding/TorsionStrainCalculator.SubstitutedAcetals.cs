@@ -1,0 +1,155 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// The parts of an acetal's C–O term and the distances, in Å, of its touches. <paramref name="Form" />: the
+    /// formal's form of the dihedral from the other oxygen to the carbon on this oxygen, lowest gauche to the other
+    /// oxygen, as the anomeric effect puts it, and at a glycoside's or a 2-alkoxytetrahydropyran's exocyclic bond the
+    /// exo-anomeric effect. <paramref name="Substituent" />: the touch of that carbon and each carbon substituent of
+    /// the acetal carbon, three bonds apart, from <paramref name="SubstituentFar" /> in (a gauche pair stands near
+    /// 2.8 Å) and fully from <paramref name="SubstituentNear" /> in, eclipsed; it tells the gauche form that turns the
+    /// carbon against a substituent from the one beside the hydrogen, which the form alone cannot tell, and puts the
+    /// carbon between a ketal's two substituents above either gauche form beside the other oxygen.
+    /// <paramref name="Round" />: the closest touch of that carbon and a heavy atom one bond further round, the carbon
+    /// on the other oxygen or the heavy atoms on the substituents, a ring's among them, from <paramref name="RoundFar" />
+    /// in and fully from <paramref name="RoundNear" /> in: an alkoxy group turned against the other one, or an axial
+    /// one turned over its ring, costs the force field more than any form about the bond.
+    /// </summary>
+    private sealed record AcetalParts(
+        float Form,
+        float Substituent,
+        float SubstituentFar,
+        float SubstituentNear,
+        float Round,
+        float RoundFar,
+        float RoundNear
+    );
+
+    /// <summary>
+    /// An aldehyde's acetal's parts, one carbon substituent. Shaped on the relaxed scans of the MMFF94 force field about
+    /// the acetal C–O bonds of 2-methoxy- and 2-ethoxytetrahydropyran, 2-methoxy-6-methyltetrahydropyran,
+    /// 2-methoxytetrahydrofuran, 1,1-dimethoxyethane and 1,1-diethoxyethane, each point minimised with the bond and
+    /// every other rotatable bond held, their readings summed over the molecule.
+    /// </summary>
+    private static readonly AcetalParts AldehydeAcetalParts = new(0.25f, 0.3f, 3.0f, 2.38f, 0.3f, 3.4f, 2.6f);
+
+    /// <summary>
+    /// A ketone's acetal's parts, two carbon substituents: an alkoxy group eclipsing the other oxygen costs the force
+    /// field less there than one eclipsing either substituent. Shaped on the same scans of 2,2-dimethoxypropane and
+    /// 2,2-diethoxypropane.
+    /// </summary>
+    private static readonly AcetalParts KetalParts = new(0.15f, 0.35f, 3.08f, 2.2f, 0.25f, 3.28f, 2.44f);
+
+    /// <summary>
+    /// An aldehyde's or a ketone's acetal's C–O bond: the acetal carbon, this oxygen, the carbon on it, the other oxygen,
+    /// the one or two carbon substituents, and the heavy atoms bonded to the other oxygen and to them but the acetal
+    /// carbon.
+    /// </summary>
+    private sealed record SubstitutedAcetalBond(
+        int Acetal,
+        int Oxygen,
+        int Carbon,
+        int OtherOxygen,
+        int[] Substituents,
+        int[] Round
+    );
+
+    /// <summary>
+    /// A tetrahedral carbon whose heavy neighbours are two oxygens and one or two tetrahedral carbons, the rest
+    /// hydrogen, as an aldehyde's acetal has, the anomeric carbon of a pyranoside or a furanoside and of a
+    /// 2-alkoxytetrahydropyran among them, and a ketone's, against one of its oxygens; each oxygen bonded to that carbon and to a tetrahedral carbon, the one on
+    /// this oxygen a methyl or a CH2 with at most one heavy substituent beyond it; else none.
+    /// </summary>
+    private static SubstitutedAcetalBond? SubstitutedAcetal(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        bool IsEther(int oxygen) =>
+            elements[oxygen] == AtomicNumber.Oxygen
+            && adjacency[oxygen].Distinct().Count() == 2
+            && adjacency[oxygen].TrueForAll(atom => kinds[atom] == EndKind.Alkyl);
+
+        foreach (var (acetal, oxygen, onAcetal, onOxygen) in bond.BothWays)
+        {
+            if (
+                elements[acetal] != AtomicNumber.Carbon
+                || shapes[acetal] != TorsionShape.Tetrahedral
+                || adjacency[acetal].Distinct().Count() != 4
+                || onAcetal.Length is not (2 or 3)
+                || !IsEther(oxygen)
+                || onOxygen is not [var carbon]
+                || HeavyBeyond(adjacency, elements, carbon, oxygen).Length > 1
+            )
+                continue;
+            var oxygens = Array.FindAll(onAcetal, atom => elements[atom] == AtomicNumber.Oxygen);
+            var substituents = Array.FindAll(onAcetal, atom => elements[atom] != AtomicNumber.Oxygen);
+            if (
+                oxygens is not [var otherOxygen]
+                || !IsEther(otherOxygen)
+                || !Array.TrueForAll(
+                    substituents,
+                    atom => elements[atom] == AtomicNumber.Carbon && kinds[atom] == EndKind.Alkyl
+                )
+            )
+                continue;
+            int[] round =
+            [
+                .. HeavyBeyond(adjacency, elements, otherOxygen, acetal),
+                .. substituents.SelectMany(substituent => HeavyBeyond(adjacency, elements, substituent, acetal)),
+            ];
+            return new(acetal, oxygen, carbon, otherOxygen, substituents, round);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Adds an acetal's C–O term, by its <see cref="AcetalParts" />: a part of the formal's form of the dihedral from
+    /// the other oxygen to the carbon on this oxygen, the touches of that carbon and each substituent, and its closest
+    /// touch one bond further round, at most 1. So the carbon reads lowest gauche to the other oxygen and anti to a
+    /// substituent, and high turned against the other alkoxy group or over a ring. A quarter goes to each atom of the
+    /// dihedral.
+    /// </summary>
+    private static void AddSubstitutedAcetalTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        SubstitutedAcetalBond bond
+    )
+    {
+        var (acetal, oxygen, carbon, otherOxygen, substituents, round) = bond;
+        var theta =
+            ComputeDihedralAngle(
+                coordinates[otherOxygen].Value,
+                coordinates[acetal].Value,
+                coordinates[oxygen].Value,
+                coordinates[carbon].Value
+            ) * RadiansPerDegree;
+        var parts = substituents.Length == 1 ? AldehydeAcetalParts : KetalParts;
+        float Touch(float distance, float far, float near) => Math.Clamp((far - distance) / (far - near), 0, 1);
+        var at = coordinates[carbon].Value;
+        var touch = 0f;
+        foreach (var substituent in substituents)
+            touch += Touch(
+                Vector3.Distance(at, coordinates[substituent].Value),
+                parts.SubstituentFar,
+                parts.SubstituentNear
+            );
+        var nearest = float.MaxValue;
+        foreach (var atom in round)
+            nearest = Math.Min(nearest, Vector3.Distance(at, coordinates[atom].Value));
+        var term =
+            parts.Form * Math.Clamp((float)FormalForm(theta), 0, 1)
+            + parts.Substituent * touch
+            + parts.Round * Touch(nearest, parts.RoundFar, parts.RoundNear);
+        var share = Math.Min(term, 1) * ShareOfTerm;
+        strains[acetal] += share;
+        strains[oxygen] += share;
+        if (strains.ContainsKey(carbon))
+            strains[carbon] += share;
+        if (strains.ContainsKey(otherOxygen))
+            strains[otherOxygen] += share;
+    }
+}
