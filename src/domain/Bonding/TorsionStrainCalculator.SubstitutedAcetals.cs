@@ -152,4 +152,134 @@ public static partial class TorsionStrainCalculator
         if (strains.ContainsKey(otherOxygen))
             strains[otherOxygen] += share;
     }
+
+    /// <summary>
+    /// The part of an acetal's O–CH2 bond's term that the touches of the atom beyond the CH2 and the heavy atoms on the
+    /// acetal carbon, its other oxygen and its substituents, take, each touch counted; the ether term of the dihedral
+    /// from the acetal carbon takes the rest but <see cref="AcetalEtherRoundPart" />. Turned gauche, the atom beyond
+    /// meets one of them, five atoms along, which costs the force field more than the ether's gauche form does, and most
+    /// where it meets two. Shaped on the relaxed scans of the MMFF94 force field about the O–CH2 bonds of
+    /// 1,1-diethoxyethane, 2,2-diethoxypropane and 2-ethoxytetrahydropyran, each point minimised with the bond and
+    /// every other rotatable bond held.
+    /// </summary>
+    private const float AcetalEtherContactPart = 0.45f;
+
+    /// <summary>In Å: each pair touches from this distance in and fully from <see cref="AcetalEtherContactNear" /> in.</summary>
+    private const float AcetalEtherContactFar = 3.17f;
+
+    private const float AcetalEtherContactNear = 2.51f;
+
+    /// <summary>
+    /// The part that the touches of the atom beyond the CH2 and the heavy atoms one bond further round take, as a ring's
+    /// atoms beside its oxygen and its carbon on the acetal carbon. Shaped with <see cref="AcetalEtherContactPart" />.
+    /// </summary>
+    private const float AcetalEtherRoundPart = 0.09f;
+
+    /// <summary>In Å: each pair touches from this distance in and fully from <see cref="AcetalEtherRoundNear" /> in.</summary>
+    private const float AcetalEtherRoundFar = 3.46f;
+
+    private const float AcetalEtherRoundNear = 3.0f;
+
+    /// <summary>
+    /// An acetal's O–CH2 bond: the acetal carbon, the oxygen, the CH2, the carbon beyond it, the heavy atoms on the
+    /// acetal carbon but the oxygen, and those one bond further round.
+    /// </summary>
+    private sealed record AcetalEtherBond(int Acetal, int Oxygen, int Methylene, int Beyond, int[] Near, int[] Round);
+
+    /// <summary>
+    /// A CH2 with one alkyl carbon beyond it against an oxygen whose other neighbour is an aldehyde's or a ketone's
+    /// acetal's carbon; else none. A formal's keeps the ether's term.
+    /// </summary>
+    private static AcetalEtherBond? AcetalEther(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        foreach (var (methylene, oxygen, onMethylene, onOxygen) in bond.BothWays)
+        {
+            if (
+                elements[methylene] != AtomicNumber.Carbon
+                || kinds[methylene] != EndKind.Alkyl
+                || adjacency[methylene].Distinct().Count() != 4
+                || onMethylene is not [var beyond]
+                || kinds[beyond] != EndKind.Alkyl
+                || elements[oxygen] != AtomicNumber.Oxygen
+                || onOxygen is not [var acetal]
+                || elements[acetal] != AtomicNumber.Carbon
+                || shapes[acetal] != TorsionShape.Tetrahedral
+            )
+                continue;
+            var near = HeavyBeyond(adjacency, elements, acetal, oxygen);
+            if (!IsAcetalOf(molecule, acetal, oxygen, near))
+                continue;
+            int[] round = [.. near.SelectMany(atom => HeavyBeyond(adjacency, elements, atom, acetal)).Distinct()];
+            return new(acetal, oxygen, methylene, beyond, near, round);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Whether <paramref name="acetal" />, with <paramref name="near" /> its heavy neighbours but
+    /// <paramref name="oxygen" />, is an aldehyde's or a ketone's acetal's carbon as <see cref="SubstitutedAcetal" />
+    /// reads one, whatever carbon the oxygen bears.
+    /// </summary>
+    private static bool IsAcetalOf(PerceivedMolecule molecule, int acetal, int oxygen, int[] near)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        bool IsEther(int atom) =>
+            elements[atom] == AtomicNumber.Oxygen
+            && adjacency[atom].Distinct().Count() == 2
+            && adjacency[atom].TrueForAll(other => kinds[other] == EndKind.Alkyl);
+        return adjacency[acetal].Distinct().Count() == 4
+            && near.Length is 2 or 3
+            && IsEther(oxygen)
+            && Array.FindAll(near, atom => elements[atom] == AtomicNumber.Oxygen) is [var other]
+            && IsEther(other)
+            && Array.TrueForAll(
+                near,
+                atom => atom == other || (elements[atom] == AtomicNumber.Carbon && kinds[atom] == EndKind.Alkyl)
+            );
+    }
+
+    /// <summary>
+    /// Adds an acetal's O–CH2 term: the ether term of the dihedral from the acetal carbon to the carbon beyond the CH2,
+    /// and the touches of that carbon with the heavy atoms on the acetal carbon and one bond further round, at most 1.
+    /// So the chain reads lowest anti, and high turned against the acetal's other groups. A quarter goes to each atom of
+    /// the dihedral.
+    /// </summary>
+    private static void AddAcetalEtherTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        AcetalEtherBond bond
+    )
+    {
+        var (acetal, oxygen, methylene, beyond, near, round) = bond;
+        float Touches(int[] atoms, float far, float close)
+        {
+            var sum = 0f;
+            foreach (var atom in atoms)
+                sum += Math.Clamp(
+                    (far - Vector3.Distance(coordinates[beyond].Value, coordinates[atom].Value)) / (far - close),
+                    0,
+                    1
+                );
+            return sum;
+        }
+        var theta = ComputeDihedralAngle(
+            coordinates[acetal].Value,
+            coordinates[oxygen].Value,
+            coordinates[methylene].Value,
+            coordinates[beyond].Value
+        );
+        var term =
+            (1 - AcetalEtherContactPart - AcetalEtherRoundPart) * ComputeStrainEnergy(theta, TorsionTerm.Ether)
+            + AcetalEtherContactPart * Touches(near, AcetalEtherContactFar, AcetalEtherContactNear)
+            + AcetalEtherRoundPart * Touches(round, AcetalEtherRoundFar, AcetalEtherRoundNear);
+        var share = Math.Min(term, 1) * ShareOfTerm;
+        strains[methylene] += share;
+        strains[oxygen] += share;
+        if (strains.ContainsKey(acetal))
+            strains[acetal] += share;
+        if (strains.ContainsKey(beyond))
+            strains[beyond] += share;
+    }
 }

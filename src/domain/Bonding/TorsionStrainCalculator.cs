@@ -313,6 +313,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AcetalEther(molecule, read) is { } acetalEther)
+            {
+                AddAcetalEtherTerm(strains, coordinates, acetalEther);
+                continue;
+            }
+
             if (FormalAcetal(molecule, read) is { } formal)
             {
                 AddFormalAcetalTerm(strains, coordinates, formal);

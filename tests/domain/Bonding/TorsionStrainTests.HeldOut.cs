@@ -4486,9 +4486,10 @@ public sealed partial class TorsionStrainTests
     /// an acetal C–O bond span 3.4 kcal/mol, more than RT, while a rigid turn drives the carbon on the oxygen into the
     /// other alkoxy group or, at an axial one, over the ring, far from the bond's own dihedral (the whole field to
     /// 1,670 kcal/mol on 1,1-dimethoxypropane's, 1,220 on methyl α-glucopyranoside's); the columns are the rigid
-    /// turn's torsion terms and whole field, then that scan. Nothing was shaped on these molecules. The
-    /// glucopyranosides' exocyclic C5–C6 bonds, 2-propoxy- and 2-butoxytetrahydropyran's O–CH2 bonds beyond the
-    /// acetal and 1,1-diethoxypropane's other O–CH2 bond read below the figure and are not among them.
+    /// turn's torsion terms and whole field, then that scan; about the O–CH2 bonds beyond, a rigid turn brings the
+    /// chain against the acetal's other groups (to 200 kcal/mol on 1,1-diethoxypropane's). Nothing was shaped on these
+    /// molecules. The glucopyranosides' exocyclic C5–C6 bonds, 2-butoxytetrahydropyran's O–CH2 bond beyond the acetal
+    /// and 1,1-dimethoxypropane's C–C bond read below the figure and are not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AldehydeAcetalScans =>
         new()
@@ -4564,6 +4565,116 @@ public sealed partial class TorsionStrainTests
                 [3.29, 1.98, 0.57, 1.52, 2.80, 2.06, 0.93, 1.29, 1.52, 0.34, 0.00, 1.92],
                 [288.39, 20.22, 0.00, 0.77, 3.17, 17.88, 1219.65, 199.63, 1077.82, 123.62, 528.10, 134.18],
                 [11.03, 8.70, 0.00, 1.00, 3.46, 6.79, 7.58, 17.44, 13.79, 12.47, 11.75, 11.37]
+            },
+            {
+                "1,1-diethoxypropane",
+                "acetal O–CH2",
+                [2, 3, 4, 5],
+                [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.36, 0.00, 0.51],
+                [36.14, 19.50, 8.82, 2.33, 2.80, 1.36, 0.00, 1.50, 2.70, 4.12, 17.93, 27.59],
+                [7.63, 6.28, 2.62, 1.67, 2.42, 1.33, 0.00, 1.53, 2.45, 2.42, 4.56, 7.67]
+            },
+            {
+                "2-propoxytetrahydropyran",
+                "acetal O–CH2",
+                [1, 2, 3, 4],
+                [1.25, 0.52, 0.00, 1.34, 2.51, 1.60, 0.61, 1.57, 2.53, 1.40, 0.00, 0.47],
+                [44.59, 18.55, 7.47, 2.51, 2.80, 1.25, 0.00, 1.64, 6.68, 16.06, 39.85, 42.70],
+                [8.25, 6.04, 2.66, 1.86, 2.44, 1.10, 0.00, 1.79, 4.83, 8.01, 13.26, 11.09]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(KetalScans))]
+    public void A_held_out_ketal_follows_its_relaxed_scan(
+        string name,
+        string bondClass,
+        int[] dihedral,
+        double[] torsionTerms,
+        double[] wholeField,
+        double[] relaxed
+    )
+    {
+        _ = (bondClass, torsionTerms, wholeField);
+        AssertFollows(HeldOut, name, dihedral, relaxed);
+    }
+
+    /// <summary>
+    /// The held-out bonds of ketones' acetals, open-chain and cyclic: each C–O bond of the acetal carbon, with two
+    /// carbon substituents, to an alkoxy group, and the O–CH2 bonds beyond, held against relaxed scans made as the
+    /// aldehyde acetals' are, for the same reasons (the torsion terms about a ketal's C–O bond span 3.4 to 3.6
+    /// kcal/mol, a rigid turn's whole field reaches 990 kcal/mol on 2,2-dimethoxybutane's); the columns as there.
+    /// Nothing was shaped on these molecules. One of 1,1-dimethoxycyclohexane's C–O bonds,
+    /// 2-ethoxy-2-methyltetrahydropyran's ketal C–O bond, 3,3-dimethoxypentane's second C–O bond and the C–C bonds of
+    /// an ethyl group on the acetal carbon, as 2,2-dimethoxybutane's and 3,3-dimethoxypentane's, read below the figure
+    /// and are not among them.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> KetalScans =>
+        new()
+        {
+            {
+                "2-methoxy-2-methyltetrahydropyran",
+                "ketal C–O",
+                [0, 1, 2, 3],
+                [1.77, 0.52, 0.05, 2.08, 3.56, 1.98, 0.00, 0.57, 1.81, 1.22, 0.42, 1.24],
+                [28.66, 18.07, 6.89, 1.41, 3.17, 1.33, 0.00, 4.90, 11.84, 9.50, 9.54, 16.24],
+                [7.09, 4.34, 0.00, 0.44, 2.06, 0.65, 0.72, 4.74, 7.12, 5.58, 4.64, 6.12]
+            },
+            {
+                "2-ethoxy-2-methyltetrahydropyran",
+                "ketal O–CH2",
+                [0, 1, 2, 3],
+                [1.27, 0.49, 0.00, 1.38, 2.52, 1.57, 0.61, 1.60, 2.51, 1.34, 0.00, 0.53],
+                [365.48, 110.25, 217.31, 9.51, 2.75, 2.45, 0.00, 0.65, 5.74, 14.83, 28.50, 38.23],
+                [11.60, 14.55, 12.08, 4.15, 2.15, 2.20, 0.00, 0.67, 3.82, 4.97, 8.13, 9.49]
+            },
+            {
+                "1,1-dimethoxycyclohexane",
+                "ketal C–O",
+                [0, 1, 2, 3],
+                [3.54, 1.93, 0.00, 0.60, 1.79, 1.16, 0.39, 1.26, 1.78, 0.50, 0.05, 2.10],
+                [298.38, 14.88, 0.00, 4.56, 10.94, 10.47, 11.81, 15.71, 21.97, 21.70, 192.37, 94.18],
+                [12.89, 9.08, 0.00, 3.24, 5.90, 4.72, 4.04, 5.04, 5.94, 6.15, 10.38, 18.11]
+            },
+            {
+                "1,1-dimethoxycyclopentane",
+                "ketal C–O",
+                [0, 1, 2, 3],
+                [3.40, 1.84, 0.00, 0.61, 1.71, 1.00, 0.21, 1.11, 1.70, 0.50, 0.05, 2.01],
+                [542.73, 21.45, 0.00, 4.44, 11.90, 14.37, 14.04, 15.58, 21.53, 17.23, 175.95, 106.01],
+                [13.56, 8.45, 0.00, 3.21, 6.15, 5.70, 5.40, 5.68, 5.91, 6.11, 11.59, 18.93]
+            },
+            {
+                "1,1-dimethoxycyclopentane",
+                "ketal C–O",
+                [1, 2, 3, 4],
+                [3.36, 1.87, 0.00, 0.55, 1.69, 1.01, 0.17, 1.04, 1.68, 0.52, 0.01, 1.92],
+                [172.79, 9.15, 0.00, 5.13, 27.61, 32.49, 64.99, 37.82, 32.11, 28.00, 96.11, 73.66],
+                [13.18, 6.30, 0.00, 3.62, 7.48, 8.01, 6.12, 7.87, 6.93, 6.33, 9.81, 17.00]
+            },
+            {
+                "2,2-dimethoxybutane",
+                "ketal C–O",
+                [1, 2, 4, 5],
+                [1.80, 0.55, 0.00, 2.00, 3.58, 2.06, 0.02, 0.52, 1.78, 1.25, 0.44, 1.25],
+                [341.59, 28.26, 88.22, 107.37, 989.83, 22.34, 0.00, 3.44, 10.09, 18.22, 69.97, 99.40],
+                [10.32, 7.88, 7.50, 11.06, 12.84, 9.95, 0.00, 2.76, 5.48, 6.39, 7.86, 10.03]
+            },
+            {
+                "2,2-dimethoxybutane",
+                "ketal C–O",
+                [1, 2, 6, 7],
+                [1.78, 1.19, 0.39, 1.23, 1.78, 0.51, 0.03, 2.05, 3.55, 1.97, 0.00, 0.56],
+                [10.83, 9.67, 8.20, 12.27, 20.23, 28.93, 102.33, 83.50, 125.42, 7.26, 0.00, 4.54],
+                [5.99, 5.22, 3.51, 4.66, 6.60, 6.29, 7.94, 10.28, 11.63, 6.62, 0.00, 3.32]
+            },
+            {
+                "3,3-dimethoxypentane",
+                "ketal C–O",
+                [1, 2, 5, 6],
+                [1.83, 0.62, 0.00, 1.94, 3.57, 2.14, 0.08, 0.50, 1.78, 1.28, 0.43, 1.20],
+                [435.67, 40.41, 0.20, 0.00, 2.55, 13.53, 268.49, 105.47, 380.78, 31.60, 145.33, 129.74],
+                [12.66, 14.02, 0.00, 0.11, 2.06, 3.37, 5.60, 9.86, 11.61, 10.03, 10.67, 13.06]
             },
         };
 }

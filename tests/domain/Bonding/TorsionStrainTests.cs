@@ -466,10 +466,9 @@ public sealed partial class TorsionStrainTests
     /// touches of the carbon on this oxygen, were shaped on the exocyclic C–O bonds of 2-methoxy- and
     /// 2-ethoxytetrahydropyran, 2-methoxy-6-methyltetrahydropyran and 2-methoxytetrahydrofuran and the CH–O bonds of
     /// 1,1-dimethoxyethane and 1,1-diethoxyethane, held against the same relaxed scans, and so are
-    /// 2-ethoxytetrahydropyran's O–CH2 bond beyond and one of 1,1-diethoxyethane's; its other O–CH2 bond reads below
-    /// that figure and is left out. A ketone's acetal's parts were shaped on the C–O bonds of 2,2-dimethoxypropane and
-    /// 2,2-diethoxypropane, against the same scans, and so is one of 2,2-diethoxypropane's O–CH2 bonds; the other
-    /// reads below the figure and is left out.
+    /// 2-ethoxytetrahydropyran's O–CH2 bond beyond. A ketone's acetal's parts were shaped on the C–O bonds of
+    /// 2,2-dimethoxypropane and 2,2-diethoxypropane, against the same scans; the touches of an acetal's O–CH2 bond on
+    /// the O–CH2 bonds of 1,1-diethoxyethane, 2,2-diethoxypropane and 2-ethoxytetrahydropyran.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1253,6 +1252,16 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 6, 7],
                 [2.51, 1.14, 0.22, 4.63, 7.35, 6.53, 5.81, 6.90, 7.28, 4.24, 0.00, 1.43]
             },
+            {
+                "1,1-diethoxyethane",
+                [0, 1, 2, 3],
+                [10.48, 5.55, 1.70, 2.08, 2.07, 0.44, 0.00, 2.16, 2.06, 4.15, 11.40, 14.98]
+            },
+            {
+                "2,2-diethoxypropane",
+                [3, 6, 7, 8],
+                [10.89, 9.60, 5.25, 2.62, 2.09, 0.98, 0.00, 1.71, 2.16, 4.10, 9.41, 11.83]
+            },
         };
 
     [Theory]
@@ -1640,6 +1649,11 @@ public sealed partial class TorsionStrainTests
             if (SubstitutedAcetal(j, k, atJ, atK) is { } substitutedAcetal)
             {
                 total += substitutedAcetal;
+                continue;
+            }
+            if (AcetalEther(j, k, atJ, atK) is { } acetalEther)
+            {
+                total += acetalEther;
                 continue;
             }
             if (FormalAcetal(j, k, atJ, atK) is { } formal)
@@ -2186,6 +2200,50 @@ public sealed partial class TorsionStrainTests
                     f * Math.Clamp((form + 0.0736152) / 1.0736152, 0, 1)
                         + s * substituents.Sum(one => Touch(Vector3.Distance(P(carbon), P(one)), sFar, sNear))
                         + r * Touch(nearest, rFar, rNear)
+                );
+            }
+
+            return null;
+        }
+
+        // A CH2 with one alkyl carbon beyond it, against an oxygen on a carbon that the acetal's reading above takes,
+        // whatever carbon the oxygen bears: 0.46 of the ether's form of the dihedral from that carbon to the one beyond,
+        // 0.7 (1 + cos θ)² / 4 + 0.3 (1 + cos 3θ) / 2, 0.45 of the sum of the touches of the carbon beyond with each
+        // heavy atom on the acetal carbon but the oxygen, from 3.17 Å in, rising straight to 1 at 2.51 Å, and 0.09 of
+        // the sum with each heavy atom bonded to those but the acetal carbon, from 3.46 Å to 3.0 Å; at most 1.
+        double? AcetalEther(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            bool Ether(int atom) =>
+                elements[atom] == AtomicNumber.Oxygen && Neighbours(atom) is [var a, var b] && Alkyl(a) && Alkyl(b);
+            List<int> HeavyOn(int atom, int excluded) =>
+                [.. Neighbours(atom).Where(n => n != excluded && elements[n] != AtomicNumber.Hydrogen)];
+            double Touches(int from, IEnumerable<int> atoms, double far, double near) =>
+                atoms.Sum(atom => Math.Clamp((far - Vector3.Distance(P(from), P(atom))) / (far - near), 0, 1));
+            foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+            {
+                if (!Alkyl(c) || Neighbours(c).Count != 4 || atC is not [var beyond] || !Alkyl(beyond) || !Ether(o))
+                    continue;
+                var acetal = Neighbours(o).Single(n => n != c);
+                var near = HeavyOn(acetal, o);
+                if (
+                    Neighbours(acetal).Count != 4
+                    || near.Count is not (2 or 3)
+                    || near.Count(n => elements[n] == AtomicNumber.Oxygen) != 1
+                    || !near.All(n => Ether(n) || (elements[n] == AtomicNumber.Carbon && Alkyl(n)))
+                )
+                    continue;
+                var round = near.SelectMany(n => HeavyOn(n, acetal)).Distinct();
+                var n1 = Vector3.Cross(P(o) - P(acetal), P(c) - P(o));
+                var n2 = Vector3.Cross(P(c) - P(o), P(beyond) - P(c));
+                var lengths = n1.Length() * n2.Length();
+                var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
+                var ether = 0.7 * (1 + x) * (1 + x) / 4 + 0.3 * (1 + 4 * x * x * x - 3 * x) / 2;
+                return Math.Min(
+                    1,
+                    0.46 * ether + 0.45 * Touches(beyond, near, 3.17, 2.51) + 0.09 * Touches(beyond, round, 3.46, 3.0)
                 );
             }
 
