@@ -19,7 +19,8 @@ public sealed partial class TorsionStrainTests
     /// carbonyl, a thioamide's carbon (from an alkyl or a benzylic CH2) and its C–N, a thioester's carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
     /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans); a tetrahedral
     /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
-    /// carbon against that oxygen; a branched carbon against an amine's nitrogen; an amino acid's α carbon against its
+    /// carbon against that oxygen, an alkyl arenesulfonate's among them (but for its aryl–S bond, whose torsion terms
+    /// and whole field both span about RT or less, 0.2 to 0.8 kcal/mol, and which reads nothing); a branched carbon against an amine's nitrogen; an amino acid's α carbon against its
     /// carboxylate, as a zwitterion draws them; an oxime ether's
     /// N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; a thioester's, a thiocarbamate's and a dithiocarbamate's C–S and
     /// S–CH2, a thiono ester's C–O, a thiourea's C–N; an alkyl ester's O–P bond to a phosphonate or a phosphoramidate,
@@ -3891,6 +3892,90 @@ public sealed partial class TorsionStrainTests
                 [2.50, 2.54, 1.59, 2.28, 3.83, 3.88, 3.15, 3.52, 3.76, 1.96, 0.00, 0.65],
                 [73.82, 230.15, 12.27, 1.38, 2.60, 1.46, 0.00, 2.95, 9.06, 4.95, 2.19, 17.58]
             },
+            {
+                "propyl-tosylate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.58, 1.26, 0.00, 1.53, 2.98, 1.55, 0.11, 1.53, 2.99, 1.56, 0.00, 1.23],
+                [5.84, 3.26, 0.16, 1.90, 4.01, 2.04, 0.00, 2.03, 4.05, 1.97, 0.21, 3.27]
+            },
+            {
+                "propyl-tosylate",
+                "sulfonate C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [27.00, 21.92, 14.14, 2.18, 1.50, 1.02, 0.00, 0.58, 1.45, 1.80, 6.08, 14.17]
+            },
+            {
+                "propyl-tosylate",
+                "sulfonate ester",
+                [2, 3, 4, 5],
+                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [2.14, 2.19, 3.11, 8.67, 16.67, 16.53, 13.20, 3.93, 2.14, 0.77, 0.00, 1.12]
+            },
+            {
+                "methyl-benzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [1.79, 1.89, 3.47, 11.36, 24.06, 22.34, 18.10, 4.47, 1.82, 0.56, 0.00, 0.98]
+            },
+            {
+                "ethyl-tosylate",
+                "sulfonate C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [26.60, 20.97, 13.09, 2.28, 1.42, 0.87, 0.00, 0.59, 1.37, 1.90, 7.00, 15.14]
+            },
+            {
+                "ethyl-tosylate",
+                "sulfonate ester",
+                [1, 2, 3, 4],
+                [0.28, 0.09, 0.00, 0.18, 0.28, 0.09, 0.00, 0.18, 0.28, 0.09, 0.00, 0.18],
+                [1.88, 1.95, 3.30, 10.58, 22.35, 21.65, 18.10, 4.41, 1.91, 0.63, 0.00, 1.01]
+            },
+            {
+                "butyl-benzenesulfonate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.92, 0.80, 0.00, 1.74, 3.10, 1.60, 0.20, 1.64, 3.09, 1.69, 0.01, 0.85],
+                [15.73, 6.63, 1.75, 2.43, 4.11, 1.89, 0.00, 2.24, 3.97, 2.62, 7.53, 12.52]
+            },
+            {
+                "butyl-benzenesulfonate",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.61, 1.31, 0.02, 1.51, 2.99, 1.60, 0.15, 1.55, 3.01, 1.58, 0.00, 1.22],
+                [5.26, 2.83, 0.00, 1.78, 3.91, 2.01, 0.01, 2.02, 4.02, 1.92, 0.05, 2.87]
+            },
+            {
+                "butyl-benzenesulfonate",
+                "sulfonate C–O",
+                [2, 3, 4, 5],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
+                [1832.14, 61.07, 10.22, 1.85, 1.53, 0.95, 0.00, 0.52, 1.88, 45.41, 729.84, 162.78]
+            },
+            {
+                "butyl-benzenesulfonate",
+                "sulfonate ester",
+                [3, 4, 5, 6],
+                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [2.37, 3.03, 4.75, 7.80, 8.73, 5.77, 2.77, 2.20, 2.02, 0.73, 0.00, 1.21]
+            },
+            {
+                "ethyl-4-chlorobenzenesulfonate",
+                "sulfonate C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [25.55, 20.16, 12.41, 2.18, 1.45, 0.90, 0.00, 0.59, 1.40, 1.83, 6.47, 14.23]
+            },
+            {
+                "ethyl-4-chlorobenzenesulfonate",
+                "sulfonate ester",
+                [1, 2, 3, 4],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [2.00, 2.17, 3.97, 12.97, 27.81, 25.07, 20.72, 4.72, 1.96, 0.60, 0.00, 1.10]
+            },
         };
 
     /// <summary>
@@ -3922,7 +4007,11 @@ public sealed partial class TorsionStrainTests
     /// against the whole field too: their torsion terms span 0.00 to 0.01, 0.10 to 0.19 and 0.28 to 0.29 kcal/mol
     /// here, less than RT, while the whole field spans 3.3 to 4.3, 8.1 to 8.7 and 21 to 23 kcal/mol, smooth and from
     /// the atoms beside the bond (a carbon's substituents against the nitro group's oxygens, the azide's middle
-    /// nitrogen or the sulfonyl), with no clash beyond them. A sulfonate ester's C–O bond, whose torsion terms span
+    /// nitrogen or the sulfonyl), with no clash beyond them. So is an alkyl arenesulfonate's O–S bond: its torsion
+    /// terms span 0.27 to 0.28 kcal/mol, and its whole field 8.7 to 27.8, smooth, highest where the ester's carbon
+    /// meets the ortho hydrogen that the ring's tilt brings within its reach, some 30° off syn to the ipso carbon
+    /// (r of the alkanesulfonates' term against the whole field 0.82 to 0.97 on the five here, of the reading 0.96 to
+    /// 0.99). A sulfonate ester's C–O bond, whose torsion terms span
     /// 0.60 kcal/mol, at RT, stays held against them, as a sulfamate ester's does.
     /// So are an alkyl ester's O–P bonds to a phosphorus: their torsion terms span 2.9 to 3.9 kcal/mol, a rigid turn
     /// drives the methoxy groups into each other (the whole field up to 935 kcal/mol), and relaxed scans, made as those

@@ -436,7 +436,11 @@ public sealed partial class TorsionStrainTests
     /// substituent to the sulfur on butanethioamide and N-methylpropanethioamide, and from a benzylic one's ring on
     /// N-ethyl-2-phenylethanethioamide; the phosphoryl ester's O–P form on trimethyl phosphate, dimethyl
     /// methylphosphonate and the dimethyl phosphate anion, and the choice of the ether term for a CH2's bond to a
-    /// phosphoryl ester's oxygen on ethyl dimethyl phosphate, held against its relaxed scan. They are held here so that
+    /// phosphoryl ester's oxygen on ethyl dimethyl phosphate, held against its relaxed scan; the part of an
+    /// arenesulfonate ester's O–S term that its ester carbon's contact with the ring's ortho hydrogens takes, and the
+    /// distances of that contact, on methyl p-toluenesulfonate's and ethyl benzenesulfonate's O–S bonds, against the
+    /// whole field as the alkanesulfonates' are (their aryl–S bonds, whose torsion terms and whole field both span
+    /// about RT or less, 0.2 to 1.0 kcal/mol, read nothing and are left out). They are held here so that
     /// a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
@@ -1106,12 +1110,50 @@ public sealed partial class TorsionStrainTests
                 [2, 6, 7, 8],
                 [5.75, 4.91, 1.57, 1.13, 0.48, 0.00, 0.06, 0.24, 0.58, 1.08, 2.48, 4.60]
             },
+            {
+                "methyl-tosylate",
+                [0, 1, 2, 3],
+                [1.73, 1.85, 3.46, 12.05, 26.54, 25.74, 22.20, 4.81, 1.83, 0.59, 0.00, 0.92]
+            },
+            {
+                "ethyl-benzenesulfonate",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30]
+            },
+            {
+                "ethyl-benzenesulfonate",
+                [1, 2, 3, 4],
+                [2.03, 2.07, 3.22, 9.18, 17.80, 16.81, 13.05, 3.94, 1.99, 0.65, 0.00, 1.11]
+            },
         };
 
     [Theory]
     [MemberData(nameof(FittedScans))]
     public void A_fitted_scan_follows_the_force_field(string name, int[] dihedral, double[] forceField) =>
         AssertFollows(Fitted, name, dihedral, forceField);
+
+    /// <summary>
+    /// An arenesulfonate ester's O–S bond, read from a file that gives no hydrogens, still follows the whole field:
+    /// the ester's carbon touches the ortho carbons in place of their hydrogens.
+    /// </summary>
+    [Fact]
+    public void An_arenesulfonate_without_its_hydrogens_follows_the_force_field()
+    {
+        var (coordinates, bonds, elements) = Fitted.Single(scan => scan.Name == "methyl-tosylate").Molecule;
+        var heavy = Array.IndexOf(elements, AtomicNumber.Hydrogen);
+        var bare = (
+            coordinates[..heavy],
+            bonds.Where(bond => bond.Atom1 < heavy && bond.Atom2 < heavy).ToList(),
+            elements[..heavy]
+        );
+        var wholeField = FittedScans
+            .Select(row => (Name: (string)row[0], Dihedral: (int[])row[1], Energies: (double[])row[2]))
+            .Single(row => row.Name == "methyl-tosylate" && row.Dihedral.SequenceEqual([0, 1, 2, 3]))
+            .Energies;
+
+        Assert.Equal(elements.Length - 10, heavy);
+        AssertFollows([("methyl-tosylate", bare)], "methyl-tosylate", [0, 1, 2, 3], wholeField);
+    }
 
     /// <summary>
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
@@ -2047,7 +2089,39 @@ public sealed partial class TorsionStrainTests
                     && onB.Count(o => Is(o, AtomicNumber.Oxygen) && DoubleTo(b, o)) == 2
                     && onB.Where(o => Is(o, AtomicNumber.Carbon)).ToList() is [var carbon]
                 )
+                {
+                    // An alkyl arenesulfonate: 0.3 of that, and 0.7 the ester carbon's closest touch of an ortho
+                    // hydrogen (from 3.08 Å in, fully at 1.68 Å), or of an ortho atom where none is given (from
+                    // 1.05 of the two atoms' radii in, fully at 0.8: for two carbons 3.57 Å and 2.72 Å).
+                    if (
+                        atA is [var ester]
+                        && Is(ester, AtomicNumber.Carbon)
+                        && !Planar(ester)
+                        && !Linear(ester)
+                        && BondsOf(carbon).Any(bond => bond.Aromatic)
+                        && !BondsOf(carbon).Any(bond => bond.Type == BondType.Double && !bond.Aromatic)
+                    )
+                    {
+                        double Near(double distance, double far, double near) =>
+                            Math.Clamp((far - distance) / (far - near), 0, 1);
+                        var touch = Around(carbon, b)
+                            .Where(ortho => !Is(ortho, AtomicNumber.Hydrogen))
+                            .Select(ortho =>
+                                Around(ortho, carbon).Where(h => Is(h, AtomicNumber.Hydrogen)).ToList()
+                                    is { Count: > 0 } hydrogens
+                                    ? hydrogens.Max(h => Near(Vector3.Distance(P(ester), P(h)), 3.08, 1.68))
+                                    : Near(
+                                        Vector3.Distance(P(ester), P(ortho)),
+                                        1.05 * (1.7 + AtomicRadius.VanderWaals[elements[ortho]].Value),
+                                        0.8 * (1.7 + AtomicRadius.VanderWaals[elements[ortho]].Value)
+                                    )
+                            )
+                            .DefaultIfEmpty(0)
+                            .Max();
+                        return 0.3 * Math.Pow((1 + Cos(ester, a, b, carbon)) / 2, 3) + 0.7 * touch;
+                    }
                     return atA.Max(i => Math.Pow((1 + Cos(i, a, b, carbon)) / 2, 3));
+                }
             }
 
             return null;
