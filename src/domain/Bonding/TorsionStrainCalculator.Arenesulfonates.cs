@@ -37,17 +37,22 @@ public static partial class TorsionStrainCalculator
     private readonly record struct ArenesulfonateBond(int Carbon, int Oxygen, int Sulfur, int Ipso);
 
     /// <summary>
-    /// From a sulfonate ester's oxygen, bonded to a tetrahedral carbon, to a sulfonyl whose carbon is an aryl ring's,
-    /// as methyl p-toluenesulfonate's; else none.
+    /// From a sulfonate ester's oxygen, bonded to a tetrahedral carbon with at most one heavy substituent, to a
+    /// sulfonyl whose carbon is an aryl ring's, as methyl p-toluenesulfonate's; else none. A branched carbon, as an
+    /// isopropyl or a cyclohexyl ester's, drives its branches into the sulfonyl in a rigid turn, which a molecule
+    /// takes away by turning its other bonds, the ring's among them, so that the ring's hydrogens no longer decide:
+    /// its bond keeps the sulfonate ester's term, which the relaxed scan of the MMFF94 force field about isopropyl
+    /// p-toluenesulfonate's O–S bond follows (r 0.91), each point minimised with the bond held.
     /// </summary>
     private static ArenesulfonateBond? ArenesulfonateEster(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, _, kinds, _) = molecule;
+        var (elements, shapes, _, kinds, adjacency) = molecule;
         foreach (var (oxygen, sulfur, onOxygen, _) in bond.BothWays)
             if (
                 shapes[oxygen] == TorsionShape.Tetrahedral
                 && onOxygen is [var carbon]
                 && kinds[carbon] == EndKind.Alkyl
+                && HeavyBeyond(adjacency, elements, carbon, oxygen).Length <= 1
                 && SulfonateCarbon(molecule, oxygen, sulfur) is { } ipso
                 && kinds[ipso] == EndKind.Aryl
             )

@@ -21,7 +21,8 @@ public sealed partial class TorsionStrainTests
     /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans); a tetrahedral
     /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
     /// carbon against that oxygen, an alkyl arenesulfonate's among them (but for its aryl–S bond, whose torsion terms
-    /// and whole field both span about RT or less, 0.2 to 0.8 kcal/mol, and which reads nothing); a branched carbon against an amine's nitrogen; an amino acid's α carbon against its
+    /// and whole field both span about RT or less, 0.2 to 0.8 kcal/mol, and which reads nothing), a branched
+    /// carbon's below, against relaxed scans; a branched carbon against an amine's nitrogen; an amino acid's α carbon against its
     /// carboxylate, as a zwitterion draws them; an oxime ether's
     /// N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; a thioester's, a thiocarbamate's and a dithiocarbamate's C–S and
     /// S–CH2, a thiono ester's C–O, a thiourea's C–N; an alkyl ester's O–P bond to a phosphonate or a phosphoramidate,
@@ -4145,6 +4146,41 @@ public sealed partial class TorsionStrainTests
                 [0.66, 0.00, 2.78, 6.22, 6.89, 4.10, 0.66, 0.00, 2.78, 6.22, 6.89, 4.10],
                 [34800.09, 528.51, 17.33, 2.04, 2.42, 1.27, 0.00, 1.43, 4.58, 21.19, 260704.35, 116266.70]
             },
+            {
+                "isopropyl-benzenesulfonate",
+                "sulfonate C–O",
+                [0, 1, 3, 4],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
+                [27.60, 21.80, 12.76, 1.04, 0.20, 0.00, 1.08, 6.91, 15.14, 18.93, 16.70, 13.32]
+            },
+            {
+                "cyclohexyl-tosylate",
+                "sulfonate C–O",
+                [1, 3, 4, 5],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [14.80, 16.90, 17.25, 14.33, 27.50, 19.75, 9.37, 0.90, 0.10, 0.00, 1.49, 7.44]
+            },
+            {
+                "isopropyl-methanesulfonate",
+                "sulfonate C–O",
+                [0, 1, 3, 4],
+                [0.60, 0.28, 0.00, 0.31, 0.60, 0.28, 0.00, 0.31, 0.60, 0.28, 0.00, 0.31],
+                [28.03, 22.75, 13.39, 1.07, 0.26, 0.00, 0.88, 6.35, 14.44, 18.17, 15.16, 13.17]
+            },
+            {
+                "sec-butyl-methanesulfonate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.25, 1.08, 0.18, 1.98, 3.41, 1.78, 0.18, 1.57, 3.06, 1.65, 0.00, 1.03],
+                [11.43, 7.61, 2.50, 2.46, 4.57, 2.17, 0.00, 3.27, 6.15, 3.50, 1.47, 5.95]
+            },
+            {
+                "sec-butyl-methanesulfonate",
+                "sulfonate C–O",
+                [1, 2, 4, 5],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [133.55, 140.16, 2058.48, 35.78, 0.51, 0.00, 1.06, 6.49, 14.70, 17.42, 14.97, 31.01]
+            },
         };
 
     /// <summary>
@@ -4257,7 +4293,13 @@ public sealed partial class TorsionStrainTests
     /// CH2's bond to a phosphoryl ester's oxygen: its torsion terms span 0.32 kcal/mol, less than RT, and a rigid turn
     /// drives the phosphoryl group into the CH2's methyl (the whole field tops at 30 to 55 kcal/mol). Open Babel's
     /// builder leaves the phosphorus of some ethyl esters with two substituents in line, a form that no minimisation
-    /// undoes; such molecules were written with their atoms in another order, which it builds tetrahedral.
+    /// undoes; such molecules were written with their atoms in another order, which it builds tetrahedral. So is a
+    /// sulfonate ester's O–S bond from a branched carbon, as an isopropyl, a sec-butyl or a cyclohexyl ester's, of an
+    /// alkane- or an arenesulfonic acid: its torsion terms span 0.26 to 0.28 kcal/mol, less than RT, and a rigid turn
+    /// drives the carbon's branches into the sulfonyl and the ring beyond it (the whole field 140 to 5,169 kcal/mol on
+    /// the four here), which a molecule takes away by turning its other bonds; an arenesulfonate's then reads as an
+    /// alkanesulfonate's (r of the unbranched arenesulfonates' reading against the relaxed scans 0.61 to 0.86 on the
+    /// two held out here, of this one 0.87 and 0.97).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -4533,6 +4575,38 @@ public sealed partial class TorsionStrainTests
                 [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
                 [29.80, 14.53, 5.68, 1.59, 0.78, 0.20, 0.00, 0.92, 1.20, 1.33, 14.17, 24.76],
                 [5.76, 5.56, 1.99, 1.20, 0.73, 0.34, 0.00, 0.47, 0.71, 0.98, 2.51, 5.21]
+            },
+            {
+                "isopropyl-benzenesulfonate",
+                "branched sulfonate ester",
+                [1, 3, 4, 5],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [2.59, 6.30, 4.39, 10.52, 38.00, 167.93, 5168.85, 69.04, 5.58, 4.17, 0.00, 0.02],
+                [1.65, 1.40, 3.48, 12.13, 6.99, 5.93, 1.84, 2.63, 2.09, 0.30, 0.00, 1.01]
+            },
+            {
+                "cyclohexyl-tosylate",
+                "branched sulfonate ester",
+                [0, 1, 3, 4],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [2.50, 14.02, 32.88, 366.24, 1209.65, 101.25, 11.35, 1.18, 3.38, 3.93, 0.00, 0.02],
+                [1.99, 1.73, 4.22, 6.24, 6.70, 5.12, 2.08, 1.68, 1.26, 0.31, 0.00, 0.97]
+            },
+            {
+                "isopropyl-methanesulfonate",
+                "branched sulfonate ester",
+                [1, 3, 4, 5],
+                [0.26, 0.08, 0.00, 0.19, 0.26, 0.08, 0.00, 0.19, 0.26, 0.08, 0.00, 0.19],
+                [2.55, 6.52, 10.02, 21.34, 139.43, 111.88, 100.65, 4.59, 3.85, 3.42, 0.00, 0.29],
+                [2.09, 2.89, 7.06, 11.03, 11.06, 9.24, 5.01, 2.31, 1.57, 0.26, 0.00, 1.11]
+            },
+            {
+                "sec-butyl-methanesulfonate",
+                "branched sulfonate ester",
+                [2, 4, 5, 6],
+                [0.26, 0.08, 0.00, 0.19, 0.26, 0.08, 0.00, 0.19, 0.26, 0.08, 0.00, 0.19],
+                [3.04, 7.90, 9.61, 22.65, 195.31, 160.88, 115.36, 4.88, 5.16, 4.54, 0.00, 0.08],
+                [2.14, 3.08, 7.35, 11.40, 11.16, 10.31, 4.56, 3.20, 1.77, 0.35, 0.00, 1.29]
             },
         };
 

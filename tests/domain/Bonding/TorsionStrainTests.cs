@@ -440,7 +440,9 @@ public sealed partial class TorsionStrainTests
     /// arenesulfonate ester's O–S term that its ester carbon's contact with the ring's ortho hydrogens takes, and the
     /// distances of that contact, on methyl p-toluenesulfonate's and ethyl benzenesulfonate's O–S bonds, against the
     /// whole field as the alkanesulfonates' are (their aryl–S bonds, whose torsion terms and whole field both span
-    /// about RT or less, 0.2 to 1.0 kcal/mol, read nothing and are left out); the sulfonyl hydrazone's S–N forms, from
+    /// about RT or less, 0.2 to 1.0 kcal/mol, read nothing and are left out), and the choice of the sulfonate ester's
+    /// term alone for a branched carbon's arenesulfonate on isopropyl p-toluenesulfonate's O–S bond, held against its
+    /// relaxed scan; the sulfonyl hydrazone's S–N forms, from
     /// the sulfonyl's carbon to the imine's nitrogen and the NH's hydrogen, on acetone and benzaldehyde
     /// p-toluenesulfonylhydrazones and, from an alkyl sulfonyl, acetone methanesulfonylhydrazone, and the NH's
     /// hydrogen counted beside its sulfur against the imine across the N–N bond on these and on cyclohexanone
@@ -1147,7 +1149,7 @@ public sealed partial class TorsionStrainTests
             {
                 "benzaldehyde-tosylhydrazone",
                 [0, 5, 6, 7],
-                [0.08, 2.14, 6.06, 7.92, 5.43, 1.41, 0.00, 2.01, 5.94, 7.81, 5.35, 1.40]
+                [0.00, 2.70, 7.69, 9.98, 7.28, 2.29, 0.00, 2.70, 7.69, 9.98, 7.28, 2.29]
             },
             {
                 "benzaldehyde-tosylhydrazone",
@@ -1188,6 +1190,16 @@ public sealed partial class TorsionStrainTests
                 "cyclohexanone-tosylhydrazone",
                 [7, 10, 11, 12],
                 [0.95, 0.00, 2.24, 5.44, 6.39, 4.15, 0.95, 0.00, 2.24, 5.44, 6.39, 4.15]
+            },
+            {
+                "isopropyl-tosylate",
+                [0, 1, 3, 4],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31]
+            },
+            {
+                "isopropyl-tosylate",
+                [1, 3, 4, 5],
+                [1.64, 1.42, 3.48, 9.20, 6.94, 5.62, 1.75, 2.07, 2.89, 0.29, 0.00, 0.99]
             },
         };
 
@@ -2158,14 +2170,16 @@ public sealed partial class TorsionStrainTests
                     && onB.Where(o => Is(o, AtomicNumber.Carbon)).ToList() is [var carbon]
                 )
                 {
-                    // An alkyl arenesulfonate: 0.3 of that, and 0.7 the ester carbon's closest touch of an ortho
-                    // hydrogen (from 3.08 Å in, fully at 1.68 Å), or of an ortho atom where none is given (from
-                    // 1.05 of the two atoms' radii in, fully at 0.8: for two carbons 3.57 Å and 2.72 Å).
+                    // An arenesulfonate of an unbranched alkyl carbon: 0.3 of that, and 0.7 the ester carbon's
+                    // closest touch of an ortho hydrogen (from 3.08 Å in, fully at 1.68 Å), or of an ortho atom where
+                    // none is given (from 1.05 of the two atoms' radii in, fully at 0.8: for two carbons 3.57 Å and
+                    // 2.72 Å).
                     if (
                         atA is [var ester]
                         && Is(ester, AtomicNumber.Carbon)
                         && !Planar(ester)
                         && !Linear(ester)
+                        && Around(ester, a).Count(o => !Is(o, AtomicNumber.Hydrogen)) <= 1
                         && BondsOf(carbon).Any(bond => bond.Aromatic)
                         && !BondsOf(carbon).Any(bond => bond.Type == BondType.Double && !bond.Aromatic)
                     )
