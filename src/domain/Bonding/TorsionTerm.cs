@@ -223,6 +223,24 @@ public enum TorsionTerm
     SulfonamideAzole,
 
     /// <summary>
+    /// Across a disulfide's S–S bond, the dihedral from one sulfur's carbon to the other's: lowest near ±81°, as
+    /// disulfides rest, highest syn and anti.
+    /// </summary>
+    Disulfide,
+
+    /// <summary>
+    /// Across a C–C bond, the dihedral from a fluorine alone on its carbon to another such fluorine or an oxygen:
+    /// lowest gauche, near 69°, highest syn, and anti above gauche, the gauche effect.
+    /// </summary>
+    FluorineGauche,
+
+    /// <summary>
+    /// Across a tetrahedral carbon's bond to a disulfide's sulfur, the dihedral from a heavy substituent of the carbon
+    /// to the other sulfur: lowest gauche, highest syn.
+    /// </summary>
+    BesideDisulfide,
+
+    /// <summary>
     /// Across a sulfonyl hydrazone's S–N bond, the dihedral from an alkyl sulfonyl's carbon to the imine's nitrogen:
     /// threefold, lowest gauche. With <see cref="SulfonylHydrazoneHydrogen" /> it makes one term of the bond, as the
     /// sulfonamide's forms do.
