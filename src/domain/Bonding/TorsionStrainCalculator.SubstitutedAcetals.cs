@@ -67,10 +67,7 @@ public static partial class TorsionStrainCalculator
     private static SubstitutedAcetalBond? SubstitutedAcetal(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, shapes, _, kinds, adjacency) = molecule;
-        bool IsEther(int oxygen) =>
-            elements[oxygen] == AtomicNumber.Oxygen
-            && adjacency[oxygen].Distinct().Count() == 2
-            && adjacency[oxygen].TrueForAll(atom => kinds[atom] == EndKind.Alkyl);
+        bool IsEther(int atom) => IsAlkylEther(molecule, atom);
 
         foreach (var (acetal, oxygen, onAcetal, onOxygen) in bond.BothWays)
         {
@@ -217,6 +214,12 @@ public static partial class TorsionStrainCalculator
         return null;
     }
 
+    /// <summary>An oxygen with two neighbours, both tetrahedral carbons.</summary>
+    private static bool IsAlkylEther(PerceivedMolecule molecule, int atom) =>
+        molecule.Elements[atom] == AtomicNumber.Oxygen
+        && molecule.Adjacency[atom].Distinct().Count() == 2
+        && molecule.Adjacency[atom].TrueForAll(other => molecule.Kinds[other] == EndKind.Alkyl);
+
     /// <summary>
     /// Whether <paramref name="acetal" />, with <paramref name="near" /> its heavy neighbours but
     /// <paramref name="oxygen" />, is an aldehyde's or a ketone's acetal's carbon as <see cref="SubstitutedAcetal" />
@@ -225,10 +228,7 @@ public static partial class TorsionStrainCalculator
     private static bool IsAcetalOf(PerceivedMolecule molecule, int acetal, int oxygen, int[] near)
     {
         var (elements, _, _, kinds, adjacency) = molecule;
-        bool IsEther(int atom) =>
-            elements[atom] == AtomicNumber.Oxygen
-            && adjacency[atom].Distinct().Count() == 2
-            && adjacency[atom].TrueForAll(other => kinds[other] == EndKind.Alkyl);
+        bool IsEther(int atom) => IsAlkylEther(molecule, atom);
         return adjacency[acetal].Distinct().Count() == 4
             && near.Length is 2 or 3
             && IsEther(oxygen)
