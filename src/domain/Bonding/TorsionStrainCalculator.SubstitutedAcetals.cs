@@ -45,6 +45,14 @@ public static partial class TorsionStrainCalculator
     private static readonly AcetalParts KetalParts = new(0.15f, 0.35f, 3.08f, 2.2f, 0.25f, 3.28f, 2.44f);
 
     /// <summary>
+    /// An orthoester's parts, two other oxygens, the form the mean of the two dihedrals' forms: the carbon rests gauche
+    /// to both, and a rigid turn of the bond drives it into one of the other alkoxy groups at most turns. Shaped on the
+    /// same scans of triethyl orthoformate and trimethyl orthoacetate; the parts may sum past 1, and the term is held
+    /// at 1.
+    /// </summary>
+    private static readonly AcetalParts OrthoesterParts = new(0.55f, 0.45f, 3.4f, 2.2f, 0.3f, 3.3f, 2.6f);
+
+    /// <summary>
     /// An aldehyde's or a ketone's acetal's C–O bond: the acetal carbon, this oxygen, the carbon on it, the other oxygen,
     /// the one or two carbon substituents, and the heavy atoms bonded to the other oxygen and to them but the acetal
     /// carbon.
@@ -53,7 +61,7 @@ public static partial class TorsionStrainCalculator
         int Acetal,
         int Oxygen,
         int Carbon,
-        int OtherOxygen,
+        int[] OtherOxygens,
         int[] Substituents,
         int[] Round
     );
@@ -61,8 +69,9 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// A tetrahedral carbon whose heavy neighbours are two oxygens and one or two tetrahedral carbons, the rest
     /// hydrogen, as an aldehyde's acetal has, the anomeric carbon of a pyranoside or a furanoside and of a
-    /// 2-alkoxytetrahydropyran among them, and a ketone's, against one of its oxygens; each oxygen bonded to that carbon and to a tetrahedral carbon, the one on
-    /// this oxygen a methyl or a CH2 with at most one heavy substituent beyond it; else none.
+    /// 2-alkoxytetrahydropyran among them, and a ketone's, or three oxygens and at most one tetrahedral carbon, as an
+    /// orthoester's, against one of its oxygens; each oxygen bonded to that carbon and to a tetrahedral carbon, the one
+    /// on this oxygen a methyl or a CH2 with at most one heavy substituent beyond it; else none.
     /// </summary>
     private static SubstitutedAcetalBond? SubstitutedAcetal(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -84,8 +93,9 @@ public static partial class TorsionStrainCalculator
             var oxygens = Array.FindAll(onAcetal, atom => elements[atom] == AtomicNumber.Oxygen);
             var substituents = Array.FindAll(onAcetal, atom => elements[atom] != AtomicNumber.Oxygen);
             if (
-                oxygens is not [var otherOxygen]
-                || !IsEther(otherOxygen)
+                oxygens.Length + substituents.Length is not (2 or 3)
+                || oxygens.Length is not (1 or 2)
+                || !Array.TrueForAll(oxygens, IsEther)
                 || !Array.TrueForAll(
                     substituents,
                     atom => elements[atom] == AtomicNumber.Carbon && kinds[atom] == EndKind.Alkyl
@@ -94,10 +104,10 @@ public static partial class TorsionStrainCalculator
                 continue;
             int[] round =
             [
-                .. HeavyBeyond(adjacency, elements, otherOxygen, acetal),
+                .. oxygens.SelectMany(other => HeavyBeyond(adjacency, elements, other, acetal)),
                 .. substituents.SelectMany(substituent => HeavyBeyond(adjacency, elements, substituent, acetal)),
             ];
-            return new(acetal, oxygen, carbon, otherOxygen, substituents, round);
+            return new(acetal, oxygen, carbon, oxygens, substituents, round);
         }
 
         return null;
@@ -116,15 +126,23 @@ public static partial class TorsionStrainCalculator
         SubstitutedAcetalBond bond
     )
     {
-        var (acetal, oxygen, carbon, otherOxygen, substituents, round) = bond;
-        var theta =
-            ComputeDihedralAngle(
-                coordinates[otherOxygen].Value,
-                coordinates[acetal].Value,
-                coordinates[oxygen].Value,
-                coordinates[carbon].Value
-            ) * RadiansPerDegree;
-        var parts = substituents.Length == 1 ? AldehydeAcetalParts : KetalParts;
+        var (acetal, oxygen, carbon, otherOxygens, substituents, round) = bond;
+        var form = 0f;
+        foreach (var other in otherOxygens)
+        {
+            var theta =
+                ComputeDihedralAngle(
+                    coordinates[other].Value,
+                    coordinates[acetal].Value,
+                    coordinates[oxygen].Value,
+                    coordinates[carbon].Value
+                ) * RadiansPerDegree;
+            form += Math.Clamp((float)FormalForm(theta), 0, 1) / otherOxygens.Length;
+        }
+        var parts =
+            otherOxygens.Length == 2 ? OrthoesterParts
+            : substituents.Length == 1 ? AldehydeAcetalParts
+            : KetalParts;
         float Touch(float distance, float far, float near) => Math.Clamp((far - distance) / (far - near), 0, 1);
         var at = coordinates[carbon].Value;
         var touch = 0f;
@@ -138,7 +156,7 @@ public static partial class TorsionStrainCalculator
         foreach (var atom in round)
             nearest = Math.Min(nearest, Vector3.Distance(at, coordinates[atom].Value));
         var term =
-            parts.Form * Math.Clamp((float)FormalForm(theta), 0, 1)
+            parts.Form * form
             + parts.Substituent * touch
             + parts.Round * Touch(nearest, parts.RoundFar, parts.RoundNear);
         var share = Math.Min(term, 1) * ShareOfTerm;
@@ -146,8 +164,9 @@ public static partial class TorsionStrainCalculator
         strains[oxygen] += share;
         if (strains.ContainsKey(carbon))
             strains[carbon] += share;
-        if (strains.ContainsKey(otherOxygen))
-            strains[otherOxygen] += share;
+        foreach (var other in otherOxygens)
+            if (strains.ContainsKey(other))
+                strains[other] += share / otherOxygens.Length;
     }
 
     /// <summary>
@@ -157,7 +176,7 @@ public static partial class TorsionStrainCalculator
     /// meets one of them, five atoms along, which costs the force field more than the ether's gauche form does, and most
     /// where it meets two. Shaped on the relaxed scans of the MMFF94 force field about the O–CH2 bonds of
     /// 1,1-diethoxyethane, 2,2-diethoxypropane and 2-ethoxytetrahydropyran, each point minimised with the bond and
-    /// every other rotatable bond held.
+    /// every other rotatable bond held; an orthoester's take the same parts unchanged.
     /// </summary>
     private const float AcetalEtherContactPart = 0.45f;
 
@@ -184,8 +203,8 @@ public static partial class TorsionStrainCalculator
     private sealed record AcetalEtherBond(int Acetal, int Oxygen, int Methylene, int Beyond, int[] Near, int[] Round);
 
     /// <summary>
-    /// A CH2 with one alkyl carbon beyond it against an oxygen whose other neighbour is an aldehyde's or a ketone's
-    /// acetal's carbon; else none. A formal's keeps the ether's term.
+    /// A CH2 with one alkyl carbon beyond it against an oxygen whose other neighbour is an aldehyde's, a ketone's or an
+    /// orthoester's acetal carbon; else none. A formal's keeps the ether's term.
     /// </summary>
     private static AcetalEtherBond? AcetalEther(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -222,8 +241,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Whether <paramref name="acetal" />, with <paramref name="near" /> its heavy neighbours but
-    /// <paramref name="oxygen" />, is an aldehyde's or a ketone's acetal's carbon as <see cref="SubstitutedAcetal" />
-    /// reads one, whatever carbon the oxygen bears.
+    /// <paramref name="oxygen" />, is an aldehyde's, a ketone's or an orthoester's acetal carbon as
+    /// <see cref="SubstitutedAcetal" /> reads one, whatever carbon the oxygen bears.
     /// </summary>
     private static bool IsAcetalOf(PerceivedMolecule molecule, int acetal, int oxygen, int[] near)
     {
@@ -232,11 +251,13 @@ public static partial class TorsionStrainCalculator
         return adjacency[acetal].Distinct().Count() == 4
             && near.Length is 2 or 3
             && IsEther(oxygen)
-            && Array.FindAll(near, atom => elements[atom] == AtomicNumber.Oxygen) is [var other]
-            && IsEther(other)
+            && Array.FindAll(near, atom => elements[atom] == AtomicNumber.Oxygen) is { Length: 1 or 2 } others
+            && Array.TrueForAll(others, IsEther)
             && Array.TrueForAll(
                 near,
-                atom => atom == other || (elements[atom] == AtomicNumber.Carbon && kinds[atom] == EndKind.Alkyl)
+                atom =>
+                    Array.IndexOf(others, atom) >= 0
+                    || (elements[atom] == AtomicNumber.Carbon && kinds[atom] == EndKind.Alkyl)
             );
     }
 

@@ -512,7 +512,9 @@ public sealed partial class TorsionStrainTests
     /// 1,1-diethoxyethane, held against the same relaxed scans as the formals, and so is 2-ethoxytetrahydropyran's O–CH2
     /// bond beyond. A ketone's acetal's parts were shaped on the C–O bonds of 2,2-dimethoxypropane and
     /// 2,2-diethoxypropane, against the same scans; the touches of an acetal's O–CH2 bond on the O–CH2 bonds of
-    /// 1,1-diethoxyethane, 2,2-diethoxypropane and 2-ethoxytetrahydropyran.
+    /// 1,1-diethoxyethane, 2,2-diethoxypropane and 2-ethoxytetrahydropyran; an orthoester's parts on the C–O bonds of
+    /// triethyl orthoformate and trimethyl orthoacetate, against the same scans, and triethyl orthoformate's O–CH2
+    /// bonds follow the acetal's O–CH2 term unchanged.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1766,6 +1768,51 @@ public sealed partial class TorsionStrainTests
                 "2,2-diethoxypropane",
                 [3, 6, 7, 8],
                 [10.89, 9.60, 5.25, 2.62, 2.09, 0.98, 0.00, 1.71, 2.16, 4.10, 9.41, 11.83]
+            },
+            {
+                "triethyl-orthoformate",
+                [0, 1, 2, 3],
+                [8.14, 5.95, 2.28, 1.84, 2.42, 1.12, 0.00, 1.82, 2.39, 2.59, 6.67, 10.51]
+            },
+            {
+                "triethyl-orthoformate",
+                [1, 2, 3, 4],
+                [4.92, 4.11, 1.99, 3.40, 5.49, 16.54, 36.99, 38.22, 33.99, 13.27, 0.00, 4.19]
+            },
+            {
+                "triethyl-orthoformate",
+                [2, 3, 4, 5],
+                [31.79, 17.35, 0.00, 2.72, 4.64, 4.52, 2.07, 3.13, 5.33, 14.75, 30.53, 33.49]
+            },
+            {
+                "triethyl-orthoformate",
+                [2, 3, 7, 8],
+                [5.04, 4.63, 2.21, 3.42, 5.62, 15.04, 27.84, 28.54, 36.52, 16.98, 0.00, 3.75]
+            },
+            {
+                "triethyl-orthoformate",
+                [3, 4, 5, 6],
+                [7.89, 6.16, 2.45, 1.74, 2.42, 1.21, 0.00, 1.65, 2.43, 2.54, 5.35, 8.54]
+            },
+            {
+                "triethyl-orthoformate",
+                [3, 7, 8, 9],
+                [8.09, 6.04, 2.38, 1.79, 2.42, 1.20, 0.00, 1.73, 2.41, 2.58, 6.27, 9.98]
+            },
+            {
+                "trimethyl-orthoacetate",
+                [0, 1, 2, 3],
+                [10.21, 11.36, 13.61, 15.79, 20.57, 10.89, 0.00, 1.77, 4.54, 3.86, 3.46, 7.27]
+            },
+            {
+                "trimethyl-orthoacetate",
+                [0, 1, 4, 5],
+                [5.16, 6.01, 8.87, 13.73, 16.44, 8.70, 5.37, 12.34, 12.40, 8.28, 0.00, 2.63]
+            },
+            {
+                "trimethyl-orthoacetate",
+                [0, 1, 6, 7],
+                [5.82, 4.23, 2.10, 23.33, 18.80, 13.64, 6.41, 2.40, 1.64, 0.23, 0.00, 3.81]
             },
         };
 
@@ -3104,12 +3151,14 @@ public sealed partial class TorsionStrainTests
             return null;
         }
 
-        // A carbon with two oxygens and one or two alkyl carbons, the rest hydrogen, each oxygen bonded to it and to an
-        // alkyl carbon and the one on this oxygen with at most one heavy substituent beyond it: 0.25 of the formal's form
-        // of the dihedral from the other oxygen to the carbon on this one, 0.3 of that carbon's touch with each alkyl
-        // carbon, from 3.0 Å in, rising straight to 1 at 2.38 Å, and 0.3 of its touch with the nearest heavy atom bonded
-        // to the other oxygen or to an alkyl carbon, from 3.4 Å in, rising straight to 1 at 2.6 Å; with two alkyl
-        // carbons 0.15, 0.35 from 3.08 Å to 2.2 Å, and 0.25 from 3.28 Å to 2.44 Å; at most 1.
+        // A carbon with two oxygens and one or two alkyl carbons, or three oxygens and at most one, the rest hydrogen,
+        // each oxygen bonded to it and to an alkyl carbon and the one on this oxygen with at most one heavy substituent
+        // beyond it: 0.25 of the formal's form of the dihedral from the other oxygen to the carbon on this one, 0.3 of
+        // that carbon's touch with each alkyl carbon, from 3.0 Å in, rising straight to 1 at 2.38 Å, and 0.3 of its
+        // touch with the nearest heavy atom bonded to the other oxygen or to an alkyl carbon, from 3.4 Å in, rising
+        // straight to 1 at 2.6 Å; with two alkyl carbons 0.15, 0.35 from 3.08 Å to 2.2 Å, and 0.25 from 3.28 Å to 2.44
+        // Å; with three oxygens and at most one alkyl carbon, the form the mean of the two other oxygens', 0.55, 0.45
+        // from 3.4 Å to 2.2 Å, and 0.3 from 3.3 Å to 2.6 Å; at most 1.
         double? SubstitutedAcetal(int j, int k, List<int> atJ, List<int> atK)
         {
             Vector3 P(int atom) => coordinates[atom].Value;
@@ -3127,28 +3176,33 @@ public sealed partial class TorsionStrainTests
                 var substituents = atC.Where(n => elements[n] != AtomicNumber.Oxygen).ToList();
                 if (
                     Neighbours(carbon).Count(n => n != o && elements[n] != AtomicNumber.Hydrogen) > 1
-                    || others is not [var other]
-                    || !Ether(other)
+                    || others.Count is not (1 or 2)
+                    || !others.All(Ether)
                     || !substituents.All(Alkyl)
                 )
                     continue;
-                var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
-                var n2 = Vector3.Cross(P(o) - P(c), P(carbon) - P(o));
-                var lengths = n1.Length() * n2.Length();
-                var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
-                var form = 0.28333333 + 0.2 * x + 0.26666667 * (2 * x * x - 1) + 0.25 * (4 * x * x * x - 3 * x);
+                double FormFrom(int other)
+                {
+                    var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
+                    var n2 = Vector3.Cross(P(o) - P(c), P(carbon) - P(o));
+                    var lengths = n1.Length() * n2.Length();
+                    var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
+                    var value = 0.28333333 + 0.2 * x + 0.26666667 * (2 * x * x - 1) + 0.25 * (4 * x * x * x - 3 * x);
+                    return Math.Clamp((value + 0.0736152) / 1.0736152, 0, 1);
+                }
+                var form = others.Average(FormFrom);
                 var nearest = substituents
-                    .Prepend(other)
+                    .Concat(others)
                     .SelectMany(Neighbours)
                     .Where(n => n != c && elements[n] != AtomicNumber.Hydrogen)
                     .Min(n => Vector3.Distance(P(carbon), P(n)));
                 var (f, s, sFar, sNear, r, rFar, rNear) =
-                    substituents.Count == 1
-                        ? (0.25, 0.3, 3.0, 2.38, 0.3, 3.4, 2.6)
-                        : (0.15, 0.35, 3.08, 2.2, 0.25, 3.28, 2.44);
+                    others.Count == 2 ? (0.55, 0.45, 3.4, 2.2, 0.3, 3.3, 2.6)
+                    : substituents.Count == 1 ? (0.25, 0.3, 3.0, 2.38, 0.3, 3.4, 2.6)
+                    : (0.15, 0.35, 3.08, 2.2, 0.25, 3.28, 2.44);
                 return Math.Min(
                     1,
-                    f * Math.Clamp((form + 0.0736152) / 1.0736152, 0, 1)
+                    f * form
                         + s * substituents.Sum(one => Touch(Vector3.Distance(P(carbon), P(one)), sFar, sNear))
                         + r * Touch(nearest, rFar, rNear)
                 );
@@ -3182,7 +3236,7 @@ public sealed partial class TorsionStrainTests
                 if (
                     Neighbours(acetal).Count != 4
                     || near.Count is not (2 or 3)
-                    || near.Count(n => elements[n] == AtomicNumber.Oxygen) != 1
+                    || near.Count(n => elements[n] == AtomicNumber.Oxygen) is not (1 or 2)
                     || !near.All(n => Ether(n) || (elements[n] == AtomicNumber.Carbon && Alkyl(n)))
                 )
                     continue;
