@@ -48,7 +48,8 @@ public sealed partial class TorsionStrainTests
     /// tert-butyl group (and a thioether's and an ether's bond to one), a nitrile, an alkyne, a thiol and a silicon, a
     /// silane's C–Si, an aldimine's and an N-benzylidene amine's N–C, a ketimine's N–C (below, against relaxed scans),
     /// an aryl azo compound's aryl–N, a carbon's bond to an azo compound's nitrogen and to an isocyanate's, an
-    /// isothiocyanate's or a carbodiimide's, and 1,2-diethers' and amino alcohols' C–C and C–O. A bond is rotatable
+    /// isothiocyanate's or a carbodiimide's, and 1,2-diethers' and amino alcohols' C–C and C–O; and an allylic or a
+    /// propargylic CH2 against an ether's oxygen, and a propargylic one against an amine's nitrogen. A bond is rotatable
     /// when it is single, in no ring, and each end has another heavy neighbour. A benzyl ether's bond from its oxygen
     /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is held below, against relaxed scans.
     /// Turned in steps of 30° from 0° on the
@@ -7208,6 +7209,76 @@ public sealed partial class TorsionStrainTests
                 [0.66, 0.00, 2.78, 6.22, 6.89, 4.10, 0.66, 0.00, 2.78, 6.22, 6.89, 4.10],
                 [34800.09, 528.51, 17.33, 2.04, 2.42, 1.27, 0.00, 1.43, 4.58, 21.19, 260704.35, 116266.70]
             },
+            {
+                "allyl-methyl-ether",
+                "alkene",
+                [0, 1, 2, 3],
+                [0.00, 1.69, 3.63, 2.60, 1.16, 2.19, 3.35, 2.14, 1.16, 2.65, 3.60, 1.62],
+                [0.95, 1.79, 2.85, 1.66, 0.16, 0.92, 1.92, 0.78, 0.00, 1.57, 2.78, 1.71]
+            },
+            {
+                "allyl-methyl-ether",
+                "allylic ether CH2–O",
+                [1, 2, 3, 4],
+                [1.43, 0.76, 0.00, 0.69, 1.61, 1.25, 0.67, 1.19, 1.64, 0.78, 0.00, 0.68],
+                [23.22, 13.89, 3.55, 0.86, 1.69, 1.02, 0.00, 1.12, 2.25, 2.20, 8.26, 18.20]
+            },
+            {
+                "crotyl-methyl-ether",
+                "alkene",
+                [1, 2, 3, 4],
+                [0.00, 1.70, 3.63, 2.60, 1.15, 2.20, 3.35, 2.14, 1.16, 2.65, 3.60, 1.61],
+                [1.11, 1.88, 2.88, 1.67, 0.17, 0.92, 1.90, 0.76, 0.00, 1.58, 2.79, 1.78]
+            },
+            {
+                "crotyl-methyl-ether",
+                "allylic ether CH2–O",
+                [2, 3, 4, 5],
+                [1.43, 0.76, 0.00, 0.69, 1.61, 1.25, 0.67, 1.19, 1.64, 0.78, 0.00, 0.68],
+                [23.07, 13.56, 3.31, 0.75, 1.64, 1.00, 0.00, 1.11, 2.24, 2.18, 8.36, 18.26]
+            },
+            {
+                "prenyl-methyl-ether",
+                "alkene",
+                [1, 3, 4, 5],
+                [0.00, 1.73, 3.64, 2.58, 1.15, 2.22, 3.35, 2.12, 1.16, 2.66, 3.59, 1.58],
+                [6.75, 5.03, 3.00, 1.64, 0.41, 0.85, 1.53, 0.57, 0.00, 1.38, 2.91, 5.02]
+            },
+            {
+                "prenyl-methyl-ether",
+                "allylic ether CH2–O",
+                [3, 4, 5, 6],
+                [1.42, 0.78, 0.00, 0.67, 1.61, 1.26, 0.67, 1.17, 1.64, 0.81, 0.00, 0.65],
+                [22.21, 12.88, 2.96, 0.52, 1.50, 0.97, 0.00, 1.12, 2.28, 2.24, 8.38, 17.92]
+            },
+            {
+                "propargyl-methyl-ether",
+                "propargylic ether CH2–O",
+                [0, 1, 2, 3],
+                [1.44, 0.73, 0.00, 0.73, 1.62, 1.22, 0.67, 1.22, 1.62, 0.73, 0.00, 0.73],
+                [13.27, 9.44, 2.00, 0.65, 1.78, 1.02, 0.00, 1.04, 1.78, 0.63, 1.99, 9.44]
+            },
+            {
+                "but-2-ynyl-methyl-ether",
+                "propargylic ether CH2–O",
+                [0, 1, 2, 3],
+                [1.44, 0.73, 0.00, 0.73, 1.62, 1.22, 0.67, 1.22, 1.62, 0.73, 0.00, 0.73],
+                [12.95, 9.17, 1.82, 0.54, 1.72, 1.02, 0.00, 1.03, 1.72, 0.54, 1.82, 9.18]
+            },
+            {
+                "N-methylpropargylamine",
+                "propargylic amine CH2–N",
+                [0, 1, 2, 3],
+                [2.81, 1.32, 0.00, 1.61, 3.17, 1.83, 0.45, 1.85, 3.19, 1.69, 0.21, 1.54],
+                [14.64, 10.41, 3.21, 2.91, 4.43, 2.29, 0.00, 1.64, 3.29, 1.46, 1.99, 9.87]
+            },
+            {
+                "N,N-dimethylpropargylamine",
+                "propargylic amine CH2–N",
+                [0, 1, 3, 4],
+                [3.27, 1.56, 0.28, 2.17, 3.61, 1.75, 0.23, 1.93, 3.27, 1.43, 0.00, 1.81],
+                [11.45, 7.32, 0.71, 1.55, 3.44, 0.91, 0.00, 5.70, 9.28, 5.03, 1.05, 6.80]
+            },
         };
 
     /// <summary>
@@ -7295,6 +7366,11 @@ public sealed partial class TorsionStrainTests
     /// tert-butyl group: each of its staggered forms puts one methyl anti and two gauche, so that there is no gauche or
     /// anti form to choose, and its torsion terms span 1.21 kcal/mol, more than RT, with no atom beyond the other
     /// carbon to clash in a rigid turn (the whole field tops at 9.8 to 9.9).
+    /// An allylic or a propargylic CH2's bond to an ether's oxygen, as allyl, crotyl, prenyl, propargyl and but-2-ynyl
+    /// methyl ethers', and a propargylic CH2's bond to an amine's nitrogen stay held against their torsion terms, which
+    /// span 1.62 to 1.64 and 3.18 to 3.63 kcal/mol, more than RT: the closest atoms of their rigid turns are the
+    /// hydrogens on the dihedral's own end atoms (1.73 to 1.79 Å where an allylic ether's carbons meet syn), with no
+    /// clash beyond them.
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
