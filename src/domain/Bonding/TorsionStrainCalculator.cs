@@ -753,8 +753,8 @@ public static partial class TorsionStrainCalculator
     /// The bonds beside a sulfonyl whose dihedrals a conformation decides together: a sulfonamide's S–N bond, from the
     /// sulfonyl's carbon to the nitrogen's alkyl and aryl carbons and hydrogens; a tetrahedral carbon's bond to a sulfonamide's NH,
     /// from the carbon's heavy substituents to the sulfur and the hydrogen; and an aryl ring's bond to a sulfonyl
-    /// whose other substituent is a carbon or a nitrogen, as a sulfone's or a sulfonamide's, from the ring to that
-    /// substituent. Else none.
+    /// whose other substituent is a carbon, a nitrogen, a chlorine or a bromine, as a sulfone's, a sulfonamide's or a
+    /// sulfonyl chloride's, from the ring to that substituent. Else none.
     /// </summary>
     private static SulfonylBond? SulfonylTerm(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -808,7 +808,11 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[a] == EndKind.Aryl
                 && SulfonylSubstituent(molecule, b, a) is { } substituent
-                && (elements[substituent] == AtomicNumber.Carbon || elements[substituent] == AtomicNumber.Nitrogen)
+                && (
+                    elements[substituent] == AtomicNumber.Carbon
+                    || elements[substituent] == AtomicNumber.Nitrogen
+                    || IsPerpendicularSulfonylHalogen(elements[substituent])
+                )
             )
                 return new(a, b, endsA, [substituent], [TorsionTerm.Perpendicular]);
         }

@@ -493,7 +493,9 @@ public sealed partial class TorsionStrainTests
     /// and the branched amide's on isobutyramide and N-methylcyclohexanecarboxamide; the form of a CH2 against a ring
     /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine; and the weight of a thiophene's sulfur against a CH2's
     /// carbon on 2-ethylthiophene, and which ring atoms crowd it on 2-ethylthiazole and 2-ethyl-1-methylimidazole, held
-    /// against the whole field as an azole's nitrogen is.
+    /// against the whole field as an azole's nitrogen is. The choice of the sulfone's perpendicular term for an aryl
+    /// ring's bond to a sulfonyl chloride's sulfur on benzenesulfonyl chloride and p-toluenesulfonyl chloride, held
+    /// against the whole field as an aryl sulfone's aryl–S bond is.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1662,6 +1664,16 @@ public sealed partial class TorsionStrainTests
                 "isopropyl-tosylate",
                 [1, 3, 4, 5],
                 [1.64, 1.42, 3.48, 9.20, 6.94, 5.62, 1.75, 2.07, 2.89, 0.29, 0.00, 0.99]
+            },
+            {
+                "benzenesulfonyl-chloride",
+                [0, 1, 4, 5],
+                [7.52, 3.67, 0.55, 0.00, 0.46, 3.48, 7.88, 3.86, 0.58, 0.08, 0.51, 3.36]
+            },
+            {
+                "tosyl-chloride",
+                [3, 4, 7, 8],
+                [7.49, 3.67, 0.53, 0.00, 0.43, 2.99, 6.99, 3.61, 0.64, 0.16, 0.52, 3.33]
             },
         };
 
@@ -3445,11 +3457,17 @@ public sealed partial class TorsionStrainTests
                         (imineCarbon, hydrazoneSulfur, [0, -0.5, 0, -0.5]),
                         (imineCarbon, hydrazoneHydrogen, [0, -0.5, 0, -0.5]),
                     ];
-                // ½(1 + cos 2θ) to the sulfonyl's carbon or nitrogen, lowest perpendicular to the ring.
+                // ½(1 + cos 2θ) to the sulfonyl's carbon, nitrogen, chlorine or bromine, lowest perpendicular to
+                // the ring.
                 else if (
                     Aryl(a)
                     && SulfonylOther(b, a) is { } other
-                    && (Is(other, AtomicNumber.Carbon) || Is(other, AtomicNumber.Nitrogen))
+                    && (
+                        Is(other, AtomicNumber.Carbon)
+                        || Is(other, AtomicNumber.Nitrogen)
+                        || Is(other, AtomicNumber.Chlorine)
+                        || Is(other, AtomicNumber.Bromine)
+                    )
                 )
                     pairs = [.. atA.Select(first => (first, other, new[] { 0, 0.5, 0, -0.5 }))];
                 if (pairs.Count == 0)
