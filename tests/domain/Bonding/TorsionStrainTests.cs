@@ -1715,7 +1715,8 @@ public sealed partial class TorsionStrainTests
     /// gauche to a carboxylate's carbon and the ester's oxygen of an aryl phosphonate's anion perpendicular to the
     /// ring, a disulfide's and a peroxide's carbons perpendicular, a fluorine gauche to an oxygen, a hydroxylamine's
     /// carbon on the oxygen syn to the nitrogen's lone pair (with the nitrogen's carbon 120° away), a branched sulfonate
-    /// ester's hydrogen syn to the sulfur, and none of them the other way round.
+    /// ester's hydrogen syn to the sulfur, a sulfonyl chloride's chlorine perpendicular to its aryl ring, and none of
+    /// them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -1739,6 +1740,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("ethyl-isocyanate", 180, 0)]
     [InlineData("N,O-dimethylhydroxylamine", 120, 300)]
     [InlineData("sec-butyl-methanesulfonate", 120, 0, new[] { 1, 2, 4, 5 })]
+    [InlineData("benzenesulfonyl-chloride", 90, 0, new[] { 0, 1, 4, 5 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
