@@ -16,7 +16,7 @@ public sealed partial class TorsionStrainTests
     /// sulfonylurea's and a sulfonyl carbamate's S–N, and every bond of whole sulfonylurea drugs; a sulfamide's S–N, an alkyl
     /// or an aryl nitrogen's, and a carbon's bond to its NH; a sulfamate's S–N, an alkyl or an aryl nitrogen's, a carbon's
     /// bond to its NH and its ester's C–O; a sulfonyl hydrazide's S–N and N–N; a sulfonyl hydrazone's S–N and N–N, from
-    /// an alkyl or an aryl sulfonyl, and a tetrahedral carbon and an aryl ring against its imine's carbon; an aryl ring and an alkyl carbon against a sulfonyl, an aryl ring against a sulfonyl chloride's or bromide's sulfur; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
+    /// an alkyl or an aryl sulfonyl, and a tetrahedral carbon and an aryl ring against its imine's carbon; an aryl ring and an alkyl carbon against a sulfonyl, an aryl ring against a sulfonyl chloride's, bromide's or fluoride's sulfur; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, a thioamide's carbon (from an alkyl or a benzylic CH2) and its C–N, a thioester's carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
     /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans); a tetrahedral
     /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
@@ -7250,6 +7250,34 @@ public sealed partial class TorsionStrainTests
                 [0.04, 0.20, 0.22, 0.18, 0.22, 0.21, 0.05, 0.00, 0.21, 0.39, 0.24, 0.01],
                 [5.86, 3.00, 0.52, 0.00, 0.44, 2.65, 5.77, 3.05, 0.59, 0.12, 0.51, 2.75]
             },
+            {
+                "4-chlorobenzenesulfonyl-fluoride",
+                "aryl sulfonyl halide",
+                [3, 4, 7, 8],
+                [0.00, 0.02, 0.24, 0.36, 0.21, 0.00, 0.01, 0.16, 0.23, 0.22, 0.21, 0.13],
+                [0.09, 0.09, 0.54, 0.61, 0.35, 0.00, 0.11, 0.17, 0.47, 0.54, 0.43, 0.11]
+            },
+            {
+                "4-methoxybenzenesulfonyl-fluoride",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.19, 6.57, 8.76, 6.58, 2.20, 0.00, 2.19, 6.57, 8.76, 6.58, 2.20],
+                [0.00, 1.32, 3.33, 5.10, 6.02, 10.35, 12.02, 12.62, 6.45, 5.26, 3.35, 1.00]
+            },
+            {
+                "4-methoxybenzenesulfonyl-fluoride",
+                "aryl sulfonyl halide",
+                [4, 5, 8, 9],
+                [0.00, 0.03, 0.22, 0.33, 0.20, 0.01, 0.00, 0.13, 0.22, 0.22, 0.20, 0.11],
+                [0.32, 0.31, 0.69, 0.69, 0.39, 0.00, 0.08, 0.14, 0.50, 0.62, 0.57, 0.31]
+            },
+            {
+                "3-methylbenzenesulfonyl-fluoride",
+                "aryl sulfonyl halide",
+                [4, 5, 7, 8],
+                [0.01, 0.17, 0.23, 0.22, 0.22, 0.16, 0.02, 0.01, 0.23, 0.38, 0.23, 0.00],
+                [0.10, 0.17, 0.49, 0.55, 0.44, 0.14, 0.11, 0.06, 0.48, 0.61, 0.40, 0.00]
+            },
         };
 
     /// <summary>
@@ -7267,7 +7295,10 @@ public sealed partial class TorsionStrainTests
     /// that no far clash rules it; it puts the carbon perpendicular to the ring, as aryl sulfones rest. So is an aryl
     /// ring's bond to a sulfonyl chloride's or bromide's sulfur: its torsion terms span 0.39 to 0.54 kcal/mol, less
     /// than RT, while the whole field spans 5.9 to 8.0, from the halogen's contact with the ring's hydrogens beside
-    /// the bond, with nothing beyond the halogen; it puts the halogen perpendicular to the ring. A
+    /// the bond, with nothing beyond the halogen; it puts the halogen perpendicular to the ring. So is a sulfonyl
+    /// fluoride's: its torsion terms span 0.33 to 0.38 kcal/mol, less than RT, and its whole field 0.57 to 0.69, with
+    /// nothing beyond the fluorine; both put the fluorine in the ring's plane, where the sulfonyl's oxygens, larger
+    /// than the fluorine, stand clear of the ring's hydrogens. A
     /// sulfonamide's aryl–S bond stays held against its torsion terms, which span 0.69 to 1.04 kcal/mol, while a rigid
     /// turn drives the nitrogen's substituents into the ring (its whole field up to 442 kcal/mol). So are the bonds at
     /// a sulfonyl's nitrogen: about the S–N bond of an N-acyl sulfonamide, a sulfamide, a sulfamate and a sulfonyl

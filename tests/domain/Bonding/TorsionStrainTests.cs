@@ -516,8 +516,8 @@ public sealed partial class TorsionStrainTests
     /// triethyl orthoformate and trimethyl orthoacetate, against the same scans, and triethyl orthoformate's O–CH2
     /// bonds follow the acetal's O–CH2 term unchanged.
     /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
-    /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, held against the whole field as an aryl sulfone's
-    /// aryl–S bond is.
+    /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
+    /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1827,6 +1827,16 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 7, 8],
                 [7.49, 3.67, 0.53, 0.00, 0.43, 2.99, 6.99, 3.61, 0.64, 0.16, 0.52, 3.33]
             },
+            {
+                "benzenesulfonyl-fluoride",
+                [0, 1, 4, 5],
+                [0.07, 0.00, 0.37, 0.57, 0.48, 0.07, 0.06, 0.06, 0.38, 0.51, 0.43, 0.10]
+            },
+            {
+                "tosyl-fluoride",
+                [3, 4, 7, 8],
+                [0.10, 0.09, 0.52, 0.60, 0.36, 0.00, 0.12, 0.18, 0.49, 0.54, 0.42, 0.13]
+            },
         };
 
     [Theory]
@@ -1867,8 +1877,8 @@ public sealed partial class TorsionStrainTests
     /// gauche to a carboxylate's carbon and the ester's oxygen of an aryl phosphonate's anion perpendicular to the
     /// ring, a disulfide's and a peroxide's carbons perpendicular, a fluorine gauche to an oxygen, a hydroxylamine's
     /// carbon on the oxygen syn to the nitrogen's lone pair (with the nitrogen's carbon 120° away), a branched sulfonate
-    /// ester's hydrogen syn to the sulfur, a sulfonyl chloride's chlorine perpendicular to its aryl ring, and none of
-    /// them the other way round.
+    /// ester's hydrogen syn to the sulfur, a sulfonyl chloride's chlorine perpendicular to its aryl ring and a sulfonyl
+    /// fluoride's fluorine in its plane, and none of them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -1893,6 +1903,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("N,O-dimethylhydroxylamine", 120, 300)]
     [InlineData("sec-butyl-methanesulfonate", 120, 0, new[] { 1, 2, 4, 5 })]
     [InlineData("benzenesulfonyl-chloride", 90, 0, new[] { 0, 1, 4, 5 })]
+    [InlineData("benzenesulfonyl-fluoride", 0, 90, new[] { 0, 1, 4, 5 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -3750,7 +3761,7 @@ public sealed partial class TorsionStrainTests
                         (imineCarbon, hydrazoneHydrogen, [0, -0.5, 0, -0.5]),
                     ];
                 // ½(1 + cos 2θ) to the sulfonyl's carbon, nitrogen, chlorine or bromine, lowest perpendicular to
-                // the ring.
+                // the ring; to a fluorine ½(1 − cos 2θ) − 0.16 · ½(1 − cos 4θ), lowest in the ring's plane.
                 else if (
                     Aryl(a)
                     && SulfonylOther(b, a) is { } other
@@ -3762,6 +3773,8 @@ public sealed partial class TorsionStrainTests
                     )
                 )
                     pairs = [.. atA.Select(first => (first, other, new[] { 0, 0.5, 0, -0.5 }))];
+                else if (Aryl(a) && SulfonylOther(b, a) is { } fluorine && Is(fluorine, AtomicNumber.Fluorine))
+                    pairs = [.. atA.Select(first => (first, fluorine, new[] { 0, -0.5, 0, -0.5 + 0.08, 0.08 }))];
                 if (pairs.Count == 0)
                     continue;
 
@@ -3778,6 +3791,7 @@ public sealed partial class TorsionStrainTests
                         return pair.Parts[0] * c
                             + pair.Parts[1] * (2 * c * c - 1)
                             + pair.Parts[2] * (4 * c * c * c - 3 * c)
+                            + (pair.Parts.Length > 4 ? pair.Parts[4] * (8 * c * c * c * c - 8 * c * c + 1) : 0)
                             - pair.Parts[3];
                     });
                 }
