@@ -362,6 +362,11 @@ public static partial class TorsionStrainCalculator
                 AddArylEtherTerm(strains, coordinates, elements, adjacency, arylEther);
                 continue;
             }
+            if (term == TorsionTerm.Anti && TertiaryAlkylAmideBond(molecule, read) is { } tertiary)
+            {
+                AddBondTerm(strains, coordinates, molecule, TorsionTerm.Staggered, tertiary, [], 0, 0);
+                continue;
+            }
             if (
                 term != TorsionTerm.Staggered
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))

@@ -41,7 +41,7 @@ public sealed partial class TorsionStrainTests
     /// hydroperoxide's C–O, a hydrazine's, an N-acyl hydrazine's, a hydrazone's and an N-nitrosamine's N–N, an O-alkyl
     /// hydroxylamine's N–O and C–O, an N-alkoxyamide's N–O, a sulfenamide's S–N and C–S, a sulfinamide's S–N and C–S,
     /// C–C bonds with a fluorine against a fluorine or an oxygen (the gauche effect), beside a fluorine, a CF3 group, a
-    /// tert-butyl group (and a thioether's and an ether's bond to one), a nitrile, an alkyne, a thiol and a silicon, a
+    /// tert-butyl group (and a thioether's, an ether's and an amide's nitrogen's bond to one), a nitrile, an alkyne, a thiol and a silicon, a
     /// silane's C–Si, an aldimine's and an N-benzylidene amine's N–C, a ketimine's N–C (below, against relaxed scans),
     /// an aryl azo compound's aryl–N, a carbon's bond to an azo compound's nitrogen and to an isocyanate's, an
     /// isothiocyanate's or a carbodiimide's, and 1,2-diethers' and amino alcohols' C–C and C–O. A bond is rotatable
@@ -6768,6 +6768,90 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [12.36, 8.31, 13.65, 9.23, 1.77, 0.15, 0.00, 0.29, 0.16, 0.13, 0.89, 4.54]
             },
+            {
+                "N-tert-butylbenzamide",
+                "amide N",
+                [0, 1, 4, 5],
+                [2.06, 0.92, 0.08, 1.23, 2.06, 0.88, 0.02, 1.19, 2.03, 0.85, 0.00, 1.18],
+                [10.37, 6.09, 0.00, 5.66, 9.67, 7.83, 1.16, 9.06, 13.25, 10.43, 1.50, 8.42]
+            },
+            {
+                "N-tert-butylbenzamide",
+                "amide C–N",
+                [1, 4, 5, 6],
+                [0.00, 7.01, 18.72, 23.69, 17.04, 5.73, 1.48, 8.62, 19.63, 23.22, 15.72, 4.32],
+                [0.00, 5.57, 16.28, 66.78, 17483.66, 593.44, 66553.35, 473.75, 38.91, 21.29, 14.73, 5.37]
+            },
+            {
+                "N-tert-butylbenzamide",
+                "aryl amide",
+                [4, 5, 7, 8],
+                [0.00, 2.10, 6.84, 9.48, 7.38, 2.64, 0.00, 2.10, 6.84, 9.48, 7.38, 2.64],
+                [1.83, 0.00, 1.96, 3.96, 2.76, 2.32, 5.75, 1.43, 2.19, 3.97, 2.66, 1.21]
+            },
+            {
+                "N-tert-butylpropanamide",
+                "amide carbonyl",
+                [0, 1, 2, 3],
+                [0.03, 0.78, 1.93, 1.94, 0.98, 0.21, 0.00, 0.21, 0.98, 1.94, 1.93, 0.78],
+                [0.00, 0.73, 1.65, 1.04, 1.04, 6.40, 8.17, 6.61, 1.11, 1.03, 1.66, 0.75]
+            },
+            {
+                "N-tert-butylpropanamide",
+                "amide C–N",
+                [1, 2, 4, 5],
+                [1.56, 7.53, 19.28, 24.07, 17.15, 5.55, 0.00, 5.28, 16.76, 23.94, 19.60, 7.97],
+                [66.52, 32.34, 49.94, 23.70, 15.32, 5.23, 0.00, 5.12, 15.05, 23.66, 46.12, 31.39]
+            },
+            {
+                "N-tert-butylpropanamide",
+                "amide N",
+                [2, 4, 5, 6],
+                [1.89, 1.07, 0.07, 0.90, 1.89, 1.03, 0.00, 0.84, 1.86, 1.02, 0.01, 0.85],
+                [10.22, 6.52, 0.00, 5.54, 10.08, 8.75, 1.31, 9.21, 13.14, 10.06, 1.26, 7.71]
+            },
+            {
+                "methyl-N-tert-butylcarbamate",
+                "ester C–O",
+                [0, 1, 2, 3],
+                [0.00, 3.62, 10.30, 12.81, 8.97, 2.98, 0.25, 3.03, 9.03, 12.81, 10.25, 3.57],
+                [0.00, 3.39, 10.00, 14.03, 17.40, 36.51, 37.25, 36.57, 17.32, 14.01, 9.95, 3.34]
+            },
+            {
+                "methyl-N-tert-butylcarbamate",
+                "carbamate C–N",
+                [1, 2, 4, 5],
+                [1.45, 7.34, 18.81, 23.99, 17.54, 5.74, 0.00, 5.82, 17.63, 24.00, 18.73, 7.26],
+                [8.66, 15.77, 21.73, 23.76, 17.30, 5.89, 0.00, 6.06, 17.41, 23.77, 21.54, 15.19]
+            },
+            {
+                "methyl-N-tert-butylcarbamate",
+                "amide N",
+                [2, 4, 5, 6],
+                [1.89, 1.03, 0.06, 0.93, 1.89, 0.99, 0.00, 0.88, 1.87, 0.99, 0.01, 0.89],
+                [8.62, 5.35, 0.00, 4.76, 8.56, 6.96, 0.98, 7.36, 10.79, 7.95, 0.94, 6.31]
+            },
+            {
+                "N-tert-butyl-N'-methylurea",
+                "amide C–N",
+                [0, 1, 2, 3],
+                [0.00, 4.15, 13.82, 20.53, 17.29, 6.71, 0.19, 5.34, 16.34, 21.01, 14.95, 4.87],
+                [0.00, 3.71, 12.22, 18.49, 16.95, 12.65, 8.01, 11.18, 15.90, 18.50, 12.71, 3.85]
+            },
+            {
+                "N-tert-butyl-N'-methylurea",
+                "amide C–N",
+                [1, 2, 4, 5],
+                [0.22, 5.17, 16.19, 21.03, 15.07, 4.95, 0.00, 4.07, 13.67, 20.43, 17.37, 6.87],
+                [22.00, 82.34, 23.09, 17.98, 12.35, 4.02, 0.00, 3.77, 11.64, 17.89, 23.27, 81.27]
+            },
+            {
+                "N-tert-butyl-N'-methylurea",
+                "amide N",
+                [2, 4, 5, 6],
+                [1.91, 1.20, 0.08, 0.80, 1.92, 1.15, 0.00, 0.74, 1.88, 1.15, 0.01, 0.75],
+                [8.78, 5.31, 0.00, 4.45, 8.82, 7.89, 1.38, 8.67, 12.40, 9.45, 1.35, 6.72]
+            },
         };
 
     /// <summary>
@@ -6775,7 +6859,10 @@ public sealed partial class TorsionStrainTests
     /// end, an ether's C–O and a thioether's C–S are held against the whole field: the torsion terms alone put the
     /// alkyl group syn to the carbonyl, or an ether's two carbons gauche below anti, and leave the clash to the van der
     /// Waals terms, while the whole field and the usual conformational rules put them anti, where the reading is
-    /// lowest; where such a bond's carbon carries a chain beyond its branch, against a relaxed scan, below. An aryl
+    /// lowest; where such a bond's carbon carries a chain beyond its branch, against a relaxed scan, below. A
+    /// tert-butyl group's bond to an amide's, a carbamate's or a urea's nitrogen stays with them: its torsion terms and
+    /// its whole field (10.8 to 13.3 kcal/mol at most) both rest with a methyl anti to the carbonyl
+    /// carbon, and no rigid turn clashes far from the bond. An aryl
     /// ring's bond to a sulfone's sulfur is held against the whole field too: on every sulfone here its torsion terms
     /// span 0.23 to 0.41 kcal/mol, less than RT at room temperature (0.59), so they decide nothing about where the
     /// bond rests (r of the reading against them −0.75 to −0.68 for the two sulfones first scanned), while the whole
