@@ -165,6 +165,8 @@ public enum TorsionTerm
     /// branched, as an isopropyl ether's, part of the term is the closest contact of the hydrogens on the end atoms
     /// across the bond, where the file gives them; where its branches at an ether's oxygen are a methyl and a longer
     /// chain, as a sec-butyl ether's, the chain's clash weighs more than the methyl's and makes the whole term.
+    /// Where the carbon across the oxygen is a benzyl group's, part of the term is its ring's contact with the
+    /// carbon's substituents.
     /// </summary>
     Ether,
 

@@ -449,7 +449,17 @@ public sealed partial class TorsionStrainTests
     /// N,O-dimethylhydroxylamine's N–O bond, and the N-alkoxyamide's on N-methoxyacetamide's; the twist of an amide whose nitrogen carries one heavy substituent and a hydrogen, read to the line that bisects the two, on N-methoxybenzamide's C(=O)–N bond; the staggered term of a tert-butyl group on an amide's nitrogen on N-tert-butylacetamide's bond to it, held against the whole field; the perpendicular term of a peroxide's O–O bond on diethyl peroxide; and the
     /// anti term of a carbon against a heterocumulene's or an azo compound's nitrogen on ethyl isocyanate, isopropyl
     /// isocyanate and 2-phenylazopropane, held against the whole field, as the held-out test says why, and against a
-    /// ketimine's nitrogen on N-propylpropan-2-imine's N–CH2 bond, held against its relaxed scan. They are held here so that
+    /// ketimine's nitrogen on N-propylpropan-2-imine's N–CH2 bond, held against its relaxed scan; the
+    /// branched aryl ether's
+    /// term lent to a branched carbon's bond to a sulfonate ester's oxygen, measured to the sulfur, on isopropyl and
+    /// sec-butyl methanesulfonate, and the part of it that the chains' ends take where they meet the sulfonyl, on
+    /// pentan-3-yl methanesulfonate, these bonds and their O–S bonds held against relaxed scans, as the held-out ones
+    /// are made; and the ether term of an ethyl group's bond to a benzyl ether's oxygen on benzyl ethyl ether, and the
+    /// contact of the ring with the ethyl's methyl on 4-methylbenzyl ethyl ether, whose ring rests gauche to it, both
+    /// against the whole field. The bonds from those two ethers' oxygens to their benzyl carbons are not held here: a
+    /// rigid turn can drive the ethyl's methyl into the ring, and their relaxed scans, made as the others are, stay
+    /// caught where an ethyl's hydrogen meets a ring's hydrogen (1.4 Å apart after four hundred rounds at 30°), a form
+    /// that no reading of the bond follows. They are held here so that
     /// a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
@@ -1133,6 +1143,71 @@ public sealed partial class TorsionStrainTests
                 [5.75, 4.91, 1.57, 1.13, 0.48, 0.00, 0.06, 0.24, 0.58, 1.08, 2.48, 4.60]
             },
             {
+                "isopropyl-methanesulfonate",
+                [0, 1, 3, 4],
+                [5.63, 5.25, 1.64, 0.34, 0.00, 0.33, 1.69, 5.25, 5.62, 4.01, 3.78, 4.67]
+            },
+            {
+                "isopropyl-methanesulfonate",
+                [1, 3, 4, 5],
+                [11.29, 10.60, 6.65, 2.72, 2.10, 0.97, 0.00, 0.79, 2.10, 2.68, 6.65, 10.66]
+            },
+            {
+                "sec-butyl-methanesulfonate",
+                [0, 1, 2, 3],
+                [2.29, 0.98, 0.09, 1.97, 3.42, 1.81, 0.28, 1.64, 2.97, 1.49, 0.00, 1.17]
+            },
+            {
+                "sec-butyl-methanesulfonate",
+                [1, 2, 4, 5],
+                [9.63, 10.30, 3.04, 0.14, 0.00, 0.40, 1.72, 4.73, 5.57, 7.87, 6.49, 9.47]
+            },
+            {
+                "sec-butyl-methanesulfonate",
+                [2, 4, 5, 6],
+                [11.40, 10.07, 6.43, 2.75, 2.02, 0.85, 0.00, 0.73, 2.04, 2.79, 6.80, 11.70]
+            },
+            {
+                "pentan-3-yl-methanesulfonate",
+                [0, 1, 2, 3],
+                [2.08, 1.05, 0.00, 1.66, 3.32, 1.90, 0.06, 1.20, 2.90, 1.77, 0.01, 0.79]
+            },
+            {
+                "pentan-3-yl-methanesulfonate",
+                [1, 2, 3, 4],
+                [2.27, 0.94, 0.00, 1.77, 3.14, 1.56, 0.21, 1.84, 3.41, 1.96, 0.27, 1.22]
+            },
+            {
+                "pentan-3-yl-methanesulfonate",
+                [1, 2, 5, 6],
+                [6.03, 5.83, 1.66, 0.00, 0.18, 3.72, 13.84, 10.36, 10.55, 10.00, 3.47, 4.75]
+            },
+            {
+                "pentan-3-yl-methanesulfonate",
+                [2, 5, 6, 7],
+                [11.29, 10.25, 6.61, 2.84, 2.18, 1.24, 0.00, 0.82, 2.38, 3.47, 5.84, 10.96]
+            },
+            {
+                "benzyl-ethyl-ether",
+                [0, 1, 2, 3],
+                [25.57, 16.40, 7.30, 2.22, 2.92, 1.48, 0.00, 1.52, 2.94, 2.26, 7.51, 16.63]
+            },
+            {
+                "benzyl-ethyl-ether",
+                [2, 3, 4, 5],
+                [0.00, 0.16, 0.60, 0.86, 0.63, 0.18, 0.00, 0.23, 0.61, 0.78, 0.62, 0.25]
+            },
+            {
+                "4-methylbenzyl-ethyl-ether",
+                [0, 1, 2, 3],
+                [35.79, 16.62, 5.28, 1.81, 2.39, 1.12, 0.00, 1.38, 4.85, 16.85, 32.48, 34.69]
+            },
+            {
+                "4-methylbenzyl-ethyl-ether",
+                [2, 3, 4, 5],
+                [0.00, 0.11, 0.58, 0.86, 0.56, 0.09, 0.00, 0.30, 0.58, 0.67, 0.56, 0.28]
+            },
+            {
                 "serine-zwitterion",
                 [3, 2, 4, 5],
                 [1.16, 0.20, 0.00, 0.76, 1.73, 1.93, 1.16, 0.19, 0.00, 0.78, 1.73, 1.92]
@@ -1534,8 +1609,8 @@ public sealed partial class TorsionStrainTests
     /// oxygen, an amino acid's side chain staggered, and highest with its carbon eclipsing the carboxylate, a carbon
     /// gauche to a carboxylate's carbon and the ester's oxygen of an aryl phosphonate's anion perpendicular to the
     /// ring, a disulfide's and a peroxide's carbons perpendicular, a fluorine gauche to an oxygen, a hydroxylamine's
-    /// carbon on the oxygen syn to the nitrogen's lone pair (with the nitrogen's carbon 120° away), and none of them the
-    /// other way round.
+    /// carbon on the oxygen syn to the nitrogen's lone pair (with the nitrogen's carbon 120° away), a branched sulfonate
+    /// ester's hydrogen syn to the sulfur, and none of them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -1558,6 +1633,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("2-fluoroethanol", 60, 0)]
     [InlineData("ethyl-isocyanate", 180, 0)]
     [InlineData("N,O-dimethylhydroxylamine", 120, 300)]
+    [InlineData("sec-butyl-methanesulfonate", 120, 0, new[] { 1, 2, 4, 5 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -1989,7 +2065,24 @@ public sealed partial class TorsionStrainTests
                     && elements[other] == AtomicNumber.Carbon
                     && !(Planar(other) || Linear(other))
                     && TetrahedralBeside(carbon, chalcogen)
-                    && TetrahedralBeside(other, chalcogen);
+                    && (TetrahedralBeside(other, chalcogen) || BenzylBeside(other, chalcogen));
+            }
+            // A benzyl group's CH2 across an ether's oxygen: one aryl ring's carbon beside it, else tetrahedral atoms.
+            bool BenzylBeside(int carbon, int oxygen)
+            {
+                var beside = BondsOf(carbon)
+                    .Select(b => b.GetOtherAtom(carbon))
+                    .Where(o => o != oxygen && elements[o] != AtomicNumber.Hydrogen)
+                    .Distinct()
+                    .ToList();
+                bool Ring(int atom) =>
+                    elements[atom] == AtomicNumber.Carbon
+                    && !Linear(atom)
+                    && OwnPlanar(atom)
+                    && !BondsOf(atom).Any(PlainDouble);
+                return elements[oxygen] == AtomicNumber.Oxygen
+                    && beside.Count(Ring) == 1
+                    && beside.All(o => Ring(o) || !(Planar(o) || Linear(o)));
             }
             // A branched carbon against an oxygen that lends its lone pair to an aromatic ring alone, as an isopropyl
             // aryl ether's: from each of the carbon's two heavy substituents to the ring's carbon, ¼(1 + cos θ)², a
@@ -2008,16 +2101,34 @@ public sealed partial class TorsionStrainTests
                         || atC.Any(end => elements[end] == AtomicNumber.Hydrogen)
                         || !TetrahedralBeside(c, o)
                         || elements[o] != AtomicNumber.Oxygen
-                        || !Lends(o)
                         || aroundO.Count != 2
                     )
                         continue;
+                    // The ring's carbon of an aryl ether, or the sulfur of a sulfonate ester, whose sulfonyl's other
+                    // end is a carbon.
                     var ipso = aroundO.Single(other => other != c);
+                    var aroundS = BondsOf(ipso)
+                        .Select(b => b.GetOtherAtom(ipso))
+                        .Where(x => x != o)
+                        .Distinct()
+                        .ToList();
+                    var sulfonate =
+                        elements[ipso] == AtomicNumber.Sulfur
+                        && aroundS.Count == 3
+                        && aroundS.Count(x =>
+                            elements[x] == AtomicNumber.Oxygen
+                            && BondsOf(ipso).Any(b => b.Contains(ipso, x) && PlainDouble(b))
+                        ) == 2
+                        && aroundS.Count(x => elements[x] == AtomicNumber.Carbon) == 1;
                     if (
-                        elements[ipso] != AtomicNumber.Carbon
-                        || Linear(ipso)
-                        || !OwnPlanar(ipso)
-                        || BondsOf(ipso).Any(PlainDouble)
+                        !sulfonate
+                        && (
+                            !Lends(o)
+                            || elements[ipso] != AtomicNumber.Carbon
+                            || Linear(ipso)
+                            || !OwnPlanar(ipso)
+                            || BondsOf(ipso).Any(PlainDouble)
+                        )
                     )
                         continue;
                     Vector3 At(int atom) => coordinates[atom].Value;
@@ -2036,7 +2147,27 @@ public sealed partial class TorsionStrainTests
                         });
                     }
                     var turns = Enumerable.Range(0, 360).Select(degrees => Largest(degrees)).ToList();
-                    return Math.Clamp((Largest(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+                    var read = Math.Clamp((Largest(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+                    // A sulfonate ester's carbon both of whose substituents carry heavy atoms beyond them: their
+                    // closest touch with the sulfur or its two oxygens, from 0.88 of the sum of van der Waals radii
+                    // in and fully from 0.79 of it, is 0.35 of the term.
+                    var chainEnds = atC.Select(end => Others(end, c).Where(x => elements[x] != AtomicNumber.Hydrogen))
+                        .ToList();
+                    if (!sulfonate || chainEnds.Any(ends => !ends.Any()))
+                        return read;
+                    var group = aroundS.Where(x => elements[x] == AtomicNumber.Oxygen).Append(ipso).ToList();
+                    var closest = chainEnds
+                        .SelectMany(ends => ends)
+                        .SelectMany(end => group.Select(atom => (end, atom)))
+                        .Max(pair =>
+                        {
+                            var radii =
+                                AtomicRadius.VanderWaals[elements[pair.end]].Value
+                                + AtomicRadius.VanderWaals[elements[pair.atom]].Value;
+                            var apart = Vector3.Distance(At(pair.end), At(pair.atom));
+                            return Math.Clamp((0.88 * radii - apart) / (0.09 * radii), 0, 1);
+                        });
+                    return 0.65 * read + 0.35 * closest;
                 }
 
                 return null;
@@ -2381,6 +2512,23 @@ public sealed partial class TorsionStrainTests
                 }
                 value = 0.7 * value + 0.3 * chainEnds.SelectMany(far => far).Max(far => ChainTouch(far, across[0]));
             }
+            // Where the carbon across an ether's oxygen is a benzyl group's, its ring's carbon meets the carbon's heavy
+            // substituents as heavy atoms, and the closest is 0.3 of the term.
+            foreach (var (carbonEnds, oxygenAtom, acrossEnds) in new[] { (atJ, k, atK), (atK, j, atJ) })
+                if (
+                    ether
+                    && !branchedEther
+                    && elements[oxygenAtom] == AtomicNumber.Oxygen
+                    && acrossEnds is [var benzyl]
+                    && BenzylBeside(benzyl, oxygenAtom)
+                )
+                {
+                    var ring = Others(benzyl, oxygenAtom)
+                        .Single(x =>
+                            elements[x] == AtomicNumber.Carbon && OwnPlanar(x) && !BondsOf(x).Any(PlainDouble)
+                        );
+                    value = 0.7 * value + 0.3 * carbonEnds.Max(end => TouchOf(ring, end));
+                }
             total += value;
         }
 
