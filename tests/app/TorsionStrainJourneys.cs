@@ -15,7 +15,7 @@ namespace Tavrel.App.Tests;
 /// <summary>
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
 /// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
-/// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate and benzyl ethyl ether, each at a minimum of the
+/// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether and N-tert-butylacetamide, each at a minimum of the
 /// MMFF94 force field with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -118,6 +118,37 @@ public sealed class TorsionStrainJourneys : IDisposable
         int l,
         float expected,
         float? clash
+    ) => TurnAndRead(what, file, i, j, k, l, expected, clash, 360);
+
+    /// <summary>
+    /// N-tert-Butylacetamide's bond from its nitrogen to the tert-butyl group reads least where a methyl stands anti
+    /// to the carbonyl carbon, the three methyls staggered about the nitrogen's bonds (atoms 2–4–5–6 at 180°, or a
+    /// third of a turn from there, where another of the equal methyls stands so).
+    /// </summary>
+    [Theory]
+    [InlineData("tert-butyl-amide", "N-tert-butylacetamide.sdf", 1, 3, 4, 5, 180, 120)]
+    public void A_turned_symmetric_group_reads_least_where_a_chemist_expects(
+        string what,
+        string file,
+        int i,
+        int j,
+        int k,
+        int l,
+        float expected,
+        float period
+    ) => TurnAndRead(what, file, i, j, k, l, expected, null, period);
+
+    /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
+    private void TurnAndRead(
+        string what,
+        string file,
+        int i,
+        int j,
+        int k,
+        int l,
+        float expected,
+        float? clash,
+        float period
     )
     {
         Open(file, j, k);
@@ -165,7 +196,7 @@ public sealed class TorsionStrainJourneys : IDisposable
         Assert.True(readings.Count > 20, $"{readings.Count} readings");
         var least = start + sense * lowest.Turn;
         Assert.True(
-            MathF.Abs(Wrap(least - expected)) <= Tolerance,
+            MathF.Abs(MathF.IEEERemainder(least - expected, period)) <= Tolerance,
             $"{what}: least {lowest.Strain} at {Wrap(least)}°, most {highest.Strain} at {Wrap(start + sense * highest.Turn)}°"
         );
         Assert.InRange(highest.Strain - lowest.Strain, 0.6f, 1);
