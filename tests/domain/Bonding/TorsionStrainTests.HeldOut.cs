@@ -15,11 +15,14 @@ public sealed partial class TorsionStrainTests
     /// nitrogen, an N-alkyl sulfonanilide's among them; an N-acyl sulfonamide's, an N-acyl-N-alkyl sulfonamide's, a
     /// sulfonylurea's and a sulfonyl carbamate's S–N, and every bond of whole sulfonylurea drugs; a sulfamide's S–N, an alkyl
     /// or an aryl nitrogen's, and a carbon's bond to its NH; a sulfamate's S–N, an alkyl or an aryl nitrogen's, a carbon's
-    /// bond to its NH and its ester's C–O; a sulfonyl hydrazide's S–N and N–N; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
+    /// bond to its NH and its ester's C–O; a sulfonyl hydrazide's S–N and N–N; a sulfonyl hydrazone's S–N and N–N, from
+    /// an alkyl or an aryl sulfonyl, and a tetrahedral carbon and an aryl ring against its imine's carbon; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, a thioamide's carbon (from an alkyl or a benzylic CH2) and its C–N, a thioester's carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
     /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans); a tetrahedral
     /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
-    /// carbon against that oxygen, the carbon branched among them (below, against relaxed scans); a branched carbon
+    /// carbon against that oxygen, the carbon branched among them (below, against relaxed scans), an alkyl
+    /// arenesulfonate's among them (but for its aryl–S bond, whose torsion terms and whole field both span about RT or
+    /// less, 0.2 to 0.8 kcal/mol, and which reads nothing); a branched carbon
     /// against an amine's nitrogen; a carbon against a benzyl ether's oxygen, and that oxygen against the benzyl
     /// carbon where its other carbon is a methyl; a C–C bond beside a branched carbon that carries a halogen; an amino acid's α carbon against its
     /// carboxylate, as a zwitterion draws them, and its CA–CB bond to a side chain's carbon, oxygen, sulfur or planar
@@ -6955,6 +6958,258 @@ public sealed partial class TorsionStrainTests
                 [9.92, 5.85, 1.55, 2.77, 4.91, 1.85, 0.00, 5.30, 9.23, 5.45, 1.42, 5.29]
             },
             {
+                "propyl-tosylate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.58, 1.26, 0.00, 1.53, 2.98, 1.55, 0.11, 1.53, 2.99, 1.56, 0.00, 1.23],
+                [5.84, 3.26, 0.16, 1.90, 4.01, 2.04, 0.00, 2.03, 4.05, 1.97, 0.21, 3.27]
+            },
+            {
+                "propyl-tosylate",
+                "sulfonate C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [27.00, 21.92, 14.14, 2.18, 1.50, 1.02, 0.00, 0.58, 1.45, 1.80, 6.08, 14.17]
+            },
+            {
+                "propyl-tosylate",
+                "sulfonate ester",
+                [2, 3, 4, 5],
+                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [2.14, 2.19, 3.11, 8.67, 16.67, 16.53, 13.20, 3.93, 2.14, 0.77, 0.00, 1.12]
+            },
+            {
+                "methyl-benzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [1.79, 1.89, 3.47, 11.36, 24.06, 22.34, 18.10, 4.47, 1.82, 0.56, 0.00, 0.98]
+            },
+            {
+                "ethyl-tosylate",
+                "sulfonate C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [26.60, 20.97, 13.09, 2.28, 1.42, 0.87, 0.00, 0.59, 1.37, 1.90, 7.00, 15.14]
+            },
+            {
+                "ethyl-tosylate",
+                "sulfonate ester",
+                [1, 2, 3, 4],
+                [0.28, 0.09, 0.00, 0.18, 0.28, 0.09, 0.00, 0.18, 0.28, 0.09, 0.00, 0.18],
+                [1.88, 1.95, 3.30, 10.58, 22.35, 21.65, 18.10, 4.41, 1.91, 0.63, 0.00, 1.01]
+            },
+            {
+                "butyl-benzenesulfonate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.92, 0.80, 0.00, 1.74, 3.10, 1.60, 0.20, 1.64, 3.09, 1.69, 0.01, 0.85],
+                [15.73, 6.63, 1.75, 2.43, 4.11, 1.89, 0.00, 2.24, 3.97, 2.62, 7.53, 12.52]
+            },
+            {
+                "butyl-benzenesulfonate",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.61, 1.31, 0.02, 1.51, 2.99, 1.60, 0.15, 1.55, 3.01, 1.58, 0.00, 1.22],
+                [5.26, 2.83, 0.00, 1.78, 3.91, 2.01, 0.01, 2.02, 4.02, 1.92, 0.05, 2.87]
+            },
+            {
+                "butyl-benzenesulfonate",
+                "sulfonate C–O",
+                [2, 3, 4, 5],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
+                [1832.14, 61.07, 10.22, 1.85, 1.53, 0.95, 0.00, 0.52, 1.88, 45.41, 729.84, 162.78]
+            },
+            {
+                "butyl-benzenesulfonate",
+                "sulfonate ester",
+                [3, 4, 5, 6],
+                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [2.37, 3.03, 4.75, 7.80, 8.73, 5.77, 2.77, 2.20, 2.02, 0.73, 0.00, 1.21]
+            },
+            {
+                "ethyl-4-chlorobenzenesulfonate",
+                "sulfonate C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [25.55, 20.16, 12.41, 2.18, 1.45, 0.90, 0.00, 0.59, 1.40, 1.83, 6.47, 14.23]
+            },
+            {
+                "ethyl-4-chlorobenzenesulfonate",
+                "sulfonate ester",
+                [1, 2, 3, 4],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [2.00, 2.17, 3.97, 12.97, 27.81, 25.07, 20.72, 4.72, 1.96, 0.60, 0.00, 1.10]
+            },
+            {
+                "acetophenone-tosylhydrazone",
+                "aryl imine",
+                [0, 1, 14, 15],
+                [0.00, 2.55, 7.47, 9.84, 7.30, 2.37, 0.00, 2.55, 7.47, 9.84, 7.30, 2.37],
+                [8.38, 0.28, 0.09, 2.06, 1.93, 6.17, 9.47, 0.86, 0.00, 1.99, 2.00, 6.63]
+            },
+            {
+                "acetophenone-tosylhydrazone",
+                "hydrazone N–N",
+                [1, 2, 3, 4],
+                [1.19, 3.74, 5.10, 3.91, 1.36, 0.00, 1.19, 3.74, 5.10, 3.91, 1.36, 0.00],
+                [753.94, 95.05, 18.24, 16.03, 7.84, 1.00, 0.00, 1.60, 24.32, 425.77, 12332.14, 274905.99]
+            },
+            {
+                "acetophenone-tosylhydrazone",
+                "sulfonyl hydrazone",
+                [2, 3, 4, 5],
+                [0.59, 0.80, 0.25, 0.00, 1.56, 3.65, 3.62, 1.63, 0.27, 0.38, 0.59, 0.41],
+                [4.16, 3.07, 1.45, 1.56, 3.08, 3.76, 2.73, 0.84, 0.00, 0.91, 2.35, 3.57]
+            },
+            {
+                "acetophenone-tosylhydrazone",
+                "aryl sulfonyl",
+                [3, 4, 7, 8],
+                [0.88, 0.81, 0.34, 0.00, 0.15, 0.61, 0.88, 0.73, 0.35, 0.08, 0.15, 0.54],
+                [29.96, 3.96, 0.99, 0.00, 2.71, 72.84, 33.93, 4.19, 1.05, 0.11, 3.19, 80.67]
+            },
+            {
+                "acetaldehyde-tosylhydrazone",
+                "hydrazone N–N",
+                [1, 2, 3, 4],
+                [0.00, 3.22, 7.75, 9.06, 5.83, 1.30, 0.00, 3.23, 7.75, 9.06, 5.83, 1.30],
+                [5.65, 8.94, 5.04, 5.42, 4.09, 1.07, 0.00, 2.15, 4.93, 4.49, 2.10, 4.17]
+            },
+            {
+                "acetaldehyde-tosylhydrazone",
+                "sulfonyl hydrazone",
+                [2, 3, 4, 5],
+                [2.06, 0.61, 0.00, 2.87, 5.36, 3.58, 0.57, 0.62, 1.91, 1.13, 0.04, 1.14],
+                [4.53, 1.56, 0.00, 3.62, 6.58, 3.71, 0.16, 1.37, 3.86, 3.42, 2.56, 3.98]
+            },
+            {
+                "acetaldehyde-tosylhydrazone",
+                "aryl sulfonyl",
+                [3, 4, 7, 8],
+                [1.06, 1.05, 0.45, 0.00, 0.34, 0.98, 1.09, 0.72, 0.43, 0.36, 0.40, 0.66],
+                [15.66, 7.30, 1.33, 0.00, 0.67, 4.36, 15.76, 8.38, 1.46, 0.15, 0.78, 4.64]
+            },
+            {
+                "butanone-benzenesulfonylhydrazone",
+                "ketimine",
+                [0, 1, 2, 3],
+                [0.89, 0.55, 0.24, 0.59, 0.86, 0.40, 0.00, 0.40, 0.85, 0.58, 0.25, 0.56],
+                [7.35, 5.62, 0.44, 0.03, 0.97, 1.26, 1.24, 1.29, 0.93, 0.00, 0.54, 5.66]
+            },
+            {
+                "butanone-benzenesulfonylhydrazone",
+                "hydrazone N–N",
+                [2, 4, 5, 6],
+                [0.00, 1.37, 5.93, 9.12, 7.75, 3.19, 0.00, 1.37, 5.93, 9.12, 7.75, 3.19],
+                [185.15, 153.44, 102.92, 6.74, 4.56, 1.93, 0.00, 1.07, 3.81, 7.20, 54.86, 93.03]
+            },
+            {
+                "butanone-benzenesulfonylhydrazone",
+                "sulfonyl hydrazone",
+                [4, 5, 6, 7],
+                [1.57, 0.28, 1.85, 5.02, 4.76, 1.34, 0.00, 1.61, 2.03, 0.51, 0.46, 1.89],
+                [2.77, 0.02, 1.12, 5.42, 5.59, 1.28, 0.00, 3.14, 4.63, 3.06, 2.68, 3.87]
+            },
+            {
+                "butanone-benzenesulfonylhydrazone",
+                "aryl sulfonyl",
+                [5, 6, 9, 10],
+                [1.05, 1.03, 0.43, 0.00, 0.35, 0.98, 1.09, 0.71, 0.42, 0.36, 0.41, 0.66],
+                [15.67, 4.77, 0.77, 0.00, 1.17, 6.48, 15.24, 5.00, 0.86, 0.16, 1.30, 7.44]
+            },
+            {
+                "propanal-tosylhydrazone",
+                "aldimine",
+                [0, 1, 2, 3],
+                [0.00, 0.83, 1.88, 1.23, 0.47, 1.49, 2.56, 1.68, 0.51, 1.08, 1.88, 0.99],
+                [1.73, 1.87, 1.68, 0.60, 0.00, 1.20, 2.36, 1.47, 0.14, 0.52, 1.69, 2.00]
+            },
+            {
+                "propanal-tosylhydrazone",
+                "hydrazone N–N",
+                [2, 3, 4, 5],
+                [0.00, 2.29, 7.09, 9.59, 7.30, 2.50, 0.00, 2.29, 7.09, 9.59, 7.30, 2.51],
+                [5.21, 8.31, 3.88, 5.37, 4.92, 1.79, 0.00, 1.64, 4.80, 5.50, 3.62, 4.09]
+            },
+            {
+                "propanal-tosylhydrazone",
+                "sulfonyl hydrazone",
+                [3, 4, 5, 6],
+                [1.90, 0.26, 0.87, 4.29, 5.34, 2.26, 0.00, 1.18, 2.14, 0.75, 0.17, 1.67],
+                [3.75, 0.67, 0.72, 5.32, 6.95, 2.75, 0.00, 2.44, 4.47, 3.19, 2.56, 4.09]
+            },
+            {
+                "propanal-tosylhydrazone",
+                "aryl sulfonyl",
+                [4, 5, 8, 9],
+                [0.93, 0.77, 0.28, 0.00, 0.27, 0.77, 0.94, 0.66, 0.28, 0.12, 0.28, 0.66],
+                [18.85, 5.73, 0.88, 0.00, 1.12, 6.90, 18.70, 6.13, 1.02, 0.12, 1.26, 7.58]
+            },
+            {
+                "butanone-tosylhydrazone",
+                "ketimine",
+                [0, 1, 2, 3],
+                [0.89, 0.59, 0.24, 0.55, 0.86, 0.44, 0.00, 0.37, 0.86, 0.62, 0.24, 0.53],
+                [7.39, 6.24, 0.54, 0.00, 0.96, 1.33, 1.35, 1.37, 1.01, 0.07, 0.45, 4.96]
+            },
+            {
+                "butanone-tosylhydrazone",
+                "hydrazone N–N",
+                [2, 4, 5, 6],
+                [0.00, 2.06, 6.83, 9.54, 7.48, 2.71, 0.00, 2.06, 6.83, 9.54, 7.48, 2.71],
+                [173.06, 141.42, 88.45, 6.98, 4.57, 1.72, 0.00, 1.37, 4.24, 7.43, 54.84, 90.07]
+            },
+            {
+                "butanone-tosylhydrazone",
+                "sulfonyl hydrazone",
+                [4, 5, 6, 7],
+                [1.85, 0.26, 1.16, 4.57, 5.25, 2.02, 0.00, 1.34, 2.16, 0.70, 0.27, 1.79],
+                [3.34, 0.33, 0.82, 5.44, 6.53, 2.23, 0.00, 2.71, 4.58, 3.18, 2.57, 3.96]
+            },
+            {
+                "butanone-tosylhydrazone",
+                "aryl sulfonyl",
+                [5, 6, 9, 10],
+                [0.98, 0.87, 0.34, 0.00, 0.30, 0.85, 0.99, 0.68, 0.34, 0.21, 0.33, 0.66],
+                [19.27, 5.80, 0.86, 0.00, 1.14, 6.69, 18.14, 6.03, 1.01, 0.13, 1.24, 7.66]
+            },
+            {
+                "acetone-benzenesulfonylhydrazone",
+                "hydrazone N–N",
+                [1, 3, 4, 5],
+                [0.00, 3.21, 7.75, 9.08, 5.87, 1.33, 0.00, 3.21, 7.75, 9.08, 5.87, 1.33],
+                [207.88, 166.81, 92.15, 7.03, 3.91, 1.08, 0.00, 2.00, 4.68, 6.63, 49.78, 81.57]
+            },
+            {
+                "acetone-benzenesulfonylhydrazone",
+                "sulfonyl hydrazone",
+                [3, 4, 5, 6],
+                [2.05, 0.59, 0.00, 2.89, 5.36, 3.53, 0.53, 0.62, 1.91, 1.11, 0.02, 1.14],
+                [4.57, 1.52, 0.00, 3.66, 6.51, 3.65, 0.35, 1.75, 4.26, 3.73, 2.78, 4.12]
+            },
+            {
+                "acetone-benzenesulfonylhydrazone",
+                "aryl sulfonyl",
+                [4, 5, 8, 9],
+                [1.11, 1.20, 0.54, 0.00, 0.39, 1.12, 1.19, 0.74, 0.50, 0.52, 0.50, 0.66],
+                [15.46, 6.87, 1.23, 0.00, 0.72, 4.19, 14.57, 7.52, 1.31, 0.15, 0.75, 4.59]
+            },
+            {
+                "cyclopentanone-mesylhydrazone",
+                "sulfonyl hydrazone",
+                [0, 1, 4, 5],
+                [3.25, 1.22, 0.00, 0.86, 2.07, 1.77, 0.76, 0.59, 1.19, 1.91, 2.91, 3.82],
+                [2.01, 0.00, 0.50, 4.68, 8.61, 8.78, 6.62, 5.02, 4.09, 2.70, 1.95, 2.61]
+            },
+            {
+                "cyclopentanone-mesylhydrazone",
+                "hydrazone N–N",
+                [1, 4, 5, 6],
+                [0.66, 0.00, 2.78, 6.22, 6.89, 4.10, 0.66, 0.00, 2.78, 6.22, 6.89, 4.10],
+                [34800.09, 528.51, 17.33, 2.04, 2.42, 1.27, 0.00, 1.43, 4.58, 21.19, 260704.35, 116266.70]
+            },
+            {
                 "N-ethoxybenzamide",
                 "hydroxylamine C–O",
                 [0, 1, 2, 3],
@@ -7266,7 +7521,11 @@ public sealed partial class TorsionStrainTests
     /// sulfamide's or a sulfamate's nitrogen 1.1 to 1.9, each more than RT, while a rigid turn drives the nitrogen's
     /// substituents into the sulfonyl's oxygens or the atoms beyond them (the whole field up to 425 kcal/mol about
     /// such an S–N bond, and up to 36,474 about such a C–N bond); a sulfamate ester's C–O bond, whose torsion terms
-    /// span 0.60 kcal/mol, as much as RT, stays with them. An enol ether's
+    /// span 0.60 kcal/mol, as much as RT, stays with them. So are a sulfonyl hydrazone's S–N and N–N bonds: their
+    /// torsion terms span 3.7 to 5.4 and 5.1 to 9.6 kcal/mol, far more than RT, while a rigid turn of the N–N bond
+    /// drives the imine's substituent into the sulfonyl (the whole field up to 274,906 kcal/mol), and relaxed scans of
+    /// it, made as those below, end at four hundred rounds on most points and disagree between molecules alike
+    /// (propanal's lowest near syn, butanone's at 90°). An enol ether's
     /// bond from its oxygen to a tetrahedral carbon is held against the whole field as an ester's is: its torsion terms
     /// are a threefold term alone (0.81 kcal/mol on both vinyl ethers here, equal at 60°, 180° and 300°), which tells
     /// no gauche from anti, while the whole field (37 to 44 kcal/mol) is highest where the alkyl carbon meets the
@@ -7276,7 +7535,11 @@ public sealed partial class TorsionStrainTests
     /// against the whole field too: their torsion terms span 0.00 to 0.01, 0.10 to 0.19 and 0.28 to 0.29 kcal/mol
     /// here, less than RT, while the whole field spans 3.3 to 4.3, 8.1 to 8.7 and 21 to 23 kcal/mol, smooth and from
     /// the atoms beside the bond (a carbon's substituents against the nitro group's oxygens, the azide's middle
-    /// nitrogen or the sulfonyl), with no clash beyond them. A sulfonate ester's C–O bond, whose torsion terms span
+    /// nitrogen or the sulfonyl), with no clash beyond them. So is an alkyl arenesulfonate's O–S bond: its torsion
+    /// terms span 0.27 to 0.28 kcal/mol, and its whole field 8.7 to 27.8, smooth, highest where the ester's carbon
+    /// meets the ortho hydrogen that the ring's tilt brings within its reach, some 30° off syn to the ipso carbon
+    /// (r of the alkanesulfonates' term against the whole field 0.82 to 0.97 on the five here, of the reading 0.96 to
+    /// 0.99). A sulfonate ester's C–O bond, whose torsion terms span
     /// 0.60 kcal/mol, at RT, stays held against them, as a sulfamate ester's does. An aryl ring's bond to the
     /// phosphorus of a phosphonate monoester's anion is held against the whole field too: the force field has no
     /// torsion term about it, while the whole field spans 2.1 to 2.8 kcal/mol, smooth and from the phosphorus's
@@ -7416,7 +7679,10 @@ public sealed partial class TorsionStrainTests
     /// their torsion terms span 0.60 and 0.28 kcal/mol, at or below RT, while a rigid turn drives the carbon's branches
     /// into the sulfonyl's oxygens and its carbon, or a chain's end into them (the whole field tops at 25 to 891
     /// kcal/mol about the CH–O bonds here, and at 192 to 349 about the O–S bonds, where an ethyl ester's O–S tops at 23),
-    /// which the molecule takes away by turning its other bonds. So is a carbon's bond to an azide where a branch of
+    /// which the molecule takes away by turning its other bonds; an arenesulfonate's O–S bond from such a carbon, whose
+    /// whole field tops at 1,210 and 5,169 kcal/mol on the two here, then reads as an alkanesulfonate's (r of the
+    /// unbranched arenesulfonates' reading against the relaxed scans 0.86 and 0.61, of this one 0.97 and 0.87). So is a
+    /// carbon's bond to an azide where a branch of
     /// the carbon carries a chain or a ring: a rigid turn swings the chain into the azide's far nitrogens (the whole
     /// field tops at 8 to 58 kcal/mol here, 58 on 2-azidobutane against 8 on 2-azidopropane's methyls, held against it
     /// above), and to a nitro group where both branches carry chains or a ring, as a pentan-3-yl group's: the whole
@@ -7923,6 +8189,38 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.01, 0.00, 0.00, 0.00, 0.01, 0.00, 0.00, 0.00, 0.00],
                 [2.32, 0.97, 0.00, 0.89, 2.26, 2.93, 2.58, 1.25, 0.12, 1.11, 2.58, 3.00],
                 [1.81, 0.69, 0.00, 0.57, 1.70, 2.44, 1.86, 0.65, 0.00, 0.52, 1.75, 2.45]
+            },
+            {
+                "isopropyl-benzenesulfonate",
+                "sulfonate ester O–S",
+                [1, 3, 4, 5],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [2.59, 6.30, 4.39, 10.52, 38.00, 167.93, 5168.85, 69.04, 5.58, 4.17, 0.00, 0.02],
+                [1.65, 1.40, 3.48, 12.13, 6.99, 5.93, 1.84, 2.63, 2.09, 0.30, 0.00, 1.01]
+            },
+            {
+                "cyclohexyl-tosylate",
+                "sulfonate ester O–S",
+                [0, 1, 3, 4],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [2.50, 14.02, 32.88, 366.24, 1209.65, 101.25, 11.35, 1.18, 3.38, 3.93, 0.00, 0.02],
+                [1.99, 1.73, 4.22, 6.24, 6.70, 5.12, 2.08, 1.68, 1.26, 0.31, 0.00, 0.97]
+            },
+            {
+                "isopropyl-benzenesulfonate",
+                "sulfonate ester C–O",
+                [0, 1, 3, 4],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
+                [27.60, 21.80, 12.76, 1.04, 0.20, 0.00, 1.08, 6.91, 15.14, 18.93, 16.70, 13.32],
+                [5.82, 6.89, 1.93, 0.45, 0.00, 0.40, 1.83, 7.40, 5.86, 4.15, 4.01, 4.71]
+            },
+            {
+                "cyclohexyl-tosylate",
+                "sulfonate ester C–O",
+                [1, 3, 4, 5],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [14.80, 16.90, 17.25, 14.33, 27.50, 19.75, 9.37, 0.90, 0.10, 0.00, 1.49, 7.44],
+                [5.83, 4.78, 4.52, 4.25, 5.90, 5.08, 1.76, 0.42, 0.00, 0.35, 1.47, 6.42]
             },
         };
 

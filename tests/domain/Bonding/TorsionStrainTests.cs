@@ -459,7 +459,17 @@ public sealed partial class TorsionStrainTests
     /// against the whole field. The bonds from those two ethers' oxygens to their benzyl carbons are not held here: a
     /// rigid turn can drive the ethyl's methyl into the ring, and their relaxed scans, made as the others are, stay
     /// caught where an ethyl's hydrogen meets a ring's hydrogen (1.4 Å apart after four hundred rounds at 30°), a form
-    /// that no reading of the bond follows. They are held here so that
+    /// that no reading of the bond follows. Also the part of an
+    /// arenesulfonate ester's O–S term that its ester carbon's contact with the ring's ortho hydrogens takes, and the
+    /// distances of that contact, on methyl p-toluenesulfonate's and ethyl benzenesulfonate's O–S bonds, against the
+    /// whole field as the alkanesulfonates' are (their aryl–S bonds, whose torsion terms and whole field both span
+    /// about RT or less, 0.2 to 1.0 kcal/mol, read nothing and are left out), and the choice of the sulfonate ester's
+    /// term alone for a branched carbon's arenesulfonate on isopropyl p-toluenesulfonate's O–S bond, held against its
+    /// relaxed scan as its CH–O bond is; the sulfonyl hydrazone's S–N forms, from
+    /// the sulfonyl's carbon to the imine's nitrogen and the NH's hydrogen, on acetone and benzaldehyde
+    /// p-toluenesulfonylhydrazones and, from an alkyl sulfonyl, acetone methanesulfonylhydrazone, and the NH's
+    /// hydrogen counted beside its sulfur against the imine across the N–N bond on these and on cyclohexanone
+    /// p-toluenesulfonylhydrazone, whose nitrogen is pyramidal. They are held here so that
     /// a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
@@ -1569,6 +1579,91 @@ public sealed partial class TorsionStrainTests
                 [3.06, 1.59, 0.00, 1.27, 2.85, 1.89, 0.73, 1.89, 2.85, 1.27, 0.00, 1.59]
             },
             {
+                "methyl-tosylate",
+                [0, 1, 2, 3],
+                [1.73, 1.85, 3.46, 12.05, 26.54, 25.74, 22.20, 4.81, 1.83, 0.59, 0.00, 0.92]
+            },
+            {
+                "ethyl-benzenesulfonate",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30]
+            },
+            {
+                "ethyl-benzenesulfonate",
+                [1, 2, 3, 4],
+                [2.03, 2.07, 3.22, 9.18, 17.80, 16.81, 13.05, 3.94, 1.99, 0.65, 0.00, 1.11]
+            },
+            {
+                "acetone-tosylhydrazone",
+                [1, 3, 4, 5],
+                [0.00, 2.80, 7.55, 9.50, 6.70, 1.95, 0.00, 2.80, 7.55, 9.50, 6.70, 1.95]
+            },
+            {
+                "acetone-tosylhydrazone",
+                [3, 4, 5, 6],
+                [1.97, 0.32, 0.33, 3.61, 5.40, 2.82, 0.12, 0.84, 2.02, 0.86, 0.00, 1.38]
+            },
+            {
+                "acetone-tosylhydrazone",
+                [4, 5, 8, 9],
+                [1.03, 0.95, 0.38, 0.00, 0.34, 0.94, 1.06, 0.69, 0.37, 0.29, 0.39, 0.68]
+            },
+            {
+                "benzaldehyde-tosylhydrazone",
+                [0, 5, 6, 7],
+                [0.00, 2.70, 7.69, 9.98, 7.28, 2.29, 0.00, 2.70, 7.69, 9.98, 7.28, 2.29]
+            },
+            {
+                "benzaldehyde-tosylhydrazone",
+                [6, 7, 8, 9],
+                [0.00, 0.15, 3.89, 7.48, 7.34, 3.59, 0.00, 0.15, 3.89, 7.48, 7.34, 3.59]
+            },
+            {
+                "benzaldehyde-tosylhydrazone",
+                [7, 8, 9, 10],
+                [0.93, 0.46, 2.69, 4.98, 3.51, 0.37, 0.00, 1.58, 1.46, 0.17, 0.52, 1.56]
+            },
+            {
+                "benzaldehyde-tosylhydrazone",
+                [8, 9, 12, 13],
+                [1.05, 0.94, 0.36, 0.00, 0.42, 1.07, 1.11, 0.63, 0.31, 0.35, 0.51, 0.77]
+            },
+            {
+                "acetone-mesylhydrazone",
+                [1, 3, 4, 5],
+                [0.00, 2.11, 6.89, 9.56, 7.45, 2.67, 0.00, 2.11, 6.89, 9.56, 7.45, 2.67]
+            },
+            {
+                "acetone-mesylhydrazone",
+                [3, 4, 5, 6],
+                [0.46, 0.01, 1.02, 3.14, 3.68, 1.80, 0.00, 0.10, 0.86, 0.87, 0.68, 0.78]
+            },
+            {
+                "cyclohexanone-tosylhydrazone",
+                [3, 4, 7, 8],
+                [0.14, 0.09, 0.36, 0.73, 0.86, 0.57, 0.11, 0.00, 0.38, 0.81, 0.84, 0.49]
+            },
+            {
+                "cyclohexanone-tosylhydrazone",
+                [4, 7, 10, 11],
+                [2.02, 0.00, 0.33, 1.26, 0.90, 0.36, 0.72, 0.88, 0.52, 1.42, 3.65, 4.22]
+            },
+            {
+                "cyclohexanone-tosylhydrazone",
+                [7, 10, 11, 12],
+                [0.95, 0.00, 2.24, 5.44, 6.39, 4.15, 0.95, 0.00, 2.24, 5.44, 6.39, 4.15]
+            },
+            {
+                "isopropyl-tosylate",
+                [0, 1, 3, 4],
+                [5.83, 6.62, 1.81, 0.45, 0.00, 0.39, 1.87, 7.16, 5.84, 4.19, 4.00, 4.72]
+            },
+            {
+                "isopropyl-tosylate",
+                [1, 3, 4, 5],
+                [1.64, 1.42, 3.48, 9.20, 6.94, 5.62, 1.75, 2.07, 2.89, 0.29, 0.00, 0.99]
+            },
+            {
                 "N-methoxybenzamide",
                 [0, 1, 2, 3],
                 [0.12, 9.33, 18.45, 17.96, 8.51, 0.06, 0.79, 9.28, 17.01, 16.64, 8.39, 0.00]
@@ -1599,6 +1694,29 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FittedScans))]
     public void A_fitted_scan_follows_the_force_field(string name, int[] dihedral, double[] forceField) =>
         AssertFollows(Fitted, name, dihedral, forceField);
+
+    /// <summary>
+    /// An arenesulfonate ester's O–S bond, read from a file that gives no hydrogens, still follows the whole field:
+    /// the ester's carbon touches the ortho carbons in place of their hydrogens.
+    /// </summary>
+    [Fact]
+    public void An_arenesulfonate_without_its_hydrogens_follows_the_force_field()
+    {
+        var (coordinates, bonds, elements) = Fitted.Single(scan => scan.Name == "methyl-tosylate").Molecule;
+        var heavy = Array.IndexOf(elements, AtomicNumber.Hydrogen);
+        var bare = (
+            coordinates[..heavy],
+            bonds.Where(bond => bond.Atom1 < heavy && bond.Atom2 < heavy).ToList(),
+            elements[..heavy]
+        );
+        var wholeField = FittedScans
+            .Select(row => (Name: (string)row[0], Dihedral: (int[])row[1], Energies: (double[])row[2]))
+            .Single(row => row.Name == "methyl-tosylate" && row.Dihedral.SequenceEqual([0, 1, 2, 3]))
+            .Energies;
+
+        Assert.Equal(elements.Length - 10, heavy);
+        AssertFollows([("methyl-tosylate", bare)], "methyl-tosylate", [0, 1, 2, 3], wholeField);
+    }
 
     /// <summary>
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
@@ -1773,6 +1891,10 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.Disulfide
                     or TorsionTerm.FluorineGauche
                     or TorsionTerm.BesideDisulfide
+                    or TorsionTerm.SulfonylHydrazone
+                    or TorsionTerm.SulfonylHydrazoneHydrogen
+                    or TorsionTerm.ArylSulfonylHydrazone
+                    or TorsionTerm.ArylSulfonylHydrazoneHydrogen
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
@@ -3064,7 +3186,41 @@ public sealed partial class TorsionStrainTests
                     && onB.Count(o => Is(o, AtomicNumber.Oxygen) && DoubleTo(b, o)) == 2
                     && onB.Where(o => Is(o, AtomicNumber.Carbon)).ToList() is [var carbon]
                 )
+                {
+                    // An arenesulfonate of an unbranched alkyl carbon: 0.3 of that, and 0.7 the ester carbon's
+                    // closest touch of an ortho hydrogen (from 3.08 Å in, fully at 1.68 Å), or of an ortho atom where
+                    // none is given (from 1.05 of the two atoms' radii in, fully at 0.8: for two carbons 3.57 Å and
+                    // 2.72 Å).
+                    if (
+                        atA is [var ester]
+                        && Is(ester, AtomicNumber.Carbon)
+                        && !Planar(ester)
+                        && !Linear(ester)
+                        && Around(ester, a).Count(o => !Is(o, AtomicNumber.Hydrogen)) <= 1
+                        && BondsOf(carbon).Any(bond => bond.Aromatic)
+                        && !BondsOf(carbon).Any(bond => bond.Type == BondType.Double && !bond.Aromatic)
+                    )
+                    {
+                        double Near(double distance, double far, double near) =>
+                            Math.Clamp((far - distance) / (far - near), 0, 1);
+                        var touch = Around(carbon, b)
+                            .Where(ortho => !Is(ortho, AtomicNumber.Hydrogen))
+                            .Select(ortho =>
+                                Around(ortho, carbon).Where(h => Is(h, AtomicNumber.Hydrogen)).ToList()
+                                    is { Count: > 0 } hydrogens
+                                    ? hydrogens.Max(h => Near(Vector3.Distance(P(ester), P(h)), 3.08, 1.68))
+                                    : Near(
+                                        Vector3.Distance(P(ester), P(ortho)),
+                                        1.05 * (1.7 + AtomicRadius.VanderWaals[elements[ortho]].Value),
+                                        0.8 * (1.7 + AtomicRadius.VanderWaals[elements[ortho]].Value)
+                                    )
+                            )
+                            .DefaultIfEmpty(0)
+                            .Max();
+                        return 0.3 * Math.Pow((1 + Cos(ester, a, b, carbon)) / 2, 3) + 0.7 * touch;
+                    }
                     return atA.Max(i => Math.Pow((1 + Cos(i, a, b, carbon)) / 2, 3));
+                }
             }
 
             return null;
@@ -3302,6 +3458,57 @@ public sealed partial class TorsionStrainTests
                                 : [2.50, 0.33, -0.30, -2.0133128]
                             )
                         ),
+                    ];
+                // A sulfonyl hydrazone's S–N bond: from the sulfonyl's carbon to the imine's nitrogen and to the
+                // hydrogen.
+                else if (
+                    Is(b, AtomicNumber.Nitrogen)
+                    && SulfonylOther(a, b) is { } hydrazoneCarbon
+                    && (Alkyl(hydrazoneCarbon) || Aryl(hydrazoneCarbon))
+                    && onB is [var u, var v]
+                    && (Is(u, AtomicNumber.Hydrogen) ? (v, u) : (u, v)) is var (imine, iminoHydrogen)
+                    && Is(iminoHydrogen, AtomicNumber.Hydrogen)
+                    && Is(imine, AtomicNumber.Nitrogen)
+                    && Planar(imine)
+                    && Around(imine, -1).Count == 2
+                    && BondsOf(imine)
+                        .Any(bond =>
+                            bond.Type == BondType.Double
+                            && !bond.Aromatic
+                            && Is(bond.GetOtherAtom(imine), AtomicNumber.Carbon)
+                        )
+                )
+                    pairs = Aryl(hydrazoneCarbon)
+                        ?
+                        [
+                            (hydrazoneCarbon, imine, [-0.01, -0.01, 0.49, -0.4900768]),
+                            (hydrazoneCarbon, iminoHydrogen, [-1.23, 1.07, -1.05, -1.3508087]),
+                        ]
+                        :
+                        [
+                            (hydrazoneCarbon, imine, [0.06, 0.09, 0.59, -0.6089541]),
+                            (hydrazoneCarbon, iminoHydrogen, [-0.91, 1.05, 0, -1.1485833]),
+                        ];
+                // A sulfonyl hydrazone's N–N bond: ½(1 − cos 2θ) from the imine's carbon to the sulfur and to the
+                // hydrogen.
+                else if (
+                    Is(a, AtomicNumber.Nitrogen)
+                    && Planar(a)
+                    && Around(a, b) is [var imineCarbon]
+                    && Is(imineCarbon, AtomicNumber.Carbon)
+                    && BondsOf(a)
+                        .Any(bond => bond.Contains(a, imineCarbon) && bond.Type == BondType.Double && !bond.Aromatic)
+                    && Is(b, AtomicNumber.Nitrogen)
+                    && onB is [var w, var z]
+                    && (Is(w, AtomicNumber.Hydrogen) ? (z, w) : (w, z)) is var (hydrazoneSulfur, hydrazoneHydrogen)
+                    && Is(hydrazoneHydrogen, AtomicNumber.Hydrogen)
+                    && SulfonylOther(hydrazoneSulfur, b) is { } onHydrazoneSulfur
+                    && (Alkyl(onHydrazoneSulfur) || Aryl(onHydrazoneSulfur))
+                )
+                    pairs =
+                    [
+                        (imineCarbon, hydrazoneSulfur, [0, -0.5, 0, -0.5]),
+                        (imineCarbon, hydrazoneHydrogen, [0, -0.5, 0, -0.5]),
                     ];
                 // ½(1 + cos 2θ) to the sulfonyl's carbon or nitrogen, lowest perpendicular to the ring.
                 else if (
