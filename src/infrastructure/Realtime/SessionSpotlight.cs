@@ -103,6 +103,9 @@ internal sealed class SessionSpotlight(
                     _host = null;
                     EndFollow();
                     break;
+                case SpotlightHostIdChange { Value: { } host } when host == session.LocalId:
+                    EndCrossedSpotlight();
+                    break;
                 case SpotlightHostIdChange { Value: { } host }:
                     _host = host;
                     ApplySpotlightHost(host);
@@ -134,6 +137,22 @@ internal sealed class SessionSpotlight(
                 : SpotlightViewModel.EndReason.LeaderEnded
         );
         spotlight.StopFollowing();
+    }
+
+    /// <summary>
+    /// The relay says that the local user leads, which it tells only a spotlight that took another's place. One that
+    /// has stopped since, for the start of the one it replaced, which crossed it on the way, would lead nobody while
+    /// the others follow it: it ends at the relay too, and so does the follow of that start, which no longer leads.
+    /// </summary>
+    private void EndCrossedSpotlight()
+    {
+        _host = session.LocalId;
+        if (spotlight.IsSpotlighting.CurrentValue)
+            return;
+        _host = null;
+        spotlight.TellEnd(SpotlightViewModel.EndReason.LeaderEnded);
+        spotlight.StopFollowing();
+        session.Send(new SessionPropertyDelta([new SpotlightHostIdChange(null)]));
     }
 
     /// <summary>Ends the local spotlight, which the relay has ended already: the others are not told again.</summary>
