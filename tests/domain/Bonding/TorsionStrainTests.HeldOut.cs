@@ -15,14 +15,21 @@ public sealed partial class TorsionStrainTests
     /// nitrogen, an N-alkyl sulfonanilide's among them; an N-acyl sulfonamide's, an N-acyl-N-alkyl sulfonamide's, a
     /// sulfonylurea's and a sulfonyl carbamate's S–N, and every bond of whole sulfonylurea drugs; a sulfamide's S–N, an alkyl
     /// or an aryl nitrogen's, and a carbon's bond to its NH; a sulfamate's S–N, an alkyl or an aryl nitrogen's, a carbon's
-    /// bond to its NH and its ester's C–O; a sulfonyl hydrazide's S–N and N–N; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
+    /// bond to its NH and its ester's C–O; a sulfonyl hydrazide's S–N and N–N; a sulfonyl hydrazone's S–N and N–N, from
+    /// an alkyl or an aryl sulfonyl, and a tetrahedral carbon and an aryl ring against its imine's carbon; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, a thioamide's carbon (from an alkyl or a benzylic CH2) and its C–N, a thioester's carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
     /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans); a tetrahedral
     /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
-    /// carbon against that oxygen; a branched carbon against an amine's nitrogen; an amino acid's α carbon against its
-    /// carboxylate, as a zwitterion draws them; an oxime ether's
+    /// carbon against that oxygen, the carbon branched among them (below, against relaxed scans), an alkyl
+    /// arenesulfonate's among them (but for its aryl–S bond, whose torsion terms and whole field both span about RT or
+    /// less, 0.2 to 0.8 kcal/mol, and which reads nothing); a branched carbon
+    /// against an amine's nitrogen; a carbon against a benzyl ether's oxygen, and that oxygen against the benzyl
+    /// carbon where its other carbon is a methyl; a C–C bond beside a branched carbon that carries a halogen; an amino acid's α carbon against its
+    /// carboxylate, as a zwitterion draws them, and its CA–CB bond to a side chain's carbon, oxygen, sulfur or planar
+    /// carbon, with the side chains' own bonds; a tetrahedral carbon against a carboxylate's carbon across a C–C bond;
+    /// an oxime ether's
     /// N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; a thioester's, a thiocarbamate's and a dithiocarbamate's C–S and
-    /// S–CH2, a thiono ester's C–O, a thiourea's C–N; an alkyl ester's O–P bond to a phosphonate or a phosphoramidate,
+    /// S–CH2, a thiono ester's C–O, a thiourea's C–N; an alkyl ester's O–P bond to a phosphonate, a phosphonate monoester's anion or a phosphoramidate, an aryl ring's bond to such an anion's phosphorus,
     /// and to a monoester's phosphate or a thiophosphate, a phosphoramidate's N–P and a phosphonate's C–P; and planar–planar
     /// biaryls, aryl amides, enones, esters and amides; and the fragments of drugs: heteroaryl biaryls and N-aryl
     /// azoles, heteroaryl ketones and amides, ortho-substituted benzamides and benzoates, aryl esters, an aryl urea and
@@ -33,10 +40,21 @@ public sealed partial class TorsionStrainTests
     /// an amide's carbonyl, with a cyclohexyl ester and ketone beside them, and a CH2 that carries a nitrogen, an
     /// oxygen or an aryl ring against a pyridine's, a quinoline's or a pyrazine's carbon beside its ring nitrogen, and
     /// a CH2 that carries a carbon against a five-membered heteroaryl ring's carbon beside a ring heteroatom or a
-    /// pyrimidine's between its nitrogens. A bond is rotatable when it is single, in no ring, and each end has another
-    /// heavy neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field
-    /// from Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion
-    /// terms about the bond, then the whole field, each computed once with Open Babel (3.1, Debian's openbabel, its
+    /// pyrimidine's between its nitrogens; and bonds between heteroatoms and beside them: a disulfide's S–S and a
+    /// carbon's bond to its sulfur (below, against relaxed scans), a dialkyl peroxide's O–O and C–O and a
+    /// hydroperoxide's C–O, a hydrazine's, an N-acyl hydrazine's, a hydrazone's and an N-nitrosamine's N–N, an O-alkyl
+    /// hydroxylamine's N–O and C–O, an N-alkoxyamide's N–O, a sulfenamide's S–N and C–S, a sulfinamide's S–N and C–S,
+    /// C–C bonds with a fluorine against a fluorine or an oxygen (the gauche effect), beside a fluorine, a CF3 group, a
+    /// tert-butyl group (and a thioether's and an ether's bond to one), a nitrile, an alkyne, a thiol and a silicon, a
+    /// silane's C–Si, an aldimine's and an N-benzylidene amine's N–C, a ketimine's N–C (below, against relaxed scans),
+    /// an aryl azo compound's aryl–N, a carbon's bond to an azo compound's nitrogen and to an isocyanate's, an
+    /// isothiocyanate's or a carbodiimide's, and 1,2-diethers' and amino alcohols' C–C and C–O. A bond is rotatable
+    /// when it is single, in no ring, and each end has another heavy neighbour. A benzyl ether's bond from its oxygen
+    /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is left out, as the fitted scans say why.
+    /// Turned in steps of 30° from 0° on the
+    /// dihedral given, a minimum of the whole MMFF94 force field from Open Babel's 3D builder, rigidly as here; in
+    /// kcal/mol above the lowest, first the force field's torsion terms about the bond, then the whole field, each
+    /// computed once with Open Babel (3.1, Debian's openbabel, its
     /// obenergy). A rigid turn changes no torsion but those about the bond, so the total of the torsion terms differs
     /// from the bond's own by a constant.
     /// </summary>
@@ -3901,6 +3919,426 @@ public sealed partial class TorsionStrainTests
                 [73.82, 230.15, 12.27, 1.38, 2.60, 1.46, 0.00, 2.95, 9.06, 4.95, 2.19, 17.58]
             },
             {
+                "2-aminobutanoic-acid-zwitterion",
+                "zwitterion",
+                [3, 2, 4, 5],
+                [1.03, 0.05, 0.00, 0.95, 1.95, 1.99, 1.03, 0.03, 0.00, 0.97, 1.95, 1.98],
+                [0.00, 2.59, 9.67, 16.24, 11.36, 5.03, 3.27, 6.26, 15.16, 21.29, 9.66, 1.34]
+            },
+            {
+                "2-aminobutanoic-acid-zwitterion",
+                "amino acid side chain",
+                [4, 2, 1, 0],
+                [3.18, 2.17, 0.95, 1.90, 3.04, 2.02, 0.60, 0.94, 1.45, 0.47, 0.00, 1.72],
+                [7.27, 5.16, 1.61, 1.85, 3.63, 1.96, 0.88, 3.90, 5.83, 2.47, 0.00, 3.28]
+            },
+            {
+                "threonine-zwitterion",
+                "zwitterion",
+                [0, 1, 5, 6],
+                [1.22, 0.27, 0.00, 0.70, 1.68, 1.95, 1.22, 0.24, 0.00, 0.73, 1.68, 1.93],
+                [1.21, 7.74, 9.87, 9.17, 7.04, 3.61, 5.70, 14.75, 13.23, 9.00, 4.31, 0.00]
+            },
+            {
+                "threonine-zwitterion",
+                "amino acid side chain",
+                [4, 2, 1, 0],
+                [3.07, 2.31, 0.75, 1.27, 2.32, 1.68, 1.29, 2.96, 3.94, 1.94, 0.00, 1.21],
+                [41.99, 33.63, 22.28, 18.72, 16.51, 8.16, 0.00, 0.13, 7.03, 11.33, 20.16, 36.29]
+            },
+            {
+                "isoleucine-zwitterion",
+                "amino acid side chain",
+                [0, 1, 2, 3],
+                [2.61, 1.27, 0.23, 2.21, 4.14, 2.80, 0.82, 1.42, 2.43, 1.17, 0.00, 1.36],
+                [125.47, 12.93, 0.00, 2.47, 6.53, 6.31, 54.67, 42.54, 55.72, 4.21, 4.39, 36.23]
+            },
+            {
+                "isoleucine-zwitterion",
+                "zwitterion",
+                [0, 1, 6, 7],
+                [1.00, 0.02, 0.07, 1.11, 2.10, 2.05, 0.99, 0.00, 0.07, 1.12, 2.10, 2.03],
+                [0.00, 1.27, 6.08, 11.20, 9.98, 6.14, 4.88, 7.26, 10.29, 13.11, 7.65, 2.30]
+            },
+            {
+                "isoleucine-zwitterion",
+                "C–C",
+                [1, 2, 4, 5],
+                [2.16, 0.86, 0.17, 2.13, 3.52, 1.79, 0.00, 1.01, 2.28, 1.19, 0.09, 1.24],
+                [99.08, 8.12, 0.00, 3.55, 4.66, 1.41, 2.68, 8.53, 10.14, 8.82, 75.17, 58.65]
+            },
+            {
+                "methionine-zwitterion",
+                "thioether C–S",
+                [0, 1, 2, 3],
+                [0.45, 0.04, 0.00, 1.30, 2.40, 1.96, 1.37, 1.97, 2.40, 1.29, 0.00, 0.05],
+                [22.58, 12.35, 4.36, 0.89, 1.50, 0.68, 0.00, 1.49, 3.08, 2.84, 6.10, 14.72]
+            },
+            {
+                "methionine-zwitterion",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.48, 0.51, 0.00, 2.00, 3.64, 2.46, 1.21, 2.49, 3.62, 1.95, 0.00, 0.55],
+                [101.42, 18.22, 2.19, 3.15, 3.57, 0.42, 0.00, 5.34, 8.16, 13.79, 80.73, 260.13]
+            },
+            {
+                "methionine-zwitterion",
+                "zwitterion",
+                [5, 4, 6, 7],
+                [1.07, 0.09, 0.00, 0.90, 1.90, 1.99, 1.07, 0.07, 0.00, 0.92, 1.90, 1.97],
+                [0.00, 2.30, 5.77, 8.58, 8.20, 4.73, 3.68, 7.77, 8.46, 8.18, 5.86, 1.93]
+            },
+            {
+                "methionine-zwitterion",
+                "amino acid side chain",
+                [6, 4, 3, 2],
+                [3.16, 2.23, 0.98, 1.86, 3.03, 2.08, 0.61, 0.90, 1.48, 0.55, 0.00, 1.64],
+                [7.44, 3.23, 0.00, 2.39, 6.53, 6.96, 8.32, 14.19, 17.40, 11.57, 5.04, 4.81]
+            },
+            {
+                "asparagine-zwitterion",
+                "amide carbonyl",
+                [0, 1, 3, 4],
+                [0.02, 0.39, 1.03, 1.80, 1.82, 0.76, 0.00, 0.73, 1.97, 1.97, 0.85, 0.03],
+                [41.91, 379.22, 32.31, 14.51, 10.44, 5.42, 0.77, 0.00, 3.05, 6.89, 11.32, 20.19]
+            },
+            {
+                "asparagine-zwitterion",
+                "zwitterion",
+                [5, 4, 6, 7],
+                [0.96, 0.00, 0.03, 1.02, 1.98, 1.95, 0.96, 0.00, 0.03, 1.02, 1.98, 1.95],
+                [0.00, 0.89, 4.20, 6.81, 6.13, 3.53, 2.19, 4.08, 7.25, 7.95, 5.11, 1.65]
+            },
+            {
+                "asparagine-zwitterion",
+                "amino acid side chain",
+                [6, 4, 3, 1],
+                [2.73, 2.07, 0.80, 0.85, 1.29, 0.83, 0.58, 1.48, 1.86, 0.68, 0.00, 1.35],
+                [151.20, 129.12, 22.70, 8.63, 7.75, 3.93, 0.00, 8.68, 16.34, 9.75, 15.27, 41.04]
+            },
+            {
+                "homoserine-zwitterion",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.56, 1.21, 0.00, 1.58, 3.00, 1.52, 0.08, 1.53, 2.98, 1.55, 0.04, 1.28],
+                [10.40, 3.97, 0.00, 6.28, 13.70, 16.27, 15.42, 17.31, 20.02, 18.86, 14.33, 12.39]
+            },
+            {
+                "homoserine-zwitterion",
+                "zwitterion",
+                [4, 3, 5, 6],
+                [1.03, 0.06, 0.00, 0.91, 1.87, 1.93, 1.03, 0.06, 0.00, 0.91, 1.87, 1.93],
+                [0.00, 2.96, 6.79, 8.74, 6.91, 3.40, 2.81, 6.48, 10.21, 10.14, 5.66, 0.78]
+            },
+            {
+                "homoserine-zwitterion",
+                "amino acid side chain",
+                [5, 3, 2, 1],
+                [3.24, 2.28, 0.99, 1.88, 3.07, 2.13, 0.69, 0.99, 1.51, 0.52, 0.00, 1.71],
+                [65.79, 29.55, 11.02, 6.76, 7.67, 3.90, 0.00, 10.26, 19.04, 18.29, 20.88, 40.59]
+            },
+            {
+                "O-methylserine-zwitterion",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.24, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.58, 2.53, 1.38, 0.00, 0.49],
+                [1008.77, 912.07, 1619.40, 91.05, 7.71, 2.62, 0.00, 1.16, 2.77, 2.93, 9.96, 42.16]
+            },
+            {
+                "O-methylserine-zwitterion",
+                "zwitterion",
+                [4, 3, 5, 6],
+                [1.09, 0.13, 0.00, 0.82, 1.78, 1.91, 1.09, 0.13, 0.00, 0.82, 1.78, 1.91],
+                [0.00, 3.83, 9.38, 12.02, 9.49, 4.95, 3.56, 7.92, 13.99, 14.94, 8.71, 1.96]
+            },
+            {
+                "O-methylserine-zwitterion",
+                "amino acid side chain",
+                [5, 3, 2, 1],
+                [3.58, 3.30, 1.50, 0.88, 1.18, 0.92, 0.99, 2.33, 2.96, 1.36, 0.00, 1.42],
+                [37.86, 38.76, 27.00, 18.64, 14.23, 7.68, 1.36, 0.00, 3.24, 6.62, 12.26, 24.65]
+            },
+            {
+                "tyrosine-zwitterion",
+                "amino acid side chain",
+                [0, 1, 2, 3],
+                [2.18, 0.88, 0.00, 1.50, 3.06, 2.27, 0.88, 1.22, 1.94, 1.25, 0.65, 1.60],
+                [4.81, 5.16, 5.47, 14.44, 26.09, 28.96, 21.77, 9.25, 5.56, 2.97, 0.00, 1.44]
+            },
+            {
+                "tyrosine-zwitterion",
+                "zwitterion",
+                [0, 1, 10, 11],
+                [1.06, 0.09, 0.00, 0.89, 1.86, 1.95, 1.05, 0.08, 0.00, 0.90, 1.86, 1.94],
+                [0.00, 2.92, 7.08, 9.20, 7.23, 3.78, 3.36, 7.30, 11.20, 10.63, 5.39, 0.57]
+            },
+            {
+                "tyrosine-zwitterion",
+                "benzylic",
+                [1, 2, 3, 4],
+                [0.00, 0.39, 1.18, 1.58, 1.19, 0.40, 0.00, 0.39, 1.18, 1.58, 1.19, 0.40],
+                [13.92, 99.00, 19.70, 1.37, 0.00, 3.36, 12.65, 105.96, 22.23, 0.89, 0.20, 4.04]
+            },
+            {
+                "penicillamine-zwitterion",
+                "zwitterion",
+                [5, 4, 6, 7],
+                [1.08, 0.09, 0.00, 0.92, 1.94, 2.02, 1.08, 0.06, 0.00, 0.95, 1.93, 2.00],
+                [1.00, 6.84, 11.13, 15.50, 10.43, 4.14, 6.15, 13.88, 16.69, 19.69, 7.88, 0.00]
+            },
+            {
+                "penicillamine-zwitterion",
+                "amino acid side chain",
+                [6, 4, 1, 0],
+                [3.44, 2.04, 0.42, 2.09, 4.02, 2.35, 0.00, 1.06, 3.03, 2.04, 0.44, 1.77],
+                [19.15, 9.92, 0.00, 2.44, 10.61, 9.67, 11.21, 25.24, 34.72, 30.28, 18.94, 17.83]
+            },
+            {
+                "homocysteine-zwitterion",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.34, 0.63, 0.02, 1.83, 3.59, 2.57, 1.17, 2.31, 3.67, 2.19, 0.00, 0.27],
+                [49.31, 10.11, 0.00, 1.22, 3.29, 1.52, 0.77, 4.97, 8.33, 10.94, 38.32, 97.18]
+            },
+            {
+                "homocysteine-zwitterion",
+                "zwitterion",
+                [4, 3, 5, 6],
+                [1.19, 0.23, 0.00, 0.75, 1.73, 1.95, 1.19, 0.21, 0.00, 0.76, 1.73, 1.93],
+                [0.72, 5.94, 7.93, 9.09, 7.81, 4.38, 6.29, 14.15, 12.12, 9.37, 4.76, 0.00]
+            },
+            {
+                "homocysteine-zwitterion",
+                "amino acid side chain",
+                [5, 3, 2, 1],
+                [3.22, 2.45, 1.03, 1.74, 3.07, 2.33, 0.79, 0.90, 1.52, 0.68, 0.00, 1.54],
+                [31.03, 10.28, 0.27, 0.23, 1.97, 0.00, 2.79, 14.64, 18.07, 19.46, 23.77, 29.29]
+            },
+            {
+                "glutamine-zwitterion",
+                "amide carbonyl",
+                [0, 1, 3, 4],
+                [0.02, 0.15, 0.92, 1.91, 1.90, 0.74, 0.00, 0.74, 1.84, 1.83, 0.96, 0.27],
+                [5.17, 3.01, 0.00, 0.75, 2.13, 2.58, 3.20, 4.74, 5.78, 4.96, 3.92, 5.63]
+            },
+            {
+                "glutamine-zwitterion",
+                "C–C",
+                [1, 3, 4, 5],
+                [2.48, 1.33, 0.02, 0.81, 1.93, 1.32, 0.57, 1.36, 1.93, 0.76, 0.00, 1.35],
+                [133.76, 27.28, 2.85, 0.00, 4.06, 5.39, 5.29, 7.69, 10.24, 13.42, 24.29, 302.26]
+            },
+            {
+                "glutamine-zwitterion",
+                "zwitterion",
+                [6, 5, 7, 8],
+                [0.97, 0.00, 0.05, 1.06, 2.03, 1.98, 0.97, 0.00, 0.05, 1.06, 2.03, 1.98],
+                [0.00, 0.19, 5.03, 9.39, 9.41, 6.12, 3.36, 4.68, 8.59, 10.26, 7.76, 3.47]
+            },
+            {
+                "glutamine-zwitterion",
+                "amino acid side chain",
+                [7, 5, 4, 3],
+                [3.18, 2.08, 0.90, 1.92, 3.02, 1.96, 0.57, 0.95, 1.40, 0.38, 0.00, 1.79],
+                [19.40, 14.93, 5.39, 0.00, 1.89, 1.43, 1.36, 6.38, 11.69, 10.15, 7.11, 11.49]
+            },
+            {
+                "beta-alanine-zwitterion",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.45, 1.33, 0.00, 0.77, 2.04, 1.69, 1.04, 1.68, 2.04, 0.79, 0.00, 1.32],
+                [23.72, 11.88, 15.29, 22.66, 26.13, 23.56, 22.14, 24.41, 22.20, 10.65, 0.00, 19.31]
+            },
+            {
+                "beta-alanine-zwitterion",
+                "acid",
+                [1, 2, 3, 4],
+                [0.00, 0.62, 1.88, 2.52, 1.91, 0.65, 0.00, 0.61, 1.88, 2.53, 1.91, 0.64],
+                [4.82, 0.00, 2.62, 10.58, 14.77, 12.55, 5.73, 1.06, 3.76, 10.85, 14.30, 11.89]
+            },
+            {
+                "methyl-ethylphosphonate-anion",
+                "phosphonate C–P",
+                [0, 1, 2, 3],
+                [2.34, 0.67, 0.11, 1.97, 2.80, 1.02, 0.00, 1.51, 2.45, 1.13, 0.46, 1.86],
+                [3.35, 0.95, 0.35, 3.61, 4.63, 1.69, 0.00, 2.14, 3.25, 1.18, 0.24, 2.51]
+            },
+            {
+                "methyl-ethylphosphonate-anion",
+                "phosphonate monoester O–P",
+                [1, 2, 5, 6],
+                [2.33, 1.20, 0.00, 1.12, 3.05, 3.52, 3.28, 3.53, 3.01, 1.06, 0.02, 1.26],
+                [117.93, 19.24, 5.01, 1.16, 1.76, 0.96, 0.00, 1.16, 1.76, 6.14, 132.43, 58.97]
+            },
+            {
+                "ethyl-methylphosphonate-anion",
+                "phosphonate monoester O–P",
+                [0, 2, 3, 4],
+                [2.34, 1.26, 0.01, 1.06, 3.00, 3.52, 3.28, 3.52, 3.03, 1.09, 0.00, 1.22],
+                [28.37, 11.65, 2.05, 2.28, 2.66, 0.79, 0.00, 1.92, 3.25, 0.93, 8.52, 47.55]
+            },
+            {
+                "methyl-propylphosphonate-anion",
+                "phosphonate monoester O–P",
+                [0, 1, 2, 3],
+                [2.67, 0.66, 0.09, 1.58, 2.24, 0.81, 0.00, 1.52, 3.26, 3.44, 3.27, 3.52],
+                [2.10, 12.21, 88.72, 232.49, 199.06, 85.20, 2.83, 1.85, 1.72, 0.27, 0.00, 1.99]
+            },
+            {
+                "methyl-propylphosphonate-anion",
+                "phosphonate C–P",
+                [1, 2, 5, 6],
+                [2.87, 1.68, 0.02, 0.94, 2.45, 1.66, 0.42, 1.36, 2.47, 1.26, 0.00, 1.34],
+                [6.47, 2.77, 0.00, 1.94, 4.05, 2.10, 0.23, 2.13, 4.58, 2.19, 0.05, 3.32]
+            },
+            {
+                "methyl-propylphosphonate-anion",
+                "C–C",
+                [2, 5, 6, 7],
+                [3.02, 1.29, 0.00, 1.56, 2.92, 1.73, 0.77, 2.08, 2.78, 1.06, 0.12, 1.90],
+                [14.31, 8.61, 4.24, 1.55, 3.15, 1.53, 0.00, 1.73, 2.68, 0.90, 2.85, 8.63]
+            },
+            {
+                "hexanoate-anion",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.91, 0.82, 0.00, 1.71, 3.09, 1.61, 0.19, 1.61, 3.10, 1.71, 0.00, 0.82],
+                [11.66, 7.08, 2.33, 2.29, 4.16, 2.10, 0.00, 2.10, 4.16, 2.29, 2.33, 7.08]
+            },
+            {
+                "hexanoate-anion",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.90, 0.81, 0.00, 1.72, 3.09, 1.61, 0.18, 1.61, 3.09, 1.72, 0.00, 0.81],
+                [12.09, 7.33, 2.48, 2.30, 4.17, 2.11, 0.00, 2.11, 4.17, 2.30, 2.46, 7.31]
+            },
+            {
+                "hexanoate-anion",
+                "carboxylate C–C",
+                [2, 3, 4, 5],
+                [2.14, 1.12, 0.00, 0.84, 1.97, 1.43, 0.70, 1.43, 1.97, 0.84, 0.00, 1.12],
+                [37.64, 34.16, 3.83, 1.38, 4.17, 2.15, 0.00, 2.15, 4.17, 1.39, 3.83, 34.17]
+            },
+            {
+                "hexanoate-anion",
+                "acid",
+                [3, 4, 5, 6],
+                [0.00, 0.63, 1.89, 2.53, 1.89, 0.63, 0.00, 0.63, 1.89, 2.53, 1.89, 0.63],
+                [0.00, 0.35, 1.00, 1.28, 0.98, 0.62, 0.46, 0.62, 0.98, 1.28, 1.00, 0.35]
+            },
+            {
+                "4-methylpentanoate-anion",
+                "C–C",
+                [0, 1, 3, 4],
+                [2.24, 0.92, 0.13, 2.04, 3.48, 1.84, 0.08, 1.06, 2.27, 1.11, 0.00, 1.23],
+                [11.75, 3.62, 0.00, 2.04, 4.29, 8.57, 14.61, 19.87, 15.74, 9.60, 11.35, 14.41]
+            },
+            {
+                "4-methylpentanoate-anion",
+                "carboxylate C–C",
+                [1, 3, 4, 5],
+                [2.04, 1.21, 0.03, 0.73, 1.93, 1.48, 0.63, 1.27, 1.98, 1.00, 0.00, 0.92],
+                [28.81, 7.73, 0.00, 2.38, 3.76, 1.49, 0.70, 3.59, 3.69, 7.30, 267.35, 463.81]
+            },
+            {
+                "4-methylpentanoate-anion",
+                "acid",
+                [3, 4, 5, 6],
+                [0.00, 0.62, 1.88, 2.52, 1.91, 0.66, 0.00, 0.61, 1.88, 2.53, 1.91, 0.65],
+                [1.94, 0.00, 0.34, 1.11, 3.01, 5.67, 2.61, 0.23, 0.36, 1.12, 2.88, 4.90]
+            },
+            {
+                "2-aminoadipate-zwitterion",
+                "amino acid side chain",
+                [0, 1, 2, 3],
+                [1.45, 0.58, 0.00, 1.58, 3.12, 2.25, 0.98, 1.83, 3.06, 2.13, 0.60, 0.82],
+                [58.98, 12.49, 0.00, 19.11, 49.16, 78.68, 92.85, 147.57, 92.13, 57.38, 40.95, 41.36]
+            },
+            {
+                "2-aminoadipate-zwitterion",
+                "zwitterion",
+                [0, 1, 8, 9],
+                [0.99, 0.01, 0.06, 1.09, 2.08, 2.03, 0.99, 0.00, 0.06, 1.10, 2.08, 2.02],
+                [0.00, 2.97, 7.26, 10.07, 8.70, 4.25, 2.45, 5.59, 9.56, 11.11, 7.75, 1.97]
+            },
+            {
+                "2-aminoadipate-zwitterion",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.83, 0.71, 0.00, 1.79, 3.10, 1.54, 0.16, 1.63, 3.08, 1.67, 0.01, 0.84],
+                [256.09, 107.14, 65.06, 48.81, 39.96, 30.64, 21.58, 8.66, 0.00, 321.75, 510.05, 691.47]
+            },
+            {
+                "2-aminoadipate-zwitterion",
+                "carboxylate C–C",
+                [2, 3, 4, 5],
+                [2.08, 1.26, 0.09, 0.79, 1.95, 1.48, 0.66, 1.34, 2.03, 1.01, 0.00, 0.94],
+                [214.20, 37.52, 0.00, 10.76, 30.14, 36.66, 38.46, 43.07, 46.54, 42.62, 39.78, 67.46]
+            },
+            {
+                "2-aminoadipate-zwitterion",
+                "acid",
+                [3, 4, 5, 6],
+                [0.00, 0.66, 1.93, 2.53, 1.86, 0.59, 0.00, 0.68, 1.93, 2.51, 1.86, 0.61],
+                [0.00, 3.53, 14.18, 19.25, 16.40, 6.24, 0.17, 4.48, 15.21, 20.07, 17.11, 6.73]
+            },
+            {
+                "butanoate-anion",
+                "carboxylate C–C",
+                [0, 1, 2, 3],
+                [2.15, 1.13, 0.00, 0.84, 1.97, 1.44, 0.72, 1.44, 1.97, 0.84, 0.00, 1.13],
+                [34.85, 30.55, 3.52, 1.37, 4.05, 2.08, 0.00, 2.08, 4.05, 1.38, 3.51, 30.54]
+            },
+            {
+                "butanoate-anion",
+                "acid",
+                [1, 2, 3, 4],
+                [0.00, 0.63, 1.89, 2.53, 1.89, 0.63, 0.00, 0.63, 1.89, 2.53, 1.89, 0.63],
+                [0.00, 0.36, 1.04, 1.34, 1.02, 0.61, 0.43, 0.61, 1.02, 1.34, 1.04, 0.36]
+            },
+            {
+                "methyl-4-methylphenylphosphonate-anion",
+                "phosphonate monoester O–P",
+                [0, 1, 2, 3],
+                [2.29, 0.72, 0.06, 1.51, 2.41, 1.08, 0.00, 1.14, 2.47, 2.12, 1.66, 2.32],
+                [3.69, 2.00, 4.27, 11.49, 13.90, 8.22, 3.28, 3.69, 3.40, 0.96, 0.00, 2.86]
+            },
+            {
+                "methyl-4-methylphenylphosphonate-anion",
+                "aryl phosphonate",
+                [1, 2, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.06, 1.40, 0.58, 0.36, 0.50, 0.91, 1.76, 1.48, 0.60, 0.00, 0.25, 1.16]
+            },
+            {
+                "methyl-4-chlorophenylphosphonate-anion",
+                "phosphonate monoester O–P",
+                [0, 1, 2, 3],
+                [2.25, 0.68, 0.08, 1.57, 2.42, 1.06, 0.00, 1.16, 2.47, 2.11, 1.67, 2.32],
+                [2.76, 2.09, 5.96, 51.63, 275.32, 172.95, 222.22, 6.88, 3.29, 1.46, 0.00, 1.57]
+            },
+            {
+                "methyl-4-chlorophenylphosphonate-anion",
+                "aryl phosphonate",
+                [1, 2, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.68, 1.53, 0.35, 0.02, 0.35, 1.09, 1.96, 1.26, 0.44, 0.00, 0.28, 1.45]
+            },
+            {
+                "ethyl-phenylphosphonate-anion",
+                "phosphonate monoester O–P",
+                [0, 2, 3, 4],
+                [2.22, 0.63, 0.09, 1.61, 2.43, 1.03, 0.00, 1.18, 2.45, 2.08, 1.67, 2.34],
+                [1.79, 14.00, 75.41, 92.22, 10325.14, 193.81, 13.53, 0.99, 1.82, 2.82, 0.00, 0.41]
+            },
+            {
+                "ethyl-phenylphosphonate-anion",
+                "aryl phosphonate",
+                [2, 3, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.81, 1.83, 0.56, 0.03, 0.28, 1.33, 2.72, 1.85, 0.58, 0.00, 0.28, 1.42]
+            },
+            {
                 "butyl-methoxymethyl-ether",
                 "C–C",
                 [0, 1, 2, 3],
@@ -5216,11 +5654,1566 @@ public sealed partial class TorsionStrainTests
                 [0.06, 0.00, 0.05, 0.11, 0.06, 0.00, 0.05, 0.11, 0.06, 0.00, 0.05, 0.11],
                 [3.40, 2.46, 0.84, 0.06, 0.71, 2.30, 3.42, 2.79, 1.01, 0.00, 0.82, 2.58]
             },
+            {
+                "ethyl-hydroperoxide",
+                "peroxide C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [13.12, 9.32, 2.60, 1.17, 1.77, 0.86, 0.00, 0.85, 1.77, 1.17, 2.60, 9.32]
+            },
+            {
+                "propyl-hydroperoxide",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.56, 1.24, 0.00, 1.54, 2.97, 1.52, 0.09, 1.52, 2.97, 1.54, 0.00, 1.24],
+                [6.66, 3.92, 0.50, 2.07, 4.10, 2.06, 0.00, 2.06, 4.10, 2.07, 0.50, 3.92]
+            },
+            {
+                "propyl-hydroperoxide",
+                "peroxide C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [13.42, 9.57, 2.62, 1.16, 1.81, 0.88, 0.00, 0.88, 1.80, 1.15, 2.62, 9.57]
+            },
+            {
+                "1,2-dimethylhydrazine",
+                "hydrazine N–N",
+                [0, 1, 2, 3],
+                [1.50, 0.75, 0.00, 0.75, 1.50, 0.75, 0.00, 0.75, 1.50, 0.75, 0.00, 0.75],
+                [32.94, 22.83, 11.40, 3.83, 3.02, 1.31, 0.00, 1.31, 3.02, 3.83, 11.40, 22.83]
+            },
+            {
+                "1,2-diethylhydrazine",
+                "C–N",
+                [0, 1, 2, 3],
+                [2.99, 1.88, 0.36, 1.17, 2.22, 1.19, 0.36, 1.86, 2.99, 1.43, 0.00, 1.41],
+                [16.81, 10.12, 2.71, 2.24, 3.64, 1.72, 0.00, 1.96, 3.61, 1.94, 4.21, 12.29]
+            },
+            {
+                "1,2-diethylhydrazine",
+                "hydrazine N–N",
+                [1, 2, 3, 4],
+                [1.50, 0.75, 0.00, 0.75, 1.50, 0.75, 0.00, 0.75, 1.50, 0.75, 0.00, 0.75],
+                [35.38, 24.15, 12.23, 3.79, 2.96, 1.30, 0.00, 1.29, 2.96, 3.79, 12.17, 24.08]
+            },
+            {
+                "1,2-diethylhydrazine",
+                "C–N",
+                [2, 3, 4, 5],
+                [2.99, 1.41, 0.00, 1.43, 2.99, 1.86, 0.36, 1.19, 2.22, 1.17, 0.36, 1.88],
+                [16.79, 12.28, 4.21, 1.94, 3.61, 1.96, 0.00, 1.72, 3.64, 2.24, 2.70, 10.11]
+            },
+            {
+                "ethylhydrazine",
+                "C–N",
+                [0, 1, 2, 3],
+                [2.93, 1.97, 0.41, 1.10, 2.20, 1.23, 0.30, 1.72, 3.00, 1.56, 0.00, 1.25],
+                [16.86, 11.61, 3.99, 1.95, 3.36, 1.78, 0.00, 1.77, 3.59, 2.13, 3.27, 10.47]
+            },
+            {
+                "N'-methylacetohydrazide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [0.47, 9.11, 19.25, 20.53, 12.60, 3.06, 0.00, 6.56, 17.61, 22.32, 15.03, 3.39],
+                [13.63, 21.46, 22.60, 21.47, 12.93, 3.08, 0.00, 6.98, 18.63, 23.98, 18.55, 12.88]
+            },
+            {
+                "N'-methylacetohydrazide",
+                "acyl hydrazine N–N",
+                [1, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [28.32, 29.28, 6.12, 0.21, 0.00, 1.98, 4.82, 6.87, 7.67, 7.92, 10.55, 23.83]
+            },
+            {
+                "N'-ethylacetohydrazide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [0.70, 9.53, 19.07, 19.77, 11.85, 2.65, 0.00, 6.86, 17.78, 21.85, 14.08, 2.82],
+                [13.50, 20.74, 22.24, 20.73, 12.21, 2.71, 0.00, 7.24, 18.70, 23.32, 17.47, 12.77]
+            },
+            {
+                "N'-ethylacetohydrazide",
+                "acyl hydrazine N–N",
+                [1, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [28.76, 28.03, 6.00, 0.25, 0.00, 1.92, 4.75, 6.83, 7.64, 7.87, 10.83, 26.12]
+            },
+            {
+                "N'-ethylacetohydrazide",
+                "C–N",
+                [3, 4, 5, 6],
+                [3.00, 1.48, 0.00, 1.34, 2.96, 1.90, 0.39, 1.17, 2.21, 1.18, 0.32, 1.81],
+                [11.45, 7.82, 1.89, 1.62, 3.40, 1.87, 0.00, 1.46, 3.14, 1.77, 1.85, 7.30]
+            },
+            {
+                "N-ethyl-O-methylhydroxylamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [2.98, 1.31, 0.15, 2.04, 3.43, 1.91, 1.01, 3.00, 4.04, 1.72, 0.00, 1.64],
+                [11.92, 7.60, 1.41, 2.39, 4.15, 1.68, 0.00, 2.45, 3.96, 1.25, 0.83, 7.44]
+            },
+            {
+                "N-ethyl-O-methylhydroxylamine",
+                "hydroxylamine N–O",
+                [1, 2, 3, 4],
+                [1.37, 1.78, 1.93, 0.91, 0.00, 0.62, 1.79, 1.89, 1.40, 1.56, 1.96, 1.68],
+                [60.27, 39.02, 21.40, 3.26, 0.00, 0.88, 3.27, 5.61, 7.34, 9.72, 22.14, 37.40]
+            },
+            {
+                "O-ethylhydroxylamine",
+                "hydroxylamine C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [16.91, 11.62, 3.76, 1.51, 1.86, 0.88, 0.00, 0.93, 1.96, 1.64, 4.20, 12.85]
+            },
+            {
+                "O-propylhydroxylamine",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.56, 1.20, 0.00, 1.58, 2.98, 1.50, 0.08, 1.54, 2.97, 1.52, 0.01, 1.27],
+                [6.64, 3.83, 0.48, 2.12, 4.12, 2.03, 0.00, 2.10, 4.10, 2.02, 0.49, 3.97]
+            },
+            {
+                "O-propylhydroxylamine",
+                "hydroxylamine C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [17.34, 12.04, 3.84, 1.45, 1.82, 0.87, 0.00, 0.95, 1.99, 1.64, 4.32, 13.17]
+            },
+            {
+                "N-nitrosodimethylamine",
+                "nitrosamine N–N",
+                [0, 1, 3, 4],
+                [0.00, 1.81, 5.41, 7.20, 5.39, 1.79, 0.00, 1.81, 5.41, 7.20, 5.39, 1.79],
+                [2.00, 2.63, 4.06, 4.89, 3.49, 1.12, 0.00, 1.12, 3.50, 4.89, 4.05, 2.62]
+            },
+            {
+                "N,N-dimethylmethanesulfenamide",
+                "sulfenamide S–N",
+                [0, 1, 2, 3],
+                [0.75, 0.24, 0.00, 0.51, 0.75, 0.24, 0.00, 0.51, 0.75, 0.24, 0.00, 0.51],
+                [9.02, 5.18, 1.10, 0.00, 0.08, 0.66, 7.18, 9.82, 8.23, 3.46, 2.94, 6.06]
+            },
+            {
+                "N-methylethanesulfenamide",
+                "sulfenamide C–S",
+                [0, 1, 2, 3],
+                [1.20, 0.61, 0.00, 0.59, 1.20, 0.61, 0.00, 0.59, 1.20, 0.61, 0.00, 0.59],
+                [9.34, 5.36, 1.16, 0.94, 1.72, 0.84, 0.00, 0.91, 1.74, 0.94, 2.42, 7.31]
+            },
+            {
+                "N-methylethanesulfenamide",
+                "sulfenamide S–N",
+                [1, 2, 3, 4],
+                [0.83, 0.48, 0.00, 0.35, 0.83, 0.48, 0.00, 0.35, 0.83, 0.48, 0.00, 0.35],
+                [8.52, 5.98, 2.89, 2.07, 2.72, 1.91, 0.50, 0.12, 0.23, 0.00, 1.71, 5.67]
+            },
+            {
+                "N-ethylethanesulfinamide",
+                "sulfinyl C–S",
+                [0, 1, 2, 3],
+                [1.79, 1.03, 0.00, 0.76, 1.79, 1.03, 0.00, 0.76, 1.79, 1.03, 0.00, 0.76],
+                [3.86, 2.19, 0.00, 1.10, 2.77, 1.56, 3.20, 13.85, 16.33, 10.16, 2.33, 2.14]
+            },
+            {
+                "N-ethylethanesulfinamide",
+                "sulfinamide S–N",
+                [1, 2, 4, 5],
+                [0.00, 0.12, 0.81, 1.38, 1.26, 0.57, 0.00, 0.12, 0.81, 1.38, 1.26, 0.57],
+                [17.52, 11.00, 5.47, 2.88, 3.32, 2.51, 0.90, 0.05, 0.00, 0.37, 5.56, 12.64]
+            },
+            {
+                "N-ethylethanesulfinamide",
+                "C–N",
+                [2, 4, 5, 6],
+                [2.45, 0.72, 0.00, 1.73, 2.72, 1.20, 0.09, 1.17, 1.91, 0.83, 0.48, 1.99],
+                [13.74, 9.15, 3.46, 2.18, 3.16, 1.31, 0.00, 1.81, 2.99, 1.47, 2.41, 8.85]
+            },
+            {
+                "2-methylpropane-1-thiol",
+                "C–C",
+                [0, 1, 3, 4],
+                [2.08, 1.29, 1.11, 3.00, 4.21, 2.73, 1.08, 1.48, 1.99, 0.82, 0.00, 1.14],
+                [12.98, 9.38, 3.03, 1.91, 3.66, 1.35, 0.00, 4.33, 8.09, 4.91, 1.78, 6.77]
+            },
+            {
+                "butane-2-thiol",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.82, 1.97, 1.18, 2.76, 4.01, 2.24, 0.11, 0.69, 1.88, 0.97, 0.00, 1.37],
+                [7.11, 3.46, 0.00, 1.90, 4.19, 1.64, 1.17, 9.15, 14.28, 8.24, 2.40, 4.15]
+            },
+            {
+                "2-fluoroethylamine",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.81, 2.22, 0.42, 1.48, 2.74, 1.36, 0.00, 1.35, 2.72, 1.47, 0.44, 2.25],
+                [7.43, 6.02, 3.19, 3.77, 4.66, 2.22, 0.00, 1.48, 3.06, 1.25, 0.09, 3.58]
+            },
+            {
+                "1-fluoropropane",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.85, 1.99, 0.00, 1.57, 3.34, 1.76, 0.11, 1.76, 3.34, 1.57, 0.00, 1.99],
+                [5.61, 3.01, 0.05, 1.92, 4.14, 2.11, 0.00, 2.11, 4.14, 1.92, 0.05, 3.01]
+            },
+            {
+                "1-fluorobutane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.81, 0.00, 1.72, 3.10, 1.61, 0.19, 1.61, 3.09, 1.71, 0.00, 0.82],
+                [10.15, 6.16, 1.87, 2.24, 4.09, 2.05, 0.00, 2.05, 4.09, 2.24, 1.87, 6.16]
+            },
+            {
+                "1-fluorobutane",
+                "C–C",
+                [1, 2, 3, 4],
+                [3.83, 1.98, 0.00, 1.57, 3.34, 1.75, 0.09, 1.75, 3.34, 1.57, 0.00, 1.98],
+                [5.68, 3.07, 0.07, 1.95, 4.18, 2.13, 0.00, 2.13, 4.18, 1.95, 0.08, 3.07]
+            },
+            {
+                "1,1,1-trifluorobutane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.89, 0.81, 0.00, 1.72, 3.09, 1.61, 0.18, 1.61, 3.09, 1.72, 0.00, 0.81],
+                [36.95, 37.10, 3.33, 2.67, 5.68, 2.70, 0.00, 2.73, 5.69, 2.65, 3.53, 37.91]
+            },
+            {
+                "1,1,1-trifluorobutane",
+                "C–C",
+                [1, 2, 3, 4],
+                [5.09, 2.55, 0.00, 2.55, 5.10, 2.55, 0.00, 2.55, 5.10, 2.55, 0.00, 2.54],
+                [6.21, 3.10, 0.00, 3.28, 6.48, 3.31, 0.08, 3.31, 6.48, 3.29, 0.00, 3.10]
+            },
+            {
+                "ethyl-2,2,2-trifluoroethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [25.64, 16.40, 7.38, 2.24, 2.89, 1.47, 0.00, 1.49, 2.91, 2.25, 7.63, 16.68]
+            },
+            {
+                "ethyl-2,2,2-trifluoroethyl-ether",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.23, 0.48, 0.00, 1.38, 2.53, 1.59, 0.61, 1.59, 2.53, 1.38, 0.00, 0.48],
+                [40.32, 49.77, 3.69, 0.55, 2.45, 1.38, 0.00, 1.40, 2.45, 0.55, 4.71, 54.36]
+            },
+            {
+                "ethyl-2,2,2-trifluoroethyl-ether",
+                "C–C",
+                [2, 3, 4, 5],
+                [2.66, 1.33, 0.00, 1.31, 2.64, 1.33, 0.02, 1.33, 2.64, 1.32, 0.00, 1.33],
+                [3.56, 1.74, 0.00, 1.94, 3.92, 2.09, 0.26, 2.09, 3.93, 1.95, 0.01, 1.74]
+            },
+            {
+                "propane-1,2-diol",
+                "glycol C–C",
+                [0, 1, 3, 4],
+                [2.25, 1.37, 0.19, 1.57, 2.62, 0.88, 0.19, 3.36, 5.77, 3.33, 0.00, 0.50],
+                [13.35, 12.35, 5.75, 5.55, 7.53, 4.16, 0.00, 0.87, 7.69, 20.26, 4.10, 6.00]
+            },
+            {
+                "1-amino-2-propanol",
+                "glycol C–C",
+                [0, 1, 3, 4],
+                [2.33, 1.21, 0.00, 1.79, 3.45, 1.89, 0.71, 3.28, 5.61, 3.49, 0.37, 0.81],
+                [15.14, 12.29, 7.50, 8.35, 9.70, 4.91, 0.00, 3.49, 14.83, 11.78, 5.84, 10.03]
+            },
+            {
+                "2-methylaminoethanol",
+                "C–N",
+                [0, 1, 2, 3],
+                [1.82, 0.72, 0.00, 1.76, 3.27, 1.87, 0.15, 1.08, 2.53, 1.66, 0.33, 1.00],
+                [224.32, 24.56, 4.41, 2.19, 3.25, 1.28, 0.00, 3.86, 6.33, 7.35, 97.04, 86.01]
+            },
+            {
+                "2-methylaminoethanol",
+                "glycol C–C",
+                [1, 2, 3, 4],
+                [4.50, 2.73, 0.46, 1.15, 2.43, 1.29, 0.00, 1.19, 2.38, 1.20, 0.49, 2.71],
+                [5.99, 1.45, 0.00, 2.67, 5.59, 4.78, 3.61, 5.96, 8.32, 6.82, 5.23, 6.67]
+            },
+            {
+                "1-methoxy-2-ethoxyethane",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [25.42, 16.39, 7.30, 2.25, 2.97, 1.52, 0.00, 1.52, 2.98, 2.25, 7.31, 16.40]
+            },
+            {
+                "1-methoxy-2-ethoxyethane",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.24, 0.49, 0.00, 1.37, 2.53, 1.59, 0.61, 1.58, 2.53, 1.38, 0.00, 0.49],
+                [23.79, 15.59, 7.10, 2.44, 3.03, 1.52, 0.00, 1.52, 3.03, 2.44, 7.13, 15.63]
+            },
+            {
+                "1-methoxy-2-ethoxyethane",
+                "glycol C–C",
+                [2, 3, 4, 5],
+                [5.38, 3.11, 0.13, 0.81, 2.43, 1.33, 0.00, 1.33, 2.44, 0.81, 0.13, 3.11],
+                [13.36, 9.25, 3.51, 3.07, 4.26, 2.05, 0.00, 2.05, 4.26, 3.07, 3.51, 9.25]
+            },
+            {
+                "1-methoxy-2-ethoxyethane",
+                "ether C–O",
+                [3, 4, 5, 6],
+                [1.24, 0.49, 0.00, 1.38, 2.53, 1.59, 0.61, 1.59, 2.53, 1.37, 0.00, 0.49],
+                [23.34, 15.40, 6.97, 2.44, 3.01, 1.50, 0.00, 1.50, 3.01, 2.44, 6.98, 15.41]
+            },
+            {
+                "butyronitrile",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.03, 1.57, 0.00, 1.28, 2.85, 1.88, 0.71, 1.88, 2.85, 1.28, 0.00, 1.57],
+                [9.18, 5.68, 0.58, 1.34, 3.48, 1.85, 0.00, 1.85, 3.48, 1.34, 0.58, 5.68]
+            },
+            {
+                "valeronitrile",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.81, 0.00, 1.72, 3.09, 1.61, 0.18, 1.61, 3.09, 1.72, 0.00, 0.81],
+                [11.25, 6.83, 2.21, 2.28, 4.15, 2.09, 0.00, 2.09, 4.14, 2.28, 2.21, 6.83]
+            },
+            {
+                "valeronitrile",
+                "C–C",
+                [1, 2, 3, 4],
+                [3.02, 1.56, 0.00, 1.28, 2.85, 1.87, 0.70, 1.87, 2.85, 1.28, 0.00, 1.56],
+                [9.86, 6.21, 0.73, 1.38, 3.53, 1.88, 0.00, 1.88, 3.53, 1.38, 0.73, 6.21]
+            },
+            {
+                "1-pentyne",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.03, 1.57, 0.00, 1.28, 2.85, 1.88, 0.71, 1.88, 2.85, 1.28, 0.00, 1.57],
+                [9.37, 5.82, 0.61, 1.34, 3.49, 1.86, 0.00, 1.86, 3.49, 1.34, 0.61, 5.82]
+            },
+            {
+                "2-hexyne",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.07, 1.59, 0.00, 1.27, 2.85, 1.89, 0.74, 1.89, 2.85, 1.27, 0.00, 1.59],
+                [10.26, 6.50, 0.78, 1.36, 3.51, 1.88, 0.00, 1.86, 3.50, 1.37, 0.78, 6.51]
+            },
+            {
+                "2,2-dimethylbutane",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.57, 1.41, 0.07, 1.26, 2.57, 1.34, 0.00, 1.24, 2.62, 1.39, 0.00, 1.19],
+                [6.52, 3.18, 0.00, 2.77, 6.47, 3.64, 1.14, 4.35, 8.37, 4.66, 1.11, 3.31]
+            },
+            {
+                "2,2-dimethylpentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.87, 0.79, 0.00, 1.72, 3.09, 1.59, 0.17, 1.60, 3.09, 1.71, 0.00, 0.80],
+                [147.90, 48.81, 61.95, 5.16, 3.97, 2.31, 0.00, 2.19, 3.96, 5.44, 59.34, 45.06]
+            },
+            {
+                "2,2-dimethylpentane",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.57, 1.40, 0.07, 1.27, 2.57, 1.34, 0.00, 1.25, 2.61, 1.39, 0.00, 1.20],
+                [6.58, 3.15, 0.00, 2.86, 6.71, 3.69, 1.25, 4.47, 8.49, 4.53, 1.01, 3.27]
+            },
+            {
+                "ethyltrimethylsilane",
+                "silane C–Si",
+                [0, 1, 2, 3],
+                [1.34, 0.68, 0.00, 0.67, 1.34, 0.68, 0.00, 0.67, 1.34, 0.68, 0.00, 0.67],
+                [2.09, 1.04, 0.00, 1.01, 2.04, 1.01, 0.00, 1.04, 2.10, 1.06, 0.02, 1.04]
+            },
+            {
+                "propyltrimethylsilane",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.05, 1.59, 0.00, 1.27, 2.86, 1.90, 0.73, 1.89, 2.86, 1.28, 0.00, 1.57],
+                [58.62, 24.62, 21.91, 2.67, 3.56, 1.96, 0.00, 1.97, 3.56, 2.70, 23.80, 25.87]
+            },
+            {
+                "propyltrimethylsilane",
+                "silane C–Si",
+                [1, 2, 3, 4],
+                [1.34, 0.68, 0.00, 0.67, 1.34, 0.68, 0.00, 0.67, 1.34, 0.68, 0.00, 0.67],
+                [2.10, 1.05, 0.00, 1.01, 2.07, 1.04, 0.01, 1.04, 2.11, 1.07, 0.02, 1.04]
+            },
+            {
+                "N-ethylethanimine",
+                "imine N–C",
+                [1, 2, 3, 4],
+                [0.00, 0.45, 1.01, 0.79, 0.41, 0.63, 0.91, 0.63, 0.41, 0.79, 1.01, 0.45],
+                [25.43, 22.34, 4.66, 1.15, 0.99, 0.36, 0.00, 0.36, 0.99, 1.15, 4.66, 22.33]
+            },
+            {
+                "N-benzylidene-ethylamine",
+                "imine N–C",
+                [0, 1, 2, 3],
+                [0.00, 0.46, 1.01, 0.79, 0.41, 0.63, 0.91, 0.62, 0.41, 0.80, 1.01, 0.44],
+                [26.79, 25.84, 4.86, 1.23, 1.09, 0.40, 0.00, 0.37, 0.98, 1.09, 4.56, 20.90]
+            },
+            {
+                "N-benzylidene-ethylamine",
+                "aryl imine",
+                [2, 3, 4, 5],
+                [0.00, 2.47, 7.47, 10.00, 7.53, 2.53, 0.00, 2.47, 7.47, 10.00, 7.53, 2.53],
+                [0.00, 1.82, 5.98, 8.25, 6.06, 1.96, 0.16, 1.96, 6.06, 8.29, 6.07, 1.89]
+            },
+            {
+                "acetaldehyde-methylhydrazone",
+                "hydrazone N–N",
+                [1, 2, 3, 4],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [29.89, 11.16, 5.90, 5.83, 4.12, 1.31, 0.00, 1.31, 4.13, 5.83, 5.89, 11.16]
+            },
+            {
+                "azobenzene",
+                "aryl azo",
+                [0, 5, 6, 7],
+                [0.00, 0.96, 2.76, 3.59, 2.63, 0.84, 0.00, 0.96, 2.76, 3.59, 2.63, 0.84],
+                [0.82, 0.20, 0.01, 0.41, 0.88, 2.56, 3.91, 1.95, 0.48, 0.27, 0.00, 0.26]
+            },
+            {
+                "azobenzene",
+                "aryl azo",
+                [6, 7, 8, 9],
+                [0.00, 0.80, 2.59, 3.59, 2.79, 0.99, 0.00, 0.80, 2.59, 3.59, 2.79, 0.99],
+                [0.32, 0.00, 0.08, 0.50, 0.69, 2.03, 3.99, 2.82, 1.20, 0.71, 0.18, 0.01]
+            },
+            {
+                "propyl-isocyanate",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.04, 1.58, 0.00, 1.28, 2.85, 1.88, 0.72, 1.88, 2.85, 1.27, 0.00, 1.58],
+                [7.80, 4.56, 0.14, 1.24, 3.47, 1.85, 0.00, 1.85, 3.47, 1.24, 0.14, 4.56]
+            },
+            {
+                "propyl-isocyanate",
+                "heterocumulene C–N",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [12.40, 9.36, 3.68, 1.29, 0.95, 0.41, 0.00, 0.41, 0.95, 1.29, 3.68, 9.36]
+            },
+            {
+                "diethylcarbodiimide",
+                "heterocumulene C–N",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [12.27, 9.48, 3.66, 1.26, 0.94, 0.41, 0.00, 0.40, 0.94, 1.26, 3.51, 8.98]
+            },
+            {
+                "diethylcarbodiimide",
+                "heterocumulene C–N",
+                [3, 4, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [12.60, 9.70, 3.74, 1.29, 0.96, 0.41, 0.00, 0.41, 0.96, 1.30, 3.62, 9.26]
+            },
+            {
+                "diisopropylcarbodiimide",
+                "heterocumulene C–N",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [10.48, 7.33, 2.41, 0.29, 0.00, 0.08, 1.79, 6.04, 9.05, 7.75, 5.70, 8.62]
+            },
+            {
+                "diisopropylcarbodiimide",
+                "heterocumulene C–N",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [9.59, 6.55, 1.93, 0.08, 0.00, 0.25, 2.51, 8.00, 11.34, 9.15, 5.78, 7.99]
+            },
+            {
+                "ethyl-isothiocyanate",
+                "heterocumulene C–N",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [14.49, 10.99, 4.10, 1.31, 0.96, 0.41, 0.00, 0.41, 0.96, 1.32, 4.10, 10.99]
+            },
+            {
+                "N-methyl-O-ethylhydroxylamine",
+                "hydroxylamine N–O",
+                [0, 1, 2, 3],
+                [1.36, 1.75, 1.91, 0.92, 0.00, 0.60, 1.76, 1.88, 1.39, 1.56, 1.96, 1.69],
+                [59.62, 38.87, 21.13, 3.24, 0.00, 0.85, 3.23, 5.58, 7.34, 9.83, 22.58, 37.58]
+            },
+            {
+                "N-methyl-O-ethylhydroxylamine",
+                "hydroxylamine C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
+                [16.94, 13.47, 4.54, 1.75, 2.06, 0.99, 0.00, 0.81, 1.69, 1.30, 3.40, 10.94]
+            },
+            {
+                "N-propylethanesulfinamide",
+                "sulfinyl C–S",
+                [0, 1, 2, 3],
+                [1.79, 1.03, 0.00, 0.76, 1.79, 1.03, 0.00, 0.76, 1.79, 1.03, 0.00, 0.76],
+                [3.89, 2.22, 0.00, 1.09, 2.76, 1.58, 3.19, 13.25, 16.32, 10.24, 2.46, 2.16]
+            },
+            {
+                "N-propylethanesulfinamide",
+                "sulfinamide S–N",
+                [1, 2, 4, 5],
+                [0.00, 0.13, 0.81, 1.36, 1.24, 0.56, 0.00, 0.12, 0.81, 1.37, 1.24, 0.56],
+                [18.95, 11.82, 6.01, 2.98, 3.41, 2.60, 0.96, 0.07, 0.00, 0.36, 5.85, 13.49]
+            },
+            {
+                "N-propylethanesulfinamide",
+                "C–N",
+                [2, 4, 5, 6],
+                [2.47, 0.74, 0.00, 1.73, 2.72, 1.21, 0.09, 1.19, 1.92, 0.83, 0.48, 1.99],
+                [15.36, 10.48, 4.31, 2.18, 3.13, 1.32, 0.00, 1.83, 3.01, 1.46, 2.44, 9.34]
+            },
+            {
+                "N-propylethanesulfinamide",
+                "C–C",
+                [4, 5, 6, 7],
+                [2.97, 1.34, 0.00, 2.17, 4.07, 2.23, 0.43, 2.27, 4.06, 2.12, 0.01, 1.40],
+                [11.59, 8.07, 2.22, 2.52, 5.04, 2.60, 0.00, 2.53, 5.07, 2.53, 0.61, 5.76]
+            },
+            {
+                "1-fluoro-2-methoxyethane",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.24, 0.49, 0.00, 1.37, 2.53, 1.59, 0.61, 1.59, 2.53, 1.38, 0.00, 0.49],
+                [21.33, 14.24, 6.30, 2.45, 3.07, 1.52, 0.00, 1.52, 3.07, 2.46, 6.29, 14.23]
+            },
+            {
+                "1-fluoro-2-methoxyethane",
+                "fluorine C–C",
+                [1, 2, 3, 4],
+                [5.10, 2.97, 0.00, 0.39, 2.22, 2.15, 1.47, 2.15, 2.22, 0.39, 0.00, 2.97],
+                [9.46, 6.14, 1.33, 0.84, 2.22, 1.23, 0.00, 1.23, 2.22, 0.84, 1.33, 6.14]
+            },
+            {
+                "1,2-difluoropropane",
+                "fluorine C–C",
+                [0, 1, 3, 4],
+                [4.99, 4.39, 2.52, 3.64, 4.47, 1.69, 0.14, 3.74, 6.79, 3.83, 0.00, 1.60],
+                [4.94, 3.19, 0.26, 1.83, 3.55, 1.07, 0.00, 5.05, 9.10, 5.26, 0.08, 1.58]
+            },
+            {
+                "butyl-isocyanate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.81, 0.00, 1.72, 3.09, 1.61, 0.19, 1.61, 3.09, 1.72, 0.00, 0.81],
+                [10.52, 6.35, 2.00, 2.24, 4.10, 2.06, 0.00, 2.07, 4.10, 2.24, 2.01, 6.36]
+            },
+            {
+                "butyl-isocyanate",
+                "C–C",
+                [1, 2, 3, 4],
+                [3.03, 1.57, 0.00, 1.28, 2.85, 1.87, 0.70, 1.87, 2.85, 1.28, 0.00, 1.57],
+                [7.90, 4.65, 0.15, 1.25, 3.49, 1.86, 0.00, 1.86, 3.49, 1.25, 0.15, 4.65]
+            },
+            {
+                "butyl-isocyanate",
+                "heterocumulene C–N",
+                [2, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [12.14, 9.16, 3.61, 1.26, 0.92, 0.39, 0.00, 0.39, 0.92, 1.26, 3.62, 9.18]
+            },
+            {
+                "cyclohexyl-isocyanate",
+                "heterocumulene C–N",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [11.62, 9.84, 6.30, 8.53, 9.84, 6.42, 1.90, 0.08, 0.00, 0.29, 2.50, 7.79]
+            },
+            {
+                "propyl-isothiocyanate",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.04, 1.58, 0.00, 1.28, 2.85, 1.88, 0.72, 1.88, 2.85, 1.27, 0.00, 1.58],
+                [7.87, 4.60, 0.14, 1.24, 3.47, 1.85, 0.00, 1.85, 3.47, 1.24, 0.14, 4.60]
+            },
+            {
+                "propyl-isothiocyanate",
+                "heterocumulene C–N",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [14.87, 11.29, 4.12, 1.26, 0.95, 0.41, 0.00, 0.41, 0.95, 1.27, 4.12, 11.29]
+            },
+            {
+                "dicyclohexylcarbodiimide",
+                "heterocumulene C–N",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [10.70, 9.18, 5.76, 9.28, 11.37, 7.59, 2.38, 0.23, 0.00, 0.01, 1.82, 6.77]
+            },
+            {
+                "dicyclohexylcarbodiimide",
+                "heterocumulene C–N",
+                [0, 8, 9, 10],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [8.57, 7.60, 5.85, 9.43, 10.99, 7.20, 2.38, 0.34, 0.01, 0.00, 1.48, 5.36]
+            },
+            {
+                "methyl-propyl-disulfide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.50, 0.50, 0.00, 2.02, 3.65, 2.45, 1.21, 2.50, 3.62, 1.93, 0.01, 0.59],
+                [15.67, 10.17, 1.94, 2.07, 4.27, 2.12, 0.00, 2.28, 4.31, 1.99, 2.08, 10.71]
+            },
+            {
+                "methyl-propyl-disulfide",
+                "disulfide S–S",
+                [2, 3, 4, 5],
+                [8.29, 5.59, 0.97, 0.00, 3.23, 7.03, 8.52, 7.03, 3.23, 0.00, 0.97, 5.59],
+                [17.75, 10.58, 2.39, 0.00, 2.98, 6.64, 8.09, 6.64, 2.97, 0.01, 3.50, 13.41]
+            },
+            {
+                "1-fluoropropan-2-ol",
+                "fluorine C–C",
+                [0, 1, 3, 4],
+                [3.58, 3.14, 1.81, 2.53, 2.86, 0.86, 0.37, 3.74, 5.98, 3.25, 0.00, 1.09],
+                [7.08, 6.34, 4.27, 5.83, 7.28, 5.17, 4.19, 7.62, 8.84, 3.79, 0.00, 2.93]
+            },
+            {
+                "2-fluorobutan-1-ol",
+                "C–C",
+                [0, 1, 2, 3],
+                [4.41, 2.32, 0.21, 1.87, 3.77, 2.19, 0.27, 1.43, 2.62, 0.97, 0.00, 2.51],
+                [6.15, 3.45, 0.00, 1.98, 4.66, 2.76, 1.48, 6.57, 16.99, 14.16, 9.10, 4.59]
+            },
+            {
+                "2-fluorobutan-1-ol",
+                "fluorine C–C",
+                [1, 2, 4, 5],
+                [2.16, 2.33, 1.72, 2.41, 2.51, 0.64, 0.18, 3.25, 5.56, 3.34, 0.00, 0.17],
+                [8.55, 8.54, 5.72, 5.60, 6.77, 4.91, 3.87, 6.88, 8.16, 3.66, 0.00, 2.97]
+            },
+            {
+                "1,2-difluorobutane",
+                "C–C",
+                [0, 1, 2, 3],
+                [4.41, 2.30, 0.20, 1.87, 3.77, 2.18, 0.26, 1.43, 2.60, 0.95, 0.00, 2.52],
+                [6.43, 3.36, 0.00, 2.17, 4.64, 2.51, 1.94, 6.74, 10.84, 6.20, 1.93, 3.75]
+            },
+            {
+                "1,2-difluorobutane",
+                "fluorine C–C",
+                [1, 2, 4, 5],
+                [4.95, 4.40, 2.52, 3.62, 4.46, 1.70, 0.11, 3.69, 6.78, 3.87, 0.00, 1.55],
+                [5.05, 3.32, 0.30, 1.85, 3.62, 1.13, 0.00, 5.05, 9.19, 5.39, 0.15, 1.65]
+            },
+            {
+                "1-fluorobutan-2-ol",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.05, 1.42, 0.14, 1.86, 3.38, 1.85, 0.16, 1.14, 2.19, 0.88, 0.00, 1.77],
+                [6.87, 3.25, 0.00, 2.14, 4.30, 2.16, 1.60, 6.27, 12.80, 8.39, 4.90, 4.88]
+            },
+            {
+                "1-fluorobutan-2-ol",
+                "fluorine C–C",
+                [1, 2, 4, 5],
+                [3.59, 3.14, 1.82, 2.54, 2.87, 0.86, 0.39, 3.76, 5.99, 3.24, 0.00, 1.11],
+                [7.11, 6.37, 4.20, 5.78, 7.28, 5.18, 4.25, 7.79, 9.06, 3.92, 0.00, 2.92]
+            },
+            {
+                "3-fluoropentan-2-ol",
+                "C–C",
+                [0, 1, 2, 3],
+                [4.41, 2.30, 0.20, 1.87, 3.77, 2.17, 0.27, 1.43, 2.60, 0.95, 0.00, 2.52],
+                [6.18, 3.43, 0.00, 2.03, 4.66, 2.72, 1.73, 6.95, 16.92, 13.78, 8.87, 4.60]
+            },
+            {
+                "3-fluoropentan-2-ol",
+                "fluorine C–C",
+                [1, 2, 4, 5],
+                [2.32, 0.56, 0.24, 3.92, 6.54, 3.72, 0.00, 0.96, 3.76, 3.36, 1.54, 1.88],
+                [13.00, 8.92, 5.40, 7.62, 9.34, 4.13, 0.00, 4.56, 11.48, 10.42, 7.37, 9.38]
+            },
+            {
+                "2-fluoropropyl-methyl-ether",
+                "fluorine C–C",
+                [0, 1, 3, 4],
+                [2.13, 2.18, 1.51, 2.27, 2.50, 0.69, 0.19, 3.15, 5.41, 3.24, 0.00, 0.21],
+                [4.03, 2.43, 0.00, 1.15, 2.53, 1.06, 1.22, 6.19, 9.78, 6.23, 1.32, 1.89]
+            },
+            {
+                "2-fluoropropyl-methyl-ether",
+                "ether C–O",
+                [1, 3, 4, 5],
+                [1.24, 0.47, 0.00, 1.40, 2.53, 1.57, 0.61, 1.60, 2.52, 1.36, 0.00, 0.51],
+                [336.51, 23.85, 6.03, 2.38, 3.08, 1.54, 0.00, 1.44, 3.08, 12.84, 279.87, 100.62]
+            },
+            {
+                "azoethane",
+                "azo C–N",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [8.35, 6.10, 2.20, 0.77, 0.74, 0.34, 0.00, 0.34, 0.74, 0.76, 2.20, 6.10]
+            },
+            {
+                "azoethane",
+                "azo C–N",
+                [2, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [8.31, 6.07, 2.19, 0.76, 0.74, 0.34, 0.00, 0.34, 0.74, 0.76, 2.19, 6.07]
+            },
+            {
+                "ethyl-phenyl-diazene",
+                "azo C–N",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [8.56, 6.27, 2.25, 0.76, 0.74, 0.34, 0.00, 0.37, 0.78, 0.80, 2.24, 6.23]
+            },
+            {
+                "ethyl-phenyl-diazene",
+                "aryl azo",
+                [2, 3, 4, 5],
+                [0.00, 0.81, 2.61, 3.59, 2.78, 0.98, 0.00, 0.81, 2.61, 3.59, 2.78, 0.98],
+                [0.41, 0.00, 0.09, 0.58, 0.84, 2.17, 4.01, 2.72, 1.16, 0.78, 0.31, 0.15]
+            },
+            {
+                "azoisopropane",
+                "azo C–N",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [7.76, 5.41, 1.53, 0.05, 0.01, 0.00, 1.34, 4.87, 7.06, 5.41, 3.54, 5.89]
+            },
+            {
+                "azoisopropane",
+                "azo C–N",
+                [3, 4, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [7.06, 4.81, 1.30, 0.00, 0.01, 0.07, 1.60, 5.52, 7.80, 5.85, 3.55, 5.47]
+            },
+            {
+                "dipropyl-peroxide",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.56, 1.23, 0.00, 1.54, 2.97, 1.52, 0.08, 1.52, 2.97, 1.54, 0.00, 1.23],
+                [6.58, 3.86, 0.47, 2.05, 4.09, 2.06, 0.00, 2.06, 4.10, 2.05, 0.47, 3.86]
+            },
+            {
+                "dipropyl-peroxide",
+                "peroxide C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [13.86, 9.88, 2.63, 1.10, 1.77, 0.87, 0.00, 0.87, 1.77, 1.10, 2.64, 9.89]
+            },
+            {
+                "dipropyl-peroxide",
+                "peroxide O–O",
+                [2, 3, 4, 5],
+                [2.00, 1.50, 0.50, 0.00, 0.50, 1.50, 2.00, 1.50, 0.50, 0.00, 0.50, 1.50],
+                [84.59, 52.41, 30.64, 3.60, 0.00, 0.42, 0.80, 0.42, 0.00, 3.59, 30.43, 52.23]
+            },
+            {
+                "dipropyl-peroxide",
+                "peroxide C–O",
+                [3, 4, 5, 6],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [13.86, 9.88, 2.64, 1.10, 1.77, 0.87, 0.00, 0.87, 1.77, 1.10, 2.64, 9.89]
+            },
+            {
+                "dipropyl-peroxide",
+                "C–C",
+                [4, 5, 6, 7],
+                [2.56, 1.23, 0.00, 1.54, 2.97, 1.52, 0.08, 1.51, 2.97, 1.54, 0.00, 1.23],
+                [6.58, 3.86, 0.47, 2.05, 4.10, 2.06, 0.00, 2.06, 4.10, 2.06, 0.47, 3.85]
+            },
+            {
+                "ethyl-methyl-peroxide",
+                "peroxide C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [13.86, 9.87, 2.73, 1.16, 1.75, 0.85, 0.00, 0.85, 1.75, 1.16, 2.73, 9.87]
+            },
+            {
+                "ethyl-methyl-peroxide",
+                "peroxide O–O",
+                [1, 2, 3, 4],
+                [2.00, 1.50, 0.50, 0.00, 0.50, 1.50, 2.00, 1.50, 0.50, 0.00, 0.50, 1.50],
+                [77.98, 49.41, 27.96, 3.43, 0.00, 0.40, 0.76, 0.40, 0.00, 3.43, 27.96, 49.41]
+            },
+            {
+                "dipropyl-disulfide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.50, 0.49, 0.00, 2.03, 3.65, 2.44, 1.21, 2.51, 3.62, 1.92, 0.01, 0.60],
+                [15.36, 9.92, 1.87, 2.08, 4.29, 2.13, 0.00, 2.27, 4.28, 1.94, 2.01, 10.50]
+            },
+            {
+                "dipropyl-disulfide",
+                "disulfide S–S",
+                [2, 3, 4, 5],
+                [8.29, 5.59, 0.97, 0.00, 3.23, 7.03, 8.52, 7.03, 3.23, 0.00, 0.97, 5.59],
+                [18.90, 11.61, 2.85, 0.00, 2.99, 6.66, 8.12, 6.66, 2.99, 0.01, 3.50, 13.29]
+            },
+            {
+                "dipropyl-disulfide",
+                "C–C",
+                [4, 5, 6, 7],
+                [1.50, 0.48, 0.00, 2.03, 3.65, 2.44, 1.21, 2.51, 3.62, 1.92, 0.01, 0.60],
+                [15.31, 9.85, 1.85, 2.08, 4.28, 2.12, 0.00, 2.28, 4.28, 1.95, 2.01, 10.51]
+            },
+            {
+                "ethyl-methyl-disulfide",
+                "disulfide S–S",
+                [1, 2, 3, 4],
+                [8.29, 5.59, 0.97, 0.00, 3.23, 7.03, 8.52, 7.03, 3.23, 0.00, 0.97, 5.59],
+                [17.15, 12.87, 3.35, 0.01, 2.97, 6.63, 8.08, 6.63, 2.97, 0.00, 2.33, 10.32]
+            },
+            {
+                "N-ethoxyacetamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [2.01, 10.37, 17.83, 19.09, 12.38, 2.40, 0.00, 10.02, 22.01, 21.81, 10.14, 0.67],
+                [2.77, 8.67, 14.65, 15.99, 10.50, 1.82, 0.00, 9.47, 20.24, 22.41, 13.20, 3.50]
+            },
+            {
+                "N-ethoxyacetamide",
+                "alkoxyamide N–O",
+                [1, 3, 4, 5],
+                [0.00, 0.90, 1.29, 0.37, 0.15, 1.10, 1.17, 0.15, 0.37, 2.02, 2.36, 0.80],
+                [48.98, 56.08, 11.84, 0.00, 0.22, 2.54, 4.13, 4.04, 3.80, 4.39, 9.63, 47.24]
+            },
+            {
+                "N-ethoxyacetamide",
+                "hydroxylamine C–O",
+                [3, 4, 5, 6],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [16.92, 10.64, 3.32, 1.47, 1.79, 0.80, 0.00, 0.81, 1.87, 3.95, 8.30, 15.62]
+            },
+            {
+                "N-methoxy-N-methylacetamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [7.62, 17.81, 21.72, 16.59, 6.75, 0.00, 3.22, 15.01, 23.72, 19.52, 7.39, 1.51],
+                [9.13, 16.03, 17.51, 12.36, 4.40, 0.00, 3.60, 16.19, 21.00, 17.24, 6.70, 2.21]
+            },
+            {
+                "N-methoxy-N-methylacetamide",
+                "alkoxyamide N–O",
+                [1, 3, 5, 6],
+                [0.00, 0.73, 2.28, 2.02, 0.41, 0.11, 1.10, 1.11, 0.21, 0.37, 1.24, 0.90],
+                [56.37, 47.17, 12.79, 25.69, 32.78, 36.67, 20.84, 8.95, 0.97, 0.00, 15.73, 84.15]
+            },
+            {
+                "N-methoxypropanamide",
+                "ketone",
+                [0, 1, 2, 3],
+                [0.03, 0.85, 1.92, 1.84, 0.96, 0.27, 0.00, 0.16, 1.00, 2.01, 1.91, 0.69],
+                [0.00, 0.84, 1.86, 1.33, 1.12, 4.45, 7.09, 5.45, 1.74, 1.41, 1.89, 0.84]
+            },
+            {
+                "N-methoxypropanamide",
+                "amide C–N",
+                [1, 2, 4, 5],
+                [1.99, 0.67, 10.20, 21.89, 22.06, 10.03, 0.00, 2.41, 12.42, 19.17, 17.91, 10.40],
+                [3.71, 5.33, 15.30, 23.36, 20.25, 9.45, 0.00, 1.83, 10.51, 15.98, 14.73, 8.98]
+            },
+            {
+                "N-methoxypropanamide",
+                "alkoxyamide N–O",
+                [2, 4, 5, 6],
+                [0.00, 0.79, 2.35, 2.02, 0.38, 0.15, 1.16, 1.10, 0.16, 0.37, 1.29, 0.90],
+                [48.03, 45.33, 9.42, 4.38, 3.80, 4.03, 4.13, 2.56, 0.24, 0.00, 11.67, 54.53]
+            },
+            {
+                "tert-butyl-methyl-sulfide",
+                "tert-butyl thioether S–C",
+                [0, 1, 2, 3],
+                [1.21, 0.68, 0.05, 0.59, 1.21, 0.65, 0.00, 0.54, 1.19, 0.64, 0.00, 0.55],
+                [5.28, 2.32, 0.00, 1.68, 5.00, 3.49, 2.16, 5.49, 9.78, 5.91, 2.27, 3.16]
+            },
+            {
+                "tert-butyl-ethyl-sulfide",
+                "thioether C–S",
+                [0, 1, 2, 3],
+                [0.45, 0.04, 0.01, 1.31, 2.39, 1.93, 1.34, 1.94, 2.39, 1.29, 0.00, 0.05],
+                [350.85, 84.99, 128.55, 3.61, 1.65, 1.45, 0.00, 1.08, 1.67, 4.59, 113.63, 65.04]
+            },
+            {
+                "tert-butyl-ethyl-sulfide",
+                "tert-butyl thioether S–C",
+                [1, 2, 3, 4],
+                [1.21, 0.69, 0.05, 0.59, 1.21, 0.66, 0.00, 0.54, 1.19, 0.64, 0.00, 0.55],
+                [5.36, 2.31, 0.00, 1.78, 5.34, 3.58, 2.31, 5.73, 9.88, 5.67, 2.20, 3.24]
+            },
+            {
+                "tert-butyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.27, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.51, 1.36, 0.00, 0.51],
+                [356.56, 93.87, 147.89, 8.22, 2.60, 1.66, 0.00, 1.52, 2.59, 8.74, 146.75, 84.01]
+            },
+            {
+                "N-propylbutan-2-imine",
+                "ketimine",
+                [0, 1, 2, 3],
+                [0.89, 0.57, 0.24, 0.56, 0.85, 0.41, 0.00, 0.39, 0.85, 0.59, 0.23, 0.54],
+                [9.84, 7.98, 0.86, 0.00, 1.13, 1.74, 1.76, 1.62, 1.10, 0.05, 0.74, 7.72]
+            },
+            {
+                "N-propylbutan-2-imine",
+                "C–C",
+                [4, 5, 6, 7],
+                [3.06, 1.60, 0.00, 1.26, 2.85, 1.90, 0.73, 1.88, 2.86, 1.29, 0.00, 1.57],
+                [7.73, 4.50, 0.07, 1.21, 3.49, 1.88, 0.00, 1.85, 3.50, 1.27, 0.09, 4.46]
+            },
+            {
+                "N-butylpropan-2-imine",
+                "C–C",
+                [3, 4, 5, 6],
+                [3.03, 1.64, 0.03, 1.24, 2.85, 1.92, 0.71, 1.84, 2.88, 1.35, 0.00, 1.51],
+                [7.05, 4.02, 0.00, 1.22, 3.53, 2.00, 0.15, 2.00, 3.69, 1.46, 0.09, 4.07]
+            },
+            {
+                "N-butylpropan-2-imine",
+                "C–C",
+                [4, 5, 6, 7],
+                [1.91, 0.80, 0.00, 1.74, 3.10, 1.60, 0.19, 1.63, 3.09, 1.69, 0.01, 0.84],
+                [18.02, 6.72, 1.71, 2.53, 4.07, 1.77, 0.00, 2.30, 3.92, 3.32, 10.96, 15.91]
+            },
+            {
+                "pentan-2-yl-methanesulfonate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.87, 0.74, 0.00, 1.77, 3.10, 1.56, 0.17, 1.63, 3.08, 1.68, 0.01, 0.85],
+                [114.13, 9.67, 1.14, 3.16, 4.29, 1.53, 0.00, 2.90, 3.95, 5.01, 85.58, 56.10]
+            },
+            {
+                "pentan-2-yl-methanesulfonate",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.14, 1.06, 0.00, 1.68, 3.35, 1.93, 0.12, 1.27, 2.91, 1.74, 0.01, 0.85],
+                [7.01, 2.68, 0.00, 2.57, 3.62, 4.96, 80.05, 57.00, 69.02, 7.76, 0.54, 4.95]
+            },
+            {
+                "heptan-4-yl-methanesulfonate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.78, 0.82, 0.01, 1.66, 3.06, 1.62, 0.13, 1.50, 3.09, 1.81, 0.00, 0.66],
+                [66.93, 6.79, 0.00, 3.18, 4.48, 1.63, 0.39, 3.78, 4.41, 4.80, 90.33, 55.36]
+            },
+            {
+                "heptan-4-yl-methanesulfonate",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.16, 1.04, 0.00, 1.73, 3.40, 1.96, 0.17, 1.31, 2.92, 1.75, 0.06, 0.92],
+                [64.48, 5.25, 0.00, 3.63, 6.72, 224.82, 28209.16, 343.41, 112.16, 11.73, 30.36, 32.59]
+            },
+            {
+                "heptan-4-yl-methanesulfonate",
+                "C–C",
+                [2, 3, 4, 5],
+                [2.27, 0.96, 0.00, 1.74, 3.11, 1.56, 0.23, 1.87, 3.41, 1.93, 0.23, 1.19],
+                [119.05, 12.33, 1.05, 4.82, 6.69, 2.78, 0.00, 3.15, 4.91, 5.75, 64.29, 61.01]
+            },
+            {
+                "heptan-4-yl-methanesulfonate",
+                "C–C",
+                [3, 4, 5, 6],
+                [1.90, 0.81, 0.00, 1.72, 3.09, 1.61, 0.18, 1.61, 3.09, 1.71, 0.00, 0.81],
+                [14.41, 6.46, 1.72, 2.18, 4.07, 2.01, 0.00, 2.09, 3.90, 2.65, 6.27, 11.05]
+            },
+            {
+                "2-azidobutane",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.14, 1.43, 0.75, 2.25, 3.27, 1.58, 0.23, 1.89, 3.50, 1.98, 0.00, 0.77],
+                [9.86, 6.06, 1.86, 2.44, 4.14, 1.63, 0.00, 4.17, 7.51, 4.51, 1.98, 5.62]
+            },
+            {
+                "3-azidopentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.03, 1.33, 0.67, 2.19, 3.24, 1.54, 0.14, 1.77, 3.43, 1.98, 0.00, 0.70],
+                [22.87, 3.76, 0.00, 2.56, 3.81, 0.91, 0.21, 5.53, 7.25, 5.87, 61.83, 29.07]
+            },
+            {
+                "3-azidopentane",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.11, 0.84, 0.00, 1.86, 3.43, 1.92, 0.22, 1.52, 3.27, 2.28, 0.68, 1.29],
+                [77.87, 8.13, 0.00, 3.66, 7.56, 5.56, 2.16, 2.45, 3.99, 3.11, 17.87, 28.33]
+            },
+            {
+                "2-azidopentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.89, 0.80, 0.00, 1.72, 3.09, 1.60, 0.18, 1.60, 3.09, 1.72, 0.00, 0.80],
+                [105.74, 9.69, 1.21, 3.22, 4.27, 1.48, 0.00, 2.98, 4.01, 5.01, 84.93, 55.19]
+            },
+            {
+                "2-azidopentane",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.04, 1.39, 0.68, 2.15, 3.25, 1.61, 0.16, 1.74, 3.45, 2.03, 0.00, 0.66],
+                [7.49, 4.26, 0.88, 2.15, 4.03, 1.59, 0.00, 4.31, 7.68, 4.55, 1.41, 4.13]
+            },
+            {
+                "3-nitropentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.03, 1.35, 0.73, 2.25, 3.23, 1.50, 0.15, 1.84, 3.48, 1.99, 0.00, 0.70],
+                [23.27, 4.75, 0.00, 2.72, 5.30, 2.26, 1.64, 23.10, 46.16, 24.13, 61.01, 30.46]
+            },
+            {
+                "3-nitropentane",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.02, 0.79, 0.00, 1.87, 3.42, 1.87, 0.17, 1.47, 3.23, 2.28, 0.67, 1.24],
+                [49.20, 5.31, 0.00, 4.40, 8.62, 5.94, 1.82, 2.14, 3.87, 2.80, 11.71, 20.08]
+            },
+            {
+                "3-nitrohexane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.88, 0.74, 0.00, 1.78, 3.11, 1.56, 0.18, 1.64, 3.08, 1.67, 0.01, 0.86],
+                [102.07, 11.18, 1.41, 3.21, 4.41, 1.60, 0.00, 2.92, 4.28, 5.19, 72.02, 56.47]
+            },
+            {
+                "3-nitrohexane",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.02, 1.34, 0.72, 2.23, 3.23, 1.51, 0.15, 1.82, 3.47, 1.99, 0.00, 0.69],
+                [45.75, 5.75, 0.00, 2.51, 4.97, 1.95, 1.16, 19.48, 36.63, 30.78, 61.27, 32.64]
+            },
+            {
+                "3-nitrohexane",
+                "C–C",
+                [2, 3, 4, 5],
+                [2.01, 0.76, 0.00, 1.90, 3.41, 1.84, 0.16, 1.48, 3.23, 2.25, 0.67, 1.25],
+                [60.26, 4.15, 0.00, 4.76, 8.73, 5.71, 1.66, 2.27, 3.71, 3.10, 16.28, 27.07]
+            },
+            {
+                "4-nitroheptane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.88, 0.77, 0.00, 1.75, 3.10, 1.58, 0.18, 1.62, 3.09, 1.69, 0.01, 0.84],
+                [79.29, 7.98, 1.07, 2.97, 4.13, 1.52, 0.00, 2.82, 3.92, 4.94, 82.57, 47.89]
+            },
+            {
+                "4-nitroheptane",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.99, 1.42, 0.71, 2.14, 3.23, 1.60, 0.14, 1.71, 3.47, 2.09, 0.00, 0.58],
+                [5.65, 3.34, 0.00, 1.28, 3.70, 1.61, 0.12, 7.74, 20.00, 14.59, 6.33, 2.71]
+            },
+            {
+                "4-nitroheptane",
+                "C–C",
+                [2, 3, 4, 5],
+                [2.11, 0.72, 0.00, 2.01, 3.52, 1.89, 0.24, 1.59, 3.27, 2.25, 0.76, 1.44],
+                [52.09, 5.76, 6.82, 14.35, 16.07, 5.90, 0.00, 2.15, 3.62, 3.49, 46.63, 34.34]
+            },
+            {
+                "4-nitroheptane",
+                "C–C",
+                [3, 4, 5, 6],
+                [1.89, 0.74, 0.00, 1.79, 3.11, 1.56, 0.18, 1.65, 3.08, 1.66, 0.02, 0.87],
+                [39.90, 11.34, 1.77, 2.84, 4.25, 1.66, 0.00, 2.48, 3.93, 4.89, 23.79, 35.44]
+            },
+            {
+                "4-methoxybenzyl-methyl-ether",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.43, 0.74, 0.00, 0.71, 1.62, 1.23, 0.67, 1.21, 1.63, 0.76, 0.00, 0.70],
+                [54.34, 16.82, 2.35, 0.37, 1.56, 0.98, 0.00, 1.04, 2.40, 15.70, 54.94, 64.10]
+            },
+            {
+                "4-methoxybenzyl-methyl-ether",
+                "benzylic",
+                [1, 2, 3, 4],
+                [0.00, 0.19, 0.61, 0.84, 0.62, 0.19, 0.00, 0.22, 0.61, 0.81, 0.62, 0.23],
+                [0.85, 0.16, 0.00, 0.30, 0.34, 0.45, 0.98, 0.47, 0.28, 0.30, 0.15, 0.30]
+            },
+            {
+                "4-methoxybenzyl-methyl-ether",
+                "aryl ether",
+                [5, 6, 7, 8],
+                [0.00, 2.18, 6.56, 8.76, 6.59, 2.21, 0.00, 2.18, 6.56, 8.76, 6.59, 2.21],
+                [0.00, 1.35, 3.38, 5.15, 6.03, 10.40, 11.72, 12.04, 6.04, 4.88, 3.07, 0.91]
+            },
+            {
+                "4-chlorobenzyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [25.06, 15.98, 7.05, 2.20, 2.92, 1.48, 0.00, 1.52, 2.93, 2.23, 7.40, 16.39]
+            },
+            {
+                "4-chlorobenzyl-ethyl-ether",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.00, 0.18, 0.61, 0.85, 0.62, 0.19, 0.00, 0.22, 0.61, 0.80, 0.62, 0.24],
+                [0.85, 0.17, 0.00, 0.22, 0.15, 0.17, 0.68, 0.21, 0.09, 0.21, 0.16, 0.33]
+            },
+            {
+                "benzyl-butyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.81, 0.00, 1.72, 3.09, 1.61, 0.18, 1.61, 3.09, 1.71, 0.00, 0.81],
+                [10.78, 6.50, 2.05, 2.25, 4.10, 2.06, 0.00, 2.07, 4.10, 2.24, 2.11, 6.59]
+            },
+            {
+                "benzyl-butyl-ether",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.53, 1.22, 0.00, 1.55, 2.97, 1.50, 0.05, 1.49, 2.97, 1.55, 0.00, 1.21],
+                [6.76, 4.00, 0.46, 2.06, 4.16, 2.10, 0.00, 2.09, 4.16, 2.05, 0.42, 3.95]
+            },
+            {
+                "benzyl-butyl-ether",
+                "ether C–O",
+                [2, 3, 4, 5],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [27.24, 17.03, 7.61, 2.20, 2.90, 1.47, 0.00, 1.53, 2.93, 2.24, 8.28, 17.77]
+            },
+            {
+                "benzyl-butyl-ether",
+                "benzylic",
+                [4, 5, 6, 7],
+                [0.00, 0.18, 0.61, 0.85, 0.62, 0.19, 0.00, 0.22, 0.61, 0.80, 0.62, 0.24],
+                [0.94, 0.21, 0.00, 0.23, 0.16, 0.18, 0.69, 0.23, 0.11, 0.22, 0.18, 0.38]
+            },
+            {
+                "benzyl-propyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.55, 1.23, 0.00, 1.55, 2.98, 1.52, 0.08, 1.52, 2.98, 1.54, 0.00, 1.23],
+                [6.32, 3.61, 0.32, 2.00, 4.09, 2.06, 0.00, 2.06, 4.09, 2.02, 0.37, 3.66]
+            },
+            {
+                "benzyl-propyl-ether",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.58, 2.52, 1.37, 0.00, 0.49],
+                [26.80, 17.15, 7.91, 2.30, 2.97, 1.54, 0.00, 1.51, 2.93, 2.22, 7.82, 17.15]
+            },
+            {
+                "benzyl-propyl-ether",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.02, 0.10, 0.59, 0.92, 0.65, 0.14, 0.00, 0.29, 0.61, 0.73, 0.63, 0.33],
+                [0.78, 0.24, 0.41, 0.78, 0.48, 0.00, 0.34, 0.46, 0.64, 0.62, 0.48, 0.52]
+            },
+            {
+                "4-methoxybenzyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [25.80, 16.87, 7.62, 2.21, 2.88, 1.47, 0.00, 1.48, 2.91, 2.27, 7.40, 16.54]
+            },
+            {
+                "4-methoxybenzyl-ethyl-ether",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.00, 0.19, 0.62, 0.85, 0.63, 0.19, 0.00, 0.22, 0.62, 0.81, 0.63, 0.23],
+                [0.99, 0.23, 0.00, 0.30, 0.36, 0.49, 1.05, 0.51, 0.30, 0.31, 0.17, 0.36]
+            },
+            {
+                "4-methoxybenzyl-ethyl-ether",
+                "aryl ether",
+                [6, 7, 8, 9],
+                [0.00, 2.18, 6.56, 8.76, 6.59, 2.20, 0.00, 2.18, 6.56, 8.76, 6.58, 2.20],
+                [0.00, 1.16, 3.35, 5.17, 6.16, 11.34, 11.61, 10.94, 5.95, 4.91, 3.16, 1.12]
+            },
+            {
+                "benzyl-isopropyl-ether",
+                "ether C–O",
+                [0, 1, 3, 4],
+                [2.08, 1.19, 0.61, 2.13, 3.33, 2.06, 0.61, 1.25, 2.04, 0.96, 0.00, 1.07],
+                [21.06, 13.51, 5.06, 0.61, 1.35, 0.00, 0.26, 5.77, 11.80, 9.93, 9.01, 12.74]
+            },
+            {
+                "benzyl-isopropyl-ether",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.00, 0.17, 0.59, 0.82, 0.62, 0.19, 0.00, 0.21, 0.59, 0.78, 0.61, 0.24],
+                [0.60, 0.06, 0.00, 0.15, 0.01, 0.06, 0.60, 0.18, 0.09, 0.17, 0.07, 0.15]
+            },
+            {
+                "4-fluorobenzyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [25.38, 15.99, 6.99, 2.21, 2.88, 1.44, 0.00, 1.51, 2.90, 2.22, 7.70, 16.84]
+            },
+            {
+                "4-fluorobenzyl-ethyl-ether",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.00, 0.23, 0.63, 0.82, 0.62, 0.22, 0.00, 0.19, 0.63, 0.85, 0.62, 0.19],
+                [1.12, 0.35, 0.00, 0.11, 0.12, 0.37, 0.92, 0.21, 0.03, 0.17, 0.08, 0.37]
+            },
+            {
+                "3-methylbenzyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [45.24, 19.94, 6.44, 2.20, 2.65, 1.13, 0.00, 1.59, 2.93, 7.30, 32.07, 43.67]
+            },
+            {
+                "3-methylbenzyl-ethyl-ether",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.02, 0.28, 0.61, 0.71, 0.54, 0.20, 0.00, 0.19, 0.62, 0.80, 0.52, 0.11],
+                [8.10, 0.50, 0.02, 1.61, 14.69, 63.32, 7.88, 0.27, 0.00, 1.62, 13.63, 59.80]
+            },
+            {
+                "3-chlorobenzyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [24.65, 15.54, 6.77, 2.19, 2.93, 1.47, 0.00, 1.54, 2.94, 2.20, 7.37, 16.28]
+            },
+            {
+                "3-chlorobenzyl-ethyl-ether",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.00, 0.18, 0.61, 0.84, 0.62, 0.19, 0.00, 0.22, 0.61, 0.80, 0.62, 0.23],
+                [0.81, 0.16, 0.00, 0.19, 0.11, 0.17, 0.70, 0.19, 0.05, 0.18, 0.14, 0.30]
+            },
+            {
+                "4-methylbenzyl-propyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.56, 1.23, 0.00, 1.55, 2.98, 1.52, 0.08, 1.52, 2.98, 1.55, 0.01, 1.24],
+                [6.22, 3.64, 0.36, 2.01, 4.09, 2.07, 0.00, 2.03, 4.06, 1.99, 0.29, 3.49]
+            },
+            {
+                "4-methylbenzyl-propyl-ether",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.58, 2.53, 1.38, 0.00, 0.49],
+                [26.92, 16.75, 7.44, 2.23, 2.98, 1.51, 0.00, 1.57, 2.98, 2.25, 8.16, 17.58]
+            },
+            {
+                "4-methylbenzyl-propyl-ether",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.01, 0.12, 0.58, 0.87, 0.63, 0.15, 0.00, 0.26, 0.59, 0.73, 0.62, 0.29],
+                [0.53, 0.00, 0.12, 0.45, 0.27, 0.07, 0.54, 0.34, 0.30, 0.41, 0.41, 0.37]
+            },
+            {
+                "4-bromobenzyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [25.82, 16.65, 7.43, 2.22, 2.89, 1.47, 0.00, 1.50, 2.92, 2.27, 7.57, 16.76]
+            },
+            {
+                "4-bromobenzyl-ethyl-ether",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.00, 0.18, 0.61, 0.84, 0.62, 0.19, 0.00, 0.22, 0.61, 0.81, 0.62, 0.23],
+                [1.05, 0.28, 0.00, 0.20, 0.16, 0.24, 0.78, 0.27, 0.11, 0.22, 0.18, 0.43]
+            },
+            {
+                "2-chlorobutane",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.23, 2.10, 1.03, 2.92, 4.44, 2.37, 0.11, 1.29, 2.93, 1.56, 0.00, 1.50],
+                [7.38, 3.59, 0.00, 2.15, 4.57, 1.63, 0.33, 7.21, 10.83, 5.67, 1.00, 4.10]
+            },
+            {
+                "2-bromopentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.89, 0.80, 0.00, 1.72, 3.09, 1.60, 0.18, 1.60, 3.09, 1.71, 0.00, 0.81],
+                [93.12, 9.76, 1.16, 3.05, 4.31, 1.61, 0.00, 2.84, 4.07, 4.51, 67.97, 50.18]
+            },
+            {
+                "2-bromopentane",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.98, 1.44, 0.72, 2.12, 3.23, 1.62, 0.14, 1.70, 3.48, 2.12, 0.00, 0.55],
+                [6.79, 3.47, 0.00, 1.65, 3.81, 1.31, 1.56, 11.55, 16.93, 10.88, 2.47, 3.53]
+            },
+            {
+                "3-fluoropentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [4.40, 2.28, 0.19, 1.88, 3.77, 2.16, 0.25, 1.42, 2.60, 0.95, 0.00, 2.52],
+                [6.34, 3.28, 0.00, 2.25, 4.72, 2.56, 2.16, 7.09, 11.42, 6.56, 2.15, 3.72]
+            },
+            {
+                "3-fluoropentane",
+                "C–C",
+                [1, 2, 4, 5],
+                [2.56, 1.45, 0.21, 2.06, 3.74, 1.93, 0.16, 2.16, 4.36, 2.58, 0.00, 0.86],
+                [11.44, 7.18, 2.21, 2.49, 4.73, 2.36, 0.00, 3.18, 6.36, 3.86, 2.18, 6.50]
+            },
+            {
+                "2-chloropentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.89, 0.86, 0.01, 1.68, 3.08, 1.64, 0.19, 1.58, 3.11, 1.77, 0.00, 0.76],
+                [24.94, 25.71, 21.86, 5.62, 3.77, 2.35, 0.00, 1.57, 3.99, 2.69, 1.63, 7.03]
+            },
+            {
+                "2-chloropentane",
+                "C–C",
+                [1, 2, 3, 4],
+                [3.29, 1.99, 1.01, 3.03, 4.45, 2.29, 0.15, 1.41, 2.88, 1.39, 0.00, 1.67],
+                [9.92, 5.85, 1.55, 2.77, 4.91, 1.85, 0.00, 5.30, 9.23, 5.45, 1.42, 5.29]
+            },
+            {
+                "propyl-tosylate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.58, 1.26, 0.00, 1.53, 2.98, 1.55, 0.11, 1.53, 2.99, 1.56, 0.00, 1.23],
+                [5.84, 3.26, 0.16, 1.90, 4.01, 2.04, 0.00, 2.03, 4.05, 1.97, 0.21, 3.27]
+            },
+            {
+                "propyl-tosylate",
+                "sulfonate C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [27.00, 21.92, 14.14, 2.18, 1.50, 1.02, 0.00, 0.58, 1.45, 1.80, 6.08, 14.17]
+            },
+            {
+                "propyl-tosylate",
+                "sulfonate ester",
+                [2, 3, 4, 5],
+                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [2.14, 2.19, 3.11, 8.67, 16.67, 16.53, 13.20, 3.93, 2.14, 0.77, 0.00, 1.12]
+            },
+            {
+                "methyl-benzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [1.79, 1.89, 3.47, 11.36, 24.06, 22.34, 18.10, 4.47, 1.82, 0.56, 0.00, 0.98]
+            },
+            {
+                "ethyl-tosylate",
+                "sulfonate C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [26.60, 20.97, 13.09, 2.28, 1.42, 0.87, 0.00, 0.59, 1.37, 1.90, 7.00, 15.14]
+            },
+            {
+                "ethyl-tosylate",
+                "sulfonate ester",
+                [1, 2, 3, 4],
+                [0.28, 0.09, 0.00, 0.18, 0.28, 0.09, 0.00, 0.18, 0.28, 0.09, 0.00, 0.18],
+                [1.88, 1.95, 3.30, 10.58, 22.35, 21.65, 18.10, 4.41, 1.91, 0.63, 0.00, 1.01]
+            },
+            {
+                "butyl-benzenesulfonate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.92, 0.80, 0.00, 1.74, 3.10, 1.60, 0.20, 1.64, 3.09, 1.69, 0.01, 0.85],
+                [15.73, 6.63, 1.75, 2.43, 4.11, 1.89, 0.00, 2.24, 3.97, 2.62, 7.53, 12.52]
+            },
+            {
+                "butyl-benzenesulfonate",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.61, 1.31, 0.02, 1.51, 2.99, 1.60, 0.15, 1.55, 3.01, 1.58, 0.00, 1.22],
+                [5.26, 2.83, 0.00, 1.78, 3.91, 2.01, 0.01, 2.02, 4.02, 1.92, 0.05, 2.87]
+            },
+            {
+                "butyl-benzenesulfonate",
+                "sulfonate C–O",
+                [2, 3, 4, 5],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
+                [1832.14, 61.07, 10.22, 1.85, 1.53, 0.95, 0.00, 0.52, 1.88, 45.41, 729.84, 162.78]
+            },
+            {
+                "butyl-benzenesulfonate",
+                "sulfonate ester",
+                [3, 4, 5, 6],
+                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [2.37, 3.03, 4.75, 7.80, 8.73, 5.77, 2.77, 2.20, 2.02, 0.73, 0.00, 1.21]
+            },
+            {
+                "ethyl-4-chlorobenzenesulfonate",
+                "sulfonate C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [25.55, 20.16, 12.41, 2.18, 1.45, 0.90, 0.00, 0.59, 1.40, 1.83, 6.47, 14.23]
+            },
+            {
+                "ethyl-4-chlorobenzenesulfonate",
+                "sulfonate ester",
+                [1, 2, 3, 4],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [2.00, 2.17, 3.97, 12.97, 27.81, 25.07, 20.72, 4.72, 1.96, 0.60, 0.00, 1.10]
+            },
+            {
+                "acetophenone-tosylhydrazone",
+                "aryl imine",
+                [0, 1, 14, 15],
+                [0.00, 2.55, 7.47, 9.84, 7.30, 2.37, 0.00, 2.55, 7.47, 9.84, 7.30, 2.37],
+                [8.38, 0.28, 0.09, 2.06, 1.93, 6.17, 9.47, 0.86, 0.00, 1.99, 2.00, 6.63]
+            },
+            {
+                "acetophenone-tosylhydrazone",
+                "hydrazone N–N",
+                [1, 2, 3, 4],
+                [1.19, 3.74, 5.10, 3.91, 1.36, 0.00, 1.19, 3.74, 5.10, 3.91, 1.36, 0.00],
+                [753.94, 95.05, 18.24, 16.03, 7.84, 1.00, 0.00, 1.60, 24.32, 425.77, 12332.14, 274905.99]
+            },
+            {
+                "acetophenone-tosylhydrazone",
+                "sulfonyl hydrazone",
+                [2, 3, 4, 5],
+                [0.59, 0.80, 0.25, 0.00, 1.56, 3.65, 3.62, 1.63, 0.27, 0.38, 0.59, 0.41],
+                [4.16, 3.07, 1.45, 1.56, 3.08, 3.76, 2.73, 0.84, 0.00, 0.91, 2.35, 3.57]
+            },
+            {
+                "acetophenone-tosylhydrazone",
+                "aryl sulfonyl",
+                [3, 4, 7, 8],
+                [0.88, 0.81, 0.34, 0.00, 0.15, 0.61, 0.88, 0.73, 0.35, 0.08, 0.15, 0.54],
+                [29.96, 3.96, 0.99, 0.00, 2.71, 72.84, 33.93, 4.19, 1.05, 0.11, 3.19, 80.67]
+            },
+            {
+                "acetaldehyde-tosylhydrazone",
+                "hydrazone N–N",
+                [1, 2, 3, 4],
+                [0.00, 3.22, 7.75, 9.06, 5.83, 1.30, 0.00, 3.23, 7.75, 9.06, 5.83, 1.30],
+                [5.65, 8.94, 5.04, 5.42, 4.09, 1.07, 0.00, 2.15, 4.93, 4.49, 2.10, 4.17]
+            },
+            {
+                "acetaldehyde-tosylhydrazone",
+                "sulfonyl hydrazone",
+                [2, 3, 4, 5],
+                [2.06, 0.61, 0.00, 2.87, 5.36, 3.58, 0.57, 0.62, 1.91, 1.13, 0.04, 1.14],
+                [4.53, 1.56, 0.00, 3.62, 6.58, 3.71, 0.16, 1.37, 3.86, 3.42, 2.56, 3.98]
+            },
+            {
+                "acetaldehyde-tosylhydrazone",
+                "aryl sulfonyl",
+                [3, 4, 7, 8],
+                [1.06, 1.05, 0.45, 0.00, 0.34, 0.98, 1.09, 0.72, 0.43, 0.36, 0.40, 0.66],
+                [15.66, 7.30, 1.33, 0.00, 0.67, 4.36, 15.76, 8.38, 1.46, 0.15, 0.78, 4.64]
+            },
+            {
+                "butanone-benzenesulfonylhydrazone",
+                "ketimine",
+                [0, 1, 2, 3],
+                [0.89, 0.55, 0.24, 0.59, 0.86, 0.40, 0.00, 0.40, 0.85, 0.58, 0.25, 0.56],
+                [7.35, 5.62, 0.44, 0.03, 0.97, 1.26, 1.24, 1.29, 0.93, 0.00, 0.54, 5.66]
+            },
+            {
+                "butanone-benzenesulfonylhydrazone",
+                "hydrazone N–N",
+                [2, 4, 5, 6],
+                [0.00, 1.37, 5.93, 9.12, 7.75, 3.19, 0.00, 1.37, 5.93, 9.12, 7.75, 3.19],
+                [185.15, 153.44, 102.92, 6.74, 4.56, 1.93, 0.00, 1.07, 3.81, 7.20, 54.86, 93.03]
+            },
+            {
+                "butanone-benzenesulfonylhydrazone",
+                "sulfonyl hydrazone",
+                [4, 5, 6, 7],
+                [1.57, 0.28, 1.85, 5.02, 4.76, 1.34, 0.00, 1.61, 2.03, 0.51, 0.46, 1.89],
+                [2.77, 0.02, 1.12, 5.42, 5.59, 1.28, 0.00, 3.14, 4.63, 3.06, 2.68, 3.87]
+            },
+            {
+                "butanone-benzenesulfonylhydrazone",
+                "aryl sulfonyl",
+                [5, 6, 9, 10],
+                [1.05, 1.03, 0.43, 0.00, 0.35, 0.98, 1.09, 0.71, 0.42, 0.36, 0.41, 0.66],
+                [15.67, 4.77, 0.77, 0.00, 1.17, 6.48, 15.24, 5.00, 0.86, 0.16, 1.30, 7.44]
+            },
+            {
+                "propanal-tosylhydrazone",
+                "aldimine",
+                [0, 1, 2, 3],
+                [0.00, 0.83, 1.88, 1.23, 0.47, 1.49, 2.56, 1.68, 0.51, 1.08, 1.88, 0.99],
+                [1.73, 1.87, 1.68, 0.60, 0.00, 1.20, 2.36, 1.47, 0.14, 0.52, 1.69, 2.00]
+            },
+            {
+                "propanal-tosylhydrazone",
+                "hydrazone N–N",
+                [2, 3, 4, 5],
+                [0.00, 2.29, 7.09, 9.59, 7.30, 2.50, 0.00, 2.29, 7.09, 9.59, 7.30, 2.51],
+                [5.21, 8.31, 3.88, 5.37, 4.92, 1.79, 0.00, 1.64, 4.80, 5.50, 3.62, 4.09]
+            },
+            {
+                "propanal-tosylhydrazone",
+                "sulfonyl hydrazone",
+                [3, 4, 5, 6],
+                [1.90, 0.26, 0.87, 4.29, 5.34, 2.26, 0.00, 1.18, 2.14, 0.75, 0.17, 1.67],
+                [3.75, 0.67, 0.72, 5.32, 6.95, 2.75, 0.00, 2.44, 4.47, 3.19, 2.56, 4.09]
+            },
+            {
+                "propanal-tosylhydrazone",
+                "aryl sulfonyl",
+                [4, 5, 8, 9],
+                [0.93, 0.77, 0.28, 0.00, 0.27, 0.77, 0.94, 0.66, 0.28, 0.12, 0.28, 0.66],
+                [18.85, 5.73, 0.88, 0.00, 1.12, 6.90, 18.70, 6.13, 1.02, 0.12, 1.26, 7.58]
+            },
+            {
+                "butanone-tosylhydrazone",
+                "ketimine",
+                [0, 1, 2, 3],
+                [0.89, 0.59, 0.24, 0.55, 0.86, 0.44, 0.00, 0.37, 0.86, 0.62, 0.24, 0.53],
+                [7.39, 6.24, 0.54, 0.00, 0.96, 1.33, 1.35, 1.37, 1.01, 0.07, 0.45, 4.96]
+            },
+            {
+                "butanone-tosylhydrazone",
+                "hydrazone N–N",
+                [2, 4, 5, 6],
+                [0.00, 2.06, 6.83, 9.54, 7.48, 2.71, 0.00, 2.06, 6.83, 9.54, 7.48, 2.71],
+                [173.06, 141.42, 88.45, 6.98, 4.57, 1.72, 0.00, 1.37, 4.24, 7.43, 54.84, 90.07]
+            },
+            {
+                "butanone-tosylhydrazone",
+                "sulfonyl hydrazone",
+                [4, 5, 6, 7],
+                [1.85, 0.26, 1.16, 4.57, 5.25, 2.02, 0.00, 1.34, 2.16, 0.70, 0.27, 1.79],
+                [3.34, 0.33, 0.82, 5.44, 6.53, 2.23, 0.00, 2.71, 4.58, 3.18, 2.57, 3.96]
+            },
+            {
+                "butanone-tosylhydrazone",
+                "aryl sulfonyl",
+                [5, 6, 9, 10],
+                [0.98, 0.87, 0.34, 0.00, 0.30, 0.85, 0.99, 0.68, 0.34, 0.21, 0.33, 0.66],
+                [19.27, 5.80, 0.86, 0.00, 1.14, 6.69, 18.14, 6.03, 1.01, 0.13, 1.24, 7.66]
+            },
+            {
+                "acetone-benzenesulfonylhydrazone",
+                "hydrazone N–N",
+                [1, 3, 4, 5],
+                [0.00, 3.21, 7.75, 9.08, 5.87, 1.33, 0.00, 3.21, 7.75, 9.08, 5.87, 1.33],
+                [207.88, 166.81, 92.15, 7.03, 3.91, 1.08, 0.00, 2.00, 4.68, 6.63, 49.78, 81.57]
+            },
+            {
+                "acetone-benzenesulfonylhydrazone",
+                "sulfonyl hydrazone",
+                [3, 4, 5, 6],
+                [2.05, 0.59, 0.00, 2.89, 5.36, 3.53, 0.53, 0.62, 1.91, 1.11, 0.02, 1.14],
+                [4.57, 1.52, 0.00, 3.66, 6.51, 3.65, 0.35, 1.75, 4.26, 3.73, 2.78, 4.12]
+            },
+            {
+                "acetone-benzenesulfonylhydrazone",
+                "aryl sulfonyl",
+                [4, 5, 8, 9],
+                [1.11, 1.20, 0.54, 0.00, 0.39, 1.12, 1.19, 0.74, 0.50, 0.52, 0.50, 0.66],
+                [15.46, 6.87, 1.23, 0.00, 0.72, 4.19, 14.57, 7.52, 1.31, 0.15, 0.75, 4.59]
+            },
+            {
+                "cyclopentanone-mesylhydrazone",
+                "sulfonyl hydrazone",
+                [0, 1, 4, 5],
+                [3.25, 1.22, 0.00, 0.86, 2.07, 1.77, 0.76, 0.59, 1.19, 1.91, 2.91, 3.82],
+                [2.01, 0.00, 0.50, 4.68, 8.61, 8.78, 6.62, 5.02, 4.09, 2.70, 1.95, 2.61]
+            },
+            {
+                "cyclopentanone-mesylhydrazone",
+                "hydrazone N–N",
+                [1, 4, 5, 6],
+                [0.66, 0.00, 2.78, 6.22, 6.89, 4.10, 0.66, 0.00, 2.78, 6.22, 6.89, 4.10],
+                [34800.09, 528.51, 17.33, 2.04, 2.42, 1.27, 0.00, 1.43, 4.58, 21.19, 260704.35, 116266.70]
+            },
         };
 
     /// <summary>
     /// The reading of each bond correlates with the force field at 0.85 or better. An ester's or an amide's lone-pair
-    /// end, an ether's C–O and a thioether's C–S are held against the whole field: the torsion terms alone put the
+    /// end, an ether's C–O, a benzyl ether's among them where the carbon across the oxygen is the benzyl one, and a
+    /// thioether's C–S are held against the whole field: the torsion terms alone put the
     /// alkyl group syn to the carbonyl, or an ether's two carbons gauche below anti, and leave the clash to the van der
     /// Waals terms, while the whole field and the usual conformational rules put them anti, where the reading is
     /// lowest; where such a bond's carbon carries a chain beyond its branch, against a relaxed scan, below. An aryl
@@ -5237,7 +7230,11 @@ public sealed partial class TorsionStrainTests
     /// sulfamide's or a sulfamate's nitrogen 1.1 to 1.9, each more than RT, while a rigid turn drives the nitrogen's
     /// substituents into the sulfonyl's oxygens or the atoms beyond them (the whole field up to 425 kcal/mol about
     /// such an S–N bond, and up to 36,474 about such a C–N bond); a sulfamate ester's C–O bond, whose torsion terms
-    /// span 0.60 kcal/mol, as much as RT, stays with them. An enol ether's
+    /// span 0.60 kcal/mol, as much as RT, stays with them. So are a sulfonyl hydrazone's S–N and N–N bonds: their
+    /// torsion terms span 3.7 to 5.4 and 5.1 to 9.6 kcal/mol, far more than RT, while a rigid turn of the N–N bond
+    /// drives the imine's substituent into the sulfonyl (the whole field up to 274,906 kcal/mol), and relaxed scans of
+    /// it, made as those below, end at four hundred rounds on most points and disagree between molecules alike
+    /// (propanal's lowest near syn, butanone's at 90°). An enol ether's
     /// bond from its oxygen to a tetrahedral carbon is held against the whole field as an ester's is: its torsion terms
     /// are a threefold term alone (0.81 kcal/mol on both vinyl ethers here, equal at 60°, 180° and 300°), which tells
     /// no gauche from anti, while the whole field (37 to 44 kcal/mol) is highest where the alkyl carbon meets the
@@ -5247,13 +7244,29 @@ public sealed partial class TorsionStrainTests
     /// against the whole field too: their torsion terms span 0.00 to 0.01, 0.10 to 0.19 and 0.28 to 0.29 kcal/mol
     /// here, less than RT, while the whole field spans 3.3 to 4.3, 8.1 to 8.7 and 21 to 23 kcal/mol, smooth and from
     /// the atoms beside the bond (a carbon's substituents against the nitro group's oxygens, the azide's middle
-    /// nitrogen or the sulfonyl), with no clash beyond them. A sulfonate ester's C–O bond, whose torsion terms span
-    /// 0.60 kcal/mol, at RT, stays held against them, as a sulfamate ester's does.
+    /// nitrogen or the sulfonyl), with no clash beyond them. So is an alkyl arenesulfonate's O–S bond: its torsion
+    /// terms span 0.27 to 0.28 kcal/mol, and its whole field 8.7 to 27.8, smooth, highest where the ester's carbon
+    /// meets the ortho hydrogen that the ring's tilt brings within its reach, some 30° off syn to the ipso carbon
+    /// (r of the alkanesulfonates' term against the whole field 0.82 to 0.97 on the five here, of the reading 0.96 to
+    /// 0.99). A sulfonate ester's C–O bond, whose torsion terms span
+    /// 0.60 kcal/mol, at RT, stays held against them, as a sulfamate ester's does. An aryl ring's bond to the
+    /// phosphorus of a phosphonate monoester's anion is held against the whole field too: the force field has no
+    /// torsion term about it, while the whole field spans 2.1 to 2.8 kcal/mol, smooth and from the phosphorus's
+    /// oxygens against the ring's hydrogens beside the bond, with nothing beyond them in a rigid turn's way; it puts
+    /// the ester's oxygen perpendicular to the ring.
     /// So are an alkyl ester's O–P bonds to a phosphorus: their torsion terms span 2.9 to 3.9 kcal/mol, a rigid turn
     /// drives the methoxy groups into each other (the whole field up to 935 kcal/mol), and relaxed scans, made as those
     /// below, are not even between angles that mirror each other (trimethyl phosphate's O–P: 0.00 at 60° and 1.98 at
     /// 300°), as the other ester groups settle into different forms on either side. A CH2's bond to a thioamide's
-    /// carbon is held against its torsion terms too, as a ketone's is: they span 0.7 to 1.0 kcal/mol.
+    /// carbon is held against its torsion terms too, as a ketone's is: they span 0.7 to 1.0 kcal/mol. So is an amino
+    /// acid's CA–CB bond, as a zwitterion draws it: its torsion terms span 2.5 to 4.1 kcal/mol, well above RT, and put
+    /// the side chain at its three staggered rotamers, g−, t and g+, within 1.5 kcal/mol of each other (for serine's
+    /// hydroxyl two of them merge into one broad trough), highest where the ammonium or the carboxylate eclipses the
+    /// substituent, as a chemist expects of a side chain in water, while the whole field of these rigid turns is ruled
+    /// by the charges of the ammonium and the carboxylate: it pulls a hydroxyl, a thiol or an amide towards them across
+    /// the turn, with no clash (serine's 36 kcal/mol, cysteine's 43 and threonine's 42), and where a branch meets them
+    /// it adds a clash far from the bond (leucine's 262 kcal/mol); a relaxed scan of the charged pair in vacuo would
+    /// settle into their hydrogen bonds and salt bridge, which water takes away.
     /// A tetrahedral carbon's bond to the nitrogen of a five-membered aromatic ring (an N-alkyl or N-benzyl
     /// imidazole, pyrazole, triazole, pyrrole or benzimidazole) is held against the whole field: its torsion terms span
     /// 0.07 to 0.34 kcal/mol on every such bond here, less than RT, and tell nothing of where it rests, while the
@@ -5270,6 +7283,18 @@ public sealed partial class TorsionStrainTests
     /// torsion terms at the five-membered rings (0.00 kcal/mol on every such bond here) and 0.09 to 0.11 at the
     /// pyrimidines, less than RT, while the whole field spans 1.7 to 5.7 kcal/mol, from the CH2's carbon meeting the
     /// ring's atoms beside the bond and their hydrogens, with nothing beyond in a rigid turn's way.
+    /// A tetrahedral carbon's bond to an isocyanate's, an isothiocyanate's, a carbodiimide's or an azo compound's
+    /// nitrogen, and an N-acyl hydrazine's N–N bond, are held against the whole field: MMFF94 has no torsion term about
+    /// them (0.00 kcal/mol at every angle), while the whole field spans 9.7 to 14.9, 7.8 to 8.6 and 28.8 to 29.3
+    /// kcal/mol, highest where the dihedral's own end atoms meet syn, with no clash beyond them. The bonds between
+    /// heteroatoms that have torsion terms stay held against them: a disulfide's S–S (8.52 kcal/mol), a peroxide's O–O
+    /// (2.00), a hydrazine's N–N (1.50), a hydrazone's and an N-nitrosamine's N–N (7.20), an O-alkyl hydroxylamine's
+    /// N–O (1.96) and an N-alkoxyamide's (2.27 to 2.38), a sulfinamide's S–N (1.37 to 1.38) and a sulfenamide's (0.75 to 0.83), each more than RT, with the
+    /// whole field's highest points where the dihedral's own end atoms meet; a peroxide's and a hydroxylamine's C–O
+    /// bond (0.60, as much as RT) stay with them as a sulfamate ester's does. So does a thioether's bond to a
+    /// tert-butyl group: each of its staggered forms puts one methyl anti and two gauche, so that there is no gauche or
+    /// anti form to choose, and its torsion terms span 1.21 kcal/mol, more than RT, with no atom beyond the other
+    /// carbon to clash in a rigid turn (the whole field tops at 9.8 to 9.9).
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
@@ -5295,8 +7320,12 @@ public sealed partial class TorsionStrainTests
                     or "nitro"
                     or "azide"
                     or "sulfonate ester"
+                    or "aryl phosphonate"
                     or "azole N"
                     or "heteroarylmethyl"
+                    or "acyl hydrazine N–N"
+                    or "azo C–N"
+                    or "heterocumulene C–N"
                 ? wholeField
                 : torsionTerms
         );
@@ -5342,6 +7371,34 @@ public sealed partial class TorsionStrainTests
     /// drives the phosphoryl group into the CH2's methyl (the whole field tops at 30 to 55 kcal/mol). Open Babel's
     /// builder leaves the phosphorus of some ethyl esters with two substituents in line, a form that no minimisation
     /// undoes; such molecules were written with their atoms in another order, which it builds tetrahedral.
+    /// A carbon's bond to a disulfide's sulfur is held here too: a rigid turn drives the carbon's substituent into the
+    /// carbon beyond the other sulfur (the whole field tops at 18.7 to 69.0 kcal/mol), and the torsion terms, which
+    /// span about 3.1 kcal/mol, put that substituent near syn to the far sulfur, where the relaxed scans and the usual
+    /// rules put it gauche; the form of such a bond was shaped on diethyl disulfide's relaxed scans, among the fitted
+    /// ones. So is a thioether's C–S bond where both of the sulfur's carbons are branched, as diisopropyl sulfide's: its
+    /// rigid turn drives one isopropyl group's methyls into the other's (the whole field tops at 188 to 214 kcal/mol).
+    /// So is an ether's bond to a tert-butyl group where the oxygen's other carbon carries a chain, as tert-butyl ethyl
+    /// ether's: a rigid turn swings the tert-butyl group's methyls into the ethyl's methyl (the whole field tops at 16.4
+    /// kcal/mol, and is not even between the three equal methyls' turns), which the molecule takes away by turning the
+    /// ethyl's own bond. So is a ketimine's bond from its nitrogen to an alkyl carbon that carries a chain: a rigid turn
+    /// drives the chain into the imine carbon's substituent syn to it (the whole field tops at 260 to 54,728
+    /// kcal/mol), while the torsion terms, which span 1.01 kcal/mol as an aldimine's do, put the chain eclipsing the
+    /// C=N bond (r of the reading against them −0.35 to −0.34); the relaxed scans put it anti, as the reading does.
+    /// So are a branched carbon's bond to a sulfonate ester's oxygen and that oxygen's bond to the sulfur:
+    /// their torsion terms span 0.60 and 0.28 kcal/mol, at or below RT, while a rigid turn drives the carbon's branches
+    /// into the sulfonyl's oxygens and its carbon, or a chain's end into them (the whole field tops at 25 to 891
+    /// kcal/mol about the CH–O bonds here, and at 192 to 349 about the O–S bonds, where an ethyl ester's O–S tops at 23),
+    /// which the molecule takes away by turning its other bonds; an arenesulfonate's O–S bond from such a carbon, whose
+    /// whole field tops at 1,210 and 5,169 kcal/mol on the two here, then reads as an alkanesulfonate's (r of the
+    /// unbranched arenesulfonates' reading against the relaxed scans 0.86 and 0.61, of this one 0.97 and 0.87). So is a
+    /// carbon's bond to an azide where a branch of
+    /// the carbon carries a chain or a ring: a rigid turn swings the chain into the azide's far nitrogens (the whole
+    /// field tops at 8 to 58 kcal/mol here, 58 on 2-azidobutane against 8 on 2-azidopropane's methyls, held against it
+    /// above), and to a nitro group where both branches carry chains or a ring, as a pentan-3-yl group's: the whole
+    /// field of a rigid turn is uneven between the two oxygens' sides as the chains' ends meet them (3-nitropentane's
+    /// 7.3 kcal/mol against 2.6 relaxed, r of the reading against the whole field 0.27 and 0.35 on 3-nitropentane and
+    /// 3-nitrohexane), while a nitro group on a carbon with a methyl branch, as 2-nitrobutane's, turns clear of it and
+    /// stays held against the whole field above.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -5619,6 +7676,22 @@ public sealed partial class TorsionStrainTests
                 [5.76, 5.56, 1.99, 1.20, 0.73, 0.34, 0.00, 0.47, 0.71, 0.98, 2.51, 5.21]
             },
             {
+                "ethyl-methylphosphonate-anion",
+                "phosphoryl ester C–O",
+                [1, 0, 2, 3],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [30.30, 23.08, 14.91, 2.10, 0.75, 0.51, 0.00, 0.45, 1.09, 2.02, 8.01, 15.44],
+                [6.15, 6.11, 2.38, 1.28, 0.77, 0.41, 0.00, 0.40, 0.77, 1.28, 2.38, 6.08]
+            },
+            {
+                "ethyl-phenylphosphonate-anion",
+                "phosphoryl ester C–O",
+                [1, 0, 2, 3],
+                [0.32, 0.15, 0.00, 0.17, 0.32, 0.15, 0.00, 0.17, 0.32, 0.15, 0.00, 0.17],
+                [51.67, 78.81, 15.91, 2.02, 3.55, 2.06, 0.00, 0.80, 2.39, 1.09, 2.25, 31.42],
+                [6.80, 7.05, 4.21, 2.00, 0.31, 0.42, 0.00, 0.02, 0.59, 1.34, 5.44, 8.81]
+            },
+            {
                 "1-propylindole",
                 "azole N",
                 [1, 2, 3, 4],
@@ -5633,6 +7706,230 @@ public sealed partial class TorsionStrainTests
                 [0.05, 0.00, 0.11, 0.16, 0.05, 0.00, 0.11, 0.16, 0.05, 0.00, 0.11, 0.16],
                 [4.02, 1.48, 0.24, 3.13, 129.28, 122.78, 22.82, 4.53, 0.00, 0.23, 6.07, 8.08],
                 [1.51, 1.17, 0.16, 0.00, 0.13, 3.48, 5.26, 3.44, 0.14, 0.00, 0.15, 1.16]
+            },
+            {
+                "methyl-propyl-disulfide",
+                "disulfide C–S",
+                [1, 2, 3, 4],
+                [0.37, 0.01, 0.13, 1.73, 3.06, 2.63, 1.98, 2.62, 3.07, 1.76, 0.15, 0.00],
+                [22.60, 6.12, 0.08, 0.23, 1.69, 0.87, 0.00, 1.09, 1.63, 3.76, 35.65, 24.26],
+                [3.42, 2.09, 0.00, 0.66, 2.19, 1.54, 0.59, 1.53, 2.05, 1.14, 0.66, 2.78]
+            },
+            {
+                "dipropyl-disulfide",
+                "disulfide C–S",
+                [1, 2, 3, 4],
+                [0.37, 0.02, 0.13, 1.72, 3.06, 2.65, 1.98, 2.61, 3.07, 1.78, 0.16, 0.00],
+                [30.58, 6.00, 0.00, 0.31, 1.62, 0.77, 0.03, 1.17, 1.52, 6.16, 67.69, 34.64],
+                [3.36, 2.24, 0.00, 0.67, 2.18, 1.56, 0.58, 1.55, 2.03, 1.14, 0.65, 2.82]
+            },
+            {
+                "dipropyl-disulfide",
+                "disulfide C–S",
+                [3, 4, 5, 6],
+                [0.37, 0.02, 0.13, 1.72, 3.06, 2.65, 1.98, 2.61, 3.07, 1.78, 0.16, 0.00],
+                [30.81, 6.05, 0.00, 0.29, 1.60, 0.75, 0.01, 1.15, 1.51, 6.20, 69.03, 34.86],
+                [3.37, 2.30, 0.00, 0.66, 2.18, 1.56, 0.58, 1.55, 2.05, 1.15, 0.64, 2.87]
+            },
+            {
+                "ethyl-methyl-disulfide",
+                "disulfide C–S",
+                [0, 1, 2, 3],
+                [0.36, 0.00, 0.14, 1.75, 3.06, 2.60, 1.96, 2.61, 3.05, 1.73, 0.13, 0.01],
+                [17.32, 18.70, 17.60, 3.07, 1.66, 1.02, 0.00, 0.92, 1.73, 0.28, 0.31, 6.42],
+                [3.35, 2.64, 0.64, 1.17, 2.11, 1.55, 0.60, 1.54, 2.22, 0.71, 0.00, 2.02]
+            },
+            {
+                "diisopropyl-sulfide",
+                "thioether C–S",
+                [0, 1, 3, 4],
+                [1.47, 1.29, 1.30, 2.52, 3.41, 2.56, 1.33, 1.30, 1.48, 0.67, 0.00, 0.65],
+                [72.56, 7.19, 0.00, 1.36, 1.78, 4.14, 129.16, 71.41, 214.34, 12.88, 77.84, 54.60],
+                [4.62, 2.65, 0.02, 0.00, 0.62, 1.24, 0.96, 4.23, 4.34, 2.06, 0.49, 3.91]
+            },
+            {
+                "diisopropyl-sulfide",
+                "thioether C–S",
+                [1, 3, 4, 5],
+                [1.47, 1.29, 1.30, 2.52, 3.41, 2.56, 1.33, 1.30, 1.48, 0.67, 0.00, 0.65],
+                [69.60, 7.28, 0.00, 1.49, 1.85, 4.43, 164.77, 76.73, 188.43, 12.29, 96.13, 65.71],
+                [4.62, 2.62, 0.02, 0.00, 0.62, 1.24, 0.96, 4.25, 4.34, 2.06, 0.50, 3.56]
+            },
+            {
+                "tert-butyl-ethyl-ether",
+                "tert-butyl ether O–C",
+                [1, 2, 3, 4],
+                [2.26, 1.33, 0.12, 1.08, 2.27, 1.24, 0.00, 1.03, 2.31, 1.30, 0.01, 0.98],
+                [6.78, 3.02, 0.00, 2.46, 7.19, 5.18, 5.74, 10.36, 16.37, 10.32, 5.27, 4.65],
+                [3.59, 2.16, 0.01, 1.66, 3.58, 2.10, 0.00, 1.84, 3.59, 1.70, 0.01, 2.19]
+            },
+            {
+                "N-ethylpropan-2-imine",
+                "ketimine N–C",
+                [1, 3, 4, 5],
+                [0.00, 0.45, 1.01, 0.80, 0.41, 0.63, 0.90, 0.63, 0.41, 0.80, 1.01, 0.45],
+                [260.29, 132.57, 44.62, 2.70, 2.77, 1.30, 0.00, 1.30, 2.77, 2.70, 44.65, 132.56],
+                [11.51, 8.94, 4.72, 0.91, 1.78, 0.01, 0.42, 0.00, 1.78, 0.91, 4.68, 8.94]
+            },
+            {
+                "N-propylbutan-2-imine",
+                "ketimine N–C",
+                [2, 4, 5, 6],
+                [0.00, 0.45, 1.01, 0.79, 0.41, 0.63, 0.91, 0.62, 0.41, 0.80, 1.01, 0.45],
+                [297.45, 149.28, 42.57, 2.72, 2.91, 1.27, 0.00, 1.45, 2.75, 2.60, 53.77, 140.24],
+                [11.39, 9.97, 5.94, 1.42, 1.35, 0.72, 0.00, 0.69, 1.32, 1.66, 5.81, 10.13]
+            },
+            {
+                "N-butylpropan-2-imine",
+                "ketimine N–C",
+                [1, 3, 4, 5],
+                [0.00, 0.47, 1.01, 0.78, 0.41, 0.63, 0.91, 0.62, 0.41, 0.80, 1.01, 0.44],
+                [4481.90, 131.72, 45.00, 2.65, 2.76, 1.35, 0.00, 1.11, 2.48, 23.16, 2988.76, 54728.30],
+                [14.45, 12.65, 6.17, 1.37, 2.02, 0.63, 0.00, 0.70, 1.57, 5.73, 6.75, 14.43]
+            },
+            {
+                "cyclohexyl-methanesulfonate",
+                "sulfonate ester O–S",
+                [0, 1, 4, 5],
+                [0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14],
+                [114.10, 16.10, 9.84, 6.11, 1.87, 0.00, 0.61, 4.54, 3.33, 8.84, 205.60, 92.97],
+                [11.27, 10.33, 6.47, 2.68, 2.04, 0.93, 0.00, 0.76, 2.03, 2.68, 6.35, 10.40]
+            },
+            {
+                "cyclohexyl-methanesulfonate",
+                "sulfonate ester C–O",
+                [1, 4, 5, 6],
+                [0.60, 0.32, 0.00, 0.28, 0.60, 0.32, 0.00, 0.28, 0.60, 0.32, 0.00, 0.28],
+                [25.73, 14.12, 15.82, 15.92, 14.69, 7.67, 1.67, 0.00, 0.13, 0.74, 8.28, 17.85],
+                [5.65, 4.59, 4.28, 4.10, 5.62, 4.90, 1.40, 0.28, 0.00, 0.27, 1.29, 4.58]
+            },
+            {
+                "pentan-2-yl-methanesulfonate",
+                "sulfonate ester C–O",
+                [2, 3, 5, 6],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [17.44, 8.06, 1.93, 0.00, 0.05, 1.40, 15.41, 22.96, 25.32, 12.65, 14.32, 16.58],
+                [6.19, 6.18, 2.32, 0.54, 0.00, 0.63, 2.14, 5.48, 6.06, 4.10, 3.74, 4.83]
+            },
+            {
+                "pentan-2-yl-methanesulfonate",
+                "sulfonate ester O–S",
+                [3, 5, 6, 7],
+                [0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14],
+                [52.53, 16.09, 9.11, 4.09, 1.32, 0.00, 0.59, 3.15, 2.08, 12.75, 191.68, 73.45],
+                [11.26, 10.22, 6.66, 2.73, 2.16, 1.11, 0.00, 0.78, 2.20, 2.78, 6.78, 11.69]
+            },
+            {
+                "heptan-4-yl-methanesulfonate",
+                "sulfonate ester C–O",
+                [2, 3, 7, 8],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [16.54, 8.68, 2.45, 0.00, 0.50, 45.89, 890.62, 105.09, 204.52, 30.31, 14.90, 15.76],
+                [6.21, 5.65, 1.61, 0.00, 0.29, 3.84, 6.32, 11.47, 10.79, 7.08, 3.67, 4.88]
+            },
+            {
+                "heptan-4-yl-methanesulfonate",
+                "sulfonate ester O–S",
+                [3, 7, 8, 9],
+                [0.28, 0.15, 0.00, 0.14, 0.28, 0.15, 0.00, 0.14, 0.28, 0.15, 0.00, 0.14],
+                [83.09, 14.83, 9.49, 6.01, 1.66, 0.00, 1.01, 4.99, 3.24, 11.66, 349.26, 95.41],
+                [11.24, 10.26, 6.69, 2.80, 2.12, 1.15, 0.00, 0.79, 2.29, 3.48, 5.84, 10.64]
+            },
+            {
+                "2-azidobutane",
+                "azide",
+                [1, 2, 4, 5],
+                [0.10, 0.05, 0.00, 0.05, 0.10, 0.05, 0.00, 0.05, 0.10, 0.05, 0.00, 0.05],
+                [22.01, 58.05, 19.46, 1.84, 0.06, 0.00, 1.49, 5.57, 7.79, 5.88, 3.59, 7.18],
+                [5.20, 5.11, 3.62, 0.84, 0.01, 0.00, 1.15, 3.22, 3.87, 2.88, 1.99, 3.66]
+            },
+            {
+                "3-azidopentane",
+                "azide",
+                [1, 2, 5, 6],
+                [0.10, 0.04, 0.00, 0.06, 0.10, 0.04, 0.00, 0.06, 0.10, 0.04, 0.00, 0.06],
+                [8.64, 6.03, 1.74, 0.18, 0.07, 0.00, 1.61, 8.51, 38.43, 45.47, 10.18, 7.20],
+                [3.71, 3.05, 1.11, 0.01, 0.00, 0.02, 1.43, 4.14, 5.21, 4.75, 3.27, 3.14]
+            },
+            {
+                "azidocyclohexane",
+                "azide",
+                [1, 2, 3, 4],
+                [0.10, 0.05, 0.00, 0.05, 0.10, 0.05, 0.00, 0.05, 0.10, 0.05, 0.00, 0.05],
+                [7.45, 6.21, 3.82, 6.73, 8.37, 5.52, 1.53, 0.10, 0.08, 0.00, 1.14, 4.69],
+                [3.69, 3.12, 2.08, 2.90, 3.70, 3.00, 1.04, 0.00, 0.05, 0.00, 0.95, 2.88]
+            },
+            {
+                "2-azidopentane",
+                "azide",
+                [2, 3, 5, 6],
+                [0.10, 0.04, 0.00, 0.05, 0.10, 0.04, 0.00, 0.05, 0.10, 0.04, 0.00, 0.05],
+                [8.59, 6.17, 1.69, 0.06, 0.00, 0.00, 1.50, 5.38, 7.04, 4.99, 3.38, 6.53],
+                [3.95, 3.46, 1.31, 0.00, 0.00, 0.06, 1.49, 3.45, 3.83, 2.66, 1.84, 3.03]
+            },
+            {
+                "3-nitropentane",
+                "nitro",
+                [1, 2, 5, 6],
+                [0.01, 0.02, 0.01, 0.00, 0.01, 0.02, 0.01, 0.00, 0.01, 0.02, 0.01, 0.00],
+                [1.72, 3.98, 7.31, 6.06, 0.81, 0.36, 1.96, 3.52, 5.94, 5.14, 0.60, 0.00],
+                [1.49, 2.56, 2.19, 0.97, 0.00, 0.01, 1.57, 2.61, 2.13, 1.03, 0.00, 0.06]
+            },
+            {
+                "3-nitrohexane",
+                "nitro",
+                [2, 3, 6, 7],
+                [0.01, 0.02, 0.01, 0.00, 0.01, 0.02, 0.01, 0.00, 0.01, 0.02, 0.01, 0.00],
+                [1.82, 3.94, 6.51, 5.38, 0.67, 0.33, 2.04, 3.53, 5.36, 4.60, 0.49, 0.00],
+                [1.53, 2.62, 2.22, 1.04, 0.00, 0.03, 1.62, 2.67, 2.15, 1.01, 0.00, 0.06]
+            },
+            {
+                "4-nitroheptane",
+                "nitro",
+                [2, 3, 7, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [10.98, 16.70, 7.38, 1.27, 0.11, 2.83, 10.67, 15.67, 6.84, 1.07, 0.00, 2.63],
+                [4.98, 5.64, 3.60, 0.77, 0.01, 1.72, 4.87, 5.57, 3.54, 0.90, 0.00, 1.77]
+            },
+            {
+                "nitrocyclohexane",
+                "nitro",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.01, 0.00, 0.00, 0.00, 0.01, 0.00, 0.00, 0.00, 0.00],
+                [2.32, 0.97, 0.00, 0.89, 2.26, 2.93, 2.58, 1.25, 0.12, 1.11, 2.58, 3.00],
+                [1.81, 0.69, 0.00, 0.57, 1.70, 2.44, 1.86, 0.65, 0.00, 0.52, 1.75, 2.45]
+            },
+            {
+                "isopropyl-benzenesulfonate",
+                "sulfonate ester O–S",
+                [1, 3, 4, 5],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [2.59, 6.30, 4.39, 10.52, 38.00, 167.93, 5168.85, 69.04, 5.58, 4.17, 0.00, 0.02],
+                [1.65, 1.40, 3.48, 12.13, 6.99, 5.93, 1.84, 2.63, 2.09, 0.30, 0.00, 1.01]
+            },
+            {
+                "cyclohexyl-tosylate",
+                "sulfonate ester O–S",
+                [0, 1, 3, 4],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [2.50, 14.02, 32.88, 366.24, 1209.65, 101.25, 11.35, 1.18, 3.38, 3.93, 0.00, 0.02],
+                [1.99, 1.73, 4.22, 6.24, 6.70, 5.12, 2.08, 1.68, 1.26, 0.31, 0.00, 0.97]
+            },
+            {
+                "isopropyl-benzenesulfonate",
+                "sulfonate ester C–O",
+                [0, 1, 3, 4],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
+                [27.60, 21.80, 12.76, 1.04, 0.20, 0.00, 1.08, 6.91, 15.14, 18.93, 16.70, 13.32],
+                [5.82, 6.89, 1.93, 0.45, 0.00, 0.40, 1.83, 7.40, 5.86, 4.15, 4.01, 4.71]
+            },
+            {
+                "cyclohexyl-tosylate",
+                "sulfonate ester C–O",
+                [1, 3, 4, 5],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [14.80, 16.90, 17.25, 14.33, 27.50, 19.75, 9.37, 0.90, 0.10, 0.00, 1.49, 7.44],
+                [5.83, 4.78, 4.52, 4.25, 5.90, 5.08, 1.76, 0.42, 0.00, 0.35, 1.47, 6.42]
             },
         };
 
