@@ -25,6 +25,9 @@ internal sealed class SessionSpotlight(
     // Who leads the session's spotlight, as last heard; none when nobody does.
     private WireParticipantId? _host;
 
+    // Set while the local spotlight has last ended for another's start, which may have crossed it on the way.
+    private bool _crossed;
+
     /// <summary>The local spotlight ends since the relay ended it: the others are not told again.</summary>
     public bool Displaced
     {
@@ -51,7 +54,7 @@ internal sealed class SessionSpotlight(
             recording.Reset();
         EndAsDropped(wasOn);
         // A spotlight that was on before the join asks the joiner to follow, as a later one would.
-        _host = snapshot.SpotlightHostId;
+        (_host, _crossed) = (snapshot.SpotlightHostId, false);
         if (_host is { } host)
             ApplySpotlightHost(host);
     }
@@ -100,7 +103,7 @@ internal sealed class SessionSpotlight(
             switch (change)
             {
                 case SpotlightHostIdChange { Value: null }:
-                    _host = null;
+                    (_host, _crossed) = (null, false);
                     EndFollow();
                     break;
                 case SpotlightHostIdChange { Value: { } host } when host == session.LocalId:
@@ -147,7 +150,10 @@ internal sealed class SessionSpotlight(
     private void EndCrossedSpotlight()
     {
         _host = session.LocalId;
-        if (spotlight.IsSpotlighting.CurrentValue)
+        var crossed = _crossed;
+        _crossed = false;
+        // One that its user ended meanwhile has told the relay so itself.
+        if (spotlight.IsSpotlighting.CurrentValue || !crossed)
             return;
         _host = null;
         spotlight.TellEnd(SpotlightViewModel.EndReason.LeaderEnded);
@@ -178,6 +184,7 @@ internal sealed class SessionSpotlight(
         {
             spotlight.TellEnd(SpotlightViewModel.EndReason.OtherSpotlight);
             StopLocalSpotlightQuietly();
+            _crossed = true;
         }
         spotlight.PendingFollow.Id.Value = new AppParticipantId(host.Value);
     }

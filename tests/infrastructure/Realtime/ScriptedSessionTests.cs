@@ -285,6 +285,15 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         _rig.Spotlight.StopSpotlight();
         Assert.Equal(new SpotlightHostIdChange(null), await NextSessionChange(far));
 
+        // Nor is a spotlight that its user ended before the relay's word came ended twice.
+        _rig.Spotlight.StartSpotlight();
+        Assert.Equal(new SpotlightHostIdChange(Local), await NextSessionChange(far));
+        _rig.Spotlight.StopSpotlight();
+        Assert.Equal(new SpotlightHostIdChange(null), await NextSessionChange(far));
+        await Send(far, new SessionPropertyDelta([new SpotlightHostIdChange(Local)]));
+        await Send(far, new ParticipantPropertyDelta(Host, [new DisplayNameChange("Hu")]));
+        await _rig.Until(() => _rig.Avatars.Users[1].DisplayName.Value == "Hu");
+
         // The host's start, which the relay took before this one, arrives after it and ends it quietly; then the
         // relay says that this one leads, which nobody does: its end goes out and the follow of the stale start ends.
         _rig.Spotlight.StartSpotlight();
