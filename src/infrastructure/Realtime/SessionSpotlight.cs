@@ -149,13 +149,17 @@ internal sealed class SessionSpotlight(
     /// </summary>
     private void EndCrossedSpotlight()
     {
-        _host = session.LocalId;
         var crossed = _crossed;
         _crossed = false;
-        // One that its user ended meanwhile has told the relay so itself.
-        if (spotlight.IsSpotlighting.CurrentValue || !crossed)
+        if (spotlight.IsSpotlighting.CurrentValue)
+        {
+            _host = session.LocalId;
             return;
+        }
         _host = null;
+        // One that its user ended meanwhile has told the relay so itself.
+        if (!crossed)
+            return;
         spotlight.TellEnd(SpotlightViewModel.EndReason.LeaderEnded);
         spotlight.StopFollowing();
         session.Send(new SessionPropertyDelta([new SpotlightHostIdChange(null)]));
