@@ -337,6 +337,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SubstitutedAcetamideBond(molecule, read) is { } substitutedAcetamide)
+            {
+                AddSubstitutedAcetamideTerm(strains, coordinates, substitutedAcetamide);
+                continue;
+            }
+
             if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
             {
                 AddAzinylMethylTerm(strains, coordinates, azinylMethyl);

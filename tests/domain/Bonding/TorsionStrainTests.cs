@@ -473,7 +473,8 @@ public sealed partial class TorsionStrainTests
     /// and the branched amide's on isobutyramide and N-methylcyclohexanecarboxamide; the form of a CH2 against a ring
     /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine; and the weight of a thiophene's sulfur against a CH2's
     /// carbon on 2-ethylthiophene, and which ring atoms crowd it on 2-ethylthiazole and 2-ethyl-1-methylimidazole, held
-    /// against the whole field as an azole's nitrogen is.
+    /// against the whole field as an azole's nitrogen is. The form of a CH2 that carries an aryl ring or an amine's
+    /// nitrogen against an amide's carbonyl on 2-phenylacetamide and 2-(dimethylamino)-N-methylacetamide.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1493,6 +1494,31 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [3.06, 1.59, 0.00, 1.27, 2.85, 1.89, 0.73, 1.89, 2.85, 1.27, 0.00, 1.59]
             },
+            {
+                "2-phenylacetamide",
+                [0, 1, 3, 4],
+                [0.65, 0.93, 1.80, 1.87, 0.97, 0.18, 0.00, 0.16, 0.66, 1.52, 1.98, 1.40]
+            },
+            {
+                "2-phenylacetamide",
+                [1, 3, 4, 5],
+                [0.00, 0.23, 0.57, 0.71, 0.55, 0.21, 0.00, 0.17, 0.58, 0.78, 0.55, 0.14]
+            },
+            {
+                "2-(dimethylamino)-N-methylacetamide",
+                [0, 1, 2, 3],
+                [0.00, 2.40, 12.05, 20.37, 20.26, 11.50, 2.53, 3.37, 13.95, 22.61, 19.47, 8.00]
+            },
+            {
+                "2-(dimethylamino)-N-methylacetamide",
+                [1, 2, 4, 5],
+                [0.60, 1.07, 1.88, 1.76, 0.85, 0.16, 0.00, 0.17, 0.78, 1.69, 1.96, 1.22]
+            },
+            {
+                "2-(dimethylamino)-N-methylacetamide",
+                [2, 4, 5, 6],
+                [3.27, 1.87, 0.22, 1.80, 3.63, 2.13, 0.26, 1.60, 3.26, 1.76, 0.00, 1.48]
+            },
         };
 
     [Theory]
@@ -1892,6 +1918,11 @@ public sealed partial class TorsionStrainTests
             if (OppositeToOxygenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } towardsOxygen)
             {
                 total += towardsOxygen;
+                continue;
+            }
+            if (SubstitutedAcetamideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } acetamide)
+            {
+                total += acetamide;
                 continue;
             }
             if (AzinylMethylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azinylMethyl)
