@@ -343,6 +343,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TertiaryBenzylicBond(molecule, read) is { } tertiaryBenzylic)
+            {
+                AddTertiaryBenzylicTerm(strains, coordinates, tertiaryBenzylic);
+                continue;
+            }
+
             if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
             {
                 AddAzinylMethylTerm(strains, coordinates, azinylMethyl);

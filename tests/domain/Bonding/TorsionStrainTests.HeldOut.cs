@@ -47,7 +47,9 @@ public sealed partial class TorsionStrainTests
     /// aryl ring or an amine's nitrogen against an amide's carbonyl, as a phenylacetamide's or a glycinamide's; and
     /// whole drugs and metabolites, drawn neutral: ibuprofen, naproxen, paracetamol, aspirin, benzocaine, lidocaine,
     /// atenolol, propranolol, metoprolol, salbutamol, venlafaxine, gabapentin, pregabalin, baclofen, levodopa,
-    /// dopamine, amphetamine, ephedrine, metformin, phenylephrine, mexiletine, isoniazid and pyrazinamide. A bond is rotatable
+    /// dopamine, amphetamine, ephedrine, metformin, phenylephrine, mexiletine, isoniazid, pyrazinamide and tramadol;
+    /// and an aryl ring against a tertiary carbon that carries an oxygen, a nitrogen or a chlorine, as a tertiary
+    /// benzylic alcohol's, amine's or chloride's. A bond is rotatable
     /// when it is single, in no ring, and each end has another heavy neighbour. Turned in steps of 30° from 0° on the
     /// dihedral given, a minimum of the whole MMFF94 force field from Open Babel's 3D builder, rigidly as here; in
     /// kcal/mol above the lowest, first the force field's torsion terms about the bond, then the whole field, each
@@ -7275,6 +7277,90 @@ public sealed partial class TorsionStrainTests
                 [0.00, 6.87, 18.76, 23.78, 16.91, 5.02, 0.00, 6.87, 18.76, 23.78, 16.91, 5.02],
                 [0.00, 5.15, 16.03, 20.87, 14.52, 5.30, 4.27, 6.81, 16.44, 20.94, 14.21, 3.50]
             },
+            {
+                "2-phenylbutan-2-ol",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.44, 1.29, 0.00, 1.70, 3.72, 2.36, 0.12, 1.07, 3.15, 2.44, 0.62, 1.19],
+                [8.56, 4.81, 1.75, 4.67, 8.40, 5.01, 0.00, 1.69, 6.16, 4.50, 1.88, 4.62]
+            },
+            {
+                "2-phenylbutan-2-ol",
+                "tertiary benzylic",
+                [1, 2, 5, 6],
+                [0.23, 0.73, 0.98, 0.75, 0.26, 0.01, 0.23, 0.72, 0.98, 0.76, 0.26, 0.00],
+                [14.87, 2.05, 0.14, 1.06, 12.42, 108.75, 16.36, 2.54, 0.00, 1.47, 10.97, 81.34]
+            },
+            {
+                "1-phenylcyclopentan-1-ol",
+                "tertiary benzylic",
+                [0, 1, 6, 7],
+                [0.81, 0.59, 0.19, 0.00, 0.22, 0.62, 0.81, 0.59, 0.19, 0.00, 0.22, 0.62],
+                [1.86, 1.12, 0.00, 1.20, 5.05, 6.20, 1.36, 2.18, 1.49, 0.69, 2.31, 3.27]
+            },
+            {
+                "2-(4-chlorophenyl)propan-2-ol",
+                "tertiary benzylic",
+                [0, 1, 4, 5],
+                [0.22, 0.71, 0.99, 0.78, 0.28, 0.00, 0.22, 0.72, 0.99, 0.77, 0.28, 0.00],
+                [3.54, 1.79, 0.00, 1.58, 3.44, 5.49, 3.29, 1.62, 0.03, 1.39, 3.18, 5.49]
+            },
+            {
+                "2-(3-methoxyphenyl)propan-2-ol",
+                "tertiary benzylic",
+                [0, 1, 4, 5],
+                [0.22, 0.71, 1.00, 0.78, 0.28, 0.00, 0.22, 0.72, 1.00, 0.78, 0.28, 0.00],
+                [3.97, 2.32, 0.94, 2.16, 3.69, 6.08, 3.95, 1.88, 0.00, 1.59, 3.63, 6.10]
+            },
+            {
+                "2-(3-methoxyphenyl)propan-2-ol",
+                "aryl ether",
+                [7, 8, 9, 10],
+                [0.00, 2.20, 6.59, 8.76, 6.56, 2.18, 0.00, 2.20, 6.59, 8.76, 6.56, 2.18],
+                [0.00, 0.85, 3.19, 5.09, 6.45, 13.81, 12.88, 10.52, 6.07, 5.10, 3.35, 1.41]
+            },
+            {
+                "2-phenylpropan-2-amine",
+                "tertiary benzylic",
+                [0, 1, 4, 5],
+                [0.22, 0.69, 0.94, 0.73, 0.25, 0.00, 0.22, 0.70, 0.94, 0.72, 0.25, 0.01],
+                [3.13, 6.16, 4.18, 0.84, 0.00, 3.34, 5.18, 6.51, 2.50, 0.95, 1.15, 2.86]
+            },
+            {
+                "2-chloro-2-phenylpropane",
+                "tertiary benzylic",
+                [0, 1, 4, 5],
+                [0.23, 0.72, 0.98, 0.75, 0.26, 0.00, 0.23, 0.71, 0.98, 0.75, 0.26, 0.00],
+                [1.45, 3.84, 6.09, 2.72, 0.00, 1.99, 2.72, 4.04, 4.11, 2.18, 0.57, 1.58]
+            },
+            {
+                "tramadol",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.22, 6.60, 8.76, 6.54, 2.16, 0.00, 2.22, 6.60, 8.76, 6.54, 2.16],
+                [0.00, 1.49, 3.49, 5.14, 6.23, 11.61, 14.01, 14.81, 5.99, 4.68, 2.99, 0.77]
+            },
+            {
+                "tramadol",
+                "tertiary benzylic",
+                [5, 6, 8, 9],
+                [1.09, 0.81, 0.28, 0.02, 0.27, 0.80, 1.08, 0.83, 0.28, 0.00, 0.27, 0.82],
+                [4.54, 0.00, 9.54, 55.24, 12.87, 40.77, 6.02, 1.26, 16.04, 83.30, 10.00, 22.85]
+            },
+            {
+                "tramadol",
+                "heteroatom C–C",
+                [8, 14, 15, 16],
+                [3.62, 2.37, 0.04, 1.42, 3.72, 2.24, 0.00, 1.87, 4.64, 3.10, 0.18, 1.21],
+                [1047.92, 2696.06, 143.91, 62.20, 37.50, 13.10, 0.00, 2.41, 6.40, 31.57, 293.61, 162.57]
+            },
+            {
+                "tramadol",
+                "C–N",
+                [14, 15, 16, 17],
+                [2.34, 0.95, 0.00, 2.04, 3.83, 2.18, 0.01, 0.83, 2.34, 1.43, 0.21, 1.31],
+                [86.42, 18.14, 0.00, 1.68, 4.33, 6.21, 92.48, 105.60, 189.92, 26.17, 60.89, 91.54]
+            },
         };
 
     /// <summary>
@@ -7356,7 +7442,9 @@ public sealed partial class TorsionStrainTests
     /// the CH2 carries an aryl ring or an amine's nitrogen stays held against its torsion terms, as an alkyl one's is:
     /// they span 1.9 to 2.0 kcal/mol here, more than RT, and put the substituent eclipsing the oxygen, 0.6 below its
     /// eclipsing the nitrogen, while a rigid turn can drive the amine's substituents into the amide (lidocaine's whole
-    /// field tops at 335 kcal/mol).
+    /// field tops at 335 kcal/mol). So does an aryl ring's bond to a tertiary carbon that carries an oxygen, a
+    /// nitrogen or a chlorine: its torsion terms span 0.81 to 1.09 kcal/mol here, more than RT, and put the heteroatom
+    /// perpendicular to the ring.
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]

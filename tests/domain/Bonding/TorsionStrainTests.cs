@@ -474,7 +474,9 @@ public sealed partial class TorsionStrainTests
     /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine; and the weight of a thiophene's sulfur against a CH2's
     /// carbon on 2-ethylthiophene, and which ring atoms crowd it on 2-ethylthiazole and 2-ethyl-1-methylimidazole, held
     /// against the whole field as an azole's nitrogen is. The form of a CH2 that carries an aryl ring or an amine's
-    /// nitrogen against an amide's carbonyl on 2-phenylacetamide and 2-(dimethylamino)-N-methylacetamide.
+    /// nitrogen against an amide's carbonyl on 2-phenylacetamide and 2-(dimethylamino)-N-methylacetamide, and of an
+    /// aryl ring against a tertiary carbon that carries a heteroatom on 2-phenylpropan-2-ol and
+    /// 1-phenylcyclohexan-1-ol.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1519,6 +1521,16 @@ public sealed partial class TorsionStrainTests
                 [2, 4, 5, 6],
                 [3.27, 1.87, 0.22, 1.80, 3.63, 2.13, 0.26, 1.60, 3.26, 1.76, 0.00, 1.48]
             },
+            {
+                "2-phenylpropan-2-ol",
+                [0, 1, 4, 5],
+                [0.22, 0.71, 0.99, 0.78, 0.29, 0.00, 0.22, 0.72, 0.99, 0.78, 0.29, 0.01]
+            },
+            {
+                "1-phenylcyclohexan-1-ol",
+                [0, 1, 7, 8],
+                [1.00, 0.74, 0.26, 0.03, 0.25, 0.73, 1.00, 0.77, 0.27, 0.00, 0.25, 0.76]
+            },
         };
 
     [Theory]
@@ -1923,6 +1935,11 @@ public sealed partial class TorsionStrainTests
             if (SubstitutedAcetamideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } acetamide)
             {
                 total += acetamide;
+                continue;
+            }
+            if (TertiaryBenzylicStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } tertiaryBenzylic)
+            {
+                total += tertiaryBenzylic;
                 continue;
             }
             if (AzinylMethylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azinylMethyl)
