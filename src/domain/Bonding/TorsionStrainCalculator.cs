@@ -349,6 +349,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AcylAminoAcidBond(molecule, read) is { } acylAminoAcid)
+            {
+                AddAcylAminoAcidTerm(strains, coordinates, acylAminoAcid);
+                continue;
+            }
+
             if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
             {
                 AddAzinylMethylTerm(strains, coordinates, azinylMethyl);

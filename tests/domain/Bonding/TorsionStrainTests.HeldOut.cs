@@ -49,7 +49,8 @@ public sealed partial class TorsionStrainTests
     /// atenolol, propranolol, metoprolol, salbutamol, venlafaxine, gabapentin, pregabalin, baclofen, levodopa,
     /// dopamine, amphetamine, ephedrine, metformin, phenylephrine, mexiletine, isoniazid, pyrazinamide and tramadol;
     /// and an aryl ring against a tertiary carbon that carries an oxygen, a nitrogen or a chlorine, as a tertiary
-    /// benzylic alcohol's, amine's or chloride's. A bond is rotatable
+    /// benzylic alcohol's, amine's or chloride's; and an N-acyl amino acid's bond from its α carbon to its acid's or
+    /// ester's carbonyl, as an acylproline's or an acylpipecolic acid's. A bond is rotatable
     /// when it is single, in no ring, and each end has another heavy neighbour. Turned in steps of 30° from 0° on the
     /// dihedral given, a minimum of the whole MMFF94 force field from Open Babel's 3D builder, rigidly as here; in
     /// kcal/mol above the lowest, first the force field's torsion terms about the bond, then the whole field, each
@@ -7361,6 +7362,111 @@ public sealed partial class TorsionStrainTests
                 [2.34, 0.95, 0.00, 2.04, 3.83, 2.18, 0.01, 0.83, 2.34, 1.43, 0.21, 1.31],
                 [86.42, 18.14, 0.00, 1.68, 4.33, 6.21, 92.48, 105.60, 189.92, 26.17, 60.89, 91.54]
             },
+            {
+                "N-propanoylproline",
+                "amide carbonyl",
+                [0, 1, 2, 3],
+                [0.04, 0.85, 1.96, 1.91, 0.98, 0.24, 0.00, 0.19, 1.01, 1.99, 1.92, 0.72],
+                [0.00, 2.47, 6.38, 3.13, 7.38, 175.51, 120.82, 620.70, 14.84, 2.91, 6.53, 2.87]
+            },
+            {
+                "N-propanoylproline",
+                "amide C–N",
+                [1, 2, 4, 5],
+                [0.08, 8.07, 20.07, 24.26, 16.56, 4.49, 0.00, 7.72, 20.01, 24.40, 16.38, 4.16],
+                [0.00, 8.30, 22.70, 31.34, 29.12, 38.73, 1195.46, 188.46, 525.50, 43.13, 22.77, 7.58]
+            },
+            {
+                "N-propanoylproline",
+                "acyl amino acid",
+                [4, 8, 9, 10],
+                [1.52, 1.05, 2.14, 4.81, 5.59, 2.71, 0.00, 1.34, 4.55, 5.30, 3.63, 2.23],
+                [12.94, 20.41, 44.08, 24.58, 14.80, 7.33, 3.06, 0.82, 0.00, 6.87, 9.51, 10.46]
+            },
+            {
+                "N-butanoylproline",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.54, 1.41, 0.00, 0.72, 1.92, 1.42, 0.64, 1.36, 1.94, 0.80, 0.00, 1.34],
+                [31.00, 20.08, 1.04, 1.31, 3.64, 1.76, 0.00, 1.94, 3.34, 1.05, 5.23, 24.29]
+            },
+            {
+                "N-butanoylproline",
+                "amide carbonyl",
+                [1, 2, 3, 4],
+                [0.03, 0.74, 1.93, 1.98, 0.99, 0.19, 0.00, 0.24, 0.98, 1.90, 1.93, 0.82],
+                [0.00, 1.48, 5.07, 3.00, 5.99, 149.63, 145.60, 466.48, 21.70, 2.22, 5.98, 3.47]
+            },
+            {
+                "N-butanoylproline",
+                "amide C–N",
+                [2, 3, 5, 6],
+                [0.03, 7.12, 19.40, 24.70, 17.80, 5.49, 0.00, 6.90, 19.34, 24.79, 17.70, 5.28],
+                [0.00, 9.09, 22.75, 31.80, 29.64, 46.42, 230.53, 1101.49, 564.47, 40.60, 23.98, 8.17]
+            },
+            {
+                "N-butanoylproline",
+                "acyl amino acid",
+                [5, 9, 10, 11],
+                [1.51, 1.04, 2.13, 4.81, 5.59, 2.70, 0.00, 1.34, 4.54, 5.28, 3.64, 2.24],
+                [12.86, 20.14, 44.17, 25.51, 14.87, 7.64, 4.02, 2.22, 0.00, 6.59, 9.34, 10.36]
+            },
+            {
+                "N-acetylpipecolic-acid",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [0.00, 6.84, 19.24, 24.84, 18.07, 5.66, 0.00, 6.77, 19.22, 24.87, 18.04, 5.59],
+                [0.00, 3.67, 11.22, 16.23, 12.90, 7.09, 5.83, 12.45, 21.87, 27.48, 18.14, 5.64]
+            },
+            {
+                "N-acetylpipecolic-acid",
+                "acyl amino acid",
+                [3, 8, 9, 10],
+                [1.45, 0.99, 2.19, 4.94, 5.65, 2.66, 0.00, 1.42, 4.58, 5.24, 3.58, 2.19],
+                [10.33, 21.34, 29.14, 64.12, 30.45, 52.42, 3.43, 0.00, 2.35, 5.82, 7.07, 7.14]
+            },
+            {
+                "N-acetyl-4-hydroxyproline",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [0.07, 7.39, 19.43, 24.36, 17.38, 5.27, 0.00, 6.99, 19.35, 24.51, 17.18, 4.89],
+                [0.00, 11.63, 27.54, 61.50, 124.25, 6593.15, 82.90, 23.18, 28.45, 28.89, 17.52, 2.79]
+            },
+            {
+                "N-acetyl-4-hydroxyproline",
+                "acyl amino acid",
+                [3, 8, 9, 10],
+                [1.52, 2.34, 3.67, 5.19, 4.44, 1.32, 0.00, 2.67, 5.58, 4.79, 2.04, 0.93],
+                [12.29, 9.74, 8.38, 4.81, 0.00, 5.72, 6.74, 14.44, 24.77, 30.21, 29.55, 22.04]
+            },
+            {
+                "N-acetylproline-ethyl-ester",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [0.01, 6.46, 18.81, 24.79, 18.48, 6.12, 0.00, 6.30, 18.77, 24.86, 18.42, 5.96],
+                [0.00, 7.35, 19.21, 25.61, 20.81, 10.58, 6.04, 9.50, 19.35, 22.94, 15.82, 4.54]
+            },
+            {
+                "N-acetylproline-ethyl-ester",
+                "acyl amino acid",
+                [3, 7, 8, 9],
+                [1.59, 1.26, 2.15, 4.65, 5.54, 2.79, 0.00, 1.29, 4.64, 5.41, 3.55, 2.08],
+                [2.43, 10.00, 17.49, 11.06, 5.54, 2.34, 0.83, 3.76, 7.61, 6.05, 1.77, 0.00]
+            },
+            {
+                "N-acetylproline-ethyl-ester",
+                "ester C–O",
+                [7, 8, 10, 11],
+                [0.00, 3.51, 9.64, 12.86, 9.49, 2.90, 0.76, 5.60, 11.64, 12.24, 7.26, 1.68],
+                [45.35, 108.18, 78.31, 110.37, 21.49, 2.70, 0.00, 4.31, 9.67, 10.88, 17.74, 47.42]
+            },
+            {
+                "N-acetylproline-ethyl-ester",
+                "ester O",
+                [8, 10, 11, 12],
+                [0.00, 0.26, 0.58, 0.68, 0.86, 1.24, 1.42, 1.16, 0.84, 0.73, 0.56, 0.17],
+                [42.81, 53.37, 9.90, 1.08, 2.13, 1.27, 0.00, 0.19, 0.70, 0.09, 3.21, 28.86]
+            },
         };
 
     /// <summary>
@@ -7444,7 +7550,9 @@ public sealed partial class TorsionStrainTests
     /// eclipsing the nitrogen, while a rigid turn can drive the amine's substituents into the amide (lidocaine's whole
     /// field tops at 335 kcal/mol). So does an aryl ring's bond to a tertiary carbon that carries an oxygen, a
     /// nitrogen or a chlorine: its torsion terms span 0.81 to 1.09 kcal/mol here, more than RT, and put the heteroatom
-    /// perpendicular to the ring.
+    /// perpendicular to the ring. So does an N-acyl amino acid's bond from its α carbon to its acid's or ester's
+    /// carbonyl: its torsion terms span 5.6 kcal/mol here, far more than RT, and put the amide's nitrogen anti to the
+    /// carbonyl's oxygen.
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]

@@ -476,7 +476,8 @@ public sealed partial class TorsionStrainTests
     /// against the whole field as an azole's nitrogen is. The form of a CH2 that carries an aryl ring or an amine's
     /// nitrogen against an amide's carbonyl on 2-phenylacetamide and 2-(dimethylamino)-N-methylacetamide, and of an
     /// aryl ring against a tertiary carbon that carries a heteroatom on 2-phenylpropan-2-ol and
-    /// 1-phenylcyclohexan-1-ol.
+    /// 1-phenylcyclohexan-1-ol, and of an N-acyl amino acid's α carbon against its acid's or ester's carbonyl on
+    /// N-acetylproline and its methyl ester.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1531,6 +1532,31 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 7, 8],
                 [1.00, 0.74, 0.26, 0.03, 0.25, 0.73, 1.00, 0.77, 0.27, 0.00, 0.25, 0.76]
             },
+            {
+                "N-acetylproline",
+                [0, 1, 3, 4],
+                [0.11, 8.35, 20.20, 24.03, 16.14, 4.19, 0.00, 7.93, 20.14, 24.19, 15.91, 3.80]
+            },
+            {
+                "N-acetylproline",
+                [3, 7, 8, 9],
+                [1.52, 1.09, 2.16, 4.80, 5.59, 2.72, 0.00, 1.35, 4.58, 5.32, 3.61, 2.19]
+            },
+            {
+                "N-acetylproline-methyl-ester",
+                [0, 1, 3, 4],
+                [0.05, 6.94, 19.09, 24.51, 17.90, 5.71, 0.00, 6.61, 19.02, 24.64, 17.75, 5.39]
+            },
+            {
+                "N-acetylproline-methyl-ester",
+                [3, 7, 8, 9],
+                [1.54, 1.09, 2.16, 4.80, 5.59, 2.72, 0.00, 1.33, 4.57, 5.33, 3.65, 2.23]
+            },
+            {
+                "N-acetylproline-methyl-ester",
+                [7, 8, 10, 11],
+                [0.00, 3.11, 9.24, 13.03, 10.28, 3.59, 0.66, 5.01, 11.41, 12.70, 8.00, 2.15]
+            },
         };
 
     [Theory]
@@ -1940,6 +1966,11 @@ public sealed partial class TorsionStrainTests
             if (TertiaryBenzylicStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } tertiaryBenzylic)
             {
                 total += tertiaryBenzylic;
+                continue;
+            }
+            if (AcylAminoAcidStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } acylAminoAcid)
+            {
+                total += acylAminoAcid;
                 continue;
             }
             if (AzinylMethylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azinylMethyl)
