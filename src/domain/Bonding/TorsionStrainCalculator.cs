@@ -380,6 +380,11 @@ public static partial class TorsionStrainCalculator
                 AddArylEtherTerm(strains, coordinates, elements, adjacency, arylEther);
                 continue;
             }
+            if (term == TorsionTerm.Staggered && BranchedSulfonateEster(molecule, read) is { } sulfonate)
+            {
+                AddBranchedSulfonateTerm(strains, coordinates, molecule, sulfonate);
+                continue;
+            }
             if (
                 term != TorsionTerm.Staggered
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
@@ -405,7 +410,10 @@ public static partial class TorsionStrainCalculator
             {
                 // An ether's oxygen or sulfur has one end atom, so only a bond to a branched carbon has more.
                 var branched = term == TorsionTerm.Ether && read.Ends1.Length + read.Ends2.Length > 2;
-                (int, int)[] chainEnds = branched ? ChainEndsAcross(molecule, read) : [];
+                (int, int)[] chainEnds =
+                    branched ? ChainEndsAcross(molecule, read)
+                    : term == TorsionTerm.Ether ? RingAcross(molecule, read)
+                    : [];
                 var before = chainEnds.Length > 0 ? SharesBefore(strains) : null;
                 var contacts =
                     term != TorsionTerm.Ether ? []
@@ -1241,7 +1249,10 @@ public static partial class TorsionStrainCalculator
         return [.. found.Distinct()];
     }
 
-    /// <summary>Carbon to an ether's oxygen or a thioether's sulfur, with only tetrahedral heavy atoms beside either carbon.</summary>
+    /// <summary>
+    /// Carbon to an ether's oxygen or a thioether's sulfur, with only tetrahedral heavy atoms beside either carbon, but
+    /// that the carbon across may be a benzyl group's.
+    /// </summary>
     private static bool IsEtherBond(PerceivedMolecule molecule, int carbon, int chalcogen)
     {
         var (elements, shapes, _, _, adjacency) = molecule;
@@ -1257,7 +1268,10 @@ public static partial class TorsionStrainCalculator
         return elements[other] == AtomicNumber.Carbon
             && shapes[other] == TorsionShape.Tetrahedral
             && HasOnlyTetrahedralHeavyNeighbours(molecule, carbon, chalcogen)
-            && HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen);
+            && (
+                HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
+                || IsBenzylicAcross(molecule, other, chalcogen)
+            );
     }
 
     private static bool HasOnlyTetrahedralHeavyNeighbours(PerceivedMolecule molecule, int atom, int excluded)

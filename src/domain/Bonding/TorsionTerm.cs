@@ -165,6 +165,8 @@ public enum TorsionTerm
     /// branched, as an isopropyl ether's, part of the term is the closest contact of the hydrogens on the end atoms
     /// across the bond, where the file gives them; where its branches at an ether's oxygen are a methyl and a longer
     /// chain, as a sec-butyl ether's, the chain's clash weighs more than the methyl's and makes the whole term.
+    /// Where the carbon across the oxygen is a benzyl group's, part of the term is its ring's contact with the
+    /// carbon's substituents.
     /// </summary>
     Ether,
 
@@ -239,4 +241,20 @@ public enum TorsionTerm
     /// to the other sulfur: lowest gauche, highest syn.
     /// </summary>
     BesideDisulfide,
+
+    /// <summary>
+    /// Across a sulfonyl hydrazone's S–N bond, the dihedral from an alkyl sulfonyl's carbon to the imine's nitrogen:
+    /// threefold, lowest gauche. With <see cref="SulfonylHydrazoneHydrogen" /> it makes one term of the bond, as the
+    /// sulfonamide's forms do.
+    /// </summary>
+    SulfonylHydrazone,
+
+    /// <summary>The dihedral from an alkyl sulfonyl's carbon to the hydrazone's NH hydrogen: highest anti.</summary>
+    SulfonylHydrazoneHydrogen,
+
+    /// <summary>As <see cref="SulfonylHydrazone" />, from an aryl sulfonyl's ring carbon.</summary>
+    ArylSulfonylHydrazone,
+
+    /// <summary>As <see cref="SulfonylHydrazoneHydrogen" />, from an aryl sulfonyl's ring carbon.</summary>
+    ArylSulfonylHydrazoneHydrogen,
 }

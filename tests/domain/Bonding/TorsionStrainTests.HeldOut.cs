@@ -15,11 +15,16 @@ public sealed partial class TorsionStrainTests
     /// nitrogen, an N-alkyl sulfonanilide's among them; an N-acyl sulfonamide's, an N-acyl-N-alkyl sulfonamide's, a
     /// sulfonylurea's and a sulfonyl carbamate's S–N, and every bond of whole sulfonylurea drugs; a sulfamide's S–N, an alkyl
     /// or an aryl nitrogen's, and a carbon's bond to its NH; a sulfamate's S–N, an alkyl or an aryl nitrogen's, a carbon's
-    /// bond to its NH and its ester's C–O; a sulfonyl hydrazide's S–N and N–N; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
+    /// bond to its NH and its ester's C–O; a sulfonyl hydrazide's S–N and N–N; a sulfonyl hydrazone's S–N and N–N, from
+    /// an alkyl or an aryl sulfonyl, and a tetrahedral carbon and an aryl ring against its imine's carbon; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, a thioamide's carbon (from an alkyl or a benzylic CH2) and its C–N, a thioester's carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
     /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans); a tetrahedral
     /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
-    /// carbon against that oxygen; a branched carbon against an amine's nitrogen; an amino acid's α carbon against its
+    /// carbon against that oxygen, the carbon branched among them (below, against relaxed scans), an alkyl
+    /// arenesulfonate's among them (but for its aryl–S bond, whose torsion terms and whole field both span about RT or
+    /// less, 0.2 to 0.8 kcal/mol, and which reads nothing); a branched carbon
+    /// against an amine's nitrogen; a carbon against a benzyl ether's oxygen, and that oxygen against the benzyl
+    /// carbon where its other carbon is a methyl; a C–C bond beside a branched carbon that carries a halogen; an amino acid's α carbon against its
     /// carboxylate, as a zwitterion draws them, and its CA–CB bond to a side chain's carbon, oxygen, sulfur or planar
     /// carbon, with the side chains' own bonds; a tetrahedral carbon against a carboxylate's carbon across a C–C bond;
     /// an oxime ether's
@@ -44,14 +49,16 @@ public sealed partial class TorsionStrainTests
     /// silane's C–Si, an aldimine's and an N-benzylidene amine's N–C, a ketimine's N–C (below, against relaxed scans),
     /// an aryl azo compound's aryl–N, a carbon's bond to an azo compound's nitrogen and to an isocyanate's, an
     /// isothiocyanate's or a carbodiimide's, and 1,2-diethers' and amino alcohols' C–C and C–O; a CH2 that carries an
-    /// aryl ring or an amine's nitrogen against an amide's carbonyl, as a phenylacetamide's or a glycinamide's; and
-    /// whole drugs and metabolites, drawn neutral: ibuprofen, naproxen, paracetamol, aspirin, benzocaine, lidocaine,
+    /// aryl ring or an amine's nitrogen against an amide's carbonyl, as a phenylacetamide's or a glycinamide's; whole
+    /// drugs and metabolites, drawn neutral: ibuprofen, naproxen, paracetamol, aspirin, benzocaine, lidocaine,
     /// atenolol, propranolol, metoprolol, salbutamol, venlafaxine, gabapentin, pregabalin, baclofen, levodopa,
     /// dopamine, amphetamine, ephedrine, metformin, phenylephrine, mexiletine, isoniazid, pyrazinamide and tramadol;
-    /// and an aryl ring against a tertiary carbon that carries an oxygen, a nitrogen or a chlorine, as a tertiary
+    /// an aryl ring against a tertiary carbon that carries an oxygen, a nitrogen or a chlorine, as a tertiary
     /// benzylic alcohol's, amine's or chloride's; and an N-acyl amino acid's bond from its α carbon to its acid's or
     /// ester's carbonyl, as an acylproline's or an acylpipecolic acid's. A bond is rotatable
-    /// when it is single, in no ring, and each end has another heavy neighbour. Turned in steps of 30° from 0° on the
+    /// when it is single, in no ring, and each end has another heavy neighbour. A benzyl ether's bond from its oxygen
+    /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is left out, as the fitted scans say why.
+    /// Turned in steps of 30° from 0° on the
     /// dihedral given, a minimum of the whole MMFF94 force field from Open Babel's 3D builder, rigidly as here; in
     /// kcal/mol above the lowest, first the force field's torsion terms about the bond, then the whole field, each
     /// computed once with Open Babel (3.1, Debian's openbabel, its
@@ -6572,6 +6579,643 @@ public sealed partial class TorsionStrainTests
                 [18.02, 6.72, 1.71, 2.53, 4.07, 1.77, 0.00, 2.30, 3.92, 3.32, 10.96, 15.91]
             },
             {
+                "pentan-2-yl-methanesulfonate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.87, 0.74, 0.00, 1.77, 3.10, 1.56, 0.17, 1.63, 3.08, 1.68, 0.01, 0.85],
+                [114.13, 9.67, 1.14, 3.16, 4.29, 1.53, 0.00, 2.90, 3.95, 5.01, 85.58, 56.10]
+            },
+            {
+                "pentan-2-yl-methanesulfonate",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.14, 1.06, 0.00, 1.68, 3.35, 1.93, 0.12, 1.27, 2.91, 1.74, 0.01, 0.85],
+                [7.01, 2.68, 0.00, 2.57, 3.62, 4.96, 80.05, 57.00, 69.02, 7.76, 0.54, 4.95]
+            },
+            {
+                "heptan-4-yl-methanesulfonate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.78, 0.82, 0.01, 1.66, 3.06, 1.62, 0.13, 1.50, 3.09, 1.81, 0.00, 0.66],
+                [66.93, 6.79, 0.00, 3.18, 4.48, 1.63, 0.39, 3.78, 4.41, 4.80, 90.33, 55.36]
+            },
+            {
+                "heptan-4-yl-methanesulfonate",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.16, 1.04, 0.00, 1.73, 3.40, 1.96, 0.17, 1.31, 2.92, 1.75, 0.06, 0.92],
+                [64.48, 5.25, 0.00, 3.63, 6.72, 224.82, 28209.16, 343.41, 112.16, 11.73, 30.36, 32.59]
+            },
+            {
+                "heptan-4-yl-methanesulfonate",
+                "C–C",
+                [2, 3, 4, 5],
+                [2.27, 0.96, 0.00, 1.74, 3.11, 1.56, 0.23, 1.87, 3.41, 1.93, 0.23, 1.19],
+                [119.05, 12.33, 1.05, 4.82, 6.69, 2.78, 0.00, 3.15, 4.91, 5.75, 64.29, 61.01]
+            },
+            {
+                "heptan-4-yl-methanesulfonate",
+                "C–C",
+                [3, 4, 5, 6],
+                [1.90, 0.81, 0.00, 1.72, 3.09, 1.61, 0.18, 1.61, 3.09, 1.71, 0.00, 0.81],
+                [14.41, 6.46, 1.72, 2.18, 4.07, 2.01, 0.00, 2.09, 3.90, 2.65, 6.27, 11.05]
+            },
+            {
+                "2-azidobutane",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.14, 1.43, 0.75, 2.25, 3.27, 1.58, 0.23, 1.89, 3.50, 1.98, 0.00, 0.77],
+                [9.86, 6.06, 1.86, 2.44, 4.14, 1.63, 0.00, 4.17, 7.51, 4.51, 1.98, 5.62]
+            },
+            {
+                "3-azidopentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.03, 1.33, 0.67, 2.19, 3.24, 1.54, 0.14, 1.77, 3.43, 1.98, 0.00, 0.70],
+                [22.87, 3.76, 0.00, 2.56, 3.81, 0.91, 0.21, 5.53, 7.25, 5.87, 61.83, 29.07]
+            },
+            {
+                "3-azidopentane",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.11, 0.84, 0.00, 1.86, 3.43, 1.92, 0.22, 1.52, 3.27, 2.28, 0.68, 1.29],
+                [77.87, 8.13, 0.00, 3.66, 7.56, 5.56, 2.16, 2.45, 3.99, 3.11, 17.87, 28.33]
+            },
+            {
+                "2-azidopentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.89, 0.80, 0.00, 1.72, 3.09, 1.60, 0.18, 1.60, 3.09, 1.72, 0.00, 0.80],
+                [105.74, 9.69, 1.21, 3.22, 4.27, 1.48, 0.00, 2.98, 4.01, 5.01, 84.93, 55.19]
+            },
+            {
+                "2-azidopentane",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.04, 1.39, 0.68, 2.15, 3.25, 1.61, 0.16, 1.74, 3.45, 2.03, 0.00, 0.66],
+                [7.49, 4.26, 0.88, 2.15, 4.03, 1.59, 0.00, 4.31, 7.68, 4.55, 1.41, 4.13]
+            },
+            {
+                "3-nitropentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.03, 1.35, 0.73, 2.25, 3.23, 1.50, 0.15, 1.84, 3.48, 1.99, 0.00, 0.70],
+                [23.27, 4.75, 0.00, 2.72, 5.30, 2.26, 1.64, 23.10, 46.16, 24.13, 61.01, 30.46]
+            },
+            {
+                "3-nitropentane",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.02, 0.79, 0.00, 1.87, 3.42, 1.87, 0.17, 1.47, 3.23, 2.28, 0.67, 1.24],
+                [49.20, 5.31, 0.00, 4.40, 8.62, 5.94, 1.82, 2.14, 3.87, 2.80, 11.71, 20.08]
+            },
+            {
+                "3-nitrohexane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.88, 0.74, 0.00, 1.78, 3.11, 1.56, 0.18, 1.64, 3.08, 1.67, 0.01, 0.86],
+                [102.07, 11.18, 1.41, 3.21, 4.41, 1.60, 0.00, 2.92, 4.28, 5.19, 72.02, 56.47]
+            },
+            {
+                "3-nitrohexane",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.02, 1.34, 0.72, 2.23, 3.23, 1.51, 0.15, 1.82, 3.47, 1.99, 0.00, 0.69],
+                [45.75, 5.75, 0.00, 2.51, 4.97, 1.95, 1.16, 19.48, 36.63, 30.78, 61.27, 32.64]
+            },
+            {
+                "3-nitrohexane",
+                "C–C",
+                [2, 3, 4, 5],
+                [2.01, 0.76, 0.00, 1.90, 3.41, 1.84, 0.16, 1.48, 3.23, 2.25, 0.67, 1.25],
+                [60.26, 4.15, 0.00, 4.76, 8.73, 5.71, 1.66, 2.27, 3.71, 3.10, 16.28, 27.07]
+            },
+            {
+                "4-nitroheptane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.88, 0.77, 0.00, 1.75, 3.10, 1.58, 0.18, 1.62, 3.09, 1.69, 0.01, 0.84],
+                [79.29, 7.98, 1.07, 2.97, 4.13, 1.52, 0.00, 2.82, 3.92, 4.94, 82.57, 47.89]
+            },
+            {
+                "4-nitroheptane",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.99, 1.42, 0.71, 2.14, 3.23, 1.60, 0.14, 1.71, 3.47, 2.09, 0.00, 0.58],
+                [5.65, 3.34, 0.00, 1.28, 3.70, 1.61, 0.12, 7.74, 20.00, 14.59, 6.33, 2.71]
+            },
+            {
+                "4-nitroheptane",
+                "C–C",
+                [2, 3, 4, 5],
+                [2.11, 0.72, 0.00, 2.01, 3.52, 1.89, 0.24, 1.59, 3.27, 2.25, 0.76, 1.44],
+                [52.09, 5.76, 6.82, 14.35, 16.07, 5.90, 0.00, 2.15, 3.62, 3.49, 46.63, 34.34]
+            },
+            {
+                "4-nitroheptane",
+                "C–C",
+                [3, 4, 5, 6],
+                [1.89, 0.74, 0.00, 1.79, 3.11, 1.56, 0.18, 1.65, 3.08, 1.66, 0.02, 0.87],
+                [39.90, 11.34, 1.77, 2.84, 4.25, 1.66, 0.00, 2.48, 3.93, 4.89, 23.79, 35.44]
+            },
+            {
+                "4-methoxybenzyl-methyl-ether",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.43, 0.74, 0.00, 0.71, 1.62, 1.23, 0.67, 1.21, 1.63, 0.76, 0.00, 0.70],
+                [54.34, 16.82, 2.35, 0.37, 1.56, 0.98, 0.00, 1.04, 2.40, 15.70, 54.94, 64.10]
+            },
+            {
+                "4-methoxybenzyl-methyl-ether",
+                "benzylic",
+                [1, 2, 3, 4],
+                [0.00, 0.19, 0.61, 0.84, 0.62, 0.19, 0.00, 0.22, 0.61, 0.81, 0.62, 0.23],
+                [0.85, 0.16, 0.00, 0.30, 0.34, 0.45, 0.98, 0.47, 0.28, 0.30, 0.15, 0.30]
+            },
+            {
+                "4-methoxybenzyl-methyl-ether",
+                "aryl ether",
+                [5, 6, 7, 8],
+                [0.00, 2.18, 6.56, 8.76, 6.59, 2.21, 0.00, 2.18, 6.56, 8.76, 6.59, 2.21],
+                [0.00, 1.35, 3.38, 5.15, 6.03, 10.40, 11.72, 12.04, 6.04, 4.88, 3.07, 0.91]
+            },
+            {
+                "4-chlorobenzyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [25.06, 15.98, 7.05, 2.20, 2.92, 1.48, 0.00, 1.52, 2.93, 2.23, 7.40, 16.39]
+            },
+            {
+                "4-chlorobenzyl-ethyl-ether",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.00, 0.18, 0.61, 0.85, 0.62, 0.19, 0.00, 0.22, 0.61, 0.80, 0.62, 0.24],
+                [0.85, 0.17, 0.00, 0.22, 0.15, 0.17, 0.68, 0.21, 0.09, 0.21, 0.16, 0.33]
+            },
+            {
+                "benzyl-butyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.81, 0.00, 1.72, 3.09, 1.61, 0.18, 1.61, 3.09, 1.71, 0.00, 0.81],
+                [10.78, 6.50, 2.05, 2.25, 4.10, 2.06, 0.00, 2.07, 4.10, 2.24, 2.11, 6.59]
+            },
+            {
+                "benzyl-butyl-ether",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.53, 1.22, 0.00, 1.55, 2.97, 1.50, 0.05, 1.49, 2.97, 1.55, 0.00, 1.21],
+                [6.76, 4.00, 0.46, 2.06, 4.16, 2.10, 0.00, 2.09, 4.16, 2.05, 0.42, 3.95]
+            },
+            {
+                "benzyl-butyl-ether",
+                "ether C–O",
+                [2, 3, 4, 5],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [27.24, 17.03, 7.61, 2.20, 2.90, 1.47, 0.00, 1.53, 2.93, 2.24, 8.28, 17.77]
+            },
+            {
+                "benzyl-butyl-ether",
+                "benzylic",
+                [4, 5, 6, 7],
+                [0.00, 0.18, 0.61, 0.85, 0.62, 0.19, 0.00, 0.22, 0.61, 0.80, 0.62, 0.24],
+                [0.94, 0.21, 0.00, 0.23, 0.16, 0.18, 0.69, 0.23, 0.11, 0.22, 0.18, 0.38]
+            },
+            {
+                "benzyl-propyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.55, 1.23, 0.00, 1.55, 2.98, 1.52, 0.08, 1.52, 2.98, 1.54, 0.00, 1.23],
+                [6.32, 3.61, 0.32, 2.00, 4.09, 2.06, 0.00, 2.06, 4.09, 2.02, 0.37, 3.66]
+            },
+            {
+                "benzyl-propyl-ether",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.58, 2.52, 1.37, 0.00, 0.49],
+                [26.80, 17.15, 7.91, 2.30, 2.97, 1.54, 0.00, 1.51, 2.93, 2.22, 7.82, 17.15]
+            },
+            {
+                "benzyl-propyl-ether",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.02, 0.10, 0.59, 0.92, 0.65, 0.14, 0.00, 0.29, 0.61, 0.73, 0.63, 0.33],
+                [0.78, 0.24, 0.41, 0.78, 0.48, 0.00, 0.34, 0.46, 0.64, 0.62, 0.48, 0.52]
+            },
+            {
+                "4-methoxybenzyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [25.80, 16.87, 7.62, 2.21, 2.88, 1.47, 0.00, 1.48, 2.91, 2.27, 7.40, 16.54]
+            },
+            {
+                "4-methoxybenzyl-ethyl-ether",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.00, 0.19, 0.62, 0.85, 0.63, 0.19, 0.00, 0.22, 0.62, 0.81, 0.63, 0.23],
+                [0.99, 0.23, 0.00, 0.30, 0.36, 0.49, 1.05, 0.51, 0.30, 0.31, 0.17, 0.36]
+            },
+            {
+                "4-methoxybenzyl-ethyl-ether",
+                "aryl ether",
+                [6, 7, 8, 9],
+                [0.00, 2.18, 6.56, 8.76, 6.59, 2.20, 0.00, 2.18, 6.56, 8.76, 6.58, 2.20],
+                [0.00, 1.16, 3.35, 5.17, 6.16, 11.34, 11.61, 10.94, 5.95, 4.91, 3.16, 1.12]
+            },
+            {
+                "benzyl-isopropyl-ether",
+                "ether C–O",
+                [0, 1, 3, 4],
+                [2.08, 1.19, 0.61, 2.13, 3.33, 2.06, 0.61, 1.25, 2.04, 0.96, 0.00, 1.07],
+                [21.06, 13.51, 5.06, 0.61, 1.35, 0.00, 0.26, 5.77, 11.80, 9.93, 9.01, 12.74]
+            },
+            {
+                "benzyl-isopropyl-ether",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.00, 0.17, 0.59, 0.82, 0.62, 0.19, 0.00, 0.21, 0.59, 0.78, 0.61, 0.24],
+                [0.60, 0.06, 0.00, 0.15, 0.01, 0.06, 0.60, 0.18, 0.09, 0.17, 0.07, 0.15]
+            },
+            {
+                "4-fluorobenzyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [25.38, 15.99, 6.99, 2.21, 2.88, 1.44, 0.00, 1.51, 2.90, 2.22, 7.70, 16.84]
+            },
+            {
+                "4-fluorobenzyl-ethyl-ether",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.00, 0.23, 0.63, 0.82, 0.62, 0.22, 0.00, 0.19, 0.63, 0.85, 0.62, 0.19],
+                [1.12, 0.35, 0.00, 0.11, 0.12, 0.37, 0.92, 0.21, 0.03, 0.17, 0.08, 0.37]
+            },
+            {
+                "3-methylbenzyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [45.24, 19.94, 6.44, 2.20, 2.65, 1.13, 0.00, 1.59, 2.93, 7.30, 32.07, 43.67]
+            },
+            {
+                "3-methylbenzyl-ethyl-ether",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.02, 0.28, 0.61, 0.71, 0.54, 0.20, 0.00, 0.19, 0.62, 0.80, 0.52, 0.11],
+                [8.10, 0.50, 0.02, 1.61, 14.69, 63.32, 7.88, 0.27, 0.00, 1.62, 13.63, 59.80]
+            },
+            {
+                "3-chlorobenzyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [24.65, 15.54, 6.77, 2.19, 2.93, 1.47, 0.00, 1.54, 2.94, 2.20, 7.37, 16.28]
+            },
+            {
+                "3-chlorobenzyl-ethyl-ether",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.00, 0.18, 0.61, 0.84, 0.62, 0.19, 0.00, 0.22, 0.61, 0.80, 0.62, 0.23],
+                [0.81, 0.16, 0.00, 0.19, 0.11, 0.17, 0.70, 0.19, 0.05, 0.18, 0.14, 0.30]
+            },
+            {
+                "4-methylbenzyl-propyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.56, 1.23, 0.00, 1.55, 2.98, 1.52, 0.08, 1.52, 2.98, 1.55, 0.01, 1.24],
+                [6.22, 3.64, 0.36, 2.01, 4.09, 2.07, 0.00, 2.03, 4.06, 1.99, 0.29, 3.49]
+            },
+            {
+                "4-methylbenzyl-propyl-ether",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.58, 2.53, 1.38, 0.00, 0.49],
+                [26.92, 16.75, 7.44, 2.23, 2.98, 1.51, 0.00, 1.57, 2.98, 2.25, 8.16, 17.58]
+            },
+            {
+                "4-methylbenzyl-propyl-ether",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.01, 0.12, 0.58, 0.87, 0.63, 0.15, 0.00, 0.26, 0.59, 0.73, 0.62, 0.29],
+                [0.53, 0.00, 0.12, 0.45, 0.27, 0.07, 0.54, 0.34, 0.30, 0.41, 0.41, 0.37]
+            },
+            {
+                "4-bromobenzyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [25.82, 16.65, 7.43, 2.22, 2.89, 1.47, 0.00, 1.50, 2.92, 2.27, 7.57, 16.76]
+            },
+            {
+                "4-bromobenzyl-ethyl-ether",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.00, 0.18, 0.61, 0.84, 0.62, 0.19, 0.00, 0.22, 0.61, 0.81, 0.62, 0.23],
+                [1.05, 0.28, 0.00, 0.20, 0.16, 0.24, 0.78, 0.27, 0.11, 0.22, 0.18, 0.43]
+            },
+            {
+                "2-chlorobutane",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.23, 2.10, 1.03, 2.92, 4.44, 2.37, 0.11, 1.29, 2.93, 1.56, 0.00, 1.50],
+                [7.38, 3.59, 0.00, 2.15, 4.57, 1.63, 0.33, 7.21, 10.83, 5.67, 1.00, 4.10]
+            },
+            {
+                "2-bromopentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.89, 0.80, 0.00, 1.72, 3.09, 1.60, 0.18, 1.60, 3.09, 1.71, 0.00, 0.81],
+                [93.12, 9.76, 1.16, 3.05, 4.31, 1.61, 0.00, 2.84, 4.07, 4.51, 67.97, 50.18]
+            },
+            {
+                "2-bromopentane",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.98, 1.44, 0.72, 2.12, 3.23, 1.62, 0.14, 1.70, 3.48, 2.12, 0.00, 0.55],
+                [6.79, 3.47, 0.00, 1.65, 3.81, 1.31, 1.56, 11.55, 16.93, 10.88, 2.47, 3.53]
+            },
+            {
+                "3-fluoropentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [4.40, 2.28, 0.19, 1.88, 3.77, 2.16, 0.25, 1.42, 2.60, 0.95, 0.00, 2.52],
+                [6.34, 3.28, 0.00, 2.25, 4.72, 2.56, 2.16, 7.09, 11.42, 6.56, 2.15, 3.72]
+            },
+            {
+                "3-fluoropentane",
+                "C–C",
+                [1, 2, 4, 5],
+                [2.56, 1.45, 0.21, 2.06, 3.74, 1.93, 0.16, 2.16, 4.36, 2.58, 0.00, 0.86],
+                [11.44, 7.18, 2.21, 2.49, 4.73, 2.36, 0.00, 3.18, 6.36, 3.86, 2.18, 6.50]
+            },
+            {
+                "2-chloropentane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.89, 0.86, 0.01, 1.68, 3.08, 1.64, 0.19, 1.58, 3.11, 1.77, 0.00, 0.76],
+                [24.94, 25.71, 21.86, 5.62, 3.77, 2.35, 0.00, 1.57, 3.99, 2.69, 1.63, 7.03]
+            },
+            {
+                "2-chloropentane",
+                "C–C",
+                [1, 2, 3, 4],
+                [3.29, 1.99, 1.01, 3.03, 4.45, 2.29, 0.15, 1.41, 2.88, 1.39, 0.00, 1.67],
+                [9.92, 5.85, 1.55, 2.77, 4.91, 1.85, 0.00, 5.30, 9.23, 5.45, 1.42, 5.29]
+            },
+            {
+                "propyl-tosylate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.58, 1.26, 0.00, 1.53, 2.98, 1.55, 0.11, 1.53, 2.99, 1.56, 0.00, 1.23],
+                [5.84, 3.26, 0.16, 1.90, 4.01, 2.04, 0.00, 2.03, 4.05, 1.97, 0.21, 3.27]
+            },
+            {
+                "propyl-tosylate",
+                "sulfonate C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [27.00, 21.92, 14.14, 2.18, 1.50, 1.02, 0.00, 0.58, 1.45, 1.80, 6.08, 14.17]
+            },
+            {
+                "propyl-tosylate",
+                "sulfonate ester",
+                [2, 3, 4, 5],
+                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [2.14, 2.19, 3.11, 8.67, 16.67, 16.53, 13.20, 3.93, 2.14, 0.77, 0.00, 1.12]
+            },
+            {
+                "methyl-benzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [1.79, 1.89, 3.47, 11.36, 24.06, 22.34, 18.10, 4.47, 1.82, 0.56, 0.00, 0.98]
+            },
+            {
+                "ethyl-tosylate",
+                "sulfonate C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [26.60, 20.97, 13.09, 2.28, 1.42, 0.87, 0.00, 0.59, 1.37, 1.90, 7.00, 15.14]
+            },
+            {
+                "ethyl-tosylate",
+                "sulfonate ester",
+                [1, 2, 3, 4],
+                [0.28, 0.09, 0.00, 0.18, 0.28, 0.09, 0.00, 0.18, 0.28, 0.09, 0.00, 0.18],
+                [1.88, 1.95, 3.30, 10.58, 22.35, 21.65, 18.10, 4.41, 1.91, 0.63, 0.00, 1.01]
+            },
+            {
+                "butyl-benzenesulfonate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.92, 0.80, 0.00, 1.74, 3.10, 1.60, 0.20, 1.64, 3.09, 1.69, 0.01, 0.85],
+                [15.73, 6.63, 1.75, 2.43, 4.11, 1.89, 0.00, 2.24, 3.97, 2.62, 7.53, 12.52]
+            },
+            {
+                "butyl-benzenesulfonate",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.61, 1.31, 0.02, 1.51, 2.99, 1.60, 0.15, 1.55, 3.01, 1.58, 0.00, 1.22],
+                [5.26, 2.83, 0.00, 1.78, 3.91, 2.01, 0.01, 2.02, 4.02, 1.92, 0.05, 2.87]
+            },
+            {
+                "butyl-benzenesulfonate",
+                "sulfonate C–O",
+                [2, 3, 4, 5],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
+                [1832.14, 61.07, 10.22, 1.85, 1.53, 0.95, 0.00, 0.52, 1.88, 45.41, 729.84, 162.78]
+            },
+            {
+                "butyl-benzenesulfonate",
+                "sulfonate ester",
+                [3, 4, 5, 6],
+                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [2.37, 3.03, 4.75, 7.80, 8.73, 5.77, 2.77, 2.20, 2.02, 0.73, 0.00, 1.21]
+            },
+            {
+                "ethyl-4-chlorobenzenesulfonate",
+                "sulfonate C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [25.55, 20.16, 12.41, 2.18, 1.45, 0.90, 0.00, 0.59, 1.40, 1.83, 6.47, 14.23]
+            },
+            {
+                "ethyl-4-chlorobenzenesulfonate",
+                "sulfonate ester",
+                [1, 2, 3, 4],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [2.00, 2.17, 3.97, 12.97, 27.81, 25.07, 20.72, 4.72, 1.96, 0.60, 0.00, 1.10]
+            },
+            {
+                "acetophenone-tosylhydrazone",
+                "aryl imine",
+                [0, 1, 14, 15],
+                [0.00, 2.55, 7.47, 9.84, 7.30, 2.37, 0.00, 2.55, 7.47, 9.84, 7.30, 2.37],
+                [8.38, 0.28, 0.09, 2.06, 1.93, 6.17, 9.47, 0.86, 0.00, 1.99, 2.00, 6.63]
+            },
+            {
+                "acetophenone-tosylhydrazone",
+                "hydrazone N–N",
+                [1, 2, 3, 4],
+                [1.19, 3.74, 5.10, 3.91, 1.36, 0.00, 1.19, 3.74, 5.10, 3.91, 1.36, 0.00],
+                [753.94, 95.05, 18.24, 16.03, 7.84, 1.00, 0.00, 1.60, 24.32, 425.77, 12332.14, 274905.99]
+            },
+            {
+                "acetophenone-tosylhydrazone",
+                "sulfonyl hydrazone",
+                [2, 3, 4, 5],
+                [0.59, 0.80, 0.25, 0.00, 1.56, 3.65, 3.62, 1.63, 0.27, 0.38, 0.59, 0.41],
+                [4.16, 3.07, 1.45, 1.56, 3.08, 3.76, 2.73, 0.84, 0.00, 0.91, 2.35, 3.57]
+            },
+            {
+                "acetophenone-tosylhydrazone",
+                "aryl sulfonyl",
+                [3, 4, 7, 8],
+                [0.88, 0.81, 0.34, 0.00, 0.15, 0.61, 0.88, 0.73, 0.35, 0.08, 0.15, 0.54],
+                [29.96, 3.96, 0.99, 0.00, 2.71, 72.84, 33.93, 4.19, 1.05, 0.11, 3.19, 80.67]
+            },
+            {
+                "acetaldehyde-tosylhydrazone",
+                "hydrazone N–N",
+                [1, 2, 3, 4],
+                [0.00, 3.22, 7.75, 9.06, 5.83, 1.30, 0.00, 3.23, 7.75, 9.06, 5.83, 1.30],
+                [5.65, 8.94, 5.04, 5.42, 4.09, 1.07, 0.00, 2.15, 4.93, 4.49, 2.10, 4.17]
+            },
+            {
+                "acetaldehyde-tosylhydrazone",
+                "sulfonyl hydrazone",
+                [2, 3, 4, 5],
+                [2.06, 0.61, 0.00, 2.87, 5.36, 3.58, 0.57, 0.62, 1.91, 1.13, 0.04, 1.14],
+                [4.53, 1.56, 0.00, 3.62, 6.58, 3.71, 0.16, 1.37, 3.86, 3.42, 2.56, 3.98]
+            },
+            {
+                "acetaldehyde-tosylhydrazone",
+                "aryl sulfonyl",
+                [3, 4, 7, 8],
+                [1.06, 1.05, 0.45, 0.00, 0.34, 0.98, 1.09, 0.72, 0.43, 0.36, 0.40, 0.66],
+                [15.66, 7.30, 1.33, 0.00, 0.67, 4.36, 15.76, 8.38, 1.46, 0.15, 0.78, 4.64]
+            },
+            {
+                "butanone-benzenesulfonylhydrazone",
+                "ketimine",
+                [0, 1, 2, 3],
+                [0.89, 0.55, 0.24, 0.59, 0.86, 0.40, 0.00, 0.40, 0.85, 0.58, 0.25, 0.56],
+                [7.35, 5.62, 0.44, 0.03, 0.97, 1.26, 1.24, 1.29, 0.93, 0.00, 0.54, 5.66]
+            },
+            {
+                "butanone-benzenesulfonylhydrazone",
+                "hydrazone N–N",
+                [2, 4, 5, 6],
+                [0.00, 1.37, 5.93, 9.12, 7.75, 3.19, 0.00, 1.37, 5.93, 9.12, 7.75, 3.19],
+                [185.15, 153.44, 102.92, 6.74, 4.56, 1.93, 0.00, 1.07, 3.81, 7.20, 54.86, 93.03]
+            },
+            {
+                "butanone-benzenesulfonylhydrazone",
+                "sulfonyl hydrazone",
+                [4, 5, 6, 7],
+                [1.57, 0.28, 1.85, 5.02, 4.76, 1.34, 0.00, 1.61, 2.03, 0.51, 0.46, 1.89],
+                [2.77, 0.02, 1.12, 5.42, 5.59, 1.28, 0.00, 3.14, 4.63, 3.06, 2.68, 3.87]
+            },
+            {
+                "butanone-benzenesulfonylhydrazone",
+                "aryl sulfonyl",
+                [5, 6, 9, 10],
+                [1.05, 1.03, 0.43, 0.00, 0.35, 0.98, 1.09, 0.71, 0.42, 0.36, 0.41, 0.66],
+                [15.67, 4.77, 0.77, 0.00, 1.17, 6.48, 15.24, 5.00, 0.86, 0.16, 1.30, 7.44]
+            },
+            {
+                "propanal-tosylhydrazone",
+                "aldimine",
+                [0, 1, 2, 3],
+                [0.00, 0.83, 1.88, 1.23, 0.47, 1.49, 2.56, 1.68, 0.51, 1.08, 1.88, 0.99],
+                [1.73, 1.87, 1.68, 0.60, 0.00, 1.20, 2.36, 1.47, 0.14, 0.52, 1.69, 2.00]
+            },
+            {
+                "propanal-tosylhydrazone",
+                "hydrazone N–N",
+                [2, 3, 4, 5],
+                [0.00, 2.29, 7.09, 9.59, 7.30, 2.50, 0.00, 2.29, 7.09, 9.59, 7.30, 2.51],
+                [5.21, 8.31, 3.88, 5.37, 4.92, 1.79, 0.00, 1.64, 4.80, 5.50, 3.62, 4.09]
+            },
+            {
+                "propanal-tosylhydrazone",
+                "sulfonyl hydrazone",
+                [3, 4, 5, 6],
+                [1.90, 0.26, 0.87, 4.29, 5.34, 2.26, 0.00, 1.18, 2.14, 0.75, 0.17, 1.67],
+                [3.75, 0.67, 0.72, 5.32, 6.95, 2.75, 0.00, 2.44, 4.47, 3.19, 2.56, 4.09]
+            },
+            {
+                "propanal-tosylhydrazone",
+                "aryl sulfonyl",
+                [4, 5, 8, 9],
+                [0.93, 0.77, 0.28, 0.00, 0.27, 0.77, 0.94, 0.66, 0.28, 0.12, 0.28, 0.66],
+                [18.85, 5.73, 0.88, 0.00, 1.12, 6.90, 18.70, 6.13, 1.02, 0.12, 1.26, 7.58]
+            },
+            {
+                "butanone-tosylhydrazone",
+                "ketimine",
+                [0, 1, 2, 3],
+                [0.89, 0.59, 0.24, 0.55, 0.86, 0.44, 0.00, 0.37, 0.86, 0.62, 0.24, 0.53],
+                [7.39, 6.24, 0.54, 0.00, 0.96, 1.33, 1.35, 1.37, 1.01, 0.07, 0.45, 4.96]
+            },
+            {
+                "butanone-tosylhydrazone",
+                "hydrazone N–N",
+                [2, 4, 5, 6],
+                [0.00, 2.06, 6.83, 9.54, 7.48, 2.71, 0.00, 2.06, 6.83, 9.54, 7.48, 2.71],
+                [173.06, 141.42, 88.45, 6.98, 4.57, 1.72, 0.00, 1.37, 4.24, 7.43, 54.84, 90.07]
+            },
+            {
+                "butanone-tosylhydrazone",
+                "sulfonyl hydrazone",
+                [4, 5, 6, 7],
+                [1.85, 0.26, 1.16, 4.57, 5.25, 2.02, 0.00, 1.34, 2.16, 0.70, 0.27, 1.79],
+                [3.34, 0.33, 0.82, 5.44, 6.53, 2.23, 0.00, 2.71, 4.58, 3.18, 2.57, 3.96]
+            },
+            {
+                "butanone-tosylhydrazone",
+                "aryl sulfonyl",
+                [5, 6, 9, 10],
+                [0.98, 0.87, 0.34, 0.00, 0.30, 0.85, 0.99, 0.68, 0.34, 0.21, 0.33, 0.66],
+                [19.27, 5.80, 0.86, 0.00, 1.14, 6.69, 18.14, 6.03, 1.01, 0.13, 1.24, 7.66]
+            },
+            {
+                "acetone-benzenesulfonylhydrazone",
+                "hydrazone N–N",
+                [1, 3, 4, 5],
+                [0.00, 3.21, 7.75, 9.08, 5.87, 1.33, 0.00, 3.21, 7.75, 9.08, 5.87, 1.33],
+                [207.88, 166.81, 92.15, 7.03, 3.91, 1.08, 0.00, 2.00, 4.68, 6.63, 49.78, 81.57]
+            },
+            {
+                "acetone-benzenesulfonylhydrazone",
+                "sulfonyl hydrazone",
+                [3, 4, 5, 6],
+                [2.05, 0.59, 0.00, 2.89, 5.36, 3.53, 0.53, 0.62, 1.91, 1.11, 0.02, 1.14],
+                [4.57, 1.52, 0.00, 3.66, 6.51, 3.65, 0.35, 1.75, 4.26, 3.73, 2.78, 4.12]
+            },
+            {
+                "acetone-benzenesulfonylhydrazone",
+                "aryl sulfonyl",
+                [4, 5, 8, 9],
+                [1.11, 1.20, 0.54, 0.00, 0.39, 1.12, 1.19, 0.74, 0.50, 0.52, 0.50, 0.66],
+                [15.46, 6.87, 1.23, 0.00, 0.72, 4.19, 14.57, 7.52, 1.31, 0.15, 0.75, 4.59]
+            },
+            {
+                "cyclopentanone-mesylhydrazone",
+                "sulfonyl hydrazone",
+                [0, 1, 4, 5],
+                [3.25, 1.22, 0.00, 0.86, 2.07, 1.77, 0.76, 0.59, 1.19, 1.91, 2.91, 3.82],
+                [2.01, 0.00, 0.50, 4.68, 8.61, 8.78, 6.62, 5.02, 4.09, 2.70, 1.95, 2.61]
+            },
+            {
+                "cyclopentanone-mesylhydrazone",
+                "hydrazone N–N",
+                [1, 4, 5, 6],
+                [0.66, 0.00, 2.78, 6.22, 6.89, 4.10, 0.66, 0.00, 2.78, 6.22, 6.89, 4.10],
+                [34800.09, 528.51, 17.33, 2.04, 2.42, 1.27, 0.00, 1.43, 4.58, 21.19, 260704.35, 116266.70]
+            },
+            {
                 "ibuprofen",
                 "C–C",
                 [0, 1, 3, 4],
@@ -7471,7 +8115,8 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The reading of each bond correlates with the force field at 0.85 or better. An ester's or an amide's lone-pair
-    /// end, an ether's C–O and a thioether's C–S are held against the whole field: the torsion terms alone put the
+    /// end, an ether's C–O, a benzyl ether's among them where the carbon across the oxygen is the benzyl one, and a
+    /// thioether's C–S are held against the whole field: the torsion terms alone put the
     /// alkyl group syn to the carbonyl, or an ether's two carbons gauche below anti, and leave the clash to the van der
     /// Waals terms, while the whole field and the usual conformational rules put them anti, where the reading is
     /// lowest; where such a bond's carbon carries a chain beyond its branch, against a relaxed scan, below. An aryl
@@ -7488,7 +8133,11 @@ public sealed partial class TorsionStrainTests
     /// sulfamide's or a sulfamate's nitrogen 1.1 to 1.9, each more than RT, while a rigid turn drives the nitrogen's
     /// substituents into the sulfonyl's oxygens or the atoms beyond them (the whole field up to 425 kcal/mol about
     /// such an S–N bond, and up to 36,474 about such a C–N bond); a sulfamate ester's C–O bond, whose torsion terms
-    /// span 0.60 kcal/mol, as much as RT, stays with them. An enol ether's
+    /// span 0.60 kcal/mol, as much as RT, stays with them. So are a sulfonyl hydrazone's S–N and N–N bonds: their
+    /// torsion terms span 3.7 to 5.4 and 5.1 to 9.6 kcal/mol, far more than RT, while a rigid turn of the N–N bond
+    /// drives the imine's substituent into the sulfonyl (the whole field up to 274,906 kcal/mol), and relaxed scans of
+    /// it, made as those below, end at four hundred rounds on most points and disagree between molecules alike
+    /// (propanal's lowest near syn, butanone's at 90°). An enol ether's
     /// bond from its oxygen to a tetrahedral carbon is held against the whole field as an ester's is: its torsion terms
     /// are a threefold term alone (0.81 kcal/mol on both vinyl ethers here, equal at 60°, 180° and 300°), which tells
     /// no gauche from anti, while the whole field (37 to 44 kcal/mol) is highest where the alkyl carbon meets the
@@ -7498,7 +8147,11 @@ public sealed partial class TorsionStrainTests
     /// against the whole field too: their torsion terms span 0.00 to 0.01, 0.10 to 0.19 and 0.28 to 0.29 kcal/mol
     /// here, less than RT, while the whole field spans 3.3 to 4.3, 8.1 to 8.7 and 21 to 23 kcal/mol, smooth and from
     /// the atoms beside the bond (a carbon's substituents against the nitro group's oxygens, the azide's middle
-    /// nitrogen or the sulfonyl), with no clash beyond them. A sulfonate ester's C–O bond, whose torsion terms span
+    /// nitrogen or the sulfonyl), with no clash beyond them. So is an alkyl arenesulfonate's O–S bond: its torsion
+    /// terms span 0.27 to 0.28 kcal/mol, and its whole field 8.7 to 27.8, smooth, highest where the ester's carbon
+    /// meets the ortho hydrogen that the ring's tilt brings within its reach, some 30° off syn to the ipso carbon
+    /// (r of the alkanesulfonates' term against the whole field 0.82 to 0.97 on the five here, of the reading 0.96 to
+    /// 0.99). A sulfonate ester's C–O bond, whose torsion terms span
     /// 0.60 kcal/mol, at RT, stays held against them, as a sulfamate ester's does. An aryl ring's bond to the
     /// phosphorus of a phosphonate monoester's anion is held against the whole field too: the force field has no
     /// torsion term about it, while the whole field spans 2.1 to 2.8 kcal/mol, smooth and from the phosphorus's
@@ -7642,6 +8295,21 @@ public sealed partial class TorsionStrainTests
     /// drives the chain into the imine carbon's substituent syn to it (the whole field tops at 260 to 54,728
     /// kcal/mol), while the torsion terms, which span 1.01 kcal/mol as an aldimine's do, put the chain eclipsing the
     /// C=N bond (r of the reading against them −0.35 to −0.34); the relaxed scans put it anti, as the reading does.
+    /// So are a branched carbon's bond to a sulfonate ester's oxygen and that oxygen's bond to the sulfur:
+    /// their torsion terms span 0.60 and 0.28 kcal/mol, at or below RT, while a rigid turn drives the carbon's branches
+    /// into the sulfonyl's oxygens and its carbon, or a chain's end into them (the whole field tops at 25 to 891
+    /// kcal/mol about the CH–O bonds here, and at 192 to 349 about the O–S bonds, where an ethyl ester's O–S tops at 23),
+    /// which the molecule takes away by turning its other bonds; an arenesulfonate's O–S bond from such a carbon, whose
+    /// whole field tops at 1,210 and 5,169 kcal/mol on the two here, then reads as an alkanesulfonate's (r of the
+    /// unbranched arenesulfonates' reading against the relaxed scans 0.86 and 0.61, of this one 0.97 and 0.87). So is a
+    /// carbon's bond to an azide where a branch of
+    /// the carbon carries a chain or a ring: a rigid turn swings the chain into the azide's far nitrogens (the whole
+    /// field tops at 8 to 58 kcal/mol here, 58 on 2-azidobutane against 8 on 2-azidopropane's methyls, held against it
+    /// above), and to a nitro group where both branches carry chains or a ring, as a pentan-3-yl group's: the whole
+    /// field of a rigid turn is uneven between the two oxygens' sides as the chains' ends meet them (3-nitropentane's
+    /// 7.3 kcal/mol against 2.6 relaxed, r of the reading against the whole field 0.27 and 0.35 on 3-nitropentane and
+    /// 3-nitrohexane), while a nitro group on a carbon with a methyl branch, as 2-nitrobutane's, turns clear of it and
+    /// stays held against the whole field above.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -8029,6 +8697,150 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.47, 1.01, 0.78, 0.41, 0.63, 0.91, 0.62, 0.41, 0.80, 1.01, 0.44],
                 [4481.90, 131.72, 45.00, 2.65, 2.76, 1.35, 0.00, 1.11, 2.48, 23.16, 2988.76, 54728.30],
                 [14.45, 12.65, 6.17, 1.37, 2.02, 0.63, 0.00, 0.70, 1.57, 5.73, 6.75, 14.43]
+            },
+            {
+                "cyclohexyl-methanesulfonate",
+                "sulfonate ester O–S",
+                [0, 1, 4, 5],
+                [0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14],
+                [114.10, 16.10, 9.84, 6.11, 1.87, 0.00, 0.61, 4.54, 3.33, 8.84, 205.60, 92.97],
+                [11.27, 10.33, 6.47, 2.68, 2.04, 0.93, 0.00, 0.76, 2.03, 2.68, 6.35, 10.40]
+            },
+            {
+                "cyclohexyl-methanesulfonate",
+                "sulfonate ester C–O",
+                [1, 4, 5, 6],
+                [0.60, 0.32, 0.00, 0.28, 0.60, 0.32, 0.00, 0.28, 0.60, 0.32, 0.00, 0.28],
+                [25.73, 14.12, 15.82, 15.92, 14.69, 7.67, 1.67, 0.00, 0.13, 0.74, 8.28, 17.85],
+                [5.65, 4.59, 4.28, 4.10, 5.62, 4.90, 1.40, 0.28, 0.00, 0.27, 1.29, 4.58]
+            },
+            {
+                "pentan-2-yl-methanesulfonate",
+                "sulfonate ester C–O",
+                [2, 3, 5, 6],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [17.44, 8.06, 1.93, 0.00, 0.05, 1.40, 15.41, 22.96, 25.32, 12.65, 14.32, 16.58],
+                [6.19, 6.18, 2.32, 0.54, 0.00, 0.63, 2.14, 5.48, 6.06, 4.10, 3.74, 4.83]
+            },
+            {
+                "pentan-2-yl-methanesulfonate",
+                "sulfonate ester O–S",
+                [3, 5, 6, 7],
+                [0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14],
+                [52.53, 16.09, 9.11, 4.09, 1.32, 0.00, 0.59, 3.15, 2.08, 12.75, 191.68, 73.45],
+                [11.26, 10.22, 6.66, 2.73, 2.16, 1.11, 0.00, 0.78, 2.20, 2.78, 6.78, 11.69]
+            },
+            {
+                "heptan-4-yl-methanesulfonate",
+                "sulfonate ester C–O",
+                [2, 3, 7, 8],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [16.54, 8.68, 2.45, 0.00, 0.50, 45.89, 890.62, 105.09, 204.52, 30.31, 14.90, 15.76],
+                [6.21, 5.65, 1.61, 0.00, 0.29, 3.84, 6.32, 11.47, 10.79, 7.08, 3.67, 4.88]
+            },
+            {
+                "heptan-4-yl-methanesulfonate",
+                "sulfonate ester O–S",
+                [3, 7, 8, 9],
+                [0.28, 0.15, 0.00, 0.14, 0.28, 0.15, 0.00, 0.14, 0.28, 0.15, 0.00, 0.14],
+                [83.09, 14.83, 9.49, 6.01, 1.66, 0.00, 1.01, 4.99, 3.24, 11.66, 349.26, 95.41],
+                [11.24, 10.26, 6.69, 2.80, 2.12, 1.15, 0.00, 0.79, 2.29, 3.48, 5.84, 10.64]
+            },
+            {
+                "2-azidobutane",
+                "azide",
+                [1, 2, 4, 5],
+                [0.10, 0.05, 0.00, 0.05, 0.10, 0.05, 0.00, 0.05, 0.10, 0.05, 0.00, 0.05],
+                [22.01, 58.05, 19.46, 1.84, 0.06, 0.00, 1.49, 5.57, 7.79, 5.88, 3.59, 7.18],
+                [5.20, 5.11, 3.62, 0.84, 0.01, 0.00, 1.15, 3.22, 3.87, 2.88, 1.99, 3.66]
+            },
+            {
+                "3-azidopentane",
+                "azide",
+                [1, 2, 5, 6],
+                [0.10, 0.04, 0.00, 0.06, 0.10, 0.04, 0.00, 0.06, 0.10, 0.04, 0.00, 0.06],
+                [8.64, 6.03, 1.74, 0.18, 0.07, 0.00, 1.61, 8.51, 38.43, 45.47, 10.18, 7.20],
+                [3.71, 3.05, 1.11, 0.01, 0.00, 0.02, 1.43, 4.14, 5.21, 4.75, 3.27, 3.14]
+            },
+            {
+                "azidocyclohexane",
+                "azide",
+                [1, 2, 3, 4],
+                [0.10, 0.05, 0.00, 0.05, 0.10, 0.05, 0.00, 0.05, 0.10, 0.05, 0.00, 0.05],
+                [7.45, 6.21, 3.82, 6.73, 8.37, 5.52, 1.53, 0.10, 0.08, 0.00, 1.14, 4.69],
+                [3.69, 3.12, 2.08, 2.90, 3.70, 3.00, 1.04, 0.00, 0.05, 0.00, 0.95, 2.88]
+            },
+            {
+                "2-azidopentane",
+                "azide",
+                [2, 3, 5, 6],
+                [0.10, 0.04, 0.00, 0.05, 0.10, 0.04, 0.00, 0.05, 0.10, 0.04, 0.00, 0.05],
+                [8.59, 6.17, 1.69, 0.06, 0.00, 0.00, 1.50, 5.38, 7.04, 4.99, 3.38, 6.53],
+                [3.95, 3.46, 1.31, 0.00, 0.00, 0.06, 1.49, 3.45, 3.83, 2.66, 1.84, 3.03]
+            },
+            {
+                "3-nitropentane",
+                "nitro",
+                [1, 2, 5, 6],
+                [0.01, 0.02, 0.01, 0.00, 0.01, 0.02, 0.01, 0.00, 0.01, 0.02, 0.01, 0.00],
+                [1.72, 3.98, 7.31, 6.06, 0.81, 0.36, 1.96, 3.52, 5.94, 5.14, 0.60, 0.00],
+                [1.49, 2.56, 2.19, 0.97, 0.00, 0.01, 1.57, 2.61, 2.13, 1.03, 0.00, 0.06]
+            },
+            {
+                "3-nitrohexane",
+                "nitro",
+                [2, 3, 6, 7],
+                [0.01, 0.02, 0.01, 0.00, 0.01, 0.02, 0.01, 0.00, 0.01, 0.02, 0.01, 0.00],
+                [1.82, 3.94, 6.51, 5.38, 0.67, 0.33, 2.04, 3.53, 5.36, 4.60, 0.49, 0.00],
+                [1.53, 2.62, 2.22, 1.04, 0.00, 0.03, 1.62, 2.67, 2.15, 1.01, 0.00, 0.06]
+            },
+            {
+                "4-nitroheptane",
+                "nitro",
+                [2, 3, 7, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [10.98, 16.70, 7.38, 1.27, 0.11, 2.83, 10.67, 15.67, 6.84, 1.07, 0.00, 2.63],
+                [4.98, 5.64, 3.60, 0.77, 0.01, 1.72, 4.87, 5.57, 3.54, 0.90, 0.00, 1.77]
+            },
+            {
+                "nitrocyclohexane",
+                "nitro",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.01, 0.00, 0.00, 0.00, 0.01, 0.00, 0.00, 0.00, 0.00],
+                [2.32, 0.97, 0.00, 0.89, 2.26, 2.93, 2.58, 1.25, 0.12, 1.11, 2.58, 3.00],
+                [1.81, 0.69, 0.00, 0.57, 1.70, 2.44, 1.86, 0.65, 0.00, 0.52, 1.75, 2.45]
+            },
+            {
+                "isopropyl-benzenesulfonate",
+                "sulfonate ester O–S",
+                [1, 3, 4, 5],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [2.59, 6.30, 4.39, 10.52, 38.00, 167.93, 5168.85, 69.04, 5.58, 4.17, 0.00, 0.02],
+                [1.65, 1.40, 3.48, 12.13, 6.99, 5.93, 1.84, 2.63, 2.09, 0.30, 0.00, 1.01]
+            },
+            {
+                "cyclohexyl-tosylate",
+                "sulfonate ester O–S",
+                [0, 1, 3, 4],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [2.50, 14.02, 32.88, 366.24, 1209.65, 101.25, 11.35, 1.18, 3.38, 3.93, 0.00, 0.02],
+                [1.99, 1.73, 4.22, 6.24, 6.70, 5.12, 2.08, 1.68, 1.26, 0.31, 0.00, 0.97]
+            },
+            {
+                "isopropyl-benzenesulfonate",
+                "sulfonate ester C–O",
+                [0, 1, 3, 4],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
+                [27.60, 21.80, 12.76, 1.04, 0.20, 0.00, 1.08, 6.91, 15.14, 18.93, 16.70, 13.32],
+                [5.82, 6.89, 1.93, 0.45, 0.00, 0.40, 1.83, 7.40, 5.86, 4.15, 4.01, 4.71]
+            },
+            {
+                "cyclohexyl-tosylate",
+                "sulfonate ester C–O",
+                [1, 3, 4, 5],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [14.80, 16.90, 17.25, 14.33, 27.50, 19.75, 9.37, 0.90, 0.10, 0.00, 1.49, 7.44],
+                [5.83, 4.78, 4.52, 4.25, 5.90, 5.08, 1.76, 0.42, 0.00, 0.35, 1.47, 6.42]
             },
         };
 

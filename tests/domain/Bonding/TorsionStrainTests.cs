@@ -449,7 +449,27 @@ public sealed partial class TorsionStrainTests
     /// N,O-dimethylhydroxylamine's N–O bond, and the N-alkoxyamide's on N-methoxyacetamide's; the perpendicular term of a peroxide's O–O bond on diethyl peroxide; and the
     /// anti term of a carbon against a heterocumulene's or an azo compound's nitrogen on ethyl isocyanate, isopropyl
     /// isocyanate and 2-phenylazopropane, held against the whole field, as the held-out test says why, and against a
-    /// ketimine's nitrogen on N-propylpropan-2-imine's N–CH2 bond, held against its relaxed scan. They are held here so that
+    /// ketimine's nitrogen on N-propylpropan-2-imine's N–CH2 bond, held against its relaxed scan; the
+    /// branched aryl ether's
+    /// term lent to a branched carbon's bond to a sulfonate ester's oxygen, measured to the sulfur, on isopropyl and
+    /// sec-butyl methanesulfonate, and the part of it that the chains' ends take where they meet the sulfonyl, on
+    /// pentan-3-yl methanesulfonate, these bonds and their O–S bonds held against relaxed scans, as the held-out ones
+    /// are made; and the ether term of an ethyl group's bond to a benzyl ether's oxygen on benzyl ethyl ether, and the
+    /// contact of the ring with the ethyl's methyl on 4-methylbenzyl ethyl ether, whose ring rests gauche to it, both
+    /// against the whole field. The bonds from those two ethers' oxygens to their benzyl carbons are not held here: a
+    /// rigid turn can drive the ethyl's methyl into the ring, and their relaxed scans, made as the others are, stay
+    /// caught where an ethyl's hydrogen meets a ring's hydrogen (1.4 Å apart after four hundred rounds at 30°), a form
+    /// that no reading of the bond follows. Also the part of an
+    /// arenesulfonate ester's O–S term that its ester carbon's contact with the ring's ortho hydrogens takes, and the
+    /// distances of that contact, on methyl p-toluenesulfonate's and ethyl benzenesulfonate's O–S bonds, against the
+    /// whole field as the alkanesulfonates' are (their aryl–S bonds, whose torsion terms and whole field both span
+    /// about RT or less, 0.2 to 1.0 kcal/mol, read nothing and are left out), and the choice of the sulfonate ester's
+    /// term alone for a branched carbon's arenesulfonate on isopropyl p-toluenesulfonate's O–S bond, held against its
+    /// relaxed scan as its CH–O bond is; the sulfonyl hydrazone's S–N forms, from
+    /// the sulfonyl's carbon to the imine's nitrogen and the NH's hydrogen, on acetone and benzaldehyde
+    /// p-toluenesulfonylhydrazones and, from an alkyl sulfonyl, acetone methanesulfonylhydrazone, and the NH's
+    /// hydrogen counted beside its sulfur against the imine across the N–N bond on these and on cyclohexanone
+    /// p-toluenesulfonylhydrazone, whose nitrogen is pyramidal. They are held here so that
     /// a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
@@ -1137,6 +1157,71 @@ public sealed partial class TorsionStrainTests
                 [5.75, 4.91, 1.57, 1.13, 0.48, 0.00, 0.06, 0.24, 0.58, 1.08, 2.48, 4.60]
             },
             {
+                "isopropyl-methanesulfonate",
+                [0, 1, 3, 4],
+                [5.63, 5.25, 1.64, 0.34, 0.00, 0.33, 1.69, 5.25, 5.62, 4.01, 3.78, 4.67]
+            },
+            {
+                "isopropyl-methanesulfonate",
+                [1, 3, 4, 5],
+                [11.29, 10.60, 6.65, 2.72, 2.10, 0.97, 0.00, 0.79, 2.10, 2.68, 6.65, 10.66]
+            },
+            {
+                "sec-butyl-methanesulfonate",
+                [0, 1, 2, 3],
+                [2.29, 0.98, 0.09, 1.97, 3.42, 1.81, 0.28, 1.64, 2.97, 1.49, 0.00, 1.17]
+            },
+            {
+                "sec-butyl-methanesulfonate",
+                [1, 2, 4, 5],
+                [9.63, 10.30, 3.04, 0.14, 0.00, 0.40, 1.72, 4.73, 5.57, 7.87, 6.49, 9.47]
+            },
+            {
+                "sec-butyl-methanesulfonate",
+                [2, 4, 5, 6],
+                [11.40, 10.07, 6.43, 2.75, 2.02, 0.85, 0.00, 0.73, 2.04, 2.79, 6.80, 11.70]
+            },
+            {
+                "pentan-3-yl-methanesulfonate",
+                [0, 1, 2, 3],
+                [2.08, 1.05, 0.00, 1.66, 3.32, 1.90, 0.06, 1.20, 2.90, 1.77, 0.01, 0.79]
+            },
+            {
+                "pentan-3-yl-methanesulfonate",
+                [1, 2, 3, 4],
+                [2.27, 0.94, 0.00, 1.77, 3.14, 1.56, 0.21, 1.84, 3.41, 1.96, 0.27, 1.22]
+            },
+            {
+                "pentan-3-yl-methanesulfonate",
+                [1, 2, 5, 6],
+                [6.03, 5.83, 1.66, 0.00, 0.18, 3.72, 13.84, 10.36, 10.55, 10.00, 3.47, 4.75]
+            },
+            {
+                "pentan-3-yl-methanesulfonate",
+                [2, 5, 6, 7],
+                [11.29, 10.25, 6.61, 2.84, 2.18, 1.24, 0.00, 0.82, 2.38, 3.47, 5.84, 10.96]
+            },
+            {
+                "benzyl-ethyl-ether",
+                [0, 1, 2, 3],
+                [25.57, 16.40, 7.30, 2.22, 2.92, 1.48, 0.00, 1.52, 2.94, 2.26, 7.51, 16.63]
+            },
+            {
+                "benzyl-ethyl-ether",
+                [2, 3, 4, 5],
+                [0.00, 0.16, 0.60, 0.86, 0.63, 0.18, 0.00, 0.23, 0.61, 0.78, 0.62, 0.25]
+            },
+            {
+                "4-methylbenzyl-ethyl-ether",
+                [0, 1, 2, 3],
+                [35.79, 16.62, 5.28, 1.81, 2.39, 1.12, 0.00, 1.38, 4.85, 16.85, 32.48, 34.69]
+            },
+            {
+                "4-methylbenzyl-ethyl-ether",
+                [2, 3, 4, 5],
+                [0.00, 0.11, 0.58, 0.86, 0.56, 0.09, 0.00, 0.30, 0.58, 0.67, 0.56, 0.28]
+            },
+            {
                 "serine-zwitterion",
                 [3, 2, 4, 5],
                 [1.16, 0.20, 0.00, 0.76, 1.73, 1.93, 1.16, 0.19, 0.00, 0.78, 1.73, 1.92]
@@ -1498,6 +1583,91 @@ public sealed partial class TorsionStrainTests
                 [3.06, 1.59, 0.00, 1.27, 2.85, 1.89, 0.73, 1.89, 2.85, 1.27, 0.00, 1.59]
             },
             {
+                "methyl-tosylate",
+                [0, 1, 2, 3],
+                [1.73, 1.85, 3.46, 12.05, 26.54, 25.74, 22.20, 4.81, 1.83, 0.59, 0.00, 0.92]
+            },
+            {
+                "ethyl-benzenesulfonate",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30]
+            },
+            {
+                "ethyl-benzenesulfonate",
+                [1, 2, 3, 4],
+                [2.03, 2.07, 3.22, 9.18, 17.80, 16.81, 13.05, 3.94, 1.99, 0.65, 0.00, 1.11]
+            },
+            {
+                "acetone-tosylhydrazone",
+                [1, 3, 4, 5],
+                [0.00, 2.80, 7.55, 9.50, 6.70, 1.95, 0.00, 2.80, 7.55, 9.50, 6.70, 1.95]
+            },
+            {
+                "acetone-tosylhydrazone",
+                [3, 4, 5, 6],
+                [1.97, 0.32, 0.33, 3.61, 5.40, 2.82, 0.12, 0.84, 2.02, 0.86, 0.00, 1.38]
+            },
+            {
+                "acetone-tosylhydrazone",
+                [4, 5, 8, 9],
+                [1.03, 0.95, 0.38, 0.00, 0.34, 0.94, 1.06, 0.69, 0.37, 0.29, 0.39, 0.68]
+            },
+            {
+                "benzaldehyde-tosylhydrazone",
+                [0, 5, 6, 7],
+                [0.00, 2.70, 7.69, 9.98, 7.28, 2.29, 0.00, 2.70, 7.69, 9.98, 7.28, 2.29]
+            },
+            {
+                "benzaldehyde-tosylhydrazone",
+                [6, 7, 8, 9],
+                [0.00, 0.15, 3.89, 7.48, 7.34, 3.59, 0.00, 0.15, 3.89, 7.48, 7.34, 3.59]
+            },
+            {
+                "benzaldehyde-tosylhydrazone",
+                [7, 8, 9, 10],
+                [0.93, 0.46, 2.69, 4.98, 3.51, 0.37, 0.00, 1.58, 1.46, 0.17, 0.52, 1.56]
+            },
+            {
+                "benzaldehyde-tosylhydrazone",
+                [8, 9, 12, 13],
+                [1.05, 0.94, 0.36, 0.00, 0.42, 1.07, 1.11, 0.63, 0.31, 0.35, 0.51, 0.77]
+            },
+            {
+                "acetone-mesylhydrazone",
+                [1, 3, 4, 5],
+                [0.00, 2.11, 6.89, 9.56, 7.45, 2.67, 0.00, 2.11, 6.89, 9.56, 7.45, 2.67]
+            },
+            {
+                "acetone-mesylhydrazone",
+                [3, 4, 5, 6],
+                [0.46, 0.01, 1.02, 3.14, 3.68, 1.80, 0.00, 0.10, 0.86, 0.87, 0.68, 0.78]
+            },
+            {
+                "cyclohexanone-tosylhydrazone",
+                [3, 4, 7, 8],
+                [0.14, 0.09, 0.36, 0.73, 0.86, 0.57, 0.11, 0.00, 0.38, 0.81, 0.84, 0.49]
+            },
+            {
+                "cyclohexanone-tosylhydrazone",
+                [4, 7, 10, 11],
+                [2.02, 0.00, 0.33, 1.26, 0.90, 0.36, 0.72, 0.88, 0.52, 1.42, 3.65, 4.22]
+            },
+            {
+                "cyclohexanone-tosylhydrazone",
+                [7, 10, 11, 12],
+                [0.95, 0.00, 2.24, 5.44, 6.39, 4.15, 0.95, 0.00, 2.24, 5.44, 6.39, 4.15]
+            },
+            {
+                "isopropyl-tosylate",
+                [0, 1, 3, 4],
+                [5.83, 6.62, 1.81, 0.45, 0.00, 0.39, 1.87, 7.16, 5.84, 4.19, 4.00, 4.72]
+            },
+            {
+                "isopropyl-tosylate",
+                [1, 3, 4, 5],
+                [1.64, 1.42, 3.48, 9.20, 6.94, 5.62, 1.75, 2.07, 2.89, 0.29, 0.00, 0.99]
+            },
+            {
                 "2-phenylacetamide",
                 [0, 1, 3, 4],
                 [0.65, 0.93, 1.80, 1.87, 0.97, 0.18, 0.00, 0.16, 0.66, 1.52, 1.98, 1.40]
@@ -1565,6 +1735,29 @@ public sealed partial class TorsionStrainTests
         AssertFollows(Fitted, name, dihedral, forceField);
 
     /// <summary>
+    /// An arenesulfonate ester's O–S bond, read from a file that gives no hydrogens, still follows the whole field:
+    /// the ester's carbon touches the ortho carbons in place of their hydrogens.
+    /// </summary>
+    [Fact]
+    public void An_arenesulfonate_without_its_hydrogens_follows_the_force_field()
+    {
+        var (coordinates, bonds, elements) = Fitted.Single(scan => scan.Name == "methyl-tosylate").Molecule;
+        var heavy = Array.IndexOf(elements, AtomicNumber.Hydrogen);
+        var bare = (
+            coordinates[..heavy],
+            bonds.Where(bond => bond.Atom1 < heavy && bond.Atom2 < heavy).ToList(),
+            elements[..heavy]
+        );
+        var wholeField = FittedScans
+            .Select(row => (Name: (string)row[0], Dihedral: (int[])row[1], Energies: (double[])row[2]))
+            .Single(row => row.Name == "methyl-tosylate" && row.Dihedral.SequenceEqual([0, 1, 2, 3]))
+            .Energies;
+
+        Assert.Equal(elements.Length - 10, heavy);
+        AssertFollows([("methyl-tosylate", bare)], "methyl-tosylate", [0, 1, 2, 3], wholeField);
+    }
+
+    /// <summary>
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
     /// an ester's alkyl group anti to the carbonyl carbon, an ether's or a thioether's carbons anti, a 2-arylethanol's
     /// ring and oxygen gauche, a branched aldehyde's substituent eclipsing the oxygen, a carbon's substituent
@@ -1573,8 +1766,8 @@ public sealed partial class TorsionStrainTests
     /// oxygen, an amino acid's side chain staggered, and highest with its carbon eclipsing the carboxylate, a carbon
     /// gauche to a carboxylate's carbon and the ester's oxygen of an aryl phosphonate's anion perpendicular to the
     /// ring, a disulfide's and a peroxide's carbons perpendicular, a fluorine gauche to an oxygen, a hydroxylamine's
-    /// carbon on the oxygen syn to the nitrogen's lone pair (with the nitrogen's carbon 120° away), and none of them the
-    /// other way round.
+    /// carbon on the oxygen syn to the nitrogen's lone pair (with the nitrogen's carbon 120° away), a branched sulfonate
+    /// ester's hydrogen syn to the sulfur, and none of them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -1597,6 +1790,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("2-fluoroethanol", 60, 0)]
     [InlineData("ethyl-isocyanate", 180, 0)]
     [InlineData("N,O-dimethylhydroxylamine", 120, 300)]
+    [InlineData("sec-butyl-methanesulfonate", 120, 0, new[] { 1, 2, 4, 5 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -1736,6 +1930,10 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.Disulfide
                     or TorsionTerm.FluorineGauche
                     or TorsionTerm.BesideDisulfide
+                    or TorsionTerm.SulfonylHydrazone
+                    or TorsionTerm.SulfonylHydrazoneHydrogen
+                    or TorsionTerm.ArylSulfonylHydrazone
+                    or TorsionTerm.ArylSulfonylHydrazoneHydrogen
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
@@ -2043,7 +2241,24 @@ public sealed partial class TorsionStrainTests
                     && elements[other] == AtomicNumber.Carbon
                     && !(Planar(other) || Linear(other))
                     && TetrahedralBeside(carbon, chalcogen)
-                    && TetrahedralBeside(other, chalcogen);
+                    && (TetrahedralBeside(other, chalcogen) || BenzylBeside(other, chalcogen));
+            }
+            // A benzyl group's CH2 across an ether's oxygen: one aryl ring's carbon beside it, else tetrahedral atoms.
+            bool BenzylBeside(int carbon, int oxygen)
+            {
+                var beside = BondsOf(carbon)
+                    .Select(b => b.GetOtherAtom(carbon))
+                    .Where(o => o != oxygen && elements[o] != AtomicNumber.Hydrogen)
+                    .Distinct()
+                    .ToList();
+                bool Ring(int atom) =>
+                    elements[atom] == AtomicNumber.Carbon
+                    && !Linear(atom)
+                    && OwnPlanar(atom)
+                    && !BondsOf(atom).Any(PlainDouble);
+                return elements[oxygen] == AtomicNumber.Oxygen
+                    && beside.Count(Ring) == 1
+                    && beside.All(o => Ring(o) || !(Planar(o) || Linear(o)));
             }
             // A branched carbon against an oxygen that lends its lone pair to an aromatic ring alone, as an isopropyl
             // aryl ether's: from each of the carbon's two heavy substituents to the ring's carbon, ¼(1 + cos θ)², a
@@ -2062,16 +2277,34 @@ public sealed partial class TorsionStrainTests
                         || atC.Any(end => elements[end] == AtomicNumber.Hydrogen)
                         || !TetrahedralBeside(c, o)
                         || elements[o] != AtomicNumber.Oxygen
-                        || !Lends(o)
                         || aroundO.Count != 2
                     )
                         continue;
+                    // The ring's carbon of an aryl ether, or the sulfur of a sulfonate ester, whose sulfonyl's other
+                    // end is a carbon.
                     var ipso = aroundO.Single(other => other != c);
+                    var aroundS = BondsOf(ipso)
+                        .Select(b => b.GetOtherAtom(ipso))
+                        .Where(x => x != o)
+                        .Distinct()
+                        .ToList();
+                    var sulfonate =
+                        elements[ipso] == AtomicNumber.Sulfur
+                        && aroundS.Count == 3
+                        && aroundS.Count(x =>
+                            elements[x] == AtomicNumber.Oxygen
+                            && BondsOf(ipso).Any(b => b.Contains(ipso, x) && PlainDouble(b))
+                        ) == 2
+                        && aroundS.Count(x => elements[x] == AtomicNumber.Carbon) == 1;
                     if (
-                        elements[ipso] != AtomicNumber.Carbon
-                        || Linear(ipso)
-                        || !OwnPlanar(ipso)
-                        || BondsOf(ipso).Any(PlainDouble)
+                        !sulfonate
+                        && (
+                            !Lends(o)
+                            || elements[ipso] != AtomicNumber.Carbon
+                            || Linear(ipso)
+                            || !OwnPlanar(ipso)
+                            || BondsOf(ipso).Any(PlainDouble)
+                        )
                     )
                         continue;
                     Vector3 At(int atom) => coordinates[atom].Value;
@@ -2090,7 +2323,27 @@ public sealed partial class TorsionStrainTests
                         });
                     }
                     var turns = Enumerable.Range(0, 360).Select(degrees => Largest(degrees)).ToList();
-                    return Math.Clamp((Largest(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+                    var read = Math.Clamp((Largest(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+                    // A sulfonate ester's carbon both of whose substituents carry heavy atoms beyond them: their
+                    // closest touch with the sulfur or its two oxygens, from 0.88 of the sum of van der Waals radii
+                    // in and fully from 0.79 of it, is 0.35 of the term.
+                    var chainEnds = atC.Select(end => Others(end, c).Where(x => elements[x] != AtomicNumber.Hydrogen))
+                        .ToList();
+                    if (!sulfonate || chainEnds.Any(ends => !ends.Any()))
+                        return read;
+                    var group = aroundS.Where(x => elements[x] == AtomicNumber.Oxygen).Append(ipso).ToList();
+                    var closest = chainEnds
+                        .SelectMany(ends => ends)
+                        .SelectMany(end => group.Select(atom => (end, atom)))
+                        .Max(pair =>
+                        {
+                            var radii =
+                                AtomicRadius.VanderWaals[elements[pair.end]].Value
+                                + AtomicRadius.VanderWaals[elements[pair.atom]].Value;
+                            var apart = Vector3.Distance(At(pair.end), At(pair.atom));
+                            return Math.Clamp((0.88 * radii - apart) / (0.09 * radii), 0, 1);
+                        });
+                    return 0.65 * read + 0.35 * closest;
                 }
 
                 return null;
@@ -2395,6 +2648,23 @@ public sealed partial class TorsionStrainTests
                 }
                 value = 0.7 * value + 0.3 * chainEnds.SelectMany(far => far).Max(far => ChainTouch(far, across[0]));
             }
+            // Where the carbon across an ether's oxygen is a benzyl group's, its ring's carbon meets the carbon's heavy
+            // substituents as heavy atoms, and the closest is 0.3 of the term.
+            foreach (var (carbonEnds, oxygenAtom, acrossEnds) in new[] { (atJ, k, atK), (atK, j, atJ) })
+                if (
+                    ether
+                    && !branchedEther
+                    && elements[oxygenAtom] == AtomicNumber.Oxygen
+                    && acrossEnds is [var benzyl]
+                    && BenzylBeside(benzyl, oxygenAtom)
+                )
+                {
+                    var ring = Others(benzyl, oxygenAtom)
+                        .Single(x =>
+                            elements[x] == AtomicNumber.Carbon && OwnPlanar(x) && !BondsOf(x).Any(PlainDouble)
+                        );
+                    value = 0.7 * value + 0.3 * carbonEnds.Max(end => TouchOf(ring, end));
+                }
             total += value;
         }
 
@@ -2930,7 +3200,41 @@ public sealed partial class TorsionStrainTests
                     && onB.Count(o => Is(o, AtomicNumber.Oxygen) && DoubleTo(b, o)) == 2
                     && onB.Where(o => Is(o, AtomicNumber.Carbon)).ToList() is [var carbon]
                 )
+                {
+                    // An arenesulfonate of an unbranched alkyl carbon: 0.3 of that, and 0.7 the ester carbon's
+                    // closest touch of an ortho hydrogen (from 3.08 Å in, fully at 1.68 Å), or of an ortho atom where
+                    // none is given (from 1.05 of the two atoms' radii in, fully at 0.8: for two carbons 3.57 Å and
+                    // 2.72 Å).
+                    if (
+                        atA is [var ester]
+                        && Is(ester, AtomicNumber.Carbon)
+                        && !Planar(ester)
+                        && !Linear(ester)
+                        && Around(ester, a).Count(o => !Is(o, AtomicNumber.Hydrogen)) <= 1
+                        && BondsOf(carbon).Any(bond => bond.Aromatic)
+                        && !BondsOf(carbon).Any(bond => bond.Type == BondType.Double && !bond.Aromatic)
+                    )
+                    {
+                        double Near(double distance, double far, double near) =>
+                            Math.Clamp((far - distance) / (far - near), 0, 1);
+                        var touch = Around(carbon, b)
+                            .Where(ortho => !Is(ortho, AtomicNumber.Hydrogen))
+                            .Select(ortho =>
+                                Around(ortho, carbon).Where(h => Is(h, AtomicNumber.Hydrogen)).ToList()
+                                    is { Count: > 0 } hydrogens
+                                    ? hydrogens.Max(h => Near(Vector3.Distance(P(ester), P(h)), 3.08, 1.68))
+                                    : Near(
+                                        Vector3.Distance(P(ester), P(ortho)),
+                                        1.05 * (1.7 + AtomicRadius.VanderWaals[elements[ortho]].Value),
+                                        0.8 * (1.7 + AtomicRadius.VanderWaals[elements[ortho]].Value)
+                                    )
+                            )
+                            .DefaultIfEmpty(0)
+                            .Max();
+                        return 0.3 * Math.Pow((1 + Cos(ester, a, b, carbon)) / 2, 3) + 0.7 * touch;
+                    }
                     return atA.Max(i => Math.Pow((1 + Cos(i, a, b, carbon)) / 2, 3));
+                }
             }
 
             return null;
@@ -3168,6 +3472,57 @@ public sealed partial class TorsionStrainTests
                                 : [2.50, 0.33, -0.30, -2.0133128]
                             )
                         ),
+                    ];
+                // A sulfonyl hydrazone's S–N bond: from the sulfonyl's carbon to the imine's nitrogen and to the
+                // hydrogen.
+                else if (
+                    Is(b, AtomicNumber.Nitrogen)
+                    && SulfonylOther(a, b) is { } hydrazoneCarbon
+                    && (Alkyl(hydrazoneCarbon) || Aryl(hydrazoneCarbon))
+                    && onB is [var u, var v]
+                    && (Is(u, AtomicNumber.Hydrogen) ? (v, u) : (u, v)) is var (imine, iminoHydrogen)
+                    && Is(iminoHydrogen, AtomicNumber.Hydrogen)
+                    && Is(imine, AtomicNumber.Nitrogen)
+                    && Planar(imine)
+                    && Around(imine, -1).Count == 2
+                    && BondsOf(imine)
+                        .Any(bond =>
+                            bond.Type == BondType.Double
+                            && !bond.Aromatic
+                            && Is(bond.GetOtherAtom(imine), AtomicNumber.Carbon)
+                        )
+                )
+                    pairs = Aryl(hydrazoneCarbon)
+                        ?
+                        [
+                            (hydrazoneCarbon, imine, [-0.01, -0.01, 0.49, -0.4900768]),
+                            (hydrazoneCarbon, iminoHydrogen, [-1.23, 1.07, -1.05, -1.3508087]),
+                        ]
+                        :
+                        [
+                            (hydrazoneCarbon, imine, [0.06, 0.09, 0.59, -0.6089541]),
+                            (hydrazoneCarbon, iminoHydrogen, [-0.91, 1.05, 0, -1.1485833]),
+                        ];
+                // A sulfonyl hydrazone's N–N bond: ½(1 − cos 2θ) from the imine's carbon to the sulfur and to the
+                // hydrogen.
+                else if (
+                    Is(a, AtomicNumber.Nitrogen)
+                    && Planar(a)
+                    && Around(a, b) is [var imineCarbon]
+                    && Is(imineCarbon, AtomicNumber.Carbon)
+                    && BondsOf(a)
+                        .Any(bond => bond.Contains(a, imineCarbon) && bond.Type == BondType.Double && !bond.Aromatic)
+                    && Is(b, AtomicNumber.Nitrogen)
+                    && onB is [var w, var z]
+                    && (Is(w, AtomicNumber.Hydrogen) ? (z, w) : (w, z)) is var (hydrazoneSulfur, hydrazoneHydrogen)
+                    && Is(hydrazoneHydrogen, AtomicNumber.Hydrogen)
+                    && SulfonylOther(hydrazoneSulfur, b) is { } onHydrazoneSulfur
+                    && (Alkyl(onHydrazoneSulfur) || Aryl(onHydrazoneSulfur))
+                )
+                    pairs =
+                    [
+                        (imineCarbon, hydrazoneSulfur, [0, -0.5, 0, -0.5]),
+                        (imineCarbon, hydrazoneHydrogen, [0, -0.5, 0, -0.5]),
                     ];
                 // ½(1 + cos 2θ) to the sulfonyl's carbon or nitrogen, lowest perpendicular to the ring.
                 else if (
