@@ -35,7 +35,7 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, shapes, partners, kinds, _) = molecule;
+        var (_, _, partners, kinds, _) = molecule;
         foreach (var (alpha, carbonyl, substituents, across) in bond.BothWays)
             if (
                 kinds[alpha] == EndKind.Alkyl
@@ -43,12 +43,7 @@ public static partial class TorsionStrainCalculator
                 && (IsAcylNitrogen(molecule, first) ? (first, second) : (second, first)) is var (nitrogen, carbon)
                 && IsAcylNitrogen(molecule, nitrogen)
                 && kinds[carbon] == EndKind.Alkyl
-                && elements[carbonyl] == AtomicNumber.Carbon
-                && shapes[carbonyl] == TorsionShape.Planar
-                && partners[carbonyl] >= 0
-                && elements[partners[carbonyl]] == AtomicNumber.Oxygen
-                && across is [var one, var other]
-                && elements[one == partners[carbonyl] ? other : one] == AtomicNumber.Oxygen
+                && IsCarbonylBeside(molecule, carbonyl, across, AtomicNumber.Oxygen)
             )
                 return (alpha, carbonyl, nitrogen, carbon, partners[carbonyl]);
 

@@ -28,22 +28,32 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, shapes, partners, kinds, _) = molecule;
+        var (_, _, partners, kinds, _) = molecule;
         foreach (var (carbon, carbonyl, substituents, across) in bond.BothWays)
             if (
                 kinds[carbon] == EndKind.Alkyl
                 && substituents is [var substituent]
                 && kinds[substituent] is EndKind.Aryl or EndKind.Amine
-                && elements[carbonyl] == AtomicNumber.Carbon
-                && shapes[carbonyl] == TorsionShape.Planar
-                && partners[carbonyl] >= 0
-                && elements[partners[carbonyl]] == AtomicNumber.Oxygen
-                && across is [var one, var other]
-                && elements[one == partners[carbonyl] ? other : one] == AtomicNumber.Nitrogen
+                && IsCarbonylBeside(molecule, carbonyl, across, AtomicNumber.Nitrogen)
             )
                 return (substituent, carbon, carbonyl, partners[carbonyl]);
 
         return null;
+    }
+
+    /// <summary>
+    /// A carbon whose double bond is to an oxygen and whose one other end, of <paramref name="across" />, is of the
+    /// element: an amide's carbonyl beside its nitrogen, an acid's or an ester's beside its oxygen.
+    /// </summary>
+    private static bool IsCarbonylBeside(PerceivedMolecule molecule, int carbonyl, int[] across, AtomicNumber element)
+    {
+        var (elements, shapes, partners, _, _) = molecule;
+        return elements[carbonyl] == AtomicNumber.Carbon
+            && shapes[carbonyl] == TorsionShape.Planar
+            && partners[carbonyl] >= 0
+            && elements[partners[carbonyl]] == AtomicNumber.Oxygen
+            && across is [var one, var other]
+            && elements[one == partners[carbonyl] ? other : one] == element;
     }
 
     /// <summary>Adds the substituted acetamide's term, read from 0 at its least to 1 at its most, a quarter to each of the dihedral's atoms.</summary>
