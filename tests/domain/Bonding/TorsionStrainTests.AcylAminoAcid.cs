@@ -34,17 +34,9 @@ public sealed partial class TorsionStrainTests
                 .Where(PlainDouble)
                 .Select(bond => bond.GetOtherAtom(atom))
                 .FirstOrDefault(other => elements[other] == AtomicNumber.Oxygen, -1);
-        // An amine's nitrogen has no multiple bond and no neighbour that is planar by its own bonds.
-        bool OwnPlanar(int atom) => BondsOf(atom).Any(bond => bond.Aromatic || bond.Type == BondType.Double);
-        bool Linear(int atom) =>
-            BondsOf(atom).Any(bond => bond.Type == BondType.Triple)
-            || (BondsOf(atom).Count(bond => bond.Type == BondType.Double) == 2 && BondsOf(atom).Count() == 2);
-        bool AmineNitrogen(int atom) =>
-            !Unsaturated(atom)
-            && !(BondsOf(atom).Count() <= 3 && Neighbours(atom).Any(other => OwnPlanar(other) && !Linear(other)));
         bool Acyl(int atom) =>
             elements[atom] == AtomicNumber.Nitrogen
-            && !AmineNitrogen(atom)
+            && !LendsNothing(bonds, atom)
             && Neighbours(atom)
                 .Any(acyl =>
                     elements[acyl] == AtomicNumber.Carbon

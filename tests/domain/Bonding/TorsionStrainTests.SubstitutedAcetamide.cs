@@ -23,7 +23,6 @@ public sealed partial class TorsionStrainTests
     )
     {
         IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
-        IEnumerable<int> Neighbours(int atom) => BondsOf(atom).Select(bond => bond.GetOtherAtom(atom));
         bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
         bool Unsaturated(int atom) =>
             BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
@@ -32,16 +31,7 @@ public sealed partial class TorsionStrainTests
             elements[atom] == AtomicNumber.Carbon
             && BondsOf(atom).Any(bond => bond.Aromatic)
             && !BondsOf(atom).Any(PlainDouble);
-        // A nitrogen lends its lone pair, and is planar, where it has at most three neighbours and one of them is
-        // planar by its own bonds and not linear.
-        bool OwnPlanar(int atom) => BondsOf(atom).Any(bond => bond.Aromatic || bond.Type == BondType.Double);
-        bool Linear(int atom) =>
-            BondsOf(atom).Any(bond => bond.Type == BondType.Triple)
-            || (BondsOf(atom).Count(bond => bond.Type == BondType.Double) == 2 && BondsOf(atom).Count() == 2);
-        bool Amine(int atom) =>
-            elements[atom] == AtomicNumber.Nitrogen
-            && !Unsaturated(atom)
-            && !(BondsOf(atom).Count() <= 3 && Neighbours(atom).Any(other => OwnPlanar(other) && !Linear(other)));
+        bool Amine(int atom) => elements[atom] == AtomicNumber.Nitrogen && LendsNothing(bonds, atom);
         Vector3 P(int atom) => coordinates[atom].Value;
 
         foreach (var (c, carbonyl, onC, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
@@ -69,5 +59,25 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// An atom with no multiple bond that lends no lone pair: one with at most three neighbours lends it where one of
+    /// them is planar by its own bonds and not linear.
+    /// </summary>
+    private static bool LendsNothing(IReadOnlyList<CovalentBond> bonds, int atom)
+    {
+        IEnumerable<CovalentBond> BondsOf(int at) => bonds.Where(bond => bond.Contains(at));
+        bool OwnPlanar(int at) => BondsOf(at).Any(bond => bond.Aromatic || bond.Type == BondType.Double);
+        bool Linear(int at) =>
+            BondsOf(at).Any(bond => bond.Type == BondType.Triple)
+            || (BondsOf(at).Count(bond => bond.Type == BondType.Double) == 2 && BondsOf(at).Count() == 2);
+        return !BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple)
+            && !(
+                BondsOf(atom).Count() <= 3
+                && BondsOf(atom)
+                    .Select(bond => bond.GetOtherAtom(atom))
+                    .Any(other => OwnPlanar(other) && !Linear(other))
+            );
     }
 }
