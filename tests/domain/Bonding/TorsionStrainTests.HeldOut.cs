@@ -31,7 +31,8 @@ public sealed partial class TorsionStrainTests
     /// N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; a thioester's, a thiocarbamate's and a dithiocarbamate's C–S and
     /// S–CH2, a thiono ester's C–O, a thiourea's C–N; an alkyl ester's O–P bond to a phosphonate, a phosphonate monoester's anion or a phosphoramidate, an aryl ring's bond to such an anion's phosphorus,
     /// and to a monoester's phosphate or a thiophosphate, a phosphoramidate's N–P and a phosphonate's C–P; and planar–planar
-    /// biaryls, aryl amides, enones, esters and amides; and the fragments of drugs: heteroaryl biaryls and N-aryl
+    /// biaryls, aryl amides, enones, esters and amides, among them N-alkoxy, N-hydroxy, N-aryl and N-alkyl amides,
+    /// whose nitrogen may stand pyramidal; and the fragments of drugs: heteroaryl biaryls and N-aryl
     /// azoles, heteroaryl ketones and amides, ortho-substituted benzamides and benzoates, aryl esters, an aryl urea and
     /// carbamate, N-aryl and N-acyl piperidines, piperazines and morpholines, benzylamines and phenethylamines neutral
     /// and protonated, the benzylic bonds of azines and of cyclohexylbenzene, a cyclohexyl amide, a tetrahedral carbon
@@ -45,7 +46,7 @@ public sealed partial class TorsionStrainTests
     /// hydroperoxide's C–O, a hydrazine's, an N-acyl hydrazine's, a hydrazone's and an N-nitrosamine's N–N, an O-alkyl
     /// hydroxylamine's N–O and C–O, an N-alkoxyamide's N–O, a sulfenamide's S–N and C–S, a sulfinamide's S–N and C–S,
     /// C–C bonds with a fluorine against a fluorine or an oxygen (the gauche effect), beside a fluorine, a CF3 group, a
-    /// tert-butyl group (and a thioether's and an ether's bond to one), a nitrile, an alkyne, a thiol and a silicon, a
+    /// tert-butyl group (and a thioether's, an ether's and an amide's nitrogen's bond to one), a nitrile, an alkyne, a thiol and a silicon, a
     /// silane's C–Si, an aldimine's and an N-benzylidene amine's N–C, a ketimine's N–C (below, against relaxed scans),
     /// an aryl azo compound's aryl–N, a carbon's bond to an azo compound's nitrogen and to an isocyanate's, an
     /// isothiocyanate's or a carbodiimide's, and 1,2-diethers' and amino alcohols' C–C and C–O; a CH2 that carries an
@@ -8309,6 +8310,293 @@ public sealed partial class TorsionStrainTests
                 [0.01, 0.03, 0.66, 1.28, 1.29, 0.66, 0.01, 0.00, 0.66, 1.31, 1.29, 0.63],
                 [5.70, 9.55, 8.51, 1.15, 0.00, 1.93, 3.74, 9.09, 9.33, 1.48, 0.73, 3.62]
             },
+            {
+                "N-ethoxybenzamide",
+                "hydroxylamine C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [17.63, 10.67, 3.20, 1.46, 1.82, 0.80, 0.00, 0.84, 1.94, 4.54, 9.51, 17.03]
+            },
+            {
+                "N-ethoxybenzamide",
+                "alkoxyamide N–O",
+                [1, 2, 3, 4],
+                [0.00, 0.90, 1.25, 0.37, 0.20, 1.11, 1.10, 0.11, 0.41, 2.02, 2.28, 0.73],
+                [50.36, 57.35, 10.94, 0.00, 0.44, 2.79, 4.30, 4.08, 3.67, 4.04, 9.93, 51.75]
+            },
+            {
+                "N-ethoxybenzamide",
+                "amide C–N",
+                [2, 3, 4, 5],
+                [0.14, 9.44, 18.64, 18.13, 8.60, 0.05, 0.81, 9.42, 17.23, 16.83, 8.46, 0.00],
+                [0.00, 8.36, 18.82, 386.23, 1208.76, 67.81, 23.13, 11.44, 14.86, 15.45, 9.36, 0.77]
+            },
+            {
+                "N-ethoxybenzamide",
+                "aryl amide",
+                [3, 4, 6, 7],
+                [0.00, 2.19, 6.94, 9.49, 7.29, 2.55, 0.00, 2.19, 6.94, 9.49, 7.29, 2.55],
+                [1.53, 0.00, 2.26, 4.26, 3.32, 3.55, 4.04, 0.98, 2.53, 4.31, 3.22, 2.36]
+            },
+            {
+                "N-hydroxybenzamide",
+                "amide C–N",
+                [0, 1, 2, 3],
+                [0.00, 9.10, 19.75, 20.95, 11.57, 1.45, 0.60, 9.27, 18.67, 19.74, 11.35, 1.43],
+                [0.00, 9.22, 21.19, 24.28, 31.65, 365.57, 92.74, 26.50, 25.91, 25.64, 16.35, 3.74]
+            },
+            {
+                "N-hydroxybenzamide",
+                "aryl amide",
+                [0, 1, 4, 5],
+                [0.00, 2.64, 7.38, 9.48, 6.85, 2.11, 0.00, 2.63, 7.38, 9.48, 6.85, 2.11],
+                [1.20, 0.00, 2.54, 4.32, 3.13, 3.52, 3.67, 0.82, 2.77, 4.39, 2.97, 2.07]
+            },
+            {
+                "N-hydroxyacetamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [0.00, 7.16, 21.23, 28.30, 21.34, 7.29, 0.29, 7.46, 21.58, 28.39, 21.03, 6.88],
+                [17.47, 22.05, 27.24, 31.81, 23.45, 7.81, 0.00, 7.97, 23.68, 31.87, 27.03, 21.88]
+            },
+            {
+                "N-benzyloxyacetamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [1.88, 0.92, 10.92, 22.58, 22.26, 9.91, 0.00, 2.74, 12.99, 19.80, 18.34, 10.43],
+                [2.88, 5.38, 16.49, 24.77, 20.79, 9.54, 0.00, 1.89, 10.59, 16.06, 14.57, 8.31]
+            },
+            {
+                "N-benzyloxyacetamide",
+                "alkoxyamide N–O",
+                [1, 3, 4, 5],
+                [0.00, 0.73, 2.28, 2.02, 0.41, 0.11, 1.10, 1.11, 0.20, 0.37, 1.24, 0.90],
+                [46.94, 45.60, 9.10, 4.15, 3.82, 4.21, 4.42, 2.93, 0.56, 0.00, 11.56, 58.91]
+            },
+            {
+                "N-benzyloxyacetamide",
+                "hydroxylamine C–O",
+                [3, 4, 5, 6],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [255.59, 562.15, 92.02, 6.77, 3.18, 1.58, 0.00, 0.27, 1.17, 3.26, 27.53, 103.90]
+            },
+            {
+                "N-benzyloxyacetamide",
+                "benzylic",
+                [4, 5, 6, 7],
+                [0.02, 0.11, 0.59, 0.90, 0.64, 0.15, 0.00, 0.27, 0.60, 0.74, 0.63, 0.31],
+                [0.73, 0.57, 0.70, 0.52, 0.00, 0.24, 1.40, 1.23, 0.71, 0.40, 0.30, 0.40]
+            },
+            {
+                "N-ethylbenzamide",
+                "amide N",
+                [0, 1, 2, 3],
+                [1.14, 0.53, 0.15, 0.24, 0.31, 0.42, 0.88, 1.16, 0.64, 0.00, 0.26, 1.04],
+                [15.89, 12.27, 1.87, 0.49, 1.23, 0.72, 0.66, 1.44, 1.31, 0.00, 2.05, 13.27]
+            },
+            {
+                "N-ethylbenzamide",
+                "amide C–N",
+                [1, 2, 3, 4],
+                [0.00, 7.33, 18.92, 23.42, 16.43, 5.25, 1.50, 8.94, 19.75, 22.86, 15.09, 3.87],
+                [0.00, 5.84, 16.57, 22.09, 60.87, 255.70, 126.08, 3614.63, 44.07, 22.00, 14.59, 4.76]
+            },
+            {
+                "N-ethylbenzamide",
+                "aryl amide",
+                [2, 3, 5, 6],
+                [0.00, 2.11, 6.85, 9.48, 7.37, 2.63, 0.00, 2.11, 6.85, 9.48, 7.37, 2.63],
+                [1.35, 0.00, 2.27, 4.34, 3.12, 2.47, 5.07, 1.34, 2.51, 4.34, 2.97, 1.24]
+            },
+            {
+                "N-isopropylbenzamide",
+                "amide N",
+                [0, 1, 3, 4],
+                [1.76, 1.01, 0.64, 1.24, 1.24, 0.47, 0.79, 2.15, 2.19, 0.62, 0.00, 1.11],
+                [18.91, 16.64, 2.67, 1.01, 1.27, 0.00, 2.79, 15.40, 17.04, 11.37, 3.08, 13.70]
+            },
+            {
+                "N-isopropylbenzamide",
+                "amide C–N",
+                [1, 3, 4, 5],
+                [0.00, 7.85, 19.10, 22.69, 15.10, 4.32, 1.55, 9.46, 19.74, 21.93, 13.75, 3.00],
+                [0.00, 6.31, 16.67, 21.33, 61.37, 294.99, 143.67, 4066.11, 46.28, 21.62, 13.89, 4.26]
+            },
+            {
+                "N-isopropylbenzamide",
+                "aryl amide",
+                [3, 4, 6, 7],
+                [0.00, 2.13, 6.87, 9.48, 7.36, 2.61, 0.00, 2.13, 6.87, 9.48, 7.35, 2.61],
+                [1.58, 0.00, 2.29, 4.39, 3.22, 2.82, 5.14, 1.22, 2.51, 4.40, 3.09, 1.57]
+            },
+            {
+                "benzanilide",
+                "amide C–N",
+                [0, 1, 2, 3],
+                [0.00, 6.29, 17.79, 23.33, 17.33, 5.94, 1.01, 7.61, 18.73, 22.92, 16.03, 4.80],
+                [0.00, 3.73, 13.57, 21.17, 254.60, 17258.59, 185.56, 18.44, 15.82, 19.28, 13.95, 5.03]
+            },
+            {
+                "benzanilide",
+                "aryl amide",
+                [0, 1, 9, 10],
+                [0.00, 2.75, 7.48, 9.45, 6.70, 1.97, 0.00, 2.75, 7.48, 9.45, 6.70, 1.97],
+                [3.16, 0.00, 1.73, 3.23, 2.12, 4.12, 7.21, 1.08, 1.91, 3.26, 1.98, 2.46]
+            },
+            {
+                "benzanilide",
+                "aryl amide",
+                [1, 2, 3, 4],
+                [0.00, 4.25, 15.98, 23.45, 19.19, 7.47, 0.00, 4.25, 15.98, 23.45, 19.19, 7.47],
+                [0.00, 2.37, 12.76, 19.86, 16.15, 7.48, 4.85, 4.08, 13.03, 19.80, 15.71, 5.44]
+            },
+            {
+                "N-phenylpropanamide",
+                "amide carbonyl",
+                [0, 1, 2, 3],
+                [0.02, 0.75, 1.92, 1.95, 0.98, 0.20, 0.00, 0.23, 0.97, 1.91, 1.92, 0.78],
+                [0.00, 0.91, 2.01, 1.26, 1.47, 7.62, 9.67, 7.66, 1.26, 1.38, 2.16, 0.94]
+            },
+            {
+                "N-phenylpropanamide",
+                "amide C–N",
+                [1, 2, 4, 5],
+                [0.00, 7.23, 18.91, 22.43, 15.02, 4.47, 0.03, 5.40, 16.39, 22.94, 17.74, 5.63],
+                [85.54, 76.29, 18.15, 18.47, 11.84, 3.23, 0.00, 3.84, 13.22, 19.20, 24.82, 67.06]
+            },
+            {
+                "N-phenylpropanamide",
+                "aryl amide",
+                [2, 4, 5, 6],
+                [0.00, 5.15, 17.08, 23.86, 18.71, 6.78, 0.00, 5.15, 17.08, 23.86, 18.71, 6.78],
+                [0.00, 3.47, 14.14, 20.59, 15.97, 6.80, 4.70, 5.23, 14.43, 20.54, 15.56, 4.92]
+            },
+            {
+                "N-methoxy-N-methylbenzamide",
+                "alkoxyamide N–O",
+                [0, 1, 2, 3],
+                [0.08, 1.16, 2.70, 2.01, 0.32, 0.41, 1.47, 1.06, 0.00, 0.49, 1.51, 0.95],
+                [247.47, 50.75, 15.67, 23.48, 71.31, 484.45, 78.12, 3.77, 0.00, 2.87, 14.81, 46.30]
+            },
+            {
+                "N-methoxy-N-methylbenzamide",
+                "amide C–N",
+                [1, 2, 4, 5],
+                [3.54, 11.51, 16.86, 13.70, 5.23, 0.00, 2.84, 10.57, 15.84, 13.91, 6.69, 1.30],
+                [0.00, 6.25, 16.91, 192.26, 70.38, 26.98, 10.55, 7.63, 34.01, 107.59, 24.35, 3.97]
+            },
+            {
+                "N-methoxy-N-methylbenzamide",
+                "aryl amide",
+                [2, 4, 6, 7],
+                [0.00, 2.20, 6.94, 9.48, 7.27, 2.54, 0.00, 2.20, 6.94, 9.48, 7.27, 2.54],
+                [18.59, 0.00, 0.89, 3.43, 9.23, 27.67, 41.57, 2.80, 1.22, 3.51, 7.52, 17.28]
+            },
+            {
+                "N-cyclopropylbenzamide",
+                "amide C–N",
+                [0, 1, 2, 3],
+                [0.00, 6.95, 18.30, 22.98, 16.26, 5.06, 1.04, 8.28, 19.12, 22.42, 14.94, 3.96],
+                [0.00, 5.36, 15.73, 23.29, 25.92, 47.91, 110.85, 19.88, 18.79, 21.40, 15.11, 4.92]
+            },
+            {
+                "N-cyclopropylbenzamide",
+                "aryl amide",
+                [0, 1, 6, 7],
+                [0.00, 2.67, 7.41, 9.47, 6.80, 2.06, 0.00, 2.67, 7.41, 9.47, 6.80, 2.06],
+                [1.66, 0.00, 2.25, 3.87, 2.47, 3.02, 5.73, 1.20, 2.45, 3.88, 2.26, 1.32]
+            },
+            {
+                "N-cyclopropylbenzamide",
+                "amide N",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [12.36, 8.31, 13.65, 9.23, 1.77, 0.15, 0.00, 0.29, 0.16, 0.13, 0.89, 4.54]
+            },
+            {
+                "N-tert-butylbenzamide",
+                "amide N",
+                [0, 1, 4, 5],
+                [2.06, 0.92, 0.08, 1.23, 2.06, 0.88, 0.02, 1.19, 2.03, 0.85, 0.00, 1.18],
+                [10.37, 6.09, 0.00, 5.66, 9.67, 7.83, 1.16, 9.06, 13.25, 10.43, 1.50, 8.42]
+            },
+            {
+                "N-tert-butylbenzamide",
+                "amide C–N",
+                [1, 4, 5, 6],
+                [0.00, 7.01, 18.72, 23.69, 17.04, 5.73, 1.48, 8.62, 19.63, 23.22, 15.72, 4.32],
+                [0.00, 5.57, 16.28, 66.78, 17483.66, 593.44, 66553.35, 473.75, 38.91, 21.29, 14.73, 5.37]
+            },
+            {
+                "N-tert-butylbenzamide",
+                "aryl amide",
+                [4, 5, 7, 8],
+                [0.00, 2.10, 6.84, 9.48, 7.38, 2.64, 0.00, 2.10, 6.84, 9.48, 7.38, 2.64],
+                [1.83, 0.00, 1.96, 3.96, 2.76, 2.32, 5.75, 1.43, 2.19, 3.97, 2.66, 1.21]
+            },
+            {
+                "N-tert-butylpropanamide",
+                "amide carbonyl",
+                [0, 1, 2, 3],
+                [0.03, 0.78, 1.93, 1.94, 0.98, 0.21, 0.00, 0.21, 0.98, 1.94, 1.93, 0.78],
+                [0.00, 0.73, 1.65, 1.04, 1.04, 6.40, 8.17, 6.61, 1.11, 1.03, 1.66, 0.75]
+            },
+            {
+                "N-tert-butylpropanamide",
+                "amide C–N",
+                [1, 2, 4, 5],
+                [1.56, 7.53, 19.28, 24.07, 17.15, 5.55, 0.00, 5.28, 16.76, 23.94, 19.60, 7.97],
+                [66.52, 32.34, 49.94, 23.70, 15.32, 5.23, 0.00, 5.12, 15.05, 23.66, 46.12, 31.39]
+            },
+            {
+                "N-tert-butylpropanamide",
+                "amide N",
+                [2, 4, 5, 6],
+                [1.89, 1.07, 0.07, 0.90, 1.89, 1.03, 0.00, 0.84, 1.86, 1.02, 0.01, 0.85],
+                [10.22, 6.52, 0.00, 5.54, 10.08, 8.75, 1.31, 9.21, 13.14, 10.06, 1.26, 7.71]
+            },
+            {
+                "methyl-N-tert-butylcarbamate",
+                "ester C–O",
+                [0, 1, 2, 3],
+                [0.00, 3.62, 10.30, 12.81, 8.97, 2.98, 0.25, 3.03, 9.03, 12.81, 10.25, 3.57],
+                [0.00, 3.39, 10.00, 14.03, 17.40, 36.51, 37.25, 36.57, 17.32, 14.01, 9.95, 3.34]
+            },
+            {
+                "methyl-N-tert-butylcarbamate",
+                "carbamate C–N",
+                [1, 2, 4, 5],
+                [1.45, 7.34, 18.81, 23.99, 17.54, 5.74, 0.00, 5.82, 17.63, 24.00, 18.73, 7.26],
+                [8.66, 15.77, 21.73, 23.76, 17.30, 5.89, 0.00, 6.06, 17.41, 23.77, 21.54, 15.19]
+            },
+            {
+                "methyl-N-tert-butylcarbamate",
+                "amide N",
+                [2, 4, 5, 6],
+                [1.89, 1.03, 0.06, 0.93, 1.89, 0.99, 0.00, 0.88, 1.87, 0.99, 0.01, 0.89],
+                [8.62, 5.35, 0.00, 4.76, 8.56, 6.96, 0.98, 7.36, 10.79, 7.95, 0.94, 6.31]
+            },
+            {
+                "N-tert-butyl-N'-methylurea",
+                "amide C–N",
+                [0, 1, 2, 3],
+                [0.00, 4.15, 13.82, 20.53, 17.29, 6.71, 0.19, 5.34, 16.34, 21.01, 14.95, 4.87],
+                [0.00, 3.71, 12.22, 18.49, 16.95, 12.65, 8.01, 11.18, 15.90, 18.50, 12.71, 3.85]
+            },
+            {
+                "N-tert-butyl-N'-methylurea",
+                "amide C–N",
+                [1, 2, 4, 5],
+                [0.22, 5.17, 16.19, 21.03, 15.07, 4.95, 0.00, 4.07, 13.67, 20.43, 17.37, 6.87],
+                [22.00, 82.34, 23.09, 17.98, 12.35, 4.02, 0.00, 3.77, 11.64, 17.89, 23.27, 81.27]
+            },
+            {
+                "N-tert-butyl-N'-methylurea",
+                "amide N",
+                [2, 4, 5, 6],
+                [1.91, 1.20, 0.08, 0.80, 1.92, 1.15, 0.00, 0.74, 1.88, 1.15, 0.01, 0.75],
+                [8.78, 5.31, 0.00, 4.45, 8.82, 7.89, 1.38, 8.67, 12.40, 9.45, 1.35, 6.72]
+            },
         };
 
     /// <summary>
@@ -8317,7 +8605,10 @@ public sealed partial class TorsionStrainTests
     /// thioether's C–S are held against the whole field: the torsion terms alone put the
     /// alkyl group syn to the carbonyl, or an ether's two carbons gauche below anti, and leave the clash to the van der
     /// Waals terms, while the whole field and the usual conformational rules put them anti, where the reading is
-    /// lowest; where such a bond's carbon carries a chain beyond its branch, against a relaxed scan, below. An aryl
+    /// lowest; where such a bond's carbon carries a chain beyond its branch, against a relaxed scan, below. A
+    /// tert-butyl group's bond to an amide's, a carbamate's or a urea's nitrogen stays with them: its torsion terms and
+    /// its whole field (10.8 to 13.3 kcal/mol at most) both rest with a methyl anti to the carbonyl
+    /// carbon, and no rigid turn clashes far from the bond. An aryl
     /// ring's bond to a sulfone's sulfur is held against the whole field too: on every sulfone here its torsion terms
     /// span 0.23 to 0.41 kcal/mol, less than RT at room temperature (0.59), so they decide nothing about where the
     /// bond rests (r of the reading against them −0.75 to −0.68 for the two sulfones first scanned), while the whole

@@ -458,7 +458,7 @@ public sealed partial class TorsionStrainTests
     /// 2-fluoropropan-1-ol and 3-fluorobutan-2-ol; the disulfide's form on dimethyl disulfide's S–S bond, and that of a
     /// carbon's bond to a disulfide's sulfur on diethyl disulfide's C–S bonds, held against their relaxed scans; the
     /// in-plane term of a sulfinamide's S–N bond on N-methylmethanesulfinamide; the hydroxylamine's lone-pair form on
-    /// N,O-dimethylhydroxylamine's N–O bond, and the N-alkoxyamide's on N-methoxyacetamide's; the perpendicular term of a peroxide's O–O bond on diethyl peroxide; and the
+    /// N,O-dimethylhydroxylamine's N–O bond, and the N-alkoxyamide's on N-methoxyacetamide's; the twist of an amide whose nitrogen carries one heavy substituent and a hydrogen, read to the line that bisects the two, on N-methoxybenzamide's C(=O)–N bond; the staggered term of a tert-butyl group on an amide's nitrogen on N-tert-butylacetamide's bond to it, held against the whole field; the perpendicular term of a peroxide's O–O bond on diethyl peroxide; and the
     /// anti term of a carbon against a heterocumulene's or an azo compound's nitrogen on ethyl isocyanate, isopropyl
     /// isocyanate and 2-phenylazopropane, held against the whole field, as the held-out test says why, and against a
     /// ketimine's nitrogen on N-propylpropan-2-imine's N–CH2 bond, held against its relaxed scan; the
@@ -1878,6 +1878,31 @@ public sealed partial class TorsionStrainTests
                 [7, 8, 10, 11],
                 [0.00, 3.11, 9.24, 13.03, 10.28, 3.59, 0.66, 5.01, 11.41, 12.70, 8.00, 2.15]
             },
+            {
+                "N-methoxybenzamide",
+                [0, 1, 2, 3],
+                [0.12, 9.33, 18.45, 17.96, 8.51, 0.06, 0.79, 9.28, 17.01, 16.64, 8.39, 0.00]
+            },
+            {
+                "N-methoxybenzamide",
+                [0, 1, 5, 6],
+                [0.00, 2.53, 7.28, 9.50, 6.97, 2.22, 0.00, 2.53, 7.28, 9.50, 6.97, 2.22]
+            },
+            {
+                "N-methoxybenzamide",
+                [1, 2, 3, 4],
+                [0.00, 0.90, 1.27, 0.37, 0.18, 1.11, 1.14, 0.13, 0.39, 2.02, 2.32, 0.76]
+            },
+            {
+                "N-tert-butylacetamide",
+                [0, 1, 3, 4],
+                [1.56, 7.53, 19.28, 24.07, 17.14, 5.55, 0.00, 5.29, 16.76, 23.93, 19.60, 7.97]
+            },
+            {
+                "N-tert-butylacetamide",
+                [1, 3, 4, 5],
+                [8.90, 5.51, 0.00, 4.74, 8.78, 7.49, 1.18, 8.17, 11.84, 9.00, 1.17, 6.68]
+            },
         };
 
     [Theory]
@@ -2545,8 +2570,23 @@ public sealed partial class TorsionStrainTests
                 && atK.Count != 3
                 && (EtherEnd(j, k, atJ) || EtherEnd(k, j, atK));
             var (lendsJ, lendsK) = (tetrahedralK && Lends(j), tetrahedralJ && Lends(k));
-            var anti = (lendsK && LendsToDoubleBond(k)) || (lendsJ && LendsToDoubleBond(j));
-            var threefold = (tetrahedralJ && tetrahedralK) || ((lendsJ || lendsK) && !anti);
+            // A carbon with three heavy substituents on an amide's nitrogen whose other heavy end is the carbonyl
+            // carbon staggers them about that carbon.
+            bool TertiaryOnAmide(int carbon, List<int> atC, int nitrogen, List<int> atN) =>
+                elements[carbon] == AtomicNumber.Carbon
+                && !Planar(carbon)
+                && !Linear(carbon)
+                && atC.Count == 3
+                && atC.All(end => elements[end] != AtomicNumber.Hydrogen)
+                && elements[nitrogen] == AtomicNumber.Nitrogen
+                && Lends(nitrogen)
+                && atN is [var carbonyl]
+                && elements[carbonyl] == AtomicNumber.Carbon
+                && BondsOf(carbonyl)
+                    .Any(b => PlainDouble(b) && elements[b.GetOtherAtom(carbonyl)] == AtomicNumber.Oxygen);
+            var tertiaryOnAmide = TertiaryOnAmide(j, atJ, k, atK) || TertiaryOnAmide(k, atK, j, atJ);
+            var anti = !tertiaryOnAmide && ((lendsK && LendsToDoubleBond(k)) || (lendsJ && LendsToDoubleBond(j)));
+            var threefold = tertiaryOnAmide || (tetrahedralJ && tetrahedralK) || ((lendsJ || lendsK) && !anti);
             // A methyl against a planar end reads a half at every angle, which no turn changes.
             if (!threefold && ((tetrahedralJ && atJ.Count == 3) || (tetrahedralK && atK.Count == 3)))
                 continue;
@@ -2731,14 +2771,39 @@ public sealed partial class TorsionStrainTests
             // its most syn taken to 0 and 1, weighing three times a staggered dihedral in the mean.
             bool FluorineGauche(int i, int l) =>
                 carbonCarbon && ((Kind(i), Kind(l)) is ("F", "F" or "O") or ("O", "F"));
+            // An amide's nitrogen with one heavy substituent and one hydrogen is read at the line that bisects the
+            // substituent and the direction opposite the hydrogen, seen along the bond.
+            Vector3? AmideLine(int carbon, int nitrogen, List<int> atN)
+            {
+                var hydrogens = HydrogensOn(nitrogen);
+                if (
+                    threefold
+                    || anti
+                    || eclipsing
+                    || ketoneOxygen is not null
+                    || elements[nitrogen] != AtomicNumber.Nitrogen
+                    || !Lends(nitrogen)
+                    || atN is not [var substituent]
+                    || elements[substituent] == AtomicNumber.Hydrogen
+                    || hydrogens.Count != 1
+                    || elements[carbon] != AtomicNumber.Carbon
+                    || !BondsOf(carbon)
+                        .Any(b => PlainDouble(b) && elements[b.GetOtherAtom(carbon)] == AtomicNumber.Oxygen)
+                )
+                    return null;
+                var axis = Vector3.Normalize(P(nitrogen) - P(carbon));
+                Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
+                return P(nitrogen) + Across(P(substituent) - P(nitrogen)) - Across(P(hydrogens[0]) - P(nitrogen));
+            }
+            var (lineJ, lineK) = (AmideLine(k, j, atJ), AmideLine(j, k, atK));
             var terms = new List<double>();
             var weights = new List<double>();
             foreach (var i in atJ)
             foreach (var l in atK)
             {
                 weights.Add(threefold && FluorineGauche(i, l) ? 3 : 1);
-                var n1 = Vector3.Normalize(Vector3.Cross(P(j) - P(i), P(k) - P(j)));
-                var n2 = Vector3.Normalize(Vector3.Cross(P(k) - P(j), P(l) - P(k)));
+                var n1 = Vector3.Normalize(Vector3.Cross(P(j) - (lineJ ?? P(i)), P(k) - P(j)));
+                var n2 = Vector3.Normalize(Vector3.Cross(P(k) - P(j), (lineK ?? P(l)) - P(k)));
                 var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
                 // cos 3θ = 4cos³θ − 3cosθ and cos 2θ = 2cos²θ − 1.
                 var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
