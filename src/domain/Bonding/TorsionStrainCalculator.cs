@@ -349,6 +349,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SubstitutedAcetamideBond(molecule, read) is { } substitutedAcetamide)
+            {
+                AddSubstitutedAcetamideTerm(strains, coordinates, substitutedAcetamide);
+                continue;
+            }
+
+            if (TertiaryBenzylicBond(molecule, read) is { } tertiaryBenzylic)
+            {
+                AddTertiaryBenzylicTerm(strains, coordinates, tertiaryBenzylic);
+                continue;
+            }
+
+            if (AcylAminoAcidBond(molecule, read) is { } acylAminoAcid)
+            {
+                AddAcylAminoAcidTerm(strains, coordinates, acylAminoAcid);
+                continue;
+            }
+
             if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
             {
                 AddAzinylMethylTerm(strains, coordinates, azinylMethyl);

@@ -514,7 +514,11 @@ public sealed partial class TorsionStrainTests
     /// 2,2-diethoxypropane, against the same scans; the touches of an acetal's O–CH2 bond on the O–CH2 bonds of
     /// 1,1-diethoxyethane, 2,2-diethoxypropane and 2-ethoxytetrahydropyran; an orthoester's parts on the C–O bonds of
     /// triethyl orthoformate and trimethyl orthoacetate, against the same scans, and triethyl orthoformate's O–CH2
-    /// bonds follow the acetal's O–CH2 term unchanged.
+    /// bonds follow the acetal's O–CH2 term unchanged. The form of a CH2 that carries an aryl ring or an amine's
+    /// nitrogen against an amide's carbonyl on 2-phenylacetamide and 2-(dimethylamino)-N-methylacetamide, and of an
+    /// aryl ring against a tertiary carbon that carries a heteroatom on 2-phenylpropan-2-ol and
+    /// 1-phenylcyclohexan-1-ol, and of an N-acyl amino acid's α carbon against its acid's or ester's carbonyl on
+    /// N-acetylproline and its methyl ester.
     /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
     /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
     /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
@@ -1818,6 +1822,66 @@ public sealed partial class TorsionStrainTests
                 [5.82, 4.23, 2.10, 23.33, 18.80, 13.64, 6.41, 2.40, 1.64, 0.23, 0.00, 3.81]
             },
             {
+                "2-phenylacetamide",
+                [0, 1, 3, 4],
+                [0.65, 0.93, 1.80, 1.87, 0.97, 0.18, 0.00, 0.16, 0.66, 1.52, 1.98, 1.40]
+            },
+            {
+                "2-phenylacetamide",
+                [1, 3, 4, 5],
+                [0.00, 0.23, 0.57, 0.71, 0.55, 0.21, 0.00, 0.17, 0.58, 0.78, 0.55, 0.14]
+            },
+            {
+                "2-(dimethylamino)-N-methylacetamide",
+                [0, 1, 2, 3],
+                [0.00, 2.40, 12.05, 20.37, 20.26, 11.50, 2.53, 3.37, 13.95, 22.61, 19.47, 8.00]
+            },
+            {
+                "2-(dimethylamino)-N-methylacetamide",
+                [1, 2, 4, 5],
+                [0.60, 1.07, 1.88, 1.76, 0.85, 0.16, 0.00, 0.17, 0.78, 1.69, 1.96, 1.22]
+            },
+            {
+                "2-(dimethylamino)-N-methylacetamide",
+                [2, 4, 5, 6],
+                [3.27, 1.87, 0.22, 1.80, 3.63, 2.13, 0.26, 1.60, 3.26, 1.76, 0.00, 1.48]
+            },
+            {
+                "2-phenylpropan-2-ol",
+                [0, 1, 4, 5],
+                [0.22, 0.71, 0.99, 0.78, 0.29, 0.00, 0.22, 0.72, 0.99, 0.78, 0.29, 0.01]
+            },
+            {
+                "1-phenylcyclohexan-1-ol",
+                [0, 1, 7, 8],
+                [1.00, 0.74, 0.26, 0.03, 0.25, 0.73, 1.00, 0.77, 0.27, 0.00, 0.25, 0.76]
+            },
+            {
+                "N-acetylproline",
+                [0, 1, 3, 4],
+                [0.11, 8.35, 20.20, 24.03, 16.14, 4.19, 0.00, 7.93, 20.14, 24.19, 15.91, 3.80]
+            },
+            {
+                "N-acetylproline",
+                [3, 7, 8, 9],
+                [1.52, 1.09, 2.16, 4.80, 5.59, 2.72, 0.00, 1.35, 4.58, 5.32, 3.61, 2.19]
+            },
+            {
+                "N-acetylproline-methyl-ester",
+                [0, 1, 3, 4],
+                [0.05, 6.94, 19.09, 24.51, 17.90, 5.71, 0.00, 6.61, 19.02, 24.64, 17.75, 5.39]
+            },
+            {
+                "N-acetylproline-methyl-ester",
+                [3, 7, 8, 9],
+                [1.54, 1.09, 2.16, 4.80, 5.59, 2.72, 0.00, 1.33, 4.57, 5.33, 3.65, 2.23]
+            },
+            {
+                "N-acetylproline-methyl-ester",
+                [7, 8, 10, 11],
+                [0.00, 3.11, 9.24, 13.03, 10.28, 3.59, 0.66, 5.01, 11.41, 12.70, 8.00, 2.15]
+            },
+            {
                 "N-methoxybenzamide",
                 [0, 1, 2, 3],
                 [0.12, 9.33, 18.45, 17.96, 8.51, 0.06, 0.79, 9.28, 17.01, 16.64, 8.39, 0.00]
@@ -2326,6 +2390,21 @@ public sealed partial class TorsionStrainTests
             if (OppositeToOxygenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } towardsOxygen)
             {
                 total += towardsOxygen;
+                continue;
+            }
+            if (SubstitutedAcetamideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } acetamide)
+            {
+                total += acetamide;
+                continue;
+            }
+            if (TertiaryBenzylicStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } tertiaryBenzylic)
+            {
+                total += tertiaryBenzylic;
+                continue;
+            }
+            if (AcylAminoAcidStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } acylAminoAcid)
+            {
+                total += acylAminoAcid;
                 continue;
             }
             if (AzinylMethylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azinylMethyl)
