@@ -16,7 +16,7 @@ public sealed partial class TorsionStrainTests
     /// sulfonylurea's and a sulfonyl carbamate's S–N, and every bond of whole sulfonylurea drugs; a sulfamide's S–N, an alkyl
     /// or an aryl nitrogen's, and a carbon's bond to its NH; a sulfamate's S–N, an alkyl or an aryl nitrogen's, a carbon's
     /// bond to its NH and its ester's C–O; a sulfonyl hydrazide's S–N and N–N; a sulfonyl hydrazone's S–N and N–N, from
-    /// an alkyl or an aryl sulfonyl, and a tetrahedral carbon and an aryl ring against its imine's carbon; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
+    /// an alkyl or an aryl sulfonyl, and a tetrahedral carbon and an aryl ring against its imine's carbon; an aryl ring and an alkyl carbon against a sulfonyl, an aryl ring against a sulfonyl chloride's, bromide's or fluoride's sulfur; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, a thioamide's carbon (from an alkyl or a benzylic CH2) and its C–N, a thioester's carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
     /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans); a tetrahedral
     /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
@@ -8597,6 +8597,76 @@ public sealed partial class TorsionStrainTests
                 [1.91, 1.20, 0.08, 0.80, 1.92, 1.15, 0.00, 0.74, 1.88, 1.15, 0.01, 0.75],
                 [8.78, 5.31, 0.00, 4.45, 8.82, 7.89, 1.38, 8.67, 12.40, 9.45, 1.35, 6.72]
             },
+            {
+                "4-chlorobenzenesulfonyl-chloride",
+                "aryl sulfonyl halide",
+                [3, 4, 7, 8],
+                [0.00, 0.20, 0.30, 0.30, 0.31, 0.22, 0.02, 0.00, 0.29, 0.51, 0.33, 0.02],
+                [7.20, 3.51, 0.53, 0.00, 0.42, 3.15, 7.37, 3.78, 0.64, 0.16, 0.54, 3.24]
+            },
+            {
+                "4-methoxybenzenesulfonyl-chloride",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.21, 6.59, 8.76, 6.55, 2.17, 0.00, 2.21, 6.59, 8.76, 6.55, 2.17],
+                [0.00, 1.05, 3.17, 4.94, 5.99, 11.37, 11.41, 10.60, 5.95, 5.07, 3.31, 1.23]
+            },
+            {
+                "4-methoxybenzenesulfonyl-chloride",
+                "aryl sulfonyl halide",
+                [4, 5, 8, 9],
+                [0.00, 0.20, 0.31, 0.31, 0.30, 0.21, 0.01, 0.00, 0.30, 0.51, 0.32, 0.02],
+                [7.69, 3.78, 0.58, 0.00, 0.40, 3.02, 7.07, 3.58, 0.58, 0.14, 0.58, 3.49]
+            },
+            {
+                "2-naphthalenesulfonyl-chloride",
+                "aryl sulfonyl halide",
+                [0, 1, 4, 5],
+                [0.00, 0.07, 0.32, 0.46, 0.31, 0.06, 0.00, 0.15, 0.31, 0.37, 0.31, 0.14],
+                [7.82, 3.65, 0.57, 0.10, 0.60, 3.91, 8.02, 3.53, 0.47, 0.00, 0.52, 3.65]
+            },
+            {
+                "4-fluorobenzenesulfonyl-chloride",
+                "aryl sulfonyl halide",
+                [3, 4, 7, 8],
+                [0.02, 0.23, 0.32, 0.30, 0.32, 0.25, 0.04, 0.00, 0.31, 0.54, 0.34, 0.02],
+                [7.19, 3.56, 0.54, 0.00, 0.42, 3.04, 7.18, 3.73, 0.65, 0.18, 0.54, 3.20]
+            },
+            {
+                "benzenesulfonyl-bromide",
+                "aryl sulfonyl halide",
+                [0, 1, 4, 5],
+                [0.04, 0.20, 0.22, 0.18, 0.22, 0.21, 0.05, 0.00, 0.21, 0.39, 0.24, 0.01],
+                [5.86, 3.00, 0.52, 0.00, 0.44, 2.65, 5.77, 3.05, 0.59, 0.12, 0.51, 2.75]
+            },
+            {
+                "4-chlorobenzenesulfonyl-fluoride",
+                "aryl sulfonyl halide",
+                [3, 4, 7, 8],
+                [0.00, 0.02, 0.24, 0.36, 0.21, 0.00, 0.01, 0.16, 0.23, 0.22, 0.21, 0.13],
+                [0.09, 0.09, 0.54, 0.61, 0.35, 0.00, 0.11, 0.17, 0.47, 0.54, 0.43, 0.11]
+            },
+            {
+                "4-methoxybenzenesulfonyl-fluoride",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.19, 6.57, 8.76, 6.58, 2.20, 0.00, 2.19, 6.57, 8.76, 6.58, 2.20],
+                [0.00, 1.32, 3.33, 5.10, 6.02, 10.35, 12.02, 12.62, 6.45, 5.26, 3.35, 1.00]
+            },
+            {
+                "4-methoxybenzenesulfonyl-fluoride",
+                "aryl sulfonyl halide",
+                [4, 5, 8, 9],
+                [0.00, 0.03, 0.22, 0.33, 0.20, 0.01, 0.00, 0.13, 0.22, 0.22, 0.20, 0.11],
+                [0.32, 0.31, 0.69, 0.69, 0.39, 0.00, 0.08, 0.14, 0.50, 0.62, 0.57, 0.31]
+            },
+            {
+                "3-methylbenzenesulfonyl-fluoride",
+                "aryl sulfonyl halide",
+                [4, 5, 7, 8],
+                [0.01, 0.17, 0.23, 0.22, 0.22, 0.16, 0.02, 0.01, 0.23, 0.38, 0.23, 0.00],
+                [0.10, 0.17, 0.49, 0.55, 0.44, 0.14, 0.11, 0.06, 0.48, 0.61, 0.40, 0.00]
+            },
         };
 
     /// <summary>
@@ -8614,7 +8684,13 @@ public sealed partial class TorsionStrainTests
     /// bond rests (r of the reading against them −0.75 to −0.68 for the two sulfones first scanned), while the whole
     /// field spans 5.0 to 6.0 kcal/mol, from the contact of the sulfonyl's carbon with the ring's hydrogens beside
     /// it, and what lies beyond that carbon (an ethyl's methyl at most) stays clear of the ring in a rigid turn, so
-    /// that no far clash rules it; it puts the carbon perpendicular to the ring, as aryl sulfones rest. A
+    /// that no far clash rules it; it puts the carbon perpendicular to the ring, as aryl sulfones rest. So is an aryl
+    /// ring's bond to a sulfonyl chloride's or bromide's sulfur: its torsion terms span 0.39 to 0.54 kcal/mol, less
+    /// than RT, while the whole field spans 5.9 to 8.0, from the halogen's contact with the ring's hydrogens beside
+    /// the bond, with nothing beyond the halogen; it puts the halogen perpendicular to the ring. So is a sulfonyl
+    /// fluoride's: its torsion terms span 0.33 to 0.38 kcal/mol, less than RT, and its whole field 0.57 to 0.69, with
+    /// nothing beyond the fluorine; both put the fluorine in the ring's plane, where the sulfonyl's oxygens, larger
+    /// than the fluorine, stand clear of the ring's hydrogens. A
     /// sulfonamide's aryl–S bond stays held against its torsion terms, which span 0.69 to 1.04 kcal/mol, while a rigid
     /// turn drives the nitrogen's substituents into the ring (its whole field up to 442 kcal/mol). So are the bonds at
     /// a sulfonyl's nitrogen: about the S–N bond of an N-acyl sulfonamide, a sulfamide, a sulfamate and a sulfonyl
@@ -8717,6 +8793,7 @@ public sealed partial class TorsionStrainTests
                     or "ether C–O"
                     or "thioether C–S"
                     or "aryl sulfone"
+                    or "aryl sulfonyl halide"
                     or "nitro"
                     or "azide"
                     or "sulfonate ester"

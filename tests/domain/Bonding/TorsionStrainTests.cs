@@ -519,6 +519,9 @@ public sealed partial class TorsionStrainTests
     /// aryl ring against a tertiary carbon that carries a heteroatom on 2-phenylpropan-2-ol and
     /// 1-phenylcyclohexan-1-ol, and of an N-acyl amino acid's α carbon against its acid's or ester's carbonyl on
     /// N-acetylproline and its methyl ester.
+    /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
+    /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
+    /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1903,6 +1906,26 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [8.90, 5.51, 0.00, 4.74, 8.78, 7.49, 1.18, 8.17, 11.84, 9.00, 1.17, 6.68]
             },
+            {
+                "benzenesulfonyl-chloride",
+                [0, 1, 4, 5],
+                [7.52, 3.67, 0.55, 0.00, 0.46, 3.48, 7.88, 3.86, 0.58, 0.08, 0.51, 3.36]
+            },
+            {
+                "tosyl-chloride",
+                [3, 4, 7, 8],
+                [7.49, 3.67, 0.53, 0.00, 0.43, 2.99, 6.99, 3.61, 0.64, 0.16, 0.52, 3.33]
+            },
+            {
+                "benzenesulfonyl-fluoride",
+                [0, 1, 4, 5],
+                [0.07, 0.00, 0.37, 0.57, 0.48, 0.07, 0.06, 0.06, 0.38, 0.51, 0.43, 0.10]
+            },
+            {
+                "tosyl-fluoride",
+                [3, 4, 7, 8],
+                [0.10, 0.09, 0.52, 0.60, 0.36, 0.00, 0.12, 0.18, 0.49, 0.54, 0.42, 0.13]
+            },
         };
 
     [Theory]
@@ -1943,7 +1966,8 @@ public sealed partial class TorsionStrainTests
     /// gauche to a carboxylate's carbon and the ester's oxygen of an aryl phosphonate's anion perpendicular to the
     /// ring, a disulfide's and a peroxide's carbons perpendicular, a fluorine gauche to an oxygen, a hydroxylamine's
     /// carbon on the oxygen syn to the nitrogen's lone pair (with the nitrogen's carbon 120° away), a branched sulfonate
-    /// ester's hydrogen syn to the sulfur, and none of them the other way round.
+    /// ester's hydrogen syn to the sulfur, a sulfonyl chloride's chlorine perpendicular to its aryl ring and a sulfonyl
+    /// fluoride's fluorine in its plane, and none of them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -1967,6 +1991,8 @@ public sealed partial class TorsionStrainTests
     [InlineData("ethyl-isocyanate", 180, 0)]
     [InlineData("N,O-dimethylhydroxylamine", 120, 300)]
     [InlineData("sec-butyl-methanesulfonate", 120, 0, new[] { 1, 2, 4, 5 })]
+    [InlineData("benzenesulfonyl-chloride", 90, 0, new[] { 0, 1, 4, 5 })]
+    [InlineData("benzenesulfonyl-fluoride", 0, 90, new[] { 0, 1, 4, 5 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -3878,13 +3904,21 @@ public sealed partial class TorsionStrainTests
                         (imineCarbon, hydrazoneSulfur, [0, -0.5, 0, -0.5]),
                         (imineCarbon, hydrazoneHydrogen, [0, -0.5, 0, -0.5]),
                     ];
-                // ½(1 + cos 2θ) to the sulfonyl's carbon or nitrogen, lowest perpendicular to the ring.
+                // ½(1 + cos 2θ) to the sulfonyl's carbon, nitrogen, chlorine or bromine, lowest perpendicular to
+                // the ring; to a fluorine ½(1 − cos 2θ) − 0.16 · ½(1 − cos 4θ), lowest in the ring's plane.
                 else if (
                     Aryl(a)
                     && SulfonylOther(b, a) is { } other
-                    && (Is(other, AtomicNumber.Carbon) || Is(other, AtomicNumber.Nitrogen))
+                    && (
+                        Is(other, AtomicNumber.Carbon)
+                        || Is(other, AtomicNumber.Nitrogen)
+                        || Is(other, AtomicNumber.Chlorine)
+                        || Is(other, AtomicNumber.Bromine)
+                    )
                 )
                     pairs = [.. atA.Select(first => (first, other, new[] { 0, 0.5, 0, -0.5 }))];
+                else if (Aryl(a) && SulfonylOther(b, a) is { } fluorine && Is(fluorine, AtomicNumber.Fluorine))
+                    pairs = [.. atA.Select(first => (first, fluorine, new[] { 0, -0.5, 0, -0.5 + 0.08, 0.08 }))];
                 if (pairs.Count == 0)
                     continue;
 
@@ -3901,6 +3935,7 @@ public sealed partial class TorsionStrainTests
                         return pair.Parts[0] * c
                             + pair.Parts[1] * (2 * c * c - 1)
                             + pair.Parts[2] * (4 * c * c * c - 3 * c)
+                            + (pair.Parts.Length > 4 ? pair.Parts[4] * (8 * c * c * c * c - 8 * c * c + 1) : 0)
                             - pair.Parts[3];
                     });
                 }
