@@ -1280,7 +1280,7 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Carbon to an ether's oxygen or a thioether's sulfur, with only tetrahedral heavy atoms beside either carbon, but
-    /// that the carbon across may be a benzyl group's.
+    /// that the carbon across may be a benzyl group's, or an allylic or a propargylic one.
     /// </summary>
     private static bool IsEtherBond(PerceivedMolecule molecule, int carbon, int chalcogen)
     {
@@ -1300,6 +1300,7 @@ public static partial class TorsionStrainCalculator
             && (
                 HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
                 || IsBenzylicAcross(molecule, other, chalcogen)
+                || IsUnsaturatedAcross(molecule, other, chalcogen)
             );
     }
 

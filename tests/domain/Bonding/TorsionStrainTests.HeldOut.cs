@@ -59,7 +59,8 @@ public sealed partial class TorsionStrainTests
     /// an aryl ring against a tertiary carbon that carries an oxygen, a nitrogen or a chlorine, as a tertiary
     /// benzylic alcohol's, amine's or chloride's; and an N-acyl amino acid's bond from its α carbon to its acid's or
     /// ester's carbonyl, as an acylproline's or an acylpipecolic acid's; and an allylic or a propargylic CH2 against
-    /// an ether's oxygen, and a propargylic one against an amine's nitrogen. A bond is rotatable
+    /// an ether's oxygen, and a propargylic one against an amine's nitrogen, and an ethyl or a propyl group's CH2
+    /// against such an ether's oxygen, as an ether's C–O. A bond is rotatable
     /// when it is single, in no ring, and each end has another heavy neighbour. A benzyl ether's bond from its oxygen
     /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is held below, against relaxed scans.
     /// Turned in steps of 30° from 0° on the
@@ -8738,11 +8739,97 @@ public sealed partial class TorsionStrainTests
                 [3.27, 1.56, 0.28, 2.17, 3.61, 1.75, 0.23, 1.93, 3.27, 1.43, 0.00, 1.81],
                 [11.45, 7.32, 0.71, 1.55, 3.44, 0.91, 0.00, 5.70, 9.28, 5.03, 1.05, 6.80]
             },
+            {
+                "allyl-propyl-ether",
+                "alkene",
+                [0, 1, 2, 3],
+                [0.00, 1.70, 3.63, 2.59, 1.15, 2.20, 3.35, 2.14, 1.16, 2.65, 3.60, 1.60],
+                [0.74, 1.66, 2.79, 1.63, 0.15, 0.92, 1.91, 0.77, 0.00, 1.56, 2.71, 1.55]
+            },
+            {
+                "allyl-propyl-ether",
+                "allylic ether CH2–O",
+                [1, 2, 3, 4],
+                [1.43, 0.76, 0.00, 0.69, 1.61, 1.25, 0.67, 1.19, 1.64, 0.78, 0.00, 0.68],
+                [23.80, 14.19, 3.57, 0.84, 1.72, 1.05, 0.00, 1.15, 2.29, 2.22, 8.51, 18.58]
+            },
+            {
+                "allyl-propyl-ether",
+                "ether C–O",
+                [2, 3, 4, 5],
+                [1.25, 0.49, 0.00, 1.37, 2.52, 1.59, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [25.77, 15.84, 6.93, 2.28, 3.03, 1.52, 0.00, 1.58, 2.97, 2.16, 7.88, 17.10]
+            },
+            {
+                "allyl-propyl-ether",
+                "C–C",
+                [3, 4, 5, 6],
+                [2.57, 1.24, 0.00, 1.54, 2.98, 1.53, 0.09, 1.52, 2.98, 1.55, 0.00, 1.23],
+                [6.42, 3.72, 0.38, 2.02, 4.09, 2.07, 0.00, 2.05, 4.09, 2.03, 0.39, 3.72]
+            },
+            {
+                "prenyl-ethyl-ether",
+                "alkene",
+                [1, 3, 4, 5],
+                [0.00, 1.71, 3.64, 2.60, 1.16, 2.19, 3.34, 2.13, 1.16, 2.66, 3.60, 1.60],
+                [7.04, 5.96, 2.91, 1.39, 0.35, 0.78, 1.29, 0.36, 0.00, 1.38, 2.55, 4.18]
+            },
+            {
+                "prenyl-ethyl-ether",
+                "allylic ether CH2–O",
+                [3, 4, 5, 6],
+                [1.43, 0.77, 0.00, 0.68, 1.61, 1.26, 0.67, 1.18, 1.64, 0.79, 0.00, 0.67],
+                [32.35, 18.03, 3.09, 0.78, 1.77, 1.02, 0.00, 1.21, 2.31, 2.23, 13.68, 34.10]
+            },
+            {
+                "prenyl-ethyl-ether",
+                "ether C–O",
+                [4, 5, 6, 7],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [24.93, 15.36, 6.59, 2.24, 2.94, 1.46, 0.00, 1.61, 3.02, 2.26, 7.93, 16.95]
+            },
+            {
+                "crotyl-ethyl-ether",
+                "alkene",
+                [1, 2, 3, 4],
+                [0.00, 1.71, 3.63, 2.59, 1.15, 2.21, 3.35, 2.13, 1.16, 2.65, 3.59, 1.59],
+                [0.89, 1.73, 2.79, 1.61, 0.15, 0.91, 1.88, 0.74, 0.00, 1.57, 2.71, 1.61]
+            },
+            {
+                "crotyl-ethyl-ether",
+                "allylic ether CH2–O",
+                [2, 3, 4, 5],
+                [1.43, 0.76, 0.00, 0.69, 1.61, 1.25, 0.67, 1.19, 1.64, 0.78, 0.00, 0.68],
+                [23.19, 13.64, 3.29, 0.74, 1.67, 1.02, 0.00, 1.13, 2.25, 2.15, 8.35, 18.22]
+            },
+            {
+                "crotyl-ethyl-ether",
+                "ether C–O",
+                [3, 4, 5, 6],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [25.03, 15.35, 6.56, 2.28, 2.99, 1.48, 0.00, 1.58, 2.97, 2.21, 7.82, 16.97]
+            },
+            {
+                "but-2-ynyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [24.44, 15.81, 7.06, 2.23, 2.96, 1.52, 0.00, 1.52, 2.96, 2.23, 7.06, 15.81]
+            },
+            {
+                "but-2-ynyl-ethyl-ether",
+                "propargylic ether CH2–O",
+                [1, 2, 3, 4],
+                [1.43, 0.72, 0.00, 0.74, 1.63, 1.22, 0.67, 1.22, 1.63, 0.74, 0.00, 0.72],
+                [13.08, 9.29, 1.91, 0.55, 1.73, 1.03, 0.00, 1.03, 1.72, 0.54, 1.90, 9.28]
+            },
         };
 
     /// <summary>
     /// The reading of each bond correlates with the force field at 0.85 or better. An ester's or an amide's lone-pair
-    /// end, an ether's C–O, a benzyl ether's among them where the carbon across the oxygen is the benzyl one, and a
+    /// end, an ether's C–O, a benzyl ether's among them where the carbon across the oxygen is the benzyl one, and an
+    /// allyl or a propargyl ether's where it is the allylic or the propargylic one (whose rigid turns clash nowhere
+    /// far from the bond: at most 25.8 kcal/mol, at syn, as diethyl ether's), and a
     /// thioether's C–S are held against the whole field: the torsion terms alone put the
     /// alkyl group syn to the carbonyl, or an ether's two carbons gauche below anti, and leave the clash to the van der
     /// Waals terms, while the whole field and the usual conformational rules put them anti, where the reading is

@@ -523,6 +523,8 @@ public sealed partial class TorsionStrainTests
     /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
     /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
     /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
+    /// An ethyl group's bond to an ether's oxygen across an allylic or a propargylic CH2 on allyl ethyl ether and
+    /// propargyl ethyl ether, against the whole field as any ether's C–O bond.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1937,6 +1939,16 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [5.75, 7.78, 0.88, 0.01, 1.41, 1.09, 0.12, 1.00, 1.48, 0.00, 0.83, 7.76]
             },
+            {
+                "allyl-ethyl-ether",
+                [2, 3, 4, 5],
+                [24.64, 16.47, 7.48, 2.20, 2.96, 1.56, 0.00, 1.50, 3.00, 2.28, 6.66, 15.36]
+            },
+            {
+                "propargyl-ethyl-ether",
+                [0, 1, 2, 3],
+                [24.10, 15.60, 6.95, 2.21, 2.95, 1.51, 0.00, 1.51, 2.95, 2.21, 6.94, 15.58]
+            },
         };
 
     [Theory]
@@ -2493,7 +2505,32 @@ public sealed partial class TorsionStrainTests
                     && elements[other] == AtomicNumber.Carbon
                     && !(Planar(other) || Linear(other))
                     && TetrahedralBeside(carbon, chalcogen)
-                    && (TetrahedralBeside(other, chalcogen) || BenzylBeside(other, chalcogen));
+                    && (
+                        TetrahedralBeside(other, chalcogen)
+                        || BenzylBeside(other, chalcogen)
+                        || UnsaturatedBeside(other, chalcogen)
+                    );
+            }
+            // An allylic or a propargylic CH2 across an ether's oxygen: one carbon of a C=C or a C≡C bond beside it,
+            // else tetrahedral atoms.
+            bool UnsaturatedBeside(int carbon, int oxygen)
+            {
+                var beside = BondsOf(carbon)
+                    .Select(b => b.GetOtherAtom(carbon))
+                    .Where(o => o != oxygen && elements[o] != AtomicNumber.Hydrogen)
+                    .Distinct()
+                    .ToList();
+                bool Unsaturated(int atom) =>
+                    elements[atom] == AtomicNumber.Carbon
+                    && BondsOf(atom)
+                        .Any(b =>
+                            !b.Aromatic
+                            && (b.Type == BondType.Triple || b.Type == BondType.Double)
+                            && elements[b.GetOtherAtom(atom)] == AtomicNumber.Carbon
+                        );
+                return elements[oxygen] == AtomicNumber.Oxygen
+                    && beside.Count(Unsaturated) == 1
+                    && beside.All(o => Unsaturated(o) || !(Planar(o) || Linear(o)));
             }
             // An ether oxygen's bond to a benzyl group's CH2, where the oxygen's other carbon is tetrahedral and carries a
             // heavy atom beyond it: from that carbon to the ring's carbon, 0.85 (½(1 + cos θ))⁴ + 0.15 · ½(1 + cos 3θ).
