@@ -385,6 +385,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BenzylSulfurBond(molecule, read) is { } benzylSulfur)
+            {
+                AddBenzylSulfurTerm(strains, coordinates, benzylSulfur);
+                continue;
+            }
+
             if (TryAddHeteroatomTerm(strains, coordinates, molecule, read))
                 continue;
 
@@ -1301,6 +1307,7 @@ public static partial class TorsionStrainCalculator
                 HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
                 || IsBenzylicAcross(molecule, other, chalcogen)
                 || IsUnsaturatedAcross(molecule, other, chalcogen)
+                || IsBenzylicAcrossSulfur(molecule, other, chalcogen)
             );
     }
 

@@ -8823,6 +8823,34 @@ public sealed partial class TorsionStrainTests
                 [1.43, 0.72, 0.00, 0.74, 1.63, 1.22, 0.67, 1.22, 1.63, 0.74, 0.00, 0.72],
                 [13.08, 9.29, 1.91, 0.55, 1.73, 1.03, 0.00, 1.03, 1.72, 0.54, 1.90, 9.28]
             },
+            {
+                "4-methylbenzyl-methyl-sulfide",
+                "benzylic",
+                [1, 2, 3, 4],
+                [0.01, 0.10, 0.55, 0.82, 0.57, 0.11, 0.00, 0.26, 0.56, 0.66, 0.56, 0.27],
+                [12.88, 2.50, 0.00, 0.76, 13.01, 92.01, 14.78, 3.32, 0.15, 0.74, 13.30, 82.49]
+            },
+            {
+                "4-chlorobenzyl-methyl-sulfide",
+                "benzylic",
+                [1, 2, 3, 4],
+                [0.00, 0.17, 0.58, 0.78, 0.56, 0.16, 0.00, 0.22, 0.57, 0.73, 0.56, 0.21],
+                [14.69, 2.93, 0.00, 1.38, 27.14, 188.67, 16.34, 3.43, 0.09, 1.41, 28.44, 166.96]
+            },
+            {
+                "benzyl-propyl-sulfide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.49, 0.54, 0.00, 1.97, 3.63, 2.47, 1.21, 2.47, 3.63, 1.97, 0.00, 0.54],
+                [15.34, 10.22, 1.90, 2.02, 4.35, 2.23, 0.00, 2.23, 4.34, 2.01, 1.88, 10.14]
+            },
+            {
+                "benzyl-propyl-sulfide",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.01, 0.26, 0.60, 0.72, 0.58, 0.24, 0.00, 0.15, 0.60, 0.83, 0.57, 0.13],
+                [8.21, 4.52, 0.86, 0.00, 1.01, 4.95, 8.28, 4.07, 0.73, 0.10, 0.84, 4.39]
+            },
         };
 
     /// <summary>
@@ -9049,6 +9077,11 @@ public sealed partial class TorsionStrainTests
     /// scanned one set in turn to each of its staggered forms (60°, 180° and 300° between two tetrahedral ends; 0°,
     /// 60° and 120° from the ring), each relaxed in the same rounds with only the scanned bond turned back. So made,
     /// the scans are even within 0.2 kcal/mol between angles that mirror each other but at 30° and 330°, within 0.9.
+    /// So are a benzyl thioether's S–CH2 bond, where the sulfur's other carbon is a methyl or a chain's CH2, and a
+    /// chain's CH2–S bond to such a sulfur, made the same way from several starts: a rigid turn of the S–CH2 bond
+    /// drives the carbon across the sulfur into the ring's hydrogens (the whole field tops at 39.8 to 42.6 kcal/mol on
+    /// the methyl sulfides here), which the molecule takes away by turning the ring's bond; relaxed, the ring rests
+    /// gauche to that carbon, 0.6 to 1.2 kcal/mol higher anti and 3.3 to 4.5 at or near syn.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -9612,6 +9645,38 @@ public sealed partial class TorsionStrainTests
                 [1.43, 0.74, 0.00, 0.71, 1.62, 1.23, 0.67, 1.21, 1.63, 0.76, 0.00, 0.70],
                 [56.76, 17.53, 2.66, 0.57, 1.69, 1.05, 0.00, 1.01, 2.34, 16.05, 57.83, 66.85],
                 [6.19, 8.72, 1.21, 0.05, 1.38, 0.94, 0.00, 0.94, 1.39, 0.06, 1.07, 8.66]
+            },
+            {
+                "4-methylbenzyl-methyl-sulfide",
+                "benzyl thioether S–CH2",
+                [0, 1, 2, 3],
+                [0.85, 0.37, 0.00, 0.96, 1.91, 1.45, 0.81, 1.37, 1.93, 1.08, 0.05, 0.31],
+                [14.95, 3.19, 0.00, 1.36, 3.08, 2.57, 1.77, 2.67, 3.35, 6.15, 42.59, 29.58],
+                [3.43, 3.57, 0.00, 0.99, 2.32, 1.81, 1.03, 1.80, 2.30, 1.00, 0.01, 3.57]
+            },
+            {
+                "4-chlorobenzyl-methyl-sulfide",
+                "benzyl thioether S–CH2",
+                [0, 1, 2, 3],
+                [0.85, 0.36, 0.00, 0.96, 1.91, 1.44, 0.79, 1.37, 1.93, 1.07, 0.04, 0.31],
+                [24.03, 4.83, 0.00, 0.86, 2.45, 2.02, 1.17, 1.97, 2.77, 5.64, 28.19, 39.84],
+                [3.63, 4.41, 0.00, 0.79, 2.01, 1.45, 0.62, 1.46, 2.01, 0.78, 0.00, 4.47]
+            },
+            {
+                "benzyl-propyl-sulfide",
+                "benzyl thioether S–CH2",
+                [2, 3, 4, 5],
+                [0.84, 0.32, 0.00, 1.00, 1.89, 1.35, 0.73, 1.35, 1.89, 1.00, 0.00, 0.32],
+                [9.40, 6.43, 2.25, 0.53, 1.35, 0.81, 0.00, 0.81, 1.35, 0.52, 2.21, 6.41],
+                [3.91, 3.34, 0.00, 1.22, 2.32, 1.58, 1.18, 1.57, 2.31, 1.22, 0.00, 3.32]
+            },
+            {
+                "benzyl-propyl-sulfide",
+                "thioether C–S",
+                [1, 2, 3, 4],
+                [0.45, 0.05, 0.00, 1.30, 2.40, 1.96, 1.36, 1.96, 2.40, 1.30, 0.00, 0.05],
+                [14.64, 8.41, 2.16, 0.22, 1.47, 0.84, 0.00, 0.86, 1.47, 0.21, 2.47, 8.82],
+                [4.45, 4.71, 0.00, 0.71, 1.41, 0.82, 0.18, 0.80, 1.44, 0.71, 0.00, 4.65]
             },
         };
 

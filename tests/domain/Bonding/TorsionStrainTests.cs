@@ -524,7 +524,9 @@ public sealed partial class TorsionStrainTests
     /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
     /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
     /// An ethyl group's bond to an ether's oxygen across an allylic or a propargylic CH2 on allyl ethyl ether and
-    /// propargyl ethyl ether, against the whole field as any ether's C–O bond.
+    /// propargyl ethyl ether, against the whole field as any ether's C–O bond. A benzyl thioether's S–CH2 bond on
+    /// benzyl methyl sulfide and benzyl ethyl sulfide, and the ethyl's CH2–S bond of the latter, against relaxed scans
+    /// made as the held-out benzyl thioethers' are.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1949,6 +1951,21 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [24.10, 15.60, 6.95, 2.21, 2.95, 1.51, 0.00, 1.51, 2.95, 2.21, 6.94, 15.58]
             },
+            {
+                "benzyl-methyl-sulfide",
+                [0, 1, 2, 3],
+                [3.46, 4.10, 0.00, 0.95, 2.28, 1.77, 0.95, 1.78, 2.29, 0.95, 0.00, 4.17]
+            },
+            {
+                "benzyl-ethyl-sulfide",
+                [1, 2, 3, 4],
+                [3.85, 3.25, 0.00, 1.15, 2.21, 1.46, 1.02, 1.46, 2.19, 1.15, 0.00, 3.22]
+            },
+            {
+                "benzyl-ethyl-sulfide",
+                [0, 1, 2, 3],
+                [4.13, 4.00, 0.02, 0.51, 1.32, 0.57, 0.00, 0.58, 1.36, 0.84, 0.01, 4.22]
+            },
         };
 
     [Theory]
@@ -2445,6 +2462,11 @@ public sealed partial class TorsionStrainTests
                 total += benzylOxygen;
                 continue;
             }
+            if (BenzylSulfur() is { } benzylSulfur)
+            {
+                total += benzylSulfur;
+                continue;
+            }
             if (Heteroatom(j, k, atJ, atK) is { } heteroatom)
             {
                 total += heteroatom;
@@ -2509,7 +2531,64 @@ public sealed partial class TorsionStrainTests
                         TetrahedralBeside(other, chalcogen)
                         || BenzylBeside(other, chalcogen)
                         || UnsaturatedBeside(other, chalcogen)
+                        || BenzylBesideSulfur(other, chalcogen)
                     );
+            }
+            // A benzyl group's CH2 across a thioether's sulfur: one aryl ring's carbon beside it, else tetrahedral atoms.
+            bool BenzylBesideSulfur(int carbon, int sulfur)
+            {
+                var beside = BondsOf(carbon)
+                    .Select(b => b.GetOtherAtom(carbon))
+                    .Where(o => o != sulfur && elements[o] != AtomicNumber.Hydrogen)
+                    .Distinct()
+                    .ToList();
+                bool Ring(int atom) =>
+                    elements[atom] == AtomicNumber.Carbon
+                    && !Linear(atom)
+                    && OwnPlanar(atom)
+                    && !BondsOf(atom).Any(PlainDouble);
+                return elements[sulfur] == AtomicNumber.Sulfur
+                    && beside.Count(Ring) == 1
+                    && beside.All(o => Ring(o) || !(Planar(o) || Linear(o)));
+            }
+            // A thioether sulfur's bond to a benzyl group's CH2, where the sulfur's other neighbour is a tetrahedral
+            // carbon: from that carbon to the ring's carbon, 0.35 · ½(1 + cos 3θ) + 0.45 (½(1 + cos θ))⁴
+            // + 0.2 (½(1 − cos θ))⁴.
+            double? BenzylSulfur()
+            {
+                foreach (var (sulfur, benzyl, atSulfur) in new[] { (j, k, atJ), (k, j, atK) })
+                {
+                    var around = BondsOf(sulfur).Select(b => b.GetOtherAtom(sulfur)).Distinct().Count();
+                    if (
+                        elements[sulfur] != AtomicNumber.Sulfur
+                        || around != 2
+                        || atSulfur is not [var carbon]
+                        || elements[carbon] != AtomicNumber.Carbon
+                        || Planar(carbon)
+                        || Linear(carbon)
+                        || elements[benzyl] != AtomicNumber.Carbon
+                        || !BenzylBesideSulfur(benzyl, sulfur)
+                    )
+                        continue;
+                    var ring = Others(benzyl, sulfur)
+                        .Single(x =>
+                            elements[x] == AtomicNumber.Carbon && OwnPlanar(x) && !BondsOf(x).Any(PlainDouble)
+                        );
+                    var (a, b, c, d) = (
+                        coordinates[carbon].Value,
+                        coordinates[sulfur].Value,
+                        coordinates[benzyl].Value,
+                        coordinates[ring].Value
+                    );
+                    var n1 = Vector3.Normalize(Vector3.Cross(b - a, c - b));
+                    var n2 = Vector3.Normalize(Vector3.Cross(c - b, d - c));
+                    var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                    return 0.35 * (1 + 4 * cos * cos * cos - 3 * cos) / 2
+                        + 0.45 * Math.Pow((1 + cos) / 2, 4)
+                        + 0.2 * Math.Pow((1 - cos) / 2, 4);
+                }
+
+                return null;
             }
             // An allylic or a propargylic CH2 across an ether's oxygen: one carbon of a C=C or a C≡C bond beside it,
             // else tetrahedral atoms.
