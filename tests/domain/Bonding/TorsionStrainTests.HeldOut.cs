@@ -7208,6 +7208,20 @@ public sealed partial class TorsionStrainTests
                 [0.66, 0.00, 2.78, 6.22, 6.89, 4.10, 0.66, 0.00, 2.78, 6.22, 6.89, 4.10],
                 [34800.09, 528.51, 17.33, 2.04, 2.42, 1.27, 0.00, 1.43, 4.58, 21.19, 260704.35, 116266.70]
             },
+            {
+                "methyl-beta-glucopyranoside",
+                "glycol C–C",
+                [3, 4, 5, 6],
+                [5.66, 3.23, 0.28, 1.11, 2.70, 1.41, 0.00, 1.33, 2.31, 0.61, 0.14, 3.39],
+                [6.42, 5.07, 2.34, 4.33, 5.79, 1.90, 0.00, 10.64, 16.73, 7.25, 0.27, 2.21]
+            },
+            {
+                "methyl-alpha-glucopyranoside",
+                "glycol C–C",
+                [3, 4, 5, 6],
+                [5.66, 3.29, 0.25, 0.98, 2.60, 1.41, 0.05, 1.35, 2.30, 0.55, 0.00, 3.27],
+                [7.35, 5.80, 2.40, 4.05, 5.75, 2.57, 2.76, 13.41, 17.01, 6.98, 0.00, 2.39]
+            },
         };
 
     /// <summary>
@@ -7295,6 +7309,12 @@ public sealed partial class TorsionStrainTests
     /// tert-butyl group: each of its staggered forms puts one methyl anti and two gauche, so that there is no gauche or
     /// anti form to choose, and its torsion terms span 1.21 kcal/mol, more than RT, with no atom beyond the other
     /// carbon to clash in a rigid turn (the whole field tops at 9.8 to 9.9).
+    /// A pyranoside's exocyclic C5–C6 bond, its ring oxygen against the CH2's hydroxyl, is a glycol's C–C and is held
+    /// against the torsion terms as the other glycols' are: they span 5.7 kcal/mol, well above RT, and a rigid turn's
+    /// whole field tops at 17 kcal/mol, where the hydroxyl eclipses C4 beside its own hydroxyl, as a diol's does (20 on
+    /// propane-1,2-diol's), with no clash far from the bond. The relaxed scans made for the glycosides' C–O bonds below,
+    /// with the ring's hydroxyls held where the minimum has them, follow neither (r of the torsion terms against them
+    /// 0.28 and 0.31 here).
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
@@ -8105,8 +8125,9 @@ public sealed partial class TorsionStrainTests
     /// 1,670 kcal/mol on 1,1-dimethoxypropane's, 1,220 on methyl α-glucopyranoside's); the columns are the rigid
     /// turn's torsion terms and whole field, then that scan; about the O–CH2 bonds beyond, a rigid turn brings the
     /// chain against the acetal's other groups (to 200 kcal/mol on 1,1-diethoxypropane's). Nothing was shaped on these
-    /// molecules. The glucopyranosides' exocyclic C5–C6 bonds, 2-butoxytetrahydropyran's O–CH2 bond beyond the acetal
-    /// and 1,1-dimethoxypropane's C–C bond read below the figure and are not among them.
+    /// molecules. The glucopyranosides' exocyclic C5–C6 bonds are glycols' C–C bonds, held with them above.
+    /// 2-butoxytetrahydropyran's O–CH2 bond beyond the acetal and 1,1-dimethoxypropane's C–C bond read below the
+    /// figure and are not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AldehydeAcetalScans =>
         new()
