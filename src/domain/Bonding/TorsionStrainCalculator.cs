@@ -349,6 +349,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SubstitutedAcetamideBond(molecule, read) is { } substitutedAcetamide)
+            {
+                AddSubstitutedAcetamideTerm(strains, coordinates, substitutedAcetamide);
+                continue;
+            }
+
+            if (TertiaryBenzylicBond(molecule, read) is { } tertiaryBenzylic)
+            {
+                AddTertiaryBenzylicTerm(strains, coordinates, tertiaryBenzylic);
+                continue;
+            }
+
+            if (AcylAminoAcidBond(molecule, read) is { } acylAminoAcid)
+            {
+                AddAcylAminoAcidTerm(strains, coordinates, acylAminoAcid);
+                continue;
+            }
+
             if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
             {
                 AddAzinylMethylTerm(strains, coordinates, azinylMethyl);
@@ -379,6 +397,11 @@ public static partial class TorsionStrainCalculator
                 AddBranchedSulfonateTerm(strains, coordinates, molecule, sulfonate);
                 continue;
             }
+            if (term == TorsionTerm.Anti && TertiaryAlkylAmideBond(molecule, read) is { } tertiary)
+            {
+                AddBondTerm(strains, coordinates, molecule, TorsionTerm.Staggered, tertiary, [], 0, 0);
+                continue;
+            }
             if (
                 term != TorsionTerm.Staggered
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
@@ -390,6 +413,11 @@ public static partial class TorsionStrainCalculator
                     Ends1 = WithLonePairHydrogens(adjacency, shapes, partners, j, k, ends1),
                     Ends2 = WithLonePairHydrogens(adjacency, shapes, partners, k, j, ends2),
                 };
+            if (term == TorsionTerm.InPlane && AmideTwistBond(molecule, read) is { } amide)
+            {
+                AddAmideTwistTerm(strains, coordinates, amide);
+                continue;
+            }
             // A ketone's term is measured to its oxygen alone, as an eclipsing term is to the double bond's partner.
             if (term is TorsionTerm.Carbonyl or TorsionTerm.Eclipsing)
                 if (shapes[j] == TorsionShape.Tetrahedral)
@@ -765,8 +793,8 @@ public static partial class TorsionStrainCalculator
     /// The bonds beside a sulfonyl whose dihedrals a conformation decides together: a sulfonamide's S–N bond, from the
     /// sulfonyl's carbon to the nitrogen's alkyl and aryl carbons and hydrogens; a tetrahedral carbon's bond to a sulfonamide's NH,
     /// from the carbon's heavy substituents to the sulfur and the hydrogen; and an aryl ring's bond to a sulfonyl
-    /// whose other substituent is a carbon or a nitrogen, as a sulfone's or a sulfonamide's, from the ring to that
-    /// substituent. Else none.
+    /// whose other substituent is a carbon, a nitrogen or a halogen, as a sulfone's, a sulfonamide's or a sulfonyl
+    /// halide's, from the ring to that substituent. Else none.
     /// </summary>
     private static SulfonylBond? SulfonylTerm(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -820,9 +848,9 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[a] == EndKind.Aryl
                 && SulfonylSubstituent(molecule, b, a) is { } substituent
-                && (elements[substituent] == AtomicNumber.Carbon || elements[substituent] == AtomicNumber.Nitrogen)
+                && ArenesulfonylTermOf(elements[substituent]) is { } term
             )
-                return new(a, b, endsA, [substituent], [TorsionTerm.Perpendicular]);
+                return new(a, b, endsA, [substituent], [term]);
         }
 
         return null;
@@ -1177,6 +1205,7 @@ public static partial class TorsionStrainCalculator
                 _ when SulfonylNitrogenForm(term) is { } form => form.Scaled(theta),
                 _ when HeteroarylSulfonamideForm(term) is { } form => form.Scaled(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
+                TorsionTerm.ArenesulfonylFluoride => ArenesulfonylFluorideStrain(theta),
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),
                 TorsionTerm.BenzylicThioamide => ThioamideAryl.Scaled(theta),
                 TorsionTerm.BesideCarboxylate => BesideCarboxylateForm.Scaled(theta),

@@ -257,4 +257,10 @@ public enum TorsionTerm
 
     /// <summary>As <see cref="SulfonylHydrazoneHydrogen" />, from an aryl sulfonyl's ring carbon.</summary>
     ArylSulfonylHydrazoneHydrogen,
+
+    /// <summary>
+    /// From an aryl ring's carbon beside the bond to a sulfonyl fluoride's fluorine: lowest with the fluorine in the
+    /// ring's plane, highest perpendicular to it, and broad about its lowest.
+    /// </summary>
+    ArenesulfonylFluoride,
 }
