@@ -16,6 +16,12 @@ public sealed class WireframeBoxRenderer : Behaviour
     private const float LabelFontSize = 3;
     private const float LabelShareOfSide = 0.95f;
 
+    /// <summary>
+    /// The cosine, about 73°, beyond which a face is seen too nearly edge-on for the name on it to be read: that face's
+    /// name is left out, unless no face is turned further to the eye.
+    /// </summary>
+    private const float LeastFacing = 0.3f;
+
     private static readonly Rgba LineColor = Rgba.FromHex(0x5A6475);
 
     // Opposite faces are never seen together, so one label serves both. A label prefers to stand along the second axis.
@@ -58,16 +64,38 @@ public sealed class WireframeBoxRenderer : Behaviour
         if (World.MainCamera?.Object is not { } camera)
             return;
         var (eye, up) = (Object.InverseTransformPoint(camera.Position), Object.InverseTransformDirection(camera.Up));
+        Span<float> facing = stackalloc float[FacePairs.Length];
+        var best = 0;
+        for (var i = 0; i < FacePairs.Length; i++)
+        {
+            facing[i] = Facing(eye, FacePairs[i].Normal);
+            best = facing[i] > facing[best] ? i : best;
+        }
+
         for (var i = 0; i < FacePairs.Length; i++)
         {
             var (axis, first, second) = FacePairs[i];
             var height = Vector3.Dot(eye - _bounds.Center, axis);
-            _labels[i].Enabled = MathF.Abs(height) > ExtentAlong(axis);
+            _labels[i].Enabled = facing[i] > 0 && (facing[i] >= LeastFacing || i == best);
             if (!_labels[i].Enabled)
                 continue;
             var upright = MathF.Abs(Vector3.Dot(first, up)) > MathF.Abs(Vector3.Dot(second, up)) ? first : second;
             PlaceLabel(_labels[i], height > 0 ? axis : -axis, Vector3.Dot(upright, up) >= 0 ? upright : -upright);
         }
+    }
+
+    /// <summary>
+    /// The cosine between the nearer of the two faces across the axis and the way to the eye; 0 while the eye lies
+    /// between their planes and sees neither.
+    /// </summary>
+    private float Facing(Vector3 eye, Vector3 axis)
+    {
+        var height = Vector3.Dot(eye - _bounds.Center, axis);
+        if (MathF.Abs(height) <= ExtentAlong(axis))
+            return 0;
+        var faceCenter = _bounds.Center + MathF.Sign(height) * ExtentAlong(axis) * axis;
+        var toEye = eye - faceCenter;
+        return MathF.Abs(Vector3.Dot(toEye, axis)) / toEye.Length();
     }
 
     protected override void OnDraw(DrawList draws)
