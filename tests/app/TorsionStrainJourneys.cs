@@ -14,7 +14,7 @@ namespace Tavrel.App.Tests;
 
 /// <summary>
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
-/// ethyl isopropyl ether, isopropyl phenyl ether and trimethyl phosphate, each at a minimum of the MMFF94 force field
+/// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate and methoxymethyl propyl ether, each at a minimum of the MMFF94 force field
 /// with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -85,7 +85,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// swings the methyl against the isopropyl group's methyl (atoms 1–2–3–4 and 5, with the dihedral at −60°) than in
     /// the other, which meets a hydrogen there. The aryl ether's CH–O bond reads least where the isopropyl group's
     /// hydrogen stands syn to the ring, its methyls either side of the ring's plane (atoms 1–2–4–5 at 120°).
-    /// Trimethyl phosphate's O–P bond reads least with the methyl anti to the P=O bond: atoms 1–2–3=4.
+    /// Trimethyl phosphate's O–P bond reads least with the methyl anti to the P=O bond: atoms 1–2–3=4. Methoxymethyl
+    /// propyl ether's CH2–O bond on the propyl side reads least with the propyl's carbon gauche to the other oxygen on
+    /// the side that leaves the methoxy group room (atoms 3–4–5–6 at 60°), and higher in the other gauche form, against
+    /// the methyl.
     /// </summary>
     [Theory]
     [InlineData("aldehyde", "ethyl-4-oxobutanoate.sdf", 3, 2, 1, 0, 0, null)]
@@ -93,6 +96,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("branched-ether", "ethyl-isopropyl-ether.sdf", 0, 1, 2, 3, 180, -60f)]
     [InlineData("branched-aryl-ether", "isopropyl-phenyl-ether.sdf", 0, 1, 3, 4, 120, null)]
     [InlineData("phosphate", "trimethyl-phosphate.sdf", 0, 1, 2, 3, 180, null)]
+    [InlineData("formal", "methoxymethyl-propyl-ether.sdf", 2, 3, 4, 5, 60, -60f)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

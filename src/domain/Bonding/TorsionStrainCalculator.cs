@@ -307,6 +307,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FormalAcetal(molecule, read) is { } formal)
+            {
+                AddFormalAcetalTerm(strains, coordinates, formal);
+                continue;
+            }
+
             if (TryAddGroupTerm(strains, coordinates, molecule, read))
                 continue;
 

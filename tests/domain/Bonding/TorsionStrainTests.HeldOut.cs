@@ -3891,6 +3891,48 @@ public sealed partial class TorsionStrainTests
                 [2.50, 2.54, 1.59, 2.28, 3.83, 3.88, 3.15, 3.52, 3.76, 1.96, 0.00, 0.65],
                 [73.82, 230.15, 12.27, 1.38, 2.60, 1.46, 0.00, 2.95, 9.06, 4.95, 2.19, 17.58]
             },
+            {
+                "butyl-methoxymethyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.82, 0.00, 1.71, 3.09, 1.61, 0.18, 1.60, 3.10, 1.73, 0.00, 0.80],
+                [10.86, 6.16, 1.76, 2.24, 4.09, 2.03, 0.00, 2.10, 4.10, 2.23, 2.40, 7.01]
+            },
+            {
+                "butyl-methoxymethyl-ether",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.54, 1.20, 0.00, 1.57, 2.98, 1.50, 0.06, 1.51, 2.97, 1.55, 0.02, 1.24],
+                [6.91, 4.00, 0.37, 2.01, 4.14, 2.09, 0.00, 2.11, 4.18, 2.09, 0.55, 4.17]
+            },
+            {
+                "1-methoxy-2-(methoxymethoxy)ethane",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.24, 0.49, 0.00, 1.37, 2.53, 1.59, 0.61, 1.58, 2.53, 1.38, 0.00, 0.49],
+                [22.77, 14.27, 6.03, 2.32, 3.00, 1.50, 0.00, 1.46, 2.85, 2.15, 7.25, 15.62]
+            },
+            {
+                "1-methoxy-2-(methoxymethoxy)ethane",
+                "glycol C–C",
+                [1, 2, 3, 4],
+                [5.38, 3.11, 0.14, 0.82, 2.44, 1.33, 0.00, 1.34, 2.44, 0.82, 0.14, 3.11],
+                [12.07, 7.98, 2.49, 2.54, 4.17, 2.11, 0.00, 1.90, 3.87, 2.35, 2.47, 8.03]
+            },
+            {
+                "1-(ethoxymethoxy)propane",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.55, 1.22, 0.00, 1.56, 2.98, 1.52, 0.08, 1.52, 2.98, 1.55, 0.01, 1.24],
+                [6.66, 3.79, 0.30, 1.96, 4.08, 2.06, 0.00, 2.08, 4.13, 2.06, 0.50, 3.99]
+            },
+            {
+                "isobutyl-methoxymethyl-ether",
+                "C–C",
+                [0, 1, 3, 4],
+                [2.85, 1.33, 0.15, 1.86, 3.22, 1.56, 0.10, 1.57, 2.87, 1.31, 0.00, 1.55],
+                [6.83, 3.67, 0.00, 2.07, 4.24, 1.76, 0.04, 3.74, 6.33, 3.04, 0.15, 3.82]
+            },
         };
 
     /// <summary>
@@ -4276,6 +4318,7 @@ public sealed partial class TorsionStrainTests
 
     [Theory]
     [MemberData(nameof(RelaxedScans))]
+    [MemberData(nameof(FormalScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
@@ -4291,4 +4334,132 @@ public sealed partial class TorsionStrainTests
 
     private static readonly (string Name, (Coordinate[], List<CovalentBond>, AtomicNumber[]) Molecule)[] HeldOut =
         ReadScans("held-out-scans.sdf");
+
+    /// <summary>
+    /// The held-out bonds of formals, formaldehyde's acetals of primary alcohols, as methoxymethyl ethers: each CH2–O
+    /// bond of the O–CH2–O group and the O–CH2 bond beyond it. Held against relaxed scans in which the bond and every
+    /// other rotatable bond are held, each 30° point, from the rigid turn of the minimum, minimised in the MMFF94 force
+    /// field with Open Babel (3.1, its obminimize, in rounds of twenty steps of conjugate gradients, the bond and every
+    /// other rotatable dihedral turned back to its angle after each, until ten rounds change the energy by less than
+    /// 0.0001 kcal/mol, or for at most four hundred rounds), its energy (obenergy) in kcal/mol above the lowest; the
+    /// columns are the rigid turn's torsion terms and whole field, as above, then that scan. The torsion terms about
+    /// these bonds span 2.5 kcal/mol, more than RT, and are the same for either gauche form of the carbon on the
+    /// oxygen, while a rigid turn of a CH2–O bond drives that carbon into the carbon on the other oxygen, beyond the
+    /// bond's own dihedral (the whole field 341 to 404 kcal/mol here), which a molecule takes away by its bond angles
+    /// and by turning its other bonds; about the O–CH2 bonds beyond, held against the same scans, a rigid turn brings
+    /// a branch against the formal's CH2 (4,915 kcal/mol on isobutyl methoxymethyl ether's), or tops at 33 to 40
+    /// kcal/mol as a plain ether's does. A
+    /// scan that lets the other bonds turn is no reference for one bond turned alone: about dimethoxymethane's CH2–O
+    /// bond it is not even between angles that mirror each other (19.2 kcal/mol at 30°, 4.9 at 330°), as the other
+    /// methoxy group escapes to its other gauche form on one side (1.9 at 300°, where the scan with it held has 14.1),
+    /// while the torsion tool, as here, turns one bond and leaves the others where they stand.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> FormalScans =>
+        new()
+        {
+            {
+                "butyl-methoxymethyl-ether",
+                "formal O–CH2",
+                [2, 3, 4, 5],
+                [1.25, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.52, 1.38, 0.00, 0.49],
+                [39.76, 18.63, 7.68, 2.49, 2.90, 1.36, 0.00, 1.54, 4.29, 9.24, 29.49, 34.72],
+                [8.00, 6.22, 3.06, 1.82, 2.51, 1.43, 0.00, 1.55, 3.91, 5.41, 18.28, 14.22]
+            },
+            {
+                "butyl-methoxymethyl-ether",
+                "formal CH2–O",
+                [3, 4, 5, 6],
+                [2.51, 1.35, 0.00, 0.78, 2.05, 1.67, 1.03, 1.69, 2.04, 0.76, 0.00, 1.37],
+                [341.06, 14.91, 0.00, 0.75, 3.03, 2.76, 1.95, 3.38, 4.68, 16.23, 277.16, 108.21],
+                [22.71, 9.12, 0.00, 0.92, 2.83, 2.57, 1.72, 2.99, 3.93, 7.51, 23.76, 39.18]
+            },
+            {
+                "butyl-methoxymethyl-ether",
+                "formal CH2–O",
+                [4, 5, 6, 7],
+                [2.51, 1.35, 0.00, 0.78, 2.05, 1.67, 1.03, 1.69, 2.04, 0.76, 0.00, 1.37],
+                [276.02, 13.72, 0.00, 0.89, 3.13, 2.82, 2.08, 3.55, 4.85, 18.74, 353.59, 111.79],
+                [18.44, 9.21, 0.00, 1.48, 3.10, 2.67, 1.92, 3.26, 4.23, 9.05, 26.27, 35.77]
+            },
+            {
+                "1-methoxy-2-(methoxymethoxy)ethane",
+                "formal O–CH2",
+                [2, 3, 4, 5],
+                [1.25, 0.51, 0.00, 1.36, 2.52, 1.60, 0.61, 1.58, 2.53, 1.39, 0.00, 0.48],
+                [33.08, 16.11, 6.88, 2.55, 2.95, 1.36, 0.00, 1.50, 4.11, 8.03, 23.54, 27.96],
+                [6.20, 5.32, 2.82, 1.89, 2.57, 1.41, 0.00, 1.52, 3.85, 4.78, 11.41, 10.80]
+            },
+            {
+                "1-methoxy-2-(methoxymethoxy)ethane",
+                "formal CH2–O",
+                [3, 4, 5, 6],
+                [2.51, 1.35, 0.00, 0.78, 2.05, 1.67, 1.03, 1.69, 2.04, 0.76, 0.00, 1.37],
+                [403.55, 16.02, 0.00, 0.56, 2.68, 2.27, 1.37, 2.75, 4.00, 14.82, 301.46, 116.10],
+                [23.41, 9.49, 0.00, 0.72, 2.50, 2.10, 1.15, 2.37, 3.30, 6.68, 25.64, 37.82]
+            },
+            {
+                "1-methoxy-2-(methoxymethoxy)ethane",
+                "formal CH2–O",
+                [4, 5, 6, 7],
+                [2.52, 1.35, 0.00, 0.78, 2.05, 1.67, 1.03, 1.69, 2.04, 0.76, 0.00, 1.37],
+                [272.82, 13.59, 0.00, 0.84, 3.00, 2.60, 1.76, 3.10, 4.25, 18.18, 357.22, 111.46],
+                [18.19, 8.15, 0.00, 1.35, 2.97, 2.49, 1.62, 2.83, 3.70, 8.37, 25.31, 35.56]
+            },
+            {
+                "1-(ethoxymethoxy)propane",
+                "formal O–CH2",
+                [1, 2, 3, 4],
+                [1.25, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.52, 1.38, 0.00, 0.49],
+                [40.10, 18.54, 7.60, 2.53, 2.92, 1.35, 0.00, 1.52, 4.06, 9.70, 30.37, 36.12],
+                [7.90, 5.89, 2.89, 1.82, 2.54, 1.37, 0.00, 1.47, 3.75, 5.50, 11.31, 10.29]
+            },
+            {
+                "1-(ethoxymethoxy)propane",
+                "formal CH2–O",
+                [2, 3, 4, 5],
+                [2.52, 1.35, 0.00, 0.78, 2.05, 1.67, 1.03, 1.69, 2.04, 0.76, 0.00, 1.37],
+                [348.34, 13.81, 0.00, 0.81, 3.12, 2.87, 2.05, 3.45, 4.80, 19.48, 301.93, 122.64],
+                [53.02, 11.26, 0.00, 0.91, 2.98, 2.71, 1.91, 3.18, 4.20, 11.77, 44.58, 65.04]
+            },
+            {
+                "1-(ethoxymethoxy)propane",
+                "formal CH2–O",
+                [3, 4, 5, 6],
+                [2.52, 1.35, 0.00, 0.78, 2.04, 1.67, 1.03, 1.69, 2.04, 0.76, 0.00, 1.37],
+                [391.56, 14.58, 0.00, 0.77, 3.08, 2.84, 2.03, 3.42, 4.79, 19.48, 319.80, 127.59],
+                [38.62, 13.05, 0.00, 0.94, 2.95, 2.69, 1.83, 3.11, 4.10, 16.16, 37.64, 49.42]
+            },
+            {
+                "1-(ethoxymethoxy)propane",
+                "formal O–CH2",
+                [4, 5, 6, 7],
+                [1.26, 0.52, 0.00, 1.35, 2.51, 1.60, 0.61, 1.57, 2.52, 1.38, 0.00, 0.49],
+                [37.20, 18.00, 7.62, 2.53, 2.93, 1.38, 0.00, 1.49, 3.91, 8.68, 25.80, 32.67],
+                [7.71, 6.05, 2.49, 1.83, 2.57, 1.30, 0.00, 1.48, 3.07, 3.65, 7.21, 8.98]
+            },
+            {
+                "isobutyl-methoxymethyl-ether",
+                "formal O–CH2",
+                [1, 3, 4, 5],
+                [1.25, 0.52, 0.00, 1.34, 2.52, 1.60, 0.61, 1.57, 2.53, 1.40, 0.00, 0.47],
+                [4915.20, 174.00, 605.96, 16.21, 3.00, 1.31, 0.00, 1.52, 4.08, 10.68, 310.06, 394.96],
+                [17.49, 13.69, 15.53, 5.99, 2.59, 1.34, 0.00, 1.54, 3.67, 5.71, 26.02, 35.76]
+            },
+            {
+                "isobutyl-methoxymethyl-ether",
+                "formal CH2–O",
+                [3, 4, 5, 6],
+                [2.52, 1.35, 0.00, 0.78, 2.04, 1.67, 1.03, 1.69, 2.04, 0.76, 0.00, 1.37],
+                [396.93, 16.40, 0.00, 0.67, 2.93, 2.64, 1.81, 3.19, 4.49, 16.34, 327.23, 115.67],
+                [23.27, 9.66, 0.00, 0.81, 2.71, 2.49, 1.56, 2.77, 3.72, 7.19, 22.86, 31.94]
+            },
+            {
+                "isobutyl-methoxymethyl-ether",
+                "formal CH2–O",
+                [4, 5, 6, 7],
+                [2.51, 1.35, 0.00, 0.79, 2.05, 1.67, 1.03, 1.69, 2.04, 0.76, 0.00, 1.37],
+                [264.94, 13.34, 0.00, 0.91, 3.16, 2.83, 2.08, 3.55, 4.84, 18.88, 343.66, 110.62],
+                [18.91, 8.06, 0.00, 1.50, 3.14, 2.68, 1.94, 3.25, 4.25, 8.81, 23.62, 37.54]
+            },
+        };
 }

@@ -447,7 +447,10 @@ public sealed partial class TorsionStrainTests
     /// thioether's C–S, whose torsion terms alone put the two carbons gauche below anti; the weight of a branch's chain
     /// at an ether's oxygen was shaped on 2-ethoxypentane's O–CH bond, held against its relaxed scan, each point
     /// minimised with the bond held, as the held-out relaxed scans are made, and so is methyl N-methylsulfamate's O–S
-    /// bond.
+    /// bond. The form and the contact of a formal's CH2–O bond were shaped on dimethoxymethane, diethoxymethane and
+    /// methoxymethyl propyl ether, whose CH2–O bonds and the O–CH2 bonds beyond them are held against relaxed scans
+    /// with every other rotatable bond held too, as the held-out formals are; methoxymethyl propyl ether's C–C bond
+    /// against its torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1106,6 +1109,56 @@ public sealed partial class TorsionStrainTests
                 [2, 6, 7, 8],
                 [5.75, 4.91, 1.57, 1.13, 0.48, 0.00, 0.06, 0.24, 0.58, 1.08, 2.48, 4.60]
             },
+            {
+                "dimethoxymethane",
+                [0, 1, 2, 3],
+                [15.30, 8.65, 0.00, 0.96, 2.91, 2.56, 1.80, 3.11, 4.03, 6.36, 14.10, 22.19]
+            },
+            {
+                "dimethoxymethane",
+                [1, 2, 3, 4],
+                [13.27, 7.89, 0.00, 0.97, 2.90, 2.57, 1.80, 3.11, 4.03, 6.36, 15.45, 23.79]
+            },
+            {
+                "diethoxymethane",
+                [0, 1, 2, 3],
+                [7.74, 6.03, 2.43, 1.82, 2.55, 1.29, 0.00, 1.52, 3.42, 4.14, 7.49, 9.64]
+            },
+            {
+                "diethoxymethane",
+                [1, 2, 3, 4],
+                [35.08, 15.53, 0.00, 0.98, 2.92, 2.64, 1.79, 3.07, 4.09, 11.90, 39.79, 45.26]
+            },
+            {
+                "diethoxymethane",
+                [2, 3, 4, 5],
+                [39.47, 16.58, 0.00, 1.00, 2.94, 2.66, 1.81, 3.09, 4.10, 12.26, 38.83, 44.59]
+            },
+            {
+                "diethoxymethane",
+                [3, 4, 5, 6],
+                [7.74, 5.97, 2.42, 1.81, 2.54, 1.29, 0.00, 1.50, 3.39, 4.16, 7.70, 9.83]
+            },
+            {
+                "methoxymethyl-propyl-ether",
+                [0, 1, 2, 3],
+                [2.56, 1.22, 0.00, 1.56, 2.99, 1.52, 0.08, 1.52, 2.98, 1.54, 0.01, 1.25]
+            },
+            {
+                "methoxymethyl-propyl-ether",
+                [1, 2, 3, 4],
+                [8.01, 6.02, 2.85, 1.81, 2.50, 1.41, 0.00, 1.57, 4.00, 5.17, 15.37, 12.87]
+            },
+            {
+                "methoxymethyl-propyl-ether",
+                [2, 3, 4, 5],
+                [25.13, 8.96, 0.00, 0.92, 2.81, 2.54, 1.70, 2.99, 3.92, 7.34, 23.65, 33.51]
+            },
+            {
+                "methoxymethyl-propyl-ether",
+                [3, 4, 5, 6],
+                [18.59, 9.09, 0.00, 1.35, 3.07, 2.64, 1.89, 3.22, 4.21, 8.66, 24.05, 35.27]
+            },
         };
 
     [Theory]
@@ -1150,6 +1203,30 @@ public sealed partial class TorsionStrainTests
         Assert.Equal(least, readings[lowest], 1e-4f);
         Assert.Equal(most, readings[highest], 1e-4f);
         Assert.InRange(most - least, 0.75f, 1);
+    }
+
+    /// <summary>
+    /// A formal's CH2–O bond, turned with the other methoxy group where it stands: lowest with the carbon gauche to the
+    /// other oxygen on the side that leaves that group room, anti next, and the other gauche form, against the other
+    /// methyl, above anti; with the other group turned to its mirror gauche form, the two gauche forms change places.
+    /// </summary>
+    [Fact]
+    public void A_formals_carbon_reads_lowest_gauche_to_the_other_oxygen_where_the_other_group_leaves_it_room()
+    {
+        var molecule = Fitted.Single(scan => scan.Name == "dimethoxymethane").Molecule;
+        var points = molecule.Item1.Select(point => point.Value).ToArray();
+        var other = float.RadiansToDegrees(Iupac(points[1], points[2], points[3], points[4]));
+        var mirrored = Turned(molecule, [1, 2, 3, 4], -other);
+
+        foreach (var (form, room, crowded) in new[] { (molecule, 60, 300), (mirrored, 300, 60) })
+        {
+            var readings = Enumerable
+                .Range(0, 12)
+                .ToDictionary(step => step * 30, step => Strain(Turned(form, [0, 1, 2, 3], step * 30)).Total);
+            Assert.Equal(readings.Values.Min(), readings[room], 1e-4f);
+            Assert.True(readings[180] > readings[room] + 0.02f, $"anti {readings[180]}, gauche {readings[room]}");
+            Assert.True(readings[crowded] > readings[180] + 0.15f, $"crowded {readings[crowded]}, anti {readings[180]}");
+        }
     }
 
     /// <summary>
@@ -1437,6 +1514,11 @@ public sealed partial class TorsionStrainTests
             if (PhosphorylEsterCarbon(j, k, atJ, atK) is { } esterCarbon)
             {
                 total += esterCarbon;
+                continue;
+            }
+            if (FormalAcetal(j, k, atJ, atK) is { } formal)
+            {
+                total += formal;
                 continue;
             }
             if (BranchedAmine(j, k, atJ, atK) is { } amine)
@@ -1926,6 +2008,45 @@ public sealed partial class TorsionStrainTests
                 var n2 = Vector3.Normalize(Vector3.Cross(P(oxygen) - P(carbon), P(phosphorus) - P(oxygen)));
                 var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
                 return 0.7 * (1 + c) * (1 + c) / 4 + 0.3 * (1 + 4 * c * c * c - 3 * c) / 2;
+            }
+
+            return null;
+        }
+
+        // A CH2 whose only heavy neighbours are two oxygens, each bonded to it and to an alkyl carbon with at most one
+        // heavy substituent beyond it, against one of them: 0.4 of 0.28333333 + 0.2 cos θ + 0.26666667 cos 2θ +
+        // 0.25 cos 3θ of the dihedral from the other oxygen to the carbon on this one, its least, −0.0736152, and its
+        // most, 1, taken to 0 and 1, and 0.3 of the two carbons' touch, from 3.16 Å in, rising straight to 1 at 2.4 Å.
+        double? FormalAcetal(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            int? CarbonOn(int oxygen, int methylene) =>
+                elements[oxygen] == AtomicNumber.Oxygen
+                && Neighbours(oxygen) is [var a, var b]
+                && (a == methylene ? b : a) is var carbon
+                && Alkyl(carbon)
+                && Neighbours(carbon).Count(n => n != oxygen && elements[n] != AtomicNumber.Hydrogen) <= 1
+                    ? carbon
+                    : null;
+            foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+            {
+                if (
+                    !Alkyl(c)
+                    || atC is not [var other]
+                    || Neighbours(c).Count > 4
+                    || CarbonOn(o, c) is not { } carbon
+                    || CarbonOn(other, c) is not { } beyond
+                )
+                    continue;
+                var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
+                var n2 = Vector3.Cross(P(o) - P(c), P(carbon) - P(o));
+                var lengths = n1.Length() * n2.Length();
+                var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
+                var form = 0.28333333 + 0.2 * x + 0.26666667 * (2 * x * x - 1) + 0.25 * (4 * x * x * x - 3 * x);
+                var touch = Math.Clamp((3.16 - Vector3.Distance(P(carbon), P(beyond))) / (3.16 - 2.4), 0, 1);
+                return 0.4 * Math.Clamp((form + 0.0736152) / 1.0736152, 0, 1) + 0.3 * touch;
             }
 
             return null;
