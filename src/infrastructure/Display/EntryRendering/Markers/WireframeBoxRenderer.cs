@@ -17,8 +17,8 @@ public sealed class WireframeBoxRenderer : Behaviour
     private const float LabelShareOfSide = 0.95f;
 
     /// <summary>
-    /// The cosine, about 73°, beyond which a face is seen too nearly edge-on for the name on it to be read: that face's
-    /// name is left out, unless no face is turned further to the eye.
+    /// The cosine of about 73° between a face and the way from the name on it to the eye, beyond which the name is too
+    /// squashed to be read: it is left out, unless no face is turned further to the eye.
     /// </summary>
     private const float LeastFacing = 0.3f;
 
@@ -65,37 +65,25 @@ public sealed class WireframeBoxRenderer : Behaviour
             return;
         var (eye, up) = (Object.InverseTransformPoint(camera.Position), Object.InverseTransformDirection(camera.Up));
         Span<float> facing = stackalloc float[FacePairs.Length];
-        var best = 0;
-        for (var i = 0; i < FacePairs.Length; i++)
-        {
-            facing[i] = Facing(eye, FacePairs[i].Normal);
-            best = facing[i] > facing[best] ? i : best;
-        }
-
+        var best = -1;
         for (var i = 0; i < FacePairs.Length; i++)
         {
             var (axis, first, second) = FacePairs[i];
             var height = Vector3.Dot(eye - _bounds.Center, axis);
-            _labels[i].Enabled = facing[i] > 0 && (facing[i] >= LeastFacing || i == best);
-            if (!_labels[i].Enabled)
+            facing[i] = 0;
+            if (MathF.Abs(height) <= ExtentAlong(axis))
                 continue;
             var upright = MathF.Abs(Vector3.Dot(first, up)) > MathF.Abs(Vector3.Dot(second, up)) ? first : second;
-            PlaceLabel(_labels[i], height > 0 ? axis : -axis, Vector3.Dot(upright, up) >= 0 ? upright : -upright);
+            var normal = height > 0 ? axis : -axis;
+            PlaceLabel(_labels[i], normal, Vector3.Dot(upright, up) >= 0 ? upright : -upright);
+            // Seen from the name itself: a large box seen up close turns its corners to the eye by different angles.
+            var toEye = eye - Object.InverseTransformPoint(_labels[i].Object.Position);
+            facing[i] = Vector3.Dot(toEye, normal) / toEye.Length();
+            best = best < 0 || facing[i] > facing[best] ? i : best;
         }
-    }
 
-    /// <summary>
-    /// The cosine between the nearer of the two faces across the axis and the way to the eye; 0 while the eye lies
-    /// between their planes and sees neither.
-    /// </summary>
-    private float Facing(Vector3 eye, Vector3 axis)
-    {
-        var height = Vector3.Dot(eye - _bounds.Center, axis);
-        if (MathF.Abs(height) <= ExtentAlong(axis))
-            return 0;
-        var faceCenter = _bounds.Center + MathF.Sign(height) * ExtentAlong(axis) * axis;
-        var toEye = eye - faceCenter;
-        return MathF.Abs(Vector3.Dot(toEye, axis)) / toEye.Length();
+        for (var i = 0; i < FacePairs.Length; i++)
+            _labels[i].Enabled = facing[i] > 0 && (facing[i] >= LeastFacing || i == best);
     }
 
     protected override void OnDraw(DrawList draws)
