@@ -14,8 +14,8 @@ namespace Tavrel.App.Tests;
 
 /// <summary>
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
-/// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate and methoxymethyl propyl ether, each at a minimum of the MMFF94 force field
-/// with its hydrogens.
+/// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether and 2-picolylamine,
+/// each at a minimum of the MMFF94 force field with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -88,7 +88,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// Trimethyl phosphate's O–P bond reads least with the methyl anti to the P=O bond: atoms 1–2–3=4. Methoxymethyl
     /// propyl ether's CH2–O bond on the propyl side reads least with the propyl's carbon gauche to the other oxygen on
     /// the side that leaves the methoxy group room (atoms 3–4–5–6 at 60°), and higher in the other gauche form, against
-    /// the methyl.
+    /// the methyl. 2-Picolylamine's CH2–C bond reads least with the amine's nitrogen syn to the ring's nitrogen, in the ring's plane: atoms 1–2–3–8.
     /// </summary>
     [Theory]
     [InlineData("aldehyde", "ethyl-4-oxobutanoate.sdf", 3, 2, 1, 0, 0, null)]
@@ -97,6 +97,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("branched-aryl-ether", "isopropyl-phenyl-ether.sdf", 0, 1, 3, 4, 120, null)]
     [InlineData("phosphate", "trimethyl-phosphate.sdf", 0, 1, 2, 3, 180, null)]
     [InlineData("formal", "methoxymethyl-propyl-ether.sdf", 2, 3, 4, 5, 60, -60f)]
+    [InlineData("azinylmethyl", "2-picolylamine.sdf", 0, 1, 2, 7, 0, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -16,13 +16,23 @@ public static partial class TorsionStrainCalculator
     private const double PhosphorylTwofold = -0.2;
     private const double PhosphorylThreefold = 0.4;
 
+    /// <summary>
+    /// The onefold part of the dihedral from the ester's carbon to a tetrahedral carbon on the phosphorus, as an
+    /// alkylphosphonate's: the carbon reads higher anti to that carbon than syn to it, so that a phosphonate
+    /// monoester's anion, whose two terminal oxygens share the charge, rests with its carbon gauche to the P–C bond.
+    /// Shaped on the MMFF94 torsion terms about methyl methylphosphonate anion's O–P bond; an aryl ring on the
+    /// phosphorus takes none.
+    /// </summary>
+    private const double PhosphorylAlkylOnefold = -0.35;
+
     /// <summary>The atoms that decide an alkyl ester's O–P bond to a phosphoryl group.</summary>
     private sealed record PhosphorylEsterBond(
         int Carbon,
         int Oxygen,
         int Phosphorus,
         int[] Substituents,
-        bool[] Terminal
+        bool[] Terminal,
+        bool[] Alkyl
     );
 
     /// <summary>
@@ -50,8 +60,12 @@ public static partial class TorsionStrainCalculator
                 onPhosphorus,
                 atom => elements[atom] == AtomicNumber.Oxygen && adjacency[atom].Distinct().Count() == 1
             );
+            var alkyl = Array.ConvertAll(
+                onPhosphorus,
+                atom => elements[atom] == AtomicNumber.Carbon && shapes[atom] == TorsionShape.Tetrahedral
+            );
             if (terminal.Count(found => found) is 1 or 2)
-                return new(carbon, oxygen, phosphorus, onPhosphorus, terminal);
+                return new(carbon, oxygen, phosphorus, onPhosphorus, terminal, alkyl);
         }
 
         return null;
@@ -81,6 +95,42 @@ public static partial class TorsionStrainCalculator
         return null;
     }
 
+    /// <summary>
+    /// A bond from an aryl ring's carbon to the phosphorus of a phosphonate monoester's anion, whose other substituents
+    /// are the ester's oxygen, bonded to a tetrahedral carbon, and two terminal oxygens that share the charge: the
+    /// bond with the ester's oxygen as its one end across, which rests perpendicular to the ring's plane, as the whole
+    /// MMFF94 force field puts it about methyl phenylphosphonate anion's aryl–P bond (its torsion terms about the bond
+    /// are nought). Else none.
+    /// </summary>
+    private static BondEnds? ArylPhosphonateBond(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        foreach (var read in bond.BothWays)
+        {
+            var (aryl, phosphorus, _, onPhosphorus) = read;
+            if (
+                kinds[aryl] != EndKind.Aryl
+                || elements[phosphorus] != AtomicNumber.Phosphorus
+                || onPhosphorus.Length != 3
+                || !Array.TrueForAll(onPhosphorus, atom => elements[atom] == AtomicNumber.Oxygen)
+            )
+                continue;
+            var esters = Array.FindAll(
+                onPhosphorus,
+                oxygen =>
+                    adjacency[oxygen].Distinct().ToArray() is [var first, var second]
+                    && (first == phosphorus ? second : first) is var carbon
+                    && elements[carbon] == AtomicNumber.Carbon
+                    && shapes[carbon] == TorsionShape.Tetrahedral
+            );
+            var terminals = Array.FindAll(onPhosphorus, oxygen => adjacency[oxygen].Distinct().Count() == 1);
+            if (esters is [var ester] && terminals.Length == 2)
+                return read with { Ends2 = [ester] };
+        }
+
+        return null;
+    }
+
     /// <summary>A phosphorus with four substituents, one or more of them terminal oxygens.</summary>
     private static bool IsPhosphoryl(IReadOnlyList<AtomicNumber> elements, IReadOnlyList<List<int>> adjacency, int atom)
     {
@@ -105,7 +155,7 @@ public static partial class TorsionStrainCalculator
         PhosphorylEsterBond bond
     )
     {
-        var (carbon, oxygen, phosphorus, substituents, terminal) = bond;
+        var (carbon, oxygen, phosphorus, substituents, terminal, alkyl) = bond;
         Span<double> angles = stackalloc double[substituents.Length];
         for (var index = 0; index < substituents.Length; index++)
             angles[index] =
@@ -119,11 +169,11 @@ public static partial class TorsionStrainCalculator
         var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
         for (var step = 0; step < TurnSteps; step++)
         {
-            var turned = PhosphorylSum(angles, terminal, 2 * Math.PI * step / TurnSteps);
+            var turned = PhosphorylSum(angles, terminal, alkyl, 2 * Math.PI * step / TurnSteps);
             (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
         }
 
-        var value = (float)Math.Clamp((PhosphorylSum(angles, terminal, 0) - least) / (most - least), 0, 1);
+        var value = (float)Math.Clamp((PhosphorylSum(angles, terminal, alkyl, 0) - least) / (most - least), 0, 1);
         var share = value * ShareOfTerm;
         strains[oxygen] += share;
         strains[phosphorus] += share;
@@ -134,14 +184,19 @@ public static partial class TorsionStrainCalculator
                 strains[substituent] += share / substituents.Length;
     }
 
-    /// <summary>The phosphoryl ester's form with the bond turned by <paramref name="turn" /> radians.</summary>
-    private static double PhosphorylSum(ReadOnlySpan<double> angles, bool[] terminal, double turn)
+    /// <summary>
+    /// The phosphoryl ester's form with the bond turned by <paramref name="turn" /> radians, with the onefold part of
+    /// each tetrahedral carbon on the phosphorus.
+    /// </summary>
+    private static double PhosphorylSum(ReadOnlySpan<double> angles, bool[] terminal, bool[] alkyl, double turn)
     {
-        var (onefold, twofold, threefold, terminals) = (0.0, 0.0, 0.0, 0);
+        var (onefold, twofold, threefold, terminals, toCarbon) = (0.0, 0.0, 0.0, 0, 0.0);
         for (var index = 0; index < angles.Length; index++)
         {
             var theta = angles[index] + turn;
             threefold += Math.Cos(3 * theta);
+            if (alkyl[index])
+                toCarbon += Math.Cos(theta);
             if (!terminal[index])
                 continue;
             onefold += Math.Cos(theta);
@@ -150,6 +205,7 @@ public static partial class TorsionStrainCalculator
         }
 
         return (PhosphorylOnefold * onefold + PhosphorylTwofold * twofold) / terminals
-            + PhosphorylThreefold * threefold / angles.Length;
+            + PhosphorylThreefold * threefold / angles.Length
+            + PhosphorylAlkylOnefold * toCarbon;
     }
 }

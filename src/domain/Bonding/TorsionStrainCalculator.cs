@@ -307,9 +307,45 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylPhosphonateBond(molecule, read) is { } arylPhosphonate)
+            {
+                AddBondTerm(strains, coordinates, molecule, TorsionTerm.Perpendicular, arylPhosphonate, [], 0, 0);
+                continue;
+            }
+
+            if (AminoAcidSideChain(molecule, read) is { } sideChain)
+            {
+                AddSideChainTerm(strains, coordinates, sideChain);
+                continue;
+            }
+
             if (FormalAcetal(molecule, read) is { } formal)
             {
                 AddFormalAcetalTerm(strains, coordinates, formal);
+                continue;
+            }
+
+            if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
+            {
+                AddOppositeToOxygenTerm(strains, coordinates, cyclopropyl, CyclopropylCarbonyl);
+                continue;
+            }
+
+            if (BranchedAmideBond(molecule, read) is { } branchedAmide)
+            {
+                AddOppositeToOxygenTerm(strains, coordinates, branchedAmide, BranchedAmide);
+                continue;
+            }
+
+            if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
+            {
+                AddAzinylMethylTerm(strains, coordinates, azinylMethyl);
+                continue;
+            }
+
+            if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
+            {
+                AddAromaticRingTerm(strains, coordinates, aromaticRing);
                 continue;
             }
 
@@ -398,7 +434,6 @@ public static partial class TorsionStrainCalculator
         float least
     )
     {
-        var kinds = molecule.Kinds;
         var (j, k, ends1, ends2) = bond;
         var pairs = ends1.Length * ends2.Length;
         var values = pairs <= MaxPairsOnStack ? stackalloc float[pairs] : new float[pairs];
@@ -415,7 +450,7 @@ public static partial class TorsionStrainCalculator
             angles[a * ends2.Length + b] = theta;
             values[a * ends2.Length + b] = ComputeStrainEnergy(
                 theta,
-                term == TorsionTerm.Staggered ? StaggeredDihedralTerm(kinds, ends1[a], j, k, ends2[b]) : term
+                term == TorsionTerm.Staggered ? StaggeredPairTerm(molecule, ends1[a], j, k, ends2[b]) : term
             );
         }
 
@@ -729,7 +764,9 @@ public static partial class TorsionStrainCalculator
                         [
                             .. onNitrogen.Select(atom =>
                                 elements[atom] == AtomicNumber.Hydrogen ? TorsionTerm.SulfonamideHydrogen
-                                : kinds[atom] == EndKind.Aryl ? TorsionTerm.SulfonamideAryl
+                                : kinds[atom] == EndKind.Aryl
+                                    ? HeteroarylSulfonamideTerm(molecule, carbon, b, atom)
+                                        ?? TorsionTerm.SulfonamideAryl
                                 : TorsionTerm.Sulfonamide
                             ),
                         ]
@@ -865,6 +902,7 @@ public static partial class TorsionStrainCalculator
             TorsionTerm.BesideSulfonamide => BesideSulfonamideSulfur.Height,
             TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Height,
             _ when SulfonylNitrogenForm(term) is { } form => form.Height,
+            _ when HeteroarylSulfonamideForm(term) is { } form => form.Height,
             _ => 1,
         };
 
@@ -1098,9 +1136,11 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.BesideSulfonamide => BesideSulfonamideSulfur.Scaled(theta),
                 TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Scaled(theta),
                 _ when SulfonylNitrogenForm(term) is { } form => form.Scaled(theta),
+                _ when HeteroarylSulfonamideForm(term) is { } form => form.Scaled(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),
                 TorsionTerm.BenzylicThioamide => ThioamideAryl.Scaled(theta),
+                TorsionTerm.BesideCarboxylate => BesideCarboxylateForm.Scaled(theta),
                 TorsionTerm.SulfonateEster => Math.Pow((1 + Math.Cos(theta)) * 0.5, 3),
                 TorsionTerm.BesideSulfur => (
                     BesideSulfurThreefold * (1 + Math.Cos(3 * theta)) * 0.5

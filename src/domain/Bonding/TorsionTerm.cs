@@ -203,4 +203,22 @@ public enum TorsionTerm
     /// ring gauche to the sulfur, highest with it eclipsing neither the sulfur nor the nitrogen.
     /// </summary>
     BenzylicThioamide,
+
+    /// <summary>
+    /// Across a C–C bond, from a tetrahedral carbon to a carboxylate's carbon: lowest gauche, highest syn, and the
+    /// eclipsed forms a third of a turn from syn nearly as high.
+    /// </summary>
+    BesideCarboxylate,
+
+    /// <summary>
+    /// From an aryl sulfonyl's ring carbon, across the S–N bond, to a six-membered heteroaryl ring's carbon beside a
+    /// ring nitrogen, as a sulfapyridine's or a sulfadiazine's: lowest gauche, highest near 132°, in kcal/mol.
+    /// </summary>
+    SulfonamideAzine,
+
+    /// <summary>
+    /// From an aryl sulfonyl's ring carbon, across the S–N bond, to a five-membered heteroaryl ring's carbon beside a
+    /// ring nitrogen, as a sulfathiazole's or a sulfamethoxazole's: nearly threefold, lowest anti, in kcal/mol.
+    /// </summary>
+    SulfonamideAzole,
 }

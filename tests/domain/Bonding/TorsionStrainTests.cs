@@ -432,10 +432,15 @@ public sealed partial class TorsionStrainTests
     /// sulfonate ester's term on ethyl methanesulfonate's O–S bond, these three against the whole field, as the
     /// held-out test says why; the forms of the dihedrals from a branched carbon's branches to an amine's carbons and
     /// hydrogens on N-methylcyclohexylamine and N,N-dimethylcyclohexylamine; and the ammonium's weight against a
-    /// zwitterion's carboxylate on alanine; the forms of a CH2's bond to a thioamide's carbon, from its alkyl
+    /// zwitterion's carboxylate on alanine; the forms of an amino acid's CA–CB bond, from its ammonium and its
+    /// carboxylate to a tetrahedral carbon, an oxygen, a planar carbon and a sulfur on its β carbon, on leucine, serine,
+    /// aspartate and cysteine, each drawn as a zwitterion; the form of a tetrahedral carbon against a carboxylate's
+    /// carbon across a C–C bond on pentanoate and glutamate's CB–CG bond; the forms of a CH2's bond to a thioamide's carbon, from its alkyl
     /// substituent to the sulfur on butanethioamide and N-methylpropanethioamide, and from a benzylic one's ring on
     /// N-ethyl-2-phenylethanethioamide; the phosphoryl ester's O–P form on trimethyl phosphate, dimethyl
-    /// methylphosphonate and the dimethyl phosphate anion, and the choice of the ether term for a CH2's bond to a
+    /// methylphosphonate and the dimethyl phosphate anion, and its part for an alkyl on the phosphorus on the methyl
+    /// methylphosphonate anion; the perpendicular term of an aryl ring against a phosphonate monoester anion's ester
+    /// oxygen on methyl phenylphosphonate's anion, against the whole field; and the choice of the ether term for a CH2's bond to a
     /// phosphoryl ester's oxygen on ethyl dimethyl phosphate, held against its relaxed scan. They are held here so that
     /// a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
@@ -451,6 +456,16 @@ public sealed partial class TorsionStrainTests
     /// methoxymethyl propyl ether, whose CH2–O bonds and the O–CH2 bonds beyond them are held against relaxed scans
     /// with every other rotatable bond held too, as the held-out formals are; methoxymethyl propyl ether's C–C bond
     /// against its torsion terms.
+    /// A tetrahedral carbon's bond to a five-membered aromatic ring's nitrogen is held against the whole field
+    /// too, as the held-out test says why: its perpendicular term on 1-ethylimidazole and 1-benzylimidazole, the weight
+    /// towards a fused ring's carbon on 1-ethylindole and towards a ring nitrogen's lone pair on 1-benzylpyrazole. The forms of an
+    /// aryl sulfonyl's ring carbon against a heteroaryl ring's carbon on a sulfonamide's nitrogen, beside a ring
+    /// nitrogen, on N-(2-pyridyl)benzenesulfonamide for a six-membered ring and N-(2-thiazolyl)benzenesulfonamide for a
+    /// five-membered one. The cyclopropyl carbonyl's form on cyclopropyl methyl ketone,
+    /// and the branched amide's on isobutyramide and N-methylcyclohexanecarboxamide; the form of a CH2 against a ring
+    /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine; and the weight of a thiophene's sulfur against a CH2's
+    /// carbon on 2-ethylthiophene, and which ring atoms crowd it on 2-ethylthiazole and 2-ethyl-1-methylimidazole, held
+    /// against the whole field as an azole's nitrogen is.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1110,6 +1125,106 @@ public sealed partial class TorsionStrainTests
                 [5.75, 4.91, 1.57, 1.13, 0.48, 0.00, 0.06, 0.24, 0.58, 1.08, 2.48, 4.60]
             },
             {
+                "serine-zwitterion",
+                [3, 2, 4, 5],
+                [1.16, 0.20, 0.00, 0.76, 1.73, 1.93, 1.16, 0.19, 0.00, 0.78, 1.73, 1.92]
+            },
+            {
+                "serine-zwitterion",
+                [4, 2, 1, 0],
+                [3.60, 3.27, 1.49, 0.90, 1.17, 0.89, 0.99, 2.37, 2.97, 1.33, 0.00, 1.46]
+            },
+            {
+                "leucine-zwitterion",
+                [0, 1, 3, 4],
+                [2.24, 0.89, 0.12, 2.05, 3.48, 1.83, 0.09, 1.07, 2.23, 1.06, 0.00, 1.26]
+            },
+            {
+                "leucine-zwitterion",
+                [5, 4, 6, 7],
+                [0.96, 0.00, 0.05, 1.06, 2.01, 1.97, 0.96, 0.00, 0.05, 1.06, 2.01, 1.97]
+            },
+            {
+                "leucine-zwitterion",
+                [6, 4, 3, 1],
+                [3.17, 2.12, 0.92, 1.91, 3.05, 2.00, 0.58, 0.92, 1.41, 0.43, 0.00, 1.75]
+            },
+            {
+                "aspartate-zwitterion",
+                [0, 1, 3, 4],
+                [0.00, 0.60, 1.85, 2.51, 1.94, 0.69, 0.00, 0.57, 1.84, 2.54, 1.94, 0.66]
+            },
+            {
+                "aspartate-zwitterion",
+                [5, 4, 6, 7],
+                [0.99, 0.01, 0.00, 0.98, 1.98, 1.98, 0.99, 0.00, 0.01, 1.00, 1.97, 1.97]
+            },
+            {
+                "aspartate-zwitterion",
+                [6, 4, 3, 1],
+                [2.52, 1.98, 0.93, 1.03, 1.38, 0.88, 0.63, 1.42, 1.70, 0.59, 0.00, 1.26]
+            },
+            {
+                "cysteine-zwitterion",
+                [3, 2, 4, 5],
+                [1.10, 0.13, 0.00, 0.84, 1.81, 1.95, 1.10, 0.12, 0.00, 0.85, 1.81, 1.94]
+            },
+            {
+                "cysteine-zwitterion",
+                [4, 2, 1, 0],
+                [2.95, 2.43, 1.36, 2.05, 3.08, 2.35, 1.23, 1.65, 2.12, 0.94, 0.00, 1.33]
+            },
+            {
+                "methyl-methylphosphonate-anion",
+                [0, 1, 2, 3],
+                [2.33, 1.24, 0.00, 1.07, 3.01, 3.52, 3.28, 3.52, 3.02, 1.08, 0.00, 1.22]
+            },
+            {
+                "pentanoate-anion",
+                [0, 1, 2, 3],
+                [1.90, 0.81, 0.00, 1.71, 3.09, 1.61, 0.19, 1.61, 3.09, 1.71, 0.00, 0.82]
+            },
+            {
+                "pentanoate-anion",
+                [1, 2, 3, 4],
+                [2.14, 1.12, 0.00, 0.84, 1.97, 1.43, 0.70, 1.43, 1.97, 0.84, 0.00, 1.12]
+            },
+            {
+                "pentanoate-anion",
+                [2, 3, 4, 5],
+                [0.00, 0.63, 1.89, 2.53, 1.89, 0.63, 0.00, 0.63, 1.89, 2.53, 1.89, 0.63]
+            },
+            {
+                "glutamate-zwitterion",
+                [0, 1, 3, 4],
+                [0.00, 0.74, 2.03, 2.53, 1.72, 0.45, 0.02, 0.82, 2.01, 2.45, 1.74, 0.53]
+            },
+            {
+                "glutamate-zwitterion",
+                [1, 3, 4, 5],
+                [2.08, 1.20, 0.06, 0.81, 1.95, 1.44, 0.65, 1.35, 2.01, 0.96, 0.00, 0.99]
+            },
+            {
+                "glutamate-zwitterion",
+                [6, 5, 7, 8],
+                [0.97, 0.01, 0.10, 1.17, 2.15, 2.05, 0.97, 0.00, 0.11, 1.18, 2.14, 2.04]
+            },
+            {
+                "glutamate-zwitterion",
+                [7, 5, 4, 3],
+                [3.06, 1.81, 0.79, 1.96, 2.91, 1.70, 0.43, 0.91, 1.25, 0.18, 0.00, 1.89]
+            },
+            {
+                "methyl-phenylphosphonate-anion",
+                [0, 1, 2, 3],
+                [2.27, 0.70, 0.07, 1.55, 2.42, 1.07, 0.00, 1.15, 2.47, 2.12, 1.66, 2.32]
+            },
+            {
+                "methyl-phenylphosphonate-anion",
+                [1, 2, 5, 6],
+                [2.62, 1.52, 0.39, 0.03, 0.33, 1.23, 2.26, 1.42, 0.44, 0.00, 0.31, 1.44]
+            },
+            {
                 "dimethoxymethane",
                 [0, 1, 2, 3],
                 [15.30, 8.65, 0.00, 0.96, 2.91, 2.56, 1.80, 3.11, 4.03, 6.36, 14.10, 22.19]
@@ -1159,6 +1274,112 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [18.59, 9.09, 0.00, 1.35, 3.07, 2.64, 1.89, 3.22, 4.21, 8.66, 24.05, 35.27]
             },
+            {
+                "1-ethylimidazole",
+                [0, 1, 2, 3],
+                [3.46, 2.52, 0.67, 0.00, 0.67, 2.85, 3.72, 2.75, 0.73, 0.02, 0.69, 2.71]
+            },
+            {
+                "1-benzylimidazole",
+                [2, 3, 4, 5],
+                [0.00, 0.20, 0.60, 0.80, 0.60, 0.20, 0.00, 0.20, 0.60, 0.80, 0.60, 0.20]
+            },
+            {
+                "1-benzylimidazole",
+                [3, 4, 5, 6],
+                [2.89, 2.45, 1.01, 0.32, 1.16, 2.41, 2.65, 1.94, 0.53, 0.00, 0.84, 2.25]
+            },
+            {
+                "1-ethylindole",
+                [0, 1, 2, 3],
+                [4.19, 3.71, 1.38, 0.00, 2.02, 23.37, 22.08, 29.39, 2.69, 0.03, 1.30, 3.30]
+            },
+            {
+                "1-benzylpyrazole",
+                [2, 3, 4, 5],
+                [0.00, 0.19, 0.61, 0.81, 0.60, 0.19, 0.00, 0.21, 0.60, 0.79, 0.60, 0.21]
+            },
+            {
+                "1-benzylpyrazole",
+                [3, 4, 5, 6],
+                [1.62, 1.67, 0.75, 0.63, 2.57, 5.29, 6.05, 3.99, 1.28, 0.00, 0.21, 1.02]
+            },
+            {
+                "N-2-pyridylbenzenesulfonamide",
+                [0, 1, 3, 4],
+                [3.87, 3.22, 3.52, 4.60, 3.80, 1.06, 0.00, 2.02, 4.03, 3.88, 3.32, 3.75]
+            },
+            {
+                "N-2-pyridylbenzenesulfonamide",
+                [0, 1, 10, 11],
+                [0.06, 0.65, 1.01, 0.85, 0.51, 0.27, 0.19, 0.42, 0.90, 1.09, 0.60, 0.00]
+            },
+            {
+                "N-2-pyridylbenzenesulfonamide",
+                [1, 3, 4, 5],
+                [1.10, 0.33, 1.66, 3.67, 4.33, 2.93, 0.78, 0.00, 1.42, 3.69, 4.57, 3.24]
+            },
+            {
+                "N-2-thiazolylbenzenesulfonamide",
+                [0, 1, 3, 4],
+                [0.79, 2.78, 3.92, 2.62, 0.55, 0.00, 0.55, 0.66, 0.40, 0.51, 0.49, 0.15]
+            },
+            {
+                "N-2-thiazolylbenzenesulfonamide",
+                [0, 1, 9, 10],
+                [0.45, 1.10, 1.15, 0.63, 0.21, 0.25, 0.55, 0.89, 1.08, 0.85, 0.27, 0.00]
+            },
+            {
+                "N-2-thiazolylbenzenesulfonamide",
+                [1, 3, 4, 5],
+                [2.72, 0.00, 1.77, 6.25, 8.97, 7.20, 2.72, 0.00, 1.77, 6.25, 8.97, 7.20]
+            },
+            {
+                "cyclopropyl-methyl-ketone",
+                [0, 1, 3, 4],
+                [0.43, 0.58, 0.49, 0.44, 0.86, 1.13, 0.60, 0.00, 0.31, 1.02, 1.04, 0.55]
+            },
+            { "isobutyramide", [0, 1, 3, 4], [1.61, 0.36, 0.18, 2.29, 3.69, 2.07, 0.00, 0.40, 1.77, 1.72, 1.17, 1.59] },
+            {
+                "N-methylcyclohexanecarboxamide",
+                [0, 1, 2, 3],
+                [0.00, 5.10, 16.40, 23.68, 19.78, 8.35, 1.58, 7.12, 18.96, 24.15, 17.41, 5.71]
+            },
+            {
+                "N-methylcyclohexanecarboxamide",
+                [1, 2, 4, 5],
+                [1.62, 1.72, 1.13, 1.47, 1.60, 0.40, 0.00, 1.98, 3.61, 2.24, 0.03, 0.18]
+            },
+            {
+                "2-picolylamine",
+                [0, 1, 2, 3],
+                [0.38, 0.28, 0.28, 0.58, 0.67, 0.28, 0.00, 0.29, 0.66, 0.56, 0.29, 0.29]
+            },
+            {
+                "2-benzylpyridine",
+                [2, 3, 4, 5],
+                [0.00, 0.16, 0.52, 0.70, 0.52, 0.17, 0.00, 0.18, 0.52, 0.68, 0.52, 0.18]
+            },
+            {
+                "2-benzylpyridine",
+                [3, 4, 5, 6],
+                [0.39, 0.33, 0.26, 0.49, 0.64, 0.33, 0.00, 0.23, 0.65, 0.58, 0.25, 0.23]
+            },
+            {
+                "2-ethylthiophene",
+                [0, 1, 2, 3],
+                [2.20, 1.81, 0.51, 0.00, 1.08, 3.98, 5.84, 4.40, 1.25, 0.09, 0.57, 1.64]
+            },
+            {
+                "2-ethylthiazole",
+                [0, 1, 2, 3],
+                [0.88, 0.75, 0.43, 0.16, 1.34, 4.49, 5.86, 3.92, 1.06, 0.00, 0.28, 0.74]
+            },
+            {
+                "2-ethyl-1-methylimidazole",
+                [0, 1, 2, 3],
+                [0.76, 0.89, 0.72, 0.17, 7.05, 22.15, 27.15, 14.37, 3.69, 0.00, 0.51, 0.76]
+            },
         };
 
     [Theory]
@@ -1170,7 +1391,11 @@ public sealed partial class TorsionStrainTests
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
     /// an ester's alkyl group anti to the carbonyl carbon, an ether's or a thioether's carbons anti, a 2-arylethanol's
     /// ring and oxygen gauche, a branched aldehyde's substituent eclipsing the oxygen, a carbon's substituent
-    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, and none of them the other way round.
+    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, a cyclopropyl ketone bisected with
+    /// its ring syn to the oxygen, a branched amide with a substituent eclipsing its oxygen, an amino acid's side chain
+    /// staggered, and highest with its carbon eclipsing the carboxylate, a carbon gauche to a carboxylate's carbon and
+    /// the ester's oxygen of an aryl phosphonate's anion perpendicular to the ring, and none of them the other way
+    /// round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -1183,6 +1408,11 @@ public sealed partial class TorsionStrainTests
     [InlineData("1-nitropropane", 90, 0, new[] { 1, 2, 3, 4 })]
     [InlineData("propyl-azide", 180, 0, new[] { 1, 2, 3, 4 })]
     [InlineData("N-methylpropanethioamide", 0, 60)]
+    [InlineData("leucine-zwitterion", 300, 0, new[] { 6, 4, 3, 1 })]
+    [InlineData("pentanoate-anion", 60, 0, new[] { 1, 2, 3, 4 })]
+    [InlineData("methyl-phenylphosphonate-anion", 90, 0, new[] { 1, 2, 5, 6 })]
+    [InlineData("cyclopropyl-methyl-ketone", 210, 150, new[] { 0, 1, 3, 4 })]
+    [InlineData("isobutyramide", 180, 120, new[] { 0, 1, 3, 4 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -1225,7 +1455,10 @@ public sealed partial class TorsionStrainTests
                 .ToDictionary(step => step * 30, step => Strain(Turned(form, [0, 1, 2, 3], step * 30)).Total);
             Assert.Equal(readings.Values.Min(), readings[room], 1e-4f);
             Assert.True(readings[180] > readings[room] + 0.02f, $"anti {readings[180]}, gauche {readings[room]}");
-            Assert.True(readings[crowded] > readings[180] + 0.15f, $"crowded {readings[crowded]}, anti {readings[180]}");
+            Assert.True(
+                readings[crowded] > readings[180] + 0.15f,
+                $"crowded {readings[crowded]}, anti {readings[180]}"
+            );
         }
     }
 
@@ -1314,6 +1547,8 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.SulfonateEster
                     or TorsionTerm.Thioamide
                     or TorsionTerm.BenzylicThioamide
+                    or TorsionTerm.SulfonamideAzine
+                    or TorsionTerm.SulfonamideAzole
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
@@ -1516,9 +1751,34 @@ public sealed partial class TorsionStrainTests
                 total += esterCarbon;
                 continue;
             }
+            if (ArylPhosphonate(j, k, atJ, atK) is { } arylPhosphonate)
+            {
+                total += arylPhosphonate;
+                continue;
+            }
+            if (AminoAcidSideChain(j, k, atJ, atK) is { } sideChain)
+            {
+                total += sideChain;
+                continue;
+            }
             if (FormalAcetal(j, k, atJ, atK) is { } formal)
             {
                 total += formal;
+                continue;
+            }
+            if (OppositeToOxygenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } towardsOxygen)
+            {
+                total += towardsOxygen;
+                continue;
+            }
+            if (AzinylMethylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azinylMethyl)
+            {
+                total += azinylMethyl;
+                continue;
+            }
+            if (AzoleNitrogenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azole)
+            {
+                total += azole;
                 continue;
             }
             if (BranchedAmine(j, k, atJ, atK) is { } amine)
@@ -1805,6 +2065,15 @@ public sealed partial class TorsionStrainTests
                     (Kind(i) == "S" && Kind(l) is "C" or "Ar" or "C=O")
                     || (Kind(l) == "S" && Kind(i) is "C" or "Ar" or "C=O")
                 );
+            // A carboxylate's carbon: planar, with two oxygens bonded to nothing else and no third neighbour.
+            bool Carboxylate(int atom) =>
+                Kind(atom) == "C=O"
+                && BondsOf(atom).Count() == 3
+                && BondsOf(atom)
+                    .Select(b => b.GetOtherAtom(atom))
+                    .Count(o => elements[o] == AtomicNumber.Oxygen && BondsOf(o).Count() == 1) == 2;
+            bool BesideCarboxylate(int i, int l) =>
+                carbonCarbon && ((Kind(i) == "C" && Carboxylate(l)) || (Kind(l) == "C" && Carboxylate(i)));
             var terms = new List<double>();
             foreach (var i in atJ)
             foreach (var l in atK)
@@ -1816,6 +2085,9 @@ public sealed partial class TorsionStrainTests
                 var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
                 terms.Add(
                     ether ? 0.7 * (1 + cos) * (1 + cos) / 4 + 0.3 * (1 + cos3) / 2
+                    // Beside a carboxylate, its least value near 62° and its most at syn taken to 0 and 1.
+                    : threefold && BesideCarboxylate(i, l)
+                        ? (-0.18 * cos + 0.26 * cos2 + 0.89 * cos3 + 1.1150223) / (0.97 + 1.1150223)
                     // The gauche form, its least value 0.2342261 near 70° taken off.
                     : threefold && Gauche(i, l)
                         ? ((0.425 * (1 + cos3) + 0.25 * (1 + cos) + 0.325 * (1 + cos2)) / 2 - 0.2342261)
@@ -1969,9 +2241,14 @@ public sealed partial class TorsionStrainTests
                     var n2 = Vector3.Normalize(Vector3.Cross(P(phosphorus) - P(oxygen), turned - P(phosphorus)));
                     return Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
                 }
+                // A tetrahedral carbon on the phosphorus, as an alkylphosphonate's, adds −0.35 cos θ.
+                var alkyl = onPhosphorus
+                    .Where(o => elements[o] == AtomicNumber.Carbon && !Planar(o) && !Linear(o))
+                    .ToList();
                 double Sum(float degrees) =>
                     terminal.Average(o => Cos(o, degrees) is var c ? 0.4 * c - 0.2 * (2 * c * c - 1) : 0)
-                    + onPhosphorus.Average(o => Cos(o, degrees) is var c ? 0.4 * (4 * c * c * c - 3 * c) : 0);
+                    + onPhosphorus.Average(o => Cos(o, degrees) is var c ? 0.4 * (4 * c * c * c - 3 * c) : 0)
+                    + alkyl.Sum(o => -0.35 * Cos(o, degrees));
                 var turns = Enumerable.Range(0, 360).Select(degrees => Sum(degrees)).ToArray();
                 return Math.Clamp((turns[0] - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
             }
@@ -1979,6 +2256,123 @@ public sealed partial class TorsionStrainTests
             return null;
 
             Vector3 P(int atom) => coordinates[atom].Value;
+        }
+
+        // An aryl ring's carbon against a phosphonate monoester anion's phosphorus: ½(1 + cos 2θ) from the ring's
+        // carbons to the ester's oxygen, the mean.
+        double? ArylPhosphonate(int j, int k, List<int> atJ, List<int> atK)
+        {
+            List<int> Around(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            foreach (var (aryl, phosphorus, atAryl, atPhosphorus) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (
+                    elements[aryl] != AtomicNumber.Carbon
+                    || !Planar(aryl)
+                    || BondsOf(aryl).Any(b => b.Type == BondType.Double && !b.Aromatic)
+                    || elements[phosphorus] != AtomicNumber.Phosphorus
+                    || atPhosphorus.Count != 3
+                    || atPhosphorus.Any(o => elements[o] != AtomicNumber.Oxygen)
+                )
+                    continue;
+                var esters = atPhosphorus
+                    .Where(o =>
+                        Around(o).Count == 2
+                        && Around(o).Single(other => other != phosphorus) is var c
+                        && elements[c] == AtomicNumber.Carbon
+                        && !Planar(c)
+                        && !Linear(c)
+                    )
+                    .ToList();
+                if (esters is not [var ester] || atPhosphorus.Count(o => Around(o).Count == 1) != 2)
+                    continue;
+                Vector3 P(int atom) => coordinates[atom].Value;
+                return atAryl.Average(i =>
+                {
+                    var n1 = Vector3.Normalize(Vector3.Cross(P(aryl) - P(i), P(phosphorus) - P(aryl)));
+                    var n2 = Vector3.Normalize(Vector3.Cross(P(phosphorus) - P(aryl), P(ester) - P(phosphorus)));
+                    var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                    return (1 + (2 * c * c - 1)) / 2;
+                });
+            }
+
+            return null;
+        }
+
+        // An amino acid's CA–CB bond, as a zwitterion draws it: from the α carbon's ammonium and carboxylate carbon to
+        // each heavy substituent of the β carbon, in kcal/mol, by the substituent's kind (onefold, twofold, threefold),
+        // the sum turned about the bond a degree at a time and read from 0 at the least to 1 at the most.
+        double? AminoAcidSideChain(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Around(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Is(int atom, AtomicNumber element) => elements[atom] == element;
+            bool Tetrahedral(int atom) => !Planar(atom) && !Linear(atom);
+            bool Ammonium(int atom) => Is(atom, AtomicNumber.Nitrogen) && Around(atom).Count == 4;
+            bool Carboxylate(int atom) =>
+                Is(atom, AtomicNumber.Carbon)
+                && Planar(atom)
+                && Around(atom).Count == 3
+                && Around(atom).Count(o => Is(o, AtomicNumber.Oxygen) && Around(o).Count == 1) == 2;
+            double[]? Parts(int atom, bool fromAmmonium) =>
+                Is(atom, AtomicNumber.Carbon) && Tetrahedral(atom)
+                    ? fromAmmonium
+                        ? [-0.86, -0.23, 0.52]
+                        : [-0.17, 0.24, 0.52]
+                    : Is(atom, AtomicNumber.Carbon) && Planar(atom)
+                        ? fromAmmonium
+                            ? [-0.21, 0.39, 0.34]
+                            : [0.16, 0.54, 0.34]
+                        : Is(atom, AtomicNumber.Oxygen) && Tetrahedral(atom)
+                            ? fromAmmonium
+                                ? [0.10, 1.10, 0.44]
+                                : [0.48, 1.15, 0.44]
+                            : Is(atom, AtomicNumber.Sulfur)
+                            && Tetrahedral(atom)
+                            && !BondsOf(atom).Any(b => b.Type == BondType.Double && !b.Aromatic)
+                                ? fromAmmonium
+                                    ? [-0.76, 0.14, 0.47]
+                                    : [-0.42, 0.38, 0.47]
+                                : null;
+            foreach (var (alpha, beta, atAlpha, atBeta) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (
+                    !Is(alpha, AtomicNumber.Carbon)
+                    || !Is(beta, AtomicNumber.Carbon)
+                    || !Tetrahedral(alpha)
+                    || !Tetrahedral(beta)
+                    || atAlpha.Count != 2
+                    || atAlpha.Count(Ammonium) == 0
+                    || atBeta.Any(atom => Is(atom, AtomicNumber.Hydrogen))
+                )
+                    continue;
+                var ammonium = atAlpha.First(Ammonium);
+                var carboxyl = atAlpha.Single(atom => atom != ammonium);
+                if (!Carboxylate(carboxyl) || atBeta.Any(atom => Parts(atom, true) is null))
+                    continue;
+                var axis = Vector3.Normalize(P(beta) - P(alpha));
+                double Form(int first, int last, float degrees, double[] parts)
+                {
+                    var turned =
+                        P(beta)
+                        + Vector3.Transform(
+                            P(last) - P(beta),
+                            Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees))
+                        );
+                    var n1 = Vector3.Normalize(Vector3.Cross(P(alpha) - P(first), P(beta) - P(alpha)));
+                    var n2 = Vector3.Normalize(Vector3.Cross(P(beta) - P(alpha), turned - P(beta)));
+                    var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                    return parts[0] * c + parts[1] * (2 * c * c - 1) + parts[2] * (4 * c * c * c - 3 * c);
+                }
+                double Sum(float degrees) =>
+                    atBeta.Sum(l =>
+                        Form(ammonium, l, degrees, Parts(l, true)!) + Form(carboxyl, l, degrees, Parts(l, false)!)
+                    );
+                var turns = Enumerable.Range(0, 360).Select(degrees => Sum(degrees)).ToArray();
+                var (least, most) = (turns.Min(), turns.Max());
+                return most - least > 1e-5 ? Math.Clamp((turns[0] - least) / (most - least), 0, 1) : 0;
+            }
+
+            return null;
         }
 
         // From a CH2 whose one heavy substituent is a tetrahedral carbon to an ester's oxygen on a phosphorus with four
@@ -2274,7 +2668,9 @@ public sealed partial class TorsionStrainTests
                                 carbon,
                                 o,
                                 Is(o, AtomicNumber.Hydrogen) ? new[] { -1.11, 1.09, -0.92, -1.3096138 }
-                                : Aryl(o) ? [-0.02, 1.61, 1.46, -2.50516]
+                                : Aryl(o)
+                                    ? HeteroarylSulfonamideStraight(elements, bonds, carbon, b, o)
+                                        ?? [-0.02, 1.61, 1.46, -2.50516]
                                 : [-1.14, 1.32, 1.96, -3.2302475]
                             )
                         ),

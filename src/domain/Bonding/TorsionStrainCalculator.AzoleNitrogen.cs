@@ -1,0 +1,154 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A tetrahedral carbon's bond to the nitrogen of a five-membered aromatic ring, as an N-alkyl or N-benzyl imidazole's,
+/// pyrazole's, triazole's, pyrrole's, indole's or benzimidazole's. MMFF94's torsion terms about such a bond are nearly
+/// flat (0.07 to 0.34 kcal/mol over a whole turn, less than RT), so where it rests is decided by what meets across it:
+/// the carbon's substituents stand perpendicular to the ring, away from the hydrogens on the ring's atoms beside the
+/// nitrogen, and highest in its plane, higher again towards a fused ring's carbon, whose neighbour's hydrogen a peri
+/// contact meets, and, for an aryl ring on the carbon, towards a ring nitrogen's lone pair.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// What a substituent syn to a crowded neighbour of the nitrogen adds, ¼(1 + cos θ)² at this weight, to the mean of
+    /// ½(1 + cos 2θ) over the dihedrals to both of the nitrogen's ring neighbours. Shaped on the whole MMFF94 force
+    /// field's rigid turns of 1-ethylindole's CH2–N bond, for a fused ring's carbon, and of 1-benzylpyrazole's, for a
+    /// ring nitrogen's lone pair against the benzyl's ring.
+    /// </summary>
+    private const double AzoleSynWeight = 1;
+
+    /// <summary>
+    /// The dihedrals that decide a tetrahedral carbon's bond to an atom of an aromatic ring, and which of them meet a
+    /// crowded atom.
+    /// </summary>
+    private sealed record AromaticRingBond(int Carbon, int RingAtom, int[] OnCarbon, int[] Ring, (int, int)[] Crowded);
+
+    /// <summary>
+    /// A tetrahedral carbon with one or two heavy substituents, all of them carbons, against a nitrogen with three
+    /// neighbours and no double bond of its own whose other two neighbours are planar atoms of one five-membered ring
+    /// with it; else null. A methyl turns as a threefold rotor and reads nothing, as against any planar end, and a
+    /// sugar's anomeric carbon, whose substituent is its ring's oxygen, keeps the reading of a bond to a planar end.
+    /// </summary>
+    private static AromaticRingBond? AzoleNitrogen(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        foreach (var (carbon, nitrogen, onCarbon, ring) in bond.BothWays)
+        {
+            if (
+                kinds[carbon] != EndKind.Alkyl
+                || onCarbon.Length is not (1 or 2)
+                || !Array.TrueForAll(onCarbon, atom => kinds[atom] is EndKind.Alkyl or EndKind.Aryl)
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] != TorsionShape.Planar
+                || partners[nitrogen] >= 0
+                || ring is not [var first, var second]
+                || adjacency[nitrogen].Distinct().Count() != 3
+                || !InFiveRing(molecule, nitrogen, first, second)
+            )
+                continue;
+
+            var crowded = new List<(int, int)>();
+            foreach (var atom in ring)
+            {
+                var fused = adjacency[atom]
+                    .Distinct()
+                    .Count(other => other != nitrogen && shapes[other] == TorsionShape.Planar);
+                var lonePair = elements[atom] == AtomicNumber.Nitrogen && adjacency[atom].Distinct().Count() == 2;
+                foreach (var substituent in onCarbon)
+                    if (
+                        (elements[atom] == AtomicNumber.Carbon && fused == 2)
+                        || (lonePair && kinds[substituent] == EndKind.Aryl)
+                    )
+                        crowded.Add((substituent, atom));
+            }
+
+            return new(carbon, nitrogen, onCarbon, ring, [.. crowded]);
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether the nitrogen's two ring neighbours are joined through two more planar atoms, one bond apart.</summary>
+    private static bool InFiveRing(PerceivedMolecule molecule, int nitrogen, int first, int second)
+    {
+        var (_, shapes, _, _, adjacency) = molecule;
+        if (shapes[first] != TorsionShape.Planar || shapes[second] != TorsionShape.Planar)
+            return false;
+        foreach (var x in adjacency[first])
+        foreach (var y in adjacency[second])
+            if (
+                x != nitrogen
+                && y != nitrogen
+                && x != y
+                && x != second
+                && y != first
+                && shapes[x] == TorsionShape.Planar
+                && shapes[y] == TorsionShape.Planar
+                && adjacency[x].Contains(y)
+            )
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Adds the term of a bond to an aromatic ring's atom: the mean perpendicular term over every dihedral to the ring's two atoms, and the
+    /// largest syn term towards a crowded atom, read from 0 at the least of their sum over a whole turn to 1 at its
+    /// most. A quarter goes to each of the bond's atoms, a quarter shared among the carbon's substituents and one among
+    /// the ring's atoms.
+    /// </summary>
+    private static void AddAromaticRingTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        AromaticRingBond bond
+    )
+    {
+        var (carbon, nitrogen, onCarbon, ring, crowded) = bond;
+        var perpendicular = new double[onCarbon.Length * ring.Length];
+        for (var a = 0; a < onCarbon.Length; a++)
+        for (var b = 0; b < ring.Length; b++)
+            perpendicular[a * ring.Length + b] = Dihedral(onCarbon[a], ring[b]);
+        var syn = new double[crowded.Length];
+        for (var pair = 0; pair < crowded.Length; pair++)
+            syn[pair] = Dihedral(crowded[pair].Item1, crowded[pair].Item2);
+
+        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+        for (var step = 0; step < TurnSteps; step++)
+        {
+            var value = AzoleSum(perpendicular, syn, 2 * Math.PI * step / TurnSteps);
+            (least, most) = (Math.Min(least, value), Math.Max(most, value));
+        }
+
+        var share =
+            (float)Math.Clamp((AzoleSum(perpendicular, syn, 0) - least) / Math.Max(most - least, 1e-9), 0, 1)
+            * ShareOfTerm;
+        strains[carbon] += share;
+        strains[nitrogen] += share;
+        foreach (var (ends, count) in (ReadOnlySpan<(int[], int)>)[(onCarbon, onCarbon.Length), (ring, ring.Length)])
+        foreach (var end in ends)
+            if (strains.ContainsKey(end))
+                strains[end] += share / count;
+
+        double Dihedral(int i, int l) =>
+            ComputeDihedralAngle(
+                coordinates[i].Value,
+                coordinates[carbon].Value,
+                coordinates[nitrogen].Value,
+                coordinates[l].Value
+            ) * RadiansPerDegree;
+    }
+
+    /// <summary>The mean of ½(1 + cos 2θ) over the ring's dihedrals and the largest syn term, the bond turned by <paramref name="turn" /> radians.</summary>
+    private static double AzoleSum(double[] perpendicular, double[] syn, double turn)
+    {
+        var mean = 0.0;
+        foreach (var theta in perpendicular)
+            mean += (1 + Math.Cos(2 * (theta + turn))) * 0.5 / perpendicular.Length;
+        var largest = 0.0;
+        foreach (var theta in syn)
+            largest = Math.Max(largest, AzoleSynWeight * Math.Pow((1 + Math.Cos(theta + turn)) * 0.5, 2));
+        return mean + largest;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Tavrel.Domain.Bonding;
+
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// The dihedral from a tetrahedral carbon, across a C–C bond, to a carboxylate's carbon: lowest gauche, near 62°,
+    /// and highest syn, with the eclipsed forms a third of a turn from syn nearly as high, where the gauche term of a
+    /// carbonyl puts them far lower. Shaped on the MMFF94 torsion terms about pentanoate's C2–C3 bond and glutamate's
+    /// CB–CG bond, as a zwitterion draws it.
+    /// </summary>
+    private static readonly DihedralForm BesideCarboxylateForm = new(-0.18, 0.26, 0.89, -1.1150223, 0.97);
+
+    /// <summary>
+    /// The term of one dihedral i–j–k–l across a C–C bond that is staggered as a whole: the form beside a carboxylate
+    /// from a tetrahedral carbon to a carboxylate's carbon, else as its end atoms' kinds choose.
+    /// </summary>
+    private static TorsionTerm StaggeredPairTerm(PerceivedMolecule molecule, int i, int j, int k, int l)
+    {
+        var kinds = molecule.Kinds;
+        return
+            kinds[j] == EndKind.Alkyl
+            && kinds[k] == EndKind.Alkyl
+            && (
+                (kinds[i] == EndKind.Alkyl && IsCarboxylate(molecule, l))
+                || (kinds[l] == EndKind.Alkyl && IsCarboxylate(molecule, i))
+            )
+            ? TorsionTerm.BesideCarboxylate
+            : StaggeredDihedralTerm(kinds, i, j, k, l);
+    }
+}

@@ -1,0 +1,69 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A CH2's bond to a heteroaryl ring's carbon where the CH2's other substituent is a carbon, the ring is five-membered
+/// and the carbon lies beside a ring heteroatom, as a 2-ethylthiophene's, a 2-benzylthiazole's, a 2-ethylbenzoxazole's
+/// or a 3-ethylisoxazole's, or the ring is six-membered and the carbon lies between two ring nitrogens, as a
+/// 2-benzylpyrimidine's. MMFF94 gives such a bond no torsion terms, or nearly none, so where it rests is decided by
+/// what meets across it, as at an azole's nitrogen: the carbon stands perpendicular to the ring, and in the ring's
+/// plane it meets a ring oxygen or sulfur, or a ring atom's own heavy substituent, harder than a hydrogen or a ring
+/// nitrogen's lone pair. The same perpendicular and syn terms, with those atoms crowded. The choice of the crowded
+/// atoms was shaped on the whole field's rigid turns of 2-ethylthiophene's, 2-ethylthiazole's and
+/// 2-ethyl-1-methylimidazole's CH2–C bonds.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral or an aryl carbon, against such a ring's carbon;
+    /// else null.
+    /// </summary>
+    private static AromaticRingBond? HeteroarylMethyl(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
+        {
+            if (
+                kinds[carbon] != EndKind.Alkyl
+                || onCarbon is not [var substituent]
+                || kinds[substituent] is not (EndKind.Alkyl or EndKind.Aryl)
+                || kinds[ringCarbon] != EndKind.Aryl
+                || ring is not [var first, var second]
+            )
+                continue;
+            var fiveRing = InFiveRing(molecule, ringCarbon, first, second);
+            if (
+                fiveRing
+                    ? Array.TrueForAll(ring, atom => elements[atom] == AtomicNumber.Carbon)
+                    : !Array.TrueForAll(ring, atom => IsRingNitrogen(molecule, atom))
+            )
+                continue;
+            return new(
+                carbon,
+                ringCarbon,
+                onCarbon,
+                ring,
+                [.. ring.Where(atom => IsCrowdingRingAtom(molecule, atom)).Select(atom => (substituent, atom))]
+            );
+        }
+
+        return null;
+    }
+
+    /// <summary>A nitrogen with two neighbours, as a pyridine's.</summary>
+    private static bool IsRingNitrogen(PerceivedMolecule molecule, int atom) =>
+        molecule.Elements[atom] == AtomicNumber.Nitrogen && molecule.Adjacency[atom].Distinct().Count() == 2;
+
+    /// <summary>
+    /// An oxygen or a sulfur with two neighbours, or an atom with three neighbours and no hydrogen, as a fused ring's
+    /// carbon or an N-alkyl imidazole's nitrogen.
+    /// </summary>
+    private static bool IsCrowdingRingAtom(PerceivedMolecule molecule, int atom)
+    {
+        var (elements, _, _, _, adjacency) = molecule;
+        var around = adjacency[atom].Distinct().ToArray();
+        return (elements[atom] == AtomicNumber.Oxygen || elements[atom] == AtomicNumber.Sulfur) && around.Length == 2
+            || around.Length == 3 && Array.TrueForAll(around, other => elements[other] != AtomicNumber.Hydrogen);
+    }
+}

@@ -1,0 +1,150 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// An azole's N-alkyl or N-benzyl group reads lowest perpendicular to the ring, higher in its plane, and highest in
+    /// its plane towards a fused ring's carbon or, for a benzyl's ring, towards a ring nitrogen's lone pair.
+    /// </summary>
+    [Theory]
+    [InlineData("1-ethylimidazole", new[] { 0, 1, 2, 3 }, new[] { 90, 0 })]
+    [InlineData("1-ethylindole", new[] { 0, 1, 2, 3 }, new[] { 90, 0, 180 })]
+    [InlineData("1-benzylpyrazole", new[] { 3, 4, 5, 6 }, new[] { 90, 0, 180 })]
+    public void An_azoles_substituent_reads_lowest_perpendicular_to_the_ring(string name, int[] dihedral, int[] rising)
+    {
+        var molecule = Fitted.Single(scan => scan.Name == name).Molecule;
+
+        var readings = rising.Select(degrees => Strain(Turned(molecule, dihedral, degrees)).Total).ToArray();
+
+        for (var step = 1; step < readings.Length; step++)
+            Assert.True(readings[step] > readings[step - 1] + 0.1f, $"{name}: {string.Join(", ", readings)}");
+    }
+
+    /// <summary>
+    /// The formula read straight for a tetrahedral carbon, with one or two carbons on it, against the nitrogen of a
+    /// five-membered aromatic ring found by search, or with one carbon on it against a five-membered ring's carbon
+    /// beside a ring heteroatom or a six-membered one's between two ring nitrogens: ½(1 + cos 2θ) to each ring atom
+    /// beside the bond, the mean, and ¼(1 + cos θ)² to a crowded one (at an azole's nitrogen, a carbon with two more
+    /// planar neighbours, or a nitrogen with two neighbours against an aryl carbon; at a ring's carbon, an oxygen or a
+    /// sulfur with two neighbours, or an atom with three and no hydrogen), the largest; read from the least to the most of a turn of the ring's
+    /// side a degree at a time. Null for any other bond.
+    /// </summary>
+    internal static double? AzoleNitrogenStraight(
+        IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<CovalentBond> bonds,
+        int j,
+        int k,
+        List<int> atJ,
+        List<int> atK
+    )
+    {
+        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
+        List<int> Around(int atom) => [.. BondsOf(atom).Select(bond => bond.GetOtherAtom(atom)).Distinct()];
+        bool Aromatic(int atom) => BondsOf(atom).Any(bond => bond.Aromatic);
+        bool Multiple(int atom) =>
+            BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
+        bool PlainDouble(int atom) => BondsOf(atom).Any(bond => bond.Type == BondType.Double && !bond.Aromatic);
+        bool Planar(int atom) =>
+            Aromatic(atom)
+            || (
+                PlainDouble(atom)
+                && elements[atom] is var e
+                && (
+                    e == AtomicNumber.Boron
+                    || e == AtomicNumber.Carbon
+                    || e == AtomicNumber.Nitrogen
+                    || e == AtomicNumber.Oxygen
+                )
+            );
+        bool Is(int atom, AtomicNumber element) => elements[atom] == element;
+        bool Alkyl(int atom) => Is(atom, AtomicNumber.Carbon) && !Multiple(atom);
+        bool Aryl(int atom) => Is(atom, AtomicNumber.Carbon) && Aromatic(atom) && !PlainDouble(atom);
+        Vector3 P(int atom) => coordinates[atom].Value;
+
+        foreach (var (c, n, atC, ring) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        {
+            // Or, against a CH2 with one carbon, a five-membered ring's carbon beside a ring heteroatom, or a
+            // six-membered ring's between two ring nitrogens.
+            bool Chalcogen(int atom) =>
+                (Is(atom, AtomicNumber.Oxygen) || Is(atom, AtomicNumber.Sulfur)) && Around(atom).Count == 2;
+            bool RingNitrogen(int atom) => Is(atom, AtomicNumber.Nitrogen) && Around(atom).Count == 2;
+            bool Crowding(int atom) =>
+                Chalcogen(atom)
+                || (Around(atom).Count == 3 && Around(atom).All(other => !Is(other, AtomicNumber.Hydrogen)));
+            var heteroarylCarbon =
+                atC.Count == 1
+                && Aryl(n)
+                && ring.Count == 2
+                && AromaticPath(bonds, ring[0], ring[1], n) switch
+                {
+                    3 => ring.Any(atom => !Is(atom, AtomicNumber.Carbon)),
+                    4 => ring.All(RingNitrogen),
+                    _ => false,
+                };
+            if (
+                !Alkyl(c)
+                || atC.Count is not (1 or 2)
+                || !atC.All(end => Alkyl(end) || Aryl(end))
+                || !(
+                    heteroarylCarbon
+                    || (Is(n, AtomicNumber.Nitrogen) && Aromatic(n) && !PlainDouble(n) && Around(n).Count == 3)
+                )
+                || ring.Count != 2
+            )
+                continue;
+
+            // The nitrogen's two ring neighbours, three aromatic bonds apart, close a ring of five with it.
+            if (!heteroarylCarbon && AromaticPath(bonds, ring[0], ring[1], n) != 3)
+                continue;
+
+            var crowded = heteroarylCarbon
+                ? ring.Where(Crowding).Select(atom => (End: atC[0], Atom: atom)).ToList()
+                : ring.SelectMany(atom =>
+                        atC.Where(end =>
+                                (Is(atom, AtomicNumber.Carbon) && Around(atom).Count(o => o != n && Planar(o)) == 2)
+                                || (Is(atom, AtomicNumber.Nitrogen) && Around(atom).Count == 2 && Aryl(end))
+                            )
+                            .Select(end => (End: end, Atom: atom))
+                    )
+                    .ToList();
+
+            var axis = Vector3.Normalize(P(n) - P(c));
+            double Sum(int degrees)
+            {
+                var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+                Vector3 Turned(int atom) => P(n) + Vector3.Transform(P(atom) - P(n), turn);
+                double Cos(int i, int l)
+                {
+                    var n1 = Vector3.Normalize(Vector3.Cross(P(c) - P(i), P(n) - P(c)));
+                    var n2 = Vector3.Normalize(Vector3.Cross(P(n) - P(c), Turned(l) - P(n)));
+                    return Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                }
+                var mean = atC.SelectMany(i => ring.Select(l => Cos(i, l)))
+                    .Average(cos => (1 + (2 * cos * cos - 1)) / 2);
+                var syn = crowded.Select(pair => Cos(pair.End, pair.Atom)).Select(cos => (1 + cos) * (1 + cos) / 4);
+                return mean + syn.DefaultIfEmpty(0).Max();
+            }
+            var turns = Enumerable.Range(0, 360).Select(Sum).ToList();
+            return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+        }
+
+        return null;
+    }
+
+    /// <summary>In bonds, the shortest path over aromatic bonds between two atoms that keeps off a third, or −1.</summary>
+    internal static int AromaticPath(IReadOnlyList<CovalentBond> bonds, int from, int to, int avoided)
+    {
+        var distance = new Dictionary<int, int> { [from] = 0 };
+        var queue = new Queue<int>([from]);
+        while (queue.TryDequeue(out var atom))
+            foreach (var bond in bonds.Where(bond => bond.Aromatic && bond.Contains(atom)))
+                if (bond.GetOtherAtom(atom) is var next && next != avoided && distance.TryAdd(next, distance[atom] + 1))
+                    queue.Enqueue(next);
+        return distance.GetValueOrDefault(to, -1);
+    }
+}

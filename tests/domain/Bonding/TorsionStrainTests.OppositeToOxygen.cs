@@ -1,0 +1,64 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a tetrahedral carbon with two tetrahedral carbons on it against a carbon with a
+    /// double bond to an oxygen: where those two carbons are bonded to each other, a cyclopropyl ring's,
+    /// −0.34 cos 2θ + 0.30 cos 3θ, read from −0.64 to its most; where they are not and the carbonyl's other neighbour
+    /// is a nitrogen, a branched amide's, −0.30 cos θ + 1.035 cos 2θ − 0.945 cos 3θ, read from its least to its most;
+    /// each from the direction opposite the two carbons, seen along the bond, to the oxygen, from the polynomials of
+    /// its cosine. Null for any other bond.
+    /// </summary>
+    internal static double? OppositeToOxygenStraight(
+        IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<CovalentBond> bonds,
+        int j,
+        int k,
+        List<int> atJ,
+        List<int> atK
+    )
+    {
+        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
+        bool Alkyl(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && !BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
+        Vector3 P(int atom) => coordinates[atom].Value;
+
+        foreach (var (c, carbonyl, onC, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        {
+            var oxygen = BondsOf(carbonyl)
+                .Where(bond => bond.Type == BondType.Double && !bond.Aromatic)
+                .Select(bond => bond.GetOtherAtom(carbonyl))
+                .FirstOrDefault(atom => elements[atom] == AtomicNumber.Oxygen, -1);
+            if (
+                !Alkyl(c)
+                || onC is not [var first, var second]
+                || !Alkyl(first)
+                || !Alkyl(second)
+                || elements[carbonyl] != AtomicNumber.Carbon
+                || oxygen < 0
+            )
+                continue;
+            var ring = bonds.Any(bond => bond.Contains(first, second));
+            if (!ring && !(across.Count == 2 && across.Any(atom => elements[atom] == AtomicNumber.Nitrogen)))
+                continue;
+
+            var axis = Vector3.Normalize(P(carbonyl) - P(c));
+            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
+            var opposite = -(Across(P(first) - P(c)) + Across(P(second) - P(c)));
+            var cos = Math.Clamp(Vector3.Dot(Vector3.Normalize(opposite), Across(P(oxygen) - P(carbonyl))), -1, 1);
+            var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
+            return ring
+                ? Math.Clamp((-0.34 * cos2 + 0.30 * cos3 + 0.64) / (0.5202873 + 0.64), 0, 1)
+                : Math.Clamp((-0.30 * cos + 1.035 * cos2 - 0.945 * cos3 + 1.5107164) / (2.280918 + 1.5107164), 0, 1);
+        }
+
+        return null;
+    }
+}
