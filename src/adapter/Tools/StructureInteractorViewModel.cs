@@ -66,15 +66,27 @@ public sealed class StructureInteractorViewModel : IWorkspacePresenter, IScenePr
     public IReadOnlyDictionary<EntrySerial, MoleculeTransform> DrawnPlacements { get; private set; } =
         FrozenDictionary<EntrySerial, MoleculeTransform>.Empty;
 
+    private readonly AsyncLocal<IReadOnlyDictionary<EntrySerial, MoleculeTransform>?> _sampled = new();
+
     public IReadOnlyDictionary<EntrySerial, ModelSerial> ModelSerials =>
         Scene?.ModelSerials ?? FrozenDictionary<EntrySerial, ModelSerial>.Empty;
     public AnnotationDisplayModel[] Annotations => Scene?.Annotations ?? [];
 
-    /// <summary>Where the pointer finds the entry: where it is drawn, or else where the scene places it.</summary>
+    /// <summary>
+    /// Where the pointer finds the entry: where it was drawn when the pointer's pose being handled on this flow was
+    /// taken, or else where it is drawn now, or else where the scene places it.
+    /// </summary>
     public MoleculeTransform PlacementOf(EntrySerial entry) =>
-        DrawnPlacements.TryGetValue(entry, out var drawn)
+        (_sampled.Value ?? DrawnPlacements).TryGetValue(entry, out var drawn)
             ? drawn
             : EntryTransforms.GetValueOrDefault(entry, MoleculeTransform.Identity);
+
+    /// <summary>
+    /// Has the rest of this flow find the entries where they were drawn when a pose was taken: the main thread moves
+    /// them on while the pool looks.
+    /// </summary>
+    public void PickWhereDrawnAt(IReadOnlyDictionary<EntrySerial, MoleculeTransform>? placements) =>
+        _sampled.Value = placements;
 
     /// <summary>From the main thread, as the entries are drawn; the pointer reads them on the pool.</summary>
     public void SetDrawnPlacements(IReadOnlyDictionary<EntrySerial, MoleculeTransform> placements) =>

@@ -69,7 +69,8 @@ public sealed class StructureInteractor(
                 position,
                 Quaternion.Inverse(scene.Object.Rotation) * Object.Rotation,
                 isEditing ? scene.EditableModelToScene : Matrix4x4.Identity,
-                FragmentToScene(scene)
+                FragmentToScene(scene),
+                viewModel.DrawnPlacements
             ),
             Object.Position,
             viewModel.Scene
