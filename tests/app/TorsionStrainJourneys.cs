@@ -15,8 +15,9 @@ namespace Tavrel.App.Tests;
 /// <summary>
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
 /// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
-/// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate and benzyl ethyl ether, each at a minimum of the
-/// MMFF94 force field with its hydrogens.
+/// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
+/// p-toluenesulfonate, methyl β-glucopyranoside and N-tert-butylacetamide, each at a minimum of the MMFF94 force field with
+/// its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -96,7 +97,14 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// sec-Butyl methanesulfonate's CH–O bond reads least where the carbon's hydrogen stands syn to the sulfur, its
     /// ethyl and methyl gauche to it (atoms 2–3–5–6 at 120°). Benzyl ethyl ether's CH2–O bond on the ethyl side reads
     /// least with its carbons anti, as any ether's (atoms 1–2–3–4).
+    /// Methyl p-toluenesulfonate's O–S bond reads least with the methyl anti to the ring's carbon: atoms 1–2–3–6.
+    /// Methyl β-glucopyranoside's exocyclic C1–O1 bond reads least with the methyl anti to the ring's C2 and gauche to
+    /// its oxygen, as the exo-anomeric effect puts it (atoms 12–3–2–1 at 180°).
+    /// N-tert-Butylacetamide's bond from its nitrogen to the tert-butyl group reads least where a methyl stands anti to
+    /// the carbonyl carbon, the three methyls staggered about the nitrogen's bonds (atoms 2–4–5–6 at 180°, or a third
+    /// of a turn from there, where another of the equal methyls stands so).
     /// </summary>
+    /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     [Theory]
     [InlineData("aldehyde", "ethyl-4-oxobutanoate.sdf", 3, 2, 1, 0, 0, null)]
     [InlineData("ester", "ethyl-4-oxobutanoate.sdf", 4, 6, 7, 8, 180, null)]
@@ -109,6 +117,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("hydroxylamine", "N,O-dimethylhydroxylamine.sdf", 0, 1, 2, 3, 120, null)]
     [InlineData("branched-sulfonate", "sec-butyl-methanesulfonate.sdf", 1, 2, 4, 5, 120, null)]
     [InlineData("benzyl-ether", "benzyl-ethyl-ether.sdf", 0, 1, 2, 3, 180, null)]
+    [InlineData("arenesulfonate", "methyl-tosylate.sdf", 0, 1, 2, 5, 180, null)]
+    [InlineData("glycoside", "methyl-beta-glucopyranoside.sdf", 11, 2, 1, 0, 180, null)]
+    [InlineData("tert-butyl-amide", "N-tert-butylacetamide.sdf", 1, 3, 4, 5, 180, null, 120)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
@@ -117,7 +128,8 @@ public sealed class TorsionStrainJourneys : IDisposable
         int k,
         int l,
         float expected,
-        float? clash
+        float? clash,
+        float period = 360
     )
     {
         Open(file, j, k);
@@ -165,7 +177,7 @@ public sealed class TorsionStrainJourneys : IDisposable
         Assert.True(readings.Count > 20, $"{readings.Count} readings");
         var least = start + sense * lowest.Turn;
         Assert.True(
-            MathF.Abs(Wrap(least - expected)) <= Tolerance,
+            MathF.Abs(MathF.IEEERemainder(least - expected, period)) <= Tolerance,
             $"{what}: least {lowest.Strain} at {Wrap(least)}°, most {highest.Strain} at {Wrap(start + sense * highest.Turn)}°"
         );
         Assert.InRange(highest.Strain - lowest.Strain, 0.6f, 1);

@@ -241,4 +241,20 @@ public enum TorsionTerm
     /// to the other sulfur: lowest gauche, highest syn.
     /// </summary>
     BesideDisulfide,
+
+    /// <summary>
+    /// Across a sulfonyl hydrazone's S–N bond, the dihedral from an alkyl sulfonyl's carbon to the imine's nitrogen:
+    /// threefold, lowest gauche. With <see cref="SulfonylHydrazoneHydrogen" /> it makes one term of the bond, as the
+    /// sulfonamide's forms do.
+    /// </summary>
+    SulfonylHydrazone,
+
+    /// <summary>The dihedral from an alkyl sulfonyl's carbon to the hydrazone's NH hydrogen: highest anti.</summary>
+    SulfonylHydrazoneHydrogen,
+
+    /// <summary>As <see cref="SulfonylHydrazone" />, from an aryl sulfonyl's ring carbon.</summary>
+    ArylSulfonylHydrazone,
+
+    /// <summary>As <see cref="SulfonylHydrazoneHydrogen" />, from an aryl sulfonyl's ring carbon.</summary>
+    ArylSulfonylHydrazoneHydrogen,
 }

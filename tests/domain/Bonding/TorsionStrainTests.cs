@@ -348,9 +348,21 @@ public sealed partial class TorsionStrainTests
         return molecule
             .Bonds.Where(bond => bond.Type == BondType.Single && !bond.Aromatic)
             .Select(bond => (bond, i: HeavyBeside(bond.Atom1, bond.Atom2), l: HeavyBeside(bond.Atom2, bond.Atom1)))
-            .Where(found => found.i.Length > 0 && found.l.Length > 0)
+            .Where(found => found.i.Length > 0 && found.l.Length > 0 && !InRing(found.bond))
             .Select(found => new[] { found.i[0], found.bond.Atom1, found.bond.Atom2, found.l[0] })
             .First();
+
+        // A ring's bond does not turn: its second atom reaches its first without it.
+        bool InRing(CovalentBond bond)
+        {
+            var seen = new HashSet<int> { bond.Atom2 };
+            var open = new Stack<int>([bond.Atom2]);
+            while (open.TryPop(out var atom))
+                foreach (var next in molecule.Bonds.Where(other => other != bond && other.Contains(atom)))
+                    if (next.GetOtherAtom(atom) is var reached && seen.Add(reached))
+                        open.Push(reached);
+            return seen.Contains(bond.Atom1);
+        }
     }
 
     /// <summary>
@@ -446,7 +458,7 @@ public sealed partial class TorsionStrainTests
     /// 2-fluoropropan-1-ol and 3-fluorobutan-2-ol; the disulfide's form on dimethyl disulfide's S–S bond, and that of a
     /// carbon's bond to a disulfide's sulfur on diethyl disulfide's C–S bonds, held against their relaxed scans; the
     /// in-plane term of a sulfinamide's S–N bond on N-methylmethanesulfinamide; the hydroxylamine's lone-pair form on
-    /// N,O-dimethylhydroxylamine's N–O bond, and the N-alkoxyamide's on N-methoxyacetamide's; the perpendicular term of a peroxide's O–O bond on diethyl peroxide; and the
+    /// N,O-dimethylhydroxylamine's N–O bond, and the N-alkoxyamide's on N-methoxyacetamide's; the twist of an amide whose nitrogen carries one heavy substituent and a hydrogen, read to the line that bisects the two, on N-methoxybenzamide's C(=O)–N bond; the staggered term of a tert-butyl group on an amide's nitrogen on N-tert-butylacetamide's bond to it, held against the whole field; the perpendicular term of a peroxide's O–O bond on diethyl peroxide; and the
     /// anti term of a carbon against a heterocumulene's or an azo compound's nitrogen on ethyl isocyanate, isopropyl
     /// isocyanate and 2-phenylazopropane, held against the whole field, as the held-out test says why, and against a
     /// ketimine's nitrogen on N-propylpropan-2-imine's N–CH2 bond, held against its relaxed scan; the
@@ -459,7 +471,17 @@ public sealed partial class TorsionStrainTests
     /// against the whole field. The bonds from those two ethers' oxygens to their benzyl carbons are not held here: a
     /// rigid turn can drive the ethyl's methyl into the ring, and their relaxed scans, made as the others are, stay
     /// caught where an ethyl's hydrogen meets a ring's hydrogen (1.4 Å apart after four hundred rounds at 30°), a form
-    /// that no reading of the bond follows. They are held here so that
+    /// that no reading of the bond follows. Also the part of an
+    /// arenesulfonate ester's O–S term that its ester carbon's contact with the ring's ortho hydrogens takes, and the
+    /// distances of that contact, on methyl p-toluenesulfonate's and ethyl benzenesulfonate's O–S bonds, against the
+    /// whole field as the alkanesulfonates' are (their aryl–S bonds, whose torsion terms and whole field both span
+    /// about RT or less, 0.2 to 1.0 kcal/mol, read nothing and are left out), and the choice of the sulfonate ester's
+    /// term alone for a branched carbon's arenesulfonate on isopropyl p-toluenesulfonate's O–S bond, held against its
+    /// relaxed scan as its CH–O bond is; the sulfonyl hydrazone's S–N forms, from
+    /// the sulfonyl's carbon to the imine's nitrogen and the NH's hydrogen, on acetone and benzaldehyde
+    /// p-toluenesulfonylhydrazones and, from an alkyl sulfonyl, acetone methanesulfonylhydrazone, and the NH's
+    /// hydrogen counted beside its sulfur against the imine across the N–N bond on these and on cyclohexanone
+    /// p-toluenesulfonylhydrazone, whose nitrogen is pyramidal. They are held here so that
     /// a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
@@ -484,6 +506,19 @@ public sealed partial class TorsionStrainTests
     /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine; and the weight of a thiophene's sulfur against a CH2's
     /// carbon on 2-ethylthiophene, and which ring atoms crowd it on 2-ethylthiazole and 2-ethyl-1-methylimidazole, held
     /// against the whole field as an azole's nitrogen is.
+    /// The parts of an aldehyde acetal's C–O bond, the form from the other oxygen and the touches of the carbon on this
+    /// oxygen, were shaped on the exocyclic C–O bonds of 2-methoxy- and 2-ethoxytetrahydropyran,
+    /// 2-methoxy-6-methyltetrahydropyran and 2-methoxytetrahydrofuran and the CH–O bonds of 1,1-dimethoxyethane and
+    /// 1,1-diethoxyethane, held against the same relaxed scans as the formals, and so is 2-ethoxytetrahydropyran's O–CH2
+    /// bond beyond. A ketone's acetal's parts were shaped on the C–O bonds of 2,2-dimethoxypropane and
+    /// 2,2-diethoxypropane, against the same scans; the touches of an acetal's O–CH2 bond on the O–CH2 bonds of
+    /// 1,1-diethoxyethane, 2,2-diethoxypropane and 2-ethoxytetrahydropyran; an orthoester's parts on the C–O bonds of
+    /// triethyl orthoformate and trimethyl orthoacetate, against the same scans, and triethyl orthoformate's O–CH2
+    /// bonds follow the acetal's O–CH2 term unchanged. The form of a CH2 that carries an aryl ring or an amine's
+    /// nitrogen against an amide's carbonyl on 2-phenylacetamide and 2-(dimethylamino)-N-methylacetamide, and of an
+    /// aryl ring against a tertiary carbon that carries a heteroatom on 2-phenylpropan-2-ol and
+    /// 1-phenylcyclohexan-1-ol, and of an N-acyl amino acid's α carbon against its acid's or ester's carbonyl on
+    /// N-acetylproline and its methyl ester.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1568,12 +1603,335 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [3.06, 1.59, 0.00, 1.27, 2.85, 1.89, 0.73, 1.89, 2.85, 1.27, 0.00, 1.59]
             },
+            {
+                "methyl-tosylate",
+                [0, 1, 2, 3],
+                [1.73, 1.85, 3.46, 12.05, 26.54, 25.74, 22.20, 4.81, 1.83, 0.59, 0.00, 0.92]
+            },
+            {
+                "ethyl-benzenesulfonate",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30]
+            },
+            {
+                "ethyl-benzenesulfonate",
+                [1, 2, 3, 4],
+                [2.03, 2.07, 3.22, 9.18, 17.80, 16.81, 13.05, 3.94, 1.99, 0.65, 0.00, 1.11]
+            },
+            {
+                "acetone-tosylhydrazone",
+                [1, 3, 4, 5],
+                [0.00, 2.80, 7.55, 9.50, 6.70, 1.95, 0.00, 2.80, 7.55, 9.50, 6.70, 1.95]
+            },
+            {
+                "acetone-tosylhydrazone",
+                [3, 4, 5, 6],
+                [1.97, 0.32, 0.33, 3.61, 5.40, 2.82, 0.12, 0.84, 2.02, 0.86, 0.00, 1.38]
+            },
+            {
+                "acetone-tosylhydrazone",
+                [4, 5, 8, 9],
+                [1.03, 0.95, 0.38, 0.00, 0.34, 0.94, 1.06, 0.69, 0.37, 0.29, 0.39, 0.68]
+            },
+            {
+                "benzaldehyde-tosylhydrazone",
+                [0, 5, 6, 7],
+                [0.00, 2.70, 7.69, 9.98, 7.28, 2.29, 0.00, 2.70, 7.69, 9.98, 7.28, 2.29]
+            },
+            {
+                "benzaldehyde-tosylhydrazone",
+                [6, 7, 8, 9],
+                [0.00, 0.15, 3.89, 7.48, 7.34, 3.59, 0.00, 0.15, 3.89, 7.48, 7.34, 3.59]
+            },
+            {
+                "benzaldehyde-tosylhydrazone",
+                [7, 8, 9, 10],
+                [0.93, 0.46, 2.69, 4.98, 3.51, 0.37, 0.00, 1.58, 1.46, 0.17, 0.52, 1.56]
+            },
+            {
+                "benzaldehyde-tosylhydrazone",
+                [8, 9, 12, 13],
+                [1.05, 0.94, 0.36, 0.00, 0.42, 1.07, 1.11, 0.63, 0.31, 0.35, 0.51, 0.77]
+            },
+            {
+                "acetone-mesylhydrazone",
+                [1, 3, 4, 5],
+                [0.00, 2.11, 6.89, 9.56, 7.45, 2.67, 0.00, 2.11, 6.89, 9.56, 7.45, 2.67]
+            },
+            {
+                "acetone-mesylhydrazone",
+                [3, 4, 5, 6],
+                [0.46, 0.01, 1.02, 3.14, 3.68, 1.80, 0.00, 0.10, 0.86, 0.87, 0.68, 0.78]
+            },
+            {
+                "cyclohexanone-tosylhydrazone",
+                [3, 4, 7, 8],
+                [0.14, 0.09, 0.36, 0.73, 0.86, 0.57, 0.11, 0.00, 0.38, 0.81, 0.84, 0.49]
+            },
+            {
+                "cyclohexanone-tosylhydrazone",
+                [4, 7, 10, 11],
+                [2.02, 0.00, 0.33, 1.26, 0.90, 0.36, 0.72, 0.88, 0.52, 1.42, 3.65, 4.22]
+            },
+            {
+                "cyclohexanone-tosylhydrazone",
+                [7, 10, 11, 12],
+                [0.95, 0.00, 2.24, 5.44, 6.39, 4.15, 0.95, 0.00, 2.24, 5.44, 6.39, 4.15]
+            },
+            {
+                "isopropyl-tosylate",
+                [0, 1, 3, 4],
+                [5.83, 6.62, 1.81, 0.45, 0.00, 0.39, 1.87, 7.16, 5.84, 4.19, 4.00, 4.72]
+            },
+            {
+                "isopropyl-tosylate",
+                [1, 3, 4, 5],
+                [1.64, 1.42, 3.48, 9.20, 6.94, 5.62, 1.75, 2.07, 2.89, 0.29, 0.00, 0.99]
+            },
+            {
+                "2-methoxytetrahydropyran",
+                [0, 1, 2, 3],
+                [10.41, 9.95, 9.87, 9.91, 10.58, 10.16, 0.00, 0.40, 2.60, 2.63, 3.57, 8.82]
+            },
+            {
+                "2-ethoxytetrahydropyran",
+                [0, 1, 2, 3],
+                [7.88, 5.96, 2.39, 1.81, 2.47, 1.21, 0.00, 1.64, 3.58, 4.64, 8.92, 9.03]
+            },
+            {
+                "2-ethoxytetrahydropyran",
+                [1, 2, 3, 4],
+                [10.60, 9.97, 9.89, 9.97, 11.17, 14.67, 0.00, 0.33, 2.46, 2.49, 4.17, 9.85]
+            },
+            {
+                "2-methoxy-6-methyltetrahydropyran",
+                [4, 5, 6, 7],
+                [8.66, 6.24, 2.41, 2.50, 4.11, 2.80, 0.00, 1.64, 3.84, 3.87, 4.77, 7.81]
+            },
+            {
+                "2-methoxytetrahydrofuran",
+                [0, 1, 2, 3],
+                [8.99, 7.57, 3.74, 3.31, 4.41, 1.93, 0.00, 1.77, 3.88, 3.60, 4.54, 8.86]
+            },
+            {
+                "1,1-dimethoxyethane",
+                [0, 1, 2, 3],
+                [7.44, 6.84, 8.49, 11.70, 14.79, 19.18, 0.26, 0.00, 2.18, 2.28, 2.88, 6.13]
+            },
+            {
+                "1,1-dimethoxyethane",
+                [0, 1, 4, 5],
+                [5.84, 5.21, 2.24, 1.75, 2.46, 3.81, 6.86, 16.14, 10.14, 4.33, 0.00, 3.66]
+            },
+            {
+                "1,1-diethoxyethane",
+                [1, 2, 3, 4],
+                [5.63, 4.58, 1.74, 1.07, 1.72, 6.21, 29.13, 36.56, 22.06, 7.32, 0.00, 4.29]
+            },
+            {
+                "1,1-diethoxyethane",
+                [2, 3, 5, 6],
+                [3.99, 2.97, 0.00, 1.41, 3.58, 3.81, 5.61, 8.10, 8.74, 5.80, 1.47, 2.81]
+            },
+            {
+                "1,1-diethoxyethane",
+                [3, 5, 6, 7],
+                [7.76, 6.23, 2.56, 1.78, 2.47, 1.33, 0.00, 1.60, 2.40, 2.41, 5.33, 8.97]
+            },
+            {
+                "2,2-dimethoxypropane",
+                [0, 1, 3, 4],
+                [6.17, 5.74, 7.44, 13.76, 13.92, 9.97, 0.00, 2.81, 5.59, 4.43, 3.16, 4.61]
+            },
+            {
+                "2,2-dimethoxypropane",
+                [0, 1, 5, 6],
+                [5.71, 4.88, 3.38, 4.63, 6.34, 5.91, 7.74, 11.11, 10.88, 6.82, 0.00, 3.22]
+            },
+            {
+                "2,2-diethoxypropane",
+                [0, 1, 2, 3],
+                [13.31, 13.38, 10.30, 4.07, 2.25, 1.63, 0.00, 1.31, 2.22, 3.69, 8.69, 12.20]
+            },
+            {
+                "2,2-diethoxypropane",
+                [1, 2, 3, 4],
+                [5.50, 3.24, 0.00, 15.67, 22.77, 28.23, 17.64, 5.67, 5.59, 4.21, 2.96, 4.79]
+            },
+            {
+                "2,2-diethoxypropane",
+                [2, 3, 6, 7],
+                [2.51, 1.14, 0.22, 4.63, 7.35, 6.53, 5.81, 6.90, 7.28, 4.24, 0.00, 1.43]
+            },
+            {
+                "1,1-diethoxyethane",
+                [0, 1, 2, 3],
+                [10.48, 5.55, 1.70, 2.08, 2.07, 0.44, 0.00, 2.16, 2.06, 4.15, 11.40, 14.98]
+            },
+            {
+                "2,2-diethoxypropane",
+                [3, 6, 7, 8],
+                [10.89, 9.60, 5.25, 2.62, 2.09, 0.98, 0.00, 1.71, 2.16, 4.10, 9.41, 11.83]
+            },
+            {
+                "triethyl-orthoformate",
+                [0, 1, 2, 3],
+                [8.14, 5.95, 2.28, 1.84, 2.42, 1.12, 0.00, 1.82, 2.39, 2.59, 6.67, 10.51]
+            },
+            {
+                "triethyl-orthoformate",
+                [1, 2, 3, 4],
+                [4.92, 4.11, 1.99, 3.40, 5.49, 16.54, 36.99, 38.22, 33.99, 13.27, 0.00, 4.19]
+            },
+            {
+                "triethyl-orthoformate",
+                [2, 3, 4, 5],
+                [31.79, 17.35, 0.00, 2.72, 4.64, 4.52, 2.07, 3.13, 5.33, 14.75, 30.53, 33.49]
+            },
+            {
+                "triethyl-orthoformate",
+                [2, 3, 7, 8],
+                [5.04, 4.63, 2.21, 3.42, 5.62, 15.04, 27.84, 28.54, 36.52, 16.98, 0.00, 3.75]
+            },
+            {
+                "triethyl-orthoformate",
+                [3, 4, 5, 6],
+                [7.89, 6.16, 2.45, 1.74, 2.42, 1.21, 0.00, 1.65, 2.43, 2.54, 5.35, 8.54]
+            },
+            {
+                "triethyl-orthoformate",
+                [3, 7, 8, 9],
+                [8.09, 6.04, 2.38, 1.79, 2.42, 1.20, 0.00, 1.73, 2.41, 2.58, 6.27, 9.98]
+            },
+            {
+                "trimethyl-orthoacetate",
+                [0, 1, 2, 3],
+                [10.21, 11.36, 13.61, 15.79, 20.57, 10.89, 0.00, 1.77, 4.54, 3.86, 3.46, 7.27]
+            },
+            {
+                "trimethyl-orthoacetate",
+                [0, 1, 4, 5],
+                [5.16, 6.01, 8.87, 13.73, 16.44, 8.70, 5.37, 12.34, 12.40, 8.28, 0.00, 2.63]
+            },
+            {
+                "trimethyl-orthoacetate",
+                [0, 1, 6, 7],
+                [5.82, 4.23, 2.10, 23.33, 18.80, 13.64, 6.41, 2.40, 1.64, 0.23, 0.00, 3.81]
+            },
+            {
+                "2-phenylacetamide",
+                [0, 1, 3, 4],
+                [0.65, 0.93, 1.80, 1.87, 0.97, 0.18, 0.00, 0.16, 0.66, 1.52, 1.98, 1.40]
+            },
+            {
+                "2-phenylacetamide",
+                [1, 3, 4, 5],
+                [0.00, 0.23, 0.57, 0.71, 0.55, 0.21, 0.00, 0.17, 0.58, 0.78, 0.55, 0.14]
+            },
+            {
+                "2-(dimethylamino)-N-methylacetamide",
+                [0, 1, 2, 3],
+                [0.00, 2.40, 12.05, 20.37, 20.26, 11.50, 2.53, 3.37, 13.95, 22.61, 19.47, 8.00]
+            },
+            {
+                "2-(dimethylamino)-N-methylacetamide",
+                [1, 2, 4, 5],
+                [0.60, 1.07, 1.88, 1.76, 0.85, 0.16, 0.00, 0.17, 0.78, 1.69, 1.96, 1.22]
+            },
+            {
+                "2-(dimethylamino)-N-methylacetamide",
+                [2, 4, 5, 6],
+                [3.27, 1.87, 0.22, 1.80, 3.63, 2.13, 0.26, 1.60, 3.26, 1.76, 0.00, 1.48]
+            },
+            {
+                "2-phenylpropan-2-ol",
+                [0, 1, 4, 5],
+                [0.22, 0.71, 0.99, 0.78, 0.29, 0.00, 0.22, 0.72, 0.99, 0.78, 0.29, 0.01]
+            },
+            {
+                "1-phenylcyclohexan-1-ol",
+                [0, 1, 7, 8],
+                [1.00, 0.74, 0.26, 0.03, 0.25, 0.73, 1.00, 0.77, 0.27, 0.00, 0.25, 0.76]
+            },
+            {
+                "N-acetylproline",
+                [0, 1, 3, 4],
+                [0.11, 8.35, 20.20, 24.03, 16.14, 4.19, 0.00, 7.93, 20.14, 24.19, 15.91, 3.80]
+            },
+            {
+                "N-acetylproline",
+                [3, 7, 8, 9],
+                [1.52, 1.09, 2.16, 4.80, 5.59, 2.72, 0.00, 1.35, 4.58, 5.32, 3.61, 2.19]
+            },
+            {
+                "N-acetylproline-methyl-ester",
+                [0, 1, 3, 4],
+                [0.05, 6.94, 19.09, 24.51, 17.90, 5.71, 0.00, 6.61, 19.02, 24.64, 17.75, 5.39]
+            },
+            {
+                "N-acetylproline-methyl-ester",
+                [3, 7, 8, 9],
+                [1.54, 1.09, 2.16, 4.80, 5.59, 2.72, 0.00, 1.33, 4.57, 5.33, 3.65, 2.23]
+            },
+            {
+                "N-acetylproline-methyl-ester",
+                [7, 8, 10, 11],
+                [0.00, 3.11, 9.24, 13.03, 10.28, 3.59, 0.66, 5.01, 11.41, 12.70, 8.00, 2.15]
+            },
+            {
+                "N-methoxybenzamide",
+                [0, 1, 2, 3],
+                [0.12, 9.33, 18.45, 17.96, 8.51, 0.06, 0.79, 9.28, 17.01, 16.64, 8.39, 0.00]
+            },
+            {
+                "N-methoxybenzamide",
+                [0, 1, 5, 6],
+                [0.00, 2.53, 7.28, 9.50, 6.97, 2.22, 0.00, 2.53, 7.28, 9.50, 6.97, 2.22]
+            },
+            {
+                "N-methoxybenzamide",
+                [1, 2, 3, 4],
+                [0.00, 0.90, 1.27, 0.37, 0.18, 1.11, 1.14, 0.13, 0.39, 2.02, 2.32, 0.76]
+            },
+            {
+                "N-tert-butylacetamide",
+                [0, 1, 3, 4],
+                [1.56, 7.53, 19.28, 24.07, 17.14, 5.55, 0.00, 5.29, 16.76, 23.93, 19.60, 7.97]
+            },
+            {
+                "N-tert-butylacetamide",
+                [1, 3, 4, 5],
+                [8.90, 5.51, 0.00, 4.74, 8.78, 7.49, 1.18, 8.17, 11.84, 9.00, 1.17, 6.68]
+            },
         };
 
     [Theory]
     [MemberData(nameof(FittedScans))]
     public void A_fitted_scan_follows_the_force_field(string name, int[] dihedral, double[] forceField) =>
         AssertFollows(Fitted, name, dihedral, forceField);
+
+    /// <summary>
+    /// An arenesulfonate ester's O–S bond, read from a file that gives no hydrogens, still follows the whole field:
+    /// the ester's carbon touches the ortho carbons in place of their hydrogens.
+    /// </summary>
+    [Fact]
+    public void An_arenesulfonate_without_its_hydrogens_follows_the_force_field()
+    {
+        var (coordinates, bonds, elements) = Fitted.Single(scan => scan.Name == "methyl-tosylate").Molecule;
+        var heavy = Array.IndexOf(elements, AtomicNumber.Hydrogen);
+        var bare = (
+            coordinates[..heavy],
+            bonds.Where(bond => bond.Atom1 < heavy && bond.Atom2 < heavy).ToList(),
+            elements[..heavy]
+        );
+        var wholeField = FittedScans
+            .Select(row => (Name: (string)row[0], Dihedral: (int[])row[1], Energies: (double[])row[2]))
+            .Single(row => row.Name == "methyl-tosylate" && row.Dihedral.SequenceEqual([0, 1, 2, 3]))
+            .Energies;
+
+        Assert.Equal(elements.Length - 10, heavy);
+        AssertFollows([("methyl-tosylate", bare)], "methyl-tosylate", [0, 1, 2, 3], wholeField);
+    }
 
     /// <summary>
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
@@ -1656,6 +2014,30 @@ public sealed partial class TorsionStrainTests
                 $"crowded {readings[crowded]}, anti {readings[180]}"
             );
         }
+    }
+
+    /// <summary>
+    /// A ring acetal's exocyclic C–O bond, as a glycoside's: lowest with the carbon on the oxygen gauche to the ring oxygen
+    /// and anti to the ring carbon, as the exo-anomeric effect puts it; the other gauche form, against the ring carbon,
+    /// next; anti to the ring oxygen above both; eclipsing the ring carbon highest.
+    /// </summary>
+    [Theory]
+    [InlineData("2-methoxy-6-methyltetrahydropyran", new[] { 4, 5, 6, 7 })]
+    [InlineData("2-methoxytetrahydrofuran", new[] { 0, 1, 2, 3 })]
+    public void A_ring_acetals_carbon_reads_lowest_gauche_to_the_ring_oxygen_and_anti_to_the_ring(
+        string name,
+        int[] fromRingCarbon
+    )
+    {
+        var molecule = Fitted.Single(scan => scan.Name == name).Molecule;
+        var readings = Enumerable
+            .Range(0, 12)
+            .ToDictionary(step => step * 30, step => Strain(Turned(molecule, fromRingCarbon, step * 30)).Total);
+
+        Assert.Equal(readings.Values.Min(), readings[180], 1e-4f);
+        Assert.True(readings[60] > readings[180] + 0.05f, $"gauche to the ring {readings[60]}, {readings[180]}");
+        Assert.True(readings[300] > readings[60], $"anti to the ring oxygen {readings[300]}, {readings[60]}");
+        Assert.Equal(readings.Values.Max(), readings[0], 1e-4f);
     }
 
     /// <summary>
@@ -1748,6 +2130,10 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.Disulfide
                     or TorsionTerm.FluorineGauche
                     or TorsionTerm.BesideDisulfide
+                    or TorsionTerm.SulfonylHydrazone
+                    or TorsionTerm.SulfonylHydrazoneHydrogen
+                    or TorsionTerm.ArylSulfonylHydrazone
+                    or TorsionTerm.ArylSulfonylHydrazoneHydrogen
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
@@ -1960,6 +2346,16 @@ public sealed partial class TorsionStrainTests
                 total += sideChain;
                 continue;
             }
+            if (SubstitutedAcetal(j, k, atJ, atK) is { } substitutedAcetal)
+            {
+                total += substitutedAcetal;
+                continue;
+            }
+            if (AcetalEther(j, k, atJ, atK) is { } acetalEther)
+            {
+                total += acetalEther;
+                continue;
+            }
             if (FormalAcetal(j, k, atJ, atK) is { } formal)
             {
                 total += formal;
@@ -1968,6 +2364,21 @@ public sealed partial class TorsionStrainTests
             if (OppositeToOxygenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } towardsOxygen)
             {
                 total += towardsOxygen;
+                continue;
+            }
+            if (SubstitutedAcetamideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } acetamide)
+            {
+                total += acetamide;
+                continue;
+            }
+            if (TertiaryBenzylicStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } tertiaryBenzylic)
+            {
+                total += tertiaryBenzylic;
+                continue;
+            }
+            if (AcylAminoAcidStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } acylAminoAcid)
+            {
+                total += acylAminoAcid;
                 continue;
             }
             if (AzinylMethylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azinylMethyl)
@@ -2159,8 +2570,23 @@ public sealed partial class TorsionStrainTests
                 && atK.Count != 3
                 && (EtherEnd(j, k, atJ) || EtherEnd(k, j, atK));
             var (lendsJ, lendsK) = (tetrahedralK && Lends(j), tetrahedralJ && Lends(k));
-            var anti = (lendsK && LendsToDoubleBond(k)) || (lendsJ && LendsToDoubleBond(j));
-            var threefold = (tetrahedralJ && tetrahedralK) || ((lendsJ || lendsK) && !anti);
+            // A carbon with three heavy substituents on an amide's nitrogen whose other heavy end is the carbonyl
+            // carbon staggers them about that carbon.
+            bool TertiaryOnAmide(int carbon, List<int> atC, int nitrogen, List<int> atN) =>
+                elements[carbon] == AtomicNumber.Carbon
+                && !Planar(carbon)
+                && !Linear(carbon)
+                && atC.Count == 3
+                && atC.All(end => elements[end] != AtomicNumber.Hydrogen)
+                && elements[nitrogen] == AtomicNumber.Nitrogen
+                && Lends(nitrogen)
+                && atN is [var carbonyl]
+                && elements[carbonyl] == AtomicNumber.Carbon
+                && BondsOf(carbonyl)
+                    .Any(b => PlainDouble(b) && elements[b.GetOtherAtom(carbonyl)] == AtomicNumber.Oxygen);
+            var tertiaryOnAmide = TertiaryOnAmide(j, atJ, k, atK) || TertiaryOnAmide(k, atK, j, atJ);
+            var anti = !tertiaryOnAmide && ((lendsK && LendsToDoubleBond(k)) || (lendsJ && LendsToDoubleBond(j)));
+            var threefold = tertiaryOnAmide || (tetrahedralJ && tetrahedralK) || ((lendsJ || lendsK) && !anti);
             // A methyl against a planar end reads a half at every angle, which no turn changes.
             if (!threefold && ((tetrahedralJ && atJ.Count == 3) || (tetrahedralK && atK.Count == 3)))
                 continue;
@@ -2345,14 +2771,39 @@ public sealed partial class TorsionStrainTests
             // its most syn taken to 0 and 1, weighing three times a staggered dihedral in the mean.
             bool FluorineGauche(int i, int l) =>
                 carbonCarbon && ((Kind(i), Kind(l)) is ("F", "F" or "O") or ("O", "F"));
+            // An amide's nitrogen with one heavy substituent and one hydrogen is read at the line that bisects the
+            // substituent and the direction opposite the hydrogen, seen along the bond.
+            Vector3? AmideLine(int carbon, int nitrogen, List<int> atN)
+            {
+                var hydrogens = HydrogensOn(nitrogen);
+                if (
+                    threefold
+                    || anti
+                    || eclipsing
+                    || ketoneOxygen is not null
+                    || elements[nitrogen] != AtomicNumber.Nitrogen
+                    || !Lends(nitrogen)
+                    || atN is not [var substituent]
+                    || elements[substituent] == AtomicNumber.Hydrogen
+                    || hydrogens.Count != 1
+                    || elements[carbon] != AtomicNumber.Carbon
+                    || !BondsOf(carbon)
+                        .Any(b => PlainDouble(b) && elements[b.GetOtherAtom(carbon)] == AtomicNumber.Oxygen)
+                )
+                    return null;
+                var axis = Vector3.Normalize(P(nitrogen) - P(carbon));
+                Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
+                return P(nitrogen) + Across(P(substituent) - P(nitrogen)) - Across(P(hydrogens[0]) - P(nitrogen));
+            }
+            var (lineJ, lineK) = (AmideLine(k, j, atJ), AmideLine(j, k, atK));
             var terms = new List<double>();
             var weights = new List<double>();
             foreach (var i in atJ)
             foreach (var l in atK)
             {
                 weights.Add(threefold && FluorineGauche(i, l) ? 3 : 1);
-                var n1 = Vector3.Normalize(Vector3.Cross(P(j) - P(i), P(k) - P(j)));
-                var n2 = Vector3.Normalize(Vector3.Cross(P(k) - P(j), P(l) - P(k)));
+                var n1 = Vector3.Normalize(Vector3.Cross(P(j) - (lineJ ?? P(i)), P(k) - P(j)));
+                var n2 = Vector3.Normalize(Vector3.Cross(P(k) - P(j), (lineK ?? P(l)) - P(k)));
                 var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
                 // cos 3θ = 4cos³θ − 3cosθ and cos 2θ = 2cos²θ − 1.
                 var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
@@ -2844,6 +3295,110 @@ public sealed partial class TorsionStrainTests
             return null;
         }
 
+        // A carbon with two oxygens and one or two alkyl carbons, or three oxygens and at most one, the rest hydrogen,
+        // each oxygen bonded to it and to an alkyl carbon and the one on this oxygen with at most one heavy substituent
+        // beyond it: 0.25 of the formal's form of the dihedral from the other oxygen to the carbon on this one, 0.3 of
+        // that carbon's touch with each alkyl carbon, from 3.0 Å in, rising straight to 1 at 2.38 Å, and 0.3 of its
+        // touch with the nearest heavy atom bonded to the other oxygen or to an alkyl carbon, from 3.4 Å in, rising
+        // straight to 1 at 2.6 Å; with two alkyl carbons 0.15, 0.35 from 3.08 Å to 2.2 Å, and 0.25 from 3.28 Å to 2.44
+        // Å; with three oxygens and at most one alkyl carbon, the form the mean of the two other oxygens', 0.55, 0.45
+        // from 3.4 Å to 2.2 Å, and 0.3 from 3.3 Å to 2.6 Å; at most 1.
+        double? SubstitutedAcetal(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            bool Ether(int atom) =>
+                elements[atom] == AtomicNumber.Oxygen && Neighbours(atom) is [var a, var b] && Alkyl(a) && Alkyl(b);
+            double Touch(double distance, double far, double near) => Math.Clamp((far - distance) / (far - near), 0, 1);
+            foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+            {
+                if (!Alkyl(c) || Neighbours(c).Count != 4 || atC.Count is not (2 or 3) || !Ether(o))
+                    continue;
+                var carbon = Neighbours(o).Single(n => n != c);
+                var others = atC.Where(n => elements[n] == AtomicNumber.Oxygen).ToList();
+                var substituents = atC.Where(n => elements[n] != AtomicNumber.Oxygen).ToList();
+                if (
+                    Neighbours(carbon).Count(n => n != o && elements[n] != AtomicNumber.Hydrogen) > 1
+                    || others.Count is not (1 or 2)
+                    || !others.All(Ether)
+                    || !substituents.All(Alkyl)
+                )
+                    continue;
+                double FormFrom(int other)
+                {
+                    var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
+                    var n2 = Vector3.Cross(P(o) - P(c), P(carbon) - P(o));
+                    var lengths = n1.Length() * n2.Length();
+                    var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
+                    var value = 0.28333333 + 0.2 * x + 0.26666667 * (2 * x * x - 1) + 0.25 * (4 * x * x * x - 3 * x);
+                    return Math.Clamp((value + 0.0736152) / 1.0736152, 0, 1);
+                }
+                var form = others.Average(FormFrom);
+                var nearest = substituents
+                    .Concat(others)
+                    .SelectMany(Neighbours)
+                    .Where(n => n != c && elements[n] != AtomicNumber.Hydrogen)
+                    .Min(n => Vector3.Distance(P(carbon), P(n)));
+                var (f, s, sFar, sNear, r, rFar, rNear) =
+                    others.Count == 2 ? (0.55, 0.45, 3.4, 2.2, 0.3, 3.3, 2.6)
+                    : substituents.Count == 1 ? (0.25, 0.3, 3.0, 2.38, 0.3, 3.4, 2.6)
+                    : (0.15, 0.35, 3.08, 2.2, 0.25, 3.28, 2.44);
+                return Math.Min(
+                    1,
+                    f * form
+                        + s * substituents.Sum(one => Touch(Vector3.Distance(P(carbon), P(one)), sFar, sNear))
+                        + r * Touch(nearest, rFar, rNear)
+                );
+            }
+
+            return null;
+        }
+
+        // A CH2 with one alkyl carbon beyond it, against an oxygen on a carbon that the acetal's reading above takes,
+        // whatever carbon the oxygen bears: 0.46 of the ether's form of the dihedral from that carbon to the one beyond,
+        // 0.7 (1 + cos θ)² / 4 + 0.3 (1 + cos 3θ) / 2, 0.45 of the sum of the touches of the carbon beyond with each
+        // heavy atom on the acetal carbon but the oxygen, from 3.17 Å in, rising straight to 1 at 2.51 Å, and 0.09 of
+        // the sum with each heavy atom bonded to those but the acetal carbon, from 3.46 Å to 3.0 Å; at most 1.
+        double? AcetalEther(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            bool Ether(int atom) =>
+                elements[atom] == AtomicNumber.Oxygen && Neighbours(atom) is [var a, var b] && Alkyl(a) && Alkyl(b);
+            List<int> HeavyOn(int atom, int excluded) =>
+                [.. Neighbours(atom).Where(n => n != excluded && elements[n] != AtomicNumber.Hydrogen)];
+            double Touches(int from, IEnumerable<int> atoms, double far, double near) =>
+                atoms.Sum(atom => Math.Clamp((far - Vector3.Distance(P(from), P(atom))) / (far - near), 0, 1));
+            foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+            {
+                if (!Alkyl(c) || Neighbours(c).Count != 4 || atC is not [var beyond] || !Alkyl(beyond) || !Ether(o))
+                    continue;
+                var acetal = Neighbours(o).Single(n => n != c);
+                var near = HeavyOn(acetal, o);
+                if (
+                    Neighbours(acetal).Count != 4
+                    || near.Count is not (2 or 3)
+                    || near.Count(n => elements[n] == AtomicNumber.Oxygen) is not (1 or 2)
+                    || !near.All(n => Ether(n) || (elements[n] == AtomicNumber.Carbon && Alkyl(n)))
+                )
+                    continue;
+                var round = near.SelectMany(n => HeavyOn(n, acetal)).Distinct();
+                var n1 = Vector3.Cross(P(o) - P(acetal), P(c) - P(o));
+                var n2 = Vector3.Cross(P(c) - P(o), P(beyond) - P(c));
+                var lengths = n1.Length() * n2.Length();
+                var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
+                var ether = 0.7 * (1 + x) * (1 + x) / 4 + 0.3 * (1 + 4 * x * x * x - 3 * x) / 2;
+                return Math.Min(
+                    1,
+                    0.46 * ether + 0.45 * Touches(beyond, near, 3.17, 2.51) + 0.09 * Touches(beyond, round, 3.46, 3.0)
+                );
+            }
+
+            return null;
+        }
+
         // A CH2 whose only heavy neighbours are two oxygens, each bonded to it and to an alkyl carbon with at most one
         // heavy substituent beyond it, against one of them: 0.4 of 0.28333333 + 0.2 cos θ + 0.26666667 cos 2θ +
         // 0.25 cos 3θ of the dihedral from the other oxygen to the carbon on this one, its least, −0.0736152, and its
@@ -2999,7 +3554,41 @@ public sealed partial class TorsionStrainTests
                     && onB.Count(o => Is(o, AtomicNumber.Oxygen) && DoubleTo(b, o)) == 2
                     && onB.Where(o => Is(o, AtomicNumber.Carbon)).ToList() is [var carbon]
                 )
+                {
+                    // An arenesulfonate of an unbranched alkyl carbon: 0.3 of that, and 0.7 the ester carbon's
+                    // closest touch of an ortho hydrogen (from 3.08 Å in, fully at 1.68 Å), or of an ortho atom where
+                    // none is given (from 1.05 of the two atoms' radii in, fully at 0.8: for two carbons 3.57 Å and
+                    // 2.72 Å).
+                    if (
+                        atA is [var ester]
+                        && Is(ester, AtomicNumber.Carbon)
+                        && !Planar(ester)
+                        && !Linear(ester)
+                        && Around(ester, a).Count(o => !Is(o, AtomicNumber.Hydrogen)) <= 1
+                        && BondsOf(carbon).Any(bond => bond.Aromatic)
+                        && !BondsOf(carbon).Any(bond => bond.Type == BondType.Double && !bond.Aromatic)
+                    )
+                    {
+                        double Near(double distance, double far, double near) =>
+                            Math.Clamp((far - distance) / (far - near), 0, 1);
+                        var touch = Around(carbon, b)
+                            .Where(ortho => !Is(ortho, AtomicNumber.Hydrogen))
+                            .Select(ortho =>
+                                Around(ortho, carbon).Where(h => Is(h, AtomicNumber.Hydrogen)).ToList()
+                                    is { Count: > 0 } hydrogens
+                                    ? hydrogens.Max(h => Near(Vector3.Distance(P(ester), P(h)), 3.08, 1.68))
+                                    : Near(
+                                        Vector3.Distance(P(ester), P(ortho)),
+                                        1.05 * (1.7 + AtomicRadius.VanderWaals[elements[ortho]].Value),
+                                        0.8 * (1.7 + AtomicRadius.VanderWaals[elements[ortho]].Value)
+                                    )
+                            )
+                            .DefaultIfEmpty(0)
+                            .Max();
+                        return 0.3 * Math.Pow((1 + Cos(ester, a, b, carbon)) / 2, 3) + 0.7 * touch;
+                    }
                     return atA.Max(i => Math.Pow((1 + Cos(i, a, b, carbon)) / 2, 3));
+                }
             }
 
             return null;
@@ -3237,6 +3826,57 @@ public sealed partial class TorsionStrainTests
                                 : [2.50, 0.33, -0.30, -2.0133128]
                             )
                         ),
+                    ];
+                // A sulfonyl hydrazone's S–N bond: from the sulfonyl's carbon to the imine's nitrogen and to the
+                // hydrogen.
+                else if (
+                    Is(b, AtomicNumber.Nitrogen)
+                    && SulfonylOther(a, b) is { } hydrazoneCarbon
+                    && (Alkyl(hydrazoneCarbon) || Aryl(hydrazoneCarbon))
+                    && onB is [var u, var v]
+                    && (Is(u, AtomicNumber.Hydrogen) ? (v, u) : (u, v)) is var (imine, iminoHydrogen)
+                    && Is(iminoHydrogen, AtomicNumber.Hydrogen)
+                    && Is(imine, AtomicNumber.Nitrogen)
+                    && Planar(imine)
+                    && Around(imine, -1).Count == 2
+                    && BondsOf(imine)
+                        .Any(bond =>
+                            bond.Type == BondType.Double
+                            && !bond.Aromatic
+                            && Is(bond.GetOtherAtom(imine), AtomicNumber.Carbon)
+                        )
+                )
+                    pairs = Aryl(hydrazoneCarbon)
+                        ?
+                        [
+                            (hydrazoneCarbon, imine, [-0.01, -0.01, 0.49, -0.4900768]),
+                            (hydrazoneCarbon, iminoHydrogen, [-1.23, 1.07, -1.05, -1.3508087]),
+                        ]
+                        :
+                        [
+                            (hydrazoneCarbon, imine, [0.06, 0.09, 0.59, -0.6089541]),
+                            (hydrazoneCarbon, iminoHydrogen, [-0.91, 1.05, 0, -1.1485833]),
+                        ];
+                // A sulfonyl hydrazone's N–N bond: ½(1 − cos 2θ) from the imine's carbon to the sulfur and to the
+                // hydrogen.
+                else if (
+                    Is(a, AtomicNumber.Nitrogen)
+                    && Planar(a)
+                    && Around(a, b) is [var imineCarbon]
+                    && Is(imineCarbon, AtomicNumber.Carbon)
+                    && BondsOf(a)
+                        .Any(bond => bond.Contains(a, imineCarbon) && bond.Type == BondType.Double && !bond.Aromatic)
+                    && Is(b, AtomicNumber.Nitrogen)
+                    && onB is [var w, var z]
+                    && (Is(w, AtomicNumber.Hydrogen) ? (z, w) : (w, z)) is var (hydrazoneSulfur, hydrazoneHydrogen)
+                    && Is(hydrazoneHydrogen, AtomicNumber.Hydrogen)
+                    && SulfonylOther(hydrazoneSulfur, b) is { } onHydrazoneSulfur
+                    && (Alkyl(onHydrazoneSulfur) || Aryl(onHydrazoneSulfur))
+                )
+                    pairs =
+                    [
+                        (imineCarbon, hydrazoneSulfur, [0, -0.5, 0, -0.5]),
+                        (imineCarbon, hydrazoneHydrogen, [0, -0.5, 0, -0.5]),
                     ];
                 // ½(1 + cos 2θ) to the sulfonyl's carbon or nitrogen, lowest perpendicular to the ring.
                 else if (
