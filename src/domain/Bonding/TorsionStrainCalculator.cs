@@ -379,6 +379,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BenzylOxygenBond(molecule, read) is { } benzylOxygen)
+            {
+                AddBenzylOxygenTerm(strains, coordinates, benzylOxygen);
+                continue;
+            }
+
             if (TryAddHeteroatomTerm(strains, coordinates, molecule, read))
                 continue;
 

@@ -468,10 +468,11 @@ public sealed partial class TorsionStrainTests
     /// pentan-3-yl methanesulfonate, these bonds and their O–S bonds held against relaxed scans, as the held-out ones
     /// are made; and the ether term of an ethyl group's bond to a benzyl ether's oxygen on benzyl ethyl ether, and the
     /// contact of the ring with the ethyl's methyl on 4-methylbenzyl ethyl ether, whose ring rests gauche to it, both
-    /// against the whole field. The bonds from those two ethers' oxygens to their benzyl carbons are not held here: a
-    /// rigid turn can drive the ethyl's methyl into the ring, and their relaxed scans, made as the others are, stay
-    /// caught where an ethyl's hydrogen meets a ring's hydrogen (1.4 Å apart after four hundred rounds at 30°), a form
-    /// that no reading of the bond follows. Also the part of an
+    /// against the whole field; and the syn wall of a benzyl ether's bond from its oxygen to the benzyl carbon, where
+    /// the oxygen's other carbon carries a chain, on those two ethers' O–CH2 bonds, held against relaxed scans from
+    /// several starts, as the held-out ones are made, for a rigid turn can drive the ethyl's methyl into the ring and
+    /// a point relaxed from that turn alone stays caught where an ethyl's hydrogen meets a ring's hydrogen (1.4 Å apart
+    /// after four hundred rounds at 30°). Also the part of an
     /// arenesulfonate ester's O–S term that its ester carbon's contact with the ring's ortho hydrogens takes, and the
     /// distances of that contact, on methyl p-toluenesulfonate's and ethyl benzenesulfonate's O–S bonds, against the
     /// whole field as the alkanesulfonates' are (their aryl–S bonds, whose torsion terms and whole field both span
@@ -1926,6 +1927,16 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 7, 8],
                 [0.10, 0.09, 0.52, 0.60, 0.36, 0.00, 0.12, 0.18, 0.49, 0.54, 0.42, 0.13]
             },
+            {
+                "benzyl-ethyl-ether",
+                [1, 2, 3, 4],
+                [5.79, 9.63, 0.90, 0.00, 1.45, 1.05, 0.14, 1.05, 1.45, 0.00, 0.78, 8.92]
+            },
+            {
+                "4-methylbenzyl-ethyl-ether",
+                [1, 2, 3, 4],
+                [5.75, 7.78, 0.88, 0.01, 1.41, 1.09, 0.12, 1.00, 1.48, 0.00, 0.83, 7.76]
+            },
         };
 
     [Theory]
@@ -2417,6 +2428,11 @@ public sealed partial class TorsionStrainTests
                 total += azole;
                 continue;
             }
+            if (BenzylOxygen() is { } benzylOxygen)
+            {
+                total += benzylOxygen;
+                continue;
+            }
             if (Heteroatom(j, k, atJ, atK) is { } heteroatom)
             {
                 total += heteroatom;
@@ -2478,6 +2494,43 @@ public sealed partial class TorsionStrainTests
                     && !(Planar(other) || Linear(other))
                     && TetrahedralBeside(carbon, chalcogen)
                     && (TetrahedralBeside(other, chalcogen) || BenzylBeside(other, chalcogen));
+            }
+            // An ether oxygen's bond to a benzyl group's CH2, where the oxygen's other carbon is tetrahedral and carries a
+            // heavy atom beyond it: from that carbon to the ring's carbon, 0.85 (½(1 + cos θ))⁴ + 0.15 · ½(1 + cos 3θ).
+            double? BenzylOxygen()
+            {
+                foreach (var (oxygen, benzyl, atOxygen) in new[] { (j, k, atJ), (k, j, atK) })
+                {
+                    var around = BondsOf(oxygen).Select(b => b.GetOtherAtom(oxygen)).Distinct().Count();
+                    if (
+                        elements[oxygen] != AtomicNumber.Oxygen
+                        || around != 2
+                        || atOxygen is not [var carbon]
+                        || elements[carbon] != AtomicNumber.Carbon
+                        || Planar(carbon)
+                        || Linear(carbon)
+                        || !Others(carbon, oxygen).Any(o => elements[o] != AtomicNumber.Hydrogen)
+                        || elements[benzyl] != AtomicNumber.Carbon
+                        || !BenzylBeside(benzyl, oxygen)
+                    )
+                        continue;
+                    var ring = Others(benzyl, oxygen)
+                        .Single(x =>
+                            elements[x] == AtomicNumber.Carbon && OwnPlanar(x) && !BondsOf(x).Any(PlainDouble)
+                        );
+                    var (a, b, c, d) = (
+                        coordinates[carbon].Value,
+                        coordinates[oxygen].Value,
+                        coordinates[benzyl].Value,
+                        coordinates[ring].Value
+                    );
+                    var n1 = Vector3.Normalize(Vector3.Cross(b - a, c - b));
+                    var n2 = Vector3.Normalize(Vector3.Cross(c - b, d - c));
+                    var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                    return 0.85 * Math.Pow((1 + cos) / 2, 4) + 0.15 * (1 + 4 * cos * cos * cos - 3 * cos) / 2;
+                }
+
+                return null;
             }
             // A benzyl group's CH2 across an ether's oxygen: one aryl ring's carbon beside it, else tetrahedral atoms.
             bool BenzylBeside(int carbon, int oxygen)
