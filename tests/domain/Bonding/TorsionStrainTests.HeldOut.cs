@@ -8738,6 +8738,76 @@ public sealed partial class TorsionStrainTests
                 [3.27, 1.56, 0.28, 2.17, 3.61, 1.75, 0.23, 1.93, 3.27, 1.43, 0.00, 1.81],
                 [11.45, 7.32, 0.71, 1.55, 3.44, 0.91, 0.00, 5.70, 9.28, 5.03, 1.05, 6.80]
             },
+            {
+                "methyl-beta-glucopyranoside",
+                "glycol C–C",
+                [3, 4, 5, 6],
+                [5.66, 3.23, 0.28, 1.11, 2.70, 1.41, 0.00, 1.33, 2.31, 0.61, 0.14, 3.39],
+                [6.42, 5.07, 2.34, 4.33, 5.79, 1.90, 0.00, 10.64, 16.73, 7.25, 0.27, 2.21]
+            },
+            {
+                "methyl-alpha-glucopyranoside",
+                "glycol C–C",
+                [3, 4, 5, 6],
+                [5.66, 3.29, 0.25, 0.98, 2.60, 1.41, 0.05, 1.35, 2.30, 0.55, 0.00, 3.27],
+                [7.35, 5.80, 2.40, 4.05, 5.75, 2.57, 2.76, 13.41, 17.01, 6.98, 0.00, 2.39]
+            },
+            {
+                "N-acetyl-beta-glucosamine",
+                "glycol C–C",
+                [2, 3, 4, 5],
+                [5.74, 3.42, 0.31, 0.97, 2.63, 1.51, 0.14, 1.41, 2.36, 0.60, 0.00, 3.27],
+                [8.37, 6.77, 3.10, 4.50, 6.15, 2.82, 1.80, 11.74, 15.47, 6.59, 0.00, 2.94]
+            },
+            {
+                "methyl-2-deoxy-beta-ribofuranoside",
+                "glycol C–C",
+                [4, 6, 7, 8],
+                [2.13, 0.12, 0.00, 3.70, 5.88, 3.10, 0.00, 0.87, 2.53, 1.50, 0.45, 1.70],
+                [18.29, 15.25, 16.89, 12.23, 9.45, 3.45, 0.00, 3.12, 6.75, 5.71, 4.76, 9.65]
+            },
+            {
+                "methyl-beta-ribofuranoside",
+                "glycol C–C",
+                [3, 4, 5, 6],
+                [6.09, 3.68, 0.33, 0.86, 2.66, 1.85, 0.63, 1.75, 2.42, 0.51, 0.00, 3.49],
+                [9.52, 4.08, 0.00, 2.26, 5.92, 5.32, 4.02, 7.70, 14.40, 14.83, 20.87, 14.02]
+            },
+            {
+                "methyl-beta-galactopyranoside",
+                "glycol C–C",
+                [3, 4, 5, 6],
+                [5.83, 3.44, 0.28, 0.94, 2.63, 1.58, 0.26, 1.50, 2.36, 0.54, 0.00, 3.35],
+                [14.87, 15.52, 10.63, 10.96, 13.65, 13.13, 11.46, 16.61, 83.32, 25.03, 0.00, 5.88]
+            },
+            {
+                "methyl-alpha-galactopyranoside",
+                "glycol C–C",
+                [3, 4, 5, 6],
+                [5.66, 3.11, 0.23, 1.17, 2.72, 1.38, 0.00, 1.34, 2.26, 0.56, 0.21, 3.52],
+                [8.18, 5.83, 1.38, 2.35, 4.59, 2.46, 0.00, 2.24, 7.69, 8.37, 1.86, 3.52]
+            },
+            {
+                "methyl-N-acetyl-beta-glucosaminide",
+                "glycol C–C",
+                [3, 4, 5, 6],
+                [5.89, 3.38, 0.20, 0.90, 2.61, 1.60, 0.35, 1.57, 2.30, 0.43, 0.00, 3.46],
+                [9.84, 3.52, 0.00, 3.67, 8.19, 8.77, 10.20, 12.62, 9.32, 9.19, 8.26, 9.72]
+            },
+            {
+                "N-acetyl-beta-glucosamine",
+                "amide C–N",
+                [10, 11, 12, 13],
+                [1.70, 6.02, 17.83, 24.13, 18.26, 6.45, 0.00, 4.32, 15.29, 23.12, 20.35, 9.39],
+                [48.76, 73.68, 68.94, 30.69, 20.73, 7.38, 0.00, 5.07, 16.65, 27.63, 34.23, 59.00]
+            },
+            {
+                "methyl-N-acetyl-beta-glucosaminide",
+                "amide C–N",
+                [11, 12, 13, 14],
+                [1.55, 7.55, 19.20, 23.97, 17.19, 5.69, 0.00, 5.13, 16.68, 23.99, 19.64, 7.94],
+                [63.02, 65.16, 65.91, 29.57, 20.36, 7.98, 0.00, 4.53, 16.68, 26.99, 36.63, 197.49]
+            },
         };
 
     /// <summary>
@@ -8847,6 +8917,16 @@ public sealed partial class TorsionStrainTests
     /// span 1.62 to 1.64 and 3.18 to 3.63 kcal/mol, more than RT: the closest atoms of their rigid turns are the
     /// hydrogens on the dihedral's own end atoms (1.73 to 1.79 Å where an allylic ether's carbons meet syn), with no
     /// clash beyond them.
+    /// A sugar's exocyclic bond to its CH2OH, a pyranoside's C5–C6 and a furanoside's C4–C5, the ring oxygen against
+    /// the CH2's hydroxyl, is a glycol's C–C and is held against the torsion terms as the other glycols' are: they span
+    /// 5.7 to 6.1 kcal/mol on the glucosides', galactosides', N-acetylglucosamine's and the furanosides' here, well
+    /// above RT, and a rigid turn's whole field tops at 8 to 21 kcal/mol, where the hydroxyl eclipses the ring carbon
+    /// beside its own hydroxyl, as a diol's does (20 on propane-1,2-diol's), but for methyl β-galactopyranoside's
+    /// (83, its axial O4 against O6), which is held with the rest of the class. The relaxed scans made as the glycosides'
+    /// C–O bonds' below, with the ring's hydroxyls held where the minimum has them, follow neither the torsion terms
+    /// nor one another (r of the torsion terms against them 0.28 and 0.31 on the glucosides'). The acetamido group's
+    /// N–C(=O) bond of N-acetylglucosamine and its methyl glycoside is an amide's C–N, held with them; its C2–N bond
+    /// reads below the figure and is not among them.
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
@@ -9700,8 +9780,11 @@ public sealed partial class TorsionStrainTests
     /// 1,670 kcal/mol on 1,1-dimethoxypropane's, 1,220 on methyl α-glucopyranoside's); the columns are the rigid
     /// turn's torsion terms and whole field, then that scan; about the O–CH2 bonds beyond, a rigid turn brings the
     /// chain against the acetal's other groups (to 200 kcal/mol on 1,1-diethoxypropane's). Nothing was shaped on these
-    /// molecules. The glucopyranosides' exocyclic C5–C6 bonds, 2-butoxytetrahydropyran's O–CH2 bond beyond the acetal
-    /// and 1,1-dimethoxypropane's C–C bond read below the figure and are not among them.
+    /// molecules. Methyl 2-deoxy-β-ribofuranoside's and methyl N-acetyl-β-glucosaminide's C1–O1 bonds are held here as
+    /// the glucosides' are; the galactopyranosides' and methyl β-ribofuranoside's read below the figure and are not among
+    /// them. The sugars' exocyclic bonds to their CH2OH are glycols' C–C bonds, held with them above.
+    /// 2-butoxytetrahydropyran's O–CH2 bond beyond the acetal and 1,1-dimethoxypropane's C–C bond read below the
+    /// figure and are not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AldehydeAcetalScans =>
         new()
@@ -9793,6 +9876,22 @@ public sealed partial class TorsionStrainTests
                 [1.25, 0.52, 0.00, 1.34, 2.51, 1.60, 0.61, 1.57, 2.53, 1.40, 0.00, 0.47],
                 [44.59, 18.55, 7.47, 2.51, 2.80, 1.25, 0.00, 1.64, 6.68, 16.06, 39.85, 42.70],
                 [8.25, 6.04, 2.66, 1.86, 2.44, 1.10, 0.00, 1.79, 4.83, 8.01, 13.26, 11.09]
+            },
+            {
+                "methyl-2-deoxy-beta-ribofuranoside",
+                "glycoside C1–O1",
+                [0, 1, 2, 3],
+                [1.53, 1.33, 1.01, 2.15, 2.84, 1.51, 0.58, 2.04, 3.35, 1.95, 0.00, 0.34],
+                [35.71, 19.78, 5.43, 3.24, 3.62, 1.51, 0.00, 3.03, 6.52, 6.44, 11.47, 23.29],
+                [9.21, 10.04, 4.20, 2.63, 3.03, 1.49, 0.00, 4.01, 5.47, 4.52, 4.72, 9.79]
+            },
+            {
+                "methyl-N-acetyl-beta-glucosaminide",
+                "glycoside C1–O1",
+                [0, 1, 2, 3],
+                [3.37, 1.92, 0.00, 0.38, 1.57, 1.33, 1.03, 2.18, 2.84, 1.50, 0.61, 2.11],
+                [7.66, 6.44, 10.58, 23.11, 47.60, 37.34, 27.55, 5.96, 2.33, 0.50, 0.00, 4.27],
+                [5.35, 7.39, 3.84, 9.00, 15.21, 14.77, 10.55, 7.78, 2.85, 0.68, 0.00, 8.21]
             },
         };
 
