@@ -363,7 +363,11 @@ public static partial class TorsionStrainCalculator
                 term != TorsionTerm.Staggered
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
             )
+            {
+                if (TertiaryAlkylBond(molecule, read) is { } tertiary)
+                    AddTertiaryAlkylTerm(strains, coordinates, tertiary);
                 continue;
+            }
             if (term == TorsionTerm.InPlane)
                 read = read with
                 {
@@ -1328,7 +1332,7 @@ public static partial class TorsionStrainCalculator
     /// its dihedrals' twofold terms average to one value at every angle, so the bond adds nothing that a turn can
     /// change, and an eclipsing or anti term would only repeat with each third of a turn, which a file without
     /// hydrogens never shows. So such a bond reads nothing, unless its term is staggered, as between two tetrahedral
-    /// atoms.
+    /// atoms, or its three substituents are carbons against a carbonyl, which take a threefold term of their own.
     /// </summary>
     private static bool IsThreefoldRotor(TorsionShape[] shapes, int atom, int[] ends) =>
         shapes[atom] == TorsionShape.Tetrahedral && ends.Length == 3;

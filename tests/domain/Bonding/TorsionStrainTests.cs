@@ -465,7 +465,10 @@ public sealed partial class TorsionStrainTests
     /// and the branched amide's on isobutyramide and N-methylcyclohexanecarboxamide; the form of a CH2 against a ring
     /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine; and the weight of a thiophene's sulfur against a CH2's
     /// carbon on 2-ethylthiophene, and which ring atoms crowd it on 2-ethylthiazole and 2-ethyl-1-methylimidazole, held
-    /// against the whole field as an azole's nitrogen is.
+    /// against the whole field as an azole's nitrogen is; and the tert-butyl group's choice of the eclipsed oxygen on
+    /// N-methylpivalamide and of the staggered carbonyl carbon on tert-butyl acetate's O–C and N-tert-butylacetamide's
+    /// N–C bonds, against their torsion terms, and on methyl pivalate's C–C bond against the whole field, as the
+    /// held-out test says why.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1380,6 +1383,46 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.76, 0.89, 0.72, 0.17, 7.05, 22.15, 27.15, 14.37, 3.69, 0.00, 0.51, 0.76]
             },
+            {
+                "tert-butyl-acetate",
+                [0, 1, 3, 4],
+                [0.00, 2.66, 8.70, 12.98, 10.92, 4.29, 0.63, 4.34, 10.96, 12.97, 8.66, 2.63]
+            },
+            {
+                "tert-butyl-acetate",
+                [1, 3, 4, 5],
+                [0.97, 0.58, 0.04, 0.43, 0.97, 0.56, 0.00, 0.39, 0.93, 0.53, 0.00, 0.41]
+            },
+            {
+                "N-methylpivalamide",
+                [0, 1, 2, 3],
+                [0.00, 5.47, 17.03, 24.04, 19.38, 7.66, 1.55, 7.85, 19.51, 23.97, 16.88, 5.37]
+            },
+            {
+                "N-methylpivalamide",
+                [1, 2, 4, 5],
+                [3.21, 1.67, 0.06, 1.61, 3.21, 1.63, 0.00, 1.58, 3.22, 1.65, 0.01, 1.57]
+            },
+            {
+                "N-tert-butylacetamide",
+                [0, 1, 3, 4],
+                [1.55, 7.63, 19.36, 24.04, 17.06, 5.49, 0.00, 5.35, 16.85, 23.97, 19.53, 7.87]
+            },
+            {
+                "N-tert-butylacetamide",
+                [1, 3, 4, 5],
+                [1.89, 1.07, 0.07, 0.91, 1.89, 1.02, 0.00, 0.85, 1.86, 1.01, 0.00, 0.86]
+            },
+            {
+                "methyl-pivalate",
+                [0, 1, 2, 3],
+                [0.63, 4.30, 10.94, 12.98, 8.69, 2.65, 0.00, 2.64, 8.67, 12.98, 10.95, 4.32]
+            },
+            {
+                "methyl-pivalate",
+                [1, 2, 4, 5],
+                [1.55, 0.87, 0.00, 0.79, 1.57, 1.07, 0.16, 1.05, 1.68, 0.95, 0.09, 0.96]
+            },
         };
 
     [Theory]
@@ -1394,7 +1437,8 @@ public sealed partial class TorsionStrainTests
     /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, a cyclopropyl ketone bisected with
     /// its ring syn to the oxygen, a branched amide with a substituent eclipsing its oxygen, an amino acid's side chain
     /// staggered, and highest with its carbon eclipsing the carboxylate, a carbon gauche to a carboxylate's carbon and
-    /// the ester's oxygen of an aryl phosphonate's anion perpendicular to the ring, and none of them the other way
+    /// the ester's oxygen of an aryl phosphonate's anion perpendicular to the ring, a tert-butyl group with a methyl
+    /// eclipsing a pivalamide's oxygen and anti to a tert-butyl ester's carbonyl carbon, and none of them the other way
     /// round.
     /// </summary>
     [Theory]
@@ -1413,6 +1457,8 @@ public sealed partial class TorsionStrainTests
     [InlineData("methyl-phenylphosphonate-anion", 90, 0, new[] { 1, 2, 5, 6 })]
     [InlineData("cyclopropyl-methyl-ketone", 210, 150, new[] { 0, 1, 3, 4 })]
     [InlineData("isobutyramide", 180, 120, new[] { 0, 1, 3, 4 })]
+    [InlineData("N-methylpivalamide", 180, 0, new[] { 1, 2, 4, 5 })]
+    [InlineData("tert-butyl-acetate", 180, 0, new[] { 1, 3, 4, 5 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -1902,6 +1948,11 @@ public sealed partial class TorsionStrainTests
             var (lendsJ, lendsK) = (tetrahedralK && Lends(j), tetrahedralJ && Lends(k));
             var anti = (lendsK && LendsToDoubleBond(k)) || (lendsJ && LendsToDoubleBond(j));
             var threefold = (tetrahedralJ && tetrahedralK) || ((lendsJ || lendsK) && !anti);
+            if (!threefold && TertiaryAlkylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } tertiary)
+            {
+                total += tertiary;
+                continue;
+            }
             // A methyl against a planar end reads a half at every angle, which no turn changes.
             if (!threefold && ((tetrahedralJ && atJ.Count == 3) || (tetrahedralK && atK.Count == 3)))
                 continue;
