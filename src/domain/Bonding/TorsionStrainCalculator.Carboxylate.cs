@@ -12,19 +12,23 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// The term of one dihedral i–j–k–l across a C–C bond that is staggered as a whole: the form beside a carboxylate
-    /// from a tetrahedral carbon to a carboxylate's carbon, else as its end atoms' kinds choose.
+    /// from a tetrahedral carbon to a carboxylate's carbon, the gauche term from an oxygen to an azole's ring nitrogen,
+    /// else as its end atoms' kinds choose.
     /// </summary>
     private static TorsionTerm StaggeredPairTerm(PerceivedMolecule molecule, int i, int j, int k, int l)
     {
         var kinds = molecule.Kinds;
-        return
-            kinds[j] == EndKind.Alkyl
+        return kinds[j] == EndKind.Alkyl
             && kinds[k] == EndKind.Alkyl
             && (
                 (kinds[i] == EndKind.Alkyl && IsCarboxylate(molecule, l))
                 || (kinds[l] == EndKind.Alkyl && IsCarboxylate(molecule, i))
             )
-            ? TorsionTerm.BesideCarboxylate
+                ? TorsionTerm.BesideCarboxylate
+            : kinds[j] == EndKind.Alkyl
+            && kinds[k] == EndKind.Alkyl
+            && IsOxygenAgainstAzoleNitrogen(molecule, i, j, k, l)
+                ? TorsionTerm.Gauche
             : StaggeredDihedralTerm(kinds, i, j, k, l);
     }
 }

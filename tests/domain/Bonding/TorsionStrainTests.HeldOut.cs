@@ -41,7 +41,8 @@ public sealed partial class TorsionStrainTests
     /// carbamate's bonds, N-benzyl amides, benzyl cyanides, a propargylic amine, diarylamines, diphenylmethane,
     /// benzophenones, ortho-substituted acetophenones, N-aryl ureas with an ortho fluorine, an aryloxyacetic acid, an
     /// aryl trifluoromethyl ether and thioether, alkyl and benzyl sulfones, 2-aminoethyl rings and alcohols, and
-    /// ammonium–CH2 bonds beside a carboxylate or a hydroxyl. A bond is rotatable when it is single, in no ring, and each end has another
+    /// ammonium–CH2 bonds beside a carboxylate or a hydroxyl; and a C–C bond between an oxygen's carbon and an azole
+    /// nitrogen's. A bond is rotatable when it is single, in no ring, and each end has another
     /// heavy neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field
     /// from Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion
     /// terms about the bond, then the whole field, each computed once with Open Babel (3.1, Debian's openbabel, its
@@ -6399,6 +6400,69 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [4.57, 2.98, 0.30, 0.67, 2.56, 2.54, 1.75, 2.45, 2.80, 0.99, 0.00, 2.34],
                 [3.64, 3.91, 4.33, 9.77, 15.25, 15.91, 14.81, 15.58, 14.53, 8.05, 0.98, 0.00]
+            },
+            {
+                "1-(2-methoxyethyl)imidazole",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.24, 0.49, 0.00, 1.37, 2.53, 1.59, 0.61, 1.58, 2.53, 1.38, 0.00, 0.49],
+                [24.57, 16.36, 7.51, 2.75, 3.18, 1.55, 0.00, 1.57, 3.22, 2.82, 7.62, 16.45]
+            },
+            {
+                "1-(2-methoxyethyl)imidazole",
+                "heteroatom C–C",
+                [1, 2, 3, 4],
+                [4.63, 2.67, 0.01, 0.52, 2.18, 1.82, 0.99, 1.82, 2.19, 0.53, 0.00, 2.65],
+                [11.54, 7.25, 1.27, 0.78, 2.51, 1.39, 0.00, 1.57, 2.86, 1.31, 1.98, 7.88]
+            },
+            {
+                "1-(2-methoxyethyl)imidazole",
+                "azole N",
+                [2, 3, 4, 5],
+                [0.17, 0.14, 0.05, 0.00, 0.05, 0.13, 0.17, 0.12, 0.05, 0.01, 0.05, 0.12],
+                [4.10, 3.13, 0.84, 0.00, 0.76, 3.14, 4.26, 3.26, 0.83, 0.00, 0.82, 3.09]
+            },
+            {
+                "2-(benzimidazol-1-yl)ethanol",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [4.63, 2.62, 0.00, 0.57, 2.22, 1.81, 0.99, 1.84, 2.18, 0.52, 0.05, 2.72],
+                [11.50, 7.06, 1.14, 0.68, 2.41, 1.33, 0.00, 1.52, 2.75, 1.52, 2.74, 8.39]
+            },
+            {
+                "2-(benzimidazol-1-yl)ethanol",
+                "azole N",
+                [1, 2, 3, 4],
+                [0.18, 0.12, 0.05, 0.03, 0.06, 0.12, 0.18, 0.15, 0.05, 0.00, 0.06, 0.16],
+                [4.73, 3.70, 1.33, 0.00, 2.02, 18.75, 16.61, 17.13, 1.65, 0.05, 1.43, 3.88]
+            },
+            {
+                "2-(1H-imidazol-1-yl)ethyl-acetate",
+                "ester C–O",
+                [0, 1, 3, 4],
+                [0.00, 2.52, 8.51, 12.93, 11.09, 4.50, 0.63, 4.13, 10.79, 13.02, 8.84, 2.77],
+                [42.27, 22.59, 18.00, 13.54, 10.16, 3.55, 0.00, 4.32, 12.00, 26.73, 54.60, 53.88]
+            },
+            {
+                "2-(1H-imidazol-1-yl)ethyl-acetate",
+                "ester O",
+                [1, 3, 4, 5],
+                [0.00, 0.17, 0.56, 0.74, 0.86, 1.18, 1.44, 1.27, 0.88, 0.69, 0.58, 0.26],
+                [33.63, 31.20, 2.95, 0.00, 2.21, 2.06, 1.33, 2.45, 3.51, 1.24, 3.49, 29.92]
+            },
+            {
+                "2-(1H-imidazol-1-yl)ethyl-acetate",
+                "heteroatom C–C",
+                [3, 4, 5, 6],
+                [4.62, 2.46, 0.00, 0.73, 2.28, 1.74, 1.00, 1.92, 2.17, 0.45, 0.14, 2.89],
+                [11.52, 4.46, 0.29, 0.91, 2.33, 1.03, 0.00, 1.43, 4.96, 12.87, 15.80, 16.48]
+            },
+            {
+                "2-(1H-imidazol-1-yl)ethyl-acetate",
+                "azole N",
+                [4, 5, 6, 7],
+                [0.17, 0.12, 0.05, 0.02, 0.05, 0.12, 0.17, 0.14, 0.05, 0.00, 0.05, 0.14],
+                [4.44, 3.43, 0.92, 0.16, 1.17, 3.66, 4.87, 3.59, 0.75, 0.00, 1.02, 3.28]
             },
         };
 

@@ -468,7 +468,8 @@ public sealed partial class TorsionStrainTests
     /// against the whole field as an azole's nitrogen is; and the tert-butyl group's choice of the eclipsed oxygen on
     /// N-methylpivalamide and of the staggered carbonyl carbon on tert-butyl acetate's O–C and N-tert-butylacetamide's
     /// N–C bonds, against their torsion terms, and on methyl pivalate's C–C bond against the whole field, as the
-    /// held-out test says why.
+    /// held-out test says why; and the gauche term lent to an oxygen against an azole's ring nitrogen across a C–C
+    /// bond on 2-imidazol-1-ylethanol.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1423,6 +1424,16 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 4, 5],
                 [1.55, 0.87, 0.00, 0.79, 1.57, 1.07, 0.16, 1.05, 1.68, 0.95, 0.09, 0.96]
             },
+            {
+                "2-imidazol-1-ylethanol",
+                [0, 1, 2, 3],
+                [4.64, 2.66, 0.00, 0.52, 2.19, 1.83, 1.01, 1.83, 2.18, 0.51, 0.00, 2.67]
+            },
+            {
+                "2-imidazol-1-ylethanol",
+                [1, 2, 3, 4],
+                [4.06, 3.04, 0.82, 0.00, 0.76, 3.12, 4.26, 3.23, 0.85, 0.03, 0.84, 3.08]
+            },
         };
 
     [Theory]
@@ -2081,6 +2092,17 @@ public sealed partial class TorsionStrainTests
                         && BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct().Count() == 2
                         ? "S"
                         : "";
+                // A nitrogen with three neighbours in a five-membered aromatic ring, as an N-alkyl azole's.
+                if (
+                    e == AtomicNumber.Nitrogen
+                    && BondsOf(atom).Any(b => b.Aromatic)
+                    && !BondsOf(atom).Any(PlainDouble)
+                    && BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct().ToList() is { Count: 3 } around
+                    && around.Where(other => BondsOf(other).Any(b => b.Aromatic && b.Contains(atom))).ToList()
+                        is [var first, var second]
+                    && AromaticPath(bonds, first, second, atom) == 3
+                )
+                    return "Naz";
                 if (e == AtomicNumber.Nitrogen)
                     return Planar(atom) || Linear(atom) ? "" : "N";
                 if (e != AtomicNumber.Carbon || Linear(atom))
@@ -2093,13 +2115,14 @@ public sealed partial class TorsionStrainTests
                     : "Ar";
             }
             var carbonCarbon = elements[j] == AtomicNumber.Carbon && elements[k] == AtomicNumber.Carbon;
-            // Pairs that rest gauche: two oxygens, an oxygen and an amine's nitrogen or a sulfur, an aryl carbon and an
+            // Pairs that rest gauche: two oxygens, an oxygen and an amine's or an azole's nitrogen or a sulfur, an aryl carbon and an
             // oxygen or a carbonyl carbon, a carbonyl and an alkyl carbon; a sulfur against any carbon takes the form
             // beside a sulfur.
             string[][] gauchePairs =
             [
                 ["O", "O"],
                 ["O", "N"],
+                ["O", "Naz"],
                 ["O", "S"],
                 ["Ar", "O"],
                 ["Ar", "C=O"],
