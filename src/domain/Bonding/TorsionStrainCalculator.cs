@@ -1145,6 +1145,7 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),
                 TorsionTerm.BenzylicThioamide => ThioamideAryl.Scaled(theta),
                 TorsionTerm.BesideCarboxylate => BesideCarboxylateForm.Scaled(theta),
+                TorsionTerm.BesideAmmonium => BesideAmmoniumForm.Scaled(theta),
                 TorsionTerm.SulfonateEster => Math.Pow((1 + Math.Cos(theta)) * 0.5, 3),
                 TorsionTerm.BesideSulfur => (
                     BesideSulfurThreefold * (1 + Math.Cos(3 * theta)) * 0.5

@@ -221,4 +221,10 @@ public enum TorsionTerm
     /// ring nitrogen, as a sulfathiazole's or a sulfamethoxazole's: nearly threefold, lowest anti, in kcal/mol.
     /// </summary>
     SulfonamideAzole,
+
+    /// <summary>
+    /// Across a C–C bond, from an ammonium's nitrogen to a tetrahedral carbon: lowest gauche, anti a little above, and
+    /// highest a third of a turn from syn.
+    /// </summary>
+    BesideAmmonium,
 }

@@ -41,8 +41,8 @@ public sealed partial class TorsionStrainTests
     /// carbamate's bonds, N-benzyl amides, benzyl cyanides, a propargylic amine, diarylamines, diphenylmethane,
     /// benzophenones, ortho-substituted acetophenones, N-aryl ureas with an ortho fluorine, an aryloxyacetic acid, an
     /// aryl trifluoromethyl ether and thioether, alkyl and benzyl sulfones, 2-aminoethyl rings and alcohols, and
-    /// ammonium–CH2 bonds beside a carboxylate or a hydroxyl; and a C–C bond between an oxygen's carbon and an azole
-    /// nitrogen's. A bond is rotatable when it is single, in no ring, and each end has another
+    /// an ammonium–CH2 bond beside a carboxylate or a hydroxyl; a C–C bond between an oxygen's carbon and an azole
+    /// nitrogen's; and an ammonium's CH2 against a chain's carbon. A bond is rotatable when it is single, in no ring, and each end has another
     /// heavy neighbour. Turned in steps of 30° from 0° on the dihedral given, a minimum of the whole MMFF94 force field
     /// from Open Babel's 3D builder, rigidly as here; in kcal/mol above the lowest, first the force field's torsion
     /// terms about the bond, then the whole field, each computed once with Open Babel (3.1, Debian's openbabel, its
@@ -6381,20 +6381,6 @@ public sealed partial class TorsionStrainTests
                 [5.13, 0.00, 2.28, 10.31, 14.64, 12.51, 5.76, 1.07, 3.83, 11.07, 14.58, 12.23]
             },
             {
-                "3-aminopropan-1-ol-cation",
-                "heteroatom C–C",
-                [0, 1, 2, 3],
-                [2.28, 0.95, 0.00, 2.01, 3.79, 2.44, 1.05, 2.50, 3.75, 1.91, 0.02, 1.07],
-                [12.72, 9.76, 0.00, 1.95, 7.52, 7.43, 6.00, 8.69, 11.61, 10.41, 9.83, 12.33]
-            },
-            {
-                "3-aminopropan-1-ol-cation",
-                "heteroatom C–C",
-                [1, 2, 3, 4],
-                [2.70, 1.42, 0.09, 1.53, 3.00, 1.65, 0.24, 1.63, 3.06, 1.59, 0.00, 1.26],
-                [4.34, 2.46, 1.09, 4.53, 7.89, 6.52, 4.52, 6.06, 7.06, 3.42, 0.00, 2.08]
-            },
-            {
                 "2-aminoethanol-cation",
                 "heteroatom C–C",
                 [0, 1, 2, 3],
@@ -6463,6 +6449,104 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 7],
                 [0.17, 0.12, 0.05, 0.02, 0.05, 0.12, 0.17, 0.14, 0.05, 0.00, 0.05, 0.14],
                 [4.44, 3.43, 0.92, 0.16, 1.17, 3.66, 4.87, 3.59, 0.75, 0.00, 1.02, 3.28]
+            },
+            {
+                "butylammonium",
+                "ammonium C–C",
+                [0, 1, 2, 3],
+                [2.25, 0.99, 0.00, 1.96, 3.76, 2.45, 1.03, 2.45, 3.76, 1.96, 0.00, 0.99],
+                [11.39, 6.65, 1.37, 1.80, 4.10, 2.13, 0.00, 2.13, 4.10, 1.80, 1.38, 6.65]
+            },
+            {
+                "butylammonium",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.91, 0.82, 0.00, 1.71, 3.09, 1.61, 0.19, 1.61, 3.09, 1.71, 0.00, 0.82],
+                [10.37, 6.29, 1.89, 2.25, 4.15, 2.09, 0.00, 2.09, 4.15, 2.25, 1.89, 6.30]
+            },
+            {
+                "5-aminopentanoate",
+                "ammonium C–C",
+                [0, 1, 2, 3],
+                [2.13, 1.05, 0.03, 1.89, 3.74, 2.49, 0.96, 2.32, 3.81, 2.13, 0.00, 0.78],
+                [48.85, 10.86, 0.00, 9.23, 23.91, 33.30, 37.87, 43.19, 46.43, 43.19, 39.28, 49.68]
+            },
+            {
+                "5-aminopentanoate",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.83, 0.61, 0.00, 1.90, 3.12, 1.47, 0.17, 1.71, 3.05, 1.57, 0.03, 0.95],
+                [68.38, 42.09, 43.15, 49.68, 50.54, 45.30, 37.33, 21.99, 0.00, 273.43, 635.59, 148.94]
+            },
+            {
+                "5-aminopentanoate",
+                "C–C",
+                [2, 3, 4, 5],
+                [2.08, 1.25, 0.10, 0.81, 1.95, 1.47, 0.67, 1.35, 2.03, 1.00, 0.00, 0.96],
+                [186.11, 27.73, 0.00, 13.71, 34.96, 44.37, 48.46, 54.24, 57.63, 52.78, 48.50, 78.47]
+            },
+            {
+                "5-aminopentanoate",
+                "carboxylate C–C",
+                [3, 4, 5, 6],
+                [0.00, 0.67, 1.94, 2.54, 1.84, 0.57, 0.00, 0.69, 1.94, 2.51, 1.85, 0.60],
+                [0.00, 3.88, 15.98, 21.70, 16.79, 4.79, 0.37, 6.09, 18.45, 23.74, 18.54, 5.59]
+            },
+            {
+                "4-aminobutan-1-ol-cation",
+                "ammonium C–C",
+                [0, 1, 2, 3],
+                [2.24, 0.98, 0.00, 1.97, 3.76, 2.45, 1.02, 2.45, 3.76, 1.96, 0.00, 0.98],
+                [13.75, 8.67, 3.16, 3.25, 4.99, 2.49, 0.00, 1.99, 4.07, 2.22, 2.78, 8.91]
+            },
+            {
+                "4-aminobutan-1-ol-cation",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.91, 0.76, 0.00, 1.78, 3.11, 1.58, 0.20, 1.66, 3.09, 1.66, 0.01, 0.89],
+                [11.21, 7.20, 4.19, 0.00, 3.27, 3.03, 1.50, 3.64, 5.70, 3.26, 0.82, 3.43]
+            },
+            {
+                "4-aminobutan-1-ol-cation",
+                "heteroatom C–C",
+                [2, 3, 4, 5],
+                [2.70, 1.47, 0.09, 1.48, 3.00, 1.69, 0.25, 1.60, 3.07, 1.64, 0.00, 1.21],
+                [6.99, 5.86, 3.67, 5.83, 8.25, 6.28, 3.76, 4.93, 5.94, 2.70, 0.00, 3.22]
+            },
+            {
+                "N-methylpropylammonium",
+                "C–N",
+                [0, 1, 2, 3],
+                [2.14, 1.07, 0.00, 1.07, 2.14, 1.07, 0.00, 1.07, 2.14, 1.07, 0.00, 1.07],
+                [14.39, 9.22, 3.56, 2.02, 3.35, 1.72, 0.00, 1.71, 3.35, 2.02, 3.57, 9.23]
+            },
+            {
+                "N-methylpropylammonium",
+                "ammonium C–C",
+                [1, 2, 3, 4],
+                [2.27, 1.00, 0.00, 1.96, 3.76, 2.46, 1.03, 2.46, 3.77, 1.96, 0.00, 1.00],
+                [11.92, 6.96, 1.52, 1.81, 4.12, 2.15, 0.00, 2.14, 4.12, 1.81, 1.51, 6.95]
+            },
+            {
+                "3-phenylpropylammonium",
+                "ammonium C–C",
+                [0, 1, 2, 3],
+                [2.24, 0.91, 0.00, 2.04, 3.79, 2.41, 1.03, 2.49, 3.74, 1.91, 0.03, 1.06],
+                [26.87, 11.14, 4.08, 5.40, 6.79, 3.93, 1.84, 3.83, 3.81, 0.00, 8.73, 23.94]
+            },
+            {
+                "3-phenylpropylammonium",
+                "C–C",
+                [1, 2, 3, 4],
+                [3.15, 1.74, 0.04, 1.31, 3.01, 2.01, 0.67, 1.87, 3.06, 1.49, 0.00, 1.52],
+                [17.66, 4.86, 0.00, 2.73, 5.80, 4.62, 3.40, 5.70, 6.94, 7.35, 16.01, 21.47]
+            },
+            {
+                "3-phenylpropylammonium",
+                "benzylic",
+                [2, 3, 4, 5],
+                [0.00, 0.37, 1.21, 1.65, 1.23, 0.40, 0.00, 0.42, 1.21, 1.61, 1.23, 0.44],
+                [21.39, 3.65, 0.00, 1.00, 15.31, 184.50, 27.18, 4.70, 0.40, 1.28, 17.41, 167.01]
             },
         };
 

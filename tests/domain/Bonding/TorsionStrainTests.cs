@@ -468,8 +468,9 @@ public sealed partial class TorsionStrainTests
     /// against the whole field as an azole's nitrogen is; and the tert-butyl group's choice of the eclipsed oxygen on
     /// N-methylpivalamide and of the staggered carbonyl carbon on tert-butyl acetate's O–C and N-tert-butylacetamide's
     /// N–C bonds, against their torsion terms, and on methyl pivalate's C–C bond against the whole field, as the
-    /// held-out test says why; and the gauche term lent to an oxygen against an azole's ring nitrogen across a C–C
-    /// bond on 2-imidazol-1-ylethanol.
+    /// held-out test says why; the gauche term lent to an oxygen against an azole's ring nitrogen across a C–C bond on
+    /// 2-imidazol-1-ylethanol; and the form from an ammonium's nitrogen to a carbon across a C–C bond on
+    /// 4-aminobutanoate and the 3-aminopropan-1-ol cation.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1434,6 +1435,31 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [4.06, 3.04, 0.82, 0.00, 0.76, 3.12, 4.26, 3.23, 0.85, 0.03, 0.84, 3.08]
             },
+            {
+                "4-aminobutanoate",
+                [0, 1, 2, 3],
+                [2.16, 0.76, 0.00, 2.17, 3.82, 2.32, 0.98, 2.53, 3.73, 1.85, 0.05, 1.11]
+            },
+            {
+                "4-aminobutanoate",
+                [1, 2, 3, 4],
+                [2.15, 1.27, 0.08, 0.80, 1.96, 1.48, 0.71, 1.40, 2.03, 0.96, 0.00, 1.03]
+            },
+            {
+                "4-aminobutanoate",
+                [2, 3, 4, 5],
+                [0.00, 0.41, 1.54, 2.30, 2.04, 0.98, 0.06, 0.26, 1.48, 2.45, 2.10, 0.82]
+            },
+            {
+                "3-aminopropan-1-ol-cation",
+                [0, 1, 2, 3],
+                [2.28, 0.95, 0.00, 2.01, 3.79, 2.44, 1.05, 2.50, 3.75, 1.91, 0.02, 1.07]
+            },
+            {
+                "3-aminopropan-1-ol-cation",
+                [1, 2, 3, 4],
+                [2.70, 1.42, 0.09, 1.53, 3.00, 1.65, 0.24, 1.63, 3.06, 1.59, 0.00, 1.26]
+            },
         };
 
     [Theory]
@@ -2148,6 +2174,12 @@ public sealed partial class TorsionStrainTests
                     .Count(o => elements[o] == AtomicNumber.Oxygen && BondsOf(o).Count() == 1) == 2;
             bool BesideCarboxylate(int i, int l) =>
                 carbonCarbon && ((Kind(i) == "C" && Carboxylate(l)) || (Kind(l) == "C" && Carboxylate(i)));
+            // An ammonium's nitrogen: four neighbours.
+            bool Ammonium(int atom) =>
+                elements[atom] == AtomicNumber.Nitrogen
+                && BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct().Count() == 4;
+            bool BesideAmmonium(int i, int l) =>
+                carbonCarbon && ((Kind(i) == "C" && Ammonium(l)) || (Kind(l) == "C" && Ammonium(i)));
             var terms = new List<double>();
             foreach (var i in atJ)
             foreach (var l in atK)
@@ -2166,6 +2198,9 @@ public sealed partial class TorsionStrainTests
                     : threefold && Gauche(i, l)
                         ? ((0.425 * (1 + cos3) + 0.25 * (1 + cos) + 0.325 * (1 + cos2)) / 2 - 0.2342261)
                             / (1 - 0.2342261)
+                    // Beside an ammonium, its least value near 58° and its most near 123° taken to 0 and 1.
+                    : threefold && BesideAmmonium(i, l)
+                        ? (-0.637 * cos + 0.038 * cos2 + 1.273 * cos3 + 1.6204672) / (1.5888080 + 1.6204672)
                     // Beside a sulfur, its least value near 56° and its most near 126° taken to 0 and 1.
                     : threefold && BesideSulfur(i, l)
                         ? ((0.5 * (1 + cos3) + 0.45 * (1 - cos) + 0.05 * (1 + cos2)) / 2 - 0.1202271)
