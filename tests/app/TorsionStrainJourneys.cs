@@ -14,8 +14,9 @@ namespace Tavrel.App.Tests;
 
 /// <summary>
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
-/// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether and 2-picolylamine,
-/// each at a minimum of the MMFF94 force field with its hydrogens.
+/// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
+/// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether and methyl
+/// p-toluenesulfonate, each at a minimum of the MMFF94 force field with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -89,6 +90,13 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// propyl ether's CH2–O bond on the propyl side reads least with the propyl's carbon gauche to the other oxygen on
     /// the side that leaves the methoxy group room (atoms 3–4–5–6 at 60°), and higher in the other gauche form, against
     /// the methyl. 2-Picolylamine's CH2–C bond reads least with the amine's nitrogen syn to the ring's nitrogen, in the ring's plane: atoms 1–2–3–8.
+    /// Ethyl isocyanate's CH2–N bond reads least with the methyl anti to the N=C bond (atoms 1–2–3=4 at 180°), and
+    /// N,O-dimethylhydroxylamine's N–O bond where the oxygen's carbon stands syn to the nitrogen's lone pair, a third
+    /// of a turn from the nitrogen's carbon (atoms 1–2–3–4 at 120°).
+    /// sec-Butyl methanesulfonate's CH–O bond reads least where the carbon's hydrogen stands syn to the sulfur, its
+    /// ethyl and methyl gauche to it (atoms 2–3–5–6 at 120°). Benzyl ethyl ether's CH2–O bond on the ethyl side reads
+    /// least with its carbons anti, as any ether's (atoms 1–2–3–4).
+    /// Methyl p-toluenesulfonate's O–S bond reads least with the methyl anti to the ring's carbon: atoms 1–2–3–6.
     /// </summary>
     [Theory]
     [InlineData("aldehyde", "ethyl-4-oxobutanoate.sdf", 3, 2, 1, 0, 0, null)]
@@ -98,6 +106,11 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("phosphate", "trimethyl-phosphate.sdf", 0, 1, 2, 3, 180, null)]
     [InlineData("formal", "methoxymethyl-propyl-ether.sdf", 2, 3, 4, 5, 60, -60f)]
     [InlineData("azinylmethyl", "2-picolylamine.sdf", 0, 1, 2, 7, 0, null)]
+    [InlineData("isocyanate", "ethyl-isocyanate.sdf", 0, 1, 2, 3, 180, null)]
+    [InlineData("hydroxylamine", "N,O-dimethylhydroxylamine.sdf", 0, 1, 2, 3, 120, null)]
+    [InlineData("branched-sulfonate", "sec-butyl-methanesulfonate.sdf", 1, 2, 4, 5, 120, null)]
+    [InlineData("benzyl-ether", "benzyl-ethyl-ether.sdf", 0, 1, 2, 3, 180, null)]
+    [InlineData("arenesulfonate", "methyl-tosylate.sdf", 0, 1, 2, 5, 180, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

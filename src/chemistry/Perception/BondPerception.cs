@@ -31,6 +31,14 @@ internal sealed class BondPerception
         [AtomicNumber.Selenium] = 2,
     };
 
+    /// <summary>
+    /// Two atoms whose occupancies sum to no more than this cannot both be there; files give occupancies to two decimals.
+    /// </summary>
+    private const float MaxExclusiveOccupancy = 1.005f;
+
+    /// <summary>The most bonds that two residues share, as the two thymines of a thymine dimer do.</summary>
+    private const int MaxBondsBetweenResidues = 2;
+
     /// <summary>Bounds the work on a file whose atoms are piled on one spot.</summary>
     private const int MaxCandidates = 96;
 
@@ -75,6 +83,7 @@ internal sealed class BondPerception
         var perception = new BondPerception(molecule, residues);
         var fromTemplates = perception.ApplyTemplates();
         perception.ConnectByDistance();
+        perception.LeaveOutAlternatives();
         var byDistance = perception._pairs.Count;
         perception.AddConnections(file);
         var linked = perception.AddLinks(file, judgesLinks ? doubts : null);
@@ -181,6 +190,40 @@ internal sealed class BondPerception
         _pairs.EnsureCapacity(_pairs.Count + parts.Sum(pairs => pairs.Count));
         foreach (var pairs in parts)
             _pairs.AddRange(pairs);
+    }
+
+    /// <summary>
+    /// Two residues that a file places on one another at partial occupancy without alternate-location codes, as two
+    /// poses of one ligand, are alternatives and not partners: where more pairs of their atoms lie within bonding distance
+    /// than two residues share bonds, and the occupancies of each pair's atoms sum to at most one, so that they cannot
+    /// both be there, those pairs are not bonded.
+    /// </summary>
+    private void LeaveOutAlternatives()
+    {
+        Dictionary<(Residue, Residue), HashSet<long>>? between = null;
+        foreach (var pair in _pairs)
+        {
+            var (a, b) = ((int)(pair >> 32), (int)pair);
+            if (
+                Atoms[a].AltLoc != ' '
+                || Atoms[b].AltLoc != ' '
+                || Atoms[a].Occupancy >= 1
+                || Atoms[b].Occupancy >= 1
+                || Atoms[a].Occupancy + Atoms[b].Occupancy > MaxExclusiveOccupancy
+                || _residues.Of(a) is var first && _residues.Of(b) is var second && ReferenceEquals(first, second)
+            )
+                continue;
+            var key = first.Atoms[0] < second.Atoms[0] ? (first, second) : (second, first);
+            between ??= [];
+            (between.TryGetValue(key, out var pairs) ? pairs : between[key] = []).Add(pair);
+        }
+
+        var alternatives = between
+            ?.Values.Where(pairs => pairs.Count > MaxBondsBetweenResidues)
+            .SelectMany(pairs => pairs)
+            .ToHashSet();
+        if (alternatives is { Count: > 0 })
+            _pairs.RemoveAll(alternatives.Contains);
     }
 
     /// <summary>In Å, in one pass over the atoms on every core.</summary>
@@ -301,6 +344,12 @@ internal sealed class BondPerception
         {
             if (link.First != link.Second && file.Links.Contains((link.Second, link.First)) && IsAfter(link))
                 continue;
+            if ((WithoutItsAltLoc(link.First) ?? WithoutItsAltLoc(link.Second)) is { } absent)
+            {
+                doubts?.AbsentAltLocs.TryAdd(link, absent);
+                continue;
+            }
+
             var (isHeld, nearest) = (false, float.PositiveInfinity);
             foreach (var a in AtomsAt(link.First))
             foreach (var b in AtomsAt(link.Second).Where(b => Atoms[a].CoexistsWith(Atoms[b])))
@@ -356,6 +405,12 @@ internal sealed class BondPerception
         // Of a link given each way round, the one whose first atom's address sorts after its second's is left out.
         static bool IsAfter((AtomAddress First, AtomAddress Second) link) =>
             string.CompareOrdinal(link.First.ToString(), link.Second.ToString()) > 0;
+
+        // A link may name an alternate location that none of its atom's positions has: it then names no atom at all.
+        AtomAddress? WithoutItsAltLoc(AtomAddress address) =>
+            address.AltLoc != ' ' && !AtomsAt(address).Any() && AtomsAt(address with { AltLoc = ' ' }).Any()
+                ? address
+                : null;
 
         IEnumerable<int> AtomsAt(AtomAddress address) =>
             byId.GetValueOrDefault(address.Residue, [])

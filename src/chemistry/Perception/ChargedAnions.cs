@@ -4,12 +4,19 @@ namespace Tavrel.Chemistry.Perception;
 /// An enolate's, a sulfonamide's or an acyl sulfonamide's anion, and an azide, spread their charge over a conjugated
 /// system, and a file may draw it on an end that the orders from the geometry make double. There the double bond moves
 /// one bond on, to the neighbour whose bond the geometry shows shortened and that has room for it, so that the charged end keeps its single bond and the group
-/// its one charge.
+/// its one charge. A 4-nitrophenolate or a nitronate that the file draws with both nitro oxygens charged spreads the
+/// charge further: there every bond of a path of alternating bonds from the charged end changes its order, up to an
+/// end that has room for one bond more and no multiple bond yet, whose bond the geometry shows shortened.
 /// </summary>
 internal static class ChargedAnions
 {
     /// <summary>In ångströms, as <see cref="AtomValence.ShorteningOf" /> gives it.</summary>
     public const float MinShortening = 0.06f;
+
+    /// <summary>
+    /// In bonds: a 4-nitrophenolate's path from a nitro oxygen to the phenolate's takes six, and one across a biphenyl ten.
+    /// </summary>
+    private const int MaxPathLength = 11;
 
     /// <summary>A move that would leave any atom that it touches over its valence is not made.</summary>
     /// <param name="valence">The molecule's, which follows the orders as they change.</param>
@@ -40,6 +47,9 @@ internal static class ChargedAnions
                         break;
                 }
             }
+
+            if (valence.IsOver(anion))
+                TryShiftAlongPath(anion);
         }
 
         bool TryMove(int anion, int from, int centre, int to)
@@ -59,6 +69,79 @@ internal static class ChargedAnions
             nextAtom.Charge = charge;
             return false;
         }
+
+        // Breadth first, so the shortest path wins, and of paths as short the one whose end the geometry shortens most.
+        void TryShiftAlongPath(int anion)
+        {
+            var steps = new List<(int Atom, int Bond, int Before)> { (anion, -1, -1) };
+            for (int first = 0, length = 0; first < steps.Count && length < MaxPathLength; length++)
+            {
+                var last = steps.Count;
+                var ends = new List<(int Step, float Shortening)>();
+                for (var step = first; step < last; step++)
+                {
+                    var atom = steps[step].Atom;
+                    // The path's bonds leave its atoms double and single by turns, the first double.
+                    var leaves = length % 2 == 0 ? BondType.Double : BondType.Single;
+                    foreach (var bond in valence.BondsOf(atom))
+                    {
+                        var next = bonds[bond].GetOtherAtom(atom);
+                        if (
+                            bonds[bond].Type != leaves
+                            || bonds[bond].Aromatic
+                            || molecule.Atoms[next].Element.IsMetal()
+                            || molecule.Atoms[next].IsHydrogen
+                            || IsOnPath(step, next)
+                        )
+                            continue;
+                        steps.Add((next, bond, step));
+                        var shortening = valence.ShorteningOf(atom, next);
+                        if (leaves == BondType.Single && IsEnd(next) && shortening >= MinShortening)
+                            ends.Add((steps.Count - 1, shortening));
+                    }
+                }
+
+                foreach (var (end, _) in ends.OrderByDescending(end => end.Shortening))
+                {
+                    Flip(end);
+                    if (!valence.IsOver(anion) && !valence.IsOver(steps[end].Atom))
+                        return;
+                    Flip(end);
+                }
+
+                first = last;
+            }
+
+            bool IsOnPath(int step, int atom)
+            {
+                for (; step >= 0; step = steps[step].Before)
+                {
+                    if (steps[step].Atom == atom)
+                        return true;
+                }
+
+                return false;
+            }
+
+            void Flip(int step)
+            {
+                for (; steps[step].Bond >= 0; step = steps[step].Before)
+                {
+                    var bond = steps[step].Bond;
+                    bonds[bond] = bonds[bond] with
+                    {
+                        Type = bonds[bond].Type == BondType.Single ? BondType.Double : BondType.Single,
+                    };
+                }
+            }
+        }
+
+        // An uncharged atom that has room for a bond more and no multiple bond, as a ring carbon left without its own.
+        bool IsEnd(int atom) =>
+            fileCharges[atom] is null or 0
+            && molecule.Atoms[atom].Charge is null or 0
+            && !valence.BondsOf(atom).Any(bond => bonds[bond].Type != BondType.Single)
+            && valence.SumOf(atom) < Valence.GetMaxBondCount(molecule.Atoms[atom].Element, 0);
 
         void Shift(int from, int to, int by)
         {

@@ -12,6 +12,9 @@ internal sealed class RecordDoubts
     /// <summary>Links between atoms that could bond but are too far apart, with their distance in Å in the first model.</summary>
     public Dictionary<(AtomAddress First, AtomAddress Second), float> DistantLinks { get; } = [];
 
+    /// <summary>Links that name an alternate location of an atom that has none such, with the address that names it.</summary>
+    public Dictionary<(AtomAddress First, AtomAddress Second), AtomAddress> AbsentAltLocs { get; } = [];
+
     /// <summary>
     /// Bonds by distance left out because they would give an atom, the last of each, more bonds than its element takes,
     /// with their length in Å in the first model.
@@ -40,6 +43,13 @@ internal sealed class RecordDoubts
             );
         }
 
+        foreach (var ((first, second), absent) in AbsentAltLocs)
+        {
+            log.Warn(
+                $"The file links {Name(first.Residue)} {first.Name}{AltLocOf(first)} to {Name(second.Residue)} {second.Name}{AltLocOf(second)}, but {Name(absent.Residue)} {absent.Name} has no alternate location {absent.AltLoc}, so the link is left out."
+            );
+        }
+
         foreach (var ((first, second), (distance, crowded)) in CrowdedBonds)
         {
             log.Warn(
@@ -50,6 +60,9 @@ internal sealed class RecordDoubts
             );
         }
     }
+
+    private static string AltLocOf(AtomAddress address) =>
+        address.AltLoc == ' ' ? "" : $" in alternate location {address.AltLoc}";
 
     private static string Name(ResidueId residue) => $"{residue.Chain} {residue.Serial}{residue.InsertionCode}".Trim();
 }

@@ -18,11 +18,7 @@ public static partial class TorsionStrainCalculator
         var (elements, shapes, _, kinds, adjacency) = molecule;
         foreach (var (carbon, oxygen, ends, _) in bond.BothWays)
             if (
-                elements[carbon] == AtomicNumber.Carbon
-                && shapes[carbon] == TorsionShape.Tetrahedral
-                && ends.Length == 2
-                && Array.TrueForAll(ends, end => elements[end] != AtomicNumber.Hydrogen)
-                && HasOnlyTetrahedralHeavyNeighbours(molecule, carbon, oxygen)
+                IsBranchedCarbon(molecule, carbon, oxygen, ends)
                 && elements[oxygen] == AtomicNumber.Oxygen
                 && shapes[oxygen] == TorsionShape.Conjugated
                 && adjacency[oxygen].Distinct().ToArray() is [var first, var second]
@@ -32,6 +28,20 @@ public static partial class TorsionStrainCalculator
                 return new(carbon, oxygen, ends, ipso);
 
         return null;
+    }
+
+    /// <summary>
+    /// A tetrahedral carbon whose two end atoms across its bond to <paramref name="other" /> are heavy, with only
+    /// tetrahedral heavy atoms beside it, as an isopropyl, a sec-butyl or a cyclohexyl group's.
+    /// </summary>
+    private static bool IsBranchedCarbon(PerceivedMolecule molecule, int carbon, int other, int[] ends)
+    {
+        var (elements, shapes, _, _, _) = molecule;
+        return elements[carbon] == AtomicNumber.Carbon
+            && shapes[carbon] == TorsionShape.Tetrahedral
+            && ends.Length == 2
+            && Array.TrueForAll(ends, end => elements[end] != AtomicNumber.Hydrogen)
+            && HasOnlyTetrahedralHeavyNeighbours(molecule, carbon, other);
     }
 
     /// <summary>

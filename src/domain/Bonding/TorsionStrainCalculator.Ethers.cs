@@ -48,7 +48,7 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Scales what bond j–k's term added since <paramref name="before" /> by 1 − <see cref="ChainEndPart" />, and adds
+    /// Scales what bond j–k's term added since <paramref name="before" /> by 1 − <paramref name="part" />, and adds
     /// the closest chain end's touch as the rest, as an ether's contact is added.
     /// </summary>
     private static void AddChainEndContact(
@@ -58,12 +58,13 @@ public static partial class TorsionStrainCalculator
         int j,
         int k,
         (int, int)[] pairs,
-        Dictionary<int, float>? before
+        Dictionary<int, float>? before,
+        float part = ChainEndPart
     )
     {
         if (before is not null)
             foreach (var (atom, earlier) in before)
-                strains[atom] = earlier + (strains[atom] - earlier) * (1 - ChainEndPart);
-        AddContact(strains, coordinates, molecule, j, k, pairs, ChainEndPart, ChainEndFar, ChainEndFar / 2);
+                strains[atom] = earlier + (strains[atom] - earlier) * (1 - part);
+        AddContact(strains, coordinates, molecule, j, k, pairs, part, ChainEndFar, ChainEndFar / 2);
     }
 }

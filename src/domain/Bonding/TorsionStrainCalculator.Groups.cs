@@ -19,8 +19,8 @@ public static partial class TorsionStrainCalculator
     private const float AmmoniumWeight = 0.5f;
 
     /// <summary>
-    /// Adds bond j–k's term where it is a branched amine's, a zwitterion's, or one beside a nitro group, an azide or a
-    /// sulfonate ester, and says whether it did.
+    /// Adds bond j–k's term where it is a branched amine's, a zwitterion's, an arenesulfonate ester's O–S, or one
+    /// beside a nitro group, an azide or a sulfonate ester, and says whether it did.
     /// </summary>
     private static bool TryAddGroupTerm(
         Dictionary<int, float> strains,
@@ -35,6 +35,8 @@ public static partial class TorsionStrainCalculator
             AddBranchedAmineTerm(strains, coordinates, elements, amine);
         else if (ZwitterionBond(molecule, bond) is var (carbon, carboxyl, on, oxygens))
             AddZwitterionTerm(strains, coordinates, molecule, carbon, carboxyl, on, oxygens);
+        else if (ArenesulfonateEster(molecule, bond) is { } arenesulfonate)
+            AddArenesulfonateTerm(strains, coordinates, molecule, arenesulfonate);
         else if (GroupTermOf(molecule, bond) is var (term, first, last))
             AddBondTerm(strains, coordinates, molecule, term, bond with { Ends1 = first, Ends2 = last }, [], 0, 0);
         else

@@ -135,7 +135,7 @@ public static partial class TorsionStrainCalculator
             TorsionTerm.SulfamateEsterHydrogen => SulfamateEsterHydrogen,
             TorsionTerm.SulfamateEsterCarbon => SulfamateEsterCarbon,
             TorsionTerm.SulfamateEsterAryl => SulfamateEsterAryl,
-            _ => null,
+            _ => SulfonylHydrazoneForm(term),
         };
 
     /// <summary>
@@ -145,8 +145,10 @@ public static partial class TorsionStrainCalculator
     /// nitrogen's carbons and hydrogens; a sulfonyl hydrazide's S–N bond, from the sulfonyl's carbon to the nitrogen's
     /// substituents, the nitrogen beyond among them; a tetrahedral carbon's bond to a tertiary sulfonamide's
     /// nitrogen, an N-alkyl sulfonanilide's among them, or to a sulfamide's or a sulfamate's NH, from the carbon's
-    /// heavy substituents to the sulfur and the nitrogen's other carbon or hydrogen; and an alkyl sulfamate's ester
-    /// O–S bond, from the ester's carbon to the nitrogen and its substituents. Else none.
+    /// heavy substituents to the sulfur and the nitrogen's other carbon or hydrogen; an alkyl sulfamate's ester
+    /// O–S bond, from the ester's carbon to the nitrogen and its substituents; and a sulfonyl hydrazone's S–N bond,
+    /// from the sulfonyl's carbon to the imine's nitrogen and the hydrogen, and its N–N bond, from the imine's carbon
+    /// to the sulfur and the hydrogen. Else none.
     /// </summary>
     private static SulfonylBond? SulfonylNitrogenTerm(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -155,6 +157,10 @@ public static partial class TorsionStrainCalculator
             ?? SulfamateEsterBond(molecule, k, j)
             ?? SulfonylNitrogenBond(molecule, j, k)
             ?? SulfonylNitrogenBond(molecule, k, j)
+            ?? SulfonylHydrazoneBond(molecule, j, k)
+            ?? SulfonylHydrazoneBond(molecule, k, j)
+            ?? SulfonylHydrazoneImineBond(molecule, j, k)
+            ?? SulfonylHydrazoneImineBond(molecule, k, j)
             ?? BesideSulfonylNitrogen(molecule, j, k, ends1)
             ?? BesideSulfonylNitrogen(molecule, k, j, ends2);
     }

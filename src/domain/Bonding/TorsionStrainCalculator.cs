@@ -349,6 +349,9 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TryAddHeteroatomTerm(strains, coordinates, molecule, read))
+                continue;
+
             if (TryAddGroupTerm(strains, coordinates, molecule, read))
                 continue;
 
@@ -357,6 +360,11 @@ public static partial class TorsionStrainCalculator
             if (term == TorsionTerm.Staggered && BranchedArylEther(molecule, read) is { } arylEther)
             {
                 AddArylEtherTerm(strains, coordinates, elements, adjacency, arylEther);
+                continue;
+            }
+            if (term == TorsionTerm.Staggered && BranchedSulfonateEster(molecule, read) is { } sulfonate)
+            {
+                AddBranchedSulfonateTerm(strains, coordinates, molecule, sulfonate);
                 continue;
             }
             if (
@@ -388,7 +396,10 @@ public static partial class TorsionStrainCalculator
             {
                 // An ether's oxygen or sulfur has one end atom, so only a bond to a branched carbon has more.
                 var branched = term == TorsionTerm.Ether && read.Ends1.Length + read.Ends2.Length > 2;
-                (int, int)[] chainEnds = branched ? ChainEndsAcross(molecule, read) : [];
+                (int, int)[] chainEnds =
+                    branched ? ChainEndsAcross(molecule, read)
+                    : term == TorsionTerm.Ether ? RingAcross(molecule, read)
+                    : [];
                 var before = chainEnds.Length > 0 ? SharesBefore(strains) : null;
                 var contacts =
                     term != TorsionTerm.Ether ? []
@@ -457,6 +468,9 @@ public static partial class TorsionStrainCalculator
                 term == TorsionTerm.Staggered ? StaggeredPairTerm(molecule, ends1[a], j, k, ends2[b]) : term
             );
         }
+
+        if (term == TorsionTerm.Staggered)
+            WeighFluorineGauche(values, molecule, bond);
 
         // At a branched ether carbon whose two substituents differ in size, the chain's clash weighs more, and the
         // term is read from the least to the most of the weighted clash over a whole turn, alone.
@@ -933,13 +947,16 @@ public static partial class TorsionStrainCalculator
     /// The term of one dihedral i–j–k–l across a C–C bond that is staggered as a whole: gauche where the end atoms
     /// prefer each other gauche (an oxygen against an oxygen, an amine's nitrogen or a sulfur, an aryl carbon against
     /// an oxygen or a carbonyl carbon, a carbonyl carbon against an alkyl one), beside a sulfur where one end is a
-    /// divalent sulfur and the other a carbon, else staggered.
+    /// divalent sulfur and the other a carbon, the fluorine's gauche form where one end is a fluorine and the other a
+    /// fluorine or an oxygen, else staggered.
     /// </summary>
     private static TorsionTerm StaggeredDihedralTerm(EndKind[] kinds, int i, int j, int k, int l) =>
         kinds[j] != EndKind.Alkyl || kinds[k] != EndKind.Alkyl
             ? TorsionTerm.Staggered
             : (kinds[i], kinds[l]) switch
             {
+                (EndKind.Fluorine, EndKind.Fluorine or EndKind.Oxygen) or (EndKind.Oxygen, EndKind.Fluorine) =>
+                    TorsionTerm.FluorineGauche,
                 (EndKind.Sulfur, EndKind.Alkyl or EndKind.Aryl or EndKind.Carbonyl)
                 or (EndKind.Alkyl or EndKind.Aryl or EndKind.Carbonyl, EndKind.Sulfur) => TorsionTerm.BesideSulfur,
 
@@ -976,6 +993,13 @@ public static partial class TorsionStrainCalculator
 
         /// <summary>A sulfur with two neighbours and no double bond, as a thioether's or a thiol's.</summary>
         Sulfur,
+
+        /// <summary>
+        /// A fluorine alone on its carbon, which rests gauche to another such fluorine or an oxygen across a C–C
+        /// bond, as 1,2-difluoroethane's and 2-fluoroethanol's do; against a carbon or an amine's nitrogen it stays
+        /// staggered, and a CF2's or a CF3's fluorines turn with their carbon as one rotor.
+        /// </summary>
+        Fluorine,
     }
 
     private static EndKind[] EndKindsOf(
@@ -1001,6 +1025,9 @@ public static partial class TorsionStrainCalculator
             var element = elements[atom];
             kinds[atom] =
                 element == AtomicNumber.Oxygen ? EndKind.Oxygen
+                : element == AtomicNumber.Fluorine
+                    ? LoneFluorine(elements, adjacency, atom) ? EndKind.Fluorine
+                        : EndKind.Other
                 : element == AtomicNumber.Sulfur
                     ? !doubles[atom] && adjacency[atom].Distinct().Count() == 2 ? EndKind.Sulfur
                         : EndKind.Other
@@ -1145,6 +1172,9 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),
                 TorsionTerm.BenzylicThioamide => ThioamideAryl.Scaled(theta),
                 TorsionTerm.BesideCarboxylate => BesideCarboxylateForm.Scaled(theta),
+                TorsionTerm.Disulfide => DisulfideCarbon.Scaled(theta),
+                TorsionTerm.FluorineGauche => FluorineGauche.Scaled(theta),
+                TorsionTerm.BesideDisulfide => DisulfideSulfur.Scaled(theta),
                 TorsionTerm.BesideAmmonium => BesideAmmoniumForm.Scaled(theta),
                 TorsionTerm.SulfonateEster => Math.Pow((1 + Math.Cos(theta)) * 0.5, 3),
                 TorsionTerm.BesideSulfur => (
@@ -1206,7 +1236,10 @@ public static partial class TorsionStrainCalculator
         return [.. found.Distinct()];
     }
 
-    /// <summary>Carbon to an ether's oxygen or a thioether's sulfur, with only tetrahedral heavy atoms beside either carbon.</summary>
+    /// <summary>
+    /// Carbon to an ether's oxygen or a thioether's sulfur, with only tetrahedral heavy atoms beside either carbon, but
+    /// that the carbon across may be a benzyl group's.
+    /// </summary>
     private static bool IsEtherBond(PerceivedMolecule molecule, int carbon, int chalcogen)
     {
         var (elements, shapes, _, _, adjacency) = molecule;
@@ -1222,7 +1255,10 @@ public static partial class TorsionStrainCalculator
         return elements[other] == AtomicNumber.Carbon
             && shapes[other] == TorsionShape.Tetrahedral
             && HasOnlyTetrahedralHeavyNeighbours(molecule, carbon, chalcogen)
-            && HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen);
+            && (
+                HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
+                || IsBenzylicAcross(molecule, other, chalcogen)
+            );
     }
 
     private static bool HasOnlyTetrahedralHeavyNeighbours(PerceivedMolecule molecule, int atom, int excluded)

@@ -165,6 +165,8 @@ public enum TorsionTerm
     /// branched, as an isopropyl ether's, part of the term is the closest contact of the hydrogens on the end atoms
     /// across the bond, where the file gives them; where its branches at an ether's oxygen are a methyl and a longer
     /// chain, as a sec-butyl ether's, the chain's clash weighs more than the methyl's and makes the whole term.
+    /// Where the carbon across the oxygen is a benzyl group's, part of the term is its ring's contact with the
+    /// carbon's substituents.
     /// </summary>
     Ether,
 
@@ -221,6 +223,40 @@ public enum TorsionTerm
     /// ring nitrogen, as a sulfathiazole's or a sulfamethoxazole's: nearly threefold, lowest anti, in kcal/mol.
     /// </summary>
     SulfonamideAzole,
+
+    /// <summary>
+    /// Across a disulfide's S–S bond, the dihedral from one sulfur's carbon to the other's: lowest near ±81°, as
+    /// disulfides rest, highest syn and anti.
+    /// </summary>
+    Disulfide,
+
+    /// <summary>
+    /// Across a C–C bond, the dihedral from a fluorine alone on its carbon to another such fluorine or an oxygen:
+    /// lowest gauche, near 69°, highest syn, and anti above gauche, the gauche effect.
+    /// </summary>
+    FluorineGauche,
+
+    /// <summary>
+    /// Across a tetrahedral carbon's bond to a disulfide's sulfur, the dihedral from a heavy substituent of the carbon
+    /// to the other sulfur: lowest gauche, highest syn.
+    /// </summary>
+    BesideDisulfide,
+
+    /// <summary>
+    /// Across a sulfonyl hydrazone's S–N bond, the dihedral from an alkyl sulfonyl's carbon to the imine's nitrogen:
+    /// threefold, lowest gauche. With <see cref="SulfonylHydrazoneHydrogen" /> it makes one term of the bond, as the
+    /// sulfonamide's forms do.
+    /// </summary>
+    SulfonylHydrazone,
+
+    /// <summary>The dihedral from an alkyl sulfonyl's carbon to the hydrazone's NH hydrogen: highest anti.</summary>
+    SulfonylHydrazoneHydrogen,
+
+    /// <summary>As <see cref="SulfonylHydrazone" />, from an aryl sulfonyl's ring carbon.</summary>
+    ArylSulfonylHydrazone,
+
+    /// <summary>As <see cref="SulfonylHydrazoneHydrogen" />, from an aryl sulfonyl's ring carbon.</summary>
+    ArylSulfonylHydrazoneHydrogen,
 
     /// <summary>
     /// Across a C–C bond, from an ammonium's nitrogen to a tetrahedral carbon: lowest gauche, anti a little above, and

@@ -227,6 +227,37 @@ public sealed class LigandBondOrderTests
     [InlineData("NTR", "a nitrone, C[N+]([O-])=CC", "N1:1+ O1:1-", 0, "N1:- O1:A")]
     [InlineData("HMA", "hydrogen malonate, OC(=O)CC(=O)[O-]", "O4:1-", -1, "O1:DA O2:A O3:A O4:A")]
     [InlineData("AOX", "acetamidoxime, CC(N)=NO", "", 0, "N1:DA N2:A O1:DA")]
+    [InlineData("NPH", "4-nitrophenolate, [O-]c1ccc(cc1)[N+](=O)[O-]", "O1:1- N1:1+ O3:1-", -1, "O1:A N1:- O2:A O3:A")]
+    [InlineData(
+        "NPH",
+        "4-nitrophenolate drawn quinoid, O=C1C=CC(C=C1)=[N+]([O-])[O-]",
+        "N1:1+ O2:1- O3:1-",
+        -1,
+        "O1:A N1:- O2:A O3:A"
+    )]
+    [InlineData("NAN", "4-nitroanilide, [NH-]c1ccc(cc1)[N+](=O)[O-]", "N1:1- N2:1+ O2:1-", -1, "N1:DA N2:- O1:A O2:A")]
+    [InlineData(
+        "NAN",
+        "4-nitroanilide drawn quinoid, N=C1C=CC(C=C1)=[N+]([O-])[O-]",
+        "N2:1+ O1:1- O2:1-",
+        -1,
+        "N1:DA N2:- O1:A O2:A"
+    )]
+    [InlineData(
+        "DNP",
+        "2,4-dinitrophenolate, [O-]c1ccc(cc1[N+](=O)[O-])[N+](=O)[O-]",
+        "O1:1- N1:1+ O3:1- N2:1+ O5:1-",
+        -1,
+        "O1:A N1:- O2:A O3:A N2:- O4:A O5:A"
+    )]
+    [InlineData(
+        "DNP",
+        "2,4-dinitrophenolate drawn quinoid, O=C1C=CC(C=C1[N+](=O)[O-])=[N+]([O-])[O-]",
+        "N1:1+ O2:1- O3:1- N2:1+ O5:1-",
+        -1,
+        "O1:A N1:- O2:A O3:A N2:- O4:A O5:A"
+    )]
+    [InlineData("NTN", "phenylmethanenitronate, [O-][N+]([O-])=Cc1ccccc1", "O1:1- N1:1+ O2:1-", -1, "O1:A N1:- O2:A")]
     public void AConjugatedGroupDrawnAgainstItsPatternsKeepsItsOrdersChargeAndRoles(
         string residue,
         string name,
@@ -235,10 +266,17 @@ public sealed class LigandBondOrderTests
         string roles
     )
     {
+        var drawn = CanonicalSmiles(name[(name.LastIndexOf(", ", StringComparison.Ordinal) + 2)..], "smi");
         foreach (var (ion, given, what) in ReadDrawn(residue, name, charges))
         {
+            var sdf = new StringBuilder();
+            SdfWriter.Write(sdf, ion.Model.Content().ToMolecule(), residue);
             Assert.True(ion.Charges.Sum() == total, what);
-            Assert.True(ion.Model.Bonding.Bonds.Any(bond => bond.Type != BondType.Single), what);
+            // The geometry gives a double bond's sides and a sulphur's hand, which the SMILES leaves out.
+            Assert.Equal(
+                drawn,
+                Babel.Run(["-isdf", "-ocan", "-xi"], sdf.ToString(), Wait.Limit, default).Split('\t')[0]
+            );
             foreach (var (atom, charge) in given)
                 Assert.True(ion.Charges[ion.Named(atom)] == charge, $"{what}: {atom}");
             AssertRoles(ion, roles, what);

@@ -329,6 +329,40 @@ public sealed class LinkTests
             AssertIssues(Read(Text(format, atoms, links), $"a.{format}"), [issue], format);
     }
 
+    /// <summary>
+    /// A serine's OG in two alternate locations, A within bonding distance of a ligand's carbon and B away from it. A link
+    /// that names a location that its atom lacks names no atom: it is left out and logged, and the bond that the
+    /// distance finds stays.
+    /// </summary>
+    [Theory]
+    [InlineData("covale SER 10 OG/A LIG 100 C1", null)]
+    [InlineData(
+        "covale SER 10 OG/C LIG 100 C1",
+        "The file links A 10 OG in alternate location C to A 100 C1, but A 10 OG has no alternate location C, so the link is left out."
+    )]
+    [InlineData(
+        "covale LIG 100 C1 SER 10 OG/C",
+        "The file links A 100 C1 to A 10 OG in alternate location C, but A 10 OG has no alternate location C, so the link is left out."
+    )]
+    [InlineData(
+        "covale SER 10 OG/A LIG 100 C1/B",
+        "The file links A 10 OG in alternate location A to A 100 C1 in alternate location B, but A 100 C1 has no alternate location B, so the link is left out."
+    )]
+    public void ALinkToAnAlternateLocationThatItsAtomLacksIsLoggedInEitherFormat(string link, string? issue)
+    {
+        const string Atoms =
+            "SER 10 CA -1.95 1.43 0, SER 10 CB -1.42 0 0, SER 10 OG/A 0 0 0, SER 10 OG/B -0.9 -1.2 0, LIG 100 C1 1.43 0 0, LIG 100 C2 1.95 1.43 0";
+        foreach (var format in (string[])["pdb", "cif"])
+        {
+            var file = Read(Text(format, Atoms, link), $"a.{format}");
+            var model = file.Models[0];
+
+            AssertIssues(file, issue is null ? [] : [issue], format);
+            Assert.Contains(new CovalentBond(2, 4, BondType.Single, false), model.Bonding.Bonds);
+            Assert.DoesNotContain(model.Bonding.Bonds, bond => bond.Contains(3) && bond.Contains(4));
+        }
+    }
+
     private static void AssertIssues(StructureFile file, string[] issues, string what)
     {
         var logged = file.Report.Issues.Select(issue => issue.Message).ToList();
@@ -364,7 +398,7 @@ public sealed class LinkTests
 
     /// <summary>
     /// A structure of chain A as "RES SEQ NAME x y z" atoms, each element the name's letters, and links as "TYPE RES SEQ
-    /// NAME RES SEQ NAME", written as a PDB or an mmCIF file.
+    /// NAME RES SEQ NAME", written as a PDB or an mmCIF file; a name as "OG/B" is alternate location B of the atom OG.
     /// </summary>
     private static string Text(string format, string atoms, string links)
     {
@@ -378,7 +412,7 @@ public sealed class LinkTests
                 text.Append(
                     link[0] == "disulf"
                         ? $"SSBOND   1 {link[1], 3} A {link[2], 4}    {link[4], 3} A {link[5], 4}\n"
-                        : $"LINK        {Name(link[3])} {link[1], 3} A{link[2], 4}                {Name(link[6])} {link[4], 3} A{link[5], 4}     1555   1555  2.00\n"
+                        : $"LINK        {Name(link[3])}{AltLoc(link[3], ' ')}{link[1], 3} A{link[2], 4}                {Name(link[6])}{AltLoc(link[6], ' ')}{link[4], 3} A{link[5], 4}     1555   1555  2.00\n"
                 );
             }
 
@@ -390,7 +424,7 @@ public sealed class LinkTests
                 text.Append(
                     string.Create(
                         CultureInfo.InvariantCulture,
-                        $"{record}{serial + 1, 5} {Name(atom[2])} {atom[0], 3} A{atom[1], 4}    {float.Parse(atom[3], CultureInfo.InvariantCulture), 8:F3}{float.Parse(atom[4], CultureInfo.InvariantCulture), 8:F3}{float.Parse(atom[5], CultureInfo.InvariantCulture), 8:F3}  1.00 20.00          {Element(atom[2]), 2}\n"
+                        $"{record}{serial + 1, 5} {Name(atom[2])}{AltLoc(atom[2], ' ')}{atom[0], 3} A{atom[1], 4}    {float.Parse(atom[3], CultureInfo.InvariantCulture), 8:F3}{float.Parse(atom[4], CultureInfo.InvariantCulture), 8:F3}{float.Parse(atom[5], CultureInfo.InvariantCulture), 8:F3}  {(AltLoc(atom[2], ' ') == ' ' ? "1.00" : "0.50")} 20.00          {Element(atom[2]), 2}\n"
                     )
                 );
             }
@@ -400,7 +434,7 @@ public sealed class LinkTests
 
         text.Append("data_a\nloop_\n");
         foreach (
-            var column in "group_PDB id type_symbol label_atom_id label_comp_id auth_asym_id auth_seq_id Cartn_x Cartn_y Cartn_z".Split(
+            var column in "group_PDB id type_symbol label_atom_id label_alt_id label_comp_id auth_asym_id auth_seq_id Cartn_x Cartn_y Cartn_z".Split(
                 ' '
             )
         )
@@ -409,26 +443,31 @@ public sealed class LinkTests
         {
             var record = atom[0] is "SER" or "CYS" or "LYS" or "TYR" or "HIS" or "GLY" or "ASN" ? "ATOM" : "HETATM";
             text.Append(
-                $"{record} {serial + 1} {Element(atom[2])} {atom[2]} {atom[0]} A {atom[1]} {atom[3]} {atom[4]} {atom[5]}\n"
+                $"{record} {serial + 1} {Element(atom[2])} {Name(atom[2]).Trim()} {AltLoc(atom[2], '.')} {atom[0]} A {atom[1]} {atom[3]} {atom[4]} {atom[5]}\n"
             );
         }
 
         text.Append("#\nloop_\n");
         foreach (
-            var column in "id conn_type_id ptnr1_auth_asym_id ptnr1_label_comp_id ptnr1_auth_seq_id ptnr1_label_atom_id ptnr2_auth_asym_id ptnr2_label_comp_id ptnr2_auth_seq_id ptnr2_label_atom_id".Split(
+            var column in "id conn_type_id ptnr1_auth_asym_id ptnr1_label_comp_id ptnr1_auth_seq_id ptnr1_label_atom_id pdbx_ptnr1_label_alt_id ptnr2_auth_asym_id ptnr2_label_comp_id ptnr2_auth_seq_id ptnr2_label_atom_id pdbx_ptnr2_label_alt_id".Split(
                 ' '
             )
         )
             text.Append($"_struct_conn.{column}\n");
         foreach (var (index, link) in bonds.Index())
             text.Append(
-                $"{link[0]}{index + 1} {link[0]} A {link[1]} {link[2]} {link[3]} A {link[4]} {link[5]} {link[6]}\n"
+                $"{link[0]}{index + 1} {link[0]} A {link[1]} {link[2]} {Name(link[3]).Trim()} {AltLoc(link[3], '.')} A {link[4]} {link[5]} {Name(link[6]).Trim()} {AltLoc(link[6], '.')}\n"
             );
         return text.Append("#\n").ToString();
 
         static string Element(string name) => name is "ZN" or "FE" ? name : name[..1];
 
+        // A name as "OG/B" is alternate location B of the atom OG.
+        static char AltLoc(string name, char none) => name.Split('/') is [_, var altLoc] ? altLoc[0] : none;
+
         static string Name(string name) =>
-            name.Length < 4 && name is not ("ZN" or "FE") ? $" {name, -3}" : $"{name, -4}";
+            name.Split('/')[0] is var bare && bare.Length < 4 && bare is not ("ZN" or "FE")
+                ? $" {bare, -3}"
+                : $"{bare, -4}";
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tavrel.Chemistry.Perception;
 using static Tavrel.Domain.Models.SecondaryStructureType;
 
@@ -263,6 +264,84 @@ public sealed class PerceptionTests
         );
     }
 
+    /// <summary>
+    /// Glycerol in two poses that lie on one another, as two residues without alternate-location codes, twelve pairs of
+    /// their atoms within bonding distance: at occupancies that sum to one they are alternatives, each bonded only within
+    /// itself. Beside them an acetyl at half occupancy joins the first pose's O1 by one bond, which stays.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 0.5f, 0.5f)]
+    [InlineData(0.6f, 0.4f, 0.6f)]
+    public void TwoResiduesOnOneAnotherAtOccupanciesThatSumToOneAreNotBondedToEachOther(
+        float first,
+        float second,
+        float acetyl
+    )
+    {
+        (string Name, float X, float Y, float Z)[] glycerol =
+        [
+            ("O1", 1.679f, -1.106f, 0.074f),
+            ("C1", 1.262f, 0.184f, -0.341f),
+            ("C2", -0.075f, 0.609f, 0.289f),
+            ("O2", -0.28f, 2.008f, 0.038f),
+            ("C3", -1.285f, -0.173f, -0.246f),
+            ("O3", -1.3f, -1.523f, 0.185f),
+        ];
+        (string Name, float X, float Y, float Z)[] turned =
+        [
+            ("O1", 1.979f, 1.214f, -0.348f),
+            ("C1", 1.562f, 0.143f, 0.483f),
+            ("C2", 0.225f, -0.471f, 0.037f),
+            ("O2", 0.02f, -1.7f, 0.751f),
+            ("C3", -0.985f, 0.446f, 0.272f),
+            ("O3", -1f, 1.568f, -0.595f),
+        ];
+        (string Name, float X, float Y, float Z)[] acetate =
+        [
+            ("C1", 2.3f, -2.1f, -0.6f),
+            ("O1", 2.1f, -2.4f, -1.76f),
+            ("C2", 3.25f, -2.9f, 0.25f),
+        ];
+        var serial = 0;
+        var text = string.Concat(
+            new[]
+            {
+                ("GOL", 501, first, glycerol),
+                ("GOL", 502, second, turned),
+                ("ACE", 503, acetyl, acetate),
+            }.SelectMany(residue =>
+                residue.Item4.Select(atom =>
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"HETATM{++serial, 5}  {atom.Name, -3} {residue.Item1} A{residue.Item2, 4}    {atom.X, 8:F3}{atom.Y, 8:F3}{atom.Z, 8:F3}{residue.Item3, 6:F2} 20.00          {atom.Name[..1], 2}\n"
+                    )
+                )
+            )
+        );
+        var model = ReadModel(text + "END\n", "a.pdb");
+
+        string[] bonds =
+        [
+            "GOL501.O1-GOL501.C1",
+            "GOL501.C1-GOL501.C2",
+            "GOL501.C2-GOL501.O2",
+            "GOL501.C2-GOL501.C3",
+            "GOL501.C3-GOL501.O3",
+            "GOL501.O1-ACE503.C1",
+            "GOL502.O1-GOL502.C1",
+            "GOL502.C1-GOL502.C2",
+            "GOL502.C2-GOL502.O2",
+            "GOL502.C2-GOL502.C3",
+            "GOL502.C3-GOL502.O3",
+            "ACE503.C1-ACE503.O1",
+            "ACE503.C1-ACE503.C2",
+        ];
+        Assert.Equal(
+            bonds.Order(),
+            model.Bonding.Bonds.Select(bond => $"{model.Label(bond.Atom1)}-{model.Label(bond.Atom2)}").Order()
+        );
+    }
+
     [Fact]
     public void TheFilesConnectionsAreAddedButIonsAndWatersStayFree()
     {
@@ -492,20 +571,11 @@ public sealed class PerceptionTests
     /// A neighbour in several alternate locations is one neighbour, counted by its strongest bond: an atom bonded to
     /// each location of one atom is no atom over its valence.
     /// </summary>
+    public static TheoryData<string> EverySample() =>
+        [.. Directory.GetFiles(Samples.Folder, "*.gz").Select(path => Path.GetFileName(path)).Order()];
+
     [Theory]
-    [InlineData("1a8o.cif.gz")]
-    [InlineData("1a8o.pdb.gz")]
-    [InlineData("1ejg.pdb.gz")]
-    [InlineData("1hpv.pdb.gz")]
-    [InlineData("1lcd.cif.gz")]
-    [InlineData("1ni7.pdb.gz")]
-    [InlineData("1tii.pdb.gz")]
-    [InlineData("1ubi.pdb.gz")]
-    [InlineData("3mht.pdb.gz")]
-    [InlineData("3o21.pdb.gz")]
-    [InlineData("4cup.cif.gz")]
-    [InlineData("5eep.pdb.gz")]
-    [InlineData("6zu5.cif.gz")]
+    [MemberData(nameof(EverySample))]
     public void EveryOxygenAndNitrogenIsWithinItsValence(string sample)
     {
         var model = Samples.Model(sample);
@@ -535,6 +605,58 @@ public sealed class PerceptionTests
             over.Length == 0,
             string.Join(", ", over.Take(20).Select(atom => $"{data.ChainNames[atom].Value} {model.Label(atom)}"))
                 + $" ({over.Length})"
+        );
+    }
+
+    /// <summary>A negative charge sits on an end of single bonds: a double bond would leave the atom over its valence.</summary>
+    [Theory]
+    [MemberData(nameof(EverySample))]
+    public void NoAtomWithADoubleBondIsNegativelyCharged(string sample)
+    {
+        var model = Samples.Model(sample);
+        var doubled = model
+            .Bonding.Bonds.Where(bond => bond.Type != BondType.Single)
+            .SelectMany(bond => (int[])[bond.Atom1, bond.Atom2])
+            .Where(atom => model.Data.ChargeOf(atom) < 0)
+            .Distinct()
+            .Select(atom => $"{model.Data.ChainNames[atom].Value} {model.Label(atom)}");
+
+        Assert.Empty(doubled);
+    }
+
+    /// <summary>
+    /// The ribosome's file charges 4,856 residues, 125 of its phosphates on the oxygen that the template leaves neutral:
+    /// each residue's charges still sum to the file's, and every atom that the file charges keeps its charge.
+    /// </summary>
+    [Fact]
+    public void EveryResidueThatTheFileChargesSumsToTheFilesCharge()
+    {
+        var model = Samples.Model("6zu5.cif.gz");
+        var rows = TextOf("6zu5.cif.gz").Split('\n');
+        var columns = rows.Where(row => row.StartsWith("_atom_site.")).Select(row => row.Trim()[11..]).ToList();
+        var (serial, charge) = (columns.IndexOf("id"), columns.IndexOf("pdbx_formal_charge"));
+        var given = rows.Where(row => row.StartsWith("ATOM") || row.StartsWith("HETATM"))
+            .Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(fields => fields[charge] is not ("?" or "."))
+            .ToDictionary(fields => int.Parse(fields[serial]), fields => int.Parse(fields[charge]));
+        var data = model.Data;
+        var residues = Enumerable
+            .Range(0, model.AtomCount)
+            .GroupBy(atom => (data.ChainNames[atom], data.ResidueSerials[atom], data.InsertCodes[atom]))
+            .Where(residue => residue.Any(atom => given.ContainsKey(data.AtomSerials[atom].Value)))
+            .ToList();
+
+        Assert.Equal(4856, residues.Count);
+        Assert.DoesNotContain(
+            residues,
+            residue =>
+                residue.Sum(atom => data.ChargeOf(atom) ?? 0)
+                != residue.Sum(atom => given.GetValueOrDefault(data.AtomSerials[atom].Value))
+        );
+        Assert.Empty(
+            model.AtomsWhere(atom =>
+                given.TryGetValue(data.AtomSerials[atom].Value, out var charged) && data.ChargeOf(atom) != charged
+            )
         );
     }
 

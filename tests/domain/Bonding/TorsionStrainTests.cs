@@ -441,7 +441,35 @@ public sealed partial class TorsionStrainTests
     /// methylphosphonate and the dimethyl phosphate anion, and its part for an alkyl on the phosphorus on the methyl
     /// methylphosphonate anion; the perpendicular term of an aryl ring against a phosphonate monoester anion's ester
     /// oxygen on methyl phenylphosphonate's anion, against the whole field; and the choice of the ether term for a CH2's bond to a
-    /// phosphoryl ester's oxygen on ethyl dimethyl phosphate, held against its relaxed scan. They are held here so that
+    /// phosphoryl ester's oxygen on ethyl dimethyl phosphate, held against its relaxed scan; the fluorine's gauche form on
+    /// the C–C bonds of 1,2-difluoroethane and 2-fluoroethanol, and its weight in its bond's mean on those of
+    /// 2-fluoropropan-1-ol and 3-fluorobutan-2-ol; the disulfide's form on dimethyl disulfide's S–S bond, and that of a
+    /// carbon's bond to a disulfide's sulfur on diethyl disulfide's C–S bonds, held against their relaxed scans; the
+    /// in-plane term of a sulfinamide's S–N bond on N-methylmethanesulfinamide; the hydroxylamine's lone-pair form on
+    /// N,O-dimethylhydroxylamine's N–O bond, and the N-alkoxyamide's on N-methoxyacetamide's; the perpendicular term of a peroxide's O–O bond on diethyl peroxide; and the
+    /// anti term of a carbon against a heterocumulene's or an azo compound's nitrogen on ethyl isocyanate, isopropyl
+    /// isocyanate and 2-phenylazopropane, held against the whole field, as the held-out test says why, and against a
+    /// ketimine's nitrogen on N-propylpropan-2-imine's N–CH2 bond, held against its relaxed scan; the
+    /// branched aryl ether's
+    /// term lent to a branched carbon's bond to a sulfonate ester's oxygen, measured to the sulfur, on isopropyl and
+    /// sec-butyl methanesulfonate, and the part of it that the chains' ends take where they meet the sulfonyl, on
+    /// pentan-3-yl methanesulfonate, these bonds and their O–S bonds held against relaxed scans, as the held-out ones
+    /// are made; and the ether term of an ethyl group's bond to a benzyl ether's oxygen on benzyl ethyl ether, and the
+    /// contact of the ring with the ethyl's methyl on 4-methylbenzyl ethyl ether, whose ring rests gauche to it, both
+    /// against the whole field. The bonds from those two ethers' oxygens to their benzyl carbons are not held here: a
+    /// rigid turn can drive the ethyl's methyl into the ring, and their relaxed scans, made as the others are, stay
+    /// caught where an ethyl's hydrogen meets a ring's hydrogen (1.4 Å apart after four hundred rounds at 30°), a form
+    /// that no reading of the bond follows. Also the part of an
+    /// arenesulfonate ester's O–S term that its ester carbon's contact with the ring's ortho hydrogens takes, and the
+    /// distances of that contact, on methyl p-toluenesulfonate's and ethyl benzenesulfonate's O–S bonds, against the
+    /// whole field as the alkanesulfonates' are (their aryl–S bonds, whose torsion terms and whole field both span
+    /// about RT or less, 0.2 to 1.0 kcal/mol, read nothing and are left out), and the choice of the sulfonate ester's
+    /// term alone for a branched carbon's arenesulfonate on isopropyl p-toluenesulfonate's O–S bond, held against its
+    /// relaxed scan as its CH–O bond is; the sulfonyl hydrazone's S–N forms, from
+    /// the sulfonyl's carbon to the imine's nitrogen and the NH's hydrogen, on acetone and benzaldehyde
+    /// p-toluenesulfonylhydrazones and, from an alkyl sulfonyl, acetone methanesulfonylhydrazone, and the NH's
+    /// hydrogen counted beside its sulfur against the imine across the N–N bond on these and on cyclohexanone
+    /// p-toluenesulfonylhydrazone, whose nitrogen is pyramidal. They are held here so that
     /// a change of the terms makes none of them worse; the
     /// figure is measured on the held-out set. Turned in steps of 30° from 0°, against the MMFF94 force field about
     /// that bond, in kcal/mol above the lowest: its torsion terms, computed once with Open Babel (3.1, Debian's
@@ -1130,6 +1158,71 @@ public sealed partial class TorsionStrainTests
                 [5.75, 4.91, 1.57, 1.13, 0.48, 0.00, 0.06, 0.24, 0.58, 1.08, 2.48, 4.60]
             },
             {
+                "isopropyl-methanesulfonate",
+                [0, 1, 3, 4],
+                [5.63, 5.25, 1.64, 0.34, 0.00, 0.33, 1.69, 5.25, 5.62, 4.01, 3.78, 4.67]
+            },
+            {
+                "isopropyl-methanesulfonate",
+                [1, 3, 4, 5],
+                [11.29, 10.60, 6.65, 2.72, 2.10, 0.97, 0.00, 0.79, 2.10, 2.68, 6.65, 10.66]
+            },
+            {
+                "sec-butyl-methanesulfonate",
+                [0, 1, 2, 3],
+                [2.29, 0.98, 0.09, 1.97, 3.42, 1.81, 0.28, 1.64, 2.97, 1.49, 0.00, 1.17]
+            },
+            {
+                "sec-butyl-methanesulfonate",
+                [1, 2, 4, 5],
+                [9.63, 10.30, 3.04, 0.14, 0.00, 0.40, 1.72, 4.73, 5.57, 7.87, 6.49, 9.47]
+            },
+            {
+                "sec-butyl-methanesulfonate",
+                [2, 4, 5, 6],
+                [11.40, 10.07, 6.43, 2.75, 2.02, 0.85, 0.00, 0.73, 2.04, 2.79, 6.80, 11.70]
+            },
+            {
+                "pentan-3-yl-methanesulfonate",
+                [0, 1, 2, 3],
+                [2.08, 1.05, 0.00, 1.66, 3.32, 1.90, 0.06, 1.20, 2.90, 1.77, 0.01, 0.79]
+            },
+            {
+                "pentan-3-yl-methanesulfonate",
+                [1, 2, 3, 4],
+                [2.27, 0.94, 0.00, 1.77, 3.14, 1.56, 0.21, 1.84, 3.41, 1.96, 0.27, 1.22]
+            },
+            {
+                "pentan-3-yl-methanesulfonate",
+                [1, 2, 5, 6],
+                [6.03, 5.83, 1.66, 0.00, 0.18, 3.72, 13.84, 10.36, 10.55, 10.00, 3.47, 4.75]
+            },
+            {
+                "pentan-3-yl-methanesulfonate",
+                [2, 5, 6, 7],
+                [11.29, 10.25, 6.61, 2.84, 2.18, 1.24, 0.00, 0.82, 2.38, 3.47, 5.84, 10.96]
+            },
+            {
+                "benzyl-ethyl-ether",
+                [0, 1, 2, 3],
+                [25.57, 16.40, 7.30, 2.22, 2.92, 1.48, 0.00, 1.52, 2.94, 2.26, 7.51, 16.63]
+            },
+            {
+                "benzyl-ethyl-ether",
+                [2, 3, 4, 5],
+                [0.00, 0.16, 0.60, 0.86, 0.63, 0.18, 0.00, 0.23, 0.61, 0.78, 0.62, 0.25]
+            },
+            {
+                "4-methylbenzyl-ethyl-ether",
+                [0, 1, 2, 3],
+                [35.79, 16.62, 5.28, 1.81, 2.39, 1.12, 0.00, 1.38, 4.85, 16.85, 32.48, 34.69]
+            },
+            {
+                "4-methylbenzyl-ethyl-ether",
+                [2, 3, 4, 5],
+                [0.00, 0.11, 0.58, 0.86, 0.56, 0.09, 0.00, 0.30, 0.58, 0.67, 0.56, 0.28]
+            },
+            {
                 "serine-zwitterion",
                 [3, 2, 4, 5],
                 [1.16, 0.20, 0.00, 0.76, 1.73, 1.93, 1.16, 0.19, 0.00, 0.78, 1.73, 1.92]
@@ -1386,6 +1479,196 @@ public sealed partial class TorsionStrainTests
                 [0.76, 0.89, 0.72, 0.17, 7.05, 22.15, 27.15, 14.37, 3.69, 0.00, 0.51, 0.76]
             },
             {
+                "1,2-difluoroethane",
+                [0, 1, 2, 3],
+                [6.24, 3.56, 0.03, 1.12, 3.88, 3.64, 2.55, 3.63, 3.91, 1.16, 0.00, 3.49]
+            },
+            {
+                "2-fluoroethanol",
+                [0, 1, 2, 3],
+                [5.13, 2.99, 0.00, 0.38, 2.23, 2.17, 1.50, 2.17, 2.23, 0.38, 0.00, 2.99]
+            },
+            {
+                "2-fluoropropan-1-ol",
+                [0, 1, 3, 4],
+                [2.17, 2.33, 1.71, 2.40, 2.51, 0.65, 0.19, 3.25, 5.56, 3.33, 0.00, 0.18]
+            },
+            {
+                "3-fluorobutan-2-ol",
+                [0, 1, 3, 4],
+                [2.33, 0.57, 0.25, 3.93, 6.53, 3.71, 0.00, 0.98, 3.77, 3.35, 1.52, 1.87]
+            },
+            {
+                "dimethyl-disulfide",
+                [0, 1, 2, 3],
+                [8.29, 5.59, 0.97, 0.00, 3.23, 7.03, 8.52, 7.03, 3.23, 0.00, 0.97, 5.59]
+            },
+            {
+                "diethyl-disulfide",
+                [0, 1, 2, 3],
+                [3.32, 2.00, 0.00, 0.70, 2.22, 1.56, 0.61, 1.55, 2.11, 1.19, 0.62, 2.67]
+            },
+            {
+                "diethyl-disulfide",
+                [1, 2, 3, 4],
+                [8.29, 5.59, 0.97, 0.00, 3.23, 7.03, 8.52, 7.03, 3.23, 0.00, 0.97, 5.59]
+            },
+            {
+                "diethyl-disulfide",
+                [2, 3, 4, 5],
+                [3.32, 2.02, 0.00, 0.70, 2.23, 1.56, 0.61, 1.56, 2.11, 1.19, 0.63, 2.67]
+            },
+            {
+                "N-methylmethanesulfinamide",
+                [0, 1, 3, 4],
+                [0.00, 0.11, 0.78, 1.34, 1.23, 0.56, 0.00, 0.11, 0.78, 1.34, 1.23, 0.56]
+            },
+            {
+                "N,O-dimethylhydroxylamine",
+                [0, 1, 2, 3],
+                [1.36, 1.76, 1.92, 0.91, 0.00, 0.61, 1.77, 1.88, 1.40, 1.56, 1.96, 1.68]
+            },
+            {
+                "diethyl-peroxide",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30]
+            },
+            {
+                "diethyl-peroxide",
+                [1, 2, 3, 4],
+                [2.00, 1.50, 0.50, 0.00, 0.50, 1.50, 2.00, 1.50, 0.50, 0.00, 0.50, 1.50]
+            },
+            {
+                "diethyl-peroxide",
+                [2, 3, 4, 5],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30]
+            },
+            {
+                "ethyl-isocyanate",
+                [0, 1, 2, 3],
+                [12.04, 9.07, 3.64, 1.32, 0.95, 0.40, 0.00, 0.40, 0.95, 1.32, 3.64, 9.08]
+            },
+            {
+                "isopropyl-isocyanate",
+                [0, 1, 3, 4],
+                [11.12, 7.91, 2.64, 0.34, 0.00, 0.09, 1.88, 6.24, 9.26, 7.89, 5.92, 9.02]
+            },
+            {
+                "2-phenylazopropane",
+                [0, 1, 3, 4],
+                [8.00, 5.72, 1.67, 0.11, 0.03, 0.00, 1.32, 4.81, 6.90, 5.25, 3.50, 5.93]
+            },
+            {
+                "2-phenylazopropane",
+                [3, 4, 5, 6],
+                [0.00, 0.79, 2.58, 3.58, 2.80, 1.00, 0.00, 0.79, 2.58, 3.58, 2.80, 1.01]
+            },
+            {
+                "N-methoxyacetamide",
+                [0, 1, 3, 4],
+                [2.03, 0.62, 10.00, 21.67, 21.96, 10.04, 0.00, 2.33, 12.26, 18.96, 17.74, 10.36]
+            },
+            {
+                "N-methoxyacetamide",
+                [1, 3, 4, 5],
+                [0.00, 0.81, 2.38, 2.02, 0.37, 0.16, 1.19, 1.10, 0.14, 0.37, 1.30, 0.90]
+            },
+            {
+                "N-propylpropan-2-imine",
+                [1, 3, 4, 5],
+                [11.80, 9.32, 5.02, 0.82, 1.28, 0.00, 0.41, 0.00, 1.14, 0.78, 5.02, 9.31]
+            },
+            {
+                "N-propylpropan-2-imine",
+                [3, 4, 5, 6],
+                [3.06, 1.59, 0.00, 1.27, 2.85, 1.89, 0.73, 1.89, 2.85, 1.27, 0.00, 1.59]
+            },
+            {
+                "methyl-tosylate",
+                [0, 1, 2, 3],
+                [1.73, 1.85, 3.46, 12.05, 26.54, 25.74, 22.20, 4.81, 1.83, 0.59, 0.00, 0.92]
+            },
+            {
+                "ethyl-benzenesulfonate",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30]
+            },
+            {
+                "ethyl-benzenesulfonate",
+                [1, 2, 3, 4],
+                [2.03, 2.07, 3.22, 9.18, 17.80, 16.81, 13.05, 3.94, 1.99, 0.65, 0.00, 1.11]
+            },
+            {
+                "acetone-tosylhydrazone",
+                [1, 3, 4, 5],
+                [0.00, 2.80, 7.55, 9.50, 6.70, 1.95, 0.00, 2.80, 7.55, 9.50, 6.70, 1.95]
+            },
+            {
+                "acetone-tosylhydrazone",
+                [3, 4, 5, 6],
+                [1.97, 0.32, 0.33, 3.61, 5.40, 2.82, 0.12, 0.84, 2.02, 0.86, 0.00, 1.38]
+            },
+            {
+                "acetone-tosylhydrazone",
+                [4, 5, 8, 9],
+                [1.03, 0.95, 0.38, 0.00, 0.34, 0.94, 1.06, 0.69, 0.37, 0.29, 0.39, 0.68]
+            },
+            {
+                "benzaldehyde-tosylhydrazone",
+                [0, 5, 6, 7],
+                [0.00, 2.70, 7.69, 9.98, 7.28, 2.29, 0.00, 2.70, 7.69, 9.98, 7.28, 2.29]
+            },
+            {
+                "benzaldehyde-tosylhydrazone",
+                [6, 7, 8, 9],
+                [0.00, 0.15, 3.89, 7.48, 7.34, 3.59, 0.00, 0.15, 3.89, 7.48, 7.34, 3.59]
+            },
+            {
+                "benzaldehyde-tosylhydrazone",
+                [7, 8, 9, 10],
+                [0.93, 0.46, 2.69, 4.98, 3.51, 0.37, 0.00, 1.58, 1.46, 0.17, 0.52, 1.56]
+            },
+            {
+                "benzaldehyde-tosylhydrazone",
+                [8, 9, 12, 13],
+                [1.05, 0.94, 0.36, 0.00, 0.42, 1.07, 1.11, 0.63, 0.31, 0.35, 0.51, 0.77]
+            },
+            {
+                "acetone-mesylhydrazone",
+                [1, 3, 4, 5],
+                [0.00, 2.11, 6.89, 9.56, 7.45, 2.67, 0.00, 2.11, 6.89, 9.56, 7.45, 2.67]
+            },
+            {
+                "acetone-mesylhydrazone",
+                [3, 4, 5, 6],
+                [0.46, 0.01, 1.02, 3.14, 3.68, 1.80, 0.00, 0.10, 0.86, 0.87, 0.68, 0.78]
+            },
+            {
+                "cyclohexanone-tosylhydrazone",
+                [3, 4, 7, 8],
+                [0.14, 0.09, 0.36, 0.73, 0.86, 0.57, 0.11, 0.00, 0.38, 0.81, 0.84, 0.49]
+            },
+            {
+                "cyclohexanone-tosylhydrazone",
+                [4, 7, 10, 11],
+                [2.02, 0.00, 0.33, 1.26, 0.90, 0.36, 0.72, 0.88, 0.52, 1.42, 3.65, 4.22]
+            },
+            {
+                "cyclohexanone-tosylhydrazone",
+                [7, 10, 11, 12],
+                [0.95, 0.00, 2.24, 5.44, 6.39, 4.15, 0.95, 0.00, 2.24, 5.44, 6.39, 4.15]
+            },
+            {
+                "isopropyl-tosylate",
+                [0, 1, 3, 4],
+                [5.83, 6.62, 1.81, 0.45, 0.00, 0.39, 1.87, 7.16, 5.84, 4.19, 4.00, 4.72]
+            },
+            {
+                "isopropyl-tosylate",
+                [1, 3, 4, 5],
+                [1.64, 1.42, 3.48, 9.20, 6.94, 5.62, 1.75, 2.07, 2.89, 0.29, 0.00, 0.99]
+            },
+            {
                 "tert-butyl-acetate",
                 [0, 1, 3, 4],
                 [0.00, 2.66, 8.70, 12.98, 10.92, 4.29, 0.63, 4.34, 10.96, 12.97, 8.66, 2.63]
@@ -1468,15 +1751,40 @@ public sealed partial class TorsionStrainTests
         AssertFollows(Fitted, name, dihedral, forceField);
 
     /// <summary>
+    /// An arenesulfonate ester's O–S bond, read from a file that gives no hydrogens, still follows the whole field:
+    /// the ester's carbon touches the ortho carbons in place of their hydrogens.
+    /// </summary>
+    [Fact]
+    public void An_arenesulfonate_without_its_hydrogens_follows_the_force_field()
+    {
+        var (coordinates, bonds, elements) = Fitted.Single(scan => scan.Name == "methyl-tosylate").Molecule;
+        var heavy = Array.IndexOf(elements, AtomicNumber.Hydrogen);
+        var bare = (
+            coordinates[..heavy],
+            bonds.Where(bond => bond.Atom1 < heavy && bond.Atom2 < heavy).ToList(),
+            elements[..heavy]
+        );
+        var wholeField = FittedScans
+            .Select(row => (Name: (string)row[0], Dihedral: (int[])row[1], Energies: (double[])row[2]))
+            .Single(row => row.Name == "methyl-tosylate" && row.Dihedral.SequenceEqual([0, 1, 2, 3]))
+            .Energies;
+
+        Assert.Equal(elements.Length - 10, heavy);
+        AssertFollows([("methyl-tosylate", bare)], "methyl-tosylate", [0, 1, 2, 3], wholeField);
+    }
+
+    /// <summary>
     /// Where a chemist looks for the lowest strain: an aldehyde's or an alkene's substituent eclipsing the double bond,
     /// an ester's alkyl group anti to the carbonyl carbon, an ether's or a thioether's carbons anti, a 2-arylethanol's
     /// ring and oxygen gauche, a branched aldehyde's substituent eclipsing the oxygen, a carbon's substituent
-    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen, a cyclopropyl ketone bisected with
-    /// its ring syn to the oxygen, a branched amide with a substituent eclipsing its oxygen, an amino acid's side chain
-    /// staggered, and highest with its carbon eclipsing the carboxylate, a carbon gauche to a carboxylate's carbon and
-    /// the ester's oxygen of an aryl phosphonate's anion perpendicular to the ring, a tert-butyl group with a methyl
-    /// eclipsing a pivalamide's oxygen and anti to a tert-butyl ester's carbonyl carbon, and none of them the other way
-    /// round.
+    /// perpendicular to a nitro group's plane or anti to an azide's middle nitrogen or an isocyanate's N=C bond, a
+    /// cyclopropyl ketone bisected with its ring syn to the oxygen, a branched amide with a substituent eclipsing its
+    /// oxygen, an amino acid's side chain staggered, and highest with its carbon eclipsing the carboxylate, a carbon
+    /// gauche to a carboxylate's carbon and the ester's oxygen of an aryl phosphonate's anion perpendicular to the
+    /// ring, a disulfide's and a peroxide's carbons perpendicular, a fluorine gauche to an oxygen, a hydroxylamine's
+    /// carbon on the oxygen syn to the nitrogen's lone pair (with the nitrogen's carbon 120° away), a branched sulfonate
+    /// ester's hydrogen syn to the sulfur, a tert-butyl group with a methyl eclipsing a pivalamide's oxygen and anti to
+    /// a tert-butyl ester's carbonyl carbon, and none of them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -1494,6 +1802,12 @@ public sealed partial class TorsionStrainTests
     [InlineData("methyl-phenylphosphonate-anion", 90, 0, new[] { 1, 2, 5, 6 })]
     [InlineData("cyclopropyl-methyl-ketone", 210, 150, new[] { 0, 1, 3, 4 })]
     [InlineData("isobutyramide", 180, 120, new[] { 0, 1, 3, 4 })]
+    [InlineData("dimethyl-disulfide", 90, 180)]
+    [InlineData("diethyl-peroxide", 90, 0, new[] { 1, 2, 3, 4 })]
+    [InlineData("2-fluoroethanol", 60, 0)]
+    [InlineData("ethyl-isocyanate", 180, 0)]
+    [InlineData("N,O-dimethylhydroxylamine", 120, 300)]
+    [InlineData("sec-butyl-methanesulfonate", 120, 0, new[] { 1, 2, 4, 5 })]
     [InlineData("N-methylpivalamide", 180, 0, new[] { 1, 2, 4, 5 })]
     [InlineData("tert-butyl-acetate", 180, 0, new[] { 1, 3, 4, 5 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
@@ -1632,6 +1946,13 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.BenzylicThioamide
                     or TorsionTerm.SulfonamideAzine
                     or TorsionTerm.SulfonamideAzole
+                    or TorsionTerm.Disulfide
+                    or TorsionTerm.FluorineGauche
+                    or TorsionTerm.BesideDisulfide
+                    or TorsionTerm.SulfonylHydrazone
+                    or TorsionTerm.SulfonylHydrazoneHydrogen
+                    or TorsionTerm.ArylSulfonylHydrazone
+                    or TorsionTerm.ArylSulfonylHydrazoneHydrogen
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
@@ -1864,6 +2185,11 @@ public sealed partial class TorsionStrainTests
                 total += azole;
                 continue;
             }
+            if (Heteroatom(j, k, atJ, atK) is { } heteroatom)
+            {
+                total += heteroatom;
+                continue;
+            }
             if (BranchedAmine(j, k, atJ, atK) is { } amine)
             {
                 total += amine;
@@ -1919,7 +2245,24 @@ public sealed partial class TorsionStrainTests
                     && elements[other] == AtomicNumber.Carbon
                     && !(Planar(other) || Linear(other))
                     && TetrahedralBeside(carbon, chalcogen)
-                    && TetrahedralBeside(other, chalcogen);
+                    && (TetrahedralBeside(other, chalcogen) || BenzylBeside(other, chalcogen));
+            }
+            // A benzyl group's CH2 across an ether's oxygen: one aryl ring's carbon beside it, else tetrahedral atoms.
+            bool BenzylBeside(int carbon, int oxygen)
+            {
+                var beside = BondsOf(carbon)
+                    .Select(b => b.GetOtherAtom(carbon))
+                    .Where(o => o != oxygen && elements[o] != AtomicNumber.Hydrogen)
+                    .Distinct()
+                    .ToList();
+                bool Ring(int atom) =>
+                    elements[atom] == AtomicNumber.Carbon
+                    && !Linear(atom)
+                    && OwnPlanar(atom)
+                    && !BondsOf(atom).Any(PlainDouble);
+                return elements[oxygen] == AtomicNumber.Oxygen
+                    && beside.Count(Ring) == 1
+                    && beside.All(o => Ring(o) || !(Planar(o) || Linear(o)));
             }
             // A branched carbon against an oxygen that lends its lone pair to an aromatic ring alone, as an isopropyl
             // aryl ether's: from each of the carbon's two heavy substituents to the ring's carbon, ¼(1 + cos θ)², a
@@ -1938,16 +2281,34 @@ public sealed partial class TorsionStrainTests
                         || atC.Any(end => elements[end] == AtomicNumber.Hydrogen)
                         || !TetrahedralBeside(c, o)
                         || elements[o] != AtomicNumber.Oxygen
-                        || !Lends(o)
                         || aroundO.Count != 2
                     )
                         continue;
+                    // The ring's carbon of an aryl ether, or the sulfur of a sulfonate ester, whose sulfonyl's other
+                    // end is a carbon.
                     var ipso = aroundO.Single(other => other != c);
+                    var aroundS = BondsOf(ipso)
+                        .Select(b => b.GetOtherAtom(ipso))
+                        .Where(x => x != o)
+                        .Distinct()
+                        .ToList();
+                    var sulfonate =
+                        elements[ipso] == AtomicNumber.Sulfur
+                        && aroundS.Count == 3
+                        && aroundS.Count(x =>
+                            elements[x] == AtomicNumber.Oxygen
+                            && BondsOf(ipso).Any(b => b.Contains(ipso, x) && PlainDouble(b))
+                        ) == 2
+                        && aroundS.Count(x => elements[x] == AtomicNumber.Carbon) == 1;
                     if (
-                        elements[ipso] != AtomicNumber.Carbon
-                        || Linear(ipso)
-                        || !OwnPlanar(ipso)
-                        || BondsOf(ipso).Any(PlainDouble)
+                        !sulfonate
+                        && (
+                            !Lends(o)
+                            || elements[ipso] != AtomicNumber.Carbon
+                            || Linear(ipso)
+                            || !OwnPlanar(ipso)
+                            || BondsOf(ipso).Any(PlainDouble)
+                        )
                     )
                         continue;
                     Vector3 At(int atom) => coordinates[atom].Value;
@@ -1966,7 +2327,27 @@ public sealed partial class TorsionStrainTests
                         });
                     }
                     var turns = Enumerable.Range(0, 360).Select(degrees => Largest(degrees)).ToList();
-                    return Math.Clamp((Largest(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+                    var read = Math.Clamp((Largest(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+                    // A sulfonate ester's carbon both of whose substituents carry heavy atoms beyond them: their
+                    // closest touch with the sulfur or its two oxygens, from 0.88 of the sum of van der Waals radii
+                    // in and fully from 0.79 of it, is 0.35 of the term.
+                    var chainEnds = atC.Select(end => Others(end, c).Where(x => elements[x] != AtomicNumber.Hydrogen))
+                        .ToList();
+                    if (!sulfonate || chainEnds.Any(ends => !ends.Any()))
+                        return read;
+                    var group = aroundS.Where(x => elements[x] == AtomicNumber.Oxygen).Append(ipso).ToList();
+                    var closest = chainEnds
+                        .SelectMany(ends => ends)
+                        .SelectMany(end => group.Select(atom => (end, atom)))
+                        .Max(pair =>
+                        {
+                            var radii =
+                                AtomicRadius.VanderWaals[elements[pair.end]].Value
+                                + AtomicRadius.VanderWaals[elements[pair.atom]].Value;
+                            var apart = Vector3.Distance(At(pair.end), At(pair.atom));
+                            return Math.Clamp((0.88 * radii - apart) / (0.09 * radii), 0, 1);
+                        });
+                    return 0.65 * read + 0.35 * closest;
                 }
 
                 return null;
@@ -2112,6 +2493,14 @@ public sealed partial class TorsionStrainTests
                 var e = elements[atom];
                 if (e == AtomicNumber.Oxygen)
                     return "O";
+                // A fluorine alone on its carbon.
+                if (e == AtomicNumber.Fluorine)
+                    return
+                        BondsOf(atom).Select(b => b.GetOtherAtom(atom)).ToList() is [var carbon]
+                        && elements[carbon] == AtomicNumber.Carbon
+                        && BondsOf(carbon).Count(b => elements[b.GetOtherAtom(carbon)] == AtomicNumber.Fluorine) == 1
+                        ? "F"
+                        : "";
                 if (e == AtomicNumber.Sulfur)
                     return
                         !BondsOf(atom).Any(PlainDouble)
@@ -2174,6 +2563,10 @@ public sealed partial class TorsionStrainTests
                     .Count(o => elements[o] == AtomicNumber.Oxygen && BondsOf(o).Count() == 1) == 2;
             bool BesideCarboxylate(int i, int l) =>
                 carbonCarbon && ((Kind(i) == "C" && Carboxylate(l)) || (Kind(l) == "C" && Carboxylate(i)));
+            // A fluorine against another or an oxygen: 0.20 cos θ + 1.55 cos 2θ + 1.63 cos 3θ, its least near 69° and
+            // its most syn taken to 0 and 1, weighing three times a staggered dihedral in the mean.
+            bool FluorineGauche(int i, int l) =>
+                carbonCarbon && ((Kind(i), Kind(l)) is ("F", "F" or "O") or ("O", "F"));
             // An ammonium's nitrogen: four neighbours.
             bool Ammonium(int atom) =>
                 elements[atom] == AtomicNumber.Nitrogen
@@ -2181,9 +2574,11 @@ public sealed partial class TorsionStrainTests
             bool BesideAmmonium(int i, int l) =>
                 carbonCarbon && ((Kind(i) == "C" && Ammonium(l)) || (Kind(l) == "C" && Ammonium(i)));
             var terms = new List<double>();
+            var weights = new List<double>();
             foreach (var i in atJ)
             foreach (var l in atK)
             {
+                weights.Add(threefold && FluorineGauche(i, l) ? 3 : 1);
                 var n1 = Vector3.Normalize(Vector3.Cross(P(j) - P(i), P(k) - P(j)));
                 var n2 = Vector3.Normalize(Vector3.Cross(P(k) - P(j), P(l) - P(k)));
                 var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
@@ -2194,6 +2589,8 @@ public sealed partial class TorsionStrainTests
                     // Beside a carboxylate, its least value near 62° and its most at syn taken to 0 and 1.
                     : threefold && BesideCarboxylate(i, l)
                         ? (-0.18 * cos + 0.26 * cos2 + 0.89 * cos3 + 1.1150223) / (0.97 + 1.1150223)
+                    : threefold && FluorineGauche(i, l)
+                        ? (0.20 * cos + 1.55 * cos2 + 1.63 * cos3 + 2.5325893) / (3.38 + 2.5325893)
                     // The gauche form, its least value 0.2342261 near 70° taken off.
                     : threefold && Gauche(i, l)
                         ? ((0.425 * (1 + cos3) + 0.25 * (1 + cos) + 0.325 * (1 + cos2)) / 2 - 0.2342261)
@@ -2217,7 +2614,7 @@ public sealed partial class TorsionStrainTests
             var own =
                 anti || ether ? terms.Max()
                 : eclipsing ? terms.Min()
-                : terms.Average();
+                : terms.Zip(weights).Sum(pair => pair.First * pair.Second) / weights.Sum();
             var part = branchedEther ? 0.4 : 0.8;
             // At an ether oxygen, a branched carbon's chain (a substituent with heavy atoms beyond it) weighs 1.5
             // times its methyl: the larger weighted term decides, read from its least to its most as the bond turns
@@ -2281,6 +2678,23 @@ public sealed partial class TorsionStrainTests
                 }
                 value = 0.7 * value + 0.3 * chainEnds.SelectMany(far => far).Max(far => ChainTouch(far, across[0]));
             }
+            // Where the carbon across an ether's oxygen is a benzyl group's, its ring's carbon meets the carbon's heavy
+            // substituents as heavy atoms, and the closest is 0.3 of the term.
+            foreach (var (carbonEnds, oxygenAtom, acrossEnds) in new[] { (atJ, k, atK), (atK, j, atJ) })
+                if (
+                    ether
+                    && !branchedEther
+                    && elements[oxygenAtom] == AtomicNumber.Oxygen
+                    && acrossEnds is [var benzyl]
+                    && BenzylBeside(benzyl, oxygenAtom)
+                )
+                {
+                    var ring = Others(benzyl, oxygenAtom)
+                        .Single(x =>
+                            elements[x] == AtomicNumber.Carbon && OwnPlanar(x) && !BondsOf(x).Any(PlainDouble)
+                        );
+                    value = 0.7 * value + 0.3 * carbonEnds.Max(end => TouchOf(ring, end));
+                }
             total += value;
         }
 
@@ -2310,6 +2724,151 @@ public sealed partial class TorsionStrainTests
                     ? (-0.23, 0.01, 0.21, -0.3381981, 0.3318506)
                     : (0.25, -0.28, -0.33, -0.4104212, 0.6047823);
                 return (one * c + two * (2 * c * c - 1) + three * (4 * c * c * c - 3 * c) - least) / (most - least);
+            }
+
+            return null;
+
+            Vector3 P(int atom) => coordinates[atom].Value;
+            static bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
+        }
+
+        // Between heteroatoms: a disulfide's C–S–S–C dihedral, −0.83 cos θ + 4.20 cos 2θ + 0.71 cos 3θ from its least
+        // to its most; a dialkyl peroxide's C–O–O–C, ½(1 + cos 2θ); a sulfinamide's C–S–N–C, ½(1 − cos 2θ); an O-alkyl hydroxylamine's, from the point opposite the
+        // sum of the unit vectors of the nitrogen's three bonds to the oxygen's carbon, −0.50 cos θ − 0.42 cos 2θ
+        // − 0.49 cos 3θ from its least to its most, and an N-alkoxyamide's likewise; and from a carbon with one or two heavy substituents to a nitrogen
+        // whose one end is a linear carbon, a nitrogen or a ketimine's carbon doubly bonded to it, ¼(1 + cos θ)², the
+        // largest; from a carbon with one or
+        // two heavy substituents to a disulfide's sulfur, 0.37 cos θ + 0.58 cos 2θ + 1.07 cos 3θ to the far sulfur
+        // from its least to its most, the mean.
+        double? Heteroatom(int j, int k, List<int> atJ, List<int> atK)
+        {
+            bool Is(int atom, AtomicNumber element) => elements[atom] == element;
+            List<int> Around(int atom, int excluded) =>
+                [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Where(other => other != excluded).Distinct()];
+            bool DoubleTo(int x, int y) =>
+                BondsOf(x).Any(b => b.Contains(x, y) && b.Type == BondType.Double && !b.Aromatic);
+            bool DivalentSulfur(int atom) =>
+                Is(atom, AtomicNumber.Sulfur) && Around(atom, -1).Count == 2 && !BondsOf(atom).Any(PlainDouble);
+            double Cos(Vector3 i, int a, int b, int l)
+            {
+                var n1 = Vector3.Normalize(Vector3.Cross(P(a) - i, P(b) - P(a)));
+                var n2 = Vector3.Normalize(Vector3.Cross(P(b) - P(a), P(l) - P(b)));
+                return Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+            }
+            double Form(double c, double one, double two, double three, double least, double most) =>
+                (one * c + two * (2 * c * c - 1) + three * (4 * c * c * c - 3 * c) - least) / (most - least);
+
+            if (
+                DivalentSulfur(j)
+                && DivalentSulfur(k)
+                && atJ is [var first]
+                && atK is [var last]
+                && Is(first, AtomicNumber.Carbon)
+                && Is(last, AtomicNumber.Carbon)
+            )
+                return Form(Cos(P(first), j, k, last), -0.83, 4.20, 0.71, -4.4470016, 4.32);
+            if (
+                Is(j, AtomicNumber.Oxygen)
+                && Is(k, AtomicNumber.Oxygen)
+                && Around(j, -1).Count == 2
+                && Around(k, -1).Count == 2
+                && atJ is [var before]
+                && atK is [var after]
+                && Is(before, AtomicNumber.Carbon)
+                && Is(after, AtomicNumber.Carbon)
+            )
+            {
+                var c = Cos(P(before), j, k, after);
+                return (1 + (2 * c * c - 1)) / 2;
+            }
+            foreach (var (a, b, atA, atB) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                var onB = Around(b, a);
+                var onA = Around(a, b);
+                if (
+                    Is(a, AtomicNumber.Sulfur)
+                    && Is(b, AtomicNumber.Nitrogen)
+                    && !Planar(b)
+                    && atB is [var onNitrogen]
+                    && Is(onNitrogen, AtomicNumber.Carbon)
+                    && onA.Count == 2
+                    && onA.Where(o => Is(o, AtomicNumber.Oxygen) && Around(o, a).Count == 0).ToList() is [var oxygen]
+                    && onA.Single(o => o != oxygen) is var carbon
+                    && Is(carbon, AtomicNumber.Carbon)
+                    && !Linear(carbon)
+                    && (
+                        !Planar(carbon)
+                        || (BondsOf(carbon).Any(bond => bond.Aromatic) && !BondsOf(carbon).Any(PlainDouble))
+                    )
+                )
+                {
+                    var c = Cos(P(carbon), a, b, onNitrogen);
+                    return (1 - (2 * c * c - 1)) / 2;
+                }
+                // An N-alkoxyamide's nitrogen lends its lone pair to a carbonyl; its form is −0.40 cos θ + 0.39 cos 2θ
+                // − 0.85 cos 3θ, and where the sum of its bonds' unit vectors reaches less than 0.6, the form from the
+                // other face, θ + 180°, takes part, in halves where it reaches nothing.
+                var alkoxyamide =
+                    Planar(a)
+                    && !OwnPlanar(a)
+                    && onA.Any(o =>
+                        Is(o, AtomicNumber.Carbon)
+                        && BondsOf(o).Any(bond => PlainDouble(bond) && Is(bond.GetOtherAtom(o), AtomicNumber.Oxygen))
+                    );
+                if (
+                    Is(a, AtomicNumber.Nitrogen)
+                    && (!Planar(a) || alkoxyamide)
+                    && !Linear(a)
+                    && Is(b, AtomicNumber.Oxygen)
+                    && onA.Count == 2
+                    && onB is [var alkyl]
+                    && Is(alkyl, AtomicNumber.Carbon)
+                )
+                {
+                    var away =
+                        -Vector3.Normalize(P(b) - P(a))
+                        - onA.Aggregate(Vector3.Zero, (sum, o) => sum + Vector3.Normalize(P(o) - P(a)));
+                    var c = Cos(P(a) + away, a, b, alkyl);
+                    var lean = Math.Clamp(away.Length() / 0.6, 0, 1);
+                    double Face(double cos) =>
+                        alkoxyamide
+                            ? Form(cos, -0.40, 0.39, -0.85, -0.9081825, 1.64)
+                            : Form(cos, -0.50, -0.42, -0.49, -1.41, 0.582867);
+                    return (1 + lean) / 2 * Face(c) + (1 - lean) / 2 * Face(-c);
+                }
+                if (
+                    Is(a, AtomicNumber.Carbon)
+                    && !Planar(a)
+                    && !Linear(a)
+                    && atA.Count is 1 or 2
+                    && !Is(atA[0], AtomicNumber.Hydrogen)
+                    && Is(b, AtomicNumber.Nitrogen)
+                    && atB is [var cumulated]
+                    && DoubleTo(b, cumulated)
+                    && (
+                        (Is(cumulated, AtomicNumber.Carbon) && Linear(cumulated))
+                        || (Is(cumulated, AtomicNumber.Nitrogen) && !Linear(cumulated))
+                        || (
+                            Is(cumulated, AtomicNumber.Carbon)
+                            && Planar(cumulated)
+                            && Around(cumulated, b) is [var one, var other]
+                            && Is(one, AtomicNumber.Carbon)
+                            && Is(other, AtomicNumber.Carbon)
+                        )
+                    )
+                )
+                    return atA.Max(i => Math.Pow(1 + Cos(P(i), a, b, cumulated), 2) / 4);
+                if (
+                    Is(a, AtomicNumber.Carbon)
+                    && !Planar(a)
+                    && !Linear(a)
+                    && atA.Count is 1 or 2
+                    && !Is(atA[0], AtomicNumber.Hydrogen)
+                    && DivalentSulfur(b)
+                    && atB is [var far]
+                    && DivalentSulfur(far)
+                )
+                    return atA.Average(i => Form(Cos(P(i), a, b, far), 0.37, 0.58, 1.07, -1.2572914, 2.02));
             }
 
             return null;
@@ -2671,7 +3230,41 @@ public sealed partial class TorsionStrainTests
                     && onB.Count(o => Is(o, AtomicNumber.Oxygen) && DoubleTo(b, o)) == 2
                     && onB.Where(o => Is(o, AtomicNumber.Carbon)).ToList() is [var carbon]
                 )
+                {
+                    // An arenesulfonate of an unbranched alkyl carbon: 0.3 of that, and 0.7 the ester carbon's
+                    // closest touch of an ortho hydrogen (from 3.08 Å in, fully at 1.68 Å), or of an ortho atom where
+                    // none is given (from 1.05 of the two atoms' radii in, fully at 0.8: for two carbons 3.57 Å and
+                    // 2.72 Å).
+                    if (
+                        atA is [var ester]
+                        && Is(ester, AtomicNumber.Carbon)
+                        && !Planar(ester)
+                        && !Linear(ester)
+                        && Around(ester, a).Count(o => !Is(o, AtomicNumber.Hydrogen)) <= 1
+                        && BondsOf(carbon).Any(bond => bond.Aromatic)
+                        && !BondsOf(carbon).Any(bond => bond.Type == BondType.Double && !bond.Aromatic)
+                    )
+                    {
+                        double Near(double distance, double far, double near) =>
+                            Math.Clamp((far - distance) / (far - near), 0, 1);
+                        var touch = Around(carbon, b)
+                            .Where(ortho => !Is(ortho, AtomicNumber.Hydrogen))
+                            .Select(ortho =>
+                                Around(ortho, carbon).Where(h => Is(h, AtomicNumber.Hydrogen)).ToList()
+                                    is { Count: > 0 } hydrogens
+                                    ? hydrogens.Max(h => Near(Vector3.Distance(P(ester), P(h)), 3.08, 1.68))
+                                    : Near(
+                                        Vector3.Distance(P(ester), P(ortho)),
+                                        1.05 * (1.7 + AtomicRadius.VanderWaals[elements[ortho]].Value),
+                                        0.8 * (1.7 + AtomicRadius.VanderWaals[elements[ortho]].Value)
+                                    )
+                            )
+                            .DefaultIfEmpty(0)
+                            .Max();
+                        return 0.3 * Math.Pow((1 + Cos(ester, a, b, carbon)) / 2, 3) + 0.7 * touch;
+                    }
                     return atA.Max(i => Math.Pow((1 + Cos(i, a, b, carbon)) / 2, 3));
+                }
             }
 
             return null;
@@ -2909,6 +3502,57 @@ public sealed partial class TorsionStrainTests
                                 : [2.50, 0.33, -0.30, -2.0133128]
                             )
                         ),
+                    ];
+                // A sulfonyl hydrazone's S–N bond: from the sulfonyl's carbon to the imine's nitrogen and to the
+                // hydrogen.
+                else if (
+                    Is(b, AtomicNumber.Nitrogen)
+                    && SulfonylOther(a, b) is { } hydrazoneCarbon
+                    && (Alkyl(hydrazoneCarbon) || Aryl(hydrazoneCarbon))
+                    && onB is [var u, var v]
+                    && (Is(u, AtomicNumber.Hydrogen) ? (v, u) : (u, v)) is var (imine, iminoHydrogen)
+                    && Is(iminoHydrogen, AtomicNumber.Hydrogen)
+                    && Is(imine, AtomicNumber.Nitrogen)
+                    && Planar(imine)
+                    && Around(imine, -1).Count == 2
+                    && BondsOf(imine)
+                        .Any(bond =>
+                            bond.Type == BondType.Double
+                            && !bond.Aromatic
+                            && Is(bond.GetOtherAtom(imine), AtomicNumber.Carbon)
+                        )
+                )
+                    pairs = Aryl(hydrazoneCarbon)
+                        ?
+                        [
+                            (hydrazoneCarbon, imine, [-0.01, -0.01, 0.49, -0.4900768]),
+                            (hydrazoneCarbon, iminoHydrogen, [-1.23, 1.07, -1.05, -1.3508087]),
+                        ]
+                        :
+                        [
+                            (hydrazoneCarbon, imine, [0.06, 0.09, 0.59, -0.6089541]),
+                            (hydrazoneCarbon, iminoHydrogen, [-0.91, 1.05, 0, -1.1485833]),
+                        ];
+                // A sulfonyl hydrazone's N–N bond: ½(1 − cos 2θ) from the imine's carbon to the sulfur and to the
+                // hydrogen.
+                else if (
+                    Is(a, AtomicNumber.Nitrogen)
+                    && Planar(a)
+                    && Around(a, b) is [var imineCarbon]
+                    && Is(imineCarbon, AtomicNumber.Carbon)
+                    && BondsOf(a)
+                        .Any(bond => bond.Contains(a, imineCarbon) && bond.Type == BondType.Double && !bond.Aromatic)
+                    && Is(b, AtomicNumber.Nitrogen)
+                    && onB is [var w, var z]
+                    && (Is(w, AtomicNumber.Hydrogen) ? (z, w) : (w, z)) is var (hydrazoneSulfur, hydrazoneHydrogen)
+                    && Is(hydrazoneHydrogen, AtomicNumber.Hydrogen)
+                    && SulfonylOther(hydrazoneSulfur, b) is { } onHydrazoneSulfur
+                    && (Alkyl(onHydrazoneSulfur) || Aryl(onHydrazoneSulfur))
+                )
+                    pairs =
+                    [
+                        (imineCarbon, hydrazoneSulfur, [0, -0.5, 0, -0.5]),
+                        (imineCarbon, hydrazoneHydrogen, [0, -0.5, 0, -0.5]),
                     ];
                 // ½(1 + cos 2θ) to the sulfonyl's carbon or nitrogen, lowest perpendicular to the ring.
                 else if (
