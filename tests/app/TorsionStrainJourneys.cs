@@ -111,6 +111,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("branched-sulfonate", "sec-butyl-methanesulfonate.sdf", 1, 2, 4, 5, 120, null)]
     [InlineData("benzyl-ether", "benzyl-ethyl-ether.sdf", 0, 1, 2, 3, 180, null)]
     [InlineData("arenesulfonate", "methyl-tosylate.sdf", 0, 1, 2, 5, 180, null)]
+    // A tert-butyl's methyl 60° from the nitrogen puts another at 180°, eclipsing the oxygen.
+    [InlineData("pivalamide", "N-methylpivalamide.sdf", 1, 2, 4, 5, 60, null)]
+    [InlineData("ammonium", "4-aminobutanoate.sdf", 0, 1, 2, 3, -60, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
