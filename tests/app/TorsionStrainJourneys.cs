@@ -97,6 +97,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// ethyl and methyl gauche to it (atoms 2–3–5–6 at 120°). Benzyl ethyl ether's CH2–O bond on the ethyl side reads
     /// least with its carbons anti, as any ether's (atoms 1–2–3–4).
     /// Methyl p-toluenesulfonate's O–S bond reads least with the methyl anti to the ring's carbon: atoms 1–2–3–6.
+    /// N-Methylpivalamide's bond from the tert-butyl carbon to the carbonyl reads least with a methyl eclipsing the
+    /// oxygen, where each methyl stands 60° or 180° from the nitrogen (atoms 2–3–5–6 at 60°), and 4-aminobutanoate's
+    /// bond beside its ammonium with the chain's carbon gauche to the nitrogen (atoms 1–2–3–4 at −60°).
     /// </summary>
     [Theory]
     [InlineData("aldehyde", "ethyl-4-oxobutanoate.sdf", 3, 2, 1, 0, 0, null)]
