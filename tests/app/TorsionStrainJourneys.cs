@@ -15,8 +15,8 @@ namespace Tavrel.App.Tests;
 /// <summary>
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
 /// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
-/// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether and methyl
-/// p-toluenesulfonate, each at a minimum of the MMFF94 force field with its hydrogens.
+/// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
+/// p-toluenesulfonate and methyl β-glucopyranoside, each at a minimum of the MMFF94 force field with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -97,6 +97,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// ethyl and methyl gauche to it (atoms 2–3–5–6 at 120°). Benzyl ethyl ether's CH2–O bond on the ethyl side reads
     /// least with its carbons anti, as any ether's (atoms 1–2–3–4).
     /// Methyl p-toluenesulfonate's O–S bond reads least with the methyl anti to the ring's carbon: atoms 1–2–3–6.
+    /// Methyl β-glucopyranoside's exocyclic C1–O1 bond reads least with the methyl anti to the ring's C2 and gauche to
+    /// its oxygen, as the exo-anomeric effect puts it (atoms 12–3–2–1 at 180°).
     /// N-Methylpivalamide's bond from the tert-butyl carbon to the carbonyl reads least with a methyl eclipsing the
     /// oxygen, where each methyl stands 60° or 180° from the nitrogen (atoms 2–3–5–6 at 60°), and 4-aminobutanoate's
     /// bond beside its ammonium with the chain's carbon gauche to the nitrogen (atoms 1–2–3–4 at −60°).
@@ -114,6 +116,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("branched-sulfonate", "sec-butyl-methanesulfonate.sdf", 1, 2, 4, 5, 120, null)]
     [InlineData("benzyl-ether", "benzyl-ethyl-ether.sdf", 0, 1, 2, 3, 180, null)]
     [InlineData("arenesulfonate", "methyl-tosylate.sdf", 0, 1, 2, 5, 180, null)]
+    [InlineData("glycoside", "methyl-beta-glucopyranoside.sdf", 11, 2, 1, 0, 180, null)]
     // A tert-butyl's methyl 60° from the nitrogen puts another at 180°, eclipsing the oxygen.
     [InlineData("pivalamide", "N-methylpivalamide.sdf", 1, 2, 4, 5, 60, null)]
     [InlineData("ammonium", "4-aminobutanoate.sdf", 0, 1, 2, 3, -60, null)]

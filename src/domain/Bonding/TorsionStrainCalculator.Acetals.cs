@@ -96,14 +96,7 @@ public static partial class TorsionStrainCalculator
                 coordinates[oxygen].Value,
                 coordinates[carbon].Value
             ) * RadiansPerDegree;
-        var form =
-            (
-                FormalConstant
-                + FormalOnefold * Math.Cos(theta)
-                + FormalTwofold * Math.Cos(2 * theta)
-                + FormalThreefold * Math.Cos(3 * theta)
-                - FormalLeast
-            ) / (1 - FormalLeast);
+        var form = FormalForm(theta);
         var distance = Vector3.Distance(coordinates[carbon].Value, coordinates[beyond].Value);
         var touch = Math.Clamp((FormalContactFar - distance) / (FormalContactFar - FormalContactNear), 0, 1);
         var share =
@@ -115,4 +108,14 @@ public static partial class TorsionStrainCalculator
         if (strains.ContainsKey(other))
             strains[other] += share;
     }
+
+    /// <summary>The formal's form at <paramref name="theta" /> radians from the other oxygen: 0 at its least, 1 syn.</summary>
+    private static double FormalForm(double theta) =>
+        (
+            FormalConstant
+            + FormalOnefold * Math.Cos(theta)
+            + FormalTwofold * Math.Cos(2 * theta)
+            + FormalThreefold * Math.Cos(3 * theta)
+            - FormalLeast
+        ) / (1 - FormalLeast);
 }

@@ -319,6 +319,18 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SubstitutedAcetal(molecule, read) is { } substitutedAcetal)
+            {
+                AddSubstitutedAcetalTerm(strains, coordinates, substitutedAcetal);
+                continue;
+            }
+
+            if (AcetalEther(molecule, read) is { } acetalEther)
+            {
+                AddAcetalEtherTerm(strains, coordinates, acetalEther);
+                continue;
+            }
+
             if (FormalAcetal(molecule, read) is { } formal)
             {
                 AddFormalAcetalTerm(strains, coordinates, formal);

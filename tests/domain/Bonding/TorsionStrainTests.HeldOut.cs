@@ -8997,4 +8997,334 @@ public sealed partial class TorsionStrainTests
                 [18.91, 8.06, 0.00, 1.50, 3.14, 2.68, 1.94, 3.25, 4.25, 8.81, 23.62, 37.54]
             },
         };
+
+    [Theory]
+    [MemberData(nameof(AldehydeAcetalScans))]
+    public void A_held_out_aldehyde_acetal_follows_its_relaxed_scan(
+        string name,
+        string bondClass,
+        int[] dihedral,
+        double[] torsionTerms,
+        double[] wholeField,
+        double[] relaxed
+    )
+    {
+        _ = (bondClass, torsionTerms, wholeField);
+        AssertFollows(HeldOut, name, dihedral, relaxed);
+    }
+
+    /// <summary>
+    /// The held-out bonds of aldehydes' acetals, open-chain and cyclic, as glycosides and 2-alkoxytetrahydropyrans are:
+    /// each C–O bond of the acetal carbon, with one hydrogen and one carbon substituent, to an alkoxy group, and the
+    /// O–CH2 bonds beyond. Held against relaxed scans made as the formals' are, each 30° point minimised in the MMFF94
+    /// force field with the bond and every other rotatable bond held, for the same reasons: the torsion terms about
+    /// an acetal C–O bond span 3.4 kcal/mol, more than RT, while a rigid turn drives the carbon on the oxygen into the
+    /// other alkoxy group or, at an axial one, over the ring, far from the bond's own dihedral (the whole field to
+    /// 1,670 kcal/mol on 1,1-dimethoxypropane's, 1,220 on methyl α-glucopyranoside's); the columns are the rigid
+    /// turn's torsion terms and whole field, then that scan; about the O–CH2 bonds beyond, a rigid turn brings the
+    /// chain against the acetal's other groups (to 200 kcal/mol on 1,1-diethoxypropane's). Nothing was shaped on these
+    /// molecules. The glucopyranosides' exocyclic C5–C6 bonds, 2-butoxytetrahydropyran's O–CH2 bond beyond the acetal
+    /// and 1,1-dimethoxypropane's C–C bond read below the figure and are not among them.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> AldehydeAcetalScans =>
+        new()
+        {
+            {
+                "1,1-dimethoxypropane",
+                "acetal CH–O",
+                [1, 2, 3, 4],
+                [1.67, 0.58, 0.00, 1.74, 3.36, 2.32, 0.73, 1.43, 2.83, 2.31, 1.08, 1.30],
+                [462.87, 32.72, 218.50, 148.32, 1670.06, 41.11, 0.79, 0.00, 2.58, 11.48, 148.25, 101.24],
+                [11.88, 8.85, 8.85, 12.89, 16.42, 20.86, 0.53, 0.00, 2.35, 5.81, 11.41, 12.89]
+            },
+            {
+                "1,1-dimethoxypropane",
+                "acetal CH–O",
+                [1, 2, 5, 6],
+                [1.66, 1.30, 1.07, 2.30, 2.84, 1.43, 0.71, 2.29, 3.36, 1.75, 0.00, 0.57],
+                [11.21, 10.41, 5.48, 2.84, 4.30, 23.22, 59.54, 115.94, 54.89, 3.82, 0.00, 4.78],
+                [6.11, 5.78, 2.72, 1.87, 2.54, 3.84, 6.34, 10.82, 9.17, 3.07, 0.00, 3.84]
+            },
+            {
+                "1,1-diethoxypropane",
+                "acetal CH–O",
+                [1, 2, 3, 4],
+                [1.59, 0.44, 0.00, 1.87, 3.36, 2.14, 0.62, 1.48, 2.84, 2.21, 1.03, 1.32],
+                [1027.88, 51.32, 5.61, 3.71, 5.78, 3.52, 0.00, 1.19, 3.83, 14.04, 390.10, 217.96],
+                [15.44, 15.45, 2.15, 2.27, 3.98, 3.09, 0.00, 1.17, 3.61, 8.75, 18.52, 16.23]
+            },
+            {
+                "1,1-diethoxypropane",
+                "acetal CH–O",
+                [1, 2, 6, 7],
+                [1.53, 1.33, 1.01, 2.14, 2.83, 1.51, 0.58, 2.03, 3.35, 1.96, 0.00, 0.32],
+                [11.55, 5.93, 0.80, 0.00, 1.10, 14.40, 412.01, 94.06, 147.25, 9.47, 2.40, 8.13],
+                [4.87, 3.64, 0.88, 0.00, 0.69, 5.18, 22.43, 20.29, 18.57, 5.92, 0.04, 4.21]
+            },
+            {
+                "1,1-diethoxypropane",
+                "acetal O–CH2",
+                [2, 6, 7, 8],
+                [1.26, 0.53, 0.00, 1.34, 2.51, 1.60, 0.61, 1.57, 2.52, 1.39, 0.00, 0.48],
+                [96.00, 16.96, 6.59, 2.36, 2.23, 0.69, 0.00, 1.89, 2.47, 13.24, 199.81, 79.20],
+                [10.29, 5.61, 1.92, 1.86, 1.93, 0.60, 0.00, 1.90, 1.99, 4.81, 13.05, 17.24]
+            },
+            {
+                "2-propoxytetrahydropyran",
+                "ring acetal exocyclic C–O",
+                [2, 3, 4, 5],
+                [1.64, 0.51, 0.00, 1.81, 3.36, 2.22, 0.67, 1.45, 2.84, 2.26, 1.06, 1.31],
+                [180.13, 88.48, 495.86, 144.45, 515.44, 25.93, 0.00, 0.41, 2.80, 2.95, 7.67, 21.61],
+                [10.62, 10.04, 9.92, 9.96, 11.34, 11.90, 0.00, 0.34, 2.50, 2.55, 4.16, 9.74]
+            },
+            {
+                "2-butoxytetrahydropyran",
+                "ring acetal exocyclic C–O",
+                [3, 4, 5, 6],
+                [1.64, 0.52, 0.00, 1.80, 3.36, 2.24, 0.68, 1.45, 2.84, 2.27, 1.06, 1.31],
+                [152.37, 80.86, 456.27, 140.51, 451.65, 24.86, 0.00, 0.41, 2.82, 3.02, 8.53, 21.84],
+                [10.68, 10.02, 9.96, 10.03, 11.24, 12.14, 0.00, 0.40, 2.53, 2.57, 4.29, 10.13]
+            },
+            {
+                "methyl-beta-glucopyranoside",
+                "glycoside C1–O1",
+                [3, 2, 1, 0],
+                [3.35, 1.89, 0.00, 0.40, 1.57, 1.32, 1.01, 2.18, 2.84, 1.49, 0.61, 2.10],
+                [6.21, 4.32, 7.68, 16.67, 30.46, 20.69, 13.31, 3.94, 3.09, 1.03, 0.00, 3.70],
+                [4.46, 3.46, 3.35, 8.63, 13.46, 13.10, 10.56, 10.21, 4.25, 1.67, 0.00, 2.86]
+            },
+            {
+                "methyl-alpha-glucopyranoside",
+                "glycoside C1–O1",
+                [0, 1, 2, 3],
+                [3.29, 1.98, 0.57, 1.52, 2.80, 2.06, 0.93, 1.29, 1.52, 0.34, 0.00, 1.92],
+                [288.39, 20.22, 0.00, 0.77, 3.17, 17.88, 1219.65, 199.63, 1077.82, 123.62, 528.10, 134.18],
+                [11.03, 8.70, 0.00, 1.00, 3.46, 6.79, 7.58, 17.44, 13.79, 12.47, 11.75, 11.37]
+            },
+            {
+                "1,1-diethoxypropane",
+                "acetal O–CH2",
+                [2, 3, 4, 5],
+                [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.36, 0.00, 0.51],
+                [36.14, 19.50, 8.82, 2.33, 2.80, 1.36, 0.00, 1.50, 2.70, 4.12, 17.93, 27.59],
+                [7.63, 6.28, 2.62, 1.67, 2.42, 1.33, 0.00, 1.53, 2.45, 2.42, 4.56, 7.67]
+            },
+            {
+                "2-propoxytetrahydropyran",
+                "acetal O–CH2",
+                [1, 2, 3, 4],
+                [1.25, 0.52, 0.00, 1.34, 2.51, 1.60, 0.61, 1.57, 2.53, 1.40, 0.00, 0.47],
+                [44.59, 18.55, 7.47, 2.51, 2.80, 1.25, 0.00, 1.64, 6.68, 16.06, 39.85, 42.70],
+                [8.25, 6.04, 2.66, 1.86, 2.44, 1.10, 0.00, 1.79, 4.83, 8.01, 13.26, 11.09]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(KetalScans))]
+    public void A_held_out_ketal_follows_its_relaxed_scan(
+        string name,
+        string bondClass,
+        int[] dihedral,
+        double[] torsionTerms,
+        double[] wholeField,
+        double[] relaxed
+    )
+    {
+        _ = (bondClass, torsionTerms, wholeField);
+        AssertFollows(HeldOut, name, dihedral, relaxed);
+    }
+
+    /// <summary>
+    /// The held-out bonds of ketones' acetals, open-chain and cyclic: each C–O bond of the acetal carbon, with two
+    /// carbon substituents, to an alkoxy group, and the O–CH2 bonds beyond, held against relaxed scans made as the
+    /// aldehyde acetals' are, for the same reasons (the torsion terms about a ketal's C–O bond span 3.4 to 3.6
+    /// kcal/mol, a rigid turn's whole field reaches 990 kcal/mol on 2,2-dimethoxybutane's); the columns as there.
+    /// Nothing was shaped on these molecules. One of 1,1-dimethoxycyclohexane's C–O bonds,
+    /// 2-ethoxy-2-methyltetrahydropyran's ketal C–O bond, 3,3-dimethoxypentane's second C–O bond and the C–C bonds of
+    /// an ethyl group on the acetal carbon, as 2,2-dimethoxybutane's and 3,3-dimethoxypentane's, read below the figure
+    /// and are not among them.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> KetalScans =>
+        new()
+        {
+            {
+                "2-methoxy-2-methyltetrahydropyran",
+                "ketal C–O",
+                [0, 1, 2, 3],
+                [1.77, 0.52, 0.05, 2.08, 3.56, 1.98, 0.00, 0.57, 1.81, 1.22, 0.42, 1.24],
+                [28.66, 18.07, 6.89, 1.41, 3.17, 1.33, 0.00, 4.90, 11.84, 9.50, 9.54, 16.24],
+                [7.09, 4.34, 0.00, 0.44, 2.06, 0.65, 0.72, 4.74, 7.12, 5.58, 4.64, 6.12]
+            },
+            {
+                "2-ethoxy-2-methyltetrahydropyran",
+                "ketal O–CH2",
+                [0, 1, 2, 3],
+                [1.27, 0.49, 0.00, 1.38, 2.52, 1.57, 0.61, 1.60, 2.51, 1.34, 0.00, 0.53],
+                [365.48, 110.25, 217.31, 9.51, 2.75, 2.45, 0.00, 0.65, 5.74, 14.83, 28.50, 38.23],
+                [11.60, 14.55, 12.08, 4.15, 2.15, 2.20, 0.00, 0.67, 3.82, 4.97, 8.13, 9.49]
+            },
+            {
+                "1,1-dimethoxycyclohexane",
+                "ketal C–O",
+                [0, 1, 2, 3],
+                [3.54, 1.93, 0.00, 0.60, 1.79, 1.16, 0.39, 1.26, 1.78, 0.50, 0.05, 2.10],
+                [298.38, 14.88, 0.00, 4.56, 10.94, 10.47, 11.81, 15.71, 21.97, 21.70, 192.37, 94.18],
+                [12.89, 9.08, 0.00, 3.24, 5.90, 4.72, 4.04, 5.04, 5.94, 6.15, 10.38, 18.11]
+            },
+            {
+                "1,1-dimethoxycyclopentane",
+                "ketal C–O",
+                [0, 1, 2, 3],
+                [3.40, 1.84, 0.00, 0.61, 1.71, 1.00, 0.21, 1.11, 1.70, 0.50, 0.05, 2.01],
+                [542.73, 21.45, 0.00, 4.44, 11.90, 14.37, 14.04, 15.58, 21.53, 17.23, 175.95, 106.01],
+                [13.56, 8.45, 0.00, 3.21, 6.15, 5.70, 5.40, 5.68, 5.91, 6.11, 11.59, 18.93]
+            },
+            {
+                "1,1-dimethoxycyclopentane",
+                "ketal C–O",
+                [1, 2, 3, 4],
+                [3.36, 1.87, 0.00, 0.55, 1.69, 1.01, 0.17, 1.04, 1.68, 0.52, 0.01, 1.92],
+                [172.79, 9.15, 0.00, 5.13, 27.61, 32.49, 64.99, 37.82, 32.11, 28.00, 96.11, 73.66],
+                [13.18, 6.30, 0.00, 3.62, 7.48, 8.01, 6.12, 7.87, 6.93, 6.33, 9.81, 17.00]
+            },
+            {
+                "2,2-dimethoxybutane",
+                "ketal C–O",
+                [1, 2, 4, 5],
+                [1.80, 0.55, 0.00, 2.00, 3.58, 2.06, 0.02, 0.52, 1.78, 1.25, 0.44, 1.25],
+                [341.59, 28.26, 88.22, 107.37, 989.83, 22.34, 0.00, 3.44, 10.09, 18.22, 69.97, 99.40],
+                [10.32, 7.88, 7.50, 11.06, 12.84, 9.95, 0.00, 2.76, 5.48, 6.39, 7.86, 10.03]
+            },
+            {
+                "2,2-dimethoxybutane",
+                "ketal C–O",
+                [1, 2, 6, 7],
+                [1.78, 1.19, 0.39, 1.23, 1.78, 0.51, 0.03, 2.05, 3.55, 1.97, 0.00, 0.56],
+                [10.83, 9.67, 8.20, 12.27, 20.23, 28.93, 102.33, 83.50, 125.42, 7.26, 0.00, 4.54],
+                [5.99, 5.22, 3.51, 4.66, 6.60, 6.29, 7.94, 10.28, 11.63, 6.62, 0.00, 3.32]
+            },
+            {
+                "3,3-dimethoxypentane",
+                "ketal C–O",
+                [1, 2, 5, 6],
+                [1.83, 0.62, 0.00, 1.94, 3.57, 2.14, 0.08, 0.50, 1.78, 1.28, 0.43, 1.20],
+                [435.67, 40.41, 0.20, 0.00, 2.55, 13.53, 268.49, 105.47, 380.78, 31.60, 145.33, 129.74],
+                [12.66, 14.02, 0.00, 0.11, 2.06, 3.37, 5.60, 9.86, 11.61, 10.03, 10.67, 13.06]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(OrthoesterScans))]
+    public void A_held_out_orthoester_follows_its_relaxed_scan(
+        string name,
+        string bondClass,
+        int[] dihedral,
+        double[] torsionTerms,
+        double[] wholeField,
+        double[] relaxed
+    )
+    {
+        _ = (bondClass, torsionTerms, wholeField);
+        AssertFollows(HeldOut, name, dihedral, relaxed);
+    }
+
+    /// <summary>
+    /// The held-out bonds of orthoesters, open-chain and cyclic: each C–O bond of the carbon with three oxygens to an
+    /// alkoxy group, and the O–CH2 bonds beyond, held against relaxed scans made as the aldehyde acetals' are, for the
+    /// same reasons (the torsion terms about an orthoester's C–O bond span 2.9 to 3.1 kcal/mol, a rigid turn's whole
+    /// field reaches 1,140 kcal/mol on trimethyl orthoformate's); the columns as there. Nothing was shaped on these
+    /// molecules. 2-Ethoxy-1,3-dioxane's C–O bond to its ethoxy group reads below the figure and is not among them.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> OrthoesterScans =>
+        new()
+        {
+            {
+                "trimethyl-orthoformate",
+                "orthoester C–O",
+                [0, 1, 2, 3],
+                [2.96, 2.18, 1.07, 1.69, 2.35, 1.52, 1.13, 2.39, 2.87, 1.14, 0.00, 1.46],
+                [48.64, 5.95, 0.00, 1.53, 3.65, 20.98, 1140.43, 154.97, 154.55, 33.57, 406.34, 68.18],
+                [12.14, 7.52, 0.00, 0.87, 2.97, 7.05, 13.58, 24.32, 12.65, 7.19, 8.42, 13.21]
+            },
+            {
+                "trimethyl-orthoformate",
+                "orthoester C–O",
+                [1, 2, 3, 4],
+                [2.96, 1.44, 0.00, 1.16, 2.89, 2.39, 1.14, 1.54, 2.35, 1.68, 1.08, 2.19],
+                [841.38, 28.51, 0.00, 1.09, 5.42, 5.60, 2.30, 3.05, 5.82, 12.94, 104.23, 110.51],
+                [18.50, 9.82, 0.00, 1.81, 4.36, 3.72, 1.61, 2.77, 5.04, 9.22, 18.71, 38.06]
+            },
+            {
+                "trimethyl-orthoformate",
+                "orthoester C–O",
+                [1, 2, 5, 6],
+                [2.96, 2.20, 1.08, 1.68, 2.35, 1.54, 1.15, 2.40, 2.89, 1.17, 0.00, 1.44],
+                [4.95, 2.61, 0.00, 1.14, 2.43, 1.23, 3.65, 118.45, 530.98, 330.86, 127.15, 9.73],
+                [3.45, 2.19, 0.00, 0.94, 2.16, 1.22, 3.22, 11.59, 20.86, 21.13, 7.57, 3.73]
+            },
+            {
+                "triethyl-orthoacetate",
+                "orthoester O–CH2",
+                [0, 1, 2, 3],
+                [1.27, 0.48, 0.00, 1.40, 2.52, 1.56, 0.61, 1.60, 2.50, 1.33, 0.00, 0.54],
+                [393.56, 176.70, 194.22, 9.08, 3.36, 2.79, 0.00, 0.78, 4.16, 8.68, 19.94, 44.22],
+                [12.16, 15.69, 11.76, 3.96, 2.58, 2.37, 0.00, 0.80, 3.28, 3.90, 5.55, 10.65]
+            },
+            {
+                "triethyl-orthoacetate",
+                "orthoester C–O",
+                [1, 2, 3, 4],
+                [1.29, 0.67, 0.42, 2.06, 3.10, 1.49, 0.00, 1.33, 3.07, 2.20, 0.46, 0.58],
+                [8.28, 17.29, 420.07, 180.88, 1065.49, 44.77, 95.92, 56.76, 134.31, 9.99, 0.00, 3.29],
+                [5.12, 6.50, 19.65, 24.49, 24.89, 21.21, 13.80, 24.09, 20.42, 8.72, 0.00, 2.75]
+            },
+            {
+                "triethyl-orthoacetate",
+                "orthoester C–O",
+                [2, 3, 5, 6],
+                [3.08, 1.39, 0.00, 1.43, 3.09, 2.12, 0.42, 0.62, 1.29, 0.63, 0.47, 2.16],
+                [235.30, 16.00, 0.00, 2.57, 5.73, 5.24, 8.66, 19.40, 31.04, 31.90, 256.71, 97.50],
+                [23.38, 16.13, 0.00, 2.59, 4.79, 4.36, 4.39, 9.37, 11.07, 13.59, 25.13, 24.54]
+            },
+            {
+                "triethyl-orthoacetate",
+                "orthoester C–O",
+                [2, 3, 8, 9],
+                [3.08, 2.19, 0.50, 0.64, 1.28, 0.61, 0.42, 2.12, 3.10, 1.44, 0.00, 1.37],
+                [2.76, 1.24, 0.00, 5.32, 13.48, 12.29, 8.26, 55.69, 667.31, 375.64, 525.42, 9.37],
+                [1.77, 0.88, 0.00, 3.98, 6.23, 5.49, 3.91, 27.74, 24.23, 30.47, 16.54, 3.17]
+            },
+            {
+                "triethyl-orthoacetate",
+                "orthoester O–CH2",
+                [3, 5, 6, 7],
+                [1.26, 0.49, 0.00, 1.38, 2.52, 1.57, 0.61, 1.59, 2.51, 1.35, 0.00, 0.52],
+                [58.05, 46.70, 38.88, 5.02, 2.70, 1.82, 0.00, 1.01, 3.70, 7.52, 18.41, 29.69],
+                [9.10, 11.02, 7.17, 2.73, 2.28, 1.86, 0.00, 0.99, 2.99, 3.78, 6.16, 8.37]
+            },
+            {
+                "triethyl-orthoacetate",
+                "orthoester O–CH2",
+                [3, 8, 9, 10],
+                [1.27, 0.50, 0.00, 1.38, 2.52, 1.57, 0.61, 1.59, 2.51, 1.35, 0.00, 0.52],
+                [159.86, 84.56, 195.44, 11.68, 2.63, 1.78, 0.00, 1.02, 2.22, 4.50, 25.81, 38.90],
+                [10.91, 11.93, 9.73, 4.29, 2.17, 1.62, 0.00, 1.04, 1.98, 2.52, 5.34, 9.83]
+            },
+            {
+                "2-methoxy-1,3-dioxolane",
+                "orthoester C–O",
+                [0, 1, 2, 3],
+                [2.88, 1.28, 0.00, 1.30, 2.89, 2.23, 1.05, 1.59, 2.36, 1.58, 1.04, 2.22],
+                [9.54, 12.55, 21.90, 9.68, 8.88, 6.81, 1.05, 0.87, 2.44, 1.20, 0.00, 3.14],
+                [4.77, 3.49, 0.77, 2.67, 4.21, 2.94, 0.00, 0.54, 1.71, 0.61, 0.13, 3.94]
+            },
+            {
+                "2-ethoxy-1,3-dioxane",
+                "orthoester O–CH2",
+                [0, 1, 2, 3],
+                [1.26, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.52, 1.38, 0.00, 0.49],
+                [39.98, 17.55, 6.98, 2.55, 2.83, 1.18, 0.00, 1.78, 2.83, 4.70, 27.24, 34.58],
+                [8.03, 6.18, 2.38, 1.87, 2.46, 1.15, 0.00, 1.80, 2.38, 2.54, 6.23, 9.77]
+            },
+        };
 }

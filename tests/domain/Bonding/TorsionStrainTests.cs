@@ -348,9 +348,21 @@ public sealed partial class TorsionStrainTests
         return molecule
             .Bonds.Where(bond => bond.Type == BondType.Single && !bond.Aromatic)
             .Select(bond => (bond, i: HeavyBeside(bond.Atom1, bond.Atom2), l: HeavyBeside(bond.Atom2, bond.Atom1)))
-            .Where(found => found.i.Length > 0 && found.l.Length > 0)
+            .Where(found => found.i.Length > 0 && found.l.Length > 0 && !InRing(found.bond))
             .Select(found => new[] { found.i[0], found.bond.Atom1, found.bond.Atom2, found.l[0] })
             .First();
+
+        // A ring's bond does not turn: its second atom reaches its first without it.
+        bool InRing(CovalentBond bond)
+        {
+            var seen = new HashSet<int> { bond.Atom2 };
+            var open = new Stack<int>([bond.Atom2]);
+            while (open.TryPop(out var atom))
+                foreach (var next in molecule.Bonds.Where(other => other != bond && other.Contains(atom)))
+                    if (next.GetOtherAtom(atom) is var reached && seen.Add(reached))
+                        open.Push(reached);
+            return seen.Contains(bond.Atom1);
+        }
     }
 
     /// <summary>
@@ -499,6 +511,15 @@ public sealed partial class TorsionStrainTests
     /// held-out test says why; the gauche term lent to an oxygen against an azole's ring nitrogen across a C–C bond on
     /// 2-imidazol-1-ylethanol; and the form from an ammonium's nitrogen to a carbon across a C–C bond on
     /// 4-aminobutanoate and the 3-aminopropan-1-ol cation.
+    /// The parts of an aldehyde acetal's C–O bond, the form from the other oxygen and the touches of the carbon on this
+    /// oxygen, were shaped on the exocyclic C–O bonds of 2-methoxy- and 2-ethoxytetrahydropyran,
+    /// 2-methoxy-6-methyltetrahydropyran and 2-methoxytetrahydrofuran and the CH–O bonds of 1,1-dimethoxyethane and
+    /// 1,1-diethoxyethane, held against the same relaxed scans as the formals, and so is 2-ethoxytetrahydropyran's O–CH2
+    /// bond beyond. A ketone's acetal's parts were shaped on the C–O bonds of 2,2-dimethoxypropane and
+    /// 2,2-diethoxypropane, against the same scans; the touches of an acetal's O–CH2 bond on the O–CH2 bonds of
+    /// 1,1-diethoxyethane, 2,2-diethoxypropane and 2-ethoxytetrahydropyran; an orthoester's parts on the C–O bonds of
+    /// triethyl orthoformate and trimethyl orthoacetate, against the same scans, and triethyl orthoformate's O–CH2
+    /// bonds follow the acetal's O–CH2 term unchanged.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1669,6 +1690,136 @@ public sealed partial class TorsionStrainTests
                 [1.64, 1.42, 3.48, 9.20, 6.94, 5.62, 1.75, 2.07, 2.89, 0.29, 0.00, 0.99]
             },
             {
+                "2-methoxytetrahydropyran",
+                [0, 1, 2, 3],
+                [10.41, 9.95, 9.87, 9.91, 10.58, 10.16, 0.00, 0.40, 2.60, 2.63, 3.57, 8.82]
+            },
+            {
+                "2-ethoxytetrahydropyran",
+                [0, 1, 2, 3],
+                [7.88, 5.96, 2.39, 1.81, 2.47, 1.21, 0.00, 1.64, 3.58, 4.64, 8.92, 9.03]
+            },
+            {
+                "2-ethoxytetrahydropyran",
+                [1, 2, 3, 4],
+                [10.60, 9.97, 9.89, 9.97, 11.17, 14.67, 0.00, 0.33, 2.46, 2.49, 4.17, 9.85]
+            },
+            {
+                "2-methoxy-6-methyltetrahydropyran",
+                [4, 5, 6, 7],
+                [8.66, 6.24, 2.41, 2.50, 4.11, 2.80, 0.00, 1.64, 3.84, 3.87, 4.77, 7.81]
+            },
+            {
+                "2-methoxytetrahydrofuran",
+                [0, 1, 2, 3],
+                [8.99, 7.57, 3.74, 3.31, 4.41, 1.93, 0.00, 1.77, 3.88, 3.60, 4.54, 8.86]
+            },
+            {
+                "1,1-dimethoxyethane",
+                [0, 1, 2, 3],
+                [7.44, 6.84, 8.49, 11.70, 14.79, 19.18, 0.26, 0.00, 2.18, 2.28, 2.88, 6.13]
+            },
+            {
+                "1,1-dimethoxyethane",
+                [0, 1, 4, 5],
+                [5.84, 5.21, 2.24, 1.75, 2.46, 3.81, 6.86, 16.14, 10.14, 4.33, 0.00, 3.66]
+            },
+            {
+                "1,1-diethoxyethane",
+                [1, 2, 3, 4],
+                [5.63, 4.58, 1.74, 1.07, 1.72, 6.21, 29.13, 36.56, 22.06, 7.32, 0.00, 4.29]
+            },
+            {
+                "1,1-diethoxyethane",
+                [2, 3, 5, 6],
+                [3.99, 2.97, 0.00, 1.41, 3.58, 3.81, 5.61, 8.10, 8.74, 5.80, 1.47, 2.81]
+            },
+            {
+                "1,1-diethoxyethane",
+                [3, 5, 6, 7],
+                [7.76, 6.23, 2.56, 1.78, 2.47, 1.33, 0.00, 1.60, 2.40, 2.41, 5.33, 8.97]
+            },
+            {
+                "2,2-dimethoxypropane",
+                [0, 1, 3, 4],
+                [6.17, 5.74, 7.44, 13.76, 13.92, 9.97, 0.00, 2.81, 5.59, 4.43, 3.16, 4.61]
+            },
+            {
+                "2,2-dimethoxypropane",
+                [0, 1, 5, 6],
+                [5.71, 4.88, 3.38, 4.63, 6.34, 5.91, 7.74, 11.11, 10.88, 6.82, 0.00, 3.22]
+            },
+            {
+                "2,2-diethoxypropane",
+                [0, 1, 2, 3],
+                [13.31, 13.38, 10.30, 4.07, 2.25, 1.63, 0.00, 1.31, 2.22, 3.69, 8.69, 12.20]
+            },
+            {
+                "2,2-diethoxypropane",
+                [1, 2, 3, 4],
+                [5.50, 3.24, 0.00, 15.67, 22.77, 28.23, 17.64, 5.67, 5.59, 4.21, 2.96, 4.79]
+            },
+            {
+                "2,2-diethoxypropane",
+                [2, 3, 6, 7],
+                [2.51, 1.14, 0.22, 4.63, 7.35, 6.53, 5.81, 6.90, 7.28, 4.24, 0.00, 1.43]
+            },
+            {
+                "1,1-diethoxyethane",
+                [0, 1, 2, 3],
+                [10.48, 5.55, 1.70, 2.08, 2.07, 0.44, 0.00, 2.16, 2.06, 4.15, 11.40, 14.98]
+            },
+            {
+                "2,2-diethoxypropane",
+                [3, 6, 7, 8],
+                [10.89, 9.60, 5.25, 2.62, 2.09, 0.98, 0.00, 1.71, 2.16, 4.10, 9.41, 11.83]
+            },
+            {
+                "triethyl-orthoformate",
+                [0, 1, 2, 3],
+                [8.14, 5.95, 2.28, 1.84, 2.42, 1.12, 0.00, 1.82, 2.39, 2.59, 6.67, 10.51]
+            },
+            {
+                "triethyl-orthoformate",
+                [1, 2, 3, 4],
+                [4.92, 4.11, 1.99, 3.40, 5.49, 16.54, 36.99, 38.22, 33.99, 13.27, 0.00, 4.19]
+            },
+            {
+                "triethyl-orthoformate",
+                [2, 3, 4, 5],
+                [31.79, 17.35, 0.00, 2.72, 4.64, 4.52, 2.07, 3.13, 5.33, 14.75, 30.53, 33.49]
+            },
+            {
+                "triethyl-orthoformate",
+                [2, 3, 7, 8],
+                [5.04, 4.63, 2.21, 3.42, 5.62, 15.04, 27.84, 28.54, 36.52, 16.98, 0.00, 3.75]
+            },
+            {
+                "triethyl-orthoformate",
+                [3, 4, 5, 6],
+                [7.89, 6.16, 2.45, 1.74, 2.42, 1.21, 0.00, 1.65, 2.43, 2.54, 5.35, 8.54]
+            },
+            {
+                "triethyl-orthoformate",
+                [3, 7, 8, 9],
+                [8.09, 6.04, 2.38, 1.79, 2.42, 1.20, 0.00, 1.73, 2.41, 2.58, 6.27, 9.98]
+            },
+            {
+                "trimethyl-orthoacetate",
+                [0, 1, 2, 3],
+                [10.21, 11.36, 13.61, 15.79, 20.57, 10.89, 0.00, 1.77, 4.54, 3.86, 3.46, 7.27]
+            },
+            {
+                "trimethyl-orthoacetate",
+                [0, 1, 4, 5],
+                [5.16, 6.01, 8.87, 13.73, 16.44, 8.70, 5.37, 12.34, 12.40, 8.28, 0.00, 2.63]
+            },
+            {
+                "trimethyl-orthoacetate",
+                [0, 1, 6, 7],
+                [5.82, 4.23, 2.10, 23.33, 18.80, 13.64, 6.41, 2.40, 1.64, 0.23, 0.00, 3.81]
+            },
+            {
                 "tert-butyl-acetate",
                 [0, 1, 3, 4],
                 [0.00, 2.66, 8.70, 12.98, 10.92, 4.29, 0.63, 4.34, 10.96, 12.97, 8.66, 2.63]
@@ -1857,6 +2008,30 @@ public sealed partial class TorsionStrainTests
                 $"crowded {readings[crowded]}, anti {readings[180]}"
             );
         }
+    }
+
+    /// <summary>
+    /// A ring acetal's exocyclic C–O bond, as a glycoside's: lowest with the carbon on the oxygen gauche to the ring oxygen
+    /// and anti to the ring carbon, as the exo-anomeric effect puts it; the other gauche form, against the ring carbon,
+    /// next; anti to the ring oxygen above both; eclipsing the ring carbon highest.
+    /// </summary>
+    [Theory]
+    [InlineData("2-methoxy-6-methyltetrahydropyran", new[] { 4, 5, 6, 7 })]
+    [InlineData("2-methoxytetrahydrofuran", new[] { 0, 1, 2, 3 })]
+    public void A_ring_acetals_carbon_reads_lowest_gauche_to_the_ring_oxygen_and_anti_to_the_ring(
+        string name,
+        int[] fromRingCarbon
+    )
+    {
+        var molecule = Fitted.Single(scan => scan.Name == name).Molecule;
+        var readings = Enumerable
+            .Range(0, 12)
+            .ToDictionary(step => step * 30, step => Strain(Turned(molecule, fromRingCarbon, step * 30)).Total);
+
+        Assert.Equal(readings.Values.Min(), readings[180], 1e-4f);
+        Assert.True(readings[60] > readings[180] + 0.05f, $"gauche to the ring {readings[60]}, {readings[180]}");
+        Assert.True(readings[300] > readings[60], $"anti to the ring oxygen {readings[300]}, {readings[60]}");
+        Assert.Equal(readings.Values.Max(), readings[0], 1e-4f);
     }
 
     /// <summary>
@@ -2163,6 +2338,16 @@ public sealed partial class TorsionStrainTests
             if (AminoAcidSideChain(j, k, atJ, atK) is { } sideChain)
             {
                 total += sideChain;
+                continue;
+            }
+            if (SubstitutedAcetal(j, k, atJ, atK) is { } substitutedAcetal)
+            {
+                total += substitutedAcetal;
+                continue;
+            }
+            if (AcetalEther(j, k, atJ, atK) is { } acetalEther)
+            {
+                total += acetalEther;
                 continue;
             }
             if (FormalAcetal(j, k, atJ, atK) is { } formal)
@@ -3070,6 +3255,110 @@ public sealed partial class TorsionStrainTests
                 var n2 = Vector3.Normalize(Vector3.Cross(P(oxygen) - P(carbon), P(phosphorus) - P(oxygen)));
                 var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
                 return 0.7 * (1 + c) * (1 + c) / 4 + 0.3 * (1 + 4 * c * c * c - 3 * c) / 2;
+            }
+
+            return null;
+        }
+
+        // A carbon with two oxygens and one or two alkyl carbons, or three oxygens and at most one, the rest hydrogen,
+        // each oxygen bonded to it and to an alkyl carbon and the one on this oxygen with at most one heavy substituent
+        // beyond it: 0.25 of the formal's form of the dihedral from the other oxygen to the carbon on this one, 0.3 of
+        // that carbon's touch with each alkyl carbon, from 3.0 Å in, rising straight to 1 at 2.38 Å, and 0.3 of its
+        // touch with the nearest heavy atom bonded to the other oxygen or to an alkyl carbon, from 3.4 Å in, rising
+        // straight to 1 at 2.6 Å; with two alkyl carbons 0.15, 0.35 from 3.08 Å to 2.2 Å, and 0.25 from 3.28 Å to 2.44
+        // Å; with three oxygens and at most one alkyl carbon, the form the mean of the two other oxygens', 0.55, 0.45
+        // from 3.4 Å to 2.2 Å, and 0.3 from 3.3 Å to 2.6 Å; at most 1.
+        double? SubstitutedAcetal(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            bool Ether(int atom) =>
+                elements[atom] == AtomicNumber.Oxygen && Neighbours(atom) is [var a, var b] && Alkyl(a) && Alkyl(b);
+            double Touch(double distance, double far, double near) => Math.Clamp((far - distance) / (far - near), 0, 1);
+            foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+            {
+                if (!Alkyl(c) || Neighbours(c).Count != 4 || atC.Count is not (2 or 3) || !Ether(o))
+                    continue;
+                var carbon = Neighbours(o).Single(n => n != c);
+                var others = atC.Where(n => elements[n] == AtomicNumber.Oxygen).ToList();
+                var substituents = atC.Where(n => elements[n] != AtomicNumber.Oxygen).ToList();
+                if (
+                    Neighbours(carbon).Count(n => n != o && elements[n] != AtomicNumber.Hydrogen) > 1
+                    || others.Count is not (1 or 2)
+                    || !others.All(Ether)
+                    || !substituents.All(Alkyl)
+                )
+                    continue;
+                double FormFrom(int other)
+                {
+                    var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
+                    var n2 = Vector3.Cross(P(o) - P(c), P(carbon) - P(o));
+                    var lengths = n1.Length() * n2.Length();
+                    var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
+                    var value = 0.28333333 + 0.2 * x + 0.26666667 * (2 * x * x - 1) + 0.25 * (4 * x * x * x - 3 * x);
+                    return Math.Clamp((value + 0.0736152) / 1.0736152, 0, 1);
+                }
+                var form = others.Average(FormFrom);
+                var nearest = substituents
+                    .Concat(others)
+                    .SelectMany(Neighbours)
+                    .Where(n => n != c && elements[n] != AtomicNumber.Hydrogen)
+                    .Min(n => Vector3.Distance(P(carbon), P(n)));
+                var (f, s, sFar, sNear, r, rFar, rNear) =
+                    others.Count == 2 ? (0.55, 0.45, 3.4, 2.2, 0.3, 3.3, 2.6)
+                    : substituents.Count == 1 ? (0.25, 0.3, 3.0, 2.38, 0.3, 3.4, 2.6)
+                    : (0.15, 0.35, 3.08, 2.2, 0.25, 3.28, 2.44);
+                return Math.Min(
+                    1,
+                    f * form
+                        + s * substituents.Sum(one => Touch(Vector3.Distance(P(carbon), P(one)), sFar, sNear))
+                        + r * Touch(nearest, rFar, rNear)
+                );
+            }
+
+            return null;
+        }
+
+        // A CH2 with one alkyl carbon beyond it, against an oxygen on a carbon that the acetal's reading above takes,
+        // whatever carbon the oxygen bears: 0.46 of the ether's form of the dihedral from that carbon to the one beyond,
+        // 0.7 (1 + cos θ)² / 4 + 0.3 (1 + cos 3θ) / 2, 0.45 of the sum of the touches of the carbon beyond with each
+        // heavy atom on the acetal carbon but the oxygen, from 3.17 Å in, rising straight to 1 at 2.51 Å, and 0.09 of
+        // the sum with each heavy atom bonded to those but the acetal carbon, from 3.46 Å to 3.0 Å; at most 1.
+        double? AcetalEther(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            bool Ether(int atom) =>
+                elements[atom] == AtomicNumber.Oxygen && Neighbours(atom) is [var a, var b] && Alkyl(a) && Alkyl(b);
+            List<int> HeavyOn(int atom, int excluded) =>
+                [.. Neighbours(atom).Where(n => n != excluded && elements[n] != AtomicNumber.Hydrogen)];
+            double Touches(int from, IEnumerable<int> atoms, double far, double near) =>
+                atoms.Sum(atom => Math.Clamp((far - Vector3.Distance(P(from), P(atom))) / (far - near), 0, 1));
+            foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+            {
+                if (!Alkyl(c) || Neighbours(c).Count != 4 || atC is not [var beyond] || !Alkyl(beyond) || !Ether(o))
+                    continue;
+                var acetal = Neighbours(o).Single(n => n != c);
+                var near = HeavyOn(acetal, o);
+                if (
+                    Neighbours(acetal).Count != 4
+                    || near.Count is not (2 or 3)
+                    || near.Count(n => elements[n] == AtomicNumber.Oxygen) is not (1 or 2)
+                    || !near.All(n => Ether(n) || (elements[n] == AtomicNumber.Carbon && Alkyl(n)))
+                )
+                    continue;
+                var round = near.SelectMany(n => HeavyOn(n, acetal)).Distinct();
+                var n1 = Vector3.Cross(P(o) - P(acetal), P(c) - P(o));
+                var n2 = Vector3.Cross(P(c) - P(o), P(beyond) - P(c));
+                var lengths = n1.Length() * n2.Length();
+                var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
+                var ether = 0.7 * (1 + x) * (1 + x) / 4 + 0.3 * (1 + 4 * x * x * x - 3 * x) / 2;
+                return Math.Min(
+                    1,
+                    0.46 * ether + 0.45 * Touches(beyond, near, 3.17, 2.51) + 0.09 * Touches(beyond, round, 3.46, 3.0)
+                );
             }
 
             return null;
