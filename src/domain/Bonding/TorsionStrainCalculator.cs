@@ -349,6 +349,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AlkoxyAcetamideBond(molecule, read) is { } alkoxyAcetamide)
+            {
+                AddDecidingDihedral(strains, coordinates, alkoxyAcetamide);
+                continue;
+            }
+
             if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
             {
                 AddAzinylMethylTerm(strains, coordinates, azinylMethyl);
@@ -1188,6 +1194,7 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.FluorineGauche => FluorineGauche.Scaled(theta),
                 TorsionTerm.BesideDisulfide => DisulfideSulfur.Scaled(theta),
                 TorsionTerm.BesideAmmonium => BesideAmmoniumForm.Scaled(theta),
+                TorsionTerm.AlkoxyAcetamide => AlkoxyAcetamideForm.Scaled(theta),
                 TorsionTerm.SulfonateEster => Math.Pow((1 + Math.Cos(theta)) * 0.5, 3),
                 TorsionTerm.BesideSulfur => (
                     BesideSulfurThreefold * (1 + Math.Cos(3 * theta)) * 0.5

@@ -263,4 +263,10 @@ public enum TorsionTerm
     /// highest a third of a turn from syn.
     /// </summary>
     BesideAmmonium,
+
+    /// <summary>
+    /// From the oxygen on a CH2, across the CH2's bond to an amide's carbonyl carbon, to the carbonyl's oxygen: lowest
+    /// syn, higher anti, highest near perpendicular.
+    /// </summary>
+    AlkoxyAcetamide,
 }

@@ -55,7 +55,8 @@ public sealed partial class TorsionStrainTests
     /// benzophenones, ortho-substituted acetophenones, N-aryl ureas with an ortho fluorine, an aryloxyacetic acid, an
     /// aryl trifluoromethyl ether and thioether, alkyl and benzyl sulfones, 2-aminoethyl rings and alcohols, and
     /// an ammonium–CH2 bond beside a carboxylate or a hydroxyl; a C–C bond between an oxygen's carbon and an azole
-    /// nitrogen's; and an ammonium's CH2 against a chain's carbon. A bond is rotatable
+    /// nitrogen's; an ammonium's CH2 against a chain's carbon; and a CH2 that carries an oxygen against an amide's
+    /// carbonyl, as aryloxyacetamides and glycolamide have it. A bond is rotatable
     /// when it is single, in no ring, and each end has another heavy neighbour. A benzyl ether's bond from its oxygen
     /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is left out, as the fitted scans say why.
     /// Turned in steps of 30° from 0° on the
@@ -8117,6 +8118,104 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [0.00, 0.37, 1.21, 1.65, 1.23, 0.40, 0.00, 0.42, 1.21, 1.61, 1.23, 0.44],
                 [21.39, 3.65, 0.00, 1.00, 15.31, 184.50, 27.18, 4.70, 0.40, 1.28, 17.41, 167.01]
+            },
+            {
+                "2-(4-chlorophenoxy)-N-methylacetamide",
+                "amide C–N",
+                [0, 1, 2, 3],
+                [0.00, 5.95, 17.68, 24.18, 18.69, 6.85, 1.60, 8.62, 20.00, 23.63, 16.13, 4.87],
+                [0.00, 6.37, 18.64, 25.41, 24.61, 41.51, 34.85, 45.37, 28.26, 24.98, 16.99, 5.14]
+            },
+            {
+                "2-(4-chlorophenoxy)-N-methylacetamide",
+                "alkoxyacetamide",
+                [1, 2, 4, 5],
+                [1.48, 1.83, 2.48, 2.57, 1.74, 0.56, 0.00, 0.55, 1.72, 2.55, 2.48, 1.85],
+                [0.00, 0.77, 2.51, 4.53, 5.78, 5.53, 5.16, 5.38, 5.55, 4.39, 2.41, 0.61]
+            },
+            {
+                "2-(4-chlorophenoxy)-N-methylacetamide",
+                "aryl ether",
+                [2, 4, 5, 6],
+                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20],
+                [8999.45, 53159.44, 79.43, 2.97, 5.00, 4.70, 0.00, 0.34, 4.40, 5.65, 12.84, 151.78]
+            },
+            {
+                "2-(4-chlorophenoxy)-N-methylacetamide",
+                "aryl ether",
+                [4, 5, 6, 7],
+                [0.00, 2.14, 6.52, 8.76, 6.62, 2.24, 0.00, 2.14, 6.52, 8.76, 6.62, 2.24],
+                [15.80, 18.30, 5.34, 3.66, 1.93, 0.00, 0.70, 2.51, 2.47, 3.68, 4.23, 7.35]
+            },
+            {
+                "glycolamide",
+                "alkoxyacetamide",
+                [0, 1, 2, 3],
+                [1.48, 1.83, 2.48, 2.57, 1.74, 0.55, 0.00, 0.55, 1.74, 2.56, 2.48, 1.84],
+                [0.00, 1.31, 4.09, 6.79, 8.46, 8.66, 8.54, 8.66, 8.46, 6.79, 4.09, 1.31]
+            },
+            {
+                "2-phenoxy-N-phenylacetamide",
+                "alkoxyacetamide",
+                [0, 1, 2, 3],
+                [0.00, 0.53, 1.71, 2.55, 2.46, 1.83, 1.51, 1.88, 2.48, 2.53, 1.71, 0.56],
+                [6.19, 6.23, 6.07, 4.51, 2.16, 0.22, 0.00, 1.17, 3.07, 5.29, 6.76, 6.59]
+            },
+            {
+                "2-phenoxy-N-phenylacetamide",
+                "amide C–N",
+                [0, 1, 10, 11],
+                [0.00, 5.83, 16.90, 22.91, 17.03, 4.91, 0.04, 7.86, 19.28, 22.10, 14.34, 3.97],
+                [0.00, 3.28, 12.70, 18.69, 24.79, 316.09, 58.00, 49.12, 19.46, 18.76, 12.25, 3.74]
+            },
+            {
+                "2-phenoxy-N-phenylacetamide",
+                "aryl ether",
+                [1, 2, 3, 4],
+                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20],
+                [151.25, 324.71, 3041.45, 40.55, 8.34, 5.41, 0.00, 1.42, 6.99, 5.01, 6.51, 103.75]
+            },
+            {
+                "2-phenoxy-N-phenylacetamide",
+                "aryl ether",
+                [2, 3, 4, 5],
+                [0.00, 2.23, 6.61, 8.76, 6.53, 2.15, 0.00, 2.23, 6.61, 8.76, 6.53, 2.15],
+                [0.00, 1.47, 2.28, 3.76, 4.57, 8.15, 13.05, 14.77, 4.89, 3.55, 1.93, 0.02]
+            },
+            {
+                "2-phenoxy-N-phenylacetamide",
+                "anilide N–aryl",
+                [1, 10, 11, 12],
+                [0.00, 4.66, 16.51, 23.70, 19.04, 7.19, 0.00, 4.66, 16.51, 23.70, 19.04, 7.19],
+                [0.00, 2.86, 13.42, 20.14, 15.90, 7.12, 4.64, 4.56, 13.80, 20.18, 15.58, 5.21]
+            },
+            {
+                "N,N-dimethyl-2-phenoxyacetamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [0.00, 6.55, 18.97, 24.86, 18.35, 5.93, 0.00, 6.50, 18.95, 24.87, 18.33, 5.89],
+                [0.00, 5.56, 16.83, 21.84, 16.86, 6.83, 3.44, 8.29, 18.67, 21.72, 15.79, 4.77]
+            },
+            {
+                "N,N-dimethyl-2-phenoxyacetamide",
+                "alkoxyacetamide",
+                [1, 3, 5, 6],
+                [1.51, 1.97, 2.52, 2.45, 1.59, 0.48, 0.00, 0.62, 1.85, 2.62, 2.40, 1.72],
+                [13.21, 7.85, 0.54, 1.79, 4.02, 3.15, 1.85, 2.93, 3.85, 1.69, 0.00, 6.36]
+            },
+            {
+                "N,N-dimethyl-2-phenoxyacetamide",
+                "aryl ether",
+                [3, 5, 6, 7],
+                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20],
+                [325.52, 11241.46, 62931.92, 362.07, 13.57, 3.11, 0.00, 2.99, 7.91, 3.50, 5.45, 54.10]
+            },
+            {
+                "N,N-dimethyl-2-phenoxyacetamide",
+                "aryl ether",
+                [5, 6, 7, 8],
+                [0.00, 2.16, 6.55, 8.76, 6.60, 2.22, 0.00, 2.16, 6.55, 8.76, 6.60, 2.22],
+                [0.00, 1.16, 3.42, 5.25, 6.13, 11.36, 11.75, 11.38, 6.11, 5.09, 3.34, 1.20]
             },
         };
 

@@ -510,7 +510,8 @@ public sealed partial class TorsionStrainTests
     /// N–C bonds, against their torsion terms, and on methyl pivalate's C–C bond against the whole field, as the
     /// held-out test says why; the gauche term lent to an oxygen against an azole's ring nitrogen across a C–C bond on
     /// 2-imidazol-1-ylethanol; and the form from an ammonium's nitrogen to a carbon across a C–C bond on
-    /// 4-aminobutanoate and the 3-aminopropan-1-ol cation.
+    /// 4-aminobutanoate and the 3-aminopropan-1-ol cation; and the form of a CH2 that carries an oxygen against an
+    /// amide's carbonyl on 2-phenoxyacetamide and N-methyl-2-phenoxyacetamide.
     /// The parts of an aldehyde acetal's C–O bond, the form from the other oxygen and the touches of the carbon on this
     /// oxygen, were shaped on the exocyclic C–O bonds of 2-methoxy- and 2-ethoxytetrahydropyran,
     /// 2-methoxy-6-methyltetrahydropyran and 2-methoxytetrahydrofuran and the CH–O bonds of 1,1-dimethoxyethane and
@@ -1894,6 +1895,41 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [2.70, 1.42, 0.09, 1.53, 3.00, 1.65, 0.24, 1.63, 3.06, 1.59, 0.00, 1.26]
             },
+            {
+                "2-phenoxyacetamide",
+                [0, 1, 3, 4],
+                [1.47, 1.77, 2.44, 2.60, 1.80, 0.59, 0.00, 0.52, 1.68, 2.53, 2.51, 1.89]
+            },
+            {
+                "2-phenoxyacetamide",
+                [1, 3, 4, 5],
+                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20]
+            },
+            {
+                "2-phenoxyacetamide",
+                [3, 4, 5, 6],
+                [0.00, 2.04, 6.42, 8.75, 6.71, 2.34, 0.00, 2.04, 6.42, 8.75, 6.71, 2.34]
+            },
+            {
+                "N-methyl-2-phenoxyacetamide",
+                [0, 1, 2, 3],
+                [0.00, 5.15, 16.57, 23.86, 19.74, 8.18, 1.56, 7.32, 19.11, 24.11, 17.32, 5.68]
+            },
+            {
+                "N-methyl-2-phenoxyacetamide",
+                [1, 2, 4, 5],
+                [1.47, 1.82, 2.48, 2.57, 1.75, 0.56, 0.00, 0.55, 1.73, 2.56, 2.48, 1.84]
+            },
+            {
+                "N-methyl-2-phenoxyacetamide",
+                [2, 4, 5, 6],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21]
+            },
+            {
+                "N-methyl-2-phenoxyacetamide",
+                [4, 5, 6, 7],
+                [0.00, 2.20, 6.58, 8.76, 6.56, 2.18, 0.00, 2.20, 6.58, 8.76, 6.56, 2.18]
+            },
         };
 
     [Theory]
@@ -2358,6 +2394,11 @@ public sealed partial class TorsionStrainTests
             if (OppositeToOxygenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } towardsOxygen)
             {
                 total += towardsOxygen;
+                continue;
+            }
+            if (AlkoxyAcetamideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } alkoxyAcetamide)
+            {
+                total += alkoxyAcetamide;
                 continue;
             }
             if (AzinylMethylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azinylMethyl)
