@@ -16,7 +16,8 @@ namespace Tavrel.App.Tests;
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
 /// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
 /// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
-/// p-toluenesulfonate and methyl β-glucopyranoside, each at a minimum of the MMFF94 force field with its hydrogens.
+/// p-toluenesulfonate, methyl β-glucopyranoside and N-tert-butylacetamide, each at a minimum of the MMFF94 force field with
+/// its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -99,10 +100,14 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// Methyl p-toluenesulfonate's O–S bond reads least with the methyl anti to the ring's carbon: atoms 1–2–3–6.
     /// Methyl β-glucopyranoside's exocyclic C1–O1 bond reads least with the methyl anti to the ring's C2 and gauche to
     /// its oxygen, as the exo-anomeric effect puts it (atoms 12–3–2–1 at 180°).
+    /// N-tert-Butylacetamide's bond from its nitrogen to the tert-butyl group reads least where a methyl stands anti to
+    /// the carbonyl carbon, the three methyls staggered about the nitrogen's bonds (atoms 2–4–5–6 at 180°, or a third
+    /// of a turn from there, where another of the equal methyls stands so).
     /// N-Methylpivalamide's bond from the tert-butyl carbon to the carbonyl reads least with a methyl eclipsing the
     /// oxygen, where each methyl stands 60° or 180° from the nitrogen (atoms 2–3–5–6 at 60°), and 4-aminobutanoate's
     /// bond beside its ammonium with the chain's carbon gauche to the nitrogen (atoms 1–2–3–4 at −60°).
     /// </summary>
+    /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     [Theory]
     [InlineData("aldehyde", "ethyl-4-oxobutanoate.sdf", 3, 2, 1, 0, 0, null)]
     [InlineData("ester", "ethyl-4-oxobutanoate.sdf", 4, 6, 7, 8, 180, null)]
@@ -117,6 +122,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("benzyl-ether", "benzyl-ethyl-ether.sdf", 0, 1, 2, 3, 180, null)]
     [InlineData("arenesulfonate", "methyl-tosylate.sdf", 0, 1, 2, 5, 180, null)]
     [InlineData("glycoside", "methyl-beta-glucopyranoside.sdf", 11, 2, 1, 0, 180, null)]
+    [InlineData("tert-butyl-amide", "N-tert-butylacetamide.sdf", 1, 3, 4, 5, 180, null, 120)]
     // A tert-butyl's methyl 60° from the nitrogen puts another at 180°, eclipsing the oxygen.
     [InlineData("pivalamide", "N-methylpivalamide.sdf", 1, 2, 4, 5, 60, null)]
     [InlineData("ammonium", "4-aminobutanoate.sdf", 0, 1, 2, 3, -60, null)]
@@ -128,7 +134,8 @@ public sealed class TorsionStrainJourneys : IDisposable
         int k,
         int l,
         float expected,
-        float? clash
+        float? clash,
+        float period = 360
     )
     {
         Open(file, j, k);
@@ -176,7 +183,7 @@ public sealed class TorsionStrainJourneys : IDisposable
         Assert.True(readings.Count > 20, $"{readings.Count} readings");
         var least = start + sense * lowest.Turn;
         Assert.True(
-            MathF.Abs(Wrap(least - expected)) <= Tolerance,
+            MathF.Abs(MathF.IEEERemainder(least - expected, period)) <= Tolerance,
             $"{what}: least {lowest.Strain} at {Wrap(least)}°, most {highest.Strain} at {Wrap(start + sense * highest.Turn)}°"
         );
         Assert.InRange(highest.Strain - lowest.Strain, 0.6f, 1);

@@ -4,12 +4,12 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// A tetrahedral carbon that carries three carbons, as a tert-butyl group's, against a carbonyl's carbon, as a
-/// pivalamide's, a pivalate's or pivalaldehyde's, or against an ester's oxygen or an amide's nitrogen whose one heavy
-/// substituent is a carbonyl's carbon, as a tert-butyl ester's, a Boc group's or an N-tert-butyl amide's. A methyl's
+/// pivalamide's, a pivalate's or pivalaldehyde's, or against an ester's oxygen whose other substituent is a carbonyl's
+/// carbon, as a tert-butyl ester's or a Boc group's (on an amide's nitrogen it takes the amide's own term). A methyl's
 /// three substituents are hydrogens that a file may leave out, so its bond to a planar end reads nothing; these three
 /// always stand in the file, and the planar end's two sides differ, so the bond has a threefold barrier that a turn
-/// moves: one carbon eclipses the carbonyl's oxygen, or, at the ester's oxygen or the amide's nitrogen, the three stagger
-/// the carbonyl's carbon, one of them anti to it.
+/// moves: one carbon eclipses the carbonyl's oxygen, or, at the ester's oxygen, the three stagger the carbonyl's
+/// carbon, one of them anti to it.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -18,7 +18,7 @@ public static partial class TorsionStrainCalculator
     /// oxygen, which a carbon eclipses, rather than a carbonyl's carbon, which the carbons stagger; else null.
     /// Measured to the oxygen as MMFF94's torsion terms put the minima of pivalamide's, N-methylpivalamide's and
     /// pivalaldehyde's bonds, and the whole field those of methyl pivalate's; to the carbon as its torsion terms put
-    /// those of tert-butyl acetate's O–C and N-tert-butylacetamide's N–C bonds.
+    /// those of tert-butyl acetate's O–C bond.
     /// </summary>
     private static (int[] Carbons, int Rotor, int End, int Decider, bool Eclipsed)? TertiaryAlkylBond(
         PerceivedMolecule molecule,
@@ -42,7 +42,7 @@ public static partial class TorsionStrainCalculator
             if (IsCarbonyl(end))
                 return (carbons, rotor, end, partners[end], true);
             if (
-                (elements[end] == AtomicNumber.Oxygen || elements[end] == AtomicNumber.Nitrogen)
+                elements[end] == AtomicNumber.Oxygen
                 && partners[end] < 0
                 && across is [var carbonyl]
                 && IsCarbonyl(carbonyl)

@@ -349,6 +349,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SubstitutedAcetamideBond(molecule, read) is { } substitutedAcetamide)
+            {
+                AddSubstitutedAcetamideTerm(strains, coordinates, substitutedAcetamide);
+                continue;
+            }
+
+            if (TertiaryBenzylicBond(molecule, read) is { } tertiaryBenzylic)
+            {
+                AddTertiaryBenzylicTerm(strains, coordinates, tertiaryBenzylic);
+                continue;
+            }
+
+            if (AcylAminoAcidBond(molecule, read) is { } acylAminoAcid)
+            {
+                AddAcylAminoAcidTerm(strains, coordinates, acylAminoAcid);
+                continue;
+            }
+
             if (AlkoxyAcetamideBond(molecule, read) is { } alkoxyAcetamide)
             {
                 AddDecidingDihedral(strains, coordinates, alkoxyAcetamide);
@@ -385,13 +403,18 @@ public static partial class TorsionStrainCalculator
                 AddBranchedSulfonateTerm(strains, coordinates, molecule, sulfonate);
                 continue;
             }
+            if (term == TorsionTerm.Anti && TertiaryAlkylAmideBond(molecule, read) is { } tertiary)
+            {
+                AddBondTerm(strains, coordinates, molecule, TorsionTerm.Staggered, tertiary, [], 0, 0);
+                continue;
+            }
             if (
                 term != TorsionTerm.Staggered
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
             )
             {
-                if (TertiaryAlkylBond(molecule, read) is { } tertiary)
-                    AddTertiaryAlkylTerm(strains, coordinates, tertiary);
+                if (TertiaryAlkylBond(molecule, read) is { } tertiaryAlkyl)
+                    AddTertiaryAlkylTerm(strains, coordinates, tertiaryAlkyl);
                 continue;
             }
             if (term == TorsionTerm.InPlane)
@@ -400,6 +423,11 @@ public static partial class TorsionStrainCalculator
                     Ends1 = WithLonePairHydrogens(adjacency, shapes, partners, j, k, ends1),
                     Ends2 = WithLonePairHydrogens(adjacency, shapes, partners, k, j, ends2),
                 };
+            if (term == TorsionTerm.InPlane && AmideTwistBond(molecule, read) is { } amide)
+            {
+                AddAmideTwistTerm(strains, coordinates, amide);
+                continue;
+            }
             // A ketone's term is measured to its oxygen alone, as an eclipsing term is to the double bond's partner.
             if (term is TorsionTerm.Carbonyl or TorsionTerm.Eclipsing)
                 if (shapes[j] == TorsionShape.Tetrahedral)

@@ -6,7 +6,8 @@ namespace Tavrel.Infrastructure.Display;
 // An entry that somebody holds is framed in that participant's colour.
 public sealed partial class SceneManager
 {
-    private readonly HashSet<EntrySerial> _activeGrabHighlights = [];
+    // Each framed entry with its holder, whose leave ends the frame; another's leave leaves it as it is.
+    private readonly Dictionary<EntrySerial, ParticipantId> _activeGrabHighlights = [];
 
     private void SetUpGrabHighlights()
     {
@@ -14,7 +15,7 @@ public sealed partial class SceneManager
         this.Follow(networkViewModel.NotifyEntryGrabEnd, HideGrabHighlight);
         this.Follow(networkViewModel.OnEntryGrabStartReceived, start => ShowGrabHighlight(start.Grab, start.Grabber));
         this.Follow(networkViewModel.OnEntryGrabEndReceived, HideGrabHighlight);
-        this.Follow(networkViewModel.OnPlayerLeftRoom, _ => ClearGrabHighlights());
+        this.Follow(networkViewModel.OnPlayerLeftRoom, _ => HideGrabHighlightsOfLeavers());
     }
 
     private void ShowGrabHighlight(EntryGrab grab, ParticipantId holder)
@@ -23,7 +24,7 @@ public sealed partial class SceneManager
         if (grab.SceneId != _currentSceneId || avatarListModel.TryGetAvatar(holder) is not { } avatar)
             return;
         var entry = new EntrySerial(grab.EntrySerial);
-        _activeGrabHighlights.Add(entry);
+        _activeGrabHighlights[entry] = holder;
         renderingViewModel.ShowGrabHighlight(entry, avatar.AvatarColor.Value);
     }
 
@@ -34,9 +35,20 @@ public sealed partial class SceneManager
             renderingViewModel.HideGrabHighlight(entry);
     }
 
+    /// <summary>
+    /// A participant who leaves lets go of what they held, and is off the avatar list by then: a participant who joins
+    /// and leaves again and again must not unframe what the others still hold.
+    /// </summary>
+    private void HideGrabHighlightsOfLeavers()
+    {
+        foreach (var (entry, holder) in _activeGrabHighlights.ToArray())
+            if (avatarListModel.TryGetAvatar(holder) is null && _activeGrabHighlights.Remove(entry))
+                renderingViewModel.HideGrabHighlight(entry);
+    }
+
     private void ClearGrabHighlights()
     {
-        foreach (var entry in _activeGrabHighlights)
+        foreach (var entry in _activeGrabHighlights.Keys)
             renderingViewModel.HideGrabHighlight(entry);
         _activeGrabHighlights.Clear();
     }

@@ -25,6 +25,9 @@ internal sealed class SessionSpotlight(
     // Who leads the session's spotlight, as last heard; none when nobody does.
     private WireParticipantId? _host;
 
+    // Set while the local spotlight has last ended for another's start, which may have crossed it on the way.
+    private bool _crossed;
+
     /// <summary>The local spotlight ends since the relay ended it: the others are not told again.</summary>
     public bool Displaced
     {
@@ -51,7 +54,7 @@ internal sealed class SessionSpotlight(
             recording.Reset();
         EndAsDropped(wasOn);
         // A spotlight that was on before the join asks the joiner to follow, as a later one would.
-        _host = snapshot.SpotlightHostId;
+        (_host, _crossed) = (snapshot.SpotlightHostId, false);
         if (_host is { } host)
             ApplySpotlightHost(host);
     }
@@ -100,8 +103,11 @@ internal sealed class SessionSpotlight(
             switch (change)
             {
                 case SpotlightHostIdChange { Value: null }:
-                    _host = null;
+                    (_host, _crossed) = (null, false);
                     EndFollow();
+                    break;
+                case SpotlightHostIdChange { Value: { } host } when host == session.LocalId:
+                    EndCrossedSpotlight();
                     break;
                 case SpotlightHostIdChange { Value: { } host }:
                     _host = host;
@@ -136,6 +142,29 @@ internal sealed class SessionSpotlight(
         spotlight.StopFollowing();
     }
 
+    /// <summary>
+    /// The relay says that the local user leads, which it tells only a spotlight that took another's place. One that
+    /// has stopped since, for the start of the one it replaced, which crossed it on the way, would lead nobody while
+    /// the others follow it: it ends at the relay too, and so does the follow of that start, which no longer leads.
+    /// </summary>
+    private void EndCrossedSpotlight()
+    {
+        var crossed = _crossed;
+        _crossed = false;
+        if (spotlight.IsSpotlighting.CurrentValue)
+        {
+            _host = session.LocalId;
+            return;
+        }
+        _host = null;
+        // One that its user ended meanwhile has told the relay so itself.
+        if (!crossed)
+            return;
+        spotlight.TellEnd(SpotlightViewModel.EndReason.LeaderEnded);
+        spotlight.StopFollowing();
+        session.Send(new SessionPropertyDelta([new SpotlightHostIdChange(null)]));
+    }
+
     /// <summary>Ends the local spotlight, which the relay has ended already: the others are not told again.</summary>
     private void StopLocalSpotlightQuietly()
     {
@@ -159,6 +188,7 @@ internal sealed class SessionSpotlight(
         {
             spotlight.TellEnd(SpotlightViewModel.EndReason.OtherSpotlight);
             StopLocalSpotlightQuietly();
+            _crossed = true;
         }
         spotlight.PendingFollow.Id.Value = new AppParticipantId(host.Value);
     }

@@ -259,6 +259,11 @@ internal sealed partial class Relay
                     member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManySpotlights);
                     break;
                 case SpotlightHostIdChange spotlight:
+                    // The host it replaces may have started while this start was on its way, and then hears of it
+                    // after its own: the sender is told that it leads, so that one who stopped for that start ends
+                    // the spotlight, and no two members each take the other for the leader.
+                    if (spotlight.Value is not null && room.SpotlightHost is { } replaced && replaced != id)
+                        member.Connection.Send(new SessionPropertyDelta([spotlight]));
                     room.SpotlightHost = spotlight.Value;
                     accepted.Add(spotlight);
                     break;

@@ -8,9 +8,9 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a tetrahedral carbon with three carbons on it against a carbon with a double bond
-    /// to an oxygen, ½(1 − cos 3θ) from each of the three to that oxygen, or against an oxygen or a nitrogen with no
-    /// double bond whose one heavy neighbour is such a carbon, ½(1 + cos 3θ) from each of the three to that carbon; the
-    /// mean of the three, from the polynomial of each dihedral's cosine. Null for any other bond.
+    /// to an oxygen, ½(1 − cos 3θ) from each of the three to that oxygen, or against an oxygen with no double bond
+    /// whose one heavy neighbour is such a carbon, ½(1 + cos 3θ) from each of the three to that carbon; the mean of the
+    /// three, from the polynomial of each dihedral's cosine. Null for any other bond.
     /// </summary>
     internal static double? TertiaryAlkylStraight(
         IReadOnlyList<Coordinate> coordinates,
@@ -42,7 +42,7 @@ public sealed partial class TorsionStrainTests
                 continue;
             var (decider, sign) =
                 CarbonylOxygen(end) is >= 0 and var oxygen ? (oxygen, -1.0)
-                : (elements[end] == AtomicNumber.Oxygen || elements[end] == AtomicNumber.Nitrogen)
+                : elements[end] == AtomicNumber.Oxygen
                 && !BondsOf(end).Any(PlainDouble)
                 && across is [var carbonyl]
                 && CarbonylOxygen(carbonyl) >= 0

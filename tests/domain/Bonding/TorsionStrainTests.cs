@@ -458,7 +458,7 @@ public sealed partial class TorsionStrainTests
     /// 2-fluoropropan-1-ol and 3-fluorobutan-2-ol; the disulfide's form on dimethyl disulfide's S–S bond, and that of a
     /// carbon's bond to a disulfide's sulfur on diethyl disulfide's C–S bonds, held against their relaxed scans; the
     /// in-plane term of a sulfinamide's S–N bond on N-methylmethanesulfinamide; the hydroxylamine's lone-pair form on
-    /// N,O-dimethylhydroxylamine's N–O bond, and the N-alkoxyamide's on N-methoxyacetamide's; the perpendicular term of a peroxide's O–O bond on diethyl peroxide; and the
+    /// N,O-dimethylhydroxylamine's N–O bond, and the N-alkoxyamide's on N-methoxyacetamide's; the twist of an amide whose nitrogen carries one heavy substituent and a hydrogen, read to the line that bisects the two, on N-methoxybenzamide's C(=O)–N bond; the staggered term of a tert-butyl group on an amide's nitrogen on N-tert-butylacetamide's bond to it, held against the whole field; the perpendicular term of a peroxide's O–O bond on diethyl peroxide; and the
     /// anti term of a carbon against a heterocumulene's or an azo compound's nitrogen on ethyl isocyanate, isopropyl
     /// isocyanate and 2-phenylazopropane, held against the whole field, as the held-out test says why, and against a
     /// ketimine's nitrogen on N-propylpropan-2-imine's N–CH2 bond, held against its relaxed scan; the
@@ -506,8 +506,8 @@ public sealed partial class TorsionStrainTests
     /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine; and the weight of a thiophene's sulfur against a CH2's
     /// carbon on 2-ethylthiophene, and which ring atoms crowd it on 2-ethylthiazole and 2-ethyl-1-methylimidazole, held
     /// against the whole field as an azole's nitrogen is; and the tert-butyl group's choice of the eclipsed oxygen on
-    /// N-methylpivalamide and of the staggered carbonyl carbon on tert-butyl acetate's O–C and N-tert-butylacetamide's
-    /// N–C bonds, against their torsion terms, and on methyl pivalate's C–C bond against the whole field, as the
+    /// N-methylpivalamide and of the staggered carbonyl carbon on tert-butyl acetate's O–C bond, against their torsion
+    /// terms, and on methyl pivalate's C–C bond against the whole field, as the
     /// held-out test says why; the gauche term lent to an oxygen against an azole's ring nitrogen across a C–C bond on
     /// 2-imidazol-1-ylethanol; and the form from an ammonium's nitrogen to a carbon across a C–C bond on
     /// 4-aminobutanoate and the 3-aminopropan-1-ol cation; and the form of a CH2 that carries an oxygen against an
@@ -520,7 +520,11 @@ public sealed partial class TorsionStrainTests
     /// 2,2-diethoxypropane, against the same scans; the touches of an acetal's O–CH2 bond on the O–CH2 bonds of
     /// 1,1-diethoxyethane, 2,2-diethoxypropane and 2-ethoxytetrahydropyran; an orthoester's parts on the C–O bonds of
     /// triethyl orthoformate and trimethyl orthoacetate, against the same scans, and triethyl orthoformate's O–CH2
-    /// bonds follow the acetal's O–CH2 term unchanged.
+    /// bonds follow the acetal's O–CH2 term unchanged. The form of a CH2 that carries an aryl ring or an amine's
+    /// nitrogen against an amide's carbonyl on 2-phenylacetamide and 2-(dimethylamino)-N-methylacetamide, and of an
+    /// aryl ring against a tertiary carbon that carries a heteroatom on 2-phenylpropan-2-ol and
+    /// 1-phenylcyclohexan-1-ol, and of an N-acyl amino acid's α carbon against its acid's or ester's carbonyl on
+    /// N-acetylproline and its methyl ester.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1821,6 +1825,91 @@ public sealed partial class TorsionStrainTests
                 [5.82, 4.23, 2.10, 23.33, 18.80, 13.64, 6.41, 2.40, 1.64, 0.23, 0.00, 3.81]
             },
             {
+                "2-phenylacetamide",
+                [0, 1, 3, 4],
+                [0.65, 0.93, 1.80, 1.87, 0.97, 0.18, 0.00, 0.16, 0.66, 1.52, 1.98, 1.40]
+            },
+            {
+                "2-phenylacetamide",
+                [1, 3, 4, 5],
+                [0.00, 0.23, 0.57, 0.71, 0.55, 0.21, 0.00, 0.17, 0.58, 0.78, 0.55, 0.14]
+            },
+            {
+                "2-(dimethylamino)-N-methylacetamide",
+                [0, 1, 2, 3],
+                [0.00, 2.40, 12.05, 20.37, 20.26, 11.50, 2.53, 3.37, 13.95, 22.61, 19.47, 8.00]
+            },
+            {
+                "2-(dimethylamino)-N-methylacetamide",
+                [1, 2, 4, 5],
+                [0.60, 1.07, 1.88, 1.76, 0.85, 0.16, 0.00, 0.17, 0.78, 1.69, 1.96, 1.22]
+            },
+            {
+                "2-(dimethylamino)-N-methylacetamide",
+                [2, 4, 5, 6],
+                [3.27, 1.87, 0.22, 1.80, 3.63, 2.13, 0.26, 1.60, 3.26, 1.76, 0.00, 1.48]
+            },
+            {
+                "2-phenylpropan-2-ol",
+                [0, 1, 4, 5],
+                [0.22, 0.71, 0.99, 0.78, 0.29, 0.00, 0.22, 0.72, 0.99, 0.78, 0.29, 0.01]
+            },
+            {
+                "1-phenylcyclohexan-1-ol",
+                [0, 1, 7, 8],
+                [1.00, 0.74, 0.26, 0.03, 0.25, 0.73, 1.00, 0.77, 0.27, 0.00, 0.25, 0.76]
+            },
+            {
+                "N-acetylproline",
+                [0, 1, 3, 4],
+                [0.11, 8.35, 20.20, 24.03, 16.14, 4.19, 0.00, 7.93, 20.14, 24.19, 15.91, 3.80]
+            },
+            {
+                "N-acetylproline",
+                [3, 7, 8, 9],
+                [1.52, 1.09, 2.16, 4.80, 5.59, 2.72, 0.00, 1.35, 4.58, 5.32, 3.61, 2.19]
+            },
+            {
+                "N-acetylproline-methyl-ester",
+                [0, 1, 3, 4],
+                [0.05, 6.94, 19.09, 24.51, 17.90, 5.71, 0.00, 6.61, 19.02, 24.64, 17.75, 5.39]
+            },
+            {
+                "N-acetylproline-methyl-ester",
+                [3, 7, 8, 9],
+                [1.54, 1.09, 2.16, 4.80, 5.59, 2.72, 0.00, 1.33, 4.57, 5.33, 3.65, 2.23]
+            },
+            {
+                "N-acetylproline-methyl-ester",
+                [7, 8, 10, 11],
+                [0.00, 3.11, 9.24, 13.03, 10.28, 3.59, 0.66, 5.01, 11.41, 12.70, 8.00, 2.15]
+            },
+            {
+                "N-methoxybenzamide",
+                [0, 1, 2, 3],
+                [0.12, 9.33, 18.45, 17.96, 8.51, 0.06, 0.79, 9.28, 17.01, 16.64, 8.39, 0.00]
+            },
+            {
+                "N-methoxybenzamide",
+                [0, 1, 5, 6],
+                [0.00, 2.53, 7.28, 9.50, 6.97, 2.22, 0.00, 2.53, 7.28, 9.50, 6.97, 2.22]
+            },
+            {
+                "N-methoxybenzamide",
+                [1, 2, 3, 4],
+                [0.00, 0.90, 1.27, 0.37, 0.18, 1.11, 1.14, 0.13, 0.39, 2.02, 2.32, 0.76]
+            },
+            {
+                "N-tert-butylacetamide",
+                [0, 1, 3, 4],
+                [1.56, 7.53, 19.28, 24.07, 17.14, 5.55, 0.00, 5.29, 16.76, 23.93, 19.60, 7.97]
+            },
+            {
+                "N-tert-butylacetamide",
+                [1, 3, 4, 5],
+                [8.90, 5.51, 0.00, 4.74, 8.78, 7.49, 1.18, 8.17, 11.84, 9.00, 1.17, 6.68]
+            },
+            {
                 "tert-butyl-acetate",
                 [0, 1, 3, 4],
                 [0.00, 2.66, 8.70, 12.98, 10.92, 4.29, 0.63, 4.34, 10.96, 12.97, 8.66, 2.63]
@@ -1839,16 +1928,6 @@ public sealed partial class TorsionStrainTests
                 "N-methylpivalamide",
                 [1, 2, 4, 5],
                 [3.21, 1.67, 0.06, 1.61, 3.21, 1.63, 0.00, 1.58, 3.22, 1.65, 0.01, 1.57]
-            },
-            {
-                "N-tert-butylacetamide",
-                [0, 1, 3, 4],
-                [1.55, 7.63, 19.36, 24.04, 17.06, 5.49, 0.00, 5.35, 16.85, 23.97, 19.53, 7.87]
-            },
-            {
-                "N-tert-butylacetamide",
-                [1, 3, 4, 5],
-                [1.89, 1.07, 0.07, 0.91, 1.89, 1.02, 0.00, 0.85, 1.86, 1.01, 0.00, 0.86]
             },
             {
                 "methyl-pivalate",
@@ -2396,6 +2475,21 @@ public sealed partial class TorsionStrainTests
                 total += towardsOxygen;
                 continue;
             }
+            if (SubstitutedAcetamideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } acetamide)
+            {
+                total += acetamide;
+                continue;
+            }
+            if (TertiaryBenzylicStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } tertiaryBenzylic)
+            {
+                total += tertiaryBenzylic;
+                continue;
+            }
+            if (AcylAminoAcidStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } acylAminoAcid)
+            {
+                total += acylAminoAcid;
+                continue;
+            }
             if (AlkoxyAcetamideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } alkoxyAcetamide)
             {
                 total += alkoxyAcetamide;
@@ -2590,8 +2684,23 @@ public sealed partial class TorsionStrainTests
                 && atK.Count != 3
                 && (EtherEnd(j, k, atJ) || EtherEnd(k, j, atK));
             var (lendsJ, lendsK) = (tetrahedralK && Lends(j), tetrahedralJ && Lends(k));
-            var anti = (lendsK && LendsToDoubleBond(k)) || (lendsJ && LendsToDoubleBond(j));
-            var threefold = (tetrahedralJ && tetrahedralK) || ((lendsJ || lendsK) && !anti);
+            // A carbon with three heavy substituents on an amide's nitrogen whose other heavy end is the carbonyl
+            // carbon staggers them about that carbon.
+            bool TertiaryOnAmide(int carbon, List<int> atC, int nitrogen, List<int> atN) =>
+                elements[carbon] == AtomicNumber.Carbon
+                && !Planar(carbon)
+                && !Linear(carbon)
+                && atC.Count == 3
+                && atC.All(end => elements[end] != AtomicNumber.Hydrogen)
+                && elements[nitrogen] == AtomicNumber.Nitrogen
+                && Lends(nitrogen)
+                && atN is [var carbonyl]
+                && elements[carbonyl] == AtomicNumber.Carbon
+                && BondsOf(carbonyl)
+                    .Any(b => PlainDouble(b) && elements[b.GetOtherAtom(carbonyl)] == AtomicNumber.Oxygen);
+            var tertiaryOnAmide = TertiaryOnAmide(j, atJ, k, atK) || TertiaryOnAmide(k, atK, j, atJ);
+            var anti = !tertiaryOnAmide && ((lendsK && LendsToDoubleBond(k)) || (lendsJ && LendsToDoubleBond(j)));
+            var threefold = tertiaryOnAmide || (tetrahedralJ && tetrahedralK) || ((lendsJ || lendsK) && !anti);
             if (!threefold && TertiaryAlkylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } tertiary)
             {
                 total += tertiary;
@@ -2793,6 +2902,31 @@ public sealed partial class TorsionStrainTests
             // its most syn taken to 0 and 1, weighing three times a staggered dihedral in the mean.
             bool FluorineGauche(int i, int l) =>
                 carbonCarbon && ((Kind(i), Kind(l)) is ("F", "F" or "O") or ("O", "F"));
+            // An amide's nitrogen with one heavy substituent and one hydrogen is read at the line that bisects the
+            // substituent and the direction opposite the hydrogen, seen along the bond.
+            Vector3? AmideLine(int carbon, int nitrogen, List<int> atN)
+            {
+                var hydrogens = HydrogensOn(nitrogen);
+                if (
+                    threefold
+                    || anti
+                    || eclipsing
+                    || ketoneOxygen is not null
+                    || elements[nitrogen] != AtomicNumber.Nitrogen
+                    || !Lends(nitrogen)
+                    || atN is not [var substituent]
+                    || elements[substituent] == AtomicNumber.Hydrogen
+                    || hydrogens.Count != 1
+                    || elements[carbon] != AtomicNumber.Carbon
+                    || !BondsOf(carbon)
+                        .Any(b => PlainDouble(b) && elements[b.GetOtherAtom(carbon)] == AtomicNumber.Oxygen)
+                )
+                    return null;
+                var axis = Vector3.Normalize(P(nitrogen) - P(carbon));
+                Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
+                return P(nitrogen) + Across(P(substituent) - P(nitrogen)) - Across(P(hydrogens[0]) - P(nitrogen));
+            }
+            var (lineJ, lineK) = (AmideLine(k, j, atJ), AmideLine(j, k, atK));
             // An ammonium's nitrogen: four neighbours.
             bool Ammonium(int atom) =>
                 elements[atom] == AtomicNumber.Nitrogen
@@ -2805,8 +2939,8 @@ public sealed partial class TorsionStrainTests
             foreach (var l in atK)
             {
                 weights.Add(threefold && FluorineGauche(i, l) ? 3 : 1);
-                var n1 = Vector3.Normalize(Vector3.Cross(P(j) - P(i), P(k) - P(j)));
-                var n2 = Vector3.Normalize(Vector3.Cross(P(k) - P(j), P(l) - P(k)));
+                var n1 = Vector3.Normalize(Vector3.Cross(P(j) - (lineJ ?? P(i)), P(k) - P(j)));
+                var n2 = Vector3.Normalize(Vector3.Cross(P(k) - P(j), (lineK ?? P(l)) - P(k)));
                 var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
                 // cos 3θ = 4cos³θ − 3cosθ and cos 2θ = 2cos²θ − 1.
                 var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);

@@ -191,33 +191,40 @@ public sealed class SceneManagerTests : SceneTestBase
     }
 
     [Fact]
-    public void An_entry_is_framed_in_its_holders_colour_until_somebody_leaves()
+    public void An_entry_is_framed_in_its_holders_colour_until_the_holder_leaves()
     {
         Studio.Frame(new Bounds(default, new(30)));
-        var holder = ParticipantId.NewId();
-        Studio
-            .Ports.Get<AvatarListModel>()
-            .AddOrUpdateUser(
+        var avatars = Studio.Ports.Get<AvatarListModel>();
+        var (holder, passer) = (ParticipantId.NewId(), ParticipantId.NewId());
+        foreach (var (id, colour) in new[] { (holder, new UserColor(1, 0, 0, 1)), (passer, new UserColor(0, 1, 0, 1)) })
+            avatars.AddOrUpdateUser(
                 new UserModel
                 {
-                    Id = holder,
+                    Id = id,
                     DisplayName = "",
-                    AvatarColor = new(1, 0, 0, 1),
+                    AvatarColor = colour,
                 }
+            );
+        var framed = () =>
+            Scene.EntryRenderers.Values.Select(entry =>
+                entry.Object.Child("Box").Require<WireframeBoxRenderer>().Enabled
             );
 
         Network.OnEntryGrabStartReceived.Execute((new EntryGrab(Guid.NewGuid(), 2), holder));
         Network.OnEntryGrabStartReceived.Execute((new EntryGrab(SceneId, 1), holder));
         Studio.Step(2);
-        Assert.Equal(
-            [true, false],
-            Scene.EntryRenderers.Values.Select(entry =>
-                entry.Object.Child("Box").Require<WireframeBoxRenderer>().Enabled
-            )
-        );
+        Assert.Equal([true, false], framed());
         Assert.Contains(Studio.Draws, draw => draw.Material.Color == new Rgba(1, 0, 0));
 
+        // Somebody else comes and goes, as often as they like: the holder still holds it.
+        avatars.RemoveUser(passer);
         Network.OnPlayerLeftRoom.Execute(7);
+        Studio.Step(2);
+        Assert.Equal([true, false], framed());
+        Assert.Contains(Studio.Draws, draw => draw.Material.Color == new Rgba(1, 0, 0));
+
+        avatars.RemoveUser(holder);
+        Network.OnPlayerLeftRoom.Execute(8);
         Studio.Step(2);
         Assert.Empty(Studio.Draws);
     }

@@ -271,6 +271,43 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_spotlight_that_another_crossed_on_the_way_ends_when_the_relay_says_it_leads()
+    {
+        var far = await InSessionWithHost();
+
+        // The relay names the leader to itself only when its start took another's place: a leader goes on leading.
+        _rig.Spotlight.StartSpotlight();
+        Assert.Equal(new SpotlightHostIdChange(Local), await NextSessionChange(far));
+        await Send(far, new SessionPropertyDelta([new SpotlightHostIdChange(Local)]));
+        await Send(far, new ParticipantPropertyDelta(Host, [new DisplayNameChange("Hal")]));
+        await _rig.Until(() => _rig.Avatars.Users[1].DisplayName.Value == "Hal");
+        Assert.True(_rig.Spotlight.IsSpotlighting.CurrentValue);
+        _rig.Spotlight.StopSpotlight();
+        Assert.Equal(new SpotlightHostIdChange(null), await NextSessionChange(far));
+
+        // Nor is a spotlight that its user ended before the relay's word came ended twice.
+        _rig.Spotlight.StartSpotlight();
+        Assert.Equal(new SpotlightHostIdChange(Local), await NextSessionChange(far));
+        _rig.Spotlight.StopSpotlight();
+        Assert.Equal(new SpotlightHostIdChange(null), await NextSessionChange(far));
+        await Send(far, new SessionPropertyDelta([new SpotlightHostIdChange(Local)]));
+        await Send(far, new ParticipantPropertyDelta(Host, [new DisplayNameChange("Hu")]));
+        await _rig.Until(() => _rig.Avatars.Users[1].DisplayName.Value == "Hu");
+
+        // The host's start, which the relay took before this one, arrives after it and ends it quietly; then the
+        // relay says that this one leads, which nobody does: its end goes out and the follow of the stale start ends.
+        _rig.Spotlight.StartSpotlight();
+        Assert.Equal(new SpotlightHostIdChange(Local), await NextSessionChange(far));
+        await Send(far, new SessionPropertyDelta([new SpotlightHostIdChange(Host)]));
+        await _rig.Until(() => _rig.Spotlight.PendingFollow.Id.Value.Value == Host.Value);
+        Assert.False(_rig.Spotlight.IsSpotlighting.CurrentValue);
+        await Send(far, new SessionPropertyDelta([new SpotlightHostIdChange(Local)]));
+        Assert.Equal(new SpotlightHostIdChange(null), await NextSessionChange(far));
+        await _rig.Until(() => _rig.Spotlight.PendingFollow.Id.Value == Adapter.Networking.ParticipantId.Empty);
+        Assert.False(_rig.Spotlight.IsFollowing.CurrentValue);
+    }
+
+    [Fact]
     public async Task A_follower_whose_leader_quit_hears_that_they_left_and_is_offered_no_resume()
     {
         using var ended = _rig.Spotlight.OnEndedUnasked.ToLiveList();

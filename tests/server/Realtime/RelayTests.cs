@@ -189,6 +189,43 @@ public sealed class RelayTests : RelaySessionTests
     }
 
     [Fact]
+    public async Task TwoSpotlightsThatCrossLeaveOneLeaderThatTheRelayNamesToItself()
+    {
+        var (ann, bob) = (await Peer(Owner), await Peer(await Owner.Invite(OwnWorkspace, 2)));
+        var carl = await Peer(await Owner.Invite(OwnWorkspace, 1));
+        await ann.Join(OwnWorkspace);
+        await bob.Join(OwnWorkspace);
+        await carl.Join(OwnWorkspace);
+        await ann.Next<ParticipantJoined>();
+        await ann.Next<ParticipantJoined>();
+        await bob.Next<ParticipantJoined>();
+        var host = (ParticipantId? id) => new SessionPropertyDelta([new SpotlightHostIdChange(id)]);
+        var heard = async (RelayPeer peer) =>
+            Assert
+                .IsType<SpotlightHostIdChange>(Assert.Single((await peer.Next<SessionPropertyDelta>()).Changes!))
+                .Value;
+
+        // Ann's start has passed Bob's on the way: Bob hears of it after the relay took his own.
+        await ann.Send(host(ann.Id));
+        Assert.Equal(ann.Id, await heard(carl));
+        await bob.Send(host(bob.Id));
+        Assert.Equal(ann.Id, await heard(bob));
+        Assert.Equal(bob.Id, await heard(bob));
+        Assert.Equal(bob.Id, await heard(ann));
+        Assert.Equal(bob.Id, await heard(carl));
+
+        // A start with nobody to replace, and one that renews the sender's own, are no news to their sender.
+        await bob.Send(host(bob.Id));
+        await ann.Next<SessionPropertyDelta>();
+        await bob.NothingMore();
+        await bob.Send(host(null));
+        await ann.Next<SessionPropertyDelta>();
+        await ann.Send(host(ann.Id));
+        await bob.Next<SessionPropertyDelta>();
+        await ann.NothingMore();
+    }
+
+    [Fact]
     public async Task AViewerCannotRecordButStopsWhatItStartedAsAnEditor()
     {
         var (ann, bob, bobUser, carl) = await RoomOfThree();
