@@ -259,6 +259,12 @@ public enum TorsionTerm
     ArylSulfonylHydrazoneHydrogen,
 
     /// <summary>
+    /// From an aryl ring's carbon beside the bond to a sulfonyl fluoride's fluorine: lowest with the fluorine in the
+    /// ring's plane, highest perpendicular to it, and broad about its lowest.
+    /// </summary>
+    ArenesulfonylFluoride,
+
+    /// <summary>
     /// Across a C–C bond, from an ammonium's nitrogen to a tetrahedral carbon: lowest gauche, anti a little above, and
     /// highest a third of a turn from syn.
     /// </summary>

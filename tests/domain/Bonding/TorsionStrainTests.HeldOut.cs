@@ -16,7 +16,7 @@ public sealed partial class TorsionStrainTests
     /// sulfonylurea's and a sulfonyl carbamate's S–N, and every bond of whole sulfonylurea drugs; a sulfamide's S–N, an alkyl
     /// or an aryl nitrogen's, and a carbon's bond to its NH; a sulfamate's S–N, an alkyl or an aryl nitrogen's, a carbon's
     /// bond to its NH and its ester's C–O; a sulfonyl hydrazide's S–N and N–N; a sulfonyl hydrazone's S–N and N–N, from
-    /// an alkyl or an aryl sulfonyl, and a tetrahedral carbon and an aryl ring against its imine's carbon; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
+    /// an alkyl or an aryl sulfonyl, and a tetrahedral carbon and an aryl ring against its imine's carbon; an aryl ring and an alkyl carbon against a sulfonyl, an aryl ring against a sulfonyl chloride's, bromide's or fluoride's sulfur; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, a thioamide's carbon (from an alkyl or a benzylic CH2) and its C–N, a thioester's carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
     /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans); a tetrahedral
     /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
@@ -58,7 +58,8 @@ public sealed partial class TorsionStrainTests
     /// mexiletine and phenylephrine;
     /// an aryl ring against a tertiary carbon that carries an oxygen, a nitrogen or a chlorine, as a tertiary
     /// benzylic alcohol's, amine's or chloride's; and an N-acyl amino acid's bond from its α carbon to its acid's or
-    /// ester's carbonyl, as an acylproline's or an acylpipecolic acid's; and a tert-butyl group against a ketone's, an aldehyde's, an amide's, an
+    /// ester's carbonyl, as an acylproline's or an acylpipecolic acid's; and an allylic or a propargylic CH2 against
+    /// an ether's oxygen, and a propargylic one against an amine's nitrogen; a tert-butyl group against a ketone's, an aldehyde's, an amide's, an
     /// ester's or an acid's carbonyl carbon and against an ester's, a carbamate's or an amide's lone-pair end, with
     /// the other bonds of Boc carbamates, tert-butyl esters and pivalamides; and, as they read before, a Cbz
     /// carbamate's bonds, N-benzyl amides, benzyl cyanides, a propargylic amine, diarylamines, diphenylmethane,
@@ -68,7 +69,7 @@ public sealed partial class TorsionStrainTests
     /// nitrogen's; an ammonium's CH2 against a chain's carbon; and a CH2 that carries an oxygen against an amide's
     /// carbonyl, as aryloxyacetamides and glycolamide have it. A bond is rotatable
     /// when it is single, in no ring, and each end has another heavy neighbour. A benzyl ether's bond from its oxygen
-    /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is left out, as the fitted scans say why.
+    /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is held below, against relaxed scans.
     /// Turned in steps of 30° from 0° on the
     /// dihedral given, a minimum of the whole MMFF94 force field from Open Babel's 3D builder, rigidly as here; in
     /// kcal/mol above the lowest, first the force field's torsion terms about the bond, then the whole field, each
@@ -8606,6 +8607,146 @@ public sealed partial class TorsionStrainTests
                 [8.78, 5.31, 0.00, 4.45, 8.82, 7.89, 1.38, 8.67, 12.40, 9.45, 1.35, 6.72]
             },
             {
+                "4-chlorobenzenesulfonyl-chloride",
+                "aryl sulfonyl halide",
+                [3, 4, 7, 8],
+                [0.00, 0.20, 0.30, 0.30, 0.31, 0.22, 0.02, 0.00, 0.29, 0.51, 0.33, 0.02],
+                [7.20, 3.51, 0.53, 0.00, 0.42, 3.15, 7.37, 3.78, 0.64, 0.16, 0.54, 3.24]
+            },
+            {
+                "4-methoxybenzenesulfonyl-chloride",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.21, 6.59, 8.76, 6.55, 2.17, 0.00, 2.21, 6.59, 8.76, 6.55, 2.17],
+                [0.00, 1.05, 3.17, 4.94, 5.99, 11.37, 11.41, 10.60, 5.95, 5.07, 3.31, 1.23]
+            },
+            {
+                "4-methoxybenzenesulfonyl-chloride",
+                "aryl sulfonyl halide",
+                [4, 5, 8, 9],
+                [0.00, 0.20, 0.31, 0.31, 0.30, 0.21, 0.01, 0.00, 0.30, 0.51, 0.32, 0.02],
+                [7.69, 3.78, 0.58, 0.00, 0.40, 3.02, 7.07, 3.58, 0.58, 0.14, 0.58, 3.49]
+            },
+            {
+                "2-naphthalenesulfonyl-chloride",
+                "aryl sulfonyl halide",
+                [0, 1, 4, 5],
+                [0.00, 0.07, 0.32, 0.46, 0.31, 0.06, 0.00, 0.15, 0.31, 0.37, 0.31, 0.14],
+                [7.82, 3.65, 0.57, 0.10, 0.60, 3.91, 8.02, 3.53, 0.47, 0.00, 0.52, 3.65]
+            },
+            {
+                "4-fluorobenzenesulfonyl-chloride",
+                "aryl sulfonyl halide",
+                [3, 4, 7, 8],
+                [0.02, 0.23, 0.32, 0.30, 0.32, 0.25, 0.04, 0.00, 0.31, 0.54, 0.34, 0.02],
+                [7.19, 3.56, 0.54, 0.00, 0.42, 3.04, 7.18, 3.73, 0.65, 0.18, 0.54, 3.20]
+            },
+            {
+                "benzenesulfonyl-bromide",
+                "aryl sulfonyl halide",
+                [0, 1, 4, 5],
+                [0.04, 0.20, 0.22, 0.18, 0.22, 0.21, 0.05, 0.00, 0.21, 0.39, 0.24, 0.01],
+                [5.86, 3.00, 0.52, 0.00, 0.44, 2.65, 5.77, 3.05, 0.59, 0.12, 0.51, 2.75]
+            },
+            {
+                "4-chlorobenzenesulfonyl-fluoride",
+                "aryl sulfonyl halide",
+                [3, 4, 7, 8],
+                [0.00, 0.02, 0.24, 0.36, 0.21, 0.00, 0.01, 0.16, 0.23, 0.22, 0.21, 0.13],
+                [0.09, 0.09, 0.54, 0.61, 0.35, 0.00, 0.11, 0.17, 0.47, 0.54, 0.43, 0.11]
+            },
+            {
+                "4-methoxybenzenesulfonyl-fluoride",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.19, 6.57, 8.76, 6.58, 2.20, 0.00, 2.19, 6.57, 8.76, 6.58, 2.20],
+                [0.00, 1.32, 3.33, 5.10, 6.02, 10.35, 12.02, 12.62, 6.45, 5.26, 3.35, 1.00]
+            },
+            {
+                "4-methoxybenzenesulfonyl-fluoride",
+                "aryl sulfonyl halide",
+                [4, 5, 8, 9],
+                [0.00, 0.03, 0.22, 0.33, 0.20, 0.01, 0.00, 0.13, 0.22, 0.22, 0.20, 0.11],
+                [0.32, 0.31, 0.69, 0.69, 0.39, 0.00, 0.08, 0.14, 0.50, 0.62, 0.57, 0.31]
+            },
+            {
+                "3-methylbenzenesulfonyl-fluoride",
+                "aryl sulfonyl halide",
+                [4, 5, 7, 8],
+                [0.01, 0.17, 0.23, 0.22, 0.22, 0.16, 0.02, 0.01, 0.23, 0.38, 0.23, 0.00],
+                [0.10, 0.17, 0.49, 0.55, 0.44, 0.14, 0.11, 0.06, 0.48, 0.61, 0.40, 0.00]
+            },
+            {
+                "allyl-methyl-ether",
+                "alkene",
+                [0, 1, 2, 3],
+                [0.00, 1.69, 3.63, 2.60, 1.16, 2.19, 3.35, 2.14, 1.16, 2.65, 3.60, 1.62],
+                [0.95, 1.79, 2.85, 1.66, 0.16, 0.92, 1.92, 0.78, 0.00, 1.57, 2.78, 1.71]
+            },
+            {
+                "allyl-methyl-ether",
+                "allylic ether CH2–O",
+                [1, 2, 3, 4],
+                [1.43, 0.76, 0.00, 0.69, 1.61, 1.25, 0.67, 1.19, 1.64, 0.78, 0.00, 0.68],
+                [23.22, 13.89, 3.55, 0.86, 1.69, 1.02, 0.00, 1.12, 2.25, 2.20, 8.26, 18.20]
+            },
+            {
+                "crotyl-methyl-ether",
+                "alkene",
+                [1, 2, 3, 4],
+                [0.00, 1.70, 3.63, 2.60, 1.15, 2.20, 3.35, 2.14, 1.16, 2.65, 3.60, 1.61],
+                [1.11, 1.88, 2.88, 1.67, 0.17, 0.92, 1.90, 0.76, 0.00, 1.58, 2.79, 1.78]
+            },
+            {
+                "crotyl-methyl-ether",
+                "allylic ether CH2–O",
+                [2, 3, 4, 5],
+                [1.43, 0.76, 0.00, 0.69, 1.61, 1.25, 0.67, 1.19, 1.64, 0.78, 0.00, 0.68],
+                [23.07, 13.56, 3.31, 0.75, 1.64, 1.00, 0.00, 1.11, 2.24, 2.18, 8.36, 18.26]
+            },
+            {
+                "prenyl-methyl-ether",
+                "alkene",
+                [1, 3, 4, 5],
+                [0.00, 1.73, 3.64, 2.58, 1.15, 2.22, 3.35, 2.12, 1.16, 2.66, 3.59, 1.58],
+                [6.75, 5.03, 3.00, 1.64, 0.41, 0.85, 1.53, 0.57, 0.00, 1.38, 2.91, 5.02]
+            },
+            {
+                "prenyl-methyl-ether",
+                "allylic ether CH2–O",
+                [3, 4, 5, 6],
+                [1.42, 0.78, 0.00, 0.67, 1.61, 1.26, 0.67, 1.17, 1.64, 0.81, 0.00, 0.65],
+                [22.21, 12.88, 2.96, 0.52, 1.50, 0.97, 0.00, 1.12, 2.28, 2.24, 8.38, 17.92]
+            },
+            {
+                "propargyl-methyl-ether",
+                "propargylic ether CH2–O",
+                [0, 1, 2, 3],
+                [1.44, 0.73, 0.00, 0.73, 1.62, 1.22, 0.67, 1.22, 1.62, 0.73, 0.00, 0.73],
+                [13.27, 9.44, 2.00, 0.65, 1.78, 1.02, 0.00, 1.04, 1.78, 0.63, 1.99, 9.44]
+            },
+            {
+                "but-2-ynyl-methyl-ether",
+                "propargylic ether CH2–O",
+                [0, 1, 2, 3],
+                [1.44, 0.73, 0.00, 0.73, 1.62, 1.22, 0.67, 1.22, 1.62, 0.73, 0.00, 0.73],
+                [12.95, 9.17, 1.82, 0.54, 1.72, 1.02, 0.00, 1.03, 1.72, 0.54, 1.82, 9.18]
+            },
+            {
+                "N-methylpropargylamine",
+                "propargylic amine CH2–N",
+                [0, 1, 2, 3],
+                [2.81, 1.32, 0.00, 1.61, 3.17, 1.83, 0.45, 1.85, 3.19, 1.69, 0.21, 1.54],
+                [14.64, 10.41, 3.21, 2.91, 4.43, 2.29, 0.00, 1.64, 3.29, 1.46, 1.99, 9.87]
+            },
+            {
+                "N,N-dimethylpropargylamine",
+                "propargylic amine CH2–N",
+                [0, 1, 3, 4],
+                [3.27, 1.56, 0.28, 2.17, 3.61, 1.75, 0.23, 1.93, 3.27, 1.43, 0.00, 1.81],
+                [11.45, 7.32, 0.71, 1.55, 3.44, 0.91, 0.00, 5.70, 9.28, 5.03, 1.05, 6.80]
+            },
+            {
                 "tert-butyl-N-methylcarbamate",
                 "carbamate C–N",
                 [0, 1, 2, 3],
@@ -8989,13 +9130,6 @@ public sealed partial class TorsionStrainTests
                 [5, 6, 7, 8],
                 [0.00, 2.17, 6.55, 8.76, 6.59, 2.21, 0.00, 2.17, 6.55, 8.76, 6.59, 2.21],
                 [0.00, 1.18, 3.20, 4.94, 5.79, 10.49, 11.11, 10.88, 5.68, 4.65, 2.97, 1.01]
-            },
-            {
-                "N,N-dimethylpropargylamine",
-                "C–N",
-                [0, 1, 3, 4],
-                [3.27, 1.57, 0.27, 2.17, 3.61, 1.76, 0.23, 1.93, 3.27, 1.44, 0.00, 1.80],
-                [11.33, 7.22, 0.64, 1.49, 3.39, 0.87, 0.00, 5.74, 9.25, 4.96, 0.99, 6.70]
             },
             {
                 "diphenylamine",
@@ -9602,7 +9736,13 @@ public sealed partial class TorsionStrainTests
     /// bond rests (r of the reading against them −0.75 to −0.68 for the two sulfones first scanned), while the whole
     /// field spans 5.0 to 6.0 kcal/mol, from the contact of the sulfonyl's carbon with the ring's hydrogens beside
     /// it, and what lies beyond that carbon (an ethyl's methyl at most) stays clear of the ring in a rigid turn, so
-    /// that no far clash rules it; it puts the carbon perpendicular to the ring, as aryl sulfones rest. A
+    /// that no far clash rules it; it puts the carbon perpendicular to the ring, as aryl sulfones rest. So is an aryl
+    /// ring's bond to a sulfonyl chloride's or bromide's sulfur: its torsion terms span 0.39 to 0.54 kcal/mol, less
+    /// than RT, while the whole field spans 5.9 to 8.0, from the halogen's contact with the ring's hydrogens beside
+    /// the bond, with nothing beyond the halogen; it puts the halogen perpendicular to the ring. So is a sulfonyl
+    /// fluoride's: its torsion terms span 0.33 to 0.38 kcal/mol, less than RT, and its whole field 0.57 to 0.69, with
+    /// nothing beyond the fluorine; both put the fluorine in the ring's plane, where the sulfonyl's oxygens, larger
+    /// than the fluorine, stand clear of the ring's hydrogens. A
     /// sulfonamide's aryl–S bond stays held against its torsion terms, which span 0.69 to 1.04 kcal/mol, while a rigid
     /// turn drives the nitrogen's substituents into the ring (its whole field up to 442 kcal/mol). So are the bonds at
     /// a sulfonyl's nitrogen: about the S–N bond of an N-acyl sulfonamide, a sulfamide, a sulfamate and a sulfonyl
@@ -9690,6 +9830,11 @@ public sealed partial class TorsionStrainTests
     /// perpendicular to the ring. So does an N-acyl amino acid's bond from its α carbon to its acid's or ester's
     /// carbonyl: its torsion terms span 5.6 kcal/mol here, far more than RT, and put the amide's nitrogen anti to the
     /// carbonyl's oxygen.
+    /// An allylic or a propargylic CH2's bond to an ether's oxygen, as allyl, crotyl, prenyl, propargyl and but-2-ynyl
+    /// methyl ethers', and a propargylic CH2's bond to an amine's nitrogen stay held against their torsion terms, which
+    /// span 1.62 to 1.64 and 3.18 to 3.63 kcal/mol, more than RT: the closest atoms of their rigid turns are the
+    /// hydrogens on the dihedral's own end atoms (1.73 to 1.79 Å where an allylic ether's carbons meet syn), with no
+    /// clash beyond them.
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
@@ -9712,6 +9857,7 @@ public sealed partial class TorsionStrainTests
                     or "ether C–O"
                     or "thioether C–S"
                     or "aryl sulfone"
+                    or "aryl sulfonyl halide"
                     or "nitro"
                     or "azide"
                     or "sulfonate ester"
@@ -9795,6 +9941,16 @@ public sealed partial class TorsionStrainTests
     /// 7.3 kcal/mol against 2.6 relaxed, r of the reading against the whole field 0.27 and 0.35 on 3-nitropentane and
     /// 3-nitrohexane), while a nitro group on a carbon with a methyl branch, as 2-nitrobutane's, turns clear of it and
     /// stays held against the whole field above.
+    /// So is a benzyl ether's bond from its oxygen to the benzyl carbon where the oxygen's other carbon carries a
+    /// chain, as a benzyl ethyl, propyl, butyl or isopropyl ether's: its torsion terms span 1.63 to 1.65 kcal/mol, more than RT,
+    /// while a rigid turn drives the chain's end into the ring (the whole field tops at 67 to 1,790 kcal/mol here),
+    /// which the molecule takes away by turning the chain's own bond and the ring's. A point relaxed from the rigid
+    /// turn alone stays caught where the chain's hydrogens meet the ring's (benzyl ethyl ether at 30°, 49.9 kcal/mol
+    /// above its 0° after four hundred rounds, with two hydrogens 1.4 Å apart), so these scans are relaxed as above
+    /// from several starts, the lowest kept: the rigid turn of the minimum, and that turn with each bond beside the
+    /// scanned one set in turn to each of its staggered forms (60°, 180° and 300° between two tetrahedral ends; 0°,
+    /// 60° and 120° from the ring), each relaxed in the same rounds with only the scanned bond turned back. So made,
+    /// the scans are even within 0.2 kcal/mol between angles that mirror each other but at 30° and 330°, within 0.9.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -10326,6 +10482,38 @@ public sealed partial class TorsionStrainTests
                 [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
                 [14.80, 16.90, 17.25, 14.33, 27.50, 19.75, 9.37, 0.90, 0.10, 0.00, 1.49, 7.44],
                 [5.83, 4.78, 4.52, 4.25, 5.90, 5.08, 1.76, 0.42, 0.00, 0.35, 1.47, 6.42]
+            },
+            {
+                "benzyl-butyl-ether",
+                "benzyl ether O–CH2",
+                [3, 4, 5, 6],
+                [1.43, 0.74, 0.00, 0.71, 1.62, 1.24, 0.67, 1.20, 1.64, 0.76, 0.00, 0.69],
+                [56.00, 17.06, 2.30, 0.34, 1.59, 1.03, 0.00, 0.99, 2.25, 16.37, 58.46, 66.71],
+                [5.72, 8.33, 1.05, 0.00, 1.45, 1.10, 0.13, 1.09, 1.46, 0.13, 0.85, 8.32]
+            },
+            {
+                "benzyl-propyl-ether",
+                "benzyl ether O–CH2",
+                [2, 3, 4, 5],
+                [1.43, 0.71, 0.00, 0.75, 1.63, 1.21, 0.67, 1.23, 1.63, 0.72, 0.00, 0.73],
+                [1074.12, 215.41, 674.11, 11.25, 2.05, 1.01, 0.00, 1.08, 1.71, 0.38, 3.87, 57.50],
+                [5.73, 9.65, 1.10, 0.00, 1.43, 0.97, 0.04, 1.03, 1.38, 0.00, 1.00, 10.09]
+            },
+            {
+                "benzyl-isopropyl-ether",
+                "benzyl ether O–CH2",
+                [1, 3, 4, 5],
+                [1.43, 0.71, 0.00, 0.75, 1.63, 1.21, 0.67, 1.23, 1.62, 0.72, 0.00, 0.74],
+                [1789.70, 165.90, 32.11, 5.12, 1.35, 1.85, 0.00, 0.13, 1.69, 10.66, 35.11, 690.65],
+                [7.98, 7.17, 0.72, 0.00, 1.09, 0.67, 0.21, 0.67, 1.03, 0.00, 0.74, 8.10]
+            },
+            {
+                "4-chlorobenzyl-ethyl-ether",
+                "benzyl ether O–CH2",
+                [1, 2, 3, 4],
+                [1.43, 0.74, 0.00, 0.71, 1.62, 1.23, 0.67, 1.21, 1.63, 0.76, 0.00, 0.70],
+                [56.76, 17.53, 2.66, 0.57, 1.69, 1.05, 0.00, 1.01, 2.34, 16.05, 57.83, 66.85],
+                [6.19, 8.72, 1.21, 0.05, 1.38, 0.94, 0.00, 0.94, 1.39, 0.06, 1.07, 8.66]
             },
         };
 
