@@ -14,16 +14,15 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static bool IsUnsaturatedAcross(PerceivedMolecule molecule, int carbon, int oxygen)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
-        var unsaturated = 0;
-        foreach (var neighbour in adjacency[carbon].Distinct())
-            if (neighbour == oxygen || elements[neighbour] == AtomicNumber.Hydrogen)
-                continue;
-            else if (kinds[neighbour] != EndKind.Aryl && IsAlkeneOrAlkyneCarbon(elements, shapes, partners, neighbour))
-                unsaturated++;
-            else if (shapes[neighbour] != TorsionShape.Tetrahedral)
-                return false;
-        return elements[oxygen] == AtomicNumber.Oxygen && unsaturated == 1;
+        var (elements, shapes, partners, kinds, _) = molecule;
+        return elements[oxygen] == AtomicNumber.Oxygen
+            && HasOneBeside(
+                molecule,
+                carbon,
+                oxygen,
+                neighbour =>
+                    kinds[neighbour] != EndKind.Aryl && IsAlkeneOrAlkyneCarbon(elements, shapes, partners, neighbour)
+            );
     }
 
     /// <summary>A carbon of a C=C double bond or a straight carbon of a triple bond.</summary>

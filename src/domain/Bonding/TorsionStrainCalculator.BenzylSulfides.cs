@@ -28,19 +28,9 @@ public static partial class TorsionStrainCalculator
     /// tetrahedral atoms. The carbon across the sulfur rests gauche or anti to it alike (their relaxed energies within
     /// 0.02 kcal/mol in benzyl ethyl sulfide), so a carbon's bond to such a sulfur turns as a dialkyl sulfide's does.
     /// </summary>
-    private static bool IsBenzylicAcrossSulfur(PerceivedMolecule molecule, int carbon, int sulfur)
-    {
-        var (elements, shapes, _, kinds, adjacency) = molecule;
-        var rings = 0;
-        foreach (var neighbour in adjacency[carbon].Distinct())
-            if (neighbour == sulfur || elements[neighbour] == AtomicNumber.Hydrogen)
-                continue;
-            else if (kinds[neighbour] == EndKind.Aryl)
-                rings++;
-            else if (shapes[neighbour] != TorsionShape.Tetrahedral)
-                return false;
-        return elements[sulfur] == AtomicNumber.Sulfur && rings == 1;
-    }
+    private static bool IsBenzylicAcrossSulfur(PerceivedMolecule molecule, int carbon, int sulfur) =>
+        molecule.Elements[sulfur] == AtomicNumber.Sulfur
+        && HasOneBeside(molecule, carbon, sulfur, neighbour => molecule.Kinds[neighbour] == EndKind.Aryl);
 
     /// <summary>
     /// A thioether sulfur's bond to a benzyl group's CH2, where the sulfur's other neighbour is a tetrahedral carbon, as
@@ -75,22 +65,16 @@ public static partial class TorsionStrainCalculator
         DecidingDihedral dihedral
     )
     {
-        var (i, j, k, l, _) = dihedral;
-        var theta =
-            ComputeDihedralAngle(coordinates[i].Value, coordinates[j].Value, coordinates[k].Value, coordinates[l].Value)
-            * RadiansPerDegree;
+        var theta = DecidingAngle(coordinates, dihedral);
         var staggered = (1 + Math.Cos(3 * theta)) * 0.5;
         var syn = Math.Pow((1 + Math.Cos(theta)) * 0.5, BenzylSulfurPower);
         var anti = Math.Pow((1 - Math.Cos(theta)) * 0.5, BenzylSulfurPower);
-        var term =
+        AddDecidedTerm(
+            strains,
+            dihedral,
             BenzylSulfurStaggeredPart * staggered
-            + BenzylSulfurSynPart * syn
-            + (1 - BenzylSulfurStaggeredPart - BenzylSulfurSynPart) * anti;
-        var share = (float)term * ShareOfTerm;
-        strains[j] += share;
-        strains[k] += share;
-        foreach (var end in (ReadOnlySpan<int>)[i, l])
-            if (strains.ContainsKey(end))
-                strains[end] += share;
+                + BenzylSulfurSynPart * syn
+                + (1 - BenzylSulfurStaggeredPart - BenzylSulfurSynPart) * anti
+        );
     }
 }
