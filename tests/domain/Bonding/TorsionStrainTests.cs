@@ -522,6 +522,9 @@ public sealed partial class TorsionStrainTests
     /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
     /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
     /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
+    /// That the same term holds at a five-membered heteroaryl ring's carbon away from its heteroatoms, and which ring
+    /// atoms crowd it there, was seen on 3-ethylthiophene, 3-ethyl-4-methylpyrrole and
+    /// 3-(4-methylpyrrol-3-yl)propanoate, held against the whole field as the bond beside a ring heteroatom is.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1925,6 +1928,31 @@ public sealed partial class TorsionStrainTests
                 "tosyl-fluoride",
                 [3, 4, 7, 8],
                 [0.10, 0.09, 0.52, 0.60, 0.36, 0.00, 0.12, 0.18, 0.49, 0.54, 0.42, 0.13]
+            },
+            {
+                "3-ethylthiophene",
+                [0, 1, 2, 3],
+                [2.87, 2.19, 0.53, 0.00, 0.53, 2.09, 2.84, 2.16, 0.56, 0.00, 0.51, 2.12]
+            },
+            {
+                "3-ethyl-4-methyl-1H-pyrrole",
+                [0, 1, 2, 3],
+                [2.08, 1.69, 0.64, 0.00, 2.44, 8.92, 13.20, 9.04, 2.24, 0.00, 0.62, 1.62]
+            },
+            {
+                "pyrrolylpropanoate",
+                [0, 1, 3, 4],
+                [0.00, 0.63, 1.90, 2.53, 1.89, 0.63, 0.00, 0.63, 1.90, 2.53, 1.89, 0.63]
+            },
+            {
+                "pyrrolylpropanoate",
+                [1, 3, 4, 5],
+                [2.82, 1.58, 0.00, 0.56, 1.71, 1.31, 0.64, 1.30, 1.72, 0.57, 0.00, 1.57]
+            },
+            {
+                "pyrrolylpropanoate",
+                [3, 4, 5, 6],
+                [1.55, 1.37, 0.57, 0.00, 2.61, 8.94, 13.22, 8.95, 2.12, 0.01, 0.56, 1.27]
             },
         };
 
