@@ -11,44 +11,25 @@ namespace Tavrel.Domain.Bonding;
 /// a ring carbon's hydrogen. The term and the crowded atoms are those of the bond beside a ring heteroatom; that they
 /// hold here too was seen on the whole field's rigid turns of 3-ethylthiophene's, 3-ethyl-4-methylpyrrole's and
 /// 3-(4-methylpyrrol-3-yl)propanoate's CH2–C bonds. A ring fused to another, as an indole's or a benzofuran's, is
-/// left to the other terms: its fused carbon carries the peri hydrogen of the ring beside it.
+/// left to the other terms: its fused carbon carries the peri hydrogen of the ring beside it. The bond is found with
+/// the one beside a ring heteroatom.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral or an aryl carbon, against such a ring's carbon;
-    /// else null.
+    /// Whether a five-membered ring's carbon, between two ring carbons, lies away from a heteroatom of its ring, and
+    /// the ring is fused to no other.
     /// </summary>
-    private static AromaticRingBond? HeteroarylBetaMethyl(PerceivedMolecule molecule, BondEnds bond)
+    private static bool IsHeteroarylBetaCarbon(PerceivedMolecule molecule, int ringCarbon, int first, int second)
     {
-        var (elements, _, _, kinds, _) = molecule;
-        foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
-        {
-            if (
-                kinds[carbon] != EndKind.Alkyl
-                || onCarbon is not [var substituent]
-                || kinds[substituent] is not (EndKind.Alkyl or EndKind.Aryl)
-                || kinds[ringCarbon] != EndKind.Aryl
-                || ring is not [var first, var second]
-                || elements[first] != AtomicNumber.Carbon
-                || elements[second] != AtomicNumber.Carbon
-                || FarSideOfFiveRing(molecule, ringCarbon, first, second) is not var (third, fourth)
-                || elements[third] == AtomicNumber.Carbon && elements[fourth] == AtomicNumber.Carbon
-            )
-                continue;
-            int[] fiveRing = [ringCarbon, first, second, third, fourth];
-            if (Array.Exists(fiveRing, atom => IsFusedRingAtom(molecule, fiveRing, atom)))
-                continue;
-            return new(
-                carbon,
-                ringCarbon,
-                onCarbon,
-                ring,
-                [.. ring.Where(atom => IsCrowdingRingAtom(molecule, atom)).Select(atom => (substituent, atom))]
-            );
-        }
-
-        return null;
+        var elements = molecule.Elements;
+        if (
+            FarSideOfFiveRing(molecule, ringCarbon, first, second) is not var (third, fourth)
+            || elements[third] == AtomicNumber.Carbon && elements[fourth] == AtomicNumber.Carbon
+        )
+            return false;
+        int[] fiveRing = [ringCarbon, first, second, third, fourth];
+        return !Array.Exists(fiveRing, atom => IsFusedRingAtom(molecule, fiveRing, atom));
     }
 
     /// <summary>

@@ -379,14 +379,7 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (
-                (
-                    AzoleNitrogen(molecule, read)
-                    ?? HeteroarylMethyl(molecule, read)
-                    ?? HeteroarylBetaMethyl(molecule, read)
-                ) is
-                { } aromaticRing
-            )
+            if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
             {
                 AddAromaticRingTerm(strains, coordinates, aromaticRing);
                 continue;
