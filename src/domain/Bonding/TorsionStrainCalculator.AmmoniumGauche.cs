@@ -17,6 +17,25 @@ public static partial class TorsionStrainCalculator
     private const float AmmoniumGaucheWeight = 3;
 
     /// <summary>
+    /// Across a C–C bond, the dihedral from an ammonium's nitrogen to an aryl ring's carbon: lowest gauche, near 62°,
+    /// anti some 1 kcal/mol higher, highest syn. Shaped on the MMFF94 torsion terms about N-methylphenethylammonium's
+    /// CH2–CH2 bond; a neutral amine's nitrogen stays staggered against the ring, anti lowest.
+    /// </summary>
+    private static readonly DihedralForm AmmoniumArylForm = new(-0.23, 0.41, 1.43, -1.7594428, 1.61);
+
+    /// <summary>Whether dihedral i–j–k–l runs from an ammonium's nitrogen to an aryl carbon across a C–C bond.</summary>
+    private static bool AmmoniumArylPair(PerceivedMolecule molecule, int i, int j, int k, int l)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        return kinds[j] == EndKind.Alkyl
+            && kinds[k] == EndKind.Alkyl
+            && (
+                (IsAmmonium(elements, adjacency, i) && kinds[l] == EndKind.Aryl)
+                || (IsAmmonium(elements, adjacency, l) && kinds[i] == EndKind.Aryl)
+            );
+    }
+
+    /// <summary>
     /// The weight of dihedral i–j–k–l across a C–C bond in its mean: <see cref="AmmoniumGaucheWeight" /> from an
     /// ammonium's nitrogen, four times bonded, to an oxygen, else 1.
     /// </summary>

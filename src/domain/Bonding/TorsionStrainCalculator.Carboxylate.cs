@@ -17,14 +17,14 @@ public static partial class TorsionStrainCalculator
     private static TorsionTerm StaggeredPairTerm(PerceivedMolecule molecule, int i, int j, int k, int l)
     {
         var kinds = molecule.Kinds;
-        return
-            kinds[j] == EndKind.Alkyl
+        return kinds[j] == EndKind.Alkyl
             && kinds[k] == EndKind.Alkyl
             && (
                 (kinds[i] == EndKind.Alkyl && IsCarboxylate(molecule, l))
                 || (kinds[l] == EndKind.Alkyl && IsCarboxylate(molecule, i))
             )
-            ? TorsionTerm.BesideCarboxylate
+                ? TorsionTerm.BesideCarboxylate
+            : AmmoniumArylPair(molecule, i, j, k, l) ? TorsionTerm.AmmoniumAryl
             : StaggeredDihedralTerm(kinds, i, j, k, l);
     }
 }

@@ -1210,6 +1210,7 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.BesideCarboxylate => BesideCarboxylateForm.Scaled(theta),
                 TorsionTerm.Disulfide => DisulfideCarbon.Scaled(theta),
                 TorsionTerm.FluorineGauche => FluorineGauche.Scaled(theta),
+                TorsionTerm.AmmoniumAryl => AmmoniumArylForm.Scaled(theta),
                 TorsionTerm.BesideDisulfide => DisulfideSulfur.Scaled(theta),
                 TorsionTerm.SulfonateEster => Math.Pow((1 + Math.Cos(theta)) * 0.5, 3),
                 TorsionTerm.BesideSulfur => (

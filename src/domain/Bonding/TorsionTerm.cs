@@ -257,4 +257,10 @@ public enum TorsionTerm
 
     /// <summary>As <see cref="SulfonylHydrazoneHydrogen" />, from an aryl sulfonyl's ring carbon.</summary>
     ArylSulfonylHydrazoneHydrogen,
+
+    /// <summary>
+    /// Across a C–C bond, the dihedral from an ammonium's nitrogen to an aryl ring's carbon: threefold, lowest gauche,
+    /// anti a little higher, highest syn.
+    /// </summary>
+    AmmoniumAryl,
 }

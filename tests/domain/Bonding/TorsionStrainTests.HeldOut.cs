@@ -56,7 +56,8 @@ public sealed partial class TorsionStrainTests
     /// dopamine, amphetamine, ephedrine, metformin, phenylephrine, mexiletine, isoniazid, pyrazinamide and tramadol,
     /// and as the cations that they are at pH 7 lidocaine, amphetamine, dopamine, ephedrine, salbutamol, tramadol,
     /// mexiletine and phenylephrine, and atenolol, propranolol and their core, 2-hydroxy-3-methoxypropyl-isopropylammonium,
-    /// whose ammonium rests gauche to the hydroxyl;
+    /// whose ammonium rests gauche to the hydroxyl, and 2-arylethylammoniums, whose ammonium rests gauche to the ring:
+    /// 2-phenylpropylammonium, its N,N-dimethyl form and 2-(4-methoxyphenyl)ethylammonium;
     /// an aryl ring against a tertiary carbon that carries an oxygen, a nitrogen or a chlorine, as a tertiary
     /// benzylic alcohol's, amine's or chloride's; and an N-acyl amino acid's bond from its α carbon to its acid's or
     /// ester's carbonyl, as an acylproline's or an acylpipecolic acid's. A bond is rotatable
@@ -8730,6 +8731,62 @@ public sealed partial class TorsionStrainTests
                 [5, 7, 8, 9],
                 [1.25, 0.48, 0.00, 1.39, 2.53, 1.58, 0.61, 1.59, 2.52, 1.36, 0.00, 0.51],
                 [2024.87, 57.18, 11.04, 4.24, 3.46, 1.37, 0.00, 2.24, 5.70, 23.24, 1138.19, 268.50]
+            },
+            {
+                "2-phenylpropylammonium",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [2.70, 1.62, 0.99, 2.96, 4.09, 2.22, 1.11, 3.16, 4.42, 2.10, 0.00, 1.25],
+                [14.57, 10.73, 6.07, 6.84, 7.99, 3.72, 0.00, 4.92, 17.34, 17.35, 13.01, 10.92]
+            },
+            {
+                "2-phenylpropylammonium",
+                "benzylic",
+                [1, 2, 4, 5],
+                [0.41, 0.00, 0.51, 1.43, 1.84, 1.33, 0.41, 0.00, 0.51, 1.43, 1.84, 1.33],
+                [40.20, 345.62, 21.14, 2.91, 0.00, 3.40, 28.32, 233.30, 22.16, 4.03, 0.69, 5.18]
+            },
+            {
+                "N,N-dimethyl-2-phenylpropylammonium",
+                "C–N",
+                [0, 1, 3, 4],
+                [2.16, 0.98, 0.00, 1.17, 2.16, 0.98, 0.00, 1.17, 2.16, 0.98, 0.00, 1.17],
+                [72.41, 11.89, 0.00, 1.47, 2.91, 7.18, 92.55, 62.53, 168.34, 13.54, 57.78, 51.73]
+            },
+            {
+                "N,N-dimethyl-2-phenylpropylammonium",
+                "heteroatom C–C",
+                [1, 3, 4, 5],
+                [2.65, 1.61, 0.94, 2.92, 4.12, 2.26, 1.07, 3.09, 4.43, 2.17, 0.00, 1.18],
+                [42.87, 5.95, 0.00, 2.82, 3.30, 2.66, 17.35, 120.46, 1058.42, 201.56, 73.70, 47.11]
+            },
+            {
+                "N,N-dimethyl-2-phenylpropylammonium",
+                "benzylic",
+                [3, 4, 6, 7],
+                [0.41, 0.00, 0.54, 1.49, 1.89, 1.35, 0.42, 0.02, 0.54, 1.48, 1.89, 1.36],
+                [7.23, 9.84, 3.94, 0.63, 0.00, 2.73, 5.81, 10.77, 5.38, 1.35, 0.40, 4.31]
+            },
+            {
+                "2-(4-methoxyphenyl)ethylammonium",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.21, 6.59, 8.76, 6.55, 2.17, 0.00, 2.21, 6.59, 8.76, 6.55, 2.17],
+                [0.00, 0.87, 2.89, 4.62, 5.74, 10.92, 11.39, 11.10, 6.78, 6.04, 4.06, 1.54]
+            },
+            {
+                "2-(4-methoxyphenyl)ethylammonium",
+                "benzylic",
+                [4, 5, 6, 7],
+                [0.00, 0.36, 1.20, 1.66, 1.24, 0.39, 0.00, 0.42, 1.21, 1.60, 1.24, 0.45],
+                [22.39, 3.76, 0.00, 0.65, 13.19, 166.65, 27.19, 3.96, 0.34, 1.71, 16.85, 161.00]
+            },
+            {
+                "2-(4-methoxyphenyl)ethylammonium",
+                "heteroatom C–C",
+                [5, 6, 7, 8],
+                [3.40, 1.85, 0.03, 1.30, 3.09, 2.20, 0.97, 2.14, 3.13, 1.41, 0.00, 1.72],
+                [13.58, 3.31, 0.00, 3.59, 7.23, 6.34, 5.06, 7.23, 8.69, 8.32, 13.08, 17.24]
             },
         };
 
