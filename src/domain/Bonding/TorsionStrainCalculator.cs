@@ -379,6 +379,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BenzylOxygenBond(molecule, read) is { } benzylOxygen)
+            {
+                AddBenzylOxygenTerm(strains, coordinates, benzylOxygen);
+                continue;
+            }
+
             if (TryAddHeteroatomTerm(strains, coordinates, molecule, read))
                 continue;
 
@@ -793,8 +799,8 @@ public static partial class TorsionStrainCalculator
     /// The bonds beside a sulfonyl whose dihedrals a conformation decides together: a sulfonamide's S–N bond, from the
     /// sulfonyl's carbon to the nitrogen's alkyl and aryl carbons and hydrogens; a tetrahedral carbon's bond to a sulfonamide's NH,
     /// from the carbon's heavy substituents to the sulfur and the hydrogen; and an aryl ring's bond to a sulfonyl
-    /// whose other substituent is a carbon or a nitrogen, as a sulfone's or a sulfonamide's, from the ring to that
-    /// substituent. Else none.
+    /// whose other substituent is a carbon, a nitrogen or a halogen, as a sulfone's, a sulfonamide's or a sulfonyl
+    /// halide's, from the ring to that substituent. Else none.
     /// </summary>
     private static SulfonylBond? SulfonylTerm(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -848,9 +854,9 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[a] == EndKind.Aryl
                 && SulfonylSubstituent(molecule, b, a) is { } substituent
-                && (elements[substituent] == AtomicNumber.Carbon || elements[substituent] == AtomicNumber.Nitrogen)
+                && ArenesulfonylTermOf(elements[substituent]) is { } term
             )
-                return new(a, b, endsA, [substituent], [TorsionTerm.Perpendicular]);
+                return new(a, b, endsA, [substituent], [term]);
         }
 
         return null;
@@ -1205,6 +1211,7 @@ public static partial class TorsionStrainCalculator
                 _ when SulfonylNitrogenForm(term) is { } form => form.Scaled(theta),
                 _ when HeteroarylSulfonamideForm(term) is { } form => form.Scaled(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
+                TorsionTerm.ArenesulfonylFluoride => ArenesulfonylFluorideStrain(theta),
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),
                 TorsionTerm.BenzylicThioamide => ThioamideAryl.Scaled(theta),
                 TorsionTerm.BesideCarboxylate => BesideCarboxylateForm.Scaled(theta),

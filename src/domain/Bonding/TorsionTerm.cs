@@ -263,4 +263,10 @@ public enum TorsionTerm
     /// anti a little higher, highest syn.
     /// </summary>
     AmmoniumAryl,
+
+    /// <summary>
+    /// From an aryl ring's carbon beside the bond to a sulfonyl fluoride's fluorine: lowest with the fluorine in the
+    /// ring's plane, highest perpendicular to it, and broad about its lowest.
+    /// </summary>
+    ArenesulfonylFluoride,
 }

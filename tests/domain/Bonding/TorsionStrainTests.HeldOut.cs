@@ -16,7 +16,7 @@ public sealed partial class TorsionStrainTests
     /// sulfonylurea's and a sulfonyl carbamate's S–N, and every bond of whole sulfonylurea drugs; a sulfamide's S–N, an alkyl
     /// or an aryl nitrogen's, and a carbon's bond to its NH; a sulfamate's S–N, an alkyl or an aryl nitrogen's, a carbon's
     /// bond to its NH and its ester's C–O; a sulfonyl hydrazide's S–N and N–N; a sulfonyl hydrazone's S–N and N–N, from
-    /// an alkyl or an aryl sulfonyl, and a tetrahedral carbon and an aryl ring against its imine's carbon; an aryl ring and an alkyl carbon against a sulfonyl; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
+    /// an alkyl or an aryl sulfonyl, and a tetrahedral carbon and an aryl ring against its imine's carbon; an aryl ring and an alkyl carbon against a sulfonyl, an aryl ring against a sulfonyl chloride's, bromide's or fluoride's sulfur; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, a thioamide's carbon (from an alkyl or a benzylic CH2) and its C–N, a thioester's carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
     /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans); a tetrahedral
     /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
@@ -60,9 +60,10 @@ public sealed partial class TorsionStrainTests
     /// 2-phenylpropylammonium, its N,N-dimethyl form and 2-(4-methoxyphenyl)ethylammonium;
     /// an aryl ring against a tertiary carbon that carries an oxygen, a nitrogen or a chlorine, as a tertiary
     /// benzylic alcohol's, amine's or chloride's; and an N-acyl amino acid's bond from its α carbon to its acid's or
-    /// ester's carbonyl, as an acylproline's or an acylpipecolic acid's. A bond is rotatable
+    /// ester's carbonyl, as an acylproline's or an acylpipecolic acid's; and an allylic or a propargylic CH2 against
+    /// an ether's oxygen, and a propargylic one against an amine's nitrogen. A bond is rotatable
     /// when it is single, in no ring, and each end has another heavy neighbour. A benzyl ether's bond from its oxygen
-    /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is left out, as the fitted scans say why.
+    /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is held below, against relaxed scans.
     /// Turned in steps of 30° from 0° on the
     /// dihedral given, a minimum of the whole MMFF94 force field from Open Babel's 3D builder, rigidly as here; in
     /// kcal/mol above the lowest, first the force field's torsion terms about the bond, then the whole field, each
@@ -8788,6 +8789,216 @@ public sealed partial class TorsionStrainTests
                 [3.40, 1.85, 0.03, 1.30, 3.09, 2.20, 0.97, 2.14, 3.13, 1.41, 0.00, 1.72],
                 [13.58, 3.31, 0.00, 3.59, 7.23, 6.34, 5.06, 7.23, 8.69, 8.32, 13.08, 17.24]
             },
+            {
+                "4-chlorobenzenesulfonyl-chloride",
+                "aryl sulfonyl halide",
+                [3, 4, 7, 8],
+                [0.00, 0.20, 0.30, 0.30, 0.31, 0.22, 0.02, 0.00, 0.29, 0.51, 0.33, 0.02],
+                [7.20, 3.51, 0.53, 0.00, 0.42, 3.15, 7.37, 3.78, 0.64, 0.16, 0.54, 3.24]
+            },
+            {
+                "4-methoxybenzenesulfonyl-chloride",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.21, 6.59, 8.76, 6.55, 2.17, 0.00, 2.21, 6.59, 8.76, 6.55, 2.17],
+                [0.00, 1.05, 3.17, 4.94, 5.99, 11.37, 11.41, 10.60, 5.95, 5.07, 3.31, 1.23]
+            },
+            {
+                "4-methoxybenzenesulfonyl-chloride",
+                "aryl sulfonyl halide",
+                [4, 5, 8, 9],
+                [0.00, 0.20, 0.31, 0.31, 0.30, 0.21, 0.01, 0.00, 0.30, 0.51, 0.32, 0.02],
+                [7.69, 3.78, 0.58, 0.00, 0.40, 3.02, 7.07, 3.58, 0.58, 0.14, 0.58, 3.49]
+            },
+            {
+                "2-naphthalenesulfonyl-chloride",
+                "aryl sulfonyl halide",
+                [0, 1, 4, 5],
+                [0.00, 0.07, 0.32, 0.46, 0.31, 0.06, 0.00, 0.15, 0.31, 0.37, 0.31, 0.14],
+                [7.82, 3.65, 0.57, 0.10, 0.60, 3.91, 8.02, 3.53, 0.47, 0.00, 0.52, 3.65]
+            },
+            {
+                "4-fluorobenzenesulfonyl-chloride",
+                "aryl sulfonyl halide",
+                [3, 4, 7, 8],
+                [0.02, 0.23, 0.32, 0.30, 0.32, 0.25, 0.04, 0.00, 0.31, 0.54, 0.34, 0.02],
+                [7.19, 3.56, 0.54, 0.00, 0.42, 3.04, 7.18, 3.73, 0.65, 0.18, 0.54, 3.20]
+            },
+            {
+                "benzenesulfonyl-bromide",
+                "aryl sulfonyl halide",
+                [0, 1, 4, 5],
+                [0.04, 0.20, 0.22, 0.18, 0.22, 0.21, 0.05, 0.00, 0.21, 0.39, 0.24, 0.01],
+                [5.86, 3.00, 0.52, 0.00, 0.44, 2.65, 5.77, 3.05, 0.59, 0.12, 0.51, 2.75]
+            },
+            {
+                "4-chlorobenzenesulfonyl-fluoride",
+                "aryl sulfonyl halide",
+                [3, 4, 7, 8],
+                [0.00, 0.02, 0.24, 0.36, 0.21, 0.00, 0.01, 0.16, 0.23, 0.22, 0.21, 0.13],
+                [0.09, 0.09, 0.54, 0.61, 0.35, 0.00, 0.11, 0.17, 0.47, 0.54, 0.43, 0.11]
+            },
+            {
+                "4-methoxybenzenesulfonyl-fluoride",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.19, 6.57, 8.76, 6.58, 2.20, 0.00, 2.19, 6.57, 8.76, 6.58, 2.20],
+                [0.00, 1.32, 3.33, 5.10, 6.02, 10.35, 12.02, 12.62, 6.45, 5.26, 3.35, 1.00]
+            },
+            {
+                "4-methoxybenzenesulfonyl-fluoride",
+                "aryl sulfonyl halide",
+                [4, 5, 8, 9],
+                [0.00, 0.03, 0.22, 0.33, 0.20, 0.01, 0.00, 0.13, 0.22, 0.22, 0.20, 0.11],
+                [0.32, 0.31, 0.69, 0.69, 0.39, 0.00, 0.08, 0.14, 0.50, 0.62, 0.57, 0.31]
+            },
+            {
+                "3-methylbenzenesulfonyl-fluoride",
+                "aryl sulfonyl halide",
+                [4, 5, 7, 8],
+                [0.01, 0.17, 0.23, 0.22, 0.22, 0.16, 0.02, 0.01, 0.23, 0.38, 0.23, 0.00],
+                [0.10, 0.17, 0.49, 0.55, 0.44, 0.14, 0.11, 0.06, 0.48, 0.61, 0.40, 0.00]
+            },
+            {
+                "allyl-methyl-ether",
+                "alkene",
+                [0, 1, 2, 3],
+                [0.00, 1.69, 3.63, 2.60, 1.16, 2.19, 3.35, 2.14, 1.16, 2.65, 3.60, 1.62],
+                [0.95, 1.79, 2.85, 1.66, 0.16, 0.92, 1.92, 0.78, 0.00, 1.57, 2.78, 1.71]
+            },
+            {
+                "allyl-methyl-ether",
+                "allylic ether CH2–O",
+                [1, 2, 3, 4],
+                [1.43, 0.76, 0.00, 0.69, 1.61, 1.25, 0.67, 1.19, 1.64, 0.78, 0.00, 0.68],
+                [23.22, 13.89, 3.55, 0.86, 1.69, 1.02, 0.00, 1.12, 2.25, 2.20, 8.26, 18.20]
+            },
+            {
+                "crotyl-methyl-ether",
+                "alkene",
+                [1, 2, 3, 4],
+                [0.00, 1.70, 3.63, 2.60, 1.15, 2.20, 3.35, 2.14, 1.16, 2.65, 3.60, 1.61],
+                [1.11, 1.88, 2.88, 1.67, 0.17, 0.92, 1.90, 0.76, 0.00, 1.58, 2.79, 1.78]
+            },
+            {
+                "crotyl-methyl-ether",
+                "allylic ether CH2–O",
+                [2, 3, 4, 5],
+                [1.43, 0.76, 0.00, 0.69, 1.61, 1.25, 0.67, 1.19, 1.64, 0.78, 0.00, 0.68],
+                [23.07, 13.56, 3.31, 0.75, 1.64, 1.00, 0.00, 1.11, 2.24, 2.18, 8.36, 18.26]
+            },
+            {
+                "prenyl-methyl-ether",
+                "alkene",
+                [1, 3, 4, 5],
+                [0.00, 1.73, 3.64, 2.58, 1.15, 2.22, 3.35, 2.12, 1.16, 2.66, 3.59, 1.58],
+                [6.75, 5.03, 3.00, 1.64, 0.41, 0.85, 1.53, 0.57, 0.00, 1.38, 2.91, 5.02]
+            },
+            {
+                "prenyl-methyl-ether",
+                "allylic ether CH2–O",
+                [3, 4, 5, 6],
+                [1.42, 0.78, 0.00, 0.67, 1.61, 1.26, 0.67, 1.17, 1.64, 0.81, 0.00, 0.65],
+                [22.21, 12.88, 2.96, 0.52, 1.50, 0.97, 0.00, 1.12, 2.28, 2.24, 8.38, 17.92]
+            },
+            {
+                "propargyl-methyl-ether",
+                "propargylic ether CH2–O",
+                [0, 1, 2, 3],
+                [1.44, 0.73, 0.00, 0.73, 1.62, 1.22, 0.67, 1.22, 1.62, 0.73, 0.00, 0.73],
+                [13.27, 9.44, 2.00, 0.65, 1.78, 1.02, 0.00, 1.04, 1.78, 0.63, 1.99, 9.44]
+            },
+            {
+                "but-2-ynyl-methyl-ether",
+                "propargylic ether CH2–O",
+                [0, 1, 2, 3],
+                [1.44, 0.73, 0.00, 0.73, 1.62, 1.22, 0.67, 1.22, 1.62, 0.73, 0.00, 0.73],
+                [12.95, 9.17, 1.82, 0.54, 1.72, 1.02, 0.00, 1.03, 1.72, 0.54, 1.82, 9.18]
+            },
+            {
+                "N-methylpropargylamine",
+                "propargylic amine CH2–N",
+                [0, 1, 2, 3],
+                [2.81, 1.32, 0.00, 1.61, 3.17, 1.83, 0.45, 1.85, 3.19, 1.69, 0.21, 1.54],
+                [14.64, 10.41, 3.21, 2.91, 4.43, 2.29, 0.00, 1.64, 3.29, 1.46, 1.99, 9.87]
+            },
+            {
+                "N,N-dimethylpropargylamine",
+                "propargylic amine CH2–N",
+                [0, 1, 3, 4],
+                [3.27, 1.56, 0.28, 2.17, 3.61, 1.75, 0.23, 1.93, 3.27, 1.43, 0.00, 1.81],
+                [11.45, 7.32, 0.71, 1.55, 3.44, 0.91, 0.00, 5.70, 9.28, 5.03, 1.05, 6.80]
+            },
+            {
+                "methyl-beta-glucopyranoside",
+                "glycol C–C",
+                [3, 4, 5, 6],
+                [5.66, 3.23, 0.28, 1.11, 2.70, 1.41, 0.00, 1.33, 2.31, 0.61, 0.14, 3.39],
+                [6.42, 5.07, 2.34, 4.33, 5.79, 1.90, 0.00, 10.64, 16.73, 7.25, 0.27, 2.21]
+            },
+            {
+                "methyl-alpha-glucopyranoside",
+                "glycol C–C",
+                [3, 4, 5, 6],
+                [5.66, 3.29, 0.25, 0.98, 2.60, 1.41, 0.05, 1.35, 2.30, 0.55, 0.00, 3.27],
+                [7.35, 5.80, 2.40, 4.05, 5.75, 2.57, 2.76, 13.41, 17.01, 6.98, 0.00, 2.39]
+            },
+            {
+                "N-acetyl-beta-glucosamine",
+                "glycol C–C",
+                [2, 3, 4, 5],
+                [5.74, 3.42, 0.31, 0.97, 2.63, 1.51, 0.14, 1.41, 2.36, 0.60, 0.00, 3.27],
+                [8.37, 6.77, 3.10, 4.50, 6.15, 2.82, 1.80, 11.74, 15.47, 6.59, 0.00, 2.94]
+            },
+            {
+                "methyl-2-deoxy-beta-ribofuranoside",
+                "glycol C–C",
+                [4, 6, 7, 8],
+                [2.13, 0.12, 0.00, 3.70, 5.88, 3.10, 0.00, 0.87, 2.53, 1.50, 0.45, 1.70],
+                [18.29, 15.25, 16.89, 12.23, 9.45, 3.45, 0.00, 3.12, 6.75, 5.71, 4.76, 9.65]
+            },
+            {
+                "methyl-beta-ribofuranoside",
+                "glycol C–C",
+                [3, 4, 5, 6],
+                [6.09, 3.68, 0.33, 0.86, 2.66, 1.85, 0.63, 1.75, 2.42, 0.51, 0.00, 3.49],
+                [9.52, 4.08, 0.00, 2.26, 5.92, 5.32, 4.02, 7.70, 14.40, 14.83, 20.87, 14.02]
+            },
+            {
+                "methyl-beta-galactopyranoside",
+                "glycol C–C",
+                [3, 4, 5, 6],
+                [5.83, 3.44, 0.28, 0.94, 2.63, 1.58, 0.26, 1.50, 2.36, 0.54, 0.00, 3.35],
+                [14.87, 15.52, 10.63, 10.96, 13.65, 13.13, 11.46, 16.61, 83.32, 25.03, 0.00, 5.88]
+            },
+            {
+                "methyl-alpha-galactopyranoside",
+                "glycol C–C",
+                [3, 4, 5, 6],
+                [5.66, 3.11, 0.23, 1.17, 2.72, 1.38, 0.00, 1.34, 2.26, 0.56, 0.21, 3.52],
+                [8.18, 5.83, 1.38, 2.35, 4.59, 2.46, 0.00, 2.24, 7.69, 8.37, 1.86, 3.52]
+            },
+            {
+                "methyl-N-acetyl-beta-glucosaminide",
+                "glycol C–C",
+                [3, 4, 5, 6],
+                [5.89, 3.38, 0.20, 0.90, 2.61, 1.60, 0.35, 1.57, 2.30, 0.43, 0.00, 3.46],
+                [9.84, 3.52, 0.00, 3.67, 8.19, 8.77, 10.20, 12.62, 9.32, 9.19, 8.26, 9.72]
+            },
+            {
+                "N-acetyl-beta-glucosamine",
+                "amide C–N",
+                [10, 11, 12, 13],
+                [1.70, 6.02, 17.83, 24.13, 18.26, 6.45, 0.00, 4.32, 15.29, 23.12, 20.35, 9.39],
+                [48.76, 73.68, 68.94, 30.69, 20.73, 7.38, 0.00, 5.07, 16.65, 27.63, 34.23, 59.00]
+            },
+            {
+                "methyl-N-acetyl-beta-glucosaminide",
+                "amide C–N",
+                [11, 12, 13, 14],
+                [1.55, 7.55, 19.20, 23.97, 17.19, 5.69, 0.00, 5.13, 16.68, 23.99, 19.64, 7.94],
+                [63.02, 65.16, 65.91, 29.57, 20.36, 7.98, 0.00, 4.53, 16.68, 26.99, 36.63, 197.49]
+            },
         };
 
     /// <summary>
@@ -8805,7 +9016,13 @@ public sealed partial class TorsionStrainTests
     /// bond rests (r of the reading against them −0.75 to −0.68 for the two sulfones first scanned), while the whole
     /// field spans 5.0 to 6.0 kcal/mol, from the contact of the sulfonyl's carbon with the ring's hydrogens beside
     /// it, and what lies beyond that carbon (an ethyl's methyl at most) stays clear of the ring in a rigid turn, so
-    /// that no far clash rules it; it puts the carbon perpendicular to the ring, as aryl sulfones rest. A
+    /// that no far clash rules it; it puts the carbon perpendicular to the ring, as aryl sulfones rest. So is an aryl
+    /// ring's bond to a sulfonyl chloride's or bromide's sulfur: its torsion terms span 0.39 to 0.54 kcal/mol, less
+    /// than RT, while the whole field spans 5.9 to 8.0, from the halogen's contact with the ring's hydrogens beside
+    /// the bond, with nothing beyond the halogen; it puts the halogen perpendicular to the ring. So is a sulfonyl
+    /// fluoride's: its torsion terms span 0.33 to 0.38 kcal/mol, less than RT, and its whole field 0.57 to 0.69, with
+    /// nothing beyond the fluorine; both put the fluorine in the ring's plane, where the sulfonyl's oxygens, larger
+    /// than the fluorine, stand clear of the ring's hydrogens. A
     /// sulfonamide's aryl–S bond stays held against its torsion terms, which span 0.69 to 1.04 kcal/mol, while a rigid
     /// turn drives the nitrogen's substituents into the ring (its whole field up to 442 kcal/mol). So are the bonds at
     /// a sulfonyl's nitrogen: about the S–N bond of an N-acyl sulfonamide, a sulfamide, a sulfamate and a sulfonyl
@@ -8886,6 +9103,21 @@ public sealed partial class TorsionStrainTests
     /// perpendicular to the ring. So does an N-acyl amino acid's bond from its α carbon to its acid's or ester's
     /// carbonyl: its torsion terms span 5.6 kcal/mol here, far more than RT, and put the amide's nitrogen anti to the
     /// carbonyl's oxygen.
+    /// An allylic or a propargylic CH2's bond to an ether's oxygen, as allyl, crotyl, prenyl, propargyl and but-2-ynyl
+    /// methyl ethers', and a propargylic CH2's bond to an amine's nitrogen stay held against their torsion terms, which
+    /// span 1.62 to 1.64 and 3.18 to 3.63 kcal/mol, more than RT: the closest atoms of their rigid turns are the
+    /// hydrogens on the dihedral's own end atoms (1.73 to 1.79 Å where an allylic ether's carbons meet syn), with no
+    /// clash beyond them.
+    /// A sugar's exocyclic bond to its CH2OH, a pyranoside's C5–C6 and a furanoside's C4–C5, the ring oxygen against
+    /// the CH2's hydroxyl, is a glycol's C–C and is held against the torsion terms as the other glycols' are: they span
+    /// 5.7 to 6.1 kcal/mol on the glucosides', galactosides', N-acetylglucosamine's and the furanosides' here, well
+    /// above RT, and a rigid turn's whole field tops at 8 to 21 kcal/mol, where the hydroxyl eclipses the ring carbon
+    /// beside its own hydroxyl, as a diol's does (20 on propane-1,2-diol's), but for methyl β-galactopyranoside's
+    /// (83, its axial O4 against O6), which is held with the rest of the class. The relaxed scans made as the glycosides'
+    /// C–O bonds' below, with the ring's hydroxyls held where the minimum has them, follow neither the torsion terms
+    /// nor one another (r of the torsion terms against them 0.28 and 0.31 on the glucosides'). The acetamido group's
+    /// N–C(=O) bond of N-acetylglucosamine and its methyl glycoside is an amide's C–N, held with them; its C2–N bond
+    /// reads below the figure and is not among them.
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
@@ -8908,6 +9140,7 @@ public sealed partial class TorsionStrainTests
                     or "ether C–O"
                     or "thioether C–S"
                     or "aryl sulfone"
+                    or "aryl sulfonyl halide"
                     or "nitro"
                     or "azide"
                     or "sulfonate ester"
@@ -8990,6 +9223,16 @@ public sealed partial class TorsionStrainTests
     /// 7.3 kcal/mol against 2.6 relaxed, r of the reading against the whole field 0.27 and 0.35 on 3-nitropentane and
     /// 3-nitrohexane), while a nitro group on a carbon with a methyl branch, as 2-nitrobutane's, turns clear of it and
     /// stays held against the whole field above.
+    /// So is a benzyl ether's bond from its oxygen to the benzyl carbon where the oxygen's other carbon carries a
+    /// chain, as a benzyl ethyl, propyl, butyl or isopropyl ether's: its torsion terms span 1.63 to 1.65 kcal/mol, more than RT,
+    /// while a rigid turn drives the chain's end into the ring (the whole field tops at 67 to 1,790 kcal/mol here),
+    /// which the molecule takes away by turning the chain's own bond and the ring's. A point relaxed from the rigid
+    /// turn alone stays caught where the chain's hydrogens meet the ring's (benzyl ethyl ether at 30°, 49.9 kcal/mol
+    /// above its 0° after four hundred rounds, with two hydrogens 1.4 Å apart), so these scans are relaxed as above
+    /// from several starts, the lowest kept: the rigid turn of the minimum, and that turn with each bond beside the
+    /// scanned one set in turn to each of its staggered forms (60°, 180° and 300° between two tetrahedral ends; 0°,
+    /// 60° and 120° from the ring), each relaxed in the same rounds with only the scanned bond turned back. So made,
+    /// the scans are even within 0.2 kcal/mol between angles that mirror each other but at 30° and 330°, within 0.9.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -9522,6 +9765,38 @@ public sealed partial class TorsionStrainTests
                 [14.80, 16.90, 17.25, 14.33, 27.50, 19.75, 9.37, 0.90, 0.10, 0.00, 1.49, 7.44],
                 [5.83, 4.78, 4.52, 4.25, 5.90, 5.08, 1.76, 0.42, 0.00, 0.35, 1.47, 6.42]
             },
+            {
+                "benzyl-butyl-ether",
+                "benzyl ether O–CH2",
+                [3, 4, 5, 6],
+                [1.43, 0.74, 0.00, 0.71, 1.62, 1.24, 0.67, 1.20, 1.64, 0.76, 0.00, 0.69],
+                [56.00, 17.06, 2.30, 0.34, 1.59, 1.03, 0.00, 0.99, 2.25, 16.37, 58.46, 66.71],
+                [5.72, 8.33, 1.05, 0.00, 1.45, 1.10, 0.13, 1.09, 1.46, 0.13, 0.85, 8.32]
+            },
+            {
+                "benzyl-propyl-ether",
+                "benzyl ether O–CH2",
+                [2, 3, 4, 5],
+                [1.43, 0.71, 0.00, 0.75, 1.63, 1.21, 0.67, 1.23, 1.63, 0.72, 0.00, 0.73],
+                [1074.12, 215.41, 674.11, 11.25, 2.05, 1.01, 0.00, 1.08, 1.71, 0.38, 3.87, 57.50],
+                [5.73, 9.65, 1.10, 0.00, 1.43, 0.97, 0.04, 1.03, 1.38, 0.00, 1.00, 10.09]
+            },
+            {
+                "benzyl-isopropyl-ether",
+                "benzyl ether O–CH2",
+                [1, 3, 4, 5],
+                [1.43, 0.71, 0.00, 0.75, 1.63, 1.21, 0.67, 1.23, 1.62, 0.72, 0.00, 0.74],
+                [1789.70, 165.90, 32.11, 5.12, 1.35, 1.85, 0.00, 0.13, 1.69, 10.66, 35.11, 690.65],
+                [7.98, 7.17, 0.72, 0.00, 1.09, 0.67, 0.21, 0.67, 1.03, 0.00, 0.74, 8.10]
+            },
+            {
+                "4-chlorobenzyl-ethyl-ether",
+                "benzyl ether O–CH2",
+                [1, 2, 3, 4],
+                [1.43, 0.74, 0.00, 0.71, 1.62, 1.23, 0.67, 1.21, 1.63, 0.76, 0.00, 0.70],
+                [56.76, 17.53, 2.66, 0.57, 1.69, 1.05, 0.00, 1.01, 2.34, 16.05, 57.83, 66.85],
+                [6.19, 8.72, 1.21, 0.05, 1.38, 0.94, 0.00, 0.94, 1.39, 0.06, 1.07, 8.66]
+            },
         };
 
     [Theory]
@@ -9696,8 +9971,11 @@ public sealed partial class TorsionStrainTests
     /// 1,670 kcal/mol on 1,1-dimethoxypropane's, 1,220 on methyl α-glucopyranoside's); the columns are the rigid
     /// turn's torsion terms and whole field, then that scan; about the O–CH2 bonds beyond, a rigid turn brings the
     /// chain against the acetal's other groups (to 200 kcal/mol on 1,1-diethoxypropane's). Nothing was shaped on these
-    /// molecules. The glucopyranosides' exocyclic C5–C6 bonds, 2-butoxytetrahydropyran's O–CH2 bond beyond the acetal
-    /// and 1,1-dimethoxypropane's C–C bond read below the figure and are not among them.
+    /// molecules. Methyl 2-deoxy-β-ribofuranoside's and methyl N-acetyl-β-glucosaminide's C1–O1 bonds are held here as
+    /// the glucosides' are; the galactopyranosides' and methyl β-ribofuranoside's read below the figure and are not among
+    /// them. The sugars' exocyclic bonds to their CH2OH are glycols' C–C bonds, held with them above.
+    /// 2-butoxytetrahydropyran's O–CH2 bond beyond the acetal and 1,1-dimethoxypropane's C–C bond read below the
+    /// figure and are not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AldehydeAcetalScans =>
         new()
@@ -9789,6 +10067,22 @@ public sealed partial class TorsionStrainTests
                 [1.25, 0.52, 0.00, 1.34, 2.51, 1.60, 0.61, 1.57, 2.53, 1.40, 0.00, 0.47],
                 [44.59, 18.55, 7.47, 2.51, 2.80, 1.25, 0.00, 1.64, 6.68, 16.06, 39.85, 42.70],
                 [8.25, 6.04, 2.66, 1.86, 2.44, 1.10, 0.00, 1.79, 4.83, 8.01, 13.26, 11.09]
+            },
+            {
+                "methyl-2-deoxy-beta-ribofuranoside",
+                "glycoside C1–O1",
+                [0, 1, 2, 3],
+                [1.53, 1.33, 1.01, 2.15, 2.84, 1.51, 0.58, 2.04, 3.35, 1.95, 0.00, 0.34],
+                [35.71, 19.78, 5.43, 3.24, 3.62, 1.51, 0.00, 3.03, 6.52, 6.44, 11.47, 23.29],
+                [9.21, 10.04, 4.20, 2.63, 3.03, 1.49, 0.00, 4.01, 5.47, 4.52, 4.72, 9.79]
+            },
+            {
+                "methyl-N-acetyl-beta-glucosaminide",
+                "glycoside C1–O1",
+                [0, 1, 2, 3],
+                [3.37, 1.92, 0.00, 0.38, 1.57, 1.33, 1.03, 2.18, 2.84, 1.50, 0.61, 2.11],
+                [7.66, 6.44, 10.58, 23.11, 47.60, 37.34, 27.55, 5.96, 2.33, 0.50, 0.00, 4.27],
+                [5.35, 7.39, 3.84, 9.00, 15.21, 14.77, 10.55, 7.78, 2.85, 0.68, 0.00, 8.21]
             },
         };
 

@@ -470,10 +470,11 @@ public sealed partial class TorsionStrainTests
     /// pentan-3-yl methanesulfonate, these bonds and their O–S bonds held against relaxed scans, as the held-out ones
     /// are made; and the ether term of an ethyl group's bond to a benzyl ether's oxygen on benzyl ethyl ether, and the
     /// contact of the ring with the ethyl's methyl on 4-methylbenzyl ethyl ether, whose ring rests gauche to it, both
-    /// against the whole field. The bonds from those two ethers' oxygens to their benzyl carbons are not held here: a
-    /// rigid turn can drive the ethyl's methyl into the ring, and their relaxed scans, made as the others are, stay
-    /// caught where an ethyl's hydrogen meets a ring's hydrogen (1.4 Å apart after four hundred rounds at 30°), a form
-    /// that no reading of the bond follows. Also the part of an
+    /// against the whole field; and the syn wall of a benzyl ether's bond from its oxygen to the benzyl carbon, where
+    /// the oxygen's other carbon carries a chain, on those two ethers' O–CH2 bonds, held against relaxed scans from
+    /// several starts, as the held-out ones are made, for a rigid turn can drive the ethyl's methyl into the ring and
+    /// a point relaxed from that turn alone stays caught where an ethyl's hydrogen meets a ring's hydrogen (1.4 Å apart
+    /// after four hundred rounds at 30°). Also the part of an
     /// arenesulfonate ester's O–S term that its ester carbon's contact with the ring's ortho hydrogens takes, and the
     /// distances of that contact, on methyl p-toluenesulfonate's and ethyl benzenesulfonate's O–S bonds, against the
     /// whole field as the alkanesulfonates' are (their aryl–S bonds, whose torsion terms and whole field both span
@@ -521,6 +522,9 @@ public sealed partial class TorsionStrainTests
     /// aryl ring against a tertiary carbon that carries a heteroatom on 2-phenylpropan-2-ol and
     /// 1-phenylcyclohexan-1-ol, and of an N-acyl amino acid's α carbon against its acid's or ester's carbonyl on
     /// N-acetylproline and its methyl ester.
+    /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
+    /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
+    /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1940,6 +1944,36 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [0.00, 0.35, 1.20, 1.66, 1.24, 0.39, 0.00, 0.42, 1.20, 1.59, 1.24, 0.46]
             },
+            {
+                "benzenesulfonyl-chloride",
+                [0, 1, 4, 5],
+                [7.52, 3.67, 0.55, 0.00, 0.46, 3.48, 7.88, 3.86, 0.58, 0.08, 0.51, 3.36]
+            },
+            {
+                "tosyl-chloride",
+                [3, 4, 7, 8],
+                [7.49, 3.67, 0.53, 0.00, 0.43, 2.99, 6.99, 3.61, 0.64, 0.16, 0.52, 3.33]
+            },
+            {
+                "benzenesulfonyl-fluoride",
+                [0, 1, 4, 5],
+                [0.07, 0.00, 0.37, 0.57, 0.48, 0.07, 0.06, 0.06, 0.38, 0.51, 0.43, 0.10]
+            },
+            {
+                "tosyl-fluoride",
+                [3, 4, 7, 8],
+                [0.10, 0.09, 0.52, 0.60, 0.36, 0.00, 0.12, 0.18, 0.49, 0.54, 0.42, 0.13]
+            },
+            {
+                "benzyl-ethyl-ether",
+                [1, 2, 3, 4],
+                [5.79, 9.63, 0.90, 0.00, 1.45, 1.05, 0.14, 1.05, 1.45, 0.00, 0.78, 8.92]
+            },
+            {
+                "4-methylbenzyl-ethyl-ether",
+                [1, 2, 3, 4],
+                [5.75, 7.78, 0.88, 0.01, 1.41, 1.09, 0.12, 1.00, 1.48, 0.00, 0.83, 7.76]
+            },
         };
 
     [Theory]
@@ -1980,7 +2014,8 @@ public sealed partial class TorsionStrainTests
     /// gauche to a carboxylate's carbon and the ester's oxygen of an aryl phosphonate's anion perpendicular to the
     /// ring, a disulfide's and a peroxide's carbons perpendicular, a fluorine gauche to an oxygen, a hydroxylamine's
     /// carbon on the oxygen syn to the nitrogen's lone pair (with the nitrogen's carbon 120° away), a branched sulfonate
-    /// ester's hydrogen syn to the sulfur, and none of them the other way round.
+    /// ester's hydrogen syn to the sulfur, a sulfonyl chloride's chlorine perpendicular to its aryl ring and a sulfonyl
+    /// fluoride's fluorine in its plane, and none of them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -2004,6 +2039,8 @@ public sealed partial class TorsionStrainTests
     [InlineData("ethyl-isocyanate", 180, 0)]
     [InlineData("N,O-dimethylhydroxylamine", 120, 300)]
     [InlineData("sec-butyl-methanesulfonate", 120, 0, new[] { 1, 2, 4, 5 })]
+    [InlineData("benzenesulfonyl-chloride", 90, 0, new[] { 0, 1, 4, 5 })]
+    [InlineData("benzenesulfonyl-fluoride", 0, 90, new[] { 0, 1, 4, 5 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -2428,6 +2465,11 @@ public sealed partial class TorsionStrainTests
                 total += azole;
                 continue;
             }
+            if (BenzylOxygen() is { } benzylOxygen)
+            {
+                total += benzylOxygen;
+                continue;
+            }
             if (Heteroatom(j, k, atJ, atK) is { } heteroatom)
             {
                 total += heteroatom;
@@ -2489,6 +2531,43 @@ public sealed partial class TorsionStrainTests
                     && !(Planar(other) || Linear(other))
                     && TetrahedralBeside(carbon, chalcogen)
                     && (TetrahedralBeside(other, chalcogen) || BenzylBeside(other, chalcogen));
+            }
+            // An ether oxygen's bond to a benzyl group's CH2, where the oxygen's other carbon is tetrahedral and carries a
+            // heavy atom beyond it: from that carbon to the ring's carbon, 0.85 (½(1 + cos θ))⁴ + 0.15 · ½(1 + cos 3θ).
+            double? BenzylOxygen()
+            {
+                foreach (var (oxygen, benzyl, atOxygen) in new[] { (j, k, atJ), (k, j, atK) })
+                {
+                    var around = BondsOf(oxygen).Select(b => b.GetOtherAtom(oxygen)).Distinct().Count();
+                    if (
+                        elements[oxygen] != AtomicNumber.Oxygen
+                        || around != 2
+                        || atOxygen is not [var carbon]
+                        || elements[carbon] != AtomicNumber.Carbon
+                        || Planar(carbon)
+                        || Linear(carbon)
+                        || !Others(carbon, oxygen).Any(o => elements[o] != AtomicNumber.Hydrogen)
+                        || elements[benzyl] != AtomicNumber.Carbon
+                        || !BenzylBeside(benzyl, oxygen)
+                    )
+                        continue;
+                    var ring = Others(benzyl, oxygen)
+                        .Single(x =>
+                            elements[x] == AtomicNumber.Carbon && OwnPlanar(x) && !BondsOf(x).Any(PlainDouble)
+                        );
+                    var (a, b, c, d) = (
+                        coordinates[carbon].Value,
+                        coordinates[oxygen].Value,
+                        coordinates[benzyl].Value,
+                        coordinates[ring].Value
+                    );
+                    var n1 = Vector3.Normalize(Vector3.Cross(b - a, c - b));
+                    var n2 = Vector3.Normalize(Vector3.Cross(c - b, d - c));
+                    var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                    return 0.85 * Math.Pow((1 + cos) / 2, 4) + 0.15 * (1 + 4 * cos * cos * cos - 3 * cos) / 2;
+                }
+
+                return null;
             }
             // A benzyl group's CH2 across an ether's oxygen: one aryl ring's carbon beside it, else tetrahedral atoms.
             bool BenzylBeside(int carbon, int oxygen)
@@ -3933,13 +4012,21 @@ public sealed partial class TorsionStrainTests
                         (imineCarbon, hydrazoneSulfur, [0, -0.5, 0, -0.5]),
                         (imineCarbon, hydrazoneHydrogen, [0, -0.5, 0, -0.5]),
                     ];
-                // ½(1 + cos 2θ) to the sulfonyl's carbon or nitrogen, lowest perpendicular to the ring.
+                // ½(1 + cos 2θ) to the sulfonyl's carbon, nitrogen, chlorine or bromine, lowest perpendicular to
+                // the ring; to a fluorine ½(1 − cos 2θ) − 0.16 · ½(1 − cos 4θ), lowest in the ring's plane.
                 else if (
                     Aryl(a)
                     && SulfonylOther(b, a) is { } other
-                    && (Is(other, AtomicNumber.Carbon) || Is(other, AtomicNumber.Nitrogen))
+                    && (
+                        Is(other, AtomicNumber.Carbon)
+                        || Is(other, AtomicNumber.Nitrogen)
+                        || Is(other, AtomicNumber.Chlorine)
+                        || Is(other, AtomicNumber.Bromine)
+                    )
                 )
                     pairs = [.. atA.Select(first => (first, other, new[] { 0, 0.5, 0, -0.5 }))];
+                else if (Aryl(a) && SulfonylOther(b, a) is { } fluorine && Is(fluorine, AtomicNumber.Fluorine))
+                    pairs = [.. atA.Select(first => (first, fluorine, new[] { 0, -0.5, 0, -0.5 + 0.08, 0.08 }))];
                 if (pairs.Count == 0)
                     continue;
 
@@ -3956,6 +4043,7 @@ public sealed partial class TorsionStrainTests
                         return pair.Parts[0] * c
                             + pair.Parts[1] * (2 * c * c - 1)
                             + pair.Parts[2] * (4 * c * c * c - 3 * c)
+                            + (pair.Parts.Length > 4 ? pair.Parts[4] * (8 * c * c * c * c - 8 * c * c + 1) : 0)
                             - pair.Parts[3];
                     });
                 }
