@@ -11,8 +11,8 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// How much an ammonium's gauche dihedral to an oxygen weighs in its bond's mean, against a staggered one. Shaped
     /// on the MMFF94 torsion terms about the C–C bonds of 2-hydroxypropylammonium and its N-isopropyl form, which put
-    /// the nitrogen gauche to the hydroxyl 1.5 to 1.8 kcal/mol below anti (r 0.84 with equal weights, 0.90 with
-    /// this; twice gives 0.88, six times 0.91).
+    /// the nitrogen gauche to the hydroxyl 1.5 to 1.8 kcal/mol below anti (r 0.90 and 0.91 with equal weights, 0.93
+    /// with this; twice or six times gives 0.92 to 0.93).
     /// </summary>
     private const float AmmoniumGaucheWeight = 3;
 
