@@ -4,12 +4,12 @@ namespace Tavrel.Domain.Bonding;
 /// A protonated amine's CH2 against a carbon that carries a hydroxyl or an ether oxygen, as a β-blocker's
 /// N⁺–CH2–CH(OH) bond: the charged nitrogen draws the oxygen gauche more strongly than a neutral amine's does, so that
 /// where the far carbon carries a carbon besides the oxygen, the oxygen's gauche preference decides where the bond
-/// rests rather than sharing it equally with the carbon's staggered one.
+/// rests rather than sharing it equally with the carbon's own.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// How much an ammonium's gauche dihedral to an oxygen weighs in its bond's mean, against a staggered one. Shaped
+    /// How much an ammonium's gauche dihedral to an oxygen weighs in its bond's mean, against any other. Shaped
     /// on the MMFF94 torsion terms about the C–C bonds of 2-hydroxypropylammonium and its N-isopropyl form, which put
     /// the nitrogen gauche to the hydroxyl 1.5 to 1.8 kcal/mol below anti (r 0.90 and 0.91 with equal weights, 0.93
     /// with this; twice or six times gives 0.92 to 0.93).
