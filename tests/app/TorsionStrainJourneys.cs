@@ -96,13 +96,17 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// of a turn from the nitrogen's carbon (atoms 1–2–3–4 at 120°).
     /// sec-Butyl methanesulfonate's CH–O bond reads least where the carbon's hydrogen stands syn to the sulfur, its
     /// ethyl and methyl gauche to it (atoms 2–3–5–6 at 120°). Benzyl ethyl ether's CH2–O bond on the ethyl side reads
-    /// least with its carbons anti, as any ether's (atoms 1–2–3–4).
+    /// least with its carbons anti, as any ether's (atoms 1–2–3–4); its O–CH2 bond on the benzyl side reads least with
+    /// the ethyl's carbon anti to the ring's and highest where they meet syn (atoms 1–2–3–4 too, the bond 2–3).
     /// Methyl p-toluenesulfonate's O–S bond reads least with the methyl anti to the ring's carbon: atoms 1–2–3–6.
     /// Methyl β-glucopyranoside's exocyclic C1–O1 bond reads least with the methyl anti to the ring's C2 and gauche to
     /// its oxygen, as the exo-anomeric effect puts it (atoms 12–3–2–1 at 180°).
     /// N-tert-Butylacetamide's bond from its nitrogen to the tert-butyl group reads least where a methyl stands anti to
     /// the carbonyl carbon, the three methyls staggered about the nitrogen's bonds (atoms 2–4–5–6 at 180°, or a third
     /// of a turn from there, where another of the equal methyls stands so).
+    /// N-Methylpivalamide's bond from the tert-butyl carbon to the carbonyl reads least with a methyl eclipsing the
+    /// oxygen, where each methyl stands 60° or 180° from the nitrogen (atoms 2–3–5–6 at 60°), and 4-aminobutanoate's
+    /// bond beside its ammonium with the chain's carbon gauche to the nitrogen (atoms 1–2–3–4 at −60°).
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     [Theory]
@@ -117,9 +121,13 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("hydroxylamine", "N,O-dimethylhydroxylamine.sdf", 0, 1, 2, 3, 120, null)]
     [InlineData("branched-sulfonate", "sec-butyl-methanesulfonate.sdf", 1, 2, 4, 5, 120, null)]
     [InlineData("benzyl-ether", "benzyl-ethyl-ether.sdf", 0, 1, 2, 3, 180, null)]
+    [InlineData("benzyl-ether-oxygen", "benzyl-ethyl-ether.sdf", 1, 2, 3, 4, 180, null)]
     [InlineData("arenesulfonate", "methyl-tosylate.sdf", 0, 1, 2, 5, 180, null)]
     [InlineData("glycoside", "methyl-beta-glucopyranoside.sdf", 11, 2, 1, 0, 180, null)]
     [InlineData("tert-butyl-amide", "N-tert-butylacetamide.sdf", 1, 3, 4, 5, 180, null, 120)]
+    // A tert-butyl's methyl 60° from the nitrogen puts another at 180°, eclipsing the oxygen.
+    [InlineData("pivalamide", "N-methylpivalamide.sdf", 1, 2, 4, 5, 60, null)]
+    [InlineData("ammonium", "4-aminobutanoate.sdf", 0, 1, 2, 3, -60, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -57,13 +57,45 @@ public sealed class StructureInteractorViewModel : IWorkspacePresenter, IScenePr
     public EntryDisplayModel[] Entries => Workspace?.Entries ?? [];
     public IReadOnlyDictionary<EntrySerial, MoleculeTransform> EntryTransforms =>
         Scene?.EntryTransforms ?? FrozenDictionary<EntrySerial, MoleculeTransform>.Empty;
+
+    /// <summary>
+    /// Where each entry is drawn, in the scene's frame: what the pointer touches. A move, a glide or a saved place not yet
+    /// read back puts it elsewhere than the scene says for a while, and a pick through the scene's places would then name
+    /// the atom that stands there in the scene, often of another entry.
+    /// </summary>
+    public IReadOnlyDictionary<EntrySerial, MoleculeTransform> DrawnPlacements { get; private set; } =
+        FrozenDictionary<EntrySerial, MoleculeTransform>.Empty;
+
+    private readonly AsyncLocal<IReadOnlyDictionary<EntrySerial, MoleculeTransform>?> _sampled = new();
+
     public IReadOnlyDictionary<EntrySerial, ModelSerial> ModelSerials =>
         Scene?.ModelSerials ?? FrozenDictionary<EntrySerial, ModelSerial>.Empty;
     public AnnotationDisplayModel[] Annotations => Scene?.Annotations ?? [];
 
+    /// <summary>
+    /// Where the pointer finds the entry: where it was drawn when the pointer's pose being handled on this flow was
+    /// taken, or else where it is drawn now, or else where the scene places it.
+    /// </summary>
+    public MoleculeTransform PlacementOf(EntrySerial entry) =>
+        (_sampled.Value ?? DrawnPlacements).TryGetValue(entry, out var drawn)
+            ? drawn
+            : EntryTransforms.GetValueOrDefault(entry, MoleculeTransform.Identity);
+
+    /// <summary>
+    /// Has the rest of this flow find the entries where they were drawn when a pose was taken: the main thread moves
+    /// them on while the pool looks.
+    /// </summary>
+    public void PickWhereDrawnAt(IReadOnlyDictionary<EntrySerial, MoleculeTransform>? placements) =>
+        _sampled.Value = placements;
+
+    /// <summary>From the main thread, as the entries are drawn; the pointer reads them on the pool.</summary>
+    public void SetDrawnPlacements(IReadOnlyDictionary<EntrySerial, MoleculeTransform> placements) =>
+        DrawnPlacements = placements;
+
     public void UpdateWorkspace(WorkspaceDisplayModel workspace) => Workspace = workspace;
 
-    public void ClearWorkspace() => (Workspace, Scene) = (null, null);
+    public void ClearWorkspace() =>
+        (Workspace, Scene, DrawnPlacements) = (null, null, FrozenDictionary<EntrySerial, MoleculeTransform>.Empty);
 
     public void UpdateScene(SceneDisplayModel scene) => Scene = scene;
 

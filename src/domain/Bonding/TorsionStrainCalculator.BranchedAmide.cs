@@ -27,19 +27,14 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, shapes, partners, kinds, _) = molecule;
+        var (_, _, partners, kinds, _) = molecule;
         foreach (var (carbon, carbonyl, substituents, across) in bond.BothWays)
             if (
                 kinds[carbon] == EndKind.Alkyl
                 && substituents is [var first, var second]
                 && kinds[first] == EndKind.Alkyl
                 && kinds[second] == EndKind.Alkyl
-                && elements[carbonyl] == AtomicNumber.Carbon
-                && shapes[carbonyl] == TorsionShape.Planar
-                && partners[carbonyl] >= 0
-                && elements[partners[carbonyl]] == AtomicNumber.Oxygen
-                && across is [var one, var other]
-                && elements[one == partners[carbonyl] ? other : one] == AtomicNumber.Nitrogen
+                && IsCarbonylBeside(molecule, carbonyl, across, AtomicNumber.Nitrogen)
             )
                 return (carbon, carbonyl, substituents, partners[carbonyl]);
 

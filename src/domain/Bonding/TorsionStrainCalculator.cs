@@ -349,6 +349,30 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SubstitutedAcetamideBond(molecule, read) is { } substitutedAcetamide)
+            {
+                AddSubstitutedAcetamideTerm(strains, coordinates, substitutedAcetamide);
+                continue;
+            }
+
+            if (TertiaryBenzylicBond(molecule, read) is { } tertiaryBenzylic)
+            {
+                AddTertiaryBenzylicTerm(strains, coordinates, tertiaryBenzylic);
+                continue;
+            }
+
+            if (AcylAminoAcidBond(molecule, read) is { } acylAminoAcid)
+            {
+                AddAcylAminoAcidTerm(strains, coordinates, acylAminoAcid);
+                continue;
+            }
+
+            if (AlkoxyAcetamideBond(molecule, read) is { } alkoxyAcetamide)
+            {
+                AddDecidingDihedral(strains, coordinates, alkoxyAcetamide);
+                continue;
+            }
+
             if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
             {
                 AddAzinylMethylTerm(strains, coordinates, azinylMethyl);
@@ -358,6 +382,12 @@ public static partial class TorsionStrainCalculator
             if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
             {
                 AddAromaticRingTerm(strains, coordinates, aromaticRing);
+                continue;
+            }
+
+            if (BenzylOxygenBond(molecule, read) is { } benzylOxygen)
+            {
+                AddBenzylOxygenTerm(strains, coordinates, benzylOxygen);
                 continue;
             }
 
@@ -388,7 +418,11 @@ public static partial class TorsionStrainCalculator
                 term != TorsionTerm.Staggered
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
             )
+            {
+                if (TertiaryAlkylBond(molecule, read) is { } tertiaryAlkyl)
+                    AddTertiaryAlkylTerm(strains, coordinates, tertiaryAlkyl);
                 continue;
+            }
             if (term == TorsionTerm.InPlane)
                 read = read with
                 {
@@ -775,8 +809,8 @@ public static partial class TorsionStrainCalculator
     /// The bonds beside a sulfonyl whose dihedrals a conformation decides together: a sulfonamide's S–N bond, from the
     /// sulfonyl's carbon to the nitrogen's alkyl and aryl carbons and hydrogens; a tetrahedral carbon's bond to a sulfonamide's NH,
     /// from the carbon's heavy substituents to the sulfur and the hydrogen; and an aryl ring's bond to a sulfonyl
-    /// whose other substituent is a carbon or a nitrogen, as a sulfone's or a sulfonamide's, from the ring to that
-    /// substituent. Else none.
+    /// whose other substituent is a carbon, a nitrogen or a halogen, as a sulfone's, a sulfonamide's or a sulfonyl
+    /// halide's, from the ring to that substituent. Else none.
     /// </summary>
     private static SulfonylBond? SulfonylTerm(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -830,9 +864,9 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[a] == EndKind.Aryl
                 && SulfonylSubstituent(molecule, b, a) is { } substituent
-                && (elements[substituent] == AtomicNumber.Carbon || elements[substituent] == AtomicNumber.Nitrogen)
+                && ArenesulfonylTermOf(elements[substituent]) is { } term
             )
-                return new(a, b, endsA, [substituent], [TorsionTerm.Perpendicular]);
+                return new(a, b, endsA, [substituent], [term]);
         }
 
         return null;
@@ -1187,12 +1221,15 @@ public static partial class TorsionStrainCalculator
                 _ when SulfonylNitrogenForm(term) is { } form => form.Scaled(theta),
                 _ when HeteroarylSulfonamideForm(term) is { } form => form.Scaled(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
+                TorsionTerm.ArenesulfonylFluoride => ArenesulfonylFluorideStrain(theta),
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),
                 TorsionTerm.BenzylicThioamide => ThioamideAryl.Scaled(theta),
                 TorsionTerm.BesideCarboxylate => BesideCarboxylateForm.Scaled(theta),
                 TorsionTerm.Disulfide => DisulfideCarbon.Scaled(theta),
                 TorsionTerm.FluorineGauche => FluorineGauche.Scaled(theta),
                 TorsionTerm.BesideDisulfide => DisulfideSulfur.Scaled(theta),
+                TorsionTerm.BesideAmmonium => BesideAmmoniumForm.Scaled(theta),
+                TorsionTerm.AlkoxyAcetamide => AlkoxyAcetamideForm.Scaled(theta),
                 TorsionTerm.SulfonateEster => Math.Pow((1 + Math.Cos(theta)) * 0.5, 3),
                 TorsionTerm.BesideSulfur => (
                     BesideSulfurThreefold * (1 + Math.Cos(3 * theta)) * 0.5
@@ -1386,7 +1423,7 @@ public static partial class TorsionStrainCalculator
     /// its dihedrals' twofold terms average to one value at every angle, so the bond adds nothing that a turn can
     /// change, and an eclipsing or anti term would only repeat with each third of a turn, which a file without
     /// hydrogens never shows. So such a bond reads nothing, unless its term is staggered, as between two tetrahedral
-    /// atoms.
+    /// atoms, or its three substituents are carbons against a carbonyl, which take a threefold term of their own.
     /// </summary>
     private static bool IsThreefoldRotor(TorsionShape[] shapes, int atom, int[] ends) =>
         shapes[atom] == TorsionShape.Tetrahedral && ends.Length == 3;

@@ -257,4 +257,22 @@ public enum TorsionTerm
 
     /// <summary>As <see cref="SulfonylHydrazoneHydrogen" />, from an aryl sulfonyl's ring carbon.</summary>
     ArylSulfonylHydrazoneHydrogen,
+
+    /// <summary>
+    /// From an aryl ring's carbon beside the bond to a sulfonyl fluoride's fluorine: lowest with the fluorine in the
+    /// ring's plane, highest perpendicular to it, and broad about its lowest.
+    /// </summary>
+    ArenesulfonylFluoride,
+
+    /// <summary>
+    /// Across a C–C bond, from an ammonium's nitrogen to a tetrahedral carbon: lowest gauche, anti a little above, and
+    /// highest a third of a turn from syn.
+    /// </summary>
+    BesideAmmonium,
+
+    /// <summary>
+    /// From the oxygen on a CH2, across the CH2's bond to an amide's carbonyl carbon, to the carbonyl's oxygen: lowest
+    /// syn, higher anti, highest near perpendicular.
+    /// </summary>
+    AlkoxyAcetamide,
 }

@@ -5,6 +5,7 @@ using Tavrel.Application.Models;
 using Tavrel.Domain;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
 using static Tavrel.Testing.Displays;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
 
@@ -50,6 +51,25 @@ public sealed class AtomPickerTests
                 rig.Atoms.GetClosestAtom(point)?.Atom.AtomSerial
             );
         }
+    }
+
+    /// <summary>
+    /// Entry 2 is drawn 100 Å off, where the scene places it, and the hand has just put it over entry 1: until the scene
+    /// hears of it, the pointer finds it where it is drawn, while an edit still stands where the scene places it.
+    /// </summary>
+    [Fact]
+    public void An_entry_drawn_elsewhere_than_the_scene_places_it_is_picked_where_it_is_drawn()
+    {
+        var (overEntry1, stored) = (new Vector3(1.6f, 0, 0), At(-100));
+        _rig.State.SetDrawnPlacements(
+            new Dictionary<EntrySerial, MoleculeTransform> { [new(1)] = At(0), [new(2)] = At(0.15f) }
+        );
+
+        Assert.Equal(Atoms(2, 2).Single(), _rig.Atoms.GetClosestAtom(overEntry1)?.Atom);
+        Assert.Equal(stored, _rig.Atoms.GetClosestStructure(overEntry1)?.Placement);
+
+        _rig.State.SetDrawnPlacements(new Dictionary<EntrySerial, MoleculeTransform>());
+        Assert.Equal(Atoms(1, 2).Single(), _rig.Atoms.GetClosestAtom(overEntry1)?.Atom);
     }
 
     [Theory]

@@ -468,10 +468,11 @@ public sealed partial class TorsionStrainTests
     /// pentan-3-yl methanesulfonate, these bonds and their O–S bonds held against relaxed scans, as the held-out ones
     /// are made; and the ether term of an ethyl group's bond to a benzyl ether's oxygen on benzyl ethyl ether, and the
     /// contact of the ring with the ethyl's methyl on 4-methylbenzyl ethyl ether, whose ring rests gauche to it, both
-    /// against the whole field. The bonds from those two ethers' oxygens to their benzyl carbons are not held here: a
-    /// rigid turn can drive the ethyl's methyl into the ring, and their relaxed scans, made as the others are, stay
-    /// caught where an ethyl's hydrogen meets a ring's hydrogen (1.4 Å apart after four hundred rounds at 30°), a form
-    /// that no reading of the bond follows. Also the part of an
+    /// against the whole field; and the syn wall of a benzyl ether's bond from its oxygen to the benzyl carbon, where
+    /// the oxygen's other carbon carries a chain, on those two ethers' O–CH2 bonds, held against relaxed scans from
+    /// several starts, as the held-out ones are made, for a rigid turn can drive the ethyl's methyl into the ring and
+    /// a point relaxed from that turn alone stays caught where an ethyl's hydrogen meets a ring's hydrogen (1.4 Å apart
+    /// after four hundred rounds at 30°). Also the part of an
     /// arenesulfonate ester's O–S term that its ester carbon's contact with the ring's ortho hydrogens takes, and the
     /// distances of that contact, on methyl p-toluenesulfonate's and ethyl benzenesulfonate's O–S bonds, against the
     /// whole field as the alkanesulfonates' are (their aryl–S bonds, whose torsion terms and whole field both span
@@ -505,7 +506,13 @@ public sealed partial class TorsionStrainTests
     /// and the branched amide's on isobutyramide and N-methylcyclohexanecarboxamide; the form of a CH2 against a ring
     /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine; and the weight of a thiophene's sulfur against a CH2's
     /// carbon on 2-ethylthiophene, and which ring atoms crowd it on 2-ethylthiazole and 2-ethyl-1-methylimidazole, held
-    /// against the whole field as an azole's nitrogen is.
+    /// against the whole field as an azole's nitrogen is; and the tert-butyl group's choice of the eclipsed oxygen on
+    /// N-methylpivalamide and of the staggered carbonyl carbon on tert-butyl acetate's O–C bond, against their torsion
+    /// terms, and on methyl pivalate's C–C bond against the whole field, as the
+    /// held-out test says why; the gauche term lent to an oxygen against an azole's ring nitrogen across a C–C bond on
+    /// 2-imidazol-1-ylethanol; and the form from an ammonium's nitrogen to a carbon across a C–C bond on
+    /// 4-aminobutanoate and the 3-aminopropan-1-ol cation; and the form of a CH2 that carries an oxygen against an
+    /// amide's carbonyl on 2-phenoxyacetamide and N-methyl-2-phenoxyacetamide.
     /// The parts of an aldehyde acetal's C–O bond, the form from the other oxygen and the touches of the carbon on this
     /// oxygen, were shaped on the exocyclic C–O bonds of 2-methoxy- and 2-ethoxytetrahydropyran,
     /// 2-methoxy-6-methyltetrahydropyran and 2-methoxytetrahydrofuran and the CH–O bonds of 1,1-dimethoxyethane and
@@ -514,7 +521,14 @@ public sealed partial class TorsionStrainTests
     /// 2,2-diethoxypropane, against the same scans; the touches of an acetal's O–CH2 bond on the O–CH2 bonds of
     /// 1,1-diethoxyethane, 2,2-diethoxypropane and 2-ethoxytetrahydropyran; an orthoester's parts on the C–O bonds of
     /// triethyl orthoformate and trimethyl orthoacetate, against the same scans, and triethyl orthoformate's O–CH2
-    /// bonds follow the acetal's O–CH2 term unchanged.
+    /// bonds follow the acetal's O–CH2 term unchanged. The form of a CH2 that carries an aryl ring or an amine's
+    /// nitrogen against an amide's carbonyl on 2-phenylacetamide and 2-(dimethylamino)-N-methylacetamide, and of an
+    /// aryl ring against a tertiary carbon that carries a heteroatom on 2-phenylpropan-2-ol and
+    /// 1-phenylcyclohexan-1-ol, and of an N-acyl amino acid's α carbon against its acid's or ester's carbonyl on
+    /// N-acetylproline and its methyl ester.
+    /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
+    /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
+    /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1815,6 +1829,66 @@ public sealed partial class TorsionStrainTests
                 [5.82, 4.23, 2.10, 23.33, 18.80, 13.64, 6.41, 2.40, 1.64, 0.23, 0.00, 3.81]
             },
             {
+                "2-phenylacetamide",
+                [0, 1, 3, 4],
+                [0.65, 0.93, 1.80, 1.87, 0.97, 0.18, 0.00, 0.16, 0.66, 1.52, 1.98, 1.40]
+            },
+            {
+                "2-phenylacetamide",
+                [1, 3, 4, 5],
+                [0.00, 0.23, 0.57, 0.71, 0.55, 0.21, 0.00, 0.17, 0.58, 0.78, 0.55, 0.14]
+            },
+            {
+                "2-(dimethylamino)-N-methylacetamide",
+                [0, 1, 2, 3],
+                [0.00, 2.40, 12.05, 20.37, 20.26, 11.50, 2.53, 3.37, 13.95, 22.61, 19.47, 8.00]
+            },
+            {
+                "2-(dimethylamino)-N-methylacetamide",
+                [1, 2, 4, 5],
+                [0.60, 1.07, 1.88, 1.76, 0.85, 0.16, 0.00, 0.17, 0.78, 1.69, 1.96, 1.22]
+            },
+            {
+                "2-(dimethylamino)-N-methylacetamide",
+                [2, 4, 5, 6],
+                [3.27, 1.87, 0.22, 1.80, 3.63, 2.13, 0.26, 1.60, 3.26, 1.76, 0.00, 1.48]
+            },
+            {
+                "2-phenylpropan-2-ol",
+                [0, 1, 4, 5],
+                [0.22, 0.71, 0.99, 0.78, 0.29, 0.00, 0.22, 0.72, 0.99, 0.78, 0.29, 0.01]
+            },
+            {
+                "1-phenylcyclohexan-1-ol",
+                [0, 1, 7, 8],
+                [1.00, 0.74, 0.26, 0.03, 0.25, 0.73, 1.00, 0.77, 0.27, 0.00, 0.25, 0.76]
+            },
+            {
+                "N-acetylproline",
+                [0, 1, 3, 4],
+                [0.11, 8.35, 20.20, 24.03, 16.14, 4.19, 0.00, 7.93, 20.14, 24.19, 15.91, 3.80]
+            },
+            {
+                "N-acetylproline",
+                [3, 7, 8, 9],
+                [1.52, 1.09, 2.16, 4.80, 5.59, 2.72, 0.00, 1.35, 4.58, 5.32, 3.61, 2.19]
+            },
+            {
+                "N-acetylproline-methyl-ester",
+                [0, 1, 3, 4],
+                [0.05, 6.94, 19.09, 24.51, 17.90, 5.71, 0.00, 6.61, 19.02, 24.64, 17.75, 5.39]
+            },
+            {
+                "N-acetylproline-methyl-ester",
+                [3, 7, 8, 9],
+                [1.54, 1.09, 2.16, 4.80, 5.59, 2.72, 0.00, 1.33, 4.57, 5.33, 3.65, 2.23]
+            },
+            {
+                "N-acetylproline-methyl-ester",
+                [7, 8, 10, 11],
+                [0.00, 3.11, 9.24, 13.03, 10.28, 3.59, 0.66, 5.01, 11.41, 12.70, 8.00, 2.15]
+            },
+            {
                 "N-methoxybenzamide",
                 [0, 1, 2, 3],
                 [0.12, 9.33, 18.45, 17.96, 8.51, 0.06, 0.79, 9.28, 17.01, 16.64, 8.39, 0.00]
@@ -1838,6 +1912,136 @@ public sealed partial class TorsionStrainTests
                 "N-tert-butylacetamide",
                 [1, 3, 4, 5],
                 [8.90, 5.51, 0.00, 4.74, 8.78, 7.49, 1.18, 8.17, 11.84, 9.00, 1.17, 6.68]
+            },
+            {
+                "benzenesulfonyl-chloride",
+                [0, 1, 4, 5],
+                [7.52, 3.67, 0.55, 0.00, 0.46, 3.48, 7.88, 3.86, 0.58, 0.08, 0.51, 3.36]
+            },
+            {
+                "tosyl-chloride",
+                [3, 4, 7, 8],
+                [7.49, 3.67, 0.53, 0.00, 0.43, 2.99, 6.99, 3.61, 0.64, 0.16, 0.52, 3.33]
+            },
+            {
+                "benzenesulfonyl-fluoride",
+                [0, 1, 4, 5],
+                [0.07, 0.00, 0.37, 0.57, 0.48, 0.07, 0.06, 0.06, 0.38, 0.51, 0.43, 0.10]
+            },
+            {
+                "tosyl-fluoride",
+                [3, 4, 7, 8],
+                [0.10, 0.09, 0.52, 0.60, 0.36, 0.00, 0.12, 0.18, 0.49, 0.54, 0.42, 0.13]
+            },
+            {
+                "benzyl-ethyl-ether",
+                [1, 2, 3, 4],
+                [5.79, 9.63, 0.90, 0.00, 1.45, 1.05, 0.14, 1.05, 1.45, 0.00, 0.78, 8.92]
+            },
+            {
+                "4-methylbenzyl-ethyl-ether",
+                [1, 2, 3, 4],
+                [5.75, 7.78, 0.88, 0.01, 1.41, 1.09, 0.12, 1.00, 1.48, 0.00, 0.83, 7.76]
+            },
+            {
+                "tert-butyl-acetate",
+                [0, 1, 3, 4],
+                [0.00, 2.66, 8.70, 12.98, 10.92, 4.29, 0.63, 4.34, 10.96, 12.97, 8.66, 2.63]
+            },
+            {
+                "tert-butyl-acetate",
+                [1, 3, 4, 5],
+                [0.97, 0.58, 0.04, 0.43, 0.97, 0.56, 0.00, 0.39, 0.93, 0.53, 0.00, 0.41]
+            },
+            {
+                "N-methylpivalamide",
+                [0, 1, 2, 3],
+                [0.00, 5.47, 17.03, 24.04, 19.38, 7.66, 1.55, 7.85, 19.51, 23.97, 16.88, 5.37]
+            },
+            {
+                "N-methylpivalamide",
+                [1, 2, 4, 5],
+                [3.21, 1.67, 0.06, 1.61, 3.21, 1.63, 0.00, 1.58, 3.22, 1.65, 0.01, 1.57]
+            },
+            {
+                "methyl-pivalate",
+                [0, 1, 2, 3],
+                [0.63, 4.30, 10.94, 12.98, 8.69, 2.65, 0.00, 2.64, 8.67, 12.98, 10.95, 4.32]
+            },
+            {
+                "methyl-pivalate",
+                [1, 2, 4, 5],
+                [1.55, 0.87, 0.00, 0.79, 1.57, 1.07, 0.16, 1.05, 1.68, 0.95, 0.09, 0.96]
+            },
+            {
+                "2-imidazol-1-ylethanol",
+                [0, 1, 2, 3],
+                [4.64, 2.66, 0.00, 0.52, 2.19, 1.83, 1.01, 1.83, 2.18, 0.51, 0.00, 2.67]
+            },
+            {
+                "2-imidazol-1-ylethanol",
+                [1, 2, 3, 4],
+                [4.06, 3.04, 0.82, 0.00, 0.76, 3.12, 4.26, 3.23, 0.85, 0.03, 0.84, 3.08]
+            },
+            {
+                "4-aminobutanoate",
+                [0, 1, 2, 3],
+                [2.16, 0.76, 0.00, 2.17, 3.82, 2.32, 0.98, 2.53, 3.73, 1.85, 0.05, 1.11]
+            },
+            {
+                "4-aminobutanoate",
+                [1, 2, 3, 4],
+                [2.15, 1.27, 0.08, 0.80, 1.96, 1.48, 0.71, 1.40, 2.03, 0.96, 0.00, 1.03]
+            },
+            {
+                "4-aminobutanoate",
+                [2, 3, 4, 5],
+                [0.00, 0.41, 1.54, 2.30, 2.04, 0.98, 0.06, 0.26, 1.48, 2.45, 2.10, 0.82]
+            },
+            {
+                "3-aminopropan-1-ol-cation",
+                [0, 1, 2, 3],
+                [2.28, 0.95, 0.00, 2.01, 3.79, 2.44, 1.05, 2.50, 3.75, 1.91, 0.02, 1.07]
+            },
+            {
+                "3-aminopropan-1-ol-cation",
+                [1, 2, 3, 4],
+                [2.70, 1.42, 0.09, 1.53, 3.00, 1.65, 0.24, 1.63, 3.06, 1.59, 0.00, 1.26]
+            },
+            {
+                "2-phenoxyacetamide",
+                [0, 1, 3, 4],
+                [1.47, 1.77, 2.44, 2.60, 1.80, 0.59, 0.00, 0.52, 1.68, 2.53, 2.51, 1.89]
+            },
+            {
+                "2-phenoxyacetamide",
+                [1, 3, 4, 5],
+                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20]
+            },
+            {
+                "2-phenoxyacetamide",
+                [3, 4, 5, 6],
+                [0.00, 2.04, 6.42, 8.75, 6.71, 2.34, 0.00, 2.04, 6.42, 8.75, 6.71, 2.34]
+            },
+            {
+                "N-methyl-2-phenoxyacetamide",
+                [0, 1, 2, 3],
+                [0.00, 5.15, 16.57, 23.86, 19.74, 8.18, 1.56, 7.32, 19.11, 24.11, 17.32, 5.68]
+            },
+            {
+                "N-methyl-2-phenoxyacetamide",
+                [1, 2, 4, 5],
+                [1.47, 1.82, 2.48, 2.57, 1.75, 0.56, 0.00, 0.55, 1.73, 2.56, 2.48, 1.84]
+            },
+            {
+                "N-methyl-2-phenoxyacetamide",
+                [2, 4, 5, 6],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21]
+            },
+            {
+                "N-methyl-2-phenoxyacetamide",
+                [4, 5, 6, 7],
+                [0.00, 2.20, 6.58, 8.76, 6.56, 2.18, 0.00, 2.20, 6.58, 8.76, 6.56, 2.18]
             },
         };
 
@@ -1879,7 +2083,9 @@ public sealed partial class TorsionStrainTests
     /// gauche to a carboxylate's carbon and the ester's oxygen of an aryl phosphonate's anion perpendicular to the
     /// ring, a disulfide's and a peroxide's carbons perpendicular, a fluorine gauche to an oxygen, a hydroxylamine's
     /// carbon on the oxygen syn to the nitrogen's lone pair (with the nitrogen's carbon 120° away), a branched sulfonate
-    /// ester's hydrogen syn to the sulfur, and none of them the other way round.
+    /// ester's hydrogen syn to the sulfur, a sulfonyl chloride's chlorine perpendicular to its aryl ring and a sulfonyl
+    /// fluoride's fluorine in its plane, a tert-butyl group with a methyl eclipsing a pivalamide's oxygen and anti to a
+    /// tert-butyl ester's carbonyl carbon, and none of them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -1903,6 +2109,10 @@ public sealed partial class TorsionStrainTests
     [InlineData("ethyl-isocyanate", 180, 0)]
     [InlineData("N,O-dimethylhydroxylamine", 120, 300)]
     [InlineData("sec-butyl-methanesulfonate", 120, 0, new[] { 1, 2, 4, 5 })]
+    [InlineData("benzenesulfonyl-chloride", 90, 0, new[] { 0, 1, 4, 5 })]
+    [InlineData("benzenesulfonyl-fluoride", 0, 90, new[] { 0, 1, 4, 5 })]
+    [InlineData("N-methylpivalamide", 180, 0, new[] { 1, 2, 4, 5 })]
+    [InlineData("tert-butyl-acetate", 180, 0, new[] { 1, 3, 4, 5 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -2302,6 +2512,26 @@ public sealed partial class TorsionStrainTests
                 total += towardsOxygen;
                 continue;
             }
+            if (SubstitutedAcetamideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } acetamide)
+            {
+                total += acetamide;
+                continue;
+            }
+            if (TertiaryBenzylicStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } tertiaryBenzylic)
+            {
+                total += tertiaryBenzylic;
+                continue;
+            }
+            if (AcylAminoAcidStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } acylAminoAcid)
+            {
+                total += acylAminoAcid;
+                continue;
+            }
+            if (AlkoxyAcetamideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } alkoxyAcetamide)
+            {
+                total += alkoxyAcetamide;
+                continue;
+            }
             if (AzinylMethylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azinylMethyl)
             {
                 total += azinylMethyl;
@@ -2310,6 +2540,11 @@ public sealed partial class TorsionStrainTests
             if (AzoleNitrogenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azole)
             {
                 total += azole;
+                continue;
+            }
+            if (BenzylOxygen() is { } benzylOxygen)
+            {
+                total += benzylOxygen;
                 continue;
             }
             if (Heteroatom(j, k, atJ, atK) is { } heteroatom)
@@ -2373,6 +2608,43 @@ public sealed partial class TorsionStrainTests
                     && !(Planar(other) || Linear(other))
                     && TetrahedralBeside(carbon, chalcogen)
                     && (TetrahedralBeside(other, chalcogen) || BenzylBeside(other, chalcogen));
+            }
+            // An ether oxygen's bond to a benzyl group's CH2, where the oxygen's other carbon is tetrahedral and carries a
+            // heavy atom beyond it: from that carbon to the ring's carbon, 0.85 (½(1 + cos θ))⁴ + 0.15 · ½(1 + cos 3θ).
+            double? BenzylOxygen()
+            {
+                foreach (var (oxygen, benzyl, atOxygen) in new[] { (j, k, atJ), (k, j, atK) })
+                {
+                    var around = BondsOf(oxygen).Select(b => b.GetOtherAtom(oxygen)).Distinct().Count();
+                    if (
+                        elements[oxygen] != AtomicNumber.Oxygen
+                        || around != 2
+                        || atOxygen is not [var carbon]
+                        || elements[carbon] != AtomicNumber.Carbon
+                        || Planar(carbon)
+                        || Linear(carbon)
+                        || !Others(carbon, oxygen).Any(o => elements[o] != AtomicNumber.Hydrogen)
+                        || elements[benzyl] != AtomicNumber.Carbon
+                        || !BenzylBeside(benzyl, oxygen)
+                    )
+                        continue;
+                    var ring = Others(benzyl, oxygen)
+                        .Single(x =>
+                            elements[x] == AtomicNumber.Carbon && OwnPlanar(x) && !BondsOf(x).Any(PlainDouble)
+                        );
+                    var (a, b, c, d) = (
+                        coordinates[carbon].Value,
+                        coordinates[oxygen].Value,
+                        coordinates[benzyl].Value,
+                        coordinates[ring].Value
+                    );
+                    var n1 = Vector3.Normalize(Vector3.Cross(b - a, c - b));
+                    var n2 = Vector3.Normalize(Vector3.Cross(c - b, d - c));
+                    var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                    return 0.85 * Math.Pow((1 + cos) / 2, 4) + 0.15 * (1 + 4 * cos * cos * cos - 3 * cos) / 2;
+                }
+
+                return null;
             }
             // A benzyl group's CH2 across an ether's oxygen: one aryl ring's carbon beside it, else tetrahedral atoms.
             bool BenzylBeside(int carbon, int oxygen)
@@ -2508,6 +2780,11 @@ public sealed partial class TorsionStrainTests
             var tertiaryOnAmide = TertiaryOnAmide(j, atJ, k, atK) || TertiaryOnAmide(k, atK, j, atJ);
             var anti = !tertiaryOnAmide && ((lendsK && LendsToDoubleBond(k)) || (lendsJ && LendsToDoubleBond(j)));
             var threefold = tertiaryOnAmide || (tetrahedralJ && tetrahedralK) || ((lendsJ || lendsK) && !anti);
+            if (!threefold && TertiaryAlkylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } tertiary)
+            {
+                total += tertiary;
+                continue;
+            }
             // A methyl against a planar end reads a half at every angle, which no turn changes.
             if (!threefold && ((tetrahedralJ && atJ.Count == 3) || (tetrahedralK && atK.Count == 3)))
                 continue;
@@ -2644,6 +2921,17 @@ public sealed partial class TorsionStrainTests
                         && BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct().Count() == 2
                         ? "S"
                         : "";
+                // A nitrogen with three neighbours in a five-membered aromatic ring, as an N-alkyl azole's.
+                if (
+                    e == AtomicNumber.Nitrogen
+                    && BondsOf(atom).Any(b => b.Aromatic)
+                    && !BondsOf(atom).Any(PlainDouble)
+                    && BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct().ToList() is { Count: 3 } around
+                    && around.Where(other => BondsOf(other).Any(b => b.Aromatic && b.Contains(atom))).ToList()
+                        is [var first, var second]
+                    && AromaticPath(bonds, first, second, atom) == 3
+                )
+                    return "Naz";
                 if (e == AtomicNumber.Nitrogen)
                     return Planar(atom) || Linear(atom) ? "" : "N";
                 if (e != AtomicNumber.Carbon || Linear(atom))
@@ -2656,13 +2944,14 @@ public sealed partial class TorsionStrainTests
                     : "Ar";
             }
             var carbonCarbon = elements[j] == AtomicNumber.Carbon && elements[k] == AtomicNumber.Carbon;
-            // Pairs that rest gauche: two oxygens, an oxygen and an amine's nitrogen or a sulfur, an aryl carbon and an
+            // Pairs that rest gauche: two oxygens, an oxygen and an amine's or an azole's nitrogen or a sulfur, an aryl carbon and an
             // oxygen or a carbonyl carbon, a carbonyl and an alkyl carbon; a sulfur against any carbon takes the form
             // beside a sulfur.
             string[][] gauchePairs =
             [
                 ["O", "O"],
                 ["O", "N"],
+                ["O", "Naz"],
                 ["O", "S"],
                 ["Ar", "O"],
                 ["Ar", "C=O"],
@@ -2717,6 +3006,12 @@ public sealed partial class TorsionStrainTests
                 return P(nitrogen) + Across(P(substituent) - P(nitrogen)) - Across(P(hydrogens[0]) - P(nitrogen));
             }
             var (lineJ, lineK) = (AmideLine(k, j, atJ), AmideLine(j, k, atK));
+            // An ammonium's nitrogen: four neighbours.
+            bool Ammonium(int atom) =>
+                elements[atom] == AtomicNumber.Nitrogen
+                && BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct().Count() == 4;
+            bool BesideAmmonium(int i, int l) =>
+                carbonCarbon && ((Kind(i) == "C" && Ammonium(l)) || (Kind(l) == "C" && Ammonium(i)));
             var terms = new List<double>();
             var weights = new List<double>();
             foreach (var i in atJ)
@@ -2739,6 +3034,9 @@ public sealed partial class TorsionStrainTests
                     : threefold && Gauche(i, l)
                         ? ((0.425 * (1 + cos3) + 0.25 * (1 + cos) + 0.325 * (1 + cos2)) / 2 - 0.2342261)
                             / (1 - 0.2342261)
+                    // Beside an ammonium, its least value near 58° and its most near 123° taken to 0 and 1.
+                    : threefold && BesideAmmonium(i, l)
+                        ? (-0.637 * cos + 0.038 * cos2 + 1.273 * cos3 + 1.6204672) / (1.5888080 + 1.6204672)
                     // Beside a sulfur, its least value near 56° and its most near 126° taken to 0 and 1.
                     : threefold && BesideSulfur(i, l)
                         ? ((0.5 * (1 + cos3) + 0.45 * (1 - cos) + 0.05 * (1 + cos2)) / 2 - 0.1202271)
@@ -3799,13 +4097,21 @@ public sealed partial class TorsionStrainTests
                         (imineCarbon, hydrazoneSulfur, [0, -0.5, 0, -0.5]),
                         (imineCarbon, hydrazoneHydrogen, [0, -0.5, 0, -0.5]),
                     ];
-                // ½(1 + cos 2θ) to the sulfonyl's carbon or nitrogen, lowest perpendicular to the ring.
+                // ½(1 + cos 2θ) to the sulfonyl's carbon, nitrogen, chlorine or bromine, lowest perpendicular to
+                // the ring; to a fluorine ½(1 − cos 2θ) − 0.16 · ½(1 − cos 4θ), lowest in the ring's plane.
                 else if (
                     Aryl(a)
                     && SulfonylOther(b, a) is { } other
-                    && (Is(other, AtomicNumber.Carbon) || Is(other, AtomicNumber.Nitrogen))
+                    && (
+                        Is(other, AtomicNumber.Carbon)
+                        || Is(other, AtomicNumber.Nitrogen)
+                        || Is(other, AtomicNumber.Chlorine)
+                        || Is(other, AtomicNumber.Bromine)
+                    )
                 )
                     pairs = [.. atA.Select(first => (first, other, new[] { 0, 0.5, 0, -0.5 }))];
+                else if (Aryl(a) && SulfonylOther(b, a) is { } fluorine && Is(fluorine, AtomicNumber.Fluorine))
+                    pairs = [.. atA.Select(first => (first, fluorine, new[] { 0, -0.5, 0, -0.5 + 0.08, 0.08 }))];
                 if (pairs.Count == 0)
                     continue;
 
@@ -3822,6 +4128,7 @@ public sealed partial class TorsionStrainTests
                         return pair.Parts[0] * c
                             + pair.Parts[1] * (2 * c * c - 1)
                             + pair.Parts[2] * (4 * c * c * c - 3 * c)
+                            + (pair.Parts.Length > 4 ? pair.Parts[4] * (8 * c * c * c * c - 8 * c * c + 1) : 0)
                             - pair.Parts[3];
                     });
                 }

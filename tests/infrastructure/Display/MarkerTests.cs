@@ -58,6 +58,27 @@ public sealed class MarkerTests : SceneTestBase
         Assert.Empty(Studio.Draws);
     }
 
+    /// <summary>A name lying on a face seen nearly edge-on is squashed past reading, so it is left to the other faces.</summary>
+    [Fact]
+    public void A_box_names_no_face_that_is_seen_nearly_edge_on_but_always_names_one()
+    {
+        Studio.Rig.Entry().ToggleComponentBox.Execute((1, true, "Pocket", Cube));
+        for (var pitch = 0; pitch <= 90; pitch += 3)
+        {
+            Studio.Frame(new Bounds(default, new(30)), Rotations.FromEuler(pitch, 0, 0));
+            var eye = Studio.World.MainCamera!.Object.Position;
+            Assert.NotEmpty(Labels);
+            Assert.All(
+                Labels,
+                label =>
+                    Assert.True(
+                        Vector3.Dot(-label.Object.Forward, Vector3.Normalize(eye - label.Object.Position)) > 0.25f,
+                        $"a name seen edge-on at a pitch of {pitch}°"
+                    )
+            );
+        }
+    }
+
     [Fact]
     public void An_entry_stays_boxed_until_the_last_ray_leaves_it()
     {

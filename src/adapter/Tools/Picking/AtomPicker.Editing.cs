@@ -151,6 +151,8 @@ public sealed partial class AtomPicker
             return null;
         var chain = model.ChainNames[index];
         var atoms = ligand?.AtomSerialRange ?? ChainWithoutLigands(entry, model, chain);
-        return new(entry.Serial, atom.ModelSerial, chain, atoms, PlacementOf(entry.Serial));
+        // The edit stands where the scene places the entry, which is where a glide under way ends.
+        var placement = viewModel.EntryTransforms.GetValueOrDefault(entry.Serial, MoleculeTransform.Identity);
+        return new(entry.Serial, atom.ModelSerial, chain, atoms, placement);
     }
 }

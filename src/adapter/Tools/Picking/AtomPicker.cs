@@ -83,6 +83,5 @@ public sealed partial class AtomPicker(
         }
     }
 
-    private MoleculeTransform PlacementOf(EntrySerial entry) =>
-        viewModel.EntryTransforms.GetValueOrDefault(entry, MoleculeTransform.Identity);
+    private MoleculeTransform PlacementOf(EntrySerial entry) => viewModel.PlacementOf(entry);
 }

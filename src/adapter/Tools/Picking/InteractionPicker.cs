@@ -53,7 +53,7 @@ public sealed class InteractionPicker(
 
         // The ends of a line already have the scene's axes.
         Vector3 Place(InteractionInfo info, Coordinate end) =>
-            placements[info.OwnerEntrySerial].Transform(end.Value.ToDomainCoordinate()).ToSceneVector3();
+            viewModel.PlacementOf(info.OwnerEntrySerial).Transform(end.Value.ToDomainCoordinate()).ToSceneVector3();
     }
 
     /// <returns>The annotation that pins the interaction, either way round, or -1.</returns>

@@ -4,6 +4,8 @@ using Tavrel.Adapter.Numerics;
 using Tavrel.Adapter.Tools.RotamerEditing;
 using Tavrel.Application.Display;
 using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Scenes;
+using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Tools.Picking.PickGeometry;
 using static Tavrel.Application.Display.RenderingModel;
 using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
@@ -13,11 +15,13 @@ namespace Tavrel.Adapter.Tools.Picking;
 
 /// <summary>One reading of the pointer's pose in the scene's frame, and of where the editable model stood then.</summary>
 /// <param name="FragmentToScene">Where the ligand builder's fragment in hand stands, in the scene.</param>
+/// <param name="Placements">Where each entry was drawn then, in the scene: the pointer touched them there. Null for where they are drawn now.</param>
 public readonly record struct PointerSample(
     Vector3 Position,
     Quaternion Rotation,
     Matrix4x4 EditableModelToScene,
-    Matrix4x4 FragmentToScene
+    Matrix4x4 FragmentToScene,
+    IReadOnlyDictionary<EntrySerial, MoleculeTransform>? Placements = null
 );
 
 /// <summary>Looks for whatever the tool in hand cares about at the pointer, and tells that tool.</summary>
@@ -43,6 +47,7 @@ public sealed class PointerDispatcher(
     /// <summary>Runs on the thread pool, for one sample at a time.</summary>
     public void OnPoseChanged(PointerSample sample)
     {
+        viewModel.PickWhereDrawnAt(sample.Placements);
         if (!viewModel.InteractionEnabled)
         {
             defaultPointer.ChangeClosestAtoms([UniqueAtom.None]);

@@ -38,7 +38,7 @@ public sealed partial class CursorGuide(
     /// <summary>How long an answer serves a cursor at rest, since a large structure takes milliseconds to search.</summary>
     private static readonly TimeSpan AnswerLifetime = TimeSpan.FromMilliseconds(100);
 
-    private (Ray Ray, Matrix4x4 Scene, TimeSpan Expiry, Vector3? Tip) _answer;
+    private (Ray Ray, Matrix4x4 Scene, object Placements, TimeSpan Expiry, Vector3? Tip) _answer;
 
     public bool IsTriggerDragFree => !tools.ToolInteractionSettings[CurrentTool].PointerActive;
 
@@ -49,10 +49,18 @@ public sealed partial class CursorGuide(
     {
         if (matrices.SceneManager is not { } scene || !pointer.HasScene)
             return null;
+        // The bonds' halves are told apart by atoms picked where the entries are drawn in this frame.
+        DrawnPlacements.Publish(scene, pointer);
+        var placements = pointer.DrawnPlacements;
         if (TurningTip(scene, ray) is { } turning)
-            return (_answer = (ray, scene.Object.LocalToWorld, World.Elapsed, turning)).Tip;
-        if (ray != _answer.Ray || scene.Object.LocalToWorld != _answer.Scene || World.Elapsed >= _answer.Expiry)
-            _answer = (ray, scene.Object.LocalToWorld, World.Elapsed + AnswerLifetime, Search(scene, ray));
+            return (_answer = (ray, scene.Object.LocalToWorld, placements, World.Elapsed, turning)).Tip;
+        if (
+            ray != _answer.Ray
+            || scene.Object.LocalToWorld != _answer.Scene
+            || !ReferenceEquals(placements, _answer.Placements)
+            || World.Elapsed >= _answer.Expiry
+        )
+            _answer = (ray, scene.Object.LocalToWorld, placements, World.Elapsed + AnswerLifetime, Search(scene, ray));
         return _answer.Tip;
     }
 

@@ -54,6 +54,7 @@ public sealed class StructureInteractor(
 
     private void Follow(SceneManager scene)
     {
+        DrawnPlacements.Publish(scene, viewModel);
         var (tool, mode) = (tools.CurrentTool.CurrentValue, tools.CurrentMode.CurrentValue);
         var position = scene.Object.InverseTransformPoint(Object.Position);
         if (tool == Tool.Measurement && !runtime.PrimaryController.IsOnUI.CurrentValue)
@@ -68,7 +69,8 @@ public sealed class StructureInteractor(
                 position,
                 Quaternion.Inverse(scene.Object.Rotation) * Object.Rotation,
                 isEditing ? scene.EditableModelToScene : Matrix4x4.Identity,
-                FragmentToScene(scene)
+                FragmentToScene(scene),
+                viewModel.DrawnPlacements
             ),
             Object.Position,
             viewModel.Scene

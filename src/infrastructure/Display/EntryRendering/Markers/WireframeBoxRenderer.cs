@@ -16,6 +16,12 @@ public sealed class WireframeBoxRenderer : Behaviour
     private const float LabelFontSize = 3;
     private const float LabelShareOfSide = 0.95f;
 
+    /// <summary>
+    /// The cosine of about 73° between a face and the way from the name on it to the eye, beyond which the name is too
+    /// squashed to be read: it is left out, unless no face is turned further to the eye.
+    /// </summary>
+    private const float LeastFacing = 0.3f;
+
     private static readonly Rgba LineColor = Rgba.FromHex(0x5A6475);
 
     // Opposite faces are never seen together, so one label serves both. A label prefers to stand along the second axis.
@@ -58,16 +64,26 @@ public sealed class WireframeBoxRenderer : Behaviour
         if (World.MainCamera?.Object is not { } camera)
             return;
         var (eye, up) = (Object.InverseTransformPoint(camera.Position), Object.InverseTransformDirection(camera.Up));
+        Span<float> facing = stackalloc float[FacePairs.Length];
+        var best = -1;
         for (var i = 0; i < FacePairs.Length; i++)
         {
             var (axis, first, second) = FacePairs[i];
             var height = Vector3.Dot(eye - _bounds.Center, axis);
-            _labels[i].Enabled = MathF.Abs(height) > ExtentAlong(axis);
-            if (!_labels[i].Enabled)
+            facing[i] = 0;
+            if (MathF.Abs(height) <= ExtentAlong(axis))
                 continue;
             var upright = MathF.Abs(Vector3.Dot(first, up)) > MathF.Abs(Vector3.Dot(second, up)) ? first : second;
-            PlaceLabel(_labels[i], height > 0 ? axis : -axis, Vector3.Dot(upright, up) >= 0 ? upright : -upright);
+            var normal = height > 0 ? axis : -axis;
+            PlaceLabel(_labels[i], normal, Vector3.Dot(upright, up) >= 0 ? upright : -upright);
+            // Seen from the name itself: a large box seen up close turns its corners to the eye by different angles.
+            var toEye = eye - Object.InverseTransformPoint(_labels[i].Object.Position);
+            facing[i] = Vector3.Dot(toEye, normal) / toEye.Length();
+            best = best < 0 || facing[i] > facing[best] ? i : best;
         }
+
+        for (var i = 0; i < FacePairs.Length; i++)
+            _labels[i].Enabled = facing[i] > 0 && (facing[i] >= LeastFacing || i == best);
     }
 
     protected override void OnDraw(DrawList draws)

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a carbon with no multiple bond whose two heavy neighbours beyond the bond are a
+    /// nitrogen bonded to a carbonyl carbon that also holds a carbon, the nitrogen not an amine's, and a carbon with no
+    /// multiple bond, against a carbon with a double bond to an oxygen and an oxygen as its other neighbour: from the
+    /// nitrogen to the oxygen −0.15 cos θ − 2.67 cos 2θ + 0.98 cos 3θ, and from the carbon 0.15 cos θ − 0.89 cos 2θ,
+    /// their sum read from −3.036627 to 3.0035408, from the polynomials of the cosines. Null for any other bond.
+    /// </summary>
+    internal static double? AcylAminoAcidStraight(
+        IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<CovalentBond> bonds,
+        int j,
+        int k,
+        List<int> atJ,
+        List<int> atK
+    )
+    {
+        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
+        IEnumerable<int> Neighbours(int atom) => BondsOf(atom).Select(bond => bond.GetOtherAtom(atom));
+        bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
+        bool Unsaturated(int atom) =>
+            BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
+        bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Unsaturated(atom);
+        int DoubleOxygen(int atom) =>
+            BondsOf(atom)
+                .Where(PlainDouble)
+                .Select(bond => bond.GetOtherAtom(atom))
+                .FirstOrDefault(other => elements[other] == AtomicNumber.Oxygen, -1);
+        bool Acyl(int atom) =>
+            elements[atom] == AtomicNumber.Nitrogen
+            && !LendsNothing(bonds, atom)
+            && Neighbours(atom)
+                .Any(acyl =>
+                    elements[acyl] == AtomicNumber.Carbon
+                    && DoubleOxygen(acyl) is var oxygen and >= 0
+                    && Neighbours(acyl)
+                        .Any(beyond => beyond != atom && beyond != oxygen && elements[beyond] == AtomicNumber.Carbon)
+                );
+        Vector3 P(int atom) => coordinates[atom].Value;
+
+        foreach (var (alpha, carbonyl, onAlpha, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        {
+            var oxygen = DoubleOxygen(carbonyl);
+            if (
+                !Alkyl(alpha)
+                || onAlpha.Count != 2
+                || elements[carbonyl] != AtomicNumber.Carbon
+                || oxygen < 0
+                || across.Count != 2
+                || elements[across.Single(atom => atom != oxygen)] != AtomicNumber.Oxygen
+            )
+                continue;
+            var nitrogen = onAlpha.FirstOrDefault(Acyl, -1);
+            if (nitrogen < 0)
+                continue;
+            var carbon = onAlpha.Single(atom => atom != nitrogen);
+            if (!Alkyl(carbon))
+                continue;
+
+            var axis = Vector3.Normalize(P(carbonyl) - P(alpha));
+            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
+            double Cos(int atom) =>
+                Math.Clamp(Vector3.Dot(Across(P(atom) - P(alpha)), Across(P(oxygen) - P(carbonyl))), -1, 1);
+            var (n, c) = (Cos(nitrogen), Cos(carbon));
+            var sum =
+                -0.15 * n - 2.67 * (2 * n * n - 1) + 0.98 * (4 * n * n * n - 3 * n) + 0.15 * c - 0.89 * (2 * c * c - 1);
+            return Math.Clamp((sum + 3.036627) / (3.0035408 + 3.036627), 0, 1);
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a tetrahedral carbon whose one heavy neighbour beyond the bond is an aromatic
+    /// carbon or a nitrogen that lends its lone pair to nothing, against a carbon with a double bond to an oxygen and a nitrogen
+    /// as its other neighbour: −0.57 cos θ − 0.70 cos 2θ + 0.26 cos 3θ from the substituent to the oxygen, read from
+    /// −1.01 to its most, from the polynomials of its cosine. Null for any other bond.
+    /// </summary>
+    internal static double? SubstitutedAcetamideStraight(
+        IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<CovalentBond> bonds,
+        int j,
+        int k,
+        List<int> atJ,
+        List<int> atK
+    )
+    {
+        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
+        bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
+        bool Unsaturated(int atom) =>
+            BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
+        bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Unsaturated(atom);
+        bool Aromatic(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && BondsOf(atom).Any(bond => bond.Aromatic)
+            && !BondsOf(atom).Any(PlainDouble);
+        bool Amine(int atom) => elements[atom] == AtomicNumber.Nitrogen && LendsNothing(bonds, atom);
+        Vector3 P(int atom) => coordinates[atom].Value;
+
+        foreach (var (c, carbonyl, onC, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        {
+            var oxygen = BondsOf(carbonyl)
+                .Where(PlainDouble)
+                .Select(bond => bond.GetOtherAtom(carbonyl))
+                .FirstOrDefault(atom => elements[atom] == AtomicNumber.Oxygen, -1);
+            if (
+                !Alkyl(c)
+                || onC is not [var substituent]
+                || !(Aromatic(substituent) || Amine(substituent))
+                || elements[carbonyl] != AtomicNumber.Carbon
+                || oxygen < 0
+                || across.Count != 2
+                || !across.Any(atom => elements[atom] == AtomicNumber.Nitrogen)
+            )
+                continue;
+
+            var axis = Vector3.Normalize(P(carbonyl) - P(c));
+            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
+            var cos = Math.Clamp(Vector3.Dot(Across(P(substituent) - P(c)), Across(P(oxygen) - P(carbonyl))), -1, 1);
+            var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
+            return Math.Clamp((-0.57 * cos - 0.70 * cos2 + 0.26 * cos3 + 1.01) / (0.9564249 + 1.01), 0, 1);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// An atom with no multiple bond that lends no lone pair: one with at most three neighbours lends it where one of
+    /// them is planar by its own bonds and not linear.
+    /// </summary>
+    private static bool LendsNothing(IReadOnlyList<CovalentBond> bonds, int atom)
+    {
+        IEnumerable<CovalentBond> BondsOf(int at) => bonds.Where(bond => bond.Contains(at));
+        bool OwnPlanar(int at) => BondsOf(at).Any(bond => bond.Aromatic || bond.Type == BondType.Double);
+        bool Linear(int at) =>
+            BondsOf(at).Any(bond => bond.Type == BondType.Triple)
+            || (BondsOf(at).Count(bond => bond.Type == BondType.Double) == 2 && BondsOf(at).Count() == 2);
+        return !BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple)
+            && !(
+                BondsOf(atom).Count() <= 3
+                && BondsOf(atom)
+                    .Select(bond => bond.GetOtherAtom(atom))
+                    .Any(other => OwnPlanar(other) && !Linear(other))
+            );
+    }
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for an aromatic carbon with two ring neighbours against a carbon with no multiple
+    /// bond whose three heavy neighbours beyond the bond are two such carbons and an oxygen, a nitrogen or a chlorine:
+    /// ½(1 + cos 2θ) from the heteroatom to each ring neighbour, the mean of the two, from the polynomial of its cosine.
+    /// Null for any other bond.
+    /// </summary>
+    internal static double? TertiaryBenzylicStraight(
+        IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<CovalentBond> bonds,
+        int j,
+        int k,
+        List<int> atJ,
+        List<int> atK
+    )
+    {
+        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
+        bool Alkyl(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && !BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
+        bool Aromatic(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && BondsOf(atom).Any(bond => bond.Aromatic)
+            && !BondsOf(atom).Any(bond => bond.Type == BondType.Double && !bond.Aromatic);
+        Vector3 P(int atom) => coordinates[atom].Value;
+
+        foreach (var (c, aryl, onC, ring) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        {
+            if (!Alkyl(c) || !Aromatic(aryl) || ring.Count != 2 || onC.Count != 3 || onC.Count(Alkyl) != 2)
+                continue;
+            var heteroatom = onC.Single(atom => !Alkyl(atom));
+            if (
+                elements[heteroatom] != AtomicNumber.Oxygen
+                && elements[heteroatom] != AtomicNumber.Nitrogen
+                && elements[heteroatom] != AtomicNumber.Chlorine
+            )
+                continue;
+
+            var axis = Vector3.Normalize(P(aryl) - P(c));
+            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
+            var mean = ring.Average(atom =>
+            {
+                var cos = Math.Clamp(Vector3.Dot(Across(P(heteroatom) - P(c)), Across(P(atom) - P(aryl))), -1, 1);
+                return 0.5 * (1 + (2 * cos * cos - 1));
+            });
+            return Math.Clamp(mean, 0, 1);
+        }
+
+        return null;
+    }
+}
