@@ -349,6 +349,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedArylAmideBond(molecule, read) is { } branchedArylAmide)
+            {
+                AddBranchedArylAmideTerm(strains, coordinates, branchedArylAmide);
+                continue;
+            }
+
             if (SubstitutedAcetamideBond(molecule, read) is { } substitutedAcetamide)
             {
                 AddSubstitutedAcetamideTerm(strains, coordinates, substitutedAcetamide);

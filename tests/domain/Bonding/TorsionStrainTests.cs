@@ -531,6 +531,9 @@ public sealed partial class TorsionStrainTests
     /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
     /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
     /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
+    /// The form of a branched carbon's bond to an amide's carbonyl where one branch is an aryl ring and the other an
+    /// alkyl carbon was shaped on the CH–C(=O) bonds of 2-phenylpropanamide and N-methyl-2-phenylpropanamide, against
+    /// their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1981,6 +1984,31 @@ public sealed partial class TorsionStrainTests
                 [5.75, 7.78, 0.88, 0.01, 1.41, 1.09, 0.12, 1.00, 1.48, 0.00, 0.83, 7.76]
             },
             {
+                "2-phenylpropanamide",
+                [0, 1, 2, 3],
+                [0.58, 1.33, 2.22, 2.95, 2.58, 1.39, 1.10, 2.20, 2.84, 1.81, 0.34, 0.00]
+            },
+            {
+                "2-phenylpropanamide",
+                [0, 1, 5, 6],
+                [0.02, 0.14, 0.78, 1.37, 1.34, 0.67, 0.00, 0.05, 0.81, 1.46, 1.32, 0.59]
+            },
+            {
+                "N-methyl-2-phenylpropanamide",
+                [0, 1, 2, 3],
+                [0.00, 7.64, 19.32, 23.27, 15.14, 4.04, 2.24, 11.05, 20.54, 21.32, 12.99, 2.92]
+            },
+            {
+                "N-methyl-2-phenylpropanamide",
+                [1, 2, 4, 5],
+                [0.61, 0.00, 0.34, 1.81, 2.83, 2.20, 1.13, 1.41, 2.57, 2.92, 2.23, 1.36]
+            },
+            {
+                "N-methyl-2-phenylpropanamide",
+                [2, 4, 6, 7],
+                [0.73, 0.00, 0.08, 0.83, 1.42, 1.33, 0.73, 0.14, 0.09, 0.68, 1.41, 1.47]
+            },
+            {
                 "tert-butyl-acetate",
                 [0, 1, 3, 4],
                 [0.00, 2.66, 8.70, 12.98, 10.92, 4.29, 0.63, 4.34, 10.96, 12.97, 8.66, 2.63]
@@ -2547,6 +2575,11 @@ public sealed partial class TorsionStrainTests
             if (OppositeToOxygenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } towardsOxygen)
             {
                 total += towardsOxygen;
+                continue;
+            }
+            if (BranchedArylAmideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } branchedArylAmide)
+            {
+                total += branchedArylAmide;
                 continue;
             }
             if (SubstitutedAcetamideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } acetamide)
