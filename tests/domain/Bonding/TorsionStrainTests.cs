@@ -534,6 +534,9 @@ public sealed partial class TorsionStrainTests
     /// The form of a branched carbon's bond to an amide's carbonyl where one branch is an aryl ring and the other an
     /// alkyl carbon was shaped on the CH–C(=O) bonds of 2-phenylpropanamide and N-methyl-2-phenylpropanamide, against
     /// their torsion terms.
+    /// That the same term holds at a five-membered heteroaryl ring's carbon away from its heteroatoms, and which ring
+    /// atoms crowd it there, was seen on 3-ethylthiophene, 3-ethyl-4-methylpyrrole and
+    /// 3-(4-methylpyrrol-3-yl)propanoate, held against the whole field as the bond beside a ring heteroatom is.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2107,6 +2110,31 @@ public sealed partial class TorsionStrainTests
                 "N-methyl-2-phenoxyacetamide",
                 [4, 5, 6, 7],
                 [0.00, 2.20, 6.58, 8.76, 6.56, 2.18, 0.00, 2.20, 6.58, 8.76, 6.56, 2.18]
+            },
+            {
+                "3-ethylthiophene",
+                [0, 1, 2, 3],
+                [2.87, 2.19, 0.53, 0.00, 0.53, 2.09, 2.84, 2.16, 0.56, 0.00, 0.51, 2.12]
+            },
+            {
+                "3-ethyl-4-methyl-1H-pyrrole",
+                [0, 1, 2, 3],
+                [2.08, 1.69, 0.64, 0.00, 2.44, 8.92, 13.20, 9.04, 2.24, 0.00, 0.62, 1.62]
+            },
+            {
+                "pyrrolylpropanoate",
+                [0, 1, 3, 4],
+                [0.00, 0.63, 1.90, 2.53, 1.89, 0.63, 0.00, 0.63, 1.90, 2.53, 1.89, 0.63]
+            },
+            {
+                "pyrrolylpropanoate",
+                [1, 3, 4, 5],
+                [2.82, 1.58, 0.00, 0.56, 1.71, 1.31, 0.64, 1.30, 1.72, 0.57, 0.00, 1.57]
+            },
+            {
+                "pyrrolylpropanoate",
+                [3, 4, 5, 6],
+                [1.55, 1.37, 0.57, 0.00, 2.61, 8.94, 13.22, 8.95, 2.12, 0.01, 0.56, 1.27]
             },
         };
 
