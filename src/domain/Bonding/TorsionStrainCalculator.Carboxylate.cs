@@ -12,19 +12,26 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// The term of one dihedral i–j–k–l across a C–C bond that is staggered as a whole: the form beside a carboxylate
-    /// from a tetrahedral carbon to a carboxylate's carbon, else as its end atoms' kinds choose.
+    /// from a tetrahedral carbon to a carboxylate's carbon, the gauche term from an oxygen to an azole's ring nitrogen,
+    /// the form beside an ammonium from its nitrogen to a tetrahedral carbon, else as its end atoms' kinds choose.
     /// </summary>
     private static TorsionTerm StaggeredPairTerm(PerceivedMolecule molecule, int i, int j, int k, int l)
     {
         var kinds = molecule.Kinds;
-        return
-            kinds[j] == EndKind.Alkyl
-            && kinds[k] == EndKind.Alkyl
-            && (
-                (kinds[i] == EndKind.Alkyl && IsCarboxylate(molecule, l))
-                || (kinds[l] == EndKind.Alkyl && IsCarboxylate(molecule, i))
-            )
-            ? TorsionTerm.BesideCarboxylate
-            : StaggeredDihedralTerm(kinds, i, j, k, l);
+        if (kinds[j] != EndKind.Alkyl || kinds[k] != EndKind.Alkyl)
+            return StaggeredDihedralTerm(kinds, i, j, k, l);
+        if (
+            (kinds[i] == EndKind.Alkyl && IsCarboxylate(molecule, l))
+            || (kinds[l] == EndKind.Alkyl && IsCarboxylate(molecule, i))
+        )
+            return TorsionTerm.BesideCarboxylate;
+        if (IsOxygenAgainstAzoleNitrogen(molecule, i, j, k, l))
+            return TorsionTerm.Gauche;
+        if (
+            (kinds[i] == EndKind.Alkyl && IsAmmonium(molecule, l))
+            || (kinds[l] == EndKind.Alkyl && IsAmmonium(molecule, i))
+        )
+            return TorsionTerm.BesideAmmonium;
+        return StaggeredDihedralTerm(kinds, i, j, k, l);
     }
 }

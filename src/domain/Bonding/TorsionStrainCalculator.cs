@@ -349,6 +349,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedArylAmideBond(molecule, read) is { } branchedArylAmide)
+            {
+                AddBranchedArylAmideTerm(strains, coordinates, branchedArylAmide);
+                continue;
+            }
+
             if (SubstitutedAcetamideBond(molecule, read) is { } substitutedAcetamide)
             {
                 AddSubstitutedAcetamideTerm(strains, coordinates, substitutedAcetamide);
@@ -364,6 +370,12 @@ public static partial class TorsionStrainCalculator
             if (AcylAminoAcidBond(molecule, read) is { } acylAminoAcid)
             {
                 AddAcylAminoAcidTerm(strains, coordinates, acylAminoAcid);
+                continue;
+            }
+
+            if (AlkoxyAcetamideBond(molecule, read) is { } alkoxyAcetamide)
+            {
+                AddDecidingDihedral(strains, coordinates, alkoxyAcetamide);
                 continue;
             }
 
@@ -412,7 +424,11 @@ public static partial class TorsionStrainCalculator
                 term != TorsionTerm.Staggered
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
             )
+            {
+                if (TertiaryAlkylBond(molecule, read) is { } tertiaryAlkyl)
+                    AddTertiaryAlkylTerm(strains, coordinates, tertiaryAlkyl);
                 continue;
+            }
             if (term == TorsionTerm.InPlane)
                 read = read with
                 {
@@ -1218,6 +1234,8 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.Disulfide => DisulfideCarbon.Scaled(theta),
                 TorsionTerm.FluorineGauche => FluorineGauche.Scaled(theta),
                 TorsionTerm.BesideDisulfide => DisulfideSulfur.Scaled(theta),
+                TorsionTerm.BesideAmmonium => BesideAmmoniumForm.Scaled(theta),
+                TorsionTerm.AlkoxyAcetamide => AlkoxyAcetamideForm.Scaled(theta),
                 TorsionTerm.SulfonateEster => Math.Pow((1 + Math.Cos(theta)) * 0.5, 3),
                 TorsionTerm.BesideSulfur => (
                     BesideSulfurThreefold * (1 + Math.Cos(3 * theta)) * 0.5
@@ -1411,7 +1429,7 @@ public static partial class TorsionStrainCalculator
     /// its dihedrals' twofold terms average to one value at every angle, so the bond adds nothing that a turn can
     /// change, and an eclipsing or anti term would only repeat with each third of a turn, which a file without
     /// hydrogens never shows. So such a bond reads nothing, unless its term is staggered, as between two tetrahedral
-    /// atoms.
+    /// atoms, or its three substituents are carbons against a carbonyl, which take a threefold term of their own.
     /// </summary>
     private static bool IsThreefoldRotor(TorsionShape[] shapes, int atom, int[] ends) =>
         shapes[atom] == TorsionShape.Tetrahedral && ends.Length == 3;

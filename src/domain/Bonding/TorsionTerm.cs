@@ -263,4 +263,16 @@ public enum TorsionTerm
     /// ring's plane, highest perpendicular to it, and broad about its lowest.
     /// </summary>
     ArenesulfonylFluoride,
+
+    /// <summary>
+    /// Across a C–C bond, from an ammonium's nitrogen to a tetrahedral carbon: lowest gauche, anti a little above, and
+    /// highest a third of a turn from syn.
+    /// </summary>
+    BesideAmmonium,
+
+    /// <summary>
+    /// From the oxygen on a CH2, across the CH2's bond to an amide's carbonyl carbon, to the carbonyl's oxygen: lowest
+    /// syn, higher anti, highest near perpendicular.
+    /// </summary>
+    AlkoxyAcetamide,
 }

@@ -506,7 +506,13 @@ public sealed partial class TorsionStrainTests
     /// and the branched amide's on isobutyramide and N-methylcyclohexanecarboxamide; the form of a CH2 against a ring
     /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine; and the weight of a thiophene's sulfur against a CH2's
     /// carbon on 2-ethylthiophene, and which ring atoms crowd it on 2-ethylthiazole and 2-ethyl-1-methylimidazole, held
-    /// against the whole field as an azole's nitrogen is.
+    /// against the whole field as an azole's nitrogen is; and the tert-butyl group's choice of the eclipsed oxygen on
+    /// N-methylpivalamide and of the staggered carbonyl carbon on tert-butyl acetate's O–C bond, against their torsion
+    /// terms, and on methyl pivalate's C–C bond against the whole field, as the
+    /// held-out test says why; the gauche term lent to an oxygen against an azole's ring nitrogen across a C–C bond on
+    /// 2-imidazol-1-ylethanol; and the form from an ammonium's nitrogen to a carbon across a C–C bond on
+    /// 4-aminobutanoate and the 3-aminopropan-1-ol cation; and the form of a CH2 that carries an oxygen against an
+    /// amide's carbonyl on 2-phenoxyacetamide and N-methyl-2-phenoxyacetamide.
     /// The parts of an aldehyde acetal's C–O bond, the form from the other oxygen and the touches of the carbon on this
     /// oxygen, were shaped on the exocyclic C–O bonds of 2-methoxy- and 2-ethoxytetrahydropyran,
     /// 2-methoxy-6-methyltetrahydropyran and 2-methoxytetrahydrofuran and the CH–O bonds of 1,1-dimethoxyethane and
@@ -523,6 +529,9 @@ public sealed partial class TorsionStrainTests
     /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
     /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
     /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
+    /// The form of a branched carbon's bond to an amide's carbonyl where one branch is an aryl ring and the other an
+    /// alkyl carbon was shaped on the CH–C(=O) bonds of 2-phenylpropanamide and N-methyl-2-phenylpropanamide, against
+    /// their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -1937,6 +1946,131 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [5.75, 7.78, 0.88, 0.01, 1.41, 1.09, 0.12, 1.00, 1.48, 0.00, 0.83, 7.76]
             },
+            {
+                "2-phenylpropanamide",
+                [0, 1, 2, 3],
+                [0.58, 1.33, 2.22, 2.95, 2.58, 1.39, 1.10, 2.20, 2.84, 1.81, 0.34, 0.00]
+            },
+            {
+                "2-phenylpropanamide",
+                [0, 1, 5, 6],
+                [0.02, 0.14, 0.78, 1.37, 1.34, 0.67, 0.00, 0.05, 0.81, 1.46, 1.32, 0.59]
+            },
+            {
+                "N-methyl-2-phenylpropanamide",
+                [0, 1, 2, 3],
+                [0.00, 7.64, 19.32, 23.27, 15.14, 4.04, 2.24, 11.05, 20.54, 21.32, 12.99, 2.92]
+            },
+            {
+                "N-methyl-2-phenylpropanamide",
+                [1, 2, 4, 5],
+                [0.61, 0.00, 0.34, 1.81, 2.83, 2.20, 1.13, 1.41, 2.57, 2.92, 2.23, 1.36]
+            },
+            {
+                "N-methyl-2-phenylpropanamide",
+                [2, 4, 6, 7],
+                [0.73, 0.00, 0.08, 0.83, 1.42, 1.33, 0.73, 0.14, 0.09, 0.68, 1.41, 1.47]
+            },
+            {
+                "tert-butyl-acetate",
+                [0, 1, 3, 4],
+                [0.00, 2.66, 8.70, 12.98, 10.92, 4.29, 0.63, 4.34, 10.96, 12.97, 8.66, 2.63]
+            },
+            {
+                "tert-butyl-acetate",
+                [1, 3, 4, 5],
+                [0.97, 0.58, 0.04, 0.43, 0.97, 0.56, 0.00, 0.39, 0.93, 0.53, 0.00, 0.41]
+            },
+            {
+                "N-methylpivalamide",
+                [0, 1, 2, 3],
+                [0.00, 5.47, 17.03, 24.04, 19.38, 7.66, 1.55, 7.85, 19.51, 23.97, 16.88, 5.37]
+            },
+            {
+                "N-methylpivalamide",
+                [1, 2, 4, 5],
+                [3.21, 1.67, 0.06, 1.61, 3.21, 1.63, 0.00, 1.58, 3.22, 1.65, 0.01, 1.57]
+            },
+            {
+                "methyl-pivalate",
+                [0, 1, 2, 3],
+                [0.63, 4.30, 10.94, 12.98, 8.69, 2.65, 0.00, 2.64, 8.67, 12.98, 10.95, 4.32]
+            },
+            {
+                "methyl-pivalate",
+                [1, 2, 4, 5],
+                [1.55, 0.87, 0.00, 0.79, 1.57, 1.07, 0.16, 1.05, 1.68, 0.95, 0.09, 0.96]
+            },
+            {
+                "2-imidazol-1-ylethanol",
+                [0, 1, 2, 3],
+                [4.64, 2.66, 0.00, 0.52, 2.19, 1.83, 1.01, 1.83, 2.18, 0.51, 0.00, 2.67]
+            },
+            {
+                "2-imidazol-1-ylethanol",
+                [1, 2, 3, 4],
+                [4.06, 3.04, 0.82, 0.00, 0.76, 3.12, 4.26, 3.23, 0.85, 0.03, 0.84, 3.08]
+            },
+            {
+                "4-aminobutanoate",
+                [0, 1, 2, 3],
+                [2.16, 0.76, 0.00, 2.17, 3.82, 2.32, 0.98, 2.53, 3.73, 1.85, 0.05, 1.11]
+            },
+            {
+                "4-aminobutanoate",
+                [1, 2, 3, 4],
+                [2.15, 1.27, 0.08, 0.80, 1.96, 1.48, 0.71, 1.40, 2.03, 0.96, 0.00, 1.03]
+            },
+            {
+                "4-aminobutanoate",
+                [2, 3, 4, 5],
+                [0.00, 0.41, 1.54, 2.30, 2.04, 0.98, 0.06, 0.26, 1.48, 2.45, 2.10, 0.82]
+            },
+            {
+                "3-aminopropan-1-ol-cation",
+                [0, 1, 2, 3],
+                [2.28, 0.95, 0.00, 2.01, 3.79, 2.44, 1.05, 2.50, 3.75, 1.91, 0.02, 1.07]
+            },
+            {
+                "3-aminopropan-1-ol-cation",
+                [1, 2, 3, 4],
+                [2.70, 1.42, 0.09, 1.53, 3.00, 1.65, 0.24, 1.63, 3.06, 1.59, 0.00, 1.26]
+            },
+            {
+                "2-phenoxyacetamide",
+                [0, 1, 3, 4],
+                [1.47, 1.77, 2.44, 2.60, 1.80, 0.59, 0.00, 0.52, 1.68, 2.53, 2.51, 1.89]
+            },
+            {
+                "2-phenoxyacetamide",
+                [1, 3, 4, 5],
+                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20]
+            },
+            {
+                "2-phenoxyacetamide",
+                [3, 4, 5, 6],
+                [0.00, 2.04, 6.42, 8.75, 6.71, 2.34, 0.00, 2.04, 6.42, 8.75, 6.71, 2.34]
+            },
+            {
+                "N-methyl-2-phenoxyacetamide",
+                [0, 1, 2, 3],
+                [0.00, 5.15, 16.57, 23.86, 19.74, 8.18, 1.56, 7.32, 19.11, 24.11, 17.32, 5.68]
+            },
+            {
+                "N-methyl-2-phenoxyacetamide",
+                [1, 2, 4, 5],
+                [1.47, 1.82, 2.48, 2.57, 1.75, 0.56, 0.00, 0.55, 1.73, 2.56, 2.48, 1.84]
+            },
+            {
+                "N-methyl-2-phenoxyacetamide",
+                [2, 4, 5, 6],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21]
+            },
+            {
+                "N-methyl-2-phenoxyacetamide",
+                [4, 5, 6, 7],
+                [0.00, 2.20, 6.58, 8.76, 6.56, 2.18, 0.00, 2.20, 6.58, 8.76, 6.56, 2.18]
+            },
         };
 
     [Theory]
@@ -1978,7 +2112,8 @@ public sealed partial class TorsionStrainTests
     /// ring, a disulfide's and a peroxide's carbons perpendicular, a fluorine gauche to an oxygen, a hydroxylamine's
     /// carbon on the oxygen syn to the nitrogen's lone pair (with the nitrogen's carbon 120° away), a branched sulfonate
     /// ester's hydrogen syn to the sulfur, a sulfonyl chloride's chlorine perpendicular to its aryl ring and a sulfonyl
-    /// fluoride's fluorine in its plane, and none of them the other way round.
+    /// fluoride's fluorine in its plane, a tert-butyl group with a methyl eclipsing a pivalamide's oxygen and anti to a
+    /// tert-butyl ester's carbonyl carbon, and none of them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -2004,6 +2139,8 @@ public sealed partial class TorsionStrainTests
     [InlineData("sec-butyl-methanesulfonate", 120, 0, new[] { 1, 2, 4, 5 })]
     [InlineData("benzenesulfonyl-chloride", 90, 0, new[] { 0, 1, 4, 5 })]
     [InlineData("benzenesulfonyl-fluoride", 0, 90, new[] { 0, 1, 4, 5 })]
+    [InlineData("N-methylpivalamide", 180, 0, new[] { 1, 2, 4, 5 })]
+    [InlineData("tert-butyl-acetate", 180, 0, new[] { 1, 3, 4, 5 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -2403,6 +2540,11 @@ public sealed partial class TorsionStrainTests
                 total += towardsOxygen;
                 continue;
             }
+            if (BranchedArylAmideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } branchedArylAmide)
+            {
+                total += branchedArylAmide;
+                continue;
+            }
             if (SubstitutedAcetamideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } acetamide)
             {
                 total += acetamide;
@@ -2416,6 +2558,11 @@ public sealed partial class TorsionStrainTests
             if (AcylAminoAcidStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } acylAminoAcid)
             {
                 total += acylAminoAcid;
+                continue;
+            }
+            if (AlkoxyAcetamideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } alkoxyAcetamide)
+            {
+                total += alkoxyAcetamide;
                 continue;
             }
             if (AzinylMethylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azinylMethyl)
@@ -2666,6 +2813,11 @@ public sealed partial class TorsionStrainTests
             var tertiaryOnAmide = TertiaryOnAmide(j, atJ, k, atK) || TertiaryOnAmide(k, atK, j, atJ);
             var anti = !tertiaryOnAmide && ((lendsK && LendsToDoubleBond(k)) || (lendsJ && LendsToDoubleBond(j)));
             var threefold = tertiaryOnAmide || (tetrahedralJ && tetrahedralK) || ((lendsJ || lendsK) && !anti);
+            if (!threefold && TertiaryAlkylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } tertiary)
+            {
+                total += tertiary;
+                continue;
+            }
             // A methyl against a planar end reads a half at every angle, which no turn changes.
             if (!threefold && ((tetrahedralJ && atJ.Count == 3) || (tetrahedralK && atK.Count == 3)))
                 continue;
@@ -2802,6 +2954,17 @@ public sealed partial class TorsionStrainTests
                         && BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct().Count() == 2
                         ? "S"
                         : "";
+                // A nitrogen with three neighbours in a five-membered aromatic ring, as an N-alkyl azole's.
+                if (
+                    e == AtomicNumber.Nitrogen
+                    && BondsOf(atom).Any(b => b.Aromatic)
+                    && !BondsOf(atom).Any(PlainDouble)
+                    && BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct().ToList() is { Count: 3 } around
+                    && around.Where(other => BondsOf(other).Any(b => b.Aromatic && b.Contains(atom))).ToList()
+                        is [var first, var second]
+                    && AromaticPath(bonds, first, second, atom) == 3
+                )
+                    return "Naz";
                 if (e == AtomicNumber.Nitrogen)
                     return Planar(atom) || Linear(atom) ? "" : "N";
                 if (e != AtomicNumber.Carbon || Linear(atom))
@@ -2814,13 +2977,14 @@ public sealed partial class TorsionStrainTests
                     : "Ar";
             }
             var carbonCarbon = elements[j] == AtomicNumber.Carbon && elements[k] == AtomicNumber.Carbon;
-            // Pairs that rest gauche: two oxygens, an oxygen and an amine's nitrogen or a sulfur, an aryl carbon and an
+            // Pairs that rest gauche: two oxygens, an oxygen and an amine's or an azole's nitrogen or a sulfur, an aryl carbon and an
             // oxygen or a carbonyl carbon, a carbonyl and an alkyl carbon; a sulfur against any carbon takes the form
             // beside a sulfur.
             string[][] gauchePairs =
             [
                 ["O", "O"],
                 ["O", "N"],
+                ["O", "Naz"],
                 ["O", "S"],
                 ["Ar", "O"],
                 ["Ar", "C=O"],
@@ -2875,6 +3039,12 @@ public sealed partial class TorsionStrainTests
                 return P(nitrogen) + Across(P(substituent) - P(nitrogen)) - Across(P(hydrogens[0]) - P(nitrogen));
             }
             var (lineJ, lineK) = (AmideLine(k, j, atJ), AmideLine(j, k, atK));
+            // An ammonium's nitrogen: four neighbours.
+            bool Ammonium(int atom) =>
+                elements[atom] == AtomicNumber.Nitrogen
+                && BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct().Count() == 4;
+            bool BesideAmmonium(int i, int l) =>
+                carbonCarbon && ((Kind(i) == "C" && Ammonium(l)) || (Kind(l) == "C" && Ammonium(i)));
             var terms = new List<double>();
             var weights = new List<double>();
             foreach (var i in atJ)
@@ -2897,6 +3067,9 @@ public sealed partial class TorsionStrainTests
                     : threefold && Gauche(i, l)
                         ? ((0.425 * (1 + cos3) + 0.25 * (1 + cos) + 0.325 * (1 + cos2)) / 2 - 0.2342261)
                             / (1 - 0.2342261)
+                    // Beside an ammonium, its least value near 58° and its most near 123° taken to 0 and 1.
+                    : threefold && BesideAmmonium(i, l)
+                        ? (-0.637 * cos + 0.038 * cos2 + 1.273 * cos3 + 1.6204672) / (1.5888080 + 1.6204672)
                     // Beside a sulfur, its least value near 56° and its most near 126° taken to 0 and 1.
                     : threefold && BesideSulfur(i, l)
                         ? ((0.5 * (1 + cos3) + 0.45 * (1 - cos) + 0.05 * (1 + cos2)) / 2 - 0.1202271)

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a tetrahedral carbon whose one heavy neighbour is an oxygen with no double bond,
+    /// against a carbon with a double bond to an oxygen whose other neighbour is a nitrogen: −0.2 cos θ − 0.3 cos 2θ
+    /// from the carbon's oxygen to the carbonyl's, read from −0.5 to 0.3166667, from the polynomial of the dihedral's
+    /// cosine. Null for any other bond.
+    /// </summary>
+    internal static double? AlkoxyAcetamideStraight(
+        IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<CovalentBond> bonds,
+        int j,
+        int k,
+        List<int> atJ,
+        List<int> atK
+    )
+    {
+        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
+        bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
+        bool Alkyl(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && !BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
+        Vector3 P(int atom) => coordinates[atom].Value;
+
+        foreach (var (c, carbonyl, onC, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        {
+            var oxygen =
+                elements[carbonyl] != AtomicNumber.Carbon
+                    ? -1
+                    : BondsOf(carbonyl)
+                        .Where(PlainDouble)
+                        .Select(bond => bond.GetOtherAtom(carbonyl))
+                        .FirstOrDefault(atom => elements[atom] == AtomicNumber.Oxygen, -1);
+            if (
+                !Alkyl(c)
+                || onC is not [var ether]
+                || elements[ether] != AtomicNumber.Oxygen
+                || BondsOf(ether).Any(PlainDouble)
+                || oxygen < 0
+                || across.Count != 2
+                || elements[across.Single(atom => atom != oxygen)] != AtomicNumber.Nitrogen
+            )
+                continue;
+
+            var n1 = Vector3.Normalize(Vector3.Cross(P(c) - P(ether), P(carbonyl) - P(c)));
+            var n2 = Vector3.Normalize(Vector3.Cross(P(carbonyl) - P(c), P(oxygen) - P(carbonyl)));
+            var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+            return Math.Clamp((-0.2 * cos - 0.3 * (2 * cos * cos - 1) + 0.5) / (0.3166667 + 0.5), 0, 1);
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a tetrahedral carbon with three carbons on it against a carbon with a double bond
+    /// to an oxygen, ½(1 − cos 3θ) from each of the three to that oxygen, or against an oxygen with no double bond
+    /// whose one heavy neighbour is such a carbon, ½(1 + cos 3θ) from each of the three to that carbon; the mean of the
+    /// three, from the polynomial of each dihedral's cosine. Null for any other bond.
+    /// </summary>
+    internal static double? TertiaryAlkylStraight(
+        IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<CovalentBond> bonds,
+        int j,
+        int k,
+        List<int> atJ,
+        List<int> atK
+    )
+    {
+        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
+        bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
+        bool Alkyl(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && !BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
+        int CarbonylOxygen(int atom) =>
+            elements[atom] != AtomicNumber.Carbon
+                ? -1
+                : BondsOf(atom)
+                    .Where(PlainDouble)
+                    .Select(bond => bond.GetOtherAtom(atom))
+                    .FirstOrDefault(other => elements[other] == AtomicNumber.Oxygen, -1);
+        Vector3 P(int atom) => coordinates[atom].Value;
+
+        foreach (var (c, end, onC, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        {
+            if (!Alkyl(c) || onC.Count != 3 || onC.Any(atom => elements[atom] != AtomicNumber.Carbon))
+                continue;
+            var (decider, sign) =
+                CarbonylOxygen(end) is >= 0 and var oxygen ? (oxygen, -1.0)
+                : elements[end] == AtomicNumber.Oxygen
+                && !BondsOf(end).Any(PlainDouble)
+                && across is [var carbonyl]
+                && CarbonylOxygen(carbonyl) >= 0
+                    ? (carbonyl, 1.0)
+                : (-1, 0.0);
+            if (decider < 0)
+                continue;
+
+            return onC.Average(carbon =>
+            {
+                var n1 = Vector3.Normalize(Vector3.Cross(P(c) - P(carbon), P(end) - P(c)));
+                var n2 = Vector3.Normalize(Vector3.Cross(P(end) - P(c), P(decider) - P(end)));
+                var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                return (1 + sign * (4 * cos * cos * cos - 3 * cos)) / 2;
+            });
+        }
+
+        return null;
+    }
+}
