@@ -1233,6 +1233,7 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.BesideCarboxylate => BesideCarboxylateForm.Scaled(theta),
                 TorsionTerm.Disulfide => DisulfideCarbon.Scaled(theta),
                 TorsionTerm.FluorineGauche => FluorineGauche.Scaled(theta),
+                TorsionTerm.AmmoniumAryl => AmmoniumArylForm.Scaled(theta),
                 TorsionTerm.BesideDisulfide => DisulfideSulfur.Scaled(theta),
                 TorsionTerm.BesideAmmonium => BesideAmmoniumForm.Scaled(theta),
                 TorsionTerm.AlkoxyAcetamide => AlkoxyAcetamideForm.Scaled(theta),
