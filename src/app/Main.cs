@@ -105,6 +105,7 @@ internal sealed class Main(IComponentContext services, CommandLine commandLine, 
         Get<ToolsController>().Inject();
         Get<StructureInteractorController>();
         Get<SceneWorkspaceController>();
+        Get<UnsavedMoveReread>();
         Get<RecordingController>();
         Get<RecordingTicker>();
         Get<PlaybackTicker>();

@@ -44,10 +44,15 @@ public sealed class AssistantController
     private readonly ReactiveCommand _cancelRecording = new();
     private readonly ReactiveCommand _commitRecording = new();
 
+    /// <summary>Why the assistant cannot be opened with no microphone: it listens, and takes no typed question.</summary>
+    public const string NoMicrophoneText = "No microphone was found, so ZUND cannot hear you.";
+
     /// <summary>Why the assistant may not be opened now, or null when it may.</summary>
     /// <param name="isRecording">A recording runs: its lock cannot be lifted until it stops.</param>
-    public static string? RefusalOf(bool canEdit, bool playbackLocked, bool isRecording) =>
+    /// <param name="noMicrophone">No microphone could be found or opened.</param>
+    public static string? RefusalOf(bool canEdit, bool playbackLocked, bool isRecording, bool noMicrophone) =>
         !canEdit ? ViewerText
+        : noMicrophone ? NoMicrophoneText
         : !playbackLocked ? null
         : isRecording ? RecordingText
         : LockedText;

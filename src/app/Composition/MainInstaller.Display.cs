@@ -44,6 +44,7 @@ internal static partial class MainInstaller
         builder.Single<EntryTransformController>();
         builder.Single<EditableModelTransformViewModel>();
         builder.Single<SceneWorkspaceViewModel>().As<ISceneWorkspacePresenter>();
+        builder.Single<UnsavedMoveReread>();
         builder.Single<SceneWorkspaceController>().OnActivated<SceneWorkspaceController>((made, _) => made.Setup());
     }
 }

@@ -72,26 +72,8 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>Whether the nitrogen's two ring neighbours are joined through two more planar atoms, one bond apart.</summary>
-    private static bool InFiveRing(PerceivedMolecule molecule, int nitrogen, int first, int second)
-    {
-        var (_, shapes, _, _, adjacency) = molecule;
-        if (shapes[first] != TorsionShape.Planar || shapes[second] != TorsionShape.Planar)
-            return false;
-        foreach (var x in adjacency[first])
-        foreach (var y in adjacency[second])
-            if (
-                x != nitrogen
-                && y != nitrogen
-                && x != y
-                && x != second
-                && y != first
-                && shapes[x] == TorsionShape.Planar
-                && shapes[y] == TorsionShape.Planar
-                && adjacency[x].Contains(y)
-            )
-                return true;
-        return false;
-    }
+    private static bool InFiveRing(PerceivedMolecule molecule, int nitrogen, int first, int second) =>
+        FarSideOfFiveRing(molecule, nitrogen, first, second) is not null;
 
     /// <summary>
     /// Adds the term of a bond to an aromatic ring's atom: the mean perpendicular term over every dihedral to the ring's two atoms, and the

@@ -13,7 +13,8 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// The term of one dihedral i–j–k–l across a C–C bond that is staggered as a whole: the form beside a carboxylate
     /// from a tetrahedral carbon to a carboxylate's carbon, the gauche term from an oxygen to an azole's ring nitrogen,
-    /// the form beside an ammonium from its nitrogen to a tetrahedral carbon, else as its end atoms' kinds choose.
+    /// the form beside an ammonium from its nitrogen to a tetrahedral carbon and its own from the nitrogen to an aryl
+    /// carbon, else as its end atoms' kinds choose.
     /// </summary>
     private static TorsionTerm StaggeredPairTerm(PerceivedMolecule molecule, int i, int j, int k, int l)
     {
@@ -32,6 +33,8 @@ public static partial class TorsionStrainCalculator
             || (kinds[l] == EndKind.Alkyl && IsAmmonium(molecule, i))
         )
             return TorsionTerm.BesideAmmonium;
+        if (AmmoniumArylPair(molecule, i, j, k, l))
+            return TorsionTerm.AmmoniumAryl;
         return StaggeredDihedralTerm(kinds, i, j, k, l);
     }
 }

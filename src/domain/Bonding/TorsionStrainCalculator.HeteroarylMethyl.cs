@@ -36,6 +36,7 @@ public static partial class TorsionStrainCalculator
             if (
                 fiveRing
                     ? Array.TrueForAll(ring, atom => elements[atom] == AtomicNumber.Carbon)
+                        && !IsHeteroarylBetaCarbon(molecule, ringCarbon, first, second)
                     : !Array.TrueForAll(ring, atom => IsRingNitrogen(molecule, atom))
             )
                 continue;

@@ -160,8 +160,9 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Where a staggered bond's dihedrals include a fluorine's gauche one, weighs each value so that their mean counts
-    /// that dihedral <see cref="FluorineWeight" /> times; else leaves them.
+    /// Where a staggered bond's dihedrals include a fluorine's gauche one, or one from an ammonium's nitrogen to an
+    /// oxygen, weighs each value so that their mean counts that dihedral <see cref="FluorineWeight" /> or
+    /// <see cref="AmmoniumGaucheWeight" /> times; else leaves them.
     /// </summary>
     private static void WeighFluorineGauche(Span<float> values, PerceivedMolecule molecule, BondEnds bond)
     {
@@ -169,13 +170,16 @@ public static partial class TorsionStrainCalculator
         var total = 0f;
         foreach (var i in ends1)
         foreach (var l in ends2)
-            total += WeightOf(StaggeredPairTerm(molecule, i, j, k, l));
+            total += WeightOf(StaggeredPairTerm(molecule, i, j, k, l)) * AmmoniumGaucheWeightOf(molecule, bond, i, l);
         if (total == values.Length)
             return;
         for (var a = 0; a < ends1.Length; a++)
         for (var b = 0; b < ends2.Length; b++)
             values[a * ends2.Length + b] *=
-                WeightOf(StaggeredPairTerm(molecule, ends1[a], j, k, ends2[b])) * values.Length / total;
+                WeightOf(StaggeredPairTerm(molecule, ends1[a], j, k, ends2[b]))
+                * AmmoniumGaucheWeightOf(molecule, bond, ends1[a], ends2[b])
+                * values.Length
+                / total;
 
         static float WeightOf(TorsionTerm term) => term == TorsionTerm.FluorineGauche ? FluorineWeight : 1;
     }

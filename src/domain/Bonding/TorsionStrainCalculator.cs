@@ -349,6 +349,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedArylAmideBond(molecule, read) is { } branchedArylAmide)
+            {
+                AddBranchedArylAmideTerm(strains, coordinates, branchedArylAmide);
+                continue;
+            }
+
             if (SubstitutedAcetamideBond(molecule, read) is { } substitutedAcetamide)
             {
                 AddSubstitutedAcetamideTerm(strains, coordinates, substitutedAcetamide);
@@ -1233,6 +1239,7 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.BesideCarboxylate => BesideCarboxylateForm.Scaled(theta),
                 TorsionTerm.Disulfide => DisulfideCarbon.Scaled(theta),
                 TorsionTerm.FluorineGauche => FluorineGauche.Scaled(theta),
+                TorsionTerm.AmmoniumAryl => AmmoniumArylForm.Scaled(theta),
                 TorsionTerm.BesideDisulfide => DisulfideSulfur.Scaled(theta),
                 TorsionTerm.BesideAmmonium => BesideAmmoniumForm.Scaled(theta),
                 TorsionTerm.AlkoxyAcetamide => AlkoxyAcetamideForm.Scaled(theta),

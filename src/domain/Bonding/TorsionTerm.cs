@@ -259,6 +259,12 @@ public enum TorsionTerm
     ArylSulfonylHydrazoneHydrogen,
 
     /// <summary>
+    /// Across a C–C bond, the dihedral from an ammonium's nitrogen to an aryl ring's carbon: threefold, lowest gauche,
+    /// anti a little higher, highest syn.
+    /// </summary>
+    AmmoniumAryl,
+
+    /// <summary>
     /// From an aryl ring's carbon beside the bond to a sulfonyl fluoride's fluorine: lowest with the fluorine in the
     /// ring's plane, highest perpendicular to it, and broad about its lowest.
     /// </summary>

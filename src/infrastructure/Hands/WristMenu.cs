@@ -63,11 +63,14 @@ public sealed class WristMenu(
             .AddTo(Disposables);
         var zund = Root.Get<TavoButton>("zund-button");
         OnClick(zund, assistant.OpenMenu);
-        // Those who may not edit, or may not while a recording plays, have no assistant, as with its shortcut.
+        // Those who may not edit, or may not while a recording plays, and a program with no microphone have no assistant,
+        // as with its shortcut.
         var refusal = permissions.CanEdit.CombineLatest(
             permissions.PlaybackLocked,
             recording.IsRecording,
-            AssistantController.RefusalOf
+            microphone.IsMissing,
+            (canEdit, locked, isRecording, isMissing) =>
+                AssistantController.RefusalOf(canEdit, locked, isRecording, isMissing || microphone.NoneListed)
         );
         Observe(
             applicationMenu.LoggedIn.CombineLatest(refusal, (isLoggedIn, why) => (isLoggedIn, why)),

@@ -93,14 +93,24 @@ public sealed class RightSidebar(
     {
         OnClick(button, assistant.ToggleMenu);
 
-        // The assistant is for those who may edit, and not while a recording holds the scene, as with its shortcut.
+        // The assistant is for those who may edit, and not while a recording holds the scene or no microphone can hear
+        // the question, as with its shortcut.
         Observe(
             assistantViewModel.IsVoiceEnabled.CombineLatest(
                 permissions.CanEdit,
                 permissions.PlaybackLocked,
                 recording.IsRecording,
-                (isEnabled, canEdit, locked, isRecording) =>
-                    (isEnabled, refusal: AssistantController.RefusalOf(canEdit, locked, isRecording))
+                microphone.IsMissing,
+                (isEnabled, canEdit, locked, isRecording, isMissing) =>
+                    (
+                        isEnabled,
+                        refusal: AssistantController.RefusalOf(
+                            canEdit,
+                            locked,
+                            isRecording,
+                            isMissing || microphone.NoneListed
+                        )
+                    )
             ),
             state =>
             {

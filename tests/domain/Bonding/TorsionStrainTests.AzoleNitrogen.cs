@@ -27,7 +27,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a tetrahedral carbon, with one or two carbons on it, against the nitrogen of a
     /// five-membered aromatic ring found by search, or with one carbon on it against a five-membered ring's carbon
-    /// beside a ring heteroatom or a six-membered one's between two ring nitrogens: ½(1 + cos 2θ) to each ring atom
+    /// beside a ring heteroatom, or between two ring carbons of an unfused one that holds a heteroatom, or a
+    /// six-membered one's between two ring nitrogens: ½(1 + cos 2θ) to each ring atom
     /// beside the bond, the mean, and ¼(1 + cos θ)² to a crowded one (at an azole's nitrogen, a carbon with two more
     /// planar neighbours, or a nitrogen with two neighbours against an aryl carbon; at a ring's carbon, an oxygen or a
     /// sulfur with two neighbours, or an atom with three and no hydrogen), the largest; read from the least to the most of a turn of the ring's
@@ -73,6 +74,47 @@ public sealed partial class TorsionStrainTests
             bool Chalcogen(int atom) =>
                 (Is(atom, AtomicNumber.Oxygen) || Is(atom, AtomicNumber.Sulfur)) && Around(atom).Count == 2;
             bool RingNitrogen(int atom) => Is(atom, AtomicNumber.Nitrogen) && Around(atom).Count == 2;
+            // Or a five-membered ring's carbon between two ring carbons, where one of the two atoms across the ring
+            // is not a carbon, and no atom of the ring closes another ring of planar atoms, of six or fewer.
+            bool AwayFromHeteroatoms(int carbon, List<int> beside)
+            {
+                if (!beside.All(atom => Is(atom, AtomicNumber.Carbon)))
+                    return false;
+                var far = Around(beside[0])
+                    .SelectMany(x => Around(beside[1]).Select(y => (x, y)))
+                    .Where(pair =>
+                        pair.x != carbon
+                        && pair.y != carbon
+                        && pair.x != pair.y
+                        && pair.x != beside[1]
+                        && pair.y != beside[0]
+                        && Planar(pair.x)
+                        && Planar(pair.y)
+                        && Around(pair.x).Contains(pair.y)
+                    )
+                    .Take(1)
+                    .ToList();
+                if (far is not [var (x, y)] || Is(x, AtomicNumber.Carbon) && Is(y, AtomicNumber.Carbon))
+                    return false;
+                int[] five = [carbon, beside[0], beside[1], x, y];
+                return !five.Any(atom =>
+                    Around(atom)
+                        .Any(outside => !five.Contains(outside) && Planar(outside) && PlanarPath(outside, atom) <= 5)
+                );
+            }
+
+            // Bonds over planar atoms from one atom to another, not by the bond between them; past six, 7.
+            int PlanarPath(int from, int to)
+            {
+                var distance = new Dictionary<int, int> { [from] = 0 };
+                var queue = new Queue<int>([from]);
+                while (queue.TryDequeue(out var atom) && distance[atom] < 6)
+                    foreach (var next in Around(atom))
+                        if (!(atom == from && next == to) && Planar(next) && distance.TryAdd(next, distance[atom] + 1))
+                            queue.Enqueue(next);
+                return distance.GetValueOrDefault(to, 7);
+            }
+
             bool Crowding(int atom) =>
                 Chalcogen(atom)
                 || (Around(atom).Count == 3 && Around(atom).All(other => !Is(other, AtomicNumber.Hydrogen)));
@@ -82,7 +124,7 @@ public sealed partial class TorsionStrainTests
                 && ring.Count == 2
                 && AromaticPath(bonds, ring[0], ring[1], n) switch
                 {
-                    3 => ring.Any(atom => !Is(atom, AtomicNumber.Carbon)),
+                    3 => ring.Any(atom => !Is(atom, AtomicNumber.Carbon)) || AwayFromHeteroatoms(n, ring),
                     4 => ring.All(RingNitrogen),
                     _ => false,
                 };

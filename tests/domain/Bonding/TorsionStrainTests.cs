@@ -444,7 +444,9 @@ public sealed partial class TorsionStrainTests
     /// sulfonate ester's term on ethyl methanesulfonate's O–S bond, these three against the whole field, as the
     /// held-out test says why; the forms of the dihedrals from a branched carbon's branches to an amine's carbons and
     /// hydrogens on N-methylcyclohexylamine and N,N-dimethylcyclohexylamine; and the ammonium's weight against a
-    /// zwitterion's carboxylate on alanine; the forms of an amino acid's CA–CB bond, from its ammonium and its
+    /// zwitterion's carboxylate on alanine, and that of an ammonium's nitrogen gauche to an oxygen across a C–C bond on
+    /// 2-hydroxypropylammonium and 2-hydroxypropyl-isopropylammonium, and the form of an ammonium's nitrogen against
+    /// an aryl carbon across a C–C bond on N-methylphenethylammonium; the forms of an amino acid's CA–CB bond, from its ammonium and its
     /// carboxylate to a tetrahedral carbon, an oxygen, a planar carbon and a sulfur on its β carbon, on leucine, serine,
     /// aspartate and cysteine, each drawn as a zwitterion; the form of a tetrahedral carbon against a carboxylate's
     /// carbon across a C–C bond on pentanoate and glutamate's CB–CG bond; the forms of a CH2's bond to a thioamide's carbon, from its alkyl
@@ -529,6 +531,12 @@ public sealed partial class TorsionStrainTests
     /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
     /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
     /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
+    /// The form of a branched carbon's bond to an amide's carbonyl where one branch is an aryl ring and the other an
+    /// alkyl carbon was shaped on the CH–C(=O) bonds of 2-phenylpropanamide and N-methyl-2-phenylpropanamide, against
+    /// their torsion terms.
+    /// That the same term holds at a five-membered heteroaryl ring's carbon away from its heteroatoms, and which ring
+    /// atoms crowd it there, was seen on 3-ethylthiophene, 3-ethyl-4-methylpyrrole and
+    /// 3-(4-methylpyrrol-3-yl)propanoate, held against the whole field as the bond beside a ring heteroatom is.
     /// An ethyl group's bond to an ether's oxygen across an allylic or a propargylic CH2 on allyl ethyl ether and
     /// propargyl ethyl ether, against the whole field as any ether's C–O bond. A benzyl thioether's S–CH2 bond on
     /// benzyl methyl sulfide and benzyl ethyl sulfide, and the ethyl's CH2–S bond of the latter, against relaxed scans
@@ -1918,6 +1926,41 @@ public sealed partial class TorsionStrainTests
                 [8.90, 5.51, 0.00, 4.74, 8.78, 7.49, 1.18, 8.17, 11.84, 9.00, 1.17, 6.68]
             },
             {
+                "2-hydroxypropyl-ammonium",
+                [0, 1, 2, 3],
+                [2.01, 2.07, 1.62, 2.85, 3.56, 1.81, 0.92, 3.42, 5.47, 3.27, 0.00, 0.14]
+            },
+            {
+                "2-hydroxypropyl-isopropylammonium",
+                [0, 1, 3, 4],
+                [2.00, 0.97, 0.00, 1.03, 2.00, 0.97, 0.00, 1.03, 2.00, 0.97, 0.00, 1.03]
+            },
+            {
+                "2-hydroxypropyl-isopropylammonium",
+                [1, 3, 4, 5],
+                [2.10, 0.96, 0.00, 1.14, 2.10, 0.96, 0.00, 1.14, 2.10, 0.96, 0.00, 1.14]
+            },
+            {
+                "2-hydroxypropyl-isopropylammonium",
+                [3, 4, 5, 6],
+                [2.05, 2.05, 1.58, 2.85, 3.58, 1.84, 0.97, 3.47, 5.46, 3.22, 0.00, 0.21]
+            },
+            {
+                "N-methylphenethylammonium",
+                [0, 1, 2, 3],
+                [2.14, 1.06, 0.00, 1.08, 2.14, 1.06, 0.00, 1.08, 2.14, 1.06, 0.00, 1.08]
+            },
+            {
+                "N-methylphenethylammonium",
+                [1, 2, 3, 4],
+                [3.39, 1.86, 0.03, 1.30, 3.09, 2.21, 0.97, 2.13, 3.13, 1.42, 0.00, 1.70]
+            },
+            {
+                "N-methylphenethylammonium",
+                [2, 3, 4, 5],
+                [0.00, 0.35, 1.20, 1.66, 1.24, 0.39, 0.00, 0.42, 1.20, 1.59, 1.24, 0.46]
+            },
+            {
                 "benzenesulfonyl-chloride",
                 [0, 1, 4, 5],
                 [7.52, 3.67, 0.55, 0.00, 0.46, 3.48, 7.88, 3.86, 0.58, 0.08, 0.51, 3.36]
@@ -1946,6 +1989,31 @@ public sealed partial class TorsionStrainTests
                 "4-methylbenzyl-ethyl-ether",
                 [1, 2, 3, 4],
                 [5.75, 7.78, 0.88, 0.01, 1.41, 1.09, 0.12, 1.00, 1.48, 0.00, 0.83, 7.76]
+            },
+            {
+                "2-phenylpropanamide",
+                [0, 1, 2, 3],
+                [0.58, 1.33, 2.22, 2.95, 2.58, 1.39, 1.10, 2.20, 2.84, 1.81, 0.34, 0.00]
+            },
+            {
+                "2-phenylpropanamide",
+                [0, 1, 5, 6],
+                [0.02, 0.14, 0.78, 1.37, 1.34, 0.67, 0.00, 0.05, 0.81, 1.46, 1.32, 0.59]
+            },
+            {
+                "N-methyl-2-phenylpropanamide",
+                [0, 1, 2, 3],
+                [0.00, 7.64, 19.32, 23.27, 15.14, 4.04, 2.24, 11.05, 20.54, 21.32, 12.99, 2.92]
+            },
+            {
+                "N-methyl-2-phenylpropanamide",
+                [1, 2, 4, 5],
+                [0.61, 0.00, 0.34, 1.81, 2.83, 2.20, 1.13, 1.41, 2.57, 2.92, 2.23, 1.36]
+            },
+            {
+                "N-methyl-2-phenylpropanamide",
+                [2, 4, 6, 7],
+                [0.73, 0.00, 0.08, 0.83, 1.42, 1.33, 0.73, 0.14, 0.09, 0.68, 1.41, 1.47]
             },
             {
                 "tert-butyl-acetate",
@@ -2046,6 +2114,31 @@ public sealed partial class TorsionStrainTests
                 "N-methyl-2-phenoxyacetamide",
                 [4, 5, 6, 7],
                 [0.00, 2.20, 6.58, 8.76, 6.56, 2.18, 0.00, 2.20, 6.58, 8.76, 6.56, 2.18]
+            },
+            {
+                "3-ethylthiophene",
+                [0, 1, 2, 3],
+                [2.87, 2.19, 0.53, 0.00, 0.53, 2.09, 2.84, 2.16, 0.56, 0.00, 0.51, 2.12]
+            },
+            {
+                "3-ethyl-4-methyl-1H-pyrrole",
+                [0, 1, 2, 3],
+                [2.08, 1.69, 0.64, 0.00, 2.44, 8.92, 13.20, 9.04, 2.24, 0.00, 0.62, 1.62]
+            },
+            {
+                "pyrrolylpropanoate",
+                [0, 1, 3, 4],
+                [0.00, 0.63, 1.90, 2.53, 1.89, 0.63, 0.00, 0.63, 1.90, 2.53, 1.89, 0.63]
+            },
+            {
+                "pyrrolylpropanoate",
+                [1, 3, 4, 5],
+                [2.82, 1.58, 0.00, 0.56, 1.71, 1.31, 0.64, 1.30, 1.72, 0.57, 0.00, 1.57]
+            },
+            {
+                "pyrrolylpropanoate",
+                [3, 4, 5, 6],
+                [1.55, 1.37, 0.57, 0.00, 2.61, 8.94, 13.22, 8.95, 2.12, 0.01, 0.56, 1.27]
             },
             {
                 "allyl-ethyl-ether",
@@ -2539,6 +2632,11 @@ public sealed partial class TorsionStrainTests
             if (OppositeToOxygenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } towardsOxygen)
             {
                 total += towardsOxygen;
+                continue;
+            }
+            if (BranchedArylAmideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } branchedArylAmide)
+            {
+                total += branchedArylAmide;
                 continue;
             }
             if (SubstitutedAcetamideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } acetamide)
@@ -3097,6 +3195,20 @@ public sealed partial class TorsionStrainTests
             // its most syn taken to 0 and 1, weighing three times a staggered dihedral in the mean.
             bool FluorineGauche(int i, int l) =>
                 carbonCarbon && ((Kind(i), Kind(l)) is ("F", "F" or "O") or ("O", "F"));
+            // An ammonium's nitrogen, four times bonded, against an oxygen: the gauche form, weighing three times a
+            // staggered dihedral in the mean.
+            bool AmmoniumGauche(int i, int l) =>
+                carbonCarbon
+                && (
+                    (Kind(i) == "N" && BondsOf(i).Count() == 4 && Kind(l) == "O")
+                    || (Kind(l) == "N" && BondsOf(l).Count() == 4 && Kind(i) == "O")
+                );
+            bool AmmoniumAryl(int i, int l) =>
+                carbonCarbon
+                && (
+                    (Kind(i) == "N" && BondsOf(i).Count() == 4 && Kind(l) == "Ar")
+                    || (Kind(l) == "N" && BondsOf(l).Count() == 4 && Kind(i) == "Ar")
+                );
             // An amide's nitrogen with one heavy substituent and one hydrogen is read at the line that bisects the
             // substituent and the direction opposite the hydrogen, seen along the bond.
             Vector3? AmideLine(int carbon, int nitrogen, List<int> atN)
@@ -3133,7 +3245,7 @@ public sealed partial class TorsionStrainTests
             foreach (var i in atJ)
             foreach (var l in atK)
             {
-                weights.Add(threefold && FluorineGauche(i, l) ? 3 : 1);
+                weights.Add(threefold && (FluorineGauche(i, l) || AmmoniumGauche(i, l)) ? 3 : 1);
                 var n1 = Vector3.Normalize(Vector3.Cross(P(j) - (lineJ ?? P(i)), P(k) - P(j)));
                 var n2 = Vector3.Normalize(Vector3.Cross(P(k) - P(j), (lineK ?? P(l)) - P(k)));
                 var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
@@ -3146,6 +3258,10 @@ public sealed partial class TorsionStrainTests
                         ? (-0.18 * cos + 0.26 * cos2 + 0.89 * cos3 + 1.1150223) / (0.97 + 1.1150223)
                     : threefold && FluorineGauche(i, l)
                         ? (0.20 * cos + 1.55 * cos2 + 1.63 * cos3 + 2.5325893) / (3.38 + 2.5325893)
+                    // An ammonium's nitrogen against an aryl carbon, its least value near 62° and its most at syn taken
+                    // to 0 and 1.
+                    : threefold && AmmoniumAryl(i, l)
+                        ? (-0.23 * cos + 0.41 * cos2 + 1.43 * cos3 + 1.7594428) / (1.61 + 1.7594428)
                     // The gauche form, its least value 0.2342261 near 70° taken off.
                     : threefold && Gauche(i, l)
                         ? ((0.425 * (1 + cos3) + 0.25 * (1 + cos) + 0.325 * (1 + cos2)) / 2 - 0.2342261)

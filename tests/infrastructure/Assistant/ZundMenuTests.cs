@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Display;
+using Tavrel.Adapter.Realtime;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
@@ -44,13 +45,20 @@ public sealed class ZundMenuTests : IDisposable
 
     /// <summary>The off hand's secondary button (Space in a window) does nothing then, and says why.</summary>
     [Theory]
-    [InlineData(false, false, AssistantController.ViewerText)]
-    [InlineData(true, true, AssistantController.LockedText)]
-    public void A_press_that_may_not_open_the_assistant_says_why(bool canEdit, bool locked, string told)
+    [InlineData(false, false, false, AssistantController.ViewerText)]
+    [InlineData(true, true, false, AssistantController.LockedText)]
+    [InlineData(true, false, true, AssistantController.NoMicrophoneText)]
+    public void A_press_that_may_not_open_the_assistant_says_why(
+        bool canEdit,
+        bool locked,
+        bool noMicrophone,
+        string told
+    )
     {
         var (permissions, runtime) = (_bench.Get<WorkspacePermissionViewModel>(), _bench.Get<RuntimeViewModel>());
         permissions.SetCanEdit(canEdit);
         permissions.SetPlaybackLocked(locked);
+        _bench.Get<MicrophoneStatus>().IsMissing.Value = noMicrophone;
         var ui = _bench.Host.Drive(ZundMenu.Instantiate(_bench.Host.World).Object);
         var off =
             runtime.Handedness.CurrentValue == RuntimeViewModel.EHandedness.Right

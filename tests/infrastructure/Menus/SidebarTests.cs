@@ -3,6 +3,7 @@ using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Diagnostics;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Playback;
+using Tavrel.Adapter.Realtime;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
@@ -143,14 +144,17 @@ public sealed class SidebarTests : IDisposable
 
     /// <summary>A button that does nothing says why in its tooltip.</summary>
     [Theory]
-    [InlineData(true, false, false, true, "Open ZUND")]
-    [InlineData(true, true, false, false, AssistantController.LockedText)]
-    [InlineData(true, true, true, false, AssistantController.RecordingText)]
-    [InlineData(false, false, false, false, AssistantController.ViewerText)]
+    [InlineData(true, false, false, false, true, "Open ZUND")]
+    [InlineData(true, true, false, false, false, AssistantController.LockedText)]
+    [InlineData(true, true, true, false, false, AssistantController.RecordingText)]
+    [InlineData(false, false, false, false, false, AssistantController.ViewerText)]
+    [InlineData(true, false, false, true, false, AssistantController.NoMicrophoneText)]
+    [InlineData(false, false, false, true, false, AssistantController.ViewerText)]
     public void The_assistants_button_opens_it_only_for_those_its_shortcut_lets_in(
         bool canEdit,
         bool recordingLocks,
         bool isRecording,
+        bool noMicrophone,
         bool opens,
         string tooltip
     )
@@ -159,6 +163,7 @@ public sealed class SidebarTests : IDisposable
         _bench.Add<RightSidebar>();
         _bench.Do(() => permissions.SetCanEdit(canEdit));
         _bench.Do(() => permissions.SetPlaybackLocked(recordingLocks));
+        _bench.Do(() => _bench.Get<MicrophoneStatus>().IsMissing.Value = noMicrophone);
         if (isRecording)
             _bench.Do(() => _bench.Get<RecordingViewModel>().ApplyRemote(true, ParticipantId.NewId(), 0, null));
 

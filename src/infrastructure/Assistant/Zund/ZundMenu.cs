@@ -3,6 +3,7 @@ using Tavrel.Adapter.Assistant;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Playback;
+using Tavrel.Adapter.Realtime;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
@@ -25,7 +26,8 @@ public sealed class ZundMenu(
     RuntimeViewModel runtimeViewModel,
     ComponentsMenuViewModel componentsMenuViewModel,
     ToolsViewModel tools,
-    RecordingViewModel recording
+    RecordingViewModel recording,
+    MicrophoneStatus microphone
 ) : Menu
 {
     public const string Template = nameof(ZundMenu);
@@ -82,16 +84,22 @@ public sealed class ZundMenu(
             .SecondaryController.SecondaryButton.Where(isDown => isDown)
             .Where(_ => appMenuViewModel.IsWorkspaceLoaded.Value);
 
+        // The assistant only listens: with no microphone it is not opened, though an open one can still be closed.
+        bool Refused() =>
+            !canOpen.CurrentValue
+            || ((microphone.IsMissing.Value || microphone.NoneListed) && !viewModel.IsMenuOpen.CurrentValue);
+
         // A press that does nothing says why, since the button gives no other sign of it.
         presses
-            .Where(_ => !canOpen.CurrentValue)
+            .Where(_ => Refused())
             .Subscribe(_ =>
             {
                 if (
                     AssistantController.RefusalOf(
                         workspacePermissionViewModel.CanEdit.CurrentValue,
                         workspacePermissionViewModel.PlaybackLocked.CurrentValue,
-                        recording.IsRecording.CurrentValue
+                        recording.IsRecording.CurrentValue,
+                        microphone.IsMissing.Value || microphone.NoneListed
                     ) is
                     { } refusal
                 )
@@ -99,7 +107,7 @@ public sealed class ZundMenu(
             })
             .AddTo(Disposables);
         presses
-            .Where(_ => canOpen.CurrentValue)
+            .Where(_ => !Refused())
             .DelayFrame(1, World.Frames)
             .ObserveOn(World.MainThread)
             .Subscribe(_ =>

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a tetrahedral carbon whose two heavy neighbours beyond the bond are an aromatic
+    /// carbon and a saturated one, against a carbon with a double bond to an oxygen and a nitrogen as its other
+    /// neighbour: from the aromatic carbon to the oxygen, −0.76 cos θ − 0.39 cos 2θ − 0.33 cos 3θ and, with the sign of
+    /// the saturated carbon's side, − 0.24 sin θ − 0.90 sin 2θ + 0.23 sin 3θ, read from −1.6547088 to 1.3526027. Null
+    /// for any other bond.
+    /// </summary>
+    internal static double? BranchedArylAmideStraight(
+        IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<CovalentBond> bonds,
+        int j,
+        int k,
+        List<int> atJ,
+        List<int> atK
+    )
+    {
+        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
+        bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
+        bool Unsaturated(int atom) =>
+            BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
+        bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Unsaturated(atom);
+        bool Aromatic(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && BondsOf(atom).Any(bond => bond.Aromatic)
+            && !BondsOf(atom).Any(PlainDouble);
+        Vector3 P(int atom) => coordinates[atom].Value;
+
+        foreach (var (c, carbonyl, onC, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        {
+            var oxygen = BondsOf(carbonyl)
+                .Where(PlainDouble)
+                .Select(bond => bond.GetOtherAtom(carbonyl))
+                .FirstOrDefault(atom => elements[atom] == AtomicNumber.Oxygen, -1);
+            if (
+                !Alkyl(c)
+                || onC is not [var first, var second]
+                || !((Aromatic(first) && Alkyl(second)) || (Alkyl(first) && Aromatic(second)))
+                || elements[carbonyl] != AtomicNumber.Carbon
+                || oxygen < 0
+                || across.Count != 2
+                || !across.Any(atom => elements[atom] == AtomicNumber.Nitrogen)
+            )
+                continue;
+
+            var (ring, alkyl) = Aromatic(first) ? (first, second) : (second, first);
+            var theta = Dihedral(ring);
+            var sense = Math.Sin(Dihedral(alkyl) - theta) >= 0 ? 1 : -1;
+            var energy =
+                -0.76 * Math.Cos(theta)
+                - 0.39 * Math.Cos(2 * theta)
+                - 0.33 * Math.Cos(3 * theta)
+                + sense * (-0.24 * Math.Sin(theta) - 0.90 * Math.Sin(2 * theta) + 0.23 * Math.Sin(3 * theta));
+            return Math.Clamp((energy + 1.6547088) / (1.3526027 + 1.6547088), 0, 1);
+
+            double Dihedral(int from)
+            {
+                var (b1, b2, b3) = (P(c) - P(from), P(carbonyl) - P(c), P(oxygen) - P(carbonyl));
+                var (n1, n2) = (Vector3.Cross(b1, b2), Vector3.Cross(b2, b3));
+                return Math.Atan2(b2.Length() * Vector3.Dot(b1, n2), Vector3.Dot(n1, n2));
+            }
+        }
+
+        return null;
+    }
+}
