@@ -11,18 +11,26 @@ public static partial class TorsionStrainCalculator
     /// step of a rigid turn), for the ring lies beyond the carbon across, a bond further than the clash. Shaped on the
     /// whole field's rigid turns of benzyl ethyl ether's CH2–O bond.
     /// </summary>
-    private static bool IsBenzylicAcross(PerceivedMolecule molecule, int carbon, int oxygen)
+    private static bool IsBenzylicAcross(PerceivedMolecule molecule, int carbon, int oxygen) =>
+        molecule.Elements[oxygen] == AtomicNumber.Oxygen
+        && HasOneBeside(molecule, carbon, oxygen, neighbour => molecule.Kinds[neighbour] == EndKind.Aryl);
+
+    /// <summary>
+    /// Whether exactly one heavy neighbour of <paramref name="carbon" /> but <paramref name="excluded" /> is of the
+    /// kind asked, and every other is tetrahedral.
+    /// </summary>
+    private static bool HasOneBeside(PerceivedMolecule molecule, int carbon, int excluded, Func<int, bool> kind)
     {
-        var (elements, shapes, _, kinds, adjacency) = molecule;
-        var rings = 0;
+        var (elements, shapes, _, _, adjacency) = molecule;
+        var found = 0;
         foreach (var neighbour in adjacency[carbon].Distinct())
-            if (neighbour == oxygen || elements[neighbour] == AtomicNumber.Hydrogen)
+            if (neighbour == excluded || elements[neighbour] == AtomicNumber.Hydrogen)
                 continue;
-            else if (kinds[neighbour] == EndKind.Aryl)
-                rings++;
+            else if (kind(neighbour))
+                found++;
             else if (shapes[neighbour] != TorsionShape.Tetrahedral)
                 return false;
-        return elements[oxygen] == AtomicNumber.Oxygen && rings == 1;
+        return found == 1;
     }
 
     /// <summary>

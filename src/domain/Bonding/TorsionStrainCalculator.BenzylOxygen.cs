@@ -53,13 +53,29 @@ public static partial class TorsionStrainCalculator
         DecidingDihedral dihedral
     )
     {
-        var (i, j, k, l, _) = dihedral;
-        var theta =
-            ComputeDihedralAngle(coordinates[i].Value, coordinates[j].Value, coordinates[k].Value, coordinates[l].Value)
-            * RadiansPerDegree;
+        var theta = DecidingAngle(coordinates, dihedral);
         var syn = Math.Pow((1 + Math.Cos(theta)) * 0.5, BenzylOxygenSynPower);
         var staggered = (1 + Math.Cos(3 * theta)) * 0.5;
-        var share = (float)(BenzylOxygenSynPart * syn + (1 - BenzylOxygenSynPart) * staggered) * ShareOfTerm;
+        AddDecidedTerm(strains, dihedral, BenzylOxygenSynPart * syn + (1 - BenzylOxygenSynPart) * staggered);
+    }
+
+    /// <summary>The angle of the dihedral that decides a bond, in radians.</summary>
+    private static double DecidingAngle(IReadOnlyList<Coordinate> coordinates, DecidingDihedral dihedral)
+    {
+        var (i, j, k, l, _) = dihedral;
+        return ComputeDihedralAngle(
+                coordinates[i].Value,
+                coordinates[j].Value,
+                coordinates[k].Value,
+                coordinates[l].Value
+            ) * RadiansPerDegree;
+    }
+
+    /// <summary>A term from 0 to 1 of the bond that a dihedral decides, shared among the dihedral's atoms.</summary>
+    private static void AddDecidedTerm(Dictionary<int, float> strains, DecidingDihedral dihedral, double term)
+    {
+        var (i, j, k, l, _) = dihedral;
+        var share = (float)term * ShareOfTerm;
         strains[j] += share;
         strains[k] += share;
         foreach (var end in (ReadOnlySpan<int>)[i, l])

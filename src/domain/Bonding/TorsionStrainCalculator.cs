@@ -397,6 +397,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BenzylSulfurBond(molecule, read) is { } benzylSulfur)
+            {
+                AddBenzylSulfurTerm(strains, coordinates, benzylSulfur);
+                continue;
+            }
+
             if (TryAddHeteroatomTerm(strains, coordinates, molecule, read))
                 continue;
 
@@ -1299,7 +1305,7 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Carbon to an ether's oxygen or a thioether's sulfur, with only tetrahedral heavy atoms beside either carbon, but
-    /// that the carbon across may be a benzyl group's.
+    /// that the carbon across may be a benzyl group's, or an allylic or a propargylic one.
     /// </summary>
     private static bool IsEtherBond(PerceivedMolecule molecule, int carbon, int chalcogen)
     {
@@ -1319,6 +1325,8 @@ public static partial class TorsionStrainCalculator
             && (
                 HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
                 || IsBenzylicAcross(molecule, other, chalcogen)
+                || IsUnsaturatedAcross(molecule, other, chalcogen)
+                || IsBenzylicAcrossSulfur(molecule, other, chalcogen)
             );
     }
 

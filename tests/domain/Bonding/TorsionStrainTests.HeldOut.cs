@@ -73,7 +73,8 @@ public sealed partial class TorsionStrainTests
     /// ring's carbon away from its heteroatoms; and the ligands and cofactors that crystals hold, as fragments a file
     /// would draw: a benzamidoxime, S-methylhomocysteine as a zwitterion, ribitol, glycerol, Tris neutral and
     /// protonated, diglyme, a biotin's thiolanylpentanoic acid and its anion, methyl and dimethyl diphosphates in
-    /// three charge states, 1-methylnicotinamide, and the amino alcohols of HEPES and of a hydroxyethylamine. A bond is rotatable
+    /// three charge states, 1-methylnicotinamide, and the amino alcohols of HEPES and of a hydroxyethylamine.; and an ethyl or a propyl
+    /// group's CH2 against an allylic or a propargylic ether's oxygen, as an ether's C–O. A bond is rotatable
     /// when it is single, in no ring, and each end has another heavy neighbour. A benzyl ether's bond from its oxygen
     /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is held below, against relaxed scans.
     /// Turned in steps of 30° from 0° on the
@@ -10775,11 +10776,125 @@ public sealed partial class TorsionStrainTests
                 [2.36, 0.93, 0.03, 2.13, 3.90, 2.18, 0.00, 0.85, 2.38, 1.49, 0.31, 1.39],
                 [9.60, 4.62, 0.00, 1.19, 3.42, 1.54, 2.12, 7.75, 12.71, 7.40, 4.23, 6.98]
             },
+            {
+                "allyl-propyl-ether",
+                "alkene",
+                [0, 1, 2, 3],
+                [0.00, 1.70, 3.63, 2.59, 1.15, 2.20, 3.35, 2.14, 1.16, 2.65, 3.60, 1.60],
+                [0.74, 1.66, 2.79, 1.63, 0.15, 0.92, 1.91, 0.77, 0.00, 1.56, 2.71, 1.55]
+            },
+            {
+                "allyl-propyl-ether",
+                "allylic ether CH2–O",
+                [1, 2, 3, 4],
+                [1.43, 0.76, 0.00, 0.69, 1.61, 1.25, 0.67, 1.19, 1.64, 0.78, 0.00, 0.68],
+                [23.80, 14.19, 3.57, 0.84, 1.72, 1.05, 0.00, 1.15, 2.29, 2.22, 8.51, 18.58]
+            },
+            {
+                "allyl-propyl-ether",
+                "ether C–O",
+                [2, 3, 4, 5],
+                [1.25, 0.49, 0.00, 1.37, 2.52, 1.59, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [25.77, 15.84, 6.93, 2.28, 3.03, 1.52, 0.00, 1.58, 2.97, 2.16, 7.88, 17.10]
+            },
+            {
+                "allyl-propyl-ether",
+                "C–C",
+                [3, 4, 5, 6],
+                [2.57, 1.24, 0.00, 1.54, 2.98, 1.53, 0.09, 1.52, 2.98, 1.55, 0.00, 1.23],
+                [6.42, 3.72, 0.38, 2.02, 4.09, 2.07, 0.00, 2.05, 4.09, 2.03, 0.39, 3.72]
+            },
+            {
+                "prenyl-ethyl-ether",
+                "alkene",
+                [1, 3, 4, 5],
+                [0.00, 1.71, 3.64, 2.60, 1.16, 2.19, 3.34, 2.13, 1.16, 2.66, 3.60, 1.60],
+                [7.04, 5.96, 2.91, 1.39, 0.35, 0.78, 1.29, 0.36, 0.00, 1.38, 2.55, 4.18]
+            },
+            {
+                "prenyl-ethyl-ether",
+                "allylic ether CH2–O",
+                [3, 4, 5, 6],
+                [1.43, 0.77, 0.00, 0.68, 1.61, 1.26, 0.67, 1.18, 1.64, 0.79, 0.00, 0.67],
+                [32.35, 18.03, 3.09, 0.78, 1.77, 1.02, 0.00, 1.21, 2.31, 2.23, 13.68, 34.10]
+            },
+            {
+                "prenyl-ethyl-ether",
+                "ether C–O",
+                [4, 5, 6, 7],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [24.93, 15.36, 6.59, 2.24, 2.94, 1.46, 0.00, 1.61, 3.02, 2.26, 7.93, 16.95]
+            },
+            {
+                "crotyl-ethyl-ether",
+                "alkene",
+                [1, 2, 3, 4],
+                [0.00, 1.71, 3.63, 2.59, 1.15, 2.21, 3.35, 2.13, 1.16, 2.65, 3.59, 1.59],
+                [0.89, 1.73, 2.79, 1.61, 0.15, 0.91, 1.88, 0.74, 0.00, 1.57, 2.71, 1.61]
+            },
+            {
+                "crotyl-ethyl-ether",
+                "allylic ether CH2–O",
+                [2, 3, 4, 5],
+                [1.43, 0.76, 0.00, 0.69, 1.61, 1.25, 0.67, 1.19, 1.64, 0.78, 0.00, 0.68],
+                [23.19, 13.64, 3.29, 0.74, 1.67, 1.02, 0.00, 1.13, 2.25, 2.15, 8.35, 18.22]
+            },
+            {
+                "crotyl-ethyl-ether",
+                "ether C–O",
+                [3, 4, 5, 6],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [25.03, 15.35, 6.56, 2.28, 2.99, 1.48, 0.00, 1.58, 2.97, 2.21, 7.82, 16.97]
+            },
+            {
+                "but-2-ynyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [24.44, 15.81, 7.06, 2.23, 2.96, 1.52, 0.00, 1.52, 2.96, 2.23, 7.06, 15.81]
+            },
+            {
+                "but-2-ynyl-ethyl-ether",
+                "propargylic ether CH2–O",
+                [1, 2, 3, 4],
+                [1.43, 0.72, 0.00, 0.74, 1.63, 1.22, 0.67, 1.22, 1.63, 0.74, 0.00, 0.72],
+                [13.08, 9.29, 1.91, 0.55, 1.73, 1.03, 0.00, 1.03, 1.72, 0.54, 1.90, 9.28]
+            },
+            {
+                "4-methylbenzyl-methyl-sulfide",
+                "benzylic",
+                [1, 2, 3, 4],
+                [0.01, 0.10, 0.55, 0.82, 0.57, 0.11, 0.00, 0.26, 0.56, 0.66, 0.56, 0.27],
+                [12.88, 2.50, 0.00, 0.76, 13.01, 92.01, 14.78, 3.32, 0.15, 0.74, 13.30, 82.49]
+            },
+            {
+                "4-chlorobenzyl-methyl-sulfide",
+                "benzylic",
+                [1, 2, 3, 4],
+                [0.00, 0.17, 0.58, 0.78, 0.56, 0.16, 0.00, 0.22, 0.57, 0.73, 0.56, 0.21],
+                [14.69, 2.93, 0.00, 1.38, 27.14, 188.67, 16.34, 3.43, 0.09, 1.41, 28.44, 166.96]
+            },
+            {
+                "benzyl-propyl-sulfide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.49, 0.54, 0.00, 1.97, 3.63, 2.47, 1.21, 2.47, 3.63, 1.97, 0.00, 0.54],
+                [15.34, 10.22, 1.90, 2.02, 4.35, 2.23, 0.00, 2.23, 4.34, 2.01, 1.88, 10.14]
+            },
+            {
+                "benzyl-propyl-sulfide",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.01, 0.26, 0.60, 0.72, 0.58, 0.24, 0.00, 0.15, 0.60, 0.83, 0.57, 0.13],
+                [8.21, 4.52, 0.86, 0.00, 1.01, 4.95, 8.28, 4.07, 0.73, 0.10, 0.84, 4.39]
+            },
         };
 
     /// <summary>
     /// The reading of each bond correlates with the force field at 0.85 or better. An ester's or an amide's lone-pair
-    /// end, an ether's C–O, a benzyl ether's among them where the carbon across the oxygen is the benzyl one, and a
+    /// end, an ether's C–O, a benzyl ether's among them where the carbon across the oxygen is the benzyl one, and an
+    /// allyl or a propargyl ether's where it is the allylic or the propargylic one (whose rigid turns clash nowhere
+    /// far from the bond: at most 25.8 kcal/mol, at syn, as diethyl ether's), and a
     /// thioether's C–S are held against the whole field: the torsion terms alone put the
     /// alkyl group syn to the carbonyl, or an ether's two carbons gauche below anti, and leave the clash to the van der
     /// Waals terms, while the whole field and the usual conformational rules put them anti, where the reading is
@@ -11025,6 +11140,11 @@ public sealed partial class TorsionStrainTests
     /// scanned one set in turn to each of its staggered forms (60°, 180° and 300° between two tetrahedral ends; 0°,
     /// 60° and 120° from the ring), each relaxed in the same rounds with only the scanned bond turned back. So made,
     /// the scans are even within 0.2 kcal/mol between angles that mirror each other but at 30° and 330°, within 0.9.
+    /// So are a benzyl thioether's S–CH2 bond, where the sulfur's other carbon is a methyl or a chain's CH2, and a
+    /// chain's CH2–S bond to such a sulfur, made the same way from several starts: a rigid turn of the S–CH2 bond
+    /// drives the carbon across the sulfur into the ring's hydrogens (the whole field tops at 39.8 to 42.6 kcal/mol on
+    /// the methyl sulfides here), which the molecule takes away by turning the ring's bond; relaxed, the ring rests
+    /// gauche to that carbon, 0.6 to 1.2 kcal/mol higher anti and 3.3 to 4.5 at or near syn.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -11588,6 +11708,38 @@ public sealed partial class TorsionStrainTests
                 [1.43, 0.74, 0.00, 0.71, 1.62, 1.23, 0.67, 1.21, 1.63, 0.76, 0.00, 0.70],
                 [56.76, 17.53, 2.66, 0.57, 1.69, 1.05, 0.00, 1.01, 2.34, 16.05, 57.83, 66.85],
                 [6.19, 8.72, 1.21, 0.05, 1.38, 0.94, 0.00, 0.94, 1.39, 0.06, 1.07, 8.66]
+            },
+            {
+                "4-methylbenzyl-methyl-sulfide",
+                "benzyl thioether S–CH2",
+                [0, 1, 2, 3],
+                [0.85, 0.37, 0.00, 0.96, 1.91, 1.45, 0.81, 1.37, 1.93, 1.08, 0.05, 0.31],
+                [14.95, 3.19, 0.00, 1.36, 3.08, 2.57, 1.77, 2.67, 3.35, 6.15, 42.59, 29.58],
+                [3.43, 3.57, 0.00, 0.99, 2.32, 1.81, 1.03, 1.80, 2.30, 1.00, 0.01, 3.57]
+            },
+            {
+                "4-chlorobenzyl-methyl-sulfide",
+                "benzyl thioether S–CH2",
+                [0, 1, 2, 3],
+                [0.85, 0.36, 0.00, 0.96, 1.91, 1.44, 0.79, 1.37, 1.93, 1.07, 0.04, 0.31],
+                [24.03, 4.83, 0.00, 0.86, 2.45, 2.02, 1.17, 1.97, 2.77, 5.64, 28.19, 39.84],
+                [3.63, 4.41, 0.00, 0.79, 2.01, 1.45, 0.62, 1.46, 2.01, 0.78, 0.00, 4.47]
+            },
+            {
+                "benzyl-propyl-sulfide",
+                "benzyl thioether S–CH2",
+                [2, 3, 4, 5],
+                [0.84, 0.32, 0.00, 1.00, 1.89, 1.35, 0.73, 1.35, 1.89, 1.00, 0.00, 0.32],
+                [9.40, 6.43, 2.25, 0.53, 1.35, 0.81, 0.00, 0.81, 1.35, 0.52, 2.21, 6.41],
+                [3.91, 3.34, 0.00, 1.22, 2.32, 1.58, 1.18, 1.57, 2.31, 1.22, 0.00, 3.32]
+            },
+            {
+                "benzyl-propyl-sulfide",
+                "thioether C–S",
+                [1, 2, 3, 4],
+                [0.45, 0.05, 0.00, 1.30, 2.40, 1.96, 1.36, 1.96, 2.40, 1.30, 0.00, 0.05],
+                [14.64, 8.41, 2.16, 0.22, 1.47, 0.84, 0.00, 0.86, 1.47, 0.21, 2.47, 8.82],
+                [4.45, 4.71, 0.00, 0.71, 1.41, 0.82, 0.18, 0.80, 1.44, 0.71, 0.00, 4.65]
             },
         };
 

@@ -537,6 +537,10 @@ public sealed partial class TorsionStrainTests
     /// That the same term holds at a five-membered heteroaryl ring's carbon away from its heteroatoms, and which ring
     /// atoms crowd it there, was seen on 3-ethylthiophene, 3-ethyl-4-methylpyrrole and
     /// 3-(4-methylpyrrol-3-yl)propanoate, held against the whole field as the bond beside a ring heteroatom is.
+    /// An ethyl group's bond to an ether's oxygen across an allylic or a propargylic CH2 on allyl ethyl ether and
+    /// propargyl ethyl ether, against the whole field as any ether's C–O bond. A benzyl thioether's S–CH2 bond on
+    /// benzyl methyl sulfide and benzyl ethyl sulfide, and the ethyl's CH2–S bond of the latter, against relaxed scans
+    /// made as the held-out benzyl thioethers' are.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2136,6 +2140,31 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [1.55, 1.37, 0.57, 0.00, 2.61, 8.94, 13.22, 8.95, 2.12, 0.01, 0.56, 1.27]
             },
+            {
+                "allyl-ethyl-ether",
+                [2, 3, 4, 5],
+                [24.64, 16.47, 7.48, 2.20, 2.96, 1.56, 0.00, 1.50, 3.00, 2.28, 6.66, 15.36]
+            },
+            {
+                "propargyl-ethyl-ether",
+                [0, 1, 2, 3],
+                [24.10, 15.60, 6.95, 2.21, 2.95, 1.51, 0.00, 1.51, 2.95, 2.21, 6.94, 15.58]
+            },
+            {
+                "benzyl-methyl-sulfide",
+                [0, 1, 2, 3],
+                [3.46, 4.10, 0.00, 0.95, 2.28, 1.77, 0.95, 1.78, 2.29, 0.95, 0.00, 4.17]
+            },
+            {
+                "benzyl-ethyl-sulfide",
+                [1, 2, 3, 4],
+                [3.85, 3.25, 0.00, 1.15, 2.21, 1.46, 1.02, 1.46, 2.19, 1.15, 0.00, 3.22]
+            },
+            {
+                "benzyl-ethyl-sulfide",
+                [0, 1, 2, 3],
+                [4.13, 4.00, 0.02, 0.51, 1.32, 0.57, 0.00, 0.58, 1.36, 0.84, 0.01, 4.22]
+            },
         };
 
     [Theory]
@@ -2645,6 +2674,11 @@ public sealed partial class TorsionStrainTests
                 total += benzylOxygen;
                 continue;
             }
+            if (BenzylSulfur() is { } benzylSulfur)
+            {
+                total += benzylSulfur;
+                continue;
+            }
             if (Heteroatom(j, k, atJ, atK) is { } heteroatom)
             {
                 total += heteroatom;
@@ -2705,7 +2739,89 @@ public sealed partial class TorsionStrainTests
                     && elements[other] == AtomicNumber.Carbon
                     && !(Planar(other) || Linear(other))
                     && TetrahedralBeside(carbon, chalcogen)
-                    && (TetrahedralBeside(other, chalcogen) || BenzylBeside(other, chalcogen));
+                    && (
+                        TetrahedralBeside(other, chalcogen)
+                        || BenzylBeside(other, chalcogen)
+                        || UnsaturatedBeside(other, chalcogen)
+                        || BenzylBesideSulfur(other, chalcogen)
+                    );
+            }
+            // A benzyl group's CH2 across a thioether's sulfur: one aryl ring's carbon beside it, else tetrahedral atoms.
+            bool BenzylBesideSulfur(int carbon, int sulfur)
+            {
+                var beside = BondsOf(carbon)
+                    .Select(b => b.GetOtherAtom(carbon))
+                    .Where(o => o != sulfur && elements[o] != AtomicNumber.Hydrogen)
+                    .Distinct()
+                    .ToList();
+                bool Ring(int atom) =>
+                    elements[atom] == AtomicNumber.Carbon
+                    && !Linear(atom)
+                    && OwnPlanar(atom)
+                    && !BondsOf(atom).Any(PlainDouble);
+                return elements[sulfur] == AtomicNumber.Sulfur
+                    && beside.Count(Ring) == 1
+                    && beside.All(o => Ring(o) || !(Planar(o) || Linear(o)));
+            }
+            // A thioether sulfur's bond to a benzyl group's CH2, where the sulfur's other neighbour is a tetrahedral
+            // carbon: from that carbon to the ring's carbon, 0.35 · ½(1 + cos 3θ) + 0.45 (½(1 + cos θ))⁴
+            // + 0.2 (½(1 − cos θ))⁴.
+            double? BenzylSulfur()
+            {
+                foreach (var (sulfur, benzyl, atSulfur) in new[] { (j, k, atJ), (k, j, atK) })
+                {
+                    var around = BondsOf(sulfur).Select(b => b.GetOtherAtom(sulfur)).Distinct().Count();
+                    if (
+                        elements[sulfur] != AtomicNumber.Sulfur
+                        || around != 2
+                        || atSulfur is not [var carbon]
+                        || elements[carbon] != AtomicNumber.Carbon
+                        || Planar(carbon)
+                        || Linear(carbon)
+                        || elements[benzyl] != AtomicNumber.Carbon
+                        || !BenzylBesideSulfur(benzyl, sulfur)
+                    )
+                        continue;
+                    var ring = Others(benzyl, sulfur)
+                        .Single(x =>
+                            elements[x] == AtomicNumber.Carbon && OwnPlanar(x) && !BondsOf(x).Any(PlainDouble)
+                        );
+                    var (a, b, c, d) = (
+                        coordinates[carbon].Value,
+                        coordinates[sulfur].Value,
+                        coordinates[benzyl].Value,
+                        coordinates[ring].Value
+                    );
+                    var n1 = Vector3.Normalize(Vector3.Cross(b - a, c - b));
+                    var n2 = Vector3.Normalize(Vector3.Cross(c - b, d - c));
+                    var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                    return 0.35 * (1 + 4 * cos * cos * cos - 3 * cos) / 2
+                        + 0.45 * Math.Pow((1 + cos) / 2, 4)
+                        + 0.2 * Math.Pow((1 - cos) / 2, 4);
+                }
+
+                return null;
+            }
+            // An allylic or a propargylic CH2 across an ether's oxygen: one carbon of a C=C or a C≡C bond beside it,
+            // else tetrahedral atoms.
+            bool UnsaturatedBeside(int carbon, int oxygen)
+            {
+                var beside = BondsOf(carbon)
+                    .Select(b => b.GetOtherAtom(carbon))
+                    .Where(o => o != oxygen && elements[o] != AtomicNumber.Hydrogen)
+                    .Distinct()
+                    .ToList();
+                bool Unsaturated(int atom) =>
+                    elements[atom] == AtomicNumber.Carbon
+                    && BondsOf(atom)
+                        .Any(b =>
+                            !b.Aromatic
+                            && (b.Type == BondType.Triple || b.Type == BondType.Double)
+                            && elements[b.GetOtherAtom(atom)] == AtomicNumber.Carbon
+                        );
+                return elements[oxygen] == AtomicNumber.Oxygen
+                    && beside.Count(Unsaturated) == 1
+                    && beside.All(o => Unsaturated(o) || !(Planar(o) || Linear(o)));
             }
             // An ether oxygen's bond to a benzyl group's CH2, where the oxygen's other carbon is tetrahedral and carries a
             // heavy atom beyond it: from that carbon to the ring's carbon, 0.85 (½(1 + cos θ))⁴ + 0.15 · ½(1 + cos 3θ).
