@@ -23,15 +23,12 @@ public sealed partial class TorsionStrainTests
         List<int> atK
     )
     {
-        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
-        IEnumerable<int> Neighbours(int atom) => BondsOf(atom).Select(bond => bond.GetOtherAtom(atom));
-        bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
-        bool Unsaturated(int atom) =>
-            BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
-        bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Unsaturated(atom);
+        var graph = new StraightGraph(coordinates, elements, bonds);
+        IEnumerable<int> Neighbours(int atom) => graph.BondsOf(atom).Select(bond => bond.GetOtherAtom(atom));
         int DoubleOxygen(int atom) =>
-            BondsOf(atom)
-                .Where(PlainDouble)
+            graph
+                .BondsOf(atom)
+                .Where(StraightGraph.PlainDouble)
                 .Select(bond => bond.GetOtherAtom(atom))
                 .FirstOrDefault(other => elements[other] == AtomicNumber.Oxygen, -1);
         bool Acyl(int atom) =>
@@ -44,13 +41,12 @@ public sealed partial class TorsionStrainTests
                     && Neighbours(acyl)
                         .Any(beyond => beyond != atom && beyond != oxygen && elements[beyond] == AtomicNumber.Carbon)
                 );
-        Vector3 P(int atom) => coordinates[atom].Value;
 
         foreach (var (alpha, carbonyl, onAlpha, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
         {
             var oxygen = DoubleOxygen(carbonyl);
             if (
-                !Alkyl(alpha)
+                !graph.Alkyl(alpha)
                 || onAlpha.Count != 2
                 || elements[carbonyl] != AtomicNumber.Carbon
                 || oxygen < 0
@@ -62,13 +58,17 @@ public sealed partial class TorsionStrainTests
             if (nitrogen < 0)
                 continue;
             var carbon = onAlpha.Single(atom => atom != nitrogen);
-            if (!Alkyl(carbon))
+            if (!graph.Alkyl(carbon))
                 continue;
 
-            var axis = Vector3.Normalize(P(carbonyl) - P(alpha));
+            var axis = Vector3.Normalize(graph.P(carbonyl) - graph.P(alpha));
             Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
             double Cos(int atom) =>
-                Math.Clamp(Vector3.Dot(Across(P(atom) - P(alpha)), Across(P(oxygen) - P(carbonyl))), -1, 1);
+                Math.Clamp(
+                    Vector3.Dot(Across(graph.P(atom) - graph.P(alpha)), Across(graph.P(oxygen) - graph.P(carbonyl))),
+                    -1,
+                    1
+                );
             var (n, c) = (Cos(nitrogen), Cos(carbon));
             var sum =
                 -0.15 * n - 2.67 * (2 * n * n - 1) + 0.98 * (4 * n * n * n - 3 * n) + 0.15 * c - 0.89 * (2 * c * c - 1);

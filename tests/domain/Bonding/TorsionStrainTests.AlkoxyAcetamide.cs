@@ -22,35 +22,33 @@ public sealed partial class TorsionStrainTests
         List<int> atK
     )
     {
-        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
-        bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
-        bool Alkyl(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && !BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
-        Vector3 P(int atom) => coordinates[atom].Value;
+        var graph = new StraightGraph(coordinates, elements, bonds);
 
         foreach (var (c, carbonyl, onC, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
         {
             var oxygen =
                 elements[carbonyl] != AtomicNumber.Carbon
                     ? -1
-                    : BondsOf(carbonyl)
-                        .Where(PlainDouble)
+                    : graph
+                        .BondsOf(carbonyl)
+                        .Where(StraightGraph.PlainDouble)
                         .Select(bond => bond.GetOtherAtom(carbonyl))
                         .FirstOrDefault(atom => elements[atom] == AtomicNumber.Oxygen, -1);
             if (
-                !Alkyl(c)
+                !graph.Alkyl(c)
                 || onC is not [var ether]
                 || elements[ether] != AtomicNumber.Oxygen
-                || BondsOf(ether).Any(PlainDouble)
+                || graph.BondsOf(ether).Any(StraightGraph.PlainDouble)
                 || oxygen < 0
                 || across.Count != 2
                 || elements[across.Single(atom => atom != oxygen)] != AtomicNumber.Nitrogen
             )
                 continue;
 
-            var n1 = Vector3.Normalize(Vector3.Cross(P(c) - P(ether), P(carbonyl) - P(c)));
-            var n2 = Vector3.Normalize(Vector3.Cross(P(carbonyl) - P(c), P(oxygen) - P(carbonyl)));
+            var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(ether), graph.P(carbonyl) - graph.P(c)));
+            var n2 = Vector3.Normalize(
+                Vector3.Cross(graph.P(carbonyl) - graph.P(c), graph.P(oxygen) - graph.P(carbonyl))
+            );
             var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
             return Math.Clamp((-0.2 * cos - 0.3 * (2 * cos * cos - 1) + 0.5) / (0.3166667 + 0.5), 0, 1);
         }

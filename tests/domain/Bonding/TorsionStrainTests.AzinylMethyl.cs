@@ -22,32 +22,31 @@ public sealed partial class TorsionStrainTests
         List<int> atK
     )
     {
-        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
-        List<int> Around(int atom) => [.. BondsOf(atom).Select(bond => bond.GetOtherAtom(atom)).Distinct()];
-        bool Aromatic(int atom) => BondsOf(atom).Any(bond => bond.Aromatic);
+        var graph = new StraightGraph(coordinates, elements, bonds);
+        bool Aromatic(int atom) => graph.BondsOf(atom).Any(bond => bond.Aromatic);
         bool PlainMultiple(int atom) =>
-            BondsOf(atom).Any(bond => !bond.Aromatic && bond.Type is BondType.Double or BondType.Triple);
-        bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Aromatic(atom) && !PlainMultiple(atom);
+            graph.BondsOf(atom).Any(bond => !bond.Aromatic && bond.Type is BondType.Double or BondType.Triple);
         bool Aryl(int atom) => elements[atom] == AtomicNumber.Carbon && Aromatic(atom) && !PlainMultiple(atom);
-        Vector3 P(int atom) => coordinates[atom].Value;
 
         foreach (var (c, ring, onC, onRing) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
         {
             if (
-                !Alkyl(c)
+                !graph.Alkyl(c)
                 || onC is not [var first]
                 || !(elements[first] == AtomicNumber.Nitrogen || elements[first] == AtomicNumber.Oxygen || Aryl(first))
                 || !Aryl(ring)
                 || onRing.Count != 2
-                || onRing.Where(atom => elements[atom] == AtomicNumber.Nitrogen && Around(atom).Count == 2).ToList()
+                || onRing
+                    .Where(atom => elements[atom] == AtomicNumber.Nitrogen && graph.Around(atom).Count == 2)
+                    .ToList()
                     is not [var nitrogen]
             )
                 continue;
             if (AromaticPath(bonds, onRing[0], onRing[1], ring) == 3)
                 continue;
 
-            var n1 = Vector3.Normalize(Vector3.Cross(P(c) - P(first), P(ring) - P(c)));
-            var n2 = Vector3.Normalize(Vector3.Cross(P(ring) - P(c), P(nitrogen) - P(ring)));
+            var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(first), graph.P(ring) - graph.P(c)));
+            var n2 = Vector3.Normalize(Vector3.Cross(graph.P(ring) - graph.P(c), graph.P(nitrogen) - graph.P(ring)));
             var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
             var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
             return Math.Clamp((-0.18 * cos2 - 0.186 * cos3 + 0.3659944) / (0.2995979 + 0.3659944), 0, 1);

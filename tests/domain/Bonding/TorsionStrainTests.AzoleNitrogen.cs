@@ -44,12 +44,9 @@ public sealed partial class TorsionStrainTests
         List<int> atK
     )
     {
-        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
-        List<int> Around(int atom) => [.. BondsOf(atom).Select(bond => bond.GetOtherAtom(atom)).Distinct()];
-        bool Aromatic(int atom) => BondsOf(atom).Any(bond => bond.Aromatic);
-        bool Multiple(int atom) =>
-            BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
-        bool PlainDouble(int atom) => BondsOf(atom).Any(bond => bond.Type == BondType.Double && !bond.Aromatic);
+        var graph = new StraightGraph(coordinates, elements, bonds);
+        bool Aromatic(int atom) => graph.BondsOf(atom).Any(bond => bond.Aromatic);
+        bool PlainDouble(int atom) => graph.BondsOf(atom).Any(bond => bond.Type == BondType.Double && !bond.Aromatic);
         bool Planar(int atom) =>
             Aromatic(atom)
             || (
@@ -63,25 +60,24 @@ public sealed partial class TorsionStrainTests
                 )
             );
         bool Is(int atom, AtomicNumber element) => elements[atom] == element;
-        bool Alkyl(int atom) => Is(atom, AtomicNumber.Carbon) && !Multiple(atom);
         bool Aryl(int atom) => Is(atom, AtomicNumber.Carbon) && Aromatic(atom) && !PlainDouble(atom);
-        Vector3 P(int atom) => coordinates[atom].Value;
 
         foreach (var (c, n, atC, ring) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
         {
             // Or, against a CH2 with one carbon, a five-membered ring's carbon beside a ring heteroatom, or a
             // six-membered ring's between two ring nitrogens.
             bool Chalcogen(int atom) =>
-                (Is(atom, AtomicNumber.Oxygen) || Is(atom, AtomicNumber.Sulfur)) && Around(atom).Count == 2;
-            bool RingNitrogen(int atom) => Is(atom, AtomicNumber.Nitrogen) && Around(atom).Count == 2;
+                (Is(atom, AtomicNumber.Oxygen) || Is(atom, AtomicNumber.Sulfur)) && graph.Around(atom).Count == 2;
+            bool RingNitrogen(int atom) => Is(atom, AtomicNumber.Nitrogen) && graph.Around(atom).Count == 2;
             // Or a five-membered ring's carbon between two ring carbons, where one of the two atoms across the ring
             // is not a carbon, and no atom of the ring closes another ring of planar atoms, of six or fewer.
             bool AwayFromHeteroatoms(int carbon, List<int> beside)
             {
                 if (!beside.All(atom => Is(atom, AtomicNumber.Carbon)))
                     return false;
-                var far = Around(beside[0])
-                    .SelectMany(x => Around(beside[1]).Select(y => (x, y)))
+                var far = graph
+                    .Around(beside[0])
+                    .SelectMany(x => graph.Around(beside[1]).Select(y => (x, y)))
                     .Where(pair =>
                         pair.x != carbon
                         && pair.y != carbon
@@ -90,7 +86,7 @@ public sealed partial class TorsionStrainTests
                         && pair.y != beside[0]
                         && Planar(pair.x)
                         && Planar(pair.y)
-                        && Around(pair.x).Contains(pair.y)
+                        && graph.Around(pair.x).Contains(pair.y)
                     )
                     .Take(1)
                     .ToList();
@@ -98,7 +94,8 @@ public sealed partial class TorsionStrainTests
                     return false;
                 int[] five = [carbon, beside[0], beside[1], x, y];
                 return !five.Any(atom =>
-                    Around(atom)
+                    graph
+                        .Around(atom)
                         .Any(outside => !five.Contains(outside) && Planar(outside) && PlanarPath(outside, atom) <= 5)
                 );
             }
@@ -109,7 +106,7 @@ public sealed partial class TorsionStrainTests
                 var distance = new Dictionary<int, int> { [from] = 0 };
                 var queue = new Queue<int>([from]);
                 while (queue.TryDequeue(out var atom) && distance[atom] < 6)
-                    foreach (var next in Around(atom))
+                    foreach (var next in graph.Around(atom))
                         if (!(atom == from && next == to) && Planar(next) && distance.TryAdd(next, distance[atom] + 1))
                             queue.Enqueue(next);
                 return distance.GetValueOrDefault(to, 7);
@@ -117,7 +114,9 @@ public sealed partial class TorsionStrainTests
 
             bool Crowding(int atom) =>
                 Chalcogen(atom)
-                || (Around(atom).Count == 3 && Around(atom).All(other => !Is(other, AtomicNumber.Hydrogen)));
+                || (
+                    graph.Around(atom).Count == 3 && graph.Around(atom).All(other => !Is(other, AtomicNumber.Hydrogen))
+                );
             var heteroarylCarbon =
                 atC.Count == 1
                 && Aryl(n)
@@ -129,12 +128,12 @@ public sealed partial class TorsionStrainTests
                     _ => false,
                 };
             if (
-                !Alkyl(c)
+                !graph.Alkyl(c)
                 || atC.Count is not (1 or 2)
-                || !atC.All(end => Alkyl(end) || Aryl(end))
+                || !atC.All(end => graph.Alkyl(end) || Aryl(end))
                 || !(
                     heteroarylCarbon
-                    || (Is(n, AtomicNumber.Nitrogen) && Aromatic(n) && !PlainDouble(n) && Around(n).Count == 3)
+                    || (Is(n, AtomicNumber.Nitrogen) && Aromatic(n) && !PlainDouble(n) && graph.Around(n).Count == 3)
                 )
                 || ring.Count != 2
             )
@@ -148,22 +147,24 @@ public sealed partial class TorsionStrainTests
                 ? ring.Where(Crowding).Select(atom => (End: atC[0], Atom: atom)).ToList()
                 : ring.SelectMany(atom =>
                         atC.Where(end =>
-                                (Is(atom, AtomicNumber.Carbon) && Around(atom).Count(o => o != n && Planar(o)) == 2)
-                                || (Is(atom, AtomicNumber.Nitrogen) && Around(atom).Count == 2 && Aryl(end))
+                                (
+                                    Is(atom, AtomicNumber.Carbon)
+                                    && graph.Around(atom).Count(o => o != n && Planar(o)) == 2
+                                ) || (Is(atom, AtomicNumber.Nitrogen) && graph.Around(atom).Count == 2 && Aryl(end))
                             )
                             .Select(end => (End: end, Atom: atom))
                     )
                     .ToList();
 
-            var axis = Vector3.Normalize(P(n) - P(c));
+            var axis = Vector3.Normalize(graph.P(n) - graph.P(c));
             double Sum(int degrees)
             {
                 var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
-                Vector3 Turned(int atom) => P(n) + Vector3.Transform(P(atom) - P(n), turn);
+                Vector3 Turned(int atom) => graph.P(n) + Vector3.Transform(graph.P(atom) - graph.P(n), turn);
                 double Cos(int i, int l)
                 {
-                    var n1 = Vector3.Normalize(Vector3.Cross(P(c) - P(i), P(n) - P(c)));
-                    var n2 = Vector3.Normalize(Vector3.Cross(P(n) - P(c), Turned(l) - P(n)));
+                    var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(i), graph.P(n) - graph.P(c)));
+                    var n2 = Vector3.Normalize(Vector3.Cross(graph.P(n) - graph.P(c), Turned(l) - graph.P(n)));
                     return Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
                 }
                 var mean = atC.SelectMany(i => ring.Select(l => Cos(i, l)))

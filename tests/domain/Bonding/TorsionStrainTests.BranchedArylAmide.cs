@@ -23,27 +23,21 @@ public sealed partial class TorsionStrainTests
         List<int> atK
     )
     {
-        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
-        bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
-        bool Unsaturated(int atom) =>
-            BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
-        bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Unsaturated(atom);
-        bool Aromatic(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && BondsOf(atom).Any(bond => bond.Aromatic)
-            && !BondsOf(atom).Any(PlainDouble);
-        Vector3 P(int atom) => coordinates[atom].Value;
+        var graph = new StraightGraph(coordinates, elements, bonds);
 
         foreach (var (c, carbonyl, onC, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
         {
-            var oxygen = BondsOf(carbonyl)
-                .Where(PlainDouble)
+            var oxygen = graph
+                .BondsOf(carbonyl)
+                .Where(StraightGraph.PlainDouble)
                 .Select(bond => bond.GetOtherAtom(carbonyl))
                 .FirstOrDefault(atom => elements[atom] == AtomicNumber.Oxygen, -1);
             if (
-                !Alkyl(c)
+                !graph.Alkyl(c)
                 || onC is not [var first, var second]
-                || !((Aromatic(first) && Alkyl(second)) || (Alkyl(first) && Aromatic(second)))
+                || !(
+                    (graph.ArylCarbon(first) && graph.Alkyl(second)) || (graph.Alkyl(first) && graph.ArylCarbon(second))
+                )
                 || elements[carbonyl] != AtomicNumber.Carbon
                 || oxygen < 0
                 || across.Count != 2
@@ -51,7 +45,7 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var (ring, alkyl) = Aromatic(first) ? (first, second) : (second, first);
+            var (ring, alkyl) = graph.ArylCarbon(first) ? (first, second) : (second, first);
             var theta = Dihedral(ring);
             var sense = Math.Sin(Dihedral(alkyl) - theta) >= 0 ? 1 : -1;
             var energy =
@@ -63,7 +57,11 @@ public sealed partial class TorsionStrainTests
 
             double Dihedral(int from)
             {
-                var (b1, b2, b3) = (P(c) - P(from), P(carbonyl) - P(c), P(oxygen) - P(carbonyl));
+                var (b1, b2, b3) = (
+                    graph.P(c) - graph.P(from),
+                    graph.P(carbonyl) - graph.P(c),
+                    graph.P(oxygen) - graph.P(carbonyl)
+                );
                 var (n1, n2) = (Vector3.Cross(b1, b2), Vector3.Cross(b2, b3));
                 return Math.Atan2(b2.Length() * Vector3.Dot(b1, n2), Vector3.Dot(n1, n2));
             }

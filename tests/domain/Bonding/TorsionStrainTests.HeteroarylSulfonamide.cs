@@ -19,22 +19,22 @@ public sealed partial class TorsionStrainTests
         int ringCarbon
     )
     {
-        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
-        List<int> Around(int atom) => [.. BondsOf(atom).Select(bond => bond.GetOtherAtom(atom)).Distinct()];
+        var graph = new StraightGraph([], elements, bonds);
         bool Aryl(int atom) =>
             elements[atom] == AtomicNumber.Carbon
-            && BondsOf(atom).Any(bond => bond.Aromatic)
-            && !BondsOf(atom).Any(bond => !bond.Aromatic && bond.Type is BondType.Double or BondType.Triple);
+            && graph.BondsOf(atom).Any(bond => bond.Aromatic)
+            && !graph.BondsOf(atom).Any(bond => !bond.Aromatic && bond.Type is BondType.Double or BondType.Triple);
         if (!Aryl(sulfonylCarbon) || !Aryl(ringCarbon))
             return null;
-        var ring = BondsOf(ringCarbon)
+        var ring = graph
+            .BondsOf(ringCarbon)
             .Where(bond => bond.Aromatic)
             .Select(bond => bond.GetOtherAtom(ringCarbon))
             .ToList();
         if (
             ring.Count != 2
             || ring.Contains(nitrogen)
-            || !ring.Any(atom => elements[atom] == AtomicNumber.Nitrogen && Around(atom).Count == 2)
+            || !ring.Any(atom => elements[atom] == AtomicNumber.Nitrogen && graph.Around(atom).Count == 2)
         )
             return null;
 

@@ -24,23 +24,20 @@ public sealed partial class TorsionStrainTests
         List<int> atK
     )
     {
-        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
-        bool Alkyl(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && !BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
-        Vector3 P(int atom) => coordinates[atom].Value;
+        var graph = new StraightGraph(coordinates, elements, bonds);
 
         foreach (var (c, carbonyl, onC, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
         {
-            var oxygen = BondsOf(carbonyl)
+            var oxygen = graph
+                .BondsOf(carbonyl)
                 .Where(bond => bond.Type == BondType.Double && !bond.Aromatic)
                 .Select(bond => bond.GetOtherAtom(carbonyl))
                 .FirstOrDefault(atom => elements[atom] == AtomicNumber.Oxygen, -1);
             if (
-                !Alkyl(c)
+                !graph.Alkyl(c)
                 || onC is not [var first, var second]
-                || !Alkyl(first)
-                || !Alkyl(second)
+                || !graph.Alkyl(first)
+                || !graph.Alkyl(second)
                 || elements[carbonyl] != AtomicNumber.Carbon
                 || oxygen < 0
             )
@@ -49,10 +46,14 @@ public sealed partial class TorsionStrainTests
             if (!ring && !(across.Count == 2 && across.Any(atom => elements[atom] == AtomicNumber.Nitrogen)))
                 continue;
 
-            var axis = Vector3.Normalize(P(carbonyl) - P(c));
+            var axis = Vector3.Normalize(graph.P(carbonyl) - graph.P(c));
             Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
-            var opposite = -(Across(P(first) - P(c)) + Across(P(second) - P(c)));
-            var cos = Math.Clamp(Vector3.Dot(Vector3.Normalize(opposite), Across(P(oxygen) - P(carbonyl))), -1, 1);
+            var opposite = -(Across(graph.P(first) - graph.P(c)) + Across(graph.P(second) - graph.P(c)));
+            var cos = Math.Clamp(
+                Vector3.Dot(Vector3.Normalize(opposite), Across(graph.P(oxygen) - graph.P(carbonyl))),
+                -1,
+                1
+            );
             var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
             return ring
                 ? Math.Clamp((-0.34 * cos2 + 0.30 * cos3 + 0.64) / (0.5202873 + 0.64), 0, 1)

@@ -22,28 +22,20 @@ public sealed partial class TorsionStrainTests
         List<int> atK
     )
     {
-        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
-        bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
-        bool Unsaturated(int atom) =>
-            BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
-        bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Unsaturated(atom);
-        bool Aromatic(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && BondsOf(atom).Any(bond => bond.Aromatic)
-            && !BondsOf(atom).Any(PlainDouble);
+        var graph = new StraightGraph(coordinates, elements, bonds);
         bool Amine(int atom) => elements[atom] == AtomicNumber.Nitrogen && LendsNothing(bonds, atom);
-        Vector3 P(int atom) => coordinates[atom].Value;
 
         foreach (var (c, carbonyl, onC, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
         {
-            var oxygen = BondsOf(carbonyl)
-                .Where(PlainDouble)
+            var oxygen = graph
+                .BondsOf(carbonyl)
+                .Where(StraightGraph.PlainDouble)
                 .Select(bond => bond.GetOtherAtom(carbonyl))
                 .FirstOrDefault(atom => elements[atom] == AtomicNumber.Oxygen, -1);
             if (
-                !Alkyl(c)
+                !graph.Alkyl(c)
                 || onC is not [var substituent]
-                || !(Aromatic(substituent) || Amine(substituent))
+                || !(graph.ArylCarbon(substituent) || Amine(substituent))
                 || elements[carbonyl] != AtomicNumber.Carbon
                 || oxygen < 0
                 || across.Count != 2
@@ -51,9 +43,13 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var axis = Vector3.Normalize(P(carbonyl) - P(c));
+            var axis = Vector3.Normalize(graph.P(carbonyl) - graph.P(c));
             Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
-            var cos = Math.Clamp(Vector3.Dot(Across(P(substituent) - P(c)), Across(P(oxygen) - P(carbonyl))), -1, 1);
+            var cos = Math.Clamp(
+                Vector3.Dot(Across(graph.P(substituent) - graph.P(c)), Across(graph.P(oxygen) - graph.P(carbonyl))),
+                -1,
+                1
+            );
             var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
             return Math.Clamp((-0.57 * cos - 0.70 * cos2 + 0.26 * cos3 + 1.01) / (0.9564249 + 1.01), 0, 1);
         }

@@ -22,28 +22,24 @@ public sealed partial class TorsionStrainTests
         List<int> atK
     )
     {
-        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
-        bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
-        bool Alkyl(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && !BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
+        var graph = new StraightGraph(coordinates, elements, bonds);
         int CarbonylOxygen(int atom) =>
             elements[atom] != AtomicNumber.Carbon
                 ? -1
-                : BondsOf(atom)
-                    .Where(PlainDouble)
+                : graph
+                    .BondsOf(atom)
+                    .Where(StraightGraph.PlainDouble)
                     .Select(bond => bond.GetOtherAtom(atom))
                     .FirstOrDefault(other => elements[other] == AtomicNumber.Oxygen, -1);
-        Vector3 P(int atom) => coordinates[atom].Value;
 
         foreach (var (c, end, onC, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
         {
-            if (!Alkyl(c) || onC.Count != 3 || onC.Any(atom => elements[atom] != AtomicNumber.Carbon))
+            if (!graph.Alkyl(c) || onC.Count != 3 || onC.Any(atom => elements[atom] != AtomicNumber.Carbon))
                 continue;
             var (decider, sign) =
                 CarbonylOxygen(end) is >= 0 and var oxygen ? (oxygen, -1.0)
                 : elements[end] == AtomicNumber.Oxygen
-                && !BondsOf(end).Any(PlainDouble)
+                && !graph.BondsOf(end).Any(StraightGraph.PlainDouble)
                 && across is [var carbonyl]
                 && CarbonylOxygen(carbonyl) >= 0
                     ? (carbonyl, 1.0)
@@ -53,8 +49,8 @@ public sealed partial class TorsionStrainTests
 
             return onC.Average(carbon =>
             {
-                var n1 = Vector3.Normalize(Vector3.Cross(P(c) - P(carbon), P(end) - P(c)));
-                var n2 = Vector3.Normalize(Vector3.Cross(P(end) - P(c), P(decider) - P(end)));
+                var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(carbon), graph.P(end) - graph.P(c)));
+                var n2 = Vector3.Normalize(Vector3.Cross(graph.P(end) - graph.P(c), graph.P(decider) - graph.P(end)));
                 var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
                 return (1 + sign * (4 * cos * cos * cos - 3 * cos)) / 2;
             });

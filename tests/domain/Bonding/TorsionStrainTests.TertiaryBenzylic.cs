@@ -22,21 +22,19 @@ public sealed partial class TorsionStrainTests
         List<int> atK
     )
     {
-        IEnumerable<CovalentBond> BondsOf(int atom) => bonds.Where(bond => bond.Contains(atom));
-        bool Alkyl(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && !BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
-        bool Aromatic(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && BondsOf(atom).Any(bond => bond.Aromatic)
-            && !BondsOf(atom).Any(bond => bond.Type == BondType.Double && !bond.Aromatic);
-        Vector3 P(int atom) => coordinates[atom].Value;
+        var graph = new StraightGraph(coordinates, elements, bonds);
 
         foreach (var (c, aryl, onC, ring) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
         {
-            if (!Alkyl(c) || !Aromatic(aryl) || ring.Count != 2 || onC.Count != 3 || onC.Count(Alkyl) != 2)
+            if (
+                !graph.Alkyl(c)
+                || !graph.ArylCarbon(aryl)
+                || ring.Count != 2
+                || onC.Count != 3
+                || onC.Count(graph.Alkyl) != 2
+            )
                 continue;
-            var heteroatom = onC.Single(atom => !Alkyl(atom));
+            var heteroatom = onC.Single(atom => !graph.Alkyl(atom));
             if (
                 elements[heteroatom] != AtomicNumber.Oxygen
                 && elements[heteroatom] != AtomicNumber.Nitrogen
@@ -44,11 +42,15 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var axis = Vector3.Normalize(P(aryl) - P(c));
+            var axis = Vector3.Normalize(graph.P(aryl) - graph.P(c));
             Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
             var mean = ring.Average(atom =>
             {
-                var cos = Math.Clamp(Vector3.Dot(Across(P(heteroatom) - P(c)), Across(P(atom) - P(aryl))), -1, 1);
+                var cos = Math.Clamp(
+                    Vector3.Dot(Across(graph.P(heteroatom) - graph.P(c)), Across(graph.P(atom) - graph.P(aryl))),
+                    -1,
+                    1
+                );
                 return 0.5 * (1 + (2 * cos * cos - 1));
             });
             return Math.Clamp(mean, 0, 1);

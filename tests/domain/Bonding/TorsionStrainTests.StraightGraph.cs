@@ -1,0 +1,43 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+/// <summary>
+/// The plain questions that the straight formulas ask of a molecule's bonds, from its file's bonds alone and never
+/// from the calculator's perception, asked in one place.
+/// </summary>
+internal readonly record struct StraightGraph(
+    IReadOnlyList<Coordinate> Coordinates,
+    IReadOnlyList<AtomicNumber> Elements,
+    IReadOnlyList<CovalentBond> Bonds
+)
+{
+    public IEnumerable<CovalentBond> BondsOf(int atom)
+    {
+        // A lambda in a struct cannot read its members: the list is taken out first.
+        var bonds = Bonds;
+        return bonds.Where(bond => bond.Contains(atom));
+    }
+
+    /// <summary>The atom's neighbours, each once.</summary>
+    public List<int> Around(int atom) => [.. BondsOf(atom).Select(bond => bond.GetOtherAtom(atom)).Distinct()];
+
+    public static bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
+
+    /// <summary>An aromatic, double or triple bond on the atom.</summary>
+    public bool Unsaturated(int atom) =>
+        BondsOf(atom).Any(bond => bond.Aromatic || bond.Type is BondType.Double or BondType.Triple);
+
+    /// <summary>A carbon with single bonds only.</summary>
+    public bool Alkyl(int atom) => Elements[atom] == AtomicNumber.Carbon && !Unsaturated(atom);
+
+    /// <summary>A carbon in an aromatic ring with no double bond out of it.</summary>
+    public bool ArylCarbon(int atom) =>
+        Elements[atom] == AtomicNumber.Carbon
+        && BondsOf(atom).Any(bond => bond.Aromatic)
+        && !BondsOf(atom).Any(PlainDouble);
+
+    public Vector3 P(int atom) => Coordinates[atom].Value;
+}
