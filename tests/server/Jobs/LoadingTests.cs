@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Chemistry;
 using Tavrel.Chemistry.Reading;
@@ -35,6 +36,10 @@ public sealed class LoadingTests : ApiTests
         var entry = Assert.Single((await viewer.Run(Operations.GetWorkspace(Workspace)))[0].Entries);
         Assert.Equal("1lcd", entry.Name);
         Assert.Equal(models.Select(model => model.Id), entry.Models);
+        // The end of the load is told on the server's own thread, which may come after the load's answer.
+        await events.Until(value =>
+            value.TryGetProperty("isLoading", out var flag) && flag.ValueKind == JsonValueKind.False
+        );
         Assert.Equal(
             ["True", nameof(WorkspaceChangedEvent), "False"],
             (await events.Received()).Select(value =>
@@ -206,6 +211,10 @@ public sealed class LoadingTests : ApiTests
 
         Assert.Equal(refusal, await sender.Refusal(upload));
         await Owner.Load(Workspace, "1ubi.pdb.gz");
+        // The end of the load is told on the server's own thread, which may come after the load's answer.
+        await events.Until(value =>
+            value.TryGetProperty("isLoading", out var flag) && flag.ValueKind == JsonValueKind.False
+        );
         Assert.Equal(
             ["True", nameof(WorkspaceChangedEvent), "False"],
             (await events.Received()).Select(value =>
