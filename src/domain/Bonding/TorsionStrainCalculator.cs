@@ -385,6 +385,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylMethanolBond(molecule, read) is { } heteroarylMethanol)
+            {
+                AddDihedralForm(strains, coordinates, heteroarylMethanol.Dihedral, heteroarylMethanol.Form);
+                continue;
+            }
+
             if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
             {
                 AddAromaticRingTerm(strains, coordinates, aromaticRing);

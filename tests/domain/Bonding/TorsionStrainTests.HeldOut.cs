@@ -11145,6 +11145,21 @@ public sealed partial class TorsionStrainTests
     /// drives the carbon across the sulfur into the ring's hydrogens (the whole field tops at 39.8 to 42.6 kcal/mol on
     /// the methyl sulfides here), which the molecule takes away by turning the ring's bond; relaxed, the ring rests
     /// gauche to that carbon, 0.6 to 1.2 kcal/mol higher anti and 3.3 to 4.5 at or near syn.
+    /// So is a CH2's bond to a heteroaryl ring's carbon where the CH2 carries a hydroxyl or an amino group, on a
+    /// furan's or a thiophene's carbon beside its oxygen or sulfur, as furfurylamine's, 5-methylfurfuryl alcohol's,
+    /// benzofuran-2-ylmethanol's and the thienylmethylamines' and thiophenemethanols', or on a pyrimidine's carbon
+    /// between its nitrogens, as pyrimidin-2-ylmethanol's. MMFF94 gives the bond no torsion terms (they span 0 to
+    /// 0.09 kcal/mol), and a rigid turn's whole field, 2.3 to 6.0 kcal/mol, is ruled by where the builder left the
+    /// group's hydrogen, which the turn carries with it: lowest where it meets the ring's heteroatom (2.2 to 2.4 Å),
+    /// high where it meets the ring's hydrogen beside the bond (2.1 to 2.3 Å). So the whole fields of furfuryl alcohol
+    /// and 5-methylfurfuryl alcohol, whose methyl lies on the ring's far side, agree at r 0.13, and those of
+    /// 2-thiophenemethanol and its 5-methyl form at 0.69, while their relaxed scans agree at 0.998 and 1.000; and the
+    /// pyrimidinylmethanols' whole fields put the oxygen perpendicular to the ring, where their relaxed scans have
+    /// their highest point (r of one against the other −0.98 to −0.94). These scans are relaxed as the benzyl
+    /// ethers' are, from the rigid turn of the minimum and from that turn with the group's bond to the CH2 set in
+    /// turn to each of its staggered forms, its hydrogen standing as the bond's far atom where the group has no
+    /// heavy one, the lowest kept; so made, the hydroxyl's or amine's hydrogen turns to the ring's heteroatom
+    /// where it is taken.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -11740,6 +11755,86 @@ public sealed partial class TorsionStrainTests
                 [0.45, 0.05, 0.00, 1.30, 2.40, 1.96, 1.36, 1.96, 2.40, 1.30, 0.00, 0.05],
                 [14.64, 8.41, 2.16, 0.22, 1.47, 0.84, 0.00, 0.86, 1.47, 0.21, 2.47, 8.82],
                 [4.45, 4.71, 0.00, 0.71, 1.41, 0.82, 0.18, 0.80, 1.44, 0.71, 0.00, 4.65]
+            },
+            {
+                "furfurylamine",
+                "heteroarylmethanol",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.33, 0.38, 0.00, 0.06, 0.72, 2.42, 4.17, 4.10, 2.98, 2.22, 2.06, 2.04],
+                [1.83, 1.19, 0.89, 0.20, 0.00, 0.42, 0.80, 0.42, 0.00, 0.20, 0.89, 1.19]
+            },
+            {
+                "5-methylfurfuryl-alcohol",
+                "heteroarylmethanol",
+                [3, 4, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.25, 3.12, 2.76, 2.51, 2.70, 3.11, 2.64, 0.99, 0.00, 0.05, 0.38, 0.99],
+                [2.02, 1.12, 0.57, 0.20, 0.00, 0.39, 0.99, 0.39, 0.00, 0.20, 0.57, 1.12]
+            },
+            {
+                "5-methylfurfurylamine",
+                "heteroarylmethanol",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.17, 0.30, 0.00, 0.11, 0.75, 2.39, 4.13, 4.13, 3.02, 2.24, 2.02, 1.90],
+                [1.86, 1.31, 0.95, 0.21, 0.00, 0.42, 0.79, 0.42, 0.00, 0.21, 0.95, 1.31]
+            },
+            {
+                "benzofuran-2-ylmethanol",
+                "heteroarylmethanol",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.20, 0.79, 1.57, 2.71, 4.37, 5.38, 4.39, 2.70, 1.54, 0.77, 0.19],
+                [1.92, 1.00, 0.47, 0.14, 0.00, 0.46, 1.13, 0.46, 0.00, 0.14, 0.47, 1.00]
+            },
+            {
+                "2-thienylmethylamine",
+                "heteroarylmethanol",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.81, 0.47, 0.00, 0.21, 1.39, 4.02, 5.99, 4.64, 2.30, 1.42, 1.77, 2.51],
+                [1.70, 1.04, 0.62, 0.00, 0.59, 2.08, 2.94, 2.08, 0.59, 0.00, 0.62, 1.04]
+            },
+            {
+                "5-methyl-2-thiophenemethanol",
+                "heteroarylmethanol",
+                [3, 4, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.95, 2.99, 2.07, 1.43, 1.88, 3.62, 4.61, 2.89, 0.84, 0.10, 0.00, 0.43],
+                [1.40, 0.43, 0.00, 0.04, 0.69, 2.15, 3.14, 2.17, 0.68, 0.04, 0.00, 0.43]
+            },
+            {
+                "5-methyl-2-thienylmethylamine",
+                "heteroarylmethanol",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.62, 0.40, 0.00, 0.23, 1.36, 3.90, 5.89, 4.64, 2.34, 1.44, 1.75, 2.32],
+                [1.70, 1.15, 0.63, 0.00, 0.61, 2.15, 2.93, 2.24, 0.61, 0.00, 0.63, 1.15]
+            },
+            {
+                "pyrimidin-2-ylmethanol",
+                "azinylmethanol",
+                [0, 1, 2, 3],
+                [0.02, 0.00, 0.02, 0.04, 0.02, 0.00, 0.02, 0.04, 0.02, 0.00, 0.02, 0.04],
+                [2.32, 1.57, 0.45, 0.00, 0.47, 1.57, 2.29, 1.68, 0.53, 0.02, 0.55, 1.70],
+                [0.00, 0.51, 1.97, 3.03, 1.83, 0.53, 0.00, 0.52, 1.84, 3.03, 1.97, 0.51]
+            },
+            {
+                "4-methylpyrimidin-2-ylmethanol",
+                "azinylmethanol",
+                [0, 1, 2, 3],
+                [0.05, 0.09, 0.04, 0.00, 0.05, 0.09, 0.04, 0.00, 0.05, 0.09, 0.04, 0.00],
+                [2.67, 1.89, 0.54, 0.00, 0.71, 2.06, 2.63, 1.71, 0.56, 0.17, 0.69, 1.89],
+                [0.07, 0.23, 1.71, 2.73, 1.52, 0.19, 0.00, 0.19, 1.52, 2.91, 1.70, 0.24]
+            },
+            {
+                "4,6-dimethylpyrimidin-2-ylmethanol",
+                "azinylmethanol",
+                [0, 1, 2, 3],
+                [0.02, 0.00, 0.02, 0.04, 0.02, 0.00, 0.02, 0.04, 0.02, 0.00, 0.02, 0.04],
+                [2.34, 1.67, 0.54, 0.00, 0.39, 1.50, 2.33, 1.80, 0.63, 0.03, 0.49, 1.65],
+                [0.12, 0.67, 1.51, 3.15, 2.03, 0.69, 0.11, 0.00, 1.34, 3.20, 2.14, 0.67]
             },
         };
 

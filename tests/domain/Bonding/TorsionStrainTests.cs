@@ -541,6 +541,9 @@ public sealed partial class TorsionStrainTests
     /// propargyl ethyl ether, against the whole field as any ether's C–O bond. A benzyl thioether's S–CH2 bond on
     /// benzyl methyl sulfide and benzyl ethyl sulfide, and the ethyl's CH2–S bond of the latter, against relaxed scans
     /// made as the held-out benzyl thioethers' are.
+    /// The forms of a CH2 that carries a hydroxyl or an amino group against a furan's oxygen on furfuryl alcohol and
+    /// against a thiophene's sulfur on 2-thiophenemethanol, against relaxed scans made from several starts, as the
+    /// held-out ones are.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2165,6 +2168,16 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [4.13, 4.00, 0.02, 0.51, 1.32, 0.57, 0.00, 0.58, 1.36, 0.84, 0.01, 4.22]
             },
+            {
+                "furfuryl-alcohol",
+                [0, 1, 2, 3],
+                [1.95, 1.06, 0.53, 0.18, 0.00, 0.42, 1.05, 0.42, 0.00, 0.18, 0.53, 1.06]
+            },
+            {
+                "2-thiophenemethanol",
+                [0, 1, 2, 3],
+                [1.36, 0.41, 0.00, 0.04, 0.68, 2.14, 3.17, 2.13, 0.68, 0.04, 0.00, 0.41]
+            },
         };
 
     [Theory]
@@ -2662,6 +2675,11 @@ public sealed partial class TorsionStrainTests
             if (AzinylMethylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azinylMethyl)
             {
                 total += azinylMethyl;
+                continue;
+            }
+            if (HeteroarylMethanolStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } heteroarylMethanol)
+            {
+                total += heteroarylMethanol;
                 continue;
             }
             if (AzoleNitrogenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azole)
