@@ -10888,6 +10888,41 @@ public sealed partial class TorsionStrainTests
                 [0.01, 0.26, 0.60, 0.72, 0.58, 0.24, 0.00, 0.15, 0.60, 0.83, 0.57, 0.13],
                 [8.21, 4.52, 0.86, 0.00, 1.01, 4.95, 8.28, 4.07, 0.73, 0.10, 0.84, 4.39]
             },
+            {
+                "serotonin",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.91, 2.43, 0.77, 1.88, 3.05, 1.49, 0.00, 1.45, 3.04, 1.91, 0.77, 2.40],
+                [12.69, 9.78, 4.70, 4.33, 5.15, 2.41, 0.00, 1.92, 3.95, 2.21, 2.19, 8.06]
+            },
+            {
+                "serotonin-cation",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.23, 1.73, 0.01, 1.23, 2.92, 2.10, 0.97, 2.06, 2.93, 1.28, 0.00, 1.66],
+                [5.66, 2.29, 0.00, 3.45, 7.93, 7.89, 6.80, 8.65, 9.71, 6.31, 3.12, 4.62]
+            },
+            {
+                "tryptamine",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.91, 2.39, 0.77, 1.91, 3.05, 1.46, 0.00, 1.48, 3.05, 1.89, 0.78, 2.43],
+                [13.01, 10.16, 4.95, 4.51, 5.26, 2.43, 0.00, 1.96, 3.94, 1.90, 1.66, 7.93]
+            },
+            {
+                "tryptophan-zwitterion",
+                "amino acid side chain",
+                [0, 1, 2, 3],
+                [2.13, 0.89, 0.00, 1.40, 2.97, 2.28, 0.92, 1.17, 1.85, 1.22, 0.65, 1.55],
+                [3.63, 3.43, 4.98, 15.70, 30.83, 34.44, 30.21, 19.23, 7.25, 3.08, 0.00, 1.36]
+            },
+            {
+                "tryptophan-zwitterion",
+                "zwitterion",
+                [0, 1, 12, 13],
+                [1.01, 0.04, 0.00, 0.93, 1.90, 1.94, 1.01, 0.04, 0.00, 0.93, 1.90, 1.94],
+                [0.00, 1.88, 5.69, 8.19, 6.88, 3.83, 2.99, 5.82, 9.29, 9.37, 5.26, 1.08]
+            },
         };
 
     /// <summary>
@@ -11160,6 +11195,13 @@ public sealed partial class TorsionStrainTests
     /// turn to each of its staggered forms, its hydrogen standing as the bond's far atom where the group has no
     /// heavy one, the lowest kept; so made, the hydroxyl's or amine's hydrogen turns to the ring's heteroatom
     /// where it is taken.
+    /// So is a CH2's bond to the carbon of a five-membered heteroaryl ring fused to a benzene ring, between the ring's
+    /// other carbon and the fused carbon, as tryptamine's, serotonin's, their cations', tryptophan's zwitterion's and
+    /// 3-ethylbenzofuran's and 3-ethylbenzothiophene's: MMFF94 gives it no torsion terms, and a rigid turn swings an
+    /// ammonium's chain into the ring (the whole field tops at 4,799 to 7,899 kcal/mol on the cations and the
+    /// zwitterion here), while on the neutral ones the CH2's carbon meets the fused ring's peri hydrogen in the ring's
+    /// plane (9 to 25 kcal/mol), which a molecule eases by its bond angles (3.2 to 5.5 relaxed). Relaxed from several
+    /// starts, as above, with the CH2's other bond set to each of its staggered forms.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -11835,6 +11877,54 @@ public sealed partial class TorsionStrainTests
                 [0.02, 0.00, 0.02, 0.04, 0.02, 0.00, 0.02, 0.04, 0.02, 0.00, 0.02, 0.04],
                 [2.34, 1.67, 0.54, 0.00, 0.39, 1.50, 2.33, 1.80, 0.63, 0.03, 0.49, 1.65],
                 [0.12, 0.67, 1.51, 3.15, 2.03, 0.69, 0.11, 0.00, 1.34, 3.20, 2.14, 0.67]
+            },
+            {
+                "serotonin",
+                "fused heteroarylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.71, 2.35, 1.24, 0.30, 1.50, 14.44, 13.17, 14.03, 1.13, 0.00, 0.94, 2.13],
+                [2.21, 2.09, 1.25, 0.30, 1.00, 3.32, 3.96, 3.44, 0.81, 0.00, 0.92, 1.87]
+            },
+            {
+                "serotonin-cation",
+                "fused heteroarylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [14.49, 5.19, 1.60, 0.00, 33.55, 6281.87, 58.35, 13.02, 2.29, 3.34, 11.79, 41.02],
+                [7.26, 4.68, 1.64, 0.00, 0.93, 3.20, 6.39, 3.19, 0.93, 0.00, 1.65, 4.68]
+            },
+            {
+                "tryptamine",
+                "fused heteroarylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.89, 2.38, 1.00, 0.00, 1.15, 13.35, 12.87, 14.21, 1.30, 0.02, 0.90, 2.24],
+                [2.02, 1.84, 0.96, 0.00, 0.76, 3.29, 4.04, 3.55, 0.88, 0.02, 0.86, 1.73]
+            },
+            {
+                "tryptophan-zwitterion",
+                "fused heteroarylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [8.92, 30.22, 8.95, 0.63, 0.16, 13.01, 36.93, 7899.32, 55.28, 0.00, 0.23, 2.75],
+                [4.35, 3.66, 1.02, 1.33, 0.00, 3.05, 6.52, 6.96, 2.31, 0.19, 0.08, 2.35]
+            },
+            {
+                "3-ethylbenzofuran",
+                "fused heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.16, 1.67, 0.62, 0.00, 0.98, 8.87, 8.71, 8.74, 0.93, 0.01, 0.64, 1.69],
+                [1.42, 1.22, 0.57, 0.00, 0.68, 2.65, 3.16, 2.64, 0.67, 0.00, 0.58, 1.22]
+            },
+            {
+                "3-ethylbenzothiophene",
+                "fused heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.94, 2.41, 0.99, 0.00, 2.11, 24.85, 19.73, 22.63, 1.87, 0.03, 1.04, 2.45],
+                [1.80, 1.71, 0.94, 0.00, 1.35, 4.59, 5.46, 4.59, 1.37, 0.00, 0.94, 1.71]
             },
         };
 

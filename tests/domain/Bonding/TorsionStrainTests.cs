@@ -544,6 +544,9 @@ public sealed partial class TorsionStrainTests
     /// The forms of a CH2 that carries a hydroxyl or an amino group against a furan's oxygen on furfuryl alcohol and
     /// against a thiophene's sulfur on 2-thiophenemethanol, against relaxed scans made from several starts, as the
     /// held-out ones are.
+    /// The weight of a fused ring's carbon against a CH2's carbon on a five-membered heteroaryl ring's carbon beside
+    /// it, on 3-ethylindole's and tryptamine's cation's CH2–C bonds, against relaxed scans made as the held-out ones
+    /// are, with the cation's CH2–CH2 bond against its torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2177,6 +2180,17 @@ public sealed partial class TorsionStrainTests
                 "2-thiophenemethanol",
                 [0, 1, 2, 3],
                 [1.36, 0.41, 0.00, 0.04, 0.68, 2.14, 3.17, 2.13, 0.68, 0.04, 0.00, 0.41]
+            },
+            { "3-ethylindole", [0, 1, 2, 3], [1.48, 1.31, 0.65, 0.00, 0.84, 3.17, 3.78, 3.16, 0.83, 0.00, 0.65, 1.31] },
+            {
+                "tryptamine-cation",
+                [0, 1, 2, 3],
+                [3.23, 1.74, 0.01, 1.22, 2.91, 2.11, 0.98, 2.06, 2.94, 1.29, 0.00, 1.66]
+            },
+            {
+                "tryptamine-cation",
+                [1, 2, 3, 4],
+                [5.67, 3.18, 0.49, 0.00, 0.12, 3.31, 7.25, 3.29, 0.09, 0.00, 0.51, 3.18]
             },
         };
 
