@@ -11202,6 +11202,13 @@ public sealed partial class TorsionStrainTests
     /// zwitterion here), while on the neutral ones the CH2's carbon meets the fused ring's peri hydrogen in the ring's
     /// plane (9 to 25 kcal/mol), which a molecule eases by its bond angles (3.2 to 5.5 relaxed). Relaxed from several
     /// starts, as above, with the CH2's other bond set to each of its staggered forms.
+    /// So is an ethyl group's bond to a five-membered heteroaryl ring's carbon between two ring carbons that each
+    /// carry a methyl, as 3-ethyl-2,4-dimethylpyrrole's, 4-ethyl-3,5-dimethylpyrazole's and
+    /// 4-ethyl-3,5-dimethylisoxazole's: a rigid turn drives the ethyl's methyl into the hydrogens of the ring's methyls
+    /// beyond the bond, so that the whole field tops at 25 to 27 kcal/mol a twelfth of a turn out of the ring's plane,
+    /// above its 18 to 21 where the two carbons eclipse, where a ring carbon with a methyl on one side only, as
+    /// 3-ethyl-4-methylpyrrole's, turns clear of it (its whole field tops at 13.2 eclipsed), and is held above. Relaxed
+    /// from several starts, as above; the reading is that of the bond with one such neighbour, unchanged.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -11925,6 +11932,30 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [2.94, 2.41, 0.99, 0.00, 2.11, 24.85, 19.73, 22.63, 1.87, 0.03, 1.04, 2.45],
                 [1.80, 1.71, 0.94, 0.00, 1.35, 4.59, 5.46, 4.59, 1.37, 0.00, 0.94, 1.71]
+            },
+            {
+                "3-ethyl-2,4-dimethyl-1H-pyrrole",
+                "flanked heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [20.83, 26.13, 2.03, 0.02, 3.12, 10.63, 15.55, 10.98, 3.43, 0.00, 2.22, 27.33],
+                [4.73, 2.74, 0.90, 0.01, 1.00, 3.13, 4.06, 3.15, 0.93, 0.00, 0.90, 2.74]
+            },
+            {
+                "4-ethyl-3,5-dimethylpyrazole",
+                "flanked heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [20.38, 25.13, 2.12, 0.00, 1.96, 6.49, 9.09, 6.57, 2.14, 0.02, 1.81, 26.25],
+                [3.94, 2.56, 0.73, 0.00, 0.57, 2.38, 2.91, 2.39, 0.57, 0.01, 0.73, 2.57]
+            },
+            {
+                "4-ethyl-3,5-dimethylisoxazole",
+                "flanked heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [18.10, 17.81, 1.21, 0.07, 1.73, 5.28, 6.49, 4.47, 1.38, 0.00, 2.65, 25.25],
+                [3.13, 2.45, 0.72, 0.09, 0.77, 1.98, 2.57, 2.25, 0.70, 0.00, 0.72, 2.43]
             },
         };
 
