@@ -385,6 +385,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzolylEthylammoniumBond(molecule, read) is { } azolylEthylammonium)
+            {
+                AddDihedralForm(strains, coordinates, azolylEthylammonium, AzolylEthylammoniumForm);
+                continue;
+            }
+
             if (HeteroarylMethanolBond(molecule, read) is { } heteroarylMethanol)
             {
                 AddDihedralForm(strains, coordinates, heteroarylMethanol.Dihedral, heteroarylMethanol.Form);

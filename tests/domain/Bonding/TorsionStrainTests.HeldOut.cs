@@ -10923,6 +10923,41 @@ public sealed partial class TorsionStrainTests
                 [1.01, 0.04, 0.00, 0.93, 1.90, 1.94, 1.01, 0.04, 0.00, 0.93, 1.90, 1.94],
                 [0.00, 1.88, 5.69, 8.19, 6.88, 3.83, 2.99, 5.82, 9.29, 9.37, 5.26, 1.08]
             },
+            {
+                "1-methylhistamine-cation",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.27, 1.68, 0.00, 1.28, 2.94, 2.09, 1.01, 2.13, 2.92, 1.22, 0.02, 1.77],
+                [12.50, 7.69, 0.00, 7.73, 15.38, 16.07, 14.62, 16.69, 18.45, 14.51, 8.70, 7.26]
+            },
+            {
+                "betazole-cation",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.26, 1.69, 0.00, 1.27, 2.94, 2.09, 1.00, 2.12, 2.92, 1.23, 0.02, 1.75],
+                [14.64, 9.13, 0.00, 7.20, 14.75, 15.27, 13.51, 15.57, 17.69, 14.06, 8.53, 8.04]
+            },
+            {
+                "thiazol-4-ylethylammonium",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.26, 1.69, 0.00, 1.27, 2.94, 2.09, 1.00, 2.12, 2.92, 1.22, 0.02, 1.75],
+                [13.68, 8.98, 0.00, 6.45, 13.35, 13.68, 12.00, 14.03, 15.97, 12.43, 7.30, 7.14]
+            },
+            {
+                "oxazol-4-ylethylammonium",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.26, 1.68, 0.00, 1.28, 2.94, 2.08, 1.00, 2.12, 2.92, 1.22, 0.02, 1.76],
+                [12.74, 7.90, 0.00, 6.40, 13.03, 13.27, 11.68, 13.73, 15.58, 12.06, 7.17, 7.04]
+            },
+            {
+                "1-methylpyrazol-3-ylethylammonium",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.26, 1.69, 0.00, 1.27, 2.94, 2.09, 1.00, 2.11, 2.92, 1.23, 0.02, 1.74],
+                [14.83, 8.89, 0.00, 7.52, 15.16, 15.64, 13.84, 15.93, 18.04, 14.26, 8.45, 7.83]
+            },
         };
 
     /// <summary>
@@ -11209,6 +11244,13 @@ public sealed partial class TorsionStrainTests
     /// above its 18 to 21 where the two carbons eclipse, where a ring carbon with a methyl on one side only, as
     /// 3-ethyl-4-methylpyrrole's, turns clear of it (its whole field tops at 13.2 eclipsed), and is held above. Relaxed
     /// from several starts, as above; the reading is that of the bond with one such neighbour, unchanged.
+    /// So is a CH2's bond to an azole's carbon beside a ring nitrogen with a lone pair where the CH2 carries an
+    /// ammonium's CH2, as 1-methylhistamine's, betazole's and the thiazolyl's, oxazolyl's and 1-methylpyrazolyl's
+    /// ethylammoniums': MMFF94 gives it no torsion terms, and a rigid turn swings the ammonium into the ring on one
+    /// side, so that the whole field is uneven between the two sides of the ring's plane (43.7 to 69.5 kcal/mol
+    /// a twelfth of a turn from the ring's carbon on one side, 17.3 to 19.2 on the other); relaxed from several
+    /// starts, as above, the ammonium reaches the ring nitrogen's lone pair, and the scans of the five agree with one
+    /// another and with histamine's cation's, among the fitted ones, at r 0.998 or more.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -11956,6 +11998,46 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [18.10, 17.81, 1.21, 0.07, 1.73, 5.28, 6.49, 4.47, 1.38, 0.00, 2.65, 25.25],
                 [3.13, 2.45, 0.72, 0.09, 0.77, 1.98, 2.57, 2.25, 0.70, 0.00, 0.72, 2.43]
+            },
+            {
+                "1-methylhistamine-cation",
+                "azolylethylammonium",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [29.23, 19.16, 13.62, 7.78, 2.18, 0.00, 2.37, 7.22, 11.81, 16.48, 26.32, 51.96],
+                [20.59, 17.69, 12.94, 6.28, 1.28, 0.00, 1.38, 0.00, 1.28, 6.30, 12.99, 17.71]
+            },
+            {
+                "betazole-cation",
+                "azolylethylammonium",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [29.49, 18.08, 12.62, 7.08, 1.78, 0.00, 2.54, 7.02, 11.00, 15.48, 27.19, 63.15],
+                [18.79, 15.90, 11.12, 4.95, 0.74, 0.00, 1.51, 0.00, 0.74, 4.89, 11.11, 15.89]
+            },
+            {
+                "thiazol-4-ylethylammonium",
+                "azolylethylammonium",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [30.41, 17.87, 12.02, 6.68, 1.77, 0.00, 2.12, 6.28, 10.24, 14.93, 27.45, 69.54],
+                [18.08, 15.71, 11.13, 5.33, 0.94, 0.00, 1.44, 0.00, 0.94, 5.36, 11.07, 15.72]
+            },
+            {
+                "oxazol-4-ylethylammonium",
+                "azolylethylammonium",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [26.96, 17.26, 11.84, 6.70, 1.88, 0.00, 2.06, 6.18, 10.19, 14.84, 24.38, 43.67],
+                [17.51, 15.25, 10.97, 5.56, 1.14, 0.00, 1.44, 0.00, 1.15, 5.58, 10.97, 15.33]
+            },
+            {
+                "1-methylpyrazol-3-ylethylammonium",
+                "azolylethylammonium",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [29.91, 18.42, 12.94, 7.35, 1.95, 0.00, 2.46, 6.99, 11.07, 15.62, 27.39, 63.88],
+                [19.26, 16.40, 12.00, 5.55, 0.84, 0.00, 1.61, 0.00, 1.16, 5.53, 12.08, 16.41]
             },
         };
 

@@ -546,7 +546,9 @@ public sealed partial class TorsionStrainTests
     /// held-out ones are.
     /// The weight of a fused ring's carbon against a CH2's carbon on a five-membered heteroaryl ring's carbon beside
     /// it, on 3-ethylindole's and tryptamine's cation's CH2–C bonds, against relaxed scans made as the held-out ones
-    /// are, with the cation's CH2–CH2 bond against its torsion terms.
+    /// are, with the cation's CH2–CH2 bond against its torsion terms. The form of a CH2 that carries an ammonium's
+    /// CH2 against an azole's ring nitrogen on histamine's cation's CH2–C bond, against its relaxed scan, made so, and
+    /// its CH2–CH2 bond against its torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2192,6 +2194,16 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [5.67, 3.18, 0.49, 0.00, 0.12, 3.31, 7.25, 3.29, 0.09, 0.00, 0.51, 3.18]
             },
+            {
+                "histamine-cation",
+                [0, 1, 2, 3],
+                [3.27, 1.67, 0.00, 1.30, 2.95, 2.08, 1.01, 2.14, 2.92, 1.21, 0.03, 1.79]
+            },
+            {
+                "histamine-cation",
+                [1, 2, 3, 4],
+                [20.46, 17.58, 12.84, 6.31, 1.31, 0.00, 1.40, 0.00, 1.30, 6.31, 12.89, 17.57]
+            },
         };
 
     [Theory]
@@ -2689,6 +2701,11 @@ public sealed partial class TorsionStrainTests
             if (AzinylMethylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azinylMethyl)
             {
                 total += azinylMethyl;
+                continue;
+            }
+            if (AzolylEthylammoniumStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azolylEthylammonium)
+            {
+                total += azolylEthylammonium;
                 continue;
             }
             if (HeteroarylMethanolStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } heteroarylMethanol)
