@@ -387,7 +387,7 @@ public static partial class TorsionStrainCalculator
 
             if (AzolylEthylammoniumBond(molecule, read) is { } azolylEthylammonium)
             {
-                AddDihedralForm(strains, coordinates, azolylEthylammonium, AzolylEthylammoniumForm);
+                AddDihedralForm(strains, coordinates, azolylEthylammonium.Dihedral, azolylEthylammonium.Form);
                 continue;
             }
 

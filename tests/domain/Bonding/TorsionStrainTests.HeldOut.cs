@@ -10958,6 +10958,41 @@ public sealed partial class TorsionStrainTests
                 [3.26, 1.69, 0.00, 1.27, 2.94, 2.09, 1.00, 2.11, 2.92, 1.23, 0.02, 1.74],
                 [14.83, 8.89, 0.00, 7.52, 15.16, 15.64, 13.84, 15.93, 18.04, 14.26, 8.45, 7.83]
             },
+            {
+                "1-methylhistamine",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.90, 2.38, 0.76, 1.91, 3.06, 1.46, 0.00, 1.48, 3.04, 1.88, 0.78, 2.43],
+                [17.09, 12.10, 5.44, 4.41, 5.01, 2.24, 0.00, 2.33, 4.92, 3.91, 5.13, 12.82]
+            },
+            {
+                "thiazol-4-ylethylamine",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.90, 2.39, 0.76, 1.90, 3.06, 1.47, 0.00, 1.47, 3.04, 1.88, 0.78, 2.42],
+                [15.80, 10.71, 4.15, 3.45, 4.48, 2.05, 0.00, 2.40, 5.01, 3.96, 4.99, 12.04]
+            },
+            {
+                "betazole",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.91, 2.37, 0.76, 1.93, 3.05, 1.44, 0.00, 1.50, 3.04, 1.87, 0.78, 2.45],
+                [17.05, 11.81, 5.09, 4.13, 4.80, 2.10, 0.00, 2.45, 5.08, 4.16, 5.62, 13.22]
+            },
+            {
+                "oxazol-4-ylethylamine",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.90, 2.39, 0.76, 1.90, 3.06, 1.47, 0.00, 1.47, 3.04, 1.88, 0.77, 2.42],
+                [15.52, 10.30, 3.81, 3.30, 4.43, 2.03, 0.00, 2.41, 5.00, 3.91, 4.81, 11.78]
+            },
+            {
+                "1-methylpyrazol-3-ylethylamine",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.91, 2.36, 0.76, 1.93, 3.05, 1.44, 0.00, 1.50, 3.04, 1.86, 0.78, 2.45],
+                [17.14, 11.94, 5.20, 4.20, 4.83, 2.11, 0.00, 2.44, 5.07, 4.16, 5.62, 13.24]
+            },
         };
 
     /// <summary>
@@ -11250,7 +11285,14 @@ public sealed partial class TorsionStrainTests
     /// side, so that the whole field is uneven between the two sides of the ring's plane (43.7 to 69.5 kcal/mol
     /// a twelfth of a turn from the ring's carbon on one side, 17.3 to 19.2 on the other); relaxed from several
     /// starts, as above, the ammonium reaches the ring nitrogen's lone pair, and the scans of the five agree with one
-    /// another and with histamine's cation's, among the fitted ones, at r 0.998 or more.
+    /// another and with histamine's cation's, among the fitted ones, at r 0.998 or more. So is such a bond where the
+    /// chain ends in an amino group, as 1-methylhistamine's, betazole's and the thiazolyl's, oxazolyl's and
+    /// 1-methylpyrazolyl's ethylamines': MMFF94 gives it no torsion terms, and a rigid turn's whole field, 2.8 to 3.8
+    /// kcal/mol, is uneven between the two sides of the ring's plane as the builder leaves the chain's own bonds and
+    /// the amino group's hydrogens: histamine built from another order of its atoms comes out in the mirror form, and
+    /// the whole fields of the two builds agree at r 0.65, while their relaxed scans agree within 0.01 kcal/mol. These
+    /// are relaxed as above, with the starts taken over the bonds one further from the bond as well, the amino group's
+    /// among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -12038,6 +12080,46 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [29.91, 18.42, 12.94, 7.35, 1.95, 0.00, 2.46, 6.99, 11.07, 15.62, 27.39, 63.88],
                 [19.26, 16.40, 12.00, 5.55, 0.84, 0.00, 1.61, 0.00, 1.16, 5.53, 12.08, 16.41]
+            },
+            {
+                "1-methylhistamine",
+                "azolylethylamine",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.22, 2.88, 1.84, 1.22, 1.06, 1.26, 1.21, 0.63, 0.00, 0.04, 0.87, 2.35],
+                [2.53, 1.95, 0.87, 0.08, 0.00, 0.45, 0.87, 0.45, 0.00, 0.08, 0.87, 1.95]
+            },
+            {
+                "thiazol-4-ylethylamine",
+                "azolylethylamine",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.75, 3.26, 1.85, 1.15, 1.11, 1.48, 1.50, 0.85, 0.07, 0.00, 0.89, 2.73],
+                [2.78, 2.14, 0.86, 0.00, 0.04, 0.62, 1.07, 0.62, 0.04, 0.00, 0.86, 2.14]
+            },
+            {
+                "betazole",
+                "azolylethylamine",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.17, 2.84, 1.77, 1.21, 1.32, 2.01, 2.17, 1.33, 0.23, 0.00, 0.77, 2.32],
+                [2.45, 1.88, 0.75, 0.00, 0.16, 0.91, 1.46, 0.90, 0.16, 0.00, 0.75, 1.88]
+            },
+            {
+                "oxazol-4-ylethylamine",
+                "azolylethylamine",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.81, 2.54, 1.67, 1.13, 1.05, 1.28, 1.21, 0.64, 0.01, 0.00, 0.72, 2.01],
+                [2.31, 1.74, 0.72, 0.00, 0.00, 0.50, 0.92, 0.50, 0.00, 0.00, 0.72, 1.75]
+            },
+            {
+                "1-methylpyrazol-3-ylethylamine",
+                "azolylethylamine",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.17, 2.85, 1.77, 1.19, 1.29, 1.95, 2.11, 1.27, 0.21, 0.00, 0.78, 2.31],
+                [2.48, 1.91, 0.78, 0.00, 0.16, 0.90, 1.44, 0.90, 0.16, 0.00, 0.79, 1.92]
             },
         };
 

@@ -548,7 +548,8 @@ public sealed partial class TorsionStrainTests
     /// it, on 3-ethylindole's and tryptamine's cation's CH2–C bonds, against relaxed scans made as the held-out ones
     /// are, with the cation's CH2–CH2 bond against its torsion terms. The form of a CH2 that carries an ammonium's
     /// CH2 against an azole's ring nitrogen on histamine's cation's CH2–C bond, against its relaxed scan, made so, and
-    /// its CH2–CH2 bond against its torsion terms.
+    /// its CH2–CH2 bond against its torsion terms; and where the chain ends in an amino group on neutral histamine's,
+    /// against its relaxed scan made as the held-out azolylethylamines' are.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2204,6 +2205,8 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [20.46, 17.58, 12.84, 6.31, 1.31, 0.00, 1.40, 0.00, 1.30, 6.31, 12.89, 17.57]
             },
+            { "histamine", [0, 1, 2, 3], [3.90, 2.38, 0.76, 1.91, 3.06, 1.46, 0.00, 1.48, 3.04, 1.88, 0.78, 2.43] },
+            { "histamine", [1, 2, 3, 4], [2.53, 1.95, 0.88, 0.08, 0.00, 0.45, 0.86, 0.45, 0.00, 0.08, 0.88, 1.95] },
         };
 
     [Theory]
