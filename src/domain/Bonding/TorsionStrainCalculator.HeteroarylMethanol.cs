@@ -4,12 +4,13 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// A CH2's bond to a five-membered heteroaryl ring's carbon beside the ring's oxygen or sulfur, where the CH2 carries a
-/// hydroxyl or an amino group, as a furfuryl alcohol's, a furfurylamine's, a 2-thiophenemethanol's or a
+/// hydroxyl or an uncharged amino group, as a furfuryl alcohol's, a furfurylamine's, a 2-thiophenemethanol's or a
 /// 2-thienylmethylamine's. MMFF94 gives such a bond no torsion terms; where it rests is decided by the group's
 /// hydrogen, which turns freely about its own bond and reaches for the ring's heteroatom where it can take it. A
 /// furan's oxygen takes it: the group rests gauche to the oxygen, reads highest eclipsing the ring's other carbon, and
 /// syn to the oxygen stays below that. A thiophene's sulfur, a poor acceptor, does not: the group rests near
-/// perpendicular, towards the ring's carbon, and reads highest syn to the sulfur.
+/// perpendicular, towards the ring's carbon, and reads highest syn to the sulfur. An ammonium, whose hydrogens reach
+/// further, keeps the reading of a bond to an aromatic ring.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -40,7 +41,12 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[carbon] != EndKind.Alkyl
                 || onCarbon is not [var group]
-                || elements[group] != AtomicNumber.Oxygen && elements[group] != AtomicNumber.Nitrogen
+                || adjacency[group].Distinct().Count()
+                    != (
+                        elements[group] == AtomicNumber.Oxygen ? 2
+                        : elements[group] == AtomicNumber.Nitrogen ? 3
+                        : 0
+                    )
                 || HeavyBeyond(adjacency, elements, group, carbon).Length > 0
                 || !adjacency[group].Any(atom => elements[atom] == AtomicNumber.Hydrogen)
                 || kinds[ringCarbon] != EndKind.Aryl

@@ -7,9 +7,10 @@ namespace Tavrel.Domain.Tests.Bonding;
 public sealed partial class TorsionStrainTests
 {
     /// <summary>
-    /// The formula read straight for a CH2, whose one heavy neighbour is an oxygen or a nitrogen with a hydrogen and no
-    /// other heavy neighbour, against an aromatic carbon of a ring of five, its size found by search, whose ring
-    /// neighbours are a carbon and an oxygen or a sulfur with two neighbours: from that oxygen or nitrogen to the
+    /// The formula read straight for a CH2, whose one heavy neighbour is an oxygen with two neighbours or a nitrogen
+    /// with three, one of them a hydrogen and none but the CH2 heavy, against an aromatic carbon of a ring of five, its
+    /// size found by search, whose ring neighbours are a carbon and an oxygen or a sulfur with two neighbours: from
+    /// that oxygen or nitrogen to the
     /// ring's oxygen −0.42 cos θ + 0.6 cos 2θ + 0.03 cos 3θ, read from −0.6530878 to 0.99, or to the ring's sulfur
     /// 0.91 cos θ + 1.05 cos 2θ + 0.08 cos 3θ, read from −1.1048162 to 2.04, from the polynomials of the dihedral's
     /// cosine. Null for any other bond.
@@ -31,7 +32,10 @@ public sealed partial class TorsionStrainTests
             if (
                 !graph.Alkyl(c)
                 || onC is not [var group]
-                || elements[group] != AtomicNumber.Oxygen && elements[group] != AtomicNumber.Nitrogen
+                || !(
+                    elements[group] == AtomicNumber.Oxygen && graph.Around(group).Count == 2
+                    || elements[group] == AtomicNumber.Nitrogen && graph.Around(group).Count == 3
+                )
                 || graph.Around(group).Any(atom => atom != c && elements[atom] != AtomicNumber.Hydrogen)
                 || !graph.Around(group).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
                 || !graph.ArylCarbon(ring)
