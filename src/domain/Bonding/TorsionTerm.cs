@@ -281,4 +281,10 @@ public enum TorsionTerm
     /// syn, higher anti, highest near perpendicular.
     /// </summary>
     AlkoxyAcetamide,
+
+    /// <summary>
+    /// Across an aryl sulfonate's or an aryl sulfamate's ester O–S bond, from the ring's carbon to the sulfonyl's
+    /// carbon or nitrogen: lowest anti, highest syn.
+    /// </summary>
+    ArylSulfonateEster,
 }

@@ -541,6 +541,8 @@ public sealed partial class TorsionStrainTests
     /// propargyl ethyl ether, against the whole field as any ether's C–O bond. A benzyl thioether's S–CH2 bond on
     /// benzyl methyl sulfide and benzyl ethyl sulfide, and the ethyl's CH2–S bond of the latter, against relaxed scans
     /// made as the held-out benzyl thioethers' are.
+    /// The form of an aryl sulfonate's ester O–S bond, from the ring's carbon to the sulfonyl's carbon, on phenyl and
+    /// p-tolyl methanesulfonate, against relaxed scans made as the held-out aryl sulfonates' are.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2164,6 +2166,16 @@ public sealed partial class TorsionStrainTests
                 "benzyl-ethyl-sulfide",
                 [0, 1, 2, 3],
                 [4.13, 4.00, 0.02, 0.51, 1.32, 0.57, 0.00, 0.58, 1.36, 0.84, 0.01, 4.22]
+            },
+            {
+                "phenyl-methanesulfonate",
+                [0, 1, 4, 5],
+                [6.58, 4.50, 2.54, 2.97, 2.70, 1.20, 0.00, 1.18, 2.71, 2.97, 2.54, 4.50]
+            },
+            {
+                "p-tolyl-methanesulfonate",
+                [0, 1, 4, 5],
+                [6.43, 4.43, 2.46, 2.92, 2.72, 1.06, 0.00, 1.07, 2.72, 2.90, 2.40, 4.42]
             },
         };
 
@@ -4329,6 +4341,24 @@ public sealed partial class TorsionStrainTests
                         (imineCarbon, hydrazoneSulfur, [0, -0.5, 0, -0.5]),
                         (imineCarbon, hydrazoneHydrogen, [0, -0.5, 0, -0.5]),
                     ];
+                // An aryl sulfonate's or an aryl sulfamate's ester O–S bond: from the ring's carbon to the sulfonyl's
+                // carbon, or to a nitrogen that carries hydrogens and alkyl carbons only.
+                else if (
+                    Is(a, AtomicNumber.Oxygen)
+                    && Around(a, b) is [var ringCarbon]
+                    && Aryl(ringCarbon)
+                    && SulfonylOther(b, a) is { } onArylEster
+                    && (
+                        Alkyl(onArylEster)
+                        || Aryl(onArylEster)
+                        || (
+                            Is(onArylEster, AtomicNumber.Nitrogen)
+                            && Placed(onArylEster)
+                            && Around(onArylEster, b).All(o => Is(o, AtomicNumber.Hydrogen) || Alkyl(o))
+                        )
+                    )
+                )
+                    pairs = [(ringCarbon, onArylEster, [2.009, 0.170, 1.160, -2.999])];
                 // ½(1 + cos 2θ) to the sulfonyl's carbon, nitrogen, chlorine or bromine, lowest perpendicular to
                 // the ring; to a fluorine ½(1 − cos 2θ) − 0.16 · ½(1 − cos 4θ), lowest in the ring's plane.
                 else if (
