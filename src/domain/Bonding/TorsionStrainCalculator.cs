@@ -288,6 +288,7 @@ public static partial class TorsionStrainCalculator
                     SulfonylTerm(molecule, read)
                     ?? SulfonylNitrogenTerm(molecule, read)
                     ?? ArylSulfonateTerm(molecule, read)
+                    ?? OrthoSulfonylBond(molecule, read)
                 ) is
                 { } sulfonyl
             )
@@ -993,6 +994,7 @@ public static partial class TorsionStrainCalculator
             _ when SulfonylNitrogenForm(term) is { } form => form.Height,
             _ when HeteroarylSulfonamideForm(term) is { } form => form.Height,
             _ when ArylSulfonateForm(term) is { } form => form.Height,
+            _ when OrthoSulfonylHeight(term) is { } height => height,
             _ => 1,
         };
 
@@ -1241,6 +1243,7 @@ public static partial class TorsionStrainCalculator
                 _ when SulfonylNitrogenForm(term) is { } form => form.Scaled(theta),
                 _ when HeteroarylSulfonamideForm(term) is { } form => form.Scaled(theta),
                 _ when ArylSulfonateForm(term) is { } form => form.Scaled(theta),
+                TorsionTerm.OrthoSulfonylEster or TorsionTerm.OrthoSulfonylOxygen => OrthoSulfonylStrain(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
                 TorsionTerm.ArenesulfonylFluoride => ArenesulfonylFluorideStrain(theta),
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),

@@ -287,4 +287,13 @@ public enum TorsionTerm
     /// carbon or nitrogen: lowest anti, highest syn.
     /// </summary>
     ArylSulfonateEster,
+
+    /// <summary>
+    /// About an ortho-substituted arenesulfonate's aryl–S bond, from the substituted ring atom to the ester's oxygen:
+    /// highest eclipsed, where the two meet, and nothing a third of a turn away.
+    /// </summary>
+    OrthoSulfonylEster,
+
+    /// <summary>As <see cref="OrthoSulfonylEster" />, to one of the sulfonyl's two oxygens, which weighs less.</summary>
+    OrthoSulfonylOxygen,
 }

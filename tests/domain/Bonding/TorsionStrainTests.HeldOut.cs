@@ -22,7 +22,8 @@ public sealed partial class TorsionStrainTests
     /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
     /// carbon against that oxygen, the carbon branched among them (below, against relaxed scans), an alkyl
     /// arenesulfonate's among them (but for its aryl–S bond, whose torsion terms and whole field both span about RT or
-    /// less, 0.2 to 0.8 kcal/mol, and which reads nothing); a branched carbon
+    /// less, 0.2 to 0.8 kcal/mol, and which reads nothing, unless a methyl, a chlorine or a bromine stands beside it on
+    /// one side of the ring), an aryl sulfonate's or sulfamate's among them (below, against relaxed scans); a branched carbon
     /// against an amine's nitrogen; a carbon against a benzyl ether's oxygen, and that oxygen against the benzyl
     /// carbon where its other carbon is a methyl; a C–C bond beside a branched carbon that carries a halogen; an amino acid's α carbon against its
     /// carboxylate, as a zwitterion draws them, and its CA–CB bond to a side chain's carbon, oxygen, sulfur or planar
@@ -10888,6 +10889,41 @@ public sealed partial class TorsionStrainTests
                 [0.01, 0.26, 0.60, 0.72, 0.58, 0.24, 0.00, 0.15, 0.60, 0.83, 0.57, 0.13],
                 [8.21, 4.52, 0.86, 0.00, 1.01, 4.95, 8.28, 4.07, 0.73, 0.10, 0.84, 4.39]
             },
+            {
+                "methyl-2-methylbenzenesulfonate",
+                "ortho arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.04, 0.07, 0.20, 0.25, 0.12, 0.00, 0.05, 0.16, 0.19, 0.15, 0.13, 0.09],
+                [0.33, 0.96, 3.03, 2.31, 0.00, 2.39, 6.39, 3.65, 0.15, 1.79, 3.25, 1.36]
+            },
+            {
+                "ethyl-2-chlorobenzenesulfonate",
+                "ortho arenesulfonate aryl–S",
+                [2, 3, 6, 7],
+                [0.08, 0.22, 0.20, 0.12, 0.11, 0.12, 0.08, 0.10, 0.21, 0.25, 0.11, 0.00],
+                [0.82, 3.17, 7.68, 4.23, 0.00, 2.62, 8.65, 2.85, 0.29, 4.94, 7.88, 2.76]
+            },
+            {
+                "methyl-2,4-dimethylbenzenesulfonate",
+                "ortho arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.03, 0.13, 0.16, 0.12, 0.12, 0.09, 0.03, 0.04, 0.16, 0.22, 0.12, 0.00],
+                [0.10, 1.12, 3.59, 2.69, 0.00, 2.59, 6.76, 3.87, 0.08, 1.97, 3.55, 1.38]
+            },
+            {
+                "propyl-2-methylbenzenesulfonate",
+                "ortho arenesulfonate aryl–S",
+                [3, 4, 7, 8],
+                [0.11, 0.30, 0.23, 0.10, 0.18, 0.26, 0.13, 0.04, 0.22, 0.38, 0.20, 0.00],
+                [0.05, 1.64, 3.81, 2.05, 0.00, 2.86, 5.61, 2.21, 0.11, 2.65, 3.37, 0.86]
+            },
+            {
+                "methyl-2-bromobenzenesulfonate",
+                "ortho arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.06, 0.18, 0.19, 0.13, 0.10, 0.09, 0.06, 0.09, 0.19, 0.22, 0.10, 0.00],
+                [0.65, 3.26, 8.23, 4.36, 0.00, 3.91, 11.33, 3.88, 0.30, 5.24, 8.25, 2.62]
+            },
         };
 
     /// <summary>
@@ -10913,7 +10949,14 @@ public sealed partial class TorsionStrainTests
     /// the bond, with nothing beyond the halogen; it puts the halogen perpendicular to the ring. So is a sulfonyl
     /// fluoride's: its torsion terms span 0.33 to 0.38 kcal/mol, less than RT, and its whole field 0.57 to 0.69, with
     /// nothing beyond the fluorine; both put the fluorine in the ring's plane, where the sulfonyl's oxygens, larger
-    /// than the fluorine, stand clear of the ring's hydrogens. A
+    /// than the fluorine, stand clear of the ring's hydrogens. So is the aryl–S bond of an alkyl arenesulfonate
+    /// whose ring carries a methyl, a chlorine or a bromine beside the bond on one side: its torsion terms span 0.22
+    /// to 0.38 kcal/mol, less than RT, while the whole field spans 5.6 to 11.3, from the substituent's contact with
+    /// the sulfonyl's oxygens (2.5 Å at the closest), with the ester's carbon 3.7 Å or more from it, so that no far
+    /// clash rules it; it puts the substituent between two of the oxygens. Without such a substituent the bond's
+    /// whole field spans 0.5 to 1.0 kcal/mol, no more than RT, and is not even between the turns that the ring's
+    /// symmetry makes alike; with one on both sides, as a mesitylenesulfonate's, a rigid turn brings the ester's
+    /// carbon against them too. A
     /// sulfonamide's aryl–S bond stays held against its torsion terms, which span 0.69 to 1.04 kcal/mol, while a rigid
     /// turn drives the nitrogen's substituents into the ring (its whole field up to 442 kcal/mol). So are the bonds at
     /// a sulfonyl's nitrogen: about the S–N bond of an N-acyl sulfonamide, a sulfamide, a sulfamate and a sulfonyl
@@ -11047,6 +11090,7 @@ public sealed partial class TorsionStrainTests
                     or "thioether C–S"
                     or "aryl sulfone"
                     or "aryl sulfonyl halide"
+                    or "ortho arenesulfonate aryl–S"
                     or "nitro"
                     or "azide"
                     or "sulfonate ester"
