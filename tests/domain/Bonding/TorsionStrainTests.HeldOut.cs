@@ -10924,6 +10924,27 @@ public sealed partial class TorsionStrainTests
                 [0.06, 0.18, 0.19, 0.13, 0.10, 0.09, 0.06, 0.09, 0.19, 0.22, 0.10, 0.00],
                 [0.65, 3.26, 8.23, 4.36, 0.00, 3.91, 11.33, 3.88, 0.30, 5.24, 8.25, 2.62]
             },
+            {
+                "ethyl-2-chlorobenzenesulfonate",
+                "sulfonate C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [26.34, 20.09, 12.23, 2.33, 1.45, 0.87, 0.00, 0.57, 1.30, 1.81, 7.49, 15.38]
+            },
+            {
+                "propyl-2-methylbenzenesulfonate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.56, 1.24, 0.00, 1.54, 2.98, 1.54, 0.10, 1.53, 2.98, 1.55, 0.00, 1.23],
+                [5.91, 3.25, 0.14, 1.87, 4.01, 2.04, 0.00, 2.04, 4.06, 1.97, 0.23, 3.32]
+            },
+            {
+                "propyl-2-methylbenzenesulfonate",
+                "sulfonate C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [27.95, 21.72, 13.85, 2.34, 1.46, 0.93, 0.00, 0.58, 1.34, 1.85, 7.44, 15.81]
+            },
         };
 
     /// <summary>
@@ -11202,6 +11223,12 @@ public sealed partial class TorsionStrainTests
     /// thousand, the 0.11° or less that the constraint leaves then turned away rigidly and the energy taken without it.
     /// So made, they are even within 0.5 kcal/mol between angles that mirror each other where the ring and the
     /// sulfonyl's substituent are symmetric about the bond.
+    /// An alkyl arenesulfonate's O–S bond where a methyl, a chlorine or a bromine stands beside the sulfonyl on the ring
+    /// is held against relaxed scans made so too: its torsion terms span 0.28 to 0.29 kcal/mol, while a rigid turn
+    /// drives the ester's carbon into that substituent (the whole field tops at 102 to 1,736 kcal/mol here). Scans made
+    /// from the rigid turn alone, in rounds, stood caught far from these (methyl 2-chlorobenzenesulfonate's 23.9 kcal/mol
+    /// at 90° against 6.6 here), and the reading of the unbranched arenesulfonates' term against them was 0.73 on that molecule;
+    /// against these it is 0.96 to 0.97, with no change to the term.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -11981,6 +12008,46 @@ public sealed partial class TorsionStrainTests
                 [0.29, 0.14, 0.00, 0.15, 0.29, 0.14, 0.00, 0.15, 0.29, 0.14, 0.00, 0.15],
                 [494.95, 7131.08, 79.67, 12.31, 15.00, 3.17, 0.00, 5.09, 16.57, 10.35, 159.80, 34254.80],
                 [6.87, 4.06, 2.26, 2.69, 2.78, 1.04, 0.00, 0.98, 2.79, 2.68, 2.28, 4.24]
+            },
+            {
+                "methyl-2-methylbenzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.28, 0.09, 0.00, 0.18, 0.28, 0.09, 0.00, 0.18, 0.28, 0.09, 0.00, 0.18],
+                [1.92, 1.99, 3.15, 15.11, 434.59, 254.59, 1735.72, 64.21, 2.82, 0.62, 0.00, 0.97],
+                [1.77, 1.75, 2.83, 5.41, 7.25, 6.34, 3.88, 2.04, 1.53, 0.45, 0.00, 0.93]
+            },
+            {
+                "ethyl-2-chlorobenzenesulfonate",
+                "sulfonate ester",
+                [1, 2, 3, 4],
+                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [2.54, 2.70, 3.93, 12.86, 66.61, 94.37, 107.62, 37.96, 2.26, 0.11, 0.00, 1.42],
+                [2.14, 2.23, 3.59, 7.08, 9.27, 8.44, 5.87, 3.13, 1.82, 0.00, 0.02, 1.28]
+            },
+            {
+                "methyl-2,4-dimethylbenzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [1.89, 1.93, 3.03, 13.91, 416.02, 310.69, 1658.66, 78.24, 3.02, 0.59, 0.00, 1.00],
+                [1.75, 1.73, 2.77, 5.62, 7.22, 6.32, 3.72, 2.05, 1.53, 0.44, 0.00, 0.93]
+            },
+            {
+                "propyl-2-methylbenzenesulfonate",
+                "sulfonate ester",
+                [2, 3, 4, 5],
+                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [2.13, 2.09, 2.93, 10.28, 157.49, 337.49, 592.05, 97.98, 3.16, 0.61, 0.00, 1.17],
+                [1.74, 1.70, 2.69, 5.98, 7.53, 6.33, 3.93, 2.24, 1.54, 0.51, 0.00, 0.98]
+            },
+            {
+                "methyl-2-bromobenzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [2.35, 2.54, 3.83, 12.52, 64.93, 107.54, 113.96, 51.43, 3.64, 0.22, 0.00, 1.29],
+                [2.03, 2.13, 3.36, 6.56, 9.25, 8.68, 5.69, 2.80, 1.90, 0.13, 0.00, 1.18]
             },
         };
 
