@@ -35,12 +35,7 @@ public static partial class TorsionStrainCalculator
     private static SulfonylBond? ArylSulfonateEsterBond(PerceivedMolecule molecule, int oxygen, int sulfur)
     {
         var (elements, _, _, kinds, adjacency) = molecule;
-        if (
-            elements[oxygen] != AtomicNumber.Oxygen
-            || adjacency[oxygen].Where(atom => atom != sulfur).Distinct().ToArray() is not [var ring]
-            || kinds[ring] != EndKind.Aryl
-            || SulfonylSubstituent(molecule, sulfur, oxygen) is not { } substituent
-        )
+        if (SulfonylEster(molecule, oxygen, sulfur) is not (var ring, var substituent) || kinds[ring] != EndKind.Aryl)
             return null;
         var takes =
             kinds[substituent] is EndKind.Alkyl or EndKind.Aryl
@@ -53,4 +48,15 @@ public static partial class TorsionStrainCalculator
             );
         return takes ? new(oxygen, sulfur, [ring], [substituent], [TorsionTerm.ArylSulfonateEster]) : null;
     }
+
+    /// <summary>
+    /// From an <paramref name="oxygen" /> bonded to a sulfonyl <paramref name="sulfur" /> and one other atom, as a
+    /// sulfonate's or a sulfamate's ester oxygen: that atom and the sulfonyl's other substituent; else none.
+    /// </summary>
+    private static (int Beyond, int Substituent)? SulfonylEster(PerceivedMolecule molecule, int oxygen, int sulfur) =>
+        molecule.Elements[oxygen] == AtomicNumber.Oxygen
+        && molecule.Adjacency[oxygen].Where(atom => atom != sulfur).Distinct().ToArray() is [var beyond]
+        && SulfonylSubstituent(molecule, sulfur, oxygen) is { } substituent
+            ? (beyond, substituent)
+            : null;
 }
