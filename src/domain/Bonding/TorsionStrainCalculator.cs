@@ -1243,6 +1243,7 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.BesideDisulfide => DisulfideSulfur.Scaled(theta),
                 TorsionTerm.BesideAmmonium => BesideAmmoniumForm.Scaled(theta),
                 TorsionTerm.AlkoxyAcetamide => AlkoxyAcetamideForm.Scaled(theta),
+                TorsionTerm.AminePair => AminePairForm.Scaled(theta),
                 TorsionTerm.SulfonateEster => Math.Pow((1 + Math.Cos(theta)) * 0.5, 3),
                 TorsionTerm.BesideSulfur => (
                     BesideSulfurThreefold * (1 + Math.Cos(3 * theta)) * 0.5

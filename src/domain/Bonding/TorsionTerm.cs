@@ -281,4 +281,9 @@ public enum TorsionTerm
     /// syn, higher anti, highest near perpendicular.
     /// </summary>
     AlkoxyAcetamide,
+
+    /// <summary>
+    /// Across a C–C bond, from one amine's nitrogen to another's: lowest anti, gauche well above, highest syn.
+    /// </summary>
+    AminePair,
 }

@@ -74,7 +74,10 @@ public sealed partial class TorsionStrainTests
     /// would draw: a benzamidoxime, S-methylhomocysteine as a zwitterion, ribitol, glycerol, Tris neutral and
     /// protonated, diglyme, a biotin's thiolanylpentanoic acid and its anion, methyl and dimethyl diphosphates in
     /// three charge states, 1-methylnicotinamide, and the amino alcohols of HEPES and of a hydroxyethylamine.; and an ethyl or a propyl
-    /// group's CH2 against an allylic or a propargylic ether's oxygen, as an ether's C–O. A bond is rotatable
+    /// group's CH2 against an allylic or a propargylic ether's oxygen, as an ether's C–O; and a C–C bond between two
+    /// amines' nitrogens, as 1,2-diamines' and 2-aminoethyl piperidines', pyrrolidines', piperazines' and
+    /// morpholines', with their C–N bonds, against the torsion terms (5.5 kcal/mol from anti to syn about each such
+    /// C–C bond here, gauche 3.6 above anti). A bond is rotatable
     /// when it is single, in no ring, and each end has another heavy neighbour. A benzyl ether's bond from its oxygen
     /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is held below, against relaxed scans.
     /// Turned in steps of 30° from 0° on the
@@ -10887,6 +10890,146 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [0.01, 0.26, 0.60, 0.72, 0.58, 0.24, 0.00, 0.15, 0.60, 0.83, 0.57, 0.13],
                 [8.21, 4.52, 0.86, 0.00, 1.01, 4.95, 8.28, 4.07, 0.73, 0.10, 0.84, 4.39]
+            },
+            {
+                "1-(2-aminoethyl)piperidine",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [5.49, 4.39, 3.62, 4.76, 4.75, 1.88, 0.00, 2.06, 4.77, 4.61, 3.65, 4.59],
+                [12.94, 6.38, 5.55, 8.20, 7.20, 2.38, 0.00, 2.88, 4.25, 5.47, 43.02, 27.06]
+            },
+            {
+                "1-(2-aminoethyl)piperidine",
+                "C–N",
+                [1, 2, 3, 4],
+                [2.37, 0.92, 0.04, 2.17, 3.92, 2.17, 0.00, 0.87, 2.40, 1.50, 0.34, 1.44],
+                [9.45, 4.58, 0.00, 1.13, 3.24, 1.02, 1.81, 7.45, 12.14, 6.54, 3.18, 6.02]
+            },
+            {
+                "N,N,N',N'-tetramethylethylenediamine",
+                "C–N",
+                [0, 1, 3, 4],
+                [2.36, 0.73, 0.08, 2.39, 3.89, 1.93, 0.00, 1.09, 2.39, 1.27, 0.31, 1.62],
+                [12.81, 7.79, 2.40, 2.32, 4.16, 1.39, 0.00, 4.53, 8.99, 6.00, 3.84, 7.69]
+            },
+            {
+                "N,N,N',N'-tetramethylethylenediamine",
+                "heteroatom C–C",
+                [1, 3, 4, 5],
+                [5.51, 4.51, 3.65, 4.68, 4.75, 1.96, 0.00, 1.97, 4.75, 4.68, 3.65, 4.51],
+                [4270317.16, 122.77, 10.90, 5.57, 6.17, 3.22, 0.00, 3.05, 6.17, 5.71, 11.39, 142.25]
+            },
+            {
+                "N,N,N',N'-tetramethylethylenediamine",
+                "C–N",
+                [3, 4, 5, 6],
+                [2.36, 0.95, 0.01, 2.07, 3.87, 2.20, 0.00, 0.82, 2.37, 1.49, 0.27, 1.35],
+                [9.16, 4.29, 0.00, 1.68, 4.25, 2.24, 2.76, 8.30, 12.97, 7.44, 3.95, 6.33]
+            },
+            {
+                "N-methylethylenediamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [1.81, 0.68, 0.00, 1.81, 3.28, 1.83, 0.14, 1.11, 2.53, 1.63, 0.33, 1.03],
+                [311.70, 31.36, 6.09, 4.25, 4.98, 2.25, 0.00, 3.23, 5.78, 8.32, 120.77, 112.42]
+            },
+            {
+                "N-methylethylenediamine",
+                "heteroatom C–C",
+                [1, 2, 3, 4],
+                [5.50, 4.49, 3.63, 4.69, 4.77, 1.97, 0.00, 1.98, 4.77, 4.68, 3.63, 4.50],
+                [4.70, 0.48, 0.00, 3.00, 4.99, 2.62, 0.77, 4.02, 8.02, 7.58, 5.80, 6.21]
+            },
+            {
+                "1-(2-aminoethyl)pyrrolidine",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [5.48, 4.32, 3.61, 4.79, 4.73, 1.81, 0.00, 2.12, 4.77, 4.56, 3.66, 4.65],
+                [8.24, 6.34, 5.85, 7.53, 6.85, 2.47, 0.00, 2.10, 3.99, 8.60, 18.96, 11.90]
+            },
+            {
+                "1-(2-aminoethyl)pyrrolidine",
+                "C–N",
+                [1, 2, 3, 4],
+                [2.35, 1.36, 0.12, 1.25, 2.33, 0.97, 0.03, 2.05, 3.78, 2.11, 0.00, 0.88],
+                [24.29, 24.55, 18.51, 11.54, 13.00, 7.39, 0.00, 0.39, 2.79, 0.76, 2.05, 10.68]
+            },
+            {
+                "N,N-diethylethylenediamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [2.38, 0.85, 0.12, 2.37, 4.01, 2.13, 0.00, 0.95, 2.46, 1.57, 0.51, 1.61],
+                [26.78, 3.67, 0.00, 3.54, 3.67, 8.98, 174.74, 48.42, 40.90, 8.10, 72.75, 34.08]
+            },
+            {
+                "N,N-diethylethylenediamine",
+                "C–N",
+                [1, 2, 3, 4],
+                [2.29, 1.79, 0.50, 1.29, 2.40, 1.18, 0.00, 1.81, 3.91, 2.62, 0.20, 0.61],
+                [125.22, 14.38, 0.00, 3.74, 8.87, 6.60, 2.96, 2.63, 3.98, 3.06, 27.48, 43.76]
+            },
+            {
+                "N,N-diethylethylenediamine",
+                "C–N",
+                [1, 2, 5, 6],
+                [2.35, 0.73, 0.19, 2.56, 4.02, 1.99, 0.00, 1.08, 2.47, 1.51, 0.59, 1.76],
+                [9.96, 5.22, 0.00, 1.43, 4.66, 3.00, 2.83, 24.19, 126.26, 58.27, 30.29, 7.27]
+            },
+            {
+                "N,N-diethylethylenediamine",
+                "heteroatom C–C",
+                [2, 5, 6, 7],
+                [5.49, 4.43, 3.62, 4.73, 4.76, 1.91, 0.00, 2.03, 4.77, 4.64, 3.65, 4.56],
+                [56.79, 8.27, 2.33, 5.39, 5.50, 1.60, 0.00, 3.79, 5.71, 4.96, 12.57, 36.57]
+            },
+            {
+                "1-(2-aminoethyl)piperazine",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [5.49, 4.35, 3.62, 4.78, 4.73, 1.83, 0.00, 2.10, 4.77, 4.58, 3.67, 4.63],
+                [14.38, 5.81, 5.11, 8.40, 7.23, 2.14, 0.00, 3.35, 4.56, 5.74, 50.76, 32.85]
+            },
+            {
+                "1-(2-aminoethyl)piperazine",
+                "C–N",
+                [1, 2, 3, 4],
+                [2.35, 1.67, 0.34, 1.25, 2.39, 1.13, 0.00, 1.89, 3.89, 2.45, 0.10, 0.69],
+                [28.04, 22.22, 56.96, 28.67, 33.88, 5.91, 0.00, 1.13, 3.14, 1.17, 2.10, 9.12]
+            },
+            {
+                "N-propyl-2-morpholinoethylamine",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.96, 1.36, 0.00, 2.15, 4.07, 2.25, 0.43, 2.25, 4.06, 2.14, 0.00, 1.37],
+                [10.11, 5.37, 0.68, 2.55, 5.05, 2.51, 0.00, 2.58, 5.01, 2.49, 1.61, 6.66]
+            },
+            {
+                "N-propyl-2-morpholinoethylamine",
+                "C–N",
+                [1, 2, 3, 4],
+                [1.80, 1.08, 0.35, 1.62, 2.54, 1.13, 0.12, 1.79, 3.30, 1.87, 0.00, 0.62],
+                [19.46, 13.21, 6.01, 2.73, 3.86, 1.90, 0.00, 2.13, 4.18, 2.75, 4.69, 11.63]
+            },
+            {
+                "N-propyl-2-morpholinoethylamine",
+                "C–N",
+                [2, 3, 4, 5],
+                [1.80, 0.63, 0.00, 1.86, 3.29, 1.79, 0.12, 1.13, 2.54, 1.62, 0.35, 1.07],
+                [16.57, 10.16, 3.75, 1.64, 3.38, 1.74, 0.00, 2.21, 4.32, 2.81, 4.13, 10.13]
+            },
+            {
+                "N-propyl-2-morpholinoethylamine",
+                "heteroatom C–C",
+                [3, 4, 5, 6],
+                [5.50, 4.64, 3.67, 4.58, 4.77, 2.10, 0.00, 1.83, 4.73, 4.78, 3.62, 4.36],
+                [10.22, 23.49, 48.39, 5.83, 4.00, 2.92, 0.00, 2.10, 6.95, 8.13, 5.19, 5.27]
+            },
+            {
+                "N-propyl-2-morpholinoethylamine",
+                "C–N",
+                [4, 5, 6, 7],
+                [2.37, 1.38, 0.32, 1.53, 2.38, 0.82, 0.00, 2.21, 3.91, 2.11, 0.02, 0.95],
+                [23.18, 23.15, 58.48, 33.10, 44.00, 10.41, 3.04, 0.73, 2.43, 0.59, 0.00, 5.55]
             },
         };
 

@@ -540,7 +540,8 @@ public sealed partial class TorsionStrainTests
     /// An ethyl group's bond to an ether's oxygen across an allylic or a propargylic CH2 on allyl ethyl ether and
     /// propargyl ethyl ether, against the whole field as any ether's C–O bond. A benzyl thioether's S–CH2 bond on
     /// benzyl methyl sulfide and benzyl ethyl sulfide, and the ethyl's CH2–S bond of the latter, against relaxed scans
-    /// made as the held-out benzyl thioethers' are.
+    /// made as the held-out benzyl thioethers' are. The form of two amines' nitrogens across a C–C bond on the NCH2–CH2N
+    /// bonds of N,N-dimethylethylenediamine and 4-(2-aminoethyl)morpholine, against their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2165,6 +2166,26 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [4.13, 4.00, 0.02, 0.51, 1.32, 0.57, 0.00, 0.58, 1.36, 0.84, 0.01, 4.22]
             },
+            {
+                "4-(2-aminoethyl)morpholine",
+                [0, 1, 2, 3],
+                [5.49, 4.34, 3.62, 4.79, 4.73, 1.82, 0.00, 2.11, 4.77, 4.57, 3.67, 4.65]
+            },
+            {
+                "4-(2-aminoethyl)morpholine",
+                [1, 2, 3, 4],
+                [2.35, 1.67, 0.34, 1.25, 2.40, 1.13, 0.00, 1.89, 3.90, 2.46, 0.10, 0.69]
+            },
+            {
+                "N,N-dimethylethylenediamine",
+                [0, 1, 3, 4],
+                [2.36, 0.95, 0.00, 2.06, 3.87, 2.20, 0.00, 0.81, 2.36, 1.49, 0.26, 1.34]
+            },
+            {
+                "N,N-dimethylethylenediamine",
+                [1, 3, 4, 5],
+                [5.49, 4.41, 3.62, 4.74, 4.75, 1.89, 0.00, 2.04, 4.77, 4.62, 3.65, 4.57]
+            },
         };
 
     [Theory]
@@ -3240,6 +3261,9 @@ public sealed partial class TorsionStrainTests
                 && BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct().Count() == 4;
             bool BesideAmmonium(int i, int l) =>
                 carbonCarbon && ((Kind(i) == "C" && Ammonium(l)) || (Kind(l) == "C" && Ammonium(i)));
+            // Two amines' nitrogens, neither of them an ammonium's.
+            bool AminePair(int i, int l) =>
+                carbonCarbon && Kind(i) == "N" && Kind(l) == "N" && !Ammonium(i) && !Ammonium(l);
             var terms = new List<double>();
             var weights = new List<double>();
             foreach (var i in atJ)
@@ -3262,6 +3286,9 @@ public sealed partial class TorsionStrainTests
                     // to 0 and 1.
                     : threefold && AmmoniumAryl(i, l)
                         ? (-0.23 * cos + 0.41 * cos2 + 1.43 * cos3 + 1.7594428) / (1.61 + 1.7594428)
+                    // Two amines' nitrogens, their least value anti and their most syn taken to 0 and 1.
+                    : threefold && AminePair(i, l)
+                        ? (1.459 * cos - 0.968 * cos2 + 1.287 * cos3 + 3.714) / (1.778 + 3.714)
                     // The gauche form, its least value 0.2342261 near 70° taken off.
                     : threefold && Gauche(i, l)
                         ? ((0.425 * (1 + cos3) + 0.25 * (1 + cos) + 0.325 * (1 + cos2)) / 2 - 0.2342261)
