@@ -403,6 +403,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxygenBesideCarboxylate(molecule, read) is { } besideCarboxylate)
+            {
+                AddOxygenBesideCarboxylateTerm(strains, coordinates, molecule, besideCarboxylate);
+                continue;
+            }
+
             if (TryAddHeteroatomTerm(strains, coordinates, molecule, read))
                 continue;
 
@@ -1322,12 +1328,19 @@ public static partial class TorsionStrainCalculator
         var other = neighbours[0] == carbon ? neighbours[1] : neighbours[0];
         return elements[other] == AtomicNumber.Carbon
             && shapes[other] == TorsionShape.Tetrahedral
-            && HasOnlyTetrahedralHeavyNeighbours(molecule, carbon, chalcogen)
+            && (
+                HasOnlyTetrahedralHeavyNeighbours(molecule, carbon, chalcogen)
+                || (
+                    IsBenzhydrylAcross(molecule, carbon, chalcogen)
+                    && HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
+                )
+            )
             && (
                 HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
                 || IsBenzylicAcross(molecule, other, chalcogen)
                 || IsUnsaturatedAcross(molecule, other, chalcogen)
                 || IsBenzylicAcrossSulfur(molecule, other, chalcogen)
+                || IsBenzhydrylAcross(molecule, other, chalcogen)
             );
     }
 

@@ -541,7 +541,10 @@ public sealed partial class TorsionStrainTests
     /// propargyl ethyl ether, against the whole field as any ether's C–O bond. A benzyl thioether's S–CH2 bond on
     /// benzyl methyl sulfide and benzyl ethyl sulfide, and the ethyl's CH2–S bond of the latter, against relaxed scans
     /// made as the held-out benzyl thioethers' are. The form of two amines' nitrogens across a C–C bond on the NCH2–CH2N
-    /// bonds of N,N-dimethylethylenediamine and 4-(2-aminoethyl)morpholine, against their torsion terms.
+    /// bonds of N,N-dimethylethylenediamine and 4-(2-aminoethyl)morpholine, against their torsion terms. That a
+    /// chain's bond to a benzhydryl ether's oxygen turns as an ether's C–O on benzhydryl ethyl ether and
+    /// 2-benzhydryloxyethanol, against the whole field. The weights of an oxygen's and an aryl ring's in-plane terms
+    /// against a carboxylate on lactate, 2-hydroxyisobutyrate and mandelate, against their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2186,6 +2189,49 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [5.49, 4.41, 3.62, 4.74, 4.75, 1.89, 0.00, 2.04, 4.77, 4.62, 3.65, 4.57]
             },
+            { "lactate", [0, 1, 3, 4], [0.00, 0.02, 0.96, 1.90, 1.88, 0.94, 0.00, 0.01, 0.96, 1.90, 1.89, 0.93] },
+            {
+                "2-hydroxyisobutyrate",
+                [0, 1, 4, 5],
+                [0.30, 1.02, 1.45, 1.15, 0.42, 0.00, 0.30, 1.02, 1.45, 1.15, 0.42, 0.00]
+            },
+            { "mandelate", [0, 1, 2, 3], [0.24, 0.71, 0.89, 0.65, 0.29, 0.11, 0.24, 0.60, 0.89, 0.76, 0.29, 0.00] },
+            { "mandelate", [0, 1, 8, 9], [0.34, 0.02, 0.25, 0.80, 1.14, 0.92, 0.34, 0.00, 0.25, 0.82, 1.14, 0.89] },
+            {
+                "benzhydryl-ethyl-ether",
+                [0, 1, 2, 3],
+                [51.17, 22.06, 7.75, 2.21, 2.58, 1.13, 0.00, 1.53, 3.26, 10.07, 38.21, 47.74]
+            },
+            {
+                "benzhydryl-ethyl-ether",
+                [2, 3, 4, 5],
+                [0.21, 0.61, 0.86, 0.69, 0.25, 0.00, 0.20, 0.64, 0.86, 0.65, 0.25, 0.04]
+            },
+            {
+                "benzhydryl-ethyl-ether",
+                [2, 3, 10, 11],
+                [0.20, 0.00, 0.28, 0.73, 0.86, 0.59, 0.20, 0.06, 0.27, 0.66, 0.87, 0.65]
+            },
+            {
+                "2-benzhydryloxyethanol",
+                [0, 1, 2, 3],
+                [5.37, 3.06, 0.10, 0.81, 2.43, 1.32, 0.00, 1.34, 2.41, 0.78, 0.13, 3.14]
+            },
+            {
+                "2-benzhydryloxyethanol",
+                [1, 2, 3, 4],
+                [59.19, 22.21, 6.43, 2.53, 2.61, 0.92, 0.00, 1.56, 2.74, 10.45, 45.19, 59.25]
+            },
+            {
+                "2-benzhydryloxyethanol",
+                [3, 4, 5, 6],
+                [0.23, 0.68, 0.87, 0.64, 0.25, 0.06, 0.23, 0.62, 0.87, 0.70, 0.25, 0.00]
+            },
+            {
+                "2-benzhydryloxyethanol",
+                [3, 4, 11, 12],
+                [0.18, 0.00, 0.28, 0.71, 0.85, 0.58, 0.19, 0.04, 0.27, 0.67, 0.86, 0.63]
+            },
         };
 
     [Theory]
@@ -2700,6 +2746,11 @@ public sealed partial class TorsionStrainTests
                 total += benzylSulfur;
                 continue;
             }
+            if (OxygenBesideCarboxylateStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } besideCarboxylate)
+            {
+                total += besideCarboxylate;
+                continue;
+            }
             if (Heteroatom(j, k, atJ, atK) is { } heteroatom)
             {
                 total += heteroatom;
@@ -2759,12 +2810,16 @@ public sealed partial class TorsionStrainTests
                     && around.Single(o => o != carbon) is var other
                     && elements[other] == AtomicNumber.Carbon
                     && !(Planar(other) || Linear(other))
-                    && TetrahedralBeside(carbon, chalcogen)
+                    && (
+                        TetrahedralBeside(carbon, chalcogen)
+                        || (BenzylBeside(carbon, chalcogen, 2) && TetrahedralBeside(other, chalcogen))
+                    )
                     && (
                         TetrahedralBeside(other, chalcogen)
                         || BenzylBeside(other, chalcogen)
                         || UnsaturatedBeside(other, chalcogen)
                         || BenzylBesideSulfur(other, chalcogen)
+                        || BenzylBeside(other, chalcogen, 2)
                     );
             }
             // A benzyl group's CH2 across a thioether's sulfur: one aryl ring's carbon beside it, else tetrahedral atoms.
@@ -2882,7 +2937,8 @@ public sealed partial class TorsionStrainTests
                 return null;
             }
             // A benzyl group's CH2 across an ether's oxygen: one aryl ring's carbon beside it, else tetrahedral atoms.
-            bool BenzylBeside(int carbon, int oxygen)
+            // A benzhydryl group's CH, with two rings' carbons, the same.
+            bool BenzylBeside(int carbon, int oxygen, int rings = 1)
             {
                 var beside = BondsOf(carbon)
                     .Select(b => b.GetOtherAtom(carbon))
@@ -2895,7 +2951,7 @@ public sealed partial class TorsionStrainTests
                     && OwnPlanar(atom)
                     && !BondsOf(atom).Any(PlainDouble);
                 return elements[oxygen] == AtomicNumber.Oxygen
-                    && beside.Count(Ring) == 1
+                    && beside.Count(Ring) == rings
                     && beside.All(o => Ring(o) || !(Planar(o) || Linear(o)));
             }
             // A branched carbon against an oxygen that lends its lone pair to an aromatic ring alone, as an isopropyl
