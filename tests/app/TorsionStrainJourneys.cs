@@ -16,7 +16,8 @@ namespace Tavrel.App.Tests;
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
 /// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
 /// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
-/// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide and 2-phenylpropanamide, each at a minimum of the MMFF94 force field with
+/// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide,
+/// N,N-dimethylethylenediamine, diphenhydramine and 2-hydroxyisobutyrate, each at a minimum of the MMFF94 force field with
 /// its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -109,6 +110,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// bond beside its ammonium with the chain's carbon gauche to the nitrogen (atoms 1–2–3–4 at −60°).
     /// 2-Phenylpropanamide's CH–C(=O) bond reads least with the ring near eclipsing the oxygen, turned a little from it
     /// away from the methyl (atoms 6–2–3=5 near 0°).
+    /// N,N-Dimethylethylenediamine's NCH2–CH2N bond reads least with its nitrogens anti (atoms 2–4–5–6 at 180°),
+    /// diphenhydramine's CH2–O bond with its carbons anti (atoms 4–5–6–7 at 180°), and
+    /// 2-hydroxyisobutyrate's bond to its carboxylate with the hydroxyl perpendicular to the carboxylate's plane
+    /// (atoms 4–2–5–6 at 90°, or 180° from there).
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     [Theory]
@@ -131,6 +136,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("pivalamide", "N-methylpivalamide.sdf", 1, 2, 4, 5, 60, null)]
     [InlineData("ammonium", "4-aminobutanoate.sdf", 0, 1, 2, 3, -60, null)]
     [InlineData("branched-aryl-amide", "2-phenylpropanamide.sdf", 5, 1, 2, 4, 0, null)]
+    [InlineData("diamine", "N,N-dimethylethylenediamine.sdf", 1, 3, 4, 5, 180, null)]
+    [InlineData("benzhydryl-ether", "diphenhydramine.sdf", 3, 4, 5, 6, 180, null)]
+    // Either carboxylate oxygen: the hydroxyl perpendicular to the plane, on one side or the other.
+    [InlineData("hydroxy-carboxylate", "2-hydroxyisobutyrate.sdf", 3, 1, 4, 5, 90, null, 180)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
