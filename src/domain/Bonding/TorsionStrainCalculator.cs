@@ -1367,7 +1367,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// What a tetrahedral atom's bond to <paramref name="atom" /> takes, when not the in-plane term: an atom whose only
-    /// end is its double bond's partner is measured to that partner. A lone pair lent to a double bond, as an ester's
+    /// end is its double bond's partner is measured to that partner, as is a ketoxime's or an alkene's carbon whose
+    /// other end is a carbon. A lone pair lent to a double bond, as an ester's
     /// or an amide's, turns the substituent anti to it; one lent to an aromatic ring only, as an aryl ether's or an
     /// aniline's, leaves the bond staggered as between two tetrahedral atoms.
     /// </summary>
@@ -1384,6 +1385,8 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.Eclipsing,
             TorsionShape.Planar when IsKetoneCarbon(elements, partners, atom, ends) => TorsionTerm.Carbonyl,
             TorsionShape.Planar when IsKetoximeCarbon(elements, partners, atom, ends) => TorsionTerm.Eclipsing,
+            TorsionShape.Planar when IsAlkeneCarbonBesideCarbon(elements, partners, atom, ends) =>
+                TorsionTerm.Eclipsing,
             _ => null,
         };
     }

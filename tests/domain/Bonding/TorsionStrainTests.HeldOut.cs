@@ -83,7 +83,9 @@ public sealed partial class TorsionStrainTests
     /// oxygen and a carbon against a carboxylate's carbon, as the anions of α-hydroxy acids, mandelates and citrate
     /// have it, against the torsion terms (1.1 to 2.1 kcal/mol about each such bond here), with the other bonds of
     /// these anions but citrate's from its CH2s to its central carbon and atrolactate's ring bond, which read below
-    /// the figure. A bond is rotatable
+    /// the figure; and a CH2 against a C=C double bond's carbon that carries a carbon besides, as a methallyl group's,
+    /// with the other bonds of methallyl ethers and amines and of 2-methylbut-1-ene, against the torsion terms (2.7 to
+    /// 4.0 kcal/mol about each such bond here). A bond is rotatable
     /// when it is single, in no ring, and each end has another heavy neighbour. A benzyl ether's bond from its oxygen
     /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is held below, against relaxed scans.
     /// Turned in steps of 30° from 0° on the
@@ -11316,6 +11318,83 @@ public sealed partial class TorsionStrainTests
                 [5, 6, 13, 14],
                 [0.17, 0.09, 0.33, 0.70, 0.87, 0.61, 0.14, 0.00, 0.36, 0.79, 0.84, 0.52],
                 [0.63, 1.57, 6.94, 14.95, 4.12, 0.00, 0.18, 1.37, 7.90, 17.76, 4.96, 0.05]
+            },
+            {
+                "methallyl-methyl-ether",
+                "alkene",
+                [0, 1, 3, 4],
+                [0.00, 1.63, 3.35, 1.97, 0.27, 1.29, 2.49, 1.24, 0.28, 2.03, 3.34, 1.57],
+                [1.42, 2.22, 3.10, 1.52, 0.18, 2.11, 3.63, 1.76, 0.00, 1.58, 3.15, 2.18]
+            },
+            {
+                "methallyl-methyl-ether",
+                "allylic ether CH2–O",
+                [1, 3, 4, 5],
+                [1.42, 0.74, 0.00, 0.71, 1.62, 1.24, 0.67, 1.20, 1.64, 0.76, 0.00, 0.69],
+                [345.11, 25.22, 2.90, 0.66, 1.66, 1.00, 0.00, 1.06, 2.18, 10.30, 279.49, 107.71]
+            },
+            {
+                "methallylamine",
+                "alkene",
+                [0, 1, 3, 4],
+                [0.00, 1.78, 4.02, 2.80, 0.73, 1.37, 2.54, 1.45, 0.68, 2.66, 4.04, 1.94],
+                [2.29, 3.99, 3.63, 1.48, 0.00, 2.51, 5.71, 4.74, 2.05, 2.15, 3.19, 2.23]
+            },
+            {
+                "methallyl-chloride",
+                "alkene",
+                [0, 1, 3, 4],
+                [0.00, 1.26, 2.73, 1.93, 0.83, 1.69, 2.66, 1.70, 0.82, 1.92, 2.73, 1.27],
+                [5.04, 3.46, 1.94, 0.37, 0.00, 3.39, 6.40, 4.69, 0.63, 0.36, 1.86, 3.39]
+            },
+            {
+                "2-methylbut-1-ene",
+                "alkene",
+                [0, 1, 3, 4],
+                [0.00, 1.62, 3.61, 3.00, 1.90, 2.84, 3.85, 2.81, 1.91, 3.04, 3.57, 1.53],
+                [1.82, 2.08, 1.72, 0.54, 0.74, 3.14, 4.60, 2.19, 0.00, 0.57, 1.89, 2.61]
+            },
+            {
+                "methallyl-propyl-ether",
+                "alkene",
+                [0, 1, 3, 4],
+                [0.00, 1.55, 3.34, 2.04, 0.28, 1.23, 2.49, 1.30, 0.26, 1.94, 3.34, 1.65],
+                [1.27, 2.07, 3.15, 1.64, 0.00, 1.62, 3.47, 2.06, 0.19, 1.52, 3.09, 2.16]
+            },
+            {
+                "methallyl-propyl-ether",
+                "allylic ether CH2–O",
+                [1, 3, 4, 5],
+                [1.42, 0.69, 0.00, 0.77, 1.64, 1.20, 0.67, 1.24, 1.62, 0.71, 0.00, 0.74],
+                [338.06, 105.31, 265.16, 9.98, 2.16, 1.07, 0.00, 1.04, 1.70, 0.64, 2.87, 24.97]
+            },
+            {
+                "methallyl-propyl-ether",
+                "ether C–O",
+                [3, 4, 5, 6],
+                [1.25, 0.49, 0.00, 1.38, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [26.19, 17.64, 8.30, 2.21, 3.00, 1.61, 0.00, 1.48, 2.97, 2.21, 6.79, 15.81]
+            },
+            {
+                "methallyl-propyl-ether",
+                "C–C",
+                [4, 5, 6, 7],
+                [2.56, 1.24, 0.00, 1.54, 2.98, 1.53, 0.09, 1.52, 2.98, 1.55, 0.00, 1.23],
+                [6.26, 3.58, 0.31, 1.99, 4.07, 2.05, 0.00, 2.06, 4.09, 2.02, 0.35, 3.61]
+            },
+            {
+                "N-methylmethallylamine",
+                "alkene",
+                [0, 1, 3, 4],
+                [0.00, 1.93, 4.04, 2.66, 0.67, 1.45, 2.54, 1.37, 0.72, 2.79, 4.01, 1.79],
+                [2.81, 2.37, 3.20, 2.14, 2.27, 5.16, 6.08, 2.64, 0.00, 1.45, 3.73, 4.64]
+            },
+            {
+                "N-methylmethallylamine",
+                "C–N",
+                [1, 3, 4, 5],
+                [2.52, 1.55, 0.55, 2.01, 3.44, 2.23, 0.81, 1.81, 2.88, 1.46, 0.00, 1.14],
+                [161.65, 17.80, 3.35, 3.54, 4.40, 1.98, 0.00, 1.86, 3.92, 8.02, 129.51, 73.34]
             },
         };
 

@@ -544,7 +544,9 @@ public sealed partial class TorsionStrainTests
     /// bonds of N,N-dimethylethylenediamine and 4-(2-aminoethyl)morpholine, against their torsion terms. That a
     /// chain's bond to a benzhydryl ether's oxygen turns as an ether's C–O on benzhydryl ethyl ether and
     /// 2-benzhydryloxyethanol, against the whole field. The weights of an oxygen's and an aryl ring's in-plane terms
-    /// against a carboxylate on lactate, 2-hydroxyisobutyrate and mandelate, against their torsion terms.
+    /// against a carboxylate on lactate, 2-hydroxyisobutyrate and mandelate, against their torsion terms. That a CH2
+    /// against a methallyl group's C(=CH2) takes the eclipsing term on methallyl alcohol and methallyl ethyl ether,
+    /// against their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2232,6 +2234,26 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 11, 12],
                 [0.18, 0.00, 0.28, 0.71, 0.85, 0.58, 0.19, 0.04, 0.27, 0.67, 0.86, 0.63]
             },
+            {
+                "methallyl-alcohol",
+                [0, 1, 3, 4],
+                [0.00, 1.56, 3.35, 2.05, 0.29, 1.23, 2.48, 1.29, 0.27, 1.97, 3.35, 1.64]
+            },
+            {
+                "methallyl-ethyl-ether",
+                [0, 1, 3, 4],
+                [0.00, 1.64, 3.33, 1.94, 0.26, 1.30, 2.49, 1.23, 0.28, 2.04, 3.34, 1.56]
+            },
+            {
+                "methallyl-ethyl-ether",
+                [1, 3, 4, 5],
+                [1.42, 0.73, 0.00, 0.72, 1.63, 1.23, 0.67, 1.21, 1.64, 0.76, 0.00, 0.70]
+            },
+            {
+                "methallyl-ethyl-ether",
+                [3, 4, 5, 6],
+                [25.10, 15.41, 6.61, 2.25, 2.99, 1.48, 0.00, 1.60, 3.00, 2.23, 7.78, 16.89]
+            },
         };
 
     [Theory]
@@ -2787,11 +2809,12 @@ public sealed partial class TorsionStrainTests
                 && elements[ends.Single(end => end != partner)] == AtomicNumber.Carbon
                     ? partner
                     : null;
-            // A double bond's partner alone, or a ketoxime's nitrogen beside its carbon.
+            // A double bond's partner alone, or a ketoxime's nitrogen or an alkene's carbon beside a carbon.
             int? Eclipsed(int atom, List<int> ends) =>
                 ends is [var only] && BondsOf(atom).Any(b => b.Contains(atom, only) && PlainDouble(b))
                     ? only
-                    : DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Nitrogen);
+                    : DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Nitrogen)
+                        ?? DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Carbon);
             bool Eclipses(int atom, List<int> ends) => Eclipsed(atom, ends) is not null;
             var (tetrahedralJ, tetrahedralK) = (!Planar(j), !Planar(k));
             // A carbon with one or two heavy substituents against an ether's oxygen or a thioether's sulfur, whose
