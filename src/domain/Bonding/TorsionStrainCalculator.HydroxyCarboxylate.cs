@@ -44,37 +44,54 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Adds such a bond: the weighted sum of every in-plane term from the carbon's substituents to the carboxylate's
-    /// oxygens, read from 0 at its least over a whole turn of the bond to 1 at its most, in quarters to the bond's atoms
-    /// and, shared among them, to each side's end atoms.
+    /// Adds such a bond, each oxygen's and aryl carbon's term weighed as its constant says.
     /// </summary>
     private static void AddOxygenBesideCarboxylateTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         PerceivedMolecule molecule,
         BondEnds bond
+    ) =>
+        AddWeightedInPlaneTerm(
+            strains,
+            coordinates,
+            bond,
+            atom =>
+                molecule.Kinds[atom] switch
+                {
+                    EndKind.Oxygen => OxygenInPlaneWeight,
+                    EndKind.Aryl => ArylInPlaneWeight,
+                    _ => 1,
+                }
+        );
+
+    /// <summary>
+    /// Adds a bond from a tetrahedral carbon to a planar end: the weighted sum of every in-plane term,
+    /// ½(1 − cos 2θ), from the carbon's substituents to the planar end's, read from 0 at its least over a whole turn of
+    /// the bond to 1 at its most, in quarters to the bond's atoms and, shared among them, to each side's end atoms.
+    /// </summary>
+    private static void AddWeightedInPlaneTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        BondEnds bond,
+        Func<int, double> weightOf
     )
     {
-        var (carbon, carboxylate, substituents, oxygens) = bond;
-        var pairs = substituents.Length * oxygens.Length;
+        var (carbon, planar, substituents, across) = bond;
+        var pairs = substituents.Length * across.Length;
         Span<double> angles = stackalloc double[pairs];
         Span<double> weights = stackalloc double[pairs];
         for (var a = 0; a < substituents.Length; a++)
-        for (var b = 0; b < oxygens.Length; b++)
+        for (var b = 0; b < across.Length; b++)
         {
-            angles[a * oxygens.Length + b] =
+            angles[a * across.Length + b] =
                 ComputeDihedralAngle(
                     coordinates[substituents[a]].Value,
                     coordinates[carbon].Value,
-                    coordinates[carboxylate].Value,
-                    coordinates[oxygens[b]].Value
+                    coordinates[planar].Value,
+                    coordinates[across[b]].Value
                 ) * RadiansPerDegree;
-            weights[a * oxygens.Length + b] = molecule.Kinds[substituents[a]] switch
-            {
-                EndKind.Oxygen => OxygenInPlaneWeight,
-                EndKind.Aryl => ArylInPlaneWeight,
-                _ => 1,
-            };
+            weights[a * across.Length + b] = weightOf(substituents[a]);
         }
 
         static double Sum(ReadOnlySpan<double> angles, ReadOnlySpan<double> weights, double turn)
@@ -96,8 +113,8 @@ public static partial class TorsionStrainCalculator
         var share =
             (span > TiedTerms ? (float)Math.Clamp((Sum(angles, weights, 0) - least) / span, 0, 1) : 0) * ShareOfTerm;
         strains[carbon] += share;
-        strains[carboxylate] += share;
-        foreach (var side in (ReadOnlySpan<int[]>)[substituents, oxygens])
+        strains[planar] += share;
+        foreach (var side in (ReadOnlySpan<int[]>)[substituents, across])
         foreach (var atom in side)
             if (strains.ContainsKey(atom))
                 strains[atom] += share / side.Length;

@@ -403,6 +403,17 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SecondaryBenzylicBond(molecule, read) is { } secondaryBenzylic)
+            {
+                AddWeightedInPlaneTerm(
+                    strains,
+                    coordinates,
+                    secondaryBenzylic,
+                    atom => molecule.Kinds[atom] == EndKind.Alkyl ? 1 : SecondaryBenzylicHeteroatomWeight
+                );
+                continue;
+            }
+
             if (OxygenBesideCarboxylate(molecule, read) is { } besideCarboxylate)
             {
                 AddOxygenBesideCarboxylateTerm(strains, coordinates, molecule, besideCarboxylate);

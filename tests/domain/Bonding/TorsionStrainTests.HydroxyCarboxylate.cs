@@ -38,19 +38,73 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var pairs = (
-                from i in onC
-                from l in across
-                select (
-                    Weight: elements[i] == AtomicNumber.Oxygen || graph.ArylCarbon(i) ? 0.49 : 1.0,
-                    Angle: (double)Iupac(graph.P(i), graph.P(c), graph.P(carboxylate), graph.P(l))
-                )
-            ).ToList();
-            double Sum(double turn) => pairs.Sum(pair => pair.Weight * (1 - Math.Cos(2 * (pair.Angle + turn))) / 2);
-            var turns = Enumerable.Range(0, 360).Select(degree => Sum(degree * Math.PI / 180)).ToList();
-            return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+            return WeightedInPlaneStraight(
+                graph,
+                c,
+                carboxylate,
+                onC,
+                across,
+                atom => elements[atom] == AtomicNumber.Oxygen || graph.ArylCarbon(atom) ? 0.49 : 1.0
+            );
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The formula read straight for an aryl ring's carbon with two ring neighbours against a tetrahedral carbon
+    /// that carries one alkyl carbon and one oxygen, nitrogen or chlorine: as against a carboxylate, from each of the
+    /// carbon's two substituents to each ring neighbour, the heteroatom's half the carbon's. Null for any other bond.
+    /// </summary>
+    internal static double? SecondaryBenzylicStraight(
+        IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<CovalentBond> bonds,
+        int j,
+        int k,
+        List<int> atJ,
+        List<int> atK
+    )
+    {
+        var graph = new StraightGraph(coordinates, elements, bonds);
+        foreach (var (c, aryl, onC, ring) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            if (
+                graph.Alkyl(c)
+                && graph.ArylCarbon(aryl)
+                && ring.Count == 2
+                && onC.Count == 2
+                && onC.Count(graph.Alkyl) == 1
+                && onC.Any(atom =>
+                    elements[atom] == AtomicNumber.Oxygen
+                    || elements[atom] == AtomicNumber.Nitrogen
+                    || elements[atom] == AtomicNumber.Chlorine
+                )
+            )
+                return WeightedInPlaneStraight(graph, c, aryl, onC, ring, atom => graph.Alkyl(atom) ? 1.0 : 0.5);
+
+        return null;
+    }
+
+    /// <summary>
+    /// From each substituent of a tetrahedral carbon to each of a planar end's, ½(1 − cos 2θ) times the substituent's
+    /// weight, their sum read from its least to its most as the bond turns a degree at a time.
+    /// </summary>
+    private static double WeightedInPlaneStraight(
+        StraightGraph graph,
+        int c,
+        int planar,
+        List<int> onC,
+        List<int> across,
+        Func<int, double> weight
+    )
+    {
+        var pairs = (
+            from i in onC
+            from l in across
+            select (Weight: weight(i), Angle: (double)Iupac(graph.P(i), graph.P(c), graph.P(planar), graph.P(l)))
+        ).ToList();
+        double Sum(double turn) => pairs.Sum(pair => pair.Weight * (1 - Math.Cos(2 * (pair.Angle + turn))) / 2);
+        var turns = Enumerable.Range(0, 360).Select(degree => Sum(degree * Math.PI / 180)).ToList();
+        return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
     }
 }

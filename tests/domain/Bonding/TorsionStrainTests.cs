@@ -546,7 +546,8 @@ public sealed partial class TorsionStrainTests
     /// 2-benzhydryloxyethanol, against the whole field. The weights of an oxygen's and an aryl ring's in-plane terms
     /// against a carboxylate on lactate, 2-hydroxyisobutyrate and mandelate, against their torsion terms. That a CH2
     /// against a methallyl group's C(=CH2) takes the eclipsing term on methallyl alcohol and methallyl ethyl ether,
-    /// against their torsion terms.
+    /// against their torsion terms. The weight of a secondary benzylic carbon's heteroatom against its carbon on the
+    /// aryl–CH bonds of 1-phenylethanol and 1-phenylethylamine, against their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2254,6 +2255,16 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [25.10, 15.41, 6.61, 2.25, 2.99, 1.48, 0.00, 1.60, 3.00, 2.23, 7.78, 16.89]
             },
+            {
+                "1-phenylethanol",
+                [0, 1, 3, 4],
+                [0.08, 0.00, 0.66, 1.35, 1.36, 0.70, 0.07, 0.07, 0.66, 1.28, 1.35, 0.77]
+            },
+            {
+                "1-phenylethylamine",
+                [0, 1, 3, 4],
+                [0.03, 0.00, 0.70, 1.40, 1.35, 0.65, 0.03, 0.07, 0.70, 1.32, 1.36, 0.73]
+            },
         };
 
     [Theory]
@@ -2766,6 +2777,11 @@ public sealed partial class TorsionStrainTests
             if (BenzylSulfur() is { } benzylSulfur)
             {
                 total += benzylSulfur;
+                continue;
+            }
+            if (SecondaryBenzylicStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } secondaryBenzylic)
+            {
+                total += secondaryBenzylic;
                 continue;
             }
             if (OxygenBesideCarboxylateStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } besideCarboxylate)
