@@ -2,9 +2,9 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// An aryl ring's bond to a tetrahedral carbon that carries one tetrahedral carbon and one oxygen, nitrogen or
-/// chlorine, as a 1-arylethanol's, a 1-arylethylamine's or fluoxetine's: the carbon rests in the ring's plane and
-/// the heteroatom pulls less, so that the bond reads lowest with the carbon eclipsing a ring carbon and the heteroatom
-/// a third of a turn from it, where equal terms of the two would put the lowest between them.
+/// chlorine, as a 1-arylethanol's, a 1-arylethylamine's or fluoxetine's: each is drawn into the ring's plane, the
+/// carbon twice as strongly as the heteroatom, so that the bond reads lowest near the carbon's eclipsing a ring carbon,
+/// where equal terms of the two would put the lowest halfway between their places.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
