@@ -78,7 +78,7 @@ public sealed partial class TorsionStrainTests
     /// amines' nitrogens, as 1,2-diamines' and 2-aminoethyl piperidines', pyrrolidines', piperazines' and
     /// morpholines', with their C–N bonds, against the torsion terms (5.5 kcal/mol from anti to syn about each such
     /// C–C bond here, gauche 3.6 above anti); a chain's CH2 against a benzhydryl ether's oxygen, as diphenhydramine's,
-    /// with the other bonds of such ethers but the oxygen's bond to the benzhydryl carbon, which reads 0.67 to 0.94
+    /// with the other bonds of such ethers but the oxygen's bond to the benzhydryl carbon, which reads 0.68 to 0.88
     /// beside relaxed scans made as those below and is not among them; and a tetrahedral carbon that carries an
     /// oxygen and a carbon against a carboxylate's carbon, as the anions of α-hydroxy acids, mandelates and citrate
     /// have it, against the torsion terms (1.1 to 2.1 kcal/mol about each such bond here), with the other bonds of

@@ -3449,6 +3449,7 @@ public sealed partial class TorsionStrainTests
             // At an ether oxygen's branched carbon both of whose substituents carry chains, the atoms beyond them meet
             // the carbon across the oxygen as their closest hydrogens do, from 1.1 of two hydrogens' radii in, fully
             // from 0.55 of it (as heavy atoms an ether's contact, where either has none); the closest is 0.3 of the term.
+            // A benzhydryl carbon's rings turn their atoms beyond it by their own bonds, and take no part.
             var (across, oxygenEnd) = branch == atJ ? (atK, k) : (atJ, j);
             var chainEnds = branch
                 .Select(end => Others(end, branchCarbon).Where(o => elements[o] != AtomicNumber.Hydrogen).ToList())
@@ -3458,6 +3459,7 @@ public sealed partial class TorsionStrainTests
                 && elements[oxygenEnd] == AtomicNumber.Oxygen
                 && across.Count == 1
                 && chainEnds.All(far => far.Count > 0)
+                && !BenzylBeside(branchCarbon, oxygenEnd, 2)
             )
             {
                 double ChainTouch(int far, int other)
