@@ -110,6 +110,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// bond beside its ammonium with the chain's carbon gauche to the nitrogen (atoms 1–2–3–4 at −60°).
     /// 2-Phenylpropanamide's CH–C(=O) bond reads least with the ring near eclipsing the oxygen, turned a little from it
     /// away from the methyl (atoms 6–2–3=5 near 0°).
+    /// Phenyl methanesulfonate's O–S bond reads least with the ring anti to the sulfonyl's methyl (atoms 1–2–5–6 at
+    /// 180°), and methyl 2-chlorobenzenesulfonate's aryl–S bond with the chlorine between two of the sulfonyl's
+    /// oxygens, none of them in the ring's plane beside it (atoms 2–3–6–7 at 120°, or a third of a turn from there).
     /// N,N-Dimethylethylenediamine's NCH2–CH2N bond reads least with its nitrogens anti (atoms 2–4–5–6 at 180°),
     /// diphenhydramine's CH2–O bond with its carbons anti (atoms 4–5–6–7 at 180°), and
     /// 2-hydroxyisobutyrate's bond to its carboxylate with the hydroxyl perpendicular to the carboxylate's plane
@@ -136,6 +139,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("pivalamide", "N-methylpivalamide.sdf", 1, 2, 4, 5, 60, null)]
     [InlineData("ammonium", "4-aminobutanoate.sdf", 0, 1, 2, 3, -60, null)]
     [InlineData("branched-aryl-amide", "2-phenylpropanamide.sdf", 5, 1, 2, 4, 0, null)]
+    [InlineData("aryl-sulfonate", "phenyl-methanesulfonate.sdf", 0, 1, 4, 5, 180, null)]
+    // Each of the three forms with the chlorine between two of the sulfonyl's oxygens lies a third of a turn apart.
+    [InlineData("ortho-arenesulfonate", "methyl-2-chlorobenzenesulfonate.sdf", 1, 2, 5, 6, 120, null, 120)]
     [InlineData("diamine", "N,N-dimethylethylenediamine.sdf", 1, 3, 4, 5, 180, null)]
     [InlineData("benzhydryl-ether", "diphenhydramine.sdf", 3, 4, 5, 6, 180, null)]
     // Either carboxylate oxygen: the hydroxyl perpendicular to the plane, on one side or the other.
