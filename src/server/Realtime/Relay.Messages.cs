@@ -331,6 +331,26 @@ internal sealed partial class Relay
                     or PermissionChangedEvent
         )
             return;
+        // One member holds an entry at a time: the others would frame it in a colour that is not its holder's, see it
+        // jump between two movers, and lose its frame at a let-go that ends nobody's grab. Its holder's moves win.
+        if (relayable is EntryGrabStartEvent or EntryTransformChangedEvent or EntryGrabEndEvent)
+        {
+            var (scene, entry) = relayable switch
+            {
+                EntryGrabStartEvent grab => (grab.SceneId, grab.EntrySerial),
+                EntryTransformChangedEvent move => (move.SceneId, move.EntrySerial),
+                EntryGrabEndEvent grab => (grab.SceneId, grab.EntrySerial),
+                _ => default,
+            };
+            if (relayable is EntryGrabEndEvent && !letsGo)
+                return;
+            if (HolderOtherThan(member, scene, entry) is not null)
+            {
+                if (relayable is EntryGrabStartEvent)
+                    member.Connection.RefuseOverAllowance(RelayConnection.HeldByAnotherRefusal);
+                return;
+            }
+        }
         // A let-go always passes, for it ends what a grab began.
         if (
             relayable is EntryTransformChangedEvent or EntryGrabStartEvent or EntryGrabEndEvent
@@ -370,6 +390,15 @@ internal sealed partial class Relay
         foreach (var other in Room(member).Others(id))
             if (!toFollowersOnly || other.State.FollowTarget == id)
                 other.Connection.Send(bytes);
+    }
+
+    /// <summary>Another member of the sender's session that holds the entry, if any.</summary>
+    private static Member? HolderOtherThan(Member member, Guid scene, int entry)
+    {
+        foreach (var other in Room(member).Others(member.State.ParticipantId))
+            if (other.Held.Contains((scene, entry)))
+                return other;
+        return null;
     }
 
     /// <summary>Wraps the packet without reading it: only its length is checked.</summary>

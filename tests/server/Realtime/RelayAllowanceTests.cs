@@ -119,7 +119,7 @@ public sealed class RelayAllowanceTests : RelaySessionTests
             await bob.Send(Move(i));
         await Relayed((int)RelayLimits.EntryMoveBurst / 2);
         for (var i = 0; i < RelayLimits.EntryMoveBurst / 2 + 20; i++)
-            await bobAgain.Send(Move(i));
+            await bobAgain.Send(Move(i + 100));
         await bobAgain.Send(new EntryGrabStartEvent(scene, 2));
         await Relayed((int)RelayLimits.EntryMoveBurst / 2);
         // Its let-go still passes, or Ann would frame the entry in Bob's colour for good.
