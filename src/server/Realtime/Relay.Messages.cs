@@ -374,15 +374,20 @@ internal sealed partial class Relay
         }
         if (relayable is ModelPlaybackTickEvent or FramePlaybackTickEvent or StopModelPlaybackEvent)
             member.Stepped = relayable is not StopModelPlaybackEvent;
-        if (relayable is EntryGrabStartEvent start && !member.Held.Contains((start.SceneId, start.EntrySerial)))
+        if (relayable is EntryGrabStartEvent start && !member.Held.ContainsKey((start.SceneId, start.EntrySerial)))
         {
             if (member.Held.Count >= RelayLimits.MaxHeldEntries)
             {
                 member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyHeld);
                 return;
             }
-            member.Held.Add((start.SceneId, start.EntrySerial));
+            member.Held[(start.SceneId, start.EntrySerial)] = member.Connection.Time.GetTimestamp();
         }
+        else if (
+            relayable is EntryTransformChangedEvent move
+            && member.Held.ContainsKey((move.SceneId, move.EntrySerial))
+        )
+            member.Held[(move.SceneId, move.EntrySerial)] = member.Connection.Time.GetTimestamp();
 
         var id = member.State.ParticipantId;
         var bytes = RelayedFrames.Wrap(id, sent);
@@ -392,11 +397,19 @@ internal sealed partial class Relay
                 other.Connection.Send(bytes);
     }
 
-    /// <summary>Another member of the sender's session that holds the entry, if any.</summary>
+    /// <summary>
+    /// Another member of the sender's session that holds the entry, if any. A holder's program sends its pose all the
+    /// while, so one that has sent none for <see cref="RelayLimits.HoldLapse"/> holds it no more for the others: a
+    /// member that grabs and falls silent never keeps an entry from everybody else.
+    /// </summary>
     private static Member? HolderOtherThan(Member member, Guid scene, int entry)
     {
+        var time = member.Connection.Time;
         foreach (var other in Room(member).Others(member.State.ParticipantId))
-            if (other.Held.Contains((scene, entry)))
+            if (
+                other.Held.TryGetValue((scene, entry), out var lastSent)
+                && time.GetElapsedTime(lastSent) < RelayLimits.HoldLapse
+            )
                 return other;
         return null;
     }

@@ -368,6 +368,16 @@ public sealed class RelayTests : RelaySessionTests
         await back.Send(Move(scene, 9));
         await back.NothingMore();
         await carl.NothingMore();
+
+        // A holder that falls silent, as no holding program does, keeps the entry from the others no longer.
+        Time.Advance(RelayLimits.HoldLapse);
+        await back.Send(new EntryGrabStartEvent(scene, 3));
+        Assert.Equal(new EntryGrabStartEvent(scene, 3), (await carl.Next<RelayedFrame>()).Payload);
+        await bob.Next<RelayedFrame>();
+        await bob.Send(Move(scene, 5));
+        await bob.Send(new EntryGrabEndEvent(scene, 3));
+        await bob.NothingMore();
+        await carl.NothingMore();
     }
 
     [Fact]
