@@ -144,7 +144,12 @@ internal sealed partial class Relay
     private static void ChangeParticipant(Member member, ParticipantPropertyDelta delta, ReadOnlySpan<byte> sent)
     {
         var given = delta.Changes ?? [];
-        var changes = given.OfType<ParticipantPropertyChange>().ToArray();
+        // A program says its scene again at each display of it, and so at each edit that another member makes: what
+        // changes nothing tells nobody anything, and must not spend the allowance of what does.
+        var changes = given
+            .OfType<ParticipantPropertyChange>()
+            .Where(change => !ChangesNothing(member, change))
+            .ToArray();
         if (OverAllowance(member, changes) is { } refusal)
         {
             member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, refusal);
@@ -218,6 +223,20 @@ internal sealed partial class Relay
             return RelayTexts.TooManySelectedAtoms;
         return null;
     }
+
+    /// <summary>Whether the change sets a property that the relay keeps to the value that it has already.</summary>
+    private static bool ChangesNothing(Member member, ParticipantPropertyChange change) =>
+        change switch
+        {
+            DisplayNameChange name => RelayDoor.Cut(name.Value) == member.State.DisplayName,
+            MicEnabledChange mic => mic.Value == member.State.MicEnabled,
+            IsSpeakingChange speaking => speaking.Value == member.State.IsSpeaking,
+            CurrentSceneIdChange scene => scene.Value == member.State.CurrentSceneId,
+            FollowTargetChange follow => follow.Value == member.State.FollowTarget,
+            NoMicrophoneChange none => none.Value == member.NoMicrophone,
+            PlayingRecordingChange playing => playing.Value == member.PlayingRecording,
+            _ => false,
+        };
 
     private static ParticipantSnapshot Applied(ParticipantSnapshot state, ParticipantPropertyChange change) =>
         change switch
