@@ -10888,6 +10888,97 @@ public sealed partial class TorsionStrainTests
                 [0.01, 0.26, 0.60, 0.72, 0.58, 0.24, 0.00, 0.15, 0.60, 0.83, 0.57, 0.13],
                 [8.21, 4.52, 0.86, 0.00, 1.01, 4.95, 8.28, 4.07, 0.73, 0.10, 0.84, 4.39]
             },
+            {
+                "N-acetyl-L-valine-methyl-ester",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [2.03, 10.49, 20.46, 21.90, 13.80, 3.47, 0.00, 7.15, 18.93, 23.63, 16.12, 4.70],
+                [22.74, 17.12, 21.87, 23.02, 15.73, 4.46, 0.00, 6.56, 20.93, 173.53, 118.24, 36.19]
+            },
+            {
+                "N-acetyl-L-valine-methyl-ester",
+                "C–C",
+                [3, 4, 5, 6],
+                [2.67, 1.23, 0.00, 1.19, 2.45, 1.60, 0.69, 1.49, 1.95, 0.62, 0.01, 1.62],
+                [16.98, 14.06, 5.80, 3.63, 12.73, 13.54, 9.58, 3.84, 4.47, 1.50, 0.00, 7.16]
+            },
+            {
+                "N-acetyl-L-valine-methyl-ester",
+                "acyl amino acid",
+                [3, 4, 8, 9],
+                [1.48, 1.02, 2.32, 5.12, 5.72, 2.64, 0.00, 1.50, 4.68, 5.34, 3.71, 2.30],
+                [0.00, 3.59, 15.47, 24.00, 10.64, 2.74, 0.83, 3.34, 8.62, 10.11, 4.30, 0.15]
+            },
+            {
+                "N-acetyl-L-valine-methyl-ester",
+                "ester C–O",
+                [4, 8, 10, 11],
+                [0.00, 2.73, 8.79, 13.01, 10.84, 4.19, 0.63, 4.44, 11.04, 12.95, 8.57, 2.56],
+                [155.83, 305.99, 534.97, 34.83, 13.27, 3.11, 0.00, 3.63, 9.69, 12.25, 11.77, 30.24]
+            },
+            {
+                "N-acetyl-L-alanine-methyl-ester",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [1.66, 9.14, 20.24, 23.30, 15.59, 4.52, 0.00, 6.27, 18.07, 24.17, 18.13, 6.30],
+                [11.14, 14.75, 22.47, 23.35, 15.39, 4.45, 0.00, 6.06, 17.66, 26.44, 25.72, 14.86]
+            },
+            {
+                "N-acetyl-L-alanine-methyl-ester",
+                "acyl amino acid",
+                [3, 4, 6, 7],
+                [1.49, 0.95, 2.25, 5.08, 5.71, 2.63, 0.00, 1.47, 4.61, 5.28, 3.72, 2.36],
+                [0.00, 2.34, 5.61, 7.58, 6.01, 2.35, 0.69, 2.69, 5.52, 5.46, 2.64, 0.14]
+            },
+            {
+                "N-acetyl-L-alanine-methyl-ester",
+                "ester C–O",
+                [4, 6, 8, 9],
+                [0.00, 2.63, 8.66, 12.97, 10.96, 4.34, 0.63, 4.29, 10.93, 12.98, 8.70, 2.66],
+                [203.07, 102.43, 399.51, 25.41, 10.30, 3.49, 0.00, 3.44, 9.74, 12.74, 13.82, 24.08]
+            },
+            {
+                "N-acetylglycine-methyl-ester",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [1.55, 7.75, 19.45, 24.01, 16.96, 5.42, 0.00, 5.42, 16.96, 24.01, 19.45, 7.75],
+                [7.43, 12.11, 21.52, 24.26, 16.74, 5.29, 0.00, 5.30, 16.74, 24.26, 21.52, 12.12]
+            },
+            {
+                "N-acetylglycine-methyl-ester",
+                "ester carbonyl",
+                [3, 4, 5, 6],
+                [1.49, 1.93, 3.72, 6.01, 5.68, 2.20, 0.00, 2.20, 5.67, 6.01, 3.72, 1.93],
+                [0.00, 1.09, 4.02, 6.78, 6.43, 3.07, 1.06, 3.07, 6.43, 6.78, 4.02, 1.10]
+            },
+            {
+                "N-acetylglycine-methyl-ester",
+                "ester C–O",
+                [4, 5, 7, 8],
+                [0.00, 2.64, 8.68, 12.98, 10.95, 4.32, 0.63, 4.31, 10.94, 12.98, 8.68, 2.65],
+                [18.61, 15.72, 14.61, 13.15, 9.97, 3.49, 0.00, 3.49, 9.97, 13.15, 14.62, 15.72]
+            },
+            {
+                "N-propionyl-L-alanine",
+                "amide carbonyl",
+                [0, 1, 2, 3],
+                [0.03, 0.77, 1.93, 1.94, 0.98, 0.21, 0.00, 0.21, 0.98, 1.93, 1.93, 0.77],
+                [0.00, 0.78, 1.73, 1.19, 1.24, 5.88, 6.73, 4.76, 0.93, 1.19, 1.71, 0.74]
+            },
+            {
+                "N-propionyl-L-alanine",
+                "amide C–N",
+                [1, 2, 4, 5],
+                [1.64, 9.00, 20.18, 23.40, 15.75, 4.62, 0.00, 6.18, 17.96, 24.18, 18.30, 6.45],
+                [13.32, 18.46, 25.03, 24.90, 16.35, 4.78, 0.00, 5.92, 17.71, 26.39, 24.32, 16.66]
+            },
+            {
+                "N-propionyl-L-alanine",
+                "acyl amino acid",
+                [4, 5, 7, 8],
+                [1.48, 0.98, 2.29, 5.10, 5.72, 2.64, 0.00, 1.48, 4.64, 5.32, 3.72, 2.33],
+                [1.06, 7.48, 10.93, 11.60, 7.30, 12.73, 16.52, 1.79, 2.48, 3.24, 1.67, 0.00]
+            },
         };
 
     /// <summary>
@@ -11145,6 +11236,18 @@ public sealed partial class TorsionStrainTests
     /// drives the carbon across the sulfur into the ring's hydrogens (the whole field tops at 39.8 to 42.6 kcal/mol on
     /// the methyl sulfides here), which the molecule takes away by turning the ring's bond; relaxed, the ring rests
     /// gauche to that carbon, 0.6 to 1.2 kcal/mol higher anti and 3.3 to 4.5 at or near syn.
+    /// So is an N-acyl amino acid's bond from its amide's nitrogen to its α carbon, the backbone's φ, as an acetylated
+    /// glycine's, alanine's or valine's, its ester's or its amide's: a rigid turn drives the α carbon's carbonyl group or
+    /// its side chain into the acyl group across the nitrogen (the whole field tops at 100 to 702 kcal/mol on the nine such
+    /// bonds scanned), which the molecule takes away by turning the α carbon's other bonds, while the torsion terms, which
+    /// span 6.1 to 6.9 kcal/mol, leave the carbonyl groups' meeting to the rest of the field (r of the reading before
+    /// against the relaxed scans 0.54 to 0.90). These scans are made from several starts, as the benzyl ethers' are, the
+    /// bond from the α carbon to its carbonyl carbon set to six forms a sixth of a turn apart and to its side chain's
+    /// carbon to three; the amides' and esters' own C–N and C–O bonds keep the plane that the minimum gives them. So made,
+    /// glycine's are even within 0.6 kcal/mol between angles that mirror each other, though many points end at four hundred
+    /// rounds. The relaxed scans are ruled by the hydrogen bonds that the backbone makes with itself in a vacuum, across
+    /// five or seven atoms, so that the bond reads lowest where the α carbon's carbonyl carbon stands near a quarter of a
+    /// turn from the acyl carbon and highest where it, or the side chain's carbon, eclipses it.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -11740,6 +11843,30 @@ public sealed partial class TorsionStrainTests
                 [0.45, 0.05, 0.00, 1.30, 2.40, 1.96, 1.36, 1.96, 2.40, 1.30, 0.00, 0.05],
                 [14.64, 8.41, 2.16, 0.22, 1.47, 0.84, 0.00, 0.86, 1.47, 0.21, 2.47, 8.82],
                 [4.45, 4.71, 0.00, 0.71, 1.41, 0.82, 0.18, 0.80, 1.44, 0.71, 0.00, 4.65]
+            },
+            {
+                "N-acetyl-L-valine-methyl-ester",
+                "amide α carbon",
+                [1, 3, 4, 5],
+                [1.31, 0.85, 0.46, 0.73, 0.38, 0.00, 2.16, 5.98, 6.94, 3.88, 0.88, 0.69],
+                [85.73, 571.15, 32.39, 0.00, 0.15, 1.29, 8.49, 59.50, 197.19, 45.30, 46.49, 702.37],
+                [9.63, 7.91, 2.55, 0.68, 0.33, 0.00, 5.29, 13.69, 16.16, 8.62, 5.89, 8.88]
+            },
+            {
+                "N-acetyl-L-alanine-methyl-ester",
+                "amide α carbon",
+                [1, 3, 4, 5],
+                [0.97, 0.76, 0.29, 0.35, 0.14, 0.00, 1.91, 5.33, 6.46, 3.83, 0.81, 0.31],
+                [17.29, 13.85, 1.57, 0.00, 1.31, 1.92, 7.53, 48.13, 178.27, 48.53, 9.01, 14.00],
+                [6.64, 5.57, 1.82, 0.13, 0.65, 0.00, 4.90, 13.10, 15.30, 10.37, 2.98, 5.04]
+            },
+            {
+                "N-acetylglycine-methyl-ester",
+                "amide α carbon",
+                [1, 3, 4, 5],
+                [6.14, 4.65, 1.73, 0.00, 0.06, 0.74, 1.04, 0.74, 0.06, 0.00, 1.73, 4.65],
+                [166.52, 46.15, 7.04, 2.12, 1.94, 0.86, 0.00, 0.86, 1.94, 2.12, 7.05, 46.18],
+                [15.03, 13.33, 4.81, 0.05, 0.53, 0.44, 0.00, 0.43, 0.56, 0.14, 4.82, 13.44]
             },
         };
 
