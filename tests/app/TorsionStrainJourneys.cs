@@ -16,7 +16,7 @@ namespace Tavrel.App.Tests;
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
 /// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
 /// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
-/// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide and 2-phenylpropanamide, each at a minimum of the MMFF94 force field with
+/// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide and N-acetylalanine methyl ester, each at a minimum of the MMFF94 force field with
 /// its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -109,6 +109,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// bond beside its ammonium with the chain's carbon gauche to the nitrogen (atoms 1–2–3–4 at −60°).
     /// 2-Phenylpropanamide's CH–C(=O) bond reads least with the ring near eclipsing the oxygen, turned a little from it
     /// away from the methyl (atoms 6–2–3=5 near 0°).
+    /// N-Acetylalanine methyl ester's bond from the amide's nitrogen to the α carbon reads least with the ester's
+    /// carbonyl carbon a quarter of a turn from the acetyl's carbonyl carbon, on the side that leaves the methyl room
+    /// (atoms 2–4–5–7 near −90°, the backbone's φ of an extended or turned chain).
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     [Theory]
@@ -131,6 +134,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("pivalamide", "N-methylpivalamide.sdf", 1, 2, 4, 5, 60, null)]
     [InlineData("ammonium", "4-aminobutanoate.sdf", 0, 1, 2, 3, -60, null)]
     [InlineData("branched-aryl-amide", "2-phenylpropanamide.sdf", 5, 1, 2, 4, 0, null)]
+    [InlineData("amide-alpha", "N-acetyl-L-alanine-methyl-ester.sdf", 1, 3, 4, 6, -90, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
