@@ -10979,6 +10979,55 @@ public sealed partial class TorsionStrainTests
                 [1.48, 0.98, 2.29, 5.10, 5.72, 2.64, 0.00, 1.48, 4.64, 5.32, 3.72, 2.33],
                 [1.06, 7.48, 10.93, 11.60, 7.30, 12.73, 16.52, 1.79, 2.48, 3.24, 1.67, 0.00]
             },
+            {
+                "tetrahydrofuran-3-yl-N-methylcarbamate",
+                "amide C–N",
+                [0, 1, 2, 3],
+                [0.00, 6.06, 17.89, 24.02, 18.47, 6.99, 1.45, 7.60, 19.03, 23.92, 17.25, 5.49],
+                [0.00, 6.20, 18.23, 24.51, 19.38, 8.96, 4.01, 9.70, 20.11, 24.53, 17.60, 5.59]
+            },
+            {
+                "tetrahydrofuran-3-yl-N-methylcarbamate",
+                "ester C–O",
+                [1, 2, 4, 5],
+                [0.25, 2.99, 8.99, 12.81, 10.29, 3.61, 0.00, 3.58, 10.27, 12.81, 9.01, 3.01],
+                [42.15, 42.64, 59.00, 17.48, 10.42, 3.55, 0.00, 3.55, 10.64, 14.65, 17.87, 48.49]
+            },
+            {
+                "tetrahydrofuran-3-yl-carbamate",
+                "ester C–O",
+                [0, 1, 3, 4],
+                [0.25, 2.93, 8.90, 12.78, 10.36, 3.70, 0.00, 3.48, 10.19, 12.83, 9.09, 3.07],
+                [33.50, 51.30, 49.81, 17.06, 10.76, 3.64, 0.00, 3.76, 11.03, 15.24, 18.13, 38.53]
+            },
+            {
+                "ethyl-phosphate-monoanion",
+                "phosphate monoester O–P",
+                [1, 2, 3, 4],
+                [1.87, 2.41, 1.73, 1.85, 2.36, 1.36, 0.00, 0.75, 2.45, 2.05, 0.25, 0.23],
+                [4.19, 3.72, 0.63, 0.16, 1.47, 1.67, 0.00, 2.06, 8.83, 12.77, 5.70, 2.17]
+            },
+            {
+                "propyl-phosphate-monoanion",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.54, 1.24, 0.00, 1.53, 2.97, 1.52, 0.06, 1.48, 2.98, 1.58, 0.01, 1.20],
+                [6.44, 3.77, 0.36, 1.97, 4.11, 2.11, 0.00, 2.01, 4.08, 2.09, 0.45, 3.70]
+            },
+            {
+                "propyl-phosphate-monoanion",
+                "phosphate monoester O–P",
+                [2, 3, 4, 5],
+                [1.87, 2.41, 1.73, 1.86, 2.36, 1.36, 0.00, 0.75, 2.45, 2.05, 0.25, 0.23],
+                [3.90, 3.56, 0.64, 0.18, 1.35, 1.42, 0.00, 2.24, 8.52, 12.12, 5.81, 2.23]
+            },
+            {
+                "methyl-phosphate-monoanion",
+                "phosphate monoester O–P",
+                [0, 1, 2, 3],
+                [1.79, 2.39, 1.74, 1.83, 2.32, 1.36, 0.00, 0.71, 2.43, 2.09, 0.28, 0.18],
+                [3.48, 2.78, 1.11, 1.13, 2.07, 1.03, 0.00, 3.66, 8.90, 8.23, 4.38, 2.88]
+            },
         };
 
     /// <summary>
@@ -11190,7 +11239,8 @@ public sealed partial class TorsionStrainTests
     /// into the sulfur (the whole field tops at 46 to 127,847 kcal/mol), and the torsion terms alone, which span about
     /// 1 kcal/mol, put the carbon syn to the thiocarbonyl carbon (r of the reading against them 0.17 to 0.22). So is a
     /// CH2's bond to a phosphoryl ester's oxygen: its torsion terms span 0.32 kcal/mol, less than RT, and a rigid turn
-    /// drives the phosphoryl group into the CH2's methyl (the whole field tops at 30 to 55 kcal/mol). Open Babel's
+    /// drives the phosphoryl group into the CH2's methyl (the whole field tops at 24 to 55 kcal/mol, ethyl and propyl
+    /// phosphates' monoanions among them). Open Babel's
     /// builder leaves the phosphorus of some ethyl esters with two substituents in line, a form that no minimisation
     /// undoes; such molecules were written with their atoms in another order, which it builds tetrahedral.
     /// A carbon's bond to a disulfide's sulfur is held here too: a rigid turn drives the carbon's substituent into the
@@ -11236,6 +11286,11 @@ public sealed partial class TorsionStrainTests
     /// drives the carbon across the sulfur into the ring's hydrogens (the whole field tops at 39.8 to 42.6 kcal/mol on
     /// the methyl sulfides here), which the molecule takes away by turning the ring's bond; relaxed, the ring rests
     /// gauche to that carbon, 0.6 to 1.2 kcal/mol higher anti and 3.3 to 4.5 at or near syn.
+    /// So is a carbamate's bond from its ester oxygen to a tetrahydrofuran-3-yl ring's carbon, as amprenavir's: a rigid
+    /// turn drives the ring's carbons into the carbamate (the whole field tops at 356 and 741 kcal/mol on the two here),
+    /// while the torsion terms span 1.5 kcal/mol and are lowest with a ring carbon gauche to the carbonyl carbon (r of
+    /// the reading against them −0.79 and −0.78); the relaxed scans are lowest from anti to a quarter of a turn past
+    /// it, where the reading is.
     /// So is an N-acyl amino acid's bond from its amide's nitrogen to its α carbon, the backbone's φ, as an acetylated
     /// glycine's, alanine's or valine's, its ester's or its amide's: a rigid turn drives the α carbon's carbonyl group or
     /// its side chain into the acyl group across the nitrogen (the whole field tops at 100 to 702 kcal/mol on the nine such
@@ -11875,6 +11930,38 @@ public sealed partial class TorsionStrainTests
                 [0.93, 0.74, 0.26, 0.29, 0.10, 0.00, 1.92, 5.30, 6.39, 3.77, 0.77, 0.26],
                 [21.89, 17.42, 2.79, 0.00, 0.88, 1.52, 6.53, 29.53, 126.50, 79.26, 16.71, 19.44],
                 [8.37, 7.90, 6.85, 2.62, 2.38, 0.10, 3.18, 8.58, 9.10, 5.78, 0.00, 5.88]
+            },
+            {
+                "tetrahydrofuran-3-yl-N-methylcarbamate",
+                "ester O",
+                [2, 4, 5, 6],
+                [0.57, 0.20, 0.00, 0.28, 0.67, 0.79, 0.93, 1.31, 1.51, 1.22, 0.84, 0.71],
+                [68.95, 355.78, 107.17, 45.08, 150.14, 33.28, 0.00, 0.22, 1.55, 0.04, 4.01, 56.54],
+                [9.17, 8.99, 5.19, 9.91, 9.62, 6.60, 0.00, 0.59, 1.70, 0.69, 3.39, 8.24]
+            },
+            {
+                "tetrahydrofuran-3-yl-carbamate",
+                "ester O",
+                [1, 3, 4, 5],
+                [0.56, 0.19, 0.00, 0.29, 0.68, 0.81, 0.95, 1.32, 1.51, 1.22, 0.84, 0.71],
+                [53.01, 740.55, 112.41, 49.62, 119.06, 28.68, 0.24, 0.28, 1.25, 0.00, 3.10, 33.92],
+                [9.18, 8.42, 5.35, 8.60, 9.57, 6.17, 0.00, 0.59, 1.74, 0.86, 3.21, 8.00]
+            },
+            {
+                "ethyl-phosphate-monoanion",
+                "phosphoryl ester C–O",
+                [0, 1, 2, 3],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [23.88, 19.16, 12.87, 1.95, 1.06, 0.63, 0.00, 0.35, 0.78, 1.51, 6.60, 14.94],
+                [6.46, 5.77, 2.92, 1.71, 1.00, 0.30, 0.00, 0.77, 0.92, 1.29, 2.70, 6.28]
+            },
+            {
+                "propyl-phosphate-monoanion",
+                "phosphoryl ester C–O",
+                [1, 2, 3, 4],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [26.54, 21.64, 14.76, 2.01, 1.03, 0.67, 0.00, 0.34, 0.83, 1.60, 6.83, 15.23],
+                [6.59, 5.92, 2.99, 1.73, 0.97, 0.28, 0.00, 0.76, 0.89, 1.31, 2.65, 6.23]
             },
         };
 
