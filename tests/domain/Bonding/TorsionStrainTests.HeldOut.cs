@@ -11028,6 +11028,48 @@ public sealed partial class TorsionStrainTests
                 [1.79, 2.39, 1.74, 1.83, 2.32, 1.36, 0.00, 0.71, 2.43, 2.09, 0.28, 0.18],
                 [3.48, 2.78, 1.11, 1.13, 2.07, 1.03, 0.00, 3.66, 8.90, 8.23, 4.38, 2.88]
             },
+            {
+                "benzyl-phosphate-monoanion",
+                "phosphate monoester O–P",
+                [0, 1, 4, 5],
+                [2.69, 1.37, 0.00, 0.94, 2.40, 2.22, 1.70, 2.24, 2.26, 0.75, 0.07, 1.60],
+                [11.15, 7.46, 1.71, 2.20, 4.12, 2.32, 0.91, 1.29, 2.20, 0.85, 0.00, 4.30]
+            },
+            {
+                "benzyl-phosphate-monoanion",
+                "benzylic",
+                [4, 5, 6, 7],
+                [0.02, 0.30, 0.61, 0.71, 0.53, 0.20, 0.00, 0.20, 0.63, 0.81, 0.51, 0.09],
+                [1.43, 0.81, 0.25, 0.00, 6.23, 5.42, 1.39, 0.67, 0.33, 0.12, 5.60, 5.62]
+            },
+            {
+                "benzyl-dimethyl-phosphate",
+                "phosphate O–P",
+                [0, 1, 2, 3],
+                [3.30, 2.40, 1.59, 2.56, 3.08, 1.35, 0.00, 1.36, 3.08, 2.56, 1.59, 2.40],
+                [1.51, 0.46, 0.00, 2.80, 4.71, 9.17, 133.17, 183.01, 170.01, 39.02, 1.15, 0.70]
+            },
+            {
+                "benzyl-dimethyl-phosphate",
+                "phosphate O–P",
+                [1, 2, 4, 5],
+                [2.80, 0.83, 0.00, 1.75, 3.09, 2.21, 1.54, 2.61, 3.17, 2.05, 1.60, 2.74],
+                [3.77, 0.81, 0.00, 4.10, 5.85, 4.13, 1.79, 2.34, 2.61, 1.30, 1.35, 3.74]
+            },
+            {
+                "benzyl-dimethyl-phosphate",
+                "phosphate O–P",
+                [1, 2, 6, 7],
+                [2.83, 2.74, 1.60, 2.07, 3.19, 2.61, 1.54, 2.24, 3.10, 1.74, 0.00, 0.87],
+                [7.08, 3.95, 0.70, 0.66, 1.62, 0.59, 0.00, 6.50, 116.81, 233.34, 122.92, 37.93]
+            },
+            {
+                "benzyl-dimethyl-phosphate",
+                "benzylic",
+                [6, 7, 8, 9],
+                [0.01, 0.10, 0.58, 0.89, 0.63, 0.13, 0.00, 0.28, 0.60, 0.71, 0.61, 0.31],
+                [0.62, 0.00, 0.03, 0.26, 0.08, 0.03, 0.52, 0.32, 0.14, 0.07, 0.15, 0.43]
+            },
         };
 
     /// <summary>
@@ -11240,7 +11282,9 @@ public sealed partial class TorsionStrainTests
     /// 1 kcal/mol, put the carbon syn to the thiocarbonyl carbon (r of the reading against them 0.17 to 0.22). So is a
     /// CH2's bond to a phosphoryl ester's oxygen: its torsion terms span 0.32 kcal/mol, less than RT, and a rigid turn
     /// drives the phosphoryl group into the CH2's methyl (the whole field tops at 24 to 55 kcal/mol, ethyl and propyl
-    /// phosphates' monoanions among them). Open Babel's
+    /// phosphates' monoanions among them), and so is a benzyl phosphate's, whose rigid turn drives the phosphoryl group
+    /// into the ring (the whole field tops at 153 and 494 kcal/mol on benzyl dimethyl phosphate and benzyl phosphate's
+    /// monoanion), which reads as the ethyl's, lowest anti (r of the reading before −0.13 and 0.13). Open Babel's
     /// builder leaves the phosphorus of some ethyl esters with two substituents in line, a form that no minimisation
     /// undoes; such molecules were written with their atoms in another order, which it builds tetrahedral.
     /// A carbon's bond to a disulfide's sulfur is held here too: a rigid turn drives the carbon's substituent into the
@@ -11962,6 +12006,22 @@ public sealed partial class TorsionStrainTests
                 [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
                 [26.54, 21.64, 14.76, 2.01, 1.03, 0.67, 0.00, 0.34, 0.83, 1.60, 6.83, 15.23],
                 [6.59, 5.92, 2.99, 1.73, 0.97, 0.28, 0.00, 0.76, 0.89, 1.31, 2.65, 6.23]
+            },
+            {
+                "benzyl-phosphate-monoanion",
+                "phosphoryl ester C–O",
+                [1, 4, 5, 6],
+                [0.32, 0.17, 0.00, 0.15, 0.32, 0.17, 0.00, 0.15, 0.32, 0.17, 0.00, 0.15],
+                [80.83, 36.05, 10.44, 3.89, 1.94, 0.39, 0.00, 1.35, 1.85, 28.83, 493.82, 169.58],
+                [13.06, 11.89, 10.42, 3.64, 1.49, 0.23, 0.00, 0.47, 1.17, 4.41, 10.74, 12.06]
+            },
+            {
+                "benzyl-dimethyl-phosphate",
+                "phosphoryl ester C–O",
+                [2, 6, 7, 8],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [216.84, 1539.96, 53.35, 5.64, 2.17, 0.43, 0.00, 1.96, 2.50, 1.30, 9.41, 41.88],
+                [6.88, 6.69, 2.44, 0.21, 0.09, 0.09, 0.00, 0.00, 0.24, 0.85, 1.63, 7.00]
             },
         };
 

@@ -3814,7 +3814,7 @@ public sealed partial class TorsionStrainTests
             return null;
         }
 
-        // From a CH2 whose one heavy substituent is a tetrahedral carbon to an ester's oxygen on a phosphorus with four
+        // From a CH2 whose one heavy substituent is a tetrahedral carbon or an aryl ring's carbon to an ester's oxygen on a phosphorus with four
         // substituents, one of them or more a terminal oxygen: the ether term of the dihedral from that substituent to
         // the phosphorus, lowest anti.
         double? PhosphorylEsterCarbon(int j, int k, List<int> atJ, List<int> atK)
@@ -3825,7 +3825,7 @@ public sealed partial class TorsionStrainTests
                 if (
                     !Alkyl(carbon)
                     || atCarbon is not [var first]
-                    || !Alkyl(first)
+                    || !(Alkyl(first) || new StraightGraph(coordinates, elements, bonds).ArylCarbon(first))
                     || elements[oxygen] != AtomicNumber.Oxygen
                     || BondsOf(oxygen).Count() != 2
                     || atOxygen is not [var phosphorus]
