@@ -26,15 +26,9 @@ public sealed partial class TorsionStrainTests
     )
     {
         var graph = new StraightGraph(coordinates, elements, bonds);
-        int DoubleOxygen(int atom) =>
-            graph
-                .BondsOf(atom)
-                .Where(StraightGraph.PlainDouble)
-                .Select(bond => bond.GetOtherAtom(atom))
-                .FirstOrDefault(other => elements[other] == AtomicNumber.Oxygen, -1);
         bool CarbonylWith(int atom, int from, Func<AtomicNumber, bool> third) =>
             elements[atom] == AtomicNumber.Carbon
-            && DoubleOxygen(atom) is var oxygen and >= 0
+            && graph.DoubleOxygen(atom) is var oxygen and >= 0
             && graph.Around(atom).Any(other => other != from && other != oxygen && third(elements[other]));
 
         foreach (var (nitrogen, alpha, onNitrogen, onAlpha) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
