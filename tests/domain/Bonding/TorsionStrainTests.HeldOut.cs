@@ -11070,6 +11070,55 @@ public sealed partial class TorsionStrainTests
                 [0.01, 0.10, 0.58, 0.89, 0.63, 0.13, 0.00, 0.28, 0.60, 0.71, 0.61, 0.31],
                 [0.62, 0.00, 0.03, 0.26, 0.08, 0.03, 0.52, 0.32, 0.14, 0.07, 0.15, 0.43]
             },
+            {
+                "PLP-monoanion",
+                "phosphate monoester O–P",
+                [0, 1, 4, 5],
+                [2.07, 2.35, 1.73, 2.10, 2.53, 1.28, 0.00, 1.00, 2.61, 1.94, 0.23, 0.49],
+                [2.10, 0.97, 0.00, 2.01, 5.46, 4.15, 3.72, 10.79, 14.15, 6.46, 0.66, 0.77]
+            },
+            {
+                "PLP-monoanion",
+                "benzylic",
+                [4, 5, 6, 7],
+                [0.00, 0.24, 0.60, 0.76, 0.59, 0.22, 0.00, 0.18, 0.60, 0.82, 0.58, 0.16],
+                [3.25, 3.57, 4.87, 3.80, 1.73, 5.10, 15.34, 8.84, 0.11, 0.00, 1.83, 2.69]
+            },
+            {
+                "PLP-monoanion",
+                "aldehyde",
+                [6, 13, 14, 15],
+                [0.00, 2.60, 7.35, 9.49, 6.89, 2.14, 0.00, 2.60, 7.35, 9.49, 6.89, 2.14],
+                [11.07, 5.94, 3.86, 3.07, 0.89, 0.00, 1.41, 3.50, 7.48, 11.69, 13.92, 14.64]
+            },
+            {
+                "tetrahydrofurfuryl-dimethyl-phosphate",
+                "phosphate O–P",
+                [0, 1, 2, 3],
+                [3.27, 2.36, 1.59, 2.57, 3.05, 1.32, 0.00, 1.36, 3.05, 2.53, 1.59, 2.40],
+                [1.84, 0.56, 0.00, 2.63, 4.08, 1.66, 0.41, 8.45, 12.73, 11.75, 4.26, 2.01]
+            },
+            {
+                "tetrahydrofurfuryl-dimethyl-phosphate",
+                "phosphate O–P",
+                [0, 1, 4, 5],
+                [3.28, 2.36, 1.59, 2.58, 3.07, 1.32, 0.00, 1.38, 3.07, 2.53, 1.59, 2.42],
+                [2.33, 0.61, 0.12, 4.46, 7.69, 2.52, 0.23, 5.04, 6.20, 2.13, 0.00, 1.30]
+            },
+            {
+                "tetrahydrofurfuryl-dimethyl-phosphate",
+                "phosphate O–P",
+                [0, 1, 6, 7],
+                [3.27, 2.43, 1.59, 2.50, 3.05, 1.39, 0.00, 1.29, 3.05, 2.60, 1.59, 2.34],
+                [2.40, 1.19, 3.85, 5.95, 5.72, 1.64, 0.00, 7.01, 35.42, 47.26, 16.60, 6.18]
+            },
+            {
+                "tetrahydrofurfuryl-dimethyl-phosphate",
+                "glycol C–C",
+                [6, 7, 8, 9],
+                [2.20, 0.45, 0.00, 3.33, 5.63, 3.15, 0.15, 0.97, 2.58, 1.35, 0.00, 1.31],
+                [5.72, 3.27, 1.28, 6.62, 11.12, 7.41, 2.34, 2.98, 4.84, 2.38, 0.00, 2.56]
+            },
         };
 
     /// <summary>
@@ -11284,7 +11333,9 @@ public sealed partial class TorsionStrainTests
     /// drives the phosphoryl group into the CH2's methyl (the whole field tops at 24 to 55 kcal/mol, ethyl and propyl
     /// phosphates' monoanions among them), and so is a benzyl phosphate's, whose rigid turn drives the phosphoryl group
     /// into the ring (the whole field tops at 153 and 494 kcal/mol on benzyl dimethyl phosphate and benzyl phosphate's
-    /// monoanion), which reads as the ethyl's, lowest anti (r of the reading before −0.13 and 0.13). Open Babel's
+    /// monoanion), which reads as the ethyl's, lowest anti (r of the reading before −0.13 and 0.13), and pyridoxal
+    /// phosphate's (its whole field tops at 3,622 kcal/mol; 0.12 before); so is tetrahydrofurfuryl dimethyl
+    /// phosphate's (955 kcal/mol), whose ring reads as the ethyl's methyl. Open Babel's
     /// builder leaves the phosphorus of some ethyl esters with two substituents in line, a form that no minimisation
     /// undoes; such molecules were written with their atoms in another order, which it builds tetrahedral.
     /// A carbon's bond to a disulfide's sulfur is held here too: a rigid turn drives the carbon's substituent into the
@@ -12022,6 +12073,22 @@ public sealed partial class TorsionStrainTests
                 [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
                 [216.84, 1539.96, 53.35, 5.64, 2.17, 0.43, 0.00, 1.96, 2.50, 1.30, 9.41, 41.88],
                 [6.88, 6.69, 2.44, 0.21, 0.09, 0.09, 0.00, 0.00, 0.24, 0.85, 1.63, 7.00]
+            },
+            {
+                "PLP-monoanion",
+                "phosphoryl ester C–O",
+                [1, 4, 5, 6],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [255.55, 30.05, 8.11, 2.51, 0.75, 0.04, 0.00, 1.94, 87.25, 36221.91, 606.75, 9226.58],
+                [10.24, 10.52, 5.00, 2.48, 1.80, 0.37, 0.00, 0.36, 1.88, 2.48, 5.04, 10.88]
+            },
+            {
+                "tetrahydrofurfuryl-dimethyl-phosphate",
+                "phosphoryl ester C–O",
+                [1, 6, 7, 8],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [7234.51, 321.97, 9555.57, 3224.15, 49.90, 0.00, 0.12, 0.46, 0.37, 0.12, 7.91, 59.99],
+                [4.63, 4.25, 1.61, 0.25, 0.87, 0.00, 0.09, 0.29, 0.34, 1.02, 0.48, 4.21]
             },
         };
 
