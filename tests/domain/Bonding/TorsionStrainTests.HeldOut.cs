@@ -11119,6 +11119,83 @@ public sealed partial class TorsionStrainTests
                 [2.20, 0.45, 0.00, 3.33, 5.63, 3.15, 0.15, 0.97, 2.58, 1.35, 0.00, 1.31],
                 [5.72, 3.27, 1.28, 6.62, 11.12, 7.41, 2.34, 2.98, 4.84, 2.38, 0.00, 2.56]
             },
+            {
+                "N-acetyl-L-phenylalanine-N-methylamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [2.62, 11.48, 19.87, 19.85, 11.75, 2.36, 0.00, 7.92, 19.27, 22.25, 13.56, 3.22],
+                [34.90, 20.93, 24.08, 22.59, 13.85, 3.50, 0.00, 7.18, 18.84, 32.68, 100.86, 46.09]
+            },
+            {
+                "N-acetyl-L-phenylalanine-N-methylamide",
+                "C–C",
+                [3, 4, 5, 6],
+                [3.03, 1.20, 0.00, 1.77, 3.40, 2.15, 0.55, 1.19, 1.98, 1.00, 0.55, 2.21],
+                [24.19, 29.45, 17.39, 21.46, 61.41, 85.02, 132.99, 28.54, 4.92, 2.53, 0.00, 7.80]
+            },
+            {
+                "N-acetyl-L-phenylalanine-N-methylamide",
+                "benzylic",
+                [4, 5, 6, 7],
+                [0.03, 0.25, 1.12, 1.68, 1.26, 0.37, 0.00, 0.44, 1.15, 1.49, 1.24, 0.56],
+                [7.74, 13.29, 3.90, 1.51, 0.95, 0.00, 3.29, 7.81, 3.11, 1.34, 0.99, 1.56]
+            },
+            {
+                "N-acetyl-L-phenylalanine-N-methylamide",
+                "amide C–N",
+                [4, 12, 14, 15],
+                [1.64, 6.81, 18.65, 24.16, 17.57, 5.78, 0.00, 5.02, 16.16, 23.44, 19.85, 8.65],
+                [10.54, 25.36, 28.75, 22.45, 15.53, 4.82, 0.00, 4.73, 15.14, 21.75, 18.99, 16.97]
+            },
+            {
+                "N-acetyl-L-valine-N-methylamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [2.12, 10.66, 20.40, 21.62, 13.53, 3.33, 0.00, 7.26, 19.00, 23.48, 15.77, 4.48],
+                [22.90, 17.92, 22.25, 23.03, 15.65, 4.38, 0.00, 6.85, 21.07, 160.52, 128.00, 38.13]
+            },
+            {
+                "N-acetyl-L-valine-N-methylamide",
+                "C–C",
+                [3, 4, 5, 6],
+                [2.67, 1.22, 0.00, 1.20, 2.45, 1.60, 0.69, 1.50, 1.95, 0.62, 0.01, 1.63],
+                [18.38, 17.87, 12.53, 4.84, 12.85, 17.36, 17.07, 6.61, 4.21, 1.34, 0.00, 6.77]
+            },
+            {
+                "N-acetyl-L-valine-N-methylamide",
+                "amide C–N",
+                [4, 8, 10, 11],
+                [1.80, 9.95, 20.55, 22.66, 14.56, 3.84, 0.00, 6.86, 18.67, 23.97, 17.06, 5.37],
+                [58.07, 90.02, 31.55, 23.45, 13.19, 3.32, 0.00, 6.18, 16.81, 21.51, 16.04, 9.23]
+            },
+            {
+                "N-acetyl-L-leucine-N-methylamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [1.59, 8.57, 19.98, 23.66, 16.19, 4.90, 0.00, 5.92, 17.64, 24.17, 18.74, 6.91],
+                [15.02, 15.40, 21.96, 24.22, 16.54, 5.37, 0.00, 5.77, 24.53, 36.63, 65.50, 30.91]
+            },
+            {
+                "N-acetyl-L-leucine-N-methylamide",
+                "C–C",
+                [3, 4, 5, 6],
+                [2.51, 1.23, 0.00, 1.27, 2.85, 2.05, 0.70, 1.35, 2.34, 1.46, 0.51, 1.55],
+                [85.45, 17.83, 0.00, 1.04, 11.81, 36.85, 178.61, 131.95, 2.08, 2.19, 6.44, 172.49]
+            },
+            {
+                "N-acetyl-L-leucine-N-methylamide",
+                "C–C",
+                [4, 5, 6, 7],
+                [2.24, 0.80, 0.10, 2.10, 3.46, 1.76, 0.10, 1.13, 2.18, 0.94, 0.00, 1.36],
+                [28.01, 35.86, 20.69, 4.76, 3.04, 1.05, 0.00, 7.52, 17.60, 23.26, 13.87, 13.77]
+            },
+            {
+                "N-acetyl-L-leucine-N-methylamide",
+                "amide C–N",
+                [4, 9, 11, 12],
+                [1.58, 8.57, 20.01, 23.70, 16.17, 4.85, 0.00, 5.97, 17.66, 24.16, 18.73, 6.91],
+                [33.59, 112.60, 30.50, 24.61, 14.52, 4.12, 0.00, 5.45, 16.11, 22.03, 17.71, 11.39]
+            },
         };
 
     /// <summary>
@@ -11388,16 +11465,18 @@ public sealed partial class TorsionStrainTests
     /// it, where the reading is.
     /// So is an N-acyl amino acid's bond from its amide's nitrogen to its α carbon, the backbone's φ, as an acetylated
     /// glycine's, alanine's or valine's, its ester's or its amide's: a rigid turn drives the α carbon's carbonyl group or
-    /// its side chain into the acyl group across the nitrogen (the whole field tops at 100 to 702 kcal/mol on the nine such
-    /// bonds scanned), which the molecule takes away by turning the α carbon's other bonds, while the torsion terms, which
-    /// span 6.1 to 6.9 kcal/mol, leave the carbonyl groups' meeting to the rest of the field (r of the reading before
-    /// against the relaxed scans 0.54 to 0.90). These scans are made from several starts, as the benzyl ethers' are, the
+    /// its side chain into the acyl group across the nitrogen (the whole field tops at 100 to 10,592 kcal/mol on the twelve
+    /// such bonds scanned), which the molecule takes away by turning the α carbon's other bonds, while the torsion terms,
+    /// which span 6.1 to 7.6 kcal/mol, leave the carbonyl groups' meeting to the rest of the field (r of the reading before
+    /// against the relaxed scans 0.54 to 0.92). These scans are made from several starts, as the benzyl ethers' are, the
     /// bond from the α carbon to its carbonyl carbon set to six forms a sixth of a turn apart and to its side chain's
     /// carbon to three; the amides' and esters' own C–N and C–O bonds keep the plane that the minimum gives them. So made,
     /// glycine's are even within 0.6 kcal/mol between angles that mirror each other, though many points end at four hundred
     /// rounds. The relaxed scans are ruled by the hydrogen bonds that the backbone makes with itself in a vacuum, across
     /// five or seven atoms, so that the bond reads lowest where the α carbon's carbonyl carbon stands near a quarter of a
-    /// turn from the acyl carbon and highest where it, or the side chain's carbon, eclipses it.
+    /// turn from the acyl carbon and highest where it, or the side chain's carbon, eclipses it. The N′-methylamides' bonds
+    /// from the α carbon to their own amide's carbonyl, the backbone's ψ, read below the figure beside their relaxed scans
+    /// and are not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -12089,6 +12168,30 @@ public sealed partial class TorsionStrainTests
                 [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
                 [7234.51, 321.97, 9555.57, 3224.15, 49.90, 0.00, 0.12, 0.46, 0.37, 0.12, 7.91, 59.99],
                 [4.63, 4.25, 1.61, 0.25, 0.87, 0.00, 0.09, 0.29, 0.34, 1.02, 0.48, 4.21]
+            },
+            {
+                "N-acetyl-L-phenylalanine-N-methylamide",
+                "amide α carbon",
+                [1, 3, 4, 5],
+                [1.70, 1.09, 0.58, 1.10, 0.81, 0.00, 1.89, 6.14, 7.63, 4.47, 1.13, 0.95],
+                [34.20, 64.57, 56.46, 12.58, 0.00, 0.15, 5.00, 26.51, 138.67, 123.52, 21.20, 19.34],
+                [7.41, 6.08, 1.42, 0.00, 0.96, 0.04, 3.54, 11.16, 11.22, 8.40, 1.53, 5.81]
+            },
+            {
+                "N-acetyl-L-valine-N-methylamide",
+                "amide α carbon",
+                [1, 3, 4, 5],
+                [1.36, 0.86, 0.47, 0.78, 0.42, 0.00, 2.18, 6.05, 7.02, 3.90, 0.89, 0.74],
+                [86.41, 503.58, 31.21, 0.00, 0.62, 2.74, 10.97, 60.03, 238.52, 64.01, 48.58, 682.04],
+                [10.95, 9.41, 3.98, 1.68, 1.25, 0.00, 6.03, 12.64, 12.73, 8.45, 2.06, 7.54]
+            },
+            {
+                "N-acetyl-L-leucine-N-methylamide",
+                "amide α carbon",
+                [1, 3, 4, 5],
+                [0.86, 0.68, 0.17, 0.16, 0.00, 0.03, 2.02, 5.30, 6.22, 3.53, 0.59, 0.16],
+                [265.64, 14.77, 0.00, 0.06, 4.93, 7.95, 13.47, 66.40, 204.64, 75.27, 10592.11, 2612.63],
+                [10.86, 10.22, 3.53, 2.64, 1.88, 0.00, 6.03, 13.71, 13.85, 9.18, 2.18, 7.87]
             },
         };
 
