@@ -22,10 +22,24 @@ public static partial class TorsionStrainCalculator
     /// <summary>The dihedral from the amide's carbonyl carbon to the α carbon's side-chain carbon.</summary>
     private static readonly (double Onefold, double Twofold, double Threefold) AmideAlphaSideChain = (2.84, 2.51, 0.96);
 
+    /// <summary>cos nt and sin nt for n of 1, 2 and 3 at each step of a turn t.</summary>
+    private static readonly Lazy<double[,,]> AmideAlphaTurn = new(() =>
+    {
+        var table = new double[TurnSteps, 3, 2];
+        for (var step = 0; step < TurnSteps; step++)
+        for (var n = 0; n < 3; n++)
+        {
+            var turn = (n + 1) * 2 * Math.PI * step / TurnSteps;
+            (table[step, n, 0], table[step, n, 1]) = (Math.Cos(turn), Math.Sin(turn));
+        }
+
+        return table;
+    });
+
     /// <summary>
-    /// A secondary amide's nitrogen, bonded to an acyl carbon and a hydrogen, against a tetrahedral carbon that
-    /// carries an acid's, an ester's or an amide's carbonyl carbon and at most one other heavy substituent, a
-    /// tetrahedral carbon: the nitrogen, the α carbon, the acyl carbon, the α carbon's carbonyl carbon and its side
+    /// An amide's nitrogen whose one other heavy neighbour is its acyl carbon, a carbon's carbonyl, against a
+    /// tetrahedral carbon that carries an acid's, an ester's or an amide's carbonyl carbon and at most one other heavy
+    /// substituent, a tetrahedral carbon: the nitrogen, the α carbon, the acyl carbon, the α carbon's carbonyl carbon and its side
     /// chain's carbon (−1 for a glycine); else null.
     /// </summary>
     private static (int Nitrogen, int Alpha, int Acyl, int Carbonyl, int SideChain)? AmideAlphaBond(
@@ -85,21 +99,40 @@ public static partial class TorsionStrainCalculator
         var toCarbonyl = Towards(carbonyl);
         var toSideChain = sideChain >= 0 ? Towards(sideChain) : double.NaN;
 
-        static double Form((double Onefold, double Twofold, double Threefold) form, double theta) =>
-            form.Onefold * Math.Cos(theta) + form.Twofold * Math.Cos(2 * theta) + form.Threefold * Math.Cos(3 * theta);
-        double Sum(double turn) =>
-            Form(AmideAlphaCarbonyl, toCarbonyl + turn)
-            + (sideChain >= 0 ? Form(AmideAlphaSideChain, toSideChain + turn) : 0);
+        // The sum is a series in cos nt and sin nt of the turn t, so a turn's steps read it from a table of those.
+        Span<double> cosines = stackalloc double[3];
+        Span<double> sines = stackalloc double[3];
+        foreach (
+            var (form, theta) in (ReadOnlySpan<((double, double, double), double)>)
+                [(AmideAlphaCarbonyl, toCarbonyl), (AmideAlphaSideChain, toSideChain)]
+        )
+        {
+            if (double.IsNaN(theta))
+                continue;
+            var (one, two, three) = form;
+            var weights = (ReadOnlySpan<double>)[one, two, three];
+            for (var n = 0; n < 3; n++)
+            {
+                cosines[n] += weights[n] * Math.Cos((n + 1) * theta);
+                sines[n] -= weights[n] * Math.Sin((n + 1) * theta);
+            }
+        }
 
+        var steps = AmideAlphaTurn.Value;
         var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+        var atRest = 0.0;
         for (var step = 0; step < TurnSteps; step++)
         {
-            var turned = Sum(2 * Math.PI * step / TurnSteps);
+            var turned = 0.0;
+            for (var n = 0; n < 3; n++)
+                turned += cosines[n] * steps[step, n, 0] + sines[n] * steps[step, n, 1];
             (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
+            if (step == 0)
+                atRest = turned;
         }
 
         var span = most - least;
-        var share = (span > TiedTerms ? (float)Math.Clamp((Sum(0) - least) / span, 0, 1) : 0) * ShareOfTerm;
+        var share = (span > TiedTerms ? (float)Math.Clamp((atRest - least) / span, 0, 1) : 0) * ShareOfTerm;
         strains[nitrogen] += share;
         strains[alpha] += share;
         if (strains.ContainsKey(acyl))
