@@ -16,7 +16,8 @@ namespace Tavrel.App.Tests;
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
 /// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
 /// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
-/// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide and N-acetylalanine methyl ester, each at a minimum of the MMFF94 force field with
+/// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
+/// alcohol, histamine's cation and N-acetylalanine methyl ester, each at a minimum of the MMFF94 force field with
 /// its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -112,6 +113,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// N-Acetylalanine methyl ester's bond from the amide's nitrogen to the α carbon reads least with the ester's
     /// carbonyl carbon a quarter of a turn from the acetyl's carbonyl carbon, on the side that leaves the methyl room
     /// (atoms 2–4–5–7 near −90°, the backbone's φ of an extended or turned chain).
+    /// Phenyl methanesulfonate's O–S bond reads least with the ring anti to the sulfonyl's methyl (atoms 1–2–5–6 at
+    /// 180°), and methyl 2-chlorobenzenesulfonate's aryl–S bond with the chlorine between two of the sulfonyl's
+    /// oxygens, none of them in the ring's plane beside it (atoms 2–3–6–7 at 120°, or a third of a turn from there).
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     [Theory]
@@ -135,6 +139,14 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("ammonium", "4-aminobutanoate.sdf", 0, 1, 2, 3, -60, null)]
     [InlineData("branched-aryl-amide", "2-phenylpropanamide.sdf", 5, 1, 2, 4, 0, null)]
     [InlineData("amide-alpha", "N-acetyl-L-alanine-methyl-ester.sdf", 1, 3, 4, 6, -90, null)]
+    [InlineData("aryl-sulfonate", "phenyl-methanesulfonate.sdf", 0, 1, 4, 5, 180, null)]
+    // Each of the three forms with the chlorine between two of the sulfonyl's oxygens lies a third of a turn apart.
+    [InlineData("ortho-arenesulfonate", "methyl-2-chlorobenzenesulfonate.sdf", 1, 2, 5, 6, 120, null, 120)]
+    // The ethyl's carbon perpendicular to the indole, on either face.
+    [InlineData("fused-heteroarylmethyl", "3-ethylindole.sdf", 0, 1, 2, 3, 90, null, 180)]
+    // The hydroxyl gauche to the ring's oxygen, and the ammonium's chain near the ring nitrogen, on either side.
+    [InlineData("heteroarylmethanol", "furfuryl-alcohol.sdf", 0, 1, 2, 6, 78, null, 360, true)]
+    [InlineData("azolylethylammonium", "histamine-cation.sdf", 1, 2, 3, 7, 36, null, 360, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
@@ -144,7 +156,8 @@ public sealed class TorsionStrainJourneys : IDisposable
         int l,
         float expected,
         float? clash,
-        float period = 360
+        float period = 360,
+        bool mirrored = false
     )
     {
         Open(file, j, k);
@@ -191,8 +204,10 @@ public sealed class TorsionStrainJourneys : IDisposable
         Assert.True(MathF.Abs(Wrap(change - sense * last)) < 1, $"dihedral moved {change}, turned {last}");
         Assert.True(readings.Count > 20, $"{readings.Count} readings");
         var least = start + sense * lowest.Turn;
+        // Where the least reading has a mirror form as low, either sign of the dihedral is where a chemist puts it.
+        var off = mirrored ? MathF.Abs(Wrap(least)) - expected : MathF.IEEERemainder(least - expected, period);
         Assert.True(
-            MathF.Abs(MathF.IEEERemainder(least - expected, period)) <= Tolerance,
+            MathF.Abs(off) <= Tolerance,
             $"{what}: least {lowest.Strain} at {Wrap(least)}°, most {highest.Strain} at {Wrap(start + sense * highest.Turn)}°"
         );
         Assert.InRange(highest.Strain - lowest.Strain, 0.6f, 1);

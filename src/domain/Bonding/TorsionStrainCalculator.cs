@@ -283,7 +283,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
-            if ((SulfonylTerm(molecule, read) ?? SulfonylNitrogenTerm(molecule, read)) is { } sulfonyl)
+            if (
+                (
+                    SulfonylTerm(molecule, read)
+                    ?? SulfonylNitrogenTerm(molecule, read)
+                    ?? ArylSulfonateTerm(molecule, read)
+                    ?? OrthoSulfonylBond(molecule, read)
+                ) is
+                { } sulfonyl
+            )
             {
                 AddTurnedTerm(strains, coordinates, sulfonyl);
                 continue;
@@ -388,6 +396,18 @@ public static partial class TorsionStrainCalculator
             if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
             {
                 AddAzinylMethylTerm(strains, coordinates, azinylMethyl);
+                continue;
+            }
+
+            if (AzolylEthylammoniumBond(molecule, read) is { } azolylEthylammonium)
+            {
+                AddDihedralForm(strains, coordinates, azolylEthylammonium.Dihedral, azolylEthylammonium.Form);
+                continue;
+            }
+
+            if (HeteroarylMethanolBond(molecule, read) is { } heteroarylMethanol)
+            {
+                AddDihedralForm(strains, coordinates, heteroarylMethanol.Dihedral, heteroarylMethanol.Form);
                 continue;
             }
 
@@ -991,6 +1011,8 @@ public static partial class TorsionStrainCalculator
             TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Height,
             _ when SulfonylNitrogenForm(term) is { } form => form.Height,
             _ when HeteroarylSulfonamideForm(term) is { } form => form.Height,
+            _ when ArylSulfonateForm(term) is { } form => form.Height,
+            _ when OrthoSulfonylHeight(term) is { } height => height,
             _ => 1,
         };
 
@@ -1238,6 +1260,8 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Scaled(theta),
                 _ when SulfonylNitrogenForm(term) is { } form => form.Scaled(theta),
                 _ when HeteroarylSulfonamideForm(term) is { } form => form.Scaled(theta),
+                _ when ArylSulfonateForm(term) is { } form => form.Scaled(theta),
+                TorsionTerm.OrthoSulfonylEster or TorsionTerm.OrthoSulfonylOxygen => OrthoSulfonylStrain(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
                 TorsionTerm.ArenesulfonylFluoride => ArenesulfonylFluorideStrain(theta),
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),

@@ -546,6 +546,20 @@ public sealed partial class TorsionStrainTests
     /// N-acetylalanine, their N′-methylamides and N-acetylphenylalanine methyl ester, against relaxed scans made as
     /// the held-out ones are; the two amides' bonds from the α carbon to their own amide's carbonyl read below the
     /// figure and are not among them.
+    /// The form of an aryl sulfonate's ester O–S bond, from the ring's carbon to the sulfonyl's carbon, on phenyl and
+    /// p-tolyl methanesulfonate, against relaxed scans made as the held-out aryl sulfonates' are.
+    /// The weight of the ester's oxygen and the sharpness of the sulfonyl's oxygens' contact with a ring atom's
+    /// substituent beside an arenesulfonate's aryl–S bond on methyl 2-chlorobenzenesulfonate and ethyl
+    /// 2-methylbenzenesulfonate, against the whole field, as the held-out test says why.
+    /// The forms of a CH2 that carries a hydroxyl or an amino group against a furan's oxygen on furfuryl alcohol and
+    /// against a thiophene's sulfur on 2-thiophenemethanol, against relaxed scans made from several starts, as the
+    /// held-out ones are.
+    /// The weight of a fused ring's carbon against a CH2's carbon on a five-membered heteroaryl ring's carbon beside
+    /// it, on 3-ethylindole's and tryptamine's cation's CH2–C bonds, against relaxed scans made as the held-out ones
+    /// are, with the cation's CH2–CH2 bond against its torsion terms. The form of a CH2 that carries an ammonium's
+    /// CH2 against an azole's ring nitrogen on histamine's cation's CH2–C bond, against its relaxed scan, made so, and
+    /// its CH2–CH2 bond against its torsion terms; and where the chain ends in an amino group on neutral histamine's,
+    /// against its relaxed scan made as the held-out azolylethylamines' are.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2260,6 +2274,74 @@ public sealed partial class TorsionStrainTests
                 [4, 12, 14, 15],
                 [0.00, 2.82, 8.91, 13.03, 10.71, 4.04, 0.63, 4.58, 11.14, 12.90, 8.44, 2.46]
             },
+            {
+                "phenyl-methanesulfonate",
+                [0, 1, 4, 5],
+                [6.58, 4.50, 2.54, 2.97, 2.70, 1.20, 0.00, 1.18, 2.71, 2.97, 2.54, 4.50]
+            },
+            {
+                "p-tolyl-methanesulfonate",
+                [0, 1, 4, 5],
+                [6.43, 4.43, 2.46, 2.92, 2.72, 1.06, 0.00, 1.07, 2.72, 2.90, 2.40, 4.42]
+            },
+            {
+                "ethyl-2-methylbenzenesulfonate",
+                [2, 3, 6, 7],
+                [0.16, 1.57, 3.80, 2.17, 0.00, 3.12, 6.30, 2.73, 0.16, 2.58, 3.43, 1.04]
+            },
+            {
+                "methyl-2-chlorobenzenesulfonate",
+                [1, 2, 5, 6],
+                [0.78, 3.10, 7.53, 4.12, 0.00, 2.69, 8.64, 2.89, 0.26, 4.80, 7.71, 2.67]
+            },
+            {
+                "ethyl-2-methylbenzenesulfonate",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30]
+            },
+            {
+                "ethyl-2-methylbenzenesulfonate",
+                [1, 2, 3, 4],
+                [1.74, 1.69, 2.74, 6.02, 7.35, 6.54, 3.92, 2.14, 1.54, 0.48, 0.00, 0.95]
+            },
+            {
+                "methyl-2-chlorobenzenesulfonate",
+                [0, 1, 2, 3],
+                [2.12, 2.25, 3.52, 6.62, 9.14, 8.43, 5.75, 3.11, 1.82, 0.00, 0.01, 1.25]
+            },
+            {
+                "furfuryl-alcohol",
+                [0, 1, 2, 3],
+                [1.95, 1.06, 0.53, 0.18, 0.00, 0.42, 1.05, 0.42, 0.00, 0.18, 0.53, 1.06]
+            },
+            {
+                "2-thiophenemethanol",
+                [0, 1, 2, 3],
+                [1.36, 0.41, 0.00, 0.04, 0.68, 2.14, 3.17, 2.13, 0.68, 0.04, 0.00, 0.41]
+            },
+            { "3-ethylindole", [0, 1, 2, 3], [1.48, 1.31, 0.65, 0.00, 0.84, 3.17, 3.78, 3.16, 0.83, 0.00, 0.65, 1.31] },
+            {
+                "tryptamine-cation",
+                [0, 1, 2, 3],
+                [3.23, 1.74, 0.01, 1.22, 2.91, 2.11, 0.98, 2.06, 2.94, 1.29, 0.00, 1.66]
+            },
+            {
+                "tryptamine-cation",
+                [1, 2, 3, 4],
+                [5.67, 3.18, 0.49, 0.00, 0.12, 3.31, 7.25, 3.29, 0.09, 0.00, 0.51, 3.18]
+            },
+            {
+                "histamine-cation",
+                [0, 1, 2, 3],
+                [3.27, 1.67, 0.00, 1.30, 2.95, 2.08, 1.01, 2.14, 2.92, 1.21, 0.03, 1.79]
+            },
+            {
+                "histamine-cation",
+                [1, 2, 3, 4],
+                [20.46, 17.58, 12.84, 6.31, 1.31, 0.00, 1.40, 0.00, 1.30, 6.31, 12.89, 17.57]
+            },
+            { "histamine", [0, 1, 2, 3], [3.90, 2.38, 0.76, 1.91, 3.06, 1.46, 0.00, 1.48, 3.04, 1.88, 0.78, 2.43] },
+            { "histamine", [1, 2, 3, 4], [2.53, 1.95, 0.88, 0.08, 0.00, 0.45, 0.86, 0.45, 0.00, 0.08, 0.88, 1.95] },
         };
 
     [Theory]
@@ -2762,6 +2844,16 @@ public sealed partial class TorsionStrainTests
             if (AzinylMethylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azinylMethyl)
             {
                 total += azinylMethyl;
+                continue;
+            }
+            if (AzolylEthylammoniumStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azolylEthylammonium)
+            {
+                total += azolylEthylammonium;
+                continue;
+            }
+            if (HeteroarylMethanolStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } heteroarylMethanol)
+            {
+                total += heteroarylMethanol;
                 continue;
             }
             if (AzoleNitrogenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azole)
@@ -4429,6 +4521,55 @@ public sealed partial class TorsionStrainTests
                         (imineCarbon, hydrazoneSulfur, [0, -0.5, 0, -0.5]),
                         (imineCarbon, hydrazoneHydrogen, [0, -0.5, 0, -0.5]),
                     ];
+                // An aryl sulfonate's or an aryl sulfamate's ester O–S bond: from the ring's carbon to the sulfonyl's
+                // carbon, or to a nitrogen that carries hydrogens and alkyl carbons only.
+                else if (
+                    Is(a, AtomicNumber.Oxygen)
+                    && Around(a, b) is [var ringCarbon]
+                    && Aryl(ringCarbon)
+                    && SulfonylOther(b, a) is { } onArylEster
+                    && (
+                        Alkyl(onArylEster)
+                        || Aryl(onArylEster)
+                        || (
+                            Is(onArylEster, AtomicNumber.Nitrogen)
+                            && Placed(onArylEster)
+                            && Around(onArylEster, b).All(o => Is(o, AtomicNumber.Hydrogen) || Alkyl(o))
+                        )
+                    )
+                )
+                    pairs = [(ringCarbon, onArylEster, [2.009, 0.170, 1.160, -2.999])];
+                // An alkyl arenesulfonate whose ring carries a methyl, a chlorine or a bromine beside the bond on one
+                // side only: from that ring atom, ½(1 + cos θ) to the tenth power to each of the sulfonyl's oxygens,
+                // the ester's weighing 1.2 (a pair of two parts is a weight and a power).
+                else if (
+                    Aryl(a)
+                    && SulfonylOther(b, a) is { } orthoEster
+                    && Is(orthoEster, AtomicNumber.Oxygen)
+                    && Around(orthoEster, b) is [var orthoEsterCarbon]
+                    && Alkyl(orthoEsterCarbon)
+                    && Around(a, b)
+                        .Where(ortho =>
+                            !Is(ortho, AtomicNumber.Hydrogen)
+                            && Around(ortho, a)
+                                .Any(group =>
+                                    (
+                                        Alkyl(group)
+                                        || Is(group, AtomicNumber.Chlorine)
+                                        || Is(group, AtomicNumber.Bromine)
+                                    ) && Around(group, ortho).All(o => Is(o, AtomicNumber.Hydrogen))
+                                )
+                        )
+                        .ToList()
+                        is [var substituted]
+                )
+                    pairs =
+                    [
+                        (substituted, orthoEster, [1.2, 10]),
+                        .. Around(b, a)
+                            .Where(o => o != orthoEster && Is(o, AtomicNumber.Oxygen))
+                            .Select(o => (substituted, o, new[] { 1.0, 10 })),
+                    ];
                 // ½(1 + cos 2θ) to the sulfonyl's carbon, nitrogen, chlorine or bromine, lowest perpendicular to
                 // the ring; to a fluorine ½(1 − cos 2θ) − 0.16 · ½(1 − cos 4θ), lowest in the ring's plane.
                 else if (
@@ -4457,6 +4598,8 @@ public sealed partial class TorsionStrainTests
                         var n1 = Vector3.Normalize(Vector3.Cross(P(a) - P(pair.First), P(b) - P(a)));
                         var n2 = Vector3.Normalize(Vector3.Cross(P(b) - P(a), last - P(b)));
                         var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                        if (pair.Parts.Length == 2)
+                            return pair.Parts[0] * Math.Pow((1 + c) / 2, pair.Parts[1]);
                         return pair.Parts[0] * c
                             + pair.Parts[1] * (2 * c * c - 1)
                             + pair.Parts[2] * (4 * c * c * c - 3 * c)
