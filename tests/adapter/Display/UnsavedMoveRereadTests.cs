@@ -118,7 +118,7 @@ public sealed class UnsavedMoveRereadTests : IDisposable
         Receive(5);
         _network.OnEntryGrabEndReceived.Execute(grab);
         _time.Advance(UnsavedMoveReread.SettleTime);
-        await onItsWay.Task.WaitAsync(TimeSpan.FromSeconds(10));
+        await onItsWay.Task.WaitAsync(Wait.Limit);
 
         Receive(9);
         _rig.Scene = _rig.Scene with { Transforms = new() { [First] = At(9) } };
