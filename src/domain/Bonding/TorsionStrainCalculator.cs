@@ -337,6 +337,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AcetalChain(molecule, read) is { } acetalChain)
+            {
+                AddAcetalChainTerm(strains, coordinates, acetalChain);
+                continue;
+            }
+
             if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
             {
                 AddOppositeToOxygenTerm(strains, coordinates, cyclopropyl, CyclopropylCarbonyl);

@@ -10888,6 +10888,13 @@ public sealed partial class TorsionStrainTests
                 [0.01, 0.26, 0.60, 0.72, 0.58, 0.24, 0.00, 0.15, 0.60, 0.83, 0.57, 0.13],
                 [8.21, 4.52, 0.86, 0.00, 1.01, 4.95, 8.28, 4.07, 0.73, 0.10, 0.84, 4.39]
             },
+            {
+                "1,1-diethoxybutane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.82, 0.92, 0.03, 1.59, 3.05, 1.69, 0.16, 1.47, 3.11, 1.88, 0.00, 0.61],
+                [10.47, 3.42, 0.02, 1.94, 3.82, 1.77, 0.00, 2.26, 3.98, 2.77, 9.19, 11.98]
+            },
         };
 
     /// <summary>
@@ -11915,11 +11922,19 @@ public sealed partial class TorsionStrainTests
     /// 1,670 kcal/mol on 1,1-dimethoxypropane's, 1,220 on methyl α-glucopyranoside's); the columns are the rigid
     /// turn's torsion terms and whole field, then that scan; about the O–CH2 bonds beyond, a rigid turn brings the
     /// chain against the acetal's other groups (to 200 kcal/mol on 1,1-diethoxypropane's). Nothing was shaped on these
-    /// molecules. Methyl 2-deoxy-β-ribofuranoside's and methyl N-acetyl-β-glucosaminide's C1–O1 bonds are held here as
-    /// the glucosides' are; the galactopyranosides' and methyl β-ribofuranoside's read below the figure and are not among
-    /// them. The sugars' exocyclic bonds to their CH2OH are glycols' C–C bonds, held with them above.
-    /// 2-butoxytetrahydropyran's O–CH2 bond beyond the acetal and 1,1-dimethoxypropane's C–C bond read below the
-    /// figure and are not among them.
+    /// molecules. A glycoside's C1–O1 bond is held against the same scans, with each hydroxyl's C–O–H dihedral held too
+    /// where the minimum has it, for a hydroxyl's bond is a rotatable bond as any other: scans that let the hydroxyls
+    /// turn follow which way their hydrogen-bond chain starts, and three such starts differ by 6.0 to 11.2 kcal/mol at
+    /// one angle on every glycoside here, more than the torsion terms about the bond span (3.4). So held, methyl α- and
+    /// β-glucopyranoside, methyl N-acetyl-β-glucosaminide, methyl 2-deoxy-β-ribofuranoside and methyl
+    /// α-galactopyranoside are here; methyl β-galactopyranoside's and methyl β-ribofuranoside's read below the figure
+    /// (0.62 and 0.66; the β-galactopyranoside's scan lies up to 2.7 kcal/mol below the β-glucopyranoside's, whose
+    /// reading has the same shape, where the methyl passes O2, whose hydrogen points elsewhere in its minimum) and are
+    /// not among them. The sugars' exocyclic bonds to
+    /// their CH2OH are glycols' C–C bonds, held with them above. 2-butoxytetrahydropyran's O–CH2 bond beyond the acetal
+    /// reads below the figure and is not among them. An acetal's C–C bond to a CH2, as 1,1-dimethoxypropane's, is held
+    /// against the same scans: its torsion terms span 3.3 kcal/mol, more than RT, and a rigid turn drives the chain into
+    /// an alkoxy group's carbon (the whole field to 238,859 kcal/mol on 1,1-diethoxybutane's).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AldehydeAcetalScans =>
         new()
@@ -11986,7 +12001,7 @@ public sealed partial class TorsionStrainTests
                 [3, 2, 1, 0],
                 [3.35, 1.89, 0.00, 0.40, 1.57, 1.32, 1.01, 2.18, 2.84, 1.49, 0.61, 2.10],
                 [6.21, 4.32, 7.68, 16.67, 30.46, 20.69, 13.31, 3.94, 3.09, 1.03, 0.00, 3.70],
-                [4.46, 3.46, 3.35, 8.63, 13.46, 13.10, 10.56, 10.21, 4.25, 1.67, 0.00, 2.86]
+                [4.56, 3.25, 1.58, 3.96, 6.91, 6.43, 3.51, 3.00, 2.93, 1.26, 0.00, 3.10]
             },
             {
                 "methyl-alpha-glucopyranoside",
@@ -11994,7 +12009,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [3.29, 1.98, 0.57, 1.52, 2.80, 2.06, 0.93, 1.29, 1.52, 0.34, 0.00, 1.92],
                 [288.39, 20.22, 0.00, 0.77, 3.17, 17.88, 1219.65, 199.63, 1077.82, 123.62, 528.10, 134.18],
-                [11.03, 8.70, 0.00, 1.00, 3.46, 6.79, 7.58, 17.44, 13.79, 12.47, 11.75, 11.37]
+                [12.51, 15.68, 0.00, 0.52, 2.90, 7.64, 11.11, 19.13, 18.70, 15.85, 13.76, 13.26]
             },
             {
                 "1,1-diethoxypropane",
@@ -12018,7 +12033,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [1.53, 1.33, 1.01, 2.15, 2.84, 1.51, 0.58, 2.04, 3.35, 1.95, 0.00, 0.34],
                 [35.71, 19.78, 5.43, 3.24, 3.62, 1.51, 0.00, 3.03, 6.52, 6.44, 11.47, 23.29],
-                [9.21, 10.04, 4.20, 2.63, 3.03, 1.49, 0.00, 4.01, 5.47, 4.52, 4.72, 9.79]
+                [9.19, 10.36, 4.16, 2.56, 2.95, 1.45, 0.00, 4.33, 5.49, 4.56, 4.74, 11.09]
             },
             {
                 "methyl-N-acetyl-beta-glucosaminide",
@@ -12026,7 +12041,79 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [3.37, 1.92, 0.00, 0.38, 1.57, 1.33, 1.03, 2.18, 2.84, 1.50, 0.61, 2.11],
                 [7.66, 6.44, 10.58, 23.11, 47.60, 37.34, 27.55, 5.96, 2.33, 0.50, 0.00, 4.27],
-                [5.35, 7.39, 3.84, 9.00, 15.21, 14.77, 10.55, 7.78, 2.85, 0.68, 0.00, 8.21]
+                [5.82, 4.66, 3.69, 7.75, 10.28, 9.71, 5.65, 3.03, 1.94, 0.68, 0.00, 3.78]
+            },
+            {
+                "methyl-alpha-galactopyranoside",
+                "glycoside C1–O1",
+                [0, 1, 2, 3],
+                [3.30, 2.01, 0.58, 1.52, 2.82, 2.09, 0.95, 1.30, 1.53, 0.35, 0.00, 1.92],
+                [455.96, 24.36, 0.00, 0.43, 2.51, 12.17, 592.67, 162.99, 838.36, 134.96, 815.57, 176.94],
+                [13.81, 19.70, 0.00, 0.34, 2.28, 6.58, 10.75, 16.96, 17.89, 15.73, 14.04, 13.94]
+            },
+            {
+                "1,1-dimethoxypropane",
+                "acetal C–C",
+                [0, 1, 2, 3],
+                [2.82, 1.15, 0.05, 1.92, 3.26, 1.52, 0.09, 1.59, 2.79, 1.18, 0.00, 1.65],
+                [6.05, 3.80, 0.00, 1.93, 4.99, 3.14, 0.25, 11.10, 119.25, 46.36, 42.14, 5.10],
+                [5.17, 3.46, 0.13, 1.89, 4.60, 2.71, 0.00, 6.03, 14.46, 12.81, 4.82, 3.39]
+            },
+            {
+                "1,1-diethoxypropane",
+                "acetal C–C",
+                [0, 1, 2, 3],
+                [2.92, 1.46, 0.11, 1.76, 3.29, 1.74, 0.13, 1.48, 2.89, 1.42, 0.00, 1.49],
+                [6.09, 2.31, 0.00, 2.75, 3.81, 5.73, 79.50, 37.94, 36.08, 3.95, 0.10, 4.60],
+                [5.10, 2.23, 0.09, 2.79, 3.66, 3.75, 8.19, 13.78, 11.26, 2.95, 0.00, 4.27]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal C–C",
+                [1, 2, 3, 4],
+                [2.88, 1.32, 0.00, 1.72, 3.27, 1.71, 0.11, 1.44, 2.79, 1.33, 0.00, 1.53],
+                [9.78, 2.17, 0.00, 3.05, 5.64, 87.35, 238859.39, 88.55, 37.97, 3.38, 3.15, 14.17],
+                [6.73, 1.98, 0.00, 3.21, 4.82, 16.12, 43.73, 23.51, 12.21, 2.24, 2.43, 8.29]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal CH–O",
+                [2, 3, 4, 5],
+                [1.57, 0.40, 0.00, 1.90, 3.36, 2.11, 0.61, 1.49, 2.84, 2.19, 1.03, 1.32],
+                [1041.26, 38.33, 6.47, 3.73, 5.66, 3.45, 0.00, 1.19, 5.08, 18.98, 499.74, 168.60],
+                [17.44, 13.35, 2.75, 2.40, 4.13, 3.14, 0.00, 1.10, 4.50, 10.04, 22.49, 17.12]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal CH–O",
+                [2, 3, 7, 8],
+                [1.50, 1.33, 1.00, 2.12, 2.83, 1.52, 0.56, 2.00, 3.35, 1.98, 0.00, 0.29],
+                [12.64, 6.66, 1.25, 0.00, 1.08, 13.37, 448.53, 104.19, 182.30, 11.63, 2.65, 8.23],
+                [5.13, 4.02, 1.26, 0.00, 0.69, 5.67, 24.08, 19.69, 25.21, 8.73, 0.23, 4.40]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal O–CH2",
+                [3, 4, 5, 6],
+                [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [36.23, 18.51, 8.10, 2.24, 2.72, 1.30, 0.00, 1.52, 2.67, 4.13, 18.97, 28.36],
+                [7.70, 6.21, 2.50, 1.58, 2.35, 1.34, 0.00, 1.53, 2.45, 2.46, 4.81, 7.86]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal O–CH2",
+                [3, 7, 8, 9],
+                [1.26, 0.53, 0.00, 1.34, 2.51, 1.60, 0.61, 1.57, 2.52, 1.39, 0.00, 0.48],
+                [77.04, 16.58, 6.65, 2.20, 2.11, 0.68, 0.00, 1.74, 2.38, 15.92, 184.04, 79.26],
+                [9.82, 5.36, 1.87, 1.71, 1.77, 0.53, 0.00, 1.75, 1.90, 5.05, 13.48, 15.74]
+            },
+            {
+                "2-ethyl-1,3-dioxolane",
+                "acetal C–C",
+                [0, 1, 2, 3],
+                [2.85, 1.46, 0.00, 1.41, 2.86, 1.43, 0.05, 1.67, 3.29, 1.78, 0.09, 1.37],
+                [6.11, 3.65, 0.62, 3.09, 5.56, 2.93, 0.00, 1.97, 4.26, 2.10, 0.16, 3.33],
+                [4.94, 2.97, 0.35, 2.54, 4.88, 2.93, 0.06, 1.91, 4.07, 2.05, 0.00, 2.87]
             },
         };
 
