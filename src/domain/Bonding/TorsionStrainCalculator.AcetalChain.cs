@@ -48,8 +48,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// A tetrahedral carbon whose heavy neighbours are two ether oxygens, each bonded to it and to an alkyl carbon, and
-    /// the CH2 across the bond, the rest hydrogen, as a dialkyl acetal of an aldehyde or a 1,3-dioxolane's C2
-    /// has, against a CH2 with one alkyl carbon beyond it; else none.
+    /// the CH2 across the bond, the rest hydrogen, as a dialkyl acetal of an aldehyde or a 1,3-dioxolane's or a
+    /// 1,3-dioxane's C2 has, against a CH2 with one alkyl carbon beyond it; else none.
     /// </summary>
     private static AcetalChainBond? AcetalChain(PerceivedMolecule molecule, BondEnds bond)
     {
