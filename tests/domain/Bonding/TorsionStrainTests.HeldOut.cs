@@ -10916,6 +10916,34 @@ public sealed partial class TorsionStrainTests
                 [1.90, 0.83, 0.00, 1.70, 3.09, 1.62, 0.18, 1.60, 3.10, 1.73, 0.00, 0.80],
                 [16.67, 6.96, 2.01, 2.37, 4.03, 1.88, 0.00, 2.19, 3.97, 2.98, 8.09, 13.24]
             },
+            {
+                "methoxymethyl-benzoate",
+                "ester C–O",
+                [0, 1, 2, 3],
+                [0.00, 3.18, 9.83, 12.73, 9.34, 3.38, 0.25, 2.59, 8.55, 12.73, 10.61, 3.97],
+                [0.00, 2.71, 10.60, 222.77, 5418.65, 1421.31, 19317.38, 378.42, 30.91, 15.23, 10.58, 3.59]
+            },
+            {
+                "methoxymethyl-butanoate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.52, 1.46, 0.06, 0.74, 1.93, 1.43, 0.63, 1.36, 1.98, 0.85, 0.00, 1.28],
+                [9.88, 4.19, 0.00, 1.06, 2.70, 1.59, 0.48, 1.98, 2.83, 1.59, 5.17, 9.35]
+            },
+            {
+                "methoxymethyl-butanoate",
+                "ester carbonyl",
+                [1, 2, 3, 4],
+                [0.32, 0.72, 1.31, 1.59, 1.26, 0.49, 0.00, 0.38, 1.29, 1.73, 1.28, 0.55],
+                [0.64, 0.14, 0.27, 0.65, 4.77, 9.39, 3.86, 0.66, 0.00, 0.51, 1.47, 1.94]
+            },
+            {
+                "methoxymethyl-butanoate",
+                "ester C–O",
+                [2, 3, 5, 6],
+                [0.00, 2.92, 9.02, 13.04, 10.58, 3.89, 0.64, 4.72, 11.24, 12.84, 8.30, 2.36],
+                [110.77, 34.15, 17.30, 13.55, 9.72, 2.83, 0.00, 12.29, 229.52, 3092.81, 764.83, 1244.68]
+            },
         };
 
     /// <summary>
@@ -11808,6 +11836,12 @@ public sealed partial class TorsionStrainTests
     /// bond it is not even between angles that mirror each other (19.2 kcal/mol at 30°, 4.9 at 330°), as the other
     /// methoxy group escapes to its other gauche form on one side (1.9 at 300°, where the scan with it held has 14.1),
     /// while the torsion tool, as here, turns one bond and leaves the others where they stand.
+    /// A methoxymethyl ester's CH2–O bond on the ester's side is held against the same scans: its torsion terms span
+    /// 1.0 kcal/mol, more than RT, and a rigid turn drives the carbonyl's oxygen into the carbon on the other oxygen
+    /// (the whole field 296 to 602 kcal/mol here). Nothing was shaped on these molecules. The ester's CH2–O bond to
+    /// the methoxy group reads below the figure (0.43 on methoxymethyl benzoate's, 0.51 on its butanoate's) and is not
+    /// among them, nor are the bonds of methoxymethyl ethers of secondary alcohols (0.39 to 0.86 on
+    /// 2-(methoxymethoxy)propane's and cyclohexyl methoxymethyl ether's).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FormalScans =>
         new()
@@ -11915,6 +11949,22 @@ public sealed partial class TorsionStrainTests
                 [2.51, 1.35, 0.00, 0.79, 2.05, 1.67, 1.03, 1.69, 2.04, 0.76, 0.00, 1.37],
                 [264.94, 13.34, 0.00, 0.91, 3.16, 2.83, 2.08, 3.55, 4.84, 18.88, 343.66, 110.62],
                 [18.91, 8.06, 0.00, 1.50, 3.14, 2.68, 1.94, 3.25, 4.25, 8.81, 23.62, 37.54]
+            },
+            {
+                "methoxymethyl-benzoate",
+                "methoxymethyl ester CH2–O",
+                [1, 2, 3, 4],
+                [0.00, 0.11, 0.50, 0.55, 0.43, 0.64, 0.98, 0.86, 0.48, 0.43, 0.55, 0.34],
+                [28.35, 296.06, 105.19, 3.36, 0.53, 0.46, 0.00, 1.19, 3.65, 3.91, 4.56, 10.61],
+                [13.17, 24.41, 21.73, 4.69, 1.26, 0.89, 0.00, 1.05, 2.42, 2.96, 6.80, 9.55]
+            },
+            {
+                "methoxymethyl-butanoate",
+                "methoxymethyl ester CH2–O",
+                [3, 5, 6, 7],
+                [0.00, 0.12, 0.50, 0.55, 0.42, 0.64, 0.98, 0.86, 0.48, 0.43, 0.55, 0.34],
+                [37.24, 601.82, 97.10, 2.99, 0.57, 0.41, 0.00, 1.25, 3.60, 3.72, 4.73, 11.69],
+                [14.15, 32.27, 21.86, 3.87, 1.36, 0.90, 0.00, 1.06, 2.42, 2.86, 5.94, 9.40]
             },
         };
 

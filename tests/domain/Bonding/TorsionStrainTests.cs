@@ -545,6 +545,11 @@ public sealed partial class TorsionStrainTests
     /// oxygens, were shaped on 1,1-dimethoxybutane, 1,1-diethoxypentane and 2-propyl-1,3-dioxolane, that bond and
     /// their acetal's C–O and O–CH2 bonds against the same relaxed scans as the other acetals', their chains' other
     /// C–C bonds against their torsion terms.
+    /// The part of a methoxymethyl ester's CH2–O term on the ester's side that the touches of the carbonyl's oxygen and
+    /// the acyl carbon's substituent with the carbon on the other oxygen take was shaped on methoxymethyl acetate and
+    /// methoxymethyl propanoate, that bond against the same relaxed scans as the formals', their esters' C(=O)–O bonds
+    /// and the propanoate's CH2–C(=O) against their torsion terms; their CH2–O bonds to the methoxy group read below
+    /// the figure and are not among them.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2234,6 +2239,31 @@ public sealed partial class TorsionStrainTests
                 [4, 8, 9, 10],
                 [10.45, 5.28, 1.49, 1.90, 1.64, 0.18, 0.00, 2.15, 1.68, 5.66, 19.41, 20.32]
             },
+            {
+                "methoxymethyl-acetate",
+                [0, 1, 3, 4],
+                [0.00, 2.71, 8.77, 13.00, 10.86, 4.21, 0.63, 4.42, 11.02, 12.95, 8.59, 2.58]
+            },
+            {
+                "methoxymethyl-acetate",
+                [1, 3, 4, 5],
+                [29.63, 9.95, 5.13, 2.64, 2.55, 0.98, 0.00, 0.94, 1.73, 4.72, 24.62, 30.88]
+            },
+            {
+                "methoxymethyl-propanoate",
+                [0, 1, 2, 3],
+                [0.35, 0.71, 1.48, 1.91, 1.47, 0.52, 0.00, 0.47, 1.44, 1.93, 1.53, 0.74]
+            },
+            {
+                "methoxymethyl-propanoate",
+                [1, 2, 4, 5],
+                [0.00, 2.67, 8.71, 12.99, 10.91, 4.28, 0.63, 4.35, 10.97, 12.97, 8.65, 2.62]
+            },
+            {
+                "methoxymethyl-propanoate",
+                [2, 4, 5, 6],
+                [13.47, 20.84, 24.02, 3.62, 1.37, 0.90, 0.00, 0.99, 2.36, 2.84, 6.40, 10.18]
+            },
         };
 
     [Theory]
@@ -2701,6 +2731,11 @@ public sealed partial class TorsionStrainTests
             if (AcetalChain(j, k, atJ, atK) is { } acetalChain)
             {
                 total += acetalChain;
+                continue;
+            }
+            if (MethoxymethylEster(j, k, atJ, atK) is { } methoxymethylEster)
+            {
+                total += methoxymethylEster;
                 continue;
             }
             if (OppositeToOxygenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } towardsOxygen)
@@ -3958,6 +3993,53 @@ public sealed partial class TorsionStrainTests
                 var form = 0.28333333 + 0.2 * x + 0.26666667 * (2 * x * x - 1) + 0.25 * (4 * x * x * x - 3 * x);
                 var touch = Math.Clamp((3.16 - Vector3.Distance(P(carbon), P(beyond))) / (3.16 - 2.4), 0, 1);
                 return 0.4 * Math.Clamp((form + 0.0736152) / 1.0736152, 0, 1) + 0.3 * touch;
+            }
+
+            return null;
+        }
+
+        // A CH2 whose only heavy neighbours are two oxygens, against the one on an acyl carbon double bonded to an oxygen,
+        // the other bonded to an alkyl carbon with at most one heavy substituent beyond it: the formal's 0.4 of its form
+        // of the dihedral from the other oxygen to the acyl carbon and 0.3 of the touch of the acyl carbon and the alkyl
+        // one, and 1.2 of the sum of the touches of the acyl carbon's other heavy atoms with the alkyl carbon, from 2.4 Å
+        // in, rising straight to 1 at 2.0 Å; at most 1.
+        double? MethoxymethylEster(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            int? CarbonOn(int oxygen, int methylene) =>
+                elements[oxygen] == AtomicNumber.Oxygen && Neighbours(oxygen) is [var a, var b]
+                    ? (a == methylene ? b : a)
+                    : null;
+            bool Acyl(int atom) =>
+                elements[atom] == AtomicNumber.Carbon
+                && Neighbours(atom).Count == 3
+                && BondsOf(atom)
+                    .Any(b => b.Type == BondType.Double && elements[b.GetOtherAtom(atom)] == AtomicNumber.Oxygen);
+            foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+            {
+                if (
+                    !Alkyl(c)
+                    || atC is not [var other]
+                    || Neighbours(c).Count > 4
+                    || CarbonOn(o, c) is not { } acyl
+                    || !Acyl(acyl)
+                    || CarbonOn(other, c) is not { } alkoxy
+                    || !Alkyl(alkoxy)
+                    || Neighbours(alkoxy).Count(n => n != other && elements[n] != AtomicNumber.Hydrogen) > 1
+                )
+                    continue;
+                var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
+                var n2 = Vector3.Cross(P(o) - P(c), P(acyl) - P(o));
+                var lengths = n1.Length() * n2.Length();
+                var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
+                var form = 0.28333333 + 0.2 * x + 0.26666667 * (2 * x * x - 1) + 0.25 * (4 * x * x * x - 3 * x);
+                var touch = Math.Clamp((3.16 - Vector3.Distance(P(acyl), P(alkoxy))) / (3.16 - 2.4), 0, 1);
+                var round = Neighbours(acyl)
+                    .Where(n => n != o && elements[n] != AtomicNumber.Hydrogen)
+                    .Sum(n => Math.Clamp((2.4 - Vector3.Distance(P(n), P(alkoxy))) / (2.4 - 2.0), 0, 1));
+                return Math.Min(1, 0.4 * Math.Clamp((form + 0.0736152) / 1.0736152, 0, 1) + 0.3 * touch + 1.2 * round);
             }
 
             return null;
