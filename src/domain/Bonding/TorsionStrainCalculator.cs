@@ -283,7 +283,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
-            if ((SulfonylTerm(molecule, read) ?? SulfonylNitrogenTerm(molecule, read)) is { } sulfonyl)
+            if (
+                (
+                    SulfonylTerm(molecule, read)
+                    ?? SulfonylNitrogenTerm(molecule, read)
+                    ?? ArylSulfonateTerm(molecule, read)
+                    ?? OrthoSulfonylBond(molecule, read)
+                ) is
+                { } sulfonyl
+            )
             {
                 AddTurnedTerm(strains, coordinates, sulfonyl);
                 continue;
@@ -997,6 +1005,8 @@ public static partial class TorsionStrainCalculator
             TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Height,
             _ when SulfonylNitrogenForm(term) is { } form => form.Height,
             _ when HeteroarylSulfonamideForm(term) is { } form => form.Height,
+            _ when ArylSulfonateForm(term) is { } form => form.Height,
+            _ when OrthoSulfonylHeight(term) is { } height => height,
             _ => 1,
         };
 
@@ -1244,6 +1254,8 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Scaled(theta),
                 _ when SulfonylNitrogenForm(term) is { } form => form.Scaled(theta),
                 _ when HeteroarylSulfonamideForm(term) is { } form => form.Scaled(theta),
+                _ when ArylSulfonateForm(term) is { } form => form.Scaled(theta),
+                TorsionTerm.OrthoSulfonylEster or TorsionTerm.OrthoSulfonylOxygen => OrthoSulfonylStrain(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
                 TorsionTerm.ArenesulfonylFluoride => ArenesulfonylFluorideStrain(theta),
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),
