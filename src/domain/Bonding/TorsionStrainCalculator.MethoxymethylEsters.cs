@@ -6,19 +6,27 @@ namespace Tavrel.Domain.Bonding;
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// The part of a methoxymethyl ester's CH2–O term that each touch of the acyl carbon's other heavy atoms, its
-    /// oxygen and its substituent, with the carbon on the other oxygen takes, on top of the formal's form and contact:
-    /// turned gauche the way that brings the alkoxy group round to the carbonyl, the carbonyl's oxygen meets its carbon
-    /// six atoms along, which costs the force field more than any form about the bond. Shaped on the relaxed scans of
-    /// the MMFF94 force field about the ester oxygen's CH2–O bond of methoxymethyl acetate and methoxymethyl
-    /// propanoate, each point minimised with the bond and every other rotatable bond held; the term is held at 1.
+    /// The part of a methoxymethyl ester's CH2–O term that the ether's form of the dihedral from the other oxygen to the
+    /// acyl carbon takes, lowest anti: the ester's oxygen gives its lone pair to the carbonyl, and the force field puts
+    /// the acyl carbon anti to the other oxygen rather than gauche, as a formal's carbon rests. Shaped with
+    /// <see cref="MethoxymethylEsterRoundPart" /> on the relaxed scans of the MMFF94 force field about the ester
+    /// oxygen's CH2–O bond of methoxymethyl acetate and methoxymethyl propanoate, each point minimised with the bond and
+    /// every other rotatable bond held.
     /// </summary>
-    private const float MethoxymethylEsterRoundPart = 1.2f;
+    private const float MethoxymethylEsterForm = 0.6f;
+
+    /// <summary>
+    /// The part that each touch of the acyl carbon's other heavy atoms, its oxygen and its substituent, with the carbon
+    /// on the other oxygen takes: turned gauche the way that brings the alkoxy group round to the carbonyl, the
+    /// carbonyl's oxygen meets its carbon six atoms along, which costs the force field more than any form about the
+    /// bond. The term is held at 1.
+    /// </summary>
+    private const float MethoxymethylEsterRoundPart = 2f;
 
     /// <summary>In Å: each pair touches from this distance in and fully from <see cref="MethoxymethylEsterRoundNear" /> in.</summary>
     private const float MethoxymethylEsterRoundFar = 2.4f;
 
-    private const float MethoxymethylEsterRoundNear = 2f;
+    private const float MethoxymethylEsterRoundNear = 1.8f;
 
     /// <summary>
     /// A methoxymethyl ester's CH2–O bond on the ester's side: the formal's atoms, the carbon on the other oxygen, and
@@ -60,11 +68,11 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Adds a methoxymethyl ester's CH2–O term: the formal's term of the dihedral from the other oxygen to the acyl
-    /// carbon, and <see cref="MethoxymethylEsterRoundPart" /> of the touches of the acyl carbon's other heavy atoms with
-    /// the carbon on the other oxygen, at most 1. So the acyl carbon reads lowest gauche to the other oxygen on the side
-    /// that leaves the alkoxy group room, and high where the carbonyl meets it. A quarter goes to each atom of the
-    /// dihedral.
+    /// Adds a methoxymethyl ester's CH2–O term: <see cref="MethoxymethylEsterForm" /> of the ether's form of the
+    /// dihedral from the other oxygen to the acyl carbon, and <see cref="MethoxymethylEsterRoundPart" /> of the touches
+    /// of the acyl carbon's other heavy atoms with the carbon on the other oxygen, at most 1. So the acyl carbon reads
+    /// lowest anti to the other oxygen, and high where the carbonyl meets the alkoxy group. A quarter goes to each atom
+    /// of the dihedral.
     /// </summary>
     private static void AddMethoxymethylEsterTerm(
         Dictionary<int, float> strains,
@@ -73,19 +81,13 @@ public static partial class TorsionStrainCalculator
     )
     {
         var ((methylene, oxygen, acyl, other, alkoxy), round) = bond;
-        var theta =
-            ComputeDihedralAngle(
-                coordinates[other].Value,
-                coordinates[methylene].Value,
-                coordinates[oxygen].Value,
-                coordinates[acyl].Value
-            ) * RadiansPerDegree;
-        var at = coordinates[alkoxy].Value;
-        var touch = Math.Clamp(
-            (FormalContactFar - Vector3.Distance(coordinates[acyl].Value, at)) / (FormalContactFar - FormalContactNear),
-            0,
-            1
+        var theta = ComputeDihedralAngle(
+            coordinates[other].Value,
+            coordinates[methylene].Value,
+            coordinates[oxygen].Value,
+            coordinates[acyl].Value
         );
+        var at = coordinates[alkoxy].Value;
         var touches = 0f;
         foreach (var atom in round)
             touches += Math.Clamp(
@@ -95,8 +97,7 @@ public static partial class TorsionStrainCalculator
                 1
             );
         var term =
-            (1 - FormalContactPart) * Math.Clamp((float)FormalForm(theta), 0, 1)
-            + FormalContactPart / 2 * touch
+            MethoxymethylEsterForm * ComputeStrainEnergy(theta, TorsionTerm.Ether)
             + MethoxymethylEsterRoundPart * touches;
         var share = Math.Min(term, 1) * ShareOfTerm;
         strains[methylene] += share;

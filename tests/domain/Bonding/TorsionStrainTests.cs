@@ -550,9 +550,9 @@ public sealed partial class TorsionStrainTests
     /// oxygens, were shaped on 1,1-dimethoxybutane, 1,1-diethoxypentane and 2-propyl-1,3-dioxolane, that bond and
     /// their acetal's C–O and O–CH2 bonds against the same relaxed scans as the other acetals', their chains' other
     /// C–C bonds against their torsion terms.
-    /// The part of a methoxymethyl ester's CH2–O term on the ester's side that the touches of the carbonyl's oxygen and
-    /// the acyl carbon's substituent with the carbon on the other oxygen take was shaped on methoxymethyl acetate and
-    /// methoxymethyl propanoate, that bond against the same relaxed scans as the formals', their esters' C(=O)–O bonds
+    /// The parts of a methoxymethyl ester's CH2–O term on the ester's side, the ether's form from the other oxygen to
+    /// the acyl carbon and the touches of the carbonyl's oxygen and the acyl carbon's substituent with the carbon on the
+    /// other oxygen, were shaped on methoxymethyl acetate and methoxymethyl propanoate, that bond against the same relaxed scans as the formals', their esters' C(=O)–O bonds
     /// and the propanoate's CH2–C(=O) against their torsion terms; their CH2–O bonds to the methoxy group read below
     /// the figure and are not among them.
     /// </summary>
@@ -4039,10 +4039,10 @@ public sealed partial class TorsionStrainTests
         }
 
         // A CH2 whose only heavy neighbours are two oxygens, against the one on an acyl carbon double bonded to an oxygen,
-        // the other bonded to an alkyl carbon with at most one heavy substituent beyond it: the formal's 0.4 of its form
-        // of the dihedral from the other oxygen to the acyl carbon and 0.3 of the touch of the acyl carbon and the alkyl
-        // one, and 1.2 of the sum of the touches of the acyl carbon's other heavy atoms with the alkyl carbon, from 2.4 Å
-        // in, rising straight to 1 at 2.0 Å; at most 1.
+        // the other bonded to an alkyl carbon with at most one heavy substituent beyond it: 0.6 of the ether's form,
+        // 0.7 (1 + cos θ)² / 4 + 0.3 (1 + cos 3θ) / 2, of the dihedral from the other oxygen to the acyl carbon, and 2 of
+        // the sum of the touches of the acyl carbon's other heavy atoms with the alkyl carbon, from 2.4 Å in, rising
+        // straight to 1 at 1.8 Å; at most 1.
         double? MethoxymethylEster(int j, int k, List<int> atJ, List<int> atK)
         {
             Vector3 P(int atom) => coordinates[atom].Value;
@@ -4074,12 +4074,11 @@ public sealed partial class TorsionStrainTests
                 var n2 = Vector3.Cross(P(o) - P(c), P(acyl) - P(o));
                 var lengths = n1.Length() * n2.Length();
                 var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
-                var form = 0.28333333 + 0.2 * x + 0.26666667 * (2 * x * x - 1) + 0.25 * (4 * x * x * x - 3 * x);
-                var touch = Math.Clamp((3.16 - Vector3.Distance(P(acyl), P(alkoxy))) / (3.16 - 2.4), 0, 1);
+                var ether = 0.7 * (1 + x) * (1 + x) / 4 + 0.3 * (1 + 4 * x * x * x - 3 * x) / 2;
                 var round = Neighbours(acyl)
                     .Where(n => n != o && elements[n] != AtomicNumber.Hydrogen)
-                    .Sum(n => Math.Clamp((2.4 - Vector3.Distance(P(n), P(alkoxy))) / (2.4 - 2.0), 0, 1));
-                return Math.Min(1, 0.4 * Math.Clamp((form + 0.0736152) / 1.0736152, 0, 1) + 0.3 * touch + 1.2 * round);
+                    .Sum(n => Math.Clamp((2.4 - Vector3.Distance(P(n), P(alkoxy))) / (2.4 - 1.8), 0, 1));
+                return Math.Min(1, 0.6 * ether + 2 * round);
             }
 
             return null;
