@@ -16,7 +16,8 @@ namespace Tavrel.App.Tests;
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
 /// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
 /// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
-/// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide and 2-phenylpropanamide, each at a minimum of the MMFF94 force field with
+/// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide and methoxymethyl
+/// acetate, each at a minimum of the MMFF94 force field with
 /// its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -109,6 +110,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// bond beside its ammonium with the chain's carbon gauche to the nitrogen (atoms 1–2–3–4 at −60°).
     /// 2-Phenylpropanamide's CH–C(=O) bond reads least with the ring near eclipsing the oxygen, turned a little from it
     /// away from the methyl (atoms 6–2–3=5 near 0°).
+    /// Methoxymethyl acetate's CH2–O bond on the ester's side reads least with the acyl carbon anti to the other oxygen
+    /// (atoms 2–4–5–6 at 180°), and higher in the gauche form that brings the carbonyl's oxygen round to the methoxy
+    /// group's carbon (at −60°) than in the other.
     /// Phenyl methanesulfonate's O–S bond reads least with the ring anti to the sulfonyl's methyl (atoms 1–2–5–6 at
     /// 180°), and methyl 2-chlorobenzenesulfonate's aryl–S bond with the chlorine between two of the sulfonyl's
     /// oxygens, none of them in the ring's plane beside it (atoms 2–3–6–7 at 120°, or a third of a turn from there).
@@ -134,6 +138,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("pivalamide", "N-methylpivalamide.sdf", 1, 2, 4, 5, 60, null)]
     [InlineData("ammonium", "4-aminobutanoate.sdf", 0, 1, 2, 3, -60, null)]
     [InlineData("branched-aryl-amide", "2-phenylpropanamide.sdf", 5, 1, 2, 4, 0, null)]
+    [InlineData("methoxymethyl-ester", "methoxymethyl-acetate.sdf", 1, 3, 4, 5, 180, -60f)]
     [InlineData("aryl-sulfonate", "phenyl-methanesulfonate.sdf", 0, 1, 4, 5, 180, null)]
     // Each of the three forms with the chlorine between two of the sulfonyl's oxygens lies a third of a turn apart.
     [InlineData("ortho-arenesulfonate", "methyl-2-chlorobenzenesulfonate.sdf", 1, 2, 5, 6, 120, null, 120)]
