@@ -16,8 +16,8 @@ namespace Tavrel.App.Tests;
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
 /// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
 /// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
-/// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide and methoxymethyl
-/// acetate, each at a minimum of the MMFF94 force field with
+/// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
+/// alcohol, histamine's cation and methoxymethyl acetate, each at a minimum of the MMFF94 force field with
 /// its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -142,6 +142,11 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("aryl-sulfonate", "phenyl-methanesulfonate.sdf", 0, 1, 4, 5, 180, null)]
     // Each of the three forms with the chlorine between two of the sulfonyl's oxygens lies a third of a turn apart.
     [InlineData("ortho-arenesulfonate", "methyl-2-chlorobenzenesulfonate.sdf", 1, 2, 5, 6, 120, null, 120)]
+    // The ethyl's carbon perpendicular to the indole, on either face.
+    [InlineData("fused-heteroarylmethyl", "3-ethylindole.sdf", 0, 1, 2, 3, 90, null, 180)]
+    // The hydroxyl gauche to the ring's oxygen, and the ammonium's chain near the ring nitrogen, on either side.
+    [InlineData("heteroarylmethanol", "furfuryl-alcohol.sdf", 0, 1, 2, 6, 78, null, 360, true)]
+    [InlineData("azolylethylammonium", "histamine-cation.sdf", 1, 2, 3, 7, 36, null, 360, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
@@ -151,7 +156,8 @@ public sealed class TorsionStrainJourneys : IDisposable
         int l,
         float expected,
         float? clash,
-        float period = 360
+        float period = 360,
+        bool mirrored = false
     )
     {
         Open(file, j, k);
@@ -198,8 +204,10 @@ public sealed class TorsionStrainJourneys : IDisposable
         Assert.True(MathF.Abs(Wrap(change - sense * last)) < 1, $"dihedral moved {change}, turned {last}");
         Assert.True(readings.Count > 20, $"{readings.Count} readings");
         var least = start + sense * lowest.Turn;
+        // Where the least reading has a mirror form as low, either sign of the dihedral is where a chemist puts it.
+        var off = mirrored ? MathF.Abs(Wrap(least)) - expected : MathF.IEEERemainder(least - expected, period);
         Assert.True(
-            MathF.Abs(MathF.IEEERemainder(least - expected, period)) <= Tolerance,
+            MathF.Abs(off) <= Tolerance,
             $"{what}: least {lowest.Strain} at {Wrap(least)}°, most {highest.Strain} at {Wrap(start + sense * highest.Turn)}°"
         );
         Assert.InRange(highest.Strain - lowest.Strain, 0.6f, 1);

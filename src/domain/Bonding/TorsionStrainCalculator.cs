@@ -405,6 +405,18 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzolylEthylammoniumBond(molecule, read) is { } azolylEthylammonium)
+            {
+                AddDihedralForm(strains, coordinates, azolylEthylammonium.Dihedral, azolylEthylammonium.Form);
+                continue;
+            }
+
+            if (HeteroarylMethanolBond(molecule, read) is { } heteroarylMethanol)
+            {
+                AddDihedralForm(strains, coordinates, heteroarylMethanol.Dihedral, heteroarylMethanol.Form);
+                continue;
+            }
+
             if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
             {
                 AddAromaticRingTerm(strains, coordinates, aromaticRing);

@@ -10946,6 +10946,111 @@ public sealed partial class TorsionStrainTests
                 [27.95, 21.72, 13.85, 2.34, 1.46, 0.93, 0.00, 0.58, 1.34, 1.85, 7.44, 15.81]
             },
             {
+                "serotonin",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.91, 2.43, 0.77, 1.88, 3.05, 1.49, 0.00, 1.45, 3.04, 1.91, 0.77, 2.40],
+                [12.69, 9.78, 4.70, 4.33, 5.15, 2.41, 0.00, 1.92, 3.95, 2.21, 2.19, 8.06]
+            },
+            {
+                "serotonin-cation",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.23, 1.73, 0.01, 1.23, 2.92, 2.10, 0.97, 2.06, 2.93, 1.28, 0.00, 1.66],
+                [5.66, 2.29, 0.00, 3.45, 7.93, 7.89, 6.80, 8.65, 9.71, 6.31, 3.12, 4.62]
+            },
+            {
+                "tryptamine",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.91, 2.39, 0.77, 1.91, 3.05, 1.46, 0.00, 1.48, 3.05, 1.89, 0.78, 2.43],
+                [13.01, 10.16, 4.95, 4.51, 5.26, 2.43, 0.00, 1.96, 3.94, 1.90, 1.66, 7.93]
+            },
+            {
+                "tryptophan-zwitterion",
+                "amino acid side chain",
+                [0, 1, 2, 3],
+                [2.13, 0.89, 0.00, 1.40, 2.97, 2.28, 0.92, 1.17, 1.85, 1.22, 0.65, 1.55],
+                [3.63, 3.43, 4.98, 15.70, 30.83, 34.44, 30.21, 19.23, 7.25, 3.08, 0.00, 1.36]
+            },
+            {
+                "tryptophan-zwitterion",
+                "zwitterion",
+                [0, 1, 12, 13],
+                [1.01, 0.04, 0.00, 0.93, 1.90, 1.94, 1.01, 0.04, 0.00, 0.93, 1.90, 1.94],
+                [0.00, 1.88, 5.69, 8.19, 6.88, 3.83, 2.99, 5.82, 9.29, 9.37, 5.26, 1.08]
+            },
+            {
+                "1-methylhistamine-cation",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.27, 1.68, 0.00, 1.28, 2.94, 2.09, 1.01, 2.13, 2.92, 1.22, 0.02, 1.77],
+                [12.50, 7.69, 0.00, 7.73, 15.38, 16.07, 14.62, 16.69, 18.45, 14.51, 8.70, 7.26]
+            },
+            {
+                "betazole-cation",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.26, 1.69, 0.00, 1.27, 2.94, 2.09, 1.00, 2.12, 2.92, 1.23, 0.02, 1.75],
+                [14.64, 9.13, 0.00, 7.20, 14.75, 15.27, 13.51, 15.57, 17.69, 14.06, 8.53, 8.04]
+            },
+            {
+                "thiazol-4-ylethylammonium",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.26, 1.69, 0.00, 1.27, 2.94, 2.09, 1.00, 2.12, 2.92, 1.22, 0.02, 1.75],
+                [13.68, 8.98, 0.00, 6.45, 13.35, 13.68, 12.00, 14.03, 15.97, 12.43, 7.30, 7.14]
+            },
+            {
+                "oxazol-4-ylethylammonium",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.26, 1.68, 0.00, 1.28, 2.94, 2.08, 1.00, 2.12, 2.92, 1.22, 0.02, 1.76],
+                [12.74, 7.90, 0.00, 6.40, 13.03, 13.27, 11.68, 13.73, 15.58, 12.06, 7.17, 7.04]
+            },
+            {
+                "1-methylpyrazol-3-ylethylammonium",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.26, 1.69, 0.00, 1.27, 2.94, 2.09, 1.00, 2.11, 2.92, 1.23, 0.02, 1.74],
+                [14.83, 8.89, 0.00, 7.52, 15.16, 15.64, 13.84, 15.93, 18.04, 14.26, 8.45, 7.83]
+            },
+            {
+                "1-methylhistamine",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.90, 2.38, 0.76, 1.91, 3.06, 1.46, 0.00, 1.48, 3.04, 1.88, 0.78, 2.43],
+                [17.09, 12.10, 5.44, 4.41, 5.01, 2.24, 0.00, 2.33, 4.92, 3.91, 5.13, 12.82]
+            },
+            {
+                "thiazol-4-ylethylamine",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.90, 2.39, 0.76, 1.90, 3.06, 1.47, 0.00, 1.47, 3.04, 1.88, 0.78, 2.42],
+                [15.80, 10.71, 4.15, 3.45, 4.48, 2.05, 0.00, 2.40, 5.01, 3.96, 4.99, 12.04]
+            },
+            {
+                "betazole",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.91, 2.37, 0.76, 1.93, 3.05, 1.44, 0.00, 1.50, 3.04, 1.87, 0.78, 2.45],
+                [17.05, 11.81, 5.09, 4.13, 4.80, 2.10, 0.00, 2.45, 5.08, 4.16, 5.62, 13.22]
+            },
+            {
+                "oxazol-4-ylethylamine",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.90, 2.39, 0.76, 1.90, 3.06, 1.47, 0.00, 1.47, 3.04, 1.88, 0.77, 2.42],
+                [15.52, 10.30, 3.81, 3.30, 4.43, 2.03, 0.00, 2.41, 5.00, 3.91, 4.81, 11.78]
+            },
+            {
+                "1-methylpyrazol-3-ylethylamine",
+                "heteroatom C–C",
+                [0, 1, 2, 3],
+                [3.91, 2.36, 0.76, 1.93, 3.05, 1.44, 0.00, 1.50, 3.04, 1.86, 0.78, 2.45],
+                [17.14, 11.94, 5.20, 4.20, 4.83, 2.11, 0.00, 2.44, 5.07, 4.16, 5.62, 13.24]
+            },
+            {
                 "1,1-diethoxybutane",
                 "C–C",
                 [0, 1, 2, 3],
@@ -11285,6 +11390,49 @@ public sealed partial class TorsionStrainTests
     /// from the rigid turn alone, in rounds, stood caught far from these (methyl 2-chlorobenzenesulfonate's 23.9 kcal/mol
     /// at 90° against 6.6 here), and the reading of the unbranched arenesulfonates' term against them was 0.73 on that molecule;
     /// against these it is 0.96 to 0.97, with no change to the term.
+    /// So is a CH2's bond to a heteroaryl ring's carbon where the CH2 carries a hydroxyl or an amino group, on a
+    /// furan's or a thiophene's carbon beside its oxygen or sulfur, as furfurylamine's, 5-methylfurfuryl alcohol's,
+    /// benzofuran-2-ylmethanol's and the thienylmethylamines' and thiophenemethanols', or on a pyrimidine's carbon
+    /// between its nitrogens, as pyrimidin-2-ylmethanol's. MMFF94 gives the bond no torsion terms (they span 0 to
+    /// 0.09 kcal/mol), and a rigid turn's whole field, 2.3 to 6.0 kcal/mol, is ruled by where the builder left the
+    /// group's hydrogen, which the turn carries with it: lowest where it meets the ring's heteroatom (2.2 to 2.4 Å),
+    /// high where it meets the ring's hydrogen beside the bond (2.1 to 2.3 Å). So the whole fields of furfuryl alcohol
+    /// and 5-methylfurfuryl alcohol, whose methyl lies on the ring's far side, agree at r 0.13, and those of
+    /// 2-thiophenemethanol and its 5-methyl form at 0.69, while their relaxed scans agree at 0.998 and 1.000; and the
+    /// pyrimidinylmethanols' whole fields put the oxygen perpendicular to the ring, where their relaxed scans have
+    /// their highest point (r of one against the other −0.98 to −0.94). These scans are relaxed as the benzyl
+    /// ethers' are, from the rigid turn of the minimum and from that turn with the group's bond to the CH2 set in
+    /// turn to each of its staggered forms, its hydrogen standing as the bond's far atom where the group has no
+    /// heavy one, the lowest kept; so made, the hydroxyl's or amine's hydrogen turns to the ring's heteroatom
+    /// where it is taken.
+    /// So is a CH2's bond to the carbon of a five-membered heteroaryl ring fused to a benzene ring, between the ring's
+    /// other carbon and the fused carbon, as tryptamine's, serotonin's, their cations', tryptophan's zwitterion's and
+    /// 3-ethylbenzofuran's and 3-ethylbenzothiophene's: MMFF94 gives it no torsion terms, and a rigid turn swings an
+    /// ammonium's chain into the ring (the whole field tops at 4,799 to 7,899 kcal/mol on the cations and the
+    /// zwitterion here), while on the neutral ones the CH2's carbon meets the fused ring's peri hydrogen in the ring's
+    /// plane (9 to 25 kcal/mol), which a molecule eases by its bond angles (3.2 to 5.5 relaxed). Relaxed from several
+    /// starts, as above, with the CH2's other bond set to each of its staggered forms.
+    /// So is an ethyl group's bond to a five-membered heteroaryl ring's carbon between two ring carbons that each
+    /// carry a methyl, as 3-ethyl-2,4-dimethylpyrrole's, 4-ethyl-3,5-dimethylpyrazole's and
+    /// 4-ethyl-3,5-dimethylisoxazole's: a rigid turn drives the ethyl's methyl into the hydrogens of the ring's methyls
+    /// beyond the bond, so that the whole field tops at 25 to 27 kcal/mol a twelfth of a turn out of the ring's plane,
+    /// above its 18 to 21 where the two carbons eclipse, where a ring carbon with a methyl on one side only, as
+    /// 3-ethyl-4-methylpyrrole's, turns clear of it (its whole field tops at 13.2 eclipsed), and is held above. Relaxed
+    /// from several starts, as above; the reading is that of the bond with one such neighbour, unchanged.
+    /// So is a CH2's bond to an azole's carbon beside a ring nitrogen with a lone pair where the CH2 carries an
+    /// ammonium's CH2, as 1-methylhistamine's, betazole's and the thiazolyl's, oxazolyl's and 1-methylpyrazolyl's
+    /// ethylammoniums': MMFF94 gives it no torsion terms, and a rigid turn swings the ammonium into the ring on one
+    /// side, so that the whole field is uneven between the two sides of the ring's plane (43.7 to 69.5 kcal/mol
+    /// a twelfth of a turn from the ring's carbon on one side, 17.3 to 19.2 on the other); relaxed from several
+    /// starts, as above, the ammonium reaches the ring nitrogen's lone pair, and the scans of the five agree with one
+    /// another and with histamine's cation's, among the fitted ones, at r 0.998 or more. So is such a bond where the
+    /// chain ends in an amino group, as 1-methylhistamine's, betazole's and the thiazolyl's, oxazolyl's and
+    /// 1-methylpyrazolyl's ethylamines': MMFF94 gives it no torsion terms, and a rigid turn's whole field, 2.8 to 3.8
+    /// kcal/mol, is uneven between the two sides of the ring's plane as the builder leaves the chain's own bonds and
+    /// the amino group's hydrogens: histamine built from another order of its atoms comes out in the mirror form, and
+    /// the whole fields of the two builds agree at r 0.65, while their relaxed scans agree within 0.01 kcal/mol. These
+    /// are relaxed as above, with the starts taken over the bonds one further from the bond as well, the amino group's
+    /// among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -12104,6 +12252,238 @@ public sealed partial class TorsionStrainTests
                 [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
                 [2.35, 2.54, 3.83, 12.52, 64.93, 107.54, 113.96, 51.43, 3.64, 0.22, 0.00, 1.29],
                 [2.03, 2.13, 3.36, 6.56, 9.25, 8.68, 5.69, 2.80, 1.90, 0.13, 0.00, 1.18]
+            },
+            {
+                "furfurylamine",
+                "heteroarylmethanol",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.33, 0.38, 0.00, 0.06, 0.72, 2.42, 4.17, 4.10, 2.98, 2.22, 2.06, 2.04],
+                [1.83, 1.19, 0.89, 0.20, 0.00, 0.42, 0.80, 0.42, 0.00, 0.20, 0.89, 1.19]
+            },
+            {
+                "5-methylfurfuryl-alcohol",
+                "heteroarylmethanol",
+                [3, 4, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.25, 3.12, 2.76, 2.51, 2.70, 3.11, 2.64, 0.99, 0.00, 0.05, 0.38, 0.99],
+                [2.02, 1.12, 0.57, 0.20, 0.00, 0.39, 0.99, 0.39, 0.00, 0.20, 0.57, 1.12]
+            },
+            {
+                "5-methylfurfurylamine",
+                "heteroarylmethanol",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.17, 0.30, 0.00, 0.11, 0.75, 2.39, 4.13, 4.13, 3.02, 2.24, 2.02, 1.90],
+                [1.86, 1.31, 0.95, 0.21, 0.00, 0.42, 0.79, 0.42, 0.00, 0.21, 0.95, 1.31]
+            },
+            {
+                "benzofuran-2-ylmethanol",
+                "heteroarylmethanol",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.20, 0.79, 1.57, 2.71, 4.37, 5.38, 4.39, 2.70, 1.54, 0.77, 0.19],
+                [1.92, 1.00, 0.47, 0.14, 0.00, 0.46, 1.13, 0.46, 0.00, 0.14, 0.47, 1.00]
+            },
+            {
+                "2-thienylmethylamine",
+                "heteroarylmethanol",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.81, 0.47, 0.00, 0.21, 1.39, 4.02, 5.99, 4.64, 2.30, 1.42, 1.77, 2.51],
+                [1.70, 1.04, 0.62, 0.00, 0.59, 2.08, 2.94, 2.08, 0.59, 0.00, 0.62, 1.04]
+            },
+            {
+                "5-methyl-2-thiophenemethanol",
+                "heteroarylmethanol",
+                [3, 4, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.95, 2.99, 2.07, 1.43, 1.88, 3.62, 4.61, 2.89, 0.84, 0.10, 0.00, 0.43],
+                [1.40, 0.43, 0.00, 0.04, 0.69, 2.15, 3.14, 2.17, 0.68, 0.04, 0.00, 0.43]
+            },
+            {
+                "5-methyl-2-thienylmethylamine",
+                "heteroarylmethanol",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.62, 0.40, 0.00, 0.23, 1.36, 3.90, 5.89, 4.64, 2.34, 1.44, 1.75, 2.32],
+                [1.70, 1.15, 0.63, 0.00, 0.61, 2.15, 2.93, 2.24, 0.61, 0.00, 0.63, 1.15]
+            },
+            {
+                "pyrimidin-2-ylmethanol",
+                "azinylmethanol",
+                [0, 1, 2, 3],
+                [0.02, 0.00, 0.02, 0.04, 0.02, 0.00, 0.02, 0.04, 0.02, 0.00, 0.02, 0.04],
+                [2.32, 1.57, 0.45, 0.00, 0.47, 1.57, 2.29, 1.68, 0.53, 0.02, 0.55, 1.70],
+                [0.00, 0.51, 1.97, 3.03, 1.83, 0.53, 0.00, 0.52, 1.84, 3.03, 1.97, 0.51]
+            },
+            {
+                "4-methylpyrimidin-2-ylmethanol",
+                "azinylmethanol",
+                [0, 1, 2, 3],
+                [0.05, 0.09, 0.04, 0.00, 0.05, 0.09, 0.04, 0.00, 0.05, 0.09, 0.04, 0.00],
+                [2.67, 1.89, 0.54, 0.00, 0.71, 2.06, 2.63, 1.71, 0.56, 0.17, 0.69, 1.89],
+                [0.07, 0.23, 1.71, 2.73, 1.52, 0.19, 0.00, 0.19, 1.52, 2.91, 1.70, 0.24]
+            },
+            {
+                "4,6-dimethylpyrimidin-2-ylmethanol",
+                "azinylmethanol",
+                [0, 1, 2, 3],
+                [0.02, 0.00, 0.02, 0.04, 0.02, 0.00, 0.02, 0.04, 0.02, 0.00, 0.02, 0.04],
+                [2.34, 1.67, 0.54, 0.00, 0.39, 1.50, 2.33, 1.80, 0.63, 0.03, 0.49, 1.65],
+                [0.12, 0.67, 1.51, 3.15, 2.03, 0.69, 0.11, 0.00, 1.34, 3.20, 2.14, 0.67]
+            },
+            {
+                "serotonin",
+                "fused heteroarylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.71, 2.35, 1.24, 0.30, 1.50, 14.44, 13.17, 14.03, 1.13, 0.00, 0.94, 2.13],
+                [2.21, 2.09, 1.25, 0.30, 1.00, 3.32, 3.96, 3.44, 0.81, 0.00, 0.92, 1.87]
+            },
+            {
+                "serotonin-cation",
+                "fused heteroarylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [14.49, 5.19, 1.60, 0.00, 33.55, 6281.87, 58.35, 13.02, 2.29, 3.34, 11.79, 41.02],
+                [7.26, 4.68, 1.64, 0.00, 0.93, 3.20, 6.39, 3.19, 0.93, 0.00, 1.65, 4.68]
+            },
+            {
+                "tryptamine",
+                "fused heteroarylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.89, 2.38, 1.00, 0.00, 1.15, 13.35, 12.87, 14.21, 1.30, 0.02, 0.90, 2.24],
+                [2.02, 1.84, 0.96, 0.00, 0.76, 3.29, 4.04, 3.55, 0.88, 0.02, 0.86, 1.73]
+            },
+            {
+                "tryptophan-zwitterion",
+                "fused heteroarylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [8.92, 30.22, 8.95, 0.63, 0.16, 13.01, 36.93, 7899.32, 55.28, 0.00, 0.23, 2.75],
+                [4.35, 3.66, 1.02, 1.33, 0.00, 3.05, 6.52, 6.96, 2.31, 0.19, 0.08, 2.35]
+            },
+            {
+                "3-ethylbenzofuran",
+                "fused heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.16, 1.67, 0.62, 0.00, 0.98, 8.87, 8.71, 8.74, 0.93, 0.01, 0.64, 1.69],
+                [1.42, 1.22, 0.57, 0.00, 0.68, 2.65, 3.16, 2.64, 0.67, 0.00, 0.58, 1.22]
+            },
+            {
+                "3-ethylbenzothiophene",
+                "fused heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.94, 2.41, 0.99, 0.00, 2.11, 24.85, 19.73, 22.63, 1.87, 0.03, 1.04, 2.45],
+                [1.80, 1.71, 0.94, 0.00, 1.35, 4.59, 5.46, 4.59, 1.37, 0.00, 0.94, 1.71]
+            },
+            {
+                "3-ethyl-2,4-dimethyl-1H-pyrrole",
+                "flanked heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [20.83, 26.13, 2.03, 0.02, 3.12, 10.63, 15.55, 10.98, 3.43, 0.00, 2.22, 27.33],
+                [4.73, 2.74, 0.90, 0.01, 1.00, 3.13, 4.06, 3.15, 0.93, 0.00, 0.90, 2.74]
+            },
+            {
+                "4-ethyl-3,5-dimethylpyrazole",
+                "flanked heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [20.38, 25.13, 2.12, 0.00, 1.96, 6.49, 9.09, 6.57, 2.14, 0.02, 1.81, 26.25],
+                [3.94, 2.56, 0.73, 0.00, 0.57, 2.38, 2.91, 2.39, 0.57, 0.01, 0.73, 2.57]
+            },
+            {
+                "4-ethyl-3,5-dimethylisoxazole",
+                "flanked heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [18.10, 17.81, 1.21, 0.07, 1.73, 5.28, 6.49, 4.47, 1.38, 0.00, 2.65, 25.25],
+                [3.13, 2.45, 0.72, 0.09, 0.77, 1.98, 2.57, 2.25, 0.70, 0.00, 0.72, 2.43]
+            },
+            {
+                "1-methylhistamine-cation",
+                "azolylethylammonium",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [29.23, 19.16, 13.62, 7.78, 2.18, 0.00, 2.37, 7.22, 11.81, 16.48, 26.32, 51.96],
+                [20.59, 17.69, 12.94, 6.28, 1.28, 0.00, 1.38, 0.00, 1.28, 6.30, 12.99, 17.71]
+            },
+            {
+                "betazole-cation",
+                "azolylethylammonium",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [29.49, 18.08, 12.62, 7.08, 1.78, 0.00, 2.54, 7.02, 11.00, 15.48, 27.19, 63.15],
+                [18.79, 15.90, 11.12, 4.95, 0.74, 0.00, 1.51, 0.00, 0.74, 4.89, 11.11, 15.89]
+            },
+            {
+                "thiazol-4-ylethylammonium",
+                "azolylethylammonium",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [30.41, 17.87, 12.02, 6.68, 1.77, 0.00, 2.12, 6.28, 10.24, 14.93, 27.45, 69.54],
+                [18.08, 15.71, 11.13, 5.33, 0.94, 0.00, 1.44, 0.00, 0.94, 5.36, 11.07, 15.72]
+            },
+            {
+                "oxazol-4-ylethylammonium",
+                "azolylethylammonium",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [26.96, 17.26, 11.84, 6.70, 1.88, 0.00, 2.06, 6.18, 10.19, 14.84, 24.38, 43.67],
+                [17.51, 15.25, 10.97, 5.56, 1.14, 0.00, 1.44, 0.00, 1.15, 5.58, 10.97, 15.33]
+            },
+            {
+                "1-methylpyrazol-3-ylethylammonium",
+                "azolylethylammonium",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [29.91, 18.42, 12.94, 7.35, 1.95, 0.00, 2.46, 6.99, 11.07, 15.62, 27.39, 63.88],
+                [19.26, 16.40, 12.00, 5.55, 0.84, 0.00, 1.61, 0.00, 1.16, 5.53, 12.08, 16.41]
+            },
+            {
+                "1-methylhistamine",
+                "azolylethylamine",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.22, 2.88, 1.84, 1.22, 1.06, 1.26, 1.21, 0.63, 0.00, 0.04, 0.87, 2.35],
+                [2.53, 1.95, 0.87, 0.08, 0.00, 0.45, 0.87, 0.45, 0.00, 0.08, 0.87, 1.95]
+            },
+            {
+                "thiazol-4-ylethylamine",
+                "azolylethylamine",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.75, 3.26, 1.85, 1.15, 1.11, 1.48, 1.50, 0.85, 0.07, 0.00, 0.89, 2.73],
+                [2.78, 2.14, 0.86, 0.00, 0.04, 0.62, 1.07, 0.62, 0.04, 0.00, 0.86, 2.14]
+            },
+            {
+                "betazole",
+                "azolylethylamine",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.17, 2.84, 1.77, 1.21, 1.32, 2.01, 2.17, 1.33, 0.23, 0.00, 0.77, 2.32],
+                [2.45, 1.88, 0.75, 0.00, 0.16, 0.91, 1.46, 0.90, 0.16, 0.00, 0.75, 1.88]
+            },
+            {
+                "oxazol-4-ylethylamine",
+                "azolylethylamine",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.81, 2.54, 1.67, 1.13, 1.05, 1.28, 1.21, 0.64, 0.01, 0.00, 0.72, 2.01],
+                [2.31, 1.74, 0.72, 0.00, 0.00, 0.50, 0.92, 0.50, 0.00, 0.00, 0.72, 1.75]
+            },
+            {
+                "1-methylpyrazol-3-ylethylamine",
+                "azolylethylamine",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.17, 2.85, 1.77, 1.19, 1.29, 1.95, 2.11, 1.27, 0.21, 0.00, 0.78, 2.31],
+                [2.48, 1.91, 0.78, 0.00, 0.16, 0.90, 1.44, 0.90, 0.16, 0.00, 0.79, 1.92]
             },
         };
 

@@ -546,6 +546,15 @@ public sealed partial class TorsionStrainTests
     /// The weight of the ester's oxygen and the sharpness of the sulfonyl's oxygens' contact with a ring atom's
     /// substituent beside an arenesulfonate's aryl–S bond on methyl 2-chlorobenzenesulfonate and ethyl
     /// 2-methylbenzenesulfonate, against the whole field, as the held-out test says why.
+    /// The forms of a CH2 that carries a hydroxyl or an amino group against a furan's oxygen on furfuryl alcohol and
+    /// against a thiophene's sulfur on 2-thiophenemethanol, against relaxed scans made from several starts, as the
+    /// held-out ones are.
+    /// The weight of a fused ring's carbon against a CH2's carbon on a five-membered heteroaryl ring's carbon beside
+    /// it, on 3-ethylindole's and tryptamine's cation's CH2–C bonds, against relaxed scans made as the held-out ones
+    /// are, with the cation's CH2–CH2 bond against its torsion terms. The form of a CH2 that carries an ammonium's
+    /// CH2 against an azole's ring nitrogen on histamine's cation's CH2–C bond, against its relaxed scan, made so, and
+    /// its CH2–CH2 bond against its torsion terms; and where the chain ends in an amino group on neutral histamine's,
+    /// against its relaxed scan made as the held-out azolylethylamines' are.
     /// The parts of an aldehyde acetal's C–C bond to a CH2, the touches of the chain with the carbons on the acetal's
     /// oxygens, were shaped on 1,1-dimethoxybutane, 1,1-diethoxypentane and 2-propyl-1,3-dioxolane, that bond and
     /// their acetal's C–O and O–CH2 bonds against the same relaxed scans as the other acetals', their chains' other
@@ -2215,6 +2224,39 @@ public sealed partial class TorsionStrainTests
                 [2.12, 2.25, 3.52, 6.62, 9.14, 8.43, 5.75, 3.11, 1.82, 0.00, 0.01, 1.25]
             },
             {
+                "furfuryl-alcohol",
+                [0, 1, 2, 3],
+                [1.95, 1.06, 0.53, 0.18, 0.00, 0.42, 1.05, 0.42, 0.00, 0.18, 0.53, 1.06]
+            },
+            {
+                "2-thiophenemethanol",
+                [0, 1, 2, 3],
+                [1.36, 0.41, 0.00, 0.04, 0.68, 2.14, 3.17, 2.13, 0.68, 0.04, 0.00, 0.41]
+            },
+            { "3-ethylindole", [0, 1, 2, 3], [1.48, 1.31, 0.65, 0.00, 0.84, 3.17, 3.78, 3.16, 0.83, 0.00, 0.65, 1.31] },
+            {
+                "tryptamine-cation",
+                [0, 1, 2, 3],
+                [3.23, 1.74, 0.01, 1.22, 2.91, 2.11, 0.98, 2.06, 2.94, 1.29, 0.00, 1.66]
+            },
+            {
+                "tryptamine-cation",
+                [1, 2, 3, 4],
+                [5.67, 3.18, 0.49, 0.00, 0.12, 3.31, 7.25, 3.29, 0.09, 0.00, 0.51, 3.18]
+            },
+            {
+                "histamine-cation",
+                [0, 1, 2, 3],
+                [3.27, 1.67, 0.00, 1.30, 2.95, 2.08, 1.01, 2.14, 2.92, 1.21, 0.03, 1.79]
+            },
+            {
+                "histamine-cation",
+                [1, 2, 3, 4],
+                [20.46, 17.58, 12.84, 6.31, 1.31, 0.00, 1.40, 0.00, 1.30, 6.31, 12.89, 17.57]
+            },
+            { "histamine", [0, 1, 2, 3], [3.90, 2.38, 0.76, 1.91, 3.06, 1.46, 0.00, 1.48, 3.04, 1.88, 0.78, 2.43] },
+            { "histamine", [1, 2, 3, 4], [2.53, 1.95, 0.88, 0.08, 0.00, 0.45, 0.86, 0.45, 0.00, 0.08, 0.88, 1.95] },
+            {
                 "1,1-dimethoxybutane",
                 [0, 1, 2, 3],
                 [1.89, 0.85, 0.01, 1.69, 3.09, 1.63, 0.18, 1.58, 3.10, 1.75, 0.00, 0.78]
@@ -2811,6 +2853,16 @@ public sealed partial class TorsionStrainTests
             if (AzinylMethylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azinylMethyl)
             {
                 total += azinylMethyl;
+                continue;
+            }
+            if (AzolylEthylammoniumStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azolylEthylammonium)
+            {
+                total += azolylEthylammonium;
+                continue;
+            }
+            if (HeteroarylMethanolStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } heteroarylMethanol)
+            {
+                total += heteroarylMethanol;
                 continue;
             }
             if (AzoleNitrogenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azole)
