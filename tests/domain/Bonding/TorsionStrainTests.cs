@@ -555,6 +555,14 @@ public sealed partial class TorsionStrainTests
     /// CH2 against an azole's ring nitrogen on histamine's cation's CH2–C bond, against its relaxed scan, made so, and
     /// its CH2–CH2 bond against its torsion terms; and where the chain ends in an amino group on neutral histamine's,
     /// against its relaxed scan made as the held-out azolylethylamines' are.
+    /// The form of two amines' nitrogens across a C–C bond on the NCH2–CH2N
+    /// bonds of N,N-dimethylethylenediamine and 4-(2-aminoethyl)morpholine, against their torsion terms. That a
+    /// chain's bond to a benzhydryl ether's oxygen turns as an ether's C–O on benzhydryl ethyl ether and
+    /// 2-benzhydryloxyethanol, against the whole field. The weights of an oxygen's and an aryl ring's in-plane terms
+    /// against a carboxylate on lactate, 2-hydroxyisobutyrate and mandelate, against their torsion terms. That a CH2
+    /// against a methallyl group's C(=CH2) takes the eclipsing term on methallyl alcohol and methallyl ethyl ether,
+    /// against their torsion terms. The weight of a secondary benzylic carbon's heteroatom against its carbon on the
+    /// aryl–CH bonds of 1-phenylethanol and 1-phenylethylamine, against their torsion terms.
     /// The parts of an aldehyde acetal's C–C bond to a CH2, the touches of the chain with the carbons on the acetal's
     /// oxygens, were shaped on 1,1-dimethoxybutane, 1,1-diethoxypentane and 2-propyl-1,3-dioxolane, that bond and
     /// their acetal's C–O and O–CH2 bonds against the same relaxed scans as the other acetals', their chains' other
@@ -2257,6 +2265,99 @@ public sealed partial class TorsionStrainTests
             { "histamine", [0, 1, 2, 3], [3.90, 2.38, 0.76, 1.91, 3.06, 1.46, 0.00, 1.48, 3.04, 1.88, 0.78, 2.43] },
             { "histamine", [1, 2, 3, 4], [2.53, 1.95, 0.88, 0.08, 0.00, 0.45, 0.86, 0.45, 0.00, 0.08, 0.88, 1.95] },
             {
+                "4-(2-aminoethyl)morpholine",
+                [0, 1, 2, 3],
+                [5.49, 4.34, 3.62, 4.79, 4.73, 1.82, 0.00, 2.11, 4.77, 4.57, 3.67, 4.65]
+            },
+            {
+                "4-(2-aminoethyl)morpholine",
+                [1, 2, 3, 4],
+                [2.35, 1.67, 0.34, 1.25, 2.40, 1.13, 0.00, 1.89, 3.90, 2.46, 0.10, 0.69]
+            },
+            {
+                "N,N-dimethylethylenediamine",
+                [0, 1, 3, 4],
+                [2.36, 0.95, 0.00, 2.06, 3.87, 2.20, 0.00, 0.81, 2.36, 1.49, 0.26, 1.34]
+            },
+            {
+                "N,N-dimethylethylenediamine",
+                [1, 3, 4, 5],
+                [5.49, 4.41, 3.62, 4.74, 4.75, 1.89, 0.00, 2.04, 4.77, 4.62, 3.65, 4.57]
+            },
+            { "lactate", [0, 1, 3, 4], [0.00, 0.02, 0.96, 1.90, 1.88, 0.94, 0.00, 0.01, 0.96, 1.90, 1.89, 0.93] },
+            {
+                "2-hydroxyisobutyrate",
+                [0, 1, 4, 5],
+                [0.30, 1.02, 1.45, 1.15, 0.42, 0.00, 0.30, 1.02, 1.45, 1.15, 0.42, 0.00]
+            },
+            { "mandelate", [0, 1, 2, 3], [0.24, 0.71, 0.89, 0.65, 0.29, 0.11, 0.24, 0.60, 0.89, 0.76, 0.29, 0.00] },
+            { "mandelate", [0, 1, 8, 9], [0.34, 0.02, 0.25, 0.80, 1.14, 0.92, 0.34, 0.00, 0.25, 0.82, 1.14, 0.89] },
+            {
+                "benzhydryl-ethyl-ether",
+                [0, 1, 2, 3],
+                [51.17, 22.06, 7.75, 2.21, 2.58, 1.13, 0.00, 1.53, 3.26, 10.07, 38.21, 47.74]
+            },
+            {
+                "benzhydryl-ethyl-ether",
+                [2, 3, 4, 5],
+                [0.21, 0.61, 0.86, 0.69, 0.25, 0.00, 0.20, 0.64, 0.86, 0.65, 0.25, 0.04]
+            },
+            {
+                "benzhydryl-ethyl-ether",
+                [2, 3, 10, 11],
+                [0.20, 0.00, 0.28, 0.73, 0.86, 0.59, 0.20, 0.06, 0.27, 0.66, 0.87, 0.65]
+            },
+            {
+                "2-benzhydryloxyethanol",
+                [0, 1, 2, 3],
+                [5.37, 3.06, 0.10, 0.81, 2.43, 1.32, 0.00, 1.34, 2.41, 0.78, 0.13, 3.14]
+            },
+            {
+                "2-benzhydryloxyethanol",
+                [1, 2, 3, 4],
+                [59.19, 22.21, 6.43, 2.53, 2.61, 0.92, 0.00, 1.56, 2.74, 10.45, 45.19, 59.25]
+            },
+            {
+                "2-benzhydryloxyethanol",
+                [3, 4, 5, 6],
+                [0.23, 0.68, 0.87, 0.64, 0.25, 0.06, 0.23, 0.62, 0.87, 0.70, 0.25, 0.00]
+            },
+            {
+                "2-benzhydryloxyethanol",
+                [3, 4, 11, 12],
+                [0.18, 0.00, 0.28, 0.71, 0.85, 0.58, 0.19, 0.04, 0.27, 0.67, 0.86, 0.63]
+            },
+            {
+                "methallyl-alcohol",
+                [0, 1, 3, 4],
+                [0.00, 1.56, 3.35, 2.05, 0.29, 1.23, 2.48, 1.29, 0.27, 1.97, 3.35, 1.64]
+            },
+            {
+                "methallyl-ethyl-ether",
+                [0, 1, 3, 4],
+                [0.00, 1.64, 3.33, 1.94, 0.26, 1.30, 2.49, 1.23, 0.28, 2.04, 3.34, 1.56]
+            },
+            {
+                "methallyl-ethyl-ether",
+                [1, 3, 4, 5],
+                [1.42, 0.73, 0.00, 0.72, 1.63, 1.23, 0.67, 1.21, 1.64, 0.76, 0.00, 0.70]
+            },
+            {
+                "methallyl-ethyl-ether",
+                [3, 4, 5, 6],
+                [25.10, 15.41, 6.61, 2.25, 2.99, 1.48, 0.00, 1.60, 3.00, 2.23, 7.78, 16.89]
+            },
+            {
+                "1-phenylethanol",
+                [0, 1, 3, 4],
+                [0.08, 0.00, 0.66, 1.35, 1.36, 0.70, 0.07, 0.07, 0.66, 1.28, 1.35, 0.77]
+            },
+            {
+                "1-phenylethylamine",
+                [0, 1, 3, 4],
+                [0.03, 0.00, 0.70, 1.40, 1.35, 0.65, 0.03, 0.07, 0.70, 1.32, 1.36, 0.73]
+            },
+            {
                 "1,1-dimethoxybutane",
                 [0, 1, 2, 3],
                 [1.89, 0.85, 0.01, 1.69, 3.09, 1.63, 0.18, 1.58, 3.10, 1.75, 0.00, 0.78]
@@ -2880,6 +2981,16 @@ public sealed partial class TorsionStrainTests
                 total += benzylSulfur;
                 continue;
             }
+            if (SecondaryBenzylicStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } secondaryBenzylic)
+            {
+                total += secondaryBenzylic;
+                continue;
+            }
+            if (OxygenBesideCarboxylateStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } besideCarboxylate)
+            {
+                total += besideCarboxylate;
+                continue;
+            }
             if (Heteroatom(j, k, atJ, atK) is { } heteroatom)
             {
                 total += heteroatom;
@@ -2916,11 +3027,12 @@ public sealed partial class TorsionStrainTests
                 && elements[ends.Single(end => end != partner)] == AtomicNumber.Carbon
                     ? partner
                     : null;
-            // A double bond's partner alone, or a ketoxime's nitrogen beside its carbon.
+            // A double bond's partner alone, or a ketoxime's nitrogen or an alkene's carbon beside a carbon.
             int? Eclipsed(int atom, List<int> ends) =>
                 ends is [var only] && BondsOf(atom).Any(b => b.Contains(atom, only) && PlainDouble(b))
                     ? only
-                    : DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Nitrogen);
+                    : DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Nitrogen)
+                        ?? DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Carbon);
             bool Eclipses(int atom, List<int> ends) => Eclipsed(atom, ends) is not null;
             var (tetrahedralJ, tetrahedralK) = (!Planar(j), !Planar(k));
             // A carbon with one or two heavy substituents against an ether's oxygen or a thioether's sulfur, whose
@@ -2939,12 +3051,16 @@ public sealed partial class TorsionStrainTests
                     && around.Single(o => o != carbon) is var other
                     && elements[other] == AtomicNumber.Carbon
                     && !(Planar(other) || Linear(other))
-                    && TetrahedralBeside(carbon, chalcogen)
+                    && (
+                        TetrahedralBeside(carbon, chalcogen)
+                        || (BenzylBeside(carbon, chalcogen, 2) && TetrahedralBeside(other, chalcogen))
+                    )
                     && (
                         TetrahedralBeside(other, chalcogen)
                         || BenzylBeside(other, chalcogen)
                         || UnsaturatedBeside(other, chalcogen)
                         || BenzylBesideSulfur(other, chalcogen)
+                        || BenzylBeside(other, chalcogen, 2)
                     );
             }
             // A benzyl group's CH2 across a thioether's sulfur: one aryl ring's carbon beside it, else tetrahedral atoms.
@@ -3062,7 +3178,8 @@ public sealed partial class TorsionStrainTests
                 return null;
             }
             // A benzyl group's CH2 across an ether's oxygen: one aryl ring's carbon beside it, else tetrahedral atoms.
-            bool BenzylBeside(int carbon, int oxygen)
+            // A benzhydryl group's CH, with two rings' carbons, the same.
+            bool BenzylBeside(int carbon, int oxygen, int rings = 1)
             {
                 var beside = BondsOf(carbon)
                     .Select(b => b.GetOtherAtom(carbon))
@@ -3075,7 +3192,7 @@ public sealed partial class TorsionStrainTests
                     && OwnPlanar(atom)
                     && !BondsOf(atom).Any(PlainDouble);
                 return elements[oxygen] == AtomicNumber.Oxygen
-                    && beside.Count(Ring) == 1
+                    && beside.Count(Ring) == rings
                     && beside.All(o => Ring(o) || !(Planar(o) || Linear(o)));
             }
             // A branched carbon against an oxygen that lends its lone pair to an aromatic ring alone, as an isopropyl
@@ -3441,6 +3558,9 @@ public sealed partial class TorsionStrainTests
                 && BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct().Count() == 4;
             bool BesideAmmonium(int i, int l) =>
                 carbonCarbon && ((Kind(i) == "C" && Ammonium(l)) || (Kind(l) == "C" && Ammonium(i)));
+            // Two amines' nitrogens, neither of them an ammonium's.
+            bool AminePair(int i, int l) =>
+                carbonCarbon && Kind(i) == "N" && Kind(l) == "N" && !Ammonium(i) && !Ammonium(l);
             var terms = new List<double>();
             var weights = new List<double>();
             foreach (var i in atJ)
@@ -3463,6 +3583,9 @@ public sealed partial class TorsionStrainTests
                     // to 0 and 1.
                     : threefold && AmmoniumAryl(i, l)
                         ? (-0.23 * cos + 0.41 * cos2 + 1.43 * cos3 + 1.7594428) / (1.61 + 1.7594428)
+                    // Two amines' nitrogens, their least value anti and their most syn taken to 0 and 1.
+                    : threefold && AminePair(i, l)
+                        ? (1.459 * cos - 0.968 * cos2 + 1.287 * cos3 + 3.714) / (1.778 + 3.714)
                     // The gauche form, its least value 0.2342261 near 70° taken off.
                     : threefold && Gauche(i, l)
                         ? ((0.425 * (1 + cos3) + 0.25 * (1 + cos) + 0.325 * (1 + cos2)) / 2 - 0.2342261)
@@ -3528,6 +3651,7 @@ public sealed partial class TorsionStrainTests
             // At an ether oxygen's branched carbon both of whose substituents carry chains, the atoms beyond them meet
             // the carbon across the oxygen as their closest hydrogens do, from 1.1 of two hydrogens' radii in, fully
             // from 0.55 of it (as heavy atoms an ether's contact, where either has none); the closest is 0.3 of the term.
+            // A benzhydryl carbon's rings turn their atoms beyond it by their own bonds, and take no part.
             var (across, oxygenEnd) = branch == atJ ? (atK, k) : (atJ, j);
             var chainEnds = branch
                 .Select(end => Others(end, branchCarbon).Where(o => elements[o] != AtomicNumber.Hydrogen).ToList())
@@ -3537,6 +3661,7 @@ public sealed partial class TorsionStrainTests
                 && elements[oxygenEnd] == AtomicNumber.Oxygen
                 && across.Count == 1
                 && chainEnds.All(far => far.Count > 0)
+                && !BenzylBeside(branchCarbon, oxygenEnd, 2)
             )
             {
                 double ChainTouch(int far, int other)
