@@ -393,6 +393,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AmideAlphaBond(molecule, read) is { } amideAlpha)
+            {
+                AddAmideAlphaTerm(strains, coordinates, amideAlpha);
+                continue;
+            }
+
             if (AlkoxyAcetamideBond(molecule, read) is { } alkoxyAcetamide)
             {
                 AddDecidingDihedral(strains, coordinates, alkoxyAcetamide);

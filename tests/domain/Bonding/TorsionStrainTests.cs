@@ -541,6 +541,11 @@ public sealed partial class TorsionStrainTests
     /// propargyl ethyl ether, against the whole field as any ether's C–O bond. A benzyl thioether's S–CH2 bond on
     /// benzyl methyl sulfide and benzyl ethyl sulfide, and the ethyl's CH2–S bond of the latter, against relaxed scans
     /// made as the held-out benzyl thioethers' are.
+    /// The forms of an N-acyl amino acid's or a peptide's bond from its amide's nitrogen to its α carbon, from the
+    /// acyl carbon to the α carbon's carbonyl carbon and to its side chain's carbon, on N-acetylglycine,
+    /// N-acetylalanine, their N′-methylamides and N-acetylphenylalanine methyl ester, against relaxed scans made as
+    /// the held-out ones are; the two amides' bonds from the α carbon to their own amide's carbonyl read below the
+    /// figure and are not among them.
     /// The form of an aryl sulfonate's ester O–S bond, from the ring's carbon to the sulfonyl's carbon, on phenyl and
     /// p-tolyl methanesulfonate, against relaxed scans made as the held-out aryl sulfonates' are.
     /// The weight of the ester's oxygen and the sharpness of the sulfonyl's oxygens' contact with a ring atom's
@@ -2197,6 +2202,96 @@ public sealed partial class TorsionStrainTests
                 [4.13, 4.00, 0.02, 0.51, 1.32, 0.57, 0.00, 0.58, 1.36, 0.84, 0.01, 4.22]
             },
             {
+                "N-acetylglycine",
+                [0, 1, 3, 4],
+                [1.55, 7.74, 19.44, 24.01, 16.97, 5.43, 0.00, 5.41, 16.95, 24.01, 19.45, 7.76]
+            },
+            {
+                "N-acetylglycine",
+                [1, 3, 4, 5],
+                [6.53, 6.34, 0.06, 0.00, 1.43, 2.42, 4.57, 2.43, 1.43, 0.01, 0.08, 6.22]
+            },
+            {
+                "N-acetylglycine",
+                [3, 4, 5, 6],
+                [1.49, 1.92, 3.71, 6.00, 5.66, 2.19, 0.00, 2.19, 5.67, 6.00, 3.71, 1.92]
+            },
+            {
+                "N-acetyl-L-alanine",
+                [0, 1, 3, 4],
+                [1.55, 7.88, 19.55, 23.98, 16.83, 5.31, 0.00, 5.53, 17.08, 24.03, 19.33, 7.62]
+            },
+            {
+                "N-acetyl-L-alanine",
+                [1, 3, 4, 5],
+                [7.86, 7.89, 6.22, 2.74, 2.43, 0.08, 2.09, 8.22, 8.88, 4.71, 0.00, 5.31]
+            },
+            {
+                "N-acetyl-L-alanine",
+                [3, 4, 6, 7],
+                [1.49, 1.00, 2.27, 5.06, 5.70, 2.65, 0.00, 1.46, 4.64, 5.32, 3.70, 2.31]
+            },
+            {
+                "N-acetyl-L-alanine-N-methylamide",
+                [0, 1, 3, 4],
+                [1.80, 9.68, 20.36, 22.79, 14.96, 4.18, 0.00, 6.57, 18.41, 24.04, 17.42, 5.68]
+            },
+            {
+                "N-acetyl-L-alanine-N-methylamide",
+                [1, 3, 4, 5],
+                [8.32, 7.24, 3.05, 1.38, 1.96, 0.00, 4.89, 12.56, 13.03, 9.36, 2.00, 5.51]
+            },
+            {
+                "N-acetyl-L-alanine-N-methylamide",
+                [4, 6, 8, 9],
+                [1.55, 7.77, 19.44, 23.99, 16.96, 5.44, 0.00, 5.39, 16.95, 24.03, 19.45, 7.73]
+            },
+            {
+                "N-acetylglycine-N-methylamide",
+                [0, 1, 3, 4],
+                [1.55, 7.75, 19.45, 24.01, 16.96, 5.42, 0.00, 5.42, 16.96, 24.01, 19.45, 7.75]
+            },
+            {
+                "N-acetylglycine-N-methylamide",
+                [1, 3, 4, 5],
+                [11.20, 14.66, 3.94, 0.03, 1.37, 1.35, 0.91, 1.35, 1.36, 0.00, 4.16, 14.15]
+            },
+            {
+                "N-acetylglycine-N-methylamide",
+                [4, 5, 7, 8],
+                [1.55, 7.75, 19.45, 24.01, 16.96, 5.42, 0.00, 5.42, 16.96, 24.01, 19.45, 7.75]
+            },
+            {
+                "N-acetyl-L-phenylalanine-methyl-ester",
+                [0, 1, 3, 4],
+                [1.91, 10.13, 20.46, 22.35, 14.34, 3.79, 0.00, 6.90, 18.72, 23.86, 16.74, 5.15]
+            },
+            {
+                "N-acetyl-L-phenylalanine-methyl-ester",
+                [1, 3, 4, 5],
+                [9.74, 7.35, 0.08, 0.00, 1.53, 1.07, 3.74, 12.88, 14.66, 11.59, 2.95, 7.36]
+            },
+            {
+                "N-acetyl-L-phenylalanine-methyl-ester",
+                [3, 4, 5, 6],
+                [3.08, 1.29, 0.00, 1.71, 3.41, 2.23, 0.60, 1.18, 2.01, 1.04, 0.54, 2.18]
+            },
+            {
+                "N-acetyl-L-phenylalanine-methyl-ester",
+                [3, 4, 12, 13],
+                [1.50, 1.01, 2.24, 5.01, 5.68, 2.66, 0.00, 1.44, 4.62, 5.32, 3.69, 2.29]
+            },
+            {
+                "N-acetyl-L-phenylalanine-methyl-ester",
+                [4, 5, 6, 7],
+                [0.02, 0.27, 1.14, 1.68, 1.25, 0.37, 0.00, 0.44, 1.15, 1.51, 1.24, 0.54]
+            },
+            {
+                "N-acetyl-L-phenylalanine-methyl-ester",
+                [4, 12, 14, 15],
+                [0.00, 2.82, 8.91, 13.03, 10.71, 4.04, 0.63, 4.58, 11.14, 12.90, 8.44, 2.46]
+            },
+            {
                 "phenyl-methanesulfonate",
                 [0, 1, 4, 5],
                 [6.58, 4.50, 2.54, 2.97, 2.70, 1.20, 0.00, 1.18, 2.71, 2.97, 2.54, 4.50]
@@ -2944,6 +3039,11 @@ public sealed partial class TorsionStrainTests
             if (AcylAminoAcidStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } acylAminoAcid)
             {
                 total += acylAminoAcid;
+                continue;
+            }
+            if (AmideAlphaStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } amideAlpha)
+            {
+                total += amideAlpha;
                 continue;
             }
             if (AlkoxyAcetamideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } alkoxyAcetamide)
@@ -4040,7 +4140,7 @@ public sealed partial class TorsionStrainTests
             return null;
         }
 
-        // From a CH2 whose one heavy substituent is a tetrahedral carbon to an ester's oxygen on a phosphorus with four
+        // From a CH2 whose one heavy substituent is a tetrahedral carbon or an aryl ring's carbon to an ester's oxygen on a phosphorus with four
         // substituents, one of them or more a terminal oxygen: the ether term of the dihedral from that substituent to
         // the phosphorus, lowest anti.
         double? PhosphorylEsterCarbon(int j, int k, List<int> atJ, List<int> atK)
@@ -4051,7 +4151,7 @@ public sealed partial class TorsionStrainTests
                 if (
                     !Alkyl(carbon)
                     || atCarbon is not [var first]
-                    || !Alkyl(first)
+                    || !(Alkyl(first) || new StraightGraph(coordinates, elements, bonds).ArylCarbon(first))
                     || elements[oxygen] != AtomicNumber.Oxygen
                     || BondsOf(oxygen).Count() != 2
                     || atOxygen is not [var phosphorus]
