@@ -345,6 +345,18 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AcetalChain(molecule, read) is { } acetalChain)
+            {
+                AddAcetalChainTerm(strains, coordinates, acetalChain);
+                continue;
+            }
+
+            if (MethoxymethylEster(molecule, read) is { } methoxymethylEster)
+            {
+                AddMethoxymethylEsterTerm(strains, coordinates, methoxymethylEster);
+                continue;
+            }
+
             if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
             {
                 AddOppositeToOxygenTerm(strains, coordinates, cyclopropyl, CyclopropylCarbonyl);

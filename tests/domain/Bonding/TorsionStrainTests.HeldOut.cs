@@ -12011,6 +12011,62 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.92, 6.29, 8.72, 6.80, 2.44, 0.00, 1.92, 6.29, 8.72, 6.80, 2.44],
                 [4.91, 1.64, 1.22, 1.90, 1.65, 5.91, 31.79, 16.49, 5.87, 3.60, 0.61, 0.00]
             },
+            {
+                "1,1-diethoxybutane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.82, 0.92, 0.03, 1.59, 3.05, 1.69, 0.16, 1.47, 3.11, 1.88, 0.00, 0.61],
+                [10.47, 3.42, 0.02, 1.94, 3.82, 1.77, 0.00, 2.26, 3.98, 2.77, 9.19, 11.98]
+            },
+            {
+                "(3,3-dimethoxypropyl)benzene",
+                "C–C",
+                [2, 3, 4, 5],
+                [3.19, 1.58, 0.00, 1.44, 3.06, 1.93, 0.70, 2.00, 3.03, 1.34, 0.04, 1.73],
+                [32.93, 23.55, 14.65, 6.59, 3.94, 2.05, 0.00, 1.70, 5.71, 8.28, 14.32, 25.75]
+            },
+            {
+                "(3,3-dimethoxypropyl)benzene",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.00, 0.43, 1.22, 1.59, 1.20, 0.41, 0.00, 0.39, 1.22, 1.63, 1.20, 0.38],
+                [5.05, 4.51, 0.94, 0.00, 0.71, 3.86, 5.07, 4.38, 0.89, 0.04, 0.66, 3.73]
+            },
+            {
+                "2-propyl-1,3-dioxane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.83, 0.00, 1.70, 3.09, 1.62, 0.18, 1.60, 3.10, 1.73, 0.00, 0.80],
+                [16.67, 6.96, 2.01, 2.37, 4.03, 1.88, 0.00, 2.19, 3.97, 2.98, 8.09, 13.24]
+            },
+            {
+                "methoxymethyl-benzoate",
+                "ester C–O",
+                [0, 1, 2, 3],
+                [0.00, 3.18, 9.83, 12.73, 9.34, 3.38, 0.25, 2.59, 8.55, 12.73, 10.61, 3.97],
+                [0.00, 2.71, 10.60, 222.77, 5418.65, 1421.31, 19317.38, 378.42, 30.91, 15.23, 10.58, 3.59]
+            },
+            {
+                "methoxymethyl-butanoate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.52, 1.46, 0.06, 0.74, 1.93, 1.43, 0.63, 1.36, 1.98, 0.85, 0.00, 1.28],
+                [9.88, 4.19, 0.00, 1.06, 2.70, 1.59, 0.48, 1.98, 2.83, 1.59, 5.17, 9.35]
+            },
+            {
+                "methoxymethyl-butanoate",
+                "ester carbonyl",
+                [1, 2, 3, 4],
+                [0.32, 0.72, 1.31, 1.59, 1.26, 0.49, 0.00, 0.38, 1.29, 1.73, 1.28, 0.55],
+                [0.64, 0.14, 0.27, 0.65, 4.77, 9.39, 3.86, 0.66, 0.00, 0.51, 1.47, 1.94]
+            },
+            {
+                "methoxymethyl-butanoate",
+                "ester C–O",
+                [2, 3, 5, 6],
+                [0.00, 2.92, 9.02, 13.04, 10.58, 3.89, 0.64, 4.72, 11.24, 12.84, 8.30, 2.36],
+                [110.77, 34.15, 17.30, 13.55, 9.72, 2.83, 0.00, 12.29, 229.52, 3092.81, 764.83, 1244.68]
+            },
         };
 
     /// <summary>
@@ -13575,6 +13631,12 @@ public sealed partial class TorsionStrainTests
     /// bond it is not even between angles that mirror each other (19.2 kcal/mol at 30°, 4.9 at 330°), as the other
     /// methoxy group escapes to its other gauche form on one side (1.9 at 300°, where the scan with it held has 14.1),
     /// while the torsion tool, as here, turns one bond and leaves the others where they stand.
+    /// A methoxymethyl ester's CH2–O bond on the ester's side is held against the same scans: its torsion terms span
+    /// 1.0 kcal/mol, more than RT, and a rigid turn drives the carbonyl's oxygen into the carbon on the other oxygen
+    /// (the whole field 296 to 602 kcal/mol here). Nothing was shaped on these molecules. The ester's CH2–O bond to
+    /// the methoxy group reads below the figure (0.43 on methoxymethyl benzoate's, 0.51 on its butanoate's) and is not
+    /// among them, nor are the bonds of methoxymethyl ethers of secondary alcohols (0.39 to 0.86 on
+    /// 2-(methoxymethoxy)propane's and cyclohexyl methoxymethyl ether's).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FormalScans =>
         new()
@@ -13683,6 +13745,22 @@ public sealed partial class TorsionStrainTests
                 [264.94, 13.34, 0.00, 0.91, 3.16, 2.83, 2.08, 3.55, 4.84, 18.88, 343.66, 110.62],
                 [18.91, 8.06, 0.00, 1.50, 3.14, 2.68, 1.94, 3.25, 4.25, 8.81, 23.62, 37.54]
             },
+            {
+                "methoxymethyl-benzoate",
+                "methoxymethyl ester CH2–O",
+                [1, 2, 3, 4],
+                [0.00, 0.11, 0.50, 0.55, 0.43, 0.64, 0.98, 0.86, 0.48, 0.43, 0.55, 0.34],
+                [28.35, 296.06, 105.19, 3.36, 0.53, 0.46, 0.00, 1.19, 3.65, 3.91, 4.56, 10.61],
+                [13.17, 24.41, 21.73, 4.69, 1.26, 0.89, 0.00, 1.05, 2.42, 2.96, 6.80, 9.55]
+            },
+            {
+                "methoxymethyl-butanoate",
+                "methoxymethyl ester CH2–O",
+                [3, 5, 6, 7],
+                [0.00, 0.12, 0.50, 0.55, 0.42, 0.64, 0.98, 0.86, 0.48, 0.43, 0.55, 0.34],
+                [37.24, 601.82, 97.10, 2.99, 0.57, 0.41, 0.00, 1.25, 3.60, 3.72, 4.73, 11.69],
+                [14.15, 32.27, 21.86, 3.87, 1.36, 0.90, 0.00, 1.06, 2.42, 2.86, 5.94, 9.40]
+            },
         };
 
     [Theory]
@@ -13710,11 +13788,19 @@ public sealed partial class TorsionStrainTests
     /// 1,670 kcal/mol on 1,1-dimethoxypropane's, 1,220 on methyl α-glucopyranoside's); the columns are the rigid
     /// turn's torsion terms and whole field, then that scan; about the O–CH2 bonds beyond, a rigid turn brings the
     /// chain against the acetal's other groups (to 200 kcal/mol on 1,1-diethoxypropane's). Nothing was shaped on these
-    /// molecules. Methyl 2-deoxy-β-ribofuranoside's and methyl N-acetyl-β-glucosaminide's C1–O1 bonds are held here as
-    /// the glucosides' are; the galactopyranosides' and methyl β-ribofuranoside's read below the figure and are not among
-    /// them. The sugars' exocyclic bonds to their CH2OH are glycols' C–C bonds, held with them above.
-    /// 2-butoxytetrahydropyran's O–CH2 bond beyond the acetal and 1,1-dimethoxypropane's C–C bond read below the
-    /// figure and are not among them.
+    /// molecules. A glycoside's C1–O1 bond is held against the same scans, with each hydroxyl's C–O–H dihedral held too
+    /// where the minimum has it, for a hydroxyl's bond is a rotatable bond as any other: scans that let the hydroxyls
+    /// turn follow which way their hydrogen-bond chain starts, and three such starts differ by 6.0 to 11.2 kcal/mol at
+    /// one angle on every glycoside here, more than the torsion terms about the bond span (3.4). So held, methyl α- and
+    /// β-glucopyranoside, methyl N-acetyl-β-glucosaminide, methyl 2-deoxy-β-ribofuranoside and methyl
+    /// α-galactopyranoside are here; methyl β-galactopyranoside's and methyl β-ribofuranoside's read below the figure
+    /// (0.62 and 0.66; the β-galactopyranoside's scan lies up to 2.7 kcal/mol below the β-glucopyranoside's, whose
+    /// reading has the same shape, where the methyl passes O2, whose hydrogen points elsewhere in its minimum) and are
+    /// not among them. The sugars' exocyclic bonds to
+    /// their CH2OH are glycols' C–C bonds, held with them above. 2-butoxytetrahydropyran's O–CH2 bond beyond the acetal
+    /// reads below the figure and is not among them. An acetal's C–C bond to a CH2, as 1,1-dimethoxypropane's, is held
+    /// against the same scans: its torsion terms span 3.3 kcal/mol, more than RT, and a rigid turn drives the chain into
+    /// an alkoxy group's carbon (the whole field to 238,859 kcal/mol on 1,1-diethoxybutane's).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AldehydeAcetalScans =>
         new()
@@ -13781,7 +13867,7 @@ public sealed partial class TorsionStrainTests
                 [3, 2, 1, 0],
                 [3.35, 1.89, 0.00, 0.40, 1.57, 1.32, 1.01, 2.18, 2.84, 1.49, 0.61, 2.10],
                 [6.21, 4.32, 7.68, 16.67, 30.46, 20.69, 13.31, 3.94, 3.09, 1.03, 0.00, 3.70],
-                [4.46, 3.46, 3.35, 8.63, 13.46, 13.10, 10.56, 10.21, 4.25, 1.67, 0.00, 2.86]
+                [4.56, 3.25, 1.58, 3.96, 6.91, 6.43, 3.51, 3.00, 2.93, 1.26, 0.00, 3.10]
             },
             {
                 "methyl-alpha-glucopyranoside",
@@ -13789,7 +13875,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [3.29, 1.98, 0.57, 1.52, 2.80, 2.06, 0.93, 1.29, 1.52, 0.34, 0.00, 1.92],
                 [288.39, 20.22, 0.00, 0.77, 3.17, 17.88, 1219.65, 199.63, 1077.82, 123.62, 528.10, 134.18],
-                [11.03, 8.70, 0.00, 1.00, 3.46, 6.79, 7.58, 17.44, 13.79, 12.47, 11.75, 11.37]
+                [12.51, 15.68, 0.00, 0.52, 2.90, 7.64, 11.11, 19.13, 18.70, 15.85, 13.76, 13.26]
             },
             {
                 "1,1-diethoxypropane",
@@ -13813,7 +13899,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [1.53, 1.33, 1.01, 2.15, 2.84, 1.51, 0.58, 2.04, 3.35, 1.95, 0.00, 0.34],
                 [35.71, 19.78, 5.43, 3.24, 3.62, 1.51, 0.00, 3.03, 6.52, 6.44, 11.47, 23.29],
-                [9.21, 10.04, 4.20, 2.63, 3.03, 1.49, 0.00, 4.01, 5.47, 4.52, 4.72, 9.79]
+                [9.19, 10.36, 4.16, 2.56, 2.95, 1.45, 0.00, 4.33, 5.49, 4.56, 4.74, 11.09]
             },
             {
                 "methyl-N-acetyl-beta-glucosaminide",
@@ -13821,7 +13907,111 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [3.37, 1.92, 0.00, 0.38, 1.57, 1.33, 1.03, 2.18, 2.84, 1.50, 0.61, 2.11],
                 [7.66, 6.44, 10.58, 23.11, 47.60, 37.34, 27.55, 5.96, 2.33, 0.50, 0.00, 4.27],
-                [5.35, 7.39, 3.84, 9.00, 15.21, 14.77, 10.55, 7.78, 2.85, 0.68, 0.00, 8.21]
+                [5.82, 4.66, 3.69, 7.75, 10.28, 9.71, 5.65, 3.03, 1.94, 0.68, 0.00, 3.78]
+            },
+            {
+                "methyl-alpha-galactopyranoside",
+                "glycoside C1–O1",
+                [0, 1, 2, 3],
+                [3.30, 2.01, 0.58, 1.52, 2.82, 2.09, 0.95, 1.30, 1.53, 0.35, 0.00, 1.92],
+                [455.96, 24.36, 0.00, 0.43, 2.51, 12.17, 592.67, 162.99, 838.36, 134.96, 815.57, 176.94],
+                [13.81, 19.70, 0.00, 0.34, 2.28, 6.58, 10.75, 16.96, 17.89, 15.73, 14.04, 13.94]
+            },
+            {
+                "1,1-dimethoxypropane",
+                "acetal C–C",
+                [0, 1, 2, 3],
+                [2.82, 1.15, 0.05, 1.92, 3.26, 1.52, 0.09, 1.59, 2.79, 1.18, 0.00, 1.65],
+                [6.05, 3.80, 0.00, 1.93, 4.99, 3.14, 0.25, 11.10, 119.25, 46.36, 42.14, 5.10],
+                [5.17, 3.46, 0.13, 1.89, 4.60, 2.71, 0.00, 6.03, 14.46, 12.81, 4.82, 3.39]
+            },
+            {
+                "1,1-diethoxypropane",
+                "acetal C–C",
+                [0, 1, 2, 3],
+                [2.92, 1.46, 0.11, 1.76, 3.29, 1.74, 0.13, 1.48, 2.89, 1.42, 0.00, 1.49],
+                [6.09, 2.31, 0.00, 2.75, 3.81, 5.73, 79.50, 37.94, 36.08, 3.95, 0.10, 4.60],
+                [5.10, 2.23, 0.09, 2.79, 3.66, 3.75, 8.19, 13.78, 11.26, 2.95, 0.00, 4.27]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal C–C",
+                [1, 2, 3, 4],
+                [2.88, 1.32, 0.00, 1.72, 3.27, 1.71, 0.11, 1.44, 2.79, 1.33, 0.00, 1.53],
+                [9.78, 2.17, 0.00, 3.05, 5.64, 87.35, 238859.39, 88.55, 37.97, 3.38, 3.15, 14.17],
+                [6.73, 1.98, 0.00, 3.21, 4.82, 16.12, 43.73, 23.51, 12.21, 2.24, 2.43, 8.29]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal CH–O",
+                [2, 3, 4, 5],
+                [1.57, 0.40, 0.00, 1.90, 3.36, 2.11, 0.61, 1.49, 2.84, 2.19, 1.03, 1.32],
+                [1041.26, 38.33, 6.47, 3.73, 5.66, 3.45, 0.00, 1.19, 5.08, 18.98, 499.74, 168.60],
+                [17.44, 13.35, 2.75, 2.40, 4.13, 3.14, 0.00, 1.10, 4.50, 10.04, 22.49, 17.12]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal CH–O",
+                [2, 3, 7, 8],
+                [1.50, 1.33, 1.00, 2.12, 2.83, 1.52, 0.56, 2.00, 3.35, 1.98, 0.00, 0.29],
+                [12.64, 6.66, 1.25, 0.00, 1.08, 13.37, 448.53, 104.19, 182.30, 11.63, 2.65, 8.23],
+                [5.13, 4.02, 1.26, 0.00, 0.69, 5.67, 24.08, 19.69, 25.21, 8.73, 0.23, 4.40]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal O–CH2",
+                [3, 4, 5, 6],
+                [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [36.23, 18.51, 8.10, 2.24, 2.72, 1.30, 0.00, 1.52, 2.67, 4.13, 18.97, 28.36],
+                [7.70, 6.21, 2.50, 1.58, 2.35, 1.34, 0.00, 1.53, 2.45, 2.46, 4.81, 7.86]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal O–CH2",
+                [3, 7, 8, 9],
+                [1.26, 0.53, 0.00, 1.34, 2.51, 1.60, 0.61, 1.57, 2.52, 1.39, 0.00, 0.48],
+                [77.04, 16.58, 6.65, 2.20, 2.11, 0.68, 0.00, 1.74, 2.38, 15.92, 184.04, 79.26],
+                [9.82, 5.36, 1.87, 1.71, 1.77, 0.53, 0.00, 1.75, 1.90, 5.05, 13.48, 15.74]
+            },
+            {
+                "2-ethyl-1,3-dioxolane",
+                "acetal C–C",
+                [0, 1, 2, 3],
+                [2.85, 1.46, 0.00, 1.41, 2.86, 1.43, 0.05, 1.67, 3.29, 1.78, 0.09, 1.37],
+                [6.11, 3.65, 0.62, 3.09, 5.56, 2.93, 0.00, 1.97, 4.26, 2.10, 0.16, 3.33],
+                [4.94, 2.97, 0.35, 2.54, 4.88, 2.93, 0.06, 1.91, 4.07, 2.05, 0.00, 2.87]
+            },
+            {
+                "(3,3-dimethoxypropyl)benzene",
+                "acetal C–C",
+                [1, 2, 3, 4],
+                [2.89, 1.47, 0.00, 1.44, 2.91, 1.50, 0.14, 1.74, 3.30, 1.76, 0.11, 1.44],
+                [58.19, 9.16, 0.00, 3.94, 6.66, 3.48, 0.56, 3.36, 5.25, 5.45, 28.74, 41.27],
+                [18.72, 7.00, 0.00, 4.16, 6.00, 2.62, 0.58, 3.86, 5.14, 4.56, 13.55, 32.14]
+            },
+            {
+                "(3,3-dimethoxypropyl)benzene",
+                "acetal CH–O",
+                [0, 1, 2, 3],
+                [1.55, 1.34, 1.02, 2.16, 2.84, 1.51, 0.60, 2.08, 3.37, 1.94, 0.00, 0.36],
+                [45.80, 11.43, 0.00, 0.67, 2.13, 11.43, 1014.16, 297.94, 60.61, 13.43, 223.74, 264.57],
+                [11.24, 8.22, 0.71, 0.00, 0.84, 3.11, 8.88, 16.84, 12.81, 5.35, 9.36, 13.92]
+            },
+            {
+                "(3,3-dimethoxypropyl)benzene",
+                "acetal CH–O",
+                [1, 2, 11, 12],
+                [3.29, 1.98, 0.57, 1.53, 2.81, 2.06, 0.94, 1.30, 1.52, 0.33, 0.00, 1.93],
+                [5.79, 3.59, 0.00, 1.27, 3.72, 3.97, 8.32, 37.77, 399.17, 191.97, 640.78, 13.08],
+                [4.12, 2.53, 0.00, 1.61, 3.60, 3.66, 4.90, 11.58, 14.35, 13.41, 8.00, 5.22]
+            },
+            {
+                "2-propyl-1,3-dioxane",
+                "acetal C–C",
+                [1, 2, 3, 4],
+                [2.87, 1.37, 0.06, 1.75, 3.29, 1.71, 0.10, 1.45, 2.85, 1.39, 0.00, 1.49],
+                [6.50, 3.47, 0.00, 2.05, 4.35, 1.95, 0.15, 3.91, 6.74, 3.57, 0.40, 3.64],
+                [5.32, 3.14, 0.00, 2.12, 4.21, 2.06, 0.03, 3.35, 5.31, 2.81, 0.21, 3.15]
             },
         };
 
