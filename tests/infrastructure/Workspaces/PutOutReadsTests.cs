@@ -191,6 +191,41 @@ public sealed class PutOutReadsTests : IDisposable
                 },
                 null
             ),
+            ["the join code that an invitation sends"] = (
+                () =>
+                    _ports.AnswerWith<IWorkspaceCodeRepository>(
+                        "GetWorkspaceCode",
+                        _ => Held<WorkspaceCodePermission>()
+                    ),
+                () =>
+                {
+                    Make<CollaborationController>();
+                    _ports.Get<CollaborationViewModel>().PendingInviteUserId.Value = new("u2");
+                    _ports
+                        .Get<ShareWorkspaceViewModel>()
+                        .AfterShareCommand.Execute((_workspace, PermissionLevel.Editor));
+                },
+                null
+            ),
+            ["the user's own permissions in the collaborators panel"] = (
+                () =>
+                {
+                    _ports.Answer<IAccountApiConnector>("get_IsAuthSetupCompleted", new ReactiveProperty<bool>(true));
+                    _ports.AnswerWith<IPermissionRepository>(
+                        "GetOwnPermissions",
+                        _ => Held<(Permission[], ProjectPermission[])>()
+                    );
+                },
+                () =>
+                {
+                    // Its first read, as the login is set up, is of this workspace too.
+                    var panel = _ports.Get<CollaborationViewModel>();
+                    panel.LoadedWorkspaceId = _workspace;
+                    Make<CollaborationController>();
+                    panel.RefreshPermissionsCommand.Execute(Unit.Default);
+                },
+                null
+            ),
             ["the workspace's display"] = (
                 () =>
                     _ports.AnswerWith<ISceneDisplayQueryRepository>(
