@@ -12961,6 +12961,10 @@ public sealed partial class TorsionStrainTests
     /// the whole fields of the two builds agree at r 0.65, while their relaxed scans agree within 0.01 kcal/mol. These
     /// are relaxed as above, with the starts taken over the bonds one further from the bond as well, the amino group's
     /// among them.
+    /// An amide's nitrogen's bond to a cyclobutyl or a cyclopentyl carbon, whose ring carries a chain on either side
+    /// as a pentan-3-yl group does, is held here with those, beside relaxed scans made as above from the rigid turn's
+    /// start: a rigid turn drives the puckered ring's far carbons into the carbonyl's oxygen (the whole field tops at
+    /// 21 and 22 kcal/mol, highest near 90° as well as syn), which the molecule takes away by its ring's pucker.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -14132,6 +14136,22 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [3.17, 2.85, 1.77, 1.19, 1.29, 1.95, 2.11, 1.27, 0.21, 0.00, 0.78, 2.31],
                 [2.48, 1.91, 0.78, 0.00, 0.16, 0.90, 1.44, 0.90, 0.16, 0.00, 0.79, 1.92]
+            },
+            {
+                "N-cyclobutylacetamide",
+                "amide N",
+                [1, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [17.65, 12.62, 8.41, 20.99, 6.99, 0.88, 0.00, 0.48, 0.62, 0.11, 0.35, 4.10],
+                [4.55, 4.11, 3.21, 4.74, 3.23, 0.62, 0.02, 0.31, 0.40, 0.00, 0.24, 2.29]
+            },
+            {
+                "N-cyclopentylacetamide",
+                "amide N",
+                [1, 3, 4, 5],
+                [1.88, 1.00, 0.00, 0.85, 2.37, 2.18, 0.92, 0.77, 1.46, 1.33, 0.84, 1.34],
+                [22.19, 18.73, 4.18, 18.32, 14.99, 5.92, 0.49, 0.00, 1.13, 0.58, 0.81, 6.87],
+                [5.49, 4.62, 1.31, 4.57, 5.49, 4.79, 0.84, 0.20, 0.98, 0.00, 0.86, 4.06]
             },
         };
 
