@@ -79,6 +79,8 @@ public static partial class TorsionStrainCalculator
     {
         if ((DichalcogenDihedral(molecule, bond) ?? SulfinamideDihedral(molecule, bond)) is { } dihedral)
             AddDecidingDihedral(strains, coordinates, dihedral);
+        else if (TertiarySulfinamideBond(molecule, bond) is { } tertiarySulfinamide)
+            AddTertiarySulfinamideTerm(strains, coordinates, tertiarySulfinamide);
         else if (BesideDisulfideEnds(molecule, bond) is { } besideDisulfide)
             AddBondTerm(strains, coordinates, molecule, TorsionTerm.BesideDisulfide, besideDisulfide, [], 0, 0);
         else if (HydroxylamineBond(molecule, bond) is var (nitrogen, oxygen, onNitrogen, carbon, form))

@@ -295,6 +295,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DialkylAmideNitrogenBond(molecule, read) is { } dialkylAmide)
+            {
+                AddDialkylAmideTerm(strains, coordinates, dialkylAmide);
+                continue;
+            }
+
             if (PhosphorylEster(molecule, read) is { } phosphoryl)
             {
                 AddPhosphorylEsterTerm(strains, coordinates, phosphoryl);
@@ -1232,6 +1238,7 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Scaled(theta),
                 _ when SulfonylNitrogenForm(term) is { } form => form.Scaled(theta),
                 _ when HeteroarylSulfonamideForm(term) is { } form => form.Scaled(theta),
+                _ when DialkylAmideForm(term) is { } form => form.Scaled(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
                 TorsionTerm.ArenesulfonylFluoride => ArenesulfonylFluorideStrain(theta),
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),

@@ -281,4 +281,16 @@ public enum TorsionTerm
     /// syn, higher anti, highest near perpendicular.
     /// </summary>
     AlkoxyAcetamide,
+
+    /// <summary>
+    /// From the substituent of a CH2 on an N,N-dialkyl amide's flat nitrogen, across the CH2's bond to it, to the acyl
+    /// carbon, where the CH2 stands on the carbonyl oxygen's side: lowest perpendicular, highest syn.
+    /// </summary>
+    DialkylAmideOxygenSide,
+
+    /// <summary>
+    /// As <see cref="DialkylAmideOxygenSide" />, where the CH2 stands on the side of the acyl carbon's other
+    /// substituent or of a thiocarbonyl's sulfur: steeper towards syn.
+    /// </summary>
+    DialkylAmideSubstituentSide,
 }

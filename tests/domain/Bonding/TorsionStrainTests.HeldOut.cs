@@ -44,7 +44,8 @@ public sealed partial class TorsionStrainTests
     /// pyrimidine's between its nitrogens; and bonds between heteroatoms and beside them: a disulfide's S–S and a
     /// carbon's bond to its sulfur (below, against relaxed scans), a dialkyl peroxide's O–O and C–O and a
     /// hydroperoxide's C–O, a hydrazine's, an N-acyl hydrazine's, a hydrazone's and an N-nitrosamine's N–N, an O-alkyl
-    /// hydroxylamine's N–O and C–O, an N-alkoxyamide's N–O, a sulfenamide's S–N and C–S, a sulfinamide's S–N and C–S,
+    /// hydroxylamine's N–O and C–O, an N-alkoxyamide's N–O, a sulfenamide's S–N and C–S, a sulfinamide's S–N and C–S, a tertiary sulfinamide's S–N, its
+    /// nitrogen's two carbons in a ring or not, and the C–S and C–C bonds beside it,
     /// C–C bonds with a fluorine against a fluorine or an oxygen (the gauche effect), beside a fluorine, a CF3 group, a
     /// tert-butyl group (and a thioether's, an ether's and an amide's nitrogen's bond to one), a nitrile, an alkyne, a thiol and a silicon, a
     /// silane's C–Si, an aldimine's and an N-benzylidene amine's N–C, a ketimine's N–C (below, against relaxed scans),
@@ -10888,6 +10889,69 @@ public sealed partial class TorsionStrainTests
                 [0.01, 0.26, 0.60, 0.72, 0.58, 0.24, 0.00, 0.15, 0.60, 0.83, 0.57, 0.13],
                 [8.21, 4.52, 0.86, 0.00, 1.01, 4.95, 8.28, 4.07, 0.73, 0.10, 0.84, 4.39]
             },
+            {
+                "N,N-dimethylethanesulfinamide",
+                "sulfinyl C–S",
+                [0, 1, 2, 3],
+                [1.79, 1.04, 0.00, 0.75, 1.79, 1.04, 0.00, 0.75, 1.79, 1.04, 0.00, 0.75],
+                [3.73, 1.67, 0.00, 1.76, 2.61, 5.30, 110.03, 52.52, 65.36, 11.10, 2.03, 2.70]
+            },
+            {
+                "N,N-dimethylethanesulfinamide",
+                "tertiary sulfinamide S–N",
+                [1, 2, 4, 5],
+                [1.02, 0.32, 0.00, 0.39, 1.10, 1.42, 1.02, 0.31, 0.00, 0.39, 1.10, 1.42],
+                [17.93, 10.77, 3.41, 0.07, 0.00, 1.61, 14.41, 18.68, 17.39, 8.28, 8.15, 13.40]
+            },
+            {
+                "1-methylsulfinylpyrrolidine",
+                "tertiary sulfinamide S–N",
+                [0, 1, 3, 4],
+                [0.99, 0.29, 0.00, 0.42, 1.12, 1.40, 0.99, 0.29, 0.00, 0.42, 1.12, 1.40],
+                [19.20, 12.55, 4.40, 0.00, 0.02, 2.07, 8.68, 15.26, 15.85, 9.68, 7.81, 13.15]
+            },
+            {
+                "1-ethylsulfinylpiperidine",
+                "sulfinyl C–S",
+                [0, 1, 2, 3],
+                [1.79, 1.03, 0.00, 0.76, 1.79, 1.03, 0.00, 0.76, 1.80, 1.03, 0.00, 0.76],
+                [3.79, 1.40, 0.00, 2.20, 2.54, 6.23, 215.18, 78.57, 119.48, 12.10, 1.64, 3.18]
+            },
+            {
+                "1-ethylsulfinylpiperidine",
+                "tertiary sulfinamide S–N",
+                [1, 2, 4, 5],
+                [1.04, 0.32, 0.00, 0.40, 1.13, 1.45, 1.04, 0.32, 0.00, 0.40, 1.13, 1.45],
+                [15.93, 9.83, 3.12, 0.00, 0.00, 1.38, 12.59, 17.96, 18.61, 9.49, 7.51, 11.42]
+            },
+            {
+                "N,N-dimethylbutane-1-sulfinamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.83, 0.00, 1.70, 3.09, 1.62, 0.19, 1.60, 3.10, 1.73, 0.00, 0.80],
+                [10.62, 5.98, 1.63, 2.20, 4.12, 2.06, 0.00, 2.11, 4.15, 2.25, 2.29, 6.79]
+            },
+            {
+                "N,N-dimethylbutane-1-sulfinamide",
+                "C–C",
+                [1, 2, 3, 4],
+                [3.08, 1.53, 0.00, 1.34, 2.87, 1.85, 0.74, 1.95, 2.84, 1.21, 0.03, 1.68],
+                [23.87, 11.06, 1.60, 1.82, 3.98, 1.92, 0.00, 2.24, 3.71, 1.79, 8.83, 18.38]
+            },
+            {
+                "N,N-dimethylbutane-1-sulfinamide",
+                "sulfinyl C–S",
+                [2, 3, 4, 5],
+                [1.79, 1.04, 0.00, 0.75, 1.79, 1.04, 0.00, 0.75, 1.79, 1.04, 0.00, 0.75],
+                [4.50, 1.68, 0.00, 2.59, 3.06, 4.08, 211.85, 132.25, 274.87, 20.96, 2.11, 3.65]
+            },
+            {
+                "N,N-dimethylbutane-1-sulfinamide",
+                "tertiary sulfinamide S–N",
+                [3, 4, 6, 7],
+                [1.04, 0.32, 0.00, 0.40, 1.11, 1.43, 1.04, 0.32, 0.00, 0.40, 1.11, 1.43],
+                [12.50, 7.31, 2.12, 0.00, 0.04, 1.26, 11.32, 16.03, 15.72, 7.80, 6.83, 10.63]
+            },
         };
 
     /// <summary>
@@ -10992,7 +11056,7 @@ public sealed partial class TorsionStrainTests
     /// kcal/mol, highest where the dihedral's own end atoms meet syn, with no clash beyond them. The bonds between
     /// heteroatoms that have torsion terms stay held against them: a disulfide's S–S (8.52 kcal/mol), a peroxide's O–O
     /// (2.00), a hydrazine's N–N (1.50), a hydrazone's and an N-nitrosamine's N–N (7.20), an O-alkyl hydroxylamine's
-    /// N–O (1.96) and an N-alkoxyamide's (2.27 to 2.38), a sulfinamide's S–N (1.37 to 1.38) and a sulfenamide's (0.75 to 0.83), each more than RT, with the
+    /// N–O (1.96) and an N-alkoxyamide's (2.27 to 2.38), a sulfinamide's S–N (1.37 to 1.38, and a tertiary one's 1.40 to 1.45) and a sulfenamide's (0.75 to 0.83), each more than RT, with the
     /// whole field's highest points where the dihedral's own end atoms meet; a peroxide's and a hydroxylamine's C–O
     /// bond (0.60, as much as RT) stay with them as a sulfamate ester's does. So does a thioether's bond to a
     /// tert-butyl group: each of its staggered forms puts one methyl anti and two gauche, so that there is no gauche or

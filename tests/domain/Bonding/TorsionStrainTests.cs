@@ -459,7 +459,8 @@ public sealed partial class TorsionStrainTests
     /// the C–C bonds of 1,2-difluoroethane and 2-fluoroethanol, and its weight in its bond's mean on those of
     /// 2-fluoropropan-1-ol and 3-fluorobutan-2-ol; the disulfide's form on dimethyl disulfide's S–S bond, and that of a
     /// carbon's bond to a disulfide's sulfur on diethyl disulfide's C–S bonds, held against their relaxed scans; the
-    /// in-plane term of a sulfinamide's S–N bond on N-methylmethanesulfinamide; the hydroxylamine's lone-pair form on
+    /// in-plane term of a sulfinamide's S–N bond on N-methylmethanesulfinamide, and its sum from a tertiary
+    /// sulfinamide's two carbons to the sulfur's carbon and oxygen on N,N-dimethylmethanesulfinamide; the hydroxylamine's lone-pair form on
     /// N,O-dimethylhydroxylamine's N–O bond, and the N-alkoxyamide's on N-methoxyacetamide's; the twist of an amide whose nitrogen carries one heavy substituent and a hydrogen, read to the line that bisects the two, on N-methoxybenzamide's C(=O)–N bond; the staggered term of a tert-butyl group on an amide's nitrogen on N-tert-butylacetamide's bond to it, held against the whole field; the perpendicular term of a peroxide's O–O bond on diethyl peroxide; and the
     /// anti term of a carbon against a heterocumulene's or an azo compound's nitrogen on ethyl isocyanate, isopropyl
     /// isocyanate and 2-phenylazopropane, held against the whole field, as the held-out test says why, and against a
@@ -2165,6 +2166,11 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [4.13, 4.00, 0.02, 0.51, 1.32, 0.57, 0.00, 0.58, 1.36, 0.84, 0.01, 4.22]
             },
+            {
+                "N,N-dimethylmethanesulfinamide",
+                [0, 1, 3, 4],
+                [1.02, 0.31, 0.00, 0.40, 1.11, 1.42, 1.02, 0.31, 0.00, 0.40, 1.11, 1.42]
+            },
         };
 
     [Theory]
@@ -2402,6 +2408,8 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.SulfonylHydrazoneHydrogen
                     or TorsionTerm.ArylSulfonylHydrazone
                     or TorsionTerm.ArylSulfonylHydrazoneHydrogen
+                    or TorsionTerm.DialkylAmideOxygenSide
+                    or TorsionTerm.DialkylAmideSubstituentSide
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
@@ -2594,6 +2602,14 @@ public sealed partial class TorsionStrainTests
                 total += thioamide;
                 continue;
             }
+            if (
+                DialkylAmideNitrogenStraight(coordinates, elements, bonds, j, k, Planar, OwnPlanar, Linear) is
+                { } dialkylAmide
+            )
+            {
+                total += dialkylAmide;
+                continue;
+            }
             if (PhosphorylEster(j, k, atJ, atK) is { } phosphoryl)
             {
                 total += phosphoryl;
@@ -2677,6 +2693,14 @@ public sealed partial class TorsionStrainTests
             if (BenzylSulfur() is { } benzylSulfur)
             {
                 total += benzylSulfur;
+                continue;
+            }
+            if (
+                TertiarySulfinamideStraight(coordinates, elements, bonds, j, k, Planar, Linear) is
+                { } tertiarySulfinamide
+            )
+            {
+                total += tertiarySulfinamide;
                 continue;
             }
             if (Heteroatom(j, k, atJ, atK) is { } heteroatom)
