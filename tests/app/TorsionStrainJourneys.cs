@@ -16,7 +16,7 @@ namespace Tavrel.App.Tests;
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
 /// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
 /// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
-/// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide and 2-phenylpropanamide, each at a minimum of the MMFF94 force field with
+/// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide and N,N-diethylacetamide, each at a minimum of the MMFF94 force field with
 /// its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -131,6 +131,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("pivalamide", "N-methylpivalamide.sdf", 1, 2, 4, 5, 60, null)]
     [InlineData("ammonium", "4-aminobutanoate.sdf", 0, 1, 2, 3, -60, null)]
     [InlineData("branched-aryl-amide", "2-phenylpropanamide.sdf", 5, 1, 2, 4, 0, null)]
+    // An ethyl on an amide's flat nitrogen stands perpendicular to its plane, on either face.
+    [InlineData("dialkyl-amide", "N,N-diethylacetamide.sdf", 0, 1, 2, 5, 90, null, 180)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

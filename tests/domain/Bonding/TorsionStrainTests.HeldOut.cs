@@ -29,7 +29,8 @@ public sealed partial class TorsionStrainTests
     /// carbon, with the side chains' own bonds; a tetrahedral carbon against a carboxylate's carbon across a C–C bond;
     /// an oxime ether's
     /// N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; a thioester's, a thiocarbamate's and a dithiocarbamate's C–S and
-    /// S–CH2, a thiono ester's C–O, a thiourea's C–N; an alkyl ester's O–P bond to a phosphonate, a phosphonate monoester's anion or a phosphoramidate, an aryl ring's bond to such an anion's phosphorus,
+    /// S–CH2, a thiono ester's C–O, a thiourea's C–N, an N-ethyl urea's and carbamate's NH–CH2, and the other bonds of
+    /// N,N-dialkyl amides, thioamides, ureas, carbamates and dithiocarbamates; an alkyl ester's O–P bond to a phosphonate, a phosphonate monoester's anion or a phosphoramidate, an aryl ring's bond to such an anion's phosphorus,
     /// and to a monoester's phosphate or a thiophosphate, a phosphoramidate's N–P and a phosphonate's C–P; and planar–planar
     /// biaryls, aryl amides, enones, esters and amides, among them N-alkoxy, N-hydroxy, N-aryl and N-alkyl amides,
     /// whose nitrogen may stand pyramidal; and the fragments of drugs: heteroaryl biaryls and N-aryl
@@ -10952,6 +10953,244 @@ public sealed partial class TorsionStrainTests
                 [1.04, 0.32, 0.00, 0.40, 1.11, 1.43, 1.04, 0.32, 0.00, 0.40, 1.11, 1.43],
                 [12.50, 7.31, 2.12, 0.00, 0.04, 1.26, 11.32, 16.03, 15.72, 7.80, 6.83, 10.63]
             },
+            {
+                "N,N-diethylpropanamide",
+                "amide C–N",
+                [1, 2, 5, 6],
+                [0.00, 6.30, 18.75, 24.90, 18.61, 6.16, 0.00, 6.29, 18.74, 24.91, 18.61, 6.16],
+                [0.00, 4.59, 15.06, 20.32, 17.10, 9.49, 5.85, 11.08, 18.91, 21.53, 15.20, 5.14]
+            },
+            {
+                "N,N-diethylpropanamide",
+                "amide carbonyl",
+                [2, 5, 7, 8],
+                [0.00, 0.25, 1.01, 1.94, 1.94, 0.79, 0.04, 0.79, 1.97, 1.98, 0.99, 0.19],
+                [186.49, 95.26, 27.93, 3.61, 4.86, 2.11, 0.00, 2.71, 4.71, 3.49, 45.32, 92.13]
+            },
+            {
+                "N,N-dipropylacetamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.16, 1.74, 0.05, 1.37, 3.08, 2.01, 0.63, 1.88, 3.12, 1.53, 0.00, 1.52],
+                [24.07, 1.58, 0.00, 1.52, 2.52, 1.46, 1.41, 2.22, 4.31, 70.15, 111.15, 177.40]
+            },
+            {
+                "N,N-dipropylacetamide",
+                "amide C–N",
+                [2, 3, 7, 8],
+                [0.15, 3.36, 15.30, 23.88, 20.25, 8.17, 0.00, 3.82, 15.59, 23.70, 20.30, 8.67],
+                [16.64, 5.13, 15.68, 18.96, 14.02, 5.17, 0.00, 2.44, 11.40, 17.90, 15.33, 10.66]
+            },
+            {
+                "N,N-dipropylacetamide",
+                "C–C",
+                [3, 4, 5, 6],
+                [3.35, 1.83, 0.04, 1.35, 3.12, 2.11, 0.79, 2.02, 3.15, 1.47, 0.00, 1.66],
+                [3241.16, 133.96, 39.29, 6.66, 7.84, 2.64, 0.00, 6.06, 7.85, 4.60, 363.50, 668.16]
+            },
+            {
+                "N,N-diethylformamide",
+                "amide C–N",
+                [1, 2, 5, 6],
+                [0.00, 6.58, 19.28, 25.29, 18.51, 5.82, 0.01, 6.78, 19.27, 25.09, 18.52, 6.02],
+                [0.19, 6.28, 17.89, 23.49, 17.08, 5.20, 0.00, 6.37, 17.88, 23.39, 17.29, 5.65]
+            },
+            {
+                "N-ethyl-N-methylacetamide",
+                "amide C–N",
+                [1, 2, 4, 5],
+                [0.02, 7.26, 19.54, 24.69, 17.63, 5.32, 0.00, 7.06, 19.49, 24.77, 17.54, 5.13],
+                [0.00, 8.52, 17.85, 20.83, 16.05, 9.24, 2.81, 7.09, 16.15, 20.53, 14.08, 4.91]
+            },
+            {
+                "methyl-N,N-dipropyldithiocarbamate",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.18, 1.71, 0.05, 1.40, 3.09, 1.99, 0.64, 1.91, 3.12, 1.49, 0.00, 1.56],
+                [21.13, 1.74, 0.00, 1.51, 2.58, 1.51, 1.54, 2.18, 4.75, 117.05, 118.30, 213.46]
+            },
+            {
+                "methyl-N,N-dipropyldithiocarbamate",
+                "thioamide C–N",
+                [2, 3, 7, 8],
+                [0.00, 3.46, 14.99, 23.07, 19.62, 8.08, 0.00, 3.46, 14.99, 23.07, 19.62, 8.08],
+                [2.06, 22.08, 32.41, 37.87, 6.46, 0.00, 1.72, 31.18, 52.33, 68.44, 45.58, 5.31]
+            },
+            {
+                "methyl-N,N-dipropyldithiocarbamate",
+                "C–C",
+                [3, 4, 5, 6],
+                [3.32, 1.72, 0.02, 1.43, 3.12, 2.04, 0.77, 2.06, 3.12, 1.39, 0.00, 1.73],
+                [1642.66, 70.77, 18.88, 4.89, 4.52, 0.60, 0.00, 5.75, 4.71, 16.69, 3383.07, 311.58]
+            },
+            {
+                "methyl-N,N-dipropyldithiocarbamate",
+                "thioester C–S",
+                [3, 7, 9, 10],
+                [0.00, 0.59, 2.00, 2.82, 2.23, 0.82, 0.00, 0.59, 2.00, 2.82, 2.23, 0.82],
+                [453.04, 320.40, 1046.95, 7.00, 0.73, 5.15, 10.09, 8.73, 2.73, 0.00, 0.41, 24.36]
+            },
+            {
+                "1,1-diethylurea",
+                "amide C–N",
+                [1, 2, 5, 6],
+                [0.00, 6.02, 18.30, 24.55, 18.51, 6.23, 0.00, 6.05, 18.32, 24.55, 18.52, 6.25],
+                [0.00, 5.17, 14.37, 19.83, 16.52, 9.71, 4.24, 7.08, 15.01, 19.81, 15.10, 6.35]
+            },
+            {
+                "1,1-diethyl-3-methylurea",
+                "amide C–N",
+                [1, 2, 5, 6],
+                [0.00, 6.12, 18.41, 24.58, 18.47, 6.18, 0.00, 6.11, 18.40, 24.58, 18.47, 6.17],
+                [0.00, 4.22, 13.18, 18.24, 14.49, 13.59, 9.23, 13.10, 19.19, 18.29, 13.07, 4.96]
+            },
+            {
+                "1,1-diethyl-3-methylurea",
+                "amide C–N",
+                [2, 5, 7, 8],
+                [0.19, 6.83, 17.40, 20.50, 13.67, 4.01, 0.00, 5.00, 15.08, 21.00, 16.21, 5.21],
+                [190.25, 131.33, 19.79, 17.43, 10.95, 3.14, 0.00, 3.32, 11.75, 17.70, 21.71, 249.31]
+            },
+            {
+                "methyl-N,N-diethylcarbamate",
+                "carbamate C–N",
+                [1, 2, 5, 6],
+                [0.00, 6.41, 18.70, 24.58, 18.16, 5.87, 0.00, 6.42, 18.70, 24.58, 18.16, 5.88],
+                [0.00, 5.26, 16.05, 21.30, 15.86, 6.46, 1.45, 6.40, 16.84, 21.38, 15.60, 5.26]
+            },
+            {
+                "methyl-N,N-diethylcarbamate",
+                "ester C–O",
+                [2, 5, 7, 8],
+                [0.25, 3.06, 9.08, 12.83, 10.20, 3.50, 0.00, 3.69, 10.35, 12.79, 8.92, 2.94],
+                [1063.67, 342.88, 157.39, 16.08, 9.79, 3.23, 0.00, 3.47, 10.03, 18.39, 272.97, 308.28]
+            },
+            {
+                "methyl-N,N-dipropylcarbamate",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.20, 1.83, 0.06, 1.31, 3.08, 2.08, 0.67, 1.87, 3.14, 1.59, 0.00, 1.49],
+                [24.98, 3.98, 0.00, 2.21, 3.89, 2.12, 1.00, 3.27, 3.92, 6.57, 46.25, 28.54]
+            },
+            {
+                "methyl-N,N-dipropylcarbamate",
+                "carbamate C–N",
+                [2, 3, 7, 8],
+                [0.00, 5.18, 17.36, 24.38, 19.26, 7.08, 0.01, 5.12, 17.33, 24.40, 19.23, 7.02],
+                [0.00, 4.44, 15.16, 20.85, 16.13, 6.65, 2.17, 4.75, 14.39, 20.62, 15.87, 5.63]
+            },
+            {
+                "methyl-N,N-dipropylcarbamate",
+                "C–C",
+                [3, 4, 5, 6],
+                [3.22, 1.40, 0.00, 1.67, 3.16, 1.83, 0.71, 2.16, 3.05, 1.23, 0.10, 1.95],
+                [6.51, 5.81, 4.82, 5.43, 3.45, 1.57, 0.00, 1.67, 2.83, 0.73, 0.08, 4.21]
+            },
+            {
+                "methyl-N,N-dipropylcarbamate",
+                "ester C–O",
+                [3, 7, 9, 10],
+                [0.25, 3.01, 9.01, 12.81, 10.27, 3.58, 0.00, 3.60, 10.29, 12.81, 8.99, 2.99],
+                [1615.80, 596.33, 560.97, 86.18, 10.44, 3.25, 0.00, 3.35, 9.78, 16.50, 253.45, 833.28]
+            },
+            {
+                "N-ethylurea",
+                "amide N",
+                [0, 1, 2, 3],
+                [1.24, 0.46, 0.07, 0.30, 0.34, 0.29, 0.80, 1.30, 0.81, 0.00, 0.24, 1.15],
+                [13.60, 11.51, 2.06, 0.53, 1.11, 0.58, 0.64, 1.50, 1.33, 0.00, 1.40, 10.01]
+            },
+            {
+                "N-ethylurea",
+                "amide C–N",
+                [1, 2, 3, 4],
+                [0.74, 8.62, 17.66, 18.75, 11.61, 2.90, 0.00, 6.02, 16.25, 20.54, 13.78, 3.22],
+                [9.15, 19.36, 20.89, 18.88, 11.94, 3.65, 0.00, 4.78, 14.27, 18.70, 14.59, 12.50]
+            },
+            {
+                "1,3-diethylurea",
+                "amide N",
+                [0, 1, 2, 3],
+                [1.11, 1.00, 0.26, 0.00, 0.58, 1.10, 0.90, 0.47, 0.30, 0.20, 0.15, 0.55],
+                [14.60, 11.60, 1.77, 0.00, 1.16, 1.34, 0.75, 0.80, 1.17, 0.46, 1.94, 11.70]
+            },
+            {
+                "1,3-diethylurea",
+                "amide C–N",
+                [1, 2, 3, 4],
+                [0.00, 3.40, 12.60, 19.74, 17.83, 7.98, 0.44, 4.03, 14.97, 20.98, 15.90, 5.61],
+                [0.00, 2.92, 10.88, 18.04, 24.56, 17.38, 11.37, 11.46, 13.95, 18.29, 13.72, 4.65]
+            },
+            {
+                "1,3-diethylurea",
+                "amide C–N",
+                [2, 3, 5, 6],
+                [0.39, 7.44, 17.44, 19.91, 13.17, 3.89, 0.00, 5.13, 15.40, 21.02, 15.57, 4.59],
+                [11.72, 16.65, 25.25, 18.35, 11.42, 3.35, 0.00, 4.19, 13.22, 18.25, 14.28, 11.30]
+            },
+            {
+                "1,3-diethylurea",
+                "amide N",
+                [3, 5, 6, 7],
+                [1.12, 0.54, 0.15, 0.21, 0.30, 0.45, 0.89, 1.12, 0.61, 0.00, 0.26, 1.01],
+                [14.69, 11.76, 1.95, 0.48, 1.18, 0.79, 0.74, 1.37, 1.18, 0.00, 1.78, 11.69]
+            },
+            {
+                "ethyl-N-ethylcarbamate",
+                "amide N",
+                [0, 1, 2, 3],
+                [1.24, 1.15, 0.24, 0.00, 0.81, 1.30, 0.82, 0.31, 0.34, 0.31, 0.11, 0.49],
+                [13.44, 9.94, 1.28, 0.00, 1.33, 1.45, 0.60, 0.57, 1.03, 0.45, 2.06, 11.09]
+            },
+            {
+                "ethyl-N-ethylcarbamate",
+                "carbamate C–N",
+                [1, 2, 3, 4],
+                [0.00, 3.66, 14.64, 22.37, 19.51, 8.99, 1.54, 5.00, 15.99, 23.09, 18.83, 7.38],
+                [0.00, 3.39, 14.47, 23.09, 23.44, 14.83, 5.50, 7.32, 16.59, 23.34, 19.40, 7.95]
+            },
+            {
+                "ethyl-N-ethylcarbamate",
+                "ester C–O",
+                [2, 3, 5, 6],
+                [0.24, 3.25, 9.32, 12.86, 9.92, 3.18, 0.00, 3.98, 10.55, 12.67, 8.62, 2.72],
+                [57.02, 47.76, 59.41, 16.36, 9.66, 3.06, 0.00, 3.87, 10.53, 13.79, 15.72, 45.16]
+            },
+            {
+                "ethyl-N-ethylcarbamate",
+                "ester O",
+                [3, 5, 6, 7],
+                [0.00, 0.26, 0.58, 0.69, 0.87, 1.25, 1.42, 1.16, 0.85, 0.74, 0.56, 0.17],
+                [43.29, 43.80, 7.51, 1.17, 2.45, 1.30, 0.00, 0.44, 1.05, 0.16, 4.13, 35.15]
+            },
+            {
+                "tert-butyl-N-ethylcarbamate",
+                "amide N",
+                [0, 1, 2, 3],
+                [1.07, 0.90, 0.24, 0.00, 0.50, 1.00, 0.93, 0.56, 0.30, 0.16, 0.20, 0.62],
+                [15.96, 13.62, 1.85, 0.00, 1.08, 1.11, 0.62, 0.84, 1.12, 0.28, 1.93, 11.43]
+            },
+            {
+                "tert-butyl-N-ethylcarbamate",
+                "carbamate C–N",
+                [1, 2, 3, 4],
+                [0.00, 4.69, 16.27, 23.57, 19.55, 8.34, 1.46, 6.14, 17.56, 23.88, 18.53, 6.76],
+                [0.00, 4.63, 16.08, 23.67, 20.97, 10.82, 4.63, 8.63, 18.07, 23.86, 18.61, 6.80]
+            },
+            {
+                "tert-butyl-N-ethylcarbamate",
+                "ester C–O",
+                [2, 3, 5, 6],
+                [0.25, 2.99, 8.99, 12.81, 10.29, 3.61, 0.00, 3.58, 10.26, 12.81, 9.02, 3.01],
+                [53.00, 280.15, 36.44, 13.63, 9.40, 3.67, 0.00, 3.78, 9.46, 13.41, 30.73, 261.04]
+            },
+            {
+                "tert-butyl-N-ethylcarbamate",
+                "tert-butyl O",
+                [3, 5, 6, 7],
+                [0.97, 0.58, 0.04, 0.43, 0.97, 0.56, 0.00, 0.39, 0.93, 0.53, 0.00, 0.41],
+                [16.99, 10.47, 0.00, 7.34, 16.42, 20.30, 5.79, 26.16, 33.81, 30.51, 6.05, 15.34]
+            },
         };
 
     /// <summary>
@@ -11209,6 +11448,26 @@ public sealed partial class TorsionStrainTests
     /// drives the carbon across the sulfur into the ring's hydrogens (the whole field tops at 39.8 to 42.6 kcal/mol on
     /// the methyl sulfides here), which the molecule takes away by turning the ring's bond; relaxed, the ring rests
     /// gauche to that carbon, 0.6 to 1.2 kcal/mol higher anti and 3.3 to 4.5 at or near syn.
+    /// So is a CH2's bond to the flat nitrogen of an amide, a thioamide, a urea, a carbamate or a dithiocarbamate that
+    /// carries a second carbon, as an N,N-diethyl or N,N-dipropyl amide's, an N-ethyl-N-methyl one's, an
+    /// N,N-diethylformamide's, a 1,1-diethylurea's or a methyl N,N-dialkylcarbamate's or dithiocarbamate's: a rigid
+    /// turn drives the CH2's substituent into what the acyl carbon holds on its side or into the nitrogen's other chain,
+    /// beyond the dihedral's end atoms (the whole field tops at 9.8 to 145,076 kcal/mol here, least on the carbonyl
+    /// oxygen's side), which the molecule takes away by turning that chain's own bond, while the torsion terms alone,
+    /// which span 1.5 to 2.0 kcal/mol, put the substituent 60° from the nitrogen's other carbon (r of the reading
+    /// against them 0.34 to 0.56), where the relaxed scans and the usual rules put it perpendicular to the amide's
+    /// plane. A single start stays caught on one face of the other chain, so these scans are relaxed as above from
+    /// several starts, the lowest kept at each point: the rigid turn of the minimum and that turn with each bond beside
+    /// the scanned one set in turn to each of its staggered forms (60°, 180° and 300° between two tetrahedral ends; 0°
+    /// to 300° in steps of 60° from the flat nitrogen, whose C–N bond to the acyl carbon stays as it is), and the
+    /// points of two sweeps of the whole turn, one each way from the minimum in steps of 10°, each relaxed from the one
+    /// before it (sixty rounds between the 30° points, four hundred at them). The secondary amides' bond to their NH
+    /// stays held against the whole field above, as a urea's or a carbamate's does: its rigid turn meets nothing beyond
+    /// the carbonyl's oxygen (12 to 16 kcal/mol). Where the CH2 stands on a thiocarbonyl sulfur's side with a
+    /// thiopropanoyl's or a methylthio group's chain across it, as N,N-diethylthiopropanamide's and methyl
+    /// N,N-diethyldithiocarbamate's, even these scans are uneven between angles that mirror each other (8.6 and 6.2
+    /// kcal/mol at 210° and 150°), which no reading of a conformation and its mirror image as one can follow, and those
+    /// molecules are not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -11804,6 +12063,142 @@ public sealed partial class TorsionStrainTests
                 [0.45, 0.05, 0.00, 1.30, 2.40, 1.96, 1.36, 1.96, 2.40, 1.30, 0.00, 0.05],
                 [14.64, 8.41, 2.16, 0.22, 1.47, 0.84, 0.00, 0.86, 1.47, 0.21, 2.47, 8.82],
                 [4.45, 4.71, 0.00, 0.71, 1.41, 0.82, 0.18, 0.80, 1.44, 0.71, 0.00, 4.65]
+            },
+            {
+                "N,N-diethylpropanamide",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.89, 0.54, 0.00, 0.48, 1.37, 1.51, 1.26, 1.47, 1.54, 0.75, 0.00, 0.33],
+                [85.14, 45.72, 16.09, 0.00, 4.41, 20.97, 20.28, 15.58, 3.89, 0.33, 13.83, 63.28],
+                [4.18, 2.37, 1.61, 0.00, 1.16, 3.66, 7.18, 3.66, 1.17, 0.01, 1.61, 2.37]
+            },
+            {
+                "N,N-diethylpropanamide",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.88, 0.45, 0.00, 0.60, 1.46, 1.51, 1.26, 1.48, 1.48, 0.65, 0.00, 0.40],
+                [0.64, 2.17, 1.73, 0.00, 16.06, 37.62, 63.30, 38.63, 10.69, 0.22, 1.38, 0.97],
+                [3.53, 1.97, 1.56, 0.00, 2.86, 6.87, 11.27, 6.89, 2.83, 0.02, 1.55, 1.98]
+            },
+            {
+                "N,N-dipropylacetamide",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [1.04, 0.28, 0.00, 0.88, 1.47, 1.17, 1.23, 1.99, 1.91, 0.68, 0.09, 0.75],
+                [8896.09, 135.22, 5.21, 0.00, 14.74, 428.23, 687.43, 20.87, 3.90, 1.14, 170.83, 121164.56],
+                [4.30, 2.46, 1.17, 0.00, 0.70, 3.22, 7.29, 3.22, 0.68, 0.03, 1.25, 2.46]
+            },
+            {
+                "N,N-dipropylacetamide",
+                "dialkyl amide N–CH2",
+                [2, 3, 4, 5],
+                [1.08, 0.80, 0.07, 0.63, 1.91, 2.03, 1.24, 1.15, 1.49, 0.91, 0.00, 0.27],
+                [2.20, 7.66, 6.70, 0.00, 32.81, 278.67, 136.76, 92.73, 1.82, 4.94, 9.12, 1.78],
+                [4.13, 2.25, 1.07, 0.00, 2.26, 7.17, 11.64, 6.57, 2.02, 0.19, 1.89, 2.47]
+            },
+            {
+                "N,N-diethylformamide",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.91, 0.36, 0.00, 0.74, 1.58, 1.53, 1.26, 1.43, 1.31, 0.46, 0.00, 0.54],
+                [73.66, 60.64, 10.47, 0.38, 3.22, 7.81, 9.58, 9.15, 2.39, 0.00, 14.35, 41.03],
+                [3.72, 2.00, 0.81, 0.00, 0.89, 2.16, 4.30, 2.16, 0.89, 0.00, 0.81, 1.99]
+            },
+            {
+                "N,N-diethylformamide",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.85, 0.34, 0.00, 0.70, 1.47, 1.42, 1.26, 1.58, 1.51, 0.60, 0.01, 0.47],
+                [1.67, 1.07, 0.68, 0.30, 1.51, 7.82, 9.82, 8.31, 2.02, 0.00, 1.03, 2.02],
+                [3.61, 1.90, 0.94, 0.00, 0.93, 2.51, 5.46, 2.51, 0.93, 0.00, 0.94, 1.88]
+            },
+            {
+                "N-ethyl-N-methylacetamide",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.95, 0.56, 0.02, 0.59, 1.59, 1.69, 1.27, 1.34, 1.41, 0.69, 0.00, 0.37],
+                [11.85, 11.70, 3.75, 0.00, 20.66, 361.10, 129.23, 138.58, 4.35, 1.42, 4.22, 10.12],
+                [2.47, 1.72, 0.82, 0.00, 2.68, 6.44, 10.45, 6.44, 2.68, 0.03, 0.81, 1.72]
+            },
+            {
+                "methyl-N,N-dipropyldithiocarbamate",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.97, 0.42, 0.00, 0.62, 1.31, 1.24, 1.22, 1.76, 1.75, 0.70, 0.03, 0.53],
+                [145075.99, 33.80, 0.36, 0.00, 7.66, 118.17, 7270.82, 843.25, 3483.05, 25.70, 475.60, 19626.86],
+                [4.37, 3.12, 2.65, 0.00, 2.25, 8.73, 10.72, 9.12, 3.26, 0.20, 2.33, 2.97]
+            },
+            {
+                "methyl-N,N-dipropyldithiocarbamate",
+                "dialkyl amide N–CH2",
+                [2, 3, 4, 5],
+                [0.93, 0.69, 0.05, 0.53, 1.65, 1.83, 1.27, 1.26, 1.49, 0.87, 0.00, 0.22],
+                [1.62, 0.00, 0.92, 0.35, 1.18, 18.32, 34.54, 19.75, 6.53, 0.30, 5.01, 4.76],
+                [4.48, 2.75, 1.79, 0.00, 1.62, 5.62, 10.14, 7.00, 3.22, 0.09, 2.19, 4.06]
+            },
+            {
+                "1,1-diethylurea",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.91, 0.46, 0.00, 0.57, 1.38, 1.42, 1.26, 1.57, 1.57, 0.68, 0.01, 0.43],
+                [96.98, 51.42, 19.28, 0.00, 11.22, 155.87, 67.26, 58.38, 5.77, 0.32, 15.78, 76.09],
+                [3.86, 2.40, 1.63, 0.00, 2.12, 5.72, 8.79, 5.81, 2.12, 0.61, 1.99, 2.79]
+            },
+            {
+                "1,1-diethylurea",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.85, 0.50, 0.02, 0.58, 1.51, 1.60, 1.26, 1.41, 1.48, 0.72, 0.00, 0.32],
+                [1.75, 2.42, 1.65, 0.00, 2.17, 10.87, 12.76, 10.29, 1.67, 0.35, 1.21, 1.38],
+                [4.28, 3.05, 1.88, 0.00, 2.01, 4.97, 6.65, 2.90, 1.19, 0.61, 1.66, 2.56]
+            },
+            {
+                "1,1-diethyl-3-methylurea",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.89, 0.51, 0.00, 0.50, 1.37, 1.48, 1.26, 1.50, 1.55, 0.73, 0.00, 0.35],
+                [90.92, 49.08, 17.56, 0.00, 4.27, 22.08, 22.19, 17.60, 4.29, 0.20, 14.18, 68.37],
+                [4.34, 3.24, 1.94, 0.00, 1.35, 2.81, 7.23, 2.82, 1.35, 0.01, 1.87, 2.79]
+            },
+            {
+                "1,1-diethyl-3-methylurea",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.89, 0.49, 0.01, 0.57, 1.47, 1.55, 1.27, 1.45, 1.47, 0.67, 0.00, 0.38],
+                [0.51, 4.17, 6.35, 0.00, 7.16, 99.41, 63.68, 82.79, 2.45, 1.14, 5.77, 1.88],
+                [3.95, 2.68, 1.83, 0.00, 2.34, 6.37, 9.20, 6.54, 2.35, 0.00, 1.83, 2.97]
+            },
+            {
+                "methyl-N,N-diethylcarbamate",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.91, 0.57, 0.01, 0.46, 1.39, 1.55, 1.27, 1.44, 1.52, 0.76, 0.00, 0.32],
+                [85.55, 47.35, 16.51, 0.00, 4.15, 18.07, 18.07, 14.37, 3.76, 0.41, 13.98, 58.41],
+                [3.82, 2.30, 1.40, 0.00, 1.24, 3.57, 6.31, 3.58, 1.24, 0.02, 1.38, 2.30]
+            },
+            {
+                "methyl-N,N-diethylcarbamate",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.86, 0.41, 0.00, 0.62, 1.45, 1.47, 1.26, 1.52, 1.51, 0.65, 0.00, 0.41],
+                [1.21, 2.10, 2.12, 0.00, 2.41, 16.16, 19.32, 16.57, 2.12, 0.13, 1.80, 1.56],
+                [3.59, 2.12, 1.73, 0.00, 1.49, 4.78, 8.00, 4.86, 1.50, 0.07, 1.77, 2.13]
+            },
+            {
+                "methyl-N,N-dipropylcarbamate",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.94, 0.32, 0.00, 0.75, 1.44, 1.32, 1.27, 1.72, 1.58, 0.54, 0.02, 0.61],
+                [85.71, 4.76, 0.43, 0.00, 20.54, 624.71, 113.79, 12.28, 39.89, 55893.52, 1479.77, 96.02],
+                [4.41, 3.25, 1.66, 0.00, 1.07, 4.07, 6.97, 3.75, 0.94, 0.17, 1.18, 2.49]
+            },
+            {
+                "methyl-N,N-dipropylcarbamate",
+                "dialkyl amide N–CH2",
+                [2, 3, 4, 5],
+                [0.93, 0.69, 0.03, 0.43, 1.52, 1.75, 1.28, 1.30, 1.50, 0.86, 0.00, 0.22],
+                [7556.98, 64.02, 9.45, 0.00, 3.73, 28.64, 54.13, 344.03, 21.85, 1.60, 46.45, 69.86],
+                [4.16, 2.48, 1.41, 0.00, 1.37, 5.40, 8.65, 5.57, 1.21, 0.35, 2.34, 2.74]
             },
         };
 

@@ -460,7 +460,10 @@ public sealed partial class TorsionStrainTests
     /// 2-fluoropropan-1-ol and 3-fluorobutan-2-ol; the disulfide's form on dimethyl disulfide's S–S bond, and that of a
     /// carbon's bond to a disulfide's sulfur on diethyl disulfide's C–S bonds, held against their relaxed scans; the
     /// in-plane term of a sulfinamide's S–N bond on N-methylmethanesulfinamide, and its sum from a tertiary
-    /// sulfinamide's two carbons to the sulfur's carbon and oxygen on N,N-dimethylmethanesulfinamide; the hydroxylamine's lone-pair form on
+    /// sulfinamide's two carbons to the sulfur's carbon and oxygen on N,N-dimethylmethanesulfinamide; the forms of a
+    /// CH2's substituent against an N,N-dialkyl amide's acyl carbon, on the carbonyl oxygen's side and on the other, on
+    /// the N–CH2 bonds of N,N-diethylacetamide and N,N-diethylthioacetamide, held against their relaxed scans, made as
+    /// the held-out test's of such bonds; the hydroxylamine's lone-pair form on
     /// N,O-dimethylhydroxylamine's N–O bond, and the N-alkoxyamide's on N-methoxyacetamide's; the twist of an amide whose nitrogen carries one heavy substituent and a hydrogen, read to the line that bisects the two, on N-methoxybenzamide's C(=O)–N bond; the staggered term of a tert-butyl group on an amide's nitrogen on N-tert-butylacetamide's bond to it, held against the whole field; the perpendicular term of a peroxide's O–O bond on diethyl peroxide; and the
     /// anti term of a carbon against a heterocumulene's or an azo compound's nitrogen on ethyl isocyanate, isopropyl
     /// isocyanate and 2-phenylazopropane, held against the whole field, as the held-out test says why, and against a
@@ -2170,6 +2173,36 @@ public sealed partial class TorsionStrainTests
                 "N,N-dimethylmethanesulfinamide",
                 [0, 1, 3, 4],
                 [1.02, 0.31, 0.00, 0.40, 1.11, 1.42, 1.02, 0.31, 0.00, 0.40, 1.11, 1.42]
+            },
+            {
+                "N,N-diethylacetamide",
+                [0, 1, 2, 3],
+                [3.56, 2.02, 1.57, 0.00, 2.47, 6.45, 10.81, 6.44, 2.46, 0.00, 1.57, 2.01]
+            },
+            {
+                "N,N-diethylacetamide",
+                [1, 2, 3, 4],
+                [4.17, 2.38, 1.60, 0.03, 1.18, 3.47, 7.03, 3.46, 1.18, 0.00, 1.60, 2.38]
+            },
+            {
+                "N,N-diethylacetamide",
+                [1, 2, 5, 6],
+                [0.00, 6.25, 18.69, 24.89, 18.68, 6.24, 0.00, 6.21, 18.68, 24.91, 18.67, 6.20]
+            },
+            {
+                "N,N-diethylthioacetamide",
+                [0, 1, 2, 3],
+                [4.19, 2.57, 2.27, 0.00, 2.24, 6.05, 12.31, 6.04, 2.24, 0.00, 2.27, 2.56]
+            },
+            {
+                "N,N-diethylthioacetamide",
+                [1, 2, 3, 4],
+                [4.17, 2.64, 2.20, 0.00, 2.88, 7.55, 11.73, 7.54, 2.88, 0.00, 2.19, 2.64]
+            },
+            {
+                "N,N-diethylthioacetamide",
+                [1, 2, 5, 6],
+                [0.00, 5.79, 17.96, 24.31, 18.46, 6.29, 0.00, 5.86, 17.99, 24.28, 18.48, 6.36]
             },
         };
 
