@@ -32,12 +32,8 @@ public static partial class TorsionStrainCalculator
                 || kinds[second] != EndKind.Alkyl
             )
                 continue;
-            var around = adjacency[sulfur].Where(atom => atom != nitrogen).Distinct().ToArray();
-            var oxygens = Array.FindAll(around, atom => IsSulfinylOxygen(molecule, atom, sulfur));
             if (
-                around.Length == 2
-                && oxygens is [var oxygen]
-                && around.Single(atom => atom != oxygen) is var sulfinylCarbon
+                SulfinylEnds(molecule, sulfur, nitrogen) is (var sulfinylCarbon, var oxygen)
                 && kinds[sulfinylCarbon] == EndKind.Alkyl
             )
                 return new(
@@ -81,12 +77,6 @@ public static partial class TorsionStrainCalculator
 
         var length = Math.Sqrt(x * x + y * y);
         var value = length > TiedTerms ? (float)((1 - x / length) * 0.5) : 0;
-        var share = value * ShareOfTerm;
-        strains[j] += share;
-        strains[k] += share;
-        foreach (var side in (ReadOnlySpan<int[]>)[firsts, lasts])
-        foreach (var atom in side)
-            if (strains.ContainsKey(atom))
-                strains[atom] += share / side.Length;
+        ShareBondTerm(strains, j, k, firsts, lasts, value);
     }
 }

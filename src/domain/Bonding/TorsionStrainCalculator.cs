@@ -958,6 +958,21 @@ public static partial class TorsionStrainCalculator
         var span = most - least;
         var value =
             span > TiedTerms ? (float)Math.Clamp((TurnedSum(angles, lasts.Length, terms, 0) - least) / span, 0, 1) : 0;
+        ShareBondTerm(strains, j, k, firsts, lasts, value);
+    }
+
+    /// <summary>
+    /// Adds a bond's term: a quarter to each of the bond's atoms, and a quarter to each side's end atoms in equal parts.
+    /// </summary>
+    private static void ShareBondTerm(
+        Dictionary<int, float> strains,
+        int j,
+        int k,
+        int[] firsts,
+        int[] lasts,
+        float value
+    )
+    {
         var share = value * ShareOfTerm;
         strains[j] += share;
         strains[k] += share;
