@@ -11191,6 +11191,55 @@ public sealed partial class TorsionStrainTests
                 [0.97, 0.58, 0.04, 0.43, 0.97, 0.56, 0.00, 0.39, 0.93, 0.53, 0.00, 0.41],
                 [16.99, 10.47, 0.00, 7.34, 16.42, 20.30, 5.79, 26.16, 33.81, 30.51, 6.05, 15.34]
             },
+            {
+                "N-ethyl-N-methylthioacetamide",
+                "thioamide C–N",
+                [1, 2, 4, 5],
+                [0.02, 6.97, 18.98, 24.12, 17.31, 5.28, 0.00, 6.81, 18.94, 24.19, 17.25, 5.13],
+                [1.18, 5.74, 14.62, 16.14, 11.26, 4.60, 0.00, 4.46, 13.03, 16.48, 10.97, 4.79]
+            },
+            {
+                "N,N-dipropylthioacetamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.12, 1.78, 0.06, 1.31, 3.06, 2.04, 0.61, 1.81, 3.11, 1.60, 0.00, 1.42],
+                [19.68, 1.16, 0.00, 1.26, 2.06, 1.24, 1.53, 1.89, 4.37, 98.24, 99.68, 217.38]
+            },
+            {
+                "N,N-dipropylthioacetamide",
+                "thioamide C–N",
+                [2, 3, 7, 8],
+                [0.08, 3.80, 15.62, 23.60, 19.60, 7.71, 0.00, 4.11, 15.78, 23.46, 19.63, 8.04],
+                [4.16, 1.02, 10.13, 14.29, 10.26, 3.72, 0.00, 2.31, 9.24, 13.93, 10.52, 4.37]
+            },
+            {
+                "N,N-dipropylthioacetamide",
+                "C–C",
+                [3, 4, 5, 6],
+                [3.36, 1.84, 0.05, 1.35, 3.12, 2.12, 0.81, 2.04, 3.16, 1.47, 0.00, 1.67],
+                [4754.05, 109.09, 40.48, 6.77, 7.23, 2.30, 0.00, 6.29, 7.19, 6.36, 810.75, 450.71]
+            },
+            {
+                "methyl-N-ethyl-N-methyldithiocarbamate",
+                "thioamide C–N",
+                [1, 2, 4, 5],
+                [0.00, 6.64, 18.60, 23.91, 17.27, 5.31, 0.00, 6.64, 18.60, 23.91, 17.27, 5.31],
+                [0.00, 2.94, 10.88, 14.39, 10.19, 4.55, 0.99, 3.86, 11.70, 14.48, 10.31, 4.13]
+            },
+            {
+                "methyl-N-ethyl-N-methyldithiocarbamate",
+                "thioester C–S",
+                [2, 4, 6, 7],
+                [0.00, 0.72, 2.14, 2.85, 2.13, 0.70, 0.00, 0.72, 2.14, 2.85, 2.13, 0.70],
+                [279.50, 702.86, 6.93, 0.00, 0.67, 3.92, 7.68, 6.07, 1.64, 2.71, 55.40, 185.81]
+            },
+            {
+                "N,N-diethylthioformamide",
+                "thioamide C–N",
+                [1, 2, 5, 6],
+                [0.00, 6.34, 18.71, 24.68, 18.22, 5.85, 0.00, 6.46, 18.71, 24.55, 18.22, 5.97],
+                [2.15, 6.90, 15.80, 20.56, 15.38, 4.77, 0.00, 5.28, 15.12, 20.60, 16.45, 6.70]
+            },
         };
 
     /// <summary>
@@ -11449,10 +11498,10 @@ public sealed partial class TorsionStrainTests
     /// the methyl sulfides here), which the molecule takes away by turning the ring's bond; relaxed, the ring rests
     /// gauche to that carbon, 0.6 to 1.2 kcal/mol higher anti and 3.3 to 4.5 at or near syn.
     /// So is a CH2's bond to the flat nitrogen of an amide, a thioamide, a urea, a carbamate or a dithiocarbamate that
-    /// carries a second carbon, as an N,N-diethyl or N,N-dipropyl amide's, an N-ethyl-N-methyl one's, an
-    /// N,N-diethylformamide's, a 1,1-diethylurea's or a methyl N,N-dialkylcarbamate's or dithiocarbamate's: a rigid
+    /// carries a second carbon, as an N,N-diethyl or N,N-dipropyl amide's or thioamide's, an N-ethyl-N-methyl one's, an
+    /// N,N-diethylformamide's or thioformamide's, a 1,1-diethylurea's or a methyl N,N-dialkylcarbamate's or dithiocarbamate's: a rigid
     /// turn drives the CH2's substituent into what the acyl carbon holds on its side or into the nitrogen's other chain,
-    /// beyond the dihedral's end atoms (the whole field tops at 9.8 to 145,076 kcal/mol here, least on the carbonyl
+    /// beyond the dihedral's end atoms (the whole field tops at 9.8 to 197,690 kcal/mol here, least on the carbonyl
     /// oxygen's side), which the molecule takes away by turning that chain's own bond, while the torsion terms alone,
     /// which span 1.5 to 2.0 kcal/mol, put the substituent 60° from the nitrogen's other carbon (r of the reading
     /// against them 0.34 to 0.56), where the relaxed scans and the usual rules put it perpendicular to the amide's
@@ -12199,6 +12248,54 @@ public sealed partial class TorsionStrainTests
                 [0.93, 0.69, 0.03, 0.43, 1.52, 1.75, 1.28, 1.30, 1.50, 0.86, 0.00, 0.22],
                 [7556.98, 64.02, 9.45, 0.00, 3.73, 28.64, 54.13, 344.03, 21.85, 1.60, 46.45, 69.86],
                 [4.16, 2.48, 1.41, 0.00, 1.37, 5.40, 8.65, 5.57, 1.21, 0.35, 2.34, 2.74]
+            },
+            {
+                "N-ethyl-N-methylthioacetamide",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.96, 0.57, 0.02, 0.58, 1.59, 1.69, 1.27, 1.34, 1.41, 0.69, 0.00, 0.37],
+                [13.82, 12.82, 1.97, 0.00, 12.80, 49.28, 51.47, 38.06, 5.75, 0.43, 2.25, 11.21],
+                [2.88, 2.09, 0.94, 0.00, 2.76, 6.39, 11.85, 6.40, 2.78, 0.08, 0.95, 2.09]
+            },
+            {
+                "N,N-dipropylthioacetamide",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.99, 0.25, 0.00, 0.88, 1.48, 1.20, 1.25, 1.94, 1.83, 0.64, 0.08, 0.72],
+                [45740.81, 90.19, 3.99, 0.00, 52.07, 1619.52, 2031.06, 47.53, 6.28, 0.95, 231.76, 197690.42],
+                [4.43, 2.72, 1.86, 0.00, 1.90, 5.97, 12.92, 5.96, 1.87, 0.00, 1.86, 2.72]
+            },
+            {
+                "N,N-dipropylthioacetamide",
+                "dialkyl amide N–CH2",
+                [2, 3, 4, 5],
+                [1.03, 0.75, 0.05, 0.58, 1.79, 1.94, 1.25, 1.19, 1.46, 0.86, 0.00, 0.27],
+                [1.67, 8.27, 9.42, 0.00, 31.00, 444.01, 148.70, 144.52, 2.33, 5.24, 12.41, 2.50],
+                [5.90, 3.54, 2.03, 0.81, 3.06, 7.85, 11.60, 7.33, 2.48, 0.00, 2.94, 3.29]
+            },
+            {
+                "methyl-N-ethyl-N-methyldithiocarbamate",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.92, 0.51, 0.01, 0.60, 1.55, 1.62, 1.27, 1.39, 1.42, 0.66, 0.00, 0.39],
+                [11.37, 11.45, 1.73, 0.00, 17.08, 45.41, 45.65, 24.26, 2.74, 0.42, 1.12, 7.35],
+                [3.25, 2.31, 0.92, 0.00, 5.09, 6.32, 11.71, 6.31, 2.89, 0.00, 0.97, 2.31]
+            },
+            {
+                "N,N-diethylthioformamide",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.97, 0.45, 0.00, 0.65, 1.51, 1.53, 1.28, 1.46, 1.38, 0.54, 0.00, 0.52],
+                [11.50, 8.83, 6.35, 1.79, 2.22, 9.05, 12.28, 11.60, 2.36, 0.00, 2.41, 7.11],
+                [4.30, 2.58, 1.37, 0.00, 1.14, 3.11, 5.16, 3.11, 1.14, 0.00, 1.37, 2.57]
+            },
+            {
+                "N,N-diethylthioformamide",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.95, 0.43, 0.00, 0.63, 1.44, 1.45, 1.28, 1.56, 1.48, 0.57, 0.00, 0.51],
+                [9.90, 7.51, 5.09, 1.53, 5.15, 27.52, 37.83, 36.88, 8.02, 0.00, 2.57, 7.05],
+                [3.57, 2.02, 1.57, 0.00, 1.95, 5.76, 10.14, 5.72, 1.95, 0.00, 1.57, 2.01]
             },
         };
 
