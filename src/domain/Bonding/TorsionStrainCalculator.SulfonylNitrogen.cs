@@ -173,10 +173,8 @@ public static partial class TorsionStrainCalculator
     {
         var (elements, _, _, kinds, adjacency) = molecule;
         if (
-            elements[oxygen] != AtomicNumber.Oxygen
-            || adjacency[oxygen].Where(atom => atom != sulfur).Distinct().ToArray() is not [var carbon]
+            SulfonylEster(molecule, oxygen, sulfur) is not (var carbon, var nitrogen)
             || kinds[carbon] != EndKind.Alkyl
-            || SulfonylSubstituent(molecule, sulfur, oxygen) is not { } nitrogen
             || elements[nitrogen] != AtomicNumber.Nitrogen
             || !TakesSulfonamideForms(molecule, nitrogen)
         )

@@ -283,7 +283,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
-            if ((SulfonylTerm(molecule, read) ?? SulfonylNitrogenTerm(molecule, read)) is { } sulfonyl)
+            if (
+                (
+                    SulfonylTerm(molecule, read)
+                    ?? SulfonylNitrogenTerm(molecule, read)
+                    ?? ArylSulfonateTerm(molecule, read)
+                    ?? OrthoSulfonylBond(molecule, read)
+                ) is
+                { } sulfonyl
+            )
             {
                 AddTurnedTerm(strains, coordinates, sulfonyl);
                 continue;
@@ -1006,6 +1014,8 @@ public static partial class TorsionStrainCalculator
             TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Height,
             _ when SulfonylNitrogenForm(term) is { } form => form.Height,
             _ when HeteroarylSulfonamideForm(term) is { } form => form.Height,
+            _ when ArylSulfonateForm(term) is { } form => form.Height,
+            _ when OrthoSulfonylHeight(term) is { } height => height,
             _ => 1,
         };
 
@@ -1254,6 +1264,8 @@ public static partial class TorsionStrainCalculator
                 _ when SulfonylNitrogenForm(term) is { } form => form.Scaled(theta),
                 _ when HeteroarylSulfonamideForm(term) is { } form => form.Scaled(theta),
                 _ when DialkylAmideForm(term) is { } form => form.Scaled(theta),
+                _ when ArylSulfonateForm(term) is { } form => form.Scaled(theta),
+                TorsionTerm.OrthoSulfonylEster or TorsionTerm.OrthoSulfonylOxygen => OrthoSulfonylStrain(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
                 TorsionTerm.ArenesulfonylFluoride => ArenesulfonylFluorideStrain(theta),
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),

@@ -293,4 +293,19 @@ public enum TorsionTerm
     /// substituent or of a thiocarbonyl's sulfur: steeper towards syn.
     /// </summary>
     DialkylAmideSubstituentSide,
+
+    /// <summary>
+    /// Across an aryl sulfonate's or an aryl sulfamate's ester O–S bond, from the ring's carbon to the sulfonyl's
+    /// carbon or nitrogen: lowest anti, highest syn.
+    /// </summary>
+    ArylSulfonateEster,
+
+    /// <summary>
+    /// About an ortho-substituted arenesulfonate's aryl–S bond, from the substituted ring atom to the ester's oxygen:
+    /// highest eclipsed, where the two meet, and nothing a third of a turn away.
+    /// </summary>
+    OrthoSulfonylEster,
+
+    /// <summary>As <see cref="OrthoSulfonylEster" />, to one of the sulfonyl's two oxygens, which weighs less.</summary>
+    OrthoSulfonylOxygen,
 }

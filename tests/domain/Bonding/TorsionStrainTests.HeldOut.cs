@@ -22,7 +22,8 @@ public sealed partial class TorsionStrainTests
     /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
     /// carbon against that oxygen, the carbon branched among them (below, against relaxed scans), an alkyl
     /// arenesulfonate's among them (but for its aryl–S bond, whose torsion terms and whole field both span about RT or
-    /// less, 0.2 to 0.8 kcal/mol, and which reads nothing); a branched carbon
+    /// less, 0.2 to 0.8 kcal/mol, and which reads nothing, unless a methyl, a chlorine or a bromine stands beside it on
+    /// one side of the ring), an aryl sulfonate's or sulfamate's among them (below, against relaxed scans); a branched carbon
     /// against an amine's nitrogen; a carbon against a benzyl ether's oxygen, and that oxygen against the benzyl
     /// carbon where its other carbon is a methyl; a C–C bond beside a branched carbon that carries a halogen; an amino acid's α carbon against its
     /// carboxylate, as a zwitterion draws them, and its CA–CB bond to a side chain's carbon, oxygen, sulfur or planar
@@ -11240,6 +11241,62 @@ public sealed partial class TorsionStrainTests
                 [0.00, 6.34, 18.71, 24.68, 18.22, 5.85, 0.00, 6.46, 18.71, 24.55, 18.22, 5.97],
                 [2.15, 6.90, 15.80, 20.56, 15.38, 4.77, 0.00, 5.28, 15.12, 20.60, 16.45, 6.70]
             },
+            {
+                "methyl-2-methylbenzenesulfonate",
+                "ortho arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.04, 0.07, 0.20, 0.25, 0.12, 0.00, 0.05, 0.16, 0.19, 0.15, 0.13, 0.09],
+                [0.33, 0.96, 3.03, 2.31, 0.00, 2.39, 6.39, 3.65, 0.15, 1.79, 3.25, 1.36]
+            },
+            {
+                "ethyl-2-chlorobenzenesulfonate",
+                "ortho arenesulfonate aryl–S",
+                [2, 3, 6, 7],
+                [0.08, 0.22, 0.20, 0.12, 0.11, 0.12, 0.08, 0.10, 0.21, 0.25, 0.11, 0.00],
+                [0.82, 3.17, 7.68, 4.23, 0.00, 2.62, 8.65, 2.85, 0.29, 4.94, 7.88, 2.76]
+            },
+            {
+                "methyl-2,4-dimethylbenzenesulfonate",
+                "ortho arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.03, 0.13, 0.16, 0.12, 0.12, 0.09, 0.03, 0.04, 0.16, 0.22, 0.12, 0.00],
+                [0.10, 1.12, 3.59, 2.69, 0.00, 2.59, 6.76, 3.87, 0.08, 1.97, 3.55, 1.38]
+            },
+            {
+                "propyl-2-methylbenzenesulfonate",
+                "ortho arenesulfonate aryl–S",
+                [3, 4, 7, 8],
+                [0.11, 0.30, 0.23, 0.10, 0.18, 0.26, 0.13, 0.04, 0.22, 0.38, 0.20, 0.00],
+                [0.05, 1.64, 3.81, 2.05, 0.00, 2.86, 5.61, 2.21, 0.11, 2.65, 3.37, 0.86]
+            },
+            {
+                "methyl-2-bromobenzenesulfonate",
+                "ortho arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.06, 0.18, 0.19, 0.13, 0.10, 0.09, 0.06, 0.09, 0.19, 0.22, 0.10, 0.00],
+                [0.65, 3.26, 8.23, 4.36, 0.00, 3.91, 11.33, 3.88, 0.30, 5.24, 8.25, 2.62]
+            },
+            {
+                "ethyl-2-chlorobenzenesulfonate",
+                "sulfonate C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [26.34, 20.09, 12.23, 2.33, 1.45, 0.87, 0.00, 0.57, 1.30, 1.81, 7.49, 15.38]
+            },
+            {
+                "propyl-2-methylbenzenesulfonate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.56, 1.24, 0.00, 1.54, 2.98, 1.54, 0.10, 1.53, 2.98, 1.55, 0.00, 1.23],
+                [5.91, 3.25, 0.14, 1.87, 4.01, 2.04, 0.00, 2.04, 4.06, 1.97, 0.23, 3.32]
+            },
+            {
+                "propyl-2-methylbenzenesulfonate",
+                "sulfonate C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [27.95, 21.72, 13.85, 2.34, 1.46, 0.93, 0.00, 0.58, 1.34, 1.85, 7.44, 15.81]
+            },
         };
 
     /// <summary>
@@ -11265,7 +11322,14 @@ public sealed partial class TorsionStrainTests
     /// the bond, with nothing beyond the halogen; it puts the halogen perpendicular to the ring. So is a sulfonyl
     /// fluoride's: its torsion terms span 0.33 to 0.38 kcal/mol, less than RT, and its whole field 0.57 to 0.69, with
     /// nothing beyond the fluorine; both put the fluorine in the ring's plane, where the sulfonyl's oxygens, larger
-    /// than the fluorine, stand clear of the ring's hydrogens. A
+    /// than the fluorine, stand clear of the ring's hydrogens. So is the aryl–S bond of an alkyl arenesulfonate
+    /// whose ring carries a methyl, a chlorine or a bromine beside the bond on one side: its torsion terms span 0.22
+    /// to 0.38 kcal/mol, less than RT, while the whole field spans 5.6 to 11.3, from the substituent's contact with
+    /// the sulfonyl's oxygens (2.5 Å at the closest), with the ester's carbon 3.7 Å or more from it, so that no far
+    /// clash rules it; it puts the substituent between two of the oxygens. Without such a substituent the bond's
+    /// whole field spans 0.5 to 1.0 kcal/mol, no more than RT, and is not even between the turns that the ring's
+    /// symmetry makes alike; with one on both sides, as a mesitylenesulfonate's, a rigid turn brings the ester's
+    /// carbon against them too. A
     /// sulfonamide's aryl–S bond stays held against its torsion terms, which span 0.69 to 1.04 kcal/mol, while a rigid
     /// turn drives the nitrogen's substituents into the ring (its whole field up to 442 kcal/mol). So are the bonds at
     /// a sulfonyl's nitrogen: about the S–N bond of an N-acyl sulfonamide, a sulfamide, a sulfamate and a sulfonyl
@@ -11399,6 +11463,7 @@ public sealed partial class TorsionStrainTests
                     or "thioether C–S"
                     or "aryl sulfone"
                     or "aryl sulfonyl halide"
+                    or "ortho arenesulfonate aryl–S"
                     or "nitro"
                     or "azide"
                     or "sulfonate ester"
@@ -11517,6 +11582,25 @@ public sealed partial class TorsionStrainTests
     /// N,N-diethyldithiocarbamate's, even these scans are uneven between angles that mirror each other (8.6 and 6.2
     /// kcal/mol at 210° and 150°), which no reading of a conformation and its mirror image as one can follow, and those
     /// molecules are not among them.
+    /// So is an aryl sulfonate's or an aryl sulfamate's ester O–S bond, as phenyl methanesulfonate's, phenyl
+    /// p-toluenesulfonate's, phenyl trifluoromethanesulfonate's and phenyl N,N-dimethylsulfamate's: its torsion terms
+    /// span 0.28 to 0.29 kcal/mol, less than RT, and decide nothing, while a rigid turn drives the ring's hydrogens
+    /// beside the oxygen into the sulfonyl's substituent and its hydrogens, far from the bond (the whole field tops at
+    /// 38 to 91,307 kcal/mol on the ones here). Rounds alone leave such a point caught: phenyl methanesulfonate's 30°
+    /// stood 10.5 kcal/mol above its lowest after four hundred rounds from every start, 5.1 after four thousand, and
+    /// rounds from a point that a held dihedral had brought lower climbed back to 13. So these scans are made from the
+    /// several starts above, each start minimised twice, the lowest kept: in the rounds above, and with the dihedral
+    /// held by the force field's own torsion constraint (Open Babel's, its factor 5,000,000) in steps of conjugate
+    /// gradients until five hundred steps change the energy by less than 0.000001 kcal/mol, or for at most twenty
+    /// thousand, the 0.11° or less that the constraint leaves then turned away rigidly and the energy taken without it.
+    /// So made, they are even within 0.5 kcal/mol between angles that mirror each other where the ring and the
+    /// sulfonyl's substituent are symmetric about the bond.
+    /// An alkyl arenesulfonate's O–S bond where a methyl, a chlorine or a bromine stands beside the sulfonyl on the ring
+    /// is held against relaxed scans made so too: its torsion terms span 0.28 to 0.29 kcal/mol, while a rigid turn
+    /// drives the ester's carbon into that substituent (the whole field tops at 102 to 1,736 kcal/mol here). Scans made
+    /// from the rigid turn alone, in rounds, stood caught far from these (methyl 2-chlorobenzenesulfonate's 23.9 kcal/mol
+    /// at 90° against 6.6 here), and the reading of the unbranched arenesulfonates' term against them was 0.73 on that molecule;
+    /// against these it is 0.96 to 0.97, with no change to the term.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -12296,6 +12380,230 @@ public sealed partial class TorsionStrainTests
                 [0.95, 0.43, 0.00, 0.63, 1.44, 1.45, 1.28, 1.56, 1.48, 0.57, 0.00, 0.51],
                 [9.90, 7.51, 5.09, 1.53, 5.15, 27.52, 37.83, 36.88, 8.02, 0.00, 2.57, 7.05],
                 [3.57, 2.02, 1.57, 0.00, 1.95, 5.76, 10.14, 5.72, 1.95, 0.00, 1.57, 2.01]
+            },
+            {
+                "phenyl-tosylate",
+                "aryl sulfonate O–S",
+                [4, 7, 10, 11],
+                [0.29, 0.14, 0.00, 0.14, 0.29, 0.14, 0.00, 0.14, 0.29, 0.14, 0.00, 0.14],
+                [134.98, 187.50, 58.25, 10.48, 17.40, 4.73, 0.00, 3.78, 16.47, 11.18, 27.88, 124.74],
+                [3.72, 2.07, 1.06, 2.06, 2.42, 1.00, 0.00, 0.92, 2.35, 2.04, 1.03, 2.38]
+            },
+            {
+                "4-chlorophenyl-methanesulfonate",
+                "aryl sulfonate O–S",
+                [0, 1, 4, 5],
+                [0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14],
+                [319.97, 1285.60, 14.80, 10.85, 16.07, 3.77, 0.00, 3.91, 16.51, 10.96, 15.32, 1490.93],
+                [7.47, 5.29, 3.12, 3.23, 2.77, 1.17, 0.00, 1.17, 2.79, 3.23, 3.11, 5.34]
+            },
+            {
+                "phenyl-ethanesulfonate",
+                "aryl sulfonate O–S",
+                [1, 2, 5, 6],
+                [0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14],
+                [1592.02, 639.73, 118.74, 5.91, 12.73, 7.41, 0.00, 0.79, 7.13, 11.47, 6.31, 72.93],
+                [6.72, 5.10, 2.55, 2.94, 2.71, 1.07, 0.00, 1.04, 2.68, 2.94, 2.55, 4.64]
+            },
+            {
+                "4-methoxyphenyl-methanesulfonate",
+                "aryl sulfonate O–S",
+                [0, 1, 4, 5],
+                [0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14],
+                [330.21, 1437.94, 15.21, 10.96, 16.29, 3.81, 0.00, 3.85, 16.34, 10.92, 15.30, 1526.49],
+                [6.98, 4.87, 2.68, 2.96, 2.69, 1.05, 0.00, 1.45, 3.15, 3.45, 3.00, 5.00]
+            },
+            {
+                "2-naphthyl-methanesulfonate",
+                "aryl sulfonate O–S",
+                [0, 1, 4, 5],
+                [0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14],
+                [331.74, 1593.20, 15.73, 10.83, 16.91, 4.07, 0.00, 3.80, 16.63, 11.35, 14.16, 1336.95],
+                [6.67, 4.63, 2.53, 2.95, 2.72, 1.07, 0.00, 1.24, 2.80, 3.03, 2.56, 4.68]
+            },
+            {
+                "phenyl-benzenesulfonate",
+                "aryl sulfonate O–S",
+                [5, 6, 9, 10],
+                [0.29, 0.14, 0.00, 0.15, 0.29, 0.14, 0.00, 0.15, 0.29, 0.14, 0.00, 0.15],
+                [313.96, 6317.80, 364.63, 12.57, 16.81, 4.25, 0.00, 4.29, 17.73, 10.87, 4.55, 36.94],
+                [3.72, 2.26, 1.01, 2.03, 2.32, 0.96, 0.00, 0.89, 2.30, 2.07, 1.06, 2.41]
+            },
+            {
+                "4-fluorophenyl-methanesulfonate",
+                "aryl sulfonate O–S",
+                [0, 1, 4, 5],
+                [0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14],
+                [309.00, 1349.79, 15.26, 9.99, 14.98, 3.60, 0.00, 3.47, 14.88, 10.28, 14.40, 1248.16],
+                [7.41, 5.23, 3.08, 3.22, 2.77, 1.18, 0.00, 1.17, 2.78, 3.22, 3.08, 5.25]
+            },
+            {
+                "phenyl-N,N-dimethylsulfamate",
+                "aryl sulfonate O–S",
+                [1, 3, 6, 7],
+                [0.29, 0.14, 0.00, 0.15, 0.29, 0.14, 0.00, 0.15, 0.29, 0.14, 0.00, 0.15],
+                [465.69, 10025.35, 112.59, 12.32, 16.33, 3.76, 0.00, 4.59, 16.69, 10.63, 127.29, 61057.26],
+                [6.79, 4.18, 2.37, 2.92, 2.73, 1.07, 0.00, 0.95, 2.73, 2.91, 2.39, 4.56]
+            },
+            {
+                "p-tolyl-N,N-dimethylsulfamate",
+                "aryl sulfonate O–S",
+                [1, 3, 6, 7],
+                [0.29, 0.14, 0.00, 0.15, 0.29, 0.14, 0.00, 0.15, 0.29, 0.14, 0.00, 0.15],
+                [612.17, 4310.59, 62.36, 13.82, 15.63, 2.96, 0.00, 6.53, 18.89, 10.84, 209.36, 12401.68],
+                [6.97, 4.14, 2.30, 2.95, 2.71, 1.11, 0.00, 0.92, 2.60, 2.91, 2.31, 4.27]
+            },
+            {
+                "phenyl-sulfamate",
+                "aryl sulfonate O–S",
+                [0, 1, 4, 5],
+                [0.28, 0.15, 0.00, 0.13, 0.28, 0.15, 0.00, 0.13, 0.28, 0.15, 0.00, 0.13],
+                [21.95, 4.63, 2.95, 8.57, 5.30, 0.84, 0.00, 5.19, 8.93, 4.76, 22.17, 41.37],
+                [3.99, 2.57, 1.74, 2.42, 2.57, 1.07, 0.00, 1.08, 2.52, 2.43, 1.74, 2.81]
+            },
+            {
+                "p-tolyl-sulfamate",
+                "aryl sulfonate O–S",
+                [0, 1, 4, 5],
+                [0.28, 0.15, 0.00, 0.13, 0.28, 0.15, 0.00, 0.13, 0.28, 0.15, 0.00, 0.13],
+                [20.37, 4.31, 3.11, 8.69, 5.09, 0.72, 0.00, 5.67, 9.01, 4.88, 22.66, 38.64],
+                [3.93, 2.52, 1.75, 2.41, 2.53, 0.91, 0.00, 1.03, 2.55, 2.45, 1.73, 2.45]
+            },
+            {
+                "4-chlorophenyl-sulfamate",
+                "aryl sulfonate O–S",
+                [0, 1, 4, 5],
+                [0.28, 0.15, 0.00, 0.13, 0.28, 0.15, 0.00, 0.13, 0.28, 0.15, 0.00, 0.13],
+                [20.83, 4.39, 3.00, 8.65, 5.08, 0.69, 0.00, 5.54, 8.97, 4.88, 21.29, 38.31],
+                [4.10, 2.59, 1.85, 2.42, 2.46, 0.87, 0.00, 0.87, 2.48, 2.40, 1.85, 2.57]
+            },
+            {
+                "2-naphthyl-sulfamate",
+                "aryl sulfonate O–S",
+                [0, 1, 4, 5],
+                [0.28, 0.15, 0.00, 0.13, 0.28, 0.15, 0.00, 0.13, 0.28, 0.15, 0.00, 0.13],
+                [22.86, 4.80, 2.97, 8.88, 5.49, 0.83, 0.00, 5.48, 9.60, 4.92, 18.24, 38.51],
+                [3.96, 2.37, 1.68, 2.40, 2.48, 0.90, 0.00, 1.06, 2.59, 2.48, 1.68, 2.36]
+            },
+            {
+                "4-methoxyphenyl-sulfamate",
+                "aryl sulfonate O–S",
+                [0, 1, 4, 5],
+                [0.28, 0.15, 0.00, 0.13, 0.28, 0.15, 0.00, 0.13, 0.28, 0.15, 0.00, 0.13],
+                [22.71, 4.84, 3.01, 8.81, 5.34, 0.78, 0.00, 5.45, 9.36, 4.95, 18.76, 38.56],
+                [4.11, 2.65, 1.78, 2.43, 2.49, 0.89, 0.00, 1.17, 2.73, 2.48, 1.93, 2.68]
+            },
+            {
+                "phenyl-triflate",
+                "aryl sulfonate O–S",
+                [1, 4, 7, 8],
+                [0.29, 0.15, 0.00, 0.15, 0.29, 0.15, 0.00, 0.15, 0.29, 0.15, 0.00, 0.15],
+                [899.39, 42796.36, 32.55, 4.16, 11.58, 8.19, 0.00, 0.49, 6.56, 9.70, 3.64, 34.81],
+                [5.82, 3.55, 1.47, 2.23, 2.29, 0.85, 0.00, 0.84, 2.27, 2.23, 1.47, 3.58]
+            },
+            {
+                "p-tolyl-triflate",
+                "aryl sulfonate O–S",
+                [1, 4, 7, 8],
+                [0.29, 0.15, 0.00, 0.15, 0.29, 0.15, 0.00, 0.14, 0.29, 0.15, 0.00, 0.14],
+                [773.28, 91306.88, 36.76, 3.97, 11.03, 8.47, 0.00, 0.27, 5.96, 9.43, 3.49, 32.08],
+                [5.66, 3.56, 1.35, 2.17, 2.27, 0.86, 0.00, 0.86, 2.26, 2.14, 1.33, 3.60]
+            },
+            {
+                "phenyl-N-methylsulfamate",
+                "aryl sulfonate O–S",
+                [1, 2, 5, 6],
+                [0.29, 0.14, 0.00, 0.14, 0.29, 0.14, 0.00, 0.14, 0.29, 0.14, 0.00, 0.14],
+                [16177.48, 61.26, 5.37, 3.00, 10.14, 7.21, 0.00, 0.42, 5.49, 10.58, 24.41, 899.38],
+                [4.82, 2.64, 1.49, 2.07, 2.66, 0.97, 0.00, 0.96, 2.64, 3.20, 2.74, 3.64]
+            },
+            {
+                "3-methylphenyl-sulfamate",
+                "aryl sulfonate O–S",
+                [0, 1, 4, 5],
+                [0.28, 0.15, 0.00, 0.13, 0.28, 0.15, 0.00, 0.13, 0.28, 0.15, 0.00, 0.13],
+                [21.49, 4.50, 3.09, 8.90, 5.35, 0.80, 0.00, 5.60, 9.33, 4.91, 22.00, 39.95],
+                [3.99, 2.38, 1.69, 2.41, 2.48, 1.06, 0.00, 0.86, 2.49, 2.40, 1.67, 2.40]
+            },
+            {
+                "4-fluorophenyl-sulfamate",
+                "aryl sulfonate O–S",
+                [0, 1, 4, 5],
+                [0.28, 0.15, 0.00, 0.13, 0.28, 0.15, 0.00, 0.13, 0.28, 0.15, 0.00, 0.13],
+                [21.04, 4.42, 2.89, 8.42, 5.03, 0.70, 0.00, 5.50, 9.00, 4.89, 22.00, 39.34],
+                [4.04, 2.57, 1.82, 2.40, 2.50, 0.85, 0.00, 1.02, 2.46, 2.38, 1.82, 2.79]
+            },
+            {
+                "4-acetylphenyl-methanesulfonate",
+                "aryl sulfonate O–S",
+                [0, 1, 4, 5],
+                [0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14],
+                [321.53, 1621.92, 16.24, 9.81, 15.82, 3.95, 0.00, 3.50, 15.55, 11.21, 13.48, 1102.22],
+                [7.12, 5.68, 2.93, 3.23, 2.75, 0.85, 0.00, 0.12, 1.90, 2.40, 2.39, 5.25]
+            },
+            {
+                "3-pyridyl-methanesulfonate",
+                "aryl sulfonate O–S",
+                [0, 1, 4, 5],
+                [0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14],
+                [308.52, 1392.21, 16.14, 10.21, 15.68, 3.86, 0.00, 3.48, 15.19, 10.80, 13.98, 1111.45],
+                [7.41, 5.47, 3.23, 3.32, 2.91, 0.16, 0.00, 0.20, 2.12, 2.62, 2.32, 4.89]
+            },
+            {
+                "2-methylphenyl-methanesulfonate",
+                "aryl sulfonate O–S",
+                [0, 1, 4, 5],
+                [0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14, 0.28, 0.14, 0.00, 0.14],
+                [1296.10, 49.38, 5.69, 10.53, 5.62, 0.38, 0.00, 7.62, 11.37, 5.90, 174.09, 395.21],
+                [5.61, 3.74, 2.07, 2.55, 2.21, 0.62, 0.00, 1.31, 2.45, 3.44, 3.48, 4.80]
+            },
+            {
+                "4-chlorophenyl-N,N-dimethylsulfamate",
+                "aryl sulfonate O–S",
+                [1, 3, 6, 7],
+                [0.29, 0.14, 0.00, 0.15, 0.29, 0.14, 0.00, 0.15, 0.29, 0.14, 0.00, 0.15],
+                [494.95, 7131.08, 79.67, 12.31, 15.00, 3.17, 0.00, 5.09, 16.57, 10.35, 159.80, 34254.80],
+                [6.87, 4.06, 2.26, 2.69, 2.78, 1.04, 0.00, 0.98, 2.79, 2.68, 2.28, 4.24]
+            },
+            {
+                "methyl-2-methylbenzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.28, 0.09, 0.00, 0.18, 0.28, 0.09, 0.00, 0.18, 0.28, 0.09, 0.00, 0.18],
+                [1.92, 1.99, 3.15, 15.11, 434.59, 254.59, 1735.72, 64.21, 2.82, 0.62, 0.00, 0.97],
+                [1.77, 1.75, 2.83, 5.41, 7.25, 6.34, 3.88, 2.04, 1.53, 0.45, 0.00, 0.93]
+            },
+            {
+                "ethyl-2-chlorobenzenesulfonate",
+                "sulfonate ester",
+                [1, 2, 3, 4],
+                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [2.54, 2.70, 3.93, 12.86, 66.61, 94.37, 107.62, 37.96, 2.26, 0.11, 0.00, 1.42],
+                [2.14, 2.23, 3.59, 7.08, 9.27, 8.44, 5.87, 3.13, 1.82, 0.00, 0.02, 1.28]
+            },
+            {
+                "methyl-2,4-dimethylbenzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [1.89, 1.93, 3.03, 13.91, 416.02, 310.69, 1658.66, 78.24, 3.02, 0.59, 0.00, 1.00],
+                [1.75, 1.73, 2.77, 5.62, 7.22, 6.32, 3.72, 2.05, 1.53, 0.44, 0.00, 0.93]
+            },
+            {
+                "propyl-2-methylbenzenesulfonate",
+                "sulfonate ester",
+                [2, 3, 4, 5],
+                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [2.13, 2.09, 2.93, 10.28, 157.49, 337.49, 592.05, 97.98, 3.16, 0.61, 0.00, 1.17],
+                [1.74, 1.70, 2.69, 5.98, 7.53, 6.33, 3.93, 2.24, 1.54, 0.51, 0.00, 0.98]
+            },
+            {
+                "methyl-2-bromobenzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [2.35, 2.54, 3.83, 12.52, 64.93, 107.54, 113.96, 51.43, 3.64, 0.22, 0.00, 1.29],
+                [2.03, 2.13, 3.36, 6.56, 9.25, 8.68, 5.69, 2.80, 1.90, 0.13, 0.00, 1.18]
             },
         };
 

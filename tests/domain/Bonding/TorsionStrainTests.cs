@@ -545,6 +545,11 @@ public sealed partial class TorsionStrainTests
     /// propargyl ethyl ether, against the whole field as any ether's C–O bond. A benzyl thioether's S–CH2 bond on
     /// benzyl methyl sulfide and benzyl ethyl sulfide, and the ethyl's CH2–S bond of the latter, against relaxed scans
     /// made as the held-out benzyl thioethers' are.
+    /// The form of an aryl sulfonate's ester O–S bond, from the ring's carbon to the sulfonyl's carbon, on phenyl and
+    /// p-tolyl methanesulfonate, against relaxed scans made as the held-out aryl sulfonates' are.
+    /// The weight of the ester's oxygen and the sharpness of the sulfonyl's oxygens' contact with a ring atom's
+    /// substituent beside an arenesulfonate's aryl–S bond on methyl 2-chlorobenzenesulfonate and ethyl
+    /// 2-methylbenzenesulfonate, against the whole field, as the held-out test says why.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2203,6 +2208,41 @@ public sealed partial class TorsionStrainTests
                 "N,N-diethylthioacetamide",
                 [1, 2, 5, 6],
                 [0.00, 5.79, 17.96, 24.31, 18.46, 6.29, 0.00, 5.86, 17.99, 24.28, 18.48, 6.36]
+            },
+            {
+                "phenyl-methanesulfonate",
+                [0, 1, 4, 5],
+                [6.58, 4.50, 2.54, 2.97, 2.70, 1.20, 0.00, 1.18, 2.71, 2.97, 2.54, 4.50]
+            },
+            {
+                "p-tolyl-methanesulfonate",
+                [0, 1, 4, 5],
+                [6.43, 4.43, 2.46, 2.92, 2.72, 1.06, 0.00, 1.07, 2.72, 2.90, 2.40, 4.42]
+            },
+            {
+                "ethyl-2-methylbenzenesulfonate",
+                [2, 3, 6, 7],
+                [0.16, 1.57, 3.80, 2.17, 0.00, 3.12, 6.30, 2.73, 0.16, 2.58, 3.43, 1.04]
+            },
+            {
+                "methyl-2-chlorobenzenesulfonate",
+                [1, 2, 5, 6],
+                [0.78, 3.10, 7.53, 4.12, 0.00, 2.69, 8.64, 2.89, 0.26, 4.80, 7.71, 2.67]
+            },
+            {
+                "ethyl-2-methylbenzenesulfonate",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30]
+            },
+            {
+                "ethyl-2-methylbenzenesulfonate",
+                [1, 2, 3, 4],
+                [1.74, 1.69, 2.74, 6.02, 7.35, 6.54, 3.92, 2.14, 1.54, 0.48, 0.00, 0.95]
+            },
+            {
+                "methyl-2-chlorobenzenesulfonate",
+                [0, 1, 2, 3],
+                [2.12, 2.25, 3.52, 6.62, 9.14, 8.43, 5.75, 3.11, 1.82, 0.00, 0.01, 1.25]
             },
         };
 
@@ -4386,6 +4426,55 @@ public sealed partial class TorsionStrainTests
                         (imineCarbon, hydrazoneSulfur, [0, -0.5, 0, -0.5]),
                         (imineCarbon, hydrazoneHydrogen, [0, -0.5, 0, -0.5]),
                     ];
+                // An aryl sulfonate's or an aryl sulfamate's ester O–S bond: from the ring's carbon to the sulfonyl's
+                // carbon, or to a nitrogen that carries hydrogens and alkyl carbons only.
+                else if (
+                    Is(a, AtomicNumber.Oxygen)
+                    && Around(a, b) is [var ringCarbon]
+                    && Aryl(ringCarbon)
+                    && SulfonylOther(b, a) is { } onArylEster
+                    && (
+                        Alkyl(onArylEster)
+                        || Aryl(onArylEster)
+                        || (
+                            Is(onArylEster, AtomicNumber.Nitrogen)
+                            && Placed(onArylEster)
+                            && Around(onArylEster, b).All(o => Is(o, AtomicNumber.Hydrogen) || Alkyl(o))
+                        )
+                    )
+                )
+                    pairs = [(ringCarbon, onArylEster, [2.009, 0.170, 1.160, -2.999])];
+                // An alkyl arenesulfonate whose ring carries a methyl, a chlorine or a bromine beside the bond on one
+                // side only: from that ring atom, ½(1 + cos θ) to the tenth power to each of the sulfonyl's oxygens,
+                // the ester's weighing 1.2 (a pair of two parts is a weight and a power).
+                else if (
+                    Aryl(a)
+                    && SulfonylOther(b, a) is { } orthoEster
+                    && Is(orthoEster, AtomicNumber.Oxygen)
+                    && Around(orthoEster, b) is [var orthoEsterCarbon]
+                    && Alkyl(orthoEsterCarbon)
+                    && Around(a, b)
+                        .Where(ortho =>
+                            !Is(ortho, AtomicNumber.Hydrogen)
+                            && Around(ortho, a)
+                                .Any(group =>
+                                    (
+                                        Alkyl(group)
+                                        || Is(group, AtomicNumber.Chlorine)
+                                        || Is(group, AtomicNumber.Bromine)
+                                    ) && Around(group, ortho).All(o => Is(o, AtomicNumber.Hydrogen))
+                                )
+                        )
+                        .ToList()
+                        is [var substituted]
+                )
+                    pairs =
+                    [
+                        (substituted, orthoEster, [1.2, 10]),
+                        .. Around(b, a)
+                            .Where(o => o != orthoEster && Is(o, AtomicNumber.Oxygen))
+                            .Select(o => (substituted, o, new[] { 1.0, 10 })),
+                    ];
                 // ½(1 + cos 2θ) to the sulfonyl's carbon, nitrogen, chlorine or bromine, lowest perpendicular to
                 // the ring; to a fluorine ½(1 − cos 2θ) − 0.16 · ½(1 − cos 4θ), lowest in the ring's plane.
                 else if (
@@ -4414,6 +4503,8 @@ public sealed partial class TorsionStrainTests
                         var n1 = Vector3.Normalize(Vector3.Cross(P(a) - P(pair.First), P(b) - P(a)));
                         var n2 = Vector3.Normalize(Vector3.Cross(P(b) - P(a), last - P(b)));
                         var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                        if (pair.Parts.Length == 2)
+                            return pair.Parts[0] * Math.Pow((1 + c) / 2, pair.Parts[1]);
                         return pair.Parts[0] * c
                             + pair.Parts[1] * (2 * c * c - 1)
                             + pair.Parts[2] * (4 * c * c * c - 3 * c)
