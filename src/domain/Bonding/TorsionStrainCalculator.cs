@@ -309,6 +309,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SilylEtherEnds(molecule, read) is { } silylEther)
+            {
+                AddBondTerm(strains, coordinates, molecule, TorsionTerm.Anti, silylEther, [], 0, 0);
+                continue;
+            }
+
             if (PhosphorylEster(molecule, read) is { } phosphoryl)
             {
                 AddPhosphorylEsterTerm(strains, coordinates, phosphoryl);

@@ -31,7 +31,7 @@ public sealed partial class TorsionStrainTests
     /// an oxime ether's
     /// N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; a thioester's, a thiocarbamate's and a dithiocarbamate's C–S and
     /// S–CH2, a thiono ester's C–O, a thiourea's C–N, an N-ethyl urea's and carbamate's NH–CH2, and the other bonds of
-    /// N,N-dialkyl amides, thioamides, ureas, carbamates and dithiocarbamates; an alkyl ester's O–P bond to a phosphonate, a phosphonate monoester's anion or a phosphoramidate, an aryl ring's bond to such an anion's phosphorus,
+    /// N,N-dialkyl amides, thioamides, ureas, carbamates and dithiocarbamates, and of silyl ethers; an alkyl ester's O–P bond to a phosphonate, a phosphonate monoester's anion or a phosphoramidate, an aryl ring's bond to such an anion's phosphorus,
     /// and to a monoester's phosphate or a thiophosphate, a phosphoramidate's N–P and a phosphonate's C–P; and planar–planar
     /// biaryls, aryl amides, enones, esters and amides, among them N-alkoxy, N-hydroxy, N-aryl and N-alkyl amides,
     /// whose nitrogen may stand pyramidal; and the fragments of drugs: heteroaryl biaryls and N-aryl
@@ -11297,6 +11297,34 @@ public sealed partial class TorsionStrainTests
                 [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
                 [27.95, 21.72, 13.85, 2.34, 1.46, 0.93, 0.00, 0.58, 1.34, 1.85, 7.44, 15.81]
             },
+            {
+                "propyl-trimethylsilyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.56, 1.23, 0.00, 1.55, 2.98, 1.53, 0.09, 1.53, 2.98, 1.55, 0.00, 1.23],
+                [6.60, 3.82, 0.38, 2.02, 4.13, 2.08, 0.00, 2.09, 4.14, 2.02, 0.38, 3.83]
+            },
+            {
+                "isopropyl-tert-butyldimethylsilyl-ether",
+                "silane C–Si",
+                [3, 4, 7, 8],
+                [1.34, 0.71, 0.00, 0.63, 1.34, 0.71, 0.00, 0.63, 1.35, 0.71, 0.00, 0.63],
+                [3.54, 1.69, 0.00, 1.72, 3.37, 1.62, 0.01, 1.79, 3.51, 1.71, 0.08, 1.89]
+            },
+            {
+                "butyl-trimethylsilyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.92, 0.83, 0.00, 1.71, 3.09, 1.62, 0.20, 1.61, 3.10, 1.72, 0.00, 0.82],
+                [18.15, 7.08, 1.69, 2.42, 4.08, 1.85, 0.00, 2.27, 3.98, 2.96, 9.69, 15.22]
+            },
+            {
+                "butyl-trimethylsilyl-ether",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.62, 1.27, 0.00, 1.54, 3.01, 1.60, 0.17, 1.58, 3.00, 1.56, 0.03, 1.29],
+                [6.04, 3.30, 0.12, 1.87, 4.01, 2.03, 0.00, 2.07, 4.06, 1.92, 0.23, 3.50]
+            },
         };
 
     /// <summary>
@@ -11582,6 +11610,17 @@ public sealed partial class TorsionStrainTests
     /// N,N-diethyldithiocarbamate's, even these scans are uneven between angles that mirror each other (8.6 and 6.2
     /// kcal/mol at 210° and 150°), which no reading of a conformation and its mirror image as one can follow, and those
     /// molecules are not among them.
+    /// So are a silyl ether's bonds about its oxygen, as the trimethylsilyl ethers of propanol, butanol and
+    /// propan-2-ol and propan-2-ol's tert-butyldimethylsilyl ether: the torsion terms about the C–O bond span 0.60
+    /// kcal/mol, as much as RT, and those about the O–Si bond 0.44 to 0.45, less, while a rigid turn of the C–O bond
+    /// drives the carbon's substituents into the silicon's methyls, beyond the dihedral's end atoms (the whole field tops
+    /// at 68 to 4,918 kcal/mol here), and one of the O–Si bond drives them into a branch on the oxygen's carbon or the
+    /// tert-butyl group (6.1 and 4,052), though not on a primary carbon's trimethylsilyl ether (1.2), which is held with
+    /// its class. Made from several starts as the dialkyl amides' above, without the sweeps; relaxed, the carbon's
+    /// substituent rests anti to the silicon, with no gauche form (2.3 to 2.4 kcal/mol at 90° and 270°, 4.5 to 7.8 at
+    /// 60° and 300° and 9.4 to 11.2 near syn on the primary ethers), and the tert-butyl group anti to the oxygen's
+    /// carbon (4.8 to 5.3 kcal/mol syn), while a
+    /// trimethylsilyl group turns as a staggered rotor.
     /// So is an aryl sulfonate's or an aryl sulfamate's ester O–S bond, as phenyl methanesulfonate's, phenyl
     /// p-toluenesulfonate's, phenyl trifluoromethanesulfonate's and phenyl N,N-dimethylsulfamate's: its torsion terms
     /// span 0.28 to 0.29 kcal/mol, less than RT, and decide nothing, while a rigid turn drives the ring's hydrogens
@@ -12604,6 +12643,70 @@ public sealed partial class TorsionStrainTests
                 [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
                 [2.35, 2.54, 3.83, 12.52, 64.93, 107.54, 113.96, 51.43, 3.64, 0.22, 0.00, 1.29],
                 [2.03, 2.13, 3.36, 6.56, 9.25, 8.68, 5.69, 2.80, 1.90, 0.13, 0.00, 1.18]
+            },
+            {
+                "propyl-trimethylsilyl-ether",
+                "silyl ether C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [110.53, 47.43, 53.02, 4.88, 1.81, 0.94, 0.00, 0.93, 1.85, 4.87, 50.00, 45.56],
+                [9.96, 10.67, 4.89, 2.43, 1.34, 0.67, 0.00, 0.67, 1.34, 2.42, 4.96, 11.04]
+            },
+            {
+                "propyl-trimethylsilyl-ether",
+                "silyl ether O–Si",
+                [2, 3, 4, 5],
+                [0.45, 0.23, 0.00, 0.22, 0.45, 0.23, 0.00, 0.22, 0.45, 0.23, 0.00, 0.22],
+                [1.16, 0.54, 0.01, 0.60, 1.16, 0.54, 0.00, 0.61, 1.20, 0.58, 0.02, 0.60],
+                [0.89, 0.45, 0.00, 0.43, 0.89, 0.45, 0.00, 0.45, 0.89, 0.43, 0.00, 0.45]
+            },
+            {
+                "isopropyl-trimethylsilyl-ether",
+                "silyl ether C–O",
+                [0, 1, 3, 4],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
+                [81.77, 45.29, 34.12, 1.88, 0.24, 0.00, 2.14, 12.07, 26.08, 49.09, 35.88, 24.61],
+                [8.64, 8.09, 3.50, 1.09, 0.00, 1.06, 4.01, 8.86, 8.63, 8.97, 6.40, 8.08]
+            },
+            {
+                "isopropyl-trimethylsilyl-ether",
+                "silyl ether O–Si",
+                [1, 3, 4, 5],
+                [0.45, 0.22, 0.00, 0.23, 0.45, 0.22, 0.00, 0.23, 0.45, 0.22, 0.00, 0.23],
+                [2.37, 2.61, 1.32, 0.28, 3.14, 4.57, 4.42, 0.72, 6.07, 5.58, 0.90, 0.00],
+                [1.45, 0.82, 0.00, 0.77, 1.45, 0.80, 0.00, 0.80, 1.45, 0.77, 0.00, 0.82]
+            },
+            {
+                "isopropyl-tert-butyldimethylsilyl-ether",
+                "silyl ether C–O",
+                [0, 1, 3, 4],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
+                [68.29, 40.78, 28.94, 1.80, 0.27, 0.00, 2.08, 11.56, 23.93, 41.74, 31.73, 23.57],
+                [8.25, 9.83, 5.31, 1.01, 0.00, 0.95, 5.68, 9.84, 8.23, 6.89, 6.05, 8.14]
+            },
+            {
+                "isopropyl-tert-butyldimethylsilyl-ether",
+                "silyl ether O–Si",
+                [1, 3, 4, 5],
+                [0.44, 0.19, 0.00, 0.25, 0.44, 0.19, 0.00, 0.25, 0.44, 0.19, 0.00, 0.25],
+                [2.33, 3.04, 10.61, 19.09, 3528.94, 110.27, 4051.76, 23.45, 8.38, 4.92, 0.86, 0.00],
+                [1.17, 0.61, 2.28, 4.16, 5.32, 4.23, 2.26, 0.69, 1.20, 0.55, 0.00, 0.71]
+            },
+            {
+                "butyl-trimethylsilyl-ether",
+                "silyl ether C–O",
+                [2, 3, 4, 5],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [4427.45, 190.21, 41.86, 4.69, 1.88, 0.93, 0.00, 0.81, 4.12, 177.83, 4918.36, 334.60],
+                [9.93, 10.56, 6.42, 2.40, 1.32, 0.69, 0.00, 0.69, 1.32, 2.40, 4.95, 10.60]
+            },
+            {
+                "butyl-trimethylsilyl-ether",
+                "silyl ether O–Si",
+                [3, 4, 5, 6],
+                [0.45, 0.23, 0.00, 0.22, 0.45, 0.23, 0.00, 0.22, 0.45, 0.23, 0.00, 0.22],
+                [1.12, 0.61, 0.00, 0.52, 1.19, 0.68, 0.03, 0.51, 1.17, 0.65, 0.01, 0.48],
+                [0.90, 0.48, 0.00, 0.40, 0.90, 0.48, 0.00, 0.42, 0.90, 0.46, 0.00, 0.43]
             },
         };
 

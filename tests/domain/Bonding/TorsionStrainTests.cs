@@ -463,7 +463,9 @@ public sealed partial class TorsionStrainTests
     /// sulfinamide's two carbons to the sulfur's carbon and oxygen on N,N-dimethylmethanesulfinamide; the forms of a
     /// CH2's substituent against an N,N-dialkyl amide's acyl carbon, on the carbonyl oxygen's side and on the other, on
     /// the N–CH2 bonds of N,N-diethylacetamide and N,N-diethylthioacetamide, held against their relaxed scans, made as
-    /// the held-out test's of such bonds; the hydroxylamine's lone-pair form on
+    /// the held-out test's of such bonds; the anti term of a carbon's substituents against a silyl ether's silicon and of
+    /// the oxygen's carbon against a tert-butyldimethylsilyl group's tert-butyl carbon on ethyl trimethylsilyl and ethyl
+    /// tert-butyldimethylsilyl ether, held against their relaxed scans; the hydroxylamine's lone-pair form on
     /// N,O-dimethylhydroxylamine's N–O bond, and the N-alkoxyamide's on N-methoxyacetamide's; the twist of an amide whose nitrogen carries one heavy substituent and a hydrogen, read to the line that bisects the two, on N-methoxybenzamide's C(=O)–N bond; the staggered term of a tert-butyl group on an amide's nitrogen on N-tert-butylacetamide's bond to it, held against the whole field; the perpendicular term of a peroxide's O–O bond on diethyl peroxide; and the
     /// anti term of a carbon against a heterocumulene's or an azo compound's nitrogen on ethyl isocyanate, isopropyl
     /// isocyanate and 2-phenylazopropane, held against the whole field, as the held-out test says why, and against a
@@ -2244,6 +2246,31 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [2.12, 2.25, 3.52, 6.62, 9.14, 8.43, 5.75, 3.11, 1.82, 0.00, 0.01, 1.25]
             },
+            {
+                "ethyl-trimethylsilyl-ether",
+                [0, 1, 2, 3],
+                [9.76, 10.73, 4.51, 2.38, 1.39, 0.67, 0.00, 0.67, 1.39, 2.38, 4.52, 11.22]
+            },
+            {
+                "ethyl-trimethylsilyl-ether",
+                [1, 2, 3, 4],
+                [0.90, 0.44, 0.00, 0.42, 0.90, 0.43, 0.00, 0.43, 0.90, 0.42, 0.00, 0.44]
+            },
+            {
+                "ethyl-tert-butyldimethylsilyl-ether",
+                [0, 1, 2, 3],
+                [9.42, 9.49, 7.76, 2.30, 1.41, 0.71, 0.00, 0.71, 1.41, 2.28, 7.68, 10.78]
+            },
+            {
+                "ethyl-tert-butyldimethylsilyl-ether",
+                [1, 2, 3, 4],
+                [0.74, 0.78, 1.33, 3.45, 4.78, 3.74, 1.30, 0.67, 0.75, 0.35, 0.00, 0.45]
+            },
+            {
+                "ethyl-tert-butyldimethylsilyl-ether",
+                [2, 3, 6, 7],
+                [1.35, 0.67, 0.00, 0.68, 1.35, 0.67, 0.00, 0.68, 1.35, 0.67, 0.00, 0.68]
+            },
         };
 
     [Theory]
@@ -2681,6 +2708,11 @@ public sealed partial class TorsionStrainTests
             )
             {
                 total += dialkylAmide;
+                continue;
+            }
+            if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
+            {
+                total += silylEther;
                 continue;
             }
             if (PhosphorylEster(j, k, atJ, atK) is { } phosphoryl)
