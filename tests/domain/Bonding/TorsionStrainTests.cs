@@ -552,6 +552,23 @@ public sealed partial class TorsionStrainTests
     /// The weight of the ester's oxygen and the sharpness of the sulfonyl's oxygens' contact with a ring atom's
     /// substituent beside an arenesulfonate's aryl–S bond on methyl 2-chlorobenzenesulfonate and ethyl
     /// 2-methylbenzenesulfonate, against the whole field, as the held-out test says why.
+    /// The forms of a CH2 that carries a hydroxyl or an amino group against a furan's oxygen on furfuryl alcohol and
+    /// against a thiophene's sulfur on 2-thiophenemethanol, against relaxed scans made from several starts, as the
+    /// held-out ones are.
+    /// The weight of a fused ring's carbon against a CH2's carbon on a five-membered heteroaryl ring's carbon beside
+    /// it, on 3-ethylindole's and tryptamine's cation's CH2–C bonds, against relaxed scans made as the held-out ones
+    /// are, with the cation's CH2–CH2 bond against its torsion terms. The form of a CH2 that carries an ammonium's
+    /// CH2 against an azole's ring nitrogen on histamine's cation's CH2–C bond, against its relaxed scan, made so, and
+    /// its CH2–CH2 bond against its torsion terms; and where the chain ends in an amino group on neutral histamine's,
+    /// against its relaxed scan made as the held-out azolylethylamines' are.
+    /// The form of two amines' nitrogens across a C–C bond on the NCH2–CH2N
+    /// bonds of N,N-dimethylethylenediamine and 4-(2-aminoethyl)morpholine, against their torsion terms. That a
+    /// chain's bond to a benzhydryl ether's oxygen turns as an ether's C–O on benzhydryl ethyl ether and
+    /// 2-benzhydryloxyethanol, against the whole field. The weights of an oxygen's and an aryl ring's in-plane terms
+    /// against a carboxylate on lactate, 2-hydroxyisobutyrate and mandelate, against their torsion terms. That a CH2
+    /// against a methallyl group's C(=CH2) takes the eclipsing term on methallyl alcohol and methallyl ethyl ether,
+    /// against their torsion terms. The weight of a secondary benzylic carbon's heteroatom against its carbon on the
+    /// aryl–CH bonds of 1-phenylethanol and 1-phenylethylamine, against their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2247,6 +2264,132 @@ public sealed partial class TorsionStrainTests
                 [2.12, 2.25, 3.52, 6.62, 9.14, 8.43, 5.75, 3.11, 1.82, 0.00, 0.01, 1.25]
             },
             {
+                "furfuryl-alcohol",
+                [0, 1, 2, 3],
+                [1.95, 1.06, 0.53, 0.18, 0.00, 0.42, 1.05, 0.42, 0.00, 0.18, 0.53, 1.06]
+            },
+            {
+                "2-thiophenemethanol",
+                [0, 1, 2, 3],
+                [1.36, 0.41, 0.00, 0.04, 0.68, 2.14, 3.17, 2.13, 0.68, 0.04, 0.00, 0.41]
+            },
+            { "3-ethylindole", [0, 1, 2, 3], [1.48, 1.31, 0.65, 0.00, 0.84, 3.17, 3.78, 3.16, 0.83, 0.00, 0.65, 1.31] },
+            {
+                "tryptamine-cation",
+                [0, 1, 2, 3],
+                [3.23, 1.74, 0.01, 1.22, 2.91, 2.11, 0.98, 2.06, 2.94, 1.29, 0.00, 1.66]
+            },
+            {
+                "tryptamine-cation",
+                [1, 2, 3, 4],
+                [5.67, 3.18, 0.49, 0.00, 0.12, 3.31, 7.25, 3.29, 0.09, 0.00, 0.51, 3.18]
+            },
+            {
+                "histamine-cation",
+                [0, 1, 2, 3],
+                [3.27, 1.67, 0.00, 1.30, 2.95, 2.08, 1.01, 2.14, 2.92, 1.21, 0.03, 1.79]
+            },
+            {
+                "histamine-cation",
+                [1, 2, 3, 4],
+                [20.46, 17.58, 12.84, 6.31, 1.31, 0.00, 1.40, 0.00, 1.30, 6.31, 12.89, 17.57]
+            },
+            { "histamine", [0, 1, 2, 3], [3.90, 2.38, 0.76, 1.91, 3.06, 1.46, 0.00, 1.48, 3.04, 1.88, 0.78, 2.43] },
+            { "histamine", [1, 2, 3, 4], [2.53, 1.95, 0.88, 0.08, 0.00, 0.45, 0.86, 0.45, 0.00, 0.08, 0.88, 1.95] },
+            {
+                "4-(2-aminoethyl)morpholine",
+                [0, 1, 2, 3],
+                [5.49, 4.34, 3.62, 4.79, 4.73, 1.82, 0.00, 2.11, 4.77, 4.57, 3.67, 4.65]
+            },
+            {
+                "4-(2-aminoethyl)morpholine",
+                [1, 2, 3, 4],
+                [2.35, 1.67, 0.34, 1.25, 2.40, 1.13, 0.00, 1.89, 3.90, 2.46, 0.10, 0.69]
+            },
+            {
+                "N,N-dimethylethylenediamine",
+                [0, 1, 3, 4],
+                [2.36, 0.95, 0.00, 2.06, 3.87, 2.20, 0.00, 0.81, 2.36, 1.49, 0.26, 1.34]
+            },
+            {
+                "N,N-dimethylethylenediamine",
+                [1, 3, 4, 5],
+                [5.49, 4.41, 3.62, 4.74, 4.75, 1.89, 0.00, 2.04, 4.77, 4.62, 3.65, 4.57]
+            },
+            { "lactate", [0, 1, 3, 4], [0.00, 0.02, 0.96, 1.90, 1.88, 0.94, 0.00, 0.01, 0.96, 1.90, 1.89, 0.93] },
+            {
+                "2-hydroxyisobutyrate",
+                [0, 1, 4, 5],
+                [0.30, 1.02, 1.45, 1.15, 0.42, 0.00, 0.30, 1.02, 1.45, 1.15, 0.42, 0.00]
+            },
+            { "mandelate", [0, 1, 2, 3], [0.24, 0.71, 0.89, 0.65, 0.29, 0.11, 0.24, 0.60, 0.89, 0.76, 0.29, 0.00] },
+            { "mandelate", [0, 1, 8, 9], [0.34, 0.02, 0.25, 0.80, 1.14, 0.92, 0.34, 0.00, 0.25, 0.82, 1.14, 0.89] },
+            {
+                "benzhydryl-ethyl-ether",
+                [0, 1, 2, 3],
+                [51.17, 22.06, 7.75, 2.21, 2.58, 1.13, 0.00, 1.53, 3.26, 10.07, 38.21, 47.74]
+            },
+            {
+                "benzhydryl-ethyl-ether",
+                [2, 3, 4, 5],
+                [0.21, 0.61, 0.86, 0.69, 0.25, 0.00, 0.20, 0.64, 0.86, 0.65, 0.25, 0.04]
+            },
+            {
+                "benzhydryl-ethyl-ether",
+                [2, 3, 10, 11],
+                [0.20, 0.00, 0.28, 0.73, 0.86, 0.59, 0.20, 0.06, 0.27, 0.66, 0.87, 0.65]
+            },
+            {
+                "2-benzhydryloxyethanol",
+                [0, 1, 2, 3],
+                [5.37, 3.06, 0.10, 0.81, 2.43, 1.32, 0.00, 1.34, 2.41, 0.78, 0.13, 3.14]
+            },
+            {
+                "2-benzhydryloxyethanol",
+                [1, 2, 3, 4],
+                [59.19, 22.21, 6.43, 2.53, 2.61, 0.92, 0.00, 1.56, 2.74, 10.45, 45.19, 59.25]
+            },
+            {
+                "2-benzhydryloxyethanol",
+                [3, 4, 5, 6],
+                [0.23, 0.68, 0.87, 0.64, 0.25, 0.06, 0.23, 0.62, 0.87, 0.70, 0.25, 0.00]
+            },
+            {
+                "2-benzhydryloxyethanol",
+                [3, 4, 11, 12],
+                [0.18, 0.00, 0.28, 0.71, 0.85, 0.58, 0.19, 0.04, 0.27, 0.67, 0.86, 0.63]
+            },
+            {
+                "methallyl-alcohol",
+                [0, 1, 3, 4],
+                [0.00, 1.56, 3.35, 2.05, 0.29, 1.23, 2.48, 1.29, 0.27, 1.97, 3.35, 1.64]
+            },
+            {
+                "methallyl-ethyl-ether",
+                [0, 1, 3, 4],
+                [0.00, 1.64, 3.33, 1.94, 0.26, 1.30, 2.49, 1.23, 0.28, 2.04, 3.34, 1.56]
+            },
+            {
+                "methallyl-ethyl-ether",
+                [1, 3, 4, 5],
+                [1.42, 0.73, 0.00, 0.72, 1.63, 1.23, 0.67, 1.21, 1.64, 0.76, 0.00, 0.70]
+            },
+            {
+                "methallyl-ethyl-ether",
+                [3, 4, 5, 6],
+                [25.10, 15.41, 6.61, 2.25, 2.99, 1.48, 0.00, 1.60, 3.00, 2.23, 7.78, 16.89]
+            },
+            {
+                "1-phenylethanol",
+                [0, 1, 3, 4],
+                [0.08, 0.00, 0.66, 1.35, 1.36, 0.70, 0.07, 0.07, 0.66, 1.28, 1.35, 0.77]
+            },
+            {
+                "1-phenylethylamine",
+                [0, 1, 3, 4],
+                [0.03, 0.00, 0.70, 1.40, 1.35, 0.65, 0.03, 0.07, 0.70, 1.32, 1.36, 0.73]
+            },
+            {
                 "ethyl-trimethylsilyl-ether",
                 [0, 1, 2, 3],
                 [9.76, 10.73, 4.51, 2.38, 1.39, 0.67, 0.00, 0.67, 1.39, 2.38, 4.52, 11.22]
@@ -2785,6 +2928,16 @@ public sealed partial class TorsionStrainTests
                 total += azinylMethyl;
                 continue;
             }
+            if (AzolylEthylammoniumStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azolylEthylammonium)
+            {
+                total += azolylEthylammonium;
+                continue;
+            }
+            if (HeteroarylMethanolStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } heteroarylMethanol)
+            {
+                total += heteroarylMethanol;
+                continue;
+            }
             if (AzoleNitrogenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azole)
             {
                 total += azole;
@@ -2798,6 +2951,16 @@ public sealed partial class TorsionStrainTests
             if (BenzylSulfur() is { } benzylSulfur)
             {
                 total += benzylSulfur;
+                continue;
+            }
+            if (SecondaryBenzylicStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } secondaryBenzylic)
+            {
+                total += secondaryBenzylic;
+                continue;
+            }
+            if (OxygenBesideCarboxylateStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } besideCarboxylate)
+            {
+                total += besideCarboxylate;
                 continue;
             }
             if (
@@ -2844,11 +3007,12 @@ public sealed partial class TorsionStrainTests
                 && elements[ends.Single(end => end != partner)] == AtomicNumber.Carbon
                     ? partner
                     : null;
-            // A double bond's partner alone, or a ketoxime's nitrogen beside its carbon.
+            // A double bond's partner alone, or a ketoxime's nitrogen or an alkene's carbon beside a carbon.
             int? Eclipsed(int atom, List<int> ends) =>
                 ends is [var only] && BondsOf(atom).Any(b => b.Contains(atom, only) && PlainDouble(b))
                     ? only
-                    : DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Nitrogen);
+                    : DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Nitrogen)
+                        ?? DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Carbon);
             bool Eclipses(int atom, List<int> ends) => Eclipsed(atom, ends) is not null;
             var (tetrahedralJ, tetrahedralK) = (!Planar(j), !Planar(k));
             // A carbon with one or two heavy substituents against an ether's oxygen or a thioether's sulfur, whose
@@ -2867,12 +3031,16 @@ public sealed partial class TorsionStrainTests
                     && around.Single(o => o != carbon) is var other
                     && elements[other] == AtomicNumber.Carbon
                     && !(Planar(other) || Linear(other))
-                    && TetrahedralBeside(carbon, chalcogen)
+                    && (
+                        TetrahedralBeside(carbon, chalcogen)
+                        || (BenzylBeside(carbon, chalcogen, 2) && TetrahedralBeside(other, chalcogen))
+                    )
                     && (
                         TetrahedralBeside(other, chalcogen)
                         || BenzylBeside(other, chalcogen)
                         || UnsaturatedBeside(other, chalcogen)
                         || BenzylBesideSulfur(other, chalcogen)
+                        || BenzylBeside(other, chalcogen, 2)
                     );
             }
             // A benzyl group's CH2 across a thioether's sulfur: one aryl ring's carbon beside it, else tetrahedral atoms.
@@ -2990,7 +3158,8 @@ public sealed partial class TorsionStrainTests
                 return null;
             }
             // A benzyl group's CH2 across an ether's oxygen: one aryl ring's carbon beside it, else tetrahedral atoms.
-            bool BenzylBeside(int carbon, int oxygen)
+            // A benzhydryl group's CH, with two rings' carbons, the same.
+            bool BenzylBeside(int carbon, int oxygen, int rings = 1)
             {
                 var beside = BondsOf(carbon)
                     .Select(b => b.GetOtherAtom(carbon))
@@ -3003,7 +3172,7 @@ public sealed partial class TorsionStrainTests
                     && OwnPlanar(atom)
                     && !BondsOf(atom).Any(PlainDouble);
                 return elements[oxygen] == AtomicNumber.Oxygen
-                    && beside.Count(Ring) == 1
+                    && beside.Count(Ring) == rings
                     && beside.All(o => Ring(o) || !(Planar(o) || Linear(o)));
             }
             // A branched carbon against an oxygen that lends its lone pair to an aromatic ring alone, as an isopropyl
@@ -3369,6 +3538,9 @@ public sealed partial class TorsionStrainTests
                 && BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct().Count() == 4;
             bool BesideAmmonium(int i, int l) =>
                 carbonCarbon && ((Kind(i) == "C" && Ammonium(l)) || (Kind(l) == "C" && Ammonium(i)));
+            // Two amines' nitrogens, neither of them an ammonium's.
+            bool AminePair(int i, int l) =>
+                carbonCarbon && Kind(i) == "N" && Kind(l) == "N" && !Ammonium(i) && !Ammonium(l);
             var terms = new List<double>();
             var weights = new List<double>();
             foreach (var i in atJ)
@@ -3391,6 +3563,9 @@ public sealed partial class TorsionStrainTests
                     // to 0 and 1.
                     : threefold && AmmoniumAryl(i, l)
                         ? (-0.23 * cos + 0.41 * cos2 + 1.43 * cos3 + 1.7594428) / (1.61 + 1.7594428)
+                    // Two amines' nitrogens, their least value anti and their most syn taken to 0 and 1.
+                    : threefold && AminePair(i, l)
+                        ? (1.459 * cos - 0.968 * cos2 + 1.287 * cos3 + 3.714) / (1.778 + 3.714)
                     // The gauche form, its least value 0.2342261 near 70° taken off.
                     : threefold && Gauche(i, l)
                         ? ((0.425 * (1 + cos3) + 0.25 * (1 + cos) + 0.325 * (1 + cos2)) / 2 - 0.2342261)
@@ -3456,6 +3631,7 @@ public sealed partial class TorsionStrainTests
             // At an ether oxygen's branched carbon both of whose substituents carry chains, the atoms beyond them meet
             // the carbon across the oxygen as their closest hydrogens do, from 1.1 of two hydrogens' radii in, fully
             // from 0.55 of it (as heavy atoms an ether's contact, where either has none); the closest is 0.3 of the term.
+            // A benzhydryl carbon's rings turn their atoms beyond it by their own bonds, and take no part.
             var (across, oxygenEnd) = branch == atJ ? (atK, k) : (atJ, j);
             var chainEnds = branch
                 .Select(end => Others(end, branchCarbon).Where(o => elements[o] != AtomicNumber.Hydrogen).ToList())
@@ -3465,6 +3641,7 @@ public sealed partial class TorsionStrainTests
                 && elements[oxygenEnd] == AtomicNumber.Oxygen
                 && across.Count == 1
                 && chainEnds.All(far => far.Count > 0)
+                && !BenzylBeside(branchCarbon, oxygenEnd, 2)
             )
             {
                 double ChainTouch(int far, int other)
