@@ -12083,6 +12083,41 @@ public sealed partial class TorsionStrainTests
                 [2.62, 1.27, 0.00, 1.54, 3.01, 1.60, 0.17, 1.58, 3.00, 1.56, 0.03, 1.29],
                 [6.04, 3.30, 0.12, 1.87, 4.01, 2.03, 0.00, 2.07, 4.06, 1.92, 0.23, 3.50]
             },
+            {
+                "diisopropyl-disulfide",
+                "disulfide S–S",
+                [1, 3, 4, 5],
+                [8.29, 5.59, 0.97, 0.00, 3.23, 7.03, 8.52, 7.03, 3.23, 0.00, 0.97, 5.59],
+                [342.17, 18.05, 1.81, 0.00, 3.11, 6.81, 8.23, 6.64, 2.81, 52.60, 6185.84, 486.58]
+            },
+            {
+                "isopropyl-methyl-disulfide",
+                "disulfide S–S",
+                [1, 3, 4, 5],
+                [8.29, 5.59, 0.97, 0.00, 3.23, 7.03, 8.52, 7.03, 3.23, 0.00, 0.97, 5.59],
+                [260.51, 16.30, 2.02, 0.00, 3.03, 6.71, 8.16, 6.67, 2.91, 1.17, 107.18, 159.36]
+            },
+            {
+                "di-tert-butyl-peroxide",
+                "peroxide C–O",
+                [0, 1, 4, 5],
+                [0.60, 0.33, 0.00, 0.27, 0.59, 0.33, 0.00, 0.27, 0.60, 0.33, 0.00, 0.27],
+                [6.18, 3.02, 0.00, 2.50, 5.85, 4.68, 2.10, 7.13, 11.44, 8.19, 2.40, 4.46]
+            },
+            {
+                "di-tert-butyl-peroxide",
+                "peroxide O–O",
+                [1, 4, 5, 6],
+                [2.00, 1.50, 0.50, 0.00, 0.50, 1.50, 2.00, 1.50, 0.50, 0.00, 0.50, 1.50],
+                [1087245.29, 4007.78, 675502.19, 5654.63, 25.76, 0.00, 0.38, 0.00, 27.54, 3626.77, 207903.62, 4386.50]
+            },
+            {
+                "di-tert-butyl-peroxide",
+                "peroxide C–O",
+                [4, 5, 6, 7],
+                [0.59, 0.33, 0.00, 0.27, 0.59, 0.33, 0.00, 0.27, 0.60, 0.33, 0.00, 0.27],
+                [6.15, 3.16, 0.00, 2.34, 5.83, 4.84, 2.17, 7.30, 11.43, 7.96, 2.29, 4.29]
+            },
         };
 
     /// <summary>
@@ -12311,7 +12346,9 @@ public sealed partial class TorsionStrainTests
     /// carbon beyond the other sulfur (the whole field tops at 18.7 to 69.0 kcal/mol), and the torsion terms, which
     /// span about 3.1 kcal/mol, put that substituent near syn to the far sulfur, where the relaxed scans and the usual
     /// rules put it gauche; the form of such a bond was shaped on diethyl disulfide's relaxed scans, among the fitted
-    /// ones. So is a thioether's C–S bond where both of the sulfur's carbons are branched, as diisopropyl sulfide's: its
+    /// ones. A branched carbon's, as diisopropyl disulfide's and isopropyl methyl disulfide's, whose rigid turns top at
+    /// 29 to 73 kcal/mol, is relaxed from several starts and swept, as the dialkyl amides' below, since a single start
+    /// stays caught there. So is a thioether's C–S bond where both of the sulfur's carbons are branched, as diisopropyl sulfide's: its
     /// rigid turn drives one isopropyl group's methyls into the other's (the whole field tops at 188 to 214 kcal/mol).
     /// So is an ether's bond to a tert-butyl group where the oxygen's other carbon carries a chain, as tert-butyl ethyl
     /// ether's: a rigid turn swings the tert-butyl group's methyls into the ethyl's methyl (the whole field tops at 16.4
@@ -13742,6 +13779,30 @@ public sealed partial class TorsionStrainTests
                 [0.45, 0.23, 0.00, 0.22, 0.45, 0.23, 0.00, 0.22, 0.45, 0.23, 0.00, 0.22],
                 [1.12, 0.61, 0.00, 0.52, 1.19, 0.68, 0.03, 0.51, 1.17, 0.65, 0.01, 0.48],
                 [0.90, 0.48, 0.00, 0.40, 0.90, 0.48, 0.00, 0.42, 0.90, 0.46, 0.00, 0.43]
+            },
+            {
+                "diisopropyl-disulfide",
+                "disulfide C–S",
+                [0, 1, 3, 4],
+                [1.73, 1.57, 1.75, 3.34, 4.39, 3.29, 1.74, 1.61, 1.73, 0.75, 0.00, 0.79],
+                [24.20, 3.36, 0.00, 1.12, 2.05, 7.16, 73.34, 39.75, 35.97, 7.82, 35.34, 21.24],
+                [3.63, 2.46, 0.51, 1.05, 2.09, 1.49, 1.19, 3.10, 3.28, 1.39, 0.00, 1.80]
+            },
+            {
+                "diisopropyl-disulfide",
+                "disulfide C–S",
+                [3, 4, 5, 6],
+                [1.73, 1.56, 1.75, 3.34, 4.38, 3.28, 1.74, 1.60, 1.73, 0.74, 0.00, 0.80],
+                [24.06, 3.37, 0.00, 1.13, 2.07, 7.05, 72.34, 38.80, 35.37, 7.66, 35.52, 21.06],
+                [3.63, 2.47, 0.51, 1.05, 2.09, 1.49, 1.19, 3.13, 3.28, 1.39, 0.00, 1.80]
+            },
+            {
+                "isopropyl-methyl-disulfide",
+                "disulfide C–S",
+                [0, 1, 3, 4],
+                [1.74, 1.57, 1.75, 3.34, 4.39, 3.30, 1.75, 1.61, 1.73, 0.75, 0.00, 0.79],
+                [11.41, 2.93, 0.00, 1.00, 2.12, 5.57, 28.58, 24.34, 18.48, 6.88, 15.53, 12.12],
+                [3.53, 2.40, 0.41, 0.96, 2.02, 0.86, 0.48, 2.60, 3.32, 1.32, 0.00, 1.77]
             },
         };
 
