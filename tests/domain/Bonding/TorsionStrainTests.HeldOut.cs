@@ -12346,9 +12346,9 @@ public sealed partial class TorsionStrainTests
     /// carbon beyond the other sulfur (the whole field tops at 18.7 to 69.0 kcal/mol), and the torsion terms, which
     /// span about 3.1 kcal/mol, put that substituent near syn to the far sulfur, where the relaxed scans and the usual
     /// rules put it gauche; the form of such a bond was shaped on diethyl disulfide's relaxed scans, among the fitted
-    /// ones. A branched carbon's, as diisopropyl disulfide's and isopropyl methyl disulfide's, whose rigid turns top at
-    /// 29 to 73 kcal/mol, is relaxed from several starts and swept, as the dialkyl amides' below, since a single start
-    /// stays caught there. So is a thioether's C–S bond where both of the sulfur's carbons are branched, as diisopropyl sulfide's: its
+    /// ones. A branched carbon's, as diisopropyl disulfide's and isopropyl methyl disulfide's, whose rigid turns top at 29
+    /// to 73 kcal/mol, is relaxed from several starts and swept, as the dialkyl amides' below. So is a thioether's C–S bond
+    /// where both of the sulfur's carbons are branched, as diisopropyl sulfide's: its
     /// rigid turn drives one isopropyl group's methyls into the other's (the whole field tops at 188 to 214 kcal/mol).
     /// So is an ether's bond to a tert-butyl group where the oxygen's other carbon carries a chain, as tert-butyl ethyl
     /// ether's: a rigid turn swings the tert-butyl group's methyls into the ethyl's methyl (the whole field tops at 16.4
