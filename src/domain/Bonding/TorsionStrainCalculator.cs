@@ -357,6 +357,18 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AcetalChain(molecule, read) is { } acetalChain)
+            {
+                AddAcetalChainTerm(strains, coordinates, acetalChain);
+                continue;
+            }
+
+            if (MethoxymethylEster(molecule, read) is { } methoxymethylEster)
+            {
+                AddMethoxymethylEsterTerm(strains, coordinates, methoxymethylEster);
+                continue;
+            }
+
             if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
             {
                 AddOppositeToOxygenTerm(strains, coordinates, cyclopropyl, CyclopropylCarbonyl);
@@ -390,6 +402,12 @@ public static partial class TorsionStrainCalculator
             if (AcylAminoAcidBond(molecule, read) is { } acylAminoAcid)
             {
                 AddAcylAminoAcidTerm(strains, coordinates, acylAminoAcid);
+                continue;
+            }
+
+            if (AmideAlphaBond(molecule, read) is { } amideAlpha)
+            {
+                AddAmideAlphaTerm(strains, coordinates, amideAlpha);
                 continue;
             }
 

@@ -10908,6 +10908,314 @@ public sealed partial class TorsionStrainTests
                 [8.21, 4.52, 0.86, 0.00, 1.01, 4.95, 8.28, 4.07, 0.73, 0.10, 0.84, 4.39]
             },
             {
+                "N-acetyl-L-valine-methyl-ester",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [2.03, 10.49, 20.46, 21.90, 13.80, 3.47, 0.00, 7.15, 18.93, 23.63, 16.12, 4.70],
+                [22.74, 17.12, 21.87, 23.02, 15.73, 4.46, 0.00, 6.56, 20.93, 173.53, 118.24, 36.19]
+            },
+            {
+                "N-acetyl-L-valine-methyl-ester",
+                "C–C",
+                [3, 4, 5, 6],
+                [2.67, 1.23, 0.00, 1.19, 2.45, 1.60, 0.69, 1.49, 1.95, 0.62, 0.01, 1.62],
+                [16.98, 14.06, 5.80, 3.63, 12.73, 13.54, 9.58, 3.84, 4.47, 1.50, 0.00, 7.16]
+            },
+            {
+                "N-acetyl-L-valine-methyl-ester",
+                "acyl amino acid",
+                [3, 4, 8, 9],
+                [1.48, 1.02, 2.32, 5.12, 5.72, 2.64, 0.00, 1.50, 4.68, 5.34, 3.71, 2.30],
+                [0.00, 3.59, 15.47, 24.00, 10.64, 2.74, 0.83, 3.34, 8.62, 10.11, 4.30, 0.15]
+            },
+            {
+                "N-acetyl-L-valine-methyl-ester",
+                "ester C–O",
+                [4, 8, 10, 11],
+                [0.00, 2.73, 8.79, 13.01, 10.84, 4.19, 0.63, 4.44, 11.04, 12.95, 8.57, 2.56],
+                [155.83, 305.99, 534.97, 34.83, 13.27, 3.11, 0.00, 3.63, 9.69, 12.25, 11.77, 30.24]
+            },
+            {
+                "N-acetyl-L-alanine-methyl-ester",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [1.66, 9.14, 20.24, 23.30, 15.59, 4.52, 0.00, 6.27, 18.07, 24.17, 18.13, 6.30],
+                [11.14, 14.75, 22.47, 23.35, 15.39, 4.45, 0.00, 6.06, 17.66, 26.44, 25.72, 14.86]
+            },
+            {
+                "N-acetyl-L-alanine-methyl-ester",
+                "acyl amino acid",
+                [3, 4, 6, 7],
+                [1.49, 0.95, 2.25, 5.08, 5.71, 2.63, 0.00, 1.47, 4.61, 5.28, 3.72, 2.36],
+                [0.00, 2.34, 5.61, 7.58, 6.01, 2.35, 0.69, 2.69, 5.52, 5.46, 2.64, 0.14]
+            },
+            {
+                "N-acetyl-L-alanine-methyl-ester",
+                "ester C–O",
+                [4, 6, 8, 9],
+                [0.00, 2.63, 8.66, 12.97, 10.96, 4.34, 0.63, 4.29, 10.93, 12.98, 8.70, 2.66],
+                [203.07, 102.43, 399.51, 25.41, 10.30, 3.49, 0.00, 3.44, 9.74, 12.74, 13.82, 24.08]
+            },
+            {
+                "N-acetylglycine-methyl-ester",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [1.55, 7.75, 19.45, 24.01, 16.96, 5.42, 0.00, 5.42, 16.96, 24.01, 19.45, 7.75],
+                [7.43, 12.11, 21.52, 24.26, 16.74, 5.29, 0.00, 5.30, 16.74, 24.26, 21.52, 12.12]
+            },
+            {
+                "N-acetylglycine-methyl-ester",
+                "ester carbonyl",
+                [3, 4, 5, 6],
+                [1.49, 1.93, 3.72, 6.01, 5.68, 2.20, 0.00, 2.20, 5.67, 6.01, 3.72, 1.93],
+                [0.00, 1.09, 4.02, 6.78, 6.43, 3.07, 1.06, 3.07, 6.43, 6.78, 4.02, 1.10]
+            },
+            {
+                "N-acetylglycine-methyl-ester",
+                "ester C–O",
+                [4, 5, 7, 8],
+                [0.00, 2.64, 8.68, 12.98, 10.95, 4.32, 0.63, 4.31, 10.94, 12.98, 8.68, 2.65],
+                [18.61, 15.72, 14.61, 13.15, 9.97, 3.49, 0.00, 3.49, 9.97, 13.15, 14.62, 15.72]
+            },
+            {
+                "N-propionyl-L-alanine",
+                "amide carbonyl",
+                [0, 1, 2, 3],
+                [0.03, 0.77, 1.93, 1.94, 0.98, 0.21, 0.00, 0.21, 0.98, 1.93, 1.93, 0.77],
+                [0.00, 0.78, 1.73, 1.19, 1.24, 5.88, 6.73, 4.76, 0.93, 1.19, 1.71, 0.74]
+            },
+            {
+                "N-propionyl-L-alanine",
+                "amide C–N",
+                [1, 2, 4, 5],
+                [1.64, 9.00, 20.18, 23.40, 15.75, 4.62, 0.00, 6.18, 17.96, 24.18, 18.30, 6.45],
+                [13.32, 18.46, 25.03, 24.90, 16.35, 4.78, 0.00, 5.92, 17.71, 26.39, 24.32, 16.66]
+            },
+            {
+                "N-propionyl-L-alanine",
+                "acyl amino acid",
+                [4, 5, 7, 8],
+                [1.48, 0.98, 2.29, 5.10, 5.72, 2.64, 0.00, 1.48, 4.64, 5.32, 3.72, 2.33],
+                [1.06, 7.48, 10.93, 11.60, 7.30, 12.73, 16.52, 1.79, 2.48, 3.24, 1.67, 0.00]
+            },
+            {
+                "tetrahydrofuran-3-yl-N-methylcarbamate",
+                "amide C–N",
+                [0, 1, 2, 3],
+                [0.00, 6.06, 17.89, 24.02, 18.47, 6.99, 1.45, 7.60, 19.03, 23.92, 17.25, 5.49],
+                [0.00, 6.20, 18.23, 24.51, 19.38, 8.96, 4.01, 9.70, 20.11, 24.53, 17.60, 5.59]
+            },
+            {
+                "tetrahydrofuran-3-yl-N-methylcarbamate",
+                "ester C–O",
+                [1, 2, 4, 5],
+                [0.25, 2.99, 8.99, 12.81, 10.29, 3.61, 0.00, 3.58, 10.27, 12.81, 9.01, 3.01],
+                [42.15, 42.64, 59.00, 17.48, 10.42, 3.55, 0.00, 3.55, 10.64, 14.65, 17.87, 48.49]
+            },
+            {
+                "tetrahydrofuran-3-yl-carbamate",
+                "ester C–O",
+                [0, 1, 3, 4],
+                [0.25, 2.93, 8.90, 12.78, 10.36, 3.70, 0.00, 3.48, 10.19, 12.83, 9.09, 3.07],
+                [33.50, 51.30, 49.81, 17.06, 10.76, 3.64, 0.00, 3.76, 11.03, 15.24, 18.13, 38.53]
+            },
+            {
+                "ethyl-phosphate-monoanion",
+                "phosphate monoester O–P",
+                [1, 2, 3, 4],
+                [1.87, 2.41, 1.73, 1.85, 2.36, 1.36, 0.00, 0.75, 2.45, 2.05, 0.25, 0.23],
+                [4.19, 3.72, 0.63, 0.16, 1.47, 1.67, 0.00, 2.06, 8.83, 12.77, 5.70, 2.17]
+            },
+            {
+                "propyl-phosphate-monoanion",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.54, 1.24, 0.00, 1.53, 2.97, 1.52, 0.06, 1.48, 2.98, 1.58, 0.01, 1.20],
+                [6.44, 3.77, 0.36, 1.97, 4.11, 2.11, 0.00, 2.01, 4.08, 2.09, 0.45, 3.70]
+            },
+            {
+                "propyl-phosphate-monoanion",
+                "phosphate monoester O–P",
+                [2, 3, 4, 5],
+                [1.87, 2.41, 1.73, 1.86, 2.36, 1.36, 0.00, 0.75, 2.45, 2.05, 0.25, 0.23],
+                [3.90, 3.56, 0.64, 0.18, 1.35, 1.42, 0.00, 2.24, 8.52, 12.12, 5.81, 2.23]
+            },
+            {
+                "methyl-phosphate-monoanion",
+                "phosphate monoester O–P",
+                [0, 1, 2, 3],
+                [1.79, 2.39, 1.74, 1.83, 2.32, 1.36, 0.00, 0.71, 2.43, 2.09, 0.28, 0.18],
+                [3.48, 2.78, 1.11, 1.13, 2.07, 1.03, 0.00, 3.66, 8.90, 8.23, 4.38, 2.88]
+            },
+            {
+                "benzyl-phosphate-monoanion",
+                "phosphate monoester O–P",
+                [0, 1, 4, 5],
+                [2.69, 1.37, 0.00, 0.94, 2.40, 2.22, 1.70, 2.24, 2.26, 0.75, 0.07, 1.60],
+                [11.15, 7.46, 1.71, 2.20, 4.12, 2.32, 0.91, 1.29, 2.20, 0.85, 0.00, 4.30]
+            },
+            {
+                "benzyl-phosphate-monoanion",
+                "benzylic",
+                [4, 5, 6, 7],
+                [0.02, 0.30, 0.61, 0.71, 0.53, 0.20, 0.00, 0.20, 0.63, 0.81, 0.51, 0.09],
+                [1.43, 0.81, 0.25, 0.00, 6.23, 5.42, 1.39, 0.67, 0.33, 0.12, 5.60, 5.62]
+            },
+            {
+                "benzyl-dimethyl-phosphate",
+                "phosphate O–P",
+                [0, 1, 2, 3],
+                [3.30, 2.40, 1.59, 2.56, 3.08, 1.35, 0.00, 1.36, 3.08, 2.56, 1.59, 2.40],
+                [1.51, 0.46, 0.00, 2.80, 4.71, 9.17, 133.17, 183.01, 170.01, 39.02, 1.15, 0.70]
+            },
+            {
+                "benzyl-dimethyl-phosphate",
+                "phosphate O–P",
+                [1, 2, 4, 5],
+                [2.80, 0.83, 0.00, 1.75, 3.09, 2.21, 1.54, 2.61, 3.17, 2.05, 1.60, 2.74],
+                [3.77, 0.81, 0.00, 4.10, 5.85, 4.13, 1.79, 2.34, 2.61, 1.30, 1.35, 3.74]
+            },
+            {
+                "benzyl-dimethyl-phosphate",
+                "phosphate O–P",
+                [1, 2, 6, 7],
+                [2.83, 2.74, 1.60, 2.07, 3.19, 2.61, 1.54, 2.24, 3.10, 1.74, 0.00, 0.87],
+                [7.08, 3.95, 0.70, 0.66, 1.62, 0.59, 0.00, 6.50, 116.81, 233.34, 122.92, 37.93]
+            },
+            {
+                "benzyl-dimethyl-phosphate",
+                "benzylic",
+                [6, 7, 8, 9],
+                [0.01, 0.10, 0.58, 0.89, 0.63, 0.13, 0.00, 0.28, 0.60, 0.71, 0.61, 0.31],
+                [0.62, 0.00, 0.03, 0.26, 0.08, 0.03, 0.52, 0.32, 0.14, 0.07, 0.15, 0.43]
+            },
+            {
+                "PLP-monoanion",
+                "phosphate monoester O–P",
+                [0, 1, 4, 5],
+                [2.07, 2.35, 1.73, 2.10, 2.53, 1.28, 0.00, 1.00, 2.61, 1.94, 0.23, 0.49],
+                [2.10, 0.97, 0.00, 2.01, 5.46, 4.15, 3.72, 10.79, 14.15, 6.46, 0.66, 0.77]
+            },
+            {
+                "PLP-monoanion",
+                "benzylic",
+                [4, 5, 6, 7],
+                [0.00, 0.24, 0.60, 0.76, 0.59, 0.22, 0.00, 0.18, 0.60, 0.82, 0.58, 0.16],
+                [3.25, 3.57, 4.87, 3.80, 1.73, 5.10, 15.34, 8.84, 0.11, 0.00, 1.83, 2.69]
+            },
+            {
+                "PLP-monoanion",
+                "aldehyde",
+                [6, 13, 14, 15],
+                [0.00, 2.60, 7.35, 9.49, 6.89, 2.14, 0.00, 2.60, 7.35, 9.49, 6.89, 2.14],
+                [11.07, 5.94, 3.86, 3.07, 0.89, 0.00, 1.41, 3.50, 7.48, 11.69, 13.92, 14.64]
+            },
+            {
+                "tetrahydrofurfuryl-dimethyl-phosphate",
+                "phosphate O–P",
+                [0, 1, 2, 3],
+                [3.27, 2.36, 1.59, 2.57, 3.05, 1.32, 0.00, 1.36, 3.05, 2.53, 1.59, 2.40],
+                [1.84, 0.56, 0.00, 2.63, 4.08, 1.66, 0.41, 8.45, 12.73, 11.75, 4.26, 2.01]
+            },
+            {
+                "tetrahydrofurfuryl-dimethyl-phosphate",
+                "phosphate O–P",
+                [0, 1, 4, 5],
+                [3.28, 2.36, 1.59, 2.58, 3.07, 1.32, 0.00, 1.38, 3.07, 2.53, 1.59, 2.42],
+                [2.33, 0.61, 0.12, 4.46, 7.69, 2.52, 0.23, 5.04, 6.20, 2.13, 0.00, 1.30]
+            },
+            {
+                "tetrahydrofurfuryl-dimethyl-phosphate",
+                "phosphate O–P",
+                [0, 1, 6, 7],
+                [3.27, 2.43, 1.59, 2.50, 3.05, 1.39, 0.00, 1.29, 3.05, 2.60, 1.59, 2.34],
+                [2.40, 1.19, 3.85, 5.95, 5.72, 1.64, 0.00, 7.01, 35.42, 47.26, 16.60, 6.18]
+            },
+            {
+                "tetrahydrofurfuryl-dimethyl-phosphate",
+                "glycol C–C",
+                [6, 7, 8, 9],
+                [2.20, 0.45, 0.00, 3.33, 5.63, 3.15, 0.15, 0.97, 2.58, 1.35, 0.00, 1.31],
+                [5.72, 3.27, 1.28, 6.62, 11.12, 7.41, 2.34, 2.98, 4.84, 2.38, 0.00, 2.56]
+            },
+            {
+                "N-acetyl-L-phenylalanine-N-methylamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [2.62, 11.48, 19.87, 19.85, 11.75, 2.36, 0.00, 7.92, 19.27, 22.25, 13.56, 3.22],
+                [34.90, 20.93, 24.08, 22.59, 13.85, 3.50, 0.00, 7.18, 18.84, 32.68, 100.86, 46.09]
+            },
+            {
+                "N-acetyl-L-phenylalanine-N-methylamide",
+                "C–C",
+                [3, 4, 5, 6],
+                [3.03, 1.20, 0.00, 1.77, 3.40, 2.15, 0.55, 1.19, 1.98, 1.00, 0.55, 2.21],
+                [24.19, 29.45, 17.39, 21.46, 61.41, 85.02, 132.99, 28.54, 4.92, 2.53, 0.00, 7.80]
+            },
+            {
+                "N-acetyl-L-phenylalanine-N-methylamide",
+                "benzylic",
+                [4, 5, 6, 7],
+                [0.03, 0.25, 1.12, 1.68, 1.26, 0.37, 0.00, 0.44, 1.15, 1.49, 1.24, 0.56],
+                [7.74, 13.29, 3.90, 1.51, 0.95, 0.00, 3.29, 7.81, 3.11, 1.34, 0.99, 1.56]
+            },
+            {
+                "N-acetyl-L-phenylalanine-N-methylamide",
+                "amide C–N",
+                [4, 12, 14, 15],
+                [1.64, 6.81, 18.65, 24.16, 17.57, 5.78, 0.00, 5.02, 16.16, 23.44, 19.85, 8.65],
+                [10.54, 25.36, 28.75, 22.45, 15.53, 4.82, 0.00, 4.73, 15.14, 21.75, 18.99, 16.97]
+            },
+            {
+                "N-acetyl-L-valine-N-methylamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [2.12, 10.66, 20.40, 21.62, 13.53, 3.33, 0.00, 7.26, 19.00, 23.48, 15.77, 4.48],
+                [22.90, 17.92, 22.25, 23.03, 15.65, 4.38, 0.00, 6.85, 21.07, 160.52, 128.00, 38.13]
+            },
+            {
+                "N-acetyl-L-valine-N-methylamide",
+                "C–C",
+                [3, 4, 5, 6],
+                [2.67, 1.22, 0.00, 1.20, 2.45, 1.60, 0.69, 1.50, 1.95, 0.62, 0.01, 1.63],
+                [18.38, 17.87, 12.53, 4.84, 12.85, 17.36, 17.07, 6.61, 4.21, 1.34, 0.00, 6.77]
+            },
+            {
+                "N-acetyl-L-valine-N-methylamide",
+                "amide C–N",
+                [4, 8, 10, 11],
+                [1.80, 9.95, 20.55, 22.66, 14.56, 3.84, 0.00, 6.86, 18.67, 23.97, 17.06, 5.37],
+                [58.07, 90.02, 31.55, 23.45, 13.19, 3.32, 0.00, 6.18, 16.81, 21.51, 16.04, 9.23]
+            },
+            {
+                "N-acetyl-L-leucine-N-methylamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [1.59, 8.57, 19.98, 23.66, 16.19, 4.90, 0.00, 5.92, 17.64, 24.17, 18.74, 6.91],
+                [15.02, 15.40, 21.96, 24.22, 16.54, 5.37, 0.00, 5.77, 24.53, 36.63, 65.50, 30.91]
+            },
+            {
+                "N-acetyl-L-leucine-N-methylamide",
+                "C–C",
+                [3, 4, 5, 6],
+                [2.51, 1.23, 0.00, 1.27, 2.85, 2.05, 0.70, 1.35, 2.34, 1.46, 0.51, 1.55],
+                [85.45, 17.83, 0.00, 1.04, 11.81, 36.85, 178.61, 131.95, 2.08, 2.19, 6.44, 172.49]
+            },
+            {
+                "N-acetyl-L-leucine-N-methylamide",
+                "C–C",
+                [4, 5, 6, 7],
+                [2.24, 0.80, 0.10, 2.10, 3.46, 1.76, 0.10, 1.13, 2.18, 0.94, 0.00, 1.36],
+                [28.01, 35.86, 20.69, 4.76, 3.04, 1.05, 0.00, 7.52, 17.60, 23.26, 13.87, 13.77]
+            },
+            {
+                "N-acetyl-L-leucine-N-methylamide",
+                "amide C–N",
+                [4, 9, 11, 12],
+                [1.58, 8.57, 20.01, 23.70, 16.17, 4.85, 0.00, 5.97, 17.66, 24.16, 18.73, 6.91],
+                [33.59, 112.60, 30.50, 24.61, 14.52, 4.12, 0.00, 5.45, 16.11, 22.03, 17.71, 11.39]
+            },
+            {
                 "N,N-dimethylethanesulfinamide",
                 "sulfinyl C–S",
                 [0, 1, 2, 3],
@@ -12056,6 +12364,62 @@ public sealed partial class TorsionStrainTests
                 [4.91, 1.64, 1.22, 1.90, 1.65, 5.91, 31.79, 16.49, 5.87, 3.60, 0.61, 0.00]
             },
             {
+                "1,1-diethoxybutane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.82, 0.92, 0.03, 1.59, 3.05, 1.69, 0.16, 1.47, 3.11, 1.88, 0.00, 0.61],
+                [10.47, 3.42, 0.02, 1.94, 3.82, 1.77, 0.00, 2.26, 3.98, 2.77, 9.19, 11.98]
+            },
+            {
+                "(3,3-dimethoxypropyl)benzene",
+                "C–C",
+                [2, 3, 4, 5],
+                [3.19, 1.58, 0.00, 1.44, 3.06, 1.93, 0.70, 2.00, 3.03, 1.34, 0.04, 1.73],
+                [32.93, 23.55, 14.65, 6.59, 3.94, 2.05, 0.00, 1.70, 5.71, 8.28, 14.32, 25.75]
+            },
+            {
+                "(3,3-dimethoxypropyl)benzene",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.00, 0.43, 1.22, 1.59, 1.20, 0.41, 0.00, 0.39, 1.22, 1.63, 1.20, 0.38],
+                [5.05, 4.51, 0.94, 0.00, 0.71, 3.86, 5.07, 4.38, 0.89, 0.04, 0.66, 3.73]
+            },
+            {
+                "2-propyl-1,3-dioxane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.83, 0.00, 1.70, 3.09, 1.62, 0.18, 1.60, 3.10, 1.73, 0.00, 0.80],
+                [16.67, 6.96, 2.01, 2.37, 4.03, 1.88, 0.00, 2.19, 3.97, 2.98, 8.09, 13.24]
+            },
+            {
+                "methoxymethyl-benzoate",
+                "ester C–O",
+                [0, 1, 2, 3],
+                [0.00, 3.18, 9.83, 12.73, 9.34, 3.38, 0.25, 2.59, 8.55, 12.73, 10.61, 3.97],
+                [0.00, 2.71, 10.60, 222.77, 5418.65, 1421.31, 19317.38, 378.42, 30.91, 15.23, 10.58, 3.59]
+            },
+            {
+                "methoxymethyl-butanoate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.52, 1.46, 0.06, 0.74, 1.93, 1.43, 0.63, 1.36, 1.98, 0.85, 0.00, 1.28],
+                [9.88, 4.19, 0.00, 1.06, 2.70, 1.59, 0.48, 1.98, 2.83, 1.59, 5.17, 9.35]
+            },
+            {
+                "methoxymethyl-butanoate",
+                "ester carbonyl",
+                [1, 2, 3, 4],
+                [0.32, 0.72, 1.31, 1.59, 1.26, 0.49, 0.00, 0.38, 1.29, 1.73, 1.28, 0.55],
+                [0.64, 0.14, 0.27, 0.65, 4.77, 9.39, 3.86, 0.66, 0.00, 0.51, 1.47, 1.94]
+            },
+            {
+                "methoxymethyl-butanoate",
+                "ester C–O",
+                [2, 3, 5, 6],
+                [0.00, 2.92, 9.02, 13.04, 10.58, 3.89, 0.64, 4.72, 11.24, 12.84, 8.30, 2.36],
+                [110.77, 34.15, 17.30, 13.55, 9.72, 2.83, 0.00, 12.29, 229.52, 3092.81, 764.83, 1244.68]
+            },
+            {
                 "propyl-trimethylsilyl-ether",
                 "C–C",
                 [0, 1, 2, 3],
@@ -12339,7 +12703,12 @@ public sealed partial class TorsionStrainTests
     /// into the sulfur (the whole field tops at 46 to 127,847 kcal/mol), and the torsion terms alone, which span about
     /// 1 kcal/mol, put the carbon syn to the thiocarbonyl carbon (r of the reading against them 0.17 to 0.22). So is a
     /// CH2's bond to a phosphoryl ester's oxygen: its torsion terms span 0.32 kcal/mol, less than RT, and a rigid turn
-    /// drives the phosphoryl group into the CH2's methyl (the whole field tops at 30 to 55 kcal/mol). Open Babel's
+    /// drives the phosphoryl group into the CH2's methyl (the whole field tops at 24 to 55 kcal/mol, ethyl and propyl
+    /// phosphates' monoanions among them), and so is a benzyl phosphate's, whose rigid turn drives the phosphoryl group
+    /// into the ring (the whole field tops at 153 and 494 kcal/mol on benzyl dimethyl phosphate and benzyl phosphate's
+    /// monoanion), which reads as the ethyl's, lowest anti (r of the reading before −0.13 and 0.13), and pyridoxal
+    /// phosphate's (its whole field tops at 3,622 kcal/mol; 0.12 before); so is tetrahydrofurfuryl dimethyl
+    /// phosphate's (955 kcal/mol), whose ring reads as the ethyl's methyl. Open Babel's
     /// builder leaves the phosphorus of some ethyl esters with two substituents in line, a form that no minimisation
     /// undoes; such molecules were written with their atoms in another order, which it builds tetrahedral.
     /// A carbon's bond to a disulfide's sulfur is held here too: a rigid turn drives the carbon's substituent into the
@@ -12387,6 +12756,25 @@ public sealed partial class TorsionStrainTests
     /// drives the carbon across the sulfur into the ring's hydrogens (the whole field tops at 39.8 to 42.6 kcal/mol on
     /// the methyl sulfides here), which the molecule takes away by turning the ring's bond; relaxed, the ring rests
     /// gauche to that carbon, 0.6 to 1.2 kcal/mol higher anti and 3.3 to 4.5 at or near syn.
+    /// So is a carbamate's bond from its ester oxygen to a tetrahydrofuran-3-yl ring's carbon, as amprenavir's: a rigid
+    /// turn drives the ring's carbons into the carbamate (the whole field tops at 356 and 741 kcal/mol on the two here),
+    /// while the torsion terms span 1.5 kcal/mol and are lowest with a ring carbon gauche to the carbonyl carbon (r of
+    /// the reading against them −0.79 and −0.78); the relaxed scans are lowest from anti to a quarter of a turn past
+    /// it, where the reading is.
+    /// So is an N-acyl amino acid's bond from its amide's nitrogen to its α carbon, the backbone's φ, as an acetylated
+    /// glycine's, alanine's or valine's, its ester's or its amide's: a rigid turn drives the α carbon's carbonyl group or
+    /// its side chain into the acyl group across the nitrogen (the whole field tops at 100 to 10,592 kcal/mol on the twelve
+    /// such bonds scanned), which the molecule takes away by turning the α carbon's other bonds, while the torsion terms,
+    /// which span 6.1 to 7.6 kcal/mol, leave the carbonyl groups' meeting to the rest of the field (r of the reading before
+    /// against the relaxed scans 0.54 to 0.92). These scans are made from several starts, as the benzyl ethers' are, the
+    /// bond from the α carbon to its carbonyl carbon set to six forms a sixth of a turn apart and to its side chain's
+    /// carbon to three; the amides' and esters' own C–N and C–O bonds keep the plane that the minimum gives them. So made,
+    /// glycine's are even within 0.6 kcal/mol between angles that mirror each other, though many points end at four hundred
+    /// rounds. The relaxed scans are ruled by the hydrogen bonds that the backbone makes with itself in a vacuum, across
+    /// five or seven atoms, so that the bond reads lowest where the α carbon's carbonyl carbon stands near a quarter of a
+    /// turn from the acyl carbon and highest where it, or the side chain's carbon, eclipses it. The N′-methylamides' bonds
+    /// from the α carbon to their own amide's carbonyl, the backbone's ψ, read below the figure beside their relaxed scans
+    /// and are not among them.
     /// So is a CH2's bond to the flat nitrogen of an amide, a thioamide, a urea, a carbamate or a dithiocarbamate that
     /// carries a second carbon, as an N,N-diethyl or N,N-dipropyl amide's or thioamide's, an N-ethyl-N-methyl one's, an
     /// N,N-diethylformamide's or thioformamide's, a 1,1-diethylurea's or a methyl N,N-dialkylcarbamate's or dithiocarbamate's: a rigid
@@ -13075,6 +13463,126 @@ public sealed partial class TorsionStrainTests
                 [0.45, 0.05, 0.00, 1.30, 2.40, 1.96, 1.36, 1.96, 2.40, 1.30, 0.00, 0.05],
                 [14.64, 8.41, 2.16, 0.22, 1.47, 0.84, 0.00, 0.86, 1.47, 0.21, 2.47, 8.82],
                 [4.45, 4.71, 0.00, 0.71, 1.41, 0.82, 0.18, 0.80, 1.44, 0.71, 0.00, 4.65]
+            },
+            {
+                "N-acetyl-L-valine-methyl-ester",
+                "amide α carbon",
+                [1, 3, 4, 5],
+                [1.31, 0.85, 0.46, 0.73, 0.38, 0.00, 2.16, 5.98, 6.94, 3.88, 0.88, 0.69],
+                [85.73, 571.15, 32.39, 0.00, 0.15, 1.29, 8.49, 59.50, 197.19, 45.30, 46.49, 702.37],
+                [9.63, 7.91, 2.55, 0.68, 0.33, 0.00, 5.29, 13.69, 16.16, 8.62, 5.89, 8.88]
+            },
+            {
+                "N-acetyl-L-alanine-methyl-ester",
+                "amide α carbon",
+                [1, 3, 4, 5],
+                [0.97, 0.76, 0.29, 0.35, 0.14, 0.00, 1.91, 5.33, 6.46, 3.83, 0.81, 0.31],
+                [17.29, 13.85, 1.57, 0.00, 1.31, 1.92, 7.53, 48.13, 178.27, 48.53, 9.01, 14.00],
+                [6.64, 5.57, 1.82, 0.13, 0.65, 0.00, 4.90, 13.10, 15.30, 10.37, 2.98, 5.04]
+            },
+            {
+                "N-acetylglycine-methyl-ester",
+                "amide α carbon",
+                [1, 3, 4, 5],
+                [6.14, 4.65, 1.73, 0.00, 0.06, 0.74, 1.04, 0.74, 0.06, 0.00, 1.73, 4.65],
+                [166.52, 46.15, 7.04, 2.12, 1.94, 0.86, 0.00, 0.86, 1.94, 2.12, 7.05, 46.18],
+                [15.03, 13.33, 4.81, 0.05, 0.53, 0.44, 0.00, 0.43, 0.56, 0.14, 4.82, 13.44]
+            },
+            {
+                "N-propionyl-L-alanine",
+                "amide α carbon",
+                [2, 4, 5, 6],
+                [0.93, 0.74, 0.26, 0.29, 0.10, 0.00, 1.92, 5.30, 6.39, 3.77, 0.77, 0.26],
+                [21.89, 17.42, 2.79, 0.00, 0.88, 1.52, 6.53, 29.53, 126.50, 79.26, 16.71, 19.44],
+                [8.37, 7.90, 6.85, 2.62, 2.38, 0.10, 3.18, 8.58, 9.10, 5.78, 0.00, 5.88]
+            },
+            {
+                "tetrahydrofuran-3-yl-N-methylcarbamate",
+                "ester O",
+                [2, 4, 5, 6],
+                [0.57, 0.20, 0.00, 0.28, 0.67, 0.79, 0.93, 1.31, 1.51, 1.22, 0.84, 0.71],
+                [68.95, 355.78, 107.17, 45.08, 150.14, 33.28, 0.00, 0.22, 1.55, 0.04, 4.01, 56.54],
+                [9.17, 8.99, 5.19, 9.91, 9.62, 6.60, 0.00, 0.59, 1.70, 0.69, 3.39, 8.24]
+            },
+            {
+                "tetrahydrofuran-3-yl-carbamate",
+                "ester O",
+                [1, 3, 4, 5],
+                [0.56, 0.19, 0.00, 0.29, 0.68, 0.81, 0.95, 1.32, 1.51, 1.22, 0.84, 0.71],
+                [53.01, 740.55, 112.41, 49.62, 119.06, 28.68, 0.24, 0.28, 1.25, 0.00, 3.10, 33.92],
+                [9.18, 8.42, 5.35, 8.60, 9.57, 6.17, 0.00, 0.59, 1.74, 0.86, 3.21, 8.00]
+            },
+            {
+                "ethyl-phosphate-monoanion",
+                "phosphoryl ester C–O",
+                [0, 1, 2, 3],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [23.88, 19.16, 12.87, 1.95, 1.06, 0.63, 0.00, 0.35, 0.78, 1.51, 6.60, 14.94],
+                [6.46, 5.77, 2.92, 1.71, 1.00, 0.30, 0.00, 0.77, 0.92, 1.29, 2.70, 6.28]
+            },
+            {
+                "propyl-phosphate-monoanion",
+                "phosphoryl ester C–O",
+                [1, 2, 3, 4],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [26.54, 21.64, 14.76, 2.01, 1.03, 0.67, 0.00, 0.34, 0.83, 1.60, 6.83, 15.23],
+                [6.59, 5.92, 2.99, 1.73, 0.97, 0.28, 0.00, 0.76, 0.89, 1.31, 2.65, 6.23]
+            },
+            {
+                "benzyl-phosphate-monoanion",
+                "phosphoryl ester C–O",
+                [1, 4, 5, 6],
+                [0.32, 0.17, 0.00, 0.15, 0.32, 0.17, 0.00, 0.15, 0.32, 0.17, 0.00, 0.15],
+                [80.83, 36.05, 10.44, 3.89, 1.94, 0.39, 0.00, 1.35, 1.85, 28.83, 493.82, 169.58],
+                [13.06, 11.89, 10.42, 3.64, 1.49, 0.23, 0.00, 0.47, 1.17, 4.41, 10.74, 12.06]
+            },
+            {
+                "benzyl-dimethyl-phosphate",
+                "phosphoryl ester C–O",
+                [2, 6, 7, 8],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [216.84, 1539.96, 53.35, 5.64, 2.17, 0.43, 0.00, 1.96, 2.50, 1.30, 9.41, 41.88],
+                [6.88, 6.69, 2.44, 0.21, 0.09, 0.09, 0.00, 0.00, 0.24, 0.85, 1.63, 7.00]
+            },
+            {
+                "PLP-monoanion",
+                "phosphoryl ester C–O",
+                [1, 4, 5, 6],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [255.55, 30.05, 8.11, 2.51, 0.75, 0.04, 0.00, 1.94, 87.25, 36221.91, 606.75, 9226.58],
+                [10.24, 10.52, 5.00, 2.48, 1.80, 0.37, 0.00, 0.36, 1.88, 2.48, 5.04, 10.88]
+            },
+            {
+                "tetrahydrofurfuryl-dimethyl-phosphate",
+                "phosphoryl ester C–O",
+                [1, 6, 7, 8],
+                [0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16, 0.32, 0.16, 0.00, 0.16],
+                [7234.51, 321.97, 9555.57, 3224.15, 49.90, 0.00, 0.12, 0.46, 0.37, 0.12, 7.91, 59.99],
+                [4.63, 4.25, 1.61, 0.25, 0.87, 0.00, 0.09, 0.29, 0.34, 1.02, 0.48, 4.21]
+            },
+            {
+                "N-acetyl-L-phenylalanine-N-methylamide",
+                "amide α carbon",
+                [1, 3, 4, 5],
+                [1.70, 1.09, 0.58, 1.10, 0.81, 0.00, 1.89, 6.14, 7.63, 4.47, 1.13, 0.95],
+                [34.20, 64.57, 56.46, 12.58, 0.00, 0.15, 5.00, 26.51, 138.67, 123.52, 21.20, 19.34],
+                [7.41, 6.08, 1.42, 0.00, 0.96, 0.04, 3.54, 11.16, 11.22, 8.40, 1.53, 5.81]
+            },
+            {
+                "N-acetyl-L-valine-N-methylamide",
+                "amide α carbon",
+                [1, 3, 4, 5],
+                [1.36, 0.86, 0.47, 0.78, 0.42, 0.00, 2.18, 6.05, 7.02, 3.90, 0.89, 0.74],
+                [86.41, 503.58, 31.21, 0.00, 0.62, 2.74, 10.97, 60.03, 238.52, 64.01, 48.58, 682.04],
+                [10.95, 9.41, 3.98, 1.68, 1.25, 0.00, 6.03, 12.64, 12.73, 8.45, 2.06, 7.54]
+            },
+            {
+                "N-acetyl-L-leucine-N-methylamide",
+                "amide α carbon",
+                [1, 3, 4, 5],
+                [0.86, 0.68, 0.17, 0.16, 0.00, 0.03, 2.02, 5.30, 6.22, 3.53, 0.59, 0.16],
+                [265.64, 14.77, 0.00, 0.06, 4.93, 7.95, 13.47, 66.40, 204.64, 75.27, 10592.11, 2612.63],
+                [10.86, 10.22, 3.53, 2.64, 1.88, 0.00, 6.03, 13.71, 13.85, 9.18, 2.18, 7.87]
             },
             {
                 "N,N-diethylpropanamide",
@@ -13843,6 +14351,12 @@ public sealed partial class TorsionStrainTests
     /// bond it is not even between angles that mirror each other (19.2 kcal/mol at 30°, 4.9 at 330°), as the other
     /// methoxy group escapes to its other gauche form on one side (1.9 at 300°, where the scan with it held has 14.1),
     /// while the torsion tool, as here, turns one bond and leaves the others where they stand.
+    /// A methoxymethyl ester's CH2–O bond on the ester's side is held against the same scans: its torsion terms span
+    /// 1.0 kcal/mol, more than RT, and a rigid turn drives the carbonyl's oxygen into the carbon on the other oxygen
+    /// (the whole field 296 to 602 kcal/mol here). Nothing was shaped on these molecules. The ester's CH2–O bond to
+    /// the methoxy group reads below the figure (0.43 on methoxymethyl benzoate's, 0.51 on its butanoate's) and is not
+    /// among them, nor are the bonds of methoxymethyl ethers of secondary alcohols (0.39 to 0.86 on
+    /// 2-(methoxymethoxy)propane's and cyclohexyl methoxymethyl ether's).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FormalScans =>
         new()
@@ -13951,6 +14465,22 @@ public sealed partial class TorsionStrainTests
                 [264.94, 13.34, 0.00, 0.91, 3.16, 2.83, 2.08, 3.55, 4.84, 18.88, 343.66, 110.62],
                 [18.91, 8.06, 0.00, 1.50, 3.14, 2.68, 1.94, 3.25, 4.25, 8.81, 23.62, 37.54]
             },
+            {
+                "methoxymethyl-benzoate",
+                "methoxymethyl ester CH2–O",
+                [1, 2, 3, 4],
+                [0.00, 0.11, 0.50, 0.55, 0.43, 0.64, 0.98, 0.86, 0.48, 0.43, 0.55, 0.34],
+                [28.35, 296.06, 105.19, 3.36, 0.53, 0.46, 0.00, 1.19, 3.65, 3.91, 4.56, 10.61],
+                [13.17, 24.41, 21.73, 4.69, 1.26, 0.89, 0.00, 1.05, 2.42, 2.96, 6.80, 9.55]
+            },
+            {
+                "methoxymethyl-butanoate",
+                "methoxymethyl ester CH2–O",
+                [3, 5, 6, 7],
+                [0.00, 0.12, 0.50, 0.55, 0.42, 0.64, 0.98, 0.86, 0.48, 0.43, 0.55, 0.34],
+                [37.24, 601.82, 97.10, 2.99, 0.57, 0.41, 0.00, 1.25, 3.60, 3.72, 4.73, 11.69],
+                [14.15, 32.27, 21.86, 3.87, 1.36, 0.90, 0.00, 1.06, 2.42, 2.86, 5.94, 9.40]
+            },
         };
 
     [Theory]
@@ -13978,11 +14508,19 @@ public sealed partial class TorsionStrainTests
     /// 1,670 kcal/mol on 1,1-dimethoxypropane's, 1,220 on methyl α-glucopyranoside's); the columns are the rigid
     /// turn's torsion terms and whole field, then that scan; about the O–CH2 bonds beyond, a rigid turn brings the
     /// chain against the acetal's other groups (to 200 kcal/mol on 1,1-diethoxypropane's). Nothing was shaped on these
-    /// molecules. Methyl 2-deoxy-β-ribofuranoside's and methyl N-acetyl-β-glucosaminide's C1–O1 bonds are held here as
-    /// the glucosides' are; the galactopyranosides' and methyl β-ribofuranoside's read below the figure and are not among
-    /// them. The sugars' exocyclic bonds to their CH2OH are glycols' C–C bonds, held with them above.
-    /// 2-butoxytetrahydropyran's O–CH2 bond beyond the acetal and 1,1-dimethoxypropane's C–C bond read below the
-    /// figure and are not among them.
+    /// molecules. A glycoside's C1–O1 bond is held against the same scans, with each hydroxyl's C–O–H dihedral held too
+    /// where the minimum has it, for a hydroxyl's bond is a rotatable bond as any other: scans that let the hydroxyls
+    /// turn follow which way their hydrogen-bond chain starts, and three such starts differ by 6.0 to 11.2 kcal/mol at
+    /// one angle on every glycoside here, more than the torsion terms about the bond span (3.4). So held, methyl α- and
+    /// β-glucopyranoside, methyl N-acetyl-β-glucosaminide, methyl 2-deoxy-β-ribofuranoside and methyl
+    /// α-galactopyranoside are here; methyl β-galactopyranoside's and methyl β-ribofuranoside's read below the figure
+    /// (0.62 and 0.66; the β-galactopyranoside's scan lies up to 2.7 kcal/mol below the β-glucopyranoside's, whose
+    /// reading has the same shape, where the methyl passes O2, whose hydrogen points elsewhere in its minimum) and are
+    /// not among them. The sugars' exocyclic bonds to
+    /// their CH2OH are glycols' C–C bonds, held with them above. 2-butoxytetrahydropyran's O–CH2 bond beyond the acetal
+    /// reads below the figure and is not among them. An acetal's C–C bond to a CH2, as 1,1-dimethoxypropane's, is held
+    /// against the same scans: its torsion terms span 3.3 kcal/mol, more than RT, and a rigid turn drives the chain into
+    /// an alkoxy group's carbon (the whole field to 238,859 kcal/mol on 1,1-diethoxybutane's).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AldehydeAcetalScans =>
         new()
@@ -14049,7 +14587,7 @@ public sealed partial class TorsionStrainTests
                 [3, 2, 1, 0],
                 [3.35, 1.89, 0.00, 0.40, 1.57, 1.32, 1.01, 2.18, 2.84, 1.49, 0.61, 2.10],
                 [6.21, 4.32, 7.68, 16.67, 30.46, 20.69, 13.31, 3.94, 3.09, 1.03, 0.00, 3.70],
-                [4.46, 3.46, 3.35, 8.63, 13.46, 13.10, 10.56, 10.21, 4.25, 1.67, 0.00, 2.86]
+                [4.56, 3.25, 1.58, 3.96, 6.91, 6.43, 3.51, 3.00, 2.93, 1.26, 0.00, 3.10]
             },
             {
                 "methyl-alpha-glucopyranoside",
@@ -14057,7 +14595,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [3.29, 1.98, 0.57, 1.52, 2.80, 2.06, 0.93, 1.29, 1.52, 0.34, 0.00, 1.92],
                 [288.39, 20.22, 0.00, 0.77, 3.17, 17.88, 1219.65, 199.63, 1077.82, 123.62, 528.10, 134.18],
-                [11.03, 8.70, 0.00, 1.00, 3.46, 6.79, 7.58, 17.44, 13.79, 12.47, 11.75, 11.37]
+                [12.51, 15.68, 0.00, 0.52, 2.90, 7.64, 11.11, 19.13, 18.70, 15.85, 13.76, 13.26]
             },
             {
                 "1,1-diethoxypropane",
@@ -14081,7 +14619,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [1.53, 1.33, 1.01, 2.15, 2.84, 1.51, 0.58, 2.04, 3.35, 1.95, 0.00, 0.34],
                 [35.71, 19.78, 5.43, 3.24, 3.62, 1.51, 0.00, 3.03, 6.52, 6.44, 11.47, 23.29],
-                [9.21, 10.04, 4.20, 2.63, 3.03, 1.49, 0.00, 4.01, 5.47, 4.52, 4.72, 9.79]
+                [9.19, 10.36, 4.16, 2.56, 2.95, 1.45, 0.00, 4.33, 5.49, 4.56, 4.74, 11.09]
             },
             {
                 "methyl-N-acetyl-beta-glucosaminide",
@@ -14089,7 +14627,111 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [3.37, 1.92, 0.00, 0.38, 1.57, 1.33, 1.03, 2.18, 2.84, 1.50, 0.61, 2.11],
                 [7.66, 6.44, 10.58, 23.11, 47.60, 37.34, 27.55, 5.96, 2.33, 0.50, 0.00, 4.27],
-                [5.35, 7.39, 3.84, 9.00, 15.21, 14.77, 10.55, 7.78, 2.85, 0.68, 0.00, 8.21]
+                [5.82, 4.66, 3.69, 7.75, 10.28, 9.71, 5.65, 3.03, 1.94, 0.68, 0.00, 3.78]
+            },
+            {
+                "methyl-alpha-galactopyranoside",
+                "glycoside C1–O1",
+                [0, 1, 2, 3],
+                [3.30, 2.01, 0.58, 1.52, 2.82, 2.09, 0.95, 1.30, 1.53, 0.35, 0.00, 1.92],
+                [455.96, 24.36, 0.00, 0.43, 2.51, 12.17, 592.67, 162.99, 838.36, 134.96, 815.57, 176.94],
+                [13.81, 19.70, 0.00, 0.34, 2.28, 6.58, 10.75, 16.96, 17.89, 15.73, 14.04, 13.94]
+            },
+            {
+                "1,1-dimethoxypropane",
+                "acetal C–C",
+                [0, 1, 2, 3],
+                [2.82, 1.15, 0.05, 1.92, 3.26, 1.52, 0.09, 1.59, 2.79, 1.18, 0.00, 1.65],
+                [6.05, 3.80, 0.00, 1.93, 4.99, 3.14, 0.25, 11.10, 119.25, 46.36, 42.14, 5.10],
+                [5.17, 3.46, 0.13, 1.89, 4.60, 2.71, 0.00, 6.03, 14.46, 12.81, 4.82, 3.39]
+            },
+            {
+                "1,1-diethoxypropane",
+                "acetal C–C",
+                [0, 1, 2, 3],
+                [2.92, 1.46, 0.11, 1.76, 3.29, 1.74, 0.13, 1.48, 2.89, 1.42, 0.00, 1.49],
+                [6.09, 2.31, 0.00, 2.75, 3.81, 5.73, 79.50, 37.94, 36.08, 3.95, 0.10, 4.60],
+                [5.10, 2.23, 0.09, 2.79, 3.66, 3.75, 8.19, 13.78, 11.26, 2.95, 0.00, 4.27]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal C–C",
+                [1, 2, 3, 4],
+                [2.88, 1.32, 0.00, 1.72, 3.27, 1.71, 0.11, 1.44, 2.79, 1.33, 0.00, 1.53],
+                [9.78, 2.17, 0.00, 3.05, 5.64, 87.35, 238859.39, 88.55, 37.97, 3.38, 3.15, 14.17],
+                [6.73, 1.98, 0.00, 3.21, 4.82, 16.12, 43.73, 23.51, 12.21, 2.24, 2.43, 8.29]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal CH–O",
+                [2, 3, 4, 5],
+                [1.57, 0.40, 0.00, 1.90, 3.36, 2.11, 0.61, 1.49, 2.84, 2.19, 1.03, 1.32],
+                [1041.26, 38.33, 6.47, 3.73, 5.66, 3.45, 0.00, 1.19, 5.08, 18.98, 499.74, 168.60],
+                [17.44, 13.35, 2.75, 2.40, 4.13, 3.14, 0.00, 1.10, 4.50, 10.04, 22.49, 17.12]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal CH–O",
+                [2, 3, 7, 8],
+                [1.50, 1.33, 1.00, 2.12, 2.83, 1.52, 0.56, 2.00, 3.35, 1.98, 0.00, 0.29],
+                [12.64, 6.66, 1.25, 0.00, 1.08, 13.37, 448.53, 104.19, 182.30, 11.63, 2.65, 8.23],
+                [5.13, 4.02, 1.26, 0.00, 0.69, 5.67, 24.08, 19.69, 25.21, 8.73, 0.23, 4.40]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal O–CH2",
+                [3, 4, 5, 6],
+                [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [36.23, 18.51, 8.10, 2.24, 2.72, 1.30, 0.00, 1.52, 2.67, 4.13, 18.97, 28.36],
+                [7.70, 6.21, 2.50, 1.58, 2.35, 1.34, 0.00, 1.53, 2.45, 2.46, 4.81, 7.86]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal O–CH2",
+                [3, 7, 8, 9],
+                [1.26, 0.53, 0.00, 1.34, 2.51, 1.60, 0.61, 1.57, 2.52, 1.39, 0.00, 0.48],
+                [77.04, 16.58, 6.65, 2.20, 2.11, 0.68, 0.00, 1.74, 2.38, 15.92, 184.04, 79.26],
+                [9.82, 5.36, 1.87, 1.71, 1.77, 0.53, 0.00, 1.75, 1.90, 5.05, 13.48, 15.74]
+            },
+            {
+                "2-ethyl-1,3-dioxolane",
+                "acetal C–C",
+                [0, 1, 2, 3],
+                [2.85, 1.46, 0.00, 1.41, 2.86, 1.43, 0.05, 1.67, 3.29, 1.78, 0.09, 1.37],
+                [6.11, 3.65, 0.62, 3.09, 5.56, 2.93, 0.00, 1.97, 4.26, 2.10, 0.16, 3.33],
+                [4.94, 2.97, 0.35, 2.54, 4.88, 2.93, 0.06, 1.91, 4.07, 2.05, 0.00, 2.87]
+            },
+            {
+                "(3,3-dimethoxypropyl)benzene",
+                "acetal C–C",
+                [1, 2, 3, 4],
+                [2.89, 1.47, 0.00, 1.44, 2.91, 1.50, 0.14, 1.74, 3.30, 1.76, 0.11, 1.44],
+                [58.19, 9.16, 0.00, 3.94, 6.66, 3.48, 0.56, 3.36, 5.25, 5.45, 28.74, 41.27],
+                [18.72, 7.00, 0.00, 4.16, 6.00, 2.62, 0.58, 3.86, 5.14, 4.56, 13.55, 32.14]
+            },
+            {
+                "(3,3-dimethoxypropyl)benzene",
+                "acetal CH–O",
+                [0, 1, 2, 3],
+                [1.55, 1.34, 1.02, 2.16, 2.84, 1.51, 0.60, 2.08, 3.37, 1.94, 0.00, 0.36],
+                [45.80, 11.43, 0.00, 0.67, 2.13, 11.43, 1014.16, 297.94, 60.61, 13.43, 223.74, 264.57],
+                [11.24, 8.22, 0.71, 0.00, 0.84, 3.11, 8.88, 16.84, 12.81, 5.35, 9.36, 13.92]
+            },
+            {
+                "(3,3-dimethoxypropyl)benzene",
+                "acetal CH–O",
+                [1, 2, 11, 12],
+                [3.29, 1.98, 0.57, 1.53, 2.81, 2.06, 0.94, 1.30, 1.52, 0.33, 0.00, 1.93],
+                [5.79, 3.59, 0.00, 1.27, 3.72, 3.97, 8.32, 37.77, 399.17, 191.97, 640.78, 13.08],
+                [4.12, 2.53, 0.00, 1.61, 3.60, 3.66, 4.90, 11.58, 14.35, 13.41, 8.00, 5.22]
+            },
+            {
+                "2-propyl-1,3-dioxane",
+                "acetal C–C",
+                [1, 2, 3, 4],
+                [2.87, 1.37, 0.06, 1.75, 3.29, 1.71, 0.10, 1.45, 2.85, 1.39, 0.00, 1.49],
+                [6.50, 3.47, 0.00, 2.05, 4.35, 1.95, 0.15, 3.91, 6.74, 3.57, 0.40, 3.64],
+                [5.32, 3.14, 0.00, 2.12, 4.21, 2.06, 0.03, 3.35, 5.31, 2.81, 0.21, 3.15]
             },
         };
 
