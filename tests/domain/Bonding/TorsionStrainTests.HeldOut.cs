@@ -13411,8 +13411,9 @@ public sealed partial class TorsionStrainTests
     /// among them.
     /// An amide's nitrogen's bond to a cyclobutyl or a cyclopentyl carbon, whose ring carries a chain on either side
     /// as a pentan-3-yl group does, is held here with those, beside relaxed scans made as above from the rigid turn's
-    /// start: a rigid turn drives the puckered ring's far carbons into the carbonyl's oxygen (the whole field tops at
-    /// 21 and 22 kcal/mol, highest near 90° as well as syn), which the molecule takes away by its ring's pucker.
+    /// start: a rigid turn drives a hydrogen of the ring's other carbon beside the nitrogen's into the carbonyl's
+    /// oxygen (1.72 and 1.74 Å at 90°, where the whole field tops at 21 and 22 kcal/mol as it does syn), which the
+    /// molecule takes away by its angles and its ring's pucker.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
