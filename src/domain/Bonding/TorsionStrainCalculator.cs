@@ -405,6 +405,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylMethylEtherBond(molecule, read) is { } heteroarylMethylEther)
+            {
+                AddDihedralForm(strains, coordinates, heteroarylMethylEther.Dihedral, heteroarylMethylEther.Form);
+                continue;
+            }
+
             if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
             {
                 AddAromaticRingTerm(strains, coordinates, aromaticRing);

@@ -91,7 +91,12 @@ public sealed partial class TorsionStrainTests
     /// against the torsion terms (1.3 to 1.5 kcal/mol about each such bond here), with the other bonds of these
     /// molecules but an ether oxygen's bond to such a carbon (fluoxetine's, 1-methoxy-1-phenylethane's and
     /// 1-phenoxy-1-phenylpropane's), which a rigid turn drives into the ring and no relaxed scan was made of, and
-    /// fluoxetine's CF3 rotor. A bond is rotatable
+    /// fluoxetine's CF3 rotor; and a CH2 that carries an ether's oxygen against a furan's, a benzofuran's, a
+    /// thiophene's or a benzothiophene's carbon beside its oxygen or sulfur, as furfuryl and 2-thienylmethyl alkyl ethers
+    /// have it, against the whole field (MMFF94 gives the bond no torsion terms, and a rigid turn's whole field, 5.0 to
+    /// 5.4 kcal/mol about each such bond here, is ruled by the ether's oxygen meeting the ring's heteroatom, beside the
+    /// bond), with the ethyl and propyl groups' bonds of these ethers but the ether oxygen's bond to the ring's CH2 and a
+    /// methyl ether's bond from its methyl's oxygen, which read below the figure. A bond is rotatable
     /// when it is single, in no ring, and each end has another heavy neighbour. A benzyl ether's bond from its oxygen
     /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is held below, against relaxed scans.
     /// Turned in steps of 30° from 0° on the
@@ -11702,6 +11707,97 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 7],
                 [0.00, 1.92, 6.29, 8.72, 6.80, 2.44, 0.00, 1.92, 6.29, 8.72, 6.80, 2.44],
                 [4.91, 1.64, 1.22, 1.90, 1.65, 5.91, 31.79, 16.49, 5.87, 3.60, 0.61, 0.00]
+            },
+            {
+                "furfuryl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [24.87, 16.07, 7.16, 2.25, 2.94, 1.50, 0.00, 1.50, 2.93, 2.24, 7.25, 16.19]
+            },
+            {
+                "furfuryl-ethyl-ether",
+                "heteroarylmethyl",
+                [2, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.17, 0.70, 1.41, 2.52, 4.16, 5.14, 4.15, 2.51, 1.41, 0.69, 0.17]
+            },
+            {
+                "5-methylfurfuryl-methyl-ether",
+                "heteroarylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.08, 0.53, 1.25, 2.36, 3.99, 5.07, 4.17, 2.51, 1.37, 0.66, 0.17]
+            },
+            {
+                "2-ethoxymethylthiophene",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [25.48, 16.11, 7.11, 2.24, 2.89, 1.45, 0.00, 1.50, 2.90, 2.25, 7.79, 16.91]
+            },
+            {
+                "2-ethoxymethylthiophene",
+                "heteroarylmethyl",
+                [2, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.07, 0.00, 0.24, 0.61, 1.55, 3.74, 5.38, 3.92, 1.67, 0.71, 0.42, 0.15]
+            },
+            {
+                "5-methyl-2-methoxymethylthiophene",
+                "heteroarylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.15, 0.00, 0.16, 0.54, 1.51, 3.68, 5.30, 3.91, 1.68, 0.72, 0.43, 0.20]
+            },
+            {
+                "furfuryl-propyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.56, 1.23, 0.00, 1.54, 2.97, 1.52, 0.08, 1.52, 2.98, 1.55, 0.00, 1.23],
+                [6.45, 3.74, 0.38, 2.02, 4.10, 2.06, 0.00, 2.07, 4.11, 2.03, 0.38, 3.74]
+            },
+            {
+                "furfuryl-propyl-ether",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [26.67, 17.33, 7.94, 2.25, 2.94, 1.52, 0.00, 1.50, 2.95, 2.26, 7.62, 16.93]
+            },
+            {
+                "furfuryl-propyl-ether",
+                "heteroarylmethyl",
+                [3, 4, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.18, 0.72, 1.43, 2.53, 4.17, 5.15, 4.17, 2.53, 1.43, 0.71, 0.18]
+            },
+            {
+                "2-ethoxymethylbenzofuran",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [24.68, 16.04, 7.22, 2.26, 2.98, 1.52, 0.00, 1.51, 2.93, 2.18, 6.95, 15.86]
+            },
+            {
+                "2-ethoxymethylbenzofuran",
+                "heteroarylmethyl",
+                [2, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.09, 0.57, 1.31, 2.40, 3.98, 5.03, 4.17, 2.54, 1.41, 0.69, 0.19]
+            },
+            {
+                "2-methoxymethylbenzothiophene",
+                "heteroarylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.16, 0.00, 0.13, 0.51, 1.55, 3.80, 5.39, 3.86, 1.60, 0.63, 0.33, 0.14]
+            },
+            {
+                "5-chlorofurfuryl-methyl-ether",
+                "heteroarylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.06, 0.46, 1.16, 2.28, 3.96, 5.01, 4.04, 2.35, 1.21, 0.54, 0.12]
             },
         };
 

@@ -562,7 +562,9 @@ public sealed partial class TorsionStrainTests
     /// against a carboxylate on lactate, 2-hydroxyisobutyrate and mandelate, against their torsion terms. That a CH2
     /// against a methallyl group's C(=CH2) takes the eclipsing term on methallyl alcohol and methallyl ethyl ether,
     /// against their torsion terms. The weight of a secondary benzylic carbon's heteroatom against its carbon on the
-    /// aryl–CH bonds of 1-phenylethanol and 1-phenylethylamine, against their torsion terms.
+    /// aryl–CH bonds of 1-phenylethanol and 1-phenylethylamine, against their torsion terms. The forms of a CH2 that
+    /// carries an ether's oxygen against a furan's oxygen on furfuryl methyl ether and against a thiophene's sulfur on
+    /// 2-methoxymethylthiophene, their CH2–C bonds against the whole field; their other bonds are held nowhere.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2348,6 +2350,16 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.03, 0.00, 0.70, 1.40, 1.35, 0.65, 0.03, 0.07, 0.70, 1.32, 1.36, 0.73]
             },
+            {
+                "furfuryl-methyl-ether",
+                [1, 2, 3, 4],
+                [0.00, 0.07, 0.49, 1.20, 2.34, 4.01, 5.04, 4.08, 2.41, 1.27, 0.58, 0.13]
+            },
+            {
+                "2-methoxymethylthiophene",
+                [1, 2, 3, 4],
+                [0.13, 0.00, 0.18, 0.57, 1.51, 3.62, 5.22, 3.86, 1.66, 0.71, 0.43, 0.20]
+            },
         };
 
     [Theory]
@@ -2850,6 +2862,13 @@ public sealed partial class TorsionStrainTests
             if (AzolylEthylammoniumStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azolylEthylammonium)
             {
                 total += azolylEthylammonium;
+                continue;
+            }
+            if (
+                HeteroarylMethylEtherStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } heteroarylMethylEther
+            )
+            {
+                total += heteroarylMethylEther;
                 continue;
             }
             if (HeteroarylMethanolStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } heteroarylMethanol)
