@@ -405,9 +405,9 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (HeteroarylMethylEtherBond(molecule, read) is { } heteroarylMethylEther)
+            if (HeteroarylMethylHeteroatomBond(molecule, read) is { } heteroarylMethylGroup)
             {
-                AddDihedralForm(strains, coordinates, heteroarylMethylEther.Dihedral, heteroarylMethylEther.Form);
+                AddDihedralForm(strains, coordinates, heteroarylMethylGroup.Dihedral, heteroarylMethylGroup.Form);
                 continue;
             }
 
