@@ -50,25 +50,19 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
+        var (elements, _, _, kinds, _) = molecule;
         foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
         {
             if (
                 kinds[carbon] != EndKind.Alkyl
                 || onCarbon is not [var group]
                 || HeteroarylMethylGroup(molecule, group, carbon) is not { } isEther
-                || kinds[ringCarbon] != EndKind.Aryl
-                || ring is not [var first, var second]
-                || !InFiveRing(molecule, ringCarbon, first, second)
+                || FiveRingHeteroatom(molecule, ringCarbon, ring) is not { } hetero
             )
-                continue;
-            var (hetero, other) = elements[first] == AtomicNumber.Carbon ? (second, first) : (first, second);
-            if (elements[other] != AtomicNumber.Carbon || adjacency[hetero].Distinct().Count() != 2)
                 continue;
             if (elements[hetero] == AtomicNumber.Oxygen)
                 return ((group, carbon, ringCarbon, hetero), isEther ? FurylMethylEther : FurylMethylSulfide);
-            if (elements[hetero] == AtomicNumber.Sulfur)
-                return ((group, carbon, ringCarbon, hetero), isEther ? ThienylMethylEther : ThienylMethylSulfide);
+            return ((group, carbon, ringCarbon, hetero), isEther ? ThienylMethylEther : ThienylMethylSulfide);
         }
 
         return null;
@@ -93,5 +87,27 @@ public static partial class TorsionStrainCalculator
         )
             return false;
         return null;
+    }
+
+    /// <summary>
+    /// The ring's oxygen or sulfur with two neighbours beside an aromatic carbon of a ring of five whose other ring
+    /// neighbour is a carbon, as a furan's or a thiophene's carbon beside its heteroatom has; else null.
+    /// </summary>
+    private static int? FiveRingHeteroatom(PerceivedMolecule molecule, int ringCarbon, int[] ring)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        if (
+            kinds[ringCarbon] != EndKind.Aryl
+            || ring is not [var first, var second]
+            || !InFiveRing(molecule, ringCarbon, first, second)
+        )
+            return null;
+        var (hetero, other) = elements[first] == AtomicNumber.Carbon ? (second, first) : (first, second);
+        return
+            elements[other] == AtomicNumber.Carbon
+            && adjacency[hetero].Distinct().Count() == 2
+            && (elements[hetero] == AtomicNumber.Oxygen || elements[hetero] == AtomicNumber.Sulfur)
+            ? hetero
+            : null;
     }
 }
