@@ -56,15 +56,30 @@ public sealed partial class TorsionStrainTests
                 : null;
             if (form is not { } found)
                 continue;
-            var (one, two, three, least, most) = found;
-
-            var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(group), graph.P(ring) - graph.P(c)));
-            var n2 = Vector3.Normalize(Vector3.Cross(graph.P(ring) - graph.P(c), graph.P(hetero) - graph.P(ring)));
-            var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
-            var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
-            return Math.Clamp((one * cos + two * cos2 + three * cos3 - least) / (most - least), 0, 1);
+            return DihedralFormStraight(graph, group, c, ring, hetero, found);
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// A form a cos θ + b cos 2θ + c cos 3θ of the dihedral i–j–k–l, read from its least to its most and kept within
+    /// 0 to 1, from the polynomials of the dihedral's cosine.
+    /// </summary>
+    internal static double DihedralFormStraight(
+        StraightGraph graph,
+        int i,
+        int j,
+        int k,
+        int l,
+        (double One, double Two, double Three, double Least, double Most) form
+    )
+    {
+        var (one, two, three, least, most) = form;
+        var n1 = Vector3.Normalize(Vector3.Cross(graph.P(j) - graph.P(i), graph.P(k) - graph.P(j)));
+        var n2 = Vector3.Normalize(Vector3.Cross(graph.P(k) - graph.P(j), graph.P(l) - graph.P(k)));
+        var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+        var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
+        return Math.Clamp((one * cos + two * cos2 + three * cos3 - least) / (most - least), 0, 1);
     }
 }
