@@ -303,6 +303,18 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DialkylAmideNitrogenBond(molecule, read) is { } dialkylAmide)
+            {
+                AddDialkylAmideTerm(strains, coordinates, dialkylAmide);
+                continue;
+            }
+
+            if (SilylEtherEnds(molecule, read) is { } silylEther)
+            {
+                AddBondTerm(strains, coordinates, molecule, TorsionTerm.Anti, silylEther, [], 0, 0);
+                continue;
+            }
+
             if (PhosphorylEster(molecule, read) is { } phosphoryl)
             {
                 AddPhosphorylEsterTerm(strains, coordinates, phosphoryl);
@@ -345,6 +357,18 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AcetalChain(molecule, read) is { } acetalChain)
+            {
+                AddAcetalChainTerm(strains, coordinates, acetalChain);
+                continue;
+            }
+
+            if (MethoxymethylEster(molecule, read) is { } methoxymethylEster)
+            {
+                AddMethoxymethylEsterTerm(strains, coordinates, methoxymethylEster);
+                continue;
+            }
+
             if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
             {
                 AddOppositeToOxygenTerm(strains, coordinates, cyclopropyl, CyclopropylCarbonyl);
@@ -378,6 +402,12 @@ public static partial class TorsionStrainCalculator
             if (AcylAminoAcidBond(molecule, read) is { } acylAminoAcid)
             {
                 AddAcylAminoAcidTerm(strains, coordinates, acylAminoAcid);
+                continue;
+            }
+
+            if (AmideAlphaBond(molecule, read) is { } amideAlpha)
+            {
+                AddAmideAlphaTerm(strains, coordinates, amideAlpha);
                 continue;
             }
 
@@ -420,6 +450,23 @@ public static partial class TorsionStrainCalculator
             if (BenzylSulfurBond(molecule, read) is { } benzylSulfur)
             {
                 AddBenzylSulfurTerm(strains, coordinates, benzylSulfur);
+                continue;
+            }
+
+            if (SecondaryBenzylicBond(molecule, read) is { } secondaryBenzylic)
+            {
+                AddWeightedInPlaneTerm(
+                    strains,
+                    coordinates,
+                    secondaryBenzylic,
+                    atom => molecule.Kinds[atom] == EndKind.Alkyl ? 1 : SecondaryBenzylicHeteroatomWeight
+                );
+                continue;
+            }
+
+            if (OxygenBesideCarboxylate(molecule, read) is { } besideCarboxylate)
+            {
+                AddOxygenBesideCarboxylateTerm(strains, coordinates, molecule, besideCarboxylate);
                 continue;
             }
 
@@ -972,6 +1019,21 @@ public static partial class TorsionStrainCalculator
         var span = most - least;
         var value =
             span > TiedTerms ? (float)Math.Clamp((TurnedSum(angles, lasts.Length, terms, 0) - least) / span, 0, 1) : 0;
+        ShareBondTerm(strains, j, k, firsts, lasts, value);
+    }
+
+    /// <summary>
+    /// Adds a bond's term: a quarter to each of the bond's atoms, and a quarter to each side's end atoms in equal parts.
+    /// </summary>
+    private static void ShareBondTerm(
+        Dictionary<int, float> strains,
+        int j,
+        int k,
+        int[] firsts,
+        int[] lasts,
+        float value
+    )
+    {
         var share = value * ShareOfTerm;
         strains[j] += share;
         strains[k] += share;
@@ -1254,6 +1316,7 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Scaled(theta),
                 _ when SulfonylNitrogenForm(term) is { } form => form.Scaled(theta),
                 _ when HeteroarylSulfonamideForm(term) is { } form => form.Scaled(theta),
+                _ when DialkylAmideForm(term) is { } form => form.Scaled(theta),
                 _ when ArylSulfonateForm(term) is { } form => form.Scaled(theta),
                 TorsionTerm.OrthoSulfonylEster or TorsionTerm.OrthoSulfonylOxygen => OrthoSulfonylStrain(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
@@ -1267,6 +1330,7 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.BesideDisulfide => DisulfideSulfur.Scaled(theta),
                 TorsionTerm.BesideAmmonium => BesideAmmoniumForm.Scaled(theta),
                 TorsionTerm.AlkoxyAcetamide => AlkoxyAcetamideForm.Scaled(theta),
+                TorsionTerm.AminePair => AminePairForm.Scaled(theta),
                 TorsionTerm.SulfonateEster => Math.Pow((1 + Math.Cos(theta)) * 0.5, 3),
                 TorsionTerm.BesideSulfur => (
                     BesideSulfurThreefold * (1 + Math.Cos(3 * theta)) * 0.5
@@ -1345,12 +1409,19 @@ public static partial class TorsionStrainCalculator
         var other = neighbours[0] == carbon ? neighbours[1] : neighbours[0];
         return elements[other] == AtomicNumber.Carbon
             && shapes[other] == TorsionShape.Tetrahedral
-            && HasOnlyTetrahedralHeavyNeighbours(molecule, carbon, chalcogen)
+            && (
+                HasOnlyTetrahedralHeavyNeighbours(molecule, carbon, chalcogen)
+                || (
+                    IsBenzhydrylAcross(molecule, carbon, chalcogen)
+                    && HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
+                )
+            )
             && (
                 HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
                 || IsBenzylicAcross(molecule, other, chalcogen)
                 || IsUnsaturatedAcross(molecule, other, chalcogen)
                 || IsBenzylicAcrossSulfur(molecule, other, chalcogen)
+                || IsBenzhydrylAcross(molecule, other, chalcogen)
             );
     }
 
@@ -1377,7 +1448,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// What a tetrahedral atom's bond to <paramref name="atom" /> takes, when not the in-plane term: an atom whose only
-    /// end is its double bond's partner is measured to that partner. A lone pair lent to a double bond, as an ester's
+    /// end is its double bond's partner is measured to that partner, as is a ketoxime's or an alkene's carbon whose
+    /// other end is a carbon. A lone pair lent to a double bond, as an ester's
     /// or an amide's, turns the substituent anti to it; one lent to an aromatic ring only, as an aryl ether's or an
     /// aniline's, leaves the bond staggered as between two tetrahedral atoms.
     /// </summary>
@@ -1394,6 +1466,8 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.Eclipsing,
             TorsionShape.Planar when IsKetoneCarbon(elements, partners, atom, ends) => TorsionTerm.Carbonyl,
             TorsionShape.Planar when IsKetoximeCarbon(elements, partners, atom, ends) => TorsionTerm.Eclipsing,
+            TorsionShape.Planar when IsAlkeneCarbonBesideCarbon(elements, partners, atom, ends) =>
+                TorsionTerm.Eclipsing,
             _ => null,
         };
     }
