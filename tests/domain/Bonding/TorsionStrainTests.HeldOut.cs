@@ -93,7 +93,15 @@ public sealed partial class TorsionStrainTests
     /// against the torsion terms (1.3 to 1.5 kcal/mol about each such bond here), with the other bonds of these
     /// molecules but an ether oxygen's bond to such a carbon (fluoxetine's, 1-methoxy-1-phenylethane's and
     /// 1-phenoxy-1-phenylpropane's), which a rigid turn drives into the ring and no relaxed scan was made of, and
-    /// fluoxetine's CF3 rotor; and, as they read before, a medicinal chemist's everyday building blocks: alkyl aryl
+    /// fluoxetine's CF3 rotor; and a CH2 that carries an ether's oxygen against a furan's, a benzofuran's, a
+    /// thiophene's or a benzothiophene's carbon beside its oxygen or sulfur, as furfuryl and 2-thienylmethyl alkyl ethers
+    /// have it, against the whole field (MMFF94 gives the bond no torsion terms, and a rigid turn's whole field, 5.0 to
+    /// 5.4 kcal/mol about each such bond here, is ruled by the ether's oxygen meeting the ring's heteroatom, beside the
+    /// bond), with the ethyl and propyl groups' bonds of these ethers but the ether oxygen's bond to the ring's CH2 and a
+    /// methyl ether's bond from its methyl's oxygen, which read below the figure; and the other bonds of furfuryl and
+    /// 2-thienylmethyl sulfides and tertiary amines, whose CH2–C bond is held below, against relaxed scans, but the
+    /// sulfur's bond to the ring's CH2 and 5-methylfurfuryl ethyl sulfide's ethyl C–S, which read below
+    /// the figure; and, as they read before, a medicinal chemist's everyday building blocks: alkyl aryl
     /// ketones, α-branched among them, α,β-unsaturated esters and amides (their s-cis/s-trans C–C and their ester
     /// and amide bonds), a cinnamate, biaryls with one ortho substituent, aryl amidines, an N-alkyl succinimide's
     /// C–N, the C–C bonds of an N-propyl phthalimide and lactam, alkyl nitrates' and nitrites' O–N and C–C and a
@@ -12373,6 +12381,188 @@ public sealed partial class TorsionStrainTests
                 [4.91, 1.64, 1.22, 1.90, 1.65, 5.91, 31.79, 16.49, 5.87, 3.60, 0.61, 0.00]
             },
             {
+                "furfuryl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [24.87, 16.07, 7.16, 2.25, 2.94, 1.50, 0.00, 1.50, 2.93, 2.24, 7.25, 16.19]
+            },
+            {
+                "furfuryl-ethyl-ether",
+                "heteroarylmethyl",
+                [2, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.17, 0.70, 1.41, 2.52, 4.16, 5.14, 4.15, 2.51, 1.41, 0.69, 0.17]
+            },
+            {
+                "5-methylfurfuryl-methyl-ether",
+                "heteroarylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.08, 0.53, 1.25, 2.36, 3.99, 5.07, 4.17, 2.51, 1.37, 0.66, 0.17]
+            },
+            {
+                "2-ethoxymethylthiophene",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [25.48, 16.11, 7.11, 2.24, 2.89, 1.45, 0.00, 1.50, 2.90, 2.25, 7.79, 16.91]
+            },
+            {
+                "2-ethoxymethylthiophene",
+                "heteroarylmethyl",
+                [2, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.07, 0.00, 0.24, 0.61, 1.55, 3.74, 5.38, 3.92, 1.67, 0.71, 0.42, 0.15]
+            },
+            {
+                "5-methyl-2-methoxymethylthiophene",
+                "heteroarylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.15, 0.00, 0.16, 0.54, 1.51, 3.68, 5.30, 3.91, 1.68, 0.72, 0.43, 0.20]
+            },
+            {
+                "furfuryl-propyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.56, 1.23, 0.00, 1.54, 2.97, 1.52, 0.08, 1.52, 2.98, 1.55, 0.00, 1.23],
+                [6.45, 3.74, 0.38, 2.02, 4.10, 2.06, 0.00, 2.07, 4.11, 2.03, 0.38, 3.74]
+            },
+            {
+                "furfuryl-propyl-ether",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [26.67, 17.33, 7.94, 2.25, 2.94, 1.52, 0.00, 1.50, 2.95, 2.26, 7.62, 16.93]
+            },
+            {
+                "furfuryl-propyl-ether",
+                "heteroarylmethyl",
+                [3, 4, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.18, 0.72, 1.43, 2.53, 4.17, 5.15, 4.17, 2.53, 1.43, 0.71, 0.18]
+            },
+            {
+                "2-ethoxymethylbenzofuran",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.25, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [24.68, 16.04, 7.22, 2.26, 2.98, 1.52, 0.00, 1.51, 2.93, 2.18, 6.95, 15.86]
+            },
+            {
+                "2-ethoxymethylbenzofuran",
+                "heteroarylmethyl",
+                [2, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.09, 0.57, 1.31, 2.40, 3.98, 5.03, 4.17, 2.54, 1.41, 0.69, 0.19]
+            },
+            {
+                "2-methoxymethylbenzothiophene",
+                "heteroarylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.16, 0.00, 0.13, 0.51, 1.55, 3.80, 5.39, 3.86, 1.60, 0.63, 0.33, 0.14]
+            },
+            {
+                "5-chlorofurfuryl-methyl-ether",
+                "heteroarylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.06, 0.46, 1.16, 2.28, 3.96, 5.01, 4.04, 2.35, 1.21, 0.54, 0.12]
+            },
+            {
+                "5-methyl-N,N-dimethylfurfurylamine",
+                "C–N",
+                [0, 1, 3, 4],
+                [3.30, 1.86, 0.25, 1.87, 3.63, 2.09, 0.29, 1.68, 3.29, 1.71, 0.00, 1.54],
+                [15.08, 6.38, 0.00, 1.88, 4.85, 4.23, 11.76, 19.18, 21.13, 9.76, 9.98, 15.03]
+            },
+            {
+                "1-(2-furylmethyl)pyrrolidine",
+                "C–N",
+                [2, 3, 5, 6],
+                [3.29, 1.65, 0.00, 1.61, 3.30, 1.80, 0.26, 1.95, 3.65, 2.04, 0.30, 1.75],
+                [208.63, 93.39, 21.99, 35.97, 31.08, 9.34, 0.00, 1.45, 4.78, 3.97, 17.89, 33.04]
+            },
+            {
+                "N,N-diethylfurfurylamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [2.38, 0.87, 0.11, 2.33, 4.00, 2.15, 0.00, 0.93, 2.45, 1.57, 0.49, 1.58],
+                [27.65, 4.23, 0.00, 3.04, 4.00, 9.22, 39.89, 42.95, 26.34, 10.23, 89.05, 37.06]
+            },
+            {
+                "N,N-diethylfurfurylamine",
+                "C–N",
+                [1, 2, 3, 4],
+                [2.31, 1.76, 0.47, 1.31, 2.40, 1.16, 0.00, 1.84, 3.91, 2.57, 0.18, 0.65],
+                [124.83, 11.84, 0.00, 3.72, 8.49, 5.97, 2.39, 2.41, 3.75, 2.80, 24.00, 38.51]
+            },
+            {
+                "N,N-diethylfurfurylamine",
+                "C–N",
+                [1, 2, 5, 6],
+                [3.19, 1.47, 0.21, 2.10, 3.50, 1.67, 0.22, 1.89, 3.16, 1.35, 0.00, 1.80],
+                [16.63, 7.90, 0.00, 1.45, 4.99, 5.38, 11.54, 465.19, 459.66, 58.08, 15.95, 13.96]
+            },
+            {
+                "ethyl-furfuryl-sulfide",
+                "thioether C–S",
+                [0, 1, 2, 3],
+                [0.44, 0.04, 0.00, 1.30, 2.39, 1.95, 1.35, 1.95, 2.39, 1.30, 0.00, 0.04],
+                [13.97, 8.68, 2.46, 0.29, 1.52, 0.87, 0.00, 0.85, 1.52, 0.29, 1.95, 7.89]
+            },
+            {
+                "ranitidine-furan",
+                "C–N",
+                [6, 7, 8, 9],
+                [3.29, 1.84, 0.23, 1.86, 3.62, 2.08, 0.28, 1.67, 3.27, 1.70, 0.00, 1.55],
+                [21.86, 8.91, 0.00, 1.09, 3.91, 4.04, 15.26, 23.15, 25.27, 11.08, 12.52, 18.79]
+            },
+            {
+                "4-(2-furylmethyl)morpholine",
+                "C–N",
+                [0, 5, 6, 7],
+                [3.29, 1.48, 0.00, 1.77, 3.28, 1.62, 0.30, 2.16, 3.63, 1.80, 0.25, 1.92],
+                [20.40, 61.55, 309.18, 117.82, 478.01, 31.18, 11.04, 4.86, 5.06, 2.15, 0.00, 6.43]
+            },
+            {
+                "2-thienylmethyl-ethyl-sulfide",
+                "thioether C–S",
+                [0, 1, 2, 3],
+                [0.44, 0.05, 0.00, 1.30, 2.39, 1.95, 1.36, 1.95, 2.39, 1.30, 0.00, 0.04],
+                [13.84, 8.04, 2.10, 0.25, 1.51, 0.87, 0.00, 0.87, 1.55, 0.30, 2.14, 8.22]
+            },
+            {
+                "N,N-dimethyl-5-methyl-2-thienylmethylamine",
+                "C–N",
+                [0, 1, 3, 4],
+                [3.29, 1.89, 0.24, 1.81, 3.62, 2.13, 0.29, 1.63, 3.27, 1.75, 0.00, 1.50],
+                [21.53, 8.10, 0.00, 1.25, 4.17, 5.59, 20.87, 27.30, 27.68, 12.01, 16.38, 20.39]
+            },
+            {
+                "N,N-dimethylbenzofuran-2-ylmethylamine",
+                "C–N",
+                [0, 1, 3, 4],
+                [3.30, 1.83, 0.24, 1.87, 3.63, 2.07, 0.27, 1.68, 3.28, 1.70, 0.00, 1.56],
+                [19.41, 8.23, 0.00, 1.23, 4.19, 4.18, 12.56, 21.18, 24.35, 11.18, 10.85, 16.74]
+            },
+            {
+                "N-methyl-N-furfurylethylamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [2.37, 1.00, 0.00, 2.02, 3.88, 2.26, 0.01, 0.78, 2.37, 1.54, 0.29, 1.32],
+                [10.60, 4.42, 0.00, 1.89, 3.77, 7.54, 38.10, 50.11, 35.83, 10.93, 3.94, 8.53]
+            },
+            {
+                "N-methyl-N-furfurylethylamine",
+                "C–N",
+                [1, 2, 4, 5],
+                [3.29, 1.76, 0.23, 1.93, 3.62, 2.00, 0.26, 1.73, 3.27, 1.63, 0.00, 1.62],
+                [19.91, 8.73, 0.00, 1.17, 4.01, 4.14, 13.59, 20.97, 20.49, 9.13, 7.98, 15.23]
+            },
+            {
                 "1,1-diethoxybutane",
                 "C–C",
                 [0, 1, 2, 3],
@@ -13366,6 +13556,17 @@ public sealed partial class TorsionStrainTests
     /// from the rigid turn alone, in rounds, stood caught far from these (methyl 2-chlorobenzenesulfonate's 23.9 kcal/mol
     /// at 90° against 6.6 here), and the reading of the unbranched arenesulfonates' term against them was 0.73 on that molecule;
     /// against these it is 0.96 to 0.97, with no change to the term.
+    /// So is a CH2's bond to a furan's, a benzofuran's or a thiophene's carbon beside its oxygen or sulfur where the CH2
+    /// carries a thioether's sulfur or a tertiary amine's nitrogen, as ranitidine's furan has both: MMFF94 gives the
+    /// bond no torsion terms, and a rigid turn's whole field, 6.4 to 62 kcal/mol, is ruled by where the builder left
+    /// the group's own bond, which the turn carries with it, driving its carbons into the ring's heteroatom or the
+    /// ring's hydrogen beside the bond: the whole field of N,N-dimethylfurfurylamine stands 0.0 kcal/mol at 60° and
+    /// 7.0 at 300°, its mirror form, and of 2-thienylmethyl methyl sulfide 0.0 and 14.1. These scans are made as the
+    /// aryl sulfonates' above, from several starts, each minimised in rounds and under the torsion constraint, the
+    /// lowest kept; so made, they are even within 0.5 kcal/mol between angles that mirror each other, and the group
+    /// rests gauche to the ring's carbon, 4.0 to 5.1 kcal/mol higher syn to a furan's oxygen and 6.0 to 6.2 to a
+    /// thiophene's sulfur, but for 1-(2-furylmethyl)pyrrolidine's, 2.7, whose best at nine of its twelve
+    /// points stood at the four hundred rounds' cap, and which reads 0.86 against it.
     /// So is a CH2's bond to a heteroaryl ring's carbon where the CH2 carries a hydroxyl or an amino group, on a
     /// furan's or a thiophene's carbon beside its oxygen or sulfur, as furfurylamine's, 5-methylfurfuryl alcohol's,
     /// benzofuran-2-ylmethanol's and the thienylmethylamines' and thiophenemethanols', or on a pyrimidine's carbon
@@ -14785,6 +14986,110 @@ public sealed partial class TorsionStrainTests
                 [1.88, 1.00, 0.00, 0.85, 2.37, 2.18, 0.92, 0.77, 1.46, 1.33, 0.84, 1.34],
                 [22.19, 18.73, 4.18, 18.32, 14.99, 5.92, 0.49, 0.00, 1.13, 0.58, 0.81, 6.87],
                 [5.49, 4.62, 1.31, 4.57, 5.49, 4.79, 0.84, 0.20, 0.98, 0.00, 0.86, 4.06]
+            },
+            {
+                "5-methyl-N,N-dimethylfurfurylamine",
+                "heteroarylmethyl amine or sulfide",
+                [1, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.33, 0.77, 0.00, 0.51, 4.45, 12.26, 9.21, 4.31, 2.69, 2.53, 5.42, 16.40],
+                [1.50, 0.34, 0.00, 0.75, 2.15, 3.69, 4.32, 3.72, 2.10, 0.78, 0.00, 0.32]
+            },
+            {
+                "1-(2-furylmethyl)pyrrolidine",
+                "heteroarylmethyl amine or sulfide",
+                [3, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.20, 0.24, 0.00, 1.48, 6.85, 8.79, 5.93, 4.08, 2.90, 3.19, 7.84, 7.61],
+                [1.01, 0.15, 0.00, 0.91, 2.83, 2.63, 2.74, 2.51, 2.79, 0.90, 0.16, 0.12]
+            },
+            {
+                "N,N-diethylfurfurylamine",
+                "heteroarylmethyl amine or sulfide",
+                [2, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [7.46, 0.94, 0.00, 0.81, 6.97, 16.86, 10.22, 4.21, 2.53, 2.66, 7.39, 23.48],
+                [1.24, 0.21, 0.00, 0.92, 2.67, 3.93, 4.83, 3.73, 2.64, 0.89, 0.17, 0.67]
+            },
+            {
+                "5-methylfurfuryl-methyl-sulfide",
+                "heteroarylmethyl amine or sulfide",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.23, 1.27, 0.00, 0.29, 5.39, 11.33, 7.24, 4.02, 2.28, 2.41, 9.04, 21.67],
+                [2.03, 0.97, 0.00, 0.10, 1.83, 3.43, 4.29, 3.38, 1.85, 0.10, 0.00, 0.97]
+            },
+            {
+                "ethyl-furfuryl-sulfide",
+                "heteroarylmethyl amine or sulfide",
+                [2, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.37, 0.67, 0.04, 0.32, 1.72, 4.49, 6.37, 4.63, 1.80, 0.30, 0.00, 0.65],
+                [1.97, 0.93, 0.00, 0.14, 2.03, 3.42, 4.35, 3.42, 1.96, 0.14, 0.00, 0.93]
+            },
+            {
+                "ranitidine-furan",
+                "heteroarylmethyl amine or sulfide",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.93, 1.24, 0.00, 0.31, 5.45, 11.06, 6.74, 3.51, 1.77, 2.04, 9.20, 20.53],
+                [2.07, 1.08, 0.11, 0.18, 1.88, 3.15, 3.97, 3.01, 1.73, 0.08, 0.00, 1.02]
+            },
+            {
+                "ranitidine-furan",
+                "heteroarylmethyl amine or sulfide",
+                [5, 6, 7, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.49, 0.60, 0.00, 0.83, 5.93, 11.64, 6.98, 3.42, 2.01, 2.17, 7.00, 17.00],
+                [1.56, 0.59, 0.08, 0.76, 2.13, 3.18, 4.12, 3.29, 2.05, 0.68, 0.00, 0.35]
+            },
+            {
+                "4-(2-furylmethyl)morpholine",
+                "heteroarylmethyl amine or sulfide",
+                [5, 6, 7, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.66, 20.76, 7.44, 3.18, 3.02, 4.50, 9.53, 14.37, 5.52, 0.47, 0.00, 0.99],
+                [1.67, 0.46, 0.00, 0.68, 3.03, 4.04, 5.06, 4.06, 3.03, 0.69, 0.00, 0.46]
+            },
+            {
+                "2-thienylmethyl-ethyl-sulfide",
+                "heteroarylmethyl amine or sulfide",
+                [2, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.33, 1.81, 0.23, 0.06, 1.99, 7.24, 11.16, 7.42, 2.07, 0.00, 0.13, 1.75],
+                [2.38, 1.14, 0.00, 1.09, 1.69, 4.11, 5.98, 3.96, 1.71, 1.10, 0.00, 1.15]
+            },
+            {
+                "N,N-dimethyl-5-methyl-2-thienylmethylamine",
+                "heteroarylmethyl amine or sulfide",
+                [1, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [9.23, 0.87, 0.00, 2.70, 19.30, 44.20, 23.10, 6.21, 1.95, 2.17, 10.03, 42.81],
+                [1.92, 0.38, 0.00, 1.82, 1.79, 4.16, 6.19, 3.85, 1.82, 1.83, 0.00, 0.37]
+            },
+            {
+                "N,N-dimethylbenzofuran-2-ylmethylamine",
+                "heteroarylmethyl amine or sulfide",
+                [1, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.96, 0.80, 0.00, 0.97, 7.03, 14.28, 8.50, 4.21, 2.76, 2.88, 7.96, 21.73],
+                [1.51, 0.33, 0.00, 0.78, 2.29, 3.85, 4.51, 3.83, 2.26, 0.77, 0.00, 0.34]
+            },
+            {
+                "5-methylfurfuryl-ethyl-sulfide",
+                "heteroarylmethyl amine or sulfide",
+                [2, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.45, 1.42, 0.00, 0.40, 6.54, 13.58, 7.84, 3.95, 2.24, 2.56, 10.83, 29.84],
+                [2.03, 0.97, 0.00, 0.13, 2.08, 3.45, 4.30, 3.46, 2.18, 0.12, 0.00, 0.97]
+            },
+            {
+                "N-methyl-N-furfurylethylamine",
+                "heteroarylmethyl amine or sulfide",
+                [2, 4, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.36, 0.84, 0.00, 1.37, 9.50, 17.40, 9.00, 4.14, 2.70, 3.10, 9.97, 25.38],
+                [1.27, 0.22, 0.01, 0.81, 1.81, 3.37, 4.04, 3.37, 1.77, 0.82, 0.00, 0.30]
             },
             {
                 "propyl-trimethylsilyl-ether",
