@@ -166,7 +166,9 @@ public sealed class AccountJourneys
         journey.Expect("PASS_INVALID");
         journey.Click("register-button");
 
-        journey.Until(() => journey.ShowsText("Password must be at least 8 characters"));
+        // The service's own rule, and not one that it does not keep.
+        journey.Until(() => journey.ShowsText("A password has at least 8 characters."));
+        Assert.False(journey.ShowsText("uppercase"));
         Assert.Equal([new RegisterUser.Request("ada@example.org", "Ada", "short", "research-lab", "", true)], requests);
     }
 

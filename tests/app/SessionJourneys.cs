@@ -2,10 +2,12 @@ using System.Numerics;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Loading;
 using Tavrel.Engine.Input;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Networking;
+using Tavrel.Protocol.Realtime;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
 namespace Tavrel.App.Tests;
@@ -67,6 +69,52 @@ public sealed class SessionJourneys
         ann.CreateWorkspace();
         ada.Until(() => adaList.Users.Count == 1);
         ann.Until(() => annList.Users.Count == 1 && annList.Users[0].Id == ann.Get<NetworkViewModel>().LocalId);
+    }
+
+    [Fact]
+    public void An_entry_that_one_member_holds_is_nobody_elses_to_grab_and_the_window_says_so()
+    {
+        using var ann = Journey.Start();
+        var workspace = ann.UntilWorkspaceIsOpen();
+        ann.UntilMoleculeIsAtRest();
+        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
+        var annList = ann.Get<AvatarListModel>();
+        ann.Until(() => annList.Users.Count == 2);
+        var annsEntry = ann.Get<RenderingViewModel>().Entries[new(1)];
+        using var highlights = annsEntry.ToggleGrabHighlight.ToLiveList();
+        using var annsPoses = ann.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
+        using var adasPoses = ada.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
+        ann.Click("grab-toggle");
+        ann.Until(() => ann.Get<ComponentsMenuViewModel>().GrabEnabled.CurrentValue);
+        var renderer = ann.World.Find<SceneManager>()!.EntryRenderers[new(1)];
+        var centre = ann
+            .World.MainCamera!.WorldToScreen(
+                Vector3.Transform(renderer.Bounds.CurrentValue.Center, renderer.Object.LocalToWorld)
+            )
+            .AsVector2();
+        ann.MoveMouse(centre);
+        ann.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: true));
+        ann.MoveMouse(centre + new Vector2(30, 0));
+        ada.Until(() => adasPoses.Count > 0);
+
+        // As Ada's grab feature would, had she taken the entry that Ann holds.
+        var adasNetwork = ada.Get<NetworkViewModel>();
+        var scene = ann.Get<SceneLoadMenuPresenter>().CurrentSceneId!.Value.Value;
+        ada.Do(() =>
+        {
+            adasNetwork.NotifyEntryGrabStart.Execute(new(scene, 1));
+            adasNetwork.NotifyEntryTransformChanged.Execute(new(scene, 1, 5, 0, 0, 0, 0, 0, 1, false));
+            adasNetwork.NotifyEntryGrabEnd.Execute(new(scene, 1));
+        });
+        ada.Until(() => ada.Get<ToolsViewModel>().CurrentFailure.CurrentValue?.Text == RelayTexts.HeldByAnother);
+        // A new name sent after them arrives after them, had they been relayed.
+        ada.Do(() => adasNetwork.DisplayName.Value = "Ada, renamed");
+        ann.Until(() => annList.GetAvatar(adasNetwork.LocalId).DisplayName.Value == "Ada, renamed");
+        ann.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: false));
+        ann.Until(() => highlights.Count >= 2 && !highlights[^1].Shown);
+
+        Assert.Empty(annsPoses);
+        Assert.Equal([true, false], highlights.Select(highlight => highlight.Shown));
     }
 
     [Fact]

@@ -16,7 +16,9 @@ namespace Tavrel.App.Tests;
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
 /// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
 /// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
-/// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide and 2-phenylpropanamide, each at a minimum of the MMFF94 force field with
+/// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
+/// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
+/// methyl ester and methoxymethyl acetate, each at a minimum of the MMFF94 force field with
 /// its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -109,9 +111,19 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// bond beside its ammonium with the chain's carbon gauche to the nitrogen (atoms 1–2–3–4 at −60°).
     /// 2-Phenylpropanamide's CH–C(=O) bond reads least with the ring near eclipsing the oxygen, turned a little from it
     /// away from the methyl (atoms 6–2–3=5 near 0°).
+    /// N-Acetylalanine methyl ester's bond from the amide's nitrogen to the α carbon reads least with the ester's
+    /// carbonyl carbon a quarter of a turn from the acetyl's carbonyl carbon, on the side that leaves the methyl room
+    /// (atoms 2–4–5–7 near −90°, the backbone's φ of an extended or turned chain).
+    /// Methoxymethyl acetate's CH2–O bond on the ester's side reads least with the acyl carbon anti to the other oxygen
+    /// (atoms 2–4–5–6 at 180°), and higher in the gauche form that brings the carbonyl's oxygen round to the methoxy
+    /// group's carbon (at −60°) than in the other.
     /// Phenyl methanesulfonate's O–S bond reads least with the ring anti to the sulfonyl's methyl (atoms 1–2–5–6 at
     /// 180°), and methyl 2-chlorobenzenesulfonate's aryl–S bond with the chlorine between two of the sulfonyl's
     /// oxygens, none of them in the ring's plane beside it (atoms 2–3–6–7 at 120°, or a third of a turn from there).
+    /// N,N-Dimethylethylenediamine's NCH2–CH2N bond reads least with its nitrogens anti (atoms 2–4–5–6 at 180°),
+    /// diphenhydramine's CH2–O bond with its carbons anti (atoms 4–5–6–7 at 180°), and
+    /// 2-hydroxyisobutyrate's bond to its carboxylate with the hydroxyl perpendicular to the carboxylate's plane
+    /// (atoms 4–2–5–6 at 90°, or 180° from there).
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     [Theory]
@@ -134,9 +146,20 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("pivalamide", "N-methylpivalamide.sdf", 1, 2, 4, 5, 60, null)]
     [InlineData("ammonium", "4-aminobutanoate.sdf", 0, 1, 2, 3, -60, null)]
     [InlineData("branched-aryl-amide", "2-phenylpropanamide.sdf", 5, 1, 2, 4, 0, null)]
+    [InlineData("amide-alpha", "N-acetyl-L-alanine-methyl-ester.sdf", 1, 3, 4, 6, -90, null)]
+    [InlineData("methoxymethyl-ester", "methoxymethyl-acetate.sdf", 1, 3, 4, 5, 180, -60f)]
     [InlineData("aryl-sulfonate", "phenyl-methanesulfonate.sdf", 0, 1, 4, 5, 180, null)]
     // Each of the three forms with the chlorine between two of the sulfonyl's oxygens lies a third of a turn apart.
     [InlineData("ortho-arenesulfonate", "methyl-2-chlorobenzenesulfonate.sdf", 1, 2, 5, 6, 120, null, 120)]
+    // The ethyl's carbon perpendicular to the indole, on either face.
+    [InlineData("fused-heteroarylmethyl", "3-ethylindole.sdf", 0, 1, 2, 3, 90, null, 180)]
+    // The hydroxyl gauche to the ring's oxygen, and the ammonium's chain near the ring nitrogen, on either side.
+    [InlineData("heteroarylmethanol", "furfuryl-alcohol.sdf", 0, 1, 2, 6, 78, null, 360, true)]
+    [InlineData("azolylethylammonium", "histamine-cation.sdf", 1, 2, 3, 7, 36, null, 360, true)]
+    [InlineData("diamine", "N,N-dimethylethylenediamine.sdf", 1, 3, 4, 5, 180, null)]
+    [InlineData("benzhydryl-ether", "diphenhydramine.sdf", 3, 4, 5, 6, 180, null)]
+    // Either carboxylate oxygen: the hydroxyl perpendicular to the plane, on one side or the other.
+    [InlineData("hydroxy-carboxylate", "2-hydroxyisobutyrate.sdf", 3, 1, 4, 5, 90, null, 180)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
@@ -146,7 +169,8 @@ public sealed class TorsionStrainJourneys : IDisposable
         int l,
         float expected,
         float? clash,
-        float period = 360
+        float period = 360,
+        bool mirrored = false
     )
     {
         Open(file, j, k);
@@ -193,8 +217,10 @@ public sealed class TorsionStrainJourneys : IDisposable
         Assert.True(MathF.Abs(Wrap(change - sense * last)) < 1, $"dihedral moved {change}, turned {last}");
         Assert.True(readings.Count > 20, $"{readings.Count} readings");
         var least = start + sense * lowest.Turn;
+        // Where the least reading has a mirror form as low, either sign of the dihedral is where a chemist puts it.
+        var off = mirrored ? MathF.Abs(Wrap(least)) - expected : MathF.IEEERemainder(least - expected, period);
         Assert.True(
-            MathF.Abs(MathF.IEEERemainder(least - expected, period)) <= Tolerance,
+            MathF.Abs(off) <= Tolerance,
             $"{what}: least {lowest.Strain} at {Wrap(least)}°, most {highest.Strain} at {Wrap(start + sense * highest.Turn)}°"
         );
         Assert.InRange(highest.Strain - lowest.Strain, 0.6f, 1);

@@ -56,20 +56,5 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         (int First, int Carbon, int Ring, int Nitrogen) dihedral
-    )
-    {
-        var (i, j, k, l) = dihedral;
-        var theta = ComputeDihedralAngle(
-            coordinates[i].Value,
-            coordinates[j].Value,
-            coordinates[k].Value,
-            coordinates[l].Value
-        );
-        var share = (float)Math.Clamp(AzinylMethyl.Scaled(theta * RadiansPerDegree), 0, 1) * ShareOfTerm;
-        strains[j] += share;
-        strains[k] += share;
-        foreach (var end in (ReadOnlySpan<int>)[i, l])
-            if (strains.ContainsKey(end))
-                strains[end] += share;
-    }
+    ) => AddDihedralForm(strains, coordinates, dihedral, AzinylMethyl);
 }

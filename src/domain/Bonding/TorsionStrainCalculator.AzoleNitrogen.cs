@@ -21,10 +21,17 @@ public static partial class TorsionStrainCalculator
     private const double AzoleSynWeight = 1;
 
     /// <summary>
-    /// The dihedrals that decide a tetrahedral carbon's bond to an atom of an aromatic ring, and which of them meet a
-    /// crowded atom.
+    /// The dihedrals that decide a tetrahedral carbon's bond to an atom of an aromatic ring, which of them meet a
+    /// crowded atom, and the weight of the syn term towards one.
     /// </summary>
-    private sealed record AromaticRingBond(int Carbon, int RingAtom, int[] OnCarbon, int[] Ring, (int, int)[] Crowded);
+    private sealed record AromaticRingBond(
+        int Carbon,
+        int RingAtom,
+        int[] OnCarbon,
+        int[] Ring,
+        (int, int)[] Crowded,
+        double SynWeight = AzoleSynWeight
+    );
 
     /// <summary>
     /// A tetrahedral carbon with one or two heavy substituents, all of them carbons, against a nitrogen with three
@@ -87,7 +94,7 @@ public static partial class TorsionStrainCalculator
         AromaticRingBond bond
     )
     {
-        var (carbon, nitrogen, onCarbon, ring, crowded) = bond;
+        var (carbon, nitrogen, onCarbon, ring, crowded, synWeight) = bond;
         var perpendicular = new double[onCarbon.Length * ring.Length];
         for (var a = 0; a < onCarbon.Length; a++)
         for (var b = 0; b < ring.Length; b++)
@@ -99,12 +106,12 @@ public static partial class TorsionStrainCalculator
         var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
         for (var step = 0; step < TurnSteps; step++)
         {
-            var value = AzoleSum(perpendicular, syn, 2 * Math.PI * step / TurnSteps);
+            var value = AzoleSum(perpendicular, syn, synWeight, 2 * Math.PI * step / TurnSteps);
             (least, most) = (Math.Min(least, value), Math.Max(most, value));
         }
 
         var share =
-            (float)Math.Clamp((AzoleSum(perpendicular, syn, 0) - least) / Math.Max(most - least, 1e-9), 0, 1)
+            (float)Math.Clamp((AzoleSum(perpendicular, syn, synWeight, 0) - least) / Math.Max(most - least, 1e-9), 0, 1)
             * ShareOfTerm;
         strains[carbon] += share;
         strains[nitrogen] += share;
@@ -123,14 +130,14 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>The mean of ½(1 + cos 2θ) over the ring's dihedrals and the largest syn term, the bond turned by <paramref name="turn" /> radians.</summary>
-    private static double AzoleSum(double[] perpendicular, double[] syn, double turn)
+    private static double AzoleSum(double[] perpendicular, double[] syn, double synWeight, double turn)
     {
         var mean = 0.0;
         foreach (var theta in perpendicular)
             mean += (1 + Math.Cos(2 * (theta + turn))) * 0.5 / perpendicular.Length;
         var largest = 0.0;
         foreach (var theta in syn)
-            largest = Math.Max(largest, AzoleSynWeight * Math.Pow((1 + Math.Cos(theta + turn)) * 0.5, 2));
+            largest = Math.Max(largest, synWeight * Math.Pow((1 + Math.Cos(theta + turn)) * 0.5, 2));
         return mean + largest;
     }
 }

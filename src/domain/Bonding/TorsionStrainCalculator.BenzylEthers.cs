@@ -19,7 +19,14 @@ public static partial class TorsionStrainCalculator
     /// Whether exactly one heavy neighbour of <paramref name="carbon" /> but <paramref name="excluded" /> is of the
     /// kind asked, and every other is tetrahedral.
     /// </summary>
-    private static bool HasOneBeside(PerceivedMolecule molecule, int carbon, int excluded, Func<int, bool> kind)
+    private static bool HasOneBeside(PerceivedMolecule molecule, int carbon, int excluded, Func<int, bool> kind) =>
+        CountBeside(molecule, carbon, excluded, kind) == 1;
+
+    /// <summary>
+    /// How many heavy neighbours of <paramref name="carbon" /> but <paramref name="excluded" /> are of the kind asked,
+    /// where every other is tetrahedral; else −1.
+    /// </summary>
+    private static int CountBeside(PerceivedMolecule molecule, int carbon, int excluded, Func<int, bool> kind)
     {
         var (elements, shapes, _, _, adjacency) = molecule;
         var found = 0;
@@ -29,8 +36,8 @@ public static partial class TorsionStrainCalculator
             else if (kind(neighbour))
                 found++;
             else if (shapes[neighbour] != TorsionShape.Tetrahedral)
-                return false;
-        return found == 1;
+                return -1;
+        return found;
     }
 
     /// <summary>

@@ -14,7 +14,7 @@ public static partial class TorsionStrainCalculator
     /// The term of one dihedral i–j–k–l across a C–C bond that is staggered as a whole: the form beside a carboxylate
     /// from a tetrahedral carbon to a carboxylate's carbon, the gauche term from an oxygen to an azole's ring nitrogen,
     /// the form beside an ammonium from its nitrogen to a tetrahedral carbon and its own from the nitrogen to an aryl
-    /// carbon, else as its end atoms' kinds choose.
+    /// carbon, the form of two amines' nitrogens between them, else as its end atoms' kinds choose.
     /// </summary>
     private static TorsionTerm StaggeredPairTerm(PerceivedMolecule molecule, int i, int j, int k, int l)
     {
@@ -35,6 +35,8 @@ public static partial class TorsionStrainCalculator
             return TorsionTerm.BesideAmmonium;
         if (AmmoniumArylPair(molecule, i, j, k, l))
             return TorsionTerm.AmmoniumAryl;
+        if (IsAminePair(molecule, i, j, k, l))
+            return TorsionTerm.AminePair;
         return StaggeredDihedralTerm(kinds, i, j, k, l);
     }
 }

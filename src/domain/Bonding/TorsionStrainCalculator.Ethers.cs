@@ -25,14 +25,19 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Across an ether oxygen's bond to a branched carbon both of whose substituents carry heavy atoms beyond them,
-    /// those atoms, each with the tetrahedral carbon across the oxygen; else none.
+    /// those atoms, each with the tetrahedral carbon across the oxygen; else none, and none for a benzhydryl carbon.
     /// </summary>
     private static (int, int)[] ChainEndsAcross(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, _, _, _, adjacency) = molecule;
         var (j, k, ends1, ends2) = bond;
         var (carbon, oxygen, branch, across) = ends1.Length == 2 ? (j, k, ends1, ends2) : (k, j, ends2, ends1);
-        if (branch.Length != 2 || across.Length != 1 || elements[oxygen] != AtomicNumber.Oxygen)
+        if (
+            branch.Length != 2
+            || across.Length != 1
+            || elements[oxygen] != AtomicNumber.Oxygen
+            || IsBenzhydrylAcross(molecule, carbon, oxygen)
+        )
             return [];
         var beyond = new List<(int, int)>();
         foreach (var substituent in branch)

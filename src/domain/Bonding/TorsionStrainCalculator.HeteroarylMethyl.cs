@@ -37,6 +37,7 @@ public static partial class TorsionStrainCalculator
                 fiveRing
                     ? Array.TrueForAll(ring, atom => elements[atom] == AtomicNumber.Carbon)
                         && !IsHeteroarylBetaCarbon(molecule, ringCarbon, first, second)
+                        && !IsFusedHeteroarylBetaCarbon(molecule, ringCarbon, first, second)
                     : !Array.TrueForAll(ring, atom => IsRingNitrogen(molecule, atom))
             )
                 continue;
@@ -45,7 +46,10 @@ public static partial class TorsionStrainCalculator
                 ringCarbon,
                 onCarbon,
                 ring,
-                [.. ring.Where(atom => IsCrowdingRingAtom(molecule, atom)).Select(atom => (substituent, atom))]
+                [.. ring.Where(atom => IsCrowdingRingAtom(molecule, atom)).Select(atom => (substituent, atom))],
+                fiveRing && IsFusedHeteroarylBetaCarbon(molecule, ringCarbon, first, second)
+                    ? FusedHeteroarylBetaSynWeight
+                    : AzoleSynWeight
             );
         }
 

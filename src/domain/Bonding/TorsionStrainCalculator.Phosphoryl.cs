@@ -72,10 +72,11 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// A bond from a tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, as an ethyl's CH2, to an
-    /// ester's oxygen on a phosphoryl group: decided by the dihedral from that substituent to the phosphorus, with the
-    /// ether term, lowest anti and highest syn, as relaxed scans of the MMFF94 force field about ethyl dimethyl
-    /// phosphate's CH2–O bond put them. Else none.
+    /// A bond from a tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, as an ethyl's CH2, or an
+    /// aryl ring's carbon, as a benzyl's or pyridoxal phosphate's CH2, to an ester's oxygen on a phosphoryl group:
+    /// decided by the dihedral from that substituent to the phosphorus, with the ether term, lowest anti and highest
+    /// syn, as relaxed scans of the MMFF94 force field about ethyl dimethyl phosphate's CH2–O bond put them, and those
+    /// of benzyl phosphates' and pyridoxal phosphate's CH2–O bonds too. Else none.
     /// </summary>
     private static DecidingDihedral? PhosphorylEsterCarbon(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -84,7 +85,7 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[carbon] == EndKind.Alkyl
                 && substituents is [var substituent]
-                && kinds[substituent] == EndKind.Alkyl
+                && kinds[substituent] is EndKind.Alkyl or EndKind.Aryl
                 && elements[oxygen] == AtomicNumber.Oxygen
                 && adjacency[oxygen].Distinct().Count() == 2
                 && across is [var phosphorus]

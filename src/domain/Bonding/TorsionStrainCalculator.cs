@@ -345,6 +345,18 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AcetalChain(molecule, read) is { } acetalChain)
+            {
+                AddAcetalChainTerm(strains, coordinates, acetalChain);
+                continue;
+            }
+
+            if (MethoxymethylEster(molecule, read) is { } methoxymethylEster)
+            {
+                AddMethoxymethylEsterTerm(strains, coordinates, methoxymethylEster);
+                continue;
+            }
+
             if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
             {
                 AddOppositeToOxygenTerm(strains, coordinates, cyclopropyl, CyclopropylCarbonyl);
@@ -381,6 +393,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AmideAlphaBond(molecule, read) is { } amideAlpha)
+            {
+                AddAmideAlphaTerm(strains, coordinates, amideAlpha);
+                continue;
+            }
+
             if (AlkoxyAcetamideBond(molecule, read) is { } alkoxyAcetamide)
             {
                 AddDecidingDihedral(strains, coordinates, alkoxyAcetamide);
@@ -390,6 +408,18 @@ public static partial class TorsionStrainCalculator
             if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
             {
                 AddAzinylMethylTerm(strains, coordinates, azinylMethyl);
+                continue;
+            }
+
+            if (AzolylEthylammoniumBond(molecule, read) is { } azolylEthylammonium)
+            {
+                AddDihedralForm(strains, coordinates, azolylEthylammonium.Dihedral, azolylEthylammonium.Form);
+                continue;
+            }
+
+            if (HeteroarylMethanolBond(molecule, read) is { } heteroarylMethanol)
+            {
+                AddDihedralForm(strains, coordinates, heteroarylMethanol.Dihedral, heteroarylMethanol.Form);
                 continue;
             }
 
@@ -408,6 +438,23 @@ public static partial class TorsionStrainCalculator
             if (BenzylSulfurBond(molecule, read) is { } benzylSulfur)
             {
                 AddBenzylSulfurTerm(strains, coordinates, benzylSulfur);
+                continue;
+            }
+
+            if (SecondaryBenzylicBond(molecule, read) is { } secondaryBenzylic)
+            {
+                AddWeightedInPlaneTerm(
+                    strains,
+                    coordinates,
+                    secondaryBenzylic,
+                    atom => molecule.Kinds[atom] == EndKind.Alkyl ? 1 : SecondaryBenzylicHeteroatomWeight
+                );
+                continue;
+            }
+
+            if (OxygenBesideCarboxylate(molecule, read) is { } besideCarboxylate)
+            {
+                AddOxygenBesideCarboxylateTerm(strains, coordinates, molecule, besideCarboxylate);
                 continue;
             }
 
@@ -1255,6 +1302,7 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.BesideDisulfide => DisulfideSulfur.Scaled(theta),
                 TorsionTerm.BesideAmmonium => BesideAmmoniumForm.Scaled(theta),
                 TorsionTerm.AlkoxyAcetamide => AlkoxyAcetamideForm.Scaled(theta),
+                TorsionTerm.AminePair => AminePairForm.Scaled(theta),
                 TorsionTerm.SulfonateEster => Math.Pow((1 + Math.Cos(theta)) * 0.5, 3),
                 TorsionTerm.BesideSulfur => (
                     BesideSulfurThreefold * (1 + Math.Cos(3 * theta)) * 0.5
@@ -1333,12 +1381,19 @@ public static partial class TorsionStrainCalculator
         var other = neighbours[0] == carbon ? neighbours[1] : neighbours[0];
         return elements[other] == AtomicNumber.Carbon
             && shapes[other] == TorsionShape.Tetrahedral
-            && HasOnlyTetrahedralHeavyNeighbours(molecule, carbon, chalcogen)
+            && (
+                HasOnlyTetrahedralHeavyNeighbours(molecule, carbon, chalcogen)
+                || (
+                    IsBenzhydrylAcross(molecule, carbon, chalcogen)
+                    && HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
+                )
+            )
             && (
                 HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
                 || IsBenzylicAcross(molecule, other, chalcogen)
                 || IsUnsaturatedAcross(molecule, other, chalcogen)
                 || IsBenzylicAcrossSulfur(molecule, other, chalcogen)
+                || IsBenzhydrylAcross(molecule, other, chalcogen)
             );
     }
 
@@ -1365,7 +1420,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// What a tetrahedral atom's bond to <paramref name="atom" /> takes, when not the in-plane term: an atom whose only
-    /// end is its double bond's partner is measured to that partner. A lone pair lent to a double bond, as an ester's
+    /// end is its double bond's partner is measured to that partner, as is a ketoxime's or an alkene's carbon whose
+    /// other end is a carbon. A lone pair lent to a double bond, as an ester's
     /// or an amide's, turns the substituent anti to it; one lent to an aromatic ring only, as an aryl ether's or an
     /// aniline's, leaves the bond staggered as between two tetrahedral atoms.
     /// </summary>
@@ -1382,6 +1438,8 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.Eclipsing,
             TorsionShape.Planar when IsKetoneCarbon(elements, partners, atom, ends) => TorsionTerm.Carbonyl,
             TorsionShape.Planar when IsKetoximeCarbon(elements, partners, atom, ends) => TorsionTerm.Eclipsing,
+            TorsionShape.Planar when IsAlkeneCarbonBesideCarbon(elements, partners, atom, ends) =>
+                TorsionTerm.Eclipsing,
             _ => null,
         };
     }

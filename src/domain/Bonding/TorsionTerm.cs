@@ -296,4 +296,9 @@ public enum TorsionTerm
 
     /// <summary>As <see cref="OrthoSulfonylEster" />, to one of the sulfonyl's two oxygens, which weighs less.</summary>
     OrthoSulfonylOxygen,
+
+    /// <summary>
+    /// Across a C–C bond, from one amine's nitrogen to another's: lowest anti, gauche well above, highest syn.
+    /// </summary>
+    AminePair,
 }

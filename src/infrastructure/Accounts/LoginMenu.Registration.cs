@@ -67,7 +67,10 @@ public sealed partial class LoginMenu
         _page.Get<Element>("register-view").SetHidden(!show);
     }
 
-    /// <param name="refusal">The service's words, said after "Registration Failed" when no field is at fault.</param>
+    /// <param name="refusal">
+    /// The service's words, said after "Registration Failed" when no field is at fault, and for a refused password in
+    /// place of the general rule, which may not be the one that the service keeps.
+    /// </param>
     private void UpdateRegisterStatusUI(RegisterStatus status, string refusal)
     {
         var (state, error) = status switch
@@ -77,7 +80,9 @@ public sealed partial class LoginMenu
             RegisterStatus.FailedEmail => (ProgressState.Fail, "Email invalid or in use"),
             RegisterStatus.FailedPassword => (
                 ProgressState.Fail,
-                "Password must be at least 8 characters and have at least one uppercase, lowercase, and special character"
+                refusal.Length > 0
+                    ? refusal
+                    : "Password must be at least 8 characters and have at least one uppercase, lowercase, and special character"
             ),
             RegisterStatus.FailedUsername => (ProgressState.Fail, "Username invalid or in use"),
             RegisterStatus.FailedRegister => (

@@ -527,8 +527,17 @@ public sealed class RealtimeNetworkClient : INetworkClient, IConnectionOwner
             CatchUp(error.Message ?? "");
         if (error is { Code: RealtimeErrorCode.Unknown, Message: RelayTexts.TooManyJoins })
             _ = JoinAgainLater();
-        if (error is { Code: RealtimeErrorCode.InvalidMessage, Message: RelayTexts.TooManyEntryMoves })
-            _arrivals.OnMainThread(() => _viewModel.OnEntryMovesHeldBack.Execute(RelayTexts.TooManyEntryMoves));
+        if (
+            error is
+            {
+                Code: RealtimeErrorCode.InvalidMessage,
+                Message: RelayTexts.TooManyEntryMoves or RelayTexts.HeldByAnother
+            }
+        )
+        {
+            var reason = error.Message;
+            _arrivals.OnMainThread(() => _viewModel.OnEntryMovesHeldBack.Execute(reason));
+        }
         // What the relay would not keep is not shared, so the switch must not say that it is.
         if (
             error is

@@ -181,6 +181,9 @@ public sealed class PermissionController : IDisposable
                 return null;
             }
 
+            // The popup shows what the server took, which may differ from what was asked, and the code that it opens.
+            if (stored.WorkspaceId == viewModel.DisplayedWorkspaceId)
+                presenter.UpdateWorkspaceCode(stored);
             if (stored.WorkspaceId == viewModel.LoadedWorkspaceId)
             {
                 var reread = await codes.GetWorkspaceCode(workspace);

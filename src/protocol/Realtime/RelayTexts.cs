@@ -59,6 +59,8 @@ public static class RelayTexts
     public const string TooManyEntryMoves =
         "Too many moves of entries came lately; the others miss some of them. Wait a little.";
     public const string TooManyPlaybackTicks = "Too many steps of playback came lately; wait a little.";
+    public const string HeldByAnother =
+        "Somebody else holds this entry; the others see it where they move it until they let it go.";
     public const string TooManyHeld = "Too many entries are held at once; let one go first.";
     public const string TooManySpotlights = "Too many spotlights were started lately; wait a little.";
     public const string TooManyRecordings = "Too many recordings were started lately; wait a little.";

@@ -144,7 +144,12 @@ internal sealed partial class Relay
     private static void ChangeParticipant(Member member, ParticipantPropertyDelta delta, ReadOnlySpan<byte> sent)
     {
         var given = delta.Changes ?? [];
-        var changes = given.OfType<ParticipantPropertyChange>().ToArray();
+        // A program says its scene again at each display of it, and so at each edit that another member makes: what
+        // changes nothing tells nobody anything, and must not spend the allowance of what does.
+        var changes = given
+            .OfType<ParticipantPropertyChange>()
+            .Where(change => !ChangesNothing(member, change))
+            .ToArray();
         if (OverAllowance(member, changes) is { } refusal)
         {
             member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, refusal);
@@ -218,6 +223,20 @@ internal sealed partial class Relay
             return RelayTexts.TooManySelectedAtoms;
         return null;
     }
+
+    /// <summary>Whether the change sets a property that the relay keeps to the value that it has already.</summary>
+    private static bool ChangesNothing(Member member, ParticipantPropertyChange change) =>
+        change switch
+        {
+            DisplayNameChange name => RelayDoor.Cut(name.Value) == member.State.DisplayName,
+            MicEnabledChange mic => mic.Value == member.State.MicEnabled,
+            IsSpeakingChange speaking => speaking.Value == member.State.IsSpeaking,
+            CurrentSceneIdChange scene => scene.Value == member.State.CurrentSceneId,
+            FollowTargetChange follow => follow.Value == member.State.FollowTarget,
+            NoMicrophoneChange none => none.Value == member.NoMicrophone,
+            PlayingRecordingChange playing => playing.Value == member.PlayingRecording,
+            _ => false,
+        };
 
     private static ParticipantSnapshot Applied(ParticipantSnapshot state, ParticipantPropertyChange change) =>
         change switch
@@ -331,6 +350,26 @@ internal sealed partial class Relay
                     or PermissionChangedEvent
         )
             return;
+        // One member holds an entry at a time: the others would frame it in a colour that is not its holder's, see it
+        // jump between two movers, and lose its frame at a let-go that ends nobody's grab. Its holder's moves win.
+        if (relayable is EntryGrabStartEvent or EntryTransformChangedEvent or EntryGrabEndEvent)
+        {
+            var (scene, entry) = relayable switch
+            {
+                EntryGrabStartEvent grab => (grab.SceneId, grab.EntrySerial),
+                EntryTransformChangedEvent move => (move.SceneId, move.EntrySerial),
+                EntryGrabEndEvent grab => (grab.SceneId, grab.EntrySerial),
+                _ => default,
+            };
+            if (relayable is EntryGrabEndEvent && !letsGo)
+                return;
+            if (HolderOtherThan(member, scene, entry) is not null)
+            {
+                if (relayable is EntryGrabStartEvent)
+                    member.Connection.RefuseOverAllowance(RelayConnection.HeldByAnotherRefusal);
+                return;
+            }
+        }
         // A let-go always passes, for it ends what a grab began.
         if (
             relayable is EntryTransformChangedEvent or EntryGrabStartEvent or EntryGrabEndEvent
@@ -354,15 +393,20 @@ internal sealed partial class Relay
         }
         if (relayable is ModelPlaybackTickEvent or FramePlaybackTickEvent or StopModelPlaybackEvent)
             member.Stepped = relayable is not StopModelPlaybackEvent;
-        if (relayable is EntryGrabStartEvent start && !member.Held.Contains((start.SceneId, start.EntrySerial)))
+        if (relayable is EntryGrabStartEvent start && !member.Held.ContainsKey((start.SceneId, start.EntrySerial)))
         {
             if (member.Held.Count >= RelayLimits.MaxHeldEntries)
             {
                 member.Connection.Refuse(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyHeld);
                 return;
             }
-            member.Held.Add((start.SceneId, start.EntrySerial));
+            member.Held[(start.SceneId, start.EntrySerial)] = member.Connection.Time.GetTimestamp();
         }
+        else if (
+            relayable is EntryTransformChangedEvent move
+            && member.Held.ContainsKey((move.SceneId, move.EntrySerial))
+        )
+            member.Held[(move.SceneId, move.EntrySerial)] = member.Connection.Time.GetTimestamp();
 
         var id = member.State.ParticipantId;
         var bytes = RelayedFrames.Wrap(id, sent);
@@ -370,6 +414,23 @@ internal sealed partial class Relay
         foreach (var other in Room(member).Others(id))
             if (!toFollowersOnly || other.State.FollowTarget == id)
                 other.Connection.Send(bytes);
+    }
+
+    /// <summary>
+    /// Another member of the sender's session that holds the entry, if any. A holder's program sends its pose all the
+    /// while, so one that has sent none for <see cref="RelayLimits.HoldLapse"/> holds it no more for the others: a
+    /// member that grabs and falls silent never keeps an entry from everybody else.
+    /// </summary>
+    private static Member? HolderOtherThan(Member member, Guid scene, int entry)
+    {
+        var time = member.Connection.Time;
+        foreach (var other in Room(member).Others(member.State.ParticipantId))
+            if (
+                other.Held.TryGetValue((scene, entry), out var lastSent)
+                && time.GetElapsedTime(lastSent) < RelayLimits.HoldLapse
+            )
+                return other;
+        return null;
     }
 
     /// <summary>Wraps the packet without reading it: only its length is checked.</summary>

@@ -122,6 +122,10 @@ internal sealed class RelayConnection(
         new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyEntryMoves)
     );
 
+    public static readonly byte[] HeldByAnotherRefusal = BinaryRecords.Encode<IServerMessage>(
+        new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.HeldByAnother)
+    );
+
     public static readonly byte[] TooManyPlaybackTicksRefusal = BinaryRecords.Encode<IServerMessage>(
         new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyPlaybackTicks)
     );

@@ -81,6 +81,9 @@ internal sealed class Member(RelayConnection connection, ParticipantSnapshot sta
     /// <summary>Whether a step of its autoplay was relayed since its last stop, which then ends it and always passes.</summary>
     public bool Stepped { get; set; }
 
-    /// <summary>The entries whose grab was relayed and has not ended, by scene; at most <see cref="RelayLimits.MaxHeldEntries"/>.</summary>
-    public HashSet<(Guid Scene, int Entry)> Held { get; } = [];
+    /// <summary>
+    /// The entries whose grab was relayed and has not ended, by scene, each with the timestamp of the last grab or move
+    /// of it that was relayed; at most <see cref="RelayLimits.MaxHeldEntries"/>.
+    /// </summary>
+    public Dictionary<(Guid Scene, int Entry), long> Held { get; } = [];
 }

@@ -43,9 +43,9 @@ internal sealed class PermissionResolvers(
     private static List<PermissionModel> Own(Transaction transaction, User user) =>
         transaction.Query(
             $"""
-            SELECT workspace_id, NULL, level, id, email FROM permissions JOIN users USING (email_key) WHERE id = {user.Id}
+            SELECT workspace_id, NULL, level, id, email, name FROM permissions JOIN users USING (email_key) WHERE id = {user.Id}
             UNION ALL
-            SELECT NULL, id, 3, owner_id, {user.Email} FROM projects WHERE owner_id = {user.Id}
+            SELECT NULL, id, 3, owner_id, {user.Email}, {user.Name} FROM projects WHERE owner_id = {user.Id}
             """,
             ReadPermission
         );
@@ -53,10 +53,10 @@ internal sealed class PermissionResolvers(
     private static List<PermissionModel> On(Transaction transaction, Guid workspaceId) =>
         transaction.Query(
             $"""
-            SELECT workspace_id, NULL, level, id, coalesce(email, email_key) FROM permissions LEFT JOIN users USING (email_key)
-            WHERE workspace_id = {workspaceId}
+            SELECT workspace_id, NULL, level, id, coalesce(email, email_key), name FROM permissions
+            LEFT JOIN users USING (email_key) WHERE workspace_id = {workspaceId}
             UNION ALL
-            SELECT NULL, projects.id, 3, users.id, email FROM projects JOIN users ON users.id = owner_id
+            SELECT NULL, projects.id, 3, users.id, email, name FROM projects JOIN users ON users.id = owner_id
             WHERE projects.id = (SELECT project_id FROM workspaces WHERE id = {workspaceId})
             """,
             ReadPermission
@@ -70,6 +70,7 @@ internal sealed class PermissionResolvers(
             PermissionLevel = row.GetByte(2),
             User = row.IsDBNull(3) ? null : row.GetString(3),
             Email = row.GetString(4),
+            UserName = row.IsDBNull(5) ? null : row.GetString(5),
         };
 
     /// <summary>Knowing a workspace's id grants nothing: its sharing level is for those who have presented its code.</summary>

@@ -25,26 +25,20 @@ public sealed partial class TorsionStrainTests
     {
         var graph = new StraightGraph(coordinates, elements, bonds);
         IEnumerable<int> Neighbours(int atom) => graph.BondsOf(atom).Select(bond => bond.GetOtherAtom(atom));
-        int DoubleOxygen(int atom) =>
-            graph
-                .BondsOf(atom)
-                .Where(StraightGraph.PlainDouble)
-                .Select(bond => bond.GetOtherAtom(atom))
-                .FirstOrDefault(other => elements[other] == AtomicNumber.Oxygen, -1);
         bool Acyl(int atom) =>
             elements[atom] == AtomicNumber.Nitrogen
             && !LendsNothing(bonds, atom)
             && Neighbours(atom)
                 .Any(acyl =>
                     elements[acyl] == AtomicNumber.Carbon
-                    && DoubleOxygen(acyl) is var oxygen and >= 0
+                    && graph.DoubleOxygen(acyl) is var oxygen and >= 0
                     && Neighbours(acyl)
                         .Any(beyond => beyond != atom && beyond != oxygen && elements[beyond] == AtomicNumber.Carbon)
                 );
 
         foreach (var (alpha, carbonyl, onAlpha, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
         {
-            var oxygen = DoubleOxygen(carbonyl);
+            var oxygen = graph.DoubleOxygen(carbonyl);
             if (
                 !graph.Alkyl(alpha)
                 || onAlpha.Count != 2

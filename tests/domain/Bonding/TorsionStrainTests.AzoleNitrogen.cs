@@ -27,11 +27,12 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a tetrahedral carbon, with one or two carbons on it, against the nitrogen of a
     /// five-membered aromatic ring found by search, or with one carbon on it against a five-membered ring's carbon
-    /// beside a ring heteroatom, or between two ring carbons of an unfused one that holds a heteroatom, or a
-    /// six-membered one's between two ring nitrogens: ½(1 + cos 2θ) to each ring atom
-    /// beside the bond, the mean, and ¼(1 + cos θ)² to a crowded one (at an azole's nitrogen, a carbon with two more
-    /// planar neighbours, or a nitrogen with two neighbours against an aryl carbon; at a ring's carbon, an oxygen or a
-    /// sulfur with two neighbours, or an atom with three and no hydrogen), the largest; read from the least to the most of a turn of the ring's
+    /// beside a ring heteroatom, or between two ring carbons of an unfused one that holds a heteroatom, or of one so
+    /// fused through a ring carbon beside it, or a six-membered one's between two ring nitrogens: ½(1 + cos 2θ) to
+    /// each ring atom beside the bond, the mean, and ¼(1 + cos θ)² to a crowded one (at an azole's nitrogen, a carbon
+    /// with two more planar neighbours, or a nitrogen with two neighbours against an aryl carbon; at a ring's carbon,
+    /// an oxygen or a sulfur with two neighbours, or an atom with three and no hydrogen), the largest, a quarter of it
+    /// on the fused ring; read from the least to the most of a turn of the ring's
     /// side a degree at a time. Null for any other bond.
     /// </summary>
     internal static double? AzoleNitrogenStraight(
@@ -70,11 +71,12 @@ public sealed partial class TorsionStrainTests
                 (Is(atom, AtomicNumber.Oxygen) || Is(atom, AtomicNumber.Sulfur)) && graph.Around(atom).Count == 2;
             bool RingNitrogen(int atom) => Is(atom, AtomicNumber.Nitrogen) && graph.Around(atom).Count == 2;
             // Or a five-membered ring's carbon between two ring carbons, where one of the two atoms across the ring
-            // is not a carbon, and no atom of the ring closes another ring of planar atoms, of six or fewer.
-            bool AwayFromHeteroatoms(int carbon, List<int> beside)
+            // is not a carbon: its syn term at full weight where no atom of the ring closes another ring of planar
+            // atoms, of six or fewer, at a quarter where one of the two ring carbons beside it does, else none.
+            double AwayFromHeteroatoms(int carbon, List<int> beside)
             {
                 if (!beside.All(atom => Is(atom, AtomicNumber.Carbon)))
-                    return false;
+                    return 0;
                 var far = graph
                     .Around(beside[0])
                     .SelectMany(x => graph.Around(beside[1]).Select(y => (x, y)))
@@ -91,13 +93,15 @@ public sealed partial class TorsionStrainTests
                     .Take(1)
                     .ToList();
                 if (far is not [var (x, y)] || Is(x, AtomicNumber.Carbon) && Is(y, AtomicNumber.Carbon))
-                    return false;
+                    return 0;
                 int[] five = [carbon, beside[0], beside[1], x, y];
-                return !five.Any(atom =>
+                bool Fused(int atom) =>
                     graph
                         .Around(atom)
-                        .Any(outside => !five.Contains(outside) && Planar(outside) && PlanarPath(outside, atom) <= 5)
-                );
+                        .Any(outside => !five.Contains(outside) && Planar(outside) && PlanarPath(outside, atom) <= 5);
+                return !five.Any(Fused) ? 1
+                    : beside.Any(Fused) ? 0.25
+                    : 0;
             }
 
             // Bonds over planar atoms from one atom to another, not by the bond between them; past six, 7.
@@ -123,7 +127,7 @@ public sealed partial class TorsionStrainTests
                 && ring.Count == 2
                 && AromaticPath(bonds, ring[0], ring[1], n) switch
                 {
-                    3 => ring.Any(atom => !Is(atom, AtomicNumber.Carbon)) || AwayFromHeteroatoms(n, ring),
+                    3 => ring.Any(atom => !Is(atom, AtomicNumber.Carbon)) || AwayFromHeteroatoms(n, ring) > 0,
                     4 => ring.All(RingNitrogen),
                     _ => false,
                 };
@@ -156,6 +160,12 @@ public sealed partial class TorsionStrainTests
                     )
                     .ToList();
 
+            var synWeight =
+                heteroarylCarbon
+                && ring.All(atom => Is(atom, AtomicNumber.Carbon))
+                && AromaticPath(bonds, ring[0], ring[1], n) == 3
+                    ? AwayFromHeteroatoms(n, ring)
+                    : 1;
             var axis = Vector3.Normalize(graph.P(n) - graph.P(c));
             double Sum(int degrees)
             {
@@ -169,7 +179,9 @@ public sealed partial class TorsionStrainTests
                 }
                 var mean = atC.SelectMany(i => ring.Select(l => Cos(i, l)))
                     .Average(cos => (1 + (2 * cos * cos - 1)) / 2);
-                var syn = crowded.Select(pair => Cos(pair.End, pair.Atom)).Select(cos => (1 + cos) * (1 + cos) / 4);
+                var syn = crowded
+                    .Select(pair => Cos(pair.End, pair.Atom))
+                    .Select(cos => synWeight * (1 + cos) * (1 + cos) / 4);
                 return mean + syn.DefaultIfEmpty(0).Max();
             }
             var turns = Enumerable.Range(0, 360).Select(Sum).ToList();

@@ -39,5 +39,15 @@ internal readonly record struct StraightGraph(
         && BondsOf(atom).Any(bond => bond.Aromatic)
         && !BondsOf(atom).Any(PlainDouble);
 
+    /// <summary>The oxygen that a plain double bond joins to the atom, or −1.</summary>
+    public int DoubleOxygen(int atom)
+    {
+        var elements = Elements;
+        return BondsOf(atom)
+            .Where(PlainDouble)
+            .Select(bond => bond.GetOtherAtom(atom))
+            .FirstOrDefault(other => elements[other] == AtomicNumber.Oxygen, -1);
+    }
+
     public Vector3 P(int atom) => Coordinates[atom].Value;
 }

@@ -541,11 +541,42 @@ public sealed partial class TorsionStrainTests
     /// propargyl ethyl ether, against the whole field as any ether's C–O bond. A benzyl thioether's S–CH2 bond on
     /// benzyl methyl sulfide and benzyl ethyl sulfide, and the ethyl's CH2–S bond of the latter, against relaxed scans
     /// made as the held-out benzyl thioethers' are.
+    /// The forms of an N-acyl amino acid's or a peptide's bond from its amide's nitrogen to its α carbon, from the
+    /// acyl carbon to the α carbon's carbonyl carbon and to its side chain's carbon, on N-acetylglycine,
+    /// N-acetylalanine, their N′-methylamides and N-acetylphenylalanine methyl ester, against relaxed scans made as
+    /// the held-out ones are; the two amides' bonds from the α carbon to their own amide's carbonyl read below the
+    /// figure and are not among them.
     /// The form of an aryl sulfonate's ester O–S bond, from the ring's carbon to the sulfonyl's carbon, on phenyl and
     /// p-tolyl methanesulfonate, against relaxed scans made as the held-out aryl sulfonates' are.
     /// The weight of the ester's oxygen and the sharpness of the sulfonyl's oxygens' contact with a ring atom's
     /// substituent beside an arenesulfonate's aryl–S bond on methyl 2-chlorobenzenesulfonate and ethyl
     /// 2-methylbenzenesulfonate, against the whole field, as the held-out test says why.
+    /// The forms of a CH2 that carries a hydroxyl or an amino group against a furan's oxygen on furfuryl alcohol and
+    /// against a thiophene's sulfur on 2-thiophenemethanol, against relaxed scans made from several starts, as the
+    /// held-out ones are.
+    /// The weight of a fused ring's carbon against a CH2's carbon on a five-membered heteroaryl ring's carbon beside
+    /// it, on 3-ethylindole's and tryptamine's cation's CH2–C bonds, against relaxed scans made as the held-out ones
+    /// are, with the cation's CH2–CH2 bond against its torsion terms. The form of a CH2 that carries an ammonium's
+    /// CH2 against an azole's ring nitrogen on histamine's cation's CH2–C bond, against its relaxed scan, made so, and
+    /// its CH2–CH2 bond against its torsion terms; and where the chain ends in an amino group on neutral histamine's,
+    /// against its relaxed scan made as the held-out azolylethylamines' are.
+    /// The form of two amines' nitrogens across a C–C bond on the NCH2–CH2N
+    /// bonds of N,N-dimethylethylenediamine and 4-(2-aminoethyl)morpholine, against their torsion terms. That a
+    /// chain's bond to a benzhydryl ether's oxygen turns as an ether's C–O on benzhydryl ethyl ether and
+    /// 2-benzhydryloxyethanol, against the whole field. The weights of an oxygen's and an aryl ring's in-plane terms
+    /// against a carboxylate on lactate, 2-hydroxyisobutyrate and mandelate, against their torsion terms. That a CH2
+    /// against a methallyl group's C(=CH2) takes the eclipsing term on methallyl alcohol and methallyl ethyl ether,
+    /// against their torsion terms. The weight of a secondary benzylic carbon's heteroatom against its carbon on the
+    /// aryl–CH bonds of 1-phenylethanol and 1-phenylethylamine, against their torsion terms.
+    /// The parts of an aldehyde acetal's C–C bond to a CH2, the touches of the chain with the carbons on the acetal's
+    /// oxygens, were shaped on 1,1-dimethoxybutane, 1,1-diethoxypentane and 2-propyl-1,3-dioxolane, that bond and
+    /// their acetal's C–O and O–CH2 bonds against the same relaxed scans as the other acetals', their chains' other
+    /// C–C bonds against their torsion terms.
+    /// The parts of a methoxymethyl ester's CH2–O term on the ester's side, the ether's form from the other oxygen to
+    /// the acyl carbon and the touches of the carbonyl's oxygen and the acyl carbon's substituent with the carbon on the
+    /// other oxygen, were shaped on methoxymethyl acetate and methoxymethyl propanoate, that bond against the same relaxed scans as the formals', their esters' C(=O)–O bonds
+    /// and the propanoate's CH2–C(=O) against their torsion terms; their CH2–O bonds to the methoxy group read below
+    /// the figure and are not among them.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2171,6 +2202,96 @@ public sealed partial class TorsionStrainTests
                 [4.13, 4.00, 0.02, 0.51, 1.32, 0.57, 0.00, 0.58, 1.36, 0.84, 0.01, 4.22]
             },
             {
+                "N-acetylglycine",
+                [0, 1, 3, 4],
+                [1.55, 7.74, 19.44, 24.01, 16.97, 5.43, 0.00, 5.41, 16.95, 24.01, 19.45, 7.76]
+            },
+            {
+                "N-acetylglycine",
+                [1, 3, 4, 5],
+                [6.53, 6.34, 0.06, 0.00, 1.43, 2.42, 4.57, 2.43, 1.43, 0.01, 0.08, 6.22]
+            },
+            {
+                "N-acetylglycine",
+                [3, 4, 5, 6],
+                [1.49, 1.92, 3.71, 6.00, 5.66, 2.19, 0.00, 2.19, 5.67, 6.00, 3.71, 1.92]
+            },
+            {
+                "N-acetyl-L-alanine",
+                [0, 1, 3, 4],
+                [1.55, 7.88, 19.55, 23.98, 16.83, 5.31, 0.00, 5.53, 17.08, 24.03, 19.33, 7.62]
+            },
+            {
+                "N-acetyl-L-alanine",
+                [1, 3, 4, 5],
+                [7.86, 7.89, 6.22, 2.74, 2.43, 0.08, 2.09, 8.22, 8.88, 4.71, 0.00, 5.31]
+            },
+            {
+                "N-acetyl-L-alanine",
+                [3, 4, 6, 7],
+                [1.49, 1.00, 2.27, 5.06, 5.70, 2.65, 0.00, 1.46, 4.64, 5.32, 3.70, 2.31]
+            },
+            {
+                "N-acetyl-L-alanine-N-methylamide",
+                [0, 1, 3, 4],
+                [1.80, 9.68, 20.36, 22.79, 14.96, 4.18, 0.00, 6.57, 18.41, 24.04, 17.42, 5.68]
+            },
+            {
+                "N-acetyl-L-alanine-N-methylamide",
+                [1, 3, 4, 5],
+                [8.32, 7.24, 3.05, 1.38, 1.96, 0.00, 4.89, 12.56, 13.03, 9.36, 2.00, 5.51]
+            },
+            {
+                "N-acetyl-L-alanine-N-methylamide",
+                [4, 6, 8, 9],
+                [1.55, 7.77, 19.44, 23.99, 16.96, 5.44, 0.00, 5.39, 16.95, 24.03, 19.45, 7.73]
+            },
+            {
+                "N-acetylglycine-N-methylamide",
+                [0, 1, 3, 4],
+                [1.55, 7.75, 19.45, 24.01, 16.96, 5.42, 0.00, 5.42, 16.96, 24.01, 19.45, 7.75]
+            },
+            {
+                "N-acetylglycine-N-methylamide",
+                [1, 3, 4, 5],
+                [11.20, 14.66, 3.94, 0.03, 1.37, 1.35, 0.91, 1.35, 1.36, 0.00, 4.16, 14.15]
+            },
+            {
+                "N-acetylglycine-N-methylamide",
+                [4, 5, 7, 8],
+                [1.55, 7.75, 19.45, 24.01, 16.96, 5.42, 0.00, 5.42, 16.96, 24.01, 19.45, 7.75]
+            },
+            {
+                "N-acetyl-L-phenylalanine-methyl-ester",
+                [0, 1, 3, 4],
+                [1.91, 10.13, 20.46, 22.35, 14.34, 3.79, 0.00, 6.90, 18.72, 23.86, 16.74, 5.15]
+            },
+            {
+                "N-acetyl-L-phenylalanine-methyl-ester",
+                [1, 3, 4, 5],
+                [9.74, 7.35, 0.08, 0.00, 1.53, 1.07, 3.74, 12.88, 14.66, 11.59, 2.95, 7.36]
+            },
+            {
+                "N-acetyl-L-phenylalanine-methyl-ester",
+                [3, 4, 5, 6],
+                [3.08, 1.29, 0.00, 1.71, 3.41, 2.23, 0.60, 1.18, 2.01, 1.04, 0.54, 2.18]
+            },
+            {
+                "N-acetyl-L-phenylalanine-methyl-ester",
+                [3, 4, 12, 13],
+                [1.50, 1.01, 2.24, 5.01, 5.68, 2.66, 0.00, 1.44, 4.62, 5.32, 3.69, 2.29]
+            },
+            {
+                "N-acetyl-L-phenylalanine-methyl-ester",
+                [4, 5, 6, 7],
+                [0.02, 0.27, 1.14, 1.68, 1.25, 0.37, 0.00, 0.44, 1.15, 1.51, 1.24, 0.54]
+            },
+            {
+                "N-acetyl-L-phenylalanine-methyl-ester",
+                [4, 12, 14, 15],
+                [0.00, 2.82, 8.91, 13.03, 10.71, 4.04, 0.63, 4.58, 11.14, 12.90, 8.44, 2.46]
+            },
+            {
                 "phenyl-methanesulfonate",
                 [0, 1, 4, 5],
                 [6.58, 4.50, 2.54, 2.97, 2.70, 1.20, 0.00, 1.18, 2.71, 2.97, 2.54, 4.50]
@@ -2204,6 +2325,222 @@ public sealed partial class TorsionStrainTests
                 "methyl-2-chlorobenzenesulfonate",
                 [0, 1, 2, 3],
                 [2.12, 2.25, 3.52, 6.62, 9.14, 8.43, 5.75, 3.11, 1.82, 0.00, 0.01, 1.25]
+            },
+            {
+                "furfuryl-alcohol",
+                [0, 1, 2, 3],
+                [1.95, 1.06, 0.53, 0.18, 0.00, 0.42, 1.05, 0.42, 0.00, 0.18, 0.53, 1.06]
+            },
+            {
+                "2-thiophenemethanol",
+                [0, 1, 2, 3],
+                [1.36, 0.41, 0.00, 0.04, 0.68, 2.14, 3.17, 2.13, 0.68, 0.04, 0.00, 0.41]
+            },
+            { "3-ethylindole", [0, 1, 2, 3], [1.48, 1.31, 0.65, 0.00, 0.84, 3.17, 3.78, 3.16, 0.83, 0.00, 0.65, 1.31] },
+            {
+                "tryptamine-cation",
+                [0, 1, 2, 3],
+                [3.23, 1.74, 0.01, 1.22, 2.91, 2.11, 0.98, 2.06, 2.94, 1.29, 0.00, 1.66]
+            },
+            {
+                "tryptamine-cation",
+                [1, 2, 3, 4],
+                [5.67, 3.18, 0.49, 0.00, 0.12, 3.31, 7.25, 3.29, 0.09, 0.00, 0.51, 3.18]
+            },
+            {
+                "histamine-cation",
+                [0, 1, 2, 3],
+                [3.27, 1.67, 0.00, 1.30, 2.95, 2.08, 1.01, 2.14, 2.92, 1.21, 0.03, 1.79]
+            },
+            {
+                "histamine-cation",
+                [1, 2, 3, 4],
+                [20.46, 17.58, 12.84, 6.31, 1.31, 0.00, 1.40, 0.00, 1.30, 6.31, 12.89, 17.57]
+            },
+            { "histamine", [0, 1, 2, 3], [3.90, 2.38, 0.76, 1.91, 3.06, 1.46, 0.00, 1.48, 3.04, 1.88, 0.78, 2.43] },
+            { "histamine", [1, 2, 3, 4], [2.53, 1.95, 0.88, 0.08, 0.00, 0.45, 0.86, 0.45, 0.00, 0.08, 0.88, 1.95] },
+            {
+                "4-(2-aminoethyl)morpholine",
+                [0, 1, 2, 3],
+                [5.49, 4.34, 3.62, 4.79, 4.73, 1.82, 0.00, 2.11, 4.77, 4.57, 3.67, 4.65]
+            },
+            {
+                "4-(2-aminoethyl)morpholine",
+                [1, 2, 3, 4],
+                [2.35, 1.67, 0.34, 1.25, 2.40, 1.13, 0.00, 1.89, 3.90, 2.46, 0.10, 0.69]
+            },
+            {
+                "N,N-dimethylethylenediamine",
+                [0, 1, 3, 4],
+                [2.36, 0.95, 0.00, 2.06, 3.87, 2.20, 0.00, 0.81, 2.36, 1.49, 0.26, 1.34]
+            },
+            {
+                "N,N-dimethylethylenediamine",
+                [1, 3, 4, 5],
+                [5.49, 4.41, 3.62, 4.74, 4.75, 1.89, 0.00, 2.04, 4.77, 4.62, 3.65, 4.57]
+            },
+            { "lactate", [0, 1, 3, 4], [0.00, 0.02, 0.96, 1.90, 1.88, 0.94, 0.00, 0.01, 0.96, 1.90, 1.89, 0.93] },
+            {
+                "2-hydroxyisobutyrate",
+                [0, 1, 4, 5],
+                [0.30, 1.02, 1.45, 1.15, 0.42, 0.00, 0.30, 1.02, 1.45, 1.15, 0.42, 0.00]
+            },
+            { "mandelate", [0, 1, 2, 3], [0.24, 0.71, 0.89, 0.65, 0.29, 0.11, 0.24, 0.60, 0.89, 0.76, 0.29, 0.00] },
+            { "mandelate", [0, 1, 8, 9], [0.34, 0.02, 0.25, 0.80, 1.14, 0.92, 0.34, 0.00, 0.25, 0.82, 1.14, 0.89] },
+            {
+                "benzhydryl-ethyl-ether",
+                [0, 1, 2, 3],
+                [51.17, 22.06, 7.75, 2.21, 2.58, 1.13, 0.00, 1.53, 3.26, 10.07, 38.21, 47.74]
+            },
+            {
+                "benzhydryl-ethyl-ether",
+                [2, 3, 4, 5],
+                [0.21, 0.61, 0.86, 0.69, 0.25, 0.00, 0.20, 0.64, 0.86, 0.65, 0.25, 0.04]
+            },
+            {
+                "benzhydryl-ethyl-ether",
+                [2, 3, 10, 11],
+                [0.20, 0.00, 0.28, 0.73, 0.86, 0.59, 0.20, 0.06, 0.27, 0.66, 0.87, 0.65]
+            },
+            {
+                "2-benzhydryloxyethanol",
+                [0, 1, 2, 3],
+                [5.37, 3.06, 0.10, 0.81, 2.43, 1.32, 0.00, 1.34, 2.41, 0.78, 0.13, 3.14]
+            },
+            {
+                "2-benzhydryloxyethanol",
+                [1, 2, 3, 4],
+                [59.19, 22.21, 6.43, 2.53, 2.61, 0.92, 0.00, 1.56, 2.74, 10.45, 45.19, 59.25]
+            },
+            {
+                "2-benzhydryloxyethanol",
+                [3, 4, 5, 6],
+                [0.23, 0.68, 0.87, 0.64, 0.25, 0.06, 0.23, 0.62, 0.87, 0.70, 0.25, 0.00]
+            },
+            {
+                "2-benzhydryloxyethanol",
+                [3, 4, 11, 12],
+                [0.18, 0.00, 0.28, 0.71, 0.85, 0.58, 0.19, 0.04, 0.27, 0.67, 0.86, 0.63]
+            },
+            {
+                "methallyl-alcohol",
+                [0, 1, 3, 4],
+                [0.00, 1.56, 3.35, 2.05, 0.29, 1.23, 2.48, 1.29, 0.27, 1.97, 3.35, 1.64]
+            },
+            {
+                "methallyl-ethyl-ether",
+                [0, 1, 3, 4],
+                [0.00, 1.64, 3.33, 1.94, 0.26, 1.30, 2.49, 1.23, 0.28, 2.04, 3.34, 1.56]
+            },
+            {
+                "methallyl-ethyl-ether",
+                [1, 3, 4, 5],
+                [1.42, 0.73, 0.00, 0.72, 1.63, 1.23, 0.67, 1.21, 1.64, 0.76, 0.00, 0.70]
+            },
+            {
+                "methallyl-ethyl-ether",
+                [3, 4, 5, 6],
+                [25.10, 15.41, 6.61, 2.25, 2.99, 1.48, 0.00, 1.60, 3.00, 2.23, 7.78, 16.89]
+            },
+            {
+                "1-phenylethanol",
+                [0, 1, 3, 4],
+                [0.08, 0.00, 0.66, 1.35, 1.36, 0.70, 0.07, 0.07, 0.66, 1.28, 1.35, 0.77]
+            },
+            {
+                "1-phenylethylamine",
+                [0, 1, 3, 4],
+                [0.03, 0.00, 0.70, 1.40, 1.35, 0.65, 0.03, 0.07, 0.70, 1.32, 1.36, 0.73]
+            },
+            {
+                "1,1-dimethoxybutane",
+                [0, 1, 2, 3],
+                [1.89, 0.85, 0.01, 1.69, 3.09, 1.63, 0.18, 1.58, 3.10, 1.75, 0.00, 0.78]
+            },
+            {
+                "1,1-dimethoxybutane",
+                [1, 2, 3, 4],
+                [5.28, 3.62, 0.14, 1.96, 4.73, 2.81, 0.00, 7.11, 12.92, 26.81, 5.87, 3.46]
+            },
+            {
+                "1,1-dimethoxybutane",
+                [2, 3, 4, 5],
+                [12.41, 8.67, 9.00, 12.30, 14.78, 18.75, 0.44, 0.00, 2.35, 6.60, 11.55, 14.06]
+            },
+            {
+                "1,1-dimethoxybutane",
+                [2, 3, 6, 7],
+                [6.20, 5.97, 2.89, 1.90, 2.55, 3.93, 6.56, 10.14, 10.17, 3.35, 0.00, 3.90]
+            },
+            {
+                "2-propyl-1,3-dioxolane",
+                [0, 1, 2, 3],
+                [1.90, 0.84, 0.01, 1.70, 3.09, 1.63, 0.18, 1.59, 3.10, 1.74, 0.00, 0.79]
+            },
+            {
+                "2-propyl-1,3-dioxolane",
+                [1, 2, 3, 4],
+                [4.99, 3.05, 0.37, 2.74, 4.92, 3.10, 0.06, 1.96, 4.09, 2.10, 0.00, 3.23]
+            },
+            {
+                "1,1-diethoxypentane",
+                [0, 1, 2, 3],
+                [1.92, 0.86, 0.01, 1.68, 3.09, 1.64, 0.20, 1.60, 3.11, 1.75, 0.00, 0.79]
+            },
+            {
+                "1,1-diethoxypentane",
+                [1, 2, 3, 4],
+                [1.88, 0.80, 0.00, 1.72, 3.09, 1.60, 0.17, 1.60, 3.09, 1.72, 0.00, 0.80]
+            },
+            {
+                "1,1-diethoxypentane",
+                [2, 3, 4, 5],
+                [5.11, 1.97, 0.06, 3.04, 3.54, 3.85, 18.93, 24.97, 20.99, 3.36, 0.00, 5.06]
+            },
+            {
+                "1,1-diethoxypentane",
+                [3, 4, 5, 6],
+                [17.58, 13.05, 2.55, 2.22, 4.03, 3.32, 0.00, 0.89, 3.30, 10.95, 22.86, 16.62]
+            },
+            {
+                "1,1-diethoxypentane",
+                [3, 4, 8, 9],
+                [5.02, 4.35, 1.74, 0.00, 0.66, 5.97, 23.24, 19.65, 24.21, 9.09, 0.38, 5.87]
+            },
+            {
+                "1,1-diethoxypentane",
+                [4, 5, 6, 7],
+                [7.84, 6.28, 2.48, 1.72, 2.40, 1.28, 0.00, 1.63, 2.42, 2.53, 5.44, 8.68]
+            },
+            {
+                "1,1-diethoxypentane",
+                [4, 8, 9, 10],
+                [10.45, 5.28, 1.49, 1.90, 1.64, 0.18, 0.00, 2.15, 1.68, 5.66, 19.41, 20.32]
+            },
+            {
+                "methoxymethyl-acetate",
+                [0, 1, 3, 4],
+                [0.00, 2.71, 8.77, 13.00, 10.86, 4.21, 0.63, 4.42, 11.02, 12.95, 8.59, 2.58]
+            },
+            {
+                "methoxymethyl-acetate",
+                [1, 3, 4, 5],
+                [29.63, 9.95, 5.13, 2.64, 2.55, 0.98, 0.00, 0.94, 1.73, 4.72, 24.62, 30.88]
+            },
+            {
+                "methoxymethyl-propanoate",
+                [0, 1, 2, 3],
+                [0.35, 0.71, 1.48, 1.91, 1.47, 0.52, 0.00, 0.47, 1.44, 1.93, 1.53, 0.74]
+            },
+            {
+                "methoxymethyl-propanoate",
+                [1, 2, 4, 5],
+                [0.00, 2.67, 8.71, 12.99, 10.91, 4.28, 0.63, 4.35, 10.97, 12.97, 8.65, 2.62]
+            },
+            {
+                "methoxymethyl-propanoate",
+                [2, 4, 5, 6],
+                [13.47, 20.84, 24.02, 3.62, 1.37, 0.90, 0.00, 0.99, 2.36, 2.84, 6.40, 10.18]
             },
         };
 
@@ -2669,6 +3006,16 @@ public sealed partial class TorsionStrainTests
                 total += formal;
                 continue;
             }
+            if (AcetalChain(j, k, atJ, atK) is { } acetalChain)
+            {
+                total += acetalChain;
+                continue;
+            }
+            if (MethoxymethylEster(j, k, atJ, atK) is { } methoxymethylEster)
+            {
+                total += methoxymethylEster;
+                continue;
+            }
             if (OppositeToOxygenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } towardsOxygen)
             {
                 total += towardsOxygen;
@@ -2694,6 +3041,11 @@ public sealed partial class TorsionStrainTests
                 total += acylAminoAcid;
                 continue;
             }
+            if (AmideAlphaStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } amideAlpha)
+            {
+                total += amideAlpha;
+                continue;
+            }
             if (AlkoxyAcetamideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } alkoxyAcetamide)
             {
                 total += alkoxyAcetamide;
@@ -2702,6 +3054,16 @@ public sealed partial class TorsionStrainTests
             if (AzinylMethylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azinylMethyl)
             {
                 total += azinylMethyl;
+                continue;
+            }
+            if (AzolylEthylammoniumStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azolylEthylammonium)
+            {
+                total += azolylEthylammonium;
+                continue;
+            }
+            if (HeteroarylMethanolStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } heteroarylMethanol)
+            {
+                total += heteroarylMethanol;
                 continue;
             }
             if (AzoleNitrogenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azole)
@@ -2717,6 +3079,16 @@ public sealed partial class TorsionStrainTests
             if (BenzylSulfur() is { } benzylSulfur)
             {
                 total += benzylSulfur;
+                continue;
+            }
+            if (SecondaryBenzylicStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } secondaryBenzylic)
+            {
+                total += secondaryBenzylic;
+                continue;
+            }
+            if (OxygenBesideCarboxylateStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } besideCarboxylate)
+            {
+                total += besideCarboxylate;
                 continue;
             }
             if (Heteroatom(j, k, atJ, atK) is { } heteroatom)
@@ -2755,11 +3127,12 @@ public sealed partial class TorsionStrainTests
                 && elements[ends.Single(end => end != partner)] == AtomicNumber.Carbon
                     ? partner
                     : null;
-            // A double bond's partner alone, or a ketoxime's nitrogen beside its carbon.
+            // A double bond's partner alone, or a ketoxime's nitrogen or an alkene's carbon beside a carbon.
             int? Eclipsed(int atom, List<int> ends) =>
                 ends is [var only] && BondsOf(atom).Any(b => b.Contains(atom, only) && PlainDouble(b))
                     ? only
-                    : DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Nitrogen);
+                    : DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Nitrogen)
+                        ?? DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Carbon);
             bool Eclipses(int atom, List<int> ends) => Eclipsed(atom, ends) is not null;
             var (tetrahedralJ, tetrahedralK) = (!Planar(j), !Planar(k));
             // A carbon with one or two heavy substituents against an ether's oxygen or a thioether's sulfur, whose
@@ -2778,12 +3151,16 @@ public sealed partial class TorsionStrainTests
                     && around.Single(o => o != carbon) is var other
                     && elements[other] == AtomicNumber.Carbon
                     && !(Planar(other) || Linear(other))
-                    && TetrahedralBeside(carbon, chalcogen)
+                    && (
+                        TetrahedralBeside(carbon, chalcogen)
+                        || (BenzylBeside(carbon, chalcogen, 2) && TetrahedralBeside(other, chalcogen))
+                    )
                     && (
                         TetrahedralBeside(other, chalcogen)
                         || BenzylBeside(other, chalcogen)
                         || UnsaturatedBeside(other, chalcogen)
                         || BenzylBesideSulfur(other, chalcogen)
+                        || BenzylBeside(other, chalcogen, 2)
                     );
             }
             // A benzyl group's CH2 across a thioether's sulfur: one aryl ring's carbon beside it, else tetrahedral atoms.
@@ -2901,7 +3278,8 @@ public sealed partial class TorsionStrainTests
                 return null;
             }
             // A benzyl group's CH2 across an ether's oxygen: one aryl ring's carbon beside it, else tetrahedral atoms.
-            bool BenzylBeside(int carbon, int oxygen)
+            // A benzhydryl group's CH, with two rings' carbons, the same.
+            bool BenzylBeside(int carbon, int oxygen, int rings = 1)
             {
                 var beside = BondsOf(carbon)
                     .Select(b => b.GetOtherAtom(carbon))
@@ -2914,7 +3292,7 @@ public sealed partial class TorsionStrainTests
                     && OwnPlanar(atom)
                     && !BondsOf(atom).Any(PlainDouble);
                 return elements[oxygen] == AtomicNumber.Oxygen
-                    && beside.Count(Ring) == 1
+                    && beside.Count(Ring) == rings
                     && beside.All(o => Ring(o) || !(Planar(o) || Linear(o)));
             }
             // A branched carbon against an oxygen that lends its lone pair to an aromatic ring alone, as an isopropyl
@@ -3280,6 +3658,9 @@ public sealed partial class TorsionStrainTests
                 && BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct().Count() == 4;
             bool BesideAmmonium(int i, int l) =>
                 carbonCarbon && ((Kind(i) == "C" && Ammonium(l)) || (Kind(l) == "C" && Ammonium(i)));
+            // Two amines' nitrogens, neither of them an ammonium's.
+            bool AminePair(int i, int l) =>
+                carbonCarbon && Kind(i) == "N" && Kind(l) == "N" && !Ammonium(i) && !Ammonium(l);
             var terms = new List<double>();
             var weights = new List<double>();
             foreach (var i in atJ)
@@ -3302,6 +3683,9 @@ public sealed partial class TorsionStrainTests
                     // to 0 and 1.
                     : threefold && AmmoniumAryl(i, l)
                         ? (-0.23 * cos + 0.41 * cos2 + 1.43 * cos3 + 1.7594428) / (1.61 + 1.7594428)
+                    // Two amines' nitrogens, their least value anti and their most syn taken to 0 and 1.
+                    : threefold && AminePair(i, l)
+                        ? (1.459 * cos - 0.968 * cos2 + 1.287 * cos3 + 3.714) / (1.778 + 3.714)
                     // The gauche form, its least value 0.2342261 near 70° taken off.
                     : threefold && Gauche(i, l)
                         ? ((0.425 * (1 + cos3) + 0.25 * (1 + cos) + 0.325 * (1 + cos2)) / 2 - 0.2342261)
@@ -3367,6 +3751,7 @@ public sealed partial class TorsionStrainTests
             // At an ether oxygen's branched carbon both of whose substituents carry chains, the atoms beyond them meet
             // the carbon across the oxygen as their closest hydrogens do, from 1.1 of two hydrogens' radii in, fully
             // from 0.55 of it (as heavy atoms an ether's contact, where either has none); the closest is 0.3 of the term.
+            // A benzhydryl carbon's rings turn their atoms beyond it by their own bonds, and take no part.
             var (across, oxygenEnd) = branch == atJ ? (atK, k) : (atJ, j);
             var chainEnds = branch
                 .Select(end => Others(end, branchCarbon).Where(o => elements[o] != AtomicNumber.Hydrogen).ToList())
@@ -3376,6 +3761,7 @@ public sealed partial class TorsionStrainTests
                 && elements[oxygenEnd] == AtomicNumber.Oxygen
                 && across.Count == 1
                 && chainEnds.All(far => far.Count > 0)
+                && !BenzylBeside(branchCarbon, oxygenEnd, 2)
             )
             {
                 double ChainTouch(int far, int other)
@@ -3754,7 +4140,7 @@ public sealed partial class TorsionStrainTests
             return null;
         }
 
-        // From a CH2 whose one heavy substituent is a tetrahedral carbon to an ester's oxygen on a phosphorus with four
+        // From a CH2 whose one heavy substituent is a tetrahedral carbon or an aryl ring's carbon to an ester's oxygen on a phosphorus with four
         // substituents, one of them or more a terminal oxygen: the ether term of the dihedral from that substituent to
         // the phosphorus, lowest anti.
         double? PhosphorylEsterCarbon(int j, int k, List<int> atJ, List<int> atK)
@@ -3765,7 +4151,7 @@ public sealed partial class TorsionStrainTests
                 if (
                     !Alkyl(carbon)
                     || atCarbon is not [var first]
-                    || !Alkyl(first)
+                    || !(Alkyl(first) || new StraightGraph(coordinates, elements, bonds).ArylCarbon(first))
                     || elements[oxygen] != AtomicNumber.Oxygen
                     || BondsOf(oxygen).Count() != 2
                     || atOxygen is not [var phosphorus]
@@ -3924,6 +4310,101 @@ public sealed partial class TorsionStrainTests
                 var form = 0.28333333 + 0.2 * x + 0.26666667 * (2 * x * x - 1) + 0.25 * (4 * x * x * x - 3 * x);
                 var touch = Math.Clamp((3.16 - Vector3.Distance(P(carbon), P(beyond))) / (3.16 - 2.4), 0, 1);
                 return 0.4 * Math.Clamp((form + 0.0736152) / 1.0736152, 0, 1) + 0.3 * touch;
+            }
+
+            return null;
+        }
+
+        // A CH2 whose only heavy neighbours are two oxygens, against the one on an acyl carbon double bonded to an oxygen,
+        // the other bonded to an alkyl carbon with at most one heavy substituent beyond it: 0.6 of the ether's form,
+        // 0.7 (1 + cos θ)² / 4 + 0.3 (1 + cos 3θ) / 2, of the dihedral from the other oxygen to the acyl carbon, and 2 of
+        // the sum of the touches of the acyl carbon's other heavy atoms with the alkyl carbon, from 2.4 Å in, rising
+        // straight to 1 at 1.8 Å; at most 1.
+        double? MethoxymethylEster(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            int? CarbonOn(int oxygen, int methylene) =>
+                elements[oxygen] == AtomicNumber.Oxygen && Neighbours(oxygen) is [var a, var b]
+                    ? (a == methylene ? b : a)
+                    : null;
+            bool Acyl(int atom) =>
+                elements[atom] == AtomicNumber.Carbon
+                && Neighbours(atom).Count == 3
+                && BondsOf(atom)
+                    .Any(b => b.Type == BondType.Double && elements[b.GetOtherAtom(atom)] == AtomicNumber.Oxygen);
+            foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+            {
+                if (
+                    !Alkyl(c)
+                    || atC is not [var other]
+                    || Neighbours(c).Count > 4
+                    || CarbonOn(o, c) is not { } acyl
+                    || !Acyl(acyl)
+                    || CarbonOn(other, c) is not { } alkoxy
+                    || !Alkyl(alkoxy)
+                    || Neighbours(alkoxy).Count(n => n != other && elements[n] != AtomicNumber.Hydrogen) > 1
+                )
+                    continue;
+                var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
+                var n2 = Vector3.Cross(P(o) - P(c), P(acyl) - P(o));
+                var lengths = n1.Length() * n2.Length();
+                var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
+                var ether = 0.7 * (1 + x) * (1 + x) / 4 + 0.3 * (1 + 4 * x * x * x - 3 * x) / 2;
+                var round = Neighbours(acyl)
+                    .Where(n => n != o && elements[n] != AtomicNumber.Hydrogen)
+                    .Sum(n => Math.Clamp((2.4 - Vector3.Distance(P(n), P(alkoxy))) / (2.4 - 1.8), 0, 1));
+                return Math.Min(1, 0.6 * ether + 2 * round);
+            }
+
+            return null;
+        }
+
+        // A carbon whose heavy neighbours are two oxygens, each bonded to it and to an alkyl carbon, and a CH2 with one
+        // alkyl carbon beyond it, against that CH2: 0.1 of the mean of (1 + cos 3θ) / 2 over the dihedrals from the carbon
+        // beyond to the two oxygens, 0.3 of the sum of that carbon's touches with the carbons on the oxygens, from 2.9 Å
+        // in, rising straight to 1 at 2.2 Å, and 0.6 of the sum of those of the heavy atoms on it but the CH2, from 2.8 Å
+        // to 2.2 Å; at most 1.
+        double? AcetalChain(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            bool Ether(int atom) =>
+                elements[atom] == AtomicNumber.Oxygen && Neighbours(atom) is [var a, var b] && Alkyl(a) && Alkyl(b);
+            foreach (var (a, c, atA, atC) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (
+                    !Alkyl(a)
+                    || Neighbours(a).Count != 4
+                    || atA is not [var o1, var o2]
+                    || !Ether(o1)
+                    || !Ether(o2)
+                    || !Alkyl(c)
+                    || Neighbours(c).Count != 4
+                    || atC is not [var beyond]
+                    || !Alkyl(beyond)
+                )
+                    continue;
+                double Staggered(int oxygen)
+                {
+                    var n1 = Vector3.Cross(P(c) - P(beyond), P(a) - P(c));
+                    var n2 = Vector3.Cross(P(a) - P(c), P(oxygen) - P(a));
+                    var lengths = n1.Length() * n2.Length();
+                    var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
+                    return (1 + 4 * x * x * x - 3 * x) / 2;
+                }
+                var carbons = new[] { o1, o2 }.SelectMany(o => Neighbours(o).Where(n => n != a)).ToList();
+                double Touches(int from, double far, double near) =>
+                    carbons.Sum(n => Math.Clamp((far - Vector3.Distance(P(from), P(n))) / (far - near), 0, 1));
+                var further = Neighbours(beyond)
+                    .Where(n => n != c && elements[n] != AtomicNumber.Hydrogen)
+                    .Sum(n => Touches(n, 2.8, 2.2));
+                return Math.Min(
+                    1,
+                    0.1 * (Staggered(o1) + Staggered(o2)) / 2 + 0.3 * Touches(beyond, 2.9, 2.2) + 0.6 * further
+                );
             }
 
             return null;

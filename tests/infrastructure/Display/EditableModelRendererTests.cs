@@ -40,7 +40,7 @@ public sealed class EditableModelRendererTests : SceneTestBase
         _model.SetBakePhysicalMeshEnabled(false);
         _model.SetAtomisticRenderings(Row(5));
         _model.SetAtomisticRenderings(Row(6));
-        _model.SetFormalChargeLabels([(Vector3.Zero, "+")]);
+        _model.SetFormalChargeLabels([(0, Vector3.Zero, "+")]);
         Studio.Until(() => Main.AtomMesh!.VertexCount == 6 * AtomVertices);
         Studio.Step(5);
         Assert.Equal(5, HullsOf(_renderer)[0].LocalBounds!.Value.Max.X, 0.01f);
@@ -57,6 +57,7 @@ public sealed class EditableModelRendererTests : SceneTestBase
     [Fact]
     public void A_torsion_turns_and_colours_one_part_which_stays_until_the_edited_model_is_drawn()
     {
+        _model.SetFormalChargeLabels([(3, new(4.5f, 0, 0), "O-")]);
         BeginTorsion();
         Studio.Until(() => !Main.Enabled);
         Assert.Equal((2, 2), (Rotating.Drawn(0)!.Value.Atoms.Count, Rotating.Drawn(0)!.Value.Bonds.Count));
@@ -65,6 +66,11 @@ public sealed class EditableModelRendererTests : SceneTestBase
         _model.UpdateLiveTorsionStrains([(0, 1), (3, 0), (3, 2)]);
         Studio.Step();
         Near.Equal(Root.TransformPoint(new(1.5f, 3, 0)), Rotating.Object.TransformPoint(new(4.5f, 0, 0)));
+        // The charge of a turning atom is drawn on it, not where it was.
+        Near.Equal(
+            Rotating.Object.TransformPoint(new(4.5f, 0, 0)),
+            _renderer.GetInChildren<TextView>()!.Object.Position
+        );
         Assert.Equal((BlueColor, StrainToColor(2)), (RotatingColor(0), RotatingColor(1)));
 
         _model.ClearLiveTorsion(expectBake: true);

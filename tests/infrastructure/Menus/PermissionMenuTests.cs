@@ -72,6 +72,33 @@ public sealed class PermissionMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_holder_is_named_as_the_workspaces_list_names_them_beside_the_address_that_holds_the_right()
+    {
+        Open(
+            new Permission(Workspace, PermissionLevel.Owner, new UserId("a"), "owner@localhost") { UserName = "root" },
+            new(Workspace, PermissionLevel.Viewer, UserId.Empty, "bravo@lab.example")
+        );
+
+        Assert.Equal(
+            ["root <color=#9AA3B2>owner@localhost</color>", "bravo@lab.example"],
+            _bench.Ui.Root.FindAll<TavoText>(className: "user-item__username").Select(name => name.Text)
+        );
+        Assert.Equal("<noparse><</noparse>b> x@y.z", UserPermissionItem.HolderText(" ", "<b> x@y.z"));
+    }
+
+    [Theory]
+    [InlineData(PermissionLevel.None, "off", true)]
+    [InlineData(PermissionLevel.Viewer, "K7Q2-M9XA", false)]
+    [InlineData(PermissionLevel.Editor, "K7Q2-M9XA", false)]
+    public void The_join_code_is_offered_only_while_it_lets_someone_in(PermissionLevel level, string shown, bool muted)
+    {
+        OpenWithCode(level, []);
+        var code = _bench.Ui.Get<TavoText>("workspace-code-text");
+        Assert.Equal((shown, muted), (code.Text, code.HasClass("muted")));
+        Assert.Equal(level.ToString(), _bench.Ui.Get<TavoDropdown>("code-access-dropdown").Text);
+    }
+
+    [Fact]
     public void A_row_added_and_taken_away_before_the_menu_shows_it_leaves_nothing_behind()
     {
         Open();
@@ -120,12 +147,14 @@ public sealed class PermissionMenuTests : IDisposable
         return held.IsAlive;
     }
 
-    private void Open(params Permission[] rows) =>
+    private void Open(params Permission[] rows) => OpenWithCode(PermissionLevel.Viewer, rows);
+
+    private void OpenWithCode(PermissionLevel codeLevel, Permission[] rows) =>
         _bench.Do(() =>
             _bench
                 .Get<PermissionPresenter>()
                 .OpenMenu(
-                    new WorkspaceCodePermission(Workspace, PermissionLevel.Viewer, new WorkspaceCode("K7Q2M9XA")),
+                    new WorkspaceCodePermission(Workspace, codeLevel, new WorkspaceCode("K7Q2M9XA")),
                     "1hpv",
                     rows,
                     []

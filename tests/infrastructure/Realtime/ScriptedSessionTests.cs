@@ -133,9 +133,10 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         using var told = _rig.Network.OnEntryMovesHeldBack.ToLiveList();
 
         await Send(far, new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.TooManyEntryMoves));
+        await Send(far, new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.HeldByAnother));
 
-        await _rig.Until(() => told.Count > 0);
-        Assert.Equal([RelayTexts.TooManyEntryMoves], told);
+        await _rig.Until(() => told.Count > 1);
+        Assert.Equal([RelayTexts.TooManyEntryMoves, RelayTexts.HeldByAnother], told);
     }
 
     [Fact]

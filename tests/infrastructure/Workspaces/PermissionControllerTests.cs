@@ -78,6 +78,7 @@ public sealed class PermissionControllerTests : IDisposable
         Popup.ChangeWorkspacePermissionCommand.Execute("Editor");
         await Wait.Until(() => stored.Count == 2);
         Assert.Equal((Workspace, true), stored[1]);
+        Assert.Equal(("Editor", "K7Q2-M9XA"), (shown[^1], Popup.WorkspaceCode.Value));
         Assert.Single(refreshes);
     }
 

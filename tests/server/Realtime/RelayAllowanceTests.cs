@@ -119,7 +119,7 @@ public sealed class RelayAllowanceTests : RelaySessionTests
             await bob.Send(Move(i));
         await Relayed((int)RelayLimits.EntryMoveBurst / 2);
         for (var i = 0; i < RelayLimits.EntryMoveBurst / 2 + 20; i++)
-            await bobAgain.Send(Move(i));
+            await bobAgain.Send(Move(i + 100));
         await bobAgain.Send(new EntryGrabStartEvent(scene, 2));
         await Relayed((int)RelayLimits.EntryMoveBurst / 2);
         // Its let-go still passes, or Ann would frame the entry in Bob's colour for good.
@@ -286,6 +286,43 @@ public sealed class RelayAllowanceTests : RelaySessionTests
     }
 
     /// <summary>
+    /// Carl's program says its scene again at each display of it, which every edit that another member makes brings
+    /// about: however many edits come, his real changes still pass, and nobody hears the repeats.
+    /// </summary>
+    [Fact]
+    public async Task WhatChangesNothingSpendsNoAllowanceAndReachesNobody()
+    {
+        var (ann, carl) = await RoomWithViewer();
+        var scene = Guid.NewGuid();
+        await carl.Send(Delta(carl, new CurrentSceneIdChange(scene)));
+        Assert.Equal(
+            new CurrentSceneIdChange(scene),
+            Assert.Single((await ann.Next<ParticipantPropertyDelta>()).Changes!)
+        );
+
+        foreach (
+            var again in new ParticipantPropertyChange[]
+            {
+                new CurrentSceneIdChange(scene),
+                new IsSpeakingChange(false),
+                new MicEnabledChange(false),
+                new FollowTargetChange(null),
+                new NoMicrophoneChange(false),
+                new DisplayNameChange("Carl"),
+            }
+        )
+            for (var i = 0; i < RelayLimits.PresenceChangeBurst + 10; i++)
+                await carl.Send(Delta(carl, again));
+        await carl.Send(Delta(carl, new FollowTargetChange(ann.Id)));
+        Assert.Equal(
+            new FollowTargetChange(ann.Id),
+            Assert.Single((await ann.Next<ParticipantPropertyDelta>()).Changes!)
+        );
+        await carl.NothingMore();
+        await ann.NothingMore();
+    }
+
+    /// <summary>
     /// Carl, a viewer, changes his name, what his presence shows or a shared selection of one atom as fast as his socket
     /// takes it; each change would redraw his row and avatar, or build and paint his selection again, at everybody's.
     /// His poses still pass meanwhile.
@@ -307,7 +344,8 @@ public sealed class RelayAllowanceTests : RelaySessionTests
             kind switch
             {
                 Redrawn.Name => new DisplayNameChange($"Carl {i}"),
-                Redrawn.Presence => new IsSpeakingChange(i % 2 == 0),
+                // Each to a scene of its own: one to the scene that the relay holds already would change nothing.
+                Redrawn.Presence => new CurrentSceneIdChange(new Guid(i + 1, 0, 0, new byte[8])),
                 _ => new SelectionChange([1, 1, 1, 0, 1, i], true),
             };
 
@@ -330,11 +368,11 @@ public sealed class RelayAllowanceTests : RelaySessionTests
         Assert.Equal(
             kind switch
             {
-                Redrawn.Name => ($"Carl {burst - 1}", false, 0),
-                Redrawn.Presence => ("Carl", burst % 2 == 1, 0),
-                _ => ("Carl", false, burst - 1),
+                Redrawn.Name => ($"Carl {burst - 1}", null, 0),
+                Redrawn.Presence => ("Carl", new Guid(burst, 0, 0, new byte[8]), 0),
+                _ => ("Carl", (Guid?)null, burst - 1),
             },
-            (carlAsSeen.DisplayName, carlAsSeen.IsSpeaking, carlAsSeen.SelectionAtoms?.LastOrDefault() ?? 0)
+            (carlAsSeen.DisplayName, carlAsSeen.CurrentSceneId, carlAsSeen.SelectionAtoms?.LastOrDefault() ?? 0)
         );
         await ann.Next<ParticipantJoined>();
 

@@ -191,14 +191,7 @@ public sealed class RelayTests : RelaySessionTests
     [Fact]
     public async Task TwoSpotlightsThatCrossLeaveOneLeaderThatTheRelayNamesToItself()
     {
-        var (ann, bob) = (await Peer(Owner), await Peer(await Owner.Invite(OwnWorkspace, 2)));
-        var carl = await Peer(await Owner.Invite(OwnWorkspace, 1));
-        await ann.Join(OwnWorkspace);
-        await bob.Join(OwnWorkspace);
-        await carl.Join(OwnWorkspace);
-        await ann.Next<ParticipantJoined>();
-        await ann.Next<ParticipantJoined>();
-        await bob.Next<ParticipantJoined>();
+        var (ann, bob, _, carl) = await RoomOfThree();
         var host = (ParticipantId? id) => new SessionPropertyDelta([new SpotlightHostIdChange(id)]);
         var heard = async (RelayPeer peer) =>
             Assert
@@ -311,6 +304,73 @@ public sealed class RelayTests : RelaySessionTests
         await bob.Send(new EntryGrabEndEvent(Guid.Empty, 9));
         await bob.NothingMore();
         await ann.NothingMore();
+    }
+
+    /// <summary>Ann, an editor too, grabs, moves and lets go of the entry that Bob holds, as no program of hers would.</summary>
+    [Fact]
+    public async Task AnEntryHasOneHolderWhoseMovesAloneReachTheOthers()
+    {
+        var (ann, bob, _, carl) = await RoomOfThree();
+        var (scene, other) = (Guid.NewGuid(), Guid.NewGuid());
+        EntryTransformChangedEvent Move(Guid at, float x) => new(at, 3, new(x, 0, 0), Quaternion.Identity, false);
+        async Task CarlHears(IRelayableEvent relayed)
+        {
+            Assert.Equal(relayed, (await carl.Next<RelayedFrame>()).Payload);
+            await ann.Next<RelayedFrame>();
+        }
+
+        await bob.Send(new EntryGrabStartEvent(scene, 3));
+        await CarlHears(new EntryGrabStartEvent(scene, 3));
+        foreach (
+            var forged in new IClientMessage[]
+            {
+                new EntryGrabStartEvent(scene, 3),
+                Move(scene, 9),
+                new EntryGrabEndEvent(scene, 3),
+            }
+        )
+            await ann.Send(forged);
+        Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.HeldByAnother), await ann.Next<Error>());
+        await ann.NothingMore();
+        await carl.NothingMore();
+        await bob.NothingMore();
+
+        // The holder's moves pass, and the same serial in another scene is somebody else's to hold.
+        await bob.Send(Move(scene, 1));
+        await CarlHears(Move(scene, 1));
+        await ann.Send(new EntryGrabStartEvent(other, 3));
+        Assert.Equal(new EntryGrabStartEvent(other, 3), (await carl.Next<RelayedFrame>()).Payload);
+        await bob.Next<RelayedFrame>();
+
+        // Let go, the entry is free; and one who dropped while holding it holds it no more once back.
+        await bob.Send(new EntryGrabEndEvent(scene, 3));
+        await CarlHears(new EntryGrabEndEvent(scene, 3));
+        await ann.Send(new EntryGrabStartEvent(scene, 3));
+        Assert.Equal(new EntryGrabStartEvent(scene, 3), (await carl.Next<RelayedFrame>()).Payload);
+        await bob.Next<RelayedFrame>();
+        ann.Dispose();
+        Assert.Equal(ann.Id, (await carl.Next<ParticipantLeft>()).ParticipantId);
+        await bob.Next<ParticipantLeft>();
+        await bob.Send(new EntryGrabStartEvent(scene, 3));
+        Assert.Equal(new EntryGrabStartEvent(scene, 3), (await carl.Next<RelayedFrame>()).Payload);
+        var back = await Peer(Owner);
+        await back.Join(OwnWorkspace, "Ann", resume: ann.Id);
+        await carl.Next<ParticipantJoined>();
+        await bob.Next<ParticipantJoined>();
+        await back.Send(new EntryGrabEndEvent(scene, 3));
+        await back.Send(Move(scene, 9));
+        await back.NothingMore();
+        await carl.NothingMore();
+
+        // A holder that falls silent, as no holding program does, keeps the entry from the others no longer.
+        Time.Advance(RelayLimits.HoldLapse);
+        await back.Send(new EntryGrabStartEvent(scene, 3));
+        Assert.Equal(new EntryGrabStartEvent(scene, 3), (await carl.Next<RelayedFrame>()).Payload);
+        await bob.Next<RelayedFrame>();
+        await bob.Send(Move(scene, 5));
+        await bob.Send(new EntryGrabEndEvent(scene, 3));
+        await bob.NothingMore();
+        await carl.NothingMore();
     }
 
     [Fact]

@@ -45,6 +45,9 @@ public sealed record ComponentItemRenderData
     public bool HasLigand { get; init; }
     public bool HasPolymer { get; init; }
 
+    /// <summary>It selects atoms, and all of them are of water or another solvent.</summary>
+    public bool OnlySolvent { get; init; }
+
     /// <summary>It selects no atom at present.</summary>
     public bool Empty { get; init; }
 
@@ -63,8 +66,8 @@ public sealed record ComponentItemRenderData
     public bool Equals(ComponentItemRenderData? other) =>
         other is not null
         && (Id, Name, EntryNames, Hidden, Empty) == (other.Id, other.Name, other.EntryNames, other.Hidden, other.Empty)
-        && (IsSurfaceComputing, HasElectrostatic, HasLigand, HasPolymer)
-            == (other.IsSurfaceComputing, other.HasElectrostatic, other.HasLigand, other.HasPolymer)
+        && (IsSurfaceComputing, HasElectrostatic, HasLigand, HasPolymer, OnlySolvent)
+            == (other.IsSurfaceComputing, other.HasElectrostatic, other.HasLigand, other.HasPolymer, other.OnlySolvent)
         && Visualizations.SequenceEqual(other.Visualizations)
         && VisualizationsReference.SequenceEqual(other.VisualizationsReference)
         && Filter.Equals(other.Filter);

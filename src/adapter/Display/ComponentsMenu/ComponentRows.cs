@@ -186,6 +186,8 @@ internal sealed class ComponentRows
                 mapped.Count > 0 && atoms.Any(atom => mapped.Contains((atom.EntrySerial, atom.ModelSerial))),
             HasLigand = Array.Exists(atoms, atom => atom.Substructure.IsLigand()),
             HasPolymer = Array.Exists(atoms, atom => atom.Substructure.IsPolymer()),
+            OnlySolvent =
+                atoms is not [] && Array.TrueForAll(atoms, atom => atom.Substructure is SubstructureType.Solvent),
         };
     }
 

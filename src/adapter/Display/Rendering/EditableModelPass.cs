@@ -72,12 +72,17 @@ internal sealed class EditableModelPass
     public HashSet<(AtomSerial Atom1, AtomSerial Atom2)> Bonds =>
         [.. Model.Bonds.Select(bond => (Model.AtomSerials[bond.Atom1], Model.AtomSerials[bond.Atom2]))];
 
-    public List<(Vector3 Position, string Text)> FormalChargeLabels =>
+    /// <summary>By the atom's index in the model.</summary>
+    public List<(int Atom, Vector3 Position, string Text)> FormalChargeLabels =>
         [
             .. from atom in _selection.Atoms
             let charge = FormalCharge.ToNumber(Model.FormalCharges[atom]) ?? 0
             where charge != 0
-            select (_selection.Positions[atom], AtomLabels.ChargedElementLabel(Model.AtomicNumbers[atom], charge)),
+            select (
+                atom,
+                _selection.Positions[atom],
+                AtomLabels.ChargedElementLabel(Model.AtomicNumbers[atom], charge)
+            ),
         ];
 
     private ModelAtoms Model => _selection.Model;

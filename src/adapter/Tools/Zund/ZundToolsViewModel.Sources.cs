@@ -46,7 +46,7 @@ public sealed partial class ZundToolsViewModel
         {
             var allowWhole = Admits(filter, entry.ContainsPolymer);
             var components = EntryComponents(entry)
-                .Where(component => Admits(filter, component.HasPolymer))
+                .Where(component => Offers(filter, component))
                 .Select(component => new ComponentSource(component.Id, component.Name))
                 .ToList();
             if (allowWhole || components.Count > 0)
@@ -54,11 +54,18 @@ public sealed partial class ZundToolsViewModel
         }
 
         var crossEntry = CrossEntryComponents(data)
-            .Where(component => Admits(filter, component.HasPolymer))
+            .Where(component => Offers(filter, component))
             .Select(component => new ComponentSource(component.Id, component.Name))
             .ToList();
         return new SourceTree(entries, crossEntry);
     }
+
+    /// <summary>
+    /// What the filter admits; but the small molecules are offered for their SMILES, and a component of water alone
+    /// holds none that anyone asks for so.
+    /// </summary>
+    private static bool Offers(PolymerFilter filter, ComponentItemRenderData component) =>
+        Admits(filter, component.HasPolymer) && !(filter == PolymerFilter.NonPolymersOnly && component.OnlySolvent);
 
     public static bool Admits(PolymerFilter filter, bool hasPolymer) =>
         filter switch

@@ -82,10 +82,14 @@ public sealed class PermissionPresenter(PermissionViewModel viewModel, NetworkVi
         IReadOnlyCollection<ProjectPermission> projectPermissions
     )
     {
-        (string? Email, bool IsProject, UserId UserId, EPermissionLevel Level)[] holders =
+        (string? Email, bool IsProject, UserId UserId, EPermissionLevel Level, string? Name)[] holders =
         [
-            .. projectPermissions.Select(held => (held.Email, true, held.UserId, ToMenuPermissionLevel(held.Level))),
-            .. workspacePermissions.Select(held => (held.Email, false, held.UserId, ToMenuPermissionLevel(held.Level))),
+            .. projectPermissions.Select(held =>
+                (held.Email, true, held.UserId, ToMenuPermissionLevel(held.Level), held.UserName)
+            ),
+            .. workspacePermissions.Select(held =>
+                (held.Email, false, held.UserId, ToMenuPermissionLevel(held.Level), held.UserName)
+            ),
         ];
 
         lock (_rowsLock)
@@ -98,12 +102,13 @@ public sealed class PermissionPresenter(PermissionViewModel viewModel, NetworkVi
             )
                 viewModel.RemoveUser(email, isProject);
 
-            foreach (var (email, isProject, userId, level) in holders)
+            foreach (var (email, isProject, userId, level, name) in holders)
             {
                 var isListed = viewModel.TryGetUser(email, isProject, out var row);
                 row ??= new UserPermissionViewModel(email, isProject);
                 (row.UserId, row.IsSelf) = (userId, IsSelf(userId, email));
                 row.PermissionLevel.Value = level;
+                row.Name.Value = name;
                 if (!isListed)
                     viewModel.AddUser(row);
             }

@@ -15,6 +15,9 @@ public sealed class UserPermissionViewModel(string? email, bool isProject) : IDi
     private readonly Subject<Unit> _removed = new();
 
     public ReactiveProperty<string?> Email { get; } = new(email);
+
+    /// <summary>The account's name, as lists of workspaces and people show it; none for an address without one.</summary>
+    public ReactiveProperty<string?> Name { get; } = new();
     public ReactiveProperty<EPermissionLevel> PermissionLevel { get; } = new();
     public UserId UserId { get; set; }
     public bool IsProject { get; } = isProject;

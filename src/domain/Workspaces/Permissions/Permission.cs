@@ -11,6 +11,9 @@ public record struct Permission(
     DateTime CreatedAt = default
 )
 {
+    /// <summary>The name of the account that holds it, when the server tells it.</summary>
+    public string? UserName { get; init; }
+
     /// <summary>Levels compare by number, and the numbers travel on the wire.</summary>
     public enum PermissionLevel
     {

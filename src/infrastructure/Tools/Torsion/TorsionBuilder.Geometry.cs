@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tavrel.Domain;
+using Tavrel.Domain.Bonding;
 
 namespace Tavrel.Infrastructure.Tools.Torsion;
 
@@ -15,6 +16,19 @@ public sealed partial class TorsionBuilder
 
     /// <summary>In degrees. A smaller first step does not decide which way the drag turns.</summary>
     private const float DirectionDecidingStep = 0.001f;
+
+    /// <summary>
+    /// Only about a single bond do the two sides turn freely: turning a double or triple bond would make another isomer.
+    /// </summary>
+    public static bool TurnsAbout(IReadOnlyList<CovalentBond> bonds, int atom1, int atom2)
+    {
+        foreach (var bond in bonds)
+        {
+            if (bond.Contains(atom1, atom2))
+                return bond is { Type: BondType.Single, Aromatic: false };
+        }
+        return false;
+    }
 
     /// <summary>The atoms on the moving atom's side; empty for a ring bond or a side over the limit.</summary>
     public static HashSet<int> SplitAtomsByBond(

@@ -183,6 +183,11 @@ public sealed partial class TorsionBuilder(
                     : [.. model.Frame.Coordinates];
             if (coordinates.Length != adjacency.Length)
                 return;
+            if (!TurnsAbout(model.Bonds, atom1, atom2))
+            {
+                Logging.Debug("[Torsion] Only a single bond turns");
+                return;
+            }
             var side = SplitAtomsByBond(adjacency, atom1, atom2, moving);
             if (side.Count < 2)
             {
@@ -352,6 +357,7 @@ public sealed partial class TorsionBuilder(
                 && atom1 >= 0
                 && atom2 >= 0
                 && moving >= 0
+                && TurnsAbout(model.Bonds, atom1, atom2)
                 && SplitAtomsByBond(adjacency, atom1, atom2, moving) is { Count: > 1 } side
             )
             {

@@ -35,6 +35,17 @@ public sealed partial class PermissionMenu(PermissionViewModel viewModel) : Menu
         }
     }
 
+    /// <summary>A code that grants nothing lets no one in, so it is not offered as one that does.</summary>
+    internal static void ShowCode(TavoText text, string level, string code)
+    {
+        var isOff = level == LinkLevels[0];
+        text.Text = isOff ? "off" : code;
+        text.SetClass("muted", isOff);
+        text.RealTooltip = isOff
+            ? "No one can join with the code while it gives None."
+            : "Whoever types this code in the Workspaces tab joins with the level below.";
+    }
+
     protected override void OnLayoutReady()
     {
         var itemAsset = LayoutTemplate.Load(RowTemplate);
@@ -93,7 +104,10 @@ public sealed partial class PermissionMenu(PermissionViewModel viewModel) : Menu
 
         Observe(viewModel.WorkspacePermission, level => workspacePermissionDropdown.Text = level);
         Observe(viewModel.WorkspaceName, name => workspaceNameText.Text = name ?? "");
-        Observe(viewModel.WorkspaceCode, code => workspaceCodeText.Text = code);
+        Observe(
+            viewModel.WorkspacePermission.CombineLatest(viewModel.WorkspaceCode, (level, code) => (level, code)),
+            shown => ShowCode(workspaceCodeText, shown.level, shown.code)
+        );
         Observe(
             viewModel.IsMenuOpen,
             isOpen =>

@@ -4,7 +4,7 @@ using Tavrel.Infrastructure.UI;
 
 namespace Tavrel.Infrastructure.Workspaces;
 
-/// <summary>One member of the workspace: e-mail, level, and a button that opens the shared row popup.</summary>
+/// <summary>One member of the workspace: name and e-mail, level, and a button that opens the shared row popup.</summary>
 /// <remarks>Main thread.</remarks>
 public sealed class UserPermissionItem : IDisposable
 {
@@ -44,6 +44,15 @@ public sealed class UserPermissionItem : IDisposable
     public static string LevelText(EPermissionLevel level, bool isProject) =>
         (isProject ? "Project " : "") + (level == EPermissionLevel.None ? "Banned" : level.ToString());
 
+    /// <summary>
+    /// The account by the name that the lists of workspaces and people give it, with the address that holds the right;
+    /// an address that has no account yet stands alone.
+    /// </summary>
+    public static string HolderText(string? name, string? email) =>
+        string.IsNullOrWhiteSpace(name) ? RichText.Escape(email ?? "")
+        : string.IsNullOrEmpty(email) ? RichText.Escape(name)
+        : $"{RichText.Escape(name)} <color=#9AA3B2>{RichText.Escape(email)}</color>";
+
     /// <param name="onGone">Told once the row has taken itself away, as its member left the list.</param>
     public void SetViewModel(UserPermissionViewModel viewModel, Action<EPermissionLevel> onChosen, Action onGone)
     {
@@ -58,7 +67,10 @@ public sealed class UserPermissionItem : IDisposable
             .Subscribe(_ => _popup.Open(_moreButton, viewModel.PermissionLevel.Value, onChosen))
             .AddTo(_subscriptions);
         Follow(viewModel.PermissionLevel, level => _levelText.Text = LevelText(level, viewModel.IsProject));
-        Follow(viewModel.Email, email => _nameText.Text = email ?? "");
+        Follow(
+            viewModel.Name.CombineLatest(viewModel.Email, (name, email) => (name, email)),
+            holder => _nameText.Text = HolderText(holder.name, holder.email)
+        );
         viewModel.Removed.ObserveOn(_mainThread).Subscribe(_ => Gone(), _ => Gone()).AddTo(_subscriptions);
 
         void Gone()

@@ -59,12 +59,23 @@ public sealed class ComponentsMenuRowsTests : IDisposable
                 Of(1, ("NA", SubstructureType.Ion), ("ATP", SubstructureType.Ligand), ("NA", SubstructureType.Ion))
             )
         );
-        _rig.Show(new SceneSketch(Component(1, OfEntry(1))) { Entries = [1, 2, 3] });
+        _rig.Show(
+            new SceneSketch(
+                Component(1, OfEntry(1)),
+                Component(2, OfEntry(1).Substructure(SubstructureFilterType.Solvent)),
+                Component(3, OfEntry(3).Substructure(SubstructureFilterType.Solvent))
+            )
+            {
+                Entries = [1, 2, 3],
+            }
+        );
 
         Assert.Equal(
             [(true, false, false), (true, true, false), (false, false, true)],
             _rig.Snapshot.Entries.Select(entry => (entry.ContainsPolymer, entry.ContainsProtein, entry.ContainsLigands))
         );
+        // Only a component that selects water, and nothing else, is water alone; one that selects nothing is not.
+        Assert.Equal([false, true, false], new[] { 1, 2, 3 }.Select(id => _rig.Row(id).OnlySolvent));
     }
 
     [Fact]

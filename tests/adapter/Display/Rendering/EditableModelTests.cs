@@ -87,11 +87,41 @@ public sealed class EditableModelTests
         var pass = new EditableModelPass(_model, state, AtomicRadius.VanderWaals, coloring);
 
         Assert.Equal([false, true, false], pass.Layout.Data.Atoms.Select(atom => atom.Color == ColorMarked));
-        Assert.Equal([(Vector3.Zero, Label("N", "+")), (new(2, 1, 0), Label("O", "2-"))], pass.FormalChargeLabels);
-
-        static string Label(string symbol, string charge) =>
-            $"<alpha=#00><voffset=0.35em><size=75%>{charge}</size></voffset><alpha=#ff>{symbol}<voffset=0.35em><size=75%>{charge}</size></voffset>";
+        Assert.Equal(
+            [(0, Vector3.Zero, Label("N", "+")), (2, new(2, 1, 0), Label("O", "2-"))],
+            pass.FormalChargeLabels
+        );
     }
+
+    [Fact]
+    public void A_charge_label_turns_with_its_atom_during_a_live_torsion_and_comes_back_if_the_turn_is_given_up()
+    {
+        var drawn = Draw().Model;
+        var labels = _rig.Engine.EditableModelObservable.CurrentValue!.FormalChargeLabelsObservable;
+        // The overlay turns the oxygen's side about the N–C axis through the carbon, as the torsion tool asks.
+        var pivot = drawn.Atoms[1].Position;
+        _rig.Engine.BeginLiveTorsion(new HashSet<int> { 2 }, pivot, 3 * Vector3.UnitX);
+
+        Assert.Equal([Vector3.Zero, new(2, 1, 0)], RenderRig.Now(labels)!.Select(label => label.Position));
+        _rig.Engine.UpdateLiveTorsionAngle(90);
+        Near.Equal(new(2, 0, 1), RenderRig.Now(labels)![1].Position);
+        _rig.Engine.UpdateLiveTorsionAngle(180);
+        var turned = RenderRig.Now(labels)!;
+        Assert.Equal((Vector3.Zero, Label("O", "2-")), (turned[0].Position, turned[1].Text));
+        Near.Equal(new(2, -1, 0), turned[1].Position);
+
+        // A turn that is stored keeps its labels where the atoms went until the stored model is drawn.
+        _rig.Engine.ClearLiveTorsion(expectBake: true);
+        Near.Equal(new(2, -1, 0), RenderRig.Now(labels)![1].Position);
+
+        _rig.Engine.BeginLiveTorsion(new HashSet<int> { 2 }, pivot, Vector3.UnitX);
+        _rig.Engine.UpdateLiveTorsionAngle(45);
+        _rig.Engine.ClearLiveTorsion(expectBake: false);
+        Assert.Equal([Vector3.Zero, new(2, 1, 0)], RenderRig.Now(labels)!.Select(label => label.Position));
+    }
+
+    private static string Label(string symbol, string charge) =>
+        $"<alpha=#00><voffset=0.35em><size=75%>{charge}</size></voffset><alpha=#ff>{symbol}<voffset=0.35em><size=75%>{charge}</size></voffset>";
 
     private (AtomisticRenderData Model, AtomisticRenderData Shells) Draw()
     {

@@ -128,6 +128,13 @@ public sealed class ZundToolsViewModelTests
             Name = "Ligand",
             Filter = Displays.OfEntry(1),
         };
+        var water = new ComponentItemRenderData
+        {
+            Id = 9,
+            Name = "Water",
+            OnlySolvent = true,
+            Filter = Displays.OfEntry(1),
+        };
         var data = new ComponentsMenuRenderData
         {
             Entries =
@@ -137,7 +144,7 @@ public sealed class ZundToolsViewModelTests
                     Name = "1hpv",
                     EntrySerial = EntrySerial.First,
                     ContainsPolymer = true,
-                    Components = [pocket, ligand],
+                    Components = [pocket, ligand, water],
                     ComponentGroups =
                     [
                         new ComponentGroupRenderData("Site", [new ComponentGroupMemberItemRenderData(pocket)]),
@@ -148,13 +155,16 @@ public sealed class ZundToolsViewModelTests
         };
 
         var any = BuildSourceTree(data, PolymerFilter.Any);
-        Assert.Equal(["Pocket", "Ligand"], any.Entries[0].Components.Select(component => component.Name));
+        Assert.Equal(["Pocket", "Ligand", "Water"], any.Entries[0].Components.Select(component => component.Name));
         var polymers = BuildSourceTree(data, PolymerFilter.PolymersOnly);
         Assert.Equal(["1hpv"], polymers.Entries.Select(entry => entry.Name));
+        // The SMILES picker's filter: water alone is no molecule to ask for by SMILES.
         var small = BuildSourceTree(data, PolymerFilter.NonPolymersOnly);
         Assert.Equal(
-            [(false, 1), (true, 0)],
-            small.Entries.Select(entry => (entry.AllowWholeEntry, entry.Components.Count))
+            [(false, "Ligand"), (true, "")],
+            small.Entries.Select(entry =>
+                (entry.AllowWholeEntry, string.Join(' ', entry.Components.Select(component => component.Name)))
+            )
         );
         Assert.True(BuildSourceTree(null, PolymerFilter.Any).IsEmpty);
     }

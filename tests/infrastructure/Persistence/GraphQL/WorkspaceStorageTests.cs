@@ -243,7 +243,10 @@ public sealed class WorkspaceStorageTests : IAsyncLifetime
             await permissions.SetWorkspacePermission(new(_id, PermissionLevel.Editor, UserId.Empty, guest.Email))
         ).OrThrow();
         Assert.Equal(new Permission(_id, PermissionLevel.Editor, both[1], guest.Email), granted);
-        Assert.Contains(granted, (await permissions.GetWorkspacePermissions(_id)).OrThrow().WorkspacePermissions);
+        // The list names each holder's account as the list of workspaces names its owner.
+        var (listed, ofProject) = (await permissions.GetWorkspacePermissions(_id)).OrThrow();
+        Assert.Contains(granted with { UserName = guest.Name }, listed);
+        Assert.Equal([_owner.Name], ofProject.Select(held => held.UserName));
         Assert.True((await permissions.HavePermission(_id, both)).OrThrow());
         Assert.IsType<ArgumentException>((await permissions.DeletePermission(_id, UserId.Empty)).Failure());
         (await permissions.DeletePermission(_id, guest.Email)).OrThrow();

@@ -24,6 +24,30 @@ public sealed class TorsionGeometryTests
         ];
     }
 
+    [Theory]
+    // Ethyl acrylate's skeleton: C1=C2, C2-C3, C3=O4, C3-O5, and a ring bond 6-7 of a benzene.
+    [InlineData(1, 2, false)]
+    [InlineData(2, 1, false)]
+    [InlineData(2, 3, true)]
+    [InlineData(3, 4, false)]
+    [InlineData(5, 3, true)]
+    [InlineData(6, 7, false)]
+    [InlineData(1, 5, false)]
+    [InlineData(8, 0, false)]
+    public void Only_a_single_bond_that_is_not_aromatic_turns(int atom1, int atom2, bool turns)
+    {
+        CovalentBond[] bonds =
+        [
+            new(1, 2, BondType.Double, false),
+            new(2, 3, BondType.Single, false),
+            new(3, 4, BondType.Double, false),
+            new(3, 5, BondType.Single, false),
+            new(6, 7, BondType.Single, true),
+            new(0, 8, BondType.Triple, false),
+        ];
+        Assert.Equal(turns, TurnsAbout(bonds, atom1, atom2));
+    }
+
     [Fact]
     public void A_slow_turn_passes_180_without_jumping_and_flips_sign_back_past_the_start()
     {

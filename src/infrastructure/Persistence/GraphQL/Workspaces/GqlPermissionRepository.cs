@@ -77,7 +77,10 @@ public sealed class GqlPermissionRepository(GraphQlClient client) : IPermissionR
             (Permission.PermissionLevel)held.PermissionLevel,
             new UserId(held.User),
             held.Email
-        );
+        )
+        {
+            UserName = held.UserName,
+        };
 
     private static ProjectPermission OnProject(PermissionModel held) =>
         new(
@@ -85,5 +88,8 @@ public sealed class GqlPermissionRepository(GraphQlClient client) : IPermissionR
             (ProjectPermission.PermissionLevel)held.PermissionLevel,
             new UserId(held.User),
             held.Email
-        );
+        )
+        {
+            UserName = held.UserName,
+        };
 }

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a CH2, whose one heavy neighbour is an oxygen with two neighbours or a nitrogen
+    /// with three, one of them a hydrogen and none but the CH2 heavy, against an aromatic carbon of a ring of five, its
+    /// size found by search, whose ring neighbours are a carbon and an oxygen or a sulfur with two neighbours: from
+    /// that oxygen or nitrogen to the
+    /// ring's oxygen −0.42 cos θ + 0.6 cos 2θ + 0.03 cos 3θ, read from −0.6530878 to 0.99, or to the ring's sulfur
+    /// 0.91 cos θ + 1.05 cos 2θ + 0.08 cos 3θ, read from −1.1048162 to 2.04, from the polynomials of the dihedral's
+    /// cosine. Null for any other bond.
+    /// </summary>
+    internal static double? HeteroarylMethanolStraight(
+        IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<CovalentBond> bonds,
+        int j,
+        int k,
+        List<int> atJ,
+        List<int> atK
+    )
+    {
+        var graph = new StraightGraph(coordinates, elements, bonds);
+
+        foreach (var (c, ring, onC, onRing) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        {
+            if (
+                !graph.Alkyl(c)
+                || onC is not [var group]
+                || !(
+                    elements[group] == AtomicNumber.Oxygen && graph.Around(group).Count == 2
+                    || elements[group] == AtomicNumber.Nitrogen && graph.Around(group).Count == 3
+                )
+                || graph.Around(group).Any(atom => atom != c && elements[atom] != AtomicNumber.Hydrogen)
+                || !graph.Around(group).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
+                || !graph.ArylCarbon(ring)
+                || onRing.Count != 2
+                || AromaticPath(bonds, onRing[0], onRing[1], ring) != 3
+                || onRing.Count(atom => elements[atom] == AtomicNumber.Carbon) != 1
+            )
+                continue;
+            var hetero = onRing.Single(atom => elements[atom] != AtomicNumber.Carbon);
+            (double One, double Two, double Three, double Least, double Most)? form =
+                graph.Around(hetero).Count != 2 ? null
+                : elements[hetero] == AtomicNumber.Oxygen ? (-0.42, 0.6, 0.03, -0.6530878, 0.99)
+                : elements[hetero] == AtomicNumber.Sulfur ? (0.91, 1.05, 0.08, -1.1048162, 2.04)
+                : null;
+            if (form is not { } found)
+                continue;
+            var (one, two, three, least, most) = found;
+
+            var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(group), graph.P(ring) - graph.P(c)));
+            var n2 = Vector3.Normalize(Vector3.Cross(graph.P(ring) - graph.P(c), graph.P(hetero) - graph.P(ring)));
+            var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+            var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
+            return Math.Clamp((one * cos + two * cos2 + three * cos3 - least) / (most - least), 0, 1);
+        }
+
+        return null;
+    }
+}
