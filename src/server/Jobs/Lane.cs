@@ -40,6 +40,16 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
         }
     }
 
+    /// <summary>The places held.</summary>
+    public int Running
+    {
+        get
+        {
+            lock (_lock)
+                return _running;
+        }
+    }
+
     /// <param name="claimant">Whose work it is, or null for work that counts against nobody.</param>
     public Task<T> Run<T>(Func<T> work, CancellationToken cancellation, LaneClaimant? claimant = null) =>
         Run(_ => work(), cancellation, claimant);

@@ -38,13 +38,10 @@ public sealed class LargeRequestTests : IAsyncLifetime
             )
         );
         await slow.SendAsync(body.AsMemory(0, body.Length / 2));
+        await Until(() => lane.Running == 1);
 
         var second = Post(ada, body);
-        using (var waited = new CancellationTokenSource(Patience))
-        {
-            while (lane.Waiting < 1)
-                await Task.Delay(10, waited.Token);
-        }
+        await Until(() => lane.Waiting == 1);
 
         Assert.Equal(HttpStatusCode.OK, await Post(bea, body, IPAddress.Parse("127.0.0.2")));
         Assert.Equal(HttpStatusCode.OK, await Post(ada, "{\"query\":\"{ version }\"}"u8.ToArray()));
@@ -55,6 +52,13 @@ public sealed class LargeRequestTests : IAsyncLifetime
         var read = await slow.ReceiveAsync(answer);
         Assert.StartsWith("HTTP/1.1 200", Encoding.ASCII.GetString(answer, 0, read));
         Assert.Equal(HttpStatusCode.OK, await second);
+    }
+
+    private static async Task Until(Func<bool> condition)
+    {
+        using var waited = new CancellationTokenSource(Patience);
+        while (!condition())
+            await Task.Delay(10, waited.Token);
     }
 
     /// <summary>A query of nothing but its version, with a list variable of some 1.4 MB.</summary>
