@@ -18,7 +18,7 @@ namespace Tavrel.App.Tests;
 /// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
 /// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
 /// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
-/// methyl ester and methoxymethyl acetate, each at a minimum of the MMFF94 force field with
+/// methyl ester, methoxymethyl acetate and N,N-diethylacetamide, each at a minimum of the MMFF94 force field with
 /// its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -148,6 +148,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("branched-aryl-amide", "2-phenylpropanamide.sdf", 5, 1, 2, 4, 0, null)]
     [InlineData("amide-alpha", "N-acetyl-L-alanine-methyl-ester.sdf", 1, 3, 4, 6, -90, null)]
     [InlineData("methoxymethyl-ester", "methoxymethyl-acetate.sdf", 1, 3, 4, 5, 180, -60f)]
+    // An ethyl on an amide's flat nitrogen stands perpendicular to its plane, on either face.
+    [InlineData("dialkyl-amide", "N,N-diethylacetamide.sdf", 0, 1, 2, 5, 90, null, 180)]
     [InlineData("aryl-sulfonate", "phenyl-methanesulfonate.sdf", 0, 1, 4, 5, 180, null)]
     // Each of the three forms with the chlorine between two of the sulfonyl's oxygens lies a third of a turn apart.
     [InlineData("ortho-arenesulfonate", "methyl-2-chlorobenzenesulfonate.sdf", 1, 2, 5, 6, 120, null, 120)]

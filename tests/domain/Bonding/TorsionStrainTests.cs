@@ -459,7 +459,13 @@ public sealed partial class TorsionStrainTests
     /// the C–C bonds of 1,2-difluoroethane and 2-fluoroethanol, and its weight in its bond's mean on those of
     /// 2-fluoropropan-1-ol and 3-fluorobutan-2-ol; the disulfide's form on dimethyl disulfide's S–S bond, and that of a
     /// carbon's bond to a disulfide's sulfur on diethyl disulfide's C–S bonds, held against their relaxed scans; the
-    /// in-plane term of a sulfinamide's S–N bond on N-methylmethanesulfinamide; the hydroxylamine's lone-pair form on
+    /// in-plane term of a sulfinamide's S–N bond on N-methylmethanesulfinamide, and its sum from a tertiary
+    /// sulfinamide's two carbons to the sulfur's carbon and oxygen on N,N-dimethylmethanesulfinamide; the forms of a
+    /// CH2's substituent against an N,N-dialkyl amide's acyl carbon, on the carbonyl oxygen's side and on the other, on
+    /// the N–CH2 bonds of N,N-diethylacetamide and N,N-diethylthioacetamide, held against their relaxed scans, made as
+    /// the held-out test's of such bonds; the anti term of a carbon's substituents against a silyl ether's silicon and of
+    /// the oxygen's carbon against a tert-butyldimethylsilyl group's tert-butyl carbon on ethyl trimethylsilyl and ethyl
+    /// tert-butyldimethylsilyl ether, held against their relaxed scans; the hydroxylamine's lone-pair form on
     /// N,O-dimethylhydroxylamine's N–O bond, and the N-alkoxyamide's on N-methoxyacetamide's; the twist of an amide whose nitrogen carries one heavy substituent and a hydrogen, read to the line that bisects the two, on N-methoxybenzamide's C(=O)–N bond; the staggered term of a tert-butyl group on an amide's nitrogen on N-tert-butylacetamide's bond to it, held against the whole field; the perpendicular term of a peroxide's O–O bond on diethyl peroxide; and the
     /// anti term of a carbon against a heterocumulene's or an azo compound's nitrogen on ethyl isocyanate, isopropyl
     /// isocyanate and 2-phenylazopropane, held against the whole field, as the held-out test says why, and against a
@@ -2292,6 +2298,41 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.82, 8.91, 13.03, 10.71, 4.04, 0.63, 4.58, 11.14, 12.90, 8.44, 2.46]
             },
             {
+                "N,N-dimethylmethanesulfinamide",
+                [0, 1, 3, 4],
+                [1.02, 0.31, 0.00, 0.40, 1.11, 1.42, 1.02, 0.31, 0.00, 0.40, 1.11, 1.42]
+            },
+            {
+                "N,N-diethylacetamide",
+                [0, 1, 2, 3],
+                [3.56, 2.02, 1.57, 0.00, 2.47, 6.45, 10.81, 6.44, 2.46, 0.00, 1.57, 2.01]
+            },
+            {
+                "N,N-diethylacetamide",
+                [1, 2, 3, 4],
+                [4.17, 2.38, 1.60, 0.03, 1.18, 3.47, 7.03, 3.46, 1.18, 0.00, 1.60, 2.38]
+            },
+            {
+                "N,N-diethylacetamide",
+                [1, 2, 5, 6],
+                [0.00, 6.25, 18.69, 24.89, 18.68, 6.24, 0.00, 6.21, 18.68, 24.91, 18.67, 6.20]
+            },
+            {
+                "N,N-diethylthioacetamide",
+                [0, 1, 2, 3],
+                [4.19, 2.57, 2.27, 0.00, 2.24, 6.05, 12.31, 6.04, 2.24, 0.00, 2.27, 2.56]
+            },
+            {
+                "N,N-diethylthioacetamide",
+                [1, 2, 3, 4],
+                [4.17, 2.64, 2.20, 0.00, 2.88, 7.55, 11.73, 7.54, 2.88, 0.00, 2.19, 2.64]
+            },
+            {
+                "N,N-diethylthioacetamide",
+                [1, 2, 5, 6],
+                [0.00, 5.79, 17.96, 24.31, 18.46, 6.29, 0.00, 5.86, 17.99, 24.28, 18.48, 6.36]
+            },
+            {
                 "phenyl-methanesulfonate",
                 [0, 1, 4, 5],
                 [6.58, 4.50, 2.54, 2.97, 2.70, 1.20, 0.00, 1.18, 2.71, 2.97, 2.54, 4.50]
@@ -2542,6 +2583,31 @@ public sealed partial class TorsionStrainTests
                 [2, 4, 5, 6],
                 [13.47, 20.84, 24.02, 3.62, 1.37, 0.90, 0.00, 0.99, 2.36, 2.84, 6.40, 10.18]
             },
+            {
+                "ethyl-trimethylsilyl-ether",
+                [0, 1, 2, 3],
+                [9.76, 10.73, 4.51, 2.38, 1.39, 0.67, 0.00, 0.67, 1.39, 2.38, 4.52, 11.22]
+            },
+            {
+                "ethyl-trimethylsilyl-ether",
+                [1, 2, 3, 4],
+                [0.90, 0.44, 0.00, 0.42, 0.90, 0.43, 0.00, 0.43, 0.90, 0.42, 0.00, 0.44]
+            },
+            {
+                "ethyl-tert-butyldimethylsilyl-ether",
+                [0, 1, 2, 3],
+                [9.42, 9.49, 7.76, 2.30, 1.41, 0.71, 0.00, 0.71, 1.41, 2.28, 7.68, 10.78]
+            },
+            {
+                "ethyl-tert-butyldimethylsilyl-ether",
+                [1, 2, 3, 4],
+                [0.74, 0.78, 1.33, 3.45, 4.78, 3.74, 1.30, 0.67, 0.75, 0.35, 0.00, 0.45]
+            },
+            {
+                "ethyl-tert-butyldimethylsilyl-ether",
+                [2, 3, 6, 7],
+                [1.35, 0.67, 0.00, 0.68, 1.35, 0.67, 0.00, 0.68, 1.35, 0.67, 0.00, 0.68]
+            },
         };
 
     [Theory]
@@ -2779,6 +2845,8 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.SulfonylHydrazoneHydrogen
                     or TorsionTerm.ArylSulfonylHydrazone
                     or TorsionTerm.ArylSulfonylHydrazoneHydrogen
+                    or TorsionTerm.DialkylAmideOxygenSide
+                    or TorsionTerm.DialkylAmideSubstituentSide
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
@@ -2971,6 +3039,19 @@ public sealed partial class TorsionStrainTests
                 total += thioamide;
                 continue;
             }
+            if (
+                DialkylAmideNitrogenStraight(coordinates, elements, bonds, j, k, Planar, OwnPlanar, Linear) is
+                { } dialkylAmide
+            )
+            {
+                total += dialkylAmide;
+                continue;
+            }
+            if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
+            {
+                total += silylEther;
+                continue;
+            }
             if (PhosphorylEster(j, k, atJ, atK) is { } phosphoryl)
             {
                 total += phosphoryl;
@@ -3089,6 +3170,14 @@ public sealed partial class TorsionStrainTests
             if (OxygenBesideCarboxylateStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
+                continue;
+            }
+            if (
+                TertiarySulfinamideStraight(coordinates, elements, bonds, j, k, Planar, Linear) is
+                { } tertiarySulfinamide
+            )
+            {
+                total += tertiarySulfinamide;
                 continue;
             }
             if (Heteroatom(j, k, atJ, atK) is { } heteroatom)
