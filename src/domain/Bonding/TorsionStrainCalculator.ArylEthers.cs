@@ -18,7 +18,7 @@ public static partial class TorsionStrainCalculator
         var (elements, shapes, _, kinds, adjacency) = molecule;
         foreach (var (carbon, oxygen, ends, _) in bond.BothWays)
             if (
-                IsBranchedCarbon(molecule, carbon, oxygen, ends)
+                (IsBranchedCarbon(molecule, carbon, oxygen, ends) || IsBenzylicBranch(molecule, carbon, oxygen, ends))
                 && elements[oxygen] == AtomicNumber.Oxygen
                 && shapes[oxygen] == TorsionShape.Conjugated
                 && adjacency[oxygen].Distinct().ToArray() is [var first, var second]

@@ -89,9 +89,9 @@ public sealed partial class TorsionStrainTests
     /// 4.0 kcal/mol about each such bond here); and an aryl ring's bond to a tetrahedral carbon that carries one
     /// alkyl carbon and one oxygen, nitrogen or chlorine, as 1-arylethanols', 1-arylethylamines' and fluoxetine's,
     /// against the torsion terms (1.3 to 1.5 kcal/mol about each such bond here), with the other bonds of these
-    /// molecules but an ether oxygen's bond to such a carbon (fluoxetine's, 1-methoxy-1-phenylethane's and
-    /// 1-phenoxy-1-phenylpropane's), which a rigid turn drives into the ring and no relaxed scan was made of, and
-    /// fluoxetine's CF3 rotor. A bond is rotatable
+    /// molecules and of 1-aryloxy-1-arylalkanes but an ether oxygen's bond to such a carbon, which a rigid turn drives
+    /// into the ring (an aryl ether's, as fluoxetine's, is held below, against relaxed scans; no relaxed scan was made
+    /// of 1-methoxy-1-phenylethane's), and fluoxetine's CF3 rotor. A bond is rotatable
     /// when it is single, in no ring, and each end has another heavy neighbour. A benzyl ether's bond from its oxygen
     /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is held below, against relaxed scans.
     /// Turned in steps of 30° from 0° on the
@@ -12364,6 +12364,12 @@ public sealed partial class TorsionStrainTests
     /// the whole fields of the two builds agree at r 0.65, while their relaxed scans agree within 0.01 kcal/mol. These
     /// are relaxed as above, with the starts taken over the bonds one further from the bond as well, the amino group's
     /// among them.
+    /// So is the bond from an aryl ether's oxygen to a benzylic carbon that carries a chain, as fluoxetine's and the
+    /// 1-aryloxy-1-arylalkanes' CH–O: its torsion terms span 0.50 to 0.51 kcal/mol, less than RT, and decide nothing,
+    /// while a rigid turn drives the chain or the carbon's ring into the ether's ring, far from the bond (the whole
+    /// field tops at 16,913 to 82,092 kcal/mol here). Relaxed as the aryl sulfonates' are, from several starts, each
+    /// minimised both in rounds and with the dihedral held by the force field's constraint, the lowest kept; scans
+    /// made in rounds from the rigid turn alone stood caught at their four-hundred-round cap at most points.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()

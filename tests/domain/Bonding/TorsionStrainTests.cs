@@ -567,7 +567,9 @@ public sealed partial class TorsionStrainTests
     /// against a carboxylate on lactate, 2-hydroxyisobutyrate and mandelate, against their torsion terms. That a CH2
     /// against a methallyl group's C(=CH2) takes the eclipsing term on methallyl alcohol and methallyl ethyl ether,
     /// against their torsion terms. The weight of a secondary benzylic carbon's heteroatom against its carbon on the
-    /// aryl–CH bonds of 1-phenylethanol and 1-phenylethylamine, against their torsion terms.
+    /// aryl–CH bonds of 1-phenylethanol and 1-phenylethylamine, against their torsion terms. That a benzylic carbon's
+    /// ring weighs as a chain against an aryl ether's oxygen, on 1-phenoxy-1-phenylethane's CH–O bond, against its
+    /// relaxed scan made as the held-out ones of its class are, with its other bonds against their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -3190,6 +3192,16 @@ public sealed partial class TorsionStrainTests
             // aryl ether's: from each of the carbon's two heavy substituents to the ring's carbon, ¼(1 + cos θ)², a
             // chain's (a substituent with heavy atoms beyond it) 1.5 times a methyl's; the larger of the two, read from
             // the least to the most of a turn of the ring's carbon about the bond, a degree at a time.
+            // One aromatic carbon beside the carbon, every other heavy neighbour but the excluded one tetrahedral.
+            bool BenzylicBeside(int carbon, int excluded)
+            {
+                var heavy = BondsOf(carbon)
+                    .Select(b => b.GetOtherAtom(carbon))
+                    .Where(x => x != excluded && elements[x] != AtomicNumber.Hydrogen)
+                    .ToList();
+                return heavy.Count(x => elements[x] == AtomicNumber.Carbon && BondsOf(x).Any(b => b.Aromatic)) == 1
+                    && heavy.Count(x => !(Planar(x) || Linear(x))) == heavy.Count - 1;
+            }
             double? BranchedArylEther()
             {
                 foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
@@ -3201,7 +3213,7 @@ public sealed partial class TorsionStrainTests
                         || Linear(c)
                         || atC.Count != 2
                         || atC.Any(end => elements[end] == AtomicNumber.Hydrogen)
-                        || !TetrahedralBeside(c, o)
+                        || !(TetrahedralBeside(c, o) || BenzylicBeside(c, o))
                         || elements[o] != AtomicNumber.Oxygen
                         || aroundO.Count != 2
                     )
@@ -3222,6 +3234,10 @@ public sealed partial class TorsionStrainTests
                             && BondsOf(ipso).Any(b => b.Contains(ipso, x) && PlainDouble(b))
                         ) == 2
                         && aroundS.Count(x => elements[x] == AtomicNumber.Carbon) == 1;
+                    // A benzylic carbon takes the term against an aryl ether's oxygen only, its ring weighing as a
+                    // chain.
+                    if (sulfonate && !TetrahedralBeside(c, o))
+                        continue;
                     if (
                         !sulfonate
                         && (
