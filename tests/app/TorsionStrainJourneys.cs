@@ -17,8 +17,8 @@ namespace Tavrel.App.Tests;
 /// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
 /// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
 /// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
-/// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate and
-/// N-acetylalanine methyl ester, each at a minimum of the MMFF94 force field with
+/// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
+/// methyl ester, methoxymethyl acetate and N,N-diethylacetamide, each at a minimum of the MMFF94 force field with
 /// its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -114,6 +114,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// N-Acetylalanine methyl ester's bond from the amide's nitrogen to the α carbon reads least with the ester's
     /// carbonyl carbon a quarter of a turn from the acetyl's carbonyl carbon, on the side that leaves the methyl room
     /// (atoms 2–4–5–7 near −90°, the backbone's φ of an extended or turned chain).
+    /// Methoxymethyl acetate's CH2–O bond on the ester's side reads least with the acyl carbon anti to the other oxygen
+    /// (atoms 2–4–5–6 at 180°), and higher in the gauche form that brings the carbonyl's oxygen round to the methoxy
+    /// group's carbon (at −60°) than in the other.
     /// Phenyl methanesulfonate's O–S bond reads least with the ring anti to the sulfonyl's methyl (atoms 1–2–5–6 at
     /// 180°), and methyl 2-chlorobenzenesulfonate's aryl–S bond with the chlorine between two of the sulfonyl's
     /// oxygens, none of them in the ring's plane beside it (atoms 2–3–6–7 at 120°, or a third of a turn from there).
@@ -144,6 +147,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("ammonium", "4-aminobutanoate.sdf", 0, 1, 2, 3, -60, null)]
     [InlineData("branched-aryl-amide", "2-phenylpropanamide.sdf", 5, 1, 2, 4, 0, null)]
     [InlineData("amide-alpha", "N-acetyl-L-alanine-methyl-ester.sdf", 1, 3, 4, 6, -90, null)]
+    [InlineData("methoxymethyl-ester", "methoxymethyl-acetate.sdf", 1, 3, 4, 5, 180, -60f)]
+    // An ethyl on an amide's flat nitrogen stands perpendicular to its plane, on either face.
+    [InlineData("dialkyl-amide", "N,N-diethylacetamide.sdf", 0, 1, 2, 5, 90, null, 180)]
     [InlineData("aryl-sulfonate", "phenyl-methanesulfonate.sdf", 0, 1, 4, 5, 180, null)]
     // Each of the three forms with the chlorine between two of the sulfonyl's oxygens lies a third of a turn apart.
     [InlineData("ortho-arenesulfonate", "methyl-2-chlorobenzenesulfonate.sdf", 1, 2, 5, 6, 120, null, 120)]

@@ -57,7 +57,8 @@ public sealed class UnsavedMoveReread : IDisposable
                         );
                     }
                 },
-                AwaitOperation.Drop,
+                // A settle while a read is on its way may follow a save that the read's answer does not hold.
+                AwaitOperation.ThrottleFirstLast,
                 configureAwait: false
             );
     }

@@ -79,6 +79,8 @@ public static partial class TorsionStrainCalculator
     {
         if ((DichalcogenDihedral(molecule, bond) ?? SulfinamideDihedral(molecule, bond)) is { } dihedral)
             AddDecidingDihedral(strains, coordinates, dihedral);
+        else if (TertiarySulfinamideBond(molecule, bond) is { } tertiarySulfinamide)
+            AddTertiarySulfinamideTerm(strains, coordinates, tertiarySulfinamide);
         else if (BesideDisulfideEnds(molecule, bond) is { } besideDisulfide)
             AddBondTerm(strains, coordinates, molecule, TorsionTerm.BesideDisulfide, besideDisulfide, [], 0, 0);
         else if (HydroxylamineBond(molecule, bond) is var (nitrogen, oxygen, onNitrogen, carbon, form))
@@ -145,12 +147,8 @@ public static partial class TorsionStrainCalculator
                 || elements[carbon] != AtomicNumber.Carbon
             )
                 continue;
-            var around = adjacency[sulfur].Where(atom => atom != nitrogen).Distinct().ToArray();
-            var oxygens = Array.FindAll(around, atom => IsSulfinylOxygen(molecule, atom, sulfur));
             if (
-                around.Length == 2
-                && oxygens is [var oxygen]
-                && around.Single(atom => atom != oxygen) is var sulfinylCarbon
+                SulfinylEnds(molecule, sulfur, nitrogen) is (var sulfinylCarbon, _)
                 && kinds[sulfinylCarbon] is EndKind.Alkyl or EndKind.Aryl
             )
                 return new(sulfinylCarbon, sulfur, nitrogen, carbon, TorsionTerm.InPlane);
@@ -193,6 +191,17 @@ public static partial class TorsionStrainCalculator
         adjacency[fluorine] is [var carbon]
         && elements[carbon] == AtomicNumber.Carbon
         && adjacency[carbon].Count(atom => elements[atom] == AtomicNumber.Fluorine) == 1;
+
+    /// <summary>
+    /// The two ends of a sulfinyl <paramref name="sulfur" /> besides <paramref name="nitrogen" />: its one other
+    /// neighbour and its oxygen; else null.
+    /// </summary>
+    private static (int Other, int Oxygen)? SulfinylEnds(PerceivedMolecule molecule, int sulfur, int nitrogen)
+    {
+        var around = molecule.Adjacency[sulfur].Where(atom => atom != nitrogen).Distinct().ToArray();
+        var oxygens = Array.FindAll(around, atom => IsSulfinylOxygen(molecule, atom, sulfur));
+        return around.Length == 2 && oxygens is [var oxygen] ? (around.Single(atom => atom != oxygen), oxygen) : null;
+    }
 
     /// <summary>An oxygen bonded to the sulfur alone, doubly or, as a file may draw the S⁺–O⁻ form, singly.</summary>
     private static bool IsSulfinylOxygen(PerceivedMolecule molecule, int oxygen, int sulfur) =>

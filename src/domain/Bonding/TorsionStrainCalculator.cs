@@ -303,6 +303,18 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DialkylAmideNitrogenBond(molecule, read) is { } dialkylAmide)
+            {
+                AddDialkylAmideTerm(strains, coordinates, dialkylAmide);
+                continue;
+            }
+
+            if (SilylEtherEnds(molecule, read) is { } silylEther)
+            {
+                AddBondTerm(strains, coordinates, molecule, TorsionTerm.Anti, silylEther, [], 0, 0);
+                continue;
+            }
+
             if (PhosphorylEster(molecule, read) is { } phosphoryl)
             {
                 AddPhosphorylEsterTerm(strains, coordinates, phosphoryl);
@@ -342,6 +354,18 @@ public static partial class TorsionStrainCalculator
             if (FormalAcetal(molecule, read) is { } formal)
             {
                 AddFormalAcetalTerm(strains, coordinates, formal);
+                continue;
+            }
+
+            if (AcetalChain(molecule, read) is { } acetalChain)
+            {
+                AddAcetalChainTerm(strains, coordinates, acetalChain);
+                continue;
+            }
+
+            if (MethoxymethylEster(molecule, read) is { } methoxymethylEster)
+            {
+                AddMethoxymethylEsterTerm(strains, coordinates, methoxymethylEster);
                 continue;
             }
 
@@ -995,6 +1019,21 @@ public static partial class TorsionStrainCalculator
         var span = most - least;
         var value =
             span > TiedTerms ? (float)Math.Clamp((TurnedSum(angles, lasts.Length, terms, 0) - least) / span, 0, 1) : 0;
+        ShareBondTerm(strains, j, k, firsts, lasts, value);
+    }
+
+    /// <summary>
+    /// Adds a bond's term: a quarter to each of the bond's atoms, and a quarter to each side's end atoms in equal parts.
+    /// </summary>
+    private static void ShareBondTerm(
+        Dictionary<int, float> strains,
+        int j,
+        int k,
+        int[] firsts,
+        int[] lasts,
+        float value
+    )
+    {
         var share = value * ShareOfTerm;
         strains[j] += share;
         strains[k] += share;
@@ -1277,6 +1316,7 @@ public static partial class TorsionStrainCalculator
                 TorsionTerm.BesideSulfonamideHydrogen => BesideSulfonamideHydrogen.Scaled(theta),
                 _ when SulfonylNitrogenForm(term) is { } form => form.Scaled(theta),
                 _ when HeteroarylSulfonamideForm(term) is { } form => form.Scaled(theta),
+                _ when DialkylAmideForm(term) is { } form => form.Scaled(theta),
                 _ when ArylSulfonateForm(term) is { } form => form.Scaled(theta),
                 TorsionTerm.OrthoSulfonylEster or TorsionTerm.OrthoSulfonylOxygen => OrthoSulfonylStrain(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,

@@ -283,6 +283,18 @@ public enum TorsionTerm
     AlkoxyAcetamide,
 
     /// <summary>
+    /// From the substituent of a CH2 on an N,N-dialkyl amide's flat nitrogen, across the CH2's bond to it, to the acyl
+    /// carbon, where the CH2 stands on the carbonyl oxygen's side: lowest perpendicular, highest syn.
+    /// </summary>
+    DialkylAmideOxygenSide,
+
+    /// <summary>
+    /// As <see cref="DialkylAmideOxygenSide" />, where the CH2 stands on the side of the acyl carbon's other
+    /// substituent or of a thiocarbonyl's sulfur: steeper towards syn.
+    /// </summary>
+    DialkylAmideSubstituentSide,
+
+    /// <summary>
     /// Across an aryl sulfonate's or an aryl sulfamate's ester O–S bond, from the ring's carbon to the sulfonyl's
     /// carbon or nitrogen: lowest anti, highest syn.
     /// </summary>

@@ -16,6 +16,8 @@ public sealed partial class SceneManager
         this.Follow(networkViewModel.OnEntryGrabStartReceived, start => ShowGrabHighlight(start.Grab, start.Grabber));
         this.Follow(networkViewModel.OnEntryGrabEndReceived, HideGrabHighlight);
         this.Follow(networkViewModel.OnPlayerLeftRoom, _ => HideGrabHighlightsOfLeavers());
+        // Taken as the list is cleared: by the time the frame handles it, a rejoin may have named the user anew.
+        this.Follow(avatarListModel.OnUsersCleared.Select(_ => networkViewModel.LocalId), HideGrabHighlightsOfOthers);
     }
 
     private void ShowGrabHighlight(EntryGrab grab, ParticipantId holder)
@@ -43,6 +45,17 @@ public sealed partial class SceneManager
     {
         foreach (var (entry, holder) in _activeGrabHighlights.ToArray())
             if (avatarListModel.TryGetAvatar(holder) is null && _activeGrabHighlights.Remove(entry))
+                renderingViewModel.HideGrabHighlight(entry);
+    }
+
+    /// <summary>
+    /// The session's list is gone, as at a lost connection, a rejoin or a leave: nobody else's hold is known any more,
+    /// and a let-go or a leave while the connection was down was never heard, so only the local user's frames stay.
+    /// </summary>
+    private void HideGrabHighlightsOfOthers(ParticipantId local)
+    {
+        foreach (var (entry, holder) in _activeGrabHighlights.ToArray())
+            if (holder != local && _activeGrabHighlights.Remove(entry))
                 renderingViewModel.HideGrabHighlight(entry);
     }
 

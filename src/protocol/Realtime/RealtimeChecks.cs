@@ -42,8 +42,14 @@ public static class RealtimeChecks
             _ => true,
         };
 
+    /// <remarks>
+    /// A rotation's length is taken whole, as the store takes it: the square of one of finite parts may still run past
+    /// the largest float, and whatever normalises or interpolates it then makes nothing but zeros or NaN.
+    /// </remarks>
     private static bool IsPlacement(Vector3 position, Quaternion rotation, float scale) =>
-        rotation.LengthSquared() > 0 && IsScale(scale) && position.Length() <= MaxPlacementDistance;
+        rotation.Length() is > 0 and < float.PositiveInfinity
+        && IsScale(scale)
+        && position.Length() <= MaxPlacementDistance;
 
     private static bool IsScale(float scale) => scale is > 0 and <= MaxPlacementScale;
 

@@ -68,6 +68,9 @@ internal sealed class DisplayRig
     /// <summary>Awaited by every scene and workspace query.</summary>
     public Func<Task> Connection { get; set; } = () => Task.CompletedTask;
 
+    /// <summary>Awaited by every scene query once it has read the scene: its answer on the way back.</summary>
+    public Func<Task> SceneAnswer { get; set; } = () => Task.CompletedTask;
+
     /// <summary>Awaited by every query of frames.</summary>
     public Func<Task> FrameAnswer { get; set; } = () => Task.CompletedTask;
     public Action<RenderingModel> OnDiff { get; set; }
@@ -121,9 +124,13 @@ internal sealed class DisplayRig
 
         var sketch = Scene;
         if (RepeatsAnswers && _lastRead is var (last, read) && ReferenceEquals(last, sketch))
+        {
+            await SceneAnswer();
             return read;
+        }
         IReadOnlyList<SceneModel> answer = [ToModel(sketch)];
         _lastRead = (sketch, answer);
+        await SceneAnswer();
         return answer;
     }
 

@@ -95,4 +95,40 @@ public sealed class UnsavedMoveRereadTests : IDisposable
         Assert.Equal(At(7), Shown());
         Assert.All(_rig.Diffs.Skip(diffs), diff => Assert.Empty(diff.EntryTransformChanged));
     }
+
+    /// <summary>
+    /// A second holder moves and saves while the read for the first one's let-go is on its way back with the place of
+    /// before: the settle of the second still reads the scene, once the first read is shown.
+    /// </summary>
+    [Fact]
+    public async Task ASettleThatComesWhileAReadIsOnItsWayIsReadAfterIt()
+    {
+        _rig.Scene = _rig.Scene with { Transforms = new() { [First] = At(2) } };
+        await _rig.Open();
+        _sceneList.CurrentScene.Value = _rig.Scene.Id;
+        var (onItsWay, release) = (new TaskCompletionSource(), new TaskCompletionSource());
+        _rig.SceneAnswer = () =>
+        {
+            if (!onItsWay.TrySetResult())
+                return Task.CompletedTask;
+            return release.Task;
+        };
+        var grab = new EntryGrab(_rig.Scene.Id.Value, 1);
+
+        Receive(5);
+        _network.OnEntryGrabEndReceived.Execute(grab);
+        _time.Advance(UnsavedMoveReread.SettleTime);
+        await onItsWay.Task.WaitAsync(Wait.Limit);
+
+        Receive(9);
+        _rig.Scene = _rig.Scene with { Transforms = new() { [First] = At(9) } };
+        _network.OnEntryGrabEndReceived.Execute(grab);
+        _time.Advance(UnsavedMoveReread.SettleTime);
+        var presented = _rig.Presented.Count;
+        release.SetResult();
+
+        // The first read shows the place that it was answered: the saved one comes with the next.
+        await Wait.Until(() => _rig.Presented.Count > presented);
+        await Wait.Until(() => Shown() == At(9));
+    }
 }

@@ -30,7 +30,8 @@ public sealed partial class TorsionStrainTests
     /// carbon, with the side chains' own bonds; a tetrahedral carbon against a carboxylate's carbon across a C–C bond;
     /// an oxime ether's
     /// N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; a thioester's, a thiocarbamate's and a dithiocarbamate's C–S and
-    /// S–CH2, a thiono ester's C–O, a thiourea's C–N; an alkyl ester's O–P bond to a phosphonate, a phosphonate monoester's anion or a phosphoramidate, an aryl ring's bond to such an anion's phosphorus,
+    /// S–CH2, a thiono ester's C–O, a thiourea's C–N, an N-ethyl urea's and carbamate's NH–CH2, and the other bonds of
+    /// N,N-dialkyl amides, thioamides, ureas, carbamates and dithiocarbamates, and of silyl ethers; an alkyl ester's O–P bond to a phosphonate, a phosphonate monoester's anion or a phosphoramidate, an aryl ring's bond to such an anion's phosphorus,
     /// and to a monoester's phosphate or a thiophosphate, a phosphoramidate's N–P and a phosphonate's C–P; and planar–planar
     /// biaryls, aryl amides, enones, esters and amides, among them N-alkoxy, N-hydroxy, N-aryl and N-alkyl amides,
     /// whose nitrogen may stand pyramidal; and the fragments of drugs: heteroaryl biaryls and N-aryl
@@ -45,7 +46,8 @@ public sealed partial class TorsionStrainTests
     /// pyrimidine's between its nitrogens; and bonds between heteroatoms and beside them: a disulfide's S–S and a
     /// carbon's bond to its sulfur (below, against relaxed scans), a dialkyl peroxide's O–O and C–O and a
     /// hydroperoxide's C–O, a hydrazine's, an N-acyl hydrazine's, a hydrazone's and an N-nitrosamine's N–N, an O-alkyl
-    /// hydroxylamine's N–O and C–O, an N-alkoxyamide's N–O, a sulfenamide's S–N and C–S, a sulfinamide's S–N and C–S,
+    /// hydroxylamine's N–O and C–O, an N-alkoxyamide's N–O, a sulfenamide's S–N and C–S, a sulfinamide's S–N and C–S, a tertiary sulfinamide's S–N, its
+    /// nitrogen's two carbons in a ring or not, and the C–S and C–C bonds beside it,
     /// C–C bonds with a fluorine against a fluorine or an oxygen (the gauche effect), beside a fluorine, a CF3 group, a
     /// tert-butyl group (and a thioether's, an ether's and an amide's nitrogen's bond to one), a nitrile, an alkyne, a thiol and a silicon, a
     /// silane's C–Si, an aldimine's and an N-benzylidene amine's N–C, a ketimine's N–C (below, against relaxed scans),
@@ -11214,6 +11216,356 @@ public sealed partial class TorsionStrainTests
                 [33.59, 112.60, 30.50, 24.61, 14.52, 4.12, 0.00, 5.45, 16.11, 22.03, 17.71, 11.39]
             },
             {
+                "N,N-dimethylethanesulfinamide",
+                "sulfinyl C–S",
+                [0, 1, 2, 3],
+                [1.79, 1.04, 0.00, 0.75, 1.79, 1.04, 0.00, 0.75, 1.79, 1.04, 0.00, 0.75],
+                [3.73, 1.67, 0.00, 1.76, 2.61, 5.30, 110.03, 52.52, 65.36, 11.10, 2.03, 2.70]
+            },
+            {
+                "N,N-dimethylethanesulfinamide",
+                "tertiary sulfinamide S–N",
+                [1, 2, 4, 5],
+                [1.02, 0.32, 0.00, 0.39, 1.10, 1.42, 1.02, 0.31, 0.00, 0.39, 1.10, 1.42],
+                [17.93, 10.77, 3.41, 0.07, 0.00, 1.61, 14.41, 18.68, 17.39, 8.28, 8.15, 13.40]
+            },
+            {
+                "1-methylsulfinylpyrrolidine",
+                "tertiary sulfinamide S–N",
+                [0, 1, 3, 4],
+                [0.99, 0.29, 0.00, 0.42, 1.12, 1.40, 0.99, 0.29, 0.00, 0.42, 1.12, 1.40],
+                [19.20, 12.55, 4.40, 0.00, 0.02, 2.07, 8.68, 15.26, 15.85, 9.68, 7.81, 13.15]
+            },
+            {
+                "1-ethylsulfinylpiperidine",
+                "sulfinyl C–S",
+                [0, 1, 2, 3],
+                [1.79, 1.03, 0.00, 0.76, 1.79, 1.03, 0.00, 0.76, 1.80, 1.03, 0.00, 0.76],
+                [3.79, 1.40, 0.00, 2.20, 2.54, 6.23, 215.18, 78.57, 119.48, 12.10, 1.64, 3.18]
+            },
+            {
+                "1-ethylsulfinylpiperidine",
+                "tertiary sulfinamide S–N",
+                [1, 2, 4, 5],
+                [1.04, 0.32, 0.00, 0.40, 1.13, 1.45, 1.04, 0.32, 0.00, 0.40, 1.13, 1.45],
+                [15.93, 9.83, 3.12, 0.00, 0.00, 1.38, 12.59, 17.96, 18.61, 9.49, 7.51, 11.42]
+            },
+            {
+                "N,N-dimethylbutane-1-sulfinamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.83, 0.00, 1.70, 3.09, 1.62, 0.19, 1.60, 3.10, 1.73, 0.00, 0.80],
+                [10.62, 5.98, 1.63, 2.20, 4.12, 2.06, 0.00, 2.11, 4.15, 2.25, 2.29, 6.79]
+            },
+            {
+                "N,N-dimethylbutane-1-sulfinamide",
+                "C–C",
+                [1, 2, 3, 4],
+                [3.08, 1.53, 0.00, 1.34, 2.87, 1.85, 0.74, 1.95, 2.84, 1.21, 0.03, 1.68],
+                [23.87, 11.06, 1.60, 1.82, 3.98, 1.92, 0.00, 2.24, 3.71, 1.79, 8.83, 18.38]
+            },
+            {
+                "N,N-dimethylbutane-1-sulfinamide",
+                "sulfinyl C–S",
+                [2, 3, 4, 5],
+                [1.79, 1.04, 0.00, 0.75, 1.79, 1.04, 0.00, 0.75, 1.79, 1.04, 0.00, 0.75],
+                [4.50, 1.68, 0.00, 2.59, 3.06, 4.08, 211.85, 132.25, 274.87, 20.96, 2.11, 3.65]
+            },
+            {
+                "N,N-dimethylbutane-1-sulfinamide",
+                "tertiary sulfinamide S–N",
+                [3, 4, 6, 7],
+                [1.04, 0.32, 0.00, 0.40, 1.11, 1.43, 1.04, 0.32, 0.00, 0.40, 1.11, 1.43],
+                [12.50, 7.31, 2.12, 0.00, 0.04, 1.26, 11.32, 16.03, 15.72, 7.80, 6.83, 10.63]
+            },
+            {
+                "N,N-diethylpropanamide",
+                "amide C–N",
+                [1, 2, 5, 6],
+                [0.00, 6.30, 18.75, 24.90, 18.61, 6.16, 0.00, 6.29, 18.74, 24.91, 18.61, 6.16],
+                [0.00, 4.59, 15.06, 20.32, 17.10, 9.49, 5.85, 11.08, 18.91, 21.53, 15.20, 5.14]
+            },
+            {
+                "N,N-diethylpropanamide",
+                "amide carbonyl",
+                [2, 5, 7, 8],
+                [0.00, 0.25, 1.01, 1.94, 1.94, 0.79, 0.04, 0.79, 1.97, 1.98, 0.99, 0.19],
+                [186.49, 95.26, 27.93, 3.61, 4.86, 2.11, 0.00, 2.71, 4.71, 3.49, 45.32, 92.13]
+            },
+            {
+                "N,N-dipropylacetamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.16, 1.74, 0.05, 1.37, 3.08, 2.01, 0.63, 1.88, 3.12, 1.53, 0.00, 1.52],
+                [24.07, 1.58, 0.00, 1.52, 2.52, 1.46, 1.41, 2.22, 4.31, 70.15, 111.15, 177.40]
+            },
+            {
+                "N,N-dipropylacetamide",
+                "amide C–N",
+                [2, 3, 7, 8],
+                [0.15, 3.36, 15.30, 23.88, 20.25, 8.17, 0.00, 3.82, 15.59, 23.70, 20.30, 8.67],
+                [16.64, 5.13, 15.68, 18.96, 14.02, 5.17, 0.00, 2.44, 11.40, 17.90, 15.33, 10.66]
+            },
+            {
+                "N,N-dipropylacetamide",
+                "C–C",
+                [3, 4, 5, 6],
+                [3.35, 1.83, 0.04, 1.35, 3.12, 2.11, 0.79, 2.02, 3.15, 1.47, 0.00, 1.66],
+                [3241.16, 133.96, 39.29, 6.66, 7.84, 2.64, 0.00, 6.06, 7.85, 4.60, 363.50, 668.16]
+            },
+            {
+                "N,N-diethylformamide",
+                "amide C–N",
+                [1, 2, 5, 6],
+                [0.00, 6.58, 19.28, 25.29, 18.51, 5.82, 0.01, 6.78, 19.27, 25.09, 18.52, 6.02],
+                [0.19, 6.28, 17.89, 23.49, 17.08, 5.20, 0.00, 6.37, 17.88, 23.39, 17.29, 5.65]
+            },
+            {
+                "N-ethyl-N-methylacetamide",
+                "amide C–N",
+                [1, 2, 4, 5],
+                [0.02, 7.26, 19.54, 24.69, 17.63, 5.32, 0.00, 7.06, 19.49, 24.77, 17.54, 5.13],
+                [0.00, 8.52, 17.85, 20.83, 16.05, 9.24, 2.81, 7.09, 16.15, 20.53, 14.08, 4.91]
+            },
+            {
+                "methyl-N,N-dipropyldithiocarbamate",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.18, 1.71, 0.05, 1.40, 3.09, 1.99, 0.64, 1.91, 3.12, 1.49, 0.00, 1.56],
+                [21.13, 1.74, 0.00, 1.51, 2.58, 1.51, 1.54, 2.18, 4.75, 117.05, 118.30, 213.46]
+            },
+            {
+                "methyl-N,N-dipropyldithiocarbamate",
+                "thioamide C–N",
+                [2, 3, 7, 8],
+                [0.00, 3.46, 14.99, 23.07, 19.62, 8.08, 0.00, 3.46, 14.99, 23.07, 19.62, 8.08],
+                [2.06, 22.08, 32.41, 37.87, 6.46, 0.00, 1.72, 31.18, 52.33, 68.44, 45.58, 5.31]
+            },
+            {
+                "methyl-N,N-dipropyldithiocarbamate",
+                "C–C",
+                [3, 4, 5, 6],
+                [3.32, 1.72, 0.02, 1.43, 3.12, 2.04, 0.77, 2.06, 3.12, 1.39, 0.00, 1.73],
+                [1642.66, 70.77, 18.88, 4.89, 4.52, 0.60, 0.00, 5.75, 4.71, 16.69, 3383.07, 311.58]
+            },
+            {
+                "methyl-N,N-dipropyldithiocarbamate",
+                "thioester C–S",
+                [3, 7, 9, 10],
+                [0.00, 0.59, 2.00, 2.82, 2.23, 0.82, 0.00, 0.59, 2.00, 2.82, 2.23, 0.82],
+                [453.04, 320.40, 1046.95, 7.00, 0.73, 5.15, 10.09, 8.73, 2.73, 0.00, 0.41, 24.36]
+            },
+            {
+                "1,1-diethylurea",
+                "amide C–N",
+                [1, 2, 5, 6],
+                [0.00, 6.02, 18.30, 24.55, 18.51, 6.23, 0.00, 6.05, 18.32, 24.55, 18.52, 6.25],
+                [0.00, 5.17, 14.37, 19.83, 16.52, 9.71, 4.24, 7.08, 15.01, 19.81, 15.10, 6.35]
+            },
+            {
+                "1,1-diethyl-3-methylurea",
+                "amide C–N",
+                [1, 2, 5, 6],
+                [0.00, 6.12, 18.41, 24.58, 18.47, 6.18, 0.00, 6.11, 18.40, 24.58, 18.47, 6.17],
+                [0.00, 4.22, 13.18, 18.24, 14.49, 13.59, 9.23, 13.10, 19.19, 18.29, 13.07, 4.96]
+            },
+            {
+                "1,1-diethyl-3-methylurea",
+                "amide C–N",
+                [2, 5, 7, 8],
+                [0.19, 6.83, 17.40, 20.50, 13.67, 4.01, 0.00, 5.00, 15.08, 21.00, 16.21, 5.21],
+                [190.25, 131.33, 19.79, 17.43, 10.95, 3.14, 0.00, 3.32, 11.75, 17.70, 21.71, 249.31]
+            },
+            {
+                "methyl-N,N-diethylcarbamate",
+                "carbamate C–N",
+                [1, 2, 5, 6],
+                [0.00, 6.41, 18.70, 24.58, 18.16, 5.87, 0.00, 6.42, 18.70, 24.58, 18.16, 5.88],
+                [0.00, 5.26, 16.05, 21.30, 15.86, 6.46, 1.45, 6.40, 16.84, 21.38, 15.60, 5.26]
+            },
+            {
+                "methyl-N,N-diethylcarbamate",
+                "ester C–O",
+                [2, 5, 7, 8],
+                [0.25, 3.06, 9.08, 12.83, 10.20, 3.50, 0.00, 3.69, 10.35, 12.79, 8.92, 2.94],
+                [1063.67, 342.88, 157.39, 16.08, 9.79, 3.23, 0.00, 3.47, 10.03, 18.39, 272.97, 308.28]
+            },
+            {
+                "methyl-N,N-dipropylcarbamate",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.20, 1.83, 0.06, 1.31, 3.08, 2.08, 0.67, 1.87, 3.14, 1.59, 0.00, 1.49],
+                [24.98, 3.98, 0.00, 2.21, 3.89, 2.12, 1.00, 3.27, 3.92, 6.57, 46.25, 28.54]
+            },
+            {
+                "methyl-N,N-dipropylcarbamate",
+                "carbamate C–N",
+                [2, 3, 7, 8],
+                [0.00, 5.18, 17.36, 24.38, 19.26, 7.08, 0.01, 5.12, 17.33, 24.40, 19.23, 7.02],
+                [0.00, 4.44, 15.16, 20.85, 16.13, 6.65, 2.17, 4.75, 14.39, 20.62, 15.87, 5.63]
+            },
+            {
+                "methyl-N,N-dipropylcarbamate",
+                "C–C",
+                [3, 4, 5, 6],
+                [3.22, 1.40, 0.00, 1.67, 3.16, 1.83, 0.71, 2.16, 3.05, 1.23, 0.10, 1.95],
+                [6.51, 5.81, 4.82, 5.43, 3.45, 1.57, 0.00, 1.67, 2.83, 0.73, 0.08, 4.21]
+            },
+            {
+                "methyl-N,N-dipropylcarbamate",
+                "ester C–O",
+                [3, 7, 9, 10],
+                [0.25, 3.01, 9.01, 12.81, 10.27, 3.58, 0.00, 3.60, 10.29, 12.81, 8.99, 2.99],
+                [1615.80, 596.33, 560.97, 86.18, 10.44, 3.25, 0.00, 3.35, 9.78, 16.50, 253.45, 833.28]
+            },
+            {
+                "N-ethylurea",
+                "amide N",
+                [0, 1, 2, 3],
+                [1.24, 0.46, 0.07, 0.30, 0.34, 0.29, 0.80, 1.30, 0.81, 0.00, 0.24, 1.15],
+                [13.60, 11.51, 2.06, 0.53, 1.11, 0.58, 0.64, 1.50, 1.33, 0.00, 1.40, 10.01]
+            },
+            {
+                "N-ethylurea",
+                "amide C–N",
+                [1, 2, 3, 4],
+                [0.74, 8.62, 17.66, 18.75, 11.61, 2.90, 0.00, 6.02, 16.25, 20.54, 13.78, 3.22],
+                [9.15, 19.36, 20.89, 18.88, 11.94, 3.65, 0.00, 4.78, 14.27, 18.70, 14.59, 12.50]
+            },
+            {
+                "1,3-diethylurea",
+                "amide N",
+                [0, 1, 2, 3],
+                [1.11, 1.00, 0.26, 0.00, 0.58, 1.10, 0.90, 0.47, 0.30, 0.20, 0.15, 0.55],
+                [14.60, 11.60, 1.77, 0.00, 1.16, 1.34, 0.75, 0.80, 1.17, 0.46, 1.94, 11.70]
+            },
+            {
+                "1,3-diethylurea",
+                "amide C–N",
+                [1, 2, 3, 4],
+                [0.00, 3.40, 12.60, 19.74, 17.83, 7.98, 0.44, 4.03, 14.97, 20.98, 15.90, 5.61],
+                [0.00, 2.92, 10.88, 18.04, 24.56, 17.38, 11.37, 11.46, 13.95, 18.29, 13.72, 4.65]
+            },
+            {
+                "1,3-diethylurea",
+                "amide C–N",
+                [2, 3, 5, 6],
+                [0.39, 7.44, 17.44, 19.91, 13.17, 3.89, 0.00, 5.13, 15.40, 21.02, 15.57, 4.59],
+                [11.72, 16.65, 25.25, 18.35, 11.42, 3.35, 0.00, 4.19, 13.22, 18.25, 14.28, 11.30]
+            },
+            {
+                "1,3-diethylurea",
+                "amide N",
+                [3, 5, 6, 7],
+                [1.12, 0.54, 0.15, 0.21, 0.30, 0.45, 0.89, 1.12, 0.61, 0.00, 0.26, 1.01],
+                [14.69, 11.76, 1.95, 0.48, 1.18, 0.79, 0.74, 1.37, 1.18, 0.00, 1.78, 11.69]
+            },
+            {
+                "ethyl-N-ethylcarbamate",
+                "amide N",
+                [0, 1, 2, 3],
+                [1.24, 1.15, 0.24, 0.00, 0.81, 1.30, 0.82, 0.31, 0.34, 0.31, 0.11, 0.49],
+                [13.44, 9.94, 1.28, 0.00, 1.33, 1.45, 0.60, 0.57, 1.03, 0.45, 2.06, 11.09]
+            },
+            {
+                "ethyl-N-ethylcarbamate",
+                "carbamate C–N",
+                [1, 2, 3, 4],
+                [0.00, 3.66, 14.64, 22.37, 19.51, 8.99, 1.54, 5.00, 15.99, 23.09, 18.83, 7.38],
+                [0.00, 3.39, 14.47, 23.09, 23.44, 14.83, 5.50, 7.32, 16.59, 23.34, 19.40, 7.95]
+            },
+            {
+                "ethyl-N-ethylcarbamate",
+                "ester C–O",
+                [2, 3, 5, 6],
+                [0.24, 3.25, 9.32, 12.86, 9.92, 3.18, 0.00, 3.98, 10.55, 12.67, 8.62, 2.72],
+                [57.02, 47.76, 59.41, 16.36, 9.66, 3.06, 0.00, 3.87, 10.53, 13.79, 15.72, 45.16]
+            },
+            {
+                "ethyl-N-ethylcarbamate",
+                "ester O",
+                [3, 5, 6, 7],
+                [0.00, 0.26, 0.58, 0.69, 0.87, 1.25, 1.42, 1.16, 0.85, 0.74, 0.56, 0.17],
+                [43.29, 43.80, 7.51, 1.17, 2.45, 1.30, 0.00, 0.44, 1.05, 0.16, 4.13, 35.15]
+            },
+            {
+                "tert-butyl-N-ethylcarbamate",
+                "amide N",
+                [0, 1, 2, 3],
+                [1.07, 0.90, 0.24, 0.00, 0.50, 1.00, 0.93, 0.56, 0.30, 0.16, 0.20, 0.62],
+                [15.96, 13.62, 1.85, 0.00, 1.08, 1.11, 0.62, 0.84, 1.12, 0.28, 1.93, 11.43]
+            },
+            {
+                "tert-butyl-N-ethylcarbamate",
+                "carbamate C–N",
+                [1, 2, 3, 4],
+                [0.00, 4.69, 16.27, 23.57, 19.55, 8.34, 1.46, 6.14, 17.56, 23.88, 18.53, 6.76],
+                [0.00, 4.63, 16.08, 23.67, 20.97, 10.82, 4.63, 8.63, 18.07, 23.86, 18.61, 6.80]
+            },
+            {
+                "tert-butyl-N-ethylcarbamate",
+                "ester C–O",
+                [2, 3, 5, 6],
+                [0.25, 2.99, 8.99, 12.81, 10.29, 3.61, 0.00, 3.58, 10.26, 12.81, 9.02, 3.01],
+                [53.00, 280.15, 36.44, 13.63, 9.40, 3.67, 0.00, 3.78, 9.46, 13.41, 30.73, 261.04]
+            },
+            {
+                "tert-butyl-N-ethylcarbamate",
+                "tert-butyl O",
+                [3, 5, 6, 7],
+                [0.97, 0.58, 0.04, 0.43, 0.97, 0.56, 0.00, 0.39, 0.93, 0.53, 0.00, 0.41],
+                [16.99, 10.47, 0.00, 7.34, 16.42, 20.30, 5.79, 26.16, 33.81, 30.51, 6.05, 15.34]
+            },
+            {
+                "N-ethyl-N-methylthioacetamide",
+                "thioamide C–N",
+                [1, 2, 4, 5],
+                [0.02, 6.97, 18.98, 24.12, 17.31, 5.28, 0.00, 6.81, 18.94, 24.19, 17.25, 5.13],
+                [1.18, 5.74, 14.62, 16.14, 11.26, 4.60, 0.00, 4.46, 13.03, 16.48, 10.97, 4.79]
+            },
+            {
+                "N,N-dipropylthioacetamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.12, 1.78, 0.06, 1.31, 3.06, 2.04, 0.61, 1.81, 3.11, 1.60, 0.00, 1.42],
+                [19.68, 1.16, 0.00, 1.26, 2.06, 1.24, 1.53, 1.89, 4.37, 98.24, 99.68, 217.38]
+            },
+            {
+                "N,N-dipropylthioacetamide",
+                "thioamide C–N",
+                [2, 3, 7, 8],
+                [0.08, 3.80, 15.62, 23.60, 19.60, 7.71, 0.00, 4.11, 15.78, 23.46, 19.63, 8.04],
+                [4.16, 1.02, 10.13, 14.29, 10.26, 3.72, 0.00, 2.31, 9.24, 13.93, 10.52, 4.37]
+            },
+            {
+                "N,N-dipropylthioacetamide",
+                "C–C",
+                [3, 4, 5, 6],
+                [3.36, 1.84, 0.05, 1.35, 3.12, 2.12, 0.81, 2.04, 3.16, 1.47, 0.00, 1.67],
+                [4754.05, 109.09, 40.48, 6.77, 7.23, 2.30, 0.00, 6.29, 7.19, 6.36, 810.75, 450.71]
+            },
+            {
+                "methyl-N-ethyl-N-methyldithiocarbamate",
+                "thioamide C–N",
+                [1, 2, 4, 5],
+                [0.00, 6.64, 18.60, 23.91, 17.27, 5.31, 0.00, 6.64, 18.60, 23.91, 17.27, 5.31],
+                [0.00, 2.94, 10.88, 14.39, 10.19, 4.55, 0.99, 3.86, 11.70, 14.48, 10.31, 4.13]
+            },
+            {
+                "methyl-N-ethyl-N-methyldithiocarbamate",
+                "thioester C–S",
+                [2, 4, 6, 7],
+                [0.00, 0.72, 2.14, 2.85, 2.13, 0.70, 0.00, 0.72, 2.14, 2.85, 2.13, 0.70],
+                [279.50, 702.86, 6.93, 0.00, 0.67, 3.92, 7.68, 6.07, 1.64, 2.71, 55.40, 185.81]
+            },
+            {
+                "N,N-diethylthioformamide",
+                "thioamide C–N",
+                [1, 2, 5, 6],
+                [0.00, 6.34, 18.71, 24.68, 18.22, 5.85, 0.00, 6.46, 18.71, 24.55, 18.22, 5.97],
+                [2.15, 6.90, 15.80, 20.56, 15.38, 4.77, 0.00, 5.28, 15.12, 20.60, 16.45, 6.70]
+            },
+            {
                 "methyl-2-methylbenzenesulfonate",
                 "ortho arenesulfonate aryl–S",
                 [1, 2, 5, 6],
@@ -12011,6 +12363,125 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.92, 6.29, 8.72, 6.80, 2.44, 0.00, 1.92, 6.29, 8.72, 6.80, 2.44],
                 [4.91, 1.64, 1.22, 1.90, 1.65, 5.91, 31.79, 16.49, 5.87, 3.60, 0.61, 0.00]
             },
+            {
+                "1,1-diethoxybutane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.82, 0.92, 0.03, 1.59, 3.05, 1.69, 0.16, 1.47, 3.11, 1.88, 0.00, 0.61],
+                [10.47, 3.42, 0.02, 1.94, 3.82, 1.77, 0.00, 2.26, 3.98, 2.77, 9.19, 11.98]
+            },
+            {
+                "(3,3-dimethoxypropyl)benzene",
+                "C–C",
+                [2, 3, 4, 5],
+                [3.19, 1.58, 0.00, 1.44, 3.06, 1.93, 0.70, 2.00, 3.03, 1.34, 0.04, 1.73],
+                [32.93, 23.55, 14.65, 6.59, 3.94, 2.05, 0.00, 1.70, 5.71, 8.28, 14.32, 25.75]
+            },
+            {
+                "(3,3-dimethoxypropyl)benzene",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.00, 0.43, 1.22, 1.59, 1.20, 0.41, 0.00, 0.39, 1.22, 1.63, 1.20, 0.38],
+                [5.05, 4.51, 0.94, 0.00, 0.71, 3.86, 5.07, 4.38, 0.89, 0.04, 0.66, 3.73]
+            },
+            {
+                "2-propyl-1,3-dioxane",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.83, 0.00, 1.70, 3.09, 1.62, 0.18, 1.60, 3.10, 1.73, 0.00, 0.80],
+                [16.67, 6.96, 2.01, 2.37, 4.03, 1.88, 0.00, 2.19, 3.97, 2.98, 8.09, 13.24]
+            },
+            {
+                "methoxymethyl-benzoate",
+                "ester C–O",
+                [0, 1, 2, 3],
+                [0.00, 3.18, 9.83, 12.73, 9.34, 3.38, 0.25, 2.59, 8.55, 12.73, 10.61, 3.97],
+                [0.00, 2.71, 10.60, 222.77, 5418.65, 1421.31, 19317.38, 378.42, 30.91, 15.23, 10.58, 3.59]
+            },
+            {
+                "methoxymethyl-butanoate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.52, 1.46, 0.06, 0.74, 1.93, 1.43, 0.63, 1.36, 1.98, 0.85, 0.00, 1.28],
+                [9.88, 4.19, 0.00, 1.06, 2.70, 1.59, 0.48, 1.98, 2.83, 1.59, 5.17, 9.35]
+            },
+            {
+                "methoxymethyl-butanoate",
+                "ester carbonyl",
+                [1, 2, 3, 4],
+                [0.32, 0.72, 1.31, 1.59, 1.26, 0.49, 0.00, 0.38, 1.29, 1.73, 1.28, 0.55],
+                [0.64, 0.14, 0.27, 0.65, 4.77, 9.39, 3.86, 0.66, 0.00, 0.51, 1.47, 1.94]
+            },
+            {
+                "methoxymethyl-butanoate",
+                "ester C–O",
+                [2, 3, 5, 6],
+                [0.00, 2.92, 9.02, 13.04, 10.58, 3.89, 0.64, 4.72, 11.24, 12.84, 8.30, 2.36],
+                [110.77, 34.15, 17.30, 13.55, 9.72, 2.83, 0.00, 12.29, 229.52, 3092.81, 764.83, 1244.68]
+            },
+            {
+                "propyl-trimethylsilyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.56, 1.23, 0.00, 1.55, 2.98, 1.53, 0.09, 1.53, 2.98, 1.55, 0.00, 1.23],
+                [6.60, 3.82, 0.38, 2.02, 4.13, 2.08, 0.00, 2.09, 4.14, 2.02, 0.38, 3.83]
+            },
+            {
+                "isopropyl-tert-butyldimethylsilyl-ether",
+                "silane C–Si",
+                [3, 4, 7, 8],
+                [1.34, 0.71, 0.00, 0.63, 1.34, 0.71, 0.00, 0.63, 1.35, 0.71, 0.00, 0.63],
+                [3.54, 1.69, 0.00, 1.72, 3.37, 1.62, 0.01, 1.79, 3.51, 1.71, 0.08, 1.89]
+            },
+            {
+                "butyl-trimethylsilyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.92, 0.83, 0.00, 1.71, 3.09, 1.62, 0.20, 1.61, 3.10, 1.72, 0.00, 0.82],
+                [18.15, 7.08, 1.69, 2.42, 4.08, 1.85, 0.00, 2.27, 3.98, 2.96, 9.69, 15.22]
+            },
+            {
+                "butyl-trimethylsilyl-ether",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.62, 1.27, 0.00, 1.54, 3.01, 1.60, 0.17, 1.58, 3.00, 1.56, 0.03, 1.29],
+                [6.04, 3.30, 0.12, 1.87, 4.01, 2.03, 0.00, 2.07, 4.06, 1.92, 0.23, 3.50]
+            },
+            {
+                "diisopropyl-disulfide",
+                "disulfide S–S",
+                [1, 3, 4, 5],
+                [8.29, 5.59, 0.97, 0.00, 3.23, 7.03, 8.52, 7.03, 3.23, 0.00, 0.97, 5.59],
+                [342.17, 18.05, 1.81, 0.00, 3.11, 6.81, 8.23, 6.64, 2.81, 52.60, 6185.84, 486.58]
+            },
+            {
+                "isopropyl-methyl-disulfide",
+                "disulfide S–S",
+                [1, 3, 4, 5],
+                [8.29, 5.59, 0.97, 0.00, 3.23, 7.03, 8.52, 7.03, 3.23, 0.00, 0.97, 5.59],
+                [260.51, 16.30, 2.02, 0.00, 3.03, 6.71, 8.16, 6.67, 2.91, 1.17, 107.18, 159.36]
+            },
+            {
+                "di-tert-butyl-peroxide",
+                "peroxide C–O",
+                [0, 1, 4, 5],
+                [0.60, 0.33, 0.00, 0.27, 0.59, 0.33, 0.00, 0.27, 0.60, 0.33, 0.00, 0.27],
+                [6.18, 3.02, 0.00, 2.50, 5.85, 4.68, 2.10, 7.13, 11.44, 8.19, 2.40, 4.46]
+            },
+            {
+                "di-tert-butyl-peroxide",
+                "peroxide O–O",
+                [1, 4, 5, 6],
+                [2.00, 1.50, 0.50, 0.00, 0.50, 1.50, 2.00, 1.50, 0.50, 0.00, 0.50, 1.50],
+                [1087245.29, 4007.78, 675502.19, 5654.63, 25.76, 0.00, 0.38, 0.00, 27.54, 3626.77, 207903.62, 4386.50]
+            },
+            {
+                "di-tert-butyl-peroxide",
+                "peroxide C–O",
+                [4, 5, 6, 7],
+                [0.59, 0.33, 0.00, 0.27, 0.59, 0.33, 0.00, 0.27, 0.60, 0.33, 0.00, 0.27],
+                [6.15, 3.16, 0.00, 2.34, 5.83, 4.84, 2.17, 7.30, 11.43, 7.96, 2.29, 4.29]
+            },
         };
 
     /// <summary>
@@ -12124,7 +12595,7 @@ public sealed partial class TorsionStrainTests
     /// kcal/mol, highest where the dihedral's own end atoms meet syn, with no clash beyond them. The bonds between
     /// heteroatoms that have torsion terms stay held against them: a disulfide's S–S (8.52 kcal/mol), a peroxide's O–O
     /// (2.00), a hydrazine's N–N (1.50), a hydrazone's and an N-nitrosamine's N–N (7.20), an O-alkyl hydroxylamine's
-    /// N–O (1.96) and an N-alkoxyamide's (2.27 to 2.38), a sulfinamide's S–N (1.37 to 1.38) and a sulfenamide's (0.75 to 0.83), each more than RT, with the
+    /// N–O (1.96) and an N-alkoxyamide's (2.27 to 2.38), a sulfinamide's S–N (1.37 to 1.38, and a tertiary one's 1.40 to 1.45) and a sulfenamide's (0.75 to 0.83), each more than RT, with the
     /// whole field's highest points where the dihedral's own end atoms meet; a peroxide's and a hydroxylamine's C–O
     /// bond (0.60, as much as RT) stay with them as a sulfamate ester's does. So does a thioether's bond to a
     /// tert-butyl group: each of its staggered forms puts one methyl anti and two gauche, so that there is no gauche or
@@ -12244,7 +12715,9 @@ public sealed partial class TorsionStrainTests
     /// carbon beyond the other sulfur (the whole field tops at 18.7 to 69.0 kcal/mol), and the torsion terms, which
     /// span about 3.1 kcal/mol, put that substituent near syn to the far sulfur, where the relaxed scans and the usual
     /// rules put it gauche; the form of such a bond was shaped on diethyl disulfide's relaxed scans, among the fitted
-    /// ones. So is a thioether's C–S bond where both of the sulfur's carbons are branched, as diisopropyl sulfide's: its
+    /// ones. A branched carbon's, as diisopropyl disulfide's and isopropyl methyl disulfide's, whose rigid turns top at 29
+    /// to 73 kcal/mol, is relaxed from several starts and swept, as the dialkyl amides' below. So is a thioether's C–S bond
+    /// where both of the sulfur's carbons are branched, as diisopropyl sulfide's: its
     /// rigid turn drives one isopropyl group's methyls into the other's (the whole field tops at 188 to 214 kcal/mol).
     /// So is an ether's bond to a tert-butyl group where the oxygen's other carbon carries a chain, as tert-butyl ethyl
     /// ether's: a rigid turn swings the tert-butyl group's methyls into the ethyl's methyl (the whole field tops at 16.4
@@ -12302,6 +12775,37 @@ public sealed partial class TorsionStrainTests
     /// turn from the acyl carbon and highest where it, or the side chain's carbon, eclipses it. The N′-methylamides' bonds
     /// from the α carbon to their own amide's carbonyl, the backbone's ψ, read below the figure beside their relaxed scans
     /// and are not among them.
+    /// So is a CH2's bond to the flat nitrogen of an amide, a thioamide, a urea, a carbamate or a dithiocarbamate that
+    /// carries a second carbon, as an N,N-diethyl or N,N-dipropyl amide's or thioamide's, an N-ethyl-N-methyl one's, an
+    /// N,N-diethylformamide's or thioformamide's, a 1,1-diethylurea's or a methyl N,N-dialkylcarbamate's or dithiocarbamate's: a rigid
+    /// turn drives the CH2's substituent into what the acyl carbon holds on its side or into the nitrogen's other chain,
+    /// beyond the dihedral's end atoms (the whole field tops at 9.8 to 197,690 kcal/mol here, least on the carbonyl
+    /// oxygen's side), which the molecule takes away by turning that chain's own bond, while the torsion terms alone,
+    /// which span 1.5 to 2.0 kcal/mol, put the substituent 60° from the nitrogen's other carbon (r of the reading
+    /// against them 0.34 to 0.56), where the relaxed scans and the usual rules put it perpendicular to the amide's
+    /// plane. A single start stays caught on one face of the other chain, so these scans are relaxed as above from
+    /// several starts, the lowest kept at each point: the rigid turn of the minimum and that turn with each bond beside
+    /// the scanned one set in turn to each of its staggered forms (60°, 180° and 300° between two tetrahedral ends; 0°
+    /// to 300° in steps of 60° from the flat nitrogen, whose C–N bond to the acyl carbon stays as it is), and the
+    /// points of two sweeps of the whole turn, one each way from the minimum in steps of 10°, each relaxed from the one
+    /// before it (sixty rounds between the 30° points, four hundred at them). The secondary amides' bond to their NH
+    /// stays held against the whole field above, as a urea's or a carbamate's does: its rigid turn meets nothing beyond
+    /// the carbonyl's oxygen (12 to 16 kcal/mol). Where the CH2 stands on a thiocarbonyl sulfur's side with a
+    /// thiopropanoyl's or a methylthio group's chain across it, as N,N-diethylthiopropanamide's and methyl
+    /// N,N-diethyldithiocarbamate's, even these scans are uneven between angles that mirror each other (8.6 and 6.2
+    /// kcal/mol at 210° and 150°), which no reading of a conformation and its mirror image as one can follow, and those
+    /// molecules are not among them.
+    /// So are a silyl ether's bonds about its oxygen, as the trimethylsilyl ethers of propanol, butanol and
+    /// propan-2-ol and propan-2-ol's tert-butyldimethylsilyl ether: the torsion terms about the C–O bond span 0.60
+    /// kcal/mol, as much as RT, and those about the O–Si bond 0.44 to 0.45, less, while a rigid turn of the C–O bond
+    /// drives the carbon's substituents into the silicon's methyls, beyond the dihedral's end atoms (the whole field tops
+    /// at 68 to 4,918 kcal/mol here), and one of the O–Si bond drives them into a branch on the oxygen's carbon or the
+    /// tert-butyl group (6.1 and 4,052), though not on a primary carbon's trimethylsilyl ether (1.2), which is held with
+    /// its class. Made from several starts as the dialkyl amides' above, without the sweeps; relaxed, the carbon's
+    /// substituent rests anti to the silicon, with no gauche form (2.3 to 2.4 kcal/mol at 90° and 270°, 4.5 to 7.8 at
+    /// 60° and 300° and 9.4 to 11.2 near syn on the primary ethers), and the tert-butyl group anti to the oxygen's
+    /// carbon (4.8 to 5.3 kcal/mol syn), while a
+    /// trimethylsilyl group turns as a staggered rotor.
     /// So is an aryl sulfonate's or an aryl sulfamate's ester O–S bond, as phenyl methanesulfonate's, phenyl
     /// p-toluenesulfonate's, phenyl trifluoromethanesulfonate's and phenyl N,N-dimethylsulfamate's: its torsion terms
     /// span 0.28 to 0.29 kcal/mol, less than RT, and decide nothing, while a rigid turn drives the ring's hydrogens
@@ -13087,6 +13591,190 @@ public sealed partial class TorsionStrainTests
                 [10.86, 10.22, 3.53, 2.64, 1.88, 0.00, 6.03, 13.71, 13.85, 9.18, 2.18, 7.87]
             },
             {
+                "N,N-diethylpropanamide",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.89, 0.54, 0.00, 0.48, 1.37, 1.51, 1.26, 1.47, 1.54, 0.75, 0.00, 0.33],
+                [85.14, 45.72, 16.09, 0.00, 4.41, 20.97, 20.28, 15.58, 3.89, 0.33, 13.83, 63.28],
+                [4.18, 2.37, 1.61, 0.00, 1.16, 3.66, 7.18, 3.66, 1.17, 0.01, 1.61, 2.37]
+            },
+            {
+                "N,N-diethylpropanamide",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.88, 0.45, 0.00, 0.60, 1.46, 1.51, 1.26, 1.48, 1.48, 0.65, 0.00, 0.40],
+                [0.64, 2.17, 1.73, 0.00, 16.06, 37.62, 63.30, 38.63, 10.69, 0.22, 1.38, 0.97],
+                [3.53, 1.97, 1.56, 0.00, 2.86, 6.87, 11.27, 6.89, 2.83, 0.02, 1.55, 1.98]
+            },
+            {
+                "N,N-dipropylacetamide",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [1.04, 0.28, 0.00, 0.88, 1.47, 1.17, 1.23, 1.99, 1.91, 0.68, 0.09, 0.75],
+                [8896.09, 135.22, 5.21, 0.00, 14.74, 428.23, 687.43, 20.87, 3.90, 1.14, 170.83, 121164.56],
+                [4.30, 2.46, 1.17, 0.00, 0.70, 3.22, 7.29, 3.22, 0.68, 0.03, 1.25, 2.46]
+            },
+            {
+                "N,N-dipropylacetamide",
+                "dialkyl amide N–CH2",
+                [2, 3, 4, 5],
+                [1.08, 0.80, 0.07, 0.63, 1.91, 2.03, 1.24, 1.15, 1.49, 0.91, 0.00, 0.27],
+                [2.20, 7.66, 6.70, 0.00, 32.81, 278.67, 136.76, 92.73, 1.82, 4.94, 9.12, 1.78],
+                [4.13, 2.25, 1.07, 0.00, 2.26, 7.17, 11.64, 6.57, 2.02, 0.19, 1.89, 2.47]
+            },
+            {
+                "N,N-diethylformamide",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.91, 0.36, 0.00, 0.74, 1.58, 1.53, 1.26, 1.43, 1.31, 0.46, 0.00, 0.54],
+                [73.66, 60.64, 10.47, 0.38, 3.22, 7.81, 9.58, 9.15, 2.39, 0.00, 14.35, 41.03],
+                [3.72, 2.00, 0.81, 0.00, 0.89, 2.16, 4.30, 2.16, 0.89, 0.00, 0.81, 1.99]
+            },
+            {
+                "N,N-diethylformamide",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.85, 0.34, 0.00, 0.70, 1.47, 1.42, 1.26, 1.58, 1.51, 0.60, 0.01, 0.47],
+                [1.67, 1.07, 0.68, 0.30, 1.51, 7.82, 9.82, 8.31, 2.02, 0.00, 1.03, 2.02],
+                [3.61, 1.90, 0.94, 0.00, 0.93, 2.51, 5.46, 2.51, 0.93, 0.00, 0.94, 1.88]
+            },
+            {
+                "N-ethyl-N-methylacetamide",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.95, 0.56, 0.02, 0.59, 1.59, 1.69, 1.27, 1.34, 1.41, 0.69, 0.00, 0.37],
+                [11.85, 11.70, 3.75, 0.00, 20.66, 361.10, 129.23, 138.58, 4.35, 1.42, 4.22, 10.12],
+                [2.47, 1.72, 0.82, 0.00, 2.68, 6.44, 10.45, 6.44, 2.68, 0.03, 0.81, 1.72]
+            },
+            {
+                "methyl-N,N-dipropyldithiocarbamate",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.97, 0.42, 0.00, 0.62, 1.31, 1.24, 1.22, 1.76, 1.75, 0.70, 0.03, 0.53],
+                [145075.99, 33.80, 0.36, 0.00, 7.66, 118.17, 7270.82, 843.25, 3483.05, 25.70, 475.60, 19626.86],
+                [4.37, 3.12, 2.65, 0.00, 2.25, 8.73, 10.72, 9.12, 3.26, 0.20, 2.33, 2.97]
+            },
+            {
+                "methyl-N,N-dipropyldithiocarbamate",
+                "dialkyl amide N–CH2",
+                [2, 3, 4, 5],
+                [0.93, 0.69, 0.05, 0.53, 1.65, 1.83, 1.27, 1.26, 1.49, 0.87, 0.00, 0.22],
+                [1.62, 0.00, 0.92, 0.35, 1.18, 18.32, 34.54, 19.75, 6.53, 0.30, 5.01, 4.76],
+                [4.48, 2.75, 1.79, 0.00, 1.62, 5.62, 10.14, 7.00, 3.22, 0.09, 2.19, 4.06]
+            },
+            {
+                "1,1-diethylurea",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.91, 0.46, 0.00, 0.57, 1.38, 1.42, 1.26, 1.57, 1.57, 0.68, 0.01, 0.43],
+                [96.98, 51.42, 19.28, 0.00, 11.22, 155.87, 67.26, 58.38, 5.77, 0.32, 15.78, 76.09],
+                [3.86, 2.40, 1.63, 0.00, 2.12, 5.72, 8.79, 5.81, 2.12, 0.61, 1.99, 2.79]
+            },
+            {
+                "1,1-diethylurea",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.85, 0.50, 0.02, 0.58, 1.51, 1.60, 1.26, 1.41, 1.48, 0.72, 0.00, 0.32],
+                [1.75, 2.42, 1.65, 0.00, 2.17, 10.87, 12.76, 10.29, 1.67, 0.35, 1.21, 1.38],
+                [4.28, 3.05, 1.88, 0.00, 2.01, 4.97, 6.65, 2.90, 1.19, 0.61, 1.66, 2.56]
+            },
+            {
+                "1,1-diethyl-3-methylurea",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.89, 0.51, 0.00, 0.50, 1.37, 1.48, 1.26, 1.50, 1.55, 0.73, 0.00, 0.35],
+                [90.92, 49.08, 17.56, 0.00, 4.27, 22.08, 22.19, 17.60, 4.29, 0.20, 14.18, 68.37],
+                [4.34, 3.24, 1.94, 0.00, 1.35, 2.81, 7.23, 2.82, 1.35, 0.01, 1.87, 2.79]
+            },
+            {
+                "1,1-diethyl-3-methylurea",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.89, 0.49, 0.01, 0.57, 1.47, 1.55, 1.27, 1.45, 1.47, 0.67, 0.00, 0.38],
+                [0.51, 4.17, 6.35, 0.00, 7.16, 99.41, 63.68, 82.79, 2.45, 1.14, 5.77, 1.88],
+                [3.95, 2.68, 1.83, 0.00, 2.34, 6.37, 9.20, 6.54, 2.35, 0.00, 1.83, 2.97]
+            },
+            {
+                "methyl-N,N-diethylcarbamate",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.91, 0.57, 0.01, 0.46, 1.39, 1.55, 1.27, 1.44, 1.52, 0.76, 0.00, 0.32],
+                [85.55, 47.35, 16.51, 0.00, 4.15, 18.07, 18.07, 14.37, 3.76, 0.41, 13.98, 58.41],
+                [3.82, 2.30, 1.40, 0.00, 1.24, 3.57, 6.31, 3.58, 1.24, 0.02, 1.38, 2.30]
+            },
+            {
+                "methyl-N,N-diethylcarbamate",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.86, 0.41, 0.00, 0.62, 1.45, 1.47, 1.26, 1.52, 1.51, 0.65, 0.00, 0.41],
+                [1.21, 2.10, 2.12, 0.00, 2.41, 16.16, 19.32, 16.57, 2.12, 0.13, 1.80, 1.56],
+                [3.59, 2.12, 1.73, 0.00, 1.49, 4.78, 8.00, 4.86, 1.50, 0.07, 1.77, 2.13]
+            },
+            {
+                "methyl-N,N-dipropylcarbamate",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.94, 0.32, 0.00, 0.75, 1.44, 1.32, 1.27, 1.72, 1.58, 0.54, 0.02, 0.61],
+                [85.71, 4.76, 0.43, 0.00, 20.54, 624.71, 113.79, 12.28, 39.89, 55893.52, 1479.77, 96.02],
+                [4.41, 3.25, 1.66, 0.00, 1.07, 4.07, 6.97, 3.75, 0.94, 0.17, 1.18, 2.49]
+            },
+            {
+                "methyl-N,N-dipropylcarbamate",
+                "dialkyl amide N–CH2",
+                [2, 3, 4, 5],
+                [0.93, 0.69, 0.03, 0.43, 1.52, 1.75, 1.28, 1.30, 1.50, 0.86, 0.00, 0.22],
+                [7556.98, 64.02, 9.45, 0.00, 3.73, 28.64, 54.13, 344.03, 21.85, 1.60, 46.45, 69.86],
+                [4.16, 2.48, 1.41, 0.00, 1.37, 5.40, 8.65, 5.57, 1.21, 0.35, 2.34, 2.74]
+            },
+            {
+                "N-ethyl-N-methylthioacetamide",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.96, 0.57, 0.02, 0.58, 1.59, 1.69, 1.27, 1.34, 1.41, 0.69, 0.00, 0.37],
+                [13.82, 12.82, 1.97, 0.00, 12.80, 49.28, 51.47, 38.06, 5.75, 0.43, 2.25, 11.21],
+                [2.88, 2.09, 0.94, 0.00, 2.76, 6.39, 11.85, 6.40, 2.78, 0.08, 0.95, 2.09]
+            },
+            {
+                "N,N-dipropylthioacetamide",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.99, 0.25, 0.00, 0.88, 1.48, 1.20, 1.25, 1.94, 1.83, 0.64, 0.08, 0.72],
+                [45740.81, 90.19, 3.99, 0.00, 52.07, 1619.52, 2031.06, 47.53, 6.28, 0.95, 231.76, 197690.42],
+                [4.43, 2.72, 1.86, 0.00, 1.90, 5.97, 12.92, 5.96, 1.87, 0.00, 1.86, 2.72]
+            },
+            {
+                "N,N-dipropylthioacetamide",
+                "dialkyl amide N–CH2",
+                [2, 3, 4, 5],
+                [1.03, 0.75, 0.05, 0.58, 1.79, 1.94, 1.25, 1.19, 1.46, 0.86, 0.00, 0.27],
+                [1.67, 8.27, 9.42, 0.00, 31.00, 444.01, 148.70, 144.52, 2.33, 5.24, 12.41, 2.50],
+                [5.90, 3.54, 2.03, 0.81, 3.06, 7.85, 11.60, 7.33, 2.48, 0.00, 2.94, 3.29]
+            },
+            {
+                "methyl-N-ethyl-N-methyldithiocarbamate",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.92, 0.51, 0.01, 0.60, 1.55, 1.62, 1.27, 1.39, 1.42, 0.66, 0.00, 0.39],
+                [11.37, 11.45, 1.73, 0.00, 17.08, 45.41, 45.65, 24.26, 2.74, 0.42, 1.12, 7.35],
+                [3.25, 2.31, 0.92, 0.00, 5.09, 6.32, 11.71, 6.31, 2.89, 0.00, 0.97, 2.31]
+            },
+            {
+                "N,N-diethylthioformamide",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.97, 0.45, 0.00, 0.65, 1.51, 1.53, 1.28, 1.46, 1.38, 0.54, 0.00, 0.52],
+                [11.50, 8.83, 6.35, 1.79, 2.22, 9.05, 12.28, 11.60, 2.36, 0.00, 2.41, 7.11],
+                [4.30, 2.58, 1.37, 0.00, 1.14, 3.11, 5.16, 3.11, 1.14, 0.00, 1.37, 2.57]
+            },
+            {
+                "N,N-diethylthioformamide",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.95, 0.43, 0.00, 0.63, 1.44, 1.45, 1.28, 1.56, 1.48, 0.57, 0.00, 0.51],
+                [9.90, 7.51, 5.09, 1.53, 5.15, 27.52, 37.83, 36.88, 8.02, 0.00, 2.57, 7.05],
+                [3.57, 2.02, 1.57, 0.00, 1.95, 5.76, 10.14, 5.72, 1.95, 0.00, 1.57, 2.01]
+            },
+            {
                 "phenyl-tosylate",
                 "aryl sulfonate O–S",
                 [4, 7, 10, 11],
@@ -13542,6 +14230,94 @@ public sealed partial class TorsionStrainTests
                 [3.17, 2.85, 1.77, 1.19, 1.29, 1.95, 2.11, 1.27, 0.21, 0.00, 0.78, 2.31],
                 [2.48, 1.91, 0.78, 0.00, 0.16, 0.90, 1.44, 0.90, 0.16, 0.00, 0.79, 1.92]
             },
+            {
+                "propyl-trimethylsilyl-ether",
+                "silyl ether C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [110.53, 47.43, 53.02, 4.88, 1.81, 0.94, 0.00, 0.93, 1.85, 4.87, 50.00, 45.56],
+                [9.96, 10.67, 4.89, 2.43, 1.34, 0.67, 0.00, 0.67, 1.34, 2.42, 4.96, 11.04]
+            },
+            {
+                "propyl-trimethylsilyl-ether",
+                "silyl ether O–Si",
+                [2, 3, 4, 5],
+                [0.45, 0.23, 0.00, 0.22, 0.45, 0.23, 0.00, 0.22, 0.45, 0.23, 0.00, 0.22],
+                [1.16, 0.54, 0.01, 0.60, 1.16, 0.54, 0.00, 0.61, 1.20, 0.58, 0.02, 0.60],
+                [0.89, 0.45, 0.00, 0.43, 0.89, 0.45, 0.00, 0.45, 0.89, 0.43, 0.00, 0.45]
+            },
+            {
+                "isopropyl-trimethylsilyl-ether",
+                "silyl ether C–O",
+                [0, 1, 3, 4],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
+                [81.77, 45.29, 34.12, 1.88, 0.24, 0.00, 2.14, 12.07, 26.08, 49.09, 35.88, 24.61],
+                [8.64, 8.09, 3.50, 1.09, 0.00, 1.06, 4.01, 8.86, 8.63, 8.97, 6.40, 8.08]
+            },
+            {
+                "isopropyl-trimethylsilyl-ether",
+                "silyl ether O–Si",
+                [1, 3, 4, 5],
+                [0.45, 0.22, 0.00, 0.23, 0.45, 0.22, 0.00, 0.23, 0.45, 0.22, 0.00, 0.23],
+                [2.37, 2.61, 1.32, 0.28, 3.14, 4.57, 4.42, 0.72, 6.07, 5.58, 0.90, 0.00],
+                [1.45, 0.82, 0.00, 0.77, 1.45, 0.80, 0.00, 0.80, 1.45, 0.77, 0.00, 0.82]
+            },
+            {
+                "isopropyl-tert-butyldimethylsilyl-ether",
+                "silyl ether C–O",
+                [0, 1, 3, 4],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
+                [68.29, 40.78, 28.94, 1.80, 0.27, 0.00, 2.08, 11.56, 23.93, 41.74, 31.73, 23.57],
+                [8.25, 9.83, 5.31, 1.01, 0.00, 0.95, 5.68, 9.84, 8.23, 6.89, 6.05, 8.14]
+            },
+            {
+                "isopropyl-tert-butyldimethylsilyl-ether",
+                "silyl ether O–Si",
+                [1, 3, 4, 5],
+                [0.44, 0.19, 0.00, 0.25, 0.44, 0.19, 0.00, 0.25, 0.44, 0.19, 0.00, 0.25],
+                [2.33, 3.04, 10.61, 19.09, 3528.94, 110.27, 4051.76, 23.45, 8.38, 4.92, 0.86, 0.00],
+                [1.17, 0.61, 2.28, 4.16, 5.32, 4.23, 2.26, 0.69, 1.20, 0.55, 0.00, 0.71]
+            },
+            {
+                "butyl-trimethylsilyl-ether",
+                "silyl ether C–O",
+                [2, 3, 4, 5],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [4427.45, 190.21, 41.86, 4.69, 1.88, 0.93, 0.00, 0.81, 4.12, 177.83, 4918.36, 334.60],
+                [9.93, 10.56, 6.42, 2.40, 1.32, 0.69, 0.00, 0.69, 1.32, 2.40, 4.95, 10.60]
+            },
+            {
+                "butyl-trimethylsilyl-ether",
+                "silyl ether O–Si",
+                [3, 4, 5, 6],
+                [0.45, 0.23, 0.00, 0.22, 0.45, 0.23, 0.00, 0.22, 0.45, 0.23, 0.00, 0.22],
+                [1.12, 0.61, 0.00, 0.52, 1.19, 0.68, 0.03, 0.51, 1.17, 0.65, 0.01, 0.48],
+                [0.90, 0.48, 0.00, 0.40, 0.90, 0.48, 0.00, 0.42, 0.90, 0.46, 0.00, 0.43]
+            },
+            {
+                "diisopropyl-disulfide",
+                "disulfide C–S",
+                [0, 1, 3, 4],
+                [1.73, 1.57, 1.75, 3.34, 4.39, 3.29, 1.74, 1.61, 1.73, 0.75, 0.00, 0.79],
+                [24.20, 3.36, 0.00, 1.12, 2.05, 7.16, 73.34, 39.75, 35.97, 7.82, 35.34, 21.24],
+                [3.63, 2.46, 0.51, 1.05, 2.09, 1.49, 1.19, 3.10, 3.28, 1.39, 0.00, 1.80]
+            },
+            {
+                "diisopropyl-disulfide",
+                "disulfide C–S",
+                [3, 4, 5, 6],
+                [1.73, 1.56, 1.75, 3.34, 4.38, 3.28, 1.74, 1.60, 1.73, 0.74, 0.00, 0.80],
+                [24.06, 3.37, 0.00, 1.13, 2.07, 7.05, 72.34, 38.80, 35.37, 7.66, 35.52, 21.06],
+                [3.63, 2.47, 0.51, 1.05, 2.09, 1.49, 1.19, 3.13, 3.28, 1.39, 0.00, 1.80]
+            },
+            {
+                "isopropyl-methyl-disulfide",
+                "disulfide C–S",
+                [0, 1, 3, 4],
+                [1.74, 1.57, 1.75, 3.34, 4.39, 3.30, 1.75, 1.61, 1.73, 0.75, 0.00, 0.79],
+                [11.41, 2.93, 0.00, 1.00, 2.12, 5.57, 28.58, 24.34, 18.48, 6.88, 15.53, 12.12],
+                [3.53, 2.40, 0.41, 0.96, 2.02, 0.86, 0.48, 2.60, 3.32, 1.32, 0.00, 1.77]
+            },
         };
 
     [Theory]
@@ -13581,6 +14357,12 @@ public sealed partial class TorsionStrainTests
     /// bond it is not even between angles that mirror each other (19.2 kcal/mol at 30°, 4.9 at 330°), as the other
     /// methoxy group escapes to its other gauche form on one side (1.9 at 300°, where the scan with it held has 14.1),
     /// while the torsion tool, as here, turns one bond and leaves the others where they stand.
+    /// A methoxymethyl ester's CH2–O bond on the ester's side is held against the same scans: its torsion terms span
+    /// 1.0 kcal/mol, more than RT, and a rigid turn drives the carbonyl's oxygen into the carbon on the other oxygen
+    /// (the whole field 296 to 602 kcal/mol here). Nothing was shaped on these molecules. The ester's CH2–O bond to
+    /// the methoxy group reads below the figure (0.43 on methoxymethyl benzoate's, 0.51 on its butanoate's) and is not
+    /// among them, nor are the bonds of methoxymethyl ethers of secondary alcohols (0.39 to 0.86 on
+    /// 2-(methoxymethoxy)propane's and cyclohexyl methoxymethyl ether's).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FormalScans =>
         new()
@@ -13689,6 +14471,22 @@ public sealed partial class TorsionStrainTests
                 [264.94, 13.34, 0.00, 0.91, 3.16, 2.83, 2.08, 3.55, 4.84, 18.88, 343.66, 110.62],
                 [18.91, 8.06, 0.00, 1.50, 3.14, 2.68, 1.94, 3.25, 4.25, 8.81, 23.62, 37.54]
             },
+            {
+                "methoxymethyl-benzoate",
+                "methoxymethyl ester CH2–O",
+                [1, 2, 3, 4],
+                [0.00, 0.11, 0.50, 0.55, 0.43, 0.64, 0.98, 0.86, 0.48, 0.43, 0.55, 0.34],
+                [28.35, 296.06, 105.19, 3.36, 0.53, 0.46, 0.00, 1.19, 3.65, 3.91, 4.56, 10.61],
+                [13.17, 24.41, 21.73, 4.69, 1.26, 0.89, 0.00, 1.05, 2.42, 2.96, 6.80, 9.55]
+            },
+            {
+                "methoxymethyl-butanoate",
+                "methoxymethyl ester CH2–O",
+                [3, 5, 6, 7],
+                [0.00, 0.12, 0.50, 0.55, 0.42, 0.64, 0.98, 0.86, 0.48, 0.43, 0.55, 0.34],
+                [37.24, 601.82, 97.10, 2.99, 0.57, 0.41, 0.00, 1.25, 3.60, 3.72, 4.73, 11.69],
+                [14.15, 32.27, 21.86, 3.87, 1.36, 0.90, 0.00, 1.06, 2.42, 2.86, 5.94, 9.40]
+            },
         };
 
     [Theory]
@@ -13716,11 +14514,19 @@ public sealed partial class TorsionStrainTests
     /// 1,670 kcal/mol on 1,1-dimethoxypropane's, 1,220 on methyl α-glucopyranoside's); the columns are the rigid
     /// turn's torsion terms and whole field, then that scan; about the O–CH2 bonds beyond, a rigid turn brings the
     /// chain against the acetal's other groups (to 200 kcal/mol on 1,1-diethoxypropane's). Nothing was shaped on these
-    /// molecules. Methyl 2-deoxy-β-ribofuranoside's and methyl N-acetyl-β-glucosaminide's C1–O1 bonds are held here as
-    /// the glucosides' are; the galactopyranosides' and methyl β-ribofuranoside's read below the figure and are not among
-    /// them. The sugars' exocyclic bonds to their CH2OH are glycols' C–C bonds, held with them above.
-    /// 2-butoxytetrahydropyran's O–CH2 bond beyond the acetal and 1,1-dimethoxypropane's C–C bond read below the
-    /// figure and are not among them.
+    /// molecules. A glycoside's C1–O1 bond is held against the same scans, with each hydroxyl's C–O–H dihedral held too
+    /// where the minimum has it, for a hydroxyl's bond is a rotatable bond as any other: scans that let the hydroxyls
+    /// turn follow which way their hydrogen-bond chain starts, and three such starts differ by 6.0 to 11.2 kcal/mol at
+    /// one angle on every glycoside here, more than the torsion terms about the bond span (3.4). So held, methyl α- and
+    /// β-glucopyranoside, methyl N-acetyl-β-glucosaminide, methyl 2-deoxy-β-ribofuranoside and methyl
+    /// α-galactopyranoside are here; methyl β-galactopyranoside's and methyl β-ribofuranoside's read below the figure
+    /// (0.62 and 0.66; the β-galactopyranoside's scan lies up to 2.7 kcal/mol below the β-glucopyranoside's, whose
+    /// reading has the same shape, where the methyl passes O2, whose hydrogen points elsewhere in its minimum) and are
+    /// not among them. The sugars' exocyclic bonds to
+    /// their CH2OH are glycols' C–C bonds, held with them above. 2-butoxytetrahydropyran's O–CH2 bond beyond the acetal
+    /// reads below the figure and is not among them. An acetal's C–C bond to a CH2, as 1,1-dimethoxypropane's, is held
+    /// against the same scans: its torsion terms span 3.3 kcal/mol, more than RT, and a rigid turn drives the chain into
+    /// an alkoxy group's carbon (the whole field to 238,859 kcal/mol on 1,1-diethoxybutane's).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AldehydeAcetalScans =>
         new()
@@ -13787,7 +14593,7 @@ public sealed partial class TorsionStrainTests
                 [3, 2, 1, 0],
                 [3.35, 1.89, 0.00, 0.40, 1.57, 1.32, 1.01, 2.18, 2.84, 1.49, 0.61, 2.10],
                 [6.21, 4.32, 7.68, 16.67, 30.46, 20.69, 13.31, 3.94, 3.09, 1.03, 0.00, 3.70],
-                [4.46, 3.46, 3.35, 8.63, 13.46, 13.10, 10.56, 10.21, 4.25, 1.67, 0.00, 2.86]
+                [4.56, 3.25, 1.58, 3.96, 6.91, 6.43, 3.51, 3.00, 2.93, 1.26, 0.00, 3.10]
             },
             {
                 "methyl-alpha-glucopyranoside",
@@ -13795,7 +14601,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [3.29, 1.98, 0.57, 1.52, 2.80, 2.06, 0.93, 1.29, 1.52, 0.34, 0.00, 1.92],
                 [288.39, 20.22, 0.00, 0.77, 3.17, 17.88, 1219.65, 199.63, 1077.82, 123.62, 528.10, 134.18],
-                [11.03, 8.70, 0.00, 1.00, 3.46, 6.79, 7.58, 17.44, 13.79, 12.47, 11.75, 11.37]
+                [12.51, 15.68, 0.00, 0.52, 2.90, 7.64, 11.11, 19.13, 18.70, 15.85, 13.76, 13.26]
             },
             {
                 "1,1-diethoxypropane",
@@ -13819,7 +14625,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [1.53, 1.33, 1.01, 2.15, 2.84, 1.51, 0.58, 2.04, 3.35, 1.95, 0.00, 0.34],
                 [35.71, 19.78, 5.43, 3.24, 3.62, 1.51, 0.00, 3.03, 6.52, 6.44, 11.47, 23.29],
-                [9.21, 10.04, 4.20, 2.63, 3.03, 1.49, 0.00, 4.01, 5.47, 4.52, 4.72, 9.79]
+                [9.19, 10.36, 4.16, 2.56, 2.95, 1.45, 0.00, 4.33, 5.49, 4.56, 4.74, 11.09]
             },
             {
                 "methyl-N-acetyl-beta-glucosaminide",
@@ -13827,7 +14633,111 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [3.37, 1.92, 0.00, 0.38, 1.57, 1.33, 1.03, 2.18, 2.84, 1.50, 0.61, 2.11],
                 [7.66, 6.44, 10.58, 23.11, 47.60, 37.34, 27.55, 5.96, 2.33, 0.50, 0.00, 4.27],
-                [5.35, 7.39, 3.84, 9.00, 15.21, 14.77, 10.55, 7.78, 2.85, 0.68, 0.00, 8.21]
+                [5.82, 4.66, 3.69, 7.75, 10.28, 9.71, 5.65, 3.03, 1.94, 0.68, 0.00, 3.78]
+            },
+            {
+                "methyl-alpha-galactopyranoside",
+                "glycoside C1–O1",
+                [0, 1, 2, 3],
+                [3.30, 2.01, 0.58, 1.52, 2.82, 2.09, 0.95, 1.30, 1.53, 0.35, 0.00, 1.92],
+                [455.96, 24.36, 0.00, 0.43, 2.51, 12.17, 592.67, 162.99, 838.36, 134.96, 815.57, 176.94],
+                [13.81, 19.70, 0.00, 0.34, 2.28, 6.58, 10.75, 16.96, 17.89, 15.73, 14.04, 13.94]
+            },
+            {
+                "1,1-dimethoxypropane",
+                "acetal C–C",
+                [0, 1, 2, 3],
+                [2.82, 1.15, 0.05, 1.92, 3.26, 1.52, 0.09, 1.59, 2.79, 1.18, 0.00, 1.65],
+                [6.05, 3.80, 0.00, 1.93, 4.99, 3.14, 0.25, 11.10, 119.25, 46.36, 42.14, 5.10],
+                [5.17, 3.46, 0.13, 1.89, 4.60, 2.71, 0.00, 6.03, 14.46, 12.81, 4.82, 3.39]
+            },
+            {
+                "1,1-diethoxypropane",
+                "acetal C–C",
+                [0, 1, 2, 3],
+                [2.92, 1.46, 0.11, 1.76, 3.29, 1.74, 0.13, 1.48, 2.89, 1.42, 0.00, 1.49],
+                [6.09, 2.31, 0.00, 2.75, 3.81, 5.73, 79.50, 37.94, 36.08, 3.95, 0.10, 4.60],
+                [5.10, 2.23, 0.09, 2.79, 3.66, 3.75, 8.19, 13.78, 11.26, 2.95, 0.00, 4.27]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal C–C",
+                [1, 2, 3, 4],
+                [2.88, 1.32, 0.00, 1.72, 3.27, 1.71, 0.11, 1.44, 2.79, 1.33, 0.00, 1.53],
+                [9.78, 2.17, 0.00, 3.05, 5.64, 87.35, 238859.39, 88.55, 37.97, 3.38, 3.15, 14.17],
+                [6.73, 1.98, 0.00, 3.21, 4.82, 16.12, 43.73, 23.51, 12.21, 2.24, 2.43, 8.29]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal CH–O",
+                [2, 3, 4, 5],
+                [1.57, 0.40, 0.00, 1.90, 3.36, 2.11, 0.61, 1.49, 2.84, 2.19, 1.03, 1.32],
+                [1041.26, 38.33, 6.47, 3.73, 5.66, 3.45, 0.00, 1.19, 5.08, 18.98, 499.74, 168.60],
+                [17.44, 13.35, 2.75, 2.40, 4.13, 3.14, 0.00, 1.10, 4.50, 10.04, 22.49, 17.12]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal CH–O",
+                [2, 3, 7, 8],
+                [1.50, 1.33, 1.00, 2.12, 2.83, 1.52, 0.56, 2.00, 3.35, 1.98, 0.00, 0.29],
+                [12.64, 6.66, 1.25, 0.00, 1.08, 13.37, 448.53, 104.19, 182.30, 11.63, 2.65, 8.23],
+                [5.13, 4.02, 1.26, 0.00, 0.69, 5.67, 24.08, 19.69, 25.21, 8.73, 0.23, 4.40]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal O–CH2",
+                [3, 4, 5, 6],
+                [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [36.23, 18.51, 8.10, 2.24, 2.72, 1.30, 0.00, 1.52, 2.67, 4.13, 18.97, 28.36],
+                [7.70, 6.21, 2.50, 1.58, 2.35, 1.34, 0.00, 1.53, 2.45, 2.46, 4.81, 7.86]
+            },
+            {
+                "1,1-diethoxybutane",
+                "acetal O–CH2",
+                [3, 7, 8, 9],
+                [1.26, 0.53, 0.00, 1.34, 2.51, 1.60, 0.61, 1.57, 2.52, 1.39, 0.00, 0.48],
+                [77.04, 16.58, 6.65, 2.20, 2.11, 0.68, 0.00, 1.74, 2.38, 15.92, 184.04, 79.26],
+                [9.82, 5.36, 1.87, 1.71, 1.77, 0.53, 0.00, 1.75, 1.90, 5.05, 13.48, 15.74]
+            },
+            {
+                "2-ethyl-1,3-dioxolane",
+                "acetal C–C",
+                [0, 1, 2, 3],
+                [2.85, 1.46, 0.00, 1.41, 2.86, 1.43, 0.05, 1.67, 3.29, 1.78, 0.09, 1.37],
+                [6.11, 3.65, 0.62, 3.09, 5.56, 2.93, 0.00, 1.97, 4.26, 2.10, 0.16, 3.33],
+                [4.94, 2.97, 0.35, 2.54, 4.88, 2.93, 0.06, 1.91, 4.07, 2.05, 0.00, 2.87]
+            },
+            {
+                "(3,3-dimethoxypropyl)benzene",
+                "acetal C–C",
+                [1, 2, 3, 4],
+                [2.89, 1.47, 0.00, 1.44, 2.91, 1.50, 0.14, 1.74, 3.30, 1.76, 0.11, 1.44],
+                [58.19, 9.16, 0.00, 3.94, 6.66, 3.48, 0.56, 3.36, 5.25, 5.45, 28.74, 41.27],
+                [18.72, 7.00, 0.00, 4.16, 6.00, 2.62, 0.58, 3.86, 5.14, 4.56, 13.55, 32.14]
+            },
+            {
+                "(3,3-dimethoxypropyl)benzene",
+                "acetal CH–O",
+                [0, 1, 2, 3],
+                [1.55, 1.34, 1.02, 2.16, 2.84, 1.51, 0.60, 2.08, 3.37, 1.94, 0.00, 0.36],
+                [45.80, 11.43, 0.00, 0.67, 2.13, 11.43, 1014.16, 297.94, 60.61, 13.43, 223.74, 264.57],
+                [11.24, 8.22, 0.71, 0.00, 0.84, 3.11, 8.88, 16.84, 12.81, 5.35, 9.36, 13.92]
+            },
+            {
+                "(3,3-dimethoxypropyl)benzene",
+                "acetal CH–O",
+                [1, 2, 11, 12],
+                [3.29, 1.98, 0.57, 1.53, 2.81, 2.06, 0.94, 1.30, 1.52, 0.33, 0.00, 1.93],
+                [5.79, 3.59, 0.00, 1.27, 3.72, 3.97, 8.32, 37.77, 399.17, 191.97, 640.78, 13.08],
+                [4.12, 2.53, 0.00, 1.61, 3.60, 3.66, 4.90, 11.58, 14.35, 13.41, 8.00, 5.22]
+            },
+            {
+                "2-propyl-1,3-dioxane",
+                "acetal C–C",
+                [1, 2, 3, 4],
+                [2.87, 1.37, 0.06, 1.75, 3.29, 1.71, 0.10, 1.45, 2.85, 1.39, 0.00, 1.49],
+                [6.50, 3.47, 0.00, 2.05, 4.35, 1.95, 0.15, 3.91, 6.74, 3.57, 0.40, 3.64],
+                [5.32, 3.14, 0.00, 2.12, 4.21, 2.06, 0.03, 3.35, 5.31, 2.81, 0.21, 3.15]
             },
         };
 

@@ -459,7 +459,13 @@ public sealed partial class TorsionStrainTests
     /// the C–C bonds of 1,2-difluoroethane and 2-fluoroethanol, and its weight in its bond's mean on those of
     /// 2-fluoropropan-1-ol and 3-fluorobutan-2-ol; the disulfide's form on dimethyl disulfide's S–S bond, and that of a
     /// carbon's bond to a disulfide's sulfur on diethyl disulfide's C–S bonds, held against their relaxed scans; the
-    /// in-plane term of a sulfinamide's S–N bond on N-methylmethanesulfinamide; the hydroxylamine's lone-pair form on
+    /// in-plane term of a sulfinamide's S–N bond on N-methylmethanesulfinamide, and its sum from a tertiary
+    /// sulfinamide's two carbons to the sulfur's carbon and oxygen on N,N-dimethylmethanesulfinamide; the forms of a
+    /// CH2's substituent against an N,N-dialkyl amide's acyl carbon, on the carbonyl oxygen's side and on the other, on
+    /// the N–CH2 bonds of N,N-diethylacetamide and N,N-diethylthioacetamide, held against their relaxed scans, made as
+    /// the held-out test's of such bonds; the anti term of a carbon's substituents against a silyl ether's silicon and of
+    /// the oxygen's carbon against a tert-butyldimethylsilyl group's tert-butyl carbon on ethyl trimethylsilyl and ethyl
+    /// tert-butyldimethylsilyl ether, held against their relaxed scans; the hydroxylamine's lone-pair form on
     /// N,O-dimethylhydroxylamine's N–O bond, and the N-alkoxyamide's on N-methoxyacetamide's; the twist of an amide whose nitrogen carries one heavy substituent and a hydrogen, read to the line that bisects the two, on N-methoxybenzamide's C(=O)–N bond; the staggered term of a tert-butyl group on an amide's nitrogen on N-tert-butylacetamide's bond to it, held against the whole field; the perpendicular term of a peroxide's O–O bond on diethyl peroxide; and the
     /// anti term of a carbon against a heterocumulene's or an azo compound's nitrogen on ethyl isocyanate, isopropyl
     /// isocyanate and 2-phenylazopropane, held against the whole field, as the held-out test says why, and against a
@@ -567,9 +573,19 @@ public sealed partial class TorsionStrainTests
     /// against a carboxylate on lactate, 2-hydroxyisobutyrate and mandelate, against their torsion terms. That a CH2
     /// against a methallyl group's C(=CH2) takes the eclipsing term on methallyl alcohol and methallyl ethyl ether,
     /// against their torsion terms. The weight of a secondary benzylic carbon's heteroatom against its carbon on the
-    /// aryl–CH bonds of 1-phenylethanol and 1-phenylethylamine, against their torsion terms. That a benzylic carbon's
-    /// ring weighs as a chain against an aryl ether's oxygen, on 1-phenoxy-1-phenylethane's CH–O bond, against its
-    /// relaxed scan made as the held-out ones of its class are, with its other bonds against their torsion terms.
+    /// aryl–CH bonds of 1-phenylethanol and 1-phenylethylamine, against their torsion terms.
+    /// The parts of an aldehyde acetal's C–C bond to a CH2, the touches of the chain with the carbons on the acetal's
+    /// oxygens, were shaped on 1,1-dimethoxybutane, 1,1-diethoxypentane and 2-propyl-1,3-dioxolane, that bond and
+    /// their acetal's C–O and O–CH2 bonds against the same relaxed scans as the other acetals', their chains' other
+    /// C–C bonds against their torsion terms.
+    /// The parts of a methoxymethyl ester's CH2–O term on the ester's side, the ether's form from the other oxygen to
+    /// the acyl carbon and the touches of the carbonyl's oxygen and the acyl carbon's substituent with the carbon on the
+    /// other oxygen, were shaped on methoxymethyl acetate and methoxymethyl propanoate, that bond against the same relaxed scans as the formals', their esters' C(=O)–O bonds
+    /// and the propanoate's CH2–C(=O) against their torsion terms; their CH2–O bonds to the methoxy group read below
+    /// the figure and are not among them.
+    /// That a benzylic carbon's ring weighs as a chain against an aryl ether's oxygen, on 1-phenoxy-1-phenylethane's
+    /// CH–O bond, against its relaxed scan made as the held-out ones of its class are, with its other bonds against
+    /// their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2285,6 +2301,41 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.82, 8.91, 13.03, 10.71, 4.04, 0.63, 4.58, 11.14, 12.90, 8.44, 2.46]
             },
             {
+                "N,N-dimethylmethanesulfinamide",
+                [0, 1, 3, 4],
+                [1.02, 0.31, 0.00, 0.40, 1.11, 1.42, 1.02, 0.31, 0.00, 0.40, 1.11, 1.42]
+            },
+            {
+                "N,N-diethylacetamide",
+                [0, 1, 2, 3],
+                [3.56, 2.02, 1.57, 0.00, 2.47, 6.45, 10.81, 6.44, 2.46, 0.00, 1.57, 2.01]
+            },
+            {
+                "N,N-diethylacetamide",
+                [1, 2, 3, 4],
+                [4.17, 2.38, 1.60, 0.03, 1.18, 3.47, 7.03, 3.46, 1.18, 0.00, 1.60, 2.38]
+            },
+            {
+                "N,N-diethylacetamide",
+                [1, 2, 5, 6],
+                [0.00, 6.25, 18.69, 24.89, 18.68, 6.24, 0.00, 6.21, 18.68, 24.91, 18.67, 6.20]
+            },
+            {
+                "N,N-diethylthioacetamide",
+                [0, 1, 2, 3],
+                [4.19, 2.57, 2.27, 0.00, 2.24, 6.05, 12.31, 6.04, 2.24, 0.00, 2.27, 2.56]
+            },
+            {
+                "N,N-diethylthioacetamide",
+                [1, 2, 3, 4],
+                [4.17, 2.64, 2.20, 0.00, 2.88, 7.55, 11.73, 7.54, 2.88, 0.00, 2.19, 2.64]
+            },
+            {
+                "N,N-diethylthioacetamide",
+                [1, 2, 5, 6],
+                [0.00, 5.79, 17.96, 24.31, 18.46, 6.29, 0.00, 5.86, 17.99, 24.28, 18.48, 6.36]
+            },
+            {
                 "phenyl-methanesulfonate",
                 [0, 1, 4, 5],
                 [6.58, 4.50, 2.54, 2.97, 2.70, 1.20, 0.00, 1.18, 2.71, 2.97, 2.54, 4.50]
@@ -2444,6 +2495,121 @@ public sealed partial class TorsionStrainTests
                 "1-phenylethylamine",
                 [0, 1, 3, 4],
                 [0.03, 0.00, 0.70, 1.40, 1.35, 0.65, 0.03, 0.07, 0.70, 1.32, 1.36, 0.73]
+            },
+            {
+                "1,1-dimethoxybutane",
+                [0, 1, 2, 3],
+                [1.89, 0.85, 0.01, 1.69, 3.09, 1.63, 0.18, 1.58, 3.10, 1.75, 0.00, 0.78]
+            },
+            {
+                "1,1-dimethoxybutane",
+                [1, 2, 3, 4],
+                [5.28, 3.62, 0.14, 1.96, 4.73, 2.81, 0.00, 7.11, 12.92, 26.81, 5.87, 3.46]
+            },
+            {
+                "1,1-dimethoxybutane",
+                [2, 3, 4, 5],
+                [12.41, 8.67, 9.00, 12.30, 14.78, 18.75, 0.44, 0.00, 2.35, 6.60, 11.55, 14.06]
+            },
+            {
+                "1,1-dimethoxybutane",
+                [2, 3, 6, 7],
+                [6.20, 5.97, 2.89, 1.90, 2.55, 3.93, 6.56, 10.14, 10.17, 3.35, 0.00, 3.90]
+            },
+            {
+                "2-propyl-1,3-dioxolane",
+                [0, 1, 2, 3],
+                [1.90, 0.84, 0.01, 1.70, 3.09, 1.63, 0.18, 1.59, 3.10, 1.74, 0.00, 0.79]
+            },
+            {
+                "2-propyl-1,3-dioxolane",
+                [1, 2, 3, 4],
+                [4.99, 3.05, 0.37, 2.74, 4.92, 3.10, 0.06, 1.96, 4.09, 2.10, 0.00, 3.23]
+            },
+            {
+                "1,1-diethoxypentane",
+                [0, 1, 2, 3],
+                [1.92, 0.86, 0.01, 1.68, 3.09, 1.64, 0.20, 1.60, 3.11, 1.75, 0.00, 0.79]
+            },
+            {
+                "1,1-diethoxypentane",
+                [1, 2, 3, 4],
+                [1.88, 0.80, 0.00, 1.72, 3.09, 1.60, 0.17, 1.60, 3.09, 1.72, 0.00, 0.80]
+            },
+            {
+                "1,1-diethoxypentane",
+                [2, 3, 4, 5],
+                [5.11, 1.97, 0.06, 3.04, 3.54, 3.85, 18.93, 24.97, 20.99, 3.36, 0.00, 5.06]
+            },
+            {
+                "1,1-diethoxypentane",
+                [3, 4, 5, 6],
+                [17.58, 13.05, 2.55, 2.22, 4.03, 3.32, 0.00, 0.89, 3.30, 10.95, 22.86, 16.62]
+            },
+            {
+                "1,1-diethoxypentane",
+                [3, 4, 8, 9],
+                [5.02, 4.35, 1.74, 0.00, 0.66, 5.97, 23.24, 19.65, 24.21, 9.09, 0.38, 5.87]
+            },
+            {
+                "1,1-diethoxypentane",
+                [4, 5, 6, 7],
+                [7.84, 6.28, 2.48, 1.72, 2.40, 1.28, 0.00, 1.63, 2.42, 2.53, 5.44, 8.68]
+            },
+            {
+                "1,1-diethoxypentane",
+                [4, 8, 9, 10],
+                [10.45, 5.28, 1.49, 1.90, 1.64, 0.18, 0.00, 2.15, 1.68, 5.66, 19.41, 20.32]
+            },
+            {
+                "methoxymethyl-acetate",
+                [0, 1, 3, 4],
+                [0.00, 2.71, 8.77, 13.00, 10.86, 4.21, 0.63, 4.42, 11.02, 12.95, 8.59, 2.58]
+            },
+            {
+                "methoxymethyl-acetate",
+                [1, 3, 4, 5],
+                [29.63, 9.95, 5.13, 2.64, 2.55, 0.98, 0.00, 0.94, 1.73, 4.72, 24.62, 30.88]
+            },
+            {
+                "methoxymethyl-propanoate",
+                [0, 1, 2, 3],
+                [0.35, 0.71, 1.48, 1.91, 1.47, 0.52, 0.00, 0.47, 1.44, 1.93, 1.53, 0.74]
+            },
+            {
+                "methoxymethyl-propanoate",
+                [1, 2, 4, 5],
+                [0.00, 2.67, 8.71, 12.99, 10.91, 4.28, 0.63, 4.35, 10.97, 12.97, 8.65, 2.62]
+            },
+            {
+                "methoxymethyl-propanoate",
+                [2, 4, 5, 6],
+                [13.47, 20.84, 24.02, 3.62, 1.37, 0.90, 0.00, 0.99, 2.36, 2.84, 6.40, 10.18]
+            },
+            {
+                "ethyl-trimethylsilyl-ether",
+                [0, 1, 2, 3],
+                [9.76, 10.73, 4.51, 2.38, 1.39, 0.67, 0.00, 0.67, 1.39, 2.38, 4.52, 11.22]
+            },
+            {
+                "ethyl-trimethylsilyl-ether",
+                [1, 2, 3, 4],
+                [0.90, 0.44, 0.00, 0.42, 0.90, 0.43, 0.00, 0.43, 0.90, 0.42, 0.00, 0.44]
+            },
+            {
+                "ethyl-tert-butyldimethylsilyl-ether",
+                [0, 1, 2, 3],
+                [9.42, 9.49, 7.76, 2.30, 1.41, 0.71, 0.00, 0.71, 1.41, 2.28, 7.68, 10.78]
+            },
+            {
+                "ethyl-tert-butyldimethylsilyl-ether",
+                [1, 2, 3, 4],
+                [0.74, 0.78, 1.33, 3.45, 4.78, 3.74, 1.30, 0.67, 0.75, 0.35, 0.00, 0.45]
+            },
+            {
+                "ethyl-tert-butyldimethylsilyl-ether",
+                [2, 3, 6, 7],
+                [1.35, 0.67, 0.00, 0.68, 1.35, 0.67, 0.00, 0.68, 1.35, 0.67, 0.00, 0.68]
             },
         };
 
@@ -2682,6 +2848,8 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.SulfonylHydrazoneHydrogen
                     or TorsionTerm.ArylSulfonylHydrazone
                     or TorsionTerm.ArylSulfonylHydrazoneHydrogen
+                    or TorsionTerm.DialkylAmideOxygenSide
+                    or TorsionTerm.DialkylAmideSubstituentSide
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
@@ -2874,6 +3042,19 @@ public sealed partial class TorsionStrainTests
                 total += thioamide;
                 continue;
             }
+            if (
+                DialkylAmideNitrogenStraight(coordinates, elements, bonds, j, k, Planar, OwnPlanar, Linear) is
+                { } dialkylAmide
+            )
+            {
+                total += dialkylAmide;
+                continue;
+            }
+            if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
+            {
+                total += silylEther;
+                continue;
+            }
             if (PhosphorylEster(j, k, atJ, atK) is { } phosphoryl)
             {
                 total += phosphoryl;
@@ -2907,6 +3088,16 @@ public sealed partial class TorsionStrainTests
             if (FormalAcetal(j, k, atJ, atK) is { } formal)
             {
                 total += formal;
+                continue;
+            }
+            if (AcetalChain(j, k, atJ, atK) is { } acetalChain)
+            {
+                total += acetalChain;
+                continue;
+            }
+            if (MethoxymethylEster(j, k, atJ, atK) is { } methoxymethylEster)
+            {
+                total += methoxymethylEster;
                 continue;
             }
             if (OppositeToOxygenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } towardsOxygen)
@@ -2982,6 +3173,14 @@ public sealed partial class TorsionStrainTests
             if (OxygenBesideCarboxylateStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
+                continue;
+            }
+            if (
+                TertiarySulfinamideStraight(coordinates, elements, bonds, j, k, Planar, Linear) is
+                { } tertiarySulfinamide
+            )
+            {
+                total += tertiarySulfinamide;
                 continue;
             }
             if (Heteroatom(j, k, atJ, atK) is { } heteroatom)
@@ -4217,6 +4416,101 @@ public sealed partial class TorsionStrainTests
                 var form = 0.28333333 + 0.2 * x + 0.26666667 * (2 * x * x - 1) + 0.25 * (4 * x * x * x - 3 * x);
                 var touch = Math.Clamp((3.16 - Vector3.Distance(P(carbon), P(beyond))) / (3.16 - 2.4), 0, 1);
                 return 0.4 * Math.Clamp((form + 0.0736152) / 1.0736152, 0, 1) + 0.3 * touch;
+            }
+
+            return null;
+        }
+
+        // A CH2 whose only heavy neighbours are two oxygens, against the one on an acyl carbon double bonded to an oxygen,
+        // the other bonded to an alkyl carbon with at most one heavy substituent beyond it: 0.6 of the ether's form,
+        // 0.7 (1 + cos θ)² / 4 + 0.3 (1 + cos 3θ) / 2, of the dihedral from the other oxygen to the acyl carbon, and 2 of
+        // the sum of the touches of the acyl carbon's other heavy atoms with the alkyl carbon, from 2.4 Å in, rising
+        // straight to 1 at 1.8 Å; at most 1.
+        double? MethoxymethylEster(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            int? CarbonOn(int oxygen, int methylene) =>
+                elements[oxygen] == AtomicNumber.Oxygen && Neighbours(oxygen) is [var a, var b]
+                    ? (a == methylene ? b : a)
+                    : null;
+            bool Acyl(int atom) =>
+                elements[atom] == AtomicNumber.Carbon
+                && Neighbours(atom).Count == 3
+                && BondsOf(atom)
+                    .Any(b => b.Type == BondType.Double && elements[b.GetOtherAtom(atom)] == AtomicNumber.Oxygen);
+            foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+            {
+                if (
+                    !Alkyl(c)
+                    || atC is not [var other]
+                    || Neighbours(c).Count > 4
+                    || CarbonOn(o, c) is not { } acyl
+                    || !Acyl(acyl)
+                    || CarbonOn(other, c) is not { } alkoxy
+                    || !Alkyl(alkoxy)
+                    || Neighbours(alkoxy).Count(n => n != other && elements[n] != AtomicNumber.Hydrogen) > 1
+                )
+                    continue;
+                var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
+                var n2 = Vector3.Cross(P(o) - P(c), P(acyl) - P(o));
+                var lengths = n1.Length() * n2.Length();
+                var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
+                var ether = 0.7 * (1 + x) * (1 + x) / 4 + 0.3 * (1 + 4 * x * x * x - 3 * x) / 2;
+                var round = Neighbours(acyl)
+                    .Where(n => n != o && elements[n] != AtomicNumber.Hydrogen)
+                    .Sum(n => Math.Clamp((2.4 - Vector3.Distance(P(n), P(alkoxy))) / (2.4 - 1.8), 0, 1));
+                return Math.Min(1, 0.6 * ether + 2 * round);
+            }
+
+            return null;
+        }
+
+        // A carbon whose heavy neighbours are two oxygens, each bonded to it and to an alkyl carbon, and a CH2 with one
+        // alkyl carbon beyond it, against that CH2: 0.1 of the mean of (1 + cos 3θ) / 2 over the dihedrals from the carbon
+        // beyond to the two oxygens, 0.3 of the sum of that carbon's touches with the carbons on the oxygens, from 2.9 Å
+        // in, rising straight to 1 at 2.2 Å, and 0.6 of the sum of those of the heavy atoms on it but the CH2, from 2.8 Å
+        // to 2.2 Å; at most 1.
+        double? AcetalChain(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            bool Ether(int atom) =>
+                elements[atom] == AtomicNumber.Oxygen && Neighbours(atom) is [var a, var b] && Alkyl(a) && Alkyl(b);
+            foreach (var (a, c, atA, atC) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+            {
+                if (
+                    !Alkyl(a)
+                    || Neighbours(a).Count != 4
+                    || atA is not [var o1, var o2]
+                    || !Ether(o1)
+                    || !Ether(o2)
+                    || !Alkyl(c)
+                    || Neighbours(c).Count != 4
+                    || atC is not [var beyond]
+                    || !Alkyl(beyond)
+                )
+                    continue;
+                double Staggered(int oxygen)
+                {
+                    var n1 = Vector3.Cross(P(c) - P(beyond), P(a) - P(c));
+                    var n2 = Vector3.Cross(P(a) - P(c), P(oxygen) - P(a));
+                    var lengths = n1.Length() * n2.Length();
+                    var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
+                    return (1 + 4 * x * x * x - 3 * x) / 2;
+                }
+                var carbons = new[] { o1, o2 }.SelectMany(o => Neighbours(o).Where(n => n != a)).ToList();
+                double Touches(int from, double far, double near) =>
+                    carbons.Sum(n => Math.Clamp((far - Vector3.Distance(P(from), P(n))) / (far - near), 0, 1));
+                var further = Neighbours(beyond)
+                    .Where(n => n != c && elements[n] != AtomicNumber.Hydrogen)
+                    .Sum(n => Touches(n, 2.8, 2.2));
+                return Math.Min(
+                    1,
+                    0.1 * (Staggered(o1) + Staggered(o2)) / 2 + 0.3 * Touches(beyond, 2.9, 2.2) + 0.6 * further
+                );
             }
 
             return null;

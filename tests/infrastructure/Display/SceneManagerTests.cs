@@ -229,6 +229,40 @@ public sealed class SceneManagerTests : SceneTestBase
         Assert.Empty(Studio.Draws);
     }
 
+    /// <summary>
+    /// A lost connection clears the session's list: a let-go or a leave of the holder while it was down is never heard,
+    /// so the others' frames end with it, and the local user's own hold stays framed.
+    /// </summary>
+    [Fact]
+    public void The_others_frames_end_with_the_sessions_list()
+    {
+        Studio.Frame(new Bounds(default, new(30)));
+        var avatars = Studio.Ports.Get<AvatarListModel>();
+        var (local, holder) = (ParticipantId.NewId(), ParticipantId.NewId());
+        Network.LocalId = local;
+        foreach (var id in new[] { local, holder })
+            avatars.AddOrUpdateUser(
+                new UserModel
+                {
+                    Id = id,
+                    DisplayName = "",
+                    AvatarColor = new UserColor(1, 0, 0, 1),
+                }
+            );
+        var framed = () =>
+            Scene.EntryRenderers.Values.Select(entry =>
+                entry.Object.Child("Box").Require<WireframeBoxRenderer>().Enabled
+            );
+        Network.OnEntryGrabStartReceived.Execute((new EntryGrab(SceneId, 1), holder));
+        Network.NotifyEntryGrabStart.Execute(new EntryGrab(SceneId, 2));
+        Studio.Step(2);
+        Assert.Equal([true, true], framed());
+
+        avatars.ClearUsers();
+        Studio.Step(2);
+        Assert.Equal([false, true], framed());
+    }
+
     [Fact]
     public async Task The_model_being_edited_stands_where_it_is_put_and_is_a_handle_on_the_scene()
     {

@@ -191,14 +191,7 @@ public sealed class RelayTests : RelaySessionTests
     [Fact]
     public async Task TwoSpotlightsThatCrossLeaveOneLeaderThatTheRelayNamesToItself()
     {
-        var (ann, bob) = (await Peer(Owner), await Peer(await Owner.Invite(OwnWorkspace, 2)));
-        var carl = await Peer(await Owner.Invite(OwnWorkspace, 1));
-        await ann.Join(OwnWorkspace);
-        await bob.Join(OwnWorkspace);
-        await carl.Join(OwnWorkspace);
-        await ann.Next<ParticipantJoined>();
-        await ann.Next<ParticipantJoined>();
-        await bob.Next<ParticipantJoined>();
+        var (ann, bob, _, carl) = await RoomOfThree();
         var host = (ParticipantId? id) => new SessionPropertyDelta([new SpotlightHostIdChange(id)]);
         var heard = async (RelayPeer peer) =>
             Assert

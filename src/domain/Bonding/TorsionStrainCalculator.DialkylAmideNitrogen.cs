@@ -1,0 +1,148 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A CH2's bond to the nitrogen of an amide, a thioamide, a urea, a carbamate or a dithiocarbamate that carries a
+/// second carbon, as an N,N-diethyl amide's. The nitrogen is flat, so the CH2's substituent rests perpendicular to its
+/// plane, and in that plane it meets either the other carbon on the nitrogen or, eclipsing the acyl carbon, whatever
+/// the acyl carbon holds on its side: the carbonyl's oxygen, a small meeting, or a thiocarbonyl's sulfur, the acyl
+/// group's carbon, nitrogen or oxygen, a larger one. Read from the dihedral from the CH2's substituent to the acyl
+/// carbon, which the other carbon on the flat nitrogen follows half a turn away.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// The dihedral from the CH2's substituent to the acyl carbon where the CH2 stands on the carbonyl oxygen's side,
+    /// or on a formyl hydrogen's: lowest near 84°, perpendicular to the amide's plane, highest syn to the acyl carbon,
+    /// and anti, against the nitrogen's other carbon, between. Shaped on the relaxed scans of the MMFF94 force field
+    /// about N,N-diethylacetamide's N–CH2 bond on the oxygen's side.
+    /// </summary>
+    private static readonly DihedralForm DialkylAmideOxygenSide = new(0.72, 2.374, 0.613, -2.4363851, 3.707);
+
+    /// <summary>
+    /// As <see cref="DialkylAmideOxygenSide" />, where the CH2 stands on the side of the acyl carbon's other
+    /// substituent or of a thiocarbonyl's sulfur, which its substituent meets harder syn to the acyl carbon: lowest
+    /// near 87°. Shaped on the relaxed scans about N,N-diethylacetamide's N–CH2 bond on the acetyl's methyl's side and
+    /// both of N,N-diethylthioacetamide's.
+    /// </summary>
+    private static readonly DihedralForm DialkylAmideSubstituentSide = new(2.591, 3.351, 1.096, -3.3685482, 7.038);
+
+    /// <summary>
+    /// The form of <paramref name="term" /> where it is one of an N,N-dialkyl amide's nitrogen's; else null.
+    /// </summary>
+    private static DihedralForm? DialkylAmideForm(TorsionTerm term) =>
+        term switch
+        {
+            TorsionTerm.DialkylAmideOxygenSide => DialkylAmideOxygenSide,
+            TorsionTerm.DialkylAmideSubstituentSide => DialkylAmideSubstituentSide,
+            _ => null,
+        };
+
+    /// <summary>
+    /// The dihedral from a CH2's substituent across its bond to an N,N-dialkyl amide's nitrogen to the acyl carbon,
+    /// with the acyl carbon's double-bond partner and the form of the CH2's substituent on the partner's side and on
+    /// the other side of the acyl carbon.
+    /// </summary>
+    private sealed record DialkylAmideBond(
+        int Substituent,
+        int Carbon,
+        int Nitrogen,
+        int Acyl,
+        int Partner,
+        TorsionTerm PartnerSide,
+        TorsionTerm OtherSide
+    );
+
+    /// <summary>
+    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, against a flat nitrogen whose other
+    /// two ends are a tetrahedral carbon and a carbon with a double bond to an oxygen or a sulfur, as an amide's, a
+    /// thioamide's, a urea's, a carbamate's or a dithiocarbamate's. Else none.
+    /// </summary>
+    private static DialkylAmideBond? DialkylAmideNitrogenBond(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
+        {
+            if (
+                kinds[carbon] != EndKind.Alkyl
+                || substituents is not [var substituent]
+                || kinds[substituent] != EndKind.Alkyl
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] != TorsionShape.Conjugated
+                || across is not [var first, var second]
+            )
+                continue;
+            var acyl = IsAcylCarbon(first) ? first : second;
+            var other = acyl == first ? second : first;
+            if (
+                !IsAcylCarbon(acyl)
+                || kinds[other] != EndKind.Alkyl
+                || adjacency[acyl].Where(atom => atom != nitrogen && atom != partners[acyl]).Distinct().ToArray()
+                    is not [var beside]
+            )
+                continue;
+            var partner = partners[acyl];
+            return new(
+                substituent,
+                carbon,
+                nitrogen,
+                acyl,
+                partner,
+                elements[partner] == AtomicNumber.Oxygen
+                    ? TorsionTerm.DialkylAmideOxygenSide
+                    : TorsionTerm.DialkylAmideSubstituentSide,
+                elements[beside] == AtomicNumber.Hydrogen
+                    ? TorsionTerm.DialkylAmideOxygenSide
+                    : TorsionTerm.DialkylAmideSubstituentSide
+            );
+        }
+
+        return null;
+
+        bool IsAcylCarbon(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && shapes[atom] == TorsionShape.Planar
+            && partners[atom] >= 0
+            && (elements[partners[atom]] == AtomicNumber.Oxygen || elements[partners[atom]] == AtomicNumber.Sulfur);
+    }
+
+    /// <summary>
+    /// Adds an N,N-dialkyl amide's N–CH2 term: the form of the side the CH2 stands on, from its substituent to the
+    /// acyl carbon, weighted ½(1 + cos φ) for the partner's side and ½(1 − cos φ) for the other, where φ is the
+    /// dihedral from the CH2 to the partner across the amide's C–N bond, so that a twisted amide passes smoothly
+    /// from one side's form to the other's. A quarter goes to each of the dihedral's four atoms.
+    /// </summary>
+    private static void AddDialkylAmideTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        DialkylAmideBond bond
+    )
+    {
+        var (substituent, carbon, nitrogen, acyl, partner, partnerSide, otherSide) = bond;
+        var theta = ComputeDihedralAngle(
+            coordinates[substituent].Value,
+            coordinates[carbon].Value,
+            coordinates[nitrogen].Value,
+            coordinates[acyl].Value
+        );
+        var phi =
+            ComputeDihedralAngle(
+                coordinates[carbon].Value,
+                coordinates[nitrogen].Value,
+                coordinates[acyl].Value,
+                coordinates[partner].Value
+            ) * RadiansPerDegree;
+        var towardsPartner = (1 + Math.Cos(phi)) * 0.5;
+        var value = (float)(
+            towardsPartner * ComputeStrainEnergy(theta, partnerSide)
+            + (1 - towardsPartner) * ComputeStrainEnergy(theta, otherSide)
+        );
+        var share = value * ShareOfTerm;
+        strains[carbon] += share;
+        strains[nitrogen] += share;
+        foreach (var end in (ReadOnlySpan<int>)[substituent, acyl])
+            if (strains.ContainsKey(end))
+                strains[end] += share;
+    }
+}
