@@ -92,4 +92,38 @@ public sealed class MeasurementReadingJourneys
         viewer.Click("ToolMeasurementButton");
         viewer.Until(() => hint.Text == MeasurementsMenu.ViewerHint, "the viewer is told how to read the distance");
     }
+
+    /// <summary>Ann deletes the structure on which her distance lies while Ada, on the headset, has one atom of hers marked.</summary>
+    [Fact]
+    public void An_entry_deleted_by_another_while_it_is_measured_leaves_no_measurement_behind()
+    {
+        var window = new WindowOptions(1600, 900) { IsHidden = true };
+        using var ann = Journey.StartWithWindow(window, "--rig=headset");
+        var workspace = ann.UntilWorkspaceIsOpen();
+        ann.UntilMoleculeIsAtRest();
+        ann.Click("ToolMeasurementButton");
+        ann.Click("measurements-menu/DistanceModeButton");
+        var atoms = ann.AtomsInView();
+        ann.Click(atoms[0]);
+        ann.Click(atoms[^1]);
+        var anns = ann.Get<MeasurementsBuilderViewModel>();
+        ann.Until(() => anns.Measurements.Value.Count == 1, "the editor's distance is stored");
+        ann.Click("ToolMeasurementButton");
+
+        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor, window, "Ada", "--rig=headset");
+        ada.UntilMoleculeIsAtRest();
+        ada.Click("ToolMeasurementButton");
+        ada.Click("measurements-menu/DistanceModeButton");
+        var adas = ada.Get<MeasurementsBuilderViewModel>();
+        ada.Until(() => adas.Measurements.Value.Count == 1, "Ada reads Ann's distance");
+        ada.Click(ada.AtomsInView()[0]);
+        ada.Until(() => adas.MarkedAtoms.Value.Count == 1, "Ada has begun a distance");
+
+        ann.ChooseInRow(ann.Listed.Entries[0].Name, "representation-more-button", "Delete", "Confirm delete");
+        ada.Until(() => ada.Listed.Entries.Length == 0, "the structure is gone at Ada's");
+        ada.Until(() => adas.Measurements.Value.Count == 0, "Ada keeps no stored measurement of it");
+        ada.Until(() => adas.MarkedAtoms.Value.Count == 0, "Ada keeps no marked atom of it");
+        ann.Until(() => anns.Measurements.Value.Count == 0, "Ann keeps no measurement of it");
+        ada.Screenshot("measured-entry-deleted-by-another").Dispose();
+    }
 }

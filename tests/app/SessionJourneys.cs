@@ -118,6 +118,60 @@ public sealed class SessionJourneys
     }
 
     [Fact]
+    public void A_member_who_grabs_what_another_holds_moves_and_saves_nothing_and_is_told_why()
+    {
+        using var ann = Journey.Start();
+        var workspace = ann.UntilWorkspaceIsOpen();
+        ann.UntilMoleculeIsAtRest();
+        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
+        ada.UntilMoleculeIsAtRest();
+        var adaList = ada.Get<AvatarListModel>();
+        ada.Until(() => adaList.Users.Count == 2);
+        using var adasGrabs = ada.Get<NetworkViewModel>().NotifyEntryGrabStart.ToLiveList();
+        using var annsPoses = ann.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
+        using var adasHighlights = ada.Get<RenderingViewModel>().Entries[new(1)].ToggleGrabHighlight.ToLiveList();
+        foreach (var member in new[] { ann, ada })
+        {
+            member.Click("grab-toggle");
+            member.Until(() => member.Get<ComponentsMenuViewModel>().GrabEnabled.CurrentValue);
+        }
+        Vector2 Centre(Journey member)
+        {
+            var renderer = member.World.Find<SceneManager>()!.EntryRenderers[new(1)];
+            return member
+                .World.MainCamera!.WorldToScreen(
+                    Vector3.Transform(renderer.Bounds.CurrentValue.Center, renderer.Object.LocalToWorld)
+                )
+                .AsVector2();
+        }
+        var annsCentre = Centre(ann);
+        ann.MoveMouse(annsCentre);
+        ann.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: true));
+        ann.MoveMouse(annsCentre + new Vector2(30, 0));
+        ada.Until(() => adasHighlights.Count == 1);
+
+        // Ada takes hold of it where she sees it, and drags it away.
+        var adasRenderer = ada.World.Find<SceneManager>()!.EntryRenderers[new(1)];
+        var adasCentre = Centre(ada);
+        ada.MoveMouse(adasCentre);
+        ada.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: true));
+        ada.MoveMouse(adasCentre + new Vector2(0, 80));
+        ada.Until(() => ada.Get<ToolsViewModel>().CurrentFailure.CurrentValue?.Text == RelayTexts.HeldByAnother);
+        ada.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: false));
+        ann.MoveMouse(annsCentre + new Vector2(60, 0));
+        ann.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: false));
+        var annsRenderer = ann.World.Find<SceneManager>()!.EntryRenderers[new(1)];
+        ada.Until(() =>
+            adasHighlights.Count == 2
+            && Vector3.Distance(adasRenderer.Object.LocalPosition, annsRenderer.Object.LocalPosition) < 1e-3
+        );
+
+        Assert.Empty(adasGrabs);
+        Assert.Empty(annsPoses);
+        Assert.True(annsRenderer.Object.LocalPosition.Length() > 1);
+    }
+
+    [Fact]
     public void What_a_viewer_grabs_and_moves_reaches_nobody()
     {
         using var ann = Journey.Start();

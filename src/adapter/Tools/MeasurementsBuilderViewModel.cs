@@ -50,7 +50,11 @@ public sealed class MeasurementsBuilderViewModel : IWorkspacePresenter, IScenePr
     public WorkspaceDisplayModel Workspace { get; private set; } = new();
     public SceneDisplayModel? Scene { get; private set; }
 
-    public void UpdateWorkspace(WorkspaceDisplayModel workspace) => Workspace = workspace;
+    public void UpdateWorkspace(WorkspaceDisplayModel workspace)
+    {
+        Workspace = workspace;
+        ForgetMarksOfDeletedEntries();
+    }
 
     public void ClearWorkspace() => MarkedAtoms.Value = [];
 
@@ -61,6 +65,13 @@ public sealed class MeasurementsBuilderViewModel : IWorkspacePresenter, IScenePr
             MarkedAtoms.Value = [];
         Scene = scene;
         Measurements.Value = scene.Annotations.Select(GetMeasurementInfo).OfType<MeasurementListItem>().ToList();
+    }
+
+    /// <summary>A structure that somebody deletes takes a half-made measurement on it along.</summary>
+    private void ForgetMarksOfDeletedEntries()
+    {
+        if (MarkedAtoms.Value.Any(atom => Workspace.FindEntry(atom.EntrySerial) is null))
+            MarkedAtoms.Value = [];
     }
 
     /// <summary>The label of an atom of the model on display, such as "A:ALA_12:CA", and its place in the scene.</summary>

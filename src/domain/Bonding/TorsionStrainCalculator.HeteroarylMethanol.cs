@@ -49,18 +49,13 @@ public static partial class TorsionStrainCalculator
                     )
                 || HeavyBeyond(adjacency, elements, group, carbon).Length > 0
                 || !adjacency[group].Any(atom => elements[atom] == AtomicNumber.Hydrogen)
-                || kinds[ringCarbon] != EndKind.Aryl
-                || ring is not [var first, var second]
-                || !InFiveRing(molecule, ringCarbon, first, second)
+                || FiveRingHeteroatom(molecule, ringCarbon, ring) is not { } hetero
             )
                 continue;
-            var (hetero, other) = elements[first] == AtomicNumber.Carbon ? (second, first) : (first, second);
-            if (elements[other] != AtomicNumber.Carbon || adjacency[hetero].Distinct().Count() != 2)
-                continue;
-            if (elements[hetero] == AtomicNumber.Oxygen)
-                return ((group, carbon, ringCarbon, hetero), FurylMethanol);
-            if (elements[hetero] == AtomicNumber.Sulfur)
-                return ((group, carbon, ringCarbon, hetero), ThienylMethanol);
+            return (
+                (group, carbon, ringCarbon, hetero),
+                elements[hetero] == AtomicNumber.Oxygen ? FurylMethanol : ThienylMethanol
+            );
         }
 
         return null;

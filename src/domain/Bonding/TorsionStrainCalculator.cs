@@ -435,6 +435,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylMethylHeteroatomBond(molecule, read) is { } heteroarylMethylGroup)
+            {
+                AddDihedralForm(strains, coordinates, heteroarylMethylGroup.Dihedral, heteroarylMethylGroup.Form);
+                continue;
+            }
+
             if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
             {
                 AddAromaticRingTerm(strains, coordinates, aromaticRing);

@@ -1,5 +1,6 @@
 using Tavrel.Adapter.Networking;
 using Tavrel.Domain.Workspaces;
+using RelayTexts = Tavrel.Protocol.Realtime.RelayTexts;
 
 namespace Tavrel.Infrastructure.Display;
 
@@ -11,8 +12,15 @@ public sealed partial class SceneManager
 
     private void SetUpGrabHighlights()
     {
-        this.Follow(networkViewModel.NotifyEntryGrabStart, grab => ShowGrabHighlight(grab, networkViewModel.LocalId));
-        this.Follow(networkViewModel.NotifyEntryGrabEnd, HideGrabHighlight);
+        this.Follow(
+            networkViewModel.NotifyEntryGrabStart,
+            grab =>
+            {
+                NewestOwnGrab = new EntrySerial(grab.EntrySerial);
+                ShowGrabHighlight(grab, networkViewModel.LocalId);
+            }
+        );
+        this.Follow(networkViewModel.NotifyEntryGrabEnd, HideOwnGrabHighlight);
         this.Follow(networkViewModel.OnEntryGrabStartReceived, start => ShowGrabHighlight(start.Grab, start.Grabber));
         this.Follow(networkViewModel.OnEntryGrabEndReceived, HideGrabHighlight);
         this.Follow(networkViewModel.OnPlayerLeftRoom, _ => HideGrabHighlightsOfLeavers());
@@ -28,6 +36,23 @@ public sealed partial class SceneManager
         var entry = new EntrySerial(grab.EntrySerial);
         _activeGrabHighlights[entry] = holder;
         renderingViewModel.ShowGrabHighlight(entry, avatar.AvatarColor.Value);
+    }
+
+    /// <summary>The entry that the local user took last. Main thread.</summary>
+    public EntrySerial? NewestOwnGrab { get; private set; }
+
+    /// <summary>Says in the window why an entry was not the local user's to take.</summary>
+    public void SayHeldByAnother() => tools.ShowFailure(RelayTexts.HeldByAnother);
+
+    /// <summary>Who else frames the entry as theirs, if anybody. Main thread.</summary>
+    public ParticipantId? HolderOtherThanLocal(EntrySerial entry) =>
+        _activeGrabHighlights.TryGetValue(entry, out var holder) && holder != networkViewModel.LocalId ? holder : null;
+
+    // A grab that gave way to another holder ends without taking their frame away.
+    private void HideOwnGrabHighlight(EntryGrab grab)
+    {
+        if (HolderOtherThanLocal(new EntrySerial(grab.EntrySerial)) is null)
+            HideGrabHighlight(grab);
     }
 
     private void HideGrabHighlight(EntryGrab grab)

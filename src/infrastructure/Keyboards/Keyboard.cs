@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using Tavrel.Adapter.Realtime;
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
 using Tavrel.Infrastructure.UI;
@@ -7,9 +8,15 @@ using Tavrel.Infrastructure.UI;
 namespace Tavrel.Infrastructure.Keyboards;
 
 /// <summary>The keyboard that floats before a headset's wearer.</summary>
-public sealed partial class Keyboard(KeyboardViewModel model) : Menu
+public sealed partial class Keyboard(KeyboardViewModel model, MicrophoneStatus microphone) : Menu
 {
     private const string Template = nameof(Keyboard);
+
+    public const string SpeakToTypeText = "Speak to type";
+    public const string NoDictationText = "Dictation is not available";
+
+    /// <summary>Why the microphone key is off on a device without a microphone, which no press could change.</summary>
+    public const string NoMicrophoneText = "No microphone was found, so the keyboard cannot hear you.";
 
     /// <summary>
     /// In a window, where its place below the chin is out of view: at the bottom, right of the menu and of whatever
@@ -57,13 +64,20 @@ public sealed partial class Keyboard(KeyboardViewModel model) : Menu
     private void BindMicrophone()
     {
         var (key, pulse) = (Root.Get<TavoButton>("KeyMic"), Root.Get("KeyMicPulse"));
-        model
-            .IsMicEnabled.Subscribe(isOffered =>
+        // The microphone is written from the voice's thread.
+        Observe(
+            model.IsMicEnabled,
+            microphone.IsMissing,
+            (isOffered, isMissing) =>
             {
-                key.SetEnabled(isOffered);
-                key.RealTooltip = isOffered ? "Speak to type" : "Dictation is not available";
-            })
-            .AddTo(Disposables);
+                var noMicrophone = isMissing || microphone.NoneListed;
+                key.SetEnabled(isOffered && !noMicrophone);
+                key.RealTooltip =
+                    noMicrophone ? NoMicrophoneText
+                    : isOffered ? SpeakToTypeText
+                    : NoDictationText;
+            }
+        );
         model
             .IsRecording.Subscribe(isRecording => key.Parent!.SetClass("mic-recording", isRecording))
             .AddTo(Disposables);

@@ -182,6 +182,13 @@ public sealed class MeasurementTests : IDisposable
         _viewModel.MarkedAtoms.Value = [.. Atoms(1, 1)];
         _viewModel.ClearWorkspace();
         Assert.Empty(_viewModel.MarkedAtoms.Value);
+
+        // Another member deletes a structure: a mark on the one that is left stays, a mark on the deleted one goes.
+        _viewModel.MarkedAtoms.Value = [.. Atoms(1, 1)];
+        _viewModel.UpdateWorkspace(Workspace(Entry(1, Model()), Entry(3, Model())));
+        Assert.Single(_viewModel.MarkedAtoms.Value);
+        _viewModel.UpdateWorkspace(Workspace(Entry(2, Model())));
+        Assert.Empty(_viewModel.MarkedAtoms.Value);
     }
 
     /// <summary>Entry 2 is moved, so that an angle through its atom 2 has arms (2, 6) and (6, 2).</summary>

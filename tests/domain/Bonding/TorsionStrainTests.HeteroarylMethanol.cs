@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 
@@ -52,13 +51,7 @@ public sealed partial class TorsionStrainTests
                 : null;
             if (form is not { } found)
                 continue;
-            var (one, two, three, least, most) = found;
-
-            var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(group), graph.P(ring) - graph.P(c)));
-            var n2 = Vector3.Normalize(Vector3.Cross(graph.P(ring) - graph.P(c), graph.P(hetero) - graph.P(ring)));
-            var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
-            var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
-            return Math.Clamp((one * cos + two * cos2 + three * cos3 - least) / (most - least), 0, 1);
+            return DihedralFormStraight(graph, group, c, ring, hetero, found);
         }
 
         return null;

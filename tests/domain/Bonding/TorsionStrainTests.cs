@@ -573,7 +573,13 @@ public sealed partial class TorsionStrainTests
     /// against a carboxylate on lactate, 2-hydroxyisobutyrate and mandelate, against their torsion terms. That a CH2
     /// against a methallyl group's C(=CH2) takes the eclipsing term on methallyl alcohol and methallyl ethyl ether,
     /// against their torsion terms. The weight of a secondary benzylic carbon's heteroatom against its carbon on the
-    /// aryl–CH bonds of 1-phenylethanol and 1-phenylethylamine, against their torsion terms.
+    /// aryl–CH bonds of 1-phenylethanol and 1-phenylethylamine, against their torsion terms. The forms of a CH2 that
+    /// carries an ether's oxygen against a furan's oxygen on furfuryl methyl ether and against a thiophene's sulfur on
+    /// 2-methoxymethylthiophene, their CH2–C bonds against the whole field; their other bonds are held nowhere. The
+    /// forms of a CH2 that carries a thioether's sulfur or a tertiary amine's nitrogen against a furan's oxygen on
+    /// N,N-dimethylfurfurylamine and furfuryl methyl sulfide, and against a thiophene's sulfur on
+    /// N,N-dimethyl-2-thienylmethylamine and 2-thienylmethyl methyl sulfide, their CH2–C bonds against relaxed scans
+    /// made as the held-out ones are; their other bonds are held nowhere.
     /// The parts of an aldehyde acetal's C–C bond to a CH2, the touches of the chain with the carbons on the acetal's
     /// oxygens, were shaped on 1,1-dimethoxybutane, 1,1-diethoxypentane and 2-propyl-1,3-dioxolane, that bond and
     /// their acetal's C–O and O–CH2 bonds against the same relaxed scans as the other acetals', their chains' other
@@ -2497,6 +2503,36 @@ public sealed partial class TorsionStrainTests
                 [0.03, 0.00, 0.70, 1.40, 1.35, 0.65, 0.03, 0.07, 0.70, 1.32, 1.36, 0.73]
             },
             {
+                "furfuryl-methyl-ether",
+                [1, 2, 3, 4],
+                [0.00, 0.07, 0.49, 1.20, 2.34, 4.01, 5.04, 4.08, 2.41, 1.27, 0.58, 0.13]
+            },
+            {
+                "2-methoxymethylthiophene",
+                [1, 2, 3, 4],
+                [0.13, 0.00, 0.18, 0.57, 1.51, 3.62, 5.22, 3.86, 1.66, 0.71, 0.43, 0.20]
+            },
+            {
+                "N,N-dimethylfurfurylamine",
+                [1, 3, 4, 5],
+                [1.46, 0.31, 0.00, 0.71, 2.22, 3.78, 4.46, 3.80, 2.18, 0.72, 0.00, 0.31]
+            },
+            {
+                "furfuryl-methyl-sulfide",
+                [1, 2, 3, 4],
+                [1.98, 0.94, 0.00, 0.12, 1.87, 3.40, 4.34, 3.39, 1.91, 0.12, 0.00, 0.94]
+            },
+            {
+                "N,N-dimethyl-2-thienylmethylamine",
+                [1, 3, 4, 5],
+                [1.82, 0.35, 0.00, 1.59, 1.78, 3.72, 6.04, 3.72, 1.79, 1.66, 0.00, 0.35]
+            },
+            {
+                "2-thienylmethyl-methyl-sulfide",
+                [1, 2, 3, 4],
+                [2.39, 1.13, 0.00, 1.08, 1.71, 3.90, 6.00, 3.90, 1.67, 1.05, 0.00, 1.15]
+            },
+            {
                 "1,1-dimethoxybutane",
                 [0, 1, 2, 3],
                 [1.89, 0.85, 0.01, 1.69, 3.09, 1.63, 0.18, 1.58, 3.10, 1.75, 0.00, 0.78]
@@ -3183,6 +3219,14 @@ public sealed partial class TorsionStrainTests
             if (AzolylEthylammoniumStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azolylEthylammonium)
             {
                 total += azolylEthylammonium;
+                continue;
+            }
+            if (
+                HeteroarylMethylHeteroatomStraight(coordinates, elements, bonds, j, k, atJ, atK) is
+                { } heteroarylMethylGroup
+            )
+            {
+                total += heteroarylMethylGroup;
                 continue;
             }
             if (HeteroarylMethanolStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } heteroarylMethanol)

@@ -1,9 +1,12 @@
 using System.Numerics;
+using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Tools;
 using Tavrel.Engine;
 using Tavrel.Engine.XR;
 using Tavrel.Infrastructure.Display;
 using static Tavrel.Testing.Displays;
+using RelayTexts = Tavrel.Protocol.Realtime.RelayTexts;
 
 namespace Tavrel.Infrastructure.Tests.Display;
 
@@ -176,6 +179,53 @@ public sealed class EntryMovingTests : SceneTestBase
         Move(Grip(Hand.Right, pinned, Vector3.UnitY + Vector3.UnitX), Vector3.UnitY + 1.5f * Vector3.UnitZ);
 
         Assert.Equal((Pose.Identity, new Vector3(1.5f)), (pinned.Pose, pinned.LocalScale));
+    }
+
+    [Theory]
+    [InlineData("framed as another's before the grab")]
+    [InlineData("given to another during the grab")]
+    [InlineData("refused by the session")]
+    public void An_entry_that_another_holds_is_not_taken_from_them_and_the_window_says_why(string how)
+    {
+        Studio.Frame(new Bounds(default, new(30)));
+        var holder = ParticipantId.NewId();
+        Studio
+            .Ports.Get<AvatarListModel>()
+            .AddOrUpdateUser(
+                new UserModel
+                {
+                    Id = holder,
+                    DisplayName = "Ann",
+                    AvatarColor = new UserColor(1, 0, 0, 1),
+                }
+            );
+        var theirs = () => Network.OnEntryGrabStartReceived.Execute((new EntryGrab(SceneId, 1), holder));
+        var sent = Record(Network.NotifyEntryTransformChanged);
+        Scene.ToggleMoveMoleculeMode();
+        if (how == "framed as another's before the grab")
+            theirs();
+        Studio.Step();
+
+        var hand = Grip(Hand.Right, First.Object, Vector3.Zero);
+        Move(hand, Root.Right * 10 * Root.LocalScale.X);
+        Pass(0.3);
+        if (how == "given to another during the grab")
+            theirs();
+        else if (how == "refused by the session")
+            Network.OnEntryMovesHeldBack.Execute(RelayTexts.HeldByAnother);
+        Studio.Step(2);
+        Move(hand, Root.Right * 20 * Root.LocalScale.X);
+        Pass(1);
+        Release(hand);
+        Pass(1);
+
+        Assert.Empty(Saves);
+        Assert.Equal(0, First.Position.X, 1e-3f);
+        Assert.Equal(RelayTexts.HeldByAnother, Studio.Ports.Get<ToolsViewModel>().CurrentFailure.CurrentValue?.Text);
+        // What the grab sent before it gave way is all the others may have seen of it.
+        Assert.Equal(how == "framed as another's before the grab" ? 0 : 3, sent.Count);
+        if (how != "refused by the session")
+            Assert.Contains(Studio.Draws, draw => draw.Material.Color == new Rgba(1, 0, 0));
     }
 
     private void Receive(float x, Guid? scene = null) =>

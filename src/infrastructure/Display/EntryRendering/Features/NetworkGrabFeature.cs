@@ -3,21 +3,33 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Networking;
 using Tavrel.Engine;
 using Tavrel.Engine.XR;
+using RelayTexts = Tavrel.Protocol.Realtime.RelayTexts;
 
 namespace Tavrel.Infrastructure.Display.EntryRendering.Features;
 
 /// <summary>
 /// A grab that the whole session sees, and that shows the grabs of the others. While the local user holds the entry,
-/// the hand wins over every pose from elsewhere.
+/// the hand wins over every pose from elsewhere. An entry has one holder in a session: one framed as another's is not
+/// taken, and a grab that the session gave to another (their grab reaches this program, or the session refuses this
+/// one) lets go, returns the entry to where it was taken and saves nothing, so that every member keeps the holder's
+/// place.
 /// </summary>
 public sealed class NetworkGrabFeature(GrabInteractable interactable, GrabTransformer transformer)
-    : GrabFeature(interactable, transformer)
+    : GrabFeature(interactable, transformer),
+        ISelectFilter
 {
     // A received pose is reached just as the next one comes.
     private static readonly TimeSpan SendPeriod = TimeSpan.FromMilliseconds(100);
 
     private readonly CancellationSlot _arrival = new();
     private TimeSpan? _nextSend;
+
+    // Main thread: the grab gave way to another holder and is let go at the next frame.
+    private bool _gaveWay;
+
+    // The press whose refusal has been told, so that a held grip is told once.
+    private Interactor? _toldPress;
+    private Pose _takenAt;
 
     private bool IsSending => _nextSend is not null;
 
@@ -34,6 +46,46 @@ public sealed class NetworkGrabFeature(GrabInteractable interactable, GrabTransf
         // The saved place follows the let-go; the last pose of the grab must not overtake it.
         this.Follow(Network.OnEntryGrabEndReceived.Where(grab => grab == ThisGrab), _ => _arrival.Cancel());
         this.Follow(ctx.ViewModel.TransformObservable, MoveLocally);
+        // A grab of another reaches this program only when the session gave them the entry; a refusal answers the
+        // newest grab that this program began.
+        this.Follow(
+            Network.OnEntryGrabStartReceived.Where(start => start.Grab.EntrySerial == ctx.Serial),
+            start =>
+            {
+                if (start.Grab == ThisGrab && IsSending && !_gaveWay)
+                    GiveWay(tell: true);
+            }
+        );
+        this.Follow(
+            Network.OnEntryMovesHeldBack.Where(reason => reason == RelayTexts.HeldByAnother),
+            _ =>
+            {
+                if (IsSending && !_gaveWay && Entry.CurrentSceneManager.NewestOwnGrab == Entry.EntrySerial)
+                    GiveWay(tell: false);
+            }
+        );
+    }
+
+    public bool AllowsSelect(Interactor interactor, Interactable interactable)
+    {
+        if (_gaveWay)
+            return false;
+        if (IsSending || Entry.CurrentSceneManager.HolderOtherThanLocal(new(Entry.EntrySerial)) is null)
+            return true;
+        // Asked every frame while hovered; a new press is told once.
+        var pressing = interactor.Device?.GripButton == true;
+        if (pressing && _toldPress != interactor)
+            Entry.CurrentSceneManager.SayHeldByAnother();
+        _toldPress = pressing ? interactor : null;
+        return false;
+    }
+
+    private void GiveWay(bool tell)
+    {
+        _gaveWay = true;
+        _nextSend = null;
+        if (tell)
+            Entry.CurrentSceneManager.SayHeldByAnother();
     }
 
     protected override void OnUpdate()
@@ -50,6 +102,7 @@ public sealed class NetworkGrabFeature(GrabInteractable interactable, GrabTransf
     {
         Entry.CancelLerp();
         _arrival.Cancel();
+        _takenAt = new Pose(Entry.Position, Entry.Rotation);
         ScheduleSend();
         Network.NotifyEntryGrabStart.Execute(ThisGrab);
     }
@@ -57,7 +110,11 @@ public sealed class NetworkGrabFeature(GrabInteractable interactable, GrabTransf
     private void HandleGrabExited()
     {
         _nextSend = null;
-        ReportPose();
+        if (_gaveWay)
+            Entry.LerpEntryTransform(_takenAt.Position, _takenAt.Rotation, EntryRenderer.LongGlide);
+        else
+            ReportPose();
+        _gaveWay = false;
         Network.NotifyEntryGrabEnd.Execute(ThisGrab);
     }
 

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a CH2, whose one heavy neighbour is an oxygen or a sulfur with two neighbours or a
+    /// nitrogen with three, every other one of them a tetrahedral carbon, against an aromatic carbon of a ring of five,
+    /// its size found by search, whose ring neighbours are a carbon and an oxygen or a sulfur with two neighbours: from
+    /// the CH2's oxygen to the ring's oxygen 2.29 cos θ + 0.63 cos 2θ + 0.23 cos 3θ, read from −1.89 to 3.15, or to
+    /// the ring's sulfur 2.12 cos θ + 1.0 cos 2θ + 0.42 cos 3θ, read from −1.54 to 3.54; from the CH2's sulfur or
+    /// nitrogen to the ring's oxygen 1.64 cos θ + 1.24 cos 2θ − 0.23 cos 3θ, read from −1.7169597 to 2.65, or to the ring's sulfur 1.83 cos θ + 1.38 cos 2θ + 0.07 cos 3θ, read from −1.6253164 to 3.28; from the polynomials of the
+    /// dihedral's cosine. Null for any other bond.
+    /// </summary>
+    internal static double? HeteroarylMethylHeteroatomStraight(
+        IReadOnlyList<Coordinate> coordinates,
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<CovalentBond> bonds,
+        int j,
+        int k,
+        List<int> atJ,
+        List<int> atK
+    )
+    {
+        var graph = new StraightGraph(coordinates, elements, bonds);
+
+        foreach (var (c, ring, onC, onRing) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        {
+            if (
+                !graph.Alkyl(c)
+                || onC is not [var group]
+                || !(
+                    (elements[group] == AtomicNumber.Oxygen || elements[group] == AtomicNumber.Sulfur)
+                        && graph.Around(group).Count == 2
+                    || elements[group] == AtomicNumber.Nitrogen && graph.Around(group).Count == 3
+                )
+                || graph.Around(group).Any(atom => atom != c && !graph.Alkyl(atom))
+                || !graph.ArylCarbon(ring)
+                || onRing.Count != 2
+                || AromaticPath(bonds, onRing[0], onRing[1], ring) != 3
+                || onRing.Count(atom => elements[atom] == AtomicNumber.Carbon) != 1
+            )
+                continue;
+            var hetero = onRing.Single(atom => elements[atom] != AtomicNumber.Carbon);
+            (double One, double Two, double Three, double Least, double Most)? form =
+                graph.Around(hetero).Count != 2 ? null
+                : elements[hetero] == AtomicNumber.Oxygen
+                    ? elements[group] == AtomicNumber.Oxygen ? (2.29, 0.63, 0.23, -1.89, 3.15)
+                        : (1.64, 1.24, -0.23, -1.7169597, 2.65)
+                : elements[hetero] == AtomicNumber.Sulfur
+                    ? elements[group] == AtomicNumber.Oxygen ? (2.12, 1.0, 0.42, -1.54, 3.54)
+                        : (1.83, 1.38, 0.07, -1.6253164, 3.28)
+                : null;
+            if (form is not { } found)
+                continue;
+            return DihedralFormStraight(graph, group, c, ring, hetero, found);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A form a cos θ + b cos 2θ + c cos 3θ of the dihedral i–j–k–l, read from its least to its most and kept within
+    /// 0 to 1, from the polynomials of the dihedral's cosine.
+    /// </summary>
+    internal static double DihedralFormStraight(
+        StraightGraph graph,
+        int i,
+        int j,
+        int k,
+        int l,
+        (double One, double Two, double Three, double Least, double Most) form
+    )
+    {
+        var (one, two, three, least, most) = form;
+        var n1 = Vector3.Normalize(Vector3.Cross(graph.P(j) - graph.P(i), graph.P(k) - graph.P(j)));
+        var n2 = Vector3.Normalize(Vector3.Cross(graph.P(k) - graph.P(j), graph.P(l) - graph.P(k)));
+        var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+        var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
+        return Math.Clamp((one * cos + two * cos2 + three * cos3 - least) / (most - least), 0, 1);
+    }
+}
