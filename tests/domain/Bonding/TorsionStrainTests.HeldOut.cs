@@ -13234,6 +13234,27 @@ public sealed partial class TorsionStrainTests
                 [3.25, 1.86, 0.06, 1.29, 3.07, 2.10, 0.70, 1.88, 3.14, 1.58, 0.00, 1.51],
                 [19.13, 4.68, 0.00, 1.69, 3.81, 2.24, 0.76, 2.74, 4.07, 7.38, 20.32, 25.47]
             },
+            {
+                "N-propylpyrrolidone",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.28, 1.78, 0.03, 1.35, 3.10, 2.06, 0.71, 1.96, 3.13, 1.49, 0.00, 1.62],
+                [25.83, 4.74, 0.00, 1.90, 3.88, 2.12, 0.61, 2.81, 3.94, 4.03, 28.82, 23.01]
+            },
+            {
+                "N-butyl-2-pyrrolidone",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.80, 0.00, 1.73, 3.10, 1.60, 0.18, 1.62, 3.09, 1.70, 0.00, 0.83],
+                [10.62, 6.33, 1.93, 2.24, 4.12, 2.07, 0.00, 2.09, 4.10, 2.19, 2.00, 6.49]
+            },
+            {
+                "N-butyl-2-pyrrolidone",
+                "C–C",
+                [1, 2, 3, 4],
+                [3.30, 1.79, 0.02, 1.35, 3.09, 2.06, 0.72, 1.96, 3.13, 1.47, 0.00, 1.64],
+                [16.95, 10.77, 6.55, 2.01, 3.25, 1.77, 0.00, 1.85, 3.45, 4.16, 7.48, 13.02]
+            },
         };
 
     /// <summary>
@@ -13645,6 +13666,11 @@ public sealed partial class TorsionStrainTests
     /// reading against such a scan 0.73 on N-propylphthalimide's). Relaxed, the chain rests perpendicular to the
     /// imide's plane, highest where it eclipses either carbonyl carbon. Nothing was shaped on these molecules: the
     /// bond reads as an amide nitrogen's. N-ethylsuccinimide's is held against the whole field above as well.
+    /// So is a CH2's bond to a lactam's nitrogen, as N-propylpyrrolidone's, N-butyl-2-pyrrolidone's,
+    /// N-propyl-2-piperidone's and N-ethylcaprolactam's, judged beside the same reference: the torsion terms span 1.8
+    /// to 2.4 kcal/mol, more than RT, and a rigid turn drives N-propylpyrrolidone's chain into the ring (274 kcal/mol),
+    /// 11 to 24 on the others. Relaxed, the chain rests within a twelfth of a turn of perpendicular to the ring's
+    /// plane, leaning towards the ring's CH2, highest where it eclipses the acyl carbon.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -15256,6 +15282,38 @@ public sealed partial class TorsionStrainTests
                 [1.19, 0.75, 0.28, 0.13, 0.33, 0.78, 1.16, 1.02, 0.38, 0.00, 0.38, 1.04],
                 [34.40, 5.72, 0.61, 0.00, 15.41, 245.71, 46.16, 7.14, 1.01, 0.03, 20.24, 248.81],
                 [4.19, 3.31, 0.70, 0.00, 0.48, 2.32, 4.19, 1.99, 0.20, 0.00, 0.90, 3.54]
+            },
+            {
+                "N-propylpyrrolidone",
+                "lactam N–CH2",
+                [1, 2, 3, 4],
+                [1.08, 0.30, 0.00, 0.84, 1.44, 1.18, 1.26, 1.93, 1.75, 0.53, 0.03, 0.77],
+                [74.86, 5.75, 0.00, 0.16, 11.11, 274.21, 130.32, 10.83, 2.54, 2.30, 19.46, 30.24],
+                [2.92, 1.54, 0.00, 0.57, 0.87, 1.34, 4.20, 3.57, 2.07, 0.38, 0.03, 2.37]
+            },
+            {
+                "N-ethylcaprolactam",
+                "lactam N–CH2",
+                [0, 1, 2, 3],
+                [1.06, 0.29, 0.00, 0.84, 1.45, 1.21, 1.27, 1.89, 1.67, 0.47, 0.02, 0.77],
+                [13.05, 9.70, 1.55, 0.59, 2.39, 14.70, 22.64, 22.40, 6.92, 0.00, 1.87, 11.98],
+                [4.46, 3.53, 0.99, 0.14, 2.00, 4.10, 6.77, 4.90, 2.18, 0.00, 1.94, 3.72]
+            },
+            {
+                "N-butyl-2-pyrrolidone",
+                "lactam N–CH2",
+                [2, 3, 4, 5],
+                [1.49, 0.29, 0.00, 1.22, 1.70, 0.98, 1.18, 2.44, 2.31, 0.61, 0.06, 1.20],
+                [4.09, 1.78, 0.39, 0.70, 0.97, 3.36, 9.17, 10.72, 5.82, 0.00, 0.24, 3.06],
+                [2.43, 1.17, 0.00, 0.20, 0.80, 1.33, 3.80, 3.53, 2.13, 0.00, 0.00, 1.91]
+            },
+            {
+                "N-propyl-2-piperidone",
+                "lactam N–CH2",
+                [1, 2, 3, 4],
+                [1.01, 0.38, 0.00, 0.71, 1.38, 1.26, 1.26, 1.78, 1.65, 0.56, 0.01, 0.64],
+                [10.49, 8.39, 3.46, 0.14, 2.19, 17.10, 24.26, 23.94, 6.17, 0.00, 1.26, 5.73],
+                [3.67, 2.03, 0.60, 0.23, 0.38, 1.69, 6.18, 6.45, 3.07, 0.00, 0.00, 3.24]
             },
         };
 
