@@ -91,9 +91,9 @@ public sealed partial class TorsionStrainTests
     /// 4.0 kcal/mol about each such bond here); and an aryl ring's bond to a tetrahedral carbon that carries one
     /// alkyl carbon and one oxygen, nitrogen or chlorine, as 1-arylethanols', 1-arylethylamines' and fluoxetine's,
     /// against the torsion terms (1.3 to 1.5 kcal/mol about each such bond here), with the other bonds of these
-    /// molecules but an ether oxygen's bond to such a carbon (fluoxetine's, 1-methoxy-1-phenylethane's and
-    /// 1-phenoxy-1-phenylpropane's), which a rigid turn drives into the ring and no relaxed scan was made of, and
-    /// fluoxetine's CF3 rotor; and a CH2 that carries an ether's oxygen against a furan's, a benzofuran's, a
+    /// molecules and of 1-aryloxy-1-arylalkanes but an ether oxygen's bond to such a carbon, which a rigid turn drives
+    /// into the ring (an aryl ether's, as fluoxetine's, is held below, against relaxed scans; no relaxed scan was made
+    /// of 1-methoxy-1-phenylethane's), and fluoxetine's CF3 rotor; and a CH2 that carries an ether's oxygen against a furan's, a benzofuran's, a
     /// thiophene's or a benzothiophene's carbon beside its oxygen or sulfur, as furfuryl and 2-thienylmethyl alkyl ethers
     /// have it, against the whole field (MMFF94 gives the bond no torsion terms, and a rigid turn's whole field, 5.0 to
     /// 5.4 kcal/mol about each such bond here, is ruled by the ether's oxygen meeting the ring's heteroatom, beside the
@@ -13255,6 +13255,41 @@ public sealed partial class TorsionStrainTests
                 [3.30, 1.79, 0.02, 1.35, 3.09, 2.06, 0.72, 1.96, 3.13, 1.47, 0.00, 1.64],
                 [16.95, 10.77, 6.55, 2.01, 3.25, 1.77, 0.00, 1.85, 3.45, 4.16, 7.48, 13.02]
             },
+            {
+                "1-(4-methylphenoxy)-1-phenylpropane",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.90, 1.22, 0.00, 1.93, 3.60, 1.91, 0.10, 1.53, 3.33, 2.24, 0.82, 1.93],
+                [6.93, 2.62, 0.00, 4.17, 10.51, 10.59, 5.85, 3.78, 4.09, 2.78, 2.45, 5.37]
+            },
+            {
+                "1-(4-methylphenoxy)-1-phenylpropane",
+                "benzylic",
+                [1, 2, 11, 12],
+                [0.01, 0.60, 1.34, 1.46, 0.82, 0.07, 0.00, 0.66, 1.35, 1.41, 0.80, 0.12],
+                [6.94, 46.92, 8.80, 0.28, 0.00, 2.57, 9.70, 74.87, 12.66, 0.48, 0.44, 1.78]
+            },
+            {
+                "1-(4-methylphenoxy)-1-phenylpropane",
+                "aryl ether",
+                [2, 3, 4, 5],
+                [0.00, 1.94, 6.30, 8.73, 6.79, 2.43, 0.00, 1.94, 6.30, 8.73, 6.79, 2.43],
+                [1.31, 0.55, 0.00, 2.23, 12.04, 17.40, 18.11, 17.45, 3.06, 2.11, 3.82, 1.75]
+            },
+            {
+                "1-(4-chlorophenoxy)-1-phenylethane",
+                "benzylic",
+                [0, 1, 10, 11],
+                [0.00, 0.08, 0.71, 1.31, 1.30, 0.66, 0.00, 0.01, 0.72, 1.38, 1.30, 0.59],
+                [6.40, 6.21, 1.57, 0.00, 0.54, 3.17, 4.58, 4.39, 1.74, 0.36, 0.62, 4.15]
+            },
+            {
+                "1-(4-chlorophenoxy)-1-phenylethane",
+                "aryl ether",
+                [1, 2, 3, 4],
+                [0.00, 2.04, 6.41, 8.75, 6.71, 2.34, 0.00, 2.04, 6.41, 8.75, 6.71, 2.34],
+                [0.35, 0.00, 2.33, 2.78, 3.51, 15.00, 20.89, 11.97, 12.13, 3.70, 1.54, 1.10]
+            },
         };
 
     /// <summary>
@@ -13671,6 +13706,12 @@ public sealed partial class TorsionStrainTests
     /// to 2.4 kcal/mol, more than RT, and a rigid turn drives N-propylpyrrolidone's chain into the ring (274 kcal/mol),
     /// 11 to 24 on the others. Relaxed, the chain rests within a twelfth of a turn of perpendicular to the ring's
     /// plane, leaning towards the ring's CH2, highest where it eclipses the acyl carbon.
+    /// So is the bond from an aryl ether's oxygen to a benzylic carbon that carries a chain, as fluoxetine's and the
+    /// 1-aryloxy-1-arylalkanes' CH–O: its torsion terms span 0.50 to 0.51 kcal/mol, less than RT, and decide nothing,
+    /// while a rigid turn drives the chain or the carbon's ring into the ether's ring, far from the bond (the whole
+    /// field tops at 36,495 to 82,092 kcal/mol here). Relaxed as the aryl sulfonates' are, from several starts, each
+    /// minimised both in rounds and with the dihedral held by the force field's constraint, the lowest kept; scans
+    /// made in rounds from the rigid turn alone stood caught at their four-hundred-round cap at most points.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -15314,6 +15355,38 @@ public sealed partial class TorsionStrainTests
                 [1.01, 0.38, 0.00, 0.71, 1.38, 1.26, 1.26, 1.78, 1.65, 0.56, 0.01, 0.64],
                 [10.49, 8.39, 3.46, 0.14, 2.19, 17.10, 24.26, 23.94, 6.17, 0.00, 1.26, 5.73],
                 [3.67, 2.03, 0.60, 0.23, 0.38, 1.69, 6.18, 6.45, 3.07, 0.00, 0.00, 3.24]
+            },
+            {
+                "1-(4-methylphenoxy)-1-phenylpropane",
+                "benzylic aryl ether",
+                [1, 2, 3, 4],
+                [0.50, 0.22, 0.00, 0.28, 0.50, 0.22, 0.00, 0.28, 0.50, 0.22, 0.00, 0.28],
+                [141.77, 21.21, 1.87, 0.81, 0.00, 2.70, 163.23, 24796.37, 9222.36, 192.90, 40280.00, 1952.04],
+                [8.16, 5.95, 2.47, 0.72, 0.38, 0.00, 1.85, 7.06, 8.92, 7.11, 5.56, 7.45]
+            },
+            {
+                "1-(4-chlorophenoxy)-1-phenylethane",
+                "benzylic aryl ether",
+                [0, 1, 2, 3],
+                [0.50, 0.24, 0.00, 0.26, 0.51, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26],
+                [455.87, 58.35, 1806.07, 36495.20, 250.07, 24.10, 1.34, 1.42, 0.85, 0.00, 71.77, 130.19],
+                [8.29, 7.10, 5.11, 6.94, 8.43, 6.07, 1.35, 0.00, 0.87, 1.14, 2.92, 5.93]
+            },
+            {
+                "1-phenoxy-1-phenylpropane",
+                "benzylic aryl ether",
+                [1, 2, 3, 4],
+                [0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26],
+                [78040.12, 119.93, 106.91, 2765.28, 15057.32, 450.58, 15.34, 0.00, 0.87, 2.28, 25.74, 692.17],
+                [8.36, 7.58, 5.81, 7.33, 9.10, 7.03, 1.93, 0.00, 0.58, 0.87, 2.72, 6.10]
+            },
+            {
+                "fluoxetine",
+                "benzylic aryl ether",
+                [3, 4, 5, 6],
+                [0.51, 0.25, 0.00, 0.26, 0.51, 0.25, 0.00, 0.26, 0.51, 0.25, 0.00, 0.26],
+                [140.16, 77.12, 82091.71, 1528.28, 103.72, 14.86, 0.87, 0.00, 1.66, 153.62, 57032.23, 1673.81],
+                [8.03, 7.30, 5.76, 6.72, 8.46, 6.77, 1.70, 0.00, 0.38, 0.47, 2.33, 6.50]
             },
         };
 
