@@ -47,6 +47,7 @@ internal static class ServerAreas
             .AddSingleton<SessionStore>()
             .AddSingleton<GuessLimiter>()
             .AddSingleton<AnonymousLimits>()
+            .AddSingleton(_ => new PasswordChecks())
             .AddSingleton<OnlineMembers>()
             .AddEndpoints<LoginEndpoints>()
             .AddEndpoints<NotificationEndpoints>()

@@ -44,6 +44,15 @@ public sealed record ServerOptions
     /// </summary>
     public long FreeDiskFloorBytes { get; init; } = 2L << 30;
 
+    /// <summary>
+    /// The connections that one address (an IPv6 network of 64 bits) may hold open at once, idle or not: room for
+    /// every socket that its programs may open and their requests beside.
+    /// </summary>
+    public int ConnectionsPerSource { get; init; } = 2048;
+
+    /// <summary>The connections held open at once from all addresses: by default what the process's file handles allow.</summary>
+    public int Connections { get; init; } = Hosting.ConnectionCounts.InAllByDefault();
+
     /// <summary>What tells the words of the assistant's voice sockets; without one the server has no voice.</summary>
     public Assistant.ITranscriber? Transcriber { get; init; }
 

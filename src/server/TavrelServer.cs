@@ -111,6 +111,8 @@ public sealed class TavrelServer : IAsyncDisposable
             kestrel.Limits.MaxRequestBodySize = RequestBodies.DefaultLimitBytes;
             // Long enough for an overlong SMILES, percent-encoded, to reach the depictions and be told why it is refused.
             kestrel.Limits.MaxRequestLineSize = 32 * 1024;
+            var connections = new ConnectionCounts(options.ConnectionsPerSource, options.Connections);
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(connections.Serve));
         });
         builder.Logging.AddProvider(new ServerLog(options.Log)).AddFilter("Microsoft", LogLevel.Warning);
         // A failed start reaches the caller as an exception, and need not be told twice.

@@ -126,6 +126,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// diphenhydramine's CH2–O bond with its carbons anti (atoms 4–5–6–7 at 180°), and
     /// 2-hydroxyisobutyrate's bond to its carboxylate with the hydroxyl perpendicular to the carboxylate's plane
     /// (atoms 4–2–5–6 at 90°, or 180° from there).
+    /// 1-Phenoxy-1-phenylethane's CH–O bond reads least with the benzylic carbon's hydrogen near syn to the ether's
+    /// ring, the methyl and the carbon's ring gauche to it (atoms 1–2–3–4 at −120°).
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     [Theory]
@@ -165,6 +167,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("benzhydryl-ether", "diphenhydramine.sdf", 3, 4, 5, 6, 180, null)]
     // Either carboxylate oxygen: the hydroxyl perpendicular to the plane, on one side or the other.
     [InlineData("hydroxy-carboxylate", "2-hydroxyisobutyrate.sdf", 3, 1, 4, 5, 90, null, 180)]
+    // The benzylic carbon's hydrogen near syn to the ether's ring, its methyl and ring gauche to it.
+    [InlineData("benzylic-aryl-ether", "1-phenoxy-1-phenylethane.sdf", 0, 1, 2, 3, -120, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -4,8 +4,14 @@ namespace Tavrel.Domain.Bonding;
 
 public static partial class TorsionStrainCalculator
 {
-    /// <summary>A branched carbon's bond to an aryl ether's oxygen, with the carbon's two substituents and the ring's ipso carbon.</summary>
-    private sealed record ArylEtherBond(int Carbon, int Oxygen, int[] Branches, int Ipso);
+    /// <summary>
+    /// A branched carbon's bond to an aryl ether's oxygen, with the carbon's two substituents, the ring's ipso carbon,
+    /// and the substituent that is an aryl ring's carbon where the carbon is benzylic, else −1.
+    /// </summary>
+    private sealed record ArylEtherBond(int Carbon, int Oxygen, int[] Branches, int Ipso)
+    {
+        public int Ring { get; init; } = -1;
+    }
 
     /// <summary>
     /// A branched carbon, as an isopropyl or a sec-butyl group's, bonded to an oxygen that lends its lone pair to an
@@ -18,14 +24,14 @@ public static partial class TorsionStrainCalculator
         var (elements, shapes, _, kinds, adjacency) = molecule;
         foreach (var (carbon, oxygen, ends, _) in bond.BothWays)
             if (
-                IsBranchedCarbon(molecule, carbon, oxygen, ends)
+                (IsBranchedCarbon(molecule, carbon, oxygen, ends) || IsBenzylicBranch(molecule, carbon, oxygen, ends))
                 && elements[oxygen] == AtomicNumber.Oxygen
                 && shapes[oxygen] == TorsionShape.Conjugated
                 && adjacency[oxygen].Distinct().ToArray() is [var first, var second]
                 && (first == carbon ? second : first) is var ipso
                 && kinds[ipso] == EndKind.Aryl
             )
-                return new(carbon, oxygen, ends, ipso);
+                return new(carbon, oxygen, ends, ipso) { Ring = BenzylicRing(molecule, ends) };
 
         return null;
     }
@@ -74,7 +80,10 @@ public static partial class TorsionStrainCalculator
                 coordinates[oxygen].Value,
                 coordinates[ipso].Value
             );
-            weights[side] = HeavyBeyond(adjacency, elements, branches[side], carbon).Length > 0 ? ChainWeight : 1;
+            weights[side] =
+                branches[side] == bond.Ring ? BenzylicArylEtherRingWeight
+                : HeavyBeyond(adjacency, elements, branches[side], carbon).Length > 0 ? ChainWeight
+                : 1;
         }
 
         float Largest(ReadOnlySpan<float> angles, ReadOnlySpan<float> weights, float turn) =>

@@ -6,7 +6,8 @@ internal sealed class LoginEndpoints(
     UserStore users,
     SessionStore sessions,
     GuessLimiter guesses,
-    AnonymousLimits limits
+    AnonymousLimits limits,
+    PasswordChecks checks
 ) : IEndpoints
 {
     public const string LogoutPath = "/user/logout";
@@ -23,11 +24,12 @@ internal sealed class LoginEndpoints(
     {
         limits.Take(AnonymousLimits.SignUps, context.Connection.RemoteIpAddress);
         var request = await context.ReadJson<SignUpRequest>();
-        var user = users.Create(
-            request.Name ?? "",
-            request.Email ?? "",
-            request.Pass ?? "",
-            SourceAddress.Of(context.Connection.RemoteIpAddress)
+        var source = SourceAddress.Of(context.Connection.RemoteIpAddress);
+        var user = await checks.Run(
+            () => users.Create(request.Name ?? "", request.Email ?? "", request.Pass ?? "", source),
+            $"sign-up from {source}",
+            source,
+            context.RequestAborted
         );
         await WriteLogin(context, user, sessions.Start(user));
     }
@@ -39,10 +41,16 @@ internal sealed class LoginEndpoints(
         // By the login as typed, so that an account that exists is held back no differently from one that does not.
         var source = SourceAddress.Of(context.Connection.RemoteIpAddress);
         var user =
-            guesses.Try(
-                () => users.HasPassword(named, request.Pass) ? named : null,
-                $"password from {source}",
-                $"password of {UserStore.Key(request.Login)} from {source}"
+            await checks.Run(
+                () =>
+                    guesses.Try(
+                        () => users.HasPassword(named, request.Pass) ? named : null,
+                        $"password from {source}",
+                        $"password of {UserStore.Key(request.Login)} from {source}"
+                    ),
+                $"login {UserStore.Key(request.Login)}",
+                source,
+                context.RequestAborted
             ) ?? throw new ApiError(StatusCodes.Status401Unauthorized, "WRONG_INFORMATION", "Wrong name or password.");
         await WriteLogin(context, user, sessions.Start(user));
     }

@@ -11,6 +11,7 @@ using Tavrel.Protocol;
 using Tavrel.Protocol.Models;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Hosting;
+using Tavrel.Server.Jobs;
 
 namespace Tavrel.Server.Api;
 
@@ -42,6 +43,16 @@ internal sealed class ApiEndpoints(
     /// </summary>
     public const int MaxUploadBytes = 256 << 20;
 
+    /// <summary>
+    /// A request's variables cost many times their text once read and converted (a list of seven million numbers in
+    /// 14 MB took some 450 MB), so requests larger than this take turns for a few places in all, by account and by
+    /// address, from before their bodies are read until their answers are sent. Smaller ones never wait.
+    /// </summary>
+    private const int LargeRequestBytes = 1 << 20;
+
+    /// <summary>A caller holds one at most, so one caller's large requests keep no other's waiting.</summary>
+    private const int LargeRequestPlaces = 2;
+
     /// <summary>The sections of an upload's form before its file. They name the operation and its variables.</summary>
     private const int MaxFormFieldBytes = MaxRequestBytes;
     private const int SmallestCompressedBytes = 1024;
@@ -67,6 +78,9 @@ internal sealed class ApiEndpoints(
     /// <summary>Higher qualities save little on columns of numbers, and cost several times as much.</summary>
     private const int BrotliQuality = 1;
     private const int BrotliWindowBits = 22;
+
+    /// <summary>Where requests over <see cref="LargeRequestBytes" /> wait for their turns.</summary>
+    internal Lane LargeRequests { get; } = new(LargeRequestPlaces);
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -109,7 +123,7 @@ internal sealed class ApiEndpoints(
         }
 
         await Send(context, "application/graphql-response+json; charset=utf-8", answer);
-        if (answer.Length >= LargeAnswerBytes)
+        if (answer.Length >= LargeAnswerBytes || IsLargeRequest(context))
             memory.Due();
     }
 
@@ -143,7 +157,7 @@ internal sealed class ApiEndpoints(
 
         await Send(context, GqlResponse.MediaType, body.WrittenMemory);
         // A structure of millions of atoms is answered in hundreds of megabytes, which an idle server would keep.
-        if (body.WrittenCount >= LargeAnswerBytes)
+        if (body.WrittenCount >= LargeAnswerBytes || IsLargeRequest(context))
             memory.Due();
     }
 
@@ -161,6 +175,8 @@ internal sealed class ApiEndpoints(
             );
 
         var (session, peer) = (sessions.RequireOrAnonymous(context), context.Connection.RemoteIpAddress);
+        if (!isUpload && IsLargeRequest(context))
+            held.Add(await LargeRequests.Take(Claimant(session, peer), context.RequestAborted));
         if (!isUpload)
             return new ApiRequest(
                 session,
@@ -174,6 +190,13 @@ internal sealed class ApiEndpoints(
         var (body, file) = await ReadUpload(context);
         return new ApiRequest(session, peer, body, file, held, context.RequestAborted);
     }
+
+    /// <summary>An upload's file has bounds of its own; a body of no declared length may be as large as any.</summary>
+    private static bool IsLargeRequest(HttpContext context) =>
+        !context.Request.HasFormContentType && context.Request.ContentLength is not <= LargeRequestBytes;
+
+    private static LaneClaimant Claimant(Session session, IPAddress? peer) =>
+        new(session.User.IsAnonymous ? $"anonymous from {SourceAddress.Of(peer)}" : session.User.Id, peer);
 
     /// <summary>
     /// Reads a small upload's form once, from memory rather than from a connection. The first form that a process

@@ -30,6 +30,26 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
     /// <summary>One place stays free for the others, unless there is only one.</summary>
     private int MaxPerClaimant => Math.Max(1, width - 1);
 
+    /// <summary>The pieces that wait for a place.</summary>
+    public int Waiting
+    {
+        get
+        {
+            lock (_lock)
+                return _waiting.Count;
+        }
+    }
+
+    /// <summary>The places held.</summary>
+    public int Running
+    {
+        get
+        {
+            lock (_lock)
+                return _running;
+        }
+    }
+
     /// <param name="claimant">Whose work it is, or null for work that counts against nobody.</param>
     public Task<T> Run<T>(Func<T> work, CancellationToken cancellation, LaneClaimant? claimant = null) =>
         Run(_ => work(), cancellation, claimant);

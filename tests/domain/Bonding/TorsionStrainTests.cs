@@ -590,6 +590,9 @@ public sealed partial class TorsionStrainTests
     /// other oxygen, were shaped on methoxymethyl acetate and methoxymethyl propanoate, that bond against the same relaxed scans as the formals', their esters' C(=O)–O bonds
     /// and the propanoate's CH2–C(=O) against their torsion terms; their CH2–O bonds to the methoxy group read below
     /// the figure and are not among them.
+    /// The weight of a benzylic carbon's ring against an aryl ether's oxygen on the CH–O bonds of
+    /// 1-phenoxy-1-phenylethane and 1-phenoxy-1-(4-methylphenyl)butane, against their relaxed scans made as the
+    /// held-out ones of their class are, with their other bonds against their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2646,6 +2649,46 @@ public sealed partial class TorsionStrainTests
                 [1.35, 0.67, 0.00, 0.68, 1.35, 0.67, 0.00, 0.68, 1.35, 0.67, 0.00, 0.68]
             },
             {
+                "1-phenoxy-1-phenylethane",
+                [0, 1, 2, 3],
+                [8.24, 7.22, 5.23, 7.32, 9.02, 6.49, 1.51, 0.00, 0.81, 1.07, 2.68, 5.68]
+            },
+            {
+                "1-phenoxy-1-phenylethane",
+                [0, 1, 9, 10],
+                [0.01, 0.11, 0.73, 1.29, 1.30, 0.67, 0.00, 0.01, 0.74, 1.40, 1.29, 0.57]
+            },
+            {
+                "1-phenoxy-1-phenylethane",
+                [1, 2, 3, 4],
+                [0.00, 2.00, 6.37, 8.74, 6.74, 2.37, 0.00, 2.00, 6.37, 8.74, 6.74, 2.37]
+            },
+            {
+                "1-phenoxy-1-(4-methylphenyl)butane",
+                [0, 1, 2, 3],
+                [1.90, 0.84, 0.01, 1.70, 3.09, 1.63, 0.18, 1.59, 3.10, 1.74, 0.00, 0.79]
+            },
+            {
+                "1-phenoxy-1-(4-methylphenyl)butane",
+                [1, 2, 3, 4],
+                [2.94, 1.87, 0.70, 2.16, 3.33, 1.58, 0.13, 1.89, 3.54, 1.87, 0.00, 1.28]
+            },
+            {
+                "1-phenoxy-1-(4-methylphenyl)butane",
+                [2, 3, 4, 5],
+                [8.32, 7.48, 5.60, 7.18, 9.01, 7.10, 2.05, 0.00, 0.55, 0.84, 2.53, 6.99]
+            },
+            {
+                "1-phenoxy-1-(4-methylphenyl)butane",
+                [2, 3, 11, 12],
+                [0.04, 0.22, 0.85, 1.39, 1.36, 0.69, 0.00, 0.07, 0.89, 1.54, 1.32, 0.54]
+            },
+            {
+                "1-phenoxy-1-(4-methylphenyl)butane",
+                [3, 4, 5, 6],
+                [0.00, 2.08, 6.46, 8.76, 6.68, 2.30, 0.00, 2.08, 6.46, 8.76, 6.68, 2.30]
+            },
+            {
                 "2-methylsulfinylmethylpyridine",
                 [0, 1, 3, 4],
                 [2.09, 1.21, 0.00, 0.88, 2.09, 1.21, 0.00, 0.87, 2.09, 1.21, 0.00, 0.88]
@@ -3443,6 +3486,16 @@ public sealed partial class TorsionStrainTests
             // aryl ether's: from each of the carbon's two heavy substituents to the ring's carbon, ¼(1 + cos θ)², a
             // chain's (a substituent with heavy atoms beyond it) 1.5 times a methyl's; the larger of the two, read from
             // the least to the most of a turn of the ring's carbon about the bond, a degree at a time.
+            // One aromatic carbon beside the carbon, every other heavy neighbour but the excluded one tetrahedral.
+            bool BenzylicBeside(int carbon, int excluded)
+            {
+                var heavy = BondsOf(carbon)
+                    .Select(b => b.GetOtherAtom(carbon))
+                    .Where(x => x != excluded && elements[x] != AtomicNumber.Hydrogen)
+                    .ToList();
+                return heavy.Count(x => elements[x] == AtomicNumber.Carbon && BondsOf(x).Any(b => b.Aromatic)) == 1
+                    && heavy.Count(x => !(Planar(x) || Linear(x))) == heavy.Count - 1;
+            }
             double? BranchedArylEther()
             {
                 foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
@@ -3454,7 +3507,7 @@ public sealed partial class TorsionStrainTests
                         || Linear(c)
                         || atC.Count != 2
                         || atC.Any(end => elements[end] == AtomicNumber.Hydrogen)
-                        || !TetrahedralBeside(c, o)
+                        || !(TetrahedralBeside(c, o) || BenzylicBeside(c, o))
                         || elements[o] != AtomicNumber.Oxygen
                         || aroundO.Count != 2
                     )
@@ -3475,6 +3528,10 @@ public sealed partial class TorsionStrainTests
                             && BondsOf(ipso).Any(b => b.Contains(ipso, x) && PlainDouble(b))
                         ) == 2
                         && aroundS.Count(x => elements[x] == AtomicNumber.Carbon) == 1;
+                    // A benzylic carbon takes the term against an aryl ether's oxygen only, its ring 1.25 times a
+                    // methyl.
+                    if (sulfonate && !TetrahedralBeside(c, o))
+                        continue;
                     if (
                         !sulfonate
                         && (
@@ -3498,7 +3555,15 @@ public sealed partial class TorsionStrainTests
                             var n2 = Vector3.Normalize(Vector3.Cross(At(o) - At(c), turned - At(o)));
                             var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
                             var chain = Others(end, c).Any(other => elements[other] != AtomicNumber.Hydrogen);
-                            return (chain ? 1.5 : 1.0) * (1 + cos) * (1 + cos) / 4;
+                            var ring = elements[end] == AtomicNumber.Carbon && BondsOf(end).Any(b => b.Aromatic);
+                            return (
+                                    ring ? 1.25
+                                    : chain ? 1.5
+                                    : 1.0
+                                )
+                                * (1 + cos)
+                                * (1 + cos)
+                                / 4;
                         });
                     }
                     var turns = Enumerable.Range(0, 360).Select(degrees => Largest(degrees)).ToList();
