@@ -10,6 +10,7 @@ using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Scenes.Annotations;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes;
 
 namespace Tavrel.Adapter.Playback;
@@ -58,6 +59,7 @@ public sealed partial class ScenePlaybackController : IDisposable
     private readonly StructureInteractorViewModel _structureInteractor;
     private readonly RuntimeViewModel _runtimeViewModel;
     private readonly TimeProvider _time;
+    private readonly PutOutOfWorkspace _putOut;
     private readonly CompositeDisposable _subs = [];
     private IScenePlaybackDriver? _driver;
     private IPlaybackPointersView? _pointersView;
@@ -87,9 +89,11 @@ public sealed partial class ScenePlaybackController : IDisposable
         StructureInteractorViewModel structureInteractor,
         RuntimeViewModel runtimeViewModel,
         SynchronizationContext mainThread,
-        TimeProvider time
+        TimeProvider time,
+        PutOutOfWorkspace putOut
     )
     {
+        _putOut = putOut;
         (_vm, _sceneList, _query, _sound, _network, _sceneContext) = (
             vm,
             sceneList,
@@ -295,12 +299,20 @@ public sealed partial class ScenePlaybackController : IDisposable
         }
         catch (Exception error) when (!token.IsCancellationRequested)
         {
-            Logging.Warning(
-                "[ScenePlayback] GetRecording failed (scene {0}, annotation {1}): {2}",
-                sceneSerial.Value,
-                annotation,
-                error.Message
-            );
+            // A tour goes on while the user is put out of its workspace, until the notice of it closes the workspace.
+            if (
+                !await _putOut.EndedWithWorkspace(
+                    error,
+                    $"The fetch of scene {sceneSerial.Value}'s recording",
+                    workspace
+                )
+            )
+                Logging.Warning(
+                    "[ScenePlayback] GetRecording failed (scene {0}, annotation {1}): {2}",
+                    sceneSerial.Value,
+                    annotation,
+                    error.Message
+                );
             return null;
         }
     }

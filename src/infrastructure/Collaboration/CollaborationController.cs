@@ -53,6 +53,7 @@ public sealed class CollaborationController : IDisposable
     private readonly CollaborationViewModel _viewModel;
     private readonly IAccountApiConnector _accounts;
     private readonly IWorkspaceCodeRepository _codes;
+    private readonly PutOutOfWorkspace _putOut;
 
     public CollaborationController(
         CollaborationViewModel viewModel,
@@ -78,7 +79,7 @@ public sealed class CollaborationController : IDisposable
         PutOutOfWorkspace putOut
     )
     {
-        (_viewModel, _accounts, _codes) = (viewModel, accounts, codes);
+        (_viewModel, _accounts, _codes, _putOut) = (viewModel, accounts, codes, putOut);
 
         workspaces
             .AllWorkspaces.SafeObserveOnThreadPool()
@@ -117,7 +118,16 @@ public sealed class CollaborationController : IDisposable
             .Merge(workspaceShown)
             .SafeObserveOnThreadPool()
             .Where(_ => accounts.IsAuthSetupCompleted.Value)
-            .Subscribe(_ => Guard(RefreshOwnPermissions()).Forget())
+            .Subscribe(_ =>
+                Guard(
+                        putOut.EndsWithWorkspace(
+                            RefreshOwnPermissions,
+                            "The own permissions' read",
+                            viewModel.LoadedWorkspaceId
+                        )
+                    )
+                    .Forget()
+            )
             .AddTo(_subscriptions);
 
         viewModel.LocalSpeakerToggled.Subscribe(network.SetUserSpeakerEnabledLocally.Execute).AddTo(_subscriptions);
@@ -348,8 +358,9 @@ public sealed class CollaborationController : IDisposable
         _viewModel.PendingInviteUserId.Value = UserId.Empty;
         if (!(await _codes.GetWorkspaceCode(workspace)).TryGetValue(out var code, out var failure))
         {
-            Logging.Warning("Reading the join code to invite with failed: {0}", failure);
             _viewModel.UpdateOrgUserInviteFailed(invitee);
+            if (!await _putOut.EndedWithWorkspace(failure, "The join code's read for an invitation", workspace))
+                Logging.Warning("Reading the join code to invite with failed: {0}", failure);
             return;
         }
 

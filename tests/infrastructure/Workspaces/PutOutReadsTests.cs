@@ -3,6 +3,7 @@ using Tavrel.Adapter.Collaboration;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Licensing;
 using Tavrel.Adapter.Networking;
+using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Representations;
 using Tavrel.Adapter.Scenes;
 using Tavrel.Adapter.Tools;
@@ -191,6 +192,41 @@ public sealed class PutOutReadsTests : IDisposable
                 },
                 null
             ),
+            ["the join code that an invitation sends"] = (
+                () =>
+                    _ports.AnswerWith<IWorkspaceCodeRepository>(
+                        "GetWorkspaceCode",
+                        _ => Held<WorkspaceCodePermission>()
+                    ),
+                () =>
+                {
+                    Make<CollaborationController>();
+                    _ports.Get<CollaborationViewModel>().PendingInviteUserId.Value = new("u2");
+                    _ports
+                        .Get<ShareWorkspaceViewModel>()
+                        .AfterShareCommand.Execute((_workspace, PermissionLevel.Editor));
+                },
+                null
+            ),
+            ["the user's own permissions in the collaborators panel"] = (
+                () =>
+                {
+                    _ports.Answer<IAccountApiConnector>("get_IsAuthSetupCompleted", new ReactiveProperty<bool>(true));
+                    _ports.AnswerWith<IPermissionRepository>(
+                        "GetOwnPermissions",
+                        _ => Held<(Permission[], ProjectPermission[])>()
+                    );
+                },
+                () =>
+                {
+                    // Its first read, as the login is set up, is of this workspace too.
+                    var panel = _ports.Get<CollaborationViewModel>();
+                    panel.LoadedWorkspaceId = _workspace;
+                    Make<CollaborationController>();
+                    panel.RefreshPermissionsCommand.Execute(Unit.Default);
+                },
+                null
+            ),
             ["the workspace's display"] = (
                 () =>
                     _ports.AnswerWith<ISceneDisplayQueryRepository>(
@@ -304,6 +340,29 @@ public sealed class PutOutReadsTests : IDisposable
                             CancellationToken.None
                         )
                         .Forget();
+                },
+                null
+            ),
+            ["a tour's recording of a scene"] = (
+                () => _ports.AnswerWith<IPlaybackAnnotationQuery>("GetRecording", _ => Thrown<PlaybackRecording>()),
+                () =>
+                {
+                    _ports.Use<SynchronizationContext>(new SynchronizationContext());
+                    // The scene is on display before its recording is fetched.
+                    _ports.Use(FakePorts.Of<IDisplayScene>((_, _) => Observable.Return(Unit.Default)));
+                    _ports
+                        .Get<AnnotationsMenuViewModel>()
+                        .UpdateWorkspace(Displays.Workspace([]) with { Id = _workspace });
+                    var scenes = _ports.Get<SceneListPresenter.ViewModel>();
+                    var scene = SceneId.NewId();
+                    scenes.SceneList.Value = [new("Scene 1", scene, RecordingDuration: 10, RecordingSerial: 5)];
+                    scenes.CurrentScene.Value = scene;
+                    var tour = Make<ScenePlaybackController>();
+                    tour.SetSceneRefs(
+                        FakePorts.Of<IScenePlaybackDriver>((_, _) => null),
+                        FakePorts.Of<IPlaybackPointersView>((_, _) => null)
+                    );
+                    tour.RequestEnter();
                 },
                 null
             ),
