@@ -15,6 +15,7 @@ namespace Tavrel.App.Tests;
 /// <summary>
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
 /// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
+/// 2-methylsulfinylmethylpyridine,
 /// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
 /// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
 /// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
@@ -92,7 +93,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// Trimethyl phosphate's O–P bond reads least with the methyl anti to the P=O bond: atoms 1–2–3=4. Methoxymethyl
     /// propyl ether's CH2–O bond on the propyl side reads least with the propyl's carbon gauche to the other oxygen on
     /// the side that leaves the methoxy group room (atoms 3–4–5–6 at 60°), and higher in the other gauche form, against
-    /// the methyl. 2-Picolylamine's CH2–C bond reads least with the amine's nitrogen syn to the ring's nitrogen, in the ring's plane: atoms 1–2–3–8.
+    /// the methyl. 2-Picolylamine's CH2–C bond reads least with the amine's nitrogen syn to the ring's nitrogen, in the ring's plane: atoms 1–2–3–8;
+    /// 2-methylsulfinylmethylpyridine's so too with the sulfinyl's sulfur syn to it (atoms 2–4–5–10).
     /// Ethyl isocyanate's CH2–N bond reads least with the methyl anti to the N=C bond (atoms 1–2–3=4 at 180°), and
     /// N,O-dimethylhydroxylamine's N–O bond where the oxygen's carbon stands syn to the nitrogen's lone pair, a third
     /// of a turn from the nitrogen's carbon (atoms 1–2–3–4 at 120°).
@@ -138,6 +140,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("phosphate", "trimethyl-phosphate.sdf", 0, 1, 2, 3, 180, null)]
     [InlineData("formal", "methoxymethyl-propyl-ether.sdf", 2, 3, 4, 5, 60, -60f)]
     [InlineData("azinylmethyl", "2-picolylamine.sdf", 0, 1, 2, 7, 0, null)]
+    [InlineData("azinylmethyl-sulfoxide", "2-methylsulfinylmethylpyridine.sdf", 1, 3, 4, 9, 0, null)]
     [InlineData("isocyanate", "ethyl-isocyanate.sdf", 0, 1, 2, 3, 180, null)]
     [InlineData("hydroxylamine", "N,O-dimethylhydroxylamine.sdf", 0, 1, 2, 3, 120, null)]
     [InlineData("branched-sulfonate", "sec-butyl-methanesulfonate.sdf", 1, 2, 4, 5, 120, null)]

@@ -41,7 +41,8 @@ public sealed partial class TorsionStrainTests
     /// against an azole's nitrogen, sulfa drugs and their cores, N-heteroaryl sulfonamides, and a cyclopropyl ring
     /// against a ketone's, an aldehyde's, an acid's, an ester's or an amide's carbonyl, and a branched carbon against
     /// an amide's carbonyl, with a cyclohexyl ester and ketone beside them, and a CH2 that carries a nitrogen, an
-    /// oxygen or an aryl ring against a pyridine's, a quinoline's or a pyrazine's carbon beside its ring nitrogen, and
+    /// oxygen, a sulfoxide's or a sulfone's sulfur (omeprazole's methoxy-dimethylpyridine and its sulfinyl among them)
+    /// or an aryl ring against a pyridine's, a quinoline's or a pyrazine's carbon beside its ring nitrogen, and
     /// a CH2 that carries a carbon against a five-membered heteroaryl ring's carbon beside a ring heteroatom or a
     /// pyrimidine's between its nitrogens; and bonds between heteroatoms and beside them: a disulfide's S–S and a
     /// carbon's bond to its sulfur (below, against relaxed scans), a dialkyl peroxide's O–O and C–O and a
@@ -13289,6 +13290,62 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.00, 2.04, 6.41, 8.75, 6.71, 2.34, 0.00, 2.04, 6.41, 8.75, 6.71, 2.34],
                 [0.35, 0.00, 2.33, 2.78, 3.51, 15.00, 20.89, 11.97, 12.13, 3.70, 1.54, 1.10]
+            },
+            {
+                "3,5-dimethyl-4-methoxy-2-methylsulfinylmethylpyridine",
+                "sulfinyl C–S",
+                [0, 1, 3, 4],
+                [2.10, 1.20, 0.00, 0.90, 2.10, 1.20, 0.00, 0.90, 2.10, 1.20, 0.00, 0.90],
+                [15.67, 6.47, 0.00, 0.13, 2.19, 2.05, 3.86, 6.70, 11.21, 152.76, 71.76, 58.57]
+            },
+            {
+                "3,5-dimethyl-4-methoxy-2-methylsulfinylmethylpyridine",
+                "azinylmethyl",
+                [1, 3, 4, 5],
+                [0.00, 0.24, 0.66, 0.61, 0.30, 0.26, 0.38, 0.31, 0.28, 0.54, 0.68, 0.33],
+                [5.34, 2.50, 2.31, 29.13, 15687.72, 4267.16, 1203.51, 30.39, 3.74, 0.00, 5.81, 11.34]
+            },
+            {
+                "3,5-dimethyl-4-methoxy-2-methylsulfinylmethylpyridine",
+                "aryl ether",
+                [7, 9, 10, 11],
+                [0.00, 2.21, 6.59, 8.76, 6.55, 2.17, 0.00, 2.21, 6.59, 8.76, 6.55, 2.17],
+                [0.00, 1.43, 2.73, 4.92, 38.18, 1198.97, 247.34, 2305.46, 32.82, 4.65, 2.16, 0.29]
+            },
+            {
+                "2-methylsulfonylmethylpyridine",
+                "sulfonyl C–S",
+                [0, 1, 4, 5],
+                [1.78, 1.10, 0.51, 1.53, 2.31, 1.12, 0.00, 1.00, 2.29, 1.63, 0.53, 1.03],
+                [8.47, 2.83, 0.00, 3.55, 8.02, 7.83, 6.54, 9.38, 12.87, 12.15, 10.42, 10.02]
+            },
+            {
+                "2-methylsulfonylmethylpyridine",
+                "azinylmethyl",
+                [1, 4, 5, 6],
+                [0.38, 0.31, 0.33, 0.62, 0.72, 0.32, 0.00, 0.29, 0.71, 0.65, 0.33, 0.29],
+                [36.51, 21.18, 2.78, 0.00, 6.35, 16.37, 14.39, 13.21, 10.07, 8.66, 30.85, 343.95]
+            },
+            {
+                "2-ethylsulfinylmethylpyridine",
+                "sulfinyl C–S",
+                [0, 1, 2, 3],
+                [2.02, 1.37, 0.00, 0.65, 2.02, 1.37, 0.00, 0.65, 2.02, 1.37, 0.00, 0.65],
+                [5.19, 2.54, 0.00, 2.01, 3.81, 4.07, 37.85, 143.26, 109.31, 67.26, 7.08, 3.30]
+            },
+            {
+                "2-ethylsulfinylmethylpyridine",
+                "sulfinyl C–S",
+                [1, 2, 4, 5],
+                [2.11, 1.24, 0.00, 0.87, 2.11, 1.24, 0.00, 0.87, 2.11, 1.24, 0.00, 0.87],
+                [33.86, 9.60, 0.14, 0.00, 1.79, 0.78, 0.42, 5.05, 8.95, 14.80, 53.63, 53.82]
+            },
+            {
+                "2-ethylsulfinylmethylpyridine",
+                "azinylmethyl",
+                [2, 4, 5, 6],
+                [0.40, 0.38, 0.31, 0.54, 0.71, 0.37, 0.00, 0.24, 0.71, 0.68, 0.31, 0.23],
+                [25.82, 5.59, 0.00, 0.67, 11.76, 18.63, 6.37, 1.51, 1.21, 4.39, 54.88, 521.10]
             },
         };
 

@@ -512,7 +512,8 @@ public sealed partial class TorsionStrainTests
     /// nitrogen, on N-(2-pyridyl)benzenesulfonamide for a six-membered ring and N-(2-thiazolyl)benzenesulfonamide for a
     /// five-membered one. The cyclopropyl carbonyl's form on cyclopropyl methyl ketone,
     /// and the branched amide's on isobutyramide and N-methylcyclohexanecarboxamide; the form of a CH2 against a ring
-    /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine; and the weight of a thiophene's sulfur against a CH2's
+    /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine, and the same form taken by a sulfinyl's sulfur
+    /// on 2-methylsulfinylmethylpyridine; and the weight of a thiophene's sulfur against a CH2's
     /// carbon on 2-ethylthiophene, and which ring atoms crowd it on 2-ethylthiazole and 2-ethyl-1-methylimidazole, held
     /// against the whole field as an azole's nitrogen is; and the tert-butyl group's choice of the eclipsed oxygen on
     /// N-methylpivalamide and of the staggered carbonyl carbon on tert-butyl acetate's O–C bond, against their torsion
@@ -2699,6 +2700,16 @@ public sealed partial class TorsionStrainTests
                 "1-phenoxy-1-(4-methylphenyl)butane",
                 [3, 4, 5, 6],
                 [0.00, 2.08, 6.46, 8.76, 6.68, 2.30, 0.00, 2.08, 6.46, 8.76, 6.68, 2.30]
+            },
+            {
+                "2-methylsulfinylmethylpyridine",
+                [0, 1, 3, 4],
+                [2.09, 1.21, 0.00, 0.88, 2.09, 1.21, 0.00, 0.87, 2.09, 1.21, 0.00, 0.88]
+            },
+            {
+                "2-methylsulfinylmethylpyridine",
+                [1, 3, 4, 5],
+                [0.39, 0.27, 0.29, 0.62, 0.70, 0.28, 0.00, 0.31, 0.68, 0.57, 0.31, 0.32]
             },
         };
 
