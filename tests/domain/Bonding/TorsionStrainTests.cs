@@ -590,6 +590,9 @@ public sealed partial class TorsionStrainTests
     /// other oxygen, were shaped on methoxymethyl acetate and methoxymethyl propanoate, that bond against the same relaxed scans as the formals', their esters' C(=O)–O bonds
     /// and the propanoate's CH2–C(=O) against their torsion terms; their CH2–O bonds to the methoxy group read below
     /// the figure and are not among them.
+    /// The form of a CH2's substituent against a lactam's acyl carbon, whose ring ties the nitrogen's other carbon
+    /// back, on the N–CH2 bonds of N-ethylpyrrolidone and N-ethyl-2-piperidone, held against their relaxed scans, made
+    /// as the held-out test's of N,N-dialkyl amides' bonds.
     /// The weight of a benzylic carbon's ring against an aryl ether's oxygen on the CH–O bonds of
     /// 1-phenoxy-1-phenylethane and 1-phenoxy-1-(4-methylphenyl)butane, against their relaxed scans made as the
     /// held-out ones of their class are, with their other bonds against their torsion terms.
@@ -2647,6 +2650,16 @@ public sealed partial class TorsionStrainTests
                 "ethyl-tert-butyldimethylsilyl-ether",
                 [2, 3, 6, 7],
                 [1.35, 0.67, 0.00, 0.68, 1.35, 0.67, 0.00, 0.68, 1.35, 0.67, 0.00, 0.68]
+            },
+            {
+                "N-ethylpyrrolidone",
+                [0, 1, 2, 3],
+                [2.46, 1.07, 0.03, 0.30, 0.90, 1.32, 3.65, 3.49, 2.19, 0.00, 0.11, 1.91]
+            },
+            {
+                "N-ethyl-2-piperidone",
+                [0, 1, 2, 3],
+                [3.54, 1.91, 0.92, 0.43, 0.78, 2.04, 5.91, 6.42, 3.53, 0.00, 0.34, 3.11]
             },
             {
                 "1-phenoxy-1-phenylethane",
