@@ -15,10 +15,11 @@ namespace Tavrel.App.Tests;
 /// <summary>
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
 /// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
+/// 2-methylsulfinylmethylpyridine,
 /// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
 /// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
 /// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
-/// methyl ester, methoxymethyl acetate and N,N-diethylacetamide, each at a minimum of the MMFF94 force field with
+/// methyl ester, methoxymethyl acetate, N,N-diethylacetamide and N-ethylpyrrolidone, each at a minimum of the MMFF94 force field with
 /// its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -92,7 +93,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// Trimethyl phosphate's O–P bond reads least with the methyl anti to the P=O bond: atoms 1–2–3=4. Methoxymethyl
     /// propyl ether's CH2–O bond on the propyl side reads least with the propyl's carbon gauche to the other oxygen on
     /// the side that leaves the methoxy group room (atoms 3–4–5–6 at 60°), and higher in the other gauche form, against
-    /// the methyl. 2-Picolylamine's CH2–C bond reads least with the amine's nitrogen syn to the ring's nitrogen, in the ring's plane: atoms 1–2–3–8.
+    /// the methyl. 2-Picolylamine's CH2–C bond reads least with the amine's nitrogen syn to the ring's nitrogen, in the ring's plane: atoms 1–2–3–8;
+    /// 2-methylsulfinylmethylpyridine's so too with the sulfinyl's sulfur syn to it (atoms 2–4–5–10).
     /// Ethyl isocyanate's CH2–N bond reads least with the methyl anti to the N=C bond (atoms 1–2–3=4 at 180°), and
     /// N,O-dimethylhydroxylamine's N–O bond where the oxygen's carbon stands syn to the nitrogen's lone pair, a third
     /// of a turn from the nitrogen's carbon (atoms 1–2–3–4 at 120°).
@@ -126,6 +128,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// (atoms 4–2–5–6 at 90°, or 180° from there).
     /// 1-Phenoxy-1-phenylethane's CH–O bond reads least with the benzylic carbon's hydrogen near syn to the ether's
     /// ring, the methyl and the carbon's ring gauche to it (atoms 1–2–3–4 at −120°).
+    /// N-Ethylpyrrolidone's bond from its nitrogen to the ethyl group reads least with the methyl perpendicular to the
+    /// lactam's plane (atoms 1–2–3–7 at 90°, or 180° from there).
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     [Theory]
@@ -136,6 +140,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("phosphate", "trimethyl-phosphate.sdf", 0, 1, 2, 3, 180, null)]
     [InlineData("formal", "methoxymethyl-propyl-ether.sdf", 2, 3, 4, 5, 60, -60f)]
     [InlineData("azinylmethyl", "2-picolylamine.sdf", 0, 1, 2, 7, 0, null)]
+    [InlineData("azinylmethyl-sulfoxide", "2-methylsulfinylmethylpyridine.sdf", 1, 3, 4, 9, 0, null)]
     [InlineData("isocyanate", "ethyl-isocyanate.sdf", 0, 1, 2, 3, 180, null)]
     [InlineData("hydroxylamine", "N,O-dimethylhydroxylamine.sdf", 0, 1, 2, 3, 120, null)]
     [InlineData("branched-sulfonate", "sec-butyl-methanesulfonate.sdf", 1, 2, 4, 5, 120, null)]
@@ -152,6 +157,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("methoxymethyl-ester", "methoxymethyl-acetate.sdf", 1, 3, 4, 5, 180, -60f)]
     // An ethyl on an amide's flat nitrogen stands perpendicular to its plane, on either face.
     [InlineData("dialkyl-amide", "N,N-diethylacetamide.sdf", 0, 1, 2, 5, 90, null, 180)]
+    // So does an ethyl on a lactam's nitrogen.
+    [InlineData("lactam", "N-ethylpyrrolidone.sdf", 0, 1, 2, 6, 90, null, 180)]
     [InlineData("aryl-sulfonate", "phenyl-methanesulfonate.sdf", 0, 1, 4, 5, 180, null)]
     // Each of the three forms with the chlorine between two of the sulfonyl's oxygens lies a third of a turn apart.
     [InlineData("ortho-arenesulfonate", "methyl-2-chlorobenzenesulfonate.sdf", 1, 2, 5, 6, 120, null, 120)]

@@ -4,15 +4,16 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// A CH2's bond to a six-membered heteroaryl ring's carbon beside one ring nitrogen, as a 2-picolylamine's, a
-/// 2-pyridylmethanol's or a 2-benzylpyridine's, where the CH2's other substituent is a nitrogen, an oxygen or an aryl
-/// ring: that substituent rests in the ring's plane beside the ring nitrogen, and reads highest a sixth of a turn from
-/// it. An alkyl substituent, as a 2-ethylpyridine's, keeps the in-plane term of any aryl ring.
+/// 2-pyridylmethanol's, a 2-benzylpyridine's or the 2-pyridylmethyl sulfoxide of a proton-pump inhibitor, where the
+/// CH2's other substituent is a nitrogen, an oxygen, a sulfur or an aryl ring: that substituent rests in the ring's
+/// plane beside the ring nitrogen, and reads highest a sixth of a turn from it. An alkyl substituent, as a 2-ethylpyridine's, keeps the in-plane term of any aryl ring.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
     /// Measured from the CH2's substituent to the ring nitrogen: −0.18 cos 2θ − 0.186 cos 3θ, lowest syn, highest near
-    /// 69°. Shaped on the MMFF94 torsion terms about the CH2–C bonds of 2-picolylamine and 2-benzylpyridine.
+    /// 69°. Shaped on the MMFF94 torsion terms about the CH2–C bonds of 2-picolylamine and 2-benzylpyridine; those of
+    /// 2-methylsulfinylmethylpyridine take the same form.
     /// </summary>
     private static readonly DihedralForm AzinylMethyl = new(0, -0.18, -0.186, -0.3659944, 0.2995979);
 
@@ -34,6 +35,7 @@ public static partial class TorsionStrainCalculator
                 || !(
                     elements[first] == AtomicNumber.Nitrogen
                     || elements[first] == AtomicNumber.Oxygen
+                    || elements[first] == AtomicNumber.Sulfur
                     || kinds[first] == EndKind.Aryl
                 )
                 || kinds[ring] != EndKind.Aryl

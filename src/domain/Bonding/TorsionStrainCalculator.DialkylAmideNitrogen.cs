@@ -29,6 +29,14 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm DialkylAmideSubstituentSide = new(2.591, 3.351, 1.096, -3.3685482, 7.038);
 
     /// <summary>
+    /// As <see cref="DialkylAmideOxygenSide" />, where the nitrogen's other carbon and the acyl carbon close a ring, as
+    /// a lactam's, whose CH2 is tied back and meets the substituent less than an open chain does: lowest near 87°,
+    /// highest syn to the acyl carbon, less high anti. Shaped on the relaxed scans of the MMFF94 force field about
+    /// N-ethylpyrrolidone's and N-ethyl-2-piperidone's N–CH2 bonds.
+    /// </summary>
+    private static readonly DihedralForm LactamOxygenSide = new(1.05, 1.815, 0.489, -1.8266288, 3.354);
+
+    /// <summary>
     /// The form of <paramref name="term" /> where it is one of an N,N-dialkyl amide's nitrogen's; else null.
     /// </summary>
     private static DihedralForm? DialkylAmideForm(TorsionTerm term) =>
@@ -36,6 +44,7 @@ public static partial class TorsionStrainCalculator
         {
             TorsionTerm.DialkylAmideOxygenSide => DialkylAmideOxygenSide,
             TorsionTerm.DialkylAmideSubstituentSide => DialkylAmideSubstituentSide,
+            TorsionTerm.LactamOxygenSide => LactamOxygenSide,
             _ => null,
         };
 
@@ -89,9 +98,10 @@ public static partial class TorsionStrainCalculator
                 nitrogen,
                 acyl,
                 partner,
-                elements[partner] == AtomicNumber.Oxygen
-                    ? TorsionTerm.DialkylAmideOxygenSide
-                    : TorsionTerm.DialkylAmideSubstituentSide,
+                elements[partner] != AtomicNumber.Oxygen ? TorsionTerm.DialkylAmideSubstituentSide
+                    : ClosesRingWithout(adjacency, other, acyl, nitrogen, LactamRingBonds)
+                        ? TorsionTerm.LactamOxygenSide
+                    : TorsionTerm.DialkylAmideOxygenSide,
                 elements[beside] == AtomicNumber.Hydrogen
                     ? TorsionTerm.DialkylAmideOxygenSide
                     : TorsionTerm.DialkylAmideSubstituentSide
@@ -105,6 +115,33 @@ public static partial class TorsionStrainCalculator
             && shapes[atom] == TorsionShape.Planar
             && partners[atom] >= 0
             && (elements[partners[atom]] == AtomicNumber.Oxygen || elements[partners[atom]] == AtomicNumber.Sulfur);
+    }
+
+    /// <summary>The most bonds from a lactam's ring carbon on the nitrogen around to its acyl carbon: an eight-ring's.</summary>
+    private const int LactamRingBonds = 6;
+
+    /// <summary>
+    /// Whether <paramref name="from" /> reaches <paramref name="to" /> in at most <paramref name="bonds" /> bonds
+    /// without passing <paramref name="excluded" />, so that the three lie on one ring.
+    /// </summary>
+    private static bool ClosesRingWithout(IReadOnlyList<List<int>> adjacency, int from, int to, int excluded, int bonds)
+    {
+        var seen = new HashSet<int> { from, excluded };
+        var front = new List<int> { from };
+        for (var step = 0; step < bonds && front.Count > 0; step++)
+        {
+            var next = new List<int>();
+            foreach (var atom in front)
+            foreach (var neighbour in adjacency[atom])
+            {
+                if (neighbour == to)
+                    return true;
+                if (seen.Add(neighbour))
+                    next.Add(neighbour);
+            }
+            front = next;
+        }
+        return false;
     }
 
     /// <summary>

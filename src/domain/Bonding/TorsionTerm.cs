@@ -295,6 +295,12 @@ public enum TorsionTerm
     DialkylAmideSubstituentSide,
 
     /// <summary>
+    /// As <see cref="DialkylAmideOxygenSide" />, where the nitrogen's other carbon and the acyl carbon close a ring, as
+    /// a lactam's: the ring's CH2 is tied back, so the substituent meets it less than the acyl carbon.
+    /// </summary>
+    LactamOxygenSide,
+
+    /// <summary>
     /// Across an aryl sulfonate's or an aryl sulfamate's ester O–S bond, from the ring's carbon to the sulfonyl's
     /// carbon or nitrogen: lowest anti, highest syn.
     /// </summary>

@@ -14,7 +14,9 @@ public sealed partial class TorsionStrainTests
     /// cos 2θ + 1.096 cos 3θ, each from its least to its most; on the double bond's side, the oxygen's form for an
     /// oxygen and the other's for a sulfur, and on the acyl carbon's other side the oxygen's for a hydrogen and the
     /// other's for any other atom; weighted ½(1 ± cos φ), where φ is the dihedral from the carbon across the C–N bond to
-    /// the double bond's partner. Null for any other bond.
+    /// the double bond's partner; on the oxygen's side where the nitrogen's other carbon reaches the acyl carbon within
+    /// six bonds without the nitrogen, as a lactam's, the form 1.05 cos θ + 1.815 cos 2θ + 0.489 cos 3θ instead. Null
+    /// for any other bond.
     /// </summary>
     internal static double? DialkylAmideNitrogenStraight(
         IReadOnlyList<Coordinate> coordinates,
@@ -59,6 +61,20 @@ public sealed partial class TorsionStrainTests
                 : (2.591 * c + 3.351 * (2 * c * c - 1) + 1.096 * (4 * c * c * c - 3 * c) + 3.3685482)
                     / (7.038 + 3.3685482);
 
+        static double Lactam(double c) =>
+            (1.05 * c + 1.815 * (2 * c * c - 1) + 0.489 * (4 * c * c * c - 3 * c) + 1.8266288) / (3.354 + 1.8266288);
+        // Whether a path of at most six bonds leads from one atom to the other without the excluded one.
+        bool OnOneRing(int from, int to, int excluded)
+        {
+            var reached = new HashSet<int> { from };
+            for (var bonds = 0; bonds < 6; bonds++)
+                foreach (var atom in reached.ToList())
+                foreach (var next in graph.Around(atom))
+                    if (next != excluded)
+                        reached.Add(next);
+            return reached.Contains(to);
+        }
+
         foreach (var (carbon, nitrogen) in new[] { (j, k), (k, j) })
         {
             if (
@@ -80,7 +96,11 @@ public sealed partial class TorsionStrainTests
 
             var towardsPartner = (1 + Cos(carbon, nitrogen, acyl, partner)) / 2;
             var c = Cos(substituent, carbon, nitrogen, acyl);
-            return towardsPartner * Form(c, elements[partner] == AtomicNumber.Oxygen)
+            var partnerSide =
+                elements[partner] != AtomicNumber.Oxygen ? Form(c, false)
+                : OnOneRing(other, acyl, nitrogen) ? Lactam(c)
+                : Form(c, true);
+            return towardsPartner * partnerSide
                 + (1 - towardsPartner) * Form(c, elements[beside] == AtomicNumber.Hydrogen);
         }
 

@@ -41,7 +41,8 @@ public sealed partial class TorsionStrainTests
     /// against an azole's nitrogen, sulfa drugs and their cores, N-heteroaryl sulfonamides, and a cyclopropyl ring
     /// against a ketone's, an aldehyde's, an acid's, an ester's or an amide's carbonyl, and a branched carbon against
     /// an amide's carbonyl, with a cyclohexyl ester and ketone beside them, and a CH2 that carries a nitrogen, an
-    /// oxygen or an aryl ring against a pyridine's, a quinoline's or a pyrazine's carbon beside its ring nitrogen, and
+    /// oxygen, a sulfoxide's or a sulfone's sulfur (omeprazole's methoxy-dimethylpyridine and its sulfinyl among them)
+    /// or an aryl ring against a pyridine's, a quinoline's or a pyrazine's carbon beside its ring nitrogen, and
     /// a CH2 that carries a carbon against a five-membered heteroaryl ring's carbon beside a ring heteroatom or a
     /// pyrimidine's between its nitrogens; and bonds between heteroatoms and beside them: a disulfide's S–S and a
     /// carbon's bond to its sulfur (below, against relaxed scans), a dialkyl peroxide's O–O and C–O and a
@@ -13214,6 +13215,48 @@ public sealed partial class TorsionStrainTests
                 [6.15, 3.16, 0.00, 2.34, 5.83, 4.84, 2.17, 7.30, 11.43, 7.96, 2.29, 4.29]
             },
             {
+                "N-propylsuccinimide",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.27, 1.86, 0.06, 1.29, 3.08, 2.11, 0.71, 1.90, 3.15, 1.57, 0.00, 1.53],
+                [10.72, 3.75, 0.00, 1.59, 3.81, 2.32, 0.72, 2.59, 4.11, 5.97, 11.44, 13.37]
+            },
+            {
+                "N-butylphthalimide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.76, 0.00, 1.77, 3.11, 1.58, 0.19, 1.65, 3.09, 1.67, 0.01, 0.87],
+                [26.87, 10.80, 1.49, 2.57, 4.21, 1.82, 0.00, 2.27, 3.80, 3.72, 14.19, 25.38]
+            },
+            {
+                "N-butylphthalimide",
+                "C–C",
+                [1, 2, 3, 4],
+                [3.25, 1.86, 0.06, 1.29, 3.07, 2.10, 0.70, 1.88, 3.14, 1.58, 0.00, 1.51],
+                [19.13, 4.68, 0.00, 1.69, 3.81, 2.24, 0.76, 2.74, 4.07, 7.38, 20.32, 25.47]
+            },
+            {
+                "N-propylpyrrolidone",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.28, 1.78, 0.03, 1.35, 3.10, 2.06, 0.71, 1.96, 3.13, 1.49, 0.00, 1.62],
+                [25.83, 4.74, 0.00, 1.90, 3.88, 2.12, 0.61, 2.81, 3.94, 4.03, 28.82, 23.01]
+            },
+            {
+                "N-butyl-2-pyrrolidone",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.80, 0.00, 1.73, 3.10, 1.60, 0.18, 1.62, 3.09, 1.70, 0.00, 0.83],
+                [10.62, 6.33, 1.93, 2.24, 4.12, 2.07, 0.00, 2.09, 4.10, 2.19, 2.00, 6.49]
+            },
+            {
+                "N-butyl-2-pyrrolidone",
+                "C–C",
+                [1, 2, 3, 4],
+                [3.30, 1.79, 0.02, 1.35, 3.09, 2.06, 0.72, 1.96, 3.13, 1.47, 0.00, 1.64],
+                [16.95, 10.77, 6.55, 2.01, 3.25, 1.77, 0.00, 1.85, 3.45, 4.16, 7.48, 13.02]
+            },
+            {
                 "1-(4-methylphenoxy)-1-phenylpropane",
                 "C–C",
                 [0, 1, 2, 3],
@@ -13247,6 +13290,62 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.00, 2.04, 6.41, 8.75, 6.71, 2.34, 0.00, 2.04, 6.41, 8.75, 6.71, 2.34],
                 [0.35, 0.00, 2.33, 2.78, 3.51, 15.00, 20.89, 11.97, 12.13, 3.70, 1.54, 1.10]
+            },
+            {
+                "3,5-dimethyl-4-methoxy-2-methylsulfinylmethylpyridine",
+                "sulfinyl C–S",
+                [0, 1, 3, 4],
+                [2.10, 1.20, 0.00, 0.90, 2.10, 1.20, 0.00, 0.90, 2.10, 1.20, 0.00, 0.90],
+                [15.67, 6.47, 0.00, 0.13, 2.19, 2.05, 3.86, 6.70, 11.21, 152.76, 71.76, 58.57]
+            },
+            {
+                "3,5-dimethyl-4-methoxy-2-methylsulfinylmethylpyridine",
+                "azinylmethyl",
+                [1, 3, 4, 5],
+                [0.00, 0.24, 0.66, 0.61, 0.30, 0.26, 0.38, 0.31, 0.28, 0.54, 0.68, 0.33],
+                [5.34, 2.50, 2.31, 29.13, 15687.72, 4267.16, 1203.51, 30.39, 3.74, 0.00, 5.81, 11.34]
+            },
+            {
+                "3,5-dimethyl-4-methoxy-2-methylsulfinylmethylpyridine",
+                "aryl ether",
+                [7, 9, 10, 11],
+                [0.00, 2.21, 6.59, 8.76, 6.55, 2.17, 0.00, 2.21, 6.59, 8.76, 6.55, 2.17],
+                [0.00, 1.43, 2.73, 4.92, 38.18, 1198.97, 247.34, 2305.46, 32.82, 4.65, 2.16, 0.29]
+            },
+            {
+                "2-methylsulfonylmethylpyridine",
+                "sulfonyl C–S",
+                [0, 1, 4, 5],
+                [1.78, 1.10, 0.51, 1.53, 2.31, 1.12, 0.00, 1.00, 2.29, 1.63, 0.53, 1.03],
+                [8.47, 2.83, 0.00, 3.55, 8.02, 7.83, 6.54, 9.38, 12.87, 12.15, 10.42, 10.02]
+            },
+            {
+                "2-methylsulfonylmethylpyridine",
+                "azinylmethyl",
+                [1, 4, 5, 6],
+                [0.38, 0.31, 0.33, 0.62, 0.72, 0.32, 0.00, 0.29, 0.71, 0.65, 0.33, 0.29],
+                [36.51, 21.18, 2.78, 0.00, 6.35, 16.37, 14.39, 13.21, 10.07, 8.66, 30.85, 343.95]
+            },
+            {
+                "2-ethylsulfinylmethylpyridine",
+                "sulfinyl C–S",
+                [0, 1, 2, 3],
+                [2.02, 1.37, 0.00, 0.65, 2.02, 1.37, 0.00, 0.65, 2.02, 1.37, 0.00, 0.65],
+                [5.19, 2.54, 0.00, 2.01, 3.81, 4.07, 37.85, 143.26, 109.31, 67.26, 7.08, 3.30]
+            },
+            {
+                "2-ethylsulfinylmethylpyridine",
+                "sulfinyl C–S",
+                [1, 2, 4, 5],
+                [2.11, 1.24, 0.00, 0.87, 2.11, 1.24, 0.00, 0.87, 2.11, 1.24, 0.00, 0.87],
+                [33.86, 9.60, 0.14, 0.00, 1.79, 0.78, 0.42, 5.05, 8.95, 14.80, 53.63, 53.82]
+            },
+            {
+                "2-ethylsulfinylmethylpyridine",
+                "azinylmethyl",
+                [2, 4, 5, 6],
+                [0.40, 0.38, 0.31, 0.54, 0.71, 0.37, 0.00, 0.24, 0.71, 0.68, 0.31, 0.23],
+                [25.82, 5.59, 0.00, 0.67, 11.76, 18.63, 6.37, 1.51, 1.21, 4.39, 54.88, 521.10]
             },
         };
 
@@ -13650,6 +13749,20 @@ public sealed partial class TorsionStrainTests
     /// start: a rigid turn drives a hydrogen of the ring's other carbon beside the nitrogen's into the carbonyl's
     /// oxygen (1.72 and 1.74 Å at 90°, where the whole field tops at 21 and 22 kcal/mol as it does syn), which the
     /// molecule takes away by its angles and its ring's pucker.
+    /// So is a CH2's bond to an imide's nitrogen, as N-ethyl- and N-propylsuccinimide's, N-ethylglutarimide's and
+    /// N-ethyl-, N-propyl- and N-butylphthalimide's: its chemistry is an N,N-dialkyl amide's, and it is judged beside
+    /// the same reference, relaxed from several starts plus the two sweeps, the lowest kept at each point, as the
+    /// dialkyl amides' above. The torsion terms span 1.1 to 1.4 kcal/mol, more than RT, and a rigid turn drives a
+    /// propyl or butyl chain's carbon beyond the dihedral's end atom into the ring (the whole field tops at 249 to 318
+    /// kcal/mol on those here, 9 to 23 on the ethyl ones); a single start leaves the chain caught there (r of the
+    /// reading against such a scan 0.73 on N-propylphthalimide's). Relaxed, the chain rests perpendicular to the
+    /// imide's plane, highest where it eclipses either carbonyl carbon. Nothing was shaped on these molecules: the
+    /// bond reads as an amide nitrogen's. N-ethylsuccinimide's is held against the whole field above as well.
+    /// So is a CH2's bond to a lactam's nitrogen, as N-propylpyrrolidone's, N-butyl-2-pyrrolidone's,
+    /// N-propyl-2-piperidone's and N-ethylcaprolactam's, judged beside the same reference: the torsion terms span 1.8
+    /// to 2.4 kcal/mol, more than RT, and a rigid turn drives N-propylpyrrolidone's chain into the ring (274 kcal/mol),
+    /// 11 to 24 on the others. Relaxed, the chain rests within a twelfth of a turn of perpendicular to the ring's
+    /// plane, leaning towards the ring's CH2, highest where it eclipses the acyl carbon.
     /// So is the bond from an aryl ether's oxygen to a benzylic carbon that carries a chain, as fluoxetine's and the
     /// 1-aryloxy-1-arylalkanes' CH–O: its torsion terms span 0.50 to 0.51 kcal/mol, less than RT, and decide nothing,
     /// while a rigid turn drives the chain or the carbon's ring into the ether's ring, far from the bond (the whole
@@ -15219,6 +15332,86 @@ public sealed partial class TorsionStrainTests
                 [1.74, 1.57, 1.75, 3.34, 4.39, 3.30, 1.75, 1.61, 1.73, 0.75, 0.00, 0.79],
                 [11.41, 2.93, 0.00, 1.00, 2.12, 5.57, 28.58, 24.34, 18.48, 6.88, 15.53, 12.12],
                 [3.53, 2.40, 0.41, 0.96, 2.02, 0.86, 0.48, 2.60, 3.32, 1.32, 0.00, 1.77]
+            },
+            {
+                "N-propylsuccinimide",
+                "imide N–CH2",
+                [1, 2, 3, 4],
+                [1.14, 0.94, 0.27, 0.00, 0.53, 1.14, 1.08, 0.56, 0.21, 0.18, 0.38, 0.78],
+                [37.30, 6.27, 0.36, 0.69, 39.51, 301.50, 24.18, 4.47, 0.00, 0.32, 24.07, 317.78],
+                [4.67, 4.02, 1.25, 0.00, 0.61, 2.51, 4.67, 2.46, 0.63, 0.00, 1.23, 3.93]
+            },
+            {
+                "N-ethylphthalimide",
+                "imide N–CH2",
+                [0, 1, 2, 3],
+                [1.37, 0.84, 0.39, 0.27, 0.32, 0.68, 1.26, 1.35, 0.63, 0.00, 0.38, 1.21],
+                [9.30, 7.21, 1.76, 0.31, 1.00, 5.78, 9.33, 8.80, 2.82, 0.00, 1.49, 7.51],
+                [4.07, 3.41, 1.46, 0.00, 0.99, 2.65, 4.07, 2.65, 0.99, 0.00, 1.46, 3.41]
+            },
+            {
+                "N-ethylglutarimide",
+                "imide N–CH2",
+                [0, 1, 2, 3],
+                [1.14, 0.77, 0.32, 0.13, 0.27, 0.69, 1.11, 1.03, 0.41, 0.00, 0.32, 0.96],
+                [21.85, 19.23, 3.65, 0.45, 2.13, 14.20, 22.07, 23.00, 6.29, 0.00, 3.43, 18.48],
+                [7.25, 6.25, 3.04, 0.02, 1.93, 4.46, 7.24, 4.61, 2.16, 0.00, 3.20, 6.29]
+            },
+            {
+                "N-butylphthalimide",
+                "imide N–CH2",
+                [2, 3, 4, 5],
+                [1.18, 0.65, 0.26, 0.23, 0.35, 0.65, 1.10, 1.11, 0.47, 0.00, 0.41, 1.12],
+                [32.67, 4.73, 0.39, 0.00, 12.82, 234.40, 56.05, 7.10, 1.10, 0.04, 21.78, 252.62],
+                [4.20, 3.22, 0.64, 0.01, 0.43, 2.31, 4.20, 1.94, 0.14, 0.00, 0.92, 3.51]
+            },
+            {
+                "N-ethylsuccinimide",
+                "imide N–CH2",
+                [0, 1, 2, 3],
+                [1.28, 0.84, 0.36, 0.18, 0.30, 0.73, 1.23, 1.19, 0.50, 0.00, 0.36, 1.09],
+                [10.45, 8.22, 1.87, 0.24, 1.30, 7.31, 10.62, 9.64, 2.67, 0.00, 1.77, 8.62],
+                [4.53, 3.85, 1.75, 0.00, 1.14, 2.82, 4.53, 2.81, 1.14, 0.01, 1.74, 3.84]
+            },
+            {
+                "N-propylphthalimide",
+                "imide N–CH2",
+                [1, 2, 3, 4],
+                [1.19, 0.75, 0.28, 0.13, 0.33, 0.78, 1.16, 1.02, 0.38, 0.00, 0.38, 1.04],
+                [34.40, 5.72, 0.61, 0.00, 15.41, 245.71, 46.16, 7.14, 1.01, 0.03, 20.24, 248.81],
+                [4.19, 3.31, 0.70, 0.00, 0.48, 2.32, 4.19, 1.99, 0.20, 0.00, 0.90, 3.54]
+            },
+            {
+                "N-propylpyrrolidone",
+                "lactam N–CH2",
+                [1, 2, 3, 4],
+                [1.08, 0.30, 0.00, 0.84, 1.44, 1.18, 1.26, 1.93, 1.75, 0.53, 0.03, 0.77],
+                [74.86, 5.75, 0.00, 0.16, 11.11, 274.21, 130.32, 10.83, 2.54, 2.30, 19.46, 30.24],
+                [2.92, 1.54, 0.00, 0.57, 0.87, 1.34, 4.20, 3.57, 2.07, 0.38, 0.03, 2.37]
+            },
+            {
+                "N-ethylcaprolactam",
+                "lactam N–CH2",
+                [0, 1, 2, 3],
+                [1.06, 0.29, 0.00, 0.84, 1.45, 1.21, 1.27, 1.89, 1.67, 0.47, 0.02, 0.77],
+                [13.05, 9.70, 1.55, 0.59, 2.39, 14.70, 22.64, 22.40, 6.92, 0.00, 1.87, 11.98],
+                [4.46, 3.53, 0.99, 0.14, 2.00, 4.10, 6.77, 4.90, 2.18, 0.00, 1.94, 3.72]
+            },
+            {
+                "N-butyl-2-pyrrolidone",
+                "lactam N–CH2",
+                [2, 3, 4, 5],
+                [1.49, 0.29, 0.00, 1.22, 1.70, 0.98, 1.18, 2.44, 2.31, 0.61, 0.06, 1.20],
+                [4.09, 1.78, 0.39, 0.70, 0.97, 3.36, 9.17, 10.72, 5.82, 0.00, 0.24, 3.06],
+                [2.43, 1.17, 0.00, 0.20, 0.80, 1.33, 3.80, 3.53, 2.13, 0.00, 0.00, 1.91]
+            },
+            {
+                "N-propyl-2-piperidone",
+                "lactam N–CH2",
+                [1, 2, 3, 4],
+                [1.01, 0.38, 0.00, 0.71, 1.38, 1.26, 1.26, 1.78, 1.65, 0.56, 0.01, 0.64],
+                [10.49, 8.39, 3.46, 0.14, 2.19, 17.10, 24.26, 23.94, 6.17, 0.00, 1.26, 5.73],
+                [3.67, 2.03, 0.60, 0.23, 0.38, 1.69, 6.18, 6.45, 3.07, 0.00, 0.00, 3.24]
             },
             {
                 "1-(4-methylphenoxy)-1-phenylpropane",

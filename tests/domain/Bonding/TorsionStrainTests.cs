@@ -512,7 +512,8 @@ public sealed partial class TorsionStrainTests
     /// nitrogen, on N-(2-pyridyl)benzenesulfonamide for a six-membered ring and N-(2-thiazolyl)benzenesulfonamide for a
     /// five-membered one. The cyclopropyl carbonyl's form on cyclopropyl methyl ketone,
     /// and the branched amide's on isobutyramide and N-methylcyclohexanecarboxamide; the form of a CH2 against a ring
-    /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine; and the weight of a thiophene's sulfur against a CH2's
+    /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine, and the same form taken by a sulfinyl's sulfur
+    /// on 2-methylsulfinylmethylpyridine; and the weight of a thiophene's sulfur against a CH2's
     /// carbon on 2-ethylthiophene, and which ring atoms crowd it on 2-ethylthiazole and 2-ethyl-1-methylimidazole, held
     /// against the whole field as an azole's nitrogen is; and the tert-butyl group's choice of the eclipsed oxygen on
     /// N-methylpivalamide and of the staggered carbonyl carbon on tert-butyl acetate's O–C bond, against their torsion
@@ -589,6 +590,9 @@ public sealed partial class TorsionStrainTests
     /// other oxygen, were shaped on methoxymethyl acetate and methoxymethyl propanoate, that bond against the same relaxed scans as the formals', their esters' C(=O)–O bonds
     /// and the propanoate's CH2–C(=O) against their torsion terms; their CH2–O bonds to the methoxy group read below
     /// the figure and are not among them.
+    /// The form of a CH2's substituent against a lactam's acyl carbon, whose ring ties the nitrogen's other carbon
+    /// back, on the N–CH2 bonds of N-ethylpyrrolidone and N-ethyl-2-piperidone, held against their relaxed scans, made
+    /// as the held-out test's of N,N-dialkyl amides' bonds.
     /// The weight of a benzylic carbon's ring against an aryl ether's oxygen on the CH–O bonds of
     /// 1-phenoxy-1-phenylethane and 1-phenoxy-1-(4-methylphenyl)butane, against their relaxed scans made as the
     /// held-out ones of their class are, with their other bonds against their torsion terms.
@@ -2648,6 +2652,16 @@ public sealed partial class TorsionStrainTests
                 [1.35, 0.67, 0.00, 0.68, 1.35, 0.67, 0.00, 0.68, 1.35, 0.67, 0.00, 0.68]
             },
             {
+                "N-ethylpyrrolidone",
+                [0, 1, 2, 3],
+                [2.46, 1.07, 0.03, 0.30, 0.90, 1.32, 3.65, 3.49, 2.19, 0.00, 0.11, 1.91]
+            },
+            {
+                "N-ethyl-2-piperidone",
+                [0, 1, 2, 3],
+                [3.54, 1.91, 0.92, 0.43, 0.78, 2.04, 5.91, 6.42, 3.53, 0.00, 0.34, 3.11]
+            },
+            {
                 "1-phenoxy-1-phenylethane",
                 [0, 1, 2, 3],
                 [8.24, 7.22, 5.23, 7.32, 9.02, 6.49, 1.51, 0.00, 0.81, 1.07, 2.68, 5.68]
@@ -2686,6 +2700,16 @@ public sealed partial class TorsionStrainTests
                 "1-phenoxy-1-(4-methylphenyl)butane",
                 [3, 4, 5, 6],
                 [0.00, 2.08, 6.46, 8.76, 6.68, 2.30, 0.00, 2.08, 6.46, 8.76, 6.68, 2.30]
+            },
+            {
+                "2-methylsulfinylmethylpyridine",
+                [0, 1, 3, 4],
+                [2.09, 1.21, 0.00, 0.88, 2.09, 1.21, 0.00, 0.87, 2.09, 1.21, 0.00, 0.88]
+            },
+            {
+                "2-methylsulfinylmethylpyridine",
+                [1, 3, 4, 5],
+                [0.39, 0.27, 0.29, 0.62, 0.70, 0.28, 0.00, 0.31, 0.68, 0.57, 0.31, 0.32]
             },
         };
 
