@@ -7,6 +7,7 @@ using Tavrel.Application.Logs;
 using Tavrel.Application.ModelEditing;
 using Tavrel.Application.Rotamers;
 using Tavrel.Application.Selections;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Tools.RotamerToolViewModel;
@@ -39,6 +40,7 @@ public sealed class RotamerEditSession(
     RotamerMutation mutation,
     RotamerCommit commit,
     RotamerEditClaim claim,
+    PutOutOfWorkspace putOut,
     SynchronizationContext mainThread
 ) : IDisposable
 {
@@ -49,6 +51,7 @@ public sealed class RotamerEditSession(
     private const string PartCommitFailure = "Some of the residue changes were not saved.";
     private const string TabLeft = "[Rotamer] The edit that the tab was asked for in has ended";
     private const string EntryRemoved = "[Rotamer] The tab's entry was removed before its model was read";
+    private const string TabOpening = "[Rotamer] The opening of a residue's tab";
     private const string PreviewLeft = "[Rotamer] The edit that the preview was asked for in has ended";
     private const string PreviewEmptied = "[Rotamer] The slot was emptied before the preview was stored";
     private const string EditedEntryRemoved = "[Rotamer] The edited entry was removed before its model was read";
@@ -127,6 +130,14 @@ public sealed class RotamerEditSession(
         catch (ResultException error) when (error.InnerException is KeyNotFoundException)
         {
             Logging.Debug(EntryRemoved);
+            return null;
+        }
+        // The user was put out of the workspace, or logged out, while its model was read: the tab ends with the
+        // workspace, whose close says so. While the workspace is still open to the user, the failure is one.
+        catch (Exception error) when (!UseCase.IsAbort(error))
+        {
+            if (!await putOut.EndedWithWorkspace(error, TabOpening, workspace))
+                throw;
             return null;
         }
         var editable = slot.Held;

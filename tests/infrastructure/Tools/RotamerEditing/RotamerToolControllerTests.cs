@@ -2,6 +2,7 @@ using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Tools.RotamerEditing;
+using Tavrel.Application.Accounts;
 using Tavrel.Application.Common;
 using Tavrel.Application.Display;
 using Tavrel.Application.LigandEditing;
@@ -319,6 +320,57 @@ public sealed class RotamerToolControllerTests : IDisposable
                     .First(i => model.Data.ResidueSerials[i].Value == residue && model.Data.AtomNames[i].Value == name)
             ];
         return RotamerGeometry.DihedralDegrees(At("N"), At("CA"), At("CB"), At("CG"));
+    }
+
+    /// <summary>How the user's access to the workspace had ended when a read of it was answered.</summary>
+    public enum PutOut
+    {
+        /// <summary>The workspace is still open to the user.</summary>
+        Not,
+
+        /// <summary>The server no longer shows it to the user.</summary>
+        Hidden,
+
+        /// <summary>The user logged out, which let go of the login that the read went out with.</summary>
+        LoggedOut,
+    }
+
+    [Theory]
+    [InlineData(PutOut.Not)]
+    [InlineData(PutOut.Hidden)]
+    [InlineData(PutOut.LoggedOut)]
+    public async Task A_tab_whose_model_read_fails_after_the_user_was_put_out_ends_quietly_and_otherwise_fails(
+        PutOut putOut
+    )
+    {
+        var workspace = ViewModel.WorkspaceId.CurrentValue!.Value;
+        _ports.Get<WorkspaceFocus>().MoveTo(workspace);
+        _ports.AnswerWith<IWorkspaceQuery>(
+            "Query",
+            _ =>
+                putOut switch
+                {
+                    PutOut.Hidden => Array.Empty<WorkspaceModel>(),
+                    PutOut.LoggedOut => throw new SessionEndedException(),
+                    _ => new WorkspaceModel[] { new(workspace.Value, "1hpv", "", default, default) },
+                }
+        );
+        var refusal = "Refused " + Guid.NewGuid();
+        _ports.Answer<IModelRepository>(
+            "Get",
+            putOut == PutOut.LoggedOut
+                ? new InvalidOperationException(refusal, new SessionEndedException())
+                : new InvalidOperationException(refusal)
+        );
+        Select(45);
+
+        var opening = _controller.SetResidueTab(0).WaitAsync(Wait.Limit);
+
+        if (putOut == PutOut.Not)
+            Assert.Contains(refusal, (await Assert.ThrowsAnyAsync<Exception>(() => opening)).ToString());
+        else
+            await opening;
+        Assert.Equal(((Tool?)null, false), (Tools.EditingToolOwner.Value, (await _store.Get()).HasValue));
     }
 
     [Fact]
