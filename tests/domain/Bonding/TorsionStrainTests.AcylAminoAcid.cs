@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
 
 namespace Tavrel.Domain.Tests.Bonding;
 
@@ -13,17 +12,10 @@ public sealed partial class TorsionStrainTests
     /// nitrogen to the oxygen −0.15 cos θ − 2.67 cos 2θ + 0.98 cos 3θ, and from the carbon 0.15 cos θ − 0.89 cos 2θ,
     /// their sum read from −3.036627 to 3.0035408, from the polynomials of the cosines. Null for any other bond.
     /// </summary>
-    internal static double? AcylAminoAcidStraight(
-        IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<CovalentBond> bonds,
-        int j,
-        int k,
-        List<int> atJ,
-        List<int> atK
-    )
+    internal static double? AcylAminoAcidStraight(StraightBond read)
     {
-        var graph = new StraightGraph(coordinates, elements, bonds);
+        var graph = read.Graph;
+        var (_, elements, bonds) = graph;
         IEnumerable<int> Neighbours(int atom) => graph.BondsOf(atom).Select(bond => bond.GetOtherAtom(atom));
         bool Acyl(int atom) =>
             elements[atom] == AtomicNumber.Nitrogen
@@ -36,7 +28,7 @@ public sealed partial class TorsionStrainTests
                         .Any(beyond => beyond != atom && beyond != oxygen && elements[beyond] == AtomicNumber.Carbon)
                 );
 
-        foreach (var (alpha, carbonyl, onAlpha, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        foreach (var (alpha, carbonyl, onAlpha, across) in read.BothWays)
         {
             var oxygen = graph.DoubleOxygen(carbonyl);
             if (

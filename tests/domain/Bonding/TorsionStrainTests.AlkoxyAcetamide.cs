@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
 
 namespace Tavrel.Domain.Tests.Bonding;
 
@@ -12,19 +11,12 @@ public sealed partial class TorsionStrainTests
     /// from the carbon's oxygen to the carbonyl's, read from −0.5 to 0.3166667, from the polynomial of the dihedral's
     /// cosine. Null for any other bond.
     /// </summary>
-    internal static double? AlkoxyAcetamideStraight(
-        IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<CovalentBond> bonds,
-        int j,
-        int k,
-        List<int> atJ,
-        List<int> atK
-    )
+    internal static double? AlkoxyAcetamideStraight(StraightBond read)
     {
-        var graph = new StraightGraph(coordinates, elements, bonds);
+        var graph = read.Graph;
+        var (_, elements, _) = graph;
 
-        foreach (var (c, carbonyl, onC, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        foreach (var (c, carbonyl, onC, across) in read.BothWays)
         {
             var oxygen =
                 elements[carbonyl] != AtomicNumber.Carbon

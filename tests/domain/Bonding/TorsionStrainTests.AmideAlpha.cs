@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
 
 namespace Tavrel.Domain.Tests.Bonding;
 
@@ -15,23 +14,16 @@ public sealed partial class TorsionStrainTests
     /// 2.51 cos 2θ + 0.96 cos 3θ, the sum read from its least to its most over a turn of the bond in steps of a degree,
     /// from the polynomials of the cosines. Null for any other bond.
     /// </summary>
-    internal static double? AmideAlphaStraight(
-        IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<CovalentBond> bonds,
-        int j,
-        int k,
-        List<int> atJ,
-        List<int> atK
-    )
+    internal static double? AmideAlphaStraight(StraightBond read)
     {
-        var graph = new StraightGraph(coordinates, elements, bonds);
+        var graph = read.Graph;
+        var (_, elements, bonds) = graph;
         bool CarbonylWith(int atom, int from, Func<AtomicNumber, bool> third) =>
             elements[atom] == AtomicNumber.Carbon
             && graph.DoubleOxygen(atom) is var oxygen and >= 0
             && graph.Around(atom).Any(other => other != from && other != oxygen && third(elements[other]));
 
-        foreach (var (nitrogen, alpha, onNitrogen, onAlpha) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        foreach (var (nitrogen, alpha, onNitrogen, onAlpha) in read.BothWays)
         {
             if (
                 elements[nitrogen] != AtomicNumber.Nitrogen

@@ -12,23 +12,16 @@ public sealed partial class TorsionStrainTests
     /// size found by search: −0.18 cos 2θ − 0.186 cos 3θ from that substituent to the ring nitrogen, from the polynomials of the
     /// dihedral's cosine, read from its least to its most. Null for any other bond.
     /// </summary>
-    internal static double? AzinylMethylStraight(
-        IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<CovalentBond> bonds,
-        int j,
-        int k,
-        List<int> atJ,
-        List<int> atK
-    )
+    internal static double? AzinylMethylStraight(StraightBond read)
     {
-        var graph = new StraightGraph(coordinates, elements, bonds);
+        var graph = read.Graph;
+        var (_, elements, bonds) = graph;
         bool Aromatic(int atom) => graph.BondsOf(atom).Any(bond => bond.Aromatic);
         bool PlainMultiple(int atom) =>
             graph.BondsOf(atom).Any(bond => !bond.Aromatic && bond.Type is BondType.Double or BondType.Triple);
         bool Aryl(int atom) => elements[atom] == AtomicNumber.Carbon && Aromatic(atom) && !PlainMultiple(atom);
 
-        foreach (var (c, ring, onC, onRing) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        foreach (var (c, ring, onC, onRing) in read.BothWays)
         {
             if (
                 !graph.Alkyl(c)

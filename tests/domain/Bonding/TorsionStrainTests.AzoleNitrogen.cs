@@ -35,17 +35,10 @@ public sealed partial class TorsionStrainTests
     /// on the fused ring; read from the least to the most of a turn of the ring's
     /// side a degree at a time. Null for any other bond.
     /// </summary>
-    internal static double? AzoleNitrogenStraight(
-        IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<CovalentBond> bonds,
-        int j,
-        int k,
-        List<int> atJ,
-        List<int> atK
-    )
+    internal static double? AzoleNitrogenStraight(StraightBond read)
     {
-        var graph = new StraightGraph(coordinates, elements, bonds);
+        var graph = read.Graph;
+        var (_, elements, bonds) = graph;
         bool Aromatic(int atom) => graph.BondsOf(atom).Any(bond => bond.Aromatic);
         bool PlainDouble(int atom) => graph.BondsOf(atom).Any(bond => bond.Type == BondType.Double && !bond.Aromatic);
         bool Planar(int atom) =>
@@ -63,7 +56,7 @@ public sealed partial class TorsionStrainTests
         bool Is(int atom, AtomicNumber element) => elements[atom] == element;
         bool Aryl(int atom) => Is(atom, AtomicNumber.Carbon) && Aromatic(atom) && !PlainDouble(atom);
 
-        foreach (var (c, n, atC, ring) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        foreach (var (c, n, atC, ring) in read.BothWays)
         {
             // Or, against a CH2 with one carbon, a five-membered ring's carbon beside a ring heteroatom, or a
             // six-membered ring's between two ring nitrogens.

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
 
 namespace Tavrel.Domain.Tests.Bonding;
 
@@ -14,19 +13,12 @@ public sealed partial class TorsionStrainTests
     /// four, −0.86 cos θ + 0.79 cos 2θ + 0.02 cos 3θ, read from −0.9220126 to 1.63, for the three, from the polynomials
     /// of the dihedral's cosine. Null for any other bond.
     /// </summary>
-    internal static double? AzolylEthylammoniumStraight(
-        IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<CovalentBond> bonds,
-        int j,
-        int k,
-        List<int> atJ,
-        List<int> atK
-    )
+    internal static double? AzolylEthylammoniumStraight(StraightBond read)
     {
-        var graph = new StraightGraph(coordinates, elements, bonds);
+        var graph = read.Graph;
+        var (_, elements, bonds) = graph;
 
-        foreach (var (c, ring, onC, onRing) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        foreach (var (c, ring, onC, onRing) in read.BothWays)
         {
             if (
                 !graph.Alkyl(c)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
 
 namespace Tavrel.Domain.Tests.Bonding;
 
@@ -13,19 +12,12 @@ public sealed partial class TorsionStrainTests
     /// the saturated carbon's side, − 0.24 sin θ − 0.90 sin 2θ + 0.23 sin 3θ, read from −1.6547088 to 1.3526027. Null
     /// for any other bond.
     /// </summary>
-    internal static double? BranchedArylAmideStraight(
-        IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<CovalentBond> bonds,
-        int j,
-        int k,
-        List<int> atJ,
-        List<int> atK
-    )
+    internal static double? BranchedArylAmideStraight(StraightBond read)
     {
-        var graph = new StraightGraph(coordinates, elements, bonds);
+        var graph = read.Graph;
+        var (_, elements, _) = graph;
 
-        foreach (var (c, carbonyl, onC, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        foreach (var (c, carbonyl, onC, across) in read.BothWays)
         {
             var oxygen = graph
                 .BondsOf(carbonyl)

@@ -1,5 +1,4 @@
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
 
 namespace Tavrel.Domain.Tests.Bonding;
 
@@ -14,19 +13,12 @@ public sealed partial class TorsionStrainTests
     /// 0.91 cos θ + 1.05 cos 2θ + 0.08 cos 3θ, read from −1.1048162 to 2.04, from the polynomials of the dihedral's
     /// cosine. Null for any other bond.
     /// </summary>
-    internal static double? HeteroarylMethanolStraight(
-        IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<CovalentBond> bonds,
-        int j,
-        int k,
-        List<int> atJ,
-        List<int> atK
-    )
+    internal static double? HeteroarylMethanolStraight(StraightBond read)
     {
-        var graph = new StraightGraph(coordinates, elements, bonds);
+        var graph = read.Graph;
+        var (_, elements, bonds) = graph;
 
-        foreach (var (c, ring, onC, onRing) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        foreach (var (c, ring, onC, onRing) in read.BothWays)
         {
             if (
                 !graph.Alkyl(c)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
 
 namespace Tavrel.Domain.Tests.Bonding;
 
@@ -15,19 +14,12 @@ public sealed partial class TorsionStrainTests
     /// nitrogen to the ring's oxygen 1.64 cos θ + 1.24 cos 2θ − 0.23 cos 3θ, read from −1.7169597 to 2.65, or to the ring's sulfur 1.83 cos θ + 1.38 cos 2θ + 0.07 cos 3θ, read from −1.6253164 to 3.28; from the polynomials of the
     /// dihedral's cosine. Null for any other bond.
     /// </summary>
-    internal static double? HeteroarylMethylHeteroatomStraight(
-        IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<CovalentBond> bonds,
-        int j,
-        int k,
-        List<int> atJ,
-        List<int> atK
-    )
+    internal static double? HeteroarylMethylHeteroatomStraight(StraightBond read)
     {
-        var graph = new StraightGraph(coordinates, elements, bonds);
+        var graph = read.Graph;
+        var (_, elements, bonds) = graph;
 
-        foreach (var (c, ring, onC, onRing) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        foreach (var (c, ring, onC, onRing) in read.BothWays)
         {
             if (
                 !graph.Alkyl(c)

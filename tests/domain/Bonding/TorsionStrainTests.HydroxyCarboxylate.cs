@@ -1,5 +1,4 @@
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
 
 namespace Tavrel.Domain.Tests.Bonding;
 
@@ -12,23 +11,16 @@ public sealed partial class TorsionStrainTests
     /// weighing 0.49 of any other's, their sum read from its least to its most as the bond turns a degree at a time.
     /// Null for any other bond.
     /// </summary>
-    internal static double? OxygenBesideCarboxylateStraight(
-        IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<CovalentBond> bonds,
-        int j,
-        int k,
-        List<int> atJ,
-        List<int> atK
-    )
+    internal static double? OxygenBesideCarboxylateStraight(StraightBond read)
     {
-        var graph = new StraightGraph(coordinates, elements, bonds);
+        var graph = read.Graph;
+        var (_, elements, _) = graph;
         bool Carboxylate(int atom) =>
             elements[atom] == AtomicNumber.Carbon
             && graph.Around(atom) is { Count: 3 } around
             && around.Count(o => elements[o] == AtomicNumber.Oxygen && graph.Around(o).Count == 1) == 2;
 
-        foreach (var (c, carboxylate, onC, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        foreach (var (c, carboxylate, onC, across) in read.BothWays)
         {
             if (
                 !graph.Alkyl(c)
@@ -56,18 +48,11 @@ public sealed partial class TorsionStrainTests
     /// that carries one alkyl carbon and one oxygen, nitrogen or chlorine: as against a carboxylate, from each of the
     /// carbon's two substituents to each ring neighbour, the heteroatom's half the carbon's. Null for any other bond.
     /// </summary>
-    internal static double? SecondaryBenzylicStraight(
-        IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<CovalentBond> bonds,
-        int j,
-        int k,
-        List<int> atJ,
-        List<int> atK
-    )
+    internal static double? SecondaryBenzylicStraight(StraightBond read)
     {
-        var graph = new StraightGraph(coordinates, elements, bonds);
-        foreach (var (c, aryl, onC, ring) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        var graph = read.Graph;
+        var (_, elements, _) = graph;
+        foreach (var (c, aryl, onC, ring) in read.BothWays)
             if (
                 graph.Alkyl(c)
                 && graph.ArylCarbon(aryl)

@@ -14,19 +14,12 @@ public sealed partial class TorsionStrainTests
     /// each from the direction opposite the two carbons, seen along the bond, to the oxygen, from the polynomials of
     /// its cosine. Null for any other bond.
     /// </summary>
-    internal static double? OppositeToOxygenStraight(
-        IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<CovalentBond> bonds,
-        int j,
-        int k,
-        List<int> atJ,
-        List<int> atK
-    )
+    internal static double? OppositeToOxygenStraight(StraightBond read)
     {
-        var graph = new StraightGraph(coordinates, elements, bonds);
+        var graph = read.Graph;
+        var (_, elements, bonds) = graph;
 
-        foreach (var (c, carbonyl, onC, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        foreach (var (c, carbonyl, onC, across) in read.BothWays)
         {
             var oxygen = graph
                 .BondsOf(carbonyl)

@@ -51,3 +51,12 @@ internal readonly record struct StraightGraph(
 
     public Vector3 P(int atom) => Coordinates[atom].Value;
 }
+
+/// <summary>
+/// A bond that a straight formula reads: the molecule's graph, the bond's two atoms and the heavy atoms beyond each.
+/// </summary>
+internal sealed record StraightBond(StraightGraph Graph, int J, int K, List<int> AtJ, List<int> AtK)
+{
+    /// <summary>The bond from each of its ends in turn: that end, the other, and the atoms beyond each.</summary>
+    public (int Near, int Far, List<int> AtNear, List<int> AtFar)[] BothWays => [(J, K, AtJ, AtK), (K, J, AtK, AtJ)];
+}

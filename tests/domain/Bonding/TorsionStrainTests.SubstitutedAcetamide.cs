@@ -12,20 +12,13 @@ public sealed partial class TorsionStrainTests
     /// as its other neighbour: −0.57 cos θ − 0.70 cos 2θ + 0.26 cos 3θ from the substituent to the oxygen, read from
     /// −1.01 to its most, from the polynomials of its cosine. Null for any other bond.
     /// </summary>
-    internal static double? SubstitutedAcetamideStraight(
-        IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<CovalentBond> bonds,
-        int j,
-        int k,
-        List<int> atJ,
-        List<int> atK
-    )
+    internal static double? SubstitutedAcetamideStraight(StraightBond read)
     {
-        var graph = new StraightGraph(coordinates, elements, bonds);
+        var graph = read.Graph;
+        var (_, elements, bonds) = graph;
         bool Amine(int atom) => elements[atom] == AtomicNumber.Nitrogen && LendsNothing(bonds, atom);
 
-        foreach (var (c, carbonyl, onC, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        foreach (var (c, carbonyl, onC, across) in read.BothWays)
         {
             var oxygen = graph
                 .BondsOf(carbonyl)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
 
 namespace Tavrel.Domain.Tests.Bonding;
 
@@ -12,17 +11,10 @@ public sealed partial class TorsionStrainTests
     /// whose one heavy neighbour is such a carbon, ½(1 + cos 3θ) from each of the three to that carbon; the mean of the
     /// three, from the polynomial of each dihedral's cosine. Null for any other bond.
     /// </summary>
-    internal static double? TertiaryAlkylStraight(
-        IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<CovalentBond> bonds,
-        int j,
-        int k,
-        List<int> atJ,
-        List<int> atK
-    )
+    internal static double? TertiaryAlkylStraight(StraightBond read)
     {
-        var graph = new StraightGraph(coordinates, elements, bonds);
+        var graph = read.Graph;
+        var (_, elements, _) = graph;
         int CarbonylOxygen(int atom) =>
             elements[atom] != AtomicNumber.Carbon
                 ? -1
@@ -32,7 +24,7 @@ public sealed partial class TorsionStrainTests
                     .Select(bond => bond.GetOtherAtom(atom))
                     .FirstOrDefault(other => elements[other] == AtomicNumber.Oxygen, -1);
 
-        foreach (var (c, end, onC, across) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        foreach (var (c, end, onC, across) in read.BothWays)
         {
             if (!graph.Alkyl(c) || onC.Count != 3 || onC.Any(atom => elements[atom] != AtomicNumber.Carbon))
                 continue;

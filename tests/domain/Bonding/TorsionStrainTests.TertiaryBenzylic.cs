@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
 
 namespace Tavrel.Domain.Tests.Bonding;
 
@@ -12,19 +11,12 @@ public sealed partial class TorsionStrainTests
     /// ½(1 + cos 2θ) from the heteroatom to each ring neighbour, the mean of the two, from the polynomial of its cosine.
     /// Null for any other bond.
     /// </summary>
-    internal static double? TertiaryBenzylicStraight(
-        IReadOnlyList<Coordinate> coordinates,
-        IReadOnlyList<AtomicNumber> elements,
-        IReadOnlyList<CovalentBond> bonds,
-        int j,
-        int k,
-        List<int> atJ,
-        List<int> atK
-    )
+    internal static double? TertiaryBenzylicStraight(StraightBond read)
     {
-        var graph = new StraightGraph(coordinates, elements, bonds);
+        var graph = read.Graph;
+        var (_, elements, _) = graph;
 
-        foreach (var (c, aryl, onC, ring) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
+        foreach (var (c, aryl, onC, ring) in read.BothWays)
         {
             if (
                 !graph.Alkyl(c)

@@ -3130,6 +3130,7 @@ public sealed partial class TorsionStrainTests
         {
             var (j, k) = (bond.Atom1, bond.Atom2);
             var (atJ, atK) = (Others(j, k), Others(k, j));
+            var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
             if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
@@ -3200,65 +3201,62 @@ public sealed partial class TorsionStrainTests
                 total += methoxymethylEster;
                 continue;
             }
-            if (OppositeToOxygenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } towardsOxygen)
+            if (OppositeToOxygenStraight(straight) is { } towardsOxygen)
             {
                 total += towardsOxygen;
                 continue;
             }
-            if (BranchedArylAmideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } branchedArylAmide)
+            if (BranchedArylAmideStraight(straight) is { } branchedArylAmide)
             {
                 total += branchedArylAmide;
                 continue;
             }
-            if (SubstitutedAcetamideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } acetamide)
+            if (SubstitutedAcetamideStraight(straight) is { } acetamide)
             {
                 total += acetamide;
                 continue;
             }
-            if (TertiaryBenzylicStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } tertiaryBenzylic)
+            if (TertiaryBenzylicStraight(straight) is { } tertiaryBenzylic)
             {
                 total += tertiaryBenzylic;
                 continue;
             }
-            if (AcylAminoAcidStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } acylAminoAcid)
+            if (AcylAminoAcidStraight(straight) is { } acylAminoAcid)
             {
                 total += acylAminoAcid;
                 continue;
             }
-            if (AmideAlphaStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } amideAlpha)
+            if (AmideAlphaStraight(straight) is { } amideAlpha)
             {
                 total += amideAlpha;
                 continue;
             }
-            if (AlkoxyAcetamideStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } alkoxyAcetamide)
+            if (AlkoxyAcetamideStraight(straight) is { } alkoxyAcetamide)
             {
                 total += alkoxyAcetamide;
                 continue;
             }
-            if (AzinylMethylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azinylMethyl)
+            if (AzinylMethylStraight(straight) is { } azinylMethyl)
             {
                 total += azinylMethyl;
                 continue;
             }
-            if (AzolylEthylammoniumStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azolylEthylammonium)
+            if (AzolylEthylammoniumStraight(straight) is { } azolylEthylammonium)
             {
                 total += azolylEthylammonium;
                 continue;
             }
-            if (
-                HeteroarylMethylHeteroatomStraight(coordinates, elements, bonds, j, k, atJ, atK) is
-                { } heteroarylMethylGroup
-            )
+            if (HeteroarylMethylHeteroatomStraight(straight) is { } heteroarylMethylGroup)
             {
                 total += heteroarylMethylGroup;
                 continue;
             }
-            if (HeteroarylMethanolStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } heteroarylMethanol)
+            if (HeteroarylMethanolStraight(straight) is { } heteroarylMethanol)
             {
                 total += heteroarylMethanol;
                 continue;
             }
-            if (AzoleNitrogenStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } azole)
+            if (AzoleNitrogenStraight(straight) is { } azole)
             {
                 total += azole;
                 continue;
@@ -3273,12 +3271,12 @@ public sealed partial class TorsionStrainTests
                 total += benzylSulfur;
                 continue;
             }
-            if (SecondaryBenzylicStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } secondaryBenzylic)
+            if (SecondaryBenzylicStraight(straight) is { } secondaryBenzylic)
             {
                 total += secondaryBenzylic;
                 continue;
             }
-            if (OxygenBesideCarboxylateStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } besideCarboxylate)
+            if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
                 continue;
@@ -3634,7 +3632,7 @@ public sealed partial class TorsionStrainTests
             var tertiaryOnAmide = TertiaryOnAmide(j, atJ, k, atK) || TertiaryOnAmide(k, atK, j, atJ);
             var anti = !tertiaryOnAmide && ((lendsK && LendsToDoubleBond(k)) || (lendsJ && LendsToDoubleBond(j)));
             var threefold = tertiaryOnAmide || (tetrahedralJ && tetrahedralK) || ((lendsJ || lendsK) && !anti);
-            if (!threefold && TertiaryAlkylStraight(coordinates, elements, bonds, j, k, atJ, atK) is { } tertiary)
+            if (!threefold && TertiaryAlkylStraight(straight) is { } tertiary)
             {
                 total += tertiary;
                 continue;
