@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
@@ -22,15 +20,12 @@ public static partial class TorsionStrainCalculator
     /// Whether a five-membered ring's carbon, between two ring carbons, lies away from a heteroatom of its ring, and
     /// the ring is fused to another through one of them.
     /// </summary>
-    private static bool IsFusedHeteroarylBetaCarbon(PerceivedMolecule molecule, int ringCarbon, int first, int second)
-    {
-        var elements = molecule.Elements;
-        if (
-            FarSideOfFiveRing(molecule, ringCarbon, first, second) is not var (third, fourth)
-            || elements[third] == AtomicNumber.Carbon && elements[fourth] == AtomicNumber.Carbon
-        )
-            return false;
-        int[] fiveRing = [ringCarbon, first, second, third, fourth];
-        return IsFusedRingAtom(molecule, fiveRing, first) || IsFusedRingAtom(molecule, fiveRing, second);
-    }
+    private static bool IsFusedHeteroarylBetaCarbon(
+        PerceivedMolecule molecule,
+        int ringCarbon,
+        int first,
+        int second
+    ) =>
+        FiveRingAwayFromHeteroatom(molecule, ringCarbon, first, second) is { } fiveRing
+        && (IsFusedRingAtom(molecule, fiveRing, first) || IsFusedRingAtom(molecule, fiveRing, second));
 }

@@ -20,16 +20,23 @@ public static partial class TorsionStrainCalculator
     /// Whether a five-membered ring's carbon, between two ring carbons, lies away from a heteroatom of its ring, and
     /// the ring is fused to no other.
     /// </summary>
-    private static bool IsHeteroarylBetaCarbon(PerceivedMolecule molecule, int ringCarbon, int first, int second)
+    private static bool IsHeteroarylBetaCarbon(PerceivedMolecule molecule, int ringCarbon, int first, int second) =>
+        FiveRingAwayFromHeteroatom(molecule, ringCarbon, first, second) is { } fiveRing
+        && !Array.Exists(fiveRing, atom => IsFusedRingAtom(molecule, fiveRing, atom));
+
+    /// <summary>
+    /// The five-membered ring of a ring carbon between two ring carbons, <paramref name="first" /> and
+    /// <paramref name="second" />, where a heteroatom of the ring lies on its far side; else null.
+    /// </summary>
+    private static int[]? FiveRingAwayFromHeteroatom(PerceivedMolecule molecule, int ringCarbon, int first, int second)
     {
         var elements = molecule.Elements;
         if (
             FarSideOfFiveRing(molecule, ringCarbon, first, second) is not var (third, fourth)
             || elements[third] == AtomicNumber.Carbon && elements[fourth] == AtomicNumber.Carbon
         )
-            return false;
-        int[] fiveRing = [ringCarbon, first, second, third, fourth];
-        return !Array.Exists(fiveRing, atom => IsFusedRingAtom(molecule, fiveRing, atom));
+            return null;
+        return [ringCarbon, first, second, third, fourth];
     }
 
     /// <summary>
