@@ -13414,6 +13414,13 @@ public sealed partial class TorsionStrainTests
                 [0.33, 0.25, 0.31, 0.60, 0.64, 0.25, 0.00, 0.29, 0.64, 0.55, 0.30, 0.29],
                 [0.67, 0.00, 0.20, 1.88, 3.90, 5.39, 6.13, 5.61, 4.10, 2.02, 0.39, 0.16]
             },
+            {
+                "benzyl-isopropyl-sulfide",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.00, 0.20, 0.57, 0.74, 0.53, 0.16, 0.00, 0.20, 0.57, 0.74, 0.53, 0.16],
+                [22.06, 3.39, 0.00, 2.60, 31.34, 395.74, 23.12, 3.57, 0.03, 2.57, 31.59, 372.65]
+            },
         };
 
     /// <summary>
@@ -13683,11 +13690,16 @@ public sealed partial class TorsionStrainTests
     /// scanned one set in turn to each of its staggered forms (60°, 180° and 300° between two tetrahedral ends; 0°,
     /// 60° and 120° from the ring), each relaxed in the same rounds with only the scanned bond turned back. So made,
     /// the scans are even within 0.2 kcal/mol between angles that mirror each other but at 30° and 330°, within 0.9.
-    /// So are a benzyl thioether's S–CH2 bond, where the sulfur's other carbon is a methyl or a chain's CH2, and a
-    /// chain's CH2–S bond to such a sulfur, made the same way from several starts: a rigid turn of the S–CH2 bond
+    /// So are a benzyl thioether's S–CH2 bond, where the sulfur's other carbon is a methyl, a chain's CH2 or an
+    /// isopropyl group's CH, and a chain's CH2–S or an isopropyl's CH–S bond to such a sulfur, made the same way from
+    /// several starts: a rigid turn of the S–CH2 bond
     /// drives the carbon across the sulfur into the ring's hydrogens (the whole field tops at 39.8 to 42.6 kcal/mol on
     /// the methyl sulfides here), which the molecule takes away by turning the ring's bond; relaxed, the ring rests
-    /// gauche to that carbon, 0.6 to 1.2 kcal/mol higher anti and 3.3 to 4.5 at or near syn.
+    /// gauche to that carbon, 0.6 to 1.2 kcal/mol higher anti and 3.3 to 4.5 at or near syn. Benzyl isopropyl
+    /// sulfide's two bonds at its sulfur, whose rigid turns drive a methyl into the ring far from the bond (the whole
+    /// field tops at 611 and 72 kcal/mol), are relaxed as fluoxetine's below, each start minimised both ways: from the
+    /// rigid turn and the staggered forms alone, its S–CH2 scan stood caught at 30° (8.1 kcal/mol, above its 5.6 syn),
+    /// and the reading followed it at r 0.80; it follows the remade scan at 0.99.
     /// So is a carbamate's bond from its ester oxygen to a tetrahydrofuran-3-yl ring's carbon, as amprenavir's: a rigid
     /// turn drives the ring's carbons into the carbamate (the whole field tops at 356 and 741 kcal/mol on the two here),
     /// while the torsion terms span 1.5 kcal/mol and are lowest with a ring carbon gauche to the carbonyl carbon (r of
@@ -15604,6 +15616,22 @@ public sealed partial class TorsionStrainTests
                 [1.43, 0.73, 0.00, 0.72, 1.62, 1.23, 0.67, 1.21, 1.63, 0.75, 0.00, 0.71],
                 [62.34, 17.21, 1.78, 0.00, 1.51, 1.29, 0.64, 2.01, 3.62, 16.81, 59.09, 71.70],
                 [6.98, 4.13, 0.53, 0.00, 1.57, 1.33, 0.71, 1.73, 1.57, 0.06, 0.85, 4.54]
+            },
+            {
+                "benzyl-isopropyl-sulfide",
+                "thioether C–S",
+                [0, 1, 3, 4],
+                [1.47, 1.29, 1.31, 2.53, 3.41, 2.55, 1.33, 1.30, 1.48, 0.67, 0.00, 0.66],
+                [47.50, 19.54, 0.00, 0.69, 1.47, 3.90, 37.45, 70.55, 72.21, 26.40, 27.53, 58.33],
+                [4.09, 3.06, 0.00, 0.36, 0.92, 0.49, 0.16, 3.23, 4.29, 1.74, 0.58, 2.27]
+            },
+            {
+                "benzyl-isopropyl-sulfide",
+                "benzyl thioether S–CH2",
+                [1, 3, 4, 5],
+                [0.85, 0.38, 0.00, 0.95, 1.91, 1.46, 0.81, 1.37, 1.94, 1.10, 0.06, 0.31],
+                [27.93, 5.43, 0.00, 1.87, 3.05, 2.24, 1.92, 3.29, 4.43, 394.19, 611.22, 90.66],
+                [5.64, 2.73, 0.00, 1.03, 2.15, 1.42, 0.87, 1.49, 2.13, 1.03, 0.00, 2.73]
             },
         };
 
