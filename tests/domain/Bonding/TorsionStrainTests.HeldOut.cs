@@ -13857,16 +13857,17 @@ public sealed partial class TorsionStrainTests
     /// a turn from syn, 0.7 higher anti; 7.0 to 7.9 syn. Nothing was shaped on these: the bond reads as a benzyl
     /// ether's.
     /// So is a thioether sulfur's bond to a heteroaryl ring's CH2 whose ring carbon stands beside the ring's oxygen,
-    /// sulfur or nitrogen, as 5-methylfurfuryl methyl sulfide's, the furfuryl, 5-methylfurfuryl and 2-thienylmethyl
-    /// ethyl sulfides' and the 2-pyridylmethyl sulfides', judged beside the same reference as a benzyl thioether's
+    /// sulfur or nitrogen, as 5-methylfurfuryl methyl sulfide's, ranitidine's furan fragment's, the furfuryl,
+    /// 5-methylfurfuryl and 2-thienylmethyl ethyl sulfides' and the 2-pyridylmethyl sulfides', judged beside the same reference as a benzyl thioether's
     /// S–CH2: its torsion terms span 1.89 to 1.93 kcal/mol, more than RT, and a rigid turn drives the carbon across the
     /// sulfur into the ring's atoms beside the bond (the whole field tops at 13.6 to 44.6 kcal/mol here), which the
     /// molecule takes away by turning the ring's bond, and can drive an ethyl sulfide's methyl into the ring, far from
     /// the bond (ethyl furfuryl sulfide's whole field 25.6 a twelfth of a turn from syn, 0.4 a twelfth from its gauche
     /// form on the other side). Relaxed as fluoxetine's above, the lowest kept: the ring rests gauche to the carbon
     /// across the sulfur, 1.2 to 2.8 kcal/mol higher anti, where the sulfur meets the ring's heteroatom, and 4.3 to
-    /// 5.3 syn. On the 5-methylfurfuryl sulfides and 6-methyl-2-(methylthiomethyl)pyridine the two sides differ by up
-    /// to 1.0 kcal/mol at some angles, where the best start of one side stood at its cap; they are kept as made. Shaped on
+    /// 5.3 syn. On the 5-methylfurfuryl sulfides, 6-methyl-2-(methylthiomethyl)pyridine and ranitidine's furan
+    /// fragment the two sides differ by up to 1.0 kcal/mol at some angles, and by 1.5 at ranitidine's fragment's
+    /// gauche form at 300°, where the best start of one side stood at its cap; they are kept as made. Shaped on
     /// furfuryl methyl sulfide, 2-thienylmethyl methyl sulfide and 2-(methylthiomethyl)pyridine, among the fitted
     /// ones; nothing was shaped on these.
     /// </summary>
@@ -15632,6 +15633,14 @@ public sealed partial class TorsionStrainTests
                 [0.85, 0.38, 0.00, 0.95, 1.91, 1.46, 0.81, 1.37, 1.94, 1.10, 0.06, 0.31],
                 [27.93, 5.43, 0.00, 1.87, 3.05, 2.24, 1.92, 3.29, 4.43, 394.19, 611.22, 90.66],
                 [5.64, 2.73, 0.00, 1.03, 2.15, 1.42, 0.87, 1.49, 2.13, 1.03, 0.00, 2.73]
+            },
+            {
+                "ranitidine-furan",
+                "heteroarylmethyl thioether S–CH2",
+                [0, 1, 2, 3],
+                [0.85, 0.37, 0.00, 0.96, 1.90, 1.43, 0.78, 1.36, 1.92, 1.08, 0.04, 0.32],
+                [21.78, 5.89, 0.00, 0.76, 2.50, 2.23, 1.53, 2.46, 3.25, 2.75, 14.10, 22.24],
+                [3.99, 2.33, 0.00, 0.82, 2.57, 2.27, 1.60, 2.53, 3.23, 2.01, 1.50, 3.01]
             },
         };
 
