@@ -600,9 +600,9 @@ public sealed partial class TorsionStrainTests
     /// of furfuryl methyl sulfide, 2-thienylmethyl methyl sulfide and 2-(methylthiomethyl)pyridine, against relaxed
     /// scans made from several starts as the held-out ones of their class are, with the pyridine's CH2–C bond against
     /// its torsion terms; the O–CH2 bonds of furfuryl methyl ether and 2-methoxymethylthiophene, which no form was shaped
-    /// on, against their torsion terms, as a benzyl methyl ether's. Benzhydryl ethyl ether's O–CH bond, which no form
-    /// was shaped on, against a relaxed scan made from several starts, each minimised both ways, as the held-out test's
-    /// of fluoxetine's CH–O.
+    /// on, against their torsion terms, as a benzyl methyl ether's. The O–CH bonds of benzhydryl ethyl ether and
+    /// 2-benzhydryloxyethanol, which no form was shaped on, against relaxed scans made from several starts, each
+    /// minimised both ways, as the held-out test's of fluoxetine's CH–O.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2752,6 +2752,11 @@ public sealed partial class TorsionStrainTests
                 "benzhydryl-ethyl-ether",
                 [1, 2, 3, 4],
                 [6.16, 4.56, 1.17, 0.07, 0.56, 0.00, 1.73, 5.38, 5.99, 4.39, 4.57, 5.16]
+            },
+            {
+                "2-benzhydryloxyethanol",
+                [2, 3, 4, 5],
+                [7.02, 5.26, 0.00, 0.46, 0.90, 0.42, 0.32, 6.25, 6.85, 5.21, 5.31, 5.99]
             },
         };
 
