@@ -82,8 +82,8 @@ public sealed partial class TorsionStrainTests
     /// amines' nitrogens, as 1,2-diamines' and 2-aminoethyl piperidines', pyrrolidines', piperazines' and
     /// morpholines', with their C–N bonds, against the torsion terms (5.5 kcal/mol from anti to syn about each such
     /// C–C bond here, gauche 3.6 above anti); a chain's CH2 against a benzhydryl ether's oxygen, as diphenhydramine's,
-    /// with the other bonds of such ethers but the oxygen's bond to the benzhydryl carbon, which reads 0.68 to 0.88
-    /// beside relaxed scans made as those below and is not among them; and a tetrahedral carbon that carries an
+    /// with the other bonds of such ethers (the oxygen's bond to the benzhydryl carbon is held below, against relaxed
+    /// scans); and a tetrahedral carbon that carries an
     /// oxygen and a carbon against a carboxylate's carbon, as the anions of α-hydroxy acids, mandelates and citrate
     /// have it, against the torsion terms (1.1 to 2.1 kcal/mol about each such bond here), with the other bonds of
     /// these anions but citrate's from its CH2s to its central carbon and atrolactate's ring bond, which read below
@@ -13870,6 +13870,13 @@ public sealed partial class TorsionStrainTests
     /// gauche form at 300°, where the best start of one side stood at its cap; they are kept as made. Shaped on
     /// furfuryl methyl sulfide, 2-thienylmethyl methyl sulfide and 2-(methylthiomethyl)pyridine, among the fitted
     /// ones; nothing was shaped on these.
+    /// So is an ether oxygen's bond to a benzhydryl carbon, as diphenhydramine's and 4,4'-dichlorobenzhydryl ethyl
+    /// ether's: its torsion terms span 1.53 to 1.54 kcal/mol, more than RT, and a rigid turn drives a ring into the
+    /// chain across the oxygen, far from the bond (the whole field tops at 16,932 to 24,616 kcal/mol). Relaxed as
+    /// fluoxetine's above, each start minimised both ways: scans made in rounds from fewer starts stood caught at their
+    /// cap where a ring meets the chain (diphenhydramine 14.3 kcal/mol at 240°, 6.3 remade). Nothing was shaped on
+    /// these: the bond reads as it did, the O–CH bonds of benzhydryl ethyl ether and 2-benzhydryloxyethanol held beside
+    /// the same scans among the fitted ones.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -15641,6 +15648,22 @@ public sealed partial class TorsionStrainTests
                 [0.85, 0.37, 0.00, 0.96, 1.90, 1.43, 0.78, 1.36, 1.92, 1.08, 0.04, 0.32],
                 [21.78, 5.89, 0.00, 0.76, 2.50, 2.23, 1.53, 2.46, 3.25, 2.75, 14.10, 22.24],
                 [3.99, 2.33, 0.00, 0.82, 2.57, 2.27, 1.60, 2.53, 3.23, 2.01, 1.50, 3.01]
+            },
+            {
+                "diphenhydramine",
+                "benzhydryl ether O–CH",
+                [4, 5, 6, 7],
+                [1.33, 1.05, 0.67, 1.12, 1.53, 1.06, 0.67, 1.11, 1.34, 0.57, 0.00, 0.62],
+                [33.97, 8.36, 0.26, 1.02, 0.00, 4.64, 136.81, 24615.74, 4830.32, 596.09, 1225.02, 131.44],
+                [6.50, 4.83, 1.33, 0.00, 0.62, 0.29, 2.11, 6.06, 6.34, 4.49, 5.01, 5.66]
+            },
+            {
+                "4,4'-dichlorobenzhydryl-ethyl-ether",
+                "benzhydryl ether O–CH",
+                [1, 2, 3, 4],
+                [1.34, 1.07, 0.67, 1.11, 1.54, 1.08, 0.67, 1.10, 1.35, 0.59, 0.00, 0.61],
+                [35.13, 11.12, 1.12, 0.00, 0.73, 2.48, 69.87, 16932.49, 445.55, 2518.67, 68.50, 44.14],
+                [6.62, 4.82, 1.35, 0.03, 0.49, 0.00, 1.88, 5.74, 6.48, 5.02, 5.23, 5.72]
             },
         };
 
