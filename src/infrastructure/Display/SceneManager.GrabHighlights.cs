@@ -12,14 +12,7 @@ public sealed partial class SceneManager
 
     private void SetUpGrabHighlights()
     {
-        this.Follow(
-            networkViewModel.NotifyEntryGrabStart,
-            grab =>
-            {
-                NewestOwnGrab = new EntrySerial(grab.EntrySerial);
-                ShowGrabHighlight(grab, networkViewModel.LocalId);
-            }
-        );
+        this.Follow(networkViewModel.NotifyEntryGrabStart, grab => ShowGrabHighlight(grab, networkViewModel.LocalId));
         this.Follow(networkViewModel.NotifyEntryGrabEnd, HideOwnGrabHighlight);
         this.Follow(networkViewModel.OnEntryGrabStartReceived, start => ShowGrabHighlight(start.Grab, start.Grabber));
         this.Follow(networkViewModel.OnEntryGrabEndReceived, HideGrabHighlight);
@@ -37,9 +30,6 @@ public sealed partial class SceneManager
         _activeGrabHighlights[entry] = holder;
         renderingViewModel.ShowGrabHighlight(entry, avatar.AvatarColor.Value);
     }
-
-    /// <summary>The entry that the local user took last. Main thread.</summary>
-    public EntrySerial? NewestOwnGrab { get; private set; }
 
     /// <summary>Says in the window why an entry was not the local user's to take.</summary>
     public void SayHeldByAnother() => tools.ShowFailure(RelayTexts.HeldByAnother);
