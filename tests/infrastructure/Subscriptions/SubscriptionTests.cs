@@ -8,8 +8,10 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Diagnostics;
+using Tavrel.Application.IO;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Web.GraphQL;
+using Tavrel.Infrastructure.Persistence.GraphQL;
 using Tavrel.Infrastructure.Subscriptions;
 using Tavrel.Server.Hosting;
 
@@ -163,6 +165,37 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
         Assert.Equal(3, _events.Count(each => each == "disconnected: Refused"));
     }
 
+    /// <summary>A server that is starting opens each socket and then refuses it, until it serves.</summary>
+    [Fact]
+    public async Task The_notice_holds_while_the_server_refuses_and_clears_once_it_serves()
+    {
+        using var client = new GraphQlClient("", new DownloadProgressContext(), _time);
+        var manager = new SubscriptionManager(client, new Only(_subscription));
+        ConcurrentQueue<string> told = [];
+        manager.OnConnectionChanged.Subscribe(loss => told.Enqueue(loss is null ? "served" : "lost: " + loss.Why));
+        _subscription.OnServing.Subscribe(_ => _events.Enqueue("serving"));
+        var refusal =
+            """{"type":"connection_error","payload":{"message":"Starting.","extensions":{"code":"INTERNAL"}}}""";
+        await manager.StartSubscriptions(AuthToken.Empty);
+
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            (await _peers.Reader.ReadAsync()).Send(refusal);
+            await Wait.Until(() =>
+            {
+                if (_log.Snapshot().Count() == attempt + 1 && _log.Snapshot().All(entry => entry.Completed))
+                    _time.Advance(TimeSpan.FromSeconds(1));
+                return _peers.Reader.Count > 0;
+            });
+        }
+        (await _peers.Reader.ReadAsync()).Send("""{"type":"connection_ack"}""");
+        await Wait.Until(() => told.Count >= 4);
+
+        Assert.Equal(["lost: Refused", "lost: Refused", "lost: Refused", "served"], told);
+        Assert.Equal(4, _events.Count(each => each == "connected"));
+        Assert.Equal(1, _events.Count(each => each == "serving"));
+    }
+
     [Fact]
     public async Task A_server_that_is_down_is_told_once_in_one_line_until_it_is_back()
     {
@@ -278,6 +311,17 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
         Assert.Single(_log.Snapshot());
         Assert.Contains(log.At(LogLevel.Warning), line => line.Contains(refusal));
         Assert.DoesNotContain(log.Errors, error => error.Contains(refusal));
+    }
+
+    private sealed class Only(ISubscription subscription) : ISubscriptionFactory
+    {
+        public ISubscription Create(string query) => subscription;
+
+        public void Init(ISubscription subscription) => subscription.Init(null);
+
+        public void SetAuthToken(AuthToken authToken) { }
+
+        public void SetUrl(string url) { }
     }
 
     void IEndpoints.Map(IEndpointRouteBuilder routes) =>
