@@ -203,6 +203,7 @@ public sealed class EntryMovingTests : SceneTestBase
         else if (how == "refused by the session")
             RefusedFor(holder, 1);
         Studio.Step(2);
+        var framed = Studio.Draws.Any(draw => draw.Material.Color == new Rgba(1, 0, 0));
         Move(hand, Root.Right * 20 * Root.LocalScale.X);
         Pass(1);
         Release(hand);
@@ -213,7 +214,7 @@ public sealed class EntryMovingTests : SceneTestBase
         Assert.Equal(RelayTexts.HeldByAnother, Studio.Ports.Get<ToolsViewModel>().CurrentFailure.CurrentValue?.Text);
         // What the grab sent before it gave way is all the others may have seen of it.
         Assert.Equal(how == "framed as another's before the grab" ? 0 : 3, sent.Count);
-        Assert.Contains(Studio.Draws, draw => draw.Material.Color == new Rgba(1, 0, 0));
+        Assert.True(framed);
     }
 
     [Fact]
@@ -268,6 +269,36 @@ public sealed class EntryMovingTests : SceneTestBase
         Assert.Equal((Root, Vector3.One), (First.Object.Parent, First.Object.LocalScale));
         Near.Equal(new(0, 10, 0), other.Object.LocalPosition, 1e-3f);
         Near.Equal(Vector3.Zero, First.Position, 1e-3f);
+    }
+
+    /// <summary>Ann's program grabs and then falls silent, as no holding program does, to keep the entry from all.</summary>
+    [Fact]
+    public void A_hold_whose_holder_falls_silent_frames_the_entry_no_longer_and_it_may_be_taken()
+    {
+        var holder = Ann();
+        Scene.ToggleMoveMoleculeMode();
+        Network.OnEntryGrabStartReceived.Execute((new EntryGrab(SceneId, 1), holder));
+        for (var pose = 0; pose < 6; pose++)
+        {
+            Pass(0.5);
+            Receive(x: 0);
+        }
+        Studio.Step();
+        var hand = Grip(Hand.Right, First.Object, Vector3.Zero);
+        Move(hand, Root.Right * 10 * Root.LocalScale.X);
+        Release(hand);
+        Assert.Equal(0, First.Position.X, 1e-3f);
+        Assert.Equal(RelayTexts.HeldByAnother, Studio.Ports.Get<ToolsViewModel>().CurrentFailure.CurrentValue?.Text);
+
+        Pass(2.5);
+        Assert.DoesNotContain(Studio.Draws, draw => draw.Material.Color == new Rgba(1, 0, 0));
+        hand = Grip(Hand.Left, First.Object, Vector3.Zero);
+        Move(hand, Root.Right * 10 * Root.LocalScale.X);
+        Pass(0.3);
+        Release(hand);
+        WaitForSaves(1);
+
+        Near.Equal(new(10, 0, 0), Assert.Single(Saves[0].Moves).Value.Position.Value, 1e-3f);
     }
 
     /// <summary>A member in red, who holds what the session gives them.</summary>
