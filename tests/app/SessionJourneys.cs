@@ -201,4 +201,42 @@ public sealed class SessionJourneys
         Assert.Empty(poses);
         Assert.Empty(highlights);
     }
+
+    [Fact]
+    public void A_member_who_grabs_and_falls_silent_keeps_nothing_from_the_others()
+    {
+        using var ann = Journey.Start();
+        var workspace = ann.UntilWorkspaceIsOpen();
+        ann.UntilMoleculeIsAtRest();
+        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
+        ada.UntilMoleculeIsAtRest();
+        var annList = ann.Get<AvatarListModel>();
+        ann.Until(() => annList.Users.Count == 2);
+        var annsEntry = ann.Get<RenderingViewModel>().Entries[new(1)];
+        using var highlights = annsEntry.ToggleGrabHighlight.ToLiveList();
+        using var adasPoses = ada.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
+        var adasNetwork = ada.Get<NetworkViewModel>();
+        var scene = ann.Get<SceneLoadMenuPresenter>().CurrentSceneId!.Value.Value;
+
+        // As no program of hers would: she takes the entry and sends no pose of it, though she stays.
+        ada.Do(() => adasNetwork.NotifyEntryGrabStart.Execute(new(scene, 1)));
+        ann.Until(() => highlights.Count == 1);
+        ann.Until(() => highlights.Count == 2);
+        ann.Click("grab-toggle");
+        ann.Until(() => ann.Get<ComponentsMenuViewModel>().GrabEnabled.CurrentValue);
+        var renderer = ann.World.Find<SceneManager>()!.EntryRenderers[new(1)];
+        var centre = ann
+            .World.MainCamera!.WorldToScreen(
+                Vector3.Transform(renderer.Bounds.CurrentValue.Center, renderer.Object.LocalToWorld)
+            )
+            .AsVector2();
+        ann.MoveMouse(centre);
+        ann.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: true));
+        ann.MoveMouse(centre + new Vector2(30, 0));
+        ada.Until(() => adasPoses.Count > 0);
+        ann.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: false));
+
+        Assert.Equal([true, false], highlights.Take(2).Select(highlight => highlight.Shown));
+        Assert.NotEqual(RelayTexts.HeldByAnother, ann.Get<ToolsViewModel>().CurrentFailure.CurrentValue?.Text);
+    }
 }
