@@ -19,10 +19,7 @@ public sealed class SessionJourneys
     public void Both_see_both_and_what_one_drags_the_other_sees_move_in_its_colour()
     {
         using var ann = Journey.Start();
-        var workspace = ann.UntilWorkspaceIsOpen();
-        ann.UntilMoleculeIsAtRest();
-        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
-        ada.UntilMoleculeIsAtRest();
+        using var ada = EditorAtRestBeside(ann);
         var (annList, adaList) = (ann.Get<AvatarListModel>(), ada.Get<AvatarListModel>());
         ann.Until(() => annList.Users.Count == 2 && adaList.Users.Count == 2);
         var (annId, adaId) = (ann.Get<NetworkViewModel>().LocalId, ada.Get<NetworkViewModel>().LocalId);
@@ -36,14 +33,9 @@ public sealed class SessionJourneys
         var adasEntry = ada.Get<RenderingViewModel>().Entries[new(1)];
         using var highlights = adasEntry.ToggleGrabHighlight.ToLiveList();
         using var poses = ada.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
-        ann.Click("grab-toggle");
-        ann.Until(() => ann.Get<ComponentsMenuViewModel>().GrabEnabled.CurrentValue);
+        GrabEntries(ann);
         var annsEntry = ann.World.Find<SceneManager>()!.EntryRenderers[new(1)];
-        var centre = ann
-            .World.MainCamera!.WorldToScreen(
-                Vector3.Transform(annsEntry.Bounds.CurrentValue.Center, annsEntry.Object.LocalToWorld)
-            )
-            .AsVector2();
+        var centre = CentreOfFirstEntry(ann);
 
         // Held, the entry's pose goes out every 0.1 s, each step of the drag one more.
         ann.MoveMouse(centre);
@@ -84,14 +76,8 @@ public sealed class SessionJourneys
         using var highlights = annsEntry.ToggleGrabHighlight.ToLiveList();
         using var annsPoses = ann.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
         using var adasPoses = ada.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
-        ann.Click("grab-toggle");
-        ann.Until(() => ann.Get<ComponentsMenuViewModel>().GrabEnabled.CurrentValue);
-        var renderer = ann.World.Find<SceneManager>()!.EntryRenderers[new(1)];
-        var centre = ann
-            .World.MainCamera!.WorldToScreen(
-                Vector3.Transform(renderer.Bounds.CurrentValue.Center, renderer.Object.LocalToWorld)
-            )
-            .AsVector2();
+        GrabEntries(ann);
+        var centre = CentreOfFirstEntry(ann);
         ann.MoveMouse(centre);
         ann.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: true));
         ann.MoveMouse(centre + new Vector2(30, 0));
@@ -121,30 +107,15 @@ public sealed class SessionJourneys
     public void A_member_who_grabs_what_another_holds_moves_and_saves_nothing_and_is_told_why()
     {
         using var ann = Journey.Start();
-        var workspace = ann.UntilWorkspaceIsOpen();
-        ann.UntilMoleculeIsAtRest();
-        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
-        ada.UntilMoleculeIsAtRest();
+        using var ada = EditorAtRestBeside(ann);
         var adaList = ada.Get<AvatarListModel>();
         ada.Until(() => adaList.Users.Count == 2);
         using var adasGrabs = ada.Get<NetworkViewModel>().NotifyEntryGrabStart.ToLiveList();
         using var annsPoses = ann.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
         using var adasHighlights = ada.Get<RenderingViewModel>().Entries[new(1)].ToggleGrabHighlight.ToLiveList();
-        foreach (var member in new[] { ann, ada })
-        {
-            member.Click("grab-toggle");
-            member.Until(() => member.Get<ComponentsMenuViewModel>().GrabEnabled.CurrentValue);
-        }
-        Vector2 Centre(Journey member)
-        {
-            var renderer = member.World.Find<SceneManager>()!.EntryRenderers[new(1)];
-            return member
-                .World.MainCamera!.WorldToScreen(
-                    Vector3.Transform(renderer.Bounds.CurrentValue.Center, renderer.Object.LocalToWorld)
-                )
-                .AsVector2();
-        }
-        var annsCentre = Centre(ann);
+        GrabEntries(ann);
+        GrabEntries(ada);
+        var annsCentre = CentreOfFirstEntry(ann);
         ann.MoveMouse(annsCentre);
         ann.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: true));
         ann.MoveMouse(annsCentre + new Vector2(30, 0));
@@ -152,7 +123,7 @@ public sealed class SessionJourneys
 
         // Ada takes hold of it where she sees it, and drags it away.
         var adasRenderer = ada.World.Find<SceneManager>()!.EntryRenderers[new(1)];
-        var adasCentre = Centre(ada);
+        var adasCentre = CentreOfFirstEntry(ada);
         ada.MoveMouse(adasCentre);
         ada.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: true));
         ada.MoveMouse(adasCentre + new Vector2(0, 80));
@@ -206,10 +177,7 @@ public sealed class SessionJourneys
     public void A_member_who_grabs_and_falls_silent_keeps_nothing_from_the_others()
     {
         using var ann = Journey.Start();
-        var workspace = ann.UntilWorkspaceIsOpen();
-        ann.UntilMoleculeIsAtRest();
-        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
-        ada.UntilMoleculeIsAtRest();
+        using var ada = EditorAtRestBeside(ann);
         var annList = ann.Get<AvatarListModel>();
         ann.Until(() => annList.Users.Count == 2);
         var annsEntry = ann.Get<RenderingViewModel>().Entries[new(1)];
@@ -222,14 +190,8 @@ public sealed class SessionJourneys
         ada.Do(() => adasNetwork.NotifyEntryGrabStart.Execute(new(scene, 1)));
         ann.Until(() => highlights.Count == 1);
         ann.Until(() => highlights.Count == 2);
-        ann.Click("grab-toggle");
-        ann.Until(() => ann.Get<ComponentsMenuViewModel>().GrabEnabled.CurrentValue);
-        var renderer = ann.World.Find<SceneManager>()!.EntryRenderers[new(1)];
-        var centre = ann
-            .World.MainCamera!.WorldToScreen(
-                Vector3.Transform(renderer.Bounds.CurrentValue.Center, renderer.Object.LocalToWorld)
-            )
-            .AsVector2();
+        GrabEntries(ann);
+        var centre = CentreOfFirstEntry(ann);
         ann.MoveMouse(centre);
         ann.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: true));
         ann.MoveMouse(centre + new Vector2(30, 0));
@@ -238,5 +200,41 @@ public sealed class SessionJourneys
 
         Assert.Equal([true, false], highlights.Take(2).Select(highlight => highlight.Shown));
         Assert.NotEqual(RelayTexts.HeldByAnother, ann.Get<ToolsViewModel>().CurrentFailure.CurrentValue?.Text);
+    }
+
+    /// <summary>Ada, an editor invited to the workspace that Ann opens, once both show its molecule at rest.</summary>
+    private static Journey EditorAtRestBeside(Journey ann)
+    {
+        var workspace = ann.UntilWorkspaceIsOpen();
+        ann.UntilMoleculeIsAtRest();
+        var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
+        try
+        {
+            ada.UntilMoleculeIsAtRest();
+            return ada;
+        }
+        catch
+        {
+            ada.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Has a drag take single entries, as the components menu's toggle does.</summary>
+    private static void GrabEntries(Journey member)
+    {
+        member.Click("grab-toggle");
+        member.Until(() => member.Get<ComponentsMenuViewModel>().GrabEnabled.CurrentValue);
+    }
+
+    /// <summary>Where the middle of the first entry is on the member's screen.</summary>
+    private static Vector2 CentreOfFirstEntry(Journey member)
+    {
+        var renderer = member.World.Find<SceneManager>()!.EntryRenderers[new(1)];
+        return member
+            .World.MainCamera!.WorldToScreen(
+                Vector3.Transform(renderer.Bounds.CurrentValue.Center, renderer.Object.LocalToWorld)
+            )
+            .AsVector2();
     }
 }

@@ -148,16 +148,7 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
             """{"type":"connection_error","payload":{"message":"Stopping.","extensions":{"code":"INTERNAL"}}}""";
         _subscription.Init(null);
 
-        for (var attempt = 0; attempt < 3; attempt++)
-        {
-            (await _peers.Reader.ReadAsync()).Send(refusal);
-            await Wait.Until(() =>
-            {
-                if (_log.Snapshot().Count() == attempt + 1 && _log.Snapshot().All(entry => entry.Completed))
-                    _time.Advance(TimeSpan.FromSeconds(1));
-                return _peers.Reader.Count > 0;
-            });
-        }
+        await RefuseEachOf(3, refusal);
 
         Assert.Single(log.At(LogLevel.Warning), line => line.Contains(refusal));
         Assert.Equal(2, log.At(LogLevel.Debug).Count(line => line.Contains(refusal)));
@@ -178,16 +169,7 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
             """{"type":"connection_error","payload":{"message":"Starting.","extensions":{"code":"INTERNAL"}}}""";
         await manager.StartSubscriptions(AuthToken.Empty);
 
-        for (var attempt = 0; attempt < 3; attempt++)
-        {
-            (await _peers.Reader.ReadAsync()).Send(refusal);
-            await Wait.Until(() =>
-            {
-                if (_log.Snapshot().Count() == attempt + 1 && _log.Snapshot().All(entry => entry.Completed))
-                    _time.Advance(TimeSpan.FromSeconds(1));
-                return _peers.Reader.Count > 0;
-            });
-        }
+        await RefuseEachOf(3, refusal);
         (await _peers.Reader.ReadAsync()).Send("""{"type":"connection_ack"}""");
         await Wait.Until(() => told.Count >= 4);
 
@@ -311,6 +293,21 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
         Assert.Single(_log.Snapshot());
         Assert.Contains(log.At(LogLevel.Warning), line => line.Contains(refusal));
         Assert.DoesNotContain(log.Errors, error => error.Contains(refusal));
+    }
+
+    /// <summary>Refuses the next attempts, and lets time pass between them so that each next one comes.</summary>
+    private async Task RefuseEachOf(int attempts, string refusal)
+    {
+        for (var attempt = 0; attempt < attempts; attempt++)
+        {
+            (await _peers.Reader.ReadAsync()).Send(refusal);
+            await Wait.Until(() =>
+            {
+                if (_log.Snapshot().Count() == attempt + 1 && _log.Snapshot().All(entry => entry.Completed))
+                    _time.Advance(TimeSpan.FromSeconds(1));
+                return _peers.Reader.Count > 0;
+            });
+        }
     }
 
     private sealed class Only(ISubscription subscription) : ISubscriptionFactory
