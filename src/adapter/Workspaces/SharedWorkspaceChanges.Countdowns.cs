@@ -21,8 +21,11 @@ public sealed partial class SharedWorkspaceChanges
     {
         const string ChangeCancelled = "Cancelled pending change workspace request";
 
+        // Those in a session have its workspace open already: a request for it would only have every one of them
+        // close and open it again, dropping what each was doing, as often as any member asks.
         network
             .OnChangeWorkspaceReceived.ObserveOn(mainThread)
+            .Where(request => request.WorkspaceId != workspaces.CurrentWorkspaceId.Value)
             .SelectMany(AnnounceRoomChange)
             .Subscribe(ChangeTo)
             .AddTo(_subscriptions);

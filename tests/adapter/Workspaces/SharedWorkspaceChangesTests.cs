@@ -117,6 +117,22 @@ public sealed class SharedWorkspaceChangesTests : WorkspaceSessionRig, IDisposab
     }
 
     [Fact]
+    public void A_request_for_the_workspace_that_is_open_asks_nothing_and_reopens_nothing()
+    {
+        Workspaces.CurrentWorkspaceId.Value = First;
+        var popup = Ports.Get<ChangingWorkspacesViewModel>();
+
+        Network.OnChangeWorkspaceReceived.Execute((First, "Kinases", "Ada"));
+        Time.Advance(TimeSpan.FromMinutes(1));
+        Assert.False(popup.IsMenuOpen.Value);
+        Network.OnChangeWorkspaceReceived.Execute((Second, "Proteases", "Ada"));
+        Assert.True(popup.IsMenuOpen.Value);
+        Time.Advance(TimeSpan.FromMinutes(1));
+
+        Assert.Equal([Second], _opened);
+    }
+
+    [Fact]
     public void A_newer_request_of_one_participant_takes_the_place_of_its_older_ones()
     {
         for (var i = 0; i < 50; i++)
