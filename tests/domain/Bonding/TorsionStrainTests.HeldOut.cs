@@ -13820,25 +13820,25 @@ public sealed partial class TorsionStrainTests
     /// made in rounds from the rigid turn alone stood caught at their four-hundred-round cap at most points.
     /// So is the aryl–S bond of an alkyl arenesulfonate whose ring carries a methyl, a chlorine or a bromine on both
     /// sides of the sulfonyl, as a 2,6-dimethyl-, a 2,6-dichloro- or a 2,6-dibromobenzenesulfonate's, a
-    /// mesitylenesulfonate's, or one with a methyl on one side and a halogen on the other: its torsion terms span 0.16
-    /// to 0.30 kcal/mol, less than RT, and decide nothing, while a rigid turn's whole field (7.3 to 34 kcal/mol here)
-    /// is not even between turns that the ring's symmetry makes alike, by 2.9 to 10.9 kcal/mol between turns that
-    /// mirror each other: a rigid turn brings the ester's carbon against the methyls' hydrogens, which cannot turn
-    /// away (2.6 to 3.0 Å between hydrogens), and carries the bend of the sulfonyl away from the two substituents that
-    /// the minimum has, so that it no longer fits where the substituents stand (r of the whole field against the
-    /// relaxed scans −0.23 to 0.63). These scans are made as the aryl sulfonates' above, from several starts, each
-    /// minimised both in rounds and under the torsion constraint, with the starts taken over the bonds one further
-    /// from the bond as well, an ethyl's or a propyl's O–CH2 among them: from the ester oxygen's bond alone, ethyl
-    /// 2,6-dimethylbenzenesulfonate's 60° stood caught 1.3 kcal/mol above its mirror turn. So made, turns that mirror
-    /// each other agree within 0.34 kcal/mol, and so do turns half a turn apart on a symmetric ring, but for one
-    /// build of ethyl mesitylenesulfonate's 180°, 1.4 above its 0°, where many points stood at the four hundred
-    /// rounds' cap; another build of it, from another order of its atoms, is held too. Relaxed, the ester's oxygen
-    /// rests some 35° out of the ring's plane and is highest perpendicular to it (1.2 to 1.6 kcal/mol with two methyls,
-    /// 2.9 to 3.1 with two halogens), and with a methyl on one side and a halogen on the other it rests on the
-    /// halogen's side, 0.9 to 1.2 kcal/mol below the methyl's. Their O–S bonds are held beside relaxed scans made as
-    /// the ortho-substituted arenesulfonates' above, with no change to their term, but for the first build of ethyl
-    /// mesitylenesulfonate's, which reads 0.79 beside its scan, whose 90° stands 2.9 kcal/mol above the other
-    /// build's, and is not among them.
+    /// mesitylenesulfonate's, or one with a methyl on one side and a halogen on the other, an isopropyl ester's among
+    /// them: its torsion terms span 0.16 to 0.34 kcal/mol, less than RT, and decide nothing, while a rigid turn's whole
+    /// field (6.5 to 34 kcal/mol here) is not even between turns that the ring's symmetry makes alike, by 2.9 to 10.9
+    /// kcal/mol between turns that mirror each other: a rigid turn brings the ester's carbon against the methyls'
+    /// hydrogens, which cannot turn away (2.6 to 3.0 Å between hydrogens where a ring carries a methyl), and carries
+    /// the bend of the sulfonyl away from the two substituents that the minimum has, so that it no longer fits where
+    /// the substituents stand (r of the whole field against the relaxed scans −0.23 to 0.63). These scans are made as
+    /// the aryl sulfonates' above, from several starts, each minimised both in rounds and under the torsion constraint,
+    /// with the starts taken over the bonds one further from the bond as well, an ethyl's or a propyl's O–CH2 among
+    /// them: from the ester oxygen's bond alone, ethyl 2,6-dimethylbenzenesulfonate's 60° stood caught 1.3 kcal/mol
+    /// above its mirror turn. So made, turns that mirror each other agree within 0.34 kcal/mol, and so do turns half a
+    /// turn apart on a symmetric ring, but for one build of ethyl mesitylenesulfonate's 180°, 1.4 above its 0°, where
+    /// many points stood at the four hundred rounds' cap; another build of it, from another order of its atoms, is held
+    /// too. Relaxed, the ester's oxygen rests some 35° out of the ring's plane and is highest perpendicular to it (1.2
+    /// to 1.7 kcal/mol with two methyls, 2.9 to 3.1 with two halogens), and with a methyl on one side and a halogen on
+    /// the other it rests on the halogen's side, 0.9 to 1.2 kcal/mol below the methyl's. Their O–S bonds are held
+    /// beside relaxed scans made as the ortho-substituted arenesulfonates' above, with no change to their term, but for
+    /// the first build of ethyl mesitylenesulfonate's, which reads 0.79 beside its scan, whose 90° stands 2.9 kcal/mol
+    /// above the other build's, and is not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -15666,6 +15666,30 @@ public sealed partial class TorsionStrainTests
                 [0.03, 0.11, 0.20, 0.20, 0.09, 0.00, 0.03, 0.13, 0.20, 0.18, 0.09, 0.02],
                 [5.97, 2.42, 8.32, 5.76, 0.00, 1.99, 12.75, 4.12, 1.88, 3.84, 5.30, 2.37],
                 [0.99, 1.11, 3.25, 2.69, 0.16, 0.04, 2.31, 0.00, 0.13, 2.69, 3.06, 1.11]
+            },
+            {
+                "isopropyl-2,6-dimethylbenzenesulfonate",
+                "sulfonate ester C–O",
+                [0, 1, 3, 4],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
+                [32.87, 25.67, 15.49, 1.26, 0.06, 0.00, 1.44, 8.51, 19.02, 24.90, 21.82, 15.00],
+                [6.07, 5.06, 2.67, 0.59, 0.00, 0.43, 2.09, 5.30, 5.96, 4.66, 4.33, 5.07]
+            },
+            {
+                "isopropyl-2,6-dimethylbenzenesulfonate",
+                "sulfonate ester O–S",
+                [1, 3, 4, 5],
+                [0.28, 0.11, 0.00, 0.18, 0.28, 0.11, 0.00, 0.18, 0.28, 0.11, 0.00, 0.18],
+                [2.10, 4.01, 4.54, 22.69, 788.79, 4089.77, 6518.77, 9622.24, 217.71, 3.90, 0.00, 0.69],
+                [2.09, 2.20, 3.87, 8.26, 9.34, 7.27, 2.57, 2.12, 2.06, 0.86, 0.00, 1.45]
+            },
+            {
+                "isopropyl-2,6-dimethylbenzenesulfonate",
+                "diortho arenesulfonate aryl–S",
+                [3, 4, 7, 8],
+                [0.06, 0.22, 0.22, 0.15, 0.18, 0.18, 0.07, 0.04, 0.22, 0.34, 0.19, 0.00],
+                [6.48, 0.00, 2.82, 4.62, 0.71, 0.19, 4.88, 4.18, 4.41, 1.18, 0.07, 2.71],
+                [1.25, 0.24, 1.13, 1.71, 1.18, 0.00, 1.23, 0.00, 1.14, 1.62, 0.93, 0.02]
             },
         };
 
