@@ -33,10 +33,10 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
-    /// As <see cref="DiorthoSulfonylMethylSide" />, to a ring carbon that carries a chlorine or a bromine: its even
-    /// parts 0.3 kcal/mol in the plane and 2.9 perpendicular, where the halogens, nearer the sulfur than a methyl, meet
-    /// both sulfonyl oxygens, shaped on the same scan of methyl 2,6-dichlorobenzenesulfonate's aryl–S bond; its odd
-    /// parts the methyl's, turned about.
+    /// As <see cref="DiorthoSulfonylMethylSide" />, to a ring carbon that carries a chlorine or a bromine: with a
+    /// halogen on both sides the turn costs 0.3 kcal/mol in the plane and 2.9 perpendicular, where the halogens, nearer
+    /// the sulfur than a methyl, meet both sulfonyl oxygens, shaped on the same scan of methyl
+    /// 2,6-dichlorobenzenesulfonate's aryl–S bond; the cos θ and cos 3θ terms are the methyl's, turned about.
     /// </summary>
     private static readonly DihedralForm DiorthoSulfonylHalogenSide = new(
         -0.263,
