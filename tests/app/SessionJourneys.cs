@@ -21,7 +21,6 @@ public sealed class SessionJourneys
         using var ann = Journey.Start();
         using var ada = EditorAtRestBeside(ann);
         var (annList, adaList) = (ann.Get<AvatarListModel>(), ada.Get<AvatarListModel>());
-        ann.Until(() => annList.Users.Count == 2 && adaList.Users.Count == 2);
         var (annId, adaId) = (ann.Get<NetworkViewModel>().LocalId, ada.Get<NetworkViewModel>().LocalId);
 
         Assert.Equal([annId, adaId], annList.Users.Select(avatar => avatar.Id));
@@ -76,11 +75,7 @@ public sealed class SessionJourneys
         using var highlights = annsEntry.ToggleGrabHighlight.ToLiveList();
         using var annsPoses = ann.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
         using var adasPoses = ada.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
-        GrabEntries(ann);
-        var centre = CentreOfFirstEntry(ann);
-        ann.MoveMouse(centre);
-        ann.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: true));
-        ann.MoveMouse(centre + new Vector2(30, 0));
+        TakeAndDragFirstEntry(ann);
         ada.Until(() => adasPoses.Count > 0);
 
         // As Ada's grab feature would, had she taken the entry that Ann holds.
@@ -108,8 +103,6 @@ public sealed class SessionJourneys
     {
         using var ann = Journey.Start();
         using var ada = EditorAtRestBeside(ann);
-        var adaList = ada.Get<AvatarListModel>();
-        ada.Until(() => adaList.Users.Count == 2);
         using var adasGrabs = ada.Get<NetworkViewModel>().NotifyEntryGrabStart.ToLiveList();
         using var annsPoses = ann.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
         using var adasHighlights = ada.Get<RenderingViewModel>().Entries[new(1)].ToggleGrabHighlight.ToLiveList();
@@ -178,8 +171,6 @@ public sealed class SessionJourneys
     {
         using var ann = Journey.Start();
         using var ada = EditorAtRestBeside(ann);
-        var annList = ann.Get<AvatarListModel>();
-        ann.Until(() => annList.Users.Count == 2);
         var annsEntry = ann.Get<RenderingViewModel>().Entries[new(1)];
         using var highlights = annsEntry.ToggleGrabHighlight.ToLiveList();
         using var adasPoses = ada.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
@@ -190,11 +181,7 @@ public sealed class SessionJourneys
         ada.Do(() => adasNetwork.NotifyEntryGrabStart.Execute(new(scene, 1)));
         ann.Until(() => highlights.Count == 1);
         ann.Until(() => highlights.Count == 2);
-        GrabEntries(ann);
-        var centre = CentreOfFirstEntry(ann);
-        ann.MoveMouse(centre);
-        ann.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: true));
-        ann.MoveMouse(centre + new Vector2(30, 0));
+        TakeAndDragFirstEntry(ann);
         ada.Until(() => adasPoses.Count > 0);
         ann.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: false));
 
@@ -202,7 +189,9 @@ public sealed class SessionJourneys
         Assert.NotEqual(RelayTexts.HeldByAnother, ann.Get<ToolsViewModel>().CurrentFailure.CurrentValue?.Text);
     }
 
-    /// <summary>Ada, an editor invited to the workspace that Ann opens, once both show its molecule at rest.</summary>
+    /// <summary>
+    /// Ada, an editor invited to the workspace that Ann opens, once both show its molecule at rest and list each other.
+    /// </summary>
     private static Journey EditorAtRestBeside(Journey ann)
     {
         var workspace = ann.UntilWorkspaceIsOpen();
@@ -211,6 +200,8 @@ public sealed class SessionJourneys
         try
         {
             ada.UntilMoleculeIsAtRest();
+            var (annList, adaList) = (ann.Get<AvatarListModel>(), ada.Get<AvatarListModel>());
+            ann.Until(() => annList.Users.Count == 2 && adaList.Users.Count == 2);
             return ada;
         }
         catch
@@ -225,6 +216,16 @@ public sealed class SessionJourneys
     {
         member.Click("grab-toggle");
         member.Until(() => member.Get<ComponentsMenuViewModel>().GrabEnabled.CurrentValue);
+    }
+
+    /// <summary>Takes the first entry by its middle with the mouse and drags it a little, holding it still.</summary>
+    private static void TakeAndDragFirstEntry(Journey member)
+    {
+        GrabEntries(member);
+        var centre = CentreOfFirstEntry(member);
+        member.MoveMouse(centre);
+        member.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: true));
+        member.MoveMouse(centre + new Vector2(30, 0));
     }
 
     /// <summary>Where the middle of the first entry is on the member's screen.</summary>
