@@ -13452,6 +13452,34 @@ public sealed partial class TorsionStrainTests
                 [0.60, 0.31, 0.00, 0.29, 0.60, 0.31, 0.00, 0.29, 0.60, 0.31, 0.00, 0.29],
                 [19.21, 15.86, 8.50, 12.24, 14.54, 8.66, 1.95, 0.00, 0.44, 0.44, 3.31, 12.03]
             },
+            {
+                "N,N-diethylthiopropanamide",
+                "thioamide C–N",
+                [1, 2, 5, 6],
+                [0.00, 6.89, 19.00, 24.12, 17.05, 4.96, 0.02, 7.10, 19.05, 24.03, 17.13, 5.16],
+                [0.00, 16.40, 13.70, 14.35, 10.22, 7.73, 38.06, 7.86, 20.89, 15.19, 10.04, 2.98]
+            },
+            {
+                "N,N-diethylthiopropanamide",
+                "thioamide",
+                [2, 5, 7, 8],
+                [0.19, 0.00, 0.05, 0.67, 1.00, 0.47, 0.01, 0.43, 0.97, 0.68, 0.11, 0.06],
+                [169.49, 710.34, 10.71, 0.08, 6.99, 7.41, 7.53, 8.82, 7.74, 0.00, 7.37, 435.71]
+            },
+            {
+                "methyl-N,N-diethyldithiocarbamate",
+                "thioamide C–N",
+                [1, 2, 5, 6],
+                [0.00, 6.35, 18.34, 23.97, 17.61, 5.63, 0.00, 6.35, 18.34, 23.97, 17.61, 5.63],
+                [0.00, 3.70, 10.46, 13.99, 13.07, 7.02, 23.09, 8.42, 11.28, 14.42, 11.13, 4.67]
+            },
+            {
+                "methyl-N,N-diethyldithiocarbamate",
+                "thioester C–S",
+                [2, 5, 7, 8],
+                [0.00, 0.75, 2.18, 2.84, 2.09, 0.67, 0.00, 0.75, 2.18, 2.84, 2.09, 0.67],
+                [5101.81, 129.43, 21.98, 0.00, 1.31, 6.14, 10.07, 7.01, 1.56, 0.80, 72.94, 839.56]
+            },
         };
 
     /// <summary>
@@ -13767,9 +13795,15 @@ public sealed partial class TorsionStrainTests
     /// stays held against the whole field above, as a urea's or a carbamate's does: its rigid turn meets nothing beyond
     /// the carbonyl's oxygen (12 to 16 kcal/mol). Where the CH2 stands on a thiocarbonyl sulfur's side with a
     /// thiopropanoyl's or a methylthio group's chain across it, as N,N-diethylthiopropanamide's and methyl
-    /// N,N-diethyldithiocarbamate's, even these scans are uneven between angles that mirror each other (8.6 and 6.2
-    /// kcal/mol at 210° and 150°), which no reading of a conformation and its mirror image as one can follow, and those
-    /// molecules are not among them.
+    /// N,N-diethyldithiocarbamate's, Open Babel's builder left the thioamide twisted about its C–N bond (by 51° and
+    /// 50°, 5.4 and 4.4 kcal/mol above the form minimised from it with that bond turned flat), and scans of that form
+    /// were uneven between angles that mirror each other (8.6 and 6.2 kcal/mol at 210° and 150°); so these two are
+    /// held in the flat form (twisted 4° and 10°), and their scans are made as the aryl sulfonates' below, each start
+    /// minimised in rounds and under the torsion constraint, the lowest kept, with the starts taken over the bonds one
+    /// further from the scanned one as well, the thiopropanoyl's or the methylthio group's among them, each bond from
+    /// the flat nitrogen or carbon in six forms 60° apart. So made, they are even between angles that mirror each other
+    /// within 0.46 kcal/mol about the bonds on the sulfur's side and within 1.06 about those across, and the reading,
+    /// unchanged, follows them at r 0.93 to 0.99 (0.78 to 0.96 against scans of the twisted form from several starts).
     /// So are a silyl ether's bonds about its oxygen, as the trimethylsilyl ethers of propanol, butanol and
     /// propan-2-ol and propan-2-ol's tert-butyldimethylsilyl ether: the torsion terms about the C–O bond span 0.60
     /// kcal/mol, as much as RT, and those about the O–Si bond 0.44 to 0.45, less, while a rigid turn of the C–O bond
@@ -15554,6 +15588,38 @@ public sealed partial class TorsionStrainTests
                 [0.51, 0.25, 0.00, 0.26, 0.51, 0.25, 0.00, 0.26, 0.51, 0.25, 0.00, 0.26],
                 [140.16, 77.12, 82091.71, 1528.28, 103.72, 14.86, 0.87, 0.00, 1.66, 153.62, 57032.23, 1673.81],
                 [8.03, 7.30, 5.76, 6.72, 8.46, 6.77, 1.70, 0.00, 0.38, 0.47, 2.33, 6.50]
+            },
+            {
+                "N,N-diethylthiopropanamide",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.94, 0.60, 0.03, 0.57, 1.62, 1.74, 1.27, 1.30, 1.43, 0.75, 0.00, 0.32],
+                [83.16, 8.03, 1.41, 0.00, 10.08, 45.76, 53.83, 43.31, 4.97, 1.08, 46.01, 40.78],
+                [4.22, 2.45, 2.23, 0.00, 1.99, 5.48, 12.41, 5.94, 1.82, 0.00, 2.23, 2.45]
+            },
+            {
+                "N,N-diethylthiopropanamide",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.99, 0.37, 0.00, 0.71, 1.40, 1.29, 1.27, 1.74, 1.62, 0.56, 0.02, 0.62],
+                [9.76, 3.83, 0.00, 1.27, 12.26, 84.11, 144.82, 421.83, 234.64, 43.27, 3.15, 12.03],
+                [4.56, 2.77, 2.33, 0.00, 3.18, 8.89, 11.89, 8.90, 4.24, 0.00, 2.33, 2.76]
+            },
+            {
+                "methyl-N,N-diethyldithiocarbamate",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.91, 0.46, 0.00, 0.59, 1.45, 1.49, 1.27, 1.50, 1.48, 0.63, 0.00, 0.43],
+                [35.28, 6.29, 2.38, 0.00, 10.92, 50.00, 53.43, 40.13, 4.86, 1.68, 33.95, 25.85],
+                [4.34, 2.73, 2.24, 0.00, 2.09, 5.75, 12.01, 5.50, 1.96, 0.00, 2.32, 2.73]
+            },
+            {
+                "methyl-N,N-diethyldithiocarbamate",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.88, 0.38, 0.00, 0.68, 1.51, 1.49, 1.26, 1.50, 1.43, 0.57, 0.00, 0.47],
+                [9.24, 5.83, 0.75, 0.00, 15.11, 73.53, 98.83, 72.71, 46.19, 4.09, 4.29, 12.99],
+                [4.09, 2.78, 2.60, 0.00, 2.67, 8.12, 10.36, 7.32, 2.39, 0.00, 2.67, 2.80]
             },
         };
 
