@@ -134,6 +134,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// lactam's plane (atoms 1–2–3–7 at 90°, or 180° from there).
     /// 2-(Methylthiomethyl)pyridine's S–CH2 bond reads least with the ring's carbon gauche to the methyl across the
     /// sulfur (atoms 1–2–3–4 at 60°, on either side).
+    /// Isopentyl nitrite's CH2–O bond reads least with the chain's carbon anti or gauche to the nitrogen, alike, and
+    /// highest eclipsed (atoms 4–5–6–7 at 180°, or a third of a turn from there).
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     [Theory]
@@ -192,6 +194,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("benzylic-aryl-ether", "1-phenoxy-1-phenylethane.sdf", 0, 1, 2, 3, -120, null)]
     // The ring gauche to the methyl across the sulfur, on either side.
     [InlineData("heteroarylmethyl-sulfide", "2-methylthiomethylpyridine.sdf", 0, 1, 2, 3, 60, null, 360, true)]
+    [InlineData("nitrite", "isopentyl-nitrite.sdf", 3, 4, 5, 6, 180, null, 120)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

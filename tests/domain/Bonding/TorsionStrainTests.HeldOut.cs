@@ -13470,6 +13470,139 @@ public sealed partial class TorsionStrainTests
                 [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
                 [30.06, 24.63, 16.34, 2.65, 1.42, 0.94, 0.00, 0.51, 1.35, 1.91, 6.80, 15.39]
             },
+            {
+                "propyl-nitrite",
+                "nitrite C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [20.18, 14.81, 5.18, 1.96, 2.06, 0.96, 0.00, 0.96, 2.06, 1.97, 5.19, 14.84]
+            },
+            {
+                "ethyl-nitrite",
+                "nitrite C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [19.19, 14.03, 4.95, 1.97, 2.09, 0.97, 0.00, 0.96, 2.09, 1.97, 4.95, 14.02]
+            },
+            {
+                "ethyl-nitrite",
+                "nitrite O–N",
+                [1, 2, 3, 4],
+                [0.00, 1.20, 3.60, 4.80, 3.60, 1.20, 0.00, 1.20, 3.60, 4.80, 3.60, 1.20],
+                [9.81, 8.55, 6.17, 5.06, 3.50, 1.16, 0.00, 1.16, 3.50, 5.06, 6.17, 8.55]
+            },
+            {
+                "butyl-nitrite",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.89, 0.81, 0.00, 1.72, 3.09, 1.61, 0.18, 1.61, 3.09, 1.72, 0.00, 0.81],
+                [10.33, 6.25, 1.95, 2.22, 4.08, 2.05, 0.00, 2.05, 4.07, 2.22, 1.95, 6.24]
+            },
+            {
+                "butyl-nitrite",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.51, 1.20, 0.00, 1.55, 2.97, 1.48, 0.03, 1.48, 2.97, 1.56, 0.00, 1.20],
+                [6.71, 3.96, 0.50, 2.11, 4.18, 2.10, 0.00, 2.10, 4.18, 2.11, 0.50, 3.95]
+            },
+            {
+                "butyl-nitrite",
+                "nitrite C–O",
+                [2, 3, 4, 5],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [20.43, 15.04, 5.27, 1.97, 2.05, 0.95, 0.00, 0.95, 2.05, 1.97, 5.27, 15.04]
+            },
+            {
+                "butyl-nitrite",
+                "nitrite O–N",
+                [3, 4, 5, 6],
+                [0.00, 1.20, 3.60, 4.80, 3.60, 1.20, 0.00, 1.20, 3.60, 4.80, 3.60, 1.20],
+                [9.65, 8.43, 6.12, 5.05, 3.49, 1.16, 0.00, 1.16, 3.49, 5.05, 6.12, 8.43]
+            },
+            {
+                "isopentyl-nitrite",
+                "C–C",
+                [0, 1, 3, 4],
+                [2.25, 0.86, 0.12, 2.08, 3.47, 1.79, 0.09, 1.10, 2.22, 1.02, 0.00, 1.31],
+                [9.15, 5.52, 1.35, 1.97, 3.95, 1.58, 0.00, 3.49, 6.89, 4.14, 1.77, 4.95]
+            },
+            {
+                "isopentyl-nitrite",
+                "C–C",
+                [1, 3, 4, 5],
+                [2.49, 1.26, 0.07, 1.59, 2.98, 1.48, 0.00, 1.46, 3.01, 1.63, 0.02, 1.15],
+                [12.31, 18.91, 5.09, 1.81, 4.22, 3.06, 0.00, 1.56, 4.39, 3.21, 0.34, 3.22]
+            },
+            {
+                "isopentyl-nitrite",
+                "nitrite C–O",
+                [3, 4, 5, 6],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [20.40, 15.62, 5.41, 1.96, 2.06, 0.95, 0.00, 1.02, 2.15, 1.95, 4.95, 14.36]
+            },
+            {
+                "isopentyl-nitrite",
+                "nitrite O–N",
+                [4, 5, 6, 7],
+                [0.00, 1.20, 3.60, 4.80, 3.60, 1.20, 0.00, 1.20, 3.60, 4.80, 3.60, 1.20],
+                [9.97, 8.99, 6.34, 5.07, 3.49, 1.15, 0.00, 1.16, 3.49, 5.04, 6.08, 8.38]
+            },
+            {
+                "isopropyl-nitrite",
+                "nitrite C–O",
+                [0, 1, 3, 4],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
+                [17.81, 12.31, 3.48, 0.45, 0.44, 0.00, 2.02, 8.80, 13.81, 11.16, 7.61, 13.61]
+            },
+            {
+                "isopropyl-nitrite",
+                "nitrite O–N",
+                [1, 3, 4, 5],
+                [0.00, 1.20, 3.60, 4.80, 3.60, 1.20, 0.00, 1.20, 3.60, 4.80, 3.60, 1.20],
+                [12.95, 10.02, 7.92, 5.49, 3.48, 1.14, 0.00, 1.16, 3.49, 5.03, 6.59, 11.51]
+            },
+            {
+                "cyclohexyl-nitrite",
+                "nitrite O–N",
+                [0, 1, 2, 3],
+                [0.00, 1.20, 3.60, 4.80, 3.60, 1.20, 0.00, 1.20, 3.60, 4.80, 3.60, 1.20],
+                [13.43, 11.76, 6.52, 5.00, 3.48, 1.16, 0.00, 1.13, 3.45, 5.25, 7.04, 9.33]
+            },
+            {
+                "cyclohexyl-nitrite",
+                "nitrite C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.31, 0.00, 0.29, 0.60, 0.31, 0.00, 0.29, 0.60, 0.31, 0.00, 0.29],
+                [19.21, 15.86, 8.50, 12.24, 14.54, 8.66, 1.95, 0.00, 0.44, 0.44, 3.31, 12.03]
+            },
+            {
+                "N,N-diethylthiopropanamide",
+                "thioamide C–N",
+                [1, 2, 5, 6],
+                [0.00, 6.89, 19.00, 24.12, 17.05, 4.96, 0.02, 7.10, 19.05, 24.03, 17.13, 5.16],
+                [0.00, 16.40, 13.70, 14.35, 10.22, 7.73, 38.06, 7.86, 20.89, 15.19, 10.04, 2.98]
+            },
+            {
+                "N,N-diethylthiopropanamide",
+                "thioamide",
+                [2, 5, 7, 8],
+                [0.19, 0.00, 0.05, 0.67, 1.00, 0.47, 0.01, 0.43, 0.97, 0.68, 0.11, 0.06],
+                [169.49, 710.34, 10.71, 0.08, 6.99, 7.41, 7.53, 8.82, 7.74, 0.00, 7.37, 435.71]
+            },
+            {
+                "methyl-N,N-diethyldithiocarbamate",
+                "thioamide C–N",
+                [1, 2, 5, 6],
+                [0.00, 6.35, 18.34, 23.97, 17.61, 5.63, 0.00, 6.35, 18.34, 23.97, 17.61, 5.63],
+                [0.00, 3.70, 10.46, 13.99, 13.07, 7.02, 23.09, 8.42, 11.28, 14.42, 11.13, 4.67]
+            },
+            {
+                "methyl-N,N-diethyldithiocarbamate",
+                "thioester C–S",
+                [2, 5, 7, 8],
+                [0.00, 0.75, 2.18, 2.84, 2.09, 0.67, 0.00, 0.75, 2.18, 2.84, 2.09, 0.67],
+                [5101.81, 129.43, 21.98, 0.00, 1.31, 6.14, 10.07, 7.01, 1.56, 0.80, 72.94, 839.56]
+            },
         };
 
     /// <summary>
@@ -13615,6 +13748,11 @@ public sealed partial class TorsionStrainTests
     /// A branched carbon's bond to an amide's carbonyl where one branch is an aryl ring and the other an alkyl carbon, as
     /// a 2-arylpropanamide's, stays with the amide's carbonyl class against the torsion terms, which span 2.9 to 3.0
     /// kcal/mol on every such bond here, more than RT.
+    /// A tetrahedral carbon's bond to an alkyl nitrite's oxygen, as ethyl, propyl, butyl, isopentyl, isopropyl and
+    /// cyclohexyl nitrite's C–O, stays held against its torsion terms, which span 0.60 kcal/mol on every such bond here,
+    /// as much as RT, and are threefold, gauche and anti alike: a rigid turn's whole field tops at 17.8 to 20.4
+    /// kcal/mol syn, where the dihedral's own end atoms meet, with nothing beyond them in its way (isobutyl and
+    /// sec-butyl nitrite, whose rigid turns top at 80.0 and 73.6 a twelfth of a turn from syn, are not among them).
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
@@ -13785,9 +13923,15 @@ public sealed partial class TorsionStrainTests
     /// stays held against the whole field above, as a urea's or a carbamate's does: its rigid turn meets nothing beyond
     /// the carbonyl's oxygen (12 to 16 kcal/mol). Where the CH2 stands on a thiocarbonyl sulfur's side with a
     /// thiopropanoyl's or a methylthio group's chain across it, as N,N-diethylthiopropanamide's and methyl
-    /// N,N-diethyldithiocarbamate's, even these scans are uneven between angles that mirror each other (8.6 and 6.2
-    /// kcal/mol at 210° and 150°), which no reading of a conformation and its mirror image as one can follow, and those
-    /// molecules are not among them.
+    /// N,N-diethyldithiocarbamate's, Open Babel's builder left the thioamide twisted about its C–N bond (by 51° and
+    /// 50°, 5.4 and 4.4 kcal/mol above the form minimised from it with that bond turned flat), and scans of that form
+    /// were uneven between angles that mirror each other (8.6 and 6.2 kcal/mol at 210° and 150°); so these two are
+    /// held in the flat form (twisted 4° and 10°), and their scans are made as the aryl sulfonates' below, each start
+    /// minimised in rounds and under the torsion constraint, the lowest kept, with the starts taken over the bonds one
+    /// further from the scanned one as well, the thiopropanoyl's or the methylthio group's among them, each bond from
+    /// the flat nitrogen or carbon in six forms 60° apart. So made, they are even between angles that mirror each other
+    /// within 0.46 kcal/mol about the bonds on the sulfur's side and within 1.06 about those across, and the reading,
+    /// unchanged, follows them at r 0.93 to 0.99 (0.78 to 0.96 against scans of the twisted form from several starts).
     /// So are a silyl ether's bonds about its oxygen, as the trimethylsilyl ethers of propanol, butanol and
     /// propan-2-ol and propan-2-ol's tert-butyldimethylsilyl ether: the torsion terms about the C–O bond span 0.60
     /// kcal/mol, as much as RT, and those about the O–Si bond 0.44 to 0.45, less, while a rigid turn of the C–O bond
@@ -15910,6 +16054,38 @@ public sealed partial class TorsionStrainTests
                 [0.06, 0.22, 0.22, 0.15, 0.18, 0.18, 0.07, 0.04, 0.22, 0.34, 0.19, 0.00],
                 [6.48, 0.00, 2.82, 4.62, 0.71, 0.19, 4.88, 4.18, 4.41, 1.18, 0.07, 2.71],
                 [1.25, 0.24, 1.13, 1.71, 1.18, 0.00, 1.23, 0.00, 1.14, 1.62, 0.93, 0.02]
+            },
+            {
+                "N,N-diethylthiopropanamide",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.94, 0.60, 0.03, 0.57, 1.62, 1.74, 1.27, 1.30, 1.43, 0.75, 0.00, 0.32],
+                [83.16, 8.03, 1.41, 0.00, 10.08, 45.76, 53.83, 43.31, 4.97, 1.08, 46.01, 40.78],
+                [4.22, 2.45, 2.23, 0.00, 1.99, 5.48, 12.41, 5.94, 1.82, 0.00, 2.23, 2.45]
+            },
+            {
+                "N,N-diethylthiopropanamide",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.99, 0.37, 0.00, 0.71, 1.40, 1.29, 1.27, 1.74, 1.62, 0.56, 0.02, 0.62],
+                [9.76, 3.83, 0.00, 1.27, 12.26, 84.11, 144.82, 421.83, 234.64, 43.27, 3.15, 12.03],
+                [4.56, 2.77, 2.33, 0.00, 3.18, 8.89, 11.89, 8.90, 4.24, 0.00, 2.33, 2.76]
+            },
+            {
+                "methyl-N,N-diethyldithiocarbamate",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.91, 0.46, 0.00, 0.59, 1.45, 1.49, 1.27, 1.50, 1.48, 0.63, 0.00, 0.43],
+                [35.28, 6.29, 2.38, 0.00, 10.92, 50.00, 53.43, 40.13, 4.86, 1.68, 33.95, 25.85],
+                [4.34, 2.73, 2.24, 0.00, 2.09, 5.75, 12.01, 5.50, 1.96, 0.00, 2.32, 2.73]
+            },
+            {
+                "methyl-N,N-diethyldithiocarbamate",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.88, 0.38, 0.00, 0.68, 1.51, 1.49, 1.26, 1.50, 1.43, 0.57, 0.00, 0.47],
+                [9.24, 5.83, 0.75, 0.00, 15.11, 73.53, 98.83, 72.71, 46.19, 4.09, 4.29, 12.99],
+                [4.09, 2.78, 2.60, 0.00, 2.67, 8.12, 10.36, 7.32, 2.39, 0.00, 2.67, 2.80]
             },
         };
 

@@ -3376,6 +3376,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiarySulfinamide;
                 continue;
             }
+            if (NitriteEsterStraight(straight) is { } nitrite)
+            {
+                total += nitrite;
+                continue;
+            }
             if (Heteroatom(j, k, atJ, atK) is { } heteroatom)
             {
                 total += heteroatom;
