@@ -181,7 +181,7 @@ internal sealed class ApiEndpoints(
             return new ApiRequest(
                 session,
                 peer,
-                JsonMembers.Parse(await context.ReadBytes(limit)),
+                JsonMembers.ParseOwned(await context.ReadBytes(limit)),
                 Held: held,
                 Aborted: context.RequestAborted
             );
