@@ -80,7 +80,7 @@ internal static class Arguments
             var buffer = new ArrayBufferWriter<byte>();
             using (var json = new Utf8JsonWriter(buffer))
                 Write(json, value);
-            return JsonElement.Parse(buffer.WrittenSpan);
+            return JsonMembers.ParseOwned(buffer.WrittenMemory);
         }
 
         void WriteObject(Utf8JsonWriter json, IEnumerable<(GraphQLName Name, GraphQLValue Value)> members)

@@ -30,10 +30,11 @@ internal static class JsonMembers
     /// read from a copy padded with spaces to their room, and the document is left to the collector rather than
     /// disposed, so that none of its arrays stays in the pool after the request.
     /// </summary>
+    /// <param name="utf8">Held by nothing else, and changed by nobody after.</param>
     /// <exception cref="JsonException">It is not JSON, or not Unicode.</exception>
-    public static JsonElement ParseOwned(byte[] utf8)
+    public static JsonElement ParseOwned(ReadOnlyMemory<byte> utf8)
     {
-        if (!Utf8.IsValid(utf8) || TokensOf(utf8) is not { } tokens)
+        if (!Utf8.IsValid(utf8.Span) || TokensOf(utf8.Span) is not { } tokens)
         {
             using var _ = JsonDocument.Parse(utf8);
             throw new JsonException("The JSON is not valid Unicode.");
@@ -43,12 +44,12 @@ internal static class JsonMembers
         if (room > utf8.Length && room > PaddedFromBytes)
         {
             var padded = GC.AllocateUninitializedArray<byte>((int)Math.Min(room, Array.MaxLength));
-            utf8.CopyTo(padded, 0);
+            utf8.Span.CopyTo(padded);
             padded.AsSpan(utf8.Length).Fill((byte)' ');
             utf8 = padded;
         }
 
-        return JsonDocument.Parse(utf8.AsMemory()).RootElement;
+        return JsonDocument.Parse(utf8).RootElement;
     }
 
     /// <returns>An undefined element when there is no such member.</returns>

@@ -101,15 +101,20 @@ public sealed class RequestValueTests : IAsyncLifetime
     /// shared pool, which an idle server never empties. Once the requests have been answered and the memory collected,
     /// nothing of theirs is held.
     /// </summary>
-    [Fact]
-    public async Task Dense_lists_leave_nothing_held_once_they_are_answered()
+    [Theory]
+    [InlineData("query ($x: [Int]) { version }")]
+    [InlineData(
+        "mutation ($x: [Int!]!) { updateComponentFilter(input: { sceneId: \""
+            + Nowhere
+            + "\", componentSerial: 1, newFilters: [{ kind: ENUMERATED_ATOMS, serialRangeSet: { ranges: [], sets: $x } }] }) { errors { ... on ResultError { message } } } }"
+    )]
+    public async Task Dense_lists_leave_nothing_held_once_they_are_answered(string query)
     {
         var numbers = "[" + string.Join(',', Enumerable.Repeat('0', 3 * Megabyte)) + "]";
-        const string Query = "query ($x: [Int]) { version }";
-        await Measure(Query, "[]", "x");
+        await Measure(query, "[]", "x");
         var before = Held();
 
-        await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Measure(Query, numbers, "x")));
+        await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Measure(query, numbers, "x")));
 
         // Each request's index outgrew 8, 16 and 32 MB on its way to 64, and the pool kept those: some 250 MB in all.
         // The sockets' own pools keep the bodies' buffers, some 30 MB.
