@@ -117,8 +117,17 @@ public sealed class RequestValueTests : IAsyncLifetime
         await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Measure(query, numbers, "x")));
 
         // Each request's index outgrew 8, 16 and 32 MB on its way to 64, and the pool kept those: some 250 MB in all.
-        // The sockets' own pools keep the bodies' buffers, some 30 MB.
-        Assert.InRange(Held() - before, long.MinValue, 64 * Megabyte);
+        // The sockets' own pools keep the bodies' buffers, some 30 MB. An answer reaches the client a moment before its
+        // request lets go of its body, so what is held is read until it falls, for a while.
+        var held = Held() - before;
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        while (held > 64 * Megabyte && !patience.IsCancellationRequested)
+        {
+            await Task.Delay(50, CancellationToken.None);
+            held = Held() - before;
+        }
+
+        Assert.InRange(held, long.MinValue, 64 * Megabyte);
     }
 
     private static long Held()
