@@ -11,15 +11,15 @@ namespace Tavrel.Server.Api;
 internal static class Arguments
 {
     /// <summary>
-    /// What a request's variables may stand for at all the places that use them together, in bytes of their text: as
-    /// much as a request may send, so that a short document that names one variable in many places costs no more than
-    /// a request that gave each place its own value.
+    /// Refuses, before any is copied, variables that stand for more at all the places that use them together than the
+    /// request itself sends, in bytes of their text, or than <see cref="ApiEndpoints.LargeRequestBytes" /> for a shorter
+    /// request: so a short document that names one variable in many places costs no more than a request that gave
+    /// each place its own value, and one that could cost as much as a large request has taken a large request's turn.
     /// </summary>
-    public const int MaxPlacedBytes = ApiEndpoints.MaxRequestBytes;
-
-    /// <summary>Refuses, before any is copied, variables that stand for too much at all their places together.</summary>
-    public static void CheckPlaces(Operation operation, JsonElement variables)
+    /// <param name="requestBytes">The length of the request's body, or of its operation's field in a form.</param>
+    public static void CheckPlaces(Operation operation, JsonElement variables, long requestBytes)
     {
+        var allowed = Math.Max(requestBytes, ApiEndpoints.LargeRequestBytes);
         long placed = 0;
         foreach (var field in operation.Fields)
         {
@@ -33,9 +33,10 @@ internal static class Arguments
             {
                 case GraphQLVariable variable when Given(variables, variable.Name) is { } given:
                     placed += JsonMarshal.GetRawUtf8Value(given).Length;
-                    if (placed > MaxPlacedBytes)
+                    if (placed > allowed)
                         throw ApiError.BadRequest(
-                            $"A request's variables may stand for at most {MaxPlacedBytes >> 20} MB in all, counted at every place that uses them."
+                            "A request's variables, counted at every place that uses them, may come to at most the "
+                                + $"request's own length, or {ApiEndpoints.LargeRequestBytes >> 20} MB for a shorter request."
                         );
                     break;
                 case GraphQLObjectValue record:

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Collections.Frozen;
 using System.Net;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using GraphQLParser.AST;
 using Tavrel.Common;
@@ -54,7 +55,7 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
             throw ApiError.BadRequest("A subscription needs a WebSocket.");
 
         // Every argument is checked before the first change is made.
-        Arguments.CheckPlaces(operation, VariablesOf(request));
+        Arguments.CheckPlaces(operation, VariablesOf(request), JsonMarshal.GetRawUtf8Value(request.Body).Length);
         var calls = Array.ConvertAll(
             operation.Fields,
             field => field.Definition is null ? null : CallOf(request, operation, field)
@@ -116,7 +117,7 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
             || operation.Type != type
         )
             throw ApiError.BadRequest($"Expected a {type.ToString().ToLowerInvariant()} of one field.");
-        Arguments.CheckPlaces(operation, VariablesOf(request));
+        Arguments.CheckPlaces(operation, VariablesOf(request), JsonMarshal.GetRawUtf8Value(request.Body).Length);
         return (field, CallOf(request, operation, field));
     }
 

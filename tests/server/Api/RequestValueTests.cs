@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json.Nodes;
-using Tavrel.Server.Api;
 
 namespace Tavrel.Server.Tests.Api;
 
@@ -28,14 +27,15 @@ public sealed class RequestValueTests : IAsyncLifetime
 
     /// <summary>
     /// A short document can name one variable in thousands of places; what it stands for at all of them together is
-    /// bounded as a request's body is, and a request past that is refused before any of it is copied.
+    /// bounded by the request's own length, or a large request's for a shorter one, and a request past that is refused
+    /// before any of it is copied.
     /// </summary>
     [Fact]
     public async Task A_variable_is_bounded_at_all_the_places_that_use_it_together()
     {
         var text = JsonValue.Create(new string('a', Megabyte / 4)).ToJsonString();
 
-        var (within, _) = await Measure(FilterOfNames(places: 4), text);
+        var (within, _) = await Measure(FilterOfNames(places: 3), text);
         Assert.Equal(
             "There is no such scene.",
             within?["data"]?["updateComponentFilter"]?["errors"]?[0]?["message"]?.GetValue<string>()
@@ -43,7 +43,7 @@ public sealed class RequestValueTests : IAsyncLifetime
 
         var (refused, allocated) = await Measure(FilterOfNames(places: 100), text);
         Assert.Equal(
-            $"A request's variables may stand for at most {ApiEndpoints.MaxRequestBytes / Megabyte} MB in all, counted at every place that uses them.",
+            "A request's variables, counted at every place that uses them, may come to at most the request's own length, or 1 MB for a shorter request.",
             refused?["errors"]?[0]?["message"]?.GetValue<string>()
         );
         // The 25 MB that the places stand for would be written out and read again.
