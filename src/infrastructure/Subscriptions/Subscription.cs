@@ -27,6 +27,7 @@ public partial class Subscription : ISubscription
     private static readonly TimeSpan LoopStopTimeout = TimeSpan.FromSeconds(5);
 
     private readonly Subject<Unit> _connected = new();
+    private readonly Subject<Unit> _serving = new();
     private readonly Subject<SubscriptionLoss> _disconnected = new();
     private readonly Subject<string> _data = new();
     private readonly CancellationTokenSource _stop = new();
@@ -55,6 +56,8 @@ public partial class Subscription : ISubscription
 
     public Observable<Unit> OnConnected => _connected;
 
+    public Observable<Unit> OnServing => _serving;
+
     public Observable<SubscriptionLoss> OnDisconnected => _disconnected;
 
     public Observable<string> OnData => _data;
@@ -63,6 +66,12 @@ public partial class Subscription : ISubscription
 
     /// <summary>Whether a refusal of this token still says something about the login of now.</summary>
     public Func<AuthToken, bool> IsInForce { get; init; } = _ => true;
+
+    /// <summary>
+    /// Whether a refusal came of the user being put out of the open workspace, or leaving it: the server then hides the
+    /// workspace and all of it, and its closing moves the program on.
+    /// </summary>
+    public Func<Exception, Task<bool>> IsPutOut { get; init; } = _ => Task.FromResult(false);
 
     public void Init(AuthToken? authToken)
     {
@@ -84,6 +93,7 @@ public partial class Subscription : ISubscription
 
         _data.OnCompleted();
         _connected.OnCompleted();
+        _serving.OnCompleted();
         _disconnected.OnCompleted();
         GC.SuppressFinalize(this);
     }
@@ -108,7 +118,7 @@ public partial class Subscription : ISubscription
             }
             catch (Exception error)
             {
-                if (!ShouldReconnectAfter(error))
+                if (!await ShouldReconnectAfter(error).ConfigureAwait(false))
                     return;
                 why = CauseOf(error);
             }
@@ -130,12 +140,19 @@ public partial class Subscription : ISubscription
             _isOpen = true;
             _loss.Connected();
             _connected.OnNext(Unit.Default);
+            var serves = false;
             while (socket.State == WebSocketState.Open)
             {
                 var message = await Receive(socket);
                 _stop.Token.ThrowIfCancellationRequested();
                 OnFrameReceived(message);
-                if (GraphQlWsMessages.ProcessMessage(message) is { } data)
+                var data = GraphQlWsMessages.ProcessMessage(message);
+                if (!serves && !string.IsNullOrEmpty(message))
+                {
+                    serves = true;
+                    _serving.OnNext(Unit.Default);
+                }
+                if (data is not null)
                 {
                     (_hasDelivered, _lastRefusal) = (true, null);
                     _data.OnNext(data);
@@ -150,8 +167,19 @@ public partial class Subscription : ISubscription
     }
 
     /// <summary>Logs the failure: a lost connection in one line, and only when it differs from the one before.</summary>
-    private bool ShouldReconnectAfter(Exception error)
+    private async Task<bool> ShouldReconnectAfter(Exception error)
     {
+        if (
+            error is HandshakeException { FindsNothing: true } or HandshakeException { IsForbidden: true }
+            && !_stop.IsCancellationRequested
+            && await IsPutOut(error).ConfigureAwait(false)
+        )
+        {
+            // As a read of what the user was put out of, it ends quietly; it is tried again as any refusal after data.
+            Logging.Debug("GraphQL subscription refused, as the user was put out of the workspace: {0}", error.Message);
+            return _hasDelivered && !_stop.IsCancellationRequested;
+        }
+
         switch (error)
         {
             case OperationCanceledException or WebSocketException when _stop.IsCancellationRequested:
