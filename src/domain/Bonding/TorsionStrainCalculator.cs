@@ -399,6 +399,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (QuaternaryBenzylicBond(molecule, read) is { } quaternaryBenzylic)
+            {
+                AddQuaternaryBenzylicTerm(strains, coordinates, quaternaryBenzylic);
+                continue;
+            }
+
             if (AcylAminoAcidBond(molecule, read) is { } acylAminoAcid)
             {
                 AddAcylAminoAcidTerm(strains, coordinates, acylAminoAcid);
@@ -492,6 +498,11 @@ public static partial class TorsionStrainCalculator
             if (term == TorsionTerm.Staggered && BranchedSulfonateEster(molecule, read) is { } sulfonate)
             {
                 AddBranchedSulfonateTerm(strains, coordinates, molecule, sulfonate);
+                continue;
+            }
+            if (term == TorsionTerm.Anti && PrimaryEsterOxygenBond(molecule, read) is { } primaryEster)
+            {
+                AddPrimaryEsterOxygenTerm(strains, coordinates, primaryEster);
                 continue;
             }
             if (term == TorsionTerm.Anti && TertiaryAlkylAmideBond(molecule, read) is { } tertiary)

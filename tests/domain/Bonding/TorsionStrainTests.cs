@@ -596,6 +596,12 @@ public sealed partial class TorsionStrainTests
     /// The weight of a benzylic carbon's ring against an aryl ether's oxygen on the CH–O bonds of
     /// 1-phenoxy-1-phenylethane and 1-phenoxy-1-(4-methylphenyl)butane, against their relaxed scans made as the
     /// held-out ones of their class are, with their other bonds against their torsion terms.
+    /// The power of the anti term on an ethyl ester's CH2–O bond on ethyl acetate, against its whole field above. The
+    /// weight of an aryl ring's bond to a tetrahedral carbon with three heavy substituents, one shared by an aryl
+    /// ring, a carbonyl's or a nitrile's carbon and an oxygen against a tetrahedral carbon, on the aryl–C bonds of
+    /// 2-methyl-2-phenylpropanenitrile, 2,2-diphenylpropane, methyl 2-methyl-2-phenylpropanoate,
+    /// 3-methyl-3-phenylbutan-2-one and 2-methoxy-2-phenylpropane, against their torsion terms; their other bonds are
+    /// held nowhere.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2711,6 +2717,36 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.39, 0.27, 0.29, 0.62, 0.70, 0.28, 0.00, 0.31, 0.68, 0.57, 0.31, 0.32]
             },
+            {
+                "2-methyl-2-phenylpropanenitrile",
+                [0, 1, 5, 6],
+                [0.26, 0.00, 0.21, 0.67, 0.90, 0.68, 0.26, 0.03, 0.21, 0.63, 0.89, 0.72]
+            },
+            {
+                "2,2-diphenylpropane",
+                [0, 1, 3, 4],
+                [0.22, 0.01, 0.18, 0.56, 0.78, 0.61, 0.22, 0.00, 0.18, 0.57, 0.78, 0.60]
+            },
+            {
+                "2,2-diphenylpropane",
+                [0, 1, 9, 10],
+                [0.22, 0.61, 0.80, 0.60, 0.19, 0.00, 0.22, 0.63, 0.80, 0.58, 0.19, 0.02]
+            },
+            {
+                "methyl-2-methyl-2-phenylpropanoate",
+                [2, 4, 7, 8],
+                [0.88, 0.67, 0.23, 0.00, 0.22, 0.66, 0.88, 0.66, 0.23, 0.00, 0.22, 0.66]
+            },
+            {
+                "3-methyl-3-phenylbutan-2-one",
+                [1, 3, 6, 7],
+                [0.88, 0.66, 0.25, 0.04, 0.22, 0.63, 0.88, 0.71, 0.26, 0.00, 0.22, 0.67]
+            },
+            {
+                "2-methoxy-2-phenylpropane",
+                [1, 2, 5, 6],
+                [0.92, 0.70, 0.24, 0.00, 0.23, 0.69, 0.92, 0.70, 0.24, 0.01, 0.23, 0.69]
+            },
         };
 
     [Theory]
@@ -3221,6 +3257,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryBenzylic;
                 continue;
             }
+            if (QuaternaryBenzylicStraight(straight) is { } quaternaryBenzylic)
+            {
+                total += quaternaryBenzylic;
+                continue;
+            }
             if (AcylAminoAcidStraight(straight) is { } acylAminoAcid)
             {
                 total += acylAminoAcid;
@@ -3632,6 +3673,17 @@ public sealed partial class TorsionStrainTests
             var tertiaryOnAmide = TertiaryOnAmide(j, atJ, k, atK) || TertiaryOnAmide(k, atK, j, atJ);
             var anti = !tertiaryOnAmide && ((lendsK && LendsToDoubleBond(k)) || (lendsJ && LendsToDoubleBond(j)));
             var threefold = tertiaryOnAmide || (tetrahedralJ && tetrahedralK) || ((lendsJ || lendsK) && !anti);
+            // A carbon with one heavy end against an oxygen that lends its lone pair to a double bond, as an ethyl
+            // ester's CH2: the anti term squared.
+            bool PrimaryEster(int carbon, List<int> atC, int oxygen, List<int> atO) =>
+                elements[carbon] == AtomicNumber.Carbon
+                && atC is [var chain]
+                && elements[chain] != AtomicNumber.Hydrogen
+                && elements[oxygen] == AtomicNumber.Oxygen
+                && atO is [var across]
+                && elements[across] != AtomicNumber.Hydrogen;
+            var primaryEster =
+                anti && ((lendsK && PrimaryEster(j, atJ, k, atK)) || (lendsJ && PrimaryEster(k, atK, j, atJ)));
             if (!threefold && TertiaryAlkylStraight(straight) is { } tertiary)
             {
                 total += tertiary;
@@ -3918,6 +3970,7 @@ public sealed partial class TorsionStrainTests
                         ? ((0.5 * (1 + cos3) + 0.45 * (1 - cos) + 0.05 * (1 + cos2)) / 2 - 0.1202271)
                             / (0.8622914 - 0.1202271)
                     : threefold ? (1 + cos3) / 2
+                    : primaryEster ? Math.Pow((1 + cos) / 2, 4)
                     : anti ? (1 + cos) * (1 + cos) / 4
                     : eclipsing ? (0.6 * (1 - cos3) + 0.2 * (1 - cos) + 0.2 * (1 - cos2)) / 2
                     : ketoneOxygen is not null ? (0.9 * (1 - cos2) + 0.1 * (1 - cos)) / 2
