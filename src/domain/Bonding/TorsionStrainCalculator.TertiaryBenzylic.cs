@@ -56,5 +56,28 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         (int Heteroatom, int Carbon, int Aryl, int[] Ring) bond
-    ) => AddQuaternaryBenzylicTerm(strains, coordinates, (bond.Heteroatom, bond.Carbon, bond.Aryl, bond.Ring, false));
+    )
+    {
+        var (heteroatom, carbon, aryl, ring) = bond;
+        var sum = 0.0;
+        foreach (var atom in ring)
+        {
+            var theta = ComputeDihedralAngle(
+                coordinates[heteroatom].Value,
+                coordinates[carbon].Value,
+                coordinates[aryl].Value,
+                coordinates[atom].Value
+            );
+            sum += 0.5 * (1 + Math.Cos(2 * theta * RadiansPerDegree));
+        }
+
+        var value = (float)Math.Clamp(sum / ring.Length, 0, 1) * ShareOfTerm;
+        strains[carbon] += value;
+        strains[aryl] += value;
+        if (strains.ContainsKey(heteroatom))
+            strains[heteroatom] += value;
+        foreach (var atom in ring)
+            if (strains.ContainsKey(atom))
+                strains[atom] += value / ring.Length;
+    }
 }

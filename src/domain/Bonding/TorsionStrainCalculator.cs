@@ -399,12 +399,6 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (QuaternaryBenzylicBond(molecule, read) is { } quaternaryBenzylic)
-            {
-                AddQuaternaryBenzylicTerm(strains, coordinates, quaternaryBenzylic);
-                continue;
-            }
-
             if (AcylAminoAcidBond(molecule, read) is { } acylAminoAcid)
             {
                 AddAcylAminoAcidTerm(strains, coordinates, acylAminoAcid);
@@ -515,7 +509,9 @@ public static partial class TorsionStrainCalculator
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
             )
             {
-                if (TertiaryAlkylBond(molecule, read) is { } tertiaryAlkyl)
+                if (ArylTertiaryCarbonylBond(molecule, read) is { } arylTertiary)
+                    AddDihedralForm(strains, coordinates, arylTertiary.Dihedral, arylTertiary.Form);
+                else if (TertiaryAlkylBond(molecule, read) is { } tertiaryAlkyl)
                     AddTertiaryAlkylTerm(strains, coordinates, tertiaryAlkyl);
                 continue;
             }

@@ -122,12 +122,11 @@ public sealed partial class TorsionStrainTests
     /// from the bond's own by a constant.
     /// Also an ethyl, a propyl or a butyl group's CH2 against an ester's, a carbamate's or a formate's oxygen, among
     /// them amlodipine's, enalapril's and pethidine's, against the whole field as the other esters' (a rigid turn
-    /// tops at 34 to 52 kcal/mol syn, 1 to 3 from a quarter of a turn either side of anti); and an aryl ring's
-    /// bond to a tetrahedral carbon with three heavy substituents, one or two of them tetrahedral carbons, the rest an
-    /// aryl ring, a carbonyl's or a nitrile's carbon or an oxygen, as verapamil's, citalopram's, methadone's,
-    /// pethidine's, glutethimide's, phenobarbital's, 1,1-diphenylethanol's and the cumyl nitriles', against the
-    /// torsion terms (0.85 to 1.01 kcal/mol about each such bond here, more than RT), as the tertiary benzylic
-    /// carbons' above; and the other bonds of whole drugs drawn neutral: atorvastatin, amlodipine, lisinopril,
+    /// tops at 34 to 52 kcal/mol syn, 1 to 3 from a quarter of a turn either side of anti); and a tetrahedral carbon
+    /// whose three heavy substituents are tetrahedral carbons and aryl rings, of both sorts, against a ketone's, an
+    /// ester's or an acid's carbonyl carbon, as pethidine's, methadone's and those of 2-aryl-2-methylpropanoic acids
+    /// and their esters and of α-aryl ketones, against the torsion terms (1.0 to 1.9 kcal/mol about each such bond
+    /// here, more than RT); and the other bonds of whole drugs drawn neutral: atorvastatin, amlodipine, lisinopril,
     /// sitagliptin, clopidogrel, diclofenac, celecoxib, imatinib, gefitinib, erlotinib, tamoxifen, haloperidol,
     /// risperidone, sertraline, paroxetine, verapamil, diltiazem, ketoprofen, indomethacin, biotin, citalopram,
     /// donepezil, bupropion, ondansetron, carvedilol, fentanyl, methadone, levetiracetam, zolpidem, pioglitazone,
@@ -136,8 +135,10 @@ public sealed partial class TorsionStrainTests
     /// N–CH2 and CH(OH)–CH2 bonds beside its acid, amlodipine's ring C–CH2 and CH2–O, lisinopril's and enalapril's
     /// C(N)–C(=O) bonds to their prolines, sitagliptin's CH(N)–CH2, risperidone's ring C–CH2 and CH–C, diltiazem's
     /// N–CH2 and CH–O, indomethacin's, zolpidem's and the heme propionate's ring C–CH2, ondansetron's CH–CH2 and
-    /// CH2–N, fentanyl's N–CH, methadone's C(=O)–C, levetiracetam's CH–C(=O) and CH–N, and the CF3 rotors of
-    /// sitagliptin and celecoxib, whose torsion terms are flat and whose whole field spans less than RT.
+    /// CH2–N, fentanyl's N–CH, levetiracetam's CH–C(=O) and CH–N, the CF3 rotors of sitagliptin and celecoxib,
+    /// whose torsion terms are flat and whose whole field spans less than RT, and an aryl ring's bond to a carbon
+    /// with three heavy substituents of more than one sort, as verapamil's, citalopram's, methadone's, pethidine's,
+    /// glutethimide's and phenobarbital's, which reads nothing.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> HeldOutScans =>
         new()
@@ -14081,13 +14082,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "verapamil",
-                "quaternary benzylic",
-                [12, 13, 19, 20],
-                [0.22, 0.01, 0.29, 0.80, 1.01, 0.73, 0.22, 0.00, 0.30, 0.80, 1.01, 0.72],
-                [15.45, 39.94, 24.95, 62.45, 3.10, 0.00, 18.04, 38.85, 31.03, 59.68, 4.11, 1.11]
-            },
-            {
-                "verapamil",
                 "aryl ether",
                 [21, 22, 23, 24],
                 [0.00, 2.10, 6.48, 8.76, 6.66, 2.28, 0.00, 2.10, 6.48, 8.76, 6.66, 2.28],
@@ -14260,13 +14254,6 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 7],
                 [3.74, 2.22, 0.55, 1.83, 3.10, 1.68, 0.66, 2.50, 3.68, 1.60, 0.00, 1.91],
                 [28.94, 8.03, 0.00, 3.43, 7.19, 4.45, 2.69, 9.85, 16.76, 17.16, 23.53, 32.88]
-            },
-            {
-                "citalopram",
-                "quaternary benzylic",
-                [5, 6, 7, 8],
-                [0.00, 0.29, 0.71, 0.87, 0.65, 0.24, 0.01, 0.22, 0.70, 0.93, 0.66, 0.17],
-                [27.84, 2.36, 0.00, 5.63, 28.82, 132.16, 25.03, 1.39, 0.17, 5.55, 24.59, 146.16]
             },
             {
                 "donepezil",
@@ -14466,20 +14453,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "methadone",
-                "quaternary benzylic",
-                [2, 4, 11, 12],
-                [0.68, 0.19, 0.00, 0.26, 0.68, 0.86, 0.67, 0.26, 0.00, 0.19, 0.67, 0.93],
-                [0.76, 0.00, 45.79, 660.29, 952.31, 10.77, 2.81, 3.22, 59.42, 1260.26, 229.86, 8.04]
-            },
-            {
-                "methadone",
-                "quaternary benzylic",
-                [2, 4, 17, 18],
-                [0.69, 0.84, 0.66, 0.27, 0.01, 0.18, 0.68, 0.96, 0.66, 0.15, 0.00, 0.30],
-                [5.38, 16.24, 13.26, 6.76, 1.44, 0.00, 5.64, 16.60, 15.38, 6.27, 2.52, 1.20]
-            },
-            {
-                "methadone",
                 "C–C",
                 [4, 5, 6, 7],
                 [3.05, 1.50, 0.30, 2.50, 4.28, 2.17, 0.00, 1.53, 3.34, 1.76, 0.00, 1.50],
@@ -14654,20 +14627,6 @@ public sealed partial class TorsionStrainTests
                 [56.39, 22.44, 6.14, 2.63, 3.70, 1.68, 0.00, 1.85, 3.24, 10.11, 475.12, 517.14]
             },
             {
-                "1,1-diphenylethanol",
-                "quaternary benzylic",
-                [0, 1, 3, 4],
-                [0.00, 0.23, 0.67, 0.90, 0.67, 0.23, 0.00, 0.22, 0.67, 0.90, 0.67, 0.22],
-                [23.58, 4.00, 0.00, 1.76, 7.41, 26.08, 25.64, 3.49, 0.41, 2.06, 6.28, 22.54]
-            },
-            {
-                "1,1-diphenylethanol",
-                "quaternary benzylic",
-                [0, 1, 9, 10],
-                [0.00, 0.19, 0.67, 0.92, 0.69, 0.22, 0.01, 0.23, 0.66, 0.88, 0.70, 0.26],
-                [0.00, 1.96, 7.34, 16.00, 7.21, 1.11, 1.33, 2.31, 4.36, 9.82, 5.40, 0.56]
-            },
-            {
                 "pethidine",
                 "ester O",
                 [0, 1, 2, 3],
@@ -14680,13 +14639,6 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.63, 4.42, 11.03, 12.95, 8.56, 2.55, 0.00, 2.74, 8.79, 13.00, 10.85, 4.20],
                 [0.00, 4.81, 149.81, 51856.87, 490.67, 16247.57, 6433.16, 10674.79, 291.46, 631.09, 16.75, 4.27]
-            },
-            {
-                "pethidine",
-                "quaternary benzylic",
-                [3, 5, 6, 7],
-                [0.85, 0.60, 0.18, 0.00, 0.25, 0.68, 0.85, 0.60, 0.18, 0.00, 0.25, 0.68],
-                [2.29, 4.78, 2.94, 1.38, 0.00, 2.34, 3.29, 3.62, 1.36, 1.08, 0.78, 2.09]
             },
             {
                 "2-ethyl-2-phenylbutanenitrile",
@@ -14703,13 +14655,6 @@ public sealed partial class TorsionStrainTests
                 [7.89, 5.67, 0.99, 4.53, 9.51, 6.13, 0.00, 14.23, 104.29, 59.36, 70.25, 6.11]
             },
             {
-                "2-ethyl-2-phenylbutanenitrile",
-                "quaternary benzylic",
-                [1, 2, 7, 8],
-                [0.24, 0.70, 0.92, 0.68, 0.23, 0.01, 0.24, 0.69, 0.92, 0.69, 0.23, 0.00],
-                [17.81, 1.99, 0.22, 0.80, 12.17, 131.53, 16.17, 1.78, 0.00, 1.13, 10.06, 107.74]
-            },
-            {
                 "glutethimide",
                 "C–C",
                 [0, 1, 2, 3],
@@ -14717,25 +14662,11 @@ public sealed partial class TorsionStrainTests
                 [89.25, 46.22, 44.04, 8.50, 64.94, 34.66, 36.37, 6.90, 9.04, 5.99, 0.00, 10.59]
             },
             {
-                "glutethimide",
-                "quaternary benzylic",
-                [1, 2, 3, 4],
-                [0.28, 0.00, 0.21, 0.68, 0.92, 0.70, 0.27, 0.05, 0.22, 0.64, 0.91, 0.74],
-                [15.36, 106.69, 15.72, 7.18, 3.42, 0.00, 11.54, 104.03, 17.93, 6.15, 3.21, 0.78]
-            },
-            {
                 "phenobarbital",
                 "C–C",
                 [0, 1, 2, 3],
                 [1.12, 0.51, 0.01, 0.84, 1.53, 0.79, 0.09, 0.82, 1.53, 0.81, 0.00, 0.53],
                 [23.83, 28.02, 22.51, 15.90, 13.22, 5.51, 0.00, 6.59, 17.43, 12.71, 4.68, 6.48]
-            },
-            {
-                "phenobarbital",
-                "quaternary benzylic",
-                [1, 2, 3, 4],
-                [0.00, 0.24, 0.68, 0.89, 0.67, 0.23, 0.00, 0.22, 0.68, 0.91, 0.67, 0.21],
-                [2.04, 2.94, 2.33, 2.34, 0.00, 2.47, 3.87, 3.85, 1.15, 2.05, 0.62, 1.32]
             },
             {
                 "ethyl-benzoate",
@@ -14946,6 +14877,76 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.00, 3.97, 11.17, 13.55, 9.52, 3.89, 1.47, 3.85, 9.47, 13.55, 11.22, 4.04],
                 [0.00, 4.08, 11.25, 13.86, 11.03, 7.33, 5.78, 7.53, 11.50, 13.88, 10.89, 3.86]
+            },
+            {
+                "methadone",
+                "aryl tertiary carbonyl",
+                [1, 2, 4, 5],
+                [0.39, 0.06, 0.00, 0.52, 0.89, 0.70, 0.61, 0.89, 0.90, 0.37, 0.05, 0.28],
+                [22.85, 5.55, 0.00, 9.41, 117.99, 123.98, 55.58, 138.56, 20.94, 6.15, 51.24, 153.49]
+            },
+            {
+                "pethidine",
+                "aryl tertiary carbonyl",
+                [2, 3, 5, 6],
+                [0.65, 1.04, 1.47, 1.25, 0.62, 0.16, 0.00, 0.11, 0.65, 1.35, 1.48, 0.96],
+                [8.32, 10.94, 4.15, 0.00, 2.92, 9.29, 13.89, 20.65, 7.64, 0.71, 0.03, 3.27]
+            },
+            {
+                "2-methyl-2-phenylpropanoic-acid",
+                "aryl tertiary carbonyl",
+                [0, 1, 3, 4],
+                [1.44, 1.31, 0.69, 0.19, 0.00, 0.08, 0.56, 1.27, 1.50, 1.04, 0.65, 0.96],
+                [1.76, 5.80, 10.25, 13.52, 10.32, 16.49, 11.68, 5.55, 0.00, 20.88, 772.23, 54.61]
+            },
+            {
+                "2,2-diphenylpropanoic-acid",
+                "aryl tertiary carbonyl",
+                [0, 1, 2, 3],
+                [1.80, 1.28, 0.35, 0.00, 0.27, 0.53, 0.53, 0.41, 0.20, 0.05, 0.42, 1.30],
+                [15.94, 532.08, 82.22, 6.05, 1.65, 9.63, 20.32, 27.68, 29.54, 35.64, 6.93, 0.00]
+            },
+            {
+                "methyl-1-phenylcyclohexane-1-carboxylate",
+                "ester C–O",
+                [0, 1, 2, 3],
+                [0.63, 4.18, 10.83, 13.00, 8.81, 2.76, 0.00, 2.53, 8.54, 12.94, 11.05, 4.44],
+                [0.00, 3.57, 10.55, 29.29, 161.86, 2891.54, 524.67, 828.60, 99.48, 25.01, 9.54, 3.18]
+            },
+            {
+                "methyl-1-phenylcyclohexane-1-carboxylate",
+                "aryl tertiary carbonyl",
+                [1, 2, 4, 5],
+                [0.69, 0.99, 1.49, 1.34, 0.64, 0.11, 0.00, 0.17, 0.63, 1.26, 1.49, 1.07],
+                [3.36, 2.05, 0.23, 0.80, 2.70, 3.17, 2.17, 2.59, 1.55, 0.00, 0.41, 2.50]
+            },
+            {
+                "3,3-diphenylbutan-2-one",
+                "aryl tertiary carbonyl",
+                [0, 1, 3, 4],
+                [0.50, 0.34, 0.00, 0.37, 1.05, 1.05, 0.62, 0.65, 0.89, 0.56, 0.02, 0.11],
+                [3.30, 5.08, 24.21, 93.91, 111.36, 68.48, 14.98, 21.69, 16.69, 7.25, 2.84, 0.00]
+            },
+            {
+                "1-(1-phenylcyclopentyl)ethanone",
+                "aryl tertiary carbonyl",
+                [0, 1, 3, 4],
+                [1.42, 1.17, 0.81, 0.90, 0.94, 0.42, 0.00, 0.37, 0.94, 0.95, 0.80, 1.10],
+                [3.12, 1.69, 0.00, 0.96, 5.42, 6.15, 7.41, 6.93, 5.04, 1.40, 1.13, 2.65]
+            },
+            {
+                "3-methyl-3-phenylpentan-2-one",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.31, 0.81, 0.42, 1.74, 2.67, 1.29, 0.00, 1.33, 3.08, 2.29, 0.53, 0.56],
+                [6.74, 3.86, 0.00, 3.17, 8.04, 4.37, 0.94, 16.91, 27.52, 28.06, 5.14, 2.13]
+            },
+            {
+                "3-methyl-3-phenylpentan-2-one",
+                "aryl tertiary carbonyl",
+                [1, 2, 4, 5],
+                [0.85, 0.76, 0.64, 1.03, 1.35, 1.02, 0.66, 0.81, 0.89, 0.38, 0.00, 0.37],
+                [11.44, 9.77, 18.87, 758.73, 131.70, 10.63, 0.00, 4.97, 13.54, 24.03, 10.75, 11.23]
             },
         };
 

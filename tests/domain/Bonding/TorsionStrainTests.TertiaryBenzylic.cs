@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -33,7 +34,18 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            return PlaneMean(graph, c, aryl, heteroatom, ring, 1);
+            var axis = Vector3.Normalize(graph.P(aryl) - graph.P(c));
+            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
+            var mean = ring.Average(atom =>
+            {
+                var cos = Math.Clamp(
+                    Vector3.Dot(Across(graph.P(heteroatom) - graph.P(c)), Across(graph.P(atom) - graph.P(aryl))),
+                    -1,
+                    1
+                );
+                return 0.5 * (1 + (2 * cos * cos - 1));
+            });
+            return Math.Clamp(mean, 0, 1);
         }
 
         return null;

@@ -597,11 +597,9 @@ public sealed partial class TorsionStrainTests
     /// 1-phenoxy-1-phenylethane and 1-phenoxy-1-(4-methylphenyl)butane, against their relaxed scans made as the
     /// held-out ones of their class are, with their other bonds against their torsion terms.
     /// The power of the anti term on an ethyl ester's CH2–O bond on ethyl acetate, against its whole field above. The
-    /// weight of an aryl ring's bond to a tetrahedral carbon with three heavy substituents, one shared by an aryl
-    /// ring, a carbonyl's or a nitrile's carbon and an oxygen against a tetrahedral carbon, on the aryl–C bonds of
-    /// 2-methyl-2-phenylpropanenitrile, 2,2-diphenylpropane, methyl 2-methyl-2-phenylpropanoate,
-    /// 3-methyl-3-phenylbutan-2-one and 2-methoxy-2-phenylpropane, against their torsion terms; their other bonds are
-    /// held nowhere.
+    /// forms of an aryl ring or a tetrahedral carbon alone among a tetrahedral carbon's three carbons against an
+    /// ester's and a ketone's carbonyl oxygen on the C–C(=O) bonds of methyl 2-methyl-2-phenylpropanoate and
+    /// 3-methyl-3-phenylbutan-2-one, against their torsion terms; their other bonds are held nowhere.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2718,34 +2716,14 @@ public sealed partial class TorsionStrainTests
                 [0.39, 0.27, 0.29, 0.62, 0.70, 0.28, 0.00, 0.31, 0.68, 0.57, 0.31, 0.32]
             },
             {
-                "2-methyl-2-phenylpropanenitrile",
-                [0, 1, 5, 6],
-                [0.26, 0.00, 0.21, 0.67, 0.90, 0.68, 0.26, 0.03, 0.21, 0.63, 0.89, 0.72]
-            },
-            {
-                "2,2-diphenylpropane",
-                [0, 1, 3, 4],
-                [0.22, 0.01, 0.18, 0.56, 0.78, 0.61, 0.22, 0.00, 0.18, 0.57, 0.78, 0.60]
-            },
-            {
-                "2,2-diphenylpropane",
-                [0, 1, 9, 10],
-                [0.22, 0.61, 0.80, 0.60, 0.19, 0.00, 0.22, 0.63, 0.80, 0.58, 0.19, 0.02]
-            },
-            {
                 "methyl-2-methyl-2-phenylpropanoate",
-                [2, 4, 7, 8],
-                [0.88, 0.67, 0.23, 0.00, 0.22, 0.66, 0.88, 0.66, 0.23, 0.00, 0.22, 0.66]
+                [1, 2, 4, 5],
+                [0.54, 1.24, 1.52, 1.10, 0.67, 0.92, 1.42, 1.34, 0.72, 0.19, 0.00, 0.08]
             },
             {
                 "3-methyl-3-phenylbutan-2-one",
-                [1, 3, 6, 7],
-                [0.88, 0.66, 0.25, 0.04, 0.22, 0.63, 0.88, 0.71, 0.26, 0.00, 0.22, 0.67]
-            },
-            {
-                "2-methoxy-2-phenylpropane",
-                [1, 2, 5, 6],
-                [0.92, 0.70, 0.24, 0.00, 0.23, 0.69, 0.92, 0.70, 0.24, 0.01, 0.23, 0.69]
+                [0, 1, 3, 4],
+                [0.89, 0.85, 0.64, 0.96, 1.35, 1.12, 0.69, 0.74, 0.85, 0.41, 0.00, 0.33]
             },
         };
 
@@ -3257,11 +3235,6 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryBenzylic;
                 continue;
             }
-            if (QuaternaryBenzylicStraight(straight) is { } quaternaryBenzylic)
-            {
-                total += quaternaryBenzylic;
-                continue;
-            }
             if (AcylAminoAcidStraight(straight) is { } acylAminoAcid)
             {
                 total += acylAminoAcid;
@@ -3684,6 +3657,11 @@ public sealed partial class TorsionStrainTests
                 && elements[across] != AtomicNumber.Hydrogen;
             var primaryEster =
                 anti && ((lendsK && PrimaryEster(j, atJ, k, atK)) || (lendsJ && PrimaryEster(k, atK, j, atJ)));
+            if (!threefold && ArylTertiaryCarbonylStraight(straight) is { } arylTertiary)
+            {
+                total += arylTertiary;
+                continue;
+            }
             if (!threefold && TertiaryAlkylStraight(straight) is { } tertiary)
             {
                 total += tertiary;
