@@ -375,6 +375,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AminoAmideAlphaBond(molecule, read) is { } aminoAmide)
+            {
+                AddAminoAmideAlphaTerm(strains, coordinates, aminoAmide);
+                continue;
+            }
+
             if (BranchedAmideBond(molecule, read) is { } branchedAmide)
             {
                 AddOppositeToOxygenTerm(strains, coordinates, branchedAmide, BranchedAmide);

@@ -126,14 +126,16 @@ public sealed partial class TorsionStrainTests
     /// whose three heavy substituents are tetrahedral carbons and aryl rings, of both sorts, against a ketone's, an
     /// ester's or an acid's carbonyl carbon, as pethidine's, methadone's and those of 2-aryl-2-methylpropanoic acids
     /// and their esters and of α-aryl ketones, against the torsion terms (1.0 to 1.9 kcal/mol about each such bond
-    /// here, more than RT); and the other bonds of whole drugs drawn neutral: atorvastatin, amlodipine, lisinopril,
+    /// here, more than RT); and a tetrahedral carbon that carries an amine's nitrogen and a carbon against a tertiary
+    /// amide's carbonyl carbon, as lisinopril's and enalapril's bonds to their prolines' carbonyls and those of
+    /// 1-alanylpyrrolidine and of N-methylalanine's amides, against the torsion terms as the other amides' carbonyls
+    /// (2.8 to 2.9 kcal/mol about each such bond here); and the other bonds of whole drugs drawn neutral: atorvastatin, amlodipine, lisinopril,
     /// sitagliptin, clopidogrel, diclofenac, celecoxib, imatinib, gefitinib, erlotinib, tamoxifen, haloperidol,
     /// risperidone, sertraline, paroxetine, verapamil, diltiazem, ketoprofen, indomethacin, biotin, citalopram,
     /// donepezil, bupropion, ondansetron, carvedilol, fentanyl, methadone, levetiracetam, zolpidem, pioglitazone,
     /// enalapril and pethidine, and a heme propionate's chain on a dimethylpyrrole, each by its class's reference
     /// as above, but for those that read below the figure, which are not among them: atorvastatin's isopropyl–C,
-    /// N–CH2 and CH(OH)–CH2 bonds beside its acid, amlodipine's ring C–CH2 and CH2–O, lisinopril's and enalapril's
-    /// C(N)–C(=O) bonds to their prolines, sitagliptin's CH(N)–CH2, risperidone's ring C–CH2 and CH–C, diltiazem's
+    /// N–CH2 and CH(OH)–CH2 bonds beside its acid, amlodipine's ring C–CH2 and CH2–O, sitagliptin's CH(N)–CH2, risperidone's ring C–CH2 and CH–C, diltiazem's
     /// N–CH2 and CH–O, indomethacin's, zolpidem's and the heme propionate's ring C–CH2, ondansetron's CH–CH2 and
     /// CH2–N, fentanyl's N–CH, levetiracetam's CH–C(=O) and CH–N, the CF3 rotors of sitagliptin and celecoxib,
     /// whose torsion terms are flat and whose whole field spans less than RT, and an aryl ring's bond to a carbon
@@ -14947,6 +14949,97 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 4, 5],
                 [0.85, 0.76, 0.64, 1.03, 1.35, 1.02, 0.66, 0.81, 0.89, 0.38, 0.00, 0.37],
                 [11.44, 9.77, 18.87, 758.73, 131.70, 10.63, 0.00, 4.97, 13.54, 24.03, 10.75, 11.23]
+            },
+            {
+                "lisinopril",
+                "amide carbonyl",
+                [6, 5, 19, 20],
+                [0.25, 0.00, 0.85, 1.69, 2.29, 2.71, 2.42, 1.51, 1.30, 2.24, 2.80, 1.75],
+                [181.41, 300048.24, 131.24, 57.03, 2.65, 7.45, 32.55, 72.39, 4.38, 0.00, 2.12, 5.39]
+            },
+            {
+                "enalapril",
+                "amide carbonyl",
+                [14, 15, 17, 18],
+                [0.24, 0.00, 0.81, 1.64, 2.31, 2.78, 2.45, 1.49, 1.29, 2.27, 2.80, 1.73],
+                [8.33, 194.26, 76.34, 141.54, 2.29, 8.52, 47.91, 108.25, 1.29, 0.00, 2.74, 1.54]
+            },
+            {
+                "2-(methylamino)-N,N-dimethylpropanamide",
+                "amide carbonyl",
+                [2, 1, 4, 5],
+                [0.05, 0.00, 0.76, 1.58, 2.42, 2.89, 2.26, 1.17, 1.26, 2.42, 2.71, 1.39],
+                [26.71, 516.55, 163.88, 229.54, 194.81, 16377.60, 359.62, 21.96, 0.00, 2.62, 10.05, 10.93]
+            },
+            {
+                "2-(methylamino)-N,N-dimethylpropanamide",
+                "C–N",
+                [4, 1, 2, 3],
+                [2.17, 1.34, 0.06, 0.87, 1.87, 0.81, 0.00, 1.76, 3.39, 1.99, 0.06, 0.77],
+                [22.60, 3.47, 0.00, 3.75, 9.67, 10.07, 7.23, 3.94, 21.07, 135.57, 120.50, 125.07]
+            },
+            {
+                "2-(methylamino)-N,N-dimethylpropanamide",
+                "amide C–N",
+                [1, 4, 6, 7],
+                [0.00, 6.09, 18.55, 24.91, 18.77, 6.30, 0.00, 6.14, 18.58, 24.89, 18.79, 6.36],
+                [0.00, 4.63, 14.71, 22.33, 19.59, 13.84, 4.27, 8.34, 15.48, 20.86, 15.87, 6.74]
+            },
+            {
+                "1-[2-(methylamino)-4-phenylbutanoyl]pyrrolidine",
+                "C–N",
+                [0, 1, 2, 3],
+                [1.89, 0.67, 0.16, 2.14, 3.44, 1.70, 0.00, 1.03, 2.27, 1.21, 0.10, 1.10],
+                [11.36, 5.23, 0.00, 0.17, 10.00, 110.69, 37.96, 23.78, 10.63, 1.57, 0.69, 7.18]
+            },
+            {
+                "1-[2-(methylamino)-4-phenylbutanoyl]pyrrolidine",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.28, 0.83, 0.00, 2.16, 3.96, 2.35, 0.47, 1.66, 3.28, 2.17, 0.64, 1.45],
+                [66.04, 9.57, 5.24, 33.12, 26.28, 13.22, 0.00, 3.14, 5.77, 5.64, 52.08, 70.28]
+            },
+            {
+                "1-[2-(methylamino)-4-phenylbutanoyl]pyrrolidine",
+                "amide carbonyl",
+                [1, 2, 11, 12],
+                [0.34, 0.00, 0.89, 1.78, 2.31, 2.68, 2.49, 1.67, 1.36, 2.22, 2.85, 1.90],
+                [317.42, 20489.63, 271.23, 208.24, 6.49, 7.94, 54.67, 251.80, 9.53, 0.00, 3.30, 5.88]
+            },
+            {
+                "1-[2-(methylamino)-4-phenylbutanoyl]pyrrolidine",
+                "C–C",
+                [2, 3, 4, 5],
+                [3.15, 1.54, 0.00, 1.47, 3.05, 1.88, 0.66, 1.98, 3.02, 1.34, 0.04, 1.72],
+                [24.84, 6.41, 0.00, 1.37, 3.36, 1.90, 0.66, 2.53, 12.14, 33.95, 40.35, 38.82]
+            },
+            {
+                "1-[2-(methylamino)-4-phenylbutanoyl]pyrrolidine",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.00, 0.44, 1.21, 1.58, 1.20, 0.42, 0.00, 0.38, 1.21, 1.63, 1.20, 0.37],
+                [5.29, 3.36, 0.47, 0.00, 1.30, 5.44, 5.07, 3.05, 0.39, 0.06, 1.23, 5.40]
+            },
+            {
+                "1-[2-(methylamino)-4-phenylbutanoyl]pyrrolidine",
+                "amide C–N",
+                [2, 11, 13, 14],
+                [0.00, 5.52, 17.95, 24.84, 19.28, 6.85, 0.00, 5.57, 17.97, 24.82, 19.30, 6.90],
+                [0.00, 3.62, 14.29, 23.10, 30.67, 12.74, 5.19, 5.56, 15.42, 21.38, 17.42, 10.44]
+            },
+            {
+                "1-alanylpyrrolidine",
+                "amide carbonyl",
+                [2, 1, 3, 4],
+                [0.39, 0.00, 0.95, 1.87, 2.28, 2.55, 2.46, 1.76, 1.40, 2.15, 2.84, 1.98],
+                [0.00, 34.06, 57.51, 271.84, 15.46, 58.88, 94.62, 217.30, 13.28, 0.50, 2.26, 0.05]
+            },
+            {
+                "1-alanylpyrrolidine",
+                "amide C–N",
+                [1, 3, 5, 6],
+                [0.00, 6.20, 18.58, 24.81, 18.72, 6.34, 0.00, 6.08, 18.54, 24.86, 18.67, 6.22],
+                [0.00, 8.73, 19.75, 22.15, 17.29, 7.44, 8.82, 10.47, 20.63, 22.35, 15.94, 4.80]
             },
         };
 

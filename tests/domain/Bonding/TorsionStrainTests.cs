@@ -599,7 +599,9 @@ public sealed partial class TorsionStrainTests
     /// The power of the anti term on an ethyl ester's CH2–O bond on ethyl acetate, against its whole field above. The
     /// forms of an aryl ring or a tetrahedral carbon alone among a tetrahedral carbon's three carbons against an
     /// ester's and a ketone's carbonyl oxygen on the C–C(=O) bonds of methyl 2-methyl-2-phenylpropanoate and
-    /// 3-methyl-3-phenylbutan-2-one, against their torsion terms; their other bonds are held nowhere.
+    /// 3-methyl-3-phenylbutan-2-one, against their torsion terms; their other bonds are held nowhere. The forms of an
+    /// amine's nitrogen and a carbon on an α carbon against a tertiary amide's carbonyl oxygen on the CH–C(=O) bond of
+    /// 1-[2-(methylamino)propanoyl]pyrrolidine, against its torsion terms; its other bonds are held nowhere.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2725,6 +2727,11 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.89, 0.85, 0.64, 0.96, 1.35, 1.12, 0.69, 0.74, 0.85, 0.41, 0.00, 0.33]
             },
+            {
+                "1-[2-(methylamino)propanoyl]pyrrolidine",
+                [2, 1, 4, 5],
+                [0.18, 0.00, 0.91, 1.80, 2.43, 2.81, 2.41, 1.47, 1.36, 2.37, 2.84, 1.68]
+            },
         };
 
     [Theory]
@@ -3213,6 +3220,11 @@ public sealed partial class TorsionStrainTests
             if (MethoxymethylEster(j, k, atJ, atK) is { } methoxymethylEster)
             {
                 total += methoxymethylEster;
+                continue;
+            }
+            if (AminoAmideAlphaStraight(straight) is { } aminoAmide)
+            {
+                total += aminoAmide;
                 continue;
             }
             if (OppositeToOxygenStraight(straight) is { } towardsOxygen)
