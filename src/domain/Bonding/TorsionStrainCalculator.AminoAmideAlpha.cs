@@ -11,26 +11,28 @@ namespace Tavrel.Domain.Bonding;
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// The dihedral from the amine's nitrogen to the carbonyl's oxygen, in kcal/mol as parts of cos θ, cos 2θ and
-    /// cos 3θ; with <see cref="AminoAmideCarbon" />, shaped on the MMFF94 torsion terms about
-    /// 1-[2-(methylamino)propanoyl]pyrrolidine's CH–C(=O) bond (r 1.000 against them).
+    /// From the amine's nitrogen to the carbonyl's oxygen: −0.570 cos θ − 0.676 cos 2θ − 0.365 cos 3θ; with, from the
+    /// α carbon's other carbon to the oxygen, 0.306 cos θ − 0.913 cos 2θ. Their sum, with the two substituents a third
+    /// of a turn apart, is lowest with the nitrogen near syn to the oxygen and highest a third of a turn past anti.
+    /// Shaped on the MMFF94 torsion terms about 1-[2-(methylamino)propanoyl]pyrrolidine's CH–C(=O) bond (r 1.000
+    /// against them).
     /// </summary>
-    private static readonly (double Onefold, double Twofold, double Threefold) AminoAmideNitrogen = (
-        -0.570,
-        -0.676,
-        -0.365
-    );
+    private static readonly DihedralForm AminoAmideNitrogen = new(-0.570, -0.676, -0.365, 0, 1);
 
-    /// <summary>The dihedral from the α carbon's other carbon to the carbonyl's oxygen.</summary>
-    private static readonly (double Onefold, double Twofold) AminoAmideCarbon = (0.306, -0.913);
+    private static readonly DihedralForm AminoAmideCarbon = new(0.306, -0.913, 0, 0, 1);
+
+    /// <summary>The sum's least and most, with the two substituents a third of a turn apart.</summary>
+    private const double AminoAmideLeast = -1.6289506;
+
+    private const double AminoAmideMost = 1.1116897;
 
     /// <summary>
     /// A tetrahedral carbon whose two heavy substituents are a nitrogen with three neighbours and single bonds only and
     /// a tetrahedral carbon, against a carbon whose double bond is to an oxygen and whose other end is a nitrogen that
-    /// carries two carbons besides: the nitrogen, the carbon's other carbon, the α carbon, the carbonyl's carbon and
-    /// its oxygen; else null.
+    /// carries two carbons besides: the α carbon, the carbonyl's carbon, the nitrogen, the α carbon's other carbon and
+    /// the oxygen; else null.
     /// </summary>
-    private static (int Nitrogen, int Carbon, int Alpha, int Carbonyl, int Oxygen)? AminoAmideAlphaBond(
+    private static (int Alpha, int Carbonyl, int Nitrogen, int Carbon, int Oxygen)? AminoAmideAlphaBond(
         PerceivedMolecule molecule,
         BondEnds bond
     )
@@ -53,53 +55,9 @@ public static partial class TorsionStrainCalculator
                 || adjacency[amide].Distinct().Count(atom => atom != carbonyl && kinds[atom] == EndKind.Alkyl) != 2
             )
                 continue;
-            return (nitrogen, carbon, alpha, carbonyl, partners[carbonyl]);
+            return (alpha, carbonyl, nitrogen, carbon, partners[carbonyl]);
         }
 
         return null;
-    }
-
-    /// <summary>
-    /// Adds the sum of the nitrogen's and the carbon's forms, read from 0 at its least to 1 at its most over a whole
-    /// turn of the bond, a quarter of it to each of the bond's atoms and the oxygen, an eighth to the nitrogen and to
-    /// the carbon.
-    /// </summary>
-    private static void AddAminoAmideAlphaTerm(
-        Dictionary<int, float> strains,
-        IReadOnlyList<Coordinate> coordinates,
-        (int Nitrogen, int Carbon, int Alpha, int Carbonyl, int Oxygen) bond
-    )
-    {
-        var (nitrogen, carbon, alpha, carbonyl, oxygen) = bond;
-        double Dihedral(int atom) =>
-            ComputeDihedralAngle(
-                coordinates[atom].Value,
-                coordinates[alpha].Value,
-                coordinates[carbonyl].Value,
-                coordinates[oxygen].Value
-            ) * RadiansPerDegree;
-        var (atNitrogen, atCarbon) = (Dihedral(nitrogen), Dihedral(carbon));
-        double Sum(double n, double c) =>
-            AminoAmideNitrogen.Onefold * Math.Cos(n)
-            + AminoAmideNitrogen.Twofold * Math.Cos(2 * n)
-            + AminoAmideNitrogen.Threefold * Math.Cos(3 * n)
-            + AminoAmideCarbon.Onefold * Math.Cos(c)
-            + AminoAmideCarbon.Twofold * Math.Cos(2 * c);
-        var (least, most) = (double.MaxValue, double.MinValue);
-        for (var step = 0; step < TurnSteps; step++)
-        {
-            var turn = 2 * Math.PI * step / TurnSteps;
-            var value = Sum(atNitrogen + turn, atCarbon + turn);
-            (least, most) = (Math.Min(least, value), Math.Max(most, value));
-        }
-
-        var share = (float)Math.Clamp((Sum(atNitrogen, atCarbon) - least) / (most - least), 0, 1) * ShareOfTerm;
-        strains[alpha] += share;
-        strains[carbonyl] += share;
-        if (strains.ContainsKey(oxygen))
-            strains[oxygen] += share;
-        foreach (var atom in (ReadOnlySpan<int>)[nitrogen, carbon])
-            if (strains.ContainsKey(atom))
-                strains[atom] += share / 2;
     }
 }

@@ -377,7 +377,12 @@ public static partial class TorsionStrainCalculator
 
             if (AminoAmideAlphaBond(molecule, read) is { } aminoAmide)
             {
-                AddAminoAmideAlphaTerm(strains, coordinates, aminoAmide);
+                AddAlphaPairTerm(
+                    strains,
+                    coordinates,
+                    aminoAmide,
+                    (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                );
                 continue;
             }
 

@@ -9,9 +9,9 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond the bond are a
     /// nitrogen with three neighbours and single bonds only and such a carbon, against a carbon with a double bond to
     /// an oxygen whose other neighbour is a nitrogen with two such carbons besides it: −0.570 cos θ − 0.676 cos 2θ −
-    /// 0.365 cos 3θ from the nitrogen to the oxygen plus 0.306 cos θ − 0.913 cos 2θ from the carbon, read from its least
-    /// to its most over a whole turn in steps of a degree, each dihedral a unit complex number from its normals and
-    /// each turn a product of such numbers. Null for any other bond.
+    /// 0.365 cos 3θ from the nitrogen to the oxygen plus 0.306 cos θ − 0.913 cos 2θ from the carbon, read from the
+    /// sum's least to its most with the two a third of a turn apart, each dihedral a unit complex number from its
+    /// normals and its multiples that number's powers. Null for any other bond.
     /// </summary>
     internal static double? AminoAmideAlphaStraight(StraightBond read)
     {
@@ -55,12 +55,8 @@ public sealed partial class TorsionStrainTests
                 - 0.365 * (n * n * n).Real
                 + 0.306 * k.Real
                 - 0.913 * (k * k).Real;
-            var values = Enumerable
-                .Range(0, 360)
-                .Select(step => Complex.FromPolarCoordinates(1, step * Math.PI / 180))
-                .Select(turn => Sum(atN * turn, atC * turn))
-                .ToArray();
-            return Math.Clamp((Sum(atN, atC) - values.Min()) / (values.Max() - values.Min()), 0, 1);
+            // The sum's least and most with the two substituents a third of a turn apart.
+            return Math.Clamp((Sum(atN, atC) + 1.6289506) / (1.1116897 + 1.6289506), 0, 1);
         }
 
         return null;
