@@ -126,18 +126,23 @@ public sealed partial class TorsionStrainTests
     /// whose three heavy substituents are tetrahedral carbons and aryl rings, of both sorts, against a ketone's, an
     /// ester's or an acid's carbonyl carbon, as pethidine's, methadone's and those of 2-aryl-2-methylpropanoic acids
     /// and their esters and of α-aryl ketones, against the torsion terms (1.0 to 1.9 kcal/mol about each such bond
-    /// here, more than RT); and a tetrahedral carbon that carries an amine's nitrogen and a carbon against a tertiary
-    /// amide's carbonyl carbon, as lisinopril's and enalapril's bonds to their prolines' carbonyls and those of
-    /// 1-alanylpyrrolidine and of N-methylalanine's amides, against the torsion terms as the other amides' carbonyls
-    /// (2.8 to 2.9 kcal/mol about each such bond here); and the other bonds of whole drugs drawn neutral: atorvastatin, amlodipine, lisinopril,
+    /// here, more than RT; relaxed scans made as below, from several starts, rest elsewhere: r of the reading against
+    /// them −0.66 on methyl 2-methyl-2-phenylpropanoate, −0.93 on pethidine, −0.44 on 3-methyl-3-phenylbutan-2-one and
+    /// −0.66 on 2-methyl-2-phenylpropanoic acid); and a tetrahedral carbon that carries an amine's nitrogen and a carbon
+    /// against a tertiary amide's carbonyl carbon, as lisinopril's and enalapril's bonds to their prolines' carbonyls
+    /// and those of 1-alanylpyrrolidine and of N-methylalanine's amides, against the torsion terms as the other amides'
+    /// carbonyls (2.8 to 2.9 kcal/mol about each such bond here; a relaxed scan of
+    /// 1-[2-(methylamino)propanoyl]pyrrolidine's, 10.1 kcal/mol high, reads −0.21 against the reading); and the other
+    /// bonds of whole drugs drawn neutral: atorvastatin, amlodipine, lisinopril,
     /// sitagliptin, clopidogrel, diclofenac, celecoxib, imatinib, gefitinib, erlotinib, tamoxifen, haloperidol,
     /// risperidone, sertraline, paroxetine, verapamil, diltiazem, ketoprofen, indomethacin, biotin, citalopram,
     /// donepezil, bupropion, ondansetron, carvedilol, fentanyl, methadone, levetiracetam, zolpidem, pioglitazone,
     /// enalapril and pethidine, and a heme propionate's chain on a dimethylpyrrole, each by its class's reference
     /// as above, but for those that read below the figure, which are not among them: atorvastatin's isopropyl–C,
-    /// N–CH2 and CH(OH)–CH2 bonds beside its acid, amlodipine's ring C–CH2 and CH2–O, sitagliptin's CH(N)–CH2, risperidone's ring C–CH2 and CH–C, diltiazem's
-    /// N–CH2 and CH–O, indomethacin's, zolpidem's and the heme propionate's ring C–CH2, ondansetron's CH–CH2 and
-    /// CH2–N, fentanyl's N–CH, levetiracetam's CH–C(=O) and CH–N, the CF3 rotors of sitagliptin and celecoxib,
+    /// N–CH2 and CH(OH)–CH2 bonds beside its acid, amlodipine's ring C–CH2 and CH2–O, sitagliptin's CH(N)–CH2,
+    /// risperidone's ring C–CH2 and CH–C, diltiazem's N–CH2 and CH–O, indomethacin's and zolpidem's ring C–CH2
+    /// (the heme propionate's is held below, against its relaxed scan, as 3-ethyl-2,4-dimethylpyrrole's is),
+    /// ondansetron's CH–CH2 and CH2–N, fentanyl's N–CH, levetiracetam's CH–C(=O) and CH–N, the CF3 rotors of sitagliptin and celecoxib,
     /// whose torsion terms are flat and whose whole field spans less than RT, and an aryl ring's bond to a carbon
     /// with three heavy substituents of more than one sort, as verapamil's, citalopram's, methadone's, pethidine's,
     /// glutethimide's and phenobarbital's, which reads nothing.
@@ -15423,7 +15428,9 @@ public sealed partial class TorsionStrainTests
     /// beyond the bond, so that the whole field tops at 25 to 27 kcal/mol a twelfth of a turn out of the ring's plane,
     /// above its 18 to 21 where the two carbons eclipse, where a ring carbon with a methyl on one side only, as
     /// 3-ethyl-4-methylpyrrole's, turns clear of it (its whole field tops at 13.2 eclipsed), and is held above. Relaxed
-    /// from several starts, as above; the reading is that of the bond with one such neighbour, unchanged.
+    /// from several starts, as above; the reading is that of the bond with one such neighbour, unchanged. So is a heme
+    /// propionate's CH2 on 3-(2,4-dimethylpyrrol-3-yl)propanoic acid, its chain's acid in place of the methyl
+    /// (the whole field tops at 26 kcal/mol), with no change to the reading.
     /// So is a CH2's bond to an azole's carbon beside a ring nitrogen with a lone pair where the CH2 carries an
     /// ammonium's CH2, as 1-methylhistamine's, betazole's and the thiazolyl's, oxazolyl's and 1-methylpyrazolyl's
     /// ethylammoniums': MMFF94 gives it no torsion terms, and a rigid turn swings the ammonium into the ring on one
@@ -17138,6 +17145,14 @@ public sealed partial class TorsionStrainTests
                 [0.51, 0.25, 0.00, 0.26, 0.51, 0.25, 0.00, 0.26, 0.51, 0.25, 0.00, 0.26],
                 [140.16, 77.12, 82091.71, 1528.28, 103.72, 14.86, 0.87, 0.00, 1.66, 153.62, 57032.23, 1673.81],
                 [8.03, 7.30, 5.76, 6.72, 8.46, 6.77, 1.70, 0.00, 0.38, 0.47, 2.33, 6.50]
+            },
+            {
+                "heme-propionate",
+                "dimethylheteroaryl ethyl",
+                [3, 4, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [18.96, 21.25, 2.05, 0.00, 5.45, 15.16, 16.34, 8.83, 1.86, 0.00, 2.14, 25.92],
+                [5.53, 3.62, 1.65, 0.00, 1.80, 4.12, 5.10, 4.26, 1.80, 0.01, 1.54, 3.57]
             },
         };
 
