@@ -375,6 +375,17 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BetaOxyCarbonylBond(molecule, read) is { } betaOxyCarbonyl)
+            {
+                AddAlphaPairTerm(
+                    strains,
+                    coordinates,
+                    betaOxyCarbonyl,
+                    (BetaOxyCarbonylOxygen, BetaOxyCarbonylCarbon, BetaOxyCarbonylLeast, BetaOxyCarbonylMost)
+                );
+                continue;
+            }
+
             if (AminoAmideAlphaBond(molecule, read) is { } aminoAmide)
             {
                 AddAlphaPairTerm(

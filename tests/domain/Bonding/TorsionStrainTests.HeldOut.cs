@@ -133,13 +133,17 @@ public sealed partial class TorsionStrainTests
     /// and those of 1-alanylpyrrolidine and of N-methylalanine's amides, against the torsion terms as the other amides'
     /// carbonyls (2.8 to 2.9 kcal/mol about each such bond here; a relaxed scan of
     /// 1-[2-(methylamino)propanoyl]pyrrolidine's, 10.1 kcal/mol high, reads −0.21 against the reading); and the other
-    /// bonds of whole drugs drawn neutral: atorvastatin, amlodipine, lisinopril,
+    /// bonds of whole drugs drawn neutral, and a tetrahedral carbon that carries an oxygen and a carbon against a CH2
+    /// beside a carbonyl's carbon, as 3-hydroxy and 3-methoxy acids', their esters', a 3-hydroxy ketone's, a statin's
+    /// 3,5-dihydroxyheptanoic acid's and atorvastatin's, against the torsion terms (3.8 to 3.9 kcal/mol about each
+    /// such bond here, the whole field 13 to 75), with their other bonds; and the other bonds of whole drugs drawn
+    /// neutral: atorvastatin, amlodipine, lisinopril,
     /// sitagliptin, clopidogrel, diclofenac, celecoxib, imatinib, gefitinib, erlotinib, tamoxifen, haloperidol,
     /// risperidone, sertraline, paroxetine, verapamil, diltiazem, ketoprofen, indomethacin, biotin, citalopram,
     /// donepezil, bupropion, ondansetron, carvedilol, fentanyl, methadone, levetiracetam, zolpidem, pioglitazone,
     /// enalapril and pethidine, and a heme propionate's chain on a dimethylpyrrole, each by its class's reference
-    /// as above, but for those that read below the figure, which are not among them: atorvastatin's isopropyl–C,
-    /// N–CH2 and CH(OH)–CH2 bonds beside its acid, amlodipine's ring C–CH2 and CH2–O, sitagliptin's CH(N)–CH2,
+    /// as above, but for those that read below the figure, which are not among them: atorvastatin's isopropyl–C
+    /// and N–CH2 bonds, amlodipine's ring C–CH2 and CH2–O, sitagliptin's CH(N)–CH2,
     /// risperidone's ring C–CH2 and CH–C, diltiazem's N–CH2 and CH–O, indomethacin's and zolpidem's ring C–CH2
     /// (the heme propionate's is held below, against its relaxed scan, as 3-ethyl-2,4-dimethylpyrrole's is),
     /// ondansetron's CH–CH2 and CH2–N, fentanyl's N–CH, levetiracetam's CH–C(=O) and CH–N, the CF3 rotors of sitagliptin and celecoxib,
@@ -15045,6 +15049,125 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 5, 6],
                 [0.00, 6.20, 18.58, 24.81, 18.72, 6.34, 0.00, 6.08, 18.54, 24.86, 18.67, 6.22],
                 [0.00, 8.73, 19.75, 22.15, 17.29, 7.44, 8.82, 10.47, 20.63, 22.35, 15.94, 4.80]
+            },
+            {
+                "atorvastatin",
+                "β-oxy carbonyl C–C",
+                [34, 35, 37, 38],
+                [2.13, 2.22, 1.40, 1.47, 1.56, 0.65, 0.57, 2.53, 3.79, 2.13, 0.00, 0.47],
+                [21.58, 12.12, 0.00, 1.88, 5.77, 6.42, 9.07, 17.90, 16.77, 4.75, 4.54, 17.54]
+            },
+            {
+                "3-hydroxypentanoic-acid",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.90, 1.15, 0.04, 1.91, 3.31, 1.63, 0.02, 1.09, 2.05, 0.71, 0.00, 1.83],
+                [6.45, 2.94, 0.00, 2.07, 4.24, 2.27, 1.46, 7.22, 19.54, 23.56, 17.54, 10.04]
+            },
+            {
+                "3-hydroxypentanoic-acid",
+                "β-oxy carbonyl C–C",
+                [1, 2, 4, 5],
+                [2.51, 2.37, 1.57, 1.69, 1.61, 0.69, 0.99, 3.10, 3.93, 1.88, 0.00, 0.88],
+                [18.15, 19.98, 5.87, 2.01, 4.31, 4.47, 6.61, 14.57, 19.29, 7.81, 0.00, 8.70]
+            },
+            {
+                "3-hydroxypentanoic-acid",
+                "acid",
+                [2, 4, 5, 6],
+                [0.34, 0.75, 1.48, 1.84, 1.42, 0.51, 0.00, 0.45, 1.43, 1.91, 1.47, 0.67],
+                [1.23, 4.43, 3.75, 1.81, 14.08, 220.39, 44.78, 228.77, 17.11, 4.32, 2.12, 0.00]
+            },
+            {
+                "methyl-3-hydroxybutanoate",
+                "β-oxy carbonyl C–C",
+                [0, 1, 3, 4],
+                [2.15, 2.20, 1.38, 1.48, 1.57, 0.66, 0.60, 2.55, 3.78, 2.10, 0.00, 0.50],
+                [15.43, 7.64, 0.00, 0.97, 3.23, 3.25, 5.92, 13.55, 12.16, 3.41, 4.48, 14.54]
+            },
+            {
+                "methyl-3-hydroxybutanoate",
+                "ester carbonyl",
+                [1, 3, 4, 5],
+                [0.33, 0.65, 1.38, 1.78, 1.34, 0.45, 0.00, 0.47, 1.34, 1.75, 1.39, 0.69],
+                [0.70, 0.00, 0.51, 1.16, 6.19, 15.15, 7.79, 2.21, 0.56, 0.58, 1.71, 2.44]
+            },
+            {
+                "methyl-3-hydroxybutanoate",
+                "ester C–O",
+                [3, 4, 6, 7],
+                [0.00, 2.59, 8.61, 12.96, 11.01, 4.39, 0.63, 4.23, 10.88, 13.00, 8.75, 2.70],
+                [31.63, 41.40, 21.80, 13.81, 10.27, 3.59, 0.00, 3.44, 9.92, 13.03, 13.10, 22.59]
+            },
+            {
+                "3,5-dihydroxyheptanoic-acid",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.16, 1.59, 0.23, 1.85, 3.41, 1.97, 0.29, 1.23, 2.27, 0.94, 0.00, 1.77],
+                [7.87, 2.86, 0.00, 2.98, 4.07, 5.22, 86.55, 52.41, 91.87, 8.59, 2.19, 6.57]
+            },
+            {
+                "3,5-dihydroxyheptanoic-acid",
+                "C–C",
+                [1, 2, 4, 5],
+                [2.11, 0.95, 0.00, 1.81, 3.44, 1.93, 0.14, 1.32, 2.92, 1.76, 0.11, 0.96],
+                [13.33, 4.47, 0.00, 1.68, 4.45, 3.82, 6.58, 13.21, 9.13, 6.20, 9.19, 12.13]
+            },
+            {
+                "3,5-dihydroxyheptanoic-acid",
+                "C–C",
+                [2, 4, 5, 6],
+                [2.93, 1.30, 0.09, 1.86, 3.36, 1.75, 0.02, 1.01, 2.11, 0.86, 0.00, 1.72],
+                [15.07, 3.30, 0.00, 3.11, 18.89, 1897.60, 1113.32, 150.45, 95.46, 12.84, 73.41, 59.49]
+            },
+            {
+                "3,5-dihydroxyheptanoic-acid",
+                "β-oxy carbonyl C–C",
+                [4, 5, 7, 8],
+                [2.13, 2.21, 1.38, 1.45, 1.55, 0.65, 0.57, 2.51, 3.77, 2.12, 0.00, 0.47],
+                [19.47, 9.56, 0.00, 1.58, 4.62, 5.12, 8.50, 17.46, 16.08, 4.86, 5.42, 17.88]
+            },
+            {
+                "3,5-dihydroxyheptanoic-acid",
+                "acid",
+                [5, 7, 8, 9],
+                [0.33, 0.70, 1.43, 1.81, 1.36, 0.46, 0.00, 0.48, 1.38, 1.80, 1.40, 0.67],
+                [0.53, 0.00, 1.52, 3.28, 24.98, 389.06, 34.68, 11.83, 2.74, 1.17, 2.50, 3.12]
+            },
+            {
+                "3-methoxybutanoic-acid",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [2.03, 1.00, 0.00, 1.02, 2.06, 1.21, 0.58, 2.07, 3.32, 2.09, 0.60, 1.20],
+                [12.48, 13.22, 10.10, 15.01, 27.71, 24.29, 11.55, 1.49, 1.74, 0.29, 0.00, 5.39]
+            },
+            {
+                "3-methoxybutanoic-acid",
+                "β-oxy carbonyl C–C",
+                [0, 1, 4, 5],
+                [2.15, 2.18, 1.35, 1.45, 1.57, 0.66, 0.60, 2.54, 3.76, 2.08, 0.00, 0.51],
+                [20.41, 10.14, 0.00, 1.02, 3.51, 3.63, 7.34, 19.33, 22.71, 10.82, 6.41, 14.26]
+            },
+            {
+                "3-methoxybutanoic-acid",
+                "acid",
+                [1, 4, 5, 6],
+                [0.33, 0.63, 1.38, 1.80, 1.35, 0.43, 0.00, 0.48, 1.34, 1.73, 1.39, 0.71],
+                [0.71, 0.00, 1.23, 2.72, 23.56, 257.25, 27.10, 12.15, 3.76, 2.19, 3.48, 3.56]
+            },
+            {
+                "4-hydroxypentan-2-one",
+                "β-oxy carbonyl C–C",
+                [0, 1, 3, 4],
+                [2.22, 2.24, 1.41, 1.50, 1.58, 0.67, 0.66, 2.64, 3.82, 2.08, 0.00, 0.56],
+                [62.66, 64.11, 75.11, 7.41, 3.05, 2.08, 0.00, 3.24, 13.30, 25.75, 29.64, 19.69]
+            },
+            {
+                "4-hydroxypentan-2-one",
+                "ketone",
+                [1, 3, 4, 5],
+                [0.74, 0.90, 1.20, 1.74, 1.69, 0.68, 0.00, 0.73, 1.86, 1.87, 1.04, 0.61],
+                [3.34, 10.72, 4.20, 0.93, 2.63, 4.10, 5.73, 6.69, 5.16, 2.29, 0.00, 0.47]
             },
         };
 

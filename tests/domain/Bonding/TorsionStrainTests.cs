@@ -602,6 +602,8 @@ public sealed partial class TorsionStrainTests
     /// 3-methyl-3-phenylbutan-2-one, against their torsion terms; their other bonds are held nowhere. The forms of an
     /// amine's nitrogen and a carbon on an α carbon against a tertiary amide's carbonyl oxygen on the CH–C(=O) bond of
     /// 1-[2-(methylamino)propanoyl]pyrrolidine, against its torsion terms; its other bonds are held nowhere.
+    /// The form of an oxygen against a carbonyl's carbon across a CH(O)–CH2 bond, beside the carbon's gauche term, on
+    /// 3-hydroxybutanoic acid's, against its torsion terms; its other bonds are held nowhere.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2732,6 +2734,11 @@ public sealed partial class TorsionStrainTests
                 [2, 1, 4, 5],
                 [0.18, 0.00, 0.91, 1.80, 2.43, 2.81, 2.41, 1.47, 1.36, 2.37, 2.84, 1.68]
             },
+            {
+                "3-hydroxybutanoic-acid",
+                [0, 1, 3, 4],
+                [2.49, 2.35, 1.55, 1.68, 1.61, 0.69, 0.97, 3.07, 3.93, 1.89, 0.00, 0.86]
+            },
         };
 
     [Theory]
@@ -3220,6 +3227,11 @@ public sealed partial class TorsionStrainTests
             if (MethoxymethylEster(j, k, atJ, atK) is { } methoxymethylEster)
             {
                 total += methoxymethylEster;
+                continue;
+            }
+            if (BetaOxyCarbonylStraight(straight) is { } betaOxyCarbonyl)
+            {
+                total += betaOxyCarbonyl;
                 continue;
             }
             if (AminoAmideAlphaStraight(straight) is { } aminoAmide)
