@@ -375,14 +375,9 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (BetaOxyCarbonylBond(molecule, read) is { } betaOxyCarbonyl)
+            if (BetaHeteroatomCarbonylBond(molecule, read) is var (betaCarbonyl, betaForms))
             {
-                AddAlphaPairTerm(
-                    strains,
-                    coordinates,
-                    betaOxyCarbonyl,
-                    (BetaOxyCarbonylOxygen, BetaOxyCarbonylCarbon, BetaOxyCarbonylLeast, BetaOxyCarbonylMost)
-                );
+                AddAlphaPairTerm(strains, coordinates, betaCarbonyl, betaForms);
                 continue;
             }
 

@@ -136,14 +136,16 @@ public sealed partial class TorsionStrainTests
     /// bonds of whole drugs drawn neutral, and a tetrahedral carbon that carries an oxygen and a carbon against a CH2
     /// beside a carbonyl's carbon, as 3-hydroxy and 3-methoxy acids', their esters', a 3-hydroxy ketone's, a statin's
     /// 3,5-dihydroxyheptanoic acid's and atorvastatin's, against the torsion terms (3.8 to 3.9 kcal/mol about each
-    /// such bond here, the whole field 13 to 75), with their other bonds; and the other bonds of whole drugs drawn
-    /// neutral: atorvastatin, amlodipine, lisinopril,
+    /// such bond here, the whole field 13 to 75), and one that carries an amine's nitrogen and a carbon, as 3-amino
+    /// acids', their ester's and amide's, a 3-amino ketone's and sitagliptin's, against the torsion terms (3.6 kcal/mol
+    /// about each such bond here, the whole field 23 to 89), with their other bonds; and the other bonds of whole
+    /// drugs drawn neutral: atorvastatin, amlodipine, lisinopril,
     /// sitagliptin, clopidogrel, diclofenac, celecoxib, imatinib, gefitinib, erlotinib, tamoxifen, haloperidol,
     /// risperidone, sertraline, paroxetine, verapamil, diltiazem, ketoprofen, indomethacin, biotin, citalopram,
     /// donepezil, bupropion, ondansetron, carvedilol, fentanyl, methadone, levetiracetam, zolpidem, pioglitazone,
     /// enalapril and pethidine, and a heme propionate's chain on a dimethylpyrrole, each by its class's reference
     /// as above, but for those that read below the figure, which are not among them: atorvastatin's isopropyl–C
-    /// and N–CH2 bonds, amlodipine's ring C–CH2 and CH2–O, sitagliptin's CH(N)–CH2,
+    /// and N–CH2 bonds, amlodipine's ring C–CH2 and CH2–O,
     /// risperidone's ring C–CH2 and CH–C, diltiazem's N–CH2 and CH–O, indomethacin's and zolpidem's ring C–CH2
     /// (the heme propionate's is held below, against its relaxed scan, as 3-ethyl-2,4-dimethylpyrrole's is),
     /// ondansetron's CH–CH2 and CH2–N, fentanyl's N–CH, levetiracetam's CH–C(=O) and CH–N, the CF3 rotors of sitagliptin and celecoxib,
@@ -15168,6 +15170,118 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.74, 0.90, 1.20, 1.74, 1.69, 0.68, 0.00, 0.73, 1.86, 1.87, 1.04, 0.61],
                 [3.34, 10.72, 4.20, 0.93, 2.63, 4.10, 5.73, 6.69, 5.16, 2.29, 0.00, 0.47]
+            },
+            {
+                "sitagliptin",
+                "β-amino carbonyl C–C",
+                [0, 1, 2, 3],
+                [3.56, 2.23, 0.78, 1.76, 2.98, 1.71, 0.00, 0.77, 2.34, 2.05, 1.38, 2.53],
+                [23.02, 12.51, 4.98, 17.82, 21.02, 16.52, 0.00, 0.31, 4.95, 5.02, 4.56, 12.41]
+            },
+            {
+                "3-aminopentanoic-acid",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.42, 1.71, 0.21, 2.40, 4.49, 2.65, 0.43, 1.70, 3.29, 1.64, 0.00, 1.74],
+                [8.92, 3.98, 0.00, 2.40, 4.99, 7.64, 13.24, 16.79, 14.74, 5.25, 2.08, 6.61]
+            },
+            {
+                "3-aminopentanoic-acid",
+                "β-amino carbonyl C–C",
+                [1, 2, 4, 5],
+                [3.05, 1.60, 0.00, 0.94, 2.45, 2.03, 1.47, 2.71, 3.58, 2.12, 0.82, 1.96],
+                [22.63, 11.31, 0.00, 2.21, 6.67, 8.27, 13.66, 26.78, 25.66, 10.16, 8.16, 20.77]
+            },
+            {
+                "3-aminopentanoic-acid",
+                "acid",
+                [2, 4, 5, 6],
+                [0.33, 0.65, 1.41, 1.84, 1.37, 0.44, 0.00, 0.50, 1.37, 1.77, 1.41, 0.72],
+                [0.44, 0.00, 1.40, 2.78, 21.91, 292.95, 28.63, 11.17, 2.00, 0.61, 2.34, 2.91]
+            },
+            {
+                "3-amino-N,N-dimethylbutanamide",
+                "β-amino carbonyl C–C",
+                [0, 1, 3, 4],
+                [3.04, 1.67, 0.00, 0.86, 2.39, 2.04, 1.44, 2.65, 3.58, 2.15, 0.78, 1.88],
+                [23.49, 15.82, 0.00, 0.99, 5.80, 7.00, 11.16, 25.84, 32.94, 13.84, 5.62, 22.45]
+            },
+            {
+                "3-amino-N,N-dimethylbutanamide",
+                "amide carbonyl",
+                [1, 3, 4, 5],
+                [0.02, 0.80, 1.94, 1.91, 0.96, 0.21, 0.00, 0.21, 0.98, 1.93, 1.89, 0.73],
+                [0.00, 2.06, 8.62, 7.00, 127.89, 8100.27, 388.53, 1008.01, 30.39, 2.53, 9.27, 6.24]
+            },
+            {
+                "3-amino-N,N-dimethylbutanamide",
+                "amide C–N",
+                [3, 4, 6, 7],
+                [0.00, 6.55, 18.98, 24.88, 18.37, 5.93, 0.00, 6.51, 18.97, 24.90, 18.35, 5.89],
+                [0.00, 5.66, 14.74, 19.91, 14.74, 7.01, 4.22, 9.80, 15.43, 19.90, 13.84, 3.91]
+            },
+            {
+                "methyl-3-aminobutanoate",
+                "β-amino carbonyl C–C",
+                [0, 1, 3, 4],
+                [3.07, 1.63, 0.00, 0.92, 2.43, 2.04, 1.48, 2.71, 3.58, 2.11, 0.80, 1.95],
+                [20.33, 9.63, 0.00, 1.96, 5.98, 7.21, 11.70, 22.83, 21.51, 9.11, 8.50, 19.08]
+            },
+            {
+                "methyl-3-aminobutanoate",
+                "ester carbonyl",
+                [1, 3, 4, 5],
+                [0.33, 0.67, 1.41, 1.80, 1.37, 0.46, 0.00, 0.47, 1.36, 1.79, 1.41, 0.69],
+                [1.05, 0.00, 0.51, 1.40, 7.85, 18.90, 9.15, 2.43, 0.67, 0.79, 2.26, 3.28]
+            },
+            {
+                "methyl-3-aminobutanoate",
+                "ester C–O",
+                [3, 4, 6, 7],
+                [0.00, 2.61, 8.64, 12.97, 10.98, 4.36, 0.63, 4.27, 10.91, 12.99, 8.72, 2.68],
+                [30.52, 46.87, 21.91, 13.52, 10.08, 3.47, 0.00, 3.47, 9.82, 12.72, 12.43, 20.94]
+            },
+            {
+                "4-aminopentan-2-one",
+                "β-amino carbonyl C–C",
+                [0, 1, 3, 4],
+                [3.13, 1.52, 0.00, 1.08, 2.55, 2.09, 1.62, 2.91, 3.62, 2.05, 0.91, 2.18],
+                [69.27, 64.80, 89.44, 5.43, 3.27, 2.55, 0.00, 3.91, 16.34, 30.07, 32.07, 18.43]
+            },
+            {
+                "4-aminopentan-2-one",
+                "ketone",
+                [1, 3, 4, 5],
+                [0.75, 0.93, 1.18, 1.68, 1.68, 0.72, 0.00, 0.67, 1.82, 1.87, 1.02, 0.58],
+                [3.50, 12.26, 4.76, 0.39, 2.24, 4.45, 7.04, 8.54, 6.75, 3.16, 0.13, 0.00]
+            },
+            {
+                "3-amino-4-phenylbutanoic-acid",
+                "C–C",
+                [0, 1, 2, 3],
+                [4.09, 2.30, 0.72, 2.09, 3.36, 1.67, 0.00, 1.41, 3.18, 2.39, 1.49, 2.99],
+                [51.00, 46.10, 38.02, 11.22, 84.19, 208.52, 953.68, 1021.34, 8.23, 3.04, 0.00, 8.57]
+            },
+            {
+                "3-amino-4-phenylbutanoic-acid",
+                "β-amino carbonyl C–C",
+                [0, 1, 9, 10],
+                [3.56, 2.53, 1.39, 2.06, 2.36, 0.78, 0.00, 1.71, 2.99, 1.77, 0.79, 2.24],
+                [26.72, 26.32, 13.41, 8.61, 6.80, 1.95, 0.00, 11.63, 20.18, 19.96, 6.74, 10.71]
+            },
+            {
+                "3-amino-4-phenylbutanoic-acid",
+                "benzylic",
+                [1, 2, 3, 4],
+                [0.02, 0.25, 1.12, 1.68, 1.25, 0.36, 0.00, 0.44, 1.14, 1.48, 1.23, 0.55],
+                [14.10, 79.63, 9.20, 0.89, 0.10, 0.46, 6.57, 40.56, 8.16, 0.57, 0.00, 2.08]
+            },
+            {
+                "3-amino-4-phenylbutanoic-acid",
+                "acid",
+                [1, 9, 10, 11],
+                [0.33, 0.71, 1.41, 1.77, 1.37, 0.49, 0.00, 0.44, 1.37, 1.83, 1.42, 0.66],
+                [0.72, 3.23, 2.04, 0.35, 1.86, 10.10, 38.89, 372.59, 20.90, 3.25, 1.57, 0.00]
             },
         };
 

@@ -602,8 +602,9 @@ public sealed partial class TorsionStrainTests
     /// 3-methyl-3-phenylbutan-2-one, against their torsion terms; their other bonds are held nowhere. The forms of an
     /// amine's nitrogen and a carbon on an α carbon against a tertiary amide's carbonyl oxygen on the CH–C(=O) bond of
     /// 1-[2-(methylamino)propanoyl]pyrrolidine, against its torsion terms; its other bonds are held nowhere.
-    /// The form of an oxygen against a carbonyl's carbon across a CH(O)–CH2 bond, beside the carbon's gauche term, on
-    /// 3-hydroxybutanoic acid's, against its torsion terms; its other bonds are held nowhere.
+    /// The forms of an oxygen and of an amine's nitrogen against a carbonyl's carbon across a CH(X)–CH2 bond, beside
+    /// the carbon's gauche term, on 3-hydroxybutanoic acid's and 3-aminobutanoic acid's, against their torsion terms;
+    /// their other bonds are held nowhere.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2739,6 +2740,11 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [2.49, 2.35, 1.55, 1.68, 1.61, 0.69, 0.97, 3.07, 3.93, 1.89, 0.00, 0.86]
             },
+            {
+                "3-aminobutanoic-acid",
+                [0, 1, 3, 4],
+                [3.07, 1.65, 0.00, 0.89, 2.42, 2.05, 1.47, 2.69, 3.58, 2.13, 0.80, 1.93]
+            },
         };
 
     [Theory]
@@ -3229,9 +3235,9 @@ public sealed partial class TorsionStrainTests
                 total += methoxymethylEster;
                 continue;
             }
-            if (BetaOxyCarbonylStraight(straight) is { } betaOxyCarbonyl)
+            if (BetaHeteroatomCarbonylStraight(straight) is { } betaCarbonyl)
             {
-                total += betaOxyCarbonyl;
+                total += betaCarbonyl;
                 continue;
             }
             if (AminoAmideAlphaStraight(straight) is { } aminoAmide)
