@@ -617,6 +617,9 @@ public sealed partial class TorsionStrainTests
     /// 2,6-dimethylbenzenesulfonate and methyl 2,6-dichlorobenzenesulfonate, their odd parts on methyl
     /// 2-chloro-6-methylbenzenesulfonate, against relaxed scans made as the held-out ones of their class are, with
     /// their O–S bonds against relaxed scans made as the held-out ortho-substituted arenesulfonates' are.
+    /// The side that a CF3 group's in-plane fluorine takes on an aromatic ring, away from a heavy substituent or a
+    /// fused ring's bridgehead, on the CF3 bonds of 2-methylbenzotrifluoride and
+    /// 3-(trifluoromethyl)-1,2,4-triazolo[4,3-a]pyridine, against their whole fields, as the held-out test says why.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2827,6 +2830,16 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [1.06, 1.16, 2.84, 2.64, 0.08, 0.01, 2.65, 0.00, 0.08, 2.62, 2.84, 1.15]
             },
+            {
+                "2-methylbenzotrifluoride",
+                [1, 6, 7, 8],
+                [0.86, 0.53, 0.35, 0.85, 1.60, 0.77, 0.00, 0.72, 1.62, 0.92, 0.34, 0.47]
+            },
+            {
+                "3-trifluoromethyl-triazolopyridine",
+                [0, 1, 4, 5],
+                [0.00, 1.27, 3.55, 1.28, 0.20, 1.18, 3.04, 1.16, 0.18, 1.30, 3.58, 1.25]
+            },
         };
 
     [Theory]
@@ -3811,6 +3824,11 @@ public sealed partial class TorsionStrainTests
             if (!threefold && TertiaryAlkylStraight(straight) is { } tertiary)
             {
                 total += tertiary;
+                continue;
+            }
+            if (!threefold && TrifluoromethylStraight(straight) is { } trifluoromethyl)
+            {
+                total += trifluoromethyl;
                 continue;
             }
             // A methyl against a planar end reads a half at every angle, which no turn changes.
