@@ -43,7 +43,6 @@ internal sealed class Extraction(
             throw ApiError.BadRequest("The selection holds no atom of the entry.");
         if (selection.Any(each => each.Atoms.Count == each.Source.Model.AtomCount))
             throw ApiError.BadRequest("This would leave a model without atoms. Duplicate the selection instead.");
-        var name = input.NewEntryName is { } given ? Names.Checked(given) : null;
 
         var splits = selection
             .Select((each, index) => SplitOff(each.Source, each.Atoms, new ModelSerial(index + 1)))
@@ -52,7 +51,7 @@ internal sealed class Extraction(
             user,
             input.WorkspaceId,
             PermissionLevel.Editor,
-            transaction => Store(transaction, input, name, splits)
+            transaction => Store(transaction, input, splits)
         );
     }
 
@@ -105,7 +104,6 @@ internal sealed class Extraction(
     private ExtractEntryPartResultModel Store(
         Transaction transaction,
         ExtractEntryPartInputModelInput input,
-        string? name,
         List<Split> splits
     )
     {
@@ -119,7 +117,7 @@ internal sealed class Extraction(
 
         var source = EntryStore.Find(WorkspaceStore.Get(transaction, input.WorkspaceId), input.EntrySerial);
         var part = new NewEntry(
-            name ?? Names.Fitted(source.Name) ?? "Structure",
+            input.NewEntryName ?? Names.Fitted(source.Name) ?? "Structure",
             splits.ConvertAll(split => split.Part),
             ligands
         );
