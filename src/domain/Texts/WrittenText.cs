@@ -169,6 +169,32 @@ public static class WrittenText
         return kept.ToString();
     }
 
+    /// <summary>
+    /// The text with each character that no person types written as its escape, "\u202E", so that a log shows it
+    /// and is neither turned around nor broken into lines that the text made up.
+    /// </summary>
+    /// <param name="multiline">Whether line breaks and tabs are the text's own, as in a stack trace.</param>
+    public static string Escaped(string text, bool multiline = false)
+    {
+        if (FirstRefused(text, multiline) is null)
+            return text;
+        var kept = new StringBuilder(text.Length + 16);
+        var rest = text.AsSpan();
+        while (!rest.IsEmpty)
+        {
+            var status = Rune.DecodeFromUtf16(rest, out var rune, out var length);
+            if (status != OperationStatus.Done)
+                kept.Append($"\\u{(int)rest[0]:X4}");
+            else if (IsRefused(rune, multiline))
+                kept.Append(rune.IsBmp ? $"\\u{rune.Value:X4}" : $"\\U{rune.Value:X8}");
+            else
+                kept.Append(rest[..length]);
+            rest = rest[Math.Max(1, length)..];
+        }
+
+        return kept.ToString();
+    }
+
     /// <summary>A character as a refusal names it: U+ and its number.</summary>
     public static string Describe(Rune rune) => $"U+{rune.Value:X4}";
 
