@@ -86,23 +86,8 @@ public static class WrittenText
     {
         var marks = 0;
         foreach (var rune in text.EnumerateRunes())
-        {
-            switch (Rune.GetUnicodeCategory(rune))
-            {
-                case UnicodeCategory.NonSpacingMark
-                or UnicodeCategory.SpacingCombiningMark
-                or UnicodeCategory.EnclosingMark:
-                    if (++marks > MaxMarksOnOne)
-                        return true;
-                    break;
-                case UnicodeCategory.Format:
-                    break;
-                default:
-                    marks = 0;
-                    break;
-            }
-        }
-
+            if (PastPile(rune, ref marks))
+                return true;
         return false;
     }
 
@@ -122,22 +107,8 @@ public static class WrittenText
     }
 
     /// <summary>The text without the characters that no person types: for names that come from files.</summary>
-    public static string Cleaned(string text)
-    {
-        if (FirstRefused(text) is null)
-            return text;
-        var kept = new StringBuilder(text.Length);
-        var rest = text.AsSpan();
-        while (!rest.IsEmpty)
-        {
-            var status = Rune.DecodeFromUtf16(rest, out var rune, out var length);
-            if (status == OperationStatus.Done && !IsRefused(rune, multiline: false))
-                kept.Append(rest[..length]);
-            rest = rest[Math.Max(1, length)..];
-        }
-
-        return kept.ToString();
-    }
+    public static string Cleaned(string text) =>
+        FirstRefused(text) is null ? text : Rewritten(text, multiline: false, (_, _) => "");
 
     /// <summary>The text without the marks past <see cref="MaxMarksOnOne"/> on one character: for names that come from files.</summary>
     public static string Unpiled(string text)
@@ -147,25 +118,8 @@ public static class WrittenText
         var kept = new StringBuilder(text.Length);
         var marks = 0;
         foreach (var rune in text.EnumerateRunes())
-        {
-            switch (Rune.GetUnicodeCategory(rune))
-            {
-                case UnicodeCategory.NonSpacingMark
-                or UnicodeCategory.SpacingCombiningMark
-                or UnicodeCategory.EnclosingMark:
-                    if (++marks > MaxMarksOnOne)
-                        continue;
-                    break;
-                case UnicodeCategory.Format:
-                    break;
-                default:
-                    marks = 0;
-                    break;
-            }
-
-            kept.Append(rune.ToString());
-        }
-
+            if (!PastPile(rune, ref marks))
+                kept.Append(rune.ToString());
         return kept.ToString();
     }
 
@@ -174,25 +128,47 @@ public static class WrittenText
     /// and is neither turned around nor broken into lines that the text made up.
     /// </summary>
     /// <param name="multiline">Whether line breaks and tabs are the text's own, as in a stack trace.</param>
-    public static string Escaped(string text, bool multiline = false)
+    public static string Escaped(string text, bool multiline = false) =>
+        FirstRefused(text, multiline) is null
+            ? text
+            : Rewritten(text, multiline, (value, bmp) => bmp ? $"\\u{value:X4}" : $"\\U{value:X8}");
+
+    /// <summary>The text with each character that no person types put as <paramref name="instead"/> says.</summary>
+    /// <param name="instead">What stands for the character, by its number and whether it is one UTF-16 unit.</param>
+    private static string Rewritten(string text, bool multiline, Func<int, bool, string> instead)
     {
-        if (FirstRefused(text, multiline) is null)
-            return text;
         var kept = new StringBuilder(text.Length + 16);
         var rest = text.AsSpan();
         while (!rest.IsEmpty)
         {
             var status = Rune.DecodeFromUtf16(rest, out var rune, out var length);
             if (status != OperationStatus.Done)
-                kept.Append($"\\u{(int)rest[0]:X4}");
+                kept.Append(instead(rest[0], true));
             else if (IsRefused(rune, multiline))
-                kept.Append(rune.IsBmp ? $"\\u{rune.Value:X4}" : $"\\U{rune.Value:X8}");
+                kept.Append(instead(rune.Value, rune.IsBmp));
             else
                 kept.Append(rest[..length]);
             rest = rest[Math.Max(1, length)..];
         }
 
         return kept.ToString();
+    }
+
+    /// <summary>Counts the marks of a pile: whether this rune is a mark past <see cref="MaxMarksOnOne"/>.</summary>
+    private static bool PastPile(Rune rune, ref int marks)
+    {
+        switch (Rune.GetUnicodeCategory(rune))
+        {
+            case UnicodeCategory.NonSpacingMark
+            or UnicodeCategory.SpacingCombiningMark
+            or UnicodeCategory.EnclosingMark:
+                return ++marks > MaxMarksOnOne;
+            case UnicodeCategory.Format:
+                return false;
+            default:
+                marks = 0;
+                return false;
+        }
     }
 
     /// <summary>A character as a refusal names it: U+ and its number.</summary>
