@@ -40,12 +40,12 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// A tetrahedral carbon whose only heavy neighbours are two oxygens, as the CH2 of a formaldehyde acetal, a
-    /// methoxymethyl ether's among them, against one of them, each oxygen bonded to that carbon and to a methyl or a CH2,
-    /// a tetrahedral carbon with at most one heavy substituent beyond it; else none. A branched carbon on an oxygen, as
-    /// a secondary alcohol's methoxymethyl ether has, and an acyl carbon, as a methoxymethyl ester's, keep the ether's
-    /// term and the ester's.
+    /// methoxymethyl ether's among them, against one of them, each oxygen bonded to that carbon and to a tetrahedral
+    /// carbon with at most <paramref name="mostBeyond" /> heavy substituents beyond it, by default a methyl or a CH2;
+    /// else none. A branched carbon on an oxygen, as a secondary alcohol's methoxymethyl ether has, takes a term of its
+    /// own, and an acyl carbon, as a methoxymethyl ester's, the ester's.
     /// </summary>
-    private static FormalBond? FormalAcetal(PerceivedMolecule molecule, BondEnds bond)
+    private static FormalBond? FormalAcetal(PerceivedMolecule molecule, BondEnds bond, int mostBeyond = 1)
     {
         var (elements, shapes, _, kinds, adjacency) = molecule;
         int? ChainCarbonOn(int oxygen, int methylene)
@@ -56,7 +56,8 @@ public static partial class TorsionStrainCalculator
             )
                 return null;
             var carbon = first == methylene ? second : first;
-            return kinds[carbon] == EndKind.Alkyl && HeavyBeyond(adjacency, elements, carbon, oxygen).Length <= 1
+            return
+                kinds[carbon] == EndKind.Alkyl && HeavyBeyond(adjacency, elements, carbon, oxygen).Length <= mostBeyond
                 ? carbon
                 : null;
         }

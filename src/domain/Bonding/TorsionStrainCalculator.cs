@@ -357,6 +357,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SecondaryFormal(molecule, read) is { } secondaryFormal)
+            {
+                AddSecondaryFormalTerm(strains, coordinates, secondaryFormal);
+                continue;
+            }
+
             if (AcetalChain(molecule, read) is { } acetalChain)
             {
                 AddAcetalChainTerm(strains, coordinates, acetalChain);
@@ -366,6 +372,12 @@ public static partial class TorsionStrainCalculator
             if (MethoxymethylEster(molecule, read) is { } methoxymethylEster)
             {
                 AddMethoxymethylEsterTerm(strains, coordinates, methoxymethylEster);
+                continue;
+            }
+
+            if (MethoxymethylEsterAlkoxy(molecule, read) is { } esterAlkoxy)
+            {
+                AddMethoxymethylEsterAlkoxyTerm(strains, coordinates, esterAlkoxy);
                 continue;
             }
 
