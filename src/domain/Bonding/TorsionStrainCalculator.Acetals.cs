@@ -36,7 +36,11 @@ public static partial class TorsionStrainCalculator
     private const float FormalContactNear = 2.4f;
 
     /// <summary>A formal's CH2–O bond: its CH2, the oxygen, the carbon on the oxygen, the other oxygen and its carbon.</summary>
-    private sealed record FormalBond(int Methylene, int Oxygen, int Carbon, int Other, int Beyond);
+    private sealed record FormalBond(int Methylene, int Oxygen, int Carbon, int Other, int Beyond)
+    {
+        /// <summary>The dihedral from the other oxygen, across the bond, to the carbon on this oxygen.</summary>
+        public (int, int, int, int) Dihedral => (Other, Methylene, Oxygen, Carbon);
+    }
 
     /// <summary>
     /// A tetrahedral carbon whose only heavy neighbours are two oxygens, as the CH2 of a formaldehyde acetal, a

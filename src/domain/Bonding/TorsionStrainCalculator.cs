@@ -359,7 +359,7 @@ public static partial class TorsionStrainCalculator
 
             if (SecondaryFormal(molecule, read) is { } secondaryFormal)
             {
-                AddSecondaryFormalTerm(strains, coordinates, secondaryFormal);
+                AddDihedralForm(strains, coordinates, secondaryFormal.Dihedral, SecondaryFormalForm);
                 continue;
             }
 
@@ -377,7 +377,7 @@ public static partial class TorsionStrainCalculator
 
             if (MethoxymethylEsterAlkoxy(molecule, read) is { } esterAlkoxy)
             {
-                AddMethoxymethylEsterAlkoxyTerm(strains, coordinates, esterAlkoxy);
+                AddDihedralForm(strains, coordinates, esterAlkoxy.Dihedral, MethoxymethylEsterAlkoxyForm);
                 continue;
             }
 

@@ -6,7 +6,8 @@ public sealed partial class TorsionStrainTests
     /// The form of a formal's CH2–O bonds where one of its oxygens is on a secondary carbon, as a secondary alcohol's
     /// methoxymethyl ether's, was shaped on both CH2–O bonds of 2-(methoxymethoxy)propane and
     /// (methoxymethoxy)cyclohexane, against the relaxed scans that the held-out ones of its class are held against
-    /// (below), and their CH–O bonds are held against the same scans. The form of a methoxymethyl ester's CH2–O bond
+    /// (below, each point of these the lower of it and its mirror angle's, as there), and their CH–O bonds are held
+    /// against the same scans. The form of a methoxymethyl ester's CH2–O bond
     /// on the alkoxy side was shaped on methoxymethyl acetate's and methoxymethyl propanoate's, against their torsion
     /// terms. The weight of an ether's oxygen on an azole's N–CH2 against a ring nitrogen's lone pair or a fused ring's
     /// carbon beside the nitrogen was shaped on 1-methoxymethylpyrazole's and 9-methoxymethyladenine's CH2–N bonds,
@@ -15,6 +16,36 @@ public sealed partial class TorsionStrainTests
     public static TheoryData<string, int[], double[]> AlkoxymethylFittedScans =>
         new()
         {
+            {
+                "2-(methoxymethoxy)propane",
+                [0, 1, 3, 4],
+                [6.24, 3.60, 0.62, 0.00, 0.94, 0.79, 1.13, 4.42, 6.08, 3.99, 2.75, 4.43]
+            },
+            {
+                "2-(methoxymethoxy)propane",
+                [1, 3, 4, 5],
+                [6.16, 3.06, 0.00, 0.66, 2.48, 2.08, 1.77, 2.08, 2.48, 0.66, 0.00, 3.06]
+            },
+            {
+                "2-(methoxymethoxy)propane",
+                [3, 4, 5, 6],
+                [5.75, 3.85, 0.00, 1.20, 3.28, 2.79, 2.04, 2.79, 3.28, 1.20, 0.00, 3.85]
+            },
+            {
+                "(methoxymethoxy)cyclohexane",
+                [0, 1, 2, 3],
+                [5.74, 4.20, 0.00, 1.29, 3.31, 2.78, 2.04, 2.78, 3.31, 1.29, 0.00, 4.20]
+            },
+            {
+                "(methoxymethoxy)cyclohexane",
+                [1, 2, 3, 4],
+                [6.21, 3.09, 0.00, 0.64, 2.52, 2.10, 1.80, 2.10, 2.52, 0.64, 0.00, 3.09]
+            },
+            {
+                "(methoxymethoxy)cyclohexane",
+                [2, 3, 4, 5],
+                [6.22, 4.79, 3.61, 4.18, 6.33, 4.01, 0.70, 0.00, 0.96, 0.78, 1.03, 4.62]
+            },
             {
                 "methoxymethyl-acetate",
                 [3, 4, 5, 6],
@@ -41,6 +72,170 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkoxymethylFittedScans))]
     public void A_fitted_alkoxymethyl_group_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
+
+    /// <summary>
+    /// The held-out bonds of methoxymethyl and ethoxymethyl ethers of secondary alcohols: the CH–O bond from the
+    /// secondary carbon to its oxygen, and the formal's two CH2–O bonds. Held against relaxed scans, each 30° point
+    /// minimised in the MMFF94 force field with Open Babel (3.1) from several starts, the lowest kept: the rigid turn
+    /// of the minimum, and that turn with each bond beside the scanned one set in turn to each of its staggered forms
+    /// (60°, 180° and 300°), each start minimised twice, in rounds of twenty steps of conjugate gradients with the
+    /// scanned dihedral turned back after each (until ten rounds change the energy by less than 0.0001 kcal/mol, or
+    /// for at most four hundred rounds), and with the dihedral held by the force field's own torsion constraint (its
+    /// factor 5,000,000) in steps of conjugate gradients until five hundred steps change the energy by less than
+    /// 0.000001 kcal/mol, or for at most twenty thousand, what the constraint leaves turned away rigidly and the energy
+    /// taken without it; the columns are the rigid turn's torsion terms and whole field, as above, then that scan, in
+    /// kcal/mol above its lowest. The torsion terms about these bonds span 2.5 to 3.3 kcal/mol, more than RT, while a
+    /// rigid turn drives the secondary carbon's branches into the formal's other oxygen and the carbon beyond it, far
+    /// from the bond (the whole field tops at 9,643 to 213,518 kcal/mol about the O–CH2 bonds, 359 to 662 about the CH2–O
+    /// bonds to the other alkoxy group and 24 to 12,111 about the CH–O bonds), but for (methoxymethoxy)cyclopentane's
+    /// CH2–O bond to its methyl, whose built form holds the ring anti and turns clear of it (5.5 kcal/mol); the
+    /// molecule takes the clash away by turning its other bonds. Where the molecule is its own mirror image, its two
+    /// branches alike, each point of a CH2–O bond's scan is the lower of that angle's and its mirror angle's, for the
+    /// mirror image of the one point's conformation is a start for the other: the scans made from the starts above
+    /// differed by up to 3.6 kcal/mol between mirror angles (4-(methoxymethoxy)heptane's O–CH2 at 30° and 330°, the
+    /// chains held near the forms they were built in), where they must agree. Relaxed, the carbon on each of the
+    /// formal's oxygens rests gauche to the other oxygen, 1.2 to 2.0 kcal/mol higher anti and 4.8 to 6.4 syn, and the
+    /// secondary carbon's hydrogen stands near the formal's CH2. Nothing was shaped on these molecules.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> SecondaryFormalScans =>
+        new()
+        {
+            {
+                "2-(methoxymethoxy)butane",
+                "secondary formal CH–O",
+                [1, 2, 4, 5],
+                [1.97, 1.10, 0.56, 2.11, 3.29, 1.98, 0.51, 1.18, 2.02, 0.97, 0.00, 1.01],
+                [187.52, 21.72, 0.00, 0.23, 3.46, 9.10, 28.76, 35.14, 114.23, 490.19, 1780.73, 232.99],
+                [6.70, 4.05, 0.66, 0.00, 0.33, 0.16, 0.62, 4.34, 5.58, 3.70, 2.61, 4.91]
+            },
+            {
+                "2-(methoxymethoxy)butane",
+                "secondary formal O–CH2",
+                [2, 4, 5, 6],
+                [2.50, 1.36, 0.00, 0.77, 2.04, 1.68, 1.02, 1.68, 2.04, 0.78, 0.00, 1.35],
+                [145.85, 8.64, 0.00, 1.74, 3.08, 2.47, 2.43, 7.83, 195.52, 221.82, 173360.97, 120.52],
+                [6.35, 3.16, 0.00, 0.73, 2.53, 2.05, 1.65, 2.22, 2.41, 1.00, 0.16, 3.28]
+            },
+            {
+                "2-(methoxymethoxy)butane",
+                "secondary formal CH2–O",
+                [4, 5, 6, 7],
+                [2.50, 1.32, 0.00, 0.81, 2.05, 1.66, 1.02, 1.70, 2.03, 0.74, 0.00, 1.38],
+                [377.76, 19.77, 0.00, 0.81, 2.99, 2.60, 1.85, 3.26, 4.97, 16.32, 417.92, 129.69],
+                [5.61, 3.63, 0.00, 1.10, 3.18, 2.74, 1.97, 3.19, 3.83, 1.40, 1.84, 4.07]
+            },
+            {
+                "3-(methoxymethoxy)pentane",
+                "secondary formal CH–O",
+                [1, 2, 5, 6],
+                [2.01, 1.16, 0.58, 2.10, 3.31, 2.03, 0.55, 1.19, 2.04, 1.00, 0.00, 1.00],
+                [18.10, 5.83, 0.00, 3.63, 863.12, 597.41, 8109.01, 172.63, 246.15, 24.82, 20.20, 20.02],
+                [6.63, 3.94, 0.25, 0.00, 0.59, 0.71, 1.72, 5.77, 6.43, 4.26, 2.31, 4.79]
+            },
+            {
+                "3-(methoxymethoxy)pentane",
+                "secondary formal O–CH2",
+                [2, 5, 6, 7],
+                [2.50, 1.36, 0.00, 0.77, 2.04, 1.69, 1.02, 1.67, 2.05, 0.79, 0.00, 1.34],
+                [92.88, 6.61, 0.00, 2.34, 3.22, 2.43, 3.07, 5.36, 10.72, 227.30, 124796.38, 103.33],
+                [5.95, 3.03, 0.00, 0.59, 2.22, 2.01, 1.62, 2.01, 2.22, 0.59, 0.00, 3.03]
+            },
+            {
+                "3-(methoxymethoxy)pentane",
+                "secondary formal CH2–O",
+                [5, 6, 7, 8],
+                [2.50, 1.31, 0.00, 0.82, 2.05, 1.65, 1.02, 1.71, 2.03, 0.73, 0.00, 1.39],
+                [358.47, 24.28, 0.00, 0.74, 2.95, 2.55, 1.82, 3.23, 5.16, 14.57, 359.32, 142.53],
+                [4.84, 3.51, 0.00, 0.86, 2.50, 1.83, 1.20, 1.83, 2.50, 0.86, 0.00, 3.51]
+            },
+            {
+                "(methoxymethoxy)cyclopentane",
+                "secondary formal CH2–O",
+                [0, 1, 2, 3],
+                [2.52, 1.32, 0.00, 0.82, 2.05, 1.64, 1.03, 1.71, 2.02, 0.72, 0.00, 1.41],
+                [5.50, 3.75, 0.58, 2.04, 4.60, 4.14, 2.83, 3.73, 4.07, 1.58, 0.00, 2.80],
+                [5.66, 3.55, 0.00, 0.92, 3.02, 2.60, 1.85, 2.60, 3.02, 0.92, 0.00, 3.55]
+            },
+            {
+                "(methoxymethoxy)cyclopentane",
+                "secondary formal O–CH2",
+                [1, 2, 3, 4],
+                [2.54, 1.43, 0.00, 0.70, 2.01, 1.71, 1.03, 1.64, 2.04, 0.82, 0.00, 1.33],
+                [565.65, 234.24, 9643.11, 463.36, 12.27, 2.72, 1.17, 1.64, 2.36, 0.92, 0.00, 20.88],
+                [6.19, 3.23, 0.00, 0.69, 2.72, 2.34, 1.84, 2.34, 2.72, 0.69, 0.00, 3.23]
+            },
+            {
+                "(methoxymethoxy)cyclopentane",
+                "secondary formal CH–O",
+                [2, 3, 4, 5],
+                [2.09, 0.78, 0.00, 1.26, 2.17, 1.22, 0.83, 2.41, 3.32, 1.92, 0.73, 1.55],
+                [13.87, 14.30, 15.09, 17.51, 23.60, 9.16, 1.28, 0.88, 1.80, 0.09, 0.00, 6.94],
+                [5.77, 4.80, 4.58, 5.11, 5.88, 3.63, 0.29, 0.55, 1.26, 0.00, 0.15, 3.38]
+            },
+            {
+                "2-(ethoxymethoxy)propane",
+                "secondary formal CH–O",
+                [0, 1, 3, 4],
+                [2.02, 1.22, 0.60, 2.07, 3.32, 2.10, 0.59, 1.20, 2.07, 1.05, 0.00, 0.97],
+                [17.66, 5.90, 0.04, 0.00, 3.09, 9.44, 28.49, 37.24, 41.42, 20.87, 23.51, 21.60],
+                [6.22, 3.61, 0.64, 0.00, 0.88, 0.70, 1.15, 4.63, 5.99, 3.90, 2.69, 4.61]
+            },
+            {
+                "2-(ethoxymethoxy)propane",
+                "secondary formal O–CH2",
+                [1, 3, 4, 5],
+                [2.50, 1.36, 0.00, 0.76, 2.04, 1.69, 1.02, 1.67, 2.05, 0.79, 0.00, 1.34],
+                [214.47, 10.29, 0.00, 2.05, 3.10, 2.29, 2.70, 4.98, 11.75, 259.93, 50971.16, 163.82],
+                [6.19, 3.04, 0.00, 0.66, 2.58, 2.19, 1.88, 2.19, 2.58, 0.66, 0.00, 3.04]
+            },
+            {
+                "2-(ethoxymethoxy)propane",
+                "secondary formal CH2–O",
+                [3, 4, 5, 6],
+                [2.50, 1.31, 0.00, 0.82, 2.05, 1.65, 1.02, 1.71, 2.03, 0.73, 0.00, 1.39],
+                [662.08, 23.86, 0.00, 0.64, 2.88, 2.52, 1.70, 3.07, 5.10, 16.87, 434.46, 146.11],
+                [5.81, 4.05, 0.00, 1.18, 3.22, 2.87, 2.02, 2.87, 3.22, 1.18, 0.00, 4.05]
+            },
+            {
+                "4-(methoxymethoxy)heptane",
+                "secondary formal CH–O",
+                [2, 3, 7, 8],
+                [2.01, 1.16, 0.58, 2.10, 3.31, 2.04, 0.55, 1.20, 2.04, 1.00, 0.00, 1.00],
+                [18.64, 5.93, 0.00, 2.15, 491.41, 687.96, 12111.23, 203.91, 367.27, 27.23, 19.20, 19.55],
+                [6.59, 3.94, 0.28, 0.00, 0.54, 0.57, 1.72, 5.81, 6.47, 4.14, 2.24, 5.26]
+            },
+            {
+                "4-(methoxymethoxy)heptane",
+                "secondary formal O–CH2",
+                [3, 7, 8, 9],
+                [2.50, 1.36, 0.00, 0.77, 2.04, 1.69, 1.02, 1.67, 2.05, 0.79, 0.00, 1.34],
+                [95.12, 6.66, 0.00, 2.42, 3.17, 2.35, 3.15, 5.55, 11.19, 250.84, 93475.39, 106.16],
+                [5.94, 3.08, 0.00, 0.55, 2.18, 2.00, 1.59, 2.00, 2.18, 0.55, 0.00, 3.08]
+            },
+            {
+                "4-(methoxymethoxy)heptane",
+                "secondary formal CH2–O",
+                [7, 8, 9, 10],
+                [2.50, 1.31, 0.00, 0.82, 2.05, 1.65, 1.02, 1.71, 2.03, 0.73, 0.00, 1.39],
+                [355.68, 23.56, 0.00, 0.80, 3.02, 2.61, 1.89, 3.31, 5.21, 14.72, 377.72, 142.45],
+                [4.85, 3.52, 0.00, 0.85, 2.77, 1.90, 1.33, 1.90, 2.77, 0.85, 0.00, 3.52]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(SecondaryFormalScans))]
+    public void A_held_out_formal_of_a_secondary_alcohol_follows_its_relaxed_scan(
+        string name,
+        string bondClass,
+        int[] dihedral,
+        double[] torsionTerms,
+        double[] wholeField,
+        double[] relaxed
+    )
+    {
+        _ = (bondClass, torsionTerms, wholeField);
+        AssertFollows(HeldOut, name, dihedral, relaxed);
+    }
 
     /// <summary>
     /// The held-out CH2–O bonds of methoxymethyl esters on the alkoxy side, from the formal's CH2 to the oxygen of its

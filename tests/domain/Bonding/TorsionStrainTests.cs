@@ -4551,7 +4551,6 @@ public sealed partial class TorsionStrainTests
         // cos θ is 0.3553, and its most, 1.9, taken to 0 and 1.
         double? SecondaryFormal(int j, int k, List<int> atJ, List<int> atK)
         {
-            Vector3 P(int atom) => coordinates[atom].Value;
             List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
             bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
             int Branches(int carbon, int oxygen) =>
@@ -4575,12 +4574,14 @@ public sealed partial class TorsionStrainTests
                     || (Branches(carbon, o) < 2 && Branches(beyond, other) < 2)
                 )
                     continue;
-                var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
-                var n2 = Vector3.Cross(P(o) - P(c), P(carbon) - P(o));
-                var lengths = n1.Length() * n2.Length();
-                var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
-                var form = 0.2 * x + 0.8 * (2 * x * x - 1) + 0.9 * (4 * x * x * x - 3 * x);
-                return Math.Clamp((form + 1.3248004) / (1.9 + 1.3248004), 0, 1);
+                return DihedralFormStraight(
+                    new StraightGraph(coordinates, elements, bonds),
+                    other,
+                    c,
+                    o,
+                    carbon,
+                    (0.2, 0.8, 0.9, -1.3248004, 1.9)
+                );
             }
 
             return null;
@@ -4638,7 +4639,6 @@ public sealed partial class TorsionStrainTests
         // and its most, 1.33, taken to 0 and 1.
         double? MethoxymethylEsterAlkoxy(int j, int k, List<int> atJ, List<int> atK)
         {
-            Vector3 P(int atom) => coordinates[atom].Value;
             List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
             bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
             int? CarbonOn(int oxygen, int methylene) =>
@@ -4663,12 +4663,14 @@ public sealed partial class TorsionStrainTests
                     || Neighbours(alkoxy).Count(n => n != o && elements[n] != AtomicNumber.Hydrogen) > 1
                 )
                     continue;
-                var n1 = Vector3.Cross(P(c) - P(ester), P(o) - P(c));
-                var n2 = Vector3.Cross(P(o) - P(c), P(alkoxy) - P(o));
-                var lengths = n1.Length() * n2.Length();
-                var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
-                var form = -0.21 * x + 0.54 * (2 * x * x - 1) + (4 * x * x * x - 3 * x);
-                return Math.Clamp((form + 1.4027355) / (1.33 + 1.4027355), 0, 1);
+                return DihedralFormStraight(
+                    new StraightGraph(coordinates, elements, bonds),
+                    ester,
+                    c,
+                    o,
+                    alkoxy,
+                    (-0.21, 0.54, 1.0, -1.4027355, 1.33)
+                );
             }
 
             return null;
