@@ -4587,14 +4587,11 @@ public sealed partial class TorsionStrainTests
             return null;
         }
 
-        // A CH2 whose only heavy neighbours are two oxygens, against the one on an acyl carbon double bonded to an oxygen,
-        // the other bonded to an alkyl carbon with at most one heavy substituent beyond it: 0.6 of the ether's form,
-        // 0.7 (1 + cos θ)² / 4 + 0.3 (1 + cos 3θ) / 2, of the dihedral from the other oxygen to the acyl carbon, and 2 of
-        // the sum of the touches of the acyl carbon's other heavy atoms with the alkyl carbon, from 2.4 Å in, rising
-        // straight to 1 at 1.8 Å; at most 1.
-        double? MethoxymethylEster(int j, int k, List<int> atJ, List<int> atK)
+        // The CH2 c whose only heavy neighbours are two oxygens, o on an acyl carbon double bonded to an oxygen and the
+        // one other on c bonded to an alkyl carbon with at most one heavy substituent beyond it: the acyl carbon, the
+        // other oxygen and its alkyl carbon; else none.
+        (int Acyl, int Other, int Alkoxy)? MethoxymethylEsterGroup(int c, int o, List<int> atC)
         {
-            Vector3 P(int atom) => coordinates[atom].Value;
             List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
             bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
             int? CarbonOn(int oxygen, int methylene) =>
@@ -4606,25 +4603,38 @@ public sealed partial class TorsionStrainTests
                 && Neighbours(atom).Count == 3
                 && BondsOf(atom)
                     .Any(b => b.Type == BondType.Double && elements[b.GetOtherAtom(atom)] == AtomicNumber.Oxygen);
+            return
+                !Alkyl(c)
+                || atC is not [var other]
+                || Neighbours(c).Count > 4
+                || CarbonOn(o, c) is not { } acyl
+                || !Acyl(acyl)
+                || CarbonOn(other, c) is not { } alkoxy
+                || !Alkyl(alkoxy)
+                || Neighbours(alkoxy).Count(n => n != other && elements[n] != AtomicNumber.Hydrogen) > 1
+                ? null
+                : (acyl, other, alkoxy);
+        }
+
+        // A methoxymethyl ester's CH2–O bond on the ester's side: 0.6 of the ether's form, 0.7 (1 + cos θ)² / 4 +
+        // 0.3 (1 + cos 3θ) / 2, of the dihedral from the other oxygen to the acyl carbon, and 2 of the sum of the touches
+        // of the acyl carbon's other heavy atoms with the alkyl carbon, from 2.4 Å in, rising straight to 1 at 1.8 Å; at
+        // most 1.
+        double? MethoxymethylEster(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
             foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
             {
-                if (
-                    !Alkyl(c)
-                    || atC is not [var other]
-                    || Neighbours(c).Count > 4
-                    || CarbonOn(o, c) is not { } acyl
-                    || !Acyl(acyl)
-                    || CarbonOn(other, c) is not { } alkoxy
-                    || !Alkyl(alkoxy)
-                    || Neighbours(alkoxy).Count(n => n != other && elements[n] != AtomicNumber.Hydrogen) > 1
-                )
+                if (MethoxymethylEsterGroup(c, o, atC) is not var (acyl, other, alkoxy))
                     continue;
                 var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
                 var n2 = Vector3.Cross(P(o) - P(c), P(acyl) - P(o));
                 var lengths = n1.Length() * n2.Length();
                 var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
                 var ether = 0.7 * (1 + x) * (1 + x) / 4 + 0.3 * (1 + 4 * x * x * x - 3 * x) / 2;
-                var round = Neighbours(acyl)
+                var round = BondsOf(acyl)
+                    .Select(b => b.GetOtherAtom(acyl))
+                    .Distinct()
                     .Where(n => n != o && elements[n] != AtomicNumber.Hydrogen)
                     .Sum(n => Math.Clamp((2.4 - Vector3.Distance(P(n), P(alkoxy))) / (2.4 - 1.8), 0, 1));
                 return Math.Min(1, 0.6 * ether + 2 * round);
@@ -4633,45 +4643,21 @@ public sealed partial class TorsionStrainTests
             return null;
         }
 
-        // A CH2 whose only heavy neighbours are two oxygens, against the one on an alkyl carbon with at most one heavy
-        // substituent beyond it, the other on an acyl carbon double bonded to an oxygen: −0.21 cos θ + 0.54 cos 2θ +
-        // cos 3θ of the dihedral from the other oxygen to the alkyl carbon, its least, −1.4027355 where cos θ is 0.4349,
-        // and its most, 1.33, taken to 0 and 1.
+        // The same group's CH2–O bond on the alkoxy side: −0.21 cos θ + 0.54 cos 2θ + cos 3θ of the dihedral from the
+        // ester's oxygen to the alkyl carbon, its least, −1.4027355 where cos θ is 0.4349, and its most, 1.33, taken to 0
+        // and 1.
         double? MethoxymethylEsterAlkoxy(int j, int k, List<int> atJ, List<int> atK)
         {
-            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
-            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
-            int? CarbonOn(int oxygen, int methylene) =>
-                elements[oxygen] == AtomicNumber.Oxygen && Neighbours(oxygen) is [var a, var b]
-                    ? (a == methylene ? b : a)
-                    : null;
-            bool Acyl(int atom) =>
-                elements[atom] == AtomicNumber.Carbon
-                && Neighbours(atom).Count == 3
-                && BondsOf(atom)
-                    .Any(b => b.Type == BondType.Double && elements[b.GetOtherAtom(atom)] == AtomicNumber.Oxygen);
             foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
-            {
-                if (
-                    !Alkyl(c)
-                    || atC is not [var ester]
-                    || Neighbours(c).Count > 4
-                    || CarbonOn(ester, c) is not { } acyl
-                    || !Acyl(acyl)
-                    || CarbonOn(o, c) is not { } alkoxy
-                    || !Alkyl(alkoxy)
-                    || Neighbours(alkoxy).Count(n => n != o && elements[n] != AtomicNumber.Hydrogen) > 1
-                )
-                    continue;
-                return DihedralFormStraight(
-                    new StraightGraph(coordinates, elements, bonds),
-                    ester,
-                    c,
-                    o,
-                    alkoxy,
-                    (-0.21, 0.54, 1.0, -1.4027355, 1.33)
-                );
-            }
+                if (atC is [var ester] && MethoxymethylEsterGroup(c, ester, [o]) is var (_, _, alkoxy))
+                    return DihedralFormStraight(
+                        new StraightGraph(coordinates, elements, bonds),
+                        ester,
+                        c,
+                        o,
+                        alkoxy,
+                        (-0.21, 0.54, 1.0, -1.4027355, 1.33)
+                    );
 
             return null;
         }
