@@ -4513,25 +4513,9 @@ public sealed partial class TorsionStrainTests
         double? FormalAcetal(int j, int k, List<int> atJ, List<int> atK)
         {
             Vector3 P(int atom) => coordinates[atom].Value;
-            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
-            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
-            int? CarbonOn(int oxygen, int methylene) =>
-                elements[oxygen] == AtomicNumber.Oxygen
-                && Neighbours(oxygen) is [var a, var b]
-                && (a == methylene ? b : a) is var carbon
-                && Alkyl(carbon)
-                && Neighbours(carbon).Count(n => n != oxygen && elements[n] != AtomicNumber.Hydrogen) <= 1
-                    ? carbon
-                    : null;
             foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
             {
-                if (
-                    !Alkyl(c)
-                    || atC is not [var other]
-                    || Neighbours(c).Count > 4
-                    || CarbonOn(o, c) is not { } carbon
-                    || CarbonOn(other, c) is not { } beyond
-                )
+                if (FormalGroup(c, o, atC, 1) is not var (other, carbon, beyond))
                     continue;
                 var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
                 var n2 = Vector3.Cross(P(o) - P(c), P(carbon) - P(o));
@@ -4545,44 +4529,57 @@ public sealed partial class TorsionStrainTests
             return null;
         }
 
+        // The heavy substituents on a carbon but the oxygen it is bonded to.
+        int Branches(int carbon, int oxygen) =>
+            BondsOf(carbon)
+                .Select(b => b.GetOtherAtom(carbon))
+                .Distinct()
+                .Count(n => n != oxygen && elements[n] != AtomicNumber.Hydrogen);
+
+        // The CH2 c whose only heavy neighbours are two oxygens, o and the one other on c, each bonded to it and to an
+        // alkyl carbon with at most the given heavy substituents beyond it: the other oxygen, the carbon on o and the
+        // carbon on the other; else none.
+        (int Other, int Carbon, int Beyond)? FormalGroup(int c, int o, List<int> atC, int most)
+        {
+            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            int? CarbonOn(int oxygen, int methylene) =>
+                elements[oxygen] == AtomicNumber.Oxygen
+                && Neighbours(oxygen) is [var a, var b]
+                && (a == methylene ? b : a) is var carbon
+                && Alkyl(carbon)
+                && Branches(carbon, oxygen) <= most
+                    ? carbon
+                    : null;
+            return
+                !Alkyl(c)
+                || atC is not [var other]
+                || Neighbours(c).Count > 4
+                || CarbonOn(o, c) is not { } carbon
+                || CarbonOn(other, c) is not { } beyond
+                ? null
+                : (other, carbon, beyond);
+        }
+
         // A CH2 whose only heavy neighbours are two oxygens, each bonded to it and to an alkyl carbon with at most two
         // heavy substituents beyond it, one of the two carbons with two, against one of them: 0.2 cos θ + 0.8 cos 2θ +
         // 0.9 cos 3θ of the dihedral from the other oxygen to the carbon on this one, its least, −1.3248004 where
         // cos θ is 0.3553, and its most, 1.9, taken to 0 and 1.
         double? SecondaryFormal(int j, int k, List<int> atJ, List<int> atK)
         {
-            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
-            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
-            int Branches(int carbon, int oxygen) =>
-                Neighbours(carbon).Count(n => n != oxygen && elements[n] != AtomicNumber.Hydrogen);
-            int? CarbonOn(int oxygen, int methylene) =>
-                elements[oxygen] == AtomicNumber.Oxygen
-                && Neighbours(oxygen) is [var a, var b]
-                && (a == methylene ? b : a) is var carbon
-                && Alkyl(carbon)
-                && Branches(carbon, oxygen) <= 2
-                    ? carbon
-                    : null;
             foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
-            {
                 if (
-                    !Alkyl(c)
-                    || atC is not [var other]
-                    || Neighbours(c).Count > 4
-                    || CarbonOn(o, c) is not { } carbon
-                    || CarbonOn(other, c) is not { } beyond
-                    || (Branches(carbon, o) < 2 && Branches(beyond, other) < 2)
+                    FormalGroup(c, o, atC, 2) is var (other, carbon, beyond)
+                    && (Branches(carbon, o) == 2 || Branches(beyond, other) == 2)
                 )
-                    continue;
-                return DihedralFormStraight(
-                    new StraightGraph(coordinates, elements, bonds),
-                    other,
-                    c,
-                    o,
-                    carbon,
-                    (0.2, 0.8, 0.9, -1.3248004, 1.9)
-                );
-            }
+                    return DihedralFormStraight(
+                        new StraightGraph(coordinates, elements, bonds),
+                        other,
+                        c,
+                        o,
+                        carbon,
+                        (0.2, 0.8, 0.9, -1.3248004, 1.9)
+                    );
 
             return null;
         }
