@@ -381,6 +381,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzolylmethylEtherBond(molecule, read) is { } azolylmethylEther)
+            {
+                AddDihedralForm(strains, coordinates, azolylmethylEther, AzolylmethylEtherForm);
+                continue;
+            }
+
             if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
             {
                 AddOppositeToOxygenTerm(strains, coordinates, cyclopropyl, CyclopropylCarbonyl);

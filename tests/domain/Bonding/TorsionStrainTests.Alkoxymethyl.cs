@@ -1,3 +1,5 @@
+using Tavrel.Domain.Atoms;
+
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
@@ -12,6 +14,8 @@ public sealed partial class TorsionStrainTests
     /// terms. The weight of an ether's oxygen on an azole's N–CH2 against a ring nitrogen's lone pair or a fused ring's
     /// carbon beside the nitrogen was shaped on 1-methoxymethylpyrazole's and 9-methoxymethyladenine's CH2–N bonds,
     /// against the whole field, as the held-out ones of their class below.
+    /// The form of the same molecules' bonds from the CH2 to the ether's oxygen was shaped on them too, against their
+    /// relaxed scans, made as the held-out ones of their class below.
     /// </summary>
     public static TheoryData<string, int[], double[]> AlkoxymethylFittedScans =>
         new()
@@ -65,6 +69,16 @@ public sealed partial class TorsionStrainTests
                 "9-methoxymethyladenine",
                 [1, 2, 3, 4],
                 [0.19, 0.00, 0.45, 1.61, 3.90, 7.92, 11.06, 8.22, 4.03, 1.68, 0.59, 0.10]
+            },
+            {
+                "1-methoxymethylpyrazole",
+                [0, 1, 2, 3],
+                [6.82, 4.02, 0.55, 0.00, 1.69, 1.43, 0.56, 1.43, 1.69, 0.00, 0.55, 4.02]
+            },
+            {
+                "9-methoxymethyladenine",
+                [0, 1, 2, 3],
+                [8.88, 6.27, 1.62, 0.33, 1.55, 1.01, 0.00, 1.01, 1.55, 0.33, 1.62, 6.27]
             },
         };
 
@@ -363,5 +377,110 @@ public sealed partial class TorsionStrainTests
     {
         _ = (bondClass, torsionTerms);
         AssertFollows(HeldOut, name, dihedral, wholeField);
+    }
+
+    /// <summary>
+    /// The formula read straight for a CH2's bond to an ether's oxygen on an alkyl carbon, where the CH2's other heavy
+    /// neighbour is an azole's nitrogen that the azole's formula reads with the oxygen on the CH2: cos θ + 0.83 cos 2θ +
+    /// 0.62 cos 3θ of the dihedral from the nitrogen to the oxygen's carbon, its least, −0.9165905 where cos θ is
+    /// 0.1836, and its most, 2.45, taken to 0 and 1. Null for any other bond.
+    /// </summary>
+    internal static double? AzolylmethylEtherStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        foreach (var (c, o, atC, atO) in read.BothWays)
+            if (
+                graph.Elements[o] == AtomicNumber.Oxygen
+                && atC is [var n]
+                && atO is [var alkoxy]
+                && graph.Alkyl(alkoxy)
+                && AzoleNitrogenStraight(new StraightBond(graph, c, n, [o], [.. graph.Around(n).Where(a => a != c)]))
+                    is not null
+            )
+                return DihedralFormStraight(graph, n, c, o, alkoxy, (1.0, 0.83, 0.62, -0.9165905, 2.45));
+
+        return null;
+    }
+
+    /// <summary>
+    /// The held-out bonds from an azole's N–CH2 to an ether's oxygen, as an N-alkoxymethyl pyrazole's, triazole's,
+    /// benzimidazole's, indole's or purine's, acyclovir's among them. Held against relaxed scans made as the secondary
+    /// alcohols' formals' above, from several starts: the torsion terms about the bond span 1.61 to 1.62 kcal/mol,
+    /// more than RT, while a rigid turn drives the oxygen's carbon into the ring's atoms beside the nitrogen, beyond
+    /// the bond's own dihedral (the whole field tops at 52 to 707 kcal/mol here), which the molecule takes away by
+    /// turning its N–CH2 bond. Each of these molecules is its own mirror image, and each point is the lower of that
+    /// angle's and its mirror angle's, as the formals' above: the scans from the starts differed by up to 2.7 kcal/mol
+    /// between mirror angles (9-ethoxymethylguanine's), as the chain and the amino groups kept the forms they were built
+    /// in. Relaxed, the oxygen's carbon rests gauche to the nitrogen or anti, within 0.6 kcal/mol of each other, and
+    /// meets the ring near syn (5.3 to 8.9 kcal/mol). Nothing was shaped on these molecules. The O–CH2
+    /// bond beyond the oxygen of acyclovir's chain, whose hydroxyl the vacuum scan lets meet the purine, is not among
+    /// them.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> AzolylmethylEtherOxygenScans =>
+        new()
+        {
+            {
+                "acyclovir",
+                "azolylmethyl ether CH2–O",
+                [4, 5, 6, 7],
+                [1.46, 0.77, 0.00, 0.68, 1.60, 1.24, 0.67, 1.19, 1.62, 0.76, 0.00, 0.70],
+                [59.48, 19.26, 2.92, 0.38, 1.39, 0.87, 0.00, 1.21, 2.63, 11.33, 49.87, 58.51],
+                [8.24, 5.73, 1.25, 0.00, 1.56, 1.20, 0.57, 1.20, 1.56, 0.00, 1.25, 5.73]
+            },
+            {
+                "9-ethoxymethylguanine",
+                "azolylmethyl ether CH2–O",
+                [1, 2, 3, 4],
+                [1.46, 0.78, 0.00, 0.67, 1.60, 1.24, 0.67, 1.19, 1.62, 0.77, 0.00, 0.70],
+                [59.13, 18.51, 2.29, 0.00, 1.43, 1.25, 0.55, 1.73, 3.12, 12.20, 48.74, 59.78],
+                [7.82, 5.25, 1.02, 0.00, 1.49, 0.95, 0.00, 0.95, 1.49, 0.00, 1.02, 5.25]
+            },
+            {
+                "1-methoxymethylbenzimidazole",
+                "azolylmethyl ether CH2–O",
+                [0, 1, 2, 3],
+                [1.46, 0.78, 0.00, 0.68, 1.60, 1.24, 0.67, 1.19, 1.62, 0.76, 0.00, 0.70],
+                [47.41, 15.54, 1.70, 0.00, 1.35, 0.92, 0.05, 1.10, 2.32, 11.24, 46.16, 51.69],
+                [6.08, 4.48, 0.60, 0.00, 1.45, 1.13, 0.20, 1.13, 1.45, 0.00, 0.60, 4.48]
+            },
+            {
+                "1-ethoxymethylpyrazole",
+                "azolylmethyl ether CH2–O",
+                [1, 2, 3, 4],
+                [1.47, 0.76, 0.00, 0.70, 1.60, 1.22, 0.67, 1.21, 1.61, 0.72, 0.00, 0.74],
+                [706.84, 64.78, 4.25, 0.00, 1.26, 0.81, 0.00, 1.10, 2.11, 7.42, 324.23, 196.71],
+                [6.97, 4.26, 0.58, 0.00, 1.74, 1.46, 0.59, 1.46, 1.74, 0.00, 0.58, 4.26]
+            },
+            {
+                "1-methoxymethyl-1,2,4-triazole",
+                "azolylmethyl ether CH2–O",
+                [0, 1, 2, 3],
+                [1.46, 0.76, 0.00, 0.70, 1.60, 1.23, 0.67, 1.20, 1.61, 0.74, 0.00, 0.73],
+                [66.73, 19.63, 2.22, 0.00, 1.40, 1.12, 0.42, 1.73, 3.24, 9.85, 44.44, 57.14],
+                [7.44, 4.51, 0.76, 0.05, 1.40, 0.92, 0.00, 0.92, 1.40, 0.05, 0.76, 4.51]
+            },
+            {
+                "1-methoxymethylindole",
+                "azolylmethyl ether CH2–O",
+                [0, 1, 2, 3],
+                [1.45, 0.77, 0.00, 0.69, 1.60, 1.24, 0.67, 1.20, 1.62, 0.76, 0.00, 0.71],
+                [49.30, 15.15, 1.37, 0.00, 1.58, 1.23, 0.31, 1.22, 2.20, 11.44, 47.23, 53.52],
+                [5.34, 3.92, 0.28, 0.00, 1.55, 1.27, 0.46, 1.27, 1.55, 0.00, 0.28, 3.92]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(AzolylmethylEtherOxygenScans))]
+    public void A_held_out_azolylmethyl_ether_oxygen_follows_its_relaxed_scan(
+        string name,
+        string bondClass,
+        int[] dihedral,
+        double[] torsionTerms,
+        double[] wholeField,
+        double[] relaxed
+    )
+    {
+        _ = (bondClass, torsionTerms, wholeField);
+        AssertFollows(HeldOut, name, dihedral, relaxed);
     }
 }

@@ -3211,6 +3211,11 @@ public sealed partial class TorsionStrainTests
                 total += esterAlkoxy;
                 continue;
             }
+            if (AzolylmethylEtherStraight(straight) is { } azolylmethylEther)
+            {
+                total += azolylmethylEther;
+                continue;
+            }
             if (OppositeToOxygenStraight(straight) is { } towardsOxygen)
             {
                 total += towardsOxygen;
