@@ -111,6 +111,13 @@ public sealed class OffReasonJourneys
                     RepresentationMenu.NoStructureReason
                 )
         ),
+        // A new workspace has one scene, so there is none to step to.
+        .. new[] { "prev-scene-button", "next-scene-button" }.Select(name => new Told(
+            $"{name}-with-one-scene",
+            _ => { },
+            journey => journey.Find(name),
+            ScenesMenu.OneSceneReason
+        )),
     ];
 
     [Fact]

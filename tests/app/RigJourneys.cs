@@ -20,6 +20,7 @@ using Tavrel.Engine.Drawing;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Display;
+using Tavrel.Infrastructure.Display.EntryRendering;
 using Tavrel.Infrastructure.Environments;
 using Tavrel.Infrastructure.UI;
 
@@ -449,6 +450,49 @@ public sealed class RigJourneys
         journey.Hover(journey.AtomsInView()[0]);
         journey.Linger(30);
         Assert.False(box.Enabled);
+    }
+
+    /// <summary>
+    /// A component's box that is larger than the view, as a protein's up close, names itself only where the whole name
+    /// lies in the view: a name on a face whose corner is off the view would be seen cut off.
+    /// </summary>
+    [Theory]
+    [InlineData("--rig=headset")]
+    [InlineData("--rig=screen")]
+    public void A_box_larger_than_the_view_shows_no_name_that_the_view_cuts_off(string rig)
+    {
+        using var journey = Journey.StartWithWindow(new WindowOptions(1600, 900) { IsHidden = true }, rig);
+        journey.UntilMoleculeIsAtRest();
+        var listed = journey.Listed.Entries[0];
+        var entry = EntryNamed(journey, listed.Name);
+        var component = listed.AllComponents.First(row => row.Name == "Protein").Name;
+        var box = entry.Object.GetAllInChildren<MultiWireframeBoxRenderer>().Single();
+        ScaleUntil(journey, +1, () => !IsWhollyInView(journey, entry));
+        for (var notch = 0; notch < 3; notch++)
+            journey.Wheel(1);
+        journey.Linger(30);
+
+        journey.MoveMouse(journey.CenterOf(journey.InRow(component, "name-label")));
+        List<TextView> Named() =>
+            [.. box.Object.GetAllInChildren<TextView>().Where(label => label.Enabled && label.Text.Length > 0)];
+        journey.Until(() => box.Object.GetAllInChildren<WireframeBoxRenderer>().Any(each => each.Enabled));
+        journey.Linger(5);
+        journey.Screenshot($"big-box-up-close-{rig[6..]}");
+
+        var view = journey.World.MainCamera!.View;
+        foreach (var label in Named())
+        {
+            var bounds = label.Bounds;
+            var corners = Enumerable
+                .Range(0, 4)
+                .Select(i => bounds.Center + new Vector3((i & 1) * 2 - 1, (i >> 1) * 2 - 1, 0) * bounds.Extents)
+                .Select(corner => view.Project(label.Object.TransformPoint(corner)))
+                .ToList();
+            Assert.True(
+                corners.All(seen => seen is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 }),
+                $"a name of the box is cut off by the view: {string.Join(", ", corners)}"
+            );
+        }
     }
 
     private static EntryRenderer EntryNamed(Journey journey, string name) =>

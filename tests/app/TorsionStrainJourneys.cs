@@ -122,6 +122,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// Phenyl methanesulfonate's O–S bond reads least with the ring anti to the sulfonyl's methyl (atoms 1–2–5–6 at
     /// 180°), and methyl 2-chlorobenzenesulfonate's aryl–S bond with the chlorine between two of the sulfonyl's
     /// oxygens, none of them in the ring's plane beside it (atoms 2–3–6–7 at 120°, or a third of a turn from there).
+    /// Methyl 2-chloro-6-methylbenzenesulfonate's aryl–S bond reads least with the ester's oxygen some 40° out of the
+    /// ring's plane on the chlorine's side (atoms 2–3–6–7 at 140° or −140°, from the carbon that carries the methyl).
     /// N,N-Dimethylethylenediamine's NCH2–CH2N bond reads least with its nitrogens anti (atoms 2–4–5–6 at 180°),
     /// diphenhydramine's CH2–O bond with its carbons anti (atoms 4–5–6–7 at 180°), and
     /// 2-hydroxyisobutyrate's bond to its carboxylate with the hydroxyl perpendicular to the carboxylate's plane
@@ -166,6 +168,19 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("aryl-sulfonate", "phenyl-methanesulfonate.sdf", 0, 1, 4, 5, 180, null)]
     // Each of the three forms with the chlorine between two of the sulfonyl's oxygens lies a third of a turn apart.
     [InlineData("ortho-arenesulfonate", "methyl-2-chlorobenzenesulfonate.sdf", 1, 2, 5, 6, 120, null, 120)]
+    // The ester's oxygen out of the ring's plane on the chlorine's side, above it or below.
+    [InlineData(
+        "diortho-arenesulfonate",
+        "methyl-2-chloro-6-methylbenzenesulfonate.sdf",
+        1,
+        2,
+        5,
+        6,
+        140,
+        null,
+        360,
+        true
+    )]
     // The ethyl's carbon perpendicular to the indole, on either face.
     [InlineData("fused-heteroarylmethyl", "3-ethylindole.sdf", 0, 1, 2, 3, 90, null, 180)]
     // The hydroxyl gauche to the ring's oxygen, and the ammonium's chain near the ring nitrogen, on either side.

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Playback;
@@ -224,6 +225,75 @@ public sealed class TourJourneys
         ann.Click("stop-recording-button");
         ann.Click("discard-button");
         ann.Until(() => !recording.IsRecording.CurrentValue);
+    }
+
+    /// <summary>The tour's player stands at the foot of the view, clear of the molecule that it shows.</summary>
+    [Theory]
+    [InlineData("headset")]
+    [InlineData("screen")]
+    public void A_tour_s_player_stands_below_the_molecule_and_covers_none_of_it(string rig)
+    {
+        using var ann = Journey.StartWithWindow($"--rig={rig}");
+        ann.UntilWorkspaceIsOpen();
+        ann.CreateWorkspace();
+        ann.Load(Samples.PathOf("1hpv.pdb.gz"));
+        ann.UntilMoleculeIsAtRest();
+        var scenes = ann.Get<SceneListPresenter.ViewModel>();
+        ann.Click(Row(ann, 0).Get("scene-item-more-button"));
+        ann.ClickText("Add Recording");
+        ann.Click("begin-button");
+        ann.Until(() => ann.Get<RecordingViewModel>().IsStartedByLocal.CurrentValue);
+        ann.Hurry(TimeSpan.FromSeconds(1));
+        ann.Click("stop-recording-button");
+        ann.Click("keep-button");
+        ann.Until(() => scenes.SceneList.Value[0].RecordingSerial is not null);
+
+        var playback = ann.Get<ScenePlaybackViewModel>();
+        ann.Do(ann.Get<ScenePlaybackController>().RequestEnter);
+        ann.Until(() => playback.IsPlaybackMode.CurrentValue && !playback.IsPlaying.CurrentValue);
+        ann.UntilMoleculeIsAtRest();
+        var player = ann.Find("playback-menu");
+        ann.Until(() => ann.ScreenBoundsOf(player).Height > 0);
+        var menu = ann.World.Find<PlaybackMenu>()!;
+        ann.Do(() => menu.SetVisible(false));
+        ann.Hurry(TimeSpan.FromSeconds(0.3));
+        var shown = ann.ScreenBoundsOf(player);
+        using var bare = ann.Screenshot();
+        ann.Do(() => menu.SetVisible(true));
+        ann.Hurry(TimeSpan.FromSeconds(0.3));
+        ann.Screenshot($"tour-player-{rig}");
+
+        var lowest = LowestColouredRow(bare, (int)shown.X, (int)(shown.X + shown.Width));
+        Assert.True(lowest > bare.Height / 2, "the molecule is drawn");
+        Assert.True(
+            shown.Y > lowest && shown.Y + shown.Height <= bare.Height,
+            $"the player, from {shown.Y:F0} to {shown.Y + shown.Height:F0} px of {bare.Height}, covers the molecule "
+                + $"drawn down to {lowest} px"
+        );
+    }
+
+    /// <summary>The lowest row in which the molecule's colours are drawn between the columns; the floor and the texts are grey.</summary>
+    private static int LowestColouredRow(SKBitmap picture, int from, int to)
+    {
+        for (var y = picture.Height - 1; y >= 0; y--)
+        {
+            var coloured = 0;
+            for (var x = Math.Max(from, 0); x < Math.Min(to, picture.Width); x++)
+            {
+                var pixel = picture.GetPixel(x, y);
+                var (most, least) = (
+                    Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)),
+                    Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue))
+                );
+                if (most > 120 && most - least > 60)
+                    coloured++;
+            }
+
+            if (coloured >= 3)
+                return y;
+        }
+
+        return -1;
     }
 
     private static Element Row(Journey journey, int index)

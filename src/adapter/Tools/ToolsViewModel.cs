@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using Tavrel.Application.Workspaces;
 
 namespace Tavrel.Adapter.Tools;
 
@@ -37,8 +38,15 @@ public sealed partial class ToolsViewModel
     private Task _lastOpening = Task.CompletedTask;
     private int _openingsBegun;
 
-    public ToolsViewModel() =>
+    private readonly Lazy<PutOutOfWorkspace>? _putOut;
+
+    /// <param name="putOut">Tells a change refused because the user was put out of the workspace; without it such a
+    /// refusal is told in the server's words.</param>
+    public ToolsViewModel(Lazy<PutOutOfWorkspace>? putOut = null)
+    {
+        _putOut = putOut;
         CurrentModes = _currentTool.Select(tool => ToolModes[tool]).ToReadOnlyReactiveProperty([]);
+    }
 
     public ReadOnlyReactiveProperty<Type> CurrentTool => _currentTool;
     public ReactiveProperty<Mode> CurrentMode { get; } = new SynchronizedReactiveProperty<Mode>(Mode.None);
@@ -198,7 +206,21 @@ public sealed partial class ToolsViewModel
 
     /// <summary>Tells the user for a while what did not happen, and why.</summary>
     /// <param name="what">A sentence, such as "The change was not saved."</param>
-    public void ShowFailure(string what, Exception error) => ShowFailure($"{what} {FailureText.Of(error)}");
+    /// <remarks>
+    /// Once the user is put out of the workspace, the server hides it and all of it, and refuses a change as it would a
+    /// stranger's ("There is no such scene."): that is told as what it is, once the one decision has been asked.
+    /// </remarks>
+    public void ShowFailure(string what, Exception error)
+    {
+        var said = FailureText.Of(error);
+        if (_putOut is null || !FailureText.IsRefusal(error))
+            ShowFailure($"{what} {said}");
+        else
+            _ = TellRefusal(_putOut.Value);
+
+        async Task TellRefusal(PutOutOfWorkspace putOut) =>
+            ShowFailure($"{what} {(await putOut.IsPutOut(error).ConfigureAwait(false) ? FailureText.PutOut : said)}");
+    }
 
     /// <summary>Tells the user for a while what did not happen.</summary>
     /// <param name="lines">A text of several lines is shown for longer.</param>

@@ -43,20 +43,14 @@ public static partial class TorsionStrainCalculator
     /// From an aryl ring's carbon to the sulfur of an alkyl sulfonate ester, where exactly one of the ring's atoms
     /// beside that carbon carries a methyl, a chlorine or a bromine: from that ring atom to the ester's oxygen and the
     /// two sulfonyl oxygens; else none. A ring with a substituent on both sides, as mesitylene's, brings them against
-    /// the ester's carbon too, far from the bond, and keeps no such term.
+    /// the ester's carbon too, far from the bond, and takes the term of <see cref="DiorthoSulfonylBond" /> instead.
     /// </summary>
     private static SulfonylBond? OrthoSulfonylBond(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, _, partners, kinds, adjacency) = molecule;
         foreach (var (ring, sulfur, _, _) in bond.BothWays)
         {
-            if (
-                kinds[ring] != EndKind.Aryl
-                || SulfonylSubstituent(molecule, sulfur, ring) is not { } ester
-                || elements[ester] != AtomicNumber.Oxygen
-                || adjacency[ester].Where(atom => atom != sulfur).Distinct().ToArray() is not [var carbon]
-                || kinds[carbon] != EndKind.Alkyl
-            )
+            if (AlkylArenesulfonateOxygen(molecule, ring, sulfur) is not { } ester)
                 continue;
             var substituted = Array.FindAll(
                 HeavyBeyond(adjacency, elements, ring, sulfur),
@@ -82,6 +76,23 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The ester's oxygen of an alkyl sulfonate whose <paramref name="sulfur" /> an aryl <paramref name="ring" />'s
+    /// carbon carries; else none.
+    /// </summary>
+    private static int? AlkylArenesulfonateOxygen(PerceivedMolecule molecule, int ring, int sulfur)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        return
+            kinds[ring] == EndKind.Aryl
+            && SulfonylSubstituent(molecule, sulfur, ring) is { } ester
+            && elements[ester] == AtomicNumber.Oxygen
+            && adjacency[ester].Where(atom => atom != sulfur).Distinct().ToArray() is [var carbon]
+            && kinds[carbon] == EndKind.Alkyl
+            ? ester
+            : null;
     }
 
     /// <summary>A methyl carbon, a chlorine or a bromine whose one heavy neighbour is the ring's <paramref name="ortho" /> atom.</summary>

@@ -289,6 +289,7 @@ public static partial class TorsionStrainCalculator
                     ?? SulfonylNitrogenTerm(molecule, read)
                     ?? ArylSulfonateTerm(molecule, read)
                     ?? OrthoSulfonylBond(molecule, read)
+                    ?? DiorthoSulfonylBond(molecule, read)
                 ) is
                 { } sulfonyl
             )
@@ -1093,26 +1094,35 @@ public static partial class TorsionStrainCalculator
             _ when HeteroarylSulfonamideForm(term) is { } form => form.Height,
             _ when ArylSulfonateForm(term) is { } form => form.Height,
             _ when OrthoSulfonylHeight(term) is { } height => height,
+            _ when DiorthoSulfonylForm(term) is { } form => form.Height,
             _ => 1,
         };
 
     /// <summary>
-    /// A dihedral's form, a sum of parts of cos nθ for n of 1, 2 and 3, with its least and most over a turn, which
-    /// <see cref="Scaled" /> takes to 0 and 1.
+    /// A dihedral's form, a sum of parts of cos nθ for n of 1, 2 and 3, and of 4 and 6 where it has them, with its least
+    /// and most over a turn, which <see cref="Scaled" /> takes to 0 and 1.
     /// </summary>
     private readonly record struct DihedralForm(
         double Onefold,
         double Twofold,
         double Threefold,
         double Least,
-        double Most
+        double Most,
+        double Fourfold = 0,
+        double Sixfold = 0
     )
     {
         public double Height => Most - Least;
 
         public double Scaled(double theta) =>
-            (Onefold * Math.Cos(theta) + Twofold * Math.Cos(2 * theta) + Threefold * Math.Cos(3 * theta) - Least)
-            / Height;
+            (
+                Onefold * Math.Cos(theta)
+                + Twofold * Math.Cos(2 * theta)
+                + Threefold * Math.Cos(3 * theta)
+                + Fourfold * Math.Cos(4 * theta)
+                + Sixfold * Math.Cos(6 * theta)
+                - Least
+            ) / Height;
     }
 
     /// <summary>
@@ -1343,6 +1353,7 @@ public static partial class TorsionStrainCalculator
                 _ when DialkylAmideForm(term) is { } form => form.Scaled(theta),
                 _ when ArylSulfonateForm(term) is { } form => form.Scaled(theta),
                 TorsionTerm.OrthoSulfonylEster or TorsionTerm.OrthoSulfonylOxygen => OrthoSulfonylStrain(theta),
+                _ when DiorthoSulfonylForm(term) is { } form => form.Scaled(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
                 TorsionTerm.ArenesulfonylFluoride => ArenesulfonylFluorideStrain(theta),
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),

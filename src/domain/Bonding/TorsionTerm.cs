@@ -316,6 +316,16 @@ public enum TorsionTerm
     OrthoSulfonylOxygen,
 
     /// <summary>
+    /// About the aryl–S bond of an arenesulfonate with a methyl, a chlorine or a bromine on both ring atoms beside it,
+    /// from the ester's oxygen to one of those ring atoms that carries a methyl: lowest some 35° out of the ring's plane,
+    /// highest perpendicular.
+    /// </summary>
+    DiorthoSulfonylMethyl,
+
+    /// <summary>As <see cref="DiorthoSulfonylMethyl" />, to a ring atom that carries a chlorine or a bromine.</summary>
+    DiorthoSulfonylHalogen,
+
+    /// <summary>
     /// Across a C–C bond, from one amine's nitrogen to another's: lowest anti, gauche well above, highest syn.
     /// </summary>
     AminePair,

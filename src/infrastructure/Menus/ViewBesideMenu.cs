@@ -1,18 +1,26 @@
+using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
 using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Playback;
 using Tavrel.Infrastructure.UI;
 
 namespace Tavrel.Infrastructure.Menus;
 
 /// <summary>
 /// Where the menu covers the left of a window, moves straight ahead to the middle of the rest, and up to the middle of
-/// what the sequence viewer leaves while it spans the window's foot. Points of view, fits and the trackball's pivot
-/// thus stay what they are for everybody else in the workspace.
+/// what the sequence viewer leaves while it spans the window's foot, or the tour's player while it plays. Points of
+/// view, fits and the trackball's pivot thus stay what they are for everybody else in the workspace.
 /// </summary>
-internal sealed class ViewBesideMenu(RuntimeViewModel runtime) : Behaviour
+internal sealed class ViewBesideMenu(RuntimeViewModel runtime, ScenePlaybackViewModel playback) : Behaviour
 {
+    /// <summary>
+    /// The share of the window's height kept at its foot for the tour's player, which stands there below the field of
+    /// view that molecules are fitted into (<see cref="PlaybackMenu.WindowRestPitch"/>).
+    /// </summary>
+    public const float PlayerRise = 0.2f;
+
     // In layout pixels: the margin, the menu at its default size, the rail, and a little of a tool's page, so that at
     // 1280 pixels a scene's note over the molecule's middle clears a page that is open.
     private const float CoveredWidth = 500;
@@ -47,7 +55,10 @@ internal sealed class ViewBesideMenu(RuntimeViewModel runtime) : Behaviour
         var column = MenuColumn();
         var covered = CoveredWidth + MathF.Max(0, column?.Layout.Width - DefaultMenuWidth ?? 0);
         camera.LensShift = isShown ? MathF.Min(covered * World.ScreenScale / World.ScreenSize.X, LargestShift) : 0;
-        camera.LensRise = isShown && column is not null ? MathF.Min(CoveredBelow(column), LargestShift) : 0;
+        var rise = isShown && column is not null ? CoveredBelow(column) : 0;
+        if (playback.IsPlaybackMode.CurrentValue)
+            rise = MathF.Max(rise, PlayerRise);
+        camera.LensRise = MathF.Min(rise, LargestShift);
     }
 
     /// <summary>The share of the window's height that the sequence viewer covers at its foot; 0 while it is closed.</summary>

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Tavrel.Adapter.Playback;
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
+using Tavrel.Infrastructure.Menus;
 using Tavrel.Infrastructure.UI;
 
 namespace Tavrel.Infrastructure.Playback;
@@ -14,8 +15,8 @@ public sealed class PlaybackMenu(ScenePlaybackViewModel viewModel, ScenePlayback
 {
     public const string ScreenTemplateName = "PlaybackMenu-Screen";
 
-    /// <summary>In degrees below the eyes: low in the window, clear of the molecule's middle.</summary>
-    private const float WindowRestPitch = -14;
+    /// <summary>In degrees below the eyes, in a worn headset, whose view is tall: low, clear of the molecule's middle.</summary>
+    private const float HeadsetRestPitch = -14;
 
     private WorldspaceUI? _worldspaceUI;
     private PlaybackFloatingGroup? _floatingGroup;
@@ -29,8 +30,22 @@ public sealed class PlaybackMenu(ScenePlaybackViewModel viewModel, ScenePlayback
         return world.Instantiate(ScreenTemplateName).GetInChildren<PlaybackMenu>(includeInactive: true);
     }
 
+    /// <summary>
+    /// In degrees below the eyes, in a window: the middle of the band that the window keeps at its foot while a tour
+    /// plays (<see cref="ViewBesideMenu.PlayerRise"/>), below the field of view that molecules are fitted into, so that
+    /// the player covers none of them. The band runs from the field's foot at tan(f/2) to tan(f/2)(1 + r)/(1 - r) below
+    /// straight ahead, for a field of view f and a rise r: its middle is at tan(f/2)/(1 - r).
+    /// </summary>
+    public static float WindowRestPitch(float fieldOfView) =>
+        -float.RadiansToDegrees(
+            MathF.Atan(MathF.Tan(float.DegreesToRadians(fieldOfView) / 2) / (1 - ViewBesideMenu.PlayerRise))
+        );
+
     public void SetVisible(bool visible)
     {
+        if (visible && _floatingGroup is not null && World.MainCamera is { } camera)
+            _floatingGroup.RestPitch =
+                World.Xr.Loader?.IsSimulation == false ? HeadsetRestPitch : WindowRestPitch(camera.FieldOfView);
         _floatingGroup?.Enabled = visible;
         if (_worldspaceUI is not null)
             _worldspaceUI.SetVisible(visible);
@@ -95,8 +110,7 @@ public sealed class PlaybackMenu(ScenePlaybackViewModel viewModel, ScenePlayback
         {
             root.Add(new WorldDocument(nameof(PlaybackMenu)));
             root.Add<WorldspaceUI>();
-            // The window's view is narrower than a headset's: 25 degrees below the eyes would be out of it.
-            root.Add(new PlaybackFloatingGroup { RestPitch = WindowRestPitch }).Enabled = false;
+            root.Add(new PlaybackFloatingGroup { RestPitch = HeadsetRestPitch }).Enabled = false;
             root.Add<PlaybackMenu>();
         }
     }

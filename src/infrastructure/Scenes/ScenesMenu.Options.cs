@@ -10,6 +10,11 @@ public sealed partial class ScenesMenu
 {
     public const string OnlySceneReason = "A workspace keeps at least one scene: add another before deleting this one.";
     public const string NoRecordingReason = "This scene has no recording yet.";
+    public const string OneSceneReason = "This workspace has one scene: add another with + to step between them.";
+    public const string RecordingStaysReason = "The scene stays as it is while you record it.";
+    public const string NoScenesYetReason = "Open a workspace to add scenes to it.";
+    public static readonly string FullReason =
+        $"A workspace holds at most {Domain.Scenes.Scene.MaxSceneCountPerWorkspace} scenes: delete one to add another.";
     public const string NothingToRecordReason = "Tick My voice, My cursors or both to record.";
 
     private RenamePrompt _renamePrompt = null!;

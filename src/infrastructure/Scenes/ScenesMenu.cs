@@ -120,14 +120,22 @@ public sealed partial class ScenesMenu(
                 (runs, isPending) => runs || isPending
             ),
             (now, isRecording) =>
-                previous.Enabled = next.Enabled = !isRecording && now is { Scenes.Count: > 1, Index: >= 0 }
+            {
+                var reason = isRecording ? RecordingStaysReason : OneSceneReason;
+                var isOn = !isRecording && now is { Scenes.Count: > 1, Index: >= 0 };
+                previous.SetEnabled(isOn, reason);
+                next.SetEnabled(isOn, reason);
+            }
         );
         Observe(
             position,
             sidebar.IsCollapsed,
             (now, isCollapsed) =>
             {
-                create.Enabled = now.Scenes.Count is > 0 and < Scene.MaxSceneCountPerWorkspace;
+                create.SetEnabled(
+                    now.Scenes.Count is > 0 and < Scene.MaxSceneCountPerWorkspace,
+                    now.Scenes.Count == 0 ? NoScenesYetReason : FullReason
+                );
                 _menu.Get<TavoText>("curr-scene-text").Text = $"{now.Index + 1}/{now.Scenes.Count}";
                 var title = _menu.Get<TavoText>("scenes-title");
                 var namesCurrent = isCollapsed && now.Index >= 0;

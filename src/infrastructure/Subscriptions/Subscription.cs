@@ -64,6 +64,12 @@ public partial class Subscription : ISubscription
     /// <summary>Whether a refusal of this token still says something about the login of now.</summary>
     public Func<AuthToken, bool> IsInForce { get; init; } = _ => true;
 
+    /// <summary>
+    /// Whether a refusal came of the user being put out of the open workspace, or leaving it: the server then hides the
+    /// workspace and all of it, and its closing moves the program on.
+    /// </summary>
+    public Func<Exception, Task<bool>> IsPutOut { get; init; } = _ => Task.FromResult(false);
+
     public void Init(AuthToken? authToken)
     {
         _token = authToken ?? AuthToken.Empty;
@@ -108,7 +114,7 @@ public partial class Subscription : ISubscription
             }
             catch (Exception error)
             {
-                if (!ShouldReconnectAfter(error))
+                if (!await ShouldReconnectAfter(error).ConfigureAwait(false))
                     return;
                 why = CauseOf(error);
             }
@@ -150,8 +156,19 @@ public partial class Subscription : ISubscription
     }
 
     /// <summary>Logs the failure: a lost connection in one line, and only when it differs from the one before.</summary>
-    private bool ShouldReconnectAfter(Exception error)
+    private async Task<bool> ShouldReconnectAfter(Exception error)
     {
+        if (
+            error is HandshakeException { FindsNothing: true } or HandshakeException { IsForbidden: true }
+            && !_stop.IsCancellationRequested
+            && await IsPutOut(error).ConfigureAwait(false)
+        )
+        {
+            // As a read of what the user was put out of, it ends quietly; it is tried again as any refusal after data.
+            Logging.Debug("GraphQL subscription refused, as the user was put out of the workspace: {0}", error.Message);
+            return _hasDelivered && !_stop.IsCancellationRequested;
+        }
+
         switch (error)
         {
             case OperationCanceledException or WebSocketException when _stop.IsCancellationRequested:

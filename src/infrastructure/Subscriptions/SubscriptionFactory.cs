@@ -1,9 +1,12 @@
 using Tavrel.Application.Accounts;
 using Tavrel.Application.Web.GraphQL;
+using Tavrel.Application.Workspaces;
 
 namespace Tavrel.Infrastructure.Subscriptions;
 
-public sealed class SubscriptionFactory(TimeProvider time) : ISubscriptionFactory
+/// <param name="putOut">Tells a subscription refused because the user was put out of the workspace, which is quiet.</param>
+public sealed class SubscriptionFactory(TimeProvider time, Lazy<PutOutOfWorkspace>? putOut = null)
+    : ISubscriptionFactory
 {
     private volatile bool _hadLogin;
 
@@ -14,7 +17,7 @@ public sealed class SubscriptionFactory(TimeProvider time) : ISubscriptionFactor
 
     public ISubscription Create(string query) =>
         Url is { Length: > 0 } url
-            ? new Subscription(url, query, time) { IsInForce = IsInForce }
+            ? new Subscription(url, query, time) { IsInForce = IsInForce, IsPutOut = IsPutOut }
             : throw new InvalidOperationException("Url must be set before creating a subscription");
 
     public void Init(ISubscription subscription) => subscription.Init(AuthToken == AuthToken.Empty ? null : AuthToken);
@@ -29,4 +32,7 @@ public sealed class SubscriptionFactory(TimeProvider time) : ISubscriptionFactor
     private bool IsInForce(AuthToken token) => token == AuthToken && (token != AuthToken.Empty || !_hadLogin);
 
     public void SetUrl(string url) => Url = url;
+
+    private Task<bool> IsPutOut(Exception refusal) =>
+        putOut is null ? Task.FromResult(false) : putOut.Value.IsPutOut(refusal);
 }

@@ -41,7 +41,7 @@ public sealed class StoredAllowance(long bytesPerAccount, long bytesPerSource, l
 
     public static string OwnerOf(Transaction transaction, Guid workspaceId) =>
         transaction.Scalar<string>($"SELECT owner_id FROM workspaces WHERE id = {workspaceId}")
-        ?? throw ApiError.NotFound("There is no such workspace.");
+        ?? throw ApiError.NotFound(Tavrel.Domain.Workspaces.WorkspaceRefusals.NoSuchWorkspace);
 
     /// <summary>The workspace's structures as stored, with every frame and their ligands, and its media.</summary>
     public static long SizeOf(Transaction transaction, Guid workspaceId) =>

@@ -35,7 +35,7 @@ public sealed class Access(Database database) : IWorkspaceAccess
     public static void Require(PermissionLevel level, PermissionLevel needed)
     {
         if (level == PermissionLevel.None)
-            throw ApiError.NotFound("There is no such workspace.");
+            throw ApiError.NotFound(WorkspaceRefusals.NoSuchWorkspace);
         if (level < needed)
             throw ApiError.Forbidden($"This needs the rights of an {needed.ToString().ToLowerInvariant()}.");
     }

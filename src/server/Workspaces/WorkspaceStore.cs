@@ -9,7 +9,7 @@ public sealed class WorkspaceStore(Events events, TimeProvider time)
 {
     public static WorkspaceModel Get(Transaction transaction, Guid id) =>
         transaction.Document<WorkspaceModel>($"SELECT document FROM workspaces WHERE id = {id}")
-        ?? throw ApiError.NotFound("There is no such workspace.");
+        ?? throw ApiError.NotFound(Tavrel.Domain.Workspaces.WorkspaceRefusals.NoSuchWorkspace);
 
     /// <summary>Saves a change that clients showing the workspace must read.</summary>
     public WorkspaceModel Save(Transaction transaction, WorkspaceModel workspace)

@@ -40,6 +40,9 @@ public sealed class FailureTextTests
             },
             { new TimeoutException("The operation has timed out."), FailureText.TooSlow },
             { new UnknownWorkspaceException(WorkspaceId.NewId()), FailureText.NoRight },
+            // The server's words for a workspace hidden from the user, which a stranger is told too.
+            { new ResultException(new Exception("There is no such workspace.")), FailureText.PutOut },
+            { new ServerErrorException("GraphQL error", ["There is no such workspace."]), FailureText.PutOut },
             { new InvalidOperationException("No protein to align"), "No protein to align." },
             { new Exception("  "), "Something went wrong." },
         };

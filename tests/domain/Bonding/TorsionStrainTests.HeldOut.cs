@@ -23,7 +23,7 @@ public sealed partial class TorsionStrainTests
     /// carbon against that oxygen, the carbon branched among them (below, against relaxed scans), an alkyl
     /// arenesulfonate's among them (but for its aryl–S bond, whose torsion terms and whole field both span about RT or
     /// less, 0.2 to 0.8 kcal/mol, and which reads nothing, unless a methyl, a chlorine or a bromine stands beside it on
-    /// one side of the ring), an aryl sulfonate's or sulfamate's among them (below, against relaxed scans); a branched carbon
+    /// one side of the ring, or on both, below, against relaxed scans), an aryl sulfonate's or sulfamate's among them (below, against relaxed scans); a branched carbon
     /// against an amine's nitrogen; a carbon against a benzyl ether's oxygen, and that oxygen against the benzyl
     /// carbon where its other carbon is a methyl; a C–C bond beside a branched carbon that carries a halogen; an amino acid's α carbon against its
     /// carboxylate, as a zwitterion draws them, and its CA–CB bond to a side chain's carbon, oxygen, sulfur or planar
@@ -13347,6 +13347,55 @@ public sealed partial class TorsionStrainTests
                 [0.40, 0.38, 0.31, 0.54, 0.71, 0.37, 0.00, 0.24, 0.71, 0.68, 0.31, 0.23],
                 [25.82, 5.59, 0.00, 0.67, 11.76, 18.63, 6.37, 1.51, 1.21, 4.39, 54.88, 521.10]
             },
+            {
+                "ethyl-2,6-dichlorobenzenesulfonate",
+                "sulfonate C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [29.91, 24.47, 16.27, 2.64, 1.43, 0.93, 0.00, 0.51, 1.32, 1.91, 7.00, 15.68]
+            },
+            {
+                "ethyl-2,6-dimethylbenzenesulfonate",
+                "sulfonate C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [29.38, 22.45, 13.68, 2.45, 1.39, 0.90, 0.00, 0.58, 1.41, 2.06, 7.97, 15.99]
+            },
+            {
+                "propyl-mesitylenesulfonate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.57, 1.24, 0.00, 1.54, 2.98, 1.54, 0.09, 1.53, 2.98, 1.55, 0.01, 1.23],
+                [5.98, 3.33, 0.17, 1.92, 4.05, 2.06, 0.00, 2.02, 4.02, 1.93, 0.23, 3.39]
+            },
+            {
+                "propyl-mesitylenesulfonate",
+                "sulfonate C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [27.13, 17.70, 10.14, 2.01, 1.36, 0.72, 0.00, 0.70, 1.25, 1.88, 9.83, 18.34]
+            },
+            {
+                "ethyl-mesitylenesulfonate",
+                "sulfonate C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [29.80, 24.84, 16.73, 2.59, 1.48, 1.00, 0.00, 0.52, 1.39, 1.92, 6.61, 15.31]
+            },
+            {
+                "ethyl-2,4,6-trimethylbenzenesulfonate",
+                "sulfonate C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [30.47, 23.89, 15.02, 2.47, 1.40, 0.95, 0.00, 0.55, 1.44, 2.05, 7.28, 15.63]
+            },
+            {
+                "ethyl-2-chloro-6-methylbenzenesulfonate",
+                "sulfonate C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [30.06, 24.63, 16.34, 2.65, 1.42, 0.94, 0.00, 0.51, 1.35, 1.91, 6.80, 15.39]
+            },
         };
 
     /// <summary>
@@ -13381,7 +13430,7 @@ public sealed partial class TorsionStrainTests
     /// clash rules it; it puts the substituent between two of the oxygens. Without such a substituent the bond's
     /// whole field spans 0.5 to 1.0 kcal/mol, no more than RT, and is not even between the turns that the ring's
     /// symmetry makes alike; with one on both sides, as a mesitylenesulfonate's, a rigid turn brings the ester's
-    /// carbon against them too. A
+    /// carbon against them too, and the bond is held below, against relaxed scans. A
     /// sulfonamide's aryl–S bond stays held against its torsion terms, which span 0.69 to 1.04 kcal/mol, while a rigid
     /// turn drives the nitrogen's substituents into the ring (its whole field up to 442 kcal/mol). So are the bonds at
     /// a sulfonyl's nitrogen: about the S–N bond of an N-acyl sulfonamide, a sulfamide, a sulfamate and a sulfonyl
@@ -13769,6 +13818,27 @@ public sealed partial class TorsionStrainTests
     /// field tops at 36,495 to 82,092 kcal/mol here). Relaxed as the aryl sulfonates' are, from several starts, each
     /// minimised both in rounds and with the dihedral held by the force field's constraint, the lowest kept; scans
     /// made in rounds from the rigid turn alone stood caught at their four-hundred-round cap at most points.
+    /// So is the aryl–S bond of an alkyl arenesulfonate whose ring carries a methyl, a chlorine or a bromine on both
+    /// sides of the sulfonyl, as a 2,6-dimethyl-, a 2,6-dichloro- or a 2,6-dibromobenzenesulfonate's, a
+    /// mesitylenesulfonate's, or one with a methyl on one side and a halogen on the other, an isopropyl ester's among
+    /// them: its torsion terms span 0.16 to 0.34 kcal/mol, less than RT, and decide nothing, while a rigid turn's whole
+    /// field (6.5 to 34 kcal/mol here) is not even between turns that the ring's symmetry makes alike, by 2.9 to 10.9
+    /// kcal/mol between turns that mirror each other: a rigid turn brings the ester's carbon against the methyls'
+    /// hydrogens, which cannot turn away (2.6 to 3.0 Å between hydrogens where a ring carries a methyl), and carries
+    /// the bend of the sulfonyl away from the two substituents that the minimum has, so that it no longer fits where
+    /// the substituents stand (r of the whole field against the relaxed scans −0.23 to 0.63). These scans are made as
+    /// the aryl sulfonates' above, from several starts, each minimised both in rounds and under the torsion constraint,
+    /// with the starts taken over the bonds one further from the bond as well, an ethyl's or a propyl's O–CH2 among
+    /// them: from the ester oxygen's bond alone, ethyl 2,6-dimethylbenzenesulfonate's 60° stood caught 1.3 kcal/mol
+    /// above its mirror turn. So made, turns that mirror each other agree within 0.34 kcal/mol, and so do turns half a
+    /// turn apart on a symmetric ring, but for one build of ethyl mesitylenesulfonate's 180°, 1.4 above its 0°, where
+    /// many points stood at the four hundred rounds' cap; another build of it, from another order of its atoms, is held
+    /// too. Relaxed, the ester's oxygen rests some 35° out of the ring's plane and is highest perpendicular to it (1.2
+    /// to 1.7 kcal/mol with two methyls, 2.9 to 3.1 with two halogens), and with a methyl on one side and a halogen on
+    /// the other it rests on the halogen's side, 0.9 to 1.2 kcal/mol below the methyl's. Their O–S bonds are held
+    /// beside relaxed scans made as the ortho-substituted arenesulfonates' above, with no change to their term, but for
+    /// the first build of ethyl mesitylenesulfonate's, which reads 0.79 beside its scan, whose 90° stands 2.9 kcal/mol
+    /// above the other build's, and is not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -15444,6 +15514,182 @@ public sealed partial class TorsionStrainTests
                 [0.51, 0.25, 0.00, 0.26, 0.51, 0.25, 0.00, 0.26, 0.51, 0.25, 0.00, 0.26],
                 [140.16, 77.12, 82091.71, 1528.28, 103.72, 14.86, 0.87, 0.00, 1.66, 153.62, 57032.23, 1673.81],
                 [8.03, 7.30, 5.76, 6.72, 8.46, 6.77, 1.70, 0.00, 0.38, 0.47, 2.33, 6.50]
+            },
+            {
+                "methyl-2,6-dibromobenzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18],
+                [2.43, 2.58, 4.37, 17.96, 119.34, 321.41, 226.88, 148.88, 9.56, 0.39, 0.00, 1.40],
+                [2.42, 2.54, 4.36, 8.56, 10.40, 7.21, 3.56, 2.49, 2.25, 0.46, 0.00, 1.19]
+            },
+            {
+                "methyl-2,6-dibromobenzenesulfonate",
+                "diortho arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.04, 0.09, 0.25, 0.30, 0.15, 0.00, 0.05, 0.20, 0.23, 0.19, 0.15, 0.11],
+                [3.81, 1.73, 7.92, 6.06, 0.00, 2.89, 14.75, 5.91, 2.18, 3.72, 4.27, 1.82],
+                [0.54, 0.00, 1.05, 2.88, 1.09, 0.02, 0.55, 0.01, 1.03, 2.89, 1.20, 0.00]
+            },
+            {
+                "ethyl-2,6-dichlorobenzenesulfonate",
+                "sulfonate ester",
+                [1, 2, 3, 4],
+                [0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18],
+                [2.56, 2.72, 4.39, 16.72, 114.26, 254.33, 201.92, 104.03, 5.78, 0.21, 0.00, 1.49],
+                [2.28, 2.64, 4.56, 8.78, 10.37, 7.39, 3.65, 2.61, 1.86, 0.22, 0.00, 0.61]
+            },
+            {
+                "ethyl-2,6-dichlorobenzenesulfonate",
+                "diortho arenesulfonate aryl–S",
+                [2, 3, 6, 7],
+                [0.02, 0.13, 0.18, 0.16, 0.12, 0.07, 0.02, 0.06, 0.18, 0.24, 0.13, 0.00],
+                [2.07, 1.45, 6.86, 4.99, 0.00, 1.74, 10.50, 3.46, 1.70, 3.69, 3.52, 0.20],
+                [0.28, 0.00, 1.10, 3.05, 1.22, 0.01, 0.28, 0.00, 1.08, 3.05, 1.28, 0.01]
+            },
+            {
+                "ethyl-2,6-dimethylbenzenesulfonate",
+                "sulfonate ester",
+                [1, 2, 3, 4],
+                [0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18],
+                [2.22, 1.84, 2.68, 12.61, 204.74, 3798.50, 884.72, 525.59, 6.83, 0.53, 0.00, 1.39],
+                [1.93, 1.64, 3.27, 7.14, 7.40, 6.54, 2.23, 2.02, 2.17, 0.38, 0.00, 0.98]
+            },
+            {
+                "ethyl-2,6-dimethylbenzenesulfonate",
+                "diortho arenesulfonate aryl–S",
+                [2, 3, 6, 7],
+                [0.04, 0.17, 0.21, 0.17, 0.15, 0.11, 0.04, 0.06, 0.21, 0.29, 0.16, 0.00],
+                [5.08, 0.56, 3.53, 3.37, 0.00, 2.26, 7.49, 3.55, 2.48, 1.65, 0.68, 1.39],
+                [0.95, 0.02, 0.97, 1.63, 0.78, 0.00, 1.15, 0.03, 0.78, 1.29, 0.84, 0.06]
+            },
+            {
+                "methyl-4-chloro-2,6-dimethylbenzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [3.59, 7.10, 13.73, 13.68, 11.38, 10.00, 6.91, 6.64, 2.15, 0.83, 0.00, 0.79],
+                [1.96, 1.30, 3.11, 5.90, 7.34, 5.26, 2.33, 1.41, 1.91, 0.48, 0.00, 1.03]
+            },
+            {
+                "methyl-4-chloro-2,6-dimethylbenzenesulfonate",
+                "diortho arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.00, 0.03, 0.10, 0.14, 0.13, 0.06, 0.00, 0.01, 0.10, 0.16, 0.13, 0.05],
+                [14.67, 10.96, 0.82, 0.00, 5.12, 7.87, 6.13, 0.12, 2.72, 6.21, 0.54, 0.10],
+                [0.97, 0.03, 0.72, 1.20, 0.72, 0.00, 1.03, 0.01, 0.72, 1.21, 0.75, 0.01]
+            },
+            {
+                "propyl-mesitylenesulfonate",
+                "sulfonate ester",
+                [2, 3, 4, 5],
+                [0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18],
+                [3.07, 5.86, 8.46, 10.25, 10.15, 12.79, 8.75, 9.68, 2.26, 0.77, 0.00, 0.89],
+                [1.92, 1.73, 2.95, 6.27, 7.23, 5.80, 2.23, 2.10, 2.02, 0.65, 0.00, 1.00]
+            },
+            {
+                "propyl-mesitylenesulfonate",
+                "diortho arenesulfonate aryl–S",
+                [3, 4, 7, 8],
+                [0.05, 0.15, 0.13, 0.09, 0.14, 0.16, 0.06, 0.00, 0.13, 0.24, 0.15, 0.02],
+                [11.41, 10.13, 1.99, 0.67, 5.04, 8.01, 6.53, 0.71, 2.92, 6.85, 1.73, 0.00],
+                [0.98, 0.09, 0.80, 1.30, 0.80, 0.05, 1.00, 0.00, 0.81, 1.41, 1.03, 0.00]
+            },
+            {
+                "methyl-mesitylenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.28, 0.11, 0.00, 0.18, 0.28, 0.11, 0.00, 0.18, 0.28, 0.11, 0.00, 0.18],
+                [2.09, 1.59, 2.92, 15.81, 338.39, 2232.44, 1109.97, 265.57, 5.13, 0.33, 0.00, 1.44],
+                [1.78, 1.45, 3.20, 7.03, 8.54, 6.21, 2.37, 1.88, 1.67, 0.54, 0.00, 1.33]
+            },
+            {
+                "methyl-mesitylenesulfonate",
+                "diortho arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.04, 0.11, 0.24, 0.26, 0.12, 0.00, 0.04, 0.17, 0.23, 0.19, 0.13, 0.06],
+                [4.61, 0.03, 3.17, 4.89, 0.00, 1.34, 7.35, 6.38, 2.57, 0.79, 1.61, 4.79],
+                [0.99, 0.01, 0.75, 1.27, 0.73, 0.00, 1.01, 0.06, 0.73, 1.18, 0.72, 0.06]
+            },
+            {
+                "ethyl-mesitylenesulfonate",
+                "diortho arenesulfonate aryl–S",
+                [2, 3, 6, 7],
+                [0.04, 0.16, 0.18, 0.14, 0.14, 0.12, 0.04, 0.04, 0.18, 0.26, 0.14, 0.00],
+                [5.14, 1.72, 3.33, 3.56, 0.44, 1.86, 8.66, 4.95, 1.56, 1.78, 1.26, 0.00],
+                [0.92, 0.00, 1.22, 1.30, 0.81, 0.00, 2.29, 0.02, 0.85, 1.32, 1.05, 0.03]
+            },
+            {
+                "ethyl-2,4,6-trimethylbenzenesulfonate",
+                "sulfonate ester",
+                [1, 2, 3, 4],
+                [0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18],
+                [2.15, 1.85, 2.72, 13.83, 328.95, 861.21, 1321.41, 168.56, 4.53, 0.52, 0.00, 1.30],
+                [1.95, 1.78, 3.20, 7.37, 7.02, 6.54, 2.19, 2.03, 1.86, 0.42, 0.00, 0.99]
+            },
+            {
+                "ethyl-2,4,6-trimethylbenzenesulfonate",
+                "diortho arenesulfonate aryl–S",
+                [2, 3, 6, 7],
+                [0.00, 0.07, 0.18, 0.20, 0.11, 0.00, 0.00, 0.10, 0.18, 0.17, 0.11, 0.03],
+                [5.80, 0.00, 3.14, 5.43, 0.70, 0.97, 7.58, 6.74, 3.09, 0.87, 1.77, 4.31],
+                [0.90, 0.01, 0.99, 1.34, 0.80, 0.00, 0.90, 0.03, 0.80, 1.29, 0.85, 0.05]
+            },
+            {
+                "methyl-2-bromo-6-methylbenzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
+                [2.50, 2.33, 3.97, 21.19, 193.41, 415.52, 308.94, 144.34, 7.96, 0.19, 0.00, 1.57],
+                [2.11, 2.09, 3.42, 7.21, 9.66, 8.97, 4.89, 3.35, 2.92, 0.26, 0.00, 1.26]
+            },
+            {
+                "methyl-2-bromo-6-methylbenzenesulfonate",
+                "diortho arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.03, 0.12, 0.21, 0.20, 0.09, 0.00, 0.03, 0.14, 0.21, 0.18, 0.09, 0.02],
+                [4.10, 2.04, 8.87, 7.58, 0.00, 1.81, 12.36, 6.52, 2.38, 3.81, 6.56, 5.67],
+                [0.68, 0.89, 2.90, 2.62, 0.01, 0.15, 1.91, 0.27, 0.00, 2.53, 2.87, 0.91]
+            },
+            {
+                "ethyl-2-chloro-6-methylbenzenesulfonate",
+                "sulfonate ester",
+                [1, 2, 3, 4],
+                [0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18],
+                [2.67, 2.56, 3.91, 16.28, 112.01, 269.01, 191.16, 105.32, 5.75, 0.02, 0.00, 1.64],
+                [2.18, 2.10, 4.08, 8.15, 10.66, 9.87, 5.12, 3.93, 3.24, 0.03, 0.00, 1.34]
+            },
+            {
+                "ethyl-2-chloro-6-methylbenzenesulfonate",
+                "diortho arenesulfonate aryl–S",
+                [2, 3, 6, 7],
+                [0.03, 0.11, 0.20, 0.20, 0.09, 0.00, 0.03, 0.13, 0.20, 0.18, 0.09, 0.02],
+                [5.97, 2.42, 8.32, 5.76, 0.00, 1.99, 12.75, 4.12, 1.88, 3.84, 5.30, 2.37],
+                [0.99, 1.11, 3.25, 2.69, 0.16, 0.04, 2.31, 0.00, 0.13, 2.69, 3.06, 1.11]
+            },
+            {
+                "isopropyl-2,6-dimethylbenzenesulfonate",
+                "sulfonate ester C–O",
+                [0, 1, 3, 4],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
+                [32.87, 25.67, 15.49, 1.26, 0.06, 0.00, 1.44, 8.51, 19.02, 24.90, 21.82, 15.00],
+                [6.07, 5.06, 2.67, 0.59, 0.00, 0.43, 2.09, 5.30, 5.96, 4.66, 4.33, 5.07]
+            },
+            {
+                "isopropyl-2,6-dimethylbenzenesulfonate",
+                "sulfonate ester O–S",
+                [1, 3, 4, 5],
+                [0.28, 0.11, 0.00, 0.18, 0.28, 0.11, 0.00, 0.18, 0.28, 0.11, 0.00, 0.18],
+                [2.10, 4.01, 4.54, 22.69, 788.79, 4089.77, 6518.77, 9622.24, 217.71, 3.90, 0.00, 0.69],
+                [2.09, 2.20, 3.87, 8.26, 9.34, 7.27, 2.57, 2.12, 2.06, 0.86, 0.00, 1.45]
+            },
+            {
+                "isopropyl-2,6-dimethylbenzenesulfonate",
+                "diortho arenesulfonate aryl–S",
+                [3, 4, 7, 8],
+                [0.06, 0.22, 0.22, 0.15, 0.18, 0.18, 0.07, 0.04, 0.22, 0.34, 0.19, 0.00],
+                [6.48, 0.00, 2.82, 4.62, 0.71, 0.19, 4.88, 4.18, 4.41, 1.18, 0.07, 2.71],
+                [1.25, 0.24, 1.13, 1.71, 1.18, 0.00, 1.23, 0.00, 1.14, 1.62, 0.93, 0.02]
             },
         };
 

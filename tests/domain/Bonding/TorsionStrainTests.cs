@@ -596,6 +596,11 @@ public sealed partial class TorsionStrainTests
     /// The weight of a benzylic carbon's ring against an aryl ether's oxygen on the CH–O bonds of
     /// 1-phenoxy-1-phenylethane and 1-phenoxy-1-(4-methylphenyl)butane, against their relaxed scans made as the
     /// held-out ones of their class are, with their other bonds against their torsion terms.
+    /// The forms of an arenesulfonate's aryl–S bond with a methyl, a chlorine or a bromine on both sides of the
+    /// sulfonyl, from the ester's oxygen to each substituted ring carbon: their even parts on methyl
+    /// 2,6-dimethylbenzenesulfonate and methyl 2,6-dichlorobenzenesulfonate, their odd parts on methyl
+    /// 2-chloro-6-methylbenzenesulfonate, against relaxed scans made as the held-out ones of their class are, with
+    /// their O–S bonds against relaxed scans made as the held-out ortho-substituted arenesulfonates' are.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2711,6 +2716,36 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.39, 0.27, 0.29, 0.62, 0.70, 0.28, 0.00, 0.31, 0.68, 0.57, 0.31, 0.32]
             },
+            {
+                "methyl-2,6-dimethylbenzenesulfonate",
+                [0, 1, 2, 3],
+                [1.75, 1.54, 3.23, 6.72, 9.00, 6.06, 2.33, 1.70, 1.67, 0.52, 0.00, 1.21]
+            },
+            {
+                "methyl-2,6-dimethylbenzenesulfonate",
+                [1, 2, 5, 6],
+                [0.97, 0.01, 0.73, 1.19, 0.71, 0.00, 0.99, 0.01, 0.70, 1.17, 0.69, 0.01]
+            },
+            {
+                "methyl-2,6-dichlorobenzenesulfonate",
+                [0, 1, 2, 3],
+                [2.25, 2.62, 4.66, 8.64, 10.56, 7.25, 3.73, 2.55, 1.86, 0.28, 0.00, 0.76]
+            },
+            {
+                "methyl-2,6-dichlorobenzenesulfonate",
+                [1, 2, 5, 6],
+                [0.30, 0.00, 1.02, 2.93, 1.11, 0.00, 0.30, 0.00, 0.99, 2.94, 1.18, 0.01]
+            },
+            {
+                "methyl-2-chloro-6-methylbenzenesulfonate",
+                [0, 1, 2, 3],
+                [2.19, 2.23, 4.73, 9.82, 11.79, 9.56, 3.04, 2.47, 2.76, 0.07, 0.00, 1.32]
+            },
+            {
+                "methyl-2-chloro-6-methylbenzenesulfonate",
+                [1, 2, 5, 6],
+                [1.06, 1.16, 2.84, 2.64, 0.08, 0.01, 2.65, 0.00, 0.08, 2.62, 2.84, 1.15]
+            },
         };
 
     [Theory]
@@ -2753,7 +2788,9 @@ public sealed partial class TorsionStrainTests
     /// carbon on the oxygen syn to the nitrogen's lone pair (with the nitrogen's carbon 120° away), a branched sulfonate
     /// ester's hydrogen syn to the sulfur, a sulfonyl chloride's chlorine perpendicular to its aryl ring and a sulfonyl
     /// fluoride's fluorine in its plane, a tert-butyl group with a methyl eclipsing a pivalamide's oxygen and anti to a
-    /// tert-butyl ester's carbonyl carbon, and none of them the other way round.
+    /// tert-butyl ester's carbonyl carbon, the ester's oxygen of a 2-chloro-6-methylbenzenesulfonate out of the ring's
+    /// plane on the chlorine's side and highest a sixth of a turn from the methyl's carbon, and none of them the other
+    /// way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -2781,6 +2818,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("benzenesulfonyl-fluoride", 0, 90, new[] { 0, 1, 4, 5 })]
     [InlineData("N-methylpivalamide", 180, 0, new[] { 1, 2, 4, 5 })]
     [InlineData("tert-butyl-acetate", 180, 0, new[] { 1, 3, 4, 5 })]
+    [InlineData("methyl-2-chloro-6-methylbenzenesulfonate", 120, 60, new[] { 1, 2, 5, 6 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -2950,6 +2988,8 @@ public sealed partial class TorsionStrainTests
                     or TorsionTerm.ArylSulfonylHydrazoneHydrogen
                     or TorsionTerm.DialkylAmideOxygenSide
                     or TorsionTerm.DialkylAmideSubstituentSide
+                    or TorsionTerm.DiorthoSulfonylMethyl
+                    or TorsionTerm.DiorthoSulfonylHalogen
             )
                 Assert.Equal((0, 1), (Math.Round(values.Min(), 3), Math.Round(values.Max(), 3)));
         }
@@ -4893,6 +4933,26 @@ public sealed partial class TorsionStrainTests
                     ? rest.Except(oxo).Single()
                     : null;
             }
+            // The ester's oxygen of an alkyl sulfonate on an aryl ring's carbon.
+            int? AlkylSulfonateOxygen(int ring, int sulfur) =>
+                Aryl(ring)
+                && SulfonylOther(sulfur, ring) is { } oxygen
+                && Is(oxygen, AtomicNumber.Oxygen)
+                && Around(oxygen, sulfur) is [var carbon]
+                && Alkyl(carbon)
+                    ? oxygen
+                    : null;
+            // A methyl, a chlorine or a bromine on a ring atom beside the bond, if any.
+            int? OrthoGroup(int ortho, int ring) =>
+                Is(ortho, AtomicNumber.Hydrogen)
+                    ? null
+                    : Around(ortho, ring)
+                        .Where(group =>
+                            (Alkyl(group) || Is(group, AtomicNumber.Chlorine) || Is(group, AtomicNumber.Bromine))
+                            && Around(group, ortho).All(o => Is(o, AtomicNumber.Hydrogen))
+                        )
+                        .Cast<int?>()
+                        .FirstOrDefault();
             // A nitrogen that lends its lone pair, if at all, to an aryl ring alone.
             bool LendsToNoDoubleBond(int atom) =>
                 BondsOf(atom).Select(b => b.GetOtherAtom(atom)).All(o => Linear(o) || !OwnPlanar(o) || !Double(o));
@@ -5175,25 +5235,8 @@ public sealed partial class TorsionStrainTests
                 // side only: from that ring atom, ½(1 + cos θ) to the tenth power to each of the sulfonyl's oxygens,
                 // the ester's weighing 1.2 (a pair of two parts is a weight and a power).
                 else if (
-                    Aryl(a)
-                    && SulfonylOther(b, a) is { } orthoEster
-                    && Is(orthoEster, AtomicNumber.Oxygen)
-                    && Around(orthoEster, b) is [var orthoEsterCarbon]
-                    && Alkyl(orthoEsterCarbon)
-                    && Around(a, b)
-                        .Where(ortho =>
-                            !Is(ortho, AtomicNumber.Hydrogen)
-                            && Around(ortho, a)
-                                .Any(group =>
-                                    (
-                                        Alkyl(group)
-                                        || Is(group, AtomicNumber.Chlorine)
-                                        || Is(group, AtomicNumber.Bromine)
-                                    ) && Around(group, ortho).All(o => Is(o, AtomicNumber.Hydrogen))
-                                )
-                        )
-                        .ToList()
-                        is [var substituted]
+                    AlkylSulfonateOxygen(a, b) is { } orthoEster
+                    && Around(a, b).Where(ortho => OrthoGroup(ortho, a) is not null).ToList() is [var substituted]
                 )
                     pairs =
                     [
@@ -5201,6 +5244,27 @@ public sealed partial class TorsionStrainTests
                         .. Around(b, a)
                             .Where(o => o != orthoEster && Is(o, AtomicNumber.Oxygen))
                             .Select(o => (substituted, o, new[] { 1.0, 10 })),
+                    ];
+                // An alkyl arenesulfonate whose ring carries a methyl, a chlorine or a bromine beside the bond on both
+                // sides: from the ester's oxygen to each of those ring atoms, parts of cos θ, cos 2θ, cos 3θ, cos 4θ and
+                // cos 6θ by its group, the odd ones turned about for a halogen.
+                else if (
+                    AlkylSulfonateOxygen(a, b) is { } diorthoEster
+                    && Around(a, b).Where(ortho => !Is(ortho, AtomicNumber.Hydrogen)).ToList() is [var side1, var side2]
+                    && OrthoGroup(side1, a) is { } group1
+                    && OrthoGroup(side2, a) is { } group2
+                )
+                    pairs =
+                    [
+                        .. new[] { (side1, group1), (side2, group2) }.Select(side =>
+                            (
+                                side.Item1,
+                                diorthoEster,
+                                Alkyl(side.Item2)
+                                    ? new[] { 0.263, -0.150, -0.593, 0, 0.241, 0.100 }
+                                    : new[] { -0.263, -0.618, 0.593, 0, 0.360, -0.041 }
+                            )
+                        ),
                     ];
                 // ½(1 + cos 2θ) to the sulfonyl's carbon, nitrogen, chlorine or bromine, lowest perpendicular to
                 // the ring; to a fluorine ½(1 − cos 2θ) − 0.16 · ½(1 − cos 4θ), lowest in the ring's plane.
@@ -5236,6 +5300,11 @@ public sealed partial class TorsionStrainTests
                             + pair.Parts[1] * (2 * c * c - 1)
                             + pair.Parts[2] * (4 * c * c * c - 3 * c)
                             + (pair.Parts.Length > 4 ? pair.Parts[4] * (8 * c * c * c * c - 8 * c * c + 1) : 0)
+                            + (
+                                pair.Parts.Length > 5
+                                    ? pair.Parts[5] * (32 * Math.Pow(c, 6) - 48 * Math.Pow(c, 4) + 18 * c * c - 1)
+                                    : 0
+                            )
                             - pair.Parts[3];
                     });
                 }

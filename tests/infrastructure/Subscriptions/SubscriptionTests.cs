@@ -280,6 +280,45 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
         Assert.DoesNotContain(log.Errors, error => error.Contains(refusal));
     }
 
+    /// <summary>
+    /// A user put out of the workspace is refused as a stranger would be: the subscription ends as its workspace does,
+    /// quietly, before any data; after data it is tried again, as every refusal then is, and still quietly.
+    /// </summary>
+    [Theory]
+    [InlineData("NOT_FOUND", false)]
+    [InlineData("FORBIDDEN", false)]
+    [InlineData("NOT_FOUND", true)]
+    public async Task A_refusal_after_the_user_was_put_out_is_quiet(string code, bool afterData)
+    {
+        using var log = new LogCapture();
+        var refusal =
+            $$"""{"type":"error","id":"1","payload":{"message":"{{Guid.NewGuid()}}","extensions":{"code":"{{code}}"}"""
+            + "}}";
+        var asked = new ConcurrentQueue<Exception>();
+        await using var subscription = new Subscription(_server.Url + "/http/graphql", "subscription { a }", _time)
+        {
+            IsPutOut = error =>
+            {
+                asked.Enqueue(error);
+                return Task.FromResult(true);
+            },
+        };
+        var disconnected = 0;
+        subscription.OnDisconnected.Subscribe(_ => Interlocked.Increment(ref disconnected));
+        subscription.Init(null);
+
+        var peer = await _peers.Reader.ReadAsync();
+        if (afterData)
+            peer.Send(Data);
+        peer.Send(refusal);
+        await Wait.Until(() => log.Has(refusal) && (!afterData || Volatile.Read(ref disconnected) == 1));
+        await subscription.DisposeAsync();
+
+        Assert.Contains(asked, error => error.Message.Contains(refusal, StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Lines, line => line.Contains(refusal) && !log.At(LogLevel.Debug).Contains(line));
+        Assert.Equal(afterData ? 1 : 0, disconnected);
+    }
+
     void IEndpoints.Map(IEndpointRouteBuilder routes) =>
         routes.Map("/http/graphql", context => SocketConnection.Serve(context, 4096, Converse, "graphql-ws"));
 

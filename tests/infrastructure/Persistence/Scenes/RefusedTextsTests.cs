@@ -1,9 +1,14 @@
+using Tavrel.Adapter.Persistence;
 using Tavrel.Adapter.Tools;
+using Tavrel.Application.Workspaces;
 using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Scenes.Colors;
 using Tavrel.Domain.Scenes.Filters;
 using Tavrel.Domain.Texts;
+using Tavrel.Infrastructure.Persistence.GraphQL;
+using Tavrel.Infrastructure.Subscriptions;
 using Tavrel.Infrastructure.Tests.Persistence.GraphQL;
+using Operations = Tavrel.GraphQLClient.GqlOperationCatalogue;
 
 namespace Tavrel.Infrastructure.Tests.Persistence.Scenes;
 
@@ -71,6 +76,65 @@ public sealed class RefusedTextsTests : ScenesOnServer
             [longest, "Salt bridge \U0001F9C2\nto Asp25"],
             scene.GetAnnotations().Select(note => ((TextAnnotation)note).Text)
         );
+    }
+
+    /// <summary>
+    /// Once the user is put out, the server hides the workspace and all of it, and answers a change in the words it
+    /// gives a stranger; the window says what happened to the workspace in its own. A refusal while the workspace is
+    /// still open is said as the server words it.
+    /// </summary>
+    [Theory]
+    [InlineData("rights taken", true)]
+    [InlineData("workspace deleted", true)]
+    [InlineData("scene deleted", false)]
+    public async Task A_change_refused_after_the_user_was_put_out_says_that_the_workspace_went(
+        string how,
+        bool isPutOut
+    )
+    {
+        var guest = await Owner.Invite(Workspace.Value, level: 2);
+        var client = Connect(guest.User.Token);
+        var scenes = new GqlSceneRepository(client, new());
+        await using var workspaces = new GqlWorkspaceDatastore(client, new SubscriptionFactory(TimeProvider.System));
+        var focus = new WorkspaceFocus();
+        focus.MoveTo(Workspace);
+        var tools = new ToolsViewModel(new(() => new PutOutOfWorkspace(focus, new WorkspaceRepository(workspaces))));
+        await scenes.RenameScene(First, "Pocket").Done();
+
+        if (how == "rights taken")
+            await Owner.Run(
+                Operations.DeletePermission(
+                    new()
+                    {
+                        Input = new() { WorkspaceId = Workspace.Value, User = guest.User.Id },
+                    }
+                )
+            );
+        else if (how == "workspace deleted")
+            await Owner.Run(Operations.DeleteWorkspace(new() { Id = Workspace.Value }));
+        else
+        {
+            await Owner.Run(Operations.AddScene(new() { WorkspaceId = Workspace.Value }));
+            await Owner.Run(Operations.DeleteScene(new() { SceneId = First.Value }));
+        }
+
+        foreach (
+            var refused in new[]
+            {
+                await scenes.RenameScene(First, "Site"),
+                await scenes.AddAnnotations(First, [Note("Hydroxyl near Asp25")]),
+            }
+        )
+        {
+            var said = FailureText.Of(refused.Failure());
+            tools.ShowFailure("The change was not saved.", refused.Failure());
+            await Wait.Until(() => tools.CurrentFailure.CurrentValue is not null);
+            Assert.Equal(
+                $"The change was not saved. {(isPutOut ? FailureText.PutOut : said)}",
+                tools.CurrentFailure.CurrentValue!.Value.Text
+            );
+            tools.WithdrawFailure("The change");
+        }
     }
 
     private static TextAnnotation Note(string text) => new(-1, new SceneAnchor(default), text, 1, HexColor.White);

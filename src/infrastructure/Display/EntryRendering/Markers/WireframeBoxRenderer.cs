@@ -6,7 +6,10 @@ using Tavrel.Engine.UI;
 
 namespace Tavrel.Infrastructure.Display.EntryRendering;
 
-/// <summary>A box frame, with a name in the lower left corner of each face that is turned to the viewer. It starts hidden.</summary>
+/// <summary>
+/// A box frame, with a name in the lower left corner of each face that is turned to the viewer and lies whole in the
+/// view. It starts hidden.
+/// </summary>
 public sealed class WireframeBoxRenderer : Behaviour
 {
     /// <summary>The smallest half-extent that is drawn, in Ångström.</summary>
@@ -61,8 +64,9 @@ public sealed class WireframeBoxRenderer : Behaviour
 
     protected override void OnLateUpdate()
     {
-        if (World.MainCamera?.Object is not { } camera)
+        if (World.MainCamera is not { Object: var camera } viewer)
             return;
+        var view = viewer.View;
         var (eye, up) = (Object.InverseTransformPoint(camera.Position), Object.InverseTransformDirection(camera.Up));
         Span<float> facing = stackalloc float[FacePairs.Length];
         var best = -1;
@@ -79,7 +83,11 @@ public sealed class WireframeBoxRenderer : Behaviour
             // Seen from the name itself: a large box seen up close turns its corners to the eye by different angles.
             var toEye = eye - Object.InverseTransformPoint(_labels[i].Object.Position);
             facing[i] = Vector3.Dot(toEye, normal) / toEye.Length();
-            best = best < 0 || facing[i] > facing[best] ? i : best;
+            // A large box seen up close has faces whose name the view would cut off: those are left to the others.
+            if (!LiesWhollyIn(_labels[i], view))
+                facing[i] = 0;
+            else
+                best = best < 0 || facing[i] > facing[best] ? i : best;
         }
 
         for (var i = 0; i < FacePairs.Length; i++)
@@ -116,6 +124,20 @@ public sealed class WireframeBoxRenderer : Behaviour
             - reading * (ExtentAlong(reading) - scale / 2)
             - up * (ExtentAlong(up) - scale / 2);
         label.Object.Place(_bounds.Center + corner, Rotations.LookAlong(-normal, up), scale);
+    }
+
+    private static bool LiesWhollyIn(TextView label, CameraView view)
+    {
+        var bounds = label.Bounds;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var side = new Vector3((corner & 1) * 2 - 1, (corner >> 1) * 2 - 1, 0);
+            var seen = view.Project(label.Object.TransformPoint(bounds.Center + side * bounds.Extents));
+            if (seen is not { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 })
+                return false;
+        }
+
+        return true;
     }
 
     private float ExtentAlong(Vector3 direction) => Vector3.Dot(Vector3.Abs(direction), _bounds.Extents);
