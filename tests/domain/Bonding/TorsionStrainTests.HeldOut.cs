@@ -82,8 +82,8 @@ public sealed partial class TorsionStrainTests
     /// amines' nitrogens, as 1,2-diamines' and 2-aminoethyl piperidines', pyrrolidines', piperazines' and
     /// morpholines', with their C–N bonds, against the torsion terms (5.5 kcal/mol from anti to syn about each such
     /// C–C bond here, gauche 3.6 above anti); a chain's CH2 against a benzhydryl ether's oxygen, as diphenhydramine's,
-    /// with the other bonds of such ethers but the oxygen's bond to the benzhydryl carbon, which reads 0.68 to 0.88
-    /// beside relaxed scans made as those below and is not among them; and a tetrahedral carbon that carries an
+    /// with the other bonds of such ethers (the oxygen's bond to the benzhydryl carbon is held below, against relaxed
+    /// scans); and a tetrahedral carbon that carries an
     /// oxygen and a carbon against a carboxylate's carbon, as the anions of α-hydroxy acids, mandelates and citrate
     /// have it, against the torsion terms (1.1 to 2.1 kcal/mol about each such bond here), with the other bonds of
     /// these anions but citrate's from its CH2s to its central carbon and atrolactate's ring bond, which read below
@@ -98,10 +98,14 @@ public sealed partial class TorsionStrainTests
     /// thiophene's or a benzothiophene's carbon beside its oxygen or sulfur, as furfuryl and 2-thienylmethyl alkyl ethers
     /// have it, against the whole field (MMFF94 gives the bond no torsion terms, and a rigid turn's whole field, 5.0 to
     /// 5.4 kcal/mol about each such bond here, is ruled by the ether's oxygen meeting the ring's heteroatom, beside the
-    /// bond), with the ethyl and propyl groups' bonds of these ethers but the ether oxygen's bond to the ring's CH2 and a
-    /// methyl ether's bond from its methyl's oxygen, which read below the figure; and the other bonds of furfuryl and
-    /// 2-thienylmethyl sulfides and tertiary amines, whose CH2–C bond is held below, against relaxed scans, but the
-    /// sulfur's bond to the ring's CH2 and 5-methylfurfuryl ethyl sulfide's ethyl C–S, which read below
+    /// bond), with the ethyl and propyl groups' bonds of these ethers (the ether oxygen's bond to the ring's CH2, where
+    /// the oxygen's other carbon carries a chain, is held below, against relaxed scans, as a benzyl ether's is); and a
+    /// methyl ether's bond from its methyl's oxygen to a furfuryl or a 2-pyridylmethyl CH2, as a benzyl methyl ether's,
+    /// against the torsion terms (1.63 kcal/mol about each such bond here, more than RT; a rigid turn's whole field, 44
+    /// to 68, is ruled by the methyl meeting the CH2's ring beside the bond), with the 2-pyridylmethyl ether's other
+    /// bond; and the other bonds of furfuryl, 2-thienylmethyl and 2-pyridylmethyl sulfides and of furfuryl and
+    /// 2-thienylmethyl tertiary amines, whose CH2–C bond to a ring of five is held below, against relaxed scans, as is
+    /// the sulfur's bond to the ring's CH2, but 5-methylfurfuryl ethyl sulfide's ethyl C–S, which reads below
     /// the figure; and, as they read before, a medicinal chemist's everyday building blocks: alkyl aryl
     /// ketones, α-branched among them, α,β-unsaturated esters and amides (their s-cis/s-trans C–C and their ester
     /// and amide bonds), a cinnamate, biaryls with one ortho substituent, aryl amidines, an N-alkyl succinimide's
@@ -13348,6 +13352,76 @@ public sealed partial class TorsionStrainTests
                 [25.82, 5.59, 0.00, 0.67, 11.76, 18.63, 6.37, 1.51, 1.21, 4.39, 54.88, 521.10]
             },
             {
+                "5-methylfurfuryl-methyl-ether",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.44, 0.74, 0.00, 0.71, 1.62, 1.23, 0.67, 1.21, 1.63, 0.75, 0.00, 0.71],
+                [43.82, 19.02, 2.72, 0.01, 1.24, 0.83, 0.00, 1.18, 2.31, 4.38, 23.91, 35.89]
+            },
+            {
+                "5-chlorofurfuryl-methyl-ether",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.44, 0.75, 0.00, 0.71, 1.62, 1.23, 0.67, 1.20, 1.63, 0.75, 0.00, 0.71],
+                [43.87, 20.01, 3.37, 0.24, 1.29, 0.84, 0.00, 1.21, 2.45, 4.69, 22.65, 35.75]
+            },
+            {
+                "2-pyridylmethyl-methyl-ether",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.43, 0.73, 0.00, 0.72, 1.63, 1.23, 0.67, 1.21, 1.63, 0.75, 0.00, 0.71],
+                [59.92, 16.70, 1.73, 0.00, 1.51, 1.27, 0.60, 1.96, 3.60, 15.76, 53.13, 68.42]
+            },
+            {
+                "2-pyridylmethyl-methyl-ether",
+                "azinylmethyl",
+                [1, 2, 3, 4],
+                [0.33, 0.25, 0.30, 0.60, 0.64, 0.24, 0.00, 0.29, 0.64, 0.55, 0.30, 0.29],
+                [0.65, 0.00, 0.22, 1.89, 3.91, 5.37, 6.11, 5.60, 4.10, 2.02, 0.40, 0.16]
+            },
+            {
+                "2-ethylthiomethylpyridine",
+                "thioether C–S",
+                [0, 1, 2, 3],
+                [0.45, 0.05, 0.00, 1.29, 2.39, 1.96, 1.35, 1.94, 2.40, 1.31, 0.01, 0.04],
+                [57.09, 17.78, 1.93, 0.87, 1.81, 0.63, 0.00, 1.27, 1.51, 3.24, 27.17, 47.93]
+            },
+            {
+                "2-ethylthiomethylpyridine",
+                "azinylmethyl",
+                [2, 3, 4, 5],
+                [0.38, 0.26, 0.29, 0.59, 0.66, 0.25, 0.00, 0.32, 0.67, 0.54, 0.28, 0.31],
+                [19.51, 3.91, 0.00, 0.37, 6.52, 13.73, 8.52, 4.99, 3.73, 4.38, 30.16, 246.81]
+            },
+            {
+                "6-methyl-2-methylthiomethylpyridine",
+                "azinylmethyl",
+                [1, 2, 3, 4],
+                [0.38, 0.25, 0.29, 0.60, 0.66, 0.24, 0.00, 0.33, 0.67, 0.53, 0.28, 0.32],
+                [14.14, 3.44, 0.00, 0.23, 4.98, 10.31, 7.18, 4.99, 3.83, 4.14, 25.44, 121.20]
+            },
+            {
+                "2-pyridylmethyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [26.02, 16.02, 6.91, 2.29, 2.96, 1.47, 0.00, 1.52, 2.90, 2.22, 8.17, 17.60]
+            },
+            {
+                "2-pyridylmethyl-ethyl-ether",
+                "azinylmethyl",
+                [2, 3, 4, 5],
+                [0.33, 0.25, 0.31, 0.60, 0.64, 0.25, 0.00, 0.29, 0.64, 0.55, 0.30, 0.29],
+                [0.67, 0.00, 0.20, 1.88, 3.90, 5.39, 6.13, 5.61, 4.10, 2.02, 0.39, 0.16]
+            },
+            {
+                "benzyl-isopropyl-sulfide",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.00, 0.20, 0.57, 0.74, 0.53, 0.16, 0.00, 0.20, 0.57, 0.74, 0.53, 0.16],
+                [22.06, 3.39, 0.00, 2.60, 31.34, 395.74, 23.12, 3.57, 0.03, 2.57, 31.59, 372.65]
+            },
+            {
                 "ethyl-2,6-dichlorobenzenesulfonate",
                 "sulfonate C–O",
                 [0, 1, 2, 3],
@@ -13395,6 +13469,139 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
                 [30.06, 24.63, 16.34, 2.65, 1.42, 0.94, 0.00, 0.51, 1.35, 1.91, 6.80, 15.39]
+            },
+            {
+                "propyl-nitrite",
+                "nitrite C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [20.18, 14.81, 5.18, 1.96, 2.06, 0.96, 0.00, 0.96, 2.06, 1.97, 5.19, 14.84]
+            },
+            {
+                "ethyl-nitrite",
+                "nitrite C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [19.19, 14.03, 4.95, 1.97, 2.09, 0.97, 0.00, 0.96, 2.09, 1.97, 4.95, 14.02]
+            },
+            {
+                "ethyl-nitrite",
+                "nitrite O–N",
+                [1, 2, 3, 4],
+                [0.00, 1.20, 3.60, 4.80, 3.60, 1.20, 0.00, 1.20, 3.60, 4.80, 3.60, 1.20],
+                [9.81, 8.55, 6.17, 5.06, 3.50, 1.16, 0.00, 1.16, 3.50, 5.06, 6.17, 8.55]
+            },
+            {
+                "butyl-nitrite",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.89, 0.81, 0.00, 1.72, 3.09, 1.61, 0.18, 1.61, 3.09, 1.72, 0.00, 0.81],
+                [10.33, 6.25, 1.95, 2.22, 4.08, 2.05, 0.00, 2.05, 4.07, 2.22, 1.95, 6.24]
+            },
+            {
+                "butyl-nitrite",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.51, 1.20, 0.00, 1.55, 2.97, 1.48, 0.03, 1.48, 2.97, 1.56, 0.00, 1.20],
+                [6.71, 3.96, 0.50, 2.11, 4.18, 2.10, 0.00, 2.10, 4.18, 2.11, 0.50, 3.95]
+            },
+            {
+                "butyl-nitrite",
+                "nitrite C–O",
+                [2, 3, 4, 5],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [20.43, 15.04, 5.27, 1.97, 2.05, 0.95, 0.00, 0.95, 2.05, 1.97, 5.27, 15.04]
+            },
+            {
+                "butyl-nitrite",
+                "nitrite O–N",
+                [3, 4, 5, 6],
+                [0.00, 1.20, 3.60, 4.80, 3.60, 1.20, 0.00, 1.20, 3.60, 4.80, 3.60, 1.20],
+                [9.65, 8.43, 6.12, 5.05, 3.49, 1.16, 0.00, 1.16, 3.49, 5.05, 6.12, 8.43]
+            },
+            {
+                "isopentyl-nitrite",
+                "C–C",
+                [0, 1, 3, 4],
+                [2.25, 0.86, 0.12, 2.08, 3.47, 1.79, 0.09, 1.10, 2.22, 1.02, 0.00, 1.31],
+                [9.15, 5.52, 1.35, 1.97, 3.95, 1.58, 0.00, 3.49, 6.89, 4.14, 1.77, 4.95]
+            },
+            {
+                "isopentyl-nitrite",
+                "C–C",
+                [1, 3, 4, 5],
+                [2.49, 1.26, 0.07, 1.59, 2.98, 1.48, 0.00, 1.46, 3.01, 1.63, 0.02, 1.15],
+                [12.31, 18.91, 5.09, 1.81, 4.22, 3.06, 0.00, 1.56, 4.39, 3.21, 0.34, 3.22]
+            },
+            {
+                "isopentyl-nitrite",
+                "nitrite C–O",
+                [3, 4, 5, 6],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [20.40, 15.62, 5.41, 1.96, 2.06, 0.95, 0.00, 1.02, 2.15, 1.95, 4.95, 14.36]
+            },
+            {
+                "isopentyl-nitrite",
+                "nitrite O–N",
+                [4, 5, 6, 7],
+                [0.00, 1.20, 3.60, 4.80, 3.60, 1.20, 0.00, 1.20, 3.60, 4.80, 3.60, 1.20],
+                [9.97, 8.99, 6.34, 5.07, 3.49, 1.15, 0.00, 1.16, 3.49, 5.04, 6.08, 8.38]
+            },
+            {
+                "isopropyl-nitrite",
+                "nitrite C–O",
+                [0, 1, 3, 4],
+                [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
+                [17.81, 12.31, 3.48, 0.45, 0.44, 0.00, 2.02, 8.80, 13.81, 11.16, 7.61, 13.61]
+            },
+            {
+                "isopropyl-nitrite",
+                "nitrite O–N",
+                [1, 3, 4, 5],
+                [0.00, 1.20, 3.60, 4.80, 3.60, 1.20, 0.00, 1.20, 3.60, 4.80, 3.60, 1.20],
+                [12.95, 10.02, 7.92, 5.49, 3.48, 1.14, 0.00, 1.16, 3.49, 5.03, 6.59, 11.51]
+            },
+            {
+                "cyclohexyl-nitrite",
+                "nitrite O–N",
+                [0, 1, 2, 3],
+                [0.00, 1.20, 3.60, 4.80, 3.60, 1.20, 0.00, 1.20, 3.60, 4.80, 3.60, 1.20],
+                [13.43, 11.76, 6.52, 5.00, 3.48, 1.16, 0.00, 1.13, 3.45, 5.25, 7.04, 9.33]
+            },
+            {
+                "cyclohexyl-nitrite",
+                "nitrite C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.31, 0.00, 0.29, 0.60, 0.31, 0.00, 0.29, 0.60, 0.31, 0.00, 0.29],
+                [19.21, 15.86, 8.50, 12.24, 14.54, 8.66, 1.95, 0.00, 0.44, 0.44, 3.31, 12.03]
+            },
+            {
+                "N,N-diethylthiopropanamide",
+                "thioamide C–N",
+                [1, 2, 5, 6],
+                [0.00, 6.89, 19.00, 24.12, 17.05, 4.96, 0.02, 7.10, 19.05, 24.03, 17.13, 5.16],
+                [0.00, 16.40, 13.70, 14.35, 10.22, 7.73, 38.06, 7.86, 20.89, 15.19, 10.04, 2.98]
+            },
+            {
+                "N,N-diethylthiopropanamide",
+                "thioamide",
+                [2, 5, 7, 8],
+                [0.19, 0.00, 0.05, 0.67, 1.00, 0.47, 0.01, 0.43, 0.97, 0.68, 0.11, 0.06],
+                [169.49, 710.34, 10.71, 0.08, 6.99, 7.41, 7.53, 8.82, 7.74, 0.00, 7.37, 435.71]
+            },
+            {
+                "methyl-N,N-diethyldithiocarbamate",
+                "thioamide C–N",
+                [1, 2, 5, 6],
+                [0.00, 6.35, 18.34, 23.97, 17.61, 5.63, 0.00, 6.35, 18.34, 23.97, 17.61, 5.63],
+                [0.00, 3.70, 10.46, 13.99, 13.07, 7.02, 23.09, 8.42, 11.28, 14.42, 11.13, 4.67]
+            },
+            {
+                "methyl-N,N-diethyldithiocarbamate",
+                "thioester C–S",
+                [2, 5, 7, 8],
+                [0.00, 0.75, 2.18, 2.84, 2.09, 0.67, 0.00, 0.75, 2.18, 2.84, 2.09, 0.67],
+                [5101.81, 129.43, 21.98, 0.00, 1.31, 6.14, 10.07, 7.01, 1.56, 0.80, 72.94, 839.56]
             },
         };
 
@@ -13541,6 +13748,11 @@ public sealed partial class TorsionStrainTests
     /// A branched carbon's bond to an amide's carbonyl where one branch is an aryl ring and the other an alkyl carbon, as
     /// a 2-arylpropanamide's, stays with the amide's carbonyl class against the torsion terms, which span 2.9 to 3.0
     /// kcal/mol on every such bond here, more than RT.
+    /// A tetrahedral carbon's bond to an alkyl nitrite's oxygen, as ethyl, propyl, butyl, isopentyl, isopropyl and
+    /// cyclohexyl nitrite's C–O, stays held against its torsion terms, which span 0.60 kcal/mol on every such bond here,
+    /// as much as RT, and are threefold, gauche and anti alike: a rigid turn's whole field tops at 17.8 to 20.4
+    /// kcal/mol syn, where the dihedral's own end atoms meet, with nothing beyond them in its way (isobutyl and
+    /// sec-butyl nitrite, whose rigid turns top at 80.0 and 73.6 a twelfth of a turn from syn, are not among them).
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
@@ -13665,11 +13877,16 @@ public sealed partial class TorsionStrainTests
     /// scanned one set in turn to each of its staggered forms (60°, 180° and 300° between two tetrahedral ends; 0°,
     /// 60° and 120° from the ring), each relaxed in the same rounds with only the scanned bond turned back. So made,
     /// the scans are even within 0.2 kcal/mol between angles that mirror each other but at 30° and 330°, within 0.9.
-    /// So are a benzyl thioether's S–CH2 bond, where the sulfur's other carbon is a methyl or a chain's CH2, and a
-    /// chain's CH2–S bond to such a sulfur, made the same way from several starts: a rigid turn of the S–CH2 bond
+    /// So are a benzyl thioether's S–CH2 bond, where the sulfur's other carbon is a methyl, a chain's CH2 or an
+    /// isopropyl group's CH, and a chain's CH2–S or an isopropyl's CH–S bond to such a sulfur, made the same way from
+    /// several starts: a rigid turn of the S–CH2 bond
     /// drives the carbon across the sulfur into the ring's hydrogens (the whole field tops at 39.8 to 42.6 kcal/mol on
     /// the methyl sulfides here), which the molecule takes away by turning the ring's bond; relaxed, the ring rests
-    /// gauche to that carbon, 0.6 to 1.2 kcal/mol higher anti and 3.3 to 4.5 at or near syn.
+    /// gauche to that carbon, 0.6 to 1.2 kcal/mol higher anti and 3.3 to 4.5 at or near syn. Benzyl isopropyl
+    /// sulfide's two bonds at its sulfur, whose rigid turns drive a methyl into the ring far from the bond (the whole
+    /// field tops at 611 and 72 kcal/mol), are relaxed as fluoxetine's below, each start minimised both ways: from the
+    /// rigid turn and the staggered forms alone, its S–CH2 scan stood caught at 30° (8.1 kcal/mol, above its 5.6 syn),
+    /// and the reading followed it at r 0.80; it follows the remade scan at 0.99.
     /// So is a carbamate's bond from its ester oxygen to a tetrahydrofuran-3-yl ring's carbon, as amprenavir's: a rigid
     /// turn drives the ring's carbons into the carbamate (the whole field tops at 356 and 741 kcal/mol on the two here),
     /// while the torsion terms span 1.5 kcal/mol and are lowest with a ring carbon gauche to the carbonyl carbon (r of
@@ -13706,9 +13923,15 @@ public sealed partial class TorsionStrainTests
     /// stays held against the whole field above, as a urea's or a carbamate's does: its rigid turn meets nothing beyond
     /// the carbonyl's oxygen (12 to 16 kcal/mol). Where the CH2 stands on a thiocarbonyl sulfur's side with a
     /// thiopropanoyl's or a methylthio group's chain across it, as N,N-diethylthiopropanamide's and methyl
-    /// N,N-diethyldithiocarbamate's, even these scans are uneven between angles that mirror each other (8.6 and 6.2
-    /// kcal/mol at 210° and 150°), which no reading of a conformation and its mirror image as one can follow, and those
-    /// molecules are not among them.
+    /// N,N-diethyldithiocarbamate's, Open Babel's builder left the thioamide twisted about its C–N bond (by 51° and
+    /// 50°, 5.4 and 4.4 kcal/mol above the form minimised from it with that bond turned flat), and scans of that form
+    /// were uneven between angles that mirror each other (8.6 and 6.2 kcal/mol at 210° and 150°); so these two are
+    /// held in the flat form (twisted 4° and 10°), and their scans are made as the aryl sulfonates' below, each start
+    /// minimised in rounds and under the torsion constraint, the lowest kept, with the starts taken over the bonds one
+    /// further from the scanned one as well, the thiopropanoyl's or the methylthio group's among them, each bond from
+    /// the flat nitrogen or carbon in six forms 60° apart. So made, they are even between angles that mirror each other
+    /// within 0.46 kcal/mol about the bonds on the sulfur's side and within 1.06 about those across, and the reading,
+    /// unchanged, follows them at r 0.93 to 0.99 (0.78 to 0.96 against scans of the twisted form from several starts).
     /// So are a silyl ether's bonds about its oxygen, as the trimethylsilyl ethers of propanol, butanol and
     /// propan-2-ol and propan-2-ol's tert-butyldimethylsilyl ether: the torsion terms about the C–O bond span 0.60
     /// kcal/mol, as much as RT, and those about the O–Si bond 0.44 to 0.45, less, while a rigid turn of the C–O bond
@@ -13818,6 +14041,35 @@ public sealed partial class TorsionStrainTests
     /// field tops at 36,495 to 82,092 kcal/mol here). Relaxed as the aryl sulfonates' are, from several starts, each
     /// minimised both in rounds and with the dihedral held by the force field's constraint, the lowest kept; scans
     /// made in rounds from the rigid turn alone stood caught at their four-hundred-round cap at most points.
+    /// So is a furfuryl ether's bond from its oxygen to the ring's CH2 where the oxygen's other carbon carries a chain,
+    /// as furfuryl ethyl and propyl ethers' and 2-pyridylmethyl ethyl ether's, judged beside the same reference as a
+    /// benzyl ether's O–CH2 and read as one: its torsion terms span 1.62 to 1.63 kcal/mol, more than RT, and a rigid
+    /// turn drives the chain's end into the ring, far from the bond (the whole field tops at 72 to 569 kcal/mol here).
+    /// Relaxed as fluoxetine's above, from several starts, each minimised both ways, the lowest kept: the furfuryl
+    /// ethers rest anti, 0.3 kcal/mol higher a quarter of a turn from syn, and 2-pyridylmethyl ethyl ether a quarter of
+    /// a turn from syn, 0.7 higher anti; 7.0 to 7.9 syn. Nothing was shaped on these: the bond reads as a benzyl
+    /// ether's.
+    /// So is a thioether sulfur's bond to a heteroaryl ring's CH2 whose ring carbon stands beside the ring's oxygen,
+    /// sulfur or nitrogen, as 5-methylfurfuryl methyl sulfide's, ranitidine's furan fragment's, the furfuryl,
+    /// 5-methylfurfuryl and 2-thienylmethyl ethyl sulfides' and the 2-pyridylmethyl sulfides', judged beside the same reference as a benzyl thioether's
+    /// S–CH2: its torsion terms span 1.89 to 1.93 kcal/mol, more than RT, and a rigid turn drives the carbon across the
+    /// sulfur into the ring's atoms beside the bond (the whole field tops at 13.6 to 44.6 kcal/mol here), which the
+    /// molecule takes away by turning the ring's bond, and can drive an ethyl sulfide's methyl into the ring, far from
+    /// the bond (ethyl furfuryl sulfide's whole field 25.6 a twelfth of a turn from syn, 0.4 a twelfth from its gauche
+    /// form on the other side). Relaxed as fluoxetine's above, the lowest kept: the ring rests gauche to the carbon
+    /// across the sulfur, 1.2 to 2.8 kcal/mol higher anti, where the sulfur meets the ring's heteroatom, and 4.3 to
+    /// 5.3 syn. On the 5-methylfurfuryl sulfides, 6-methyl-2-(methylthiomethyl)pyridine and ranitidine's furan
+    /// fragment the two sides differ by up to 1.0 kcal/mol at some angles, and by 1.5 at ranitidine's fragment's
+    /// gauche form at 300°, where the best start of one side stood at its cap; they are kept as made. Shaped on
+    /// furfuryl methyl sulfide, 2-thienylmethyl methyl sulfide and 2-(methylthiomethyl)pyridine, among the fitted
+    /// ones; nothing was shaped on these.
+    /// So is an ether oxygen's bond to a benzhydryl carbon, as diphenhydramine's and 4,4'-dichlorobenzhydryl ethyl
+    /// ether's: its torsion terms span 1.53 to 1.54 kcal/mol, more than RT, and a rigid turn drives a ring into the
+    /// chain across the oxygen, far from the bond (the whole field tops at 16,932 to 24,616 kcal/mol). Relaxed as
+    /// fluoxetine's above, each start minimised both ways: scans made in rounds from fewer starts stood caught at their
+    /// cap where a ring meets the chain (diphenhydramine 14.3 kcal/mol at 240°, 6.3 remade). Nothing was shaped on
+    /// these: the bond reads as it did, the O–CH bonds of benzhydryl ethyl ether and 2-benzhydryloxyethanol held beside
+    /// the same scans among the fitted ones.
     /// So is the aryl–S bond of an alkyl arenesulfonate whose ring carries a methyl, a chlorine or a bromine on both
     /// sides of the sulfonyl, as a 2,6-dimethyl-, a 2,6-dichloro- or a 2,6-dibromobenzenesulfonate's, a
     /// mesitylenesulfonate's, or one with a methyl on one side and a halogen on the other, an isopropyl ester's among
@@ -15516,6 +15768,118 @@ public sealed partial class TorsionStrainTests
                 [8.03, 7.30, 5.76, 6.72, 8.46, 6.77, 1.70, 0.00, 0.38, 0.47, 2.33, 6.50]
             },
             {
+                "furfuryl-ethyl-ether",
+                "benzyl ether O–CH2",
+                [1, 2, 3, 4],
+                [1.44, 0.72, 0.00, 0.73, 1.62, 1.22, 0.67, 1.22, 1.62, 0.73, 0.00, 0.73],
+                [159.74, 542.85, 20.43, 1.64, 1.84, 1.03, 0.00, 1.03, 1.86, 1.73, 22.81, 569.16],
+                [7.90, 5.40, 1.43, 0.27, 1.43, 0.89, 0.00, 0.89, 1.43, 0.30, 1.96, 5.83]
+            },
+            {
+                "furfuryl-propyl-ether",
+                "benzyl ether O–CH2",
+                [2, 3, 4, 5],
+                [1.44, 0.73, 0.00, 0.73, 1.62, 1.22, 0.67, 1.22, 1.62, 0.73, 0.00, 0.73],
+                [158.63, 564.55, 22.80, 1.71, 1.87, 1.05, 0.00, 1.03, 1.85, 1.61, 20.20, 521.93],
+                [7.87, 5.37, 1.39, 0.25, 1.43, 0.89, 0.00, 0.88, 1.43, 0.32, 2.33, 6.00]
+            },
+            {
+                "5-methylfurfuryl-methyl-sulfide",
+                "heteroarylmethyl thioether S–CH2",
+                [0, 1, 2, 3],
+                [0.85, 0.37, 0.00, 0.96, 1.90, 1.43, 0.78, 1.35, 1.93, 1.08, 0.05, 0.31],
+                [18.42, 5.29, 0.00, 0.82, 2.59, 2.35, 1.71, 2.69, 3.51, 3.01, 13.01, 20.00],
+                [4.34, 2.35, 0.00, 0.96, 2.75, 2.49, 1.86, 2.83, 3.58, 1.14, 0.37, 2.73]
+            },
+            {
+                "ethyl-furfuryl-sulfide",
+                "heteroarylmethyl thioether S–CH2",
+                [1, 2, 3, 4],
+                [0.84, 0.32, 0.01, 1.02, 1.89, 1.33, 0.72, 1.35, 1.88, 0.98, 0.00, 0.33],
+                [24.13, 25.58, 15.85, 2.82, 2.97, 2.18, 1.19, 1.82, 2.13, 0.44, 0.00, 7.24],
+                [4.83, 2.75, 0.00, 1.13, 2.36, 2.10, 1.85, 2.46, 2.37, 1.14, 0.06, 2.77]
+            },
+            {
+                "2-thienylmethyl-ethyl-sulfide",
+                "heteroarylmethyl thioether S–CH2",
+                [1, 2, 3, 4],
+                [0.85, 0.32, 0.03, 1.04, 1.90, 1.33, 0.74, 1.38, 1.89, 0.97, 0.00, 0.35],
+                [13.55, 7.82, 2.28, 0.68, 1.66, 0.93, 0.00, 0.68, 0.95, 0.36, 5.09, 10.85],
+                [4.74, 2.80, 0.00, 0.85, 2.02, 1.53, 1.21, 1.76, 2.07, 0.86, 0.06, 2.81]
+            },
+            {
+                "5-methylfurfuryl-ethyl-sulfide",
+                "heteroarylmethyl thioether S–CH2",
+                [1, 2, 3, 4],
+                [0.85, 0.37, 0.00, 0.95, 1.90, 1.44, 0.79, 1.35, 1.93, 1.09, 0.05, 0.31],
+                [19.73, 5.53, 0.00, 0.81, 2.60, 2.41, 1.76, 2.72, 3.54, 3.05, 13.34, 20.80],
+                [4.76, 2.83, 0.00, 1.24, 2.44, 2.23, 1.98, 2.56, 3.34, 1.64, 0.32, 3.81]
+            },
+            {
+                "2-ethylthiomethylpyridine",
+                "heteroarylmethyl thioether S–CH2",
+                [1, 2, 3, 4],
+                [0.85, 0.36, 0.00, 0.97, 1.90, 1.42, 0.78, 1.37, 1.92, 1.06, 0.03, 0.32],
+                [26.78, 5.41, 0.00, 0.93, 2.83, 2.74, 2.22, 3.34, 4.35, 7.64, 34.54, 44.61],
+                [5.28, 2.73, 0.00, 1.33, 2.79, 2.68, 2.59, 3.11, 2.79, 1.35, 0.21, 3.23]
+            },
+            {
+                "6-methyl-2-methylthiomethylpyridine",
+                "heteroarylmethyl thioether S–CH2",
+                [0, 1, 2, 3],
+                [0.85, 0.36, 0.00, 0.97, 1.90, 1.42, 0.79, 1.37, 1.92, 1.06, 0.03, 0.32],
+                [22.93, 4.91, 0.00, 0.97, 2.86, 2.77, 2.27, 3.38, 4.40, 7.00, 27.76, 37.02],
+                [5.22, 2.56, 0.00, 1.23, 3.15, 3.22, 2.83, 3.38, 3.78, 1.24, 0.06, 2.54]
+            },
+            {
+                "2-pyridylmethyl-ethyl-ether",
+                "benzyl ether O–CH2",
+                [1, 2, 3, 4],
+                [1.43, 0.73, 0.00, 0.72, 1.62, 1.23, 0.67, 1.21, 1.63, 0.75, 0.00, 0.71],
+                [62.34, 17.21, 1.78, 0.00, 1.51, 1.29, 0.64, 2.01, 3.62, 16.81, 59.09, 71.70],
+                [6.98, 4.13, 0.53, 0.00, 1.57, 1.33, 0.71, 1.73, 1.57, 0.06, 0.85, 4.54]
+            },
+            {
+                "benzyl-isopropyl-sulfide",
+                "thioether C–S",
+                [0, 1, 3, 4],
+                [1.47, 1.29, 1.31, 2.53, 3.41, 2.55, 1.33, 1.30, 1.48, 0.67, 0.00, 0.66],
+                [47.50, 19.54, 0.00, 0.69, 1.47, 3.90, 37.45, 70.55, 72.21, 26.40, 27.53, 58.33],
+                [4.09, 3.06, 0.00, 0.36, 0.92, 0.49, 0.16, 3.23, 4.29, 1.74, 0.58, 2.27]
+            },
+            {
+                "benzyl-isopropyl-sulfide",
+                "benzyl thioether S–CH2",
+                [1, 3, 4, 5],
+                [0.85, 0.38, 0.00, 0.95, 1.91, 1.46, 0.81, 1.37, 1.94, 1.10, 0.06, 0.31],
+                [27.93, 5.43, 0.00, 1.87, 3.05, 2.24, 1.92, 3.29, 4.43, 394.19, 611.22, 90.66],
+                [5.64, 2.73, 0.00, 1.03, 2.15, 1.42, 0.87, 1.49, 2.13, 1.03, 0.00, 2.73]
+            },
+            {
+                "ranitidine-furan",
+                "heteroarylmethyl thioether S–CH2",
+                [0, 1, 2, 3],
+                [0.85, 0.37, 0.00, 0.96, 1.90, 1.43, 0.78, 1.36, 1.92, 1.08, 0.04, 0.32],
+                [21.78, 5.89, 0.00, 0.76, 2.50, 2.23, 1.53, 2.46, 3.25, 2.75, 14.10, 22.24],
+                [3.99, 2.33, 0.00, 0.82, 2.57, 2.27, 1.60, 2.53, 3.23, 2.01, 1.50, 3.01]
+            },
+            {
+                "diphenhydramine",
+                "benzhydryl ether O–CH",
+                [4, 5, 6, 7],
+                [1.33, 1.05, 0.67, 1.12, 1.53, 1.06, 0.67, 1.11, 1.34, 0.57, 0.00, 0.62],
+                [33.97, 8.36, 0.26, 1.02, 0.00, 4.64, 136.81, 24615.74, 4830.32, 596.09, 1225.02, 131.44],
+                [6.50, 4.83, 1.33, 0.00, 0.62, 0.29, 2.11, 6.06, 6.34, 4.49, 5.01, 5.66]
+            },
+            {
+                "4,4'-dichlorobenzhydryl-ethyl-ether",
+                "benzhydryl ether O–CH",
+                [1, 2, 3, 4],
+                [1.34, 1.07, 0.67, 1.11, 1.54, 1.08, 0.67, 1.10, 1.35, 0.59, 0.00, 0.61],
+                [35.13, 11.12, 1.12, 0.00, 0.73, 2.48, 69.87, 16932.49, 445.55, 2518.67, 68.50, 44.14],
+                [6.62, 4.82, 1.35, 0.03, 0.49, 0.00, 1.88, 5.74, 6.48, 5.02, 5.23, 5.72]
+            },
+            {
                 "methyl-2,6-dibromobenzenesulfonate",
                 "sulfonate ester",
                 [0, 1, 2, 3],
@@ -15690,6 +16054,38 @@ public sealed partial class TorsionStrainTests
                 [0.06, 0.22, 0.22, 0.15, 0.18, 0.18, 0.07, 0.04, 0.22, 0.34, 0.19, 0.00],
                 [6.48, 0.00, 2.82, 4.62, 0.71, 0.19, 4.88, 4.18, 4.41, 1.18, 0.07, 2.71],
                 [1.25, 0.24, 1.13, 1.71, 1.18, 0.00, 1.23, 0.00, 1.14, 1.62, 0.93, 0.02]
+            },
+            {
+                "N,N-diethylthiopropanamide",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.94, 0.60, 0.03, 0.57, 1.62, 1.74, 1.27, 1.30, 1.43, 0.75, 0.00, 0.32],
+                [83.16, 8.03, 1.41, 0.00, 10.08, 45.76, 53.83, 43.31, 4.97, 1.08, 46.01, 40.78],
+                [4.22, 2.45, 2.23, 0.00, 1.99, 5.48, 12.41, 5.94, 1.82, 0.00, 2.23, 2.45]
+            },
+            {
+                "N,N-diethylthiopropanamide",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.99, 0.37, 0.00, 0.71, 1.40, 1.29, 1.27, 1.74, 1.62, 0.56, 0.02, 0.62],
+                [9.76, 3.83, 0.00, 1.27, 12.26, 84.11, 144.82, 421.83, 234.64, 43.27, 3.15, 12.03],
+                [4.56, 2.77, 2.33, 0.00, 3.18, 8.89, 11.89, 8.90, 4.24, 0.00, 2.33, 2.76]
+            },
+            {
+                "methyl-N,N-diethyldithiocarbamate",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.91, 0.46, 0.00, 0.59, 1.45, 1.49, 1.27, 1.50, 1.48, 0.63, 0.00, 0.43],
+                [35.28, 6.29, 2.38, 0.00, 10.92, 50.00, 53.43, 40.13, 4.86, 1.68, 33.95, 25.85],
+                [4.34, 2.73, 2.24, 0.00, 2.09, 5.75, 12.01, 5.50, 1.96, 0.00, 2.32, 2.73]
+            },
+            {
+                "methyl-N,N-diethyldithiocarbamate",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.88, 0.38, 0.00, 0.68, 1.51, 1.49, 1.26, 1.50, 1.43, 0.57, 0.00, 0.47],
+                [9.24, 5.83, 0.75, 0.00, 15.11, 73.53, 98.83, 72.71, 46.19, 4.09, 4.29, 12.99],
+                [4.09, 2.78, 2.60, 0.00, 2.67, 8.12, 10.36, 7.32, 2.39, 0.00, 2.67, 2.80]
             },
         };
 
