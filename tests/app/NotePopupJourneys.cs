@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tavrel.Adapter.Tools;
+using Tavrel.Application.Workspaces;
 using Tavrel.Desktop.Windowing;
 using Tavrel.Infrastructure.UI;
 using Tavrel.Infrastructure.UI.Annotations;
@@ -75,24 +76,31 @@ public sealed class NotePopupJourneys
             atoms.MaxBy(atom => atom.Pixel.X)
         );
 
-        foreach (var (atom, pixel) in new[] { nearMiddle, rightMost })
+        (string Mode, string Popup, Func<bool> IsOpen, (UniqueAtom Atom, Vector2 Pixel) At)[] notes =
+        [
+            ("TextModeButton", "text-annotation-popup", () => tool.VisibleTextPopup.Value, nearMiddle),
+            ("TextModeButton", "text-annotation-popup", () => tool.VisibleTextPopup.Value, rightMost),
+            ("SoundModeButton", "sound-annotation-popup", () => tool.VisibleSoundPopup.Value, nearMiddle),
+        ];
+        foreach (var (mode, name, isOpen, (atom, pixel)) in notes)
         {
+            journey.Click(mode);
             journey.Click(atom);
-            journey.Until(() => tool.VisibleTextPopup.Value && journey.ShowsText("New Text"));
+            journey.Until(isOpen, $"the {name} opens");
             journey.Linger(3);
-            var popup = journey.ScreenBoundsOf(journey.Find("text-annotation-popup"));
-            journey.Screenshot($"note-popup-beside-atom-{rig}-{(int)pixel.X}");
+            var popup = journey.ScreenBoundsOf(journey.Find(name));
+            journey.Screenshot($"{name}-beside-atom-{rig}-{(int)pixel.X}");
             Assert.False(
                 pixel.X > popup.X - 8
                     && pixel.X < popup.X + popup.Width + 8
                     && pixel.Y > popup.Y - 8
                     && pixel.Y < popup.Y + popup.Height + 8,
-                $"The popup, from ({popup.X:F0}, {popup.Y:F0}) to ({popup.X + popup.Width:F0}, "
-                    + $"{popup.Y + popup.Height:F0}), covers the atom it is written on at {pixel}."
+                $"The {name}, from ({popup.X:F0}, {popup.Y:F0}) to ({popup.X + popup.Width:F0}, "
+                    + $"{popup.Y + popup.Height:F0}), covers the atom it is opened on at {pixel}."
             );
             Assert.InRange(popup.X, 0, 1600 - popup.Width);
-            journey.Click("popup-cancel-button");
-            journey.Until(() => !tool.VisibleTextPopup.Value);
+            journey.Click($"{name}/popup-cancel-button");
+            journey.Until(() => !isOpen(), $"the {name} closes");
         }
     }
 }
