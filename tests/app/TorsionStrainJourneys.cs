@@ -139,6 +139,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// sulfur (atoms 1–2–3–4 at 60°, on either side).
     /// Isopentyl nitrite's CH2–O bond reads least with the chain's carbon anti or gauche to the nitrogen, alike, and
     /// highest eclipsed (atoms 4–5–6–7 at 180°, or a third of a turn from there).
+    /// N-Methyllactamide's CH(OH)–C(=O) bond reads least with the hydroxyl's oxygen near eclipsing the carbonyl's
+    /// oxygen (atoms 3–2–4–5 near 0°).
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     [Theory]
@@ -200,6 +202,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The ring gauche to the methyl across the sulfur, on either side.
     [InlineData("heteroarylmethyl-sulfide", "2-methylthiomethylpyridine.sdf", 0, 1, 2, 3, 60, null, 360, true)]
     [InlineData("nitrite", "isopentyl-nitrite.sdf", 3, 4, 5, 6, 180, null, 120)]
+    // The hydroxyl's oxygen near eclipsing the carbonyl's oxygen, turned a little from it away from the methyl.
+    [InlineData("oxy-branched-amide", "N-methyllactamide.sdf", 2, 1, 3, 4, 0, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
