@@ -54,13 +54,15 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Adds the tertiary alkyl term: ½(1 − cos 3θ) to an eclipsed oxygen, ½(1 + cos 3θ) to a staggered carbon, a
-    /// third of it from each carbon's dihedral, a quarter of that to each of its four atoms.
+    /// Adds the tertiary alkyl term: ½(1 − cos nθ) to an eclipsed atom, ½(1 + cos nθ) to a staggered one, n the
+    /// bond's fold (three, or six where the far end's two sides are alike), a third of it from each carbon's dihedral,
+    /// a quarter of that to each of its four atoms.
     /// </summary>
     private static void AddTertiaryAlkylTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        (int[] Carbons, int Rotor, int End, int Decider, bool Eclipsed) bond
+        (int[] Carbons, int Rotor, int End, int Decider, bool Eclipsed) bond,
+        int fold = 3
     )
     {
         var (carbons, rotor, end, decider, eclipsed) = bond;
@@ -72,7 +74,7 @@ public static partial class TorsionStrainCalculator
                 coordinates[end].Value,
                 coordinates[decider].Value
             );
-            var cosine = Math.Cos(3 * theta * RadiansPerDegree);
+            var cosine = Math.Cos(fold * theta * RadiansPerDegree);
             var share = (float)((eclipsed ? 1 - cosine : 1 + cosine) * 0.5) * ShareOfTerm / carbons.Length;
             strains[rotor] += share;
             strains[end] += share;
