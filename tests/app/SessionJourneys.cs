@@ -19,12 +19,8 @@ public sealed class SessionJourneys
     public void Both_see_both_and_what_one_drags_the_other_sees_move_in_its_colour()
     {
         using var ann = Journey.Start();
-        var workspace = ann.UntilWorkspaceIsOpen();
-        ann.UntilMoleculeIsAtRest();
-        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
-        ada.UntilMoleculeIsAtRest();
+        using var ada = EditorAtRestBeside(ann);
         var (annList, adaList) = (ann.Get<AvatarListModel>(), ada.Get<AvatarListModel>());
-        ann.Until(() => annList.Users.Count == 2 && adaList.Users.Count == 2);
         var (annId, adaId) = (ann.Get<NetworkViewModel>().LocalId, ada.Get<NetworkViewModel>().LocalId);
 
         Assert.Equal([annId, adaId], annList.Users.Select(avatar => avatar.Id));
@@ -36,14 +32,9 @@ public sealed class SessionJourneys
         var adasEntry = ada.Get<RenderingViewModel>().Entries[new(1)];
         using var highlights = adasEntry.ToggleGrabHighlight.ToLiveList();
         using var poses = ada.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
-        ann.Click("grab-toggle");
-        ann.Until(() => ann.Get<ComponentsMenuViewModel>().GrabEnabled.CurrentValue);
+        GrabEntries(ann);
         var annsEntry = ann.World.Find<SceneManager>()!.EntryRenderers[new(1)];
-        var centre = ann
-            .World.MainCamera!.WorldToScreen(
-                Vector3.Transform(annsEntry.Bounds.CurrentValue.Center, annsEntry.Object.LocalToWorld)
-            )
-            .AsVector2();
+        var centre = CentreOfFirstEntry(ann);
 
         // Held, the entry's pose goes out every 0.1 s, each step of the drag one more.
         ann.MoveMouse(centre);
@@ -84,17 +75,7 @@ public sealed class SessionJourneys
         using var highlights = annsEntry.ToggleGrabHighlight.ToLiveList();
         using var annsPoses = ann.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
         using var adasPoses = ada.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
-        ann.Click("grab-toggle");
-        ann.Until(() => ann.Get<ComponentsMenuViewModel>().GrabEnabled.CurrentValue);
-        var renderer = ann.World.Find<SceneManager>()!.EntryRenderers[new(1)];
-        var centre = ann
-            .World.MainCamera!.WorldToScreen(
-                Vector3.Transform(renderer.Bounds.CurrentValue.Center, renderer.Object.LocalToWorld)
-            )
-            .AsVector2();
-        ann.MoveMouse(centre);
-        ann.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: true));
-        ann.MoveMouse(centre + new Vector2(30, 0));
+        TakeAndDragFirstEntry(ann);
         ada.Until(() => adasPoses.Count > 0);
 
         // As Ada's grab feature would, had she taken the entry that Ann holds.
@@ -121,30 +102,13 @@ public sealed class SessionJourneys
     public void A_member_who_grabs_what_another_holds_moves_and_saves_nothing_and_is_told_why()
     {
         using var ann = Journey.Start();
-        var workspace = ann.UntilWorkspaceIsOpen();
-        ann.UntilMoleculeIsAtRest();
-        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
-        ada.UntilMoleculeIsAtRest();
-        var adaList = ada.Get<AvatarListModel>();
-        ada.Until(() => adaList.Users.Count == 2);
+        using var ada = EditorAtRestBeside(ann);
         using var adasGrabs = ada.Get<NetworkViewModel>().NotifyEntryGrabStart.ToLiveList();
         using var annsPoses = ann.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
         using var adasHighlights = ada.Get<RenderingViewModel>().Entries[new(1)].ToggleGrabHighlight.ToLiveList();
-        foreach (var member in new[] { ann, ada })
-        {
-            member.Click("grab-toggle");
-            member.Until(() => member.Get<ComponentsMenuViewModel>().GrabEnabled.CurrentValue);
-        }
-        Vector2 Centre(Journey member)
-        {
-            var renderer = member.World.Find<SceneManager>()!.EntryRenderers[new(1)];
-            return member
-                .World.MainCamera!.WorldToScreen(
-                    Vector3.Transform(renderer.Bounds.CurrentValue.Center, renderer.Object.LocalToWorld)
-                )
-                .AsVector2();
-        }
-        var annsCentre = Centre(ann);
+        GrabEntries(ann);
+        GrabEntries(ada);
+        var annsCentre = CentreOfFirstEntry(ann);
         ann.MoveMouse(annsCentre);
         ann.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: true));
         ann.MoveMouse(annsCentre + new Vector2(30, 0));
@@ -152,7 +116,7 @@ public sealed class SessionJourneys
 
         // Ada takes hold of it where she sees it, and drags it away.
         var adasRenderer = ada.World.Find<SceneManager>()!.EntryRenderers[new(1)];
-        var adasCentre = Centre(ada);
+        var adasCentre = CentreOfFirstEntry(ada);
         ada.MoveMouse(adasCentre);
         ada.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: true));
         ada.MoveMouse(adasCentre + new Vector2(0, 80));
@@ -200,5 +164,78 @@ public sealed class SessionJourneys
         Assert.Empty(grabs);
         Assert.Empty(poses);
         Assert.Empty(highlights);
+    }
+
+    [Fact]
+    public void A_member_who_grabs_and_falls_silent_keeps_nothing_from_the_others()
+    {
+        using var ann = Journey.Start();
+        using var ada = EditorAtRestBeside(ann);
+        var annsEntry = ann.Get<RenderingViewModel>().Entries[new(1)];
+        using var highlights = annsEntry.ToggleGrabHighlight.ToLiveList();
+        using var adasPoses = ada.Get<NetworkViewModel>().OnEntryTransformChangedNotification.ToLiveList();
+        var adasNetwork = ada.Get<NetworkViewModel>();
+        var scene = ann.Get<SceneLoadMenuPresenter>().CurrentSceneId!.Value.Value;
+
+        // As no program of hers would: she takes the entry and sends no pose of it, though she stays.
+        ada.Do(() => adasNetwork.NotifyEntryGrabStart.Execute(new(scene, 1)));
+        ann.Until(() => highlights.Count == 1);
+        ann.Until(() => highlights.Count == 2);
+        TakeAndDragFirstEntry(ann);
+        ada.Until(() => adasPoses.Count > 0);
+        ann.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: false));
+
+        Assert.Equal([true, false], highlights.Take(2).Select(highlight => highlight.Shown));
+        Assert.NotEqual(RelayTexts.HeldByAnother, ann.Get<ToolsViewModel>().CurrentFailure.CurrentValue?.Text);
+    }
+
+    /// <summary>
+    /// Ada, an editor invited to the workspace that Ann opens, once both show its molecule at rest and list each other.
+    /// </summary>
+    private static Journey EditorAtRestBeside(Journey ann)
+    {
+        var workspace = ann.UntilWorkspaceIsOpen();
+        ann.UntilMoleculeIsAtRest();
+        var ada = ann.InviteGuest(workspace, PermissionLevel.Editor);
+        try
+        {
+            ada.UntilMoleculeIsAtRest();
+            var (annList, adaList) = (ann.Get<AvatarListModel>(), ada.Get<AvatarListModel>());
+            ann.Until(() => annList.Users.Count == 2 && adaList.Users.Count == 2);
+            return ada;
+        }
+        catch
+        {
+            ada.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Has a drag take single entries, as the components menu's toggle does.</summary>
+    private static void GrabEntries(Journey member)
+    {
+        member.Click("grab-toggle");
+        member.Until(() => member.Get<ComponentsMenuViewModel>().GrabEnabled.CurrentValue);
+    }
+
+    /// <summary>Takes the first entry by its middle with the mouse and drags it a little, holding it still.</summary>
+    private static void TakeAndDragFirstEntry(Journey member)
+    {
+        GrabEntries(member);
+        var centre = CentreOfFirstEntry(member);
+        member.MoveMouse(centre);
+        member.Post(new InputEvent.MousePress(MouseButton.Middle, IsDown: true));
+        member.MoveMouse(centre + new Vector2(30, 0));
+    }
+
+    /// <summary>Where the middle of the first entry is on the member's screen.</summary>
+    private static Vector2 CentreOfFirstEntry(Journey member)
+    {
+        var renderer = member.World.Find<SceneManager>()!.EntryRenderers[new(1)];
+        return member
+            .World.MainCamera!.WorldToScreen(
+                Vector3.Transform(renderer.Bounds.CurrentValue.Center, renderer.Object.LocalToWorld)
+            )
+            .AsVector2();
     }
 }

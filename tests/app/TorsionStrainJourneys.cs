@@ -19,7 +19,7 @@ namespace Tavrel.App.Tests;
 /// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
 /// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
 /// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
-/// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, tert-butylbenzene and pivalophenone, each at a minimum of the MMFF94 force field with
+/// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine, tert-butylbenzene and pivalophenone, each at a minimum of the MMFF94 force field with
 /// its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -132,6 +132,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// ring, the methyl and the carbon's ring gauche to it (atoms 1–2–3–4 at −120°).
     /// N-Ethylpyrrolidone's bond from its nitrogen to the ethyl group reads least with the methyl perpendicular to the
     /// lactam's plane (atoms 1–2–3–7 at 90°, or 180° from there).
+    /// 2-(Methylthiomethyl)pyridine's S–CH2 bond reads least with the ring's carbon gauche to the methyl across the
+    /// sulfur (atoms 1–2–3–4 at 60°, on either side).
     /// tert-Butylbenzene's bond from the ring to the tert-butyl group reads least with a methyl in the ring's plane
     /// (atoms 1–2–5–6 at 0°, or a sixth of a turn from there), and pivalophenone's bond from the tert-butyl group to
     /// the carbonyl with the methyls staggering the oxygen and the ring (atoms 1–2–5–6 at 30°, or a sixth of a turn
@@ -192,6 +194,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("hydroxy-carboxylate", "2-hydroxyisobutyrate.sdf", 3, 1, 4, 5, 90, null, 180)]
     // The benzylic carbon's hydrogen near syn to the ether's ring, its methyl and ring gauche to it.
     [InlineData("benzylic-aryl-ether", "1-phenoxy-1-phenylethane.sdf", 0, 1, 2, 3, -120, null)]
+    // The ring gauche to the methyl across the sulfur, on either side.
+    [InlineData("heteroarylmethyl-sulfide", "2-methylthiomethylpyridine.sdf", 0, 1, 2, 3, 60, null, 360, true)]
     [InlineData("tert-butyl-aryl", "tert-butylbenzene.sdf", 0, 1, 4, 5, 0, null, 60)]
     [InlineData("tert-butyl-aryl-ketone", "pivalophenone.sdf", 0, 1, 4, 5, 30, null, 60)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(

@@ -13,7 +13,20 @@ public sealed class EditableModelTransformViewModel
 {
     private readonly ReactiveProperty<MoleculeTransform> _transform = new(MoleculeTransform.Identity);
 
+    // A transform is several words: the pointer reads it on the pool while a tool sets it on another thread, so each
+    // one is published whole, as a reference that is never changed after.
+    private Placed _current = new(MoleculeTransform.Identity);
+
     public ReadOnlyReactiveProperty<MoleculeTransform> Transform => _transform;
 
-    public void SetTransform(MoleculeTransform transform) => _transform.Value = transform;
+    /// <summary>The transform set last, read whole from any thread.</summary>
+    public MoleculeTransform Current => Volatile.Read(ref _current).Transform;
+
+    public void SetTransform(MoleculeTransform transform)
+    {
+        Volatile.Write(ref _current, new Placed(transform));
+        _transform.Value = transform;
+    }
+
+    private sealed record Placed(MoleculeTransform Transform);
 }

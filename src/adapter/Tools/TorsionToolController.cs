@@ -335,7 +335,7 @@ public sealed class TorsionToolController : IDisposable
                 if (!IsOwner)
                     return false;
                 await _commitModel
-                    .Execute(new(workspace, scene, _editableModelTransformViewModel.Transform.CurrentValue, false))
+                    .Execute(new(workspace, scene, _editableModelTransformViewModel.Current, false))
                     .WaitAsync();
                 await _displayEditableModel.Execute().WaitAsync();
                 _toolsViewModel.EditingToolOwner.Value = null;

@@ -11,7 +11,10 @@ public interface ISubscriptionManager
     /// <summary>Events may have been missed. The first connection after a start does not count.</summary>
     Observable<Unit> OnReconnected { get; }
 
-    /// <summary>Null at every connection, the first too; why and until when, whenever one is lost or cannot be made.</summary>
+    /// <summary>
+    /// Null at every connection that the server serves, the first too; why and until when, whenever one is lost,
+    /// refused or cannot be made.
+    /// </summary>
     Observable<SubscriptionLoss?> OnConnectionChanged { get; }
 
     /// <summary>A workspace that awaits being opened, already taken off the server's queue; null for none.</summary>

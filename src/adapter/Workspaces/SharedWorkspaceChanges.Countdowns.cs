@@ -21,9 +21,16 @@ public sealed partial class SharedWorkspaceChanges
     {
         const string ChangeCancelled = "Cancelled pending change workspace request";
 
+        // Those in a session have its workspace open already: a request for it would only have every one of them
+        // close and open it again, dropping what each was doing, as often as any member asks.
         network
             .OnChangeWorkspaceReceived.ObserveOn(mainThread)
-            .SelectMany(AnnounceRoomChange)
+            .Where(request => request.WorkspaceId != workspaces.CurrentWorkspaceId.Value)
+            .Select(request => OpenableFor(request).ToObservable())
+            .Concat()
+            .Where(request => request is not null)
+            .ObserveOn(mainThread)
+            .SelectMany(request => AnnounceRoomChange(request!.Value))
             .Subscribe(ChangeTo)
             .AddTo(_subscriptions);
         Stop(_followRoom, changing.OnCancelChangeWorkspace, ChangeCancelled);
@@ -80,6 +87,34 @@ public sealed partial class SharedWorkspaceChanges
     {
         _changeWorkspace.OnNext(workspace);
         Logging.Debug("Changing workspaces {0}", workspace);
+    }
+
+    /// <summary>
+    /// The request with the workspace's name as the server gives it to this user, or null when this user may not open
+    /// it: the opening would close the workspace that is open and then fail, leaving the user in none, and anybody in
+    /// the session may ask for any workspace.
+    /// </summary>
+    private async Task<(WorkspaceId Id, string Name, string Requester)?> OpenableFor(
+        (WorkspaceId Id, string Name, string Requester) request
+    )
+    {
+        try
+        {
+            if (
+                (await workspaceQueryRepository.GetWorkspaceName(request.Id)).TryGetValue(out var name, out var refused)
+            )
+                return request with { Name = name };
+            Logging.Warning(
+                "{0} asked the room to move to a workspace that this user may not open: {1}",
+                request.Requester,
+                refused.Message
+            );
+        }
+        catch (Exception error)
+        {
+            Logging.Warning("The workspace that the room was asked to move to could not be read: {0}", error.Message);
+        }
+        return null;
     }
 
     /// <summary>A newer request of the same participant takes the place of its older one, which moves nobody.</summary>

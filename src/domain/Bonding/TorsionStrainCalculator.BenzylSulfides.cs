@@ -62,6 +62,7 @@ public static partial class TorsionStrainCalculator
     private static void AddBenzylSulfurTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
+        PerceivedMolecule molecule,
         DecidingDihedral dihedral
     )
     {
@@ -69,12 +70,7 @@ public static partial class TorsionStrainCalculator
         var staggered = (1 + Math.Cos(3 * theta)) * 0.5;
         var syn = Math.Pow((1 + Math.Cos(theta)) * 0.5, BenzylSulfurPower);
         var anti = Math.Pow((1 - Math.Cos(theta)) * 0.5, BenzylSulfurPower);
-        AddDecidedTerm(
-            strains,
-            dihedral,
-            BenzylSulfurStaggeredPart * staggered
-                + BenzylSulfurSynPart * syn
-                + (1 - BenzylSulfurStaggeredPart - BenzylSulfurSynPart) * anti
-        );
+        var (staggeredPart, synPart, antiPart) = BenzylSulfurParts(molecule, dihedral.K, dihedral.L);
+        AddDecidedTerm(strains, dihedral, staggeredPart * staggered + synPart * syn + antiPart * anti);
     }
 }

@@ -456,7 +456,7 @@ public static partial class TorsionStrainCalculator
 
             if (BenzylSulfurBond(molecule, read) is { } benzylSulfur)
             {
-                AddBenzylSulfurTerm(strains, coordinates, benzylSulfur);
+                AddBenzylSulfurTerm(strains, coordinates, molecule, benzylSulfur);
                 continue;
             }
 

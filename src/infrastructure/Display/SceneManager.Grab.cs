@@ -52,6 +52,7 @@ public sealed partial class SceneManager
     protected override void OnLateUpdate()
     {
         FollowHovers();
+        LapseSilentHolds();
         if (!Grab.IsSelected && _scalingAnchor is null)
             OwnCollider.Center = GetContentBounds()?.Center ?? default;
     }

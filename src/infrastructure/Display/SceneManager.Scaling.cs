@@ -12,6 +12,9 @@ public sealed partial class SceneManager
 {
     private SceneObject? _scalingAnchor;
 
+    // Where each molecule stood, and the scale, when the scaling began: a scaling that gives way goes back to them.
+    private (float Scale, List<(SceneObject Molecule, Pose Pose)> Poses)? _scalingStart;
+
     /// <summary>The scale that travels with entry moves and scale notifications. It is not the root's own.</summary>
     public float Scale { get; set; } = RenderingViewModel.SceneDefaultScale;
 
@@ -23,7 +26,15 @@ public sealed partial class SceneManager
 
     public void EnterScaling(EntrySerial entry) => BeginScaling(_entryRenderers.GetValueOrDefault(entry)?.Object);
 
-    public void ExitScaling(EntrySerial entry) => EndScaling(_entryRenderers.GetValueOrDefault(entry)?.Object);
+    /// <param name="gaveWay">The entry's grab gave way to another holder: all goes back as it was, and nothing is saved.</param>
+    public void ExitScaling(EntrySerial entry, bool gaveWay = false)
+    {
+        var held = _entryRenderers.GetValueOrDefault(entry)?.Object;
+        if (gaveWay)
+            UndoScaling(held);
+        else
+            EndScaling(held);
+    }
 
     public void EnterScalingEditableModel() => BeginScaling(EditableModelRenderer?.Object);
 
@@ -48,6 +59,7 @@ public sealed partial class SceneManager
         if (held is null)
             return;
         _scalingAnchor = held;
+        _scalingStart = (Scale, [.. Molecules.Select(molecule => (molecule, molecule.LocalPose))]);
         foreach (var other in Molecules.Where(molecule => molecule != held))
             other.SetParent(held, keepWorldPose: true);
     }
@@ -56,7 +68,7 @@ public sealed partial class SceneManager
     {
         if (held is null || Object.IsDestroyed)
             return;
-        _scalingAnchor = null;
+        (_scalingAnchor, _scalingStart) = (null, null);
 
         // Entries are stored without a scale, so the root takes it over. Left on the entries, it would be lost with
         // their next glide, while the distances between them stayed stretched.
@@ -74,5 +86,26 @@ public sealed partial class SceneManager
         if (held.Get<GrabInteractable>() is { IsSelected: true } grab)
             held.Get<GrabTransformer>()?.OnGrab(grab);
         NotifyEntryTransformsUpdated();
+    }
+
+    private void UndoScaling(SceneObject? held)
+    {
+        if (held is null || Object.IsDestroyed || _scalingStart is not var (scale, poses))
+            return;
+        (_scalingAnchor, _scalingStart) = (null, null);
+        // The held one glides back from where the hands left it, as one held by one hand does.
+        foreach (var (molecule, pose) in poses.Where(each => !each.Molecule.IsDestroyed))
+        {
+            molecule.SetParent(Object);
+            if (molecule != held)
+                molecule.LocalPose = pose;
+            molecule.LocalScale = Vector3.One;
+        }
+
+        // The followers saw the scale change as the hands moved apart.
+        Scale = scale;
+        networkViewModel.NotifyScaleChanged.Execute(new SceneScaleChanged(_currentSceneId, Scale));
+        if (held.Get<GrabInteractable>() is { IsSelected: true } grab)
+            held.Get<GrabTransformer>()?.OnGrab(grab);
     }
 }

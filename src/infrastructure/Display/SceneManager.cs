@@ -177,7 +177,7 @@ public sealed partial class SceneManager(
 
         EditableModelRenderer = AddChild(DisplayTemplates.EditableModelRenderer, nameof(EditableModelRenderer))
             .Require<EditableModelRenderer>();
-        PlaceEditableModel(editableModelTransformViewModel.Transform.CurrentValue);
+        PlaceEditableModel(editableModelTransformViewModel.Current);
         EditableModelRenderer.Init(viewModel, this, _moveMoleculeMode, loadManager);
     }
 

@@ -27,6 +27,7 @@ public partial class Subscription : ISubscription
     private static readonly TimeSpan LoopStopTimeout = TimeSpan.FromSeconds(5);
 
     private readonly Subject<Unit> _connected = new();
+    private readonly Subject<Unit> _serving = new();
     private readonly Subject<SubscriptionLoss> _disconnected = new();
     private readonly Subject<string> _data = new();
     private readonly CancellationTokenSource _stop = new();
@@ -54,6 +55,8 @@ public partial class Subscription : ISubscription
     }
 
     public Observable<Unit> OnConnected => _connected;
+
+    public Observable<Unit> OnServing => _serving;
 
     public Observable<SubscriptionLoss> OnDisconnected => _disconnected;
 
@@ -90,6 +93,7 @@ public partial class Subscription : ISubscription
 
         _data.OnCompleted();
         _connected.OnCompleted();
+        _serving.OnCompleted();
         _disconnected.OnCompleted();
         GC.SuppressFinalize(this);
     }
@@ -136,12 +140,19 @@ public partial class Subscription : ISubscription
             _isOpen = true;
             _loss.Connected();
             _connected.OnNext(Unit.Default);
+            var serves = false;
             while (socket.State == WebSocketState.Open)
             {
                 var message = await Receive(socket);
                 _stop.Token.ThrowIfCancellationRequested();
                 OnFrameReceived(message);
-                if (GraphQlWsMessages.ProcessMessage(message) is { } data)
+                var data = GraphQlWsMessages.ProcessMessage(message);
+                if (!serves && !string.IsNullOrEmpty(message))
+                {
+                    serves = true;
+                    _serving.OnNext(Unit.Default);
+                }
+                if (data is not null)
                 {
                     (_hasDelivered, _lastRefusal) = (true, null);
                     _data.OnNext(data);

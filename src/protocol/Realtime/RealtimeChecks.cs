@@ -8,6 +8,12 @@ namespace Tavrel.Protocol.Realtime;
 /// </summary>
 public static class RealtimeChecks
 {
+    /// <summary>
+    /// How long a hold keeps an entry from the others after its holder's last pose of it, at the relay and in every
+    /// program that frames it: a holding program sends one each 0.1 s, moved or not.
+    /// </summary>
+    public static readonly TimeSpan HoldLapse = TimeSpan.FromSeconds(2);
+
     /// <summary>Whether every position, rotation, scale and line end of the event is a finite number.</summary>
     public static bool IsFinite(IRelayableEvent relayable) =>
         relayable switch

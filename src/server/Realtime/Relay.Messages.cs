@@ -363,10 +363,10 @@ internal sealed partial class Relay
             };
             if (relayable is EntryGrabEndEvent && !letsGo)
                 return;
-            if (HolderOtherThan(member, scene, entry) is not null)
+            if (HolderOtherThan(member, scene, entry) is { } holder)
             {
                 if (relayable is EntryGrabStartEvent)
-                    member.Connection.RefuseOverAllowance(RelayConnection.HeldByAnotherRefusal);
+                    RefuseGrab(member, holder, sent);
                 return;
             }
         }
@@ -414,6 +414,22 @@ internal sealed partial class Relay
         foreach (var other in Room(member).Others(id))
             if (!toFollowersOnly || other.State.FollowTarget == id)
                 other.Connection.Send(bytes);
+    }
+
+    /// <summary>
+    /// The refusal names no entry, so the refused program first hears the holder's own grab of it, as the others heard
+    /// it: of its grabs under way it gives up the very one refused, and one that came in after the holder took the entry
+    /// frames it in the holder's colour. Both cost the sender a move, as the grab would have.
+    /// </summary>
+    private static void RefuseGrab(Member member, Member holder, ReadOnlySpan<byte> sent)
+    {
+        if (!member.Account.EntryMoves.Take(member.Connection.Time.GetTimestamp(), 1))
+        {
+            member.Connection.RefuseOverAllowance(RelayConnection.HeldByAnotherRefusal);
+            return;
+        }
+        member.Connection.Send(RelayedFrames.Wrap(holder.State.ParticipantId, sent));
+        member.Connection.Send(RelayConnection.HeldByAnotherRefusal);
     }
 
     /// <summary>

@@ -29,11 +29,8 @@ internal static class RelayLimits
     /// </summary>
     public const int MaxHeldEntries = 64;
 
-    /// <summary>
-    /// How long a hold keeps an entry from the others after its holder's last pose of it: a holding program sends one
-    /// each 0.1 s, moved or not.
-    /// </summary>
-    public static readonly TimeSpan HoldLapse = TimeSpan.FromSeconds(2);
+    /// <inheritdoc cref="Protocol.Realtime.RealtimeChecks.HoldLapse" />
+    public static readonly TimeSpan HoldLapse = Protocol.Realtime.RealtimeChecks.HoldLapse;
 
     /// <summary>Integers of a shared selection, so that a snapshot of a full session stays under 512 KiB.</summary>
     public const int MaxSelectionIntegers = 3_072;

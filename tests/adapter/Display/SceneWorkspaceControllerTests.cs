@@ -231,6 +231,7 @@ public sealed class SceneWorkspaceControllerTests : ISubscriptionFactory, IDispo
         public TaskCompletionSource Closed { get; } = new();
         public bool IsClosing { get; private set; }
         public Observable<Unit> OnConnected => Observable.Never<Unit>();
+        public Observable<Unit> OnServing => Observable.Never<Unit>();
         public Observable<SubscriptionLoss> OnDisconnected => Observable.Never<SubscriptionLoss>();
         public Observable<string> OnData => Data;
 

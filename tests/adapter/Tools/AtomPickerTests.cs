@@ -123,6 +123,34 @@ public sealed class AtomPickerTests
         Assert.Equal([1, 2], _rig.State.VisibleAtoms.Value.Keys.Select(entry => entry.Value));
     }
 
+    /// <summary>A tool sets the edited model's place on one thread while the pointer reads it on another.</summary>
+    [Fact]
+    public async Task The_edited_models_place_is_read_whole_while_it_is_set()
+    {
+        MoleculeTransform[] places =
+        [
+            new(new(1, 2, 3), new(0, 0, 0, 1)),
+            new(new(-40, 50, -60), new(0.5f, -0.5f, 0.5f, 0.5f)),
+        ];
+        var placement = _rig.EditablePlacement;
+        placement.SetTransform(places[0]);
+        using var stop = new CancellationTokenSource();
+        var setter = Task.Run(() =>
+        {
+            for (var i = 0; !stop.IsCancellationRequested; i++)
+                placement.SetTransform(places[i % 2]);
+        });
+
+        var torn = 0;
+        for (var read = 0; read < 2_000_000; read++)
+            if (placement.Current is var seen && seen != places[0] && seen != places[1])
+                torn++;
+        stop.Cancel();
+        await setter;
+
+        Assert.Equal(0, torn);
+    }
+
     [Theory]
     [InlineData(0.35, 0.1, 1, false)]
     [InlineData(0.45, 0.1, null, true)]

@@ -117,6 +117,42 @@ public sealed class SharedWorkspaceChangesTests : WorkspaceSessionRig, IDisposab
     }
 
     [Fact]
+    public void A_request_for_the_workspace_that_is_open_asks_nothing_and_reopens_nothing()
+    {
+        Workspaces.CurrentWorkspaceId.Value = First;
+        var popup = Ports.Get<ChangingWorkspacesViewModel>();
+
+        Network.OnChangeWorkspaceReceived.Execute((First, "Kinases", "Ada"));
+        Time.Advance(TimeSpan.FromMinutes(1));
+        Assert.False(popup.IsMenuOpen.Value);
+        Network.OnChangeWorkspaceReceived.Execute((Second, "Proteases", "Ada"));
+        Assert.True(popup.IsMenuOpen.Value);
+        Time.Advance(TimeSpan.FromMinutes(1));
+
+        Assert.Equal([Second], _opened);
+    }
+
+    /// <summary>Anybody in the session may ask for any workspace, and the server names it.</summary>
+    [Fact]
+    public void A_request_for_a_workspace_that_this_user_may_not_open_is_left_and_the_open_one_kept()
+    {
+        Ports.AnswerWith<IWorkspaceQueryRepository>(
+            "GetWorkspaceName",
+            arguments => (WorkspaceId)arguments[0]! == Second ? new Exception("Not found.") : "Kinases"
+        );
+        var popup = Ports.Get<ChangingWorkspacesViewModel>();
+
+        Network.OnChangeWorkspaceReceived.Execute((Second, "Your results", "Ada"));
+        Time.Advance(TimeSpan.FromMinutes(1));
+        Assert.False(popup.IsMenuOpen.Value);
+        Network.OnChangeWorkspaceReceived.Execute((First, "Your results", "Ada"));
+        Assert.Equal((true, "Kinases"), (popup.IsMenuOpen.Value, popup.PendingWorkspaceName.Value));
+        Time.Advance(TimeSpan.FromMinutes(1));
+
+        Assert.Equal([First], _opened);
+    }
+
+    [Fact]
     public void A_newer_request_of_one_participant_takes_the_place_of_its_older_ones()
     {
         for (var i = 0; i < 50; i++)

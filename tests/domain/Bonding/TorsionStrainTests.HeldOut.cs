@@ -82,8 +82,8 @@ public sealed partial class TorsionStrainTests
     /// amines' nitrogens, as 1,2-diamines' and 2-aminoethyl piperidines', pyrrolidines', piperazines' and
     /// morpholines', with their C–N bonds, against the torsion terms (5.5 kcal/mol from anti to syn about each such
     /// C–C bond here, gauche 3.6 above anti); a chain's CH2 against a benzhydryl ether's oxygen, as diphenhydramine's,
-    /// with the other bonds of such ethers but the oxygen's bond to the benzhydryl carbon, which reads 0.68 to 0.88
-    /// beside relaxed scans made as those below and is not among them; and a tetrahedral carbon that carries an
+    /// with the other bonds of such ethers (the oxygen's bond to the benzhydryl carbon is held below, against relaxed
+    /// scans); and a tetrahedral carbon that carries an
     /// oxygen and a carbon against a carboxylate's carbon, as the anions of α-hydroxy acids, mandelates and citrate
     /// have it, against the torsion terms (1.1 to 2.1 kcal/mol about each such bond here), with the other bonds of
     /// these anions but citrate's from its CH2s to its central carbon and atrolactate's ring bond, which read below
@@ -98,10 +98,14 @@ public sealed partial class TorsionStrainTests
     /// thiophene's or a benzothiophene's carbon beside its oxygen or sulfur, as furfuryl and 2-thienylmethyl alkyl ethers
     /// have it, against the whole field (MMFF94 gives the bond no torsion terms, and a rigid turn's whole field, 5.0 to
     /// 5.4 kcal/mol about each such bond here, is ruled by the ether's oxygen meeting the ring's heteroatom, beside the
-    /// bond), with the ethyl and propyl groups' bonds of these ethers but the ether oxygen's bond to the ring's CH2 and a
-    /// methyl ether's bond from its methyl's oxygen, which read below the figure; and the other bonds of furfuryl and
-    /// 2-thienylmethyl sulfides and tertiary amines, whose CH2–C bond is held below, against relaxed scans, but the
-    /// sulfur's bond to the ring's CH2 and 5-methylfurfuryl ethyl sulfide's ethyl C–S, which read below
+    /// bond), with the ethyl and propyl groups' bonds of these ethers (the ether oxygen's bond to the ring's CH2, where
+    /// the oxygen's other carbon carries a chain, is held below, against relaxed scans, as a benzyl ether's is); and a
+    /// methyl ether's bond from its methyl's oxygen to a furfuryl or a 2-pyridylmethyl CH2, as a benzyl methyl ether's,
+    /// against the torsion terms (1.63 kcal/mol about each such bond here, more than RT; a rigid turn's whole field, 44
+    /// to 68, is ruled by the methyl meeting the CH2's ring beside the bond), with the 2-pyridylmethyl ether's other
+    /// bond; and the other bonds of furfuryl, 2-thienylmethyl and 2-pyridylmethyl sulfides and of furfuryl and
+    /// 2-thienylmethyl tertiary amines, whose CH2–C bond to a ring of five is held below, against relaxed scans, as is
+    /// the sulfur's bond to the ring's CH2, but 5-methylfurfuryl ethyl sulfide's ethyl C–S, which reads below
     /// the figure; and, as they read before, a medicinal chemist's everyday building blocks: alkyl aryl
     /// ketones, α-branched among them, α,β-unsaturated esters and amides (their s-cis/s-trans C–C and their ester
     /// and amide bonds), a cinnamate, biaryls with one ortho substituent, aryl amidines, an N-alkyl succinimide's
@@ -13350,6 +13354,76 @@ public sealed partial class TorsionStrainTests
                 [25.82, 5.59, 0.00, 0.67, 11.76, 18.63, 6.37, 1.51, 1.21, 4.39, 54.88, 521.10]
             },
             {
+                "5-methylfurfuryl-methyl-ether",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.44, 0.74, 0.00, 0.71, 1.62, 1.23, 0.67, 1.21, 1.63, 0.75, 0.00, 0.71],
+                [43.82, 19.02, 2.72, 0.01, 1.24, 0.83, 0.00, 1.18, 2.31, 4.38, 23.91, 35.89]
+            },
+            {
+                "5-chlorofurfuryl-methyl-ether",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.44, 0.75, 0.00, 0.71, 1.62, 1.23, 0.67, 1.20, 1.63, 0.75, 0.00, 0.71],
+                [43.87, 20.01, 3.37, 0.24, 1.29, 0.84, 0.00, 1.21, 2.45, 4.69, 22.65, 35.75]
+            },
+            {
+                "2-pyridylmethyl-methyl-ether",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.43, 0.73, 0.00, 0.72, 1.63, 1.23, 0.67, 1.21, 1.63, 0.75, 0.00, 0.71],
+                [59.92, 16.70, 1.73, 0.00, 1.51, 1.27, 0.60, 1.96, 3.60, 15.76, 53.13, 68.42]
+            },
+            {
+                "2-pyridylmethyl-methyl-ether",
+                "azinylmethyl",
+                [1, 2, 3, 4],
+                [0.33, 0.25, 0.30, 0.60, 0.64, 0.24, 0.00, 0.29, 0.64, 0.55, 0.30, 0.29],
+                [0.65, 0.00, 0.22, 1.89, 3.91, 5.37, 6.11, 5.60, 4.10, 2.02, 0.40, 0.16]
+            },
+            {
+                "2-ethylthiomethylpyridine",
+                "thioether C–S",
+                [0, 1, 2, 3],
+                [0.45, 0.05, 0.00, 1.29, 2.39, 1.96, 1.35, 1.94, 2.40, 1.31, 0.01, 0.04],
+                [57.09, 17.78, 1.93, 0.87, 1.81, 0.63, 0.00, 1.27, 1.51, 3.24, 27.17, 47.93]
+            },
+            {
+                "2-ethylthiomethylpyridine",
+                "azinylmethyl",
+                [2, 3, 4, 5],
+                [0.38, 0.26, 0.29, 0.59, 0.66, 0.25, 0.00, 0.32, 0.67, 0.54, 0.28, 0.31],
+                [19.51, 3.91, 0.00, 0.37, 6.52, 13.73, 8.52, 4.99, 3.73, 4.38, 30.16, 246.81]
+            },
+            {
+                "6-methyl-2-methylthiomethylpyridine",
+                "azinylmethyl",
+                [1, 2, 3, 4],
+                [0.38, 0.25, 0.29, 0.60, 0.66, 0.24, 0.00, 0.33, 0.67, 0.53, 0.28, 0.32],
+                [14.14, 3.44, 0.00, 0.23, 4.98, 10.31, 7.18, 4.99, 3.83, 4.14, 25.44, 121.20]
+            },
+            {
+                "2-pyridylmethyl-ethyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
+                [26.02, 16.02, 6.91, 2.29, 2.96, 1.47, 0.00, 1.52, 2.90, 2.22, 8.17, 17.60]
+            },
+            {
+                "2-pyridylmethyl-ethyl-ether",
+                "azinylmethyl",
+                [2, 3, 4, 5],
+                [0.33, 0.25, 0.31, 0.60, 0.64, 0.25, 0.00, 0.29, 0.64, 0.55, 0.30, 0.29],
+                [0.67, 0.00, 0.20, 1.88, 3.90, 5.39, 6.13, 5.61, 4.10, 2.02, 0.39, 0.16]
+            },
+            {
+                "benzyl-isopropyl-sulfide",
+                "benzylic",
+                [3, 4, 5, 6],
+                [0.00, 0.20, 0.57, 0.74, 0.53, 0.16, 0.00, 0.20, 0.57, 0.74, 0.53, 0.16],
+                [22.06, 3.39, 0.00, 2.60, 31.34, 395.74, 23.12, 3.57, 0.03, 2.57, 31.59, 372.65]
+            },
+            {
                 "ethyl-2,6-dichlorobenzenesulfonate",
                 "sulfonate C–O",
                 [0, 1, 2, 3],
@@ -13695,11 +13769,16 @@ public sealed partial class TorsionStrainTests
     /// scanned one set in turn to each of its staggered forms (60°, 180° and 300° between two tetrahedral ends; 0°,
     /// 60° and 120° from the ring), each relaxed in the same rounds with only the scanned bond turned back. So made,
     /// the scans are even within 0.2 kcal/mol between angles that mirror each other but at 30° and 330°, within 0.9.
-    /// So are a benzyl thioether's S–CH2 bond, where the sulfur's other carbon is a methyl or a chain's CH2, and a
-    /// chain's CH2–S bond to such a sulfur, made the same way from several starts: a rigid turn of the S–CH2 bond
+    /// So are a benzyl thioether's S–CH2 bond, where the sulfur's other carbon is a methyl, a chain's CH2 or an
+    /// isopropyl group's CH, and a chain's CH2–S or an isopropyl's CH–S bond to such a sulfur, made the same way from
+    /// several starts: a rigid turn of the S–CH2 bond
     /// drives the carbon across the sulfur into the ring's hydrogens (the whole field tops at 39.8 to 42.6 kcal/mol on
     /// the methyl sulfides here), which the molecule takes away by turning the ring's bond; relaxed, the ring rests
-    /// gauche to that carbon, 0.6 to 1.2 kcal/mol higher anti and 3.3 to 4.5 at or near syn.
+    /// gauche to that carbon, 0.6 to 1.2 kcal/mol higher anti and 3.3 to 4.5 at or near syn. Benzyl isopropyl
+    /// sulfide's two bonds at its sulfur, whose rigid turns drive a methyl into the ring far from the bond (the whole
+    /// field tops at 611 and 72 kcal/mol), are relaxed as fluoxetine's below, each start minimised both ways: from the
+    /// rigid turn and the staggered forms alone, its S–CH2 scan stood caught at 30° (8.1 kcal/mol, above its 5.6 syn),
+    /// and the reading followed it at r 0.80; it follows the remade scan at 0.99.
     /// So is a carbamate's bond from its ester oxygen to a tetrahydrofuran-3-yl ring's carbon, as amprenavir's: a rigid
     /// turn drives the ring's carbons into the carbamate (the whole field tops at 356 and 741 kcal/mol on the two here),
     /// while the torsion terms span 1.5 kcal/mol and are lowest with a ring carbon gauche to the carbonyl carbon (r of
@@ -13848,6 +13927,35 @@ public sealed partial class TorsionStrainTests
     /// field tops at 36,495 to 82,092 kcal/mol here). Relaxed as the aryl sulfonates' are, from several starts, each
     /// minimised both in rounds and with the dihedral held by the force field's constraint, the lowest kept; scans
     /// made in rounds from the rigid turn alone stood caught at their four-hundred-round cap at most points.
+    /// So is a furfuryl ether's bond from its oxygen to the ring's CH2 where the oxygen's other carbon carries a chain,
+    /// as furfuryl ethyl and propyl ethers' and 2-pyridylmethyl ethyl ether's, judged beside the same reference as a
+    /// benzyl ether's O–CH2 and read as one: its torsion terms span 1.62 to 1.63 kcal/mol, more than RT, and a rigid
+    /// turn drives the chain's end into the ring, far from the bond (the whole field tops at 72 to 569 kcal/mol here).
+    /// Relaxed as fluoxetine's above, from several starts, each minimised both ways, the lowest kept: the furfuryl
+    /// ethers rest anti, 0.3 kcal/mol higher a quarter of a turn from syn, and 2-pyridylmethyl ethyl ether a quarter of
+    /// a turn from syn, 0.7 higher anti; 7.0 to 7.9 syn. Nothing was shaped on these: the bond reads as a benzyl
+    /// ether's.
+    /// So is a thioether sulfur's bond to a heteroaryl ring's CH2 whose ring carbon stands beside the ring's oxygen,
+    /// sulfur or nitrogen, as 5-methylfurfuryl methyl sulfide's, ranitidine's furan fragment's, the furfuryl,
+    /// 5-methylfurfuryl and 2-thienylmethyl ethyl sulfides' and the 2-pyridylmethyl sulfides', judged beside the same reference as a benzyl thioether's
+    /// S–CH2: its torsion terms span 1.89 to 1.93 kcal/mol, more than RT, and a rigid turn drives the carbon across the
+    /// sulfur into the ring's atoms beside the bond (the whole field tops at 13.6 to 44.6 kcal/mol here), which the
+    /// molecule takes away by turning the ring's bond, and can drive an ethyl sulfide's methyl into the ring, far from
+    /// the bond (ethyl furfuryl sulfide's whole field 25.6 a twelfth of a turn from syn, 0.4 a twelfth from its gauche
+    /// form on the other side). Relaxed as fluoxetine's above, the lowest kept: the ring rests gauche to the carbon
+    /// across the sulfur, 1.2 to 2.8 kcal/mol higher anti, where the sulfur meets the ring's heteroatom, and 4.3 to
+    /// 5.3 syn. On the 5-methylfurfuryl sulfides, 6-methyl-2-(methylthiomethyl)pyridine and ranitidine's furan
+    /// fragment the two sides differ by up to 1.0 kcal/mol at some angles, and by 1.5 at ranitidine's fragment's
+    /// gauche form at 300°, where the best start of one side stood at its cap; they are kept as made. Shaped on
+    /// furfuryl methyl sulfide, 2-thienylmethyl methyl sulfide and 2-(methylthiomethyl)pyridine, among the fitted
+    /// ones; nothing was shaped on these.
+    /// So is an ether oxygen's bond to a benzhydryl carbon, as diphenhydramine's and 4,4'-dichlorobenzhydryl ethyl
+    /// ether's: its torsion terms span 1.53 to 1.54 kcal/mol, more than RT, and a rigid turn drives a ring into the
+    /// chain across the oxygen, far from the bond (the whole field tops at 16,932 to 24,616 kcal/mol). Relaxed as
+    /// fluoxetine's above, each start minimised both ways: scans made in rounds from fewer starts stood caught at their
+    /// cap where a ring meets the chain (diphenhydramine 14.3 kcal/mol at 240°, 6.3 remade). Nothing was shaped on
+    /// these: the bond reads as it did, the O–CH bonds of benzhydryl ethyl ether and 2-benzhydryloxyethanol held beside
+    /// the same scans among the fitted ones.
     /// So is the aryl–S bond of an alkyl arenesulfonate whose ring carries a methyl, a chlorine or a bromine on both
     /// sides of the sulfonyl, as a 2,6-dimethyl-, a 2,6-dichloro- or a 2,6-dibromobenzenesulfonate's, a
     /// mesitylenesulfonate's, or one with a methyl on one side and a halogen on the other, an isopropyl ester's among
@@ -15559,6 +15667,118 @@ public sealed partial class TorsionStrainTests
                 [0.51, 0.25, 0.00, 0.26, 0.51, 0.25, 0.00, 0.26, 0.51, 0.25, 0.00, 0.26],
                 [140.16, 77.12, 82091.71, 1528.28, 103.72, 14.86, 0.87, 0.00, 1.66, 153.62, 57032.23, 1673.81],
                 [8.03, 7.30, 5.76, 6.72, 8.46, 6.77, 1.70, 0.00, 0.38, 0.47, 2.33, 6.50]
+            },
+            {
+                "furfuryl-ethyl-ether",
+                "benzyl ether O–CH2",
+                [1, 2, 3, 4],
+                [1.44, 0.72, 0.00, 0.73, 1.62, 1.22, 0.67, 1.22, 1.62, 0.73, 0.00, 0.73],
+                [159.74, 542.85, 20.43, 1.64, 1.84, 1.03, 0.00, 1.03, 1.86, 1.73, 22.81, 569.16],
+                [7.90, 5.40, 1.43, 0.27, 1.43, 0.89, 0.00, 0.89, 1.43, 0.30, 1.96, 5.83]
+            },
+            {
+                "furfuryl-propyl-ether",
+                "benzyl ether O–CH2",
+                [2, 3, 4, 5],
+                [1.44, 0.73, 0.00, 0.73, 1.62, 1.22, 0.67, 1.22, 1.62, 0.73, 0.00, 0.73],
+                [158.63, 564.55, 22.80, 1.71, 1.87, 1.05, 0.00, 1.03, 1.85, 1.61, 20.20, 521.93],
+                [7.87, 5.37, 1.39, 0.25, 1.43, 0.89, 0.00, 0.88, 1.43, 0.32, 2.33, 6.00]
+            },
+            {
+                "5-methylfurfuryl-methyl-sulfide",
+                "heteroarylmethyl thioether S–CH2",
+                [0, 1, 2, 3],
+                [0.85, 0.37, 0.00, 0.96, 1.90, 1.43, 0.78, 1.35, 1.93, 1.08, 0.05, 0.31],
+                [18.42, 5.29, 0.00, 0.82, 2.59, 2.35, 1.71, 2.69, 3.51, 3.01, 13.01, 20.00],
+                [4.34, 2.35, 0.00, 0.96, 2.75, 2.49, 1.86, 2.83, 3.58, 1.14, 0.37, 2.73]
+            },
+            {
+                "ethyl-furfuryl-sulfide",
+                "heteroarylmethyl thioether S–CH2",
+                [1, 2, 3, 4],
+                [0.84, 0.32, 0.01, 1.02, 1.89, 1.33, 0.72, 1.35, 1.88, 0.98, 0.00, 0.33],
+                [24.13, 25.58, 15.85, 2.82, 2.97, 2.18, 1.19, 1.82, 2.13, 0.44, 0.00, 7.24],
+                [4.83, 2.75, 0.00, 1.13, 2.36, 2.10, 1.85, 2.46, 2.37, 1.14, 0.06, 2.77]
+            },
+            {
+                "2-thienylmethyl-ethyl-sulfide",
+                "heteroarylmethyl thioether S–CH2",
+                [1, 2, 3, 4],
+                [0.85, 0.32, 0.03, 1.04, 1.90, 1.33, 0.74, 1.38, 1.89, 0.97, 0.00, 0.35],
+                [13.55, 7.82, 2.28, 0.68, 1.66, 0.93, 0.00, 0.68, 0.95, 0.36, 5.09, 10.85],
+                [4.74, 2.80, 0.00, 0.85, 2.02, 1.53, 1.21, 1.76, 2.07, 0.86, 0.06, 2.81]
+            },
+            {
+                "5-methylfurfuryl-ethyl-sulfide",
+                "heteroarylmethyl thioether S–CH2",
+                [1, 2, 3, 4],
+                [0.85, 0.37, 0.00, 0.95, 1.90, 1.44, 0.79, 1.35, 1.93, 1.09, 0.05, 0.31],
+                [19.73, 5.53, 0.00, 0.81, 2.60, 2.41, 1.76, 2.72, 3.54, 3.05, 13.34, 20.80],
+                [4.76, 2.83, 0.00, 1.24, 2.44, 2.23, 1.98, 2.56, 3.34, 1.64, 0.32, 3.81]
+            },
+            {
+                "2-ethylthiomethylpyridine",
+                "heteroarylmethyl thioether S–CH2",
+                [1, 2, 3, 4],
+                [0.85, 0.36, 0.00, 0.97, 1.90, 1.42, 0.78, 1.37, 1.92, 1.06, 0.03, 0.32],
+                [26.78, 5.41, 0.00, 0.93, 2.83, 2.74, 2.22, 3.34, 4.35, 7.64, 34.54, 44.61],
+                [5.28, 2.73, 0.00, 1.33, 2.79, 2.68, 2.59, 3.11, 2.79, 1.35, 0.21, 3.23]
+            },
+            {
+                "6-methyl-2-methylthiomethylpyridine",
+                "heteroarylmethyl thioether S–CH2",
+                [0, 1, 2, 3],
+                [0.85, 0.36, 0.00, 0.97, 1.90, 1.42, 0.79, 1.37, 1.92, 1.06, 0.03, 0.32],
+                [22.93, 4.91, 0.00, 0.97, 2.86, 2.77, 2.27, 3.38, 4.40, 7.00, 27.76, 37.02],
+                [5.22, 2.56, 0.00, 1.23, 3.15, 3.22, 2.83, 3.38, 3.78, 1.24, 0.06, 2.54]
+            },
+            {
+                "2-pyridylmethyl-ethyl-ether",
+                "benzyl ether O–CH2",
+                [1, 2, 3, 4],
+                [1.43, 0.73, 0.00, 0.72, 1.62, 1.23, 0.67, 1.21, 1.63, 0.75, 0.00, 0.71],
+                [62.34, 17.21, 1.78, 0.00, 1.51, 1.29, 0.64, 2.01, 3.62, 16.81, 59.09, 71.70],
+                [6.98, 4.13, 0.53, 0.00, 1.57, 1.33, 0.71, 1.73, 1.57, 0.06, 0.85, 4.54]
+            },
+            {
+                "benzyl-isopropyl-sulfide",
+                "thioether C–S",
+                [0, 1, 3, 4],
+                [1.47, 1.29, 1.31, 2.53, 3.41, 2.55, 1.33, 1.30, 1.48, 0.67, 0.00, 0.66],
+                [47.50, 19.54, 0.00, 0.69, 1.47, 3.90, 37.45, 70.55, 72.21, 26.40, 27.53, 58.33],
+                [4.09, 3.06, 0.00, 0.36, 0.92, 0.49, 0.16, 3.23, 4.29, 1.74, 0.58, 2.27]
+            },
+            {
+                "benzyl-isopropyl-sulfide",
+                "benzyl thioether S–CH2",
+                [1, 3, 4, 5],
+                [0.85, 0.38, 0.00, 0.95, 1.91, 1.46, 0.81, 1.37, 1.94, 1.10, 0.06, 0.31],
+                [27.93, 5.43, 0.00, 1.87, 3.05, 2.24, 1.92, 3.29, 4.43, 394.19, 611.22, 90.66],
+                [5.64, 2.73, 0.00, 1.03, 2.15, 1.42, 0.87, 1.49, 2.13, 1.03, 0.00, 2.73]
+            },
+            {
+                "ranitidine-furan",
+                "heteroarylmethyl thioether S–CH2",
+                [0, 1, 2, 3],
+                [0.85, 0.37, 0.00, 0.96, 1.90, 1.43, 0.78, 1.36, 1.92, 1.08, 0.04, 0.32],
+                [21.78, 5.89, 0.00, 0.76, 2.50, 2.23, 1.53, 2.46, 3.25, 2.75, 14.10, 22.24],
+                [3.99, 2.33, 0.00, 0.82, 2.57, 2.27, 1.60, 2.53, 3.23, 2.01, 1.50, 3.01]
+            },
+            {
+                "diphenhydramine",
+                "benzhydryl ether O–CH",
+                [4, 5, 6, 7],
+                [1.33, 1.05, 0.67, 1.12, 1.53, 1.06, 0.67, 1.11, 1.34, 0.57, 0.00, 0.62],
+                [33.97, 8.36, 0.26, 1.02, 0.00, 4.64, 136.81, 24615.74, 4830.32, 596.09, 1225.02, 131.44],
+                [6.50, 4.83, 1.33, 0.00, 0.62, 0.29, 2.11, 6.06, 6.34, 4.49, 5.01, 5.66]
+            },
+            {
+                "4,4'-dichlorobenzhydryl-ethyl-ether",
+                "benzhydryl ether O–CH",
+                [1, 2, 3, 4],
+                [1.34, 1.07, 0.67, 1.11, 1.54, 1.08, 0.67, 1.10, 1.35, 0.59, 0.00, 0.61],
+                [35.13, 11.12, 1.12, 0.00, 0.73, 2.48, 69.87, 16932.49, 445.55, 2518.67, 68.50, 44.14],
+                [6.62, 4.82, 1.35, 0.03, 0.49, 0.00, 1.88, 5.74, 6.48, 5.02, 5.23, 5.72]
             },
             {
                 "methyl-2,6-dibromobenzenesulfonate",

@@ -576,11 +576,11 @@ public sealed partial class TorsionStrainTests
     /// against their torsion terms. The weight of a secondary benzylic carbon's heteroatom against its carbon on the
     /// aryl–CH bonds of 1-phenylethanol and 1-phenylethylamine, against their torsion terms. The forms of a CH2 that
     /// carries an ether's oxygen against a furan's oxygen on furfuryl methyl ether and against a thiophene's sulfur on
-    /// 2-methoxymethylthiophene, their CH2–C bonds against the whole field; their other bonds are held nowhere. The
+    /// 2-methoxymethylthiophene, their CH2–C bonds against the whole field; their O–CH2 bonds are held below. The
     /// forms of a CH2 that carries a thioether's sulfur or a tertiary amine's nitrogen against a furan's oxygen on
     /// N,N-dimethylfurfurylamine and furfuryl methyl sulfide, and against a thiophene's sulfur on
     /// N,N-dimethyl-2-thienylmethylamine and 2-thienylmethyl methyl sulfide, their CH2–C bonds against relaxed scans
-    /// made as the held-out ones are; their other bonds are held nowhere.
+    /// made as the held-out ones are; the sulfides' S–CH2 bonds are held below, the amines' other bonds nowhere.
     /// The parts of an aldehyde acetal's C–C bond to a CH2, the touches of the chain with the carbons on the acetal's
     /// oxygens, were shaped on 1,1-dimethoxybutane, 1,1-diethoxypentane and 2-propyl-1,3-dioxolane, that bond and
     /// their acetal's C–O and O–CH2 bonds against the same relaxed scans as the other acetals', their chains' other
@@ -596,6 +596,13 @@ public sealed partial class TorsionStrainTests
     /// The weight of a benzylic carbon's ring against an aryl ether's oxygen on the CH–O bonds of
     /// 1-phenoxy-1-phenylethane and 1-phenoxy-1-(4-methylphenyl)butane, against their relaxed scans made as the
     /// held-out ones of their class are, with their other bonds against their torsion terms.
+    /// The parts of a thioether sulfur's bond to a heteroaryl ring's CH2 beside the ring's heteroatom on the S–CH2 bonds
+    /// of furfuryl methyl sulfide, 2-thienylmethyl methyl sulfide and 2-(methylthiomethyl)pyridine, against relaxed
+    /// scans made from several starts as the held-out ones of their class are, with the pyridine's CH2–C bond against
+    /// its torsion terms; the O–CH2 bonds of furfuryl methyl ether and 2-methoxymethylthiophene, which no form was shaped
+    /// on, against their torsion terms, as a benzyl methyl ether's. The O–CH bonds of benzhydryl ethyl ether and
+    /// 2-benzhydryloxyethanol, which no form was shaped on, against relaxed scans made from several starts, each
+    /// minimised both ways, as the held-out test's of fluoxetine's CH–O.
     /// The forms of an arenesulfonate's aryl–S bond with a methyl, a chlorine or a bromine on both sides of the
     /// sulfonyl, from the ester's oxygen to each substituted ring carbon: their even parts on methyl
     /// 2,6-dimethylbenzenesulfonate and methyl 2,6-dichlorobenzenesulfonate, their odd parts on methyl
@@ -2720,6 +2727,46 @@ public sealed partial class TorsionStrainTests
                 [0.39, 0.27, 0.29, 0.62, 0.70, 0.28, 0.00, 0.31, 0.68, 0.57, 0.31, 0.32]
             },
             {
+                "furfuryl-methyl-sulfide",
+                [0, 1, 2, 3],
+                [4.40, 2.33, 0.00, 0.86, 2.61, 2.36, 1.73, 2.70, 2.77, 0.88, 0.03, 2.56]
+            },
+            {
+                "2-thienylmethyl-methyl-sulfide",
+                [0, 1, 2, 3],
+                [4.36, 2.45, 0.00, 0.63, 2.10, 1.85, 1.16, 2.09, 2.22, 0.65, 0.03, 2.53]
+            },
+            {
+                "2-methylthiomethylpyridine",
+                [0, 1, 2, 3],
+                [4.93, 2.33, 0.00, 1.09, 3.08, 3.01, 2.56, 3.71, 3.09, 1.16, 0.01, 2.42]
+            },
+            {
+                "2-methylthiomethylpyridine",
+                [1, 2, 3, 4],
+                [0.38, 0.28, 0.29, 0.58, 0.66, 0.27, 0.00, 0.30, 0.67, 0.56, 0.28, 0.29]
+            },
+            {
+                "furfuryl-methyl-ether",
+                [0, 1, 2, 3],
+                [1.44, 0.75, 0.00, 0.71, 1.62, 1.23, 0.67, 1.20, 1.63, 0.75, 0.00, 0.71]
+            },
+            {
+                "2-methoxymethylthiophene",
+                [0, 1, 2, 3],
+                [1.43, 0.76, 0.00, 0.69, 1.61, 1.25, 0.67, 1.19, 1.64, 0.78, 0.00, 0.68]
+            },
+            {
+                "benzhydryl-ethyl-ether",
+                [1, 2, 3, 4],
+                [6.16, 4.56, 1.17, 0.07, 0.56, 0.00, 1.73, 5.38, 5.99, 4.39, 4.57, 5.16]
+            },
+            {
+                "2-benzhydryloxyethanol",
+                [2, 3, 4, 5],
+                [7.02, 5.26, 0.00, 0.46, 0.90, 0.42, 0.32, 6.25, 6.85, 5.21, 5.31, 5.99]
+            },
+            {
                 "methyl-2,6-dimethylbenzenesulfonate",
                 [0, 1, 2, 3],
                 [1.75, 1.54, 3.23, 6.72, 9.00, 6.06, 2.33, 1.70, 1.67, 0.52, 0.00, 1.21]
@@ -3430,7 +3477,9 @@ public sealed partial class TorsionStrainTests
             }
             // A thioether sulfur's bond to a benzyl group's CH2, where the sulfur's other neighbour is a tetrahedral
             // carbon: from that carbon to the ring's carbon, 0.35 · ½(1 + cos 3θ) + 0.45 (½(1 + cos θ))⁴
-            // + 0.2 (½(1 − cos θ))⁴.
+            // + 0.2 (½(1 − cos θ))⁴; where the ring's carbon stands beside a ring of five's oxygen or sulfur with two
+            // neighbours, its other ring neighbour a carbon, or beside the one nitrogen with two neighbours of any
+            // other ring, 0.37 · ½(1 + cos 3θ) + 0.43 (½(1 + cos θ))⁴ + 0.43 (½(1 − cos θ))⁴.
             double? BenzylSulfur()
             {
                 foreach (var (sulfur, benzyl, atSulfur) in new[] { (j, k, atJ), (k, j, atK) })
@@ -3460,12 +3509,34 @@ public sealed partial class TorsionStrainTests
                     var n1 = Vector3.Normalize(Vector3.Cross(b - a, c - b));
                     var n2 = Vector3.Normalize(Vector3.Cross(c - b, d - c));
                     var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
-                    return 0.35 * (1 + 4 * cos * cos * cos - 3 * cos) / 2
-                        + 0.45 * Math.Pow((1 + cos) / 2, 4)
-                        + 0.2 * Math.Pow((1 - cos) / 2, 4);
+                    var (staggeredPart, synPart, antiPart) = BesideRingHeteroatom(ring, benzyl)
+                        ? (0.37, 0.43, 0.43)
+                        : (0.35, 0.45, 0.2);
+                    return staggeredPart * (1 + 4 * cos * cos * cos - 3 * cos) / 2
+                        + synPart * Math.Pow((1 + cos) / 2, 4)
+                        + antiPart * Math.Pow((1 - cos) / 2, 4);
                 }
 
                 return null;
+            }
+            // A ring's carbon beside a ring of five's oxygen or sulfur with two neighbours, its other ring neighbour a
+            // carbon, or beside the one nitrogen with two neighbours of any other ring.
+            bool BesideRingHeteroatom(int ring, int outside)
+            {
+                if (Others(ring, outside) is not [var first, var second])
+                    return false;
+                if (AromaticPath(bonds, first, second, ring) == 3)
+                {
+                    var hetero = elements[first] == AtomicNumber.Carbon ? second : first;
+                    var other = hetero == first ? second : first;
+                    return elements[other] == AtomicNumber.Carbon
+                        && (elements[hetero] == AtomicNumber.Oxygen || elements[hetero] == AtomicNumber.Sulfur)
+                        && BondsOf(hetero).Select(b => b.GetOtherAtom(hetero)).Distinct().Count() == 2;
+                }
+                return new[] { first, second }.Count(atom =>
+                        elements[atom] == AtomicNumber.Nitrogen
+                        && BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct().Count() == 2
+                    ) == 1;
             }
             // An allylic or a propargylic CH2 across an ether's oxygen: one carbon of a C=C or a C≡C bond beside it,
             // else tetrahedral atoms.

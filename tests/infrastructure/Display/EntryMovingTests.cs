@@ -187,18 +187,7 @@ public sealed class EntryMovingTests : SceneTestBase
     [InlineData("refused by the session")]
     public void An_entry_that_another_holds_is_not_taken_from_them_and_the_window_says_why(string how)
     {
-        Studio.Frame(new Bounds(default, new(30)));
-        var holder = ParticipantId.NewId();
-        Studio
-            .Ports.Get<AvatarListModel>()
-            .AddOrUpdateUser(
-                new UserModel
-                {
-                    Id = holder,
-                    DisplayName = "Ann",
-                    AvatarColor = new UserColor(1, 0, 0, 1),
-                }
-            );
+        var holder = Ann();
         var theirs = () => Network.OnEntryGrabStartReceived.Execute((new EntryGrab(SceneId, 1), holder));
         var sent = Record(Network.NotifyEntryTransformChanged);
         Scene.ToggleMoveMoleculeMode();
@@ -212,8 +201,9 @@ public sealed class EntryMovingTests : SceneTestBase
         if (how == "given to another during the grab")
             theirs();
         else if (how == "refused by the session")
-            Network.OnEntryMovesHeldBack.Execute(RelayTexts.HeldByAnother);
+            RefusedFor(holder, 1);
         Studio.Step(2);
+        var framed = Studio.Draws.Any(draw => draw.Material.Color == new Rgba(1, 0, 0));
         Move(hand, Root.Right * 20 * Root.LocalScale.X);
         Pass(1);
         Release(hand);
@@ -224,8 +214,116 @@ public sealed class EntryMovingTests : SceneTestBase
         Assert.Equal(RelayTexts.HeldByAnother, Studio.Ports.Get<ToolsViewModel>().CurrentFailure.CurrentValue?.Text);
         // What the grab sent before it gave way is all the others may have seen of it.
         Assert.Equal(how == "framed as another's before the grab" ? 0 : 3, sent.Count);
-        if (how != "refused by the session")
-            Assert.Contains(Studio.Draws, draw => draw.Material.Color == new Rgba(1, 0, 0));
+        Assert.True(framed);
+    }
+
+    [Fact]
+    public void A_refusal_gives_up_the_grab_it_answers_and_not_the_one_begun_after_it()
+    {
+        var (holder, second) = (Ann(), Studio.Entry(2));
+        Scene.ToggleMoveMoleculeMode();
+        var left = Grip(Hand.Left, First.Object, Vector3.Zero);
+        var right = Grip(Hand.Right, second.Object, Vector3.Zero);
+        Move(left, Root.Right * 10 * Root.LocalScale.X);
+        Move(right, Root.Up * 10 * Root.LocalScale.X);
+        Pass(0.3);
+
+        RefusedFor(holder, 1);
+        Studio.Step(2);
+        Move(right, Root.Up * 20 * Root.LocalScale.X);
+        Pass(0.3);
+        Release(left);
+        Release(right);
+        WaitForSaves(1);
+        Pass(1);
+
+        Assert.Equal(0, First.Position.X, 1e-3f);
+        var saved = Assert.Single(Assert.Single(Saves).Moves);
+        Assert.Equal(2, saved.Key.Value);
+        Near.Equal(new(0, 0, 20), saved.Value.Position.Value, 1e-3f);
+    }
+
+    [Fact]
+    public void A_two_handed_grab_that_gives_way_goes_back_whole_and_saves_nothing()
+    {
+        var (holder, other, scales) = (Ann(), Studio.Entry(2), Record(Network.NotifyScaleChanged));
+        other.Object.LocalPosition = new(0, 10, 0);
+        var (size, scale) = (Root.LocalScale, Scene.Scale);
+        Scene.ToggleMoveMoleculeMode();
+        var left = Grip(Hand.Left, First.Object, Vector3.Zero);
+        var right = Grip(Hand.Right, First.Object, Vector3.UnitX);
+        Move(right, 2 * Vector3.UnitX);
+        Move(left, -Vector3.UnitX);
+        Assert.NotEqual(scale, scales.Last().Scale);
+
+        RefusedFor(holder, 1);
+        Studio.Step(2);
+        Move(right, 3 * Vector3.UnitX);
+        Release(right);
+        Release(left);
+        Pass(2);
+
+        Assert.Empty(Saves);
+        Assert.Equal((size, scale, scale), (Root.LocalScale, Scene.Scale, scales.Last().Scale));
+        Assert.Equal((Root, Vector3.One), (other.Object.Parent, other.Object.LocalScale));
+        Assert.Equal((Root, Vector3.One), (First.Object.Parent, First.Object.LocalScale));
+        Near.Equal(new(0, 10, 0), other.Object.LocalPosition, 1e-3f);
+        Near.Equal(Vector3.Zero, First.Position, 1e-3f);
+    }
+
+    /// <summary>Ann's program grabs and then falls silent, as no holding program does, to keep the entry from all.</summary>
+    [Fact]
+    public void A_hold_whose_holder_falls_silent_frames_the_entry_no_longer_and_it_may_be_taken()
+    {
+        var holder = Ann();
+        Scene.ToggleMoveMoleculeMode();
+        Network.OnEntryGrabStartReceived.Execute((new EntryGrab(SceneId, 1), holder));
+        for (var pose = 0; pose < 6; pose++)
+        {
+            Pass(0.5);
+            Receive(x: 0);
+        }
+        Studio.Step();
+        var hand = Grip(Hand.Right, First.Object, Vector3.Zero);
+        Move(hand, Root.Right * 10 * Root.LocalScale.X);
+        Release(hand);
+        Assert.Equal(0, First.Position.X, 1e-3f);
+        Assert.Equal(RelayTexts.HeldByAnother, Studio.Ports.Get<ToolsViewModel>().CurrentFailure.CurrentValue?.Text);
+
+        Pass(2.5);
+        Assert.DoesNotContain(Studio.Draws, draw => draw.Material.Color == new Rgba(1, 0, 0));
+        hand = Grip(Hand.Left, First.Object, Vector3.Zero);
+        Move(hand, Root.Right * 10 * Root.LocalScale.X);
+        Pass(0.3);
+        Release(hand);
+        WaitForSaves(1);
+
+        Near.Equal(new(10, 0, 0), Assert.Single(Saves[0].Moves).Value.Position.Value, 1e-3f);
+    }
+
+    /// <summary>A member in red, who holds what the session gives them.</summary>
+    private ParticipantId Ann()
+    {
+        Studio.Frame(new Bounds(default, new(30)));
+        var holder = ParticipantId.NewId();
+        Studio
+            .Ports.Get<AvatarListModel>()
+            .AddOrUpdateUser(
+                new UserModel
+                {
+                    Id = holder,
+                    DisplayName = "Ann",
+                    AvatarColor = new UserColor(1, 0, 0, 1),
+                }
+            );
+        return holder;
+    }
+
+    /// <summary>As the session refuses a grab: the holder's grab of the entry, then the reason.</summary>
+    private void RefusedFor(ParticipantId holder, int entry)
+    {
+        Network.OnEntryGrabStartReceived.Execute((new EntryGrab(SceneId, entry), holder));
+        Network.OnEntryMovesHeldBack.Execute(RelayTexts.HeldByAnother);
     }
 
     private void Receive(float x, Guid? scene = null) =>

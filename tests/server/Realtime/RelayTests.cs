@@ -330,6 +330,9 @@ public sealed class RelayTests : RelaySessionTests
             }
         )
             await ann.Send(forged);
+        // The refused grabber hears whose grab of which entry it lost to, then why.
+        var told = await ann.Next<RelayedFrame>();
+        Assert.Equal((bob.Id, new EntryGrabStartEvent(scene, 3)), (told.From, told.Payload));
         Assert.Equal(new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.HeldByAnother), await ann.Next<Error>());
         await ann.NothingMore();
         await carl.NothingMore();

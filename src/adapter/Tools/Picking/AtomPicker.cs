@@ -74,7 +74,7 @@ public sealed partial class AtomPicker(
     {
         foreach (var (entry, atoms) in visibleAtoms)
         {
-            var placement = editableModel ? editableModelTransform.Transform.CurrentValue : PlacementOf(entry);
+            var placement = editableModel ? editableModelTransform.Current : PlacementOf(entry);
             if (
                 Scan(atoms, placement.Inverse().Transform(positionInScene.ToDomainCoordinate()).Value, maxDistance) is
                 { } hit

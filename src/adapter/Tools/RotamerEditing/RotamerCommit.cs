@@ -80,7 +80,7 @@ public sealed class RotamerCommit(
             // After the scene, for the same reason; a write would also show this workspace over the one opened.
             EnsureWorkspaceShown(workspace);
             await commitModel
-                .Execute(new(workspace, scene, editableModelTransformViewModel.Transform.CurrentValue, false))
+                .Execute(new(workspace, scene, editableModelTransformViewModel.Current, false))
                 .WaitAsync();
             written.Value++;
         }

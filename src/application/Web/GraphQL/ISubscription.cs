@@ -24,6 +24,12 @@ public interface ISubscription : IAsyncDisposable
     /// <summary>Fires for the first connection and for every later one, without waiting for the server's answer.</summary>
     Observable<Unit> OnConnected { get; }
 
+    /// <summary>
+    /// Fires once on each connection that the server takes: at its first answer that is no refusal (its
+    /// acknowledgement, a keep-alive or data). A server that is starting or stopping opens the socket and then refuses.
+    /// </summary>
+    Observable<Unit> OnServing { get; }
+
     /// <summary>Fires each time a connection is lost, or cannot be made, and is about to be tried again.</summary>
     Observable<SubscriptionLoss> OnDisconnected { get; }
 

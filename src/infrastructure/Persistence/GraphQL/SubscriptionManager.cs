@@ -41,8 +41,9 @@ public sealed class SubscriptionManager(GraphQlClient client, ISubscriptionFacto
         var subscription = factory.Create(Operations.OnUserEvent());
         var listeners = Disposable.Combine(
             subscription.OnConnected.Skip(1).Subscribe(_reconnected.OnNext),
+            // A connection that the server opens only to refuse it is no return of the server: the notice holds.
             subscription
-                .OnConnected.Select(_ => (SubscriptionLoss?)null)
+                .OnServing.Select(_ => (SubscriptionLoss?)null)
                 .Merge(subscription.OnDisconnected.Select(loss => (SubscriptionLoss?)loss))
                 .Subscribe(_connectionChanged.OnNext),
             subscription.OnData.SelectMany(data => UseCase.Run(stopped => Raise(data, stopped))).Subscribe()

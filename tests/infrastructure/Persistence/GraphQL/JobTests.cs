@@ -315,6 +315,7 @@ public sealed class JobTests : IDisposable
         public bool IsStarted { get; private set; }
         public bool IsClosed { get; private set; }
         public Observable<Unit> OnConnected => Observable.Never<Unit>();
+        public Observable<Unit> OnServing => Observable.Never<Unit>();
         public Observable<SubscriptionLoss> OnDisconnected => Observable.Never<SubscriptionLoss>();
         public Observable<string> OnData => _data;
 

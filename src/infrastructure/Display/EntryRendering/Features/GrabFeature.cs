@@ -22,11 +22,14 @@ public abstract class GrabFeature(GrabInteractable interactable, GrabTransformer
         interactable.FirstHoverEntered += _ => Entry.EnterHover();
         interactable.LastHoverExited += _ => Entry.ExitHover();
         Entry.ScalingEntered.Subscribe(_ => ctx.SceneManager.EnterScaling(ctx.Serial)).AddTo(this);
-        Entry.ScalingExited.Subscribe(_ => ctx.SceneManager.ExitScaling(ctx.Serial)).AddTo(this);
+        Entry.ScalingExited.Subscribe(_ => ctx.SceneManager.ExitScaling(ctx.Serial, GaveWay)).AddTo(this);
         OnInitGrab(ctx);
     }
 
     protected abstract void OnInitGrab(EntryRendererInitContext ctx);
+
+    /// <summary>The grab under way gave way to another holder: it goes back and saves nothing.</summary>
+    protected virtual bool GaveWay => false;
 
     /// <summary>Has the place where the entry was let go shown and saved.</summary>
     protected void ReportPose() =>

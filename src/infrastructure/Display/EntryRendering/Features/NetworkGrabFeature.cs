@@ -3,15 +3,14 @@ using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Networking;
 using Tavrel.Engine;
 using Tavrel.Engine.XR;
-using RelayTexts = Tavrel.Protocol.Realtime.RelayTexts;
 
 namespace Tavrel.Infrastructure.Display.EntryRendering.Features;
 
 /// <summary>
 /// A grab that the whole session sees, and that shows the grabs of the others. While the local user holds the entry,
 /// the hand wins over every pose from elsewhere. An entry has one holder in a session: one framed as another's is not
-/// taken, and a grab that the session gave to another (their grab reaches this program, or the session refuses this
-/// one) lets go, returns the entry to where it was taken and saves nothing, so that every member keeps the holder's
+/// taken, and a grab that the session gave to another (their grab of it reaches this program, as it does before the
+/// session's refusal of this one) lets go, returns the entry to where it was taken and saves nothing, so that every member keeps the holder's
 /// place.
 /// </summary>
 public sealed class NetworkGrabFeature(GrabInteractable interactable, GrabTransformer transformer)
@@ -33,6 +32,8 @@ public sealed class NetworkGrabFeature(GrabInteractable interactable, GrabTransf
 
     private bool IsSending => _nextSend is not null;
 
+    protected override bool GaveWay => _gaveWay;
+
     private NetworkViewModel Network => Entry.NetworkViewModel;
 
     private EntryGrab ThisGrab => new(Entry.CurrentSceneId, Entry.EntrySerial);
@@ -46,22 +47,15 @@ public sealed class NetworkGrabFeature(GrabInteractable interactable, GrabTransf
         // The saved place follows the let-go; the last pose of the grab must not overtake it.
         this.Follow(Network.OnEntryGrabEndReceived.Where(grab => grab == ThisGrab), _ => _arrival.Cancel());
         this.Follow(ctx.ViewModel.TransformObservable, MoveLocally);
-        // A grab of another reaches this program only when the session gave them the entry; a refusal answers the
-        // newest grab that this program began.
+        // A grab of another reaches this program only when the session gave them the entry. The session's refusal of
+        // this one names no entry: the holder's grab that comes just before it does, so the refusal itself gives up
+        // nothing, whichever grab of this program is newest.
         this.Follow(
             Network.OnEntryGrabStartReceived.Where(start => start.Grab.EntrySerial == ctx.Serial),
             start =>
             {
                 if (start.Grab == ThisGrab && IsSending && !_gaveWay)
-                    GiveWay(tell: true);
-            }
-        );
-        this.Follow(
-            Network.OnEntryMovesHeldBack.Where(reason => reason == RelayTexts.HeldByAnother),
-            _ =>
-            {
-                if (IsSending && !_gaveWay && Entry.CurrentSceneManager.NewestOwnGrab == Entry.EntrySerial)
-                    GiveWay(tell: false);
+                    GiveWay();
             }
         );
     }
@@ -80,12 +74,11 @@ public sealed class NetworkGrabFeature(GrabInteractable interactable, GrabTransf
         return false;
     }
 
-    private void GiveWay(bool tell)
+    private void GiveWay()
     {
         _gaveWay = true;
         _nextSend = null;
-        if (tell)
-            Entry.CurrentSceneManager.SayHeldByAnother();
+        Entry.CurrentSceneManager.SayHeldByAnother();
     }
 
     protected override void OnUpdate()
