@@ -12,37 +12,29 @@ namespace Tavrel.Domain.Bonding;
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// The tert-butyl group's bond to an aryl carbon, measured from each of the three carbons to a ring carbon beside
-    /// it, lowest eclipsed (one carbon in the ring's plane); or to an aryl ketone's carbonyl carbon, measured to the
-    /// oxygen, lowest staggered. Shaped on the relaxed scans of tert-butylbenzene's and pivalophenone's bonds, whose
-    /// barriers are 0.53 and 0.7 kcal/mol, repeating every sixth of a turn; else null.
+    /// Against an aryl carbon, a ring carbon beside it, which a carbon eclipses at the least; against an aryl ketone's
+    /// carbonyl carbon, the oxygen, which the carbons stagger. Shaped on the relaxed scans of tert-butylbenzene's and
+    /// pivalophenone's bonds, whose barriers are 0.53 and 0.7 kcal/mol, repeating every sixth of a turn; else null.
     /// </summary>
-    private static (int[] Carbons, int Rotor, int End, int Decider, bool Eclipsed)? ArylTertiaryAlkylBond(
+    private static (int Decider, bool Eclipsed)? SixfoldTertiaryAlkylEnd(
         PerceivedMolecule molecule,
-        BondEnds bond
+        int end,
+        int[] across
     )
     {
-        var (elements, shapes, partners, kinds, _) = molecule;
-        foreach (var (rotor, end, carbons, across) in bond.BothWays)
-        {
-            if (
-                elements[rotor] != AtomicNumber.Carbon
-                || shapes[rotor] != TorsionShape.Tetrahedral
-                || carbons.Length != 3
-                || !Array.TrueForAll(carbons, atom => elements[atom] == AtomicNumber.Carbon)
-            )
-                continue;
-            if (kinds[end] == EndKind.Aryl && across.Length == 2)
-                return (carbons, rotor, end, across[0], true);
-            if (
-                kinds[end] == EndKind.Carbonyl
-                && partners[end] >= 0
-                && elements[partners[end]] == AtomicNumber.Oxygen
-                && across.Length == 2
-                && Array.Exists(across, atom => atom != partners[end] && kinds[atom] == EndKind.Aryl)
-            )
-                return (carbons, rotor, end, partners[end], false);
-        }
+        var (elements, _, partners, kinds, _) = molecule;
+        if (across.Length != 2)
+            return null;
+        if (kinds[end] == EndKind.Aryl)
+            return (across[0], true);
+        var oxygen = partners[end];
+        if (
+            kinds[end] == EndKind.Carbonyl
+            && oxygen >= 0
+            && elements[oxygen] == AtomicNumber.Oxygen
+            && Array.Exists(across, atom => atom != oxygen && kinds[atom] == EndKind.Aryl)
+        )
+            return (oxygen, false);
 
         return null;
     }

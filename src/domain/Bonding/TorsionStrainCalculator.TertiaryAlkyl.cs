@@ -18,9 +18,9 @@ public static partial class TorsionStrainCalculator
     /// oxygen, which a carbon eclipses, rather than a carbonyl's carbon, which the carbons stagger; else null.
     /// Measured to the oxygen as MMFF94's torsion terms put the minima of pivalamide's, N-methylpivalamide's and
     /// pivalaldehyde's bonds, and the whole field those of methyl pivalate's; to the carbon as its torsion terms put
-    /// those of tert-butyl acetate's O–C bond.
+    /// those of tert-butyl acetate's O–C bond. Against an end whose two sides are alike, the bond's fold is six.
     /// </summary>
-    private static (int[] Carbons, int Rotor, int End, int Decider, bool Eclipsed)? TertiaryAlkylBond(
+    private static (int[] Carbons, int Rotor, int End, int Decider, bool Eclipsed, int Fold)? TertiaryAlkylBond(
         PerceivedMolecule molecule,
         BondEnds bond
     )
@@ -39,15 +39,17 @@ public static partial class TorsionStrainCalculator
                 || !Array.TrueForAll(carbons, atom => elements[atom] == AtomicNumber.Carbon)
             )
                 continue;
+            if (SixfoldTertiaryAlkylEnd(molecule, end, across) is { } sixfold)
+                return (carbons, rotor, end, sixfold.Decider, sixfold.Eclipsed, 6);
             if (IsCarbonyl(end))
-                return (carbons, rotor, end, partners[end], true);
+                return (carbons, rotor, end, partners[end], true, 3);
             if (
                 elements[end] == AtomicNumber.Oxygen
                 && partners[end] < 0
                 && across is [var carbonyl]
                 && IsCarbonyl(carbonyl)
             )
-                return (carbons, rotor, end, carbonyl, false);
+                return (carbons, rotor, end, carbonyl, false, 3);
         }
 
         return null;
@@ -61,11 +63,10 @@ public static partial class TorsionStrainCalculator
     private static void AddTertiaryAlkylTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        (int[] Carbons, int Rotor, int End, int Decider, bool Eclipsed) bond,
-        int fold = 3
+        (int[] Carbons, int Rotor, int End, int Decider, bool Eclipsed, int Fold) bond
     )
     {
-        var (carbons, rotor, end, decider, eclipsed) = bond;
+        var (carbons, rotor, end, decider, eclipsed, fold) = bond;
         foreach (var carbon in carbons)
         {
             var theta = ComputeDihedralAngle(

@@ -505,9 +505,7 @@ public static partial class TorsionStrainCalculator
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
             )
             {
-                if (ArylTertiaryAlkylBond(molecule, read) is { } arylTertiaryAlkyl)
-                    AddTertiaryAlkylTerm(strains, coordinates, arylTertiaryAlkyl, 6);
-                else if (TertiaryAlkylBond(molecule, read) is { } tertiaryAlkyl)
+                if (TertiaryAlkylBond(molecule, read) is { } tertiaryAlkyl)
                     AddTertiaryAlkylTerm(strains, coordinates, tertiaryAlkyl);
                 continue;
             }

@@ -3753,11 +3753,6 @@ public sealed partial class TorsionStrainTests
             var tertiaryOnAmide = TertiaryOnAmide(j, atJ, k, atK) || TertiaryOnAmide(k, atK, j, atJ);
             var anti = !tertiaryOnAmide && ((lendsK && LendsToDoubleBond(k)) || (lendsJ && LendsToDoubleBond(j)));
             var threefold = tertiaryOnAmide || (tetrahedralJ && tetrahedralK) || ((lendsJ || lendsK) && !anti);
-            if (!threefold && ArylTertiaryAlkylStraight(straight) is { } arylTertiary)
-            {
-                total += arylTertiary;
-                continue;
-            }
             if (!threefold && TertiaryAlkylStraight(straight) is { } tertiary)
             {
                 total += tertiary;
