@@ -22,11 +22,11 @@ public static partial class TorsionStrainCalculator
         int[] across
     )
     {
-        var (elements, _, partners, kinds, _) = molecule;
+        var (elements, _, partners, kinds, adjacency) = molecule;
         if (across.Length != 2)
             return null;
         if (kinds[end] == EndKind.Aryl)
-            return (across[0], true);
+            return IsPlainSixRingCarbon(elements, adjacency, end, across) ? (across[0], true) : null;
         var oxygen = partners[end];
         if (
             kinds[end] == EndKind.Carbonyl
@@ -37,5 +37,25 @@ public static partial class TorsionStrainCalculator
             return (oxygen, false);
 
         return null;
+    }
+
+    /// <summary>
+    /// Whether the ring carbon's two ring neighbours carry no heavy atom but the ring's, and lie in a six-membered
+    /// ring, whose two sides of the bond are alike: a five-membered ring's, as a thiophene's or an isoxazole's, turns
+    /// its group as a threefold rotor, its ring atoms set apart, and a substituent beside the bond, as
+    /// 2-tert-butyltoluene's methyl, puts the methyls between the two.
+    /// </summary>
+    private static bool IsPlainSixRingCarbon(
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<List<int>> adjacency,
+        int end,
+        int[] ring
+    )
+    {
+        int[] Beyond(int atom) =>
+            [.. adjacency[atom].Where(other => other != end && elements[other] != AtomicNumber.Hydrogen).Distinct()];
+        if (ring is not [var first, var second] || Beyond(first) is not [var left] || Beyond(second) is not [var right])
+            return false;
+        return left != right && Beyond(left).Intersect(Beyond(right)).Any(atom => atom != first && atom != second);
     }
 }

@@ -13986,7 +13986,11 @@ public sealed partial class TorsionStrainTests
     /// group's own symmetry makes alike, and 3.6 to 4.0 between turns that mirror each other on the three whose
     /// minimum stands so (0.14 on 1-tert-butyl-3-methylbenzene's, whose stands in the plane). Relaxed from several starts
     /// and minimised both ways, as the aryl sulfonates' above, the scans repeat every sixth of a turn within 0.05
-    /// kcal/mol, lowest with a methyl in the ring's plane, 0.49 to 0.56 higher with one perpendicular. So is its bond
+    /// kcal/mol, lowest with a methyl in the ring's plane, 0.49 to 0.56 higher with one perpendicular; on
+    /// 2-tert-butylpyridine's 0.18 higher with the methyl in the plane on the nitrogen's side than on the other. A
+    /// five-membered ring's, as 2-tert-butylthiophene's and 5-tert-butylisoxazole's, turns as a threefold rotor (0.49 to
+    /// 0.53 kcal/mol, its ring atoms set apart), and one beside a substituent, as 2-tert-butyltoluene's, puts the
+    /// methyls between the two (1.12); these read nothing, below the figure, and are not among them. So is its bond
     /// to an aryl ketone's carbonyl carbon, as the pivalophenones' and 3-pivaloylpyridine's: its torsion terms span
     /// 0.18 to 0.21 kcal/mol, less than RT, while a rigid turn drives the methyls into the ring's hydrogens across the
     /// carbonyl carbon (the whole field tops at 54 to 99 kcal/mol here), which the molecule takes away by turning the
@@ -16003,6 +16007,14 @@ public sealed partial class TorsionStrainTests
                 [0.15, 0.10, 0.14, 0.12, 0.03, 0.04, 0.16, 0.17, 0.04, 0.00, 0.13, 0.21],
                 [0.00, 11.67, 53.56, 5.59, 16.31, 25.46, 39.12, 5.91, 15.55, 19.10, 20.19, 1.20],
                 [0.73, 0.15, 0.99, 0.04, 0.73, 0.10, 1.06, 0.00, 0.72, 0.13, 1.04, 0.00]
+            },
+            {
+                "2-tert-butylpyridine",
+                "tert-butyl aryl",
+                [0, 1, 4, 5],
+                [0.00, 0.30, 0.61, 0.32, 0.00, 0.29, 0.60, 0.32, 0.01, 0.30, 0.60, 0.31],
+                [2.29, 1.65, 0.00, 1.59, 2.35, 2.36, 0.41, 1.27, 1.40, 1.34, 0.39, 2.20],
+                [0.18, 0.31, 0.00, 0.31, 0.18, 0.31, 0.00, 0.31, 0.18, 0.31, 0.00, 0.31]
             },
         };
 
