@@ -19,7 +19,9 @@ namespace Tavrel.App.Tests;
 /// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
 /// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
 /// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
-/// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine, tert-butylbenzene and pivalophenone, each at a minimum of the MMFF94 force field with
+/// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
+/// methyl 2-methyl-2-phenylpropanoate, isopentyl nitrite, tert-butylbenzene and pivalophenone, each at a minimum of
+/// the MMFF94 force field with
 /// its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -132,8 +134,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// ring, the methyl and the carbon's ring gauche to it (atoms 1–2–3–4 at −120°).
     /// N-Ethylpyrrolidone's bond from its nitrogen to the ethyl group reads least with the methyl perpendicular to the
     /// lactam's plane (atoms 1–2–3–7 at 90°, or 180° from there).
+    /// Methyl 2-methyl-2-phenylpropanoate's bond from its carbonyl to the carbon that carries the ring reads least with
+    /// the ring eclipsing the carbonyl's oxygen (atoms 7–4–2–3 at 0°).
     /// 2-(Methylthiomethyl)pyridine's S–CH2 bond reads least with the ring's carbon gauche to the methyl across the
     /// sulfur (atoms 1–2–3–4 at 60°, on either side).
+    /// Isopentyl nitrite's CH2–O bond reads least with the chain's carbon anti or gauche to the nitrogen, alike, and
+    /// highest eclipsed (atoms 4–5–6–7 at 180°, or a third of a turn from there).
     /// tert-Butylbenzene's bond from the ring to the tert-butyl group reads least with a methyl in the ring's plane
     /// (atoms 1–2–5–6 at 0°, or a sixth of a turn from there), and pivalophenone's bond from the tert-butyl group to
     /// the carbonyl with the methyls staggering the oxygen and the ring (atoms 1–2–5–6 at 30°, or a sixth of a turn
@@ -194,8 +200,11 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("hydroxy-carboxylate", "2-hydroxyisobutyrate.sdf", 3, 1, 4, 5, 90, null, 180)]
     // The benzylic carbon's hydrogen near syn to the ether's ring, its methyl and ring gauche to it.
     [InlineData("benzylic-aryl-ether", "1-phenoxy-1-phenylethane.sdf", 0, 1, 2, 3, -120, null)]
+    // The phenyl ring, alone among the carbon's methyls, eclipses the carbonyl's oxygen.
+    [InlineData("aryl-tertiary-ester", "methyl-2-methyl-2-phenylpropanoate.sdf", 7, 4, 2, 3, 0, null)]
     // The ring gauche to the methyl across the sulfur, on either side.
     [InlineData("heteroarylmethyl-sulfide", "2-methylthiomethylpyridine.sdf", 0, 1, 2, 3, 60, null, 360, true)]
+    [InlineData("nitrite", "isopentyl-nitrite.sdf", 3, 4, 5, 6, 180, null, 120)]
     [InlineData("tert-butyl-aryl", "tert-butylbenzene.sdf", 0, 1, 4, 5, 0, null, 60)]
     [InlineData("tert-butyl-aryl-ketone", "pivalophenone.sdf", 0, 1, 4, 5, 30, null, 60)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(

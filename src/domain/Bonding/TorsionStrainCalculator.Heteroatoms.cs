@@ -68,7 +68,8 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// Adds bond j–k's term where it is a disulfide's S–S bond, a peroxide's O–O bond, a sulfinamide's, an O-alkyl
     /// hydroxylamine's or an N-alkoxyamide's bond between its heteroatoms, or a tetrahedral carbon's bond to a
-    /// disulfide's sulfur or to a heterocumulene's or an azo compound's nitrogen, and says whether it did.
+    /// disulfide's sulfur, to a heterocumulene's or an azo compound's nitrogen or to an alkyl nitrite's oxygen, and
+    /// says whether it did.
     /// </summary>
     private static bool TryAddHeteroatomTerm(
         Dictionary<int, float> strains,
@@ -87,6 +88,8 @@ public static partial class TorsionStrainCalculator
             AddLonePairTerm(strains, coordinates, nitrogen, oxygen, onNitrogen, carbon, form);
         else if (HeterocumuleneEnds(molecule, bond) is { } ends)
             AddBondTerm(strains, coordinates, molecule, TorsionTerm.Anti, ends, [], 0, 0);
+        else if (NitriteEsterEnds(molecule, bond) is { } nitrite)
+            AddBondTerm(strains, coordinates, molecule, TorsionTerm.Staggered, nitrite, [], 0, 0);
         else
             return false;
         return true;

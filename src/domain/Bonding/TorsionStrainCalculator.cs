@@ -376,6 +376,23 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BetaHeteroatomCarbonylBond(molecule, read) is var (betaCarbonyl, betaForms))
+            {
+                AddAlphaPairTerm(strains, coordinates, betaCarbonyl, betaForms);
+                continue;
+            }
+
+            if (AminoAmideAlphaBond(molecule, read) is { } aminoAmide)
+            {
+                AddAlphaPairTerm(
+                    strains,
+                    coordinates,
+                    aminoAmide,
+                    (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                );
+                continue;
+            }
+
             if (BranchedAmideBond(molecule, read) is { } branchedAmide)
             {
                 AddOppositeToOxygenTerm(strains, coordinates, branchedAmide, BranchedAmide);
@@ -495,6 +512,11 @@ public static partial class TorsionStrainCalculator
                 AddBranchedSulfonateTerm(strains, coordinates, molecule, sulfonate);
                 continue;
             }
+            if (term == TorsionTerm.Anti && PrimaryEsterOxygenBond(molecule, read) is { } primaryEster)
+            {
+                AddPrimaryEsterOxygenTerm(strains, coordinates, primaryEster);
+                continue;
+            }
             if (term == TorsionTerm.Anti && TertiaryAlkylAmideBond(molecule, read) is { } tertiary)
             {
                 AddBondTerm(strains, coordinates, molecule, TorsionTerm.Staggered, tertiary, [], 0, 0);
@@ -505,7 +527,9 @@ public static partial class TorsionStrainCalculator
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
             )
             {
-                if (TertiaryAlkylBond(molecule, read) is { } tertiaryAlkyl)
+                if (ArylTertiaryCarbonylBond(molecule, read) is { } arylTertiary)
+                    AddDihedralForm(strains, coordinates, arylTertiary.Dihedral, arylTertiary.Form);
+                else if (TertiaryAlkylBond(molecule, read) is { } tertiaryAlkyl)
                     AddTertiaryAlkylTerm(strains, coordinates, tertiaryAlkyl);
                 continue;
             }

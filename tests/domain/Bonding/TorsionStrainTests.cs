@@ -596,6 +596,15 @@ public sealed partial class TorsionStrainTests
     /// The weight of a benzylic carbon's ring against an aryl ether's oxygen on the CH–O bonds of
     /// 1-phenoxy-1-phenylethane and 1-phenoxy-1-(4-methylphenyl)butane, against their relaxed scans made as the
     /// held-out ones of their class are, with their other bonds against their torsion terms.
+    /// The power of the anti term on an ethyl ester's CH2–O bond on ethyl acetate, against its whole field above. The
+    /// forms of an aryl ring or a tetrahedral carbon alone among a tetrahedral carbon's three carbons against an
+    /// ester's and a ketone's carbonyl oxygen on the C–C(=O) bonds of methyl 2-methyl-2-phenylpropanoate and
+    /// 3-methyl-3-phenylbutan-2-one, against their torsion terms; their other bonds are held nowhere. The forms of an
+    /// amine's nitrogen and a carbon on an α carbon against a tertiary amide's carbonyl oxygen on the CH–C(=O) bond of
+    /// 1-[2-(methylamino)propanoyl]pyrrolidine, against its torsion terms; its other bonds are held nowhere.
+    /// The forms of an oxygen and of an amine's nitrogen against a carbonyl's carbon across a CH(X)–CH2 bond, beside
+    /// the carbon's gauche term, on 3-hydroxybutanoic acid's and 3-aminobutanoic acid's, against their torsion terms;
+    /// their other bonds are held nowhere.
     /// The parts of a thioether sulfur's bond to a heteroaryl ring's CH2 beside the ring's heteroatom on the S–CH2 bonds
     /// of furfuryl methyl sulfide, 2-thienylmethyl methyl sulfide and 2-(methylthiomethyl)pyridine, against relaxed
     /// scans made from several starts as the held-out ones of their class are, with the pyridine's CH2–C bond against
@@ -2727,6 +2736,31 @@ public sealed partial class TorsionStrainTests
                 [0.39, 0.27, 0.29, 0.62, 0.70, 0.28, 0.00, 0.31, 0.68, 0.57, 0.31, 0.32]
             },
             {
+                "methyl-2-methyl-2-phenylpropanoate",
+                [1, 2, 4, 5],
+                [0.54, 1.24, 1.52, 1.10, 0.67, 0.92, 1.42, 1.34, 0.72, 0.19, 0.00, 0.08]
+            },
+            {
+                "3-methyl-3-phenylbutan-2-one",
+                [0, 1, 3, 4],
+                [0.89, 0.85, 0.64, 0.96, 1.35, 1.12, 0.69, 0.74, 0.85, 0.41, 0.00, 0.33]
+            },
+            {
+                "1-[2-(methylamino)propanoyl]pyrrolidine",
+                [2, 1, 4, 5],
+                [0.18, 0.00, 0.91, 1.80, 2.43, 2.81, 2.41, 1.47, 1.36, 2.37, 2.84, 1.68]
+            },
+            {
+                "3-hydroxybutanoic-acid",
+                [0, 1, 3, 4],
+                [2.49, 2.35, 1.55, 1.68, 1.61, 0.69, 0.97, 3.07, 3.93, 1.89, 0.00, 0.86]
+            },
+            {
+                "3-aminobutanoic-acid",
+                [0, 1, 3, 4],
+                [3.07, 1.65, 0.00, 0.89, 2.42, 2.05, 1.47, 2.69, 3.58, 2.13, 0.80, 1.93]
+            },
+            {
                 "furfuryl-methyl-sulfide",
                 [0, 1, 2, 3],
                 [4.40, 2.33, 0.00, 0.86, 2.61, 2.36, 1.73, 2.70, 2.77, 0.88, 0.03, 2.56]
@@ -3298,6 +3332,16 @@ public sealed partial class TorsionStrainTests
                 total += methoxymethylEster;
                 continue;
             }
+            if (BetaHeteroatomCarbonylStraight(straight) is { } betaCarbonyl)
+            {
+                total += betaCarbonyl;
+                continue;
+            }
+            if (AminoAmideAlphaStraight(straight) is { } aminoAmide)
+            {
+                total += aminoAmide;
+                continue;
+            }
             if (OppositeToOxygenStraight(straight) is { } towardsOxygen)
             {
                 total += towardsOxygen;
@@ -3384,6 +3428,11 @@ public sealed partial class TorsionStrainTests
             )
             {
                 total += tertiarySulfinamide;
+                continue;
+            }
+            if (NitriteEsterStraight(straight) is { } nitrite)
+            {
+                total += nitrite;
                 continue;
             }
             if (Heteroatom(j, k, atJ, atK) is { } heteroatom)
@@ -3753,6 +3802,22 @@ public sealed partial class TorsionStrainTests
             var tertiaryOnAmide = TertiaryOnAmide(j, atJ, k, atK) || TertiaryOnAmide(k, atK, j, atJ);
             var anti = !tertiaryOnAmide && ((lendsK && LendsToDoubleBond(k)) || (lendsJ && LendsToDoubleBond(j)));
             var threefold = tertiaryOnAmide || (tetrahedralJ && tetrahedralK) || ((lendsJ || lendsK) && !anti);
+            // A carbon with one heavy end against an oxygen that lends its lone pair to a double bond, as an ethyl
+            // ester's CH2: the anti term squared.
+            bool PrimaryEster(int carbon, List<int> atC, int oxygen, List<int> atO) =>
+                elements[carbon] == AtomicNumber.Carbon
+                && atC is [var chain]
+                && elements[chain] != AtomicNumber.Hydrogen
+                && elements[oxygen] == AtomicNumber.Oxygen
+                && atO is [var across]
+                && elements[across] != AtomicNumber.Hydrogen;
+            var primaryEster =
+                anti && ((lendsK && PrimaryEster(j, atJ, k, atK)) || (lendsJ && PrimaryEster(k, atK, j, atJ)));
+            if (!threefold && ArylTertiaryCarbonylStraight(straight) is { } arylTertiary)
+            {
+                total += arylTertiary;
+                continue;
+            }
             if (!threefold && TertiaryAlkylStraight(straight) is { } tertiary)
             {
                 total += tertiary;
@@ -4039,6 +4104,7 @@ public sealed partial class TorsionStrainTests
                         ? ((0.5 * (1 + cos3) + 0.45 * (1 - cos) + 0.05 * (1 + cos2)) / 2 - 0.1202271)
                             / (0.8622914 - 0.1202271)
                     : threefold ? (1 + cos3) / 2
+                    : primaryEster ? Math.Pow((1 + cos) / 2, 4)
                     : anti ? (1 + cos) * (1 + cos) / 4
                     : eclipsing ? (0.6 * (1 - cos3) + 0.2 * (1 - cos) + 0.2 * (1 - cos2)) / 2
                     : ketoneOxygen is not null ? (0.9 * (1 - cos2) + 0.1 * (1 - cos)) / 2
