@@ -20,8 +20,8 @@ namespace Tavrel.App.Tests;
 /// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
 /// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
 /// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
-/// methyl 2-methyl-2-phenylpropanoate, isopentyl nitrite, tert-butylbenzene and pivalophenone, each at a minimum of
-/// the MMFF94 force field with
+/// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene and pivalophenone, each at a minimum of the MMFF94 force
+/// field with
 /// its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -140,6 +140,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// sulfur (atoms 1–2–3–4 at 60°, on either side).
     /// Isopentyl nitrite's CH2–O bond reads least with the chain's carbon anti or gauche to the nitrogen, alike, and
     /// highest eclipsed (atoms 4–5–6–7 at 180°, or a third of a turn from there).
+    /// 2-(Methoxymethoxy)propane's O–CH2 bond reads least with the secondary carbon gauche to the formal's other
+    /// oxygen, as the anomeric effect puts it, on either side (atoms 2–4–5–6 at 60° or −60°), and acyclovir's bond
+    /// from the purine's N9 to its CH2 with the ether's oxygen out of the ring's plane and turned from the fused
+    /// carbon beside N9 (atoms 4–5–6–7 at 120° or −120°).
     /// tert-Butylbenzene's bond from the ring to the tert-butyl group reads least with a methyl in the ring's plane
     /// (atoms 1–2–5–6 at 0°, or a sixth of a turn from there), and pivalophenone's bond from the tert-butyl group to
     /// the carbonyl with the methyls staggering the oxygen and the ring (atoms 1–2–5–6 at 30°, or a sixth of a turn
@@ -205,6 +209,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The ring gauche to the methyl across the sulfur, on either side.
     [InlineData("heteroarylmethyl-sulfide", "2-methylthiomethylpyridine.sdf", 0, 1, 2, 3, 60, null, 360, true)]
     [InlineData("nitrite", "isopentyl-nitrite.sdf", 3, 4, 5, 6, 180, null, 120)]
+    [InlineData("secondary-formal", "2-(methoxymethoxy)propane.sdf", 1, 3, 4, 5, 60, null, 360, true)]
+    [InlineData("azolylmethyl-ether", "acyclovir.sdf", 3, 4, 5, 6, 120, null, 360, true)]
     [InlineData("tert-butyl-aryl", "tert-butylbenzene.sdf", 0, 1, 4, 5, 0, null, 60)]
     [InlineData("tert-butyl-aryl-ketone", "pivalophenone.sdf", 0, 1, 4, 5, 30, null, 60)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(

@@ -358,6 +358,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SecondaryFormal(molecule, read) is { } secondaryFormal)
+            {
+                AddDihedralForm(strains, coordinates, secondaryFormal.Dihedral, SecondaryFormalForm);
+                continue;
+            }
+
             if (AcetalChain(molecule, read) is { } acetalChain)
             {
                 AddAcetalChainTerm(strains, coordinates, acetalChain);
@@ -367,6 +373,18 @@ public static partial class TorsionStrainCalculator
             if (MethoxymethylEster(molecule, read) is { } methoxymethylEster)
             {
                 AddMethoxymethylEsterTerm(strains, coordinates, methoxymethylEster);
+                continue;
+            }
+
+            if (MethoxymethylEsterAlkoxy(molecule, read) is { } esterAlkoxy)
+            {
+                AddDihedralForm(strains, coordinates, esterAlkoxy.Dihedral, MethoxymethylEsterAlkoxyForm);
+                continue;
+            }
+
+            if (AzolylmethylEtherBond(molecule, read) is { } azolylmethylEther)
+            {
+                AddDihedralForm(strains, coordinates, azolylmethylEther, AzolylmethylEtherForm);
                 continue;
             }
 

@@ -18180,9 +18180,8 @@ public sealed partial class TorsionStrainTests
     /// A methoxymethyl ester's CH2–O bond on the ester's side is held against the same scans: its torsion terms span
     /// 1.0 kcal/mol, more than RT, and a rigid turn drives the carbonyl's oxygen into the carbon on the other oxygen
     /// (the whole field 296 to 602 kcal/mol here). Nothing was shaped on these molecules. The ester's CH2–O bond to
-    /// the methoxy group reads below the figure (0.43 on methoxymethyl benzoate's, 0.51 on its butanoate's) and is not
-    /// among them, nor are the bonds of methoxymethyl ethers of secondary alcohols (0.39 to 0.86 on
-    /// 2-(methoxymethoxy)propane's and cyclohexyl methoxymethyl ether's).
+    /// the methoxy group, whose rigid turn meets nothing far from the bond, and the bonds of methoxymethyl ethers of
+    /// secondary alcohols are not among them: they are held with their own scans.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FormalScans =>
         new()

@@ -588,8 +588,8 @@ public sealed partial class TorsionStrainTests
     /// The parts of a methoxymethyl ester's CH2–O term on the ester's side, the ether's form from the other oxygen to
     /// the acyl carbon and the touches of the carbonyl's oxygen and the acyl carbon's substituent with the carbon on the
     /// other oxygen, were shaped on methoxymethyl acetate and methoxymethyl propanoate, that bond against the same relaxed scans as the formals', their esters' C(=O)–O bonds
-    /// and the propanoate's CH2–C(=O) against their torsion terms; their CH2–O bonds to the methoxy group read below
-    /// the figure and are not among them.
+    /// and the propanoate's CH2–C(=O) against their torsion terms; their CH2–O bonds to the methoxy group are held
+    /// with the fitted formals of secondary alcohols.
     /// The form of a CH2's substituent against a lactam's acyl carbon, whose ring ties the nitrogen's other carbon
     /// back, on the N–CH2 bonds of N-ethylpyrrolidone and N-ethyl-2-piperidone, held against their relaxed scans, made
     /// as the held-out test's of N,N-dialkyl amides' bonds.
@@ -3322,6 +3322,11 @@ public sealed partial class TorsionStrainTests
                 total += formal;
                 continue;
             }
+            if (SecondaryFormal(j, k, atJ, atK) is { } secondaryFormal)
+            {
+                total += secondaryFormal;
+                continue;
+            }
             if (AcetalChain(j, k, atJ, atK) is { } acetalChain)
             {
                 total += acetalChain;
@@ -3330,6 +3335,16 @@ public sealed partial class TorsionStrainTests
             if (MethoxymethylEster(j, k, atJ, atK) is { } methoxymethylEster)
             {
                 total += methoxymethylEster;
+                continue;
+            }
+            if (MethoxymethylEsterAlkoxy(j, k, atJ, atK) is { } esterAlkoxy)
+            {
+                total += esterAlkoxy;
+                continue;
+            }
+            if (AzolylmethylEtherStraight(straight) is { } azolylmethylEther)
+            {
+                total += azolylmethylEther;
                 continue;
             }
             if (BetaHeteroatomCarbonylStraight(straight) is { } betaCarbonyl)
@@ -4690,25 +4705,9 @@ public sealed partial class TorsionStrainTests
         double? FormalAcetal(int j, int k, List<int> atJ, List<int> atK)
         {
             Vector3 P(int atom) => coordinates[atom].Value;
-            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
-            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
-            int? CarbonOn(int oxygen, int methylene) =>
-                elements[oxygen] == AtomicNumber.Oxygen
-                && Neighbours(oxygen) is [var a, var b]
-                && (a == methylene ? b : a) is var carbon
-                && Alkyl(carbon)
-                && Neighbours(carbon).Count(n => n != oxygen && elements[n] != AtomicNumber.Hydrogen) <= 1
-                    ? carbon
-                    : null;
             foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
             {
-                if (
-                    !Alkyl(c)
-                    || atC is not [var other]
-                    || Neighbours(c).Count > 4
-                    || CarbonOn(o, c) is not { } carbon
-                    || CarbonOn(other, c) is not { } beyond
-                )
+                if (FormalGroup(c, o, atC, 1) is not var (other, carbon, beyond))
                     continue;
                 var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
                 var n2 = Vector3.Cross(P(o) - P(c), P(carbon) - P(o));
@@ -4722,14 +4721,66 @@ public sealed partial class TorsionStrainTests
             return null;
         }
 
-        // A CH2 whose only heavy neighbours are two oxygens, against the one on an acyl carbon double bonded to an oxygen,
-        // the other bonded to an alkyl carbon with at most one heavy substituent beyond it: 0.6 of the ether's form,
-        // 0.7 (1 + cos θ)² / 4 + 0.3 (1 + cos 3θ) / 2, of the dihedral from the other oxygen to the acyl carbon, and 2 of
-        // the sum of the touches of the acyl carbon's other heavy atoms with the alkyl carbon, from 2.4 Å in, rising
-        // straight to 1 at 1.8 Å; at most 1.
-        double? MethoxymethylEster(int j, int k, List<int> atJ, List<int> atK)
+        // The heavy substituents on a carbon but the oxygen it is bonded to.
+        int Branches(int carbon, int oxygen) =>
+            BondsOf(carbon)
+                .Select(b => b.GetOtherAtom(carbon))
+                .Distinct()
+                .Count(n => n != oxygen && elements[n] != AtomicNumber.Hydrogen);
+
+        // The CH2 c whose only heavy neighbours are two oxygens, o and the one other on c, each bonded to it and to an
+        // alkyl carbon with at most the given heavy substituents beyond it: the other oxygen, the carbon on o and the
+        // carbon on the other; else none.
+        (int Other, int Carbon, int Beyond)? FormalGroup(int c, int o, List<int> atC, int most)
         {
-            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            int? CarbonOn(int oxygen, int methylene) =>
+                elements[oxygen] == AtomicNumber.Oxygen
+                && Neighbours(oxygen) is [var a, var b]
+                && (a == methylene ? b : a) is var carbon
+                && Alkyl(carbon)
+                && Branches(carbon, oxygen) <= most
+                    ? carbon
+                    : null;
+            return
+                !Alkyl(c)
+                || atC is not [var other]
+                || Neighbours(c).Count > 4
+                || CarbonOn(o, c) is not { } carbon
+                || CarbonOn(other, c) is not { } beyond
+                ? null
+                : (other, carbon, beyond);
+        }
+
+        // A CH2 whose only heavy neighbours are two oxygens, each bonded to it and to an alkyl carbon with at most two
+        // heavy substituents beyond it, one of the two carbons with two, against one of them: 0.2 cos θ + 0.8 cos 2θ +
+        // 0.9 cos 3θ of the dihedral from the other oxygen to the carbon on this one, its least, −1.3248004 where
+        // cos θ is 0.3553, and its most, 1.9, taken to 0 and 1.
+        double? SecondaryFormal(int j, int k, List<int> atJ, List<int> atK)
+        {
+            foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+                if (
+                    FormalGroup(c, o, atC, 2) is var (other, carbon, beyond)
+                    && (Branches(carbon, o) == 2 || Branches(beyond, other) == 2)
+                )
+                    return DihedralFormStraight(
+                        new StraightGraph(coordinates, elements, bonds),
+                        other,
+                        c,
+                        o,
+                        carbon,
+                        (0.2, 0.8, 0.9, -1.3248004, 1.9)
+                    );
+
+            return null;
+        }
+
+        // The CH2 c whose only heavy neighbours are two oxygens, o on an acyl carbon double bonded to an oxygen and the
+        // one other on c bonded to an alkyl carbon with at most one heavy substituent beyond it: the acyl carbon, the
+        // other oxygen and its alkyl carbon; else none.
+        (int Acyl, int Other, int Alkoxy)? MethoxymethylEsterGroup(int c, int o, List<int> atC)
+        {
             List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
             bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
             int? CarbonOn(int oxygen, int methylene) =>
@@ -4741,29 +4792,61 @@ public sealed partial class TorsionStrainTests
                 && Neighbours(atom).Count == 3
                 && BondsOf(atom)
                     .Any(b => b.Type == BondType.Double && elements[b.GetOtherAtom(atom)] == AtomicNumber.Oxygen);
+            return
+                !Alkyl(c)
+                || atC is not [var other]
+                || Neighbours(c).Count > 4
+                || CarbonOn(o, c) is not { } acyl
+                || !Acyl(acyl)
+                || CarbonOn(other, c) is not { } alkoxy
+                || !Alkyl(alkoxy)
+                || Neighbours(alkoxy).Count(n => n != other && elements[n] != AtomicNumber.Hydrogen) > 1
+                ? null
+                : (acyl, other, alkoxy);
+        }
+
+        // A methoxymethyl ester's CH2–O bond on the ester's side: 0.6 of the ether's form, 0.7 (1 + cos θ)² / 4 +
+        // 0.3 (1 + cos 3θ) / 2, of the dihedral from the other oxygen to the acyl carbon, and 2 of the sum of the touches
+        // of the acyl carbon's other heavy atoms with the alkyl carbon, from 2.4 Å in, rising straight to 1 at 1.8 Å; at
+        // most 1.
+        double? MethoxymethylEster(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
             foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
             {
-                if (
-                    !Alkyl(c)
-                    || atC is not [var other]
-                    || Neighbours(c).Count > 4
-                    || CarbonOn(o, c) is not { } acyl
-                    || !Acyl(acyl)
-                    || CarbonOn(other, c) is not { } alkoxy
-                    || !Alkyl(alkoxy)
-                    || Neighbours(alkoxy).Count(n => n != other && elements[n] != AtomicNumber.Hydrogen) > 1
-                )
+                if (MethoxymethylEsterGroup(c, o, atC) is not var (acyl, other, alkoxy))
                     continue;
                 var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
                 var n2 = Vector3.Cross(P(o) - P(c), P(acyl) - P(o));
                 var lengths = n1.Length() * n2.Length();
                 var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
                 var ether = 0.7 * (1 + x) * (1 + x) / 4 + 0.3 * (1 + 4 * x * x * x - 3 * x) / 2;
-                var round = Neighbours(acyl)
+                var round = BondsOf(acyl)
+                    .Select(b => b.GetOtherAtom(acyl))
+                    .Distinct()
                     .Where(n => n != o && elements[n] != AtomicNumber.Hydrogen)
                     .Sum(n => Math.Clamp((2.4 - Vector3.Distance(P(n), P(alkoxy))) / (2.4 - 1.8), 0, 1));
                 return Math.Min(1, 0.6 * ether + 2 * round);
             }
+
+            return null;
+        }
+
+        // The same group's CH2–O bond on the alkoxy side: −0.21 cos θ + 0.54 cos 2θ + cos 3θ of the dihedral from the
+        // ester's oxygen to the alkyl carbon, its least, −1.4027355 where cos θ is 0.4349, and its most, 1.33, taken to 0
+        // and 1.
+        double? MethoxymethylEsterAlkoxy(int j, int k, List<int> atJ, List<int> atK)
+        {
+            foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+                if (atC is [var ester] && MethoxymethylEsterGroup(c, ester, [o]) is var (_, _, alkoxy))
+                    return DihedralFormStraight(
+                        new StraightGraph(coordinates, elements, bonds),
+                        ester,
+                        c,
+                        o,
+                        alkoxy,
+                        (-0.21, 0.54, 1.0, -1.4027355, 1.33)
+                    );
 
             return null;
         }
