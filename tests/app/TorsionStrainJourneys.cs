@@ -144,6 +144,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// oxygen, as the anomeric effect puts it, on either side (atoms 2–4–5–6 at 60° or −60°), and acyclovir's bond
     /// from the purine's N9 to its CH2 with the ether's oxygen out of the ring's plane and turned from the fused
     /// carbon beside N9 (atoms 4–5–6–7 at 120° or −120°).
+    /// N-Methyllactamide's CH(OH)–C(=O) bond reads least with the hydroxyl's oxygen near eclipsing the carbonyl's
+    /// oxygen (atoms 3–2–4–5 near 0°).
     /// tert-Butylbenzene's bond from the ring to the tert-butyl group reads least with a methyl in the ring's plane
     /// (atoms 1–2–5–6 at 0°, or a sixth of a turn from there), and pivalophenone's bond from the tert-butyl group to
     /// the carbonyl with the methyls staggering the oxygen and the ring (atoms 1–2–5–6 at 30°, or a sixth of a turn
@@ -211,6 +213,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("nitrite", "isopentyl-nitrite.sdf", 3, 4, 5, 6, 180, null, 120)]
     [InlineData("secondary-formal", "2-(methoxymethoxy)propane.sdf", 1, 3, 4, 5, 60, null, 360, true)]
     [InlineData("azolylmethyl-ether", "acyclovir.sdf", 3, 4, 5, 6, 120, null, 360, true)]
+    // The hydroxyl's oxygen near eclipsing the carbonyl's oxygen, turned a little from it away from the methyl.
+    [InlineData("oxy-branched-amide", "N-methyllactamide.sdf", 2, 1, 3, 4, 0, null)]
     [InlineData("tert-butyl-aryl", "tert-butylbenzene.sdf", 0, 1, 4, 5, 0, null, 60)]
     [InlineData("tert-butyl-aryl-ketone", "pivalophenone.sdf", 0, 1, 4, 5, 30, null, 60)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(

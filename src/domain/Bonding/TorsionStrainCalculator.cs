@@ -453,6 +453,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxyBranchedAmideBond(molecule, read) is { } oxyBranchedAmide)
+            {
+                AddOxyBranchedAmideTerm(strains, coordinates, oxyBranchedAmide);
+                continue;
+            }
+
             if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
             {
                 AddAzinylMethylTerm(strains, coordinates, azinylMethyl);

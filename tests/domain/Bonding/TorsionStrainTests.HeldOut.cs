@@ -15542,6 +15542,69 @@ public sealed partial class TorsionStrainTests
                 [5101.81, 129.43, 21.98, 0.00, 1.31, 6.14, 10.07, 7.01, 1.56, 0.80, 72.94, 839.56]
             },
             {
+                "N,N-dimethyllactamide",
+                "α-oxy branched amide carbonyl",
+                [0, 1, 3, 4],
+                [1.49, 1.94, 3.10, 3.16, 2.50, 2.09, 1.33, 0.05, 0.00, 1.90, 3.40, 2.69],
+                [0.00, 12.48, 62.54, 215.96, 19.53, 409.30, 160.31, 707.18, 13.61, 2.68, 7.78, 3.07]
+            },
+            {
+                "N,N-dimethyllactamide",
+                "amide C–N",
+                [1, 3, 5, 6],
+                [0.00, 5.81, 18.28, 24.90, 19.02, 6.55, 0.00, 5.89, 18.31, 24.86, 19.04, 6.63],
+                [0.00, 6.93, 15.29, 20.90, 16.11, 7.70, 4.38, 15.02, 17.32, 20.94, 15.54, 4.94]
+            },
+            {
+                "2-hydroxybutanamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.94, 1.33, 0.65, 1.63, 2.26, 1.00, 0.23, 1.72, 2.88, 1.51, 0.00, 0.78],
+                [6.61, 2.84, 0.00, 2.07, 3.67, 0.96, 3.47, 25.08, 24.96, 17.14, 2.35, 4.22]
+            },
+            {
+                "2-hydroxybutanamide",
+                "α-oxy branched amide carbonyl",
+                [1, 2, 4, 5],
+                [1.30, 0.00, 0.02, 1.97, 3.44, 2.67, 1.46, 1.93, 3.09, 3.16, 2.53, 2.12],
+                [13.12, 10.06, 4.08, 3.60, 4.07, 2.23, 0.00, 0.62, 5.45, 7.49, 6.19, 10.23]
+            },
+            {
+                "2-hydroxy-N,3-dimethylbutanamide",
+                "C–C",
+                [0, 1, 3, 4],
+                [2.19, 1.20, 0.66, 2.22, 3.08, 1.33, 0.00, 1.42, 2.82, 1.68, 0.39, 1.28],
+                [5.89, 2.05, 0.00, 10.84, 19.03, 16.99, 4.55, 13.20, 23.66, 19.04, 5.10, 3.52]
+            },
+            {
+                "2-hydroxy-N,3-dimethylbutanamide",
+                "α-oxy branched amide carbonyl",
+                [1, 3, 5, 6],
+                [1.57, 2.13, 3.09, 3.00, 2.52, 2.30, 1.43, 0.00, 0.08, 2.09, 3.44, 2.61],
+                [0.00, 2.94, 7.70, 7.71, 4.60, 10.81, 51.36, 198.33, 11.58, 2.00, 1.62, 0.19]
+            },
+            {
+                "2-hydroxy-N,3-dimethylbutanamide",
+                "amide C–N",
+                [3, 5, 7, 8],
+                [1.86, 10.29, 20.66, 22.34, 14.05, 3.49, 0.00, 7.15, 18.92, 23.81, 16.52, 4.94],
+                [12.66, 14.23, 20.77, 21.92, 14.28, 4.17, 0.00, 5.86, 17.27, 22.56, 17.53, 18.94]
+            },
+            {
+                "2-hydroxy-3,3-dimethylbutanamide",
+                "C–C",
+                [0, 1, 4, 5],
+                [2.82, 1.41, 0.10, 1.44, 2.68, 1.38, 0.25, 1.63, 2.72, 1.21, 0.00, 1.51],
+                [13.71, 7.69, 0.00, 9.01, 13.83, 9.52, 1.65, 14.61, 16.96, 9.86, 1.09, 9.30]
+            },
+            {
+                "2-hydroxy-3,3-dimethylbutanamide",
+                "α-oxy branched amide carbonyl",
+                [1, 4, 6, 7],
+                [1.36, 0.00, 0.09, 2.12, 3.55, 2.72, 1.53, 2.02, 3.14, 3.20, 2.65, 2.26],
+                [35.57, 89.89, 8.03, 2.48, 3.21, 1.88, 0.00, 1.64, 7.51, 7.77, 16.57, 48.94]
+            },
+            {
                 "4-methylpivalophenone",
                 "aryl ketone",
                 [1, 4, 6, 7],
@@ -15714,6 +15777,11 @@ public sealed partial class TorsionStrainTests
     /// A branched carbon's bond to an amide's carbonyl where one branch is an aryl ring and the other an alkyl carbon, as
     /// a 2-arylpropanamide's, stays with the amide's carbonyl class against the torsion terms, which span 2.9 to 3.0
     /// kcal/mol on every such bond here, more than RT.
+    /// So does one where the branches are a hydroxyl's or an ether's oxygen and a tetrahedral carbon, as a lactamide's
+    /// or a 2-hydroxybutanamide's: its torsion terms span 3.40 to 3.55 kcal/mol on every such bond here, well above RT,
+    /// and put the oxygen eclipsing the carbonyl's oxygen, while a rigid turn's whole field tops at 13 kcal/mol on
+    /// 2-hydroxybutanamide's and at 90 to 707 where an isopropyl or a tert-butyl beyond the carbon, or an N-methyl cis
+    /// to the carbonyl's carbon, meets the atoms across the bond, as the amide carbonyls' rigid turns clash too.
     /// A tetrahedral carbon's bond to an alkyl nitrite's oxygen, as ethyl, propyl, butyl, isopentyl, isopropyl and
     /// cyclohexyl nitrite's C–O, stays held against its torsion terms, which span 0.60 kcal/mol on every such bond here,
     /// as much as RT, and are threefold, gauche and anti alike: a rigid turn's whole field tops at 17.8 to 20.4

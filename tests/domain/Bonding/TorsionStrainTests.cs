@@ -451,7 +451,8 @@ public sealed partial class TorsionStrainTests
     /// aspartate and cysteine, each drawn as a zwitterion; the form of a tetrahedral carbon against a carboxylate's
     /// carbon across a C–C bond on pentanoate and glutamate's CB–CG bond; the forms of a CH2's bond to a thioamide's carbon, from its alkyl
     /// substituent to the sulfur on butanethioamide and N-methylpropanethioamide, and from a benzylic one's ring on
-    /// N-ethyl-2-phenylethanethioamide; the phosphoryl ester's O–P form on trimethyl phosphate, dimethyl
+    /// N-ethyl-2-phenylethanethioamide; the forms from a branched carbon's oxygen and its other carbon to an amide's
+    /// carbonyl oxygen on lactamide and N-methyllactamide; the phosphoryl ester's O–P form on trimethyl phosphate, dimethyl
     /// methylphosphonate and the dimethyl phosphate anion, and its part for an alkyl on the phosphorus on the methyl
     /// methylphosphonate anion; the perpendicular term of an aryl ring against a phosphonate monoester anion's ester
     /// oxygen on methyl phenylphosphonate's anion, against the whole field; and the choice of the ether term for a CH2's bond to a
@@ -2830,6 +2831,17 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [1.06, 1.16, 2.84, 2.64, 0.08, 0.01, 2.65, 0.00, 0.08, 2.62, 2.84, 1.15]
             },
+            { "lactamide", [0, 1, 3, 4], [1.30, 0.00, 0.00, 1.94, 3.42, 2.66, 1.46, 1.92, 3.07, 3.14, 2.51, 2.10] },
+            {
+                "N-methyllactamide",
+                [0, 1, 3, 4],
+                [1.48, 1.86, 3.09, 3.25, 2.57, 2.09, 1.34, 0.08, 0.00, 1.87, 3.44, 2.77]
+            },
+            {
+                "N-methyllactamide",
+                [1, 3, 5, 6],
+                [1.56, 7.84, 19.44, 23.91, 16.93, 5.47, 0.00, 5.36, 16.96, 24.07, 19.41, 7.66]
+            },
             {
                 "tert-butylbenzene",
                 [0, 1, 4, 5],
@@ -3390,6 +3402,11 @@ public sealed partial class TorsionStrainTests
             if (AlkoxyAcetamideStraight(straight) is { } alkoxyAcetamide)
             {
                 total += alkoxyAcetamide;
+                continue;
+            }
+            if (OxyBranchedAmideStraight(straight) is { } oxyBranchedAmide)
+            {
+                total += oxyBranchedAmide;
                 continue;
             }
             if (AzinylMethylStraight(straight) is { } azinylMethyl)
