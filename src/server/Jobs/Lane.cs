@@ -85,7 +85,7 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
     /// <param name="claimant">Whose work it is, or null for work that counts against nobody.</param>
     public async Task<LanePlace> Take(LaneClaimant? claimant, CancellationToken cancellation)
     {
-        var waiter = new Waiter(claimant?.Account, SourceAddress.Of(claimant?.Source));
+        var waiter = new Waiter(claimant?.Account, SourceAddress.Of(claimant?.Source), claimant?.GoesFirst ?? false);
         await Enter(waiter, cancellation);
         return new LanePlace(() => Leave(waiter));
     }
@@ -97,7 +97,12 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
     /// <exception cref="OperationCanceledException">The token was cancelled before the place was taken.</exception>
     public LanePlace TakeBlocking(LaneClaimant? claimant, CancellationToken cancellation)
     {
-        var waiter = new Waiter(claimant?.Account, SourceAddress.Of(claimant?.Source), blocks: true);
+        var waiter = new Waiter(
+            claimant?.Account,
+            SourceAddress.Of(claimant?.Source),
+            claimant?.GoesFirst ?? false,
+            blocks: true
+        );
         Queue(waiter);
         try
         {
@@ -184,7 +189,8 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
     }
 
     /// <summary>
-    /// Of the waiters that may take a free place, the one that holds the fewest places, by source and then by account;
+    /// Of the waiters that may take a free place, one that goes first (<see cref="LaneClaimant.GoesFirst" />) if any;
+    /// then the one that holds the fewest places, by source and then by account;
     /// of those, the one whose source and then account had its last turn the longest ago; of those, the first to come.
     /// A plain loop, as every job's start runs it: the default comparer of the tuples is made by reflection when it is
     /// first asked for, which the process's first job paid on its way.
@@ -198,6 +204,7 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
         {
             var (source, account) = (Find(_bySource, waiter.Source), Find(_byAccount, waiter.Account));
             var rank = new Rank(
+                !waiter.GoesFirst,
                 source?.Running ?? 0,
                 account?.Running ?? 0,
                 source?.LastTurn ?? 0,
@@ -287,18 +294,21 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
     }
 
     /// <summary>A waiter's claim to the next place: lower comes first, in the order of the members.</summary>
-    private readonly record struct Rank(int BySource, int ByAccount, long SourceTurn, long AccountTurn)
+    private readonly record struct Rank(bool IsLater, int BySource, int ByAccount, long SourceTurn, long AccountTurn)
     {
         public bool IsBefore(Rank other) =>
-            BySource != other.BySource ? BySource < other.BySource
+            IsLater != other.IsLater ? !IsLater
+            : BySource != other.BySource ? BySource < other.BySource
             : ByAccount != other.ByAccount ? ByAccount < other.ByAccount
             : SourceTurn != other.SourceTurn ? SourceTurn < other.SourceTurn
             : AccountTurn < other.AccountTurn;
     }
 
-    private sealed class Waiter(string? account, IPAddress? source, bool blocks = false)
+    private sealed class Waiter(string? account, IPAddress? source, bool goesFirst, bool blocks = false)
     {
         public string? Account => account;
+
+        public bool GoesFirst => goesFirst;
 
         public IPAddress? Source => source;
 
