@@ -43,16 +43,29 @@ public static class GqlRequest
         await request.Content!.CopyToAsync(Stream.Null);
     }
 
+    /// <summary>
+    /// A body this large first asks whether the server takes it. A server that refuses a body by its length answers
+    /// before reading it and closes the connection, and a client still sending would then see only a broken connection
+    /// in place of the server's reason.
+    /// </summary>
+    private const int AskFirstFromBytes = 1 << 20;
+
     /// <summary>A POST of one JSON object to the base address of the client that sends it.</summary>
-    public static HttpRequestMessage Json((string Name, object? Value)[] members) =>
-        new()
+    public static HttpRequestMessage Json((string Name, object? Value)[] members)
+    {
+        var body = SchemaJson.ToUtf8(members);
+        var request = new HttpRequestMessage
         {
             Method = HttpMethod.Post,
-            Content = new ReadOnlyMemoryContent(SchemaJson.ToUtf8(members))
+            Content = new ReadOnlyMemoryContent(body)
             {
                 Headers = { ContentType = new MediaTypeHeaderValue("application/json", "utf-8") },
             },
         };
+        if (body.Length > AskFirstFromBytes)
+            request.Headers.ExpectContinue = true;
+        return request;
+    }
 
     /// <summary>The plain parameter cannot hold every character; the starred one carries the name whole.</summary>
     private static ContentDispositionHeaderValue FilePart(string fileName) =>

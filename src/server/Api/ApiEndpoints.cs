@@ -171,7 +171,7 @@ internal sealed class ApiEndpoints(
                 "TOO_LARGE",
                 isUpload
                     ? $"A file may be at most {limit >> 20} MB."
-                    : $"A request may be at most {limit >> 20} MB. Send a file as an upload."
+                    : $"A change may be at most {limit >> 20} MB to send: make it on fewer atoms at a time."
             );
 
         var (session, peer) = (sessions.RequireOrAnonymous(context), context.Connection.RemoteIpAddress);

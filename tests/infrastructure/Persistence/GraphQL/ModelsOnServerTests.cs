@@ -104,6 +104,33 @@ public sealed class ModelsOnServerTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_substructure_change_too_large_to_send_is_said_as_such_and_leaves_the_stored_model()
+    {
+        var before = await Load("1ubi.pdb.gz");
+        const int atoms = 2_000_000;
+        var diff = new ModelDiff(
+            before.Version,
+            SubstructureDiff: new(
+                [.. Enumerable.Range(1, atoms).Select(serial => new Domain.Atoms.AtomSerial(serial))],
+                [.. Enumerable.Repeat(SubstructureType.Protein, atoms)],
+                [.. Enumerable.Repeat(SubstructureType.Ligand, atoms)]
+            )
+        );
+
+        var answer = await Models.AddModelVersion(diff, _workspace, Entry, ModelSerial.First);
+
+        Assert.False(answer.TryGetValue(out _, out var error));
+        // Sent whole, the body met a closed connection, which the window took for an unreachable server.
+        Assert.Equal(
+            "A change may be at most 16 MB to send: make it on fewer atoms at a time.",
+            Tavrel.Adapter.Tools.FailureText.Of(error)
+        );
+        var after = (await Models.Get(_workspace, Entry, ModelSerial.First)).OrThrow();
+        Assert.Equal(before.Version, after.Version);
+        Assert.Equal(before.Substructure.Substructures, after.Substructure.Substructures);
+    }
+
+    [Fact]
     public async Task Jobs_that_end_before_their_subscriptions_open_give_a_surface_and_a_potential_that_fits_it()
     {
         var model = await Load("1lcd.cif.gz");
