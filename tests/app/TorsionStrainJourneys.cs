@@ -19,7 +19,7 @@ namespace Tavrel.App.Tests;
 /// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
 /// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
 /// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
-/// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone and 2-(methylthiomethyl)pyridine, each at a minimum of the MMFF94 force field with
+/// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine and procaine, each at a minimum of the MMFF94 force field with
 /// its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -136,6 +136,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// sulfur (atoms 1–2–3–4 at 60°, on either side).
     /// Isopentyl nitrite's CH2–O bond reads least with the chain's carbon anti or gauche to the nitrogen, alike, and
     /// highest eclipsed (atoms 4–5–6–7 at 180°, or a third of a turn from there).
+    /// Procaine's CH2–O bond reads least with the chain's carbon anti to the ester's carbonyl carbon (atoms 5–6–7–8 at
+    /// 180°), as an ethyl ester's does.
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     [Theory]
@@ -195,6 +197,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The ring gauche to the methyl across the sulfur, on either side.
     [InlineData("heteroarylmethyl-sulfide", "2-methylthiomethylpyridine.sdf", 0, 1, 2, 3, 60, null, 360, true)]
     [InlineData("nitrite", "isopentyl-nitrite.sdf", 3, 4, 5, 6, 180, null, 120)]
+    [InlineData("aminoethyl-ester", "procaine.sdf", 5, 6, 7, 8, 180, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
