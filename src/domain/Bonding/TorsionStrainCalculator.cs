@@ -370,6 +370,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TrifluoroethylEsterBond(molecule, read) is { } trifluoroethylEster)
+            {
+                AddDihedralForm(strains, coordinates, trifluoroethylEster, TrifluoroethylEster);
+                continue;
+            }
+
             if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
             {
                 AddOppositeToOxygenTerm(strains, coordinates, cyclopropyl, CyclopropylCarbonyl);

@@ -119,7 +119,9 @@ public sealed partial class TorsionStrainTests
     /// of 2-dimethylamino-, 2-diethylamino-, 2-morpholino-, 2-piperidino- and 2-pyrrolidinoethanol, and procaine (an
     /// aryl ester's minimisation from the builder's form can stop with the ester twisted 30° to 40° out of its plane,
     /// 5 to 6 kcal/mol above the planar ester that one turn of it reaches, so an ester that stands more than 15° out
-    /// of its plane is turned into it and minimised again, and the lower minimum kept). A bond is rotatable
+    /// of its plane is turned into it and minimised again, and the lower minimum kept), and the other bonds of
+    /// 2,2,2-trifluoroethyl benzoate and butanoate, whose O–CH2 bond is held below, against relaxed scans. A bond is
+    /// rotatable
     /// when it is single, in no ring, and each end has another heavy neighbour. A benzyl ether's bond from its oxygen
     /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is held below, against relaxed scans.
     /// Turned in steps of 30° from 0° on the
@@ -13901,6 +13903,55 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.51, 5.46, 7.90, 6.38, 2.44, 0.00, 1.51, 5.46, 7.89, 6.38, 2.44],
                 [1.30, 1.20, 3.14, 4.99, 3.76, 1.10, 0.00, 0.54, 3.08, 5.13, 4.12, 1.97]
             },
+            {
+                "2,2,2-trifluoroethyl-benzoate",
+                "ester C–O",
+                [0, 1, 2, 3],
+                [0.00, 3.46, 10.14, 12.80, 9.13, 3.13, 0.25, 2.87, 8.87, 12.80, 10.40, 3.72],
+                [0.00, 3.53, 12.45, 190.73, 165635.07, 6138.78, 767.22, 3365.57, 40.91, 17.89, 12.58, 4.26]
+            },
+            {
+                "2,2,2-trifluoroethyl-benzoate",
+                "aryl ester",
+                [0, 1, 8, 9],
+                [0.00, 2.04, 6.04, 7.99, 5.95, 1.95, 0.00, 2.04, 6.04, 7.99, 5.95, 1.95],
+                [0.00, 0.93, 3.66, 5.35, 3.95, 1.78, 1.26, 1.62, 3.81, 5.30, 3.69, 0.98]
+            },
+            {
+                "2,2,2-trifluoroethyl-benzoate",
+                "C–C",
+                [2, 3, 4, 5],
+                [2.64, 1.23, 0.00, 1.41, 2.64, 1.25, 0.02, 1.41, 2.62, 1.23, 0.02, 1.43],
+                [1.67, 0.63, 0.17, 1.18, 1.97, 1.01, 0.63, 1.42, 1.98, 0.76, 0.00, 0.86]
+            },
+            {
+                "2,2,2-trifluoroethyl-butanoate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.55, 1.37, 0.00, 0.76, 1.93, 1.38, 0.63, 1.39, 1.93, 0.75, 0.00, 1.38],
+                [25.32, 14.31, 0.64, 1.30, 3.41, 1.56, 0.00, 1.98, 3.19, 0.95, 5.61, 22.74]
+            },
+            {
+                "2,2,2-trifluoroethyl-butanoate",
+                "ester carbonyl",
+                [1, 2, 3, 4],
+                [0.35, 0.65, 1.45, 1.91, 1.46, 0.48, 0.00, 0.49, 1.41, 1.86, 1.51, 0.78],
+                [0.00, 0.15, 0.64, 0.71, 0.80, 2.08, 2.96, 2.27, 0.96, 0.77, 0.86, 0.44]
+            },
+            {
+                "2,2,2-trifluoroethyl-butanoate",
+                "ester C–O",
+                [2, 3, 5, 6],
+                [0.00, 2.52, 8.52, 12.93, 11.08, 4.49, 0.63, 4.13, 10.79, 13.01, 8.83, 2.76],
+                [46.29, 57.65, 84.88, 71.18, 12.12, 3.61, 0.00, 4.57, 13.15, 16.99, 17.41, 26.37]
+            },
+            {
+                "2,2,2-trifluoroethyl-butanoate",
+                "C–C",
+                [5, 6, 7, 8],
+                [2.64, 1.42, 0.02, 1.24, 2.63, 1.40, 0.02, 1.26, 2.64, 1.40, 0.00, 1.24],
+                [0.92, 0.54, 0.00, 0.24, 1.23, 1.17, 0.70, 0.48, 1.20, 0.87, 0.15, 0.11]
+            },
         };
 
     /// <summary>
@@ -14389,6 +14440,12 @@ public sealed partial class TorsionStrainTests
     /// beside relaxed scans made as the ortho-substituted arenesulfonates' above, with no change to their term, but for
     /// the first build of ethyl mesitylenesulfonate's, which reads 0.79 beside its scan, whose 90° stands 2.9 kcal/mol
     /// above the other build's, and is not among them.
+    /// So is a 2,2,2-trifluoroethyl ester's bond from its alkoxy oxygen to the CH2, as the acetate's, the benzoate's and
+    /// the butanoate's: its torsion terms span 1.44 kcal/mol, more than RT, and a rigid turn drives the CF3 into the
+    /// acyl group, far from the bond (the whole field tops at 551 to 668 kcal/mol here). Relaxed as fluoxetine's above,
+    /// from several starts, each minimised both ways, the lowest kept (turns that mirror each other agree within 0.54
+    /// kcal/mol), the CF3 rests near perpendicular to the ester's plane on either side, 1.0 to 1.2 kcal/mol below anti,
+    /// and is highest syn (5.6 to 5.8); the ester's other bonds are held above.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -16384,6 +16441,30 @@ public sealed partial class TorsionStrainTests
                 [0.88, 0.38, 0.00, 0.68, 1.51, 1.49, 1.26, 1.50, 1.43, 0.57, 0.00, 0.47],
                 [9.24, 5.83, 0.75, 0.00, 15.11, 73.53, 98.83, 72.71, 46.19, 4.09, 4.29, 12.99],
                 [4.09, 2.78, 2.60, 0.00, 2.67, 8.12, 10.36, 7.32, 2.39, 0.00, 2.67, 2.80]
+            },
+            {
+                "2,2,2-trifluoroethyl-acetate",
+                "trifluoroethyl ester O",
+                [1, 3, 4, 5],
+                [0.00, 0.26, 0.58, 0.69, 0.89, 1.27, 1.44, 1.18, 0.86, 0.75, 0.56, 0.17],
+                [607.22, 75.12, 1.65, 1.20, 4.54, 3.70, 2.36, 3.03, 3.02, 0.01, 0.00, 47.74],
+                [5.62, 4.30, 1.65, 0.00, 1.55, 1.74, 1.18, 1.70, 1.55, 0.01, 1.74, 4.41]
+            },
+            {
+                "2,2,2-trifluoroethyl-benzoate",
+                "trifluoroethyl ester O",
+                [1, 2, 3, 4],
+                [0.00, 0.17, 0.55, 0.75, 0.86, 1.18, 1.44, 1.28, 0.89, 0.69, 0.58, 0.26],
+                [550.73, 57.90, 0.50, 0.00, 2.88, 2.91, 2.20, 3.55, 4.58, 1.41, 1.12, 55.24],
+                [5.60, 4.31, 2.01, 0.00, 1.49, 1.56, 1.01, 1.60, 1.47, 0.01, 1.64, 4.32]
+            },
+            {
+                "2,2,2-trifluoroethyl-butanoate",
+                "trifluoroethyl ester O",
+                [3, 5, 6, 7],
+                [0.00, 0.26, 0.58, 0.70, 0.89, 1.27, 1.44, 1.18, 0.86, 0.75, 0.56, 0.17],
+                [668.06, 86.43, 2.12, 1.37, 4.93, 4.05, 2.55, 3.27, 3.40, 0.25, 0.00, 46.68],
+                [5.83, 4.32, 1.62, 0.02, 1.62, 1.57, 1.11, 1.79, 1.47, 0.00, 2.16, 4.81]
             },
         };
 

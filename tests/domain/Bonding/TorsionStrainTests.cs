@@ -608,6 +608,9 @@ public sealed partial class TorsionStrainTests
     /// 2,6-dimethylbenzenesulfonate and methyl 2,6-dichlorobenzenesulfonate, their odd parts on methyl
     /// 2-chloro-6-methylbenzenesulfonate, against relaxed scans made as the held-out ones of their class are, with
     /// their O–S bonds against relaxed scans made as the held-out ortho-substituted arenesulfonates' are.
+    /// The form of a 2,2,2-trifluoroethyl ester's O–CH2 bond, from the acyl carbon to the CF3's carbon, on
+    /// 2,2,2-trifluoroethyl propanoate, against its relaxed scan made as the held-out ones of its class are, with its
+    /// other bonds against their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2793,6 +2796,26 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [1.06, 1.16, 2.84, 2.64, 0.08, 0.01, 2.65, 0.00, 0.08, 2.62, 2.84, 1.15]
             },
+            {
+                "2,2,2-trifluoroethyl-propanoate",
+                [0, 1, 2, 3],
+                [0.35, 0.74, 1.52, 1.92, 1.46, 0.50, 0.00, 0.49, 1.46, 1.94, 1.52, 0.72]
+            },
+            {
+                "2,2,2-trifluoroethyl-propanoate",
+                [1, 2, 4, 5],
+                [0.00, 2.68, 8.73, 12.99, 10.90, 4.26, 0.63, 4.37, 10.99, 12.97, 8.63, 2.61]
+            },
+            {
+                "2,2,2-trifluoroethyl-propanoate",
+                [2, 4, 5, 6],
+                [5.67, 4.33, 1.58, 0.00, 1.57, 1.73, 1.18, 1.78, 1.58, 0.04, 1.99, 4.47]
+            },
+            {
+                "2,2,2-trifluoroethyl-propanoate",
+                [4, 5, 6, 7],
+                [2.65, 1.42, 0.02, 1.24, 2.63, 1.40, 0.02, 1.26, 2.64, 1.40, 0.00, 1.24]
+            },
         };
 
     [Theory]
@@ -3286,6 +3309,11 @@ public sealed partial class TorsionStrainTests
             if (MethoxymethylEster(j, k, atJ, atK) is { } methoxymethylEster)
             {
                 total += methoxymethylEster;
+                continue;
+            }
+            if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
+            {
+                total += trifluoroethylEster;
                 continue;
             }
             if (OppositeToOxygenStraight(straight) is { } towardsOxygen)
