@@ -19,8 +19,9 @@ namespace Tavrel.App.Tests;
 /// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
 /// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
 /// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
-/// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine, procaine and 2,2,2-trifluoroethyl benzoate, each at a minimum of the MMFF94 force field with
-/// its hydrogens.
+/// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
+/// methyl 2-methyl-2-phenylpropanoate, procaine and 2,2,2-trifluoroethyl benzoate, each at a minimum of the MMFF94
+/// force field with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -132,10 +133,18 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// ring, the methyl and the carbon's ring gauche to it (atoms 1–2–3–4 at −120°).
     /// N-Ethylpyrrolidone's bond from its nitrogen to the ethyl group reads least with the methyl perpendicular to the
     /// lactam's plane (atoms 1–2–3–7 at 90°, or 180° from there).
+    /// Methyl 2-methyl-2-phenylpropanoate's bond from its carbonyl to the carbon that carries the ring reads least with
+    /// the ring eclipsing the carbonyl's oxygen (atoms 7–4–2–3 at 0°).
     /// 2-(Methylthiomethyl)pyridine's S–CH2 bond reads least with the ring's carbon gauche to the methyl across the
     /// sulfur (atoms 1–2–3–4 at 60°, on either side).
     /// Isopentyl nitrite's CH2–O bond reads least with the chain's carbon anti or gauche to the nitrogen, alike, and
     /// highest eclipsed (atoms 4–5–6–7 at 180°, or a third of a turn from there).
+    /// 2-(Methoxymethoxy)propane's O–CH2 bond reads least with the secondary carbon gauche to the formal's other
+    /// oxygen, as the anomeric effect puts it, on either side (atoms 2–4–5–6 at 60° or −60°), and acyclovir's bond
+    /// from the purine's N9 to its CH2 with the ether's oxygen out of the ring's plane and turned from the fused
+    /// carbon beside N9 (atoms 4–5–6–7 at 120° or −120°).
+    /// N-Methyllactamide's CH(OH)–C(=O) bond reads least with the hydroxyl's oxygen near eclipsing the carbonyl's
+    /// oxygen (atoms 3–2–4–5 near 0°).
     /// Procaine's CH2–O bond reads least with the chain's carbon anti to the ester's carbonyl carbon (atoms 5–6–7–8 at
     /// 180°), as an ethyl ester's does.
     /// 2,2,2-Trifluoroethyl benzoate's O–CH2 bond reads least with the CF3 near perpendicular to the ester's plane
@@ -196,9 +205,15 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("hydroxy-carboxylate", "2-hydroxyisobutyrate.sdf", 3, 1, 4, 5, 90, null, 180)]
     // The benzylic carbon's hydrogen near syn to the ether's ring, its methyl and ring gauche to it.
     [InlineData("benzylic-aryl-ether", "1-phenoxy-1-phenylethane.sdf", 0, 1, 2, 3, -120, null)]
+    // The phenyl ring, alone among the carbon's methyls, eclipses the carbonyl's oxygen.
+    [InlineData("aryl-tertiary-ester", "methyl-2-methyl-2-phenylpropanoate.sdf", 7, 4, 2, 3, 0, null)]
     // The ring gauche to the methyl across the sulfur, on either side.
     [InlineData("heteroarylmethyl-sulfide", "2-methylthiomethylpyridine.sdf", 0, 1, 2, 3, 60, null, 360, true)]
     [InlineData("nitrite", "isopentyl-nitrite.sdf", 3, 4, 5, 6, 180, null, 120)]
+    [InlineData("secondary-formal", "2-(methoxymethoxy)propane.sdf", 1, 3, 4, 5, 60, null, 360, true)]
+    [InlineData("azolylmethyl-ether", "acyclovir.sdf", 3, 4, 5, 6, 120, null, 360, true)]
+    // The hydroxyl's oxygen near eclipsing the carbonyl's oxygen, turned a little from it away from the methyl.
+    [InlineData("oxy-branched-amide", "N-methyllactamide.sdf", 2, 1, 3, 4, 0, null)]
     [InlineData("aminoethyl-ester", "procaine.sdf", 5, 6, 7, 8, 180, null)]
     // The CF3 near perpendicular to the ester's plane, on either side.
     [InlineData("trifluoroethyl-ester", "2,2,2-trifluoroethyl-benzoate.sdf", 1, 2, 3, 4, 86, null, 360, true)]

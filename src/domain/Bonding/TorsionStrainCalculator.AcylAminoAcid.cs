@@ -74,6 +74,24 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         (int Alpha, int Carbonyl, int Nitrogen, int Carbon, int Oxygen) bond
+    ) =>
+        AddAlphaPairTerm(
+            strains,
+            coordinates,
+            bond,
+            (AcylAminoAcidNitrogen, AcylAminoAcidCarbon, AcylAminoAcidLeast, AcylAminoAcidMost)
+        );
+
+    /// <summary>
+    /// Adds the sum of the forms of an α carbon's nitrogen and carbon, each from its dihedral to the carbonyl's oxygen,
+    /// read from 0 at the sum's least to 1 at its most: a quarter to each of the bond's atoms and the oxygen, an
+    /// eighth to the nitrogen and to the carbon.
+    /// </summary>
+    private static void AddAlphaPairTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        (int Alpha, int Carbonyl, int Nitrogen, int Carbon, int Oxygen) bond,
+        (DihedralForm Nitrogen, DihedralForm Carbon, double Least, double Most) forms
     )
     {
         var (alpha, carbonyl, nitrogen, carbon, oxygen) = bond;
@@ -84,10 +102,8 @@ public static partial class TorsionStrainCalculator
                 coordinates[carbonyl].Value,
                 coordinates[oxygen].Value
             ) * RadiansPerDegree;
-        var sum = AcylAminoAcidNitrogen.Scaled(Towards(nitrogen)) + AcylAminoAcidCarbon.Scaled(Towards(carbon));
-        var value =
-            (float)Math.Clamp((sum - AcylAminoAcidLeast) / (AcylAminoAcidMost - AcylAminoAcidLeast), 0, 1)
-            * ShareOfTerm;
+        var sum = forms.Nitrogen.Scaled(Towards(nitrogen)) + forms.Carbon.Scaled(Towards(carbon));
+        var value = (float)Math.Clamp((sum - forms.Least) / (forms.Most - forms.Least), 0, 1) * ShareOfTerm;
         strains[alpha] += value;
         strains[carbonyl] += value;
         if (strains.ContainsKey(oxygen))

@@ -358,6 +358,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SecondaryFormal(molecule, read) is { } secondaryFormal)
+            {
+                AddDihedralForm(strains, coordinates, secondaryFormal.Dihedral, SecondaryFormalForm);
+                continue;
+            }
+
             if (AcetalChain(molecule, read) is { } acetalChain)
             {
                 AddAcetalChainTerm(strains, coordinates, acetalChain);
@@ -370,6 +376,18 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (MethoxymethylEsterAlkoxy(molecule, read) is { } esterAlkoxy)
+            {
+                AddDihedralForm(strains, coordinates, esterAlkoxy.Dihedral, MethoxymethylEsterAlkoxyForm);
+                continue;
+            }
+
+            if (AzolylmethylEtherBond(molecule, read) is { } azolylmethylEther)
+            {
+                AddDihedralForm(strains, coordinates, azolylmethylEther, AzolylmethylEtherForm);
+                continue;
+            }
+
             if (TrifluoroethylEsterBond(molecule, read) is { } trifluoroethylEster)
             {
                 AddDihedralForm(strains, coordinates, trifluoroethylEster, TrifluoroethylEster);
@@ -379,6 +397,23 @@ public static partial class TorsionStrainCalculator
             if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
             {
                 AddOppositeToOxygenTerm(strains, coordinates, cyclopropyl, CyclopropylCarbonyl);
+                continue;
+            }
+
+            if (BetaHeteroatomCarbonylBond(molecule, read) is var (betaCarbonyl, betaForms))
+            {
+                AddAlphaPairTerm(strains, coordinates, betaCarbonyl, betaForms);
+                continue;
+            }
+
+            if (AminoAmideAlphaBond(molecule, read) is { } aminoAmide)
+            {
+                AddAlphaPairTerm(
+                    strains,
+                    coordinates,
+                    aminoAmide,
+                    (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                );
                 continue;
             }
 
@@ -421,6 +456,12 @@ public static partial class TorsionStrainCalculator
             if (AlkoxyAcetamideBond(molecule, read) is { } alkoxyAcetamide)
             {
                 AddDecidingDihedral(strains, coordinates, alkoxyAcetamide);
+                continue;
+            }
+
+            if (OxyBranchedAmideBond(molecule, read) is { } oxyBranchedAmide)
+            {
+                AddOxyBranchedAmideTerm(strains, coordinates, oxyBranchedAmide);
                 continue;
             }
 
@@ -501,6 +542,11 @@ public static partial class TorsionStrainCalculator
                 AddBranchedSulfonateTerm(strains, coordinates, molecule, sulfonate);
                 continue;
             }
+            if (term == TorsionTerm.Anti && PrimaryEsterOxygenBond(molecule, read) is { } primaryEster)
+            {
+                AddPrimaryEsterOxygenTerm(strains, coordinates, primaryEster);
+                continue;
+            }
             if (term == TorsionTerm.Anti && TertiaryAlkylAmideBond(molecule, read) is { } tertiary)
             {
                 AddBondTerm(strains, coordinates, molecule, TorsionTerm.Staggered, tertiary, [], 0, 0);
@@ -511,7 +557,9 @@ public static partial class TorsionStrainCalculator
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
             )
             {
-                if (TertiaryAlkylBond(molecule, read) is { } tertiaryAlkyl)
+                if (ArylTertiaryCarbonylBond(molecule, read) is { } arylTertiary)
+                    AddDihedralForm(strains, coordinates, arylTertiary.Dihedral, arylTertiary.Form);
+                else if (TertiaryAlkylBond(molecule, read) is { } tertiaryAlkyl)
                     AddTertiaryAlkylTerm(strains, coordinates, tertiaryAlkyl);
                 continue;
             }

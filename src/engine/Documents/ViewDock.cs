@@ -65,8 +65,14 @@ public sealed class ViewDock(Vector2 anchor) : Behaviour
 
     private bool FollowsHand { get; init; }
 
+    /// <summary>
+    /// Where it stands now, in the same fractions as the place it was made with; a popup moves it to stand beside
+    /// what it was opened on.
+    /// </summary>
+    public Vector2 Anchor { get; set; } = anchor;
+
     private Vector2 Place =>
-        FollowsHand && Object.GetInParents<PoseTracker>()?.Hand == Hand.Left ? Vector2.UnitY : anchor;
+        FollowsHand && Object.GetInParents<PoseTracker>()?.Hand == Hand.Left ? Vector2.UnitY : Anchor;
 
     protected override void OnEnabled() => World.Xr.Docks.Add(this);
 

@@ -14,7 +14,7 @@ namespace Tavrel.Server.Api;
 public sealed class ApiCall(
     Session session,
     IPAddress? peer,
-    JsonElement arguments,
+    IReadOnlyDictionary<string, JsonElement> arguments,
     UploadedFile? file,
     bool readsPublic = false,
     HeldUntilSent? held = null,
@@ -43,7 +43,7 @@ public sealed class ApiCall(
     public UploadedFile File => file ?? throw ApiError.BadRequest("The request carries no file.");
 
     /// <summary>An argument that the schema requires, or that is known to be given.</summary>
-    public JsonElement this[string name] => arguments.GetProperty(name);
+    public JsonElement this[string name] => arguments[name];
 
     public Guid Id(string name) => this[name].GetGuid();
 
@@ -68,8 +68,7 @@ public sealed class ApiCall(
 
     public int? OptionalInt(string name) => Has(name) ? Int(name) : null;
 
-    public bool Has(string name) =>
-        arguments.TryGetProperty(name, out var value) && value.ValueKind != JsonValueKind.Null;
+    public bool Has(string name) => arguments.TryGetValue(name, out var value) && value.ValueKind != JsonValueKind.Null;
 }
 
 /// <summary>What a request holds until its answer has been sent. Open to any thread.</summary>

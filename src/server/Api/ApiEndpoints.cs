@@ -48,7 +48,7 @@ internal sealed class ApiEndpoints(
     /// 14 MB took some 450 MB), so requests larger than this take turns for a few places in all, by account and by
     /// address, from before their bodies are read until their answers are sent. Smaller ones never wait.
     /// </summary>
-    private const int LargeRequestBytes = 1 << 20;
+    internal const int LargeRequestBytes = 1 << 20;
 
     /// <summary>A caller holds one at most, so one caller's large requests keep no other's waiting.</summary>
     private const int LargeRequestPlaces = 2;
@@ -181,7 +181,7 @@ internal sealed class ApiEndpoints(
             return new ApiRequest(
                 session,
                 peer,
-                JsonMembers.Parse(await context.ReadBytes(limit)),
+                JsonMembers.ParseOwned(await context.ReadBytes(limit)),
                 Held: held,
                 Aborted: context.RequestAborted
             );

@@ -10,16 +10,79 @@ namespace Tavrel.Server.Api;
 /// <summary>Puts a field's arguments and the request's variables together, and checks the outcome against the schema.</summary>
 internal static class Arguments
 {
-    /// <returns>One JSON object with a member for each argument given.</returns>
-    public static JsonElement Of(SelectedField field, Operation operation, JsonElement variables)
+    /// <summary>
+    /// Refuses, before any is copied, variables that stand for more at all the places that use them together than the
+    /// request itself sends, in bytes of their text, or than <see cref="ApiEndpoints.LargeRequestBytes" /> for a shorter
+    /// request: so a short document that names one variable in many places costs no more than a request that gave
+    /// each place its own value, and one that could cost as much as a large request has taken a large request's turn.
+    /// </summary>
+    /// <param name="requestBytes">The length of the request's body, or of its operation's field in a form.</param>
+    public static void CheckPlaces(Operation operation, JsonElement variables, long requestBytes)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer))
-            WriteObject(json, (field.Node.Arguments?.Items ?? []).Select(argument => (argument.Name, argument.Value)));
+        var allowed = Math.Max(requestBytes, ApiEndpoints.LargeRequestBytes);
+        long placed = 0;
+        foreach (var field in operation.Fields)
+        {
+            foreach (var argument in field.Node.Arguments?.Items ?? [])
+                Count(argument.Value);
+        }
 
-        var arguments = JsonElement.Parse(buffer.WrittenSpan);
+        void Count(GraphQLValue? value)
+        {
+            switch (value)
+            {
+                case GraphQLVariable variable when Given(variables, variable.Name) is { } given:
+                    placed += JsonMarshal.GetRawUtf8Value(given).Length;
+                    if (placed > allowed)
+                        throw ApiError.BadRequest(
+                            "A request's variables, counted at every place that uses them, may come to at most the "
+                                + $"request's own length, or {ApiEndpoints.LargeRequestBytes >> 20} MB for a shorter request."
+                        );
+                    break;
+                case GraphQLObjectValue record:
+                    record.Fields?.ForEach(member => Count(member.Value));
+                    break;
+                case GraphQLListValue list:
+                    list.Values?.ForEach(Count);
+                    break;
+            }
+        }
+    }
+
+    /// <returns>
+    /// A member for each argument given. An argument that is a variable is the variable's value where the request's body
+    /// holds it, as a change's whole input may run to megabytes; others are written out on their own.
+    /// </returns>
+    public static IReadOnlyDictionary<string, JsonElement> Of(
+        SelectedField field,
+        Operation operation,
+        JsonElement variables
+    )
+    {
+        var arguments = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+        foreach (var argument in field.Node.Arguments?.Items ?? [])
+        {
+            var name = argument.Name.StringValue;
+            if (arguments.ContainsKey(name))
+                throw ApiError.BadRequest($"{field.Name} is given {name} twice.");
+            arguments[name] =
+                argument.Value is GraphQLVariable variable
+                && Declared(variable.Name) is not null
+                && Given(variables, variable.Name) is { } given
+                    ? given
+                    : Written(argument.Value);
+        }
+
         CheckObject(arguments, field.Definition!.Arguments?.Items ?? [], field.Name);
         return arguments;
+
+        JsonElement Written(GraphQLValue value)
+        {
+            var buffer = new ArrayBufferWriter<byte>();
+            using (var json = new Utf8JsonWriter(buffer))
+                Write(json, value);
+            return JsonMembers.ParseOwned(buffer.WrittenMemory);
+        }
 
         void WriteObject(Utf8JsonWriter json, IEnumerable<(GraphQLName Name, GraphQLValue Value)> members)
         {
@@ -62,14 +125,42 @@ internal static class Arguments
 
         void WriteVariable(Utf8JsonWriter json, GraphQLName name)
         {
-            var declared =
-                operation.Variables.FirstOrDefault(each => each.Variable.Name == name)
-                ?? throw ApiError.BadRequest($"The variable ${name} is not declared.");
-            if (variables.ValueKind == JsonValueKind.Object && variables.TryGetProperty(name.Value.Span, out var given))
+            var declared = Declared(name);
+            if (Given(variables, name) is { } given)
                 json.WriteRawValue(JsonMarshal.GetRawUtf8Value(given), skipInputValidation: true);
             else
                 Write(json, declared.DefaultValue);
         }
+
+        GraphQLVariableDefinition Declared(GraphQLName name) =>
+            operation.Variables.FirstOrDefault(each => each.Variable.Name == name)
+            ?? throw ApiError.BadRequest($"The variable ${name} is not declared.");
+    }
+
+    private static JsonElement? Given(JsonElement variables, GraphQLName name) =>
+        variables.ValueKind == JsonValueKind.Object && variables.TryGetProperty(name.Value.Span, out var given)
+            ? given
+            : null;
+
+    private static void CheckObject(
+        IReadOnlyDictionary<string, JsonElement> arguments,
+        List<GraphQLInputValueDefinition> members,
+        string owner
+    )
+    {
+        foreach (var (name, value) in arguments)
+        {
+            var member =
+                members.Find(each => each.Name.StringValue == name)
+                ?? throw ApiError.BadRequest($"{owner} takes no {name}.");
+            Check(value, member.Type, name);
+        }
+
+        if (
+            members.Find(each => each.Type is GraphQLNonNullType && !arguments.ContainsKey(each.Name.StringValue)) is
+            { } missing
+        )
+            throw ApiError.BadRequest($"{owner} needs {missing.Name}.");
     }
 
     private static void CheckObject(JsonElement value, List<GraphQLInputValueDefinition> members, string owner)
@@ -135,10 +226,23 @@ internal static class Arguments
             (JsonValueKind.String, "MoleculeTransform") => Reads(DomainJson.MoleculeTransformConverter, value),
             (JsonValueKind.String, "UUID") => value.TryGetGuid(out _),
             (JsonValueKind.String, "DateTime") => value.TryGetDateTimeOffset(out _),
-            (JsonValueKind.String, _) => ApiSchema.Find(type) is GraphQLEnumTypeDefinition members
-                && members.Values!.Items.Exists(member => value.ValueEquals(member.Name.Value.Span)),
+            (JsonValueKind.String, _) => IsMember(value, type),
             _ => false,
         };
+
+    /// <summary>Apart, as a lambda that took the value would be made for every scalar of every list.</summary>
+    private static bool IsMember(JsonElement value, string type)
+    {
+        if (ApiSchema.Find(type) is not GraphQLEnumTypeDefinition members)
+            return false;
+        foreach (var member in members.Values!.Items)
+        {
+            if (value.ValueEquals(member.Name.Value.Span))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>For a scalar whose text is JSON in turn.</summary>
     private static bool Reads<T>(JsonForm<T> form, JsonElement text)

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Collections.Frozen;
 using System.Net;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using GraphQLParser.AST;
 using Tavrel.Common;
@@ -54,6 +55,7 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
             throw ApiError.BadRequest("A subscription needs a WebSocket.");
 
         // Every argument is checked before the first change is made.
+        Arguments.CheckPlaces(operation, VariablesOf(request), JsonMarshal.GetRawUtf8Value(request.Body).Length);
         var calls = Array.ConvertAll(
             operation.Fields,
             field => field.Definition is null ? null : CallOf(request, operation, field)
@@ -108,21 +110,29 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
     private static async ValueTask<object?> Answer(object? answer) =>
         answer is Task<object?> pending ? await pending : answer;
 
-    private (SelectedField, ApiCall) OnlyFieldOf(ApiRequest request, OperationType type) =>
-        OperationOf(request) is { Fields: [{ Definition: not null } field] } operation && operation.Type == type
-            ? (field, CallOf(request, operation, field))
-            : throw ApiError.BadRequest($"Expected a {type.ToString().ToLowerInvariant()} of one field.");
+    private (SelectedField, ApiCall) OnlyFieldOf(ApiRequest request, OperationType type)
+    {
+        if (
+            OperationOf(request) is not ({ Fields: [{ Definition: not null } field] } operation)
+            || operation.Type != type
+        )
+            throw ApiError.BadRequest($"Expected a {type.ToString().ToLowerInvariant()} of one field.");
+        Arguments.CheckPlaces(operation, VariablesOf(request), JsonMarshal.GetRawUtf8Value(request.Body).Length);
+        return (field, CallOf(request, operation, field));
+    }
+
+    private static JsonElement VariablesOf(ApiRequest request) =>
+        request.Body.TryGetProperty("variables", out var variables) ? variables : default;
 
     private static ApiCall CallOf(ApiRequest request, Operation operation, SelectedField field)
     {
         var isPublicRead = operation.Type != OperationType.Mutation && PublicReads.Contains(field.Name);
         if (request.Session.User.IsAnonymous && !isPublicRead)
             throw ApiError.Unauthorized();
-        request.Body.TryGetProperty("variables", out var variables);
         return new ApiCall(
             request.Session,
             request.Peer,
-            Arguments.Of(field, operation, variables),
+            Arguments.Of(field, operation, VariablesOf(request)),
             request.File,
             isPublicRead,
             request.Held,

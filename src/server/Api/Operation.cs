@@ -34,6 +34,19 @@ internal sealed class Operation
         Type = operation.Operation;
         Variables = operation.Variables?.Items ?? [];
         Fields = Select(Type.ToString(), [operation.SelectionSet], depth: 0).FieldsOf(Type.ToString());
+        // A list at the top answers a whole workspace's scenes, models, revisions or members, and one of a large
+        // workspace's runs to hundreds of megabytes: it is read once a request, under another name or not.
+        if (
+            Fields
+                .Where(field =>
+                    field.Definition?.Type is GraphQLListType or GraphQLNonNullType { Type: GraphQLListType }
+                )
+                .CountBy(field => field.Name)
+                .FirstOrDefault(count => count.Value > 1)
+                .Key is
+            { } repeated
+        )
+            throw ApiError.BadRequest($"A request may ask for {repeated} once; ask again in a request of its own.");
     }
 
     public OperationType Type { get; }

@@ -38,10 +38,11 @@ internal sealed class ModelEditor(
         Guid workspaceId,
         int entrySerial,
         int modelSerial,
-        ModelDiff diff,
+        Func<ModelDiff> decode,
         AtomSerialRange? edited
     )
     {
+        // A change to millions of atoms takes some hundreds of megabytes to decode, which only an editor may spend.
         var before = access.Read(
             user,
             workspaceId,
@@ -49,6 +50,7 @@ internal sealed class ModelEditor(
                 ModelSnapshot.Take(transaction, ModelStore.Get(transaction, workspaceId, entrySerial, modelSerial)),
             PermissionLevel.Editor
         );
+        var diff = ModelChecks.Decoded(decode);
         if (diff.BaseVersion != before.Model.Version)
             throw Stale();
 

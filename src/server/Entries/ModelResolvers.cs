@@ -142,7 +142,7 @@ internal sealed class ModelResolvers(
                 input.WorkspaceId,
                 input.EntrySerial,
                 input.Input.Serial,
-                ModelChecks.Decoded(input.Input.ToDomain),
+                input.Input.ToDomain,
                 input.AtomRange?.ToDomain()
             )
             .ToModel();

@@ -28,6 +28,14 @@ public static class RequestBodies
     public static async Task<byte[]> ReadBytes(this HttpContext context, long maxBytes)
     {
         context.LimitBody(maxBytes);
+        // A stream that grows as it is written to would leave copies of every size up to the body's twice over.
+        if (context.Request.ContentLength is { } length && length <= maxBytes)
+        {
+            var bytes = new byte[length];
+            await context.Request.Body.ReadExactlyAsync(bytes, context.RequestAborted);
+            return bytes;
+        }
+
         using var body = new MemoryStream();
         await context.Request.Body.CopyToAsync(body, context.RequestAborted);
         return body.ToArray();

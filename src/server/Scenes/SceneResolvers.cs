@@ -17,7 +17,8 @@ internal sealed class SceneResolvers(
     SceneStore scenes,
     SceneList list,
     SceneEdits edits,
-    PlacementAllowance placements
+    PlacementAllowance placements,
+    AnswerTurns turns
 ) : IResolvers
 {
     /// <summary>A view is framed at 0.02, and a hand scales it ten times either way.</summary>
@@ -28,13 +29,7 @@ internal sealed class SceneResolvers(
 
     public void Map(Resolvers api)
     {
-        api.Query(
-            "scenes",
-            call =>
-                database.Read(transaction =>
-                    Read(transaction, call.User, call.OptionalId("sceneId"), call.OptionalId("workspaceId"))
-                )
-        );
+        api.Query("scenes", call => Scenes(call));
         api.Subscription(
             "onSceneChanged",
             (call, subscriber) => Subscribe(call.User, call.Id("sceneIdFilter"), subscriber)
@@ -131,7 +126,34 @@ internal sealed class SceneResolvers(
     }
 
     /// <summary>A scene that the user may not see is one that is not there.</summary>
-    private static List<SceneModel> Read(Transaction transaction, User user, Guid? sceneId, Guid? workspaceId)
+    /// <summary>
+    /// A workspace's scenes can store a million anchored atoms each, some 20 MB of text, and their read a few times
+    /// that while it is written: a large one waits for its turn before any of it is read, as a large read of models
+    /// does, and holds it until it has been sent.
+    /// </summary>
+    private async Task<object?> Scenes(ApiCall call)
+    {
+        var (sceneId, workspaceId) = (call.OptionalId("sceneId"), call.OptionalId("workspaceId"));
+        await turns.Take(
+            call,
+            database.Read(transaction =>
+            {
+                var workspace = WorkspaceOf(transaction, call.User, sceneId, workspaceId);
+                return transaction
+                    .Query(
+                        $"""
+                        SELECT coalesce(sum(length(document)), 0) FROM scenes
+                        WHERE workspace_id = {workspace} AND ({sceneId} IS NULL OR id = {sceneId})
+                        """,
+                        row => row.GetInt64(0)
+                    )
+                    .Single();
+            })
+        );
+        return database.Read(transaction => Read(transaction, call.User, sceneId, workspaceId));
+    }
+
+    private static Guid? WorkspaceOf(Transaction transaction, User user, Guid? sceneId, Guid? workspaceId)
     {
         if (workspaceId is { } named)
             Access.Require(transaction, user, named, PermissionLevel.Viewer);
@@ -139,7 +161,12 @@ internal sealed class SceneResolvers(
             workspaceId = SceneStore.WorkspaceOf(transaction, user, id);
         else
             throw ApiError.BadRequest("Name a scene or a workspace.");
+        return workspaceId;
+    }
 
+    private static List<SceneModel> Read(Transaction transaction, User user, Guid? sceneId, Guid? workspaceId)
+    {
+        workspaceId = WorkspaceOf(transaction, user, sceneId, workspaceId);
         return transaction.Query(
             $"""
             SELECT document FROM scenes WHERE workspace_id = {workspaceId} AND ({sceneId} IS NULL OR id = {sceneId})

@@ -451,7 +451,8 @@ public sealed partial class TorsionStrainTests
     /// aspartate and cysteine, each drawn as a zwitterion; the form of a tetrahedral carbon against a carboxylate's
     /// carbon across a C–C bond on pentanoate and glutamate's CB–CG bond; the forms of a CH2's bond to a thioamide's carbon, from its alkyl
     /// substituent to the sulfur on butanethioamide and N-methylpropanethioamide, and from a benzylic one's ring on
-    /// N-ethyl-2-phenylethanethioamide; the phosphoryl ester's O–P form on trimethyl phosphate, dimethyl
+    /// N-ethyl-2-phenylethanethioamide; the forms from a branched carbon's oxygen and its other carbon to an amide's
+    /// carbonyl oxygen on lactamide and N-methyllactamide; the phosphoryl ester's O–P form on trimethyl phosphate, dimethyl
     /// methylphosphonate and the dimethyl phosphate anion, and its part for an alkyl on the phosphorus on the methyl
     /// methylphosphonate anion; the perpendicular term of an aryl ring against a phosphonate monoester anion's ester
     /// oxygen on methyl phenylphosphonate's anion, against the whole field; and the choice of the ether term for a CH2's bond to a
@@ -588,14 +589,23 @@ public sealed partial class TorsionStrainTests
     /// The parts of a methoxymethyl ester's CH2–O term on the ester's side, the ether's form from the other oxygen to
     /// the acyl carbon and the touches of the carbonyl's oxygen and the acyl carbon's substituent with the carbon on the
     /// other oxygen, were shaped on methoxymethyl acetate and methoxymethyl propanoate, that bond against the same relaxed scans as the formals', their esters' C(=O)–O bonds
-    /// and the propanoate's CH2–C(=O) against their torsion terms; their CH2–O bonds to the methoxy group read below
-    /// the figure and are not among them.
+    /// and the propanoate's CH2–C(=O) against their torsion terms; their CH2–O bonds to the methoxy group are held
+    /// with the fitted formals of secondary alcohols.
     /// The form of a CH2's substituent against a lactam's acyl carbon, whose ring ties the nitrogen's other carbon
     /// back, on the N–CH2 bonds of N-ethylpyrrolidone and N-ethyl-2-piperidone, held against their relaxed scans, made
     /// as the held-out test's of N,N-dialkyl amides' bonds.
     /// The weight of a benzylic carbon's ring against an aryl ether's oxygen on the CH–O bonds of
     /// 1-phenoxy-1-phenylethane and 1-phenoxy-1-(4-methylphenyl)butane, against their relaxed scans made as the
     /// held-out ones of their class are, with their other bonds against their torsion terms.
+    /// The power of the anti term on an ethyl ester's CH2–O bond on ethyl acetate, against its whole field above. The
+    /// forms of an aryl ring or a tetrahedral carbon alone among a tetrahedral carbon's three carbons against an
+    /// ester's and a ketone's carbonyl oxygen on the C–C(=O) bonds of methyl 2-methyl-2-phenylpropanoate and
+    /// 3-methyl-3-phenylbutan-2-one, against their torsion terms; their other bonds are held nowhere. The forms of an
+    /// amine's nitrogen and a carbon on an α carbon against a tertiary amide's carbonyl oxygen on the CH–C(=O) bond of
+    /// 1-[2-(methylamino)propanoyl]pyrrolidine, against its torsion terms; its other bonds are held nowhere.
+    /// The forms of an oxygen and of an amine's nitrogen against a carbonyl's carbon across a CH(X)–CH2 bond, beside
+    /// the carbon's gauche term, on 3-hydroxybutanoic acid's and 3-aminobutanoic acid's, against their torsion terms;
+    /// their other bonds are held nowhere.
     /// The parts of a thioether sulfur's bond to a heteroaryl ring's CH2 beside the ring's heteroatom on the S–CH2 bonds
     /// of furfuryl methyl sulfide, 2-thienylmethyl methyl sulfide and 2-(methylthiomethyl)pyridine, against relaxed
     /// scans made from several starts as the held-out ones of their class are, with the pyridine's CH2–C bond against
@@ -2727,6 +2737,31 @@ public sealed partial class TorsionStrainTests
                 [0.39, 0.27, 0.29, 0.62, 0.70, 0.28, 0.00, 0.31, 0.68, 0.57, 0.31, 0.32]
             },
             {
+                "methyl-2-methyl-2-phenylpropanoate",
+                [1, 2, 4, 5],
+                [0.54, 1.24, 1.52, 1.10, 0.67, 0.92, 1.42, 1.34, 0.72, 0.19, 0.00, 0.08]
+            },
+            {
+                "3-methyl-3-phenylbutan-2-one",
+                [0, 1, 3, 4],
+                [0.89, 0.85, 0.64, 0.96, 1.35, 1.12, 0.69, 0.74, 0.85, 0.41, 0.00, 0.33]
+            },
+            {
+                "1-[2-(methylamino)propanoyl]pyrrolidine",
+                [2, 1, 4, 5],
+                [0.18, 0.00, 0.91, 1.80, 2.43, 2.81, 2.41, 1.47, 1.36, 2.37, 2.84, 1.68]
+            },
+            {
+                "3-hydroxybutanoic-acid",
+                [0, 1, 3, 4],
+                [2.49, 2.35, 1.55, 1.68, 1.61, 0.69, 0.97, 3.07, 3.93, 1.89, 0.00, 0.86]
+            },
+            {
+                "3-aminobutanoic-acid",
+                [0, 1, 3, 4],
+                [3.07, 1.65, 0.00, 0.89, 2.42, 2.05, 1.47, 2.69, 3.58, 2.13, 0.80, 1.93]
+            },
+            {
                 "furfuryl-methyl-sulfide",
                 [0, 1, 2, 3],
                 [4.40, 2.33, 0.00, 0.86, 2.61, 2.36, 1.73, 2.70, 2.77, 0.88, 0.03, 2.56]
@@ -2815,6 +2850,17 @@ public sealed partial class TorsionStrainTests
                 "2,2,2-trifluoroethyl-propanoate",
                 [4, 5, 6, 7],
                 [2.65, 1.42, 0.02, 1.24, 2.63, 1.40, 0.02, 1.26, 2.64, 1.40, 0.00, 1.24]
+            },
+            { "lactamide", [0, 1, 3, 4], [1.30, 0.00, 0.00, 1.94, 3.42, 2.66, 1.46, 1.92, 3.07, 3.14, 2.51, 2.10] },
+            {
+                "N-methyllactamide",
+                [0, 1, 3, 4],
+                [1.48, 1.86, 3.09, 3.25, 2.57, 2.09, 1.34, 0.08, 0.00, 1.87, 3.44, 2.77]
+            },
+            {
+                "N-methyllactamide",
+                [1, 3, 5, 6],
+                [1.56, 7.84, 19.44, 23.91, 16.93, 5.47, 0.00, 5.36, 16.96, 24.07, 19.41, 7.66]
             },
         };
 
@@ -3301,6 +3347,11 @@ public sealed partial class TorsionStrainTests
                 total += formal;
                 continue;
             }
+            if (SecondaryFormal(j, k, atJ, atK) is { } secondaryFormal)
+            {
+                total += secondaryFormal;
+                continue;
+            }
             if (AcetalChain(j, k, atJ, atK) is { } acetalChain)
             {
                 total += acetalChain;
@@ -3309,6 +3360,26 @@ public sealed partial class TorsionStrainTests
             if (MethoxymethylEster(j, k, atJ, atK) is { } methoxymethylEster)
             {
                 total += methoxymethylEster;
+                continue;
+            }
+            if (MethoxymethylEsterAlkoxy(j, k, atJ, atK) is { } esterAlkoxy)
+            {
+                total += esterAlkoxy;
+                continue;
+            }
+            if (AzolylmethylEtherStraight(straight) is { } azolylmethylEther)
+            {
+                total += azolylmethylEther;
+                continue;
+            }
+            if (BetaHeteroatomCarbonylStraight(straight) is { } betaCarbonyl)
+            {
+                total += betaCarbonyl;
+                continue;
+            }
+            if (AminoAmideAlphaStraight(straight) is { } aminoAmide)
+            {
+                total += aminoAmide;
                 continue;
             }
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
@@ -3349,6 +3420,11 @@ public sealed partial class TorsionStrainTests
             if (AlkoxyAcetamideStraight(straight) is { } alkoxyAcetamide)
             {
                 total += alkoxyAcetamide;
+                continue;
+            }
+            if (OxyBranchedAmideStraight(straight) is { } oxyBranchedAmide)
+            {
+                total += oxyBranchedAmide;
                 continue;
             }
             if (AzinylMethylStraight(straight) is { } azinylMethyl)
@@ -3776,6 +3852,22 @@ public sealed partial class TorsionStrainTests
             var tertiaryOnAmide = TertiaryOnAmide(j, atJ, k, atK) || TertiaryOnAmide(k, atK, j, atJ);
             var anti = !tertiaryOnAmide && ((lendsK && LendsToDoubleBond(k)) || (lendsJ && LendsToDoubleBond(j)));
             var threefold = tertiaryOnAmide || (tetrahedralJ && tetrahedralK) || ((lendsJ || lendsK) && !anti);
+            // A carbon with one heavy end against an oxygen that lends its lone pair to a double bond, as an ethyl
+            // ester's CH2: the anti term squared.
+            bool PrimaryEster(int carbon, List<int> atC, int oxygen, List<int> atO) =>
+                elements[carbon] == AtomicNumber.Carbon
+                && atC is [var chain]
+                && elements[chain] != AtomicNumber.Hydrogen
+                && elements[oxygen] == AtomicNumber.Oxygen
+                && atO is [var across]
+                && elements[across] != AtomicNumber.Hydrogen;
+            var primaryEster =
+                anti && ((lendsK && PrimaryEster(j, atJ, k, atK)) || (lendsJ && PrimaryEster(k, atK, j, atJ)));
+            if (!threefold && ArylTertiaryCarbonylStraight(straight) is { } arylTertiary)
+            {
+                total += arylTertiary;
+                continue;
+            }
             if (!threefold && TertiaryAlkylStraight(straight) is { } tertiary)
             {
                 total += tertiary;
@@ -4062,6 +4154,7 @@ public sealed partial class TorsionStrainTests
                         ? ((0.5 * (1 + cos3) + 0.45 * (1 - cos) + 0.05 * (1 + cos2)) / 2 - 0.1202271)
                             / (0.8622914 - 0.1202271)
                     : threefold ? (1 + cos3) / 2
+                    : primaryEster ? Math.Pow((1 + cos) / 2, 4)
                     : anti ? (1 + cos) * (1 + cos) / 4
                     : eclipsing ? (0.6 * (1 - cos3) + 0.2 * (1 - cos) + 0.2 * (1 - cos2)) / 2
                     : ketoneOxygen is not null ? (0.9 * (1 - cos2) + 0.1 * (1 - cos)) / 2
@@ -4647,25 +4740,9 @@ public sealed partial class TorsionStrainTests
         double? FormalAcetal(int j, int k, List<int> atJ, List<int> atK)
         {
             Vector3 P(int atom) => coordinates[atom].Value;
-            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
-            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
-            int? CarbonOn(int oxygen, int methylene) =>
-                elements[oxygen] == AtomicNumber.Oxygen
-                && Neighbours(oxygen) is [var a, var b]
-                && (a == methylene ? b : a) is var carbon
-                && Alkyl(carbon)
-                && Neighbours(carbon).Count(n => n != oxygen && elements[n] != AtomicNumber.Hydrogen) <= 1
-                    ? carbon
-                    : null;
             foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
             {
-                if (
-                    !Alkyl(c)
-                    || atC is not [var other]
-                    || Neighbours(c).Count > 4
-                    || CarbonOn(o, c) is not { } carbon
-                    || CarbonOn(other, c) is not { } beyond
-                )
+                if (FormalGroup(c, o, atC, 1) is not var (other, carbon, beyond))
                     continue;
                 var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
                 var n2 = Vector3.Cross(P(o) - P(c), P(carbon) - P(o));
@@ -4679,14 +4756,66 @@ public sealed partial class TorsionStrainTests
             return null;
         }
 
-        // A CH2 whose only heavy neighbours are two oxygens, against the one on an acyl carbon double bonded to an oxygen,
-        // the other bonded to an alkyl carbon with at most one heavy substituent beyond it: 0.6 of the ether's form,
-        // 0.7 (1 + cos θ)² / 4 + 0.3 (1 + cos 3θ) / 2, of the dihedral from the other oxygen to the acyl carbon, and 2 of
-        // the sum of the touches of the acyl carbon's other heavy atoms with the alkyl carbon, from 2.4 Å in, rising
-        // straight to 1 at 1.8 Å; at most 1.
-        double? MethoxymethylEster(int j, int k, List<int> atJ, List<int> atK)
+        // The heavy substituents on a carbon but the oxygen it is bonded to.
+        int Branches(int carbon, int oxygen) =>
+            BondsOf(carbon)
+                .Select(b => b.GetOtherAtom(carbon))
+                .Distinct()
+                .Count(n => n != oxygen && elements[n] != AtomicNumber.Hydrogen);
+
+        // The CH2 c whose only heavy neighbours are two oxygens, o and the one other on c, each bonded to it and to an
+        // alkyl carbon with at most the given heavy substituents beyond it: the other oxygen, the carbon on o and the
+        // carbon on the other; else none.
+        (int Other, int Carbon, int Beyond)? FormalGroup(int c, int o, List<int> atC, int most)
         {
-            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            int? CarbonOn(int oxygen, int methylene) =>
+                elements[oxygen] == AtomicNumber.Oxygen
+                && Neighbours(oxygen) is [var a, var b]
+                && (a == methylene ? b : a) is var carbon
+                && Alkyl(carbon)
+                && Branches(carbon, oxygen) <= most
+                    ? carbon
+                    : null;
+            return
+                !Alkyl(c)
+                || atC is not [var other]
+                || Neighbours(c).Count > 4
+                || CarbonOn(o, c) is not { } carbon
+                || CarbonOn(other, c) is not { } beyond
+                ? null
+                : (other, carbon, beyond);
+        }
+
+        // A CH2 whose only heavy neighbours are two oxygens, each bonded to it and to an alkyl carbon with at most two
+        // heavy substituents beyond it, one of the two carbons with two, against one of them: 0.2 cos θ + 0.8 cos 2θ +
+        // 0.9 cos 3θ of the dihedral from the other oxygen to the carbon on this one, its least, −1.3248004 where
+        // cos θ is 0.3553, and its most, 1.9, taken to 0 and 1.
+        double? SecondaryFormal(int j, int k, List<int> atJ, List<int> atK)
+        {
+            foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+                if (
+                    FormalGroup(c, o, atC, 2) is var (other, carbon, beyond)
+                    && (Branches(carbon, o) == 2 || Branches(beyond, other) == 2)
+                )
+                    return DihedralFormStraight(
+                        new StraightGraph(coordinates, elements, bonds),
+                        other,
+                        c,
+                        o,
+                        carbon,
+                        (0.2, 0.8, 0.9, -1.3248004, 1.9)
+                    );
+
+            return null;
+        }
+
+        // The CH2 c whose only heavy neighbours are two oxygens, o on an acyl carbon double bonded to an oxygen and the
+        // one other on c bonded to an alkyl carbon with at most one heavy substituent beyond it: the acyl carbon, the
+        // other oxygen and its alkyl carbon; else none.
+        (int Acyl, int Other, int Alkoxy)? MethoxymethylEsterGroup(int c, int o, List<int> atC)
+        {
             List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
             bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
             int? CarbonOn(int oxygen, int methylene) =>
@@ -4698,29 +4827,61 @@ public sealed partial class TorsionStrainTests
                 && Neighbours(atom).Count == 3
                 && BondsOf(atom)
                     .Any(b => b.Type == BondType.Double && elements[b.GetOtherAtom(atom)] == AtomicNumber.Oxygen);
+            return
+                !Alkyl(c)
+                || atC is not [var other]
+                || Neighbours(c).Count > 4
+                || CarbonOn(o, c) is not { } acyl
+                || !Acyl(acyl)
+                || CarbonOn(other, c) is not { } alkoxy
+                || !Alkyl(alkoxy)
+                || Neighbours(alkoxy).Count(n => n != other && elements[n] != AtomicNumber.Hydrogen) > 1
+                ? null
+                : (acyl, other, alkoxy);
+        }
+
+        // A methoxymethyl ester's CH2–O bond on the ester's side: 0.6 of the ether's form, 0.7 (1 + cos θ)² / 4 +
+        // 0.3 (1 + cos 3θ) / 2, of the dihedral from the other oxygen to the acyl carbon, and 2 of the sum of the touches
+        // of the acyl carbon's other heavy atoms with the alkyl carbon, from 2.4 Å in, rising straight to 1 at 1.8 Å; at
+        // most 1.
+        double? MethoxymethylEster(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
             foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
             {
-                if (
-                    !Alkyl(c)
-                    || atC is not [var other]
-                    || Neighbours(c).Count > 4
-                    || CarbonOn(o, c) is not { } acyl
-                    || !Acyl(acyl)
-                    || CarbonOn(other, c) is not { } alkoxy
-                    || !Alkyl(alkoxy)
-                    || Neighbours(alkoxy).Count(n => n != other && elements[n] != AtomicNumber.Hydrogen) > 1
-                )
+                if (MethoxymethylEsterGroup(c, o, atC) is not var (acyl, other, alkoxy))
                     continue;
                 var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
                 var n2 = Vector3.Cross(P(o) - P(c), P(acyl) - P(o));
                 var lengths = n1.Length() * n2.Length();
                 var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
                 var ether = 0.7 * (1 + x) * (1 + x) / 4 + 0.3 * (1 + 4 * x * x * x - 3 * x) / 2;
-                var round = Neighbours(acyl)
+                var round = BondsOf(acyl)
+                    .Select(b => b.GetOtherAtom(acyl))
+                    .Distinct()
                     .Where(n => n != o && elements[n] != AtomicNumber.Hydrogen)
                     .Sum(n => Math.Clamp((2.4 - Vector3.Distance(P(n), P(alkoxy))) / (2.4 - 1.8), 0, 1));
                 return Math.Min(1, 0.6 * ether + 2 * round);
             }
+
+            return null;
+        }
+
+        // The same group's CH2–O bond on the alkoxy side: −0.21 cos θ + 0.54 cos 2θ + cos 3θ of the dihedral from the
+        // ester's oxygen to the alkyl carbon, its least, −1.4027355 where cos θ is 0.4349, and its most, 1.33, taken to 0
+        // and 1.
+        double? MethoxymethylEsterAlkoxy(int j, int k, List<int> atJ, List<int> atK)
+        {
+            foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+                if (atC is [var ester] && MethoxymethylEsterGroup(c, ester, [o]) is var (_, _, alkoxy))
+                    return DihedralFormStraight(
+                        new StraightGraph(coordinates, elements, bonds),
+                        ester,
+                        c,
+                        o,
+                        alkoxy,
+                        (-0.21, 0.54, 1.0, -1.4027355, 1.33)
+                    );
 
             return null;
         }

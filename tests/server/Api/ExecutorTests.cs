@@ -109,6 +109,14 @@ public sealed class ExecutorTests : IAsyncLifetime, IResolvers
         "{ a:version b:version c:version d:version e:version f:version g:version h:version i:version version }",
         "selects too much"
     )]
+    [InlineData(
+        "{ scenes { id } again: scenes(workspaceId: ID) { id } }",
+        "A request may ask for scenes once; ask again in a request of its own."
+    )]
+    [InlineData(
+        "{ a: ownPermissions { permissionLevel } b: ownPermissions { permissionLevel } }",
+        "may ask for ownPermissions once"
+    )]
     [InlineData("{ testHook(hookId: ID) }", "Query.testHook is not supported")]
     [InlineData("subscription { onSceneChanged(sceneIdFilter: ID) }", "needs a WebSocket")]
     public async Task Says_what_is_wrong_with_a_document(string query, string message) =>

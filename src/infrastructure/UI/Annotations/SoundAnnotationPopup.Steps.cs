@@ -3,6 +3,7 @@ using Tavrel.Engine;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Annotations;
 using Tavrel.Infrastructure.Display;
+using Tavrel.Infrastructure.Tools.Pointing;
 
 namespace Tavrel.Infrastructure.UI.Annotations;
 
@@ -279,6 +280,9 @@ public sealed partial class SoundAnnotationPopup
         var forward = camera.Forward.Length() > 0.00001f ? Vector3.Normalize(camera.Forward) : Vector3.Zero;
         Object.Position = camera.Position + 0.5f * forward + new Vector3(0, 0.05f, 0);
         Object.Rotation = Rotations.FromEuler(Rotations.LookAlong(forward).ToEuler() with { X = 0 });
+        // Beside the tip that clicked the atom or the note, which the popup would otherwise hide.
+        if (World.Find<StructureInteractor>() is { } tip)
+            DockedWorldPopup.StandBeside(Object, tip.Object.Position);
     }
 
     private sealed class Elements(Element root)

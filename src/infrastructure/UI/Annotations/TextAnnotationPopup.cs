@@ -6,6 +6,7 @@ using Tavrel.Adapter.Workspaces;
 using Tavrel.Domain.Texts;
 using Tavrel.Engine;
 using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Tools.Pointing;
 
 namespace Tavrel.Infrastructure.UI.Annotations;
 
@@ -177,6 +178,9 @@ public sealed class TextAnnotationPopup(
         var forward = camera.Forward.Length() > 0.00001f ? Vector3.Normalize(camera.Forward) : Vector3.Zero;
         Object.Position = camera.Position + 0.5f * forward + new Vector3(0, 0.05f, 0);
         Object.Rotation = Rotations.FromEuler(Rotations.LookAlong(forward).ToEuler() with { X = 0 });
+        // Beside the tip that clicked the atom or the note, which the popup would otherwise hide.
+        if (World.Find<StructureInteractor>() is { } tip)
+            DockedWorldPopup.StandBeside(Object, tip.Object.Position);
     }
 
     private static class Templates

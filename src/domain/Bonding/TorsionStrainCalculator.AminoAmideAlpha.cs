@@ -1,0 +1,63 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A tetrahedral carbon that carries an amine's nitrogen and one carbon, against a tertiary amide's carbonyl carbon, as
+/// the α carbon of an amino acid's amide with a proline or a dialkylamine, lisinopril's and enalapril's: the nitrogen
+/// rests near syn to the carbonyl's oxygen, and the bond reads highest with the nitrogen a third of a turn past anti,
+/// on either side, the carbon and the nitrogen's dihedrals to the oxygen each taking its own form.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// From the amine's nitrogen to the carbonyl's oxygen: −0.570 cos θ − 0.676 cos 2θ − 0.365 cos 3θ; with, from the
+    /// α carbon's other carbon to the oxygen, 0.306 cos θ − 0.913 cos 2θ. Their sum, with the two substituents a third
+    /// of a turn apart, is lowest with the nitrogen near syn to the oxygen and highest a third of a turn past anti.
+    /// Shaped on the MMFF94 torsion terms about 1-[2-(methylamino)propanoyl]pyrrolidine's CH–C(=O) bond (r 1.000
+    /// against them).
+    /// </summary>
+    private static readonly DihedralForm AminoAmideNitrogen = new(-0.570, -0.676, -0.365, 0, 1);
+
+    private static readonly DihedralForm AminoAmideCarbon = new(0.306, -0.913, 0, 0, 1);
+
+    /// <summary>The sum's least and most, with the two substituents a third of a turn apart.</summary>
+    private const double AminoAmideLeast = -1.6289506;
+
+    private const double AminoAmideMost = 1.1116897;
+
+    /// <summary>
+    /// A tetrahedral carbon whose two heavy substituents are a nitrogen with three neighbours and single bonds only and
+    /// a tetrahedral carbon, against a carbon whose double bond is to an oxygen and whose other end is a nitrogen that
+    /// carries two carbons besides: the α carbon, the carbonyl's carbon, the nitrogen, the α carbon's other carbon and
+    /// the oxygen; else null.
+    /// </summary>
+    private static (int Alpha, int Carbonyl, int Nitrogen, int Carbon, int Oxygen)? AminoAmideAlphaBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (_, _, partners, kinds, adjacency) = molecule;
+        foreach (var (alpha, carbonyl, substituents, across) in bond.BothWays)
+        {
+            if (
+                kinds[alpha] != EndKind.Alkyl
+                || substituents is not [var first, var second]
+                || !IsCarbonylBeside(molecule, carbonyl, across, AtomicNumber.Nitrogen)
+            )
+                continue;
+            var (nitrogen, carbon) = kinds[first] == EndKind.Amine ? (first, second) : (second, first);
+            var amide = across[0] == partners[carbonyl] ? across[1] : across[0];
+            if (
+                kinds[nitrogen] != EndKind.Amine
+                || kinds[carbon] != EndKind.Alkyl
+                || adjacency[nitrogen].Distinct().Count() != 3
+                || adjacency[amide].Distinct().Count(atom => atom != carbonyl && kinds[atom] == EndKind.Alkyl) != 2
+            )
+                continue;
+            return (alpha, carbonyl, nitrogen, carbon, partners[carbonyl]);
+        }
+
+        return null;
+    }
+}
