@@ -139,6 +139,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// sulfur (atoms 1–2–3–4 at 60°, on either side).
     /// Isopentyl nitrite's CH2–O bond reads least with the chain's carbon anti or gauche to the nitrogen, alike, and
     /// highest eclipsed (atoms 4–5–6–7 at 180°, or a third of a turn from there).
+    /// 2-Chlorobenzotrifluoride's CF3 group reads least with a fluorine in the ring's plane on the hydrogen's side,
+    /// the other two straddling the chlorine (atoms 2–7–8–9 at 180°, or a third of a turn from there).
     /// 2-(Methoxymethoxy)propane's O–CH2 bond reads least with the secondary carbon gauche to the formal's other
     /// oxygen, as the anomeric effect puts it, on either side (atoms 2–4–5–6 at 60° or −60°), and acyclovir's bond
     /// from the purine's N9 to its CH2 with the ether's oxygen out of the ring's plane and turned from the fused
@@ -210,6 +212,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The ring gauche to the methyl across the sulfur, on either side.
     [InlineData("heteroarylmethyl-sulfide", "2-methylthiomethylpyridine.sdf", 0, 1, 2, 3, 60, null, 360, true)]
     [InlineData("nitrite", "isopentyl-nitrite.sdf", 3, 4, 5, 6, 180, null, 120)]
+    [InlineData("trifluoromethyl", "2-chlorobenzotrifluoride.sdf", 1, 6, 7, 8, 180, null, 120)]
     [InlineData("secondary-formal", "2-(methoxymethoxy)propane.sdf", 1, 3, 4, 5, 60, null, 360, true)]
     [InlineData("azolylmethyl-ether", "acyclovir.sdf", 3, 4, 5, 6, 120, null, 360, true)]
     // The hydroxyl's oxygen near eclipsing the carbonyl's oxygen, turned a little from it away from the methyl.

@@ -158,8 +158,7 @@ public sealed partial class TorsionStrainTests
     /// and N–CH2 bonds, amlodipine's ring C–CH2 and CH2–O,
     /// risperidone's ring C–CH2 and CH–C, diltiazem's N–CH2 and CH–O, indomethacin's and zolpidem's ring C–CH2
     /// (the heme propionate's is held below, against its relaxed scan, as 3-ethyl-2,4-dimethylpyrrole's is),
-    /// ondansetron's CH–CH2 and CH2–N, fentanyl's N–CH, levetiracetam's CH–C(=O) and CH–N, the CF3 rotors of sitagliptin and celecoxib,
-    /// whose torsion terms are flat and whose whole field spans less than RT, and an aryl ring's bond to a carbon
+    /// ondansetron's CH–CH2 and CH2–N, fentanyl's N–CH, levetiracetam's CH–C(=O) and CH–N, and an aryl ring's bond to a carbon
     /// with three heavy substituents of more than one sort, as verapamil's, citalopram's, methadone's, pethidine's,
     /// glutethimide's and phenobarbital's, which reads nothing.
     /// </summary>
@@ -15889,6 +15888,62 @@ public sealed partial class TorsionStrainTests
                 [0.92, 0.54, 0.00, 0.24, 1.23, 1.17, 0.70, 0.48, 1.20, 0.87, 0.15, 0.11]
             },
             {
+                "sitagliptin",
+                "trifluoromethyl",
+                [8, 12, 13, 14],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.70, 0.52, 0.00, 0.17, 0.81, 0.62, 0.10, 0.22, 0.81, 0.62, 0.01, 0.10]
+            },
+            {
+                "celecoxib",
+                "trifluoromethyl",
+                [6, 7, 8, 9],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.14, 0.30, 0.17, 0.09, 0.31, 0.50, 0.30, 0.11, 0.24, 0.36, 0.16]
+            },
+            {
+                "1-methyl-3-trifluoromethylpyrazole",
+                "trifluoromethyl",
+                [3, 4, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.16, 0.35, 0.21, 0.10, 0.31, 0.51, 0.30, 0.10, 0.21, 0.35, 0.16]
+            },
+            {
+                "5-methyl-3-trifluoromethylisoxazole",
+                "trifluoromethyl",
+                [2, 3, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.16, 0.36, 0.23, 0.11, 0.33, 0.55, 0.34, 0.11, 0.23, 0.37, 0.16]
+            },
+            {
+                "4-trifluoromethylthiazole",
+                "trifluoromethyl",
+                [0, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.10, 0.24, 0.14, 0.06, 0.18, 0.32, 0.18, 0.06, 0.14, 0.24, 0.10]
+            },
+            {
+                "2-chlorobenzotrifluoride",
+                "trifluoromethyl",
+                [1, 6, 7, 8],
+                [0.01, 0.01, 0.01, 0.00, 0.01, 0.01, 0.01, 0.00, 0.01, 0.01, 0.01, 0.00],
+                [1.36, 0.56, 0.26, 1.30, 3.04, 1.29, 0.00, 1.32, 3.05, 1.29, 0.25, 0.55]
+            },
+            {
+                "2-trifluoromethylthiophene",
+                "trifluoromethyl",
+                [0, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.39, 0.82, 0.41, 0.04, 0.47, 0.92, 0.46, 0.04, 0.40, 0.80, 0.37]
+            },
+            {
+                "1-methyl-5-trifluoromethylpyrazole",
+                "trifluoromethyl",
+                [1, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.98, 0.44, 0.11, 0.75, 1.28, 0.52, 0.00, 0.70, 1.28, 0.58, 0.10, 0.58]
+            },
+            {
                 "N,N-dimethyllactamide",
                 "α-oxy branched amide carbonyl",
                 [0, 1, 3, 4],
@@ -16106,6 +16161,19 @@ public sealed partial class TorsionStrainTests
     /// as much as RT, and are threefold, gauche and anti alike: a rigid turn's whole field tops at 17.8 to 20.4
     /// kcal/mol syn, where the dihedral's own end atoms meet, with nothing beyond them in its way (isobutyl and
     /// sec-butyl nitrite, whose rigid turns top at 80.0 and 73.6 a twelfth of a turn from syn, are not among them).
+    /// A CF3 group's bond to an aromatic ring's carbon whose two ring neighbours crowd it unequally, as sitagliptin's
+    /// and celecoxib's, and those of 1-methyl-3- and 1-methyl-5-(trifluoromethyl)pyrazole,
+    /// 5-methyl-3-(trifluoromethyl)isoxazole, 4-(trifluoromethyl)thiazole, 2-(trifluoromethyl)thiophene and
+    /// 2-chlorobenzotrifluoride, is held against the whole field: MMFF94 gives the bond no torsion terms (they span
+    /// 0.00 to 0.01 kcal/mol about each such bond here), and a rigid turn's whole field, 0.3 to 3.1 kcal/mol, is the
+    /// fluorines meeting the ring's atoms beside the bond, with no clash far from it. The form was shaped on the two
+    /// drugs' bonds and on the fitted ones; the five building blocks were scanned after it was made and no constant was
+    /// changed for them. 2-(Trifluoromethyl)benzimidazole's, between a ring NH and a ring nitrogen, is not among them:
+    /// its rigid turn is not even between the three fluorines' turns (0.11, 0.57 and 0.55 kcal/mol a third of a turn
+    /// apart), since the builder's minimum leaves the group bent towards the NH, and that unevenness, not a barrier,
+    /// rules the field (r of the reading against it 0.49). A ring of six whose two atoms beside the carbon are a
+    /// pyridine-like nitrogen and a CH, as 2-(trifluoromethyl)pyridine's, 4-(trifluoromethyl)pyrimidine's and
+    /// 2-(trifluoromethyl)quinoline's, reads the rotor free, as its whole field has it (0.11 to 0.12 kcal/mol).
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
@@ -16140,6 +16208,7 @@ public sealed partial class TorsionStrainTests
                     or "azo C–N"
                     or "heterocumulene C–N"
                     or "pivalate"
+                    or "trifluoromethyl"
                 ? wholeField
                 : torsionTerms
         );

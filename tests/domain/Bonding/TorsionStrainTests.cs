@@ -621,6 +621,9 @@ public sealed partial class TorsionStrainTests
     /// The form of a 2,2,2-trifluoroethyl ester's O–CH2 bond, from the acyl carbon to the CF3's carbon, on
     /// 2,2,2-trifluoroethyl propanoate, against its relaxed scan made as the held-out ones of its class are, with its
     /// other bonds against their torsion terms.
+    /// The side that a CF3 group's in-plane fluorine takes on an aromatic ring, away from a heavy substituent or a
+    /// fused ring's bridgehead, on the CF3 bonds of 2-methylbenzotrifluoride and
+    /// 3-(trifluoromethyl)-1,2,4-triazolo[4,3-a]pyridine, against their whole fields, as the held-out test says why.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2851,6 +2854,16 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 7],
                 [2.65, 1.42, 0.02, 1.24, 2.63, 1.40, 0.02, 1.26, 2.64, 1.40, 0.00, 1.24]
             },
+            {
+                "2-methylbenzotrifluoride",
+                [1, 6, 7, 8],
+                [0.86, 0.53, 0.35, 0.85, 1.60, 0.77, 0.00, 0.72, 1.62, 0.92, 0.34, 0.47]
+            },
+            {
+                "3-trifluoromethyl-triazolopyridine",
+                [0, 1, 4, 5],
+                [0.00, 1.27, 3.55, 1.28, 0.20, 1.18, 3.04, 1.16, 0.18, 1.30, 3.58, 1.25]
+            },
             { "lactamide", [0, 1, 3, 4], [1.30, 0.00, 0.00, 1.94, 3.42, 2.66, 1.46, 1.92, 3.07, 3.14, 2.51, 2.10] },
             {
                 "N-methyllactamide",
@@ -3871,6 +3884,11 @@ public sealed partial class TorsionStrainTests
             if (!threefold && TertiaryAlkylStraight(straight) is { } tertiary)
             {
                 total += tertiary;
+                continue;
+            }
+            if (!threefold && TrifluoromethylStraight(straight) is { } trifluoromethyl)
+            {
+                total += trifluoromethyl;
                 continue;
             }
             // A methyl against a planar end reads a half at every angle, which no turn changes.
