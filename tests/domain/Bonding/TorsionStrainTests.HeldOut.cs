@@ -115,13 +115,15 @@ public sealed partial class TorsionStrainTests
     /// cyclobutyl and cyclopentyl ethers and amides, N-methyl and ortho-methyl anilides, diaryl sulfides, an enamine
     /// and an enamide, aldoximes and ketoximes on an aryl ring and an O-methyl aldoxime, a hydroxamic acid, an aryl
     /// hydrazide, nitrobenzene, N,N-dimethylaniline, benzyl alcohol, an S-aryl thioester, benzoic acid and an
-    /// isopropyl ester; and 2-aminoethyl esters, with every bond of each: the acetates, a propanoate and the benzoates
-    /// of 2-dimethylamino-, 2-diethylamino-, 2-morpholino-, 2-piperidino- and 2-pyrrolidinoethanol, and procaine (an
-    /// aryl ester's minimisation from the builder's form can stop with the ester twisted 30° to 40° out of its plane,
-    /// 5 to 6 kcal/mol above the planar ester that one turn of it reaches, so an ester that stands more than 15° out
-    /// of its plane is turned into it and minimised again, and the lower minimum kept), and the other bonds of
-    /// 2,2,2-trifluoroethyl benzoate and butanoate, whose O–CH2 bond is held below, against relaxed scans. A bond is
-    /// rotatable
+    /// isopropyl ester; and an aryl ketone's aryl–C(=O) bond where the carbonyl carries a tert-butyl group, and
+    /// difluoromethoxybenzene's aryl–O bond, against their torsion terms (9.3 and 8.8 kcal/mol about them, with no
+    /// clash far from the bond), but for its CHF2–O bond, which reads below the figure; and 2-aminoethyl esters, with
+    /// every bond of each: the acetates, a propanoate and the benzoates of 2-dimethylamino-, 2-diethylamino-,
+    /// 2-morpholino-, 2-piperidino- and 2-pyrrolidinoethanol, and procaine (an aryl ester's minimisation from the
+    /// builder's form can stop with the ester twisted 30° to 40° out of its plane, 5 to 6 kcal/mol above the planar
+    /// ester that one turn of it reaches, so an ester that stands more than 15° out of its plane is turned into it and
+    /// minimised again, and the lower minimum kept), and the other bonds of 2,2,2-trifluoroethyl benzoate and
+    /// butanoate, whose O–CH2 bond is held below, against relaxed scans. A bond is rotatable
     /// when it is single, in no ring, and each end has another heavy neighbour. A benzyl ether's bond from its oxygen
     /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is held below, against relaxed scans.
     /// Turned in steps of 30° from 0° on the
@@ -16006,6 +16008,34 @@ public sealed partial class TorsionStrainTests
                 [1.36, 0.00, 0.09, 2.12, 3.55, 2.72, 1.53, 2.02, 3.14, 3.20, 2.65, 2.26],
                 [35.57, 89.89, 8.03, 2.48, 3.21, 1.88, 0.00, 1.64, 7.51, 7.77, 16.57, 48.94]
             },
+            {
+                "4-methylpivalophenone",
+                "aryl ketone",
+                [1, 4, 6, 7],
+                [0.00, 2.24, 6.92, 9.36, 7.12, 2.44, 0.00, 2.24, 6.92, 9.36, 7.12, 2.44],
+                [0.00, 3.08, 2.28, 3.55, 6.74, 32.34, 6.52, 17.16, 4.46, 3.39, 3.07, 6.86]
+            },
+            {
+                "4-chloropivalophenone",
+                "aryl ketone",
+                [1, 4, 6, 7],
+                [0.00, 2.04, 6.70, 9.33, 7.29, 2.63, 0.00, 2.04, 6.70, 9.33, 7.29, 2.63],
+                [8.00, 0.00, 0.68, 2.59, 6.81, 71.78, 28.97, 5.51, 2.37, 2.66, 4.28, 26.64]
+            },
+            {
+                "3-pivaloylpyridine",
+                "aryl ketone",
+                [1, 4, 6, 7],
+                [0.00, 2.05, 6.71, 9.33, 7.29, 2.62, 0.00, 2.05, 6.71, 9.33, 7.29, 2.62],
+                [6.36, 0.00, 0.96, 2.91, 6.93, 66.77, 26.10, 5.86, 2.62, 2.94, 4.18, 21.62]
+            },
+            {
+                "difluoromethoxybenzene",
+                "aryl ether",
+                [1, 3, 4, 5],
+                [0.00, 2.11, 6.49, 8.76, 6.65, 2.27, 0.00, 2.11, 6.49, 8.76, 6.65, 2.27],
+                [1.49, 0.00, 1.71, 3.90, 5.90, 18.25, 18.76, 8.79, 4.78, 4.01, 3.24, 3.27]
+            },
         };
 
     /// <summary>
@@ -16521,6 +16551,25 @@ public sealed partial class TorsionStrainTests
     /// from several starts, each minimised both ways, the lowest kept (turns that mirror each other agree within 0.54
     /// kcal/mol), the CF3 rests near perpendicular to the ester's plane on either side, 1.0 to 1.2 kcal/mol below anti,
     /// and is highest syn (5.6 to 5.8); the ester's other bonds are held above.
+    /// So is a tert-butyl group's bond to an aryl ring's carbon, as 4-tert-butylpyridine's and the tert-butylbenzenes':
+    /// MMFF94 gives it no torsion terms, and a rigid turn carries the bends that the minimum gives the group's methyls,
+    /// and their hydrogens, which cannot turn away, into the ring's hydrogens beside the bond: the builder's minimum of
+    /// tert-butylbenzene stands with a methyl perpendicular to the ring (31° from the ortho carbon), where the relaxed
+    /// scan has its highest point, and a hydrogen meets the ring's 1.90 Å apart at its mirror turn against 2.15 at the
+    /// minimum. So the whole field stands 2.9 to 3.7 kcal/mol apart between turns a third of a turn apart, which the
+    /// group's own symmetry makes alike, and 3.6 to 4.0 between turns that mirror each other on the three whose
+    /// minimum stands so (0.14 on 1-tert-butyl-3-methylbenzene's, whose stands in the plane). Relaxed from several starts
+    /// and minimised both ways, as the aryl sulfonates' above, the scans repeat every sixth of a turn within 0.05
+    /// kcal/mol, lowest with a methyl in the ring's plane, 0.49 to 0.56 higher with one perpendicular; on
+    /// 2-tert-butylpyridine's 0.18 higher with the methyl in the plane on the nitrogen's side than on the other. A
+    /// five-membered ring's, as 2-tert-butylthiophene's and 5-tert-butylisoxazole's, turns as a threefold rotor (0.49 to
+    /// 0.53 kcal/mol, its ring atoms set apart), and one beside a substituent, as 2-tert-butyltoluene's, puts the
+    /// methyls between the two (1.12); these read nothing, below the figure, and are not among them. So is its bond
+    /// to an aryl ketone's carbonyl carbon, as the pivalophenones' and 3-pivaloylpyridine's: its torsion terms span
+    /// 0.18 to 0.21 kcal/mol, less than RT, while a rigid turn drives the methyls into the ring's hydrogens across the
+    /// carbonyl carbon (the whole field tops at 54 to 99 kcal/mol here), which the molecule takes away by turning the
+    /// ring out of the carbonyl's plane. Relaxed so, the methyls rest staggered between the oxygen and the ring, 0.7
+    /// to 1.1 kcal/mol higher where one eclipses either, though many points stood at the four hundred rounds' cap.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -18548,6 +18597,62 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.26, 0.58, 0.70, 0.89, 1.27, 1.44, 1.18, 0.86, 0.75, 0.56, 0.17],
                 [668.06, 86.43, 2.12, 1.37, 4.93, 4.05, 2.55, 3.27, 3.40, 0.25, 0.00, 46.68],
                 [5.83, 4.32, 1.62, 0.02, 1.62, 1.57, 1.11, 1.79, 1.47, 0.00, 2.16, 4.81]
+            },
+            {
+                "4-tert-butylpyridine",
+                "tert-butyl aryl",
+                [0, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.90, 0.00, 0.39, 3.36, 3.02, 3.26, 0.75, 0.25, 0.47, 2.85, 2.81, 3.64],
+                [0.00, 0.49, 0.00, 0.49, 0.00, 0.49, 0.00, 0.49, 0.00, 0.49, 0.00, 0.49]
+            },
+            {
+                "1-tert-butyl-4-chlorobenzene",
+                "tert-butyl aryl",
+                [0, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.88, 0.00, 0.65, 3.96, 3.26, 3.51, 0.84, 0.28, 0.67, 3.44, 3.22, 4.00],
+                [0.00, 0.53, 0.00, 0.53, 0.00, 0.53, 0.00, 0.53, 0.00, 0.53, 0.00, 0.53]
+            },
+            {
+                "1-tert-butyl-3-methylbenzene",
+                "tert-butyl aryl",
+                [0, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 2.17, 3.22, 4.60, 1.83, 1.70, 0.68, 1.68, 1.73, 4.63, 3.36, 2.27],
+                [0.00, 0.56, 0.05, 0.56, 0.00, 0.56, 0.05, 0.56, 0.00, 0.56, 0.05, 0.56]
+            },
+            {
+                "4-methylpivalophenone",
+                "tert-butyl aryl ketone",
+                [0, 1, 4, 5],
+                [0.16, 0.14, 0.12, 0.05, 0.00, 0.06, 0.15, 0.11, 0.01, 0.01, 0.12, 0.18],
+                [0.00, 21.80, 27.83, 49.96, 5.66, 99.10, 49.40, 62.33, 6.11, 63.36, 33.41, 26.64],
+                [0.67, 0.00, 0.79, 0.10, 0.68, 0.15, 0.78, 0.00, 0.65, 0.11, 0.77, 0.06]
+            },
+            {
+                "4-chloropivalophenone",
+                "tert-butyl aryl ketone",
+                [0, 1, 4, 5],
+                [0.15, 0.10, 0.13, 0.11, 0.03, 0.04, 0.15, 0.16, 0.03, 0.00, 0.13, 0.21],
+                [0.00, 14.40, 58.90, 5.22, 19.26, 26.71, 41.62, 5.56, 18.03, 19.79, 21.96, 0.92],
+                [0.71, 0.04, 0.72, 0.14, 0.69, 0.01, 0.77, 0.00, 0.70, 0.14, 0.77, 0.04]
+            },
+            {
+                "3-pivaloylpyridine",
+                "tert-butyl aryl ketone",
+                [0, 1, 4, 5],
+                [0.15, 0.10, 0.14, 0.12, 0.03, 0.04, 0.16, 0.17, 0.04, 0.00, 0.13, 0.21],
+                [0.00, 11.67, 53.56, 5.59, 16.31, 25.46, 39.12, 5.91, 15.55, 19.10, 20.19, 1.20],
+                [0.73, 0.15, 0.99, 0.04, 0.73, 0.10, 1.06, 0.00, 0.72, 0.13, 1.04, 0.00]
+            },
+            {
+                "2-tert-butylpyridine",
+                "tert-butyl aryl",
+                [0, 1, 4, 5],
+                [0.00, 0.30, 0.61, 0.32, 0.00, 0.29, 0.60, 0.32, 0.01, 0.30, 0.60, 0.31],
+                [2.29, 1.65, 0.00, 1.59, 2.35, 2.36, 0.41, 1.27, 1.40, 1.34, 0.39, 2.20],
+                [0.18, 0.31, 0.00, 0.31, 0.18, 0.31, 0.00, 0.31, 0.18, 0.31, 0.00, 0.31]
             },
         };
 

@@ -624,6 +624,9 @@ public sealed partial class TorsionStrainTests
     /// The side that a CF3 group's in-plane fluorine takes on an aromatic ring, away from a heavy substituent or a
     /// fused ring's bridgehead, on the CF3 bonds of 2-methylbenzotrifluoride and
     /// 3-(trifluoromethyl)-1,2,4-triazolo[4,3-a]pyridine, against their whole fields, as the held-out test says why.
+    /// The sixfold form of a tert-butyl group against an aryl ring's carbon, eclipsed, on tert-butylbenzene, and against
+    /// an aryl ketone's carbonyl carbon, staggered, on pivalophenone, against relaxed scans made as the held-out ones of
+    /// their class are, with pivalophenone's aryl–C(=O) bond against its torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2875,6 +2878,13 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 5, 6],
                 [1.56, 7.84, 19.44, 23.91, 16.93, 5.47, 0.00, 5.36, 16.96, 24.07, 19.41, 7.66]
             },
+            {
+                "tert-butylbenzene",
+                [0, 1, 4, 5],
+                [0.00, 0.53, 0.00, 0.53, 0.00, 0.53, 0.00, 0.53, 0.00, 0.53, 0.00, 0.53]
+            },
+            { "pivalophenone", [0, 1, 4, 5], [0.68, 0.06, 0.69, 0.15, 0.68, 0.00, 0.78, 0.00, 0.67, 0.15, 0.75, 0.04] },
+            { "pivalophenone", [1, 4, 6, 7], [0.00, 2.04, 6.71, 9.33, 7.29, 2.62, 0.00, 2.04, 6.71, 9.33, 7.29, 2.62] },
         };
 
     [Theory]
