@@ -123,7 +123,8 @@ public sealed partial class TorsionStrainTests
     /// builder's form can stop with the ester twisted 30° to 40° out of its plane, 5 to 6 kcal/mol above the planar
     /// ester that one turn of it reaches, so an ester that stands more than 15° out of its plane is turned into it and
     /// minimised again, and the lower minimum kept), and the other bonds of 2,2,2-trifluoroethyl benzoate and
-    /// butanoate, whose O–CH2 bond is held below, against relaxed scans. A bond is rotatable
+    /// butanoate and of 2-methylallyl acetate, propanoate and benzoate, whose O–CH2 bonds are held below, against
+    /// relaxed scans. A bond is rotatable
     /// when it is single, in no ring, and each end has another heavy neighbour. A benzyl ether's bond from its oxygen
     /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is held below, against relaxed scans.
     /// Turned in steps of 30° from 0° on the
@@ -16036,6 +16037,62 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.11, 6.49, 8.76, 6.65, 2.27, 0.00, 2.11, 6.49, 8.76, 6.65, 2.27],
                 [1.49, 0.00, 1.71, 3.90, 5.90, 18.25, 18.76, 8.79, 4.78, 4.01, 3.24, 3.27]
             },
+            {
+                "2-methylallyl-acetate",
+                "ester C–O",
+                [0, 1, 3, 4],
+                [0.00, 2.77, 8.84, 13.01, 10.79, 4.13, 0.63, 4.50, 11.08, 12.93, 8.52, 2.52],
+                [28.29, 25.91, 13.96, 13.25, 10.04, 3.42, 0.00, 2.84, 8.85, 11.79, 12.92, 30.02]
+            },
+            {
+                "2-methylallyl-acetate",
+                "alkene",
+                [3, 4, 5, 6],
+                [2.48, 1.18, 0.26, 2.03, 3.26, 1.46, 0.00, 1.70, 3.33, 1.88, 0.25, 1.33],
+                [6.75, 3.04, 0.00, 1.43, 3.34, 2.61, 1.83, 2.47, 3.10, 1.25, 0.28, 3.63]
+            },
+            {
+                "2-methylallyl-propanoate",
+                "ester carbonyl",
+                [0, 1, 2, 3],
+                [0.35, 0.75, 1.51, 1.89, 1.45, 0.52, 0.00, 0.47, 1.46, 1.95, 1.51, 0.70],
+                [0.00, 0.43, 0.97, 0.94, 1.04, 2.17, 2.67, 1.79, 0.81, 0.93, 0.91, 0.31]
+            },
+            {
+                "2-methylallyl-propanoate",
+                "ester C–O",
+                [1, 2, 4, 5],
+                [0.00, 2.75, 8.82, 13.01, 10.81, 4.15, 0.63, 4.47, 11.07, 12.94, 8.54, 2.54],
+                [31.86, 30.16, 14.52, 13.20, 10.00, 3.40, 0.00, 2.78, 8.71, 11.74, 13.38, 34.42]
+            },
+            {
+                "2-methylallyl-propanoate",
+                "alkene",
+                [4, 5, 6, 7],
+                [2.48, 1.18, 0.26, 2.02, 3.25, 1.46, 0.00, 1.70, 3.33, 1.88, 0.25, 1.33],
+                [6.84, 3.11, 0.00, 1.41, 3.34, 2.61, 1.81, 2.46, 3.09, 1.22, 0.26, 3.64]
+            },
+            {
+                "2-methylallyl-benzoate",
+                "ester C–O",
+                [0, 1, 2, 3],
+                [0.00, 3.41, 10.09, 12.80, 9.16, 3.17, 0.25, 2.82, 8.82, 12.80, 10.44, 3.76],
+                [0.00, 2.26, 8.05, 13.94, 57.23, 216.64, 25066.06, 228.09, 30.22, 14.74, 10.20, 3.57]
+            },
+            {
+                "2-methylallyl-benzoate",
+                "aryl ester",
+                [0, 1, 7, 8],
+                [0.00, 2.00, 5.99, 7.99, 5.99, 2.00, 0.00, 2.00, 5.99, 7.99, 5.99, 2.00],
+                [0.00, 0.90, 3.75, 5.58, 4.17, 1.93, 1.27, 1.52, 3.87, 5.53, 3.91, 1.08]
+            },
+            {
+                "2-methylallyl-benzoate",
+                "alkene",
+                [2, 3, 4, 5],
+                [2.48, 1.22, 0.25, 1.97, 3.26, 1.51, 0.00, 1.64, 3.31, 1.92, 0.25, 1.29],
+                [6.02, 2.76, 0.00, 1.41, 3.20, 2.21, 1.36, 2.27, 3.04, 1.18, 0.05, 3.04]
+            },
         };
 
     /// <summary>
@@ -16551,6 +16608,12 @@ public sealed partial class TorsionStrainTests
     /// from several starts, each minimised both ways, the lowest kept (turns that mirror each other agree within 0.54
     /// kcal/mol), the CF3 rests near perpendicular to the ester's plane on either side, 1.0 to 1.2 kcal/mol below anti,
     /// and is highest syn (5.6 to 5.8); the ester's other bonds are held above.
+    /// So is a 2-methylallyl ester's bond from its alkoxy oxygen to the CH2, as the acetate's, the propanoate's and the
+    /// benzoate's: its torsion terms span 0.99 to 1.00 kcal/mol, more than RT, and a rigid turn drives the methallyl
+    /// group into the acyl group, far from the bond (the whole field tops at 202 to 251 kcal/mol here; r of the reading
+    /// against it 0.59 to 0.61). Relaxed as fluoxetine's above (turns that mirror each other agree within 0.47
+    /// kcal/mol on the acetate's, within 1.16 on the others'), the chain rests anti to the acyl carbon and is highest
+    /// syn (12.6 to 12.9), as an ethyl ester's; it reads as one, with no change. The esters' other bonds are held above.
     /// So is a tert-butyl group's bond to an aryl ring's carbon, as 4-tert-butylpyridine's and the tert-butylbenzenes':
     /// MMFF94 gives it no torsion terms, and a rigid turn carries the bends that the minimum gives the group's methyls,
     /// and their hydrogens, which cannot turn away, into the ring's hydrogens beside the bond: the builder's minimum of
@@ -18653,6 +18716,30 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.30, 0.61, 0.32, 0.00, 0.29, 0.60, 0.32, 0.01, 0.30, 0.60, 0.31],
                 [2.29, 1.65, 0.00, 1.59, 2.35, 2.36, 0.41, 1.27, 1.40, 1.34, 0.39, 2.20],
                 [0.18, 0.31, 0.00, 0.31, 0.18, 0.31, 0.00, 0.31, 0.18, 0.31, 0.00, 0.31]
+            },
+            {
+                "2-methylallyl-acetate",
+                "methallyl ester O",
+                [1, 3, 4, 5],
+                [0.00, 0.19, 0.54, 0.53, 0.43, 0.70, 0.99, 0.81, 0.46, 0.47, 0.56, 0.29],
+                [80.84, 22.21, 6.04, 1.11, 0.87, 0.36, 0.00, 1.02, 2.51, 7.89, 181.78, 219.83],
+                [12.64, 9.93, 4.73, 1.46, 1.25, 0.59, 0.00, 0.53, 1.26, 1.50, 4.70, 10.40]
+            },
+            {
+                "2-methylallyl-propanoate",
+                "methallyl ester O",
+                [2, 4, 5, 6],
+                [0.00, 0.19, 0.54, 0.53, 0.43, 0.70, 0.99, 0.81, 0.46, 0.47, 0.56, 0.29],
+                [75.91, 22.72, 6.22, 1.10, 0.89, 0.37, 0.00, 1.04, 2.56, 7.88, 173.31, 202.03],
+                [12.92, 9.89, 4.76, 1.45, 1.26, 0.69, 0.00, 0.85, 1.32, 1.36, 4.93, 11.05]
+            },
+            {
+                "2-methylallyl-benzoate",
+                "methallyl ester O",
+                [1, 2, 3, 4],
+                [0.00, 0.18, 0.53, 0.53, 0.44, 0.70, 1.00, 0.81, 0.46, 0.47, 0.56, 0.29],
+                [85.92, 22.24, 6.30, 1.40, 1.15, 0.56, 0.00, 0.95, 2.60, 6.89, 160.23, 251.39],
+                [12.67, 9.90, 4.65, 1.41, 1.09, 0.61, 0.00, 0.24, 0.91, 2.55, 5.06, 10.58]
             },
         };
 
