@@ -36,16 +36,20 @@ public static partial class TorsionStrainCalculator
     private const float FormalContactNear = 2.4f;
 
     /// <summary>A formal's CH2–O bond: its CH2, the oxygen, the carbon on the oxygen, the other oxygen and its carbon.</summary>
-    private sealed record FormalBond(int Methylene, int Oxygen, int Carbon, int Other, int Beyond);
+    private sealed record FormalBond(int Methylene, int Oxygen, int Carbon, int Other, int Beyond)
+    {
+        /// <summary>The dihedral from the other oxygen, across the bond, to the carbon on this oxygen.</summary>
+        public (int, int, int, int) Dihedral => (Other, Methylene, Oxygen, Carbon);
+    }
 
     /// <summary>
     /// A tetrahedral carbon whose only heavy neighbours are two oxygens, as the CH2 of a formaldehyde acetal, a
-    /// methoxymethyl ether's among them, against one of them, each oxygen bonded to that carbon and to a methyl or a CH2,
-    /// a tetrahedral carbon with at most one heavy substituent beyond it; else none. A branched carbon on an oxygen, as
-    /// a secondary alcohol's methoxymethyl ether has, and an acyl carbon, as a methoxymethyl ester's, keep the ether's
-    /// term and the ester's.
+    /// methoxymethyl ether's among them, against one of them, each oxygen bonded to that carbon and to a tetrahedral
+    /// carbon with at most <paramref name="mostBeyond" /> heavy substituents beyond it, by default a methyl or a CH2;
+    /// else none. A branched carbon on an oxygen, as a secondary alcohol's methoxymethyl ether has, takes a term of its
+    /// own, and an acyl carbon, as a methoxymethyl ester's, the ester's.
     /// </summary>
-    private static FormalBond? FormalAcetal(PerceivedMolecule molecule, BondEnds bond)
+    private static FormalBond? FormalAcetal(PerceivedMolecule molecule, BondEnds bond, int mostBeyond = 1)
     {
         var (elements, shapes, _, kinds, adjacency) = molecule;
         int? ChainCarbonOn(int oxygen, int methylene)
@@ -56,7 +60,8 @@ public static partial class TorsionStrainCalculator
             )
                 return null;
             var carbon = first == methylene ? second : first;
-            return kinds[carbon] == EndKind.Alkyl && HeavyBeyond(adjacency, elements, carbon, oxygen).Length <= 1
+            return
+                kinds[carbon] == EndKind.Alkyl && HeavyBeyond(adjacency, elements, carbon, oxygen).Length <= mostBeyond
                 ? carbon
                 : null;
         }

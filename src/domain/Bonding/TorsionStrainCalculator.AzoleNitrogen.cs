@@ -8,7 +8,7 @@ namespace Tavrel.Domain.Bonding;
 /// flat (0.07 to 0.34 kcal/mol over a whole turn, less than RT), so where it rests is decided by what meets across it:
 /// the carbon's substituents stand perpendicular to the ring, away from the hydrogens on the ring's atoms beside the
 /// nitrogen, and highest in its plane, higher again towards a fused ring's carbon, whose neighbour's hydrogen a peri
-/// contact meets, and, for an aryl ring on the carbon, towards a ring nitrogen's lone pair.
+/// contact meets, and, for an aryl ring or an ether's oxygen on the carbon, towards a ring nitrogen's lone pair.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -19,6 +19,14 @@ public static partial class TorsionStrainCalculator
     /// ring nitrogen's lone pair against the benzyl's ring.
     /// </summary>
     private const double AzoleSynWeight = 1;
+
+    /// <summary>
+    /// The weight of the syn term where the carbon's one heavy substituent is an ether's oxygen, as an
+    /// N-alkoxymethyl azole's or acyclovir's: the oxygen's lone pairs meet a ring nitrogen's lone pair or a fused ring's
+    /// edge harder than a carbon does. Shaped on the whole MMFF94 force field's rigid turns of the CH2–N bonds of
+    /// 1-methoxymethylpyrazole and 9-methoxymethyladenine.
+    /// </summary>
+    private const double AzolylmethylEtherSynWeight = 3;
 
     /// <summary>
     /// The dihedrals that decide a tetrahedral carbon's bond to an atom of an aromatic ring, which of them meet a
@@ -34,20 +42,25 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
-    /// A tetrahedral carbon with one or two heavy substituents, all of them carbons, against a nitrogen with three
-    /// neighbours and no double bond of its own whose other two neighbours are planar atoms of one five-membered ring
-    /// with it; else null. A methyl turns as a threefold rotor and reads nothing, as against any planar end, and a
-    /// sugar's anomeric carbon, whose substituent is its ring's oxygen, keeps the reading of a bond to a planar end.
+    /// A tetrahedral carbon with one or two heavy substituents, all of them carbons, or with an ether's oxygen alone,
+    /// against a nitrogen with three neighbours and no double bond of its own whose other two neighbours are planar
+    /// atoms of one five-membered ring with it; else null. A methyl turns as a threefold rotor and reads nothing, as
+    /// against any planar end, and a sugar's anomeric carbon, whose substituents are its ring's oxygen and a carbon,
+    /// keeps the reading of a bond to a planar end.
     /// </summary>
     private static AromaticRingBond? AzoleNitrogen(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, shapes, partners, kinds, adjacency) = molecule;
         foreach (var (carbon, nitrogen, onCarbon, ring) in bond.BothWays)
         {
+            var ether =
+                onCarbon is [var oxygen]
+                && elements[oxygen] == AtomicNumber.Oxygen
+                && HeavyBeyond(adjacency, elements, oxygen, carbon).Length == 1;
             if (
                 kinds[carbon] != EndKind.Alkyl
                 || onCarbon.Length is not (1 or 2)
-                || !Array.TrueForAll(onCarbon, atom => kinds[atom] is EndKind.Alkyl or EndKind.Aryl)
+                || !(ether || Array.TrueForAll(onCarbon, atom => kinds[atom] is EndKind.Alkyl or EndKind.Aryl))
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || shapes[nitrogen] != TorsionShape.Planar
                 || partners[nitrogen] >= 0
@@ -67,12 +80,19 @@ public static partial class TorsionStrainCalculator
                 foreach (var substituent in onCarbon)
                     if (
                         (elements[atom] == AtomicNumber.Carbon && fused == 2)
-                        || (lonePair && kinds[substituent] == EndKind.Aryl)
+                        || (lonePair && (ether || kinds[substituent] == EndKind.Aryl))
                     )
                         crowded.Add((substituent, atom));
             }
 
-            return new(carbon, nitrogen, onCarbon, ring, [.. crowded]);
+            return new(
+                carbon,
+                nitrogen,
+                onCarbon,
+                ring,
+                [.. crowded],
+                ether ? AzolylmethylEtherSynWeight : AzoleSynWeight
+            );
         }
 
         return null;

@@ -358,6 +358,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SecondaryFormal(molecule, read) is { } secondaryFormal)
+            {
+                AddDihedralForm(strains, coordinates, secondaryFormal.Dihedral, SecondaryFormalForm);
+                continue;
+            }
+
             if (AcetalChain(molecule, read) is { } acetalChain)
             {
                 AddAcetalChainTerm(strains, coordinates, acetalChain);
@@ -367,6 +373,18 @@ public static partial class TorsionStrainCalculator
             if (MethoxymethylEster(molecule, read) is { } methoxymethylEster)
             {
                 AddMethoxymethylEsterTerm(strains, coordinates, methoxymethylEster);
+                continue;
+            }
+
+            if (MethoxymethylEsterAlkoxy(molecule, read) is { } esterAlkoxy)
+            {
+                AddDihedralForm(strains, coordinates, esterAlkoxy.Dihedral, MethoxymethylEsterAlkoxyForm);
+                continue;
+            }
+
+            if (AzolylmethylEtherBond(molecule, read) is { } azolylmethylEther)
+            {
+                AddDihedralForm(strains, coordinates, azolylmethylEther, AzolylmethylEtherForm);
                 continue;
             }
 
@@ -432,6 +450,12 @@ public static partial class TorsionStrainCalculator
             if (AlkoxyAcetamideBond(molecule, read) is { } alkoxyAcetamide)
             {
                 AddDecidingDihedral(strains, coordinates, alkoxyAcetamide);
+                continue;
+            }
+
+            if (OxyBranchedAmideBond(molecule, read) is { } oxyBranchedAmide)
+            {
+                AddOxyBranchedAmideTerm(strains, coordinates, oxyBranchedAmide);
                 continue;
             }
 
@@ -531,6 +555,8 @@ public static partial class TorsionStrainCalculator
                     AddDihedralForm(strains, coordinates, arylTertiary.Dihedral, arylTertiary.Form);
                 else if (TertiaryAlkylBond(molecule, read) is { } tertiaryAlkyl)
                     AddTertiaryAlkylTerm(strains, coordinates, tertiaryAlkyl);
+                else if (TrifluoromethylBond(molecule, read) is { } trifluoromethyl)
+                    AddTertiaryAlkylTerm(strains, coordinates, trifluoromethyl);
                 continue;
             }
             if (term == TorsionTerm.InPlane)

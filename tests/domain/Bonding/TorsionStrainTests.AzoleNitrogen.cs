@@ -25,14 +25,15 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// The formula read straight for a tetrahedral carbon, with one or two carbons on it, against the nitrogen of a
-    /// five-membered aromatic ring found by search, or with one carbon on it against a five-membered ring's carbon
-    /// beside a ring heteroatom, or between two ring carbons of an unfused one that holds a heteroatom, or of one so
-    /// fused through a ring carbon beside it, or a six-membered one's between two ring nitrogens: ½(1 + cos 2θ) to
-    /// each ring atom beside the bond, the mean, and ¼(1 + cos θ)² to a crowded one (at an azole's nitrogen, a carbon
-    /// with two more planar neighbours, or a nitrogen with two neighbours against an aryl carbon; at a ring's carbon,
-    /// an oxygen or a sulfur with two neighbours, or an atom with three and no hydrogen), the largest, a quarter of it
-    /// on the fused ring; read from the least to the most of a turn of the ring's
+    /// The formula read straight for a tetrahedral carbon, with one or two carbons on it or an ether's oxygen alone,
+    /// against the nitrogen of a five-membered aromatic ring found by search, or with one carbon on it against a
+    /// five-membered ring's carbon beside a ring heteroatom, or between two ring carbons of an unfused one that holds a
+    /// heteroatom, or of one so fused through a ring carbon beside it, or a six-membered one's between two ring
+    /// nitrogens: ½(1 + cos 2θ) to each ring atom beside the bond, the mean, and ¼(1 + cos θ)² to a crowded one (at an
+    /// azole's nitrogen, a carbon with two more planar neighbours, or a nitrogen with two neighbours against an aryl
+    /// carbon or the oxygen, the syn term three times as heavy against the oxygen; at a ring's carbon, an oxygen or a
+    /// sulfur with two neighbours, or an atom with three and no hydrogen), the largest, a quarter of it on the fused
+    /// ring; read from the least to the most of a turn of the ring's
     /// side a degree at a time. Null for any other bond.
     /// </summary>
     internal static double? AzoleNitrogenStraight(StraightBond read)
@@ -124,10 +125,16 @@ public sealed partial class TorsionStrainTests
                     4 => ring.All(RingNitrogen),
                     _ => false,
                 };
+            // Or an ether's oxygen alone on the carbon, against an azole's nitrogen.
+            var ether =
+                atC is [var oxygen]
+                && Is(oxygen, AtomicNumber.Oxygen)
+                && graph.Around(oxygen).Count(atom => atom != c && !Is(atom, AtomicNumber.Hydrogen)) == 1
+                && !heteroarylCarbon;
             if (
                 !graph.Alkyl(c)
                 || atC.Count is not (1 or 2)
-                || !atC.All(end => graph.Alkyl(end) || Aryl(end))
+                || !(ether || atC.All(end => graph.Alkyl(end) || Aryl(end)))
                 || !(
                     heteroarylCarbon
                     || (Is(n, AtomicNumber.Nitrogen) && Aromatic(n) && !PlainDouble(n) && graph.Around(n).Count == 3)
@@ -147,7 +154,12 @@ public sealed partial class TorsionStrainTests
                                 (
                                     Is(atom, AtomicNumber.Carbon)
                                     && graph.Around(atom).Count(o => o != n && Planar(o)) == 2
-                                ) || (Is(atom, AtomicNumber.Nitrogen) && graph.Around(atom).Count == 2 && Aryl(end))
+                                )
+                                || (
+                                    Is(atom, AtomicNumber.Nitrogen)
+                                    && graph.Around(atom).Count == 2
+                                    && (ether || Aryl(end))
+                                )
                             )
                             .Select(end => (End: end, Atom: atom))
                     )
@@ -158,7 +170,8 @@ public sealed partial class TorsionStrainTests
                 && ring.All(atom => Is(atom, AtomicNumber.Carbon))
                 && AromaticPath(bonds, ring[0], ring[1], n) == 3
                     ? AwayFromHeteroatoms(n, ring)
-                    : 1;
+                : ether ? 3
+                : 1;
             var axis = Vector3.Normalize(graph.P(n) - graph.P(c));
             double Sum(int degrees)
             {

@@ -451,7 +451,8 @@ public sealed partial class TorsionStrainTests
     /// aspartate and cysteine, each drawn as a zwitterion; the form of a tetrahedral carbon against a carboxylate's
     /// carbon across a C–C bond on pentanoate and glutamate's CB–CG bond; the forms of a CH2's bond to a thioamide's carbon, from its alkyl
     /// substituent to the sulfur on butanethioamide and N-methylpropanethioamide, and from a benzylic one's ring on
-    /// N-ethyl-2-phenylethanethioamide; the phosphoryl ester's O–P form on trimethyl phosphate, dimethyl
+    /// N-ethyl-2-phenylethanethioamide; the forms from a branched carbon's oxygen and its other carbon to an amide's
+    /// carbonyl oxygen on lactamide and N-methyllactamide; the phosphoryl ester's O–P form on trimethyl phosphate, dimethyl
     /// methylphosphonate and the dimethyl phosphate anion, and its part for an alkyl on the phosphorus on the methyl
     /// methylphosphonate anion; the perpendicular term of an aryl ring against a phosphonate monoester anion's ester
     /// oxygen on methyl phenylphosphonate's anion, against the whole field; and the choice of the ether term for a CH2's bond to a
@@ -588,8 +589,8 @@ public sealed partial class TorsionStrainTests
     /// The parts of a methoxymethyl ester's CH2–O term on the ester's side, the ether's form from the other oxygen to
     /// the acyl carbon and the touches of the carbonyl's oxygen and the acyl carbon's substituent with the carbon on the
     /// other oxygen, were shaped on methoxymethyl acetate and methoxymethyl propanoate, that bond against the same relaxed scans as the formals', their esters' C(=O)–O bonds
-    /// and the propanoate's CH2–C(=O) against their torsion terms; their CH2–O bonds to the methoxy group read below
-    /// the figure and are not among them.
+    /// and the propanoate's CH2–C(=O) against their torsion terms; their CH2–O bonds to the methoxy group are held
+    /// with the fitted formals of secondary alcohols.
     /// The form of a CH2's substituent against a lactam's acyl carbon, whose ring ties the nitrogen's other carbon
     /// back, on the N–CH2 bonds of N-ethylpyrrolidone and N-ethyl-2-piperidone, held against their relaxed scans, made
     /// as the held-out test's of N,N-dialkyl amides' bonds.
@@ -617,6 +618,12 @@ public sealed partial class TorsionStrainTests
     /// 2,6-dimethylbenzenesulfonate and methyl 2,6-dichlorobenzenesulfonate, their odd parts on methyl
     /// 2-chloro-6-methylbenzenesulfonate, against relaxed scans made as the held-out ones of their class are, with
     /// their O–S bonds against relaxed scans made as the held-out ortho-substituted arenesulfonates' are.
+    /// The side that a CF3 group's in-plane fluorine takes on an aromatic ring, away from a heavy substituent or a
+    /// fused ring's bridgehead, on the CF3 bonds of 2-methylbenzotrifluoride and
+    /// 3-(trifluoromethyl)-1,2,4-triazolo[4,3-a]pyridine, against their whole fields, as the held-out test says why.
+    /// The sixfold form of a tert-butyl group against an aryl ring's carbon, eclipsed, on tert-butylbenzene, and against
+    /// an aryl ketone's carbonyl carbon, staggered, on pivalophenone, against relaxed scans made as the held-out ones of
+    /// their class are, with pivalophenone's aryl–C(=O) bond against its torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2827,6 +2834,34 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [1.06, 1.16, 2.84, 2.64, 0.08, 0.01, 2.65, 0.00, 0.08, 2.62, 2.84, 1.15]
             },
+            {
+                "2-methylbenzotrifluoride",
+                [1, 6, 7, 8],
+                [0.86, 0.53, 0.35, 0.85, 1.60, 0.77, 0.00, 0.72, 1.62, 0.92, 0.34, 0.47]
+            },
+            {
+                "3-trifluoromethyl-triazolopyridine",
+                [0, 1, 4, 5],
+                [0.00, 1.27, 3.55, 1.28, 0.20, 1.18, 3.04, 1.16, 0.18, 1.30, 3.58, 1.25]
+            },
+            { "lactamide", [0, 1, 3, 4], [1.30, 0.00, 0.00, 1.94, 3.42, 2.66, 1.46, 1.92, 3.07, 3.14, 2.51, 2.10] },
+            {
+                "N-methyllactamide",
+                [0, 1, 3, 4],
+                [1.48, 1.86, 3.09, 3.25, 2.57, 2.09, 1.34, 0.08, 0.00, 1.87, 3.44, 2.77]
+            },
+            {
+                "N-methyllactamide",
+                [1, 3, 5, 6],
+                [1.56, 7.84, 19.44, 23.91, 16.93, 5.47, 0.00, 5.36, 16.96, 24.07, 19.41, 7.66]
+            },
+            {
+                "tert-butylbenzene",
+                [0, 1, 4, 5],
+                [0.00, 0.53, 0.00, 0.53, 0.00, 0.53, 0.00, 0.53, 0.00, 0.53, 0.00, 0.53]
+            },
+            { "pivalophenone", [0, 1, 4, 5], [0.68, 0.06, 0.69, 0.15, 0.68, 0.00, 0.78, 0.00, 0.67, 0.15, 0.75, 0.04] },
+            { "pivalophenone", [1, 4, 6, 7], [0.00, 2.04, 6.71, 9.33, 7.29, 2.62, 0.00, 2.04, 6.71, 9.33, 7.29, 2.62] },
         };
 
     [Theory]
@@ -3312,6 +3347,11 @@ public sealed partial class TorsionStrainTests
                 total += formal;
                 continue;
             }
+            if (SecondaryFormal(j, k, atJ, atK) is { } secondaryFormal)
+            {
+                total += secondaryFormal;
+                continue;
+            }
             if (AcetalChain(j, k, atJ, atK) is { } acetalChain)
             {
                 total += acetalChain;
@@ -3320,6 +3360,16 @@ public sealed partial class TorsionStrainTests
             if (MethoxymethylEster(j, k, atJ, atK) is { } methoxymethylEster)
             {
                 total += methoxymethylEster;
+                continue;
+            }
+            if (MethoxymethylEsterAlkoxy(j, k, atJ, atK) is { } esterAlkoxy)
+            {
+                total += esterAlkoxy;
+                continue;
+            }
+            if (AzolylmethylEtherStraight(straight) is { } azolylmethylEther)
+            {
+                total += azolylmethylEther;
                 continue;
             }
             if (BetaHeteroatomCarbonylStraight(straight) is { } betaCarbonyl)
@@ -3365,6 +3415,11 @@ public sealed partial class TorsionStrainTests
             if (AlkoxyAcetamideStraight(straight) is { } alkoxyAcetamide)
             {
                 total += alkoxyAcetamide;
+                continue;
+            }
+            if (OxyBranchedAmideStraight(straight) is { } oxyBranchedAmide)
+            {
+                total += oxyBranchedAmide;
                 continue;
             }
             if (AzinylMethylStraight(straight) is { } azinylMethyl)
@@ -3811,6 +3866,11 @@ public sealed partial class TorsionStrainTests
             if (!threefold && TertiaryAlkylStraight(straight) is { } tertiary)
             {
                 total += tertiary;
+                continue;
+            }
+            if (!threefold && TrifluoromethylStraight(straight) is { } trifluoromethyl)
+            {
+                total += trifluoromethyl;
                 continue;
             }
             // A methyl against a planar end reads a half at every angle, which no turn changes.
@@ -4680,25 +4740,9 @@ public sealed partial class TorsionStrainTests
         double? FormalAcetal(int j, int k, List<int> atJ, List<int> atK)
         {
             Vector3 P(int atom) => coordinates[atom].Value;
-            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
-            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
-            int? CarbonOn(int oxygen, int methylene) =>
-                elements[oxygen] == AtomicNumber.Oxygen
-                && Neighbours(oxygen) is [var a, var b]
-                && (a == methylene ? b : a) is var carbon
-                && Alkyl(carbon)
-                && Neighbours(carbon).Count(n => n != oxygen && elements[n] != AtomicNumber.Hydrogen) <= 1
-                    ? carbon
-                    : null;
             foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
             {
-                if (
-                    !Alkyl(c)
-                    || atC is not [var other]
-                    || Neighbours(c).Count > 4
-                    || CarbonOn(o, c) is not { } carbon
-                    || CarbonOn(other, c) is not { } beyond
-                )
+                if (FormalGroup(c, o, atC, 1) is not var (other, carbon, beyond))
                     continue;
                 var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
                 var n2 = Vector3.Cross(P(o) - P(c), P(carbon) - P(o));
@@ -4712,14 +4756,66 @@ public sealed partial class TorsionStrainTests
             return null;
         }
 
-        // A CH2 whose only heavy neighbours are two oxygens, against the one on an acyl carbon double bonded to an oxygen,
-        // the other bonded to an alkyl carbon with at most one heavy substituent beyond it: 0.6 of the ether's form,
-        // 0.7 (1 + cos θ)² / 4 + 0.3 (1 + cos 3θ) / 2, of the dihedral from the other oxygen to the acyl carbon, and 2 of
-        // the sum of the touches of the acyl carbon's other heavy atoms with the alkyl carbon, from 2.4 Å in, rising
-        // straight to 1 at 1.8 Å; at most 1.
-        double? MethoxymethylEster(int j, int k, List<int> atJ, List<int> atK)
+        // The heavy substituents on a carbon but the oxygen it is bonded to.
+        int Branches(int carbon, int oxygen) =>
+            BondsOf(carbon)
+                .Select(b => b.GetOtherAtom(carbon))
+                .Distinct()
+                .Count(n => n != oxygen && elements[n] != AtomicNumber.Hydrogen);
+
+        // The CH2 c whose only heavy neighbours are two oxygens, o and the one other on c, each bonded to it and to an
+        // alkyl carbon with at most the given heavy substituents beyond it: the other oxygen, the carbon on o and the
+        // carbon on the other; else none.
+        (int Other, int Carbon, int Beyond)? FormalGroup(int c, int o, List<int> atC, int most)
         {
-            Vector3 P(int atom) => coordinates[atom].Value;
+            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+            int? CarbonOn(int oxygen, int methylene) =>
+                elements[oxygen] == AtomicNumber.Oxygen
+                && Neighbours(oxygen) is [var a, var b]
+                && (a == methylene ? b : a) is var carbon
+                && Alkyl(carbon)
+                && Branches(carbon, oxygen) <= most
+                    ? carbon
+                    : null;
+            return
+                !Alkyl(c)
+                || atC is not [var other]
+                || Neighbours(c).Count > 4
+                || CarbonOn(o, c) is not { } carbon
+                || CarbonOn(other, c) is not { } beyond
+                ? null
+                : (other, carbon, beyond);
+        }
+
+        // A CH2 whose only heavy neighbours are two oxygens, each bonded to it and to an alkyl carbon with at most two
+        // heavy substituents beyond it, one of the two carbons with two, against one of them: 0.2 cos θ + 0.8 cos 2θ +
+        // 0.9 cos 3θ of the dihedral from the other oxygen to the carbon on this one, its least, −1.3248004 where
+        // cos θ is 0.3553, and its most, 1.9, taken to 0 and 1.
+        double? SecondaryFormal(int j, int k, List<int> atJ, List<int> atK)
+        {
+            foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+                if (
+                    FormalGroup(c, o, atC, 2) is var (other, carbon, beyond)
+                    && (Branches(carbon, o) == 2 || Branches(beyond, other) == 2)
+                )
+                    return DihedralFormStraight(
+                        new StraightGraph(coordinates, elements, bonds),
+                        other,
+                        c,
+                        o,
+                        carbon,
+                        (0.2, 0.8, 0.9, -1.3248004, 1.9)
+                    );
+
+            return null;
+        }
+
+        // The CH2 c whose only heavy neighbours are two oxygens, o on an acyl carbon double bonded to an oxygen and the
+        // one other on c bonded to an alkyl carbon with at most one heavy substituent beyond it: the acyl carbon, the
+        // other oxygen and its alkyl carbon; else none.
+        (int Acyl, int Other, int Alkoxy)? MethoxymethylEsterGroup(int c, int o, List<int> atC)
+        {
             List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
             bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
             int? CarbonOn(int oxygen, int methylene) =>
@@ -4731,29 +4827,61 @@ public sealed partial class TorsionStrainTests
                 && Neighbours(atom).Count == 3
                 && BondsOf(atom)
                     .Any(b => b.Type == BondType.Double && elements[b.GetOtherAtom(atom)] == AtomicNumber.Oxygen);
+            return
+                !Alkyl(c)
+                || atC is not [var other]
+                || Neighbours(c).Count > 4
+                || CarbonOn(o, c) is not { } acyl
+                || !Acyl(acyl)
+                || CarbonOn(other, c) is not { } alkoxy
+                || !Alkyl(alkoxy)
+                || Neighbours(alkoxy).Count(n => n != other && elements[n] != AtomicNumber.Hydrogen) > 1
+                ? null
+                : (acyl, other, alkoxy);
+        }
+
+        // A methoxymethyl ester's CH2–O bond on the ester's side: 0.6 of the ether's form, 0.7 (1 + cos θ)² / 4 +
+        // 0.3 (1 + cos 3θ) / 2, of the dihedral from the other oxygen to the acyl carbon, and 2 of the sum of the touches
+        // of the acyl carbon's other heavy atoms with the alkyl carbon, from 2.4 Å in, rising straight to 1 at 1.8 Å; at
+        // most 1.
+        double? MethoxymethylEster(int j, int k, List<int> atJ, List<int> atK)
+        {
+            Vector3 P(int atom) => coordinates[atom].Value;
             foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
             {
-                if (
-                    !Alkyl(c)
-                    || atC is not [var other]
-                    || Neighbours(c).Count > 4
-                    || CarbonOn(o, c) is not { } acyl
-                    || !Acyl(acyl)
-                    || CarbonOn(other, c) is not { } alkoxy
-                    || !Alkyl(alkoxy)
-                    || Neighbours(alkoxy).Count(n => n != other && elements[n] != AtomicNumber.Hydrogen) > 1
-                )
+                if (MethoxymethylEsterGroup(c, o, atC) is not var (acyl, other, alkoxy))
                     continue;
                 var n1 = Vector3.Cross(P(c) - P(other), P(o) - P(c));
                 var n2 = Vector3.Cross(P(o) - P(c), P(acyl) - P(o));
                 var lengths = n1.Length() * n2.Length();
                 var x = lengths > 0 ? Math.Clamp((double)Vector3.Dot(n1, n2) / lengths, -1, 1) : 1;
                 var ether = 0.7 * (1 + x) * (1 + x) / 4 + 0.3 * (1 + 4 * x * x * x - 3 * x) / 2;
-                var round = Neighbours(acyl)
+                var round = BondsOf(acyl)
+                    .Select(b => b.GetOtherAtom(acyl))
+                    .Distinct()
                     .Where(n => n != o && elements[n] != AtomicNumber.Hydrogen)
                     .Sum(n => Math.Clamp((2.4 - Vector3.Distance(P(n), P(alkoxy))) / (2.4 - 1.8), 0, 1));
                 return Math.Min(1, 0.6 * ether + 2 * round);
             }
+
+            return null;
+        }
+
+        // The same group's CH2–O bond on the alkoxy side: −0.21 cos θ + 0.54 cos 2θ + cos 3θ of the dihedral from the
+        // ester's oxygen to the alkyl carbon, its least, −1.4027355 where cos θ is 0.4349, and its most, 1.33, taken to 0
+        // and 1.
+        double? MethoxymethylEsterAlkoxy(int j, int k, List<int> atJ, List<int> atK)
+        {
+            foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
+                if (atC is [var ester] && MethoxymethylEsterGroup(c, ester, [o]) is var (_, _, alkoxy))
+                    return DihedralFormStraight(
+                        new StraightGraph(coordinates, elements, bonds),
+                        ester,
+                        c,
+                        o,
+                        alkoxy,
+                        (-0.21, 0.54, 1.0, -1.4027355, 1.33)
+                    );
 
             return null;
         }
