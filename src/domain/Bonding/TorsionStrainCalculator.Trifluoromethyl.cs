@@ -19,7 +19,7 @@ public static partial class TorsionStrainCalculator
     /// eclipses, for the tertiary alkyl term's eclipsed form; else null. Shaped on 2-methylbenzotrifluoride's,
     /// 2-(trifluoromethyl)pyridine's and 3-(trifluoromethyl)-1,2,4-triazolo[4,3-a]pyridine's whole fields.
     /// </summary>
-    private static (int[] Carbons, int Rotor, int End, int Decider, bool Eclipsed)? TrifluoromethylBond(
+    private static (int[] Carbons, int Rotor, int End, int Decider, bool Eclipsed, int Fold)? TrifluoromethylBond(
         PerceivedMolecule molecule,
         BondEnds bond
     )
@@ -44,7 +44,7 @@ public static partial class TorsionStrainCalculator
             );
             if (crowdFirst == crowdSecond)
                 return null;
-            return (fluorines, rotor, end, crowdFirst < crowdSecond ? first : second, true);
+            return (fluorines, rotor, end, crowdFirst < crowdSecond ? first : second, true, 3);
         }
 
         return null;
