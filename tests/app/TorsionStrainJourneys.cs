@@ -143,6 +143,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// oxygen, as the anomeric effect puts it, on either side (atoms 2–4–5–6 at 60° or −60°), and acyclovir's bond
     /// from the purine's N9 to its CH2 with the ether's oxygen out of the ring's plane and turned from the fused
     /// carbon beside N9 (atoms 4–5–6–7 at 120° or −120°).
+    /// Uridine's glycosidic bond reads least with the base anti to the sugar, its carbonyl carbon C2 a quarter of a
+    /// turn from the ring's oxygen (χ, atoms 7–6–5–15, near −90°), and highest with the carbonyl eclipsing that oxygen.
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     [Theory]
@@ -206,6 +208,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("nitrite", "isopentyl-nitrite.sdf", 3, 4, 5, 6, 180, null, 120)]
     [InlineData("secondary-formal", "2-(methoxymethoxy)propane.sdf", 1, 3, 4, 5, 60, null, 360, true)]
     [InlineData("azolylmethyl-ether", "acyclovir.sdf", 3, 4, 5, 6, 120, null, 360, true)]
+    [InlineData("pyrimidine-nucleoside", "uridine.sdf", 6, 5, 4, 14, -90, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
