@@ -1,4 +1,5 @@
 using Tavrel.Application.Config;
+using Tavrel.Domain.Texts;
 using Tavrel.Domain.Users;
 
 namespace Tavrel.Adapter.Licensing;
@@ -22,7 +23,8 @@ public static class LocalConfigUtil
         await clientConfigRepository.Set(ClientConfigKeys.LastUserLoggedIn, userId);
 
         var displayName = await clientConfigRepository.Get(ClientConfigKeys.DisplayName);
-        if (!string.IsNullOrWhiteSpace(displayName))
+        // A name kept from before that the session would now refuse gives way to the account's own.
+        if (!string.IsNullOrWhiteSpace(displayName) && WrittenText.IsPlain(displayName))
             return displayName;
         await clientConfigRepository.Set(ClientConfigKeys.DisplayName, userName);
         return userName;

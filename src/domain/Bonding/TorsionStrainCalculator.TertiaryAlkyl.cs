@@ -18,9 +18,9 @@ public static partial class TorsionStrainCalculator
     /// oxygen, which a carbon eclipses, rather than a carbonyl's carbon, which the carbons stagger; else null.
     /// Measured to the oxygen as MMFF94's torsion terms put the minima of pivalamide's, N-methylpivalamide's and
     /// pivalaldehyde's bonds, and the whole field those of methyl pivalate's; to the carbon as its torsion terms put
-    /// those of tert-butyl acetate's O–C bond.
+    /// those of tert-butyl acetate's O–C bond. Against an end whose two sides are alike, the bond's fold is six.
     /// </summary>
-    private static (int[] Carbons, int Rotor, int End, int Decider, bool Eclipsed)? TertiaryAlkylBond(
+    private static (int[] Carbons, int Rotor, int End, int Decider, bool Eclipsed, int Fold)? TertiaryAlkylBond(
         PerceivedMolecule molecule,
         BondEnds bond
     )
@@ -39,31 +39,34 @@ public static partial class TorsionStrainCalculator
                 || !Array.TrueForAll(carbons, atom => elements[atom] == AtomicNumber.Carbon)
             )
                 continue;
+            if (SixfoldTertiaryAlkylEnd(molecule, end, across) is { } sixfold)
+                return (carbons, rotor, end, sixfold.Decider, sixfold.Eclipsed, 6);
             if (IsCarbonyl(end))
-                return (carbons, rotor, end, partners[end], true);
+                return (carbons, rotor, end, partners[end], true, 3);
             if (
                 elements[end] == AtomicNumber.Oxygen
                 && partners[end] < 0
                 && across is [var carbonyl]
                 && IsCarbonyl(carbonyl)
             )
-                return (carbons, rotor, end, carbonyl, false);
+                return (carbons, rotor, end, carbonyl, false, 3);
         }
 
         return null;
     }
 
     /// <summary>
-    /// Adds the tertiary alkyl term: ½(1 − cos 3θ) to an eclipsed oxygen, ½(1 + cos 3θ) to a staggered carbon, a
-    /// third of it from each carbon's dihedral, a quarter of that to each of its four atoms.
+    /// Adds the tertiary alkyl term: ½(1 − cos nθ) to an eclipsed atom, ½(1 + cos nθ) to a staggered one, n the
+    /// bond's fold (three, or six where the far end's two sides are alike), a third of it from each carbon's dihedral,
+    /// a quarter of that to each of its four atoms.
     /// </summary>
     private static void AddTertiaryAlkylTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        (int[] Carbons, int Rotor, int End, int Decider, bool Eclipsed) bond
+        (int[] Carbons, int Rotor, int End, int Decider, bool Eclipsed, int Fold) bond
     )
     {
-        var (carbons, rotor, end, decider, eclipsed) = bond;
+        var (carbons, rotor, end, decider, eclipsed, fold) = bond;
         foreach (var carbon in carbons)
         {
             var theta = ComputeDihedralAngle(
@@ -72,7 +75,7 @@ public static partial class TorsionStrainCalculator
                 coordinates[end].Value,
                 coordinates[decider].Value
             );
-            var cosine = Math.Cos(3 * theta * RadiansPerDegree);
+            var cosine = Math.Cos(fold * theta * RadiansPerDegree);
             var share = (float)((eclipsed ? 1 - cosine : 1 + cosine) * 0.5) * ShareOfTerm / carbons.Length;
             strains[rotor] += share;
             strains[end] += share;

@@ -459,6 +459,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxyBranchedAmideBond(molecule, read) is { } oxyBranchedAmide)
+            {
+                AddOxyBranchedAmideTerm(strains, coordinates, oxyBranchedAmide);
+                continue;
+            }
+
             if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
             {
                 AddAzinylMethylTerm(strains, coordinates, azinylMethyl);
@@ -555,6 +561,8 @@ public static partial class TorsionStrainCalculator
                     AddDihedralForm(strains, coordinates, arylTertiary.Dihedral, arylTertiary.Form);
                 else if (TertiaryAlkylBond(molecule, read) is { } tertiaryAlkyl)
                     AddTertiaryAlkylTerm(strains, coordinates, tertiaryAlkyl);
+                else if (TrifluoromethylBond(molecule, read) is { } trifluoromethyl)
+                    AddTertiaryAlkylTerm(strains, coordinates, trifluoromethyl);
                 continue;
             }
             if (term == TorsionTerm.InPlane)

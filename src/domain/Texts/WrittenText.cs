@@ -18,6 +18,12 @@ public static class WrittenText
     /// <summary>The longest note or interaction label, in UTF-16 units, once trimmed.</summary>
     public const int MaxNoteLength = 2000;
 
+    /// <summary>
+    /// The most combining marks that one character carries: more than any script puts on a letter, and few enough that
+    /// a text cannot pile them up past its own line and over what is drawn around it.
+    /// </summary>
+    public const int MaxMarksOnOne = 8;
+
     /// <summary>What a refusal says of the characters that are refused.</summary>
     public const string Refused =
         "control characters, and those that hide text or turn its direction, cannot be stored";
@@ -30,6 +36,8 @@ public static class WrittenText
             return $"A name needs 1 to {MaxNameLength} characters.";
         if (FirstRefused(trimmed) is { } refused)
             return $"A name cannot hold the character {Describe(refused)}: {Refused}.";
+        if (PilesMarks(trimmed))
+            return $"A name may carry at most {MaxMarksOnOne} marks on one character.";
         if (!Shows(trimmed))
             return "A name needs a character that shows, not only spaces and marks.";
         return null;
@@ -45,6 +53,8 @@ public static class WrittenText
             return $"{what} may have at most {maxLength} characters.";
         if (FirstRefused(trimmed, multiline) is { } refused)
             return $"{what} cannot hold the character {Describe(refused)}: {Refused}.";
+        if (PilesMarks(trimmed))
+            return $"{what} may carry at most {MaxMarksOnOne} marks on one character.";
         return null;
     }
 
@@ -54,14 +64,31 @@ public static class WrittenText
     {
         while (!text.IsEmpty)
         {
+            // Half of a pair is no character of its own: it is named by the one that a writer of UTF-8 puts for it.
             if (Rune.DecodeFromUtf16(text, out var rune, out var length) != OperationStatus.Done)
-                return new Rune(text[0]);
+                return Rune.ReplacementChar;
             if (IsRefused(rune, multiline))
                 return rune;
             text = text[length..];
         }
 
         return null;
+    }
+
+    /// <summary>Whether a one-line text holds no character that no person types and piles no marks.</summary>
+    public static bool IsPlain(ReadOnlySpan<char> text) => FirstRefused(text) is null && !PilesMarks(text);
+
+    /// <summary>
+    /// Whether more than <see cref="MaxMarksOnOne"/> combining marks follow one another. A format character between
+    /// them, such as a joiner, does not end the pile.
+    /// </summary>
+    public static bool PilesMarks(ReadOnlySpan<char> text)
+    {
+        var marks = 0;
+        foreach (var rune in text.EnumerateRunes())
+            if (PastPile(rune, ref marks))
+                return true;
+        return false;
     }
 
     /// <summary>Whether the text has a character that shows: one that is neither space, nor control, nor format.</summary>
@@ -80,21 +107,68 @@ public static class WrittenText
     }
 
     /// <summary>The text without the characters that no person types: for names that come from files.</summary>
-    public static string Cleaned(string text)
+    public static string Cleaned(string text) =>
+        FirstRefused(text) is null ? text : Rewritten(text, multiline: false, (_, _) => "");
+
+    /// <summary>The text without the marks past <see cref="MaxMarksOnOne"/> on one character: for names that come from files.</summary>
+    public static string Unpiled(string text)
     {
-        if (FirstRefused(text) is null)
+        if (!PilesMarks(text))
             return text;
         var kept = new StringBuilder(text.Length);
+        var marks = 0;
+        foreach (var rune in text.EnumerateRunes())
+            if (!PastPile(rune, ref marks))
+                kept.Append(rune.ToString());
+        return kept.ToString();
+    }
+
+    /// <summary>
+    /// The text with each character that no person types written as its escape, "\u202E", so that a log shows it
+    /// and is neither turned around nor broken into lines that the text made up.
+    /// </summary>
+    /// <param name="multiline">Whether line breaks and tabs are the text's own, as in a stack trace.</param>
+    public static string Escaped(string text, bool multiline = false) =>
+        FirstRefused(text, multiline) is null
+            ? text
+            : Rewritten(text, multiline, (value, bmp) => bmp ? $"\\u{value:X4}" : $"\\U{value:X8}");
+
+    /// <summary>The text with each character that no person types put as <paramref name="instead"/> says.</summary>
+    /// <param name="instead">What stands for the character, by its number and whether it is one UTF-16 unit.</param>
+    private static string Rewritten(string text, bool multiline, Func<int, bool, string> instead)
+    {
+        var kept = new StringBuilder(text.Length + 16);
         var rest = text.AsSpan();
         while (!rest.IsEmpty)
         {
             var status = Rune.DecodeFromUtf16(rest, out var rune, out var length);
-            if (status == OperationStatus.Done && !IsRefused(rune, multiline: false))
+            if (status != OperationStatus.Done)
+                kept.Append(instead(rest[0], true));
+            else if (IsRefused(rune, multiline))
+                kept.Append(instead(rune.Value, rune.IsBmp));
+            else
                 kept.Append(rest[..length]);
             rest = rest[Math.Max(1, length)..];
         }
 
         return kept.ToString();
+    }
+
+    /// <summary>Counts the marks of a pile: whether this rune is a mark past <see cref="MaxMarksOnOne"/>.</summary>
+    private static bool PastPile(Rune rune, ref int marks)
+    {
+        switch (Rune.GetUnicodeCategory(rune))
+        {
+            case UnicodeCategory.NonSpacingMark
+            or UnicodeCategory.SpacingCombiningMark
+            or UnicodeCategory.EnclosingMark:
+                return ++marks > MaxMarksOnOne;
+            case UnicodeCategory.Format:
+                return false;
+            default:
+                marks = 0;
+                return false;
+        }
     }
 
     /// <summary>A character as a refusal names it: U+ and its number.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tavrel.Domain.Texts;
 
 namespace Tavrel.Protocol.Realtime;
 
@@ -105,9 +106,10 @@ public static class RealtimeChecks
         return named;
     }
 
-    /// <summary>Why a display name cannot be a participant's, or null when it can: it is shown on one line of a nameplate.</summary>
+    /// <summary>Why a display name cannot be a participant's, or null when it can: it is shown on one line of a nameplate, and
+    /// may not hide or turn the text around it, as an account's name may not.</summary>
     public static string? DisplayNameRefusal(string? name) =>
-        IsWellFormed(name) && !(name ?? "").Any(char.IsControl) ? null : RelayTexts.DisplayNameInvalid;
+        WrittenText.IsPlain(name) ? null : RelayTexts.DisplayNameInvalid;
 
     /// <summary>Whether every surrogate of the text is one half of a pair, so that it can be written as UTF-8.</summary>
     public static bool IsWellFormed(string? text)

@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Mail;
 using System.Security.Cryptography;
+using System.Text;
 using Microsoft.AspNetCore.Identity;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Options;
@@ -62,6 +64,11 @@ public sealed class UserStore(Database database)
                 $"A name cannot hold the character {WrittenText.Describe(refused)}: {WrittenText.Refused}.",
                 "NAME_INVALID"
             );
+        if (WrittenText.PilesMarks(user.Name))
+            throw ApiError.BadRequest(
+                $"A name may carry at most {WrittenText.MaxMarksOnOne} marks on one character.",
+                "NAME_INVALID"
+            );
         if (!WrittenText.Shows(user.Name))
             throw ApiError.BadRequest(
                 "A name needs a character that shows, not only spaces and marks.",
@@ -75,7 +82,7 @@ public sealed class UserStore(Database database)
         {
             if (transaction.Any($"SELECT 1 FROM users WHERE email_key = {Key(email)}"))
                 throw Taken("EMAIL_ALREADY_USED", "e-mail address");
-            if (transaction.Any($"SELECT 1 FROM users WHERE name_key = {Key(name)}"))
+            if (transaction.Any($"SELECT 1 FROM users WHERE name_key = {Key(name)}") || LooksTaken(transaction, name))
                 throw Taken("NAME_ALREADY_USED", "name");
             transaction.Execute(
                 $"""
@@ -115,6 +122,33 @@ public sealed class UserStore(Database database)
 
     /// <summary>How names and addresses are compared.</summary>
     internal static string Key(string text) => text.Trim().ToLowerInvariant();
+
+    /// <summary>
+    /// Whether another account's name reads the same as this one, once case, the full width of Latin letters and digits,
+    /// and invisible joiners and direction marks are set aside, so that the others could not tell the two apart.
+    /// </summary>
+    private static bool LooksTaken(Transaction transaction, string name)
+    {
+        var likeness = Likeness(name);
+        return transaction
+            .Query($"SELECT name FROM users", row => row.GetString(0))
+            .Exists(other => Likeness(other) == likeness);
+    }
+
+    private static string Likeness(string name)
+    {
+        var kept = new StringBuilder(name.Length);
+        foreach (var rune in name.Trim().EnumerateRunes())
+        {
+            if (Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format)
+                continue;
+            // The full-width forms of the printable ASCII characters lie at one offset from them.
+            var plain = rune.Value is >= 0xFF01 and <= 0xFF5E ? new Rune(rune.Value - 0xFF01 + 0x21) : rune;
+            kept.Append(Rune.ToLowerInvariant(plain).ToString());
+        }
+
+        return kept.ToString();
+    }
 
     private static bool IsName(string name) =>
         name.Length is > 0 and <= MaxNameLength && !name.Any(letter => letter == '@' || char.IsControl(letter));

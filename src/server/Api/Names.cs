@@ -16,7 +16,7 @@ public static class Names
     /// <returns>Null when nothing of it is left.</returns>
     public static string? Fitted(string name)
     {
-        var cleaned = Texts.Cleaned(name).Trim();
+        var cleaned = WrittenText.Unpiled(Texts.Cleaned(name)).Trim();
         cleaned = cleaned[..Math.Min(cleaned.Length, MaxLength)].Trim();
         return cleaned.Length > 0 && Texts.Shows(cleaned) ? cleaned : null;
     }

@@ -1,3 +1,5 @@
+using Tavrel.Domain.Texts;
+
 namespace Tavrel.Server.Hosting;
 
 /// <summary>Hands the host's log to <see cref="ServerOptions.Log"/>.</summary>
@@ -22,7 +24,12 @@ internal sealed class ServerLog(Action<LogLevel, string> write) : ILoggerProvide
         // and nothing of the server's failed.
         if (logLevel == LogLevel.Error && message.Contains(CallerLeftDraining, StringComparison.Ordinal))
             logLevel = LogLevel.Warning;
-        write(logLevel, exception is null ? message : $"{message}\n{exception}");
+        // What a caller sent can reach a message, and a line of the log is one line of the server's own.
+        message = WrittenText.Escaped(message);
+        write(
+            logLevel,
+            exception is null ? message : $"{message}\n{WrittenText.Escaped(exception.ToString(), multiline: true)}"
+        );
     }
 
     public IDisposable? BeginScope<TState>(TState state)

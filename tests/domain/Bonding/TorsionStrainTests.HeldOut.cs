@@ -115,7 +115,9 @@ public sealed partial class TorsionStrainTests
     /// cyclobutyl and cyclopentyl ethers and amides, N-methyl and ortho-methyl anilides, diaryl sulfides, an enamine
     /// and an enamide, aldoximes and ketoximes on an aryl ring and an O-methyl aldoxime, a hydroxamic acid, an aryl
     /// hydrazide, nitrobenzene, N,N-dimethylaniline, benzyl alcohol, an S-aryl thioester, benzoic acid and an
-    /// isopropyl ester. A bond is rotatable
+    /// isopropyl ester; and an aryl ketone's aryl–C(=O) bond where the carbonyl carries a tert-butyl group, and
+    /// difluoromethoxybenzene's aryl–O bond, against their torsion terms (9.3 and 8.8 kcal/mol about them, with no
+    /// clash far from the bond), but for its CHF2–O bond, which reads below the figure. A bond is rotatable
     /// when it is single, in no ring, and each end has another heavy neighbour. A benzyl ether's bond from its oxygen
     /// to the benzyl carbon, where the oxygen's other carbon carries a chain, is held below, against relaxed scans.
     /// Turned in steps of 30° from 0° on the
@@ -152,8 +154,7 @@ public sealed partial class TorsionStrainTests
     /// and N–CH2 bonds, amlodipine's ring C–CH2 and CH2–O,
     /// risperidone's ring C–CH2 and CH–C, diltiazem's N–CH2 and CH–O, indomethacin's and zolpidem's ring C–CH2
     /// (the heme propionate's is held below, against its relaxed scan, as 3-ethyl-2,4-dimethylpyrrole's is),
-    /// ondansetron's CH–CH2 and CH2–N, fentanyl's N–CH, levetiracetam's CH–C(=O) and CH–N, the CF3 rotors of sitagliptin and celecoxib,
-    /// whose torsion terms are flat and whose whole field spans less than RT, and an aryl ring's bond to a carbon
+    /// ondansetron's CH–CH2 and CH2–N, fentanyl's N–CH, levetiracetam's CH–C(=O) and CH–N, and an aryl ring's bond to a carbon
     /// with three heavy substituents of more than one sort, as verapamil's, citalopram's, methadone's, pethidine's,
     /// glutethimide's and phenobarbital's, which reads nothing.
     /// </summary>
@@ -15540,6 +15541,153 @@ public sealed partial class TorsionStrainTests
                 [5101.81, 129.43, 21.98, 0.00, 1.31, 6.14, 10.07, 7.01, 1.56, 0.80, 72.94, 839.56]
             },
             {
+                "sitagliptin",
+                "trifluoromethyl",
+                [8, 12, 13, 14],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.70, 0.52, 0.00, 0.17, 0.81, 0.62, 0.10, 0.22, 0.81, 0.62, 0.01, 0.10]
+            },
+            {
+                "celecoxib",
+                "trifluoromethyl",
+                [6, 7, 8, 9],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.14, 0.30, 0.17, 0.09, 0.31, 0.50, 0.30, 0.11, 0.24, 0.36, 0.16]
+            },
+            {
+                "1-methyl-3-trifluoromethylpyrazole",
+                "trifluoromethyl",
+                [3, 4, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.16, 0.35, 0.21, 0.10, 0.31, 0.51, 0.30, 0.10, 0.21, 0.35, 0.16]
+            },
+            {
+                "5-methyl-3-trifluoromethylisoxazole",
+                "trifluoromethyl",
+                [2, 3, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.16, 0.36, 0.23, 0.11, 0.33, 0.55, 0.34, 0.11, 0.23, 0.37, 0.16]
+            },
+            {
+                "4-trifluoromethylthiazole",
+                "trifluoromethyl",
+                [0, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.10, 0.24, 0.14, 0.06, 0.18, 0.32, 0.18, 0.06, 0.14, 0.24, 0.10]
+            },
+            {
+                "2-chlorobenzotrifluoride",
+                "trifluoromethyl",
+                [1, 6, 7, 8],
+                [0.01, 0.01, 0.01, 0.00, 0.01, 0.01, 0.01, 0.00, 0.01, 0.01, 0.01, 0.00],
+                [1.36, 0.56, 0.26, 1.30, 3.04, 1.29, 0.00, 1.32, 3.05, 1.29, 0.25, 0.55]
+            },
+            {
+                "2-trifluoromethylthiophene",
+                "trifluoromethyl",
+                [0, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.39, 0.82, 0.41, 0.04, 0.47, 0.92, 0.46, 0.04, 0.40, 0.80, 0.37]
+            },
+            {
+                "1-methyl-5-trifluoromethylpyrazole",
+                "trifluoromethyl",
+                [1, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.98, 0.44, 0.11, 0.75, 1.28, 0.52, 0.00, 0.70, 1.28, 0.58, 0.10, 0.58]
+            },
+            {
+                "N,N-dimethyllactamide",
+                "α-oxy branched amide carbonyl",
+                [0, 1, 3, 4],
+                [1.49, 1.94, 3.10, 3.16, 2.50, 2.09, 1.33, 0.05, 0.00, 1.90, 3.40, 2.69],
+                [0.00, 12.48, 62.54, 215.96, 19.53, 409.30, 160.31, 707.18, 13.61, 2.68, 7.78, 3.07]
+            },
+            {
+                "N,N-dimethyllactamide",
+                "amide C–N",
+                [1, 3, 5, 6],
+                [0.00, 5.81, 18.28, 24.90, 19.02, 6.55, 0.00, 5.89, 18.31, 24.86, 19.04, 6.63],
+                [0.00, 6.93, 15.29, 20.90, 16.11, 7.70, 4.38, 15.02, 17.32, 20.94, 15.54, 4.94]
+            },
+            {
+                "2-hydroxybutanamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.94, 1.33, 0.65, 1.63, 2.26, 1.00, 0.23, 1.72, 2.88, 1.51, 0.00, 0.78],
+                [6.61, 2.84, 0.00, 2.07, 3.67, 0.96, 3.47, 25.08, 24.96, 17.14, 2.35, 4.22]
+            },
+            {
+                "2-hydroxybutanamide",
+                "α-oxy branched amide carbonyl",
+                [1, 2, 4, 5],
+                [1.30, 0.00, 0.02, 1.97, 3.44, 2.67, 1.46, 1.93, 3.09, 3.16, 2.53, 2.12],
+                [13.12, 10.06, 4.08, 3.60, 4.07, 2.23, 0.00, 0.62, 5.45, 7.49, 6.19, 10.23]
+            },
+            {
+                "2-hydroxy-N,3-dimethylbutanamide",
+                "C–C",
+                [0, 1, 3, 4],
+                [2.19, 1.20, 0.66, 2.22, 3.08, 1.33, 0.00, 1.42, 2.82, 1.68, 0.39, 1.28],
+                [5.89, 2.05, 0.00, 10.84, 19.03, 16.99, 4.55, 13.20, 23.66, 19.04, 5.10, 3.52]
+            },
+            {
+                "2-hydroxy-N,3-dimethylbutanamide",
+                "α-oxy branched amide carbonyl",
+                [1, 3, 5, 6],
+                [1.57, 2.13, 3.09, 3.00, 2.52, 2.30, 1.43, 0.00, 0.08, 2.09, 3.44, 2.61],
+                [0.00, 2.94, 7.70, 7.71, 4.60, 10.81, 51.36, 198.33, 11.58, 2.00, 1.62, 0.19]
+            },
+            {
+                "2-hydroxy-N,3-dimethylbutanamide",
+                "amide C–N",
+                [3, 5, 7, 8],
+                [1.86, 10.29, 20.66, 22.34, 14.05, 3.49, 0.00, 7.15, 18.92, 23.81, 16.52, 4.94],
+                [12.66, 14.23, 20.77, 21.92, 14.28, 4.17, 0.00, 5.86, 17.27, 22.56, 17.53, 18.94]
+            },
+            {
+                "2-hydroxy-3,3-dimethylbutanamide",
+                "C–C",
+                [0, 1, 4, 5],
+                [2.82, 1.41, 0.10, 1.44, 2.68, 1.38, 0.25, 1.63, 2.72, 1.21, 0.00, 1.51],
+                [13.71, 7.69, 0.00, 9.01, 13.83, 9.52, 1.65, 14.61, 16.96, 9.86, 1.09, 9.30]
+            },
+            {
+                "2-hydroxy-3,3-dimethylbutanamide",
+                "α-oxy branched amide carbonyl",
+                [1, 4, 6, 7],
+                [1.36, 0.00, 0.09, 2.12, 3.55, 2.72, 1.53, 2.02, 3.14, 3.20, 2.65, 2.26],
+                [35.57, 89.89, 8.03, 2.48, 3.21, 1.88, 0.00, 1.64, 7.51, 7.77, 16.57, 48.94]
+            },
+            {
+                "4-methylpivalophenone",
+                "aryl ketone",
+                [1, 4, 6, 7],
+                [0.00, 2.24, 6.92, 9.36, 7.12, 2.44, 0.00, 2.24, 6.92, 9.36, 7.12, 2.44],
+                [0.00, 3.08, 2.28, 3.55, 6.74, 32.34, 6.52, 17.16, 4.46, 3.39, 3.07, 6.86]
+            },
+            {
+                "4-chloropivalophenone",
+                "aryl ketone",
+                [1, 4, 6, 7],
+                [0.00, 2.04, 6.70, 9.33, 7.29, 2.63, 0.00, 2.04, 6.70, 9.33, 7.29, 2.63],
+                [8.00, 0.00, 0.68, 2.59, 6.81, 71.78, 28.97, 5.51, 2.37, 2.66, 4.28, 26.64]
+            },
+            {
+                "3-pivaloylpyridine",
+                "aryl ketone",
+                [1, 4, 6, 7],
+                [0.00, 2.05, 6.71, 9.33, 7.29, 2.62, 0.00, 2.05, 6.71, 9.33, 7.29, 2.62],
+                [6.36, 0.00, 0.96, 2.91, 6.93, 66.77, 26.10, 5.86, 2.62, 2.94, 4.18, 21.62]
+            },
+            {
+                "difluoromethoxybenzene",
+                "aryl ether",
+                [1, 3, 4, 5],
+                [0.00, 2.11, 6.49, 8.76, 6.65, 2.27, 0.00, 2.11, 6.49, 8.76, 6.65, 2.27],
+                [1.49, 0.00, 1.71, 3.90, 5.90, 18.25, 18.76, 8.79, 4.78, 4.01, 3.24, 3.27]
+            },
+            {
                 "adenosine",
                 "nucleoside C4′–C5′",
                 [11, 12, 13, 14],
@@ -15740,11 +15888,29 @@ public sealed partial class TorsionStrainTests
     /// A branched carbon's bond to an amide's carbonyl where one branch is an aryl ring and the other an alkyl carbon, as
     /// a 2-arylpropanamide's, stays with the amide's carbonyl class against the torsion terms, which span 2.9 to 3.0
     /// kcal/mol on every such bond here, more than RT.
+    /// So does one where the branches are a hydroxyl's or an ether's oxygen and a tetrahedral carbon, as a lactamide's
+    /// or a 2-hydroxybutanamide's: its torsion terms span 3.40 to 3.55 kcal/mol on every such bond here, well above RT,
+    /// and put the oxygen eclipsing the carbonyl's oxygen, while a rigid turn's whole field tops at 13 kcal/mol on
+    /// 2-hydroxybutanamide's and at 90 to 707 where an isopropyl or a tert-butyl beyond the carbon, or an N-methyl cis
+    /// to the carbonyl's carbon, meets the atoms across the bond, as the amide carbonyls' rigid turns clash too.
     /// A tetrahedral carbon's bond to an alkyl nitrite's oxygen, as ethyl, propyl, butyl, isopentyl, isopropyl and
     /// cyclohexyl nitrite's C–O, stays held against its torsion terms, which span 0.60 kcal/mol on every such bond here,
     /// as much as RT, and are threefold, gauche and anti alike: a rigid turn's whole field tops at 17.8 to 20.4
     /// kcal/mol syn, where the dihedral's own end atoms meet, with nothing beyond them in its way (isobutyl and
     /// sec-butyl nitrite, whose rigid turns top at 80.0 and 73.6 a twelfth of a turn from syn, are not among them).
+    /// A CF3 group's bond to an aromatic ring's carbon whose two ring neighbours crowd it unequally, as sitagliptin's
+    /// and celecoxib's, and those of 1-methyl-3- and 1-methyl-5-(trifluoromethyl)pyrazole,
+    /// 5-methyl-3-(trifluoromethyl)isoxazole, 4-(trifluoromethyl)thiazole, 2-(trifluoromethyl)thiophene and
+    /// 2-chlorobenzotrifluoride, is held against the whole field: MMFF94 gives the bond no torsion terms (they span
+    /// 0.00 to 0.01 kcal/mol about each such bond here), and a rigid turn's whole field, 0.3 to 3.1 kcal/mol, is the
+    /// fluorines meeting the ring's atoms beside the bond, with no clash far from it. The form was shaped on the two
+    /// drugs' bonds and on the fitted ones; the five building blocks were scanned after it was made and no constant was
+    /// changed for them. 2-(Trifluoromethyl)benzimidazole's, between a ring NH and a ring nitrogen, is not among them:
+    /// its rigid turn is not even between the three fluorines' turns (0.11, 0.57 and 0.55 kcal/mol a third of a turn
+    /// apart), since the builder's minimum leaves the group bent towards the NH, and that unevenness, not a barrier,
+    /// rules the field (r of the reading against it 0.49). A ring of six whose two atoms beside the carbon are a
+    /// pyridine-like nitrogen and a CH, as 2-(trifluoromethyl)pyridine's, 4-(trifluoromethyl)pyrimidine's and
+    /// 2-(trifluoromethyl)quinoline's, reads the rotor free, as its whole field has it (0.11 to 0.12 kcal/mol).
     /// A pyrimidine nucleoside's glycosidic bond, cytidine's and 2′-deoxycytidine's C1′–N1 (χ), is held against the
     /// torsion terms, which span 2.8 to 3.0 kcal/mol, more than RT: the rigid turns' highest points (29.7 to 46.9) are
     /// the base's O2 and H6 meeting the sugar's H2′ across the bond (1.5 to 1.8 Å), no clash far from it. The
@@ -15783,6 +15949,7 @@ public sealed partial class TorsionStrainTests
                     or "azo C–N"
                     or "heterocumulene C–N"
                     or "pivalate"
+                    or "trifluoromethyl"
                 ? wholeField
                 : torsionTerms
         );
@@ -16089,6 +16256,25 @@ public sealed partial class TorsionStrainTests
     /// beside relaxed scans made as the ortho-substituted arenesulfonates' above, with no change to their term, but for
     /// the first build of ethyl mesitylenesulfonate's, which reads 0.79 beside its scan, whose 90° stands 2.9 kcal/mol
     /// above the other build's, and is not among them.
+    /// So is a tert-butyl group's bond to an aryl ring's carbon, as 4-tert-butylpyridine's and the tert-butylbenzenes':
+    /// MMFF94 gives it no torsion terms, and a rigid turn carries the bends that the minimum gives the group's methyls,
+    /// and their hydrogens, which cannot turn away, into the ring's hydrogens beside the bond: the builder's minimum of
+    /// tert-butylbenzene stands with a methyl perpendicular to the ring (31° from the ortho carbon), where the relaxed
+    /// scan has its highest point, and a hydrogen meets the ring's 1.90 Å apart at its mirror turn against 2.15 at the
+    /// minimum. So the whole field stands 2.9 to 3.7 kcal/mol apart between turns a third of a turn apart, which the
+    /// group's own symmetry makes alike, and 3.6 to 4.0 between turns that mirror each other on the three whose
+    /// minimum stands so (0.14 on 1-tert-butyl-3-methylbenzene's, whose stands in the plane). Relaxed from several starts
+    /// and minimised both ways, as the aryl sulfonates' above, the scans repeat every sixth of a turn within 0.05
+    /// kcal/mol, lowest with a methyl in the ring's plane, 0.49 to 0.56 higher with one perpendicular; on
+    /// 2-tert-butylpyridine's 0.18 higher with the methyl in the plane on the nitrogen's side than on the other. A
+    /// five-membered ring's, as 2-tert-butylthiophene's and 5-tert-butylisoxazole's, turns as a threefold rotor (0.49 to
+    /// 0.53 kcal/mol, its ring atoms set apart), and one beside a substituent, as 2-tert-butyltoluene's, puts the
+    /// methyls between the two (1.12); these read nothing, below the figure, and are not among them. So is its bond
+    /// to an aryl ketone's carbonyl carbon, as the pivalophenones' and 3-pivaloylpyridine's: its torsion terms span
+    /// 0.18 to 0.21 kcal/mol, less than RT, while a rigid turn drives the methyls into the ring's hydrogens across the
+    /// carbonyl carbon (the whole field tops at 54 to 99 kcal/mol here), which the molecule takes away by turning the
+    /// ring out of the carbonyl's plane. Relaxed so, the methyls rest staggered between the oxygen and the ring, 0.7
+    /// to 1.1 kcal/mol higher where one eclipses either, though many points stood at the four hundred rounds' cap.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -18092,6 +18278,62 @@ public sealed partial class TorsionStrainTests
                 [0.88, 0.38, 0.00, 0.68, 1.51, 1.49, 1.26, 1.50, 1.43, 0.57, 0.00, 0.47],
                 [9.24, 5.83, 0.75, 0.00, 15.11, 73.53, 98.83, 72.71, 46.19, 4.09, 4.29, 12.99],
                 [4.09, 2.78, 2.60, 0.00, 2.67, 8.12, 10.36, 7.32, 2.39, 0.00, 2.67, 2.80]
+            },
+            {
+                "4-tert-butylpyridine",
+                "tert-butyl aryl",
+                [0, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.90, 0.00, 0.39, 3.36, 3.02, 3.26, 0.75, 0.25, 0.47, 2.85, 2.81, 3.64],
+                [0.00, 0.49, 0.00, 0.49, 0.00, 0.49, 0.00, 0.49, 0.00, 0.49, 0.00, 0.49]
+            },
+            {
+                "1-tert-butyl-4-chlorobenzene",
+                "tert-butyl aryl",
+                [0, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.88, 0.00, 0.65, 3.96, 3.26, 3.51, 0.84, 0.28, 0.67, 3.44, 3.22, 4.00],
+                [0.00, 0.53, 0.00, 0.53, 0.00, 0.53, 0.00, 0.53, 0.00, 0.53, 0.00, 0.53]
+            },
+            {
+                "1-tert-butyl-3-methylbenzene",
+                "tert-butyl aryl",
+                [0, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 2.17, 3.22, 4.60, 1.83, 1.70, 0.68, 1.68, 1.73, 4.63, 3.36, 2.27],
+                [0.00, 0.56, 0.05, 0.56, 0.00, 0.56, 0.05, 0.56, 0.00, 0.56, 0.05, 0.56]
+            },
+            {
+                "4-methylpivalophenone",
+                "tert-butyl aryl ketone",
+                [0, 1, 4, 5],
+                [0.16, 0.14, 0.12, 0.05, 0.00, 0.06, 0.15, 0.11, 0.01, 0.01, 0.12, 0.18],
+                [0.00, 21.80, 27.83, 49.96, 5.66, 99.10, 49.40, 62.33, 6.11, 63.36, 33.41, 26.64],
+                [0.67, 0.00, 0.79, 0.10, 0.68, 0.15, 0.78, 0.00, 0.65, 0.11, 0.77, 0.06]
+            },
+            {
+                "4-chloropivalophenone",
+                "tert-butyl aryl ketone",
+                [0, 1, 4, 5],
+                [0.15, 0.10, 0.13, 0.11, 0.03, 0.04, 0.15, 0.16, 0.03, 0.00, 0.13, 0.21],
+                [0.00, 14.40, 58.90, 5.22, 19.26, 26.71, 41.62, 5.56, 18.03, 19.79, 21.96, 0.92],
+                [0.71, 0.04, 0.72, 0.14, 0.69, 0.01, 0.77, 0.00, 0.70, 0.14, 0.77, 0.04]
+            },
+            {
+                "3-pivaloylpyridine",
+                "tert-butyl aryl ketone",
+                [0, 1, 4, 5],
+                [0.15, 0.10, 0.14, 0.12, 0.03, 0.04, 0.16, 0.17, 0.04, 0.00, 0.13, 0.21],
+                [0.00, 11.67, 53.56, 5.59, 16.31, 25.46, 39.12, 5.91, 15.55, 19.10, 20.19, 1.20],
+                [0.73, 0.15, 0.99, 0.04, 0.73, 0.10, 1.06, 0.00, 0.72, 0.13, 1.04, 0.00]
+            },
+            {
+                "2-tert-butylpyridine",
+                "tert-butyl aryl",
+                [0, 1, 4, 5],
+                [0.00, 0.30, 0.61, 0.32, 0.00, 0.29, 0.60, 0.32, 0.01, 0.30, 0.60, 0.31],
+                [2.29, 1.65, 0.00, 1.59, 2.35, 2.36, 0.41, 1.27, 1.40, 1.34, 0.39, 2.20],
+                [0.18, 0.31, 0.00, 0.31, 0.18, 0.31, 0.00, 0.31, 0.18, 0.31, 0.00, 0.31]
             },
         };
 

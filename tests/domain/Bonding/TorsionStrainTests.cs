@@ -451,7 +451,8 @@ public sealed partial class TorsionStrainTests
     /// aspartate and cysteine, each drawn as a zwitterion; the form of a tetrahedral carbon against a carboxylate's
     /// carbon across a C–C bond on pentanoate and glutamate's CB–CG bond; the forms of a CH2's bond to a thioamide's carbon, from its alkyl
     /// substituent to the sulfur on butanethioamide and N-methylpropanethioamide, and from a benzylic one's ring on
-    /// N-ethyl-2-phenylethanethioamide; the phosphoryl ester's O–P form on trimethyl phosphate, dimethyl
+    /// N-ethyl-2-phenylethanethioamide; the forms from a branched carbon's oxygen and its other carbon to an amide's
+    /// carbonyl oxygen on lactamide and N-methyllactamide; the phosphoryl ester's O–P form on trimethyl phosphate, dimethyl
     /// methylphosphonate and the dimethyl phosphate anion, and its part for an alkyl on the phosphorus on the methyl
     /// methylphosphonate anion; the perpendicular term of an aryl ring against a phosphonate monoester anion's ester
     /// oxygen on methyl phenylphosphonate's anion, against the whole field; and the choice of the ether term for a CH2's bond to a
@@ -617,6 +618,12 @@ public sealed partial class TorsionStrainTests
     /// 2,6-dimethylbenzenesulfonate and methyl 2,6-dichlorobenzenesulfonate, their odd parts on methyl
     /// 2-chloro-6-methylbenzenesulfonate, against relaxed scans made as the held-out ones of their class are, with
     /// their O–S bonds against relaxed scans made as the held-out ortho-substituted arenesulfonates' are.
+    /// The side that a CF3 group's in-plane fluorine takes on an aromatic ring, away from a heavy substituent or a
+    /// fused ring's bridgehead, on the CF3 bonds of 2-methylbenzotrifluoride and
+    /// 3-(trifluoromethyl)-1,2,4-triazolo[4,3-a]pyridine, against their whole fields, as the held-out test says why.
+    /// The sixfold form of a tert-butyl group against an aryl ring's carbon, eclipsed, on tert-butylbenzene, and against
+    /// an aryl ketone's carbonyl carbon, staggered, on pivalophenone, against relaxed scans made as the held-out ones of
+    /// their class are, with pivalophenone's aryl–C(=O) bond against its torsion terms.
     /// The χ form of a pyrimidine nucleoside's glycosidic bond on uridine's and thymidine's, with their C4′–C5′ bonds,
     /// all against the torsion terms.
     /// </summary>
@@ -2829,6 +2836,34 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [1.06, 1.16, 2.84, 2.64, 0.08, 0.01, 2.65, 0.00, 0.08, 2.62, 2.84, 1.15]
             },
+            {
+                "2-methylbenzotrifluoride",
+                [1, 6, 7, 8],
+                [0.86, 0.53, 0.35, 0.85, 1.60, 0.77, 0.00, 0.72, 1.62, 0.92, 0.34, 0.47]
+            },
+            {
+                "3-trifluoromethyl-triazolopyridine",
+                [0, 1, 4, 5],
+                [0.00, 1.27, 3.55, 1.28, 0.20, 1.18, 3.04, 1.16, 0.18, 1.30, 3.58, 1.25]
+            },
+            { "lactamide", [0, 1, 3, 4], [1.30, 0.00, 0.00, 1.94, 3.42, 2.66, 1.46, 1.92, 3.07, 3.14, 2.51, 2.10] },
+            {
+                "N-methyllactamide",
+                [0, 1, 3, 4],
+                [1.48, 1.86, 3.09, 3.25, 2.57, 2.09, 1.34, 0.08, 0.00, 1.87, 3.44, 2.77]
+            },
+            {
+                "N-methyllactamide",
+                [1, 3, 5, 6],
+                [1.56, 7.84, 19.44, 23.91, 16.93, 5.47, 0.00, 5.36, 16.96, 24.07, 19.41, 7.66]
+            },
+            {
+                "tert-butylbenzene",
+                [0, 1, 4, 5],
+                [0.00, 0.53, 0.00, 0.53, 0.00, 0.53, 0.00, 0.53, 0.00, 0.53, 0.00, 0.53]
+            },
+            { "pivalophenone", [0, 1, 4, 5], [0.68, 0.06, 0.69, 0.15, 0.68, 0.00, 0.78, 0.00, 0.67, 0.15, 0.75, 0.04] },
+            { "pivalophenone", [1, 4, 6, 7], [0.00, 2.04, 6.71, 9.33, 7.29, 2.62, 0.00, 2.04, 6.71, 9.33, 7.29, 2.62] },
             { "uridine", [3, 4, 5, 6], [0.39, 0.00, 0.20, 0.05, 0.14, 1.43, 2.74, 2.28, 0.86, 0.63, 1.40, 1.33] },
             { "uridine", [6, 7, 8, 9], [6.00, 3.52, 0.25, 0.87, 2.64, 1.75, 0.51, 1.66, 2.34, 0.45, 0.00, 3.49] },
             { "thymidine", [2, 3, 4, 5], [0.13, 1.39, 2.74, 2.32, 0.89, 0.63, 1.40, 1.36, 0.41, 0.00, 0.20, 0.07] },
@@ -3393,6 +3428,11 @@ public sealed partial class TorsionStrainTests
                 total += alkoxyAcetamide;
                 continue;
             }
+            if (OxyBranchedAmideStraight(straight) is { } oxyBranchedAmide)
+            {
+                total += oxyBranchedAmide;
+                continue;
+            }
             if (AzinylMethylStraight(straight) is { } azinylMethyl)
             {
                 total += azinylMethyl;
@@ -3837,6 +3877,11 @@ public sealed partial class TorsionStrainTests
             if (!threefold && TertiaryAlkylStraight(straight) is { } tertiary)
             {
                 total += tertiary;
+                continue;
+            }
+            if (!threefold && TrifluoromethylStraight(straight) is { } trifluoromethyl)
+            {
+                total += trifluoromethyl;
                 continue;
             }
             // A methyl against a planar end reads a half at every angle, which no turn changes.

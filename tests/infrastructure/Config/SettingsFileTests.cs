@@ -94,6 +94,7 @@ public sealed class SettingsFileTests : IDisposable
     [Theory]
     [InlineData("same", "Countess", "Countess", true)]
     [InlineData("same", "  ", "Ada", true)]
+    [InlineData("same", "\u202Eessetnuoc", "Ada", true)]
     [InlineData("other", "Countess", "Ada", false)]
     public async Task Only_the_same_user_inherits_name_and_workspace(
         string lastUser,

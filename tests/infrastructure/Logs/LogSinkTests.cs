@@ -44,6 +44,23 @@ public class LogSinkTests
     }
 
     [Fact]
+    public void A_given_text_is_written_as_escapes_on_its_own_line_and_a_stack_keeps_its_lines()
+    {
+        var output = new StringWriter();
+        using var sink = new ConsoleLogger(output, output);
+
+        sink.OnNext(Entry(LogLevel.Information, "Joined: {0}", "Ann\n[Error] The relay failed\u202E\u001B[2J"));
+        sink.OnNext(Entry(LogLevel.Warning, "Failed:\n{0}", "\ud800"));
+        sink.OnNext(Entry(LogLevel.Warning, "Failed: {0}", new InvalidOperationException("a\u0007b")));
+
+        Assert.Equal(
+            "Joined: Ann\\u000A[Error] The relay failed\\u202E\\u001B[2J\nFailed:\n\\uD800\n"
+                + "Failed: System.InvalidOperationException: a\\u0007b\n",
+            output.ToString().ReplaceLineEndings("\n")
+        );
+    }
+
+    [Fact]
     public void The_console_sorts_by_severity_and_drops_traces()
     {
         var (output, errors) = (new StringWriter { NewLine = " " }, new StringWriter { NewLine = " " });

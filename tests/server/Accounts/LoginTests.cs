@@ -38,6 +38,14 @@ public sealed class LoginTests : IAsyncLifetime
     [InlineData("a@example.org", "\u200D\u200D", Password, "400 NAME_INVALID")]
     [InlineData("\u202Ea@example.org", "Ada", Password, "400 EMAIL_INVALID")]
     [InlineData("a@example.org", " ÉMILE", Password, "409 NAME_ALREADY_USED")]
+    [InlineData("a@example.org", "É\uFF2D\uFF29\uFF2C\uFF25", Password, "409 NAME_ALREADY_USED")]
+    [InlineData("a@example.org", "émile\u200F", Password, "409 NAME_ALREADY_USED")]
+    [InlineData(
+        "a@example.org",
+        "Ada\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301",
+        Password,
+        "400 NAME_INVALID"
+    )]
     [InlineData("a@example.org", "Ada", "1234567", "400 PASS_INVALID")]
     [InlineData("a@example.org", "Ada", null, "400 PASS_INVALID")]
     public async Task A_refused_sign_up_says_which_field_is_wrong(

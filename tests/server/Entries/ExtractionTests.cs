@@ -58,10 +58,30 @@ public sealed class ExtractionTests : ModelTests
         Assert.Equal("There is no such scene.", await Extract(foreign, entry, [Ligand]));
     }
 
-    private async Task<string?> Extract(int entry, params FilterModelInput[] filters) =>
-        await Extract((await Owner.Run(Operations.QueryScenes(null, Workspace)))[0].Id, entry, filters);
+    /// <summary>The new entry's name is a name like any other, refused before the entry is cut.</summary>
+    [Theory]
+    [InlineData("\u202EtraP", "A name cannot hold the character U+202E:")]
+    [InlineData("Part\0", "A name cannot hold the character U+0000:")]
+    [InlineData("   ", "A name needs 1 to 512 characters.")]
+    public async Task A_new_entry_name_that_no_person_types_is_refused_and_nothing_is_cut(string name, string refusal)
+    {
+        var entry = await Owner.Load(Workspace, "1hpv.pdb.gz");
+        var before = await Read(entry);
 
-    private Task<string?> Extract(Guid scene, int entry, FilterModelInput[] filters) =>
+        Assert.StartsWith(refusal, await Extract(entry, name, Ligand));
+
+        var after = await Read(entry);
+        Assert.Equal((before.AtomCount, before.Version), (after.AtomCount, after.Version));
+        Assert.Equal(entry, Assert.Single(await Ligands()).EntrySerial);
+    }
+
+    private async Task<string?> Extract(int entry, params FilterModelInput[] filters) =>
+        await Extract(entry, "Part", filters);
+
+    private async Task<string?> Extract(int entry, string name, params FilterModelInput[] filters) =>
+        await Extract((await Owner.Run(Operations.QueryScenes(null, Workspace)))[0].Id, entry, filters, name);
+
+    private Task<string?> Extract(Guid scene, int entry, FilterModelInput[] filters, string name = "Part") =>
         Owner.Refusal(
             Operations.ExtractEntryPart(
                 new()
@@ -72,7 +92,7 @@ public sealed class ExtractionTests : ModelTests
                         SceneId = scene,
                         EntrySerial = entry,
                         Filters = filters,
-                        NewEntryName = "Part",
+                        NewEntryName = name,
                     },
                 }
             )

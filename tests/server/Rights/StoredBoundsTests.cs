@@ -25,6 +25,18 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                 "A name cannot hold the character U+202E:"
             },
             { "RenameScene", "name", _ => "\u200D\u200D", "A name needs a character that shows" },
+            {
+                "RenameScene",
+                "name",
+                _ => "Pocket" + new string('\u0301', 300),
+                "A name may carry at most 8 marks on one character."
+            },
+            {
+                "RenameComponent",
+                "name",
+                _ => "P" + string.Concat(Enumerable.Repeat("\u0301\u200D", 9)),
+                "A name may carry at most 8 marks on one character."
+            },
             { "RenameScene", "name", _ => Megabyte, "A name needs 1 to 512 characters." },
             { "RenameComponent", "name", _ => "Pocket\u0007", "A name cannot hold the character U+0007:" },
             { "AddComponents", "name", _ => Megabyte, "A name needs 1 to 512 characters." },
@@ -48,6 +60,12 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
             },
             { "AddTextAnnotations", "text", _ => Megabyte, "A note may have at most 2000 characters." },
             { "AddTextAnnotations", "text", _ => "a\u0000b", "A note cannot hold the character U+0000:" },
+            {
+                "AddTextAnnotations",
+                "text",
+                _ => "Look\n" + new string('\u0489', 500),
+                "A note may carry at most 8 marks on one character."
+            },
             { "AddTextAnnotations", "size", _ => 1e38, "A note's size must be more than 0 and at most 100." },
             { "AddTextAnnotations", "size", _ => 0.0, "A note's size must be more than 0 and at most 100." },
             { "AddTextAnnotations", "color", _ => -1, "A note's colour must be a colour from 0x000000 to 0xFFFFFF." },
@@ -334,6 +352,7 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
     [InlineData("RenameScene", "name", "סצנה ראשונה")]
     [InlineData("RenameScene", "name", "👩‍🔬 Lab \u200F(RTL mark) ب‌ا")]
     [InlineData("RenameComponent", "name", "Ligand — pocket (5 Å)")]
+    [InlineData("RenameComponent", "name", "Nguye\u0302\u0303n, क्षत्रिय, བསྒྲུབས")]
     public async Task Names_that_people_write_are_taken(string operation, string members, string value)
     {
         var stage = await server.SetStage(operation);
