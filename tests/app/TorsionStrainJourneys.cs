@@ -152,6 +152,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// (atoms 1–2–5–6 at 0°, or a sixth of a turn from there), and pivalophenone's bond from the tert-butyl group to
     /// the carbonyl with the methyls staggering the oxygen and the ring (atoms 1–2–5–6 at 30°, or a sixth of a turn
     /// from there).
+    /// Uridine's glycosidic bond reads least with the base anti to the sugar, its carbonyl carbon C2 a quarter of a
+    /// turn from the ring's oxygen (χ, atoms 7–6–5–15, near −90°), and highest with the carbonyl eclipsing that oxygen.
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     [Theory]
@@ -220,6 +222,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("oxy-branched-amide", "N-methyllactamide.sdf", 2, 1, 3, 4, 0, null)]
     [InlineData("tert-butyl-aryl", "tert-butylbenzene.sdf", 0, 1, 4, 5, 0, null, 60)]
     [InlineData("tert-butyl-aryl-ketone", "pivalophenone.sdf", 0, 1, 4, 5, 30, null, 60)]
+    [InlineData("pyrimidine-nucleoside", "uridine.sdf", 6, 5, 4, 14, -90, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
