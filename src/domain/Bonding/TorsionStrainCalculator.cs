@@ -382,6 +382,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PyrimidineGlycosidicBond(molecule, read) is { } pyrimidineGlycosidic)
+            {
+                AddPyrimidineGlycosidicTerm(strains, coordinates, pyrimidineGlycosidic);
+                continue;
+            }
+
             if (AzolylmethylEtherBond(molecule, read) is { } azolylmethylEther)
             {
                 AddDihedralForm(strains, coordinates, azolylmethylEther, AzolylmethylEtherForm);

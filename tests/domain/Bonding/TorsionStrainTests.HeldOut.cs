@@ -16093,6 +16093,62 @@ public sealed partial class TorsionStrainTests
                 [2.48, 1.22, 0.25, 1.97, 3.26, 1.51, 0.00, 1.64, 3.31, 1.92, 0.25, 1.29],
                 [6.02, 2.76, 0.00, 1.41, 3.20, 2.21, 1.36, 2.27, 3.04, 1.18, 0.05, 3.04]
             },
+            {
+                "adenosine",
+                "nucleoside C4′–C5′",
+                [11, 12, 13, 14],
+                [5.98, 3.52, 0.26, 0.88, 2.64, 1.73, 0.48, 1.64, 2.34, 0.47, 0.00, 3.47],
+                [11.41, 3.04, 0.00, 3.00, 5.91, 4.75, 4.10, 8.94, 15.71, 15.18, 23.46, 26.56]
+            },
+            {
+                "guanosine",
+                "nucleoside C4′–C5′",
+                [12, 13, 14, 15],
+                [5.98, 3.56, 0.29, 0.89, 2.65, 1.74, 0.48, 1.64, 2.38, 0.51, 0.00, 3.44],
+                [8.84, 2.99, 0.00, 2.75, 5.91, 4.72, 3.60, 7.83, 13.57, 12.82, 17.24, 19.40]
+            },
+            {
+                "cytidine",
+                "pyrimidine nucleoside χ",
+                [3, 4, 5, 6],
+                [0.44, 0.40, 0.39, 0.00, 0.44, 2.06, 2.98, 2.05, 0.91, 1.13, 1.66, 1.18],
+                [7.11, 2.73, 2.75, 7.56, 12.04, 12.79, 12.24, 4.03, 0.00, 10.66, 17.10, 11.36]
+            },
+            {
+                "cytidine",
+                "nucleoside C4′–C5′",
+                [6, 7, 8, 9],
+                [5.92, 3.50, 0.27, 0.90, 2.65, 1.69, 0.40, 1.58, 2.35, 0.50, 0.00, 3.42],
+                [13.47, 2.45, 0.00, 3.22, 5.56, 4.32, 4.51, 10.35, 16.04, 17.54, 30.54, 37.41]
+            },
+            {
+                "2-deoxyadenosine",
+                "nucleoside C4′–C5′",
+                [12, 14, 15, 16],
+                [2.13, 0.11, 0.00, 3.71, 5.87, 3.08, 0.00, 0.88, 2.52, 1.48, 0.45, 1.71],
+                [15.55, 11.74, 13.97, 11.68, 13.57, 6.10, 0.00, 2.67, 6.07, 4.83, 3.65, 8.04]
+            },
+            {
+                "inosine",
+                "nucleoside C4′–C5′",
+                [11, 12, 13, 14],
+                [5.96, 3.50, 0.26, 0.88, 2.64, 1.71, 0.45, 1.62, 2.34, 0.47, 0.00, 3.45],
+                [10.72, 2.52, 0.00, 3.12, 5.83, 4.59, 4.09, 8.90, 15.05, 14.93, 24.40, 28.10]
+            },
+            {
+                "2-deoxycytidine",
+                "pyrimidine nucleoside χ",
+                [3, 4, 5, 6],
+                [0.19, 1.60, 2.80, 2.17, 0.82, 0.75, 1.46, 1.26, 0.36, 0.09, 0.23, 0.00],
+                [14.46, 15.74, 20.32, 15.28, 11.72, 29.65, 46.93, 12.17, 2.16, 0.00, 3.17, 10.80]
+            },
+            {
+                "2-deoxycytidine",
+                "nucleoside C4′–C5′",
+                [7, 9, 10, 11],
+                [2.12, 0.13, 0.03, 3.73, 5.88, 3.07, 0.00, 0.90, 2.55, 1.50, 0.45, 1.70],
+                [21.52, 13.80, 15.32, 22.86, 76.87, 8.79, 0.00, 3.99, 7.58, 5.86, 4.69, 10.46]
+            },
         };
 
     /// <summary>
@@ -16261,6 +16317,10 @@ public sealed partial class TorsionStrainTests
     /// rules the field (r of the reading against it 0.49). A ring of six whose two atoms beside the carbon are a
     /// pyridine-like nitrogen and a CH, as 2-(trifluoromethyl)pyridine's, 4-(trifluoromethyl)pyrimidine's and
     /// 2-(trifluoromethyl)quinoline's, reads the rotor free, as its whole field has it (0.11 to 0.12 kcal/mol).
+    /// A pyrimidine nucleoside's glycosidic bond, cytidine's and 2′-deoxycytidine's C1′–N1 (χ), is held against the
+    /// torsion terms, which span 2.8 to 3.0 kcal/mol, more than RT: the rigid turns' highest points (29.7 to 46.9) are
+    /// the base's O2 and H6 meeting the sugar's H2′ across the bond (1.5 to 1.8 Å), no clash far from it. The
+    /// nucleosides' C4′–C5′ bonds are held against the torsion terms too (they span 5.9 to 6.0).
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]

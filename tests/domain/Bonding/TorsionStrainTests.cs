@@ -627,6 +627,8 @@ public sealed partial class TorsionStrainTests
     /// The sixfold form of a tert-butyl group against an aryl ring's carbon, eclipsed, on tert-butylbenzene, and against
     /// an aryl ketone's carbonyl carbon, staggered, on pivalophenone, against relaxed scans made as the held-out ones of
     /// their class are, with pivalophenone's aryl–C(=O) bond against its torsion terms.
+    /// The χ form of a pyrimidine nucleoside's glycosidic bond on uridine's and thymidine's, with their C4′–C5′ bonds,
+    /// all against the torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2885,6 +2887,10 @@ public sealed partial class TorsionStrainTests
             },
             { "pivalophenone", [0, 1, 4, 5], [0.68, 0.06, 0.69, 0.15, 0.68, 0.00, 0.78, 0.00, 0.67, 0.15, 0.75, 0.04] },
             { "pivalophenone", [1, 4, 6, 7], [0.00, 2.04, 6.71, 9.33, 7.29, 2.62, 0.00, 2.04, 6.71, 9.33, 7.29, 2.62] },
+            { "uridine", [3, 4, 5, 6], [0.39, 0.00, 0.20, 0.05, 0.14, 1.43, 2.74, 2.28, 0.86, 0.63, 1.40, 1.33] },
+            { "uridine", [6, 7, 8, 9], [6.00, 3.52, 0.25, 0.87, 2.64, 1.75, 0.51, 1.66, 2.34, 0.45, 0.00, 3.49] },
+            { "thymidine", [2, 3, 4, 5], [0.13, 1.39, 2.74, 2.32, 0.89, 0.63, 1.40, 1.36, 0.41, 0.00, 0.20, 0.07] },
+            { "thymidine", [6, 8, 9, 10], [2.12, 0.13, 0.02, 3.71, 5.87, 3.07, 0.00, 0.89, 2.54, 1.50, 0.43, 1.69] },
         };
 
     [Theory]
@@ -3388,6 +3394,11 @@ public sealed partial class TorsionStrainTests
             if (MethoxymethylEsterAlkoxy(j, k, atJ, atK) is { } esterAlkoxy)
             {
                 total += esterAlkoxy;
+                continue;
+            }
+            if (PyrimidineGlycosidicStraight(straight) is { } pyrimidineGlycosidic)
+            {
+                total += pyrimidineGlycosidic;
                 continue;
             }
             if (AzolylmethylEtherStraight(straight) is { } azolylmethylEther)
