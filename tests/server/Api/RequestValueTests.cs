@@ -130,7 +130,7 @@ public sealed class RequestValueTests : IAsyncLifetime
         Assert.InRange(held, long.MinValue, 64 * Megabyte);
     }
 
-    private static long Held()
+    internal static long Held()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return GC.GetGCMemoryInfo(GCKind.FullBlocking).HeapSizeBytes;

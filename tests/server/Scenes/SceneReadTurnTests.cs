@@ -10,6 +10,7 @@ namespace Tavrel.Server.Tests.Scenes;
 /// A read of scenes that store megabytes takes a turn by account and by address, as a large read of models does, so
 /// that one caller's many reads of a large workspace's scenes hold neither the server's memory nor every place.
 /// </summary>
+[Collection(nameof(Api.RequestValueTests))]
 public sealed class SceneReadTurnTests : ApiTests
 {
     /// <summary>Each anchor names this many atoms: four such notes store some 16 MB, more than the sockets hold.</summary>
@@ -45,6 +46,48 @@ public sealed class SceneReadTurnTests : ApiTests
         {
             many.ForEach(read => read.Dispose());
         }
+    }
+
+    /// <summary>Held is measured after a full collection: what stays is kept by something, not garbage.</summary>
+    [Fact]
+    public async Task Many_large_scene_reads_at_once_leave_nothing_held_once_they_are_answered()
+    {
+        await Owner.Load(Workspace, "1ubi.pdb.gz");
+        var scene = (await Ask(Owner.User, Workspace))!["data"]!["scenes"]![0]!["id"]!.GetValue<string>();
+        for (var note = 0; note < 4; note++)
+            Assert.Null(await Annotate(scene, note));
+        Assert.NotNull(await Ask(Owner.User, Workspace));
+        var before = Api.RequestValueTests.Held();
+
+        // Read as they come and dropped, so that what the client would keep of them is not counted.
+        var answered = await Task.WhenAll(Enumerable.Range(0, 16).Select(_ => Drop(Owner.User, Workspace)));
+
+        Assert.All(answered, bytes => Assert.InRange(bytes, 4 << 20, long.MaxValue));
+        var held = Api.RequestValueTests.Held() - before;
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        while (held > 64 << 20 && !patience.IsCancellationRequested)
+        {
+            await Task.Delay(50, CancellationToken.None);
+            held = Api.RequestValueTests.Held() - before;
+        }
+
+        Assert.InRange(held, long.MinValue, 64 << 20);
+    }
+
+    private async Task<long> Drop(TestUser user, Guid workspace)
+    {
+        var body = JsonSerializer.Serialize(new { query = Scenes, variables = new { wid = workspace } });
+        using var request = new HttpRequestMessage(HttpMethod.Post, "/graphql")
+        {
+            Content = new StringContent(body, Encoding.UTF8, "application/json"),
+        };
+        using var response = await Server.Http(user).SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        await using var answer = await response.Content.ReadAsStreamAsync();
+        var (buffer, total) = (new byte[81920], 0L);
+        for (int read; (read = await answer.ReadAsync(buffer)) > 0; )
+            total += read;
+        return total;
     }
 
     /// <returns>The first refusal of the change, or null.</returns>
