@@ -624,6 +624,10 @@ public sealed partial class TorsionStrainTests
     /// The sixfold form of a tert-butyl group against an aryl ring's carbon, eclipsed, on tert-butylbenzene, and against
     /// an aryl ketone's carbonyl carbon, staggered, on pivalophenone, against relaxed scans made as the held-out ones of
     /// their class are, with pivalophenone's aryl–C(=O) bond against its torsion terms.
+    /// The sharpness of an aryl–aryl bond's contact between a substituent beside it and the ring atoms across, on
+    /// 2-chlorobiphenyl, 2,2′-dimethylbiphenyl and 2-methoxybiphenyl, and the weight of a substituent across against it
+    /// on 2,2′-dimethylbiphenyl, against relaxed scans made from several starts as the held-out ones of their class
+    /// are; their other bonds are held nowhere.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2862,6 +2866,21 @@ public sealed partial class TorsionStrainTests
             },
             { "pivalophenone", [0, 1, 4, 5], [0.68, 0.06, 0.69, 0.15, 0.68, 0.00, 0.78, 0.00, 0.67, 0.15, 0.75, 0.04] },
             { "pivalophenone", [1, 4, 6, 7], [0.00, 2.04, 6.71, 9.33, 7.29, 2.62, 0.00, 2.04, 6.71, 9.33, 7.29, 2.62] },
+            {
+                "2-chlorobiphenyl",
+                [1, 6, 7, 8],
+                [12.29, 4.78, 0.27, 0.00, 0.21, 4.29, 12.29, 4.29, 0.21, 0.00, 0.27, 4.78]
+            },
+            {
+                "2,2'-dimethylbiphenyl",
+                [1, 6, 7, 8],
+                [26.56, 11.99, 1.47, 0.00, 3.25, 21.24, 36.51, 18.67, 2.70, 0.03, 1.89, 12.20]
+            },
+            {
+                "2-methoxybiphenyl",
+                [2, 7, 8, 9],
+                [7.56, 2.77, 0.02, 0.23, 0.00, 2.45, 7.54, 2.59, 0.01, 0.24, 0.01, 2.66]
+            },
         };
 
     [Theory]
@@ -3292,6 +3311,11 @@ public sealed partial class TorsionStrainTests
             if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
             {
                 total += sulfonyl;
+                continue;
+            }
+            if (OrthoBiarylStraight(straight) is { } orthoBiaryl)
+            {
+                total += orthoBiaryl;
                 continue;
             }
             if (BesideThioamide(j, k, atJ, atK) is { } thioamide)
