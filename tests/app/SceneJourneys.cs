@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tavrel.Adapter.Playback;
+using Tavrel.Adapter.Runtime;
 using Tavrel.Application.Display;
 using Tavrel.Application.Scenes;
 using Tavrel.Domain.Scenes;
@@ -15,6 +16,27 @@ namespace Tavrel.App.Tests;
 public sealed class SceneJourneys
 {
     private static readonly Vector2 BesideTheMenu = new(850, 360);
+
+    [Fact]
+    public void Home_brings_a_walked_wearer_back_and_the_headset_confirms_the_recentring()
+    {
+        using var journey = Journey.StartWithWindow();
+        journey.UntilWorkspaceIsOpen();
+        var runtime = journey.Get<RuntimeViewModel>();
+        var start = runtime.AvatarPose.Value.Position;
+
+        journey.Post(new InputEvent.KeyPress(Key.W, IsDown: true));
+        journey.Until(() => Vector3.Distance(runtime.AvatarPose.Value.Position, start) > 0.3f);
+        journey.Post(new InputEvent.KeyPress(Key.W, IsDown: false));
+        Assert.False(journey.ShowsText("RECENTERED"));
+
+        journey.Press(Key.Home);
+        journey.FindText("RECENTERED");
+        journey.Linger(20);
+        journey.Screenshot("headset-recentred").Dispose();
+        Assert.True(Vector3.Distance(runtime.AvatarPose.Value.Position, start) < 0.01f);
+        journey.Until(() => !journey.ShowsText("RECENTERED"));
+    }
 
     [Fact]
     public void Scenes_are_created_duplicated_renamed_reordered_and_deleted_and_outlast_a_restart()

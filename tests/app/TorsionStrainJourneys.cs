@@ -20,9 +20,8 @@ namespace Tavrel.App.Tests;
 /// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
 /// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
 /// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
-/// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene and pivalophenone, each at a minimum of the MMFF94 force
-/// field with
-/// its hydrogens.
+/// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine and 2,2,2-trifluoroethyl benzoate,
+/// each at a minimum of the MMFF94 force field with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -152,6 +151,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// (atoms 1–2–5–6 at 0°, or a sixth of a turn from there), and pivalophenone's bond from the tert-butyl group to
     /// the carbonyl with the methyls staggering the oxygen and the ring (atoms 1–2–5–6 at 30°, or a sixth of a turn
     /// from there).
+    /// Uridine's glycosidic bond reads least with the base anti to the sugar, its carbonyl carbon C2 a quarter of a
+    /// turn from the ring's oxygen (χ, atoms 7–6–5–15, near −90°), and highest with the carbonyl eclipsing that oxygen.
+    /// Procaine's CH2–O bond reads least with the chain's carbon anti to the ester's carbonyl carbon (atoms 5–6–7–8 at
+    /// 180°), as an ethyl ester's does.
+    /// 2,2,2-Trifluoroethyl benzoate's O–CH2 bond reads least with the CF3 near perpendicular to the ester's plane
+    /// (atoms 1–2–3–4 at 86°, on either side).
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     [Theory]
@@ -220,6 +225,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("oxy-branched-amide", "N-methyllactamide.sdf", 2, 1, 3, 4, 0, null)]
     [InlineData("tert-butyl-aryl", "tert-butylbenzene.sdf", 0, 1, 4, 5, 0, null, 60)]
     [InlineData("tert-butyl-aryl-ketone", "pivalophenone.sdf", 0, 1, 4, 5, 30, null, 60)]
+    [InlineData("pyrimidine-nucleoside", "uridine.sdf", 6, 5, 4, 14, -90, null)]
+    [InlineData("aminoethyl-ester", "procaine.sdf", 5, 6, 7, 8, 180, null)]
+    // The CF3 near perpendicular to the ester's plane, on either side.
+    [InlineData("trifluoroethyl-ester", "2,2,2-trifluoroethyl-benzoate.sdf", 1, 2, 3, 4, 86, null, 360, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -383,9 +383,21 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PyrimidineGlycosidicBond(molecule, read) is { } pyrimidineGlycosidic)
+            {
+                AddPyrimidineGlycosidicTerm(strains, coordinates, pyrimidineGlycosidic);
+                continue;
+            }
+
             if (AzolylmethylEtherBond(molecule, read) is { } azolylmethylEther)
             {
                 AddDihedralForm(strains, coordinates, azolylmethylEther, AzolylmethylEtherForm);
+                continue;
+            }
+
+            if (TrifluoroethylEsterBond(molecule, read) is { } trifluoroethylEster)
+            {
+                AddDihedralForm(strains, coordinates, trifluoroethylEster, TrifluoroethylEster);
                 continue;
             }
 

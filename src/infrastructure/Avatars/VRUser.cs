@@ -4,6 +4,7 @@ using Tavrel.Engine;
 using Tavrel.Engine.XR;
 using Tavrel.Infrastructure.Runtimes;
 using Tavrel.Infrastructure.Runtimes.XR;
+using Tavrel.Infrastructure.Scenes;
 
 namespace Tavrel.Infrastructure.Avatars;
 
@@ -39,6 +40,7 @@ public sealed partial class VRUser(HeadsetRig rig) : Behaviour
                 State.NotifyTrackingRecentered();
             })
             .AddTo(this);
+        StartRecentringNotice();
         State
             .Handedness.Subscribe(hand =>
                 World.Xr.DominantHand = hand == RuntimeViewModel.EHandedness.Left ? Hand.Left : Hand.Right
@@ -85,6 +87,17 @@ public sealed partial class VRUser(HeadsetRig rig) : Behaviour
         static void Copy<T>(T? reported, ReactiveProperty<T> member)
             where T : struct => member.Value = reported ?? member.Value;
     }
+
+    /// <summary>
+    /// Each recentring of the headset's tracking is confirmed in front of the wearer's eyes, except the one with which a
+    /// headset announces itself at start, which the wearer did not ask for.
+    /// </summary>
+    private void StartRecentringNotice() =>
+        State
+            .OnTrackingRecentered.Skip(1)
+            .ObserveOn(World.MainThread)
+            .Subscribe(_ => World.Find<SceneActionOverlay>()?.ConfirmRecentring())
+            .AddTo(this);
 
     private HandRig RigOf(Hand hand) => hand == Hand.Left ? rig.Left : rig.Right;
 

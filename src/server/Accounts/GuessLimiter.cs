@@ -66,6 +66,14 @@ public sealed class GuessLimiter(TimeProvider time)
         return found;
     }
 
+    /// <summary>Whether a guess counted against the key has been wrong, or is being checked, within the window.</summary>
+    public bool HasWrongGuesses(string key)
+    {
+        var now = time.GetUtcNow();
+        lock (_records)
+            return _records.TryGetValue(key, out var record) && record.WrongCount > 0 && now - record.Last < Window;
+    }
+
     /// <summary>Anybody can sign up for another account, so a guess at a code counts against its address too.</summary>
     public T? TryCode<T>(Func<T?> guess, User guesser, IPAddress? peer) =>
         Try(guess, $"code by {guesser.Id}", $"code from {SourceAddress.Of(peer)}");

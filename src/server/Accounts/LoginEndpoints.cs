@@ -25,9 +25,8 @@ internal sealed class LoginEndpoints(
         limits.Take(AnonymousLimits.SignUps, context.Connection.RemoteIpAddress);
         var request = await context.ReadJson<SignUpRequest>();
         var source = SourceAddress.Of(context.Connection.RemoteIpAddress);
-        var user = await checks.Run(
+        var user = await checks.SignUp(
             () => users.Create(request.Name ?? "", request.Email ?? "", request.Pass ?? "", source),
-            $"sign-up from {source}",
             source,
             context.RequestAborted
         );
@@ -40,16 +39,18 @@ internal sealed class LoginEndpoints(
         var named = users.FindByLogin(request.Login);
         // By the login as typed, so that an account that exists is held back no differently from one that does not.
         var source = SourceAddress.Of(context.Connection.RemoteIpAddress);
+        var fromSource = $"password from {source}";
         var user =
-            await checks.Run(
+            await checks.LogIn(
                 () =>
                     guesses.Try(
                         () => users.HasPassword(named, request.Pass) ? named : null,
-                        $"password from {source}",
+                        fromSource,
                         $"password of {UserStore.Key(request.Login)} from {source}"
                     ),
-                $"login {UserStore.Key(request.Login)}",
+                UserStore.Key(request.Login),
                 source,
+                goesFirst: !guesses.HasWrongGuesses(fromSource),
                 context.RequestAborted
             ) ?? throw new ApiError(StatusCodes.Status401Unauthorized, "WRONG_INFORMATION", "Wrong name or password.");
         await WriteLogin(context, user, sessions.Start(user));

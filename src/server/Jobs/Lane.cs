@@ -9,7 +9,9 @@ namespace Tavrel.Server.Jobs;
 /// address, as one address may hold many accounts: neither takes every place, the last free place goes only to work
 /// that has nothing of its own running, and a free place goes to whoever holds the fewest. Among those that hold as
 /// few, the places go round: to the address, and then the account, whose last turn is the longest ago, so that one
-/// whose work has just ended does not take the next place from one that has waited without a turn.
+/// whose work has just ended does not take the next place from one that has waited without a turn. The last turns are
+/// kept a while after their work has ended, so that an address that sends one piece after another, each as the last
+/// ends, still queues behind one that has not had a turn for longer.
 /// </summary>
 /// <remarks>
 /// The threads are kept between pieces (<see cref="LaneThreads" />): a new thread took 1 to 3 ms to start running on a
@@ -26,6 +28,14 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
 
     /// <summary>Counts the places given, so that a claim's last turn tells how long ago it was.</summary>
     private long _turns;
+
+    /// <summary>
+    /// How many claims with nothing running and nothing waiting are kept for their last turns; past it the half whose
+    /// turns are the oldest are forgotten, which orders them much as they would have been, first.
+    /// </summary>
+    internal const int IdleClaimsKept = 4096;
+
+    private int _idleClaims;
 
     /// <summary>One place stays free for the others, unless there is only one.</summary>
     private int MaxPerClaimant => Math.Max(1, width - 1);
@@ -50,6 +60,16 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
         }
     }
 
+    /// <summary>The accounts and sources remembered, with work or without.</summary>
+    internal int ClaimsKept
+    {
+        get
+        {
+            lock (_lock)
+                return _byAccount.Count + _bySource.Count;
+        }
+    }
+
     /// <param name="claimant">Whose work it is, or null for work that counts against nobody.</param>
     public Task<T> Run<T>(Func<T> work, CancellationToken cancellation, LaneClaimant? claimant = null) =>
         Run(_ => work(), cancellation, claimant);
@@ -65,7 +85,7 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
     /// <param name="claimant">Whose work it is, or null for work that counts against nobody.</param>
     public async Task<LanePlace> Take(LaneClaimant? claimant, CancellationToken cancellation)
     {
-        var waiter = new Waiter(claimant?.Account, SourceAddress.Of(claimant?.Source));
+        var waiter = new Waiter(claimant?.Account, SourceAddress.Of(claimant?.Source), claimant?.GoesFirst ?? false);
         await Enter(waiter, cancellation);
         return new LanePlace(() => Leave(waiter));
     }
@@ -77,7 +97,12 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
     /// <exception cref="OperationCanceledException">The token was cancelled before the place was taken.</exception>
     public LanePlace TakeBlocking(LaneClaimant? claimant, CancellationToken cancellation)
     {
-        var waiter = new Waiter(claimant?.Account, SourceAddress.Of(claimant?.Source), blocks: true);
+        var waiter = new Waiter(
+            claimant?.Account,
+            SourceAddress.Of(claimant?.Source),
+            claimant?.GoesFirst ?? false,
+            blocks: true
+        );
         Queue(waiter);
         try
         {
@@ -164,7 +189,8 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
     }
 
     /// <summary>
-    /// Of the waiters that may take a free place, the one that holds the fewest places, by source and then by account;
+    /// Of the waiters that may take a free place, one that goes first (<see cref="LaneClaimant.GoesFirst" />) if any;
+    /// then the one that holds the fewest places, by source and then by account;
     /// of those, the one whose source and then account had its last turn the longest ago; of those, the first to come.
     /// A plain loop, as every job's start runs it: the default comparer of the tuples is made by reflection when it is
     /// first asked for, which the process's first job paid on its way.
@@ -178,6 +204,7 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
         {
             var (source, account) = (Find(_bySource, waiter.Source), Find(_byAccount, waiter.Account));
             var rank = new Rank(
+                !waiter.GoesFirst,
                 source?.Running ?? 0,
                 account?.Running ?? 0,
                 source?.LastTurn ?? 0,
@@ -193,28 +220,66 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
         return next;
     }
 
-    private static void Wait<TKey>(Dictionary<TKey, Claim> claims, TKey? key)
+    private void Wait<TKey>(Dictionary<TKey, Claim> claims, TKey? key)
         where TKey : notnull
     {
         if (key is null)
             return;
         if (!claims.TryGetValue(key, out var claim))
             claims[key] = claim = new Claim();
+        else if (claim is { Waiting: 0, Running: 0 })
+            _idleClaims--;
         claim.Waiting++;
     }
 
     private static Claim? Find<TKey>(Dictionary<TKey, Claim> claims, TKey? key)
         where TKey : notnull => key is null ? null : claims.GetValueOrDefault(key);
 
-    /// <summary>A claim with nothing running and nothing waiting is forgotten: its next work comes as anybody's first.</summary>
-    private static void Release<TKey>(Dictionary<TKey, Claim> claims, TKey? key, int waiting, int running)
+    /// <summary>
+    /// A claim with nothing running and nothing waiting is kept for its last turn, or forgotten at once if it never had
+    /// one: its next work then comes as anybody's first.
+    /// </summary>
+    private void Release<TKey>(Dictionary<TKey, Claim> claims, TKey? key, int waiting, int running)
         where TKey : notnull
     {
         if (key is null || !claims.TryGetValue(key, out var claim))
             return;
         (claim.Waiting, claim.Running) = (claim.Waiting + waiting, claim.Running + running);
-        if (claim is { Waiting: 0, Running: 0 })
+        if (claim is not { Waiting: 0, Running: 0 })
+            return;
+        if (claim.LastTurn == 0)
+        {
             claims.Remove(key);
+            return;
+        }
+
+        if (++_idleClaims > IdleClaimsKept)
+            ForgetOldestIdle();
+    }
+
+    /// <summary>Forgets the idle claims whose last turns are older than the median of them all.</summary>
+    private void ForgetOldestIdle()
+    {
+        var turns = _byAccount
+            .Values.Concat(_bySource.Values)
+            .Where(claim => claim is { Waiting: 0, Running: 0 })
+            .Select(claim => claim.LastTurn)
+            .Order()
+            .ToList();
+        var before = turns[turns.Count / 2];
+        _idleClaims -= Forget(_byAccount, before) + Forget(_bySource, before);
+    }
+
+    private static int Forget<TKey>(Dictionary<TKey, Claim> claims, long before)
+        where TKey : notnull
+    {
+        var stale = claims
+            .Where(pair => pair.Value is { Waiting: 0, Running: 0 } && pair.Value.LastTurn < before)
+            .Select(pair => pair.Key)
+            .ToList();
+        foreach (var key in stale)
+            claims.Remove(key);
+        return stale.Count;
     }
 
     /// <summary>What an account or a source has running and waiting, and when it last had a place.</summary>
@@ -229,18 +294,21 @@ internal sealed class Lane(int width, LaneThreads? threads = null)
     }
 
     /// <summary>A waiter's claim to the next place: lower comes first, in the order of the members.</summary>
-    private readonly record struct Rank(int BySource, int ByAccount, long SourceTurn, long AccountTurn)
+    private readonly record struct Rank(bool IsLater, int BySource, int ByAccount, long SourceTurn, long AccountTurn)
     {
         public bool IsBefore(Rank other) =>
-            BySource != other.BySource ? BySource < other.BySource
+            IsLater != other.IsLater ? !IsLater
+            : BySource != other.BySource ? BySource < other.BySource
             : ByAccount != other.ByAccount ? ByAccount < other.ByAccount
             : SourceTurn != other.SourceTurn ? SourceTurn < other.SourceTurn
             : AccountTurn < other.AccountTurn;
     }
 
-    private sealed class Waiter(string? account, IPAddress? source, bool blocks = false)
+    private sealed class Waiter(string? account, IPAddress? source, bool goesFirst, bool blocks = false)
     {
         public string? Account => account;
+
+        public bool GoesFirst => goesFirst;
 
         public IPAddress? Source => source;
 

@@ -618,12 +618,17 @@ public sealed partial class TorsionStrainTests
     /// 2,6-dimethylbenzenesulfonate and methyl 2,6-dichlorobenzenesulfonate, their odd parts on methyl
     /// 2-chloro-6-methylbenzenesulfonate, against relaxed scans made as the held-out ones of their class are, with
     /// their O–S bonds against relaxed scans made as the held-out ortho-substituted arenesulfonates' are.
+    /// The form of a 2,2,2-trifluoroethyl ester's O–CH2 bond, from the acyl carbon to the CF3's carbon, on
+    /// 2,2,2-trifluoroethyl propanoate, against its relaxed scan made as the held-out ones of its class are, with its
+    /// other bonds against their torsion terms.
     /// The side that a CF3 group's in-plane fluorine takes on an aromatic ring, away from a heavy substituent or a
     /// fused ring's bridgehead, on the CF3 bonds of 2-methylbenzotrifluoride and
     /// 3-(trifluoromethyl)-1,2,4-triazolo[4,3-a]pyridine, against their whole fields, as the held-out test says why.
     /// The sixfold form of a tert-butyl group against an aryl ring's carbon, eclipsed, on tert-butylbenzene, and against
     /// an aryl ketone's carbonyl carbon, staggered, on pivalophenone, against relaxed scans made as the held-out ones of
     /// their class are, with pivalophenone's aryl–C(=O) bond against its torsion terms.
+    /// The χ form of a pyrimidine nucleoside's glycosidic bond on uridine's and thymidine's, with their C4′–C5′ bonds,
+    /// all against the torsion terms.
     /// The sharpness of an aryl–aryl bond's contact between a substituent beside it and the ring atoms across, on
     /// 2-chlorobiphenyl, 2,2′-dimethylbiphenyl and 2-methoxybiphenyl, and the weight of a substituent across against it
     /// on 2,2′-dimethylbiphenyl, against relaxed scans made from several starts as the held-out ones of their class
@@ -2839,6 +2844,26 @@ public sealed partial class TorsionStrainTests
                 [1.06, 1.16, 2.84, 2.64, 0.08, 0.01, 2.65, 0.00, 0.08, 2.62, 2.84, 1.15]
             },
             {
+                "2,2,2-trifluoroethyl-propanoate",
+                [0, 1, 2, 3],
+                [0.35, 0.74, 1.52, 1.92, 1.46, 0.50, 0.00, 0.49, 1.46, 1.94, 1.52, 0.72]
+            },
+            {
+                "2,2,2-trifluoroethyl-propanoate",
+                [1, 2, 4, 5],
+                [0.00, 2.68, 8.73, 12.99, 10.90, 4.26, 0.63, 4.37, 10.99, 12.97, 8.63, 2.61]
+            },
+            {
+                "2,2,2-trifluoroethyl-propanoate",
+                [2, 4, 5, 6],
+                [5.67, 4.33, 1.58, 0.00, 1.57, 1.73, 1.18, 1.78, 1.58, 0.04, 1.99, 4.47]
+            },
+            {
+                "2,2,2-trifluoroethyl-propanoate",
+                [4, 5, 6, 7],
+                [2.65, 1.42, 0.02, 1.24, 2.63, 1.40, 0.02, 1.26, 2.64, 1.40, 0.00, 1.24]
+            },
+            {
                 "2-methylbenzotrifluoride",
                 [1, 6, 7, 8],
                 [0.86, 0.53, 0.35, 0.85, 1.60, 0.77, 0.00, 0.72, 1.62, 0.92, 0.34, 0.47]
@@ -2866,6 +2891,10 @@ public sealed partial class TorsionStrainTests
             },
             { "pivalophenone", [0, 1, 4, 5], [0.68, 0.06, 0.69, 0.15, 0.68, 0.00, 0.78, 0.00, 0.67, 0.15, 0.75, 0.04] },
             { "pivalophenone", [1, 4, 6, 7], [0.00, 2.04, 6.71, 9.33, 7.29, 2.62, 0.00, 2.04, 6.71, 9.33, 7.29, 2.62] },
+            { "uridine", [3, 4, 5, 6], [0.39, 0.00, 0.20, 0.05, 0.14, 1.43, 2.74, 2.28, 0.86, 0.63, 1.40, 1.33] },
+            { "uridine", [6, 7, 8, 9], [6.00, 3.52, 0.25, 0.87, 2.64, 1.75, 0.51, 1.66, 2.34, 0.45, 0.00, 3.49] },
+            { "thymidine", [2, 3, 4, 5], [0.13, 1.39, 2.74, 2.32, 0.89, 0.63, 1.40, 1.36, 0.41, 0.00, 0.20, 0.07] },
+            { "thymidine", [6, 8, 9, 10], [2.12, 0.13, 0.02, 3.71, 5.87, 3.07, 0.00, 0.89, 2.54, 1.50, 0.43, 1.69] },
             {
                 "2-chlorobiphenyl",
                 [1, 6, 7, 8],
@@ -3391,6 +3420,11 @@ public sealed partial class TorsionStrainTests
                 total += esterAlkoxy;
                 continue;
             }
+            if (PyrimidineGlycosidicStraight(straight) is { } pyrimidineGlycosidic)
+            {
+                total += pyrimidineGlycosidic;
+                continue;
+            }
             if (AzolylmethylEtherStraight(straight) is { } azolylmethylEther)
             {
                 total += azolylmethylEther;
@@ -3404,6 +3438,11 @@ public sealed partial class TorsionStrainTests
             if (AminoAmideAlphaStraight(straight) is { } aminoAmide)
             {
                 total += aminoAmide;
+                continue;
+            }
+            if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
+            {
+                total += trifluoroethylEster;
                 continue;
             }
             if (OppositeToOxygenStraight(straight) is { } towardsOxygen)

@@ -82,6 +82,59 @@ public sealed class LaneTests
         Assert.Equal(["a", "b", "a", "b", "a"], order);
     }
 
+    /// <summary>
+    /// Four addresses each send their next piece as soon as their last has ended, as sign-ups sent one after another
+    /// do; a fifth asks once. The fifth has the next free place, although each of the four had nothing waiting and
+    /// nothing running for a moment between its pieces.
+    /// </summary>
+    [Fact]
+    public async Task An_address_that_sends_again_as_its_last_ends_queues_behind_one_without_a_turn()
+    {
+        var lane = new Lane(width: 1);
+        var waiting = new List<(int Account, Task<LanePlace> Place)>();
+        var held = new Queue<Task<LanePlace>>();
+        for (var account = 0; account < 4; account++)
+            waiting.Add((account, lane.Take(Claimant(account, $"10.0.0.{account + 1}"), CancellationToken.None)));
+        for (var turn = 0; turn < 4; turn++)
+        {
+            var entered = await Enter(waiting, held);
+            (await held.Dequeue()).Dispose();
+            waiting.Add(
+                (
+                    entered.Account,
+                    lane.Take(Claimant(entered.Account, $"10.0.0.{entered.Account + 1}"), CancellationToken.None)
+                )
+            );
+        }
+
+        waiting.Add((4, lane.Take(Claimant(4, "10.0.0.9"), CancellationToken.None)));
+        await Enter(waiting, held);
+        (await held.Dequeue()).Dispose();
+
+        Assert.Equal(4, (await Enter(waiting, held)).Account);
+        (await held.Dequeue()).Dispose();
+        while (waiting.Count > 0)
+        {
+            await Enter(waiting, held);
+            (await held.Dequeue()).Dispose();
+        }
+    }
+
+    /// <summary>The last turns of addresses long gone are forgotten, so that many addresses, once each, fill nothing.</summary>
+    [Fact]
+    public async Task Idle_claims_kept_for_their_turns_stay_within_their_bound()
+    {
+        var lane = new Lane(width: 1);
+        for (var i = 0; i < 3 * Lane.IdleClaimsKept; i++)
+        {
+            var address = new IPAddress([10, (byte)(i >> 16), (byte)(i >> 8), (byte)i]);
+            (await lane.Take(new LaneClaimant($"account{i}", address), CancellationToken.None)).Dispose();
+        }
+
+        Assert.InRange(lane.ClaimsKept, Lane.IdleClaimsKept / 2, Lane.IdleClaimsKept + 1);
+        (await lane.Take(Claimant(0, "10.0.0.1"), CancellationToken.None).WaitAsync(Patience)).Dispose();
+    }
+
     /// <summary>A piece that gives up its blocking wait is out of the queue: the next free place goes to the next.</summary>
     [Fact]
     public async Task A_blocking_wait_given_up_takes_no_place()

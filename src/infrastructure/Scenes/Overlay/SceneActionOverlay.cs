@@ -54,7 +54,7 @@ public sealed class SceneActionOverlay(SceneListPresenter.ViewModel viewModel, R
 
         On(viewModel.OnRequestRecenterSelf, () => Run(CountdownThenExecute));
         On(viewModel.OnRequestSetPointOfView, viewModel.ExecuteSetPointOfView);
-        On(viewModel.OnRecenterSelf, () => Run(() => ShowOverlay("RECENTERED", RecenterColor)));
+        On(viewModel.OnRecenterSelf, ConfirmRecentring);
         On(viewModel.SetPointOfView, () => Run(() => ShowOverlay("POV SET", SetPovColor)));
         On(recording.IsLocalBeginPending.Where(isPending => isPending), () => Run(RecordingCountdownThenBegin));
         On(recording.IsStartedByLocal.Where(runs => !runs), () => _recording.Brackets.Active = _recording.IsRunning);
@@ -62,6 +62,9 @@ public sealed class SceneActionOverlay(SceneListPresenter.ViewModel viewModel, R
         void On<T>(Observable<T> events, Action act) =>
             events.ObserveOn(World.MainThread).Subscribe(_ => act()).AddTo(this);
     }
+
+    /// <summary>Shows the green check with "RECENTERED", as after the scenes menu's recentring.</summary>
+    public void ConfirmRecentring() => Run(() => ShowOverlay("RECENTERED", RecenterColor));
 
     /// <summary>Only a countdown follows the head: a confirmation, and the frame of a running recording, stay put.</summary>
     protected override void OnLateUpdate()
