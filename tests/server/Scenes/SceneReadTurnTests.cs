@@ -22,10 +22,7 @@ public sealed class SceneReadTurnTests : ApiTests
     [Fact]
     public async Task One_callers_large_scene_reads_take_turns_and_a_small_read_never_waits()
     {
-        await Owner.Load(Workspace, "1ubi.pdb.gz");
-        var scene = (await Ask(Owner.User, Workspace))!["data"]!["scenes"]![0]!["id"]!.GetValue<string>();
-        for (var note = 0; note < 4; note++)
-            Assert.Null(await Annotate(scene, note));
+        await AnnotateFourTimes();
         var small = NewUser();
         var theirs = await small.AddWorkspace();
         await small.Load(theirs, "1ubi.pdb.gz");
@@ -52,10 +49,7 @@ public sealed class SceneReadTurnTests : ApiTests
     [Fact]
     public async Task Many_large_scene_reads_at_once_leave_nothing_held_once_they_are_answered()
     {
-        await Owner.Load(Workspace, "1ubi.pdb.gz");
-        var scene = (await Ask(Owner.User, Workspace))!["data"]!["scenes"]![0]!["id"]!.GetValue<string>();
-        for (var note = 0; note < 4; note++)
-            Assert.Null(await Annotate(scene, note));
+        await AnnotateFourTimes();
         Assert.NotNull(await Ask(Owner.User, Workspace));
         var before = Api.RequestValueTests.Held();
 
@@ -88,6 +82,15 @@ public sealed class SceneReadTurnTests : ApiTests
         for (int read; (read = await answer.ReadAsync(buffer)) > 0; )
             total += read;
         return total;
+    }
+
+    /// <summary>The owner's first scene gets four notes of some 4 MB each.</summary>
+    private async Task AnnotateFourTimes()
+    {
+        await Owner.Load(Workspace, "1ubi.pdb.gz");
+        var scene = (await Ask(Owner.User, Workspace))!["data"]!["scenes"]![0]!["id"]!.GetValue<string>();
+        for (var note = 0; note < 4; note++)
+            Assert.Null(await Annotate(scene, note));
     }
 
     /// <returns>The first refusal of the change, or null.</returns>
