@@ -157,6 +157,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// 180°), as an ethyl ester's does.
     /// 2,2,2-Trifluoroethyl benzoate's O–CH2 bond reads least with the CF3 near perpendicular to the ester's plane
     /// (atoms 1–2–3–4 at 86°, on either side).
+    /// 2-Methylbiphenyl's aryl–aryl bond reads least with its rings perpendicular (atoms 2–7–8–9 at 90°, or 180° from
+    /// there), and highest coplanar, where the methyl meets the other ring.
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     [Theory]
@@ -229,6 +231,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("aminoethyl-ester", "procaine.sdf", 5, 6, 7, 8, 180, null)]
     // The CF3 near perpendicular to the ester's plane, on either side.
     [InlineData("trifluoroethyl-ester", "2,2,2-trifluoroethyl-benzoate.sdf", 1, 2, 3, 4, 86, null, 360, true)]
+    [InlineData("ortho-biaryl", "2-methylbiphenyl.sdf", 1, 6, 7, 8, 90, null, 180)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

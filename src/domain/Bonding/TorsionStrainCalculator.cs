@@ -290,6 +290,7 @@ public static partial class TorsionStrainCalculator
                     ?? ArylSulfonateTerm(molecule, read)
                     ?? OrthoSulfonylBond(molecule, read)
                     ?? DiorthoSulfonylBond(molecule, read)
+                    ?? OrthoBiarylBond(molecule, read)
                 ) is
                 { } sulfonyl
             )
@@ -1139,6 +1140,7 @@ public static partial class TorsionStrainCalculator
             _ when ArylSulfonateForm(term) is { } form => form.Height,
             _ when OrthoSulfonylHeight(term) is { } height => height,
             _ when DiorthoSulfonylForm(term) is { } form => form.Height,
+            _ when OrthoBiarylHeight(term) is { } height => height,
             _ => 1,
         };
 
@@ -1400,6 +1402,8 @@ public static partial class TorsionStrainCalculator
                 _ when DiorthoSulfonylForm(term) is { } form => form.Scaled(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
                 TorsionTerm.ArenesulfonylFluoride => ArenesulfonylFluorideStrain(theta),
+                TorsionTerm.OrthoBiarylHydrogen or TorsionTerm.OrthoBiarylGroup =>
+                    OrthoBiarylStrain(theta),
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),
                 TorsionTerm.BenzylicThioamide => ThioamideAryl.Scaled(theta),
                 TorsionTerm.BesideCarboxylate => BesideCarboxylateForm.Scaled(theta),

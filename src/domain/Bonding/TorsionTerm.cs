@@ -329,4 +329,14 @@ public enum TorsionTerm
     /// Across a C–C bond, from one amine's nitrogen to another's: lowest anti, gauche well above, highest syn.
     /// </summary>
     AminePair,
+
+    /// <summary>
+    /// About the aryl–aryl bond of a biaryl with a substituent beside the bond, from the substituted ring atom to a ring
+    /// atom beside the bond across it that carries a hydrogen: highest eclipsed, where the substituent meets that
+    /// hydrogen, and nothing perpendicular.
+    /// </summary>
+    OrthoBiarylHydrogen,
+
+    /// <summary>As <see cref="OrthoBiarylHydrogen" />, to a ring atom across that carries a substituent too.</summary>
+    OrthoBiarylGroup,
 }

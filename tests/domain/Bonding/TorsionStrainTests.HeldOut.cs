@@ -108,7 +108,7 @@ public sealed partial class TorsionStrainTests
     /// the sulfur's bond to the ring's CH2, but 5-methylfurfuryl ethyl sulfide's ethyl C–S, which reads below
     /// the figure; and, as they read before, a medicinal chemist's everyday building blocks: alkyl aryl
     /// ketones, α-branched among them, α,β-unsaturated esters and amides (their s-cis/s-trans C–C and their ester
-    /// and amide bonds), a cinnamate, biaryls with one ortho substituent, aryl amidines, an N-alkyl succinimide's
+    /// and amide bonds), a cinnamate, aryl amidines, an N-alkyl succinimide's
     /// C–N, the C–C bonds of an N-propyl phthalimide and lactam, alkyl nitrates' and nitrites' O–N and C–C and a
     /// nitrate's C–O (its torsion terms span 0.15 kcal/mol, less than RT, so it is held against the whole field
     /// as an ester's oxygen is), alkanesulfonyl fluorides, a semicarbazone, a 2,2,2-trifluoroethyl amine and ester,
@@ -12811,20 +12811,6 @@ public sealed partial class TorsionStrainTests
                 [0.86, 0.00, 0.61, 1.50, 0.94, 0.74, 2.53, 1.23, 0.96, 1.40, 0.82, 0.32]
             },
             {
-                "2-methylbiphenyl",
-                "biaryl",
-                [1, 6, 7, 8],
-                [0.00, 2.05, 6.05, 7.99, 5.94, 1.95, 0.00, 2.05, 6.05, 7.99, 5.94, 1.95],
-                [53.79, 9.03, 0.07, 0.15, 1.49, 32.43, 42.12, 7.42, 0.00, 0.15, 1.45, 36.19]
-            },
-            {
-                "2-fluorobiphenyl",
-                "biaryl",
-                [1, 6, 7, 8],
-                [0.00, 2.01, 6.01, 8.00, 5.99, 1.99, 0.00, 2.01, 6.01, 8.00, 5.99, 1.99],
-                [6.55, 0.99, 0.05, 0.89, 0.01, 0.81, 6.71, 1.02, 0.04, 0.88, 0.00, 0.78]
-            },
-            {
                 "benzamidine",
                 "aryl amidine",
                 [0, 1, 3, 4],
@@ -16693,6 +16679,18 @@ public sealed partial class TorsionStrainTests
     /// carbonyl carbon (the whole field tops at 54 to 99 kcal/mol here), which the molecule takes away by turning the
     /// ring out of the carbonyl's plane. Relaxed so, the methyls rest staggered between the oxygen and the ring, 0.7
     /// to 1.1 kcal/mol higher where one eclipses either, though many points stood at the four hundred rounds' cap.
+    /// The aryl–aryl bond of two rings of six where a ring atom beside it carries a substituent (a methyl, a halogen, a
+    /// nitrile) and every other one a hydrogen is held here too: its torsion terms span 7.99 kcal/mol, well above RT,
+    /// and put the rings coplanar, but a rigid turn brings the substituent against the other ring's atoms and their
+    /// hydrogens beyond the dihedral's ends (the whole field tops at 53.8 kcal/mol on 2-methylbiphenyl's, and at 653.8
+    /// on 2,2′-dichlorobiphenyl's), which a molecule takes away by bending its rings apart; the relaxed scans are
+    /// highest coplanar and lowest near perpendicular (r of the coplanar reading against them −0.95 to −0.89 on the six
+    /// here with a heavier substituent), and 2-fluorobiphenyl's, whose fluorine is small, lowest from 60° (−0.71). The form was shaped on the fitted
+    /// biphenyls' scans; these were scanned after, 2-methylbiphenyl's and 2-fluorobiphenyl's bonds moved here from the
+    /// torsion terms. A 2-arylpyridine's, whose ring nitrogen beside the bond turns its lone pair to the substituent
+    /// (attracting a methyl, repelling a chlorine or a methoxy group), and
+    /// 5-(biphenyl-2-yl)-1H-tetrazole's, whose scan the tetrazole's own turn sets lowest 30° past perpendicular, are not
+    /// among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -18800,6 +18798,62 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.18, 0.53, 0.53, 0.44, 0.70, 1.00, 0.81, 0.46, 0.47, 0.56, 0.29],
                 [85.92, 22.24, 6.30, 1.40, 1.15, 0.56, 0.00, 0.95, 2.60, 6.89, 160.23, 251.39],
                 [12.67, 9.90, 4.65, 1.41, 1.09, 0.61, 0.00, 0.24, 0.91, 2.55, 5.06, 10.58]
+            },
+            {
+                "2-methylbiphenyl",
+                "ortho biaryl",
+                [1, 6, 7, 8],
+                [0.00, 2.05, 6.05, 7.99, 5.94, 1.95, 0.00, 2.05, 6.05, 7.99, 5.94, 1.95],
+                [53.79, 9.03, 0.07, 0.15, 1.49, 32.43, 42.12, 7.42, 0.00, 0.15, 1.45, 36.19],
+                [12.85, 5.44, 0.48, 0.00, 0.49, 5.03, 12.85, 4.98, 0.41, 0.00, 0.57, 5.47]
+            },
+            {
+                "2,2'-dichlorobiphenyl",
+                "ortho biaryl",
+                [1, 6, 7, 8],
+                [0.00, 2.00, 6.00, 7.99, 5.99, 2.00, 0.00, 2.00, 6.00, 7.99, 5.99, 2.00],
+                [87.00, 22.48, 1.00, 0.02, 4.02, 127.49, 653.80, 95.65, 2.57, 0.00, 1.53, 26.49],
+                [26.05, 10.61, 1.24, 0.00, 1.68, 16.43, 34.88, 15.77, 1.68, 0.00, 1.24, 10.61]
+            },
+            {
+                "4'-methylbiphenyl-2-carbonitrile",
+                "ortho biaryl",
+                [3, 4, 7, 8],
+                [0.00, 2.13, 6.13, 7.99, 5.85, 1.86, 0.00, 2.13, 6.13, 7.99, 5.85, 1.86],
+                [16.70, 3.43, 0.00, 0.51, 0.19, 6.17, 19.20, 4.22, 0.05, 0.50, 0.16, 5.68],
+                [10.43, 3.61, 0.12, 0.00, 0.16, 4.05, 10.43, 4.01, 0.16, 0.01, 0.13, 3.64]
+            },
+            {
+                "2-bromobiphenyl",
+                "ortho biaryl",
+                [1, 6, 7, 8],
+                [0.00, 2.13, 6.12, 7.99, 5.86, 1.87, 0.00, 2.13, 6.12, 7.99, 5.86, 1.87],
+                [37.19, 8.61, 0.09, 0.20, 0.70, 13.41, 32.10, 6.93, 0.00, 0.21, 0.62, 13.65],
+                [14.99, 6.22, 0.62, 0.00, 0.51, 5.52, 14.99, 5.52, 0.51, 0.00, 0.62, 6.23]
+            },
+            {
+                "3-(2-chlorophenyl)pyridine",
+                "ortho biaryl",
+                [1, 6, 7, 8],
+                [0.00, 2.16, 6.15, 7.98, 5.82, 1.83, 0.00, 2.16, 6.15, 7.98, 5.82, 1.83],
+                [27.12, 6.17, 0.15, 0.45, 0.38, 8.92, 22.76, 4.66, 0.00, 0.44, 0.41, 9.64],
+                [11.31, 4.35, 0.21, 0.00, 0.08, 3.63, 11.00, 3.63, 0.08, 0.00, 0.21, 4.35]
+            },
+            {
+                "2,6-dimethylbiphenyl",
+                "ortho biaryl",
+                [1, 7, 8, 9],
+                [0.00, 1.99, 5.99, 8.00, 6.01, 2.01, 0.00, 1.99, 5.99, 8.00, 6.01, 2.01],
+                [160.70, 27.64, 1.28, 0.00, 4.86, 110.99, 160.71, 27.64, 1.28, 0.00, 4.86, 110.98],
+                [27.52, 12.89, 1.62, 0.00, 2.04, 14.15, 27.52, 13.27, 1.62, 0.00, 2.03, 13.96]
+            },
+            {
+                "2-fluorobiphenyl",
+                "ortho biaryl",
+                [1, 6, 7, 8],
+                [0.00, 2.01, 6.01, 8.00, 5.99, 1.99, 0.00, 2.01, 6.01, 8.00, 5.99, 1.99],
+                [6.55, 0.99, 0.05, 0.89, 0.01, 0.81, 6.71, 1.02, 0.04, 0.88, 0.00, 0.78],
+                [4.01, 0.78, 0.00, 0.63, 0.01, 0.75, 4.01, 0.75, 0.01, 0.63, 0.00, 0.78]
             },
         };
 

@@ -629,6 +629,10 @@ public sealed partial class TorsionStrainTests
     /// their class are, with pivalophenone's aryl–C(=O) bond against its torsion terms.
     /// The χ form of a pyrimidine nucleoside's glycosidic bond on uridine's and thymidine's, with their C4′–C5′ bonds,
     /// all against the torsion terms.
+    /// The sharpness of an aryl–aryl bond's contact between a substituent beside it and the ring atoms across, on
+    /// 2-chlorobiphenyl, 2,2′-dimethylbiphenyl and 2-methoxybiphenyl, and the weight of a substituent across against it
+    /// on 2,2′-dimethylbiphenyl, against relaxed scans made from several starts as the held-out ones of their class
+    /// are; their other bonds are held nowhere.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2891,6 +2895,21 @@ public sealed partial class TorsionStrainTests
             { "uridine", [6, 7, 8, 9], [6.00, 3.52, 0.25, 0.87, 2.64, 1.75, 0.51, 1.66, 2.34, 0.45, 0.00, 3.49] },
             { "thymidine", [2, 3, 4, 5], [0.13, 1.39, 2.74, 2.32, 0.89, 0.63, 1.40, 1.36, 0.41, 0.00, 0.20, 0.07] },
             { "thymidine", [6, 8, 9, 10], [2.12, 0.13, 0.02, 3.71, 5.87, 3.07, 0.00, 0.89, 2.54, 1.50, 0.43, 1.69] },
+            {
+                "2-chlorobiphenyl",
+                [1, 6, 7, 8],
+                [12.29, 4.78, 0.27, 0.00, 0.21, 4.29, 12.29, 4.29, 0.21, 0.00, 0.27, 4.78]
+            },
+            {
+                "2,2'-dimethylbiphenyl",
+                [1, 6, 7, 8],
+                [26.56, 11.99, 1.47, 0.00, 3.25, 21.24, 36.51, 18.67, 2.70, 0.03, 1.89, 12.20]
+            },
+            {
+                "2-methoxybiphenyl",
+                [2, 7, 8, 9],
+                [7.56, 2.77, 0.02, 0.23, 0.00, 2.45, 7.54, 2.59, 0.01, 0.24, 0.01, 2.66]
+            },
         };
 
     [Theory]
@@ -3321,6 +3340,11 @@ public sealed partial class TorsionStrainTests
             if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
             {
                 total += sulfonyl;
+                continue;
+            }
+            if (OrthoBiarylStraight(straight) is { } orthoBiaryl)
+            {
+                total += orthoBiaryl;
                 continue;
             }
             if (BesideThioamide(j, k, atJ, atK) is { } thioamide)
