@@ -30,6 +30,9 @@ public sealed partial class ToolsViewModel
     // The most recently shown tip is last. Tips come from the main thread and the thread pool, so it is locked.
     private readonly List<(ActionTipKey Key, ActionTip Tip)> _tips = [];
 
+    // How many failures have been told, under the lock of the tips.
+    private int _failuresTold;
+
     // The discards of the editable models that their tools have given up, under the lock.
     private readonly Lock _givenUpLock = new();
     private Task _givenUp = Task.CompletedTask;
@@ -216,10 +219,25 @@ public sealed partial class ToolsViewModel
         if (_putOut is null || !FailureText.IsRefusal(error))
             ShowFailure($"{what} {said}");
         else
-            _ = TellRefusal(_putOut.Value);
+            _ = TellRefusal(_putOut.Value, FailuresTold);
 
-        async Task TellRefusal(PutOutOfWorkspace putOut) =>
-            ShowFailure($"{what} {(await putOut.IsPutOut(error).ConfigureAwait(false) ? FailureText.PutOut : said)}");
+        // A failure told while the server was asked is the newer, and keeps its place.
+        async Task TellRefusal(PutOutOfWorkspace putOut, int toldBefore)
+        {
+            var text = $"{what} {(await putOut.IsPutOut(error).ConfigureAwait(false) ? FailureText.PutOut : said)}";
+            lock (_tips)
+                if (_failuresTold == toldBefore)
+                    ShowFailure(text);
+        }
+    }
+
+    private int FailuresTold
+    {
+        get
+        {
+            lock (_tips)
+                return _failuresTold;
+        }
     }
 
     /// <summary>Tells the user for a while what did not happen.</summary>
@@ -271,8 +289,11 @@ public sealed partial class ToolsViewModel
             if (tip is { } shown)
                 _tips.Add((key, shown));
             _currentActionTip.Value = _tips is [.., var top] ? top : null;
-            if (key == ActionTipKey.Failure)
-                _currentFailure.Value = tip;
+            if (key != ActionTipKey.Failure)
+                return;
+            _currentFailure.Value = tip;
+            if (tip is not null)
+                _failuresTold++;
         }
     }
 }

@@ -28,8 +28,9 @@ public sealed partial class SharedWorkspaceChanges
             .Where(request => request.WorkspaceId != workspaces.CurrentWorkspaceId.Value)
             .Select(request => OpenableFor(request).ToObservable())
             .Concat()
-            .Where(request => request is not null)
             .ObserveOn(mainThread)
+            // The workspace may have been opened while the server was asked its name.
+            .Where(request => request is { } asked && asked.Id != workspaces.CurrentWorkspaceId.Value)
             .SelectMany(request => AnnounceRoomChange(request!.Value))
             .Subscribe(ChangeTo)
             .AddTo(_subscriptions);

@@ -1,4 +1,6 @@
 using Tavrel.Adapter.Tools;
+using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Workspaces;
 using static Tavrel.Adapter.Tools.ToolsViewModel;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
 
@@ -140,4 +142,33 @@ public sealed class ToolsViewModelTests
     }
 
     private static ActionTip Tip(string text) => new(text, null, ActionTipSeverity.Info, false, null);
+
+    /// <summary>
+    /// A refusal waits for the server to say whether the user was put out of the workspace: a failure told meanwhile is
+    /// the newer, and the older one does not take its place when the answer comes.
+    /// </summary>
+    [Fact]
+    public void A_refusal_told_once_the_server_answers_does_not_cover_a_failure_told_since()
+    {
+        var focus = new WorkspaceFocus();
+        focus.MoveTo(WorkspaceId.NewId());
+        var workspaces = new PendingWorkspaces();
+        var tools = new ToolsViewModel(new(() => new PutOutOfWorkspace(focus, workspaces)));
+
+        tools.ShowFailure("The change was not saved.", new ResultException(new Exception("There is no such scene.")));
+        tools.ShowFailure("The file could not be read.");
+        // The answer's continuations run as it is set, so the refusal has been decided by the next line.
+        workspaces.Answer.SetResult([]);
+
+        Assert.Equal("The file could not be read.", tools.CurrentFailure.CurrentValue?.Text);
+    }
+
+    private sealed class PendingWorkspaces : IWorkspaceQuery
+    {
+        public TaskCompletionSource<IReadOnlyList<WorkspaceModel>> Answer { get; } = new();
+
+        public Task<IReadOnlyList<WorkspaceModel>> Query() => Answer.Task;
+
+        public Task<IReadOnlyList<WorkspaceModel>> Query(Guid workspaceId) => Answer.Task;
+    }
 }

@@ -132,6 +132,32 @@ public sealed class SharedWorkspaceChangesTests : WorkspaceSessionRig, IDisposab
         Assert.Equal([Second], _opened);
     }
 
+    /// <summary>The workspace can be opened while the server is asked its name: then it is open, and asks nothing.</summary>
+    [Fact]
+    public async Task A_request_for_a_workspace_opened_while_its_name_was_asked_asks_nothing_and_reopens_nothing()
+    {
+        Workspaces.CurrentWorkspaceId.Value = First;
+        var named = new TaskCompletionSource<Result<string>>();
+        Ports.AnswerWith<IWorkspaceQueryRepository>(
+            "GetWorkspaceName",
+            arguments => (WorkspaceId)arguments[0]! == Second ? named.Task : "Kinases"
+        );
+        var popup = Ports.Get<ChangingWorkspacesViewModel>();
+
+        Network.OnChangeWorkspaceReceived.Execute((Second, "Proteases", "Ada"));
+        await Wait.Until(() => Ports.Calls.Any(call => call.Method == "GetWorkspaceName"));
+        Workspaces.CurrentWorkspaceId.Value = Second;
+        named.SetResult("Proteases");
+        Time.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal((false, 0), (popup.IsMenuOpen.Value, _opened.Count));
+
+        // Requests are answered in turn: this one's popup shows that the one before it was decided.
+        Network.OnChangeWorkspaceReceived.Execute((First, "Kinases", "Ada"));
+        await Wait.Until(() => popup.IsMenuOpen.Value);
+        Time.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal([First], _opened);
+    }
+
     /// <summary>Anybody in the session may ask for any workspace, and the server names it.</summary>
     [Fact]
     public void A_request_for_a_workspace_that_this_user_may_not_open_is_left_and_the_open_one_kept()
