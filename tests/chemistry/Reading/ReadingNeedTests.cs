@@ -101,17 +101,22 @@ public sealed class ReadingNeedTests
         var reader = new StructureReader(Babel);
         reader.Read(bytes, name);
 
-        // The runtime's shared pools may give back what they kept while the file is read, which reads as a heap that
-        // shrank: such a measure says nothing, and the read is measured again.
-        var (held, file) = (0L, (StructureFile?)null);
-        for (var attempt = 0; attempt < 3 && held <= 0; attempt++)
+        // What the runtime lets go of while the file is read (its shared pools' buffers, those of the pool's threads
+        // that retire) reads as a heap that shrank, by as much as a few megabytes on a busy machine: the structure is
+        // read several times over and held each time, so that such noise is small beside what they hold together,
+        // and the reads are measured again while that still says nothing.
+        const int Copies = 4;
+        var (held, files) = (0L, new StructureFile?[Copies]);
+        for (var attempt = 0; attempt < 5 && held <= 0; attempt++)
         {
-            file = null;
+            Array.Clear(files);
             var before = GC.GetTotalMemory(forceFullCollection: true);
-            file = reader.Read(bytes, name);
-            held = GC.GetTotalMemory(forceFullCollection: true) - before;
+            for (var copy = 0; copy < Copies; copy++)
+                files[copy] = reader.Read(bytes, name);
+            held = (GC.GetTotalMemory(forceFullCollection: true) - before) / Copies;
         }
-        GC.KeepAlive(file);
+        GC.KeepAlive(files);
+        var file = files[0];
 
         Assert.NotEmpty(file!.Models);
         Assert.InRange(held, 1, ReadingNeed.Of(bytes, name));
