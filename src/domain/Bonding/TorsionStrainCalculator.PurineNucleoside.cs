@@ -21,13 +21,13 @@ public static partial class TorsionStrainCalculator
     private static readonly double[] PurineGlycosidicCosines = [2.3, -1.31, 0.34];
 
     /// <summary>The parts of sin nχ, for n of 1, 2 and 3, shaped with the cosines.</summary>
-    private static readonly double[] PurineGlycosidicSines = [-2.54, -2.05, -0.26];
+    private static readonly double[] PurineGlycosidicSines = [-2.54, -2.06, -0.26];
 
     /// <summary>The form's least over a turn, near χ = −176°.</summary>
-    private const double PurineGlycosidicLeast = -3.9783;
+    private const double PurineGlycosidicLeast = -3.9798;
 
     /// <summary>The form's most over a turn, near χ = −53°.</summary>
-    private const double PurineGlycosidicMost = 5.5201;
+    private const double PurineGlycosidicMost = 5.5298;
 
     /// <summary>The most bonds between two atoms of a ring of five that keep off a third of its atoms.</summary>
     private const int FiveRingBonds = 3;

@@ -16740,10 +16740,11 @@ public sealed partial class TorsionStrainTests
     /// syn, and anti, near 180°, on those built anti). Relaxed with RDKit's MMFF94 (2022.09, Debian's python3-rdkit): each 30° point minimised with
     /// the dihedral held by a torsion constraint of 10⁵ kcal/mol/rad², from the record's geometry and from 64 embedded
     /// conformers in each of three runs with other seeds, then from each neighbouring point's minimum, swept both ways
-    /// until nothing falls, any start whose stereocentres changed left out, the lowest kept. Runs from other seeds
-    /// differ by up to 3.6 kcal/mol at some points, where the hydroxyls' hydrogen bonds in vacuum take one start and
-    /// not another. So made, the ribosides rest anti, syn 2.0 to 3.5 kcal/mol higher, and are highest a sixth of a
-    /// turn before anti (near −60°, 11 to 13 kcal/mol); the 2′-deoxyribosides rest syn, anti 0.8 to 2.4 higher, and
+    /// until nothing falls, any start whose stereocentres changed left out, the lowest of all kept. Runs from other
+    /// seeds differ by up to 3.6 kcal/mol at some points, where the hydroxyls' hydrogen bonds in vacuum take one start
+    /// and not another; where a third run still lowered a point by more than 0.3 kcal/mol (inosine, 2-chloroadenosine,
+    /// N6-methyladenosine and 2′-deoxyinosine), more runs were made until the last lowered none by more than 0.3. So made, the ribosides rest anti, syn 2.0 to 3.5 kcal/mol higher, and are highest a sixth of a
+    /// turn before anti (near −60°, 10.8 to 12.8 kcal/mol); the 2′-deoxyribosides rest syn, anti 0.8 to 2.4 higher, and
     /// 8-bromoadenosine alike syn and anti (0.1 kcal/mol apart). The form was shaped on nebularine's
     /// and 2′-deoxyinosine's scans, among the fitted ones; nothing was shaped on these. Their C4′–C5′ bonds are held
     /// above, and N6-methyladenosine's C6–N6 as an aniline's.
@@ -18933,7 +18934,7 @@ public sealed partial class TorsionStrainTests
                 [11, 10, 9, 5],
                 [0.06, 0.03, 0.05, 0.11, 0.17, 0.15, 0.06, 0.00, 0.04, 0.14, 0.17, 0.13],
                 [3.89, 0.86, 0.00, 3.90, 7.81, 5.71, 4.51, 2.47, 2.32, 5.03, 7.19, 5.59],
-                [6.65, 4.00, 2.78, 5.07, 4.16, 1.31, 0.00, 1.90, 5.62, 8.18, 11.47, 10.21]
+                [6.65, 4.00, 2.78, 5.07, 4.16, 1.31, 0.00, 1.90, 4.88, 8.18, 11.47, 10.21]
             },
             {
                 "2-deoxyadenosine",
@@ -18965,7 +18966,7 @@ public sealed partial class TorsionStrainTests
                 [12, 11, 10, 6],
                 [0.05, 0.02, 0.05, 0.12, 0.17, 0.14, 0.05, 0.00, 0.04, 0.13, 0.17, 0.12],
                 [15.34, 17.57, 43.90, 22.00, 18.06, 4.00, 0.00, 2.35, 6.85, 9.19, 12.94, 14.69],
-                [6.48, 3.69, 3.52, 4.12, 4.47, 1.31, 0.00, 2.14, 4.78, 8.45, 11.08, 10.52]
+                [6.48, 3.69, 3.52, 4.13, 4.47, 1.31, 0.00, 1.85, 4.79, 8.41, 10.78, 10.53]
             },
             {
                 "N6-methyladenosine",

@@ -11,7 +11,7 @@ public sealed partial class TorsionStrainTests
     /// bond, where the carbon carries an oxygen with two neighbours that closes a ring of at most five bonds back to
     /// it, the nitrogen's other two neighbours are joined by a path of at most three bonds that keeps off it (a ring of
     /// five), and exactly one of them has two other neighbours joined by a path of four bonds that keeps off it (a ring
-    /// of six, fused): χ, from that oxygen to that fused atom, read as 2.3 cos χ − 1.31 cos 2χ + 0.34 cos 3χ − 2.54 sin χ − 2.05 sin 2χ − 0.26 sin 3χ from −3.9783 to 5.5201, from the polynomials
+    /// of six, fused): χ, from that oxygen to that fused atom, read as 2.3 cos χ − 1.31 cos 2χ + 0.34 cos 3χ − 2.54 sin χ − 2.06 sin 2χ − 0.26 sin 3χ from −3.9798 to 5.5298, from the polynomials
     /// of the dihedral's cosine and sine. Null for any other bond.
     /// </summary>
     internal static double? PurineGlycosidicStraight(StraightBond read)
@@ -58,9 +58,9 @@ public sealed partial class TorsionStrainTests
                 - 1.31 * (2 * cos * cos - 1)
                 + 0.34 * (4 * cos * cos * cos - 3 * cos)
                 - 2.54 * sin
-                - 2.05 * (2 * sin * cos)
+                - 2.06 * (2 * sin * cos)
                 - 0.26 * (3 * sin - 4 * sin * sin * sin);
-            return Math.Clamp((value + 3.9783) / (5.5201 + 3.9783), 0, 1);
+            return Math.Clamp((value + 3.9798) / (5.5298 + 3.9798), 0, 1);
         }
 
         return null;
