@@ -351,10 +351,16 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
         {
             IsPutOut = async (_, cancellation) =>
             {
-                using var told = cancellation.Register(() => givenUp.TrySetResult());
                 asked.TrySetResult();
-                await Task.Delay(Timeout.Infinite, cancellation);
-                return true;
+                try
+                {
+                    await Task.Delay(Timeout.Infinite, cancellation);
+                    return true;
+                }
+                finally
+                {
+                    givenUp.TrySetResult();
+                }
             },
         };
         subscription.Init(null);

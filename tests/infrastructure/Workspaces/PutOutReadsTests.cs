@@ -485,9 +485,15 @@ public sealed class PutOutReadsTests : IDisposable
 
         async Task<IReadOnlyList<WorkspaceModel>> Unanswered(CancellationToken cancellation)
         {
-            using var told = cancellation.Register(() => givenUp.TrySetResult());
-            await Task.Delay(Timeout.Infinite, cancellation);
-            return [];
+            try
+            {
+                await Task.Delay(Timeout.Infinite, cancellation);
+                return [];
+            }
+            finally
+            {
+                givenUp.TrySetResult();
+            }
         }
     }
 
