@@ -224,7 +224,10 @@ public partial class Subscription : ISubscription
         }
     }
 
-    /// <summary>Whether the user was put out; a subscription stopped while the server is asked ends as one stopped.</summary>
+    /// <summary>
+    /// Whether the user was put out of the workspace. A subscription stopped while the server is asked waits for no
+    /// answer, and ends as quietly as one whose user was put out.
+    /// </summary>
     private async Task<bool> WasPutOut(Exception refusal)
     {
         try
