@@ -16353,6 +16353,8 @@ public sealed partial class TorsionStrainTests
     /// </summary>
     [Theory]
     [MemberData(nameof(HeldOutScans))]
+    [MemberData(nameof(MethoxymethylEsterAlkoxyScans))]
+    [MemberData(nameof(AzolylmethylEtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16384,6 +16386,7 @@ public sealed partial class TorsionStrainTests
                     or "heterocumulene C–N"
                     or "pivalate"
                     or "trifluoromethyl"
+                    or "azolylmethyl ether N–CH2"
                 ? wholeField
                 : torsionTerms
         );
@@ -18989,6 +18992,11 @@ public sealed partial class TorsionStrainTests
     [Theory]
     [MemberData(nameof(RelaxedScans))]
     [MemberData(nameof(FormalScans))]
+    [MemberData(nameof(AldehydeAcetalScans))]
+    [MemberData(nameof(KetalScans))]
+    [MemberData(nameof(OrthoesterScans))]
+    [MemberData(nameof(SecondaryFormalScans))]
+    [MemberData(nameof(AzolylmethylEtherOxygenScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
@@ -19153,21 +19161,6 @@ public sealed partial class TorsionStrainTests
                 [14.15, 32.27, 21.86, 3.87, 1.36, 0.90, 0.00, 1.06, 2.42, 2.86, 5.94, 9.40]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(AldehydeAcetalScans))]
-    public void A_held_out_aldehyde_acetal_follows_its_relaxed_scan(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms,
-        double[] wholeField,
-        double[] relaxed
-    )
-    {
-        _ = (bondClass, torsionTerms, wholeField);
-        AssertFollows(HeldOut, name, dihedral, relaxed);
-    }
 
     /// <summary>
     /// The held-out bonds of aldehydes' acetals, open-chain and cyclic, as glycosides and 2-alkoxytetrahydropyrans are:
@@ -19406,21 +19399,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(KetalScans))]
-    public void A_held_out_ketal_follows_its_relaxed_scan(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms,
-        double[] wholeField,
-        double[] relaxed
-    )
-    {
-        _ = (bondClass, torsionTerms, wholeField);
-        AssertFollows(HeldOut, name, dihedral, relaxed);
-    }
-
     /// <summary>
     /// The held-out bonds of ketones' acetals, open-chain and cyclic: each C–O bond of the acetal carbon, with two
     /// carbon substituents, to an alkoxy group, and the O–CH2 bonds beyond, held against relaxed scans made as the
@@ -19499,21 +19477,6 @@ public sealed partial class TorsionStrainTests
                 [12.66, 14.02, 0.00, 0.11, 2.06, 3.37, 5.60, 9.86, 11.61, 10.03, 10.67, 13.06]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(OrthoesterScans))]
-    public void A_held_out_orthoester_follows_its_relaxed_scan(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms,
-        double[] wholeField,
-        double[] relaxed
-    )
-    {
-        _ = (bondClass, torsionTerms, wholeField);
-        AssertFollows(HeldOut, name, dihedral, relaxed);
-    }
 
     /// <summary>
     /// The held-out bonds of orthoesters, open-chain and cyclic: each C–O bond of the carbon with three oxygens to an
