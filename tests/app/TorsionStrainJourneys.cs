@@ -20,7 +20,8 @@ namespace Tavrel.App.Tests;
 /// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
 /// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
 /// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
-/// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine and 2,2,2-trifluoroethyl benzoate,
+/// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl benzoate and
+/// N-phenyl-N-(piperidin-4-yl)propanamide,
 /// each at a minimum of the MMFF94 force field with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -233,6 +234,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The CF3 near perpendicular to the ester's plane, on either side.
     [InlineData("trifluoroethyl-ester", "2,2,2-trifluoroethyl-benzoate.sdf", 1, 2, 3, 4, 86, null, 360, true)]
     [InlineData("ortho-biaryl", "2-methylbiphenyl.sdf", 1, 6, 7, 8, 90, null, 180)]
+    // One ring carbon gauche to the acyl carbon, the other eclipsing the aryl ring's carbon, which stands across the
+    // amide's plane.
+    [InlineData("anilide-ring-carbon", "N-phenyl-N-piperidin-4-ylpropanamide.sdf", 2, 4, 11, 12, 60, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

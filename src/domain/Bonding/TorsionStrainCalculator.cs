@@ -305,6 +305,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AnilideRingCarbonBond(molecule, read) is { } anilideRingCarbon)
+            {
+                AddAnilideRingCarbonTerm(strains, coordinates, anilideRingCarbon);
+                continue;
+            }
+
             if (DialkylAmideNitrogenBond(molecule, read) is { } dialkylAmide)
             {
                 AddDialkylAmideTerm(strains, coordinates, dialkylAmide);

@@ -3356,6 +3356,11 @@ public sealed partial class TorsionStrainTests
                 total += sulfonyl;
                 continue;
             }
+            if (AnilideRingCarbonStraight(straight) is { } anilideRingCarbon)
+            {
+                total += anilideRingCarbon;
+                continue;
+            }
             if (OrthoBiarylStraight(straight) is { } orthoBiaryl)
             {
                 total += orthoBiaryl;
