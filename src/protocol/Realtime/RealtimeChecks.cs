@@ -60,6 +60,18 @@ public static class RealtimeChecks
 
     private static bool IsScale(float scale) => scale is > 0 and <= MaxPlacementScale;
 
+    /// <summary>
+    /// How long, in Ångström, the line of an interaction that somebody points at may be. Its ends lie in one entry, so
+    /// no detector's interaction comes near it (the longest reach 6.5), while each follower cuts the line into dashes
+    /// of half an Ångström: a line across the whole placement range would be millions of them, in every program.
+    /// </summary>
+    public const float MaxInteractionLineLength = 100;
+
+    /// <summary>Whether a line that the event asks its receivers to draw is one that an interaction could have.</summary>
+    public static bool IsDrawable(IRelayableEvent relayable) =>
+        relayable is not InteractionHighlightEvent { HasComputedLine: true } highlight
+        || Vector3.Distance(highlight.Start, highlight.End) <= MaxInteractionLineLength;
+
     /// <summary>Whether every position, rotation and direction of the change is a finite number.</summary>
     public static bool IsFinite(ParticipantPropertyChange change) =>
         change switch

@@ -137,6 +137,39 @@ public sealed class RelayDoorTests : RelaySessionTests
     }
 
     /// <summary>
+    /// Carl, a viewer whom Ann follows, points at an interaction whose line runs across the whole placement range, which
+    /// Ann would cut into millions of dashes: it reaches nobody, while a line as long as an interaction still does, and
+    /// so does a pin alone, whose ends nobody draws.
+    /// </summary>
+    [Fact]
+    public async Task AnInteractionLineLongerThanAnyInteractionReachesNobody()
+    {
+        var (ann, carl) = await RoomWithViewer();
+        await ann.Send(new ParticipantPropertyDelta(ann.Id, [new FollowTargetChange(carl.Id)]));
+        await carl.Next<ParticipantPropertyDelta>();
+        var scene = Guid.NewGuid();
+
+        foreach (var half in new[] { 2e6f, 51f })
+        {
+            await carl.Send(
+                new InteractionHighlightEvent(scene, false, -1, true, new(-half, 0, 0), new(half, 0, 0), 0)
+            );
+            Assert.Equal(
+                new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.InteractionLineTooLong),
+                await carl.Next<Error>()
+            );
+        }
+        await ann.NothingMore();
+
+        var bond = new InteractionHighlightEvent(scene, false, -1, true, new(1, 2, 3), new(1, 2, 6.2f), 0);
+        var pin = new InteractionHighlightEvent(scene, false, 4, false, new(-2e6f, 0, 0), new(2e6f, 0, 0), 0);
+        await carl.Send(bond);
+        await carl.Send(pin);
+        Assert.Equal(bond, (await ann.Next<RelayedFrame>()).Payload);
+        Assert.Equal(pin, (await ann.Next<RelayedFrame>()).Payload);
+    }
+
+    /// <summary>
     /// Whatever gets past the door into a member's record, such as half of a pair in Carl's name, costs him alone his
     /// place in the session: Bob's join after it is answered.
     /// </summary>
