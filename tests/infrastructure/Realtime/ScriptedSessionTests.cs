@@ -404,6 +404,8 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
                 new SceneTransformEvent(default, new Quaternion(0, 0, 0, 0), 0.02f),
                 new SceneTransformEvent(new(0, 0, 1e7f), Quaternion.Identity, 0.02f),
                 new SceneScaleChangedEvent(scene, -1),
+                new SceneScaleChangedEvent(scene, 1e-30f),
+                new SceneTransformEvent(default, Quaternion.Identity, 1e-30f),
                 new EntryTransformChangedEvent(scene, 1, Vector3.One, new Quaternion(0, 0, 0, 0), false),
             }
         )
@@ -418,7 +420,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         Assert.All(shown, each => Assert.True(each.Scale > 0 && each.Rotation.LengthSquared() > 0));
         Assert.Equal([2], moves.Select(move => move.EntrySerial));
         Assert.Empty(scales);
-        Assert.Equal(6, _log.Lines.Count(line => line.Contains("could be stored", StringComparison.Ordinal)));
+        Assert.Equal(8, _log.Lines.Count(line => line.Contains("could be stored", StringComparison.Ordinal)));
     }
 
     /// <summary>

@@ -117,6 +117,8 @@ public sealed class RelayDoorTests : RelaySessionTests
                 (carl, new SceneTransformEvent(default, new Quaternion(0, 2e19f, 0, 1), 0.02f)),
                 (carl, new SceneTransformEvent(new(0, 0, 1e7f), Quaternion.Identity, 0.02f)),
                 (carl, new SceneScaleChangedEvent(Guid.Empty, -1)),
+                (carl, new SceneScaleChangedEvent(Guid.Empty, 1e-30f)),
+                (carl, new SceneTransformEvent(default, Quaternion.Identity, 1e-30f)),
                 (bob, new EntryTransformChangedEvent(Guid.Empty, 1, Vector3.One, zero, false)),
                 (bob, new EntryTransformChangedEvent(Guid.Empty, 1, Vector3.One, new(3e38f, 0, 0, 0), false)),
                 (bob, new EntryTransformChangedEvent(Guid.Empty, 1, new(3e38f, 0, 0), Quaternion.Identity, false)),
