@@ -297,7 +297,7 @@ internal sealed class ApiEndpoints(
 
             if (file is null)
                 throw ApiError.BadRequest("A multipart request must carry exactly one file.");
-            return (JsonMembers.Parse(operations ?? []), file);
+            return (JsonMembers.ParseOwned(operations ?? []), file);
         }
         catch
         {

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -128,6 +129,42 @@ public sealed class RequestValueTests : IAsyncLifetime
         }
 
         Assert.InRange(held, long.MinValue, 64 * Megabyte);
+    }
+
+    /// <summary>
+    /// A document's tree takes some thirty times its text where it is a list of small records, and the server keeps
+    /// checked documents for those sent again: a stream of distinct long documents, each within the length a document
+    /// may have, kept two megabytes a document until hundreds of megabytes were held.
+    /// </summary>
+    [Fact]
+    public async Task Long_documents_leave_nothing_held_once_they_are_answered()
+    {
+        const string Head =
+            "mutation { updateComponentFilter(input: { sceneId: \""
+            + Nowhere
+            + "\", componentSerial: 1, newFilters: [{ kind: ENUMERATED_ATOMS, serialRangeSet: { ranges: [], sets: [";
+        const string Tail = "] } }] }) { errors { ... on ResultError { message } } } }";
+        var records = (64 * 1024 - Head.Length - Tail.Length - 16) / 6;
+        await Send(0);
+        var before = Held();
+
+        for (var round = 1; round <= 100; round++)
+            Assert.Equal(HttpStatusCode.BadRequest, await Send(round));
+
+        Assert.InRange(Held() - before, long.MinValue, 32 * Megabyte);
+
+        async Task<HttpStatusCode> Send(int round)
+        {
+            // Each differs from the others in its first record.
+            var query = Head + $"{{a:{round}}}" + string.Concat(Enumerable.Repeat(",{a:1}", records)) + Tail;
+            using var content = new StringContent(
+                new JsonObject { ["query"] = query }.ToJsonString(),
+                Encoding.UTF8,
+                "application/json"
+            );
+            using var response = await _server.Http(_user).PostAsync("/graphql", content);
+            return response.StatusCode;
+        }
     }
 
     internal static long Held()
