@@ -53,8 +53,13 @@ internal sealed class ApiEndpoints(
     /// <summary>A caller holds one at most, so one caller's large requests keep no other's waiting.</summary>
     private const int LargeRequestPlaces = 2;
 
-    /// <summary>The sections of an upload's form before its file. They name the operation and its variables.</summary>
-    private const int MaxFormFieldBytes = MaxRequestBytes;
+    /// <summary>
+    /// The sections of an upload's form before its file. They name the operation and its variables, which for every
+    /// upload are a few names and numbers beside the file; a document is at most 64 K characters, each written in at
+    /// most six bytes. Uploads do not take a large request's turn, and a field of dense numbers costs twenty times its
+    /// length to read.
+    /// </summary>
+    private const int MaxFormFieldBytes = 512 << 10;
     private const int SmallestCompressedBytes = 1024;
 
     /// <summary>What the standard for forms allows.</summary>
@@ -335,7 +340,7 @@ internal sealed class ApiEndpoints(
                 throw new ApiError(
                     StatusCodes.Status413PayloadTooLarge,
                     "TOO_LARGE",
-                    $"A field of a form may be at most {MaxFormFieldBytes >> 20} MB."
+                    $"A field of a form may be at most {MaxFormFieldBytes >> 10} KB."
                 );
             bytes.Write(buffer, 0, count);
         }

@@ -5,6 +5,7 @@ using System.Net.Http.Json;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.GraphQLClient;
@@ -182,6 +183,35 @@ public sealed class ExecutorTests : IAsyncLifetime, IResolvers
             """{"data":{"ok":true}}""",
             await (await _server.Http(_user).PostAsync("/graphql", form)).Content.ReadAsStringAsync()
         );
+    }
+
+    /// <summary>
+    /// An upload's operation names a file and a few numbers; uploads do not wait for a large request's turn, so
+    /// variables of megabytes beside the file are refused as they are read, and those of a document's size are read.
+    /// </summary>
+    [Fact]
+    public async Task An_uploads_operation_is_bounded_to_what_an_upload_names()
+    {
+        const string Query = "query ($x: [Int]) { version }";
+        Assert.Equal(HttpStatusCode.OK, (await Upload(100_000)).StatusCode);
+
+        using var refused = await Upload(1 << 20);
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, refused.StatusCode);
+        Assert.Equal(
+            "A field of a form may be at most 512 KB.",
+            JsonNode.Parse(await refused.Content.ReadAsStringAsync())?["errors"]?[0]?["message"]?.GetValue<string>()
+        );
+
+        async Task<HttpResponseMessage> Upload(int numbers)
+        {
+            var variables = "[" + string.Join(',', Enumerable.Repeat('1', numbers)) + "]";
+            using var form = new MultipartFormDataContent
+            {
+                { new StringContent($"{{\"query\":\"{Query}\",\"variables\":{{\"x\":{variables}}}}}"), "operations" },
+                { new ByteArrayContent([1, 2]), "0", "a.xyz" },
+            };
+            return await _server.Http(_user).PostAsync("/graphql", form);
+        }
     }
 
     [Theory]
