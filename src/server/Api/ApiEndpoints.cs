@@ -65,9 +65,6 @@ internal sealed class ApiEndpoints(
     /// <summary>What the standard for forms allows.</summary>
     private const int MaxBoundaryLength = 70;
 
-    /// <summary>How long the host may take to tell of a closed connection after a read has failed on it.</summary>
-    private static readonly TimeSpan AbortNoticeLimit = TimeSpan.FromMilliseconds(250);
-
     /// <summary>
     /// How long a client may take over an answer, at the least: the sockets' buffers hold megabytes, so a client that
     /// stops reading looks fast to the host's average rate for a long while, and holds its answer's turn meanwhile.
@@ -271,7 +268,7 @@ internal sealed class ApiEndpoints(
                         var held = 0;
                         while (
                             held < buffer.Length
-                            && await WhileReading(
+                            && await FormReading.WhileReading(
                                 context,
                                 () => section.Body.ReadAsync(buffer.AsMemory(held), context.RequestAborted).AsTask()
                             )
@@ -286,7 +283,7 @@ internal sealed class ApiEndpoints(
                         {
                             file = uploads.Open(FileNameOf(disposition));
                             file.Append(buffer);
-                            await Copy(context, section.Body, file, buffer);
+                            await FormReading.Copy(context, section.Body, file, buffer);
                         }
                     }
                     finally
@@ -324,14 +321,14 @@ internal sealed class ApiEndpoints(
         ?? "";
 
     private static Task<MultipartSection?> NextSection(HttpContext context, MultipartReader reader) =>
-        WhileReading(context, () => reader.ReadNextSectionAsync(context.RequestAborted));
+        FormReading.WhileReading(context, () => reader.ReadNextSectionAsync(context.RequestAborted));
 
     private static async Task<byte[]> ReadField(HttpContext context, Stream field)
     {
         using var bytes = new MemoryStream();
         var buffer = new byte[UploadedFile.CopyBufferBytes];
         while (
-            await WhileReading(context, () => field.ReadAsync(buffer, context.RequestAborted).AsTask())
+            await FormReading.WhileReading(context, () => field.ReadAsync(buffer, context.RequestAborted).AsTask())
                 is > 0
                     and var count
         )
@@ -349,50 +346,6 @@ internal sealed class ApiEndpoints(
     }
 
     /// <summary>Writes the rest of a file to its upload as it arrives, through the caller's buffer.</summary>
-    private static async Task Copy(HttpContext context, Stream from, UploadedFile file, byte[] buffer)
-    {
-        while (
-            await WhileReading(context, () => from.ReadAsync(buffer, context.RequestAborted).AsTask())
-                is > 0
-                    and var count
-        )
-            file.Append(buffer.AsSpan(0, count));
-    }
-
-    /// <summary>Tells a malformed form, and a caller who left in the middle of it, from other failures.</summary>
-    private static async Task<T> WhileReading<T>(HttpContext context, Func<Task<T>> read)
-    {
-        try
-        {
-            return await read();
-        }
-        catch (Exception exception)
-            when (exception is InvalidDataException or IOException and not BadHttpRequestException)
-        {
-            if (await IsAborted(context))
-                throw new OperationCanceledException("The caller left in the middle of the request.", exception);
-            throw ApiError.BadRequest($"The multipart request is malformed: {exception.Message}");
-        }
-        catch (Exception exception) when (exception is not (BadHttpRequestException or OperationCanceledException))
-        {
-            // A body that its caller cut off can fail the read in any way, and the host says so a moment later.
-            if (await IsAborted(context))
-                throw new OperationCanceledException("The caller left in the middle of the request.", exception);
-            throw;
-        }
-    }
-
-    private static async Task<bool> IsAborted(HttpContext context)
-    {
-        try
-        {
-            await Task.Delay(AbortNoticeLimit, context.RequestAborted);
-        }
-        catch (OperationCanceledException) { }
-
-        return context.RequestAborted.IsCancellationRequested;
-    }
-
     /// <remarks>
     /// Within one machine, packing and unpacking an answer takes longer than sending it as it is, whatever its size: a
     /// small protein's models, 55 KB, cost 0.1 ms more on the server packed and 0.15 ms to unpack, a mid-sized one's,

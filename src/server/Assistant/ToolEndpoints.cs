@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -183,7 +184,10 @@ internal sealed class ToolEndpoints(
         var form = new ToolForm();
         try
         {
-            while (await reader.ReadNextSectionAsync(context.RequestAborted) is { } section)
+            while (
+                await FormReading.WhileReading(context, () => reader.ReadNextSectionAsync(context.RequestAborted))
+                    is { } section
+            )
                 await ReadSection(context, tool, section, form);
             return form;
         }
@@ -211,13 +215,26 @@ internal sealed class ToolEndpoints(
                 ?? "";
             var file = uploads.Open(fileName);
             form.Add(name, FormatOf(fileName), file);
-            await file.Append(section.Body, context.RequestAborted);
+            var buffer = ArrayPool<byte>.Shared.Rent(UploadedFile.CopyBufferBytes);
+            try
+            {
+                await FormReading.Copy(context, section.Body, file, buffer);
+                await file.Flush(context.RequestAborted);
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(buffer);
+            }
         }
         else if (name == "args" && form.Args is null)
         {
             using var text = new StreamReader(section.Body);
             var (read, chunk) = (new StringBuilder(), new char[4096]);
-            while (await text.ReadAsync(chunk, context.RequestAborted) is > 0 and var count)
+            while (
+                await FormReading.WhileReading(context, () => text.ReadAsync(chunk, context.RequestAborted).AsTask())
+                    is > 0
+                        and var count
+            )
             {
                 if (read.Length + count > MaxArgsChars)
                     throw ApiError.BadRequest($"'args' may be at most {MaxArgsChars >> 20} MB.");

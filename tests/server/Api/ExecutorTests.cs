@@ -129,13 +129,17 @@ public sealed class ExecutorTests : IAsyncLifetime, IResolvers
     [InlineData("application/json", """{"query":"{ version } #\ud800"}""")]
     [InlineData("multipart/form-data; boundary=x", "--x\r\nContent-Disposition: form-data; name=operations\r\n\r\n{")]
     [InlineData("multipart/form-data", "")]
+    [InlineData("multipart/form-data; boundary=x", "0123456789")]
     public async Task Refuses_a_malformed_body_and_serves_the_next(string type, string body)
     {
         var content = new StringContent(body)
         {
             Headers = { ContentType = System.Net.Http.Headers.MediaTypeHeaderValue.Parse(type) },
         };
-        Assert.NotEmpty(await ErrorOf(await _server.Http(_user).PostAsync("/graphql", content)));
+        var error = await ErrorOf(await _server.Http(_user).PostAsync("/graphql", content));
+        Assert.NotEmpty(error);
+        // The form reader's own words for a body that ends too soon say that another part of the server read it.
+        Assert.DoesNotContain("another component", error);
         Assert.Equal(HttpStatusCode.OK, (await Post("{ version }")).StatusCode);
     }
 
