@@ -318,6 +318,38 @@ public sealed class ExecutorTests : IAsyncLifetime, IResolvers
         await Wait.Until(() => Record.Exception(() => _subscription.Token) is ObjectDisposedException);
     }
 
+    /// <summary>An id is kept with its subscription and sent with each of its messages, so it is the length of a name.</summary>
+    [Fact]
+    public async Task A_subscriptions_id_is_refused_past_the_length_of_a_name()
+    {
+        using var socket = await Connect(
+            new { type = "connection_init", payload = new { authorization = $"Bearer {_user.Token}" } }
+        );
+        Assert.Equal("""{"type":"connection_ack"}""", await Receive(socket));
+        var query = $$"""subscription { onSceneChanged(sceneIdFilter: "{{Id}}") }""";
+
+        await Send(
+            socket,
+            new
+            {
+                type = "start",
+                id = new string('7', 129),
+                payload = new { query },
+            }
+        );
+        Assert.Contains("A subscription's id may be at most 128 characters.", await Receive(socket));
+        await Send(
+            socket,
+            new
+            {
+                type = "start",
+                id = new string('7', 128),
+                payload = new { query },
+            }
+        );
+        Assert.StartsWith($$"""{"type":"data","id":"{{new string('7', 128)}}",""", await Receive(socket));
+    }
+
     [Theory]
     [InlineData("connection_init")]
     [InlineData("start")]
