@@ -33,6 +33,12 @@ internal sealed class ToolEndpoints(
     /// <summary>As the framework's form reader allowed a field, which the tools' arguments are far short of.</summary>
     private const int MaxArgsChars = 4 << 20;
 
+    /// <summary>
+    /// A tool reads its arguments as a tree, some hundred bytes a value: a list of a million empty values in 3 MB took
+    /// 120 MB. The longest lists are the ligands' SMILES, a few thousand.
+    /// </summary>
+    private const int MaxArgValues = 200_000;
+
     /// <summary>The longest that the standard for multipart bodies allows.</summary>
     private const int MaxBoundaryLength = 70;
 
@@ -138,9 +144,10 @@ internal sealed class ToolEndpoints(
         JsonObject given;
         try
         {
-            given =
-                JsonNode.Parse(form.Args ?? "{}") as JsonObject
-                ?? throw ApiError.BadRequest("'args' must be a JSON object.");
+            var text = Encoding.UTF8.GetBytes(form.Args ?? "{}");
+            if (ValuesIn(text) > MaxArgValues)
+                throw ApiError.BadRequest($"'args' may hold at most {MaxArgValues:N0} values.");
+            given = JsonNode.Parse(text) as JsonObject ?? throw ApiError.BadRequest("'args' must be a JSON object.");
         }
         catch (JsonException)
         {
@@ -167,6 +174,24 @@ internal sealed class ToolEndpoints(
                 ["filenames"] = new JsonArray([.. outcome.Files.Keys.Select(name => (JsonNode)name)]),
             }
         );
+    }
+
+    /// <summary>Every value, those in lists and records as well as the lists and records themselves.</summary>
+    /// <exception cref="JsonException">The text is not JSON.</exception>
+    private static int ValuesIn(ReadOnlySpan<byte> json)
+    {
+        var reader = new Utf8JsonReader(json);
+        var values = 0;
+        while (reader.Read())
+        {
+            if (
+                reader.TokenType
+                is not (JsonTokenType.PropertyName or JsonTokenType.EndObject or JsonTokenType.EndArray)
+            )
+                values++;
+        }
+
+        return values;
     }
 
     /// <summary>
