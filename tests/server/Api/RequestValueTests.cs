@@ -98,6 +98,32 @@ public sealed class RequestValueTests : IAsyncLifetime
     }
 
     /// <summary>
+    /// A variable inside an argument's value is written out with it and indexed again, six times its text for a list of
+    /// small numbers: the program gives a large input whole, and a large variable inside a value is refused before
+    /// it is copied.
+    /// </summary>
+    [Fact]
+    public async Task A_large_variable_inside_an_arguments_value_is_refused_before_it_is_written_out()
+    {
+        var numbers = "[" + string.Join(',', Enumerable.Repeat('0', 3 * Megabyte)) + "]";
+        const string Query =
+            "mutation ($x: [Int!]!) { updateComponentFilter(input: { sceneId: \""
+            + Nowhere
+            + "\", componentSerial: 1, newFilters: [{ kind: ENUMERATED_ATOMS, serialRangeSet: { ranges: [], sets: $x } }] }) { errors { ... on ResultError { message } } } }";
+        await Measure(Query, numbers, "x");
+
+        var (refused, allocated) = await Measure(Query, numbers, "x");
+
+        Assert.Equal(
+            "A variable inside an argument's value may stand for at most 1 MB: give the whole argument as a variable.",
+            refused?["errors"]?[0]?["message"]?.GetValue<string>()
+        );
+        // The body, 6 MB, sent and read, and its index of 36 MB on a padded copy: some 110 MB. Written out and indexed
+        // again, and read into its record, the list took 230 MB.
+        Assert.InRange(allocated, 0, 160 * Megabyte);
+    }
+
+    /// <summary>
     /// A list of small numbers takes the parser's index more room than its text: what the index outgrew went to the
     /// shared pool, which an idle server never empties. Once the requests have been answered and the memory collected,
     /// nothing of theirs is held.
