@@ -16691,6 +16691,17 @@ public sealed partial class TorsionStrainTests
     /// (attracting a methyl, repelling a chlorine or a methoxy group), and
     /// 5-(biphenyl-2-yl)-1H-tetrazole's, whose scan the tetrazole's own turn sets lowest 30° past perpendicular, are not
     /// among them.
+    /// So is a CH2's bond to a five-membered heteroaryl ring's carbon where the CH2 carries a carbonyl carbon, as a
+    /// heteroarylacetic acid's, its ester's or indomethacin's: MMFF94 gives it no torsion terms (0.00 kcal/mol on every
+    /// such bond here), and a rigid turn drives the carbonyl group's oxygens into the ring's substituents
+    /// beside the bond, a 2-methyl, a benzo ring's peri hydrogen or an N-methyl (the whole field tops at 16 to 976
+    /// kcal/mol), which a molecule takes away by turning its CH2–C(=O) bond. Relaxed from several starts and minimised
+    /// both ways, as the aryl sulfonates' above, the carbonyl carbon rests perpendicular to the ring and is highest in
+    /// its plane, 3.7 to 7.0 kcal/mol, towards the more crowded ring atom; they read as a CH2 with a carbon on it does
+    /// there. An imidazo[1,2-a]pyridine's C3, zolpidem's and its fragment
+    /// N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's, whose scans are lowest 60° to 90° from the
+    /// bridgehead nitrogen with a broad trough towards the 2-aryl or 2-methyl side (r of the reading against them 0.75
+    /// and 0.53), and methyl indole-3-acetate's, lowest 120° from the ring's CH (0.83), are not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -18854,6 +18865,46 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.01, 6.01, 8.00, 5.99, 1.99, 0.00, 2.01, 6.01, 8.00, 5.99, 1.99],
                 [6.55, 0.99, 0.05, 0.89, 0.01, 0.81, 6.71, 1.02, 0.04, 0.88, 0.00, 0.78],
                 [4.01, 0.78, 0.00, 0.63, 0.01, 0.75, 4.01, 0.75, 0.01, 0.63, 0.00, 0.78]
+            },
+            {
+                "indole-3-acetic-acid",
+                "heteroarylacetyl",
+                [5, 4, 3, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.76, 2.79, 0.77, 0.00, 0.37, 8.38, 108.36, 26.29, 1.05, 0.19, 0.81, 2.12],
+                [2.03, 1.46, 0.77, 0.00, 0.25, 1.94, 3.73, 1.94, 0.25, 0.00, 0.77, 1.46]
+            },
+            {
+                "2-methylindole-3-acetic-acid",
+                "heteroarylacetyl",
+                [5, 4, 3, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [40.84, 10.38, 0.97, 0.33, 1.49, 31.61, 107.63, 8.13, 0.61, 0.00, 3.29, 54.72],
+                [4.05, 2.70, 0.97, 0.00, 0.45, 2.13, 3.91, 2.13, 0.45, 0.00, 0.97, 2.70]
+            },
+            {
+                "methyl-1-methylpyrrole-2-acetate",
+                "heteroarylacetyl",
+                [9, 5, 4, 2],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [26.92, 27.59, 15.93, 1.29, 1.73, 2.72, 3.10, 2.67, 1.66, 0.00, 0.50, 13.32],
+                [5.91, 3.33, 0.27, 0.00, 1.39, 2.22, 2.65, 2.22, 1.39, 0.00, 0.27, 3.33]
+            },
+            {
+                "thiophene-2-acetic-acid",
+                "heteroarylacetyl",
+                [8, 4, 3, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [16.08, 7.79, 1.35, 0.00, 0.36, 2.76, 6.07, 2.14, 0.62, 0.32, 2.35, 10.49],
+                [4.33, 3.22, 1.35, 0.00, 0.28, 1.04, 1.82, 1.04, 0.28, 0.00, 1.35, 3.22]
+            },
+            {
+                "indomethacin",
+                "heteroarylacetyl",
+                [16, 18, 19, 20],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [152.04, 10.27, 0.60, 0.00, 15.38, 976.25, 144.21, 7.83, 0.72, 2.46, 226.78, 547.74],
+                [7.04, 4.27, 1.30, 0.00, 1.06, 2.59, 4.73, 2.59, 1.06, 0.00, 1.30, 4.27]
             },
         };
 
