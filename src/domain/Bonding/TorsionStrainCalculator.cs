@@ -502,6 +502,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylMethineBond(molecule, read) is { } heteroarylMethine)
+            {
+                AddHeteroarylMethineTerm(strains, coordinates, heteroarylMethine);
+                continue;
+            }
+
             if (BenzylOxygenBond(molecule, read) is { } benzylOxygen)
             {
                 AddBenzylOxygenTerm(strains, coordinates, benzylOxygen);

@@ -31,7 +31,7 @@ public sealed partial class TorsionStrainTests
     /// five-membered ring's carbon beside a ring heteroatom, or between two ring carbons of an unfused one that holds a
     /// heteroatom, or of one so fused through a ring carbon beside it, or a six-membered one's between two ring
     /// nitrogens: ½(1 + cos 2θ) to each ring atom beside the bond, the mean, and ¼(1 + cos θ)² to a crowded one (at an
-    /// azole's nitrogen, a carbon with two more planar neighbours, or a nitrogen with two neighbours against an aryl
+    /// azole's nitrogen, a carbon with two more planar neighbours or three heavy ones, or a nitrogen with two neighbours against an aryl
     /// carbon or the oxygen, the syn term three times as heavy against the oxygen; at a ring's carbon, an oxygen or a
     /// sulfur with two neighbours, or an atom with three and no hydrogen), the largest, a quarter of it on the fused
     /// ring; read from the least to the most of a turn of the ring's
@@ -161,7 +161,10 @@ public sealed partial class TorsionStrainTests
                         atC.Where(end =>
                                 (
                                     Is(atom, AtomicNumber.Carbon)
-                                    && graph.Around(atom).Count(o => o != n && Planar(o)) == 2
+                                    && (
+                                        graph.Around(atom).Count(o => o != n && Planar(o)) == 2
+                                        || graph.Around(atom).Count(o => !Is(o, AtomicNumber.Hydrogen)) == 3
+                                    )
                                 )
                                 || (
                                     Is(atom, AtomicNumber.Nitrogen)

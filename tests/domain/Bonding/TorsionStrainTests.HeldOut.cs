@@ -10172,6 +10172,13 @@ public sealed partial class TorsionStrainTests
                 [4.44, 3.43, 0.92, 0.16, 1.17, 3.66, 4.87, 3.59, 0.75, 0.00, 1.02, 3.28]
             },
             {
+                "1-propyl-2,5-dimethylpyrrole",
+                "azole N",
+                [4, 3, 2, 1],
+                [0.17, 0.13, 0.05, 0.00, 0.04, 0.13, 0.17, 0.12, 0.05, 0.01, 0.04, 0.12],
+                [39.15, 28.37, 9.18, 0.00, 8.60, 28.33, 38.97, 23.53, 6.67, 0.16, 6.29, 23.14]
+            },
+            {
                 "butylammonium",
                 "ammonium C–C",
                 [0, 1, 2, 3],
@@ -16702,6 +16709,20 @@ public sealed partial class TorsionStrainTests
     /// N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's, whose scans are lowest 60° to 90° from the
     /// bridgehead nitrogen with a broad trough towards the 2-aryl or 2-methyl side (r of the reading against them 0.75
     /// and 0.53), and methyl indole-3-acetate's, lowest 120° from the ring's CH (0.83), are not among them.
+    /// So is a CH's bond to such a ring's carbon beside a ring heteroatom where the CH carries two tetrahedral carbons,
+    /// an isopropyl's, a cyclohexyl's or a piperidin-4-yl's, as atorvastatin's: MMFF94 gives it no torsion terms, and
+    /// the rigid field is ruled by the bends the builder's minimum gives the two carbons, not even between turns that
+    /// mirror each other (2-isopropyl-1-methylimidazole's 35.3 kcal/mol at 120° against 0.1 at 240°). The two carbons are
+    /// alike, so a molecule that is its own mirror image has its mirror turn a third of a turn from −θ, not at −θ:
+    /// these scans start every point from embedded conformers brought to the record's arrangement of the two carbons,
+    /// reflected where they have the other, and take the lower of each point and that partner. Relaxed so, the CH's
+    /// hydrogen eclipses the more crowded ring atom beside the bond (a ring atom with a heavy substituent, a fused
+    /// ring's carbon, a ring oxygen or sulfur) and the carbons straddle the other, highest where a carbon eclipses the
+    /// crowded atom (1.4 to 8.0 kcal/mol).
+    /// So is the bond from an azole's nitrogen to a CH2 with a chain beyond, where a ring carbon beside the nitrogen
+    /// carries a substituent, as atorvastatin's: a rigid turn drives the chain's end into that substituent (the whole
+    /// field tops at 22 to 124 kcal/mol here), and relaxed, the chain rests perpendicular to the ring and is highest
+    /// syn to the substituted carbon.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -18905,6 +18926,86 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [152.04, 10.27, 0.60, 0.00, 15.38, 976.25, 144.21, 7.83, 0.72, 2.46, 226.78, 547.74],
                 [7.04, 4.27, 1.30, 0.00, 1.06, 2.59, 4.73, 2.59, 1.06, 0.00, 1.30, 4.27]
+            },
+            {
+                "1-ethyl-2-isopropylpyrrole",
+                "heteroaryl methine",
+                [0, 1, 3, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [68.82, 37.76, 36.21, 34.98, 75.23, 54.21, 20.40, 0.42, 0.00, 3.00, 33.64, 40.55],
+                [7.97, 4.00, 2.77, 4.00, 7.97, 8.03, 3.10, 0.25, 0.00, 0.25, 3.10, 8.03]
+            },
+            {
+                "2-isopropyl-1,3-dimethylpyrrole",
+                "heteroaryl methine",
+                [0, 1, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [45.15, 19.73, 7.48, 14.77, 38.60, 34.50, 18.34, 4.72, 0.28, 0.00, 15.19, 43.03],
+                [6.30, 2.08, 1.60, 2.08, 6.30, 8.66, 4.20, 0.70, 0.00, 0.70, 4.20, 8.66]
+            },
+            {
+                "3-(piperidin-4-yl)-1,2-benzisoxazole",
+                "heteroaryl methine",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.55, 6.69, 5.27, 3.26, 0.00, 4.30, 5.29, 6.40, 3.20, 2.09, 1.62, 2.26],
+                [1.57, 3.35, 3.30, 1.45, 0.00, 1.45, 3.30, 3.35, 1.57, 0.26, 0.00, 0.26]
+            },
+            {
+                "2-isopropyl-1-propylpyrrole",
+                "azole N",
+                [4, 3, 2, 1],
+                [0.17, 0.12, 0.05, 0.02, 0.05, 0.12, 0.17, 0.14, 0.05, 0.00, 0.05, 0.14],
+                [65.36, 67.34, 4.39, 0.79, 2.93, 4.69, 5.16, 5.14, 2.53, 0.00, 9.65, 123.78],
+                [8.96, 6.78, 1.27, 0.00, 1.34, 2.57, 2.54, 2.57, 1.34, 0.00, 1.27, 6.78]
+            },
+            {
+                "2-isopropylfuran",
+                "heteroaryl methine",
+                [0, 1, 3, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.82, 2.09, 1.22, 0.42, 0.09, 0.50, 1.35, 2.13, 1.70, 0.60, 0.00, 0.75],
+                [1.38, 1.73, 1.03, 0.31, 0.05, 0.31, 1.03, 1.73, 1.38, 0.48, 0.00, 0.48]
+            },
+            {
+                "2-isopropyl-1-methylimidazole",
+                "heteroaryl methine",
+                [0, 1, 3, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [34.04, 20.85, 10.50, 17.84, 35.31, 27.06, 11.08, 0.14, 0.00, 0.21, 5.70, 20.87],
+                [6.16, 3.21, 2.65, 3.21, 6.16, 5.47, 1.91, 0.06, 0.00, 0.06, 1.91, 5.47]
+            },
+            {
+                "2-isopropylthiazole",
+                "heteroaryl methine",
+                [0, 1, 3, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.32, 4.16, 2.10, 3.89, 6.23, 5.54, 2.37, 0.45, 0.00, 0.37, 2.11, 5.30],
+                [3.27, 1.97, 1.29, 1.97, 3.27, 3.40, 1.82, 0.29, 0.00, 0.29, 1.82, 3.40]
+            },
+            {
+                "2-cyclohexylthiophene",
+                "heteroaryl methine",
+                [6, 5, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.00, 3.86, 1.62, 3.45, 5.87, 5.67, 2.97, 0.95, 0.00, 0.75, 2.63, 5.42],
+                [3.18, 1.71, 1.36, 1.71, 3.18, 4.02, 2.39, 0.52, 0.00, 0.52, 2.39, 4.02]
+            },
+            {
+                "5-isopropyl-3-methylisoxazole",
+                "heteroaryl methine",
+                [0, 1, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.79, 0.75, 0.00, 0.60, 1.69, 2.04, 1.23, 0.42, 0.06, 0.34, 1.10, 1.98],
+                [1.36, 0.48, 0.00, 0.48, 1.36, 1.66, 0.95, 0.27, 0.01, 0.27, 0.95, 1.66]
+            },
+            {
+                "2-isopropyl-1-propylpyrrole",
+                "heteroaryl methine",
+                [6, 5, 4, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [67.24, 42.21, 35.07, 39.95, 59.61, 48.01, 34.62, 4.75, 0.00, 0.14, 14.61, 58.72],
+                [7.91, 3.96, 3.28, 3.96, 7.91, 8.02, 3.30, 0.16, 0.00, 0.16, 3.30, 8.02]
             },
         };
 

@@ -633,6 +633,10 @@ public sealed partial class TorsionStrainTests
     /// 2-chlorobiphenyl, 2,2′-dimethylbiphenyl and 2-methoxybiphenyl, and the weight of a substituent across against it
     /// on 2,2′-dimethylbiphenyl, against relaxed scans made from several starts as the held-out ones of their class
     /// are; their other bonds are held nowhere.
+    /// The weight of a ring atom that carries only a hydrogen or a lone pair, against a crowded one, where a CH's two
+    /// carbons meet a five-membered heteroaryl ring's atoms beside its bond, on the CH–C bonds of
+    /// 2-isopropyl-1-methylpyrrole and 2-isopropylthiophene, against relaxed scans made as the held-out ones of their
+    /// class are; their other bonds are held nowhere.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2910,6 +2914,16 @@ public sealed partial class TorsionStrainTests
                 [2, 7, 8, 9],
                 [7.56, 2.77, 0.02, 0.23, 0.00, 2.45, 7.54, 2.59, 0.01, 0.24, 0.01, 2.66]
             },
+            {
+                "2-isopropyl-1-methylpyrrole",
+                [0, 1, 3, 7],
+                [6.44, 3.07, 2.48, 3.07, 6.44, 6.44, 2.76, 0.21, 0.00, 0.21, 2.76, 6.44]
+            },
+            {
+                "2-isopropylthiophene",
+                [0, 1, 3, 7],
+                [3.17, 3.84, 2.37, 0.70, 0.00, 0.70, 2.37, 3.84, 3.17, 1.61, 0.89, 1.61]
+            },
         };
 
     [Theory]
@@ -3508,6 +3522,11 @@ public sealed partial class TorsionStrainTests
             if (AzoleNitrogenStraight(straight) is { } azole)
             {
                 total += azole;
+                continue;
+            }
+            if (HeteroarylMethineStraight(straight) is { } heteroarylMethine)
+            {
+                total += heteroarylMethine;
                 continue;
             }
             if (BenzylOxygen() is { } benzylOxygen)
