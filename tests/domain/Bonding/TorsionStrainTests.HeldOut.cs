@@ -16721,7 +16721,7 @@ public sealed partial class TorsionStrainTests
     /// crowded atom (1.4 to 8.0 kcal/mol).
     /// So is the bond from an azole's nitrogen to a CH2 with a chain beyond, where a ring carbon beside the nitrogen
     /// carries a substituent, as atorvastatin's: a rigid turn drives the chain's end into that substituent (the whole
-    /// field tops at 22 to 124 kcal/mol here), and relaxed, the chain rests perpendicular to the ring and is highest
+    /// field tops at 29 to 124 kcal/mol here), and relaxed, the chain rests perpendicular to the ring and is highest
     /// syn to the substituted carbon.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
@@ -19038,6 +19038,14 @@ public sealed partial class TorsionStrainTests
                 [0.16, 0.12, 0.04, 0.00, 0.04, 0.12, 0.16, 0.12, 0.04, 0.00, 0.04, 0.12],
                 [4.86, 4.25, 1.40, 0.31, 9.62, 23.47, 29.19, 17.15, 3.73, 0.00, 1.31, 3.99],
                 [2.52, 2.10, 0.66, 0.00, 0.70, 4.22, 6.46, 4.22, 0.70, 0.00, 0.66, 2.10]
+            },
+            {
+                "atorvastatin",
+                "heteroaryl methine",
+                [0, 1, 3, 29],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [123.54, 102.50, 22.37, 1.66, 40.76, 75.04, 87.89, 106.89, 17.38, 2.87, 0.00, 54.41],
+                [8.11, 10.61, 5.10, 0.00, 0.08, 0.00, 5.10, 10.61, 8.11, 2.32, 2.09, 2.32]
             },
         };
 
