@@ -1556,6 +1556,7 @@ public static partial class TorsionStrainCalculator
             TorsionShape.Planar when IsKetoximeCarbon(elements, partners, atom, ends) => TorsionTerm.Eclipsing,
             TorsionShape.Planar when IsAlkeneCarbonBesideCarbon(elements, partners, atom, ends) =>
                 TorsionTerm.Eclipsing,
+            TorsionShape.Planar when IsEnamineCarbon(elements, partners, atom, ends) => TorsionTerm.Eclipsing,
             _ => null,
         };
     }

@@ -13511,6 +13511,20 @@ public sealed partial class TorsionStrainTests
                 [6016.39, 90.80, 0.15, 9.49, 598.23, 369992.23, 690.42, 30.96, 0.00, 14.83, 299.40, 3678.61]
             },
             {
+                "methyl-2-ethoxymethyl-6-methyl-1,4-dihydropyridine-3-carboxylate",
+                "enamine CH2",
+                [14, 4, 3, 2],
+                [2.00, 1.18, 0.50, 1.61, 2.41, 1.13, 0.00, 1.13, 2.41, 1.61, 0.50, 1.18],
+                [0.00, 2.73, 8.26, 7.75, 10.57, 36.76, 83.45, 36.76, 10.57, 7.75, 8.26, 2.73]
+            },
+            {
+                "amlodipine",
+                "enamine CH2",
+                [12, 6, 7, 8],
+                [1.99, 1.15, 0.51, 1.64, 2.41, 1.10, 0.00, 1.15, 2.41, 1.58, 0.50, 1.19],
+                [0.00, 1.49, 10.40, 9.59, 64.59, 155.68, 197.68, 98.18, 12.83, 8.28, 14.07, 7.47]
+            },
+            {
                 "lisinopril",
                 "C–C",
                 [0, 1, 2, 3],
@@ -16314,6 +16328,10 @@ public sealed partial class TorsionStrainTests
     /// torsion terms, which span 2.8 to 3.0 kcal/mol, more than RT: the rigid turns' highest points (29.7 to 46.9) are
     /// the base's O2 and H6 meeting the sugar's H2′ across the bond (1.5 to 1.8 Å), no clash far from it. The
     /// nucleosides' C4′–C5′ bonds are held against the torsion terms too (they span 5.9 to 6.0).
+    /// A CH2's bond to an enamine's carbon, a 1,4-dihydropyridine's C2 as amlodipine's, is held against the torsion
+    /// terms: they span 2.4 kcal/mol, more than RT, and put the CH2's oxygen eclipsing the C=C bond, as at any alkene;
+    /// the whole field's highest point there (83 to 198 kcal/mol) is that oxygen meeting the ester on the ring's C3
+    /// beside the bond.
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]

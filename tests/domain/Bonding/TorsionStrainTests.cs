@@ -3585,8 +3585,13 @@ public sealed partial class TorsionStrainTests
                 BondsOf(atom)
                     .Select(b => b.GetOtherAtom(atom))
                     .Any(other => !Linear(other) && OwnPlanar(other) && BondsOf(other).Any(PlainDouble));
-            // A carbon's partner of the element in a double bond, where its one other end is a carbon.
-            int? DoubleBondedBesideCarbon(int atom, List<int> ends, AtomicNumber element) =>
+            // A carbon's partner of the element in a double bond, where its one other end is a carbon, or the beside.
+            int? DoubleBondedBesideCarbon(
+                int atom,
+                List<int> ends,
+                AtomicNumber element,
+                AtomicNumber? beside = null
+            ) =>
                 elements[atom] == AtomicNumber.Carbon
                 && ends.Count == 2
                 && ends.SingleOrDefault(
@@ -3595,15 +3600,17 @@ public sealed partial class TorsionStrainTests
                 )
                     is var partner
                         and >= 0
-                && elements[ends.Single(end => end != partner)] == AtomicNumber.Carbon
+                && elements[ends.Single(end => end != partner)] == (beside ?? AtomicNumber.Carbon)
                     ? partner
                     : null;
-            // A double bond's partner alone, or a ketoxime's nitrogen or an alkene's carbon beside a carbon.
+            // A double bond's partner alone, or a ketoxime's nitrogen or an alkene's carbon beside a carbon or, an
+            // enamine's, beside a nitrogen.
             int? Eclipsed(int atom, List<int> ends) =>
                 ends is [var only] && BondsOf(atom).Any(b => b.Contains(atom, only) && PlainDouble(b))
                     ? only
                     : DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Nitrogen)
-                        ?? DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Carbon);
+                        ?? DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Carbon)
+                        ?? DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Carbon, AtomicNumber.Nitrogen);
             bool Eclipses(int atom, List<int> ends) => Eclipsed(atom, ends) is not null;
             var (tetrahedralJ, tetrahedralK) = (!Planar(j), !Planar(k));
             // A carbon with one or two heavy substituents against an ether's oxygen or a thioether's sulfur, whose
