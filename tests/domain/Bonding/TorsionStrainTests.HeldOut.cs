@@ -16793,14 +16793,19 @@ public sealed partial class TorsionStrainTests
     /// mirror each other (2-isopropyl-1-methylimidazole's 35.3 kcal/mol at 120° against 0.1 at 240°). The two carbons are
     /// alike, so a molecule that is its own mirror image has its mirror turn a third of a turn from −θ, not at −θ:
     /// these scans start every point from embedded conformers brought to the record's arrangement of the two carbons,
-    /// reflected where they have the other, and take the lower of each point and that partner. Relaxed so, the CH's
+    /// reflected where they have the other, and take the lower of each point and that partner; atorvastatin, whose chain holds two stereocentres, keeps only the starts that have its arrangement and takes no partner. Relaxed so, the CH's
     /// hydrogen eclipses the more crowded ring atom beside the bond (a ring atom with a heavy substituent, a fused
     /// ring's carbon, a ring oxygen or sulfur) and the carbons straddle the other, highest where a carbon eclipses the
     /// crowded atom (1.7 to 10.6 kcal/mol).
     /// So is the bond from an azole's nitrogen to a CH2 with a chain beyond, where a ring carbon beside the nitrogen
     /// carries a substituent, as atorvastatin's: a rigid turn drives the chain's end into that substituent (the whole
     /// field tops at 29 to 124 kcal/mol here), and relaxed, the chain rests perpendicular to the ring and is highest
-    /// syn to the substituted carbon.
+    /// syn to the substituted carbon. Atorvastatin's own N–CH2 bond, between two substituted ring carbons, is not among
+    /// them: its relaxed scan, which its chain's hydroxyls rule in vacuum, is lowest 60° from the isopropyl's carbon and
+    /// not even between the two sides (r of the reading against it 0.75). Nor is the CH2–O bond of a
+    /// 1,4-dihydropyridine's 2-(ethoxymethyl) group, amlodipine's: held beside its relaxed scan, which puts the ethyl
+    /// anti, it reads as a plain ether's threefold term (0.30), while the allylic ethers' CH2–O bonds, whose torsion
+    /// terms are threefold, read so by design.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -19123,7 +19128,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 29],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [123.54, 102.50, 22.37, 1.66, 40.76, 75.04, 87.89, 106.89, 17.38, 2.87, 0.00, 54.41],
-                [8.11, 10.61, 5.10, 0.00, 0.08, 0.00, 5.10, 10.61, 8.11, 2.32, 2.09, 2.32]
+                [8.76, 10.89, 6.98, 0.88, 0.00, 0.76, 9.06, 10.70, 3.57, 1.27, 1.61, 4.18]
             },
             {
                 "adenosine",
