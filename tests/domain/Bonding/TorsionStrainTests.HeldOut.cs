@@ -16786,7 +16786,10 @@ public sealed partial class TorsionStrainTests
     /// there. An imidazo[1,2-a]pyridine's C3, zolpidem's and its fragment
     /// N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's, whose scans are lowest 60° to 90° from the
     /// bridgehead nitrogen with a broad trough towards the 2-aryl or 2-methyl side (r of the reading against them 0.75
-    /// and 0.53), and methyl indole-3-acetate's, lowest 120° from the ring's CH (0.83), are not among them.
+    /// and 0.53), and methyl indole-3-acetate's, lowest 120° from the ring's CH (0.83), are not among them; nor is
+    /// 3-ethyl-2-methylimidazo[1,2-a]pyridine's CH2–C bond, whose whole field the builder's bent ethyl rules (47.5
+    /// kcal/mol at 30°, 3.2 at 60°), read straight only, as every record is: its ring carbon lies between a ring
+    /// carbon and the bridgehead nitrogen, and takes the syn term at full weight.
     /// So is a CH's bond to such a ring's carbon beside a ring heteroatom where the CH carries two tetrahedral carbons,
     /// an isopropyl's, a cyclohexyl's or a piperidin-4-yl's, as atorvastatin's: MMFF94 gives it no torsion terms, and
     /// the rigid field is ruled by the bends the builder's minimum gives the two carbons, not even between turns that
