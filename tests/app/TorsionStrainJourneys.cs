@@ -22,7 +22,7 @@ namespace Tavrel.App.Tests;
 /// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
 /// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl benzoate,
 /// indole-3-acetic acid, 2-isopropyl-1-methylpyrrole, 2-isopropyl-1-propylpyrrole and
-/// N-phenyl-N-(piperidin-4-yl)propanamide, each at a minimum of the MMFF94 force field with its hydrogens.
+/// N-phenyl-N-(piperidin-4-yl)propanamide and methyl 3-acetamidopropanoate, each at a minimum of the MMFF94 force field with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -243,6 +243,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     // One ring carbon gauche to the acyl carbon, the other eclipsing the aryl ring's carbon, which stands across the
     // amide's plane.
     [InlineData("anilide-ring-carbon", "N-phenyl-N-piperidin-4-ylpropanamide.sdf", 2, 4, 11, 12, 60, null)]
+    // The chain across the amide's plane, on either face.
+    [InlineData("acylaminoethyl", "methyl-3-acetamidopropanoate.sdf", 1, 3, 4, 5, 90, null, 360, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -305,6 +305,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AcylaminoethylBond(molecule, read) is { } acylaminoethyl)
+            {
+                AddAcylaminoethylTerm(strains, coordinates, acylaminoethyl);
+                continue;
+            }
+
             if (AnilideRingCarbonBond(molecule, read) is { } anilideRingCarbon)
             {
                 AddAnilideRingCarbonTerm(strains, coordinates, anilideRingCarbon);

@@ -16381,6 +16381,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(MethoxymethylEsterAlkoxyScans))]
     [MemberData(nameof(AzolylmethylEtherScans))]
     [MemberData(nameof(AnilideRingCarbonOtherScans))]
+    [MemberData(nameof(AcylaminoethylOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19217,6 +19218,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryFormalScans))]
     [MemberData(nameof(AzolylmethylEtherOxygenScans))]
     [MemberData(nameof(AnilideRingCarbonScans))]
+    [MemberData(nameof(AcylaminoethylScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3370,6 +3370,11 @@ public sealed partial class TorsionStrainTests
                 total += sulfonyl;
                 continue;
             }
+            if (AcylaminoethylStraight(straight) is { } acylaminoethyl)
+            {
+                total += acylaminoethyl;
+                continue;
+            }
             if (AnilideRingCarbonStraight(straight) is { } anilideRingCarbon)
             {
                 total += anilideRingCarbon;
