@@ -3,22 +3,22 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A CH2's bond to a secondary amide's NH where the CH2's one heavy substituent is a CH2 that carries a heteroatom or
-/// a carbonyl carbon, as pantetheine's β-alanine and cysteamine chains: the chain stands across the amide's plane,
+/// A CH2's bond to a secondary amide's NH where the CH2's one heavy substituent is a CH2 that carries a sulfur or a
+/// carbonyl carbon, as pantetheine's β-alanine and cysteamine chains: the chain stands across the amide's plane,
 /// reads highest syn to the acyl carbon and a little higher anti than across.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// In kcal/mol, from the CH2's substituent to the acyl carbon: 0.77 cos θ + 1.38 cos 2θ + 1.11 cos 3θ. Fitted to relaxed scans of
-    /// the MMFF94 force field about the NH–CH2 bonds of N-(3-amino-3-oxopropyl)acetamide and
+    /// In kcal/mol, from the CH2's substituent to the acyl carbon: 0.77 cos θ + 1.38 cos 2θ + 1.11 cos 3θ. Fitted to
+    /// relaxed scans of the MMFF94 force field about the NH–CH2 bonds of N-(3-amino-3-oxopropyl)acetamide and
     /// N-(2-sulfanylethyl)acetamide.
     /// </summary>
     private static readonly SideChainForm AcylaminoethylForm = new(0.77, 1.38, 1.11);
 
     /// <summary>
     /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon with one heavy neighbour beyond, a
-    /// nitrogen, an oxygen, a sulfur or a carbonyl carbon, against a flat nitrogen whose one heavy neighbour besides is
+    /// sulfur or a carbonyl carbon, against a flat nitrogen whose one heavy neighbour besides is
     /// a carbon with a double bond to an oxygen: the carbon, the nitrogen, the substituent and the acyl carbon; else
     /// null.
     /// </summary>
@@ -44,12 +44,7 @@ public static partial class TorsionStrainCalculator
                     .Distinct()
                     .ToArray()
                     is not [var beyond]
-                || !(
-                    elements[beyond] == AtomicNumber.Nitrogen
-                    || elements[beyond] == AtomicNumber.Oxygen
-                    || elements[beyond] == AtomicNumber.Sulfur
-                    || kinds[beyond] == EndKind.Carbonyl
-                )
+                || !(elements[beyond] == AtomicNumber.Sulfur || kinds[beyond] == EndKind.Carbonyl)
             )
                 continue;
             return (carbon, nitrogen, substituent, acyl);

@@ -7,9 +7,9 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose one heavy neighbour beyond the bond is such a
-    /// carbon with one heavy neighbour beyond it, a nitrogen, an oxygen, a sulfur or a carbon with a double bond to an
-    /// oxygen, against a nitrogen whose one other heavy neighbour is a carbon with a double bond to an oxygen and that
-    /// has three neighbours: 0.77 cos θ + 1.38 cos 2θ + 1.11 cos 3θ from the carbon's substituent to the acyl carbon,
+    /// carbon with one heavy neighbour beyond it, a sulfur or a carbon with a double bond to an oxygen, against a
+    /// nitrogen whose one other heavy neighbour is a carbon with a double bond to an oxygen and that has three
+    /// neighbours: 0.77 cos θ + 1.38 cos 2θ + 1.11 cos 3θ from the carbon's substituent to the acyl carbon,
     /// read from its least to its most over a whole turn in steps of a degree. Null for any other bond.
     /// </summary>
     internal static double? AcylaminoethylStraight(StraightBond read)
@@ -33,15 +33,7 @@ public sealed partial class TorsionStrainTests
                 .Around(substituent)
                 .Where(atom => atom != c && elements[atom] != AtomicNumber.Hydrogen)
                 .ToList();
-            if (
-                beyond is not [var end]
-                || !(
-                    elements[end] == AtomicNumber.Nitrogen
-                    || elements[end] == AtomicNumber.Oxygen
-                    || elements[end] == AtomicNumber.Sulfur
-                    || graph.DoubleOxygen(end) >= 0
-                )
-            )
+            if (beyond is not [var end] || !(elements[end] == AtomicNumber.Sulfur || graph.DoubleOxygen(end) >= 0))
                 continue;
 
             var axis = Vector3.Normalize(graph.P(nitrogen) - graph.P(c));
