@@ -299,6 +299,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PlainArenesulfonate(molecule, read) is { } plainArenesulfonate)
+            {
+                AddPlainArenesulfonateTerm(strains, coordinates, molecule, plainArenesulfonate);
+                continue;
+            }
+
             if (ThioamideDihedral(molecule, read) is { } thioamide)
             {
                 AddDecidingDihedral(strains, coordinates, thioamide);

@@ -21,9 +21,9 @@ public sealed partial class TorsionStrainTests
     /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans); a tetrahedral
     /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
     /// carbon against that oxygen, the carbon branched among them (below, against relaxed scans), an alkyl
-    /// arenesulfonate's among them (but for its aryl–S bond, whose torsion terms and whole field both span about RT or
-    /// less, 0.2 to 0.8 kcal/mol, and which reads nothing, unless a methyl, a chlorine or a bromine stands beside it on
-    /// one side of the ring, or on both, below, against relaxed scans), an aryl sulfonate's or sulfamate's among them (below, against relaxed scans); a branched carbon
+    /// arenesulfonate's among them, with its aryl–S bond (against the whole field, as this test says why, or where a
+    /// methyl, a chlorine or a bromine stands beside it on one side of the ring, or on both, below, against relaxed
+    /// scans), an aryl sulfonate's or sulfamate's among them (below, against relaxed scans); a branched carbon
     /// against an amine's nitrogen; a carbon against a benzyl ether's oxygen, and that oxygen against the benzyl
     /// carbon where its other carbon is a methyl; a C–C bond beside a branched carbon that carries a halogen; an amino acid's α carbon against its
     /// carboxylate, as a zwitterion draws them, and its CA–CB bond to a side chain's carbon, oxygen, sulfur or planar
@@ -7067,22 +7067,22 @@ public sealed partial class TorsionStrainTests
                 "propyl-tosylate",
                 "C–C",
                 [0, 1, 2, 3],
-                [2.58, 1.26, 0.00, 1.53, 2.98, 1.55, 0.11, 1.53, 2.99, 1.56, 0.00, 1.23],
-                [5.84, 3.26, 0.16, 1.90, 4.01, 2.04, 0.00, 2.03, 4.05, 1.97, 0.21, 3.27]
+                [2.55, 1.23, 0.00, 1.55, 2.97, 1.51, 0.07, 1.51, 2.97, 1.55, 0.00, 1.22],
+                [6.28, 3.57, 0.28, 1.98, 4.08, 2.06, 0.00, 2.06, 4.09, 2.00, 0.34, 3.62]
             },
             {
                 "propyl-tosylate",
                 "sulfonate C–O",
                 [1, 2, 3, 4],
                 [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
-                [27.00, 21.92, 14.14, 2.18, 1.50, 1.02, 0.00, 0.58, 1.45, 1.80, 6.08, 14.17]
+                [27.78, 19.50, 11.22, 2.24, 1.33, 0.72, 0.00, 0.64, 1.28, 2.08, 9.92, 18.26]
             },
             {
                 "propyl-tosylate",
                 "sulfonate ester",
                 [2, 3, 4, 5],
-                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
-                [2.14, 2.19, 3.11, 8.67, 16.67, 16.53, 13.20, 3.93, 2.14, 0.77, 0.00, 1.12]
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [1.75, 1.80, 3.86, 18.20, 56.03, 43.57, 48.21, 6.02, 1.84, 0.57, 0.00, 0.98]
             },
             {
                 "methyl-benzenesulfonate",
@@ -7109,29 +7109,29 @@ public sealed partial class TorsionStrainTests
                 "butyl-benzenesulfonate",
                 "C–C",
                 [0, 1, 2, 3],
-                [1.92, 0.80, 0.00, 1.74, 3.10, 1.60, 0.20, 1.64, 3.09, 1.69, 0.01, 0.85],
-                [15.73, 6.63, 1.75, 2.43, 4.11, 1.89, 0.00, 2.24, 3.97, 2.62, 7.53, 12.52]
+                [1.92, 0.84, 0.00, 1.70, 3.09, 1.62, 0.20, 1.61, 3.10, 1.72, 0.00, 0.82],
+                [16.52, 6.63, 1.81, 2.35, 4.06, 1.92, 0.00, 2.18, 3.90, 2.88, 9.44, 13.77]
             },
             {
                 "butyl-benzenesulfonate",
                 "C–C",
                 [1, 2, 3, 4],
-                [2.61, 1.31, 0.02, 1.51, 2.99, 1.60, 0.15, 1.55, 3.01, 1.58, 0.00, 1.22],
-                [5.26, 2.83, 0.00, 1.78, 3.91, 2.01, 0.01, 2.02, 4.02, 1.92, 0.05, 2.87]
+                [2.64, 1.29, 0.00, 1.53, 3.01, 1.62, 0.18, 1.58, 3.00, 1.56, 0.03, 1.29],
+                [5.74, 3.06, 0.00, 1.79, 3.95, 2.02, 0.02, 2.05, 4.03, 1.91, 0.18, 3.29]
             },
             {
                 "butyl-benzenesulfonate",
                 "sulfonate C–O",
                 [2, 3, 4, 5],
                 [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
-                [1832.14, 61.07, 10.22, 1.85, 1.53, 0.95, 0.00, 0.52, 1.88, 45.41, 729.84, 162.78]
+                [1040.21, 54.82, 10.39, 2.11, 1.46, 0.82, 0.00, 0.46, 1.76, 51.03, 770.63, 147.36]
             },
             {
                 "butyl-benzenesulfonate",
                 "sulfonate ester",
                 [3, 4, 5, 6],
-                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
-                [2.37, 3.03, 4.75, 7.80, 8.73, 5.77, 2.77, 2.20, 2.02, 0.73, 0.00, 1.21]
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [1.90, 2.07, 4.29, 20.83, 66.72, 56.24, 70.65, 5.90, 1.80, 0.57, 0.00, 0.98]
             },
             {
                 "ethyl-4-chlorobenzenesulfonate",
@@ -16135,6 +16135,195 @@ public sealed partial class TorsionStrainTests
                 [2.12, 0.13, 0.03, 3.73, 5.88, 3.07, 0.00, 0.90, 2.55, 1.50, 0.45, 1.70],
                 [21.52, 13.80, 15.32, 22.86, 76.87, 8.79, 0.00, 3.99, 7.58, 5.86, 4.69, 10.46]
             },
+            {
+                "methyl-benzenesulfonate",
+                "arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.00, 0.05, 0.13, 0.17, 0.12, 0.04, 0.00, 0.05, 0.14, 0.17, 0.12, 0.03],
+                [0.68, 0.25, 0.20, 0.10, 0.00, 0.19, 0.84, 0.29, 0.12, 0.10, 0.08, 0.15]
+            },
+            {
+                "ethyl-tosylate",
+                "arenesulfonate aryl–S",
+                [2, 3, 6, 7],
+                [0.01, 0.11, 0.14, 0.12, 0.13, 0.11, 0.02, 0.00, 0.14, 0.23, 0.13, 0.00],
+                [0.52, 0.21, 0.23, 0.11, 0.00, 0.15, 0.73, 0.21, 0.11, 0.15, 0.11, 0.05]
+            },
+            {
+                "ethyl-4-chlorobenzenesulfonate",
+                "arenesulfonate aryl–S",
+                [2, 3, 6, 7],
+                [0.02, 0.03, 0.16, 0.23, 0.12, 0.00, 0.02, 0.12, 0.15, 0.13, 0.12, 0.09],
+                [0.49, 0.10, 0.15, 0.12, 0.00, 0.08, 0.65, 0.18, 0.06, 0.08, 0.09, 0.09]
+            },
+            {
+                "cyclohexyl-tosylate",
+                "arenesulfonate aryl–S",
+                [3, 1, 10, 11],
+                [0.02, 0.09, 0.12, 0.11, 0.13, 0.11, 0.02, 0.00, 0.12, 0.21, 0.14, 0.02],
+                [0.48, 0.12, 0.13, 0.07, 0.03, 0.13, 0.66, 0.10, 0.00, 0.09, 0.10, 0.03]
+            },
+            {
+                "butyl-benzenesulfonate",
+                "arenesulfonate aryl–S",
+                [4, 5, 8, 9],
+                [0.00, 0.09, 0.14, 0.14, 0.13, 0.08, 0.00, 0.01, 0.14, 0.22, 0.13, 0.00],
+                [0.80, 0.31, 0.17, 0.16, 0.11, 0.10, 0.58, 0.22, 0.29, 0.21, 0.00, 0.11]
+            },
+            {
+                "propyl-tosylate",
+                "arenesulfonate aryl–S",
+                [3, 4, 7, 8],
+                [0.00, 0.03, 0.14, 0.20, 0.12, 0.01, 0.00, 0.08, 0.14, 0.15, 0.12, 0.06],
+                [0.61, 0.20, 0.27, 0.17, 0.00, 0.19, 0.86, 0.29, 0.14, 0.15, 0.14, 0.16]
+            },
+            {
+                "methyl-4-fluorobenzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [1.85, 2.06, 4.32, 18.09, 52.26, 41.19, 43.19, 6.03, 1.90, 0.56, 0.00, 0.99]
+            },
+            {
+                "methyl-4-fluorobenzenesulfonate",
+                "arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.00, 0.08, 0.14, 0.15, 0.12, 0.06, 0.00, 0.02, 0.14, 0.20, 0.13, 0.01],
+                [0.88, 0.31, 0.13, 0.12, 0.12, 0.15, 0.62, 0.22, 0.27, 0.16, 0.00, 0.19]
+            },
+            {
+                "methyl-4-methoxybenzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.27, 0.18, 0.00, 0.09, 0.27, 0.18, 0.00, 0.09, 0.27, 0.18, 0.00, 0.09],
+                [2.44, 1.08, 0.00, 0.46, 1.56, 1.88, 2.51, 10.52, 45.69, 55.88, 60.21, 17.20]
+            },
+            {
+                "methyl-4-methoxybenzenesulfonate",
+                "arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.00, 0.09, 0.14, 0.13, 0.12, 0.08, 0.00, 0.02, 0.14, 0.21, 0.13, 0.00],
+                [0.75, 0.24, 0.11, 0.14, 0.19, 0.27, 0.76, 0.33, 0.32, 0.19, 0.00, 0.10]
+            },
+            {
+                "methyl-4-methoxybenzenesulfonate",
+                "aryl ether",
+                [7, 8, 9, 10],
+                [0.00, 2.20, 6.58, 8.76, 6.57, 2.19, 0.00, 2.20, 6.58, 8.76, 6.57, 2.19],
+                [11.75, 11.21, 6.23, 5.24, 3.41, 1.22, 0.00, 1.11, 3.29, 5.10, 6.14, 11.40]
+            },
+            {
+                "ethyl-4-bromobenzenesulfonate",
+                "sulfonate C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [25.86, 18.30, 10.36, 2.19, 1.36, 0.72, 0.00, 0.65, 1.32, 2.04, 9.18, 17.15]
+            },
+            {
+                "ethyl-4-bromobenzenesulfonate",
+                "sulfonate ester",
+                [1, 2, 3, 4],
+                [0.27, 0.18, 0.00, 0.09, 0.27, 0.18, 0.00, 0.09, 0.27, 0.18, 0.00, 0.09],
+                [2.55, 1.14, 0.00, 0.44, 1.55, 1.93, 2.60, 10.21, 41.39, 53.97, 56.09, 17.82]
+            },
+            {
+                "ethyl-4-bromobenzenesulfonate",
+                "arenesulfonate aryl–S",
+                [2, 3, 6, 7],
+                [0.00, 0.02, 0.14, 0.21, 0.12, 0.00, 0.00, 0.08, 0.14, 0.14, 0.12, 0.07],
+                [0.60, 0.19, 0.27, 0.17, 0.00, 0.18, 0.84, 0.28, 0.13, 0.13, 0.12, 0.15]
+            },
+            {
+                "methyl-3-chlorobenzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.27, 0.18, 0.00, 0.09, 0.27, 0.18, 0.00, 0.09, 0.27, 0.18, 0.00, 0.09],
+                [1.89, 1.03, 0.00, 0.51, 1.81, 6.22, 53.90, 47.96, 66.82, 20.73, 4.58, 2.12]
+            },
+            {
+                "methyl-3-chlorobenzenesulfonate",
+                "arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.00, 0.07, 0.12, 0.14, 0.14, 0.09, 0.00, 0.00, 0.12, 0.21, 0.14, 0.02],
+                [0.71, 0.27, 0.25, 0.21, 0.14, 0.26, 0.85, 0.16, 0.00, 0.25, 0.41, 0.32]
+            },
+            {
+                "propyl-benzenesulfonate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.55, 1.22, 0.00, 1.55, 2.97, 1.51, 0.07, 1.51, 2.97, 1.55, 0.00, 1.22],
+                [6.28, 3.57, 0.28, 1.98, 4.08, 2.06, 0.00, 2.06, 4.09, 2.00, 0.34, 3.62]
+            },
+            {
+                "propyl-benzenesulfonate",
+                "sulfonate C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [27.79, 19.50, 11.21, 2.24, 1.33, 0.72, 0.00, 0.65, 1.28, 2.08, 9.93, 18.28]
+            },
+            {
+                "propyl-benzenesulfonate",
+                "sulfonate ester",
+                [2, 3, 4, 5],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [1.76, 1.83, 3.98, 19.13, 60.97, 46.04, 52.33, 6.11, 1.85, 0.57, 0.00, 0.98]
+            },
+            {
+                "propyl-benzenesulfonate",
+                "arenesulfonate aryl–S",
+                [3, 4, 7, 8],
+                [0.00, 0.08, 0.14, 0.14, 0.12, 0.07, 0.00, 0.02, 0.14, 0.21, 0.13, 0.00],
+                [0.84, 0.29, 0.12, 0.13, 0.12, 0.14, 0.60, 0.20, 0.26, 0.17, 0.00, 0.16]
+            },
+            {
+                "methyl-naphthalene-2-sulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [2.49, 14.93, 37.91, 41.16, 30.03, 8.47, 2.31, 1.80, 1.50, 0.43, 0.00, 1.11]
+            },
+            {
+                "methyl-naphthalene-2-sulfonate",
+                "arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.00, 0.06, 0.12, 0.15, 0.14, 0.07, 0.00, 0.01, 0.12, 0.20, 0.14, 0.03],
+                [0.68, 0.21, 0.17, 0.14, 0.13, 0.37, 1.04, 0.28, 0.00, 0.17, 0.32, 0.26]
+            },
+            {
+                "butyl-tosylate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.89, 0.81, 0.00, 1.72, 3.09, 1.61, 0.18, 1.61, 3.09, 1.72, 0.00, 0.81],
+                [10.40, 6.29, 1.95, 2.21, 4.08, 2.05, 0.00, 2.06, 4.08, 2.22, 1.95, 6.28]
+            },
+            {
+                "butyl-tosylate",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.52, 1.21, 0.00, 1.55, 2.97, 1.49, 0.04, 1.49, 2.97, 1.55, 0.00, 1.21],
+                [6.41, 3.73, 0.36, 2.03, 4.13, 2.08, 0.00, 2.08, 4.12, 1.99, 0.30, 3.68]
+            },
+            {
+                "butyl-tosylate",
+                "sulfonate C–O",
+                [2, 3, 4, 5],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [28.03, 18.38, 10.03, 2.07, 1.27, 0.64, 0.00, 0.72, 1.32, 2.24, 11.31, 19.60]
+            },
+            {
+                "butyl-tosylate",
+                "sulfonate ester",
+                [3, 4, 5, 6],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [2.44, 17.81, 60.37, 55.60, 43.71, 10.10, 2.32, 1.79, 1.52, 0.45, 0.00, 1.11]
+            },
+            {
+                "butyl-tosylate",
+                "arenesulfonate aryl–S",
+                [4, 5, 8, 9],
+                [0.01, 0.00, 0.13, 0.23, 0.14, 0.01, 0.01, 0.09, 0.13, 0.14, 0.14, 0.10],
+                [0.82, 0.14, 0.00, 0.18, 0.25, 0.19, 0.59, 0.13, 0.10, 0.11, 0.11, 0.28]
+            },
         };
 
     /// <summary>
@@ -16307,6 +16496,21 @@ public sealed partial class TorsionStrainTests
     /// torsion terms, which span 2.8 to 3.0 kcal/mol, more than RT: the rigid turns' highest points (29.7 to 46.9) are
     /// the base's O2 and H6 meeting the sugar's H2′ across the bond (1.5 to 1.8 Å), no clash far from it. The
     /// nucleosides' C4′–C5′ bonds are held against the torsion terms too (they span 5.9 to 6.0).
+    /// An alkyl arenesulfonate's aryl–S bond, where the ring atoms beside it carry hydrogens only, as methyl
+    /// benzenesulfonate's, the p-toluenesulfonates', the 4-halo-, 4-methoxy- and 3-chlorobenzenesulfonates' and methyl
+    /// naphthalene-2-sulfonate's, is held against the whole field: its torsion terms span 0.17 to 0.23 kcal/mol, less
+    /// than RT, and decide nothing, while a rigid turn meets nothing far from the bond (the whole field spans 0.65 to
+    /// 1.04 kcal/mol here, highest with
+    /// the ester's oxygen in the ring's plane, 2.35 to 2.45 Å from an ortho hydrogen). Butyl benzenesulfonate's and
+    /// propyl p-toluenesulfonate's builds stood 1.6 and 0.9 kcal/mol above their minimum, butyl's with the ester's
+    /// oxygen 88° out of the ring's plane where the minimum has it some 47°, so that a rigid turn carried a bent
+    /// sulfonyl (r of the reading against that field 0.60 and 0.79); each was minimised again from its build turned
+    /// about the aryl–S bond in twelve ways, the lowest kept, and every bond of both is held here beside the rebuilt
+    /// form. The isopropyl and cyclohexyl esters' aryl–S bonds are held where the build reads beside its field: isopropyl
+    /// p-toluenesulfonate's and isopropyl benzenesulfonate's, whose builds stand 2.7 and 1.6 kcal/mol above their
+    /// minimum (0.73 and 0.77 as built, 0.95 minimised) and whose CH–O and O–S bonds are held below against relaxed
+    /// scans of those builds, are not among them; cyclohexyl p-toluenesulfonate's is (0.98). The form was shaped on
+    /// methyl p-toluenesulfonate's and ethyl benzenesulfonate's; the new molecules here were built and minimised after.
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
@@ -16331,6 +16535,7 @@ public sealed partial class TorsionStrainTests
                     or "aryl sulfone"
                     or "aryl sulfonyl halide"
                     or "ortho arenesulfonate aryl–S"
+                    or "arenesulfonate aryl–S"
                     or "nitro"
                     or "azide"
                     or "sulfonate ester"

@@ -484,8 +484,9 @@ public sealed partial class TorsionStrainTests
     /// after four hundred rounds at 30°). Also the part of an
     /// arenesulfonate ester's O–S term that its ester carbon's contact with the ring's ortho hydrogens takes, and the
     /// distances of that contact, on methyl p-toluenesulfonate's and ethyl benzenesulfonate's O–S bonds, against the
-    /// whole field as the alkanesulfonates' are (their aryl–S bonds, whose torsion terms and whole field both span
-    /// about RT or less, 0.2 to 1.0 kcal/mol, read nothing and are left out), and the choice of the sulfonate ester's
+    /// whole field as the alkanesulfonates' are, and the distances at which the ester's oxygen touches an ortho
+    /// hydrogen, or an ortho carbon where the file gives none, on the same esters' aryl–S bonds, against the whole field
+    /// too (their torsion terms span 0.15 to 0.40 kcal/mol, less than RT; the whole field 0.55 to 1.04), and the choice of the sulfonate ester's
     /// term alone for a branched carbon's arenesulfonate on isopropyl p-toluenesulfonate's O–S bond, held against its
     /// relaxed scan as its CH–O bond is; the sulfonyl hydrazone's S–N forms, from
     /// the sulfonyl's carbon to the imine's nitrogen and the NH's hydrogen, on acetone and benzaldehyde
@@ -2910,6 +2911,16 @@ public sealed partial class TorsionStrainTests
                 [2, 7, 8, 9],
                 [7.56, 2.77, 0.02, 0.23, 0.00, 2.45, 7.54, 2.59, 0.01, 0.24, 0.01, 2.66]
             },
+            {
+                "methyl-tosylate",
+                [1, 2, 5, 6],
+                [0.71, 0.26, 0.29, 0.17, 0.00, 0.28, 1.04, 0.40, 0.14, 0.12, 0.16, 0.24]
+            },
+            {
+                "ethyl-benzenesulfonate",
+                [2, 3, 6, 7],
+                [0.49, 0.29, 0.26, 0.15, 0.13, 0.19, 0.55, 0.14, 0.21, 0.28, 0.15, 0.00]
+            },
         };
 
     [Theory]
@@ -2918,8 +2929,9 @@ public sealed partial class TorsionStrainTests
         AssertFollows(Fitted, name, dihedral, forceField);
 
     /// <summary>
-    /// An arenesulfonate ester's O–S bond, read from a file that gives no hydrogens, still follows the whole field:
-    /// the ester's carbon touches the ortho carbons in place of their hydrogens.
+    /// An arenesulfonate ester's O–S and aryl–S bonds, read from a file that gives no hydrogens, still follow the whole
+    /// field: the ester's carbon, and about the aryl–S bond the ester's oxygen, touch the ortho carbons in place of
+    /// their hydrogens.
     /// </summary>
     [Fact]
     public void An_arenesulfonate_without_its_hydrogens_follows_the_force_field()
@@ -2938,6 +2950,13 @@ public sealed partial class TorsionStrainTests
 
         Assert.Equal(elements.Length - 10, heavy);
         AssertFollows([("methyl-tosylate", bare)], "methyl-tosylate", [0, 1, 2, 3], wholeField);
+        AssertFollows([("methyl-tosylate", bare)], "methyl-tosylate", [1, 2, 5, 6], WholeField([1, 2, 5, 6]));
+
+        double[] WholeField(int[] dihedral) =>
+            FittedScans
+                .Select(row => (Name: (string)row[0], Dihedral: (int[])row[1], Energies: (double[])row[2]))
+                .Single(row => row.Name == "methyl-tosylate" && row.Dihedral.SequenceEqual(dihedral))
+                .Energies;
     }
 
     /// <summary>
@@ -2953,8 +2972,8 @@ public sealed partial class TorsionStrainTests
     /// ester's hydrogen syn to the sulfur, a sulfonyl chloride's chlorine perpendicular to its aryl ring and a sulfonyl
     /// fluoride's fluorine in its plane, a tert-butyl group with a methyl eclipsing a pivalamide's oxygen and anti to a
     /// tert-butyl ester's carbonyl carbon, the ester's oxygen of a 2-chloro-6-methylbenzenesulfonate out of the ring's
-    /// plane on the chlorine's side and highest a sixth of a turn from the methyl's carbon, and none of them the other
-    /// way round.
+    /// plane on the chlorine's side and highest a sixth of a turn from the methyl's carbon, a p-toluenesulfonate's ester
+    /// oxygen perpendicular to the ring and highest in its plane, and none of them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -2983,6 +3002,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("N-methylpivalamide", 180, 0, new[] { 1, 2, 4, 5 })]
     [InlineData("tert-butyl-acetate", 180, 0, new[] { 1, 3, 4, 5 })]
     [InlineData("methyl-2-chloro-6-methylbenzenesulfonate", 120, 60, new[] { 1, 2, 5, 6 })]
+    [InlineData("methyl-tosylate", 90, 180, new[] { 1, 2, 5, 6 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -3340,6 +3360,11 @@ public sealed partial class TorsionStrainTests
             if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
             {
                 total += sulfonyl;
+                continue;
+            }
+            if (PlainArenesulfonateStraight(straight) is { } plainArenesulfonate)
+            {
+                total += plainArenesulfonate;
                 continue;
             }
             if (OrthoBiarylStraight(straight) is { } orthoBiaryl)
