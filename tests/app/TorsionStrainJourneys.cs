@@ -159,8 +159,14 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// (atoms 1–2–3–4 at 86°, on either side).
     /// 2-Methylbiphenyl's aryl–aryl bond reads least with its rings perpendicular (atoms 2–7–8–9 at 90°, or 180° from
     /// there), and highest coplanar, where the methyl meets the other ring.
+    /// Methyl p-toluenesulfonate's aryl–S bond reads highest with the ester's oxygen in the ring's plane, where it meets
+    /// an ortho hydrogen (atoms 2–3–6–7 at 0°, or 180° from there), and least anywhere well out of that plane.
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
+    /// <param name="top">
+    /// Whether the angle given is where the reading is highest instead, for a bond whose lowest reading spans a wide
+    /// band.
+    /// </param>
     [Theory]
     [InlineData("aldehyde", "ethyl-4-oxobutanoate.sdf", 3, 2, 1, 0, 0, null)]
     [InlineData("ester", "ethyl-4-oxobutanoate.sdf", 4, 6, 7, 8, 180, null)]
@@ -232,6 +238,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The CF3 near perpendicular to the ester's plane, on either side.
     [InlineData("trifluoroethyl-ester", "2,2,2-trifluoroethyl-benzoate.sdf", 1, 2, 3, 4, 86, null, 360, true)]
     [InlineData("ortho-biaryl", "2-methylbiphenyl.sdf", 1, 6, 7, 8, 90, null, 180)]
+    [InlineData("arenesulfonate-aryl", "methyl-tosylate.sdf", 1, 2, 5, 6, 0, null, 180, false, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
@@ -242,7 +249,8 @@ public sealed class TorsionStrainJourneys : IDisposable
         float expected,
         float? clash,
         float period = 360,
-        bool mirrored = false
+        bool mirrored = false,
+        bool top = false
     )
     {
         Open(file, j, k);
@@ -288,7 +296,7 @@ public sealed class TorsionStrainJourneys : IDisposable
         var sense = MathF.Abs(Wrap(change - last)) < 1 ? 1 : -1;
         Assert.True(MathF.Abs(Wrap(change - sense * last)) < 1, $"dihedral moved {change}, turned {last}");
         Assert.True(readings.Count > 20, $"{readings.Count} readings");
-        var least = start + sense * lowest.Turn;
+        var least = start + sense * (top ? highest : lowest).Turn;
         // Where the least reading has a mirror form as low, either sign of the dihedral is where a chemist puts it.
         var off = mirrored ? MathF.Abs(Wrap(least)) - expected : MathF.IEEERemainder(least - expected, period);
         Assert.True(
