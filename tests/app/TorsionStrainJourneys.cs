@@ -20,8 +20,8 @@ namespace Tavrel.App.Tests;
 /// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
 /// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
 /// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
-/// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine and 2,2,2-trifluoroethyl benzoate,
-/// each at a minimum of the MMFF94 force field with its hydrogens.
+/// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl benzoate and
+/// diphenyl sulfide, each at a minimum of the MMFF94 force field with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -161,6 +161,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// there), and highest coplanar, where the methyl meets the other ring.
     /// Methyl p-toluenesulfonate's aryl–S bond reads highest with the ester's oxygen in the ring's plane, where it meets
     /// an ortho hydrogen (atoms 2–3–6–7 at 0°, or 180° from there), and least anywhere well out of that plane.
+    /// Diphenyl sulfide's aryl–S bond reads least with the ring some 50° out of the C–S–C plane, on either side (atoms
+    /// 3–4–5–6 at 53° or −53°, or 180° from there), and highest in that plane, where an ortho hydrogen meets the other
+    /// ring.
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     /// <param name="top">
@@ -239,6 +242,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("trifluoroethyl-ester", "2,2,2-trifluoroethyl-benzoate.sdf", 1, 2, 3, 4, 86, null, 360, true)]
     [InlineData("ortho-biaryl", "2-methylbiphenyl.sdf", 1, 6, 7, 8, 90, null, 180)]
     [InlineData("arenesulfonate-aryl", "methyl-tosylate.sdf", 1, 2, 5, 6, 0, null, 180, false, true)]
+    [InlineData("diaryl-sulfide", "diphenyl-sulfide.sdf", 2, 3, 4, 5, 53, null, 180, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
@@ -298,7 +302,12 @@ public sealed class TorsionStrainJourneys : IDisposable
         Assert.True(readings.Count > 20, $"{readings.Count} readings");
         var least = start + sense * (top ? highest : lowest).Turn;
         // Where the least reading has a mirror form as low, either sign of the dihedral is where a chemist puts it.
-        var off = mirrored ? MathF.Abs(Wrap(least)) - expected : MathF.IEEERemainder(least - expected, period);
+        var off = mirrored
+            ? MathF.Min(
+                MathF.Abs(MathF.IEEERemainder(least - expected, period)),
+                MathF.Abs(MathF.IEEERemainder(-least - expected, period))
+            )
+            : MathF.IEEERemainder(least - expected, period);
         Assert.True(
             MathF.Abs(off) <= Tolerance,
             $"{what}: least {lowest.Strain} at {Wrap(least)}°, most {highest.Strain} at {Wrap(start + sense * highest.Turn)}°"

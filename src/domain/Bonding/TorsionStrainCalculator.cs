@@ -305,6 +305,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DiarylSulfideDihedral(molecule, read) is { } diarylSulfide)
+            {
+                AddDihedralForm(strains, coordinates, diarylSulfide, DiarylSulfideRing);
+                continue;
+            }
+
             if (ThioamideDihedral(molecule, read) is { } thioamide)
             {
                 AddDecidingDihedral(strains, coordinates, thioamide);

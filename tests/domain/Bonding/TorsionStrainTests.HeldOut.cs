@@ -112,7 +112,7 @@ public sealed partial class TorsionStrainTests
     /// C–N, the C–C bonds of an N-propyl phthalimide and lactam, alkyl nitrates' and nitrites' O–N and C–C and a
     /// nitrate's C–O (its torsion terms span 0.15 kcal/mol, less than RT, so it is held against the whole field
     /// as an ester's oxygen is), alkanesulfonyl fluorides, a semicarbazone, a 2,2,2-trifluoroethyl amine and ester,
-    /// cyclobutyl and cyclopentyl ethers and amides, N-methyl and ortho-methyl anilides, diaryl sulfides, an enamine
+    /// cyclobutyl and cyclopentyl ethers and amides, N-methyl and ortho-methyl anilides, an enamine
     /// and an enamide, aldoximes and ketoximes on an aryl ring and an O-methyl aldoxime, a hydroxamic acid, an aryl
     /// hydrazide, nitrobenzene, N,N-dimethylaniline, benzyl alcohol, an S-aryl thioester, benzoic acid and an
     /// isopropyl ester; and an aryl ketone's aryl–C(=O) bond where the carbonyl carries a tert-butyl group, and
@@ -13035,20 +13035,6 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.42, 12.59, 19.18, 18.42, 85.03, 81.35, 34.52, 14.37, 19.14, 14.50, 4.53]
             },
             {
-                "diphenyl-sulfide",
-                "aryl thioether",
-                [2, 3, 4, 5],
-                [0.00, 0.60, 1.89, 2.59, 2.00, 0.70, 0.00, 0.60, 1.89, 2.59, 2.00, 0.70],
-                [117.34, 7.78, 0.00, 0.27, 6.74, 198.62, 144.92, 9.60, 0.22, 0.41, 7.99, 224.74]
-            },
-            {
-                "diphenyl-sulfide",
-                "aryl thioether",
-                [3, 4, 5, 6],
-                [0.00, 0.60, 1.90, 2.60, 2.00, 0.70, 0.00, 0.60, 1.90, 2.59, 2.00, 0.70],
-                [0.02, 0.10, 0.27, 0.64, 0.87, 2.35, 3.70, 3.08, 1.27, 0.70, 0.26, 0.00]
-            },
-            {
                 "4-(cyclohex-1-enyl)morpholine",
                 "enamine",
                 [2, 3, 6, 7],
@@ -16324,6 +16310,13 @@ public sealed partial class TorsionStrainTests
                 [0.01, 0.00, 0.13, 0.23, 0.14, 0.01, 0.01, 0.09, 0.13, 0.14, 0.14, 0.10],
                 [0.82, 0.14, 0.00, 0.18, 0.25, 0.19, 0.59, 0.13, 0.10, 0.11, 0.11, 0.28]
             },
+            {
+                "4-methoxyphenyl-phenyl-sulfide",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.18, 6.57, 8.76, 6.58, 2.20, 0.00, 2.18, 6.57, 8.76, 6.58, 2.20],
+                [0.00, 1.18, 3.37, 5.17, 6.11, 11.02, 11.48, 11.08, 6.07, 5.08, 3.31, 1.15]
+            },
         };
 
     /// <summary>
@@ -16896,6 +16889,18 @@ public sealed partial class TorsionStrainTests
     /// (attracting a methyl, repelling a chlorine or a methoxy group), and
     /// 5-(biphenyl-2-yl)-1H-tetrazole's, whose scan the tetrazole's own turn sets lowest 30° past perpendicular, are not
     /// among them.
+    /// So is a diaryl sulfide's aryl–S bond where both rings are of six with hydrogens beside the sulfur, as diphenyl
+    /// sulfide's and the 4-halo-, 4-methyl- and 4-methoxy-substituted ones': its torsion terms span 2.59 to 2.60
+    /// kcal/mol, more than RT, and put the ring in the C–S–C plane, but a rigid turn drives its ortho hydrogens into
+    /// the other ring, far from the bond (the whole field tops at 34.8 to 225 kcal/mol on all but one of the bonds here;
+    /// diphenyl sulfide's second bond, whose other ring stands near perpendicular, at 3.7), which a molecule takes away
+    /// by turning the other ring. Relaxed from several starts (the build and eight embedded conformers, each
+    /// minimised at every point with the bond held by a torsion constraint, then swept from each point's minimum to
+    /// its neighbours both ways until nothing falls), each point the lower of the angle and its mirror, these
+    /// molecules being their own mirror images: the ring rests some 50° out of the C–S–C plane, 0.56 to 0.70 kcal/mol
+    /// higher perpendicular to it, and highest in it (1.26 to 1.42). Diphenyl sulfide's bonds, held against their
+    /// torsion terms before, read −0.60 beside these scans then. The form was shaped on di-p-tolyl sulfide and
+    /// 4-fluorophenyl phenyl sulfide, among the fitted ones.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -19059,6 +19064,102 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.01, 6.01, 8.00, 5.99, 1.99, 0.00, 2.01, 6.01, 8.00, 5.99, 1.99],
                 [6.55, 0.99, 0.05, 0.89, 0.01, 0.81, 6.71, 1.02, 0.04, 0.88, 0.00, 0.78],
                 [4.01, 0.78, 0.00, 0.63, 0.01, 0.75, 4.01, 0.75, 0.01, 0.63, 0.00, 0.78]
+            },
+            {
+                "diphenyl-sulfide",
+                "diaryl sulfide aryl–S",
+                [2, 3, 4, 5],
+                [0.00, 0.60, 1.89, 2.59, 2.00, 0.70, 0.00, 0.60, 1.89, 2.59, 2.00, 0.70],
+                [117.35, 7.78, 0.00, 0.27, 6.74, 198.63, 144.91, 9.60, 0.23, 0.41, 7.99, 224.75],
+                [1.29, 0.53, 0.00, 0.67, 0.01, 0.47, 1.29, 0.47, 0.01, 0.67, 0.00, 0.53]
+            },
+            {
+                "diphenyl-sulfide",
+                "diaryl sulfide aryl–S",
+                [3, 4, 5, 6],
+                [0.00, 0.60, 1.90, 2.60, 2.00, 0.70, 0.00, 0.60, 1.90, 2.60, 2.00, 0.70],
+                [0.02, 0.10, 0.27, 0.64, 0.87, 2.35, 3.70, 3.08, 1.27, 0.70, 0.26, 0.00],
+                [1.29, 0.53, 0.00, 0.67, 0.01, 0.47, 1.29, 0.47, 0.01, 0.67, 0.00, 0.53]
+            },
+            {
+                "bis(4-chlorophenyl)-sulfide",
+                "diaryl sulfide aryl–S",
+                [6, 5, 4, 3],
+                [0.00, 0.62, 1.92, 2.60, 1.97, 0.67, 0.00, 0.62, 1.92, 2.60, 1.97, 0.67],
+                [10.46, 1.49, 0.00, 1.02, 11.15, 35.12, 14.34, 2.59, 0.23, 1.03, 9.68, 26.47],
+                [1.40, 0.61, 0.00, 0.56, 0.01, 0.54, 1.40, 0.54, 0.01, 0.56, 0.00, 0.61]
+            },
+            {
+                "bis(4-chlorophenyl)-sulfide",
+                "diaryl sulfide aryl–S",
+                [4, 5, 6, 7],
+                [0.00, 0.62, 1.92, 2.60, 1.97, 0.67, 0.00, 0.62, 1.92, 2.60, 1.97, 0.67],
+                [10.46, 1.49, 0.00, 1.02, 11.15, 35.11, 14.34, 2.59, 0.22, 1.02, 9.68, 26.46],
+                [1.40, 0.61, 0.00, 0.56, 0.01, 0.54, 1.40, 0.54, 0.01, 0.56, 0.00, 0.61]
+            },
+            {
+                "4-methoxyphenyl-phenyl-sulfide",
+                "diaryl sulfide aryl–S",
+                [7, 6, 5, 4],
+                [0.00, 0.67, 1.97, 2.60, 1.92, 0.62, 0.00, 0.67, 1.97, 2.60, 1.92, 0.62],
+                [10.92, 29.17, 10.24, 1.20, 0.29, 2.50, 14.73, 38.24, 11.56, 1.08, 0.00, 1.44],
+                [1.32, 0.55, 0.00, 0.69, 0.08, 0.49, 1.28, 0.49, 0.08, 0.69, 0.00, 0.55]
+            },
+            {
+                "4-methoxyphenyl-phenyl-sulfide",
+                "diaryl sulfide aryl–S",
+                [5, 6, 7, 8],
+                [0.00, 0.67, 1.97, 2.60, 1.92, 0.62, 0.00, 0.67, 1.97, 2.60, 1.92, 0.62],
+                [10.84, 28.73, 10.16, 1.12, 0.22, 2.56, 15.01, 38.69, 11.76, 1.13, 0.00, 1.44],
+                [1.35, 0.56, 0.00, 0.70, 0.01, 0.49, 1.35, 0.49, 0.01, 0.70, 0.00, 0.56]
+            },
+            {
+                "phenyl-p-tolyl-sulfide",
+                "diaryl sulfide aryl–S",
+                [6, 5, 4, 3],
+                [0.00, 0.68, 1.98, 2.60, 1.92, 0.62, 0.00, 0.68, 1.98, 2.60, 1.92, 0.62],
+                [11.03, 30.19, 10.35, 1.13, 0.24, 2.61, 15.54, 41.03, 11.67, 1.10, 0.00, 1.41],
+                [1.31, 0.54, 0.00, 0.68, 0.01, 0.46, 1.31, 0.46, 0.01, 0.68, 0.00, 0.54]
+            },
+            {
+                "phenyl-p-tolyl-sulfide",
+                "diaryl sulfide aryl–S",
+                [4, 5, 6, 7],
+                [0.00, 0.62, 1.92, 2.60, 1.98, 0.68, 0.00, 0.62, 1.92, 2.60, 1.98, 0.68],
+                [14.11, 38.71, 13.03, 1.20, 0.00, 1.18, 10.07, 28.53, 11.10, 1.19, 0.21, 2.24],
+                [1.27, 0.52, 0.00, 0.68, 0.01, 0.45, 1.27, 0.45, 0.01, 0.68, 0.00, 0.52]
+            },
+            {
+                "bis(4-fluorophenyl)-sulfide",
+                "diaryl sulfide aryl–S",
+                [6, 5, 4, 3],
+                [0.00, 0.68, 1.97, 2.60, 1.92, 0.62, 0.00, 0.68, 1.97, 2.60, 1.92, 0.62],
+                [13.56, 2.35, 0.21, 1.11, 10.67, 26.18, 9.84, 1.31, 0.00, 1.12, 12.39, 34.81],
+                [1.40, 0.60, 0.00, 0.56, 0.01, 0.54, 1.40, 0.54, 0.01, 0.56, 0.00, 0.60]
+            },
+            {
+                "bis(4-fluorophenyl)-sulfide",
+                "diaryl sulfide aryl–S",
+                [4, 5, 6, 7],
+                [0.00, 0.68, 1.97, 2.60, 1.92, 0.62, 0.00, 0.68, 1.97, 2.60, 1.92, 0.62],
+                [13.55, 2.35, 0.21, 1.11, 10.68, 26.21, 9.85, 1.31, 0.00, 1.12, 12.38, 34.79],
+                [1.40, 0.60, 0.00, 0.56, 0.01, 0.54, 1.40, 0.54, 0.01, 0.56, 0.00, 0.60]
+            },
+            {
+                "4-bromophenyl-phenyl-sulfide",
+                "diaryl sulfide aryl–S",
+                [6, 5, 4, 3],
+                [0.00, 0.62, 1.92, 2.60, 1.98, 0.68, 0.00, 0.62, 1.92, 2.60, 1.98, 0.68],
+                [13.35, 34.82, 12.37, 1.16, 0.00, 1.16, 9.52, 25.81, 10.50, 1.15, 0.21, 2.21],
+                [1.26, 0.52, 0.00, 0.62, 0.01, 0.46, 1.26, 0.46, 0.01, 0.62, 0.00, 0.52]
+            },
+            {
+                "4-bromophenyl-phenyl-sulfide",
+                "diaryl sulfide aryl–S",
+                [4, 5, 6, 7],
+                [0.00, 0.67, 1.97, 2.60, 1.93, 0.63, 0.00, 0.67, 1.97, 2.60, 1.93, 0.63],
+                [11.34, 30.58, 10.52, 1.08, 0.22, 2.64, 15.47, 40.77, 12.05, 1.08, 0.00, 1.55],
+                [1.42, 0.61, 0.00, 0.63, 0.01, 0.54, 1.42, 0.54, 0.01, 0.63, 0.00, 0.61]
             },
         };
 

@@ -557,6 +557,9 @@ public sealed partial class TorsionStrainTests
     /// figure and are not among them.
     /// The form of an aryl sulfonate's ester O–S bond, from the ring's carbon to the sulfonyl's carbon, on phenyl and
     /// p-tolyl methanesulfonate, against relaxed scans made as the held-out aryl sulfonates' are.
+    /// The form of a diaryl sulfide's aryl–S bond, from the other ring's carbon to a ring atom beside the bond, on
+    /// di-p-tolyl sulfide and 4-fluorophenyl phenyl sulfide, against relaxed scans made as the held-out diaryl
+    /// sulfides' are.
     /// The weight of the ester's oxygen and the sharpness of the sulfonyl's oxygens' contact with a ring atom's
     /// substituent beside an arenesulfonate's aryl–S bond on methyl 2-chlorobenzenesulfonate and ethyl
     /// 2-methylbenzenesulfonate, against the whole field, as the held-out test says why.
@@ -2921,6 +2924,26 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 6, 7],
                 [0.49, 0.29, 0.26, 0.15, 0.13, 0.19, 0.55, 0.14, 0.21, 0.28, 0.15, 0.00]
             },
+            {
+                "di-p-tolyl-sulfide",
+                [6, 5, 4, 3],
+                [1.29, 0.52, 0.00, 0.69, 0.01, 0.45, 1.29, 0.45, 0.01, 0.69, 0.00, 0.52]
+            },
+            {
+                "di-p-tolyl-sulfide",
+                [4, 5, 6, 7],
+                [1.29, 0.52, 0.00, 0.69, 0.01, 0.45, 1.29, 0.45, 0.01, 0.69, 0.00, 0.52]
+            },
+            {
+                "4-fluorophenyl-phenyl-sulfide",
+                [6, 5, 4, 3],
+                [1.25, 0.51, 0.00, 0.61, 0.01, 0.45, 1.25, 0.45, 0.01, 0.61, 0.00, 0.51]
+            },
+            {
+                "4-fluorophenyl-phenyl-sulfide",
+                [4, 5, 6, 7],
+                [1.45, 0.63, 0.00, 0.62, 0.01, 0.56, 1.45, 0.56, 0.01, 0.62, 0.00, 0.63]
+            },
         };
 
     [Theory]
@@ -3365,6 +3388,11 @@ public sealed partial class TorsionStrainTests
             if (PlainArenesulfonateStraight(straight) is { } plainArenesulfonate)
             {
                 total += plainArenesulfonate;
+                continue;
+            }
+            if (DiarylSulfideStraight(straight) is { } diarylSulfide)
+            {
+                total += diarylSulfide;
                 continue;
             }
             if (OrthoBiarylStraight(straight) is { } orthoBiaryl)
