@@ -311,6 +311,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoArylSulfideDihedral(molecule, read) is { } orthoArylSulfide)
+            {
+                AddDihedralForm(strains, coordinates, orthoArylSulfide, OrthoArylSulfideRing);
+                continue;
+            }
+
             if (ThioamideDihedral(molecule, read) is { } thioamide)
             {
                 AddDecidingDihedral(strains, coordinates, thioamide);

@@ -16317,6 +16317,20 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.18, 6.57, 8.76, 6.58, 2.20, 0.00, 2.18, 6.57, 8.76, 6.58, 2.20],
                 [0.00, 1.18, 3.37, 5.17, 6.11, 11.02, 11.48, 11.08, 6.07, 5.08, 3.31, 1.15]
             },
+            {
+                "ethyl-2-methylphenyl-sulfide",
+                "aryl thioether C–S",
+                [0, 1, 2, 3],
+                [1.32, 0.66, 0.00, 0.66, 1.32, 0.66, 0.00, 0.66, 1.32, 0.66, 0.00, 0.66],
+                [15.96, 13.24, 6.48, 1.83, 1.88, 1.06, 0.00, 0.84, 1.94, 2.85, 3.83, 10.29]
+            },
+            {
+                "ethyl-2-chlorophenyl-sulfide",
+                "aryl thioether C–S",
+                [0, 1, 2, 3],
+                [1.32, 0.66, 0.00, 0.66, 1.32, 0.66, 0.00, 0.66, 1.32, 0.66, 0.00, 0.66],
+                [16.45, 21.13, 13.70, 8.43, 2.08, 0.85, 0.00, 0.82, 1.74, 1.11, 2.51, 8.65]
+            },
         };
 
     /// <summary>
@@ -16901,6 +16915,17 @@ public sealed partial class TorsionStrainTests
     /// higher perpendicular to it, and highest in it (1.26 to 1.42). Diphenyl sulfide's bonds, held against their
     /// torsion terms before, read −0.60 beside these scans then. The form was shaped on di-p-tolyl sulfide and
     /// 4-fluorophenyl phenyl sulfide, among the fitted ones.
+    /// So is an alkyl aryl sulfide's aryl–S bond where the ring, of six, carries a methyl, a chlorine or a bromine
+    /// beside the sulfur on one side and a hydrogen on the other, as 2-bromothioanisole's and the ethyl
+    /// 2-methylphenyl and 2-chlorophenyl sulfides': its torsion terms span 4.35 kcal/mol, more than RT, and put the
+    /// sulfur's carbon in the ring's plane on either side, but a rigid turn drives that carbon into the substituent,
+    /// beyond the dihedral's end (the whole field tops at 52 to 154 kcal/mol here). Relaxed as the diaryl sulfides
+    /// above, the carbon rests near perpendicular to the ring, 1.3 to 2.2 kcal/mol higher in its plane away from the
+    /// substituent and 5.2 to 7.4 syn to it. The form was shaped on 2-methylthioanisole and 2-chlorothioanisole, among
+    /// the fitted ones; the ethyl sulfides' CH2–S bonds are held above, against their torsion terms. A ring with a
+    /// substituent on both sides, as 2,6-dimethylthioanisole's, whose relaxed scan is highest in the plane on either
+    /// side (9.6 kcal/mol), and a fluorine or a methoxy group beside the sulfur, near which the carbon rests (lowest
+    /// 30° and 60° from syn to it), are not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -19160,6 +19185,54 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.67, 1.97, 2.60, 1.93, 0.63, 0.00, 0.67, 1.97, 2.60, 1.93, 0.63],
                 [11.34, 30.58, 10.52, 1.08, 0.22, 2.64, 15.47, 40.77, 12.05, 1.08, 0.00, 1.55],
                 [1.42, 0.61, 0.00, 0.63, 0.01, 0.54, 1.42, 0.54, 0.01, 0.63, 0.00, 0.61]
+            },
+            {
+                "2-bromothioanisole",
+                "ortho aryl sulfide aryl–S",
+                [0, 1, 2, 7],
+                [0.00, 1.06, 3.24, 4.35, 3.29, 1.12, 0.00, 1.06, 3.24, 4.35, 3.29, 1.12],
+                [78.77, 64.42, 5.05, 0.00, 0.80, 7.15, 10.34, 7.49, 0.94, 0.04, 5.29, 66.00],
+                [7.43, 4.88, 1.34, 0.00, 0.41, 1.40, 2.07, 1.40, 0.41, 0.00, 1.34, 4.88]
+            },
+            {
+                "ethyl-2-methylphenyl-sulfide",
+                "ortho aryl sulfide aryl–S",
+                [1, 2, 3, 8],
+                [0.00, 1.06, 3.24, 4.35, 3.29, 1.11, 0.00, 1.06, 3.24, 4.35, 3.29, 1.11],
+                [154.22, 84.00, 16.16, 0.00, 0.31, 5.69, 9.12, 7.30, 0.60, 0.05, 15.36, 71.32],
+                [7.40, 4.55, 1.39, 0.00, 0.06, 0.86, 1.46, 0.86, 0.06, 0.00, 1.39, 4.55]
+            },
+            {
+                "ethyl-2-chlorophenyl-sulfide",
+                "ortho aryl sulfide aryl–S",
+                [1, 2, 3, 8],
+                [0.00, 1.12, 3.30, 4.35, 3.23, 1.06, 0.00, 1.12, 3.30, 4.35, 3.23, 1.06],
+                [55.34, 47.01, 3.24, 0.04, 1.07, 7.64, 10.66, 7.73, 0.97, 0.00, 2.89, 43.16],
+                [5.38, 3.37, 0.69, 0.00, 0.53, 1.54, 2.22, 1.54, 0.53, 0.00, 0.69, 3.37]
+            },
+            {
+                "2,4-dimethylthioanisole",
+                "ortho aryl sulfide aryl–S",
+                [0, 1, 2, 8],
+                [0.00, 1.12, 3.30, 4.35, 3.23, 1.06, 0.00, 1.12, 3.30, 4.35, 3.23, 1.06],
+                [141.19, 66.16, 14.38, 0.07, 0.55, 6.66, 8.45, 5.08, 0.22, 0.00, 15.36, 78.32],
+                [7.15, 4.39, 1.33, 0.00, 0.01, 0.76, 1.35, 0.76, 0.01, 0.00, 1.33, 4.39]
+            },
+            {
+                "4-chloro-2-methylthioanisole",
+                "ortho aryl sulfide aryl–S",
+                [0, 1, 2, 8],
+                [0.00, 1.12, 3.30, 4.35, 3.23, 1.06, 0.00, 1.12, 3.30, 4.35, 3.23, 1.06],
+                [139.56, 66.01, 14.00, 0.04, 0.51, 6.50, 8.31, 5.03, 0.22, 0.00, 15.33, 76.51],
+                [7.04, 4.33, 1.31, 0.00, 0.01, 0.74, 1.30, 0.74, 0.01, 0.00, 1.31, 4.33]
+            },
+            {
+                "2-chloro-4-methylthioanisole",
+                "ortho aryl sulfide aryl–S",
+                [0, 1, 2, 8],
+                [0.00, 1.13, 3.30, 4.35, 3.22, 1.05, 0.00, 1.13, 3.30, 4.35, 3.22, 1.05],
+                [52.30, 44.94, 3.16, 0.06, 1.02, 7.02, 10.18, 7.28, 0.90, 0.00, 2.59, 38.79],
+                [5.18, 3.22, 0.62, 0.00, 0.48, 1.44, 2.11, 1.44, 0.48, 0.00, 0.62, 3.22]
             },
         };
 

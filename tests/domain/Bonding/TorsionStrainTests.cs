@@ -559,7 +559,9 @@ public sealed partial class TorsionStrainTests
     /// p-tolyl methanesulfonate, against relaxed scans made as the held-out aryl sulfonates' are.
     /// The form of a diaryl sulfide's aryl–S bond, from the other ring's carbon to a ring atom beside the bond, on
     /// di-p-tolyl sulfide and 4-fluorophenyl phenyl sulfide, against relaxed scans made as the held-out diaryl
-    /// sulfides' are.
+    /// sulfides' are, and that of an alkyl aryl sulfide's aryl–S bond with a methyl or a chlorine beside it, from the
+    /// sulfur's carbon to the substituted ring atom, on 2-methylthioanisole and 2-chlorothioanisole, against relaxed
+    /// scans made so too.
     /// The weight of the ester's oxygen and the sharpness of the sulfonyl's oxygens' contact with a ring atom's
     /// substituent beside an arenesulfonate's aryl–S bond on methyl 2-chlorobenzenesulfonate and ethyl
     /// 2-methylbenzenesulfonate, against the whole field, as the held-out test says why.
@@ -2944,6 +2946,16 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 7],
                 [1.45, 0.63, 0.00, 0.62, 0.01, 0.56, 1.45, 0.56, 0.01, 0.62, 0.00, 0.63]
             },
+            {
+                "2-methylthioanisole",
+                [0, 1, 2, 7],
+                [7.12, 4.39, 1.33, 0.00, 0.02, 0.76, 1.34, 0.76, 0.02, 0.00, 1.33, 4.39]
+            },
+            {
+                "2-chlorothioanisole",
+                [0, 1, 2, 7],
+                [5.15, 3.22, 0.63, 0.00, 0.49, 1.45, 2.10, 1.45, 0.49, 0.00, 0.63, 3.22]
+            },
         };
 
     [Theory]
@@ -3393,6 +3405,11 @@ public sealed partial class TorsionStrainTests
             if (DiarylSulfideStraight(straight) is { } diarylSulfide)
             {
                 total += diarylSulfide;
+                continue;
+            }
+            if (OrthoArylSulfideStraight(straight) is { } orthoArylSulfide)
+            {
+                total += orthoArylSulfide;
                 continue;
             }
             if (OrthoBiarylStraight(straight) is { } orthoBiaryl)
