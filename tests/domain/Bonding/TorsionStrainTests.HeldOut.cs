@@ -23,7 +23,10 @@ public sealed partial class TorsionStrainTests
     /// carbon against that oxygen, the carbon branched among them (below, against relaxed scans), an alkyl
     /// arenesulfonate's among them, with its aryl–S bond (against the whole field, as this test says why, or where a
     /// methyl, a chlorine or a bromine stands beside it on one side of the ring, or on both, below, against relaxed
-    /// scans), an aryl sulfonate's or sulfamate's among them (below, against relaxed scans); a branched carbon
+    /// scans), an aryl sulfonate's or sulfamate's among them (below, against relaxed scans); a sulfonic acid's and a sulfonate
+    /// anion's C–S bond, with a propanesulfonate's C–C (an arenesulfonate anion's or acid's aryl–S bond, as
+    /// benzenesulfonate's and p-toluenesulfonic acid's, reads nothing: its torsion terms span 0.2 and 0.4 kcal/mol, its
+    /// whole field 0.5 and 1.05, its relaxed scan 0.06 and 0.56, and it is not among them); a branched carbon
     /// against an amine's nitrogen; a carbon against a benzyl ether's oxygen, and that oxygen against the benzyl
     /// carbon where its other carbon is a methyl; a C–C bond beside a branched carbon that carries a halogen; an amino acid's α carbon against its
     /// carboxylate, as a zwitterion draws them, and its CA–CB bond to a side chain's carbon, oxygen, sulfur or planar
@@ -16316,6 +16319,34 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 2.18, 6.57, 8.76, 6.58, 2.20, 0.00, 2.18, 6.57, 8.76, 6.58, 2.20],
                 [0.00, 1.18, 3.37, 5.17, 6.11, 11.02, 11.48, 11.08, 6.07, 5.08, 3.31, 1.15]
+            },
+            {
+                "ethanesulfonate",
+                "sulfonyl C–S",
+                [0, 1, 2, 3],
+                [2.62, 1.31, 0.01, 1.32, 2.62, 1.31, 0.00, 1.31, 2.62, 1.32, 0.01, 1.31],
+                [5.10, 2.65, 0.06, 2.55, 4.94, 2.52, 0.00, 2.52, 4.94, 2.54, 0.06, 2.65]
+            },
+            {
+                "ethanesulfonic-acid",
+                "sulfonyl C–S",
+                [0, 1, 2, 3],
+                [2.35, 1.19, 0.47, 1.33, 1.66, 0.72, 0.68, 2.01, 2.13, 0.50, 0.00, 1.54],
+                [4.06, 2.07, 1.62, 5.01, 6.04, 3.06, 1.40, 3.45, 3.74, 0.90, 0.00, 2.70]
+            },
+            {
+                "propane-1-sulfonate",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.09, 1.60, 0.00, 1.26, 2.85, 1.90, 0.75, 1.90, 2.85, 1.26, 0.00, 1.60],
+                [25.49, 15.55, 7.93, 2.10, 3.33, 1.84, 0.00, 1.84, 3.33, 2.10, 7.93, 15.55]
+            },
+            {
+                "propane-1-sulfonate",
+                "sulfonyl C–S",
+                [1, 2, 3, 4],
+                [2.62, 1.30, 0.01, 1.33, 2.61, 1.29, 0.01, 1.33, 2.62, 1.29, 0.00, 1.33],
+                [5.00, 2.55, 0.07, 2.74, 5.17, 2.67, 0.07, 2.63, 5.00, 2.53, 0.00, 2.60]
             },
             {
                 "ethyl-2-methylphenyl-sulfide",
