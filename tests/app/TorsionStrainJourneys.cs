@@ -21,7 +21,8 @@ namespace Tavrel.App.Tests;
 /// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
 /// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
 /// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl benzoate,
-/// diphenyl sulfide and 2-methylthioanisole, each at a minimum of the MMFF94 force field with its hydrogens.
+/// diphenyl sulfide, 2-methylthioanisole and 2-(2-methylphenyl)pyridine, each at a minimum of the MMFF94 force field
+/// with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -165,7 +166,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// 3–4–5–6 at 53° or −53°, or 180° from there), and highest in that plane, where an ortho hydrogen meets the other
     /// ring. 2-Methylthioanisole's aryl–S bond reads least with the methyl on the sulfur perpendicular to the ring, on
     /// either side (atoms 1–2–3–8 at 90° or −90°, from the ring atom that carries the methyl), and highest syn to the
-    /// ring's methyl.
+    /// ring's methyl. 2-(2-Methylphenyl)pyridine's aryl–aryl bond reads least with its rings near perpendicular (atoms
+    /// 2–7–8–13 at 90°, or 180° from there, from the methyl's ring atom to the ring nitrogen), and highest with the
+    /// methyl syn to the other ring's hydrogen.
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     /// <param name="top">
@@ -246,6 +249,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("arenesulfonate-aryl", "methyl-tosylate.sdf", 1, 2, 5, 6, 0, null, 180, false, true)]
     [InlineData("diaryl-sulfide", "diphenyl-sulfide.sdf", 2, 3, 4, 5, 53, null, 180, true)]
     [InlineData("ortho-aryl-sulfide", "2-methylthioanisole.sdf", 0, 1, 2, 7, 90, null, 360, true)]
+    [InlineData("ortho-arylpyridine", "2-(2-methylphenyl)pyridine.sdf", 1, 6, 7, 12, 90, null, 180)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -1420,7 +1420,10 @@ public static partial class TorsionStrainCalculator
                 _ when DiorthoSulfonylForm(term) is { } form => form.Scaled(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
                 TorsionTerm.ArenesulfonylFluoride => ArenesulfonylFluorideStrain(theta),
-                TorsionTerm.OrthoBiarylHydrogen or TorsionTerm.OrthoBiarylGroup => OrthoBiarylStrain(theta),
+                TorsionTerm.OrthoBiarylHydrogen
+                or TorsionTerm.OrthoBiarylGroup
+                or TorsionTerm.OrthoBiarylNitrogenMethyl
+                or TorsionTerm.OrthoBiarylNitrogenHalogen => OrthoBiarylStrain(theta),
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),
                 TorsionTerm.BenzylicThioamide => ThioamideAryl.Scaled(theta),
                 TorsionTerm.BesideCarboxylate => BesideCarboxylateForm.Scaled(theta),

@@ -16930,8 +16930,12 @@ public sealed partial class TorsionStrainTests
     /// highest coplanar and lowest near perpendicular (r of the coplanar reading against them −0.95 to −0.89 on the six
     /// here with a heavier substituent), and 2-fluorobiphenyl's, whose fluorine is small, lowest from 60° (−0.71). The form was shaped on the fitted
     /// biphenyls' scans; these were scanned after, 2-methylbiphenyl's and 2-fluorobiphenyl's bonds moved here from the
-    /// torsion terms. A 2-arylpyridine's, whose ring nitrogen beside the bond turns its lone pair to the substituent
-    /// (attracting a methyl, repelling a chlorine or a methoxy group), and
+    /// torsion terms. So is a 2-arylpyridine's where the aryl ring carries a methyl, a chlorine or a bromine beside the
+    /// bond, whose ring nitrogen across turns its lone pair to the substituent: a methyl rests 60° from the nitrogen,
+    /// 0.65 times as high syn to it as syn to the hydrogen across (r of the reading that took the nitrogen for a bare
+    /// atom −0.86 to −0.76 here), a chlorine or a bromine 120° from it, 1.07 to 1.42 times as high syn to it; the
+    /// weights were shaped on 2-(2-methylphenyl)pyridine and 2-(2-chlorophenyl)pyridine, among the fitted ones. A
+    /// methoxy group or a fluorine there, which rest 150° from the nitrogen, and
     /// 5-(biphenyl-2-yl)-1H-tetrazole's, whose scan the tetrazole's own turn sets lowest 30° past perpendicular, are not
     /// among them.
     /// So is a diaryl sulfide's aryl–S bond where both rings are of six with hydrogens beside the sulfur, as diphenyl
@@ -19264,6 +19268,54 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.13, 3.30, 4.35, 3.22, 1.05, 0.00, 1.13, 3.30, 4.35, 3.22, 1.05],
                 [52.30, 44.94, 3.16, 0.06, 1.02, 7.02, 10.18, 7.28, 0.90, 0.00, 2.59, 38.79],
                 [5.18, 3.22, 0.62, 0.00, 0.48, 1.44, 2.11, 1.44, 0.48, 0.00, 0.62, 3.22]
+            },
+            {
+                "2-(2-bromophenyl)pyridine",
+                "ortho arylpyridine aryl–aryl",
+                [1, 6, 7, 12],
+                [0.00, 1.85, 5.85, 7.98, 6.13, 2.14, 0.00, 1.85, 5.85, 7.98, 6.13, 2.14],
+                [14.64, 7.43, 1.77, 0.92, 0.00, 7.86, 38.22, 14.39, 0.79, 0.93, 1.56, 6.43],
+                [8.11, 4.21, 1.56, 0.64, 0.00, 2.14, 7.61, 2.14, 0.00, 0.64, 1.56, 4.21]
+            },
+            {
+                "2-(2,4-dimethylphenyl)pyridine",
+                "ortho arylpyridine aryl–aryl",
+                [11, 4, 5, 10],
+                [0.00, 2.03, 6.03, 8.00, 5.97, 1.97, 0.00, 2.03, 6.03, 8.00, 5.97, 1.97],
+                [10.38, 6.02, 0.92, 0.68, 0.54, 11.27, 50.38, 36.92, 1.73, 0.64, 0.00, 2.72],
+                [4.11, 1.34, 0.00, 0.41, 0.15, 2.04, 6.28, 2.04, 0.15, 0.41, 0.00, 1.34]
+            },
+            {
+                "4-methyl-2-(2-methylphenyl)pyridine",
+                "ortho arylpyridine aryl–aryl",
+                [11, 6, 5, 4],
+                [0.00, 2.03, 6.03, 8.00, 5.97, 1.97, 0.00, 2.03, 6.03, 8.00, 5.97, 1.97],
+                [10.58, 6.08, 0.91, 0.63, 0.46, 11.41, 50.69, 39.18, 1.78, 0.63, 0.00, 2.79],
+                [4.22, 1.37, 0.00, 0.39, 0.13, 2.04, 6.41, 2.04, 0.13, 0.39, 0.00, 1.37]
+            },
+            {
+                "2-(2-chloro-4-methylphenyl)pyridine",
+                "ortho arylpyridine aryl–aryl",
+                [11, 4, 5, 10],
+                [0.00, 2.12, 6.12, 7.99, 5.86, 1.87, 0.00, 2.12, 6.12, 7.99, 5.86, 1.87],
+                [12.66, 5.93, 2.06, 1.43, 0.44, 8.58, 23.94, 4.37, 0.00, 1.44, 2.20, 6.65],
+                [7.98, 4.44, 1.87, 1.10, 0.00, 1.38, 5.62, 1.38, 0.00, 1.10, 1.87, 4.44]
+            },
+            {
+                "5-chloro-2-(2-methylphenyl)pyridine",
+                "ortho arylpyridine aryl–aryl",
+                [1, 6, 7, 13],
+                [0.00, 2.04, 6.04, 8.00, 5.96, 1.96, 0.00, 2.04, 6.04, 8.00, 5.96, 1.96],
+                [10.25, 5.92, 0.90, 0.65, 0.50, 11.14, 49.52, 36.85, 1.74, 0.66, 0.00, 2.69],
+                [4.07, 1.32, 0.00, 0.42, 0.16, 2.04, 6.24, 2.04, 0.16, 0.42, 0.00, 1.32]
+            },
+            {
+                "2-(2-chlorophenyl)-4-methylpyridine",
+                "ortho arylpyridine aryl–aryl",
+                [11, 6, 5, 4],
+                [0.00, 1.85, 5.84, 7.98, 6.13, 2.14, 0.00, 1.85, 5.84, 7.98, 6.13, 2.14],
+                [12.89, 6.78, 2.22, 1.44, 0.00, 4.43, 24.71, 8.88, 0.39, 1.39, 2.04, 5.96],
+                [8.10, 4.46, 2.05, 1.10, 0.00, 1.39, 5.75, 1.39, 0.00, 1.10, 2.05, 4.46]
             },
         };
 

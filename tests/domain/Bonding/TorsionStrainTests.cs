@@ -561,7 +561,9 @@ public sealed partial class TorsionStrainTests
     /// di-p-tolyl sulfide and 4-fluorophenyl phenyl sulfide, against relaxed scans made as the held-out diaryl
     /// sulfides' are, and that of an alkyl aryl sulfide's aryl–S bond with a methyl or a chlorine beside it, from the
     /// sulfur's carbon to the substituted ring atom, on 2-methylthioanisole and 2-chlorothioanisole, against relaxed
-    /// scans made so too.
+    /// scans made so too. The weights of a ring nitrogen across from an ortho-substituted aryl ring, against a methyl
+    /// and against a halogen, on 2-(2-methylphenyl)pyridine's and 2-(2-chlorophenyl)pyridine's aryl–aryl bonds, against
+    /// relaxed scans made as the diaryl sulfides' are.
     /// The weight of the ester's oxygen and the sharpness of the sulfonyl's oxygens' contact with a ring atom's
     /// substituent beside an arenesulfonate's aryl–S bond on methyl 2-chlorobenzenesulfonate and ethyl
     /// 2-methylbenzenesulfonate, against the whole field, as the held-out test says why.
@@ -2955,6 +2957,16 @@ public sealed partial class TorsionStrainTests
                 "2-chlorothioanisole",
                 [0, 1, 2, 7],
                 [5.15, 3.22, 0.63, 0.00, 0.49, 1.45, 2.10, 1.45, 0.49, 0.00, 0.63, 3.22]
+            },
+            {
+                "2-(2-methylphenyl)pyridine",
+                [1, 6, 7, 12],
+                [4.09, 1.34, 0.00, 0.41, 0.16, 2.05, 6.25, 2.05, 0.16, 0.41, 0.00, 1.34]
+            },
+            {
+                "2-(2-chlorophenyl)pyridine",
+                [1, 6, 7, 12],
+                [7.95, 4.42, 1.86, 1.09, 0.00, 1.38, 5.59, 1.38, 0.00, 1.09, 1.86, 4.42]
             },
         };
 
