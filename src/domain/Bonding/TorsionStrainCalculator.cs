@@ -407,6 +407,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PurineGlycosidicBond(molecule, read) is { } purineGlycosidic)
+            {
+                AddPurineGlycosidicTerm(strains, coordinates, purineGlycosidic);
+                continue;
+            }
+
             if (AzolylmethylEtherBond(molecule, read) is { } azolylmethylEther)
             {
                 AddDihedralForm(strains, coordinates, azolylmethylEther, AzolylmethylEtherForm);
