@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tavrel.Domain.Bonding;
 
 public static partial class TorsionStrainCalculator
@@ -35,8 +33,9 @@ public static partial class TorsionStrainCalculator
         /// <param name="coordinates">Of the molecule that was prepared, indexed as its atoms.</param>
         public ((int AtomIndex, float Strain)[] Atoms, float Total) Compute(IReadOnlyList<Coordinate> coordinates)
         {
-            var entered = Interlocked.Exchange(ref _inUse, 1) == 0;
-            Debug.Assert(entered, "A prepared strain is read by one thread at a time");
+            // A second thread inside would read the shares that the first is adding to.
+            var entered = !ThreadRules.AreChecked || Interlocked.Exchange(ref _inUse, 1) == 0;
+            ThreadRules.Check(entered, "prepared strain");
             try
             {
                 foreach (var atom in _order)
@@ -57,7 +56,8 @@ public static partial class TorsionStrainCalculator
             }
             finally
             {
-                Volatile.Write(ref _inUse, 0);
+                if (ThreadRules.AreChecked)
+                    Volatile.Write(ref _inUse, 0);
             }
         }
     }
