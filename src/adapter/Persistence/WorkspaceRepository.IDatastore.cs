@@ -10,7 +10,7 @@ public sealed partial class WorkspaceRepository
     /// <summary>The workspace store in read models and bare identifiers. A refused command is a failed result; a failed read throws.</summary>
     public interface IDatastore
     {
-        Task<Option<WorkspaceModel>> Get(Guid workspaceId);
+        Task<Option<WorkspaceModel>> Get(Guid workspaceId, CancellationToken cancellation = default);
 
         /// <summary>The workspaces come without their join codes and sharing levels.</summary>
         Task<IReadOnlyList<WorkspaceModel>> GetAll();

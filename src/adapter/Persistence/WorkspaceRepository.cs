@@ -14,8 +14,10 @@ public sealed partial class WorkspaceRepository(WorkspaceRepository.IDatastore d
 {
     public Task<IReadOnlyList<WorkspaceModel>> Query() => datastore.GetAll();
 
-    public async Task<IReadOnlyList<WorkspaceModel>> Query(Guid workspaceId) =>
-        (await datastore.Get(workspaceId)).TryGetValue(out var workspace) ? [workspace] : [];
+    public async Task<IReadOnlyList<WorkspaceModel>> Query(
+        Guid workspaceId,
+        CancellationToken cancellation = default
+    ) => (await datastore.Get(workspaceId, cancellation)).TryGetValue(out var workspace) ? [workspace] : [];
 
     public async Task<Option<Workspace>> Get(WorkspaceId id) =>
         (await datastore.Get(id)).Map(WorkspaceTranslator.ToEntity);

@@ -36,9 +36,48 @@ public static class ResultStreams
             }
         );
 
-    /// <summary>Goes on with the handler's stream after the first failure of either kind.</summary>
+    /// <summary>
+    /// Goes on with the handler's stream after the first failure of either kind; ending the subscription ends that
+    /// stream too. (The library's own catch lets the handler's stream run on once its subscriber has let go, with what
+    /// that stream awaits, a server's answer among them.)
+    /// </summary>
     public static Observable<T> CatchFailure<T>(this Observable<T> source, Func<Exception, Observable<T>> handler) =>
-        source.OnErrorResumeAsFailure().Catch(handler);
+        Observable.Create<T>(observer =>
+        {
+            var handled = new SerialDisposable();
+            var watched = source
+                .OnErrorResumeAsFailure()
+                .Subscribe(
+                    observer.OnNext,
+                    observer.OnErrorResume,
+                    completion =>
+                    {
+                        if (completion.IsSuccess)
+                        {
+                            observer.OnCompleted();
+                            return;
+                        }
+
+                        Observable<T> next;
+                        try
+                        {
+                            next = handler(completion.Exception);
+                        }
+                        catch (Exception error)
+                        {
+                            observer.OnCompleted(R3.Result.Failure(error));
+                            return;
+                        }
+
+                        handled.Disposable = next.Subscribe(
+                            observer.OnNext,
+                            observer.OnErrorResume,
+                            observer.OnCompleted
+                        );
+                    }
+                );
+            return Disposable.Combine(watched, handled);
+        });
 
     /// <summary>Hands the first failure of either kind to <paramref name="onFailure"/> and completes.</summary>
     public static Observable<T> CompleteOnFailure<T>(this Observable<T> source, Action<Exception> onFailure) =>

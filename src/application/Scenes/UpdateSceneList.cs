@@ -36,7 +36,9 @@ public sealed class UpdateSceneList(
         if (
             rows is []
             && current != SceneId.Empty
-            && await putOut.EndedWithWorkspace(NoSceneLeft(workspace), "The scene list", workspace).Unless(cancellation)
+            && await putOut
+                .EndedWithWorkspace(NoSceneLeft(workspace), "The scene list", workspace, cancellation)
+                .Unless(cancellation)
         )
             return;
         listPresenter.UpdateSceneList(rows);

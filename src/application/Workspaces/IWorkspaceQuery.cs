@@ -7,5 +7,5 @@ public interface IWorkspaceQuery
     Task<IReadOnlyList<WorkspaceModel>> Query();
 
     /// <summary>That workspace with its entries and tags, or nothing.</summary>
-    Task<IReadOnlyList<WorkspaceModel>> Query(Guid workspaceId);
+    Task<IReadOnlyList<WorkspaceModel>> Query(Guid workspaceId, CancellationToken cancellation = default);
 }

@@ -19,7 +19,13 @@ public sealed class PutOutOfWorkspace(WorkspaceFocus focus, IWorkspaceQuery work
     /// The workspace that the read is about; null for the open one, whichever it was, which then also counts as left
     /// once the user is in none.
     /// </param>
-    public async Task<bool> IsPutOut(Exception failure, WorkspaceId? workspace = null)
+    /// <param name="cancellation">Gives up the server's answer, for whoever no longer waits for the read.</param>
+    /// <exception cref="OperationCanceledException">The question was given up.</exception>
+    public async Task<bool> IsPutOut(
+        Exception failure,
+        WorkspaceId? workspace = null,
+        CancellationToken cancellation = default
+    )
     {
         // A logout lets go of the login under the reads still in flight.
         if (Logging.EndsWithSession(failure))
@@ -31,7 +37,11 @@ public sealed class PutOutOfWorkspace(WorkspaceFocus focus, IWorkspaceQuery work
 
         try
         {
-            return await workspaces.Query(about.Value) is [];
+            return await workspaces.Query(about.Value, cancellation) is [];
+        }
+        catch (OperationCanceledException) when (cancellation.IsCancellationRequested)
+        {
+            throw;
         }
         catch (Exception unknown) when (Logging.EndsWithSession(unknown))
         {
@@ -54,7 +64,7 @@ public sealed class PutOutOfWorkspace(WorkspaceFocus focus, IWorkspaceQuery work
     public Observable<T> EndsWithWorkspace<T>(Observable<T> read, string what, WorkspaceId? workspace = null) =>
         read.CatchFailure(failure =>
             Observable
-                .FromAsync(async _ => await IsPutOut(failure, workspace))
+                .FromAsync(async cancellation => await IsPutOut(failure, workspace, cancellation))
                 .SelectMany(isPutOut =>
                 {
                     if (!isPutOut)
@@ -65,8 +75,14 @@ public sealed class PutOutOfWorkspace(WorkspaceFocus focus, IWorkspaceQuery work
         );
 
     /// <inheritdoc cref="EndsWithWorkspace{T}"/>
+    /// <param name="cancellation">As for <see cref="IsPutOut"/>.</param>
     /// <exception cref="Exception">Whatever the read failed with, unless that was the end of its workspace.</exception>
-    public async Task EndsWithWorkspace(Func<Task> read, string what, WorkspaceId? workspace = null)
+    public async Task EndsWithWorkspace(
+        Func<Task> read,
+        string what,
+        WorkspaceId? workspace = null,
+        CancellationToken cancellation = default
+    )
     {
         try
         {
@@ -74,7 +90,7 @@ public sealed class PutOutOfWorkspace(WorkspaceFocus focus, IWorkspaceQuery work
         }
         catch (Exception failure) when (!UseCase.IsAbort(failure))
         {
-            if (!await EndedWithWorkspace(failure, what, workspace))
+            if (!await EndedWithWorkspace(failure, what, workspace, cancellation))
                 throw;
         }
     }
@@ -84,9 +100,15 @@ public sealed class PutOutOfWorkspace(WorkspaceFocus focus, IWorkspaceQuery work
     /// caller reports any other failure as before.
     /// </summary>
     /// <inheritdoc cref="EndsWithWorkspace{T}"/>
-    public async Task<bool> EndedWithWorkspace(Exception failure, string what, WorkspaceId? workspace = null)
+    /// <param name="cancellation">As for <see cref="IsPutOut"/>.</param>
+    public async Task<bool> EndedWithWorkspace(
+        Exception failure,
+        string what,
+        WorkspaceId? workspace = null,
+        CancellationToken cancellation = default
+    )
     {
-        if (!await IsPutOut(failure, workspace))
+        if (!await IsPutOut(failure, workspace, cancellation))
             return false;
         Said(what, workspace, failure);
         return true;

@@ -25,7 +25,9 @@ public sealed class SimulatedHeadset : Behaviour
     private readonly XrDevice _right = Controller(Hand.Right);
     private readonly SimulatedHead _head = new();
     private SimulatedHands _hands = null!;
-    private bool _hasAnnouncedItself;
+
+    // The recentring to report once the head is placed: the headset's own at start, then each of the wearer's.
+    private RecentringCause? _pendingRecentring = RecentringCause.Start;
 
     private SimulatedHeadset() { }
 
@@ -71,7 +73,7 @@ public sealed class SimulatedHeadset : Behaviour
         if (takesShortcuts && keys.WasPressed(Key.Home))
         {
             _head.Reset();
-            _hasAnnouncedItself = false;
+            _pendingRecentring = RecentringCause.Wearer;
         }
         _head.Walk(new Vector2(Axis(Key.A, Key.D), Axis(Key.S, Key.W)), World.DeltaTime);
         _hands.Update();
@@ -104,10 +106,10 @@ public sealed class SimulatedHeadset : Behaviour
     protected override void OnLateUpdate()
     {
         var xr = World.Xr;
-        if (_hasAnnouncedItself || !xr.IsWorn || xr.TrackingSpace is null)
+        if (_pendingRecentring is not { } cause || !xr.IsWorn || xr.TrackingSpace is null)
             return;
-        _hasAnnouncedItself = true;
-        xr.NotifyRecentered();
+        _pendingRecentring = null;
+        xr.NotifyRecentered(cause);
     }
 
     protected override void OnDestroyed()

@@ -60,26 +60,10 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>The angle of the dihedral that decides a bond, in radians.</summary>
-    private static double DecidingAngle(IReadOnlyList<Coordinate> coordinates, DecidingDihedral dihedral)
-    {
-        var (i, j, k, l, _) = dihedral;
-        return ComputeDihedralAngle(
-                coordinates[i].Value,
-                coordinates[j].Value,
-                coordinates[k].Value,
-                coordinates[l].Value
-            ) * RadiansPerDegree;
-    }
+    private static double DecidingAngle(IReadOnlyList<Coordinate> coordinates, DecidingDihedral dihedral) =>
+        DihedralRadians(coordinates, (dihedral.I, dihedral.J, dihedral.K, dihedral.L));
 
     /// <summary>A term from 0 to 1 of the bond that a dihedral decides, shared among the dihedral's atoms.</summary>
-    private static void AddDecidedTerm(Dictionary<int, float> strains, DecidingDihedral dihedral, double term)
-    {
-        var (i, j, k, l, _) = dihedral;
-        var share = (float)term * ShareOfTerm;
-        strains[j] += share;
-        strains[k] += share;
-        foreach (var end in (ReadOnlySpan<int>)[i, l])
-            if (strains.ContainsKey(end))
-                strains[end] += share;
-    }
+    private static void AddDecidedTerm(Dictionary<int, float> strains, DecidingDihedral dihedral, double term) =>
+        AddDihedralShare(strains, (dihedral.I, dihedral.J, dihedral.K, dihedral.L), term);
 }

@@ -69,18 +69,7 @@ public static partial class TorsionStrainCalculator
         DihedralForm form
     )
     {
-        var (i, j, k, l) = dihedral;
-        var theta = ComputeDihedralAngle(
-            coordinates[i].Value,
-            coordinates[j].Value,
-            coordinates[k].Value,
-            coordinates[l].Value
-        );
-        var share = (float)Math.Clamp(form.Scaled(theta * RadiansPerDegree), 0, 1) * ShareOfTerm;
-        strains[j] += share;
-        strains[k] += share;
-        foreach (var end in (ReadOnlySpan<int>)[i, l])
-            if (strains.ContainsKey(end))
-                strains[end] += share;
+        var theta = DihedralRadians(coordinates, dihedral);
+        AddDihedralShare(strains, dihedral, Math.Clamp(form.Scaled(theta), 0, 1));
     }
 }

@@ -47,19 +47,7 @@ public static partial class TorsionStrainCalculator
         (int, int, int, int) dihedral
     )
     {
-        var (i, j, k, l) = dihedral;
-        var theta = ComputeDihedralAngle(
-            coordinates[i].Value,
-            coordinates[j].Value,
-            coordinates[k].Value,
-            coordinates[l].Value
-        );
-        var share =
-            (float)Math.Pow((1 + Math.Cos(theta * RadiansPerDegree)) * 0.5, PrimaryEsterOxygenPower) * ShareOfTerm;
-        strains[j] += share;
-        strains[k] += share;
-        foreach (var end in (ReadOnlySpan<int>)[i, l])
-            if (strains.ContainsKey(end))
-                strains[end] += share;
+        var theta = DihedralRadians(coordinates, dihedral);
+        AddDihedralShare(strains, dihedral, Math.Pow((1 + Math.Cos(theta)) * 0.5, PrimaryEsterOxygenPower));
     }
 }

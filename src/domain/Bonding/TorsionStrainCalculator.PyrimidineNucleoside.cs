@@ -90,11 +90,34 @@ public static partial class TorsionStrainCalculator
         && molecule.Elements[partner] == AtomicNumber.Oxygen
         && molecule.Adjacency[partner].Distinct().Count() == 1;
 
-    /// <summary>Adds χ's form, read from its least to its most, a quarter to each of its four atoms.</summary>
+    /// <summary>Adds the pyrimidine's χ form, read from its least to its most, a quarter to each of its four atoms.</summary>
     private static void AddPyrimidineGlycosidicTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         (int, int, int, int) chi
+    ) =>
+        AddGlycosidicTerm(
+            strains,
+            coordinates,
+            chi,
+            PyrimidineGlycosidicCosines,
+            PyrimidineGlycosidicSines,
+            PyrimidineGlycosidicLeast,
+            PyrimidineGlycosidicMost
+        );
+
+    /// <summary>
+    /// Adds a glycosidic bond's χ form, the sum of its parts of cos nχ and sin nχ, read from its least to its most, a
+    /// quarter to each of its four atoms.
+    /// </summary>
+    private static void AddGlycosidicTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        (int, int, int, int) chi,
+        double[] cosines,
+        double[] sines,
+        double least,
+        double most
     )
     {
         var (i, j, k, l) = chi;
@@ -108,11 +131,9 @@ public static partial class TorsionStrainCalculator
                 coordinates[l].Value
             ) * RadiansPerDegree;
         var value = 0.0;
-        for (var n = 0; n < PyrimidineGlycosidicCosines.Length; n++)
-            value +=
-                PyrimidineGlycosidicCosines[n] * Math.Cos((n + 1) * theta)
-                + PyrimidineGlycosidicSines[n] * Math.Sin((n + 1) * theta);
-        var scaled = (value - PyrimidineGlycosidicLeast) / (PyrimidineGlycosidicMost - PyrimidineGlycosidicLeast);
+        for (var n = 0; n < cosines.Length; n++)
+            value += cosines[n] * Math.Cos((n + 1) * theta) + sines[n] * Math.Sin((n + 1) * theta);
+        var scaled = (value - least) / (most - least);
         var share = (float)Math.Clamp(scaled, 0, 1) * ShareOfTerm;
         strains[j] += share;
         strains[k] += share;

@@ -417,6 +417,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PurineGlycosidicBond(molecule, read) is { } purineGlycosidic)
+            {
+                AddPurineGlycosidicTerm(strains, coordinates, purineGlycosidic);
+                continue;
+            }
+
             if (AzolylmethylEtherBond(molecule, read) is { } azolylmethylEther)
             {
                 readings.Add(

@@ -13,7 +13,7 @@ public sealed class XrSystem
 {
     private readonly World _world;
     private readonly List<XrDevice> _devices = [];
-    private readonly Subject<Unit> _recentered = new();
+    private readonly Subject<RecentringCause> _recentered = new();
 
     internal XrSystem(World world) => _world = world;
 
@@ -43,7 +43,7 @@ public sealed class XrSystem
 
     public IReadOnlyList<XrDevice> Devices => _devices;
 
-    public Observable<Unit> Recentered => _recentered;
+    public Observable<RecentringCause> Recentered => _recentered;
 
     public IReadOnlyList<Interactable> Interactables => InteractableList;
 
@@ -78,7 +78,7 @@ public sealed class XrSystem
             DeviceDisconnected?.Invoke(device);
     }
 
-    public void NotifyRecentered() => _recentered.OnNext(Unit.Default);
+    public void NotifyRecentered(RecentringCause cause) => _recentered.OnNext(cause);
 
     // Indices, because what the events set off may add to these lists and remove from them.
     internal void Update()

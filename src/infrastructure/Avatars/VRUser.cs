@@ -30,9 +30,8 @@ public sealed partial class VRUser(HeadsetRig rig) : Behaviour
     {
         rig.Origin.Position = Runtime.UserStartPos;
         PollPresence();
-        State
-            .UserPresence.Skip(1)
-            .Where(isWorn => isWorn)
+        var putOn = State.UserPresence.Skip(1).Where(isWorn => isWorn).AsUnitObservable();
+        putOn
             .Subscribe(_ =>
             {
                 // Whoever hears of the recentring reads the pose, which has not been published while the headset was off.
@@ -40,7 +39,7 @@ public sealed partial class VRUser(HeadsetRig rig) : Behaviour
                 State.NotifyTrackingRecentered();
             })
             .AddTo(this);
-        StartRecentringNotice();
+        StartRecentringNotice(putOn);
         State
             .Handedness.Subscribe(hand =>
                 World.Xr.DominantHand = hand == RuntimeViewModel.EHandedness.Left ? Hand.Left : Hand.Right
@@ -89,12 +88,16 @@ public sealed partial class VRUser(HeadsetRig rig) : Behaviour
     }
 
     /// <summary>
-    /// Each recentring of the headset's tracking is confirmed in front of the wearer's eyes, except the one with which a
-    /// headset announces itself at start, which the wearer did not ask for.
+    /// Each recentring of the headset's tracking that the wearer made, by asking for it or by putting the headset back
+    /// on, is confirmed in front of their eyes. The one with which a headset announces itself at start is told apart by
+    /// its cause, not by its place: a headset whose own report comes late, or never, still confirms the first that the
+    /// wearer asks for.
     /// </summary>
-    private void StartRecentringNotice() =>
-        State
-            .OnTrackingRecentered.Skip(1)
+    private void StartRecentringNotice(Observable<Unit> putOn) =>
+        World
+            .Xr.Recentered.Where(cause => cause == RecentringCause.Wearer)
+            .AsUnitObservable()
+            .Merge(putOn)
             .ObserveOn(World.MainThread)
             .Subscribe(_ => World.Find<SceneActionOverlay>()?.ConfirmRecentring())
             .AddTo(this);

@@ -71,7 +71,8 @@ public partial class Subscription : ISubscription
     /// Whether a refusal came of the user being put out of the open workspace, or leaving it: the server then hides the
     /// workspace and all of it, and its closing moves the program on.
     /// </summary>
-    public Func<Exception, Task<bool>> IsPutOut { get; init; } = _ => Task.FromResult(false);
+    /// <remarks>Its token is cancelled when the subscription stops, which then waits for no answer.</remarks>
+    public Func<Exception, CancellationToken, Task<bool>> IsPutOut { get; init; } = (_, _) => Task.FromResult(false);
 
     public void Init(AuthToken? authToken)
     {
@@ -172,7 +173,7 @@ public partial class Subscription : ISubscription
         if (
             error is HandshakeException { FindsNothing: true } or HandshakeException { IsForbidden: true }
             && !_stop.IsCancellationRequested
-            && await IsPutOut(error).ConfigureAwait(false)
+            && await WasPutOut(error).ConfigureAwait(false)
         )
         {
             // As a read of what the user was put out of, it ends quietly; it is tried again as any refusal after data.
@@ -220,6 +221,22 @@ public partial class Subscription : ISubscription
                 _lastRefusal = error.Message;
                 Logging.Exception(new Exception(string.Format(CycleFailed, error), error));
                 return true;
+        }
+    }
+
+    /// <summary>
+    /// Whether the user was put out of the workspace. A subscription stopped while the server is asked waits for no
+    /// answer, and ends as quietly as one whose user was put out.
+    /// </summary>
+    private async Task<bool> WasPutOut(Exception refusal)
+    {
+        try
+        {
+            return await IsPutOut(refusal, _stop.Token).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException) when (_stop.IsCancellationRequested)
+        {
+            return true;
         }
     }
 

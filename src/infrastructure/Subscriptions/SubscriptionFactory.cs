@@ -33,6 +33,6 @@ public sealed class SubscriptionFactory(TimeProvider time, Lazy<PutOutOfWorkspac
 
     public void SetUrl(string url) => Url = url;
 
-    private Task<bool> IsPutOut(Exception refusal) =>
-        putOut is null ? Task.FromResult(false) : putOut.Value.IsPutOut(refusal);
+    private Task<bool> IsPutOut(Exception refusal, CancellationToken cancellation) =>
+        putOut is null ? Task.FromResult(false) : putOut.Value.IsPutOut(refusal, cancellation: cancellation);
 }

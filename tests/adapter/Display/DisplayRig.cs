@@ -163,7 +163,7 @@ internal sealed class DisplayRig
 
     public Task<IReadOnlyList<WorkspaceModel>> Query() => Query(Displays.SampleWorkspaceId.Value);
 
-    public async Task<IReadOnlyList<WorkspaceModel>> Query(Guid workspaceId)
+    public async Task<IReadOnlyList<WorkspaceModel>> Query(Guid workspaceId, CancellationToken cancellation = default)
     {
         await Connection();
         var entries = Models

@@ -169,6 +169,7 @@ public sealed class ToolsViewModelTests
 
         public Task<IReadOnlyList<WorkspaceModel>> Query() => Answer.Task;
 
-        public Task<IReadOnlyList<WorkspaceModel>> Query(Guid workspaceId) => Answer.Task;
+        public Task<IReadOnlyList<WorkspaceModel>> Query(Guid workspaceId, CancellationToken cancellation) =>
+            Answer.Task;
     }
 }

@@ -51,6 +51,36 @@ public sealed class StreamBridgeTests
         );
 
     [Fact]
+    public void ACaughtFailureGoesOnWithTheHandlersStreamUntilTheSubscriptionEnds()
+    {
+        var handled = new Subject<int>();
+        var asked = new List<CancellationToken>();
+        var fallbacks = new Observable<int>[]
+        {
+            handled,
+            Observable.FromAsync<int>(async cancellation =>
+            {
+                asked.Add(cancellation);
+                await Task.Delay(Timeout.Infinite, cancellation);
+                return 0;
+            }),
+        };
+        foreach (
+            var (stream, fallback) in new[] { Typed, Untyped }.SelectMany(stream => fallbacks.Select(f => (stream, f)))
+        )
+        {
+            var seen = new List<int>();
+            var subscription = stream.CatchFailure(_ => fallback).Subscribe(seen.Add);
+            handled.OnNext(7);
+            subscription.Dispose();
+            handled.OnNext(8);
+            Assert.Equal(fallback == handled ? [1, 7] : [1], seen);
+        }
+
+        Assert.Equal([true, true], asked.Select(token => token.IsCancellationRequested));
+    }
+
+    [Fact]
     public async Task AnAwaitSeesBothKinds()
     {
         foreach (var stream in (Observable<int>[])[Typed.Skip(1), Untyped.Skip(1)])

@@ -236,21 +236,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(SecondaryFormalScans))]
-    public void A_held_out_formal_of_a_secondary_alcohol_follows_its_relaxed_scan(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms,
-        double[] wholeField,
-        double[] relaxed
-    )
-    {
-        _ = (bondClass, torsionTerms, wholeField);
-        AssertFollows(HeldOut, name, dihedral, relaxed);
-    }
-
     /// <summary>
     /// The held-out CH2–O bonds of methoxymethyl esters on the alkoxy side, from the formal's CH2 to the oxygen of its
     /// methoxy group, held against their torsion terms, as above: they span 2.4 to 2.5 kcal/mol, more than RT, and a
@@ -291,20 +276,6 @@ public sealed partial class TorsionStrainTests
                 [6.36, 4.37, 1.87, 3.44, 5.27, 4.03, 2.50, 3.03, 2.62, 0.19, 0.00, 3.86]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(MethoxymethylEsterAlkoxyScans))]
-    public void A_held_out_methoxymethyl_ester_alkoxy_bond_follows_its_torsion_terms(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms,
-        double[] wholeField
-    )
-    {
-        _ = (bondClass, wholeField);
-        AssertFollows(HeldOut, name, dihedral, torsionTerms);
-    }
 
     /// <summary>
     /// The held-out bonds from an azole's nitrogen to a CH2 that carries an ether's oxygen, as an N-alkoxymethyl
@@ -364,20 +335,6 @@ public sealed partial class TorsionStrainTests
                 [0.94, 0.42, 0.24, 0.00, 0.36, 3.05, 7.31, 3.65, 0.66, 0.27, 0.67, 0.70]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(AzolylmethylEtherScans))]
-    public void A_held_out_azolylmethyl_ether_follows_the_whole_field(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms,
-        double[] wholeField
-    )
-    {
-        _ = (bondClass, torsionTerms);
-        AssertFollows(HeldOut, name, dihedral, wholeField);
-    }
 
     /// <summary>
     /// The formula read straight for a CH2's bond to an ether's oxygen on an alkyl carbon, where the CH2's other heavy
@@ -468,19 +425,4 @@ public sealed partial class TorsionStrainTests
                 [5.34, 3.92, 0.28, 0.00, 1.55, 1.27, 0.46, 1.27, 1.55, 0.00, 0.28, 3.92]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(AzolylmethylEtherOxygenScans))]
-    public void A_held_out_azolylmethyl_ether_oxygen_follows_its_relaxed_scan(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms,
-        double[] wholeField,
-        double[] relaxed
-    )
-    {
-        _ = (bondClass, torsionTerms, wholeField);
-        AssertFollows(HeldOut, name, dihedral, relaxed);
-    }
 }

@@ -16135,6 +16135,48 @@ public sealed partial class TorsionStrainTests
                 [2.12, 0.13, 0.03, 3.73, 5.88, 3.07, 0.00, 0.90, 2.55, 1.50, 0.45, 1.70],
                 [21.52, 13.80, 15.32, 22.86, 76.87, 8.79, 0.00, 3.99, 7.58, 5.86, 4.69, 10.46]
             },
+            {
+                "2-deoxyguanosine",
+                "nucleoside C4′–C5′",
+                [15, 12, 13, 14],
+                [6.08, 3.63, 0.29, 0.85, 2.65, 1.84, 0.63, 1.75, 2.38, 0.46, 0.00, 3.52],
+                [34.23, 9.23, 0.00, 2.75, 6.67, 5.67, 4.18, 8.57, 18.04, 14.29, 17.27, 17.13]
+            },
+            {
+                "tubercidin",
+                "nucleoside C4′–C5′",
+                [11, 12, 13, 14],
+                [5.92, 3.45, 0.23, 0.88, 2.64, 1.68, 0.41, 1.58, 2.31, 0.45, 0.00, 3.46],
+                [12.24, 9.36, 5.26, 6.34, 8.40, 6.17, 3.73, 5.46, 5.69, 1.25, 0.00, 6.49]
+            },
+            {
+                "2-chloroadenosine",
+                "nucleoside C4′–C5′",
+                [12, 13, 14, 15],
+                [5.96, 3.55, 0.29, 0.89, 2.65, 1.73, 0.45, 1.62, 2.37, 0.51, 0.00, 3.43],
+                [11.88, 9.87, 6.43, 7.86, 10.15, 8.06, 5.53, 7.01, 6.91, 2.07, 0.00, 5.85]
+            },
+            {
+                "N6-methyladenosine",
+                "nucleoside C4′–C5′",
+                [12, 13, 14, 15],
+                [5.95, 3.52, 0.27, 0.89, 2.65, 1.72, 0.44, 1.61, 2.35, 0.49, 0.00, 3.44],
+                [11.88, 9.84, 6.30, 7.65, 9.88, 7.73, 5.21, 6.74, 6.73, 1.94, 0.00, 5.88]
+            },
+            {
+                "8-bromoadenosine",
+                "nucleoside C4′–C5′",
+                [12, 13, 14, 15],
+                [5.90, 3.41, 0.20, 0.89, 2.63, 1.65, 0.38, 1.56, 2.28, 0.43, 0.00, 3.46],
+                [17.59, 13.68, 9.86, 11.32, 13.21, 11.29, 11.04, 15.48, 13.91, 4.71, 0.00, 12.51]
+            },
+            {
+                "N6-methyladenosine",
+                "aniline",
+                [0, 1, 2, 3],
+                [1.69, 6.95, 10.52, 8.83, 3.57, 0.00, 1.69, 6.95, 10.52, 8.83, 3.57, 0.00],
+                [3.13, 8.79, 11.60, 9.03, 4.06, 4.15, 7.52, 12.98, 11.57, 8.16, 2.59, 0.00]
+            },
         };
 
     /// <summary>
@@ -16311,6 +16353,8 @@ public sealed partial class TorsionStrainTests
     /// </summary>
     [Theory]
     [MemberData(nameof(HeldOutScans))]
+    [MemberData(nameof(MethoxymethylEsterAlkoxyScans))]
+    [MemberData(nameof(AzolylmethylEtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16342,6 +16386,7 @@ public sealed partial class TorsionStrainTests
                     or "heterocumulene C–N"
                     or "pivalate"
                     or "trifluoromethyl"
+                    or "azolylmethyl ether N–CH2"
                 ? wholeField
                 : torsionTerms
         );
@@ -16691,6 +16736,21 @@ public sealed partial class TorsionStrainTests
     /// (attracting a methyl, repelling a chlorine or a methoxy group), and
     /// 5-(biphenyl-2-yl)-1H-tetrazole's, whose scan the tetrazole's own turn sets lowest 30° past perpendicular, are not
     /// among them.
+    /// So is a purine nucleoside's glycosidic bond, C1′–N9, read by χ from the sugar's ring oxygen to C4, as
+    /// adenosine's, guanosine's, inosine's, tubercidin's, 2-chloro-, N6-methyl- and 8-bromoadenosine's and those of
+    /// 2′-deoxyadenosine and 2′-deoxyguanosine: its torsion terms span 0.16 to 0.19 kcal/mol, less than RT, and a
+    /// rigid turn's whole field follows the form that the molecule was built in (lowest syn, near 60°, on those built
+    /// syn, and anti, near 180°, on those built anti). Relaxed with RDKit's MMFF94 (2022.09, Debian's python3-rdkit): each 30° point minimised with
+    /// the dihedral held by a torsion constraint of 10⁵ kcal/mol/rad², from the record's geometry and from 64 embedded
+    /// conformers in each of three runs with other seeds, then from each neighbouring point's minimum, swept both ways
+    /// until nothing falls, any start whose stereocentres changed left out, the lowest of all kept. Runs from other
+    /// seeds differ by up to 3.6 kcal/mol at some points, where the hydroxyls' hydrogen bonds in vacuum take one start
+    /// and not another; where a third run still lowered a point by more than 0.3 kcal/mol (inosine, 2-chloroadenosine,
+    /// N6-methyladenosine and 2′-deoxyinosine), more runs were made until the last lowered none by more than 0.3. So made, the ribosides rest anti, syn 2.0 to 3.5 kcal/mol higher, and are highest a sixth of a
+    /// turn before anti (near −60°, 10.8 to 12.8 kcal/mol); the 2′-deoxyribosides rest syn, anti 0.8 to 2.4 higher, and
+    /// 8-bromoadenosine alike syn and anti (0.1 kcal/mol apart). The form was shaped on nebularine's
+    /// and 2′-deoxyinosine's scans, among the fitted ones; nothing was shaped on these. Their C4′–C5′ bonds are held
+    /// above, and N6-methyladenosine's C6–N6 as an aniline's.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -18855,11 +18915,88 @@ public sealed partial class TorsionStrainTests
                 [6.55, 0.99, 0.05, 0.89, 0.01, 0.81, 6.71, 1.02, 0.04, 0.88, 0.00, 0.78],
                 [4.01, 0.78, 0.00, 0.63, 0.01, 0.75, 4.01, 0.75, 0.01, 0.63, 0.00, 0.78]
             },
+            {
+                "adenosine",
+                "purine nucleoside χ",
+                [11, 10, 9, 5],
+                [0.05, 0.01, 0.04, 0.11, 0.16, 0.13, 0.05, 0.00, 0.04, 0.12, 0.17, 0.12],
+                [3.95, 0.95, 0.00, 3.74, 7.00, 5.56, 4.50, 2.56, 2.54, 5.22, 6.89, 5.50],
+                [7.42, 4.34, 3.32, 4.58, 4.43, 1.50, 0.00, 2.34, 6.57, 9.75, 12.33, 11.10]
+            },
+            {
+                "guanosine",
+                "purine nucleoside χ",
+                [12, 11, 4, 3],
+                [0.05, 0.00, 0.04, 0.12, 0.16, 0.13, 0.05, 0.00, 0.04, 0.12, 0.16, 0.12],
+                [4.72, 0.67, 0.00, 3.89, 6.52, 5.83, 4.84, 2.64, 2.47, 5.00, 6.33, 5.62],
+                [6.20, 2.85, 1.97, 4.67, 4.00, 1.31, 0.00, 1.88, 5.03, 8.96, 12.76, 10.34]
+            },
+            {
+                "inosine",
+                "purine nucleoside χ",
+                [11, 10, 9, 5],
+                [0.06, 0.03, 0.05, 0.11, 0.17, 0.15, 0.06, 0.00, 0.04, 0.14, 0.17, 0.13],
+                [3.89, 0.86, 0.00, 3.90, 7.81, 5.71, 4.51, 2.47, 2.32, 5.03, 7.19, 5.59],
+                [6.65, 4.00, 2.78, 5.07, 4.16, 1.31, 0.00, 1.90, 4.88, 8.18, 11.47, 10.21]
+            },
+            {
+                "2-deoxyadenosine",
+                "purine nucleoside χ",
+                [17, 10, 9, 5],
+                [0.06, 0.04, 0.06, 0.11, 0.17, 0.17, 0.08, 0.00, 0.05, 0.15, 0.19, 0.13],
+                [6.68, 3.62, 3.40, 7.05, 9.59, 2.00, 0.00, 0.06, 1.41, 4.10, 6.54, 7.01],
+                [5.16, 1.04, 0.00, 2.73, 3.54, 1.96, 0.90, 0.82, 2.65, 6.17, 8.45, 6.89]
+            },
+            {
+                "2-deoxyguanosine",
+                "purine nucleoside χ",
+                [15, 8, 7, 3],
+                [0.05, 0.00, 0.05, 0.14, 0.17, 0.12, 0.05, 0.02, 0.05, 0.12, 0.17, 0.14],
+                [6.86, 3.03, 5.28, 11.95, 12.68, 2.98, 0.11, 0.00, 1.83, 5.24, 6.89, 7.32],
+                [4.13, 1.40, 0.00, 2.84, 4.70, 3.57, 2.39, 2.71, 4.28, 6.98, 8.41, 7.32]
+            },
+            {
+                "tubercidin",
+                "purine nucleoside χ",
+                [11, 10, 9, 5],
+                [0.05, 0.01, 0.04, 0.12, 0.16, 0.13, 0.05, 0.00, 0.04, 0.13, 0.17, 0.12],
+                [17.94, 18.71, 36.88, 25.45, 23.90, 5.76, 0.00, 2.17, 6.30, 10.11, 13.76, 16.16],
+                [7.45, 4.24, 2.64, 5.02, 4.06, 1.21, 0.00, 2.44, 5.99, 9.29, 11.76, 10.87]
+            },
+            {
+                "2-chloroadenosine",
+                "purine nucleoside χ",
+                [12, 11, 10, 6],
+                [0.05, 0.02, 0.05, 0.12, 0.17, 0.14, 0.05, 0.00, 0.04, 0.13, 0.17, 0.12],
+                [15.34, 17.57, 43.90, 22.00, 18.06, 4.00, 0.00, 2.35, 6.85, 9.19, 12.94, 14.69],
+                [6.48, 3.69, 3.52, 4.13, 4.47, 1.31, 0.00, 1.85, 4.79, 8.41, 10.78, 10.53]
+            },
+            {
+                "N6-methyladenosine",
+                "purine nucleoside χ",
+                [12, 11, 10, 6],
+                [0.05, 0.01, 0.04, 0.12, 0.16, 0.13, 0.05, 0.00, 0.04, 0.13, 0.17, 0.12],
+                [17.17, 18.85, 38.30, 22.47, 18.92, 4.33, 0.00, 2.43, 6.66, 9.98, 13.81, 16.03],
+                [7.60, 4.39, 3.28, 4.61, 4.43, 1.52, 0.00, 1.94, 4.88, 8.87, 12.61, 12.27]
+            },
+            {
+                "8-bromoadenosine",
+                "purine nucleoside χ",
+                [12, 11, 10, 5],
+                [0.05, 0.02, 0.05, 0.12, 0.17, 0.14, 0.05, 0.00, 0.05, 0.14, 0.17, 0.12],
+                [14.98, 1.70, 0.00, 6.49, 8.73, 10.91, 13.25, 14.66, 38.90, 33.85, 38.62, 30.08],
+                [3.61, 0.70, 0.09, 1.32, 1.55, 0.53, 0.00, 2.00, 4.69, 7.62, 11.40, 11.55]
+            },
         };
 
     [Theory]
     [MemberData(nameof(RelaxedScans))]
     [MemberData(nameof(FormalScans))]
+    [MemberData(nameof(AldehydeAcetalScans))]
+    [MemberData(nameof(KetalScans))]
+    [MemberData(nameof(OrthoesterScans))]
+    [MemberData(nameof(SecondaryFormalScans))]
+    [MemberData(nameof(AzolylmethylEtherOxygenScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
@@ -19024,21 +19161,6 @@ public sealed partial class TorsionStrainTests
                 [14.15, 32.27, 21.86, 3.87, 1.36, 0.90, 0.00, 1.06, 2.42, 2.86, 5.94, 9.40]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(AldehydeAcetalScans))]
-    public void A_held_out_aldehyde_acetal_follows_its_relaxed_scan(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms,
-        double[] wholeField,
-        double[] relaxed
-    )
-    {
-        _ = (bondClass, torsionTerms, wholeField);
-        AssertFollows(HeldOut, name, dihedral, relaxed);
-    }
 
     /// <summary>
     /// The held-out bonds of aldehydes' acetals, open-chain and cyclic, as glycosides and 2-alkoxytetrahydropyrans are:
@@ -19277,21 +19399,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(KetalScans))]
-    public void A_held_out_ketal_follows_its_relaxed_scan(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms,
-        double[] wholeField,
-        double[] relaxed
-    )
-    {
-        _ = (bondClass, torsionTerms, wholeField);
-        AssertFollows(HeldOut, name, dihedral, relaxed);
-    }
-
     /// <summary>
     /// The held-out bonds of ketones' acetals, open-chain and cyclic: each C–O bond of the acetal carbon, with two
     /// carbon substituents, to an alkoxy group, and the O–CH2 bonds beyond, held against relaxed scans made as the
@@ -19370,21 +19477,6 @@ public sealed partial class TorsionStrainTests
                 [12.66, 14.02, 0.00, 0.11, 2.06, 3.37, 5.60, 9.86, 11.61, 10.03, 10.67, 13.06]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(OrthoesterScans))]
-    public void A_held_out_orthoester_follows_its_relaxed_scan(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms,
-        double[] wholeField,
-        double[] relaxed
-    )
-    {
-        _ = (bondClass, torsionTerms, wholeField);
-        AssertFollows(HeldOut, name, dihedral, relaxed);
-    }
 
     /// <summary>
     /// The held-out bonds of orthoesters, open-chain and cyclic: each C–O bond of the carbon with three oxygens to an

@@ -629,6 +629,8 @@ public sealed partial class TorsionStrainTests
     /// their class are, with pivalophenone's aryl–C(=O) bond against its torsion terms.
     /// The χ form of a pyrimidine nucleoside's glycosidic bond on uridine's and thymidine's, with their C4′–C5′ bonds,
     /// all against the torsion terms.
+    /// The χ form of a purine nucleoside's glycosidic bond on nebularine's and 2′-deoxyinosine's, against relaxed scans
+    /// made as the held-out ones of their class are, with their C4′–C5′ bonds against the torsion terms.
     /// The sharpness of an aryl–aryl bond's contact between a substituent beside it and the ring atoms across, on
     /// 2-chlorobiphenyl, 2,2′-dimethylbiphenyl and 2-methoxybiphenyl, and the weight of a substituent across against it
     /// on 2,2′-dimethylbiphenyl, against relaxed scans made from several starts as the held-out ones of their class
@@ -2895,6 +2897,18 @@ public sealed partial class TorsionStrainTests
             { "uridine", [6, 7, 8, 9], [6.00, 3.52, 0.25, 0.87, 2.64, 1.75, 0.51, 1.66, 2.34, 0.45, 0.00, 3.49] },
             { "thymidine", [2, 3, 4, 5], [0.13, 1.39, 2.74, 2.32, 0.89, 0.63, 1.40, 1.36, 0.41, 0.00, 0.20, 0.07] },
             { "thymidine", [6, 8, 9, 10], [2.12, 0.13, 0.02, 3.71, 5.87, 3.07, 0.00, 0.89, 2.54, 1.50, 0.43, 1.69] },
+            { "nebularine", [8, 7, 6, 16], [7.49, 4.37, 3.44, 4.58, 4.39, 1.47, 0.00, 1.98, 5.77, 9.83, 12.48, 11.10] },
+            {
+                "2-deoxyinosine",
+                [17, 10, 9, 5],
+                [4.55, 1.03, 0.00, 2.81, 3.78, 2.32, 1.29, 1.63, 3.38, 6.32, 8.13, 6.42]
+            },
+            { "nebularine", [8, 9, 10, 11], [5.98, 3.53, 0.26, 0.88, 2.65, 1.74, 0.48, 1.64, 2.35, 0.47, 0.00, 3.46] },
+            {
+                "2-deoxyinosine",
+                [17, 14, 15, 16],
+                [6.08, 3.62, 0.28, 0.85, 2.65, 1.83, 0.63, 1.74, 2.38, 0.46, 0.00, 3.52]
+            },
             {
                 "2-chlorobiphenyl",
                 [1, 6, 7, 8],
@@ -3423,6 +3437,11 @@ public sealed partial class TorsionStrainTests
             if (PyrimidineGlycosidicStraight(straight) is { } pyrimidineGlycosidic)
             {
                 total += pyrimidineGlycosidic;
+                continue;
+            }
+            if (PurineGlycosidicStraight(straight) is { } purineGlycosidic)
+            {
+                total += purineGlycosidic;
                 continue;
             }
             if (AzolylmethylEtherStraight(straight) is { } azolylmethylEther)

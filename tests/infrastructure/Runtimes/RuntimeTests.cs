@@ -1,12 +1,17 @@
 using System.Numerics;
+using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
+using Tavrel.Application.Scenes;
 using Tavrel.Desktop.Simulation;
 using Tavrel.Engine;
+using Tavrel.Engine.Documents;
 using Tavrel.Engine.Drawing;
 using Tavrel.Engine.Input;
 using Tavrel.Engine.XR;
 using Tavrel.Infrastructure.Runtimes;
+using Tavrel.Infrastructure.Scenes;
+using Tavrel.Infrastructure.UI;
 using static Tavrel.Adapter.Runtime.RuntimeViewModel;
 
 namespace Tavrel.Infrastructure.Tests.Runtimes;
@@ -46,6 +51,39 @@ public sealed class RuntimeTests
         bench.Tap(Key.Home);
 
         Assert.Equal([EyesAtStart, EyesAtStart], notices);
+    }
+
+    /// <summary>
+    /// The headset's own report at start is never confirmed, and the wearer's first recentring always is, whether the
+    /// headset reported itself first (the simulated one) or never does (a standalone one's runtime, by itself).
+    /// </summary>
+    [Theory]
+    [InlineData(Rig.Headset)]
+    [InlineData(Rig.Screen)]
+    public void The_wearers_first_recentring_is_confirmed_however_the_headset_began(Rig rig)
+    {
+        using var bench = new RigBench(
+            rig,
+            b =>
+            {
+                if (rig == Rig.Screen)
+                    (b.World.Xr.Loader, b.World.Xr.IsWorn) = (new XrLoader("Oculus Loader"), true);
+            }
+        );
+        bench.World.Injector.Provide(new SceneListPresenter.ViewModel());
+        bench.World.Injector.Provide(new RecordingViewModel());
+        var panel = SceneActionOverlay.Instantiate(bench.World).Object.Child("SceneActionOverlayCanvas")!;
+        bench.Step(5);
+        Assert.False(panel.Active);
+
+        if (rig == Rig.Headset)
+            bench.Tap(Key.Home);
+        else
+            bench.World.Xr.NotifyRecentered(RecentringCause.Wearer);
+        bench.Step(2);
+
+        Assert.True(panel.Active);
+        Assert.Equal("RECENTERED", panel.Require<WorldDocument>().Root.Get<TavoText>("label").Text);
     }
 
     /// <summary>A workspace that opens at a start waits for the notice, so no frame goes by between the rig and it.</summary>

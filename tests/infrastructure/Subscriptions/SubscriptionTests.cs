@@ -312,7 +312,7 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
         var asked = new ConcurrentQueue<Exception>();
         await using var subscription = new Subscription(_server.Url + "/http/graphql", "subscription { a }", _time)
         {
-            IsPutOut = error =>
+            IsPutOut = (error, _) =>
             {
                 asked.Enqueue(error);
                 return Task.FromResult(true);
@@ -332,6 +332,45 @@ public sealed class SubscriptionTests : IAsyncLifetime, IEndpoints
         Assert.Contains(asked, error => error.Message.Contains(refusal, StringComparison.Ordinal));
         Assert.DoesNotContain(log.Lines, line => line.Contains(refusal) && !log.At(LogLevel.Debug).Contains(line));
         Assert.Equal(afterData ? 1 : 0, disconnected);
+    }
+
+    /// <summary>
+    /// A subscription stopped while it asks whether the user was put out gives up the question, and stops at once and
+    /// quietly, however long the server would take to answer.
+    /// </summary>
+    [Fact]
+    public async Task A_subscription_stopped_while_it_asks_whether_the_user_was_put_out_stops_at_once()
+    {
+        using var log = LogCapture.OfThisFlow();
+        var refusal =
+            $$"""{"type":"error","id":"1","payload":{"message":"{{Guid.NewGuid()}}","extensions":{"code":"NOT_FOUND"}"""
+            + "}}";
+        var asked = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var givenUp = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var subscription = new Subscription(_server.Url + "/http/graphql", "subscription { a }", _time)
+        {
+            IsPutOut = async (_, cancellation) =>
+            {
+                asked.TrySetResult();
+                try
+                {
+                    await Task.Delay(Timeout.Infinite, cancellation);
+                    return true;
+                }
+                finally
+                {
+                    givenUp.TrySetResult();
+                }
+            },
+        };
+        subscription.Init(null);
+        (await _peers.Reader.ReadAsync()).Send(refusal);
+        await asked.Task.WaitAsync(Wait.Limit);
+
+        await subscription.DisposeAsync().AsTask().WaitAsync(Wait.Limit);
+
+        Assert.True(givenUp.Task.IsCompleted);
+        Assert.DoesNotContain(log.Entries, line => line.Level >= LogLevel.Warning);
     }
 
     /// <summary>Refuses the next attempts, and lets time pass between them so that each next one comes.</summary>

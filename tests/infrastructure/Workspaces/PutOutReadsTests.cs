@@ -459,6 +459,44 @@ public sealed class PutOutReadsTests : IDisposable
         Assert.False(await check.IsPutOut(failed, _workspace));
     }
 
+    /// <summary>
+    /// A read given up while the server is asked whether its failure was the end of its workspace gives the question up
+    /// with it, so a server slow to answer holds nothing of a read that nobody waits for.
+    /// </summary>
+    [Fact]
+    public async Task A_read_given_up_while_the_server_is_asked_whether_the_user_was_put_out_gives_up_the_question()
+    {
+        var givenUp = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ports.AnswerWith<IWorkspaceQuery>(
+            "Query",
+            arguments => arguments is [_, CancellationToken cancellation] ? Unanswered(cancellation) : null
+        );
+        var check = _ports.Get<PutOutOfWorkspace>();
+        using var log = LogCapture.OfThisFlow();
+
+        var answer = new Subject<int>();
+        var read = check.EndsWithWorkspace(answer, "The test's read", _workspace).Subscribe();
+        answer.OnCompleted(R3.Result.Failure(new KeyNotFoundException(_refusal)));
+        await Wait.Until(() => _ports.Methods.Contains("Query"));
+        read.Dispose();
+
+        await givenUp.Task.WaitAsync(Wait.Limit);
+        Assert.DoesNotContain(log.Entries, line => line.Level >= LogLevel.Warning);
+
+        async Task<IReadOnlyList<WorkspaceModel>> Unanswered(CancellationToken cancellation)
+        {
+            try
+            {
+                await Task.Delay(Timeout.Infinite, cancellation);
+                return [];
+            }
+            finally
+            {
+                givenUp.TrySetResult();
+            }
+        }
+    }
+
     private T Make<T>()
         where T : IDisposable
     {

@@ -14,12 +14,16 @@ public static class RepositoryHelper
     private const string Separator = "-----------";
 
     /// <summary>The value of the operation's root field. A request of a login that has ended fails as given up.</summary>
-    public static async Task<Result<T>> Run<T>(this GraphQlClient client, GqlOperation<T> operation)
+    public static async Task<Result<T>> Run<T>(
+        this GraphQlClient client,
+        GqlOperation<T> operation,
+        CancellationToken cancellation = default
+    )
     {
         GqlOperationResult<T> answer;
         try
         {
-            answer = await client.Client.Execute(operation).ConfigureAwait(false);
+            answer = await client.Client.Execute(operation, cancellation).ConfigureAwait(false);
         }
         catch (SessionEndedException ended)
         {
@@ -48,8 +52,12 @@ public static class RepositoryHelper
         );
 
     /// <summary>For a read that has no failed result to give: throws the failure itself.</summary>
-    public static async Task<T> Fetch<T>(this GraphQlClient client, GqlOperation<T> operation) =>
-        (await client.Run(operation).ConfigureAwait(false)).TryGetValue(out var data, out var error)
+    public static async Task<T> Fetch<T>(
+        this GraphQlClient client,
+        GqlOperation<T> operation,
+        CancellationToken cancellation = default
+    ) =>
+        (await client.Run(operation, cancellation).ConfigureAwait(false)).TryGetValue(out var data, out var error)
             ? data
             : throw error;
 

@@ -14,8 +14,8 @@ namespace Tavrel.Infrastructure.Persistence.GraphQL;
 public sealed partial class GqlWorkspaceDatastore(GraphQlClient client, ISubscriptionFactory subscriptionFactory)
     : WorkspaceRepository.IDatastore
 {
-    public async Task<Option<WorkspaceModel>> Get(Guid workspaceId) =>
-        await client.Fetch(Operations.GetWorkspace(workspaceId)) is [var workspace, ..]
+    public async Task<Option<WorkspaceModel>> Get(Guid workspaceId, CancellationToken cancellation = default) =>
+        await client.Fetch(Operations.GetWorkspace(workspaceId), cancellation) is [var workspace, ..]
             ? ToModel(workspace)
             : Option<WorkspaceModel>.None();
 
