@@ -419,7 +419,7 @@ public static partial class TorsionStrainCalculator
 
             if (PurineGlycosidicBond(molecule, read) is { } purineGlycosidic)
             {
-                AddPurineGlycosidicTerm(strains, coordinates, purineGlycosidic);
+                readings.Add((strains, coordinates) => AddPurineGlycosidicTerm(strains, coordinates, purineGlycosidic));
                 continue;
             }
 
