@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
 using Tavrel.Engine.Input;
@@ -99,6 +100,19 @@ internal sealed class ControlsHelp(ScreenDocument document, bool showsHint, bool
         root.SetClass("help--open", isOpen);
         root.SetClass("help--screen", isTethered && !World.Xr.IsWorn);
         root.SetClass("help--hinting", isHinting);
-        document.Placement = isOpen ? ScreenPlacement.Centre : ScreenPlacement.BottomCentre;
+        document.Placement = isOpen ? ScreenPlacement.Centre : AboveTheFoot();
+    }
+
+    /// <summary>
+    /// At the window's foot, above the share of its height that a panel along it keeps, such as the tour's player or
+    /// the sequence viewer: the view rises by that share so that molecules are fitted above it, and so does the line.
+    /// </summary>
+    private ScreenPlacement AboveTheFoot()
+    {
+        var kept = Math.Clamp(World.MainCamera?.LensRise ?? 0, 0, 1);
+        var (window, own) = (World.ScreenSize.Y, document.Panel.Size.Y * World.ScreenScale);
+        if (kept <= 0 || window <= own)
+            return ScreenPlacement.BottomCentre;
+        return new ScreenPlacement(new Vector2(0.5f, Math.Clamp(((1 - kept) * window - own) / (window - own), 0, 1)));
     }
 }

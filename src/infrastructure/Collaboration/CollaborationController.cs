@@ -136,6 +136,10 @@ public sealed class CollaborationController : IDisposable
             .DisplayNameChanged.ThrottleLast(DisplayNameThrottle, time)
             .Subscribe(name =>
             {
+                // Nobody could be told apart by a blank name: the session keeps the last one, which the field shows
+                // again once it is left.
+                if (string.IsNullOrWhiteSpace(name))
+                    return;
                 // The relay would refuse the name, and with it every later join, so it is neither used nor kept.
                 if (RealtimeChecks.DisplayNameRefusal(name) is { } refusal)
                 {

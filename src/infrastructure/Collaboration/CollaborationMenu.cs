@@ -98,6 +98,11 @@ public sealed class CollaborationMenu(
 
         _speakerToggle.OnToggle().Subscribe(isMuted => viewModel.SendSpeakerToggle(!isMuted)).AddTo(Disposables);
         nameField.OnChange().Subscribe(viewModel.SendDisplayName).AddTo(Disposables);
+        nameField
+            .Observe<FocusLostEvent>()
+            .Where(_ => string.IsNullOrWhiteSpace(nameField.Value))
+            .Subscribe(_ => nameField.SetValueWithoutNotify(viewModel.DisplayName.Value))
+            .AddTo(Disposables);
         MicrophoneButton.Bind(micToggle, network, microphone, World.MainThread).AddTo(Disposables);
         // The name that the session sends back lags behind the typing, and would take the later keys away.
         Observe(

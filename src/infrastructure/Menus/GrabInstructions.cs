@@ -4,6 +4,7 @@ using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
+using Tavrel.Adapter.Tools;
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
 using Tavrel.Engine.UI;
@@ -19,9 +20,13 @@ public sealed class GrabInstructions(
     RuntimeViewModel runtime,
     ScenePlaybackViewModel playback,
     SettingsViewModel settings,
+    ToolsViewModel tools,
     ProductLinks links
 ) : Menu
 {
+    public const string DragText = "Drag";
+    public const string RightDragText = "Right drag";
+
     private const string TemplateName = "GrabInstructionsPopup";
     private const float TurnDegrees = -15;
 
@@ -57,6 +62,12 @@ public sealed class GrabInstructions(
         var hasMouse = World.Xr.Loader?.IsSimulation == true;
         Root.Get<Element>("with-mouse").SetHidden(!hasMouse);
         Root.Get<Element>("with-controllers").SetHidden(hasMouse);
+        // A left drag turns the molecule only while the tool in hand leaves the trigger free; a pointing tool takes it.
+        var turn = Root.Get<TavoText>("turn-badge");
+        Observe(
+            tools.CurrentTool,
+            tool => turn.Text = tools.ToolInteractionSettings[tool].PointerActive ? RightDragText : DragText
+        );
         BindTutorialLink(Root.Get<TavoText>("youtube-link"));
         OnClick(Root.Get<TavoButton>("close-button"), () => settings.SetTutorialsEnabled(false));
         Observe(

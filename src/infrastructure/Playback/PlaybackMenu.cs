@@ -15,6 +15,9 @@ public sealed class PlaybackMenu(ScenePlaybackViewModel viewModel, ScenePlayback
 {
     public const string ScreenTemplateName = "PlaybackMenu-Screen";
 
+    /// <summary>Why previous and next are off.</summary>
+    public const string OneSceneReason = "This tour has one scene, so there is no other to step to.";
+
     /// <summary>In degrees below the eyes, in a worn headset, whose view is tall: low, clear of the molecule's middle.</summary>
     private const float HeadsetRestPitch = -14;
 
@@ -70,8 +73,8 @@ public sealed class PlaybackMenu(ScenePlaybackViewModel viewModel, ScenePlayback
             viewModel.HasMultipleScenes,
             several =>
             {
-                previous?.Enabled = several;
-                next?.Enabled = several;
+                previous?.SetEnabled(several, OneSceneReason);
+                next?.SetEnabled(several, OneSceneReason);
             }
         );
         if (menu?.Get<TavoText>("playback-scene-label") is { } label)

@@ -122,6 +122,25 @@ public sealed class CollaborationControllerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    public async Task A_blank_display_name_is_neither_used_nor_kept(string blank)
+    {
+        _ports.Get<NetworkViewModel>().DisplayName.Value = "Ada";
+
+        Panel.SendDisplayName(blank);
+        _time.Advance(CollaborationController.DisplayNameThrottle);
+        // A name after it is taken, so the blank one has had its turn.
+        Panel.SendDisplayName("Ann");
+        _time.Advance(CollaborationController.DisplayNameThrottle);
+        await Wait.Until(() => _ports.Methods.Contains("Set"));
+
+        Assert.Equal("Ann", _ports.Get<NetworkViewModel>().DisplayName.Value);
+        Assert.Equal([ClientConfigKeys.DisplayName, "Ann"], _ports.ArgumentsOf("Set"));
+        Assert.Null(_ports.Get<ToolsViewModel>().CurrentFailure.CurrentValue);
+    }
+
+    [Theory]
     [InlineData('\t')]
     [InlineData('\u0007')]
     [InlineData('\uD83D')]

@@ -5,6 +5,7 @@ using Tavrel.Adapter.Menus;
 using Tavrel.Adapter.Playback;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
+using Tavrel.Adapter.Tools;
 using Tavrel.Application.Config;
 using Tavrel.Engine;
 using Tavrel.Engine.Documents;
@@ -237,6 +238,22 @@ public sealed class ApplicationMenuTests : IDisposable
         _bench.Do(() => ui.Click("close-button"));
         Assert.False(instructions.Require<WorldspaceUI>().IsVisible());
         Assert.False(_bench.Get<SettingsViewModel>().OnTutorialsToggled.CurrentValue);
+    }
+
+    [Fact]
+    public void The_grab_instructions_give_the_drag_that_turns_the_molecule_with_the_tool_in_hand()
+    {
+        var instructions = GrabInstructions.Instantiate(_bench.Host.World, _bench.Object).Object;
+        var ui = _bench.Host.Drive(instructions);
+        var tools = _bench.Get<ToolsViewModel>();
+        _bench.Do(() => { });
+        Assert.Equal(GrabInstructions.DragText, ui.Root.Get<TavoText>("turn-badge").Text);
+
+        _bench.Do(() => tools.SetCurrentTool(ToolsViewModel.Type.Measurement));
+        Assert.Equal(GrabInstructions.RightDragText, ui.Root.Get<TavoText>("turn-badge").Text);
+
+        _bench.Do(() => tools.SetCurrentTool(ToolsViewModel.Type.Default));
+        Assert.Equal(GrabInstructions.DragText, ui.Root.Get<TavoText>("turn-badge").Text);
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>

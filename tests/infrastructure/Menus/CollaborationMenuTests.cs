@@ -96,6 +96,23 @@ public sealed class CollaborationMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_name_field_left_blank_shows_the_name_that_the_session_kept()
+    {
+        var people = ShowPeople();
+        _bench.Do(() => people.DisplayName.Value = "Ann");
+        var field = _bench.Ui.Get<TavoTextField>("display-name-field");
+
+        _bench.Ui.Click(field);
+        _bench.Ui.PressKey(Key.A, KeyModifiers.Control);
+        _bench.Ui.PressKey(Key.Backspace);
+        _bench.Do(() => _bench.Ui.Panel.TextInput(" "));
+        Assert.Equal(" ", field.Value);
+
+        _bench.Click("users-in-org-button");
+        Assert.Equal("Ann", field.Value);
+    }
+
+    [Fact]
     public void A_participants_speaker_looks_muted_only_while_their_microphone_is_off_and_one_without_a_microphone_says_so()
     {
         var people = ShowPeople();

@@ -7,10 +7,13 @@ using Tavrel.Adapter.Realtime;
 using Tavrel.Adapter.Spotlight;
 using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Engine;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Menus;
+using Tavrel.Infrastructure.Tools.Menus;
 using Tavrel.Infrastructure.UI;
 using static Tavrel.Adapter.Networking.NetworkHealthInfo;
 
@@ -122,6 +125,32 @@ public sealed class SidebarTests : IDisposable
 
         _bench.Do(() => tools.SetCurrentTool(ToolsViewModel.Type.Default));
         Assert.False(_bench.Shows("tool-controls"));
+    }
+
+    [Fact]
+    public void The_torsion_tools_list_says_so_while_the_scene_holds_nothing_to_turn()
+    {
+        var (tools, torsion) = (_bench.Get<ToolsViewModel>(), _bench.Get<TorsionToolViewModel>());
+        _bench.Add<RightSidebar>();
+        _bench.Add<TorsionToolMenu>();
+
+        _bench.Do(() => tools.SetCurrentTool(ToolsViewModel.Type.Torsion));
+        Assert.True(Shows("no-structures"));
+        Assert.False(Shows("structures-scroll-view"));
+
+        var ligand = new TorsionToolViewModel.StructureListItem(
+            ModelSerial.First,
+            "Ligand",
+            AtomSerialRange.Of(new AtomSerial(1))
+        );
+        _bench.Do(() => torsion.AvailableStructures.Value = [new("1hpv", new(1), null, ligand, [], [ligand])]);
+        Assert.False(Shows("no-structures"));
+        Assert.True(Shows("structures-scroll-view"));
+
+        _bench.Do(() => torsion.AvailableStructures.Value = []);
+        Assert.True(Shows("no-structures"));
+
+        bool Shows(string name) => _bench.Ui.Get(name).IsVisible();
     }
 
     [Fact]

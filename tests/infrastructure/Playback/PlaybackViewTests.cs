@@ -92,6 +92,13 @@ public sealed class PlaybackViewTests : IDisposable
         Assert.Equal(("player-pause", "Pause"), (playPause.IconName, playPause.RealTooltip));
         Assert.Equal(100, root.Get<ProgressBar>("playback-progress").Progress);
         Assert.False(root.Get<TavoButton>("playback-next-button").Enabled);
+        // Off says why.
+        Assert.Equal(
+            [PlaybackMenu.OneSceneReason, PlaybackMenu.OneSceneReason],
+            ((string[])["playback-prev-button", "playback-next-button"]).Select(name =>
+                root.Get<TavoButton>(name).OffReason
+            )
+        );
         Assert.Equal("1/1", root.Get<TavoText>("playback-scene-label").Text);
 
         _studio.Do(() =>
@@ -104,6 +111,7 @@ public sealed class PlaybackViewTests : IDisposable
         Assert.Equal(("player-play", "Play"), (playPause.IconName, playPause.RealTooltip));
         Assert.Equal(37, root.Get<ProgressBar>("playback-progress").Progress, 3);
         Assert.True(root.Get<TavoButton>("playback-prev-button").Enabled);
+        Assert.Null(root.Get<TavoButton>("playback-prev-button").OffReason);
 
         _studio.Do(() => playback.SetPlaybackMode(false));
         _studio.Step(3);

@@ -40,6 +40,28 @@ public sealed class RepresentationMenuTests : IDisposable
         Assert.Equal("Show", EntryEyes[0].RealTooltip);
     }
 
+    [Fact]
+    public void A_styles_button_cut_short_by_a_long_name_says_what_it_shows_on_its_tooltip()
+    {
+        Show(
+            Component(1, OfEntry(1)) with
+            {
+                Name = "Sequence selection of the first ten residues",
+                Visualizations = [],
+            },
+            Component(2, OfEntry(1))
+        );
+        var buttons = _bench
+            .Ui.Root.FindAll<TavoButton>(className: "representations-button")
+            .Where(button => button.IsVisible())
+            .ToList();
+
+        Assert.Equal(
+            ["No Representations: choose how it is drawn", "Stick: choose how it is drawn"],
+            buttons.Select(button => button.RealTooltip)
+        );
+    }
+
     private List<TavoButton> EntryEyes =>
         [
             .. _bench

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavrel.Desktop.Simulation;
 using Tavrel.Engine.Documents;
 using Tavrel.Engine.Input;
@@ -48,5 +49,28 @@ public sealed class ControlsHelpTests
                     .SelectMany(rows => rows.Children)
                     .Select(row => $"{row.Get<Label>("input").Text}: {row.Get<Label>("effect").Text}"),
             ];
+    }
+
+    [Fact]
+    public void The_hint_stands_above_a_panel_that_the_view_keeps_at_the_window_foot()
+    {
+        using var bench = new RigBench(showsHint: true);
+        var document = bench.World.FindObject("SimulatedHeadset")!.GetInChildren<ScreenDocument>()!;
+        var hint = document.Root.Get("hint");
+        bench.Step(2);
+        var window = bench.World.ScreenSize.Y;
+        Assert.True(hint.IsVisible());
+        Assert.InRange(Foot(), window * 0.9f, window);
+
+        // What the tour's player keeps while it plays: the line would lie over its buttons.
+        bench.Camera.LensRise = 0.2f;
+        bench.Step(2);
+        Assert.InRange(Foot(), window * 0.7f, window * 0.8f);
+
+        bench.Camera.LensRise = 0;
+        bench.Step(2);
+        Assert.InRange(Foot(), window * 0.9f, window);
+
+        float Foot() => document.PanelToScreen(new Vector2(0, hint.WorldBounds.Bottom)).Y;
     }
 }

@@ -24,7 +24,8 @@ internal sealed class RigBench : IDisposable
     private readonly RuntimeController _controller;
 
     /// <param name="prepare">Runs before the runtime is detected.</param>
-    public RigBench(Rig rig = Rig.Headset, Action<RigBench>? prepare = null)
+    /// <param name="showsHint">Whether the line that names the table of controls shows, as on a first start.</param>
+    public RigBench(Rig rig = Rig.Headset, Action<RigBench>? prepare = null, bool showsHint = false)
     {
         World = new World();
         World.Logged += entry => _faults.AddRange(entry.Severity == LogSeverity.Info ? [] : [entry]);
@@ -41,7 +42,7 @@ internal sealed class RigBench : IDisposable
         services.Provide<IRuntimeViewCreator>(new XRRuntimeViewCreator());
         _controller = new RuntimeController(State, Settings, Overlay, World.MainThread);
 
-        SimulatedHeadset.Install(World, rig);
+        SimulatedHeadset.Install(World, rig, showsHint);
         prepare?.Invoke(this);
         var made = World.Start(() => Runtime.InstantiateRig(World));
         // The rig is made over a few frames, and on a busy machine its awaits come back later than that: a test begins

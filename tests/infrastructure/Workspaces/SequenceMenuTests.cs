@@ -7,6 +7,7 @@ using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Infrastructure.Tests.UI;
+using Tavrel.Infrastructure.UI;
 using Tavrel.Infrastructure.Workspaces;
 
 namespace Tavrel.Infrastructure.Tests.Workspaces;
@@ -81,6 +82,19 @@ public sealed class SequenceMenuTests : IDisposable
         _menu.SyncSelection(picked, [3, 4], []);
 
         Assert.Empty(_menu.GetCurrentFullSelection());
+    }
+
+    [Fact]
+    public void The_viewer_says_what_to_do_while_it_has_no_sequence_to_show()
+    {
+        _ui.Step();
+        _ui.Step();
+        Assert.True(_ui.Root.Get("no-sequences").IsVisible());
+        Assert.False(_ui.Root.Get("sequence-lists").IsVisible());
+
+        Show("ALA", "GLY");
+        Assert.False(_ui.Root.Get("no-sequences").IsVisible());
+        Assert.True(_ui.Root.Get("sequence-lists").IsVisible());
     }
 
     private static string Name(SequenceMenuViewModel.Residue residue) => residue.ResidueName.Value;

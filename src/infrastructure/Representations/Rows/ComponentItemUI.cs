@@ -22,6 +22,9 @@ internal sealed class ComponentItemUI : MenuRow
         SubstructureType.Solvent,
     ];
 
+    /// <summary>What the styles button does, after what it shows.</summary>
+    public const string StylesTooltip = "choose how it is drawn";
+
     private readonly TavoButton _moreButton;
     private readonly TavoButton _representationsButton;
     private readonly TavoButton _multipleEntriesButton;
@@ -55,12 +58,14 @@ internal sealed class ComponentItemUI : MenuRow
         Show(component.Name, [component]);
         ShowSpinners();
         _multipleEntriesButton.RealTooltip = RichText.Escape(component.EntryNames);
-        _representationsButton.Text = component.Visualizations.Where(each => each.Visible).ToArray() switch
+        var summary = component.Visualizations.Where(each => each.Visible).ToArray() switch
         {
             [] => "No Representations",
             [var only] => NameOf(only.Visual),
             var several => $"{several.Length} Representations",
         };
+        // A tight row cuts the summary before the name, so the tooltip says it whole.
+        (_representationsButton.Text, _representationsButton.RealTooltip) = (summary, $"{summary}: {StylesTooltip}");
     }
 
     protected override void Select() => ViewModel.ClickComponentSelection(_component);

@@ -151,15 +151,20 @@ public sealed class LigandFiltersPopup
             LigandMetadataFilterOps.Operators.FirstOrDefault(op => op.Symbol == _operatorDropdown.Text) is
             { OfText: null };
         var notNumber = ordersOnly && !string.IsNullOrEmpty(value) && !LigandCellNumber.TryParse(value, out _);
-        _addButton.Enabled =
-            _keyDropdown.Text.Length > 0
-            && !string.IsNullOrEmpty(_operatorDropdown.Text)
-            && !string.IsNullOrEmpty(value)
-            && !notNumber;
-        _addButton.RealTooltip = notNumber ? NotANumberText : AddText;
+        var refusal =
+            _keyDropdown.Text.Length == 0 ? NoColumnText
+            : string.IsNullOrEmpty(_operatorDropdown.Text) ? NoComparisonText
+            : string.IsNullOrEmpty(value) ? NoValueText
+            : notNumber ? NotANumberText
+            : null;
+        _addButton.SetEnabled(refusal is null, refusal ?? "");
+        _addButton.RealTooltip = AddText;
     }
 
     public const string AddText = "Add the filter";
+    public const string NoColumnText = "Choose the column to compare first.";
+    public const string NoComparisonText = "Choose how to compare first.";
+    public const string NoValueText = "Type the value to compare with first.";
 
     public const string NotANumberText =
         "Type a number, such as 500 or 2.5: this comparison is between numbers, and no row would match it.";

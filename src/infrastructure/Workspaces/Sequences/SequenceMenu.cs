@@ -265,6 +265,8 @@ public sealed class SequenceMenu(
         SceneId = rows.Length > 0 ? rows[0].SceneId : default;
         _entryNamesListView.ItemsSource = rows;
         _sequenceListView.ItemsSource = rows;
+        _menu.Get("sequence-lists").SetHidden(rows.Length == 0);
+        _menu.Get("no-sequences").SetHidden(rows.Length > 0);
         if (rows.Length == 0)
         {
             _selectedResidues.Clear();

@@ -9,15 +9,23 @@ public sealed class LigandFiltersPopupTests
 {
     /// <summary>A comparison of order is between numbers; the others take any text, a number's column too.</summary>
     [Theory]
-    [InlineData("<", "{0}", false)]
-    [InlineData("≥", "five", false)]
-    [InlineData("<", "1e3", false)]
-    [InlineData("<", "500", true)]
-    [InlineData("<", " 2.5 ", true)]
-    [InlineData("≤", "1,200", true)]
-    [InlineData("=", "{0}", true)]
-    public void An_order_takes_only_a_number_and_says_why_it_refuses_the_rest(string symbol, string value, bool taken)
+    [InlineData("MW", "<", "{0}", LigandFiltersPopup.NotANumberText)]
+    [InlineData("MW", "≥", "five", LigandFiltersPopup.NotANumberText)]
+    [InlineData("MW", "<", "1e3", LigandFiltersPopup.NotANumberText)]
+    [InlineData("MW", "<", "500", null)]
+    [InlineData("MW", "<", " 2.5 ", null)]
+    [InlineData("MW", "≤", "1,200", null)]
+    [InlineData("MW", "=", "{0}", null)]
+    [InlineData("", "<", "500", LigandFiltersPopup.NoColumnText)]
+    [InlineData("MW", "<", "", LigandFiltersPopup.NoValueText)]
+    public void An_order_takes_only_a_number_and_says_why_it_refuses_the_rest(
+        string key,
+        string symbol,
+        string value,
+        string? refusal
+    )
     {
+        var taken = refusal is null;
         var table = new LigandsMenuViewModel(new FakeFrameProvider());
         LigandFiltersPopup? filters = null;
         using var lifetime = new CompositeDisposable();
@@ -31,16 +39,13 @@ public sealed class LigandFiltersPopupTests
                 new InlineContext()
             );
         });
-        ui.Get<TavoDropdown>("filter-key").Text = "MW";
+        ui.Get<TavoDropdown>("filter-key").Text = key;
         ui.Get<TavoDropdown>("filter-operator").Text = symbol;
         ui.Get<TavoTextField>("filter-value").Value = value;
         filters!.UpdateAddEnabled();
 
         var add = ui.Get<TavoButton>("add-filter");
-        Assert.Equal(
-            (taken, taken ? LigandFiltersPopup.AddText : LigandFiltersPopup.NotANumberText),
-            (add.Enabled, add.RealTooltip)
-        );
+        Assert.Equal((taken, LigandFiltersPopup.AddText, refusal), (add.Enabled, add.RealTooltip, add.OffReason));
         filters.AddFilter();
         Assert.Equal(taken ? [value] : [], table.MetadataFilters.CurrentValue.Select(filter => filter.Value));
     }

@@ -24,6 +24,7 @@ public sealed class TorsionToolMenu(
 
     private readonly CompositeDisposable _structuresDisposables = [];
     private TavoScrollView _structuresScrollView = null!;
+    private Element _noStructures = null!;
 
     // A scene's redisplay publishes the same list again; rebuilding it would drop a click under way.
     private string? _shownList;
@@ -33,6 +34,7 @@ public sealed class TorsionToolMenu(
         var menu = Root.Get<Element>("torsion-tool-menu");
         var (select, torsion) = (menu.Get<Element>("select-structure-view"), menu.Get<Element>("torsion-view"));
         _structuresScrollView = menu.Get<TavoScrollView>("structures-scroll-view");
+        _noStructures = menu.Get<Element>("no-structures");
         var (undo, redo) = (menu.Get<TavoButton>("undo-button"), menu.Get<TavoButton>("redo-button"));
         var totalStrain = menu.Get<TavoText>("total-strain-label");
         var toggle = menu.Get<TavoToggle>("torsion-toggle");
@@ -90,6 +92,8 @@ public sealed class TorsionToolMenu(
         _shownList = listed;
         _structuresDisposables.Clear();
         _structuresScrollView.Clear();
+        _structuresScrollView.SetHidden(structures is null or []);
+        _noStructures.SetHidden(structures is not (null or []));
         foreach (var entry in structures ?? [])
         {
             _structuresScrollView.Add(new TavoText(RichText.Escape(entry.EntryName)));
