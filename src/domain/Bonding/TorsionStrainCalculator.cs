@@ -569,6 +569,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylMethineBond(molecule, read) is { } heteroarylMethine)
+            {
+                AddHeteroarylMethineTerm(strains, coordinates, heteroarylMethine);
+                continue;
+            }
+
             if (BenzylOxygenBond(molecule, read) is { } benzylOxygen)
             {
                 readings.Add((strains, coordinates) => AddBenzylOxygenTerm(strains, coordinates, benzylOxygen));
@@ -1665,6 +1671,7 @@ public static partial class TorsionStrainCalculator
             TorsionShape.Planar when IsKetoximeCarbon(elements, partners, atom, ends) => TorsionTerm.Eclipsing,
             TorsionShape.Planar when IsAlkeneCarbonBesideCarbon(elements, partners, atom, ends) =>
                 TorsionTerm.Eclipsing,
+            TorsionShape.Planar when IsEnamineCarbon(elements, partners, atom, ends) => TorsionTerm.Eclipsing,
             _ => null,
         };
     }

@@ -10172,6 +10172,13 @@ public sealed partial class TorsionStrainTests
                 [4.44, 3.43, 0.92, 0.16, 1.17, 3.66, 4.87, 3.59, 0.75, 0.00, 1.02, 3.28]
             },
             {
+                "1-propyl-2,5-dimethylpyrrole",
+                "azole N",
+                [4, 3, 2, 1],
+                [0.17, 0.13, 0.05, 0.00, 0.04, 0.13, 0.17, 0.12, 0.05, 0.01, 0.04, 0.12],
+                [39.15, 28.37, 9.18, 0.00, 8.60, 28.33, 38.97, 23.53, 6.67, 0.16, 6.29, 23.14]
+            },
+            {
                 "butylammonium",
                 "ammonium C–C",
                 [0, 1, 2, 3],
@@ -13504,6 +13511,20 @@ public sealed partial class TorsionStrainTests
                 [6016.39, 90.80, 0.15, 9.49, 598.23, 369992.23, 690.42, 30.96, 0.00, 14.83, 299.40, 3678.61]
             },
             {
+                "methyl-2-ethoxymethyl-6-methyl-1,4-dihydropyridine-3-carboxylate",
+                "enamine CH2",
+                [14, 4, 3, 2],
+                [2.00, 1.18, 0.50, 1.61, 2.41, 1.13, 0.00, 1.13, 2.41, 1.61, 0.50, 1.18],
+                [0.00, 2.73, 8.26, 7.75, 10.57, 36.76, 83.45, 36.76, 10.57, 7.75, 8.26, 2.73]
+            },
+            {
+                "amlodipine",
+                "enamine CH2",
+                [12, 6, 7, 8],
+                [1.99, 1.15, 0.51, 1.64, 2.41, 1.10, 0.00, 1.15, 2.41, 1.58, 0.50, 1.19],
+                [0.00, 1.49, 10.40, 9.59, 64.59, 155.68, 197.68, 98.18, 12.83, 8.28, 14.07, 7.47]
+            },
+            {
                 "lisinopril",
                 "C–C",
                 [0, 1, 2, 3],
@@ -16349,6 +16370,10 @@ public sealed partial class TorsionStrainTests
     /// torsion terms, which span 2.8 to 3.0 kcal/mol, more than RT: the rigid turns' highest points (29.7 to 46.9) are
     /// the base's O2 and H6 meeting the sugar's H2′ across the bond (1.5 to 1.8 Å), no clash far from it. The
     /// nucleosides' C4′–C5′ bonds are held against the torsion terms too (they span 5.9 to 6.0).
+    /// A CH2's bond to an enamine's carbon, a 1,4-dihydropyridine's C2 as amlodipine's, is held against the torsion
+    /// terms: they span 2.4 kcal/mol, more than RT, and put the CH2's oxygen eclipsing the C=C bond, as at any alkene;
+    /// the whole field's highest point there (83 to 198 kcal/mol) is that oxygen meeting the ester on the ring's C3
+    /// beside the bond.
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
@@ -16751,6 +16776,39 @@ public sealed partial class TorsionStrainTests
     /// 8-bromoadenosine alike syn and anti (0.1 kcal/mol apart). The form was shaped on nebularine's
     /// and 2′-deoxyinosine's scans, among the fitted ones; nothing was shaped on these. Their C4′–C5′ bonds are held
     /// above, and N6-methyladenosine's C6–N6 as an aniline's.
+    /// So is a CH2's bond to a five-membered heteroaryl ring's carbon where the CH2 carries a carbonyl carbon, as a
+    /// heteroarylacetic acid's, its ester's or indomethacin's: MMFF94 gives it no torsion terms (0.00 kcal/mol on every
+    /// such bond here), and a rigid turn drives the carbonyl group's oxygens into the ring's substituents
+    /// beside the bond, a 2-methyl, a benzo ring's peri hydrogen or an N-methyl (the whole field tops at 16 to 976
+    /// kcal/mol), which a molecule takes away by turning its CH2–C(=O) bond. Relaxed from several starts and minimised
+    /// both ways, as the aryl sulfonates' above, the carbonyl carbon rests perpendicular to the ring and is highest in
+    /// its plane, 3.7 to 7.0 kcal/mol, towards the more crowded ring atom; they read as a CH2 with a carbon on it does
+    /// there. An imidazo[1,2-a]pyridine's C3, zolpidem's and its fragment
+    /// N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's, whose scans are lowest 60° to 90° from the
+    /// bridgehead nitrogen with a broad trough towards the 2-aryl or 2-methyl side (r of the reading against them 0.75
+    /// and 0.53), and methyl indole-3-acetate's, lowest 120° from the ring's CH (0.83), are not among them; nor is
+    /// 3-ethyl-2-methylimidazo[1,2-a]pyridine's CH2–C bond, whose whole field the builder's bent ethyl rules (47.5
+    /// kcal/mol at 30°, 3.2 at 60°), read straight only, as every record is: its ring carbon lies between a ring
+    /// carbon and the bridgehead nitrogen, and takes the syn term at full weight.
+    /// So is a CH's bond to such a ring's carbon beside a ring heteroatom where the CH carries two tetrahedral carbons,
+    /// an isopropyl's, a cyclohexyl's or a piperidin-4-yl's, as atorvastatin's: MMFF94 gives it no torsion terms, and
+    /// the rigid field is ruled by the bends the builder's minimum gives the two carbons, not even between turns that
+    /// mirror each other (2-isopropyl-1-methylimidazole's 35.3 kcal/mol at 120° against 0.1 at 240°). The two carbons are
+    /// alike, so a molecule that is its own mirror image has its mirror turn a third of a turn from −θ, not at −θ:
+    /// these scans start every point from embedded conformers brought to the record's arrangement of the two carbons,
+    /// reflected where they have the other, and take the lower of each point and that partner; atorvastatin, whose chain holds two stereocentres, keeps only the starts that have its arrangement and takes no partner. Relaxed so, the CH's
+    /// hydrogen eclipses the more crowded ring atom beside the bond (a ring atom with a heavy substituent, a fused
+    /// ring's carbon, a ring oxygen or sulfur) and the carbons straddle the other, highest where a carbon eclipses the
+    /// crowded atom (1.7 to 10.6 kcal/mol).
+    /// So is the bond from an azole's nitrogen to a CH2 with a chain beyond, where a ring carbon beside the nitrogen
+    /// carries a substituent, as atorvastatin's: a rigid turn drives the chain's end into that substituent (the whole
+    /// field tops at 29 to 124 kcal/mol here), and relaxed, the chain rests perpendicular to the ring and is highest
+    /// syn to the substituted carbon. Atorvastatin's own N–CH2 bond, between two substituted ring carbons, is not among
+    /// them: its relaxed scan, which its chain's hydroxyls rule in vacuum, is lowest 60° from the isopropyl's carbon and
+    /// not even between the two sides (r of the reading against it 0.75). Nor is the CH2–O bond of a
+    /// 1,4-dihydropyridine's 2-(ethoxymethyl) group, amlodipine's: held beside its relaxed scan, which puts the ethyl
+    /// anti, it reads as a plain ether's threefold term (0.30), while the allylic ethers' CH2–O bonds, whose torsion
+    /// terms are threefold, read so by design.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -18914,6 +18972,166 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.01, 6.01, 8.00, 5.99, 1.99, 0.00, 2.01, 6.01, 8.00, 5.99, 1.99],
                 [6.55, 0.99, 0.05, 0.89, 0.01, 0.81, 6.71, 1.02, 0.04, 0.88, 0.00, 0.78],
                 [4.01, 0.78, 0.00, 0.63, 0.01, 0.75, 4.01, 0.75, 0.01, 0.63, 0.00, 0.78]
+            },
+            {
+                "indole-3-acetic-acid",
+                "heteroarylacetyl",
+                [5, 4, 3, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.76, 2.79, 0.77, 0.00, 0.37, 8.38, 108.36, 26.29, 1.05, 0.19, 0.81, 2.12],
+                [2.03, 1.46, 0.77, 0.00, 0.25, 1.94, 3.73, 1.94, 0.25, 0.00, 0.77, 1.46]
+            },
+            {
+                "2-methylindole-3-acetic-acid",
+                "heteroarylacetyl",
+                [5, 4, 3, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [40.84, 10.38, 0.97, 0.33, 1.49, 31.61, 107.63, 8.13, 0.61, 0.00, 3.29, 54.72],
+                [4.05, 2.70, 0.97, 0.00, 0.45, 2.13, 3.91, 2.13, 0.45, 0.00, 0.97, 2.70]
+            },
+            {
+                "methyl-1-methylpyrrole-2-acetate",
+                "heteroarylacetyl",
+                [9, 5, 4, 2],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [26.92, 27.59, 15.93, 1.29, 1.73, 2.72, 3.10, 2.67, 1.66, 0.00, 0.50, 13.32],
+                [5.91, 3.33, 0.27, 0.00, 1.39, 2.22, 2.65, 2.22, 1.39, 0.00, 0.27, 3.33]
+            },
+            {
+                "thiophene-2-acetic-acid",
+                "heteroarylacetyl",
+                [8, 4, 3, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [16.08, 7.79, 1.35, 0.00, 0.36, 2.76, 6.07, 2.14, 0.62, 0.32, 2.35, 10.49],
+                [4.33, 3.22, 1.35, 0.00, 0.28, 1.04, 1.82, 1.04, 0.28, 0.00, 1.35, 3.22]
+            },
+            {
+                "indomethacin",
+                "heteroarylacetyl",
+                [16, 18, 19, 20],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [152.04, 10.27, 0.60, 0.00, 15.38, 976.25, 144.21, 7.83, 0.72, 2.46, 226.78, 547.74],
+                [7.04, 4.27, 1.30, 0.00, 1.06, 2.59, 4.73, 2.59, 1.06, 0.00, 1.30, 4.27]
+            },
+            {
+                "1-ethyl-2-isopropylpyrrole",
+                "heteroaryl methine",
+                [0, 1, 3, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [68.82, 37.76, 36.21, 34.98, 75.23, 54.21, 20.40, 0.42, 0.00, 3.00, 33.64, 40.55],
+                [7.97, 4.00, 2.77, 4.00, 7.97, 8.03, 3.10, 0.25, 0.00, 0.25, 3.10, 8.03]
+            },
+            {
+                "2-isopropyl-1,3-dimethylpyrrole",
+                "heteroaryl methine",
+                [0, 1, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [45.15, 19.73, 7.48, 14.77, 38.60, 34.50, 18.34, 4.72, 0.28, 0.00, 15.19, 43.03],
+                [6.30, 2.08, 1.60, 2.08, 6.30, 8.66, 4.20, 0.70, 0.00, 0.70, 4.20, 8.66]
+            },
+            {
+                "3-(piperidin-4-yl)-1,2-benzisoxazole",
+                "heteroaryl methine",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.55, 6.69, 5.27, 3.26, 0.00, 4.30, 5.29, 6.40, 3.20, 2.09, 1.62, 2.26],
+                [1.57, 3.35, 3.30, 1.45, 0.00, 1.45, 3.30, 3.35, 1.57, 0.26, 0.00, 0.26]
+            },
+            {
+                "2-isopropyl-1-propylpyrrole",
+                "azole N",
+                [4, 3, 2, 1],
+                [0.17, 0.12, 0.05, 0.02, 0.05, 0.12, 0.17, 0.14, 0.05, 0.00, 0.05, 0.14],
+                [65.36, 67.34, 4.39, 0.79, 2.93, 4.69, 5.16, 5.14, 2.53, 0.00, 9.65, 123.78],
+                [8.96, 6.78, 1.27, 0.00, 1.34, 2.57, 2.54, 2.57, 1.34, 0.00, 1.27, 6.78]
+            },
+            {
+                "2-isopropylfuran",
+                "heteroaryl methine",
+                [0, 1, 3, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.82, 2.09, 1.22, 0.42, 0.09, 0.50, 1.35, 2.13, 1.70, 0.60, 0.00, 0.75],
+                [1.38, 1.73, 1.03, 0.31, 0.05, 0.31, 1.03, 1.73, 1.38, 0.48, 0.00, 0.48]
+            },
+            {
+                "2-isopropyl-1-methylimidazole",
+                "heteroaryl methine",
+                [0, 1, 3, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [34.04, 20.85, 10.50, 17.84, 35.31, 27.06, 11.08, 0.14, 0.00, 0.21, 5.70, 20.87],
+                [6.16, 3.21, 2.65, 3.21, 6.16, 5.47, 1.91, 0.06, 0.00, 0.06, 1.91, 5.47]
+            },
+            {
+                "2-isopropylthiazole",
+                "heteroaryl methine",
+                [0, 1, 3, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.32, 4.16, 2.10, 3.89, 6.23, 5.54, 2.37, 0.45, 0.00, 0.37, 2.11, 5.30],
+                [3.27, 1.97, 1.29, 1.97, 3.27, 3.40, 1.82, 0.29, 0.00, 0.29, 1.82, 3.40]
+            },
+            {
+                "2-cyclohexylthiophene",
+                "heteroaryl methine",
+                [6, 5, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.00, 3.86, 1.62, 3.45, 5.87, 5.67, 2.97, 0.95, 0.00, 0.75, 2.63, 5.42],
+                [3.18, 1.71, 1.36, 1.71, 3.18, 4.02, 2.39, 0.52, 0.00, 0.52, 2.39, 4.02]
+            },
+            {
+                "5-isopropyl-3-methylisoxazole",
+                "heteroaryl methine",
+                [0, 1, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.79, 0.75, 0.00, 0.60, 1.69, 2.04, 1.23, 0.42, 0.06, 0.34, 1.10, 1.98],
+                [1.36, 0.48, 0.00, 0.48, 1.36, 1.66, 0.95, 0.27, 0.01, 0.27, 0.95, 1.66]
+            },
+            {
+                "2-isopropyl-1-propylpyrrole",
+                "heteroaryl methine",
+                [6, 5, 4, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [67.24, 42.21, 35.07, 39.95, 59.61, 48.01, 34.62, 4.75, 0.00, 0.14, 14.61, 58.72],
+                [7.91, 3.96, 3.28, 3.96, 7.91, 8.02, 3.30, 0.16, 0.00, 0.16, 3.30, 8.02]
+            },
+            {
+                "2-methyl-1-propylimidazole",
+                "azole N",
+                [4, 3, 2, 1],
+                [0.17, 0.14, 0.05, 0.00, 0.05, 0.13, 0.17, 0.12, 0.05, 0.01, 0.05, 0.12],
+                [4.08, 3.44, 1.15, 0.00, 5.97, 20.80, 28.85, 17.83, 4.79, 0.10, 1.23, 3.39],
+                [2.91, 2.79, 0.64, 0.00, 0.86, 4.11, 6.02, 4.11, 0.86, 0.00, 0.64, 2.79]
+            },
+            {
+                "1-butyl-2-methylbenzimidazole",
+                "azole N",
+                [5, 4, 3, 2],
+                [0.16, 0.12, 0.04, 0.01, 0.04, 0.12, 0.16, 0.13, 0.04, 0.00, 0.04, 0.13],
+                [33.40, 19.67, 5.22, 0.08, 2.86, 26.46, 21.67, 25.89, 2.70, 0.00, 8.29, 24.86],
+                [6.37, 5.13, 1.54, 0.00, 1.39, 4.80, 5.59, 4.80, 1.39, 0.00, 1.54, 5.13]
+            },
+            {
+                "2-ethyl-1-propylpyrrole",
+                "azole N",
+                [4, 3, 2, 1],
+                [0.17, 0.13, 0.05, 0.00, 0.04, 0.13, 0.17, 0.12, 0.05, 0.01, 0.04, 0.12],
+                [5.07, 4.62, 1.71, 0.00, 10.21, 61.33, 55.99, 39.50, 14.49, 1.91, 1.84, 4.26],
+                [2.59, 2.82, 1.71, 0.00, 1.73, 5.67, 8.09, 5.67, 1.73, 0.00, 1.71, 2.82]
+            },
+            {
+                "1-propyl-2-phenylpyrrole",
+                "azole N",
+                [4, 3, 2, 1],
+                [0.16, 0.12, 0.04, 0.00, 0.04, 0.12, 0.16, 0.12, 0.04, 0.00, 0.04, 0.12],
+                [4.86, 4.25, 1.40, 0.31, 9.62, 23.47, 29.19, 17.15, 3.73, 0.00, 1.31, 3.99],
+                [2.52, 2.10, 0.66, 0.00, 0.70, 4.22, 6.46, 4.22, 0.70, 0.00, 0.66, 2.10]
+            },
+            {
+                "atorvastatin",
+                "heteroaryl methine",
+                [0, 1, 3, 29],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [123.54, 102.50, 22.37, 1.66, 40.76, 75.04, 87.89, 106.89, 17.38, 2.87, 0.00, 54.41],
+                [8.76, 10.89, 6.98, 0.88, 0.00, 0.76, 9.06, 10.70, 3.57, 1.27, 1.61, 4.18]
             },
             {
                 "adenosine",

@@ -635,6 +635,10 @@ public sealed partial class TorsionStrainTests
     /// 2-chlorobiphenyl, 2,2′-dimethylbiphenyl and 2-methoxybiphenyl, and the weight of a substituent across against it
     /// on 2,2′-dimethylbiphenyl, against relaxed scans made from several starts as the held-out ones of their class
     /// are; their other bonds are held nowhere.
+    /// The weight of a ring atom that carries only a hydrogen or a lone pair, against a crowded one, where a CH's two
+    /// carbons meet a five-membered heteroaryl ring's atoms beside its bond, on the CH–C bonds of
+    /// 2-isopropyl-1-methylpyrrole and 2-isopropylthiophene, against relaxed scans made as the held-out ones of their
+    /// class are; their other bonds are held nowhere.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -2924,6 +2928,16 @@ public sealed partial class TorsionStrainTests
                 [2, 7, 8, 9],
                 [7.56, 2.77, 0.02, 0.23, 0.00, 2.45, 7.54, 2.59, 0.01, 0.24, 0.01, 2.66]
             },
+            {
+                "2-isopropyl-1-methylpyrrole",
+                [0, 1, 3, 7],
+                [6.44, 3.07, 2.48, 3.07, 6.44, 6.44, 2.76, 0.21, 0.00, 0.21, 2.76, 6.44]
+            },
+            {
+                "2-isopropylthiophene",
+                [0, 1, 3, 7],
+                [3.17, 3.84, 2.37, 0.70, 0.00, 0.70, 2.37, 3.84, 3.17, 1.61, 0.89, 1.61]
+            },
         };
 
     [Theory]
@@ -3529,6 +3543,11 @@ public sealed partial class TorsionStrainTests
                 total += azole;
                 continue;
             }
+            if (HeteroarylMethineStraight(straight) is { } heteroarylMethine)
+            {
+                total += heteroarylMethine;
+                continue;
+            }
             if (BenzylOxygen() is { } benzylOxygen)
             {
                 total += benzylOxygen;
@@ -3585,8 +3604,13 @@ public sealed partial class TorsionStrainTests
                 BondsOf(atom)
                     .Select(b => b.GetOtherAtom(atom))
                     .Any(other => !Linear(other) && OwnPlanar(other) && BondsOf(other).Any(PlainDouble));
-            // A carbon's partner of the element in a double bond, where its one other end is a carbon.
-            int? DoubleBondedBesideCarbon(int atom, List<int> ends, AtomicNumber element) =>
+            // A carbon's partner of the element in a double bond, where its one other end is a carbon, or the beside.
+            int? DoubleBondedBesideCarbon(
+                int atom,
+                List<int> ends,
+                AtomicNumber element,
+                AtomicNumber? beside = null
+            ) =>
                 elements[atom] == AtomicNumber.Carbon
                 && ends.Count == 2
                 && ends.SingleOrDefault(
@@ -3595,15 +3619,17 @@ public sealed partial class TorsionStrainTests
                 )
                     is var partner
                         and >= 0
-                && elements[ends.Single(end => end != partner)] == AtomicNumber.Carbon
+                && elements[ends.Single(end => end != partner)] == (beside ?? AtomicNumber.Carbon)
                     ? partner
                     : null;
-            // A double bond's partner alone, or a ketoxime's nitrogen or an alkene's carbon beside a carbon.
+            // A double bond's partner alone, or a ketoxime's nitrogen or an alkene's carbon beside a carbon or, an
+            // enamine's, beside a nitrogen.
             int? Eclipsed(int atom, List<int> ends) =>
                 ends is [var only] && BondsOf(atom).Any(b => b.Contains(atom, only) && PlainDouble(b))
                     ? only
                     : DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Nitrogen)
-                        ?? DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Carbon);
+                        ?? DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Carbon)
+                        ?? DoubleBondedBesideCarbon(atom, ends, AtomicNumber.Carbon, AtomicNumber.Nitrogen);
             bool Eclipses(int atom, List<int> ends) => Eclipsed(atom, ends) is not null;
             var (tetrahedralJ, tetrahedralK) = (!Planar(j), !Planar(k));
             // A carbon with one or two heavy substituents against an ether's oxygen or a thioether's sulfur, whose
