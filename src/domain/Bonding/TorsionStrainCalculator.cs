@@ -571,7 +571,9 @@ public static partial class TorsionStrainCalculator
 
             if (HeteroarylMethineBond(molecule, read) is { } heteroarylMethine)
             {
-                AddHeteroarylMethineTerm(strains, coordinates, heteroarylMethine);
+                readings.Add(
+                    (strains, coordinates) => AddHeteroarylMethineTerm(strains, coordinates, heteroarylMethine)
+                );
                 continue;
             }
 
