@@ -317,19 +317,27 @@ public static partial class TorsionStrainCalculator
 
             if (PlainArenesulfonate(molecule, read) is { } plainArenesulfonate)
             {
-                AddPlainArenesulfonateTerm(strains, coordinates, molecule, plainArenesulfonate);
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddPlainArenesulfonateTerm(strains, coordinates, molecule, plainArenesulfonate)
+                );
                 continue;
             }
 
             if (DiarylSulfideDihedral(molecule, read) is { } diarylSulfide)
             {
-                AddDihedralForm(strains, coordinates, diarylSulfide, DiarylSulfideRing);
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, diarylSulfide, DiarylSulfideRing)
+                );
                 continue;
             }
 
             if (OrthoArylSulfideDihedral(molecule, read) is { } orthoArylSulfide)
             {
-                AddDihedralForm(strains, coordinates, orthoArylSulfide, OrthoArylSulfideRing);
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylSulfide, OrthoArylSulfideRing)
+                );
                 continue;
             }
 
