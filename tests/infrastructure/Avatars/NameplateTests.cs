@@ -127,6 +127,29 @@ public sealed class NameplateTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A pointer sent as far as a float goes, whose distance from the origin is past the largest float, and then back:
+    /// the tag comes back beside it, where its glide turned into NaN and never left it.
+    /// </summary>
+    [Fact]
+    public void A_pointer_tag_comes_back_beside_a_pointer_that_was_sent_past_any_distance()
+    {
+        var pointers = _studio.Scene.Object.Require<AvatarPointersView>();
+        var avatar = new AvatarViewModel { Id = ParticipantId.NewId() };
+        (avatar.AvatarName.Value, avatar.CurrentSceneMatching.Value) = ("Foxtrot", true);
+        _studio.Ports.Get<AvatarListViewModel>().AddAvatar(avatar);
+        avatar.PointerPoses.Value = [new(Vector3.One, Vector3.UnitZ), new(Vector3.One, Vector3.UnitZ)];
+        _studio.Pass(TimeSpan.FromSeconds(0.5));
+        avatar.PointerPoses.Value = [new(new(3e38f, 3e38f, 0), Vector3.UnitZ), new(Vector3.One, Vector3.UnitZ)];
+        _studio.Pass(TimeSpan.FromSeconds(0.5));
+        avatar.PointerPoses.Value = [new(Vector3.One, Vector3.UnitZ), new(Vector3.One, Vector3.UnitZ)];
+        _studio.Pass(TimeSpan.FromSeconds(2));
+
+        var user = Assert.Single(pointers.Users);
+        var (tag, pointer) = (user.Nameplate!.Object.Position, user.Pointers[0].Object.Position);
+        Assert.True(Vector3.Distance(tag, pointer) < 0.1f, $"The tag is at {tag}, its pointer at {pointer}.");
+    }
+
     [Theory]
     [InlineData(1.8f, 1)]
     [InlineData(1.2f, -1)]
