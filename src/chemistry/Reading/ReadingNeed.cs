@@ -61,10 +61,10 @@ public static class ReadingNeed
     private const long BytesPerSdDataByte = 6;
 
     /// <summary>
-    /// What an XYZ frame costs beyond its lines where its atoms differ from the frame before, as a model of its own, in
-    /// bytes: 100,000 frames of one atom, each another element than the one before, held 140 MB once read.
+    /// What an XYZ frame costs beyond its lines where its atoms differ from the frame before: a model of its own, which
+    /// costs what an SD record does.
     /// </summary>
-    private const long BytesPerXyzFrame = 2 << 10;
+    private const long BytesPerXyzFrame = BytesPerSdRecord;
 
     private const int ChunkBytes = 64 << 10;
 

@@ -174,4 +174,27 @@ public sealed class ReadingNeedTests
 
         Assert.InRange(ReadingNeed.Of(bytes, "claims.sdf"), bytes.Length, 64L << 20);
     }
+
+    /// <summary>XYZ frames whose atoms differ from the frame before are models of their own, as SD records are.</summary>
+    [Fact]
+    public void Frames_of_their_own_need_as_much_as_as_many_sd_records()
+    {
+        var frames = Bytes("mixed frames.xyz");
+        var records = Encoding.ASCII.GetBytes(
+            string.Concat(
+                Enumerable
+                    .Range(0, Many)
+                    .Select(i =>
+                        $"m\n\n\n  1  0  0  0  0  0  0  0  0  0999 V2000\n    0.0000    0.0000    0.0000 {(i % 2 == 0 ? "C " : "N ")}"
+                        + "  0  0\nM  END\n$$$$\n"
+                    )
+            )
+        );
+
+        Assert.InRange(
+            ReadingNeed.Of(frames, "mixed.xyz"),
+            ReadingNeed.Of(records, "records.sdf") * 9 / 10,
+            long.MaxValue
+        );
+    }
 }
