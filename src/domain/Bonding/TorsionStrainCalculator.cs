@@ -349,13 +349,15 @@ public static partial class TorsionStrainCalculator
 
             if (AcylaminoethylBond(molecule, read) is { } acylaminoethyl)
             {
-                AddAcylaminoethylTerm(strains, coordinates, acylaminoethyl);
+                readings.Add((strains, coordinates) => AddAcylaminoethylTerm(strains, coordinates, acylaminoethyl));
                 continue;
             }
 
             if (AnilideRingCarbonBond(molecule, read) is { } anilideRingCarbon)
             {
-                AddAnilideRingCarbonTerm(strains, coordinates, anilideRingCarbon);
+                readings.Add(
+                    (strains, coordinates) => AddAnilideRingCarbonTerm(strains, coordinates, anilideRingCarbon)
+                );
                 continue;
             }
 
