@@ -24,4 +24,11 @@ public static class StringExt
 
         return str[..kept] + ellipsisStr;
     }
+
+    /// <summary>
+    /// Makes a text print as it stands when it becomes part of a rich text: names that users and files give, put
+    /// beside tags of a label's own, are never read as tags.
+    /// </summary>
+    [return: NotNullIfNotNull(nameof(text))]
+    public static string? RichTextLiteral(this string? text) => text?.Replace("<", "<noparse><</noparse>");
 }
