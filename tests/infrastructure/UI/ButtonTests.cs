@@ -192,6 +192,28 @@ public sealed class ButtonTests
     }
 
     [Fact]
+    public void ATooltipOfARowsButtonInAListStandsOutsideTheListLevelWithItAndCoversNoOtherRow()
+    {
+        using var ui = PanelDriver.Parse(
+            """
+            <Element name="list" class="tooltips-aside" style="width: 200px">
+              <Element class="row"><TavoText text="Protein" class="flex-1" /><TavoButton name="zoom" icon="x" real-tooltip="Zoom on the component" /><TavoButton name="eye" icon="x" real-tooltip="Hide" /></Element>
+              <Element class="row"><TavoText text="Ligand" class="flex-1" /><TavoButton name="next-zoom" icon="x" real-tooltip="Zoom on the component" /><TavoButton name="next-eye" icon="x" real-tooltip="Hide" /></Element>
+            </Element>
+            <Tooltip />
+            """
+        );
+        var (tooltip, list, zoom) = (ui.Get<Tooltip>(), ui.Get("list").WorldBounds, ui.Get("zoom").WorldBounds);
+
+        ui.Hover(ui.Get("zoom"));
+        ui.Wait(250);
+        var shown = tooltip.WorldBounds;
+        Assert.True(tooltip.IsVisible());
+        Assert.Equal(new Vector2(list.Right + 2, zoom.Y), shown.Position);
+        Assert.True(shown.Intersect(list).IsEmpty, $"The tooltip {shown} covers the list {list}.");
+    }
+
+    [Fact]
     public void ATooltipOnAPanelTooLowForItAboveOrBelowStandsBesideItsButton()
     {
         using var ui = PanelDriver.Parse(

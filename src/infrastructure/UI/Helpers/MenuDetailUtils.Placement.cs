@@ -47,6 +47,14 @@ public static partial class MenuDetailUtils
         MoveTo(element, WorldBoundInPixels(target).Position + offset);
     }
 
+    /// <summary>Puts a floating element right of a container, level with a target inside it.</summary>
+    public static void PositionBeside(Element element, Element target, Element container)
+    {
+        CancelPendingPlacement(element);
+        var (outer, inner) = (WorldBoundInPixels(container), WorldBoundInPixels(target));
+        MoveTo(element, new Vector2(outer.Right + TargetGap, inner.Y));
+    }
+
     /// <summary>Puts a floating element in the middle of a container, no wider than the container.</summary>
     public static void CenterIn(Element element, Element container)
     {
