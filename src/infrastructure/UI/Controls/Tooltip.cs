@@ -86,7 +86,7 @@ public class Tooltip : Label
             : target.SelfAndAncestors().FirstOrDefault(element => element.HasClass(AsideClassName));
         _above = !beside && list is null && target.SelfAndAncestors().Any(element => element.HasClass(AboveClassName));
         if (list is not null)
-            MenuDetailUtils.PositionBeside(this, target, list);
+            MenuDetailUtils.PositionBeside(this, target, list, BesideClassName);
         else
         {
             MenuDetailUtils.PositionAt(
