@@ -139,6 +139,16 @@ public sealed class TavrelServer : IAsyncDisposable
         _host.UseWebSockets(SocketConnection.Options);
         foreach (var endpoints in Services.GetServices<IEndpoints>())
             endpoints.Map(_host);
+        // An address that nothing serves, a method that it does not take, or a part of one that is not of its kind.
+        _host.MapFallback(
+            "{*path}",
+            context =>
+                throw new ApiError(
+                    StatusCodes.Status404NotFound,
+                    "NOT_FOUND",
+                    $"Nothing is served at this address for a {context.Request.Method} request."
+                )
+        );
         await _host.StartAsync();
         _ = Task.Run(Services.GetServices<IEndpoints>().OfType<ApiEndpoints>().Single().RehearseUpload);
 

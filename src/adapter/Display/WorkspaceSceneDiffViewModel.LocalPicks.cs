@@ -20,6 +20,9 @@ public sealed partial class WorkspaceSceneDiffViewModel
     {
         lock (_lock)
         {
+            // A tick of a followed leader may name a model that the entry does not have, which would show nothing of it.
+            if (_workspace?.FindEntry(entrySerial) is { } entry && entry.FindModel(modelSerial) is null)
+                return NoDiff();
             var changed = EntriesOf(entrySerial, _localModel?.Entry);
             _localModel = (entrySerial, modelSerial);
             if (_workspace is not { } workspace || _scene is not { } scene)

@@ -8,7 +8,8 @@ namespace Tavrel.Domain.Bonding;
 /// flat (0.07 to 0.34 kcal/mol over a whole turn, less than RT), so where it rests is decided by what meets across it:
 /// the carbon's substituents stand perpendicular to the ring, away from the hydrogens on the ring's atoms beside the
 /// nitrogen, and highest in its plane, higher again towards a fused ring's carbon, whose neighbour's hydrogen a peri
-/// contact meets, and, for an aryl ring or an ether's oxygen on the carbon, towards a ring nitrogen's lone pair.
+/// contact meets, or a ring carbon that carries a heavy substituent of its own, as atorvastatin's 2-isopropyl and
+/// 5-aryl carbons, and, for an aryl ring or an ether's oxygen on the carbon, towards a ring nitrogen's lone pair.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -77,9 +78,12 @@ public static partial class TorsionStrainCalculator
                     .Distinct()
                     .Count(other => other != nitrogen && shapes[other] == TorsionShape.Planar);
                 var lonePair = elements[atom] == AtomicNumber.Nitrogen && adjacency[atom].Distinct().Count() == 2;
+                var substituted =
+                    elements[atom] == AtomicNumber.Carbon
+                    && adjacency[atom].Distinct().Count(other => elements[other] != AtomicNumber.Hydrogen) == 3;
                 foreach (var substituent in onCarbon)
                     if (
-                        (elements[atom] == AtomicNumber.Carbon && fused == 2)
+                        (elements[atom] == AtomicNumber.Carbon && (fused == 2 || substituted))
                         || (lonePair && (ether || kinds[substituent] == EndKind.Aryl))
                     )
                         crowded.Add((substituent, atom));

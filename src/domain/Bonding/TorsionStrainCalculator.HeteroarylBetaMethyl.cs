@@ -32,7 +32,9 @@ public static partial class TorsionStrainCalculator
     {
         var elements = molecule.Elements;
         if (
-            FarSideOfFiveRing(molecule, ringCarbon, first, second) is not var (third, fourth)
+            elements[first] != AtomicNumber.Carbon
+            || elements[second] != AtomicNumber.Carbon
+            || FarSideOfFiveRing(molecule, ringCarbon, first, second) is not var (third, fourth)
             || elements[third] == AtomicNumber.Carbon && elements[fourth] == AtomicNumber.Carbon
         )
             return null;

@@ -11,13 +11,17 @@ namespace Tavrel.Domain.Bonding;
 /// plane it meets a ring oxygen or sulfur, or a ring atom's own heavy substituent, harder than a hydrogen or a ring
 /// nitrogen's lone pair. The same perpendicular and syn terms, with those atoms crowded. The choice of the crowded
 /// atoms was shaped on the whole field's rigid turns of 2-ethylthiophene's, 2-ethylthiazole's and
-/// 2-ethyl-1-methylimidazole's CH2–C bonds.
+/// 2-ethyl-1-methylimidazole's CH2–C bonds. A carbonyl carbon on the CH2, as a heteroarylacetic acid's, its ester's or
+/// its amide's (indomethacin's, zolpidem's, tolmetin's), stands perpendicular to the ring as well: a rigid turn of such
+/// a bond drives the carbonyl's oxygen into the ring's substituents beside it, which a molecule takes away by turning
+/// the CH2–C(=O) bond, and the scans relaxed so are lowest with the carbonyl carbon perpendicular to the ring and
+/// highest in its plane towards a crowded ring atom. It takes the same terms, with nothing shaped anew.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral or an aryl carbon, against such a ring's carbon;
-    /// else null.
+    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral, an aryl or a carbonyl carbon, against such a
+    /// ring's carbon; else null.
     /// </summary>
     private static AromaticRingBond? HeteroarylMethyl(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -27,7 +31,7 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[carbon] != EndKind.Alkyl
                 || onCarbon is not [var substituent]
-                || kinds[substituent] is not (EndKind.Alkyl or EndKind.Aryl)
+                || kinds[substituent] is not (EndKind.Alkyl or EndKind.Aryl or EndKind.Carbonyl)
                 || kinds[ringCarbon] != EndKind.Aryl
                 || ring is not [var first, var second]
             )

@@ -299,6 +299,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PlainArenesulfonate(molecule, read) is { } plainArenesulfonate)
+            {
+                AddPlainArenesulfonateTerm(strains, coordinates, molecule, plainArenesulfonate);
+                continue;
+            }
+
+            if (DiarylSulfideDihedral(molecule, read) is { } diarylSulfide)
+            {
+                AddDihedralForm(strains, coordinates, diarylSulfide, DiarylSulfideRing);
+                continue;
+            }
+
+            if (OrthoArylSulfideDihedral(molecule, read) is { } orthoArylSulfide)
+            {
+                AddDihedralForm(strains, coordinates, orthoArylSulfide, OrthoArylSulfideRing);
+                continue;
+            }
+
             if (ThioamideDihedral(molecule, read) is { } thioamide)
             {
                 AddDecidingDihedral(strains, coordinates, thioamide);
@@ -505,6 +523,12 @@ public static partial class TorsionStrainCalculator
             if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
             {
                 AddAromaticRingTerm(strains, coordinates, aromaticRing);
+                continue;
+            }
+
+            if (HeteroarylMethineBond(molecule, read) is { } heteroarylMethine)
+            {
+                AddHeteroarylMethineTerm(strains, coordinates, heteroarylMethine);
                 continue;
             }
 
@@ -1408,7 +1432,10 @@ public static partial class TorsionStrainCalculator
                 _ when DiorthoSulfonylForm(term) is { } form => form.Scaled(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
                 TorsionTerm.ArenesulfonylFluoride => ArenesulfonylFluorideStrain(theta),
-                TorsionTerm.OrthoBiarylHydrogen or TorsionTerm.OrthoBiarylGroup => OrthoBiarylStrain(theta),
+                TorsionTerm.OrthoBiarylHydrogen
+                or TorsionTerm.OrthoBiarylGroup
+                or TorsionTerm.OrthoBiarylNitrogenMethyl
+                or TorsionTerm.OrthoBiarylNitrogenHalogen => OrthoBiarylStrain(theta),
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),
                 TorsionTerm.BenzylicThioamide => ThioamideAryl.Scaled(theta),
                 TorsionTerm.BesideCarboxylate => BesideCarboxylateForm.Scaled(theta),
@@ -1556,6 +1583,7 @@ public static partial class TorsionStrainCalculator
             TorsionShape.Planar when IsKetoximeCarbon(elements, partners, atom, ends) => TorsionTerm.Eclipsing,
             TorsionShape.Planar when IsAlkeneCarbonBesideCarbon(elements, partners, atom, ends) =>
                 TorsionTerm.Eclipsing,
+            TorsionShape.Planar when IsEnamineCarbon(elements, partners, atom, ends) => TorsionTerm.Eclipsing,
             _ => null,
         };
     }

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Tavrel.GraphQLClient.Translation;
 
 /// <summary>A set of integers as its runs and its single values.</summary>
@@ -49,14 +52,46 @@ public static class RangeSets
         return record;
     }
 
-    private static long CountIn(object? value) =>
-        value switch
+    private static long CountIn(object? value)
+    {
+        long count = 0;
+        switch (value)
         {
-            int[][] runs => runs.Sum(run => run is [var first, var last, ..] ? Math.Abs((long)last - first) + 1 : 0),
-            SchemaRecord[] records => records.Sum(CountIn),
-            SchemaRecord record => record.GetMembers().Sum(member => CountIn(member.Value)),
-            _ => 0,
-        };
+            case int[][] runs:
+                foreach (var run in runs)
+                    count += run is [var first, var last, ..] ? Math.Abs((long)last - first) + 1 : 0;
+                break;
+            case SchemaRecord[] records:
+                foreach (var record in records)
+                    count += CountIn(record);
+                break;
+            case SchemaRecord record:
+                foreach (var member in MembersThatCanHoldRuns(record.GetType()))
+                    count += CountIn(member.GetValue(record));
+                break;
+        }
+
+        return count;
+    }
+
+    /// <summary>
+    /// Those whose values are objects. A record's members, as a list, box each of its numbers and flags, some hundreds of
+    /// bytes a record, which for a list of a million small records is more than the text they were read from.
+    /// </summary>
+    private static PropertyInfo[] MembersThatCanHoldRuns(Type type) =>
+        ObjectMembers.GetOrAdd(
+            type,
+            static type =>
+                Array.FindAll(
+                    type.GetProperties(BindingFlags.Public | BindingFlags.Instance),
+                    member =>
+                        !member.PropertyType.IsValueType
+                        && member.PropertyType != typeof(string)
+                        && member.GetIndexParameters().Length == 0
+                )
+        );
+
+    private static readonly ConcurrentDictionary<Type, PropertyInfo[]> ObjectMembers = new();
 
     private static void RequireFew(long count)
     {

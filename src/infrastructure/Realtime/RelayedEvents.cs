@@ -45,6 +45,12 @@ internal sealed class RelayedEvents(
             );
             return;
         }
+        // Nor may a line of a length that no interaction has be cut into more dashes than anybody could draw.
+        if (payload is not null && !RealtimeChecks.IsDrawable(payload))
+        {
+            Logging.Warning("[Realtime] dropped a {0} whose line no interaction could have", payload.GetType().Name);
+            return;
+        }
         // No workspace hands out entry 0, so a message that names it is about an entry that does not exist here, and
         // is dropped as quietly as one that names any other missing entry.
         if (

@@ -35,9 +35,16 @@ public static class RealtimeChecks
     public const float MaxPlacementScale = 1000;
 
     /// <summary>
-    /// Whether every placement of the event is one that a scene could store: a rotation that is not zero, a scale above
-    /// zero and at most <see cref="MaxPlacementScale"/>, a position at most <see cref="MaxPlacementDistance"/> from the
-    /// origin. A zero rotation or scale shrinks what it places to a point, a negative scale shows every molecule as its
+    /// How small a live placement may make the scene, as small as a stored one may: a framing goes no lower than 0.002,
+    /// and at this even a ribosome is 5 mm across.
+    /// </summary>
+    public const float MinPlacementScale = 1e-6f;
+
+    /// <summary>
+    /// Whether every placement of the event is one that a scene could store: a rotation that is not zero, a scale from
+    /// <see cref="MinPlacementScale"/> to <see cref="MaxPlacementScale"/>, a position at most
+    /// <see cref="MaxPlacementDistance"/> from the origin. A zero rotation or a scale below the least shrinks what it
+    /// places to a point, a negative scale shows every molecule as its
     /// mirror image, and a placement past the bounds puts them out of anyone's sight; all are finite numbers.
     /// </summary>
     public static bool IsPlacement(IRelayableEvent relayable) =>
@@ -58,7 +65,19 @@ public static class RealtimeChecks
         && IsScale(scale)
         && position.Length() <= MaxPlacementDistance;
 
-    private static bool IsScale(float scale) => scale is > 0 and <= MaxPlacementScale;
+    private static bool IsScale(float scale) => scale is >= MinPlacementScale and <= MaxPlacementScale;
+
+    /// <summary>
+    /// How long, in Ångström, the line of an interaction that somebody points at may be. Its ends lie in one entry, so
+    /// no detector's interaction comes near it (the longest reach 6.5), while each follower cuts the line into dashes
+    /// of half an Ångström: a line across the whole placement range would be millions of them, in every program.
+    /// </summary>
+    public const float MaxInteractionLineLength = 100;
+
+    /// <summary>Whether a line that the event asks its receivers to draw is one that an interaction could have.</summary>
+    public static bool IsDrawable(IRelayableEvent relayable) =>
+        relayable is not InteractionHighlightEvent { HasComputedLine: true } highlight
+        || Vector3.Distance(highlight.Start, highlight.End) <= MaxInteractionLineLength;
 
     /// <summary>Whether every position, rotation and direction of the change is a finite number.</summary>
     public static bool IsFinite(ParticipantPropertyChange change) =>

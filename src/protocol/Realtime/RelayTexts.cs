@@ -24,7 +24,8 @@ public static class RelayTexts
     public const string DisplayNameInvalid = "A display name holds characters that a name may not hold.";
     public const string NotFinite = "A position, rotation or scale is not a finite number.";
     public const string NotAPlacement =
-        "A placement needs a rotation, a scale above 0 and at most 1,000, and a position at most 1,000,000 from the origin.";
+        "A placement needs a rotation, a scale from 0.000001 to 1,000, and a position at most 1,000,000 from the origin.";
+    public const string InteractionLineTooLong = "An interaction's line is longer than 100 Å.";
     public const string TooManyWorkspaceRequests = "Too many requests to change the workspace; wait a little.";
     public const string NotInSession = "The connection is in no session.";
     public const string NeedsSession = "The message needs a session.";

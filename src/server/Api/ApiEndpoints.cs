@@ -53,15 +53,17 @@ internal sealed class ApiEndpoints(
     /// <summary>A caller holds one at most, so one caller's large requests keep no other's waiting.</summary>
     private const int LargeRequestPlaces = 2;
 
-    /// <summary>The sections of an upload's form before its file. They name the operation and its variables.</summary>
-    private const int MaxFormFieldBytes = MaxRequestBytes;
+    /// <summary>
+    /// The sections of an upload's form before its file. They name the operation and its variables, which for every
+    /// upload are a few names and numbers beside the file; a document is at most 64 K characters, each written in at
+    /// most six bytes. Uploads do not take a large request's turn, and a field of dense numbers costs twenty times its
+    /// length to read.
+    /// </summary>
+    private const int MaxFormFieldBytes = 512 << 10;
     private const int SmallestCompressedBytes = 1024;
 
     /// <summary>What the standard for forms allows.</summary>
     private const int MaxBoundaryLength = 70;
-
-    /// <summary>How long the host may take to tell of a closed connection after a read has failed on it.</summary>
-    private static readonly TimeSpan AbortNoticeLimit = TimeSpan.FromMilliseconds(250);
 
     /// <summary>
     /// How long a client may take over an answer, at the least: the sockets' buffers hold megabytes, so a client that
@@ -266,7 +268,7 @@ internal sealed class ApiEndpoints(
                         var held = 0;
                         while (
                             held < buffer.Length
-                            && await WhileReading(
+                            && await FormReading.WhileReading(
                                 context,
                                 () => section.Body.ReadAsync(buffer.AsMemory(held), context.RequestAborted).AsTask()
                             )
@@ -281,7 +283,7 @@ internal sealed class ApiEndpoints(
                         {
                             file = uploads.Open(FileNameOf(disposition));
                             file.Append(buffer);
-                            await Copy(context, section.Body, file, buffer);
+                            await FormReading.Copy(context, section.Body, file, buffer);
                         }
                     }
                     finally
@@ -297,7 +299,7 @@ internal sealed class ApiEndpoints(
 
             if (file is null)
                 throw ApiError.BadRequest("A multipart request must carry exactly one file.");
-            return (JsonMembers.Parse(operations ?? []), file);
+            return (JsonMembers.ParseOwned(operations ?? []), file);
         }
         catch
         {
@@ -319,14 +321,14 @@ internal sealed class ApiEndpoints(
         ?? "";
 
     private static Task<MultipartSection?> NextSection(HttpContext context, MultipartReader reader) =>
-        WhileReading(context, () => reader.ReadNextSectionAsync(context.RequestAborted));
+        FormReading.WhileReading(context, () => reader.ReadNextSectionAsync(context.RequestAborted));
 
     private static async Task<byte[]> ReadField(HttpContext context, Stream field)
     {
         using var bytes = new MemoryStream();
         var buffer = new byte[UploadedFile.CopyBufferBytes];
         while (
-            await WhileReading(context, () => field.ReadAsync(buffer, context.RequestAborted).AsTask())
+            await FormReading.WhileReading(context, () => field.ReadAsync(buffer, context.RequestAborted).AsTask())
                 is > 0
                     and var count
         )
@@ -335,7 +337,7 @@ internal sealed class ApiEndpoints(
                 throw new ApiError(
                     StatusCodes.Status413PayloadTooLarge,
                     "TOO_LARGE",
-                    $"A field of a form may be at most {MaxFormFieldBytes >> 20} MB."
+                    $"A field of a form may be at most {MaxFormFieldBytes >> 10} KB."
                 );
             bytes.Write(buffer, 0, count);
         }
@@ -344,50 +346,6 @@ internal sealed class ApiEndpoints(
     }
 
     /// <summary>Writes the rest of a file to its upload as it arrives, through the caller's buffer.</summary>
-    private static async Task Copy(HttpContext context, Stream from, UploadedFile file, byte[] buffer)
-    {
-        while (
-            await WhileReading(context, () => from.ReadAsync(buffer, context.RequestAborted).AsTask())
-                is > 0
-                    and var count
-        )
-            file.Append(buffer.AsSpan(0, count));
-    }
-
-    /// <summary>Tells a malformed form, and a caller who left in the middle of it, from other failures.</summary>
-    private static async Task<T> WhileReading<T>(HttpContext context, Func<Task<T>> read)
-    {
-        try
-        {
-            return await read();
-        }
-        catch (Exception exception)
-            when (exception is InvalidDataException or IOException and not BadHttpRequestException)
-        {
-            if (await IsAborted(context))
-                throw new OperationCanceledException("The caller left in the middle of the request.", exception);
-            throw ApiError.BadRequest($"The multipart request is malformed: {exception.Message}");
-        }
-        catch (Exception exception) when (exception is not (BadHttpRequestException or OperationCanceledException))
-        {
-            // A body that its caller cut off can fail the read in any way, and the host says so a moment later.
-            if (await IsAborted(context))
-                throw new OperationCanceledException("The caller left in the middle of the request.", exception);
-            throw;
-        }
-    }
-
-    private static async Task<bool> IsAborted(HttpContext context)
-    {
-        try
-        {
-            await Task.Delay(AbortNoticeLimit, context.RequestAborted);
-        }
-        catch (OperationCanceledException) { }
-
-        return context.RequestAborted.IsCancellationRequested;
-    }
-
     /// <remarks>
     /// Within one machine, packing and unpacking an answer takes longer than sending it as it is, whatever its size: a
     /// small protein's models, 55 KB, cost 0.1 ms more on the server packed and 0.15 ms to unpack, a mid-sized one's,

@@ -10,6 +10,9 @@ namespace Tavrel.Server.Api;
 /// <summary>Puts a field's arguments and the request's variables together, and checks the outcome against the schema.</summary>
 internal static class Arguments
 {
+    /// <summary>The program gives a large input whole, as one variable, which is read where the body holds it.</summary>
+    private const int MaxWrittenVariableBytes = ApiEndpoints.LargeRequestBytes;
+
     /// <summary>
     /// Refuses, before any is copied, variables that stand for more at all the places that use them together than the
     /// request itself sends, in bytes of their text, or than <see cref="ApiEndpoints.LargeRequestBytes" /> for a shorter
@@ -127,7 +130,15 @@ internal static class Arguments
         {
             var declared = Declared(name);
             if (Given(variables, name) is { } given)
+            {
+                // Written out, a value is indexed again, which for a list of small numbers is six times its text.
+                if (JsonMarshal.GetRawUtf8Value(given).Length > MaxWrittenVariableBytes)
+                    throw ApiError.BadRequest(
+                        $"A variable inside an argument's value may stand for at most {MaxWrittenVariableBytes >> 20} MB: "
+                            + "give the whole argument as a variable."
+                    );
                 json.WriteRawValue(JsonMarshal.GetRawUtf8Value(given), skipInputValidation: true);
+            }
             else
                 Write(json, declared.DefaultValue);
         }

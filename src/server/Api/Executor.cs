@@ -4,7 +4,6 @@ using System.Net;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using GraphQLParser.AST;
-using Tavrel.Common;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Hosting;
 
@@ -45,7 +44,19 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
         "onSceneChanged"
     );
 
-    private readonly LimitedCountDictionary<string, Operation> _operations = new(256);
+    /// <summary>
+    /// The program's own documents run to a few thousand characters. A document's tree can take thirty times its text,
+    /// so one that is longer is checked for its request alone, and those kept are bounded in sum as well as in count:
+    /// a stream of distinct long documents would otherwise keep hundreds of megabytes of trees.
+    /// </summary>
+    private const int MaxKeptCharacters = 8 * 1024;
+
+    private const int KeptCharacters = 256 * 1024;
+    private const int KeptOperations = 256;
+
+    /// <summary>Oldest first.</summary>
+    private readonly OrderedDictionary<string, Operation> _operations = new(StringComparer.Ordinal);
+    private long _keptCharacters;
 
     /// <summary>Runs a query or a mutation, and writes the value of the answer's "data".</summary>
     public async Task Execute(ApiRequest request, Utf8JsonWriter json)
@@ -145,9 +156,24 @@ internal sealed class Executor(Resolvers resolvers, ILogger<Executor> log)
         var text = request.Body.TextOf("query") ?? throw ApiError.BadRequest("The request has no query.");
         lock (_operations)
         {
-            if (!_operations.TryGetValue(text, out var operation))
-                _operations.Add(text, operation = new Operation(text));
-            return operation;
+            if (_operations.TryGetValue(text, out var kept))
+                return kept;
         }
+
+        var operation = new Operation(text);
+        if (text.Length > MaxKeptCharacters)
+            return operation;
+        lock (_operations)
+        {
+            if (_operations.TryAdd(text, operation))
+                _keptCharacters += text.Length;
+            while (_operations.Count > KeptOperations || _keptCharacters > KeptCharacters)
+            {
+                _keptCharacters -= _operations.GetAt(0).Key.Length;
+                _operations.RemoveAt(0);
+            }
+        }
+
+        return operation;
     }
 }

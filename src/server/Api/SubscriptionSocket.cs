@@ -21,6 +21,12 @@ internal sealed class SubscriptionSocket(
     private const int MaxMessageBytes = 128 * 1024;
     private const int MaxSubscriptions = 64;
 
+    /// <summary>
+    /// The program names its subscriptions by small numbers. An id is kept with its subscription and sent with each of
+    /// its messages, and a message may be 128 KB: an address's thousand subscriptions could otherwise keep 250 MB of ids.
+    /// </summary>
+    private const int MaxIdCharacters = 128;
+
     /// <summary>The client reconnects after a minute of silence.</summary>
     private static readonly TimeSpan KeepAliveInterval = TimeSpan.FromSeconds(20);
 
@@ -121,6 +127,8 @@ internal sealed class SubscriptionSocket(
     {
         try
         {
+            if (id.Length > MaxIdCharacters)
+                throw ApiError.BadRequest($"A subscription's id may be at most {MaxIdCharacters} characters.");
             if (_subscriptions.ContainsKey(id) || _subscriptions.Count == MaxSubscriptions)
                 throw ApiError.BadRequest("The subscription's id is in use, or the socket has too many.");
             var held = allowance.TakeSubscription(request.Session.User, peer);

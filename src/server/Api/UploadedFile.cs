@@ -54,6 +54,9 @@ public sealed class UploadedFile : IDisposable
     /// </summary>
     internal void Append(ReadOnlySpan<byte> bytes) => _file!.Write(bytes);
 
+    /// <summary>Writes out what was appended, so that the folder holds the whole upload while its job waits.</summary>
+    internal Task Flush(CancellationToken cancellation) => _file!.FlushAsync(cancellation);
+
     /// <summary>Writes the rest of the stream, as it arrives.</summary>
     /// <remarks>Written out once copied, so that the folder holds the whole upload while its job waits for its turn.</remarks>
     internal async Task Append(Stream from, CancellationToken cancellation)

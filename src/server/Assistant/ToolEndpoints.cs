@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -31,6 +32,12 @@ internal sealed class ToolEndpoints(
 
     /// <summary>As the framework's form reader allowed a field, which the tools' arguments are far short of.</summary>
     private const int MaxArgsChars = 4 << 20;
+
+    /// <summary>
+    /// A tool reads its arguments as a tree, some hundred bytes a value: a list of a million empty values in 3 MB took
+    /// 120 MB. The longest lists are the ligands' SMILES, a few thousand.
+    /// </summary>
+    private const int MaxArgValues = 200_000;
 
     /// <summary>The longest that the standard for multipart bodies allows.</summary>
     private const int MaxBoundaryLength = 70;
@@ -137,9 +144,10 @@ internal sealed class ToolEndpoints(
         JsonObject given;
         try
         {
-            given =
-                JsonNode.Parse(form.Args ?? "{}") as JsonObject
-                ?? throw ApiError.BadRequest("'args' must be a JSON object.");
+            var text = Encoding.UTF8.GetBytes(form.Args ?? "{}");
+            if (ValuesIn(text) > MaxArgValues)
+                throw ApiError.BadRequest($"'args' may hold at most {MaxArgValues:N0} values.");
+            given = JsonNode.Parse(text) as JsonObject ?? throw ApiError.BadRequest("'args' must be a JSON object.");
         }
         catch (JsonException)
         {
@@ -168,6 +176,24 @@ internal sealed class ToolEndpoints(
         );
     }
 
+    /// <summary>Every value, those in lists and records as well as the lists and records themselves.</summary>
+    /// <exception cref="JsonException">The text is not JSON.</exception>
+    private static int ValuesIn(ReadOnlySpan<byte> json)
+    {
+        var reader = new Utf8JsonReader(json);
+        var values = 0;
+        while (reader.Read())
+        {
+            if (
+                reader.TokenType
+                is not (JsonTokenType.PropertyName or JsonTokenType.EndObject or JsonTokenType.EndArray)
+            )
+                values++;
+        }
+
+        return values;
+    }
+
     /// <summary>
     /// Reads the form as it arrives: its first field "args", and each file written to a file of the uploads folder, with
     /// nothing of it held in memory.
@@ -183,7 +209,10 @@ internal sealed class ToolEndpoints(
         var form = new ToolForm();
         try
         {
-            while (await reader.ReadNextSectionAsync(context.RequestAborted) is { } section)
+            while (
+                await FormReading.WhileReading(context, () => reader.ReadNextSectionAsync(context.RequestAborted))
+                    is { } section
+            )
                 await ReadSection(context, tool, section, form);
             return form;
         }
@@ -211,13 +240,26 @@ internal sealed class ToolEndpoints(
                 ?? "";
             var file = uploads.Open(fileName);
             form.Add(name, FormatOf(fileName), file);
-            await file.Append(section.Body, context.RequestAborted);
+            var buffer = ArrayPool<byte>.Shared.Rent(UploadedFile.CopyBufferBytes);
+            try
+            {
+                await FormReading.Copy(context, section.Body, file, buffer);
+                await file.Flush(context.RequestAborted);
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(buffer);
+            }
         }
         else if (name == "args" && form.Args is null)
         {
             using var text = new StreamReader(section.Body);
             var (read, chunk) = (new StringBuilder(), new char[4096]);
-            while (await text.ReadAsync(chunk, context.RequestAborted) is > 0 and var count)
+            while (
+                await FormReading.WhileReading(context, () => text.ReadAsync(chunk, context.RequestAborted).AsTask())
+                    is > 0
+                        and var count
+            )
             {
                 if (read.Length + count > MaxArgsChars)
                     throw ApiError.BadRequest($"'args' may be at most {MaxArgsChars >> 20} MB.");

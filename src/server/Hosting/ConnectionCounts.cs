@@ -23,7 +23,12 @@ internal sealed class ConnectionCounts(int perSource, int inAll)
     private const int UsualConnections = 8192;
 
     private readonly Lock _lock = new();
-    private readonly Dictionary<IPAddress, int> _bySource = [];
+
+    private const string DisplacedReason =
+        "The server held as many connections as it may, and this address held more of them than a newcomer's.";
+
+    /// <summary>Each address's connections, oldest first.</summary>
+    private readonly Dictionary<IPAddress, LinkedList<Counted>> _bySource = [];
     private int _count;
 
     /// <summary>As many as the process's handle limit leaves beside those that it keeps for its own files.</summary>
@@ -51,7 +56,7 @@ internal sealed class ConnectionCounts(int perSource, int inAll)
         async connection =>
         {
             var source = SourceAddress.Of((connection.RemoteEndPoint as IPEndPoint)?.Address);
-            if (Refusal(source) is { } refusal)
+            if (Refusal(source, connection, out var counted) is { } refusal)
             {
                 await Refuse(connection, refusal);
                 return;
@@ -63,35 +68,89 @@ internal sealed class ConnectionCounts(int perSource, int inAll)
             }
             finally
             {
-                Leave(source);
+                Leave(counted);
             }
         };
 
+    /// <summary>
+    /// Once the connections in all are as many as they may be, a newcomer from an address that holds fewer than
+    /// another takes the place of that other's oldest, which is closed: many addresses of one caller can fill the bound
+    /// in sum, and would otherwise keep everybody else out until they let go.
+    /// </summary>
     /// <returns>Why the connection is refused, or null where it was counted.</returns>
-    private string? Refusal(IPAddress? source)
+    private string? Refusal(IPAddress? source, ConnectionContext connection, out Counted counted)
     {
+        counted = new Counted(source, connection);
+        Counted? displaced = null;
         lock (_lock)
         {
-            var fromSource = source is null ? 0 : _bySource.GetValueOrDefault(source);
+            var own = source is null ? null : _bySource.GetValueOrDefault(source);
+            var fromSource = own?.Count ?? 0;
             if (fromSource >= perSource)
                 return $"At most {perSource} connections may be open from one address at once.";
             if (_count >= inAll)
-                return $"The server holds as many connections as it may ({inAll}). Try again later.";
+            {
+                if (Heaviest() is not { } heaviest || heaviest.Count <= fromSource + 1)
+                    return $"The server holds as many connections as it may ({inAll}). Try again later.";
+                displaced = heaviest.First!.Value;
+                CountOut(displaced);
+            }
+
             _count++;
             if (source is not null)
-                _bySource[source] = fromSource + 1;
-            return null;
+            {
+                if (own is null)
+                    _bySource[source] = own = [];
+                counted.Place = own.AddLast(counted);
+            }
+        }
+
+        displaced?.Connection.Abort(new ConnectionAbortedException(DisplacedReason));
+        return null;
+    }
+
+    private LinkedList<Counted>? Heaviest()
+    {
+        LinkedList<Counted>? heaviest = null;
+        foreach (var connections in _bySource.Values)
+        {
+            if (connections.Count > (heaviest?.Count ?? 0))
+                heaviest = connections;
+        }
+
+        return heaviest;
+    }
+
+    private void Leave(Counted counted)
+    {
+        lock (_lock)
+            CountOut(counted);
+    }
+
+    /// <summary>Once: one displaced was counted out when its place was taken, before it ended.</summary>
+    private void CountOut(Counted counted)
+    {
+        if (counted.IsOut)
+            return;
+        counted.IsOut = true;
+        _count--;
+        if (counted.Place is { List: { } connections } place)
+        {
+            connections.Remove(place);
+            if (connections.Count == 0)
+                _bySource.Remove(counted.Source!);
         }
     }
 
-    private void Leave(IPAddress? source)
+    private sealed class Counted(IPAddress? source, ConnectionContext connection)
     {
-        lock (_lock)
-        {
-            _count--;
-            if (source is not null && --_bySource[source] == 0)
-                _bySource.Remove(source);
-        }
+        public IPAddress? Source => source;
+
+        public ConnectionContext Connection => connection;
+
+        public LinkedListNode<Counted>? Place { get; set; }
+
+        public bool IsOut { get; set; }
     }
 
     /// <summary>Answers whatever comes with 503 and the reason, without reading it, and closes.</summary>

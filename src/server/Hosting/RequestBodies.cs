@@ -53,9 +53,18 @@ public static class RequestBodies
         }
         catch (JsonException exception)
         {
-            throw ApiError.BadRequest($"The request is not the expected JSON: {exception.Message}");
+            throw ApiError.BadRequest($"The request is not the expected JSON: {Explain(exception)}");
         }
     }
+
+    /// <summary>
+    /// The reader's words are about the text; the serializer's, for a value of the wrong kind or a member left out,
+    /// name the server's own types, so those are said by the place in the request instead.
+    /// </summary>
+    private static string Explain(JsonException exception) =>
+        exception.InnerException is JsonException ? exception.Message
+        : exception.Path is null or "$" ? "a member is missing, or a value is not of the kind expected."
+        : $"the value at {exception.Path} is not of the kind expected there.";
 
     public static Task WriteJson<T>(this HttpContext context, T value, JsonSerializerOptions? options = null) =>
         context.Response.WriteAsJsonAsync(value, options ?? Json, context.RequestAborted);

@@ -26,6 +26,7 @@ internal static class RelayDoor
                 RelayTexts.WorkspaceNameInvalid,
             IRelayableEvent relayable when !RealtimeChecks.IsFinite(relayable) => RelayTexts.NotFinite,
             IRelayableEvent relayable when !RealtimeChecks.IsPlacement(relayable) => RelayTexts.NotAPlacement,
+            IRelayableEvent relayable when !RealtimeChecks.IsDrawable(relayable) => RelayTexts.InteractionLineTooLong,
             _ => null,
         };
 

@@ -24,6 +24,9 @@ internal sealed class SceneResolvers(
     /// <summary>A view is framed at 0.02, and a hand scales it ten times either way.</summary>
     private const float MaxPlacementScale = 1000;
 
+    /// <summary>A framing goes no lower than 0.002; at this even a ribosome is 5 mm across.</summary>
+    private const float MinPlacementScale = 1e-6f;
+
     /// <summary>In the placement's own unit, a metre for a view and an Ångström for an entry: past any room or assembly.</summary>
     private const float MaxPlacementDistance = 1_000_000;
 
@@ -255,8 +258,8 @@ internal sealed class SceneResolvers(
         var extent = rotation.Value.Length() * scale;
         if (!float.IsFinite(position.Value.Length() + extent) || extent <= 0)
             throw ApiError.BadRequest("A placement needs a finite position, a rotation and a positive scale.");
-        if (scale > MaxPlacementScale)
-            throw ApiError.BadRequest($"A placement's scale must be more than 0 and at most {MaxPlacementScale}.");
+        if (scale is < MinPlacementScale or > MaxPlacementScale)
+            throw ApiError.BadRequest("A placement's scale must be from 0.000001 to 1000.");
         if (position.Value.Length() > MaxPlacementDistance)
             throw ApiError.BadRequest(
                 $"A placement's position must be at most {MaxPlacementDistance} from the origin."

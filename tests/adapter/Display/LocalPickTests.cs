@@ -53,6 +53,21 @@ public sealed class LocalPickTests : DiffTestBase
         Assert.Equal(1, AtomsOf(Generator.UpdateScene(Scene), 2)[0].ModelSerial.Value);
     }
 
+    /// <summary>A followed leader's tick names a model that the entry does not have: it hid the entry for the follower.</summary>
+    [Fact]
+    public void APickOfAModelThatTheEntryDoesNotHaveChangesNothing()
+    {
+        Generator.SetLocalModelIndex(new(2), new(2));
+
+        Assert.Empty(Generator.SetLocalModelIndex(new(2), new(int.MaxValue)).ComponentsDiff);
+        Assert.Empty(Generator.SetLocalModelIndex(new(1), new(7)).ComponentsDiff);
+        // Entry 2 still shows its picked model, which a pick elsewhere redraws.
+        Assert.Equal(
+            "RenderingChanged 1 [1]; RenderingChanged 2 [2]",
+            Components(Generator.SetLocalModelIndex(new(1), new(1)))
+        );
+    }
+
     [Fact]
     public void APickInAnotherEntryRedrawsBoth()
     {

@@ -26,11 +26,12 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The formula read straight for a tetrahedral carbon, with one or two carbons on it or an ether's oxygen alone,
-    /// against the nitrogen of a five-membered aromatic ring found by search, or with one carbon on it against a
+    /// against the nitrogen of a five-membered aromatic ring found by search, or with one carbon on it (a carbonyl's
+    /// among them) against a
     /// five-membered ring's carbon beside a ring heteroatom, or between two ring carbons of an unfused one that holds a
     /// heteroatom, or of one so fused through a ring carbon beside it, or a six-membered one's between two ring
     /// nitrogens: ½(1 + cos 2θ) to each ring atom beside the bond, the mean, and ¼(1 + cos θ)² to a crowded one (at an
-    /// azole's nitrogen, a carbon with two more planar neighbours, or a nitrogen with two neighbours against an aryl
+    /// azole's nitrogen, a carbon with two more planar neighbours or three heavy ones, or a nitrogen with two neighbours against an aryl
     /// carbon or the oxygen, the syn term three times as heavy against the oxygen; at a ring's carbon, an oxygen or a
     /// sulfur with two neighbours, or an atom with three and no hydrogen), the largest, a quarter of it on the fused
     /// ring; read from the least to the most of a turn of the ring's
@@ -56,6 +57,13 @@ public sealed partial class TorsionStrainTests
             );
         bool Is(int atom, AtomicNumber element) => elements[atom] == element;
         bool Aryl(int atom) => Is(atom, AtomicNumber.Carbon) && Aromatic(atom) && !PlainDouble(atom);
+        bool Carbonyl(int atom) =>
+            Is(atom, AtomicNumber.Carbon)
+            && graph
+                .BondsOf(atom)
+                .Any(bond =>
+                    bond.Type == BondType.Double && !bond.Aromatic && Is(bond.GetOtherAtom(atom), AtomicNumber.Oxygen)
+                );
 
         foreach (var (c, n, atC, ring) in read.BothWays)
         {
@@ -134,7 +142,7 @@ public sealed partial class TorsionStrainTests
             if (
                 !graph.Alkyl(c)
                 || atC.Count is not (1 or 2)
-                || !(ether || atC.All(end => graph.Alkyl(end) || Aryl(end)))
+                || !(ether || atC.All(end => graph.Alkyl(end) || Aryl(end) || heteroarylCarbon && Carbonyl(end)))
                 || !(
                     heteroarylCarbon
                     || (Is(n, AtomicNumber.Nitrogen) && Aromatic(n) && !PlainDouble(n) && graph.Around(n).Count == 3)
@@ -153,7 +161,10 @@ public sealed partial class TorsionStrainTests
                         atC.Where(end =>
                                 (
                                     Is(atom, AtomicNumber.Carbon)
-                                    && graph.Around(atom).Count(o => o != n && Planar(o)) == 2
+                                    && (
+                                        graph.Around(atom).Count(o => o != n && Planar(o)) == 2
+                                        || graph.Around(atom).Count(o => !Is(o, AtomicNumber.Hydrogen)) == 3
+                                    )
                                 )
                                 || (
                                     Is(atom, AtomicNumber.Nitrogen)

@@ -404,6 +404,8 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
                 new SceneTransformEvent(default, new Quaternion(0, 0, 0, 0), 0.02f),
                 new SceneTransformEvent(new(0, 0, 1e7f), Quaternion.Identity, 0.02f),
                 new SceneScaleChangedEvent(scene, -1),
+                new SceneScaleChangedEvent(scene, 1e-30f),
+                new SceneTransformEvent(default, Quaternion.Identity, 1e-30f),
                 new EntryTransformChangedEvent(scene, 1, Vector3.One, new Quaternion(0, 0, 0, 0), false),
             }
         )
@@ -418,7 +420,37 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         Assert.All(shown, each => Assert.True(each.Scale > 0 && each.Rotation.LengthSquared() > 0));
         Assert.Equal([2], moves.Select(move => move.EntrySerial));
         Assert.Empty(scales);
-        Assert.Equal(6, _log.Lines.Count(line => line.Contains("could be stored", StringComparison.Ordinal)));
+        Assert.Equal(8, _log.Lines.Count(line => line.Contains("could be stored", StringComparison.Ordinal)));
+    }
+
+    /// <summary>
+    /// A leader points at an interaction whose line no interaction could have, which this follower would cut into
+    /// millions of dashes: it is left out, and the next line that an interaction could have is shown.
+    /// </summary>
+    [Fact]
+    public async Task An_interaction_line_longer_than_any_interaction_is_left_out_and_the_next_is_shown()
+    {
+        var far = await InSessionWithHost();
+        _rig.Network.FollowUser(new Adapter.Networking.ParticipantId(Host.Value));
+        Assert.Equal(new FollowTargetChange(Host), await NextChange(far));
+        using var shown = _rig.Network.OnInteractionHighlightReceived.ToLiveList();
+        var scene = Guid.NewGuid();
+
+        await Send(
+            far,
+            new RelayedFrame(
+                Host,
+                new InteractionHighlightEvent(scene, false, -1, true, new(-2e6f, 0, 0), new(2e6f, 0, 0), 0)
+            )
+        );
+        await Send(
+            far,
+            new RelayedFrame(Host, new InteractionHighlightEvent(scene, false, -1, true, default, new(0, 3.1f, 0), 0))
+        );
+        await _rig.Until(() => shown.Count > 0);
+
+        Assert.Equal([3.1f], shown.Select(each => each.Highlight.EndY));
+        Assert.Single(_log.Lines, line => line.Contains("no interaction could have", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using System.Net.Http.Json;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.GraphQLClient;
@@ -128,13 +129,17 @@ public sealed class ExecutorTests : IAsyncLifetime, IResolvers
     [InlineData("application/json", """{"query":"{ version } #\ud800"}""")]
     [InlineData("multipart/form-data; boundary=x", "--x\r\nContent-Disposition: form-data; name=operations\r\n\r\n{")]
     [InlineData("multipart/form-data", "")]
+    [InlineData("multipart/form-data; boundary=x", "0123456789")]
     public async Task Refuses_a_malformed_body_and_serves_the_next(string type, string body)
     {
         var content = new StringContent(body)
         {
             Headers = { ContentType = System.Net.Http.Headers.MediaTypeHeaderValue.Parse(type) },
         };
-        Assert.NotEmpty(await ErrorOf(await _server.Http(_user).PostAsync("/graphql", content)));
+        var error = await ErrorOf(await _server.Http(_user).PostAsync("/graphql", content));
+        Assert.NotEmpty(error);
+        // The form reader's own words for a body that ends too soon say that another part of the server read it.
+        Assert.DoesNotContain("another component", error);
         Assert.Equal(HttpStatusCode.OK, (await Post("{ version }")).StatusCode);
     }
 
@@ -182,6 +187,35 @@ public sealed class ExecutorTests : IAsyncLifetime, IResolvers
             """{"data":{"ok":true}}""",
             await (await _server.Http(_user).PostAsync("/graphql", form)).Content.ReadAsStringAsync()
         );
+    }
+
+    /// <summary>
+    /// An upload's operation names a file and a few numbers; uploads do not wait for a large request's turn, so
+    /// variables of megabytes beside the file are refused as they are read, and those of a document's size are read.
+    /// </summary>
+    [Fact]
+    public async Task An_uploads_operation_is_bounded_to_what_an_upload_names()
+    {
+        const string Query = "query ($x: [Int]) { version }";
+        Assert.Equal(HttpStatusCode.OK, (await Upload(100_000)).StatusCode);
+
+        using var refused = await Upload(1 << 20);
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, refused.StatusCode);
+        Assert.Equal(
+            "A field of a form may be at most 512 KB.",
+            JsonNode.Parse(await refused.Content.ReadAsStringAsync())?["errors"]?[0]?["message"]?.GetValue<string>()
+        );
+
+        async Task<HttpResponseMessage> Upload(int numbers)
+        {
+            var variables = "[" + string.Join(',', Enumerable.Repeat('1', numbers)) + "]";
+            using var form = new MultipartFormDataContent
+            {
+                { new StringContent($"{{\"query\":\"{Query}\",\"variables\":{{\"x\":{variables}}}}}"), "operations" },
+                { new ByteArrayContent([1, 2]), "0", "a.xyz" },
+            };
+            return await _server.Http(_user).PostAsync("/graphql", form);
+        }
     }
 
     [Theory]
@@ -282,6 +316,38 @@ public sealed class ExecutorTests : IAsyncLifetime, IResolvers
         _server.Get<SessionStore>().End(_user.Token);
         Assert.Equal("", await Receive(socket));
         await Wait.Until(() => Record.Exception(() => _subscription.Token) is ObjectDisposedException);
+    }
+
+    /// <summary>An id is kept with its subscription and sent with each of its messages, so it is the length of a name.</summary>
+    [Fact]
+    public async Task A_subscriptions_id_is_refused_past_the_length_of_a_name()
+    {
+        using var socket = await Connect(
+            new { type = "connection_init", payload = new { authorization = $"Bearer {_user.Token}" } }
+        );
+        Assert.Equal("""{"type":"connection_ack"}""", await Receive(socket));
+        var query = $$"""subscription { onSceneChanged(sceneIdFilter: "{{Id}}") }""";
+
+        await Send(
+            socket,
+            new
+            {
+                type = "start",
+                id = new string('7', 129),
+                payload = new { query },
+            }
+        );
+        Assert.Contains("A subscription's id may be at most 128 characters.", await Receive(socket));
+        await Send(
+            socket,
+            new
+            {
+                type = "start",
+                id = new string('7', 128),
+                payload = new { query },
+            }
+        );
+        Assert.StartsWith($$"""{"type":"data","id":"{{new string('7', 128)}}",""", await Receive(socket));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -97,6 +98,32 @@ public sealed class RequestValueTests : IAsyncLifetime
     }
 
     /// <summary>
+    /// A variable inside an argument's value is written out with it and indexed again, six times its text for a list of
+    /// small numbers: the program gives a large input whole, and a large variable inside a value is refused before
+    /// it is copied.
+    /// </summary>
+    [Fact]
+    public async Task A_large_variable_inside_an_arguments_value_is_refused_before_it_is_written_out()
+    {
+        var numbers = "[" + string.Join(',', Enumerable.Repeat('0', 3 * Megabyte)) + "]";
+        const string Query =
+            "mutation ($x: [Int!]!) { updateComponentFilter(input: { sceneId: \""
+            + Nowhere
+            + "\", componentSerial: 1, newFilters: [{ kind: ENUMERATED_ATOMS, serialRangeSet: { ranges: [], sets: $x } }] }) { errors { ... on ResultError { message } } } }";
+        await Measure(Query, numbers, "x");
+
+        var (refused, allocated) = await Measure(Query, numbers, "x");
+
+        Assert.Equal(
+            "A variable inside an argument's value may stand for at most 1 MB: give the whole argument as a variable.",
+            refused?["errors"]?[0]?["message"]?.GetValue<string>()
+        );
+        // The body, 6 MB, sent and read, and its index of 36 MB on a padded copy: some 110 MB. Written out and indexed
+        // again, and read into its record, the list took 230 MB.
+        Assert.InRange(allocated, 0, 160 * Megabyte);
+    }
+
+    /// <summary>
     /// A list of small numbers takes the parser's index more room than its text: what the index outgrew went to the
     /// shared pool, which an idle server never empties. Once the requests have been answered and the memory collected,
     /// nothing of theirs is held.
@@ -128,6 +155,42 @@ public sealed class RequestValueTests : IAsyncLifetime
         }
 
         Assert.InRange(held, long.MinValue, 64 * Megabyte);
+    }
+
+    /// <summary>
+    /// A document's tree takes some thirty times its text where it is a list of small records, and the server keeps
+    /// checked documents for those sent again: a stream of distinct long documents, each within the length a document
+    /// may have, kept two megabytes a document until hundreds of megabytes were held.
+    /// </summary>
+    [Fact]
+    public async Task Long_documents_leave_nothing_held_once_they_are_answered()
+    {
+        const string Head =
+            "mutation { updateComponentFilter(input: { sceneId: \""
+            + Nowhere
+            + "\", componentSerial: 1, newFilters: [{ kind: ENUMERATED_ATOMS, serialRangeSet: { ranges: [], sets: [";
+        const string Tail = "] } }] }) { errors { ... on ResultError { message } } } }";
+        var records = (64 * 1024 - Head.Length - Tail.Length - 16) / 6;
+        await Send(0);
+        var before = Held();
+
+        for (var round = 1; round <= 100; round++)
+            Assert.Equal(HttpStatusCode.BadRequest, await Send(round));
+
+        Assert.InRange(Held() - before, long.MinValue, 32 * Megabyte);
+
+        async Task<HttpStatusCode> Send(int round)
+        {
+            // Each differs from the others in its first record.
+            var query = Head + $"{{a:{round}}}" + string.Concat(Enumerable.Repeat(",{a:1}", records)) + Tail;
+            using var content = new StringContent(
+                new JsonObject { ["query"] = query }.ToJsonString(),
+                Encoding.UTF8,
+                "application/json"
+            );
+            using var response = await _server.Http(_user).PostAsync("/graphql", content);
+            return response.StatusCode;
+        }
     }
 
     internal static long Held()

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Runtime.Versioning;
+using System.Text.Json.Nodes;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Time.Testing;
 using Tavrel.Chemistry;
@@ -58,6 +59,36 @@ public sealed class ToolFormTests
         Assert.Equal(3, Started());
         await ending.CancelAsync();
         await Assert.ThrowsAnyAsync<OperationCanceledException>(() => Task.WhenAll(runs));
+    }
+
+    /// <summary>
+    /// A tool reads its arguments as a tree of some hundred bytes a value: a list of a million empty records in 3 MB
+    /// took 120 MB to read and refuse. Arguments of more values than a tool reads are refused before they are read so.
+    /// </summary>
+    [Fact]
+    public async Task Arguments_of_more_values_than_a_tool_reads_are_refused_before_they_are_read()
+    {
+        await using var server = await ServerFixture.Start();
+        var http = server.Http(server.CreateUser());
+        var args =
+            """{"ligands_smiles_list":["C"],"descriptors":["""
+            + string.Join(',', Enumerable.Repeat("{}", 1 << 20))
+            + "]}";
+        await Run();
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+
+        Assert.Equal("'args' may hold at most 200,000 values.", await Run());
+
+        // Its text, 3 MB, sent and read as characters and as bytes.
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 32 << 20);
+
+        async Task<string?> Run()
+        {
+            using var content = new MultipartFormDataContent { { new StringContent(args), "args" } };
+            using var answer = await http.PostAsync("api/tools/drug-likeness/run", content);
+            Assert.Equal(HttpStatusCode.BadRequest, answer.StatusCode);
+            return (string?)JsonNode.Parse(await answer.Content.ReadAsStringAsync())?["detail"];
+        }
     }
 
     private static async Task Protonate(HttpClient http, byte[] structure, CancellationToken cancellation)

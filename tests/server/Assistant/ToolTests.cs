@@ -64,6 +64,22 @@ public sealed class ToolTests : ModelTests
         Assert.Equal("Protonate for pH is not available on this server.", await Detail(refused));
     }
 
+    /// <summary>A form whose body ends before its closing boundary is the caller's fault, and said as such.</summary>
+    [Theory]
+    [InlineData("0123456789")]
+    [InlineData("--x\r\nContent-Disposition: form-data; name=\"args\"\r\n\r\n{}")]
+    [InlineData("--x\r\nContent-Disposition: form-data; name=\"structure_pdb\"; filename=\"a.pdb\"\r\n\r\nATOM")]
+    public async Task A_form_cut_short_is_refused_in_words_and_logs_no_error(string form)
+    {
+        using var content = new StringContent(form);
+        content.Headers.ContentType = MediaTypeHeaderValue.Parse("multipart/form-data; boundary=x");
+        using var refused = await Http().PostAsync("api/tools/protonate/run", content);
+
+        Assert.Equal(HttpStatusCode.BadRequest, refused.StatusCode);
+        Assert.Equal("The multipart request is malformed: it ends before its closing boundary.", await Detail(refused));
+        Assert.Empty(Server.Errors);
+    }
+
     [Fact]
     public async Task Drug_likeness_of_the_proteases_ligand_counts_its_one_violation()
     {

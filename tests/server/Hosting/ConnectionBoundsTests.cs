@@ -66,6 +66,33 @@ public sealed class ConnectionBoundsTests : IAsyncLifetime
         );
     }
 
+    /// <summary>
+    /// Addresses that fill the bound in all between them keep nobody else out: a newcomer takes the place of the oldest
+    /// connection of the address that holds the most, and where none holds more than the newcomer would, it is refused.
+    /// </summary>
+    [Fact]
+    public async Task A_newcomer_takes_the_place_of_the_oldest_connection_of_the_address_that_holds_the_most()
+    {
+        foreach (var host in (int[])[2, 3])
+        {
+            for (var i = 0; i < PerSource; i++)
+                Assert.StartsWith("HTTP/1.1 200", await Open(IPAddress.Parse($"127.0.2.{host}")));
+        }
+        var oldest = _sockets[0];
+
+        Assert.StartsWith("HTTP/1.1 200", await Open(IPAddress.Parse("127.0.2.4")));
+        Assert.True(await IsClosed(oldest));
+        Assert.StartsWith("HTTP/1.1 200", await Ask(_sockets[1]));
+
+        // Each next newcomer takes a place from whichever holds the most, until every address holds one.
+        for (var host = 5; host < 10; host++)
+            Assert.StartsWith("HTTP/1.1 200", await Open(IPAddress.Parse($"127.0.2.{host}")));
+        Assert.Equal(
+            $"HTTP/1.1 503 Service Unavailable|The server holds as many connections as it may ({InAll}). Try again later.",
+            Summary(await Open(IPAddress.Parse("127.0.2.10")))
+        );
+    }
+
     /// <summary>Opens a connection from the address, asks on it once and keeps it open, idle.</summary>
     /// <returns>The whole answer as text.</returns>
     private async Task<string> Open(IPAddress source)
@@ -75,6 +102,27 @@ public sealed class ConnectionBoundsTests : IAsyncLifetime
         socket.Bind(new IPEndPoint(source, 0));
         var url = new Uri(_server.Url);
         await socket.ConnectAsync(url.Host, url.Port);
+        return await Ask(socket);
+    }
+
+    /// <summary>Closed at once, by the server's end or a reset.</summary>
+    private static async Task<bool> IsClosed(Socket socket)
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        try
+        {
+            return await socket.ReceiveAsync(new byte[16], patience.Token) == 0;
+        }
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            return true;
+        }
+    }
+
+    /// <returns>The whole answer as text.</returns>
+    private async Task<string> Ask(Socket socket)
+    {
+        var url = new Uri(_server.Url);
         await socket.SendAsync(Encoding.ASCII.GetBytes($"GET /api/info HTTP/1.1\r\nHost: {url.Authority}\r\n\r\n"));
 
         var answer = new StringBuilder();

@@ -76,6 +76,25 @@ public class HostTests
     }
 
     [Theory]
+    [InlineData("GET", "/nowhere")]
+    [InlineData("GET", "/workspaces/not-an-id/scenes/1/annotations/1/image")]
+    [InlineData("GET", "/workspaces/00000000-0000-0000-0000-000000000000/scenes/99999999999/annotations/1/audio")]
+    [InlineData("PUT", "/user/login")]
+    public async Task An_address_that_nothing_serves_is_refused_in_words(string method, string path)
+    {
+        await using var server = await ServerFixture.Start();
+        using var answer = await server.Http().SendAsync(new HttpRequestMessage(new HttpMethod(method), path));
+
+        Assert.Equal(HttpStatusCode.NotFound, answer.StatusCode);
+        Assert.Equal(
+            $"Nothing is served at this address for a {method} request.",
+            (string?)
+                System.Text.Json.Nodes.JsonNode.Parse(await answer.Content.ReadAsStringAsync())?["error"]?["message"]
+        );
+        Assert.Empty(server.Errors);
+    }
+
+    [Theory]
     [InlineData("{", 1, WebSocketCloseStatus.InvalidPayloadData)]
     [InlineData("null", 1, WebSocketCloseStatus.InvalidPayloadData)]
     [InlineData(" ", 100_000, WebSocketCloseStatus.MessageTooBig)]

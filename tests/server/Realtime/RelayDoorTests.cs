@@ -117,6 +117,8 @@ public sealed class RelayDoorTests : RelaySessionTests
                 (carl, new SceneTransformEvent(default, new Quaternion(0, 2e19f, 0, 1), 0.02f)),
                 (carl, new SceneTransformEvent(new(0, 0, 1e7f), Quaternion.Identity, 0.02f)),
                 (carl, new SceneScaleChangedEvent(Guid.Empty, -1)),
+                (carl, new SceneScaleChangedEvent(Guid.Empty, 1e-30f)),
+                (carl, new SceneTransformEvent(default, Quaternion.Identity, 1e-30f)),
                 (bob, new EntryTransformChangedEvent(Guid.Empty, 1, Vector3.One, zero, false)),
                 (bob, new EntryTransformChangedEvent(Guid.Empty, 1, Vector3.One, new(3e38f, 0, 0, 0), false)),
                 (bob, new EntryTransformChangedEvent(Guid.Empty, 1, new(3e38f, 0, 0), Quaternion.Identity, false)),
@@ -134,6 +136,39 @@ public sealed class RelayDoorTests : RelaySessionTests
         var sound = new SceneTransformEvent(new(1, 1.5f, -2), Quaternion.Identity, 0.02f);
         await carl.Send(sound);
         Assert.Equal(sound, (await ann.Next<RelayedFrame>()).Payload);
+    }
+
+    /// <summary>
+    /// Carl, a viewer whom Ann follows, points at an interaction whose line runs across the whole placement range, which
+    /// Ann would cut into millions of dashes: it reaches nobody, while a line as long as an interaction still does, and
+    /// so does a pin alone, whose ends nobody draws.
+    /// </summary>
+    [Fact]
+    public async Task AnInteractionLineLongerThanAnyInteractionReachesNobody()
+    {
+        var (ann, carl) = await RoomWithViewer();
+        await ann.Send(new ParticipantPropertyDelta(ann.Id, [new FollowTargetChange(carl.Id)]));
+        await carl.Next<ParticipantPropertyDelta>();
+        var scene = Guid.NewGuid();
+
+        foreach (var half in new[] { 2e6f, 51f })
+        {
+            await carl.Send(
+                new InteractionHighlightEvent(scene, false, -1, true, new(-half, 0, 0), new(half, 0, 0), 0)
+            );
+            Assert.Equal(
+                new Error(RealtimeErrorCode.InvalidMessage, RelayTexts.InteractionLineTooLong),
+                await carl.Next<Error>()
+            );
+        }
+        await ann.NothingMore();
+
+        var bond = new InteractionHighlightEvent(scene, false, -1, true, new(1, 2, 3), new(1, 2, 6.2f), 0);
+        var pin = new InteractionHighlightEvent(scene, false, 4, false, new(-2e6f, 0, 0), new(2e6f, 0, 0), 0);
+        await carl.Send(bond);
+        await carl.Send(pin);
+        Assert.Equal(bond, (await ann.Next<RelayedFrame>()).Payload);
+        Assert.Equal(pin, (await ann.Next<RelayedFrame>()).Payload);
     }
 
     /// <summary>

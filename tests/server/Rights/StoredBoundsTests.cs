@@ -185,7 +185,8 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                 },
                 "An annotation may be put on at most 200000 atoms; this one names 200001."
             },
-            { "SetScenePointOfView", "scale", _ => 1e38, "A placement's scale must be more than 0 and at most 1000." },
+            { "SetScenePointOfView", "scale", _ => 1e38, "A placement's scale must be from 0.000001 to 1000." },
+            { "SetScenePointOfView", "scale", _ => 1e-30, "A placement's scale must be from 0.000001 to 1000." },
             {
                 "SetVisualization",
                 "visualization",
