@@ -104,10 +104,11 @@ public sealed class LigandItemUi : IDisposable
         Root.SetClass("not-in-current-scene", !renderData.IsVisible);
         Root.SetClass("is-multi-selected", renderData.IsMultiSelected);
         var (name, entry) = _ligandsMenuViewModel.RowLabel(renderData);
-        _ligandName.Text = name;
-        _ligandEntry.Text = entry ?? "";
+        _ligandName.Text = RichText.Escape(name);
+        _ligandEntry.Text = RichText.Escape(entry ?? "");
         _ligandEntry.SetHidden(entry is null);
-        _ligandName.RealTooltip = renderData.EntryName.Length > 0 ? $"{renderData.Name}\n{renderData.EntryName}" : "";
+        _ligandName.RealTooltip =
+            renderData.EntryName.Length > 0 ? RichText.Escape($"{renderData.Name}\n{renderData.EntryName}") : "";
 
         var cells = new CompositeDisposable();
         _cells.Disposable = cells;
