@@ -53,7 +53,7 @@ public sealed class LigandDetailPopup : IDisposable
         var content = new CompositeDisposable();
         _updateDisposable.Disposable = content;
         (_currentItemRenderData, _onEvent) = (renderData, onEvent);
-        _ligandTitle.Text = $"Ligand: {renderData.Name}";
+        _ligandTitle.Text = $"Ligand: {RichText.Escape(renderData.Name)}";
         _scrollView.Clear();
         // The switches change copies: the row's own sets stay the stored state, to be shown again if an edit fails.
         (_displayedImportedProperties, _displayedChemicalProperties, _displayTag) = (
