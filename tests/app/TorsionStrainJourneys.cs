@@ -21,7 +21,8 @@ namespace Tavrel.App.Tests;
 /// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
 /// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
 /// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl benzoate,
-/// indole-3-acetic acid, 2-isopropyl-1-methylpyrrole and 2-isopropyl-1-propylpyrrole, each at a minimum of the MMFF94 force field with its hydrogens.
+/// indole-3-acetic acid, 2-isopropyl-1-methylpyrrole, 2-isopropyl-1-propylpyrrole and methyl
+/// 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate, each at a minimum of the MMFF94 force field with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -159,6 +160,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// (atoms 1–2–3–4 at 86°, on either side).
     /// 2-Methylbiphenyl's aryl–aryl bond reads least with its rings perpendicular (atoms 2–7–8–9 at 90°, or 180° from
     /// there), and highest coplanar, where the methyl meets the other ring.
+    /// Methyl 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate's bond from the ring's C2 to its CH2 reads
+    /// least with the ether's oxygen eclipsing the ring's C=C bond, anti to the NH (atoms 15–5–4–3 at 180°), as a
+    /// tetrahedral substituent beside any alkene stands.
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     [Theory]
@@ -239,6 +243,17 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("heteroaryl-methine", "2-isopropyl-1-methylpyrrole.sdf", 0, 1, 3, 7, -120, null)]
     // The propyl's chain perpendicular to the pyrrole, on either face.
     [InlineData("substituted-azole-N", "2-isopropyl-1-propylpyrrole.sdf", 4, 3, 2, 1, 90, null, 180)]
+    // The ether's oxygen eclipsing the ring's C=C bond, anti to the NH.
+    [InlineData(
+        "enamine-methylene",
+        "methyl-2-ethoxymethyl-6-methyl-1,4-dihydropyridine-3-carboxylate.sdf",
+        14,
+        4,
+        3,
+        2,
+        180,
+        null
+    )]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
