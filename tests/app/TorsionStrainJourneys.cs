@@ -21,8 +21,9 @@ namespace Tavrel.App.Tests;
 /// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
 /// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
 /// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl benzoate,
-/// indole-3-acetic acid, 2-isopropyl-1-methylpyrrole, 2-isopropyl-1-propylpyrrole and methyl
-/// 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate, each at a minimum of the MMFF94 force field with its hydrogens.
+/// diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine, indole-3-acetic acid, 2-isopropyl-1-methylpyrrole,
+/// 2-isopropyl-1-propylpyrrole and methyl 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate, each at a
+/// minimum of the MMFF94 force field with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -160,11 +161,24 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// (atoms 1–2–3–4 at 86°, on either side).
     /// 2-Methylbiphenyl's aryl–aryl bond reads least with its rings perpendicular (atoms 2–7–8–9 at 90°, or 180° from
     /// there), and highest coplanar, where the methyl meets the other ring.
+    /// Methyl p-toluenesulfonate's aryl–S bond reads highest with the ester's oxygen in the ring's plane, where it meets
+    /// an ortho hydrogen (atoms 2–3–6–7 at 0°, or 180° from there), and least anywhere well out of that plane.
+    /// Diphenyl sulfide's aryl–S bond reads least with the ring some 50° out of the C–S–C plane, on either side (atoms
+    /// 3–4–5–6 at 53° or −53°, or 180° from there), and highest in that plane, where an ortho hydrogen meets the other
+    /// ring. 2-Methylthioanisole's aryl–S bond reads least with the methyl on the sulfur perpendicular to the ring, on
+    /// either side (atoms 1–2–3–8 at 90° or −90°, from the ring atom that carries the methyl), and highest syn to the
+    /// ring's methyl. 2-(2-Methylphenyl)pyridine's aryl–aryl bond reads least with its rings near perpendicular (atoms
+    /// 2–7–8–13 at 90°, or 180° from there, from the methyl's ring atom to the ring nitrogen), and highest with the
+    /// methyl syn to the other ring's hydrogen.
     /// Methyl 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate's bond from the ring's C2 to its CH2 reads
     /// least with the ether's oxygen eclipsing the ring's C=C bond, anti to the NH (atoms 15–5–4–3 at 180°), as a
     /// tetrahedral substituent beside any alkene stands.
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
+    /// <param name="top">
+    /// Whether the angle given is where the reading is highest instead, for a bond whose lowest reading spans a wide
+    /// band.
+    /// </param>
     [Theory]
     [InlineData("aldehyde", "ethyl-4-oxobutanoate.sdf", 3, 2, 1, 0, 0, null)]
     [InlineData("ester", "ethyl-4-oxobutanoate.sdf", 4, 6, 7, 8, 180, null)]
@@ -237,6 +251,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The CF3 near perpendicular to the ester's plane, on either side.
     [InlineData("trifluoroethyl-ester", "2,2,2-trifluoroethyl-benzoate.sdf", 1, 2, 3, 4, 86, null, 360, true)]
     [InlineData("ortho-biaryl", "2-methylbiphenyl.sdf", 1, 6, 7, 8, 90, null, 180)]
+    [InlineData("arenesulfonate-aryl", "methyl-tosylate.sdf", 1, 2, 5, 6, 0, null, 180, false, true)]
+    [InlineData("diaryl-sulfide", "diphenyl-sulfide.sdf", 2, 3, 4, 5, 53, null, 180, true)]
+    [InlineData("ortho-aryl-sulfide", "2-methylthioanisole.sdf", 0, 1, 2, 7, 90, null, 360, true)]
+    [InlineData("ortho-arylpyridine", "2-(2-methylphenyl)pyridine.sdf", 1, 6, 7, 12, 90, null, 180)]
     // The acid's carbon perpendicular to the indole, on either face.
     [InlineData("heteroarylacetic", "indole-3-acetic-acid.sdf", 5, 4, 3, 1, 90, null, 180)]
     // The isopropyl's hydrogen eclipsing the ring's N-methyl side, its methyls straddling the ring's CH.
@@ -264,7 +282,8 @@ public sealed class TorsionStrainJourneys : IDisposable
         float expected,
         float? clash,
         float period = 360,
-        bool mirrored = false
+        bool mirrored = false,
+        bool top = false
     )
     {
         Open(file, j, k);
@@ -310,9 +329,14 @@ public sealed class TorsionStrainJourneys : IDisposable
         var sense = MathF.Abs(Wrap(change - last)) < 1 ? 1 : -1;
         Assert.True(MathF.Abs(Wrap(change - sense * last)) < 1, $"dihedral moved {change}, turned {last}");
         Assert.True(readings.Count > 20, $"{readings.Count} readings");
-        var least = start + sense * lowest.Turn;
+        var least = start + sense * (top ? highest : lowest).Turn;
         // Where the least reading has a mirror form as low, either sign of the dihedral is where a chemist puts it.
-        var off = mirrored ? MathF.Abs(Wrap(least)) - expected : MathF.IEEERemainder(least - expected, period);
+        var off = mirrored
+            ? MathF.Min(
+                MathF.Abs(MathF.IEEERemainder(least - expected, period)),
+                MathF.Abs(MathF.IEEERemainder(-least - expected, period))
+            )
+            : MathF.IEEERemainder(least - expected, period);
         Assert.True(
             MathF.Abs(off) <= Tolerance,
             $"{what}: least {lowest.Strain} at {Wrap(least)}°, most {highest.Strain} at {Wrap(start + sense * highest.Turn)}°"

@@ -8,7 +8,6 @@ using Tavrel.Adapter.Realtime;
 using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Common;
-using Tavrel.Application.Display;
 using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Scenes.Annotations;
@@ -247,16 +246,26 @@ public sealed partial class RecordingController : IDisposable
         _recordingViewModel.SetInactive();
     }
 
+    /// <summary>
+    /// The frames are taken at the stop, since a new capture may begin while the voices are still being encoded: it
+    /// starts the recorder again, and must neither lend its frames to this tour nor have its own cut off by it.
+    /// </summary>
     private async Task<PlaybackRecording?> FinishAsync()
     {
-        IAudioData? sound = null;
-        if (_voiceTapActive)
-        {
-            _voiceTapActive = false;
-            sound = await _voiceBlend.StopBlendTap();
-        }
-
-        return _recorder.Stop(sound);
+        var poses = _recorder.Stop(null);
+        if (!_voiceTapActive)
+            return poses;
+        _voiceTapActive = false;
+        var sound = await _voiceBlend.StopBlendTap();
+        return sound is null
+            ? poses
+            : new PlaybackRecording(
+                poses.PosesSampleRateHz,
+                poses.FrameCount,
+                sound,
+                poses.PointerTracks,
+                poses.SceneTransforms
+            );
     }
 
     /// <summary>

@@ -6,7 +6,8 @@ namespace Tavrel.Desktop.Sound;
 /// <summary>
 /// Plays to a 48,000 Hz stereo 16-bit WAV file instead of a device: a thread of its own mixes at real-time pace, and
 /// another writes, bringing the header up to date every second and at the end. A file that can no longer be written,
-/// as on a full disk, is told once and takes no more sound; the program plays on.
+/// as on a full disk, is told once and takes no more sound; the program plays on. So is one that reaches the most that
+/// the format's 32-bit sizes can count (about 6.2 hours), so that its header stays true.
 /// </summary>
 public sealed class FileSpeakers : IDisposable
 {
@@ -19,6 +20,9 @@ public sealed class FileSpeakers : IDisposable
     /// <summary>How far the mixing may fall behind the clock before the time missed is given up as silence: 100 ms.</summary>
     private const int MaxLagFrames = Rate / 10;
 
+    /// <summary>The most sound a WAV file can say it holds, in whole stereo frames: its RIFF size counts 36 more.</summary>
+    internal const long MaxDataBytes = (uint.MaxValue - 36L) / 4 * 4;
+
     private static readonly TimeSpan HeaderInterval = TimeSpan.FromSeconds(1);
 
     private readonly Stream _file;
@@ -26,6 +30,7 @@ public sealed class FileSpeakers : IDisposable
     private readonly Action<string> _tell;
     private readonly BlockingCollection<short[]> _written = new();
     private readonly CancellationTokenSource _stop = new();
+    private readonly long _maxDataBytes;
     private Thread? _mixer;
     private Thread? _writer;
     private long _dataBytes;
@@ -36,9 +41,11 @@ public sealed class FileSpeakers : IDisposable
         : this(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), time, tell) { }
 
     /// <param name="file">Owned: seekable, and written from its start.</param>
-    internal FileSpeakers(Stream file, TimeProvider time, Action<string> tell)
+    /// <param name="maxDataBytes">The sound the file takes before it is full: a whole number of stereo frames.</param>
+    internal FileSpeakers(Stream file, TimeProvider time, Action<string> tell, long maxDataBytes = MaxDataBytes)
     {
         (_file, _time, _tell) = (file, time, tell);
+        _maxDataBytes = Math.Min(maxDataBytes, MaxDataBytes) / 4 * 4;
         WriteHeader();
     }
 
@@ -112,8 +119,19 @@ public sealed class FileSpeakers : IDisposable
             {
                 for (var i = 0; i < block.Length; i++)
                     BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(2 * i), block[i]);
-                _file.Write(bytes, 0, 2 * block.Length);
-                _dataBytes += 2 * block.Length;
+                var count = (int)Math.Min(2 * block.Length, _maxDataBytes - _dataBytes);
+                _file.Write(bytes, 0, count);
+                _dataBytes += count;
+                if (_dataBytes == _maxDataBytes)
+                {
+                    WriteHeader();
+                    _tell(
+                        "[Voice] The speakers file is full: a WAV file holds at most "
+                            + $"{TimeSpan.FromSeconds(_dataBytes / (4.0 * Rate)):h\\:mm\\:ss} of this sound, and it takes no more."
+                    );
+                    Drain();
+                    return;
+                }
                 if (_time.GetElapsedTime(lastHeader) >= HeaderInterval)
                 {
                     lastHeader = _time.GetTimestamp();
@@ -125,9 +143,14 @@ public sealed class FileSpeakers : IDisposable
         {
             // A thread of its own that ended on it would end the program.
             _tell($"[Voice] The speakers file could not be written, and takes no more sound: {error.Message}");
-            // The mixer goes on until the close; what it hands on is let go of.
-            foreach (var _ in _written.GetConsumingEnumerable()) { }
+            Drain();
         }
+    }
+
+    /// <summary>The mixer goes on until the close; what it hands on is let go of.</summary>
+    private void Drain()
+    {
+        foreach (var _ in _written.GetConsumingEnumerable()) { }
     }
 
     private void WriteHeader()

@@ -299,6 +299,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PlainArenesulfonate(molecule, read) is { } plainArenesulfonate)
+            {
+                AddPlainArenesulfonateTerm(strains, coordinates, molecule, plainArenesulfonate);
+                continue;
+            }
+
+            if (DiarylSulfideDihedral(molecule, read) is { } diarylSulfide)
+            {
+                AddDihedralForm(strains, coordinates, diarylSulfide, DiarylSulfideRing);
+                continue;
+            }
+
+            if (OrthoArylSulfideDihedral(molecule, read) is { } orthoArylSulfide)
+            {
+                AddDihedralForm(strains, coordinates, orthoArylSulfide, OrthoArylSulfideRing);
+                continue;
+            }
+
             if (ThioamideDihedral(molecule, read) is { } thioamide)
             {
                 AddDecidingDihedral(strains, coordinates, thioamide);
@@ -1414,7 +1432,10 @@ public static partial class TorsionStrainCalculator
                 _ when DiorthoSulfonylForm(term) is { } form => form.Scaled(theta),
                 TorsionTerm.Perpendicular => (1 + Math.Cos(2 * theta)) * 0.5,
                 TorsionTerm.ArenesulfonylFluoride => ArenesulfonylFluorideStrain(theta),
-                TorsionTerm.OrthoBiarylHydrogen or TorsionTerm.OrthoBiarylGroup => OrthoBiarylStrain(theta),
+                TorsionTerm.OrthoBiarylHydrogen
+                or TorsionTerm.OrthoBiarylGroup
+                or TorsionTerm.OrthoBiarylNitrogenMethyl
+                or TorsionTerm.OrthoBiarylNitrogenHalogen => OrthoBiarylStrain(theta),
                 TorsionTerm.Thioamide => ThioamideCarbon.Scaled(theta),
                 TorsionTerm.BenzylicThioamide => ThioamideAryl.Scaled(theta),
                 TorsionTerm.BesideCarboxylate => BesideCarboxylateForm.Scaled(theta),

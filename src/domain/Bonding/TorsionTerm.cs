@@ -339,4 +339,16 @@ public enum TorsionTerm
 
     /// <summary>As <see cref="OrthoBiarylHydrogen" />, to a ring atom across that carries a substituent too.</summary>
     OrthoBiarylGroup,
+
+    /// <summary>
+    /// As <see cref="OrthoBiarylHydrogen" />, from a ring atom that carries a methyl to a ring nitrogen across, whose
+    /// lone pair the methyl's hydrogens meet more lightly than a hydrogen.
+    /// </summary>
+    OrthoBiarylNitrogenMethyl,
+
+    /// <summary>
+    /// As <see cref="OrthoBiarylHydrogen" />, from a ring atom that carries a chlorine or a bromine to a ring nitrogen
+    /// across, whose lone pair the halogen's repels.
+    /// </summary>
+    OrthoBiarylNitrogenHalogen,
 }

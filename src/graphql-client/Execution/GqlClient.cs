@@ -27,7 +27,7 @@ public sealed class GqlClient(HttpClient http)
         CancellationToken cancellation = default
     )
     {
-        var isMutation = operation.Document.StartsWith("mutation", StringComparison.Ordinal);
+        var isMutation = operation.IsMutation;
         using var request = Create(operation, isMutation);
         HttpRequestMessage? again = null;
         try

@@ -5,8 +5,32 @@ public abstract class GqlOperation(string document, (string Name, object? Value)
 {
     public string Document { get; } = document;
 
+    /// <summary>Whether it changes something: such an operation is never sent twice.</summary>
+    public bool IsMutation { get; } = IsMutationDocument(document);
+
     /// <summary>Every variable that the document declares, and no other.</summary>
     public (string Name, object? Value)[] Variables { get; } = variables;
+
+    /// <summary>Whether the document's first definition is a mutation, past the blanks, commas and comments before it.</summary>
+    public static bool IsMutationDocument(string document)
+    {
+        var rest = document.AsSpan();
+        while (true)
+        {
+            rest = rest.TrimStart(" \t\r\n,\uFEFF");
+            if (rest.IsEmpty || rest[0] != '#')
+                break;
+            var end = rest.IndexOfAny('\r', '\n');
+            rest = end < 0 ? [] : rest[end..];
+        }
+
+        const string Keyword = "mutation";
+        return rest.StartsWith(Keyword, StringComparison.Ordinal)
+            && (
+                rest.Length == Keyword.Length
+                || !(char.IsAsciiLetterOrDigit(rest[Keyword.Length]) || rest[Keyword.Length] == '_')
+            );
+    }
 
     internal static GqlOperation<T> Of<TRoot, T>(string document, (string, object?)[] variables, Func<TRoot, T> field)
         where TRoot : SchemaRecord, new() => new(document, variables, () => new TRoot(), root => field((TRoot)root));

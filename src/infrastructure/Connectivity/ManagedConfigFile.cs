@@ -36,10 +36,17 @@ internal sealed class ManagedConfigFile(
                 Logging.Debug("Auth Proxy URL from tavrel_config: {0}", Secrets.BlankInUrl(proxy));
                 return;
             }
+
+            Logging.Warning("The tavrel_config file at {0} names no usable auth proxy.", path);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            Logging.Debug("No tavrel_config file found at {0}.", path);
         }
         catch (Exception error)
         {
-            Logging.Debug("No tavrel_config file found: {0}", error);
+            // One that is there but cannot be read, as for its rights or a disk's fault, is no missing file.
+            Logging.Warning("The tavrel_config file at {0} could not be read: {1}", path, error);
         }
 
         popup.ShowNoConfigFound();

@@ -26,8 +26,10 @@ public sealed class PocketsphinxTranscriber : ITranscriber
     public static PocketsphinxTranscriber? Find() =>
         OnPath(Program) && File.Exists(Path.Combine(ModelFolder, "en-us.lm.bin")) ? new() : null;
 
+    /// <exception cref="OperationCanceledException">The caller stopped it.</exception>
     public string Transcribe(ReadOnlyMemory<byte> pcm, CancellationToken cancellation)
     {
+        cancellation.ThrowIfCancellationRequested();
         var wav = Path.Combine(Path.GetTempPath(), $"tavrel-utterance-{Guid.NewGuid():N}.wav");
         try
         {
@@ -77,6 +79,8 @@ public sealed class PocketsphinxTranscriber : ITranscriber
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         draining.Join();
+        // The caller's stop is no failure to recognise, and is not told as one.
+        cancellation.ThrowIfCancellationRequested();
         if (deadline.IsCancellationRequested || process.ExitCode != 0)
             throw Failure();
         return string.Join(

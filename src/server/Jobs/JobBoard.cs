@@ -56,6 +56,13 @@ internal sealed class JobBoard(Access access, TimeProvider time, ILogger<JobBoar
     {
         lock (_runs)
         {
+            // One begun once the stop has taken the runs that it waits for would run on past the database.
+            if (_stopping.IsCancellationRequested)
+                throw new ApiError(
+                    StatusCodes.Status503ServiceUnavailable,
+                    "STOPPING",
+                    "The server is stopping. Try again once it has started again."
+                );
             var running = _runningByOwner.GetValueOrDefault(job.Owner.Id);
             if (running >= MaxRunningPerUser)
                 throw new ApiError(
@@ -76,10 +83,11 @@ internal sealed class JobBoard(Access access, TimeProvider time, ILogger<JobBoar
     /// <summary>Waits for the jobs to stop: none may outlive the database or leave a child process behind.</summary>
     public async ValueTask DisposeAsync()
     {
+        // Stopped first, so that every run begun is among those waited for, and none begins after.
+        await _stopping.CancelAsync();
         Task[] runs;
         lock (_runs)
             runs = [.. _runs];
-        await _stopping.CancelAsync();
         await Task.WhenAll(runs);
     }
 

@@ -177,6 +177,34 @@ public sealed class RecordingControllerTests : IDisposable
         Assert.False(recording.HasSound);
     }
 
+    /// <summary>
+    /// The frames were taken only once the voices were encoded: a tour begun meanwhile lent its first frames to the
+    /// one before, and its own recording stopped there.
+    /// </summary>
+    [Fact]
+    public async Task A_tour_begun_while_the_last_ones_voices_are_encoded_keeps_its_frames_apart()
+    {
+        var encoding = new TaskCompletionSource<IAudioData?>();
+        _ports.Answer<IVoiceBlendSource>(nameof(IVoiceBlendSource.StopBlendTap), encoding.Task);
+        var sound = FakePorts.Of<IAudioData>();
+        Controller.RequestBegin(Recorded, new RecordingViewModel.Options(true, true, false, true), null);
+        Controller.Tick(0.35f);
+        Controller.RequestStop();
+        var first = Controller.Finished;
+
+        Controller.RequestBegin(Recorded, Cursors, null);
+        Controller.Tick(0.25f);
+        encoding.SetResult(sound);
+        var kept = (await first)!;
+        Controller.Tick(0.2f);
+        Controller.RequestStop();
+        var next = (await Controller.Finished)!;
+
+        Assert.Equal((3, true), (kept.FrameCount, ReferenceEquals(sound, kept.Sound)));
+        Assert.Equal((4, false), (next.FrameCount, next.HasSound));
+        Assert.All(next.PointerTracks, track => Assert.Equal(4, track.Samples.Count));
+    }
+
     [Fact]
     public void Beginning_announces_the_recording_with_its_start_and_stopping_announces_its_end()
     {

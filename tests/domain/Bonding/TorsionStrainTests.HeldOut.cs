@@ -21,9 +21,12 @@ public sealed partial class TorsionStrainTests
     /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans); a tetrahedral
     /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
     /// carbon against that oxygen, the carbon branched among them (below, against relaxed scans), an alkyl
-    /// arenesulfonate's among them (but for its aryl–S bond, whose torsion terms and whole field both span about RT or
-    /// less, 0.2 to 0.8 kcal/mol, and which reads nothing, unless a methyl, a chlorine or a bromine stands beside it on
-    /// one side of the ring, or on both, below, against relaxed scans), an aryl sulfonate's or sulfamate's among them (below, against relaxed scans); a branched carbon
+    /// arenesulfonate's among them, with its aryl–S bond (against the whole field, as this test says why, or where a
+    /// methyl, a chlorine or a bromine stands beside it on one side of the ring, or on both, below, against relaxed
+    /// scans), an aryl sulfonate's or sulfamate's among them (below, against relaxed scans); a sulfonic acid's and a sulfonate
+    /// anion's C–S bond, with a propanesulfonate's C–C (an arenesulfonate anion's or acid's aryl–S bond, as
+    /// benzenesulfonate's and p-toluenesulfonic acid's, reads nothing: its torsion terms span 0.2 and 0.4 kcal/mol, its
+    /// whole field 0.5 and 1.05, its relaxed scan 0.06 and 0.56, and it is not among them); a branched carbon
     /// against an amine's nitrogen; a carbon against a benzyl ether's oxygen, and that oxygen against the benzyl
     /// carbon where its other carbon is a methyl; a C–C bond beside a branched carbon that carries a halogen; an amino acid's α carbon against its
     /// carboxylate, as a zwitterion draws them, and its CA–CB bond to a side chain's carbon, oxygen, sulfur or planar
@@ -112,7 +115,7 @@ public sealed partial class TorsionStrainTests
     /// C–N, the C–C bonds of an N-propyl phthalimide and lactam, alkyl nitrates' and nitrites' O–N and C–C and a
     /// nitrate's C–O (its torsion terms span 0.15 kcal/mol, less than RT, so it is held against the whole field
     /// as an ester's oxygen is), alkanesulfonyl fluorides, a semicarbazone, a 2,2,2-trifluoroethyl amine and ester,
-    /// cyclobutyl and cyclopentyl ethers and amides, N-methyl and ortho-methyl anilides, diaryl sulfides, an enamine
+    /// cyclobutyl and cyclopentyl ethers and amides, N-methyl and ortho-methyl anilides, an enamine
     /// and an enamide, aldoximes and ketoximes on an aryl ring and an O-methyl aldoxime, a hydroxamic acid, an aryl
     /// hydrazide, nitrobenzene, N,N-dimethylaniline, benzyl alcohol, an S-aryl thioester, benzoic acid and an
     /// isopropyl ester; and an aryl ketone's aryl–C(=O) bond where the carbonyl carries a tert-butyl group, and
@@ -7067,22 +7070,22 @@ public sealed partial class TorsionStrainTests
                 "propyl-tosylate",
                 "C–C",
                 [0, 1, 2, 3],
-                [2.58, 1.26, 0.00, 1.53, 2.98, 1.55, 0.11, 1.53, 2.99, 1.56, 0.00, 1.23],
-                [5.84, 3.26, 0.16, 1.90, 4.01, 2.04, 0.00, 2.03, 4.05, 1.97, 0.21, 3.27]
+                [2.55, 1.23, 0.00, 1.55, 2.97, 1.51, 0.07, 1.51, 2.97, 1.55, 0.00, 1.22],
+                [6.28, 3.57, 0.28, 1.98, 4.08, 2.06, 0.00, 2.06, 4.09, 2.00, 0.34, 3.62]
             },
             {
                 "propyl-tosylate",
                 "sulfonate C–O",
                 [1, 2, 3, 4],
                 [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
-                [27.00, 21.92, 14.14, 2.18, 1.50, 1.02, 0.00, 0.58, 1.45, 1.80, 6.08, 14.17]
+                [27.78, 19.50, 11.22, 2.24, 1.33, 0.72, 0.00, 0.64, 1.28, 2.08, 9.92, 18.26]
             },
             {
                 "propyl-tosylate",
                 "sulfonate ester",
                 [2, 3, 4, 5],
-                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
-                [2.14, 2.19, 3.11, 8.67, 16.67, 16.53, 13.20, 3.93, 2.14, 0.77, 0.00, 1.12]
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [1.75, 1.80, 3.86, 18.20, 56.03, 43.57, 48.21, 6.02, 1.84, 0.57, 0.00, 0.98]
             },
             {
                 "methyl-benzenesulfonate",
@@ -7109,29 +7112,29 @@ public sealed partial class TorsionStrainTests
                 "butyl-benzenesulfonate",
                 "C–C",
                 [0, 1, 2, 3],
-                [1.92, 0.80, 0.00, 1.74, 3.10, 1.60, 0.20, 1.64, 3.09, 1.69, 0.01, 0.85],
-                [15.73, 6.63, 1.75, 2.43, 4.11, 1.89, 0.00, 2.24, 3.97, 2.62, 7.53, 12.52]
+                [1.92, 0.84, 0.00, 1.70, 3.09, 1.62, 0.20, 1.61, 3.10, 1.72, 0.00, 0.82],
+                [16.52, 6.63, 1.81, 2.35, 4.06, 1.92, 0.00, 2.18, 3.90, 2.88, 9.44, 13.77]
             },
             {
                 "butyl-benzenesulfonate",
                 "C–C",
                 [1, 2, 3, 4],
-                [2.61, 1.31, 0.02, 1.51, 2.99, 1.60, 0.15, 1.55, 3.01, 1.58, 0.00, 1.22],
-                [5.26, 2.83, 0.00, 1.78, 3.91, 2.01, 0.01, 2.02, 4.02, 1.92, 0.05, 2.87]
+                [2.64, 1.29, 0.00, 1.53, 3.01, 1.62, 0.18, 1.58, 3.00, 1.56, 0.03, 1.29],
+                [5.74, 3.06, 0.00, 1.79, 3.95, 2.02, 0.02, 2.05, 4.03, 1.91, 0.18, 3.29]
             },
             {
                 "butyl-benzenesulfonate",
                 "sulfonate C–O",
                 [2, 3, 4, 5],
                 [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
-                [1832.14, 61.07, 10.22, 1.85, 1.53, 0.95, 0.00, 0.52, 1.88, 45.41, 729.84, 162.78]
+                [1040.21, 54.82, 10.39, 2.11, 1.46, 0.82, 0.00, 0.46, 1.76, 51.03, 770.63, 147.36]
             },
             {
                 "butyl-benzenesulfonate",
                 "sulfonate ester",
                 [3, 4, 5, 6],
-                [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
-                [2.37, 3.03, 4.75, 7.80, 8.73, 5.77, 2.77, 2.20, 2.02, 0.73, 0.00, 1.21]
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [1.90, 2.07, 4.29, 20.83, 66.72, 56.24, 70.65, 5.90, 1.80, 0.57, 0.00, 0.98]
             },
             {
                 "ethyl-4-chlorobenzenesulfonate",
@@ -13042,20 +13045,6 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.42, 12.59, 19.18, 18.42, 85.03, 81.35, 34.52, 14.37, 19.14, 14.50, 4.53]
             },
             {
-                "diphenyl-sulfide",
-                "aryl thioether",
-                [2, 3, 4, 5],
-                [0.00, 0.60, 1.89, 2.59, 2.00, 0.70, 0.00, 0.60, 1.89, 2.59, 2.00, 0.70],
-                [117.34, 7.78, 0.00, 0.27, 6.74, 198.62, 144.92, 9.60, 0.22, 0.41, 7.99, 224.74]
-            },
-            {
-                "diphenyl-sulfide",
-                "aryl thioether",
-                [3, 4, 5, 6],
-                [0.00, 0.60, 1.90, 2.60, 2.00, 0.70, 0.00, 0.60, 1.90, 2.59, 2.00, 0.70],
-                [0.02, 0.10, 0.27, 0.64, 0.87, 2.35, 3.70, 3.08, 1.27, 0.70, 0.26, 0.00]
-            },
-            {
                 "4-(cyclohex-1-enyl)morpholine",
                 "enamine",
                 [2, 3, 6, 7],
@@ -16157,6 +16146,244 @@ public sealed partial class TorsionStrainTests
                 [21.52, 13.80, 15.32, 22.86, 76.87, 8.79, 0.00, 3.99, 7.58, 5.86, 4.69, 10.46]
             },
             {
+                "methyl-benzenesulfonate",
+                "arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.00, 0.05, 0.13, 0.17, 0.12, 0.04, 0.00, 0.05, 0.14, 0.17, 0.12, 0.03],
+                [0.68, 0.25, 0.20, 0.10, 0.00, 0.19, 0.84, 0.29, 0.12, 0.10, 0.08, 0.15]
+            },
+            {
+                "ethyl-tosylate",
+                "arenesulfonate aryl–S",
+                [2, 3, 6, 7],
+                [0.01, 0.11, 0.14, 0.12, 0.13, 0.11, 0.02, 0.00, 0.14, 0.23, 0.13, 0.00],
+                [0.52, 0.21, 0.23, 0.11, 0.00, 0.15, 0.73, 0.21, 0.11, 0.15, 0.11, 0.05]
+            },
+            {
+                "ethyl-4-chlorobenzenesulfonate",
+                "arenesulfonate aryl–S",
+                [2, 3, 6, 7],
+                [0.02, 0.03, 0.16, 0.23, 0.12, 0.00, 0.02, 0.12, 0.15, 0.13, 0.12, 0.09],
+                [0.49, 0.10, 0.15, 0.12, 0.00, 0.08, 0.65, 0.18, 0.06, 0.08, 0.09, 0.09]
+            },
+            {
+                "cyclohexyl-tosylate",
+                "arenesulfonate aryl–S",
+                [3, 1, 10, 11],
+                [0.02, 0.09, 0.12, 0.11, 0.13, 0.11, 0.02, 0.00, 0.12, 0.21, 0.14, 0.02],
+                [0.48, 0.12, 0.13, 0.07, 0.03, 0.13, 0.66, 0.10, 0.00, 0.09, 0.10, 0.03]
+            },
+            {
+                "butyl-benzenesulfonate",
+                "arenesulfonate aryl–S",
+                [4, 5, 8, 9],
+                [0.00, 0.09, 0.14, 0.14, 0.13, 0.08, 0.00, 0.01, 0.14, 0.22, 0.13, 0.00],
+                [0.80, 0.31, 0.17, 0.16, 0.11, 0.10, 0.58, 0.22, 0.29, 0.21, 0.00, 0.11]
+            },
+            {
+                "propyl-tosylate",
+                "arenesulfonate aryl–S",
+                [3, 4, 7, 8],
+                [0.00, 0.03, 0.14, 0.20, 0.12, 0.01, 0.00, 0.08, 0.14, 0.15, 0.12, 0.06],
+                [0.61, 0.20, 0.27, 0.17, 0.00, 0.19, 0.86, 0.29, 0.14, 0.15, 0.14, 0.16]
+            },
+            {
+                "methyl-4-fluorobenzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [1.85, 2.06, 4.32, 18.09, 52.26, 41.19, 43.19, 6.03, 1.90, 0.56, 0.00, 0.99]
+            },
+            {
+                "methyl-4-fluorobenzenesulfonate",
+                "arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.00, 0.08, 0.14, 0.15, 0.12, 0.06, 0.00, 0.02, 0.14, 0.20, 0.13, 0.01],
+                [0.88, 0.31, 0.13, 0.12, 0.12, 0.15, 0.62, 0.22, 0.27, 0.16, 0.00, 0.19]
+            },
+            {
+                "methyl-4-methoxybenzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.27, 0.18, 0.00, 0.09, 0.27, 0.18, 0.00, 0.09, 0.27, 0.18, 0.00, 0.09],
+                [2.44, 1.08, 0.00, 0.46, 1.56, 1.88, 2.51, 10.52, 45.69, 55.88, 60.21, 17.20]
+            },
+            {
+                "methyl-4-methoxybenzenesulfonate",
+                "arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.00, 0.09, 0.14, 0.13, 0.12, 0.08, 0.00, 0.02, 0.14, 0.21, 0.13, 0.00],
+                [0.75, 0.24, 0.11, 0.14, 0.19, 0.27, 0.76, 0.33, 0.32, 0.19, 0.00, 0.10]
+            },
+            {
+                "methyl-4-methoxybenzenesulfonate",
+                "aryl ether",
+                [7, 8, 9, 10],
+                [0.00, 2.20, 6.58, 8.76, 6.57, 2.19, 0.00, 2.20, 6.58, 8.76, 6.57, 2.19],
+                [11.75, 11.21, 6.23, 5.24, 3.41, 1.22, 0.00, 1.11, 3.29, 5.10, 6.14, 11.40]
+            },
+            {
+                "ethyl-4-bromobenzenesulfonate",
+                "sulfonate C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [25.86, 18.30, 10.36, 2.19, 1.36, 0.72, 0.00, 0.65, 1.32, 2.04, 9.18, 17.15]
+            },
+            {
+                "ethyl-4-bromobenzenesulfonate",
+                "sulfonate ester",
+                [1, 2, 3, 4],
+                [0.27, 0.18, 0.00, 0.09, 0.27, 0.18, 0.00, 0.09, 0.27, 0.18, 0.00, 0.09],
+                [2.55, 1.14, 0.00, 0.44, 1.55, 1.93, 2.60, 10.21, 41.39, 53.97, 56.09, 17.82]
+            },
+            {
+                "ethyl-4-bromobenzenesulfonate",
+                "arenesulfonate aryl–S",
+                [2, 3, 6, 7],
+                [0.00, 0.02, 0.14, 0.21, 0.12, 0.00, 0.00, 0.08, 0.14, 0.14, 0.12, 0.07],
+                [0.60, 0.19, 0.27, 0.17, 0.00, 0.18, 0.84, 0.28, 0.13, 0.13, 0.12, 0.15]
+            },
+            {
+                "methyl-3-chlorobenzenesulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.27, 0.18, 0.00, 0.09, 0.27, 0.18, 0.00, 0.09, 0.27, 0.18, 0.00, 0.09],
+                [1.89, 1.03, 0.00, 0.51, 1.81, 6.22, 53.90, 47.96, 66.82, 20.73, 4.58, 2.12]
+            },
+            {
+                "methyl-3-chlorobenzenesulfonate",
+                "arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.00, 0.07, 0.12, 0.14, 0.14, 0.09, 0.00, 0.00, 0.12, 0.21, 0.14, 0.02],
+                [0.71, 0.27, 0.25, 0.21, 0.14, 0.26, 0.85, 0.16, 0.00, 0.25, 0.41, 0.32]
+            },
+            {
+                "propyl-benzenesulfonate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.55, 1.22, 0.00, 1.55, 2.97, 1.51, 0.07, 1.51, 2.97, 1.55, 0.00, 1.22],
+                [6.28, 3.57, 0.28, 1.98, 4.08, 2.06, 0.00, 2.06, 4.09, 2.00, 0.34, 3.62]
+            },
+            {
+                "propyl-benzenesulfonate",
+                "sulfonate C–O",
+                [1, 2, 3, 4],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [27.79, 19.50, 11.21, 2.24, 1.33, 0.72, 0.00, 0.65, 1.28, 2.08, 9.93, 18.28]
+            },
+            {
+                "propyl-benzenesulfonate",
+                "sulfonate ester",
+                [2, 3, 4, 5],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [1.76, 1.83, 3.98, 19.13, 60.97, 46.04, 52.33, 6.11, 1.85, 0.57, 0.00, 0.98]
+            },
+            {
+                "propyl-benzenesulfonate",
+                "arenesulfonate aryl–S",
+                [3, 4, 7, 8],
+                [0.00, 0.08, 0.14, 0.14, 0.12, 0.07, 0.00, 0.02, 0.14, 0.21, 0.13, 0.00],
+                [0.84, 0.29, 0.12, 0.13, 0.12, 0.14, 0.60, 0.20, 0.26, 0.17, 0.00, 0.16]
+            },
+            {
+                "methyl-naphthalene-2-sulfonate",
+                "sulfonate ester",
+                [0, 1, 2, 3],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [2.49, 14.93, 37.91, 41.16, 30.03, 8.47, 2.31, 1.80, 1.50, 0.43, 0.00, 1.11]
+            },
+            {
+                "methyl-naphthalene-2-sulfonate",
+                "arenesulfonate aryl–S",
+                [1, 2, 5, 6],
+                [0.00, 0.06, 0.12, 0.15, 0.14, 0.07, 0.00, 0.01, 0.12, 0.20, 0.14, 0.03],
+                [0.68, 0.21, 0.17, 0.14, 0.13, 0.37, 1.04, 0.28, 0.00, 0.17, 0.32, 0.26]
+            },
+            {
+                "butyl-tosylate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.89, 0.81, 0.00, 1.72, 3.09, 1.61, 0.18, 1.61, 3.09, 1.72, 0.00, 0.81],
+                [10.40, 6.29, 1.95, 2.21, 4.08, 2.05, 0.00, 2.06, 4.08, 2.22, 1.95, 6.28]
+            },
+            {
+                "butyl-tosylate",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.52, 1.21, 0.00, 1.55, 2.97, 1.49, 0.04, 1.49, 2.97, 1.55, 0.00, 1.21],
+                [6.41, 3.73, 0.36, 2.03, 4.13, 2.08, 0.00, 2.08, 4.12, 1.99, 0.30, 3.68]
+            },
+            {
+                "butyl-tosylate",
+                "sulfonate C–O",
+                [2, 3, 4, 5],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [28.03, 18.38, 10.03, 2.07, 1.27, 0.64, 0.00, 0.72, 1.32, 2.24, 11.31, 19.60]
+            },
+            {
+                "butyl-tosylate",
+                "sulfonate ester",
+                [3, 4, 5, 6],
+                [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
+                [2.44, 17.81, 60.37, 55.60, 43.71, 10.10, 2.32, 1.79, 1.52, 0.45, 0.00, 1.11]
+            },
+            {
+                "butyl-tosylate",
+                "arenesulfonate aryl–S",
+                [4, 5, 8, 9],
+                [0.01, 0.00, 0.13, 0.23, 0.14, 0.01, 0.01, 0.09, 0.13, 0.14, 0.14, 0.10],
+                [0.82, 0.14, 0.00, 0.18, 0.25, 0.19, 0.59, 0.13, 0.10, 0.11, 0.11, 0.28]
+            },
+            {
+                "4-methoxyphenyl-phenyl-sulfide",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.18, 6.57, 8.76, 6.58, 2.20, 0.00, 2.18, 6.57, 8.76, 6.58, 2.20],
+                [0.00, 1.18, 3.37, 5.17, 6.11, 11.02, 11.48, 11.08, 6.07, 5.08, 3.31, 1.15]
+            },
+            {
+                "ethanesulfonate",
+                "sulfonyl C–S",
+                [0, 1, 2, 3],
+                [2.62, 1.31, 0.01, 1.32, 2.62, 1.31, 0.00, 1.31, 2.62, 1.32, 0.01, 1.31],
+                [5.10, 2.65, 0.06, 2.55, 4.94, 2.52, 0.00, 2.52, 4.94, 2.54, 0.06, 2.65]
+            },
+            {
+                "ethanesulfonic-acid",
+                "sulfonyl C–S",
+                [0, 1, 2, 3],
+                [2.35, 1.19, 0.47, 1.33, 1.66, 0.72, 0.68, 2.01, 2.13, 0.50, 0.00, 1.54],
+                [4.06, 2.07, 1.62, 5.01, 6.04, 3.06, 1.40, 3.45, 3.74, 0.90, 0.00, 2.70]
+            },
+            {
+                "propane-1-sulfonate",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.09, 1.60, 0.00, 1.26, 2.85, 1.90, 0.75, 1.90, 2.85, 1.26, 0.00, 1.60],
+                [25.49, 15.55, 7.93, 2.10, 3.33, 1.84, 0.00, 1.84, 3.33, 2.10, 7.93, 15.55]
+            },
+            {
+                "propane-1-sulfonate",
+                "sulfonyl C–S",
+                [1, 2, 3, 4],
+                [2.62, 1.30, 0.01, 1.33, 2.61, 1.29, 0.01, 1.33, 2.62, 1.29, 0.00, 1.33],
+                [5.00, 2.55, 0.07, 2.74, 5.17, 2.67, 0.07, 2.63, 5.00, 2.53, 0.00, 2.60]
+            },
+            {
+                "ethyl-2-methylphenyl-sulfide",
+                "aryl thioether C–S",
+                [0, 1, 2, 3],
+                [1.32, 0.66, 0.00, 0.66, 1.32, 0.66, 0.00, 0.66, 1.32, 0.66, 0.00, 0.66],
+                [15.96, 13.24, 6.48, 1.83, 1.88, 1.06, 0.00, 0.84, 1.94, 2.85, 3.83, 10.29]
+            },
+            {
+                "ethyl-2-chlorophenyl-sulfide",
+                "aryl thioether C–S",
+                [0, 1, 2, 3],
+                [1.32, 0.66, 0.00, 0.66, 1.32, 0.66, 0.00, 0.66, 1.32, 0.66, 0.00, 0.66],
+                [16.45, 21.13, 13.70, 8.43, 2.08, 0.85, 0.00, 0.82, 1.74, 1.11, 2.51, 8.65]
+            },
+            {
                 "2-deoxyguanosine",
                 "nucleoside C4′–C5′",
                 [15, 12, 13, 14],
@@ -16370,6 +16597,21 @@ public sealed partial class TorsionStrainTests
     /// torsion terms, which span 2.8 to 3.0 kcal/mol, more than RT: the rigid turns' highest points (29.7 to 46.9) are
     /// the base's O2 and H6 meeting the sugar's H2′ across the bond (1.5 to 1.8 Å), no clash far from it. The
     /// nucleosides' C4′–C5′ bonds are held against the torsion terms too (they span 5.9 to 6.0).
+    /// An alkyl arenesulfonate's aryl–S bond, where the ring atoms beside it carry hydrogens only, as methyl
+    /// benzenesulfonate's, the p-toluenesulfonates', the 4-halo-, 4-methoxy- and 3-chlorobenzenesulfonates' and methyl
+    /// naphthalene-2-sulfonate's, is held against the whole field: its torsion terms span 0.17 to 0.23 kcal/mol, less
+    /// than RT, and decide nothing, while a rigid turn meets nothing far from the bond (the whole field spans 0.65 to
+    /// 1.04 kcal/mol here, highest with
+    /// the ester's oxygen in the ring's plane, 2.35 to 2.45 Å from an ortho hydrogen). Butyl benzenesulfonate's and
+    /// propyl p-toluenesulfonate's builds stood 1.6 and 0.9 kcal/mol above their minimum, butyl's with the ester's
+    /// oxygen 88° out of the ring's plane where the minimum has it some 47°, so that a rigid turn carried a bent
+    /// sulfonyl (r of the reading against that field 0.60 and 0.79); each was minimised again from its build turned
+    /// about the aryl–S bond in twelve ways, the lowest kept, and every bond of both is held here beside the rebuilt
+    /// form. The isopropyl and cyclohexyl esters' aryl–S bonds are held where the build reads beside its field: isopropyl
+    /// p-toluenesulfonate's and isopropyl benzenesulfonate's, whose builds stand 2.7 and 1.6 kcal/mol above their
+    /// minimum (0.73 and 0.77 as built, 0.95 minimised) and whose CH–O and O–S bonds are held below against relaxed
+    /// scans of those builds, are not among them; cyclohexyl p-toluenesulfonate's is (0.98). The form was shaped on
+    /// methyl p-toluenesulfonate's and ethyl benzenesulfonate's; the new molecules here were built and minimised after.
     /// A CH2's bond to an enamine's carbon, a 1,4-dihydropyridine's C2 as amlodipine's, is held against the torsion
     /// terms: they span 2.4 kcal/mol, more than RT, and put the CH2's oxygen eclipsing the C=C bond, as at any alkene;
     /// the whole field's highest point there (83 to 198 kcal/mol) is that oxygen meeting the ester on the ring's C3
@@ -16400,6 +16642,7 @@ public sealed partial class TorsionStrainTests
                     or "aryl sulfone"
                     or "aryl sulfonyl halide"
                     or "ortho arenesulfonate aryl–S"
+                    or "arenesulfonate aryl–S"
                     or "nitro"
                     or "azide"
                     or "sulfonate ester"
@@ -16757,10 +17000,37 @@ public sealed partial class TorsionStrainTests
     /// highest coplanar and lowest near perpendicular (r of the coplanar reading against them −0.95 to −0.89 on the six
     /// here with a heavier substituent), and 2-fluorobiphenyl's, whose fluorine is small, lowest from 60° (−0.71). The form was shaped on the fitted
     /// biphenyls' scans; these were scanned after, 2-methylbiphenyl's and 2-fluorobiphenyl's bonds moved here from the
-    /// torsion terms. A 2-arylpyridine's, whose ring nitrogen beside the bond turns its lone pair to the substituent
-    /// (attracting a methyl, repelling a chlorine or a methoxy group), and
+    /// torsion terms. So is a 2-arylpyridine's where the aryl ring carries a methyl, a chlorine or a bromine beside the
+    /// bond, whose ring nitrogen across turns its lone pair to the substituent: a methyl rests 60° from the nitrogen,
+    /// 0.65 times as high syn to it as syn to the hydrogen across (r of the reading that took the nitrogen for a bare
+    /// atom −0.86 to −0.76 here), a chlorine or a bromine 120° from it, 1.07 to 1.42 times as high syn to it; the
+    /// weights were shaped on 2-(2-methylphenyl)pyridine and 2-(2-chlorophenyl)pyridine, among the fitted ones. A
+    /// methoxy group or a fluorine there, which rest 150° from the nitrogen, and
     /// 5-(biphenyl-2-yl)-1H-tetrazole's, whose scan the tetrazole's own turn sets lowest 30° past perpendicular, are not
     /// among them.
+    /// So is a diaryl sulfide's aryl–S bond where both rings are of six with hydrogens beside the sulfur, as diphenyl
+    /// sulfide's and the 4-halo-, 4-methyl- and 4-methoxy-substituted ones': its torsion terms span 2.59 to 2.60
+    /// kcal/mol, more than RT, and put the ring in the C–S–C plane, but a rigid turn drives its ortho hydrogens into
+    /// the other ring, far from the bond (the whole field tops at 34.8 to 225 kcal/mol on all but one of the bonds here;
+    /// diphenyl sulfide's second bond, whose other ring stands near perpendicular, at 3.7), which a molecule takes away
+    /// by turning the other ring. Relaxed from several starts (the build and eight embedded conformers, each
+    /// minimised at every point with the bond held by a torsion constraint, then swept from each point's minimum to
+    /// its neighbours both ways until nothing falls), each point the lower of the angle and its mirror, these
+    /// molecules being their own mirror images: the ring rests some 50° out of the C–S–C plane, 0.56 to 0.70 kcal/mol
+    /// higher perpendicular to it, and highest in it (1.26 to 1.42). Diphenyl sulfide's bonds, held against their
+    /// torsion terms before, read −0.60 beside these scans then. The form was shaped on di-p-tolyl sulfide and
+    /// 4-fluorophenyl phenyl sulfide, among the fitted ones.
+    /// So is an alkyl aryl sulfide's aryl–S bond where the ring, of six, carries a methyl, a chlorine or a bromine
+    /// beside the sulfur on one side and a hydrogen on the other, as 2-bromothioanisole's and the ethyl
+    /// 2-methylphenyl and 2-chlorophenyl sulfides': its torsion terms span 4.35 kcal/mol, more than RT, and put the
+    /// sulfur's carbon in the ring's plane on either side, but a rigid turn drives that carbon into the substituent,
+    /// beyond the dihedral's end (the whole field tops at 52 to 154 kcal/mol here). Relaxed as the diaryl sulfides
+    /// above, the carbon rests near perpendicular to the ring, 1.3 to 2.2 kcal/mol higher in its plane away from the
+    /// substituent and 5.2 to 7.4 syn to it. The form was shaped on 2-methylthioanisole and 2-chlorothioanisole, among
+    /// the fitted ones; the ethyl sulfides' CH2–S bonds are held above, against their torsion terms. A ring with a
+    /// substituent on both sides, as 2,6-dimethylthioanisole's, whose relaxed scan is highest in the plane on either
+    /// side (9.6 kcal/mol), and a fluorine or a methoxy group beside the sulfur, near which the carbon rests (lowest
+    /// 30° and 60° from syn to it), are not among them.
     /// So is a purine nucleoside's glycosidic bond, C1′–N9, read by χ from the sugar's ring oxygen to C4, as
     /// adenosine's, guanosine's, inosine's, tubercidin's, 2-chloro-, N6-methyl- and 8-bromoadenosine's and those of
     /// 2′-deoxyadenosine and 2′-deoxyguanosine: its torsion terms span 0.16 to 0.19 kcal/mol, less than RT, and a
@@ -18972,6 +19242,198 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.01, 6.01, 8.00, 5.99, 1.99, 0.00, 2.01, 6.01, 8.00, 5.99, 1.99],
                 [6.55, 0.99, 0.05, 0.89, 0.01, 0.81, 6.71, 1.02, 0.04, 0.88, 0.00, 0.78],
                 [4.01, 0.78, 0.00, 0.63, 0.01, 0.75, 4.01, 0.75, 0.01, 0.63, 0.00, 0.78]
+            },
+            {
+                "diphenyl-sulfide",
+                "diaryl sulfide aryl–S",
+                [2, 3, 4, 5],
+                [0.00, 0.60, 1.89, 2.59, 2.00, 0.70, 0.00, 0.60, 1.89, 2.59, 2.00, 0.70],
+                [117.35, 7.78, 0.00, 0.27, 6.74, 198.63, 144.91, 9.60, 0.23, 0.41, 7.99, 224.75],
+                [1.29, 0.53, 0.00, 0.67, 0.01, 0.47, 1.29, 0.47, 0.01, 0.67, 0.00, 0.53]
+            },
+            {
+                "diphenyl-sulfide",
+                "diaryl sulfide aryl–S",
+                [3, 4, 5, 6],
+                [0.00, 0.60, 1.90, 2.60, 2.00, 0.70, 0.00, 0.60, 1.90, 2.60, 2.00, 0.70],
+                [0.02, 0.10, 0.27, 0.64, 0.87, 2.35, 3.70, 3.08, 1.27, 0.70, 0.26, 0.00],
+                [1.29, 0.53, 0.00, 0.67, 0.01, 0.47, 1.29, 0.47, 0.01, 0.67, 0.00, 0.53]
+            },
+            {
+                "bis(4-chlorophenyl)-sulfide",
+                "diaryl sulfide aryl–S",
+                [6, 5, 4, 3],
+                [0.00, 0.62, 1.92, 2.60, 1.97, 0.67, 0.00, 0.62, 1.92, 2.60, 1.97, 0.67],
+                [10.46, 1.49, 0.00, 1.02, 11.15, 35.12, 14.34, 2.59, 0.23, 1.03, 9.68, 26.47],
+                [1.40, 0.61, 0.00, 0.56, 0.01, 0.54, 1.40, 0.54, 0.01, 0.56, 0.00, 0.61]
+            },
+            {
+                "bis(4-chlorophenyl)-sulfide",
+                "diaryl sulfide aryl–S",
+                [4, 5, 6, 7],
+                [0.00, 0.62, 1.92, 2.60, 1.97, 0.67, 0.00, 0.62, 1.92, 2.60, 1.97, 0.67],
+                [10.46, 1.49, 0.00, 1.02, 11.15, 35.11, 14.34, 2.59, 0.22, 1.02, 9.68, 26.46],
+                [1.40, 0.61, 0.00, 0.56, 0.01, 0.54, 1.40, 0.54, 0.01, 0.56, 0.00, 0.61]
+            },
+            {
+                "4-methoxyphenyl-phenyl-sulfide",
+                "diaryl sulfide aryl–S",
+                [7, 6, 5, 4],
+                [0.00, 0.67, 1.97, 2.60, 1.92, 0.62, 0.00, 0.67, 1.97, 2.60, 1.92, 0.62],
+                [10.92, 29.17, 10.24, 1.20, 0.29, 2.50, 14.73, 38.24, 11.56, 1.08, 0.00, 1.44],
+                [1.32, 0.55, 0.00, 0.69, 0.08, 0.49, 1.28, 0.49, 0.08, 0.69, 0.00, 0.55]
+            },
+            {
+                "4-methoxyphenyl-phenyl-sulfide",
+                "diaryl sulfide aryl–S",
+                [5, 6, 7, 8],
+                [0.00, 0.67, 1.97, 2.60, 1.92, 0.62, 0.00, 0.67, 1.97, 2.60, 1.92, 0.62],
+                [10.84, 28.73, 10.16, 1.12, 0.22, 2.56, 15.01, 38.69, 11.76, 1.13, 0.00, 1.44],
+                [1.35, 0.56, 0.00, 0.70, 0.01, 0.49, 1.35, 0.49, 0.01, 0.70, 0.00, 0.56]
+            },
+            {
+                "phenyl-p-tolyl-sulfide",
+                "diaryl sulfide aryl–S",
+                [6, 5, 4, 3],
+                [0.00, 0.68, 1.98, 2.60, 1.92, 0.62, 0.00, 0.68, 1.98, 2.60, 1.92, 0.62],
+                [11.03, 30.19, 10.35, 1.13, 0.24, 2.61, 15.54, 41.03, 11.67, 1.10, 0.00, 1.41],
+                [1.31, 0.54, 0.00, 0.68, 0.01, 0.46, 1.31, 0.46, 0.01, 0.68, 0.00, 0.54]
+            },
+            {
+                "phenyl-p-tolyl-sulfide",
+                "diaryl sulfide aryl–S",
+                [4, 5, 6, 7],
+                [0.00, 0.62, 1.92, 2.60, 1.98, 0.68, 0.00, 0.62, 1.92, 2.60, 1.98, 0.68],
+                [14.11, 38.71, 13.03, 1.20, 0.00, 1.18, 10.07, 28.53, 11.10, 1.19, 0.21, 2.24],
+                [1.27, 0.52, 0.00, 0.68, 0.01, 0.45, 1.27, 0.45, 0.01, 0.68, 0.00, 0.52]
+            },
+            {
+                "bis(4-fluorophenyl)-sulfide",
+                "diaryl sulfide aryl–S",
+                [6, 5, 4, 3],
+                [0.00, 0.68, 1.97, 2.60, 1.92, 0.62, 0.00, 0.68, 1.97, 2.60, 1.92, 0.62],
+                [13.56, 2.35, 0.21, 1.11, 10.67, 26.18, 9.84, 1.31, 0.00, 1.12, 12.39, 34.81],
+                [1.40, 0.60, 0.00, 0.56, 0.01, 0.54, 1.40, 0.54, 0.01, 0.56, 0.00, 0.60]
+            },
+            {
+                "bis(4-fluorophenyl)-sulfide",
+                "diaryl sulfide aryl–S",
+                [4, 5, 6, 7],
+                [0.00, 0.68, 1.97, 2.60, 1.92, 0.62, 0.00, 0.68, 1.97, 2.60, 1.92, 0.62],
+                [13.55, 2.35, 0.21, 1.11, 10.68, 26.21, 9.85, 1.31, 0.00, 1.12, 12.38, 34.79],
+                [1.40, 0.60, 0.00, 0.56, 0.01, 0.54, 1.40, 0.54, 0.01, 0.56, 0.00, 0.60]
+            },
+            {
+                "4-bromophenyl-phenyl-sulfide",
+                "diaryl sulfide aryl–S",
+                [6, 5, 4, 3],
+                [0.00, 0.62, 1.92, 2.60, 1.98, 0.68, 0.00, 0.62, 1.92, 2.60, 1.98, 0.68],
+                [13.35, 34.82, 12.37, 1.16, 0.00, 1.16, 9.52, 25.81, 10.50, 1.15, 0.21, 2.21],
+                [1.26, 0.52, 0.00, 0.62, 0.01, 0.46, 1.26, 0.46, 0.01, 0.62, 0.00, 0.52]
+            },
+            {
+                "4-bromophenyl-phenyl-sulfide",
+                "diaryl sulfide aryl–S",
+                [4, 5, 6, 7],
+                [0.00, 0.67, 1.97, 2.60, 1.93, 0.63, 0.00, 0.67, 1.97, 2.60, 1.93, 0.63],
+                [11.34, 30.58, 10.52, 1.08, 0.22, 2.64, 15.47, 40.77, 12.05, 1.08, 0.00, 1.55],
+                [1.42, 0.61, 0.00, 0.63, 0.01, 0.54, 1.42, 0.54, 0.01, 0.63, 0.00, 0.61]
+            },
+            {
+                "2-bromothioanisole",
+                "ortho aryl sulfide aryl–S",
+                [0, 1, 2, 7],
+                [0.00, 1.06, 3.24, 4.35, 3.29, 1.12, 0.00, 1.06, 3.24, 4.35, 3.29, 1.12],
+                [78.77, 64.42, 5.05, 0.00, 0.80, 7.15, 10.34, 7.49, 0.94, 0.04, 5.29, 66.00],
+                [7.43, 4.88, 1.34, 0.00, 0.41, 1.40, 2.07, 1.40, 0.41, 0.00, 1.34, 4.88]
+            },
+            {
+                "ethyl-2-methylphenyl-sulfide",
+                "ortho aryl sulfide aryl–S",
+                [1, 2, 3, 8],
+                [0.00, 1.06, 3.24, 4.35, 3.29, 1.11, 0.00, 1.06, 3.24, 4.35, 3.29, 1.11],
+                [154.22, 84.00, 16.16, 0.00, 0.31, 5.69, 9.12, 7.30, 0.60, 0.05, 15.36, 71.32],
+                [7.40, 4.55, 1.39, 0.00, 0.06, 0.86, 1.46, 0.86, 0.06, 0.00, 1.39, 4.55]
+            },
+            {
+                "ethyl-2-chlorophenyl-sulfide",
+                "ortho aryl sulfide aryl–S",
+                [1, 2, 3, 8],
+                [0.00, 1.12, 3.30, 4.35, 3.23, 1.06, 0.00, 1.12, 3.30, 4.35, 3.23, 1.06],
+                [55.34, 47.01, 3.24, 0.04, 1.07, 7.64, 10.66, 7.73, 0.97, 0.00, 2.89, 43.16],
+                [5.38, 3.37, 0.69, 0.00, 0.53, 1.54, 2.22, 1.54, 0.53, 0.00, 0.69, 3.37]
+            },
+            {
+                "2,4-dimethylthioanisole",
+                "ortho aryl sulfide aryl–S",
+                [0, 1, 2, 8],
+                [0.00, 1.12, 3.30, 4.35, 3.23, 1.06, 0.00, 1.12, 3.30, 4.35, 3.23, 1.06],
+                [141.19, 66.16, 14.38, 0.07, 0.55, 6.66, 8.45, 5.08, 0.22, 0.00, 15.36, 78.32],
+                [7.15, 4.39, 1.33, 0.00, 0.01, 0.76, 1.35, 0.76, 0.01, 0.00, 1.33, 4.39]
+            },
+            {
+                "4-chloro-2-methylthioanisole",
+                "ortho aryl sulfide aryl–S",
+                [0, 1, 2, 8],
+                [0.00, 1.12, 3.30, 4.35, 3.23, 1.06, 0.00, 1.12, 3.30, 4.35, 3.23, 1.06],
+                [139.56, 66.01, 14.00, 0.04, 0.51, 6.50, 8.31, 5.03, 0.22, 0.00, 15.33, 76.51],
+                [7.04, 4.33, 1.31, 0.00, 0.01, 0.74, 1.30, 0.74, 0.01, 0.00, 1.31, 4.33]
+            },
+            {
+                "2-chloro-4-methylthioanisole",
+                "ortho aryl sulfide aryl–S",
+                [0, 1, 2, 8],
+                [0.00, 1.13, 3.30, 4.35, 3.22, 1.05, 0.00, 1.13, 3.30, 4.35, 3.22, 1.05],
+                [52.30, 44.94, 3.16, 0.06, 1.02, 7.02, 10.18, 7.28, 0.90, 0.00, 2.59, 38.79],
+                [5.18, 3.22, 0.62, 0.00, 0.48, 1.44, 2.11, 1.44, 0.48, 0.00, 0.62, 3.22]
+            },
+            {
+                "2-(2-bromophenyl)pyridine",
+                "ortho arylpyridine aryl–aryl",
+                [1, 6, 7, 12],
+                [0.00, 1.85, 5.85, 7.98, 6.13, 2.14, 0.00, 1.85, 5.85, 7.98, 6.13, 2.14],
+                [14.64, 7.43, 1.77, 0.92, 0.00, 7.86, 38.22, 14.39, 0.79, 0.93, 1.56, 6.43],
+                [8.11, 4.21, 1.56, 0.64, 0.00, 2.14, 7.61, 2.14, 0.00, 0.64, 1.56, 4.21]
+            },
+            {
+                "2-(2,4-dimethylphenyl)pyridine",
+                "ortho arylpyridine aryl–aryl",
+                [11, 4, 5, 10],
+                [0.00, 2.03, 6.03, 8.00, 5.97, 1.97, 0.00, 2.03, 6.03, 8.00, 5.97, 1.97],
+                [10.38, 6.02, 0.92, 0.68, 0.54, 11.27, 50.38, 36.92, 1.73, 0.64, 0.00, 2.72],
+                [4.11, 1.34, 0.00, 0.41, 0.15, 2.04, 6.28, 2.04, 0.15, 0.41, 0.00, 1.34]
+            },
+            {
+                "4-methyl-2-(2-methylphenyl)pyridine",
+                "ortho arylpyridine aryl–aryl",
+                [11, 6, 5, 4],
+                [0.00, 2.03, 6.03, 8.00, 5.97, 1.97, 0.00, 2.03, 6.03, 8.00, 5.97, 1.97],
+                [10.58, 6.08, 0.91, 0.63, 0.46, 11.41, 50.69, 39.18, 1.78, 0.63, 0.00, 2.79],
+                [4.22, 1.37, 0.00, 0.39, 0.13, 2.04, 6.41, 2.04, 0.13, 0.39, 0.00, 1.37]
+            },
+            {
+                "2-(2-chloro-4-methylphenyl)pyridine",
+                "ortho arylpyridine aryl–aryl",
+                [11, 4, 5, 10],
+                [0.00, 2.12, 6.12, 7.99, 5.86, 1.87, 0.00, 2.12, 6.12, 7.99, 5.86, 1.87],
+                [12.66, 5.93, 2.06, 1.43, 0.44, 8.58, 23.94, 4.37, 0.00, 1.44, 2.20, 6.65],
+                [7.98, 4.44, 1.87, 1.10, 0.00, 1.38, 5.62, 1.38, 0.00, 1.10, 1.87, 4.44]
+            },
+            {
+                "5-chloro-2-(2-methylphenyl)pyridine",
+                "ortho arylpyridine aryl–aryl",
+                [1, 6, 7, 13],
+                [0.00, 2.04, 6.04, 8.00, 5.96, 1.96, 0.00, 2.04, 6.04, 8.00, 5.96, 1.96],
+                [10.25, 5.92, 0.90, 0.65, 0.50, 11.14, 49.52, 36.85, 1.74, 0.66, 0.00, 2.69],
+                [4.07, 1.32, 0.00, 0.42, 0.16, 2.04, 6.24, 2.04, 0.16, 0.42, 0.00, 1.32]
+            },
+            {
+                "2-(2-chlorophenyl)-4-methylpyridine",
+                "ortho arylpyridine aryl–aryl",
+                [11, 6, 5, 4],
+                [0.00, 1.85, 5.84, 7.98, 6.13, 2.14, 0.00, 1.85, 5.84, 7.98, 6.13, 2.14],
+                [12.89, 6.78, 2.22, 1.44, 0.00, 4.43, 24.71, 8.88, 0.39, 1.39, 2.04, 5.96],
+                [8.10, 4.46, 2.05, 1.10, 0.00, 1.39, 5.75, 1.39, 0.00, 1.10, 2.05, 4.46]
             },
             {
                 "indole-3-acetic-acid",

@@ -484,8 +484,9 @@ public sealed partial class TorsionStrainTests
     /// after four hundred rounds at 30°). Also the part of an
     /// arenesulfonate ester's O–S term that its ester carbon's contact with the ring's ortho hydrogens takes, and the
     /// distances of that contact, on methyl p-toluenesulfonate's and ethyl benzenesulfonate's O–S bonds, against the
-    /// whole field as the alkanesulfonates' are (their aryl–S bonds, whose torsion terms and whole field both span
-    /// about RT or less, 0.2 to 1.0 kcal/mol, read nothing and are left out), and the choice of the sulfonate ester's
+    /// whole field as the alkanesulfonates' are, and the distances at which the ester's oxygen touches an ortho
+    /// hydrogen, or an ortho carbon where the file gives none, on the same esters' aryl–S bonds, against the whole field
+    /// too (their torsion terms span 0.15 to 0.40 kcal/mol, less than RT; the whole field 0.55 to 1.04), and the choice of the sulfonate ester's
     /// term alone for a branched carbon's arenesulfonate on isopropyl p-toluenesulfonate's O–S bond, held against its
     /// relaxed scan as its CH–O bond is; the sulfonyl hydrazone's S–N forms, from
     /// the sulfonyl's carbon to the imine's nitrogen and the NH's hydrogen, on acetone and benzaldehyde
@@ -556,6 +557,13 @@ public sealed partial class TorsionStrainTests
     /// figure and are not among them.
     /// The form of an aryl sulfonate's ester O–S bond, from the ring's carbon to the sulfonyl's carbon, on phenyl and
     /// p-tolyl methanesulfonate, against relaxed scans made as the held-out aryl sulfonates' are.
+    /// The form of a diaryl sulfide's aryl–S bond, from the other ring's carbon to a ring atom beside the bond, on
+    /// di-p-tolyl sulfide and 4-fluorophenyl phenyl sulfide, against relaxed scans made as the held-out diaryl
+    /// sulfides' are, and that of an alkyl aryl sulfide's aryl–S bond with a methyl or a chlorine beside it, from the
+    /// sulfur's carbon to the substituted ring atom, on 2-methylthioanisole and 2-chlorothioanisole, against relaxed
+    /// scans made so too. The weights of a ring nitrogen across from an ortho-substituted aryl ring, against a methyl
+    /// and against a halogen, on 2-(2-methylphenyl)pyridine's and 2-(2-chlorophenyl)pyridine's aryl–aryl bonds, against
+    /// relaxed scans made as the diaryl sulfides' are.
     /// The weight of the ester's oxygen and the sharpness of the sulfonyl's oxygens' contact with a ring atom's
     /// substituent beside an arenesulfonate's aryl–S bond on methyl 2-chlorobenzenesulfonate and ethyl
     /// 2-methylbenzenesulfonate, against the whole field, as the held-out test says why.
@@ -2929,6 +2937,56 @@ public sealed partial class TorsionStrainTests
                 [7.56, 2.77, 0.02, 0.23, 0.00, 2.45, 7.54, 2.59, 0.01, 0.24, 0.01, 2.66]
             },
             {
+                "methyl-tosylate",
+                [1, 2, 5, 6],
+                [0.71, 0.26, 0.29, 0.17, 0.00, 0.28, 1.04, 0.40, 0.14, 0.12, 0.16, 0.24]
+            },
+            {
+                "ethyl-benzenesulfonate",
+                [2, 3, 6, 7],
+                [0.49, 0.29, 0.26, 0.15, 0.13, 0.19, 0.55, 0.14, 0.21, 0.28, 0.15, 0.00]
+            },
+            {
+                "di-p-tolyl-sulfide",
+                [6, 5, 4, 3],
+                [1.29, 0.52, 0.00, 0.69, 0.01, 0.45, 1.29, 0.45, 0.01, 0.69, 0.00, 0.52]
+            },
+            {
+                "di-p-tolyl-sulfide",
+                [4, 5, 6, 7],
+                [1.29, 0.52, 0.00, 0.69, 0.01, 0.45, 1.29, 0.45, 0.01, 0.69, 0.00, 0.52]
+            },
+            {
+                "4-fluorophenyl-phenyl-sulfide",
+                [6, 5, 4, 3],
+                [1.25, 0.51, 0.00, 0.61, 0.01, 0.45, 1.25, 0.45, 0.01, 0.61, 0.00, 0.51]
+            },
+            {
+                "4-fluorophenyl-phenyl-sulfide",
+                [4, 5, 6, 7],
+                [1.45, 0.63, 0.00, 0.62, 0.01, 0.56, 1.45, 0.56, 0.01, 0.62, 0.00, 0.63]
+            },
+            {
+                "2-methylthioanisole",
+                [0, 1, 2, 7],
+                [7.12, 4.39, 1.33, 0.00, 0.02, 0.76, 1.34, 0.76, 0.02, 0.00, 1.33, 4.39]
+            },
+            {
+                "2-chlorothioanisole",
+                [0, 1, 2, 7],
+                [5.15, 3.22, 0.63, 0.00, 0.49, 1.45, 2.10, 1.45, 0.49, 0.00, 0.63, 3.22]
+            },
+            {
+                "2-(2-methylphenyl)pyridine",
+                [1, 6, 7, 12],
+                [4.09, 1.34, 0.00, 0.41, 0.16, 2.05, 6.25, 2.05, 0.16, 0.41, 0.00, 1.34]
+            },
+            {
+                "2-(2-chlorophenyl)pyridine",
+                [1, 6, 7, 12],
+                [7.95, 4.42, 1.86, 1.09, 0.00, 1.38, 5.59, 1.38, 0.00, 1.09, 1.86, 4.42]
+            },
+            {
                 "2-isopropyl-1-methylpyrrole",
                 [0, 1, 3, 7],
                 [6.44, 3.07, 2.48, 3.07, 6.44, 6.44, 2.76, 0.21, 0.00, 0.21, 2.76, 6.44]
@@ -2946,8 +3004,9 @@ public sealed partial class TorsionStrainTests
         AssertFollows(Fitted, name, dihedral, forceField);
 
     /// <summary>
-    /// An arenesulfonate ester's O–S bond, read from a file that gives no hydrogens, still follows the whole field:
-    /// the ester's carbon touches the ortho carbons in place of their hydrogens.
+    /// An arenesulfonate ester's O–S and aryl–S bonds, read from a file that gives no hydrogens, still follow the whole
+    /// field: the ester's carbon, and about the aryl–S bond the ester's oxygen, touch the ortho carbons in place of
+    /// their hydrogens.
     /// </summary>
     [Fact]
     public void An_arenesulfonate_without_its_hydrogens_follows_the_force_field()
@@ -2966,6 +3025,13 @@ public sealed partial class TorsionStrainTests
 
         Assert.Equal(elements.Length - 10, heavy);
         AssertFollows([("methyl-tosylate", bare)], "methyl-tosylate", [0, 1, 2, 3], wholeField);
+        AssertFollows([("methyl-tosylate", bare)], "methyl-tosylate", [1, 2, 5, 6], WholeField([1, 2, 5, 6]));
+
+        double[] WholeField(int[] dihedral) =>
+            FittedScans
+                .Select(row => (Name: (string)row[0], Dihedral: (int[])row[1], Energies: (double[])row[2]))
+                .Single(row => row.Name == "methyl-tosylate" && row.Dihedral.SequenceEqual(dihedral))
+                .Energies;
     }
 
     /// <summary>
@@ -2981,8 +3047,8 @@ public sealed partial class TorsionStrainTests
     /// ester's hydrogen syn to the sulfur, a sulfonyl chloride's chlorine perpendicular to its aryl ring and a sulfonyl
     /// fluoride's fluorine in its plane, a tert-butyl group with a methyl eclipsing a pivalamide's oxygen and anti to a
     /// tert-butyl ester's carbonyl carbon, the ester's oxygen of a 2-chloro-6-methylbenzenesulfonate out of the ring's
-    /// plane on the chlorine's side and highest a sixth of a turn from the methyl's carbon, and none of them the other
-    /// way round.
+    /// plane on the chlorine's side and highest a sixth of a turn from the methyl's carbon, a p-toluenesulfonate's ester
+    /// oxygen perpendicular to the ring and highest in its plane, and none of them the other way round.
     /// </summary>
     [Theory]
     [InlineData("propanal", 0, 180)]
@@ -3011,6 +3077,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("N-methylpivalamide", 180, 0, new[] { 1, 2, 4, 5 })]
     [InlineData("tert-butyl-acetate", 180, 0, new[] { 1, 3, 4, 5 })]
     [InlineData("methyl-2-chloro-6-methylbenzenesulfonate", 120, 60, new[] { 1, 2, 5, 6 })]
+    [InlineData("methyl-tosylate", 90, 180, new[] { 1, 2, 5, 6 })]
     public void A_bond_with_one_tetrahedral_end_reads_lowest_where_its_substituent_belongs(
         string name,
         int lowest,
@@ -3368,6 +3435,21 @@ public sealed partial class TorsionStrainTests
             if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
             {
                 total += sulfonyl;
+                continue;
+            }
+            if (PlainArenesulfonateStraight(straight) is { } plainArenesulfonate)
+            {
+                total += plainArenesulfonate;
+                continue;
+            }
+            if (DiarylSulfideStraight(straight) is { } diarylSulfide)
+            {
+                total += diarylSulfide;
+                continue;
+            }
+            if (OrthoArylSulfideStraight(straight) is { } orthoArylSulfide)
+            {
+                total += orthoArylSulfide;
                 continue;
             }
             if (OrthoBiarylStraight(straight) is { } orthoBiaryl)

@@ -79,6 +79,28 @@ public sealed class ConnectivityConfigTests : IDisposable, IStoragePermission
         Assert.DoesNotContain(log.Lines, line => line.Contains("hidden") || line.Contains("s3cret"));
     }
 
+    /// <summary>Every failure was logged as a file not found, a file that was there but could not be read too.</summary>
+    [Theory]
+    [InlineData("missing", "No tavrel_config file found at")]
+    [InlineData("folder", "could not be read: System.UnauthorizedAccessException")]
+    [InlineData("no proxy", "names no usable auth proxy")]
+    public async Task A_file_that_is_there_but_unusable_says_why_with_its_path(string kind, string said)
+    {
+        if (kind == "folder")
+            Directory.CreateDirectory(FilePath);
+        else if (kind == "no proxy")
+            File.WriteAllText(FilePath, "router=https://elsewhere\n");
+        using var log = LogCapture.OfThisFlow();
+
+        await _addresses.TryReadRoutingUrlFile();
+
+        var line = Assert.Single(log.Lines, line => line.Contains("tavrel_config", StringComparison.Ordinal));
+        Assert.Contains(said, line);
+        Assert.Contains(FilePath, line);
+        Assert.Equal(kind == "missing", line.StartsWith("No tavrel_config file", StringComparison.Ordinal));
+        Assert.Equal(ConfigFileAuthorizationViewModel.Mode.NoConfigFound, _popup.CurrentMode.Value);
+    }
+
     [Theory]
     [InlineData(true, "https://proxy")]
     [InlineData(false, "")]

@@ -39,4 +39,24 @@ public sealed class PocketsphinxTests
         );
         Assert.Equal("No words were heard. Speak again, a little closer to the microphone.", failure.Message);
     }
+
+    /// <summary>A caller's stop killed the recogniser and was then told as speech that could not be recognised.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(150)]
+    public void A_stop_by_the_caller_is_a_cancellation_and_not_a_failure_to_recognise(int afterMilliseconds)
+    {
+        var recogniser = PocketsphinxTranscriber.Find();
+        Assert.NotNull(recogniser);
+        using var stop = new CancellationTokenSource();
+        stop.CancelAfter(afterMilliseconds);
+        var started = System.Diagnostics.Stopwatch.StartNew();
+
+        var cancelled = Assert.ThrowsAny<OperationCanceledException>(() =>
+            recogniser.Transcribe(new byte[2 * 24_000 * 30], stop.Token)
+        );
+
+        Assert.Equal(stop.Token, cancelled.CancellationToken);
+        Assert.True(started.Elapsed < TimeSpan.FromSeconds(20), $"It stopped at once, not after {started.Elapsed}.");
+    }
 }

@@ -72,6 +72,29 @@ public sealed class JobBoardTests : IAsyncDisposable
         Assert.True(Assert.IsType<JobStatus>(Assert.Single(heard)).Done);
     }
 
+    /// <summary>A job begun as the board stopped was not among the runs waited for, and ran on past the database.</summary>
+    [Fact]
+    public async Task A_job_begun_once_the_board_is_stopping_is_refused_and_never_runs()
+    {
+        await _board.DisposeAsync();
+        var ran = false;
+
+        var refused = Assert.Throws<ApiError>(() =>
+            _board.Start(
+                new Job(new User("owner", "Owner", "owner@example.org"), workspaceId: null),
+                () =>
+                {
+                    ran = true;
+                    return Task.FromResult<IJobResult>(new LoadMoleculesResult { Success = true });
+                },
+                error => new LoadMoleculesResult { Error = error }
+            )
+        );
+
+        Assert.Equal(503, refused.Status);
+        Assert.False(ran);
+    }
+
     [Fact]
     public async Task A_user_runs_at_most_512_jobs_at_once_and_a_job_that_ends_makes_room()
     {

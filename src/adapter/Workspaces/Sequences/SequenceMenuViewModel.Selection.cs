@@ -127,10 +127,41 @@ public sealed partial class SequenceMenuViewModel
         }
 
         _componentName.Value = Caption(workspace, scene, entries);
-        var previous = _sequenceSelectedAtoms;
-        if (ReferenceEquals(previous, selection) || previous.Count == selection.Count && previous.SetEquals(selection))
-            return;
+        lock (_marksLock)
+        {
+            var previous = _sequenceSelectedAtoms;
+            if (
+                ReferenceEquals(previous, selection)
+                || previous.Count == selection.Count && previous.SetEquals(selection)
+            )
+                return;
 
+            _sequenceSelectedAtoms = selection;
+            _sequenceSelection.Value = DrawMarks(models, selection);
+        }
+    }
+
+    /// <summary>
+    /// The marks of the selection held, drawn again from the workspace just taken: they were drawn without the
+    /// entries that the workspace before lacked, and from the residues that it gave the atoms.
+    /// </summary>
+    private void RedrawMarks()
+    {
+        lock (_marksLock)
+        {
+            var selection = _sequenceSelectedAtoms;
+            if (selection.Count == 0)
+                return;
+            var models = selection.Select(atom => (atom.EntrySerial, atom.ModelSerial)).Distinct().ToList();
+            _sequenceSelection.Value = DrawMarks(models, selection);
+        }
+    }
+
+    private PreSelectionRenderData[] DrawMarks(
+        List<(EntrySerial Entry, ModelSerial Model)> models,
+        IReadOnlySet<UniqueAtom> selection
+    )
+    {
         var marks = new List<PreSelectionRenderData>();
         foreach (var (entry, model) in models)
         {
@@ -139,8 +170,7 @@ public sealed partial class SequenceMenuViewModel
             marks.Add(Marks(entry, model, GetModelLookups(entry, model), selection));
         }
 
-        _sequenceSelectedAtoms = selection;
-        _sequenceSelection.Value = [.. marks];
+        return [.. marks];
     }
 
     private string Caption(WorkspaceDisplayModel workspace, SceneDisplayModel scene, List<EntrySerial> entries)

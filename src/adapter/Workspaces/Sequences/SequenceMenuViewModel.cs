@@ -43,6 +43,9 @@ public sealed partial class SequenceMenuViewModel
     private readonly Dictionary<(EntrySerial, ModelSerial), ModelResidueLookups> _modelLookups = [];
     private readonly Lock _modelLookupsLock = new();
 
+    /// <summary>Held while the marks are drawn, so that older ones never stand over newer.</summary>
+    private readonly Lock _marksLock = new();
+
     // Each replaced whole, so that a reader on another thread sees the old value or the new one.
     private volatile WorkspaceDisplayModel? _workspace;
     private volatile SceneDisplayModel? _scene;
@@ -84,6 +87,7 @@ public sealed partial class SequenceMenuViewModel
     {
         _workspace = workspace;
         ClearModelLookups();
+        RedrawMarks();
         RequestSequencesUpdate(null);
     }
 

@@ -38,7 +38,6 @@ public sealed class ZundInfo(
             if (!response.IsStatusCodeOk())
                 return;
             using var body = JsonDocument.Parse(await response.ReadAsStringAsync());
-            _checked = true;
             var isEnabled =
                 body.RootElement.ValueKind == JsonValueKind.Object
                     ? body.RootElement.TryGetProperty("voice_enabled", out var value)
@@ -50,6 +49,8 @@ public sealed class ZundInfo(
                         }
                         : false
                     : throw new JsonException("The answer is no JSON object.");
+            // Only a well-formed answer is one: a malformed one is asked again at the next check.
+            _checked = true;
             assistantViewModel.SetVoiceEnabled(isEnabled);
         }
         catch (Exception failure)

@@ -368,6 +368,19 @@ public sealed class SequenceMenuViewModelTests : IDisposable
         var marks = Assert.Single(_viewModel.SequenceSelection.CurrentValue);
         Assert.Equal(1, marks.EntrySerial.Value);
         Assert.Equal([0], marks.PreSelectedResidues);
+
+        // Once it hears of entry 2, the selection it holds is marked there too: before, only a new selection was.
+        _viewModel.UpdateWorkspace(
+            Workspace(Entry(1, "Kinase", Model([("A", 1, "ALA", 2)])), Entry(2, "Ligand", Model([("L", 1, "LIG", 3)])))
+        );
+        Assert.Equal(
+            ["1: 0 /", "2:  / 0"],
+            _viewModel
+                .SequenceSelection.CurrentValue.Select(mark =>
+                    $"{mark.EntrySerial.Value}: {string.Join(',', mark.PreSelectedResidues)} / {string.Join(',', mark.PartiallySelectedResidues)}".Trim()
+                )
+                .Order()
+        );
     }
 
     [Fact]

@@ -46,6 +46,19 @@ public sealed class ClosedConnectionTests : IDisposable
         Assert.Equal((4, 2), (_requests, _connections));
     }
 
+    /// <summary>Only a document that began with the word itself was taken for an edit, and the others sent twice.</summary>
+    [Theory]
+    [InlineData("mutation { addWorkspace { id } }", true)]
+    [InlineData("\n  mutation Add($n: String) { add(name: $n) }", true)]
+    [InlineData("# adds one\r\n, mutation{ add }", true)]
+    [InlineData("\uFEFFmutation { add }", true)]
+    [InlineData("query { mutations }", false)]
+    [InlineData("mutations { x }", false)]
+    [InlineData("# mutation\nquery { version }", false)]
+    [InlineData("\nquery Models { models { id } }", false)]
+    public void An_edit_is_known_past_what_may_come_before_its_word(string document, bool isMutation) =>
+        Assert.Equal(isMutation, GraphQLClient.GqlOperation.IsMutationDocument(document));
+
     public void Dispose()
     {
         _client.Dispose();
