@@ -17056,7 +17056,11 @@ public sealed partial class TorsionStrainTests
     /// there. An imidazo[1,2-a]pyridine's C3, zolpidem's and its fragment
     /// N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's, whose scans are lowest 60° to 90° from the
     /// bridgehead nitrogen with a broad trough towards the 2-aryl or 2-methyl side (r of the reading against them 0.75
-    /// and 0.53), and methyl indole-3-acetate's, lowest 120° from the ring's CH (0.83), are not among them; nor is
+    /// and 0.53), and methyl indole-3-acetate's, lowest 120° from the ring's CH (0.83), are not among them: in vacuum
+    /// the carbonyl's oxygen leans onto a ring hydrogen beyond the bond (the fragment's amide oxygen 2.47 Å from the
+    /// pyridine ring's H5 at its lowest point, 60° from the bridgehead nitrogen), and the same scans made without the
+    /// field's electrostatics rest perpendicular, highest towards the more crowded ring atom, as the reading has them
+    /// (0.84 and 0.95); a thirty-start scan of the fragment matches the ten-start one at every point. Nor is
     /// 3-ethyl-2-methylimidazo[1,2-a]pyridine's CH2–C bond, whose whole field the builder's bent ethyl rules (47.5
     /// kcal/mol at 30°, 3.2 at 60°), read straight only, as every record is: its ring carbon lies between a ring
     /// carbon and the bridgehead nitrogen, and takes the syn term at full weight.
