@@ -13514,6 +13514,20 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.49, 10.40, 9.59, 64.59, 155.68, 197.68, 98.18, 12.83, 8.28, 14.07, 7.47]
             },
             {
+                "methyl-2-ethoxymethyl-6-methyl-1,4-dihydropyridine-3-carboxylate",
+                "allylic ether CH2–O",
+                [1, 2, 3, 4],
+                [1.44, 0.73, 0.00, 0.73, 1.62, 1.22, 0.67, 1.22, 1.62, 0.73, 0.00, 0.73],
+                [1159.17, 140242.21, 60.89, 3.29, 2.26, 1.17, 0.00, 1.16, 2.26, 3.29, 60.86, 140100.05]
+            },
+            {
+                "amlodipine",
+                "allylic ether CH2–O",
+                [6, 7, 8, 9],
+                [1.44, 0.73, 0.00, 0.73, 1.62, 1.22, 0.67, 1.21, 1.63, 0.74, 0.00, 0.72],
+                [24568.17, 598.27, 14.41, 1.54, 2.53, 1.63, 0.00, 1.07, 2.65, 8.58, 633.52, 3469.32]
+            },
+            {
                 "lisinopril",
                 "C–C",
                 [0, 1, 2, 3],
@@ -17079,10 +17093,12 @@ public sealed partial class TorsionStrainTests
     /// field tops at 29 to 124 kcal/mol here), and relaxed, the chain rests perpendicular to the ring and is highest
     /// syn to the substituted carbon. Atorvastatin's own N–CH2 bond, between two substituted ring carbons, is not among
     /// them: its relaxed scan, which its chain's hydroxyls rule in vacuum, is lowest 60° from the isopropyl's carbon and
-    /// not even between the two sides (r of the reading against it 0.75). Nor is the CH2–O bond of a
-    /// 1,4-dihydropyridine's 2-(ethoxymethyl) group, amlodipine's: held beside its relaxed scan, which puts the ethyl
-    /// anti, it reads as a plain ether's threefold term (0.30), while the allylic ethers' CH2–O bonds, whose torsion
-    /// terms are threefold, read so by design.
+    /// not even between the two sides (r of the reading against it 0.75). The CH2–O bond of a
+    /// 1,4-dihydropyridine's 2-(ethoxymethyl) group, amlodipine's, is held above as the allylic ethers' are, beside
+    /// its torsion terms, which are threefold as theirs: its relaxed scan, which puts the ethyl anti and is highest
+    /// syn to the ring's carbon, has the shape of methallyl propyl ether's (r 0.98 between them), which the allylic
+    /// ethers' reading does not follow either (0.42); the fragment's reading against its own is 0.30, and 0.37 against
+    /// the same scan made without the field's electrostatics.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
