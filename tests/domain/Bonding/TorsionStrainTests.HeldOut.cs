@@ -17093,7 +17093,8 @@ public sealed partial class TorsionStrainTests
     /// field tops at 29 to 124 kcal/mol here), and relaxed, the chain rests perpendicular to the ring and is highest
     /// syn to the substituted carbon. Atorvastatin's own N–CH2 bond, between two substituted ring carbons, is not among
     /// them: its relaxed scan, which its chain's hydroxyls rule in vacuum, is lowest 60° from the isopropyl's carbon and
-    /// not even between the two sides (r of the reading against it 0.75). The CH2–O bond of a
+    /// not even between the two sides (r of the reading against it 0.75); its ring without the chain,
+    /// 2-isopropyl-5-phenyl-1-propylpyrrole, is among them, perpendicular and highest syn to the isopropyl. The CH2–O bond of a
     /// 1,4-dihydropyridine's 2-(ethoxymethyl) group, amlodipine's, is held above as the allylic ethers' are, beside
     /// its torsion terms, which are threefold as theirs: its relaxed scan, which puts the ethyl anti and is highest
     /// syn to the ring's carbon, has the shape of methallyl propyl ether's (r 0.98 between them), which the allylic
@@ -19526,6 +19527,15 @@ public sealed partial class TorsionStrainTests
                 [0.17, 0.12, 0.05, 0.02, 0.05, 0.12, 0.17, 0.14, 0.05, 0.00, 0.05, 0.14],
                 [65.36, 67.34, 4.39, 0.79, 2.93, 4.69, 5.16, 5.14, 2.53, 0.00, 9.65, 123.78],
                 [8.96, 6.78, 1.27, 0.00, 1.34, 2.57, 2.54, 2.57, 1.34, 0.00, 1.27, 6.78]
+            },
+            {
+                // Atorvastatin's ring without its chain's hydroxyls: its N–CH2 bond between two substituted carbons.
+                "2-isopropyl-5-phenyl-1-propylpyrrole",
+                "azole N",
+                [1, 2, 3, 4],
+                [0.17, 0.12, 0.05, 0.02, 0.05, 0.12, 0.17, 0.14, 0.05, 0.00, 0.05, 0.14],
+                [78.36, 76.35, 5.81, 0.84, 9.16, 24.17, 32.94, 24.45, 8.87, 0.00, 12.04, 151.12],
+                [9.61, 7.13, 2.21, 0.00, 2.32, 5.37, 7.10, 5.37, 2.32, 0.00, 2.21, 7.13]
             },
             {
                 "2-isopropylfuran",
