@@ -3437,6 +3437,16 @@ public sealed partial class TorsionStrainTests
                 total += sulfonyl;
                 continue;
             }
+            if (AcylaminoethylStraight(straight) is { } acylaminoethyl)
+            {
+                total += acylaminoethyl;
+                continue;
+            }
+            if (AnilideRingCarbonStraight(straight) is { } anilideRingCarbon)
+            {
+                total += anilideRingCarbon;
+                continue;
+            }
             if (PlainArenesulfonateStraight(straight) is { } plainArenesulfonate)
             {
                 total += plainArenesulfonate;
