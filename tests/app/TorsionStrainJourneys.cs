@@ -22,7 +22,8 @@ namespace Tavrel.App.Tests;
 /// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
 /// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl benzoate,
 /// diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine, indole-3-acetic acid, 2-isopropyl-1-methylpyrrole,
-/// 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide and methyl 3-acetamidopropanoate, each at a
+/// 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate and methyl
+/// 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate, each at a
 /// minimum of the MMFF94 force field with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -170,6 +171,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// ring's methyl. 2-(2-Methylphenyl)pyridine's aryl–aryl bond reads least with its rings near perpendicular (atoms
     /// 2–7–8–13 at 90°, or 180° from there, from the methyl's ring atom to the ring nitrogen), and highest with the
     /// methyl syn to the other ring's hydrogen.
+    /// Methyl 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate's bond from the ring's C2 to its CH2 reads
+    /// least with the ether's oxygen eclipsing the ring's C=C bond, anti to the NH (atoms 15–5–4–3 at 180°), as a
+    /// tetrahedral substituent beside any alkene stands.
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     /// <param name="top">
@@ -263,6 +267,17 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("anilide-ring-carbon", "N-phenyl-N-piperidin-4-ylpropanamide.sdf", 2, 4, 11, 12, 60, null)]
     // The chain across the amide's plane, on either face.
     [InlineData("acylaminoethyl", "methyl-3-acetamidopropanoate.sdf", 1, 3, 4, 5, 90, null, 360, true)]
+    // The ether's oxygen eclipsing the ring's C=C bond, anti to the NH.
+    [InlineData(
+        "enamine-methylene",
+        "methyl-2-ethoxymethyl-6-methyl-1,4-dihydropyridine-3-carboxylate.sdf",
+        14,
+        4,
+        3,
+        2,
+        180,
+        null
+    )]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

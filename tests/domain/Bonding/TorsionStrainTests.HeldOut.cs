@@ -13514,6 +13514,20 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.49, 10.40, 9.59, 64.59, 155.68, 197.68, 98.18, 12.83, 8.28, 14.07, 7.47]
             },
             {
+                "methyl-2-ethoxymethyl-6-methyl-1,4-dihydropyridine-3-carboxylate",
+                "allylic ether CH2–O",
+                [1, 2, 3, 4],
+                [1.44, 0.73, 0.00, 0.73, 1.62, 1.22, 0.67, 1.22, 1.62, 0.73, 0.00, 0.73],
+                [1159.17, 140242.21, 60.89, 3.29, 2.26, 1.17, 0.00, 1.16, 2.26, 3.29, 60.86, 140100.05]
+            },
+            {
+                "amlodipine",
+                "allylic ether CH2–O",
+                [6, 7, 8, 9],
+                [1.44, 0.73, 0.00, 0.73, 1.62, 1.22, 0.67, 1.21, 1.63, 0.74, 0.00, 0.72],
+                [24568.17, 598.27, 14.41, 1.54, 2.53, 1.63, 0.00, 1.07, 2.65, 8.58, 633.52, 3469.32]
+            },
+            {
                 "lisinopril",
                 "C–C",
                 [0, 1, 2, 3],
@@ -17058,7 +17072,11 @@ public sealed partial class TorsionStrainTests
     /// there. An imidazo[1,2-a]pyridine's C3, zolpidem's and its fragment
     /// N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's, whose scans are lowest 60° to 90° from the
     /// bridgehead nitrogen with a broad trough towards the 2-aryl or 2-methyl side (r of the reading against them 0.75
-    /// and 0.53), and methyl indole-3-acetate's, lowest 120° from the ring's CH (0.83), are not among them; nor is
+    /// and 0.53), and methyl indole-3-acetate's, lowest 120° from the ring's CH (0.83), are not among them: in vacuum
+    /// the carbonyl's oxygen leans onto a ring hydrogen beyond the bond (the fragment's amide oxygen 2.47 Å from the
+    /// pyridine ring's H5 at its lowest point, 60° from the bridgehead nitrogen), and the same scans made without the
+    /// field's electrostatics rest perpendicular, highest towards the more crowded ring atom, as the reading has them
+    /// (0.84 and 0.95); a thirty-start scan of the fragment matches the ten-start one at every point. Nor is
     /// 3-ethyl-2-methylimidazo[1,2-a]pyridine's CH2–C bond, whose whole field the builder's bent ethyl rules (47.5
     /// kcal/mol at 30°, 3.2 at 60°), read straight only, as every record is: its ring carbon lies between a ring
     /// carbon and the bridgehead nitrogen, and takes the syn term at full weight.
@@ -17077,10 +17095,13 @@ public sealed partial class TorsionStrainTests
     /// field tops at 29 to 124 kcal/mol here), and relaxed, the chain rests perpendicular to the ring and is highest
     /// syn to the substituted carbon. Atorvastatin's own N–CH2 bond, between two substituted ring carbons, is not among
     /// them: its relaxed scan, which its chain's hydroxyls rule in vacuum, is lowest 60° from the isopropyl's carbon and
-    /// not even between the two sides (r of the reading against it 0.75). Nor is the CH2–O bond of a
-    /// 1,4-dihydropyridine's 2-(ethoxymethyl) group, amlodipine's: held beside its relaxed scan, which puts the ethyl
-    /// anti, it reads as a plain ether's threefold term (0.30), while the allylic ethers' CH2–O bonds, whose torsion
-    /// terms are threefold, read so by design.
+    /// not even between the two sides (r of the reading against it 0.75); its ring without the chain,
+    /// 2-isopropyl-5-phenyl-1-propylpyrrole, is among them, perpendicular and highest syn to the isopropyl. The CH2–O bond of a
+    /// 1,4-dihydropyridine's 2-(ethoxymethyl) group, amlodipine's, is held above as the allylic ethers' are, beside
+    /// its torsion terms, which are threefold as theirs: its relaxed scan, which puts the ethyl anti and is highest
+    /// syn to the ring's carbon, has the shape of methallyl propyl ether's (r 0.98 between them), which the allylic
+    /// ethers' reading does not follow either (0.42); the fragment's reading against its own is 0.30, and 0.37 against
+    /// the same scan made without the field's electrostatics.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -19508,6 +19529,15 @@ public sealed partial class TorsionStrainTests
                 [0.17, 0.12, 0.05, 0.02, 0.05, 0.12, 0.17, 0.14, 0.05, 0.00, 0.05, 0.14],
                 [65.36, 67.34, 4.39, 0.79, 2.93, 4.69, 5.16, 5.14, 2.53, 0.00, 9.65, 123.78],
                 [8.96, 6.78, 1.27, 0.00, 1.34, 2.57, 2.54, 2.57, 1.34, 0.00, 1.27, 6.78]
+            },
+            {
+                // Atorvastatin's ring without its chain's hydroxyls: its N–CH2 bond between two substituted carbons.
+                "2-isopropyl-5-phenyl-1-propylpyrrole",
+                "azole N",
+                [1, 2, 3, 4],
+                [0.17, 0.12, 0.05, 0.02, 0.05, 0.12, 0.17, 0.14, 0.05, 0.00, 0.05, 0.14],
+                [78.36, 76.35, 5.81, 0.84, 9.16, 24.17, 32.94, 24.45, 8.87, 0.00, 12.04, 151.12],
+                [9.61, 7.13, 2.21, 0.00, 2.32, 5.37, 7.10, 5.37, 2.32, 0.00, 2.21, 7.13]
             },
             {
                 "2-isopropylfuran",
