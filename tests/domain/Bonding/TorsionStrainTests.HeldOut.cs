@@ -16146,6 +16146,13 @@ public sealed partial class TorsionStrainTests
                 [21.52, 13.80, 15.32, 22.86, 76.87, 8.79, 0.00, 3.99, 7.58, 5.86, 4.69, 10.46]
             },
             {
+                "isopropyl-benzenesulfonate",
+                "arenesulfonate aryl–S",
+                [3, 4, 7, 8],
+                [0.00, 0.02, 0.15, 0.21, 0.12, 0.00, 0.00, 0.09, 0.14, 0.15, 0.12, 0.07],
+                [0.62, 0.20, 0.28, 0.18, 0.00, 0.19, 0.87, 0.29, 0.14, 0.14, 0.13, 0.16]
+            },
+            {
                 "methyl-benzenesulfonate",
                 "arenesulfonate aryl–S",
                 [1, 2, 5, 6],
@@ -16607,10 +16614,11 @@ public sealed partial class TorsionStrainTests
     /// oxygen 88° out of the ring's plane where the minimum has it some 47°, so that a rigid turn carried a bent
     /// sulfonyl (r of the reading against that field 0.60 and 0.79); each was minimised again from its build turned
     /// about the aryl–S bond in twelve ways, the lowest kept, and every bond of both is held here beside the rebuilt
-    /// form. The isopropyl and cyclohexyl esters' aryl–S bonds are held where the build reads beside its field: isopropyl
-    /// p-toluenesulfonate's and isopropyl benzenesulfonate's, whose builds stand 2.7 and 1.6 kcal/mol above their
-    /// minimum (0.73 and 0.77 as built, 0.95 minimised) and whose CH–O and O–S bonds are held below against relaxed
-    /// scans of those builds, are not among them; cyclohexyl p-toluenesulfonate's is (0.98). The form was shaped on
+    /// form. So were isopropyl p-toluenesulfonate's and isopropyl benzenesulfonate's, whose builds stood 2.7 and 1.5
+    /// kcal/mol above their minimum (their aryl–S bonds read 0.73 and 0.77 beside the builds' fields): each was minimised
+    /// again from its build turned about each of its three bonds in twelve ways and from thirty embedded conformers, the
+    /// lowest kept, and every bond of both is held beside the rebuilt form, their CH–O and O–S bonds below against
+    /// relaxed scans. Cyclohexyl p-toluenesulfonate's aryl–S bond is held as built (0.98). The form was shaped on
     /// methyl p-toluenesulfonate's and ethyl benzenesulfonate's; the new molecules here were built and minimised after.
     /// A CH2's bond to an enamine's carbon, a 1,4-dihydropyridine's C2 as amlodipine's, is held against the torsion
     /// terms: they span 2.4 kcal/mol, more than RT, and put the CH2's oxygen eclipsing the C=C bond, as at any alkene;
@@ -16722,11 +16730,17 @@ public sealed partial class TorsionStrainTests
     /// C=N bond (r of the reading against them −0.35 to −0.34); the relaxed scans put it anti, as the reading does.
     /// So are a branched carbon's bond to a sulfonate ester's oxygen and that oxygen's bond to the sulfur:
     /// their torsion terms span 0.60 and 0.28 kcal/mol, at or below RT, while a rigid turn drives the carbon's branches
-    /// into the sulfonyl's oxygens and its carbon, or a chain's end into them (the whole field tops at 25 to 891
+    /// into the sulfonyl's oxygens and its carbon, or a chain's end into them (the whole field tops at 24 to 891
     /// kcal/mol about the CH–O bonds here, and at 192 to 349 about the O–S bonds, where an ethyl ester's O–S tops at 23),
     /// which the molecule takes away by turning its other bonds; an arenesulfonate's O–S bond from such a carbon, whose
-    /// whole field tops at 1,210 and 5,169 kcal/mol on the two here, then reads as an alkanesulfonate's (r of the
-    /// unbranched arenesulfonates' reading against the relaxed scans 0.86 and 0.61, of this one 0.97 and 0.87). So is a
+    /// whole field tops at 1,210 and 252 kcal/mol on the two here, then reads as an alkanesulfonate's (r of the
+    /// unbranched arenesulfonates' reading against cyclohexyl p-toluenesulfonate's relaxed scan 0.86, of this one 0.97
+    /// there and 0.94 on isopropyl benzenesulfonate's). Isopropyl benzenesulfonate is held at its minimum, 1.5 kcal/mol
+    /// below its first build, and scanned from starts that all keep the record's arrangement about the isopropyl's CH
+    /// and about the sulfur (embedded conformers with the other arrangement at both reflected, those with it at one
+    /// dropped), every point refused whose minimisation changed either: the scanned dihedral ends on one of a pair of
+    /// atoms that the molecule's mirror swaps, a methyl or a sulfonyl oxygen, so each point takes the lower of itself and
+    /// its mirror turn a third of a turn from −θ, and they agree within 0.37 and 0.96 kcal/mol. So is a
     /// carbon's bond to an azide where a branch of
     /// the carbon carries a chain or a ring: a rigid turn swings the chain into the azide's far nitrogens (the whole
     /// field tops at 8 to 58 kcal/mol here, 58 on 2-azidobutane against 8 on 2-azidopropane's methyls, held against it
@@ -17584,8 +17598,8 @@ public sealed partial class TorsionStrainTests
                 "sulfonate ester O–S",
                 [1, 3, 4, 5],
                 [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
-                [2.59, 6.30, 4.39, 10.52, 38.00, 167.93, 5168.85, 69.04, 5.58, 4.17, 0.00, 0.02],
-                [1.65, 1.40, 3.48, 12.13, 6.99, 5.93, 1.84, 2.63, 2.09, 0.30, 0.00, 1.01]
+                [3.97, 2.21, 4.58, 19.92, 81.95, 252.14, 29.26, 32.51, 4.81, 0.55, 0.00, 2.07],
+                [1.45, 1.52, 1.78, 4.74, 6.97, 4.74, 1.78, 1.52, 1.45, 0.54, 0.00, 0.54]
             },
             {
                 "cyclohexyl-tosylate",
@@ -17600,8 +17614,8 @@ public sealed partial class TorsionStrainTests
                 "sulfonate ester C–O",
                 [0, 1, 3, 4],
                 [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
-                [27.60, 21.80, 12.76, 1.04, 0.20, 0.00, 1.08, 6.91, 15.14, 18.93, 16.70, 13.32],
-                [5.82, 6.89, 1.93, 0.45, 0.00, 0.40, 1.83, 7.40, 5.86, 4.15, 4.01, 4.71]
+                [23.89, 15.49, 7.60, 0.85, 0.00, 0.77, 8.11, 15.82, 22.75, 16.15, 17.93, 18.09],
+                [5.73, 4.14, 1.35, 0.35, 0.00, 0.35, 1.35, 4.14, 5.73, 4.06, 4.00, 4.06]
             },
             {
                 "cyclohexyl-tosylate",
