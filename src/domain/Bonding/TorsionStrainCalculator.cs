@@ -317,6 +317,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DiorthoArylSulfideDihedral(molecule, read) is { } diorthoArylSulfide)
+            {
+                AddDihedralForm(strains, coordinates, diorthoArylSulfide, DiorthoArylSulfideRing);
+                continue;
+            }
+
             if (ThioamideDihedral(molecule, read) is { } thioamide)
             {
                 AddDecidingDihedral(strains, coordinates, thioamide);

@@ -17041,10 +17041,15 @@ public sealed partial class TorsionStrainTests
     /// beyond the dihedral's end (the whole field tops at 52 to 154 kcal/mol here). Relaxed as the diaryl sulfides
     /// above, the carbon rests near perpendicular to the ring, 1.3 to 2.2 kcal/mol higher in its plane away from the
     /// substituent and 5.2 to 7.4 syn to it. The form was shaped on 2-methylthioanisole and 2-chlorothioanisole, among
-    /// the fitted ones; the ethyl sulfides' CH2–S bonds are held above, against their torsion terms. A ring with a
-    /// substituent on both sides, as 2,6-dimethylthioanisole's, whose relaxed scan is highest in the plane on either
-    /// side (9.6 kcal/mol), and a fluorine or a methoxy group beside the sulfur, near which the carbon rests (lowest
-    /// 30° and 60° from syn to it), are not among them.
+    /// the fitted ones; the ethyl sulfides' CH2–S bonds are held above, against their torsion terms. So is one whose
+    /// ring carries such a substituent on both sides, as 2,6-dibromo-, 2-chloro-6-methyl-, 2-bromo-6-methyl- and
+    /// 2-bromo-6-chlorothioanisole's and 2,4,6-trimethylthioanisole's: its torsion terms are the same, and a rigid turn
+    /// drives the carbon into one substituent or the other (the whole field tops at 81 to 225 kcal/mol here). Relaxed
+    /// the same way, the carbon rests perpendicular to the ring, between the two, and is highest in the ring's plane on
+    /// either side (7.4 to 10.8 kcal/mol), a little higher on a methyl's or a bromine's side than on a chlorine's. The
+    /// form was shaped on 2,6-dimethylthioanisole and 2,6-dichlorothioanisole, among the fitted ones; no constant was
+    /// fitted on the five here. A fluorine or a methoxy group beside the sulfur, near which the carbon
+    /// rests (lowest 30° and 60° from syn to it), is not among them.
     /// So is a purine nucleoside's glycosidic bond, C1′–N9, read by χ from the sugar's ring oxygen to C4, as
     /// adenosine's, guanosine's, inosine's, tubercidin's, 2-chloro-, N6-methyl- and 8-bromoadenosine's and those of
     /// 2′-deoxyadenosine and 2′-deoxyguanosine: its torsion terms span 0.16 to 0.19 kcal/mol, less than RT, and a
@@ -19400,6 +19405,46 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.13, 3.30, 4.35, 3.22, 1.05, 0.00, 1.13, 3.30, 4.35, 3.22, 1.05],
                 [52.30, 44.94, 3.16, 0.06, 1.02, 7.02, 10.18, 7.28, 0.90, 0.00, 2.59, 38.79],
                 [5.18, 3.22, 0.62, 0.00, 0.48, 1.44, 2.11, 1.44, 0.48, 0.00, 0.62, 3.22]
+            },
+            {
+                "2,6-dibromothioanisole",
+                "diortho aryl sulfide aryl–S",
+                [0, 1, 2, 3],
+                [0.00, 1.06, 3.23, 4.35, 3.30, 1.12, 0.00, 1.06, 3.23, 4.35, 3.30, 1.12],
+                [114.86, 101.15, 7.87, 0.00, 7.02, 96.70, 114.93, 104.28, 8.58, 0.04, 7.67, 99.95],
+                [10.83, 7.21, 2.28, 0.00, 2.04, 6.97, 10.83, 6.97, 2.04, 0.00, 2.28, 7.21]
+            },
+            {
+                "2-chloro-6-methylthioanisole",
+                "diortho aryl sulfide aryl–S",
+                [0, 1, 2, 3],
+                [0.00, 1.06, 3.23, 4.35, 3.29, 1.12, 0.00, 1.06, 3.23, 4.35, 3.29, 1.12],
+                [219.41, 109.82, 21.46, 0.00, 3.58, 56.71, 74.48, 68.72, 5.12, 0.03, 21.08, 100.59],
+                [10.31, 6.63, 2.37, 0.00, 0.90, 4.46, 7.37, 4.46, 0.90, 0.00, 2.37, 6.63]
+            },
+            {
+                "2,4,6-trimethylthioanisole",
+                "diortho aryl sulfide aryl–S",
+                [0, 1, 2, 3],
+                [0.00, 1.06, 3.24, 4.35, 3.29, 1.12, 0.00, 1.06, 3.24, 4.35, 3.29, 1.12],
+                [204.77, 91.92, 16.72, 0.00, 14.90, 92.42, 204.40, 104.76, 26.09, 0.29, 23.30, 106.25],
+                [9.63, 5.93, 1.89, 0.00, 1.73, 5.66, 9.63, 5.66, 1.73, 0.00, 1.89, 5.93]
+            },
+            {
+                "2-bromo-6-methylthioanisole",
+                "diortho aryl sulfide aryl–S",
+                [0, 1, 2, 3],
+                [0.00, 1.06, 3.24, 4.35, 3.29, 1.12, 0.00, 1.06, 3.24, 4.35, 3.29, 1.12],
+                [225.48, 106.46, 20.52, 0.00, 5.86, 85.50, 106.43, 98.79, 8.05, 0.08, 22.72, 108.84],
+                [10.42, 6.65, 2.32, 0.00, 1.63, 6.26, 9.94, 6.26, 1.63, 0.00, 2.32, 6.65]
+            },
+            {
+                "2-bromo-6-chlorothioanisole",
+                "diortho aryl sulfide aryl–S",
+                [0, 1, 2, 3],
+                [0.00, 1.06, 3.23, 4.35, 3.30, 1.12, 0.00, 1.06, 3.23, 4.35, 3.30, 1.12],
+                [81.70, 68.59, 5.24, 0.00, 7.31, 98.00, 113.41, 99.59, 8.35, 0.04, 5.04, 69.98],
+                [8.25, 5.44, 1.54, 0.00, 2.13, 6.97, 10.74, 6.97, 2.13, 0.00, 1.54, 5.44]
             },
             {
                 "2-(2-bromophenyl)pyridine",
