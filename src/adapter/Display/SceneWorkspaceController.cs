@@ -110,11 +110,16 @@ public sealed class SceneWorkspaceController(
         if (workspaceId != WorkspaceId.Empty)
             _ = SaveLastViewedSceneAsync(workspaceId, sceneId);
 
-        // Heard once the change is stored, so that a display that has read since shows it.
-        Observable<Unit> RereadScene(long heldSince) =>
-            displayScene
+        // Heard once the change is stored, so that a display that has read since shows it. Whether it shows content is
+        // judged by the list as the news was heard: a load lists its components with a display of its own while this
+        // one may be under way, and only news heard after that shows them.
+        Observable<Unit> RereadScene(long heldSince)
+        {
+            var showsContent = sceneListViewModel.HasComponents.Value;
+            return displayScene
                 .Execute(new(sceneId, PointOfViewForFirstContent()), heldSince)
-                .Do(_ => _awaitsFirstContent &= !sceneListViewModel.HasComponents.Value);
+                .Do(_ => _awaitsFirstContent &= !showsContent);
+        }
     }
 
     private Observable<Unit> CatchUp(WorkspaceId workspaceId)

@@ -60,6 +60,12 @@ public static class ReadingNeed
     /// </summary>
     private const long BytesPerSdDataByte = 6;
 
+    /// <summary>
+    /// What an XYZ frame costs beyond its lines where its atoms differ from the frame before: a model of its own, which
+    /// costs what an SD record does.
+    /// </summary>
+    private const long BytesPerXyzFrame = BytesPerSdRecord;
+
     private const int ChunkBytes = 64 << 10;
 
     /// <summary>Whether the bytes are packed, and so may unpack to far more than they are.</summary>
@@ -84,13 +90,15 @@ public static class ReadingNeed
         return format == FileFormat.Pdb
                 ? count.Atoms * BytesPerPdbAtom + count.Models * BytesPerPdbModel + count.Ligands * BytesPerPdbLigand
             : format == FileFormat.Sdf
+                // Each atom and bond has a line of its own, whatever the counts lines claim.
                 ? bytes.Length
-                    + count.SdAtoms * BytesPerSdAtom
-                    + count.SdBonds * BytesPerSdBond
+                    + Math.Min(count.SdAtoms, count.Lines) * BytesPerSdAtom
+                    + Math.Min(count.SdBonds, count.Lines) * BytesPerSdBond
                     + (count.SdRecords + 1) * BytesPerSdRecord
                     + count.SdDataBytes * BytesPerSdDataByte
             : Math.Max(count.Bytes * BytesPerTextByte, count.Lines * BytesPerTextLine)
-                + (format == FileFormat.Mmcif ? count.CifLigands * BytesPerPdbLigand : 0);
+                + (format == FileFormat.Mmcif ? count.CifLigands * BytesPerPdbLigand : 0)
+                + (format == FileFormat.Xyz ? count.NumberLines * BytesPerXyzFrame : 0);
     }
 
     private static void Unpack(ReadOnlyMemory<byte> packed, LineCount count, CancellationToken cancellation)
@@ -146,6 +154,9 @@ public static class ReadingNeed
 
         /// <summary>The residues of an mmCIF text's atom table that no template knows.</summary>
         public long CifLigands => _cif?.Ligands ?? 0;
+
+        /// <summary>Lines of a whole number alone, as an XYZ frame's first line is.</summary>
+        public long NumberLines { get; private set; }
 
         /// <summary>The ends of SD records, which no other format's lines start with.</summary>
         public long SdRecords { get; private set; }
@@ -268,6 +279,11 @@ public static class ReadingNeed
             }
             else if (record.StartsWith("MODEL"u8))
                 Models++;
+            if (
+                record.Trim(" \t\r"u8) is { IsEmpty: false } number
+                && !number.ContainsAnyExceptInRange((byte)'0', (byte)'9')
+            )
+                NumberLines++;
             CountSdLine(record);
             _isInRecord = false;
         }

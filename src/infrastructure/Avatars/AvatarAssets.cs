@@ -41,6 +41,9 @@ public static class AvatarAssets
     // A tag's pixels per metre: its 32-pixel row is 6 cm high, to be read from across the room.
     private const float TagPixelsPerMetre = 500;
 
+    // Menus have the order 0.
+    private const int BelowMenusOrder = -1;
+
     private static readonly Rgba OtherSceneHead = new(0x9A / 255f, 0xA3 / 255f, 0xB2 / 255f, 0.5f);
     private static readonly Rgba SameSceneHead = new(0.85f, 0.87f, 0.9f, 1);
     private static readonly Rgba Visor = new(0.07f, 0.08f, 0.1f, 1);
@@ -78,9 +81,19 @@ public static class AvatarAssets
         }
 
         var tag = root.CreateChild(nameof(AvatarNameplate));
-        tag.Add(new WorldDocument(nameof(AvatarNameplate)) { PixelsPerMetre = TagPixelsPerMetre });
+        OthersTag(tag, nameof(AvatarNameplate), TagPixelsPerMetre);
         tag.Add<AvatarNameplate>().SetPositionTarget(head);
         root.Add(new AvatarView(headRenderer));
+    }
+
+    /// <summary>
+    /// A tag of another member: drawn under this user's menus and taking none of their rays, since it has nothing to
+    /// press, so that it can never hide a menu or take a press meant for one, wherever that member stands or points.
+    /// </summary>
+    private static void OthersTag(SceneObject tag, string layout, float pixelsPerMetre)
+    {
+        var document = tag.Add(new WorldDocument(layout) { PixelsPerMetre = pixelsPerMetre, Order = BelowMenusOrder });
+        document.Collider.Enabled = false;
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "The catalogue builds templates by this attribute")]
@@ -107,7 +120,7 @@ public static class AvatarAssets
         // The tag keeps twice the pointer's size in the world, so one of its units is that long.
         var pixelsPerUnit =
             TagPixelsPerMetre * PointerNameplate.PointerScaleFactor * AvatarPointerView.PointerWorldScale;
-        root.Add(new WorldDocument(nameof(PointerNameplate)) { PixelsPerMetre = pixelsPerUnit });
+        OthersTag(root, nameof(PointerNameplate), pixelsPerUnit);
         root.Add<PointerNameplate>();
     }
 

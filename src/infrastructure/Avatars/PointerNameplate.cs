@@ -79,10 +79,15 @@ public sealed class PointerNameplate : Behaviour
     {
         if (_targetTransform is not { IsDestroyed: false } target || _userTransform is not { IsDestroyed: false } user)
             return;
-        Object.Position = Slerp(Object.Position, Goal(target.Position, user.Position, AngleOffset, ZOffset), LerpSpeed);
+        var goal = Goal(target.Position, user.Position, AngleOffset, ZOffset);
+        // A pointer past the largest distance has no direction to turn along; the tag jumps rather than hold NaN.
+        var glided = Slerp(Object.Position, goal, LerpSpeed);
+        Object.Position = IsFinite(glided) ? glided : goal;
         var parentScale = Object.Parent?.WorldScale.X ?? 1;
         Object.LocalScale = new Vector3(PointerScaleFactor * target.WorldScale.X / parentScale);
     }
+
+    private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
     /// <summary>Beside the pointer, off the line of sight: upward when it is above the eyes, downward below them.</summary>
     public static Vector3 Goal(Vector3 target, Vector3 user, float angleOffset, float distance)

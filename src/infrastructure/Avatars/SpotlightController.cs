@@ -264,7 +264,12 @@ public sealed class SpotlightController : IDisposable
         local == ParticipantId.Empty ? 0 : avatars.ToArray().Count(avatar => avatar.FollowId.Value == local);
 
     /// <summary>Keeps pitch and yaw, so that a tilted head does not tilt the followed scene.</summary>
-    private static Quaternion Upright(Quaternion head) => Rotations.FromEuler(head.ToEuler() with { Z = 0 });
+    /// <remarks>
+    /// A head's rotation comes as its sender wrote it: one whose parts are finite may still have a square past the
+    /// largest float, whose angles would be NaN and put the followed scene nowhere. It is read as the head is drawn.
+    /// </remarks>
+    private static Quaternion Upright(Quaternion head) =>
+        Rotations.FromEuler(head.NormalizedOrIdentity().ToEuler() with { Z = 0 });
 
     private static void Anchor(AvatarListModel avatars, RuntimeViewModel runtime, SpotlightViewModel spotlight)
     {

@@ -41,7 +41,14 @@ public static class RealtimeChecks
     public const float MinPlacementScale = 1e-6f;
 
     /// <summary>
-    /// Whether every placement of the event is one that a scene could store: a rotation that is not zero, a scale from
+    /// How long a placement's rotation must be, as long as one that every program turns by: a shorter one is taken
+    /// for no rotation, and its turn, read back or inverted, comes out of the noise of its last bits or as infinity.
+    /// </summary>
+    public const float MinRotationLength = 1e-6f;
+
+    /// <summary>
+    /// Whether every placement of the event is one that a scene could store: a rotation at least
+    /// <see cref="MinRotationLength"/> long, a scale from
     /// <see cref="MinPlacementScale"/> to <see cref="MaxPlacementScale"/>, a position at most
     /// <see cref="MaxPlacementDistance"/> from the origin. A zero rotation or a scale below the least shrinks what it
     /// places to a point, a negative scale shows every molecule as its
@@ -61,7 +68,7 @@ public static class RealtimeChecks
     /// the largest float, and whatever normalises or interpolates it then makes nothing but zeros or NaN.
     /// </remarks>
     private static bool IsPlacement(Vector3 position, Quaternion rotation, float scale) =>
-        rotation.Length() is > 0 and < float.PositiveInfinity
+        rotation.Length() is >= MinRotationLength and < float.PositiveInfinity
         && IsScale(scale)
         && position.Length() <= MaxPlacementDistance;
 

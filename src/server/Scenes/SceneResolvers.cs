@@ -27,6 +27,9 @@ internal sealed class SceneResolvers(
     /// <summary>A framing goes no lower than 0.002; at this even a ribosome is 5 mm across.</summary>
     private const float MinPlacementScale = 1e-6f;
 
+    /// <summary>A shorter rotation is taken for none by every program, and its inverse runs to infinity.</summary>
+    private const float MinRotationLength = 1e-6f;
+
     /// <summary>In the placement's own unit, a metre for a view and an Ångström for an entry: past any room or assembly.</summary>
     private const float MaxPlacementDistance = 1_000_000;
 
@@ -256,7 +259,11 @@ internal sealed class SceneResolvers(
     private static void RequirePose(Domain.Coordinate position, Rotation rotation, float scale)
     {
         var extent = rotation.Value.Length() * scale;
-        if (!float.IsFinite(position.Value.Length() + extent) || extent <= 0)
+        if (
+            !float.IsFinite(position.Value.Length() + extent)
+            || extent <= 0
+            || rotation.Value.Length() < MinRotationLength
+        )
             throw ApiError.BadRequest("A placement needs a finite position, a rotation and a positive scale.");
         if (scale is < MinPlacementScale or > MaxPlacementScale)
             throw ApiError.BadRequest("A placement's scale must be from 0.000001 to 1000.");

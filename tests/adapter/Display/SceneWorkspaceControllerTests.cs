@@ -116,12 +116,18 @@ public sealed class SceneWorkspaceControllerTests : ISubscriptionFactory, IDispo
             Task.CompletedTask,
             Task.CompletedTask,
         ]).Dequeue;
+        // As a load lists its components with a display of its own, which leaves the scene where it is, while news of
+        // an empty scene is being shown and before the server's news of them is read: that news still moves the scene,
+        // and only later news leaves it in place.
+        _rig.OnDiff = diff =>
+        {
+            _rig.Diffs.Enqueue(diff);
+            _sceneList.HasComponents.Value = true;
+        };
         changes.Data.OnNext("{}");
         changes.Data.OnNext("{}");
         await Wait.Until(() => _rig.Diffs.Count == 1);
-        // As a load lists its components with a display of its own, which leaves the scene where it is, before the
-        // server's news of them is read: that news still moves the scene, and only later news leaves it in place.
-        _sceneList.HasComponents.Value = true;
+        _rig.OnDiff = _rig.Diffs.Enqueue;
         changes.Data.OnNext("{}");
         await Wait.Until(() => _rig.Diffs.Count == 2);
         changes.Data.OnNext("{}");

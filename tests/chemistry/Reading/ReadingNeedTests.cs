@@ -14,6 +14,7 @@ public sealed class ReadingNeedTests
     public static TheoryData<string> Files =>
         [
             "frames.xyz",
+            "mixed frames.xyz",
             "models.pdb",
             "records.sdf",
             "data.sdf",
@@ -33,6 +34,9 @@ public sealed class ReadingNeedTests
         {
             "frames.xyz" => Encoding.ASCII.GetBytes(
                 string.Concat(Enumerable.Range(0, Many).Select(i => $"1\n\nC {i % 100} 0 0\n"))
+            ),
+            "mixed frames.xyz" => Encoding.ASCII.GetBytes(
+                string.Concat(Enumerable.Range(0, Many).Select(i => $"1\n\n{(i % 2 == 0 ? "C" : "N")} {i % 100} 0 0\n"))
             ),
             "models.pdb" => Encoding.ASCII.GetBytes(
                 string.Concat(
@@ -152,5 +156,45 @@ public sealed class ReadingNeedTests
 
         Assert.InRange(ReadingNeed.Of(bytes, "scores.sdf"), bytes.Length, bytes.Length + (1 << 20));
         Assert.InRange(ReadingNeed.Of(Gzip(bytes), "scores.sdf.gz"), 0, 1 << 20);
+    }
+
+    /// <summary>
+    /// The atoms and bonds that an SD record's counts claim cost only as many as its lines can hold: a small file that
+    /// claims a billion would otherwise wait for every other load to end, and hold up those behind it meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "  0  0  0  0  0  0  0  0  0  0999 V3000\nM  V30 BEGIN CTAB\nM  V30 COUNTS 1000000000 1000000000 0 0 0\n"
+    )]
+    [InlineData("999999  0  0  0  0  0999 V2000\n")]
+    public void An_sd_record_needs_no_more_atoms_than_its_lines_hold(string counts)
+    {
+        var record = $"claims\n\n\n{counts}    0.0000    0.0000    0.0000 C   0  0\nM  END\n$$$$\n";
+        var bytes = Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(record, 1_000)));
+
+        Assert.InRange(ReadingNeed.Of(bytes, "claims.sdf"), bytes.Length, 64L << 20);
+    }
+
+    /// <summary>XYZ frames whose atoms differ from the frame before are models of their own, as SD records are.</summary>
+    [Fact]
+    public void Frames_of_their_own_need_as_much_as_as_many_sd_records()
+    {
+        var frames = Bytes("mixed frames.xyz");
+        var records = Encoding.ASCII.GetBytes(
+            string.Concat(
+                Enumerable
+                    .Range(0, Many)
+                    .Select(i =>
+                        $"m\n\n\n  1  0  0  0  0  0  0  0  0  0999 V2000\n    0.0000    0.0000    0.0000 {(i % 2 == 0 ? "C " : "N ")}"
+                        + "  0  0\nM  END\n$$$$\n"
+                    )
+            )
+        );
+
+        Assert.InRange(
+            ReadingNeed.Of(frames, "mixed.xyz"),
+            ReadingNeed.Of(records, "records.sdf") * 9 / 10,
+            long.MaxValue
+        );
     }
 }

@@ -3,6 +3,7 @@ using Tavrel.Adapter.Avatars;
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Settings;
 using Tavrel.Engine;
+using Tavrel.Engine.Documents;
 using Tavrel.Infrastructure.Avatars;
 using Tavrel.Infrastructure.UI;
 using static Tavrel.Testing.Displays;
@@ -91,6 +92,62 @@ public sealed class NameplateTests : IDisposable
 
         // Set before the tag found its panel, hidden it stays.
         Assert.False(root.IsVisible());
+    }
+
+    /// <summary>
+    /// Another member's tags have nothing to press: a ray through one, as this user's hand casts it at a menu behind, is
+    /// never taken by the tag, wherever that member puts his head or his pointer.
+    /// </summary>
+    [Fact]
+    public void Another_members_tags_take_no_ray_that_passes_through_them()
+    {
+        _studio.Ports.Get<SettingsViewModel>().SetAvatarsEnabled(true);
+        var manager = AvatarManager.Instantiate(_studio.World);
+        var pointers = _studio.Scene.Object.Require<AvatarPointersView>();
+        var avatar = new AvatarViewModel { Id = ParticipantId.NewId() };
+        (avatar.AvatarName.Value, avatar.AvatarColor.Value) = ("Echo", new(0, 0.4f, 1, 1));
+        avatar.CurrentSceneMatching.Value = true;
+        _studio.Ports.Get<AvatarListViewModel>().AddAvatar(avatar);
+        avatar.PointerPoses.Value = [new(Vector3.One, Vector3.UnitZ), new(Vector3.One, Vector3.UnitZ)];
+        _studio.Pass(TimeSpan.FromSeconds(1));
+
+        var tags = new[]
+        {
+            manager.AvatarObjects[avatar].GetInChildren<AvatarNameplate>()!.Document!,
+            Assert.Single(pointers.Users).Nameplate!.Document!,
+        };
+        var eye = _studio.World.MainCamera!.Object.Position;
+        foreach (var tag in tags)
+        {
+            Assert.True(tag.IsShown && tag.Root.IsVisible());
+            var through = tag.Object.Position + (tag.Object.Position - eye) * 0.01f;
+            var ray = new Ray(eye, Vector3.Normalize(through - eye));
+            Assert.NotNull(((WorldDocument)tag).IntersectPlane(ray));
+            Assert.Null(_studio.World.Documents.Raycast(ray));
+        }
+    }
+
+    /// <summary>
+    /// A pointer sent as far as a float goes, whose distance from the origin is past the largest float, and then back:
+    /// the tag comes back beside it, where its glide turned into NaN and never left it.
+    /// </summary>
+    [Fact]
+    public void A_pointer_tag_comes_back_beside_a_pointer_that_was_sent_past_any_distance()
+    {
+        var pointers = _studio.Scene.Object.Require<AvatarPointersView>();
+        var avatar = new AvatarViewModel { Id = ParticipantId.NewId() };
+        (avatar.AvatarName.Value, avatar.CurrentSceneMatching.Value) = ("Foxtrot", true);
+        _studio.Ports.Get<AvatarListViewModel>().AddAvatar(avatar);
+        avatar.PointerPoses.Value = [new(Vector3.One, Vector3.UnitZ), new(Vector3.One, Vector3.UnitZ)];
+        _studio.Pass(TimeSpan.FromSeconds(0.5));
+        avatar.PointerPoses.Value = [new(new(3e38f, 3e38f, 0), Vector3.UnitZ), new(Vector3.One, Vector3.UnitZ)];
+        _studio.Pass(TimeSpan.FromSeconds(0.5));
+        avatar.PointerPoses.Value = [new(Vector3.One, Vector3.UnitZ), new(Vector3.One, Vector3.UnitZ)];
+        _studio.Pass(TimeSpan.FromSeconds(2));
+
+        var user = Assert.Single(pointers.Users);
+        var (tag, pointer) = (user.Nameplate!.Object.Position, user.Pointers[0].Object.Position);
+        Assert.True(Vector3.Distance(tag, pointer) < 0.1f, $"The tag is at {tag}, its pointer at {pointer}.");
     }
 
     [Theory]

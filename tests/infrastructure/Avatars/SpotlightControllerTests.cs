@@ -295,6 +295,34 @@ public sealed class SpotlightControllerTests : IDisposable
         Assert.Equal(followed, _rendering.SceneTransform.CurrentValue);
     }
 
+    /// <summary>
+    /// The followed head's rotation is what its program sent: one of finite parts whose square runs past the largest
+    /// float, or one far too short to turn anything, anchors the follow as the head is drawn, where the first put the
+    /// follower's whole scene at NaN.
+    /// </summary>
+    [Theory]
+    [InlineData(1e20f, 1e20f, 1e20f, 1e20f)]
+    [InlineData(0, 3e19f, 0, 3e19f)]
+    [InlineData(1e-30f, 0, 0, 0)]
+    public void A_followed_head_turned_by_no_usable_rotation_anchors_the_scene_as_an_upright_one(
+        float x,
+        float y,
+        float z,
+        float w
+    )
+    {
+        _avatars.SetAvatarPose(_ada, new AvatarPose { Position = new(0, 1.6f, 0), Orientation = new(x, y, z, w) });
+        _runtime.AvatarPose.Value = new AvatarPose { Position = new(0, 1.6f, 0), Orientation = Quaternion.Identity };
+        _spotlight.SetFollowingSceneTransform(new Vector3(1, 2, 3), Quaternion.Identity, 0.05f);
+        _spotlight.StartFollowing(_ada, "Ada");
+
+        var followed = _rendering.SceneTransform.CurrentValue;
+        Assert.Equal(
+            (new Vector3(1, 2, 3), Quaternion.Identity, 0.05f),
+            (followed.Position, followed.Rotation, followed.Scale)
+        );
+    }
+
     [Fact]
     public void Holding_the_scene_for_the_break_delay_ends_the_follow_and_letting_go_earlier_keeps_it()
     {

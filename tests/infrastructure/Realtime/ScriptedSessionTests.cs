@@ -383,7 +383,8 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
 
     /// <summary>
     /// A leader's scene that is mirrored, shrunk to a point or put far out of sight, and an entry turned by a zero
-    /// rotation, are all finite: none of them is shown, and the next placement that could be stored is.
+    /// rotation or one too short to turn anything, are all finite: none of them is shown, and the next placement that
+    /// could be stored is.
     /// </summary>
     [Fact]
     public async Task A_placement_that_no_scene_could_store_is_left_out_and_the_next_sound_one_is_shown()
@@ -407,6 +408,8 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
                 new SceneScaleChangedEvent(scene, 1e-30f),
                 new SceneTransformEvent(default, Quaternion.Identity, 1e-30f),
                 new EntryTransformChangedEvent(scene, 1, Vector3.One, new Quaternion(0, 0, 0, 0), false),
+                new EntryTransformChangedEvent(scene, 1, Vector3.One, new Quaternion(1e-20f, 0, 0, 0), false),
+                new SceneTransformEvent(default, new Quaternion(0, 0, 0, 1e-44f), 0.02f),
             }
         )
             await Send(far, new RelayedFrame(Host, spoiled));
@@ -420,7 +423,7 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
         Assert.All(shown, each => Assert.True(each.Scale > 0 && each.Rotation.LengthSquared() > 0));
         Assert.Equal([2], moves.Select(move => move.EntrySerial));
         Assert.Empty(scales);
-        Assert.Equal(8, _log.Lines.Count(line => line.Contains("could be stored", StringComparison.Ordinal)));
+        Assert.Equal(10, _log.Lines.Count(line => line.Contains("could be stored", StringComparison.Ordinal)));
     }
 
     /// <summary>

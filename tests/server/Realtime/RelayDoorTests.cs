@@ -121,6 +121,8 @@ public sealed class RelayDoorTests : RelaySessionTests
                 (carl, new SceneTransformEvent(default, Quaternion.Identity, 1e-30f)),
                 (bob, new EntryTransformChangedEvent(Guid.Empty, 1, Vector3.One, zero, false)),
                 (bob, new EntryTransformChangedEvent(Guid.Empty, 1, Vector3.One, new(3e38f, 0, 0, 0), false)),
+                (bob, new EntryTransformChangedEvent(Guid.Empty, 1, Vector3.One, new(1e-20f, 0, 0, 0), false)),
+                (carl, new SceneTransformEvent(default, new Quaternion(0, 0, 0, 1e-44f), 0.02f)),
                 (bob, new EntryTransformChangedEvent(Guid.Empty, 1, new(3e38f, 0, 0), Quaternion.Identity, false)),
             }
         )

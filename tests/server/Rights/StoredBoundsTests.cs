@@ -185,6 +185,20 @@ public sealed class StoredBoundsTests(StageServer server) : IClassFixture<StageS
                 },
                 "An annotation may be put on at most 200000 atoms; this one names 200001."
             },
+            {
+                "SetEntryTransforms",
+                "transforms",
+                _ =>
+                    new[]
+                    {
+                        new KeyValuePairOfInt32AndMoleculeTransformInput
+                        {
+                            Key = 1,
+                            Value = new Domain.Scenes.MoleculeTransform(default, new(1e-20f, 0, 0, 0)).ToScalar(),
+                        },
+                    },
+                "A placement needs a finite position, a rotation and a positive scale."
+            },
             { "SetScenePointOfView", "scale", _ => 1e38, "A placement's scale must be from 0.000001 to 1000." },
             { "SetScenePointOfView", "scale", _ => 1e-30, "A placement's scale must be from 0.000001 to 1000." },
             {
