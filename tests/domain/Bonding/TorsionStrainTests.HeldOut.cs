@@ -17019,9 +17019,12 @@ public sealed partial class TorsionStrainTests
     /// 0.65 times as high syn to it as syn to the hydrogen across (r of the reading that took the nitrogen for a bare
     /// atom −0.86 to −0.76 here), a chlorine or a bromine 120° from it, 1.07 to 1.42 times as high syn to it; the
     /// weights were shaped on 2-(2-methylphenyl)pyridine and 2-(2-chlorophenyl)pyridine, among the fitted ones. A
-    /// methoxy group or a fluorine there, which rest 150° from the nitrogen, and
-    /// 5-(biphenyl-2-yl)-1H-tetrazole's, whose scan the tetrazole's own turn sets lowest 30° past perpendicular, are not
-    /// among them.
+    /// methoxy group or a fluorine there, which rest 150° from the nitrogen, are not among them.
+    /// 5-(Biphenyl-2-yl)-1H-tetrazole's aryl–aryl bond, the sartans' core, is held among the biphenyls: relaxed from
+    /// several starts, its rings rest perpendicular, within 0.22 kcal/mol from 60° to 120°, and are highest coplanar
+    /// (14.2 and 15.4 kcal/mol). Its bond from the ring to the tetrazole's carbon, atoms 10–11–12–13, is not among
+    /// them: the relaxed scan rests with the ring NH 30° out of the plane towards the other ring and is highest with
+    /// the NH turned from it (8.0 kcal/mol), a onefold profile the twofold reading of a biaryl does not follow (r 0.28).
     /// So is a diaryl sulfide's aryl–S bond where both rings are of six with hydrogens beside the sulfur, as diphenyl
     /// sulfide's and the 4-halo-, 4-methyl- and 4-methoxy-substituted ones': its torsion terms span 2.59 to 2.60
     /// kcal/mol, more than RT, and put the ring in the C–S–C plane, but a rigid turn drives its ortho hydrogens into
@@ -19205,6 +19208,14 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.18, 0.53, 0.53, 0.44, 0.70, 1.00, 0.81, 0.46, 0.47, 0.56, 0.29],
                 [85.92, 22.24, 6.30, 1.40, 1.15, 0.56, 0.00, 0.95, 2.60, 6.89, 160.23, 251.39],
                 [12.67, 9.90, 4.65, 1.41, 1.09, 0.61, 0.00, 0.24, 0.91, 2.55, 5.06, 10.58]
+            },
+            {
+                "5-(biphenyl-2-yl)-1H-tetrazole",
+                "ortho biaryl",
+                [2, 3, 6, 7],
+                [0.00, 1.90, 5.90, 8.00, 6.09, 2.10, 0.00, 1.90, 5.90, 8.00, 6.09, 2.10],
+                [589.62, 30.58, 0.16, 0.00, 19.82, 1865.04, 654.57, 31.61, 0.28, 0.11, 19.95, 2284.57],
+                [14.24, 4.64, 0.22, 0.00, 0.22, 5.15, 15.38, 5.15, 0.22, 0.00, 0.22, 4.64]
             },
             {
                 "2-methylbiphenyl",
