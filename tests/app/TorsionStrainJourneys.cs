@@ -21,8 +21,9 @@ namespace Tavrel.App.Tests;
 /// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
 /// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
 /// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl benzoate,
-/// diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine, indole-3-acetic acid, 2-isopropyl-1-methylpyrrole
-/// and 2-isopropyl-1-propylpyrrole, each at a minimum of the MMFF94 force field with its hydrogens.
+/// diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine, indole-3-acetic acid, 2-isopropyl-1-methylpyrrole,
+/// 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide and methyl 3-acetamidopropanoate, each at a
+/// minimum of the MMFF94 force field with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -260,6 +261,11 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("heteroaryl-methine", "2-isopropyl-1-methylpyrrole.sdf", 0, 1, 3, 7, -120, null)]
     // The propyl's chain perpendicular to the pyrrole, on either face.
     [InlineData("substituted-azole-N", "2-isopropyl-1-propylpyrrole.sdf", 4, 3, 2, 1, 90, null, 180)]
+    // One ring carbon gauche to the acyl carbon, the other eclipsing the aryl ring's carbon, which stands across the
+    // amide's plane.
+    [InlineData("anilide-ring-carbon", "N-phenyl-N-piperidin-4-ylpropanamide.sdf", 2, 4, 11, 12, 60, null)]
+    // The chain across the amide's plane, on either face.
+    [InlineData("acylaminoethyl", "methyl-3-acetamidopropanoate.sdf", 1, 3, 4, 5, 90, null, 360, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -164,7 +164,7 @@ public sealed partial class TorsionStrainTests
     /// and N–CH2 bonds, amlodipine's ring C–CH2 and CH2–O,
     /// risperidone's ring C–CH2 and CH–C, diltiazem's N–CH2 and CH–O, indomethacin's and zolpidem's ring C–CH2
     /// (the heme propionate's is held below, against its relaxed scan, as 3-ethyl-2,4-dimethylpyrrole's is),
-    /// ondansetron's CH–CH2 and CH2–N, fentanyl's N–CH, levetiracetam's CH–C(=O) and CH–N, and an aryl ring's bond to a carbon
+    /// ondansetron's CH–CH2 and CH2–N, levetiracetam's CH–C(=O) and CH–N, and an aryl ring's bond to a carbon
     /// with three heavy substituents of more than one sort, as verapamil's, citalopram's, methadone's, pethidine's,
     /// glutethimide's and phenobarbital's, which reads nothing.
     /// </summary>
@@ -16630,6 +16630,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeldOutScans))]
     [MemberData(nameof(MethoxymethylEsterAlkoxyScans))]
     [MemberData(nameof(AzolylmethylEtherScans))]
+    [MemberData(nameof(AnilideRingCarbonOtherScans))]
+    [MemberData(nameof(AcylaminoethylOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19747,6 +19749,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoesterScans))]
     [MemberData(nameof(SecondaryFormalScans))]
     [MemberData(nameof(AzolylmethylEtherOxygenScans))]
+    [MemberData(nameof(AnilideRingCarbonScans))]
+    [MemberData(nameof(AcylaminoethylScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

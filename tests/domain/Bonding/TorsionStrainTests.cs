@@ -3453,6 +3453,16 @@ public sealed partial class TorsionStrainTests
                 total += sulfonyl;
                 continue;
             }
+            if (AcylaminoethylStraight(straight) is { } acylaminoethyl)
+            {
+                total += acylaminoethyl;
+                continue;
+            }
+            if (AnilideRingCarbonStraight(straight) is { } anilideRingCarbon)
+            {
+                total += anilideRingCarbon;
+                continue;
+            }
             if (PlainArenesulfonateStraight(straight) is { } plainArenesulfonate)
             {
                 total += plainArenesulfonate;
