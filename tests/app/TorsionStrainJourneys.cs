@@ -168,7 +168,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// 3–4–5–6 at 53° or −53°, or 180° from there), and highest in that plane, where an ortho hydrogen meets the other
     /// ring. 2-Methylthioanisole's aryl–S bond reads least with the methyl on the sulfur perpendicular to the ring, on
     /// either side (atoms 1–2–3–8 at 90° or −90°, from the ring atom that carries the methyl), and highest syn to the
-    /// ring's methyl. 2-(2-Methylphenyl)pyridine's aryl–aryl bond reads least with its rings near perpendicular (atoms
+    /// ring's methyl. 2,6-Dimethylthioanisole's aryl–S bond reads least with the methyl on the sulfur perpendicular to
+    /// the ring, between the ring's methyls (atoms 1–2–3–4 at 90°, or 180° from there), and highest in the ring's plane,
+    /// where it meets one of them. 2-(2-Methylphenyl)pyridine's aryl–aryl bond reads least with its rings near perpendicular (atoms
     /// 2–7–8–13 at 90°, or 180° from there, from the methyl's ring atom to the ring nitrogen), and highest with the
     /// methyl syn to the other ring's hydrogen.
     /// Methyl 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate's bond from the ring's C2 to its CH2 reads
@@ -255,6 +257,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("arenesulfonate-aryl", "methyl-tosylate.sdf", 1, 2, 5, 6, 0, null, 180, false, true)]
     [InlineData("diaryl-sulfide", "diphenyl-sulfide.sdf", 2, 3, 4, 5, 53, null, 180, true)]
     [InlineData("ortho-aryl-sulfide", "2-methylthioanisole.sdf", 0, 1, 2, 7, 90, null, 360, true)]
+    [InlineData("diortho-aryl-sulfide", "2,6-dimethylthioanisole.sdf", 0, 1, 2, 3, 90, null, 180)]
     [InlineData("ortho-arylpyridine", "2-(2-methylphenyl)pyridine.sdf", 1, 6, 7, 12, 90, null, 180)]
     // The acid's carbon perpendicular to the indole, on either face.
     [InlineData("heteroarylacetic", "indole-3-acetic-acid.sdf", 5, 4, 3, 1, 90, null, 180)]
