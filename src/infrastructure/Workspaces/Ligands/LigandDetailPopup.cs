@@ -168,7 +168,7 @@ public sealed class LigandDetailPopup : IDisposable
             })
             .AddTo(content);
         line.Add(toggle);
-        line.Add(new TavoText(key));
+        line.Add(new TavoText(RichText.Escape(key)));
 
         var shown = LigandsMenuViewModel.FormatChemicalProperty(value);
         if (shown.Contains('\n'))
@@ -178,7 +178,7 @@ public sealed class LigandDetailPopup : IDisposable
             line.Add(spacer);
         }
 
-        var text = new TavoText(shown) { RealTooltip = value };
+        var text = new TavoText(RichText.Escape(shown)) { RealTooltip = RichText.Escape(value) };
         text.AddClasses("ml-auto pl-4 truncate text-middle-right");
         line.Add(text);
         _scrollView.Add(line);
