@@ -341,6 +341,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DiorthoArylSulfideDihedral(molecule, read) is { } diorthoArylSulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, diorthoArylSulfide, DiorthoArylSulfideRing)
+                );
+                continue;
+            }
+
             if (ThioamideDihedral(molecule, read) is { } thioamide)
             {
                 readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, thioamide));
