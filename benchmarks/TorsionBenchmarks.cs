@@ -49,6 +49,8 @@ internal sealed class TorsionBenchmarks : IBenchmarkGroup
         var across = Vector3.Normalize(Vector3.Cross(axis, Vector3.UnitX));
         var initial = across;
         var (previous, cumulative, sign, turned, step) = (initial, 0f, 0f, new Coordinate[count], 0);
+        // As the tool does, each bond's class is found once for the drag; an update only measures.
+        var strain = Prepare(elements, bonds, count, adjacency, bridges, local);
         var preview = new EditableModelViewModel();
         preview.BeginLiveTorsion(new(side, root, axis));
         Console.Error.WriteLine($"{figure}: {count} atoms, {side.Count} turning");
@@ -76,7 +78,7 @@ internal sealed class TorsionBenchmarks : IBenchmarkGroup
                     axis.ReverseChirality(),
                     -angle
                 );
-                var (strains, _) = ComputeAtomStrain(turned, elements, bonds, count, adjacency, bridges, local);
+                var (strains, _) = strain.Compute(turned);
                 preview.UpdateLiveTorsionStrains(strains);
                 preview.UpdateLiveTorsionAngle(angle);
             }

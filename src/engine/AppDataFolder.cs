@@ -46,14 +46,31 @@ public sealed class AppDataFolder : IDisposable
         {
             return Fail($"The data folder '{path}' cannot be written to.", exception);
         }
-        catch (IOException exception)
+        catch (IOException exception) when (IsHeldElsewhere(exception))
         {
             return Fail($"The data folder '{path}' is in use by another run.", exception);
+        }
+        catch (IOException exception)
+        {
+            // A full disk or a read-only folder: another run is not what stands in the way.
+            return Fail($"The data folder '{path}' cannot be written to: {exception.Message}", exception);
         }
 
         static Result<AppDataFolder> Fail(string message, Exception cause) =>
             Result<AppDataFolder>.Fail(new IOException(message, cause));
     }
+
+    /// <summary>
+    /// Whether the lock file is held by another process: the system's sharing or lock violation, and on Unix the
+    /// lock's "would block" (EWOULDBLOCK), which the runtime passes on as the error's number.
+    /// </summary>
+    private static bool IsHeldElsewhere(IOException exception) =>
+        exception.GetType() == typeof(IOException)
+        && (
+            OperatingSystem.IsWindows()
+                ? exception.HResult is unchecked((int)0x80070020) or unchecked((int)0x80070021)
+                : exception.HResult == (OperatingSystem.IsLinux() ? 11 : 35)
+        );
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
 

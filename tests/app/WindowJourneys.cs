@@ -1,6 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
 using Tavrel.Adapter.Menus;
+using Tavrel.Adapter.Runtime;
 using Tavrel.Adapter.Settings;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Desktop.Windowing;
@@ -186,7 +187,7 @@ public sealed class WindowJourneys
         var inWorld = journey.Find("login-view");
 
         journey.Press(Key.F2);
-        journey.FindText("Please put on your VR headset to use Tavrel");
+        journey.FindText(HeadsetOverlayViewModel.ScreenWorksText);
         journey.Step(2);
 
         Assert.NotSame(inWorld, Assert.Single(journey.FindAll("login-view")));

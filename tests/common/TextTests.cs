@@ -45,6 +45,10 @@ public sealed class TextTests
     {
         Assert.Equal("Lysozym...", "Lysozyme".Ellipsis(7));
         Assert.Equal("Lysozym", "Lysozym".Ellipsis(7));
+        // A cut that would fall inside an emoji or under an accent leaves the whole character out.
+        Assert.Equal("Lysozy...", "Lysozy\U0001F9EC".Ellipsis(7));
+        Assert.Equal("Lysozy\U0001F9EC...", "Lysozy\U0001F9ECme".Ellipsis(8));
+        Assert.Equal("Lysozy...", "Lysozye\u0301".Ellipsis(7));
         Assert.Equal(
             ["atoms", "atom", "atoms"],
             Enumerable.Range(0, 3).Select(count => StringExt.Pluralize(count, "atom"))

@@ -488,6 +488,21 @@ public sealed class LoopTests : IDisposable
         AppDataFolder.Open(path).OrThrow().Dispose();
     }
 
+    [Fact]
+    public void A_data_folder_whose_lock_cannot_be_made_says_so_rather_than_blame_another_run()
+    {
+        using var parent = new TemporaryFolder();
+        var path = Path.Combine(parent.Path, "data");
+        Directory.CreateDirectory(path);
+        // The lock's place leads nowhere, as on a folder that cannot take a new file.
+        File.CreateSymbolicLink(Path.Combine(path, ".lock"), Path.Combine(parent.Path, "gone", "lock"));
+
+        var refusal = Assert.Throws<ResultException>(() => AppDataFolder.Open(path).OrThrow());
+
+        Assert.DoesNotContain("another run", refusal.InnerException!.Message);
+        Assert.Contains("cannot be written to", refusal.InnerException.Message);
+    }
+
     private sealed class SlowCleaner(List<string> journal) : Behaviour
     {
         protected override void OnDestroyed() =>

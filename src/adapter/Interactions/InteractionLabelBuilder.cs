@@ -95,16 +95,23 @@ public static class InteractionLabelBuilder
         if (string.IsNullOrWhiteSpace(first.ResidueName))
             return BuildFromElements(group);
         var head = string.IsNullOrWhiteSpace(first.ChainName)
-            ? string.Format(CultureInfo.InvariantCulture, "{0}'<b>{1}</b>", first.ResidueName, first.ResidueSerial)
+            ? string.Format(
+                CultureInfo.InvariantCulture,
+                "{0}'<b>{1}</b>",
+                first.ResidueName.RichTextLiteral(),
+                first.ResidueSerial
+            )
             : string.Format(
                 CultureInfo.InvariantCulture,
                 "<b>{0}</b>'{1}'<b>{2}</b>",
-                first.ChainName,
-                first.ResidueName,
+                first.ChainName.RichTextLiteral(),
+                first.ResidueName.RichTextLiteral(),
                 first.ResidueSerial
             );
         if (group.Length > 1)
             return head;
-        return head + ":" + (string.IsNullOrWhiteSpace(first.AtomName) ? first.Element : first.AtomName);
+        return head
+            + ":"
+            + (string.IsNullOrWhiteSpace(first.AtomName) ? first.Element : first.AtomName.RichTextLiteral());
     }
 }

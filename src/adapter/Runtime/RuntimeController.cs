@@ -26,7 +26,12 @@ public sealed class RuntimeController(
             .UserPresence.CombineLatest(runtime.Runtime, (isWorn, kind) => (isWorn, kind))
             .Where(state => state.kind == ERuntime.OculusRift)
             .ObserveOn(mainThread)
-            .Subscribe(state => overlay.IsOverlayDisplayed.Value = !state.isWorn),
+            .Subscribe(state =>
+            {
+                // With the headset off the screen rig takes over; the notice must not say that nothing works.
+                overlay.OverlayText.Value = HeadsetOverlayViewModel.ScreenWorksText;
+                overlay.IsOverlayDisplayed.Value = !state.isWorn;
+            }),
         settings.OnLeftHandedToggled.Subscribe(isLeft =>
             runtime.Handedness.Value = isLeft ? EHandedness.Left : EHandedness.Right
         )

@@ -109,11 +109,13 @@ public sealed class SelectionBuilderViewModel
             from component in components.Values
             from entry in byEntry
             where ComponentContainsAny(component.Atoms, entry)
-            group $"  {component.Name}" by entry.Key;
+            group $"  {component.Name.RichTextLiteral()}" by entry.Key;
         return string.Join(
             '\n',
             names.SelectMany(entry =>
-                entry.Prepend($"<b>{Workspace?.FindEntry(entry.Key)?.Name ?? entry.Key.ToString()}</b>")
+                entry.Prepend(
+                    $"<b>{(Workspace?.FindEntry(entry.Key)?.Name ?? entry.Key.ToString()).RichTextLiteral()}</b>"
+                )
             )
         );
 

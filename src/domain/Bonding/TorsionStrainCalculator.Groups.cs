@@ -22,23 +22,23 @@ public static partial class TorsionStrainCalculator
     /// Adds bond j–k's term where it is a branched amine's, a zwitterion's, an arenesulfonate ester's O–S, or one
     /// beside a nitro group, an azide or a sulfonate ester, and says whether it did.
     /// </summary>
-    private static bool TryAddGroupTerm(
-        Dictionary<int, float> strains,
-        IReadOnlyList<Coordinate> coordinates,
-        PerceivedMolecule molecule,
-        BondEnds bond
-    )
+    private static bool TryAddGroupTerm(List<BondReading> readings, PerceivedMolecule molecule, BondEnds bond)
     {
         var elements = molecule.Elements;
         var (j, k, ends1, ends2) = bond;
         if (BranchedAmineBond(molecule, bond) is { } amine)
-            AddBranchedAmineTerm(strains, coordinates, elements, amine);
+            readings.Add((strains, coordinates) => AddBranchedAmineTerm(strains, coordinates, elements, amine));
         else if (ZwitterionBond(molecule, bond) is var (carbon, carboxyl, on, oxygens))
-            AddZwitterionTerm(strains, coordinates, molecule, carbon, carboxyl, on, oxygens);
+            readings.Add(
+                (strains, coordinates) =>
+                    AddZwitterionTerm(strains, coordinates, molecule, carbon, carboxyl, on, oxygens)
+            );
         else if (ArenesulfonateEster(molecule, bond) is { } arenesulfonate)
-            AddArenesulfonateTerm(strains, coordinates, molecule, arenesulfonate);
+            readings.Add(
+                (strains, coordinates) => AddArenesulfonateTerm(strains, coordinates, molecule, arenesulfonate)
+            );
         else if (GroupTermOf(molecule, bond) is var (term, first, last))
-            AddBondTerm(strains, coordinates, molecule, term, bond with { Ends1 = first, Ends2 = last }, [], 0, 0);
+            readings.Add(BondTermReading(molecule, term, bond with { Ends1 = first, Ends2 = last }, [], 0, 0));
         else
             return false;
         return true;

@@ -71,25 +71,25 @@ public static partial class TorsionStrainCalculator
     /// disulfide's sulfur, to a heterocumulene's or an azo compound's nitrogen or to an alkyl nitrite's oxygen, and
     /// says whether it did.
     /// </summary>
-    private static bool TryAddHeteroatomTerm(
-        Dictionary<int, float> strains,
-        IReadOnlyList<Coordinate> coordinates,
-        PerceivedMolecule molecule,
-        BondEnds bond
-    )
+    private static bool TryAddHeteroatomTerm(List<BondReading> readings, PerceivedMolecule molecule, BondEnds bond)
     {
         if ((DichalcogenDihedral(molecule, bond) ?? SulfinamideDihedral(molecule, bond)) is { } dihedral)
-            AddDecidingDihedral(strains, coordinates, dihedral);
+            readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, dihedral));
         else if (TertiarySulfinamideBond(molecule, bond) is { } tertiarySulfinamide)
-            AddTertiarySulfinamideTerm(strains, coordinates, tertiarySulfinamide);
+            readings.Add(
+                (strains, coordinates) => AddTertiarySulfinamideTerm(strains, coordinates, tertiarySulfinamide)
+            );
         else if (BesideDisulfideEnds(molecule, bond) is { } besideDisulfide)
-            AddBondTerm(strains, coordinates, molecule, TorsionTerm.BesideDisulfide, besideDisulfide, [], 0, 0);
+            readings.Add(BondTermReading(molecule, TorsionTerm.BesideDisulfide, besideDisulfide, [], 0, 0));
         else if (HydroxylamineBond(molecule, bond) is var (nitrogen, oxygen, onNitrogen, carbon, form))
-            AddLonePairTerm(strains, coordinates, nitrogen, oxygen, onNitrogen, carbon, form);
+            readings.Add(
+                (strains, coordinates) =>
+                    AddLonePairTerm(strains, coordinates, nitrogen, oxygen, onNitrogen, carbon, form)
+            );
         else if (HeterocumuleneEnds(molecule, bond) is { } ends)
-            AddBondTerm(strains, coordinates, molecule, TorsionTerm.Anti, ends, [], 0, 0);
+            readings.Add(BondTermReading(molecule, TorsionTerm.Anti, ends, [], 0, 0));
         else if (NitriteEsterEnds(molecule, bond) is { } nitrite)
-            AddBondTerm(strains, coordinates, molecule, TorsionTerm.Staggered, nitrite, [], 0, 0);
+            readings.Add(BondTermReading(molecule, TorsionTerm.Staggered, nitrite, [], 0, 0));
         else
             return false;
         return true;

@@ -244,20 +244,36 @@ public static partial class TorsionStrainCalculator
         IReadOnlyList<List<int>> adjacency,
         IReadOnlySet<(int, int)> bridges,
         IReadOnlySet<int>? atomFilter = null
+    ) => Prepare(elements, bonds, atomCount, adjacency, bridges, atomFilter).Compute(coordinates);
+
+    /// <summary>
+    /// Finds how each bond is read, which depends on the molecule's graph alone, so that a drag that only moves atoms
+    /// measures its dihedrals on each update and searches for no bond's class again.
+    /// </summary>
+    /// <param name="elements">Tell hydrogens from heavy atoms, and nitrogens and oxygens from the rest.</param>
+    /// <param name="atomFilter">When given, only bonds with both atoms in it count, and only its atoms take a share.</param>
+    public static PreparedStrain Prepare(
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<CovalentBond> bonds,
+        int atomCount,
+        IReadOnlyList<List<int>> adjacency,
+        IReadOnlySet<(int, int)> bridges,
+        IReadOnlySet<int>? atomFilter = null
     )
     {
+        var readings = new List<BondReading>();
         if (atomCount == 0)
-            return ([], 0);
+            return new([], readings);
 
-        // Insertion order is the order of the result; a dictionary that is only added to keeps it.
-        var strains = new Dictionary<int, float>();
+        // The order in which atoms first appear in the considered bonds is the order of the result.
+        var seen = new HashSet<int>();
         var order = new List<int>();
         foreach (var bond in bonds)
         {
             if (atomFilter is not null && !(atomFilter.Contains(bond.Atom1) && atomFilter.Contains(bond.Atom2)))
                 continue;
             foreach (var atom in (ReadOnlySpan<int>)[bond.Atom1, bond.Atom2])
-                if (strains.TryAdd(atom, 0))
+                if (seen.Add(atom))
                     order.Add(atom);
         }
 
@@ -295,298 +311,388 @@ public static partial class TorsionStrainCalculator
                 { } sulfonyl
             )
             {
-                AddTurnedTerm(strains, coordinates, sulfonyl);
+                readings.Add((strains, coordinates) => AddTurnedTerm(strains, coordinates, sulfonyl));
                 continue;
             }
 
             if (PlainArenesulfonate(molecule, read) is { } plainArenesulfonate)
             {
-                AddPlainArenesulfonateTerm(strains, coordinates, molecule, plainArenesulfonate);
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddPlainArenesulfonateTerm(strains, coordinates, molecule, plainArenesulfonate)
+                );
                 continue;
             }
 
             if (DiarylSulfideDihedral(molecule, read) is { } diarylSulfide)
             {
-                AddDihedralForm(strains, coordinates, diarylSulfide, DiarylSulfideRing);
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, diarylSulfide, DiarylSulfideRing)
+                );
                 continue;
             }
 
             if (OrthoArylSulfideDihedral(molecule, read) is { } orthoArylSulfide)
             {
-                AddDihedralForm(strains, coordinates, orthoArylSulfide, OrthoArylSulfideRing);
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylSulfide, OrthoArylSulfideRing)
+                );
+                continue;
+            }
+
+            if (DiorthoArylSulfideDihedral(molecule, read) is { } diorthoArylSulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, diorthoArylSulfide, DiorthoArylSulfideRing)
+                );
                 continue;
             }
 
             if (ThioamideDihedral(molecule, read) is { } thioamide)
             {
-                AddDecidingDihedral(strains, coordinates, thioamide);
+                readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, thioamide));
+                continue;
+            }
+
+            if (AcylaminoethylBond(molecule, read) is { } acylaminoethyl)
+            {
+                readings.Add((strains, coordinates) => AddAcylaminoethylTerm(strains, coordinates, acylaminoethyl));
+                continue;
+            }
+
+            if (AnilideRingCarbonBond(molecule, read) is { } anilideRingCarbon)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddAnilideRingCarbonTerm(strains, coordinates, anilideRingCarbon)
+                );
                 continue;
             }
 
             if (DialkylAmideNitrogenBond(molecule, read) is { } dialkylAmide)
             {
-                AddDialkylAmideTerm(strains, coordinates, dialkylAmide);
+                readings.Add((strains, coordinates) => AddDialkylAmideTerm(strains, coordinates, dialkylAmide));
                 continue;
             }
 
             if (SilylEtherEnds(molecule, read) is { } silylEther)
             {
-                AddBondTerm(strains, coordinates, molecule, TorsionTerm.Anti, silylEther, [], 0, 0);
+                readings.Add(BondTermReading(molecule, TorsionTerm.Anti, silylEther, [], 0, 0));
                 continue;
             }
 
             if (PhosphorylEster(molecule, read) is { } phosphoryl)
             {
-                AddPhosphorylEsterTerm(strains, coordinates, phosphoryl);
+                readings.Add((strains, coordinates) => AddPhosphorylEsterTerm(strains, coordinates, phosphoryl));
                 continue;
             }
 
             if (PhosphorylEsterCarbon(molecule, read) is { } esterCarbon)
             {
-                AddDecidingDihedral(strains, coordinates, esterCarbon);
+                readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, esterCarbon));
                 continue;
             }
 
             if (ArylPhosphonateBond(molecule, read) is { } arylPhosphonate)
             {
-                AddBondTerm(strains, coordinates, molecule, TorsionTerm.Perpendicular, arylPhosphonate, [], 0, 0);
+                readings.Add(BondTermReading(molecule, TorsionTerm.Perpendicular, arylPhosphonate, [], 0, 0));
                 continue;
             }
 
             if (AminoAcidSideChain(molecule, read) is { } sideChain)
             {
-                AddSideChainTerm(strains, coordinates, sideChain);
+                readings.Add((strains, coordinates) => AddSideChainTerm(strains, coordinates, sideChain));
                 continue;
             }
 
             if (SubstitutedAcetal(molecule, read) is { } substitutedAcetal)
             {
-                AddSubstitutedAcetalTerm(strains, coordinates, substitutedAcetal);
+                readings.Add(
+                    (strains, coordinates) => AddSubstitutedAcetalTerm(strains, coordinates, substitutedAcetal)
+                );
                 continue;
             }
 
             if (AcetalEther(molecule, read) is { } acetalEther)
             {
-                AddAcetalEtherTerm(strains, coordinates, acetalEther);
+                readings.Add((strains, coordinates) => AddAcetalEtherTerm(strains, coordinates, acetalEther));
                 continue;
             }
 
             if (FormalAcetal(molecule, read) is { } formal)
             {
-                AddFormalAcetalTerm(strains, coordinates, formal);
+                readings.Add((strains, coordinates) => AddFormalAcetalTerm(strains, coordinates, formal));
                 continue;
             }
 
             if (SecondaryFormal(molecule, read) is { } secondaryFormal)
             {
-                AddDihedralForm(strains, coordinates, secondaryFormal.Dihedral, SecondaryFormalForm);
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, secondaryFormal.Dihedral, SecondaryFormalForm)
+                );
                 continue;
             }
 
             if (AcetalChain(molecule, read) is { } acetalChain)
             {
-                AddAcetalChainTerm(strains, coordinates, acetalChain);
+                readings.Add((strains, coordinates) => AddAcetalChainTerm(strains, coordinates, acetalChain));
                 continue;
             }
 
             if (MethoxymethylEster(molecule, read) is { } methoxymethylEster)
             {
-                AddMethoxymethylEsterTerm(strains, coordinates, methoxymethylEster);
+                readings.Add(
+                    (strains, coordinates) => AddMethoxymethylEsterTerm(strains, coordinates, methoxymethylEster)
+                );
                 continue;
             }
 
             if (MethoxymethylEsterAlkoxy(molecule, read) is { } esterAlkoxy)
             {
-                AddDihedralForm(strains, coordinates, esterAlkoxy.Dihedral, MethoxymethylEsterAlkoxyForm);
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, esterAlkoxy.Dihedral, MethoxymethylEsterAlkoxyForm)
+                );
                 continue;
             }
 
             if (PyrimidineGlycosidicBond(molecule, read) is { } pyrimidineGlycosidic)
             {
-                AddPyrimidineGlycosidicTerm(strains, coordinates, pyrimidineGlycosidic);
+                readings.Add(
+                    (strains, coordinates) => AddPyrimidineGlycosidicTerm(strains, coordinates, pyrimidineGlycosidic)
+                );
                 continue;
             }
 
             if (PurineGlycosidicBond(molecule, read) is { } purineGlycosidic)
             {
-                AddPurineGlycosidicTerm(strains, coordinates, purineGlycosidic);
+                readings.Add((strains, coordinates) => AddPurineGlycosidicTerm(strains, coordinates, purineGlycosidic));
                 continue;
             }
 
             if (AzolylmethylEtherBond(molecule, read) is { } azolylmethylEther)
             {
-                AddDihedralForm(strains, coordinates, azolylmethylEther, AzolylmethylEtherForm);
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azolylmethylEther, AzolylmethylEtherForm)
+                );
                 continue;
             }
 
             if (TrifluoroethylEsterBond(molecule, read) is { } trifluoroethylEster)
             {
-                AddDihedralForm(strains, coordinates, trifluoroethylEster, TrifluoroethylEster);
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, trifluoroethylEster, TrifluoroethylEster)
+                );
                 continue;
             }
 
             if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
             {
-                AddOppositeToOxygenTerm(strains, coordinates, cyclopropyl, CyclopropylCarbonyl);
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(strains, coordinates, cyclopropyl, CyclopropylCarbonyl)
+                );
                 continue;
             }
 
             if (BetaHeteroatomCarbonylBond(molecule, read) is var (betaCarbonyl, betaForms))
             {
-                AddAlphaPairTerm(strains, coordinates, betaCarbonyl, betaForms);
+                readings.Add((strains, coordinates) => AddAlphaPairTerm(strains, coordinates, betaCarbonyl, betaForms));
                 continue;
             }
 
             if (AminoAmideAlphaBond(molecule, read) is { } aminoAmide)
             {
-                AddAlphaPairTerm(
-                    strains,
-                    coordinates,
-                    aminoAmide,
-                    (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            aminoAmide,
+                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                        )
                 );
                 continue;
             }
 
             if (BranchedAmideBond(molecule, read) is { } branchedAmide)
             {
-                AddOppositeToOxygenTerm(strains, coordinates, branchedAmide, BranchedAmide);
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(strains, coordinates, branchedAmide, BranchedAmide)
+                );
                 continue;
             }
 
             if (BranchedArylAmideBond(molecule, read) is { } branchedArylAmide)
             {
-                AddBranchedArylAmideTerm(strains, coordinates, branchedArylAmide);
+                readings.Add(
+                    (strains, coordinates) => AddBranchedArylAmideTerm(strains, coordinates, branchedArylAmide)
+                );
                 continue;
             }
 
             if (SubstitutedAcetamideBond(molecule, read) is { } substitutedAcetamide)
             {
-                AddSubstitutedAcetamideTerm(strains, coordinates, substitutedAcetamide);
+                readings.Add(
+                    (strains, coordinates) => AddSubstitutedAcetamideTerm(strains, coordinates, substitutedAcetamide)
+                );
                 continue;
             }
 
             if (TertiaryBenzylicBond(molecule, read) is { } tertiaryBenzylic)
             {
-                AddTertiaryBenzylicTerm(strains, coordinates, tertiaryBenzylic);
+                readings.Add((strains, coordinates) => AddTertiaryBenzylicTerm(strains, coordinates, tertiaryBenzylic));
                 continue;
             }
 
             if (AcylAminoAcidBond(molecule, read) is { } acylAminoAcid)
             {
-                AddAcylAminoAcidTerm(strains, coordinates, acylAminoAcid);
+                readings.Add((strains, coordinates) => AddAcylAminoAcidTerm(strains, coordinates, acylAminoAcid));
                 continue;
             }
 
             if (AmideAlphaBond(molecule, read) is { } amideAlpha)
             {
-                AddAmideAlphaTerm(strains, coordinates, amideAlpha);
+                readings.Add((strains, coordinates) => AddAmideAlphaTerm(strains, coordinates, amideAlpha));
                 continue;
             }
 
             if (AlkoxyAcetamideBond(molecule, read) is { } alkoxyAcetamide)
             {
-                AddDecidingDihedral(strains, coordinates, alkoxyAcetamide);
+                readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, alkoxyAcetamide));
                 continue;
             }
 
             if (OxyBranchedAmideBond(molecule, read) is { } oxyBranchedAmide)
             {
-                AddOxyBranchedAmideTerm(strains, coordinates, oxyBranchedAmide);
+                readings.Add((strains, coordinates) => AddOxyBranchedAmideTerm(strains, coordinates, oxyBranchedAmide));
                 continue;
             }
 
             if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
             {
-                AddAzinylMethylTerm(strains, coordinates, azinylMethyl);
+                readings.Add((strains, coordinates) => AddAzinylMethylTerm(strains, coordinates, azinylMethyl));
                 continue;
             }
 
             if (AzolylEthylammoniumBond(molecule, read) is { } azolylEthylammonium)
             {
-                AddDihedralForm(strains, coordinates, azolylEthylammonium.Dihedral, azolylEthylammonium.Form);
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azolylEthylammonium.Dihedral, azolylEthylammonium.Form)
+                );
                 continue;
             }
 
             if (HeteroarylMethanolBond(molecule, read) is { } heteroarylMethanol)
             {
-                AddDihedralForm(strains, coordinates, heteroarylMethanol.Dihedral, heteroarylMethanol.Form);
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, heteroarylMethanol.Dihedral, heteroarylMethanol.Form)
+                );
                 continue;
             }
 
             if (HeteroarylMethylHeteroatomBond(molecule, read) is { } heteroarylMethylGroup)
             {
-                AddDihedralForm(strains, coordinates, heteroarylMethylGroup.Dihedral, heteroarylMethylGroup.Form);
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            heteroarylMethylGroup.Dihedral,
+                            heteroarylMethylGroup.Form
+                        )
+                );
                 continue;
             }
 
             if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
             {
-                AddAromaticRingTerm(strains, coordinates, aromaticRing);
+                readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, aromaticRing));
                 continue;
             }
 
             if (HeteroarylMethineBond(molecule, read) is { } heteroarylMethine)
             {
-                AddHeteroarylMethineTerm(strains, coordinates, heteroarylMethine);
+                readings.Add(
+                    (strains, coordinates) => AddHeteroarylMethineTerm(strains, coordinates, heteroarylMethine)
+                );
                 continue;
             }
 
             if (BenzylOxygenBond(molecule, read) is { } benzylOxygen)
             {
-                AddBenzylOxygenTerm(strains, coordinates, benzylOxygen);
+                readings.Add((strains, coordinates) => AddBenzylOxygenTerm(strains, coordinates, benzylOxygen));
                 continue;
             }
 
             if (BenzylSulfurBond(molecule, read) is { } benzylSulfur)
             {
-                AddBenzylSulfurTerm(strains, coordinates, molecule, benzylSulfur);
+                readings.Add(
+                    (strains, coordinates) => AddBenzylSulfurTerm(strains, coordinates, molecule, benzylSulfur)
+                );
                 continue;
             }
 
             if (SecondaryBenzylicBond(molecule, read) is { } secondaryBenzylic)
             {
-                AddWeightedInPlaneTerm(
-                    strains,
-                    coordinates,
-                    secondaryBenzylic,
-                    atom => molecule.Kinds[atom] == EndKind.Alkyl ? 1 : SecondaryBenzylicHeteroatomWeight
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddWeightedInPlaneTerm(
+                            strains,
+                            coordinates,
+                            secondaryBenzylic,
+                            atom => molecule.Kinds[atom] == EndKind.Alkyl ? 1 : SecondaryBenzylicHeteroatomWeight
+                        )
                 );
                 continue;
             }
 
             if (OxygenBesideCarboxylate(molecule, read) is { } besideCarboxylate)
             {
-                AddOxygenBesideCarboxylateTerm(strains, coordinates, molecule, besideCarboxylate);
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOxygenBesideCarboxylateTerm(strains, coordinates, molecule, besideCarboxylate)
+                );
                 continue;
             }
 
-            if (TryAddHeteroatomTerm(strains, coordinates, molecule, read))
+            if (TryAddHeteroatomTerm(readings, molecule, read))
                 continue;
 
-            if (TryAddGroupTerm(strains, coordinates, molecule, read))
+            if (TryAddGroupTerm(readings, molecule, read))
                 continue;
 
             var tetrahedral = shapes[j] == TorsionShape.Tetrahedral && shapes[k] == TorsionShape.Tetrahedral;
             var term = tetrahedral ? TetrahedralTermOf(molecule, read) : TermOf(molecule, read);
             if (term == TorsionTerm.Staggered && BranchedArylEther(molecule, read) is { } arylEther)
             {
-                AddArylEtherTerm(strains, coordinates, elements, adjacency, arylEther);
+                readings.Add(
+                    (strains, coordinates) => AddArylEtherTerm(strains, coordinates, elements, adjacency, arylEther)
+                );
                 continue;
             }
             if (term == TorsionTerm.Staggered && BranchedSulfonateEster(molecule, read) is { } sulfonate)
             {
-                AddBranchedSulfonateTerm(strains, coordinates, molecule, sulfonate);
+                readings.Add(
+                    (strains, coordinates) => AddBranchedSulfonateTerm(strains, coordinates, molecule, sulfonate)
+                );
                 continue;
             }
             if (term == TorsionTerm.Anti && PrimaryEsterOxygenBond(molecule, read) is { } primaryEster)
             {
-                AddPrimaryEsterOxygenTerm(strains, coordinates, primaryEster);
+                readings.Add((strains, coordinates) => AddPrimaryEsterOxygenTerm(strains, coordinates, primaryEster));
                 continue;
             }
             if (term == TorsionTerm.Anti && TertiaryAlkylAmideBond(molecule, read) is { } tertiary)
             {
-                AddBondTerm(strains, coordinates, molecule, TorsionTerm.Staggered, tertiary, [], 0, 0);
+                readings.Add(BondTermReading(molecule, TorsionTerm.Staggered, tertiary, [], 0, 0));
                 continue;
             }
             if (
@@ -595,11 +701,14 @@ public static partial class TorsionStrainCalculator
             )
             {
                 if (ArylTertiaryCarbonylBond(molecule, read) is { } arylTertiary)
-                    AddDihedralForm(strains, coordinates, arylTertiary.Dihedral, arylTertiary.Form);
+                    readings.Add(
+                        (strains, coordinates) =>
+                            AddDihedralForm(strains, coordinates, arylTertiary.Dihedral, arylTertiary.Form)
+                    );
                 else if (TertiaryAlkylBond(molecule, read) is { } tertiaryAlkyl)
-                    AddTertiaryAlkylTerm(strains, coordinates, tertiaryAlkyl);
+                    readings.Add((strains, coordinates) => AddTertiaryAlkylTerm(strains, coordinates, tertiaryAlkyl));
                 else if (TrifluoromethylBond(molecule, read) is { } trifluoromethyl)
-                    AddTertiaryAlkylTerm(strains, coordinates, trifluoromethyl);
+                    readings.Add((strains, coordinates) => AddTertiaryAlkylTerm(strains, coordinates, trifluoromethyl));
                 continue;
             }
             if (term == TorsionTerm.InPlane)
@@ -610,7 +719,7 @@ public static partial class TorsionStrainCalculator
                 };
             if (term == TorsionTerm.InPlane && AmideTwistBond(molecule, read) is { } amide)
             {
-                AddAmideTwistTerm(strains, coordinates, amide);
+                readings.Add((strains, coordinates) => AddAmideTwistTerm(strains, coordinates, amide));
                 continue;
             }
             // A ketone's term is measured to its oxygen alone, as an eclipsing term is to the double bond's partner.
@@ -620,9 +729,15 @@ public static partial class TorsionStrainCalculator
                 else
                     read = read with { Ends1 = [partners[j]] };
             if (term == TorsionTerm.Eclipsing && IsBranchedAldehyde(elements, shapes, j, read.Ends1, read.Ends2))
-                AddBranchedAldehydeTerm(strains, coordinates, j, k, read.Ends1, read.Ends2);
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddBranchedAldehydeTerm(strains, coordinates, j, k, read.Ends1, read.Ends2)
+                );
             else if (term == TorsionTerm.Eclipsing && IsBranchedAldehyde(elements, shapes, k, read.Ends2, read.Ends1))
-                AddBranchedAldehydeTerm(strains, coordinates, k, j, read.Ends2, read.Ends1);
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddBranchedAldehydeTerm(strains, coordinates, k, j, read.Ends2, read.Ends1)
+                );
             else
             {
                 // An ether's oxygen or sulfur has one end atom, so only a bond to a branched carbon has more.
@@ -631,36 +746,25 @@ public static partial class TorsionStrainCalculator
                     branched ? ChainEndsAcross(molecule, read)
                     : term == TorsionTerm.Ether ? RingAcross(molecule, read)
                     : [];
-                var before = chainEnds.Length > 0 ? SharesBefore(strains) : null;
                 var contacts =
                     term != TorsionTerm.Ether ? []
                     : branched ? HydrogensAcross(adjacency, elements, read.Ends1, read.Ends2)
                     : ContactsAcross(molecule, read);
-                AddBondTerm(
-                    strains,
-                    coordinates,
-                    molecule,
-                    term,
-                    read,
-                    contacts,
-                    branched ? BranchedContactPart : ContactPart,
-                    branched ? BranchedEtherLeast : 0
+                var (part, least) = branched ? (BranchedContactPart, BranchedEtherLeast) : (ContactPart, 0);
+                var forms = FormsOf(molecule, term, read, least);
+                readings.Add(
+                    (strains, coordinates) =>
+                    {
+                        var before = chainEnds.Length > 0 ? SharesBefore(strains) : null;
+                        AddBondTerm(strains, coordinates, molecule, term, read, forms, contacts, part, least);
+                        if (chainEnds.Length > 0)
+                            AddChainEndContact(strains, coordinates, molecule, j, k, chainEnds, before);
+                    }
                 );
-                if (chainEnds.Length > 0)
-                    AddChainEndContact(strains, coordinates, molecule, j, k, chainEnds, before);
             }
         }
 
-        var result = new (int, float)[order.Count];
-        var total = 0.0;
-        for (var index = 0; index < order.Count; index++)
-        {
-            var value = strains[order[index]];
-            result[index] = (order[index], value);
-            total += value;
-        }
-
-        return (result, (float)total);
+        return new([.. order], readings);
     }
 
     /// <summary>
@@ -669,12 +773,52 @@ public static partial class TorsionStrainCalculator
     /// maximum, with equal parts to dihedrals that tie. Where <paramref name="contacts" /> name pairs, the closest
     /// pair's touch takes <see cref="ContactPart" /> of the term, in quarters to the bond's atoms and the pair's.
     /// </summary>
+    private static BondReading BondTermReading(
+        PerceivedMolecule molecule,
+        TorsionTerm term,
+        BondEnds bond,
+        (int, int)[] contacts,
+        float part,
+        float least
+    )
+    {
+        var forms = FormsOf(molecule, term, bond, least);
+        return (strains, coordinates) =>
+            AddBondTerm(strains, coordinates, molecule, term, bond, forms, contacts, part, least);
+    }
+
+    /// <summary>What of a bond's term its graph decides: each dihedral's term and weight, and its chain's weights.</summary>
+    private sealed record BondTermForms(TorsionTerm[] Terms, float[]? Weights, float[]? ChainWeights);
+
+    private static BondTermForms FormsOf(PerceivedMolecule molecule, TorsionTerm term, BondEnds bond, float least)
+    {
+        var (j, k, ends1, ends2) = bond;
+        var terms = new TorsionTerm[ends1.Length * ends2.Length];
+        for (var a = 0; a < ends1.Length; a++)
+        for (var b = 0; b < ends2.Length; b++)
+            terms[a * ends2.Length + b] =
+                term == TorsionTerm.Staggered ? StaggeredPairTerm(molecule, ends1[a], j, k, ends2[b]) : term;
+
+        // A staggered bond's weights scale its values by what the graph decides alone, so weighing ones yields them.
+        float[]? weights = null;
+        if (term == TorsionTerm.Staggered)
+        {
+            var ones = new float[terms.Length];
+            Array.Fill(ones, 1);
+            WeighFluorineGauche(ones, molecule, bond);
+            weights = Array.TrueForAll(ones, weight => weight == 1) ? null : ones;
+        }
+
+        return new(terms, weights, term == TorsionTerm.Ether && least > 0 ? ChainWeights(molecule, bond) : null);
+    }
+
     private static void AddBondTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         PerceivedMolecule molecule,
         TorsionTerm term,
         BondEnds bond,
+        BondTermForms forms,
         (int, int)[] contacts,
         float part,
         float least
@@ -694,19 +838,17 @@ public static partial class TorsionStrainCalculator
                 coordinates[ends2[b]].Value
             );
             angles[a * ends2.Length + b] = theta;
-            values[a * ends2.Length + b] = ComputeStrainEnergy(
-                theta,
-                term == TorsionTerm.Staggered ? StaggeredPairTerm(molecule, ends1[a], j, k, ends2[b]) : term
-            );
+            values[a * ends2.Length + b] = ComputeStrainEnergy(theta, forms.Terms[a * ends2.Length + b]);
         }
 
-        if (term == TorsionTerm.Staggered)
-            WeighFluorineGauche(values, molecule, bond);
+        if (forms.Weights is { } dihedralWeights)
+            for (var pair = 0; pair < pairs; pair++)
+                values[pair] *= dihedralWeights[pair];
 
         // At a branched ether carbon whose two substituents differ in size, the chain's clash weighs more, and the
         // term is read from the least to the most of the weighted clash over a whole turn, alone.
         var most = 1f;
-        if (term == TorsionTerm.Ether && least > 0 && ChainWeights(molecule, bond) is { } weights)
+        if (forms.ChainWeights is { } weights)
         {
             for (var pair = 0; pair < pairs; pair++)
                 values[pair] *= weights[pair];

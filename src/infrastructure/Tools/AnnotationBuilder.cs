@@ -25,6 +25,12 @@ public sealed class AnnotationBuilder(
     /// <summary>Said, with the reason, to a viewer who clicks an atom rather than a note.</summary>
     public const string NoNewNoteText = "No note can be added.";
 
+    /// <summary>Said when a click for a new note lands on no atom: on a cartoon, a surface or the empty space.</summary>
+    public const string NoAtomText = "A note goes on an atom: point at one drawn as a ball or a stick, then click.";
+
+    /// <summary>Said when a click to delete lands on no note.</summary>
+    public const string NoNoteText = "Nothing was deleted: point at a note, then click.";
+
     public const float UrlOpenHoldSeconds = 1;
     public const int UrlOpenHapticTicks = 16;
 
@@ -91,6 +97,11 @@ public sealed class AnnotationBuilder(
         var opensNew = IsAtom(clicked) && (mode == Mode.Text ? textSerial : soundSerial) == -1;
         if (mode is Mode.Text or Mode.Sound && opensNew && permission.RefusesChange(tools, NoNewNoteText))
             return;
+        if (mode is Mode.Text or Mode.Sound && !IsAtom(clicked) && (mode == Mode.Text ? textSerial : soundSerial) == -1)
+        {
+            tools.ShowFailure(NoAtomText);
+            return;
+        }
         switch (mode)
         {
             case Mode.Sound:
@@ -115,7 +126,10 @@ public sealed class AnnotationBuilder(
     public void DeleteClosestAnnotation(int textSerial, int soundSerial)
     {
         if (textSerial == -1 && soundSerial == -1)
+        {
+            tools.ShowFailure(NoNoteText);
             return;
+        }
         controller.DeleteAnnotation(Math.Max(textSerial, soundSerial));
         Hand.SendHapticSelect();
     }

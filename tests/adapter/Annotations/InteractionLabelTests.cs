@@ -20,6 +20,11 @@ public sealed class InteractionLabelTests
             { [Named("A", "ASP", 25, "OD1")], "<b>A</b>'ASP'<b>25</b>:OD1" },
             { [Named("A", "ASP", 25, " ")], "<b>A</b>'ASP'<b>25</b>:O" },
             { [Named("", "HOH", 301, "O")], "HOH'<b>301</b>:O" },
+            // A file's names are printed as they stand, never read as the label's own tags.
+            {
+                [Named("<size=900>", "<b>", 25, "<i>")],
+                "<b><noparse><</noparse>size=900></b>'<noparse><</noparse>b>'<b>25</b>:<noparse><</noparse>i>"
+            },
             {
                 [Named("A", "ASP", 25, "OD1"), Named("B", "GLY", 27, "O")],
                 "<b>A</b>'ASP'<b>25</b>:OD1+<b>B</b>'GLY'<b>27</b>:O"

@@ -62,4 +62,21 @@ public sealed class AnnotationBuilderTests : IDisposable
             _tools.CurrentActionTip.CurrentValue?.Tip.Text
         );
     }
+
+    [Theory]
+    [InlineData(Mode.Text, AnnotationBuilder.NoAtomText)]
+    [InlineData(Mode.Sound, AnnotationBuilder.NoAtomText)]
+    [InlineData(Mode.Delete, AnnotationBuilder.NoNoteText)]
+    public void A_click_on_no_atom_and_no_note_says_what_the_tool_takes(Mode mode, string said)
+    {
+        // On a cartoon or in the empty space no atom is under the pointer.
+        _notes.ClosestAtom.Value = new UniqueAtom(new(1), new(1), new(-1));
+        _permission.SetCanEdit(true);
+        _tools.CurrentMode.Value = mode;
+
+        _builder.ExecuteAnnotationTriggerAction(textSerial: -1, soundSerial: -1);
+
+        Assert.False(_notes.VisibleTextPopup.Value || _notes.VisibleSoundPopup.Value);
+        Assert.Equal(said, _tools.CurrentActionTip.CurrentValue?.Tip.Text);
+    }
 }

@@ -46,6 +46,25 @@ public sealed class AccountPagesTests : IDisposable
     }
 
     [Fact]
+    public void A_switchs_tooltip_covers_none_of_the_switches_under_it()
+    {
+        OpenSettings();
+        var (tooltip, below) = (
+            _bench.Ui.Get<Tooltip>(),
+            new[] { "two-hand-rotation-toggle", "far-grab-snapping-toggle" }.Select(name =>
+                _bench.Ui.Get(name).WorldBounds
+            )
+        );
+
+        _bench.Do(() => _bench.Ui.Hover(_bench.Ui.Get("left-handed-toggle")));
+        _bench.Do(() => _bench.Ui.Wait(250));
+
+        var shown = tooltip.WorldBounds;
+        Assert.Equal("Hold the tool in the left hand", tooltip.Text);
+        Assert.All(below, each => Assert.True(shown.Intersect(each).IsEmpty, $"The tooltip {shown} covers {each}."));
+    }
+
+    [Fact]
     public void The_sky_can_be_chosen_while_there_is_no_passthrough()
     {
         var settings = OpenSettings();

@@ -146,6 +146,9 @@ public sealed class RuntimeTests
         bench.Tap(Key.F2);
         bench.Step(50);
         Assert.Equal((ERig.Screen, "Head", true, false, false), Snapshot());
+        // The screen works meanwhile, and the notice says so rather than that the program needs the headset.
+        Assert.Equal(HeadsetOverlayViewModel.ScreenWorksText, bench.Overlay.OverlayText.Value);
+        Assert.DoesNotContain("to use Tavrel", bench.Overlay.OverlayText.Value, StringComparison.Ordinal);
 
         using var recentredAt = bench
             .State.OnTrackingRecentered.Select(_ => bench.State.AvatarPose.Value.Position)

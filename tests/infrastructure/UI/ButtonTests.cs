@@ -192,6 +192,36 @@ public sealed class ButtonTests
     }
 
     [Fact]
+    public void ATooltipOfARowsButtonInAListStandsOutsideTheListLevelWithItAndCoversNoOtherRow()
+    {
+        using var ui = PanelDriver.Parse(
+            """
+            <Element name="list" class="tooltips-aside" style="width: 200px">
+              <Element class="row"><TavoText text="Protein" class="flex-1" /><TavoButton name="zoom" icon="x" real-tooltip="Zoom on the component" /><TavoButton name="eye" icon="x" real-tooltip="Hide" /></Element>
+              <Element class="row"><TavoText text="Ligand" class="flex-1" /><TavoButton name="next-zoom" icon="x" real-tooltip="Zoom on the component" /><TavoButton name="next-eye" icon="x" real-tooltip="Hide" /></Element>
+            </Element>
+            <Element name="rail" class="tooltips-beside" style="position: absolute; left: 220px; top: 0px; width: 40px; height: 300px">
+              <TavoButton icon="x" real-tooltip="Load a structure" />
+            </Element>
+            <Tooltip />
+            """
+        );
+        var (tooltip, list, zoom) = (ui.Get<Tooltip>(), ui.Get("list").WorldBounds, ui.Get("zoom").WorldBounds);
+        ui.Panel.Viewport = new Vector2(800, 400);
+        ui.Step();
+        var rail = ui.Get("rail").WorldBounds;
+
+        ui.Hover(ui.Get("zoom"));
+        ui.Wait(250);
+        var shown = tooltip.WorldBounds;
+        Assert.True(tooltip.IsVisible());
+        // Past the column of buttons beside the list too.
+        Assert.Equal(new Vector2(rail.Right + 2, zoom.Y), shown.Position);
+        Assert.True(shown.Intersect(list).IsEmpty, $"The tooltip {shown} covers the list {list}.");
+        Assert.True(shown.Intersect(rail).IsEmpty, $"The tooltip {shown} covers the column {rail}.");
+    }
+
+    [Fact]
     public void ATooltipOnAPanelTooLowForItAboveOrBelowStandsBesideItsButton()
     {
         using var ui = PanelDriver.Parse(

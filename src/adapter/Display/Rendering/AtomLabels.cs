@@ -10,7 +10,7 @@ internal static class AtomLabels
 
     public static string AtomToLabel(AtomReference atom, bool displayEntryName) =>
         ResidueLabel(atom, displayEntryName) is { } residue
-            ? $"{residue}\n{atom.Atom.AtomName.Value}"
+            ? $"{residue}\n{atom.Atom.AtomName.Value.RichTextLiteral()}"
             : LoneAtomLabel(atom.Atom);
 
     public static string AtomToRibbonLabel(AtomReference atom, bool displayEntryName) =>
@@ -34,14 +34,16 @@ internal static class AtomLabels
         var atom = reference.Atom;
         if (string.IsNullOrWhiteSpace(atom.ChainName.Value) || string.IsNullOrWhiteSpace(atom.ResidueName.Value))
             return null;
-        var entry = displayEntryName ? $"<b>{reference.EntryName.Ellipsis(MaxEntryNameLength)}</b>\n" : "";
-        return $"{entry}<b>{atom.ChainName.Value}</b>|{atom.ResidueName.Value}'{atom.ResidueSerial.Value}";
+        var entry = displayEntryName
+            ? $"<b>{reference.EntryName.Ellipsis(MaxEntryNameLength).RichTextLiteral()}</b>\n"
+            : "";
+        return $"{entry}<b>{atom.ChainName.Value.RichTextLiteral()}</b>|{atom.ResidueName.Value.RichTextLiteral()}'{atom.ResidueSerial.Value}";
     }
 
     private static string LoneAtomLabel(Atom atom) =>
         string.IsNullOrWhiteSpace(atom.AtomName.Value)
             ? $"{Symbol(atom.AtomicNumber)}:{atom.AtomSerial.Value}"
-            : atom.AtomName.Value;
+            : atom.AtomName.Value.RichTextLiteral();
 
     private static string Symbol(AtomicNumber element) => element.ToElementSymbolStr().Match(symbol => symbol, _ => "");
 }

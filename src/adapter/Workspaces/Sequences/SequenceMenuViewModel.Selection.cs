@@ -182,9 +182,7 @@ public sealed partial class SequenceMenuViewModel
             "-",
             entries.Select(workspace.FindEntry).OfType<EntryDisplayModel>().Select(entry => entry.Name)
         );
-        if (names.Length > LongestCaptionNames)
-            names = names[..LongestCaptionNames] + "...";
-        return $"{names}: {scene.FindComponent(component)?.Name ?? ""}";
+        return $"{names.Ellipsis(LongestCaptionNames)}: {scene.FindComponent(component)?.Name ?? ""}";
     }
 
     private static PreSelectionRenderData Marks(

@@ -43,7 +43,7 @@ public sealed class RichText
     }
 
     /// <summary>Makes a text print as it stands when it becomes part of a rich text.</summary>
-    public static string Escape(string text) => text.Replace("<", "<noparse><</noparse>");
+    public static string Escape(string text) => text.RichTextLiteral();
 
     internal static List<TextCharacter> Shape(string text, TextStyle style)
     {

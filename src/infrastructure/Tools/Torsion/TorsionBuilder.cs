@@ -55,6 +55,10 @@ public sealed partial class TorsionBuilder(
     private IReadOnlyList<CovalentBond>? _bonds;
     private IReadOnlyList<AtomicNumber>? _elements;
     private HashSet<int>? _localAtomIndices;
+
+    // Each bond's class, found on the drag's first update for the graph that it read, so later updates only measure.
+    private TorsionStrainCalculator.PreparedStrain? _preparedStrain;
+    private List<int>[]? _preparedAdjacency;
     private bool _torsionUpdated;
     private float _previousHapticAngleMagnitude;
     private Matrix4x4 _modelToSceneMatrix = Matrix4x4.Identity;
@@ -224,6 +228,7 @@ public sealed partial class TorsionBuilder(
             viewModel.IsTorsionActive.Value = true;
             _torsionCoords = new Coordinate[coordinates.Length];
             _torsionUpdated = false;
+            (_preparedStrain, _preparedAdjacency) = (null, null);
             _localAtomIndices = viewModel.WholeStructureTorsionStrain.Value
                 ? null
                 : TorsionStrainCalculator.GetLocalAtoms(
@@ -284,15 +289,20 @@ public sealed partial class TorsionBuilder(
             );
             // Only a turn counts: a pose that has not moved the hand about the bond leaves the drag unturned.
             _torsionUpdated = angle != 0;
-            var (strains, total) = TorsionStrainCalculator.ComputeAtomStrain(
-                turned,
-                elements,
-                bonds,
-                turned.Length,
-                adjacency,
-                bridges,
-                _localAtomIndices
-            );
+            // A graph rebuilt meanwhile, as when the model's bonds change, is prepared again.
+            if (_preparedStrain is null || _preparedAdjacency != adjacency)
+                (_preparedStrain, _preparedAdjacency) = (
+                    TorsionStrainCalculator.Prepare(
+                        elements,
+                        bonds,
+                        turned.Length,
+                        adjacency,
+                        bridges,
+                        _localAtomIndices
+                    ),
+                    adjacency
+                );
+            var (strains, total) = _preparedStrain.Compute(turned);
             viewModel.AtomStrains.Value = strains;
             viewModel.TotalTorsionStrain.Value = viewModel.WholeStructureTorsionStrain.Value ? total : null;
             renderingViewModel.UpdateLiveTorsionStrains(strains);
@@ -328,6 +338,7 @@ public sealed partial class TorsionBuilder(
             renderingViewModel.ClearLiveTorsion(_torsionUpdated);
             // The controller holds the move from here on, until it is stored.
             (_baseCoordinates, _bonds, _elements, _torsionCoords, _torsionUpdated) = (null, null, null, null, false);
+            (_preparedStrain, _preparedAdjacency) = (null, null);
             if (final is not null)
                 controller.EndTorsion(final);
         }

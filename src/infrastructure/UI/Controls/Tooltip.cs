@@ -21,6 +21,10 @@ public class Tooltip : Label
 
     /// <summary>On a row with other controls under it, where a tooltip under one would hide them, it stands above.</summary>
     public const string AboveClassName = "tooltips-above";
+
+    /// <summary>On a list of rows of controls, where a tooltip anywhere over the list would hide a row or a control
+    /// beside the one pointed at, it stands outside the list, at the height of its control.</summary>
+    public const string AsideClassName = "tooltips-aside";
     private const int ActivationDelayMs = 250;
     private const float TargetGap = 2;
 
@@ -77,14 +81,22 @@ public class Tooltip : Label
         _owner = target;
         BringToFront();
         var beside = target.SelfAndAncestors().Any(element => element.HasClass(BesideClassName));
-        _above = !beside && target.SelfAndAncestors().Any(element => element.HasClass(AboveClassName));
-        MenuDetailUtils.PositionAt(
-            this,
-            target,
-            beside ? EPopupPosition.Right
-                : _above ? EPopupPosition.UnderLeft
-                : Placement
-        );
+        var list = beside
+            ? null
+            : target.SelfAndAncestors().FirstOrDefault(element => element.HasClass(AsideClassName));
+        _above = !beside && list is null && target.SelfAndAncestors().Any(element => element.HasClass(AboveClassName));
+        if (list is not null)
+            MenuDetailUtils.PositionBeside(this, target, list, BesideClassName);
+        else
+        {
+            MenuDetailUtils.PositionAt(
+                this,
+                target,
+                beside ? EPopupPosition.Right
+                    : _above ? EPopupPosition.UnderLeft
+                    : Placement
+            );
+        }
         Text = tooltipText.Replace(@"\n", "\n").Replace(@"\t", "\t");
         IsActive = true;
         if (immediate)

@@ -47,6 +47,30 @@ public static partial class MenuDetailUtils
         MoveTo(element, WorldBoundInPixels(target).Position + offset);
     }
 
+    /// <summary>
+    /// Puts a floating element right of a container, level with a target inside it, and past any column of controls
+    /// (marked <paramref name="columnClass"/>) that stands right beside the container at that height.
+    /// </summary>
+    public static void PositionBeside(Element element, Element target, Element container, string columnClass)
+    {
+        CancelPendingPlacement(element);
+        var (outer, inner) = (WorldBoundInPixels(container), WorldBoundInPixels(target));
+        var x = outer.Right + TargetGap;
+        var columns = GetRootElement(container)
+            .SelfAndDescendants()
+            .Where(column => column.HasClass(columnClass) && column.IsVisible())
+            .Select(WorldBoundInPixels)
+            .Where(column => column.Y < inner.Bottom && inner.Y < column.Bottom)
+            .OrderBy(column => column.X);
+        foreach (var column in columns)
+            if (column.X < x + ColumnNearness && column.Right > x)
+                x = column.Right + TargetGap;
+        MoveTo(element, new Vector2(x, inner.Y));
+    }
+
+    /// <summary>How far right of a list a column of controls may begin and still count as standing beside it.</summary>
+    private const float ColumnNearness = 48;
+
     /// <summary>Puts a floating element in the middle of a container, no wider than the container.</summary>
     public static void CenterIn(Element element, Element container)
     {

@@ -277,6 +277,7 @@ public sealed class SequenceMenuViewModelTests : IDisposable
     [Theory]
     [InlineData("Kinase", "Ligand", 3, "Kinase-Lig...: Pocket")]
     [InlineData("Abcd", "Efgh", 3, "Abcd-Efgh: Pocket")]
+    [InlineData("Kinase", "Li\U0001F9ECand", 3, "Kinase-Li...: Pocket")]
     [InlineData("Kinase", "Ligand", null, "")]
     public void TheCaptionNamesTheEntriesShortAndTheComponent(
         string first,

@@ -126,6 +126,42 @@ public sealed class TorsionBuilderTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// The reading near the bond that a drag shows is that of the turned coordinates, read afresh, for a drag that
+    /// starts from the last one's stored turn as for the first.
+    /// </summary>
+    [Fact]
+    public async Task Each_drag_reads_its_turned_coordinates_as_a_reading_afresh_would()
+    {
+        var written = _store.WrittenSoFar;
+        foreach (var place in new[] { new Vector3(2, 2, 0.5f), new Vector3(2, 0.2f, 2.5f) })
+        {
+            Press(new Vector3(2, 1, 1.5f));
+            Point(place, Quaternion.Identity);
+            await UntilRead();
+            var shown = ViewModel.AtomStrains.Value!;
+            Release();
+            await _store.Written(++written).WaitAsync(Wait.Limit);
+            var turned = await Stored();
+            await Wait.Until(() => Shown().SequenceEqual(turned));
+
+            var model = ViewModel.ModelData.Value!.Model;
+            var adjacency = TorsionStrainCalculator.BuildAdjacency(model.Bonds, turned.Length);
+            var near = TorsionStrainCalculator.GetLocalAtoms(model.Bonds, turned.Length, 1, 2, 3, adjacency);
+            var (afresh, _) = TorsionStrainCalculator.ComputeAtomStrain(
+                turned,
+                model.AtomicNumbers,
+                model.Bonds,
+                turned.Length,
+                adjacency,
+                TorsionStrainCalculator.FindBridges(adjacency, turned.Length),
+                near
+            );
+            Assert.Equal(afresh, shown);
+            Assert.True(afresh.Sum(share => share.Strain) > 0.01f, "the turn leaves the bond strained");
+        }
+    }
+
     [Fact]
     public async Task A_redraw_asked_for_while_a_turn_is_being_stored_is_never_shown_over_the_stored_turn()
     {

@@ -1,0 +1,96 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A ring carbon's bond to an N-aryl amide's nitrogen, as fentanyl's piperidin-4-yl or an N-cyclohexyl anilide's CH:
+/// the nitrogen is flat, its aryl ring stands across the amide's plane, and the ring carbon's two ring neighbours
+/// stagger about the acyl carbon, its hydrogen turned away from it, towards the aryl ring.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// In kcal/mol, from each of the ring carbon's two ring neighbours to the acyl carbon: 0.17 cos θ + 2.81 cos 2θ + 0.75
+    /// cos 3θ, the same for both, so that the reading is the same for either hand of the ring. Fitted to relaxed scans of
+    /// the MMFF94 force field about the N–CH bond of N-cyclohexyl-N-phenylacetamide.
+    /// </summary>
+    private static readonly SideChainForm AnilideRingCarbonForm = new(0.17, 2.81, 0.75);
+
+    /// <summary>
+    /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons on one ring with it, against a flat
+    /// nitrogen whose other two neighbours are an aromatic carbon and a carbon with a double bond to an oxygen: the
+    /// carbon, the nitrogen, its two ring neighbours and the acyl carbon; else null.
+    /// </summary>
+    private static (int Carbon, int Nitrogen, int First, int Second, int Acyl)? AnilideRingCarbonBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
+        {
+            if (
+                kinds[carbon] != EndKind.Alkyl
+                || substituents is not [var first, var second]
+                || kinds[first] != EndKind.Alkyl
+                || kinds[second] != EndKind.Alkyl
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] != TorsionShape.Conjugated
+                || across is not [var one, var other]
+                || !ClosesRingWithout(adjacency, first, second, carbon, AnilideRingBonds)
+            )
+                continue;
+            var (acyl, aryl) = kinds[one] == EndKind.Carbonyl ? (one, other) : (other, one);
+            if (
+                kinds[acyl] == EndKind.Carbonyl
+                && elements[partners[acyl]] == AtomicNumber.Oxygen
+                && kinds[aryl] == EndKind.Aryl
+            )
+                return (carbon, nitrogen, first, second, acyl);
+        }
+
+        return null;
+    }
+
+    /// <summary>The most bonds between the ring carbon's two ring neighbours the long way round: an eight-ring's.</summary>
+    private const int AnilideRingBonds = 6;
+
+    /// <summary>
+    /// Adds the term: the sum of the form over both ring neighbours, read from 0 at the least to 1 at the most that a
+    /// whole turn of the bond would reach. A quarter goes to each of the bond's atoms and to the acyl carbon, and a
+    /// quarter to the two ring neighbours in equal parts.
+    /// </summary>
+    private static void AddAnilideRingCarbonTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        (int Carbon, int Nitrogen, int First, int Second, int Acyl) bond
+    )
+    {
+        var (carbon, nitrogen, first, second, acyl) = bond;
+        double Angle(int from) =>
+            ComputeDihedralAngle(
+                coordinates[from].Value,
+                coordinates[carbon].Value,
+                coordinates[nitrogen].Value,
+                coordinates[acyl].Value
+            ) * RadiansPerDegree;
+        var (ofFirst, ofSecond) = (Angle(first), Angle(second));
+        double Sum(double turn) => AnilideRingCarbonForm.At(ofFirst + turn) + AnilideRingCarbonForm.At(ofSecond + turn);
+
+        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+        for (var step = 0; step < TurnSteps; step++)
+        {
+            var turned = Sum(2 * Math.PI * step / TurnSteps);
+            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
+        }
+
+        var span = most - least;
+        var value = span > TiedTerms ? (float)Math.Clamp((Sum(0) - least) / span, 0, 1) * ShareOfTerm : 0;
+        foreach (var atom in (ReadOnlySpan<int>)[carbon, nitrogen, acyl])
+            if (strains.ContainsKey(atom))
+                strains[atom] += value;
+        foreach (var atom in (ReadOnlySpan<int>)[first, second])
+            if (strains.ContainsKey(atom))
+                strains[atom] += value / 2;
+    }
+}

@@ -1,0 +1,207 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond the bond are
+    /// such carbons that reach each other within six bonds without it, against a nitrogen whose other two neighbours
+    /// are an aromatic carbon and a carbon with a double bond to an oxygen: 0.17 cos θ + 2.81 cos 2θ + 0.75 cos 3θ from each
+    /// ring neighbour to the acyl carbon, summed, read from the least to the most of the sum over a whole turn in steps
+    /// of a degree. Null for any other bond.
+    /// </summary>
+    internal static double? AnilideRingCarbonStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+
+        foreach (var (c, nitrogen, onC, across) in read.BothWays)
+        {
+            if (
+                !graph.Alkyl(c)
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || onC is not [var first, var second]
+                || !graph.Alkyl(first)
+                || !graph.Alkyl(second)
+                || across is not [var one, var other]
+                || graph.Around(nitrogen).Count != 3
+            )
+                continue;
+            var acyl = graph.DoubleOxygen(one) >= 0 ? one : other;
+            var aryl = acyl == one ? other : one;
+            if (graph.DoubleOxygen(acyl) < 0 || !graph.ArylCarbon(aryl))
+                continue;
+            var reached = new HashSet<int> { first };
+            for (var bonds = 0; bonds < 6; bonds++)
+                foreach (var atom in reached.ToList())
+                foreach (var next in graph.Around(atom))
+                    if (next != c)
+                        reached.Add(next);
+            if (!reached.Contains(second))
+                continue;
+
+            var axis = Vector3.Normalize(graph.P(nitrogen) - graph.P(c));
+            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
+            var toAcyl = Across(graph.P(acyl) - graph.P(nitrogen));
+            double Signed(int atom)
+            {
+                var from = Across(graph.P(atom) - graph.P(c));
+                return Math.Atan2(Vector3.Dot(Vector3.Cross(from, toAcyl), axis), Vector3.Dot(from, toAcyl));
+            }
+
+            var (theta, phi) = (Signed(first), Signed(second));
+            static double Form(double angle) =>
+                0.17 * Math.Cos(angle) + 2.81 * Math.Cos(2 * angle) + 0.75 * Math.Cos(3 * angle);
+            double Sum(double turn) => Form(theta + turn) + Form(phi + turn);
+            var turns = Enumerable.Range(0, 360).Select(step => Sum(step * Math.PI / 180)).ToArray();
+            var (least, most) = (turns.Min(), turns.Max());
+            return Math.Clamp((Sum(0) - least) / (most - least), 0, 1);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The bonds of the molecule that the anilide ring carbon's form was shaped on: its N–CH bond against its relaxed
+    /// scan, made as the held-out ones below, and its amide C–N and aryl–N bonds against their torsion terms.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> AnilideRingCarbonFittedScans =>
+        new()
+        {
+            {
+                "N-cyclohexyl-N-phenylacetamide",
+                [1, 3, 10, 11],
+                [6.77, 2.61, 0.00, 2.61, 6.77, 8.80, 3.95, 1.79, 3.34, 1.79, 3.95, 8.80]
+            },
+            {
+                "N-cyclohexyl-N-phenylacetamide",
+                [0, 1, 3, 4],
+                [0.00, 3.67, 15.99, 24.31, 20.58, 9.17, 1.51, 4.91, 16.05, 24.15, 20.82, 8.76]
+            },
+            {
+                "N-cyclohexyl-N-phenylacetamide",
+                [1, 3, 4, 5],
+                [0.00, 7.18, 18.93, 23.50, 16.32, 4.57, 0.00, 7.18, 18.93, 23.50, 16.32, 4.57]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(AnilideRingCarbonFittedScans))]
+    public void A_fitted_anilide_ring_carbon_follows_its_reference(string name, int[] dihedral, double[] reference) =>
+        AssertFollows(Fitted, name, dihedral, reference);
+
+    /// <summary>
+    /// The held-out bonds from an N-aryl amide's nitrogen to a ring's CH, as fentanyl's piperidin-4-yl: a rigid turn
+    /// brings the ring's CH2 groups against the acyl group and the aryl ring across the nitrogen (the whole field tops
+    /// at 38 to 2,549 kcal/mol on the four here, where the relaxed scans top at 3.5 to 7.2), while the torsion terms,
+    /// which span 1.6 to 1.8 kcal/mol, are lowest from a ring carbon anti to the acyl carbon to a quarter of a turn past
+    /// it (r of the reading against them 0.46 to 0.71). So these are held against relaxed scans: each 30° point
+    /// minimised in the MMFF94 force field (RDKit, the dihedral held by a torsion constraint of 10⁵ kcal/mol/rad²) from
+    /// every embedded start of the same hand at the ring carbon as the molecule here (18 to 24 of 40; fentanyl's, 18 of
+    /// 24 and the molecule itself), then twice swept from the neighbouring points' minima both ways, the lowest kept;
+    /// each point takes the lower of itself and the point that the ring's mirror, which swaps the two ring neighbours,
+    /// makes of it. The columns are the rigid turn's torsion terms and whole field, then the relaxed scan. The
+    /// fragments' amide C–N, aryl–N and propanoyl CH2–C(=O) bonds are held against their torsion
+    /// terms with the other held-out bonds, and fentanyl's other bonds stay held with them.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> AnilideRingCarbonScans =>
+        new()
+        {
+            {
+                "N-phenyl-N-(piperidin-4-yl)propanamide",
+                "anilide ring N–CH",
+                [2, 4, 11, 12],
+                [1.69, 1.07, 0.52, 1.15, 1.70, 0.98, 0.07, 0.16, 0.42, 0.02, 0.00, 1.02],
+                [14.15, 8.41, 0.00, 9.98, 39.94, 40.76, 29.93, 6.71, 19.65, 25.68, 35.68, 22.37],
+                [6.64, 2.71, 0.00, 2.71, 6.64, 6.65, 2.78, 0.33, 1.82, 0.33, 2.78, 6.65]
+            },
+            {
+                "N-(1-methylpiperidin-4-yl)-N-phenylpropanamide",
+                "anilide ring N–CH",
+                [2, 4, 11, 12],
+                [1.60, 1.46, 0.79, 1.00, 1.64, 1.28, 0.26, 0.01, 0.37, 0.24, 0.00, 0.67],
+                [156.43, 17.12, 0.00, 4.03, 12.19, 36.39, 45.79, 110.87, 20.68, 17.47, 38.18, 58.17],
+                [3.25, 0.83, 0.00, 0.83, 3.25, 3.48, 1.57, 0.81, 2.38, 0.81, 1.57, 3.48]
+            },
+            {
+                "N-(oxan-4-yl)-N-phenylacetamide",
+                "anilide ring N–CH",
+                [1, 3, 10, 11],
+                [1.78, 1.06, 0.53, 1.26, 1.79, 0.97, 0.09, 0.28, 0.51, 0.00, 0.00, 1.13],
+                [12.67, 7.08, 0.00, 7.52, 36.69, 38.19, 30.14, 6.10, 13.86, 22.80, 37.15, 23.14],
+                [5.82, 2.38, 0.00, 2.38, 5.82, 7.17, 2.81, 0.17, 2.04, 0.17, 2.81, 7.17]
+            },
+            {
+                "fentanyl",
+                "anilide ring N–CH",
+                [2, 4, 11, 12],
+                [1.66, 1.06, 0.35, 0.89, 1.65, 1.13, 0.10, 0.00, 0.34, 0.13, 0.07, 0.96],
+                [945.71, 2548.60, 2471.35, 391.23, 887.16, 870.74, 448.85, 177.63, 105.44, 19.73, 0.00, 10.31],
+                [6.23, 3.80, 0.34, 3.80, 6.23, 7.12, 1.48, 0.00, 1.81, 0.00, 1.48, 7.12]
+            },
+        };
+
+    /// <summary>The other bonds of the held-out anilides above, against their torsion terms.</summary>
+    public static TheoryData<string, string, int[], double[], double[]> AnilideRingCarbonOtherScans =>
+        new()
+        {
+            {
+                "N-phenyl-N-(piperidin-4-yl)propanamide",
+                "amide carbonyl",
+                [0, 1, 2, 3],
+                [0.08, 0.70, 1.97, 2.12, 1.07, 0.15, 0.00, 0.32, 1.01, 1.88, 2.00, 0.96],
+                [0.75, 3.89, 3.69, 34.92, 168.72, 204.63, 206.83, 37.57, 4.23, 3.83, 2.88, 0.00]
+            },
+            {
+                "N-phenyl-N-(piperidin-4-yl)propanamide",
+                "amide C–N",
+                [1, 2, 4, 5],
+                [0.00, 4.42, 16.95, 24.75, 20.37, 8.79, 1.56, 5.56, 16.94, 24.64, 20.60, 8.27],
+                [1.97, 0.00, 9.70, 17.13, 38.47, 79.36, 28.65, 55.17, 21.14, 21.99, 38.34, 20.97]
+            },
+            {
+                "N-phenyl-N-(piperidin-4-yl)propanamide",
+                "aniline",
+                [2, 4, 5, 6],
+                [0.00, 6.69, 18.57, 23.77, 17.08, 5.20, 0.00, 6.69, 18.57, 23.77, 17.08, 5.20],
+                [52.37, 6.27, 0.00, 3.66, 9.08, 111.63, 57.16, 8.29, 0.10, 3.75, 10.31, 100.45]
+            },
+            {
+                "N-(oxan-4-yl)-N-phenylacetamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [0.00, 3.50, 15.76, 24.18, 20.60, 9.23, 1.50, 4.76, 15.85, 24.02, 20.84, 8.86],
+                [5.24, 0.00, 8.91, 16.10, 24.60, 119.41, 23.34, 76.21, 21.01, 19.97, 45.24, 40.54]
+            },
+            {
+                "N-(oxan-4-yl)-N-phenylacetamide",
+                "aniline",
+                [1, 3, 4, 5],
+                [0.00, 7.27, 18.98, 23.42, 16.14, 4.44, 0.00, 7.27, 18.98, 23.42, 16.14, 4.44],
+                [41.08, 1.22, 0.00, 3.80, 11.59, 153.93, 45.10, 1.90, 0.05, 3.89, 12.60, 136.92]
+            },
+            {
+                "N-(1-methylpiperidin-4-yl)-N-phenylpropanamide",
+                "amide carbonyl",
+                [0, 1, 2, 3],
+                [0.07, 0.94, 2.00, 1.90, 1.01, 0.31, 0.00, 0.16, 1.06, 2.11, 1.97, 0.71],
+                [0.69, 0.00, 3.01, 3.89, 4.57, 40.29, 214.03, 199.37, 168.04, 32.45, 3.82, 3.99]
+            },
+            {
+                "N-(1-methylpiperidin-4-yl)-N-phenylpropanamide",
+                "amide C–N",
+                [1, 2, 4, 5],
+                [0.00, 7.56, 20.15, 25.05, 17.93, 6.33, 1.61, 8.25, 19.94, 25.11, 18.03, 5.35],
+                [0.96, 17.18, 34.82, 20.86, 31.49, 43.29, 102.85, 133.72, 39.57, 17.10, 9.24, 0.00]
+            },
+            {
+                "N-(1-methylpiperidin-4-yl)-N-phenylpropanamide",
+                "aniline",
+                [2, 4, 5, 6],
+                [0.00, 5.05, 16.98, 23.86, 18.81, 6.88, 0.00, 5.05, 16.98, 23.86, 18.81, 6.88],
+                [64.58, 136.74, 10.85, 3.56, 0.00, 6.80, 61.63, 131.43, 12.90, 3.69, 0.08, 8.54]
+            },
+        };
+}
