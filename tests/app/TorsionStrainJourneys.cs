@@ -22,7 +22,8 @@ namespace Tavrel.App.Tests;
 /// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
 /// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl benzoate,
 /// diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine, indole-3-acetic acid, 2-isopropyl-1-methylpyrrole,
-/// 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide and methyl 3-acetamidopropanoate, each at a
+/// 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate and methyl
+/// 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate, each at a
 /// minimum of the MMFF94 force field with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -167,9 +168,14 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// 3–4–5–6 at 53° or −53°, or 180° from there), and highest in that plane, where an ortho hydrogen meets the other
     /// ring. 2-Methylthioanisole's aryl–S bond reads least with the methyl on the sulfur perpendicular to the ring, on
     /// either side (atoms 1–2–3–8 at 90° or −90°, from the ring atom that carries the methyl), and highest syn to the
-    /// ring's methyl. 2-(2-Methylphenyl)pyridine's aryl–aryl bond reads least with its rings near perpendicular (atoms
+    /// ring's methyl. 2,6-Dimethylthioanisole's aryl–S bond reads least with the methyl on the sulfur perpendicular to
+    /// the ring, between the ring's methyls (atoms 1–2–3–4 at 90°, or 180° from there), and highest in the ring's plane,
+    /// where it meets one of them. 2-(2-Methylphenyl)pyridine's aryl–aryl bond reads least with its rings near perpendicular (atoms
     /// 2–7–8–13 at 90°, or 180° from there, from the methyl's ring atom to the ring nitrogen), and highest with the
     /// methyl syn to the other ring's hydrogen.
+    /// Methyl 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate's bond from the ring's C2 to its CH2 reads
+    /// least with the ether's oxygen eclipsing the ring's C=C bond, anti to the NH (atoms 15–5–4–3 at 180°), as a
+    /// tetrahedral substituent beside any alkene stands.
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     /// <param name="top">
@@ -241,6 +247,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The hydroxyl's oxygen near eclipsing the carbonyl's oxygen, turned a little from it away from the methyl.
     [InlineData("oxy-branched-amide", "N-methyllactamide.sdf", 2, 1, 3, 4, 0, null)]
     [InlineData("tert-butyl-aryl", "tert-butylbenzene.sdf", 0, 1, 4, 5, 0, null, 60)]
+    // The thiol's sulfur gauche to the methyl and anti to the amide's carbonyl.
+    [InlineData("sulfanylmethyl-carbonyl", "captopril.sdf", 0, 1, 2, 3, -60, null)]
     [InlineData("tert-butyl-aryl-ketone", "pivalophenone.sdf", 0, 1, 4, 5, 30, null, 60)]
     [InlineData("pyrimidine-nucleoside", "uridine.sdf", 6, 5, 4, 14, -90, null)]
     [InlineData("purine-nucleoside", "adenosine.sdf", 11, 10, 9, 5, 180, null)]
@@ -251,6 +259,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("arenesulfonate-aryl", "methyl-tosylate.sdf", 1, 2, 5, 6, 0, null, 180, false, true)]
     [InlineData("diaryl-sulfide", "diphenyl-sulfide.sdf", 2, 3, 4, 5, 53, null, 180, true)]
     [InlineData("ortho-aryl-sulfide", "2-methylthioanisole.sdf", 0, 1, 2, 7, 90, null, 360, true)]
+    [InlineData("diortho-aryl-sulfide", "2,6-dimethylthioanisole.sdf", 0, 1, 2, 3, 90, null, 180)]
     [InlineData("ortho-arylpyridine", "2-(2-methylphenyl)pyridine.sdf", 1, 6, 7, 12, 90, null, 180)]
     // The acid's carbon perpendicular to the indole, on either face.
     [InlineData("heteroarylacetic", "indole-3-acetic-acid.sdf", 5, 4, 3, 1, 90, null, 180)]
@@ -263,6 +272,17 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("anilide-ring-carbon", "N-phenyl-N-piperidin-4-ylpropanamide.sdf", 2, 4, 11, 12, 60, null)]
     // The chain across the amide's plane, on either face.
     [InlineData("acylaminoethyl", "methyl-3-acetamidopropanoate.sdf", 1, 3, 4, 5, 90, null, 360, true)]
+    // The ether's oxygen eclipsing the ring's C=C bond, anti to the NH.
+    [InlineData(
+        "enamine-methylene",
+        "methyl-2-ethoxymethyl-6-methyl-1,4-dihydropyridine-3-carboxylate.sdf",
+        14,
+        4,
+        3,
+        2,
+        180,
+        null
+    )]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

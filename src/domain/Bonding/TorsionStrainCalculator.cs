@@ -341,6 +341,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DiorthoArylSulfideDihedral(molecule, read) is { } diorthoArylSulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, diorthoArylSulfide, DiorthoArylSulfideRing)
+                );
+                continue;
+            }
+
             if (ThioamideDihedral(molecule, read) is { } thioamide)
             {
                 readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, thioamide));
@@ -538,6 +547,14 @@ public static partial class TorsionStrainCalculator
             if (TertiaryBenzylicBond(molecule, read) is { } tertiaryBenzylic)
             {
                 readings.Add((strains, coordinates) => AddTertiaryBenzylicTerm(strains, coordinates, tertiaryBenzylic));
+                continue;
+            }
+
+            if (SulfanylmethylCarbonylBond(molecule, read) is { } sulfanylmethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddSulfanylmethylCarbonylTerm(strains, coordinates, sulfanylmethyl)
+                );
                 continue;
             }
 

@@ -8180,6 +8180,111 @@ public sealed partial class TorsionStrainTests
                 [0.00, 11.63, 27.54, 61.50, 124.25, 6593.15, 82.90, 23.18, 28.45, 28.89, 17.52, 2.79]
             },
             {
+                "captopril",
+                "sulfanylmethyl carbonyl",
+                [0, 1, 2, 3],
+                [1.18, 0.95, 1.03, 2.48, 3.24, 2.05, 1.28, 2.51, 3.32, 1.76, 0.00, 0.30],
+                [15.82, 9.70, 1.42, 1.38, 3.46, 1.02, 0.00, 12.07, 39.09, 32.38, 11.58, 12.35]
+            },
+            {
+                "captopril",
+                "amide carbonyl",
+                [0, 1, 4, 5],
+                [0.03, 2.25, 3.55, 1.89, 0.00, 0.45, 1.55, 1.30, 1.00, 1.69, 1.59, 0.14],
+                [43846.84, 25.16, 2.47, 0.00, 15.46, 165.90, 112.18, 70.33, 25.13, 138.98, 324.66, 8048.40]
+            },
+            {
+                "captopril",
+                "amide C–N",
+                [1, 4, 6, 7],
+                [0.13, 8.69, 20.37, 23.75, 15.58, 3.77, 0.00, 8.23, 20.32, 23.92, 15.31, 3.35],
+                [0.00, 10.26, 21.52, 23.82, 18.09, 8.92, 13.25, 25.35, 32.66, 63.73, 22.36, 1.11]
+            },
+            {
+                "captopril",
+                "acyl amino acid",
+                [6, 10, 11, 12],
+                [1.55, 0.75, 1.93, 4.85, 5.62, 2.63, 0.00, 1.36, 4.35, 5.03, 3.70, 2.51],
+                [2.15, 4.26, 7.54, 8.70, 6.88, 2.15, 0.00, 3.13, 7.22, 6.68, 3.88, 2.16]
+            },
+            {
+                "1-(2-methyl-3-sulfanylpropanoyl)piperidine",
+                "sulfanylmethyl carbonyl",
+                [0, 1, 2, 3],
+                [1.10, 0.94, 0.99, 2.41, 3.22, 2.06, 1.19, 2.38, 3.32, 1.86, 0.00, 0.18],
+                [10.78, 5.73, 0.00, 0.11, 3.98, 16.79, 28.89, 25.95, 19.33, 10.30, 5.07, 8.77]
+            },
+            {
+                "1-(2-methyl-3-sulfanylpropanoyl)piperidine",
+                "amide carbonyl",
+                [0, 1, 4, 5],
+                [0.00, 1.79, 3.61, 2.48, 0.16, 0.06, 1.52, 1.77, 1.15, 1.42, 1.70, 0.60],
+                [5.31, 0.00, 4.12, 0.31, 16.30, 907.13, 149.05, 275.16, 19.92, 282.08, 344.74, 943.06]
+            },
+            {
+                "1-(2-methyl-3-sulfanylpropanoyl)piperidine",
+                "amide C–N",
+                [1, 4, 6, 7],
+                [0.83, 0.00, 9.42, 19.58, 19.66, 9.61, 0.12, 0.75, 10.34, 19.40, 19.52, 10.56],
+                [7.51, 0.00, 6.15, 14.81, 25.01, 103.54, 20.46, 11.99, 11.75, 19.28, 23.44, 36.23]
+            },
+            {
+                "2-methyl-3-(methylthio)propanoic-acid",
+                "sulfanylmethyl carbonyl",
+                [0, 1, 2, 3],
+                [1.01, 1.01, 1.00, 2.32, 3.20, 2.12, 1.16, 2.28, 3.37, 2.01, 0.00, 0.01],
+                [9.99, 5.61, 0.00, 1.27, 4.48, 3.01, 4.00, 21.48, 50.74, 34.49, 8.98, 7.36]
+            },
+            {
+                "2-methyl-3-(methylthio)propanoic-acid",
+                "thioether C–S",
+                [1, 2, 3, 4],
+                [0.45, 0.04, 0.01, 1.33, 2.42, 1.99, 1.42, 2.01, 2.42, 1.29, 0.00, 0.06],
+                [97.88, 8.76, 2.03, 0.66, 1.82, 0.98, 0.00, 0.87, 1.53, 3.96, 131.99, 77.38]
+            },
+            {
+                "2-methyl-3-(methylthio)propanoic-acid",
+                "acid",
+                [0, 1, 5, 6],
+                [0.61, 1.48, 1.85, 1.50, 0.68, 0.05, 0.29, 1.25, 1.84, 1.33, 0.33, 0.00],
+                [1.29, 0.77, 0.56, 0.00, 0.21, 2.03, 3.06, 2.44, 1.47, 1.90, 2.98, 2.89]
+            },
+            {
+                "N-methyl-2-methyl-3-sulfanylpropanamide",
+                "sulfanylmethyl carbonyl",
+                [0, 1, 2, 3],
+                [1.05, 0.99, 1.01, 2.36, 3.22, 2.10, 1.17, 2.33, 3.36, 1.96, 0.00, 0.07],
+                [11.32, 6.20, 0.00, 1.19, 4.22, 1.88, 1.67, 21.48, 55.35, 34.64, 9.47, 8.46]
+            },
+            {
+                "N-methyl-2-methyl-3-sulfanylpropanamide",
+                "amide carbonyl",
+                [0, 1, 4, 5],
+                [0.00, 2.02, 3.66, 2.30, 0.12, 0.26, 1.61, 1.68, 1.18, 1.61, 1.70, 0.41],
+                [2.33, 1.66, 2.45, 0.52, 0.00, 7.34, 9.06, 6.24, 1.97, 7.22, 13.85, 12.96]
+            },
+            {
+                "N-methyl-2-methyl-3-sulfanylpropanamide",
+                "amide C–N",
+                [1, 4, 6, 7],
+                [1.93, 10.22, 20.47, 22.25, 14.21, 3.70, 0.00, 6.97, 18.78, 23.82, 16.60, 5.04],
+                [33.81, 61.76, 33.39, 25.45, 13.64, 3.60, 0.00, 6.30, 17.14, 21.91, 17.57, 11.02]
+            },
+            {
+                "2-methyl-3-sulfanylpropanamide",
+                "sulfanylmethyl carbonyl",
+                [0, 1, 2, 3],
+                [1.03, 0.99, 1.00, 2.35, 3.21, 2.10, 1.16, 2.31, 3.36, 1.97, 0.00, 0.05],
+                [10.62, 5.94, 0.00, 1.41, 4.78, 3.41, 6.06, 29.08, 59.99, 33.87, 8.45, 7.67]
+            },
+            {
+                "2-methyl-3-sulfanylpropanamide",
+                "amide carbonyl",
+                [0, 1, 4, 5],
+                [0.00, 2.03, 3.67, 2.29, 0.12, 0.28, 1.61, 1.68, 1.20, 1.64, 1.71, 0.40],
+                [3.81, 2.34, 2.92, 1.09, 0.00, 4.98, 8.24, 6.67, 3.05, 6.55, 11.65, 12.68]
+            },
+            {
                 "N-acetyl-4-hydroxyproline",
                 "acyl amino acid",
                 [3, 8, 9, 10],
@@ -13514,6 +13619,20 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.49, 10.40, 9.59, 64.59, 155.68, 197.68, 98.18, 12.83, 8.28, 14.07, 7.47]
             },
             {
+                "methyl-2-ethoxymethyl-6-methyl-1,4-dihydropyridine-3-carboxylate",
+                "allylic ether CH2–O",
+                [1, 2, 3, 4],
+                [1.44, 0.73, 0.00, 0.73, 1.62, 1.22, 0.67, 1.22, 1.62, 0.73, 0.00, 0.73],
+                [1159.17, 140242.21, 60.89, 3.29, 2.26, 1.17, 0.00, 1.16, 2.26, 3.29, 60.86, 140100.05]
+            },
+            {
+                "amlodipine",
+                "allylic ether CH2–O",
+                [6, 7, 8, 9],
+                [1.44, 0.73, 0.00, 0.73, 1.62, 1.22, 0.67, 1.21, 1.63, 0.74, 0.00, 0.72],
+                [24568.17, 598.27, 14.41, 1.54, 2.53, 1.63, 0.00, 1.07, 2.65, 8.58, 633.52, 3469.32]
+            },
+            {
                 "lisinopril",
                 "C–C",
                 [0, 1, 2, 3],
@@ -16146,6 +16265,13 @@ public sealed partial class TorsionStrainTests
                 [21.52, 13.80, 15.32, 22.86, 76.87, 8.79, 0.00, 3.99, 7.58, 5.86, 4.69, 10.46]
             },
             {
+                "isopropyl-benzenesulfonate",
+                "arenesulfonate aryl–S",
+                [3, 4, 7, 8],
+                [0.00, 0.02, 0.15, 0.21, 0.12, 0.00, 0.00, 0.09, 0.14, 0.15, 0.12, 0.07],
+                [0.62, 0.20, 0.28, 0.18, 0.00, 0.19, 0.87, 0.29, 0.14, 0.14, 0.13, 0.16]
+            },
+            {
                 "methyl-benzenesulfonate",
                 "arenesulfonate aryl–S",
                 [1, 2, 5, 6],
@@ -16607,15 +16733,20 @@ public sealed partial class TorsionStrainTests
     /// oxygen 88° out of the ring's plane where the minimum has it some 47°, so that a rigid turn carried a bent
     /// sulfonyl (r of the reading against that field 0.60 and 0.79); each was minimised again from its build turned
     /// about the aryl–S bond in twelve ways, the lowest kept, and every bond of both is held here beside the rebuilt
-    /// form. The isopropyl and cyclohexyl esters' aryl–S bonds are held where the build reads beside its field: isopropyl
-    /// p-toluenesulfonate's and isopropyl benzenesulfonate's, whose builds stand 2.7 and 1.6 kcal/mol above their
-    /// minimum (0.73 and 0.77 as built, 0.95 minimised) and whose CH–O and O–S bonds are held below against relaxed
-    /// scans of those builds, are not among them; cyclohexyl p-toluenesulfonate's is (0.98). The form was shaped on
+    /// form. So were isopropyl p-toluenesulfonate's and isopropyl benzenesulfonate's, whose builds stood 2.7 and 1.5
+    /// kcal/mol above their minimum (their aryl–S bonds read 0.73 and 0.77 beside the builds' fields): each was minimised
+    /// again from its build turned about each of its three bonds in twelve ways and from thirty embedded conformers, the
+    /// lowest kept, and every bond of both is held beside the rebuilt form, their CH–O and O–S bonds below against
+    /// relaxed scans. Cyclohexyl p-toluenesulfonate's aryl–S bond is held as built (0.98). The form was shaped on
     /// methyl p-toluenesulfonate's and ethyl benzenesulfonate's; the new molecules here were built and minimised after.
     /// A CH2's bond to an enamine's carbon, a 1,4-dihydropyridine's C2 as amlodipine's, is held against the torsion
     /// terms: they span 2.4 kcal/mol, more than RT, and put the CH2's oxygen eclipsing the C=C bond, as at any alkene;
     /// the whole field's highest point there (83 to 198 kcal/mol) is that oxygen meeting the ester on the ring's C3
     /// beside the bond.
+    /// A branched carbon's bond to a CH2 that carries a thiol's or a thioether's sulfur, where the carbon's other
+    /// substituents are a carbon and a carbonyl's carbon, as captopril's 2-methyl-3-sulfanylpropanoyl chain, is held
+    /// against the torsion terms: they span 3.2 to 3.4 kcal/mol, more than RT, while the whole field's highest points
+    /// (39 kcal/mol on captopril's) are the sulfur meeting the carbonyl's oxygen, 2.3 Å apart, beside the bond.
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
@@ -16724,11 +16855,17 @@ public sealed partial class TorsionStrainTests
     /// C=N bond (r of the reading against them −0.35 to −0.34); the relaxed scans put it anti, as the reading does.
     /// So are a branched carbon's bond to a sulfonate ester's oxygen and that oxygen's bond to the sulfur:
     /// their torsion terms span 0.60 and 0.28 kcal/mol, at or below RT, while a rigid turn drives the carbon's branches
-    /// into the sulfonyl's oxygens and its carbon, or a chain's end into them (the whole field tops at 25 to 891
+    /// into the sulfonyl's oxygens and its carbon, or a chain's end into them (the whole field tops at 24 to 891
     /// kcal/mol about the CH–O bonds here, and at 192 to 349 about the O–S bonds, where an ethyl ester's O–S tops at 23),
     /// which the molecule takes away by turning its other bonds; an arenesulfonate's O–S bond from such a carbon, whose
-    /// whole field tops at 1,210 and 5,169 kcal/mol on the two here, then reads as an alkanesulfonate's (r of the
-    /// unbranched arenesulfonates' reading against the relaxed scans 0.86 and 0.61, of this one 0.97 and 0.87). So is a
+    /// whole field tops at 1,210 and 252 kcal/mol on the two here, then reads as an alkanesulfonate's (r of the
+    /// unbranched arenesulfonates' reading against cyclohexyl p-toluenesulfonate's relaxed scan 0.86, of this one 0.97
+    /// there and 0.94 on isopropyl benzenesulfonate's). Isopropyl benzenesulfonate is held at its minimum, 1.5 kcal/mol
+    /// below its first build, and scanned from starts that all keep the record's arrangement about the isopropyl's CH
+    /// and about the sulfur (embedded conformers with the other arrangement at both reflected, those with it at one
+    /// dropped), every point refused whose minimisation changed either: the scanned dihedral ends on one of a pair of
+    /// atoms that the molecule's mirror swaps, a methyl or a sulfonyl oxygen, so each point takes the lower of itself and
+    /// its mirror turn a third of a turn from −θ, and they agree within 0.37 and 0.96 kcal/mol. So is a
     /// carbon's bond to an azide where a branch of
     /// the carbon carries a chain or a ring: a rigid turn swings the chain into the azide's far nitrogens (the whole
     /// field tops at 8 to 58 kcal/mol here, 58 on 2-azidobutane against 8 on 2-azidopropane's methyls, held against it
@@ -17007,9 +17144,12 @@ public sealed partial class TorsionStrainTests
     /// 0.65 times as high syn to it as syn to the hydrogen across (r of the reading that took the nitrogen for a bare
     /// atom −0.86 to −0.76 here), a chlorine or a bromine 120° from it, 1.07 to 1.42 times as high syn to it; the
     /// weights were shaped on 2-(2-methylphenyl)pyridine and 2-(2-chlorophenyl)pyridine, among the fitted ones. A
-    /// methoxy group or a fluorine there, which rest 150° from the nitrogen, and
-    /// 5-(biphenyl-2-yl)-1H-tetrazole's, whose scan the tetrazole's own turn sets lowest 30° past perpendicular, are not
-    /// among them.
+    /// methoxy group or a fluorine there, which rest 150° from the nitrogen, are not among them.
+    /// 5-(Biphenyl-2-yl)-1H-tetrazole's aryl–aryl bond, the sartans' core, is held among the biphenyls: relaxed from
+    /// several starts, its rings rest perpendicular, within 0.22 kcal/mol from 60° to 120°, and are highest coplanar
+    /// (14.2 and 15.4 kcal/mol). Its bond from the ring to the tetrazole's carbon, atoms 10–11–12–13, is not among
+    /// them: the relaxed scan rests with the ring NH 30° out of the plane towards the other ring and is highest with
+    /// the NH turned from it (8.0 kcal/mol), a onefold profile the twofold reading of a biaryl does not follow (r 0.28).
     /// So is a diaryl sulfide's aryl–S bond where both rings are of six with hydrogens beside the sulfur, as diphenyl
     /// sulfide's and the 4-halo-, 4-methyl- and 4-methoxy-substituted ones': its torsion terms span 2.59 to 2.60
     /// kcal/mol, more than RT, and put the ring in the C–S–C plane, but a rigid turn drives its ortho hydrogens into
@@ -17029,10 +17169,15 @@ public sealed partial class TorsionStrainTests
     /// beyond the dihedral's end (the whole field tops at 52 to 154 kcal/mol here). Relaxed as the diaryl sulfides
     /// above, the carbon rests near perpendicular to the ring, 1.3 to 2.2 kcal/mol higher in its plane away from the
     /// substituent and 5.2 to 7.4 syn to it. The form was shaped on 2-methylthioanisole and 2-chlorothioanisole, among
-    /// the fitted ones; the ethyl sulfides' CH2–S bonds are held above, against their torsion terms. A ring with a
-    /// substituent on both sides, as 2,6-dimethylthioanisole's, whose relaxed scan is highest in the plane on either
-    /// side (9.6 kcal/mol), and a fluorine or a methoxy group beside the sulfur, near which the carbon rests (lowest
-    /// 30° and 60° from syn to it), are not among them.
+    /// the fitted ones; the ethyl sulfides' CH2–S bonds are held above, against their torsion terms. So is one whose
+    /// ring carries such a substituent on both sides, as 2,6-dibromo-, 2-chloro-6-methyl-, 2-bromo-6-methyl- and
+    /// 2-bromo-6-chlorothioanisole's and 2,4,6-trimethylthioanisole's: its torsion terms are the same, and a rigid turn
+    /// drives the carbon into one substituent or the other (the whole field tops at 81 to 225 kcal/mol here). Relaxed
+    /// the same way, the carbon rests perpendicular to the ring, between the two, and is highest in the ring's plane on
+    /// either side (7.4 to 10.8 kcal/mol), a little higher on a methyl's or a bromine's side than on a chlorine's. The
+    /// form was shaped on 2,6-dimethylthioanisole and 2,6-dichlorothioanisole, among the fitted ones; no constant was
+    /// fitted on the five here. A fluorine or a methoxy group beside the sulfur, near which the carbon
+    /// rests (lowest 30° and 60° from syn to it), is not among them.
     /// So is a purine nucleoside's glycosidic bond, C1′–N9, read by χ from the sugar's ring oxygen to C4, as
     /// adenosine's, guanosine's, inosine's, tubercidin's, 2-chloro-, N6-methyl- and 8-bromoadenosine's and those of
     /// 2′-deoxyadenosine and 2′-deoxyguanosine: its torsion terms span 0.16 to 0.19 kcal/mol, less than RT, and a
@@ -17058,7 +17203,11 @@ public sealed partial class TorsionStrainTests
     /// there. An imidazo[1,2-a]pyridine's C3, zolpidem's and its fragment
     /// N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's, whose scans are lowest 60° to 90° from the
     /// bridgehead nitrogen with a broad trough towards the 2-aryl or 2-methyl side (r of the reading against them 0.75
-    /// and 0.53), and methyl indole-3-acetate's, lowest 120° from the ring's CH (0.83), are not among them; nor is
+    /// and 0.53), and methyl indole-3-acetate's, lowest 120° from the ring's CH (0.83), are not among them: in vacuum
+    /// the carbonyl's oxygen leans onto a ring hydrogen beyond the bond (the fragment's amide oxygen 2.47 Å from the
+    /// pyridine ring's H5 at its lowest point, 60° from the bridgehead nitrogen), and the same scans made without the
+    /// field's electrostatics rest perpendicular, highest towards the more crowded ring atom, as the reading has them
+    /// (0.84 and 0.95); a thirty-start scan of the fragment matches the ten-start one at every point. Nor is
     /// 3-ethyl-2-methylimidazo[1,2-a]pyridine's CH2–C bond, whose whole field the builder's bent ethyl rules (47.5
     /// kcal/mol at 30°, 3.2 at 60°), read straight only, as every record is: its ring carbon lies between a ring
     /// carbon and the bridgehead nitrogen, and takes the syn term at full weight.
@@ -17077,10 +17226,13 @@ public sealed partial class TorsionStrainTests
     /// field tops at 29 to 124 kcal/mol here), and relaxed, the chain rests perpendicular to the ring and is highest
     /// syn to the substituted carbon. Atorvastatin's own N–CH2 bond, between two substituted ring carbons, is not among
     /// them: its relaxed scan, which its chain's hydroxyls rule in vacuum, is lowest 60° from the isopropyl's carbon and
-    /// not even between the two sides (r of the reading against it 0.75). Nor is the CH2–O bond of a
-    /// 1,4-dihydropyridine's 2-(ethoxymethyl) group, amlodipine's: held beside its relaxed scan, which puts the ethyl
-    /// anti, it reads as a plain ether's threefold term (0.30), while the allylic ethers' CH2–O bonds, whose torsion
-    /// terms are threefold, read so by design.
+    /// not even between the two sides (r of the reading against it 0.75); its ring without the chain,
+    /// 2-isopropyl-5-phenyl-1-propylpyrrole, is among them, perpendicular and highest syn to the isopropyl. The CH2–O bond of a
+    /// 1,4-dihydropyridine's 2-(ethoxymethyl) group, amlodipine's, is held above as the allylic ethers' are, beside
+    /// its torsion terms, which are threefold as theirs: its relaxed scan, which puts the ethyl anti and is highest
+    /// syn to the ring's carbon, has the shape of methallyl propyl ether's (r 0.98 between them), which the allylic
+    /// ethers' reading does not follow either (0.42); the fragment's reading against its own is 0.30, and 0.37 against
+    /// the same scan made without the field's electrostatics.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -17586,8 +17738,8 @@ public sealed partial class TorsionStrainTests
                 "sulfonate ester O–S",
                 [1, 3, 4, 5],
                 [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
-                [2.59, 6.30, 4.39, 10.52, 38.00, 167.93, 5168.85, 69.04, 5.58, 4.17, 0.00, 0.02],
-                [1.65, 1.40, 3.48, 12.13, 6.99, 5.93, 1.84, 2.63, 2.09, 0.30, 0.00, 1.01]
+                [3.97, 2.21, 4.58, 19.92, 81.95, 252.14, 29.26, 32.51, 4.81, 0.55, 0.00, 2.07],
+                [1.45, 1.52, 1.78, 4.74, 6.97, 4.74, 1.78, 1.52, 1.45, 0.54, 0.00, 0.54]
             },
             {
                 "cyclohexyl-tosylate",
@@ -17602,8 +17754,8 @@ public sealed partial class TorsionStrainTests
                 "sulfonate ester C–O",
                 [0, 1, 3, 4],
                 [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
-                [27.60, 21.80, 12.76, 1.04, 0.20, 0.00, 1.08, 6.91, 15.14, 18.93, 16.70, 13.32],
-                [5.82, 6.89, 1.93, 0.45, 0.00, 0.40, 1.83, 7.40, 5.86, 4.15, 4.01, 4.71]
+                [23.89, 15.49, 7.60, 0.85, 0.00, 0.77, 8.11, 15.82, 22.75, 16.15, 17.93, 18.09],
+                [5.73, 4.14, 1.35, 0.35, 0.00, 0.35, 1.35, 4.14, 5.73, 4.06, 4.00, 4.06]
             },
             {
                 "cyclohexyl-tosylate",
@@ -19190,6 +19342,14 @@ public sealed partial class TorsionStrainTests
                 [12.67, 9.90, 4.65, 1.41, 1.09, 0.61, 0.00, 0.24, 0.91, 2.55, 5.06, 10.58]
             },
             {
+                "5-(biphenyl-2-yl)-1H-tetrazole",
+                "ortho biaryl",
+                [2, 3, 6, 7],
+                [0.00, 1.90, 5.90, 8.00, 6.09, 2.10, 0.00, 1.90, 5.90, 8.00, 6.09, 2.10],
+                [589.62, 30.58, 0.16, 0.00, 19.82, 1865.04, 654.57, 31.61, 0.28, 0.11, 19.95, 2284.57],
+                [14.24, 4.64, 0.22, 0.00, 0.22, 5.15, 15.38, 5.15, 0.22, 0.00, 0.22, 4.64]
+            },
+            {
                 "2-methylbiphenyl",
                 "ortho biaryl",
                 [1, 6, 7, 8],
@@ -19390,6 +19550,46 @@ public sealed partial class TorsionStrainTests
                 [5.18, 3.22, 0.62, 0.00, 0.48, 1.44, 2.11, 1.44, 0.48, 0.00, 0.62, 3.22]
             },
             {
+                "2,6-dibromothioanisole",
+                "diortho aryl sulfide aryl–S",
+                [0, 1, 2, 3],
+                [0.00, 1.06, 3.23, 4.35, 3.30, 1.12, 0.00, 1.06, 3.23, 4.35, 3.30, 1.12],
+                [114.86, 101.15, 7.87, 0.00, 7.02, 96.70, 114.93, 104.28, 8.58, 0.04, 7.67, 99.95],
+                [10.83, 7.21, 2.28, 0.00, 2.04, 6.97, 10.83, 6.97, 2.04, 0.00, 2.28, 7.21]
+            },
+            {
+                "2-chloro-6-methylthioanisole",
+                "diortho aryl sulfide aryl–S",
+                [0, 1, 2, 3],
+                [0.00, 1.06, 3.23, 4.35, 3.29, 1.12, 0.00, 1.06, 3.23, 4.35, 3.29, 1.12],
+                [219.41, 109.82, 21.46, 0.00, 3.58, 56.71, 74.48, 68.72, 5.12, 0.03, 21.08, 100.59],
+                [10.31, 6.63, 2.37, 0.00, 0.90, 4.46, 7.37, 4.46, 0.90, 0.00, 2.37, 6.63]
+            },
+            {
+                "2,4,6-trimethylthioanisole",
+                "diortho aryl sulfide aryl–S",
+                [0, 1, 2, 3],
+                [0.00, 1.06, 3.24, 4.35, 3.29, 1.12, 0.00, 1.06, 3.24, 4.35, 3.29, 1.12],
+                [204.77, 91.92, 16.72, 0.00, 14.90, 92.42, 204.40, 104.76, 26.09, 0.29, 23.30, 106.25],
+                [9.63, 5.93, 1.89, 0.00, 1.73, 5.66, 9.63, 5.66, 1.73, 0.00, 1.89, 5.93]
+            },
+            {
+                "2-bromo-6-methylthioanisole",
+                "diortho aryl sulfide aryl–S",
+                [0, 1, 2, 3],
+                [0.00, 1.06, 3.24, 4.35, 3.29, 1.12, 0.00, 1.06, 3.24, 4.35, 3.29, 1.12],
+                [225.48, 106.46, 20.52, 0.00, 5.86, 85.50, 106.43, 98.79, 8.05, 0.08, 22.72, 108.84],
+                [10.42, 6.65, 2.32, 0.00, 1.63, 6.26, 9.94, 6.26, 1.63, 0.00, 2.32, 6.65]
+            },
+            {
+                "2-bromo-6-chlorothioanisole",
+                "diortho aryl sulfide aryl–S",
+                [0, 1, 2, 3],
+                [0.00, 1.06, 3.23, 4.35, 3.30, 1.12, 0.00, 1.06, 3.23, 4.35, 3.30, 1.12],
+                [81.70, 68.59, 5.24, 0.00, 7.31, 98.00, 113.41, 99.59, 8.35, 0.04, 5.04, 69.98],
+                [8.25, 5.44, 1.54, 0.00, 2.13, 6.97, 10.74, 6.97, 2.13, 0.00, 1.54, 5.44]
+            },
+            {
                 "2-(2-bromophenyl)pyridine",
                 "ortho arylpyridine aryl–aryl",
                 [1, 6, 7, 12],
@@ -19508,6 +19708,15 @@ public sealed partial class TorsionStrainTests
                 [0.17, 0.12, 0.05, 0.02, 0.05, 0.12, 0.17, 0.14, 0.05, 0.00, 0.05, 0.14],
                 [65.36, 67.34, 4.39, 0.79, 2.93, 4.69, 5.16, 5.14, 2.53, 0.00, 9.65, 123.78],
                 [8.96, 6.78, 1.27, 0.00, 1.34, 2.57, 2.54, 2.57, 1.34, 0.00, 1.27, 6.78]
+            },
+            {
+                // Atorvastatin's ring without its chain's hydroxyls: its N–CH2 bond between two substituted carbons.
+                "2-isopropyl-5-phenyl-1-propylpyrrole",
+                "azole N",
+                [1, 2, 3, 4],
+                [0.17, 0.12, 0.05, 0.02, 0.05, 0.12, 0.17, 0.14, 0.05, 0.00, 0.05, 0.14],
+                [78.36, 76.35, 5.81, 0.84, 9.16, 24.17, 32.94, 24.45, 8.87, 0.00, 12.04, 151.12],
+                [9.61, 7.13, 2.21, 0.00, 2.32, 5.37, 7.10, 5.37, 2.32, 0.00, 2.21, 7.13]
             },
             {
                 "2-isopropylfuran",

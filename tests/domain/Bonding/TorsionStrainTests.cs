@@ -537,6 +537,8 @@ public sealed partial class TorsionStrainTests
     /// aryl ring against a tertiary carbon that carries a heteroatom on 2-phenylpropan-2-ol and
     /// 1-phenylcyclohexan-1-ol, and of an N-acyl amino acid's α carbon against its acid's or ester's carbonyl on
     /// N-acetylproline and its methyl ester.
+    /// A branched carbon's bond to a CH2 beside a sulfur, where the carbon carries a carbon and a carbonyl's carbon, was
+    /// shaped on 2-methyl-3-sulfanylpropanoic acid and its N,N-dimethyl amide.
     /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
     /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
     /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
@@ -560,8 +562,9 @@ public sealed partial class TorsionStrainTests
     /// The form of a diaryl sulfide's aryl–S bond, from the other ring's carbon to a ring atom beside the bond, on
     /// di-p-tolyl sulfide and 4-fluorophenyl phenyl sulfide, against relaxed scans made as the held-out diaryl
     /// sulfides' are, and that of an alkyl aryl sulfide's aryl–S bond with a methyl or a chlorine beside it, from the
-    /// sulfur's carbon to the substituted ring atom, on 2-methylthioanisole and 2-chlorothioanisole, against relaxed
-    /// scans made so too. The weights of a ring nitrogen across from an ortho-substituted aryl ring, against a methyl
+    /// sulfur's carbon to the substituted ring atom, on 2-methylthioanisole and 2-chlorothioanisole, and with such a
+    /// group on both sides, on 2,6-dimethylthioanisole and 2,6-dichlorothioanisole, against relaxed scans made so too.
+    /// The weights of a ring nitrogen across from an ortho-substituted aryl ring, against a methyl
     /// and against a halogen, on 2-(2-methylphenyl)pyridine's and 2-(2-chlorophenyl)pyridine's aryl–aryl bonds, against
     /// relaxed scans made as the diaryl sulfides' are.
     /// The weight of the ester's oxygen and the sharpness of the sulfonyl's oxygens' contact with a ring atom's
@@ -1809,12 +1812,17 @@ public sealed partial class TorsionStrainTests
             {
                 "isopropyl-tosylate",
                 [0, 1, 3, 4],
-                [5.83, 6.62, 1.81, 0.45, 0.00, 0.39, 1.87, 7.16, 5.84, 4.19, 4.00, 4.72]
+                [5.73, 4.06, 1.31, 0.36, 0.00, 0.36, 1.31, 4.06, 5.73, 4.06, 4.00, 4.06]
             },
             {
                 "isopropyl-tosylate",
                 [1, 3, 4, 5],
-                [1.64, 1.42, 3.48, 9.20, 6.94, 5.62, 1.75, 2.07, 2.89, 0.29, 0.00, 0.99]
+                [1.51, 1.56, 1.80, 4.74, 6.96, 4.74, 1.80, 1.56, 1.51, 0.45, 0.00, 0.45]
+            },
+            {
+                "isopropyl-tosylate",
+                [3, 4, 7, 8],
+                [0.63, 0.22, 0.28, 0.17, 0.00, 0.21, 0.89, 0.31, 0.15, 0.16, 0.14, 0.17]
             },
             {
                 "2-methoxytetrahydropyran",
@@ -1980,6 +1988,31 @@ public sealed partial class TorsionStrainTests
                 "1-phenylcyclohexan-1-ol",
                 [0, 1, 7, 8],
                 [1.00, 0.74, 0.26, 0.03, 0.25, 0.73, 1.00, 0.77, 0.27, 0.00, 0.25, 0.76]
+            },
+            {
+                "2-methyl-3-sulfanylpropanoic-acid",
+                [0, 1, 2, 3],
+                [1.02, 0.02, 0.00, 1.99, 3.36, 2.30, 1.17, 2.12, 3.21, 2.32, 1.00, 1.00]
+            },
+            {
+                "2-methyl-3-sulfanylpropanoic-acid",
+                [0, 1, 4, 5],
+                [0.61, 0.00, 0.33, 1.33, 1.83, 1.24, 0.29, 0.05, 0.68, 1.50, 1.84, 1.47]
+            },
+            {
+                "N,N-dimethyl-2-methyl-3-sulfanylpropanamide",
+                [0, 1, 2, 3],
+                [1.18, 0.95, 1.03, 2.48, 3.24, 2.06, 1.29, 2.52, 3.32, 1.76, 0.00, 0.30]
+            },
+            {
+                "N,N-dimethyl-2-methyl-3-sulfanylpropanamide",
+                [0, 1, 4, 5],
+                [0.03, 2.26, 3.56, 1.89, 0.00, 0.46, 1.57, 1.32, 1.00, 1.67, 1.57, 0.14]
+            },
+            {
+                "N,N-dimethyl-2-methyl-3-sulfanylpropanamide",
+                [1, 4, 6, 7],
+                [0.52, 10.13, 19.99, 20.80, 11.84, 1.50, 0.00, 9.27, 20.06, 21.03, 11.11, 0.79]
             },
             {
                 "N-acetylproline",
@@ -2977,6 +3010,16 @@ public sealed partial class TorsionStrainTests
                 [5.15, 3.22, 0.63, 0.00, 0.49, 1.45, 2.10, 1.45, 0.49, 0.00, 0.63, 3.22]
             },
             {
+                "2,6-dimethylthioanisole",
+                [0, 1, 2, 3],
+                [9.58, 5.93, 1.89, 0.00, 1.75, 5.69, 9.58, 5.69, 1.75, 0.00, 1.89, 5.93]
+            },
+            {
+                "2,6-dichlorothioanisole",
+                [0, 1, 2, 3],
+                [8.18, 5.44, 1.62, 0.00, 1.42, 5.18, 8.18, 5.18, 1.42, 0.00, 1.62, 5.44]
+            },
+            {
                 "2-(2-methylphenyl)pyridine",
                 [1, 6, 7, 12],
                 [4.09, 1.34, 0.00, 0.41, 0.16, 2.05, 6.25, 2.05, 0.16, 0.41, 0.00, 1.34]
@@ -3462,6 +3505,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylSulfide;
                 continue;
             }
+            if (DiorthoArylSulfideStraight(straight) is { } diorthoArylSulfide)
+            {
+                total += diorthoArylSulfide;
+                continue;
+            }
             if (OrthoBiarylStraight(straight) is { } orthoBiaryl)
             {
                 total += orthoBiaryl;
@@ -3588,6 +3636,11 @@ public sealed partial class TorsionStrainTests
             if (TertiaryBenzylicStraight(straight) is { } tertiaryBenzylic)
             {
                 total += tertiaryBenzylic;
+                continue;
+            }
+            if (SulfanylmethylCarbonylStraight(straight) is { } sulfanylmethyl)
+            {
+                total += sulfanylmethyl;
                 continue;
             }
             if (AcylAminoAcidStraight(straight) is { } acylAminoAcid)
