@@ -96,6 +96,72 @@ public sealed class WindowJourneys
     }
 
     [Theory]
+    [InlineData(640, 360)]
+    [InlineData(900, 560)]
+    public void In_the_smallest_windows_the_sidebar_gives_way_and_covers_nothing(int width, int height)
+    {
+        using var journey = Journey.Start("--rig=screen");
+        journey.UntilWorkspaceIsOpen();
+        journey.World.ScreenSize = new Vector2(width, height);
+        journey.Step(4);
+
+        var sidebar = Bounds("left-sidebar");
+        var scenes = Bounds("scenes-menu");
+        var spotlight = Bounds("spotlight-menu");
+        var main = journey.ScreenBoundsOf(journey.Find("menu-parent").Find<Element>(className: "main-panel")!);
+        // Top to bottom: the scenes above the spotlight's row, both within the sidebar, the sidebar above the tabs.
+        Assert.True(scenes.Bottom <= spotlight.Y, $"scenes {scenes} run into the spotlight's row {spotlight}");
+        Assert.True(
+            spotlight.Bottom <= sidebar.Bottom,
+            $"the spotlight's row {spotlight} leaves the sidebar {sidebar}"
+        );
+        Assert.True(sidebar.Bottom <= main.Y, $"the sidebar {sidebar} runs into the tabs {main}");
+        Assert.True(Bounds("scene-list").Bottom <= scenes.Bottom, "the scene list leaves its panel");
+        Assert.True(main.Bottom <= height, $"the tabs {main} leave the window");
+
+        Rect Bounds(string name) => journey.ScreenBoundsOf(journey.Find(name));
+    }
+
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(900, 560)]
+    public void In_the_smallest_windows_the_rail_stays_in_the_window_and_scrolls_to_every_tool(int width, int height)
+    {
+        using var journey = Journey.Start("--rig=screen");
+        journey.UntilWorkspaceIsOpen();
+        journey.World.ScreenSize = new Vector2(width, height);
+        journey.Step(4);
+        var window = new Rect(0, 0, width, height);
+        var rail = (ScrollView)journey.Find("rail");
+        var shown = journey.ScreenBoundsOf(rail);
+        Assert.True(window.Intersect(shown) == shown, $"the rail {shown} leaves the window");
+
+        string[] tools =
+        [
+            "load-structure-button",
+            "ToolDefaultButton",
+            "ToolSelectionButton",
+            "ToolMeasurementButton",
+            "ToolAnnotationsButton",
+            "ToolInteractionsButton",
+            "ToolLigandBuildingButton",
+            "ToolTorsionButton",
+            "ToolRotamerButton",
+            "ToolZundButton",
+            "zund-button",
+            "microphone-button",
+            "report-problem-button",
+        ];
+        foreach (var name in tools)
+        {
+            rail.ScrollTo(journey.Find(name));
+            journey.Step(2);
+            var button = journey.ScreenBoundsOf(journey.Find(name));
+            Assert.True(shown.Intersect(button) == button, $"{name} {button} is not in sight in the rail {shown}");
+        }
+    }
+
+    [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]

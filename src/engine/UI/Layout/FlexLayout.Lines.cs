@@ -149,11 +149,13 @@ internal sealed partial class FlexLayout
             settled = true;
             for (var i = start; i < end; i++)
             {
-                ref var item = ref ItemAt(i);
-                if (item.IsFrozen)
+                if (ItemAt(i).IsFrozen)
                     continue;
+                // Measured before the item is held by reference: measuring pushes onto the stack of items.
+                var floor = container.IsRow ? 0 : MinContentHeight(ItemAt(i).Element, ItemAt(i).Cross);
+                ref var item = ref ItemAt(i);
                 var wanted = item.Basis + free * Weight(item) / weights;
-                item.Main = Clamp(item.Element, container.IsRow, wanted, container.Main);
+                item.Main = Math.Max(Clamp(item.Element, container.IsRow, wanted, container.Main), floor);
                 item.IsFrozen = item.Main != wanted;
                 settled &= !item.IsFrozen;
             }

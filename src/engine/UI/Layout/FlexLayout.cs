@@ -73,6 +73,35 @@ internal sealed partial class FlexLayout
         return Clamp(element, false, float.IsNaN(height) ? ContentHeight(element, width) : height, parentHeight);
     }
 
+    /// <summary>
+    /// The least height of an element whose minimum height is "min-content": its children stacked, each that may
+    /// shrink at its own minimum and the others at their natural height. 0 for any other minimum.
+    /// </summary>
+    private float MinContentHeight(Element element, float width)
+    {
+        var style = element.ResolvedStyle;
+        if (style[P.MinHeight].Unit != LengthUnit.MinContent)
+            return 0;
+        if (IsRow(element))
+            return FitHeight(element, width, float.NaN);
+        var inner = Math.Max(width - style.Inset.Horizontal, 0);
+        var (height, gap) = (style.Inset.Vertical, 0f);
+        foreach (var child in element.ChildSpan)
+        {
+            if (!IsInFlow(child))
+                continue;
+            var childWidth = Math.Max(inner - child.ResolvedStyle.Margin.Horizontal, 0);
+            var least =
+                Or(Resolve(child, P.FlexShrink, 0), 0) > 0
+                    ? Math.Max(MinContentHeight(child, childWidth), Clamp(child, false, 0, float.NaN))
+                    : FitHeight(child, childWidth, float.NaN);
+            height += gap + least + child.ResolvedStyle.Margin.Vertical;
+            gap = style[P.RowGap].Number;
+        }
+
+        return MathF.Ceiling(height);
+    }
+
     /// <summary>The width at which nothing inside wraps or shrinks.</summary>
     private static float ContentWidth(Element element)
     {

@@ -131,6 +131,7 @@ internal static class DeclarationParser
             P.BackgroundSize when char.IsLetter(word[0]) => Keyword<ImageFit>(word),
             P.BackgroundImage => throw new FormatException("images are set from code"),
             P.Width when word == "max-content" => new Length(0, LengthUnit.MaxContent),
+            P.MinHeight when word == "min-content" => new Length(0, LengthUnit.MinContent),
             (>= P.Top and <= P.MarginLeft) or P.FlexBasis when word is "auto" or "none" => Length.Auto,
             (>= P.Top and <= P.MaxHeight)
             or (>= P.BorderTopLeftRadius and <= P.BorderBottomLeftRadius)

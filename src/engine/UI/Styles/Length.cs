@@ -6,6 +6,9 @@ public enum LengthUnit : byte
     Percent,
     Auto,
     MaxContent,
+
+    /// <summary>As a minimum height: what the children need when each that may shrink has shrunk to its own minimum.</summary>
+    MinContent,
 }
 
 /// <summary>A size or offset in layout pixels, in percent of the parent's content box, or left to the layout.</summary>
