@@ -423,12 +423,18 @@ public sealed class RotamerToolControllerTests : IDisposable
             .First(i => _protease.ResidueNames[i].Value == "HOH");
 
         Assert.True(_controller.ChangeHoveredAtom(Entry, _protease.ModelSerial, atoms[0].AtomSerial));
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
-            Assert.True(
-                _controller.ChangeHoveredAtom(Entry, _protease.ModelSerial, atoms[i % atoms.Length].AtomSerial)
-            );
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // The least of a few rounds: the runtime's own work on this thread (a method compiled again as it warms)
+        // is counted with the controller's on a busy machine.
+        var allocated = long.MaxValue;
+        for (var round = 0; round < 3; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 100; i++)
+                Assert.True(
+                    _controller.ChangeHoveredAtom(Entry, _protease.ModelSerial, atoms[i % atoms.Length].AtomSerial)
+                );
+            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
         Assert.True(residue45.SetEquals(Assert.Single(hovered)));
         // Less than a copy of the residue's set each time: the model is not read again.
         Assert.InRange(allocated, 0, 100 * 200);
