@@ -16756,7 +16756,10 @@ public sealed partial class TorsionStrainTests
     /// and about the sulfur (embedded conformers with the other arrangement at both reflected, those with it at one
     /// dropped), every point refused whose minimisation changed either: the scanned dihedral ends on one of a pair of
     /// atoms that the molecule's mirror swaps, a methyl or a sulfonyl oxygen, so each point takes the lower of itself and
-    /// its mirror turn a third of a turn from −θ, and they agree within 0.37 and 0.96 kcal/mol. So is a
+    /// its mirror turn a third of a turn from −θ, and they agree within 0.37 and 0.96 kcal/mol. Cyclohexyl
+    /// methanesulfonate's CH–O bond, whose dihedral ends on one of the two ring carbons beside the CH, is scanned so
+    /// too, keeping the record's arrangement about the CH, from 8 starts (turns that mirror each other agree within
+    /// 0.30 kcal/mol). So is a
     /// carbon's bond to an azide where a branch of
     /// the carbon carries a chain or a ring: a rigid turn swings the chain into the azide's far nitrogens (the whole
     /// field tops at 8 to 58 kcal/mol here, 58 on 2-azidobutane against 8 on 2-azidopropane's methyls, held against it
@@ -16840,7 +16843,11 @@ public sealed partial class TorsionStrainTests
     /// substituent rests anti to the silicon, with no gauche form (2.3 to 2.4 kcal/mol at 90° and 270°, 4.5 to 7.8 at
     /// 60° and 300° and 9.4 to 11.2 near syn on the primary ethers), and the tert-butyl group anti to the oxygen's
     /// carbon (4.8 to 5.3 kcal/mol syn), while a
-    /// trimethylsilyl group turns as a staggered rotor.
+    /// trimethylsilyl group turns as a staggered rotor. The C–O bonds of propan-2-ol's ethers, whose dihedral ends on
+    /// one of the two methyls, are scanned from starts that all keep the record's arrangement of the methyls about the
+    /// CH (embedded conformers with the other one reflected), every point refused whose minimisation swapped them,
+    /// with the sweeps, each point the lower of itself and its mirror turn a third of a turn from −θ (they agree
+    /// within 0.61 kcal/mol).
     /// So is an aryl sulfonate's or an aryl sulfamate's ester O–S bond, as phenyl methanesulfonate's, phenyl
     /// p-toluenesulfonate's, phenyl trifluoromethanesulfonate's and phenyl N,N-dimethylsulfamate's: its torsion terms
     /// span 0.28 to 0.29 kcal/mol, less than RT, and decide nothing, while a rigid turn drives the ring's hydrogens
@@ -17526,7 +17533,7 @@ public sealed partial class TorsionStrainTests
                 [1, 4, 5, 6],
                 [0.60, 0.32, 0.00, 0.28, 0.60, 0.32, 0.00, 0.28, 0.60, 0.32, 0.00, 0.28],
                 [25.73, 14.12, 15.82, 15.92, 14.69, 7.67, 1.67, 0.00, 0.13, 0.74, 8.28, 17.85],
-                [5.65, 4.59, 4.28, 4.10, 5.62, 4.90, 1.40, 0.28, 0.00, 0.27, 1.29, 4.58]
+                [5.60, 4.08, 4.28, 4.08, 5.60, 3.89, 1.17, 0.24, 0.00, 0.24, 1.17, 3.89]
             },
             {
                 "pentan-2-yl-methanesulfonate",
@@ -18622,7 +18629,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
                 [81.77, 45.29, 34.12, 1.88, 0.24, 0.00, 2.14, 12.07, 26.08, 49.09, 35.88, 24.61],
-                [8.64, 8.09, 3.50, 1.09, 0.00, 1.06, 4.01, 8.86, 8.63, 8.97, 6.40, 8.08]
+                [8.56, 6.39, 2.70, 0.87, 0.00, 0.87, 2.70, 6.39, 8.56, 6.36, 6.21, 6.36]
             },
             {
                 "isopropyl-trimethylsilyl-ether",
@@ -18638,7 +18645,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
                 [68.29, 40.78, 28.94, 1.80, 0.27, 0.00, 2.08, 11.56, 23.93, 41.74, 31.73, 23.57],
-                [8.25, 9.83, 5.31, 1.01, 0.00, 0.95, 5.68, 9.84, 8.23, 6.89, 6.05, 8.14]
+                [8.19, 6.12, 2.54, 0.75, 0.00, 0.75, 2.54, 6.12, 8.19, 6.08, 5.92, 6.08]
             },
             {
                 "isopropyl-tert-butyldimethylsilyl-ether",
