@@ -247,6 +247,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The hydroxyl's oxygen near eclipsing the carbonyl's oxygen, turned a little from it away from the methyl.
     [InlineData("oxy-branched-amide", "N-methyllactamide.sdf", 2, 1, 3, 4, 0, null)]
     [InlineData("tert-butyl-aryl", "tert-butylbenzene.sdf", 0, 1, 4, 5, 0, null, 60)]
+    // The thiol's sulfur gauche to the methyl and anti to the amide's carbonyl.
+    [InlineData("sulfanylmethyl-carbonyl", "captopril.sdf", 0, 1, 2, 3, -60, null)]
     [InlineData("tert-butyl-aryl-ketone", "pivalophenone.sdf", 0, 1, 4, 5, 30, null, 60)]
     [InlineData("pyrimidine-nucleoside", "uridine.sdf", 6, 5, 4, 14, -90, null)]
     [InlineData("purine-nucleoside", "adenosine.sdf", 11, 10, 9, 5, 180, null)]

@@ -37,6 +37,10 @@ internal sealed class ResidueTemplate(SubstructureType kind)
     public int SlotOf(AtomHandle atom) =>
         _slots.TryGetValue(atom.Name, out var slot) && _elements[slot] == atom.Element ? slot : -1;
 
+    /// <summary>Whether an atom of this name and element takes a slot of the template.</summary>
+    public bool Knows(string name, AtomicNumber element) =>
+        _slots.TryGetValue(name, out var slot) && _elements[slot] == element;
+
     public int? ChargeOf(int slot) => _chargesBySlot[slot];
 
     private static FrozenDictionary<string, ResidueTemplate> Load()

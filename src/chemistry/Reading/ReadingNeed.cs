@@ -123,16 +123,25 @@ public static class ReadingNeed
     /// <param name="fileName">What the format is told by where the start does not tell it.</param>
     private sealed class LineCount(string fileName)
     {
-        /// <summary>An atom's line up to its residue's insertion code.</summary>
-        private const int RecordBytes = 27;
+        /// <summary>An atom's line up to its element.</summary>
+        private const int RecordBytes = 78;
 
         /// <summary>The residue's name, chain, number and insertion code.</summary>
         private const int ResidueStart = 17;
 
+        private const int ResidueEnd = 27;
+
         private readonly byte[] _start = new byte[FileText.SniffedBytes];
         private readonly byte[] _record = new byte[RecordBytes];
-        private readonly byte[] _residue = new byte[RecordBytes - ResidueStart];
+        private readonly byte[] _residue = new byte[ResidueEnd - ResidueStart];
         private int _residueLength = -1;
+
+        /// <summary>
+        /// The template of the residue in hand while none of its atoms has been found in it: a residue that only shares
+        /// a template's name is a ligand of its own.
+        /// </summary>
+        private ResidueTemplate? _unmatched;
+        private string _residueName = "";
         private int _startLength;
 
         /// <summary>What the start says the text is, once it is whole, if anything; and the ligands of an mmCIF text.</summary>
@@ -225,6 +234,7 @@ public static class ReadingNeed
         {
             if (_isInRecord && _recordLength > 0)
                 CountRecord();
+            EndResidue();
             EndLine(_lineBytes);
             _lineBytes = 0;
             if (!_isDetected)
@@ -256,17 +266,48 @@ public static class ReadingNeed
             _cif.Take(rest);
         }
 
-        /// <summary>Counts the atom's residue where it is a ligand that the atom before did not belong to.</summary>
+        /// <summary>
+        /// Counts the atom's residue where it is a ligand that the atom before did not belong to: where no template knows
+        /// its name, or, once it ends, where none of its atoms took a place in the template of its name.
+        /// </summary>
         private void CountResidue(ReadOnlySpan<byte> record)
         {
-            var residue = record[Math.Min(record.Length, ResidueStart)..];
-            if (_residueLength >= 0 && residue.SequenceEqual(_residue.AsSpan(0, _residueLength)))
-                return;
-            residue.CopyTo(_residue);
-            _residueLength = residue.Length;
-            var name = Encoding.ASCII.GetString(residue[..Math.Min(residue.Length, 3)]).Trim();
-            if (!ResidueKinds.IsWater(name) && ResidueTemplate.Find(name) is null)
+            var residue = record[Math.Min(record.Length, ResidueStart)..Math.Min(record.Length, ResidueEnd)];
+            if (_residueLength < 0 || !residue.SequenceEqual(_residue.AsSpan(0, _residueLength)))
+            {
+                EndResidue();
+                residue.CopyTo(_residue);
+                _residueLength = residue.Length;
+                _residueName = Encoding.ASCII.GetString(residue[..Math.Min(residue.Length, 3)]).Trim();
+                if (ResidueKinds.IsWater(_residueName))
+                    return;
+                _unmatched = ResidueTemplate.Find(_residueName);
+                if (_unmatched is null)
+                    Ligands++;
+            }
+
+            if (_unmatched is not null && IsInTemplate(record, _unmatched, _residueName))
+                _unmatched = null;
+        }
+
+        private void EndResidue()
+        {
+            if (_unmatched is not null)
                 Ligands++;
+            _unmatched = null;
+        }
+
+        /// <summary>Whether the atom's name and element, as the reader tells them, take a slot of the template.</summary>
+        private static bool IsInTemplate(ReadOnlySpan<byte> record, ResidueTemplate template, string residueName)
+        {
+            if (record.Length <= 12)
+                return false;
+            var field = Encoding.ASCII.GetString(record[12..Math.Min(record.Length, 16)]);
+            var symbol = record.Length > 76 ? Encoding.ASCII.GetString(record[76..]).Trim() : "";
+            return (
+                    symbol.Length > 0 && Elements.TryParse(symbol, out var element)
+                    || AtomNames.TryGuessElement(field, residueName, out element)
+                ) && template.Knows(field.Trim(), element);
         }
 
         private void CountRecord()

@@ -550,6 +550,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SulfanylmethylCarbonylBond(molecule, read) is { } sulfanylmethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddSulfanylmethylCarbonylTerm(strains, coordinates, sulfanylmethyl)
+                );
+                continue;
+            }
+
             if (AcylAminoAcidBond(molecule, read) is { } acylAminoAcid)
             {
                 readings.Add((strains, coordinates) => AddAcylAminoAcidTerm(strains, coordinates, acylAminoAcid));

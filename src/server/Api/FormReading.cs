@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.WebUtilities;
 using Tavrel.Server.Hosting;
 
 namespace Tavrel.Server.Api;
@@ -33,6 +34,11 @@ internal static class FormReading
             throw exception switch
             {
                 IOException { InnerException: OverflowException } => ApiError.From(exception)!,
+                // The reader's words name its buffer; a part's header is that long where it carries a file's name.
+                InvalidDataException when IsHeaderOverLimit(exception.Message) => ApiError.BadRequest(
+                    "The file's name is too long: a part's header, the file's name in it, may be at most "
+                        + $"{MultipartReader.DefaultHeadersLengthLimit:N0} characters."
+                ),
                 InvalidDataException => ApiError.BadRequest($"The multipart request is malformed: {exception.Message}"),
                 _ => ApiError.BadRequest("The multipart request is malformed: it ends before its closing boundary."),
             };
@@ -45,6 +51,10 @@ internal static class FormReading
             throw;
         }
     }
+
+    private static bool IsHeaderOverLimit(string message) =>
+        message.StartsWith("Line length limit", StringComparison.Ordinal)
+        || message.StartsWith("Total header size limit", StringComparison.Ordinal);
 
     private static async Task<bool> IsAborted(HttpContext context)
     {

@@ -20,6 +20,7 @@ public sealed class ReadingNeedTests
             "data.sdf",
             "egfr.sdf.gz",
             "ligands.pdb",
+            "unmatched residues.pdb",
             "1ubi.pdb.gz",
             "1hpv.pdb.gz",
             "4cup.cif.gz",
@@ -63,6 +64,17 @@ public sealed class ReadingNeedTests
                             $"HETATM{i + 1, 5}  C1  {(char)('A' + i % 26)}{(char)('A' + i / 26 % 26)}{(char)('A' + i / 676 % 26)} "
                             + $"A{i % 9999 + 1, 4}    {i % 50 * 3.0, 8:F3}{i / 50 % 50 * 3.0, 8:F3}{i / 2500 * 3.0, 8:F3}"
                             + "  1.00  0.00           C\n"
+                        )
+                )
+            ),
+            // Residues whose name has a template but whose atoms match none of it, read as ligands all the same.
+            "unmatched residues.pdb" => Encoding.ASCII.GetBytes(
+                string.Concat(
+                    Enumerable
+                        .Range(0, Many / 20)
+                        .Select(i =>
+                            $"ATOM  {i + 1, 5}  C9  ALA A{i % 9999 + 1, 4}    {i % 20 * 1.0, 8:F3}{i / 20 % 20 * 1.0, 8:F3}"
+                            + $"{i / 400 * 1.0, 8:F3}  1.00  0.00           C\n"
                         )
                 )
             ),

@@ -8180,6 +8180,111 @@ public sealed partial class TorsionStrainTests
                 [0.00, 11.63, 27.54, 61.50, 124.25, 6593.15, 82.90, 23.18, 28.45, 28.89, 17.52, 2.79]
             },
             {
+                "captopril",
+                "sulfanylmethyl carbonyl",
+                [0, 1, 2, 3],
+                [1.18, 0.95, 1.03, 2.48, 3.24, 2.05, 1.28, 2.51, 3.32, 1.76, 0.00, 0.30],
+                [15.82, 9.70, 1.42, 1.38, 3.46, 1.02, 0.00, 12.07, 39.09, 32.38, 11.58, 12.35]
+            },
+            {
+                "captopril",
+                "amide carbonyl",
+                [0, 1, 4, 5],
+                [0.03, 2.25, 3.55, 1.89, 0.00, 0.45, 1.55, 1.30, 1.00, 1.69, 1.59, 0.14],
+                [43846.84, 25.16, 2.47, 0.00, 15.46, 165.90, 112.18, 70.33, 25.13, 138.98, 324.66, 8048.40]
+            },
+            {
+                "captopril",
+                "amide C–N",
+                [1, 4, 6, 7],
+                [0.13, 8.69, 20.37, 23.75, 15.58, 3.77, 0.00, 8.23, 20.32, 23.92, 15.31, 3.35],
+                [0.00, 10.26, 21.52, 23.82, 18.09, 8.92, 13.25, 25.35, 32.66, 63.73, 22.36, 1.11]
+            },
+            {
+                "captopril",
+                "acyl amino acid",
+                [6, 10, 11, 12],
+                [1.55, 0.75, 1.93, 4.85, 5.62, 2.63, 0.00, 1.36, 4.35, 5.03, 3.70, 2.51],
+                [2.15, 4.26, 7.54, 8.70, 6.88, 2.15, 0.00, 3.13, 7.22, 6.68, 3.88, 2.16]
+            },
+            {
+                "1-(2-methyl-3-sulfanylpropanoyl)piperidine",
+                "sulfanylmethyl carbonyl",
+                [0, 1, 2, 3],
+                [1.10, 0.94, 0.99, 2.41, 3.22, 2.06, 1.19, 2.38, 3.32, 1.86, 0.00, 0.18],
+                [10.78, 5.73, 0.00, 0.11, 3.98, 16.79, 28.89, 25.95, 19.33, 10.30, 5.07, 8.77]
+            },
+            {
+                "1-(2-methyl-3-sulfanylpropanoyl)piperidine",
+                "amide carbonyl",
+                [0, 1, 4, 5],
+                [0.00, 1.79, 3.61, 2.48, 0.16, 0.06, 1.52, 1.77, 1.15, 1.42, 1.70, 0.60],
+                [5.31, 0.00, 4.12, 0.31, 16.30, 907.13, 149.05, 275.16, 19.92, 282.08, 344.74, 943.06]
+            },
+            {
+                "1-(2-methyl-3-sulfanylpropanoyl)piperidine",
+                "amide C–N",
+                [1, 4, 6, 7],
+                [0.83, 0.00, 9.42, 19.58, 19.66, 9.61, 0.12, 0.75, 10.34, 19.40, 19.52, 10.56],
+                [7.51, 0.00, 6.15, 14.81, 25.01, 103.54, 20.46, 11.99, 11.75, 19.28, 23.44, 36.23]
+            },
+            {
+                "2-methyl-3-(methylthio)propanoic-acid",
+                "sulfanylmethyl carbonyl",
+                [0, 1, 2, 3],
+                [1.01, 1.01, 1.00, 2.32, 3.20, 2.12, 1.16, 2.28, 3.37, 2.01, 0.00, 0.01],
+                [9.99, 5.61, 0.00, 1.27, 4.48, 3.01, 4.00, 21.48, 50.74, 34.49, 8.98, 7.36]
+            },
+            {
+                "2-methyl-3-(methylthio)propanoic-acid",
+                "thioether C–S",
+                [1, 2, 3, 4],
+                [0.45, 0.04, 0.01, 1.33, 2.42, 1.99, 1.42, 2.01, 2.42, 1.29, 0.00, 0.06],
+                [97.88, 8.76, 2.03, 0.66, 1.82, 0.98, 0.00, 0.87, 1.53, 3.96, 131.99, 77.38]
+            },
+            {
+                "2-methyl-3-(methylthio)propanoic-acid",
+                "acid",
+                [0, 1, 5, 6],
+                [0.61, 1.48, 1.85, 1.50, 0.68, 0.05, 0.29, 1.25, 1.84, 1.33, 0.33, 0.00],
+                [1.29, 0.77, 0.56, 0.00, 0.21, 2.03, 3.06, 2.44, 1.47, 1.90, 2.98, 2.89]
+            },
+            {
+                "N-methyl-2-methyl-3-sulfanylpropanamide",
+                "sulfanylmethyl carbonyl",
+                [0, 1, 2, 3],
+                [1.05, 0.99, 1.01, 2.36, 3.22, 2.10, 1.17, 2.33, 3.36, 1.96, 0.00, 0.07],
+                [11.32, 6.20, 0.00, 1.19, 4.22, 1.88, 1.67, 21.48, 55.35, 34.64, 9.47, 8.46]
+            },
+            {
+                "N-methyl-2-methyl-3-sulfanylpropanamide",
+                "amide carbonyl",
+                [0, 1, 4, 5],
+                [0.00, 2.02, 3.66, 2.30, 0.12, 0.26, 1.61, 1.68, 1.18, 1.61, 1.70, 0.41],
+                [2.33, 1.66, 2.45, 0.52, 0.00, 7.34, 9.06, 6.24, 1.97, 7.22, 13.85, 12.96]
+            },
+            {
+                "N-methyl-2-methyl-3-sulfanylpropanamide",
+                "amide C–N",
+                [1, 4, 6, 7],
+                [1.93, 10.22, 20.47, 22.25, 14.21, 3.70, 0.00, 6.97, 18.78, 23.82, 16.60, 5.04],
+                [33.81, 61.76, 33.39, 25.45, 13.64, 3.60, 0.00, 6.30, 17.14, 21.91, 17.57, 11.02]
+            },
+            {
+                "2-methyl-3-sulfanylpropanamide",
+                "sulfanylmethyl carbonyl",
+                [0, 1, 2, 3],
+                [1.03, 0.99, 1.00, 2.35, 3.21, 2.10, 1.16, 2.31, 3.36, 1.97, 0.00, 0.05],
+                [10.62, 5.94, 0.00, 1.41, 4.78, 3.41, 6.06, 29.08, 59.99, 33.87, 8.45, 7.67]
+            },
+            {
+                "2-methyl-3-sulfanylpropanamide",
+                "amide carbonyl",
+                [0, 1, 4, 5],
+                [0.00, 2.03, 3.67, 2.29, 0.12, 0.28, 1.61, 1.68, 1.20, 1.64, 1.71, 0.40],
+                [3.81, 2.34, 2.92, 1.09, 0.00, 4.98, 8.24, 6.67, 3.05, 6.55, 11.65, 12.68]
+            },
+            {
                 "N-acetyl-4-hydroxyproline",
                 "acyl amino acid",
                 [3, 8, 9, 10],
@@ -16638,6 +16743,10 @@ public sealed partial class TorsionStrainTests
     /// terms: they span 2.4 kcal/mol, more than RT, and put the CH2's oxygen eclipsing the C=C bond, as at any alkene;
     /// the whole field's highest point there (83 to 198 kcal/mol) is that oxygen meeting the ester on the ring's C3
     /// beside the bond.
+    /// A branched carbon's bond to a CH2 that carries a thiol's or a thioether's sulfur, where the carbon's other
+    /// substituents are a carbon and a carbonyl's carbon, as captopril's 2-methyl-3-sulfanylpropanoyl chain, is held
+    /// against the torsion terms: they span 3.2 to 3.4 kcal/mol, more than RT, while the whole field's highest points
+    /// (39 kcal/mol on captopril's) are the sulfur meeting the carbonyl's oxygen, 2.3 Å apart, beside the bond.
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]

@@ -537,6 +537,8 @@ public sealed partial class TorsionStrainTests
     /// aryl ring against a tertiary carbon that carries a heteroatom on 2-phenylpropan-2-ol and
     /// 1-phenylcyclohexan-1-ol, and of an N-acyl amino acid's α carbon against its acid's or ester's carbonyl on
     /// N-acetylproline and its methyl ester.
+    /// A branched carbon's bond to a CH2 beside a sulfur, where the carbon carries a carbon and a carbonyl's carbon, was
+    /// shaped on 2-methyl-3-sulfanylpropanoic acid and its N,N-dimethyl amide.
     /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
     /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
     /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
@@ -1986,6 +1988,31 @@ public sealed partial class TorsionStrainTests
                 "1-phenylcyclohexan-1-ol",
                 [0, 1, 7, 8],
                 [1.00, 0.74, 0.26, 0.03, 0.25, 0.73, 1.00, 0.77, 0.27, 0.00, 0.25, 0.76]
+            },
+            {
+                "2-methyl-3-sulfanylpropanoic-acid",
+                [0, 1, 2, 3],
+                [1.02, 0.02, 0.00, 1.99, 3.36, 2.30, 1.17, 2.12, 3.21, 2.32, 1.00, 1.00]
+            },
+            {
+                "2-methyl-3-sulfanylpropanoic-acid",
+                [0, 1, 4, 5],
+                [0.61, 0.00, 0.33, 1.33, 1.83, 1.24, 0.29, 0.05, 0.68, 1.50, 1.84, 1.47]
+            },
+            {
+                "N,N-dimethyl-2-methyl-3-sulfanylpropanamide",
+                [0, 1, 2, 3],
+                [1.18, 0.95, 1.03, 2.48, 3.24, 2.06, 1.29, 2.52, 3.32, 1.76, 0.00, 0.30]
+            },
+            {
+                "N,N-dimethyl-2-methyl-3-sulfanylpropanamide",
+                [0, 1, 4, 5],
+                [0.03, 2.26, 3.56, 1.89, 0.00, 0.46, 1.57, 1.32, 1.00, 1.67, 1.57, 0.14]
+            },
+            {
+                "N,N-dimethyl-2-methyl-3-sulfanylpropanamide",
+                [1, 4, 6, 7],
+                [0.52, 10.13, 19.99, 20.80, 11.84, 1.50, 0.00, 9.27, 20.06, 21.03, 11.11, 0.79]
             },
             {
                 "N-acetylproline",
@@ -3609,6 +3636,11 @@ public sealed partial class TorsionStrainTests
             if (TertiaryBenzylicStraight(straight) is { } tertiaryBenzylic)
             {
                 total += tertiaryBenzylic;
+                continue;
+            }
+            if (SulfanylmethylCarbonylStraight(straight) is { } sulfanylmethyl)
+            {
+                total += sulfanylmethyl;
                 continue;
             }
             if (AcylAminoAcidStraight(straight) is { } acylAminoAcid)

@@ -189,6 +189,23 @@ public sealed class ExecutorTests : IAsyncLifetime, IResolvers
         );
     }
 
+    /// <summary>A file's name too long for its part's header is refused as such, with its limit.</summary>
+    [Fact]
+    public async Task An_upload_whose_file_name_is_too_long_is_told_so()
+    {
+        var form = new MultipartFormDataContent
+        {
+            { new StringContent("""{"query":"{ version }"}"""), "operations" },
+            { new ByteArrayContent([1, 2]), "0", new string('a', 20_000) + ".xyz" },
+        };
+        using var answer = await _server.Http(_user).PostAsync("/graphql", form);
+        Assert.Equal(HttpStatusCode.BadRequest, answer.StatusCode);
+        Assert.Equal(
+            "The file's name is too long: a part's header, the file's name in it, may be at most 16,384 characters.",
+            await ErrorOf(answer)
+        );
+    }
+
     /// <summary>
     /// An upload's operation names a file and a few numbers; uploads do not wait for a large request's turn, so
     /// variables of megabytes beside the file are refused as they are read, and those of a document's size are read.
