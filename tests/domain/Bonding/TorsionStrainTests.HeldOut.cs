@@ -16814,7 +16814,11 @@ public sealed partial class TorsionStrainTests
     /// to an aryl ether's oxygen, as an isopropyl, a cyclohexyl or a pentan-3-yl aryl ether's, is held against its
     /// relaxed scan too: its torsion terms span 0.50 kcal/mol, less than RT, and tell nothing of where it rests, while
     /// a rigid turn drives a branch into the hydrogen on the ring's carbon beside the oxygen (the whole field 1,201 to
-    /// 10,748 kcal/mol on the four here). An alkyl sulfamate's
+    /// 10,748 kcal/mol on the four here). Pentan-3-yl phenyl ether's, whose dihedral ends on one of the two equal
+    /// branches, is scanned from starts that all keep the record's arrangement of the branches about the CH, every
+    /// point refused whose minimisation swapped them, each point the lower of itself and its mirror turn a third of a
+    /// turn from −θ (they agree within 0.61 kcal/mol); so is N-pentan-3-ylacetamide's N–CH bond (within 0.97).
+    /// An alkyl sulfamate's
     /// ester O–S bond is held against a relaxed scan too: its torsion terms span 0.27 to 0.28 kcal/mol, less than RT,
     /// so they decide nothing, and a rigid turn brings the ester's carbon against the nitrogen's substituents, far from
     /// the bond (the whole field 7 to 154 kcal/mol), which a molecule takes away by turning its S–N bond. So is a
@@ -17266,7 +17270,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [1.97, 1.83, 0.83, 0.68, 1.13, 1.01, 0.79, 1.34, 1.73, 0.87, 0.00, 0.72],
                 [71.42, 577.88, 25.14, 0.15, 0.00, 1.76, 66.55, 1155.95, 50.20, 12.05, 2.04, 10.95],
-                [8.41, 8.67, 3.74, 0.25, 0.00, 0.34, 4.28, 8.72, 8.05, 3.88, 0.65, 5.07]
+                [6.69, 5.51, 1.03, 0.00, 0.13, 0.00, 1.03, 5.51, 6.69, 2.85, 0.50, 2.85]
             },
             {
                 "N-pentan-2-ylacetamide",
@@ -17450,7 +17454,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [0.50, 0.21, 0.00, 0.28, 0.50, 0.21, 0.00, 0.28, 0.50, 0.21, 0.00, 0.28],
                 [222.53, 836.54, 15.62, 1.57, 2.62, 0.00, 21.15, 407.76, 1258.12, 10748.40, 186.16, 1200.83],
-                [8.53, 7.66, 4.60, 0.06, 1.01, 0.00, 3.54, 10.54, 10.29, 8.76, 10.46, 10.86]
+                [7.64, 5.54, 1.24, 0.00, 0.42, 0.00, 1.24, 5.54, 7.64, 6.15, 5.42, 6.15]
             },
             {
                 "2-isopropoxynaphthalene",
