@@ -16850,6 +16850,9 @@ public sealed partial class TorsionStrainTests
     /// to 73 kcal/mol, is relaxed from several starts and swept, as the dialkyl amides' below. So is a thioether's C–S bond
     /// where both of the sulfur's carbons are branched, as diisopropyl sulfide's: its
     /// rigid turn drives one isopropyl group's methyls into the other's (the whole field tops at 188 to 214 kcal/mol).
+    /// Its first C–S bond's scan, whose dihedral ends on one of an isopropyl's two methyls, is made from starts that
+    /// all keep the record's arrangement of those methyls, every point refused whose minimisation swapped them, each
+    /// point the lower of itself and its mirror turn a third of a turn from −θ (they agree within 0.41 kcal/mol).
     /// So is an ether's bond to a tert-butyl group where the oxygen's other carbon carries a chain, as tert-butyl ethyl
     /// ether's: a rigid turn swings the tert-butyl group's methyls into the ethyl's methyl (the whole field tops at 16.4
     /// kcal/mol, and is not even between the three equal methyls' turns), which the molecule takes away by turning the
@@ -16872,7 +16875,7 @@ public sealed partial class TorsionStrainTests
     /// its mirror turn a third of a turn from −θ, and they agree within 0.37 and 0.96 kcal/mol. Cyclohexyl
     /// methanesulfonate's CH–O bond, whose dihedral ends on one of the two ring carbons beside the CH, is scanned so
     /// too, keeping the record's arrangement about the CH, from 8 starts (turns that mirror each other agree within
-    /// 0.30 kcal/mol). So is a
+    /// 0.30 kcal/mol), and so is cyclohexyl p-toluenesulfonate's (22 starts, within 0.34). So is a
     /// carbon's bond to an azide where a branch of
     /// the carbon carries a chain or a ring: a rigid turn swings the chain into the azide's far nitrogens (the whole
     /// field tops at 8 to 58 kcal/mol here, 58 on 2-azidobutane against 8 on 2-azidopropane's methyls, held against it
@@ -17590,7 +17593,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [1.47, 1.29, 1.30, 2.52, 3.41, 2.56, 1.33, 1.30, 1.48, 0.67, 0.00, 0.65],
                 [72.56, 7.19, 0.00, 1.36, 1.78, 4.14, 129.16, 71.41, 214.34, 12.88, 77.84, 54.60],
-                [4.62, 2.65, 0.02, 0.00, 0.62, 1.24, 0.96, 4.23, 4.34, 2.06, 0.49, 3.91]
+                [4.20, 2.20, 0.07, 0.00, 0.60, 0.00, 0.07, 2.20, 4.20, 2.11, 0.54, 2.11]
             },
             {
                 "diisopropyl-sulfide",
@@ -17774,7 +17777,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
                 [14.80, 16.90, 17.25, 14.33, 27.50, 19.75, 9.37, 0.90, 0.10, 0.00, 1.49, 7.44],
-                [5.83, 4.78, 4.52, 4.25, 5.90, 5.08, 1.76, 0.42, 0.00, 0.35, 1.47, 6.42]
+                [5.75, 4.18, 4.52, 4.18, 5.75, 3.98, 1.28, 0.30, 0.00, 0.30, 1.28, 3.98]
             },
             {
                 "benzyl-butyl-ether",
