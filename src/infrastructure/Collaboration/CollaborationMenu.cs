@@ -172,10 +172,10 @@ public sealed class CollaborationMenu(
         var name = row.Find<TavoText>(DisplayName)!;
         name.AddClass("truncate");
         Follow(
-            user.Username.CombineLatest(user.Email, (username, email) => $"{username}\n{email}"),
+            user.Username.CombineLatest(user.Email, (username, email) => RichText.Escape($"{username}\n{email}")),
             tip => name.RealTooltip = tip
         );
-        Follow(user.DisplayName, text => name.Text = text);
+        Follow(user.DisplayName, text => name.Text = RichText.Escape(text ?? ""));
         var (status, icon) = (
             row.Find<Element>(className: SpeakerStatusClass)!,
             row.Find<TavoIcon>(className: SpeakerStatusIconClass)!
@@ -228,7 +228,10 @@ public sealed class CollaborationMenu(
         row.Name = member.UserId.Value.Value ?? "";
         var name = row.Find<TavoText>(DisplayName)!;
         name.AddClass("truncate");
-        (name.RealTooltip, name.Text) = (member.Email.Value, member.Username.Value ?? "");
+        (name.RealTooltip, name.Text) = (
+            RichText.Escape(member.Email.Value ?? ""),
+            RichText.Escape(member.Username.Value ?? "")
+        );
         var sameWorkspace = row.Find<TavoIcon>(InWorkspaceStatus)!;
         var invite = row.Find<TavoButton>(className: OrgUserItemInviteButtonClass)!;
         var join = row.Find<ProgressButton>(className: OrgUserItemJoinButtonClass)!;

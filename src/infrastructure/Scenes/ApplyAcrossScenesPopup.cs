@@ -110,16 +110,15 @@ public sealed class ApplyAcrossScenesPopup : IDisposable
 
         string FormatSceneName(SceneInfo scene, int number)
         {
-            var name = RichText.Escape(scene.Name);
             return scene.Id == current
-                ? string.Format(CultureInfo.InvariantCulture, CurrentSceneFormat, number, name)
-                : $"{number}{SceneItem.SceneNameSeparator}{name}";
+                ? string.Format(CultureInfo.InvariantCulture, CurrentSceneFormat, number, scene.Name)
+                : $"{number}{SceneItem.SceneNameSeparator}{scene.Name}";
         }
     }
 
     private TavoCheckbox Checkbox(SceneId scene, string label)
     {
-        var checkbox = new TavoCheckbox { Name = "scene-checkbox", Text = label };
+        var checkbox = new TavoCheckbox { Name = "scene-checkbox", Text = RichText.Escape(label) };
         checkbox.SetValueWithoutNotify(_toSceneIds.Contains(scene));
         checkbox.Toggled += isTicked =>
         {

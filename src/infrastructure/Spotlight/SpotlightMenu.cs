@@ -71,7 +71,7 @@ public sealed partial class SpotlightMenu(
     public static string SpotlightPendingPhrase(string user) => "Spotlighting " + user + "...";
 
     public static string FormatDisplayName(string? displayName) =>
-        string.IsNullOrEmpty(displayName) ? "NA" : displayName;
+        string.IsNullOrEmpty(displayName) ? "NA" : RichText.Escape(displayName);
 
     protected override void OnLayoutReady()
     {

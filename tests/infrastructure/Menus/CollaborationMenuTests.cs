@@ -8,6 +8,7 @@ using Tavrel.Engine.Input;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Collaboration;
 using Tavrel.Infrastructure.Menus;
+using Tavrel.Infrastructure.Tests.UI;
 using Tavrel.Infrastructure.UI;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
 
@@ -161,6 +162,40 @@ public sealed class CollaborationMenuTests : IDisposable
 
         static string Glyph(string name) =>
             char.ConvertFromUtf32(int.Parse(TavoIcon.GetCodepointByIconName(name), NumberStyles.HexNumber));
+    }
+
+    [Fact]
+    public void Names_and_addresses_of_participants_and_colleagues_are_drawn_as_the_characters_they_hold()
+    {
+        var people = ShowPeople();
+        var row = new UserViewModel();
+        _bench.Do(() =>
+        {
+            (row.DisplayName.Value, row.Username.Value, row.Email.Value) = (
+                Printed.Poison,
+                "<b>ann",
+                "<i>@lab.example"
+            );
+            people.AddRemoteUser(ParticipantId.NewId(), row);
+        });
+        var item = _bench.Ui.Root.SelfAndDescendants().Single(element => element.HasClass("user-list__item"));
+        var name = item.Find<TavoText>(CollaborationMenu.DisplayName)!;
+        Printed.AsItStands(name, Printed.Poison);
+        Printed.TooltipAsItStands(name.RealTooltip, "<b>ann\n<i>@lab.example");
+
+        _bench.Do(() =>
+            people.UpdateOrgUsersList([
+                (new UserId("delta"), Printed.Poison, "<u>@lab.example", WorkspaceId.NewId(), PermissionLevel.Viewer),
+            ])
+        );
+        _bench.Click("users-in-org-button");
+        var colleague = _bench
+            .Ui.Get<TavoListView>("org-users-list-view")
+            .SelfAndDescendants()
+            .OfType<TavoText>()
+            .Single(text => text.Name == CollaborationMenu.DisplayName && text.IsVisible());
+        Printed.AsItStands(colleague, Printed.Poison);
+        Printed.TooltipAsItStands(colleague.RealTooltip, "<u>@lab.example");
     }
 
     [Fact]

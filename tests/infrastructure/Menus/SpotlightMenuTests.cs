@@ -6,6 +6,7 @@ using Tavrel.Adapter.Spotlight;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Spotlight;
+using Tavrel.Infrastructure.Tests.UI;
 using Tavrel.Infrastructure.UI;
 
 namespace Tavrel.Infrastructure.Tests.Menus;
@@ -48,6 +49,19 @@ public sealed class SpotlightMenuTests : IDisposable
         Assert.Equal(shortcuts, Enumerable.Range(0, 6).Count(slot => _bench.Shows($"user-{slot}")));
         Assert.Equal(overflow, _bench.Shows("spotlight-popup-button") ? Button("spotlight-popup-button").Text : null);
         Assert.Equal("User 0", Button("user-0").Text);
+    }
+
+    [Fact]
+    public void A_participants_name_is_drawn_as_the_characters_it_holds()
+    {
+        var id = Join(Printed.Poison);
+        Printed.AsItStands(Button("user-0"), Printed.Poison);
+
+        _bench.Do(() => _spotlight.PendingFollow.Id.Value = id);
+        Printed.AsItStands(
+            _bench.Ui.Get<TavoText>("spotlight-pending__notification"),
+            $"Spotlighting {Printed.Poison}..."
+        );
     }
 
     [Fact]

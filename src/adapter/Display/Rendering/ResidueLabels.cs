@@ -15,7 +15,8 @@ internal static class ResidueLabels
             var colorOf = coloring(model);
             foreach (var (residue, atoms) in model.ByResidue())
             {
-                var text = $"{model.Model.ResidueNames[atoms[0]].Value} {residue.ResidueSerial.Value}";
+                var text =
+                    $"{model.Model.ResidueNames[atoms[0]].Value.RichTextLiteral()} {residue.ResidueSerial.Value}";
                 labels.Add(new(text, model.Positions.Centroid(atoms)));
                 colors.Add(colorOf(atoms[0], model.RankOf(atoms[0])));
             }

@@ -154,7 +154,7 @@ public class TavoDropdown : TavoButton
     {
         var button = new TavoButton
         {
-            Text = item.Text,
+            Text = item.Text is null ? null : RichText.Escape(item.Text),
             IconName = item.Icon,
             RealTooltip = item.Tooltip,
             Size = ButtonSize.Small,
@@ -171,7 +171,8 @@ public class TavoDropdown : TavoButton
     private void ShowChoice()
     {
         var isPrompting = _choice.Length == 0 && Placeholder.Length > 0;
-        base.Text = isPrompting ? Placeholder : _choice;
+        // A choice is a value, often a name that a user or a file gave: it is drawn as it stands.
+        base.Text = RichText.Escape(isPrompting ? Placeholder : _choice);
         SetClass(PlaceholderClassName, isPrompting);
     }
 

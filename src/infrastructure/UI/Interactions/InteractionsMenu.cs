@@ -173,7 +173,7 @@ public sealed class InteractionsMenu(
         switch (row)
         {
             case MoleculeHeaderRow header:
-                molecule.Get<TavoText>("molecule-name").Text = header.Group.EntryName;
+                molecule.Get<TavoText>("molecule-name").Text = RichText.Escape(header.Group.EntryName);
                 BindHeader(
                     molecule,
                     header.Group.IsExpanded,

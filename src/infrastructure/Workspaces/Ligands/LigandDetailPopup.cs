@@ -53,7 +53,7 @@ public sealed class LigandDetailPopup : IDisposable
         var content = new CompositeDisposable();
         _updateDisposable.Disposable = content;
         (_currentItemRenderData, _onEvent) = (renderData, onEvent);
-        _ligandTitle.Text = $"Ligand: {renderData.Name}";
+        _ligandTitle.Text = $"Ligand: {RichText.Escape(renderData.Name)}";
         _scrollView.Clear();
         // The switches change copies: the row's own sets stay the stored state, to be shown again if an edit fails.
         (_displayedImportedProperties, _displayedChemicalProperties, _displayTag) = (
@@ -168,7 +168,7 @@ public sealed class LigandDetailPopup : IDisposable
             })
             .AddTo(content);
         line.Add(toggle);
-        line.Add(new TavoText(key));
+        line.Add(new TavoText(RichText.Escape(key)));
 
         var shown = LigandsMenuViewModel.FormatChemicalProperty(value);
         if (shown.Contains('\n'))
@@ -178,7 +178,7 @@ public sealed class LigandDetailPopup : IDisposable
             line.Add(spacer);
         }
 
-        var text = new TavoText(shown) { RealTooltip = value };
+        var text = new TavoText(RichText.Escape(shown)) { RealTooltip = RichText.Escape(value) };
         text.AddClasses("ml-auto pl-4 truncate text-middle-right");
         line.Add(text);
         _scrollView.Add(line);

@@ -106,12 +106,22 @@ public sealed class LigandFiltersPopup
     {
         var row = new Element();
         row.AddClasses("p-2 row gap-2 items-center text-lg ligand-filter");
-        var key = new TavoText(filter.Key) { RealTooltip = filter.Key, EllipsesOverflow = true };
+        var key = new TavoText(RichText.Escape(filter.Key))
+        {
+            RealTooltip = RichText.Escape(filter.Key),
+            EllipsesOverflow = true,
+        };
         key.AddClass("grow-1");
         row.Add(key);
         var op = LigandMetadataFilterOps.Find(filter.Operator);
         row.Add(new TavoText(op?.Symbol ?? "?") { RealTooltip = op?.Name ?? $"Operator {(int)filter.Operator}" });
-        row.Add(new TavoText(filter.Value) { RealTooltip = filter.Value, EllipsesOverflow = true });
+        row.Add(
+            new TavoText(RichText.Escape(filter.Value))
+            {
+                RealTooltip = RichText.Escape(filter.Value),
+                EllipsesOverflow = true,
+            }
+        );
         var remove = new TavoButton
         {
             IconName = "trash",

@@ -104,10 +104,11 @@ public sealed class LigandItemUi : IDisposable
         Root.SetClass("not-in-current-scene", !renderData.IsVisible);
         Root.SetClass("is-multi-selected", renderData.IsMultiSelected);
         var (name, entry) = _ligandsMenuViewModel.RowLabel(renderData);
-        _ligandName.Text = name;
-        _ligandEntry.Text = entry ?? "";
+        _ligandName.Text = RichText.Escape(name);
+        _ligandEntry.Text = RichText.Escape(entry ?? "");
         _ligandEntry.SetHidden(entry is null);
-        _ligandName.RealTooltip = renderData.EntryName.Length > 0 ? $"{renderData.Name}\n{renderData.EntryName}" : "";
+        _ligandName.RealTooltip =
+            renderData.EntryName.Length > 0 ? RichText.Escape($"{renderData.Name}\n{renderData.EntryName}") : "";
 
         var cells = new CompositeDisposable();
         _cells.Disposable = cells;
@@ -125,7 +126,7 @@ public sealed class LigandItemUi : IDisposable
         _editButton.Enabled = !isEditingLigand;
         _editButton.RealTooltip = isEditingLigand ? EditBlockedTooltip : _editBaseTooltip;
         var hasTag = renderData.TagName.Length > 0;
-        _tagsButton.Text = hasTag ? renderData.TagName : NoTagText;
+        _tagsButton.Text = hasTag ? RichText.Escape(renderData.TagName) : NoTagText;
         _tagsButton.RealTooltip = hasTag ? renderData.TagName : NoTagText;
         _tagsButton.IconName = hasTag ? "" : NoTagIcon;
         _tagsButton.SetClass("ligand-item__tag--set", hasTag);
@@ -184,7 +185,11 @@ public sealed class LigandItemUi : IDisposable
     private void AddDataCell(string value)
     {
         var shown = LigandsMenuViewModel.FormatChemicalProperty(value);
-        var cell = new TavoText(shown) { EllipsesOverflow = true, RealTooltip = value == shown ? "" : value };
+        var cell = new TavoText(RichText.Escape(shown))
+        {
+            EllipsesOverflow = true,
+            RealTooltip = value == shown ? "" : RichText.Escape(value),
+        };
         cell.AddClasses("ligand-item__column--data px-2 text-middle-right");
         _metadataColumns.Add(cell);
     }

@@ -133,7 +133,7 @@ public sealed class LigandPresetsPopup
         row.AddClasses("row gap-1 ligand-preset");
         var apply = new TavoButton
         {
-            Text = preset.Name,
+            Text = RichText.Escape(preset.Name),
             Variant = TavoButton.ButtonVariant.Secondary,
             RealTooltip = "Apply preset",
         };

@@ -166,11 +166,15 @@ public sealed class LigandsMenu(LigandsMenuViewModel viewModel, LigandTagsViewMo
             Size = TavoButton.ButtonSize.Small,
             Variant = TavoButton.ButtonVariant.Secondary,
             IconName = "arrows-sort",
-            RealTooltip = $"Sort by {name}",
+            RealTooltip = $"Sort by {RichText.Escape(name)}",
         };
         sort.AddClasses("button--no-label mr-2");
         OnClick(sort, () => viewModel.CycleSortBy(isRating ? SortBy.Rating : SortBy.Metadata, name));
-        var title = new TavoText(name) { EllipsesOverflow = true, RealTooltip = name };
+        var title = new TavoText(RichText.Escape(name))
+        {
+            EllipsesOverflow = true,
+            RealTooltip = RichText.Escape(name),
+        };
         title.AddClass("ligands-header-metadata");
         cell.Add(sort);
         cell.Add(title);

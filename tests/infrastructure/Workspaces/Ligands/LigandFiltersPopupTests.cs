@@ -1,5 +1,7 @@
 using System.Numerics;
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.Tests.UI;
 using Tavrel.Infrastructure.UI;
 using Tavrel.Infrastructure.Workspaces;
 
@@ -48,6 +50,33 @@ public sealed class LigandFiltersPopupTests
         Assert.Equal((taken, LigandFiltersPopup.AddText, refusal), (add.Enabled, add.RealTooltip, add.OffReason));
         filters.AddFilter();
         Assert.Equal(taken ? [value] : [], table.MetadataFilters.CurrentValue.Select(filter => filter.Value));
+    }
+
+    [Fact]
+    public void The_chosen_column_is_drawn_as_the_characters_it_holds()
+    {
+        var table = new LigandsMenuViewModel(new FakeFrameProvider());
+        using var lifetime = new CompositeDisposable();
+        using var ui = PanelDriver.Host(root =>
+        {
+            root.Panel!.Viewport = new Vector2(1000);
+            _ = new LigandFiltersPopup(
+                lifetime,
+                TavoPopup.Instantiate("LigandFiltersPopup", root),
+                table,
+                new InlineContext()
+            );
+        });
+        var key = ui.Get<TavoDropdown>("filter-key");
+        key.Text = Printed.Poison;
+        ui.Step();
+
+        // The dropdown holds its choice as a value; its label draws it.
+        var drawn = key.SelfAndDescendants()
+            .OfType<Label>()
+            .Where(label => label != key && label is not TavoIcon && label.Text.Length > 0);
+        Printed.AsItStands(Assert.Single(drawn), Printed.Poison);
+        Assert.Equal(Printed.Poison, key.Text);
     }
 
     private sealed class InlineContext : SynchronizationContext

@@ -19,7 +19,7 @@ public sealed class SoundLabel : SceneLabel
     public void Show(SoundAnnotationRenderData sound)
     {
         Object.LocalPosition = sound.Position;
-        (_text.Text, _text.Color) = ($"{PlaySign}  {sound.Title}", sound.Color);
+        (_text.Text, _text.Color) = ($"{PlaySign}  {sound.Title.RichTextLiteral()}", sound.Color);
         _text.FontSize = sound.Size * FontSizePerSize;
         _background.Size = _text.Size + LabelPadding;
     }

@@ -329,8 +329,8 @@ public sealed partial class LigandBuilderMenu(
             {
                 var button = new TavoButton
                 {
-                    Text = models ? $"{ligand.Name} [{ligand.ModelSerial.Value}]" : ligand.Name,
-                    RealTooltip = ligand.EntryName,
+                    Text = RichText.Escape(models ? $"{ligand.Name} [{ligand.ModelSerial.Value}]" : ligand.Name),
+                    RealTooltip = RichText.Escape(ligand.EntryName),
                     IconName = "edit-circle",
                     Variant = TavoButton.ButtonVariant.Secondary,
                 };

@@ -146,7 +146,7 @@ public sealed partial class RotamerToolMenu(
             var index = i;
             var button = new TavoButton
             {
-                Text = residue.Label,
+                Text = RichText.Escape(residue.Label),
                 Size = TavoButton.ButtonSize.Small,
                 Variant = TavoButton.ButtonVariant.Secondary,
                 RealTooltip = FormatResidueTooltip(residue),
@@ -311,7 +311,7 @@ public sealed partial class RotamerToolMenu(
         "<b>"
         + RichText.Escape(_viewModel.GetEntryLabel(residue.EntrySerial))
         + "</b> · "
-        + (residueLabel ?? residue.Label);
+        + RichText.Escape(residueLabel ?? residue.Label);
 
     public static string FormatMutationLabel(SelectedProteinResidue residue) =>
         residue.ResidueName == residue.OriginalResidueName
@@ -320,7 +320,11 @@ public sealed partial class RotamerToolMenu(
 
     public string FormatResidueTooltip(SelectedProteinResidue residue)
     {
-        var head = "<b>" + RichText.Escape(_viewModel.GetEntryLabel(residue.EntrySerial)) + "</b>\n" + residue.Label;
+        var head =
+            "<b>"
+            + RichText.Escape(_viewModel.GetEntryLabel(residue.EntrySerial))
+            + "</b>\n"
+            + RichText.Escape(residue.Label);
         if (residue.IsComputing)
             return head + "\nPhi/Psi: computing";
         if (residue.AnalysisError is TerminalResidueException)

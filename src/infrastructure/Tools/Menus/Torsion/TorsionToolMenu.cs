@@ -110,7 +110,7 @@ public sealed class TorsionToolMenu(
         var button = new TavoButton
         {
             Text = RichText.Escape(item.Label),
-            RealTooltip = entry.EntryName,
+            RealTooltip = RichText.Escape(entry.EntryName),
             IconName = "edit-circle",
             Variant = TavoButton.ButtonVariant.Secondary,
         };
