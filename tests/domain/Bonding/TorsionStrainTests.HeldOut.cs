@@ -16814,7 +16814,11 @@ public sealed partial class TorsionStrainTests
     /// to an aryl ether's oxygen, as an isopropyl, a cyclohexyl or a pentan-3-yl aryl ether's, is held against its
     /// relaxed scan too: its torsion terms span 0.50 kcal/mol, less than RT, and tell nothing of where it rests, while
     /// a rigid turn drives a branch into the hydrogen on the ring's carbon beside the oxygen (the whole field 1,201 to
-    /// 10,748 kcal/mol on the four here). An alkyl sulfamate's
+    /// 10,748 kcal/mol on the four here). Pentan-3-yl phenyl ether's, whose dihedral ends on one of the two equal
+    /// branches, is scanned from starts that all keep the record's arrangement of the branches about the CH, every
+    /// point refused whose minimisation swapped them, each point the lower of itself and its mirror turn a third of a
+    /// turn from −θ (they agree within 0.61 kcal/mol); so is N-pentan-3-ylacetamide's N–CH bond (within 0.97).
+    /// An alkyl sulfamate's
     /// ester O–S bond is held against a relaxed scan too: its torsion terms span 0.27 to 0.28 kcal/mol, less than RT,
     /// so they decide nothing, and a rigid turn brings the ester's carbon against the nitrogen's substituents, far from
     /// the bond (the whole field 7 to 154 kcal/mol), which a molecule takes away by turning its S–N bond. So is a
@@ -16846,6 +16850,9 @@ public sealed partial class TorsionStrainTests
     /// to 73 kcal/mol, is relaxed from several starts and swept, as the dialkyl amides' below. So is a thioether's C–S bond
     /// where both of the sulfur's carbons are branched, as diisopropyl sulfide's: its
     /// rigid turn drives one isopropyl group's methyls into the other's (the whole field tops at 188 to 214 kcal/mol).
+    /// Its first C–S bond's scan, whose dihedral ends on one of an isopropyl's two methyls, is made from starts that
+    /// all keep the record's arrangement of those methyls, every point refused whose minimisation swapped them, each
+    /// point the lower of itself and its mirror turn a third of a turn from −θ (they agree within 0.41 kcal/mol).
     /// So is an ether's bond to a tert-butyl group where the oxygen's other carbon carries a chain, as tert-butyl ethyl
     /// ether's: a rigid turn swings the tert-butyl group's methyls into the ethyl's methyl (the whole field tops at 16.4
     /// kcal/mol, and is not even between the three equal methyls' turns), which the molecule takes away by turning the
@@ -16865,7 +16872,10 @@ public sealed partial class TorsionStrainTests
     /// and about the sulfur (embedded conformers with the other arrangement at both reflected, those with it at one
     /// dropped), every point refused whose minimisation changed either: the scanned dihedral ends on one of a pair of
     /// atoms that the molecule's mirror swaps, a methyl or a sulfonyl oxygen, so each point takes the lower of itself and
-    /// its mirror turn a third of a turn from −θ, and they agree within 0.37 and 0.96 kcal/mol. So is a
+    /// its mirror turn a third of a turn from −θ, and they agree within 0.37 and 0.96 kcal/mol. Cyclohexyl
+    /// methanesulfonate's CH–O bond, whose dihedral ends on one of the two ring carbons beside the CH, is scanned so
+    /// too, keeping the record's arrangement about the CH, from 8 starts (turns that mirror each other agree within
+    /// 0.30 kcal/mol), and so is cyclohexyl p-toluenesulfonate's (22 starts, within 0.34). So is a
     /// carbon's bond to an azide where a branch of
     /// the carbon carries a chain or a ring: a rigid turn swings the chain into the azide's far nitrogens (the whole
     /// field tops at 8 to 58 kcal/mol here, 58 on 2-azidobutane against 8 on 2-azidopropane's methyls, held against it
@@ -16949,7 +16959,11 @@ public sealed partial class TorsionStrainTests
     /// substituent rests anti to the silicon, with no gauche form (2.3 to 2.4 kcal/mol at 90° and 270°, 4.5 to 7.8 at
     /// 60° and 300° and 9.4 to 11.2 near syn on the primary ethers), and the tert-butyl group anti to the oxygen's
     /// carbon (4.8 to 5.3 kcal/mol syn), while a
-    /// trimethylsilyl group turns as a staggered rotor.
+    /// trimethylsilyl group turns as a staggered rotor. The C–O bonds of propan-2-ol's ethers, whose dihedral ends on
+    /// one of the two methyls, are scanned from starts that all keep the record's arrangement of the methyls about the
+    /// CH (embedded conformers with the other one reflected), every point refused whose minimisation swapped them,
+    /// with the sweeps, each point the lower of itself and its mirror turn a third of a turn from −θ (they agree
+    /// within 0.61 kcal/mol).
     /// So is an aryl sulfonate's or an aryl sulfamate's ester O–S bond, as phenyl methanesulfonate's, phenyl
     /// p-toluenesulfonate's, phenyl trifluoromethanesulfonate's and phenyl N,N-dimethylsulfamate's: its torsion terms
     /// span 0.28 to 0.29 kcal/mol, less than RT, and decide nothing, while a rigid turn drives the ring's hydrogens
@@ -17259,7 +17273,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [1.97, 1.83, 0.83, 0.68, 1.13, 1.01, 0.79, 1.34, 1.73, 0.87, 0.00, 0.72],
                 [71.42, 577.88, 25.14, 0.15, 0.00, 1.76, 66.55, 1155.95, 50.20, 12.05, 2.04, 10.95],
-                [8.41, 8.67, 3.74, 0.25, 0.00, 0.34, 4.28, 8.72, 8.05, 3.88, 0.65, 5.07]
+                [6.69, 5.51, 1.03, 0.00, 0.13, 0.00, 1.03, 5.51, 6.69, 2.85, 0.50, 2.85]
             },
             {
                 "N-pentan-2-ylacetamide",
@@ -17443,7 +17457,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [0.50, 0.21, 0.00, 0.28, 0.50, 0.21, 0.00, 0.28, 0.50, 0.21, 0.00, 0.28],
                 [222.53, 836.54, 15.62, 1.57, 2.62, 0.00, 21.15, 407.76, 1258.12, 10748.40, 186.16, 1200.83],
-                [8.53, 7.66, 4.60, 0.06, 1.01, 0.00, 3.54, 10.54, 10.29, 8.76, 10.46, 10.86]
+                [7.64, 5.54, 1.24, 0.00, 0.42, 0.00, 1.24, 5.54, 7.64, 6.15, 5.42, 6.15]
             },
             {
                 "2-isopropoxynaphthalene",
@@ -17579,7 +17593,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [1.47, 1.29, 1.30, 2.52, 3.41, 2.56, 1.33, 1.30, 1.48, 0.67, 0.00, 0.65],
                 [72.56, 7.19, 0.00, 1.36, 1.78, 4.14, 129.16, 71.41, 214.34, 12.88, 77.84, 54.60],
-                [4.62, 2.65, 0.02, 0.00, 0.62, 1.24, 0.96, 4.23, 4.34, 2.06, 0.49, 3.91]
+                [4.20, 2.20, 0.07, 0.00, 0.60, 0.00, 0.07, 2.20, 4.20, 2.11, 0.54, 2.11]
             },
             {
                 "diisopropyl-sulfide",
@@ -17635,7 +17649,7 @@ public sealed partial class TorsionStrainTests
                 [1, 4, 5, 6],
                 [0.60, 0.32, 0.00, 0.28, 0.60, 0.32, 0.00, 0.28, 0.60, 0.32, 0.00, 0.28],
                 [25.73, 14.12, 15.82, 15.92, 14.69, 7.67, 1.67, 0.00, 0.13, 0.74, 8.28, 17.85],
-                [5.65, 4.59, 4.28, 4.10, 5.62, 4.90, 1.40, 0.28, 0.00, 0.27, 1.29, 4.58]
+                [5.60, 4.08, 4.28, 4.08, 5.60, 3.89, 1.17, 0.24, 0.00, 0.24, 1.17, 3.89]
             },
             {
                 "pentan-2-yl-methanesulfonate",
@@ -17763,7 +17777,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
                 [14.80, 16.90, 17.25, 14.33, 27.50, 19.75, 9.37, 0.90, 0.10, 0.00, 1.49, 7.44],
-                [5.83, 4.78, 4.52, 4.25, 5.90, 5.08, 1.76, 0.42, 0.00, 0.35, 1.47, 6.42]
+                [5.75, 4.18, 4.52, 4.18, 5.75, 3.98, 1.28, 0.30, 0.00, 0.30, 1.28, 3.98]
             },
             {
                 "benzyl-butyl-ether",
@@ -18731,7 +18745,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
                 [81.77, 45.29, 34.12, 1.88, 0.24, 0.00, 2.14, 12.07, 26.08, 49.09, 35.88, 24.61],
-                [8.64, 8.09, 3.50, 1.09, 0.00, 1.06, 4.01, 8.86, 8.63, 8.97, 6.40, 8.08]
+                [8.56, 6.39, 2.70, 0.87, 0.00, 0.87, 2.70, 6.39, 8.56, 6.36, 6.21, 6.36]
             },
             {
                 "isopropyl-trimethylsilyl-ether",
@@ -18747,7 +18761,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
                 [68.29, 40.78, 28.94, 1.80, 0.27, 0.00, 2.08, 11.56, 23.93, 41.74, 31.73, 23.57],
-                [8.25, 9.83, 5.31, 1.01, 0.00, 0.95, 5.68, 9.84, 8.23, 6.89, 6.05, 8.14]
+                [8.19, 6.12, 2.54, 0.75, 0.00, 0.75, 2.54, 6.12, 8.19, 6.08, 5.92, 6.08]
             },
             {
                 "isopropyl-tert-butyldimethylsilyl-ether",
