@@ -284,6 +284,7 @@ internal sealed class ApiEndpoints(
                             file = uploads.Open(FileNameOf(disposition));
                             file.Append(buffer);
                             await FormReading.Copy(context, section.Body, file, buffer);
+                            await file.Flush(context.RequestAborted);
                         }
                     }
                     finally

@@ -35,6 +35,8 @@ public sealed class PocketsphinxTranscriber : ITranscriber
         {
             File.WriteAllBytes(wav, Wav(pcm.Span));
             var words = Recognise(wav, cancellation);
+            // A stop that came while the recogniser ran is the caller's, whatever it heard.
+            cancellation.ThrowIfCancellationRequested();
             return words.Length > 0
                 ? words
                 : throw new TranscriptionException(

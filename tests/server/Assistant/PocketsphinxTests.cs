@@ -49,7 +49,11 @@ public sealed class PocketsphinxTests
         var recogniser = PocketsphinxTranscriber.Find();
         Assert.NotNull(recogniser);
         using var stop = new CancellationTokenSource();
-        stop.CancelAfter(afterMilliseconds);
+        // A timer of no delay may still fire after a quick run has ended: a stop at once is given before the call.
+        if (afterMilliseconds == 0)
+            stop.Cancel();
+        else
+            stop.CancelAfter(afterMilliseconds);
         var started = System.Diagnostics.Stopwatch.StartNew();
 
         var cancelled = Assert.ThrowsAny<OperationCanceledException>(() =>
