@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
@@ -27,29 +25,9 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (int, int, int, int)? DiorthoArylSulfideDihedral(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
-        foreach (var (ring, sulfur, beside, _) in bond.BothWays)
-        {
-            if (
-                elements[sulfur] != AtomicNumber.Sulfur
-                || kinds[ring] != EndKind.Aryl
-                || adjacency[sulfur].Where(atom => atom != ring).Distinct().ToArray() is not [var carbon]
-                || elements[carbon] != AtomicNumber.Carbon
-                || kinds[carbon] != EndKind.Alkyl
-                || !IsBiarylCarbon(molecule, ring, beside)
-            )
-                continue;
-            var substituted = Array.FindAll(
-                beside,
-                ortho =>
-                    Array.Exists(
-                        HeavyBeyond(adjacency, elements, ortho, ring),
-                        atom => IsOrthoGroup(molecule, atom, ortho)
-                    )
-            );
+        foreach (var (carbon, sulfur, ring, _, substituted) in ArylSulfideOrthos(molecule, bond))
             if (substituted.Length == 2)
                 return (carbon, sulfur, ring, Math.Min(substituted[0], substituted[1]));
-        }
 
         return null;
     }

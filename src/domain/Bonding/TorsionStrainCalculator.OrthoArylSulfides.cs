@@ -34,6 +34,31 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (int, int, int, int)? OrthoArylSulfideDihedral(PerceivedMolecule molecule, BondEnds bond)
     {
+        var (elements, _, _, _, adjacency) = molecule;
+        foreach (var (carbon, sulfur, ring, beside, substituted) in ArylSulfideOrthos(molecule, bond))
+        {
+            var plain = Array.FindAll(
+                beside,
+                ortho =>
+                    elements[ortho] == AtomicNumber.Carbon && HeavyBeyond(adjacency, elements, ortho, ring).Length == 1
+            );
+            if (substituted is [var near] && plain is [_])
+                return (carbon, sulfur, ring, near);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Each way of the bond that runs from an aromatic carbon of a ring of six to a thioether's sulfur bonded to a
+    /// tetrahedral carbon: that carbon, the sulfur, the ring's carbon, its ring neighbours, and those of them that
+    /// carry a methyl, a chlorine or a bromine.
+    /// </summary>
+    private static IEnumerable<(int Carbon, int Sulfur, int Ring, int[] Beside, int[] Substituted)> ArylSulfideOrthos(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
         var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (ring, sulfur, beside, _) in bond.BothWays)
         {
@@ -54,15 +79,7 @@ public static partial class TorsionStrainCalculator
                         atom => IsOrthoGroup(molecule, atom, ortho)
                     )
             );
-            var plain = Array.FindAll(
-                beside,
-                ortho =>
-                    elements[ortho] == AtomicNumber.Carbon && HeavyBeyond(adjacency, elements, ortho, ring).Length == 1
-            );
-            if (substituted is [var near] && plain is [_])
-                return (carbon, sulfur, ring, near);
+            yield return (carbon, sulfur, ring, beside, substituted);
         }
-
-        return null;
     }
 }
