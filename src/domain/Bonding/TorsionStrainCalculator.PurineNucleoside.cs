@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
@@ -43,28 +41,14 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (int, int, int, int)? PurineGlycosidicBond(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
-        foreach (var (carbon, nitrogen, onCarbon, _) in bond.BothWays)
-        {
+        var adjacency = molecule.Adjacency;
+        foreach (var (oxygen, carbon, nitrogen, first, second) in GlycosidicBonds(molecule, bond))
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Planar
-                || partners[nitrogen] >= 0
-                || adjacency[nitrogen].Distinct().Count() != 3
+                ClosesRingWithout(adjacency, first, second, nitrogen, FiveRingBonds)
+                && new[] { first, second }.Where(atom => IsSixRingFusion(adjacency, atom, nitrogen)).ToArray()
+                    is [var fused]
             )
-                continue;
-            var ring = adjacency[nitrogen].Where(atom => atom != carbon).Distinct().ToArray();
-            if (
-                ring is not [var first, var second]
-                || !ClosesRingWithout(adjacency, first, second, nitrogen, FiveRingBonds)
-                || ring.Where(atom => IsSixRingFusion(adjacency, atom, nitrogen)).ToArray() is not [var fused]
-                || onCarbon.Where(atom => IsSugarRingOxygen(adjacency, elements, atom, carbon)).ToArray()
-                    is not [var oxygen]
-            )
-                continue;
-            return (oxygen, carbon, nitrogen, fused);
-        }
+                return (oxygen, carbon, nitrogen, fused);
 
         return null;
     }

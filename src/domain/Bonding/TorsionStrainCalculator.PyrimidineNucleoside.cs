@@ -39,6 +39,26 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (int, int, int, int)? PyrimidineGlycosidicBond(PerceivedMolecule molecule, BondEnds bond)
     {
+        foreach (var (oxygen, carbon, nitrogen, first, second) in GlycosidicBonds(molecule, bond))
+            if (
+                new[] { first, second }.Where(atom => IsRingCarbonylCarbon(molecule, atom)).ToArray() is [var carbonyl]
+                && ClosesRingWithout(molecule.Adjacency, first, second, nitrogen, PyrimidineRingBonds)
+            )
+                return (oxygen, carbon, nitrogen, carbonyl);
+
+        return null;
+    }
+
+    /// <summary>
+    /// Each way of the bond that joins a sugar's anomeric carbon, a tetrahedral carbon with its ring's oxygen, to a
+    /// planar nitrogen with three neighbours and no double bond of its own, as a nucleoside's base has it: the ring
+    /// oxygen, the anomeric carbon, the nitrogen and the nitrogen's two other neighbours.
+    /// </summary>
+    private static IEnumerable<(int Oxygen, int Carbon, int Nitrogen, int First, int Second)> GlycosidicBonds(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
         var (elements, shapes, partners, kinds, adjacency) = molecule;
         foreach (var (carbon, nitrogen, onCarbon, _) in bond.BothWays)
         {
@@ -47,22 +67,14 @@ public static partial class TorsionStrainCalculator
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || shapes[nitrogen] != TorsionShape.Planar
                 || partners[nitrogen] >= 0
-            )
-                continue;
-            var ring = adjacency[nitrogen].Where(atom => atom != carbon).Distinct().ToArray();
-            if (ring is not [var first, var second] || adjacency[nitrogen].Distinct().Count() != 3)
-                continue;
-            if (
-                ring.Where(atom => IsRingCarbonylCarbon(molecule, atom)).ToArray() is not [var carbonyl]
-                || !ClosesRingWithout(adjacency, first, second, nitrogen, PyrimidineRingBonds)
+                || adjacency[nitrogen].Distinct().Count() != 3
+                || adjacency[nitrogen].Where(atom => atom != carbon).Distinct().ToArray() is not [var first, var second]
                 || onCarbon.Where(atom => IsSugarRingOxygen(adjacency, elements, atom, carbon)).ToArray()
                     is not [var oxygen]
             )
                 continue;
-            return (oxygen, carbon, nitrogen, carbonyl);
+            yield return (oxygen, carbon, nitrogen, first, second);
         }
-
-        return null;
     }
 
     /// <summary>Whether the atom is an ether's oxygen on the carbon that closes a ring with it, as a sugar's ring oxygen.</summary>
