@@ -107,7 +107,9 @@ public sealed partial class TorsionStrainTests
     /// branches alike, each point of a CH2–O bond's scan is the lower of that angle's and its mirror angle's, for the
     /// mirror image of the one point's conformation is a start for the other: the scans made from the starts above
     /// differed by up to 3.6 kcal/mol between mirror angles (4-(methoxymethoxy)heptane's O–CH2 at 30° and 330°, the
-    /// chains held near the forms they were built in), where they must agree. Relaxed, the carbon on each of the
+    /// chains held near the forms they were built in), where they must agree. The CH–O bonds' scans of
+    /// 3-(methoxymethoxy)pentane and 4-(methoxymethoxy)heptane, whose dihedrals end on one of the secondary carbon's two
+    /// equal branches, are made as the held-out relaxed scans of such pairs are. Relaxed, the carbon on each of the
     /// formal's oxygens rests gauche to the other oxygen, 1.2 to 2.0 kcal/mol higher anti and 4.8 to 6.4 syn, and the
     /// secondary carbon's hydrogen stands near the formal's CH2. Nothing was shaped on these molecules.
     /// </summary>
@@ -144,7 +146,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [2.01, 1.16, 0.58, 2.10, 3.31, 2.03, 0.55, 1.19, 2.04, 1.00, 0.00, 1.00],
                 [18.10, 5.83, 0.00, 3.63, 863.12, 597.41, 8109.01, 172.63, 246.15, 24.82, 20.20, 20.02],
-                [6.63, 3.94, 0.25, 0.00, 0.59, 0.71, 1.72, 5.77, 6.43, 4.26, 2.31, 4.79]
+                [6.71, 4.01, 0.31, 0.11, 0.75, 0.00, 0.60, 4.72, 6.55, 3.68, 2.47, 4.69]
             },
             {
                 "3-(methoxymethoxy)pentane",
@@ -216,7 +218,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 7, 8],
                 [2.01, 1.16, 0.58, 2.10, 3.31, 2.04, 0.55, 1.20, 2.04, 1.00, 0.00, 1.00],
                 [18.64, 5.93, 0.00, 2.15, 491.41, 687.96, 12111.23, 203.91, 367.27, 27.23, 19.20, 19.55],
-                [6.59, 3.94, 0.28, 0.00, 0.54, 0.57, 1.72, 5.81, 6.47, 4.14, 2.24, 5.26]
+                [6.75, 3.98, 0.26, 0.12, 0.99, 0.00, 0.55, 4.82, 6.51, 3.69, 2.43, 4.73]
             },
             {
                 "4-(methoxymethoxy)heptane",
