@@ -662,6 +662,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxyCarboxylicAcidBond(molecule, read) is { } oxyCarboxylicAcid)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOxyCarboxylicAcidTerm(strains, coordinates, oxyCarboxylicAcid)
+                );
+                continue;
+            }
+
             if (OxygenBesideCarboxylate(molecule, read) is { } besideCarboxylate)
             {
                 readings.Add(

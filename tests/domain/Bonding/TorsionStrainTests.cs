@@ -3708,6 +3708,11 @@ public sealed partial class TorsionStrainTests
                 total += secondaryBenzylic;
                 continue;
             }
+            if (OxyCarboxylicAcidStraight(straight) is { } oxyCarboxylicAcid)
+            {
+                total += oxyCarboxylicAcid;
+                continue;
+            }
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
