@@ -9464,15 +9464,15 @@ public sealed partial class TorsionStrainTests
                 "methyl-beta-ribofuranoside",
                 "glycol C–C",
                 [3, 4, 5, 6],
-                [6.09, 3.68, 0.33, 0.86, 2.66, 1.85, 0.63, 1.75, 2.42, 0.51, 0.00, 3.49],
-                [9.52, 4.08, 0.00, 2.26, 5.92, 5.32, 4.02, 7.70, 14.40, 14.83, 20.87, 14.02]
+                [6.04, 3.52, 0.22, 0.84, 2.64, 1.78, 0.58, 1.71, 2.31, 0.40, 0.00, 3.54],
+                [10.18, 3.83, 0.00, 2.94, 6.78, 5.59, 3.86, 8.37, 19.40, 15.85, 17.41, 13.34]
             },
             {
                 "methyl-beta-galactopyranoside",
                 "glycol C–C",
                 [3, 4, 5, 6],
-                [5.83, 3.44, 0.28, 0.94, 2.63, 1.58, 0.26, 1.50, 2.36, 0.54, 0.00, 3.35],
-                [14.87, 15.52, 10.63, 10.96, 13.65, 13.13, 11.46, 16.61, 83.32, 25.03, 0.00, 5.88]
+                [5.62, 3.12, 0.16, 1.02, 2.61, 1.36, 0.00, 1.32, 2.21, 0.47, 0.06, 3.38],
+                [6.13, 2.39, 0.00, 3.31, 7.62, 7.22, 6.81, 13.39, 17.58, 7.54, 0.70, 4.70]
             },
             {
                 "methyl-alpha-galactopyranoside",
@@ -16687,8 +16687,7 @@ public sealed partial class TorsionStrainTests
     /// the CH2's hydroxyl, is a glycol's C–C and is held against the torsion terms as the other glycols' are: they span
     /// 5.7 to 6.1 kcal/mol on the glucosides', galactosides', N-acetylglucosamine's and the furanosides' here, well
     /// above RT, and a rigid turn's whole field tops at 8 to 21 kcal/mol, where the hydroxyl eclipses the ring carbon
-    /// beside its own hydroxyl, as a diol's does (20 on propane-1,2-diol's), but for methyl β-galactopyranoside's
-    /// (83, its axial O4 against O6), which is held with the rest of the class. The relaxed scans made as the glycosides'
+    /// beside its own hydroxyl, as a diol's does (20 on propane-1,2-diol's). The relaxed scans made as the glycosides'
     /// C–O bonds' below, with the ring's hydroxyls held where the minimum has them, follow neither the torsion terms
     /// nor one another (r of the torsion terms against them 0.28 and 0.31 on the glucosides'). The acetamido group's
     /// N–C(=O) bond of N-acetylglucosamine and its methyl glycoside is an amide's C–N, held with them; its C2–N bond
@@ -20084,10 +20083,8 @@ public sealed partial class TorsionStrainTests
     /// turn follow which way their hydrogen-bond chain starts, and three such starts differ by 6.0 to 11.2 kcal/mol at
     /// one angle on every glycoside here, more than the torsion terms about the bond span (3.4). So held, methyl α- and
     /// β-glucopyranoside, methyl N-acetyl-β-glucosaminide, methyl 2-deoxy-β-ribofuranoside and methyl
-    /// α-galactopyranoside are here; methyl β-galactopyranoside's and methyl β-ribofuranoside's read below the figure
-    /// (0.62 and 0.66; the β-galactopyranoside's scan lies up to 2.7 kcal/mol below the β-glucopyranoside's, whose
-    /// reading has the same shape, where the methyl passes O2, whose hydrogen points elsewhere in its minimum) and are
-    /// not among them. The sugars' exocyclic bonds to
+    /// α-galactopyranoside are here; methyl β-galactopyranoside's and methyl β-ribofuranoside's are held with their
+    /// hydroxyls in their lowest arrangement, with the glycosides' own scans. The sugars' exocyclic bonds to
     /// their CH2OH are glycols' C–C bonds, held with them above. 2-butoxytetrahydropyran's O–CH2 bond beyond the acetal
     /// reads below the figure and is not among them. An acetal's C–C bond to a CH2, as 1,1-dimethoxypropane's, is held
     /// against the same scans: its torsion terms span 3.3 kcal/mol, more than RT, and a rigid turn drives the chain into
