@@ -209,6 +209,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("dialkyl-amide", "N,N-diethylacetamide.sdf", 0, 1, 2, 5, 90, null, 180)]
     // So does an ethyl on a lactam's nitrogen.
     [InlineData("lactam", "N-ethylpyrrolidone.sdf", 0, 1, 2, 6, 90, null, 180)]
+    // And so does a propyl on a nitrosamine's nitrogen, cis to the oxygen.
+    [InlineData("nitrosamine", "N-nitrosodipropylamine.sdf", 1, 2, 3, 4, 90, null, 180)]
     [InlineData("aryl-sulfonate", "phenyl-methanesulfonate.sdf", 0, 1, 4, 5, 180, null)]
     // Each of the three forms with the chlorine between two of the sulfonyl's oxygens lies a third of a turn apart.
     [InlineData("ortho-arenesulfonate", "methyl-2-chlorobenzenesulfonate.sdf", 1, 2, 5, 6, 120, null, 120)]

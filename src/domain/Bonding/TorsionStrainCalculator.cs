@@ -376,6 +376,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (NitrosamineNitrogenBond(molecule, read) is { } nitrosamine)
+            {
+                readings.Add((strains, coordinates) => AddNitrosamineTerm(strains, coordinates, nitrosamine));
+                continue;
+            }
+
             if (SilylEtherEnds(molecule, read) is { } silylEther)
             {
                 readings.Add(BondTermReading(molecule, TorsionTerm.Anti, silylEther, [], 0, 0));

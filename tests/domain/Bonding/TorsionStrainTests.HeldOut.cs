@@ -16754,6 +16754,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzolylmethylEtherScans))]
     [MemberData(nameof(AnilideRingCarbonOtherScans))]
     [MemberData(nameof(AcylaminoethylOtherScans))]
+    [MemberData(nameof(NitrosamineOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19903,6 +19904,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzolylmethylEtherOxygenScans))]
     [MemberData(nameof(AnilideRingCarbonScans))]
     [MemberData(nameof(AcylaminoethylScans))]
+    [MemberData(nameof(NitrosamineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -539,6 +539,8 @@ public sealed partial class TorsionStrainTests
     /// N-acetylproline and its methyl ester.
     /// A branched carbon's bond to a CH2 beside a sulfur, where the carbon carries a carbon and a carbonyl's carbon, was
     /// shaped on 2-methyl-3-sulfanylpropanoic acid and its N,N-dimethyl amide.
+    /// A CH2's bond to an N,N-dialkyl nitrosamine's nitrogen, cis and trans to the oxygen, was shaped on
+    /// N-nitrosodiethylamine's relaxed scans, with the nitrosamine held flat, as its own test says.
     /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
     /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
     /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
@@ -3526,6 +3528,11 @@ public sealed partial class TorsionStrainTests
             )
             {
                 total += dialkylAmide;
+                continue;
+            }
+            if (NitrosamineStraight(straight) is { } nitrosamine)
+            {
+                total += nitrosamine;
                 continue;
             }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
