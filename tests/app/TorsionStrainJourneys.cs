@@ -14,9 +14,9 @@ namespace Tavrel.App.Tests;
 
 /// <summary>
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
-/// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
+/// ethyl isopropyl ether, 3-ethoxypentane, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
 /// 2-methylsulfinylmethylpyridine,
-/// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
+/// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl and pentan-3-yl methanesulfonate, benzyl ethyl ether, methyl
 /// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
 /// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
 /// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
@@ -103,7 +103,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// N,O-dimethylhydroxylamine's N–O bond where the oxygen's carbon stands syn to the nitrogen's lone pair, a third
     /// of a turn from the nitrogen's carbon (atoms 1–2–3–4 at 120°).
     /// sec-Butyl methanesulfonate's CH–O bond reads least where the carbon's hydrogen stands syn to the sulfur, its
-    /// ethyl and methyl gauche to it (atoms 2–3–5–6 at 120°). Benzyl ethyl ether's CH2–O bond on the ethyl side reads
+    /// ethyl and methyl gauche to it (atoms 2–3–5–6 at 120°), and pentan-3-yl methanesulfonate's so too, its two
+    /// ethyls gauche to the sulfur alike (atoms 2–3–6–7 at 120°). 3-Ethoxypentane's CH–O bond reads low all the way
+    /// between its ethyls' gauche forms, and highest where an ethyl eclipses the ethyl's carbon across the oxygen
+    /// (atoms 4–3–6–7 at 0°). Benzyl ethyl ether's CH2–O bond on the ethyl side reads
     /// least with its carbons anti, as any ether's (atoms 1–2–3–4); its O–CH2 bond on the benzyl side reads least with
     /// the ethyl's carbon anti to the ring's and highest where they meet syn (atoms 1–2–3–4 too, the bond 2–3).
     /// Methyl p-toluenesulfonate's O–S bond reads least with the methyl anti to the ring's carbon: atoms 1–2–3–6.
@@ -194,6 +197,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("isocyanate", "ethyl-isocyanate.sdf", 0, 1, 2, 3, 180, null)]
     [InlineData("hydroxylamine", "N,O-dimethylhydroxylamine.sdf", 0, 1, 2, 3, 120, null)]
     [InlineData("branched-sulfonate", "sec-butyl-methanesulfonate.sdf", 1, 2, 4, 5, 120, null)]
+    [InlineData("chain-branched-sulfonate", "pentan-3-yl-methanesulfonate.sdf", 1, 2, 5, 6, 120, null)]
+    [InlineData("chain-branched-ether", "3-ethoxypentane.sdf", 3, 2, 5, 6, 0, null, 360, false, true)]
     [InlineData("benzyl-ether", "benzyl-ethyl-ether.sdf", 0, 1, 2, 3, 180, null)]
     [InlineData("benzyl-ether-oxygen", "benzyl-ethyl-ether.sdf", 1, 2, 3, 4, 180, null)]
     [InlineData("arenesulfonate", "methyl-tosylate.sdf", 0, 1, 2, 5, 180, null)]

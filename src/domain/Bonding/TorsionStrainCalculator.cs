@@ -703,7 +703,7 @@ public static partial class TorsionStrainCalculator
             if (term == TorsionTerm.Staggered && BranchedSulfonateEster(molecule, read) is { } sulfonate)
             {
                 readings.Add(
-                    (strains, coordinates) => AddBranchedSulfonateTerm(strains, coordinates, molecule, sulfonate)
+                    (strains, coordinates) => AddArylEtherTerm(strains, coordinates, elements, adjacency, sulfonate)
                 );
                 continue;
             }
@@ -764,10 +764,7 @@ public static partial class TorsionStrainCalculator
             {
                 // An ether's oxygen or sulfur has one end atom, so only a bond to a branched carbon has more.
                 var branched = term == TorsionTerm.Ether && read.Ends1.Length + read.Ends2.Length > 2;
-                (int, int)[] chainEnds =
-                    branched ? ChainEndsAcross(molecule, read)
-                    : term == TorsionTerm.Ether ? RingAcross(molecule, read)
-                    : [];
+                (int, int)[] ringAcross = term == TorsionTerm.Ether && !branched ? RingAcross(molecule, read) : [];
                 var contacts =
                     term != TorsionTerm.Ether ? []
                     : branched ? HydrogensAcross(adjacency, elements, read.Ends1, read.Ends2)
@@ -777,10 +774,10 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                     {
-                        var before = chainEnds.Length > 0 ? SharesBefore(strains) : null;
+                        var before = ringAcross.Length > 0 ? SharesBefore(strains) : null;
                         AddBondTerm(strains, coordinates, molecule, term, read, forms, contacts, part, least);
-                        if (chainEnds.Length > 0)
-                            AddChainEndContact(strains, coordinates, molecule, j, k, chainEnds, before);
+                        if (before is not null)
+                            AddRingAcrossContact(strains, coordinates, molecule, j, k, ringAcross, before);
                     }
                 );
             }
