@@ -24,7 +24,7 @@ namespace Tavrel.App.Tests;
 /// diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine, indole-3-acetic acid, 2-isopropyl-1-methylpyrrole,
 /// 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate and methyl
 /// 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate, each at a
-/// minimum of the MMFF94 force field with its hydrogens.
+/// minimum of the MMFF94 force field with its hydrogens, and on diltiazem as built, with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -279,6 +279,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("anilide-ring-carbon", "N-phenyl-N-piperidin-4-ylpropanamide.sdf", 2, 4, 11, 12, 60, null)]
     // The chain across the amide's plane, on either face.
     [InlineData("acylaminoethyl", "methyl-3-acetamidopropanoate.sdf", 1, 3, 4, 5, 90, null, 360, true)]
+    // The chain across the lactam's plane, on either face, away from the ring's carbon on the nitrogen.
+    [InlineData("aryl-lactam-methylene", "diltiazem.sdf", 13, 14, 15, 16, 90, null, 360, true)]
     // The ether's oxygen eclipsing the ring's C=C bond, anti to the NH.
     [InlineData(
         "enamine-methylene",

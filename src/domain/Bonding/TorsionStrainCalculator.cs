@@ -362,6 +362,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylLactamMethyleneBond(molecule, read) is { } arylLactamMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddArylLactamMethyleneTerm(strains, coordinates, arylLactamMethylene)
+                );
+                continue;
+            }
+
             if (AnilideRingCarbonBond(molecule, read) is { } anilideRingCarbon)
             {
                 readings.Add(

@@ -162,7 +162,8 @@ public sealed partial class TorsionStrainTests
     /// enalapril and pethidine, and a heme propionate's chain on a dimethylpyrrole, each by its class's reference
     /// as above, but for those that read below the figure, which are not among them: atorvastatin's isopropyl–C
     /// and N–CH2 bonds, amlodipine's ring C–CH2 and CH2–O,
-    /// risperidone's ring C–CH2 and CH–C, diltiazem's N–CH2 and CH–O, indomethacin's and zolpidem's ring C–CH2
+    /// risperidone's ring C–CH2 and CH–C, diltiazem's CH–O (its N–CH2 is held against its relaxed scan with the aryl
+    /// lactams' bonds), indomethacin's and zolpidem's ring C–CH2
     /// (the heme propionate's is held below, against its relaxed scan, as 3-ethyl-2,4-dimethylpyrrole's is),
     /// ondansetron's CH–CH2 and CH2–N, levetiracetam's CH–C(=O) and CH–N, and an aryl ring's bond to a carbon
     /// with three heavy substituents of more than one sort, as verapamil's, citalopram's, methadone's, pethidine's,
@@ -19908,6 +19909,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AnilideRingCarbonScans))]
     [MemberData(nameof(AcylaminoethylScans))]
     [MemberData(nameof(NitrosamineScans))]
+    [MemberData(nameof(ArylLactamMethyleneScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

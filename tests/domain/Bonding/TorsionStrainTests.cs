@@ -3489,6 +3489,11 @@ public sealed partial class TorsionStrainTests
                 total += acylaminoethyl;
                 continue;
             }
+            if (ArylLactamMethyleneStraight(straight) is { } arylLactamMethylene)
+            {
+                total += arylLactamMethylene;
+                continue;
+            }
             if (AnilideRingCarbonStraight(straight) is { } anilideRingCarbon)
             {
                 total += anilideRingCarbon;
