@@ -3505,6 +3505,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylSulfide;
                 continue;
             }
+            if (OrthoFluoroAlkoxySulfideStraight(straight) is { } orthoFluoroAlkoxySulfide)
+            {
+                total += orthoFluoroAlkoxySulfide;
+                continue;
+            }
             if (DiorthoArylSulfideStraight(straight) is { } diorthoArylSulfide)
             {
                 total += diorthoArylSulfide;
@@ -3513,6 +3518,11 @@ public sealed partial class TorsionStrainTests
             if (OrthoBiarylStraight(straight) is { } orthoBiaryl)
             {
                 total += orthoBiaryl;
+                continue;
+            }
+            if (OrthoFluoroAlkoxyArylpyridineStraight(straight) is { } orthoFluoroAlkoxyArylpyridine)
+            {
+                total += orthoFluoroAlkoxyArylpyridine;
                 continue;
             }
             if (BesideThioamide(j, k, atJ, atK) is { } thioamide)
