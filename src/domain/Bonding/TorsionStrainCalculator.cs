@@ -315,6 +315,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoFluoroAlkoxyArylpyridine(molecule, read) is { } orthoFluoroAlkoxyArylpyridine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            orthoFluoroAlkoxyArylpyridine.Dihedral,
+                            orthoFluoroAlkoxyArylpyridine.Form
+                        )
+                );
+                continue;
+            }
+
             if (PlainArenesulfonate(molecule, read) is { } plainArenesulfonate)
             {
                 readings.Add(
@@ -337,6 +351,20 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, orthoArylSulfide, OrthoArylSulfideRing)
+                );
+                continue;
+            }
+
+            if (OrthoFluoroAlkoxySulfide(molecule, read) is { } orthoFluoroAlkoxySulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            orthoFluoroAlkoxySulfide.Dihedral,
+                            orthoFluoroAlkoxySulfide.Form
+                        )
                 );
                 continue;
             }

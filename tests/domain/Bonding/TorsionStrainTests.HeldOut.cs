@@ -16756,6 +16756,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AnilideRingCarbonOtherScans))]
     [MemberData(nameof(AcylaminoethylOtherScans))]
     [MemberData(nameof(NitrosamineOtherScans))]
+    [MemberData(nameof(OrthoFluoroAlkoxySulfideOtherScans))]
+    [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -17162,7 +17164,8 @@ public sealed partial class TorsionStrainTests
     /// 0.65 times as high syn to it as syn to the hydrogen across (r of the reading that took the nitrogen for a bare
     /// atom −0.86 to −0.76 here), a chlorine or a bromine 120° from it, 1.07 to 1.42 times as high syn to it; the
     /// weights were shaped on 2-(2-methylphenyl)pyridine and 2-(2-chlorophenyl)pyridine, among the fitted ones. A
-    /// methoxy group or a fluorine there, which rest 150° from the nitrogen, are not among them.
+    /// methoxy group or a fluorine there, which rest 150° from the nitrogen, are not among them: they are held with
+    /// their own forms.
     /// 5-(Biphenyl-2-yl)-1H-tetrazole's aryl–aryl bond, the sartans' core, is held among the biphenyls: relaxed from
     /// several starts, its rings rest perpendicular, within 0.22 kcal/mol from 60° to 120°, and are highest coplanar
     /// (14.2 and 15.4 kcal/mol). Its bond from the ring to the tetrazole's carbon, atoms 10–11–12–13, is not among
@@ -17195,7 +17198,7 @@ public sealed partial class TorsionStrainTests
     /// either side (7.4 to 10.8 kcal/mol), a little higher on a methyl's or a bromine's side than on a chlorine's. The
     /// form was shaped on 2,6-dimethylthioanisole and 2,6-dichlorothioanisole, among the fitted ones; no constant was
     /// fitted on the five here. A fluorine or a methoxy group beside the sulfur, near which the carbon
-    /// rests (lowest 30° and 60° from syn to it), is not among them.
+    /// rests (lowest 30° and 60° from syn to it), is not among them: it is held with its own forms.
     /// So is a purine nucleoside's glycosidic bond, C1′–N9, read by χ from the sugar's ring oxygen to C4, as
     /// adenosine's, guanosine's, inosine's, tubercidin's, 2-chloro-, N6-methyl- and 8-bromoadenosine's and those of
     /// 2′-deoxyadenosine and 2′-deoxyguanosine: its torsion terms span 0.16 to 0.19 kcal/mol, less than RT, and a
@@ -19910,6 +19913,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoethylScans))]
     [MemberData(nameof(NitrosamineScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
+    [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
+    [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

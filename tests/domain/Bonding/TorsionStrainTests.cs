@@ -3514,6 +3514,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylSulfide;
                 continue;
             }
+            if (OrthoFluoroAlkoxySulfideStraight(straight) is { } orthoFluoroAlkoxySulfide)
+            {
+                total += orthoFluoroAlkoxySulfide;
+                continue;
+            }
             if (DiorthoArylSulfideStraight(straight) is { } diorthoArylSulfide)
             {
                 total += diorthoArylSulfide;
@@ -3522,6 +3527,11 @@ public sealed partial class TorsionStrainTests
             if (OrthoBiarylStraight(straight) is { } orthoBiaryl)
             {
                 total += orthoBiaryl;
+                continue;
+            }
+            if (OrthoFluoroAlkoxyArylpyridineStraight(straight) is { } orthoFluoroAlkoxyArylpyridine)
+            {
+                total += orthoFluoroAlkoxyArylpyridine;
                 continue;
             }
             if (BesideThioamide(j, k, atJ, atK) is { } thioamide)
