@@ -315,6 +315,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoFluoroAlkoxyArylpyridine(molecule, read) is { } orthoFluoroAlkoxyArylpyridine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            orthoFluoroAlkoxyArylpyridine.Dihedral,
+                            orthoFluoroAlkoxyArylpyridine.Form
+                        )
+                );
+                continue;
+            }
+
             if (PlainArenesulfonate(molecule, read) is { } plainArenesulfonate)
             {
                 readings.Add(
@@ -341,6 +355,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoFluoroAlkoxySulfide(molecule, read) is { } orthoFluoroAlkoxySulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            orthoFluoroAlkoxySulfide.Dihedral,
+                            orthoFluoroAlkoxySulfide.Form
+                        )
+                );
+                continue;
+            }
+
             if (DiorthoArylSulfideDihedral(molecule, read) is { } diorthoArylSulfide)
             {
                 readings.Add(
@@ -362,6 +390,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylLactamMethyleneBond(molecule, read) is { } arylLactamMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddArylLactamMethyleneTerm(strains, coordinates, arylLactamMethylene)
+                );
+                continue;
+            }
+
             if (AnilideRingCarbonBond(molecule, read) is { } anilideRingCarbon)
             {
                 readings.Add(
@@ -373,6 +409,12 @@ public static partial class TorsionStrainCalculator
             if (DialkylAmideNitrogenBond(molecule, read) is { } dialkylAmide)
             {
                 readings.Add((strains, coordinates) => AddDialkylAmideTerm(strains, coordinates, dialkylAmide));
+                continue;
+            }
+
+            if (NitrosamineNitrogenBond(molecule, read) is { } nitrosamine)
+            {
+                readings.Add((strains, coordinates) => AddNitrosamineTerm(strains, coordinates, nitrosamine));
                 continue;
             }
 
@@ -658,6 +700,14 @@ public static partial class TorsionStrainCalculator
                             secondaryBenzylic,
                             atom => molecule.Kinds[atom] == EndKind.Alkyl ? 1 : SecondaryBenzylicHeteroatomWeight
                         )
+                );
+                continue;
+            }
+
+            if (OxyCarboxylicAcidBond(molecule, read) is { } oxyCarboxylicAcid)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOxyCarboxylicAcidTerm(strains, coordinates, oxyCarboxylicAcid)
                 );
                 continue;
             }

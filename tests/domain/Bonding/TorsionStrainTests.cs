@@ -540,6 +540,8 @@ public sealed partial class TorsionStrainTests
     /// N-acetylproline and its methyl ester.
     /// A branched carbon's bond to a CH2 beside a sulfur, where the carbon carries a carbon and a carbonyl's carbon, was
     /// shaped on 2-methyl-3-sulfanylpropanoic acid and its N,N-dimethyl amide.
+    /// A CH2's bond to an N,N-dialkyl nitrosamine's nitrogen, cis and trans to the oxygen, was shaped on
+    /// N-nitrosodiethylamine's relaxed scans, with the nitrosamine held flat, as its own test says.
     /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
     /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
     /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
@@ -3486,6 +3488,11 @@ public sealed partial class TorsionStrainTests
                 total += acylaminoethyl;
                 continue;
             }
+            if (ArylLactamMethyleneStraight(straight) is { } arylLactamMethylene)
+            {
+                total += arylLactamMethylene;
+                continue;
+            }
             if (AnilideRingCarbonStraight(straight) is { } anilideRingCarbon)
             {
                 total += anilideRingCarbon;
@@ -3506,6 +3513,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylSulfide;
                 continue;
             }
+            if (OrthoFluoroAlkoxySulfideStraight(straight) is { } orthoFluoroAlkoxySulfide)
+            {
+                total += orthoFluoroAlkoxySulfide;
+                continue;
+            }
             if (DiorthoArylSulfideStraight(straight) is { } diorthoArylSulfide)
             {
                 total += diorthoArylSulfide;
@@ -3514,6 +3526,11 @@ public sealed partial class TorsionStrainTests
             if (OrthoBiarylStraight(straight) is { } orthoBiaryl)
             {
                 total += orthoBiaryl;
+                continue;
+            }
+            if (OrthoFluoroAlkoxyArylpyridineStraight(straight) is { } orthoFluoroAlkoxyArylpyridine)
+            {
+                total += orthoFluoroAlkoxyArylpyridine;
                 continue;
             }
             if (BesideThioamide(j, k, atJ, atK) is { } thioamide)
@@ -3527,6 +3544,11 @@ public sealed partial class TorsionStrainTests
             )
             {
                 total += dialkylAmide;
+                continue;
+            }
+            if (NitrosamineStraight(straight) is { } nitrosamine)
+            {
+                total += nitrosamine;
                 continue;
             }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
@@ -3707,6 +3729,11 @@ public sealed partial class TorsionStrainTests
             if (SecondaryBenzylicStraight(straight) is { } secondaryBenzylic)
             {
                 total += secondaryBenzylic;
+                continue;
+            }
+            if (OxyCarboxylicAcidStraight(straight) is { } oxyCarboxylicAcid)
+            {
+                total += oxyCarboxylicAcid;
                 continue;
             }
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
