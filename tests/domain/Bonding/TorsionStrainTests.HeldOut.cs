@@ -16827,10 +16827,8 @@ public sealed partial class TorsionStrainTests
     /// to an aryl ether's oxygen, as an isopropyl, a cyclohexyl or a pentan-3-yl aryl ether's, is held against its
     /// relaxed scan too: its torsion terms span 0.50 kcal/mol, less than RT, and tell nothing of where it rests, while
     /// a rigid turn drives a branch into the hydrogen on the ring's carbon beside the oxygen (the whole field 1,201 to
-    /// 10,748 kcal/mol on the four here). Pentan-3-yl phenyl ether's, whose dihedral ends on one of the two equal
-    /// branches, is scanned from starts that all keep the record's arrangement of the branches about the CH, every
-    /// point refused whose minimisation swapped them, each point the lower of itself and its mirror turn a third of a
-    /// turn from −θ (they agree within 0.61 kcal/mol); so is N-pentan-3-ylacetamide's N–CH bond (within 0.97).
+    /// 10,748 kcal/mol on the four here). Their dihedrals, as N-pentan-3-ylacetamide's N–CH bond's, end on one of the
+    /// branched carbon's two equal branches, and are scanned as such pairs' above.
     /// An alkyl sulfamate's
     /// ester O–S bond is held against a relaxed scan too: its torsion terms span 0.27 to 0.28 kcal/mol, less than RT,
     /// so they decide nothing, and a rigid turn brings the ester's carbon against the nitrogen's substituents, far from
@@ -16863,9 +16861,8 @@ public sealed partial class TorsionStrainTests
     /// to 73 kcal/mol, is relaxed from several starts and swept, as the dialkyl amides' below. So is a thioether's C–S bond
     /// where both of the sulfur's carbons are branched, as diisopropyl sulfide's: its
     /// rigid turn drives one isopropyl group's methyls into the other's (the whole field tops at 188 to 214 kcal/mol).
-    /// Its first C–S bond's scan, whose dihedral ends on one of an isopropyl's two methyls, is made from starts that
-    /// all keep the record's arrangement of those methyls, every point refused whose minimisation swapped them, each
-    /// point the lower of itself and its mirror turn a third of a turn from −θ (they agree within 0.41 kcal/mol).
+    /// Its C–S bonds' scans, whose dihedrals end on one of an isopropyl's two methyls, are made as such pairs' above,
+    /// and so are the disulfides'.
     /// So is an ether's bond to a tert-butyl group where the oxygen's other carbon carries a chain, as tert-butyl ethyl
     /// ether's: a rigid turn swings the tert-butyl group's methyls into the ethyl's methyl (the whole field tops at 16.4
     /// kcal/mol, and is not even between the three equal methyls' turns), which the molecule takes away by turning the
@@ -16881,15 +16878,9 @@ public sealed partial class TorsionStrainTests
     /// whole field tops at 1,210 and 252 kcal/mol on the two here, then reads as an alkanesulfonate's (r of the
     /// unbranched arenesulfonates' reading against cyclohexyl p-toluenesulfonate's relaxed scan 0.86, of this one 0.97
     /// there and 0.94 on isopropyl benzenesulfonate's). Isopropyl benzenesulfonate is held at its minimum, 1.5 kcal/mol
-    /// below its first build, and scanned from starts that all keep the record's arrangement about the isopropyl's CH
-    /// and about the sulfur (embedded conformers with the other arrangement at both reflected, those with it at one
-    /// dropped), every point refused whose minimisation changed either: the scanned dihedral ends on one of a pair of
-    /// atoms that the molecule's mirror swaps, a methyl or a sulfonyl oxygen, so each point takes the lower of itself and
-    /// its mirror turn a third of a turn from −θ, and they agree within 0.37 and 0.96 kcal/mol. Cyclohexyl
-    /// methanesulfonate's CH–O bond, whose dihedral ends on one of the two ring carbons beside the CH, is scanned so
-    /// too, keeping the record's arrangement about the CH, from 8 starts (turns that mirror each other agree within
-    /// 0.30 kcal/mol), and so is cyclohexyl p-toluenesulfonate's (22 starts, within 0.34), and heptan-4-yl
-    /// methanesulfonate's, keeping the propyls each in its place (29 starts, within 1.01). So is a
+    /// below its first build; its bonds' dihedrals end on one of a pair of atoms that the molecule's mirror swaps, a
+    /// methyl or a sulfonyl oxygen, and are scanned as such pairs' above, and so are the CH–O and O–S bonds of
+    /// cyclohexyl methanesulfonate, cyclohexyl p-toluenesulfonate and heptan-4-yl methanesulfonate. So is a
     /// carbon's bond to an azide where a branch of
     /// the carbon carries a chain or a ring: a rigid turn swings the chain into the azide's far nitrogens (the whole
     /// field tops at 8 to 58 kcal/mol here, 58 on 2-azidobutane against 8 on 2-azidopropane's methyls, held against it
@@ -16973,11 +16964,8 @@ public sealed partial class TorsionStrainTests
     /// substituent rests anti to the silicon, with no gauche form (2.3 to 2.4 kcal/mol at 90° and 270°, 4.5 to 7.8 at
     /// 60° and 300° and 9.4 to 11.2 near syn on the primary ethers), and the tert-butyl group anti to the oxygen's
     /// carbon (4.8 to 5.3 kcal/mol syn), while a
-    /// trimethylsilyl group turns as a staggered rotor. The C–O bonds of propan-2-ol's ethers, whose dihedral ends on
-    /// one of the two methyls, are scanned from starts that all keep the record's arrangement of the methyls about the
-    /// CH (embedded conformers with the other one reflected), every point refused whose minimisation swapped them,
-    /// with the sweeps, each point the lower of itself and its mirror turn a third of a turn from −θ (they agree
-    /// within 0.61 kcal/mol).
+    /// trimethylsilyl group turns as a staggered rotor. The bonds whose dihedral ends on one of two methyls, of the
+    /// isopropyl or of the silicon, are scanned as such pairs' above.
     /// So is an aryl sulfonate's or an aryl sulfamate's ester O–S bond, as phenyl methanesulfonate's, phenyl
     /// p-toluenesulfonate's, phenyl trifluoromethanesulfonate's and phenyl N,N-dimethylsulfamate's: its torsion terms
     /// span 0.28 to 0.29 kcal/mol, less than RT, and decide nothing, while a rigid turn drives the ring's hydrogens
@@ -17104,7 +17092,8 @@ public sealed partial class TorsionStrainTests
     /// ether's: its torsion terms span 1.53 to 1.54 kcal/mol, more than RT, and a rigid turn drives a ring into the
     /// chain across the oxygen, far from the bond (the whole field tops at 16,932 to 24,616 kcal/mol). Relaxed as
     /// fluoxetine's above, each start minimised both ways: scans made in rounds from fewer starts stood caught at their
-    /// cap where a ring meets the chain (diphenhydramine 14.3 kcal/mol at 240°, 6.3 remade). Nothing was shaped on
+    /// cap where a ring meets the chain (diphenhydramine 14.3 kcal/mol at 240°, 5.3 remade as such pairs' scans above,
+    /// its dihedral ending on one of the benzhydryl carbon's two rings). Nothing was shaped on
     /// these: the bond reads as it did, the O–CH bonds of benzhydryl ethyl ether and 2-benzhydryloxyethanol held beside
     /// the same scans among the fitted ones.
     /// So is the aryl–S bond of an alkyl arenesulfonate whose ring carries a methyl, a chlorine or a bromine on both
@@ -17289,7 +17278,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [1.97, 1.83, 0.83, 0.68, 1.13, 1.01, 0.79, 1.34, 1.73, 0.87, 0.00, 0.72],
                 [71.42, 577.88, 25.14, 0.15, 0.00, 1.76, 66.55, 1155.95, 50.20, 12.05, 2.04, 10.95],
-                [6.69, 5.51, 1.03, 0.00, 0.13, 0.00, 1.03, 5.51, 6.69, 2.85, 0.50, 2.85]
+                [7.25, 5.65, 1.17, 0.14, 0.24, 0.00, 1.91, 6.40, 6.83, 2.98, 0.64, 3.95]
             },
             {
                 "N-pentan-2-ylacetamide",
@@ -17457,7 +17446,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26],
                 [233.41, 1175.03, 21.59, 0.99, 2.76, 0.00, 8.23, 281.16, 173.82, 1216.23, 29.44, 689.66],
-                [7.05, 7.65, 2.61, 0.06, 1.79, 0.00, 2.35, 7.73, 6.99, 6.91, 6.29, 7.34]
+                [7.02, 4.78, 1.18, 0.00, 0.44, 0.00, 1.12, 4.94, 6.98, 5.99, 5.71, 6.24]
             },
             {
                 "cyclohexyl-phenyl-ether",
@@ -17465,7 +17454,7 @@ public sealed partial class TorsionStrainTests
                 [3, 6, 7, 8],
                 [0.51, 0.26, 0.00, 0.24, 0.50, 0.26, 0.00, 0.24, 0.50, 0.26, 0.00, 0.24],
                 [234.73, 1386.24, 28.25, 613.85, 201.11, 288.34, 11.71, 0.00, 2.79, 1.37, 14.82, 623.94],
-                [7.07, 7.33, 6.58, 7.28, 7.04, 6.86, 2.38, 0.00, 1.04, 0.00, 2.56, 6.78]
+                [7.04, 6.45, 6.05, 6.28, 7.04, 5.01, 1.12, 0.00, 0.49, 0.00, 1.12, 4.73]
             },
             {
                 "pentan-3-yl-phenyl-ether",
@@ -17473,7 +17462,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [0.50, 0.21, 0.00, 0.28, 0.50, 0.21, 0.00, 0.28, 0.50, 0.21, 0.00, 0.28],
                 [222.53, 836.54, 15.62, 1.57, 2.62, 0.00, 21.15, 407.76, 1258.12, 10748.40, 186.16, 1200.83],
-                [7.64, 5.54, 1.24, 0.00, 0.42, 0.00, 1.24, 5.54, 7.64, 6.15, 5.42, 6.15]
+                [7.83, 5.54, 1.24, 0.00, 0.41, 0.01, 1.44, 6.15, 7.64, 6.15, 5.42, 6.46]
             },
             {
                 "2-isopropoxynaphthalene",
@@ -17481,7 +17470,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26],
                 [255.38, 1172.77, 27.10, 0.71, 2.48, 0.00, 5.79, 217.57, 158.98, 1200.83, 31.85, 451.09],
-                [7.03, 8.37, 3.30, 0.00, 1.33, 0.03, 3.00, 8.50, 6.89, 5.93, 6.20, 6.18]
+                [6.93, 4.69, 1.17, 0.00, 0.42, 0.00, 1.11, 4.85, 6.88, 5.92, 5.64, 6.16]
             },
             {
                 "N-ethylthiourea",
@@ -17609,7 +17598,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [1.47, 1.29, 1.30, 2.52, 3.41, 2.56, 1.33, 1.30, 1.48, 0.67, 0.00, 0.65],
                 [72.56, 7.19, 0.00, 1.36, 1.78, 4.14, 129.16, 71.41, 214.34, 12.88, 77.84, 54.60],
-                [4.20, 2.20, 0.07, 0.00, 0.60, 0.00, 0.07, 2.20, 4.20, 2.11, 0.54, 2.11]
+                [4.62, 2.20, 0.07, 0.05, 0.60, 0.00, 0.10, 2.47, 4.20, 2.11, 0.54, 2.24]
             },
             {
                 "diisopropyl-sulfide",
@@ -17625,7 +17614,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [2.26, 1.33, 0.12, 1.08, 2.27, 1.24, 0.00, 1.03, 2.31, 1.30, 0.01, 0.98],
                 [6.78, 3.02, 0.00, 2.46, 7.19, 5.18, 5.74, 10.36, 16.37, 10.32, 5.27, 4.65],
-                [3.59, 2.16, 0.01, 1.66, 3.58, 2.10, 0.00, 1.84, 3.59, 1.70, 0.01, 2.19]
+                [3.59, 1.50, 0.00, 1.16, 3.58, 1.49, 0.00, 1.49, 3.58, 1.16, 0.00, 1.50]
             },
             {
                 "N-ethylpropan-2-imine",
@@ -17665,7 +17654,7 @@ public sealed partial class TorsionStrainTests
                 [1, 4, 5, 6],
                 [0.60, 0.32, 0.00, 0.28, 0.60, 0.32, 0.00, 0.28, 0.60, 0.32, 0.00, 0.28],
                 [25.73, 14.12, 15.82, 15.92, 14.69, 7.67, 1.67, 0.00, 0.13, 0.74, 8.28, 17.85],
-                [5.60, 4.08, 4.28, 4.08, 5.60, 3.89, 1.17, 0.24, 0.00, 0.24, 1.17, 3.89]
+                [5.66, 4.39, 4.28, 4.08, 5.60, 4.18, 1.26, 0.26, 0.00, 0.24, 1.17, 3.89]
             },
             {
                 "pentan-2-yl-methanesulfonate",
@@ -17721,7 +17710,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.10, 0.05, 0.00, 0.05, 0.10, 0.05, 0.00, 0.05, 0.10, 0.05, 0.00, 0.05],
                 [7.45, 6.21, 3.82, 6.73, 8.37, 5.52, 1.53, 0.10, 0.08, 0.00, 1.14, 4.69],
-                [3.69, 3.12, 2.08, 2.90, 3.70, 3.00, 1.04, 0.00, 0.05, 0.00, 0.95, 2.88]
+                [4.46, 3.84, 2.85, 3.62, 4.47, 3.21, 0.98, 0.01, 0.06, 0.00, 0.86, 2.96]
             },
             {
                 "2-azidopentane",
@@ -17761,7 +17750,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.00, 0.00, 0.00, 0.01, 0.00, 0.00, 0.00, 0.01, 0.00, 0.00, 0.00, 0.00],
                 [2.32, 0.97, 0.00, 0.89, 2.26, 2.93, 2.58, 1.25, 0.12, 1.11, 2.58, 3.00],
-                [1.81, 0.69, 0.00, 0.57, 1.70, 2.44, 1.86, 0.65, 0.00, 0.52, 1.75, 2.45]
+                [1.79, 0.67, 0.00, 0.55, 1.69, 2.43, 1.84, 0.63, 0.00, 0.51, 1.72, 2.43]
             },
             {
                 "isopropyl-benzenesulfonate",
@@ -17785,7 +17774,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
                 [23.89, 15.49, 7.60, 0.85, 0.00, 0.77, 8.11, 15.82, 22.75, 16.15, 17.93, 18.09],
-                [5.73, 4.14, 1.35, 0.35, 0.00, 0.35, 1.35, 4.14, 5.73, 4.06, 4.00, 4.06]
+                [5.79, 4.06, 1.31, 0.36, 0.00, 0.36, 1.36, 4.28, 5.74, 4.06, 4.00, 4.42]
             },
             {
                 "cyclohexyl-tosylate",
@@ -17793,7 +17782,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
                 [14.80, 16.90, 17.25, 14.33, 27.50, 19.75, 9.37, 0.90, 0.10, 0.00, 1.49, 7.44],
-                [5.75, 4.18, 4.52, 4.18, 5.75, 3.98, 1.28, 0.30, 0.00, 0.30, 1.28, 3.98]
+                [5.82, 4.53, 4.53, 4.20, 5.76, 4.29, 1.29, 0.31, 0.00, 0.30, 1.21, 3.99]
             },
             {
                 "benzyl-butyl-ether",
@@ -18753,7 +18742,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [0.45, 0.23, 0.00, 0.22, 0.45, 0.23, 0.00, 0.22, 0.45, 0.23, 0.00, 0.22],
                 [1.16, 0.54, 0.01, 0.60, 1.16, 0.54, 0.00, 0.61, 1.20, 0.58, 0.02, 0.60],
-                [0.89, 0.45, 0.00, 0.43, 0.89, 0.45, 0.00, 0.45, 0.89, 0.43, 0.00, 0.45]
+                [0.89, 0.41, 0.00, 0.40, 0.89, 0.43, 0.00, 0.41, 0.89, 0.40, 0.00, 0.41]
             },
             {
                 "isopropyl-trimethylsilyl-ether",
@@ -18761,7 +18750,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
                 [81.77, 45.29, 34.12, 1.88, 0.24, 0.00, 2.14, 12.07, 26.08, 49.09, 35.88, 24.61],
-                [8.56, 6.39, 2.70, 0.87, 0.00, 0.87, 2.70, 6.39, 8.56, 6.36, 6.21, 6.36]
+                [8.64, 6.39, 2.70, 0.93, 0.00, 0.87, 2.73, 6.68, 8.56, 6.36, 6.21, 6.97]
             },
             {
                 "isopropyl-trimethylsilyl-ether",
@@ -18769,7 +18758,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.45, 0.22, 0.00, 0.23, 0.45, 0.22, 0.00, 0.23, 0.45, 0.22, 0.00, 0.23],
                 [2.37, 2.61, 1.32, 0.28, 3.14, 4.57, 4.42, 0.72, 6.07, 5.58, 0.90, 0.00],
-                [1.45, 0.82, 0.00, 0.77, 1.45, 0.80, 0.00, 0.80, 1.45, 0.77, 0.00, 0.82]
+                [1.46, 0.78, 0.00, 0.74, 1.46, 0.78, 0.00, 0.78, 1.46, 0.74, 0.00, 0.78]
             },
             {
                 "isopropyl-tert-butyldimethylsilyl-ether",
@@ -18777,7 +18766,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
                 [68.29, 40.78, 28.94, 1.80, 0.27, 0.00, 2.08, 11.56, 23.93, 41.74, 31.73, 23.57],
-                [8.19, 6.12, 2.54, 0.75, 0.00, 0.75, 2.54, 6.12, 8.19, 6.08, 5.92, 6.08]
+                [8.25, 6.12, 2.54, 0.79, 0.00, 0.75, 2.56, 6.39, 8.19, 6.08, 5.92, 6.67]
             },
             {
                 "isopropyl-tert-butyldimethylsilyl-ether",
@@ -18785,7 +18774,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.44, 0.19, 0.00, 0.25, 0.44, 0.19, 0.00, 0.25, 0.44, 0.19, 0.00, 0.25],
                 [2.33, 3.04, 10.61, 19.09, 3528.94, 110.27, 4051.76, 23.45, 8.38, 4.92, 0.86, 0.00],
-                [1.17, 0.61, 2.28, 4.16, 5.32, 4.23, 2.26, 0.69, 1.20, 0.55, 0.00, 0.71]
+                [1.21, 0.63, 1.63, 3.94, 5.31, 3.99, 1.55, 0.70, 1.23, 0.52, 0.00, 0.67]
             },
             {
                 "butyl-trimethylsilyl-ether",
@@ -18801,7 +18790,7 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [0.45, 0.23, 0.00, 0.22, 0.45, 0.23, 0.00, 0.22, 0.45, 0.23, 0.00, 0.22],
                 [1.12, 0.61, 0.00, 0.52, 1.19, 0.68, 0.03, 0.51, 1.17, 0.65, 0.01, 0.48],
-                [0.90, 0.48, 0.00, 0.40, 0.90, 0.48, 0.00, 0.42, 0.90, 0.46, 0.00, 0.43]
+                [0.89, 0.41, 0.00, 0.40, 0.89, 0.41, 0.00, 0.41, 0.89, 0.40, 0.00, 0.41]
             },
             {
                 "diisopropyl-disulfide",
@@ -19049,7 +19038,7 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 7],
                 [1.33, 1.05, 0.67, 1.12, 1.53, 1.06, 0.67, 1.11, 1.34, 0.57, 0.00, 0.62],
                 [33.97, 8.36, 0.26, 1.02, 0.00, 4.64, 136.81, 24615.74, 4830.32, 596.09, 1225.02, 131.44],
-                [6.50, 4.83, 1.33, 0.00, 0.62, 0.29, 2.11, 6.06, 6.34, 4.49, 5.01, 5.66]
+                [6.54, 4.37, 0.96, 0.05, 0.65, 0.00, 1.44, 5.33, 6.22, 4.49, 4.61, 5.18]
             },
             {
                 "4,4'-dichlorobenzhydryl-ethyl-ether",
@@ -19057,7 +19046,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [1.34, 1.07, 0.67, 1.11, 1.54, 1.08, 0.67, 1.10, 1.35, 0.59, 0.00, 0.61],
                 [35.13, 11.12, 1.12, 0.00, 0.73, 2.48, 69.87, 16932.49, 445.55, 2518.67, 68.50, 44.14],
-                [6.62, 4.82, 1.35, 0.03, 0.49, 0.00, 1.88, 5.74, 6.48, 5.02, 5.23, 5.72]
+                [6.62, 4.50, 1.08, 0.03, 0.50, 0.00, 1.53, 5.40, 6.46, 5.01, 5.17, 5.60]
             },
             {
                 "methyl-2,6-dibromobenzenesulfonate",
@@ -19217,7 +19206,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
                 [32.87, 25.67, 15.49, 1.26, 0.06, 0.00, 1.44, 8.51, 19.02, 24.90, 21.82, 15.00],
-                [6.07, 5.06, 2.67, 0.59, 0.00, 0.43, 2.09, 5.30, 5.96, 4.66, 4.33, 5.07]
+                [5.95, 4.17, 1.46, 0.40, 0.00, 0.40, 1.50, 4.38, 5.92, 4.37, 4.28, 4.70]
             },
             {
                 "isopropyl-2,6-dimethylbenzenesulfonate",
