@@ -626,7 +626,8 @@ public sealed partial class TorsionStrainTests
     /// its torsion terms; the O–CH2 bonds of furfuryl methyl ether and 2-methoxymethylthiophene, which no form was shaped
     /// on, against their torsion terms, as a benzyl methyl ether's. The O–CH bonds of benzhydryl ethyl ether and
     /// 2-benzhydryloxyethanol, which no form was shaped on, against relaxed scans made from several starts, each
-    /// minimised both ways, as the held-out test's of fluoxetine's CH–O.
+    /// minimised both ways, as the held-out test's of fluoxetine's CH–O (the O–CH bonds' as the held-out scans of a
+    /// dihedral that ends on one of two atoms the molecule's mirror swaps, here the benzhydryl carbon's rings).
     /// The forms of an arenesulfonate's aryl–S bond with a methyl, a chlorine or a bromine on both sides of the
     /// sulfonyl, from the ester's oxygen to each substituted ring carbon: their even parts on methyl
     /// 2,6-dimethylbenzenesulfonate and methyl 2,6-dichlorobenzenesulfonate, their odd parts on methyl
@@ -1179,7 +1180,7 @@ public sealed partial class TorsionStrainTests
             {
                 "isopropyl-phenyl-ether",
                 [0, 1, 3, 4],
-                [7.06, 7.28, 3.63, 0.00, 0.74, 0.01, 3.09, 5.52, 7.01, 6.04, 6.23, 6.32]
+                [7.05, 4.80, 1.19, 0.00, 0.46, 0.00, 1.14, 4.96, 7.01, 6.03, 5.75, 6.27]
             },
             {
                 "isopropyl-phenyl-ether",
@@ -1314,7 +1315,7 @@ public sealed partial class TorsionStrainTests
             {
                 "isopropyl-methanesulfonate",
                 [0, 1, 3, 4],
-                [5.63, 5.25, 1.64, 0.34, 0.00, 0.33, 1.69, 5.25, 5.62, 4.01, 3.78, 4.67]
+                [5.64, 3.97, 1.28, 0.31, 0.00, 0.31, 1.33, 4.18, 5.58, 3.94, 3.78, 4.29]
             },
             {
                 "isopropyl-methanesulfonate",
@@ -1815,7 +1816,7 @@ public sealed partial class TorsionStrainTests
             {
                 "isopropyl-tosylate",
                 [0, 1, 3, 4],
-                [5.73, 4.06, 1.31, 0.36, 0.00, 0.36, 1.31, 4.06, 5.73, 4.06, 4.00, 4.06]
+                [5.79, 4.06, 1.31, 0.36, 0.00, 0.36, 1.36, 4.28, 5.74, 4.06, 4.00, 4.42]
             },
             {
                 "isopropyl-tosylate",
@@ -2460,12 +2461,12 @@ public sealed partial class TorsionStrainTests
             {
                 "ethyl-2-methylbenzenesulfonate",
                 [1, 2, 3, 4],
-                [1.74, 1.69, 2.74, 6.02, 7.35, 6.54, 3.92, 2.14, 1.54, 0.48, 0.00, 0.95]
+                [1.73, 1.60, 2.64, 5.21, 6.87, 4.13, 2.04, 1.66, 1.47, 0.48, 0.00, 0.93]
             },
             {
                 "methyl-2-chlorobenzenesulfonate",
                 [0, 1, 2, 3],
-                [2.12, 2.25, 3.52, 6.62, 9.14, 8.43, 5.75, 3.11, 1.82, 0.00, 0.01, 1.25]
+                [2.28, 2.42, 3.57, 6.72, 8.78, 5.46, 2.89, 2.39, 1.98, 0.19, 0.00, 0.53]
             },
             {
                 "furfuryl-alcohol",
@@ -2721,7 +2722,7 @@ public sealed partial class TorsionStrainTests
             {
                 "ethyl-trimethylsilyl-ether",
                 [1, 2, 3, 4],
-                [0.90, 0.44, 0.00, 0.42, 0.90, 0.43, 0.00, 0.43, 0.90, 0.42, 0.00, 0.44]
+                [0.90, 0.41, 0.00, 0.40, 0.89, 0.42, 0.00, 0.42, 0.89, 0.40, 0.00, 0.41]
             },
             {
                 "ethyl-tert-butyldimethylsilyl-ether",
@@ -2731,7 +2732,7 @@ public sealed partial class TorsionStrainTests
             {
                 "ethyl-tert-butyldimethylsilyl-ether",
                 [1, 2, 3, 4],
-                [0.74, 0.78, 1.33, 3.45, 4.78, 3.74, 1.30, 0.67, 0.75, 0.35, 0.00, 0.45]
+                [0.74, 0.70, 1.31, 2.87, 4.72, 2.88, 1.28, 0.63, 0.75, 0.33, 0.00, 0.43]
             },
             {
                 "ethyl-tert-butyldimethylsilyl-ether",
@@ -2856,17 +2857,17 @@ public sealed partial class TorsionStrainTests
             {
                 "benzhydryl-ethyl-ether",
                 [1, 2, 3, 4],
-                [6.16, 4.56, 1.17, 0.07, 0.56, 0.00, 1.73, 5.38, 5.99, 4.39, 4.57, 5.16]
+                [6.17, 4.17, 0.92, 0.05, 0.57, 0.00, 1.39, 5.07, 5.94, 4.38, 4.52, 5.02]
             },
             {
                 "2-benzhydryloxyethanol",
                 [2, 3, 4, 5],
-                [7.02, 5.26, 0.00, 0.46, 0.90, 0.42, 0.32, 6.25, 6.85, 5.21, 5.31, 5.99]
+                [6.19, 4.16, 0.83, 0.07, 0.60, 0.00, 1.30, 5.10, 5.81, 4.43, 4.67, 4.89]
             },
             {
                 "methyl-2,6-dimethylbenzenesulfonate",
                 [0, 1, 2, 3],
-                [1.75, 1.54, 3.23, 6.72, 9.00, 6.06, 2.33, 1.70, 1.67, 0.52, 0.00, 1.21]
+                [1.69, 1.61, 3.12, 5.70, 7.17, 4.78, 2.21, 1.65, 1.51, 0.48, 0.00, 0.91]
             },
             {
                 "methyl-2,6-dimethylbenzenesulfonate",
@@ -2876,7 +2877,7 @@ public sealed partial class TorsionStrainTests
             {
                 "methyl-2,6-dichlorobenzenesulfonate",
                 [0, 1, 2, 3],
-                [2.25, 2.62, 4.66, 8.64, 10.56, 7.25, 3.73, 2.55, 1.86, 0.28, 0.00, 0.76]
+                [2.33, 2.69, 4.50, 8.45, 10.44, 7.27, 3.53, 2.60, 1.85, 0.28, 0.00, 0.74]
             },
             {
                 "methyl-2,6-dichlorobenzenesulfonate",
@@ -2886,7 +2887,7 @@ public sealed partial class TorsionStrainTests
             {
                 "methyl-2-chloro-6-methylbenzenesulfonate",
                 [0, 1, 2, 3],
-                [2.19, 2.23, 4.73, 9.82, 11.79, 9.56, 3.04, 2.47, 2.76, 0.07, 0.00, 1.32]
+                [2.36, 2.37, 3.62, 7.23, 9.52, 6.00, 2.87, 2.40, 2.15, 0.24, 0.00, 0.66]
             },
             {
                 "methyl-2-chloro-6-methylbenzenesulfonate",
