@@ -18,8 +18,8 @@ namespace Tavrel.App.Tests;
 /// 2-methylsulfinylmethylpyridine,
 /// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
 /// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
-/// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
-/// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
+/// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, 2-hydroxyisobutyric
+/// acid, N-acetylalanine methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
 /// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl benzoate,
 /// diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine, indole-3-acetic acid, 2-isopropyl-1-methylpyrrole,
 /// 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate and methyl
@@ -132,6 +132,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// diphenhydramine's CH2–O bond with its carbons anti (atoms 4–5–6–7 at 180°), and
     /// 2-hydroxyisobutyrate's bond to its carboxylate with the hydroxyl perpendicular to the carboxylate's plane
     /// (atoms 4–2–5–6 at 90°, or 180° from there).
+    /// 2-Hydroxyisobutyric acid's bond to its acid reads least with the hydroxyl eclipsing the acid's carbonyl oxygen
+    /// (atoms 4–2–5–6 at 0°).
     /// 1-Phenoxy-1-phenylethane's CH–O bond reads least with the benzylic carbon's hydrogen near syn to the ether's
     /// ring, the methyl and the carbon's ring gauche to it (atoms 1–2–3–4 at −120°).
     /// N-Ethylpyrrolidone's bond from its nitrogen to the ethyl group reads least with the methyl perpendicular to the
@@ -234,6 +236,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("benzhydryl-ether", "diphenhydramine.sdf", 3, 4, 5, 6, 180, null)]
     // Either carboxylate oxygen: the hydroxyl perpendicular to the plane, on one side or the other.
     [InlineData("hydroxy-carboxylate", "2-hydroxyisobutyrate.sdf", 3, 1, 4, 5, 90, null, 180)]
+    // The hydroxyl eclipsing the acid's carbonyl oxygen.
+    [InlineData("oxy-acid", "2-hydroxyisobutyric-acid.sdf", 3, 1, 4, 5, 0, null)]
     // The benzylic carbon's hydrogen near syn to the ether's ring, its methyl and ring gauche to it.
     [InlineData("benzylic-aryl-ether", "1-phenoxy-1-phenylethane.sdf", 0, 1, 2, 3, -120, null)]
     // The phenyl ring, alone among the carbon's methyls, eclipses the carbonyl's oxygen.
