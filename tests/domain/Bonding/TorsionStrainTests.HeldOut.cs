@@ -162,7 +162,8 @@ public sealed partial class TorsionStrainTests
     /// enalapril and pethidine, and a heme propionate's chain on a dimethylpyrrole, each by its class's reference
     /// as above, but for those that read below the figure, which are not among them: atorvastatin's isopropyl–C
     /// and N–CH2 bonds, amlodipine's ring C–CH2 and CH2–O,
-    /// risperidone's ring C–CH2 and CH–C, diltiazem's N–CH2 and CH–O, indomethacin's and zolpidem's ring C–CH2
+    /// risperidone's ring C–CH2 and CH–C, diltiazem's CH–O (its N–CH2 is held against its relaxed scan with the aryl
+    /// lactams' bonds), indomethacin's and zolpidem's ring C–CH2
     /// (the heme propionate's is held below, against its relaxed scan, as 3-ethyl-2,4-dimethylpyrrole's is),
     /// ondansetron's CH–CH2 and CH2–N, levetiracetam's CH–C(=O) and CH–N, and an aryl ring's bond to a carbon
     /// with three heavy substituents of more than one sort, as verapamil's, citalopram's, methadone's, pethidine's,
@@ -16754,6 +16755,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzolylmethylEtherScans))]
     [MemberData(nameof(AnilideRingCarbonOtherScans))]
     [MemberData(nameof(AcylaminoethylOtherScans))]
+    [MemberData(nameof(NitrosamineOtherScans))]
+    [MemberData(nameof(OrthoFluoroAlkoxySulfideOtherScans))]
+    [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16807,9 +16811,11 @@ public sealed partial class TorsionStrainTests
     /// so its C–S bond stays held against the whole field above. The relaxed scans put a sec-butyl ether's ethyl syn to
     /// the carbon across the bond near 9 kcal/mol and its methyl near 5.5, so the ether term weighs a branch's chain
     /// above its methyl there. Where both of the branched carbon's substituents carry chains, as a pentan-3-yl
-    /// group's, the scan is not even in its two equal branches, which the chains' own turns set apart, and the chains'
-    /// ends meeting the carbon across the oxygen take part of the term; shaped on 3-methoxypentane's relaxed scan,
-    /// among the fitted ones, and held here on 3-ethoxypentane's. A branched carbon's bond
+    /// group's, the scan is even between a turn and its mirror, as the ether term is, once it keeps the two branches
+    /// each in its place: 3-ethoxypentane's, as 3-methoxypentane's among the fitted ones, is scanned from starts that
+    /// all keep the record's arrangement of the ethyls about the CH, every point refused whose minimisation swapped
+    /// them, each point the lower of itself and its mirror turn a third of a turn from −θ (they agree within 0.87
+    /// kcal/mol). A branched carbon's bond
     /// to an aryl ether's oxygen, as an isopropyl, a cyclohexyl or a pentan-3-yl aryl ether's, is held against its
     /// relaxed scan too: its torsion terms span 0.50 kcal/mol, less than RT, and tell nothing of where it rests, while
     /// a rigid turn drives a branch into the hydrogen on the ring's carbon beside the oxygen (the whole field 1,201 to
@@ -16874,7 +16880,8 @@ public sealed partial class TorsionStrainTests
     /// its mirror turn a third of a turn from −θ, and they agree within 0.37 and 0.96 kcal/mol. Cyclohexyl
     /// methanesulfonate's CH–O bond, whose dihedral ends on one of the two ring carbons beside the CH, is scanned so
     /// too, keeping the record's arrangement about the CH, from 8 starts (turns that mirror each other agree within
-    /// 0.30 kcal/mol), and so is cyclohexyl p-toluenesulfonate's (22 starts, within 0.34). So is a
+    /// 0.30 kcal/mol), and so is cyclohexyl p-toluenesulfonate's (22 starts, within 0.34), and heptan-4-yl
+    /// methanesulfonate's, keeping the propyls each in its place (29 starts, within 1.01). So is a
     /// carbon's bond to an azide where a branch of
     /// the carbon carries a chain or a ring: a rigid turn swings the chain into the azide's far nitrogens (the whole
     /// field tops at 8 to 58 kcal/mol here, 58 on 2-azidobutane against 8 on 2-azidopropane's methyls, held against it
@@ -17157,7 +17164,8 @@ public sealed partial class TorsionStrainTests
     /// 0.65 times as high syn to it as syn to the hydrogen across (r of the reading that took the nitrogen for a bare
     /// atom −0.86 to −0.76 here), a chlorine or a bromine 120° from it, 1.07 to 1.42 times as high syn to it; the
     /// weights were shaped on 2-(2-methylphenyl)pyridine and 2-(2-chlorophenyl)pyridine, among the fitted ones. A
-    /// methoxy group or a fluorine there, which rest 150° from the nitrogen, are not among them.
+    /// methoxy group or a fluorine there, which rest 150° from the nitrogen, are not among them: they are held with
+    /// their own forms.
     /// 5-(Biphenyl-2-yl)-1H-tetrazole's aryl–aryl bond, the sartans' core, is held among the biphenyls: relaxed from
     /// several starts, its rings rest perpendicular, within 0.22 kcal/mol from 60° to 120°, and are highest coplanar
     /// (14.2 and 15.4 kcal/mol). Its bond from the ring to the tetrazole's carbon, atoms 10–11–12–13, is not among
@@ -17190,7 +17198,7 @@ public sealed partial class TorsionStrainTests
     /// either side (7.4 to 10.8 kcal/mol), a little higher on a methyl's or a bromine's side than on a chlorine's. The
     /// form was shaped on 2,6-dimethylthioanisole and 2,6-dichlorothioanisole, among the fitted ones; no constant was
     /// fitted on the five here. A fluorine or a methoxy group beside the sulfur, near which the carbon
-    /// rests (lowest 30° and 60° from syn to it), is not among them.
+    /// rests (lowest 30° and 60° from syn to it), is not among them: it is held with its own forms.
     /// So is a purine nucleoside's glycosidic bond, C1′–N9, read by χ from the sugar's ring oxygen to C4, as
     /// adenosine's, guanosine's, inosine's, tubercidin's, 2-chloro-, N6-methyl- and 8-bromoadenosine's and those of
     /// 2′-deoxyadenosine and 2′-deoxyguanosine: its torsion terms span 0.16 to 0.19 kcal/mol, less than RT, and a
@@ -17432,7 +17440,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [2.02, 1.16, 0.59, 2.11, 3.31, 2.04, 0.56, 1.20, 2.04, 0.99, 0.00, 1.01],
                 [12.86, 6.52, 0.89, 0.00, 1.49, 22.19, 386.34, 102.67, 160.44, 16.89, 8.71, 9.92],
-                [6.07, 5.34, 0.91, 0.00, 0.91, 3.70, 4.46, 10.37, 9.69, 5.76, 1.61, 4.61]
+                [6.03, 3.88, 0.41, 0.00, 0.38, 0.00, 0.41, 3.88, 6.03, 2.98, 1.17, 2.98]
             },
             {
                 "4-isopropoxytoluene",
@@ -17672,7 +17680,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 7, 8],
                 [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
                 [16.54, 8.68, 2.45, 0.00, 0.50, 45.89, 890.62, 105.09, 204.52, 30.31, 14.90, 15.76],
-                [6.21, 5.65, 1.61, 0.00, 0.29, 3.84, 6.32, 11.47, 10.79, 7.08, 3.67, 4.88]
+                [6.46, 4.87, 1.35, 0.00, 0.39, 0.00, 1.35, 4.87, 6.46, 4.52, 3.28, 4.52]
             },
             {
                 "heptan-4-yl-methanesulfonate",
@@ -19903,6 +19911,10 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzolylmethylEtherOxygenScans))]
     [MemberData(nameof(AnilideRingCarbonScans))]
     [MemberData(nameof(AcylaminoethylScans))]
+    [MemberData(nameof(NitrosamineScans))]
+    [MemberData(nameof(ArylLactamMethyleneScans))]
+    [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
+    [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
