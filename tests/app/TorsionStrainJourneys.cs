@@ -21,8 +21,8 @@ namespace Tavrel.App.Tests;
 /// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
 /// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
 /// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl benzoate,
-/// diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine, indole-3-acetic acid, 2-isopropyl-1-methylpyrrole,
-/// 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate and methyl
+/// diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine, 2-fluorothioanisole, 2-(2-fluorophenyl)pyridine,
+/// indole-3-acetic acid, 2-isopropyl-1-methylpyrrole, 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate and methyl
 /// 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate, each at a
 /// minimum of the MMFF94 force field with its hydrogens.
 /// </summary>
@@ -261,6 +261,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("ortho-aryl-sulfide", "2-methylthioanisole.sdf", 0, 1, 2, 7, 90, null, 360, true)]
     [InlineData("diortho-aryl-sulfide", "2,6-dimethylthioanisole.sdf", 0, 1, 2, 3, 90, null, 180)]
     [InlineData("ortho-arylpyridine", "2-(2-methylphenyl)pyridine.sdf", 1, 6, 7, 12, 90, null, 180)]
+    // The sulfur's methyl out of the ring's plane on the fluorine's side, above it or below.
+    [InlineData("ortho-fluoro-aryl-sulfide", "2-fluorothioanisole.sdf", 0, 1, 2, 7, 26, null, 360, true)]
+    // The fluorine turned from the ring nitrogen, near coplanar with the pyridine's CH, on either face.
+    [InlineData("ortho-fluoro-arylpyridine", "2-(2-fluorophenyl)pyridine.sdf", 1, 6, 7, 12, 147, null, 360, true)]
     // The acid's carbon perpendicular to the indole, on either face.
     [InlineData("heteroarylacetic", "indole-3-acetic-acid.sdf", 5, 4, 3, 1, 90, null, 180)]
     // The isopropyl's hydrogen eclipsing the ring's N-methyl side, its methyls straddling the ring's CH.
