@@ -15,16 +15,16 @@ namespace Tavrel.App.Tests;
 /// <summary>
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
 /// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
-/// 2-methylsulfinylmethylpyridine,
-/// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
-/// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
-/// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
-/// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
-/// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl benzoate,
-/// diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine, 2-fluorothioanisole, 2-(2-fluorophenyl)pyridine,
-/// indole-3-acetic acid, 2-isopropyl-1-methylpyrrole, 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate and methyl
-/// 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate, each at a
-/// minimum of the MMFF94 force field with its hydrogens.
+/// 2-methylsulfinylmethylpyridine, ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl
+/// ethyl ether, methyl p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide,
+/// 3-ethylindole, furfuryl alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine,
+/// 2-hydroxyisobutyrate, N-acetylalanine methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone,
+/// 2-(methylthiomethyl)pyridine, methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, 2-tert-butylthiophene,
+/// pivalophenone, procaine, 2,2,2-trifluoroethyl benzoate, diphenyl sulfide, 2-methylthioanisole,
+/// 2-(2-methylphenyl)pyridine, 2-fluorothioanisole, 2-(2-fluorophenyl)pyridine, indole-3-acetic acid,
+/// 2-isopropyl-1-methylpyrrole, 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide, methyl
+/// 3-acetamidopropanoate and methyl 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate, each at a minimum of
+/// the MMFF94 force field with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -247,6 +247,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The hydroxyl's oxygen near eclipsing the carbonyl's oxygen, turned a little from it away from the methyl.
     [InlineData("oxy-branched-amide", "N-methyllactamide.sdf", 2, 1, 3, 4, 0, null)]
     [InlineData("tert-butyl-aryl", "tert-butylbenzene.sdf", 0, 1, 4, 5, 0, null, 60)]
+    // A methyl anti to the thiophene's sulfur, the other two straddling its plane on the CH's side.
+    [InlineData("five-ring-tert-butyl", "2-tert-butylthiophene.sdf", 0, 1, 4, 8, 180, null, 120)]
     // The thiol's sulfur gauche to the methyl and anti to the amide's carbonyl.
     [InlineData("sulfanylmethyl-carbonyl", "captopril.sdf", 0, 1, 2, 3, -60, null)]
     [InlineData("tert-butyl-aryl-ketone", "pivalophenone.sdf", 0, 1, 4, 5, 30, null, 60)]
