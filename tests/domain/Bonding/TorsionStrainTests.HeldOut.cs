@@ -120,7 +120,7 @@ public sealed partial class TorsionStrainTests
     /// hydrazide, nitrobenzene, N,N-dimethylaniline, benzyl alcohol, an S-aryl thioester, benzoic acid and an
     /// isopropyl ester; and an aryl ketone's aryl–C(=O) bond where the carbonyl carries a tert-butyl group, and
     /// difluoromethoxybenzene's aryl–O bond, against their torsion terms (9.3 and 8.8 kcal/mol about them, with no
-    /// clash far from the bond), but for its CHF2–O bond, which reads below the figure; and 2-aminoethyl esters, with
+    /// clash far from the bond), but for its CHF2–O bond, which is held with its own form; and 2-aminoethyl esters, with
     /// every bond of each: the acetates, a propanoate and the benzoates of 2-dimethylamino-, 2-diethylamino-,
     /// 2-morpholino-, 2-piperidino- and 2-pyrrolidinoethanol, and procaine (an aryl ester's minimisation from the
     /// builder's form can stop with the ester twisted 30° to 40° out of its plane, 5 to 6 kcal/mol above the planar
@@ -16757,6 +16757,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoethylOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineOtherScans))]
+    [MemberData(nameof(DifluoromethylArylEtherOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19911,6 +19912,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineScans))]
     [MemberData(nameof(FiveRingTertiaryAlkylScans))]
+    [MemberData(nameof(DifluoromethylArylEtherScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
