@@ -37,8 +37,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// As <see cref="OrthoFluoroArylSulfideRing" />, from a sulfur's carbon that carries two carbons: lowest some 52°
-    /// from syn to the fluorine's ring atom, 1.5 kcal/mol syn, where a branch meets the fluorine, and 3.4 anti. Shaped on
-    /// the relaxed scan of isopropyl 2-fluorophenyl sulfide's aryl–S bond.
+    /// from syn to the fluorine's ring atom, 1.5 kcal/mol syn, where a branch meets the fluorine, and 3.4 anti. Shaped
+    /// on the relaxed scan of isopropyl 2-fluorophenyl sulfide's aryl–S bond.
     /// </summary>
     private static readonly DihedralForm OrthoFluoroArylSulfideBranch = new(
         -0.971,
@@ -51,8 +51,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// As <see cref="OrthoAlkoxyArylSulfideRing" />, from a sulfur's carbon that carries two carbons: lowest some 62°
-    /// from syn to the alkoxy group's ring atom, and 4.1 to 4.2 kcal/mol both syn and anti. Shaped on the relaxed scan of
-    /// isopropyl 2-methoxyphenyl sulfide's aryl–S bond.
+    /// from syn to the alkoxy group's ring atom, and 4.1 to 4.2 kcal/mol both syn and anti. Shaped on the relaxed scan
+    /// of isopropyl 2-methoxyphenyl sulfide's aryl–S bond.
     /// </summary>
     private static readonly DihedralForm OrthoAlkoxyArylSulfideBranch = new(
         -0.462,
@@ -64,11 +64,11 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
-    /// From a thioether's sulfur, bonded to an aromatic carbon of a ring of six and to a tetrahedral carbon that carries
-    /// no heavy atom but the sulfur, one more, or two carbons, where one ring atom beside the aromatic carbon carries a
-    /// fluorine or an alkoxy group and the other is a carbon with no heavy substituent: from the tetrahedral carbon to
-    /// the substituted ring atom, with the form of its substituent and of that carbon, branched or not; else none, as
-    /// for a tert-butyl's carbon on the sulfur.
+    /// From a thioether's sulfur, bonded to an aromatic carbon of a ring of six and to a tetrahedral carbon that
+    /// carries no heavy atom but the sulfur, one more, or two carbons, where one ring atom beside the aromatic carbon
+    /// carries a fluorine or an alkoxy group and the other is a carbon with no heavy substituent: from the tetrahedral
+    /// carbon to the substituted ring atom, with the form of its substituent and of that carbon, branched or not; else
+    /// none, as for a tert-butyl's carbon on the sulfur.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? OrthoFluoroAlkoxySulfide(
         PerceivedMolecule molecule,

@@ -77,17 +77,17 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The held-out CHF2–O bonds of difluoromethyl aryl ethers, as difluoromethoxybenzene's and those of its 4-chloro,
     /// 4-fluoro, 4-methoxy, 3-methyl and 2-methyl derivatives and of 4-(difluoromethoxy)pyridine: their torsion terms
-    /// span 0.50 kcal/mol, less than RT, while a rigid turn drives a fluorine into the ring's hydrogen beside the oxygen
-    /// (the whole field tops at 21 to 24 kcal/mol here), which a molecule takes away by its bond angles. Relaxed (RDKit's
-    /// MMFF94, each 30° point minimised with the dihedral from the CHF2 group's hydrogen to the ring's carbon held by a
-    /// torsion constraint, from the build and eight embedded conformers, then swept both ways from each point's minimum
-    /// to its neighbours until nothing falls, each point the lower of the angle and its mirror, the dihedral ending on
-    /// the hydrogen, which has no twin), the group rests with its hydrogen some 60° from syn to the ring's carbon, one
-    /// fluorine anti to it, is 0.0 to 0.8 kcal/mol higher with the hydrogen anti, 1.2 to 2.2 with it syn, and highest,
-    /// 4.3 to 4.7, with a fluorine syn. The reading that took the group for an ether's alkyl carbon, lowest with the
-    /// hydrogen syn, scores 0.56 to 0.79 beside these scans. Nothing was shaped on these. The
-    /// aryl–O bonds of the molecules added with them, and the methoxy group's, are held against their torsion terms
-    /// below, as difluoromethoxybenzene's is above.
+    /// span 0.50 kcal/mol, less than RT, while a rigid turn drives a fluorine into the ring's hydrogen beside the
+    /// oxygen (the whole field tops at 21 to 24 kcal/mol here), which a molecule takes away by its bond angles. Relaxed
+    /// (RDKit's MMFF94, each 30° point minimised with the dihedral from the CHF2 group's hydrogen to the ring's carbon
+    /// held by a torsion constraint, from the build and eight embedded conformers, then swept both ways from each
+    /// point's minimum to its neighbours until nothing falls, each point the lower of the angle and its mirror, the
+    /// dihedral ending on the hydrogen, which has no twin), the group rests with its hydrogen some 60° from syn to the
+    /// ring's carbon, one fluorine anti to it, is 0.0 to 0.8 kcal/mol higher with the hydrogen anti, 1.2 to 2.2 with it
+    /// syn, and highest, 4.3 to 4.7, with a fluorine syn. The reading that took the group for an ether's alkyl carbon,
+    /// lowest with the hydrogen syn, scores 0.56 to 0.79 beside these scans. Nothing was shaped on these. The aryl–O
+    /// bonds of the molecules added with them, and the methoxy group's, are held against their torsion terms below, as
+    /// difluoromethoxybenzene's is above.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DifluoromethylArylEtherScans =>
         new()
@@ -150,7 +150,9 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    /// <summary>The other bonds of the held-out difluoromethyl aryl ethers above, against their torsion terms.</summary>
+    /// <summary>
+    /// The other bonds of the held-out difluoromethyl aryl ethers above, against their torsion terms.
+    /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> DifluoromethylArylEtherOtherScans =>
         new()
         {

@@ -92,7 +92,9 @@ public sealed partial class TorsionStrainTests
         return null;
     }
 
-    /// <summary>Whether the two ring atoms beside a carbon lead round, not through it, to one atom across from it.</summary>
+    /// <summary>
+    /// Whether the two ring atoms beside a carbon lead round, not through it, to one atom across from it.
+    /// </summary>
     private static bool StraightSixRing(StraightGraph graph, int carbon, int first, int second)
     {
         var beyondSecond = graph.Around(second).Where(atom => atom != carbon).ToList();
@@ -185,14 +187,15 @@ public sealed partial class TorsionStrainTests
     /// mirror), the carbon rests out of the plane on the substituent's side, some 30° from syn to a fluorine (0.2
     /// kcal/mol syn) and 60° from syn to an alkoxy group (2.1 to 2.4 syn), and is highest anti in the plane (2.4 and
     /// 2.9 to 3.0). The readings that took them for plain aryl thioethers, lowest in the plane, score −0.76 to −0.04
-    /// here. Held here too are the bonds of those whose sulfur carries a branched carbon, as isopropyl 2-fluoro-4-methylphenyl,
-    /// cyclohexyl 2-fluorophenyl, cyclopentyl 2-methoxyphenyl and isopropyl 4-chloro-2-methoxyphenyl sulfide's, where
-    /// a rigid turn drives a branch into the substituent (the whole field tops at 264 to 15,975 kcal/mol): relaxed the
-    /// same way, the carbon rests some 60° from syn to the substituent, and a branch syn to it lifts the syn form to
-    /// 1.6 kcal/mol for a fluorine, 3.4 to 4.1 for an alkoxy group, against 3.4 and 3.7 to 4.0 anti; the plain aryl
-    /// thioether's reading scores −0.90 to −0.56 on them. Nothing was shaped on these. The ethyl sulfides' CH2–S bonds,
-    /// the branched carbons' CH–S bonds and the alkoxy groups' aryl–O and O–CH2 bonds are held against their torsion
-    /// terms below. A tert-butyl's carbon on the sulfur is not among them.
+    /// here. Held here too are the bonds of those whose sulfur carries a branched carbon, as isopropyl
+    /// 2-fluoro-4-methylphenyl, cyclohexyl 2-fluorophenyl, cyclopentyl 2-methoxyphenyl and isopropyl
+    /// 4-chloro-2-methoxyphenyl sulfide's, where a rigid turn drives a branch into the substituent (the whole field
+    /// tops at 264 to 15,975 kcal/mol): relaxed the same way, the carbon rests some 60° from syn to the substituent,
+    /// and a branch syn to it lifts the syn form to 1.6 kcal/mol for a fluorine, 3.4 to 4.1 for an alkoxy group,
+    /// against 3.4 and 3.7 to 4.0 anti; the plain aryl thioether's reading scores −0.90 to −0.56 on them. Nothing was
+    /// shaped on these. The ethyl sulfides' CH2–S bonds, the branched carbons' CH–S bonds and the alkoxy groups' aryl–O
+    /// and O–CH2 bonds are held against their torsion terms below. A tert-butyl's carbon on the sulfur is not among
+    /// them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoFluoroAlkoxySulfideScans =>
         new()
