@@ -16713,12 +16713,13 @@ public sealed partial class TorsionStrainTests
     /// 0.00 to 0.01 kcal/mol about each such bond here), and a rigid turn's whole field, 0.3 to 3.1 kcal/mol, is the
     /// fluorines meeting the ring's atoms beside the bond, with no clash far from it. The form was shaped on the two
     /// drugs' bonds and on the fitted ones; the five building blocks were scanned after it was made and no constant was
-    /// changed for them. 2-(Trifluoromethyl)benzimidazole's, between a ring NH and a ring nitrogen, is not among them:
-    /// its rigid turn is not even between the three fluorines' turns (0.11, 0.57 and 0.55 kcal/mol a third of a turn
-    /// apart), since the builder's minimum leaves the group bent towards the NH, and that unevenness, not a barrier,
-    /// rules the field (r of the reading against it 0.49). A ring of six whose two atoms beside the carbon are a
-    /// pyridine-like nitrogen and a CH, as 2-(trifluoromethyl)pyridine's, 4-(trifluoromethyl)pyrimidine's and
-    /// 2-(trifluoromethyl)quinoline's, reads the rotor free, as its whole field has it (0.11 to 0.12 kcal/mol).
+    /// changed for them. 2-(Trifluoromethyl)benzimidazole's, between a ring NH and a ring nitrogen, is held apart,
+    /// against relaxed scans: its rigid turn is not even between the three fluorines' turns (0.11, 0.57 and 0.55
+    /// kcal/mol a third of a turn apart), since the builder's minimum leaves the group bent towards the NH, and that
+    /// unevenness, not a barrier, rules the field (r of the reading against it 0.49). A ring of six whose two atoms
+    /// beside the carbon are a pyridine-like nitrogen and a CH, as 2-(trifluoromethyl)pyridine's,
+    /// 4-(trifluoromethyl)pyrimidine's and 2-(trifluoromethyl)quinoline's, reads the rotor free, as its whole field has
+    /// it (0.11 to 0.12 kcal/mol).
     /// A pyrimidine nucleoside's glycosidic bond, cytidine's and 2′-deoxycytidine's C1′–N1 (χ), is held against the
     /// torsion terms, which span 2.8 to 3.0 kcal/mol, more than RT: the rigid turns' highest points (29.7 to 46.9) are
     /// the base's O2 and H6 meeting the sugar's H2′ across the bond (1.5 to 1.8 Å), no clash far from it. The
@@ -19919,6 +19920,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineScans))]
     [MemberData(nameof(FiveRingTertiaryAlkylScans))]
     [MemberData(nameof(DifluoromethylArylEtherScans))]
+    [MemberData(nameof(TrifluoromethylRelaxedScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
