@@ -25,6 +25,18 @@ namespace Tavrel.App.Tests;
 /// 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate and methyl
 /// 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate, each at a
 /// minimum of the MMFF94 force field with its hydrogens, and on diltiazem as built, with its hydrogens.
+/// ethyl isopropyl ether, 3-ethoxypentane, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether,
+/// 2-picolylamine, 2-methylsulfinylmethylpyridine, ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl and
+/// pentan-3-yl methanesulfonate, benzyl ethyl ether, methyl p-toluenesulfonate, methyl β-glucopyranoside,
+/// N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl alcohol, histamine's cation,
+/// N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine methyl ester, methoxymethyl
+/// acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine, methyl 2-methyl-2-phenylpropanoate,
+/// tert-butylbenzene, 2-tert-butylthiophene, difluoromethoxybenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl
+/// benzoate, diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine, 2-fluorothioanisole,
+/// 2-(2-fluorophenyl)pyridine, indole-3-acetic acid, 2-isopropyl-1-methylpyrrole, 2-isopropyl-1-propylpyrrole,
+/// N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate and methyl
+/// 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate, each at a minimum of the MMFF94 force field with its
+/// hydrogens, and on diltiazem as built, with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -258,6 +270,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The hydroxyl's oxygen near eclipsing the carbonyl's oxygen, turned a little from it away from the methyl.
     [InlineData("oxy-branched-amide", "N-methyllactamide.sdf", 2, 1, 3, 4, 0, null)]
     [InlineData("tert-butyl-aryl", "tert-butylbenzene.sdf", 0, 1, 4, 5, 0, null, 60)]
+    // A methyl anti to the thiophene's sulfur, the other two straddling its plane on the CH's side.
+    [InlineData("five-ring-tert-butyl", "2-tert-butylthiophene.sdf", 0, 1, 4, 8, 180, null, 120)]
+    // The CHF2 group's hydrogen gauche to the ring's carbon, one fluorine anti to it, on either side.
+    [InlineData("difluoromethyl-aryl-ether", "difluoromethoxybenzene.sdf", 10, 1, 3, 4, 52, null, 360, true)]
     // The thiol's sulfur gauche to the methyl and anti to the amide's carbonyl.
     [InlineData("sulfanylmethyl-carbonyl", "captopril.sdf", 0, 1, 2, 3, -60, null)]
     [InlineData("tert-butyl-aryl-ketone", "pivalophenone.sdf", 0, 1, 4, 5, 30, null, 60)]
@@ -272,6 +288,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("ortho-aryl-sulfide", "2-methylthioanisole.sdf", 0, 1, 2, 7, 90, null, 360, true)]
     [InlineData("diortho-aryl-sulfide", "2,6-dimethylthioanisole.sdf", 0, 1, 2, 3, 90, null, 180)]
     [InlineData("ortho-arylpyridine", "2-(2-methylphenyl)pyridine.sdf", 1, 6, 7, 12, 90, null, 180)]
+    // The sulfur's methyl out of the ring's plane on the fluorine's side, above it or below.
+    [InlineData("ortho-fluoro-aryl-sulfide", "2-fluorothioanisole.sdf", 0, 1, 2, 7, 26, null, 360, true)]
+    // The fluorine turned from the ring nitrogen, near coplanar with the pyridine's CH, on either face.
+    [InlineData("ortho-fluoro-arylpyridine", "2-(2-fluorophenyl)pyridine.sdf", 1, 6, 7, 12, 147, null, 360, true)]
     // The acid's carbon perpendicular to the indole, on either face.
     [InlineData("heteroarylacetic", "indole-3-acetic-acid.sdf", 5, 4, 3, 1, 90, null, 180)]
     // The isopropyl's hydrogen eclipsing the ring's N-methyl side, its methyls straddling the ring's CH.

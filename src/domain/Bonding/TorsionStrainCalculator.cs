@@ -369,6 +369,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DifluoromethylArylEther(molecule, read) is { } difluoromethylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDifluoromethylArylEtherTerm(strains, coordinates, difluoromethylEther)
+                );
+                continue;
+            }
+
             if (DiorthoArylSulfideDihedral(molecule, read) is { } diorthoArylSulfide)
             {
                 readings.Add(

@@ -120,7 +120,7 @@ public sealed partial class TorsionStrainTests
     /// hydrazide, nitrobenzene, N,N-dimethylaniline, benzyl alcohol, an S-aryl thioester, benzoic acid and an
     /// isopropyl ester; and an aryl ketone's aryl–C(=O) bond where the carbonyl carries a tert-butyl group, and
     /// difluoromethoxybenzene's aryl–O bond, against their torsion terms (9.3 and 8.8 kcal/mol about them, with no
-    /// clash far from the bond), but for its CHF2–O bond, which reads below the figure; and 2-aminoethyl esters, with
+    /// clash far from the bond), but for its CHF2–O bond, which is held with its own form; and 2-aminoethyl esters, with
     /// every bond of each: the acetates, a propanoate and the benzoates of 2-dimethylamino-, 2-diethylamino-,
     /// 2-morpholino-, 2-piperidino- and 2-pyrrolidinoethanol, and procaine (an aryl ester's minimisation from the
     /// builder's form can stop with the ester twisted 30° to 40° out of its plane, 5 to 6 kcal/mol above the planar
@@ -16713,12 +16713,13 @@ public sealed partial class TorsionStrainTests
     /// 0.00 to 0.01 kcal/mol about each such bond here), and a rigid turn's whole field, 0.3 to 3.1 kcal/mol, is the
     /// fluorines meeting the ring's atoms beside the bond, with no clash far from it. The form was shaped on the two
     /// drugs' bonds and on the fitted ones; the five building blocks were scanned after it was made and no constant was
-    /// changed for them. 2-(Trifluoromethyl)benzimidazole's, between a ring NH and a ring nitrogen, is not among them:
-    /// its rigid turn is not even between the three fluorines' turns (0.11, 0.57 and 0.55 kcal/mol a third of a turn
-    /// apart), since the builder's minimum leaves the group bent towards the NH, and that unevenness, not a barrier,
-    /// rules the field (r of the reading against it 0.49). A ring of six whose two atoms beside the carbon are a
-    /// pyridine-like nitrogen and a CH, as 2-(trifluoromethyl)pyridine's, 4-(trifluoromethyl)pyrimidine's and
-    /// 2-(trifluoromethyl)quinoline's, reads the rotor free, as its whole field has it (0.11 to 0.12 kcal/mol).
+    /// changed for them. 2-(Trifluoromethyl)benzimidazole's, between a ring NH and a ring nitrogen, is held apart,
+    /// against relaxed scans: its rigid turn is not even between the three fluorines' turns (0.11, 0.57 and 0.55
+    /// kcal/mol a third of a turn apart), since the builder's minimum leaves the group bent towards the NH, and that
+    /// unevenness, not a barrier, rules the field (r of the reading against it 0.49). A ring of six whose two atoms
+    /// beside the carbon are a pyridine-like nitrogen and a CH, as 2-(trifluoromethyl)pyridine's,
+    /// 4-(trifluoromethyl)pyrimidine's and 2-(trifluoromethyl)quinoline's, reads the rotor free, as its whole field has
+    /// it (0.11 to 0.12 kcal/mol).
     /// A pyrimidine nucleoside's glycosidic bond, cytidine's and 2′-deoxycytidine's C1′–N1 (χ), is held against the
     /// torsion terms, which span 2.8 to 3.0 kcal/mol, more than RT: the rigid turns' highest points (29.7 to 46.9) are
     /// the base's O2 and H6 meeting the sugar's H2′ across the bond (1.5 to 1.8 Å), no clash far from it. The
@@ -16758,6 +16759,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(NitrosamineOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineOtherScans))]
+    [MemberData(nameof(DifluoromethylArylEtherOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -17145,7 +17147,8 @@ public sealed partial class TorsionStrainTests
     /// 2-tert-butylpyridine's 0.18 higher with the methyl in the plane on the nitrogen's side than on the other. A
     /// five-membered ring's, as 2-tert-butylthiophene's and 5-tert-butylisoxazole's, turns as a threefold rotor (0.49 to
     /// 0.53 kcal/mol, its ring atoms set apart), and one beside a substituent, as 2-tert-butyltoluene's, puts the
-    /// methyls between the two (1.12); these read nothing, below the figure, and are not among them. So is its bond
+    /// methyls between the two (1.12); these read nothing, below the figure, and are not among them: a five-membered
+    /// ring's beside its oxygen or sulfur is held with its own form. So is its bond
     /// to an aryl ketone's carbonyl carbon, as the pivalophenones' and 3-pivaloylpyridine's: its torsion terms span
     /// 0.18 to 0.21 kcal/mol, less than RT, while a rigid turn drives the methyls into the ring's hydrogens across the
     /// carbonyl carbon (the whole field tops at 54 to 99 kcal/mol here), which the molecule takes away by turning the
@@ -19915,6 +19918,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylLactamMethyleneScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineScans))]
+    [MemberData(nameof(FiveRingTertiaryAlkylScans))]
+    [MemberData(nameof(DifluoromethylArylEtherScans))]
+    [MemberData(nameof(TrifluoromethylRelaxedScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

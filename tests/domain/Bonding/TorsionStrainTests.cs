@@ -3514,6 +3514,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylSulfide;
                 continue;
             }
+            if (DifluoromethylArylEtherStraight(straight) is { } difluoromethylArylEther)
+            {
+                total += difluoromethylArylEther;
+                continue;
+            }
             if (OrthoFluoroAlkoxySulfideStraight(straight) is { } orthoFluoroAlkoxySulfide)
             {
                 total += orthoFluoroAlkoxySulfide;
