@@ -362,6 +362,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (LactamMethineBond(molecule, read) is { } lactamMethine)
+            {
+                readings.Add((strains, coordinates) => AddLactamMethineTerm(strains, coordinates, lactamMethine));
+                continue;
+            }
+
             if (ArylLactamMethyleneBond(molecule, read) is { } arylLactamMethylene)
             {
                 readings.Add(

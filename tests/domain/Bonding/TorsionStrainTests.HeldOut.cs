@@ -16756,6 +16756,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzolylmethylEtherScans))]
     [MemberData(nameof(AnilideRingCarbonOtherScans))]
     [MemberData(nameof(AcylaminoethylOtherScans))]
+    [MemberData(nameof(LactamMethineOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19906,6 +19907,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AnilideRingCarbonScans))]
     [MemberData(nameof(AcylaminoethylScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
+    [MemberData(nameof(LactamMethineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3485,6 +3485,11 @@ public sealed partial class TorsionStrainTests
                 total += acylaminoethyl;
                 continue;
             }
+            if (LactamMethineStraight(straight) is { } lactamMethine)
+            {
+                total += lactamMethine;
+                continue;
+            }
             if (ArylLactamMethyleneStraight(straight) is { } arylLactamMethylene)
             {
                 total += arylLactamMethylene;
