@@ -62,27 +62,43 @@ public static partial class TorsionStrainCalculator
         return null;
     }
 
-    /// <summary>
-    /// Adds the term: the sum of the two substituents' forms, read from 0 at the least to 1 at the most that a whole
-    /// turn of the bond would reach. A quarter goes to each of the bond's atoms and to the lactam's carbonyl carbon, and
-    /// a quarter to the two substituents in equal parts.
-    /// </summary>
+    /// <summary>Adds the term, from each of the CH's two substituents to the lactam's carbonyl carbon.</summary>
     private static void AddLactamMethineTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         (int Carbon, int Nitrogen, int Carbonyl, int Alkyl, int Acyl) bond
+    ) =>
+        AddSubstituentPairTerm(
+            strains,
+            coordinates,
+            (bond.Carbon, bond.Nitrogen, bond.Acyl),
+            (bond.Carbonyl, LactamMethineCarbonyl),
+            (bond.Alkyl, LactamMethineAlkyl)
+        );
+
+    /// <summary>
+    /// Adds a bond's term from two substituents of its near atom to one reference atom beyond its far atom: the sum of
+    /// their forms, read from 0 at the least to 1 at the most that a whole turn of the bond would reach. A quarter goes
+    /// to each of the bond's atoms and to the reference atom, and a quarter to the two substituents in equal parts.
+    /// </summary>
+    private static void AddSubstituentPairTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        (int Near, int Far, int Reference) bond,
+        (int Atom, SideChainForm Form) first,
+        (int Atom, SideChainForm Form) second
     )
     {
-        var (carbon, nitrogen, carbonyl, alkyl, acyl) = bond;
+        var (near, far, reference) = bond;
         double Angle(int from) =>
             ComputeDihedralAngle(
                 coordinates[from].Value,
-                coordinates[carbon].Value,
-                coordinates[nitrogen].Value,
-                coordinates[acyl].Value
+                coordinates[near].Value,
+                coordinates[far].Value,
+                coordinates[reference].Value
             ) * RadiansPerDegree;
-        var (ofCarbonyl, ofAlkyl) = (Angle(carbonyl), Angle(alkyl));
-        double Sum(double turn) => LactamMethineCarbonyl.At(ofCarbonyl + turn) + LactamMethineAlkyl.At(ofAlkyl + turn);
+        var (ofFirst, ofSecond) = (Angle(first.Atom), Angle(second.Atom));
+        double Sum(double turn) => first.Form.At(ofFirst + turn) + second.Form.At(ofSecond + turn);
 
         var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
         for (var step = 0; step < TurnSteps; step++)
@@ -93,10 +109,10 @@ public static partial class TorsionStrainCalculator
 
         var span = most - least;
         var value = span > TiedTerms ? (float)Math.Clamp((Sum(0) - least) / span, 0, 1) * ShareOfTerm : 0;
-        foreach (var atom in (ReadOnlySpan<int>)[carbon, nitrogen, acyl])
+        foreach (var atom in (ReadOnlySpan<int>)[near, far, reference])
             if (strains.ContainsKey(atom))
                 strains[atom] += value;
-        foreach (var atom in (ReadOnlySpan<int>)[carbonyl, alkyl])
+        foreach (var atom in (ReadOnlySpan<int>)[first.Atom, second.Atom])
             if (strains.ContainsKey(atom))
                 strains[atom] += value / 2;
     }

@@ -69,9 +69,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds of the molecules that the lactam's N–CH form was shaped on: their N–CH bonds against relaxed scans,
     /// made as the held-out ones below, and methyl 2-(2-oxopyrrolidin-1-yl)butanoate's ethyl C–C and CH–C(=O) bonds
-    /// against their torsion terms. Its ester's C(=O)–O bond (r 0.166 against its whole field) and
-    /// 2-(2-oxopyrrolidin-1-yl)propanamide's CH–C(=O) bond (r 0.822 against its torsion terms) read below the figure and
-    /// are left out.
+    /// against their torsion terms. Its ester's C(=O)–O bond reads below the figure (r 0.166 against its whole field)
+    /// and is left out; 2-(2-oxopyrrolidin-1-yl)propanamide's CH–C(=O) bond is held with the lactam's α amides.
     /// </summary>
     public static TheoryData<string, int[], double[]> LactamMethineFittedScans =>
         new()
@@ -112,10 +111,8 @@ public sealed partial class TorsionStrainTests
     /// torsion constraint of 10⁵ kcal/mol/rad²) from 12 embedded starts, levetiracetam's from 30 and its record, then
     /// twice swept from the neighbouring points' minima both ways, the lowest kept; the molecules are not their own
     /// mirror images, so each angle stands alone. The columns are the rigid turn's torsion terms and whole field, then
-    /// the relaxed scan. The other bonds of the three fragments are held below against their classes' references, but
-    /// for their CH–C(=O) bonds, which read below the figure against their torsion terms and are left out:
-    /// N,N-dimethyl-2-(2-oxopyrrolidin-1-yl)butanamide's (r 0.824), 2-(2-oxopiperidin-1-yl)butanamide's (0.763) and
-    /// brivaracetam's (0.772), as levetiracetam's own (0.824).
+    /// the relaxed scan. The other bonds of the three fragments are held below against their classes' references, and
+    /// their CH–C(=O) bonds, as levetiracetam's own, with the lactam's α amides.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> LactamMethineScans =>
         new()

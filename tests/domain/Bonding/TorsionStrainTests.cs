@@ -3485,6 +3485,11 @@ public sealed partial class TorsionStrainTests
                 total += acylaminoethyl;
                 continue;
             }
+            if (LactamAlphaAmideStraight(straight) is { } lactamAlphaAmide)
+            {
+                total += lactamAlphaAmide;
+                continue;
+            }
             if (LactamMethineStraight(straight) is { } lactamMethine)
             {
                 total += lactamMethine;
