@@ -14,12 +14,12 @@ namespace Tavrel.App.Tests;
 
 /// <summary>
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
-/// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
+/// ethyl isopropyl ether, 3-ethoxypentane, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
 /// 2-methylsulfinylmethylpyridine,
-/// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
+/// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl and pentan-3-yl methanesulfonate, benzyl ethyl ether, methyl
 /// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
-/// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
-/// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
+/// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, 2-hydroxyisobutyric
+/// acid, N-acetylalanine methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
 /// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl benzoate,
 /// diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine, indole-3-acetic acid, 2-isopropyl-1-methylpyrrole,
 /// 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate and methyl
@@ -103,7 +103,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// N,O-dimethylhydroxylamine's N–O bond where the oxygen's carbon stands syn to the nitrogen's lone pair, a third
     /// of a turn from the nitrogen's carbon (atoms 1–2–3–4 at 120°).
     /// sec-Butyl methanesulfonate's CH–O bond reads least where the carbon's hydrogen stands syn to the sulfur, its
-    /// ethyl and methyl gauche to it (atoms 2–3–5–6 at 120°). Benzyl ethyl ether's CH2–O bond on the ethyl side reads
+    /// ethyl and methyl gauche to it (atoms 2–3–5–6 at 120°), and pentan-3-yl methanesulfonate's so too, its two
+    /// ethyls gauche to the sulfur alike (atoms 2–3–6–7 at 120°). 3-Ethoxypentane's CH–O bond reads low all the way
+    /// between its ethyls' gauche forms, and highest where an ethyl eclipses the ethyl's carbon across the oxygen
+    /// (atoms 4–3–6–7 at 0°). Benzyl ethyl ether's CH2–O bond on the ethyl side reads
     /// least with its carbons anti, as any ether's (atoms 1–2–3–4); its O–CH2 bond on the benzyl side reads least with
     /// the ethyl's carbon anti to the ring's and highest where they meet syn (atoms 1–2–3–4 too, the bond 2–3).
     /// Methyl p-toluenesulfonate's O–S bond reads least with the methyl anti to the ring's carbon: atoms 1–2–3–6.
@@ -132,6 +135,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// diphenhydramine's CH2–O bond with its carbons anti (atoms 4–5–6–7 at 180°), and
     /// 2-hydroxyisobutyrate's bond to its carboxylate with the hydroxyl perpendicular to the carboxylate's plane
     /// (atoms 4–2–5–6 at 90°, or 180° from there).
+    /// 2-Hydroxyisobutyric acid's bond to its acid reads least with the hydroxyl eclipsing the acid's carbonyl oxygen
+    /// (atoms 4–2–5–6 at 0°).
     /// 1-Phenoxy-1-phenylethane's CH–O bond reads least with the benzylic carbon's hydrogen near syn to the ether's
     /// ring, the methyl and the carbon's ring gauche to it (atoms 1–2–3–4 at −120°).
     /// N-Ethylpyrrolidone's bond from its nitrogen to the ethyl group reads least with the methyl perpendicular to the
@@ -194,6 +199,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("isocyanate", "ethyl-isocyanate.sdf", 0, 1, 2, 3, 180, null)]
     [InlineData("hydroxylamine", "N,O-dimethylhydroxylamine.sdf", 0, 1, 2, 3, 120, null)]
     [InlineData("branched-sulfonate", "sec-butyl-methanesulfonate.sdf", 1, 2, 4, 5, 120, null)]
+    [InlineData("chain-branched-sulfonate", "pentan-3-yl-methanesulfonate.sdf", 1, 2, 5, 6, 120, null)]
+    [InlineData("chain-branched-ether", "3-ethoxypentane.sdf", 3, 2, 5, 6, 0, null, 360, false, true)]
     [InlineData("benzyl-ether", "benzyl-ethyl-ether.sdf", 0, 1, 2, 3, 180, null)]
     [InlineData("benzyl-ether-oxygen", "benzyl-ethyl-ether.sdf", 1, 2, 3, 4, 180, null)]
     [InlineData("arenesulfonate", "methyl-tosylate.sdf", 0, 1, 2, 5, 180, null)]
@@ -209,6 +216,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("dialkyl-amide", "N,N-diethylacetamide.sdf", 0, 1, 2, 5, 90, null, 180)]
     // So does an ethyl on a lactam's nitrogen.
     [InlineData("lactam", "N-ethylpyrrolidone.sdf", 0, 1, 2, 6, 90, null, 180)]
+    // And so does a propyl on a nitrosamine's nitrogen, cis to the oxygen.
+    [InlineData("nitrosamine", "N-nitrosodipropylamine.sdf", 1, 2, 3, 4, 90, null, 180)]
     [InlineData("aryl-sulfonate", "phenyl-methanesulfonate.sdf", 0, 1, 4, 5, 180, null)]
     // Each of the three forms with the chlorine between two of the sulfonyl's oxygens lies a third of a turn apart.
     [InlineData("ortho-arenesulfonate", "methyl-2-chlorobenzenesulfonate.sdf", 1, 2, 5, 6, 120, null, 120)]
@@ -234,6 +243,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("benzhydryl-ether", "diphenhydramine.sdf", 3, 4, 5, 6, 180, null)]
     // Either carboxylate oxygen: the hydroxyl perpendicular to the plane, on one side or the other.
     [InlineData("hydroxy-carboxylate", "2-hydroxyisobutyrate.sdf", 3, 1, 4, 5, 90, null, 180)]
+    // The hydroxyl eclipsing the acid's carbonyl oxygen.
+    [InlineData("oxy-acid", "2-hydroxyisobutyric-acid.sdf", 3, 1, 4, 5, 0, null)]
     // The benzylic carbon's hydrogen near syn to the ether's ring, its methyl and ring gauche to it.
     [InlineData("benzylic-aryl-ether", "1-phenoxy-1-phenylethane.sdf", 0, 1, 2, 3, -120, null)]
     // The phenyl ring, alone among the carbon's methyls, eclipses the carbonyl's oxygen.
