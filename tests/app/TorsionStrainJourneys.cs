@@ -37,6 +37,7 @@ namespace Tavrel.App.Tests;
 /// N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate and methyl
 /// 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate, each at a minimum of the MMFF94 force field with its
 /// hydrogens, and on diltiazem as built, with its hydrogens.
+/// minimum of the MMFF94 force field with its hydrogens, and on diltiazem and levetiracetam as built, with their hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -305,6 +306,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("acylaminoethyl", "methyl-3-acetamidopropanoate.sdf", 1, 3, 4, 5, 90, null, 360, true)]
     // The chain across the lactam's plane, on either face, away from the ring's carbon on the nitrogen.
     [InlineData("aryl-lactam-methylene", "diltiazem.sdf", 13, 14, 15, 16, 90, null, 360, true)]
+    // The CH's carbonyl across the lactam's plane, on the face that keeps its ethyl clear of the ring's carbonyl.
+    [InlineData("lactam-methine", "levetiracetam.sdf", 10, 6, 2, 3, -90, null)]
+    // The lactam's nitrogen near syn to the amide's oxygen.
+    [InlineData("lactam-alpha-amide", "levetiracetam.sdf", 6, 2, 3, 5, 0, null)]
     // The ether's oxygen eclipsing the ring's C=C bond, anti to the NH.
     [InlineData(
         "enamine-methylene",

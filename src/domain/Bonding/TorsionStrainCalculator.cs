@@ -398,6 +398,18 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (LactamAlphaAmideBond(molecule, read) is { } lactamAlphaAmide)
+            {
+                readings.Add((strains, coordinates) => AddLactamAlphaAmideTerm(strains, coordinates, lactamAlphaAmide));
+                continue;
+            }
+
+            if (LactamMethineBond(molecule, read) is { } lactamMethine)
+            {
+                readings.Add((strains, coordinates) => AddLactamMethineTerm(strains, coordinates, lactamMethine));
+                continue;
+            }
+
             if (ArylLactamMethyleneBond(molecule, read) is { } arylLactamMethylene)
             {
                 readings.Add(

@@ -165,7 +165,8 @@ public sealed partial class TorsionStrainTests
     /// risperidone's ring C–CH2 and CH–C, diltiazem's CH–O (its N–CH2 is held against its relaxed scan with the aryl
     /// lactams' bonds), indomethacin's and zolpidem's ring C–CH2
     /// (the heme propionate's is held below, against its relaxed scan, as 3-ethyl-2,4-dimethylpyrrole's is),
-    /// ondansetron's CH–CH2 and CH2–N, levetiracetam's CH–C(=O) and CH–N, and an aryl ring's bond to a carbon
+    /// ondansetron's CH–CH2 and CH2–N (levetiracetam's CH–N and CH–C(=O) are held with the lactams' bonds), and an
+    /// aryl ring's bond to a carbon
     /// with three heavy substituents of more than one sort, as verapamil's, citalopram's, methadone's, pethidine's,
     /// glutethimide's and phenobarbital's, which reads nothing.
     /// </summary>
@@ -16756,6 +16757,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzolylmethylEtherScans))]
     [MemberData(nameof(AnilideRingCarbonOtherScans))]
     [MemberData(nameof(AcylaminoethylOtherScans))]
+    [MemberData(nameof(LactamMethineOtherScans))]
+    [MemberData(nameof(LactamAlphaAmideScans))]
     [MemberData(nameof(NitrosamineOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineOtherScans))]
@@ -19916,6 +19919,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoethylScans))]
     [MemberData(nameof(NitrosamineScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
+    [MemberData(nameof(LactamMethineScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineScans))]
     [MemberData(nameof(FiveRingTertiaryAlkylScans))]

@@ -3489,6 +3489,16 @@ public sealed partial class TorsionStrainTests
                 total += acylaminoethyl;
                 continue;
             }
+            if (LactamAlphaAmideStraight(straight) is { } lactamAlphaAmide)
+            {
+                total += lactamAlphaAmide;
+                continue;
+            }
+            if (LactamMethineStraight(straight) is { } lactamMethine)
+            {
+                total += lactamMethine;
+                continue;
+            }
             if (ArylLactamMethyleneStraight(straight) is { } arylLactamMethylene)
             {
                 total += arylLactamMethylene;
