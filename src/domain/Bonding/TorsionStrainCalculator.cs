@@ -682,6 +682,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FusedHeteroarylAcetylBond(molecule, read) is { } fusedHeteroarylAcetyl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddFusedHeteroarylAcetylTerm(strains, coordinates, fusedHeteroarylAcetyl)
+                );
+                continue;
+            }
+
             if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
             {
                 readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, aromaticRing));

@@ -16763,6 +16763,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoFluoroAlkoxySulfideOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineOtherScans))]
     [MemberData(nameof(DifluoromethylArylEtherOtherScans))]
+    [MemberData(nameof(FusedHeteroarylAcetylOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -17227,14 +17228,16 @@ public sealed partial class TorsionStrainTests
     /// kcal/mol), which a molecule takes away by turning its CH2–C(=O) bond. Relaxed from several starts and minimised
     /// both ways, as the aryl sulfonates' above, the carbonyl carbon rests perpendicular to the ring and is highest in
     /// its plane, 3.7 to 7.0 kcal/mol, towards the more crowded ring atom; they read as a CH2 with a carbon on it does
-    /// there. An imidazo[1,2-a]pyridine's C3, zolpidem's and its fragment
-    /// N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's, whose scans are lowest 60° to 90° from the
-    /// bridgehead nitrogen with a broad trough towards the 2-aryl or 2-methyl side (r of the reading against them 0.75
-    /// and 0.53), and methyl indole-3-acetate's, lowest 120° from the ring's CH (0.83), are not among them: in vacuum
-    /// the carbonyl's oxygen leans onto a ring hydrogen beyond the bond (the fragment's amide oxygen 2.47 Å from the
-    /// pyridine ring's H5 at its lowest point, 60° from the bridgehead nitrogen), and the same scans made without the
-    /// field's electrostatics rest perpendicular, highest towards the more crowded ring atom, as the reading has them
-    /// (0.84 and 0.95); a thirty-start scan of the fragment matches the ten-start one at every point. Nor is
+    /// there. Those beside a fused ring atom whose neighbour carries a peri hydrogen, as the indole-3-acetic acids'
+    /// and indomethacin's here, take a well where the carbonyl's oxygen reaches that hydrogen besides; the esters and
+    /// the amide whose scans rest there are held with their class. An imidazo[1,2-a]pyridine's C3 amides, zolpidem's
+    /// and its fragment N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's, are not among them: relaxed
+    /// from 49 starts and 144 more with their CH2–C(=O) bond set in 30° steps, they rest 60° from the bridgehead
+    /// nitrogen, the amide's oxygen 2.4 Å from the pyridine ring's H5, with a second trough 30° from the 2-aryl or
+    /// 2-methyl side and a bump at perpendicular (1.7 to 1.9 kcal/mol), which the reading does not follow (r 0.78
+    /// and 0.62 with the well); N,N-dimethylindole-3-acetamide's, whose scan has the same bump (1.9 kcal/mol), reads
+    /// 0.30. The same scans made without the field's electrostatics rest perpendicular, highest towards the more
+    /// crowded ring atom, as the reading has them (0.84 and 0.95). Nor is
     /// 3-ethyl-2-methylimidazo[1,2-a]pyridine's CH2–C bond, whose whole field the builder's bent ethyl rules (47.5
     /// kcal/mol at 30°, 3.2 at 60°), read straight only, as every record is: its ring carbon lies between a ring
     /// carbon and the bridgehead nitrogen, and takes the syn term at full weight.
@@ -19925,6 +19928,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FiveRingTertiaryAlkylScans))]
     [MemberData(nameof(DifluoromethylArylEtherScans))]
     [MemberData(nameof(TrifluoromethylRelaxedScans))]
+    [MemberData(nameof(FusedHeteroarylAcetylScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3722,6 +3722,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethanol;
                 continue;
             }
+            if (FusedHeteroarylAcetylStraight(straight) is { } fusedHeteroarylAcetyl)
+            {
+                total += fusedHeteroarylAcetyl;
+                continue;
+            }
             if (AzoleNitrogenStraight(straight) is { } azole)
             {
                 total += azole;
