@@ -438,9 +438,9 @@ public sealed partial class TorsionStrainTests
     /// branched carbon against an aryl ether's oxygen, measured to the ring's carbon, on isopropyl phenyl ether and
     /// sec-butyl phenyl ether, whose bonds from the oxygen to the branched carbon are held against relaxed scans, as the
     /// held-out ones are made; the ether term of a branched carbon both of whose substituents carry chains, even
-    /// between a turn and its mirror, on 3-methoxypentane's CH–O bond, held against its relaxed scan, made from starts
-    /// that keep the two ethyls each in its place, every point the lower of itself and its mirror turn a third of a
-    /// turn from −θ; and the sulfonyl hydrazide's forms on
+    /// between a turn and its mirror, on 3-methoxypentane's CH–O bond, held against its relaxed scan, made as the
+    /// held-out scans of a dihedral that ends on one of two atoms the molecule's mirror swaps; and the sulfonyl
+    /// hydrazide's forms on
     /// N′-methylmethanesulfonohydrazide, methanesulfonohydrazide and p-toluenesulfonohydrazide; the perpendicular term
     /// of a carbon against a nitro group on 1-nitropropane, the anti term against an azide on propyl azide, and the
     /// sulfonate ester's term on ethyl methanesulfonate's O–S bond, these three against the whole field, as the
@@ -476,8 +476,7 @@ public sealed partial class TorsionStrainTests
     /// branched aryl ether's
     /// term lent to a branched carbon's bond to a sulfonate ester's oxygen, measured to the sulfur, on isopropyl and
     /// sec-butyl methanesulfonate, and that it stays even between a turn and its mirror where both branches carry
-    /// chains, on pentan-3-yl methanesulfonate (its CH–O scan kept as 3-methoxypentane's, each point the lowest of five
-    /// sets of starts), these bonds and their O–S bonds held against relaxed scans, as the held-out ones are made; and the ether term of an ethyl group's bond to a benzyl ether's oxygen on benzyl ethyl ether, and the
+    /// chains, on pentan-3-yl methanesulfonate (its CH–O scan made as 3-methoxypentane's), these bonds and their O–S bonds held against relaxed scans, as the held-out ones are made; and the ether term of an ethyl group's bond to a benzyl ether's oxygen on benzyl ethyl ether, and the
     /// contact of the ring with the ethyl's methyl on 4-methylbenzyl ethyl ether, whose ring rests gauche to it, both
     /// against the whole field; and the syn wall of a benzyl ether's bond from its oxygen to the benzyl carbon, where
     /// the oxygen's other carbon carries a chain, on those two ethers' O–CH2 bonds, held against relaxed scans from
@@ -1008,7 +1007,7 @@ public sealed partial class TorsionStrainTests
             {
                 "methyl-N-methylsulfamate",
                 [0, 1, 2, 3],
-                [1.25, 1.17, 2.21, 7.11, 6.35, 5.82, 4.45, 3.69, 1.83, 0.62, 0.00, 0.71]
+                [1.25, 1.17, 2.02, 4.44, 5.81, 3.22, 1.42, 1.23, 1.07, 0.30, 0.00, 0.69]
             },
             {
                 "methyl-N-methylsulfamate",
@@ -1083,7 +1082,7 @@ public sealed partial class TorsionStrainTests
             {
                 "methyl-N-phenylsulfamate",
                 [0, 1, 2, 3],
-                [1.41, 1.37, 2.46, 8.28, 6.13, 6.07, 4.43, 3.24, 2.40, 0.93, 0.00, 0.91]
+                [0.96, 1.84, 2.81, 5.30, 7.20, 4.10, 2.40, 1.61, 0.78, 0.20, 0.00, 0.47]
             },
             {
                 "methyl-N-phenylsulfamate",
@@ -1215,7 +1214,7 @@ public sealed partial class TorsionStrainTests
             {
                 "3-methoxypentane",
                 [1, 2, 5, 6],
-                [5.92, 3.75, 0.34, 0.00, 0.44, 0.00, 0.34, 3.75, 5.92, 3.14, 1.13, 3.14]
+                [6.03, 3.75, 0.34, 0.08, 0.44, 0.00, 0.62, 4.42, 5.92, 2.92, 1.13, 3.77]
             },
             {
                 "butanethioamide",
@@ -1350,7 +1349,7 @@ public sealed partial class TorsionStrainTests
             {
                 "pentan-3-yl-methanesulfonate",
                 [1, 2, 5, 6],
-                [6.48, 4.86, 1.61, 0.21, 0.00, 0.21, 1.61, 4.86, 6.48, 4.15, 3.67, 4.15]
+                [6.37, 4.65, 1.41, 0.00, 0.22, 0.07, 1.78, 5.15, 6.27, 3.95, 3.46, 4.56]
             },
             {
                 "pentan-3-yl-methanesulfonate",
@@ -1821,7 +1820,7 @@ public sealed partial class TorsionStrainTests
             {
                 "isopropyl-tosylate",
                 [1, 3, 4, 5],
-                [1.51, 1.56, 1.80, 4.74, 6.96, 4.74, 1.80, 1.56, 1.51, 0.45, 0.00, 0.45]
+                [1.71, 1.56, 2.67, 5.70, 6.96, 4.75, 1.81, 1.74, 1.51, 0.45, 0.00, 0.97]
             },
             {
                 "isopropyl-tosylate",
