@@ -654,6 +654,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylAzacycleBond(molecule, read) is { } arylAzacycle)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddArylAzacycleTerm(strains, coordinates, molecule, arylAzacycle)
+                );
+                continue;
+            }
+
             if (SecondaryBenzylicBond(molecule, read) is { } secondaryBenzylic)
             {
                 readings.Add(

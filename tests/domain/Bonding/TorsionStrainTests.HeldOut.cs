@@ -19906,6 +19906,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AnilideRingCarbonScans))]
     [MemberData(nameof(AcylaminoethylScans))]
     [MemberData(nameof(NitrosamineScans))]
+    [MemberData(nameof(ArylAzacycleScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

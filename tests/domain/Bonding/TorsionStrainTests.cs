@@ -541,6 +541,8 @@ public sealed partial class TorsionStrainTests
     /// shaped on 2-methyl-3-sulfanylpropanoic acid and its N,N-dimethyl amide.
     /// A CH2's bond to an N,N-dialkyl nitrosamine's nitrogen, cis and trans to the oxygen, was shaped on
     /// N-nitrosodiethylamine's relaxed scans, with the nitrosamine held flat, as its own test says.
+    /// An aryl ring's bond to a saturated ring's carbon beside its amine nitrogen was shaped on the relaxed scans of
+    /// 1-methyl-2-phenylpyrrolidine and 1-methyl-2-phenylpiperidine.
     /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
     /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
     /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
@@ -3708,6 +3710,11 @@ public sealed partial class TorsionStrainTests
             if (BenzylSulfur() is { } benzylSulfur)
             {
                 total += benzylSulfur;
+                continue;
+            }
+            if (ArylAzacycleStraight(straight) is { } arylAzacycle)
+            {
+                total += arylAzacycle;
                 continue;
             }
             if (SecondaryBenzylicStraight(straight) is { } secondaryBenzylic)
