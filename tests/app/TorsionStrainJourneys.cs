@@ -213,6 +213,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("nitrosamine", "N-nitrosodipropylamine.sdf", 1, 2, 3, 4, 90, null, 180)]
     // The pyrrolidine's nitrogen a little out of the pyridine's plane, its ring carbon near perpendicular to it.
     [InlineData("aryl-azacycle", "nicotine.sdf", 1, 5, 6, 7, 135, null, 180)]
+    // The P=O bond in the ring's plane.
+    [InlineData("aryl-phosphoryl", "dimethyl-phenylphosphonate.sdf", 3, 2, 6, 7, 0, null, 180)]
     [InlineData("aryl-sulfonate", "phenyl-methanesulfonate.sdf", 0, 1, 4, 5, 180, null)]
     // Each of the three forms with the chlorine between two of the sulfonyl's oxygens lies a third of a turn apart.
     [InlineData("ortho-arenesulfonate", "methyl-2-chlorobenzenesulfonate.sdf", 1, 2, 5, 6, 120, null, 120)]

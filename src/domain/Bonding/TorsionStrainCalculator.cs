@@ -400,6 +400,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylPhosphorylBond(molecule, read) is { } arylPhosphoryl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddArylPhosphorylTerm(strains, coordinates, molecule, arylPhosphoryl)
+                );
+                continue;
+            }
+
             if (ArylPhosphonateBond(molecule, read) is { } arylPhosphonate)
             {
                 readings.Add(BondTermReading(molecule, TorsionTerm.Perpendicular, arylPhosphonate, [], 0, 0));

@@ -16756,6 +16756,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AnilideRingCarbonOtherScans))]
     [MemberData(nameof(AcylaminoethylOtherScans))]
     [MemberData(nameof(NitrosamineOtherScans))]
+    [MemberData(nameof(ArylPhosphorylOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19907,6 +19908,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoethylScans))]
     [MemberData(nameof(NitrosamineScans))]
     [MemberData(nameof(ArylAzacycleScans))]
+    [MemberData(nameof(ArylPhosphorylScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -543,6 +543,8 @@ public sealed partial class TorsionStrainTests
     /// N-nitrosodiethylamine's relaxed scans, with the nitrosamine held flat, as its own test says.
     /// An aryl ring's bond to a saturated ring's carbon beside its amine nitrogen was shaped on the relaxed scans of
     /// 1-methyl-2-phenylpyrrolidine and 1-methyl-2-phenylpiperidine.
+    /// An aryl ring's bond to an uncharged phosphoryl group's phosphorus was shaped on the relaxed scans of dimethyl
+    /// phenylphosphonate and methyl N,N-dimethyl-P-phenylphosphonamidate.
     /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
     /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
     /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
@@ -3550,6 +3552,11 @@ public sealed partial class TorsionStrainTests
             if (PhosphorylEsterCarbon(j, k, atJ, atK) is { } esterCarbon)
             {
                 total += esterCarbon;
+                continue;
+            }
+            if (ArylPhosphorylStraight(straight) is { } arylPhosphoryl)
+            {
+                total += arylPhosphoryl;
                 continue;
             }
             if (ArylPhosphonate(j, k, atJ, atK) is { } arylPhosphonate)
