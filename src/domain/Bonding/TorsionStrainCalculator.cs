@@ -693,6 +693,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedNitriteEsterDihedral(molecule, read) is { } branchedNitrite)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, branchedNitrite, BranchedNitriteEster)
+                );
+                continue;
+            }
+
             if (TryAddHeteroatomTerm(readings, molecule, read))
                 continue;
 

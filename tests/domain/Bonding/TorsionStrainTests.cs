@@ -545,6 +545,8 @@ public sealed partial class TorsionStrainTests
     /// 1-methyl-2-phenylpyrrolidine and 1-methyl-2-phenylpiperidine.
     /// An aryl ring's bond to an uncharged phosphoryl group's phosphorus was shaped on the relaxed scans of dimethyl
     /// phenylphosphonate and methyl N,N-dimethyl-P-phenylphosphonamidate.
+    /// A CH2's bond to an alkyl nitrite's oxygen where the CH2 carries a branched carbon was shaped on isobutyl
+    /// nitrite's relaxed scan.
     /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
     /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
     /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
@@ -3732,6 +3734,11 @@ public sealed partial class TorsionStrainTests
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
+                continue;
+            }
+            if (BranchedNitriteEsterStraight(straight) is { } branchedNitrite)
+            {
+                total += branchedNitrite;
                 continue;
             }
             if (
