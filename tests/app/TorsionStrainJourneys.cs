@@ -235,6 +235,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("lactam", "N-ethylpyrrolidone.sdf", 0, 1, 2, 6, 90, null, 180)]
     // And so does a propyl on a nitrosamine's nitrogen, cis to the oxygen.
     [InlineData("nitrosamine", "N-nitrosodipropylamine.sdf", 1, 2, 3, 4, 90, null, 180)]
+    // The pyrrolidine's nitrogen a little out of the pyridine's plane, its ring carbon near perpendicular to it.
+    [InlineData("aryl-azacycle", "nicotine.sdf", 1, 5, 6, 7, 135, null, 180)]
+    // The P=O bond in the ring's plane.
+    [InlineData("aryl-phosphoryl", "dimethyl-phenylphosphonate.sdf", 3, 2, 6, 7, 0, null, 180)]
     [InlineData("aryl-sulfonate", "phenyl-methanesulfonate.sdf", 0, 1, 4, 5, 180, null)]
     // Each of the three forms with the chlorine between two of the sulfonyl's oxygens lies a third of a turn apart.
     [InlineData("ortho-arenesulfonate", "methyl-2-chlorobenzenesulfonate.sdf", 1, 2, 5, 6, 120, null, 120)]
@@ -269,6 +273,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The ring gauche to the methyl across the sulfur, on either side.
     [InlineData("heteroarylmethyl-sulfide", "2-methylthiomethylpyridine.sdf", 0, 1, 2, 3, 60, null, 360, true)]
     [InlineData("nitrite", "isopentyl-nitrite.sdf", 3, 4, 5, 6, 180, null, 120)]
+    // A branch on the CH2 anti to the nitrite's nitrogen.
+    [InlineData("branched-nitrite", "isobutyl-nitrite.sdf", 1, 3, 4, 5, 180, null)]
     [InlineData("trifluoromethyl", "2-chlorobenzotrifluoride.sdf", 1, 6, 7, 8, 180, null, 120)]
     [InlineData("secondary-formal", "2-(methoxymethoxy)propane.sdf", 1, 3, 4, 5, 60, null, 360, true)]
     [InlineData("azolylmethyl-ether", "acyclovir.sdf", 3, 4, 5, 6, 120, null, 360, true)]

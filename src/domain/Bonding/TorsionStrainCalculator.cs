@@ -456,6 +456,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylPhosphorylBond(molecule, read) is { } arylPhosphoryl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddArylPhosphorylTerm(strains, coordinates, molecule, arylPhosphoryl)
+                );
+                continue;
+            }
+
             if (ArylPhosphonateBond(molecule, read) is { } arylPhosphonate)
             {
                 readings.Add(BondTermReading(molecule, TorsionTerm.Perpendicular, arylPhosphonate, [], 0, 0));
@@ -718,6 +726,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylAzacycleBond(molecule, read) is { } arylAzacycle)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddArylAzacycleTerm(strains, coordinates, molecule, arylAzacycle)
+                );
+                continue;
+            }
+
             if (SecondaryBenzylicBond(molecule, read) is { } secondaryBenzylic)
             {
                 readings.Add(
@@ -745,6 +761,15 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddOxygenBesideCarboxylateTerm(strains, coordinates, molecule, besideCarboxylate)
+                );
+                continue;
+            }
+
+            if (BranchedNitriteEsterDihedral(molecule, read) is { } branchedNitrite)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, branchedNitrite, BranchedNitriteEster)
                 );
                 continue;
             }
