@@ -120,7 +120,7 @@ public sealed partial class TorsionStrainTests
     /// hydrazide, nitrobenzene, N,N-dimethylaniline, benzyl alcohol, an S-aryl thioester, benzoic acid and an
     /// isopropyl ester; and an aryl ketone's aryl–C(=O) bond where the carbonyl carries a tert-butyl group, and
     /// difluoromethoxybenzene's aryl–O bond, against their torsion terms (9.3 and 8.8 kcal/mol about them, with no
-    /// clash far from the bond), but for its CHF2–O bond, which reads below the figure; and 2-aminoethyl esters, with
+    /// clash far from the bond), but for its CHF2–O bond, which is held with its own form; and 2-aminoethyl esters, with
     /// every bond of each: the acetates, a propanoate and the benzoates of 2-dimethylamino-, 2-diethylamino-,
     /// 2-morpholino-, 2-piperidino- and 2-pyrrolidinoethanol, and procaine (an aryl ester's minimisation from the
     /// builder's form can stop with the ester twisted 30° to 40° out of its plane, 5 to 6 kcal/mol above the planar
@@ -165,7 +165,8 @@ public sealed partial class TorsionStrainTests
     /// risperidone's ring C–CH2 and CH–C, diltiazem's CH–O (its N–CH2 is held against its relaxed scan with the aryl
     /// lactams' bonds), indomethacin's and zolpidem's ring C–CH2
     /// (the heme propionate's is held below, against its relaxed scan, as 3-ethyl-2,4-dimethylpyrrole's is),
-    /// ondansetron's CH–CH2 and CH2–N, levetiracetam's CH–C(=O) and CH–N, and an aryl ring's bond to a carbon
+    /// ondansetron's CH–CH2 and CH2–N (levetiracetam's CH–N and CH–C(=O) are held with the lactams' bonds), and an
+    /// aryl ring's bond to a carbon
     /// with three heavy substituents of more than one sort, as verapamil's, citalopram's, methadone's, pethidine's,
     /// glutethimide's and phenobarbital's, which reads nothing.
     /// </summary>
@@ -16705,7 +16706,8 @@ public sealed partial class TorsionStrainTests
     /// cyclohexyl nitrite's C–O, stays held against its torsion terms, which span 0.60 kcal/mol on every such bond here,
     /// as much as RT, and are threefold, gauche and anti alike: a rigid turn's whole field tops at 17.8 to 20.4
     /// kcal/mol syn, where the dihedral's own end atoms meet, with nothing beyond them in its way (isobutyl and
-    /// sec-butyl nitrite, whose rigid turns top at 80.0 and 73.6 a twelfth of a turn from syn, are not among them).
+    /// sec-butyl nitrite, whose rigid turns top at 80.0 and 73.6 a twelfth of a turn from syn, are not among them: a
+    /// CH2 that carries a branched carbon is held against relaxed scans with its own class).
     /// A CF3 group's bond to an aromatic ring's carbon whose two ring neighbours crowd it unequally, as sitagliptin's
     /// and celecoxib's, and those of 1-methyl-3- and 1-methyl-5-(trifluoromethyl)pyrazole,
     /// 5-methyl-3-(trifluoromethyl)isoxazole, 4-(trifluoromethyl)thiazole, 2-(trifluoromethyl)thiophene and
@@ -16713,12 +16715,13 @@ public sealed partial class TorsionStrainTests
     /// 0.00 to 0.01 kcal/mol about each such bond here), and a rigid turn's whole field, 0.3 to 3.1 kcal/mol, is the
     /// fluorines meeting the ring's atoms beside the bond, with no clash far from it. The form was shaped on the two
     /// drugs' bonds and on the fitted ones; the five building blocks were scanned after it was made and no constant was
-    /// changed for them. 2-(Trifluoromethyl)benzimidazole's, between a ring NH and a ring nitrogen, is not among them:
-    /// its rigid turn is not even between the three fluorines' turns (0.11, 0.57 and 0.55 kcal/mol a third of a turn
-    /// apart), since the builder's minimum leaves the group bent towards the NH, and that unevenness, not a barrier,
-    /// rules the field (r of the reading against it 0.49). A ring of six whose two atoms beside the carbon are a
-    /// pyridine-like nitrogen and a CH, as 2-(trifluoromethyl)pyridine's, 4-(trifluoromethyl)pyrimidine's and
-    /// 2-(trifluoromethyl)quinoline's, reads the rotor free, as its whole field has it (0.11 to 0.12 kcal/mol).
+    /// changed for them. 2-(Trifluoromethyl)benzimidazole's, between a ring NH and a ring nitrogen, is held apart,
+    /// against relaxed scans: its rigid turn is not even between the three fluorines' turns (0.11, 0.57 and 0.55
+    /// kcal/mol a third of a turn apart), since the builder's minimum leaves the group bent towards the NH, and that
+    /// unevenness, not a barrier, rules the field (r of the reading against it 0.49). A ring of six whose two atoms
+    /// beside the carbon are a pyridine-like nitrogen and a CH, as 2-(trifluoromethyl)pyridine's,
+    /// 4-(trifluoromethyl)pyrimidine's and 2-(trifluoromethyl)quinoline's, reads the rotor free, as its whole field has
+    /// it (0.11 to 0.12 kcal/mol).
     /// A pyrimidine nucleoside's glycosidic bond, cytidine's and 2′-deoxycytidine's C1′–N1 (χ), is held against the
     /// torsion terms, which span 2.8 to 3.0 kcal/mol, more than RT: the rigid turns' highest points (29.7 to 46.9) are
     /// the base's O2 and H6 meeting the sugar's H2′ across the bond (1.5 to 1.8 Å), no clash far from it. The
@@ -16755,9 +16758,15 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzolylmethylEtherScans))]
     [MemberData(nameof(AnilideRingCarbonOtherScans))]
     [MemberData(nameof(AcylaminoethylOtherScans))]
+    [MemberData(nameof(LactamMethineOtherScans))]
+    [MemberData(nameof(LactamAlphaAmideScans))]
     [MemberData(nameof(NitrosamineOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineOtherScans))]
+    [MemberData(nameof(DifluoromethylArylEtherOtherScans))]
+    [MemberData(nameof(FusedHeteroarylAcetylOtherScans))]
+    [MemberData(nameof(ArylPhosphorylOtherScans))]
+    [MemberData(nameof(BranchedNitriteOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -17143,7 +17152,8 @@ public sealed partial class TorsionStrainTests
     /// 2-tert-butylpyridine's 0.18 higher with the methyl in the plane on the nitrogen's side than on the other. A
     /// five-membered ring's, as 2-tert-butylthiophene's and 5-tert-butylisoxazole's, turns as a threefold rotor (0.49 to
     /// 0.53 kcal/mol, its ring atoms set apart), and one beside a substituent, as 2-tert-butyltoluene's, puts the
-    /// methyls between the two (1.12); these read nothing, below the figure, and are not among them. So is its bond
+    /// methyls between the two (1.12); these read nothing, below the figure, and are not among them: a five-membered
+    /// ring's beside its oxygen or sulfur is held with its own form. So is its bond
     /// to an aryl ketone's carbonyl carbon, as the pivalophenones' and 3-pivaloylpyridine's: its torsion terms span
     /// 0.18 to 0.21 kcal/mol, less than RT, while a rigid turn drives the methyls into the ring's hydrogens across the
     /// carbonyl carbon (the whole field tops at 54 to 99 kcal/mol here), which the molecule takes away by turning the
@@ -17219,14 +17229,16 @@ public sealed partial class TorsionStrainTests
     /// kcal/mol), which a molecule takes away by turning its CH2–C(=O) bond. Relaxed from several starts and minimised
     /// both ways, as the aryl sulfonates' above, the carbonyl carbon rests perpendicular to the ring and is highest in
     /// its plane, 3.7 to 7.0 kcal/mol, towards the more crowded ring atom; they read as a CH2 with a carbon on it does
-    /// there. An imidazo[1,2-a]pyridine's C3, zolpidem's and its fragment
-    /// N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's, whose scans are lowest 60° to 90° from the
-    /// bridgehead nitrogen with a broad trough towards the 2-aryl or 2-methyl side (r of the reading against them 0.75
-    /// and 0.53), and methyl indole-3-acetate's, lowest 120° from the ring's CH (0.83), are not among them: in vacuum
-    /// the carbonyl's oxygen leans onto a ring hydrogen beyond the bond (the fragment's amide oxygen 2.47 Å from the
-    /// pyridine ring's H5 at its lowest point, 60° from the bridgehead nitrogen), and the same scans made without the
-    /// field's electrostatics rest perpendicular, highest towards the more crowded ring atom, as the reading has them
-    /// (0.84 and 0.95); a thirty-start scan of the fragment matches the ten-start one at every point. Nor is
+    /// there. Those beside a fused ring atom whose neighbour carries a peri hydrogen, as the indole-3-acetic acids'
+    /// and indomethacin's here, take a well where the carbonyl's oxygen reaches that hydrogen besides; the esters and
+    /// the amide whose scans rest there are held with their class. An imidazo[1,2-a]pyridine's C3 amides, zolpidem's
+    /// and its fragment N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's, are not among them: relaxed
+    /// from 49 starts and 144 more with their CH2–C(=O) bond set in 30° steps, they rest 60° from the bridgehead
+    /// nitrogen, the amide's oxygen 2.4 Å from the pyridine ring's H5, with a second trough 30° from the 2-aryl or
+    /// 2-methyl side and a bump at perpendicular (1.7 to 1.9 kcal/mol), which the reading does not follow (r 0.78
+    /// and 0.62 with the well); N,N-dimethylindole-3-acetamide's, whose scan has the same bump (1.9 kcal/mol), reads
+    /// 0.30. The same scans made without the field's electrostatics rest perpendicular, highest towards the more
+    /// crowded ring atom, as the reading has them (0.84 and 0.95). Nor is
     /// 3-ethyl-2-methylimidazo[1,2-a]pyridine's CH2–C bond, whose whole field the builder's bent ethyl rules (47.5
     /// kcal/mol at 30°, 3.2 at 60°), read straight only, as every record is: its ring carbon lies between a ring
     /// carbon and the bridgehead nitrogen, and takes the syn term at full weight.
@@ -19911,8 +19923,16 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoethylScans))]
     [MemberData(nameof(NitrosamineScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
+    [MemberData(nameof(LactamMethineScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineScans))]
+    [MemberData(nameof(FiveRingTertiaryAlkylScans))]
+    [MemberData(nameof(DifluoromethylArylEtherScans))]
+    [MemberData(nameof(TrifluoromethylRelaxedScans))]
+    [MemberData(nameof(FusedHeteroarylAcetylScans))]
+    [MemberData(nameof(ArylAzacycleScans))]
+    [MemberData(nameof(ArylPhosphorylScans))]
+    [MemberData(nameof(BranchedNitriteScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -542,6 +542,12 @@ public sealed partial class TorsionStrainTests
     /// shaped on 2-methyl-3-sulfanylpropanoic acid and its N,N-dimethyl amide.
     /// A CH2's bond to an N,N-dialkyl nitrosamine's nitrogen, cis and trans to the oxygen, was shaped on
     /// N-nitrosodiethylamine's relaxed scans, with the nitrosamine held flat, as its own test says.
+    /// An aryl ring's bond to a saturated ring's carbon beside its amine nitrogen was shaped on the relaxed scans of
+    /// 1-methyl-2-phenylpyrrolidine and 1-methyl-2-phenylpiperidine.
+    /// An aryl ring's bond to an uncharged phosphoryl group's phosphorus was shaped on the relaxed scans of dimethyl
+    /// phenylphosphonate and methyl N,N-dimethyl-P-phenylphosphonamidate.
+    /// A CH2's bond to an alkyl nitrite's oxygen where the CH2 carries a branched carbon was shaped on isobutyl
+    /// nitrite's relaxed scan.
     /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
     /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
     /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
@@ -3489,6 +3495,16 @@ public sealed partial class TorsionStrainTests
                 total += acylaminoethyl;
                 continue;
             }
+            if (LactamAlphaAmideStraight(straight) is { } lactamAlphaAmide)
+            {
+                total += lactamAlphaAmide;
+                continue;
+            }
+            if (LactamMethineStraight(straight) is { } lactamMethine)
+            {
+                total += lactamMethine;
+                continue;
+            }
             if (ArylLactamMethyleneStraight(straight) is { } arylLactamMethylene)
             {
                 total += arylLactamMethylene;
@@ -3512,6 +3528,11 @@ public sealed partial class TorsionStrainTests
             if (OrthoArylSulfideStraight(straight) is { } orthoArylSulfide)
             {
                 total += orthoArylSulfide;
+                continue;
+            }
+            if (DifluoromethylArylEtherStraight(straight) is { } difluoromethylArylEther)
+            {
+                total += difluoromethylArylEther;
                 continue;
             }
             if (OrthoFluoroAlkoxySulfideStraight(straight) is { } orthoFluoroAlkoxySulfide)
@@ -3565,6 +3586,11 @@ public sealed partial class TorsionStrainTests
             if (PhosphorylEsterCarbon(j, k, atJ, atK) is { } esterCarbon)
             {
                 total += esterCarbon;
+                continue;
+            }
+            if (ArylPhosphorylStraight(straight) is { } arylPhosphoryl)
+            {
+                total += arylPhosphoryl;
                 continue;
             }
             if (ArylPhosphonate(j, k, atJ, atK) is { } arylPhosphonate)
@@ -3707,6 +3733,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethanol;
                 continue;
             }
+            if (FusedHeteroarylAcetylStraight(straight) is { } fusedHeteroarylAcetyl)
+            {
+                total += fusedHeteroarylAcetyl;
+                continue;
+            }
             if (AzoleNitrogenStraight(straight) is { } azole)
             {
                 total += azole;
@@ -3727,6 +3758,11 @@ public sealed partial class TorsionStrainTests
                 total += benzylSulfur;
                 continue;
             }
+            if (ArylAzacycleStraight(straight) is { } arylAzacycle)
+            {
+                total += arylAzacycle;
+                continue;
+            }
             if (SecondaryBenzylicStraight(straight) is { } secondaryBenzylic)
             {
                 total += secondaryBenzylic;
@@ -3740,6 +3776,11 @@ public sealed partial class TorsionStrainTests
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
+                continue;
+            }
+            if (BranchedNitriteEsterStraight(straight) is { } branchedNitrite)
+            {
+                total += branchedNitrite;
                 continue;
             }
             if (
