@@ -17157,8 +17157,8 @@ public sealed partial class TorsionStrainTests
     /// to an aryl ketone's carbonyl carbon, as the pivalophenones' and 3-pivaloylpyridine's: its torsion terms span
     /// 0.18 to 0.21 kcal/mol, less than RT, while a rigid turn drives the methyls into the ring's hydrogens across the
     /// carbonyl carbon (the whole field tops at 54 to 99 kcal/mol here), which the molecule takes away by turning the
-    /// ring out of the carbonyl's plane. Relaxed so, the methyls rest staggered between the oxygen and the ring, 0.7
-    /// to 1.1 kcal/mol higher where one eclipses either, though many points stood at the four hundred rounds' cap.
+    /// ring out of the carbonyl's plane. Relaxed as such pairs' scans above, the methyls rest staggered between the
+    /// oxygen and the ring, 0.7 to 1.0 kcal/mol higher where one eclipses either.
     /// The aryl–aryl bond of two rings of six where a ring atom beside it carries a substituent (a methyl, a halogen, a
     /// nitrile) and every other one a hydrogen is held here too: its torsion terms span 7.99 kcal/mol, well above RT,
     /// and put the rings coplanar, but a rigid turn brings the substituent against the other ring's atoms and their
@@ -17246,9 +17246,10 @@ public sealed partial class TorsionStrainTests
     /// an isopropyl's, a cyclohexyl's or a piperidin-4-yl's, as atorvastatin's: MMFF94 gives it no torsion terms, and
     /// the rigid field is ruled by the bends the builder's minimum gives the two carbons, not even between turns that
     /// mirror each other (2-isopropyl-1-methylimidazole's 35.3 kcal/mol at 120° against 0.1 at 240°). The two carbons are
-    /// alike, so a molecule that is its own mirror image has its mirror turn a third of a turn from −θ, not at −θ:
+    /// alike, so a molecule that is its own mirror image has its mirror turn near a third of a turn from −θ, not at −θ:
     /// these scans start every point from embedded conformers brought to the record's arrangement of the two carbons,
-    /// reflected where they have the other, and take the lower of each point and that partner; atorvastatin, whose chain holds two stereocentres, keeps only the starts that have its arrangement and takes no partner. Relaxed so, the CH's
+    /// reflected where they have the other, and from the mirror image of every point's minimum with the two carbons
+    /// renumbered, as such pairs' scans above, each minimised at the point's own angle and the lowest kept; atorvastatin, whose chain holds two stereocentres, keeps only the starts that have its arrangement and takes no partner. Relaxed so, the CH's
     /// hydrogen eclipses the more crowded ring atom beside the bond (a ring atom with a heavy substituent, a fused
     /// ring's carbon, a ring oxygen or sulfur) and the carbons straddle the other, highest where a carbon eclipses the
     /// crowded atom (1.7 to 10.6 kcal/mol).
@@ -19314,7 +19315,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 4, 5],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [0.00, 2.17, 3.22, 4.60, 1.83, 1.70, 0.68, 1.68, 1.73, 4.63, 3.36, 2.27],
-                [0.00, 0.56, 0.05, 0.56, 0.00, 0.56, 0.05, 0.56, 0.00, 0.56, 0.05, 0.56]
+                [0.00, 0.55, 0.05, 0.55, 0.00, 0.55, 0.05, 0.55, 0.00, 0.55, 0.05, 0.55]
             },
             {
                 "4-methylpivalophenone",
@@ -19322,7 +19323,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 4, 5],
                 [0.16, 0.14, 0.12, 0.05, 0.00, 0.06, 0.15, 0.11, 0.01, 0.01, 0.12, 0.18],
                 [0.00, 21.80, 27.83, 49.96, 5.66, 99.10, 49.40, 62.33, 6.11, 63.36, 33.41, 26.64],
-                [0.67, 0.00, 0.79, 0.10, 0.68, 0.15, 0.78, 0.00, 0.65, 0.11, 0.77, 0.06]
+                [0.68, 0.03, 0.57, 0.10, 0.68, 0.00, 0.60, 0.00, 0.68, 0.10, 0.57, 0.03]
             },
             {
                 "4-chloropivalophenone",
@@ -19330,7 +19331,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 4, 5],
                 [0.15, 0.10, 0.13, 0.11, 0.03, 0.04, 0.15, 0.16, 0.03, 0.00, 0.13, 0.21],
                 [0.00, 14.40, 58.90, 5.22, 19.26, 26.71, 41.62, 5.56, 18.03, 19.79, 21.96, 0.92],
-                [0.71, 0.04, 0.72, 0.14, 0.69, 0.01, 0.77, 0.00, 0.70, 0.14, 0.77, 0.04]
+                [0.70, 0.03, 0.59, 0.09, 0.70, 0.00, 0.62, 0.00, 0.70, 0.09, 0.59, 0.03]
             },
             {
                 "3-pivaloylpyridine",
@@ -19338,7 +19339,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 4, 5],
                 [0.15, 0.10, 0.14, 0.12, 0.03, 0.04, 0.16, 0.17, 0.04, 0.00, 0.13, 0.21],
                 [0.00, 11.67, 53.56, 5.59, 16.31, 25.46, 39.12, 5.91, 15.55, 19.10, 20.19, 1.20],
-                [0.73, 0.15, 0.99, 0.04, 0.73, 0.10, 1.06, 0.00, 0.72, 0.13, 1.04, 0.00]
+                [0.73, 0.00, 0.86, 0.03, 0.71, 0.00, 0.92, 0.00, 0.98, 0.03, 0.87, 0.00]
             },
             {
                 "2-tert-butylpyridine",
@@ -19714,7 +19715,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 7],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [68.82, 37.76, 36.21, 34.98, 75.23, 54.21, 20.40, 0.42, 0.00, 3.00, 33.64, 40.55],
-                [7.97, 4.00, 2.77, 4.00, 7.97, 8.03, 3.10, 0.25, 0.00, 0.25, 3.10, 8.03]
+                [8.74, 5.23, 2.77, 4.00, 7.97, 8.27, 3.43, 0.25, 0.00, 0.13, 3.10, 8.03]
             },
             {
                 "2-isopropyl-1,3-dimethylpyrrole",
@@ -19722,7 +19723,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 8],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [45.15, 19.73, 7.48, 14.77, 38.60, 34.50, 18.34, 4.72, 0.28, 0.00, 15.19, 43.03],
-                [6.30, 2.08, 1.60, 2.08, 6.30, 8.66, 4.20, 0.70, 0.00, 0.70, 4.20, 8.66]
+                [7.13, 2.88, 1.60, 2.08, 6.30, 8.77, 4.77, 0.70, 0.00, 0.31, 4.20, 8.66]
             },
             {
                 "3-(piperidin-4-yl)-1,2-benzisoxazole",
@@ -19730,7 +19731,7 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 7],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [3.55, 6.69, 5.27, 3.26, 0.00, 4.30, 5.29, 6.40, 3.20, 2.09, 1.62, 2.26],
-                [1.57, 3.35, 3.30, 1.45, 0.00, 1.45, 3.30, 3.35, 1.57, 0.26, 0.00, 0.26]
+                [1.11, 3.56, 3.09, 1.47, 0.00, 1.95, 3.32, 3.37, 0.79, 0.05, 0.02, 0.13]
             },
             {
                 "2-isopropyl-1-propylpyrrole",
@@ -19755,7 +19756,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 7],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [1.82, 2.09, 1.22, 0.42, 0.09, 0.50, 1.35, 2.13, 1.70, 0.60, 0.00, 0.75],
-                [1.38, 1.73, 1.03, 0.31, 0.05, 0.31, 1.03, 1.73, 1.38, 0.48, 0.00, 0.48]
+                [1.47, 1.70, 0.93, 0.25, 0.05, 0.31, 1.03, 1.73, 1.38, 0.48, 0.00, 0.60]
             },
             {
                 "2-isopropyl-1-methylimidazole",
@@ -19763,7 +19764,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 7],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [34.04, 20.85, 10.50, 17.84, 35.31, 27.06, 11.08, 0.14, 0.00, 0.21, 5.70, 20.87],
-                [6.16, 3.21, 2.65, 3.21, 6.16, 5.47, 1.91, 0.06, 0.00, 0.06, 1.91, 5.47]
+                [6.51, 3.90, 2.65, 3.21, 6.16, 5.71, 2.14, 0.13, 0.00, 0.06, 1.91, 5.47]
             },
             {
                 "2-isopropylthiazole",
@@ -19771,7 +19772,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 7],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [6.32, 4.16, 2.10, 3.89, 6.23, 5.54, 2.37, 0.45, 0.00, 0.37, 2.11, 5.30],
-                [3.27, 1.97, 1.29, 1.97, 3.27, 3.40, 1.82, 0.29, 0.00, 0.29, 1.82, 3.40]
+                [3.40, 2.23, 1.29, 1.97, 3.27, 3.40, 1.82, 0.36, 0.00, 0.29, 1.65, 3.30]
             },
             {
                 "2-cyclohexylthiophene",
@@ -19779,7 +19780,7 @@ public sealed partial class TorsionStrainTests
                 [6, 5, 3, 4],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [6.00, 3.86, 1.62, 3.45, 5.87, 5.67, 2.97, 0.95, 0.00, 0.75, 2.63, 5.42],
-                [3.18, 1.71, 1.36, 1.71, 3.18, 4.02, 2.39, 0.52, 0.00, 0.52, 2.39, 4.02]
+                [3.41, 1.99, 0.97, 1.71, 3.18, 4.02, 2.43, 0.68, 0.00, 0.52, 2.14, 3.95]
             },
             {
                 "5-isopropyl-3-methylisoxazole",
@@ -19787,7 +19788,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 8],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [1.79, 0.75, 0.00, 0.60, 1.69, 2.04, 1.23, 0.42, 0.06, 0.34, 1.10, 1.98],
-                [1.36, 0.48, 0.00, 0.48, 1.36, 1.66, 0.95, 0.27, 0.01, 0.27, 0.95, 1.66]
+                [1.45, 0.60, 0.00, 0.48, 1.36, 1.66, 0.95, 0.25, 0.01, 0.20, 0.85, 1.63]
             },
             {
                 "2-isopropyl-1-propylpyrrole",
@@ -19795,7 +19796,7 @@ public sealed partial class TorsionStrainTests
                 [6, 5, 4, 3],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [67.24, 42.21, 35.07, 39.95, 59.61, 48.01, 34.62, 4.75, 0.00, 0.14, 14.61, 58.72],
-                [7.91, 3.96, 3.28, 3.96, 7.91, 8.02, 3.30, 0.16, 0.00, 0.16, 3.30, 8.02]
+                [8.67, 5.19, 3.28, 3.96, 7.91, 8.18, 3.42, 0.29, 0.00, 0.16, 3.10, 8.08]
             },
             {
                 "2-methyl-1-propylimidazole",
