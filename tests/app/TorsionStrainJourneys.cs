@@ -13,32 +13,11 @@ using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
 namespace Tavrel.App.Tests;
 
 /// <summary>
-/// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
-/// ethyl isopropyl ether, 3-ethoxypentane, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
-/// 2-methylsulfinylmethylpyridine,
-/// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl and pentan-3-yl methanesulfonate, benzyl ethyl ether, methyl
-/// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
-/// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, 2-hydroxyisobutyric
-/// acid, N-acetylalanine methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
-/// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl benzoate,
-/// diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine, indole-3-acetic acid, methyl indole-3-acetate,
-/// 2-isopropyl-1-methylpyrrole,
-/// 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate and methyl
-/// 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate, each at a
-/// minimum of the MMFF94 force field with its hydrogens, and on diltiazem as built, with its hydrogens.
-/// ethyl isopropyl ether, 3-ethoxypentane, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether,
-/// 2-picolylamine, 2-methylsulfinylmethylpyridine, ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl and
-/// pentan-3-yl methanesulfonate, benzyl ethyl ether, methyl p-toluenesulfonate, methyl β-glucopyranoside,
-/// N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl alcohol, histamine's cation,
-/// N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine methyl ester, methoxymethyl
-/// acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine, methyl 2-methyl-2-phenylpropanoate,
-/// tert-butylbenzene, 2-tert-butylthiophene, difluoromethoxybenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl
-/// benzoate, diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine, 2-fluorothioanisole,
-/// 2-(2-fluorophenyl)pyridine, indole-3-acetic acid, 2-isopropyl-1-methylpyrrole, 2-isopropyl-1-propylpyrrole,
-/// N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate and methyl
-/// 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate, each at a minimum of the MMFF94 force field with its
-/// hydrogens, and on diltiazem as built, with its hydrogens.
-/// minimum of the MMFF94 force field with its hydrogens, and on diltiazem and levetiracetam as built, with their hydrogens.
+/// With the mouse, in a window, on the molecules of <c>samples/ligands</c> that the rows below name, one or more for each
+/// class of bond the torsion tool reads (ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other,
+/// first), each at a minimum of the MMFF94 force field with its hydrogens, and on diltiazem and levetiracetam as built,
+/// with their hydrogens: the bond is turned by circling the cursor about it, and its reading is least where a chemist
+/// puts the bond's rest.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
