@@ -634,6 +634,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AcylAminoAmideBond(molecule, read) is { } acylAminoAmide)
+            {
+                readings.Add((strains, coordinates) => AddAcylAminoAmideTerm(strains, coordinates, acylAminoAmide));
+                continue;
+            }
+
             if (AmideAlphaBond(molecule, read) is { } amideAlpha)
             {
                 readings.Add((strains, coordinates) => AddAmideAlphaTerm(strains, coordinates, amideAlpha));
