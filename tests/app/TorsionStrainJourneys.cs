@@ -301,6 +301,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("lactam-methine", "levetiracetam.sdf", 10, 6, 2, 3, -90, null)]
     // The lactam's nitrogen near syn to the amide's oxygen.
     [InlineData("lactam-alpha-amide", "levetiracetam.sdf", 6, 2, 3, 5, 0, null)]
+    // The backbone extended: the α carbon's nitrogen syn to its amide's oxygen, anti to the amide's nitrogen.
+    [InlineData("acylamino-amide", "N-acetyl-L-valine-N-methylamide.sdf", 3, 4, 8, 10, 180, null)]
     // The ether's oxygen eclipsing the ring's C=C bond, anti to the NH.
     [InlineData(
         "enamine-methylene",
