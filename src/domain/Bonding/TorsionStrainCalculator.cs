@@ -377,6 +377,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoTertiaryAlkylArene(molecule, read) is { } orthoTertiaryAlkyl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOrthoTertiaryAlkylTerm(strains, coordinates, orthoTertiaryAlkyl)
+                );
+                continue;
+            }
+
             if (DiorthoArylSulfideDihedral(molecule, read) is { } diorthoArylSulfide)
             {
                 readings.Add(

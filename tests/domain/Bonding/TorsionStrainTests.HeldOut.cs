@@ -17148,7 +17148,8 @@ public sealed partial class TorsionStrainTests
     /// five-membered ring's, as 2-tert-butylthiophene's and 5-tert-butylisoxazole's, turns as a threefold rotor (0.49 to
     /// 0.53 kcal/mol, its ring atoms set apart), and one beside a substituent, as 2-tert-butyltoluene's, puts the
     /// methyls between the two (1.12); these read nothing, below the figure, and are not among them: a five-membered
-    /// ring's beside its oxygen or sulfur is held with its own form. So is its bond
+    /// ring's beside its oxygen or sulfur, and a benzene's beside a methyl, a
+    /// halogen or a fluorine, are held with their own forms. So is its bond
     /// to an aryl ketone's carbonyl carbon, as the pivalophenones' and 3-pivaloylpyridine's: its torsion terms span
     /// 0.18 to 0.21 kcal/mol, less than RT, while a rigid turn drives the methyls into the ring's hydrogens across the
     /// carbonyl carbon (the whole field tops at 54 to 99 kcal/mol here), which the molecule takes away by turning the
@@ -19921,6 +19922,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FiveRingTertiaryAlkylScans))]
     [MemberData(nameof(DifluoromethylArylEtherScans))]
     [MemberData(nameof(TrifluoromethylRelaxedScans))]
+    [MemberData(nameof(OrthoTertiaryAlkylScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3514,6 +3514,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylSulfide;
                 continue;
             }
+            if (OrthoTertiaryAlkylStraight(straight) is { } orthoTertiaryAlkyl)
+            {
+                total += orthoTertiaryAlkyl;
+                continue;
+            }
             if (DifluoromethylArylEtherStraight(straight) is { } difluoromethylArylEther)
             {
                 total += difluoromethylArylEther;
