@@ -20,10 +20,10 @@ namespace Tavrel.App.Tests;
 /// N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl alcohol, histamine's cation,
 /// N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine methyl ester, methoxymethyl
 /// acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine, methyl 2-methyl-2-phenylpropanoate,
-/// tert-butylbenzene, 2-tert-butylthiophene, difluoromethoxybenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl
-/// benzoate, diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine, 2-fluorothioanisole,
-/// 2-(2-fluorophenyl)pyridine, indole-3-acetic acid, 2-isopropyl-1-methylpyrrole, 2-isopropyl-1-propylpyrrole,
-/// N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate and methyl
+/// tert-butylbenzene, 2-tert-butylthiophene, 1-tert-butyl-2-chlorobenzene, difluoromethoxybenzene, pivalophenone,
+/// procaine, 2,2,2-trifluoroethyl benzoate, diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine,
+/// 2-fluorothioanisole, 2-(2-fluorophenyl)pyridine, indole-3-acetic acid, 2-isopropyl-1-methylpyrrole,
+/// 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate and methyl
 /// 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate, each at a minimum of the MMFF94 force field with its
 /// hydrogens, and on diltiazem as built, with its hydrogens.
 /// </summary>
@@ -257,6 +257,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("tert-butyl-aryl", "tert-butylbenzene.sdf", 0, 1, 4, 5, 0, null, 60)]
     // A methyl anti to the thiophene's sulfur, the other two straddling its plane on the CH's side.
     [InlineData("five-ring-tert-butyl", "2-tert-butylthiophene.sdf", 0, 1, 4, 8, 180, null, 120)]
+    // A methyl anti to the chlorine's ring carbon, the other two straddling the ring's plane on the chlorine's side.
+    [InlineData("ortho-tert-butyl-arene", "1-tert-butyl-2-chlorobenzene.sdf", 0, 1, 4, 9, 180, null, 120)]
     // The CHF2 group's hydrogen gauche to the ring's carbon, one fluorine anti to it, on either side.
     [InlineData("difluoromethyl-aryl-ether", "difluoromethoxybenzene.sdf", 10, 1, 3, 4, 52, null, 360, true)]
     // The thiol's sulfur gauche to the methyl and anti to the amide's carbonyl.
