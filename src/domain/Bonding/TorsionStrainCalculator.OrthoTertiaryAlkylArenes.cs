@@ -70,8 +70,7 @@ public static partial class TorsionStrainCalculator
             var plain = Array.FindAll(
                 beside,
                 ortho =>
-                    HeavyBeyond(adjacency, elements, ortho, ring).Length == 1
-                    && adjacency[ortho].Exists(atom => elements[atom] == AtomicNumber.Hydrogen)
+                    elements[ortho] == AtomicNumber.Carbon && HeavyBeyond(adjacency, elements, ortho, ring).Length == 1
             );
             var substituted = Array.FindAll(beside, ortho => HeavyBeyond(adjacency, elements, ortho, ring).Length == 2);
             if (plain is not [_] || substituted is not [var near])

@@ -33,7 +33,7 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
             var plain = atRing.Where(ortho =>
-                OffRing(ortho, ring).Count == 1 && graph.Around(ortho).Any(atom => !Heavy(atom))
+                elements[ortho] == AtomicNumber.Carbon && OffRing(ortho, ring).Count == 1
             );
             var substituted = atRing.Where(ortho => OffRing(ortho, ring).Count == 2).ToList();
             if (plain.Count() != 1 || substituted is not [var near])
