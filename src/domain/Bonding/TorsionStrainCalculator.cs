@@ -406,6 +406,18 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (LactamAlphaAmideBond(molecule, read) is { } lactamAlphaAmide)
+            {
+                readings.Add((strains, coordinates) => AddLactamAlphaAmideTerm(strains, coordinates, lactamAlphaAmide));
+                continue;
+            }
+
+            if (LactamMethineBond(molecule, read) is { } lactamMethine)
+            {
+                readings.Add((strains, coordinates) => AddLactamMethineTerm(strains, coordinates, lactamMethine));
+                continue;
+            }
+
             if (ArylLactamMethyleneBond(molecule, read) is { } arylLactamMethylene)
             {
                 readings.Add(
@@ -449,6 +461,14 @@ public static partial class TorsionStrainCalculator
             if (PhosphorylEsterCarbon(molecule, read) is { } esterCarbon)
             {
                 readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, esterCarbon));
+                continue;
+            }
+
+            if (ArylPhosphorylBond(molecule, read) is { } arylPhosphoryl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddArylPhosphorylTerm(strains, coordinates, molecule, arylPhosphoryl)
+                );
                 continue;
             }
 
@@ -678,6 +698,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FusedHeteroarylAcetylBond(molecule, read) is { } fusedHeteroarylAcetyl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddFusedHeteroarylAcetylTerm(strains, coordinates, fusedHeteroarylAcetyl)
+                );
+                continue;
+            }
+
             if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
             {
                 readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, aromaticRing));
@@ -702,6 +730,14 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddBenzylSulfurTerm(strains, coordinates, molecule, benzylSulfur)
+                );
+                continue;
+            }
+
+            if (ArylAzacycleBond(molecule, read) is { } arylAzacycle)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddArylAzacycleTerm(strains, coordinates, molecule, arylAzacycle)
                 );
                 continue;
             }
@@ -733,6 +769,15 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddOxygenBesideCarboxylateTerm(strains, coordinates, molecule, besideCarboxylate)
+                );
+                continue;
+            }
+
+            if (BranchedNitriteEsterDihedral(molecule, read) is { } branchedNitrite)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, branchedNitrite, BranchedNitriteEster)
                 );
                 continue;
             }
