@@ -390,6 +390,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HydroxycoumarinMethineBond(molecule, read) is { } hydroxycoumarinMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddHydroxycoumarinMethineTerm(strains, coordinates, hydroxycoumarinMethine)
+                );
+                continue;
+            }
+
             if (LactamAlphaAmideBond(molecule, read) is { } lactamAlphaAmide)
             {
                 readings.Add((strains, coordinates) => AddLactamAlphaAmideTerm(strains, coordinates, lactamAlphaAmide));

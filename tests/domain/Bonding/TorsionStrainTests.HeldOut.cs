@@ -16758,6 +16758,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoethylOtherScans))]
     [MemberData(nameof(LactamMethineOtherScans))]
     [MemberData(nameof(LactamAlphaAmideScans))]
+    [MemberData(nameof(HydroxycoumarinMethineOtherScans))]
     [MemberData(nameof(NitrosamineOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineOtherScans))]
@@ -19917,6 +19918,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(NitrosamineScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
     [MemberData(nameof(LactamMethineScans))]
+    [MemberData(nameof(HydroxycoumarinMethineScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(

@@ -3489,6 +3489,11 @@ public sealed partial class TorsionStrainTests
                 total += acylaminoethyl;
                 continue;
             }
+            if (HydroxycoumarinMethineStraight(straight) is { } hydroxycoumarinMethine)
+            {
+                total += hydroxycoumarinMethine;
+                continue;
+            }
             if (LactamAlphaAmideStraight(straight) is { } lactamAlphaAmide)
             {
                 total += lactamAlphaAmide;
