@@ -22,8 +22,8 @@ namespace Tavrel.App.Tests;
 /// acid, N-acetylalanine methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
 /// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl benzoate,
 /// diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine, indole-3-acetic acid, 2-isopropyl-1-methylpyrrole,
-/// 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate and methyl
-/// 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate, each at a
+/// 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate, methyl
+/// 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate and phenprocoumon, each at a
 /// minimum of the MMFF94 force field with its hydrogens, and on diltiazem and levetiracetam as built, with their hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
@@ -289,6 +289,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("lactam-methine", "levetiracetam.sdf", 10, 6, 2, 3, -90, null)]
     // The lactam's nitrogen near syn to the amide's oxygen.
     [InlineData("lactam-alpha-amide", "levetiracetam.sdf", 6, 2, 3, 5, 0, null)]
+    // Highest with the chain near eclipsing the ring's carbon that carries the hydroxyl: the two lowest forms lie within
+    // 0.3 kcal/mol of each other, so the highest point is the one to find.
+    [InlineData("hydroxycoumarin-methine", "phenprocoumon.sdf", 1, 2, 9, 10, 45, null, 360, false, true)]
     // The ether's oxygen eclipsing the ring's C=C bond, anti to the NH.
     [InlineData(
         "enamine-methylene",
