@@ -5,9 +5,10 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// A CH's bond to the ring carbon of an aromatic ring between an enol's carbon, which carries a hydroxyl, and a
 /// lactone's carbonyl carbon, where the CH carries an aryl ring and a tetrahedral carbon, as the 3-substituted
-/// 4-hydroxycoumarins' phenprocoumon: the CH's hydrogen stands near the ring's plane and its two carbons straddle it,
-/// and the bond reads highest with the aryl ring or the chain pressed into the hydroxyl's side of the plane. The two
-/// substituents are read a third of a turn apart, so the reading tells the CH's two hands apart.
+/// 4-hydroxycoumarins' phenprocoumon: the CH's hydrogen stands near the ring's plane, on either side, and its two
+/// carbons straddle it, and the bond reads highest with the chain near eclipsing the hydroxyl's carbon and the aryl
+/// ring in the plane on the lactone's side. The two substituents are read a third of a turn apart, so the reading tells
+/// the CH's two hands apart.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
