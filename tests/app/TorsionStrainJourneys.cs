@@ -249,6 +249,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("nitrite", "isopentyl-nitrite.sdf", 3, 4, 5, 6, 180, null, 120)]
     // A branch on the CH2 anti to the nitrite's nitrogen.
     [InlineData("branched-nitrite", "isobutyl-nitrite.sdf", 1, 3, 4, 5, 180, null)]
+    // The chain on the nitrite's carbon near anti to the nitrogen, a little towards the methyl's side.
+    [InlineData("secondary-nitrite", "sec-butyl-nitrite.sdf", 1, 2, 4, 5, 195, null)]
     [InlineData("trifluoromethyl", "2-chlorobenzotrifluoride.sdf", 1, 6, 7, 8, 180, null, 120)]
     [InlineData("secondary-formal", "2-(methoxymethoxy)propane.sdf", 1, 3, 4, 5, 60, null, 360, true)]
     [InlineData("azolylmethyl-ether", "acyclovir.sdf", 3, 4, 5, 6, 120, null, 360, true)]

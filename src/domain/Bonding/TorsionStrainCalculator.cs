@@ -702,6 +702,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SecondaryNitriteEsterBond(molecule, read) is { } secondaryNitrite)
+            {
+                readings.Add((strains, coordinates) => AddSecondaryNitriteTerm(strains, coordinates, secondaryNitrite));
+                continue;
+            }
+
             if (TryAddHeteroatomTerm(readings, molecule, read))
                 continue;
 
