@@ -263,6 +263,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("pyrimidine-nucleoside", "uridine.sdf", 6, 5, 4, 14, -90, null)]
     [InlineData("purine-nucleoside", "adenosine.sdf", 11, 10, 9, 5, 180, null)]
     [InlineData("aminoethyl-ester", "procaine.sdf", 5, 6, 7, 8, 180, null)]
+    // A choline ester's chain some 80° from the acyl carbon, on either side.
+    [InlineData("choline-ester", "acetylcholine.sdf", 1, 3, 4, 5, 78, null, 360, true)]
     // The CF3 near perpendicular to the ester's plane, on either side.
     [InlineData("trifluoroethyl-ester", "2,2,2-trifluoroethyl-benzoate.sdf", 1, 2, 3, 4, 86, null, 360, true)]
     [InlineData("ortho-biaryl", "2-methylbiphenyl.sdf", 1, 6, 7, 8, 90, null, 180)]

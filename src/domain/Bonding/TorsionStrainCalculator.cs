@@ -708,6 +708,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CholineEsterDihedral(molecule, read) is { } cholineEster)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, cholineEster, CholineEsterOxygen)
+                );
+                continue;
+            }
+
             if (TryAddHeteroatomTerm(readings, molecule, read))
                 continue;
 

@@ -16761,6 +16761,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylPhosphorylOtherScans))]
     [MemberData(nameof(BranchedNitriteOtherScans))]
     [MemberData(nameof(SecondaryNitriteOtherScans))]
+    [MemberData(nameof(CholineEsterOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19915,6 +19916,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylPhosphorylScans))]
     [MemberData(nameof(BranchedNitriteScans))]
     [MemberData(nameof(SecondaryNitriteScans))]
+    [MemberData(nameof(CholineEsterScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
