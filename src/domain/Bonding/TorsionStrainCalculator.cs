@@ -315,6 +315,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoFluoroAlkoxyArylpyridine(molecule, read) is { } orthoFluoroAlkoxyArylpyridine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            orthoFluoroAlkoxyArylpyridine.Dihedral,
+                            orthoFluoroAlkoxyArylpyridine.Form
+                        )
+                );
+                continue;
+            }
+
             if (PlainArenesulfonate(molecule, read) is { } plainArenesulfonate)
             {
                 readings.Add(
@@ -341,6 +355,28 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoFluoroAlkoxySulfide(molecule, read) is { } orthoFluoroAlkoxySulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            orthoFluoroAlkoxySulfide.Dihedral,
+                            orthoFluoroAlkoxySulfide.Form
+                        )
+                );
+                continue;
+            }
+
+            if (DifluoromethylArylEther(molecule, read) is { } difluoromethylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDifluoromethylArylEtherTerm(strains, coordinates, difluoromethylEther)
+                );
+                continue;
+            }
+
             if (DiorthoArylSulfideDihedral(molecule, read) is { } diorthoArylSulfide)
             {
                 readings.Add(
@@ -359,6 +395,26 @@ public static partial class TorsionStrainCalculator
             if (AcylaminoethylBond(molecule, read) is { } acylaminoethyl)
             {
                 readings.Add((strains, coordinates) => AddAcylaminoethylTerm(strains, coordinates, acylaminoethyl));
+                continue;
+            }
+
+            if (LactamAlphaAmideBond(molecule, read) is { } lactamAlphaAmide)
+            {
+                readings.Add((strains, coordinates) => AddLactamAlphaAmideTerm(strains, coordinates, lactamAlphaAmide));
+                continue;
+            }
+
+            if (LactamMethineBond(molecule, read) is { } lactamMethine)
+            {
+                readings.Add((strains, coordinates) => AddLactamMethineTerm(strains, coordinates, lactamMethine));
+                continue;
+            }
+
+            if (ArylLactamMethyleneBond(molecule, read) is { } arylLactamMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddArylLactamMethyleneTerm(strains, coordinates, arylLactamMethylene)
+                );
                 continue;
             }
 
@@ -634,6 +690,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FusedHeteroarylAcetylBond(molecule, read) is { } fusedHeteroarylAcetyl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddFusedHeteroarylAcetylTerm(strains, coordinates, fusedHeteroarylAcetyl)
+                );
+                continue;
+            }
+
             if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
             {
                 readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, aromaticRing));
@@ -680,6 +744,14 @@ public static partial class TorsionStrainCalculator
                             secondaryBenzylic,
                             atom => molecule.Kinds[atom] == EndKind.Alkyl ? 1 : SecondaryBenzylicHeteroatomWeight
                         )
+                );
+                continue;
+            }
+
+            if (OxyCarboxylicAcidBond(molecule, read) is { } oxyCarboxylicAcid)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOxyCarboxylicAcidTerm(strains, coordinates, oxyCarboxylicAcid)
                 );
                 continue;
             }
@@ -734,7 +806,7 @@ public static partial class TorsionStrainCalculator
             if (term == TorsionTerm.Staggered && BranchedSulfonateEster(molecule, read) is { } sulfonate)
             {
                 readings.Add(
-                    (strains, coordinates) => AddBranchedSulfonateTerm(strains, coordinates, molecule, sulfonate)
+                    (strains, coordinates) => AddArylEtherTerm(strains, coordinates, elements, adjacency, sulfonate)
                 );
                 continue;
             }
@@ -795,10 +867,7 @@ public static partial class TorsionStrainCalculator
             {
                 // An ether's oxygen or sulfur has one end atom, so only a bond to a branched carbon has more.
                 var branched = term == TorsionTerm.Ether && read.Ends1.Length + read.Ends2.Length > 2;
-                (int, int)[] chainEnds =
-                    branched ? ChainEndsAcross(molecule, read)
-                    : term == TorsionTerm.Ether ? RingAcross(molecule, read)
-                    : [];
+                (int, int)[] ringAcross = term == TorsionTerm.Ether && !branched ? RingAcross(molecule, read) : [];
                 var contacts =
                     term != TorsionTerm.Ether ? []
                     : branched ? HydrogensAcross(adjacency, elements, read.Ends1, read.Ends2)
@@ -808,10 +877,10 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                     {
-                        var before = chainEnds.Length > 0 ? SharesBefore(strains) : null;
+                        var before = ringAcross.Length > 0 ? SharesBefore(strains) : null;
                         AddBondTerm(strains, coordinates, molecule, term, read, forms, contacts, part, least);
-                        if (chainEnds.Length > 0)
-                            AddChainEndContact(strains, coordinates, molecule, j, k, chainEnds, before);
+                        if (before is not null)
+                            AddRingAcrossContact(strains, coordinates, molecule, j, k, ringAcross, before);
                     }
                 );
             }
