@@ -79,7 +79,10 @@ public static class ReadingNeed
         if (!FileText.IsPacked(bytes.Span))
         {
             for (var at = 0; at < bytes.Length; at += ChunkBytes)
+            {
+                cancellation.ThrowIfCancellationRequested();
                 count.Take(bytes.Span.Slice(at, Math.Min(ChunkBytes, bytes.Length - at)));
+            }
         }
         else
         {
