@@ -12,9 +12,9 @@ public static class ReadingNeed
 {
     /// <summary>
     /// A PDB atom's line decoded, its working form, its columns, its bonds and its encoding for the store, in bytes:
-    /// 2.5 million atoms took some 1.1 GB at the peak of their load.
+    /// 2.5 million atoms took the server to 1,010 MB at the peak of their load, some 850 MB above its rest.
     /// </summary>
-    private const long BytesPerPdbAtom = 450;
+    private const long BytesPerPdbAtom = 400;
 
     /// <summary>
     /// The mmCIF, XYZ and SMILES readers' text and what they build of it: their atoms take some hundred bytes of it each.
@@ -61,10 +61,16 @@ public static class ReadingNeed
     private const long BytesPerSdDataByte = 6;
 
     /// <summary>
-    /// What an XYZ frame costs beyond its lines where its atoms differ from the frame before: a model of its own, which
-    /// costs what an SD record does.
+    /// What an XYZ frame costs beyond its lines where the frames are not one trajectory: a model of its own, which costs
+    /// what an SD record does.
     /// </summary>
     private const long BytesPerXyzFrame = BytesPerSdRecord;
+
+    /// <summary>
+    /// What a frame of one trajectory costs beyond its lines, whose own cost covers its atoms' positions: the arrays
+    /// and records that hold a frame as it is read, kept in the model and encoded, with room to spare.
+    /// </summary>
+    private const long BytesPerTrajectoryFrame = 1 << 10;
 
     private const int ChunkBytes = 64 << 10;
 
@@ -101,7 +107,11 @@ public static class ReadingNeed
                     + count.SdDataBytes * BytesPerSdDataByte
             : Math.Max(count.Bytes * BytesPerTextByte, count.Lines * BytesPerTextLine)
                 + (format == FileFormat.Mmcif ? count.CifLigands * BytesPerPdbLigand : 0)
-                + (format == FileFormat.Xyz ? count.NumberLines * BytesPerXyzFrame : 0);
+                + (
+                    format != FileFormat.Xyz ? 0
+                    : count.Xyz.AreOneTrajectory ? count.Xyz.Frames * BytesPerTrajectoryFrame
+                    : count.NumberLines * BytesPerXyzFrame
+                );
     }
 
     private static void Unpack(ReadOnlyMemory<byte> packed, LineCount count, CancellationToken cancellation)
@@ -169,6 +179,9 @@ public static class ReadingNeed
 
         /// <summary>Lines of a whole number alone, as an XYZ frame's first line is.</summary>
         public long NumberLines { get; private set; }
+
+        /// <summary>The text's frames, if it is an XYZ text.</summary>
+        public XyzFrameCount Xyz { get; } = new();
 
         /// <summary>The ends of SD records, which no other format's lines start with.</summary>
         public long SdRecords { get; private set; }
@@ -328,6 +341,7 @@ public static class ReadingNeed
                 && !number.ContainsAnyExceptInRange((byte)'0', (byte)'9')
             )
                 NumberLines++;
+            Xyz.Take(record, isWhole: _recordLength < RecordBytes);
             CountSdLine(record);
             _isInRecord = false;
         }

@@ -15,6 +15,7 @@ public sealed class ReadingNeedTests
         [
             "frames.xyz",
             "mixed frames.xyz",
+            "frames with dropped atoms.xyz",
             "models.pdb",
             "records.sdf",
             "data.sdf",
@@ -38,6 +39,15 @@ public sealed class ReadingNeedTests
             ),
             "mixed frames.xyz" => Encoding.ASCII.GetBytes(
                 string.Concat(Enumerable.Range(0, Many).Select(i => $"1\n\n{(i % 2 == 0 ? "C" : "N")} {i % 100} 0 0\n"))
+            ),
+            // Frames of the same elements, of which every other drops an atom that it cannot place, so that their
+            // elements differ as read and each is a model of its own.
+            "frames with dropped atoms.xyz" => Encoding.ASCII.GetBytes(
+                string.Concat(
+                    Enumerable
+                        .Range(0, Many / 2)
+                        .Select(i => $"2\n\nC {i % 100} 0 0\nC {(i % 2 == 0 ? "0" : "nan")} 0 0\n")
+                )
             ),
             "models.pdb" => Encoding.ASCII.GetBytes(
                 string.Concat(
