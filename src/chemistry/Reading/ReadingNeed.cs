@@ -207,9 +207,48 @@ public static class ReadingNeed
         /// <summary>Its line ends, and a last line without one.</summary>
         public long Lines => _lineEnds + (_recordLength > 0 || !_isInRecord ? 1 : 0);
 
+        /// <summary>
+        /// Room for a piece of the text with its line ends made "\n", as the readers take them: "\r\n" and a lone "\r"
+        /// end a line too, and a text of those alone would otherwise be counted as one line.
+        /// </summary>
+        private byte[] _newlines = [];
+
+        /// <summary>The last byte taken was a carriage return, which a newline right after belongs to.</summary>
+        private bool _afterReturn;
+
         public void Take(ReadOnlySpan<byte> chunk)
         {
             Bytes += chunk.Length;
+            if (!_afterReturn && !chunk.Contains((byte)'\r'))
+            {
+                TakeLines(chunk);
+                return;
+            }
+
+            if (_newlines.Length <= chunk.Length)
+                _newlines = new byte[chunk.Length + 1];
+            var length = 0;
+            foreach (var next in chunk)
+            {
+                if (_afterReturn)
+                {
+                    _afterReturn = false;
+                    _newlines[length++] = (byte)'\n';
+                    if (next == '\n')
+                        continue;
+                }
+
+                if (next == '\r')
+                    _afterReturn = true;
+                else
+                    _newlines[length++] = next;
+            }
+
+            TakeLines(_newlines.AsSpan(0, length));
+        }
+
+        private void TakeLines(ReadOnlySpan<byte> chunk)
+        {
             _lineBytes += chunk.Length;
             _lineEnds += chunk.Count((byte)'\n');
             var kept = Math.Min(chunk.Length, _start.Length - _startLength);
@@ -248,6 +287,12 @@ public static class ReadingNeed
         /// <summary>What the text is, as the reader tells by its start and the file's name; null for what it cannot read.</summary>
         public FileFormat? Format()
         {
+            if (_afterReturn)
+            {
+                _afterReturn = false;
+                TakeLines("\n"u8);
+            }
+
             if (_isInRecord && _recordLength > 0)
                 CountRecord();
             EndResidue();

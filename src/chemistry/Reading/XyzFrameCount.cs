@@ -37,7 +37,7 @@ internal sealed class XyzFrameCount
     /// <summary>Whether the frames are one trajectory, as far as the lines so far tell.</summary>
     public bool AreOneTrajectory => !_differ;
 
-    /// <param name="record">A line's first bytes, without its end.</param>
+    /// <param name="record">A line's first bytes, without its end, whatever end it had.</param>
     /// <param name="isWhole">Whether those are the whole line.</param>
     public void Take(ReadOnlySpan<byte> record, bool isWhole)
     {
@@ -46,13 +46,6 @@ internal sealed class XyzFrameCount
         if (_isStart && record.StartsWith(FileText.ByteOrderMark))
             record = record[FileText.ByteOrderMark.Length..];
         _isStart = false;
-        record = record.EndsWith((byte)'\r') ? record[..^1] : record;
-        // A lone carriage return ends a line for the reader, which these lines do not follow.
-        if (record.Contains((byte)'\r'))
-        {
-            _differ = true;
-            return;
-        }
 
         Span<char> chars = stackalloc char[Encoding.UTF8.GetMaxCharCount(record.Length)];
         ReadOnlySpan<char> line = chars[..Encoding.UTF8.GetChars(record, chars)];

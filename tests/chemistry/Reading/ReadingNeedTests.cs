@@ -16,6 +16,9 @@ public sealed class ReadingNeedTests
             "frames.xyz",
             "mixed frames.xyz",
             "frames with dropped atoms.xyz",
+            "mixed frames with returns.xyz",
+            "models with returns.pdb",
+            "records with returns.sdf",
             "models.pdb",
             "records.sdf",
             "data.sdf",
@@ -34,6 +37,12 @@ public sealed class ReadingNeedTests
     private static byte[] Bytes(string name) =>
         name switch
         {
+            // Lines that a lone carriage return ends, which the readers take as any other line end.
+            _ when name.Contains(" with returns", StringComparison.Ordinal) => Encoding.ASCII.GetBytes(
+                Encoding
+                    .ASCII.GetString(Bytes(name.Replace(" with returns", "", StringComparison.Ordinal)))
+                    .Replace('\n', '\r')
+            ),
             "frames.xyz" => Encoding.ASCII.GetBytes(
                 string.Concat(Enumerable.Range(0, Many).Select(i => $"1\n\nC {i % 100} 0 0\n"))
             ),

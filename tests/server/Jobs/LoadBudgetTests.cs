@@ -145,6 +145,7 @@ public sealed class LoadRefusalTests : ApiTests
         {
             { "differing frames.xyz", false },
             { "differing models.pdb", false },
+            { "differing models with returns.pdb", false },
             { "trajectory.xyz", true },
             { "waters.pdb", true },
         };
@@ -152,6 +153,11 @@ public sealed class LoadRefusalTests : ApiTests
     private static string Text(string name) =>
         name switch
         {
+            // Lines that a lone carriage return ends, as the readers take them.
+            _ when name.Contains(" with returns", StringComparison.Ordinal) => Text(
+                    name.Replace(" with returns", "", StringComparison.Ordinal)
+                )
+                .Replace('\n', '\r'),
             // Each frame or model differs from the first, so that each becomes a model of its own.
             "differing frames.xyz" => string.Concat(
                 Enumerable.Range(0, Frames).Select(i => $"1\n\n{(i % 2 == 0 ? "C" : "N")} {i % 100} 0 0\n")
