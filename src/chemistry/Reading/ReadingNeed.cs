@@ -106,7 +106,11 @@ public static class ReadingNeed
                     + (count.SdRecords + 1) * BytesPerSdRecord
                     + count.SdDataBytes * BytesPerSdDataByte
             : Math.Max(count.Bytes * BytesPerTextByte, count.Lines * BytesPerTextLine)
-                + (format == FileFormat.Mmcif ? count.CifLigands * BytesPerPdbLigand : 0)
+                + (
+                    format == FileFormat.Mmcif
+                        ? count.CifLigands * BytesPerPdbLigand + count.CifModels * BytesPerPdbModel
+                        : 0
+                )
                 + (
                     format != FileFormat.Xyz ? 0
                     : count.Xyz.AreOneTrajectory ? count.Xyz.Frames * BytesPerTrajectoryFrame
@@ -176,6 +180,9 @@ public static class ReadingNeed
 
         /// <summary>The residues of an mmCIF text's atom table that no template knows.</summary>
         public long CifLigands => _cif?.Ligands ?? 0;
+
+        /// <summary>The models of an mmCIF text's atom table, at most.</summary>
+        public long CifModels => _cif?.Models ?? 0;
 
         /// <summary>Lines of a whole number alone, as an XYZ frame's first line is.</summary>
         public long NumberLines { get; private set; }

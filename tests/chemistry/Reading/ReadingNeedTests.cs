@@ -19,6 +19,7 @@ public sealed class ReadingNeedTests
             "mixed frames with returns.xyz",
             "models with returns.pdb",
             "records with returns.sdf",
+            "models.cif",
             "models.pdb",
             "records.sdf",
             "data.sdf",
@@ -96,6 +97,19 @@ public sealed class ReadingNeedTests
                             + $"{i / 400 * 1.0, 8:F3}  1.00  0.00           C\n"
                         )
                 )
+            ),
+            // Rows of a water each, each of a model of its own.
+            "models.cif" => Encoding.ASCII.GetBytes(
+                "data_models\nloop_\n_atom_site.group_PDB\n_atom_site.id\n_atom_site.type_symbol\n"
+                    + "_atom_site.label_atom_id\n_atom_site.label_comp_id\n_atom_site.label_asym_id\n"
+                    + "_atom_site.label_seq_id\n_atom_site.Cartn_x\n_atom_site.Cartn_y\n_atom_site.Cartn_z\n"
+                    + "_atom_site.pdbx_PDB_model_num\n"
+                    + string.Concat(
+                        Enumerable
+                            .Range(0, Many / 4)
+                            .Select(i => $"HETATM 1 O O HOH A 1 {i % 10}.000 0.000 0.000 {i + 1}\n")
+                    )
+                    + "#\n"
             ),
             "ligands.cif" => Encoding.ASCII.GetBytes(
                 "data_ligands\nloop_\n_atom_site.group_PDB\n_atom_site.id\n_atom_site.type_symbol\n"
