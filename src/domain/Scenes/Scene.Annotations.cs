@@ -5,6 +5,9 @@ namespace Tavrel.Domain.Scenes;
 
 public sealed partial class Scene
 {
+    /// <summary>What a change of a note or measurement that is not there is refused with; in shared work, often a race.</summary>
+    public const string AnnotationNotFoundError = "There is no such annotation. It may have just been deleted.";
+
     private readonly List<Annotation> _annotations = [];
 
     public IReadOnlyList<Annotation> GetAnnotations() => _annotations;
@@ -25,7 +28,7 @@ public sealed partial class Scene
     {
         var index = _annotations.FindIndex(held => held.Serial == annotation.Serial);
         if (index < 0)
-            return Refuse($"Annotation with serial {annotation.Serial} not found");
+            return Result.Fail(new NotFoundException(AnnotationNotFoundError));
 
         _annotations[index] = annotation.Duplicate();
         return Result.Success();
