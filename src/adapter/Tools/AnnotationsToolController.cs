@@ -265,7 +265,7 @@ public sealed class AnnotationsToolController : IDisposable
         {
             if (await _putOut.EndedWithWorkspace(error, $"The sound of note {item.Serial}", workspace))
                 return;
-            Logging.Error("Sound annotation not loaded: {0}", error.Message);
+            Logging.Exception("Sound annotation not loaded: {0}", error);
             _viewModel.SetHoverPopupLoadedAudioFailed(item);
         }
         finally
