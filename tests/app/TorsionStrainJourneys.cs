@@ -14,9 +14,9 @@ namespace Tavrel.App.Tests;
 
 /// <summary>
 /// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
-/// ethyl isopropyl ether, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
+/// ethyl isopropyl ether, 3-ethoxypentane, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
 /// 2-methylsulfinylmethylpyridine,
-/// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl methanesulfonate, benzyl ethyl ether, methyl
+/// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl and pentan-3-yl methanesulfonate, benzyl ethyl ether, methyl
 /// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
 /// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, N-acetylalanine
 /// methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
@@ -24,7 +24,7 @@ namespace Tavrel.App.Tests;
 /// diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine, indole-3-acetic acid, 2-isopropyl-1-methylpyrrole,
 /// 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate and methyl
 /// 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate, each at a
-/// minimum of the MMFF94 force field with its hydrogens.
+/// minimum of the MMFF94 force field with its hydrogens, and on diltiazem as built, with its hydrogens.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -103,7 +103,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// N,O-dimethylhydroxylamine's N–O bond where the oxygen's carbon stands syn to the nitrogen's lone pair, a third
     /// of a turn from the nitrogen's carbon (atoms 1–2–3–4 at 120°).
     /// sec-Butyl methanesulfonate's CH–O bond reads least where the carbon's hydrogen stands syn to the sulfur, its
-    /// ethyl and methyl gauche to it (atoms 2–3–5–6 at 120°). Benzyl ethyl ether's CH2–O bond on the ethyl side reads
+    /// ethyl and methyl gauche to it (atoms 2–3–5–6 at 120°), and pentan-3-yl methanesulfonate's so too, its two
+    /// ethyls gauche to the sulfur alike (atoms 2–3–6–7 at 120°). 3-Ethoxypentane's CH–O bond reads low all the way
+    /// between its ethyls' gauche forms, and highest where an ethyl eclipses the ethyl's carbon across the oxygen
+    /// (atoms 4–3–6–7 at 0°). Benzyl ethyl ether's CH2–O bond on the ethyl side reads
     /// least with its carbons anti, as any ether's (atoms 1–2–3–4); its O–CH2 bond on the benzyl side reads least with
     /// the ethyl's carbon anti to the ring's and highest where they meet syn (atoms 1–2–3–4 too, the bond 2–3).
     /// Methyl p-toluenesulfonate's O–S bond reads least with the methyl anti to the ring's carbon: atoms 1–2–3–6.
@@ -194,6 +197,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("isocyanate", "ethyl-isocyanate.sdf", 0, 1, 2, 3, 180, null)]
     [InlineData("hydroxylamine", "N,O-dimethylhydroxylamine.sdf", 0, 1, 2, 3, 120, null)]
     [InlineData("branched-sulfonate", "sec-butyl-methanesulfonate.sdf", 1, 2, 4, 5, 120, null)]
+    [InlineData("chain-branched-sulfonate", "pentan-3-yl-methanesulfonate.sdf", 1, 2, 5, 6, 120, null)]
+    [InlineData("chain-branched-ether", "3-ethoxypentane.sdf", 3, 2, 5, 6, 0, null, 360, false, true)]
     [InlineData("benzyl-ether", "benzyl-ethyl-ether.sdf", 0, 1, 2, 3, 180, null)]
     [InlineData("benzyl-ether-oxygen", "benzyl-ethyl-ether.sdf", 1, 2, 3, 4, 180, null)]
     [InlineData("arenesulfonate", "methyl-tosylate.sdf", 0, 1, 2, 5, 180, null)]
@@ -209,6 +214,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("dialkyl-amide", "N,N-diethylacetamide.sdf", 0, 1, 2, 5, 90, null, 180)]
     // So does an ethyl on a lactam's nitrogen.
     [InlineData("lactam", "N-ethylpyrrolidone.sdf", 0, 1, 2, 6, 90, null, 180)]
+    // And so does a propyl on a nitrosamine's nitrogen, cis to the oxygen.
+    [InlineData("nitrosamine", "N-nitrosodipropylamine.sdf", 1, 2, 3, 4, 90, null, 180)]
     [InlineData("aryl-sulfonate", "phenyl-methanesulfonate.sdf", 0, 1, 4, 5, 180, null)]
     // Each of the three forms with the chlorine between two of the sulfonyl's oxygens lies a third of a turn apart.
     [InlineData("ortho-arenesulfonate", "methyl-2-chlorobenzenesulfonate.sdf", 1, 2, 5, 6, 120, null, 120)]
@@ -272,6 +279,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("anilide-ring-carbon", "N-phenyl-N-piperidin-4-ylpropanamide.sdf", 2, 4, 11, 12, 60, null)]
     // The chain across the amide's plane, on either face.
     [InlineData("acylaminoethyl", "methyl-3-acetamidopropanoate.sdf", 1, 3, 4, 5, 90, null, 360, true)]
+    // The chain across the lactam's plane, on either face, away from the ring's carbon on the nitrogen.
+    [InlineData("aryl-lactam-methylene", "diltiazem.sdf", 13, 14, 15, 16, 90, null, 360, true)]
     // The ether's oxygen eclipsing the ring's C=C bond, anti to the NH.
     [InlineData(
         "enamine-methylene",

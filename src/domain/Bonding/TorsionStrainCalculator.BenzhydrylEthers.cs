@@ -11,8 +11,7 @@ public static partial class TorsionStrainCalculator
     /// rings lie beyond the carbon across, a bond further than the clash. Shaped on the whole field's rigid turns of
     /// benzhydryl ethyl ether's and 2-benzhydryloxyethanol's CH2–O bonds. The benzhydryl carbon's own bond to the
     /// oxygen reads as a branched carbon's does, lowest with its hydrogen syn to the carbon across and the rings
-    /// either side of it, as relaxed scans of those ethers put it; the rings' atoms beyond it turn with the rings' own
-    /// bonds, and take no part in it as a chain's end would.
+    /// either side of it, as relaxed scans of those ethers put it.
     /// </summary>
     private static bool IsBenzhydrylAcross(PerceivedMolecule molecule, int carbon, int oxygen) =>
         molecule.Elements[oxygen] == AtomicNumber.Oxygen

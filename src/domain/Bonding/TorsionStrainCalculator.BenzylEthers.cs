@@ -45,7 +45,7 @@ public static partial class TorsionStrainCalculator
     /// carbon with each of the carbon's heavy substituents; else none. A benzyl ether resting with its ring gauche to the
     /// oxygen's other carbon brings the ring against that carbon's substituent as the bond turns, a bond beyond the
     /// clash that the ether term sees, and the whole MMFF94 force field of such a turn has its highest points there; so
-    /// the ring's touch takes the part of the term that a branch's chain ends take. Shaped on the whole field's rigid
+    /// the ring's touch takes <see cref="RingAcrossPart" /> of the term. Shaped on the whole field's rigid
     /// turns of 4-methylbenzyl ethyl ether's CH2–O bond, whose minimum rests so.
     /// </summary>
     private static (int, int)[] RingAcross(PerceivedMolecule molecule, BondEnds bond)

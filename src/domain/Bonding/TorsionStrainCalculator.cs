@@ -315,6 +315,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoFluoroAlkoxyArylpyridine(molecule, read) is { } orthoFluoroAlkoxyArylpyridine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            orthoFluoroAlkoxyArylpyridine.Dihedral,
+                            orthoFluoroAlkoxyArylpyridine.Form
+                        )
+                );
+                continue;
+            }
+
             if (PlainArenesulfonate(molecule, read) is { } plainArenesulfonate)
             {
                 readings.Add(
@@ -341,6 +355,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoFluoroAlkoxySulfide(molecule, read) is { } orthoFluoroAlkoxySulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            orthoFluoroAlkoxySulfide.Dihedral,
+                            orthoFluoroAlkoxySulfide.Form
+                        )
+                );
+                continue;
+            }
+
             if (DiorthoArylSulfideDihedral(molecule, read) is { } diorthoArylSulfide)
             {
                 readings.Add(
@@ -362,6 +390,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylLactamMethyleneBond(molecule, read) is { } arylLactamMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddArylLactamMethyleneTerm(strains, coordinates, arylLactamMethylene)
+                );
+                continue;
+            }
+
             if (AnilideRingCarbonBond(molecule, read) is { } anilideRingCarbon)
             {
                 readings.Add(
@@ -373,6 +409,12 @@ public static partial class TorsionStrainCalculator
             if (DialkylAmideNitrogenBond(molecule, read) is { } dialkylAmide)
             {
                 readings.Add((strains, coordinates) => AddDialkylAmideTerm(strains, coordinates, dialkylAmide));
+                continue;
+            }
+
+            if (NitrosamineNitrogenBond(molecule, read) is { } nitrosamine)
+            {
+                readings.Add((strains, coordinates) => AddNitrosamineTerm(strains, coordinates, nitrosamine));
                 continue;
             }
 
@@ -662,6 +704,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxyCarboxylicAcidBond(molecule, read) is { } oxyCarboxylicAcid)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOxyCarboxylicAcidTerm(strains, coordinates, oxyCarboxylicAcid)
+                );
+                continue;
+            }
+
             if (OxygenBesideCarboxylate(molecule, read) is { } besideCarboxylate)
             {
                 readings.Add(
@@ -689,7 +739,7 @@ public static partial class TorsionStrainCalculator
             if (term == TorsionTerm.Staggered && BranchedSulfonateEster(molecule, read) is { } sulfonate)
             {
                 readings.Add(
-                    (strains, coordinates) => AddBranchedSulfonateTerm(strains, coordinates, molecule, sulfonate)
+                    (strains, coordinates) => AddArylEtherTerm(strains, coordinates, elements, adjacency, sulfonate)
                 );
                 continue;
             }
@@ -750,10 +800,7 @@ public static partial class TorsionStrainCalculator
             {
                 // An ether's oxygen or sulfur has one end atom, so only a bond to a branched carbon has more.
                 var branched = term == TorsionTerm.Ether && read.Ends1.Length + read.Ends2.Length > 2;
-                (int, int)[] chainEnds =
-                    branched ? ChainEndsAcross(molecule, read)
-                    : term == TorsionTerm.Ether ? RingAcross(molecule, read)
-                    : [];
+                (int, int)[] ringAcross = term == TorsionTerm.Ether && !branched ? RingAcross(molecule, read) : [];
                 var contacts =
                     term != TorsionTerm.Ether ? []
                     : branched ? HydrogensAcross(adjacency, elements, read.Ends1, read.Ends2)
@@ -763,10 +810,10 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                     {
-                        var before = chainEnds.Length > 0 ? SharesBefore(strains) : null;
+                        var before = ringAcross.Length > 0 ? SharesBefore(strains) : null;
                         AddBondTerm(strains, coordinates, molecule, term, read, forms, contacts, part, least);
-                        if (chainEnds.Length > 0)
-                            AddChainEndContact(strains, coordinates, molecule, j, k, chainEnds, before);
+                        if (before is not null)
+                            AddRingAcrossContact(strains, coordinates, molecule, j, k, ringAcross, before);
                     }
                 );
             }

@@ -162,7 +162,8 @@ public sealed partial class TorsionStrainTests
     /// enalapril and pethidine, and a heme propionate's chain on a dimethylpyrrole, each by its class's reference
     /// as above, but for those that read below the figure, which are not among them: atorvastatin's isopropyl–C
     /// and N–CH2 bonds, amlodipine's ring C–CH2 and CH2–O,
-    /// risperidone's ring C–CH2 and CH–C, diltiazem's N–CH2 and CH–O, indomethacin's and zolpidem's ring C–CH2
+    /// risperidone's ring C–CH2 and CH–C, diltiazem's CH–O (its N–CH2 is held against its relaxed scan with the aryl
+    /// lactams' bonds), indomethacin's and zolpidem's ring C–CH2
     /// (the heme propionate's is held below, against its relaxed scan, as 3-ethyl-2,4-dimethylpyrrole's is),
     /// ondansetron's CH–CH2 and CH2–N, levetiracetam's CH–C(=O) and CH–N, and an aryl ring's bond to a carbon
     /// with three heavy substituents of more than one sort, as verapamil's, citalopram's, methadone's, pethidine's,
@@ -9464,15 +9465,15 @@ public sealed partial class TorsionStrainTests
                 "methyl-beta-ribofuranoside",
                 "glycol C–C",
                 [3, 4, 5, 6],
-                [6.09, 3.68, 0.33, 0.86, 2.66, 1.85, 0.63, 1.75, 2.42, 0.51, 0.00, 3.49],
-                [9.52, 4.08, 0.00, 2.26, 5.92, 5.32, 4.02, 7.70, 14.40, 14.83, 20.87, 14.02]
+                [6.04, 3.52, 0.22, 0.84, 2.64, 1.78, 0.58, 1.71, 2.31, 0.40, 0.00, 3.54],
+                [10.18, 3.83, 0.00, 2.94, 6.78, 5.59, 3.86, 8.37, 19.40, 15.85, 17.41, 13.34]
             },
             {
                 "methyl-beta-galactopyranoside",
                 "glycol C–C",
                 [3, 4, 5, 6],
-                [5.83, 3.44, 0.28, 0.94, 2.63, 1.58, 0.26, 1.50, 2.36, 0.54, 0.00, 3.35],
-                [14.87, 15.52, 10.63, 10.96, 13.65, 13.13, 11.46, 16.61, 83.32, 25.03, 0.00, 5.88]
+                [5.62, 3.12, 0.16, 1.02, 2.61, 1.36, 0.00, 1.32, 2.21, 0.47, 0.06, 3.38],
+                [6.13, 2.39, 0.00, 3.31, 7.62, 7.22, 6.81, 13.39, 17.58, 7.54, 0.70, 4.70]
             },
             {
                 "methyl-alpha-galactopyranoside",
@@ -16687,8 +16688,7 @@ public sealed partial class TorsionStrainTests
     /// the CH2's hydroxyl, is a glycol's C–C and is held against the torsion terms as the other glycols' are: they span
     /// 5.7 to 6.1 kcal/mol on the glucosides', galactosides', N-acetylglucosamine's and the furanosides' here, well
     /// above RT, and a rigid turn's whole field tops at 8 to 21 kcal/mol, where the hydroxyl eclipses the ring carbon
-    /// beside its own hydroxyl, as a diol's does (20 on propane-1,2-diol's), but for methyl β-galactopyranoside's
-    /// (83, its axial O4 against O6), which is held with the rest of the class. The relaxed scans made as the glycosides'
+    /// beside its own hydroxyl, as a diol's does (20 on propane-1,2-diol's). The relaxed scans made as the glycosides'
     /// C–O bonds' below, with the ring's hydroxyls held where the minimum has them, follow neither the torsion terms
     /// nor one another (r of the torsion terms against them 0.28 and 0.31 on the glucosides'). The acetamido group's
     /// N–C(=O) bond of N-acetylglucosamine and its methyl glycoside is an amide's C–N, held with them; its C2–N bond
@@ -16755,6 +16755,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzolylmethylEtherScans))]
     [MemberData(nameof(AnilideRingCarbonOtherScans))]
     [MemberData(nameof(AcylaminoethylOtherScans))]
+    [MemberData(nameof(NitrosamineOtherScans))]
+    [MemberData(nameof(OrthoFluoroAlkoxySulfideOtherScans))]
+    [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16808,9 +16811,11 @@ public sealed partial class TorsionStrainTests
     /// so its C–S bond stays held against the whole field above. The relaxed scans put a sec-butyl ether's ethyl syn to
     /// the carbon across the bond near 9 kcal/mol and its methyl near 5.5, so the ether term weighs a branch's chain
     /// above its methyl there. Where both of the branched carbon's substituents carry chains, as a pentan-3-yl
-    /// group's, the scan is not even in its two equal branches, which the chains' own turns set apart, and the chains'
-    /// ends meeting the carbon across the oxygen take part of the term; shaped on 3-methoxypentane's relaxed scan,
-    /// among the fitted ones, and held here on 3-ethoxypentane's. A branched carbon's bond
+    /// group's, the scan is even between a turn and its mirror, as the ether term is, once it keeps the two branches
+    /// each in its place: 3-ethoxypentane's, as 3-methoxypentane's among the fitted ones, is scanned from starts that
+    /// all keep the record's arrangement of the ethyls about the CH, every point refused whose minimisation swapped
+    /// them, each point the lower of itself and its mirror turn a third of a turn from −θ (they agree within 0.87
+    /// kcal/mol). A branched carbon's bond
     /// to an aryl ether's oxygen, as an isopropyl, a cyclohexyl or a pentan-3-yl aryl ether's, is held against its
     /// relaxed scan too: its torsion terms span 0.50 kcal/mol, less than RT, and tell nothing of where it rests, while
     /// a rigid turn drives a branch into the hydrogen on the ring's carbon beside the oxygen (the whole field 1,201 to
@@ -16875,7 +16880,8 @@ public sealed partial class TorsionStrainTests
     /// its mirror turn a third of a turn from −θ, and they agree within 0.37 and 0.96 kcal/mol. Cyclohexyl
     /// methanesulfonate's CH–O bond, whose dihedral ends on one of the two ring carbons beside the CH, is scanned so
     /// too, keeping the record's arrangement about the CH, from 8 starts (turns that mirror each other agree within
-    /// 0.30 kcal/mol), and so is cyclohexyl p-toluenesulfonate's (22 starts, within 0.34). So is a
+    /// 0.30 kcal/mol), and so is cyclohexyl p-toluenesulfonate's (22 starts, within 0.34), and heptan-4-yl
+    /// methanesulfonate's, keeping the propyls each in its place (29 starts, within 1.01). So is a
     /// carbon's bond to an azide where a branch of
     /// the carbon carries a chain or a ring: a rigid turn swings the chain into the azide's far nitrogens (the whole
     /// field tops at 8 to 58 kcal/mol here, 58 on 2-azidobutane against 8 on 2-azidopropane's methyls, held against it
@@ -17158,7 +17164,8 @@ public sealed partial class TorsionStrainTests
     /// 0.65 times as high syn to it as syn to the hydrogen across (r of the reading that took the nitrogen for a bare
     /// atom −0.86 to −0.76 here), a chlorine or a bromine 120° from it, 1.07 to 1.42 times as high syn to it; the
     /// weights were shaped on 2-(2-methylphenyl)pyridine and 2-(2-chlorophenyl)pyridine, among the fitted ones. A
-    /// methoxy group or a fluorine there, which rest 150° from the nitrogen, are not among them.
+    /// methoxy group or a fluorine there, which rest 150° from the nitrogen, are not among them: they are held with
+    /// their own forms.
     /// 5-(Biphenyl-2-yl)-1H-tetrazole's aryl–aryl bond, the sartans' core, is held among the biphenyls: relaxed from
     /// several starts, its rings rest perpendicular, within 0.22 kcal/mol from 60° to 120°, and are highest coplanar
     /// (14.2 and 15.4 kcal/mol). Its bond from the ring to the tetrazole's carbon, atoms 10–11–12–13, is not among
@@ -17191,7 +17198,7 @@ public sealed partial class TorsionStrainTests
     /// either side (7.4 to 10.8 kcal/mol), a little higher on a methyl's or a bromine's side than on a chlorine's. The
     /// form was shaped on 2,6-dimethylthioanisole and 2,6-dichlorothioanisole, among the fitted ones; no constant was
     /// fitted on the five here. A fluorine or a methoxy group beside the sulfur, near which the carbon
-    /// rests (lowest 30° and 60° from syn to it), is not among them.
+    /// rests (lowest 30° and 60° from syn to it), is not among them: it is held with its own forms.
     /// So is a purine nucleoside's glycosidic bond, C1′–N9, read by χ from the sugar's ring oxygen to C4, as
     /// adenosine's, guanosine's, inosine's, tubercidin's, 2-chloro-, N6-methyl- and 8-bromoadenosine's and those of
     /// 2′-deoxyadenosine and 2′-deoxyguanosine: its torsion terms span 0.16 to 0.19 kcal/mol, less than RT, and a
@@ -17433,7 +17440,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [2.02, 1.16, 0.59, 2.11, 3.31, 2.04, 0.56, 1.20, 2.04, 0.99, 0.00, 1.01],
                 [12.86, 6.52, 0.89, 0.00, 1.49, 22.19, 386.34, 102.67, 160.44, 16.89, 8.71, 9.92],
-                [6.07, 5.34, 0.91, 0.00, 0.91, 3.70, 4.46, 10.37, 9.69, 5.76, 1.61, 4.61]
+                [6.03, 3.88, 0.41, 0.00, 0.38, 0.00, 0.41, 3.88, 6.03, 2.98, 1.17, 2.98]
             },
             {
                 "4-isopropoxytoluene",
@@ -17673,7 +17680,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 7, 8],
                 [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
                 [16.54, 8.68, 2.45, 0.00, 0.50, 45.89, 890.62, 105.09, 204.52, 30.31, 14.90, 15.76],
-                [6.21, 5.65, 1.61, 0.00, 0.29, 3.84, 6.32, 11.47, 10.79, 7.08, 3.67, 4.88]
+                [6.46, 4.87, 1.35, 0.00, 0.39, 0.00, 1.35, 4.87, 6.46, 4.52, 3.28, 4.52]
             },
             {
                 "heptan-4-yl-methanesulfonate",
@@ -19904,6 +19911,10 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzolylmethylEtherOxygenScans))]
     [MemberData(nameof(AnilideRingCarbonScans))]
     [MemberData(nameof(AcylaminoethylScans))]
+    [MemberData(nameof(NitrosamineScans))]
+    [MemberData(nameof(ArylLactamMethyleneScans))]
+    [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
+    [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
@@ -20084,10 +20095,8 @@ public sealed partial class TorsionStrainTests
     /// turn follow which way their hydrogen-bond chain starts, and three such starts differ by 6.0 to 11.2 kcal/mol at
     /// one angle on every glycoside here, more than the torsion terms about the bond span (3.4). So held, methyl α- and
     /// β-glucopyranoside, methyl N-acetyl-β-glucosaminide, methyl 2-deoxy-β-ribofuranoside and methyl
-    /// α-galactopyranoside are here; methyl β-galactopyranoside's and methyl β-ribofuranoside's read below the figure
-    /// (0.62 and 0.66; the β-galactopyranoside's scan lies up to 2.7 kcal/mol below the β-glucopyranoside's, whose
-    /// reading has the same shape, where the methyl passes O2, whose hydrogen points elsewhere in its minimum) and are
-    /// not among them. The sugars' exocyclic bonds to
+    /// α-galactopyranoside are here; methyl β-galactopyranoside's and methyl β-ribofuranoside's are held with their
+    /// hydroxyls in their lowest arrangement, with the glycosides' own scans. The sugars' exocyclic bonds to
     /// their CH2OH are glycols' C–C bonds, held with them above. 2-butoxytetrahydropyran's O–CH2 bond beyond the acetal
     /// reads below the figure and is not among them. An acetal's C–C bond to a CH2, as 1,1-dimethoxypropane's, is held
     /// against the same scans: its torsion terms span 3.3 kcal/mol, more than RT, and a rigid turn drives the chain into

@@ -437,8 +437,10 @@ public sealed partial class TorsionStrainTests
     /// N-phenylsulfamate; the anti term of a
     /// branched carbon against an aryl ether's oxygen, measured to the ring's carbon, on isopropyl phenyl ether and
     /// sec-butyl phenyl ether, whose bonds from the oxygen to the branched carbon are held against relaxed scans, as the
-    /// held-out ones are made; the part of an ether's term at a branched carbon that its chains' ends take where they meet
-    /// the carbon across the oxygen, on 3-methoxypentane's CH–O bond, held against its relaxed scan; and the sulfonyl hydrazide's forms on
+    /// held-out ones are made; the ether term of a branched carbon both of whose substituents carry chains, even
+    /// between a turn and its mirror, on 3-methoxypentane's CH–O bond, held against its relaxed scan, made from starts
+    /// that keep the two ethyls each in its place, every point the lower of itself and its mirror turn a third of a
+    /// turn from −θ; and the sulfonyl hydrazide's forms on
     /// N′-methylmethanesulfonohydrazide, methanesulfonohydrazide and p-toluenesulfonohydrazide; the perpendicular term
     /// of a carbon against a nitro group on 1-nitropropane, the anti term against an azide on propyl azide, and the
     /// sulfonate ester's term on ethyl methanesulfonate's O–S bond, these three against the whole field, as the
@@ -473,9 +475,9 @@ public sealed partial class TorsionStrainTests
     /// ketimine's nitrogen on N-propylpropan-2-imine's N–CH2 bond, held against its relaxed scan; the
     /// branched aryl ether's
     /// term lent to a branched carbon's bond to a sulfonate ester's oxygen, measured to the sulfur, on isopropyl and
-    /// sec-butyl methanesulfonate, and the part of it that the chains' ends take where they meet the sulfonyl, on
-    /// pentan-3-yl methanesulfonate, these bonds and their O–S bonds held against relaxed scans, as the held-out ones
-    /// are made; and the ether term of an ethyl group's bond to a benzyl ether's oxygen on benzyl ethyl ether, and the
+    /// sec-butyl methanesulfonate, and that it stays even between a turn and its mirror where both branches carry
+    /// chains, on pentan-3-yl methanesulfonate (its CH–O scan kept as 3-methoxypentane's, each point the lowest of five
+    /// sets of starts), these bonds and their O–S bonds held against relaxed scans, as the held-out ones are made; and the ether term of an ethyl group's bond to a benzyl ether's oxygen on benzyl ethyl ether, and the
     /// contact of the ring with the ethyl's methyl on 4-methylbenzyl ethyl ether, whose ring rests gauche to it, both
     /// against the whole field; and the syn wall of a benzyl ether's bond from its oxygen to the benzyl carbon, where
     /// the oxygen's other carbon carries a chain, on those two ethers' O–CH2 bonds, held against relaxed scans from
@@ -539,6 +541,8 @@ public sealed partial class TorsionStrainTests
     /// N-acetylproline and its methyl ester.
     /// A branched carbon's bond to a CH2 beside a sulfur, where the carbon carries a carbon and a carbonyl's carbon, was
     /// shaped on 2-methyl-3-sulfanylpropanoic acid and its N,N-dimethyl amide.
+    /// A CH2's bond to an N,N-dialkyl nitrosamine's nitrogen, cis and trans to the oxygen, was shaped on
+    /// N-nitrosodiethylamine's relaxed scans, with the nitrosamine held flat, as its own test says.
     /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
     /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
     /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
@@ -1211,7 +1215,7 @@ public sealed partial class TorsionStrainTests
             {
                 "3-methoxypentane",
                 [1, 2, 5, 6],
-                [5.98, 4.70, 0.81, 0.00, 0.95, 3.55, 4.34, 9.40, 9.54, 9.23, 1.57, 4.31]
+                [5.92, 3.75, 0.34, 0.00, 0.44, 0.00, 0.34, 3.75, 5.92, 3.14, 1.13, 3.14]
             },
             {
                 "butanethioamide",
@@ -1346,7 +1350,7 @@ public sealed partial class TorsionStrainTests
             {
                 "pentan-3-yl-methanesulfonate",
                 [1, 2, 5, 6],
-                [6.03, 5.83, 1.66, 0.00, 0.18, 3.72, 13.84, 10.36, 10.55, 10.00, 3.47, 4.75]
+                [6.48, 4.86, 1.61, 0.21, 0.00, 0.21, 1.61, 4.86, 6.48, 4.15, 3.67, 4.15]
             },
             {
                 "pentan-3-yl-methanesulfonate",
@@ -3485,6 +3489,11 @@ public sealed partial class TorsionStrainTests
                 total += acylaminoethyl;
                 continue;
             }
+            if (ArylLactamMethyleneStraight(straight) is { } arylLactamMethylene)
+            {
+                total += arylLactamMethylene;
+                continue;
+            }
             if (AnilideRingCarbonStraight(straight) is { } anilideRingCarbon)
             {
                 total += anilideRingCarbon;
@@ -3505,6 +3514,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylSulfide;
                 continue;
             }
+            if (OrthoFluoroAlkoxySulfideStraight(straight) is { } orthoFluoroAlkoxySulfide)
+            {
+                total += orthoFluoroAlkoxySulfide;
+                continue;
+            }
             if (DiorthoArylSulfideStraight(straight) is { } diorthoArylSulfide)
             {
                 total += diorthoArylSulfide;
@@ -3513,6 +3527,11 @@ public sealed partial class TorsionStrainTests
             if (OrthoBiarylStraight(straight) is { } orthoBiaryl)
             {
                 total += orthoBiaryl;
+                continue;
+            }
+            if (OrthoFluoroAlkoxyArylpyridineStraight(straight) is { } orthoFluoroAlkoxyArylpyridine)
+            {
+                total += orthoFluoroAlkoxyArylpyridine;
                 continue;
             }
             if (BesideThioamide(j, k, atJ, atK) is { } thioamide)
@@ -3526,6 +3545,11 @@ public sealed partial class TorsionStrainTests
             )
             {
                 total += dialkylAmide;
+                continue;
+            }
+            if (NitrosamineStraight(straight) is { } nitrosamine)
+            {
+                total += nitrosamine;
                 continue;
             }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
@@ -3706,6 +3730,11 @@ public sealed partial class TorsionStrainTests
             if (SecondaryBenzylicStraight(straight) is { } secondaryBenzylic)
             {
                 total += secondaryBenzylic;
+                continue;
+            }
+            if (OxyCarboxylicAcidStraight(straight) is { } oxyCarboxylicAcid)
+            {
+                total += oxyCarboxylicAcid;
                 continue;
             }
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
@@ -4046,27 +4075,7 @@ public sealed partial class TorsionStrainTests
                         });
                     }
                     var turns = Enumerable.Range(0, 360).Select(degrees => Largest(degrees)).ToList();
-                    var read = Math.Clamp((Largest(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
-                    // A sulfonate ester's carbon both of whose substituents carry heavy atoms beyond them: their
-                    // closest touch with the sulfur or its two oxygens, from 0.88 of the sum of van der Waals radii
-                    // in and fully from 0.79 of it, is 0.35 of the term.
-                    var chainEnds = atC.Select(end => Others(end, c).Where(x => elements[x] != AtomicNumber.Hydrogen))
-                        .ToList();
-                    if (!sulfonate || chainEnds.Any(ends => !ends.Any()))
-                        return read;
-                    var group = aroundS.Where(x => elements[x] == AtomicNumber.Oxygen).Append(ipso).ToList();
-                    var closest = chainEnds
-                        .SelectMany(ends => ends)
-                        .SelectMany(end => group.Select(atom => (end, atom)))
-                        .Max(pair =>
-                        {
-                            var radii =
-                                AtomicRadius.VanderWaals[elements[pair.end]].Value
-                                + AtomicRadius.VanderWaals[elements[pair.atom]].Value;
-                            var apart = Vector3.Distance(At(pair.end), At(pair.atom));
-                            return Math.Clamp((0.88 * radii - apart) / (0.09 * radii), 0, 1);
-                        });
-                    return 0.65 * read + 0.35 * closest;
+                    return Math.Clamp((Largest(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
                 }
 
                 return null;
@@ -4458,33 +4467,6 @@ public sealed partial class TorsionStrainTests
             if (branchedEther)
                 own = Math.Max(0, (own - 0.3159353) / (1 - 0.3159353));
             var value = contactPairs.Count > 0 ? (1 - part) * own + part * touch : own;
-            // At an ether oxygen's branched carbon both of whose substituents carry chains, the atoms beyond them meet
-            // the carbon across the oxygen as their closest hydrogens do, from 1.1 of two hydrogens' radii in, fully
-            // from 0.55 of it (as heavy atoms an ether's contact, where either has none); the closest is 0.3 of the term.
-            // A benzhydryl carbon's rings turn their atoms beyond it by their own bonds, and take no part.
-            var (across, oxygenEnd) = branch == atJ ? (atK, k) : (atJ, j);
-            var chainEnds = branch
-                .Select(end => Others(end, branchCarbon).Where(o => elements[o] != AtomicNumber.Hydrogen).ToList())
-                .ToList();
-            if (
-                branchedEther
-                && elements[oxygenEnd] == AtomicNumber.Oxygen
-                && across.Count == 1
-                && chainEnds.All(far => far.Count > 0)
-                && !BenzylBeside(branchCarbon, oxygenEnd, 2)
-            )
-            {
-                double ChainTouch(int far, int other)
-                {
-                    var (onFar, onOther) = (HydrogensOn(far), HydrogensOn(other));
-                    if (onFar.Count == 0 || onOther.Count == 0)
-                        return TouchOf(far, other);
-                    var hydrogens = 2 * AtomicRadius.VanderWaals[AtomicNumber.Hydrogen].Value;
-                    var apart = onFar.SelectMany(h => onOther.Select(o => Vector3.Distance(P(h), P(o)))).Min();
-                    return Math.Clamp((1.1 * hydrogens - apart) / (0.55 * hydrogens), 0, 1);
-                }
-                value = 0.7 * value + 0.3 * chainEnds.SelectMany(far => far).Max(far => ChainTouch(far, across[0]));
-            }
             // Where the carbon across an ether's oxygen is a benzyl group's, its ring's carbon meets the carbon's heavy
             // substituents as heavy atoms, and the closest is 0.3 of the term.
             foreach (var (carbonEnds, oxygenAtom, acrossEnds) in new[] { (atJ, k, atK), (atK, j, atJ) })

@@ -1,0 +1,123 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A tetrahedral carbon that carries a hydroxyl's or an ether's oxygen, against a carboxylic acid's carbon, as glycolic,
+/// lactic, malic, citric and isocitric acids' and 2-methoxypropanoic acid's C–COOH bond: the oxygen rests eclipsing the
+/// carbonyl's oxygen and reads highest turned a third of a turn from it, and each carbon on the tetrahedral carbon
+/// leans, more weakly, to the acid's plane. The acid's two oxygens are not alike, so the bond reads once over a whole
+/// turn, not twice as against a carboxylate, and where two carbons and the oxygen stand about the carbon their pulls do
+/// not cancel.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// In kcal/mol, from the carbon's oxygen to the carbonyl's oxygen: −0.74 cos θ − 1.74 cos 2θ − 0.25 cos 3θ; and
+    /// from each of the carbon's other heavy substituents to the carbonyl's oxygen: 0.14 cos φ − 0.90 cos 2φ + 0.07
+    /// cos 3φ. A hydrogen's part is left in these, for the three places about the carbon lie a third of a turn apart.
+    /// Fitted to the MMFF94 torsion terms about the C–COOH bonds of glycolic, lactic and 2-hydroxyisobutyric acid.
+    /// </summary>
+    private static readonly SideChainForm OxyAcidOxygen = new(-0.74, -1.74, -0.25);
+
+    private static readonly SideChainForm OxyAcidCarbon = new(0.14, -0.90, 0.07);
+
+    /// <summary>
+    /// A tetrahedral carbon whose heavy substituents are one oxygen, with no double bond and nothing but hydrogens and
+    /// tetrahedral carbons besides, and up to two tetrahedral or aryl carbons, against a carbon with a double bond to
+    /// an oxygen whose third neighbour is an oxygen that carries hydrogens alone: the carbon, the acid's carbon, the
+    /// oxygen, the other substituents and the carbonyl's oxygen; else null.
+    /// </summary>
+    private static (int Carbon, int Acid, int Oxygen, int[] Carbons, int CarbonylOxygen)? OxyCarboxylicAcidBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, _, partners, kinds, adjacency) = molecule;
+        foreach (var (carbon, acid, substituents, across) in bond.BothWays)
+        {
+            if (kinds[carbon] != EndKind.Alkyl || kinds[acid] != EndKind.Carbonyl || across.Length != 2)
+                continue;
+            var carbonylOxygen = partners[acid];
+            if (carbonylOxygen < 0 || elements[carbonylOxygen] != AtomicNumber.Oxygen)
+                continue;
+            var hydroxyl = across[0] == carbonylOxygen ? across[1] : across[0];
+            if (
+                elements[hydroxyl] != AtomicNumber.Oxygen
+                || partners[hydroxyl] >= 0
+                || adjacency[hydroxyl].Distinct().Count() != 2
+                || !adjacency[hydroxyl].TrueForAll(atom => atom == acid || elements[atom] == AtomicNumber.Hydrogen)
+            )
+                continue;
+            var oxygens = Array.FindAll(substituents, atom => elements[atom] == AtomicNumber.Oxygen);
+            if (oxygens is not [var oxygen])
+                continue;
+            var carbons = Array.FindAll(substituents, atom => atom != oxygen);
+            if (
+                partners[oxygen] < 0
+                && Array.TrueForAll(carbons, atom => kinds[atom] is EndKind.Alkyl or EndKind.Aryl)
+                && adjacency[oxygen]
+                    .TrueForAll(atom =>
+                        atom == carbon || elements[atom] == AtomicNumber.Hydrogen || kinds[atom] == EndKind.Alkyl
+                    )
+            )
+                return (carbon, acid, oxygen, carbons, carbonylOxygen);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Adds the term: the forms' sum, read from 0 at the least to 1 at the most that a whole turn of the bond would
+    /// reach. A quarter goes to each of the bond's atoms and to the carbonyl's oxygen, and a quarter to the carbon's
+    /// heavy substituents in equal parts.
+    /// </summary>
+    private static void AddOxyCarboxylicAcidTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        (int Carbon, int Acid, int Oxygen, int[] Carbons, int CarbonylOxygen) bond
+    )
+    {
+        var (carbon, acid, oxygen, carbons, carbonylOxygen) = bond;
+        double Angle(int from) =>
+            ComputeDihedralAngle(
+                coordinates[from].Value,
+                coordinates[carbon].Value,
+                coordinates[acid].Value,
+                coordinates[carbonylOxygen].Value
+            ) * RadiansPerDegree;
+        var ofOxygen = Angle(oxygen);
+        Span<double> ofCarbons = stackalloc double[carbons.Length];
+        for (var index = 0; index < carbons.Length; index++)
+            ofCarbons[index] = Angle(carbons[index]);
+
+        static double Sum(double ofOxygen, ReadOnlySpan<double> ofCarbons, double turn)
+        {
+            var sum = OxyAcidOxygen.At(ofOxygen + turn);
+            foreach (var angle in ofCarbons)
+                sum += OxyAcidCarbon.At(angle + turn);
+            return sum;
+        }
+
+        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+        for (var step = 0; step < TurnSteps; step++)
+        {
+            var turned = Sum(ofOxygen, ofCarbons, 2 * Math.PI * step / TurnSteps);
+            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
+        }
+
+        var span = most - least;
+        var value =
+            span > TiedTerms ? (float)Math.Clamp((Sum(ofOxygen, ofCarbons, 0) - least) / span, 0, 1) * ShareOfTerm : 0;
+        strains[carbon] += value;
+        strains[acid] += value;
+        if (strains.ContainsKey(carbonylOxygen))
+            strains[carbonylOxygen] += value;
+        var substituents = carbons.Length + 1;
+        if (strains.ContainsKey(oxygen))
+            strains[oxygen] += value / substituents;
+        foreach (var atom in carbons)
+            if (strains.ContainsKey(atom))
+                strains[atom] += value / substituents;
+    }
+}
