@@ -25,7 +25,7 @@ public sealed class NotFoundException(string message) : KeyNotFoundException(mes
     public static bool IsGone(Exception error) =>
         error switch
         {
-            NotFoundException => true,
+            NotFoundException or NotFoundArgumentException => true,
             ServerErrorException server => server.FindsNothing,
             ResultException { InnerException: { } inner } => IsGone(inner),
             AggregateException { InnerExceptions: [_, ..] all } => all.All(IsGone),

@@ -19,10 +19,10 @@ public sealed class SelectionBuilderController : IDisposable
     public const string NotCreatedText = "The component was not made.";
 
     /// <summary>A click, or another member's change, cleared the selection before the press reached it.</summary>
-    public const string NoSelectionText = "Nothing is selected any more: select atoms first.";
+    public const string NoSelectionText = "Can't create component without selection";
 
     /// <summary>Another member removed the structure of the selected atoms before the press reached them.</summary>
-    public const string SelectionGoneText = "The selected atoms are gone: their structure may have just been removed.";
+    public const string SelectionGoneText = "Selection no longer matches any atom";
 
     private readonly SelectionBuilderViewModel _viewModel;
     private readonly ISelectionService _selection;

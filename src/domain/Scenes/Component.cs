@@ -13,8 +13,7 @@ public sealed class Component(
 )
 {
     /// <summary>What a restyling of a style that the component does not hold is refused with; often a race.</summary>
-    public const string VisualizationNotFoundError =
-        "There is no such representation in the component. It may have just been changed.";
+    public const string VisualizationNotFoundError = "The visualization could not be found in this component";
 
     public int Id { get; set; } = id;
     public bool Hidden { get; set; } = hidden;
@@ -84,7 +83,7 @@ public sealed class Component(
                 ? IndexOf(newVisualization)
                 : _visualizations.FindIndex(held => held.VisualizationType == newVisualization.VisualizationType);
         if (index < 0)
-            return Result.Fail(new NotFoundException(VisualizationNotFoundError));
+            return Result.Fail(new NotFoundArgumentException(VisualizationNotFoundError));
 
         _visualizations[index] = newVisualization;
         return Result.Success();

@@ -6,7 +6,8 @@ namespace Tavrel.Domain.Scenes;
 
 public sealed partial class Scene
 {
-    public const string ComponentNotFoundError = "There is no such component. It may have just been deleted.";
+    public const string ComponentNotFoundError =
+        "The SceneComponent with that identifier could not be found in this Scene";
     public const string InvalidComponentName = "Invalid name for a SceneComponent";
 
     private readonly List<Component> _components = [];
@@ -22,7 +23,7 @@ public sealed partial class Scene
     public Result<Component> GetComponent(int componentId) =>
         _components.Find(component => component.Id == componentId) is { } found
             ? found
-            : Result<Component>.Fail(new NotFoundException(ComponentNotFoundError));
+            : Result<Component>.Fail(new NotFoundArgumentException(ComponentNotFoundError));
 
     /// <returns>The identifier of the new component.</returns>
     public int AddComponent(string name, Filter filter, IEnumerable<Visualization> visualizations, bool hidden)

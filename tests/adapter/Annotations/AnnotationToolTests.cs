@@ -182,7 +182,7 @@ public sealed class AnnotationToolTests : IDisposable
     public async Task A_note_that_another_member_has_just_deleted_is_said_gone_and_logged_as_no_error()
     {
         using var log = new LogCapture();
-        var gone = new NotFoundException(Scene.AnnotationNotFoundError);
+        var gone = new NotFoundException("Annotation with serial 3 not found");
         _ports.Answer<ISceneRepository>("EditAnnotations", gone);
         _viewModel.SetClosestTextAnnotation(3);
         Assert.True(_viewModel.OnTextAnnotationTrigger(Atom));
@@ -190,7 +190,10 @@ public sealed class AnnotationToolTests : IDisposable
         // The server has deleted it, and this program has not heard yet.
         _controller.UpdateTextAnnotation(3, "Hydroxyl", 1, Vector4.One);
         await Wait.Until(() => _tools.CurrentActionTip.CurrentValue is { Key: ActionTipKey.Failure });
-        Assert.Equal(AnnotationsMenuController.GoneText, _tools.CurrentActionTip.CurrentValue?.Tip.Text);
+        Assert.Equal(
+            "The note was not saved: Annotation with serial 3 not found.",
+            _tools.CurrentActionTip.CurrentValue?.Tip.Text
+        );
         _tools.ClearActionTip(ActionTipKey.Failure);
 
         // Now it has: the open popup's save sends nothing, and a click on the note where it was drawn opens nothing.

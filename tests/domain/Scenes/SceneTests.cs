@@ -49,7 +49,7 @@ public sealed class SceneTests
             Refusal(_scene.AddAnnotation(new DistanceAnnotation(41, On(1, 1, 2))))
         );
         Assert.Equal(
-            Scene.AnnotationNotFoundError,
+            "Annotation with serial 40 not found",
             Refusal(_scene.ReplaceAnnotation(new DistanceAnnotation(40, On(1, 1, 3))))
         );
         Assert.Null(Refusal(_scene.ReplaceAnnotation(new DistanceAnnotation(1, On(1, 1, 3)))));

@@ -9,7 +9,6 @@ using Tavrel.Application.Logs;
 using Tavrel.Application.Scenes;
 using Tavrel.Application.Scenes.Annotations;
 using Tavrel.Application.Workspaces;
-using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Annotations;
 
 namespace Tavrel.Adapter.Display;
@@ -26,7 +25,7 @@ public sealed class AnnotationsMenuController : IDisposable
     public const float AnnotationZoomRadius = 5;
 
     /// <summary>Said when the note whose popup is saved has just been deleted by another member.</summary>
-    public const string GoneText = $"{AnnotationsToolController.NotSavedText} {Scene.AnnotationNotFoundError}";
+    public const string GoneText = $"{AnnotationsToolController.NotSavedText} someone has just deleted it.";
 
     /// <summary>What the size slider shows for a text of size 1.</summary>
     private const float DefaultFontSize = 12;

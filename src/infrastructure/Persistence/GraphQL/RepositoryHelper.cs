@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 using Tavrel.Application.Accounts;
+using Tavrel.Domain.Scenes;
 using Tavrel.GraphQLClient;
 
 namespace Tavrel.Infrastructure.Persistence.GraphQL;
@@ -83,7 +84,8 @@ public static class RepositoryHelper
         return exception is null;
 
         static Exception Refusal(object error) =>
-            GetError(error) is var said && NotFoundException.Says(said)
+            GetError(error) is var said
+            && (NotFoundException.Says(said) || said is not null && MissingInScene.Says(said))
                 ? new NotFoundException(said)
                 : new Exception(said);
     }

@@ -148,10 +148,10 @@ public sealed class RefusedTextsTests : ScenesOnServer
     /// user acted, and the log keeps it as no error.
     /// </summary>
     [Theory]
-    [InlineData("note edited", Scene.AnnotationNotFoundError)]
-    [InlineData("measurement edited", Scene.AnnotationNotFoundError)]
-    [InlineData("component renamed", Scene.ComponentNotFoundError)]
-    [InlineData("component restyled", Scene.ComponentNotFoundError)]
+    [InlineData("note edited", "Annotation with serial 1 not found.")]
+    [InlineData("measurement edited", "Annotation with serial 2 not found.")]
+    [InlineData("component renamed", Scene.ComponentNotFoundError + ".")]
+    [InlineData("component restyled", Scene.ComponentNotFoundError + ".")]
     [InlineData("entry moved", "There is no such entry.")]
     [InlineData("scene renamed", "There is no such scene.")]
     public async Task A_change_of_what_another_member_has_just_removed_says_so_and_logs_no_error(
