@@ -1,0 +1,268 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a carbon with single bonds only and one heavy neighbour beyond the bond, a carbon
+    /// with a double bond to an oxygen, against an aromatic carbon whose two ring neighbours close a ring of five with
+    /// it over aromatic bonds, found by search, that holds an atom other than carbon, where one of the two also lies
+    /// in a ring of six or fewer aromatic atoms through a neighbour outside the five, and that neighbour carries a
+    /// hydrogen: ½(1 + cos 2θ) to each of the two, the mean; ¼(1 + cos θ)² to each of them that is an oxygen or a
+    /// sulfur with two neighbours or an atom with three and no hydrogen, the largest, at a quarter where both are
+    /// carbons; less half the larger of ((1 + cos(θ ∓ 60°)) / 2)⁸ to the fused one; read from its least to its most
+    /// over a turn of the ring's side a degree at a time. Null for any other bond.
+    /// </summary>
+    internal static double? FusedHeteroarylAcetylStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var (_, elements, bonds) = graph;
+        List<int> AromaticAround(int atom) =>
+            [.. graph.BondsOf(atom).Where(bond => bond.Aromatic).Select(bond => bond.GetOtherAtom(atom))];
+
+        foreach (var (c, n, atC, ring) in read.BothWays)
+        {
+            if (
+                !graph.Alkyl(c)
+                || atC is not [var carbonyl]
+                || elements[carbonyl] != AtomicNumber.Carbon
+                || graph.DoubleOxygen(carbonyl) < 0
+                || !graph.ArylCarbon(n)
+                || ring.Count != 2
+                || AromaticPath(bonds, ring[0], ring[1], n) != 3
+            )
+                continue;
+
+            // The five-membered ring: the two ring neighbours' own aromatic neighbours that are bonded to each other.
+            var far = AromaticAround(ring[0])
+                .SelectMany(x => AromaticAround(ring[1]).Select(y => (x, y)))
+                .FirstOrDefault(pair =>
+                    pair.x != n && pair.y != n && pair.x != pair.y && AromaticAround(pair.x).Contains(pair.y)
+                );
+            if (far == default)
+                continue;
+            int[] five = [n, ring[0], ring[1], far.x, far.y];
+            if (five.All(atom => elements[atom] == AtomicNumber.Carbon))
+                continue;
+
+            var fused = ring.Where(atom =>
+                    AromaticAround(atom)
+                        .Any(peri =>
+                            !five.Contains(peri)
+                            && RingBack(peri, atom)
+                            && graph.Around(peri).Any(h => elements[h] == AtomicNumber.Hydrogen)
+                        )
+                )
+                .ToList();
+            if (fused.Count == 0)
+                continue;
+
+            bool Crowding(int atom) =>
+                (elements[atom] == AtomicNumber.Oxygen || elements[atom] == AtomicNumber.Sulfur)
+                    && graph.Around(atom).Count == 2
+                || graph.Around(atom).Count == 3
+                    && graph.Around(atom).All(other => elements[other] != AtomicNumber.Hydrogen);
+            var synWeight = ring.All(atom => elements[atom] == AtomicNumber.Carbon) ? 0.25 : 1;
+
+            var axis = Vector3.Normalize(graph.P(n) - graph.P(c));
+            double Sum(int degrees)
+            {
+                var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+                Vector3 Turned(int atom) => graph.P(n) + Vector3.Transform(graph.P(atom) - graph.P(n), turn);
+                double Angle(int l)
+                {
+                    var (b1, b2, b3) = (
+                        graph.P(c) - graph.P(carbonyl),
+                        graph.P(n) - graph.P(c),
+                        Turned(l) - graph.P(n)
+                    );
+                    var (n1, n2) = (Vector3.Cross(b1, b2), Vector3.Cross(b2, b3));
+                    return Math.Atan2(b2.Length() * Vector3.Dot(b1, n2), Vector3.Dot(n1, n2));
+                }
+                var mean = ring.Average(l => (1 + Math.Cos(2 * Angle(l))) / 2);
+                var syn = ring.Where(Crowding)
+                    .Select(l => synWeight * Math.Pow(1 + Math.Cos(Angle(l)), 2) / 4)
+                    .DefaultIfEmpty(0)
+                    .Max();
+                var theta = Angle(fused[0]);
+                var well = Math.Max(
+                    Math.Pow((1 + Math.Cos(theta - Math.PI / 3)) / 2, 8),
+                    Math.Pow((1 + Math.Cos(theta + Math.PI / 3)) / 2, 8)
+                );
+                return mean + syn - well / 2;
+            }
+            var turns = Enumerable.Range(0, 360).Select(Sum).ToList();
+            return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+
+            // A path over planar, aromatic atoms of at most five bonds from the outside neighbour back to the fused
+            // atom, not through the bond between them: the other ring, of six or fewer.
+            bool RingBack(int peri, int atom)
+            {
+                var distance = new Dictionary<int, int> { [peri] = 0 };
+                var queue = new Queue<int>([peri]);
+                while (queue.TryDequeue(out var at) && distance[at] < 5)
+                    foreach (var next in AromaticAround(at))
+                        if (!(at == peri && next == atom) && distance.TryAdd(next, distance[at] + 1))
+                            queue.Enqueue(next);
+                return distance.ContainsKey(atom);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The bonds of the molecule that the well of a carbonyl's oxygen at a peri hydrogen was shaped on: methyl
+    /// indole-3-acetate's CH2–C bond against its relaxed scan, made as the held-out ones below, and its CH2–C(=O) and
+    /// ester C–O bonds against their torsion terms.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> FusedHeteroarylAcetylFittedScans =>
+        new()
+        {
+            {
+                "methyl-indole-3-acetate",
+                [6, 5, 4, 2],
+                [2.36, 1.76, 1.06, 0.31, 0.00, 1.39, 3.31, 1.39, 0.00, 0.31, 1.06, 1.76]
+            },
+            {
+                "methyl-indole-3-acetate",
+                [5, 4, 2, 3],
+                [0.00, 0.76, 2.13, 2.90, 2.45, 1.28, 0.63, 1.26, 2.53, 2.99, 2.04, 0.58]
+            },
+            {
+                "methyl-indole-3-acetate",
+                [4, 2, 1, 0],
+                [0.00, 2.81, 8.89, 13.02, 10.74, 4.07, 0.63, 4.55, 11.13, 12.91, 8.46, 2.48]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(FusedHeteroarylAcetylFittedScans))]
+    public void A_fitted_peri_heteroarylacetyl_follows_its_reference(string name, int[] dihedral, double[] reference) =>
+        AssertFollows(Fitted, name, dihedral, reference);
+
+    /// <summary>
+    /// The held-out bonds from a CH2 that carries an ester's or an amide's carbonyl carbon to an indole's C3, beside
+    /// the fused carbon whose neighbour's hydrogen is peri to the chain. MMFF94 gives such a bond no torsion terms, and
+    /// a rigid turn drives the carbonyl group into the fused ring's peri hydrogen or the ring's C2 substituent (the
+    /// whole field tops at 8.9 to 3,357 kcal/mol here), which a molecule takes away by turning its CH2–C(=O) bond. So
+    /// these are held against relaxed scans: each 30° point minimised in the MMFF94 force field (RDKit 2022.09,
+    /// Debian's python3-rdkit, the dihedral held by a torsion constraint of 10⁵ kcal/mol/rad²) from the record's
+    /// geometry, from 24 embedded conformers of two seeds and from 144 starts with the CH2–C(=O) bond set in 30° steps,
+    /// then swept from the neighbouring points' minima both ways until nothing falls, each point the lower of the angle
+    /// and its mirror, these molecules being their own mirror images. So made, the carbonyl carbon rests a sixth of a
+    /// turn from the fused carbon, its oxygen 2.6 to 2.7 Å from the peri hydrogen, and not perpendicular to the ring as
+    /// an alkyl carbon or the acid's carboxyl does (r of the reading without the well 0.76 to 0.85 here). The columns
+    /// are the rigid turn's torsion terms and whole field, then the relaxed scan. Nothing was shaped on these.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> FusedHeteroarylAcetylScans =>
+        new()
+        {
+            {
+                "ethyl-indole-3-acetate",
+                "peri heteroarylacetyl",
+                [7, 6, 5, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.95, 2.02, 0.90, 0.00, 1.72, 10.31, 8.91, 6.35, 0.39, 0.43, 1.50, 2.58],
+                [2.44, 1.84, 1.03, 0.22, 0.00, 1.36, 3.29, 1.36, 0.00, 0.22, 1.03, 1.84]
+            },
+            {
+                "methyl-1-methylindole-3-acetate",
+                "peri heteroarylacetyl",
+                [6, 5, 4, 2],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.95, 2.08, 0.83, 0.25, 1.30, 32.61, 110.28, 7.74, 0.32, 0.00, 0.80, 3.06],
+                [2.39, 1.79, 1.04, 0.29, 0.00, 1.44, 3.40, 1.44, 0.00, 0.29, 1.04, 1.79]
+            },
+            {
+                "methyl-5-methoxyindole-3-acetate",
+                "peri heteroarylacetyl",
+                [6, 5, 4, 2],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.76, 2.06, 0.88, 0.39, 1.81, 35.24, 101.99, 7.66, 0.40, 0.00, 0.81, 3.08],
+                [2.22, 1.62, 0.93, 0.13, 0.00, 0.75, 2.81, 0.75, 0.00, 0.13, 0.93, 1.62]
+            },
+            {
+                "indole-3-acetamide",
+                "peri heteroarylacetyl",
+                [5, 4, 3, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [11.16, 3.05, 0.88, 0.40, 29.27, 3357.22, 58.12, 3.48, 0.00, 1.25, 9.15, 34.27],
+                [3.31, 2.17, 0.83, 0.36, 0.00, 1.38, 4.03, 1.38, 0.00, 0.36, 0.83, 2.17]
+            },
+        };
+
+    /// <summary>
+    /// The other bonds of the held-out molecules above: the ethyl ester's O–CH2 against the whole field, as any
+    /// ester's, the rest against their torsion terms.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> FusedHeteroarylAcetylOtherScans =>
+        new()
+        {
+            {
+                "ethyl-indole-3-acetate",
+                "ester carbonyl",
+                [6, 5, 3, 4],
+                [0.00, 0.61, 1.96, 2.82, 2.41, 1.27, 0.66, 1.25, 2.38, 2.81, 2.01, 0.67],
+                [0.87, 1.11, 0.97, 0.40, 0.41, 1.71, 2.94, 2.34, 0.76, 0.00, 0.30, 0.61]
+            },
+            {
+                "ethyl-indole-3-acetate",
+                "ester C–O",
+                [5, 3, 2, 1],
+                [0.00, 2.62, 8.65, 12.97, 10.97, 4.34, 0.63, 4.28, 10.92, 12.99, 8.71, 2.67],
+                [447.29, 43.93, 19.96, 14.10, 10.72, 4.00, 0.00, 2.71, 9.19, 40.77, 331.83, 204.66]
+            },
+            {
+                "ethyl-indole-3-acetate",
+                "ester O",
+                [3, 2, 1, 0],
+                [0.00, 0.22, 0.57, 0.70, 0.83, 1.18, 1.40, 1.18, 0.83, 0.70, 0.57, 0.22],
+                [57.79, 54.24, 7.03, 1.06, 2.08, 0.86, 0.00, 1.19, 2.45, 1.35, 8.54, 57.67]
+            },
+            {
+                "methyl-1-methylindole-3-acetate",
+                "ester carbonyl",
+                [5, 4, 2, 3],
+                [0.00, 0.57, 2.03, 2.99, 2.53, 1.26, 0.63, 1.28, 2.45, 2.89, 2.13, 0.77],
+                [0.10, 0.00, 0.30, 0.39, 1.16, 2.56, 3.11, 1.94, 0.57, 0.45, 0.91, 0.71]
+            },
+            {
+                "methyl-1-methylindole-3-acetate",
+                "ester C–O",
+                [4, 2, 1, 0],
+                [0.00, 2.47, 8.45, 12.90, 11.13, 4.57, 0.63, 4.06, 10.73, 13.02, 8.90, 2.81],
+                [28.68, 26.54, 20.57, 13.55, 10.07, 3.63, 0.00, 3.35, 9.97, 13.57, 14.71, 19.69]
+            },
+            {
+                "methyl-5-methoxyindole-3-acetate",
+                "ester carbonyl",
+                [5, 4, 2, 3],
+                [0.00, 0.56, 2.03, 2.99, 2.53, 1.26, 0.63, 1.28, 2.44, 2.89, 2.13, 0.78],
+                [0.17, 0.00, 0.35, 0.52, 1.21, 2.55, 3.22, 2.25, 1.04, 0.99, 1.38, 0.98]
+            },
+            {
+                "methyl-5-methoxyindole-3-acetate",
+                "ester C–O",
+                [4, 2, 1, 0],
+                [0.00, 2.45, 8.42, 12.89, 11.16, 4.60, 0.63, 4.02, 10.70, 13.03, 8.92, 2.84],
+                [29.08, 27.43, 20.54, 13.20, 9.85, 3.54, 0.00, 3.40, 10.06, 13.67, 14.60, 19.94]
+            },
+            {
+                "methyl-5-methoxyindole-3-acetate",
+                "aryl ether",
+                [10, 11, 12, 13],
+                [0.00, 2.18, 6.57, 8.76, 6.58, 2.20, 0.00, 2.18, 6.57, 8.76, 6.58, 2.20],
+                [0.00, 1.00, 3.04, 4.73, 5.78, 11.39, 11.69, 11.04, 6.04, 5.07, 3.33, 1.25]
+            },
+            {
+                "indole-3-acetamide",
+                "amide carbonyl",
+                [4, 3, 1, 2],
+                [0.00, 0.20, 0.78, 1.65, 1.94, 1.23, 0.59, 1.05, 1.89, 1.77, 0.82, 0.11],
+                [4.56, 4.39, 3.64, 3.12, 3.37, 3.57, 1.97, 0.04, 0.00, 1.39, 2.59, 3.75]
+            },
+        };
+}
