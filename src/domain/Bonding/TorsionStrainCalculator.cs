@@ -406,6 +406,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HydroxycoumarinMethineBond(molecule, read) is { } hydroxycoumarinMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddHydroxycoumarinMethineTerm(strains, coordinates, hydroxycoumarinMethine)
+                );
+                continue;
+            }
+
             if (LactamAlphaAmideBond(molecule, read) is { } lactamAlphaAmide)
             {
                 readings.Add((strains, coordinates) => AddLactamAlphaAmideTerm(strains, coordinates, lactamAlphaAmide));
@@ -778,6 +787,20 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, branchedNitrite, BranchedNitriteEster)
+                );
+                continue;
+            }
+
+            if (SecondaryNitriteEsterBond(molecule, read) is { } secondaryNitrite)
+            {
+                readings.Add((strains, coordinates) => AddSecondaryNitriteTerm(strains, coordinates, secondaryNitrite));
+                continue;
+            }
+
+            if (CholineEsterDihedral(molecule, read) is { } cholineEster)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, cholineEster, CholineEsterOxygen)
                 );
                 continue;
             }

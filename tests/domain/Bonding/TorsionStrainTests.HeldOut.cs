@@ -16707,7 +16707,8 @@ public sealed partial class TorsionStrainTests
     /// as much as RT, and are threefold, gauche and anti alike: a rigid turn's whole field tops at 17.8 to 20.4
     /// kcal/mol syn, where the dihedral's own end atoms meet, with nothing beyond them in its way (isobutyl and
     /// sec-butyl nitrite, whose rigid turns top at 80.0 and 73.6 a twelfth of a turn from syn, are not among them: a
-    /// CH2 that carries a branched carbon is held against relaxed scans with its own class).
+    /// CH2 that carries a branched carbon, and a carbon that carries a methyl and a chain, are held against relaxed
+    /// scans with their own classes).
     /// A CF3 group's bond to an aromatic ring's carbon whose two ring neighbours crowd it unequally, as sitagliptin's
     /// and celecoxib's, and those of 1-methyl-3- and 1-methyl-5-(trifluoromethyl)pyrazole,
     /// 5-methyl-3-(trifluoromethyl)isoxazole, 4-(trifluoromethyl)thiazole, 2-(trifluoromethyl)thiophene and
@@ -16760,6 +16761,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoethylOtherScans))]
     [MemberData(nameof(LactamMethineOtherScans))]
     [MemberData(nameof(LactamAlphaAmideScans))]
+    [MemberData(nameof(HydroxycoumarinMethineOtherScans))]
     [MemberData(nameof(NitrosamineOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineOtherScans))]
@@ -16767,6 +16769,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FusedHeteroarylAcetylOtherScans))]
     [MemberData(nameof(ArylPhosphorylOtherScans))]
     [MemberData(nameof(BranchedNitriteOtherScans))]
+    [MemberData(nameof(SecondaryNitriteOtherScans))]
+    [MemberData(nameof(CholineEsterOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19926,6 +19930,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(NitrosamineScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
     [MemberData(nameof(LactamMethineScans))]
+    [MemberData(nameof(HydroxycoumarinMethineScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineScans))]
     [MemberData(nameof(FiveRingTertiaryAlkylScans))]
@@ -19936,6 +19941,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylAzacycleScans))]
     [MemberData(nameof(ArylPhosphorylScans))]
     [MemberData(nameof(BranchedNitriteScans))]
+    [MemberData(nameof(SecondaryNitriteScans))]
+    [MemberData(nameof(CholineEsterScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
