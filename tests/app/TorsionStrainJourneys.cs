@@ -254,6 +254,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("nitrite", "isopentyl-nitrite.sdf", 3, 4, 5, 6, 180, null, 120)]
     // A branch on the CH2 anti to the nitrite's nitrogen.
     [InlineData("branched-nitrite", "isobutyl-nitrite.sdf", 1, 3, 4, 5, 180, null)]
+    // The chain on the nitrite's carbon near anti to the nitrogen, a little towards the methyl's side.
+    [InlineData("secondary-nitrite", "sec-butyl-nitrite.sdf", 1, 2, 4, 5, 195, null)]
     [InlineData("trifluoromethyl", "2-chlorobenzotrifluoride.sdf", 1, 6, 7, 8, 180, null, 120)]
     [InlineData("secondary-formal", "2-(methoxymethoxy)propane.sdf", 1, 3, 4, 5, 60, null, 360, true)]
     [InlineData("azolylmethyl-ether", "acyclovir.sdf", 3, 4, 5, 6, 120, null, 360, true)]
@@ -262,6 +264,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("tert-butyl-aryl", "tert-butylbenzene.sdf", 0, 1, 4, 5, 0, null, 60)]
     // A methyl anti to the thiophene's sulfur, the other two straddling its plane on the CH's side.
     [InlineData("five-ring-tert-butyl", "2-tert-butylthiophene.sdf", 0, 1, 4, 8, 180, null, 120)]
+    // A methyl anti to the chlorine's ring carbon, the other two straddling the ring's plane on the chlorine's side.
+    [InlineData("ortho-tert-butyl-arene", "1-tert-butyl-2-chlorobenzene.sdf", 0, 1, 4, 9, 180, null, 120)]
     // The CHF2 group's hydrogen gauche to the ring's carbon, one fluorine anti to it, on either side.
     [InlineData("difluoromethyl-aryl-ether", "difluoromethoxybenzene.sdf", 10, 1, 3, 4, 52, null, 360, true)]
     // The thiol's sulfur gauche to the methyl and anti to the amide's carbonyl.
@@ -270,6 +274,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("pyrimidine-nucleoside", "uridine.sdf", 6, 5, 4, 14, -90, null)]
     [InlineData("purine-nucleoside", "adenosine.sdf", 11, 10, 9, 5, 180, null)]
     [InlineData("aminoethyl-ester", "procaine.sdf", 5, 6, 7, 8, 180, null)]
+    // A choline ester's chain some 80° from the acyl carbon, on either side.
+    [InlineData("choline-ester", "acetylcholine.sdf", 1, 3, 4, 5, 78, null, 360, true)]
     // The CF3 near perpendicular to the ester's plane, on either side.
     [InlineData("trifluoroethyl-ester", "2,2,2-trifluoroethyl-benzoate.sdf", 1, 2, 3, 4, 86, null, 360, true)]
     [InlineData("ortho-biaryl", "2-methylbiphenyl.sdf", 1, 6, 7, 8, 90, null, 180)]
@@ -301,6 +307,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("lactam-methine", "levetiracetam.sdf", 10, 6, 2, 3, -90, null)]
     // The lactam's nitrogen near syn to the amide's oxygen.
     [InlineData("lactam-alpha-amide", "levetiracetam.sdf", 6, 2, 3, 5, 0, null)]
+    // Highest with the chain near eclipsing the ring's carbon that carries the hydroxyl: the two lowest forms lie within
+    // 0.3 kcal/mol of each other, so the highest point is the one to find.
+    [InlineData("hydroxycoumarin-methine", "phenprocoumon.sdf", 1, 2, 9, 10, 45, null, 360, false, true)]
     // The backbone extended: the α carbon's nitrogen syn to its amide's oxygen, anti to the amide's nitrogen.
     [InlineData("acylamino-amide", "N-acetyl-L-valine-N-methylamide.sdf", 3, 4, 8, 10, 180, null)]
     // The ether's oxygen eclipsing the ring's C=C bond, anti to the NH.

@@ -377,6 +377,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoTertiaryAlkylArene(molecule, read) is { } orthoTertiaryAlkyl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOrthoTertiaryAlkylTerm(strains, coordinates, orthoTertiaryAlkyl)
+                );
+                continue;
+            }
+
             if (DiorthoArylSulfideDihedral(molecule, read) is { } diorthoArylSulfide)
             {
                 readings.Add(
@@ -395,6 +403,15 @@ public static partial class TorsionStrainCalculator
             if (AcylaminoethylBond(molecule, read) is { } acylaminoethyl)
             {
                 readings.Add((strains, coordinates) => AddAcylaminoethylTerm(strains, coordinates, acylaminoethyl));
+                continue;
+            }
+
+            if (HydroxycoumarinMethineBond(molecule, read) is { } hydroxycoumarinMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddHydroxycoumarinMethineTerm(strains, coordinates, hydroxycoumarinMethine)
+                );
                 continue;
             }
 
@@ -776,6 +793,20 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, branchedNitrite, BranchedNitriteEster)
+                );
+                continue;
+            }
+
+            if (SecondaryNitriteEsterBond(molecule, read) is { } secondaryNitrite)
+            {
+                readings.Add((strains, coordinates) => AddSecondaryNitriteTerm(strains, coordinates, secondaryNitrite));
+                continue;
+            }
+
+            if (CholineEsterDihedral(molecule, read) is { } cholineEster)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, cholineEster, CholineEsterOxygen)
                 );
                 continue;
             }

@@ -16707,7 +16707,8 @@ public sealed partial class TorsionStrainTests
     /// as much as RT, and are threefold, gauche and anti alike: a rigid turn's whole field tops at 17.8 to 20.4
     /// kcal/mol syn, where the dihedral's own end atoms meet, with nothing beyond them in its way (isobutyl and
     /// sec-butyl nitrite, whose rigid turns top at 80.0 and 73.6 a twelfth of a turn from syn, are not among them: a
-    /// CH2 that carries a branched carbon is held against relaxed scans with its own class).
+    /// CH2 that carries a branched carbon, and a carbon that carries a methyl and a chain, are held against relaxed
+    /// scans with their own classes).
     /// A CF3 group's bond to an aromatic ring's carbon whose two ring neighbours crowd it unequally, as sitagliptin's
     /// and celecoxib's, and those of 1-methyl-3- and 1-methyl-5-(trifluoromethyl)pyrazole,
     /// 5-methyl-3-(trifluoromethyl)isoxazole, 4-(trifluoromethyl)thiazole, 2-(trifluoromethyl)thiophene and
@@ -16760,6 +16761,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoethylOtherScans))]
     [MemberData(nameof(LactamMethineOtherScans))]
     [MemberData(nameof(LactamAlphaAmideScans))]
+    [MemberData(nameof(HydroxycoumarinMethineOtherScans))]
     [MemberData(nameof(NitrosamineOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineOtherScans))]
@@ -16767,6 +16769,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FusedHeteroarylAcetylOtherScans))]
     [MemberData(nameof(ArylPhosphorylOtherScans))]
     [MemberData(nameof(BranchedNitriteOtherScans))]
+    [MemberData(nameof(SecondaryNitriteOtherScans))]
+    [MemberData(nameof(CholineEsterOtherScans))]
     [MemberData(nameof(AcylAminoAmideScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
@@ -17153,7 +17157,8 @@ public sealed partial class TorsionStrainTests
     /// five-membered ring's, as 2-tert-butylthiophene's and 5-tert-butylisoxazole's, turns as a threefold rotor (0.49 to
     /// 0.53 kcal/mol, its ring atoms set apart), and one beside a substituent, as 2-tert-butyltoluene's, puts the
     /// methyls between the two (1.12); these read nothing, below the figure, and are not among them: a five-membered
-    /// ring's beside its oxygen or sulfur is held with its own form. So is its bond
+    /// ring's beside its oxygen or sulfur, and a benzene's beside a methyl, a
+    /// halogen or a fluorine, are held with their own forms. So is its bond
     /// to an aryl ketone's carbonyl carbon, as the pivalophenones' and 3-pivaloylpyridine's: its torsion terms span
     /// 0.18 to 0.21 kcal/mol, less than RT, while a rigid turn drives the methyls into the ring's hydrogens across the
     /// carbonyl carbon (the whole field tops at 54 to 99 kcal/mol here), which the molecule takes away by turning the
@@ -19925,15 +19930,19 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(NitrosamineScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
     [MemberData(nameof(LactamMethineScans))]
+    [MemberData(nameof(HydroxycoumarinMethineScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineScans))]
     [MemberData(nameof(FiveRingTertiaryAlkylScans))]
     [MemberData(nameof(DifluoromethylArylEtherScans))]
     [MemberData(nameof(TrifluoromethylRelaxedScans))]
+    [MemberData(nameof(OrthoTertiaryAlkylScans))]
     [MemberData(nameof(FusedHeteroarylAcetylScans))]
     [MemberData(nameof(ArylAzacycleScans))]
     [MemberData(nameof(ArylPhosphorylScans))]
     [MemberData(nameof(BranchedNitriteScans))]
+    [MemberData(nameof(SecondaryNitriteScans))]
+    [MemberData(nameof(CholineEsterScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
