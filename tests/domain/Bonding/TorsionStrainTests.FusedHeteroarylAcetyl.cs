@@ -114,6 +114,32 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
+    /// The molecules whose bond takes the well, an acid's, esters', amides' and zolpidem's among them, turned about
+    /// that bond: the calculator's reading is the formula read straight at every turn.
+    /// </summary>
+    [Theory]
+    [InlineData("fitted-scans.sdf", "methyl-indole-3-acetate", new[] { 6, 5, 4, 2 })]
+    [InlineData("held-out-scans.sdf", "ethyl-indole-3-acetate", new[] { 7, 6, 5, 3 })]
+    [InlineData("held-out-scans.sdf", "indole-3-acetamide", new[] { 5, 4, 3, 1 })]
+    [InlineData("held-out-scans.sdf", "indole-3-acetic-acid", new[] { 5, 4, 3, 1 })]
+    [InlineData("held-out-scans.sdf", "indomethacin", new[] { 16, 18, 19, 20 })]
+    [InlineData("held-out-scans.sdf", "zolpidem", new[] { 5, 14, 15, 16 })]
+    public void A_peri_heteroarylacetyl_bond_reads_as_the_formula_read_straight(
+        string file,
+        string name,
+        int[] dihedral
+    )
+    {
+        var molecule = (file == "fitted-scans.sdf" ? Fitted : HeldOut).Single(scan => scan.Name == name).Molecule;
+
+        foreach (var degrees in new[] { 0f, 50, 100, 125, 200, 300 })
+        {
+            var (coordinates, bonds, elements) = Turned(molecule, dihedral, degrees);
+            Assert.Equal(Independent(coordinates, elements, bonds), Strain(coordinates, elements, bonds).Total, 1e-4);
+        }
+    }
+
+    /// <summary>
     /// The bonds of the molecule that the well of a carbonyl's oxygen at a peri hydrogen was shaped on: methyl
     /// indole-3-acetate's CH2–C bond against its relaxed scan, made as the held-out ones below, and its CH2–C(=O) and
     /// ester C–O bonds against their torsion terms.
