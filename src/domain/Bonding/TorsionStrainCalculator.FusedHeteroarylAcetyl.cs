@@ -6,8 +6,8 @@ namespace Tavrel.Domain.Bonding;
 /// indomethacin's, a benzothiophene-3-acetate's or zolpidem's, whose fused atom is the imidazo[1,2-a]pyridine's
 /// bridgehead nitrogen. It takes the term of a CH2 with a carbon on it against such a ring's carbon: the carbonyl
 /// carbon stands out of the ring's plane and is highest in it towards a crowded ring atom. But the carbonyl's oxygen
-/// reaches over the fused atom to that peri hydrogen, 2.3 to 2.7 Å from it, where the carbonyl carbon stands a sixth
-/// of a turn from the fused atom, and the bond rests there rather than perpendicular to the ring: a well
+/// reaches over the fused atom towards that peri hydrogen, 2.4 to 3.2 Å from it in vacuum, where the carbonyl carbon
+/// stands a sixth of a turn from the fused atom, and the bond rests there rather than perpendicular to the ring: a well
 /// <see cref="PeriCarbonylLean" /> deep, ((1 + cos(θ ∓ 60°)) / 2) to the <see cref="PeriCarbonylPower" />, on either
 /// side of the fused atom, θ the dihedral from the carbonyl carbon to it, the deeper of the two, taken from the sum.
 /// </summary>

@@ -170,16 +170,17 @@ public sealed partial class TorsionStrainTests
         AssertFollows(Fitted, name, dihedral, reference);
 
     /// <summary>
-    /// The held-out bonds from a CH2 that carries an ester's or an amide's carbonyl carbon to an indole's C3, beside
-    /// the fused carbon whose neighbour's hydrogen is peri to the chain. MMFF94 gives such a bond no torsion terms, and
-    /// a rigid turn drives the carbonyl group into the fused ring's peri hydrogen or the ring's C2 substituent (the
-    /// whole field tops at 8.9 to 3,357 kcal/mol here), which a molecule takes away by turning its CH2–C(=O) bond. So
+    /// The held-out bonds from a CH2 that carries an ester's or an amide's carbonyl carbon to an indole's or a
+    /// 7-azaindole's C3, beside the fused carbon whose neighbour's hydrogen is peri to the chain. MMFF94 gives such a
+    /// bond no torsion terms, and a rigid turn drives the carbonyl group into the fused ring's peri hydrogen or the
+    /// ring's C2 substituent (the whole field tops at 10 to 3,357 kcal/mol here), which a molecule takes away by
+    /// turning its CH2–C(=O) bond. So
     /// these are held against relaxed scans: each 30° point minimised in the MMFF94 force field (RDKit 2022.09,
     /// Debian's python3-rdkit, the dihedral held by a torsion constraint of 10⁵ kcal/mol/rad²) from the record's
     /// geometry, from 24 embedded conformers of two seeds and from 144 starts with the CH2–C(=O) bond set in 30° steps,
     /// then swept from the neighbouring points' minima both ways until nothing falls, each point the lower of the angle
     /// and its mirror, these molecules being their own mirror images. So made, the carbonyl carbon rests a sixth of a
-    /// turn from the fused carbon, its oxygen 2.6 to 2.7 Å from the peri hydrogen, and not perpendicular to the ring as
+    /// turn from the fused carbon, its oxygen 2.9 to 3.2 Å from the peri hydrogen, and not perpendicular to the ring as
     /// an alkyl carbon or the acid's carboxyl does (r of the reading without the well 0.76 to 0.85 here). The columns
     /// are the rigid turn's torsion terms and whole field, then the relaxed scan. Nothing was shaped on these.
     /// </summary>
@@ -217,6 +218,22 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [11.16, 3.05, 0.88, 0.40, 29.27, 3357.22, 58.12, 3.48, 0.00, 1.25, 9.15, 34.27],
                 [3.31, 2.17, 0.83, 0.36, 0.00, 1.38, 4.03, 1.38, 0.00, 0.36, 0.83, 2.17]
+            },
+            {
+                "N-methylindole-3-acetamide",
+                "peri heteroarylacetyl",
+                [6, 5, 4, 2],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [9.19, 2.70, 0.81, 0.72, 43.02, 1247.40, 53.13, 2.96, 0.00, 1.54, 10.79, 28.91],
+                [3.21, 2.05, 0.78, 0.53, 0.00, 1.19, 3.84, 1.19, 0.00, 0.53, 0.78, 2.05]
+            },
+            {
+                "methyl-7-azaindole-3-acetate",
+                "peri heteroarylacetyl",
+                [6, 5, 4, 2],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.58, 2.60, 0.78, 0.04, 0.36, 14.03, 102.23, 10.95, 0.13, 0.00, 0.78, 2.72],
+                [2.61, 1.95, 1.14, 0.36, 0.00, 1.24, 2.95, 1.24, 0.00, 0.36, 1.14, 1.95]
             },
         };
 
@@ -289,6 +306,34 @@ public sealed partial class TorsionStrainTests
                 [4, 3, 1, 2],
                 [0.00, 0.20, 0.78, 1.65, 1.94, 1.23, 0.59, 1.05, 1.89, 1.77, 0.82, 0.11],
                 [4.56, 4.39, 3.64, 3.12, 3.37, 3.57, 1.97, 0.04, 0.00, 1.39, 2.59, 3.75]
+            },
+            {
+                "N-methylindole-3-acetamide",
+                "amide carbonyl",
+                [5, 4, 2, 3],
+                [0.00, 0.19, 0.78, 1.65, 1.94, 1.23, 0.60, 1.07, 1.89, 1.77, 0.82, 0.12],
+                [4.82, 4.60, 3.83, 3.15, 3.57, 4.62, 2.88, 0.35, 0.00, 1.43, 2.86, 4.09]
+            },
+            {
+                "N-methylindole-3-acetamide",
+                "amide C–N",
+                [4, 2, 1, 0],
+                [2.63, 3.73, 14.17, 22.41, 18.90, 7.46, 0.00, 2.91, 12.41, 20.09, 19.60, 11.10],
+                [80.96, 49.27, 19.99, 22.20, 18.17, 6.70, 0.00, 3.51, 13.09, 23.02, 40.07, 59.50]
+            },
+            {
+                "methyl-7-azaindole-3-acetate",
+                "ester carbonyl",
+                [5, 4, 2, 3],
+                [0.00, 0.67, 2.09, 2.96, 2.51, 1.28, 0.63, 1.27, 2.49, 2.96, 2.11, 0.69],
+                [0.00, 0.31, 0.76, 0.84, 1.86, 3.21, 3.24, 1.80, 0.57, 0.47, 0.69, 0.35]
+            },
+            {
+                "methyl-7-azaindole-3-acetate",
+                "ester C–O",
+                [4, 2, 1, 0],
+                [0.00, 2.64, 8.68, 12.98, 10.95, 4.32, 0.63, 4.31, 10.94, 12.98, 8.68, 2.65],
+                [25.35, 20.66, 17.70, 13.86, 10.18, 3.56, 0.00, 3.46, 10.02, 13.66, 16.96, 19.99]
             },
         };
 }
