@@ -8,14 +8,15 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a carbon with single bonds only and one heavy neighbour beyond the bond, a carbon
     /// with a double bond to an oxygen, against an aromatic carbon whose two ring neighbours close a ring of five with
-    /// it over aromatic bonds, found by search, that holds an atom other than carbon, where one of the two also lies
-    /// in a ring of six or fewer aromatic atoms through a neighbour outside the five, and that neighbour carries a
-    /// hydrogen: ½(1 + cos 2θ) to each of the two, the mean; ¼(1 + cos θ)² to each of them that is an oxygen or a
-    /// sulfur with two neighbours or an atom with three and no hydrogen, the largest, at a quarter where both are
-    /// carbons; less half the larger of ((1 + cos(θ ∓ 60°)) / 2)⁸ to the fused one; read from its least to its most
-    /// over a turn of the ring's side a degree at a time. Null for any other bond.
+    /// it over aromatic bonds, found by search, that holds an atom other than carbon, where one of the two is a
+    /// nitrogen with two neighbours, or lies in a ring of six or fewer aromatic atoms through a neighbour outside the
+    /// five that carries a hydrogen: ½(1 + cos 2θ) to each of the two, the mean; ¼(1 + cos θ)² to each of them, twice
+    /// over to such a nitrogen, once to an oxygen or a sulfur with two neighbours or an atom with three and no
+    /// hydrogen, at a quarter where both are carbons, the largest; less half the larger of ((1 + cos(θ ∓ 60°)) / 2)⁸
+    /// to the fused one, if any; read from its least to its most over a turn of the ring's side a degree at a time.
+    /// Null for any other bond.
     /// </summary>
-    internal static double? FusedHeteroarylAcetylStraight(StraightBond read)
+    internal static double? HeteroarylAcetylStraight(StraightBond read)
     {
         var graph = read.Graph;
         var (_, elements, bonds) = graph;
@@ -56,7 +57,8 @@ public sealed partial class TorsionStrainTests
                         )
                 )
                 .ToList();
-            if (fused.Count == 0)
+            bool LonePair(int atom) => elements[atom] == AtomicNumber.Nitrogen && graph.Around(atom).Count == 2;
+            if (fused.Count == 0 && !ring.Any(LonePair))
                 continue;
 
             bool Crowding(int atom) =>
@@ -82,10 +84,18 @@ public sealed partial class TorsionStrainTests
                     return Math.Atan2(b2.Length() * Vector3.Dot(b1, n2), Vector3.Dot(n1, n2));
                 }
                 var mean = ring.Average(l => (1 + Math.Cos(2 * Angle(l))) / 2);
-                var syn = ring.Where(Crowding)
-                    .Select(l => synWeight * Math.Pow(1 + Math.Cos(Angle(l)), 2) / 4)
-                    .DefaultIfEmpty(0)
+                var syn = ring.Select(l =>
+                        (
+                            LonePair(l) ? 2
+                            : Crowding(l) ? synWeight
+                            : 0
+                        )
+                        * Math.Pow(1 + Math.Cos(Angle(l)), 2)
+                        / 4
+                    )
                     .Max();
+                if (fused.Count == 0)
+                    return mean + syn;
                 var theta = Angle(fused[0]);
                 var well = Math.Max(
                     Math.Pow((1 + Math.Cos(theta - Math.PI / 3)) / 2, 8),
@@ -114,8 +124,8 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// The molecules whose bond takes the well, an acid's, esters', amides' and zolpidem's among them, turned about
-    /// that bond: the calculator's reading is the formula read straight at every turn.
+    /// The molecules whose bond takes the well or the lone pair's weight, an acid's, esters', amides' and zolpidem's
+    /// among them, turned about that bond: the calculator's reading is the formula read straight at every turn.
     /// </summary>
     [Theory]
     [InlineData("fitted-scans.sdf", "methyl-indole-3-acetate", new[] { 6, 5, 4, 2 })]
@@ -124,11 +134,10 @@ public sealed partial class TorsionStrainTests
     [InlineData("held-out-scans.sdf", "indole-3-acetic-acid", new[] { 5, 4, 3, 1 })]
     [InlineData("held-out-scans.sdf", "indomethacin", new[] { 16, 18, 19, 20 })]
     [InlineData("held-out-scans.sdf", "zolpidem", new[] { 5, 14, 15, 16 })]
-    public void A_peri_heteroarylacetyl_bond_reads_as_the_formula_read_straight(
-        string file,
-        string name,
-        int[] dihedral
-    )
+    [InlineData("fitted-scans.sdf", "methyl-thiazol-4-ylacetate", new[] { 9, 5, 4, 2 })]
+    [InlineData("held-out-scans.sdf", "methyl-indazole-3-acetate", new[] { 6, 5, 4, 2 })]
+    [InlineData("held-out-scans.sdf", "methyl-1-methylimidazol-4-ylacetate", new[] { 10, 5, 4, 2 })]
+    public void A_heteroarylacetyl_bond_reads_as_the_formula_read_straight(string file, string name, int[] dihedral)
     {
         var molecule = (file == "fitted-scans.sdf" ? Fitted : HeldOut).Single(scan => scan.Name == name).Molecule;
 
@@ -140,11 +149,12 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// The bonds of the molecule that the well of a carbonyl's oxygen at a peri hydrogen was shaped on: methyl
-    /// indole-3-acetate's CH2–C bond against its relaxed scan, made as the held-out ones below, and its CH2–C(=O) and
-    /// ester C–O bonds against their torsion terms.
+    /// The bonds of the molecules that the well of a carbonyl's oxygen at a peri hydrogen and the weight of its syn term
+    /// towards a ring nitrogen's lone pair were shaped on: methyl indole-3-acetate's and methyl thiazol-4-ylacetate's
+    /// CH2–C bonds against their relaxed scans, made as the held-out ones below, and their CH2–C(=O) and ester C–O
+    /// bonds against their torsion terms.
     /// </summary>
-    public static TheoryData<string, int[], double[]> FusedHeteroarylAcetylFittedScans =>
+    public static TheoryData<string, int[], double[]> HeteroarylAcetylFittedScans =>
         new()
         {
             {
@@ -162,11 +172,26 @@ public sealed partial class TorsionStrainTests
                 [4, 2, 1, 0],
                 [0.00, 2.81, 8.89, 13.02, 10.74, 4.07, 0.63, 4.55, 11.13, 12.91, 8.46, 2.48]
             },
+            {
+                "methyl-thiazol-4-ylacetate",
+                [9, 5, 4, 2],
+                [4.16, 3.47, 1.79, 0.42, 0.00, 0.53, 1.30, 0.53, 0.00, 0.42, 1.79, 3.47]
+            },
+            {
+                "methyl-thiazol-4-ylacetate",
+                [5, 4, 2, 3],
+                [0.00, 0.80, 2.15, 2.90, 2.46, 1.29, 0.62, 1.25, 2.56, 3.04, 2.04, 0.55]
+            },
+            {
+                "methyl-thiazol-4-ylacetate",
+                [4, 2, 1, 0],
+                [0.00, 2.88, 8.97, 13.03, 10.64, 3.96, 0.63, 4.66, 11.20, 12.87, 8.36, 2.41]
+            },
         };
 
     [Theory]
-    [MemberData(nameof(FusedHeteroarylAcetylFittedScans))]
-    public void A_fitted_peri_heteroarylacetyl_follows_its_reference(string name, int[] dihedral, double[] reference) =>
+    [MemberData(nameof(HeteroarylAcetylFittedScans))]
+    public void A_fitted_heteroarylacetyl_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 
     /// <summary>
@@ -184,7 +209,7 @@ public sealed partial class TorsionStrainTests
     /// an alkyl carbon or the acid's carboxyl does (r of the reading without the well 0.76 to 0.85 here). The columns
     /// are the rigid turn's torsion terms and whole field, then the relaxed scan. Nothing was shaped on these.
     /// </summary>
-    public static TheoryData<string, string, int[], double[], double[], double[]> FusedHeteroarylAcetylScans =>
+    public static TheoryData<string, string, int[], double[], double[], double[]> HeteroarylAcetylScans =>
         new()
         {
             {
@@ -238,10 +263,66 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
+    /// The held-out bonds from a CH2 that carries an ester's carbonyl carbon to a five-membered heteroaryl ring's
+    /// carbon beside a ring nitrogen with a lone pair, as a pyrazol-3-yl's, an oxazol-4-yl's, an imidazol-4-yl's, an
+    /// isoxazol-3-yl's or an indazol-3-yl's acetate. MMFF94 gives such a bond no torsion terms, and a rigid turn, the
+    /// ester held as built, meets the ring's atoms beside the bond (the whole field tops at 5 to 69 kcal/mol here).
+    /// Held against relaxed scans made as those above, as every heteroarylacetyl bond is. So made, the carbonyl carbon rests a third of a turn from the
+    /// nitrogen and is highest syn to it (3.4 to 4.4 kcal/mol), where the carbonyl's oxygen meets its lone pair, far
+    /// above its height syn to the ring's other atom (0.5 to 1.1, and 2.4 at the indazole's fused carbon); the reading
+    /// without the weight of that syn term, even between the two sides, follows them at r 0.11 to 0.60. The columns
+    /// are the rigid turn's torsion terms and whole field, then the relaxed scan. Nothing was shaped on these.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> HeteroarylAcetylLonePairScans =>
+        new()
+        {
+            {
+                "methyl-1-methylpyrazol-3-ylacetate",
+                "heteroarylacetyl beside a ring nitrogen",
+                [10, 5, 4, 2],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [11.38, 9.65, 4.78, 1.88, 0.84, 1.17, 3.10, 1.20, 0.00, 0.61, 2.63, 6.94],
+                [4.36, 3.60, 1.85, 0.45, 0.00, 0.38, 1.02, 0.38, 0.00, 0.45, 1.85, 3.60]
+            },
+            {
+                "methyl-oxazol-4-ylacetate",
+                "heteroarylacetyl beside a ring nitrogen",
+                [9, 5, 4, 2],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.07, 4.94, 2.83, 0.76, 0.00, 0.41, 1.70, 2.13, 0.45, 0.12, 0.73, 2.00],
+                [4.37, 3.74, 2.08, 0.65, 0.00, 0.10, 0.45, 0.10, 0.00, 0.65, 2.08, 3.74]
+            },
+            {
+                "methyl-1-methylimidazol-4-ylacetate",
+                "heteroarylacetyl beside a ring nitrogen",
+                [10, 5, 4, 2],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [9.00, 5.42, 2.00, 0.35, 0.00, 1.23, 2.67, 1.18, 0.74, 1.63, 4.05, 7.81],
+                [3.35, 2.76, 1.39, 0.25, 0.00, 0.48, 1.06, 0.48, 0.00, 0.25, 1.39, 2.76]
+            },
+            {
+                "methyl-isoxazol-3-ylacetate",
+                "heteroarylacetyl beside a ring nitrogen",
+                [9, 5, 4, 2],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.51, 6.60, 3.35, 0.73, 0.10, 0.84, 3.21, 4.34, 1.00, 0.00, 0.49, 2.29],
+                [4.30, 3.56, 1.83, 0.44, 0.00, 0.40, 1.01, 0.40, 0.00, 0.44, 1.83, 3.56]
+            },
+            {
+                "methyl-indazole-3-acetate",
+                "heteroarylacetyl beside a ring nitrogen",
+                [6, 5, 4, 2],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [11.53, 9.50, 4.40, 1.27, 0.48, 6.71, 68.88, 15.63, 0.00, 0.35, 2.59, 7.05],
+                [4.37, 3.64, 1.89, 0.31, 0.00, 0.86, 2.35, 0.86, 0.00, 0.31, 1.89, 3.64]
+            },
+        };
+
+    /// <summary>
     /// The other bonds of the held-out molecules above: the ethyl ester's O–CH2 against the whole field, as any
     /// ester's, the rest against their torsion terms.
     /// </summary>
-    public static TheoryData<string, string, int[], double[], double[]> FusedHeteroarylAcetylOtherScans =>
+    public static TheoryData<string, string, int[], double[], double[]> HeteroarylAcetylOtherScans =>
         new()
         {
             {
@@ -334,6 +415,76 @@ public sealed partial class TorsionStrainTests
                 [4, 2, 1, 0],
                 [0.00, 2.64, 8.68, 12.98, 10.95, 4.32, 0.63, 4.31, 10.94, 12.98, 8.68, 2.65],
                 [25.35, 20.66, 17.70, 13.86, 10.18, 3.56, 0.00, 3.46, 10.02, 13.66, 16.96, 19.99]
+            },
+            {
+                "methyl-1-methylpyrazol-3-ylacetate",
+                "ester carbonyl",
+                [5, 4, 2, 3],
+                [0.00, 0.78, 2.12, 2.88, 2.46, 1.30, 0.62, 1.24, 2.53, 3.02, 2.05, 0.56],
+                [0.17, 1.28, 2.20, 2.11, 2.86, 5.06, 4.77, 2.80, 1.75, 1.38, 0.70, 0.00]
+            },
+            {
+                "methyl-1-methylpyrazol-3-ylacetate",
+                "ester C–O",
+                [4, 2, 1, 0],
+                [0.00, 2.89, 8.98, 13.03, 10.63, 3.95, 0.64, 4.67, 11.21, 12.86, 8.35, 2.40],
+                [27.45, 19.04, 14.53, 13.66, 10.02, 3.36, 0.00, 3.54, 9.74, 12.82, 19.70, 25.73]
+            },
+            {
+                "methyl-oxazol-4-ylacetate",
+                "ester carbonyl",
+                [5, 4, 2, 3],
+                [0.00, 0.54, 2.01, 2.97, 2.47, 1.20, 0.64, 1.32, 2.41, 2.77, 2.04, 0.76],
+                [0.28, 1.21, 2.10, 1.85, 1.02, 1.40, 2.44, 2.39, 1.52, 0.74, 0.25, 0.00]
+            },
+            {
+                "methyl-oxazol-4-ylacetate",
+                "ester C–O",
+                [4, 2, 1, 0],
+                [0.00, 2.32, 8.24, 12.82, 11.28, 4.78, 0.64, 3.83, 10.52, 13.04, 9.07, 2.96],
+                [295.53, 232.88, 199.90, 23.70, 9.87, 3.49, 0.00, 3.40, 10.22, 14.15, 17.11, 85.65]
+            },
+            {
+                "methyl-1-methylimidazol-4-ylacetate",
+                "ester carbonyl",
+                [5, 4, 2, 3],
+                [0.00, 0.54, 2.03, 3.03, 2.56, 1.25, 0.62, 1.29, 2.45, 2.89, 2.15, 0.80],
+                [0.21, 0.00, 0.73, 1.41, 1.78, 2.81, 4.54, 4.57, 2.76, 2.26, 2.34, 1.39]
+            },
+            {
+                "methyl-1-methylimidazol-4-ylacetate",
+                "ester C–O",
+                [4, 2, 1, 0],
+                [0.00, 2.40, 8.34, 12.86, 11.21, 4.68, 0.64, 3.94, 10.63, 13.03, 8.99, 2.89],
+                [27.33, 25.69, 19.54, 12.66, 9.64, 3.50, 0.00, 3.38, 10.03, 13.63, 14.44, 18.96]
+            },
+            {
+                "methyl-isoxazol-3-ylacetate",
+                "ester carbonyl",
+                [5, 4, 2, 3],
+                [0.00, 0.51, 1.98, 2.97, 2.48, 1.20, 0.63, 1.31, 2.39, 2.76, 2.05, 0.79],
+                [0.51, 1.52, 2.26, 1.80, 0.77, 0.94, 2.25, 2.65, 1.60, 0.53, 0.06, 0.00]
+            },
+            {
+                "methyl-isoxazol-3-ylacetate",
+                "ester C–O",
+                [4, 2, 1, 0],
+                [0.00, 2.28, 8.18, 12.79, 11.31, 4.84, 0.65, 3.77, 10.46, 13.04, 9.12, 3.00],
+                [195.40, 205.87, 122.08, 20.70, 9.58, 3.42, 0.00, 3.44, 10.32, 14.31, 18.02, 95.80]
+            },
+            {
+                "methyl-indazole-3-acetate",
+                "ester carbonyl",
+                [5, 4, 2, 3],
+                [0.00, 0.78, 2.12, 2.88, 2.45, 1.30, 0.62, 1.24, 2.53, 3.01, 2.05, 0.57],
+                [0.08, 1.04, 1.73, 1.87, 3.37, 4.53, 3.88, 2.24, 1.20, 0.86, 0.54, 0.00]
+            },
+            {
+                "methyl-indazole-3-acetate",
+                "ester C–O",
+                [4, 2, 1, 0],
+                [0.00, 2.87, 8.96, 13.03, 10.65, 3.97, 0.63, 4.65, 11.19, 12.87, 8.37, 2.42],
+                [27.07, 19.10, 15.01, 13.84, 10.13, 3.42, 0.00, 3.51, 9.73, 12.91, 19.52, 24.85]
             },
         };
 }
