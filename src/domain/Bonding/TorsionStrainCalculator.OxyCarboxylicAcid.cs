@@ -3,12 +3,12 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A tetrahedral carbon that carries a hydroxyl's or an ether's oxygen, against a carboxylic acid's carbon, as glycolic,
-/// lactic, malic, citric and isocitric acids' and 2-methoxypropanoic acid's C–COOH bond: the oxygen rests eclipsing the
-/// carbonyl's oxygen and reads highest turned a third of a turn from it, and each carbon on the tetrahedral carbon
-/// leans, more weakly, to the acid's plane. The acid's two oxygens are not alike, so the bond reads once over a whole
-/// turn, not twice as against a carboxylate, and where two carbons and the oxygen stand about the carbon their pulls do
-/// not cancel.
+/// A tetrahedral carbon that carries a hydroxyl's or an ether's oxygen, against a carboxylic acid's or an alkyl ester's
+/// carbon, as glycolic, lactic, malic, citric and isocitric acids' and 2-methoxypropanoic acid's C–COOH bond, and
+/// their esters', a lactate's or a citrate ester's: the oxygen rests eclipsing the carbonyl's oxygen and reads highest
+/// turned a third of a turn from it, and each carbon on the tetrahedral carbon leans, more weakly, to the acid's plane.
+/// The acid's two oxygens are not alike, so the bond reads once over a whole turn, not twice as against a carboxylate,
+/// and where two carbons and the oxygen stand about the carbon their pulls do not cancel.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -25,8 +25,8 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// A tetrahedral carbon whose heavy substituents are one oxygen, with no double bond and nothing but hydrogens and
     /// tetrahedral carbons besides, and up to two tetrahedral or aryl carbons, against a carbon with a double bond to
-    /// an oxygen whose third neighbour is an oxygen that carries hydrogens alone: the carbon, the acid's carbon, the
-    /// oxygen, the other substituents and the carbonyl's oxygen; else null.
+    /// an oxygen whose third neighbour is an oxygen that carries one hydrogen or one tetrahedral carbon: the carbon,
+    /// the acid's carbon, the oxygen, the other substituents and the carbonyl's oxygen; else null.
     /// </summary>
     private static (int Carbon, int Acid, int Oxygen, int[] Carbons, int CarbonylOxygen)? OxyCarboxylicAcidBond(
         PerceivedMolecule molecule,
@@ -41,12 +41,15 @@ public static partial class TorsionStrainCalculator
             var carbonylOxygen = partners[acid];
             if (carbonylOxygen < 0 || elements[carbonylOxygen] != AtomicNumber.Oxygen)
                 continue;
-            var hydroxyl = across[0] == carbonylOxygen ? across[1] : across[0];
+            var single = across[0] == carbonylOxygen ? across[1] : across[0];
             if (
-                elements[hydroxyl] != AtomicNumber.Oxygen
-                || partners[hydroxyl] >= 0
-                || adjacency[hydroxyl].Distinct().Count() != 2
-                || !adjacency[hydroxyl].TrueForAll(atom => atom == acid || elements[atom] == AtomicNumber.Hydrogen)
+                elements[single] != AtomicNumber.Oxygen
+                || partners[single] >= 0
+                || adjacency[single].Distinct().Count() != 2
+                || !adjacency[single]
+                    .TrueForAll(atom =>
+                        atom == acid || elements[atom] == AtomicNumber.Hydrogen || kinds[atom] == EndKind.Alkyl
+                    )
             )
                 continue;
             var oxygens = Array.FindAll(substituents, atom => elements[atom] == AtomicNumber.Oxygen);

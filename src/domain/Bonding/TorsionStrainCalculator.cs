@@ -369,6 +369,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DifluoromethylArylEther(molecule, read) is { } difluoromethylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDifluoromethylArylEtherTerm(strains, coordinates, difluoromethylEther)
+                );
+                continue;
+            }
+
             if (DiorthoArylSulfideDihedral(molecule, read) is { } diorthoArylSulfide)
             {
                 readings.Add(
@@ -387,6 +395,27 @@ public static partial class TorsionStrainCalculator
             if (AcylaminoethylBond(molecule, read) is { } acylaminoethyl)
             {
                 readings.Add((strains, coordinates) => AddAcylaminoethylTerm(strains, coordinates, acylaminoethyl));
+                continue;
+            }
+
+            if (HydroxycoumarinMethineBond(molecule, read) is { } hydroxycoumarinMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddHydroxycoumarinMethineTerm(strains, coordinates, hydroxycoumarinMethine)
+                );
+                continue;
+            }
+
+            if (LactamAlphaAmideBond(molecule, read) is { } lactamAlphaAmide)
+            {
+                readings.Add((strains, coordinates) => AddLactamAlphaAmideTerm(strains, coordinates, lactamAlphaAmide));
+                continue;
+            }
+
+            if (LactamMethineBond(molecule, read) is { } lactamMethine)
+            {
+                readings.Add((strains, coordinates) => AddLactamMethineTerm(strains, coordinates, lactamMethine));
                 continue;
             }
 
@@ -433,6 +462,14 @@ public static partial class TorsionStrainCalculator
             if (PhosphorylEsterCarbon(molecule, read) is { } esterCarbon)
             {
                 readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, esterCarbon));
+                continue;
+            }
+
+            if (ArylPhosphorylBond(molecule, read) is { } arylPhosphoryl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddArylPhosphorylTerm(strains, coordinates, molecule, arylPhosphoryl)
+                );
                 continue;
             }
 
@@ -696,6 +733,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylAzacycleBond(molecule, read) is { } arylAzacycle)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddArylAzacycleTerm(strains, coordinates, molecule, arylAzacycle)
+                );
+                continue;
+            }
+
             if (SecondaryBenzylicBond(molecule, read) is { } secondaryBenzylic)
             {
                 readings.Add(
@@ -723,6 +768,15 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddOxygenBesideCarboxylateTerm(strains, coordinates, molecule, besideCarboxylate)
+                );
+                continue;
+            }
+
+            if (BranchedNitriteEsterDihedral(molecule, read) is { } branchedNitrite)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, branchedNitrite, BranchedNitriteEster)
                 );
                 continue;
             }

@@ -9,7 +9,7 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for a carbon with single bonds only whose heavy neighbours beyond the bond are one
     /// oxygen, with no double bond and nothing but hydrogens and such carbons besides, and up to two carbons with
     /// single bonds only or in an aromatic ring, against a carbon with a double bond to an oxygen whose other neighbour
-    /// is an oxygen bonded to the carbon and one hydrogen: −0.74 cos θ − 1.74 cos 2θ − 0.25 cos 3θ from the oxygen to
+    /// is an oxygen bonded besides to one hydrogen or one carbon with single bonds only: −0.74 cos θ − 1.74 cos 2θ − 0.25 cos 3θ from the oxygen to
     /// the carbonyl's oxygen plus 0.14 cos φ − 0.90 cos 2φ + 0.07 cos 3φ from each carbon, each angle's multiples from
     /// the polynomials of its cosine and sine, read from the least to the most of the sum over a whole turn in steps of
     /// a degree. Null for any other bond.
@@ -24,13 +24,13 @@ public sealed partial class TorsionStrainTests
             var oxygen = elements[acid] == AtomicNumber.Carbon ? graph.DoubleOxygen(acid) : -1;
             if (!graph.Alkyl(c) || oxygen < 0 || across.Count != 2)
                 continue;
-            var hydroxyl = across.Single(atom => atom != oxygen);
-            var hydrogens = graph.Around(hydroxyl).Where(atom => atom != acid).ToList();
+            var single = across.Single(atom => atom != oxygen);
+            var beyond = graph.Around(single).Where(atom => atom != acid).ToList();
             if (
-                elements[hydroxyl] != AtomicNumber.Oxygen
-                || hydrogens.Count != 1
-                || elements[hydrogens[0]] != AtomicNumber.Hydrogen
-                || graph.BondsOf(hydroxyl).Any(StraightGraph.PlainDouble)
+                elements[single] != AtomicNumber.Oxygen
+                || beyond.Count != 1
+                || !(elements[beyond[0]] == AtomicNumber.Hydrogen || graph.Alkyl(beyond[0]))
+                || graph.BondsOf(single).Any(StraightGraph.PlainDouble)
             )
                 continue;
             var ethers = onC.Where(atom => elements[atom] == AtomicNumber.Oxygen).ToList();
@@ -105,15 +105,18 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// Every rotatable bond, as the other held-out scans, of neutral acids whose C–COOH bond runs from a carbon that
     /// carries a hydroxyl's or an ether's oxygen: citric, malic, isocitric, tartaric, atrolactic and 3-phenyllactic
-    /// acid and 2-hydroxy- and 2-methoxy-alkanoic acids, the oxygen on a CH2, a CH or a carbon with two carbons beside.
+    /// acid and 2-hydroxy- and 2-methoxy-alkanoic acids, the oxygen on a CH2, a CH or a carbon with two carbons beside;
+    /// and of such acids' methyl esters, methyl lactate, methyl 2-hydroxyisobutyrate, methyl 2-methoxypropanoate and
+    /// trimethyl citrate, with ethyl lactate's bond from its CH to the ester's carbonyl, whose ester oxygen takes the
+    /// same torsion terms as an acid's hydroxyl.
     /// Held against the torsion terms: they span 2.5 to 3.9 kcal/mol about each such bond here, more than RT, and put
-    /// the oxygen eclipsing the carbonyl's oxygen, while a rigid turn's whole field (5.7 to 47 kcal/mol here) is
+    /// the oxygen eclipsing the carbonyl's oxygen, while a rigid turn's whole field (5.7 to 52 kcal/mol here) is
     /// ruled by the electrostatics of the oxygens about the bond, whose vacuum contacts a solvent would weaken. The
     /// columns are the torsion terms and the whole field, computed as the other held-out scans' are.
     /// Nothing was shaped on these molecules. The bonds of their chains between two tetrahedral carbons that carry
-    /// oxygens or acids on both sides (citric acid's two CH2–C, malic acid's CH2–CH, isocitric acid's CH2–CH and
-    /// CH–CH, tartaric acid's CH–CH; r −0.12 to 0.18 against their torsion terms), 2-methoxypropanoic acid's ether
-    /// CH–O and atrolactic acid's ring bond read below the figure and are not among them.
+    /// oxygens or acids on both sides (citric acid's and trimethyl citrate's two CH2–C, malic acid's CH2–CH,
+    /// isocitric acid's CH2–CH and CH–CH, tartaric acid's CH–CH; r −0.12 to 0.18 against their torsion terms), the
+    /// 2-methoxypropanoates' ether CH–O and atrolactic acid's ring bond read below the figure and are not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> OxyCarboxylicAcidScans =>
         new()
@@ -264,6 +267,97 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.00, 0.43, 1.21, 1.59, 1.20, 0.41, 0.00, 0.39, 1.21, 1.63, 1.20, 0.38],
                 [23.09, 27.42, 6.54, 0.00, 2.14, 19.51, 23.56, 27.65, 6.51, 0.04, 2.05, 18.91]
+            },
+            {
+                "ethyl-lactate",
+                "oxy acid",
+                [2, 3, 5, 6],
+                [2.06, 0.23, 0.00, 1.70, 3.52, 3.75, 2.69, 1.83, 1.99, 2.92, 3.79, 3.63],
+                [7.12, 3.27, 0.00, 1.06, 4.29, 5.92, 5.37, 3.93, 2.66, 3.00, 5.37, 7.75]
+            },
+            {
+                "methyl-lactate",
+                "oxy acid",
+                [0, 1, 3, 4],
+                [2.55, 3.64, 3.53, 1.78, 0.00, 0.08, 1.87, 3.51, 3.76, 2.91, 1.97, 1.75],
+                [4.25, 6.31, 6.06, 3.01, 0.00, 0.95, 4.77, 7.03, 6.32, 4.67, 2.98, 2.47]
+            },
+            {
+                "methyl-lactate",
+                "ester C–O",
+                [1, 3, 5, 6],
+                [0.00, 2.38, 8.33, 12.86, 11.22, 4.69, 0.64, 3.92, 10.61, 13.04, 9.00, 2.90],
+                [534.50, 165.09, 332.15, 21.48, 10.21, 3.68, 0.00, 3.27, 9.89, 13.39, 14.41, 42.76]
+            },
+            {
+                "methyl-2-hydroxyisobutyrate",
+                "oxy acid",
+                [0, 1, 4, 5],
+                [2.49, 2.53, 1.81, 0.62, 0.00, 0.62, 1.87, 2.61, 2.50, 2.09, 1.94, 2.15],
+                [4.89, 7.65, 7.18, 3.38, 0.00, 1.13, 4.89, 6.90, 5.89, 4.15, 2.62, 2.57]
+            },
+            {
+                "methyl-2-hydroxyisobutyrate",
+                "ester C–O",
+                [1, 4, 6, 7],
+                [0.00, 2.49, 8.47, 12.91, 11.12, 4.55, 0.63, 4.08, 10.75, 13.02, 8.88, 2.80],
+                [563.45, 158.92, 292.65, 21.37, 10.12, 3.57, 0.00, 3.36, 10.12, 23.92, 110.51, 90.40]
+            },
+            {
+                "methyl-2-methoxypropanoate",
+                "oxy acid",
+                [0, 1, 4, 5],
+                [2.42, 3.50, 3.40, 1.71, 0.00, 0.06, 1.72, 3.30, 3.65, 2.95, 2.00, 1.69],
+                [5.11, 2.86, 2.69, 1.07, 0.00, 2.25, 4.38, 4.15, 2.53, 1.90, 3.45, 7.50]
+            },
+            {
+                "methyl-2-methoxypropanoate",
+                "ester C–O",
+                [1, 4, 6, 7],
+                [0.00, 2.50, 8.49, 12.92, 11.10, 4.52, 0.63, 4.10, 10.77, 13.02, 8.86, 2.79],
+                [220.81, 109.12, 335.80, 31.17, 10.29, 3.51, 0.00, 3.46, 10.12, 13.83, 17.43, 26.03]
+            },
+            {
+                "trimethyl-citrate",
+                "oxy acid",
+                [4, 5, 12, 13],
+                [2.49, 2.55, 1.91, 0.73, 0.00, 0.49, 1.74, 2.58, 2.56, 2.18, 2.02, 2.19],
+                [28.99, 51.73, 23.83, 6.27, 2.12, 7.72, 22.32, 34.41, 24.64, 6.22, 0.00, 4.32]
+            },
+            {
+                "trimethyl-citrate",
+                "ester C–O",
+                [0, 1, 2, 3],
+                [0.63, 4.18, 10.82, 13.00, 8.82, 2.77, 0.00, 2.52, 8.53, 12.94, 11.05, 4.45],
+                [0.00, 3.21, 9.54, 12.96, 18.92, 25.01, 26.68, 19.01, 14.26, 13.53, 10.29, 3.73]
+            },
+            {
+                "trimethyl-citrate",
+                "ester carbonyl",
+                [1, 2, 4, 5],
+                [0.00, 0.40, 1.36, 1.87, 1.48, 0.69, 0.33, 0.70, 1.41, 1.80, 1.43, 0.55],
+                [7.84, 11.26, 6.95, 3.83, 2.03, 0.00, 0.16, 2.39, 3.79, 4.04, 3.87, 4.24]
+            },
+            {
+                "trimethyl-citrate",
+                "ester carbonyl",
+                [5, 7, 8, 9],
+                [0.35, 0.81, 1.45, 1.71, 1.31, 0.49, 0.00, 0.45, 1.41, 1.84, 1.33, 0.55],
+                [1.11, 3.17, 3.65, 2.51, 3.25, 6.16, 6.14, 6.20, 3.84, 1.56, 0.33, 0.00]
+            },
+            {
+                "trimethyl-citrate",
+                "ester C–O",
+                [7, 8, 10, 11],
+                [0.00, 2.91, 9.01, 13.04, 10.59, 3.91, 0.64, 4.71, 11.23, 12.85, 8.31, 2.37],
+                [35.90, 25.97, 14.24, 13.62, 10.05, 3.36, 0.00, 3.53, 9.64, 12.53, 20.87, 38.81]
+            },
+            {
+                "trimethyl-citrate",
+                "ester C–O",
+                [5, 12, 14, 15],
+                [0.00, 2.46, 8.43, 12.90, 11.15, 4.59, 0.63, 4.03, 10.71, 13.03, 8.92, 2.83],
+                [1273.40, 317.95, 44.46, 35.19, 20.66, 3.22, 0.00, 3.59, 17.66, 80.57, 250.34, 852.22]
             },
         };
 
