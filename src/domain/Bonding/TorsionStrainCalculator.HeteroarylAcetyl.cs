@@ -8,7 +8,8 @@ namespace Tavrel.Domain.Bonding;
 /// imidazo[1,2-a]pyridine's bridgehead nitrogen. It takes the term of a CH2 with a carbon on it against such a ring's
 /// carbon: the carbonyl carbon stands out of the ring's plane and is highest in it towards a crowded ring atom. Towards
 /// the nitrogen's lone pair it is highest of all, where the carbonyl's oxygen meets that lone pair: the syn term there
-/// weighs <see cref="HeteroarylAcetylLonePairWeight" />. Over a fused atom the carbonyl's oxygen reaches towards the
+/// weighs <see cref="HeteroarylAcetylLonePairWeight" />, but for an amide whose nitrogen carries a hydrogen, which
+/// reaches the lone pair instead. Over a fused atom the carbonyl's oxygen reaches towards the
 /// peri hydrogen, 2.4 to 3.2 Å from it in vacuum, where the carbonyl carbon stands a sixth of a turn from the fused
 /// atom, and the bond rests there rather than perpendicular to the ring: a well <see cref="PeriCarbonylLean" /> deep,
 /// ((1 + cos(θ ∓ 60°)) / 2) to the <see cref="PeriCarbonylPower" />, on either side of the fused atom, θ the dihedral
@@ -56,15 +57,22 @@ public static partial class TorsionStrainCalculator
         foreach (var atom in (ReadOnlySpan<int>)[first, second])
             if (IsFusedRingAtom(molecule, five, atom) && HasPeriHydrogen(molecule, five, atom))
                 fused = atom;
+        // An amide's N–H reaches the lone pair instead, in vacuum, and turns the carbonyl towards it.
+        var donor = molecule
+            .Adjacency[carbonyl]
+            .Any(atom =>
+                molecule.Elements[atom] == Atoms.AtomicNumber.Nitrogen
+                && molecule.Adjacency[atom].Any(other => molecule.Elements[other] == Atoms.AtomicNumber.Hydrogen)
+            );
         double[] weights =
         [
             .. ring.Ring.Select(atom =>
-                IsRingNitrogen(molecule, atom) ? HeteroarylAcetylLonePairWeight
+                IsRingNitrogen(molecule, atom) && !donor ? HeteroarylAcetylLonePairWeight
                 : Array.Exists(ring.Crowded, pair => pair.Item2 == atom) ? ring.SynWeight
                 : 0
             ),
         ];
-        return fused >= 0 || Array.Exists(ring.Ring, atom => IsRingNitrogen(molecule, atom))
+        return fused >= 0 || !donor && Array.Exists(ring.Ring, atom => IsRingNitrogen(molecule, atom))
             ? new(ring, weights, fused)
             : null;
     }
