@@ -257,6 +257,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("nitrite", "isopentyl-nitrite.sdf", 3, 4, 5, 6, 180, null, 120)]
     // A branch on the CH2 anti to the nitrite's nitrogen.
     [InlineData("branched-nitrite", "isobutyl-nitrite.sdf", 1, 3, 4, 5, 180, null)]
+    // The chain on the nitrite's carbon near anti to the nitrogen, a little towards the methyl's side.
+    [InlineData("secondary-nitrite", "sec-butyl-nitrite.sdf", 1, 2, 4, 5, 195, null)]
     [InlineData("trifluoromethyl", "2-chlorobenzotrifluoride.sdf", 1, 6, 7, 8, 180, null, 120)]
     [InlineData("secondary-formal", "2-(methoxymethoxy)propane.sdf", 1, 3, 4, 5, 60, null, 360, true)]
     [InlineData("azolylmethyl-ether", "acyclovir.sdf", 3, 4, 5, 6, 120, null, 360, true)]
@@ -273,6 +275,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("pyrimidine-nucleoside", "uridine.sdf", 6, 5, 4, 14, -90, null)]
     [InlineData("purine-nucleoside", "adenosine.sdf", 11, 10, 9, 5, 180, null)]
     [InlineData("aminoethyl-ester", "procaine.sdf", 5, 6, 7, 8, 180, null)]
+    // A choline ester's chain some 80° from the acyl carbon, on either side.
+    [InlineData("choline-ester", "acetylcholine.sdf", 1, 3, 4, 5, 78, null, 360, true)]
     // The CF3 near perpendicular to the ester's plane, on either side.
     [InlineData("trifluoroethyl-ester", "2,2,2-trifluoroethyl-benzoate.sdf", 1, 2, 3, 4, 86, null, 360, true)]
     [InlineData("ortho-biaryl", "2-methylbiphenyl.sdf", 1, 6, 7, 8, 90, null, 180)]

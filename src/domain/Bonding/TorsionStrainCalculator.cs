@@ -781,6 +781,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SecondaryNitriteEsterBond(molecule, read) is { } secondaryNitrite)
+            {
+                readings.Add((strains, coordinates) => AddSecondaryNitriteTerm(strains, coordinates, secondaryNitrite));
+                continue;
+            }
+
+            if (CholineEsterDihedral(molecule, read) is { } cholineEster)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, cholineEster, CholineEsterOxygen)
+                );
+                continue;
+            }
+
             if (TryAddHeteroatomTerm(readings, molecule, read))
                 continue;
 

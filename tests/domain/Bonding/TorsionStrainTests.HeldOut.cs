@@ -16707,7 +16707,8 @@ public sealed partial class TorsionStrainTests
     /// as much as RT, and are threefold, gauche and anti alike: a rigid turn's whole field tops at 17.8 to 20.4
     /// kcal/mol syn, where the dihedral's own end atoms meet, with nothing beyond them in its way (isobutyl and
     /// sec-butyl nitrite, whose rigid turns top at 80.0 and 73.6 a twelfth of a turn from syn, are not among them: a
-    /// CH2 that carries a branched carbon is held against relaxed scans with its own class).
+    /// CH2 that carries a branched carbon, and a carbon that carries a methyl and a chain, are held against relaxed
+    /// scans with their own classes).
     /// A CF3 group's bond to an aromatic ring's carbon whose two ring neighbours crowd it unequally, as sitagliptin's
     /// and celecoxib's, and those of 1-methyl-3- and 1-methyl-5-(trifluoromethyl)pyrazole,
     /// 5-methyl-3-(trifluoromethyl)isoxazole, 4-(trifluoromethyl)thiazole, 2-(trifluoromethyl)thiophene and
@@ -16767,6 +16768,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DifluoromethylArylEtherOtherScans))]
     [MemberData(nameof(ArylPhosphorylOtherScans))]
     [MemberData(nameof(BranchedNitriteOtherScans))]
+    [MemberData(nameof(SecondaryNitriteOtherScans))]
+    [MemberData(nameof(CholineEsterOtherScans))]
     [MemberData(nameof(HeteroarylAcetylOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
@@ -19936,6 +19939,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylAzacycleScans))]
     [MemberData(nameof(ArylPhosphorylScans))]
     [MemberData(nameof(BranchedNitriteScans))]
+    [MemberData(nameof(SecondaryNitriteScans))]
+    [MemberData(nameof(CholineEsterScans))]
     [MemberData(nameof(HeteroarylAcetylScans))]
     [MemberData(nameof(HeteroarylAcetylLonePairScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
