@@ -713,11 +713,9 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (FusedHeteroarylAcetylBond(molecule, read) is { } fusedHeteroarylAcetyl)
+            if (HeteroarylAcetylBond(molecule, read) is { } heteroarylAcetyl)
             {
-                readings.Add(
-                    (strains, coordinates) => AddFusedHeteroarylAcetylTerm(strains, coordinates, fusedHeteroarylAcetyl)
-                );
+                readings.Add((strains, coordinates) => AddHeteroarylAcetylTerm(strains, coordinates, heteroarylAcetyl));
                 continue;
             }
 

@@ -16766,11 +16766,11 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoFluoroAlkoxySulfideOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineOtherScans))]
     [MemberData(nameof(DifluoromethylArylEtherOtherScans))]
-    [MemberData(nameof(FusedHeteroarylAcetylOtherScans))]
     [MemberData(nameof(ArylPhosphorylOtherScans))]
     [MemberData(nameof(BranchedNitriteOtherScans))]
     [MemberData(nameof(SecondaryNitriteOtherScans))]
     [MemberData(nameof(CholineEsterOtherScans))]
+    [MemberData(nameof(HeteroarylAcetylOtherScans))]
     [MemberData(nameof(AcylAminoAmideScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
@@ -17236,7 +17236,8 @@ public sealed partial class TorsionStrainTests
     /// its plane, 3.7 to 7.0 kcal/mol, towards the more crowded ring atom; they read as a CH2 with a carbon on it does
     /// there. Those beside a fused ring atom whose neighbour carries a peri hydrogen, as the indole-3-acetic acids'
     /// and indomethacin's here, take a well where the carbonyl's oxygen reaches that hydrogen besides; the esters and
-    /// the amide whose scans rest there are held with their class. An imidazo[1,2-a]pyridine's C3 amides, zolpidem's
+    /// the amides whose scans rest there are held with their class, and so are the esters beside a ring nitrogen's
+    /// lone pair, whose scans are highest syn to it. An imidazo[1,2-a]pyridine's C3 amides, zolpidem's
     /// and its fragment N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's, are not among them: relaxed
     /// from 49 starts and 144 more with their CH2–C(=O) bond set in 30° steps, they rest 60° from the bridgehead
     /// nitrogen, the amide's oxygen 2.4 Å from the pyridine ring's H5, with a second trough 30° from the 2-aryl or
@@ -19937,12 +19938,13 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DifluoromethylArylEtherScans))]
     [MemberData(nameof(TrifluoromethylRelaxedScans))]
     [MemberData(nameof(OrthoTertiaryAlkylScans))]
-    [MemberData(nameof(FusedHeteroarylAcetylScans))]
     [MemberData(nameof(ArylAzacycleScans))]
     [MemberData(nameof(ArylPhosphorylScans))]
     [MemberData(nameof(BranchedNitriteScans))]
     [MemberData(nameof(SecondaryNitriteScans))]
     [MemberData(nameof(CholineEsterScans))]
+    [MemberData(nameof(HeteroarylAcetylScans))]
+    [MemberData(nameof(HeteroarylAcetylLonePairScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3750,9 +3750,9 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethanol;
                 continue;
             }
-            if (FusedHeteroarylAcetylStraight(straight) is { } fusedHeteroarylAcetyl)
+            if (HeteroarylAcetylStraight(straight) is { } heteroarylAcetyl)
             {
-                total += fusedHeteroarylAcetyl;
+                total += heteroarylAcetyl;
                 continue;
             }
             if (AzoleNitrogenStraight(straight) is { } azole)
