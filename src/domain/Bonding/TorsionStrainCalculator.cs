@@ -315,6 +315,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CycloalkenylEtherBond(molecule, read) is { } cycloalkenylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddCycloalkenylEtherTerm(strains, coordinates, cycloalkenylEther)
+                );
+                continue;
+            }
+
             if (OrthoFluoroAlkoxyArylpyridine(molecule, read) is { } orthoFluoroAlkoxyArylpyridine)
             {
                 readings.Add(

@@ -16772,6 +16772,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CholineEsterOtherScans))]
     [MemberData(nameof(HeteroarylAcetylOtherScans))]
     [MemberData(nameof(AcylAminoAmideScans))]
+    [MemberData(nameof(CycloalkenylEtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

@@ -3492,6 +3492,11 @@ public sealed partial class TorsionStrainTests
                 total += sulfonyl;
                 continue;
             }
+            if (CycloalkenylEtherStraight(straight) is { } cycloalkenylEther)
+            {
+                total += cycloalkenylEther;
+                continue;
+            }
             if (AcylaminoethylStraight(straight) is { } acylaminoethyl)
             {
                 total += acylaminoethyl;
