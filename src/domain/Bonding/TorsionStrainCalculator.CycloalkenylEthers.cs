@@ -4,8 +4,9 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// A ring's allylic CH's bond to an ether's oxygen, as a cyclohex-2-enyl ether's or oseltamivir's: the oxygen's carbon
-/// reads highest eclipsing the ring's saturated carbon and a little less eclipsing the ring's C=C carbon, lowest between
-/// the two on the C=C carbon's side and a little higher across from either, so that the ring's two faces read apart.
+/// reads lowest between the ring's two carbons, anti to the CH's hydrogen, a little higher anti to either carbon, and
+/// highest eclipsing the hydrogen or the ring's C=C carbon, about twice as high as eclipsing the saturated carbon, so
+/// that the ring's two faces read apart.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
