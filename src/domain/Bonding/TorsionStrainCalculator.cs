@@ -315,6 +315,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DiorthoMethyleneBond(molecule, read) is { } diorthoMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, diorthoMethylene, DiorthoMethyleneForm)
+                );
+                continue;
+            }
+
             if (CycloalkenylEtherBond(molecule, read) is { } cycloalkenylEther)
             {
                 readings.Add(

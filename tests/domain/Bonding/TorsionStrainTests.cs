@@ -3492,6 +3492,11 @@ public sealed partial class TorsionStrainTests
                 total += sulfonyl;
                 continue;
             }
+            if (DiorthoMethyleneStraight(straight) is { } diorthoMethylene)
+            {
+                total += diorthoMethylene;
+                continue;
+            }
             if (CycloalkenylEtherStraight(straight) is { } cycloalkenylEther)
             {
                 total += cycloalkenylEther;
