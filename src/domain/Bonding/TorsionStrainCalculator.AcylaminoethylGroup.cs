@@ -64,26 +64,8 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (carbon, nitrogen, substituent, acyl) = bond;
-        var angle =
-            ComputeDihedralAngle(
-                coordinates[substituent].Value,
-                coordinates[carbon].Value,
-                coordinates[nitrogen].Value,
-                coordinates[acyl].Value
-            ) * RadiansPerDegree;
-
-        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-        for (var step = 0; step < TurnSteps; step++)
-        {
-            var turned = AcylaminoethylForm.At(angle + 2 * Math.PI * step / TurnSteps);
-            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
-        }
-
-        var span = most - least;
-        var value =
-            span > TiedTerms ? (float)Math.Clamp((AcylaminoethylForm.At(angle) - least) / span, 0, 1) * ShareOfTerm : 0;
-        foreach (var atom in (ReadOnlySpan<int>)[substituent, carbon, nitrogen, acyl])
-            if (strains.ContainsKey(atom))
-                strains[atom] += value;
+        var angle = DihedralRadians(coordinates, (substituent, carbon, nitrogen, acyl));
+        var value = TurnedFormsShare([angle], [AcylaminoethylForm]);
+        AddToPresent(strains, [substituent, carbon, nitrogen, acyl], value);
     }
 }

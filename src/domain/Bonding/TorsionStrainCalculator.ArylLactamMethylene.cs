@@ -69,28 +69,8 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (carbon, nitrogen, substituent, aryl) = bond;
-        var angle =
-            ComputeDihedralAngle(
-                coordinates[substituent].Value,
-                coordinates[carbon].Value,
-                coordinates[nitrogen].Value,
-                coordinates[aryl].Value
-            ) * RadiansPerDegree;
-
-        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-        for (var step = 0; step < TurnSteps; step++)
-        {
-            var turned = ArylLactamMethyleneForm.At(angle + 2 * Math.PI * step / TurnSteps);
-            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
-        }
-
-        var span = most - least;
-        var value =
-            span > TiedTerms
-                ? (float)Math.Clamp((ArylLactamMethyleneForm.At(angle) - least) / span, 0, 1) * ShareOfTerm
-                : 0;
-        foreach (var atom in (ReadOnlySpan<int>)[substituent, carbon, nitrogen, aryl])
-            if (strains.ContainsKey(atom))
-                strains[atom] += value;
+        var angle = DihedralRadians(coordinates, (substituent, carbon, nitrogen, aryl));
+        var value = TurnedFormsShare([angle], [ArylLactamMethyleneForm]);
+        AddToPresent(strains, [substituent, carbon, nitrogen, aryl], value);
     }
 }

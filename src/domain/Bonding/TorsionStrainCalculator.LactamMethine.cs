@@ -90,30 +90,14 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (near, far, reference) = bond;
-        double Angle(int from) =>
-            ComputeDihedralAngle(
-                coordinates[from].Value,
-                coordinates[near].Value,
-                coordinates[far].Value,
-                coordinates[reference].Value
-            ) * RadiansPerDegree;
-        var (ofFirst, ofSecond) = (Angle(first.Atom), Angle(second.Atom));
-        double Sum(double turn) => first.Form.At(ofFirst + turn) + second.Form.At(ofSecond + turn);
-
-        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-        for (var step = 0; step < TurnSteps; step++)
-        {
-            var turned = Sum(2 * Math.PI * step / TurnSteps);
-            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
-        }
-
-        var span = most - least;
-        var value = span > TiedTerms ? (float)Math.Clamp((Sum(0) - least) / span, 0, 1) * ShareOfTerm : 0;
-        foreach (var atom in (ReadOnlySpan<int>)[near, far, reference])
-            if (strains.ContainsKey(atom))
-                strains[atom] += value;
-        foreach (var atom in (ReadOnlySpan<int>)[first.Atom, second.Atom])
-            if (strains.ContainsKey(atom))
-                strains[atom] += value / 2;
+        var value = TurnedFormsShare(
+            [
+                DihedralRadians(coordinates, (first.Atom, near, far, reference)),
+                DihedralRadians(coordinates, (second.Atom, near, far, reference)),
+            ],
+            [first.Form, second.Form]
+        );
+        AddToPresent(strains, [near, far, reference], value);
+        AddToPresent(strains, [first.Atom, second.Atom], value / 2);
     }
 }

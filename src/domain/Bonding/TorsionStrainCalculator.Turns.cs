@@ -1,0 +1,41 @@
+namespace Tavrel.Domain.Bonding;
+
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// A bond's term from the sum of the forms, each of the dihedral whose angle in radians stands at its place in
+    /// <paramref name="angles" />: read from 0 at the least to 1 at the most that a whole turn of the bond would reach,
+    /// times <see cref="ShareOfTerm" />; 0 where a turn leaves the sum flat.
+    /// </summary>
+    private static float TurnedFormsShare(ReadOnlySpan<double> angles, ReadOnlySpan<SideChainForm> forms)
+    {
+        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+        for (var step = 0; step < TurnSteps; step++)
+        {
+            var turned = SumOfForms(angles, forms, 2 * Math.PI * step / TurnSteps);
+            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
+        }
+
+        var span = most - least;
+        return span > TiedTerms
+            ? (float)Math.Clamp((SumOfForms(angles, forms, 0) - least) / span, 0, 1) * ShareOfTerm
+            : 0;
+    }
+
+    /// <summary>The sum of the forms with the bond turned by <paramref name="turn" /> radians.</summary>
+    private static double SumOfForms(ReadOnlySpan<double> angles, ReadOnlySpan<SideChainForm> forms, double turn)
+    {
+        var sum = forms[0].At(angles[0] + turn);
+        for (var index = 1; index < angles.Length; index++)
+            sum += forms[index].At(angles[index] + turn);
+        return sum;
+    }
+
+    /// <summary>Adds the share to each of the atoms that carries a strain, and to no other.</summary>
+    private static void AddToPresent(Dictionary<int, float> strains, ReadOnlySpan<int> atoms, float share)
+    {
+        foreach (var atom in atoms)
+            if (strains.ContainsKey(atom))
+                strains[atom] += share;
+    }
+}
