@@ -178,8 +178,6 @@ public static partial class TorsionStrainCalculator
         var share = value * ShareOfTerm;
         strains[carbon] += share;
         strains[nitrogen] += share;
-        foreach (var end in (ReadOnlySpan<int>)[substituent, acyl])
-            if (strains.ContainsKey(end))
-                strains[end] += share;
+        AddToPresent(strains, [substituent, acyl], share);
     }
 }

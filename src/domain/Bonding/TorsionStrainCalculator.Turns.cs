@@ -25,6 +25,8 @@ public static partial class TorsionStrainCalculator
     /// <summary>The sum of the forms with the bond turned by <paramref name="turn" /> radians.</summary>
     private static double SumOfForms(ReadOnlySpan<double> angles, ReadOnlySpan<SideChainForm> forms, double turn)
     {
+        if (angles.IsEmpty)
+            return 0;
         var sum = forms[0].At(angles[0] + turn);
         for (var index = 1; index < angles.Length; index++)
             sum += forms[index].At(angles[index] + turn);
