@@ -79,8 +79,7 @@ public sealed partial class TorsionStrainTests
             static double Form(double t) => 3.397 * Math.Cos(t) + 1.708 * Math.Cos(2 * t) + 1.308 * Math.Cos(3 * t);
             var (towardsChain, towardsMethyl) = (Angle(chain), Angle(methyl));
             double Sum(double turn) => Form(towardsChain + turn) + 0.81 * Form(towardsMethyl + turn);
-            var turns = Enumerable.Range(0, 360).Select(degree => Sum(degree * Math.PI / 180)).ToList();
-            return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+            return ReadOverTurn(Sum);
         }
 
         return null;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 
@@ -43,24 +42,17 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var axis = Vector3.Normalize(graph.P(nitrogen) - graph.P(c));
-            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
-            var to = Across(graph.P(acyl) - graph.P(nitrogen));
-            double Theta(int atom)
-            {
-                var from = Across(graph.P(atom) - graph.P(c));
-                return Math.Atan2(Vector3.Dot(Vector3.Cross(from, to), axis), Vector3.Dot(from, to));
-            }
-            var (ofCarbonyl, ofAlkyl) = (Theta(carbonyl), Theta(alkyl));
+            var (ofCarbonyl, ofAlkyl) = (
+                AngleAcross(graph, carbonyl, c, nitrogen, acyl),
+                AngleAcross(graph, alkyl, c, nitrogen, acyl)
+            );
             double Sum(double turn) =>
                 3.29 * Math.Cos(ofCarbonyl + turn)
                 + 3.97 * Math.Cos(2 * (ofCarbonyl + turn))
                 + 1.86 * Math.Cos(3 * (ofCarbonyl + turn))
                 + 2.22 * Math.Cos(ofAlkyl + turn)
                 + 1.92 * Math.Cos(2 * (ofAlkyl + turn));
-            var turns = Enumerable.Range(0, 360).Select(step => Sum(step * Math.PI / 180)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Sum(0) - least) / (most - least), 0, 1);
+            return ReadOverTurn(Sum);
         }
 
         return null;
