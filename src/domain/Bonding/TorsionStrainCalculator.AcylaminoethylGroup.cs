@@ -61,11 +61,11 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         (int Carbon, int Nitrogen, int Substituent, int Acyl) bond
-    )
-    {
-        var (carbon, nitrogen, substituent, acyl) = bond;
-        var angle = DihedralRadians(coordinates, (substituent, carbon, nitrogen, acyl));
-        var value = TurnedFormsShare([angle], [AcylaminoethylForm]);
-        AddToPresent(strains, [substituent, carbon, nitrogen, acyl], value);
-    }
+    ) =>
+        AddOneFormTerm(
+            strains,
+            coordinates,
+            (bond.Substituent, bond.Carbon, bond.Nitrogen, bond.Acyl),
+            AcylaminoethylForm
+        );
 }

@@ -64,17 +64,12 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         (int Carbon, int Nitrogen, int First, int Second, int Acyl) bond
-    )
-    {
-        var (carbon, nitrogen, first, second, acyl) = bond;
-        var value = TurnedFormsShare(
-            [
-                DihedralRadians(coordinates, (first, carbon, nitrogen, acyl)),
-                DihedralRadians(coordinates, (second, carbon, nitrogen, acyl)),
-            ],
-            [AnilideRingCarbonForm, AnilideRingCarbonForm]
+    ) =>
+        AddSubstituentPairTerm(
+            strains,
+            coordinates,
+            (bond.Carbon, bond.Nitrogen, bond.Acyl),
+            (bond.First, AnilideRingCarbonForm),
+            (bond.Second, AnilideRingCarbonForm)
         );
-        AddToPresent(strains, [carbon, nitrogen, acyl], value);
-        AddToPresent(strains, [first, second], value / 2);
-    }
 }

@@ -66,11 +66,11 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         (int Carbon, int Nitrogen, int Substituent, int Aryl) bond
-    )
-    {
-        var (carbon, nitrogen, substituent, aryl) = bond;
-        var angle = DihedralRadians(coordinates, (substituent, carbon, nitrogen, aryl));
-        var value = TurnedFormsShare([angle], [ArylLactamMethyleneForm]);
-        AddToPresent(strains, [substituent, carbon, nitrogen, aryl], value);
-    }
+    ) =>
+        AddOneFormTerm(
+            strains,
+            coordinates,
+            (bond.Substituent, bond.Carbon, bond.Nitrogen, bond.Aryl),
+            ArylLactamMethyleneForm
+        );
 }

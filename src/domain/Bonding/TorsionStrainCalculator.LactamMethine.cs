@@ -75,29 +75,4 @@ public static partial class TorsionStrainCalculator
             (bond.Carbonyl, LactamMethineCarbonyl),
             (bond.Alkyl, LactamMethineAlkyl)
         );
-
-    /// <summary>
-    /// Adds a bond's term from two substituents of its near atom to one reference atom beyond its far atom: the sum of
-    /// their forms, read from 0 at the least to 1 at the most that a whole turn of the bond would reach. A quarter goes
-    /// to each of the bond's atoms and to the reference atom, and a quarter to the two substituents in equal parts.
-    /// </summary>
-    private static void AddSubstituentPairTerm(
-        Dictionary<int, float> strains,
-        IReadOnlyList<Coordinate> coordinates,
-        (int Near, int Far, int Reference) bond,
-        (int Atom, SideChainForm Form) first,
-        (int Atom, SideChainForm Form) second
-    )
-    {
-        var (near, far, reference) = bond;
-        var value = TurnedFormsShare(
-            [
-                DihedralRadians(coordinates, (first.Atom, near, far, reference)),
-                DihedralRadians(coordinates, (second.Atom, near, far, reference)),
-            ],
-            [first.Form, second.Form]
-        );
-        AddToPresent(strains, [near, far, reference], value);
-        AddToPresent(strains, [first.Atom, second.Atom], value / 2);
-    }
 }

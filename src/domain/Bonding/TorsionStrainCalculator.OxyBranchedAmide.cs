@@ -65,19 +65,12 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         (int Carbon, int Carbonyl, int Oxygen, int Substituent, int CarbonylOxygen) bond
-    )
-    {
-        var (carbon, carbonyl, oxygen, substituent, carbonylOxygen) = bond;
-        var value = TurnedFormsShare(
-            [
-                DihedralRadians(coordinates, (oxygen, carbon, carbonyl, carbonylOxygen)),
-                DihedralRadians(coordinates, (substituent, carbon, carbonyl, carbonylOxygen)),
-            ],
-            [OxyBranchedAmideOxygen, OxyBranchedAmideCarbon]
+    ) =>
+        AddSubstituentPairTerm(
+            strains,
+            coordinates,
+            (bond.Carbon, bond.Carbonyl, bond.CarbonylOxygen),
+            (bond.Oxygen, OxyBranchedAmideOxygen),
+            (bond.Substituent, OxyBranchedAmideCarbon)
         );
-        strains[carbon] += value;
-        strains[carbonyl] += value;
-        AddToPresent(strains, [carbonylOxygen], value);
-        AddToPresent(strains, [oxygen, substituent], value / 2);
-    }
 }
