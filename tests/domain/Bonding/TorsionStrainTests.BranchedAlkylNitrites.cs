@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -30,10 +29,7 @@ public sealed partial class TorsionStrainTests
                 || graph.DoubleOxygen(nitrogen) is var nitroso && (nitroso < 0 || nitroso == oxygen)
             )
                 continue;
-            var (i, a, b, l) = (graph.P(branch), graph.P(carbon), graph.P(oxygen), graph.P(nitrogen));
-            var n1 = Vector3.Normalize(Vector3.Cross(a - i, b - a));
-            var n2 = Vector3.Normalize(Vector3.Cross(b - a, l - b));
-            var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+            var c = NormalsCosine(graph, branch, carbon, oxygen, nitrogen);
             var form = 3.397 * c + 1.708 * (2 * c * c - 1) + 1.308 * (4 * c * c * c - 3 * c);
             return Math.Clamp((form + 2.9974419) / (6.4141085 + 2.9974419), 0, 1);
         }

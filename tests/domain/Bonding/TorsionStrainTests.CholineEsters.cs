@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -36,10 +35,7 @@ public sealed partial class TorsionStrainTests
                     )
             )
                 continue;
-            var (i, a, b, l) = (graph.P(methylene), graph.P(carbon), graph.P(oxygen), graph.P(acyl));
-            var n1 = Vector3.Normalize(Vector3.Cross(a - i, b - a));
-            var n2 = Vector3.Normalize(Vector3.Cross(b - a, l - b));
-            var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+            var c = NormalsCosine(graph, methylene, carbon, oxygen, acyl);
             var form = 0.928 * c + 1.887 * (2 * c * c - 1) + 1.038 * (4 * c * c * c - 3 * c);
             return Math.Clamp((form + 2.1412789) / (3.853 + 2.1412789), 0, 1);
         }

@@ -44,4 +44,15 @@ public sealed partial class TorsionStrainTests
         Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
         return (axis, Across(graph.P(from) - graph.P(near)), Across(graph.P(to) - graph.P(far)));
     }
+
+    /// <summary>The cosine of the dihedral i–j–k–l, from the normals of its two planes and no angle.</summary>
+    private static float NormalsCosine(Vector3 i, Vector3 j, Vector3 k, Vector3 l)
+    {
+        var n1 = Vector3.Normalize(Vector3.Cross(j - i, k - j));
+        var n2 = Vector3.Normalize(Vector3.Cross(k - j, l - k));
+        return Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+    }
+
+    private static float NormalsCosine(StraightGraph graph, int i, int j, int k, int l) =>
+        NormalsCosine(graph.P(i), graph.P(j), graph.P(k), graph.P(l));
 }
