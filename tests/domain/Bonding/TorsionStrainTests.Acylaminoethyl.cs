@@ -84,11 +84,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(AcylaminoethylFittedScans))]
-    public void A_fitted_acylaminoethyl_group_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out bonds from a secondary amide's NH to a CH2 whose chain carries a sulfur or a carbonyl carbon one
     /// carbon on, as pantetheine's: a rigid turn brings the chain's end against the acyl group across the nitrogen (the

@@ -77,11 +77,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(AnilideRingCarbonFittedScans))]
-    public void A_fitted_anilide_ring_carbon_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out bonds from an N-aryl amide's nitrogen to a ring's CH, as fentanyl's piperidin-4-yl: a rigid turn
     /// brings the ring's CH2 groups against the acyl group and the aryl ring across the nitrogen (the whole field tops

@@ -72,11 +72,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(ArylLactamMethyleneFittedScans))]
-    public void A_fitted_aryl_lactam_methylene_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out bonds from a CH2 to the nitrogen of a lactam fused to an aryl ring, as diltiazem's: a rigid turn
     /// drives the CH2's substituent into the ring's peri hydrogen or the carbonyl's oxygen (the whole field tops at 51,

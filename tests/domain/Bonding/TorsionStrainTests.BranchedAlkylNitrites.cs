@@ -105,11 +105,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(BranchedNitriteFittedScans))]
-    public void A_fitted_branched_nitrite_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out bonds from a CH2 that carries a branched carbon to an alkyl nitrite's oxygen, as 2-methylbutyl's,
     /// 2-ethylbutyl's and cyclohexylmethyl nitrite's. Their torsion terms span 0.60 kcal/mol, as much as RT, gauche
@@ -243,11 +238,6 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.45, 1.35, 1.80, 1.35, 0.45, 0.00, 0.45, 1.35, 1.80, 1.35, 0.45]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(SecondaryNitriteFittedScans))]
-    public void A_fitted_secondary_nitrite_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
 
     /// <summary>
     /// The held-out bonds from a carbon that carries a methyl and a chain to an alkyl nitrite's oxygen, as

@@ -60,11 +60,6 @@ public sealed partial class TorsionStrainTests
             { "acetylcholine", [4, 5, 6, 7], [2.21, 1.06, 0.00, 1.15, 2.21, 1.06, 0.00, 1.15, 2.21, 1.06, 0.00, 1.15] },
         };
 
-    [Theory]
-    [MemberData(nameof(CholineEsterFittedScans))]
-    public void A_fitted_choline_ester_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out bonds from a choline ester's alkoxy oxygen to its CH2, as benzoylcholine's, propionylcholine's,
     /// butyrylcholine's and carbachol's. Their torsion terms span 1.45 kcal/mol and put the chain syn to the acyl

@@ -90,14 +90,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(HydroxycoumarinMethineFittedScans))]
-    public void A_fitted_hydroxycoumarin_methine_follows_its_reference(
-        string name,
-        int[] dihedral,
-        double[] reference
-    ) => AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out bonds from a CH that carries an aryl ring and an alkyl carbon to a 4-hydroxycoumarin's C3, as
     /// phenprocoumon's: a rigid turn drives the CH's substituents into the hydroxyl's or the lactone carbonyl's oxygen

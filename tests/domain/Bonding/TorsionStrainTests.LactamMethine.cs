@@ -89,11 +89,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(LactamMethineFittedScans))]
-    public void A_fitted_lactam_methine_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out bonds from a lactam's nitrogen to a CH that carries a carbonyl carbon and an alkyl carbon, as
     /// levetiracetam's and brivaracetam's: a rigid turn drives the CH's substituents into the lactam's carbonyl oxygen

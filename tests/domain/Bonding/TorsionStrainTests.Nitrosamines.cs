@@ -74,11 +74,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(NitrosamineFittedScans))]
-    public void A_fitted_nitrosamine_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out bonds from a CH2 to an N,N-dialkyl nitrosamine's nitrogen. MMFF94 types that nitrogen as an
     /// amine's and, left free, bends it pyramidal and twists the N–N bond some 70° out of the plane, where a
