@@ -315,6 +315,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CycloalkenylEtherBond(molecule, read) is { } cycloalkenylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddCycloalkenylEtherTerm(strains, coordinates, cycloalkenylEther)
+                );
+                continue;
+            }
+
             if (OrthoFluoroAlkoxyArylpyridine(molecule, read) is { } orthoFluoroAlkoxyArylpyridine)
             {
                 readings.Add(
@@ -373,6 +381,14 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddDifluoromethylArylEtherTerm(strains, coordinates, difluoromethylEther)
+                );
+                continue;
+            }
+
+            if (OrthoTertiaryAlkylArene(molecule, read) is { } orthoTertiaryAlkyl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOrthoTertiaryAlkylTerm(strains, coordinates, orthoTertiaryAlkyl)
                 );
                 continue;
             }
@@ -643,6 +659,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AcylAminoAmideBond(molecule, read) is { } acylAminoAmide)
+            {
+                readings.Add((strains, coordinates) => AddAcylAminoAmideTerm(strains, coordinates, acylAminoAmide));
+                continue;
+            }
+
             if (AmideAlphaBond(molecule, read) is { } amideAlpha)
             {
                 readings.Add((strains, coordinates) => AddAmideAlphaTerm(strains, coordinates, amideAlpha));
@@ -699,11 +721,9 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (FusedHeteroarylAcetylBond(molecule, read) is { } fusedHeteroarylAcetyl)
+            if (HeteroarylAcetylBond(molecule, read) is { } heteroarylAcetyl)
             {
-                readings.Add(
-                    (strains, coordinates) => AddFusedHeteroarylAcetylTerm(strains, coordinates, fusedHeteroarylAcetyl)
-                );
+                readings.Add((strains, coordinates) => AddHeteroarylAcetylTerm(strains, coordinates, heteroarylAcetyl));
                 continue;
             }
 
