@@ -297,6 +297,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("acylaminoethyl", "methyl-3-acetamidopropanoate.sdf", 1, 3, 4, 5, 90, null, 360, true)]
     // The chain across the lactam's plane, on either face, away from the ring's carbon on the nitrogen.
     [InlineData("aryl-lactam-methylene", "diltiazem.sdf", 13, 14, 15, 16, 90, null, 360, true)]
+    // The ethyl's methyl across the ring's plane, on either face.
+    [InlineData("pyridone-methylene", "1-ethylquinolin-2-one.sdf", 0, 1, 2, 3, 90, null, 180)]
     // The CH's carbonyl across the lactam's plane, on the face that keeps its ethyl clear of the ring's carbonyl.
     [InlineData("lactam-methine", "levetiracetam.sdf", 10, 6, 2, 3, -90, null)]
     // The lactam's nitrogen near syn to the amide's oxygen.

@@ -419,6 +419,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PyridoneMethyleneBond(molecule, read) is { } pyridoneMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddPyridoneMethyleneTerm(strains, coordinates, pyridoneMethylene)
+                );
+                continue;
+            }
+
             if (ArylLactamMethyleneBond(molecule, read) is { } arylLactamMethylene)
             {
                 readings.Add(

@@ -3510,6 +3510,11 @@ public sealed partial class TorsionStrainTests
                 total += lactamMethine;
                 continue;
             }
+            if (PyridoneMethyleneStraight(straight) is { } pyridoneMethylene)
+            {
+                total += pyridoneMethylene;
+                continue;
+            }
             if (ArylLactamMethyleneStraight(straight) is { } arylLactamMethylene)
             {
                 total += arylLactamMethylene;
