@@ -16769,6 +16769,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylPhosphorylOtherScans))]
     [MemberData(nameof(BranchedNitriteOtherScans))]
     [MemberData(nameof(PyridoneMethyleneOtherScans))]
+    [MemberData(nameof(AmidineNitrogenScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

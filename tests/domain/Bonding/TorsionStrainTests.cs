@@ -4198,14 +4198,28 @@ public sealed partial class TorsionStrainTests
                 : tetrahedralJ && !tetrahedralK ? KetoneOxygen(k, atK)
                 : tetrahedralK && !tetrahedralJ ? KetoneOxygen(j, atJ)
                 : null;
-            // Against a ring, a nitrogen or oxygen that lends its lone pair to it alone counts its hydrogens too.
+            // Against a ring, a nitrogen or oxygen that lends its lone pair to it alone counts its hydrogens too, and
+            // so does one that lends it to a double bond to a nitrogen, as an amidine's or a guanidine's.
+            bool LendsToDoubleBondNotToNitrogen(int atom) =>
+                BondsOf(atom)
+                    .Select(b => b.GetOtherAtom(atom))
+                    .Any(other =>
+                        !Linear(other)
+                        && OwnPlanar(other)
+                        && BondsOf(other)
+                            .Any(b =>
+                                PlainDouble(b)
+                                && elements[b.GetOtherAtom(other)] != AtomicNumber.Nitrogen
+                                && elements[b.GetOtherAtom(other)] != AtomicNumber.Carbon
+                            )
+                    );
             List<int> AllOthers(int atom, int excluded) =>
                 [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Where(other => other != excluded).Distinct()];
             if (!threefold && !anti && !eclipsing && ketoneOxygen is null)
             {
-                if (Lends(j) && !LendsToDoubleBond(j) && Planar(k))
+                if (Lends(j) && !LendsToDoubleBondNotToNitrogen(j) && Planar(k))
                     atJ = AllOthers(j, k);
-                if (Lends(k) && !LendsToDoubleBond(k) && Planar(j))
+                if (Lends(k) && !LendsToDoubleBondNotToNitrogen(k) && Planar(j))
                     atK = AllOthers(k, j);
             }
             if (eclipsing && tetrahedralJ && Eclipsed(k, atK) is { } eclipsedAtK)
