@@ -299,6 +299,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("aryl-lactam-methylene", "diltiazem.sdf", 13, 14, 15, 16, 90, null, 360, true)]
     // The ethyl's methyl across the ring's plane, on either face.
     [InlineData("pyridone-methylene", "1-ethylquinolin-2-one.sdf", 0, 1, 2, 3, 90, null, 180)]
+    // The methyl near the guanidine's plane, turned some 30° from it towards where the NH's hydrogen lies flat, as the
+    // force field's terms put it for the pyramidal nitrogen this file draws.
+    [InlineData("amidine-nitrogen", "1-cyano-2,3-dimethylguanidine.sdf", 0, 1, 2, 3, 30, null, 180)]
     // The CH's carbonyl across the lactam's plane, on the face that keeps its ethyl clear of the ring's carbonyl.
     [InlineData("lactam-methine", "levetiracetam.sdf", 10, 6, 2, 3, -90, null)]
     // The lactam's nitrogen near syn to the amide's oxygen.
