@@ -377,6 +377,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoTertiaryAlkylArene(molecule, read) is { } orthoTertiaryAlkyl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOrthoTertiaryAlkylTerm(strains, coordinates, orthoTertiaryAlkyl)
+                );
+                continue;
+            }
+
             if (DiorthoArylSulfideDihedral(molecule, read) is { } diorthoArylSulfide)
             {
                 readings.Add(
@@ -707,11 +715,9 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (FusedHeteroarylAcetylBond(molecule, read) is { } fusedHeteroarylAcetyl)
+            if (HeteroarylAcetylBond(molecule, read) is { } heteroarylAcetyl)
             {
-                readings.Add(
-                    (strains, coordinates) => AddFusedHeteroarylAcetylTerm(strains, coordinates, fusedHeteroarylAcetyl)
-                );
+                readings.Add((strains, coordinates) => AddHeteroarylAcetylTerm(strains, coordinates, heteroarylAcetyl));
                 continue;
             }
 
@@ -787,6 +793,20 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, branchedNitrite, BranchedNitriteEster)
+                );
+                continue;
+            }
+
+            if (SecondaryNitriteEsterBond(molecule, read) is { } secondaryNitrite)
+            {
+                readings.Add((strains, coordinates) => AddSecondaryNitriteTerm(strains, coordinates, secondaryNitrite));
+                continue;
+            }
+
+            if (CholineEsterDihedral(molecule, read) is { } cholineEster)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, cholineEster, CholineEsterOxygen)
                 );
                 continue;
             }

@@ -42,6 +42,51 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
+    /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond are a methyl
+    /// and a carbon with single bonds only that carries more, against an alkyl nitrite's oxygen: the branched
+    /// nitrite's form from the chain's carbon to the nitrogen and 0.81 of it from the methyl, their sum read from its
+    /// least to its most as the bond turns a degree at a time. Null for any other bond.
+    /// </summary>
+    internal static double? SecondaryNitriteEsterStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        foreach (var (carbon, oxygen, onCarbon, onOxygen) in read.BothWays)
+        {
+            if (
+                !graph.Alkyl(carbon)
+                || onCarbon is not [var first, var second]
+                || !graph.Alkyl(first)
+                || !graph.Alkyl(second)
+                || elements[oxygen] != AtomicNumber.Oxygen
+                || onOxygen is not [var nitrogen]
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || graph.Around(nitrogen) is not [_, _]
+                || graph.DoubleOxygen(nitrogen) is var nitroso && (nitroso < 0 || nitroso == oxygen)
+            )
+                continue;
+            int Beyond(int atom) =>
+                graph.Around(atom).Count(next => next != carbon && elements[next] != AtomicNumber.Hydrogen);
+            var (chain, methyl) = (Beyond(first), Beyond(second)) switch
+            {
+                (0, > 0) => (second, first),
+                (> 0, 0) => (first, second),
+                _ => (-1, -1),
+            };
+            if (chain < 0)
+                continue;
+            double Angle(int atom) => Iupac(graph.P(atom), graph.P(carbon), graph.P(oxygen), graph.P(nitrogen));
+            static double Form(double t) => 3.397 * Math.Cos(t) + 1.708 * Math.Cos(2 * t) + 1.308 * Math.Cos(3 * t);
+            var (towardsChain, towardsMethyl) = (Angle(chain), Angle(methyl));
+            double Sum(double turn) => Form(towardsChain + turn) + 0.81 * Form(towardsMethyl + turn);
+            var turns = Enumerable.Range(0, 360).Select(degree => Sum(degree * Math.PI / 180)).ToList();
+            return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+        }
+
+        return null;
+    }
+
+    /// <summary>
     /// The bonds of the molecule that the branched nitrite's form was shaped on, isobutyl nitrite: its CH2–O bond
     /// against a relaxed scan made as the held-out ones below, its C–C and O–N bonds against their torsion terms.
     /// </summary>
@@ -177,6 +222,158 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 7],
                 [0.00, 0.45, 1.35, 1.80, 1.35, 0.45, 0.00, 0.45, 1.35, 1.80, 1.35, 0.45],
                 [8.69, 7.00, 3.54, 1.93, 1.20, 0.39, 0.00, 0.41, 1.23, 1.97, 3.55, 6.90]
+            },
+        };
+
+    /// <summary>
+    /// The bonds of the molecule that the secondary nitrite's weight was shaped on, (S)-sec-butyl nitrite: its CH–O
+    /// bond against a relaxed scan made as the held-out ones below, its C–C and O–N bonds against their torsion terms.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> SecondaryNitriteFittedScans =>
+        new()
+        {
+            {
+                "sec-butyl-nitrite",
+                [0, 1, 2, 3],
+                [2.28, 0.98, 0.00, 1.72, 3.10, 1.56, 0.21, 1.85, 3.41, 1.93, 0.23, 1.19]
+            },
+            {
+                "sec-butyl-nitrite",
+                [1, 2, 4, 5],
+                [7.19, 5.56, 3.06, 4.27, 6.35, 4.91, 1.43, 0.00, 0.39, 0.61, 1.95, 5.58]
+            },
+            {
+                "sec-butyl-nitrite",
+                [2, 4, 5, 6],
+                [0.00, 0.45, 1.35, 1.80, 1.35, 0.45, 0.00, 0.45, 1.35, 1.80, 1.35, 0.45]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(SecondaryNitriteFittedScans))]
+    public void A_fitted_secondary_nitrite_follows_its_reference(string name, int[] dihedral, double[] reference) =>
+        AssertFollows(Fitted, name, dihedral, reference);
+
+    /// <summary>
+    /// The held-out bonds from a carbon that carries a methyl and a chain to an alkyl nitrite's oxygen, as
+    /// pentan-2-yl's, 3-methylbutan-2-yl's, 4-methylpentan-2-yl's and 1-cyclohexylethyl nitrite's, each built as its
+    /// (S) form. Their torsion terms span 0.60 kcal/mol, as much as RT, and are threefold, while a rigid turn drives
+    /// the chain's end into the N=O group (the whole field tops at 74 to 88 kcal/mol, a twelfth of a turn from syn).
+    /// So these are held against relaxed scans made as the branched nitrites' above, with no angle paired with its
+    /// mirror, since the molecules are not their own mirror images; the reading before, the threefold term, read
+    /// 0.365 to 0.393 against them. The columns are the rigid turn's torsion terms and whole field, then the relaxed
+    /// scan.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> SecondaryNitriteScans =>
+        new()
+        {
+            {
+                "pentan-2-yl-nitrite",
+                "secondary nitrite C–O",
+                [2, 3, 5, 6],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [37.32, 14.89, 7.22, 11.32, 14.62, 9.73, 2.30, 0.00, 0.56, 3.81, 29.33, 73.79],
+                [7.25, 5.56, 3.03, 4.27, 6.36, 4.92, 1.44, 0.00, 0.39, 0.63, 1.96, 5.65]
+            },
+            {
+                "3-methylbutan-2-yl-nitrite",
+                "secondary nitrite C–O",
+                [1, 3, 5, 6],
+                [0.60, 0.32, 0.00, 0.27, 0.60, 0.32, 0.00, 0.27, 0.60, 0.32, 0.00, 0.27],
+                [60.01, 80.72, 29.15, 13.65, 14.74, 9.61, 2.44, 0.00, 0.51, 3.34, 25.06, 64.16],
+                [8.85, 6.25, 3.07, 4.21, 6.17, 4.90, 1.51, 0.00, 0.35, 0.37, 1.81, 5.89]
+            },
+            {
+                "4-methylpentan-2-yl-nitrite",
+                "secondary nitrite C–O",
+                [3, 4, 6, 7],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [46.16, 15.26, 7.13, 11.44, 14.70, 9.71, 2.29, 0.00, 0.73, 4.85, 30.20, 88.25],
+                [7.22, 5.69, 3.04, 4.29, 6.39, 4.93, 1.44, 0.00, 0.45, 0.47, 2.01, 5.48]
+            },
+            {
+                "1-cyclohexylethyl-nitrite",
+                "secondary nitrite C–O",
+                [0, 1, 2, 3],
+                [0.60, 0.28, 0.00, 0.32, 0.60, 0.28, 0.00, 0.32, 0.60, 0.28, 0.00, 0.32],
+                [14.62, 8.91, 1.98, 0.00, 0.63, 4.82, 33.76, 68.62, 63.28, 84.54, 27.20, 13.94],
+                [6.21, 4.41, 1.23, 0.00, 0.42, 0.53, 2.54, 7.01, 9.17, 4.90, 2.87, 5.07]
+            },
+        };
+
+    /// <summary>The other bonds of the held-out secondary nitrites above, against their torsion terms.</summary>
+    public static TheoryData<string, string, int[], double[], double[]> SecondaryNitriteOtherScans =>
+        new()
+        {
+            {
+                "pentan-2-yl-nitrite",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.91, 0.83, 0.00, 1.70, 3.09, 1.62, 0.19, 1.61, 3.10, 1.73, 0.00, 0.81],
+                [19.51, 8.28, 2.07, 2.39, 4.09, 1.91, 0.00, 2.24, 4.04, 3.06, 9.64, 16.19]
+            },
+            {
+                "pentan-2-yl-nitrite",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.27, 0.98, 0.00, 1.71, 3.07, 1.53, 0.20, 1.85, 3.40, 1.91, 0.19, 1.16],
+                [11.52, 6.39, 2.11, 4.20, 6.78, 3.53, 0.00, 2.12, 4.46, 2.28, 2.24, 7.31]
+            },
+            {
+                "pentan-2-yl-nitrite",
+                "nitrite O–N",
+                [3, 5, 6, 7],
+                [0.00, 0.45, 1.35, 1.80, 1.35, 0.45, 0.00, 0.45, 1.35, 1.80, 1.35, 0.45],
+                [11.82, 9.75, 3.88, 1.88, 1.17, 0.39, 0.00, 0.40, 1.24, 2.42, 5.22, 8.26]
+            },
+            {
+                "3-methylbutan-2-yl-nitrite",
+                "C–C",
+                [0, 1, 3, 4],
+                [2.60, 1.16, 0.09, 2.07, 3.72, 2.01, 0.21, 1.52, 2.98, 1.51, 0.00, 1.32],
+                [10.07, 4.60, 0.00, 2.90, 5.83, 2.84, 2.40, 7.36, 10.11, 4.39, 1.78, 6.82]
+            },
+            {
+                "3-methylbutan-2-yl-nitrite",
+                "nitrite O–N",
+                [3, 5, 6, 7],
+                [0.00, 0.45, 1.35, 1.80, 1.35, 0.45, 0.00, 0.45, 1.35, 1.80, 1.35, 0.45],
+                [12.06, 9.89, 3.92, 1.88, 1.17, 0.39, 0.00, 0.40, 1.23, 2.40, 5.38, 8.68]
+            },
+            {
+                "4-methylpentan-2-yl-nitrite",
+                "C–C",
+                [0, 1, 3, 4],
+                [2.23, 1.01, 0.15, 1.98, 3.49, 1.91, 0.08, 1.01, 2.30, 1.21, 0.00, 1.14],
+                [13.17, 4.52, 0.00, 2.24, 4.19, 3.14, 11.80, 17.63, 18.53, 6.94, 8.96, 13.46]
+            },
+            {
+                "4-methylpentan-2-yl-nitrite",
+                "C–C",
+                [1, 3, 4, 5],
+                [2.17, 0.92, 0.00, 1.69, 2.96, 1.37, 0.12, 1.84, 3.36, 1.80, 0.06, 1.05],
+                [88.04, 9.69, 5.67, 15.83, 11.12, 3.11, 0.00, 3.12, 4.65, 5.04, 76.64, 51.22]
+            },
+            {
+                "4-methylpentan-2-yl-nitrite",
+                "nitrite O–N",
+                [4, 6, 7, 8],
+                [0.00, 0.45, 1.35, 1.80, 1.35, 0.45, 0.00, 0.45, 1.35, 1.80, 1.35, 0.45],
+                [11.89, 9.78, 4.01, 1.87, 1.12, 0.37, 0.00, 0.41, 1.25, 2.42, 5.18, 8.26]
+            },
+            {
+                "1-cyclohexylethyl-nitrite",
+                "C–C",
+                [0, 1, 5, 6],
+                [2.93, 1.74, 0.00, 1.04, 2.54, 1.35, 0.05, 1.77, 3.67, 2.24, 0.20, 1.24],
+                [10.75, 5.36, 1.66, 6.13, 10.21, 5.53, 0.00, 2.18, 5.65, 3.11, 1.71, 6.54]
+            },
+            {
+                "1-cyclohexylethyl-nitrite",
+                "nitrite O–N",
+                [1, 2, 3, 4],
+                [0.00, 0.45, 1.35, 1.80, 1.35, 0.45, 0.00, 0.45, 1.35, 1.80, 1.35, 0.45],
+                [12.09, 9.91, 3.91, 1.87, 1.16, 0.38, 0.00, 0.40, 1.23, 2.40, 5.36, 8.67]
             },
         };
 }

@@ -547,7 +547,9 @@ public sealed partial class TorsionStrainTests
     /// An aryl ring's bond to an uncharged phosphoryl group's phosphorus was shaped on the relaxed scans of dimethyl
     /// phenylphosphonate and methyl N,N-dimethyl-P-phenylphosphonamidate.
     /// A CH2's bond to an alkyl nitrite's oxygen where the CH2 carries a branched carbon was shaped on isobutyl
-    /// nitrite's relaxed scan.
+    /// nitrite's relaxed scan, and the weight of a methyl against a chain where the carbon on the oxygen carries both, on
+    /// sec-butyl nitrite's.
+    /// A choline ester's O–CH2 bond was shaped on acetylcholine's relaxed scan.
     /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
     /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
     /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
@@ -3540,6 +3542,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylSulfide;
                 continue;
             }
+            if (OrthoTertiaryAlkylStraight(straight) is { } orthoTertiaryAlkyl)
+            {
+                total += orthoTertiaryAlkyl;
+                continue;
+            }
             if (DifluoromethylArylEtherStraight(straight) is { } difluoromethylArylEther)
             {
                 total += difluoromethylArylEther;
@@ -3743,9 +3750,9 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethanol;
                 continue;
             }
-            if (FusedHeteroarylAcetylStraight(straight) is { } fusedHeteroarylAcetyl)
+            if (HeteroarylAcetylStraight(straight) is { } heteroarylAcetyl)
             {
-                total += fusedHeteroarylAcetyl;
+                total += heteroarylAcetyl;
                 continue;
             }
             if (AzoleNitrogenStraight(straight) is { } azole)
@@ -3786,6 +3793,16 @@ public sealed partial class TorsionStrainTests
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
+                continue;
+            }
+            if (CholineEsterStraight(straight) is { } cholineEster)
+            {
+                total += cholineEster;
+                continue;
+            }
+            if (SecondaryNitriteEsterStraight(straight) is { } secondaryNitrite)
+            {
+                total += secondaryNitrite;
                 continue;
             }
             if (BranchedNitriteEsterStraight(straight) is { } branchedNitrite)
