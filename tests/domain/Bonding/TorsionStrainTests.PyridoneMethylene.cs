@@ -126,6 +126,14 @@ public sealed partial class TorsionStrainTests
         new()
         {
             {
+                "1-propylpyridin-2-one",
+                "pyridone N–CH2",
+                [1, 2, 3, 4],
+                [0.09, 0.16, 0.09, 0.15, 0.62, 1.21, 1.36, 1.02, 0.58, 0.29, 0.08, 0.00],
+                [9.51, 7.97, 1.92, 0.00, 3.59, 18.03, 19.51, 15.31, 2.37, 0.20, 2.03, 8.00],
+                [3.75, 3.33, 0.91, 0.00, 1.00, 4.54, 6.90, 4.54, 1.00, 0.00, 0.91, 3.33]
+            },
+            {
                 "1-ethylquinolin-2-one",
                 "pyridone N–CH2",
                 [0, 1, 2, 3],
@@ -192,12 +200,19 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The other bonds of the held-out pyridones above, against their torsion terms: the 4-quinolone acid's bond from
-    /// its ring to its carboxyl and the carboxyl's C–O bond.
+    /// The other bonds of the held-out pyridones above, against their torsion terms: the propyl's CH2–CH2 bond, the
+    /// 4-quinolone acid's bond from its ring to its carboxyl and the carboxyl's C–O bond.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> PyridoneMethyleneOtherScans =>
         new()
         {
+            {
+                "1-propylpyridin-2-one",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.29, 1.67, 0.00, 1.43, 3.11, 1.99, 0.71, 2.02, 3.10, 1.39, 0.00, 1.72],
+                [10.33, 7.47, 2.86, 2.66, 3.48, 1.80, 0.00, 1.85, 3.38, 1.67, 1.98, 6.66]
+            },
             {
                 "1-ethyl-4-oxoquinoline-3-carboxylic-acid",
                 "aryl carboxylic acid",
