@@ -712,6 +712,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TertiaryAmideBond(molecule, read) is { } tertiaryAmide)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryAmide));
+                continue;
+            }
+
             if (OxygenBesideCarboxylate(molecule, read) is { } besideCarboxylate)
             {
                 readings.Add(

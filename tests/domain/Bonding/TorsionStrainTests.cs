@@ -3737,6 +3737,11 @@ public sealed partial class TorsionStrainTests
                 total += oxyCarboxylicAcid;
                 continue;
             }
+            if (TertiaryAmideStraight(straight) is { } tertiaryAmide)
+            {
+                total += tertiaryAmide;
+                continue;
+            }
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
