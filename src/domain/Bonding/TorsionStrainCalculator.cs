@@ -718,6 +718,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TertiaryAllylBond(molecule, read) is { } tertiaryAllyl)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryAllyl));
+                continue;
+            }
+
             if (OxygenBesideCarboxylate(molecule, read) is { } besideCarboxylate)
             {
                 readings.Add(

@@ -3742,6 +3742,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryAmide;
                 continue;
             }
+            if (TertiaryAllylStraight(straight) is { } tertiaryAllyl)
+            {
+                total += tertiaryAllyl;
+                continue;
+            }
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
