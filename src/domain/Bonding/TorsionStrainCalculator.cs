@@ -724,6 +724,18 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TertiaryAldehydeBond(molecule, read) is { } tertiaryAldehyde)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryAldehyde));
+                continue;
+            }
+
+            if (TertiaryKetoneBond(molecule, read) is { } tertiaryKetone)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryKetone));
+                continue;
+            }
+
             if (OxygenBesideCarboxylate(molecule, read) is { } besideCarboxylate)
             {
                 readings.Add(

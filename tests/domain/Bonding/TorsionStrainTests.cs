@@ -3747,6 +3747,16 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryAllyl;
                 continue;
             }
+            if (TertiaryAldehydeStraight(straight) is { } tertiaryAldehyde)
+            {
+                total += tertiaryAldehyde;
+                continue;
+            }
+            if (TertiaryKetoneStraight(straight) is { } tertiaryKetone)
+            {
+                total += tertiaryKetone;
+                continue;
+            }
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
