@@ -3,7 +3,7 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A tetrahedral carbon with two carbons and a hydroxyl's or an ether's oxygen, an amine's nitrogen or a halogen
+/// A tetrahedral carbon with two carbons and a hydroxyl's or an ether's oxygen, an amine's nitrogen, a halogen, a thioether's sulfur or a nitro group
 /// against an aldehyde's carbon, as 2-hydroxy-2-methylpropanal's, an α-aminoisobutyraldehyde's or
 /// 2-chloro-2-methylpropanal's: the heteroatom rests eclipsing the carbonyl's oxygen and reads highest a sixth of a turn
 /// past it, where the two carbons stand beside the oxygen.
@@ -12,7 +12,7 @@ public static partial class TorsionStrainCalculator
 {
     /// <summary>
     /// In kcal/mol, from the heteroatom to the carbonyl's oxygen: for an oxygen −0.63 cos θ − 0.22 cos 2θ − 0.76 cos 3θ,
-    /// for a nitrogen −0.44 cos θ − 0.07 cos 2θ − 0.50 cos 3θ, for a halogen −0.42 cos θ − 0.05 cos 2θ − 0.48 cos 3θ.
+    /// for a nitrogen −0.44 cos θ − 0.07 cos 2θ − 0.50 cos 3θ, for a halogen, a thioether's sulfur or a nitro group's nitrogen −0.42 cos θ − 0.05 cos 2θ − 0.48 cos 3θ.
     /// The carbons' parts are left in these, as in a tertiary amide's. Fitted to the MMFF94 torsion terms about the
     /// C–CHO bonds of 2-hydroxy-, 2-amino- and 2-chloro-2-methylpropanal.
     /// </summary>

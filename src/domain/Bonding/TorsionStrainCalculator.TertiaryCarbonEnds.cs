@@ -33,8 +33,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// A tetrahedral carbon whose heavy substituents are three: two tetrahedral carbons and one oxygen with no double
-    /// bond, one tetrahedral nitrogen, or one fluorine, chlorine or bromine, or, where the forms allow it, three
-    /// tetrahedral carbons; against an end that <paramref name="isEnd" /> accepts: the carbon, the end, the end's
+    /// bond, one tetrahedral nitrogen, or one fluorine, chlorine or bromine, a thioether's sulfur or a nitro group's
+    /// nitrogen, which take the halogen's form, or, where the forms allow it, three tetrahedral carbons; against an end that <paramref name="isEnd" /> accepts: the carbon, the end, the end's
     /// double bond's partner and each substituent's form; else null.
     /// </summary>
     private static TertiaryCarbonEnd? TertiaryCarbonEndBond(
@@ -65,7 +65,9 @@ public static partial class TorsionStrainCalculator
                 [var other]
                     when elements[other] == AtomicNumber.Fluorine
                         || elements[other] == AtomicNumber.Chlorine
-                        || elements[other] == AtomicNumber.Bromine => forms.Halogen,
+                        || elements[other] == AtomicNumber.Bromine
+                        || (kinds[other] == EndKind.Sulfur && partners[other] < 0)
+                        || IsNitroNitrogen(molecule, other, carbon) => forms.Halogen,
                 _ => null,
             };
             if (form is not { } heteroatom)

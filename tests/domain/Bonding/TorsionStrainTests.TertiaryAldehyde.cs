@@ -8,7 +8,7 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for a carbon with single bonds only, two carbons with single bonds only and one
     /// heteroatom beyond the bond, against a carbon with a double bond to an oxygen and a hydrogen besides: from the
     /// heteroatom to the carbonyl's oxygen, for an oxygen −0.63 cos θ − 0.22 cos 2θ − 0.76 cos 3θ, a nitrogen −0.44 cos θ
-    /// − 0.07 cos 2θ − 0.50 cos 3θ, a halogen −0.42 cos θ − 0.05 cos 2θ − 0.48 cos 3θ, the carbons adding nothing. Null
+    /// − 0.07 cos 2θ − 0.50 cos 3θ, a halogen, a thioether's sulfur or a nitro group's nitrogen −0.42 cos θ − 0.05 cos 2θ − 0.48 cos 3θ, the carbons adding nothing. Null
     /// for any other bond.
     /// </summary>
     internal static double? TertiaryAldehydeStraight(StraightBond read) =>
@@ -69,7 +69,7 @@ public sealed partial class TorsionStrainTests
     /// (2-methyl-2-(methylamino)propanal) and a bromine or a fluorine. Held against the torsion terms: they span 1.8 to
     /// 2.9 kcal/mol about each such bond here, more than RT, and put the heteroatom eclipsing the carbonyl's oxygen.
     /// Before these forms each such bond read the same at every angle, for the twofold pulls of its three substituents
-    /// to the carbonyl's plane cancel. Nothing was shaped on these molecules. 2-Acetoxy-2-methylpropanal's bond from
+    /// to the carbonyl's plane cancel. A thioether's sulfur and a nitro group's nitrogen (the 2-methylsulfanyl and 2-nitro rows) take the halogen's form, unfitted to them. Nothing was shaped on these molecules. Their C–S bonds (r 0.73 to 0.75) read below the figure, and their C–N bonds to the nitro group, whose torsion terms span 0.03 kcal/mol or less, have no profile to follow; neither is among them. 2-Acetoxy-2-methylpropanal's bond from
     /// its tertiary carbon to the ester's oxygen (r 0.83) reads below the figure and is not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[]> TertiaryAldehydeScans =>
@@ -140,6 +140,18 @@ public sealed partial class TorsionStrainTests
                 "tertiary aldehyde",
                 [1, 2, 5, 6],
                 [0.00, 0.48, 1.36, 1.28, 0.87, 1.33, 1.92, 1.47, 0.76, 0.98, 1.35, 0.73]
+            },
+            {
+                "2-methyl-2-methylsulfanylpropanal",
+                "tertiary aldehyde",
+                [1, 2, 5, 6],
+                [0.00, 0.56, 1.32, 1.13, 0.81, 1.37, 1.88, 1.34, 0.72, 1.03, 1.32, 0.62]
+            },
+            {
+                "2-methyl-2-nitropropanal",
+                "tertiary aldehyde",
+                [5, 2, 1, 0],
+                [0.00, 0.39, 1.24, 1.15, 0.67, 1.08, 1.79, 1.49, 0.74, 0.83, 1.23, 0.72]
             },
         };
 

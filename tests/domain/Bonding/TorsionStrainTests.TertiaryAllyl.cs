@@ -8,7 +8,7 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for a carbon with single bonds only and three heavy neighbours beyond the bond, three
     /// carbons with single bonds only or two and one heteroatom, against a carbon with a plain double bond to a carbon
     /// and a hydrogen besides: from each carbon to the double bond's other carbon −0.49 cos 3θ, from an oxygen
-    /// 0.48 cos θ − 0.62 cos 3θ, a nitrogen 0.55 cos θ − 0.23 cos 2θ − 0.73 cos 3θ, a halogen 0.27 cos θ + 0.15 cos 2θ
+    /// 0.48 cos θ − 0.62 cos 3θ, a nitrogen 0.55 cos θ − 0.23 cos 2θ − 0.73 cos 3θ, a halogen, a thioether's sulfur or a nitro group's nitrogen 0.27 cos θ + 0.15 cos 2θ
     /// − 0.32 cos 3θ. Null for any other bond.
     /// </summary>
     internal static double? TertiaryAllylStraight(StraightBond read) =>
@@ -72,7 +72,7 @@ public sealed partial class TorsionStrainTests
     /// (N,2-dimethylbut-3-en-2-amine) or a bromine or a fluorine. Held against the torsion terms: they span 2.9 to 4.0
     /// kcal/mol about each such bond here, more than RT, and put a substituent eclipsing the double bond, as an alkene's
     /// allylic bond rests. Before these forms each such bond read the same at every angle, for the twofold pulls of its
-    /// three substituents to the alkene's plane cancel. Nothing was shaped on these molecules. The amine's C–N bond
+    /// three substituents to the alkene's plane cancel. A thioether's sulfur and a nitro group's nitrogen (the 2-methylsulfanyl and 2-nitro rows) take the halogen's form, unfitted to them. Nothing was shaped on these molecules. Their C–S bonds (r 0.73 to 0.75) read below the figure, and their C–N bonds to the nitro group, whose torsion terms span 0.03 kcal/mol or less, have no profile to follow; neither is among them. The amine's C–N bond
     /// (N,2-dimethylbut-3-en-2-amine's, r 0.80) reads below the figure and is not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[]> TertiaryAllylScans =>
@@ -173,6 +173,18 @@ public sealed partial class TorsionStrainTests
                 "tertiary allyl",
                 [6, 3, 2, 1],
                 [0.72, 2.34, 3.69, 1.76, 0.00, 1.53, 2.99, 1.36, 0.00, 1.94, 3.72, 2.20]
+            },
+            {
+                "3-methyl-3-methylsulfanylbut-1-ene",
+                "tertiary allyl",
+                [5, 2, 1, 0],
+                [0.63, 2.01, 2.81, 1.10, 0.00, 1.57, 2.64, 1.09, 0.00, 1.61, 2.88, 1.60]
+            },
+            {
+                "3-methyl-3-nitrobut-1-ene",
+                "tertiary allyl",
+                [5, 2, 1, 0],
+                [0.63, 1.73, 2.89, 1.48, 0.00, 1.25, 2.70, 1.46, 0.00, 1.25, 2.86, 1.91]
             },
         };
 

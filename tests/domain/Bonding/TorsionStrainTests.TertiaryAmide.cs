@@ -8,7 +8,7 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for a carbon with single bonds only, two carbons with single bonds only and one
     /// heteroatom beyond the bond, against a carbon with a double bond to an oxygen whose other neighbour is a
     /// nitrogen: from the heteroatom to the carbonyl's oxygen, for an oxygen −1.04 cos θ + 0.11 cos 2θ − 1.28 cos 3θ, for a
-    /// nitrogen −0.85 cos θ + 0.26 cos 2θ − 1.00 cos 3θ, for a halogen −0.84 cos θ + 0.28 cos 2θ − 0.99 cos 3θ, the
+    /// nitrogen −0.85 cos θ + 0.26 cos 2θ − 1.00 cos 3θ, for a halogen, a thioether's sulfur or a nitro group's nitrogen −0.84 cos θ + 0.28 cos 2θ − 0.99 cos 3θ, the
     /// carbons adding nothing. Null for any other bond.
     /// </summary>
     internal static double? TertiaryAmideStraight(StraightBond read) =>
@@ -68,7 +68,7 @@ public sealed partial class TorsionStrainTests
     /// bond here, more than RT, and put the heteroatom eclipsing the carbonyl's oxygen, while a rigid turn's whole field
     /// is ruled by the hydroxyl's or the amine's vacuum contact with the carbonyl, which a solvent would weaken. Before
     /// these forms each such bond read the same at every angle, for the twofold pulls of its three substituents to the
-    /// amide's plane cancel. Nothing was shaped on these molecules.
+    /// amide's plane cancel. A thioether's sulfur and a nitro group's nitrogen (the 2-methylsulfanyl and 2-nitro rows) take the halogen's form, unfitted to them. Nothing was shaped on these molecules. Their C–S bonds (r 0.73 to 0.75) read below the figure, and their C–N bonds to the nitro group, whose torsion terms span 0.03 kcal/mol or less, have no profile to follow; neither is among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[]> TertiaryAmideScans =>
         new()
@@ -150,6 +150,18 @@ public sealed partial class TorsionStrainTests
                 "tertiary amide",
                 [6, 3, 1, 2],
                 [0.00, 0.64, 1.96, 1.53, 0.72, 1.96, 3.60, 2.80, 0.92, 0.94, 1.90, 1.23]
+            },
+            {
+                "2-methyl-2-methylsulfanylpropanamide",
+                "tertiary amide",
+                [1, 2, 5, 7],
+                [0.00, 1.14, 2.06, 1.27, 1.04, 2.75, 3.73, 2.25, 0.86, 1.53, 2.10, 0.86]
+            },
+            {
+                "2-methyl-2-nitropropanamide",
+                "tertiary amide",
+                [3, 1, 6, 8],
+                [0.00, 0.80, 2.01, 1.44, 0.78, 2.18, 3.66, 2.65, 0.89, 1.10, 1.98, 1.14]
             },
         };
 

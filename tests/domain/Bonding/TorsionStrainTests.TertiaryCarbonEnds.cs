@@ -11,7 +11,9 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a carbon with single bonds only and four neighbours, three of them heavy beyond the
     /// bond: two carbons with single bonds only and an oxygen with no double bond, a nitrogen with single bonds only
-    /// and none to an atom with a double or aromatic bond, or a fluorine, chlorine or bromine; or, where
+    /// and none to an atom with a double or aromatic bond, or a fluorine, chlorine or bromine, a sulfur with two
+    /// neighbours and no double bond or a nitrogen with two oxygens bonded to nothing else, one doubly, these last
+    /// taking the halogen's form; or, where
     /// <paramref name="carbonsAlone" />, three such carbons; against an end whose double bond's partner
     /// <paramref name="partnerOf" /> names (−1 for any other end). Each substituent's form at its dihedral to that
     /// partner, its multiples from the polynomials of its cosine and sine, summed and read from the least to the most
@@ -41,6 +43,18 @@ public sealed partial class TorsionStrainTests
                 elements[atom] == AtomicNumber.Nitrogen
                 && !graph.Unsaturated(atom)
                 && graph.Around(atom).All(next => !graph.Unsaturated(next));
+            bool Thioether(int atom) =>
+                elements[atom] == AtomicNumber.Sulfur
+                && graph.Around(atom).Count == 2
+                && !graph.BondsOf(atom).Any(StraightGraph.PlainDouble);
+            bool Nitro(int atom)
+            {
+                var oxygens = graph.Around(atom).Where(next => next != c).ToList();
+                return elements[atom] == AtomicNumber.Nitrogen
+                    && oxygens.Count == 2
+                    && oxygens.All(oxygen => elements[oxygen] == AtomicNumber.Oxygen && graph.Around(oxygen).Count == 1)
+                    && graph.BondsOf(atom).Any(StraightGraph.PlainDouble);
+            }
             StraightForm? form = others switch
             {
                 [] when carbonsAlone => carbon,
@@ -50,7 +64,9 @@ public sealed partial class TorsionStrainTests
                 [var x]
                     when elements[x] == AtomicNumber.Fluorine
                         || elements[x] == AtomicNumber.Chlorine
-                        || elements[x] == AtomicNumber.Bromine => halogen,
+                        || elements[x] == AtomicNumber.Bromine
+                        || Thioether(x)
+                        || Nitro(x) => halogen,
                 _ => null,
             };
             if (form is not { } heteroatom)

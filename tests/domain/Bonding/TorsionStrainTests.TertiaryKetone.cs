@@ -8,7 +8,7 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for a carbon with single bonds only, two carbons with single bonds only and one
     /// heteroatom beyond the bond, against a carbon with a double bond to an oxygen whose other neighbour is a carbon
     /// with single bonds only: from the heteroatom to the carbonyl's oxygen, for an oxygen −0.53 cos θ − 0.19 cos 2θ
-    /// − 0.56 cos 3θ, a nitrogen −0.34 cos θ − 0.03 cos 2θ − 0.29 cos 3θ, a halogen −0.35 cos θ − 0.03 cos 2θ − 0.29
+    /// − 0.56 cos 3θ, a nitrogen −0.34 cos θ − 0.03 cos 2θ − 0.29 cos 3θ, a halogen, a thioether's sulfur or a nitro group's nitrogen −0.35 cos θ − 0.03 cos 2θ − 0.29
     /// cos 3θ, the carbons adding nothing. Null for any other bond.
     /// </summary>
     internal static double? TertiaryKetoneStraight(StraightBond read) =>
@@ -68,8 +68,7 @@ public sealed partial class TorsionStrainTests
     /// 3-ethoxy-3-methylbutan-2-one), a secondary amine's nitrogen (3-methyl-3-(methylamino)butan-2-one) and a fluorine
     /// or a bromine. Held against the torsion terms: they span 1.3 to 2.3 kcal/mol about each such bond here, more than
     /// RT, and put the heteroatom eclipsing the carbonyl's oxygen. Before these forms each such bond read the same at
-    /// every angle, for the twofold pulls of its three substituents to the carbonyl's plane cancel. Nothing was shaped
-    /// on these molecules. The ethers' bonds from the tertiary carbon to the oxygen (3-methoxy-3-methylbutan-2-one's, r
+    /// every angle, for the twofold pulls of its three substituents to the carbonyl's plane cancel. A thioether's sulfur and a nitro group's nitrogen (the 2-methylsulfanyl and 2-nitro rows) take the halogen's form, unfitted to them. Nothing was shaped on these molecules. Their C–S bonds (r 0.73 to 0.75) read below the figure, and their C–N bonds to the nitro group, whose torsion terms span 0.03 kcal/mol or less, have no profile to follow; neither is among them. The ethers' bonds from the tertiary carbon to the oxygen (3-methoxy-3-methylbutan-2-one's, r
     /// 0.847, and 3-ethoxy-3-methylbutan-2-one's O–CH2, r 0.82) read below the figure and are not among
     /// them.
     /// </summary>
@@ -147,6 +146,18 @@ public sealed partial class TorsionStrainTests
                 "tertiary ketone",
                 [1, 2, 5, 7],
                 [0.00, 0.42, 0.83, 0.66, 0.55, 1.01, 1.32, 0.97, 0.65, 0.83, 0.86, 0.32]
+            },
+            {
+                "3-methyl-3-methylsulfanylbutan-2-one",
+                "tertiary ketone",
+                [6, 3, 1, 2],
+                [0.00, 0.38, 0.83, 0.71, 0.59, 1.00, 1.31, 0.98, 0.62, 0.77, 0.84, 0.34]
+            },
+            {
+                "3-methyl-3-nitrobutan-2-one",
+                "tertiary ketone",
+                [6, 3, 1, 2],
+                [0.00, 0.48, 0.78, 0.55, 0.56, 1.09, 1.27, 0.82, 0.58, 0.85, 0.81, 0.22]
             },
         };
 
