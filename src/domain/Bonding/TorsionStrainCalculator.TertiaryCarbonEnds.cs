@@ -11,10 +11,13 @@ namespace Tavrel.Domain.Bonding;
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
-    /// <summary>The forms of one kind of planar end, by the substituent that each one measures.</summary>
+    /// <summary>
+    /// The forms of one kind of planar end, by the substituent that each one measures; an end without an oxygen's form
+    /// leaves such a carbon to another term.
+    /// </summary>
     private sealed record TertiaryEndForms(
         SideChainForm Carbon,
-        SideChainForm Oxygen,
+        SideChainForm? Oxygen,
         SideChainForm Nitrogen,
         SideChainForm Halogen,
         bool CarbonsAlone

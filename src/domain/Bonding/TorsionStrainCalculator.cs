@@ -736,6 +736,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TertiaryAcidBond(molecule, read) is { } tertiaryAcid)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryAcid));
+                continue;
+            }
+
             if (OxygenBesideCarboxylate(molecule, read) is { } besideCarboxylate)
             {
                 readings.Add(

@@ -17,13 +17,14 @@ public sealed partial class TorsionStrainTests
     /// <paramref name="carbonsAlone" />, three such carbons; against an end whose double bond's partner
     /// <paramref name="partnerOf" /> names (−1 for any other end). Each substituent's form at its dihedral to that
     /// partner, its multiples from the polynomials of its cosine and sine, summed and read from the least to the most
-    /// of the sum over a whole turn in steps of a degree. Null for any other bond.
+    /// of the sum over a whole turn in steps of a degree. Null for any other bond, and for an oxygen where
+    /// <paramref name="oxygen" /> is null.
     /// </summary>
     internal static double? TertiaryCarbonEndStraight(
         StraightBond read,
         Func<StraightGraph, int, List<int>, int> partnerOf,
         StraightForm carbon,
-        StraightForm oxygen,
+        StraightForm? oxygen,
         StraightForm nitrogen,
         StraightForm halogen,
         bool carbonsAlone

@@ -3757,6 +3757,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryKetone;
                 continue;
             }
+            if (TertiaryAcidStraight(straight) is { } tertiaryAcid)
+            {
+                total += tertiaryAcid;
+                continue;
+            }
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
