@@ -11,18 +11,6 @@ public sealed class EnduranceJourneys(ITestOutputHelper output)
     [
         // A code that it makes up in the field for joining.
         "No workspace has this code.",
-        // An edit of a style, a component, an entry, a scene or a workspace, or a zoom on an entry, that its click before
-        // has just removed, before the list that it clicks in has heard of that.
-        "The visualization could not be found in this component",
-        "The SceneComponent with that identifier could not be found in this Scene",
-        "FindScene failed: Scene not found",
-        "There is no such scene.",
-        "There is no such entry.",
-        "There is no such model.",
-        "There is no such workspace.",
-        // A component made of a selection that a click meanwhile has cleared.
-        "Can't create component without selection",
-        "Selection no longer matches any atom",
         // A save of the residues' edits that a click on another workspace overtakes: the window says that they were not
         // saved, and why.
         "Another workspace was opened before they were written.",

@@ -13,19 +13,11 @@ using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
 namespace Tavrel.App.Tests;
 
 /// <summary>
-/// With the mouse, in a window, on ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other, and on
-/// ethyl isopropyl ether, 3-ethoxypentane, isopropyl phenyl ether, trimethyl phosphate, methoxymethyl propyl ether, 2-picolylamine,
-/// 2-methylsulfinylmethylpyridine,
-/// ethyl isocyanate, N,O-dimethylhydroxylamine, sec-butyl and pentan-3-yl methanesulfonate, benzyl ethyl ether, methyl
-/// p-toluenesulfonate, methyl β-glucopyranoside, N-tert-butylacetamide, 2-phenylpropanamide, 3-ethylindole, furfuryl
-/// alcohol, histamine's cation, N,N-dimethylethylenediamine, diphenhydramine, 2-hydroxyisobutyrate, 2-hydroxyisobutyric
-/// acid, 2-hydroxy-2-methylpropanamide, 3-hydroxy-3-methylbutan-2-one,
-/// 2-methylbut-3-en-2-ol, N-acetylalanine methyl ester, methoxymethyl acetate, N,N-diethylacetamide, N-ethylpyrrolidone, 2-(methylthiomethyl)pyridine,
-/// methyl 2-methyl-2-phenylpropanoate, tert-butylbenzene, pivalophenone, procaine, 2,2,2-trifluoroethyl benzoate,
-/// diphenyl sulfide, 2-methylthioanisole, 2-(2-methylphenyl)pyridine, indole-3-acetic acid, 2-isopropyl-1-methylpyrrole,
-/// 2-isopropyl-1-propylpyrrole, N-phenyl-N-(piperidin-4-yl)propanamide, methyl 3-acetamidopropanoate and methyl
-/// 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate, each at a
-/// minimum of the MMFF94 force field with its hydrogens, and on diltiazem as built, with its hydrogens.
+/// With the mouse, in a window, on the molecules of <c>samples/ligands</c> that the rows below name, one or more for each
+/// class of bond the torsion tool reads (ethyl 4-oxobutanoate, an aldehyde at one end and an ethyl ester at the other,
+/// first), each at a minimum of the MMFF94 force field with its hydrogens, and on diltiazem and levetiracetam as built,
+/// with their hydrogens: the bond is turned by circling the cursor about it, and its reading is least where a chemist
+/// puts the bond's rest.
 /// </summary>
 public sealed class TorsionStrainJourneys : IDisposable
 {
@@ -182,6 +174,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// where it meets one of them. 2-(2-Methylphenyl)pyridine's aryl–aryl bond reads least with its rings near perpendicular (atoms
     /// 2–7–8–13 at 90°, or 180° from there, from the methyl's ring atom to the ring nitrogen), and highest with the
     /// methyl syn to the other ring's hydrogen.
+    /// Methyl indole-3-acetate's bond from the ring's C3 to its CH2 reads least with the ester's carbonyl carbon a sixth
+    /// of a turn from the fused carbon, on either face, where the carbonyl's oxygen reaches the peri hydrogen (atoms
+    /// 7–6–5–3 at 120° or −120°, from the ring's CH), and highest syn to the fused carbon.
+    /// Methyl thiazol-4-ylacetate's bond from the ring's C4 to its CH2 reads least with the ester's carbonyl carbon a
+    /// third of a turn from the ring's nitrogen, on either face, and highest syn to it, where the carbonyl's oxygen
+    /// meets the nitrogen's lone pair (atoms 10–6–5–3 at 120° or −120°).
     /// Methyl 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate's bond from the ring's C2 to its CH2 reads
     /// least with the ether's oxygen eclipsing the ring's C=C bond, anti to the NH (atoms 15–5–4–3 at 180°), as a
     /// tetrahedral substituent beside any alkene stands.
@@ -222,6 +220,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("lactam", "N-ethylpyrrolidone.sdf", 0, 1, 2, 6, 90, null, 180)]
     // And so does a propyl on a nitrosamine's nitrogen, cis to the oxygen.
     [InlineData("nitrosamine", "N-nitrosodipropylamine.sdf", 1, 2, 3, 4, 90, null, 180)]
+    // The pyrrolidine's nitrogen a little out of the pyridine's plane, its ring carbon near perpendicular to it.
+    [InlineData("aryl-azacycle", "nicotine.sdf", 1, 5, 6, 7, 135, null, 180)]
+    // The P=O bond in the ring's plane.
+    [InlineData("aryl-phosphoryl", "dimethyl-phenylphosphonate.sdf", 3, 2, 6, 7, 0, null, 180)]
     [InlineData("aryl-sulfonate", "phenyl-methanesulfonate.sdf", 0, 1, 4, 5, 180, null)]
     // Each of the three forms with the chlorine between two of the sulfonyl's oxygens lies a third of a turn apart.
     [InlineData("ortho-arenesulfonate", "methyl-2-chlorobenzenesulfonate.sdf", 1, 2, 5, 6, 120, null, 120)]
@@ -262,18 +264,30 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The ring gauche to the methyl across the sulfur, on either side.
     [InlineData("heteroarylmethyl-sulfide", "2-methylthiomethylpyridine.sdf", 0, 1, 2, 3, 60, null, 360, true)]
     [InlineData("nitrite", "isopentyl-nitrite.sdf", 3, 4, 5, 6, 180, null, 120)]
+    // A branch on the CH2 anti to the nitrite's nitrogen.
+    [InlineData("branched-nitrite", "isobutyl-nitrite.sdf", 1, 3, 4, 5, 180, null)]
+    // The chain on the nitrite's carbon near anti to the nitrogen, a little towards the methyl's side.
+    [InlineData("secondary-nitrite", "sec-butyl-nitrite.sdf", 1, 2, 4, 5, 195, null)]
     [InlineData("trifluoromethyl", "2-chlorobenzotrifluoride.sdf", 1, 6, 7, 8, 180, null, 120)]
     [InlineData("secondary-formal", "2-(methoxymethoxy)propane.sdf", 1, 3, 4, 5, 60, null, 360, true)]
     [InlineData("azolylmethyl-ether", "acyclovir.sdf", 3, 4, 5, 6, 120, null, 360, true)]
     // The hydroxyl's oxygen near eclipsing the carbonyl's oxygen, turned a little from it away from the methyl.
     [InlineData("oxy-branched-amide", "N-methyllactamide.sdf", 2, 1, 3, 4, 0, null)]
     [InlineData("tert-butyl-aryl", "tert-butylbenzene.sdf", 0, 1, 4, 5, 0, null, 60)]
+    // A methyl anti to the thiophene's sulfur, the other two straddling its plane on the CH's side.
+    [InlineData("five-ring-tert-butyl", "2-tert-butylthiophene.sdf", 0, 1, 4, 8, 180, null, 120)]
+    // A methyl anti to the chlorine's ring carbon, the other two straddling the ring's plane on the chlorine's side.
+    [InlineData("ortho-tert-butyl-arene", "1-tert-butyl-2-chlorobenzene.sdf", 0, 1, 4, 9, 180, null, 120)]
+    // The CHF2 group's hydrogen gauche to the ring's carbon, one fluorine anti to it, on either side.
+    [InlineData("difluoromethyl-aryl-ether", "difluoromethoxybenzene.sdf", 10, 1, 3, 4, 52, null, 360, true)]
     // The thiol's sulfur gauche to the methyl and anti to the amide's carbonyl.
     [InlineData("sulfanylmethyl-carbonyl", "captopril.sdf", 0, 1, 2, 3, -60, null)]
     [InlineData("tert-butyl-aryl-ketone", "pivalophenone.sdf", 0, 1, 4, 5, 30, null, 60)]
     [InlineData("pyrimidine-nucleoside", "uridine.sdf", 6, 5, 4, 14, -90, null)]
     [InlineData("purine-nucleoside", "adenosine.sdf", 11, 10, 9, 5, 180, null)]
     [InlineData("aminoethyl-ester", "procaine.sdf", 5, 6, 7, 8, 180, null)]
+    // A choline ester's chain some 80° from the acyl carbon, on either side.
+    [InlineData("choline-ester", "acetylcholine.sdf", 1, 3, 4, 5, 78, null, 360, true)]
     // The CF3 near perpendicular to the ester's plane, on either side.
     [InlineData("trifluoroethyl-ester", "2,2,2-trifluoroethyl-benzoate.sdf", 1, 2, 3, 4, 86, null, 360, true)]
     [InlineData("ortho-biaryl", "2-methylbiphenyl.sdf", 1, 6, 7, 8, 90, null, 180)]
@@ -282,8 +296,16 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("ortho-aryl-sulfide", "2-methylthioanisole.sdf", 0, 1, 2, 7, 90, null, 360, true)]
     [InlineData("diortho-aryl-sulfide", "2,6-dimethylthioanisole.sdf", 0, 1, 2, 3, 90, null, 180)]
     [InlineData("ortho-arylpyridine", "2-(2-methylphenyl)pyridine.sdf", 1, 6, 7, 12, 90, null, 180)]
+    // The sulfur's methyl out of the ring's plane on the fluorine's side, above it or below.
+    [InlineData("ortho-fluoro-aryl-sulfide", "2-fluorothioanisole.sdf", 0, 1, 2, 7, 26, null, 360, true)]
+    // The fluorine turned from the ring nitrogen, near coplanar with the pyridine's CH, on either face.
+    [InlineData("ortho-fluoro-arylpyridine", "2-(2-fluorophenyl)pyridine.sdf", 1, 6, 7, 12, 147, null, 360, true)]
     // The acid's carbon perpendicular to the indole, on either face.
     [InlineData("heteroarylacetic", "indole-3-acetic-acid.sdf", 5, 4, 3, 1, 90, null, 180)]
+    // The ester's carbon a sixth of a turn from the fused carbon, its oxygen towards the peri hydrogen, on either face.
+    [InlineData("peri-heteroarylacetyl", "methyl-indole-3-acetate.sdf", 6, 5, 4, 2, 120, null, 360, true)]
+    // The ester's carbon a third of a turn from the ring's nitrogen, its oxygen away from the lone pair, on either face.
+    [InlineData("azolylacetyl", "methyl-thiazol-4-ylacetate.sdf", 9, 5, 4, 2, 120, null, 360, true)]
     // The isopropyl's hydrogen eclipsing the ring's N-methyl side, its methyls straddling the ring's CH.
     [InlineData("heteroaryl-methine", "2-isopropyl-1-methylpyrrole.sdf", 0, 1, 3, 7, -120, null)]
     // The propyl's chain perpendicular to the pyrrole, on either face.
@@ -295,6 +317,13 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("acylaminoethyl", "methyl-3-acetamidopropanoate.sdf", 1, 3, 4, 5, 90, null, 360, true)]
     // The chain across the lactam's plane, on either face, away from the ring's carbon on the nitrogen.
     [InlineData("aryl-lactam-methylene", "diltiazem.sdf", 13, 14, 15, 16, 90, null, 360, true)]
+    // The CH's carbonyl across the lactam's plane, on the face that keeps its ethyl clear of the ring's carbonyl.
+    [InlineData("lactam-methine", "levetiracetam.sdf", 10, 6, 2, 3, -90, null)]
+    // The lactam's nitrogen near syn to the amide's oxygen.
+    [InlineData("lactam-alpha-amide", "levetiracetam.sdf", 6, 2, 3, 5, 0, null)]
+    // Highest with the chain near eclipsing the ring's carbon that carries the hydroxyl: the two lowest forms lie within
+    // 0.3 kcal/mol of each other, so the highest point is the one to find.
+    [InlineData("hydroxycoumarin-methine", "phenprocoumon.sdf", 1, 2, 9, 10, 45, null, 360, false, true)]
     // The ether's oxygen eclipsing the ring's C=C bond, anti to the NH.
     [InlineData(
         "enamine-methylene",

@@ -122,6 +122,40 @@ public sealed class WindowJourneys
         Rect Bounds(string name) => journey.ScreenBoundsOf(journey.Find(name));
     }
 
+    /// <summary>Even the smallest window shows the open page's first structure whole, not only the page's filter.</summary>
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(900, 560)]
+    [InlineData(1600, 900)]
+    public void In_every_window_the_structures_page_shows_a_structure_row(int width, int height)
+    {
+        using var journey = Journey.Start("--rig=screen");
+        journey.UntilWorkspaceIsOpen();
+        journey.Until(() => EntryRows().Any(), "the page lists a structure");
+        journey.World.ScreenSize = new Vector2(width, height);
+        journey.Step(4);
+
+        Assert.True(
+            journey.Shows("representation-scroll-view"),
+            $"the structures list has no room below the filter {Bounds("filter-text-field")}, "
+                + $"the sidebar standing at {Bounds("left-sidebar")}"
+        );
+        var list = journey.ScreenBoundsOf(journey.Find("representation-scroll-view"));
+        var main = journey.ScreenBoundsOf(journey.Find("menu-parent").Find<Element>(className: "main-panel")!);
+        var row = journey.ScreenBoundsOf(EntryRows().First());
+        var sidebar = journey.ScreenBoundsOf(journey.Find("left-sidebar"));
+        var shown = new Rect(0, 0, width, height).Intersect(list).Intersect(main);
+        Assert.True(
+            shown.Intersect(row) == row,
+            $"the first structure {row} is not whole in sight in the list {list}, the page {main}, sidebar {sidebar}"
+        );
+
+        Rect Bounds(string name) => journey.ScreenBoundsOf(journey.Find(name));
+
+        IEnumerable<Element> EntryRows() =>
+            journey.FindAll("RepresentationMenu").SelectMany(menu => menu.FindAll<Element>(className: "entry-item"));
+    }
+
     [Theory]
     [InlineData(640, 360)]
     [InlineData(900, 560)]

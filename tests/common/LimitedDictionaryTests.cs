@@ -27,6 +27,57 @@ public sealed class LimitedDictionaryTests
         Assert.Equal("e", string.Concat(cache.Keys));
     }
 
+    /// <summary>
+    /// Adds, sets, removals and reads at random, beside a plain list that keeps the keys in their order as the map must:
+    /// the oldest go first, setting renews, reading does not, and the sizes never pass the cap.
+    /// </summary>
+    [Fact]
+    public void AnyRunOfChangesKeepsTheOrderAndSizesOfAPlainFirstInFirstOutList()
+    {
+        const uint Cap = 1000;
+        var random = new Random(7);
+        var cache = new LimitedSizeDictionary<int, Blob>(Cap);
+        var expected = new List<(int Key, Blob Value)>();
+        for (var step = 0; step < 20_000; step++)
+        {
+            var key = random.Next(60);
+            var value = new Blob((uint)random.Next(1, 300));
+            var at = expected.FindIndex(entry => entry.Key == key);
+            switch (random.Next(4))
+            {
+                case 0 when at < 0:
+                    cache.Add(key, value);
+                    Append(key, value);
+                    break;
+                case 1:
+                    cache[key] = value;
+                    if (at >= 0)
+                        expected.RemoveAt(at);
+                    Append(key, value);
+                    break;
+                case 2 when at >= 0:
+                    Assert.True(cache.Remove(key));
+                    expected.RemoveAt(at);
+                    break;
+                default:
+                    Assert.Equal(at >= 0, cache.TryGetValue(key, out var read));
+                    Assert.Equal(at >= 0 ? expected[at].Value : null, read);
+                    break;
+            }
+
+            Assert.Equal(expected.Select(entry => entry.Key), cache.Keys);
+            Assert.Equal(expected.Select(entry => entry.Value), cache.Values);
+            Assert.Equal(expected.Count, cache.Count());
+        }
+
+        void Append(int key, Blob value)
+        {
+            while (expected.Sum(entry => entry.Value.Size) + value.Size > Cap)
+                expected.RemoveAt(0);
+            expected.Add((key, value));
+        }
+    }
+
     [Fact]
     public void TheCountCapEvictsTheOldestHoweverOftenItIsRead()
     {

@@ -82,7 +82,11 @@ public sealed partial class AnnotationsViewModel
                     )
                 )
             )
-                Logging.Error("Failed to load image annotation {0}: {1}", key.AnnotationSerial, error.Message);
+                // A note that another member has just deleted has no picture to fetch.
+                (NotFoundException.IsGone(error) ? (Action<string, object?[]>)Logging.Warning : Logging.Error)(
+                    "Failed to load image annotation {0}: {1}",
+                    [key.AnnotationSerial, error.Message]
+                );
         }
     }
 

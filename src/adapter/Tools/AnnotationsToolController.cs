@@ -192,7 +192,12 @@ public sealed class AnnotationsToolController : IDisposable
     {
         // The note and its scene are read together: a scene shown meanwhile may hold another note of that serial.
         if (!_viewModel.TryGetEditedText(serial, out var item, out var scene))
+        {
+            if (_viewModel.IsEditedTextGone(serial))
+                _tools.ShowFailure(AnnotationsMenuController.GoneText);
             return;
+        }
+
         var edited = new TextAnnotation(serial, item.Anchor, text, size, color.ToHexColor());
         Observable
             .Return(edited)
@@ -260,7 +265,7 @@ public sealed class AnnotationsToolController : IDisposable
         {
             if (await _putOut.EndedWithWorkspace(error, $"The sound of note {item.Serial}", workspace))
                 return;
-            Logging.Error("Sound annotation not loaded: {0}", error.Message);
+            Logging.Exception("Sound annotation not loaded: {0}", error);
             _viewModel.SetHoverPopupLoadedAudioFailed(item);
         }
         finally
@@ -298,7 +303,11 @@ public sealed class AnnotationsToolController : IDisposable
                     .Defer(() => chain(request))
                     .CompleteOnFailure(error =>
                     {
-                        Logging.Error(failed, FailureText.Of(error));
+                        // A note that another member deleted meanwhile is no fault of the program's.
+                        if (NotFoundException.IsGone(error))
+                            Logging.Warning(failed, FailureText.Of(error));
+                        else
+                            Logging.Error(failed, FailureText.Of(error));
                         _tools.ShowFailure(NotSavedText, error);
                     })
             )

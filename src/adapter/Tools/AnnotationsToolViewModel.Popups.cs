@@ -38,7 +38,8 @@ public sealed partial class AnnotationsToolViewModel
     /// Opens the text popup: on the note near the pointer, which always wins over the atom, or for a new note on the
     /// atom.
     /// </summary>
-    public void OnTextAnnotationTrigger(UniqueAtom? clickedAtom)
+    /// <returns>False when the note near the pointer has just left the scene's list: another member deleted it.</returns>
+    public bool OnTextAnnotationTrigger(UniqueAtom? clickedAtom)
     {
         var closest = ClosestTextAnnotation.CurrentValue;
         var opensNew = closest == None && IsAtom(clickedAtom);
@@ -47,8 +48,8 @@ public sealed partial class AnnotationsToolViewModel
         {
             if (FindText(closest) is not { } item)
             {
-                Logging.Error("Cannot find text clicked annotation");
-                return;
+                Logging.Debug("The clicked text note {0} is no longer in the scene", closest);
+                return false;
             }
 
             ClosestTextAnnotationItem = item;
@@ -56,10 +57,12 @@ public sealed partial class AnnotationsToolViewModel
         }
         else if (opensNew)
             ShowTextPopup(None);
+        return true;
     }
 
     /// <summary>Opens the sound popup: on the note near the pointer, or for a new recording on the atom.</summary>
-    public void OnSoundAnnotationTrigger(UniqueAtom? clickedAtom)
+    /// <inheritdoc cref="OnTextAnnotationTrigger" path="/returns"/>
+    public bool OnSoundAnnotationTrigger(UniqueAtom? clickedAtom)
     {
         var closest = ClosestSoundAnnotation.CurrentValue;
         var opensNew = closest == None && IsAtom(clickedAtom);
@@ -68,8 +71,8 @@ public sealed partial class AnnotationsToolViewModel
         {
             if (FindSound(closest) is not { } item)
             {
-                Logging.Error("Cannot find sound clicked annotation");
-                return;
+                Logging.Debug("The clicked sound note {0} is no longer in the scene", closest);
+                return false;
             }
 
             ClosestSoundAnnotationItem = item;
@@ -85,6 +88,8 @@ public sealed partial class AnnotationsToolViewModel
             VisibleTextPopup.Value = false;
             VisibleSoundPopup.Value = true;
         }
+
+        return true;
     }
 
     /// <summary>The first web address of the note near the pointer, unless the text popup is open.</summary>
@@ -94,11 +99,9 @@ public sealed partial class AnnotationsToolViewModel
         var closest = ClosestTextAnnotation.CurrentValue;
         if (VisibleTextPopup.Value || closest == None)
             return false;
+        // Another member has just deleted it.
         if (FindText(closest) is not { } item)
-        {
-            Logging.Error("Cannot find text annotation");
             return false;
-        }
 
         return UrlText.TryGetFirstUrl(item.Text, out url, out _);
     }

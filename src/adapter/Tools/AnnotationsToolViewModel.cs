@@ -143,6 +143,18 @@ public sealed partial class AnnotationsToolViewModel(TimeProvider? time = null) 
         return item is not null;
     }
 
+    /// <summary>
+    /// Whether the scene that the popup's note was opened in is still shown and no longer holds the note: another
+    /// member has just deleted it.
+    /// </summary>
+    public bool IsEditedTextGone(int serial)
+    {
+        var shown = _shownTexts;
+        return shown.Scene != SceneId.Empty
+            && shown.Scene == _editingTextScene.Scene
+            && !shown.Items.Any(text => text.Serial == serial);
+    }
+
     private TextAnnotationItem? FindText(int serial) =>
         TextAnnotations.Value.FirstOrDefault(item => item.Serial == serial);
 

@@ -18,6 +18,12 @@ public sealed class SelectionBuilderController : IDisposable
 {
     public const string NotCreatedText = "The component was not made.";
 
+    /// <summary>A click, or another member's change, cleared the selection before the press reached it.</summary>
+    public const string NoSelectionText = "Can't create component without selection";
+
+    /// <summary>Another member removed the structure of the selected atoms before the press reached them.</summary>
+    public const string SelectionGoneText = "Selection no longer matches any atom";
+
     private readonly SelectionBuilderViewModel _viewModel;
     private readonly ISelectionService _selection;
     private readonly AddComponents _addComponents;
@@ -98,10 +104,10 @@ public sealed class SelectionBuilderController : IDisposable
     {
         var (atoms, workspace) = (_selection.CurrentSelection, _selection.Workspace?.Id);
         if (atoms.Count == 0 || _selection.Scene is not { Id: var scene })
-            throw new InvalidOperationException("Can't create component without selection");
+            throw new NotFoundException(NoSelectionText);
         var filter =
             SelectionFilterBuilder.Build(atoms, _selection, useCurrentModel: false, highestAltLoc: false)
-            ?? throw new InvalidOperationException("Selection no longer matches any atom");
+            ?? throw new NotFoundException(SelectionGoneText);
 
         _selection.ClearSelection();
         try

@@ -90,7 +90,7 @@ public sealed class WorkspaceBrowserController(
             error =>
             {
                 tools.ShowFailure("The workspace was not duplicated.", error);
-                Logging.Error("Duplicating workspace {0} failed: {1}", workspace, error);
+                Logging.Exception($"Duplicating workspace {workspace} failed: {{0}}", error);
             }
         );
     }
@@ -104,7 +104,8 @@ public sealed class WorkspaceBrowserController(
             error =>
             {
                 tools.ShowFailure("The workspace was not deleted.", error);
-                Logging.Error("Deleting workspace {0} failed: {1}", workspace, error);
+                // One that another member has just deleted is gone all the same, and no fault.
+                Logging.Exception($"Deleting workspace {workspace} failed: {{0}}", error);
             }
         );
     }

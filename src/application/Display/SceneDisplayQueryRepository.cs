@@ -198,5 +198,5 @@ public sealed class SceneDisplayQueryRepository(
 
     private static int WindowFrames(ModelModel model) => TrajectoryWindowConfig.WindowFrames(model.ModelData.Count);
 
-    private static Result<T> NotFound<T>(string message) => Result<T>.Fail(new KeyNotFoundException(message));
+    private static Result<T> NotFound<T>(string message) => Result<T>.Fail(new NotFoundException(message));
 }

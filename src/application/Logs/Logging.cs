@@ -15,7 +15,10 @@ public static class Logging
             sink
         );
 
-    /// <summary>What a login had under way when it ended was given up, and is no error.</summary>
+    /// <summary>
+    /// What a login had under way when it ended was given up, and is no error; nor is a change refused because what it
+    /// names is no longer there.
+    /// </summary>
     public static void Exception(Exception error) => Exception("{0}", error);
 
     /// <inheritdoc cref="Exception(System.Exception)"/>
@@ -26,6 +29,9 @@ public static class Logging
             Debug("Given up with its login: {0}", error.ToString());
         else if (IsCancelledOnPurpose(error))
             Debug("Given up: {0}", error.ToString());
+        // Another member removed what the request named just before it arrived: the caller tells the user so.
+        else if (NotFoundException.IsGone(error))
+            Warning(template, error.ToString());
         else
             Error(template, error.ToString());
     }

@@ -34,7 +34,9 @@ public sealed class GetEntryTransforms(
         var sceneRead = sceneRepository.Get(request.SceneId);
         await Task.WhenAll(entries, sceneRead);
         if (!(await sceneRead).TryGetValue(out var scene, out var error))
-            throw new KeyNotFoundException($"GetEntryTransforms failed: Scene not found {error}");
+            throw NotFoundException.IsGone(error)
+                ? new NotFoundException($"GetEntryTransforms failed: Scene not found {error}")
+                : new KeyNotFoundException($"GetEntryTransforms failed: Scene not found {error}");
 
         var placed = scene.GetTransforms();
         return (await entries).Where(placed.ContainsKey).ToDictionary(entry => entry, entry => placed[entry]);

@@ -24,7 +24,7 @@ public sealed class SceneQueryRepository(ISceneQuery sceneQuery) : ISceneQueryRe
     public async Task<Result<WorkspaceId>> GetWorkspaceForScene(SceneId sceneId) =>
         await sceneQuery.Query(sceneId) is [var scene, ..]
             ? scene.WorkspaceId
-            : Result<WorkspaceId>.Fail(new KeyNotFoundException());
+            : Result<WorkspaceId>.Fail(new NotFoundException("There is no such scene."));
 
     private static SceneInfo ToRow(SceneModel scene)
     {

@@ -58,6 +58,18 @@ internal sealed class CifLigandCount
 
     public long Ligands { get; private set; }
 
+    /// <summary>
+    /// The models of the atom table, at most: each row whose model number is written otherwise than the row before's
+    /// starts one, as each number that the reader reads makes a model of its own.
+    /// </summary>
+    public long Models { get; private set; }
+
+    private int _modelColumn = -1;
+    private readonly byte[] _model = new byte[MaxPartBytes];
+    private readonly byte[] _previousModel = new byte[MaxPartBytes];
+    private int _modelLength;
+    private int _previousModelLength;
+
     /// <summary>The next bytes of the text, in which "\n" ends a line.</summary>
     public void Take(ReadOnlySpan<byte> chunk)
     {
@@ -177,6 +189,13 @@ internal sealed class CifLigandCount
             unquoted[..Math.Min(unquoted.Length, MaxPartBytes)].CopyTo(_parts[part]);
         }
 
+        if (_column == _modelColumn)
+        {
+            var unquoted = CifTokens.Unquoted(value);
+            _modelLength = unquoted.Length > MaxPartBytes ? -1 : unquoted.Length;
+            unquoted[..Math.Min(unquoted.Length, MaxPartBytes)].CopyTo(_model);
+        }
+
         if (++_column < _tags.Count)
             return;
         _column = 0;
@@ -189,6 +208,7 @@ internal sealed class CifLigandCount
     {
         _place = Place.AtomRows;
         (_column, _previousLength, _isLineRows, _rows) = (0, -1, null, 0);
+        (_modelColumn, _modelLength, _previousModelLength) = (_tags.IndexOf("pdbx_pdb_model_num"), 0, 0);
         for (var part = 0; part < KeyColumns.Length; part++)
         {
             _keyColumns[part] = KeyColumns[part]
@@ -207,6 +227,16 @@ internal sealed class CifLigandCount
     /// <summary>Counts the row's residue where it is a ligand that the row before did not belong to.</summary>
     private void EndRow()
     {
+        // A number too long to keep starts a model of its own.
+        var model = _model.AsSpan(0, Math.Max(_modelLength, 0));
+        if (_modelLength < 0 || !model.SequenceEqual(_previousModel.AsSpan(0, _previousModelLength)))
+        {
+            Models++;
+            model.CopyTo(_previousModel);
+            _previousModelLength = model.Length;
+        }
+
+        _modelLength = 0;
         Span<byte> key = stackalloc byte[_previous.Length];
         var (length, isOverlong) = (0, false);
         for (var part = 0; part < KeyColumns.Length; part++)

@@ -6,8 +6,12 @@ namespace Tavrel.Chemistry.Reading;
 /// <summary>
 /// Walks the tables of the first data block of a CIF text, in UTF-8. A category of single items is a table of one row.
 /// </summary>
-internal sealed class CifReader(ReadOnlyMemory<byte> text)
+/// <param name="cancellation">Looked at every <see cref="StepsBetweenLooks" /> tokens or rows, and by each part.</param>
+internal sealed class CifReader(ReadOnlyMemory<byte> text, CancellationToken cancellation = default)
 {
+    /// <summary>About a millisecond of reading, so that a cancelled read stops soon after.</summary>
+    private const int StepsBetweenLooks = 1024;
+
     private enum Kind
     {
         End,
@@ -41,6 +45,7 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text)
     private bool _inLoop;
     private bool _hasSingleRow;
     private bool _inBlock;
+    private int _steps;
 
     /// <summary>Where this reader stops: the text's end, or the end of the lines of a part.</summary>
     private int _end = text.Length;
@@ -152,6 +157,8 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool NextLineRow(out bool damaged)
     {
+        if ((++_steps & (StepsBetweenLooks - 1)) == 0)
+            cancellation.ThrowIfCancellationRequested();
         if (!_inLoop)
             return NextRow(out damaged);
 
@@ -291,7 +298,10 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text)
                 break;
             position += Math.Min(length + 1, rest.Length);
             if (++line % linesPerPart == 0)
+            {
+                cancellation.ThrowIfCancellationRequested();
                 bounds.Add((position, line));
+            }
         }
 
         if (bounds[^1].Item1 != position)
@@ -323,7 +333,7 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text)
     }
 
     private CifReader Copy(int start, int end, int line, bool inLoop) =>
-        new(text)
+        new(text, cancellation)
         {
             _position = start,
             _end = end,
@@ -396,6 +406,8 @@ internal sealed class CifReader(ReadOnlyMemory<byte> text)
 
     private void Advance()
     {
+        if ((++_steps & (StepsBetweenLooks - 1)) == 0)
+            cancellation.ThrowIfCancellationRequested();
         var start = SkipBlanksAndComments(text.Span);
         _tokenLine = _line;
         AdvanceFrom(start);

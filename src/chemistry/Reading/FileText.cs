@@ -16,6 +16,9 @@ internal static class FileText
     private const int MaxRatio = 100;
     private const int AlwaysAllowedBytes = 16 << 20;
 
+    /// <summary>A few milliseconds of unpacking, after which a cancelled unpacking stops.</summary>
+    private const int UnpackedBetweenLooks = 1 << 20;
+
     /// <summary>What the format is told by: the start of a file.</summary>
     public const int SniffedBytes = 1 << 20;
 
@@ -36,8 +39,15 @@ internal static class FileText
 
     /// <summary>Like <see cref="Open" />, with the line ends left as they were given: plain text is not copied.</summary>
     /// <exception cref="UnreadableException">It is too large, binary, empty, or damaged where packed.</exception>
-    public static CheckedText OpenInPlace(ReadOnlyMemory<byte> bytes, int maxUnpacked = MaxBytes) =>
-        CheckInPlace(IsPacked(bytes.Span) ? Unpack(bytes, Math.Min(LimitOf(bytes.Span), maxUnpacked)) : bytes);
+    /// <param name="cancellation">Looked at after each piece that is unpacked.</param>
+    public static CheckedText OpenInPlace(
+        ReadOnlyMemory<byte> bytes,
+        int maxUnpacked = MaxBytes,
+        CancellationToken cancellation = default
+    ) =>
+        CheckInPlace(
+            IsPacked(bytes.Span) ? Unpack(bytes, Math.Min(LimitOf(bytes.Span), maxUnpacked), cancellation) : bytes
+        );
 
     /// <summary>
     /// The text of packed bytes as it is unpacked, followed by the end mark where they are whole. The bytes are read in
@@ -150,7 +160,7 @@ internal static class FileText
     /// Unpacks twice: once to learn the length, a buffer at a time, and once into room of that length. A text that
     /// unpacks beyond the limit is refused without being held, and no buffer grows into twice what it holds.
     /// </summary>
-    private static ReadOnlyMemory<byte> Unpack(ReadOnlyMemory<byte> packed, int limit)
+    private static ReadOnlyMemory<byte> Unpack(ReadOnlyMemory<byte> packed, int limit, CancellationToken cancellation)
     {
         var (length, buffer, tail) = (0L, new byte[64 << 10], new byte[EndMark.Length]);
         try
@@ -159,6 +169,7 @@ internal static class FileText
             {
                 while (gzip.Read(buffer) is > 0 and var count)
                 {
+                    cancellation.ThrowIfCancellationRequested();
                     if ((length += count) >= limit)
                         throw TooLarge(limit);
                     // The last bytes, which must be the end mark.
@@ -172,7 +183,14 @@ internal static class FileText
                 throw Damaged();
             var text = GC.AllocateUninitializedArray<byte>((int)length);
             using (var gzip = Unpacking(packed))
-                gzip.ReadExactly(text);
+            {
+                for (var at = 0; at < text.Length; at += UnpackedBetweenLooks)
+                {
+                    cancellation.ThrowIfCancellationRequested();
+                    gzip.ReadExactly(text.AsSpan(at, Math.Min(UnpackedBetweenLooks, text.Length - at)));
+                }
+            }
+
             return text.AsMemory(0, text.Length - EndMark.Length);
         }
         catch (InvalidDataException)
@@ -261,5 +279,5 @@ internal readonly record struct CheckedText(ReadOnlyMemory<byte> Bytes, bool Has
     public void RequireShortLines() => FileText.RequireShortLines(Bytes.Span, HasReturns);
 
     /// <summary>Its lines, read in place from its bytes.</summary>
-    public LineReader Lines() => new(Bytes);
+    public LineReader Lines(CancellationToken cancellation = default) => new(Bytes) { Cancellation = cancellation };
 }

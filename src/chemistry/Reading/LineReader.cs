@@ -35,16 +35,22 @@ internal sealed class LineReader : IDisposable
     /// <summary>The number of the line last read, counted from 1.</summary>
     public int Number { get; private set; }
 
+    /// <summary>Looked at before each line is read: a line is at most a megabyte, which takes a millisecond or so.</summary>
+    public CancellationToken Cancellation { get; init; }
+
     /// <summary>Whether nothing but white space is left to read, as a string of it would say.</summary>
     public bool IsRestBlank =>
         _unpacked is { } unpacked ? Number >= unpacked.LastTextLine
         : _isBytes ? FileText.IsBlank(_bytes.Span[_position..])
         : _chars.Span[_position..].IsWhiteSpace();
 
-    public bool TryRead(out ReadOnlySpan<char> line) =>
-        _unpacked is not null ? TryReadUnpacked(out line)
-        : _isBytes ? TryReadBytes(out line)
-        : TryReadChars(out line);
+    public bool TryRead(out ReadOnlySpan<char> line)
+    {
+        Cancellation.ThrowIfCancellationRequested();
+        return _unpacked is not null ? TryReadUnpacked(out line)
+            : _isBytes ? TryReadBytes(out line)
+            : TryReadChars(out line);
+    }
 
     public void Dispose() => _unpacked?.Text.Dispose();
 

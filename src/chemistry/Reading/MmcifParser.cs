@@ -39,8 +39,9 @@ internal sealed class MmcifParser
         "pdbx_poly_seq_scheme"u8.ToArray(),
     ];
 
-    public MmcifParser(ReadOnlyMemory<byte> text, IssueLog log)
-        : this(text, log, new CifReader(text), new NamePool(), isBesideAtoms: false) { }
+    /// <param name="cancellation">Stops the read within a few thousand rows or tokens, wherever it is.</param>
+    public MmcifParser(ReadOnlyMemory<byte> text, IssueLog log, CancellationToken cancellation = default)
+        : this(text, log, new CifReader(text, cancellation), new NamePool(), isBesideAtoms: false) { }
 
     private MmcifParser(ReadOnlyMemory<byte> text, IssueLog log, CifReader cif, NamePool names, bool isBesideAtoms) =>
         (_text, _log, _cif, _names, _isBesideAtoms) = (text, log, cif, names, isBesideAtoms);

@@ -12,7 +12,8 @@ namespace Tavrel.Chemistry.Reading;
 /// the ones that could not be read are dropped in order.
 /// </remarks>
 /// <param name="text">UTF-8, as <see cref="FileText.Open" /> gives it; the lines that <see cref="Reads" /> passes over may be left empty.</param>
-internal sealed class PdbParser(ReadOnlyMemory<byte> text, IssueLog log)
+/// <param name="cancellation">Looked at on every line of the first pass, and by each part of the atoms.</param>
+internal sealed class PdbParser(ReadOnlyMemory<byte> text, IssueLog log, CancellationToken cancellation = default)
 {
     /// <summary>An atom's line takes about a microsecond, so fewer than this are not worth handing to another core.</summary>
     private const int AtomLinesPerPart = 1024;
@@ -71,6 +72,7 @@ internal sealed class PdbParser(ReadOnlyMemory<byte> text, IssueLog log)
         var bytes = text.Span;
         for (var position = 0; position < bytes.Length; )
         {
+            cancellation.ThrowIfCancellationRequested();
             var start = position;
             var rest = bytes[position..];
             var end = rest.IndexOf((byte)'\n');
@@ -136,6 +138,7 @@ internal sealed class PdbParser(ReadOnlyMemory<byte> text, IssueLog log)
             dropped.Length,
             part =>
             {
+                cancellation.ThrowIfCancellationRequested();
                 // A pool is for one thread; the names that most files share are shared by all of them.
                 var names = part == 0 ? _names : new NamePool();
                 var atomLines = CollectionsMarshal.AsSpan(_atomLines);

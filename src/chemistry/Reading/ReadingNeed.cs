@@ -12,9 +12,9 @@ public static class ReadingNeed
 {
     /// <summary>
     /// A PDB atom's line decoded, its working form, its columns, its bonds and its encoding for the store, in bytes:
-    /// 2.5 million atoms took some 1.1 GB at the peak of their load.
+    /// 2.5 million atoms took the server to 1,010 MB at the peak of their load, some 850 MB above its rest.
     /// </summary>
-    private const long BytesPerPdbAtom = 450;
+    private const long BytesPerPdbAtom = 400;
 
     /// <summary>
     /// The mmCIF, XYZ and SMILES readers' text and what they build of it: their atoms take some hundred bytes of it each.
@@ -61,10 +61,16 @@ public static class ReadingNeed
     private const long BytesPerSdDataByte = 6;
 
     /// <summary>
-    /// What an XYZ frame costs beyond its lines where its atoms differ from the frame before: a model of its own, which
-    /// costs what an SD record does.
+    /// What an XYZ frame costs beyond its lines where the frames are not one trajectory: a model of its own, which costs
+    /// what an SD record does.
     /// </summary>
     private const long BytesPerXyzFrame = BytesPerSdRecord;
+
+    /// <summary>
+    /// What a frame of one trajectory costs beyond its lines, whose own cost covers its atoms' positions: the arrays
+    /// and records that hold a frame as it is read, kept in the model and encoded, with room to spare.
+    /// </summary>
+    private const long BytesPerTrajectoryFrame = 1 << 10;
 
     private const int ChunkBytes = 64 << 10;
 
@@ -79,7 +85,10 @@ public static class ReadingNeed
         if (!FileText.IsPacked(bytes.Span))
         {
             for (var at = 0; at < bytes.Length; at += ChunkBytes)
+            {
+                cancellation.ThrowIfCancellationRequested();
                 count.Take(bytes.Span.Slice(at, Math.Min(ChunkBytes, bytes.Length - at)));
+            }
         }
         else
         {
@@ -97,8 +106,16 @@ public static class ReadingNeed
                     + (count.SdRecords + 1) * BytesPerSdRecord
                     + count.SdDataBytes * BytesPerSdDataByte
             : Math.Max(count.Bytes * BytesPerTextByte, count.Lines * BytesPerTextLine)
-                + (format == FileFormat.Mmcif ? count.CifLigands * BytesPerPdbLigand : 0)
-                + (format == FileFormat.Xyz ? count.NumberLines * BytesPerXyzFrame : 0);
+                + (
+                    format == FileFormat.Mmcif
+                        ? count.CifLigands * BytesPerPdbLigand + count.CifModels * BytesPerPdbModel
+                        : 0
+                )
+                + (
+                    format != FileFormat.Xyz ? 0
+                    : count.Xyz.AreOneTrajectory ? count.Xyz.Frames * BytesPerTrajectoryFrame
+                    : count.NumberLines * BytesPerXyzFrame
+                );
     }
 
     private static void Unpack(ReadOnlyMemory<byte> packed, LineCount count, CancellationToken cancellation)
@@ -164,8 +181,14 @@ public static class ReadingNeed
         /// <summary>The residues of an mmCIF text's atom table that no template knows.</summary>
         public long CifLigands => _cif?.Ligands ?? 0;
 
+        /// <summary>The models of an mmCIF text's atom table, at most.</summary>
+        public long CifModels => _cif?.Models ?? 0;
+
         /// <summary>Lines of a whole number alone, as an XYZ frame's first line is.</summary>
         public long NumberLines { get; private set; }
+
+        /// <summary>The text's frames, if it is an XYZ text.</summary>
+        public XyzFrameCount Xyz { get; } = new();
 
         /// <summary>The ends of SD records, which no other format's lines start with.</summary>
         public long SdRecords { get; private set; }
@@ -191,9 +214,48 @@ public static class ReadingNeed
         /// <summary>Its line ends, and a last line without one.</summary>
         public long Lines => _lineEnds + (_recordLength > 0 || !_isInRecord ? 1 : 0);
 
+        /// <summary>
+        /// Room for a piece of the text with its line ends made "\n", as the readers take them: "\r\n" and a lone "\r"
+        /// end a line too, and a text of those alone would otherwise be counted as one line.
+        /// </summary>
+        private byte[] _newlines = [];
+
+        /// <summary>The last byte taken was a carriage return, which a newline right after belongs to.</summary>
+        private bool _afterReturn;
+
         public void Take(ReadOnlySpan<byte> chunk)
         {
             Bytes += chunk.Length;
+            if (!_afterReturn && !chunk.Contains((byte)'\r'))
+            {
+                TakeLines(chunk);
+                return;
+            }
+
+            if (_newlines.Length <= chunk.Length)
+                _newlines = new byte[chunk.Length + 1];
+            var length = 0;
+            foreach (var next in chunk)
+            {
+                if (_afterReturn)
+                {
+                    _afterReturn = false;
+                    _newlines[length++] = (byte)'\n';
+                    if (next == '\n')
+                        continue;
+                }
+
+                if (next == '\r')
+                    _afterReturn = true;
+                else
+                    _newlines[length++] = next;
+            }
+
+            TakeLines(_newlines.AsSpan(0, length));
+        }
+
+        private void TakeLines(ReadOnlySpan<byte> chunk)
+        {
             _lineBytes += chunk.Length;
             _lineEnds += chunk.Count((byte)'\n');
             var kept = Math.Min(chunk.Length, _start.Length - _startLength);
@@ -232,6 +294,12 @@ public static class ReadingNeed
         /// <summary>What the text is, as the reader tells by its start and the file's name; null for what it cannot read.</summary>
         public FileFormat? Format()
         {
+            if (_afterReturn)
+            {
+                _afterReturn = false;
+                TakeLines("\n"u8);
+            }
+
             if (_isInRecord && _recordLength > 0)
                 CountRecord();
             EndResidue();
@@ -325,6 +393,7 @@ public static class ReadingNeed
                 && !number.ContainsAnyExceptInRange((byte)'0', (byte)'9')
             )
                 NumberLines++;
+            Xyz.Take(record, isWhole: _recordLength < RecordBytes);
             CountSdLine(record);
             _isInRecord = false;
         }

@@ -51,7 +51,8 @@ internal sealed class StreamedText : StreamedLines
     }
 
     /// <summary>The text's lines, unpacked again as they are read: the reader must be disposed.</summary>
-    public LineReader Lines() => new(FileText.Unpacking(Packed), Length, LastTextLine);
+    public LineReader Lines(CancellationToken cancellation = default) =>
+        new(FileText.Unpacking(Packed), Length, LastTextLine) { Cancellation = cancellation };
 
     protected override void Append(ReadOnlySpan<byte> bytes)
     {

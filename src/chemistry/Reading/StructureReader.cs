@@ -90,10 +90,10 @@ public sealed class StructureReader(OpenBabel openBabel)
         {
             var kept = StreamedPdbText.Read(bytes, cancellation);
             read.Run();
-            return new PdbParser(kept, log).Parse();
+            return new PdbParser(kept, log, cancellation).Parse();
         }
 
-        if (longPacked == FileFormat.Mmcif && OpenedUpTo(bytes, MaxWholeCifBytes) is { } whole)
+        if (longPacked == FileFormat.Mmcif && OpenedUpTo(bytes, MaxWholeCifBytes, cancellation) is { } whole)
         {
             read.Run();
             return ParseText(whole, fileName, log, read, converter, cancellation);
@@ -103,7 +103,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         {
             var kept = StreamedCifText.Read(bytes, cancellation);
             read.Run();
-            return new MmcifParser(kept, log).Parse();
+            return new MmcifParser(kept, log, cancellation).Parse();
         }
 
         if (longPacked is FileFormat.Sdf or FileFormat.Xyz or FileFormat.Smiles)
@@ -111,7 +111,7 @@ public sealed class StructureReader(OpenBabel openBabel)
             var streamed = StreamedText.Check(bytes, MaxWholeTextBytes, fileName, start, cancellation);
             if (streamed.Format is FileFormat.Sdf or FileFormat.Xyz or FileFormat.Smiles)
             {
-                using var lines = streamed.Lines();
+                using var lines = streamed.Lines(cancellation);
                 var file = ParseLines(streamed.Format, lines, log, read, converter, cancellation);
                 read.Run();
                 return file;
@@ -119,7 +119,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         }
 
         // A long packed text that is read whole is unpacked no further than such a text may be.
-        var opened = longPacked is null ? FileText.OpenInPlace(bytes) : FileText.OpenInPlace(bytes, MaxWholeTextBytes);
+        var opened = FileText.OpenInPlace(bytes, longPacked is null ? int.MaxValue : MaxWholeTextBytes, cancellation);
         // Unpacked, the text is a copy of its own.
         if (FileText.IsPacked(bytes.Span))
             read.Run();
@@ -127,11 +127,11 @@ public sealed class StructureReader(OpenBabel openBabel)
     }
 
     /// <summary>The text unpacked whole where it is no longer than the limit, and sound; or else null.</summary>
-    private static CheckedText? OpenedUpTo(ReadOnlyMemory<byte> packed, int limit)
+    private static CheckedText? OpenedUpTo(ReadOnlyMemory<byte> packed, int limit, CancellationToken cancellation)
     {
         try
         {
-            return FileText.OpenInPlace(packed, limit);
+            return FileText.OpenInPlace(packed, limit, cancellation);
         }
         catch (UnreadableException)
         {
@@ -196,7 +196,7 @@ public sealed class StructureReader(OpenBabel openBabel)
             text.RequireShortLines();
         if (format == FileFormat.Mmcif)
         {
-            var cif = new MmcifParser(text.WithNewlines(), log).Parse();
+            var cif = new MmcifParser(text.WithNewlines(), log, cancellation).Parse();
             read.Run();
             return cif;
         }
@@ -204,7 +204,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         if (format == FileFormat.Pdb)
         {
             // Read in place: the bytes are let go of once the atoms are.
-            var pdb = new PdbParser(text.WithNewlines(), log).Parse();
+            var pdb = new PdbParser(text.WithNewlines(), log, cancellation).Parse();
             read.Run();
             return pdb;
         }
@@ -213,7 +213,7 @@ public sealed class StructureReader(OpenBabel openBabel)
             throw new UnreadableException(
                 $"An SDF, XYZ or SMILES file may hold at most {MaxWholeTextBytes >> 20} MB of text."
             );
-        var file = ParseLines(format, text.Lines(), log, read, converter, cancellation);
+        var file = ParseLines(format, text.Lines(cancellation), log, read, converter, cancellation);
         read.Run();
         return file;
     }
@@ -290,10 +290,14 @@ public sealed class StructureReader(OpenBabel openBabel)
             () =>
             {
                 for (var i = 0; i < drafts.Length; i++)
+                {
+                    cancellation.ThrowIfCancellationRequested();
                     drafts[i] = file.Molecules[i].ToDraft(MissingResidues(file.Molecules[i], file));
+                }
             }
         );
         doubts.Report(log);
+        cancellation.ThrowIfCancellationRequested();
 
         if (file.Molecules.Any(molecule => molecule.IsDrawing))
             log.Warn("The file is flat, a 2D drawing with no depth: its molecules are shown flat, as drawn.");
@@ -304,6 +308,7 @@ public sealed class StructureReader(OpenBabel openBabel)
         var (models, ligands) = (new List<Model>(), new List<FoundLigand>());
         foreach (var (molecule, draft) in file.Molecules.Zip(drafts))
         {
+            cancellation.ThrowIfCancellationRequested();
             var model = draft.ToModel(molecule, new ModelSerial(models.Count + 1));
             var metadata = molecule.Metadata.ToDictionary(field => field.Key, field => string.Join(", ", field.Value));
             models.Add(model);

@@ -68,24 +68,28 @@ internal static class XyzParser
         {
             if (!lines.TryRead(out var line))
                 return false;
-            var element = ElementOf(Fields.TakeWord(ref line));
-            var position = Fields.ToPosition(
-                Fields.TakeWord(ref line),
-                Fields.TakeWord(ref line),
-                Fields.TakeWord(ref line)
-            );
-            if (position is null)
-                log.DropAtom("has no readable, finite coordinates", lines.Number);
-            else if (element is null)
-                log.DropAtom("has no known element", lines.Number);
+            if (ReadAtom(line, out var element, out var position) is { } reason)
+                log.DropAtom(reason, lines.Number);
             else
             {
-                elements.Add(element.Value);
-                positions.Add(position.Value);
+                elements.Add(element);
+                positions.Add(position);
             }
         }
 
         return true;
+    }
+
+    /// <summary>Reads an atom's line: its element, a symbol, label or number, and then its coordinates.</summary>
+    /// <returns>Why the atom is dropped, or null where it is read.</returns>
+    internal static string? ReadAtom(ReadOnlySpan<char> line, out AtomicNumber element, out Vector3 position)
+    {
+        var symbol = ElementOf(Fields.TakeWord(ref line));
+        var read = Fields.ToPosition(Fields.TakeWord(ref line), Fields.TakeWord(ref line), Fields.TakeWord(ref line));
+        (element, position) = (symbol ?? default, read ?? default);
+        return read is null ? "has no readable, finite coordinates"
+            : symbol is null ? "has no known element"
+            : null;
     }
 
     /// <summary>A symbol, a label such as C12, or an atomic number.</summary>

@@ -4,9 +4,9 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// The aryl–aryl bond of a 2-arylpyridine whose aryl ring carries a fluorine or an alkoxy group beside the bond, as
-/// 2-(2-fluorophenyl)pyridine's or 2-(2-methoxyphenyl)pyridine's: the substituent's lone pairs meet the ring nitrogen's,
-/// so it rests turned from the nitrogen, near coplanar with the pyridine's CH across (some 150° from the nitrogen), and
-/// is highest syn to the nitrogen; perpendicular, where the rings lose their conjugation, lies between.
+/// 2-(2-fluorophenyl)pyridine's or 2-(2-methoxyphenyl)pyridine's: the substituent's lone pairs meet the ring
+/// nitrogen's, so it rests turned from the nitrogen, near coplanar with the pyridine's CH across (some 150° from the
+/// nitrogen), and is highest syn to the nitrogen; perpendicular, where the rings lose their conjugation, lies between.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -26,9 +26,9 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
-    /// As <see cref="OrthoFluoroArylpyridineRing" />, from the ring atom that carries the alkoxy group: lowest some 132°
-    /// from syn to the nitrogen, 2.0 kcal/mol perpendicular, 2.7 anti, where the oxygen's carbon meets the pyridine's
-    /// hydrogen, and 7.9 syn. Shaped on the relaxed scan of 2-(2-methoxyphenyl)pyridine's aryl–aryl bond.
+    /// As <see cref="OrthoFluoroArylpyridineRing" />, from the ring atom that carries the alkoxy group: lowest some
+    /// 132° from syn to the nitrogen, 2.0 kcal/mol perpendicular, 2.7 anti, where the oxygen's carbon meets the
+    /// pyridine's hydrogen, and 7.9 syn. Shaped on the relaxed scan of 2-(2-methoxyphenyl)pyridine's aryl–aryl bond.
     /// </summary>
     private static readonly DihedralForm OrthoAlkoxyArylpyridineRing = new(
         2.731,
@@ -76,10 +76,8 @@ public static partial class TorsionStrainCalculator
 
         return null;
 
-        // A ring carbon with a hydrogen and no heavy substituent.
+        // A ring carbon with no heavy substituent, which carries a hydrogen whether the file draws it or not.
         bool PlainCarbon(int atom, int from) =>
-            elements[atom] == AtomicNumber.Carbon
-            && HeavyBeyond(adjacency, elements, atom, from).Length == 1
-            && adjacency[atom].Exists(neighbour => elements[neighbour] == AtomicNumber.Hydrogen);
+            elements[atom] == AtomicNumber.Carbon && HeavyBeyond(adjacency, elements, atom, from).Length == 1;
     }
 }

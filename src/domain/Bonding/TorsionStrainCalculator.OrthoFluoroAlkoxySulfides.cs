@@ -3,11 +3,12 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// The aryl–S bond of a methyl or primary alkyl aryl sulfide whose ring carries a fluorine or an alkoxy group beside
-/// the sulfur on one side, as 2-fluorothioanisole's or 2-methoxythioanisole's: unlike a methyl's, a chlorine's or a
-/// bromine's, the small fluorine and the alkoxy group's oxygen let the sulfur's carbon lean towards them, so it rests
-/// out of the ring's plane on their side, not perpendicular, and is highest in the plane away from them, where it meets
-/// the ring's hydrogen.
+/// The aryl–S bond of an alkyl aryl sulfide whose ring carries a fluorine or an alkoxy group beside the sulfur on one
+/// side, as 2-fluorothioanisole's, 2-methoxythioanisole's or isopropyl 2-fluorophenyl sulfide's: unlike a methyl's, a
+/// chlorine's or a bromine's, the small fluorine and the alkoxy group's oxygen let the sulfur's carbon lean towards
+/// them, so it rests out of the ring's plane on their side, not perpendicular, and is highest in the plane away from
+/// them, where it meets the ring's hydrogen. A branched carbon on the sulfur, as an isopropyl's, meets the substituent
+/// with its branches syn to it, and has a form of its own.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -35,11 +36,39 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm OrthoAlkoxyArylSulfideRing = new(-0.716, 0.940, 0.327, -1.33258, 1.679, 0.350);
 
     /// <summary>
-    /// From a thioether's sulfur, bonded to an aromatic carbon of a ring of six and to a tetrahedral carbon that carries
-    /// no heavy atom but the sulfur or one more, where one ring atom beside the aromatic carbon carries a fluorine or an
-    /// alkoxy group and the other is a carbon with no heavy substituent: from the tetrahedral carbon to the substituted
-    /// ring atom, with its form; else none. A branched carbon on the sulfur, as an isopropyl's, meets the substituent
-    /// with its branches, and the bond keeps the aryl thioether's term.
+    /// As <see cref="OrthoFluoroArylSulfideRing" />, from a sulfur's carbon that carries two carbons: lowest some 52°
+    /// from syn to the fluorine's ring atom, 1.5 kcal/mol syn, where a branch meets the fluorine, and 3.4 anti. Shaped
+    /// on the relaxed scan of isopropyl 2-fluorophenyl sulfide's aryl–S bond.
+    /// </summary>
+    private static readonly DihedralForm OrthoFluoroArylSulfideBranch = new(
+        -0.971,
+        0.737,
+        0.118,
+        -1.30189,
+        2.063,
+        0.473
+    );
+
+    /// <summary>
+    /// As <see cref="OrthoAlkoxyArylSulfideRing" />, from a sulfur's carbon that carries two carbons: lowest some 62°
+    /// from syn to the alkoxy group's ring atom, and 4.1 to 4.2 kcal/mol both syn and anti. Shaped on the relaxed scan
+    /// of isopropyl 2-methoxyphenyl sulfide's aryl–S bond.
+    /// </summary>
+    private static readonly DihedralForm OrthoAlkoxyArylSulfideBranch = new(
+        -0.462,
+        1.708,
+        0.455,
+        -1.85985,
+        2.343,
+        0.628
+    );
+
+    /// <summary>
+    /// From a thioether's sulfur, bonded to an aromatic carbon of a ring of six and to a tetrahedral carbon that
+    /// carries no heavy atom but the sulfur, one more, or two carbons, where one ring atom beside the aromatic carbon
+    /// carries a fluorine or an alkoxy group and the other is a carbon with no heavy substituent: from the tetrahedral
+    /// carbon to the substituted ring atom, with the form of its substituent and of that carbon, branched or not; else
+    /// none, as for a tert-butyl's carbon on the sulfur.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? OrthoFluoroAlkoxySulfide(
         PerceivedMolecule molecule,
@@ -49,7 +78,13 @@ public static partial class TorsionStrainCalculator
         var (elements, _, _, _, adjacency) = molecule;
         foreach (var (carbon, sulfur, ring, beside, substituted) in ArylSulfideOrthos(molecule, bond))
         {
-            if (substituted.Length != 0 || HeavyBeyond(adjacency, elements, carbon, sulfur).Length > 1)
+            var branches = HeavyBeyond(adjacency, elements, carbon, sulfur);
+            var branched = branches.Length == 2;
+            if (
+                substituted.Length != 0
+                || branches.Length > 2
+                || (branched && !Array.TrueForAll(branches, atom => elements[atom] == AtomicNumber.Carbon))
+            )
                 continue;
             var plain = Array.FindAll(
                 beside,
@@ -60,9 +95,13 @@ public static partial class TorsionStrainCalculator
             if (leaning is [var near] && plain is [_])
                 return (
                     (carbon, sulfur, ring, near),
-                    FluorineOrAlkoxy(molecule, near, ring) == AtomicNumber.Fluorine
-                        ? OrthoFluoroArylSulfideRing
-                        : OrthoAlkoxyArylSulfideRing
+                    (FluorineOrAlkoxy(molecule, near, ring) == AtomicNumber.Fluorine, branched) switch
+                    {
+                        (true, false) => OrthoFluoroArylSulfideRing,
+                        (false, false) => OrthoAlkoxyArylSulfideRing,
+                        (true, true) => OrthoFluoroArylSulfideBranch,
+                        (false, true) => OrthoAlkoxyArylSulfideBranch,
+                    }
                 );
         }
 

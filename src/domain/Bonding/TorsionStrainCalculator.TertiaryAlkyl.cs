@@ -41,6 +41,8 @@ public static partial class TorsionStrainCalculator
                 continue;
             if (SixfoldTertiaryAlkylEnd(molecule, end, across) is { } sixfold)
                 return (carbons, rotor, end, sixfold.Decider, sixfold.Eclipsed, 6);
+            if (FiveRingTertiaryAlkylEnd(molecule, end, across) is { } fiveRing)
+                return (carbons, rotor, end, fiveRing.Decider, fiveRing.Eclipsed, fiveRing.Fold);
             if (IsCarbonyl(end))
                 return (carbons, rotor, end, partners[end], true, 3);
             if (

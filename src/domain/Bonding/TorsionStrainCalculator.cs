@@ -369,6 +369,22 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DifluoromethylArylEther(molecule, read) is { } difluoromethylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDifluoromethylArylEtherTerm(strains, coordinates, difluoromethylEther)
+                );
+                continue;
+            }
+
+            if (OrthoTertiaryAlkylArene(molecule, read) is { } orthoTertiaryAlkyl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOrthoTertiaryAlkylTerm(strains, coordinates, orthoTertiaryAlkyl)
+                );
+                continue;
+            }
+
             if (DiorthoArylSulfideDihedral(molecule, read) is { } diorthoArylSulfide)
             {
                 readings.Add(
@@ -387,6 +403,27 @@ public static partial class TorsionStrainCalculator
             if (AcylaminoethylBond(molecule, read) is { } acylaminoethyl)
             {
                 readings.Add((strains, coordinates) => AddAcylaminoethylTerm(strains, coordinates, acylaminoethyl));
+                continue;
+            }
+
+            if (HydroxycoumarinMethineBond(molecule, read) is { } hydroxycoumarinMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddHydroxycoumarinMethineTerm(strains, coordinates, hydroxycoumarinMethine)
+                );
+                continue;
+            }
+
+            if (LactamAlphaAmideBond(molecule, read) is { } lactamAlphaAmide)
+            {
+                readings.Add((strains, coordinates) => AddLactamAlphaAmideTerm(strains, coordinates, lactamAlphaAmide));
+                continue;
+            }
+
+            if (LactamMethineBond(molecule, read) is { } lactamMethine)
+            {
+                readings.Add((strains, coordinates) => AddLactamMethineTerm(strains, coordinates, lactamMethine));
                 continue;
             }
 
@@ -433,6 +470,14 @@ public static partial class TorsionStrainCalculator
             if (PhosphorylEsterCarbon(molecule, read) is { } esterCarbon)
             {
                 readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, esterCarbon));
+                continue;
+            }
+
+            if (ArylPhosphorylBond(molecule, read) is { } arylPhosphoryl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddArylPhosphorylTerm(strains, coordinates, molecule, arylPhosphoryl)
+                );
                 continue;
             }
 
@@ -662,6 +707,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylAcetylBond(molecule, read) is { } heteroarylAcetyl)
+            {
+                readings.Add((strains, coordinates) => AddHeteroarylAcetylTerm(strains, coordinates, heteroarylAcetyl));
+                continue;
+            }
+
             if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
             {
                 readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, aromaticRing));
@@ -686,6 +737,14 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddBenzylSulfurTerm(strains, coordinates, molecule, benzylSulfur)
+                );
+                continue;
+            }
+
+            if (ArylAzacycleBond(molecule, read) is { } arylAzacycle)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddArylAzacycleTerm(strains, coordinates, molecule, arylAzacycle)
                 );
                 continue;
             }
@@ -747,6 +806,29 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddOxygenBesideCarboxylateTerm(strains, coordinates, molecule, besideCarboxylate)
+                );
+                continue;
+            }
+
+            if (BranchedNitriteEsterDihedral(molecule, read) is { } branchedNitrite)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, branchedNitrite, BranchedNitriteEster)
+                );
+                continue;
+            }
+
+            if (SecondaryNitriteEsterBond(molecule, read) is { } secondaryNitrite)
+            {
+                readings.Add((strains, coordinates) => AddSecondaryNitriteTerm(strains, coordinates, secondaryNitrite));
+                continue;
+            }
+
+            if (CholineEsterDihedral(molecule, read) is { } cholineEster)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, cholineEster, CholineEsterOxygen)
                 );
                 continue;
             }

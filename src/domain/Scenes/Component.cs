@@ -12,6 +12,9 @@ public sealed class Component(
     bool hidden
 )
 {
+    /// <summary>What a restyling of a style that the component does not hold is refused with; often a race.</summary>
+    public const string VisualizationNotFoundError = "The visualization could not be found in this component";
+
     public int Id { get; set; } = id;
     public bool Hidden { get; set; } = hidden;
     public string Name { get; set; } = Checked(name);
@@ -80,7 +83,7 @@ public sealed class Component(
                 ? IndexOf(newVisualization)
                 : _visualizations.FindIndex(held => held.VisualizationType == newVisualization.VisualizationType);
         if (index < 0)
-            return Result.Fail(new ArgumentException("The visualization could not be found in this component"));
+            return Result.Fail(new NotFoundArgumentException(VisualizationNotFoundError));
 
         _visualizations[index] = newVisualization;
         return Result.Success();

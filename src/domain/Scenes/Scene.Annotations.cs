@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Workspaces;
 
@@ -5,6 +6,9 @@ namespace Tavrel.Domain.Scenes;
 
 public sealed partial class Scene
 {
+    /// <summary>What a change of a note or measurement that is not there is refused with; {0} is its serial.</summary>
+    public const string AnnotationNotFoundError = "Annotation with serial {0} not found";
+
     private readonly List<Annotation> _annotations = [];
 
     public IReadOnlyList<Annotation> GetAnnotations() => _annotations;
@@ -25,7 +29,11 @@ public sealed partial class Scene
     {
         var index = _annotations.FindIndex(held => held.Serial == annotation.Serial);
         if (index < 0)
-            return Refuse($"Annotation with serial {annotation.Serial} not found");
+            return Result.Fail(
+                new NotFoundArgumentException(
+                    string.Format(CultureInfo.InvariantCulture, AnnotationNotFoundError, annotation.Serial)
+                )
+            );
 
         _annotations[index] = annotation.Duplicate();
         return Result.Success();

@@ -23,7 +23,7 @@ public sealed partial class Scene
     public Result<Component> GetComponent(int componentId) =>
         _components.Find(component => component.Id == componentId) is { } found
             ? found
-            : Result<Component>.Fail(new ArgumentException(ComponentNotFoundError));
+            : Result<Component>.Fail(new NotFoundArgumentException(ComponentNotFoundError));
 
     /// <returns>The identifier of the new component.</returns>
     public int AddComponent(string name, Filter filter, IEnumerable<Visualization> visualizations, bool hidden)

@@ -48,7 +48,7 @@ public sealed partial class RepresentationMenuController
                 .Run(cancellation => framing.Frame(entry, getBounds, cancellation))
                 .CompleteOnFailure(error =>
                 {
-                    Logging.Error(failure, error);
+                    Logging.Exception(failure, error);
                     if (!UseCase.IsAbort(error))
                         tools.ShowFailure(told, error);
                 })

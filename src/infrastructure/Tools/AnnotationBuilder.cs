@@ -28,6 +28,9 @@ public sealed class AnnotationBuilder(
     /// <summary>Said when a click for a new note lands on no atom: on a cartoon, a surface or the empty space.</summary>
     public const string NoAtomText = "A note goes on an atom: point at one drawn as a ball or a stick, then click.";
 
+    /// <summary>Said when the note clicked left the scene just before: another member deleted it.</summary>
+    public const string NoteGoneText = "That note is gone: someone has just deleted it.";
+
     /// <summary>Said when a click to delete lands on no note.</summary>
     public const string NoNoteText = "Nothing was deleted: point at a note, then click.";
 
@@ -106,14 +109,16 @@ public sealed class AnnotationBuilder(
         {
             case Mode.Sound:
                 menuViewModel.RequestCloseTextMenuPopup();
-                viewModel.OnSoundAnnotationTrigger(clicked);
-                if (soundSerial != -1 || IsAtom(clicked))
+                if (!viewModel.OnSoundAnnotationTrigger(clicked))
+                    tools.ShowFailure(NoteGoneText);
+                else if (soundSerial != -1 || IsAtom(clicked))
                     Hand.SendHapticSelect();
                 break;
             case Mode.Text:
                 menuViewModel.RequestCloseTextMenuPopup();
-                viewModel.OnTextAnnotationTrigger(clicked);
-                if (textSerial != -1 || IsAtom(clicked))
+                if (!viewModel.OnTextAnnotationTrigger(clicked))
+                    tools.ShowFailure(NoteGoneText);
+                else if (textSerial != -1 || IsAtom(clicked))
                     Hand.SendHapticSelect();
                 break;
             case Mode.Delete:

@@ -21,6 +21,11 @@ public sealed class ApiError(int status, string code, string message) : Exceptio
             IOException { InnerException: OverflowException } => BadRequest(
                 "The request's body is chunked, and a chunk's size is larger than any body may be."
             ),
+            // Often a change of what another member has just removed: the caller tells its user so, as no fault.
+            ResultException
+            or KeyNotFoundException
+            or ArgumentException when exception.GetBaseException() is NotFoundException or NotFoundArgumentException =>
+                NotFound(Words(exception.GetBaseException())),
             ResultException or ArgumentException or InvalidDataException or NotSupportedException => BadRequest(
                 Words(exception.GetBaseException())
             ),

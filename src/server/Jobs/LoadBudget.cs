@@ -14,6 +14,9 @@ internal sealed class LoadBudget(long capacity, MemoryReturn memory)
     /// <summary>A structure of some hundred thousand atoms, which goes at once, past any wait.</summary>
     public const long SmallBytes = 64 << 20;
 
+    /// <summary>In bytes: a load that needs more than all of it is refused before it is read.</summary>
+    public long Capacity => capacity;
+
     private readonly Lock _lock = new();
     private readonly LinkedList<Hold> _waiting = [];
     private long _held;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.IO.Compression;
 using System.Net;
 using System.Text;
@@ -370,7 +371,8 @@ internal sealed class LoadingJobs(
 
     /// <summary>
     /// Reads a large file once the loads' memory has room for what it needs, which a look at its text in the lane
-    /// tells: the file waits for room without a place in the lane, and its owner is told its place meanwhile.
+    /// tells: the file waits for room without a place in the lane, and its owner is told its place meanwhile. A file
+    /// that needs more than all of that memory is refused, and says how much it needs.
     /// </summary>
     private async Task ReadInTurn(
         Job job,
@@ -394,6 +396,14 @@ internal sealed class LoadingJobs(
                 job.Cancellation,
                 claimant
             );
+            // Alone, it would take the server past what all loads may hold together.
+            if (need > budget.Capacity)
+                throw new ChemistryException(
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"The file needs about {need >> 20:N0} MB of memory to read, more than the {budget.Capacity >> 20:N0} MB that this server gives to reading files. Load a smaller file, or its models or frames in parts."
+                    )
+                );
             LoadingQueueProgress? waiting = null;
             await memory.Reserve(
                 need,

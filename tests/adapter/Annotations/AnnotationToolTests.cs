@@ -174,6 +174,41 @@ public sealed class AnnotationToolTests : IDisposable
         Assert.Equal(new HexColor(255, 127, 0), first.Color);
     }
 
+    /// <summary>
+    /// Another member deletes the note while this user clicks it, saves its open popup, or saves just before the
+    /// server hears of the deletion: each time the user is told that the note is gone, and nothing is logged as an error.
+    /// </summary>
+    [Fact]
+    public async Task A_note_that_another_member_has_just_deleted_is_said_gone_and_logged_as_no_error()
+    {
+        using var log = new LogCapture();
+        var gone = new NotFoundException("Annotation with serial 3 not found");
+        _ports.Answer<ISceneRepository>("EditAnnotations", gone);
+        _viewModel.SetClosestTextAnnotation(3);
+        Assert.True(_viewModel.OnTextAnnotationTrigger(Atom));
+
+        // The server has deleted it, and this program has not heard yet.
+        _controller.UpdateTextAnnotation(3, "Hydroxyl", 1, Vector4.One);
+        await Wait.Until(() => _tools.CurrentActionTip.CurrentValue is { Key: ActionTipKey.Failure });
+        Assert.Equal(
+            "The note was not saved: Annotation with serial 3 not found.",
+            _tools.CurrentActionTip.CurrentValue?.Tip.Text
+        );
+        _tools.ClearActionTip(ActionTipKey.Failure);
+
+        // Now it has: the open popup's save sends nothing, and a click on the note where it was drawn opens nothing.
+        Show(1, Note(5, EAnnotationType.Sound, "Hum"));
+        _controller.UpdateTextAnnotation(3, "Hydroxyl", 1, Vector4.One);
+        Assert.Equal(AnnotationsMenuController.GoneText, _tools.CurrentActionTip.CurrentValue?.Tip.Text);
+        Assert.Single(_ports.Methods, method => method == "EditAnnotations");
+        _viewModel.RequestCloseText3DPopup();
+        Assert.False(_viewModel.OnTextAnnotationTrigger(Atom));
+        Assert.False(_viewModel.VisibleTextPopup.Value);
+
+        Assert.DoesNotContain(log.Errors, line => line.Contains(gone.Message, StringComparison.Ordinal));
+        Assert.Contains(log.At(Tavrel.Application.Logs.LogLevel.Warning), line => line.Contains(gone.Message));
+    }
+
     [Fact]
     public async Task A_refused_deletion_is_said_on_the_hand_without_stopping_the_next()
     {

@@ -15,6 +15,11 @@ public sealed class ReadingNeedTests
         [
             "frames.xyz",
             "mixed frames.xyz",
+            "frames with dropped atoms.xyz",
+            "mixed frames with returns.xyz",
+            "models with returns.pdb",
+            "records with returns.sdf",
+            "models.cif",
             "models.pdb",
             "records.sdf",
             "data.sdf",
@@ -33,11 +38,26 @@ public sealed class ReadingNeedTests
     private static byte[] Bytes(string name) =>
         name switch
         {
+            // Lines that a lone carriage return ends, which the readers take as any other line end.
+            _ when name.Contains(" with returns", StringComparison.Ordinal) => Encoding.ASCII.GetBytes(
+                Encoding
+                    .ASCII.GetString(Bytes(name.Replace(" with returns", "", StringComparison.Ordinal)))
+                    .Replace('\n', '\r')
+            ),
             "frames.xyz" => Encoding.ASCII.GetBytes(
                 string.Concat(Enumerable.Range(0, Many).Select(i => $"1\n\nC {i % 100} 0 0\n"))
             ),
             "mixed frames.xyz" => Encoding.ASCII.GetBytes(
                 string.Concat(Enumerable.Range(0, Many).Select(i => $"1\n\n{(i % 2 == 0 ? "C" : "N")} {i % 100} 0 0\n"))
+            ),
+            // Frames of the same elements, of which every other drops an atom that it cannot place, so that their
+            // elements differ as read and each is a model of its own.
+            "frames with dropped atoms.xyz" => Encoding.ASCII.GetBytes(
+                string.Concat(
+                    Enumerable
+                        .Range(0, Many / 2)
+                        .Select(i => $"2\n\nC {i % 100} 0 0\nC {(i % 2 == 0 ? "0" : "nan")} 0 0\n")
+                )
             ),
             "models.pdb" => Encoding.ASCII.GetBytes(
                 string.Concat(
@@ -77,6 +97,19 @@ public sealed class ReadingNeedTests
                             + $"{i / 400 * 1.0, 8:F3}  1.00  0.00           C\n"
                         )
                 )
+            ),
+            // Rows of a water each, each of a model of its own.
+            "models.cif" => Encoding.ASCII.GetBytes(
+                "data_models\nloop_\n_atom_site.group_PDB\n_atom_site.id\n_atom_site.type_symbol\n"
+                    + "_atom_site.label_atom_id\n_atom_site.label_comp_id\n_atom_site.label_asym_id\n"
+                    + "_atom_site.label_seq_id\n_atom_site.Cartn_x\n_atom_site.Cartn_y\n_atom_site.Cartn_z\n"
+                    + "_atom_site.pdbx_PDB_model_num\n"
+                    + string.Concat(
+                        Enumerable
+                            .Range(0, Many / 4)
+                            .Select(i => $"HETATM 1 O O HOH A 1 {i % 10}.000 0.000 0.000 {i + 1}\n")
+                    )
+                    + "#\n"
             ),
             "ligands.cif" => Encoding.ASCII.GetBytes(
                 "data_ligands\nloop_\n_atom_site.group_PDB\n_atom_site.id\n_atom_site.type_symbol\n"

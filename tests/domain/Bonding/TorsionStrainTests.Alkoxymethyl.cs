@@ -9,7 +9,7 @@ public sealed partial class TorsionStrainTests
     /// methoxymethyl ether's, was shaped on both CH2–O bonds of 2-(methoxymethoxy)propane and
     /// (methoxymethoxy)cyclohexane, against the relaxed scans that the held-out ones of its class are held against
     /// (below, each point of these the lower of it and its mirror angle's, as there), and their CH–O bonds are held
-    /// against the same scans. The form of a methoxymethyl ester's CH2–O bond
+    /// against the same scans, made as the held-out CH–O bonds' are. The form of a methoxymethyl ester's CH2–O bond
     /// on the alkoxy side was shaped on methoxymethyl acetate's and methoxymethyl propanoate's, against their torsion
     /// terms. The weight of an ether's oxygen on an azole's N–CH2 against a ring nitrogen's lone pair or a fused ring's
     /// carbon beside the nitrogen was shaped on 1-methoxymethylpyrazole's and 9-methoxymethyladenine's CH2–N bonds,
@@ -23,7 +23,7 @@ public sealed partial class TorsionStrainTests
             {
                 "2-(methoxymethoxy)propane",
                 [0, 1, 3, 4],
-                [6.24, 3.60, 0.62, 0.00, 0.94, 0.79, 1.13, 4.42, 6.08, 3.99, 2.75, 4.43]
+                [6.15, 3.57, 0.61, 0.00, 0.95, 0.00, 0.65, 3.90, 6.04, 3.65, 2.76, 4.34]
             },
             {
                 "2-(methoxymethoxy)propane",
@@ -48,7 +48,7 @@ public sealed partial class TorsionStrainTests
             {
                 "(methoxymethoxy)cyclohexane",
                 [2, 3, 4, 5],
-                [6.22, 4.79, 3.61, 4.18, 6.33, 4.01, 0.70, 0.00, 0.96, 0.78, 1.03, 4.62]
+                [6.23, 4.49, 3.20, 3.80, 6.11, 3.97, 0.68, 0.00, 0.97, 0.01, 0.60, 3.53]
             },
             {
                 "methoxymethyl-acetate",
@@ -107,7 +107,9 @@ public sealed partial class TorsionStrainTests
     /// branches alike, each point of a CH2–O bond's scan is the lower of that angle's and its mirror angle's, for the
     /// mirror image of the one point's conformation is a start for the other: the scans made from the starts above
     /// differed by up to 3.6 kcal/mol between mirror angles (4-(methoxymethoxy)heptane's O–CH2 at 30° and 330°, the
-    /// chains held near the forms they were built in), where they must agree. Relaxed, the carbon on each of the
+    /// chains held near the forms they were built in), where they must agree. The CH–O bonds' scans, whose dihedrals
+    /// end on one of the secondary carbon's two equal branches, are made as the held-out relaxed scans of such pairs
+    /// are, in RDKit's MMFF94. Relaxed, the carbon on each of the
     /// formal's oxygens rests gauche to the other oxygen, 1.2 to 2.0 kcal/mol higher anti and 4.8 to 6.4 syn, and the
     /// secondary carbon's hydrogen stands near the formal's CH2. Nothing was shaped on these molecules.
     /// </summary>
@@ -144,7 +146,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [2.01, 1.16, 0.58, 2.10, 3.31, 2.03, 0.55, 1.19, 2.04, 1.00, 0.00, 1.00],
                 [18.10, 5.83, 0.00, 3.63, 863.12, 597.41, 8109.01, 172.63, 246.15, 24.82, 20.20, 20.02],
-                [6.63, 3.94, 0.25, 0.00, 0.59, 0.71, 1.72, 5.77, 6.43, 4.26, 2.31, 4.79]
+                [6.71, 4.01, 0.31, 0.11, 0.75, 0.00, 0.60, 4.72, 6.55, 3.68, 2.47, 4.69]
             },
             {
                 "3-(methoxymethoxy)pentane",
@@ -184,7 +186,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [2.09, 0.78, 0.00, 1.26, 2.17, 1.22, 0.83, 2.41, 3.32, 1.92, 0.73, 1.55],
                 [13.87, 14.30, 15.09, 17.51, 23.60, 9.16, 1.28, 0.88, 1.80, 0.09, 0.00, 6.94],
-                [5.77, 4.80, 4.58, 5.11, 5.88, 3.63, 0.29, 0.55, 1.26, 0.00, 0.15, 3.38]
+                [6.03, 4.70, 4.32, 4.63, 6.01, 2.89, 0.00, 0.59, 1.51, 0.21, 0.30, 3.47]
             },
             {
                 "2-(ethoxymethoxy)propane",
@@ -192,7 +194,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [2.02, 1.22, 0.60, 2.07, 3.32, 2.10, 0.59, 1.20, 2.07, 1.05, 0.00, 0.97],
                 [17.66, 5.90, 0.04, 0.00, 3.09, 9.44, 28.49, 37.24, 41.42, 20.87, 23.51, 21.60],
-                [6.22, 3.61, 0.64, 0.00, 0.88, 0.70, 1.15, 4.63, 5.99, 3.90, 2.69, 4.61]
+                [6.11, 3.56, 0.60, 0.00, 0.89, 0.00, 0.64, 3.89, 5.95, 3.61, 2.69, 4.31]
             },
             {
                 "2-(ethoxymethoxy)propane",
@@ -216,7 +218,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 7, 8],
                 [2.01, 1.16, 0.58, 2.10, 3.31, 2.04, 0.55, 1.20, 2.04, 1.00, 0.00, 1.00],
                 [18.64, 5.93, 0.00, 2.15, 491.41, 687.96, 12111.23, 203.91, 367.27, 27.23, 19.20, 19.55],
-                [6.59, 3.94, 0.28, 0.00, 0.54, 0.57, 1.72, 5.81, 6.47, 4.14, 2.24, 5.26]
+                [6.75, 3.98, 0.26, 0.12, 0.99, 0.00, 0.55, 4.82, 6.51, 3.69, 2.43, 4.73]
             },
             {
                 "4-(methoxymethoxy)heptane",

@@ -73,7 +73,7 @@ public sealed partial class TorsionStrainTests
             {
                 "N-cyclohexyl-N-phenylacetamide",
                 [1, 3, 10, 11],
-                [6.77, 2.61, 0.00, 2.61, 6.77, 8.80, 3.95, 1.79, 3.34, 1.79, 3.95, 8.80]
+                [7.30, 3.77, 0.00, 2.61, 6.77, 8.67, 5.66, 1.79, 3.34, 2.06, 3.86, 8.56]
             },
             {
                 "N-cyclohexyl-N-phenylacetamide",
@@ -101,8 +101,8 @@ public sealed partial class TorsionStrainTests
     /// minimised in the MMFF94 force field (RDKit, the dihedral held by a torsion constraint of 10⁵ kcal/mol/rad²) from
     /// every embedded start of the same hand at the ring carbon as the molecule here (18 to 24 of 40; fentanyl's, 18 of
     /// 24 and the molecule itself), then twice swept from the neighbouring points' minima both ways, the lowest kept;
-    /// each point takes the lower of itself and the point that the ring's mirror, which swaps the two ring neighbours,
-    /// makes of it. The columns are the rigid turn's torsion terms and whole field, then the relaxed scan. The
+    /// the mirror image of every point's minimum, the two ring neighbours renumbered, is a start for the point beside
+    /// it, minimised at that point's own angle, and the lowest of all is kept. The columns are the rigid turn's torsion terms and whole field, then the relaxed scan. The
     /// fragments' amide C–N, aryl–N and propanoyl CH2–C(=O) bonds are held against their torsion
     /// terms with the other held-out bonds, and fentanyl's other bonds stay held with them.
     /// </summary>
@@ -115,7 +115,7 @@ public sealed partial class TorsionStrainTests
                 [2, 4, 11, 12],
                 [1.69, 1.07, 0.52, 1.15, 1.70, 0.98, 0.07, 0.16, 0.42, 0.02, 0.00, 1.02],
                 [14.15, 8.41, 0.00, 9.98, 39.94, 40.76, 29.93, 6.71, 19.65, 25.68, 35.68, 22.37],
-                [6.64, 2.71, 0.00, 2.71, 6.64, 6.65, 2.78, 0.33, 1.82, 0.33, 2.78, 6.65]
+                [6.77, 3.96, 0.14, 2.86, 6.47, 6.80, 3.37, 0.00, 1.96, 0.47, 1.59, 6.76]
             },
             {
                 "N-(1-methylpiperidin-4-yl)-N-phenylpropanamide",
@@ -123,7 +123,7 @@ public sealed partial class TorsionStrainTests
                 [2, 4, 11, 12],
                 [1.60, 1.46, 0.79, 1.00, 1.64, 1.28, 0.26, 0.01, 0.37, 0.24, 0.00, 0.67],
                 [156.43, 17.12, 0.00, 4.03, 12.19, 36.39, 45.79, 110.87, 20.68, 17.47, 38.18, 58.17],
-                [3.25, 0.83, 0.00, 0.83, 3.25, 3.48, 1.57, 0.81, 2.38, 0.81, 1.57, 3.48]
+                [6.74, 3.99, 0.57, 3.01, 6.43, 6.82, 3.36, 0.00, 1.94, 0.46, 1.60, 6.72]
             },
             {
                 "N-(oxan-4-yl)-N-phenylacetamide",
@@ -131,7 +131,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 10, 11],
                 [1.78, 1.06, 0.53, 1.26, 1.79, 0.97, 0.09, 0.28, 0.51, 0.00, 0.00, 1.13],
                 [12.67, 7.08, 0.00, 7.52, 36.69, 38.19, 30.14, 6.10, 13.86, 22.80, 37.15, 23.14],
-                [5.82, 2.38, 0.00, 2.38, 5.82, 7.17, 2.81, 0.17, 2.04, 0.17, 2.81, 7.17]
+                [6.18, 3.35, 0.00, 2.38, 5.82, 6.47, 3.86, 0.17, 2.04, 0.53, 2.04, 6.49]
             },
             {
                 "fentanyl",
@@ -139,7 +139,7 @@ public sealed partial class TorsionStrainTests
                 [2, 4, 11, 12],
                 [1.66, 1.06, 0.35, 0.89, 1.65, 1.13, 0.10, 0.00, 0.34, 0.13, 0.07, 0.96],
                 [945.71, 2548.60, 2471.35, 391.23, 887.16, 870.74, 448.85, 177.63, 105.44, 19.73, 0.00, 10.31],
-                [6.23, 3.80, 0.34, 3.80, 6.23, 7.12, 1.48, 0.00, 1.81, 0.00, 1.48, 7.12]
+                [6.61, 3.86, 0.45, 2.91, 6.32, 6.67, 3.28, 0.00, 1.93, 0.45, 1.60, 6.66]
             },
         };
 

@@ -120,7 +120,7 @@ public sealed partial class TorsionStrainTests
     /// hydrazide, nitrobenzene, N,N-dimethylaniline, benzyl alcohol, an S-aryl thioester, benzoic acid and an
     /// isopropyl ester; and an aryl ketone's aryl–C(=O) bond where the carbonyl carries a tert-butyl group, and
     /// difluoromethoxybenzene's aryl–O bond, against their torsion terms (9.3 and 8.8 kcal/mol about them, with no
-    /// clash far from the bond), but for its CHF2–O bond, which reads below the figure; and 2-aminoethyl esters, with
+    /// clash far from the bond), but for its CHF2–O bond, which is held with its own form; and 2-aminoethyl esters, with
     /// every bond of each: the acetates, a propanoate and the benzoates of 2-dimethylamino-, 2-diethylamino-,
     /// 2-morpholino-, 2-piperidino- and 2-pyrrolidinoethanol, and procaine (an aryl ester's minimisation from the
     /// builder's form can stop with the ester twisted 30° to 40° out of its plane, 5 to 6 kcal/mol above the planar
@@ -165,7 +165,8 @@ public sealed partial class TorsionStrainTests
     /// risperidone's ring C–CH2 and CH–C, diltiazem's CH–O (its N–CH2 is held against its relaxed scan with the aryl
     /// lactams' bonds), indomethacin's and zolpidem's ring C–CH2
     /// (the heme propionate's is held below, against its relaxed scan, as 3-ethyl-2,4-dimethylpyrrole's is),
-    /// ondansetron's CH–CH2 and CH2–N, levetiracetam's CH–C(=O) and CH–N, and an aryl ring's bond to a carbon
+    /// ondansetron's CH–CH2 and CH2–N (levetiracetam's CH–N and CH–C(=O) are held with the lactams' bonds), and an
+    /// aryl ring's bond to a carbon
     /// with three heavy substituents of more than one sort, as verapamil's, citalopram's, methadone's, pethidine's,
     /// glutethimide's and phenobarbital's, which reads nothing.
     /// </summary>
@@ -16705,7 +16706,9 @@ public sealed partial class TorsionStrainTests
     /// cyclohexyl nitrite's C–O, stays held against its torsion terms, which span 0.60 kcal/mol on every such bond here,
     /// as much as RT, and are threefold, gauche and anti alike: a rigid turn's whole field tops at 17.8 to 20.4
     /// kcal/mol syn, where the dihedral's own end atoms meet, with nothing beyond them in its way (isobutyl and
-    /// sec-butyl nitrite, whose rigid turns top at 80.0 and 73.6 a twelfth of a turn from syn, are not among them).
+    /// sec-butyl nitrite, whose rigid turns top at 80.0 and 73.6 a twelfth of a turn from syn, are not among them: a
+    /// CH2 that carries a branched carbon, and a carbon that carries a methyl and a chain, are held against relaxed
+    /// scans with their own classes).
     /// A CF3 group's bond to an aromatic ring's carbon whose two ring neighbours crowd it unequally, as sitagliptin's
     /// and celecoxib's, and those of 1-methyl-3- and 1-methyl-5-(trifluoromethyl)pyrazole,
     /// 5-methyl-3-(trifluoromethyl)isoxazole, 4-(trifluoromethyl)thiazole, 2-(trifluoromethyl)thiophene and
@@ -16713,12 +16716,13 @@ public sealed partial class TorsionStrainTests
     /// 0.00 to 0.01 kcal/mol about each such bond here), and a rigid turn's whole field, 0.3 to 3.1 kcal/mol, is the
     /// fluorines meeting the ring's atoms beside the bond, with no clash far from it. The form was shaped on the two
     /// drugs' bonds and on the fitted ones; the five building blocks were scanned after it was made and no constant was
-    /// changed for them. 2-(Trifluoromethyl)benzimidazole's, between a ring NH and a ring nitrogen, is not among them:
-    /// its rigid turn is not even between the three fluorines' turns (0.11, 0.57 and 0.55 kcal/mol a third of a turn
-    /// apart), since the builder's minimum leaves the group bent towards the NH, and that unevenness, not a barrier,
-    /// rules the field (r of the reading against it 0.49). A ring of six whose two atoms beside the carbon are a
-    /// pyridine-like nitrogen and a CH, as 2-(trifluoromethyl)pyridine's, 4-(trifluoromethyl)pyrimidine's and
-    /// 2-(trifluoromethyl)quinoline's, reads the rotor free, as its whole field has it (0.11 to 0.12 kcal/mol).
+    /// changed for them. 2-(Trifluoromethyl)benzimidazole's, between a ring NH and a ring nitrogen, is held apart,
+    /// against relaxed scans: its rigid turn is not even between the three fluorines' turns (0.11, 0.57 and 0.55
+    /// kcal/mol a third of a turn apart), since the builder's minimum leaves the group bent towards the NH, and that
+    /// unevenness, not a barrier, rules the field (r of the reading against it 0.49). A ring of six whose two atoms
+    /// beside the carbon are a pyridine-like nitrogen and a CH, as 2-(trifluoromethyl)pyridine's,
+    /// 4-(trifluoromethyl)pyrimidine's and 2-(trifluoromethyl)quinoline's, reads the rotor free, as its whole field has
+    /// it (0.11 to 0.12 kcal/mol).
     /// A pyrimidine nucleoside's glycosidic bond, cytidine's and 2′-deoxycytidine's C1′–N1 (χ), is held against the
     /// torsion terms, which span 2.8 to 3.0 kcal/mol, more than RT: the rigid turns' highest points (29.7 to 46.9) are
     /// the base's O2 and H6 meeting the sugar's H2′ across the bond (1.5 to 1.8 Å), no clash far from it. The
@@ -16755,9 +16759,18 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzolylmethylEtherScans))]
     [MemberData(nameof(AnilideRingCarbonOtherScans))]
     [MemberData(nameof(AcylaminoethylOtherScans))]
+    [MemberData(nameof(LactamMethineOtherScans))]
+    [MemberData(nameof(LactamAlphaAmideScans))]
+    [MemberData(nameof(HydroxycoumarinMethineOtherScans))]
     [MemberData(nameof(NitrosamineOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineOtherScans))]
+    [MemberData(nameof(DifluoromethylArylEtherOtherScans))]
+    [MemberData(nameof(ArylPhosphorylOtherScans))]
+    [MemberData(nameof(BranchedNitriteOtherScans))]
+    [MemberData(nameof(SecondaryNitriteOtherScans))]
+    [MemberData(nameof(CholineEsterOtherScans))]
+    [MemberData(nameof(HeteroarylAcetylOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16806,23 +16819,29 @@ public sealed partial class TorsionStrainTests
     /// rounds of twenty steps of conjugate gradients, the bond turned back to its angle after each, until ten rounds
     /// change the energy by less than 0.0001 kcal/mol, or for at most four hundred rounds), its energy (obenergy) in kcal/mol above the lowest, made the
     /// same way for every bond here. The columns are the rigid turn's torsion terms and whole field, as above, then the
-    /// relaxed scan; the reading is of the rigid turn, as the torsion tool turns a bond. A thioether's sulfur, with its
+    /// relaxed scan; the reading is of the rigid turn, as the torsion tool turns a bond. Where a bond's dihedral ends on
+    /// one of two atoms that the molecule's mirror image swaps, the two branches of an isopropyl or a pentan-3-yl group,
+    /// the two ring carbons beside a ring's CH or the two oxygens of a sulfonyl, its scan is made with RDKit's MMFF94
+    /// from starts that all keep the record's arrangement of the pair: embedded conformers (those with the other
+    /// arrangement reflected), the minimum with each of its other bonds set in turn to each staggered form, and the
+    /// mirror image of every point's minimum with the pair renumbered, each minimised with the dihedral held at the
+    /// point's own angle by a torsion constraint and swept from point to point both ways, every point refused whose
+    /// minimisation swapped the pair, each point the lowest of three such scans from different embeddings. A point's
+    /// mirror turn is −θ less the pair's own offset about the bond, which is no third of a turn: some 98° at a
+    /// cyclobutyl's carbon, 116° at a cyclopentyl's, 122° to 129° at a pentan-3-yl's and 133° at a sulfonyl, so the
+    /// lower of a point and the grid's point a third of a turn from −θ is no mirror of it. A thioether's sulfur, with its
     /// longer bonds, keeps such a turn clear of the clash (sec-butyl methyl sulfide's whole field tops at 13 kcal/mol),
     /// so its C–S bond stays held against the whole field above. The relaxed scans put a sec-butyl ether's ethyl syn to
     /// the carbon across the bond near 9 kcal/mol and its methyl near 5.5, so the ether term weighs a branch's chain
     /// above its methyl there. Where both of the branched carbon's substituents carry chains, as a pentan-3-yl
     /// group's, the scan is even between a turn and its mirror, as the ether term is, once it keeps the two branches
-    /// each in its place: 3-ethoxypentane's, as 3-methoxypentane's among the fitted ones, is scanned from starts that
-    /// all keep the record's arrangement of the ethyls about the CH, every point refused whose minimisation swapped
-    /// them, each point the lower of itself and its mirror turn a third of a turn from −θ (they agree within 0.87
-    /// kcal/mol). A branched carbon's bond
+    /// each in its place, as the scans of such pairs above do (3-ethoxypentane's here, 3-methoxypentane's among the
+    /// fitted ones). A branched carbon's bond
     /// to an aryl ether's oxygen, as an isopropyl, a cyclohexyl or a pentan-3-yl aryl ether's, is held against its
     /// relaxed scan too: its torsion terms span 0.50 kcal/mol, less than RT, and tell nothing of where it rests, while
     /// a rigid turn drives a branch into the hydrogen on the ring's carbon beside the oxygen (the whole field 1,201 to
-    /// 10,748 kcal/mol on the four here). Pentan-3-yl phenyl ether's, whose dihedral ends on one of the two equal
-    /// branches, is scanned from starts that all keep the record's arrangement of the branches about the CH, every
-    /// point refused whose minimisation swapped them, each point the lower of itself and its mirror turn a third of a
-    /// turn from −θ (they agree within 0.61 kcal/mol); so is N-pentan-3-ylacetamide's N–CH bond (within 0.97).
+    /// 10,748 kcal/mol on the four here). Their dihedrals, as N-pentan-3-ylacetamide's N–CH bond's, end on one of the
+    /// branched carbon's two equal branches, and are scanned as such pairs' above.
     /// An alkyl sulfamate's
     /// ester O–S bond is held against a relaxed scan too: its torsion terms span 0.27 to 0.28 kcal/mol, less than RT,
     /// so they decide nothing, and a rigid turn brings the ester's carbon against the nitrogen's substituents, far from
@@ -16855,9 +16874,8 @@ public sealed partial class TorsionStrainTests
     /// to 73 kcal/mol, is relaxed from several starts and swept, as the dialkyl amides' below. So is a thioether's C–S bond
     /// where both of the sulfur's carbons are branched, as diisopropyl sulfide's: its
     /// rigid turn drives one isopropyl group's methyls into the other's (the whole field tops at 188 to 214 kcal/mol).
-    /// Its first C–S bond's scan, whose dihedral ends on one of an isopropyl's two methyls, is made from starts that
-    /// all keep the record's arrangement of those methyls, every point refused whose minimisation swapped them, each
-    /// point the lower of itself and its mirror turn a third of a turn from −θ (they agree within 0.41 kcal/mol).
+    /// Its C–S bonds' scans, whose dihedrals end on one of an isopropyl's two methyls, are made as such pairs' above,
+    /// and so are the disulfides'.
     /// So is an ether's bond to a tert-butyl group where the oxygen's other carbon carries a chain, as tert-butyl ethyl
     /// ether's: a rigid turn swings the tert-butyl group's methyls into the ethyl's methyl (the whole field tops at 16.4
     /// kcal/mol, and is not even between the three equal methyls' turns), which the molecule takes away by turning the
@@ -16873,21 +16891,15 @@ public sealed partial class TorsionStrainTests
     /// whole field tops at 1,210 and 252 kcal/mol on the two here, then reads as an alkanesulfonate's (r of the
     /// unbranched arenesulfonates' reading against cyclohexyl p-toluenesulfonate's relaxed scan 0.86, of this one 0.97
     /// there and 0.94 on isopropyl benzenesulfonate's). Isopropyl benzenesulfonate is held at its minimum, 1.5 kcal/mol
-    /// below its first build, and scanned from starts that all keep the record's arrangement about the isopropyl's CH
-    /// and about the sulfur (embedded conformers with the other arrangement at both reflected, those with it at one
-    /// dropped), every point refused whose minimisation changed either: the scanned dihedral ends on one of a pair of
-    /// atoms that the molecule's mirror swaps, a methyl or a sulfonyl oxygen, so each point takes the lower of itself and
-    /// its mirror turn a third of a turn from −θ, and they agree within 0.37 and 0.96 kcal/mol. Cyclohexyl
-    /// methanesulfonate's CH–O bond, whose dihedral ends on one of the two ring carbons beside the CH, is scanned so
-    /// too, keeping the record's arrangement about the CH, from 8 starts (turns that mirror each other agree within
-    /// 0.30 kcal/mol), and so is cyclohexyl p-toluenesulfonate's (22 starts, within 0.34), and heptan-4-yl
-    /// methanesulfonate's, keeping the propyls each in its place (29 starts, within 1.01). So is a
+    /// below its first build; its bonds' dihedrals end on one of a pair of atoms that the molecule's mirror swaps, a
+    /// methyl or a sulfonyl oxygen, and are scanned as such pairs' above, and so are the CH–O and O–S bonds of
+    /// cyclohexyl methanesulfonate, cyclohexyl p-toluenesulfonate and heptan-4-yl methanesulfonate. So is a
     /// carbon's bond to an azide where a branch of
     /// the carbon carries a chain or a ring: a rigid turn swings the chain into the azide's far nitrogens (the whole
     /// field tops at 8 to 58 kcal/mol here, 58 on 2-azidobutane against 8 on 2-azidopropane's methyls, held against it
     /// above), and to a nitro group where both branches carry chains or a ring, as a pentan-3-yl group's: the whole
     /// field of a rigid turn is uneven between the two oxygens' sides as the chains' ends meet them (3-nitropentane's
-    /// 7.3 kcal/mol against 2.6 relaxed, r of the reading against the whole field 0.27 and 0.35 on 3-nitropentane and
+    /// 7.3 kcal/mol against 4.4 relaxed, r of the reading against the whole field 0.27 and 0.35 on 3-nitropentane and
     /// 3-nitrohexane), while a nitro group on a carbon with a methyl branch, as 2-nitrobutane's, turns clear of it and
     /// stays held against the whole field above.
     /// So is a benzyl ether's bond from its oxygen to the benzyl carbon where the oxygen's other carbon carries a
@@ -16965,11 +16977,8 @@ public sealed partial class TorsionStrainTests
     /// substituent rests anti to the silicon, with no gauche form (2.3 to 2.4 kcal/mol at 90° and 270°, 4.5 to 7.8 at
     /// 60° and 300° and 9.4 to 11.2 near syn on the primary ethers), and the tert-butyl group anti to the oxygen's
     /// carbon (4.8 to 5.3 kcal/mol syn), while a
-    /// trimethylsilyl group turns as a staggered rotor. The C–O bonds of propan-2-ol's ethers, whose dihedral ends on
-    /// one of the two methyls, are scanned from starts that all keep the record's arrangement of the methyls about the
-    /// CH (embedded conformers with the other one reflected), every point refused whose minimisation swapped them,
-    /// with the sweeps, each point the lower of itself and its mirror turn a third of a turn from −θ (they agree
-    /// within 0.61 kcal/mol).
+    /// trimethylsilyl group turns as a staggered rotor. The bonds whose dihedral ends on one of two methyls, of the
+    /// isopropyl or of the silicon, are scanned as such pairs' above.
     /// So is an aryl sulfonate's or an aryl sulfamate's ester O–S bond, as phenyl methanesulfonate's, phenyl
     /// p-toluenesulfonate's, phenyl trifluoromethanesulfonate's and phenyl N,N-dimethylsulfamate's: its torsion terms
     /// span 0.28 to 0.29 kcal/mol, less than RT, and decide nothing, while a rigid turn drives the ring's hydrogens
@@ -17046,8 +17055,8 @@ public sealed partial class TorsionStrainTests
     /// are relaxed as above, with the starts taken over the bonds one further from the bond as well, the amino group's
     /// among them.
     /// An amide's nitrogen's bond to a cyclobutyl or a cyclopentyl carbon, whose ring carries a chain on either side
-    /// as a pentan-3-yl group does, is held here with those, beside relaxed scans made as above from the rigid turn's
-    /// start: a rigid turn drives a hydrogen of the ring's other carbon beside the nitrogen's into the carbonyl's
+    /// as a pentan-3-yl group does, is held here with those, beside relaxed scans made as such pairs' scans above: a
+    /// rigid turn drives a hydrogen of the ring's other carbon beside the nitrogen's into the carbonyl's
     /// oxygen (1.72 and 1.74 Å at 90°, where the whole field tops at 21 and 22 kcal/mol as it does syn), which the
     /// molecule takes away by its angles and its ring's pucker.
     /// So is a CH2's bond to an imide's nitrogen, as N-ethyl- and N-propylsuccinimide's, N-ethylglutarimide's and
@@ -17096,7 +17105,8 @@ public sealed partial class TorsionStrainTests
     /// ether's: its torsion terms span 1.53 to 1.54 kcal/mol, more than RT, and a rigid turn drives a ring into the
     /// chain across the oxygen, far from the bond (the whole field tops at 16,932 to 24,616 kcal/mol). Relaxed as
     /// fluoxetine's above, each start minimised both ways: scans made in rounds from fewer starts stood caught at their
-    /// cap where a ring meets the chain (diphenhydramine 14.3 kcal/mol at 240°, 6.3 remade). Nothing was shaped on
+    /// cap where a ring meets the chain (diphenhydramine 14.3 kcal/mol at 240°, 5.3 remade as such pairs' scans above,
+    /// its dihedral ending on one of the benzhydryl carbon's two rings). Nothing was shaped on
     /// these: the bond reads as it did, the O–CH bonds of benzhydryl ethyl ether and 2-benzhydryloxyethanol held beside
     /// the same scans among the fitted ones.
     /// So is the aryl–S bond of an alkyl arenesulfonate whose ring carries a methyl, a chlorine or a bromine on both
@@ -17111,7 +17121,8 @@ public sealed partial class TorsionStrainTests
     /// the aryl sulfonates' above, from several starts, each minimised both in rounds and under the torsion constraint,
     /// with the starts taken over the bonds one further from the bond as well, an ethyl's or a propyl's O–CH2 among
     /// them: from the ester oxygen's bond alone, ethyl 2,6-dimethylbenzenesulfonate's 60° stood caught 1.3 kcal/mol
-    /// above its mirror turn. So made, turns that mirror each other agree within 0.34 kcal/mol, and so do turns half a
+    /// above its mirror turn (the O–S bonds' scans, whose dihedrals end on one of the sulfonyl's two oxygens, are made
+    /// as such pairs' scans above). So made, turns that mirror each other agree within 0.34 kcal/mol, and so do turns half a
     /// turn apart on a symmetric ring, but for one build of ethyl mesitylenesulfonate's 180°, 1.4 above its 0°, where
     /// many points stood at the four hundred rounds' cap; another build of it, from another order of its atoms, is held
     /// too. Relaxed, the ester's oxygen rests some 35° out of the ring's plane and is highest perpendicular to it (1.2
@@ -17145,12 +17156,14 @@ public sealed partial class TorsionStrainTests
     /// 2-tert-butylpyridine's 0.18 higher with the methyl in the plane on the nitrogen's side than on the other. A
     /// five-membered ring's, as 2-tert-butylthiophene's and 5-tert-butylisoxazole's, turns as a threefold rotor (0.49 to
     /// 0.53 kcal/mol, its ring atoms set apart), and one beside a substituent, as 2-tert-butyltoluene's, puts the
-    /// methyls between the two (1.12); these read nothing, below the figure, and are not among them. So is its bond
+    /// methyls between the two (1.12); these read nothing, below the figure, and are not among them: a five-membered
+    /// ring's beside its oxygen or sulfur, and a benzene's beside a methyl, a
+    /// halogen or a fluorine, are held with their own forms. So is its bond
     /// to an aryl ketone's carbonyl carbon, as the pivalophenones' and 3-pivaloylpyridine's: its torsion terms span
     /// 0.18 to 0.21 kcal/mol, less than RT, while a rigid turn drives the methyls into the ring's hydrogens across the
     /// carbonyl carbon (the whole field tops at 54 to 99 kcal/mol here), which the molecule takes away by turning the
-    /// ring out of the carbonyl's plane. Relaxed so, the methyls rest staggered between the oxygen and the ring, 0.7
-    /// to 1.1 kcal/mol higher where one eclipses either, though many points stood at the four hundred rounds' cap.
+    /// ring out of the carbonyl's plane. Relaxed as such pairs' scans above, the methyls rest staggered between the
+    /// oxygen and the ring, 0.7 to 1.0 kcal/mol higher where one eclipses either.
     /// The aryl–aryl bond of two rings of six where a ring atom beside it carries a substituent (a methyl, a halogen, a
     /// nitrile) and every other one a hydrogen is held here too: its torsion terms span 7.99 kcal/mol, well above RT,
     /// and put the rings coplanar, but a rigid turn brings the substituent against the other ring's atoms and their
@@ -17221,14 +17234,17 @@ public sealed partial class TorsionStrainTests
     /// kcal/mol), which a molecule takes away by turning its CH2–C(=O) bond. Relaxed from several starts and minimised
     /// both ways, as the aryl sulfonates' above, the carbonyl carbon rests perpendicular to the ring and is highest in
     /// its plane, 3.7 to 7.0 kcal/mol, towards the more crowded ring atom; they read as a CH2 with a carbon on it does
-    /// there. An imidazo[1,2-a]pyridine's C3, zolpidem's and its fragment
-    /// N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's, whose scans are lowest 60° to 90° from the
-    /// bridgehead nitrogen with a broad trough towards the 2-aryl or 2-methyl side (r of the reading against them 0.75
-    /// and 0.53), and methyl indole-3-acetate's, lowest 120° from the ring's CH (0.83), are not among them: in vacuum
-    /// the carbonyl's oxygen leans onto a ring hydrogen beyond the bond (the fragment's amide oxygen 2.47 Å from the
-    /// pyridine ring's H5 at its lowest point, 60° from the bridgehead nitrogen), and the same scans made without the
-    /// field's electrostatics rest perpendicular, highest towards the more crowded ring atom, as the reading has them
-    /// (0.84 and 0.95); a thirty-start scan of the fragment matches the ten-start one at every point. Nor is
+    /// there. Those beside a fused ring atom whose neighbour carries a peri hydrogen, as the indole-3-acetic acids'
+    /// and indomethacin's here, take a well where the carbonyl's oxygen reaches that hydrogen besides; the esters and
+    /// the amides whose scans rest there are held with their class, and so are the esters beside a ring nitrogen's
+    /// lone pair, whose scans are highest syn to it. An imidazo[1,2-a]pyridine's C3 amides, zolpidem's
+    /// and its fragment N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's, are not among them: relaxed
+    /// from 49 starts and 144 more with their CH2–C(=O) bond set in 30° steps, they rest 60° from the bridgehead
+    /// nitrogen, the amide's oxygen 2.4 Å from the pyridine ring's H5, with a second trough 30° from the 2-aryl or
+    /// 2-methyl side and a bump at perpendicular (1.7 to 1.9 kcal/mol), which the reading does not follow (r 0.78
+    /// and 0.62 with the well); N,N-dimethylindole-3-acetamide's, whose scan has the same bump (1.9 kcal/mol), reads
+    /// 0.30. The same scans made without the field's electrostatics rest perpendicular, highest towards the more
+    /// crowded ring atom, as the reading has them (0.84 and 0.95). Nor is
     /// 3-ethyl-2-methylimidazo[1,2-a]pyridine's CH2–C bond, whose whole field the builder's bent ethyl rules (47.5
     /// kcal/mol at 30°, 3.2 at 60°), read straight only, as every record is: its ring carbon lies between a ring
     /// carbon and the bridgehead nitrogen, and takes the syn term at full weight.
@@ -17236,9 +17252,10 @@ public sealed partial class TorsionStrainTests
     /// an isopropyl's, a cyclohexyl's or a piperidin-4-yl's, as atorvastatin's: MMFF94 gives it no torsion terms, and
     /// the rigid field is ruled by the bends the builder's minimum gives the two carbons, not even between turns that
     /// mirror each other (2-isopropyl-1-methylimidazole's 35.3 kcal/mol at 120° against 0.1 at 240°). The two carbons are
-    /// alike, so a molecule that is its own mirror image has its mirror turn a third of a turn from −θ, not at −θ:
+    /// alike, so a molecule that is its own mirror image has its mirror turn near a third of a turn from −θ, not at −θ:
     /// these scans start every point from embedded conformers brought to the record's arrangement of the two carbons,
-    /// reflected where they have the other, and take the lower of each point and that partner; atorvastatin, whose chain holds two stereocentres, keeps only the starts that have its arrangement and takes no partner. Relaxed so, the CH's
+    /// reflected where they have the other, and from the mirror image of every point's minimum with the two carbons
+    /// renumbered, as such pairs' scans above, each minimised at the point's own angle and the lowest kept; atorvastatin, whose chain holds two stereocentres, keeps only the starts that have its arrangement and takes no partner. Relaxed so, the CH's
     /// hydrogen eclipses the more crowded ring atom beside the bond (a ring atom with a heavy substituent, a fused
     /// ring's carbon, a ring oxygen or sulfur) and the carbons straddle the other, highest where a carbon eclipses the
     /// crowded atom (1.7 to 10.6 kcal/mol).
@@ -17280,7 +17297,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [1.97, 1.83, 0.83, 0.68, 1.13, 1.01, 0.79, 1.34, 1.73, 0.87, 0.00, 0.72],
                 [71.42, 577.88, 25.14, 0.15, 0.00, 1.76, 66.55, 1155.95, 50.20, 12.05, 2.04, 10.95],
-                [6.69, 5.51, 1.03, 0.00, 0.13, 0.00, 1.03, 5.51, 6.69, 2.85, 0.50, 2.85]
+                [7.25, 5.65, 1.17, 0.14, 0.24, 0.00, 1.91, 6.40, 6.83, 2.98, 0.64, 3.95]
             },
             {
                 "N-pentan-2-ylacetamide",
@@ -17336,7 +17353,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.27, 0.08, 0.00, 0.19, 0.27, 0.08, 0.00, 0.19, 0.27, 0.08, 0.00, 0.19],
                 [1.45, 1.41, 2.67, 22.70, 93.50, 69.54, 62.43, 4.66, 2.15, 0.75, 0.00, 0.77],
-                [1.26, 1.15, 2.21, 7.01, 6.42, 6.05, 4.52, 3.74, 1.83, 0.62, 0.00, 0.75]
+                [1.26, 1.15, 2.03, 4.48, 5.87, 3.24, 1.40, 1.22, 1.08, 0.31, 0.00, 0.70]
             },
             {
                 "methyl-N-ethylsulfamate",
@@ -17344,7 +17361,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.27, 0.08, 0.00, 0.19, 0.27, 0.08, 0.00, 0.19, 0.27, 0.08, 0.00, 0.19],
                 [2.90, 3.89, 7.35, 10.24, 9.99, 4.85, 1.70, 1.37, 1.13, 0.18, 0.00, 1.49],
-                [2.45, 3.12, 4.22, 5.32, 5.58, 7.70, 1.37, 0.99, 0.84, 0.07, 0.00, 1.36]
+                [1.23, 1.12, 1.90, 4.27, 5.63, 3.06, 1.33, 1.19, 1.05, 0.26, 0.00, 0.66]
             },
             {
                 "methyl-N,N-dimethylsulfamate",
@@ -17352,7 +17369,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.28, 0.09, 0.00, 0.18, 0.28, 0.09, 0.00, 0.18, 0.28, 0.09, 0.00, 0.18],
                 [2.47, 11.41, 55.76, 57.27, 129.03, 62.30, 61.37, 4.81, 2.01, 0.63, 0.00, 1.09],
-                [2.27, 4.81, 8.01, 10.35, 11.29, 11.02, 6.29, 3.53, 1.78, 0.52, 0.00, 1.05]
+                [2.20, 2.51, 3.37, 6.46, 8.67, 5.02, 2.75, 2.60, 1.72, 0.46, 0.00, 0.97]
             },
             {
                 "propyl-N-methylsulfamate",
@@ -17360,7 +17377,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [0.27, 0.08, 0.00, 0.19, 0.27, 0.08, 0.00, 0.19, 0.27, 0.08, 0.00, 0.19],
                 [1.54, 1.48, 2.52, 18.50, 74.76, 56.72, 53.91, 4.49, 2.22, 0.79, 0.00, 0.82],
-                [1.26, 1.14, 2.26, 6.62, 6.40, 5.96, 4.50, 3.93, 1.85, 0.65, 0.00, 0.76]
+                [1.26, 1.14, 2.02, 4.47, 5.87, 3.23, 1.39, 1.21, 1.08, 0.31, 0.00, 0.70]
             },
             {
                 "ethyl-N-phenylsulfamate",
@@ -17368,7 +17385,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.28, 0.09, 0.00, 0.18, 0.28, 0.09, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
                 [1.39, 1.22, 2.22, 5.56, 7.36, 6.22, 4.05, 3.24, 2.31, 0.76, 0.00, 0.84],
-                [1.14, 1.11, 2.20, 6.21, 5.82, 5.50, 4.10, 2.97, 2.25, 0.68, 0.00, 0.71]
+                [0.84, 1.75, 2.82, 5.37, 7.31, 4.15, 2.37, 1.44, 0.71, 0.15, 0.00, 0.41]
             },
             {
                 "methyl-N-p-tolylsulfamate",
@@ -17376,7 +17393,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.27, 0.08, 0.00, 0.19, 0.27, 0.08, 0.00, 0.19, 0.27, 0.08, 0.00, 0.19],
                 [1.98, 1.78, 2.95, 32.30, 114.87, 75.40, 46.92, 3.61, 1.15, 0.25, 0.00, 1.22],
-                [1.62, 1.59, 2.66, 7.42, 8.60, 7.02, 4.68, 3.28, 0.90, 0.19, 0.00, 1.18]
+                [0.93, 1.83, 2.79, 5.27, 7.17, 4.08, 2.38, 1.57, 0.75, 0.19, 0.00, 0.46]
             },
             {
                 "methyl-N-4-chlorophenylsulfamate",
@@ -17384,7 +17401,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.27, 0.08, 0.00, 0.19, 0.27, 0.08, 0.00, 0.19, 0.27, 0.08, 0.00, 0.19],
                 [1.93, 1.81, 3.23, 37.79, 154.03, 91.53, 59.42, 4.40, 1.33, 0.30, 0.00, 1.19],
-                [1.62, 1.69, 2.99, 7.49, 7.83, 5.60, 3.62, 4.30, 1.16, 0.27, 0.00, 1.13]
+                [1.22, 1.89, 2.95, 5.52, 7.30, 4.28, 2.48, 1.84, 0.95, 0.25, 0.00, 0.57]
             },
             {
                 "2-methoxypentane",
@@ -17440,7 +17457,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [2.02, 1.16, 0.59, 2.11, 3.31, 2.04, 0.56, 1.20, 2.04, 0.99, 0.00, 1.01],
                 [12.86, 6.52, 0.89, 0.00, 1.49, 22.19, 386.34, 102.67, 160.44, 16.89, 8.71, 9.92],
-                [6.03, 3.88, 0.41, 0.00, 0.38, 0.00, 0.41, 3.88, 6.03, 2.98, 1.17, 2.98]
+                [6.15, 3.88, 0.41, 0.08, 0.38, 0.00, 0.70, 4.55, 6.03, 2.98, 1.17, 3.85]
             },
             {
                 "4-isopropoxytoluene",
@@ -17448,7 +17465,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26],
                 [233.41, 1175.03, 21.59, 0.99, 2.76, 0.00, 8.23, 281.16, 173.82, 1216.23, 29.44, 689.66],
-                [7.05, 7.65, 2.61, 0.06, 1.79, 0.00, 2.35, 7.73, 6.99, 6.91, 6.29, 7.34]
+                [7.02, 4.78, 1.18, 0.00, 0.44, 0.00, 1.12, 4.94, 6.98, 5.99, 5.71, 6.24]
             },
             {
                 "cyclohexyl-phenyl-ether",
@@ -17456,7 +17473,7 @@ public sealed partial class TorsionStrainTests
                 [3, 6, 7, 8],
                 [0.51, 0.26, 0.00, 0.24, 0.50, 0.26, 0.00, 0.24, 0.50, 0.26, 0.00, 0.24],
                 [234.73, 1386.24, 28.25, 613.85, 201.11, 288.34, 11.71, 0.00, 2.79, 1.37, 14.82, 623.94],
-                [7.07, 7.33, 6.58, 7.28, 7.04, 6.86, 2.38, 0.00, 1.04, 0.00, 2.56, 6.78]
+                [7.04, 6.45, 6.05, 6.28, 7.04, 5.01, 1.12, 0.00, 0.49, 0.00, 1.12, 4.73]
             },
             {
                 "pentan-3-yl-phenyl-ether",
@@ -17464,7 +17481,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [0.50, 0.21, 0.00, 0.28, 0.50, 0.21, 0.00, 0.28, 0.50, 0.21, 0.00, 0.28],
                 [222.53, 836.54, 15.62, 1.57, 2.62, 0.00, 21.15, 407.76, 1258.12, 10748.40, 186.16, 1200.83],
-                [7.64, 5.54, 1.24, 0.00, 0.42, 0.00, 1.24, 5.54, 7.64, 6.15, 5.42, 6.15]
+                [7.83, 5.54, 1.24, 0.00, 0.41, 0.01, 1.44, 6.15, 7.64, 6.15, 5.42, 6.46]
             },
             {
                 "2-isopropoxynaphthalene",
@@ -17472,7 +17489,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26, 0.50, 0.24, 0.00, 0.26],
                 [255.38, 1172.77, 27.10, 0.71, 2.48, 0.00, 5.79, 217.57, 158.98, 1200.83, 31.85, 451.09],
-                [7.03, 8.37, 3.30, 0.00, 1.33, 0.03, 3.00, 8.50, 6.89, 5.93, 6.20, 6.18]
+                [6.93, 4.69, 1.17, 0.00, 0.42, 0.00, 1.11, 4.85, 6.88, 5.92, 5.64, 6.16]
             },
             {
                 "N-ethylthiourea",
@@ -17600,7 +17617,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [1.47, 1.29, 1.30, 2.52, 3.41, 2.56, 1.33, 1.30, 1.48, 0.67, 0.00, 0.65],
                 [72.56, 7.19, 0.00, 1.36, 1.78, 4.14, 129.16, 71.41, 214.34, 12.88, 77.84, 54.60],
-                [4.20, 2.20, 0.07, 0.00, 0.60, 0.00, 0.07, 2.20, 4.20, 2.11, 0.54, 2.11]
+                [4.62, 2.20, 0.07, 0.05, 0.60, 0.00, 0.10, 2.47, 4.20, 2.11, 0.54, 2.24]
             },
             {
                 "diisopropyl-sulfide",
@@ -17608,7 +17625,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [1.47, 1.29, 1.30, 2.52, 3.41, 2.56, 1.33, 1.30, 1.48, 0.67, 0.00, 0.65],
                 [69.60, 7.28, 0.00, 1.49, 1.85, 4.43, 164.77, 76.73, 188.43, 12.29, 96.13, 65.71],
-                [4.62, 2.62, 0.02, 0.00, 0.62, 1.24, 0.96, 4.25, 4.34, 2.06, 0.50, 3.56]
+                [4.62, 2.20, 0.07, 0.05, 0.60, 0.00, 0.10, 2.47, 4.20, 2.11, 0.54, 2.24]
             },
             {
                 "tert-butyl-ethyl-ether",
@@ -17616,7 +17633,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [2.26, 1.33, 0.12, 1.08, 2.27, 1.24, 0.00, 1.03, 2.31, 1.30, 0.01, 0.98],
                 [6.78, 3.02, 0.00, 2.46, 7.19, 5.18, 5.74, 10.36, 16.37, 10.32, 5.27, 4.65],
-                [3.59, 2.16, 0.01, 1.66, 3.58, 2.10, 0.00, 1.84, 3.59, 1.70, 0.01, 2.19]
+                [3.59, 1.50, 0.00, 1.16, 3.58, 1.49, 0.00, 1.49, 3.58, 1.16, 0.00, 1.50]
             },
             {
                 "N-ethylpropan-2-imine",
@@ -17656,7 +17673,7 @@ public sealed partial class TorsionStrainTests
                 [1, 4, 5, 6],
                 [0.60, 0.32, 0.00, 0.28, 0.60, 0.32, 0.00, 0.28, 0.60, 0.32, 0.00, 0.28],
                 [25.73, 14.12, 15.82, 15.92, 14.69, 7.67, 1.67, 0.00, 0.13, 0.74, 8.28, 17.85],
-                [5.60, 4.08, 4.28, 4.08, 5.60, 3.89, 1.17, 0.24, 0.00, 0.24, 1.17, 3.89]
+                [5.66, 4.39, 4.28, 4.08, 5.60, 4.18, 1.26, 0.26, 0.00, 0.24, 1.17, 3.89]
             },
             {
                 "pentan-2-yl-methanesulfonate",
@@ -17680,7 +17697,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 7, 8],
                 [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
                 [16.54, 8.68, 2.45, 0.00, 0.50, 45.89, 890.62, 105.09, 204.52, 30.31, 14.90, 15.76],
-                [6.46, 4.87, 1.35, 0.00, 0.39, 0.00, 1.35, 4.87, 6.46, 4.52, 3.28, 4.52]
+                [6.53, 4.82, 1.51, 0.15, 0.00, 0.23, 1.89, 5.44, 6.52, 4.11, 3.43, 4.75]
             },
             {
                 "heptan-4-yl-methanesulfonate",
@@ -17704,7 +17721,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [0.10, 0.04, 0.00, 0.06, 0.10, 0.04, 0.00, 0.06, 0.10, 0.04, 0.00, 0.06],
                 [8.64, 6.03, 1.74, 0.18, 0.07, 0.00, 1.61, 8.51, 38.43, 45.47, 10.18, 7.20],
-                [3.71, 3.05, 1.11, 0.01, 0.00, 0.02, 1.43, 4.14, 5.21, 4.75, 3.27, 3.14]
+                [5.36, 3.95, 1.64, 0.74, 0.00, 0.76, 1.86, 4.35, 5.24, 3.18, 2.03, 3.48]
             },
             {
                 "azidocyclohexane",
@@ -17712,7 +17729,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.10, 0.05, 0.00, 0.05, 0.10, 0.05, 0.00, 0.05, 0.10, 0.05, 0.00, 0.05],
                 [7.45, 6.21, 3.82, 6.73, 8.37, 5.52, 1.53, 0.10, 0.08, 0.00, 1.14, 4.69],
-                [3.69, 3.12, 2.08, 2.90, 3.70, 3.00, 1.04, 0.00, 0.05, 0.00, 0.95, 2.88]
+                [4.46, 3.84, 2.85, 3.62, 4.47, 3.21, 0.98, 0.01, 0.06, 0.00, 0.86, 2.96]
             },
             {
                 "2-azidopentane",
@@ -17728,7 +17745,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [0.01, 0.02, 0.01, 0.00, 0.01, 0.02, 0.01, 0.00, 0.01, 0.02, 0.01, 0.00],
                 [1.72, 3.98, 7.31, 6.06, 0.81, 0.36, 1.96, 3.52, 5.94, 5.14, 0.60, 0.00],
-                [1.49, 2.56, 2.19, 0.97, 0.00, 0.01, 1.57, 2.61, 2.13, 1.03, 0.00, 0.06]
+                [3.33, 4.37, 2.96, 1.23, 0.00, 1.44, 3.40, 4.30, 2.93, 1.31, 0.00, 1.51]
             },
             {
                 "3-nitrohexane",
@@ -17744,7 +17761,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 7, 8],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [10.98, 16.70, 7.38, 1.27, 0.11, 2.83, 10.67, 15.67, 6.84, 1.07, 0.00, 2.63],
-                [4.98, 5.64, 3.60, 0.77, 0.01, 1.72, 4.87, 5.57, 3.54, 0.90, 0.00, 1.77]
+                [3.32, 4.39, 2.93, 1.28, 0.00, 1.50, 3.39, 4.27, 2.90, 1.36, 0.00, 1.56]
             },
             {
                 "nitrocyclohexane",
@@ -17752,7 +17769,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.00, 0.00, 0.00, 0.01, 0.00, 0.00, 0.00, 0.01, 0.00, 0.00, 0.00, 0.00],
                 [2.32, 0.97, 0.00, 0.89, 2.26, 2.93, 2.58, 1.25, 0.12, 1.11, 2.58, 3.00],
-                [1.81, 0.69, 0.00, 0.57, 1.70, 2.44, 1.86, 0.65, 0.00, 0.52, 1.75, 2.45]
+                [1.79, 0.67, 0.00, 0.55, 1.69, 2.43, 1.84, 0.63, 0.00, 0.51, 1.72, 2.43]
             },
             {
                 "isopropyl-benzenesulfonate",
@@ -17760,7 +17777,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
                 [3.97, 2.21, 4.58, 19.92, 81.95, 252.14, 29.26, 32.51, 4.81, 0.55, 0.00, 2.07],
-                [1.45, 1.52, 1.78, 4.74, 6.97, 4.74, 1.78, 1.52, 1.45, 0.54, 0.00, 0.54]
+                [1.73, 1.60, 2.73, 5.78, 7.04, 4.82, 1.86, 1.77, 1.52, 0.45, 0.00, 0.97]
             },
             {
                 "cyclohexyl-tosylate",
@@ -17768,7 +17785,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18, 0.27, 0.09, 0.00, 0.18],
                 [2.50, 14.02, 32.88, 366.24, 1209.65, 101.25, 11.35, 1.18, 3.38, 3.93, 0.00, 0.02],
-                [1.99, 1.73, 4.22, 6.24, 6.70, 5.12, 2.08, 1.68, 1.26, 0.31, 0.00, 0.97]
+                [1.50, 1.48, 2.51, 5.45, 6.73, 4.56, 1.68, 1.68, 1.34, 0.43, 0.00, 0.96]
             },
             {
                 "isopropyl-benzenesulfonate",
@@ -17776,7 +17793,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
                 [23.89, 15.49, 7.60, 0.85, 0.00, 0.77, 8.11, 15.82, 22.75, 16.15, 17.93, 18.09],
-                [5.73, 4.14, 1.35, 0.35, 0.00, 0.35, 1.35, 4.14, 5.73, 4.06, 4.00, 4.06]
+                [5.79, 4.06, 1.31, 0.36, 0.00, 0.36, 1.36, 4.28, 5.74, 4.06, 4.00, 4.42]
             },
             {
                 "cyclohexyl-tosylate",
@@ -17784,7 +17801,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
                 [14.80, 16.90, 17.25, 14.33, 27.50, 19.75, 9.37, 0.90, 0.10, 0.00, 1.49, 7.44],
-                [5.75, 4.18, 4.52, 4.18, 5.75, 3.98, 1.28, 0.30, 0.00, 0.30, 1.28, 3.98]
+                [5.82, 4.53, 4.53, 4.20, 5.76, 4.29, 1.29, 0.31, 0.00, 0.30, 1.21, 3.99]
             },
             {
                 "benzyl-butyl-ether",
@@ -18344,7 +18361,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.28, 0.09, 0.00, 0.18, 0.28, 0.09, 0.00, 0.18, 0.28, 0.09, 0.00, 0.18],
                 [1.92, 1.99, 3.15, 15.11, 434.59, 254.59, 1735.72, 64.21, 2.82, 0.62, 0.00, 0.97],
-                [1.77, 1.75, 2.83, 5.41, 7.25, 6.34, 3.88, 2.04, 1.53, 0.45, 0.00, 0.93]
+                [1.75, 1.74, 2.68, 5.20, 6.82, 4.14, 2.13, 1.76, 1.48, 0.48, 0.00, 0.92]
             },
             {
                 "ethyl-2-chlorobenzenesulfonate",
@@ -18352,7 +18369,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
                 [2.54, 2.70, 3.93, 12.86, 66.61, 94.37, 107.62, 37.96, 2.26, 0.11, 0.00, 1.42],
-                [2.14, 2.23, 3.59, 7.08, 9.27, 8.44, 5.87, 3.13, 1.82, 0.00, 0.02, 1.28]
+                [2.29, 2.35, 3.56, 6.79, 8.89, 5.51, 2.82, 2.35, 1.94, 0.15, 0.00, 0.51]
             },
             {
                 "methyl-2,4-dimethylbenzenesulfonate",
@@ -18360,7 +18377,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
                 [1.89, 1.93, 3.03, 13.91, 416.02, 310.69, 1658.66, 78.24, 3.02, 0.59, 0.00, 1.00],
-                [1.75, 1.73, 2.77, 5.62, 7.22, 6.32, 3.72, 2.05, 1.53, 0.44, 0.00, 0.93]
+                [1.73, 1.71, 2.62, 5.13, 6.75, 4.07, 2.09, 1.73, 1.47, 0.48, 0.00, 0.92]
             },
             {
                 "propyl-2-methylbenzenesulfonate",
@@ -18368,7 +18385,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
                 [2.13, 2.09, 2.93, 10.28, 157.49, 337.49, 592.05, 97.98, 3.16, 0.61, 0.00, 1.17],
-                [1.74, 1.70, 2.69, 5.98, 7.53, 6.33, 3.93, 2.24, 1.54, 0.51, 0.00, 0.98]
+                [1.67, 1.55, 2.60, 5.16, 6.81, 4.08, 1.99, 1.57, 1.46, 0.48, 0.00, 0.93]
             },
             {
                 "methyl-2-bromobenzenesulfonate",
@@ -18376,7 +18393,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
                 [2.35, 2.54, 3.83, 12.52, 64.93, 107.54, 113.96, 51.43, 3.64, 0.22, 0.00, 1.29],
-                [2.03, 2.13, 3.36, 6.56, 9.25, 8.68, 5.69, 2.80, 1.90, 0.13, 0.00, 1.18]
+                [2.17, 2.28, 3.41, 6.65, 8.85, 5.35, 2.74, 2.26, 1.91, 0.30, 0.00, 0.77]
             },
             {
                 "furfurylamine",
@@ -18616,7 +18633,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [17.65, 12.62, 8.41, 20.99, 6.99, 0.88, 0.00, 0.48, 0.62, 0.11, 0.35, 4.10],
-                [4.55, 4.11, 3.21, 4.74, 3.23, 0.62, 0.02, 0.31, 0.40, 0.00, 0.24, 2.29]
+                [5.42, 4.87, 4.15, 5.73, 3.85, 0.99, 0.00, 0.52, 0.70, 0.03, 0.48, 3.03]
             },
             {
                 "N-cyclopentylacetamide",
@@ -18624,7 +18641,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [1.88, 1.00, 0.00, 0.85, 2.37, 2.18, 0.92, 0.77, 1.46, 1.33, 0.84, 1.34],
                 [22.19, 18.73, 4.18, 18.32, 14.99, 5.92, 0.49, 0.00, 1.13, 0.58, 0.81, 6.87],
-                [5.49, 4.62, 1.31, 4.57, 5.49, 4.79, 0.84, 0.20, 0.98, 0.00, 0.86, 4.06]
+                [6.51, 4.53, 2.04, 4.21, 6.48, 4.08, 0.65, 0.19, 0.90, 0.00, 1.33, 4.70]
             },
             {
                 "5-methyl-N,N-dimethylfurfurylamine",
@@ -18744,7 +18761,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [0.45, 0.23, 0.00, 0.22, 0.45, 0.23, 0.00, 0.22, 0.45, 0.23, 0.00, 0.22],
                 [1.16, 0.54, 0.01, 0.60, 1.16, 0.54, 0.00, 0.61, 1.20, 0.58, 0.02, 0.60],
-                [0.89, 0.45, 0.00, 0.43, 0.89, 0.45, 0.00, 0.45, 0.89, 0.43, 0.00, 0.45]
+                [0.89, 0.41, 0.00, 0.40, 0.89, 0.43, 0.00, 0.41, 0.89, 0.40, 0.00, 0.41]
             },
             {
                 "isopropyl-trimethylsilyl-ether",
@@ -18752,7 +18769,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
                 [81.77, 45.29, 34.12, 1.88, 0.24, 0.00, 2.14, 12.07, 26.08, 49.09, 35.88, 24.61],
-                [8.56, 6.39, 2.70, 0.87, 0.00, 0.87, 2.70, 6.39, 8.56, 6.36, 6.21, 6.36]
+                [8.64, 6.39, 2.70, 0.93, 0.00, 0.87, 2.73, 6.68, 8.56, 6.36, 6.21, 6.97]
             },
             {
                 "isopropyl-trimethylsilyl-ether",
@@ -18760,7 +18777,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.45, 0.22, 0.00, 0.23, 0.45, 0.22, 0.00, 0.23, 0.45, 0.22, 0.00, 0.23],
                 [2.37, 2.61, 1.32, 0.28, 3.14, 4.57, 4.42, 0.72, 6.07, 5.58, 0.90, 0.00],
-                [1.45, 0.82, 0.00, 0.77, 1.45, 0.80, 0.00, 0.80, 1.45, 0.77, 0.00, 0.82]
+                [1.46, 0.78, 0.00, 0.74, 1.46, 0.78, 0.00, 0.78, 1.46, 0.74, 0.00, 0.78]
             },
             {
                 "isopropyl-tert-butyldimethylsilyl-ether",
@@ -18768,7 +18785,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
                 [68.29, 40.78, 28.94, 1.80, 0.27, 0.00, 2.08, 11.56, 23.93, 41.74, 31.73, 23.57],
-                [8.19, 6.12, 2.54, 0.75, 0.00, 0.75, 2.54, 6.12, 8.19, 6.08, 5.92, 6.08]
+                [8.25, 6.12, 2.54, 0.79, 0.00, 0.75, 2.56, 6.39, 8.19, 6.08, 5.92, 6.67]
             },
             {
                 "isopropyl-tert-butyldimethylsilyl-ether",
@@ -18776,7 +18793,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.44, 0.19, 0.00, 0.25, 0.44, 0.19, 0.00, 0.25, 0.44, 0.19, 0.00, 0.25],
                 [2.33, 3.04, 10.61, 19.09, 3528.94, 110.27, 4051.76, 23.45, 8.38, 4.92, 0.86, 0.00],
-                [1.17, 0.61, 2.28, 4.16, 5.32, 4.23, 2.26, 0.69, 1.20, 0.55, 0.00, 0.71]
+                [1.21, 0.63, 1.63, 3.94, 5.31, 3.99, 1.55, 0.70, 1.23, 0.52, 0.00, 0.67]
             },
             {
                 "butyl-trimethylsilyl-ether",
@@ -18792,7 +18809,7 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [0.45, 0.23, 0.00, 0.22, 0.45, 0.23, 0.00, 0.22, 0.45, 0.23, 0.00, 0.22],
                 [1.12, 0.61, 0.00, 0.52, 1.19, 0.68, 0.03, 0.51, 1.17, 0.65, 0.01, 0.48],
-                [0.90, 0.48, 0.00, 0.40, 0.90, 0.48, 0.00, 0.42, 0.90, 0.46, 0.00, 0.43]
+                [0.89, 0.41, 0.00, 0.40, 0.89, 0.41, 0.00, 0.41, 0.89, 0.40, 0.00, 0.41]
             },
             {
                 "diisopropyl-disulfide",
@@ -18800,7 +18817,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [1.73, 1.57, 1.75, 3.34, 4.39, 3.29, 1.74, 1.61, 1.73, 0.75, 0.00, 0.79],
                 [24.20, 3.36, 0.00, 1.12, 2.05, 7.16, 73.34, 39.75, 35.97, 7.82, 35.34, 21.24],
-                [3.63, 2.46, 0.51, 1.05, 2.09, 1.49, 1.19, 3.10, 3.28, 1.39, 0.00, 1.80]
+                [3.46, 1.83, 0.15, 0.52, 2.09, 0.44, 0.21, 2.03, 3.25, 1.33, 0.00, 1.73]
             },
             {
                 "diisopropyl-disulfide",
@@ -18808,7 +18825,7 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [1.73, 1.56, 1.75, 3.34, 4.38, 3.28, 1.74, 1.60, 1.73, 0.74, 0.00, 0.80],
                 [24.06, 3.37, 0.00, 1.13, 2.07, 7.05, 72.34, 38.80, 35.37, 7.66, 35.52, 21.06],
-                [3.63, 2.47, 0.51, 1.05, 2.09, 1.49, 1.19, 3.13, 3.28, 1.39, 0.00, 1.80]
+                [3.46, 1.83, 0.15, 0.52, 2.09, 0.44, 0.21, 2.03, 3.25, 1.33, 0.00, 1.73]
             },
             {
                 "isopropyl-methyl-disulfide",
@@ -18816,7 +18833,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [1.74, 1.57, 1.75, 3.34, 4.39, 3.30, 1.75, 1.61, 1.73, 0.75, 0.00, 0.79],
                 [11.41, 2.93, 0.00, 1.00, 2.12, 5.57, 28.58, 24.34, 18.48, 6.88, 15.53, 12.12],
-                [3.53, 2.40, 0.41, 0.96, 2.02, 0.86, 0.48, 2.60, 3.32, 1.32, 0.00, 1.77]
+                [3.50, 2.28, 0.39, 0.93, 2.02, 0.83, 0.46, 2.48, 3.28, 1.27, 0.00, 1.67]
             },
             {
                 "N-propylsuccinimide",
@@ -19016,7 +19033,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [1.47, 1.29, 1.31, 2.53, 3.41, 2.55, 1.33, 1.30, 1.48, 0.67, 0.00, 0.66],
                 [47.50, 19.54, 0.00, 0.69, 1.47, 3.90, 37.45, 70.55, 72.21, 26.40, 27.53, 58.33],
-                [4.09, 3.06, 0.00, 0.36, 0.92, 0.49, 0.16, 3.23, 4.29, 1.74, 0.58, 2.27]
+                [4.09, 2.80, 0.00, 0.34, 0.90, 0.28, 0.07, 3.03, 3.98, 1.54, 0.59, 2.07]
             },
             {
                 "benzyl-isopropyl-sulfide",
@@ -19040,7 +19057,7 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 7],
                 [1.33, 1.05, 0.67, 1.12, 1.53, 1.06, 0.67, 1.11, 1.34, 0.57, 0.00, 0.62],
                 [33.97, 8.36, 0.26, 1.02, 0.00, 4.64, 136.81, 24615.74, 4830.32, 596.09, 1225.02, 131.44],
-                [6.50, 4.83, 1.33, 0.00, 0.62, 0.29, 2.11, 6.06, 6.34, 4.49, 5.01, 5.66]
+                [6.54, 4.37, 0.96, 0.05, 0.65, 0.00, 1.44, 5.33, 6.22, 4.49, 4.61, 5.18]
             },
             {
                 "4,4'-dichlorobenzhydryl-ethyl-ether",
@@ -19048,7 +19065,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [1.34, 1.07, 0.67, 1.11, 1.54, 1.08, 0.67, 1.10, 1.35, 0.59, 0.00, 0.61],
                 [35.13, 11.12, 1.12, 0.00, 0.73, 2.48, 69.87, 16932.49, 445.55, 2518.67, 68.50, 44.14],
-                [6.62, 4.82, 1.35, 0.03, 0.49, 0.00, 1.88, 5.74, 6.48, 5.02, 5.23, 5.72]
+                [6.62, 4.50, 1.08, 0.03, 0.50, 0.00, 1.53, 5.40, 6.46, 5.01, 5.17, 5.60]
             },
             {
                 "methyl-2,6-dibromobenzenesulfonate",
@@ -19056,7 +19073,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18],
                 [2.43, 2.58, 4.37, 17.96, 119.34, 321.41, 226.88, 148.88, 9.56, 0.39, 0.00, 1.40],
-                [2.42, 2.54, 4.36, 8.56, 10.40, 7.21, 3.56, 2.49, 2.25, 0.46, 0.00, 1.19]
+                [2.38, 2.55, 4.26, 8.30, 10.33, 7.13, 3.32, 2.50, 2.10, 0.40, 0.00, 1.14]
             },
             {
                 "methyl-2,6-dibromobenzenesulfonate",
@@ -19072,7 +19089,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18],
                 [2.56, 2.72, 4.39, 16.72, 114.26, 254.33, 201.92, 104.03, 5.78, 0.21, 0.00, 1.49],
-                [2.28, 2.64, 4.56, 8.78, 10.37, 7.39, 3.65, 2.61, 1.86, 0.22, 0.00, 0.61]
+                [2.41, 2.67, 4.48, 8.55, 10.57, 7.35, 3.50, 2.58, 1.93, 0.28, 0.00, 0.73]
             },
             {
                 "ethyl-2,6-dichlorobenzenesulfonate",
@@ -19088,7 +19105,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18],
                 [2.22, 1.84, 2.68, 12.61, 204.74, 3798.50, 884.72, 525.59, 6.83, 0.53, 0.00, 1.39],
-                [1.93, 1.64, 3.27, 7.14, 7.40, 6.54, 2.23, 2.02, 2.17, 0.38, 0.00, 0.98]
+                [1.70, 1.63, 3.14, 5.80, 7.31, 4.87, 2.24, 1.65, 1.53, 0.48, 0.00, 0.93]
             },
             {
                 "ethyl-2,6-dimethylbenzenesulfonate",
@@ -19104,7 +19121,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
                 [3.59, 7.10, 13.73, 13.68, 11.38, 10.00, 6.91, 6.64, 2.15, 0.83, 0.00, 0.79],
-                [1.96, 1.30, 3.11, 5.90, 7.34, 5.26, 2.33, 1.41, 1.91, 0.48, 0.00, 1.03]
+                [1.77, 1.80, 3.48, 6.14, 7.62, 5.18, 2.48, 1.79, 1.55, 0.48, 0.00, 0.95]
             },
             {
                 "methyl-4-chloro-2,6-dimethylbenzenesulfonate",
@@ -19120,7 +19137,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18],
                 [3.07, 5.86, 8.46, 10.25, 10.15, 12.79, 8.75, 9.68, 2.26, 0.77, 0.00, 0.89],
-                [1.92, 1.73, 2.95, 6.27, 7.23, 5.80, 2.23, 2.10, 2.02, 0.65, 0.00, 1.00]
+                [1.68, 1.57, 3.06, 5.73, 7.24, 4.80, 2.16, 1.60, 1.52, 0.47, 0.00, 0.93]
             },
             {
                 "propyl-mesitylenesulfonate",
@@ -19136,7 +19153,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.28, 0.11, 0.00, 0.18, 0.28, 0.11, 0.00, 0.18, 0.28, 0.11, 0.00, 0.18],
                 [2.09, 1.59, 2.92, 15.81, 338.39, 2232.44, 1109.97, 265.57, 5.13, 0.33, 0.00, 1.44],
-                [1.78, 1.45, 3.20, 7.03, 8.54, 6.21, 2.37, 1.88, 1.67, 0.54, 0.00, 1.33]
+                [1.68, 1.58, 3.09, 5.68, 7.16, 4.76, 2.18, 1.63, 1.50, 0.48, 0.00, 0.90]
             },
             {
                 "methyl-mesitylenesulfonate",
@@ -19160,7 +19177,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18],
                 [2.15, 1.85, 2.72, 13.83, 328.95, 861.21, 1321.41, 168.56, 4.53, 0.52, 0.00, 1.30],
-                [1.95, 1.78, 3.20, 7.37, 7.02, 6.54, 2.19, 2.03, 1.86, 0.42, 0.00, 0.99]
+                [1.68, 1.60, 3.11, 5.78, 7.30, 4.85, 2.21, 1.62, 1.52, 0.48, 0.00, 0.93]
             },
             {
                 "ethyl-2,4,6-trimethylbenzenesulfonate",
@@ -19176,7 +19193,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18, 0.28, 0.10, 0.00, 0.18],
                 [2.50, 2.33, 3.97, 21.19, 193.41, 415.52, 308.94, 144.34, 7.96, 0.19, 0.00, 1.57],
-                [2.11, 2.09, 3.42, 7.21, 9.66, 8.97, 4.89, 3.35, 2.92, 0.26, 0.00, 1.26]
+                [2.25, 2.24, 3.43, 7.08, 9.48, 5.84, 2.71, 2.28, 2.02, 0.36, 0.00, 1.03]
             },
             {
                 "methyl-2-bromo-6-methylbenzenesulfonate",
@@ -19192,7 +19209,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18, 0.29, 0.11, 0.00, 0.18],
                 [2.67, 2.56, 3.91, 16.28, 112.01, 269.01, 191.16, 105.32, 5.75, 0.02, 0.00, 1.64],
-                [2.18, 2.10, 4.08, 8.15, 10.66, 9.87, 5.12, 3.93, 3.24, 0.03, 0.00, 1.34]
+                [2.37, 2.30, 3.60, 7.32, 9.65, 6.07, 2.81, 2.35, 2.14, 0.20, 0.00, 0.65]
             },
             {
                 "ethyl-2-chloro-6-methylbenzenesulfonate",
@@ -19208,7 +19225,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31, 0.60, 0.29, 0.00, 0.31],
                 [32.87, 25.67, 15.49, 1.26, 0.06, 0.00, 1.44, 8.51, 19.02, 24.90, 21.82, 15.00],
-                [6.07, 5.06, 2.67, 0.59, 0.00, 0.43, 2.09, 5.30, 5.96, 4.66, 4.33, 5.07]
+                [5.95, 4.17, 1.46, 0.40, 0.00, 0.40, 1.50, 4.38, 5.92, 4.37, 4.28, 4.70]
             },
             {
                 "isopropyl-2,6-dimethylbenzenesulfonate",
@@ -19216,7 +19233,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.28, 0.11, 0.00, 0.18, 0.28, 0.11, 0.00, 0.18, 0.28, 0.11, 0.00, 0.18],
                 [2.10, 4.01, 4.54, 22.69, 788.79, 4089.77, 6518.77, 9622.24, 217.71, 3.90, 0.00, 0.69],
-                [2.09, 2.20, 3.87, 8.26, 9.34, 7.27, 2.57, 2.12, 2.06, 0.86, 0.00, 1.45]
+                [1.92, 2.09, 3.26, 6.92, 9.17, 5.81, 2.53, 2.09, 1.81, 0.67, 0.00, 1.20]
             },
             {
                 "isopropyl-2,6-dimethylbenzenesulfonate",
@@ -19304,7 +19321,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 4, 5],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [0.00, 2.17, 3.22, 4.60, 1.83, 1.70, 0.68, 1.68, 1.73, 4.63, 3.36, 2.27],
-                [0.00, 0.56, 0.05, 0.56, 0.00, 0.56, 0.05, 0.56, 0.00, 0.56, 0.05, 0.56]
+                [0.00, 0.55, 0.05, 0.55, 0.00, 0.55, 0.05, 0.55, 0.00, 0.55, 0.05, 0.55]
             },
             {
                 "4-methylpivalophenone",
@@ -19312,7 +19329,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 4, 5],
                 [0.16, 0.14, 0.12, 0.05, 0.00, 0.06, 0.15, 0.11, 0.01, 0.01, 0.12, 0.18],
                 [0.00, 21.80, 27.83, 49.96, 5.66, 99.10, 49.40, 62.33, 6.11, 63.36, 33.41, 26.64],
-                [0.67, 0.00, 0.79, 0.10, 0.68, 0.15, 0.78, 0.00, 0.65, 0.11, 0.77, 0.06]
+                [0.68, 0.03, 0.57, 0.10, 0.68, 0.00, 0.60, 0.00, 0.68, 0.10, 0.57, 0.03]
             },
             {
                 "4-chloropivalophenone",
@@ -19320,7 +19337,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 4, 5],
                 [0.15, 0.10, 0.13, 0.11, 0.03, 0.04, 0.15, 0.16, 0.03, 0.00, 0.13, 0.21],
                 [0.00, 14.40, 58.90, 5.22, 19.26, 26.71, 41.62, 5.56, 18.03, 19.79, 21.96, 0.92],
-                [0.71, 0.04, 0.72, 0.14, 0.69, 0.01, 0.77, 0.00, 0.70, 0.14, 0.77, 0.04]
+                [0.70, 0.03, 0.59, 0.09, 0.70, 0.00, 0.62, 0.00, 0.70, 0.09, 0.59, 0.03]
             },
             {
                 "3-pivaloylpyridine",
@@ -19328,7 +19345,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 4, 5],
                 [0.15, 0.10, 0.14, 0.12, 0.03, 0.04, 0.16, 0.17, 0.04, 0.00, 0.13, 0.21],
                 [0.00, 11.67, 53.56, 5.59, 16.31, 25.46, 39.12, 5.91, 15.55, 19.10, 20.19, 1.20],
-                [0.73, 0.15, 0.99, 0.04, 0.73, 0.10, 1.06, 0.00, 0.72, 0.13, 1.04, 0.00]
+                [0.73, 0.00, 0.86, 0.03, 0.71, 0.00, 0.92, 0.00, 0.98, 0.03, 0.87, 0.00]
             },
             {
                 "2-tert-butylpyridine",
@@ -19704,7 +19721,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 7],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [68.82, 37.76, 36.21, 34.98, 75.23, 54.21, 20.40, 0.42, 0.00, 3.00, 33.64, 40.55],
-                [7.97, 4.00, 2.77, 4.00, 7.97, 8.03, 3.10, 0.25, 0.00, 0.25, 3.10, 8.03]
+                [8.74, 5.23, 2.77, 4.00, 7.97, 8.27, 3.43, 0.25, 0.00, 0.13, 3.10, 8.03]
             },
             {
                 "2-isopropyl-1,3-dimethylpyrrole",
@@ -19712,7 +19729,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 8],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [45.15, 19.73, 7.48, 14.77, 38.60, 34.50, 18.34, 4.72, 0.28, 0.00, 15.19, 43.03],
-                [6.30, 2.08, 1.60, 2.08, 6.30, 8.66, 4.20, 0.70, 0.00, 0.70, 4.20, 8.66]
+                [7.13, 2.88, 1.60, 2.08, 6.30, 8.77, 4.77, 0.70, 0.00, 0.31, 4.20, 8.66]
             },
             {
                 "3-(piperidin-4-yl)-1,2-benzisoxazole",
@@ -19720,7 +19737,7 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 7],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [3.55, 6.69, 5.27, 3.26, 0.00, 4.30, 5.29, 6.40, 3.20, 2.09, 1.62, 2.26],
-                [1.57, 3.35, 3.30, 1.45, 0.00, 1.45, 3.30, 3.35, 1.57, 0.26, 0.00, 0.26]
+                [1.11, 3.56, 3.09, 1.47, 0.00, 1.95, 3.32, 3.37, 0.79, 0.05, 0.02, 0.13]
             },
             {
                 "2-isopropyl-1-propylpyrrole",
@@ -19745,7 +19762,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 7],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [1.82, 2.09, 1.22, 0.42, 0.09, 0.50, 1.35, 2.13, 1.70, 0.60, 0.00, 0.75],
-                [1.38, 1.73, 1.03, 0.31, 0.05, 0.31, 1.03, 1.73, 1.38, 0.48, 0.00, 0.48]
+                [1.47, 1.70, 0.93, 0.25, 0.05, 0.31, 1.03, 1.73, 1.38, 0.48, 0.00, 0.60]
             },
             {
                 "2-isopropyl-1-methylimidazole",
@@ -19753,7 +19770,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 7],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [34.04, 20.85, 10.50, 17.84, 35.31, 27.06, 11.08, 0.14, 0.00, 0.21, 5.70, 20.87],
-                [6.16, 3.21, 2.65, 3.21, 6.16, 5.47, 1.91, 0.06, 0.00, 0.06, 1.91, 5.47]
+                [6.51, 3.90, 2.65, 3.21, 6.16, 5.71, 2.14, 0.13, 0.00, 0.06, 1.91, 5.47]
             },
             {
                 "2-isopropylthiazole",
@@ -19761,7 +19778,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 7],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [6.32, 4.16, 2.10, 3.89, 6.23, 5.54, 2.37, 0.45, 0.00, 0.37, 2.11, 5.30],
-                [3.27, 1.97, 1.29, 1.97, 3.27, 3.40, 1.82, 0.29, 0.00, 0.29, 1.82, 3.40]
+                [3.40, 2.23, 1.29, 1.97, 3.27, 3.40, 1.82, 0.36, 0.00, 0.29, 1.65, 3.30]
             },
             {
                 "2-cyclohexylthiophene",
@@ -19769,7 +19786,7 @@ public sealed partial class TorsionStrainTests
                 [6, 5, 3, 4],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [6.00, 3.86, 1.62, 3.45, 5.87, 5.67, 2.97, 0.95, 0.00, 0.75, 2.63, 5.42],
-                [3.18, 1.71, 1.36, 1.71, 3.18, 4.02, 2.39, 0.52, 0.00, 0.52, 2.39, 4.02]
+                [3.41, 1.99, 0.97, 1.71, 3.18, 4.02, 2.43, 0.68, 0.00, 0.52, 2.14, 3.95]
             },
             {
                 "5-isopropyl-3-methylisoxazole",
@@ -19777,7 +19794,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 8],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [1.79, 0.75, 0.00, 0.60, 1.69, 2.04, 1.23, 0.42, 0.06, 0.34, 1.10, 1.98],
-                [1.36, 0.48, 0.00, 0.48, 1.36, 1.66, 0.95, 0.27, 0.01, 0.27, 0.95, 1.66]
+                [1.45, 0.60, 0.00, 0.48, 1.36, 1.66, 0.95, 0.25, 0.01, 0.20, 0.85, 1.63]
             },
             {
                 "2-isopropyl-1-propylpyrrole",
@@ -19785,7 +19802,7 @@ public sealed partial class TorsionStrainTests
                 [6, 5, 4, 3],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [67.24, 42.21, 35.07, 39.95, 59.61, 48.01, 34.62, 4.75, 0.00, 0.14, 14.61, 58.72],
-                [7.91, 3.96, 3.28, 3.96, 7.91, 8.02, 3.30, 0.16, 0.00, 0.16, 3.30, 8.02]
+                [8.67, 5.19, 3.28, 3.96, 7.91, 8.18, 3.42, 0.29, 0.00, 0.16, 3.10, 8.08]
             },
             {
                 "2-methyl-1-propylimidazole",
@@ -19913,8 +19930,21 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoethylScans))]
     [MemberData(nameof(NitrosamineScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
+    [MemberData(nameof(LactamMethineScans))]
+    [MemberData(nameof(HydroxycoumarinMethineScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineScans))]
+    [MemberData(nameof(FiveRingTertiaryAlkylScans))]
+    [MemberData(nameof(DifluoromethylArylEtherScans))]
+    [MemberData(nameof(TrifluoromethylRelaxedScans))]
+    [MemberData(nameof(OrthoTertiaryAlkylScans))]
+    [MemberData(nameof(ArylAzacycleScans))]
+    [MemberData(nameof(ArylPhosphorylScans))]
+    [MemberData(nameof(BranchedNitriteScans))]
+    [MemberData(nameof(SecondaryNitriteScans))]
+    [MemberData(nameof(CholineEsterScans))]
+    [MemberData(nameof(HeteroarylAcetylScans))]
+    [MemberData(nameof(HeteroarylAcetylLonePairScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -5,13 +5,13 @@ namespace Tavrel.Domain.Tests.Bonding;
 public sealed partial class TorsionStrainTests
 {
     /// <summary>
-    /// The formula read straight for the bond between two aromatic carbons of rings of six where one ring atom beside the
-    /// bond carries a fluorine or an alkoxy group (an oxygen whose other neighbour is a carbon with single bonds only,
-    /// off any ring with it) and the other a hydrogen and no heavy substituent, and across one ring atom beside the bond
-    /// is a ring nitrogen with two neighbours and the other such a carbon: from the substituted ring atom to the
-    /// nitrogen, 2.723 cos θ − 0.063 cos 2θ + 0.155 cos 3θ + 0.690 cos 4θ for a fluorine, read from 0 at its least
-    /// (−2.74678) to 1 at its most (3.505), and 2.731 cos θ + 1.405 cos 2θ − 0.020 cos 3θ + 1.078 cos 4θ for an
-    /// oxygen, from −3.04512 to 5.194. Null for any other bond.
+    /// The formula read straight for the bond between two aromatic carbons of rings of six where one ring atom beside
+    /// the bond carries a fluorine or an alkoxy group (an oxygen whose other neighbour is a carbon with single bonds
+    /// only, off any ring with it) and the other a hydrogen and no heavy substituent, and across one ring atom beside
+    /// the bond is a ring nitrogen with two neighbours and the other such a carbon: from the substituted ring atom to
+    /// the nitrogen, 2.723 cos θ − 0.063 cos 2θ + 0.155 cos 3θ + 0.690 cos 4θ for a fluorine, read from 0 at its least
+    /// (−2.74678) to 1 at its most (3.505), and 2.731 cos θ + 1.405 cos 2θ − 0.020 cos 3θ + 1.078 cos 4θ for an oxygen,
+    /// from −3.04512 to 5.194. Null for any other bond.
     /// </summary>
     internal static double? OrthoFluoroAlkoxyArylpyridineStraight(StraightBond read)
     {
@@ -23,11 +23,10 @@ public sealed partial class TorsionStrainTests
             && beside.Count == 2
             && beside.All(graph.Unsaturated)
             && StraightSixRing(graph, carbon, beside[0], beside[1]);
-        // A ring carbon with a hydrogen and no heavy atom off the ring.
+        // A ring carbon with no heavy atom off the ring, its hydrogen drawn or not.
         bool Plain(int atom, int from) =>
             elements[atom] == AtomicNumber.Carbon
-            && graph.Around(atom).Count(other => other != from && Heavy(other)) == 1
-            && graph.Around(atom).Any(other => !Heavy(other));
+            && graph.Around(atom).Count(other => other != from && Heavy(other)) == 1;
 
         if (!SixRing(read.J, read.AtJ) || !SixRing(read.K, read.AtK))
             return null;

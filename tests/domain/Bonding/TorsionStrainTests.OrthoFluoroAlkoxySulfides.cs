@@ -6,13 +6,14 @@ namespace Tavrel.Domain.Tests.Bonding;
 public sealed partial class TorsionStrainTests
 {
     /// <summary>
-    /// The formula read straight for an aromatic carbon's bond to a sulfur whose other neighbour is a carbon with single
-    /// bonds only and at most one heavy atom beyond the sulfur, where the aromatic carbon lies in a ring of six and one
-    /// ring atom beside it carries a fluorine or an oxygen whose other neighbour is such a carbon off any ring with it,
-    /// the other being a carbon with no heavy substituent: from the sulfur's carbon to the substituted ring atom,
-    /// −1.107 cos θ + 0.077 cos 2θ − 0.050 cos 3θ + 0.130 cos 4θ for a fluorine, read from 0 at its least (−0.98942)
-    /// to 1 at its most (1.364), and −0.716 cos θ + 0.940 cos 2θ + 0.327 cos 3θ + 0.350 cos 4θ for an oxygen, from
-    /// −1.33258 to 1.679. Null for any other bond.
+    /// The formula read straight for an aromatic carbon's bond to a sulfur whose other neighbour is a carbon with
+    /// single bonds only and at most one heavy atom beyond the sulfur, or two carbons, where the aromatic carbon lies
+    /// in a ring of six and one ring atom beside it carries a fluorine or an oxygen whose other neighbour is such a
+    /// carbon off any ring with it, the other being a carbon with no heavy substituent: from the sulfur's carbon to the
+    /// substituted ring atom, a cos θ + b cos 2θ + c cos 3θ + d cos 4θ read from 0 at its least to 1 at its most, with
+    /// (a, b, c, d; least, most) (−1.107, 0.077, −0.050, 0.130; −0.98942, 1.364) for a fluorine and (−0.716, 0.940,
+    /// 0.327, 0.350; −1.33258, 1.679) for an oxygen, and from a carbon with two carbons (−0.971, 0.737, 0.118, 0.473;
+    /// −1.30189, 2.063) and (−0.462, 1.708, 0.455, 0.628; −1.85985, 2.343). Null for any other bond.
     /// </summary>
     internal static double? OrthoFluoroAlkoxySulfideStraight(StraightBond read)
     {
@@ -26,7 +27,9 @@ public sealed partial class TorsionStrainTests
                 continue;
             if (graph.Around(sulfur).Where(atom => atom != ring).ToList() is not [var carbon] || !graph.Alkyl(carbon))
                 continue;
-            if (graph.Around(carbon).Count(atom => atom != sulfur && Heavy(atom)) > 1)
+            var branches = graph.Around(carbon).Where(atom => atom != sulfur && Heavy(atom)).ToList();
+            var branched = branches.Count == 2;
+            if (branches.Count > 2 || branched && branches.Any(atom => elements[atom] != AtomicNumber.Carbon))
                 continue;
             var beside = graph.Around(ring).Where(atom => atom != sulfur).ToList();
             if (beside.Count != 2 || !StraightSixRing(graph, ring, beside[0], beside[1]))
@@ -44,10 +47,13 @@ public sealed partial class TorsionStrainTests
             if (leaning is not [var near] || plain.Count() != 1)
                 continue;
             var theta = StraightDihedral(graph, carbon, sulfur, ring, near);
-            double[] form =
-                StraightLeaning(graph, near, ring) == AtomicNumber.Fluorine
-                    ? [-1.107, 0.077, -0.050, 0.130, -0.98942, 1.364]
-                    : [-0.716, 0.940, 0.327, 0.350, -1.33258, 1.679];
+            double[] form = (StraightLeaning(graph, near, ring) == AtomicNumber.Fluorine, branched) switch
+            {
+                (true, false) => [-1.107, 0.077, -0.050, 0.130, -0.98942, 1.364],
+                (false, false) => [-0.716, 0.940, 0.327, 0.350, -1.33258, 1.679],
+                (true, true) => [-0.971, 0.737, 0.118, 0.473, -1.30189, 2.063],
+                (false, true) => [-0.462, 1.708, 0.455, 0.628, -1.85985, 2.343],
+            };
             var value = Enumerable.Range(0, 4).Sum(n => form[n] * Math.Cos((n + 1) * theta));
             return Math.Clamp((value - form[4]) / (form[5] - form[4]), 0, 1);
         }
@@ -56,8 +62,8 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// What a ring atom beside a bond carries off its ring: a fluorine with no other neighbour, or an oxygen whose other
-    /// neighbour is a carbon with single bonds only that does not lead back to the ring atom within six bonds.
+    /// What a ring atom beside a bond carries off its ring: a fluorine with no other neighbour, or an oxygen whose
+    /// other neighbour is a carbon with single bonds only that does not lead back to the ring atom within six bonds.
     /// </summary>
     private static AtomicNumber? StraightLeaning(StraightGraph graph, int ortho, int ring)
     {
@@ -86,7 +92,9 @@ public sealed partial class TorsionStrainTests
         return null;
     }
 
-    /// <summary>Whether the two ring atoms beside a carbon lead round, not through it, to one atom across from it.</summary>
+    /// <summary>
+    /// Whether the two ring atoms beside a carbon lead round, not through it, to one atom across from it.
+    /// </summary>
     private static bool StraightSixRing(StraightGraph graph, int carbon, int first, int second)
     {
         var beyondSecond = graph.Around(second).Where(atom => atom != carbon).ToList();
@@ -109,8 +117,9 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The bonds of the molecules that the forms of a fluorine and an alkoxy group beside an aryl sulfide's sulfur were
-    /// shaped on: the aryl–S bonds of 2-fluorothioanisole and 2-methoxythioanisole against their relaxed scans, made as
-    /// the held-out ones below, and the methoxy group's aryl–O bond against its torsion terms.
+    /// shaped on: the aryl–S bonds of 2-fluorothioanisole and 2-methoxythioanisole, and from a branched carbon of
+    /// isopropyl 2-fluorophenyl and 2-methoxyphenyl sulfide, against their relaxed scans, made as the held-out ones
+    /// below, and the methoxy groups' aryl–O bonds and the isopropyl groups' CH–S bonds against their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoFluoroAlkoxySulfideFittedScans =>
         new()
@@ -129,6 +138,31 @@ public sealed partial class TorsionStrainTests
                 "2-methoxythioanisole",
                 [0, 1, 2, 3],
                 [0.00, 2.36, 6.74, 8.74, 6.38, 2.01, 0.00, 2.36, 6.74, 8.74, 6.38, 2.01]
+            },
+            {
+                "isopropyl-2-fluorophenyl-sulfide",
+                [1, 3, 4, 9],
+                [1.54, 0.82, 0.00, 1.22, 1.26, 2.41, 3.35, 2.41, 1.26, 1.22, 0.00, 0.82]
+            },
+            {
+                "isopropyl-2-methoxyphenyl-sulfide",
+                [1, 3, 4, 9],
+                [4.23, 2.04, 0.00, 0.90, 1.28, 3.00, 4.06, 3.00, 1.28, 0.90, 0.00, 2.04]
+            },
+            {
+                "isopropyl-2-fluorophenyl-sulfide",
+                [0, 1, 3, 4],
+                [1.26, 0.63, 0.00, 0.63, 1.26, 0.63, 0.00, 0.63, 1.26, 0.63, 0.00, 0.63]
+            },
+            {
+                "isopropyl-2-methoxyphenyl-sulfide",
+                [0, 1, 3, 4],
+                [1.26, 0.63, 0.00, 0.63, 1.26, 0.63, 0.00, 0.63, 1.26, 0.63, 0.00, 0.63]
+            },
+            {
+                "isopropyl-2-methoxyphenyl-sulfide",
+                [8, 9, 10, 11],
+                [0.00, 2.00, 6.37, 8.74, 6.74, 2.37, 0.00, 2.00, 6.37, 8.74, 6.74, 2.37]
             },
         };
 
@@ -153,9 +187,15 @@ public sealed partial class TorsionStrainTests
     /// mirror), the carbon rests out of the plane on the substituent's side, some 30° from syn to a fluorine (0.2
     /// kcal/mol syn) and 60° from syn to an alkoxy group (2.1 to 2.4 syn), and is highest anti in the plane (2.4 and
     /// 2.9 to 3.0). The readings that took them for plain aryl thioethers, lowest in the plane, score −0.76 to −0.04
-    /// here. Nothing was shaped on these. The ethyl sulfides' CH2–S bonds and the alkoxy groups' aryl–O and O–CH2
-    /// bonds are held against their torsion terms below. A branched carbon on the sulfur, as isopropyl 2-fluorophenyl
-    /// sulfide's, is not among them.
+    /// here. Held here too are the bonds of those whose sulfur carries a branched carbon, as isopropyl
+    /// 2-fluoro-4-methylphenyl, cyclohexyl 2-fluorophenyl, cyclopentyl 2-methoxyphenyl and isopropyl
+    /// 4-chloro-2-methoxyphenyl sulfide's, where a rigid turn drives a branch into the substituent (the whole field
+    /// tops at 264 to 15,975 kcal/mol): relaxed the same way, the carbon rests some 60° from syn to the substituent,
+    /// and a branch syn to it lifts the syn form to 1.6 kcal/mol for a fluorine, 3.4 to 4.1 for an alkoxy group,
+    /// against 3.4 and 3.7 to 4.0 anti; the plain aryl thioether's reading scores −0.90 to −0.56 on them. Nothing was
+    /// shaped on these. The ethyl sulfides' CH2–S bonds, the branched carbons' CH–S bonds and the alkoxy groups' aryl–O
+    /// and O–CH2 bonds are held against their torsion terms below. A tert-butyl's carbon on the sulfur is not among
+    /// them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoFluoroAlkoxySulfideScans =>
         new()
@@ -232,6 +272,38 @@ public sealed partial class TorsionStrainTests
                 [3.88, 4.64, 0.87, 1.90, 2.20, 4.61, 10.60, 8.71, 2.52, 1.86, 0.38, 0.00],
                 [0.18, 0.00, 0.57, 1.19, 1.41, 1.99, 2.42, 1.99, 1.41, 1.19, 0.57, 0.00]
             },
+            {
+                "isopropyl-2-fluoro-4-methylphenyl-sulfide",
+                "ortho fluorine or alkoxy aryl sulfide aryl–S",
+                [1, 3, 4, 10],
+                [0.00, 1.02, 3.19, 4.35, 3.33, 1.16, 0.00, 1.02, 3.19, 4.35, 3.33, 1.16],
+                [15.15, 5.60, 0.00, 1.70, 14.72, 116.77, 16.93, 7.93, 1.83, 1.69, 24.67, 264.16],
+                [1.56, 0.82, 0.00, 1.22, 1.26, 2.40, 3.36, 2.40, 1.26, 1.22, 0.00, 0.82]
+            },
+            {
+                "cyclohexyl-2-fluorophenyl-sulfide",
+                "ortho fluorine or alkoxy aryl sulfide aryl–S",
+                [8, 7, 6, 1],
+                [0.00, 1.03, 3.20, 4.35, 3.32, 1.15, 0.00, 1.03, 3.20, 4.35, 3.32, 1.15],
+                [16.97, 5.60, 0.00, 1.72, 15.24, 138.30, 18.14, 7.86, 1.79, 1.66, 24.13, 328.82],
+                [1.58, 0.82, 0.00, 1.22, 1.26, 2.42, 3.40, 2.42, 1.26, 1.22, 0.00, 0.82]
+            },
+            {
+                "cyclopentyl-2-methoxyphenyl-sulfide",
+                "ortho fluorine or alkoxy aryl sulfide aryl–S",
+                [9, 8, 7, 2],
+                [0.00, 1.13, 3.30, 4.35, 3.22, 1.05, 0.00, 1.13, 3.30, 4.35, 3.22, 1.05],
+                [75.20, 680.28, 15974.81, 101.22, 3.05, 8.26, 25.47, 101.97, 8.78, 1.00, 0.00, 11.34],
+                [3.42, 1.67, 0.00, 0.77, 1.18, 2.60, 3.67, 2.60, 1.18, 0.77, 0.00, 1.67]
+            },
+            {
+                "isopropyl-4-chloro-2-methoxyphenyl-sulfide",
+                "ortho fluorine or alkoxy aryl sulfide aryl–S",
+                [1, 3, 4, 10],
+                [0.00, 1.02, 3.20, 4.35, 3.33, 1.15, 0.00, 1.02, 3.20, 4.35, 3.33, 1.15],
+                [35.79, 21.65, 0.00, 0.74, 15.36, 90.55, 17.49, 11.21, 1.48, 1.07, 53.65, 366.91],
+                [4.08, 2.03, 0.00, 0.79, 1.16, 2.74, 4.02, 2.74, 1.16, 0.79, 0.00, 2.03]
+            },
         };
 
     /// <summary>The other bonds of the held-out sulfides above, against their torsion terms.</summary>
@@ -293,6 +365,48 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 2.31, 6.69, 8.75, 6.44, 2.07, 0.00, 2.31, 6.69, 8.75, 6.44, 2.07],
                 [13.98, 15.09, 4.67, 65.96, 2954.20, 726.97, 1319.69, 127.01, 7.23, 0.00, 1.70, 10.51]
+            },
+            {
+                "isopropyl-2-fluoro-4-methylphenyl-sulfide",
+                "aryl thioether C–S",
+                [0, 1, 3, 4],
+                [1.26, 0.63, 0.00, 0.63, 1.26, 0.63, 0.00, 0.63, 1.26, 0.63, 0.00, 0.63],
+                [27.11, 6.53, 0.00, 0.12, 0.68, 11.82, 49.51, 55.46, 34.51, 16.84, 41.40, 39.81]
+            },
+            {
+                "cyclohexyl-2-fluorophenyl-sulfide",
+                "aryl thioether C–S",
+                [6, 7, 8, 9],
+                [1.26, 0.62, 0.00, 0.64, 1.26, 0.62, 0.00, 0.64, 1.26, 0.62, 0.00, 0.64],
+                [26.57, 6.32, 0.00, 0.22, 0.78, 12.40, 43.95, 64.93, 37.30, 17.75, 47.78, 39.98]
+            },
+            {
+                "cyclopentyl-2-methoxyphenyl-sulfide",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.00, 6.37, 8.74, 6.74, 2.37, 0.00, 2.00, 6.37, 8.74, 6.74, 2.37],
+                [12.83, 8.51, 1.41, 0.00, 9.46, 97.02, 418.51, 1863.52, 1645.34, 226.24, 5.15, 14.31]
+            },
+            {
+                "cyclopentyl-2-methoxyphenyl-sulfide",
+                "aryl thioether C–S",
+                [7, 8, 9, 10],
+                [1.23, 0.51, 0.00, 0.72, 1.23, 0.51, 0.00, 0.72, 1.23, 0.51, 0.00, 0.72],
+                [14.20, 27.91, 49.49, 20.47, 36.81, 49.25, 15.86, 3.96, 1.16, 0.52, 0.00, 3.71]
+            },
+            {
+                "isopropyl-4-chloro-2-methoxyphenyl-sulfide",
+                "aryl thioether C–S",
+                [0, 1, 3, 4],
+                [1.26, 0.63, 0.00, 0.63, 1.26, 0.63, 0.00, 0.63, 1.26, 0.63, 0.00, 0.63],
+                [18.27, 5.53, 0.24, 0.00, 0.75, 12.73, 29.63, 39.05, 22.87, 16.66, 25.95, 29.36]
+            },
+            {
+                "isopropyl-4-chloro-2-methoxyphenyl-sulfide",
+                "aryl ether",
+                [9, 10, 11, 12],
+                [0.00, 2.20, 6.58, 8.76, 6.56, 2.18, 0.00, 2.20, 6.58, 8.76, 6.56, 2.18],
+                [0.00, 1.52, 5.63, 207.31, 389.54, 1221.64, 261.88, 93.43, 15.55, 3.56, 2.01, 0.44]
             },
         };
 }

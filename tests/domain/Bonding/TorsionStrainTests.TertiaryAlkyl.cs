@@ -9,7 +9,8 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for a tetrahedral carbon with three carbons on it against a carbon with a double bond
     /// to an oxygen, ½(1 − cos 3θ) from each of the three to that oxygen, or against an oxygen with no double bond
     /// whose one heavy neighbour is such a carbon, ½(1 + cos 3θ) from each of the three to that carbon; the mean of the
-    /// three, from the polynomial of each dihedral's cosine; sixfold where the far end's two sides are alike. Null for
+    /// three, from the polynomial of each dihedral's cosine; sixfold where the far end's two sides are alike, and
+    /// against a five-membered aromatic ring's carbon beside its oxygen or sulfur, ½(1 + cos 3θ) to that atom. Null for
     /// any other bond.
     /// </summary>
     internal static double? TertiaryAlkylStraight(StraightBond read)
@@ -31,6 +32,7 @@ public sealed partial class TorsionStrainTests
                 continue;
             var (decider, sign, sixfold) =
                 SixfoldStraightEnd(graph, end, across) is { } six ? (six.Decider, six.Sign, true)
+                : FiveRingStraightEnd(graph, end, across) is { } five ? (five, 1.0, false)
                 : CarbonylOxygen(end) is >= 0 and var oxygen ? (oxygen, -1.0, false)
                 : elements[end] == AtomicNumber.Oxygen
                 && !graph.BondsOf(end).Any(StraightGraph.PlainDouble)

@@ -438,9 +438,9 @@ public sealed partial class TorsionStrainTests
     /// branched carbon against an aryl ether's oxygen, measured to the ring's carbon, on isopropyl phenyl ether and
     /// sec-butyl phenyl ether, whose bonds from the oxygen to the branched carbon are held against relaxed scans, as the
     /// held-out ones are made; the ether term of a branched carbon both of whose substituents carry chains, even
-    /// between a turn and its mirror, on 3-methoxypentane's CH–O bond, held against its relaxed scan, made from starts
-    /// that keep the two ethyls each in its place, every point the lower of itself and its mirror turn a third of a
-    /// turn from −θ; and the sulfonyl hydrazide's forms on
+    /// between a turn and its mirror, on 3-methoxypentane's CH–O bond, held against its relaxed scan, made as the
+    /// held-out scans of a dihedral that ends on one of two atoms the molecule's mirror swaps; and the sulfonyl
+    /// hydrazide's forms on
     /// N′-methylmethanesulfonohydrazide, methanesulfonohydrazide and p-toluenesulfonohydrazide; the perpendicular term
     /// of a carbon against a nitro group on 1-nitropropane, the anti term against an azide on propyl azide, and the
     /// sulfonate ester's term on ethyl methanesulfonate's O–S bond, these three against the whole field, as the
@@ -476,8 +476,7 @@ public sealed partial class TorsionStrainTests
     /// branched aryl ether's
     /// term lent to a branched carbon's bond to a sulfonate ester's oxygen, measured to the sulfur, on isopropyl and
     /// sec-butyl methanesulfonate, and that it stays even between a turn and its mirror where both branches carry
-    /// chains, on pentan-3-yl methanesulfonate (its CH–O scan kept as 3-methoxypentane's, each point the lowest of five
-    /// sets of starts), these bonds and their O–S bonds held against relaxed scans, as the held-out ones are made; and the ether term of an ethyl group's bond to a benzyl ether's oxygen on benzyl ethyl ether, and the
+    /// chains, on pentan-3-yl methanesulfonate (its CH–O scan made as 3-methoxypentane's), these bonds and their O–S bonds held against relaxed scans, as the held-out ones are made; and the ether term of an ethyl group's bond to a benzyl ether's oxygen on benzyl ethyl ether, and the
     /// contact of the ring with the ethyl's methyl on 4-methylbenzyl ethyl ether, whose ring rests gauche to it, both
     /// against the whole field; and the syn wall of a benzyl ether's bond from its oxygen to the benzyl carbon, where
     /// the oxygen's other carbon carries a chain, on those two ethers' O–CH2 bonds, held against relaxed scans from
@@ -543,6 +542,14 @@ public sealed partial class TorsionStrainTests
     /// shaped on 2-methyl-3-sulfanylpropanoic acid and its N,N-dimethyl amide.
     /// A CH2's bond to an N,N-dialkyl nitrosamine's nitrogen, cis and trans to the oxygen, was shaped on
     /// N-nitrosodiethylamine's relaxed scans, with the nitrosamine held flat, as its own test says.
+    /// An aryl ring's bond to a saturated ring's carbon beside its amine nitrogen was shaped on the relaxed scans of
+    /// 1-methyl-2-phenylpyrrolidine and 1-methyl-2-phenylpiperidine.
+    /// An aryl ring's bond to an uncharged phosphoryl group's phosphorus was shaped on the relaxed scans of dimethyl
+    /// phenylphosphonate and methyl N,N-dimethyl-P-phenylphosphonamidate.
+    /// A CH2's bond to an alkyl nitrite's oxygen where the CH2 carries a branched carbon was shaped on isobutyl
+    /// nitrite's relaxed scan, and the weight of a methyl against a chain where the carbon on the oxygen carries both, on
+    /// sec-butyl nitrite's.
+    /// A choline ester's O–CH2 bond was shaped on acetylcholine's relaxed scan.
     /// The choice of the sulfone's perpendicular term for an aryl ring's bond to a sulfonyl chloride's sulfur on
     /// benzenesulfonyl chloride and p-toluenesulfonyl chloride, and the sulfonyl fluoride's term on benzenesulfonyl
     /// fluoride and p-toluenesulfonyl fluoride, held against the whole field as an aryl sulfone's aryl–S bond is.
@@ -627,7 +634,8 @@ public sealed partial class TorsionStrainTests
     /// its torsion terms; the O–CH2 bonds of furfuryl methyl ether and 2-methoxymethylthiophene, which no form was shaped
     /// on, against their torsion terms, as a benzyl methyl ether's. The O–CH bonds of benzhydryl ethyl ether and
     /// 2-benzhydryloxyethanol, which no form was shaped on, against relaxed scans made from several starts, each
-    /// minimised both ways, as the held-out test's of fluoxetine's CH–O.
+    /// minimised both ways, as the held-out test's of fluoxetine's CH–O (the O–CH bonds' as the held-out scans of a
+    /// dihedral that ends on one of two atoms the molecule's mirror swaps, here the benzhydryl carbon's rings).
     /// The forms of an arenesulfonate's aryl–S bond with a methyl, a chlorine or a bromine on both sides of the
     /// sulfonyl, from the ester's oxygen to each substituted ring carbon: their even parts on methyl
     /// 2,6-dimethylbenzenesulfonate and methyl 2,6-dichlorobenzenesulfonate, their odd parts on methyl
@@ -1008,7 +1016,7 @@ public sealed partial class TorsionStrainTests
             {
                 "methyl-N-methylsulfamate",
                 [0, 1, 2, 3],
-                [1.25, 1.17, 2.21, 7.11, 6.35, 5.82, 4.45, 3.69, 1.83, 0.62, 0.00, 0.71]
+                [1.25, 1.17, 2.02, 4.44, 5.81, 3.22, 1.42, 1.23, 1.07, 0.30, 0.00, 0.69]
             },
             {
                 "methyl-N-methylsulfamate",
@@ -1083,7 +1091,7 @@ public sealed partial class TorsionStrainTests
             {
                 "methyl-N-phenylsulfamate",
                 [0, 1, 2, 3],
-                [1.41, 1.37, 2.46, 8.28, 6.13, 6.07, 4.43, 3.24, 2.40, 0.93, 0.00, 0.91]
+                [0.96, 1.84, 2.81, 5.30, 7.20, 4.10, 2.40, 1.61, 0.78, 0.20, 0.00, 0.47]
             },
             {
                 "methyl-N-phenylsulfamate",
@@ -1180,7 +1188,7 @@ public sealed partial class TorsionStrainTests
             {
                 "isopropyl-phenyl-ether",
                 [0, 1, 3, 4],
-                [7.06, 7.28, 3.63, 0.00, 0.74, 0.01, 3.09, 5.52, 7.01, 6.04, 6.23, 6.32]
+                [7.05, 4.80, 1.19, 0.00, 0.46, 0.00, 1.14, 4.96, 7.01, 6.03, 5.75, 6.27]
             },
             {
                 "isopropyl-phenyl-ether",
@@ -1215,7 +1223,7 @@ public sealed partial class TorsionStrainTests
             {
                 "3-methoxypentane",
                 [1, 2, 5, 6],
-                [5.92, 3.75, 0.34, 0.00, 0.44, 0.00, 0.34, 3.75, 5.92, 3.14, 1.13, 3.14]
+                [6.03, 3.75, 0.34, 0.08, 0.44, 0.00, 0.62, 4.42, 5.92, 2.92, 1.13, 3.77]
             },
             {
                 "butanethioamide",
@@ -1315,7 +1323,7 @@ public sealed partial class TorsionStrainTests
             {
                 "isopropyl-methanesulfonate",
                 [0, 1, 3, 4],
-                [5.63, 5.25, 1.64, 0.34, 0.00, 0.33, 1.69, 5.25, 5.62, 4.01, 3.78, 4.67]
+                [5.64, 3.97, 1.28, 0.31, 0.00, 0.31, 1.33, 4.18, 5.58, 3.94, 3.78, 4.29]
             },
             {
                 "isopropyl-methanesulfonate",
@@ -1350,7 +1358,7 @@ public sealed partial class TorsionStrainTests
             {
                 "pentan-3-yl-methanesulfonate",
                 [1, 2, 5, 6],
-                [6.48, 4.86, 1.61, 0.21, 0.00, 0.21, 1.61, 4.86, 6.48, 4.15, 3.67, 4.15]
+                [6.37, 4.65, 1.41, 0.00, 0.22, 0.07, 1.78, 5.15, 6.27, 3.95, 3.46, 4.56]
             },
             {
                 "pentan-3-yl-methanesulfonate",
@@ -1816,12 +1824,12 @@ public sealed partial class TorsionStrainTests
             {
                 "isopropyl-tosylate",
                 [0, 1, 3, 4],
-                [5.73, 4.06, 1.31, 0.36, 0.00, 0.36, 1.31, 4.06, 5.73, 4.06, 4.00, 4.06]
+                [5.79, 4.06, 1.31, 0.36, 0.00, 0.36, 1.36, 4.28, 5.74, 4.06, 4.00, 4.42]
             },
             {
                 "isopropyl-tosylate",
                 [1, 3, 4, 5],
-                [1.51, 1.56, 1.80, 4.74, 6.96, 4.74, 1.80, 1.56, 1.51, 0.45, 0.00, 0.45]
+                [1.71, 1.56, 2.67, 5.70, 6.96, 4.75, 1.81, 1.74, 1.51, 0.45, 0.00, 0.97]
             },
             {
                 "isopropyl-tosylate",
@@ -2461,12 +2469,12 @@ public sealed partial class TorsionStrainTests
             {
                 "ethyl-2-methylbenzenesulfonate",
                 [1, 2, 3, 4],
-                [1.74, 1.69, 2.74, 6.02, 7.35, 6.54, 3.92, 2.14, 1.54, 0.48, 0.00, 0.95]
+                [1.73, 1.60, 2.64, 5.21, 6.87, 4.13, 2.04, 1.66, 1.47, 0.48, 0.00, 0.93]
             },
             {
                 "methyl-2-chlorobenzenesulfonate",
                 [0, 1, 2, 3],
-                [2.12, 2.25, 3.52, 6.62, 9.14, 8.43, 5.75, 3.11, 1.82, 0.00, 0.01, 1.25]
+                [2.28, 2.42, 3.57, 6.72, 8.78, 5.46, 2.89, 2.39, 1.98, 0.19, 0.00, 0.53]
             },
             {
                 "furfuryl-alcohol",
@@ -2722,7 +2730,7 @@ public sealed partial class TorsionStrainTests
             {
                 "ethyl-trimethylsilyl-ether",
                 [1, 2, 3, 4],
-                [0.90, 0.44, 0.00, 0.42, 0.90, 0.43, 0.00, 0.43, 0.90, 0.42, 0.00, 0.44]
+                [0.90, 0.41, 0.00, 0.40, 0.89, 0.42, 0.00, 0.42, 0.89, 0.40, 0.00, 0.41]
             },
             {
                 "ethyl-tert-butyldimethylsilyl-ether",
@@ -2732,7 +2740,7 @@ public sealed partial class TorsionStrainTests
             {
                 "ethyl-tert-butyldimethylsilyl-ether",
                 [1, 2, 3, 4],
-                [0.74, 0.78, 1.33, 3.45, 4.78, 3.74, 1.30, 0.67, 0.75, 0.35, 0.00, 0.45]
+                [0.74, 0.70, 1.31, 2.87, 4.72, 2.88, 1.28, 0.63, 0.75, 0.33, 0.00, 0.43]
             },
             {
                 "ethyl-tert-butyldimethylsilyl-ether",
@@ -2857,17 +2865,17 @@ public sealed partial class TorsionStrainTests
             {
                 "benzhydryl-ethyl-ether",
                 [1, 2, 3, 4],
-                [6.16, 4.56, 1.17, 0.07, 0.56, 0.00, 1.73, 5.38, 5.99, 4.39, 4.57, 5.16]
+                [6.17, 4.17, 0.92, 0.05, 0.57, 0.00, 1.39, 5.07, 5.94, 4.38, 4.52, 5.02]
             },
             {
                 "2-benzhydryloxyethanol",
                 [2, 3, 4, 5],
-                [7.02, 5.26, 0.00, 0.46, 0.90, 0.42, 0.32, 6.25, 6.85, 5.21, 5.31, 5.99]
+                [6.19, 4.16, 0.83, 0.07, 0.60, 0.00, 1.30, 5.10, 5.81, 4.43, 4.67, 4.89]
             },
             {
                 "methyl-2,6-dimethylbenzenesulfonate",
                 [0, 1, 2, 3],
-                [1.75, 1.54, 3.23, 6.72, 9.00, 6.06, 2.33, 1.70, 1.67, 0.52, 0.00, 1.21]
+                [1.69, 1.61, 3.12, 5.70, 7.17, 4.78, 2.21, 1.65, 1.51, 0.48, 0.00, 0.91]
             },
             {
                 "methyl-2,6-dimethylbenzenesulfonate",
@@ -2877,7 +2885,7 @@ public sealed partial class TorsionStrainTests
             {
                 "methyl-2,6-dichlorobenzenesulfonate",
                 [0, 1, 2, 3],
-                [2.25, 2.62, 4.66, 8.64, 10.56, 7.25, 3.73, 2.55, 1.86, 0.28, 0.00, 0.76]
+                [2.33, 2.69, 4.50, 8.45, 10.44, 7.27, 3.53, 2.60, 1.85, 0.28, 0.00, 0.74]
             },
             {
                 "methyl-2,6-dichlorobenzenesulfonate",
@@ -2887,7 +2895,7 @@ public sealed partial class TorsionStrainTests
             {
                 "methyl-2-chloro-6-methylbenzenesulfonate",
                 [0, 1, 2, 3],
-                [2.19, 2.23, 4.73, 9.82, 11.79, 9.56, 3.04, 2.47, 2.76, 0.07, 0.00, 1.32]
+                [2.36, 2.37, 3.62, 7.23, 9.52, 6.00, 2.87, 2.40, 2.15, 0.24, 0.00, 0.66]
             },
             {
                 "methyl-2-chloro-6-methylbenzenesulfonate",
@@ -2940,7 +2948,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 4, 5],
                 [0.00, 0.53, 0.00, 0.53, 0.00, 0.53, 0.00, 0.53, 0.00, 0.53, 0.00, 0.53]
             },
-            { "pivalophenone", [0, 1, 4, 5], [0.68, 0.06, 0.69, 0.15, 0.68, 0.00, 0.78, 0.00, 0.67, 0.15, 0.75, 0.04] },
+            { "pivalophenone", [0, 1, 4, 5], [0.68, 0.03, 0.57, 0.10, 0.68, 0.00, 0.60, 0.00, 0.68, 0.10, 0.57, 0.03] },
             { "pivalophenone", [1, 4, 6, 7], [0.00, 2.04, 6.71, 9.33, 7.29, 2.62, 0.00, 2.04, 6.71, 9.33, 7.29, 2.62] },
             { "uridine", [3, 4, 5, 6], [0.39, 0.00, 0.20, 0.05, 0.14, 1.43, 2.74, 2.28, 0.86, 0.63, 1.40, 1.33] },
             { "uridine", [6, 7, 8, 9], [6.00, 3.52, 0.25, 0.87, 2.64, 1.75, 0.51, 1.66, 2.34, 0.45, 0.00, 3.49] },
@@ -3036,12 +3044,12 @@ public sealed partial class TorsionStrainTests
             {
                 "2-isopropyl-1-methylpyrrole",
                 [0, 1, 3, 7],
-                [6.44, 3.07, 2.48, 3.07, 6.44, 6.44, 2.76, 0.21, 0.00, 0.21, 2.76, 6.44]
+                [6.94, 3.81, 2.48, 3.07, 6.44, 6.68, 2.76, 0.33, 0.00, 0.21, 2.45, 6.44]
             },
             {
                 "2-isopropylthiophene",
                 [0, 1, 3, 7],
-                [3.17, 3.84, 2.37, 0.70, 0.00, 0.70, 2.37, 3.84, 3.17, 1.61, 0.89, 1.61]
+                [3.36, 3.84, 2.14, 0.49, 0.00, 0.62, 2.37, 3.90, 3.17, 1.61, 0.89, 1.88]
             },
         };
 
@@ -3489,6 +3497,21 @@ public sealed partial class TorsionStrainTests
                 total += acylaminoethyl;
                 continue;
             }
+            if (HydroxycoumarinMethineStraight(straight) is { } hydroxycoumarinMethine)
+            {
+                total += hydroxycoumarinMethine;
+                continue;
+            }
+            if (LactamAlphaAmideStraight(straight) is { } lactamAlphaAmide)
+            {
+                total += lactamAlphaAmide;
+                continue;
+            }
+            if (LactamMethineStraight(straight) is { } lactamMethine)
+            {
+                total += lactamMethine;
+                continue;
+            }
             if (ArylLactamMethyleneStraight(straight) is { } arylLactamMethylene)
             {
                 total += arylLactamMethylene;
@@ -3512,6 +3535,16 @@ public sealed partial class TorsionStrainTests
             if (OrthoArylSulfideStraight(straight) is { } orthoArylSulfide)
             {
                 total += orthoArylSulfide;
+                continue;
+            }
+            if (OrthoTertiaryAlkylStraight(straight) is { } orthoTertiaryAlkyl)
+            {
+                total += orthoTertiaryAlkyl;
+                continue;
+            }
+            if (DifluoromethylArylEtherStraight(straight) is { } difluoromethylArylEther)
+            {
+                total += difluoromethylArylEther;
                 continue;
             }
             if (OrthoFluoroAlkoxySulfideStraight(straight) is { } orthoFluoroAlkoxySulfide)
@@ -3565,6 +3598,11 @@ public sealed partial class TorsionStrainTests
             if (PhosphorylEsterCarbon(j, k, atJ, atK) is { } esterCarbon)
             {
                 total += esterCarbon;
+                continue;
+            }
+            if (ArylPhosphorylStraight(straight) is { } arylPhosphoryl)
+            {
+                total += arylPhosphoryl;
                 continue;
             }
             if (ArylPhosphonate(j, k, atJ, atK) is { } arylPhosphonate)
@@ -3707,6 +3745,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethanol;
                 continue;
             }
+            if (HeteroarylAcetylStraight(straight) is { } heteroarylAcetyl)
+            {
+                total += heteroarylAcetyl;
+                continue;
+            }
             if (AzoleNitrogenStraight(straight) is { } azole)
             {
                 total += azole;
@@ -3725,6 +3768,11 @@ public sealed partial class TorsionStrainTests
             if (BenzylSulfur() is { } benzylSulfur)
             {
                 total += benzylSulfur;
+                continue;
+            }
+            if (ArylAzacycleStraight(straight) is { } arylAzacycle)
+            {
+                total += arylAzacycle;
                 continue;
             }
             if (SecondaryBenzylicStraight(straight) is { } secondaryBenzylic)
@@ -3765,6 +3813,21 @@ public sealed partial class TorsionStrainTests
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
+                continue;
+            }
+            if (CholineEsterStraight(straight) is { } cholineEster)
+            {
+                total += cholineEster;
+                continue;
+            }
+            if (SecondaryNitriteEsterStraight(straight) is { } secondaryNitrite)
+            {
+                total += secondaryNitrite;
+                continue;
+            }
+            if (BranchedNitriteEsterStraight(straight) is { } branchedNitrite)
+            {
+                total += branchedNitrite;
                 continue;
             }
             if (

@@ -7,6 +7,7 @@ using Tavrel.Adapter.Tools;
 using Tavrel.Adapter.Workspaces;
 using Tavrel.Infrastructure.Assistant.Zund;
 using Tavrel.Infrastructure.Tests.Menus;
+using Tavrel.Infrastructure.Tests.UI;
 using Tavrel.Infrastructure.UI;
 
 namespace Tavrel.Infrastructure.Tests.Assistant;
@@ -97,6 +98,29 @@ public sealed class ZundMenuTests : IDisposable
         Assert.Equal(answer, ui.Get<TavoText>("zund-text").Text);
         Assert.Equal(showsQuestion, ui.Get("user-said-view").IsVisible());
         Assert.Equal(heard, ui.Get<TavoText>("user-text").Text);
+    }
+
+    /// <summary>The words heard and the answer, which names entries and components as the workspace holds them.</summary>
+    [Theory]
+    [InlineData("transcript.complete", "user-text")]
+    [InlineData("transcript.complete", "live-transcript-text")]
+    [InlineData("response", "zund-text")]
+    [InlineData("error", "zund-text")]
+    public void What_was_heard_and_answered_is_drawn_as_the_characters_it_holds(string kind, string label)
+    {
+        _bench.Get<WorkspacePermissionViewModel>().SetCanEdit(true);
+        var ui = _bench.Host.Drive(ZundMenu.Instantiate(_bench.Host.World).Object);
+        var controller = _bench.Get<AssistantController>();
+        controller.OpenMenu();
+        ui.Step();
+        var said = $"The scene shows {Printed.Poison}.pdb.gz.";
+
+        if (kind != "transcript.complete")
+            controller.ReceiveZundData(new JsonObject { ["type"] = "transcript.complete", ["data"] = "show it" });
+        controller.ReceiveZundData(new JsonObject { ["type"] = kind, ["data"] = said });
+        ui.Step();
+
+        Printed.AsItStands(ui.Get<TavoText>(label), said);
     }
 
     [Fact]

@@ -292,6 +292,27 @@ public sealed class ToolMenuTests : IDisposable
         return ports.Get<MeasurementsBuilderController>();
     }
 
+    /// <summary>
+    /// A refusal in the server's words quotes what the user named; the hand's plate and the banner that a host page's
+    /// window shows draw it as it stands.
+    /// </summary>
+    [Theory]
+    [InlineData("plate", "ActionTipLabel")]
+    [InlineData("host page", "failure-banner-text")]
+    public void A_refusal_that_quotes_a_name_is_drawn_as_the_characters_it_holds(string where, string label)
+    {
+        var ui = where == "plate" ? ShowPlate() : _host.Drive(WebGlAPI.PageView.Instantiate(_host.World));
+        var refusal = new ServerErrorException("GraphQL error", [$"There is no entry named \"{Printed.Poison}\"."]);
+
+        _tools.ShowFailure("The tool did not run.", refusal);
+        ui.Step();
+
+        Printed.AsItStands(
+            ui.Get<TavoText>(label),
+            $"The tool did not run. There is no entry named \"{Printed.Poison}\"."
+        );
+    }
+
     private PanelDriver ShowPlate() =>
         _host.Drive(
             _host.World.Build(

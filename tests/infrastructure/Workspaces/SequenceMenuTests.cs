@@ -6,6 +6,7 @@ using Tavrel.Application.Selections;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
+using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Tests.UI;
 using Tavrel.Infrastructure.UI;
 using Tavrel.Infrastructure.Workspaces;
@@ -53,7 +54,9 @@ public sealed class SequenceMenuTests : IDisposable
         _host.Dispose();
     }
 
-    private void Show(params string[] residues)
+    private void Show(params string[] residues) => ShowOnChain("A", residues);
+
+    private void ShowOnChain(string chain, params string[] residues)
     {
         var model = new ModelDisplayModel
         {
@@ -61,7 +64,7 @@ public sealed class SequenceMenuTests : IDisposable
             AtomSerials = [.. residues.Select((_, index) => new AtomSerial(index + 1))],
             ResidueNames = [.. residues.Select(name => new ResidueName(name))],
             ResidueSerials = [.. residues.Select((_, index) => new ResidueSerial(index + 1))],
-            ChainNames = [.. residues.Select(_ => new ChainName("A"))],
+            ChainNames = [.. residues.Select(_ => new ChainName(chain))],
             InsertionCodes = [.. residues.Select(_ => InsertionCode.Empty)],
         };
         SequenceViews.Show(_viewModel, model, "Entry");
@@ -95,6 +98,20 @@ public sealed class SequenceMenuTests : IDisposable
         Show("ALA", "GLY");
         Assert.False(_ui.Root.Get("no-sequences").IsVisible());
         Assert.True(_ui.Root.Get("sequence-lists").IsVisible());
+    }
+
+    /// <summary>A file's residue and chain names fill the strip's cells as the characters they are, never as its tags.</summary>
+    [Fact]
+    public void Residue_and_chain_names_are_drawn_as_the_characters_they_hold()
+    {
+        ShowOnChain("<i>", "ALA", "<sup>", "GLY");
+
+        Printed.AsItStands(_ui.Root.Get<Label>("residue-names"), "A<sup>G");
+        var chains = _ui.Root.Get<Label>("chains");
+        Assert.Equal(
+            chains.MeasureText($"<b>{RichText.Escape("<i>".PadRight(7))}</b>"),
+            chains.MeasureText(chains.Text)
+        );
     }
 
     private static string Name(SequenceMenuViewModel.Residue residue) => residue.ResidueName.Value;

@@ -126,3 +126,75 @@ public sealed class LoadTurnTests : ApiTests
         Assert.Equal(name == "waters.pdb" ? Atoms : 1, model.AtomSerial.Length);
     }
 }
+
+/// <summary>
+/// A file whose reading alone would need more than all the memory that loads share is refused before it is read, in
+/// words that give the figure; a large file within that memory still loads, and so does a long trajectory, whose
+/// frames cost far less than models of their own.
+/// </summary>
+public sealed class LoadRefusalTests : ApiTests
+{
+    private const long Budget = 256L << 20;
+
+    private const int Frames = 60_000;
+
+    protected override ServerOptions Configure(ServerOptions options) => options with { LoadMemoryBytes = Budget };
+
+    public static TheoryData<string, bool> Files =>
+        new()
+        {
+            { "differing frames.xyz", false },
+            { "differing models.pdb", false },
+            { "differing models with returns.pdb", false },
+            { "trajectory.xyz", true },
+            { "waters.pdb", true },
+        };
+
+    private static string Text(string name) =>
+        name switch
+        {
+            // Lines that a lone carriage return ends, as the readers take them.
+            _ when name.Contains(" with returns", StringComparison.Ordinal) => Text(
+                    name.Replace(" with returns", "", StringComparison.Ordinal)
+                )
+                .Replace('\n', '\r'),
+            // Each frame or model differs from the first, so that each becomes a model of its own.
+            "differing frames.xyz" => string.Concat(
+                Enumerable.Range(0, Frames).Select(i => $"1\n\n{(i % 2 == 0 ? "C" : "N")} {i % 100} 0 0\n")
+            ),
+            "differing models.pdb" => string.Concat(
+                Enumerable
+                    .Range(0, Frames)
+                    .Select(i =>
+                        $"MODEL {i + 1, 8}\nHETATM    1  {(i % 2 == 0 ? "O   HOH" : "NA   NA")} A   1       0.000   0.000   "
+                        + $"0.000  1.00  0.00          {(i % 2 == 0 ? " O" : "NA")}\nENDMDL\n"
+                    )
+            ),
+            "trajectory.xyz" => string.Concat(Enumerable.Range(0, Frames).Select(i => $"1\n\nC {i % 100} 0 0\n")),
+            _ => WaterFile.Of(200_000),
+        };
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public async Task A_file_that_would_need_more_than_all_loads_may_hold_is_refused_with_its_figure(
+        string name,
+        bool loads
+    )
+    {
+        var job = await LoadingTests.Upload(Owner, Workspace, name, Text(name));
+        var outcome = await Owner.OutcomeOfLoad(job);
+
+        if (loads)
+        {
+            Assert.True(outcome.Success, outcome.Error);
+            return;
+        }
+
+        Assert.False(outcome.Success);
+        Assert.Matches(
+            @"^The file needs about [0-9,]+ MB of memory to read, more than the 256 MB that this server gives to reading files\.",
+            outcome.Error
+        );
+        Assert.Empty((await Owner.Run(Operations.GetWorkspace(Workspace)))[0].Entries);
+    }
+}

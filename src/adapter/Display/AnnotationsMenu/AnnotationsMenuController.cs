@@ -24,6 +24,9 @@ public sealed class AnnotationsMenuController : IDisposable
     /// <summary>The least half size of what a zoom fits into the view, in Ångström.</summary>
     public const float AnnotationZoomRadius = 5;
 
+    /// <summary>Said when the note whose popup is saved has just been deleted by another member.</summary>
+    public const string GoneText = $"{AnnotationsToolController.NotSavedText} someone has just deleted it.";
+
     /// <summary>What the size slider shows for a text of size 1.</summary>
     private const float DefaultFontSize = 12;
 
@@ -31,6 +34,7 @@ public sealed class AnnotationsMenuController : IDisposable
     private readonly AnnotationsToolViewModel _tool;
     private readonly ISoundAnnotationQuery _soundAnnotationQuery;
     private readonly PutOutOfWorkspace _putOut;
+    private readonly ToolsViewModel _tools;
     private readonly Subject<DeleteAnnotations.Request> _deletions = new();
     private readonly Subject<EditAnnotations.Request> _edits = new();
     private readonly Subject<IAnnotationListItem> _zooms = new();
@@ -49,7 +53,13 @@ public sealed class AnnotationsMenuController : IDisposable
         PutOutOfWorkspace putOut
     )
     {
-        (_viewModel, _tool, _soundAnnotationQuery, _putOut) = (viewModel, tool, soundAnnotationQuery, putOut);
+        (_viewModel, _tool, _soundAnnotationQuery, _putOut, _tools) = (
+            viewModel,
+            tool,
+            soundAnnotationQuery,
+            putOut,
+            tools
+        );
 
         // A serial means something only within its scene, so each request names the scene in which its note was found.
         _subscriptions = Disposable.Combine(
@@ -117,16 +127,28 @@ public sealed class AnnotationsMenuController : IDisposable
     public void SaveTextAnnotation(string text, float fontSize, Vector4 color)
     {
         // The note and its scene are read together: a scene shown meanwhile may hold another note of that serial.
-        if (
-            !string.IsNullOrWhiteSpace(text)
-            && _viewModel.TryGetEditedText(_viewModel.EditingAnnotationSerial.Value, out var item, out var scene)
-        )
-            _edits.OnNext(
-                new(
-                    scene,
-                    [new TextAnnotation(item.Serial, item.Anchor, text, fontSize / DefaultFontSize, color.ToHexColor())]
-                )
-            );
+        var serial = _viewModel.EditingAnnotationSerial.Value;
+        if (!string.IsNullOrWhiteSpace(text))
+        {
+            if (_viewModel.TryGetEditedText(serial, out var item, out var scene))
+                _edits.OnNext(
+                    new(
+                        scene,
+                        [
+                            new TextAnnotation(
+                                item.Serial,
+                                item.Anchor,
+                                text,
+                                fontSize / DefaultFontSize,
+                                color.ToHexColor()
+                            ),
+                        ]
+                    )
+                );
+            else if (_viewModel.IsEditedTextGone(serial))
+                _tools.ShowFailure(GoneText);
+        }
+
         _viewModel.RequestCloseTextMenuPopup();
     }
 
@@ -137,8 +159,12 @@ public sealed class AnnotationsMenuController : IDisposable
     /// <summary>Saves into the scene whose list the popup opened from, while that scene is shown.</summary>
     public void SaveSoundAnnotationTitle(int serial, string title)
     {
-        if (!string.IsNullOrWhiteSpace(title) && _viewModel.TryGetEditedSound(serial, out var item, out var scene))
+        if (string.IsNullOrWhiteSpace(title))
+            return;
+        if (_viewModel.TryGetEditedSound(serial, out var item, out var scene))
             _edits.OnNext(new(scene, [new SoundAnnotation(serial, item.Anchor, item.Duration, title)]));
+        else if (_viewModel.IsEditedSoundGone(serial))
+            _tools.ShowFailure(GoneText);
     }
 
     /// <summary>Reports the audio, or that there is none, to the view model. A cancelled load reports nothing.</summary>

@@ -212,6 +212,24 @@ public sealed class AnnotationsMenuViewModel : IWorkspacePresenter, IScenePresen
     internal TextAnnotationListItem? FindText(int serial) =>
         TextAnnotations.Value.FirstOrDefault(item => item.Serial == serial);
 
+    /// <summary>
+    /// Whether the scene that the popup's note was opened in is still shown and no longer lists the note: another
+    /// member has just deleted it.
+    /// </summary>
+    internal bool IsEditedTextGone(int serial) => IsGone(serial, _editingTextScene);
+
+    /// <inheritdoc cref="IsEditedTextGone"/>
+    internal bool IsEditedSoundGone(int serial) => IsGone(serial, _editingSoundScene);
+
+    private bool IsGone(int serial, ShownScene editing)
+    {
+        var shown = _shown;
+        return serial != NoAnnotation
+            && shown.Scene != SceneId.Empty
+            && shown.Scene == editing.Scene
+            && !shown.Lists(serial);
+    }
+
     private bool TryGetEdited<T>(
         int serial,
         ShownScene editing,

@@ -7,7 +7,8 @@ using Tavrel.Domain.Sequences;
 namespace Tavrel.Adapter.Workspaces;
 
 // The strip's three lines stand on one grid of equally wide cells: colour tags take no cell, and the serial and chain
-// lines are padded so that their cell k lies over cell k of the sequence line.
+// lines are padded so that their cell k lies over cell k of the sequence line. Names from the file print as they stand,
+// each character in its own cell, never read as the lines' tags.
 public sealed partial class SequenceMenuViewModel
 {
     private const string NoChainYet = "EMPTY";
@@ -124,7 +125,7 @@ public sealed partial class SequenceMenuViewModel
             {
                 var name = string.IsNullOrWhiteSpace(view.Chain) ? "_" : view.Chain;
                 var gap = Math.Max(position - chainLength, 0);
-                chains.Append(' ', gap).Append(name);
+                chains.Append(' ', gap).Append(name.RichTextLiteral());
                 chainLength += gap + name.Length;
             }
 
@@ -141,10 +142,10 @@ public sealed partial class SequenceMenuViewModel
 
     public static (string Text, int Width) FormatResidueName(SequenceResidueView view) =>
         view.Category == SequenceResidueCategory.Water ? (WaterText, 1)
-        : view.IsMissing ? (MissingTag + view.Code + "</color>", view.Code.Length)
+        : view.IsMissing ? (MissingTag + view.Code.RichTextLiteral() + "</color>", view.Code.Length)
         : view.Category == SequenceResidueCategory.NonStandard
-            ? (NonStandardTag + view.Code + "</color>", view.Code.Length)
-        : (view.Code, view.Code.Length);
+            ? (NonStandardTag + view.Code.RichTextLiteral() + "</color>", view.Code.Length)
+        : (view.Code.RichTextLiteral()!, view.Code.Length);
 
     public static string DisplayCode(Residue residue) =>
         WaterResidueNames.Contains(residue.ResidueName) ? "O"

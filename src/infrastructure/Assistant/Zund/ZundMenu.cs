@@ -137,7 +137,7 @@ public sealed class ZundMenu(
                 liveTranscriptView.SetHidden(isEmpty);
                 // When nothing was heard, an error stands alone, and does not read as the question.
                 userSaidView.SetHidden(isEmpty);
-                liveTranscriptText.Text = userText.Text = transcript ?? "";
+                liveTranscriptText.Text = userText.Text = RichText.Escape(transcript ?? "");
             }
         );
         Observe(
@@ -160,9 +160,13 @@ public sealed class ZundMenu(
                 zundScrollView.SetHidden(isAwaited);
             }
         );
-        Observe(componentsMenuViewModel.RenderData, menu => micPromptText.Text = PromptText(menu.Entries));
+        Observe(
+            componentsMenuViewModel.RenderData,
+            menu => micPromptText.Text = RichText.Escape(PromptText(menu.Entries))
+        );
         Observe(viewModel.MicLevel.Scan(0f, RingScale), scale => micIndicatorRing.Style.Scale = scale);
-        Observe(viewModel.CommandFeedback, feedback => zundText.Text = feedback ?? "");
+        // The answer names entries, components and residues as the workspace holds them.
+        Observe(viewModel.CommandFeedback, feedback => zundText.Text = RichText.Escape(feedback ?? ""));
         OnClick(cancelInputButton, controller.CloseMenu);
         OnClick(Root.Get<TavoButton>("close-button"), controller.CloseMenu);
         OnClick(Root.Get<TavoButton>("new-button"), controller.StartRecording);

@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
+using System.Text.Json;
 using Tavrel.Application.Accounts;
+using Tavrel.Domain.Scenes;
 using Tavrel.GraphQLClient;
 
 namespace Tavrel.Infrastructure.Persistence.GraphQL;
@@ -81,7 +83,11 @@ public static class RepositoryHelper
         data = exception is null ? result.Data : default;
         return exception is null;
 
-        static Exception Refusal(object error) => new(GetError(error));
+        static Exception Refusal(object error) =>
+            GetError(error) is var said
+            && (NotFoundException.Says(said) || said is not null && MissingInScene.Says(said))
+                ? new NotFoundException(said)
+                : new Exception(said);
     }
 
     public static Exception ExtractException<T>(GqlOperationResult<T> result)
@@ -103,7 +109,7 @@ public static class RepositoryHelper
             );
         }
 
-        return new ServerErrorException(text.ToString(), Said(result.Errors));
+        return new ServerErrorException(text.ToString(), Said(result.Errors), Codes(result.Errors));
 
         void AppendDetails(IEnumerable<KeyValuePair<string, object?>>? details)
         {
@@ -115,6 +121,15 @@ public static class RepositoryHelper
 
     private static string[] Said(IEnumerable<GqlOperationError>? errors) =>
         [.. (errors ?? []).Select(error => error.Message).OfType<string>().Where(message => message.Trim().Length > 0)];
+
+    private static string[] Codes(IEnumerable<GqlOperationError>? errors) =>
+        [
+            .. (errors ?? []).Select(error =>
+                error.Extensions?.GetValueOrDefault("code") is JsonElement { ValueKind: JsonValueKind.String } code
+                    ? code.GetString() ?? ""
+                    : ""
+            ),
+        ];
 
     /// <summary>The message of a member of a payload's errors; null for an error type that we do not know.</summary>
     public static string? GetError(object? error) => (error as ResultError)?.Message;

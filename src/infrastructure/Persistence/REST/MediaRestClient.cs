@@ -22,6 +22,7 @@ public abstract class MediaRestClient(
 )
 {
     private const int Unauthorized = 401;
+    private const int NotFound = 404;
 
     protected TimeSpan Timeout => timeout;
 
@@ -96,8 +97,35 @@ public abstract class MediaRestClient(
         // A public workspace answers a request without a login too, so a leftover is given up whatever it hears.
         if ((response.StatusCode == Unauthorized || token == AuthToken.Empty) && !graphQlClient.IsInForce(token))
             throw new SessionEndedException();
+        if (response.StatusCode == NotFound)
+        {
+            var refusal = await response.ReadAsByteArrayAsync().WaitAsync(cancellation).ConfigureAwait(false);
+            if (NotFoundWords(refusal) is { } said)
+                throw new NotFoundException(said);
+        }
+
         response.EnsureSuccessStatusCode();
         return await response.ReadAsByteArrayAsync().WaitAsync(cancellation).ConfigureAwait(false);
+    }
+
+    /// <summary>The server's words when it answers that it holds no such note or medium, as another member deleted it.</summary>
+    private static string? NotFoundWords(byte[] body)
+    {
+        try
+        {
+            using var answer = JsonDocument.Parse(body);
+            return
+                answer.RootElement.TryGetProperty("error", out var error)
+                && error.TryGetProperty("code", out var code)
+                && code.ValueEquals(ServerErrorException.NotFoundCode)
+                && error.TryGetProperty("message", out var message)
+                ? message.GetString()
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private IHttpClient BuildClient(AuthToken token) =>

@@ -175,7 +175,8 @@ public sealed partial class AnnotationsMenu
             viewModel.OnSoundLoadingFailed,
             serial =>
             {
-                Logging.Error("Sound loading failed for annotation {0}", serial);
+                // What failed is logged where it failed; a note that another member deleted meanwhile has no sound.
+                Logging.Warning("Sound loading failed for annotation {0}", serial);
                 SetSoundLoadingState(false);
                 Tools.ShowFailure(SoundNotLoaded);
             }

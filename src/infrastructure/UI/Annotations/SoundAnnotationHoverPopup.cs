@@ -132,7 +132,8 @@ public sealed class SoundAnnotationHoverPopup(
             viewModel.OnHoverPopupSoundLoadingFailed,
             serial =>
             {
-                Logging.Error("Sound loading failed for annotation {0}", serial);
+                // What failed is logged where it failed; a note that another member deleted meanwhile has no sound.
+                Logging.Warning("Sound loading failed for annotation {0}", serial);
                 tools.ShowFailure(AnnotationsMenu.SoundNotLoaded);
             }
         );
@@ -185,11 +186,9 @@ public sealed class SoundAnnotationHoverPopup(
 
     private async Task PlayStep()
     {
+        // The note left the pointer, or another member has just deleted it.
         if (viewModel.HoveredSoundAnnotationItem.Value is not { } item)
-        {
-            Logging.Error("Invalid current sound annotation");
             return;
-        }
 
         if (IsHoveredCurrent)
         {

@@ -127,7 +127,7 @@ public sealed class LigandItemUi : IDisposable
         _editButton.RealTooltip = isEditingLigand ? EditBlockedTooltip : _editBaseTooltip;
         var hasTag = renderData.TagName.Length > 0;
         _tagsButton.Text = hasTag ? RichText.Escape(renderData.TagName) : NoTagText;
-        _tagsButton.RealTooltip = hasTag ? renderData.TagName : NoTagText;
+        _tagsButton.RealTooltip = hasTag ? RichText.Escape(renderData.TagName) : NoTagText;
         _tagsButton.IconName = hasTag ? "" : NoTagIcon;
         _tagsButton.SetClass("ligand-item__tag--set", hasTag);
     }

@@ -35,7 +35,7 @@ public sealed class LoadQueueTests : IAsyncLifetime
     public async Task InitializeAsync()
     {
         // Room for one large load at a time, so that the second waits for the first.
-        _server = await ServerFixture.Start(options => options with { LoadMemoryBytes = LoadBudget.SmallBytes + 1 });
+        _server = await ServerFixture.Start(options => options with { LoadMemoryBytes = 2 * LoadBudget.SmallBytes });
         _subscriptions.SetUrl($"{_server.Url}/graphql");
         _client.Set($"{_server.Url}/graphql", new AuthToken(_server.CreateUser().Token));
         _id = (

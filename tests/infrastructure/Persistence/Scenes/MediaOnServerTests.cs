@@ -63,6 +63,10 @@ public sealed class MediaOnServerTests : ScenesOnServer
         Assert.Equivalent(Voice(3), await sounds.GetAudio(Workspace, One, 1, default), strict: true);
         Assert.Equivalent(Voice(2), await sounds.GetAudio(twin, One + 1, 2, default), strict: true);
         Assert.Equal(HttpStatusCode.NotFound, await StatusOf(sounds.GetAudio(Workspace, One, 2, default)));
+        // A note that another member has just deleted: its sound is gone, in the server's words, and no fault.
+        var gone = await Assert.ThrowsAsync<NotFoundException>(() => sounds.GetAudio(Workspace, One, 2, default));
+        Assert.Equal("There is no such annotation.", gone.Message);
+        Assert.True(NotFoundException.IsGone(gone));
     }
 
     [Fact]
@@ -323,8 +327,12 @@ public sealed class MediaOnServerTests : ScenesOnServer
     private static OpusAudioData Voice(byte seconds) =>
         new([seconds, 2, 3], AudioCodec.Opus, 16_000 * seconds, 16_000, 1, 24_000, 320);
 
+    /// <remarks>The server's word that it holds no such thing comes as a failure of its own, for its caller to say.</remarks>
     private static async Task<HttpStatusCode?> StatusOf(Task request) =>
-        await Record.ExceptionAsync(() => request) is { } failure
-            ? Assert.IsType<HttpRequestException>(failure).StatusCode
-            : HttpStatusCode.OK;
+        await Record.ExceptionAsync(() => request) switch
+        {
+            null => HttpStatusCode.OK,
+            NotFoundException => HttpStatusCode.NotFound,
+            var failure => Assert.IsType<HttpRequestException>(failure).StatusCode,
+        };
 }

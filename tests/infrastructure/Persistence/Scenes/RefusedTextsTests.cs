@@ -1,10 +1,15 @@
 using Tavrel.Adapter.Persistence;
 using Tavrel.Adapter.Tools;
+using Tavrel.Application.Logs;
 using Tavrel.Application.Workspaces;
+using Tavrel.Domain.Models;
+using Tavrel.Domain.Scenes;
 using Tavrel.Domain.Scenes.Annotations;
 using Tavrel.Domain.Scenes.Colors;
 using Tavrel.Domain.Scenes.Filters;
+using Tavrel.Domain.Scenes.Visualizations;
 using Tavrel.Domain.Texts;
+using Tavrel.Domain.Workspaces;
 using Tavrel.Infrastructure.Persistence.GraphQL;
 using Tavrel.Infrastructure.Subscriptions;
 using Tavrel.Infrastructure.Tests.Persistence.GraphQL;
@@ -135,6 +140,73 @@ public sealed class RefusedTextsTests : ScenesOnServer
             );
             tools.WithdrawFailure("The change");
         }
+    }
+
+    /// <summary>
+    /// Two members at work in one scene: one removes a note, a measurement, a component, an entry or the scene,
+    /// and the other's change of it arrives just after. That is refused as gone, in words the window can say where the
+    /// user acted, and the log keeps it as no error.
+    /// </summary>
+    [Theory]
+    [InlineData("note edited", "Annotation with serial 1 not found.")]
+    [InlineData("measurement edited", "Annotation with serial 2 not found.")]
+    [InlineData("component renamed", Scene.ComponentNotFoundError + ".")]
+    [InlineData("component restyled", Scene.ComponentNotFoundError + ".")]
+    [InlineData("entry moved", "There is no such entry.")]
+    [InlineData("scene renamed", "There is no such scene.")]
+    public async Task A_change_of_what_another_member_has_just_removed_says_so_and_logs_no_error(
+        string change,
+        string said
+    )
+    {
+        var entry = await Load("1ubi.pdb.gz");
+        var other = new GqlSceneRepository(Connect((await Owner.Invite(Workspace.Value, level: 2)).User.Token), new());
+        AtomsAnchor atoms = new(default, [entry, entry], [new(1), new(2)], [ModelSerial.First, ModelSerial.First]);
+        await Scenes.AddAnnotations(First, [Note("Hydroxyl near Asp25"), new DistanceAnnotation(-1, atoms)]).Done();
+        await Scenes.AddComponents(First, [("Protein", Filter.EntrySerial(entry), [Ribbon.Cartoon])]).Done();
+        var component = (await Read()).Component("Protein").Id;
+        var scene = First;
+
+        switch (change)
+        {
+            case "note edited" or "measurement edited":
+                await other.DeleteAnnotations(First, [1, 2]).Done();
+                break;
+            case "scene renamed":
+                await Owner.Run(Operations.AddScene(new() { WorkspaceId = Workspace.Value }));
+                await other.Delete(First).Done();
+                break;
+            case "entry moved":
+                // An entry that this member's list still shows is one that the other has removed.
+                break;
+            default:
+                await other.DeleteComponent(First, component).Done();
+                break;
+        }
+
+        var refused = change switch
+        {
+            "note edited" => await Scenes.EditAnnotations(
+                scene,
+                [new TextAnnotation(1, new SceneAnchor(default), "Hydroxyl near Asp2", 1, HexColor.Red)]
+            ),
+            "measurement edited" => await Scenes.EditAnnotations(scene, [new DistanceAnnotation(2, atoms)]),
+            "component renamed" => await Scenes.RenameComponent(scene, component, "Chain A"),
+            "component restyled" => await Scenes.SetVisualization(scene, component, Ribbon.Coil),
+            "entry moved" => await Scenes.SetEntryTransforms(
+                scene,
+                new Dictionary<EntrySerial, MoleculeTransform> { [new(entry.Value + 1)] = MoleculeTransform.Identity }
+            ),
+            _ => await Scenes.RenameScene(scene, "Pocket"),
+        };
+
+        var error = refused.Failure();
+        Assert.Equal(said, FailureText.Of(error));
+        Assert.True(NotFoundException.IsGone(error), error.ToString());
+        using var log = LogCapture.OfThisFlow();
+        Logging.Exception(error);
+        Assert.Empty(log.Errors);
+        Assert.Single(log.At(LogLevel.Warning));
     }
 
     private static TextAnnotation Note(string text) => new(-1, new SceneAnchor(default), text, 1, HexColor.White);

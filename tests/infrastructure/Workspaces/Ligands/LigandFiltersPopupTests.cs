@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tavrel.Adapter.Workspaces;
+using Tavrel.Domain.Projects.LigandTablePresets;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Tests.UI;
 using Tavrel.Infrastructure.UI;
@@ -77,6 +78,37 @@ public sealed class LigandFiltersPopupTests
             .Where(label => label != key && label is not TavoIcon && label.Text.Length > 0);
         Printed.AsItStands(Assert.Single(drawn), Printed.Poison);
         Assert.Equal(Printed.Poison, key.Text);
+    }
+
+    [Fact]
+    public void A_set_filters_column_and_value_are_drawn_as_the_characters_they_hold()
+    {
+        var table = new LigandsMenuViewModel(new FakeFrameProvider());
+        using var lifetime = new CompositeDisposable();
+        LigandFiltersPopup? filters = null;
+        using var ui = PanelDriver.Host(root =>
+        {
+            root.Panel!.Viewport = new Vector2(1000);
+            filters = new LigandFiltersPopup(
+                lifetime,
+                TavoPopup.Instantiate("LigandFiltersPopup", root),
+                table,
+                new InlineContext()
+            );
+        });
+        var row = filters!.CreateFilterItem(
+            new(Printed.Poison, LigandMetadataFilter.EOperator.Contains, "<size=300>5"),
+            0,
+            lifetime
+        );
+        ui.Root.Add(row);
+        ui.Step();
+
+        var (key, value) = (row.Children.OfType<TavoText>().First(), row.Children.OfType<TavoText>().Last());
+        Printed.AsItStands(key, Printed.Poison);
+        Printed.TooltipAsItStands(key.RealTooltip, Printed.Poison);
+        Printed.AsItStands(value, "<size=300>5");
+        Printed.TooltipAsItStands(value.RealTooltip, "<size=300>5");
     }
 
     private sealed class InlineContext : SynchronizationContext

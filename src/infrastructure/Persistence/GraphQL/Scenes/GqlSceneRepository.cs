@@ -25,7 +25,7 @@ public sealed partial class GqlSceneRepository(GraphQlClient client, ConvertersC
         (await client.Run(Operations.GetScene(id.Value)).ConfigureAwait(false)).Bind(scenes =>
             scenes is [var scene, ..]
                 ? SceneConverter.ToScene(scene, converters.ToDomain)
-                : Result<Scene>.Fail(new KeyNotFoundException($"Couldn't find scene with id {id}"))
+                : Result<Scene>.Fail(new NotFoundException($"Couldn't find scene with id {id}"))
         );
 
     public async Task<IReadOnlyList<SceneModel>> Query(SceneId? sceneId = null, WorkspaceId? workspaceId = null)

@@ -1,0 +1,78 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// An aryl ring's bond to an uncharged phosphoryl group's phosphorus whose other substituents are ester oxygens and
+/// amide nitrogens, as a dialkyl arylphosphonate's, an alkyl arylphosphonamidate's or an arylphosphonic diamide's. The
+/// force field gives the bond no torsion terms, and the plain in-plane terms of three substituents a third of a turn
+/// apart sum to the same at every angle; yet the P=O bond rests in the ring's plane and an amide's nitrogen leans out
+/// of it, its substituents away from the ortho hydrogens.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// How much an amide nitrogen's in-plane term weighs against the P=O oxygen's, each ½(1 − cos 2θ) to the ring's
+    /// carbons beside the bond: negative, so that the nitrogen is drawn out of the plane; the ester oxygens weigh
+    /// nothing. Shaped on the relaxed scans of the MMFF94 force field about the aryl–P bonds of dimethyl
+    /// phenylphosphonate and methyl N,N-dimethyl-P-phenylphosphonamidate.
+    /// </summary>
+    private const double ArylPhosphorylNitrogenWeight = -0.4;
+
+    /// <summary>
+    /// Such a bond, read from the phosphorus to the aryl carbon, whose ends are the phosphorus's three other
+    /// substituents and the ring carbon's two ring neighbours: one oxygen bonded to the phosphorus alone, and two that
+    /// are each an oxygen bonded to a tetrahedral carbon or a nitrogen. Else null.
+    /// </summary>
+    private static BondEnds? ArylPhosphorylBond(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        foreach (var read in bond.BothWays)
+        {
+            var (phosphorus, aryl, onPhosphorus, ring) = read;
+            if (
+                kinds[aryl] != EndKind.Aryl
+                || ring.Length != 2
+                || elements[phosphorus] != AtomicNumber.Phosphorus
+                || onPhosphorus.Length != 3
+                || Array.FindAll(onPhosphorus, atom => IsTerminalOxygen(molecule, atom)).Length != 1
+                || !Array.TrueForAll(onPhosphorus, atom => IsTerminalOxygen(molecule, atom) || IsEsterOrAmide(atom))
+            )
+                continue;
+            return read;
+        }
+
+        return null;
+
+        bool IsEsterOrAmide(int atom) =>
+            elements[atom] == AtomicNumber.Nitrogen
+            || elements[atom] == AtomicNumber.Oxygen
+                && adjacency[atom].Distinct().Count() == 2
+                && adjacency[atom]
+                    .Any(next => elements[next] == AtomicNumber.Carbon && shapes[next] == TorsionShape.Tetrahedral);
+    }
+
+    /// <summary>
+    /// Adds the bond's term: the in-plane terms of the P=O oxygen, weighted 1, and of each amide nitrogen, weighted
+    /// <see cref="ArylPhosphorylNitrogenWeight" />.
+    /// </summary>
+    private static void AddArylPhosphorylTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        PerceivedMolecule molecule,
+        BondEnds bond
+    ) =>
+        AddWeightedInPlaneTerm(
+            strains,
+            coordinates,
+            bond,
+            atom =>
+                molecule.Elements[atom] == AtomicNumber.Nitrogen ? ArylPhosphorylNitrogenWeight
+                : IsTerminalOxygen(molecule, atom) ? 1
+                : 0
+        );
+
+    /// <summary>An oxygen with no neighbour but the atom it hangs on, as a P=O group's.</summary>
+    private static bool IsTerminalOxygen(PerceivedMolecule molecule, int atom) =>
+        molecule.Elements[atom] == AtomicNumber.Oxygen && molecule.Adjacency[atom].Distinct().Count() == 1;
+}

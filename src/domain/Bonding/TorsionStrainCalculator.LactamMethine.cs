@@ -1,0 +1,119 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A CH's bond to a five- or six-ring lactam's nitrogen where the CH carries a carbonyl carbon and a tetrahedral carbon,
+/// as levetiracetam's and brivaracetam's 2-(2-oxopyrrolidin-1-yl)butanamide: the CH's carbonyl rests across the
+/// lactam's plane on the side where its alkyl group stands clear of the ring's carbonyl, and the bond reads highest with
+/// the two carbonyl carbons eclipsed. The two substituents are read a third of a turn apart, so the reading tells the
+/// CH's two hands apart.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// In kcal/mol, from the CH's carbonyl carbon to the lactam's carbonyl carbon: 3.29 cos θ + 3.97 cos 2θ + 1.86 cos
+    /// 3θ; with, from its alkyl carbon, 2.22 cos θ + 1.92 cos 2θ. Fitted to relaxed scans of the MMFF94 force field about
+    /// the N–CH bonds of methyl 2-(2-oxopyrrolidin-1-yl)butanoate and 2-(2-oxopyrrolidin-1-yl)propanamide.
+    /// </summary>
+    private static readonly SideChainForm LactamMethineCarbonyl = new(3.29, 3.97, 1.86);
+
+    private static readonly SideChainForm LactamMethineAlkyl = new(2.22, 1.92, 0);
+
+    /// <summary>The most bonds from the lactam's ring carbon on the nitrogen around to its carbonyl carbon: a six-ring's.</summary>
+    private const int LactamMethineRingBonds = 4;
+
+    /// <summary>
+    /// A tetrahedral carbon whose two heavy substituents are a carbon with a double bond to an oxygen and a tetrahedral
+    /// carbon, against a flat nitrogen whose other two neighbours are a tetrahedral carbon and a carbon with a double
+    /// bond to an oxygen, the three on one ring: the carbon, the nitrogen, its carbonyl and alkyl substituents and the
+    /// lactam's carbonyl carbon; else null.
+    /// </summary>
+    private static (int Carbon, int Nitrogen, int Carbonyl, int Alkyl, int Acyl)? LactamMethineBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
+        {
+            if (
+                kinds[carbon] != EndKind.Alkyl
+                || substituents is not [var first, var second]
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] != TorsionShape.Conjugated
+                || across is not [var one, var other]
+            )
+                continue;
+            var (carbonyl, alkyl) = kinds[first] == EndKind.Carbonyl ? (first, second) : (second, first);
+            var (acyl, ring) = kinds[one] == EndKind.Carbonyl ? (one, other) : (other, one);
+            if (
+                kinds[carbonyl] == EndKind.Carbonyl
+                && elements[partners[carbonyl]] == AtomicNumber.Oxygen
+                && kinds[alkyl] == EndKind.Alkyl
+                && kinds[acyl] == EndKind.Carbonyl
+                && elements[partners[acyl]] == AtomicNumber.Oxygen
+                && kinds[ring] == EndKind.Alkyl
+                && ClosesRingWithout(adjacency, ring, acyl, nitrogen, LactamMethineRingBonds)
+            )
+                return (carbon, nitrogen, carbonyl, alkyl, acyl);
+        }
+
+        return null;
+    }
+
+    /// <summary>Adds the term, from each of the CH's two substituents to the lactam's carbonyl carbon.</summary>
+    private static void AddLactamMethineTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        (int Carbon, int Nitrogen, int Carbonyl, int Alkyl, int Acyl) bond
+    ) =>
+        AddSubstituentPairTerm(
+            strains,
+            coordinates,
+            (bond.Carbon, bond.Nitrogen, bond.Acyl),
+            (bond.Carbonyl, LactamMethineCarbonyl),
+            (bond.Alkyl, LactamMethineAlkyl)
+        );
+
+    /// <summary>
+    /// Adds a bond's term from two substituents of its near atom to one reference atom beyond its far atom: the sum of
+    /// their forms, read from 0 at the least to 1 at the most that a whole turn of the bond would reach. A quarter goes
+    /// to each of the bond's atoms and to the reference atom, and a quarter to the two substituents in equal parts.
+    /// </summary>
+    private static void AddSubstituentPairTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        (int Near, int Far, int Reference) bond,
+        (int Atom, SideChainForm Form) first,
+        (int Atom, SideChainForm Form) second
+    )
+    {
+        var (near, far, reference) = bond;
+        double Angle(int from) =>
+            ComputeDihedralAngle(
+                coordinates[from].Value,
+                coordinates[near].Value,
+                coordinates[far].Value,
+                coordinates[reference].Value
+            ) * RadiansPerDegree;
+        var (ofFirst, ofSecond) = (Angle(first.Atom), Angle(second.Atom));
+        double Sum(double turn) => first.Form.At(ofFirst + turn) + second.Form.At(ofSecond + turn);
+
+        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+        for (var step = 0; step < TurnSteps; step++)
+        {
+            var turned = Sum(2 * Math.PI * step / TurnSteps);
+            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
+        }
+
+        var span = most - least;
+        var value = span > TiedTerms ? (float)Math.Clamp((Sum(0) - least) / span, 0, 1) * ShareOfTerm : 0;
+        foreach (var atom in (ReadOnlySpan<int>)[near, far, reference])
+            if (strains.ContainsKey(atom))
+                strains[atom] += value;
+        foreach (var atom in (ReadOnlySpan<int>)[first.Atom, second.Atom])
+            if (strains.ContainsKey(atom))
+                strains[atom] += value / 2;
+    }
+}

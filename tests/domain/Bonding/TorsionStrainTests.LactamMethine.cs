@@ -1,0 +1,201 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond the bond are a
+    /// carbon with a double bond to an oxygen and a carbon with single bonds only, against a nitrogen with three
+    /// neighbours and no double bond whose other two are a carbon with single bonds only and a carbon with a double bond
+    /// to an oxygen, the two joined by a path of at most four bonds that keeps off the nitrogen: from the carbonyl
+    /// substituent to the nitrogen's carbonyl carbon 3.29 cos θ + 3.97 cos 2θ + 1.86 cos 3θ, and from the other
+    /// substituent 2.22 cos θ + 1.92 cos 2θ, their sum read from its least to its most over a whole turn in steps of a
+    /// degree. Null for any other bond.
+    /// </summary>
+    internal static double? LactamMethineStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var (_, elements, bonds) = graph;
+
+        foreach (var (c, nitrogen, onC, across) in read.BothWays)
+        {
+            if (
+                !graph.Alkyl(c)
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || graph.Around(nitrogen).Count != 3
+                || graph.BondsOf(nitrogen).Any(bond => bond.Type == BondType.Double)
+                || onC is not [var first, var second]
+                || across is not [var one, var other]
+            )
+                continue;
+            bool Carbonyl(int atom) => elements[atom] == AtomicNumber.Carbon && graph.DoubleOxygen(atom) >= 0;
+            var (carbonyl, alkyl) = Carbonyl(first) ? (first, second) : (second, first);
+            var (acyl, ring) = Carbonyl(one) ? (one, other) : (other, one);
+            if (
+                !Carbonyl(carbonyl)
+                || !graph.Alkyl(alkyl)
+                || !Carbonyl(acyl)
+                || !graph.Alkyl(ring)
+                || RingPath(bonds, ring, acyl, nitrogen) is < 1 or > 4
+            )
+                continue;
+
+            var axis = Vector3.Normalize(graph.P(nitrogen) - graph.P(c));
+            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
+            var to = Across(graph.P(acyl) - graph.P(nitrogen));
+            double Theta(int atom)
+            {
+                var from = Across(graph.P(atom) - graph.P(c));
+                return Math.Atan2(Vector3.Dot(Vector3.Cross(from, to), axis), Vector3.Dot(from, to));
+            }
+            var (ofCarbonyl, ofAlkyl) = (Theta(carbonyl), Theta(alkyl));
+            double Sum(double turn) =>
+                3.29 * Math.Cos(ofCarbonyl + turn)
+                + 3.97 * Math.Cos(2 * (ofCarbonyl + turn))
+                + 1.86 * Math.Cos(3 * (ofCarbonyl + turn))
+                + 2.22 * Math.Cos(ofAlkyl + turn)
+                + 1.92 * Math.Cos(2 * (ofAlkyl + turn));
+            var turns = Enumerable.Range(0, 360).Select(step => Sum(step * Math.PI / 180)).ToArray();
+            var (least, most) = (turns.Min(), turns.Max());
+            return Math.Clamp((Sum(0) - least) / (most - least), 0, 1);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The bonds of the molecules that the lactam's N–CH form was shaped on: their N–CH bonds against relaxed scans,
+    /// made as the held-out ones below, and methyl 2-(2-oxopyrrolidin-1-yl)butanoate's ethyl C–C and CH–C(=O) bonds
+    /// against their torsion terms. Its ester's C(=O)–O bond reads below the figure (r 0.166 against its whole field)
+    /// and is left out; 2-(2-oxopyrrolidin-1-yl)propanamide's CH–C(=O) bond is held with the lactam's α amides.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> LactamMethineFittedScans =>
+        new()
+        {
+            {
+                "methyl-2-(2-oxopyrrolidin-1-yl)butanoate",
+                [7, 3, 2, 9],
+                [13.87, 9.18, 2.02, 4.05, 7.44, 7.14, 5.26, 2.22, 1.89, 0.00, 1.03, 10.01]
+            },
+            {
+                "2-(2-oxopyrrolidin-1-yl)propanamide",
+                [6, 2, 1, 8],
+                [10.80, 7.11, 2.67, 3.90, 7.88, 6.88, 5.40, 1.75, 1.20, 0.00, 4.36, 8.46]
+            },
+            {
+                "methyl-2-(2-oxopyrrolidin-1-yl)butanoate",
+                [0, 1, 2, 3],
+                [2.63, 1.25, 0.00, 1.33, 2.96, 2.17, 0.80, 1.41, 2.37, 1.50, 0.63, 1.72]
+            },
+            {
+                "methyl-2-(2-oxopyrrolidin-1-yl)butanoate",
+                [1, 2, 9, 10],
+                [4.27, 5.38, 3.83, 2.27, 1.44, 0.93, 1.95, 4.69, 5.78, 3.03, 0.00, 0.97]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(LactamMethineFittedScans))]
+    public void A_fitted_lactam_methine_follows_its_reference(string name, int[] dihedral, double[] reference) =>
+        AssertFollows(Fitted, name, dihedral, reference);
+
+    /// <summary>
+    /// The held-out bonds from a lactam's nitrogen to a CH that carries a carbonyl carbon and an alkyl carbon, as
+    /// levetiracetam's and brivaracetam's: a rigid turn drives the CH's substituents into the lactam's carbonyl oxygen
+    /// and its ring CH2 (the whole field tops at 30 to 311 kcal/mol on the four here, where the relaxed scans top at 10.7
+    /// to 15.6), and the torsion terms, which know nothing of those contacts, follow the relaxed scans only loosely (r
+    /// 0.76 to 0.88 between the two on these molecules and the fitted ones). So these are held against relaxed scans: each 30° point minimised in the MMFF94 force field (RDKit, the dihedral held by a
+    /// torsion constraint of 10⁵ kcal/mol/rad²) from 12 embedded starts, levetiracetam's from 30 and its record, then
+    /// twice swept from the neighbouring points' minima both ways, the lowest kept; the molecules are not their own
+    /// mirror images, so each angle stands alone. The columns are the rigid turn's torsion terms and whole field, then
+    /// the relaxed scan. The other bonds of the three fragments are held below against their classes' references, and
+    /// their CH–C(=O) bonds, as levetiracetam's own, with the lactam's α amides.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> LactamMethineScans =>
+        new()
+        {
+            {
+                "levetiracetam",
+                "lactam N–CH",
+                [10, 6, 2, 3],
+                [6.78, 5.42, 2.22, 0.66, 1.25, 1.75, 1.17, 0.41, 0.00, 0.05, 1.56, 4.68],
+                [68.26, 12.97, 0.00, 2.96, 19.04, 219.59, 59.32, 11.28, 9.59, 11.32, 27.51, 45.23],
+                [10.67, 6.63, 0.94, 3.30, 6.46, 7.96, 6.13, 2.36, 1.09, 0.00, 2.52, 9.66]
+            },
+            {
+                "N,N-dimethyl-2-(2-oxopyrrolidin-1-yl)butanamide",
+                "lactam N–CH",
+                [7, 3, 2, 9],
+                [8.23, 5.27, 2.19, 2.20, 2.70, 1.66, 1.18, 1.94, 1.42, 0.00, 1.70, 6.33],
+                [81.06, 91.14, 18.53, 12.71, 25.98, 310.85, 102.99, 9.76, 5.03, 0.00, 3.30, 34.93],
+                [14.41, 10.39, 7.49, 6.36, 8.56, 7.81, 4.55, 0.65, 0.49, 0.00, 3.05, 13.32]
+            },
+            {
+                "2-(2-oxopiperidin-1-yl)butanamide",
+                "lactam N–CH",
+                [8, 3, 2, 10],
+                [8.21, 5.28, 2.18, 2.17, 2.69, 1.66, 1.14, 1.90, 1.41, 0.00, 1.66, 6.28],
+                [43.71, 30.23, 14.72, 19.36, 36.11, 51.01, 18.75, 11.48, 6.34, 0.00, 8.97, 47.63],
+                [15.61, 11.59, 2.45, 5.87, 10.39, 11.71, 8.97, 3.05, 2.40, 0.00, 2.73, 14.04]
+            },
+            {
+                "brivaracetam",
+                "lactam N–CH",
+                [12, 5, 6, 9],
+                [7.55, 5.33, 2.50, 1.78, 2.01, 1.72, 1.53, 1.57, 0.75, 0.00, 1.94, 5.88],
+                [29.68, 19.12, 11.82, 13.12, 18.93, 25.99, 17.72, 9.51, 4.11, 0.00, 5.47, 30.49],
+                [12.66, 9.43, 1.00, 2.87, 6.53, 8.69, 6.51, 3.86, 1.22, 0.00, 5.55, 10.99]
+            },
+        };
+
+    /// <summary>The other bonds of the held-out lactams above, against their classes' references.</summary>
+    public static TheoryData<string, string, int[], double[], double[]> LactamMethineOtherScans =>
+        new()
+        {
+            {
+                "N,N-dimethyl-2-(2-oxopyrrolidin-1-yl)butanamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.59, 1.21, 0.00, 1.36, 2.95, 2.11, 0.76, 1.41, 2.36, 1.49, 0.64, 1.73],
+                [77.75, 68.74, 35.07, 4.30, 10.00, 13.15, 15.07, 13.16, 8.82, 2.07, 0.00, 16.02]
+            },
+            {
+                "N,N-dimethyl-2-(2-oxopyrrolidin-1-yl)butanamide",
+                "amide C–N",
+                [2, 9, 11, 12],
+                [0.55, 1.54, 11.99, 21.28, 19.53, 8.59, 0.00, 2.33, 12.77, 21.04, 19.47, 9.53],
+                [9.92, 12.72, 43.77, 20.43, 14.51, 5.63, 0.00, 6.36, 17.50, 20.28, 17.33, 10.85]
+            },
+            {
+                "2-(2-oxopiperidin-1-yl)butanamide",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.66, 1.25, 0.00, 1.36, 3.01, 2.20, 0.83, 1.44, 2.38, 1.52, 0.67, 1.78],
+                [262.23, 92.55, 149.25, 20.04, 19.25, 13.71, 0.82, 0.24, 3.93, 3.77, 0.00, 13.98]
+            },
+            {
+                "brivaracetam",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.78, 0.00, 1.75, 3.11, 1.59, 0.19, 1.64, 3.09, 1.68, 0.01, 0.85],
+                [38.72, 9.36, 1.86, 2.57, 4.17, 1.83, 0.00, 2.35, 3.99, 3.87, 21.55, 28.41]
+            },
+            {
+                "brivaracetam",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.43, 1.21, 0.00, 1.24, 2.40, 1.18, 0.30, 2.08, 3.53, 1.97, 0.25, 1.24],
+                [12.65, 8.65, 4.49, 7.60, 9.33, 4.08, 0.00, 2.25, 4.62, 2.16, 0.32, 6.32]
+            },
+            {
+                "brivaracetam",
+                "C–C",
+                [5, 6, 7, 8],
+                [2.63, 1.22, 0.00, 1.37, 2.98, 2.15, 0.79, 1.43, 2.37, 1.49, 0.64, 1.75],
+                [57.53, 73.84, 24.32, 19.76, 19.51, 12.22, 0.00, 0.47, 3.56, 1.45, 0.60, 48.95]
+            },
+        };
+}
