@@ -801,6 +801,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TertiaryArylKetoneBond(molecule, read) is { } tertiaryArylKetone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryArylKetone)
+                );
+                continue;
+            }
+
             if (OxygenBesideCarboxylate(molecule, read) is { } besideCarboxylate)
             {
                 readings.Add(

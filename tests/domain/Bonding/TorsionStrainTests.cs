@@ -3810,6 +3810,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryAcid;
                 continue;
             }
+            if (TertiaryArylKetoneStraight(straight) is { } tertiaryArylKetone)
+            {
+                total += tertiaryArylKetone;
+                continue;
+            }
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
