@@ -809,6 +809,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TertiaryImineBond(molecule, read) is { } tertiaryImine)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryImine));
+                continue;
+            }
+
             if (OxygenBesideCarboxylate(molecule, read) is { } besideCarboxylate)
             {
                 readings.Add(

@@ -3815,6 +3815,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryArylKetone;
                 continue;
             }
+            if (TertiaryImineStraight(straight) is { } tertiaryImine)
+            {
+                total += tertiaryImine;
+                continue;
+            }
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
