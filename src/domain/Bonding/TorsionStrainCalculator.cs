@@ -435,6 +435,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PyridoneMethyleneBond(molecule, read) is { } pyridoneMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddPyridoneMethyleneTerm(strains, coordinates, pyridoneMethylene)
+                );
+                continue;
+            }
+
             if (ArylLactamMethyleneBond(molecule, read) is { } arylLactamMethylene)
             {
                 readings.Add(
@@ -785,6 +793,50 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TertiaryAmideBond(molecule, read) is { } tertiaryAmide)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryAmide));
+                continue;
+            }
+
+            if (TertiaryAllylBond(molecule, read) is { } tertiaryAllyl)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryAllyl));
+                continue;
+            }
+
+            if (TertiaryAldehydeBond(molecule, read) is { } tertiaryAldehyde)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryAldehyde));
+                continue;
+            }
+
+            if (TertiaryKetoneBond(molecule, read) is { } tertiaryKetone)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryKetone));
+                continue;
+            }
+
+            if (TertiaryAcidBond(molecule, read) is { } tertiaryAcid)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryAcid));
+                continue;
+            }
+
+            if (TertiaryArylKetoneBond(molecule, read) is { } tertiaryArylKetone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryArylKetone)
+                );
+                continue;
+            }
+
+            if (TertiaryImineBond(molecule, read) is { } tertiaryImine)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryImine));
+                continue;
+            }
+
             if (OxygenBesideCarboxylate(molecule, read) is { } besideCarboxylate)
             {
                 readings.Add(
@@ -868,8 +920,8 @@ public static partial class TorsionStrainCalculator
             if (term == TorsionTerm.InPlane)
                 read = read with
                 {
-                    Ends1 = WithLonePairHydrogens(adjacency, shapes, partners, j, k, ends1),
-                    Ends2 = WithLonePairHydrogens(adjacency, shapes, partners, k, j, ends2),
+                    Ends1 = WithLonePairHydrogens(elements, adjacency, shapes, partners, j, k, ends1),
+                    Ends2 = WithLonePairHydrogens(elements, adjacency, shapes, partners, k, j, ends2),
                 };
             if (term == TorsionTerm.InPlane && AmideTwistBond(molecule, read) is { } amide)
             {
@@ -1884,9 +1936,15 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// A nitrogen that lends its lone pair to an aromatic ring only, as an aniline's, stays pyramidal: its lone pair
     /// points away from all its substituents, so that against the ring its hydrogens count with its heavy substituents
-    /// where a file gives them, and the bond reads lowest where the ring's plane bisects them.
+    /// where a file gives them, and the bond reads lowest where the ring's plane bisects them. So does one that lends it
+    /// to a double bond between carbons or to a nitrogen, as an enamine's, an amidine's or a guanidine's, even a
+    /// push-pull one's, as an N-cyanoguanidine's or a 1,1-diamino-2-nitroethene's: the MMFF94 force field leaves such
+    /// an NH some 40° from flat, and its torsion terms about the bond are lowest between the hydrogen's and the heavy
+    /// substituent's planar forms. Where the double bond goes to any other atom, as an amide's to its oxygen, the
+    /// heavy substituents alone decide.
     /// </summary>
     private static int[] WithLonePairHydrogens(
+        IReadOnlyList<AtomicNumber> elements,
         IReadOnlyList<List<int>> adjacency,
         TorsionShape[] shapes,
         int[] partners,
@@ -1896,7 +1954,13 @@ public static partial class TorsionStrainCalculator
     ) =>
         shapes[atom] == TorsionShape.Conjugated
         && shapes[other] == TorsionShape.Planar
-        && !adjacency[atom].Exists(neighbour => shapes[neighbour] == TorsionShape.Planar && partners[neighbour] >= 0)
+        && !adjacency[atom]
+            .Exists(neighbour =>
+                shapes[neighbour] == TorsionShape.Planar
+                && partners[neighbour] >= 0
+                && elements[partners[neighbour]] != AtomicNumber.Nitrogen
+                && elements[partners[neighbour]] != AtomicNumber.Carbon
+            )
             ? [.. adjacency[atom].Where(neighbour => neighbour != other).Distinct()]
             : ends;
 

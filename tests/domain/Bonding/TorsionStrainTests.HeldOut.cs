@@ -16773,6 +16773,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAcetylOtherScans))]
     [MemberData(nameof(AcylAminoAmideScans))]
     [MemberData(nameof(CycloalkenylEtherScans))]
+    [MemberData(nameof(PyridoneMethyleneOtherScans))]
+    [MemberData(nameof(AmidineNitrogenScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19931,6 +19933,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoethylScans))]
     [MemberData(nameof(NitrosamineScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
+    [MemberData(nameof(PyridoneMethyleneScans))]
     [MemberData(nameof(LactamMethineScans))]
     [MemberData(nameof(HydroxycoumarinMethineScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
