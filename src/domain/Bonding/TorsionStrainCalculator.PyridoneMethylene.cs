@@ -144,13 +144,7 @@ public static partial class TorsionStrainCalculator
     )
     {
         var ((substituent, carbon, nitrogen, neighbour), near, far) = bond;
-        var angle =
-            ComputeDihedralAngle(
-                coordinates[substituent].Value,
-                coordinates[carbon].Value,
-                coordinates[nitrogen].Value,
-                coordinates[neighbour].Value
-            ) * RadiansPerDegree;
+        var angle = DihedralRadians(coordinates, (substituent, carbon, nitrogen, neighbour));
 
         var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
         for (var step = 0; step < TurnSteps; step++)
@@ -164,8 +158,6 @@ public static partial class TorsionStrainCalculator
             span > TiedTerms
                 ? (float)Math.Clamp((PyridoneMethyleneForm(angle, near, far) - least) / span, 0, 1) * ShareOfTerm
                 : 0;
-        foreach (var atom in (ReadOnlySpan<int>)[substituent, carbon, nitrogen, neighbour])
-            if (strains.ContainsKey(atom))
-                strains[atom] += value;
+        AddToPresent(strains, [substituent, carbon, nitrogen, neighbour], value);
     }
 }
