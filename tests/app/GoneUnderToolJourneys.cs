@@ -1,17 +1,21 @@
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Desktop.Windowing;
 using static Tavrel.Domain.Workspaces.Permissions.Permission;
+using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
 
 namespace Tavrel.App.Tests;
 
-/// <summary>Ann, on the hybrid rig, deletes the structure that her guest Bea, on the screen rig, has open in a tool.</summary>
+/// <summary>Ann deletes the structure that her guest Bea has open in a tool, one on the screen rig and one on the hybrid.</summary>
 public sealed class GoneUnderToolJourneys
 {
-    [Fact]
-    public void The_torsion_tool_on_a_structure_another_deletes_closes_at_once_and_says_why()
+    [Theory]
+    [InlineData("screen")]
+    [InlineData("hybrid")]
+    public void The_torsion_tool_on_a_structure_another_deletes_closes_at_once_and_says_why(string beasRig)
     {
-        var (ann, bea) = AnnAndBeaOn1hpv();
+        var (ann, bea) = AnnAndBeaOn1hpv(beasRig);
         using (ann)
         using (bea)
         {
@@ -19,7 +23,7 @@ public sealed class GoneUnderToolJourneys
             bea.Click("ToolTorsionButton");
             bea.ClickText("478_200");
             bea.Until(() => torsion.ModelData.Value is not null && Tools(bea).EditingToolOwner.Value == Tool.Torsion);
-            DeleteAndSeeClosed(ann, bea, "The torsion tool", "torsion");
+            DeleteAndSeeClosed(ann, bea, "The torsion tool", $"torsion-{beasRig}");
             Assert.Null(torsion.ModelData.Value);
         }
     }
@@ -53,19 +57,43 @@ public sealed class GoneUnderToolJourneys
         }
     }
 
+    [Fact]
+    public void The_ligand_builder_on_a_structure_another_deletes_closes_at_once_and_says_why()
+    {
+        var (ann, bea) = AnnAndBeaOn1hpv();
+        using (ann)
+        using (bea)
+        {
+            var ligands = bea.Get<LigandsMenuViewModel>().AllLigands;
+            bea.Until(() => ligands.CurrentValue.Count > 0, "the ligand is listed");
+            var ligand = ligands.CurrentValue[0];
+            bea.Click("ToolLigandBuildingButton");
+            bea.Until(() => bea.Texts.Any(text => text.StartsWith(ligand.Name, StringComparison.Ordinal)), "its row");
+            bea.ClickText(bea.Texts.First(text => text.StartsWith(ligand.Name, StringComparison.Ordinal)));
+            bea.Until(
+                () =>
+                    Tools(bea).EditingToolOwner.Value == Tool.LigandBuilding
+                    && Tools(bea).CurrentMode.Value == Mode.Build,
+                "the ligand is edited"
+            );
+            DeleteAndSeeClosed(ann, bea, "The ligand builder", "builder");
+        }
+    }
+
     private static ToolsViewModel Tools(Journey journey) => journey.Get<ToolsViewModel>();
 
-    private static (Journey Ann, Journey Bea) AnnAndBeaOn1hpv()
+    /// <param name="beasRig">Ann has the other of the screen and hybrid rigs.</param>
+    private static (Journey Ann, Journey Bea) AnnAndBeaOn1hpv(string beasRig = "screen")
     {
         var window = new WindowOptions(1600, 900) { IsHidden = true };
-        var ann = Journey.StartWithWindow(window, "--rig=hybrid");
+        var ann = Journey.StartWithWindow(window, beasRig == "screen" ? "--rig=hybrid" : "--rig=screen");
         try
         {
             ann.UntilWorkspaceIsOpen();
             var workspace = ann.CreateWorkspace();
             ann.Load(Samples.PathOf("1hpv.pdb.gz"));
             ann.UntilMoleculeIsAtRest();
-            var bea = ann.InviteGuest(workspace, PermissionLevel.Editor, window, "Bea", "--rig=screen");
+            var bea = ann.InviteGuest(workspace, PermissionLevel.Editor, window, "Bea", $"--rig={beasRig}");
             bea.UntilMoleculeIsAtRest();
             return (ann, bea);
         }
