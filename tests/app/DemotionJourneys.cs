@@ -66,6 +66,7 @@ public sealed class DemotionJourneys
     [Theory]
     [InlineData("entry", "screen")]
     [InlineData("scene", "hybrid")]
+    [InlineData("selection", "screen")]
     public void A_name_popup_open_when_its_editor_is_lowered_to_viewer_turns_its_confirm_off_and_says_why(
         string named,
         string rig
@@ -80,6 +81,12 @@ public sealed class DemotionJourneys
         ada.ShowTab("RepresentationTabButton", () => ada.Shows("RepresentationMenu"));
         if (named == "entry")
             ada.ChooseInRow(ada.Listed.Entries[0].Name, "representation-more-button", "Rename");
+        else if (named == "selection")
+        {
+            ada.Click("ToolSelectionButton");
+            ada.Click(ada.AtomsInView()[0]);
+            ada.Click("selection-menu/create-component-button");
+        }
         else
         {
             ada.Click(ada.Find("scene-list").FindAll<Element>("scene-item-more-button").First());
@@ -106,6 +113,7 @@ public sealed class DemotionJourneys
             .. ann.FindAll("scene-item-label").Select(label => ((Label)label).Text),
         ];
         Assert.DoesNotContain(names, name => name.Contains("Renamed", StringComparison.Ordinal));
+        Assert.DoesNotContain(ann.Listed.AllComponents, component => component.Name == "Renamed");
     }
 
     private static void Open(Journey ada, string tool)
