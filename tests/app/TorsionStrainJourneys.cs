@@ -174,6 +174,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// Methyl indole-3-acetate's bond from the ring's C3 to its CH2 reads least with the ester's carbonyl carbon a sixth
     /// of a turn from the fused carbon, on either face, where the carbonyl's oxygen reaches the peri hydrogen (atoms
     /// 7–6–5–3 at 120° or −120°, from the ring's CH), and highest syn to the fused carbon.
+    /// Methyl thiazol-4-ylacetate's bond from the ring's C4 to its CH2 reads least with the ester's carbonyl carbon a
+    /// third of a turn from the ring's nitrogen, on either face, and highest syn to it, where the carbonyl's oxygen
+    /// meets the nitrogen's lone pair (atoms 10–6–5–3 at 120° or −120°).
     /// Methyl 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate's bond from the ring's C2 to its CH2 reads
     /// least with the ether's oxygen eclipsing the ring's C=C bond, anti to the NH (atoms 15–5–4–3 at 180°), as a
     /// tetrahedral substituent beside any alkene stands.
@@ -264,6 +267,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("tert-butyl-aryl", "tert-butylbenzene.sdf", 0, 1, 4, 5, 0, null, 60)]
     // A methyl anti to the thiophene's sulfur, the other two straddling its plane on the CH's side.
     [InlineData("five-ring-tert-butyl", "2-tert-butylthiophene.sdf", 0, 1, 4, 8, 180, null, 120)]
+    // A methyl anti to the chlorine's ring carbon, the other two straddling the ring's plane on the chlorine's side.
+    [InlineData("ortho-tert-butyl-arene", "1-tert-butyl-2-chlorobenzene.sdf", 0, 1, 4, 9, 180, null, 120)]
     // The CHF2 group's hydrogen gauche to the ring's carbon, one fluorine anti to it, on either side.
     [InlineData("difluoromethyl-aryl-ether", "difluoromethoxybenzene.sdf", 10, 1, 3, 4, 52, null, 360, true)]
     // The thiol's sulfur gauche to the methyl and anti to the amide's carbonyl.
@@ -290,6 +295,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("heteroarylacetic", "indole-3-acetic-acid.sdf", 5, 4, 3, 1, 90, null, 180)]
     // The ester's carbon a sixth of a turn from the fused carbon, its oxygen towards the peri hydrogen, on either face.
     [InlineData("peri-heteroarylacetyl", "methyl-indole-3-acetate.sdf", 6, 5, 4, 2, 120, null, 360, true)]
+    // The ester's carbon a third of a turn from the ring's nitrogen, its oxygen away from the lone pair, on either face.
+    [InlineData("azolylacetyl", "methyl-thiazol-4-ylacetate.sdf", 9, 5, 4, 2, 120, null, 360, true)]
     // The isopropyl's hydrogen eclipsing the ring's N-methyl side, its methyls straddling the ring's CH.
     [InlineData("heteroaryl-methine", "2-isopropyl-1-methylpyrrole.sdf", 0, 1, 3, 7, -120, null)]
     // The propyl's chain perpendicular to the pyrrole, on either face.

@@ -44,8 +44,8 @@ public static partial class TorsionStrainCalculator
             elements[other] == AtomicNumber.Nitrogen
                 ? neighbours.Length == 2
                 : elements[other] == AtomicNumber.Carbon
-                    && neighbours.Length == 3
-                    && Array.FindAll(neighbours, atom => elements[atom] == AtomicNumber.Hydrogen).Length == 1;
+                    && Array.FindAll(neighbours, atom => elements[atom] != AtomicNumber.Hydrogen).Length == 2
+                    && neighbours.Length <= 3;
         return plain ? (decider, false, 3) : null;
 
         // The two ring atoms' other ring neighbours are bonded to each other.

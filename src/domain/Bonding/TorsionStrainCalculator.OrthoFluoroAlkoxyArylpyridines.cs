@@ -76,10 +76,8 @@ public static partial class TorsionStrainCalculator
 
         return null;
 
-        // A ring carbon with a hydrogen and no heavy substituent.
+        // A ring carbon with no heavy substituent, which carries a hydrogen whether the file draws it or not.
         bool PlainCarbon(int atom, int from) =>
-            elements[atom] == AtomicNumber.Carbon
-            && HeavyBeyond(adjacency, elements, atom, from).Length == 1
-            && adjacency[atom].Exists(neighbour => elements[neighbour] == AtomicNumber.Hydrogen);
+            elements[atom] == AtomicNumber.Carbon && HeavyBeyond(adjacency, elements, atom, from).Length == 1;
     }
 }

@@ -377,6 +377,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoTertiaryAlkylArene(molecule, read) is { } orthoTertiaryAlkyl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOrthoTertiaryAlkylTerm(strains, coordinates, orthoTertiaryAlkyl)
+                );
+                continue;
+            }
+
             if (DiorthoArylSulfideDihedral(molecule, read) is { } diorthoArylSulfide)
             {
                 readings.Add(
@@ -699,11 +707,9 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (FusedHeteroarylAcetylBond(molecule, read) is { } fusedHeteroarylAcetyl)
+            if (HeteroarylAcetylBond(molecule, read) is { } heteroarylAcetyl)
             {
-                readings.Add(
-                    (strains, coordinates) => AddFusedHeteroarylAcetylTerm(strains, coordinates, fusedHeteroarylAcetyl)
-                );
+                readings.Add((strains, coordinates) => AddHeteroarylAcetylTerm(strains, coordinates, heteroarylAcetyl));
                 continue;
             }
 

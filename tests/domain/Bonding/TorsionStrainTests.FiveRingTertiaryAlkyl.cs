@@ -37,9 +37,7 @@ public sealed partial class TorsionStrainTests
         var plain =
             elements[other] == AtomicNumber.Nitrogen
                 ? around.Count == 2
-                : elements[other] == AtomicNumber.Carbon
-                    && around.Count == 3
-                    && around.Count(atom => !Heavy(atom)) == 1;
+                : elements[other] == AtomicNumber.Carbon && around.Count <= 3 && around.Count(Heavy) == 2;
         return plain ? chalcogen : null;
     }
 

@@ -16766,11 +16766,11 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoFluoroAlkoxySulfideOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineOtherScans))]
     [MemberData(nameof(DifluoromethylArylEtherOtherScans))]
-    [MemberData(nameof(FusedHeteroarylAcetylOtherScans))]
     [MemberData(nameof(ArylPhosphorylOtherScans))]
     [MemberData(nameof(BranchedNitriteOtherScans))]
     [MemberData(nameof(SecondaryNitriteOtherScans))]
     [MemberData(nameof(CholineEsterOtherScans))]
+    [MemberData(nameof(HeteroarylAcetylOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -17157,7 +17157,8 @@ public sealed partial class TorsionStrainTests
     /// five-membered ring's, as 2-tert-butylthiophene's and 5-tert-butylisoxazole's, turns as a threefold rotor (0.49 to
     /// 0.53 kcal/mol, its ring atoms set apart), and one beside a substituent, as 2-tert-butyltoluene's, puts the
     /// methyls between the two (1.12); these read nothing, below the figure, and are not among them: a five-membered
-    /// ring's beside its oxygen or sulfur is held with its own form. So is its bond
+    /// ring's beside its oxygen or sulfur, and a benzene's beside a methyl, a
+    /// halogen or a fluorine, are held with their own forms. So is its bond
     /// to an aryl ketone's carbonyl carbon, as the pivalophenones' and 3-pivaloylpyridine's: its torsion terms span
     /// 0.18 to 0.21 kcal/mol, less than RT, while a rigid turn drives the methyls into the ring's hydrogens across the
     /// carbonyl carbon (the whole field tops at 54 to 99 kcal/mol here), which the molecule takes away by turning the
@@ -17235,7 +17236,8 @@ public sealed partial class TorsionStrainTests
     /// its plane, 3.7 to 7.0 kcal/mol, towards the more crowded ring atom; they read as a CH2 with a carbon on it does
     /// there. Those beside a fused ring atom whose neighbour carries a peri hydrogen, as the indole-3-acetic acids'
     /// and indomethacin's here, take a well where the carbonyl's oxygen reaches that hydrogen besides; the esters and
-    /// the amide whose scans rest there are held with their class. An imidazo[1,2-a]pyridine's C3 amides, zolpidem's
+    /// the amides whose scans rest there are held with their class, and so are the esters beside a ring nitrogen's
+    /// lone pair, whose scans are highest syn to it. An imidazo[1,2-a]pyridine's C3 amides, zolpidem's
     /// and its fragment N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's, are not among them: relaxed
     /// from 49 starts and 144 more with their CH2–C(=O) bond set in 30° steps, they rest 60° from the bridgehead
     /// nitrogen, the amide's oxygen 2.4 Å from the pyridine ring's H5, with a second trough 30° from the 2-aryl or
@@ -19935,12 +19937,14 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FiveRingTertiaryAlkylScans))]
     [MemberData(nameof(DifluoromethylArylEtherScans))]
     [MemberData(nameof(TrifluoromethylRelaxedScans))]
-    [MemberData(nameof(FusedHeteroarylAcetylScans))]
+    [MemberData(nameof(OrthoTertiaryAlkylScans))]
     [MemberData(nameof(ArylAzacycleScans))]
     [MemberData(nameof(ArylPhosphorylScans))]
     [MemberData(nameof(BranchedNitriteScans))]
     [MemberData(nameof(SecondaryNitriteScans))]
     [MemberData(nameof(CholineEsterScans))]
+    [MemberData(nameof(HeteroarylAcetylScans))]
+    [MemberData(nameof(HeteroarylAcetylLonePairScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -23,11 +23,10 @@ public sealed partial class TorsionStrainTests
             && beside.Count == 2
             && beside.All(graph.Unsaturated)
             && StraightSixRing(graph, carbon, beside[0], beside[1]);
-        // A ring carbon with a hydrogen and no heavy atom off the ring.
+        // A ring carbon with no heavy atom off the ring, its hydrogen drawn or not.
         bool Plain(int atom, int from) =>
             elements[atom] == AtomicNumber.Carbon
-            && graph.Around(atom).Count(other => other != from && Heavy(other)) == 1
-            && graph.Around(atom).Any(other => !Heavy(other));
+            && graph.Around(atom).Count(other => other != from && Heavy(other)) == 1;
 
         if (!SixRing(read.J, read.AtJ) || !SixRing(read.K, read.AtK))
             return null;

@@ -3537,6 +3537,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylSulfide;
                 continue;
             }
+            if (OrthoTertiaryAlkylStraight(straight) is { } orthoTertiaryAlkyl)
+            {
+                total += orthoTertiaryAlkyl;
+                continue;
+            }
             if (DifluoromethylArylEtherStraight(straight) is { } difluoromethylArylEther)
             {
                 total += difluoromethylArylEther;
@@ -3740,9 +3745,9 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethanol;
                 continue;
             }
-            if (FusedHeteroarylAcetylStraight(straight) is { } fusedHeteroarylAcetyl)
+            if (HeteroarylAcetylStraight(straight) is { } heteroarylAcetyl)
             {
-                total += fusedHeteroarylAcetyl;
+                total += heteroarylAcetyl;
                 continue;
             }
             if (AzoleNitrogenStraight(straight) is { } azole)

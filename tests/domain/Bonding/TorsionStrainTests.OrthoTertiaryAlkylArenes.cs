@@ -1,0 +1,181 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a carbon with single bonds only that carries three carbons with no other heavy
+    /// neighbour, against an aromatic carbon of a ring of six one of whose ring atoms beside it carries a methyl, a
+    /// chlorine, a bromine or a fluorine with nothing beyond and the other a hydrogen and nothing heavy off the ring:
+    /// the mean over the three carbons of a cos 3θ + b cos 6θ from each to the substituted ring atom, read from 0 at
+    /// its least to 1 at its most, with (a, b; least, most) (0.392, 0.266; −0.33821, 0.658) for a methyl, (1.157,
+    /// −0.413; −1.57, 0.81816) for a chlorine or a bromine and (0.410, −0.413; −0.823, 0.46388) for a fluorine. Null
+    /// for any other bond.
+    /// </summary>
+    internal static double? OrthoTertiaryAlkylStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
+        List<int> OffRing(int atom, int from) => [.. graph.Around(atom).Where(other => other != from && Heavy(other))];
+
+        foreach (var (rotor, ring, onRotor, atRing) in read.BothWays)
+        {
+            if (
+                !graph.Alkyl(rotor)
+                || onRotor.Count != 3
+                || onRotor.Any(atom => elements[atom] != AtomicNumber.Carbon || OffRing(atom, rotor).Count != 0)
+                || !graph.ArylCarbon(ring)
+                || atRing.Count != 2
+                || !atRing.All(graph.Unsaturated)
+                || !StraightSixRing(graph, ring, atRing[0], atRing[1])
+            )
+                continue;
+            var plain = atRing.Where(ortho =>
+                elements[ortho] == AtomicNumber.Carbon && OffRing(ortho, ring).Count == 1
+            );
+            var substituted = atRing.Where(ortho => OffRing(ortho, ring).Count == 2).ToList();
+            if (plain.Count() != 1 || substituted is not [var near])
+                continue;
+            // The substituent is the heavy atom on the ring atom that has no heavy neighbour of its own.
+            var groups = OffRing(near, ring).Where(atom => OffRing(atom, near).Count == 0).ToList();
+            if (groups is not [var group])
+                continue;
+            double[]? form =
+                elements[group] == AtomicNumber.Fluorine ? [0.410, -0.413, -0.823, 0.46388]
+                : elements[group] == AtomicNumber.Chlorine || elements[group] == AtomicNumber.Bromine
+                    ? [1.157, -0.413, -1.57, 0.81816]
+                : graph.Alkyl(group) ? [0.392, 0.266, -0.33821, 0.658]
+                : null;
+            if (form is null)
+                continue;
+            return onRotor.Average(methyl =>
+            {
+                var theta = StraightDihedral(graph, methyl, rotor, ring, near);
+                var value = form[0] * Math.Cos(3 * theta) + form[1] * Math.Cos(6 * theta);
+                return Math.Clamp((value - form[2]) / (form[3] - form[2]), 0, 1);
+            });
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The bonds that the tert-butyl group's forms beside a methyl, a chlorine and a fluorine were shaped on:
+    /// 2-tert-butyltoluene's, 1-tert-butyl-2-chlorobenzene's and 1-tert-butyl-2-fluorobenzene's aryl–C bonds against
+    /// their relaxed scans, made as the held-out ones below.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> OrthoTertiaryAlkylFittedScans =>
+        new()
+        {
+            {
+                "2-tert-butyltoluene",
+                [8, 7, 6, 1],
+                [0.99, 0.12, 0.15, 0.00, 0.99, 0.08, 0.32, 0.08, 0.99, 0.00, 0.15, 0.12]
+            },
+            {
+                "1-tert-butyl-2-chlorobenzene",
+                [0, 1, 4, 9],
+                [2.32, 2.04, 0.01, 1.92, 2.32, 2.01, 0.00, 2.01, 2.32, 1.92, 0.01, 2.04]
+            },
+            {
+                "1-tert-butyl-2-fluorobenzene",
+                [0, 1, 4, 9],
+                [0.82, 1.24, 0.00, 1.23, 0.82, 1.24, 0.00, 1.24, 0.82, 1.23, 0.00, 1.24]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(OrthoTertiaryAlkylFittedScans))]
+    public void A_fitted_ortho_tert_butyl_arene_follows_its_reference(
+        string name,
+        int[] dihedral,
+        double[] reference
+    ) => AssertFollows(Fitted, name, dihedral, reference);
+
+    /// <summary>
+    /// The held-out bonds from a tert-butyl group to a benzene ring's carbon beside a methyl, a chlorine, a bromine or
+    /// a fluorine, the ring's other atom beside it a CH, as 2-tert-butyl-1,4-dimethylbenzene's,
+    /// 1-bromo-2-tert-butylbenzene's, 2-tert-butyl-1,4-dichlorobenzene's and 2-tert-butyl-1,4-difluorobenzene's: their
+    /// torsion terms span 0.02 to 0.10 kcal/mol, less than RT, while a rigid turn drives the group's methyls into the
+    /// substituent (the whole field tops at 8.8 to 37.4 kcal/mol here), which a molecule takes away by its bond angles.
+    /// Relaxed (RDKit's MMFF94, each 30° point minimised with the dihedral held by a torsion constraint, from the build
+    /// and eight embedded conformers, then swept both ways from each point's minimum to its neighbours until nothing
+    /// falls, each point the lower of the angle and its mirror, the group's threefold turn making each methyl's mirror
+    /// partner alike; those scanned first again from sixteen starts of another seed, the lower of the two kept, which
+    /// left every point within 0.02 kcal/mol but one of 1-bromo-2-tert-butylbenzene's, syn, brought from 8.3 down to
+    /// 2.6), a methyl of the group syn to a methyl beside it is 0.9 to 1.0 kcal/mol above the rest, which lie within
+    /// 0.35; beside a chlorine or a bromine the group rests only with a methyl anti to it, 1.9 to 2.6 higher elsewhere;
+    /// beside a fluorine the same, 0.8 higher syn and 1.2 a twelfth of a turn from either. They read nothing before
+    /// these forms, the group taken for a rotor whose turn changes nothing. Nothing was shaped on these.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> OrthoTertiaryAlkylScans =>
+        new()
+        {
+            {
+                "2-tert-butyl-1,4-dimethylbenzene",
+                "ortho tert-butyl arene",
+                [8, 7, 6, 4],
+                [0.01, 0.00, 0.02, 0.06, 0.07, 0.05, 0.01, 0.00, 0.02, 0.06, 0.07, 0.05],
+                [12.06, 37.39, 5.67, 8.67, 15.33, 7.89, 3.43, 18.88, 28.57, 27.34, 0.86, 0.00],
+                [0.94, 0.11, 0.18, 0.00, 0.94, 0.08, 0.35, 0.08, 0.94, 0.00, 0.18, 0.11]
+            },
+            {
+                "1-bromo-2-tert-butylbenzene",
+                "ortho tert-butyl arene",
+                [0, 1, 4, 9],
+                [0.10, 0.08, 0.03, 0.00, 0.03, 0.08, 0.10, 0.08, 0.03, 0.00, 0.03, 0.08],
+                [12.08, 11.11, 4.55, 25.96, 19.32, 10.31, 0.00, 10.31, 19.32, 25.96, 4.55, 11.11],
+                [2.59, 2.14, 0.01, 1.97, 2.59, 2.10, 0.00, 2.10, 2.59, 1.97, 0.01, 2.14]
+            },
+            {
+                "2-tert-butyl-4-chlorotoluene",
+                "ortho tert-butyl arene",
+                [9, 8, 7, 1],
+                [0.01, 0.05, 0.07, 0.06, 0.02, 0.00, 0.01, 0.05, 0.07, 0.06, 0.02, 0.00],
+                [12.08, 0.00, 0.75, 27.16, 28.37, 18.84, 3.39, 7.97, 15.36, 8.69, 5.51, 37.24],
+                [0.97, 0.11, 0.17, 0.00, 0.97, 0.08, 0.34, 0.08, 0.97, 0.00, 0.17, 0.11]
+            },
+            {
+                "1-tert-butyl-2-chloro-4-methylbenzene",
+                "ortho tert-butyl arene",
+                [6, 5, 4, 9],
+                [0.02, 0.00, 0.02, 0.07, 0.09, 0.06, 0.02, 0.00, 0.02, 0.07, 0.09, 0.06],
+                [17.91, 21.91, 3.55, 9.89, 10.27, 9.06, 4.33, 23.94, 16.56, 8.49, 0.00, 10.05],
+                [2.32, 2.00, 0.01, 1.88, 2.32, 1.97, 0.00, 1.97, 2.32, 1.88, 0.01, 2.00]
+            },
+            {
+                "2-tert-butyl-1,4-dichlorobenzene",
+                "ortho tert-butyl arene",
+                [8, 7, 6, 4],
+                [0.02, 0.00, 0.02, 0.07, 0.09, 0.06, 0.02, 0.00, 0.02, 0.07, 0.09, 0.06],
+                [17.85, 22.14, 3.60, 9.87, 10.15, 9.00, 4.34, 23.86, 16.62, 8.66, 0.00, 9.93],
+                [2.28, 2.03, 0.01, 1.90, 2.28, 2.00, 0.00, 2.00, 2.28, 1.90, 0.01, 2.03]
+            },
+            {
+                "1-tert-butyl-2-fluoro-4-methylbenzene",
+                "ortho tert-butyl arene",
+                [6, 5, 4, 9],
+                [0.00, 0.00, 0.00, 0.01, 0.02, 0.01, 0.00, 0.00, 0.00, 0.01, 0.02, 0.01],
+                [6.80, 8.78, 1.86, 3.33, 2.59, 3.30, 1.92, 9.01, 6.71, 4.62, 0.00, 4.85],
+                [0.83, 1.21, 0.00, 1.21, 0.83, 1.21, 0.00, 1.21, 0.83, 1.21, 0.00, 1.21]
+            },
+            {
+                "2-tert-butyl-1,4-difluorobenzene",
+                "ortho tert-butyl arene",
+                [8, 7, 6, 4],
+                [0.00, 0.01, 0.02, 0.01, 0.00, 0.00, 0.00, 0.01, 0.02, 0.01, 0.00, 0.00],
+                [6.74, 4.75, 0.00, 4.64, 6.67, 8.84, 1.87, 3.28, 2.62, 3.32, 1.82, 8.71],
+                [0.86, 1.24, 0.00, 1.23, 0.86, 1.24, 0.00, 1.24, 0.86, 1.23, 0.00, 1.24]
+            },
+            {
+                "1-tert-butyl-2,4-dimethylbenzene",
+                "ortho tert-butyl arene",
+                [6, 5, 4, 9],
+                [0.07, 0.06, 0.02, 0.00, 0.01, 0.05, 0.07, 0.06, 0.02, 0.00, 0.01, 0.05],
+                [16.67, 8.52, 6.53, 36.84, 11.94, 0.00, 1.87, 27.18, 29.73, 17.87, 3.74, 8.35],
+                [1.03, 0.12, 0.17, 0.00, 1.03, 0.08, 0.33, 0.08, 1.03, 0.00, 0.17, 0.12]
+            },
+        };
+}
