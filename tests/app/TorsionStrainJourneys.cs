@@ -315,6 +315,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     // Highest with the chain near eclipsing the ring's carbon that carries the hydroxyl: the two lowest forms lie within
     // 0.3 kcal/mol of each other, so the highest point is the one to find.
     [InlineData("hydroxycoumarin-methine", "phenprocoumon.sdf", 1, 2, 9, 10, 45, null, 360, false, true)]
+    // The ether's carbon between the ring's two carbons, anti to the CH's hydrogen.
+    [InlineData("cycloalkenyl-ether", "3-pentan-3-yloxycyclohexene.sdf", 1, 2, 3, 4, 60, null)]
+    // The backbone extended: the α carbon's nitrogen syn to its amide's oxygen, anti to the amide's nitrogen.
+    [InlineData("acylamino-amide", "N-acetyl-L-valine-N-methylamide.sdf", 3, 4, 8, 10, 180, null)]
     // The ether's oxygen eclipsing the ring's C=C bond, anti to the NH.
     [InlineData(
         "enamine-methylene",

@@ -315,6 +315,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CycloalkenylEtherBond(molecule, read) is { } cycloalkenylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddCycloalkenylEtherTerm(strains, coordinates, cycloalkenylEther)
+                );
+                continue;
+            }
+
             if (OrthoFluoroAlkoxyArylpyridine(molecule, read) is { } orthoFluoroAlkoxyArylpyridine)
             {
                 readings.Add(
@@ -648,6 +656,12 @@ public static partial class TorsionStrainCalculator
             if (AcylAminoAcidBond(molecule, read) is { } acylAminoAcid)
             {
                 readings.Add((strains, coordinates) => AddAcylAminoAcidTerm(strains, coordinates, acylAminoAcid));
+                continue;
+            }
+
+            if (AcylAminoAmideBond(molecule, read) is { } acylAminoAmide)
+            {
+                readings.Add((strains, coordinates) => AddAcylAminoAmideTerm(strains, coordinates, acylAminoAmide));
                 continue;
             }
 

@@ -16771,6 +16771,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryNitriteOtherScans))]
     [MemberData(nameof(CholineEsterOtherScans))]
     [MemberData(nameof(HeteroarylAcetylOtherScans))]
+    [MemberData(nameof(AcylAminoAmideScans))]
+    [MemberData(nameof(CycloalkenylEtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16938,9 +16940,8 @@ public sealed partial class TorsionStrainTests
     /// glycine's are even within 0.6 kcal/mol between angles that mirror each other, though many points end at four hundred
     /// rounds. The relaxed scans are ruled by the hydrogen bonds that the backbone makes with itself in a vacuum, across
     /// five or seven atoms, so that the bond reads lowest where the α carbon's carbonyl carbon stands near a quarter of a
-    /// turn from the acyl carbon and highest where it, or the side chain's carbon, eclipses it. The N′-methylamides' bonds
-    /// from the α carbon to their own amide's carbonyl, the backbone's ψ, read below the figure beside their relaxed scans
-    /// and are not among them.
+    /// turn from the acyl carbon and highest where it, or the side chain's carbon, eclipses it. The bonds from the α
+    /// carbon to its own amide's carbonyl, the backbone's ψ, are held with their own form, against their torsion terms.
     /// So is a CH2's bond to the flat nitrogen of an amide, a thioamide, a urea, a carbamate or a dithiocarbamate that
     /// carries a second carbon, as an N,N-diethyl or N,N-dipropyl amide's or thioamide's, an N-ethyl-N-methyl one's, an
     /// N,N-diethylformamide's or thioformamide's, a 1,1-diethylurea's or a methyl N,N-dialkylcarbamate's or dithiocarbamate's: a rigid

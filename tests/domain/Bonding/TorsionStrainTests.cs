@@ -566,8 +566,8 @@ public sealed partial class TorsionStrainTests
     /// The forms of an N-acyl amino acid's or a peptide's bond from its amide's nitrogen to its α carbon, from the
     /// acyl carbon to the α carbon's carbonyl carbon and to its side chain's carbon, on N-acetylglycine,
     /// N-acetylalanine, their N′-methylamides and N-acetylphenylalanine methyl ester, against relaxed scans made as
-    /// the held-out ones are; the two amides' bonds from the α carbon to their own amide's carbonyl read below the
-    /// figure and are not among them.
+    /// the held-out ones are; the two amides' bonds from the α carbon to their own amide's carbonyl are held with their
+    /// own form's fitted rows, against their torsion terms.
     /// The form of an aryl sulfonate's ester O–S bond, from the ring's carbon to the sulfonyl's carbon, on phenyl and
     /// p-tolyl methanesulfonate, against relaxed scans made as the held-out aryl sulfonates' are.
     /// The form of a diaryl sulfide's aryl–S bond, from the other ring's carbon to a ring atom beside the bond, on
@@ -3492,6 +3492,11 @@ public sealed partial class TorsionStrainTests
                 total += sulfonyl;
                 continue;
             }
+            if (CycloalkenylEtherStraight(straight) is { } cycloalkenylEther)
+            {
+                total += cycloalkenylEther;
+                continue;
+            }
             if (AcylaminoethylStraight(straight) is { } acylaminoethyl)
             {
                 total += acylaminoethyl;
@@ -3708,6 +3713,11 @@ public sealed partial class TorsionStrainTests
             if (AcylAminoAcidStraight(straight) is { } acylAminoAcid)
             {
                 total += acylAminoAcid;
+                continue;
+            }
+            if (AcylAminoAmideStraight(straight) is { } acylAminoAmide)
+            {
+                total += acylAminoAmide;
                 continue;
             }
             if (AmideAlphaStraight(straight) is { } amideAlpha)
