@@ -329,6 +329,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (NAlkylAzolylArene(molecule, read) is { } nAlkylAzolylArene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, nAlkylAzolylArene.Dihedral, nAlkylAzolylArene.Form)
+                );
+                continue;
+            }
+
             if (PlainArenesulfonate(molecule, read) is { } plainArenesulfonate)
             {
                 readings.Add(

@@ -19933,6 +19933,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HydroxycoumarinMethineScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineScans))]
+    [MemberData(nameof(NAlkylAzolylAreneScans))]
     [MemberData(nameof(FiveRingTertiaryAlkylScans))]
     [MemberData(nameof(DifluoromethylArylEtherScans))]
     [MemberData(nameof(TrifluoromethylRelaxedScans))]

@@ -3567,6 +3567,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoFluoroAlkoxyArylpyridine;
                 continue;
             }
+            if (NAlkylAzolylAreneStraight(straight) is { } nAlkylAzolylArene)
+            {
+                total += nAlkylAzolylArene;
+                continue;
+            }
             if (BesideThioamide(j, k, atJ, atK) is { } thioamide)
             {
                 total += thioamide;
