@@ -299,6 +299,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (OrthoArylpyrimidine(molecule, read) is { } orthoArylpyrimidine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylpyrimidine.Dihedral, orthoArylpyrimidine.Form)
+                );
+                continue;
+            }
+
             if (
                 (
                     SulfonylTerm(molecule, read)

@@ -3557,6 +3557,11 @@ public sealed partial class TorsionStrainTests
                 total += diorthoArylSulfide;
                 continue;
             }
+            if (OrthoArylpyrimidineStraight(straight) is { } orthoArylpyrimidine)
+            {
+                total += orthoArylpyrimidine;
+                continue;
+            }
             if (OrthoBiarylStraight(straight) is { } orthoBiaryl)
             {
                 total += orthoBiaryl;
