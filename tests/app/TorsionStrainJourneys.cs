@@ -288,6 +288,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("ortho-fluoro-aryl-sulfide", "2-fluorothioanisole.sdf", 0, 1, 2, 7, 26, null, 360, true)]
     // The fluorine turned from the ring nitrogen, near coplanar with the pyridine's CH, on either face.
     [InlineData("ortho-fluoro-arylpyridine", "2-(2-fluorophenyl)pyridine.sdf", 1, 6, 7, 12, 147, null, 360, true)]
+    // The methyl some 36° from either nitrogen, the rings twisted a little from coplanar, on either face.
+    [InlineData("ortho-arylpyrimidine", "2-(2-methylphenyl)pyrimidine.sdf", 1, 6, 7, 8, 36, null, 180, true)]
+    // The rings twisted some 49° from coplanar, the phenyl's CH clear of the N-methyl, on either face.
+    [InlineData("N-alkyl-azolyl-arene", "1-methyl-2-phenylimidazole.sdf", 7, 6, 5, 1, 49, null, 180, true)]
     // The acid's carbon perpendicular to the indole, on either face.
     [InlineData("heteroarylacetic", "indole-3-acetic-acid.sdf", 5, 4, 3, 1, 90, null, 180)]
     // The ester's carbon a sixth of a turn from the fused carbon, its oxygen towards the peri hydrogen, on either face.
