@@ -338,6 +338,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoArylthiazole(molecule, read) is { } orthoArylthiazole)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylthiazole.Dihedral, orthoArylthiazole.Form)
+                );
+                continue;
+            }
+
             if (NAlkylAzolylArene(molecule, read) is { } nAlkylAzolylArene)
             {
                 readings.Add(

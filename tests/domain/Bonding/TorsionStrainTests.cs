@@ -3572,6 +3572,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoFluoroAlkoxyArylpyridine;
                 continue;
             }
+            if (OrthoArylthiazoleStraight(straight) is { } orthoArylthiazole)
+            {
+                total += orthoArylthiazole;
+                continue;
+            }
             if (NAlkylAzolylAreneStraight(straight) is { } nAlkylAzolylArene)
             {
                 total += nAlkylAzolylArene;
