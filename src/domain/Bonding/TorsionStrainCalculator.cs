@@ -382,6 +382,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FluoroMethylArylSulfide(molecule, read) is { } fluoroMethylArylSulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, fluoroMethylArylSulfide, FluoroMethylArylSulfideRing)
+                );
+                continue;
+            }
+
             if (OrthoFluoroAlkoxySulfide(molecule, read) is { } orthoFluoroAlkoxySulfide)
             {
                 readings.Add(

@@ -19937,6 +19937,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineScans))]
     [MemberData(nameof(OrthoArylpyrimidineScans))]
     [MemberData(nameof(OrthoArylthiazoleScans))]
+    [MemberData(nameof(FluoroMethylArylSulfideScans))]
     [MemberData(nameof(NAlkylAzolylAreneScans))]
     [MemberData(nameof(FiveRingTertiaryAlkylScans))]
     [MemberData(nameof(DifluoromethylArylEtherScans))]

@@ -3547,6 +3547,11 @@ public sealed partial class TorsionStrainTests
                 total += difluoromethylArylEther;
                 continue;
             }
+            if (FluoroMethylArylSulfideStraight(straight) is { } fluoroMethylArylSulfide)
+            {
+                total += fluoroMethylArylSulfide;
+                continue;
+            }
             if (OrthoFluoroAlkoxySulfideStraight(straight) is { } orthoFluoroAlkoxySulfide)
             {
                 total += orthoFluoroAlkoxySulfide;
