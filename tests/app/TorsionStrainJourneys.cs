@@ -130,6 +130,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// (atoms 4–2–5–6 at 90°, or 180° from there).
     /// 2-Hydroxyisobutyric acid's bond to its acid reads least with the hydroxyl eclipsing the acid's carbonyl oxygen
     /// (atoms 4–2–5–6 at 0°).
+    /// 2-Hydroxy-2-methylpropanamide's and 3-hydroxy-3-methylbutan-2-one's bonds from the tertiary carbon to the
+    /// carbonyl read least with the hydroxyl eclipsing the carbonyl oxygen (atoms 7–4–2–3 at 0°), and 2-methylbut-3-en-2-ol's bond to its CH= with a methyl eclipsing the double bond,
+    /// the hydroxyl a third of a turn from it on either side (atoms 6–3–2–1 at ±120°).
     /// 1-Phenoxy-1-phenylethane's CH–O bond reads least with the benzylic carbon's hydrogen near syn to the ether's
     /// ring, the methyl and the carbon's ring gauche to it (atoms 1–2–3–4 at −120°).
     /// N-Ethylpyrrolidone's bond from its nitrogen to the ethyl group reads least with the methyl perpendicular to the
@@ -174,6 +177,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// Methyl indole-3-acetate's bond from the ring's C3 to its CH2 reads least with the ester's carbonyl carbon a sixth
     /// of a turn from the fused carbon, on either face, where the carbonyl's oxygen reaches the peri hydrogen (atoms
     /// 7–6–5–3 at 120° or −120°, from the ring's CH), and highest syn to the fused carbon.
+    /// Methyl thiazol-4-ylacetate's bond from the ring's C4 to its CH2 reads least with the ester's carbonyl carbon a
+    /// third of a turn from the ring's nitrogen, on either face, and highest syn to it, where the carbonyl's oxygen
+    /// meets the nitrogen's lone pair (atoms 10–6–5–3 at 120° or −120°).
     /// Methyl 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate's bond from the ring's C2 to its CH2 reads
     /// least with the ether's oxygen eclipsing the ring's C=C bond, anti to the NH (atoms 15–5–4–3 at 180°), as a
     /// tetrahedral substituent beside any alkene stands.
@@ -245,6 +251,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("hydroxy-carboxylate", "2-hydroxyisobutyrate.sdf", 3, 1, 4, 5, 90, null, 180)]
     // The hydroxyl eclipsing the acid's carbonyl oxygen.
     [InlineData("oxy-acid", "2-hydroxyisobutyric-acid.sdf", 3, 1, 4, 5, 0, null)]
+    // The hydroxyl eclipsing the carbonyl oxygen, the methyls either side of the amide's nitrogen or the ketone's
+    // methyl.
+    [InlineData("tertiary-amide", "2-hydroxy-2-methylpropanamide.sdf", 6, 3, 1, 2, 0, null)]
+    [InlineData("tertiary-ketone", "3-hydroxy-3-methylbutan-2-one.sdf", 6, 3, 1, 2, 0, null)]
+    // A methyl eclipsing the double bond, the hydroxyl a third of a turn from it, on either side.
+    [InlineData("tertiary-allyl", "2-methylbut-3-en-2-ol.sdf", 5, 2, 1, 0, 120, null, 360, true)]
     // The benzylic carbon's hydrogen near syn to the ether's ring, its methyl and ring gauche to it.
     [InlineData("benzylic-aryl-ether", "1-phenoxy-1-phenylethane.sdf", 0, 1, 2, 3, -120, null)]
     // The phenyl ring, alone among the carbon's methyls, eclipses the carbonyl's oxygen.
@@ -300,6 +312,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("heteroarylacetic", "indole-3-acetic-acid.sdf", 5, 4, 3, 1, 90, null, 180)]
     // The ester's carbon a sixth of a turn from the fused carbon, its oxygen towards the peri hydrogen, on either face.
     [InlineData("peri-heteroarylacetyl", "methyl-indole-3-acetate.sdf", 6, 5, 4, 2, 120, null, 360, true)]
+    // The ester's carbon a third of a turn from the ring's nitrogen, its oxygen away from the lone pair, on either face.
+    [InlineData("azolylacetyl", "methyl-thiazol-4-ylacetate.sdf", 9, 5, 4, 2, 120, null, 360, true)]
     // The isopropyl's hydrogen eclipsing the ring's N-methyl side, its methyls straddling the ring's CH.
     [InlineData("heteroaryl-methine", "2-isopropyl-1-methylpyrrole.sdf", 0, 1, 3, 7, -120, null)]
     // The propyl's chain perpendicular to the pyrrole, on either face.
@@ -311,6 +325,11 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("acylaminoethyl", "methyl-3-acetamidopropanoate.sdf", 1, 3, 4, 5, 90, null, 360, true)]
     // The chain across the lactam's plane, on either face, away from the ring's carbon on the nitrogen.
     [InlineData("aryl-lactam-methylene", "diltiazem.sdf", 13, 14, 15, 16, 90, null, 360, true)]
+    // The ethyl's methyl across the ring's plane, on either face.
+    [InlineData("pyridone-methylene", "1-ethylquinolin-2-one.sdf", 0, 1, 2, 3, 90, null, 180)]
+    // The methyl near the guanidine's plane, turned some 30° from it towards where the NH's hydrogen lies flat, as the
+    // force field's terms put it for the pyramidal nitrogen this file draws.
+    [InlineData("amidine-nitrogen", "1-cyano-2,3-dimethylguanidine.sdf", 0, 1, 2, 3, 30, null, 180)]
     // The CH's carbonyl across the lactam's plane, on the face that keeps its ethyl clear of the ring's carbonyl.
     [InlineData("lactam-methine", "levetiracetam.sdf", 10, 6, 2, 3, -90, null)]
     // The lactam's nitrogen near syn to the amide's oxygen.
@@ -318,6 +337,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     // Highest with the chain near eclipsing the ring's carbon that carries the hydroxyl: the two lowest forms lie within
     // 0.3 kcal/mol of each other, so the highest point is the one to find.
     [InlineData("hydroxycoumarin-methine", "phenprocoumon.sdf", 1, 2, 9, 10, 45, null, 360, false, true)]
+    // The ether's carbon between the ring's two carbons, anti to the CH's hydrogen.
+    [InlineData("cycloalkenyl-ether", "3-pentan-3-yloxycyclohexene.sdf", 1, 2, 3, 4, 60, null)]
+    // The backbone extended: the α carbon's nitrogen syn to its amide's oxygen, anti to the amide's nitrogen.
+    [InlineData("acylamino-amide", "N-acetyl-L-valine-N-methylamide.sdf", 3, 4, 8, 10, 180, null)]
     // The ether's oxygen eclipsing the ring's C=C bond, anti to the NH.
     [InlineData(
         "enamine-methylene",
@@ -398,7 +421,8 @@ public sealed class TorsionStrainJourneys : IDisposable
             MathF.Abs(off) <= Tolerance,
             $"{what}: least {lowest.Strain} at {Wrap(least)}°, most {highest.Strain} at {Wrap(start + sense * highest.Turn)}°"
         );
-        Assert.InRange(highest.Strain - lowest.Strain, 0.6f, 1);
+        // A whole term, summed over its atoms in single precision, may come out a rounding above one.
+        Assert.InRange(highest.Strain - lowest.Strain, 0.6f, 1 + 1e-6f);
         if (clash is { } against)
         {
             // The readings nearest each gauche form, the one where the branch meets the methyl and its mirror.

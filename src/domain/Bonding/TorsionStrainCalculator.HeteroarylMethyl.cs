@@ -15,9 +15,9 @@ namespace Tavrel.Domain.Bonding;
 /// its amide's (indomethacin's, zolpidem's, tolmetin's), stands perpendicular to the ring as well: a rigid turn of such
 /// a bond drives the carbonyl's oxygen into the ring's substituents beside it, which a molecule takes away by turning
 /// the CH2–C(=O) bond, and the scans relaxed so are lowest with the carbonyl carbon perpendicular to the ring and
-/// highest in its plane towards a crowded ring atom. It takes the same terms, with nothing shaped anew; beside a fused
-/// ring atom whose neighbour carries a peri hydrogen, the carbonyl's oxygen reaches that hydrogen, and the bond takes
-/// a well for it besides (<see cref="FusedHeteroarylAcetylBond" />).
+/// highest in its plane towards a crowded ring atom. It takes the same terms, with nothing shaped anew; beside a ring
+/// nitrogen's lone pair, or a fused ring atom whose neighbour carries a peri hydrogen, the carbonyl's oxygen meets
+/// them, and the bond takes a term of its own (<see cref="HeteroarylAcetylBond" />).
 /// </summary>
 public static partial class TorsionStrainCalculator
 {

@@ -16768,11 +16768,15 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylpyrimidineOtherScans))]
     [MemberData(nameof(OrthoArylthiazoleOtherScans))]
     [MemberData(nameof(DifluoromethylArylEtherOtherScans))]
-    [MemberData(nameof(FusedHeteroarylAcetylOtherScans))]
     [MemberData(nameof(ArylPhosphorylOtherScans))]
     [MemberData(nameof(BranchedNitriteOtherScans))]
     [MemberData(nameof(SecondaryNitriteOtherScans))]
     [MemberData(nameof(CholineEsterOtherScans))]
+    [MemberData(nameof(HeteroarylAcetylOtherScans))]
+    [MemberData(nameof(AcylAminoAmideScans))]
+    [MemberData(nameof(CycloalkenylEtherScans))]
+    [MemberData(nameof(PyridoneMethyleneOtherScans))]
+    [MemberData(nameof(AmidineNitrogenScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16940,9 +16944,8 @@ public sealed partial class TorsionStrainTests
     /// glycine's are even within 0.6 kcal/mol between angles that mirror each other, though many points end at four hundred
     /// rounds. The relaxed scans are ruled by the hydrogen bonds that the backbone makes with itself in a vacuum, across
     /// five or seven atoms, so that the bond reads lowest where the α carbon's carbonyl carbon stands near a quarter of a
-    /// turn from the acyl carbon and highest where it, or the side chain's carbon, eclipses it. The N′-methylamides' bonds
-    /// from the α carbon to their own amide's carbonyl, the backbone's ψ, read below the figure beside their relaxed scans
-    /// and are not among them.
+    /// turn from the acyl carbon and highest where it, or the side chain's carbon, eclipses it. The bonds from the α
+    /// carbon to its own amide's carbonyl, the backbone's ψ, are held with their own form, against their torsion terms.
     /// So is a CH2's bond to the flat nitrogen of an amide, a thioamide, a urea, a carbamate or a dithiocarbamate that
     /// carries a second carbon, as an N,N-diethyl or N,N-dipropyl amide's or thioamide's, an N-ethyl-N-methyl one's, an
     /// N,N-diethylformamide's or thioformamide's, a 1,1-diethylurea's or a methyl N,N-dialkylcarbamate's or dithiocarbamate's: a rigid
@@ -17238,7 +17241,8 @@ public sealed partial class TorsionStrainTests
     /// its plane, 3.7 to 7.0 kcal/mol, towards the more crowded ring atom; they read as a CH2 with a carbon on it does
     /// there. Those beside a fused ring atom whose neighbour carries a peri hydrogen, as the indole-3-acetic acids'
     /// and indomethacin's here, take a well where the carbonyl's oxygen reaches that hydrogen besides; the esters and
-    /// the amide whose scans rest there are held with their class. An imidazo[1,2-a]pyridine's C3 amides, zolpidem's
+    /// the amides whose scans rest there are held with their class, and so are the esters beside a ring nitrogen's
+    /// lone pair, whose scans are highest syn to it. An imidazo[1,2-a]pyridine's C3 amides, zolpidem's
     /// and its fragment N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's, are not among them: relaxed
     /// from 49 starts and 144 more with their CH2–C(=O) bond set in 30° steps, they rest 60° from the bridgehead
     /// nitrogen, the amide's oxygen 2.4 Å from the pyridine ring's H5, with a second trough 30° from the 2-aryl or
@@ -19931,6 +19935,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoethylScans))]
     [MemberData(nameof(NitrosamineScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
+    [MemberData(nameof(PyridoneMethyleneScans))]
     [MemberData(nameof(LactamMethineScans))]
     [MemberData(nameof(HydroxycoumarinMethineScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
@@ -19943,12 +19948,13 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DifluoromethylArylEtherScans))]
     [MemberData(nameof(TrifluoromethylRelaxedScans))]
     [MemberData(nameof(OrthoTertiaryAlkylScans))]
-    [MemberData(nameof(FusedHeteroarylAcetylScans))]
     [MemberData(nameof(ArylAzacycleScans))]
     [MemberData(nameof(ArylPhosphorylScans))]
     [MemberData(nameof(BranchedNitriteScans))]
     [MemberData(nameof(SecondaryNitriteScans))]
     [MemberData(nameof(CholineEsterScans))]
+    [MemberData(nameof(HeteroarylAcetylScans))]
+    [MemberData(nameof(HeteroarylAcetylLonePairScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

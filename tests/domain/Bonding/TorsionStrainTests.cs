@@ -566,8 +566,8 @@ public sealed partial class TorsionStrainTests
     /// The forms of an N-acyl amino acid's or a peptide's bond from its amide's nitrogen to its α carbon, from the
     /// acyl carbon to the α carbon's carbonyl carbon and to its side chain's carbon, on N-acetylglycine,
     /// N-acetylalanine, their N′-methylamides and N-acetylphenylalanine methyl ester, against relaxed scans made as
-    /// the held-out ones are; the two amides' bonds from the α carbon to their own amide's carbonyl read below the
-    /// figure and are not among them.
+    /// the held-out ones are; the two amides' bonds from the α carbon to their own amide's carbonyl are held with their
+    /// own form's fitted rows, against their torsion terms.
     /// The form of an aryl sulfonate's ester O–S bond, from the ring's carbon to the sulfonyl's carbon, on phenyl and
     /// p-tolyl methanesulfonate, against relaxed scans made as the held-out aryl sulfonates' are.
     /// The form of a diaryl sulfide's aryl–S bond, from the other ring's carbon to a ring atom beside the bond, on
@@ -3492,6 +3492,11 @@ public sealed partial class TorsionStrainTests
                 total += sulfonyl;
                 continue;
             }
+            if (CycloalkenylEtherStraight(straight) is { } cycloalkenylEther)
+            {
+                total += cycloalkenylEther;
+                continue;
+            }
             if (AcylaminoethylStraight(straight) is { } acylaminoethyl)
             {
                 total += acylaminoethyl;
@@ -3510,6 +3515,11 @@ public sealed partial class TorsionStrainTests
             if (LactamMethineStraight(straight) is { } lactamMethine)
             {
                 total += lactamMethine;
+                continue;
+            }
+            if (PyridoneMethyleneStraight(straight) is { } pyridoneMethylene)
+            {
+                total += pyridoneMethylene;
                 continue;
             }
             if (ArylLactamMethyleneStraight(straight) is { } arylLactamMethylene)
@@ -3730,6 +3740,11 @@ public sealed partial class TorsionStrainTests
                 total += acylAminoAcid;
                 continue;
             }
+            if (AcylAminoAmideStraight(straight) is { } acylAminoAmide)
+            {
+                total += acylAminoAmide;
+                continue;
+            }
             if (AmideAlphaStraight(straight) is { } amideAlpha)
             {
                 total += amideAlpha;
@@ -3765,9 +3780,9 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethanol;
                 continue;
             }
-            if (FusedHeteroarylAcetylStraight(straight) is { } fusedHeteroarylAcetyl)
+            if (HeteroarylAcetylStraight(straight) is { } heteroarylAcetyl)
             {
-                total += fusedHeteroarylAcetyl;
+                total += heteroarylAcetyl;
                 continue;
             }
             if (AzoleNitrogenStraight(straight) is { } azole)
@@ -3803,6 +3818,41 @@ public sealed partial class TorsionStrainTests
             if (OxyCarboxylicAcidStraight(straight) is { } oxyCarboxylicAcid)
             {
                 total += oxyCarboxylicAcid;
+                continue;
+            }
+            if (TertiaryAmideStraight(straight) is { } tertiaryAmide)
+            {
+                total += tertiaryAmide;
+                continue;
+            }
+            if (TertiaryAllylStraight(straight) is { } tertiaryAllyl)
+            {
+                total += tertiaryAllyl;
+                continue;
+            }
+            if (TertiaryAldehydeStraight(straight) is { } tertiaryAldehyde)
+            {
+                total += tertiaryAldehyde;
+                continue;
+            }
+            if (TertiaryKetoneStraight(straight) is { } tertiaryKetone)
+            {
+                total += tertiaryKetone;
+                continue;
+            }
+            if (TertiaryAcidStraight(straight) is { } tertiaryAcid)
+            {
+                total += tertiaryAcid;
+                continue;
+            }
+            if (TertiaryArylKetoneStraight(straight) is { } tertiaryArylKetone)
+            {
+                total += tertiaryArylKetone;
+                continue;
+            }
+            if (TertiaryImineStraight(straight) is { } tertiaryImine)
+            {
+                total += tertiaryImine;
                 continue;
             }
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
@@ -4230,14 +4280,28 @@ public sealed partial class TorsionStrainTests
                 : tetrahedralJ && !tetrahedralK ? KetoneOxygen(k, atK)
                 : tetrahedralK && !tetrahedralJ ? KetoneOxygen(j, atJ)
                 : null;
-            // Against a ring, a nitrogen or oxygen that lends its lone pair to it alone counts its hydrogens too.
+            // Against a ring, a nitrogen or oxygen that lends its lone pair to it alone counts its hydrogens too, and
+            // so does one that lends it to a double bond to a nitrogen, as an amidine's or a guanidine's.
+            bool LendsToDoubleBondNotToNitrogen(int atom) =>
+                BondsOf(atom)
+                    .Select(b => b.GetOtherAtom(atom))
+                    .Any(other =>
+                        !Linear(other)
+                        && OwnPlanar(other)
+                        && BondsOf(other)
+                            .Any(b =>
+                                PlainDouble(b)
+                                && elements[b.GetOtherAtom(other)] != AtomicNumber.Nitrogen
+                                && elements[b.GetOtherAtom(other)] != AtomicNumber.Carbon
+                            )
+                    );
             List<int> AllOthers(int atom, int excluded) =>
                 [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Where(other => other != excluded).Distinct()];
             if (!threefold && !anti && !eclipsing && ketoneOxygen is null)
             {
-                if (Lends(j) && !LendsToDoubleBond(j) && Planar(k))
+                if (Lends(j) && !LendsToDoubleBondNotToNitrogen(j) && Planar(k))
                     atJ = AllOthers(j, k);
-                if (Lends(k) && !LendsToDoubleBond(k) && Planar(j))
+                if (Lends(k) && !LendsToDoubleBondNotToNitrogen(k) && Planar(j))
                     atK = AllOthers(k, j);
             }
             if (eclipsing && tetrahedralJ && Eclipsed(k, atK) is { } eclipsedAtK)
