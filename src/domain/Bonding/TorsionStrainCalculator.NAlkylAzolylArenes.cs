@@ -27,10 +27,27 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm NAlkylAzolylAreneCarbonRing = new(0, 2.592, 0, -1.73485, 4.398, 1.478, 0.328);
 
     /// <summary>
-    /// Between an aromatic carbon of a ring of six whose ring atoms beside the bond are both CHs and an aromatic carbon
-    /// of a ring of five one of whose ring atoms beside the bond is a nitrogen that carries a tetrahedral carbon and the
-    /// other a ring nitrogen with two neighbours or a CH: from one of the CHs to the N-alkyl nitrogen, with the form of
-    /// what lies across; else none.
+    /// As <see cref="NAlkylAzolylAreneRing" />, from an aryl ring's atom beside the bond that carries a methyl, the
+    /// other a CH, to the N-alkyl nitrogen, a ring nitrogen across: the two methyls meet syn, so lowest some 132° from
+    /// the N-alkyl nitrogen, past perpendicular, 14.2 kcal/mol syn to it and 6.8 anti. Shaped on the
+    /// relaxed scan of 1-methyl-2-(2-methylphenyl)imidazole's aryl–aryl bond.
+    /// </summary>
+    private static readonly DihedralForm NAlkylAzolylOrthoMethylAreneRing = new(
+        2.431,
+        4.532,
+        0.870,
+        -3.24807,
+        10.584,
+        2.098,
+        0.653
+    );
+
+    /// <summary>
+    /// Between an aromatic carbon of a ring of six whose ring atoms beside the bond are both CHs, or a CH and one that
+    /// carries a methyl, and an aromatic carbon of a ring of five one of whose ring atoms beside the bond is a nitrogen
+    /// that carries a tetrahedral carbon and the other a ring nitrogen with two neighbours, or a CH where the aryl ring
+    /// has no methyl: from one of the CHs, or from the methyl's ring atom, to the N-alkyl nitrogen, with the form of
+    /// what lies about the bond; else none.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? NAlkylAzolylArene(
         PerceivedMolecule molecule,
@@ -42,7 +59,7 @@ public static partial class TorsionStrainCalculator
         {
             if (
                 !IsBiarylCarbon(molecule, aryl, beside)
-                || !Array.TrueForAll(beside, atom => PlainCarbon(atom, aryl))
+                || beside is not [var near, var far]
                 || kinds[azole] != EndKind.Aryl
                 || across is not [var first, var second]
                 || !InFiveRing(azole, first, second)
@@ -52,10 +69,26 @@ public static partial class TorsionStrainCalculator
             if (alkylated is not [var nitrogen])
                 continue;
             var other = nitrogen == first ? second : first;
-            if (elements[other] == AtomicNumber.Nitrogen && adjacency[other].Distinct().Count() == 2)
-                return ((beside[0], aryl, azole, nitrogen), NAlkylAzolylAreneRing);
-            if (PlainCarbon(other, azole))
-                return ((beside[0], aryl, azole, nitrogen), NAlkylAzolylAreneCarbonRing);
+            var acrossNitrogen = elements[other] == AtomicNumber.Nitrogen && adjacency[other].Distinct().Count() == 2;
+            if (PlainCarbon(near, aryl) && PlainCarbon(far, aryl))
+            {
+                if (acrossNitrogen)
+                    return ((near, aryl, azole, nitrogen), NAlkylAzolylAreneRing);
+                if (PlainCarbon(other, azole))
+                    return ((near, aryl, azole, nitrogen), NAlkylAzolylAreneCarbonRing);
+                continue;
+            }
+
+            if (!acrossNitrogen)
+                continue;
+            foreach (var (methylated, facing) in new[] { (near, far), (far, near) })
+                if (
+                    PlainCarbon(facing, aryl)
+                    && OrthoBiarylGroup(molecule, methylated, aryl, facing) is { } group
+                    && IsOrthoGroup(molecule, group, methylated)
+                    && elements[group] == AtomicNumber.Carbon
+                )
+                    return ((methylated, aryl, azole, nitrogen), NAlkylAzolylOrthoMethylAreneRing);
         }
 
         return null;

@@ -11,7 +11,9 @@ public sealed partial class TorsionStrainTests
     /// with two neighbours or a carbon with no heavy atom off the ring: from the first of the ring of six's atoms beside
     /// the bond to the N-alkyl nitrogen, 0.863 cos 2θ + 0.903 cos 4θ + 0.142 cos 6θ across from a nitrogen, read from 0
     /// at its least (−0.93103) to 1 at its most (1.908), and 2.592 cos 2θ + 1.478 cos 4θ + 0.328 cos 6θ across from a
-    /// carbon, from −1.73485 to 4.398. Null for any other bond.
+    /// carbon, from −1.73485 to 4.398. Where one of the ring of six's atoms beside the bond carries a methyl instead and
+    /// a ring nitrogen lies across, from the methyl's ring atom to the N-alkyl nitrogen, 2.431 cos θ + 4.532 cos 2θ
+    /// + 0.870 cos 3θ + 2.098 cos 4θ + 0.653 cos 6θ, from −3.24807 to 10.584. Null for any other bond.
     /// </summary>
     internal static double? NAlkylAzolylAreneStraight(StraightBond read)
     {
@@ -28,7 +30,7 @@ public sealed partial class TorsionStrainTests
             if (
                 !graph.ArylCarbon(near)
                 || atNear.Count != 2
-                || !atNear.All(atom => Plain(atom, near))
+                || !atNear.All(graph.Unsaturated)
                 || !StraightSixRing(graph, near, atNear[0], atNear[1])
                 || !graph.ArylCarbon(far)
                 || atFar.Count != 2
@@ -51,16 +53,37 @@ public sealed partial class TorsionStrainTests
             if (alkylated is not [var nitrogen])
                 continue;
             var other = nitrogen == first ? second : first;
-            double[]? form =
-                elements[other] == AtomicNumber.Nitrogen && graph.Around(other).Count == 2
-                    ? [0.863, 0.903, 0.142, -0.93103, 1.908]
-                : Plain(other, far) ? [2.592, 1.478, 0.328, -1.73485, 4.398]
-                : null;
-            if (form is null)
+            var acrossNitrogen = elements[other] == AtomicNumber.Nitrogen && graph.Around(other).Count == 2;
+            if (atNear.All(atom => Plain(atom, near)))
+            {
+                double[]? form =
+                    acrossNitrogen ? [0.863, 0.903, 0.142, -0.93103, 1.908]
+                    : Plain(other, far) ? [2.592, 1.478, 0.328, -1.73485, 4.398]
+                    : null;
+                if (form is null)
+                    continue;
+                var theta = StraightDihedral(graph, atNear[0], near, far, nitrogen);
+                var value =
+                    form[0] * Math.Cos(2 * theta) + form[1] * Math.Cos(4 * theta) + form[2] * Math.Cos(6 * theta);
+                return Math.Clamp((value - form[3]) / (form[4] - form[3]), 0, 1);
+            }
+
+            if (!acrossNitrogen)
                 continue;
-            var theta = StraightDihedral(graph, atNear[0], near, far, nitrogen);
-            var value = form[0] * Math.Cos(2 * theta) + form[1] * Math.Cos(4 * theta) + form[2] * Math.Cos(6 * theta);
-            return Math.Clamp((value - form[3]) / (form[4] - form[3]), 0, 1);
+            foreach (var (methylated, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
+            {
+                // A methyl: a tetrahedral carbon off the ring with no other heavy neighbour.
+                var methyl = graph
+                    .Around(methylated)
+                    .Any(atom => atom != near && graph.Alkyl(atom) && graph.Around(atom).Count(Heavy) == 1);
+                if (!methyl || !Plain(facing, near))
+                    continue;
+                var theta = StraightDihedral(graph, methylated, near, far, nitrogen);
+                double[] form = [2.431, 4.532, 0.870, 2.098, 0.653];
+                int[] folds = [1, 2, 3, 4, 6];
+                var value = folds.Select((fold, index) => form[index] * Math.Cos(fold * theta)).Sum();
+                return Math.Clamp((value - -3.24807) / (10.584 - -3.24807), 0, 1);
+            }
         }
 
         return null;
@@ -69,7 +92,7 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds of the molecules that the forms of an aryl ring on an N-alkyl azole's carbon were shaped on: the
     /// aryl–aryl bonds of 1-methyl-2-phenylimidazole and 1-methyl-2-phenylpyrrole against their relaxed scans, made as
-    /// the held-out ones below.
+    /// the held-out ones below, and that of a methyl beside such a bond on 1-methyl-2-(2-methylphenyl)imidazole's.
     /// </summary>
     public static TheoryData<string, int[], double[]> NAlkylAzolylAreneFittedScans =>
         new()
@@ -83,6 +106,11 @@ public sealed partial class TorsionStrainTests
                 "1-methyl-2-phenylpyrrole",
                 [7, 6, 5, 1],
                 [6.11, 2.06, 0.01, 0.27, 0.00, 1.82, 6.11, 1.82, 0.00, 0.27, 0.01, 2.06]
+            },
+            {
+                "1-methyl-2-(2-methylphenyl)imidazole",
+                [11, 6, 5, 1],
+                [14.19, 5.53, 1.09, 0.12, 0.00, 2.01, 6.79, 2.01, 0.00, 0.12, 1.09, 5.53]
             },
         };
 
@@ -101,7 +129,11 @@ public sealed partial class TorsionStrainTests
     /// minimum to its neighbours until nothing falls, each point the lower of the angle and its mirror, which is no
     /// twin atom's here) the rings rest twisted, 60° from coplanar or perpendicular within 0.5 kcal/mol, highest
     /// coplanar: 2.5 to 3.3 kcal/mol with a ring nitrogen across, 5.1 with the pyrazole's CH. The readings that took
-    /// them for plain biaryls, lowest coplanar, score −0.84 to −0.42 here. Nothing was shaped on these.
+    /// them for plain biaryls, lowest coplanar, score −0.84 to −0.42 here. With a methyl beside the bond on the aryl
+    /// ring, as 1-methyl-2-(2,4-dimethylphenyl)imidazole's and 1-methyl-2-(2-methylphenyl)benzimidazole's, the two
+    /// methyls meet syn (the whole field tops at over 20,000 kcal/mol) and the relaxed scans rest some 120° from the
+    /// N-methyl nitrogen, past perpendicular, 14.2 to 14.3 kcal/mol syn to it and 6.8 to 7.5 anti; the readings before
+    /// score −0.80 to −0.79. Nothing was shaped on these.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> NAlkylAzolylAreneScans =>
         new()
@@ -161,6 +193,38 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.77, 5.36, 7.20, 5.43, 1.83, 0.00, 1.77, 5.36, 7.20, 5.43, 1.83],
                 [30.84, 5.04, 0.10, 0.51, 1.55, 24.30, 26.49, 4.18, 0.00, 0.49, 1.48, 25.04],
                 [5.14, 1.62, 0.00, 0.28, 0.00, 1.42, 5.14, 1.42, 0.00, 0.28, 0.00, 1.62]
+            },
+            {
+                "1-methyl-2-(2,4-dimethylphenyl)imidazole",
+                "N-alkyl azolyl ortho-methyl arene aryl–aryl",
+                [12, 6, 5, 1],
+                [0.00, 1.76, 5.36, 7.20, 5.43, 1.84, 0.00, 1.76, 5.36, 7.20, 5.43, 1.84],
+                [3009.13, 236.84, 21.18, 0.47, 2.01, 30.21, 30.13, 8.01, 0.00, 0.32, 40.39, 23378.14],
+                [14.19, 5.51, 1.08, 0.12, 0.00, 2.00, 6.83, 2.00, 0.00, 0.12, 1.08, 5.51]
+            },
+            {
+                "1-methyl-2-(2,5-dimethylphenyl)imidazole",
+                "N-alkyl azolyl ortho-methyl arene aryl–aryl",
+                [12, 6, 5, 1],
+                [0.00, 1.84, 5.44, 7.20, 5.36, 1.76, 0.00, 1.84, 5.44, 7.20, 5.36, 1.76],
+                [3063.78, 23062.73, 41.47, 0.35, 0.00, 8.21, 31.22, 31.50, 2.05, 0.48, 20.67, 237.00],
+                [14.30, 5.60, 1.16, 0.14, 0.00, 2.03, 6.99, 2.03, 0.00, 0.14, 1.16, 5.60]
+            },
+            {
+                "1,4-dimethyl-2-(2-methylphenyl)imidazole",
+                "N-alkyl azolyl ortho-methyl arene aryl–aryl",
+                [12, 7, 6, 1],
+                [0.00, 1.75, 5.35, 7.20, 5.45, 1.85, 0.00, 1.75, 5.35, 7.20, 5.45, 1.85],
+                [3089.83, 237.81, 20.82, 0.43, 1.92, 29.65, 30.18, 7.98, 0.00, 0.34, 41.17, 21997.48],
+                [14.21, 5.55, 1.11, 0.13, 0.00, 2.00, 6.77, 2.00, 0.00, 0.13, 1.11, 5.55]
+            },
+            {
+                "1-methyl-2-(2-methylphenyl)benzimidazole",
+                "N-alkyl azolyl ortho-methyl arene aryl–aryl",
+                [8, 3, 2, 1],
+                [0.00, 1.77, 5.37, 7.20, 5.43, 1.83, 0.00, 1.77, 5.37, 7.20, 5.43, 1.83],
+                [3844.61, 186.40, 14.59, 0.47, 2.62, 45.31, 45.39, 7.38, 0.00, 0.38, 35.36, 145651.52],
+                [14.27, 5.43, 0.88, 0.18, 0.00, 2.08, 7.49, 2.08, 0.00, 0.18, 0.88, 5.43]
             },
         };
 }
