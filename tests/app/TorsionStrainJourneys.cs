@@ -308,6 +308,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("ortho-fluoro-arylthiazole", "2-(2-fluorophenyl)thiazole.sdf", 1, 6, 7, 8, 150, null, 360, true)]
     // The sulfur's methyl out of the ring's plane on the fluorine's side, clear of the ring's methyl, on either face.
     [InlineData("fluoro-methyl-thioanisole", "2-fluoro-6-methylthioanisole.sdf", 0, 1, 2, 8, 48, null, 360, true)]
+    // The tert-butyl carbon perpendicular to the ring, on either face.
+    [InlineData("tert-butyl-aryl-sulfide", "tert-butyl-phenyl-sulfide.sdf", 1, 4, 5, 6, 90, null, 180)]
     // The acid's carbon perpendicular to the indole, on either face.
     [InlineData("heteroarylacetic", "indole-3-acetic-acid.sdf", 5, 4, 3, 1, 90, null, 180)]
     // The ester's carbon a sixth of a turn from the fused carbon, its oxygen towards the peri hydrogen, on either face.

@@ -390,6 +390,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TertiaryAlkylArylSulfide(molecule, read) is { } tertiaryAlkylArylSulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, tertiaryAlkylArylSulfide, TertiaryAlkylArylSulfideRing)
+                );
+                continue;
+            }
+
             if (FluoroMethylArylSulfide(molecule, read) is { } fluoroMethylArylSulfide)
             {
                 readings.Add(

@@ -3557,6 +3557,11 @@ public sealed partial class TorsionStrainTests
                 total += difluoromethylArylEther;
                 continue;
             }
+            if (TertiaryAlkylArylSulfideStraight(straight) is { } tertiaryAlkylArylSulfide)
+            {
+                total += tertiaryAlkylArylSulfide;
+                continue;
+            }
             if (FluoroMethylArylSulfideStraight(straight) is { } fluoroMethylArylSulfide)
             {
                 total += fluoroMethylArylSulfide;
