@@ -300,6 +300,16 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("ortho-fluoro-aryl-sulfide", "2-fluorothioanisole.sdf", 0, 1, 2, 7, 26, null, 360, true)]
     // The fluorine turned from the ring nitrogen, near coplanar with the pyridine's CH, on either face.
     [InlineData("ortho-fluoro-arylpyridine", "2-(2-fluorophenyl)pyridine.sdf", 1, 6, 7, 12, 147, null, 360, true)]
+    // The methyl some 36° from either nitrogen, the rings twisted a little from coplanar, on either face.
+    [InlineData("ortho-arylpyrimidine", "2-(2-methylphenyl)pyrimidine.sdf", 1, 6, 7, 8, 36, null, 180, true)]
+    // The rings twisted some 49° from coplanar, the phenyl's CH clear of the N-methyl, on either face.
+    [InlineData("N-alkyl-azolyl-arene", "1-methyl-2-phenylimidazole.sdf", 7, 6, 5, 1, 49, null, 180, true)]
+    // The fluorine turned from the ring nitrogen, near syn to the ring sulfur, on either face.
+    [InlineData("ortho-fluoro-arylthiazole", "2-(2-fluorophenyl)thiazole.sdf", 1, 6, 7, 8, 150, null, 360, true)]
+    // The sulfur's methyl out of the ring's plane on the fluorine's side, clear of the ring's methyl, on either face.
+    [InlineData("fluoro-methyl-thioanisole", "2-fluoro-6-methylthioanisole.sdf", 0, 1, 2, 8, 48, null, 360, true)]
+    // The tert-butyl carbon perpendicular to the ring, on either face.
+    [InlineData("tert-butyl-aryl-sulfide", "tert-butyl-phenyl-sulfide.sdf", 1, 4, 5, 6, 90, null, 180)]
     // The acid's carbon perpendicular to the indole, on either face.
     [InlineData("heteroarylacetic", "indole-3-acetic-acid.sdf", 5, 4, 3, 1, 90, null, 180)]
     // The ester's carbon a sixth of a turn from the fused carbon, its oxygen towards the peri hydrogen, on either face.

@@ -299,6 +299,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (OrthoArylpyrimidine(molecule, read) is { } orthoArylpyrimidine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylpyrimidine.Dihedral, orthoArylpyrimidine.Form)
+                );
+                continue;
+            }
+
             if (
                 (
                     SulfonylTerm(molecule, read)
@@ -337,6 +346,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoArylthiazole(molecule, read) is { } orthoArylthiazole)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylthiazole.Dihedral, orthoArylthiazole.Form)
+                );
+                continue;
+            }
+
+            if (NAlkylAzolylArene(molecule, read) is { } nAlkylAzolylArene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, nAlkylAzolylArene.Dihedral, nAlkylAzolylArene.Form)
+                );
+                continue;
+            }
+
             if (PlainArenesulfonate(molecule, read) is { } plainArenesulfonate)
             {
                 readings.Add(
@@ -359,6 +386,24 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, orthoArylSulfide, OrthoArylSulfideRing)
+                );
+                continue;
+            }
+
+            if (TertiaryAlkylArylSulfide(molecule, read) is { } tertiaryAlkylArylSulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, tertiaryAlkylArylSulfide, TertiaryAlkylArylSulfideRing)
+                );
+                continue;
+            }
+
+            if (FluoroMethylArylSulfide(molecule, read) is { } fluoroMethylArylSulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, fluoroMethylArylSulfide, FluoroMethylArylSulfideRing)
                 );
                 continue;
             }

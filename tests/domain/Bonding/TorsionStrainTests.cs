@@ -3557,6 +3557,16 @@ public sealed partial class TorsionStrainTests
                 total += difluoromethylArylEther;
                 continue;
             }
+            if (TertiaryAlkylArylSulfideStraight(straight) is { } tertiaryAlkylArylSulfide)
+            {
+                total += tertiaryAlkylArylSulfide;
+                continue;
+            }
+            if (FluoroMethylArylSulfideStraight(straight) is { } fluoroMethylArylSulfide)
+            {
+                total += fluoroMethylArylSulfide;
+                continue;
+            }
             if (OrthoFluoroAlkoxySulfideStraight(straight) is { } orthoFluoroAlkoxySulfide)
             {
                 total += orthoFluoroAlkoxySulfide;
@@ -3567,6 +3577,11 @@ public sealed partial class TorsionStrainTests
                 total += diorthoArylSulfide;
                 continue;
             }
+            if (OrthoArylpyrimidineStraight(straight) is { } orthoArylpyrimidine)
+            {
+                total += orthoArylpyrimidine;
+                continue;
+            }
             if (OrthoBiarylStraight(straight) is { } orthoBiaryl)
             {
                 total += orthoBiaryl;
@@ -3575,6 +3590,16 @@ public sealed partial class TorsionStrainTests
             if (OrthoFluoroAlkoxyArylpyridineStraight(straight) is { } orthoFluoroAlkoxyArylpyridine)
             {
                 total += orthoFluoroAlkoxyArylpyridine;
+                continue;
+            }
+            if (OrthoArylthiazoleStraight(straight) is { } orthoArylthiazole)
+            {
+                total += orthoArylthiazole;
+                continue;
+            }
+            if (NAlkylAzolylAreneStraight(straight) is { } nAlkylAzolylArene)
+            {
+                total += nAlkylAzolylArene;
                 continue;
             }
             if (BesideThioamide(j, k, atJ, atK) is { } thioamide)
