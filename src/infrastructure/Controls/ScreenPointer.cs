@@ -45,10 +45,11 @@ public sealed class ScreenPointer(RuntimeViewModel runtime) : Behaviour
     private Controller Hand =>
         runtime.Handedness.Value == EHandedness.Right ? runtime.RightController : runtime.LeftController;
 
-    private float? ContentDepth(Ray ray) =>
+    /// <summary>The distance along the ray to the plane, facing the eye, that holds the content's middle.</summary>
+    private float? ContentDepth(Ray ray, Vector3 forward) =>
         World.Xr.CursorGuide?.ContentCentre is { } centre
-        && Vector3.Dot(centre - ray.Origin, ray.Direction) is > 0 and var depth
-            ? depth
+        && Vector3.Dot(centre - ray.Origin, forward) is > 0 and var depth
+            ? depth / Vector3.Dot(ray.Direction, forward)
             : null;
 
     // Before the updates, in which the structure pointer samples where the tip is.
@@ -64,7 +65,7 @@ public sealed class ScreenPointer(RuntimeViewModel runtime) : Behaviour
         var found = isOnMenus ? null : World.Xr.CursorGuide?.FindTip(ray);
         if (found is { } met)
             _depth = Vector3.Distance(ray.Origin, met);
-        var tip = found ?? ray.At(_depth ?? ContentDepth(ray) ?? StartDepth);
+        var tip = found ?? ray.At(_depth ?? ContentDepth(ray, camera.Object.Forward) ?? StartDepth);
         if (tip != _tip)
             (_tip, _tipArrival) = (tip, World.Elapsed);
         Object.Position = tip;
