@@ -130,6 +130,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// (atoms 4–2–5–6 at 90°, or 180° from there).
     /// 2-Hydroxyisobutyric acid's bond to its acid reads least with the hydroxyl eclipsing the acid's carbonyl oxygen
     /// (atoms 4–2–5–6 at 0°).
+    /// 2-Hydroxy-2-methylpropanamide's and 3-hydroxy-3-methylbutan-2-one's bonds from the tertiary carbon to the
+    /// carbonyl read least with the hydroxyl eclipsing the carbonyl oxygen (atoms 7–4–2–3 at 0°), and 2-methylbut-3-en-2-ol's bond to its CH= with a methyl eclipsing the double bond,
+    /// the hydroxyl a third of a turn from it on either side (atoms 6–3–2–1 at ±120°).
     /// 1-Phenoxy-1-phenylethane's CH–O bond reads least with the benzylic carbon's hydrogen near syn to the ether's
     /// ring, the methyl and the carbon's ring gauche to it (atoms 1–2–3–4 at −120°).
     /// N-Ethylpyrrolidone's bond from its nitrogen to the ethyl group reads least with the methyl perpendicular to the
@@ -248,6 +251,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("hydroxy-carboxylate", "2-hydroxyisobutyrate.sdf", 3, 1, 4, 5, 90, null, 180)]
     // The hydroxyl eclipsing the acid's carbonyl oxygen.
     [InlineData("oxy-acid", "2-hydroxyisobutyric-acid.sdf", 3, 1, 4, 5, 0, null)]
+    // The hydroxyl eclipsing the carbonyl oxygen, the methyls either side of the amide's nitrogen or the ketone's
+    // methyl.
+    [InlineData("tertiary-amide", "2-hydroxy-2-methylpropanamide.sdf", 6, 3, 1, 2, 0, null)]
+    [InlineData("tertiary-ketone", "3-hydroxy-3-methylbutan-2-one.sdf", 6, 3, 1, 2, 0, null)]
+    // A methyl eclipsing the double bond, the hydroxyl a third of a turn from it, on either side.
+    [InlineData("tertiary-allyl", "2-methylbut-3-en-2-ol.sdf", 5, 2, 1, 0, 120, null, 360, true)]
     // The benzylic carbon's hydrogen near syn to the ether's ring, its methyl and ring gauche to it.
     [InlineData("benzylic-aryl-ether", "1-phenoxy-1-phenylethane.sdf", 0, 1, 2, 3, -120, null)]
     // The phenyl ring, alone among the carbon's methyls, eclipses the carbonyl's oxygen.
@@ -404,7 +413,8 @@ public sealed class TorsionStrainJourneys : IDisposable
             MathF.Abs(off) <= Tolerance,
             $"{what}: least {lowest.Strain} at {Wrap(least)}°, most {highest.Strain} at {Wrap(start + sense * highest.Turn)}°"
         );
-        Assert.InRange(highest.Strain - lowest.Strain, 0.6f, 1);
+        // A whole term, summed over its atoms in single precision, may come out a rounding above one.
+        Assert.InRange(highest.Strain - lowest.Strain, 0.6f, 1 + 1e-6f);
         if (clash is { } against)
         {
             // The readings nearest each gauche form, the one where the branch meets the methyl and its mirror.

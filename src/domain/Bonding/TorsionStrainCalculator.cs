@@ -793,6 +793,50 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TertiaryAmideBond(molecule, read) is { } tertiaryAmide)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryAmide));
+                continue;
+            }
+
+            if (TertiaryAllylBond(molecule, read) is { } tertiaryAllyl)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryAllyl));
+                continue;
+            }
+
+            if (TertiaryAldehydeBond(molecule, read) is { } tertiaryAldehyde)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryAldehyde));
+                continue;
+            }
+
+            if (TertiaryKetoneBond(molecule, read) is { } tertiaryKetone)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryKetone));
+                continue;
+            }
+
+            if (TertiaryAcidBond(molecule, read) is { } tertiaryAcid)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryAcid));
+                continue;
+            }
+
+            if (TertiaryArylKetoneBond(molecule, read) is { } tertiaryArylKetone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryArylKetone)
+                );
+                continue;
+            }
+
+            if (TertiaryImineBond(molecule, read) is { } tertiaryImine)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryImine));
+                continue;
+            }
+
             if (OxygenBesideCarboxylate(molecule, read) is { } besideCarboxylate)
             {
                 readings.Add(

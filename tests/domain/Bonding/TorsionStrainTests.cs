@@ -3800,6 +3800,41 @@ public sealed partial class TorsionStrainTests
                 total += oxyCarboxylicAcid;
                 continue;
             }
+            if (TertiaryAmideStraight(straight) is { } tertiaryAmide)
+            {
+                total += tertiaryAmide;
+                continue;
+            }
+            if (TertiaryAllylStraight(straight) is { } tertiaryAllyl)
+            {
+                total += tertiaryAllyl;
+                continue;
+            }
+            if (TertiaryAldehydeStraight(straight) is { } tertiaryAldehyde)
+            {
+                total += tertiaryAldehyde;
+                continue;
+            }
+            if (TertiaryKetoneStraight(straight) is { } tertiaryKetone)
+            {
+                total += tertiaryKetone;
+                continue;
+            }
+            if (TertiaryAcidStraight(straight) is { } tertiaryAcid)
+            {
+                total += tertiaryAcid;
+                continue;
+            }
+            if (TertiaryArylKetoneStraight(straight) is { } tertiaryArylKetone)
+            {
+                total += tertiaryArylKetone;
+                continue;
+            }
+            if (TertiaryImineStraight(straight) is { } tertiaryImine)
+            {
+                total += tertiaryImine;
+                continue;
+            }
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
