@@ -57,7 +57,8 @@ internal sealed class SequenceBenchmarks : IBenchmarkGroup
             new Adapter.Tools.ToolsViewModel(),
             new Adapter.Menus.LeftSidebarViewModel(),
             new Adapter.Menus.ApplicationMenuViewModel(),
-            TimeProvider.System
+            TimeProvider.System,
+            Editor()
         );
 
         // The strip as the menu lays it out: its list's width, three lines high.
@@ -215,5 +216,13 @@ internal sealed class SequenceBenchmarks : IBenchmarkGroup
         }
 
         return Figure.Median(times);
+    }
+
+    /// <summary>The right to edit, which the strip's Create asks.</summary>
+    private static Tavrel.Adapter.Workspaces.WorkspacePermissionViewModel Editor()
+    {
+        var permission = new Tavrel.Adapter.Workspaces.WorkspacePermissionViewModel();
+        permission.SetCanEdit(true);
+        return permission;
     }
 }

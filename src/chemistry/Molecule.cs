@@ -197,14 +197,35 @@ internal sealed class Molecule
             .SelectMany((bond, index) => new[] { (Atom: bond.Atom1, index), (Atom: bond.Atom2, index) })
             .ToLookup(end => end.Atom, end => end.index);
 
+    /// <summary>
+    /// Whether the two hold the same atoms in the same order, alike in all that a model keeps of an atom once for all
+    /// its frames: names, residues with their names, chains, elements, charges, alternate locations and groups. Only
+    /// then may the other be a frame of this one, as a frame keeps nothing but positions.
+    /// </summary>
     public bool HasSameAtomsAs(Molecule other)
     {
         if (_count != other._count)
             return false;
-        for (var i = 0; i < _count; i++)
+        var count = _count;
+        if (
+            !ElementColumn.AsSpan(0, count).SequenceEqual(other.ElementColumn.AsSpan(0, count))
+            || !ResidueSerialColumn.AsSpan(0, count).SequenceEqual(other.ResidueSerialColumn.AsSpan(0, count))
+            || !InsertionCodeColumn.AsSpan(0, count).SequenceEqual(other.InsertionCodeColumn.AsSpan(0, count))
+            || !ChargeColumn.AsSpan(0, count).SequenceEqual(other.ChargeColumn.AsSpan(0, count))
+            || !AltLocColumn.AsSpan(0, count).SequenceEqual(other.AltLocColumn.AsSpan(0, count))
+            || !IsHetColumn.AsSpan(0, count).SequenceEqual(other.IsHetColumn.AsSpan(0, count))
+        )
+            return false;
+        for (var i = 0; i < count; i++)
         {
-            var (a, b) = (Atoms[i], other.Atoms[i]);
-            if (a.Element != b.Element || a.Name != b.Name || a.Residue != b.Residue)
+            var (label, otherLabel) = (LabelColumn[i], other.LabelColumn[i]);
+            if (
+                NameColumn[i] != other.NameColumn[i]
+                || (
+                    !ReferenceEquals(label, otherLabel)
+                    && (label.Chain != otherLabel.Chain || label.Name != otherLabel.Name)
+                )
+            )
                 return false;
         }
 

@@ -84,7 +84,7 @@ internal static class ServerAreas
         services
             .AddSingleton(_ => new OpenBabel(spares: OpenBabelSpareCount))
             .AddSingleton<StructureReader>()
-            .AddSingleton<ModelStore>()
+            .AddSingleton(provider => new ModelStore(provider.GetRequiredService<ServerOptions>().ModelCacheBytes))
             .AddSingleton(provider =>
             {
                 var options = provider.GetRequiredService<ServerOptions>();

@@ -1,3 +1,5 @@
+using Tavrel.Server.Entries;
+
 namespace Tavrel.Server;
 
 public sealed record ServerOptions
@@ -25,6 +27,9 @@ public sealed record ServerOptions
     /// The memory that loads of files share, in bytes: a load that would pass it waits its turn, unless it would be alone.
     /// </summary>
     public long LoadMemoryBytes { get; init; } = 1L << 30;
+
+    /// <summary>What the models decoded for their next readers may hold together, in bytes.</summary>
+    internal uint ModelCacheBytes { get; init; } = ModelStore.DefaultCacheBytes;
 
     /// <summary>
     /// What one account may store in all, in bytes as stored: its workspaces' structures with every frame, their media

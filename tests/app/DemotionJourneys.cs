@@ -1,6 +1,10 @@
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Tools;
 using Tavrel.Application.Workspaces.Permissions;
+using Tavrel.Desktop.Windowing;
+using Tavrel.Engine.Input;
+using Tavrel.Engine.UI;
+using Tavrel.Infrastructure.UI;
 using Mode = Tavrel.Adapter.Tools.ToolsViewModel.Mode;
 using PermissionLevel = Tavrel.Domain.Workspaces.Permissions.Permission.PermissionLevel;
 using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
@@ -56,6 +60,60 @@ public sealed class DemotionJourneys
         // Nothing stored was written or taken away.
         ann.Linger(10);
         Assert.Equal(stored, ann.Get<RotamerToolViewModel>().Workspace!.Entries[0].Models[0].Id);
+    }
+
+    /// <summary>Ada has a name popup open, with a name typed, when she is lowered.</summary>
+    [Theory]
+    [InlineData("entry", "screen")]
+    [InlineData("scene", "hybrid")]
+    [InlineData("selection", "screen")]
+    public void A_name_popup_open_when_its_editor_is_lowered_to_viewer_turns_its_confirm_off_and_says_why(
+        string named,
+        string rig
+    )
+    {
+        var window = new WindowOptions(1600, 900) { IsHidden = true };
+        using var ann = Journey.StartWithWindow(window, Samples.PathOf("1hpv.pdb.gz"));
+        var workspace = ann.UntilWorkspaceIsOpen();
+        ann.UntilMoleculeIsAtRest();
+        using var ada = ann.InviteGuest(workspace, PermissionLevel.Editor, window, "Ada", $"--rig={rig}");
+        ada.UntilMoleculeIsAtRest();
+        ada.ShowTab("RepresentationTabButton", () => ada.Shows("RepresentationMenu"));
+        if (named == "entry")
+            ada.ChooseInRow(ada.Listed.Entries[0].Name, "representation-more-button", "Rename");
+        else if (named == "selection")
+        {
+            ada.Click("ToolSelectionButton");
+            ada.Click(ada.AtomsInView()[0]);
+            ada.Click("selection-menu/create-component-button");
+        }
+        else
+        {
+            ada.Click(ada.Find("scene-list").FindAll<Element>("scene-item-more-button").First());
+            ada.ClickText("Rename");
+        }
+        var confirm = (TavoButton)ada.Find("submit-button");
+        ada.Fill("rename-input", "Renamed");
+        ada.Until(() => confirm.Enabled, "the name typed is taken");
+
+        ann.Await(ann.Get<IWorkspaceCodeRepository>().SetWorkspaceSharingLevel(workspace, PermissionLevel.Viewer))
+            .OrThrow();
+        ann.Do(() => ann.Get<NetworkViewModel>().NotifyPermissionChanged.Execute(Unit.Default));
+        ada.Until(() => !confirm.Enabled, "the confirm is off for a viewer");
+        Assert.Equal(MenuDetailUtils.ViewerReason, confirm.OffReason);
+        ada.Screenshot($"{named}-rename-lowered-to-viewer-{rig}").Dispose();
+
+        // Return in the field asks too, and is told why beside the button; nothing is renamed.
+        ada.Press(Key.Enter);
+        ada.Linger(30);
+        Assert.True(ada.Shows("rename-input"), "the popup stays open with what was typed");
+        string[] names =
+        [
+            .. ann.Listed.Entries.Select(entry => entry.Name),
+            .. ann.FindAll("scene-item-label").Select(label => ((Label)label).Text),
+        ];
+        Assert.DoesNotContain(names, name => name.Contains("Renamed", StringComparison.Ordinal));
+        Assert.DoesNotContain(ann.Listed.AllComponents, component => component.Name == "Renamed");
     }
 
     private static void Open(Journey ada, string tool)

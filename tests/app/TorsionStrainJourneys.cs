@@ -130,6 +130,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// (atoms 4–2–5–6 at 90°, or 180° from there).
     /// 2-Hydroxyisobutyric acid's bond to its acid reads least with the hydroxyl eclipsing the acid's carbonyl oxygen
     /// (atoms 4–2–5–6 at 0°).
+    /// 2-Hydroxy-2-methylpropanamide's and 3-hydroxy-3-methylbutan-2-one's bonds from the tertiary carbon to the
+    /// carbonyl read least with the hydroxyl eclipsing the carbonyl oxygen (atoms 7–4–2–3 at 0°), and 2-methylbut-3-en-2-ol's bond to its CH= with a methyl eclipsing the double bond,
+    /// the hydroxyl a third of a turn from it on either side (atoms 6–3–2–1 at ±120°).
     /// 1-Phenoxy-1-phenylethane's CH–O bond reads least with the benzylic carbon's hydrogen near syn to the ether's
     /// ring, the methyl and the carbon's ring gauche to it (atoms 1–2–3–4 at −120°).
     /// N-Ethylpyrrolidone's bond from its nitrogen to the ethyl group reads least with the methyl perpendicular to the
@@ -248,6 +251,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("hydroxy-carboxylate", "2-hydroxyisobutyrate.sdf", 3, 1, 4, 5, 90, null, 180)]
     // The hydroxyl eclipsing the acid's carbonyl oxygen.
     [InlineData("oxy-acid", "2-hydroxyisobutyric-acid.sdf", 3, 1, 4, 5, 0, null)]
+    // The hydroxyl eclipsing the carbonyl oxygen, the methyls either side of the amide's nitrogen or the ketone's
+    // methyl.
+    [InlineData("tertiary-amide", "2-hydroxy-2-methylpropanamide.sdf", 6, 3, 1, 2, 0, null)]
+    [InlineData("tertiary-ketone", "3-hydroxy-3-methylbutan-2-one.sdf", 6, 3, 1, 2, 0, null)]
+    // A methyl eclipsing the double bond, the hydroxyl a third of a turn from it, on either side.
+    [InlineData("tertiary-allyl", "2-methylbut-3-en-2-ol.sdf", 5, 2, 1, 0, 120, null, 360, true)]
     // The benzylic carbon's hydrogen near syn to the ether's ring, its methyl and ring gauche to it.
     [InlineData("benzylic-aryl-ether", "1-phenoxy-1-phenylethane.sdf", 0, 1, 2, 3, -120, null)]
     // The phenyl ring, alone among the carbon's methyls, eclipses the carbonyl's oxygen.
@@ -291,6 +300,16 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("ortho-fluoro-aryl-sulfide", "2-fluorothioanisole.sdf", 0, 1, 2, 7, 26, null, 360, true)]
     // The fluorine turned from the ring nitrogen, near coplanar with the pyridine's CH, on either face.
     [InlineData("ortho-fluoro-arylpyridine", "2-(2-fluorophenyl)pyridine.sdf", 1, 6, 7, 12, 147, null, 360, true)]
+    // The methyl some 36° from either nitrogen, the rings twisted a little from coplanar, on either face.
+    [InlineData("ortho-arylpyrimidine", "2-(2-methylphenyl)pyrimidine.sdf", 1, 6, 7, 8, 36, null, 180, true)]
+    // The rings twisted some 49° from coplanar, the phenyl's CH clear of the N-methyl, on either face.
+    [InlineData("N-alkyl-azolyl-arene", "1-methyl-2-phenylimidazole.sdf", 7, 6, 5, 1, 49, null, 180, true)]
+    // The fluorine turned from the ring nitrogen, near syn to the ring sulfur, on either face.
+    [InlineData("ortho-fluoro-arylthiazole", "2-(2-fluorophenyl)thiazole.sdf", 1, 6, 7, 8, 150, null, 360, true)]
+    // The sulfur's methyl out of the ring's plane on the fluorine's side, clear of the ring's methyl, on either face.
+    [InlineData("fluoro-methyl-thioanisole", "2-fluoro-6-methylthioanisole.sdf", 0, 1, 2, 8, 48, null, 360, true)]
+    // The tert-butyl carbon perpendicular to the ring, on either face.
+    [InlineData("tert-butyl-aryl-sulfide", "tert-butyl-phenyl-sulfide.sdf", 1, 4, 5, 6, 90, null, 180)]
     // The acid's carbon perpendicular to the indole, on either face.
     [InlineData("heteroarylacetic", "indole-3-acetic-acid.sdf", 5, 4, 3, 1, 90, null, 180)]
     // The ester's carbon a sixth of a turn from the fused carbon, its oxygen towards the peri hydrogen, on either face.
@@ -308,6 +327,11 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("acylaminoethyl", "methyl-3-acetamidopropanoate.sdf", 1, 3, 4, 5, 90, null, 360, true)]
     // The chain across the lactam's plane, on either face, away from the ring's carbon on the nitrogen.
     [InlineData("aryl-lactam-methylene", "diltiazem.sdf", 13, 14, 15, 16, 90, null, 360, true)]
+    // The ethyl's methyl across the ring's plane, on either face.
+    [InlineData("pyridone-methylene", "1-ethylquinolin-2-one.sdf", 0, 1, 2, 3, 90, null, 180)]
+    // The methyl near the guanidine's plane, turned some 30° from it towards where the NH's hydrogen lies flat, as the
+    // force field's terms put it for the pyramidal nitrogen this file draws.
+    [InlineData("amidine-nitrogen", "1-cyano-2,3-dimethylguanidine.sdf", 0, 1, 2, 3, 30, null, 180)]
     // The CH's carbonyl across the lactam's plane, on the face that keeps its ethyl clear of the ring's carbonyl.
     [InlineData("lactam-methine", "levetiracetam.sdf", 10, 6, 2, 3, -90, null)]
     // The lactam's nitrogen near syn to the amide's oxygen.
@@ -399,7 +423,8 @@ public sealed class TorsionStrainJourneys : IDisposable
             MathF.Abs(off) <= Tolerance,
             $"{what}: least {lowest.Strain} at {Wrap(least)}°, most {highest.Strain} at {Wrap(start + sense * highest.Turn)}°"
         );
-        Assert.InRange(highest.Strain - lowest.Strain, 0.6f, 1);
+        // A whole term, summed over its atoms in single precision, may come out a rounding above one.
+        Assert.InRange(highest.Strain - lowest.Strain, 0.6f, 1 + 1e-6f);
         if (clash is { } against)
         {
             // The readings nearest each gauche form, the one where the branch meets the methyl and its mirror.

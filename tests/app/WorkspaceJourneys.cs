@@ -147,6 +147,36 @@ public sealed class WorkspaceJourneys
         Assert.Equal(["1hpv", "1ubi"], journey.StoredEntryNames().Order());
     }
 
+    /// <summary>
+    /// A file that alone would need more memory than the server lets all loads share is refused before it is read, and
+    /// the window says why in the server's words, whole.
+    /// </summary>
+    [Fact]
+    public void A_dropped_file_too_large_for_the_servers_reading_memory_is_refused_in_words_and_adds_nothing()
+    {
+        using var journey = Journey.StartWithWindow("--rig=screen");
+        journey.UntilWorkspaceIsOpen();
+        var entries = journey.StoredEntryNames();
+        // 100,000 lone atoms of alternating elements: so many molecules of their own that reading them would take
+        // well over a gigabyte, in a file of one.
+        var atoms = string.Concat(
+            Enumerable.Range(0, 100_000).Select(i => i % 2 == 0 ? "1\n\nC 0 0 0\n" : "1\n\nO 0 0 0\n")
+        );
+        var file = journey.WriteFile("many-atoms.xyz", atoms);
+
+        journey.Drop(file);
+        const string Refusal =
+            "more than the 1,024 MB that this server gives to reading files. Load a smaller file, or its models or frames in parts.";
+        journey.Until(
+            () =>
+                journey.ShowsText("many-atoms.xyz was not loaded. The file needs about") && journey.ShowsText(Refusal),
+            "the refusal is told"
+        );
+        journey.Screenshot("refused-too-large-load");
+        Assert.Equal(ILoadPresenter.Status.Failure, journey.Get<LoadingViewModel>().Status.CurrentValue);
+        Assert.Equal(entries, journey.StoredEntryNames());
+    }
+
     [Fact]
     public void A_dropped_folder_is_told_to_be_one_and_adds_nothing()
     {

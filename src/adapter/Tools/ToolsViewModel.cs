@@ -27,6 +27,9 @@ public sealed partial class ToolsViewModel
     /// <summary>Long enough to read two lines.</summary>
     private const float FailureSeconds = 6;
 
+    /// <summary>About what a person reads in <see cref="FailureSeconds"/>: two lines of the tip.</summary>
+    private const int FailureCharactersRead = 90;
+
     // The most recently shown tip is last. Tips come from the main thread and the thread pool, so it is locked.
     private readonly List<(ActionTipKey Key, ActionTip Tip)> _tips = [];
 
@@ -241,11 +244,17 @@ public sealed partial class ToolsViewModel
     }
 
     /// <summary>Tells the user for a while what did not happen.</summary>
-    /// <param name="lines">A text of several lines is shown for longer.</param>
+    /// <param name="lines">A text of several lines is shown for longer, as is a long one.</param>
     public void ShowFailure(string text, int lines = 1) =>
         ShowActionTip(
             ActionTipKey.Failure,
-            new(text, FailureIcon, ActionTipSeverity.Error, AutoDismissSeconds: FailureSeconds * lines)
+            new(
+                text,
+                FailureIcon,
+                ActionTipSeverity.Error,
+                AutoDismissSeconds: FailureSeconds
+                    * Math.Max(lines, (text.Length + FailureCharactersRead - 1) / FailureCharactersRead)
+            )
         );
 
     /// <summary>Takes back the failure being told if it no longer holds: its text begins with <paramref name="beginning"/>.</summary>

@@ -44,7 +44,8 @@ internal static partial class MainInstaller
             typeof(RotamerToolViewModel),
             typeof(LigandsMenuPresenter),
             typeof(AnnotationsToolViewModel),
-            typeof(InteractionMenuViewModel)
+            typeof(InteractionMenuViewModel),
+            typeof(EditedEntryWatch)
         );
         builder.Sequence<IScenePresenter>(
             typeof(NetworkViewModel),
@@ -84,7 +85,8 @@ internal static partial class MainInstaller
             typeof(TorsionToolViewModel),
             typeof(RotamerToolViewModel),
             typeof(LigandsMenuPresenter),
-            typeof(ComponentsMenuViewModel)
+            typeof(ComponentsMenuViewModel),
+            typeof(EditedEntryWatch)
         );
     }
 }

@@ -32,5 +32,7 @@ internal static partial class MainInstaller
         builder.Single<TorsionToolViewModel>();
         builder.Single<RotamerToolViewModel>();
         builder.Single<EditRightController>().AutoActivate();
+        builder.Single<EditedEntryWatch>();
+        builder.Single<EditedEntryGoneController>().AutoActivate();
     }
 }

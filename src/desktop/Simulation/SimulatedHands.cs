@@ -19,11 +19,16 @@ internal sealed partial class SimulatedHands(World world, SimulatedHead head, Xr
     private const float FarthestTipMetres = 20;
     private const float DepthFactorPerNotch = 1.02f;
 
+    /// <summary>Where the tip waits before it has met anything, while there is no content either.</summary>
+    private const float StartTipMetres = 0.4f;
+
     private static readonly MouseButton[] Buttons = Enum.GetValues<MouseButton>();
 
     private readonly List<MousePress> _presses = [];
     private IEnumerator? _gesture;
-    private float _tipDepth = 0.4f;
+
+    // The depth along the line of sight, null until the tip has met something or the wheel has moved it.
+    private float? _tipDepth;
     private bool _isTipLifted;
     private Vector3 _tip;
     private TimeSpan _tipArrival;
@@ -143,13 +148,22 @@ internal sealed partial class SimulatedHands(World world, SimulatedHead head, Xr
         _isTipLifted = Input.Keys.IsDown(Key.Control) && (_isTipLifted || Input.Wheel.Y != 0);
         Primary.ShowsTip = _isTipLifted;
         if (_isTipLifted)
-            _tipDepth = Deepen(_tipDepth);
+            _tipDepth = Deepen(TipDepth);
         var content = _isTipLifted ? null : world.Xr.CursorGuide?.FindTip(ray);
         if (content is { } snapped)
             _tipDepth = View.Project(snapped).Z;
-        Point(ray, content ?? PointAt(pixel, _tipDepth));
+        Point(ray, content ?? PointAt(pixel, TipDepth));
         return content is null ? Aim.Nothing : Aim.Content;
     }
+
+    private float TipDepth =>
+        _tipDepth
+        ?? (
+            world.Xr.CursorGuide?.ContentCentre is { } centre
+            && View.Project(centre).Z is > NearestTipMetres and var depth
+                ? depth
+                : StartTipMetres
+        );
 
     private float Deepen(float depth) =>
         Math.Clamp(depth * MathF.Pow(DepthFactorPerNotch, Input.Wheel.Y), NearestTipMetres, FarthestTipMetres);

@@ -138,10 +138,7 @@ public static partial class TorsionStrainCalculator
         var share = Math.Min(term, 1) * ShareOfTerm;
         strains[acetal] += share;
         strains[methylene] += share;
-        if (strains.ContainsKey(beyond))
-            strains[beyond] += share;
-        foreach (var oxygen in oxygens)
-            if (strains.ContainsKey(oxygen))
-                strains[oxygen] += share / oxygens.Length;
+        AddToPresent(strains, [beyond], share);
+        AddToPresent(strains, oxygens, share / oxygens.Length);
     }
 }

@@ -108,10 +108,7 @@ public static partial class TorsionStrainCalculator
             ((1 - FormalContactPart) * Math.Clamp((float)form, 0, 1) + FormalContactPart / 2 * touch) * ShareOfTerm;
         strains[methylene] += share;
         strains[oxygen] += share;
-        if (strains.ContainsKey(carbon))
-            strains[carbon] += share;
-        if (strains.ContainsKey(other))
-            strains[other] += share;
+        AddToPresent(strains, [carbon, other], share);
     }
 
     /// <summary>The formal's form at <paramref name="theta" /> radians from the other oxygen: 0 at its least, 1 syn.</summary>

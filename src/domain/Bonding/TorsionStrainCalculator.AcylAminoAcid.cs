@@ -106,10 +106,7 @@ public static partial class TorsionStrainCalculator
         var value = (float)Math.Clamp((sum - forms.Least) / (forms.Most - forms.Least), 0, 1) * ShareOfTerm;
         strains[alpha] += value;
         strains[carbonyl] += value;
-        if (strains.ContainsKey(oxygen))
-            strains[oxygen] += value;
-        foreach (var atom in (ReadOnlySpan<int>)[nitrogen, carbon])
-            if (strains.ContainsKey(atom))
-                strains[atom] += value / 2;
+        AddToPresent(strains, [oxygen], value);
+        AddToPresent(strains, [nitrogen, carbon], value / 2);
     }
 }

@@ -90,8 +90,6 @@ public static partial class TorsionStrainCalculator
         }
 
         var value = (float)Math.Clamp((AcylAminoAmideNitrogen.At(theta) - least) / (most - least), 0, 1) * ShareOfTerm;
-        foreach (var atom in (ReadOnlySpan<int>)[alpha, amide, oxygen, nitrogen])
-            if (strains.ContainsKey(atom))
-                strains[atom] += value;
+        AddToPresent(strains, [alpha, amide, oxygen, nitrogen], value);
     }
 }

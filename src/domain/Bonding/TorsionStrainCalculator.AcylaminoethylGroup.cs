@@ -31,11 +31,7 @@ public static partial class TorsionStrainCalculator
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
         {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || substituents is not [var substituent]
-                || kinds[substituent] != EndKind.Alkyl
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Conjugated
+                !IsAlkylChainOnFlatNitrogen(molecule, carbon, nitrogen, substituents, out var substituent)
                 || across is not [var acyl]
                 || kinds[acyl] != EndKind.Carbonyl
                 || elements[partners[acyl]] != AtomicNumber.Oxygen
@@ -61,29 +57,11 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         (int Carbon, int Nitrogen, int Substituent, int Acyl) bond
-    )
-    {
-        var (carbon, nitrogen, substituent, acyl) = bond;
-        var angle =
-            ComputeDihedralAngle(
-                coordinates[substituent].Value,
-                coordinates[carbon].Value,
-                coordinates[nitrogen].Value,
-                coordinates[acyl].Value
-            ) * RadiansPerDegree;
-
-        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-        for (var step = 0; step < TurnSteps; step++)
-        {
-            var turned = AcylaminoethylForm.At(angle + 2 * Math.PI * step / TurnSteps);
-            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
-        }
-
-        var span = most - least;
-        var value =
-            span > TiedTerms ? (float)Math.Clamp((AcylaminoethylForm.At(angle) - least) / span, 0, 1) * ShareOfTerm : 0;
-        foreach (var atom in (ReadOnlySpan<int>)[substituent, carbon, nitrogen, acyl])
-            if (strains.ContainsKey(atom))
-                strains[atom] += value;
-    }
+    ) =>
+        AddOneFormTerm(
+            strains,
+            coordinates,
+            (bond.Substituent, bond.Carbon, bond.Nitrogen, bond.Acyl),
+            AcylaminoethylForm
+        );
 }

@@ -73,12 +73,10 @@ public static partial class TorsionStrainCalculator
         {
             var theta = ComputeDihedralAngle(coordinates[end].Value, coordinates[carbon].Value, at, at + line);
             var share = ComputeStrainEnergy(theta, TorsionTerm.InPlane) * ShareOfTerm / ends.Length;
-            if (strains.ContainsKey(end))
-                strains[end] += share;
+            AddToPresent(strains, [end], share);
             strains[carbon] += share;
             strains[nitrogen] += share;
-            if (strains.ContainsKey(substituent))
-                strains[substituent] += share;
+            AddToPresent(strains, [substituent], share);
         }
     }
 }

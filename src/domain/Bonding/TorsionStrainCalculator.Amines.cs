@@ -11,10 +11,10 @@ public static partial class TorsionStrainCalculator
     /// nitrogen's substituents eclipse both branches, lower where the lone pair does. Both shaped on the MMFF94 torsion
     /// terms about the CH–N bonds of N-methylcyclohexylamine and N,N-dimethylcyclohexylamine.
     /// </summary>
-    private static readonly (double Onefold, double Twofold, double Threefold) AmineCarbon = (-0.438, -0.559, 0.278);
+    private static readonly SideChainForm AmineCarbon = new(-0.438, -0.559, 0.278);
 
     /// <summary>The dihedral from a carbon on the branched carbon to a hydrogen on the amine's nitrogen.</summary>
-    private static readonly (double Onefold, double Twofold, double Threefold) AmineHydrogen = (-0.151, -0.347, 0.229);
+    private static readonly SideChainForm AmineHydrogen = new(-0.151, -0.347, 0.229);
 
     /// <summary>
     /// A branched carbon, with two tetrahedral carbons and no other heavy substituent, against an amine's nitrogen
@@ -67,47 +67,24 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (carbon, nitrogen, branches, onNitrogen) = bond;
-        Span<double> angles = stackalloc double[branches.Length * onNitrogen.Length];
+        var pairs = branches.Length * onNitrogen.Length;
+        Span<double> angles = stackalloc double[pairs];
+        Span<SideChainForm> forms = stackalloc SideChainForm[pairs];
         for (var a = 0; a < branches.Length; a++)
         for (var b = 0; b < onNitrogen.Length; b++)
-            angles[a * onNitrogen.Length + b] =
-                ComputeDihedralAngle(
-                    coordinates[branches[a]].Value,
-                    coordinates[carbon].Value,
-                    coordinates[nitrogen].Value,
-                    coordinates[onNitrogen[b]].Value
-                ) * RadiansPerDegree;
-
-        double Sum(ReadOnlySpan<double> angles, double turn)
         {
-            var sum = 0.0;
-            for (var pair = 0; pair < angles.Length; pair++)
-            {
-                var (one, two, three) =
-                    elements[onNitrogen[pair % onNitrogen.Length]] == AtomicNumber.Hydrogen
-                        ? AmineHydrogen
-                        : AmineCarbon;
-                var theta = angles[pair] + turn;
-                sum += one * Math.Cos(theta) + two * Math.Cos(2 * theta) + three * Math.Cos(3 * theta);
-            }
-
-            return sum;
+            angles[a * onNitrogen.Length + b] = DihedralRadians(
+                coordinates,
+                (branches[a], carbon, nitrogen, onNitrogen[b])
+            );
+            forms[a * onNitrogen.Length + b] =
+                elements[onNitrogen[b]] == AtomicNumber.Hydrogen ? AmineHydrogen : AmineCarbon;
         }
 
-        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-        for (var step = 0; step < TurnSteps; step++)
-        {
-            var turned = Sum(angles, 2 * Math.PI * step / TurnSteps);
-            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
-        }
-
-        var span = most - least;
-        var share = (span > TiedTerms ? (float)Math.Clamp((Sum(angles, 0) - least) / span, 0, 1) : 0) * ShareOfTerm;
+        var share = TurnedFormsShare(angles, forms);
         strains[carbon] += share;
         strains[nitrogen] += share;
         foreach (var side in (ReadOnlySpan<int[]>)[branches, onNitrogen])
-        foreach (var atom in side)
-            if (strains.ContainsKey(atom))
-                strains[atom] += share / side.Length;
+            AddToPresent(strains, side, share / side.Length);
     }
 }

@@ -168,11 +168,7 @@ public static partial class TorsionStrainCalculator
         var share = value * ShareOfTerm;
         strains[alpha] += share;
         strains[beta] += share;
-        foreach (var atom in (ReadOnlySpan<int>)[ammonium, carboxyl])
-            if (strains.ContainsKey(atom))
-                strains[atom] += share / 2;
-        foreach (var atom in substituents)
-            if (strains.ContainsKey(atom))
-                strains[atom] += share / substituents.Length;
+        AddToPresent(strains, [ammonium, carboxyl], share / 2);
+        AddToPresent(strains, substituents, share / substituents.Length);
     }
 }

@@ -64,33 +64,12 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         (int Carbon, int Nitrogen, int First, int Second, int Acyl) bond
-    )
-    {
-        var (carbon, nitrogen, first, second, acyl) = bond;
-        double Angle(int from) =>
-            ComputeDihedralAngle(
-                coordinates[from].Value,
-                coordinates[carbon].Value,
-                coordinates[nitrogen].Value,
-                coordinates[acyl].Value
-            ) * RadiansPerDegree;
-        var (ofFirst, ofSecond) = (Angle(first), Angle(second));
-        double Sum(double turn) => AnilideRingCarbonForm.At(ofFirst + turn) + AnilideRingCarbonForm.At(ofSecond + turn);
-
-        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-        for (var step = 0; step < TurnSteps; step++)
-        {
-            var turned = Sum(2 * Math.PI * step / TurnSteps);
-            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
-        }
-
-        var span = most - least;
-        var value = span > TiedTerms ? (float)Math.Clamp((Sum(0) - least) / span, 0, 1) * ShareOfTerm : 0;
-        foreach (var atom in (ReadOnlySpan<int>)[carbon, nitrogen, acyl])
-            if (strains.ContainsKey(atom))
-                strains[atom] += value;
-        foreach (var atom in (ReadOnlySpan<int>)[first, second])
-            if (strains.ContainsKey(atom))
-                strains[atom] += value / 2;
-    }
+    ) =>
+        AddSubstituentPairTerm(
+            strains,
+            coordinates,
+            (bond.Carbon, bond.Nitrogen, bond.Acyl),
+            (bond.First, AnilideRingCarbonForm),
+            (bond.Second, AnilideRingCarbonForm)
+        );
 }

@@ -84,9 +84,7 @@ public static partial class TorsionStrainCalculator
         );
         var own =
             ComputeStrainEnergy(theta, TorsionTerm.SulfonateEster) * (1 - ArenesulfonateContactPart) * ShareOfTerm;
-        foreach (var atom in (ReadOnlySpan<int>)[carbon, oxygen, sulfur, ipso])
-            if (strains.ContainsKey(atom))
-                strains[atom] += own;
+        AddToPresent(strains, [carbon, oxygen, sulfur, ipso], own);
 
         var ortho = HeavyBeyond(adjacency, elements, ipso, sulfur);
         var touches = new float[ortho.Length];
@@ -95,9 +93,7 @@ public static partial class TorsionStrainCalculator
         var closest = ortho.Length > 0 ? Max(touches) : 0;
         var tied = Array.FindAll(touches, touch => touch >= closest - TiedTerms).Length;
         var share = closest * ArenesulfonateContactPart * ShareOfTerm;
-        foreach (var atom in (ReadOnlySpan<int>)[oxygen, sulfur, carbon])
-            if (strains.ContainsKey(atom))
-                strains[atom] += share;
+        AddToPresent(strains, [oxygen, sulfur, carbon], share);
         for (var index = 0; index < ortho.Length; index++)
             if (touches[index] >= closest - TiedTerms && strains.ContainsKey(ortho[index]))
                 strains[ortho[index]] += share / tied;

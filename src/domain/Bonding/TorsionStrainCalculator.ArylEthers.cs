@@ -103,8 +103,7 @@ public static partial class TorsionStrainCalculator
         var share = Math.Clamp((deciding - least) / (most - least), 0, 1) * ShareOfTerm;
         strains[carbon] += share;
         strains[oxygen] += share;
-        if (strains.ContainsKey(ipso))
-            strains[ipso] += share;
+        AddToPresent(strains, [ipso], share);
         Span<bool> decides = stackalloc bool[2];
         for (var side = 0; side < 2; side++)
             decides[side] = weights[side] * ComputeStrainEnergy(angles[side], TorsionTerm.Anti) >= deciding - TiedTerms;

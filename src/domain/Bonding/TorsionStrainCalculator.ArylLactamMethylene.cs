@@ -37,11 +37,7 @@ public static partial class TorsionStrainCalculator
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
         {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || substituents is not [var substituent]
-                || kinds[substituent] != EndKind.Alkyl
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Conjugated
+                !IsAlkylChainOnFlatNitrogen(molecule, carbon, nitrogen, substituents, out var substituent)
                 || across is not [var one, var other]
             )
                 continue;
@@ -66,31 +62,11 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         (int Carbon, int Nitrogen, int Substituent, int Aryl) bond
-    )
-    {
-        var (carbon, nitrogen, substituent, aryl) = bond;
-        var angle =
-            ComputeDihedralAngle(
-                coordinates[substituent].Value,
-                coordinates[carbon].Value,
-                coordinates[nitrogen].Value,
-                coordinates[aryl].Value
-            ) * RadiansPerDegree;
-
-        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-        for (var step = 0; step < TurnSteps; step++)
-        {
-            var turned = ArylLactamMethyleneForm.At(angle + 2 * Math.PI * step / TurnSteps);
-            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
-        }
-
-        var span = most - least;
-        var value =
-            span > TiedTerms
-                ? (float)Math.Clamp((ArylLactamMethyleneForm.At(angle) - least) / span, 0, 1) * ShareOfTerm
-                : 0;
-        foreach (var atom in (ReadOnlySpan<int>)[substituent, carbon, nitrogen, aryl])
-            if (strains.ContainsKey(atom))
-                strains[atom] += value;
-    }
+    ) =>
+        AddOneFormTerm(
+            strains,
+            coordinates,
+            (bond.Substituent, bond.Carbon, bond.Nitrogen, bond.Aryl),
+            ArylLactamMethyleneForm
+        );
 }

@@ -140,9 +140,7 @@ public static partial class TorsionStrainCalculator
         strains[carbon] += share;
         strains[nitrogen] += share;
         foreach (var (ends, count) in (ReadOnlySpan<(int[], int)>)[(onCarbon, onCarbon.Length), (ring, ring.Length)])
-        foreach (var end in ends)
-            if (strains.ContainsKey(end))
-                strains[end] += share / count;
+            AddToPresent(strains, ends, share / count);
 
         double Dihedral(int i, int l) =>
             ComputeDihedralAngle(

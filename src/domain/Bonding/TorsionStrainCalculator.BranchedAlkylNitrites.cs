@@ -105,10 +105,7 @@ public static partial class TorsionStrainCalculator
         var share = (float)Math.Clamp((Sum(0) - least) / (most - least), 0, 1) * ShareOfTerm;
         strains[carbon] += share;
         strains[oxygen] += share;
-        if (strains.ContainsKey(nitrogen))
-            strains[nitrogen] += share;
-        foreach (var atom in (ReadOnlySpan<int>)[chain, methyl])
-            if (strains.ContainsKey(atom))
-                strains[atom] += share / 2;
+        AddToPresent(strains, [nitrogen], share);
+        AddToPresent(strains, [chain, methyl], share / 2);
     }
 }

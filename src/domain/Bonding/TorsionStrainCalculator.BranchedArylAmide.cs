@@ -82,8 +82,6 @@ public static partial class TorsionStrainCalculator
             (float)
                 Math.Clamp((energy - BranchedArylAmideLeast) / (BranchedArylAmideMost - BranchedArylAmideLeast), 0, 1)
             * ShareOfTerm;
-        foreach (var atom in (ReadOnlySpan<int>)[carbon, carbonyl, ring, oxygen])
-            if (strains.ContainsKey(atom))
-                strains[atom] += value;
+        AddToPresent(strains, [carbon, carbonyl, ring, oxygen], value);
     }
 }

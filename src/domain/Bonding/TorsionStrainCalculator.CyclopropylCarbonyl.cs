@@ -73,10 +73,7 @@ public static partial class TorsionStrainCalculator
         var value = (float)Math.Clamp(form.Scaled(Math.Atan2(-sin, -cos)), 0, 1) * ShareOfTerm;
         strains[carbon] += value;
         strains[carbonyl] += value;
-        if (strains.ContainsKey(oxygen))
-            strains[oxygen] += value;
-        foreach (var atom in substituents)
-            if (strains.ContainsKey(atom))
-                strains[atom] += value / substituents.Length;
+        AddToPresent(strains, [oxygen], value);
+        AddToPresent(strains, substituents, value / substituents.Length);
     }
 }

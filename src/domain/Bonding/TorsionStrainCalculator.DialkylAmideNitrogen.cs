@@ -64,6 +64,27 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
+    /// Whether the bond is read from a tetrahedral carbon whose one heavy substituent is a tetrahedral carbon to a
+    /// flat nitrogen, as an amide's or a lactam's, with that substituent (−1 where the carbon has none or several).
+    /// </summary>
+    private static bool IsAlkylChainOnFlatNitrogen(
+        PerceivedMolecule molecule,
+        int carbon,
+        int nitrogen,
+        int[] substituents,
+        out int substituent
+    )
+    {
+        var (elements, shapes, _, kinds, _) = molecule;
+        substituent = substituents is [var only] ? only : -1;
+        return kinds[carbon] == EndKind.Alkyl
+            && substituent >= 0
+            && kinds[substituent] == EndKind.Alkyl
+            && elements[nitrogen] == AtomicNumber.Nitrogen
+            && shapes[nitrogen] == TorsionShape.Conjugated;
+    }
+
+    /// <summary>
     /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, against a flat nitrogen whose other
     /// two ends are a tetrahedral carbon and a carbon with a double bond to an oxygen or a sulfur, as an amide's, a
     /// thioamide's, a urea's, a carbamate's or a dithiocarbamate's. Else none.
@@ -74,11 +95,7 @@ public static partial class TorsionStrainCalculator
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
         {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || substituents is not [var substituent]
-                || kinds[substituent] != EndKind.Alkyl
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Conjugated
+                !IsAlkylChainOnFlatNitrogen(molecule, carbon, nitrogen, substituents, out var substituent)
                 || across is not [var first, var second]
             )
                 continue;
@@ -178,8 +195,6 @@ public static partial class TorsionStrainCalculator
         var share = value * ShareOfTerm;
         strains[carbon] += share;
         strains[nitrogen] += share;
-        foreach (var end in (ReadOnlySpan<int>)[substituent, acyl])
-            if (strains.ContainsKey(end))
-                strains[end] += share;
+        AddToPresent(strains, [substituent, acyl], share);
     }
 }

@@ -111,9 +111,7 @@ public static partial class TorsionStrainCalculator
             );
             var weight = IsAmmonium(elements, adjacency, i) ? AmmoniumWeight : 1;
             var share = weight * ComputeStrainEnergy(theta, TorsionTerm.InPlane) / weights * ShareOfTerm;
-            foreach (var atom in (ReadOnlySpan<int>)[i, carbon, carboxyl, l])
-                if (strains.ContainsKey(atom))
-                    strains[atom] += share;
+            AddToPresent(strains, [i, carbon, carboxyl, l], share);
         }
     }
 

@@ -97,8 +97,6 @@ public static partial class TorsionStrainCalculator
         strains[carbon] += share;
         strains[ringCarbon] += share;
         foreach (var ends in (ReadOnlySpan<int[]>)[onCarbon, ring])
-        foreach (var end in ends)
-            if (strains.ContainsKey(end))
-                strains[end] += share / ends.Length;
+            AddToPresent(strains, ends, share / ends.Length);
     }
 }

@@ -281,11 +281,8 @@ public static partial class TorsionStrainCalculator
         var value = (float)Math.Clamp(read, 0, 1) * ShareOfTerm;
         strains[nitrogen] += value;
         strains[oxygen] += value;
-        if (strains.ContainsKey(carbon))
-            strains[carbon] += value;
-        foreach (var substituent in onNitrogen)
-            if (strains.ContainsKey(substituent))
-                strains[substituent] += value / onNitrogen.Length;
+        AddToPresent(strains, [carbon], value);
+        AddToPresent(strains, onNitrogen, value / onNitrogen.Length);
     }
 
     /// <summary>

@@ -115,8 +115,6 @@ public static partial class TorsionStrainCalculator
         strains[carbon] += share;
         strains[planar] += share;
         foreach (var side in (ReadOnlySpan<int[]>)[substituents, across])
-        foreach (var atom in side)
-            if (strains.ContainsKey(atom))
-                strains[atom] += share / side.Length;
+            AddToPresent(strains, side, share / side.Length);
     }
 }

@@ -75,45 +75,4 @@ public static partial class TorsionStrainCalculator
             (bond.Carbonyl, LactamMethineCarbonyl),
             (bond.Alkyl, LactamMethineAlkyl)
         );
-
-    /// <summary>
-    /// Adds a bond's term from two substituents of its near atom to one reference atom beyond its far atom: the sum of
-    /// their forms, read from 0 at the least to 1 at the most that a whole turn of the bond would reach. A quarter goes
-    /// to each of the bond's atoms and to the reference atom, and a quarter to the two substituents in equal parts.
-    /// </summary>
-    private static void AddSubstituentPairTerm(
-        Dictionary<int, float> strains,
-        IReadOnlyList<Coordinate> coordinates,
-        (int Near, int Far, int Reference) bond,
-        (int Atom, SideChainForm Form) first,
-        (int Atom, SideChainForm Form) second
-    )
-    {
-        var (near, far, reference) = bond;
-        double Angle(int from) =>
-            ComputeDihedralAngle(
-                coordinates[from].Value,
-                coordinates[near].Value,
-                coordinates[far].Value,
-                coordinates[reference].Value
-            ) * RadiansPerDegree;
-        var (ofFirst, ofSecond) = (Angle(first.Atom), Angle(second.Atom));
-        double Sum(double turn) => first.Form.At(ofFirst + turn) + second.Form.At(ofSecond + turn);
-
-        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-        for (var step = 0; step < TurnSteps; step++)
-        {
-            var turned = Sum(2 * Math.PI * step / TurnSteps);
-            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
-        }
-
-        var span = most - least;
-        var value = span > TiedTerms ? (float)Math.Clamp((Sum(0) - least) / span, 0, 1) * ShareOfTerm : 0;
-        foreach (var atom in (ReadOnlySpan<int>)[near, far, reference])
-            if (strains.ContainsKey(atom))
-                strains[atom] += value;
-        foreach (var atom in (ReadOnlySpan<int>)[first.Atom, second.Atom])
-            if (strains.ContainsKey(atom))
-                strains[atom] += value / 2;
-    }
 }

@@ -102,9 +102,6 @@ public static partial class TorsionStrainCalculator
         var share = Math.Min(term, 1) * ShareOfTerm;
         strains[methylene] += share;
         strains[oxygen] += share;
-        if (strains.ContainsKey(acyl))
-            strains[acyl] += share;
-        if (strains.ContainsKey(other))
-            strains[other] += share;
+        AddToPresent(strains, [acyl, other], share);
     }
 }

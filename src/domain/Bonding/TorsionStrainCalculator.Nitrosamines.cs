@@ -41,11 +41,7 @@ public static partial class TorsionStrainCalculator
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
         {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || substituents is not [var substituent]
-                || kinds[substituent] != EndKind.Alkyl
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Conjugated
+                !IsAlkylChainOnFlatNitrogen(molecule, carbon, nitrogen, substituents, out var substituent)
                 || across is not [var first, var second]
             )
                 continue;
@@ -99,8 +95,6 @@ public static partial class TorsionStrainCalculator
         var share = value * ShareOfTerm;
         strains[carbon] += share;
         strains[nitrogen] += share;
-        foreach (var end in (ReadOnlySpan<int>)[substituent, nitroso])
-            if (strains.ContainsKey(end))
-                strains[end] += share;
+        AddToPresent(strains, [substituent, nitroso], share);
     }
 }

@@ -65,35 +65,12 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         (int Carbon, int Carbonyl, int Oxygen, int Substituent, int CarbonylOxygen) bond
-    )
-    {
-        var (carbon, carbonyl, oxygen, substituent, carbonylOxygen) = bond;
-        double Angle(int from) =>
-            ComputeDihedralAngle(
-                coordinates[from].Value,
-                coordinates[carbon].Value,
-                coordinates[carbonyl].Value,
-                coordinates[carbonylOxygen].Value
-            ) * RadiansPerDegree;
-        var (ofOxygen, ofSubstituent) = (Angle(oxygen), Angle(substituent));
-        double Sum(double turn) =>
-            OxyBranchedAmideOxygen.At(ofOxygen + turn) + OxyBranchedAmideCarbon.At(ofSubstituent + turn);
-
-        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-        for (var step = 0; step < TurnSteps; step++)
-        {
-            var turned = Sum(2 * Math.PI * step / TurnSteps);
-            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
-        }
-
-        var span = most - least;
-        var value = span > TiedTerms ? (float)Math.Clamp((Sum(0) - least) / span, 0, 1) * ShareOfTerm : 0;
-        strains[carbon] += value;
-        strains[carbonyl] += value;
-        if (strains.ContainsKey(carbonylOxygen))
-            strains[carbonylOxygen] += value;
-        foreach (var atom in (ReadOnlySpan<int>)[oxygen, substituent])
-            if (strains.ContainsKey(atom))
-                strains[atom] += value / 2;
-    }
+    ) =>
+        AddSubstituentPairTerm(
+            strains,
+            coordinates,
+            (bond.Carbon, bond.Carbonyl, bond.CarbonylOxygen),
+            (bond.Oxygen, OxyBranchedAmideOxygen),
+            (bond.Substituent, OxyBranchedAmideCarbon)
+        );
 }

@@ -3,9 +3,9 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A tetrahedral carbon that carries a hydroxyl's or an ether's oxygen, against a carboxylic acid's or an alkyl ester's
-/// carbon, as glycolic, lactic, malic, citric and isocitric acids' and 2-methoxypropanoic acid's C–COOH bond, and
-/// their esters', a lactate's or a citrate ester's: the oxygen rests eclipsing the carbonyl's oxygen and reads highest
+/// A tetrahedral carbon that carries a hydroxyl's, an ether's or an aryl ether's oxygen, against a carboxylic acid's or
+/// an alkyl ester's carbon, as glycolic, lactic, malic, citric and isocitric acids', 2-methoxypropanoic acid's and the
+/// aryloxyisobutyric acids' C–COOH bond, and their esters', a lactate's, a citrate ester's or clofibrate's: the oxygen rests eclipsing the carbonyl's oxygen and reads highest
 /// turned a third of a turn from it, and each carbon on the tetrahedral carbon leans, more weakly, to the acid's plane.
 /// The acid's two oxygens are not alike, so the bond reads once over a whole turn, not twice as against a carboxylate,
 /// and where two carbons and the oxygen stand about the carbon their pulls do not cancel.
@@ -23,8 +23,8 @@ public static partial class TorsionStrainCalculator
     private static readonly SideChainForm OxyAcidCarbon = new(0.14, -0.90, 0.07);
 
     /// <summary>
-    /// A tetrahedral carbon whose heavy substituents are one oxygen, with no double bond and nothing but hydrogens and
-    /// tetrahedral carbons besides, and up to two tetrahedral or aryl carbons, against a carbon with a double bond to
+    /// A tetrahedral carbon whose heavy substituents are one oxygen, with no double bond and nothing but hydrogens,
+    /// tetrahedral carbons and an aryl ring's carbon besides, and up to two tetrahedral or aryl carbons, against a carbon with a double bond to
     /// an oxygen whose third neighbour is an oxygen that carries one hydrogen or one tetrahedral carbon: the carbon,
     /// the acid's carbon, the oxygen, the other substituents and the carbonyl's oxygen; else null.
     /// </summary>
@@ -61,7 +61,9 @@ public static partial class TorsionStrainCalculator
                 && Array.TrueForAll(carbons, atom => kinds[atom] is EndKind.Alkyl or EndKind.Aryl)
                 && adjacency[oxygen]
                     .TrueForAll(atom =>
-                        atom == carbon || elements[atom] == AtomicNumber.Hydrogen || kinds[atom] == EndKind.Alkyl
+                        atom == carbon
+                        || elements[atom] == AtomicNumber.Hydrogen
+                        || kinds[atom] is EndKind.Alkyl or EndKind.Aryl
                     )
             )
                 return (carbon, acid, oxygen, carbons, carbonylOxygen);

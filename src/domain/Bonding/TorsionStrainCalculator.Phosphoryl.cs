@@ -178,11 +178,8 @@ public static partial class TorsionStrainCalculator
         var share = value * ShareOfTerm;
         strains[oxygen] += share;
         strains[phosphorus] += share;
-        if (strains.ContainsKey(carbon))
-            strains[carbon] += share;
-        foreach (var substituent in substituents)
-            if (strains.ContainsKey(substituent))
-                strains[substituent] += share / substituents.Length;
+        AddToPresent(strains, [carbon], share);
+        AddToPresent(strains, substituents, share / substituents.Length);
     }
 
     /// <summary>

@@ -82,9 +82,7 @@ public static partial class TorsionStrainCalculator
         var closest = Max(touches);
         var tied = Array.FindAll(touches, touch => touch >= closest - TiedTerms).Length;
         var share = closest * ShareOfTerm;
-        foreach (var atom in (ReadOnlySpan<int>)[ring, sulfur, ester])
-            if (strains.ContainsKey(atom))
-                strains[atom] += share;
+        AddToPresent(strains, [ring, sulfur, ester], share);
         for (var index = 0; index < ortho.Length; index++)
             if (touches[index] >= closest - TiedTerms && strains.ContainsKey(ortho[index]))
                 strains[ortho[index]] += share / tied;

@@ -149,8 +149,6 @@ public static partial class TorsionStrainCalculator
         var share = (float)Math.Clamp(scaled, 0, 1) * ShareOfTerm;
         strains[j] += share;
         strains[k] += share;
-        foreach (var end in (ReadOnlySpan<int>)[i, l])
-            if (strains.ContainsKey(end))
-                strains[end] += share;
+        AddToPresent(strains, [i, l], share);
     }
 }

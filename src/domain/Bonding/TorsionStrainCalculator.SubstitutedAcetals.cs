@@ -162,11 +162,8 @@ public static partial class TorsionStrainCalculator
         var share = Math.Min(term, 1) * ShareOfTerm;
         strains[acetal] += share;
         strains[oxygen] += share;
-        if (strains.ContainsKey(carbon))
-            strains[carbon] += share;
-        foreach (var other in otherOxygens)
-            if (strains.ContainsKey(other))
-                strains[other] += share / otherOxygens.Length;
+        AddToPresent(strains, [carbon], share);
+        AddToPresent(strains, otherOxygens, share / otherOxygens.Length);
     }
 
     /// <summary>
@@ -298,9 +295,6 @@ public static partial class TorsionStrainCalculator
         var share = Math.Min(term, 1) * ShareOfTerm;
         strains[methylene] += share;
         strains[oxygen] += share;
-        if (strains.ContainsKey(acetal))
-            strains[acetal] += share;
-        if (strains.ContainsKey(beyond))
-            strains[beyond] += share;
+        AddToPresent(strains, [acetal, beyond], share);
     }
 }

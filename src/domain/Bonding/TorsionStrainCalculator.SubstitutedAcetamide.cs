@@ -73,8 +73,6 @@ public static partial class TorsionStrainCalculator
         var value = (float)Math.Clamp(SubstitutedAcetamide.Scaled(theta * RadiansPerDegree), 0, 1) * ShareOfTerm;
         strains[carbon] += value;
         strains[carbonyl] += value;
-        foreach (var end in (ReadOnlySpan<int>)[substituent, oxygen])
-            if (strains.ContainsKey(end))
-                strains[end] += value;
+        AddToPresent(strains, [substituent, oxygen], value);
     }
 }

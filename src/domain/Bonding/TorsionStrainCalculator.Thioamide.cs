@@ -74,8 +74,6 @@ public static partial class TorsionStrainCalculator
         var share = ComputeStrainEnergy(theta, term) * ShareOfTerm;
         strains[j] += share;
         strains[k] += share;
-        foreach (var end in (ReadOnlySpan<int>)[i, l])
-            if (strains.ContainsKey(end))
-                strains[end] += share;
+        AddToPresent(strains, [i, l], share);
     }
 }

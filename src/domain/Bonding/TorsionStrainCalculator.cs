@@ -299,6 +299,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (OrthoArylpyrimidine(molecule, read) is { } orthoArylpyrimidine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylpyrimidine.Dihedral, orthoArylpyrimidine.Form)
+                );
+                continue;
+            }
+
             if (
                 (
                     SulfonylTerm(molecule, read)
@@ -346,6 +355,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoArylthiazole(molecule, read) is { } orthoArylthiazole)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylthiazole.Dihedral, orthoArylthiazole.Form)
+                );
+                continue;
+            }
+
+            if (NAlkylAzolylArene(molecule, read) is { } nAlkylAzolylArene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, nAlkylAzolylArene.Dihedral, nAlkylAzolylArene.Form)
+                );
+                continue;
+            }
+
             if (PlainArenesulfonate(molecule, read) is { } plainArenesulfonate)
             {
                 readings.Add(
@@ -368,6 +395,24 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, orthoArylSulfide, OrthoArylSulfideRing)
+                );
+                continue;
+            }
+
+            if (TertiaryAlkylArylSulfide(molecule, read) is { } tertiaryAlkylArylSulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, tertiaryAlkylArylSulfide, TertiaryAlkylArylSulfideRing)
+                );
+                continue;
+            }
+
+            if (FluoroMethylArylSulfide(molecule, read) is { } fluoroMethylArylSulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, fluoroMethylArylSulfide, FluoroMethylArylSulfideRing)
                 );
                 continue;
             }
@@ -441,6 +486,14 @@ public static partial class TorsionStrainCalculator
             if (LactamMethineBond(molecule, read) is { } lactamMethine)
             {
                 readings.Add((strains, coordinates) => AddLactamMethineTerm(strains, coordinates, lactamMethine));
+                continue;
+            }
+
+            if (PyridoneMethyleneBond(molecule, read) is { } pyridoneMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddPyridoneMethyleneTerm(strains, coordinates, pyridoneMethylene)
+                );
                 continue;
             }
 
@@ -794,6 +847,50 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TertiaryAmideBond(molecule, read) is { } tertiaryAmide)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryAmide));
+                continue;
+            }
+
+            if (TertiaryAllylBond(molecule, read) is { } tertiaryAllyl)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryAllyl));
+                continue;
+            }
+
+            if (TertiaryAldehydeBond(molecule, read) is { } tertiaryAldehyde)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryAldehyde));
+                continue;
+            }
+
+            if (TertiaryKetoneBond(molecule, read) is { } tertiaryKetone)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryKetone));
+                continue;
+            }
+
+            if (TertiaryAcidBond(molecule, read) is { } tertiaryAcid)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryAcid));
+                continue;
+            }
+
+            if (TertiaryArylKetoneBond(molecule, read) is { } tertiaryArylKetone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryArylKetone)
+                );
+                continue;
+            }
+
+            if (TertiaryImineBond(molecule, read) is { } tertiaryImine)
+            {
+                readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryImine));
+                continue;
+            }
+
             if (OxygenBesideCarboxylate(molecule, read) is { } besideCarboxylate)
             {
                 readings.Add(
@@ -877,8 +974,8 @@ public static partial class TorsionStrainCalculator
             if (term == TorsionTerm.InPlane)
                 read = read with
                 {
-                    Ends1 = WithLonePairHydrogens(adjacency, shapes, partners, j, k, ends1),
-                    Ends2 = WithLonePairHydrogens(adjacency, shapes, partners, k, j, ends2),
+                    Ends1 = WithLonePairHydrogens(elements, adjacency, shapes, partners, j, k, ends1),
+                    Ends2 = WithLonePairHydrogens(elements, adjacency, shapes, partners, k, j, ends2),
                 };
             if (term == TorsionTerm.InPlane && AmideTwistBond(molecule, read) is { } amide)
             {
@@ -1893,9 +1990,15 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// A nitrogen that lends its lone pair to an aromatic ring only, as an aniline's, stays pyramidal: its lone pair
     /// points away from all its substituents, so that against the ring its hydrogens count with its heavy substituents
-    /// where a file gives them, and the bond reads lowest where the ring's plane bisects them.
+    /// where a file gives them, and the bond reads lowest where the ring's plane bisects them. So does one that lends it
+    /// to a double bond between carbons or to a nitrogen, as an enamine's, an amidine's or a guanidine's, even a
+    /// push-pull one's, as an N-cyanoguanidine's or a 1,1-diamino-2-nitroethene's: the MMFF94 force field leaves such
+    /// an NH some 40° from flat, and its torsion terms about the bond are lowest between the hydrogen's and the heavy
+    /// substituent's planar forms. Where the double bond goes to any other atom, as an amide's to its oxygen, the
+    /// heavy substituents alone decide.
     /// </summary>
     private static int[] WithLonePairHydrogens(
+        IReadOnlyList<AtomicNumber> elements,
         IReadOnlyList<List<int>> adjacency,
         TorsionShape[] shapes,
         int[] partners,
@@ -1905,7 +2008,13 @@ public static partial class TorsionStrainCalculator
     ) =>
         shapes[atom] == TorsionShape.Conjugated
         && shapes[other] == TorsionShape.Planar
-        && !adjacency[atom].Exists(neighbour => shapes[neighbour] == TorsionShape.Planar && partners[neighbour] >= 0)
+        && !adjacency[atom]
+            .Exists(neighbour =>
+                shapes[neighbour] == TorsionShape.Planar
+                && partners[neighbour] >= 0
+                && elements[partners[neighbour]] != AtomicNumber.Nitrogen
+                && elements[partners[neighbour]] != AtomicNumber.Carbon
+            )
             ? [.. adjacency[atom].Where(neighbour => neighbour != other).Distinct()]
             : ends;
 

@@ -15,6 +15,12 @@ public interface ICursorGuide
     Vector3? FindTip(Ray ray);
 
     /// <summary>
+    /// The middle of the content, in the world; null while there is none. A tip that has met nothing yet waits as deep
+    /// as this, where the user looks for the content, rather than at a depth of its own.
+    /// </summary>
+    Vector3? ContentCentre { get; }
+
+    /// <summary>
     /// Whether the hover has caught up with a tip that has been at <paramref name="tip"/> for
     /// <paramref name="resting"/>, and with what is drawn there now. A trigger press is held back until it has, for
     /// half a second at most.

@@ -14,7 +14,7 @@ namespace Tavrel.Infrastructure.Controls;
 /// </summary>
 public sealed class ScreenPointer(RuntimeViewModel runtime) : Behaviour
 {
-    /// <summary>In metres from the eye: where the tip waits over nothing before it has met anything.</summary>
+    /// <summary>In metres from the eye: where the tip waits over nothing before it has met anything, with no content.</summary>
     private const float StartDepth = 1;
 
     private static readonly TimeSpan LongestHoverWait = TimeSpan.FromSeconds(0.5);
@@ -25,7 +25,8 @@ public sealed class ScreenPointer(RuntimeViewModel runtime) : Behaviour
     /// <summary>How long a press on nothing waits, still, before it is the tool's, such as a sweep or a hold.</summary>
     private static readonly TimeSpan StillnessWait = TimeSpan.FromSeconds(0.3);
 
-    private float _depth = StartDepth;
+    // Null until the tip has met something: it then waits as deep as the content.
+    private float? _depth;
     private Vector3 _tip;
     private TimeSpan _tipArrival;
 
@@ -44,6 +45,13 @@ public sealed class ScreenPointer(RuntimeViewModel runtime) : Behaviour
     private Controller Hand =>
         runtime.Handedness.Value == EHandedness.Right ? runtime.RightController : runtime.LeftController;
 
+    /// <summary>The distance along the ray to the plane, facing the eye, that holds the content's middle.</summary>
+    private float? ContentDepth(Ray ray, Vector3 forward) =>
+        World.Xr.CursorGuide?.ContentCentre is { } centre
+        && Vector3.Dot(centre - ray.Origin, forward) is > 0 and var depth
+            ? depth / Vector3.Dot(ray.Direction, forward)
+            : null;
+
     // Before the updates, in which the structure pointer samples where the tip is.
     protected override void OnInput()
     {
@@ -57,7 +65,7 @@ public sealed class ScreenPointer(RuntimeViewModel runtime) : Behaviour
         var found = isOnMenus ? null : World.Xr.CursorGuide?.FindTip(ray);
         if (found is { } met)
             _depth = Vector3.Distance(ray.Origin, met);
-        var tip = found ?? ray.At(_depth);
+        var tip = found ?? ray.At(_depth ?? ContentDepth(ray, camera.Object.Forward) ?? StartDepth);
         if (tip != _tip)
             (_tip, _tipArrival) = (tip, World.Elapsed);
         Object.Position = tip;

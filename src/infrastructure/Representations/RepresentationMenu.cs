@@ -28,7 +28,8 @@ public sealed class RepresentationMenu(
     SelectionBuilderViewModel selection,
     SceneListPresenter.ViewModel sceneList,
     SequenceMenuViewModel sequences,
-    RuntimeViewModel runtime
+    RuntimeViewModel runtime,
+    WorkspacePermissionViewModel permission
 ) : Menu
 {
     public const string NoStructureReason = "The scene has no structure yet: load one first.";
@@ -93,7 +94,7 @@ public sealed class RepresentationMenu(
             StepsNeedEditor = OnMainThread(viewModel.ModelStepEditorGated),
             EntryAutoplay = OnMainThread(viewModel.EntryAutoplay),
             SubstructureChanging = OnMainThread(viewModel.SetSubstructureChanging),
-            RenamePrompt = new RenamePrompt(Popup("RenamePopup")).AddTo(Disposables),
+            RenamePrompt = new RenamePrompt(Popup("RenamePopup"), OnMainThread(permission.CanEdit)).AddTo(Disposables),
             RepresentationsPopup = new(Popup("RepresentationTogglePopup"), colors, viewModel),
             DistanceFilterPopup = new(Popup("DistanceFilterPopup")),
             CreateComponentPopup = new CreateComponentPopup(Popup("CreateComponentPopup"), World.MainThread).Build(),

@@ -36,7 +36,10 @@ public sealed partial class ScenesMenu
     }
 
     private void SetupRenamePopup(Element host) =>
-        _renamePrompt = new RenamePrompt(AddPopup("RenamePopup", host)).AddTo(Disposables);
+        _renamePrompt = new RenamePrompt(
+            AddPopup("RenamePopup", host),
+            permission.CanEdit.ObserveOn(World.MainThread).ToReadOnlyReactiveProperty(false).AddTo(Disposables)
+        ).AddTo(Disposables);
 
     private void SetupRecordingPopup(Element host) =>
         _recordingPopups = new SceneRecordingPopups(

@@ -10,6 +10,7 @@ using Tavrel.GraphQLClient;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Models;
 using Tavrel.Server.Accounts;
+using Tavrel.Server.Entries;
 using Tavrel.Server.Hosting;
 using Tavrel.Server.Jobs;
 
@@ -22,6 +23,7 @@ internal sealed class ApiEndpoints(
     SubscriptionAllowance subscriptions,
     UploadFolder uploads,
     MemoryReturn memory,
+    ModelStore models,
     TimeProvider time,
     ILogger<ApiEndpoints> log
 ) : IEndpoints
@@ -99,6 +101,7 @@ internal sealed class ApiEndpoints(
         ReadOnlyMemory<byte> answer;
         ApiRequest? request = null;
         using var held = new HeldUntilSent();
+        var decodes = models.UncachedDecodes;
         try
         {
             request = await Read(context, held);
@@ -125,7 +128,7 @@ internal sealed class ApiEndpoints(
         }
 
         await Send(context, "application/graphql-response+json; charset=utf-8", answer);
-        if (answer.Length >= LargeAnswerBytes || IsLargeRequest(context))
+        if (answer.Length >= LargeAnswerBytes || IsLargeRequest(context) || models.UncachedDecodes != decodes)
             memory.Due();
     }
 
@@ -135,6 +138,7 @@ internal sealed class ApiEndpoints(
         using var body = new PooledBufferWriter();
         ApiRequest? request = null;
         using var held = new HeldUntilSent();
+        var decodes = models.UncachedDecodes;
         try
         {
             request = await Read(context, held);
@@ -159,7 +163,8 @@ internal sealed class ApiEndpoints(
 
         await Send(context, GqlResponse.MediaType, body.WrittenMemory);
         // A structure of millions of atoms is answered in hundreds of megabytes, which an idle server would keep.
-        if (body.WrittenCount >= LargeAnswerBytes || IsLargeRequest(context))
+        // So is a small answer worked out from a model of that size, such as its bounds.
+        if (body.WrittenCount >= LargeAnswerBytes || IsLargeRequest(context) || models.UncachedDecodes != decodes)
             memory.Due();
     }
 

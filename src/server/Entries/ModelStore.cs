@@ -24,10 +24,26 @@ public sealed class ModelStore
     /// <summary>Fixed-point steps in one Ångström: the three decimals of the structure bank's files.</summary>
     public const int Precision = 1000;
 
-    private const uint CacheBytes = 256 << 20;
+    internal const uint DefaultCacheBytes = 256 << 20;
 
     /// <summary>A surface is asked for chain by chain, and each request needs the whole model.</summary>
-    private readonly LimitedSizeDictionary<Guid, Decoded> _decoded = new(CacheBytes);
+    private readonly LimitedSizeDictionary<Guid, Decoded> _decoded;
+
+    private readonly uint _cacheBytes;
+
+    private long _uncachedDecodes;
+
+    /// <summary>
+    /// How many models too large for the cache have been decoded for their readers alone. Each leaves hundreds of
+    /// megabytes behind, which an idle server would keep: whoever asked for it gives that back once it is done.
+    /// </summary>
+    internal long UncachedDecodes => Interlocked.Read(ref _uncachedDecodes);
+
+    public ModelStore()
+        : this(DefaultCacheBytes) { }
+
+    /// <param name="cacheBytes">What the decoded models kept for their next readers may hold together.</param>
+    internal ModelStore(uint cacheBytes) => (_cacheBytes, _decoded) = (cacheBytes, new(cacheBytes));
 
     /// <summary>By entry and then by serial.</summary>
     /// <param name="entrySerial">Null for the models of all entries.</param>
@@ -251,7 +267,7 @@ public sealed class ModelStore
         // A revision that is rolled back is never asked for, and leaves the cache with its change.
         if (first is not null)
         {
-            var saved = new Decoded(record, first, model, new StoredBytes(columns, firstFrame!));
+            var saved = new Decoded(record, first, model, new StoredBytes(columns, firstFrame!), _cacheBytes);
             lock (_decoded)
                 _decoded[revision] = saved;
             // The components of the scenes that show it are worked out in this change; a model larger than the cache
@@ -348,9 +364,12 @@ public sealed class ModelStore
             return known.Model;
 
         var record = Record(transaction, model);
-        var decoded = new Decoded(record, record.Coordinates!, stored: null, bytes: null);
+        var decoded = new Decoded(record, record.Coordinates!, stored: null, bytes: null, _cacheBytes);
         if (decoded.IsTooLarge)
+        {
+            Interlocked.Increment(ref _uncachedDecodes);
             return decoded.Model;
+        }
         lock (_decoded)
             _decoded[model.Revision] = decoded;
         return decoded.Model;
@@ -472,7 +491,13 @@ public sealed class ModelStore
     /// frame is taken from the record, with the coordinates rounded as they are stored.
     /// </param>
     /// <param name="bytes">What was stored of a model just saved, for its first answer.</param>
-    private sealed class Decoded(ModelDto record, CoordinatesDto first, Model? stored, StoredBytes? bytes) : ISize
+    private sealed class Decoded(
+        ModelDto record,
+        CoordinatesDto first,
+        Model? stored,
+        StoredBytes? bytes,
+        uint cacheBytes
+    ) : ISize
     {
         private const long BytesPerAtom = 128;
         private const long BytesPerModel = 4096;
@@ -499,9 +524,9 @@ public sealed class ModelStore
         /// Larger than the whole cache. A model just saved is kept all the same, until its entry's components are
         /// worked out; one read back is decoded for its reader alone.
         /// </summary>
-        public bool IsTooLarge => Held > CacheBytes;
+        public bool IsTooLarge => Held > cacheBytes;
 
-        public uint Size => (uint)Math.Min(Held, CacheBytes);
+        public uint Size => (uint)Math.Min(Held, cacheBytes);
     }
 
     /// <summary>A model, and its record and first frame as they are to be stored.</summary>

@@ -17,6 +17,10 @@ internal sealed class MemoryReturn(TimeProvider time) : IDisposable
     private ITimer? _timer;
     private int _running;
     private bool _isDue;
+    private int _collections;
+
+    /// <summary>How many times it has given memory back.</summary>
+    public int Collections => Volatile.Read(ref _collections);
 
     /// <summary>Large work begins: a collection waits for its end.</summary>
     public void Begin()
@@ -69,5 +73,6 @@ internal sealed class MemoryReturn(TimeProvider time) : IDisposable
         }
 
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Interlocked.Increment(ref _collections);
     }
 }

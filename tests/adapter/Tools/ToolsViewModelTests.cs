@@ -110,6 +110,22 @@ public sealed class ToolsViewModelTests
         Assert.Null(_tools.CurrentActionTip.CurrentValue);
     }
 
+    /// <summary>A long reason, such as why a file was refused, stays for as long as it takes to read.</summary>
+    [Theory]
+    [InlineData("The change was not saved.", 1, 6)]
+    [InlineData("The change was not saved.", 2, 12)]
+    [InlineData(
+        "big.xyz was not loaded. The file needs about 1,243 MB of memory to read, more than the 1,024 MB that this server gives to reading files. Load a smaller file, or its models or frames in parts.",
+        1,
+        18
+    )]
+    public void A_failure_is_shown_for_longer_the_more_it_says(string text, int lines, float seconds)
+    {
+        _tools.ShowFailure(text, lines);
+
+        Assert.Equal(seconds, _tools.CurrentFailure.CurrentValue?.AutoDismissSeconds);
+    }
+
     /// <summary>
     /// The builder lets go of its edit as the torsion tool is picked on another thread: a pick made before finds the
     /// builder still holding the slot and opens nothing, and one that finds the owner gone waits for its model to leave.

@@ -163,6 +163,66 @@ public sealed class FormatTests
         );
     }
 
+    /// <summary>
+    /// A frame holds positions only, so a simulation's later model is a frame of the first only where every atom is
+    /// alike in all else that the model keeps of it once: a histidine named for its protonation, a mutant's residue, a
+    /// renumbered or re-chained residue, or an atom charged in one model only, stays a model of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "the position only",
+        "ATOM      1  CA  HIS A   7       5.000   0.000   0.000  1.00 20.00           C  ",
+        1
+    )]
+    [InlineData("the B-factor", "ATOM      1  CA  HIS A   7       5.000   0.000   0.000  1.00 35.00           C  ", 1)]
+    [InlineData(
+        "the residue name",
+        "ATOM      1  CA  HIE A   7       5.000   0.000   0.000  1.00 20.00           C  ",
+        2
+    )]
+    [InlineData(
+        "the residue number",
+        "ATOM      1  CA  HIS A   8       5.000   0.000   0.000  1.00 20.00           C  ",
+        2
+    )]
+    [InlineData(
+        "the insertion code",
+        "ATOM      1  CA  HIS A   7A      5.000   0.000   0.000  1.00 20.00           C  ",
+        2
+    )]
+    [InlineData("the chain", "ATOM      1  CA  HIS B   7       5.000   0.000   0.000  1.00 20.00           C  ", 2)]
+    [InlineData("the atom name", "ATOM      1  CB  HIS A   7       5.000   0.000   0.000  1.00 20.00           C  ", 2)]
+    [InlineData("the element", "ATOM      1  CA  HIS A   7       5.000   0.000   0.000  1.00 20.00           N  ", 2)]
+    [InlineData("the charge", "ATOM      1  CA  HIS A   7       5.000   0.000   0.000  1.00 20.00           C1+", 2)]
+    [InlineData(
+        "the alternate location",
+        "ATOM      1  CA AHIS A   7       5.000   0.000   0.000  1.00 20.00           C  ",
+        2
+    )]
+    [InlineData("the group", "HETATM    1  CA  HIS A   7       5.000   0.000   0.000  1.00 20.00           C  ", 2)]
+    public void A_later_model_is_a_frame_only_where_its_atoms_differ_from_the_first_in_nothing_kept_but_place(
+        string differing,
+        string secondAtom,
+        int models
+    )
+    {
+        const string First = "ATOM      1  CA  HIS A   7       0.000   0.000   0.000  1.00 20.00           C  ";
+        var file = Read($"MODEL        1\n{First}\nENDMDL\nMODEL        2\n{secondAtom}\nENDMDL\nEND\n", "run.pdb");
+
+        Assert.True(models == file.Models.Count, $"{differing}: {file.Models.Count} models");
+        Assert.Equal(3 - models, file.Models[0].FrameCount);
+        // The last model keeps the second model's atom as the file gives it, but for its B-factor once joined.
+        var (last, second) = (file.Models[^1].Data, Read(secondAtom + "\nEND\n", "one.pdb").Models[0].Data);
+        Assert.Equal(
+            (second.AtomNames[0], second.ResidueNames[0], second.ResidueSerials[0], second.InsertCodes[0]),
+            (last.AtomNames[0], last.ResidueNames[0], last.ResidueSerials[0], last.InsertCodes[0])
+        );
+        Assert.Equal(
+            (second.ChainNames[0], second.AtomicNumbers[0], second.ChargeOf(0), second.AltLocs[0], second.GroupPdbs[0]),
+            (last.ChainNames[0], last.AtomicNumbers[0], last.ChargeOf(0), last.AltLocs[0], last.GroupPdbs[0])
+        );
+    }
+
     [Fact]
     public void CifSyntaxIsFollowedWhereItLooksLikeSomethingElse()
     {

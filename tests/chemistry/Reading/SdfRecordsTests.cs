@@ -76,6 +76,18 @@ public class SdfRecordsTests
 
             """;
 
+    [Fact]
+    public void Records_alike_but_for_a_charge_are_models_of_their_own_with_their_charges()
+    {
+        var file = Read(Ammonium("charged", 3) + Ammonium("neutral", 0), "ammonium.sdf");
+
+        Assert.Equal(2, file.Models.Count);
+        Assert.Equal(
+            [1, 0],
+            file.Models.Select(model => model.Data.FormalCharges[0].Match(charge => (int)charge.Value, () => 0))
+        );
+    }
+
     /// <summary>
     /// A converter may write a charged nitrogen neutral: the file's bonds and charges are kept, and the file is told of
     /// once, with how many such atoms it has and where the first one is.

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -47,15 +46,10 @@ public sealed partial class TorsionStrainTests
             if (!graph.Alkyl(carbon))
                 continue;
 
-            var axis = Vector3.Normalize(graph.P(carbonyl) - graph.P(alpha));
-            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
-            double Cos(int atom) =>
-                Math.Clamp(
-                    Vector3.Dot(Across(graph.P(atom) - graph.P(alpha)), Across(graph.P(oxygen) - graph.P(carbonyl))),
-                    -1,
-                    1
-                );
-            var (n, c) = (Cos(nitrogen), Cos(carbon));
+            var (n, c) = (
+                CosineAcross(graph, nitrogen, alpha, carbonyl, oxygen),
+                CosineAcross(graph, carbon, alpha, carbonyl, oxygen)
+            );
             var sum =
                 -0.15 * n - 2.67 * (2 * n * n - 1) + 0.98 * (4 * n * n * n - 3 * n) + 0.15 * c - 0.89 * (2 * c * c - 1);
             return Math.Clamp((sum + 3.036627) / (3.0035408 + 3.036627), 0, 1);

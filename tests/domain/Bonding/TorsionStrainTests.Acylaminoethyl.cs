@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -36,16 +35,10 @@ public sealed partial class TorsionStrainTests
             if (beyond is not [var end] || !(elements[end] == AtomicNumber.Sulfur || graph.DoubleOxygen(end) >= 0))
                 continue;
 
-            var axis = Vector3.Normalize(graph.P(nitrogen) - graph.P(c));
-            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
-            var from = Across(graph.P(substituent) - graph.P(c));
-            var to = Across(graph.P(acyl) - graph.P(nitrogen));
-            var theta = Math.Atan2(Vector3.Dot(Vector3.Cross(from, to), axis), Vector3.Dot(from, to));
+            var theta = AngleAcross(graph, substituent, c, nitrogen, acyl);
             static double Form(double angle) =>
                 0.77 * Math.Cos(angle) + 1.38 * Math.Cos(2 * angle) + 1.11 * Math.Cos(3 * angle);
-            var turns = Enumerable.Range(0, 360).Select(step => Form(theta + step * Math.PI / 180)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
+            return ReadOverTurn(turn => Form(theta + turn));
         }
 
         return null;
@@ -90,11 +83,6 @@ public sealed partial class TorsionStrainTests
                 [3.44, 1.70, 0.00, 1.68, 3.61, 2.49, 1.17, 2.55, 3.58, 1.59, 0.03, 1.81]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(AcylaminoethylFittedScans))]
-    public void A_fitted_acylaminoethyl_group_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
 
     /// <summary>
     /// The held-out bonds from a secondary amide's NH to a CH2 whose chain carries a sulfur or a carbonyl carbon one

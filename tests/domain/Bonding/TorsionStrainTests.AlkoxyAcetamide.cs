@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -37,11 +36,7 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(ether), graph.P(carbonyl) - graph.P(c)));
-            var n2 = Vector3.Normalize(
-                Vector3.Cross(graph.P(carbonyl) - graph.P(c), graph.P(oxygen) - graph.P(carbonyl))
-            );
-            var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+            var cos = NormalsCosine(graph, ether, c, carbonyl, oxygen);
             return Math.Clamp((-0.2 * cos - 0.3 * (2 * cos * cos - 1) + 0.5) / (0.3166667 + 0.5), 0, 1);
         }
 

@@ -82,11 +82,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(AlkoxymethylFittedScans))]
-    public void A_fitted_alkoxymethyl_group_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out bonds of methoxymethyl and ethoxymethyl ethers of secondary alcohols: the CH–O bond from the
     /// secondary carbon to its oxygen, and the formal's two CH2–O bonds. Held against relaxed scans, each 30° point

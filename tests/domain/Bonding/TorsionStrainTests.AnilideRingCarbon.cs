@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -42,22 +41,13 @@ public sealed partial class TorsionStrainTests
             if (!reached.Contains(second))
                 continue;
 
-            var axis = Vector3.Normalize(graph.P(nitrogen) - graph.P(c));
-            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
-            var toAcyl = Across(graph.P(acyl) - graph.P(nitrogen));
-            double Signed(int atom)
-            {
-                var from = Across(graph.P(atom) - graph.P(c));
-                return Math.Atan2(Vector3.Dot(Vector3.Cross(from, toAcyl), axis), Vector3.Dot(from, toAcyl));
-            }
-
-            var (theta, phi) = (Signed(first), Signed(second));
+            var (theta, phi) = (
+                AngleAcross(graph, first, c, nitrogen, acyl),
+                AngleAcross(graph, second, c, nitrogen, acyl)
+            );
             static double Form(double angle) =>
                 0.17 * Math.Cos(angle) + 2.81 * Math.Cos(2 * angle) + 0.75 * Math.Cos(3 * angle);
-            double Sum(double turn) => Form(theta + turn) + Form(phi + turn);
-            var turns = Enumerable.Range(0, 360).Select(step => Sum(step * Math.PI / 180)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Sum(0) - least) / (most - least), 0, 1);
+            return ReadOverTurn(turn => Form(theta + turn) + Form(phi + turn));
         }
 
         return null;
@@ -86,11 +76,6 @@ public sealed partial class TorsionStrainTests
                 [0.00, 7.18, 18.93, 23.50, 16.32, 4.57, 0.00, 7.18, 18.93, 23.50, 16.32, 4.57]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(AnilideRingCarbonFittedScans))]
-    public void A_fitted_anilide_ring_carbon_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
 
     /// <summary>
     /// The held-out bonds from an N-aryl amide's nitrogen to a ring's CH, as fentanyl's piperidin-4-yl: a rigid turn

@@ -68,11 +68,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(ArylAzacycleFittedScans))]
-    public void A_fitted_aryl_azacycle_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out bonds from an aryl ring to a saturated ring's carbon beside its amine nitrogen, as nicotine's,
     /// anabasine's and their N-methyl or phenyl kin's, each built as its (S) form. The torsion terms about the bond

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 
@@ -39,16 +38,10 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var axis = Vector3.Normalize(graph.P(nitrogen) - graph.P(c));
-            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
-            var from = Across(graph.P(substituent) - graph.P(c));
-            var to = Across(graph.P(aryl) - graph.P(nitrogen));
-            var theta = Math.Atan2(Vector3.Dot(Vector3.Cross(from, to), axis), Vector3.Dot(from, to));
+            var theta = AngleAcross(graph, substituent, c, nitrogen, aryl);
             static double Form(double angle) =>
                 1.44 * Math.Cos(angle) + 4.89 * Math.Cos(2 * angle) + 0.78 * Math.Cos(3 * angle);
-            var turns = Enumerable.Range(0, 360).Select(step => Form(theta + step * Math.PI / 180)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
+            return ReadOverTurn(turn => Form(theta + turn));
         }
 
         return null;
@@ -78,11 +71,6 @@ public sealed partial class TorsionStrainTests
                 [3.25, 1.56, 0.00, 1.53, 3.13, 1.91, 0.70, 2.08, 3.08, 1.31, 0.03, 1.80]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(ArylLactamMethyleneFittedScans))]
-    public void A_fitted_aryl_lactam_methylene_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
 
     /// <summary>
     /// The held-out bonds from a CH2 to the nitrogen of a lactam fused to an aryl ring, as diltiazem's: a rigid turn

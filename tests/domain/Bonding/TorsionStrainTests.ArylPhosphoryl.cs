@@ -88,11 +88,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(ArylPhosphorylFittedScans))]
-    public void A_fitted_aryl_phosphoryl_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out bonds from an aryl ring to an uncharged phosphoryl group's phosphorus whose other substituents are
     /// ester oxygens and amide nitrogens: a dialkyl arylphosphonate's, alkyl arylphosphonamidates' and an

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 
@@ -43,9 +42,7 @@ public sealed partial class TorsionStrainTests
             if (AromaticPath(bonds, onRing[0], onRing[1], ring) == 3)
                 continue;
 
-            var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(first), graph.P(ring) - graph.P(c)));
-            var n2 = Vector3.Normalize(Vector3.Cross(graph.P(ring) - graph.P(c), graph.P(nitrogen) - graph.P(ring)));
-            var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+            var cos = NormalsCosine(graph, first, c, ring, nitrogen);
             var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
             return Math.Clamp((-0.18 * cos2 - 0.186 * cos3 + 0.3659944) / (0.2995979 + 0.3659944), 0, 1);
         }

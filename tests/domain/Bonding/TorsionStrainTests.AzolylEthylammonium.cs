@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -42,9 +41,7 @@ public sealed partial class TorsionStrainTests
             if (!LonePair(nitrogen) || elements[other] != AtomicNumber.Carbon)
                 continue;
 
-            var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(chain), graph.P(ring) - graph.P(c)));
-            var n2 = Vector3.Normalize(Vector3.Cross(graph.P(ring) - graph.P(c), graph.P(nitrogen) - graph.P(ring)));
-            var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+            var cos = NormalsCosine(graph, chain, c, ring, nitrogen);
             var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
             return graph.Around(ammonium).Count == 4
                 ? Math.Clamp((-10.18 * cos + 2.11 * cos2 + 0.68 * cos3 + 7.793959) / (11.61 + 7.793959), 0, 1)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -41,12 +40,7 @@ public sealed partial class TorsionStrainTests
                 continue;
             var oxygen = elements[heteroatom] == AtomicNumber.Oxygen;
 
-            double Cos(int atom)
-            {
-                var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(atom), graph.P(end) - graph.P(c)));
-                var n2 = Vector3.Normalize(Vector3.Cross(graph.P(end) - graph.P(c), graph.P(carbonyl) - graph.P(end)));
-                return Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
-            }
+            double Cos(int atom) => NormalsCosine(graph, atom, c, end, carbonyl);
             var (k, o) = (Cos(carbon), Cos(heteroatom));
             // cos 2θ = 2cos²θ − 1 and cos 3θ = 4cos³θ − 3cosθ.
             var gauche =

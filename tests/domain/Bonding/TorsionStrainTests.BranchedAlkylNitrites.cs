@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -30,10 +29,7 @@ public sealed partial class TorsionStrainTests
                 || graph.DoubleOxygen(nitrogen) is var nitroso && (nitroso < 0 || nitroso == oxygen)
             )
                 continue;
-            var (i, a, b, l) = (graph.P(branch), graph.P(carbon), graph.P(oxygen), graph.P(nitrogen));
-            var n1 = Vector3.Normalize(Vector3.Cross(a - i, b - a));
-            var n2 = Vector3.Normalize(Vector3.Cross(b - a, l - b));
-            var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+            var c = NormalsCosine(graph, branch, carbon, oxygen, nitrogen);
             var form = 3.397 * c + 1.708 * (2 * c * c - 1) + 1.308 * (4 * c * c * c - 3 * c);
             return Math.Clamp((form + 2.9974419) / (6.4141085 + 2.9974419), 0, 1);
         }
@@ -79,8 +75,7 @@ public sealed partial class TorsionStrainTests
             static double Form(double t) => 3.397 * Math.Cos(t) + 1.708 * Math.Cos(2 * t) + 1.308 * Math.Cos(3 * t);
             var (towardsChain, towardsMethyl) = (Angle(chain), Angle(methyl));
             double Sum(double turn) => Form(towardsChain + turn) + 0.81 * Form(towardsMethyl + turn);
-            var turns = Enumerable.Range(0, 360).Select(degree => Sum(degree * Math.PI / 180)).ToList();
-            return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+            return ReadOverTurn(Sum);
         }
 
         return null;
@@ -109,11 +104,6 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.45, 1.35, 1.80, 1.35, 0.45, 0.00, 0.45, 1.35, 1.80, 1.35, 0.45]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(BranchedNitriteFittedScans))]
-    public void A_fitted_branched_nitrite_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
 
     /// <summary>
     /// The held-out bonds from a CH2 that carries a branched carbon to an alkyl nitrite's oxygen, as 2-methylbutyl's,
@@ -248,11 +238,6 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.45, 1.35, 1.80, 1.35, 0.45, 0.00, 0.45, 1.35, 1.80, 1.35, 0.45]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(SecondaryNitriteFittedScans))]
-    public void A_fitted_secondary_nitrite_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
 
     /// <summary>
     /// The held-out bonds from a carbon that carries a methyl and a chain to an alkyl nitrite's oxygen, as

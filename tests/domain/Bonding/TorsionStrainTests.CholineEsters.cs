@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -36,10 +35,7 @@ public sealed partial class TorsionStrainTests
                     )
             )
                 continue;
-            var (i, a, b, l) = (graph.P(methylene), graph.P(carbon), graph.P(oxygen), graph.P(acyl));
-            var n1 = Vector3.Normalize(Vector3.Cross(a - i, b - a));
-            var n2 = Vector3.Normalize(Vector3.Cross(b - a, l - b));
-            var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+            var c = NormalsCosine(graph, methylene, carbon, oxygen, acyl);
             var form = 0.928 * c + 1.887 * (2 * c * c - 1) + 1.038 * (4 * c * c * c - 3 * c);
             return Math.Clamp((form + 2.1412789) / (3.853 + 2.1412789), 0, 1);
         }
@@ -63,11 +59,6 @@ public sealed partial class TorsionStrainTests
             { "acetylcholine", [3, 4, 5, 6], [4.16, 2.30, 0.00, 0.84, 2.59, 2.15, 1.27, 2.15, 2.57, 0.82, 0.05, 2.38] },
             { "acetylcholine", [4, 5, 6, 7], [2.21, 1.06, 0.00, 1.15, 2.21, 1.06, 0.00, 1.15, 2.21, 1.06, 0.00, 1.15] },
         };
-
-    [Theory]
-    [MemberData(nameof(CholineEsterFittedScans))]
-    public void A_fitted_choline_ester_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
 
     /// <summary>
     /// The held-out bonds from a choline ester's alkoxy oxygen to its CH2, as benzoylcholine's, propionylcholine's,

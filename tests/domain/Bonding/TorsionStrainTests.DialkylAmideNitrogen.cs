@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 
@@ -48,12 +47,7 @@ public sealed partial class TorsionStrainTests
                 : -1;
         bool Acyl(int atom) =>
             elements[atom] == AtomicNumber.Carbon && ownPlanar(atom) && !linear(atom) && Partner(atom) >= 0;
-        double Cos(int i, int a, int b, int l)
-        {
-            var n1 = Vector3.Normalize(Vector3.Cross(graph.P(a) - graph.P(i), graph.P(b) - graph.P(a)));
-            var n2 = Vector3.Normalize(Vector3.Cross(graph.P(b) - graph.P(a), graph.P(l) - graph.P(b)));
-            return Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
-        }
+        double Cos(int i, int a, int b, int l) => NormalsCosine(graph, i, a, b, l);
         static double Form(double c, bool oxygenSide) =>
             oxygenSide
                 ? (0.72 * c + 2.374 * (2 * c * c - 1) + 0.613 * (4 * c * c * c - 3 * c) + 2.4363851)

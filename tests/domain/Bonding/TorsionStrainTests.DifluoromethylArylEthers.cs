@@ -66,14 +66,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(DifluoromethylArylEtherFittedScans))]
-    public void A_fitted_difluoromethyl_aryl_ether_follows_its_reference(
-        string name,
-        int[] dihedral,
-        double[] reference
-    ) => AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out CHF2–O bonds of difluoromethyl aryl ethers, as difluoromethoxybenzene's and those of its 4-chloro,
     /// 4-fluoro, 4-methoxy, 3-methyl and 2-methyl derivatives and of 4-(difluoromethoxy)pyridine: their torsion terms

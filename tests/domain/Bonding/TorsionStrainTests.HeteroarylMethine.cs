@@ -45,12 +45,7 @@ public sealed partial class TorsionStrainTests
             {
                 var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
                 Vector3 Turned(int atom) => graph.P(n) + Vector3.Transform(graph.P(atom) - graph.P(n), turn);
-                double Cos(int i, int l)
-                {
-                    var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(i), graph.P(n) - graph.P(c)));
-                    var n2 = Vector3.Normalize(Vector3.Cross(graph.P(n) - graph.P(c), Turned(l) - graph.P(n)));
-                    return Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
-                }
+                double Cos(int i, int l) => NormalsCosine(graph.P(i), graph.P(c), graph.P(n), Turned(l));
                 return atC.SelectMany(i => ring.Select(l => Weight(l) * Math.Pow((1 + Cos(i, l)) / 2, 3))).Sum();
             }
             var turns = Enumerable.Range(0, 360).Select(Sum).ToList();

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -68,9 +67,7 @@ public sealed partial class TorsionStrainTests
     )
     {
         var (one, two, three, least, most) = form;
-        var n1 = Vector3.Normalize(Vector3.Cross(graph.P(j) - graph.P(i), graph.P(k) - graph.P(j)));
-        var n2 = Vector3.Normalize(Vector3.Cross(graph.P(k) - graph.P(j), graph.P(l) - graph.P(k)));
-        var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+        var cos = NormalsCosine(graph, i, j, k, l);
         var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
         return Math.Clamp((one * cos + two * cos2 + three * cos3 - least) / (most - least), 0, 1);
     }

@@ -88,8 +88,6 @@ public sealed partial class TorsionStrainTests
             from l in across
             select (Weight: weight(i), Angle: (double)Iupac(graph.P(i), graph.P(c), graph.P(planar), graph.P(l)))
         ).ToList();
-        double Sum(double turn) => pairs.Sum(pair => pair.Weight * (1 - Math.Cos(2 * (pair.Angle + turn))) / 2);
-        var turns = Enumerable.Range(0, 360).Select(degree => Sum(degree * Math.PI / 180)).ToList();
-        return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+        return ReadOverTurn(turn => pairs.Sum(pair => pair.Weight * (1 - Math.Cos(2 * (pair.Angle + turn))) / 2));
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -39,24 +38,14 @@ public sealed partial class TorsionStrainTests
             if (!Lactone(lactone) || !Enol(enol))
                 continue;
 
-            var axis = Vector3.Normalize(graph.P(ring) - graph.P(c));
-            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
-            var to = Across(graph.P(enol) - graph.P(ring));
-            double Theta(int atom)
-            {
-                var from = Across(graph.P(atom) - graph.P(c));
-                return Math.Atan2(Vector3.Dot(Vector3.Cross(from, to), axis), Vector3.Dot(from, to));
-            }
-            var (ofAlkyl, ofAryl) = (Theta(alkyl), Theta(aryl));
+            var (ofAlkyl, ofAryl) = (AngleAcross(graph, alkyl, c, ring, enol), AngleAcross(graph, aryl, c, ring, enol));
             double Sum(double turn) =>
                 -0.94 * Math.Cos(ofAlkyl + turn)
                 + 1.91 * Math.Cos(2 * (ofAlkyl + turn))
                 - 1.59 * Math.Cos(3 * (ofAlkyl + turn))
                 - 2.97 * Math.Cos(ofAryl + turn)
                 + 3.67 * Math.Cos(2 * (ofAryl + turn));
-            var turns = Enumerable.Range(0, 360).Select(step => Sum(step * Math.PI / 180)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Sum(0) - least) / (most - least), 0, 1);
+            return ReadOverTurn(Sum);
         }
 
         return null;
@@ -100,14 +89,6 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.64, 1.36, 1.45, 0.81, 0.09, 0.00, 0.64, 1.36, 1.45, 0.81, 0.09]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(HydroxycoumarinMethineFittedScans))]
-    public void A_fitted_hydroxycoumarin_methine_follows_its_reference(
-        string name,
-        int[] dihedral,
-        double[] reference
-    ) => AssertFollows(Fitted, name, dihedral, reference);
 
     /// <summary>
     /// The held-out bonds from a CH that carries an aryl ring and an alkyl carbon to a 4-hydroxycoumarin's C3, as

@@ -102,11 +102,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(LactamAlphaAmideFittedScans))]
-    public void A_fitted_lactam_alpha_amide_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out bonds from a CH that carries a lactam's nitrogen and an alkyl carbon to an amide's carbonyl
     /// carbon, as levetiracetam's and brivaracetam's, against their torsion terms: they span 4.0 to 4.3 kcal/mol, more

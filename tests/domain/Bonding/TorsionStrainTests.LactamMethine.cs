@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 
@@ -43,24 +42,17 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var axis = Vector3.Normalize(graph.P(nitrogen) - graph.P(c));
-            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
-            var to = Across(graph.P(acyl) - graph.P(nitrogen));
-            double Theta(int atom)
-            {
-                var from = Across(graph.P(atom) - graph.P(c));
-                return Math.Atan2(Vector3.Dot(Vector3.Cross(from, to), axis), Vector3.Dot(from, to));
-            }
-            var (ofCarbonyl, ofAlkyl) = (Theta(carbonyl), Theta(alkyl));
+            var (ofCarbonyl, ofAlkyl) = (
+                AngleAcross(graph, carbonyl, c, nitrogen, acyl),
+                AngleAcross(graph, alkyl, c, nitrogen, acyl)
+            );
             double Sum(double turn) =>
                 3.29 * Math.Cos(ofCarbonyl + turn)
                 + 3.97 * Math.Cos(2 * (ofCarbonyl + turn))
                 + 1.86 * Math.Cos(3 * (ofCarbonyl + turn))
                 + 2.22 * Math.Cos(ofAlkyl + turn)
                 + 1.92 * Math.Cos(2 * (ofAlkyl + turn));
-            var turns = Enumerable.Range(0, 360).Select(step => Sum(step * Math.PI / 180)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Sum(0) - least) / (most - least), 0, 1);
+            return ReadOverTurn(Sum);
         }
 
         return null;
@@ -96,11 +88,6 @@ public sealed partial class TorsionStrainTests
                 [4.27, 5.38, 3.83, 2.27, 1.44, 0.93, 1.95, 4.69, 5.78, 3.03, 0.00, 0.97]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(LactamMethineFittedScans))]
-    public void A_fitted_lactam_methine_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
 
     /// <summary>
     /// The held-out bonds from a lactam's nitrogen to a CH that carries a carbonyl carbon and an alkyl carbon, as

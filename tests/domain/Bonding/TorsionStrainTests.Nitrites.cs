@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -29,11 +28,7 @@ public sealed partial class TorsionStrainTests
                 continue;
             return onCarbon.Average(substituent =>
             {
-                var (i, l) = (graph.P(substituent), graph.P(nitrogen));
-                var (a, b) = (graph.P(carbon), graph.P(oxygen));
-                var n1 = Vector3.Normalize(Vector3.Cross(a - i, b - a));
-                var n2 = Vector3.Normalize(Vector3.Cross(b - a, l - b));
-                var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                var c = NormalsCosine(graph, substituent, carbon, oxygen, nitrogen);
                 return (1 + (4 * c * c * c - 3 * c)) / 2;
             });
         }

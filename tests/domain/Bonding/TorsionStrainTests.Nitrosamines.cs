@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -38,14 +37,8 @@ public sealed partial class TorsionStrainTests
                 continue;
             var oxygen = graph.DoubleOxygen(nitroso);
 
-            static double Cos(Vector3 i, Vector3 j, Vector3 k, Vector3 l)
-            {
-                var n1 = Vector3.Normalize(Vector3.Cross(j - i, k - j));
-                var n2 = Vector3.Normalize(Vector3.Cross(k - j, l - k));
-                return Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
-            }
-            var c = Cos(graph.P(substituent), graph.P(carbon), graph.P(nitrogen), graph.P(nitroso));
-            var f = Cos(graph.P(carbon), graph.P(nitrogen), graph.P(nitroso), graph.P(oxygen));
+            double c = NormalsCosine(graph, substituent, carbon, nitrogen, nitroso);
+            double f = NormalsCosine(graph, carbon, nitrogen, nitroso, oxygen);
             var (c2, c3) = (2 * c * c - 1, 4 * c * c * c - 3 * c);
             var oxygenSide = (1.593 * c + 1.952 * c2 + 0.66 * c3 + 1.9612913) / (4.205 + 1.9612913);
             var lonePairSide = (-0.118 * c + 1.133 * c2 - 0.078 * c3 + 1.1344794) / (1.329 + 1.1344794);
@@ -80,11 +73,6 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(NitrosamineFittedScans))]
-    public void A_fitted_nitrosamine_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
 
     /// <summary>
     /// The held-out bonds from a CH2 to an N,N-dialkyl nitrosamine's nitrogen. MMFF94 types that nitrogen as an

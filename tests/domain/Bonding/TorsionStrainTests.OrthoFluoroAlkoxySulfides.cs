@@ -166,14 +166,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(OrthoFluoroAlkoxySulfideFittedScans))]
-    public void A_fitted_ortho_fluoro_or_alkoxy_aryl_sulfide_follows_its_reference(
-        string name,
-        int[] dihedral,
-        double[] reference
-    ) => AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out aryl–S bonds of alkyl aryl sulfides whose ring carries a fluorine or an alkoxy group beside the
     /// sulfur on one side and a hydrogen on the other, the sulfur's carbon a methyl or a CH2, as 2-fluoro- and

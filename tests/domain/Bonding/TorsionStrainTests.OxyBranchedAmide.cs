@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -41,25 +40,17 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var axis = Vector3.Normalize(graph.P(carbonyl) - graph.P(c));
-            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
-            var toOxygen = Across(graph.P(oxygen) - graph.P(carbonyl));
-            double Signed(int atom)
-            {
-                var from = Across(graph.P(atom) - graph.P(c));
-                return Math.Atan2(Vector3.Dot(Vector3.Cross(from, toOxygen), axis), Vector3.Dot(from, toOxygen));
-            }
-
-            var (theta, phi) = (Signed(ether), Signed(carbon));
+            var (theta, phi) = (
+                AngleAcross(graph, ether, c, carbonyl, oxygen),
+                AngleAcross(graph, carbon, c, carbonyl, oxygen)
+            );
             double Sum(double turn) =>
                 -0.76 * Math.Cos(theta + turn)
                 - 0.92 * Math.Cos(2 * (theta + turn))
                 - 0.63 * Math.Cos(3 * (theta + turn))
                 + 0.30 * Math.Cos(phi + turn)
                 - 0.95 * Math.Cos(2 * (phi + turn));
-            var turns = Enumerable.Range(0, 360).Select(step => Sum(step * Math.PI / 180)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Sum(0) - least) / (most - least), 0, 1);
+            return ReadOverTurn(Sum);
         }
 
         return null;

@@ -7,7 +7,7 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose heavy neighbours beyond the bond are one
-    /// oxygen, with no double bond and nothing but hydrogens and such carbons besides, and up to two carbons with
+    /// oxygen, with no double bond and nothing but hydrogens, such carbons and an aromatic ring's carbon besides, and up to two carbons with
     /// single bonds only or in an aromatic ring, against a carbon with a double bond to an oxygen whose other neighbour
     /// is an oxygen bonded besides to one hydrogen or one carbon with single bonds only: −0.74 cos θ − 1.74 cos 2θ − 0.25 cos 3θ from the oxygen to
     /// the carbonyl's oxygen plus 0.14 cos φ − 0.90 cos 2φ + 0.07 cos 3φ from each carbon, each angle's multiples from
@@ -42,7 +42,12 @@ public sealed partial class TorsionStrainTests
                 || graph.BondsOf(ether).Any(StraightGraph.PlainDouble)
                 || !graph
                     .Around(ether)
-                    .All(atom => atom == c || elements[atom] == AtomicNumber.Hydrogen || graph.Alkyl(atom))
+                    .All(atom =>
+                        atom == c
+                        || elements[atom] == AtomicNumber.Hydrogen
+                        || graph.Alkyl(atom)
+                        || graph.ArylCarbon(atom)
+                    )
             )
                 continue;
 
@@ -108,7 +113,10 @@ public sealed partial class TorsionStrainTests
     /// acid and 2-hydroxy- and 2-methoxy-alkanoic acids, the oxygen on a CH2, a CH or a carbon with two carbons beside;
     /// and of such acids' methyl esters, methyl lactate, methyl 2-hydroxyisobutyrate, methyl 2-methoxypropanoate and
     /// trimethyl citrate, with ethyl lactate's bond from its CH to the ester's carbonyl, whose ester oxygen takes the
-    /// same torsion terms as an acid's hydroxyl.
+    /// same torsion terms as an acid's hydroxyl; and of aryloxy acids and their esters, whose ether oxygen carries an
+    /// aryl ring: 2-methyl-2-phenoxypropanoic and clofibric acid, methyl 2-methyl-2-phenoxypropanoate and clofibrate,
+    /// whose C–COOH bond read the same at every angle before the aryl ether's oxygen took the form, and
+    /// 2-phenoxypropanoic acid, mecoprop and methyl 2-phenoxypropanoate (r 0.76 to 0.78 before).
     /// Held against the torsion terms: they span 2.5 to 3.9 kcal/mol about each such bond here, more than RT, and put
     /// the oxygen eclipsing the carbonyl's oxygen, while a rigid turn's whole field (5.7 to 52 kcal/mol here) is
     /// ruled by the electrostatics of the oxygens about the bond, whose vacuum contacts a solvent would weaken. The
@@ -116,7 +124,8 @@ public sealed partial class TorsionStrainTests
     /// Nothing was shaped on these molecules. The bonds of their chains between two tetrahedral carbons that carry
     /// oxygens or acids on both sides (citric acid's and trimethyl citrate's two CH2–C, malic acid's CH2–CH,
     /// isocitric acid's CH2–CH and CH–CH, tartaric acid's CH–CH; r −0.12 to 0.18 against their torsion terms), the
-    /// 2-methoxypropanoates' ether CH–O and atrolactic acid's ring bond read below the figure and are not among them.
+    /// 2-methoxypropanoates' ether CH–O and atrolactic acid's ring bond read below the figure and are not among them,
+    /// nor clofibrate's ethyl ester CH2–O, whose class is held beside relaxed scans (r −0.89 against its torsion terms).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> OxyCarboxylicAcidScans =>
         new()
@@ -358,6 +367,174 @@ public sealed partial class TorsionStrainTests
                 [5, 12, 14, 15],
                 [0.00, 2.46, 8.43, 12.90, 11.15, 4.59, 0.63, 4.03, 10.71, 13.03, 8.92, 2.83],
                 [1273.40, 317.95, 44.46, 35.19, 20.66, 3.22, 0.00, 3.59, 17.66, 80.57, 250.34, 852.22]
+            },
+            {
+                "2-methyl-2-phenoxypropanoic-acid",
+                "aryl ether C–O",
+                [0, 1, 3, 4],
+                [0.57, 0.21, 0.00, 0.36, 0.57, 0.21, 0.00, 0.36, 0.57, 0.21, 0.00, 0.36],
+                [63.03, 398.62, 25.04, 220.51, 181.80, 456.08, 23.09, 92.80, 885.55, 20.70, 0.00, 28.61]
+            },
+            {
+                "2-methyl-2-phenoxypropanoic-acid",
+                "aryl ether O–C",
+                [5, 4, 3, 1],
+                [0.00, 2.25, 6.63, 8.76, 6.51, 2.13, 0.00, 2.25, 6.63, 8.76, 6.51, 2.13],
+                [0.29, 10.16, 3.66, 4.42, 21.80, 19.54, 23.13, 98.70, 15.99, 3.57, 2.37, 0.00]
+            },
+            {
+                "2-methyl-2-phenoxypropanoic-acid",
+                "oxy acid",
+                [3, 1, 10, 11],
+                [0.00, 0.57, 1.91, 2.73, 2.59, 2.16, 2.06, 2.25, 2.47, 2.44, 1.83, 0.70],
+                [0.26, 0.00, 1.70, 8.46, 24.38, 15.26, 3.96, 0.59, 0.84, 4.96, 8.95, 5.11]
+            },
+            {
+                "clofibric-acid",
+                "aryl ether C–O",
+                [0, 1, 3, 4],
+                [0.57, 0.21, 0.00, 0.36, 0.57, 0.21, 0.00, 0.36, 0.57, 0.21, 0.00, 0.36],
+                [66.22, 391.71, 23.12, 273.36, 163.59, 443.80, 19.11, 105.49, 822.51, 17.80, 0.00, 32.66]
+            },
+            {
+                "clofibric-acid",
+                "aryl ether O–C",
+                [5, 4, 3, 1],
+                [0.00, 2.24, 6.62, 8.76, 6.52, 2.14, 0.00, 2.24, 6.62, 8.76, 6.52, 2.14],
+                [0.00, 8.90, 3.71, 4.86, 25.86, 22.32, 21.17, 90.80, 15.83, 3.90, 3.13, 0.59]
+            },
+            {
+                "clofibric-acid",
+                "oxy acid",
+                [3, 1, 11, 12],
+                [0.00, 0.57, 1.91, 2.72, 2.58, 2.16, 2.06, 2.25, 2.47, 2.45, 1.82, 0.69],
+                [0.12, 0.00, 1.76, 8.39, 23.63, 14.81, 3.89, 0.61, 0.87, 4.83, 8.60, 4.79]
+            },
+            {
+                "clofibrate",
+                "ester C–O",
+                [4, 3, 2, 1],
+                [0.63, 4.32, 10.95, 12.98, 8.68, 2.64, 0.00, 2.65, 8.68, 12.98, 10.94, 4.31],
+                [0.00, 3.72, 10.56, 30.65, 127.00, 93.18, 132.85, 76.99, 74.75, 41.44, 13.63, 3.08]
+            },
+            {
+                "clofibrate",
+                "oxy acid",
+                [8, 5, 3, 4],
+                [0.00, 0.62, 1.78, 2.49, 2.51, 2.24, 2.06, 2.18, 2.57, 2.67, 1.90, 0.63],
+                [1.85, 8.54, 12.21, 5.58, 0.25, 0.00, 6.00, 25.21, 37.34, 12.22, 2.50, 1.01]
+            },
+            {
+                "clofibrate",
+                "aryl ether C–O",
+                [3, 5, 8, 9],
+                [0.58, 0.23, 0.00, 0.35, 0.58, 0.23, 0.00, 0.35, 0.58, 0.23, 0.00, 0.35],
+                [128.60, 1523.80, 39.18, 370.40, 142.32, 434.06, 23.63, 347.00, 82.21, 71.00, 0.00, 5.98]
+            },
+            {
+                "clofibrate",
+                "aryl ether O–C",
+                [10, 9, 8, 5],
+                [0.00, 2.18, 6.56, 8.76, 6.59, 2.20, 0.00, 2.18, 6.56, 8.76, 6.59, 2.20],
+                [20.01, 39.89, 33.42, 7.53, 4.32, 3.45, 0.00, 4.64, 6.99, 5.93, 17.92, 41.75]
+            },
+            {
+                "methyl-2-methyl-2-phenoxypropanoate",
+                "ester C–O",
+                [3, 2, 1, 0],
+                [0.63, 4.29, 10.92, 12.99, 8.71, 2.67, 0.00, 2.62, 8.65, 12.97, 10.97, 4.34],
+                [0.00, 2.98, 12.51, 35.43, 63.25, 68.08, 129.38, 89.81, 136.19, 30.94, 10.64, 3.75]
+            },
+            {
+                "methyl-2-methyl-2-phenoxypropanoate",
+                "oxy acid",
+                [7, 4, 2, 3],
+                [0.00, 0.64, 1.91, 2.66, 2.56, 2.18, 2.06, 2.23, 2.51, 2.49, 1.78, 0.61],
+                [2.04, 1.12, 2.58, 12.72, 36.74, 23.50, 5.88, 0.00, 0.22, 5.72, 12.51, 8.74]
+            },
+            {
+                "methyl-2-methyl-2-phenoxypropanoate",
+                "aryl ether C–O",
+                [2, 4, 7, 8],
+                [0.58, 0.35, 0.00, 0.23, 0.58, 0.35, 0.00, 0.23, 0.58, 0.35, 0.00, 0.23],
+                [140.82, 7.72, 0.00, 63.68, 80.07, 387.59, 24.54, 394.30, 145.13, 442.77, 37.47, 1310.58]
+            },
+            {
+                "methyl-2-methyl-2-phenoxypropanoate",
+                "aryl ether O–C",
+                [9, 8, 7, 4],
+                [0.00, 2.18, 6.57, 8.76, 6.58, 2.20, 0.00, 2.18, 6.57, 8.76, 6.58, 2.20],
+                [0.00, 4.19, 4.67, 7.33, 29.03, 36.32, 19.40, 47.38, 18.43, 6.01, 6.34, 4.09]
+            },
+            {
+                "2-phenoxypropanoic-acid",
+                "aryl ether C–O",
+                [0, 1, 2, 3],
+                [0.50, 0.23, 0.00, 0.27, 0.50, 0.23, 0.00, 0.27, 0.50, 0.23, 0.00, 0.27],
+                [254.28, 149.70, 21.84, 1204.97, 5333.71, 54.47, 3.47, 2.19, 2.21, 0.00, 38.25, 612.83]
+            },
+            {
+                "2-phenoxypropanoic-acid",
+                "aryl ether O–C",
+                [4, 3, 2, 1],
+                [0.00, 2.12, 6.50, 8.76, 6.64, 2.26, 0.00, 2.12, 6.50, 8.76, 6.64, 2.26],
+                [0.00, 0.58, 3.62, 4.15, 4.97, 15.75, 18.86, 13.53, 16.68, 5.30, 2.59, 1.27]
+            },
+            {
+                "2-phenoxypropanoic-acid",
+                "oxy acid",
+                [0, 1, 9, 10],
+                [2.57, 1.74, 1.98, 2.93, 3.71, 3.46, 1.91, 0.18, 0.00, 1.68, 3.46, 3.65],
+                [1.81, 2.10, 2.91, 2.72, 2.96, 4.38, 4.07, 1.64, 0.00, 0.94, 2.42, 2.49]
+            },
+            {
+                "mecoprop",
+                "aryl ether O–C",
+                [9, 8, 7, 1],
+                [0.00, 2.42, 6.78, 8.73, 6.31, 1.95, 0.00, 2.42, 6.78, 8.73, 6.31, 1.95],
+                [1771.09, 118.63, 103.80, 51.35, 3.76, 25.82, 28.10, 6.47, 1.69, 0.00, 12.08, 149.18]
+            },
+            {
+                "mecoprop",
+                "aryl ether C–O",
+                [10, 9, 8, 7],
+                [0.51, 0.25, 0.00, 0.25, 0.51, 0.25, 0.00, 0.25, 0.51, 0.25, 0.00, 0.25],
+                [27.29, 39.31, 29.56, 37.83, 3.48, 0.00, 11.76, 30.08, 30.60, 38.51, 245.82, 60.82]
+            },
+            {
+                "mecoprop",
+                "oxy acid",
+                [8, 9, 11, 12],
+                [0.00, 0.01, 1.61, 3.17, 3.59, 2.94, 2.00, 1.62, 2.33, 3.42, 3.36, 1.71],
+                [0.00, 2.04, 4.36, 4.68, 3.51, 2.96, 4.16, 7.74, 5.57, 3.50, 2.97, 1.18]
+            },
+            {
+                "methyl-2-phenoxypropanoate",
+                "ester C–O",
+                [3, 2, 1, 0],
+                [0.63, 4.35, 10.98, 12.97, 8.64, 2.61, 0.00, 2.68, 8.72, 12.99, 10.91, 4.27],
+                [0.00, 3.46, 9.87, 13.31, 18.05, 25.60, 144.20, 91.90, 199.99, 29.86, 10.38, 3.48]
+            },
+            {
+                "methyl-2-phenoxypropanoate",
+                "oxy acid",
+                [5, 4, 2, 3],
+                [2.47, 3.53, 3.35, 1.61, 0.00, 0.16, 1.79, 3.28, 3.62, 2.95, 2.01, 1.69],
+                [4.11, 2.83, 2.34, 0.59, 0.00, 2.79, 5.29, 4.95, 2.89, 2.23, 4.22, 6.87]
+            },
+            {
+                "methyl-2-phenoxypropanoate",
+                "aryl ether C–O",
+                [2, 4, 6, 7],
+                [0.51, 0.25, 0.00, 0.26, 0.51, 0.25, 0.00, 0.26, 0.51, 0.25, 0.00, 0.26],
+                [36.21, 54.82, 40.00, 19.99, 29.40, 29.10, 18.62, 6.11, 0.90, 0.00, 5.97, 22.46]
+            },
+            {
+                "methyl-2-phenoxypropanoate",
+                "aryl ether O–C",
+                [8, 7, 6, 4],
+                [0.00, 1.96, 6.32, 8.73, 6.78, 2.41, 0.00, 1.96, 6.32, 8.73, 6.78, 2.41],
+                [26.74, 7.45, 2.78, 0.00, 0.61, 13.45, 23.99, 6.89, 2.71, 0.34, 1.77, 19.45]
             },
         };
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 
@@ -33,9 +32,7 @@ public sealed partial class TorsionStrainTests
             && (elements[first] == AtomicNumber.Silicon) != (elements[second] == AtomicNumber.Silicon);
         double Anti(int i, int a, int b, int l)
         {
-            var n1 = Vector3.Normalize(Vector3.Cross(graph.P(a) - graph.P(i), graph.P(b) - graph.P(a)));
-            var n2 = Vector3.Normalize(Vector3.Cross(graph.P(b) - graph.P(a), graph.P(l) - graph.P(b)));
-            var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+            var cos = NormalsCosine(graph, i, a, b, l);
             return (1 + cos) * (1 + cos) / 4;
         }
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 
@@ -36,13 +35,8 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var axis = Vector3.Normalize(graph.P(carbonyl) - graph.P(c));
-            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
-            var cos = Math.Clamp(
-                Vector3.Dot(Across(graph.P(substituent) - graph.P(c)), Across(graph.P(oxygen) - graph.P(carbonyl))),
-                -1,
-                1
-            );
+            // Its multiple angles are taken in single precision.
+            var cos = (float)CosineAcross(graph, substituent, c, carbonyl, oxygen);
             var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
             return Math.Clamp((-0.57 * cos - 0.70 * cos2 + 0.26 * cos3 + 1.01) / (0.9564249 + 1.01), 0, 1);
         }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -37,15 +36,10 @@ public sealed partial class TorsionStrainTests
             if (!graph.Alkyl(carbon))
                 continue;
 
-            var axis = Vector3.Normalize(graph.P(methylene) - graph.P(branch));
-            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
-            double Cos(int atom) =>
-                Math.Clamp(
-                    Vector3.Dot(Across(graph.P(atom) - graph.P(branch)), Across(graph.P(sulfur) - graph.P(methylene))),
-                    -1,
-                    1
-                );
-            var (c, a) = (Cos(carbon), Cos(acyl));
+            var (c, a) = (
+                CosineAcross(graph, carbon, branch, methylene, sulfur),
+                CosineAcross(graph, acyl, branch, methylene, sulfur)
+            );
             var sum =
                 -1.12 * c - 0.31 * (2 * c * c - 1) + 0.9 * (4 * c * c * c - 3 * c) - 0.3 * a + 0.37 * (2 * a * a - 1);
             return Math.Clamp((sum + 1.837187) / (1.6939868 + 1.837187), 0, 1);

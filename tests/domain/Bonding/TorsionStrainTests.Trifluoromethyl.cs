@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -67,11 +66,7 @@ public sealed partial class TorsionStrainTests
 
             return fluorines.Average(fluorine =>
             {
-                var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(fluorine), graph.P(ring) - graph.P(c)));
-                var n2 = Vector3.Normalize(
-                    Vector3.Cross(graph.P(ring) - graph.P(c), graph.P(eclipsed) - graph.P(ring))
-                );
-                var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                var cos = NormalsCosine(graph, fluorine, c, ring, eclipsed);
                 return (1 - (4 * cos * cos * cos - 3 * cos)) / 2;
             });
         }

@@ -3522,6 +3522,11 @@ public sealed partial class TorsionStrainTests
                 total += lactamMethine;
                 continue;
             }
+            if (PyridoneMethyleneStraight(straight) is { } pyridoneMethylene)
+            {
+                total += pyridoneMethylene;
+                continue;
+            }
             if (ArylLactamMethyleneStraight(straight) is { } arylLactamMethylene)
             {
                 total += arylLactamMethylene;
@@ -3557,6 +3562,16 @@ public sealed partial class TorsionStrainTests
                 total += difluoromethylArylEther;
                 continue;
             }
+            if (TertiaryAlkylArylSulfideStraight(straight) is { } tertiaryAlkylArylSulfide)
+            {
+                total += tertiaryAlkylArylSulfide;
+                continue;
+            }
+            if (FluoroMethylArylSulfideStraight(straight) is { } fluoroMethylArylSulfide)
+            {
+                total += fluoroMethylArylSulfide;
+                continue;
+            }
             if (OrthoFluoroAlkoxySulfideStraight(straight) is { } orthoFluoroAlkoxySulfide)
             {
                 total += orthoFluoroAlkoxySulfide;
@@ -3567,6 +3582,11 @@ public sealed partial class TorsionStrainTests
                 total += diorthoArylSulfide;
                 continue;
             }
+            if (OrthoArylpyrimidineStraight(straight) is { } orthoArylpyrimidine)
+            {
+                total += orthoArylpyrimidine;
+                continue;
+            }
             if (OrthoBiarylStraight(straight) is { } orthoBiaryl)
             {
                 total += orthoBiaryl;
@@ -3575,6 +3595,16 @@ public sealed partial class TorsionStrainTests
             if (OrthoFluoroAlkoxyArylpyridineStraight(straight) is { } orthoFluoroAlkoxyArylpyridine)
             {
                 total += orthoFluoroAlkoxyArylpyridine;
+                continue;
+            }
+            if (OrthoArylthiazoleStraight(straight) is { } orthoArylthiazole)
+            {
+                total += orthoArylthiazole;
+                continue;
+            }
+            if (NAlkylAzolylAreneStraight(straight) is { } nAlkylAzolylArene)
+            {
+                total += nAlkylAzolylArene;
                 continue;
             }
             if (BesideThioamide(j, k, atJ, atK) is { } thioamide)
@@ -3798,6 +3828,41 @@ public sealed partial class TorsionStrainTests
             if (OxyCarboxylicAcidStraight(straight) is { } oxyCarboxylicAcid)
             {
                 total += oxyCarboxylicAcid;
+                continue;
+            }
+            if (TertiaryAmideStraight(straight) is { } tertiaryAmide)
+            {
+                total += tertiaryAmide;
+                continue;
+            }
+            if (TertiaryAllylStraight(straight) is { } tertiaryAllyl)
+            {
+                total += tertiaryAllyl;
+                continue;
+            }
+            if (TertiaryAldehydeStraight(straight) is { } tertiaryAldehyde)
+            {
+                total += tertiaryAldehyde;
+                continue;
+            }
+            if (TertiaryKetoneStraight(straight) is { } tertiaryKetone)
+            {
+                total += tertiaryKetone;
+                continue;
+            }
+            if (TertiaryAcidStraight(straight) is { } tertiaryAcid)
+            {
+                total += tertiaryAcid;
+                continue;
+            }
+            if (TertiaryArylKetoneStraight(straight) is { } tertiaryArylKetone)
+            {
+                total += tertiaryArylKetone;
+                continue;
+            }
+            if (TertiaryImineStraight(straight) is { } tertiaryImine)
+            {
+                total += tertiaryImine;
                 continue;
             }
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
@@ -4225,14 +4290,28 @@ public sealed partial class TorsionStrainTests
                 : tetrahedralJ && !tetrahedralK ? KetoneOxygen(k, atK)
                 : tetrahedralK && !tetrahedralJ ? KetoneOxygen(j, atJ)
                 : null;
-            // Against a ring, a nitrogen or oxygen that lends its lone pair to it alone counts its hydrogens too.
+            // Against a ring, a nitrogen or oxygen that lends its lone pair to it alone counts its hydrogens too, and
+            // so does one that lends it to a double bond to a nitrogen, as an amidine's or a guanidine's.
+            bool LendsToDoubleBondNotToNitrogen(int atom) =>
+                BondsOf(atom)
+                    .Select(b => b.GetOtherAtom(atom))
+                    .Any(other =>
+                        !Linear(other)
+                        && OwnPlanar(other)
+                        && BondsOf(other)
+                            .Any(b =>
+                                PlainDouble(b)
+                                && elements[b.GetOtherAtom(other)] != AtomicNumber.Nitrogen
+                                && elements[b.GetOtherAtom(other)] != AtomicNumber.Carbon
+                            )
+                    );
             List<int> AllOthers(int atom, int excluded) =>
                 [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Where(other => other != excluded).Distinct()];
             if (!threefold && !anti && !eclipsing && ketoneOxygen is null)
             {
-                if (Lends(j) && !LendsToDoubleBond(j) && Planar(k))
+                if (Lends(j) && !LendsToDoubleBondNotToNitrogen(j) && Planar(k))
                     atJ = AllOthers(j, k);
-                if (Lends(k) && !LendsToDoubleBond(k) && Planar(j))
+                if (Lends(k) && !LendsToDoubleBondNotToNitrogen(k) && Planar(j))
                     atK = AllOthers(k, j);
             }
             if (eclipsing && tetrahedralJ && Eclipsed(k, atK) is { } eclipsedAtK)

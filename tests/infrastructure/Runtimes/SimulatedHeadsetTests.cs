@@ -20,6 +20,7 @@ public sealed class SimulatedHeadsetTests : IDisposable, ICursorGuide
     private readonly SceneObject _scene;
     private readonly SceneObject _ball;
     private readonly List<(bool IsDown, Vector3 Tip)> _trigger = [];
+    private Vector3? _contentCentre = Center;
 
     public SimulatedHeadsetTests()
     {
@@ -53,6 +54,8 @@ public sealed class SimulatedHeadsetTests : IDisposable, ICursorGuide
 
     Vector3? ICursorGuide.FindTip(Ray ray) =>
         ray.IntersectSphere(_ball.Position, Radius) is { } distance ? ray.At(distance + 0.01f) : null;
+
+    Vector3? ICursorGuide.ContentCentre => _contentCentre;
 
     bool ICursorGuide.HasHoverSettled(Vector3 tip, TimeSpan resting) => resting >= HoverDelay;
 
@@ -106,6 +109,23 @@ public sealed class SimulatedHeadsetTests : IDisposable, ICursorGuide
         _bench.Wheel(-3);
         Near.Equal(tip, _scene.TransformPoint(pointed));
         Assert.False(_scene.Require<GrabInteractable>().IsSelected);
+    }
+
+    [Fact]
+    public void Before_the_tip_has_met_anything_it_waits_as_deep_as_the_content()
+    {
+        // Further than the ball, so that the depth is the content's and no fixed one.
+        _contentCentre = Center + new Vector3(0, 0, 0.5f);
+        _bench.MoveTo(EmptySpace);
+        // The head looks along z.
+        Assert.Equal(_contentCentre.Value.Z, Tip.Z, 1e-3f);
+
+        // Once it has met the ball it keeps the ball's depth, wherever the content lies.
+        _bench.MoveTo(OnBall);
+        var depth = Tip.Z;
+        _bench.MoveTo(EmptySpace);
+        Assert.Equal(depth, Tip.Z, 1e-3f);
+        Assert.NotEqual(_contentCentre.Value.Z, depth, 0.1f);
     }
 
     [Fact]

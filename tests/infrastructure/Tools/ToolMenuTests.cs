@@ -192,7 +192,9 @@ public sealed class ToolMenuTests : IDisposable
         var selection = new SelectionBuilderViewModel(_tools, _host.World.Frames);
         selection.UpdateWorkspace(Workspace(entry));
 
-        var details = new SelectionMenu(null!, selection, _tools, null!).FormatSelectionDetails(Atoms(1, 1, 2, 4));
+        var details = new SelectionMenu(null!, selection, _tools, null!, new()).FormatSelectionDetails(
+            Atoms(1, 1, 2, 4)
+        );
 
         Assert.Equal(("1\n1\n2\n3", "entry\nchain\nresidues\natoms"), details);
     }

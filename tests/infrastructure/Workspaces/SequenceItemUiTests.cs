@@ -59,7 +59,8 @@ public sealed class SequenceItemUiTests : IDisposable
             new ToolsViewModel(),
             new LeftSidebarViewModel(),
             new ApplicationMenuViewModel(),
-            TimeProvider.System
+            TimeProvider.System,
+            Editor()
         );
         _ui = PanelDriver.Host(root =>
         {
@@ -177,5 +178,13 @@ public sealed class SequenceItemUiTests : IDisposable
 
         Assert.Null(_menu.SequenceLastPressed);
         Assert.Empty(_strip.GetFullySelectedResidues());
+    }
+
+    /// <summary>The right to edit, which the strip's Create asks.</summary>
+    private static Tavrel.Adapter.Workspaces.WorkspacePermissionViewModel Editor()
+    {
+        var permission = new Tavrel.Adapter.Workspaces.WorkspacePermissionViewModel();
+        permission.SetCanEdit(true);
+        return permission;
     }
 }

@@ -35,6 +35,9 @@ public sealed class SequenceMenuTests : IDisposable
         _host.Provide(new LeftSidebarViewModel());
         _host.Provide(new ApplicationMenuViewModel());
         _host.Provide<TimeProvider>(TimeProvider.System);
+        var permission = new WorkspacePermissionViewModel();
+        permission.SetCanEdit(true);
+        _host.Provide(permission);
         _viewModel.ToggleVisible(true);
         _ui = _host.Drive(
             _host.World.Build(

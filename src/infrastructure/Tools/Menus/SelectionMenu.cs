@@ -1,5 +1,6 @@
 using Tavrel.Adapter.Networking;
 using Tavrel.Adapter.Tools;
+using Tavrel.Adapter.Workspaces;
 using Tavrel.Application.Workspaces;
 using Tavrel.Engine.UI;
 using Tavrel.Infrastructure.Menus;
@@ -13,7 +14,8 @@ public sealed class SelectionMenu(
     SelectionBuilderController controller,
     SelectionBuilderViewModel viewModel,
     ToolsViewModel tools,
-    NetworkViewModel network
+    NetworkViewModel network,
+    WorkspacePermissionViewModel permission
 ) : ToolMenu(ToolsViewModel.Type.Selection, tools)
 {
     public const string NothingSelectedReason = "Nothing is selected yet: pick atoms, residues or chains first.";
@@ -55,7 +57,11 @@ public sealed class SelectionMenu(
         );
         PopulateModes(page, HintFor);
 
-        _renamePrompt ??= RenamePrompt.Instantiate(Root.Get<Element>(ApplicationMenu.MenuElementName));
+        _renamePrompt ??= new RenamePrompt(
+            TavoPopup.Instantiate("RenamePopup", Root.Get<Element>(ApplicationMenu.MenuElementName)),
+            // Made once and kept with the prompt, which outlives a reload of the menu's layout.
+            permission.CanEdit.ObserveOn(World.MainThread).ToReadOnlyReactiveProperty(false)
+        );
         _renamePrompt.SetSubmitButtonText("Create");
         OnClick(clear, controller.ClearSelection);
         OnClick(create, () => _renamePrompt.Open(create, "Custom Selection", controller.CreateComponentFromSelection));

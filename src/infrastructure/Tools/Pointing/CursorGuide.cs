@@ -64,6 +64,11 @@ public sealed partial class CursorGuide(
         return _answer.Tip;
     }
 
+    public Vector3? ContentCentre =>
+        matrices.SceneManager is { } scene && pointer.HasScene && scene.GetContentBounds() is { } bounds
+            ? scene.Object.TransformPoint(bounds.Center)
+            : null;
+
     public bool HasHoverSettled(Vector3 tip, TimeSpan resting) =>
         !pointer.HasScene
         || (

@@ -22,7 +22,8 @@ public sealed class SequenceMenu(
     ToolsViewModel tools,
     LeftSidebarViewModel leftSidebar,
     ApplicationMenuViewModel applicationMenu,
-    TimeProvider time
+    TimeProvider time,
+    WorkspacePermissionViewModel permission
 ) : Menu
 {
     public const string ProposedComponentName = "Sequence selection";
@@ -80,7 +81,10 @@ public sealed class SequenceMenu(
         var sidebar = Root.Get("right-sidebar");
         _columnsBeside = [_menuColumn, sidebar.Get<Element>(className: "rail"), sidebar.Get("tool-controls")];
 
-        _renamePrompt = new RenamePrompt(AddPopup("RenamePopup", Root.Get(ApplicationMenu.MenuElementName)));
+        _renamePrompt = new RenamePrompt(
+            AddPopup("RenamePopup", Root.Get(ApplicationMenu.MenuElementName)),
+            permission.CanEdit.ObserveOn(World.MainThread).ToReadOnlyReactiveProperty(false).AddTo(Disposables)
+        );
         _renamePrompt.AddTo(Disposables);
         _renamePrompt.SetSubmitButtonText("Create");
         _clearSelectionButton.SetEnabled(false, NothingSelectedReason);

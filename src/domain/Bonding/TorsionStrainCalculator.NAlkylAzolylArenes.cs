@@ -1,0 +1,118 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// The bond from an aryl ring to an azole's carbon beside the azole's N-alkyl nitrogen, as 1-methyl-2-phenylimidazole's:
+/// the alkyl carbon meets the aryl ring's CH beside the bond when the rings turn coplanar, so the rings rest twisted
+/// some 50° from coplanar either way, where the clash has gone and some conjugation is kept, with perpendicular a little
+/// above the least and coplanar highest; a CH on the azole's other side beside the bond, as a pyrrole's or a
+/// pyrazole's, meets the aryl ring's other CH too, and makes coplanar higher still.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// From an aryl ring's CH beside the bond, about the bond, to the azole's N-alkyl nitrogen, in kcal/mol: even
+    /// between the ring's two CHs, so of two, four and six folds, lowest some 49° from coplanar, 0.8 above it
+    /// perpendicular and 2.8 coplanar. Shaped on the scan of the whole MMFF94 force field, each point minimised with
+    /// the bond held, about 1-methyl-2-phenylimidazole's aryl–aryl bond.
+    /// </summary>
+    private static readonly DihedralForm NAlkylAzolylAreneRing = new(0, 0.863, 0, -0.93103, 1.908, 0.903, 0.142);
+
+    /// <summary>
+    /// As <see cref="NAlkylAzolylAreneRing" />, where the azole's other ring atom beside the bond is a CH, whose hydrogen
+    /// meets the aryl ring's across too: lowest some 55° from coplanar, 0.3 kcal/mol above it perpendicular and 6.1
+    /// coplanar. Shaped on the relaxed scan of 1-methyl-2-phenylpyrrole's aryl–aryl bond.
+    /// </summary>
+    private static readonly DihedralForm NAlkylAzolylAreneCarbonRing = new(0, 2.592, 0, -1.73485, 4.398, 1.478, 0.328);
+
+    /// <summary>
+    /// As <see cref="NAlkylAzolylAreneRing" />, from an aryl ring's atom beside the bond that carries a methyl, the
+    /// other a CH, to the N-alkyl nitrogen, a ring nitrogen across: the two methyls meet syn, so lowest some 132° from
+    /// the N-alkyl nitrogen, past perpendicular, 14.2 kcal/mol syn to it and 6.8 anti. Shaped on the
+    /// relaxed scan of 1-methyl-2-(2-methylphenyl)imidazole's aryl–aryl bond.
+    /// </summary>
+    private static readonly DihedralForm NAlkylAzolylOrthoMethylAreneRing = new(
+        2.431,
+        4.532,
+        0.870,
+        -3.24807,
+        10.584,
+        2.098,
+        0.653
+    );
+
+    /// <summary>
+    /// Between an aromatic carbon of a ring of six whose ring atoms beside the bond are both CHs, or a CH and one that
+    /// carries a methyl, and an aromatic carbon of a ring of five one of whose ring atoms beside the bond is a nitrogen
+    /// that carries a tetrahedral carbon and the other a ring nitrogen with two neighbours, or a CH where the aryl ring
+    /// has no methyl: from one of the CHs, or from the methyl's ring atom, to the N-alkyl nitrogen, with the form of
+    /// what lies about the bond; else none.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? NAlkylAzolylArene(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        foreach (var (aryl, azole, beside, across) in bond.BothWays)
+        {
+            if (
+                !IsBiarylCarbon(molecule, aryl, beside)
+                || beside is not [var near, var far]
+                || kinds[azole] != EndKind.Aryl
+                || across is not [var first, var second]
+                || !InFiveRing(azole, first, second)
+            )
+                continue;
+            var alkylated = Array.FindAll(across, AlkylNitrogen);
+            if (alkylated is not [var nitrogen])
+                continue;
+            var other = nitrogen == first ? second : first;
+            var acrossNitrogen = elements[other] == AtomicNumber.Nitrogen && adjacency[other].Distinct().Count() == 2;
+            if (PlainCarbon(near, aryl) && PlainCarbon(far, aryl))
+            {
+                if (acrossNitrogen)
+                    return ((near, aryl, azole, nitrogen), NAlkylAzolylAreneRing);
+                if (PlainCarbon(other, azole))
+                    return ((near, aryl, azole, nitrogen), NAlkylAzolylAreneCarbonRing);
+                continue;
+            }
+
+            if (!acrossNitrogen)
+                continue;
+            foreach (var (methylated, facing) in new[] { (near, far), (far, near) })
+                if (
+                    PlainCarbon(facing, aryl)
+                    && OrthoBiarylGroup(molecule, methylated, aryl, facing) is { } group
+                    && IsOrthoGroup(molecule, group, methylated)
+                    && elements[group] == AtomicNumber.Carbon
+                )
+                    return ((methylated, aryl, azole, nitrogen), NAlkylAzolylOrthoMethylAreneRing);
+        }
+
+        return null;
+
+        // A ring carbon with no heavy substituent, which carries a hydrogen whether the file draws it or not.
+        bool PlainCarbon(int atom, int from) =>
+            elements[atom] == AtomicNumber.Carbon && HeavyBeyond(adjacency, elements, atom, from).Length == 1;
+
+        // A ring nitrogen with three heavy neighbours, one off the ring a tetrahedral carbon.
+        bool AlkylNitrogen(int atom) =>
+            elements[atom] == AtomicNumber.Nitrogen
+            && adjacency[atom].Distinct().Count() == 3
+            && adjacency[atom]
+                .Distinct()
+                .Count(carbon => elements[carbon] == AtomicNumber.Carbon && kinds[carbon] == EndKind.Alkyl) == 1;
+
+        // The two ring atoms' other ring neighbours are bonded to each other.
+        bool InFiveRing(int end, int a, int b) =>
+            adjacency[a]
+                .Where(atom => atom != end && elements[atom] != AtomicNumber.Hydrogen)
+                .Any(beyondA =>
+                    adjacency[b]
+                        .Where(atom => atom != end && atom != beyondA && elements[atom] != AtomicNumber.Hydrogen)
+                        .Any(beyondB => adjacency[beyondA].Contains(beyondB))
+                );
+    }
+}

@@ -1,0 +1,121 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// The aryl–aryl bond of a 2-arylthiazole whose aryl ring carries a methyl, a fluorine or an alkoxy group beside the
+/// bond, as 2-(2-methylphenyl)thiazole's: across the bond lie the ring nitrogen and the ring sulfur, whose larger atom
+/// and longer bonds crowd the substituent more than the nitrogen's lone pair does, while a fluorine's or an oxygen's
+/// lone pairs meet the nitrogen's and lean towards the sulfur. A methyl rests some 45° from the nitrogen and is highest
+/// syn to the sulfur; a fluorine rests syn to the sulfur and an alkoxy group some 135° from the nitrogen, both highest
+/// syn to the nitrogen.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// From the ring atom that carries the methyl, about the aryl–aryl axis, to the thiazole's nitrogen, in kcal/mol:
+    /// lowest some 46° from syn to it, 2.1 syn, 0.7 perpendicular and 4.4 syn to the sulfur. Shaped on the scan of the
+    /// whole MMFF94 force field, each point minimised with the bond held, about 2-(2-methylphenyl)thiazole's aryl–aryl
+    /// bond.
+    /// </summary>
+    private static readonly DihedralForm OrthoMethylArylthiazoleRing = new(
+        -1.071,
+        1.147,
+        -0.152,
+        -1.43200,
+        3.315,
+        0.780,
+        0.166
+    );
+
+    /// <summary>
+    /// As <see cref="OrthoMethylArylthiazoleRing" />, from the ring atom that carries a fluorine: lowest some 150° from
+    /// syn to the nitrogen, near syn to the sulfur, 2.3 kcal/mol perpendicular and 3.2 syn to the nitrogen. Shaped on
+    /// the relaxed scan of 2-(2-fluorophenyl)thiazole's aryl–aryl bond.
+    /// </summary>
+    private static readonly DihedralForm OrthoFluoroArylthiazoleRing = new(
+        1.507,
+        -0.293,
+        -0.013,
+        -1.64547,
+        1.564,
+        0.340,
+        0.023
+    );
+
+    /// <summary>
+    /// As <see cref="OrthoMethylArylthiazoleRing" />, from the ring atom that carries an alkoxy group: lowest some 134°
+    /// from syn to the nitrogen, 0.8 kcal/mol perpendicular, 1.4 syn to the sulfur, where the oxygen's carbon meets it,
+    /// and 3.6 syn to the nitrogen. Shaped on the relaxed scan of 2-(2-methoxyphenyl)thiazole's aryl–aryl bond.
+    /// </summary>
+    private static readonly DihedralForm OrthoAlkoxyArylthiazoleRing = new(
+        1.086,
+        0.753,
+        0.008,
+        -1.31722,
+        2.490,
+        0.553,
+        0.089
+    );
+
+    /// <summary>
+    /// Between an aromatic carbon of a ring of six where one ring atom beside the bond carries a methyl, a fluorine or
+    /// an alkoxy group and the other no heavy substituent, and an aromatic carbon of a ring of five whose ring atoms
+    /// beside the bond are a nitrogen and a sulfur, each with two neighbours: from the substituted ring atom to the
+    /// nitrogen, with the substituent's form; else none.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? OrthoArylthiazole(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        foreach (var (ring, other, beside, across) in bond.BothWays)
+        {
+            if (
+                !IsBiarylCarbon(molecule, ring, beside)
+                || kinds[other] != EndKind.Aryl
+                || beside is not [var first, var second]
+                || across is not [var a, var b]
+            )
+                continue;
+            var nitrogen = Array.FindAll(across, atom => Divalent(atom, AtomicNumber.Nitrogen));
+            var sulfur = Array.FindAll(across, atom => Divalent(atom, AtomicNumber.Sulfur));
+            if (nitrogen is not [var lonePair] || sulfur.Length != 1 || !InFiveRing(other, a, b))
+                continue;
+            foreach (var (near, far) in new[] { (first, second), (second, first) })
+            {
+                if (elements[far] != AtomicNumber.Carbon || HeavyBeyond(adjacency, elements, far, ring).Length != 1)
+                    continue;
+                DihedralForm? form =
+                    OrthoBiarylGroup(molecule, near, ring, far) is { } group
+                    && IsOrthoGroup(molecule, group, near)
+                    && elements[group] == AtomicNumber.Carbon
+                        ? OrthoMethylArylthiazoleRing
+                        : FluorineOrAlkoxy(molecule, near, ring) switch
+                        {
+                            { } element when element == AtomicNumber.Fluorine => OrthoFluoroArylthiazoleRing,
+                            { } element when element == AtomicNumber.Oxygen => OrthoAlkoxyArylthiazoleRing,
+                            _ => null,
+                        };
+                if (form is { } found)
+                    return ((near, ring, other, lonePair), found);
+            }
+        }
+
+        return null;
+
+        bool Divalent(int atom, AtomicNumber element) =>
+            elements[atom] == element && adjacency[atom].Distinct().Count() == 2;
+
+        // The two ring atoms' other ring neighbours are bonded to each other.
+        bool InFiveRing(int end, int first, int second) =>
+            adjacency[first]
+                .Where(atom => atom != end && elements[atom] != AtomicNumber.Hydrogen)
+                .Any(beyondFirst =>
+                    adjacency[second]
+                        .Where(atom => atom != end && atom != beyondFirst && elements[atom] != AtomicNumber.Hydrogen)
+                        .Any(beyondSecond => adjacency[beyondFirst].Contains(beyondSecond))
+                );
+    }
+}

@@ -1,0 +1,146 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A tetrahedral carbon with three heavy substituents against a planar end: where each substituent's twofold pull to
+/// the end's plane is alike, the three cancel and the bond would read the same at every angle, while a heteroatom on
+/// the carbon pulls towards or away from the end's double bond unlike the carbons beside it, and the carbons' own
+/// threefold term turns with them. The bond reads the sum of a form for each substituent, measured from it to the
+/// end's double bond's partner.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// The forms of one kind of planar end, by the substituent that each one measures; an end without an oxygen's form
+    /// leaves such a carbon to another term.
+    /// </summary>
+    private sealed record TertiaryEndForms(
+        SideChainForm Carbon,
+        SideChainForm? Oxygen,
+        SideChainForm Nitrogen,
+        SideChainForm Halogen,
+        bool CarbonsAlone
+    );
+
+    /// <summary>
+    /// The forms of the three substituents, each with its place about the carbon, and the atom of the end that they are
+    /// measured to.
+    /// </summary>
+    private readonly record struct TertiaryCarbonEnd(
+        int Carbon,
+        int End,
+        int Partner,
+        (int Atom, SideChainForm Form)[] Substituents
+    );
+
+    /// <summary>
+    /// A tetrahedral carbon whose heavy substituents are three: two tetrahedral carbons and one oxygen with no double
+    /// bond, one tetrahedral nitrogen, or one fluorine, chlorine or bromine, a thioether's sulfur or a nitro group's
+    /// nitrogen, which take the halogen's form, or, where the forms allow it, three tetrahedral carbons; against an end that <paramref name="isEnd" /> accepts: the carbon, the end, the end's
+    /// double bond's partner and each substituent's form; else null.
+    /// </summary>
+    private static TertiaryCarbonEnd? TertiaryCarbonEndBond(
+        PerceivedMolecule molecule,
+        BondEnds bond,
+        TertiaryEndForms forms,
+        Func<int, int[], bool> isEnd
+    )
+    {
+        var (elements, _, partners, kinds, adjacency) = molecule;
+        foreach (var (carbon, end, substituents, across) in bond.BothWays)
+        {
+            if (
+                kinds[carbon] != EndKind.Alkyl
+                || substituents.Length != 3
+                || adjacency[carbon].Distinct().Count() != 4
+                || partners[end] < 0
+                || !isEnd(end, across)
+            )
+                continue;
+            var others = Array.FindAll(substituents, atom => kinds[atom] != EndKind.Alkyl);
+            SideChainForm? form = others switch
+            {
+                [] when forms.CarbonsAlone => forms.Carbon,
+                [var other] when elements[other] == AtomicNumber.Oxygen && partners[other] < 0 => forms.Oxygen,
+                [var other] when elements[other] == AtomicNumber.Nitrogen && kinds[other] == EndKind.Amine =>
+                    forms.Nitrogen,
+                [var other]
+                    when elements[other] == AtomicNumber.Fluorine
+                        || elements[other] == AtomicNumber.Chlorine
+                        || elements[other] == AtomicNumber.Bromine
+                        || (kinds[other] == EndKind.Sulfur && partners[other] < 0)
+                        || IsNitroNitrogen(molecule, other, carbon) => forms.Halogen,
+                _ => null,
+            };
+            if (form is not { } heteroatom)
+                continue;
+            return new(
+                carbon,
+                end,
+                partners[end],
+                Array.ConvertAll(substituents, atom => (atom, kinds[atom] == EndKind.Alkyl ? forms.Carbon : heteroatom))
+            );
+        }
+
+        return null;
+    }
+
+    /// <summary>Adds the term of a tertiary carbon's bond to a planar end, its forms summed as below.</summary>
+    private static void AddSubstituentFormsTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        TertiaryCarbonEnd bond
+    ) => AddSubstituentFormsTerm(strains, coordinates, bond.Carbon, bond.End, bond.Partner, bond.Substituents);
+
+    /// <summary>
+    /// Adds a sum of forms about a bond: each substituent's form at its dihedral to the end's atom, read from 0 at the
+    /// least to 1 at the most that a whole turn of the bond would reach. A quarter goes to each of the bond's atoms and
+    /// to the end's atom, and a quarter to the substituents in equal parts.
+    /// </summary>
+    private static void AddSubstituentFormsTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        int carbon,
+        int end,
+        int partner,
+        (int Atom, SideChainForm Form)[] substituents
+    )
+    {
+        Span<double> angles = stackalloc double[substituents.Length];
+        for (var index = 0; index < substituents.Length; index++)
+            angles[index] =
+                ComputeDihedralAngle(
+                    coordinates[substituents[index].Atom].Value,
+                    coordinates[carbon].Value,
+                    coordinates[end].Value,
+                    coordinates[partner].Value
+                ) * RadiansPerDegree;
+
+        static double Sum((int Atom, SideChainForm Form)[] substituents, ReadOnlySpan<double> angles, double turn)
+        {
+            var sum = 0.0;
+            for (var index = 0; index < substituents.Length; index++)
+                sum += substituents[index].Form.At(angles[index] + turn);
+            return sum;
+        }
+
+        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+        for (var step = 0; step < TurnSteps; step++)
+        {
+            var turned = Sum(substituents, angles, 2 * Math.PI * step / TurnSteps);
+            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
+        }
+
+        var span = most - least;
+        var value =
+            span > TiedTerms ? (float)Math.Clamp((Sum(substituents, angles, 0) - least) / span, 0, 1) * ShareOfTerm : 0;
+        strains[carbon] += value;
+        strains[end] += value;
+        if (strains.ContainsKey(partner))
+            strains[partner] += value;
+        foreach (var (atom, _) in substituents)
+            if (strains.ContainsKey(atom))
+                strains[atom] += value / substituents.Length;
+    }
+}

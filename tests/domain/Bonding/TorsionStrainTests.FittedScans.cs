@@ -1,0 +1,27 @@
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// Every bond of the molecules that a class's form was shaped on follows its reference, as each class's table
+    /// gives it: a relaxed scan, the torsion terms or the whole field.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(AcylaminoethylFittedScans))]
+    [MemberData(nameof(AlkoxymethylFittedScans))]
+    [MemberData(nameof(AnilideRingCarbonFittedScans))]
+    [MemberData(nameof(ArylAzacycleFittedScans))]
+    [MemberData(nameof(ArylLactamMethyleneFittedScans))]
+    [MemberData(nameof(ArylPhosphorylFittedScans))]
+    [MemberData(nameof(BranchedNitriteFittedScans))]
+    [MemberData(nameof(SecondaryNitriteFittedScans))]
+    [MemberData(nameof(CholineEsterFittedScans))]
+    [MemberData(nameof(DifluoromethylArylEtherFittedScans))]
+    [MemberData(nameof(HydroxycoumarinMethineFittedScans))]
+    [MemberData(nameof(LactamAlphaAmideFittedScans))]
+    [MemberData(nameof(LactamMethineFittedScans))]
+    [MemberData(nameof(NitrosamineFittedScans))]
+    [MemberData(nameof(OrthoFluoroAlkoxySulfideFittedScans))]
+    public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
+        AssertFollows(Fitted, name, dihedral, reference);
+}
