@@ -240,6 +240,8 @@ public sealed class TorsionStrainJourneys : IDisposable
         360,
         true
     )]
+    // The hydroxyl perpendicular to the ring between its two methyls, on either face.
+    [InlineData("diortho-methylene", "2,6-dimethylbenzyl-alcohol.sdf", 1, 7, 8, 9, 90, null, 180)]
     // The ethyl's carbon perpendicular to the indole, on either face.
     [InlineData("fused-heteroarylmethyl", "3-ethylindole.sdf", 0, 1, 2, 3, 90, null, 180)]
     // The hydroxyl gauche to the ring's oxygen, and the ammonium's chain near the ring nitrogen, on either side.
