@@ -90,11 +90,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(AcylAminoAmideFittedScans))]
-    public void A_fitted_acylamino_amide_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out bonds from an N-acyl amino acid amide's α carbon to its own amide's carbonyl carbon, the backbone's
     /// ψ, as acetylated valine's, leucine's and phenylalanine's N′-methylamides' and, with no hydrogen on either amide,

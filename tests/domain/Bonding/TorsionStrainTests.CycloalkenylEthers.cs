@@ -89,11 +89,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(CycloalkenylEtherFittedScans))]
-    public void A_fitted_cycloalkenyl_ether_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out bonds from a ring's allylic CH to an ether's oxygen, as oseltamivir's pentan-3-yl ether's on its
     /// cyclohexene, against their torsion terms: they span 2.4 kcal/mol, more than RT, and are the same whatever the

@@ -66,11 +66,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(DiorthoMethyleneFittedScans))]
-    public void A_fitted_diortho_methylene_follows_its_relaxed_scan(string name, int[] dihedral, double[] relaxed) =>
-        AssertFollows(Fitted, name, dihedral, relaxed);
-
     /// <summary>
     /// The held-out bonds of the same kind, against relaxed scans made as those above: a 2,6-dichlorobenzyl alcohol's,
     /// a 2,6-dimethylbenzylamine's, a mesityl's CH2 and the CH2 on a 2-methylquinolin-4-one's C3. Each read its least

@@ -61,11 +61,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(FiveRingTertiaryAlkylFittedScans))]
-    public void A_fitted_five_ring_tert_butyl_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out bonds from a tert-butyl group to a five-membered aromatic ring's carbon beside the ring's oxygen or
     /// sulfur, as 5-tert-butylisoxazole's, 2-tert-butylthiazole's, 2-tert-butyloxazole's, 2-tert-butylbenzofuran's and

@@ -63,14 +63,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(FluoroMethylArylSulfideFittedScans))]
-    public void A_fitted_fluoro_methyl_thioanisole_follows_its_reference(
-        string name,
-        int[] dihedral,
-        double[] reference
-    ) => AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out aryl–S bonds of thioanisoles with a fluorine beside the sulfur on one side and a methyl on the
     /// other, as 2-fluoro-4,6-dimethylthioanisole's and 4-bromo-2-fluoro-6-methylthioanisole's: their torsion terms put

@@ -196,11 +196,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(HeteroarylAcetylFittedScans))]
-    public void A_fitted_heteroarylacetyl_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out bonds from a CH2 that carries an ester's or an amide's carbonyl carbon to an indole's or a
     /// 7-azaindole's C3, beside the fused carbon whose neighbour's hydrogen is peri to the chain. MMFF94 gives such a

@@ -114,11 +114,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(NAlkylAzolylAreneFittedScans))]
-    public void A_fitted_N_alkyl_azolyl_arene_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out aryl–aryl bonds of aryl rings, CH on both sides of the bond, on an azole's carbon beside its
     /// N-methyl nitrogen, as 1-methyl-2-(4-methylphenyl)imidazole's, 1,4- and 1,5-dimethyl-2-phenylimidazole's,

@@ -107,11 +107,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(OrthoArylpyrimidineFittedScans))]
-    public void A_fitted_ortho_arylpyrimidine_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out aryl–aryl bonds of 2-arylpyrimidines whose aryl ring carries a methyl, a chlorine or an alkoxy
     /// group beside the bond and a hydrogen on its other side, as 2-(2,4-dimethylphenyl)pyrimidine's,

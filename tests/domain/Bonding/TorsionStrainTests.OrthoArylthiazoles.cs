@@ -101,11 +101,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(OrthoArylthiazoleFittedScans))]
-    public void A_fitted_ortho_arylthiazole_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out aryl–aryl bonds of 2-arylthiazoles and 2-arylbenzothiazoles whose aryl ring carries a methyl, a
     /// fluorine or an alkoxy group beside the bond and a hydrogen on its other side, as

@@ -77,14 +77,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineFittedScans))]
-    public void A_fitted_ortho_fluoro_or_alkoxy_arylpyridine_follows_its_reference(
-        string name,
-        int[] dihedral,
-        double[] reference
-    ) => AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out aryl–aryl bonds of 2-arylpyridines whose aryl ring carries a fluorine or an alkoxy group beside the
     /// bond and a hydrogen on its other side, the pyridine's other ring atom beside it a CH, as

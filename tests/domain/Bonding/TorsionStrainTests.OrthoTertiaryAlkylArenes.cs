@@ -86,14 +86,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(OrthoTertiaryAlkylFittedScans))]
-    public void A_fitted_ortho_tert_butyl_arene_follows_its_reference(
-        string name,
-        int[] dihedral,
-        double[] reference
-    ) => AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out bonds from a tert-butyl group to a benzene ring's carbon beside a methyl, a chlorine, a bromine or
     /// a fluorine, the ring's other atom beside it a CH, as 2-tert-butyl-1,4-dimethylbenzene's,

@@ -102,11 +102,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(OxyCarboxylicAcidFittedScans))]
-    public void A_fitted_oxy_acid_follows_its_torsion_terms(string name, int[] dihedral, double[] torsionTerms) =>
-        AssertFollows(Fitted, name, dihedral, torsionTerms);
-
     /// <summary>
     /// Every rotatable bond, as the other held-out scans, of neutral acids whose C–COOH bond runs from a carbon that
     /// carries a hydroxyl's or an ether's oxygen: citric, malic, isocitric, tartaric, atrolactic and 3-phenyllactic

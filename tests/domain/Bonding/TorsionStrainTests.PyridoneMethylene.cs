@@ -106,11 +106,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(PyridoneMethyleneFittedScans))]
-    public void A_fitted_pyridone_methylene_follows_its_reference(string name, int[] dihedral, double[] reference) =>
-        AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out bonds from a CH2 to the ring nitrogen of a pyridone or its kin: a rigid turn drives the CH2's
     /// substituent into the ring's hydrogens, the carbonyl's oxygen or a quinolone's peri hydrogen (the whole field

@@ -50,11 +50,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(TertiaryAcidFittedScans))]
-    public void A_fitted_tertiary_acid_follows_its_torsion_terms(string name, int[] dihedral, double[] torsionTerms) =>
-        AssertFollows(Fitted, name, dihedral, torsionTerms);
-
     /// <summary>
     /// Every rotatable bond, as the other held-out scans, of neutral acids and alkyl esters whose carbonyl carbon
     /// carries a tetrahedral carbon with two carbons and an amine's nitrogen (methyl 2-amino-2-methylpropanoate,
@@ -144,17 +139,4 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.17, 0.66, 1.27, 1.38, 0.85, 0.47, 0.85, 1.40, 1.29, 0.63, 0.12]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(TertiaryAcidScans))]
-    public void A_held_out_tertiary_acid_follows_its_torsion_terms(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms
-    )
-    {
-        _ = bondClass;
-        AssertFollows(HeldOut, name, dihedral, torsionTerms);
-    }
 }

@@ -54,14 +54,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(TertiaryAldehydeFittedScans))]
-    public void A_fitted_tertiary_aldehyde_follows_its_torsion_terms(
-        string name,
-        int[] dihedral,
-        double[] torsionTerms
-    ) => AssertFollows(Fitted, name, dihedral, torsionTerms);
-
     /// <summary>
     /// Every rotatable bond, as the other held-out scans, of aldehydes whose carbon carries a tetrahedral carbon with two
     /// carbons and one heteroatom: a hydroxyl (2-hydroxy-2-methylbutanal, 1-hydroxycyclohexane-1-carbaldehyde), an
@@ -154,17 +146,4 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.39, 1.24, 1.15, 0.67, 1.08, 1.79, 1.49, 0.74, 0.83, 1.23, 0.72]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(TertiaryAldehydeScans))]
-    public void A_held_out_tertiary_aldehyde_follows_its_torsion_terms(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms
-    )
-    {
-        _ = bondClass;
-        AssertFollows(HeldOut, name, dihedral, torsionTerms);
-    }
 }

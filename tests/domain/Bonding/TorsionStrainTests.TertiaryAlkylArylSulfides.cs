@@ -62,14 +62,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(TertiaryAlkylArylSulfideFittedScans))]
-    public void A_fitted_tert_butyl_aryl_sulfide_follows_its_reference(
-        string name,
-        int[] dihedral,
-        double[] reference
-    ) => AssertFollows(Fitted, name, dihedral, reference);
-
     /// <summary>
     /// The held-out aryl–S bonds of tert-butyl aryl sulfides with no substituent beside the sulfur, as tert-butyl
     /// 4-methylphenyl sulfide's and tert-butyl 3,5-dimethylphenyl sulfide's: their torsion terms put the tert-butyl

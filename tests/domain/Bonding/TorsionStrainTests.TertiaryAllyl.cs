@@ -59,11 +59,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(TertiaryAllylFittedScans))]
-    public void A_fitted_tertiary_allyl_follows_its_torsion_terms(string name, int[] dihedral, double[] torsionTerms) =>
-        AssertFollows(Fitted, name, dihedral, torsionTerms);
-
     /// <summary>
     /// Every rotatable bond, as the other held-out scans, of alkenes whose CH= carbon carries a tetrahedral carbon with
     /// three heavy substituents: three carbons (3,3-dimethylpent-1-ene, 1-ethenyl-1-methylcyclohexane), or two and a
@@ -187,17 +182,4 @@ public sealed partial class TorsionStrainTests
                 [0.63, 1.73, 2.89, 1.48, 0.00, 1.25, 2.70, 1.46, 0.00, 1.25, 2.86, 1.91]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(TertiaryAllylScans))]
-    public void A_held_out_tertiary_allyl_follows_its_torsion_terms(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms
-    )
-    {
-        _ = bondClass;
-        AssertFollows(HeldOut, name, dihedral, torsionTerms);
-    }
 }

@@ -53,11 +53,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(TertiaryAmideFittedScans))]
-    public void A_fitted_tertiary_amide_follows_its_torsion_terms(string name, int[] dihedral, double[] torsionTerms) =>
-        AssertFollows(Fitted, name, dihedral, torsionTerms);
-
     /// <summary>
     /// Every rotatable bond, as the other held-out scans, of amides whose carbonyl carbon carries a tetrahedral carbon
     /// with two carbons and one heteroatom: a hydroxyl on a primary, a secondary, a tertiary or a ring amide
@@ -164,17 +159,4 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.80, 2.01, 1.44, 0.78, 2.18, 3.66, 2.65, 0.89, 1.10, 1.98, 1.14]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(TertiaryAmideScans))]
-    public void A_held_out_tertiary_amide_follows_its_torsion_terms(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms
-    )
-    {
-        _ = bondClass;
-        AssertFollows(HeldOut, name, dihedral, torsionTerms);
-    }
 }

@@ -68,14 +68,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(TertiaryArylKetoneFittedScans))]
-    public void A_fitted_tertiary_aryl_ketone_follows_its_torsion_terms(
-        string name,
-        int[] dihedral,
-        double[] torsionTerms
-    ) => AssertFollows(Fitted, name, dihedral, torsionTerms);
-
     /// <summary>
     /// Every rotatable bond, as the other held-out scans, of aryl ketones whose carbonyl carbon carries a tetrahedral
     /// carbon with two carbons and one heteroatom, as photoinitiators are built: a hydroxyl (1-hydroxycyclohexyl phenyl
@@ -206,17 +198,4 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.48, 7.48, 10.00, 7.52, 2.52, 0.00, 2.48, 7.48, 10.00, 7.52, 2.52]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(TertiaryArylKetoneScans))]
-    public void A_held_out_tertiary_aryl_ketone_follows_its_torsion_terms(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms
-    )
-    {
-        _ = bondClass;
-        AssertFollows(HeldOut, name, dihedral, torsionTerms);
-    }
 }

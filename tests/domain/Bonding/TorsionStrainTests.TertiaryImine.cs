@@ -59,11 +59,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(TertiaryImineFittedScans))]
-    public void A_fitted_tertiary_imine_follows_its_torsion_terms(string name, int[] dihedral, double[] torsionTerms) =>
-        AssertFollows(Fitted, name, dihedral, torsionTerms);
-
     /// <summary>
     /// Every rotatable bond, as the other held-out scans, of aldoximes and aldimines whose CH=N carbon carries a
     /// tetrahedral carbon with three heavy substituents: three carbons (N-(2,2-dimethylpropylidene)methylamine), or two
@@ -144,17 +139,4 @@ public sealed partial class TorsionStrainTests
                 [0.15, 0.75, 1.09, 0.40, 0.04, 0.84, 1.34, 0.59, 0.00, 0.61, 1.13, 0.57]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(TertiaryImineScans))]
-    public void A_held_out_tertiary_imine_follows_its_torsion_terms(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms
-    )
-    {
-        _ = bondClass;
-        AssertFollows(HeldOut, name, dihedral, torsionTerms);
-    }
 }

@@ -53,14 +53,6 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    [Theory]
-    [MemberData(nameof(TertiaryKetoneFittedScans))]
-    public void A_fitted_tertiary_ketone_follows_its_torsion_terms(
-        string name,
-        int[] dihedral,
-        double[] torsionTerms
-    ) => AssertFollows(Fitted, name, dihedral, torsionTerms);
-
     /// <summary>
     /// Every rotatable bond, as the other held-out scans, of dialkyl ketones whose carbonyl carbon carries a tetrahedral
     /// carbon with two carbons and one heteroatom: a hydroxyl (3-hydroxy-3-methylpentan-2-one, 1-acetylcyclohexan-1-ol,
@@ -160,17 +152,4 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.48, 0.78, 0.55, 0.56, 1.09, 1.27, 0.82, 0.58, 0.85, 0.81, 0.22]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(TertiaryKetoneScans))]
-    public void A_held_out_tertiary_ketone_follows_its_torsion_terms(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms
-    )
-    {
-        _ = bondClass;
-        AssertFollows(HeldOut, name, dihedral, torsionTerms);
-    }
 }

@@ -1,0 +1,27 @@
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// Every bond of the held-out molecules whose class's table holds them beside the torsion terms about the bond
+    /// alone follows those terms, as each table's doc comment says why.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TertiaryAcidScans))]
+    [MemberData(nameof(TertiaryAldehydeScans))]
+    [MemberData(nameof(TertiaryAllylScans))]
+    [MemberData(nameof(TertiaryAmideScans))]
+    [MemberData(nameof(TertiaryArylKetoneScans))]
+    [MemberData(nameof(TertiaryImineScans))]
+    [MemberData(nameof(TertiaryKetoneScans))]
+    public void A_held_out_bond_follows_its_torsion_terms(
+        string name,
+        string bondClass,
+        int[] dihedral,
+        double[] torsionTerms
+    )
+    {
+        _ = bondClass;
+        AssertFollows(HeldOut, name, dihedral, torsionTerms);
+    }
+}
