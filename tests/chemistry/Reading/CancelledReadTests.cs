@@ -38,11 +38,17 @@ public sealed class CancelledReadTests
         using var cancelled = new CancellationTokenSource();
         cancelled.Cancel();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Assert.ThrowsAny<OperationCanceledException>(() =>
-            new StructureReader(NoBabel).Read(bytes, name, cancelled.Token)
-        );
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // The least of three reads: the first in a process also builds the reader's tables, once, whatever the file,
+        // while a read that went on would build the file's atoms every time.
+        var allocated = long.MaxValue;
+        for (var round = 0; round < 3; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.ThrowsAny<OperationCanceledException>(() =>
+                new StructureReader(NoBabel).Read(bytes, name, cancelled.Token)
+            );
+            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
         // A packed file's first look takes room of its own, whatever the file.
         var room = StreamedText.StartBytes + Unpacked(bytes).Length / 4;
