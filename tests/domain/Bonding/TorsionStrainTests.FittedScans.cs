@@ -43,6 +43,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryArylKetoneFittedScans))]
     [MemberData(nameof(TertiaryImineFittedScans))]
     [MemberData(nameof(TertiaryKetoneFittedScans))]
+    [MemberData(nameof(ThreeRingEndFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

@@ -4536,12 +4536,22 @@ public sealed partial class TorsionStrainTests
             // Two amines' nitrogens, neither of them an ammonium's.
             bool AminePair(int i, int l) =>
                 carbonCarbon && Kind(i) == "N" && Kind(l) == "N" && !Ammonium(i) && !Ammonium(l);
+            // An end atom that shares a three-membered ring with its atom of the bond, as a cyclopropylmethyl
+            // group's ring carbons: the plain staggered term, whatever the other end.
+            bool InThreeRing(int end, int central) =>
+                BondsOf(end)
+                    .Select(b => b.GetOtherAtom(end))
+                    .Any(other => other != central && BondsOf(central).Any(b => b.GetOtherAtom(central) == other));
+            bool ThreeRingPair(int i, int l) =>
+                carbonCarbon && tetrahedralJ && tetrahedralK && (InThreeRing(i, j) || InThreeRing(l, k));
             var terms = new List<double>();
             var weights = new List<double>();
             foreach (var i in atJ)
             foreach (var l in atK)
             {
-                weights.Add(threefold && (FluorineGauche(i, l) || AmmoniumGauche(i, l)) ? 3 : 1);
+                weights.Add(
+                    threefold && ((FluorineGauche(i, l) && !ThreeRingPair(i, l)) || AmmoniumGauche(i, l)) ? 3 : 1
+                );
                 var n1 = Vector3.Normalize(Vector3.Cross(P(j) - (lineJ ?? P(i)), P(k) - P(j)));
                 var n2 = Vector3.Normalize(Vector3.Cross(P(k) - P(j), (lineK ?? P(l)) - P(k)));
                 var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
@@ -4549,6 +4559,7 @@ public sealed partial class TorsionStrainTests
                 var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
                 terms.Add(
                     ether ? 0.7 * (1 + cos) * (1 + cos) / 4 + 0.3 * (1 + cos3) / 2
+                    : threefold && ThreeRingPair(i, l) ? (1 + cos3) / 2
                     // Beside a carboxylate, its least value near 62° and its most at syn taken to 0 and 1.
                     : threefold && BesideCarboxylate(i, l)
                         ? (-0.18 * cos + 0.26 * cos2 + 0.89 * cos3 + 1.1150223) / (0.97 + 1.1150223)
