@@ -14,8 +14,9 @@ public static partial class TorsionStrainCalculator
     /// The term of one dihedral i–j–k–l across a C–C bond that is staggered as a whole: the form beside a carboxylate
     /// from a tetrahedral carbon to a carboxylate's carbon, the gauche term from an oxygen to an azole's ring nitrogen,
     /// the form beside an ammonium from its nitrogen to a tetrahedral carbon and its own from the nitrogen to an aryl
-    /// carbon, the form of two amines' nitrogens between them, else as its end atoms' kinds choose; staggered where an
-    /// end atom shares a three-membered ring with the bond's atom.
+    /// carbon, the form of two amines' nitrogens between them, the gauche term of a polar end against an unsaturated
+    /// carbon, else as its end atoms' kinds choose; staggered where an end atom shares a three-membered ring with the
+    /// bond's atom.
     /// </summary>
     private static TorsionTerm StaggeredPairTerm(PerceivedMolecule molecule, int i, int j, int k, int l)
     {
@@ -40,6 +41,8 @@ public static partial class TorsionStrainCalculator
             return TorsionTerm.AmmoniumAryl;
         if (IsAminePair(molecule, i, j, k, l))
             return TorsionTerm.AminePair;
+        if (IsPolarGauchePair(molecule, i, l))
+            return TorsionTerm.Gauche;
         return StaggeredDihedralTerm(kinds, i, j, k, l);
     }
 }

@@ -16779,6 +16779,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PyridoneMethyleneOtherScans))]
     [MemberData(nameof(AmidineNitrogenScans))]
     [MemberData(nameof(ThreeRingEndScans))]
+    [MemberData(nameof(PolarGaucheScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

@@ -4464,10 +4464,34 @@ public sealed partial class TorsionStrainTests
                 ["Ar", "C=O"],
                 ["C", "C=O"],
             ];
+            // A sulfur or a nitrogen with two oxygens that are bonded to nothing else, as a sulfonyl's or a nitro's.
+            bool TwoLoneOxygens(int atom) =>
+                elements[atom] is var e
+                && (e == AtomicNumber.Sulfur || e == AtomicNumber.Nitrogen)
+                && BondsOf(atom)
+                    .Select(b => b.GetOtherAtom(atom))
+                    .Count(o => elements[o] == AtomicNumber.Oxygen && BondsOf(o).Count() == 1) >= 2;
+            bool Polar(int atom) => Kind(atom) is "O" or "F" || TwoLoneOxygens(atom);
+            // A carbonyl's carbon, or one with a double bond to a carbon outside an aromatic ring.
+            bool Unsaturated(int atom) =>
+                Kind(atom) == "C=O"
+                || (
+                    elements[atom] == AtomicNumber.Carbon
+                    && BondsOf(atom).Any(b => PlainDouble(b) && elements[b.GetOtherAtom(atom)] == AtomicNumber.Carbon)
+                );
+            bool SulfonylOxygen(int a, int b) =>
+                Kind(a) == "O" && elements[b] == AtomicNumber.Sulfur && TwoLoneOxygens(b);
+            // A polar end against an unsaturated carbon, or an oxygen against a sulfonyl's sulfur, rests gauche too.
             bool Gauche(int i, int l) =>
                 carbonCarbon
-                && gauchePairs.Any(pair =>
-                    (pair[0] == Kind(i) && pair[1] == Kind(l)) || (pair[0] == Kind(l) && pair[1] == Kind(i))
+                && (
+                    gauchePairs.Any(pair =>
+                        (pair[0] == Kind(i) && pair[1] == Kind(l)) || (pair[0] == Kind(l) && pair[1] == Kind(i))
+                    )
+                    || (Polar(i) && Unsaturated(l))
+                    || (Polar(l) && Unsaturated(i))
+                    || SulfonylOxygen(i, l)
+                    || SulfonylOxygen(l, i)
                 );
             bool BesideSulfur(int i, int l) =>
                 carbonCarbon
