@@ -701,6 +701,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AcetamideSubstituentBond(molecule, read) is { } acetamideSubstituent)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddSubstitutedAcetamideTerm(strains, coordinates, acetamideSubstituent)
+                );
+                continue;
+            }
+
             if (TertiaryBenzylicBond(molecule, read) is { } tertiaryBenzylic)
             {
                 readings.Add((strains, coordinates) => AddTertiaryBenzylicTerm(strains, coordinates, tertiaryBenzylic));

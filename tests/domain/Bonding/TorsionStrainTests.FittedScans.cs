@@ -7,6 +7,7 @@ public sealed partial class TorsionStrainTests
     /// gives it: a relaxed scan, the torsion terms or the whole field.
     /// </summary>
     [Theory]
+    [MemberData(nameof(AcetamideSubstituentFittedScans))]
     [MemberData(nameof(AcylaminoethylFittedScans))]
     [MemberData(nameof(AlkoxymethylFittedScans))]
     [MemberData(nameof(AnilideRingCarbonFittedScans))]

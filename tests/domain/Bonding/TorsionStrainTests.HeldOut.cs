@@ -16780,6 +16780,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AmidineNitrogenScans))]
     [MemberData(nameof(ThreeRingEndScans))]
     [MemberData(nameof(PolarGaucheScans))]
+    [MemberData(nameof(AcetamideSubstituentScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

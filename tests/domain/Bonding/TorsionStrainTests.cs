@@ -3735,6 +3735,11 @@ public sealed partial class TorsionStrainTests
                 total += acetamide;
                 continue;
             }
+            if (AcetamideSubstituentStraight(straight) is { } acetamideSubstituent)
+            {
+                total += acetamideSubstituent;
+                continue;
+            }
             if (TertiaryBenzylicStraight(straight) is { } tertiaryBenzylic)
             {
                 total += tertiaryBenzylic;
