@@ -55,14 +55,4 @@ public static partial class TorsionStrainCalculator
 
         return null;
     }
-
-    /// <summary>Whether two of the atom's neighbours are bonded to each other.</summary>
-    private static bool InThreeRing(IReadOnlyList<List<int>> adjacency, int atom)
-    {
-        foreach (var first in adjacency[atom])
-        foreach (var second in adjacency[atom])
-            if (first != second && adjacency[first].Contains(second))
-                return true;
-        return false;
-    }
 }

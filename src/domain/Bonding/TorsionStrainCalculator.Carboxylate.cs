@@ -15,15 +15,14 @@ public static partial class TorsionStrainCalculator
     /// from a tetrahedral carbon to a carboxylate's carbon, the gauche term from an oxygen to an azole's ring nitrogen,
     /// the form beside an ammonium from its nitrogen to a tetrahedral carbon and its own from the nitrogen to an aryl
     /// carbon, the form of two amines' nitrogens between them, the gauche term of a polar end against an unsaturated
-    /// carbon, else as its end atoms' kinds choose; staggered where an end atom shares a three-membered ring with the
-    /// bond's atom.
+    /// carbon, else as its end atoms' kinds choose; staggered at an atom of a three-membered ring.
     /// </summary>
     private static TorsionTerm StaggeredPairTerm(PerceivedMolecule molecule, int i, int j, int k, int l)
     {
         var kinds = molecule.Kinds;
         if (kinds[j] != EndKind.Alkyl || kinds[k] != EndKind.Alkyl)
             return StaggeredDihedralTerm(kinds, i, j, k, l);
-        if (IsThreeRingEnd(molecule.Adjacency, i, j) || IsThreeRingEnd(molecule.Adjacency, l, k))
+        if (InThreeRing(molecule.Adjacency, j) || InThreeRing(molecule.Adjacency, k))
             return TorsionTerm.Staggered;
         if (
             (kinds[i] == EndKind.Alkyl && IsCarboxylate(molecule, l))

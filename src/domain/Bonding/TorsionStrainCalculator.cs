@@ -1008,6 +1008,8 @@ public static partial class TorsionStrainCalculator
                 );
             else
             {
+                if (term == TorsionTerm.Staggered)
+                    read = OutsideThreeRings(molecule, read);
                 // An ether's oxygen or sulfur has one end atom, so only a bond to a branched carbon has more.
                 var branched = term == TorsionTerm.Ether && read.Ends1.Length + read.Ends2.Length > 2;
                 (int, int)[] ringAcross = term == TorsionTerm.Ether && !branched ? RingAcross(molecule, read) : [];
