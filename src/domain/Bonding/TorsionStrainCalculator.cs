@@ -709,6 +709,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AllylCarbonylBond(molecule, read) is { } allylCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, allylCarbonyl.Dihedral, allylCarbonyl.Form)
+                );
+                continue;
+            }
+
             if (TertiaryBenzylicBond(molecule, read) is { } tertiaryBenzylic)
             {
                 readings.Add((strains, coordinates) => AddTertiaryBenzylicTerm(strains, coordinates, tertiaryBenzylic));

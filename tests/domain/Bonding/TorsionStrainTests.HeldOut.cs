@@ -16781,6 +16781,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThreeRingEndScans))]
     [MemberData(nameof(PolarGaucheScans))]
     [MemberData(nameof(AcetamideSubstituentScans))]
+    [MemberData(nameof(AllylCarbonylScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

@@ -3740,6 +3740,11 @@ public sealed partial class TorsionStrainTests
                 total += acetamideSubstituent;
                 continue;
             }
+            if (AllylCarbonylStraight(straight) is { } allylCarbonyl)
+            {
+                total += allylCarbonyl;
+                continue;
+            }
             if (TertiaryBenzylicStraight(straight) is { } tertiaryBenzylic)
             {
                 total += tertiaryBenzylic;
