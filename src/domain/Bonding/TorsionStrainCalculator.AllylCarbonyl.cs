@@ -3,8 +3,8 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A CH2 between an alkene's carbon and an aldehyde's, a ketone's or an aldimine's carbon, as but-3-enal's,
-/// pent-4-en-2-one's and an N-alkyl but-3-en-1-imine's: the alkene's carbon rests eclipsing the carbonyl's oxygen or
+/// A CH2 between an alkene's carbon and an aldehyde's, a ketone's or an aldimine's, an aldoxime's or an aldehyde
+/// hydrazone's carbon, as but-3-enal's, pent-4-en-2-one's and an N-alkyl but-3-en-1-imine's: the alkene's carbon rests eclipsing the carbonyl's oxygen or
 /// the imine's nitrogen, and the bond reads highest with it anti to them, where the eclipsing term that a tetrahedral
 /// substituent takes against a double bond puts two more minima a third of a turn either side. Each is measured from
 /// the alkene's carbon to the double bond's partner.
