@@ -308,6 +308,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzoleSulfonyl(molecule, read) is { } azoleSulfonyl)
+            {
+                readings.Add((strains, coordinates) => AddAzoleSulfonylTerm(strains, coordinates, azoleSulfonyl));
+                continue;
+            }
+
             if (
                 (
                     SulfonylTerm(molecule, read)

@@ -10,6 +10,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoethylFittedScans))]
     [MemberData(nameof(AlkoxymethylFittedScans))]
     [MemberData(nameof(AnilideRingCarbonFittedScans))]
+    [MemberData(nameof(AzoleSulfonylFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(ArylLactamMethyleneFittedScans))]
     [MemberData(nameof(ArylPhosphorylFittedScans))]
