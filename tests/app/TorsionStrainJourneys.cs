@@ -183,6 +183,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// Methyl 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate's bond from the ring's C2 to its CH2 reads
     /// least with the ether's oxygen eclipsing the ring's C=C bond, anti to the NH (atoms 15–5–4–3 at 180°), as a
     /// tetrahedral substituent beside any alkene stands.
+    /// 1-Methylsulfonylindole's S–N bond reads least with the sulfonyl's carbon perpendicular to the indole (atoms
+    /// 0–1–4–5 near 90°), and highest with it near the ring's plane.
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     /// <param name="top">
@@ -356,6 +358,8 @@ public sealed class TorsionStrainJourneys : IDisposable
         180,
         null
     )]
+    // The sulfonyl's carbon perpendicular to the indole, on the face towards which the file's nitrogen leans.
+    [InlineData("azole-sulfonyl", "1-methylsulfonylindole.sdf", 0, 1, 4, 5, 90, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
