@@ -314,6 +314,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HalomethylHeteroarene(molecule, read) is { } halomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, halomethyl.Dihedral, halomethyl.Form)
+                );
+                continue;
+            }
+
             if (
                 (
                     SulfonylTerm(molecule, read)

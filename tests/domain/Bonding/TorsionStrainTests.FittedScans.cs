@@ -11,6 +11,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkoxymethylFittedScans))]
     [MemberData(nameof(AnilideRingCarbonFittedScans))]
     [MemberData(nameof(AzoleSulfonylFittedScans))]
+    [MemberData(nameof(HalomethylHeteroareneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(ArylLactamMethyleneFittedScans))]
     [MemberData(nameof(ArylPhosphorylFittedScans))]

@@ -16779,6 +16779,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PyridoneMethyleneOtherScans))]
     [MemberData(nameof(AmidineNitrogenScans))]
     [MemberData(nameof(AzoleSulfonylOtherScans))]
+    [MemberData(nameof(HalomethylHeteroareneScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19958,6 +19959,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CholineEsterScans))]
     [MemberData(nameof(HeteroarylAcetylScans))]
     [MemberData(nameof(HeteroarylAcetylLonePairScans))]
+    [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3492,6 +3492,11 @@ public sealed partial class TorsionStrainTests
                 total += azoleSulfonyl;
                 continue;
             }
+            if (HalomethylHeteroareneStraight(straight) is { } halomethyl)
+            {
+                total += halomethyl;
+                continue;
+            }
             if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
             {
                 total += sulfonyl;
