@@ -185,6 +185,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// tetrahedral substituent beside any alkene stands.
     /// 1-Methylsulfonylindole's S–N bond reads least with the sulfonyl's carbon perpendicular to the indole (atoms
     /// 0–1–4–5 near 90°), and highest with it near the ring's plane.
+    /// 2-Chloromethylthiophene's CH2–C bond reads least with the chlorine perpendicular to the ring, turned a little from
+    /// the sulfur, on either face (atoms 0–1–2–6 near 104° or −104°), and highest in the ring's plane against the
+    /// sulfur.
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     /// <param name="top">
@@ -360,6 +363,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     )]
     // The sulfonyl's carbon perpendicular to the indole, on the face towards which the file's nitrogen leans.
     [InlineData("azole-sulfonyl", "1-methylsulfonylindole.sdf", 0, 1, 4, 5, 90, null)]
+    // The chlorine perpendicular to the thiophene, turned a little from its sulfur, on either face.
+    [InlineData("halomethyl-heteroarene", "2-chloromethylthiophene.sdf", 0, 1, 2, 6, 104, null, 360, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
