@@ -328,7 +328,7 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, diorthoMethylene, DiorthoMethyleneForm)
+                        AddDihedralForm(strains, coordinates, diorthoMethylene.Dihedral, diorthoMethylene.Form)
                 );
                 continue;
             }
