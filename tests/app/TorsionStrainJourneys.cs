@@ -242,6 +242,21 @@ public sealed class TorsionStrainJourneys : IDisposable
     )]
     // The hydroxyl perpendicular to the ring between its two methyls, on either face.
     [InlineData("diortho-methylene", "2,6-dimethylbenzyl-alcohol.sdf", 1, 7, 8, 9, 90, null, 180)]
+    // The hydroxyl a sixth of a turn out of the isoxazole's plane, or a third, on either face.
+    [InlineData(
+        "diortho-five-ring-methylene",
+        "3,5-dimethylisoxazol-4-ylmethanol.sdf",
+        3,
+        2,
+        1,
+        0,
+        60,
+        null,
+        180,
+        true
+    )]
+    // The ethyl's methyl across the ring's plane, leaning a little towards the fluorine, on either face.
+    [InlineData("diortho-fluoro-methylene", "1-ethyl-2-fluoro-6-methylbenzene.sdf", 3, 2, 1, 0, 99, null, 360, true)]
     // The ethyl's carbon perpendicular to the indole, on either face.
     [InlineData("fused-heteroarylmethyl", "3-ethylindole.sdf", 0, 1, 2, 3, 90, null, 180)]
     // The hydroxyl gauche to the ring's oxygen, and the ammonium's chain near the ring nitrogen, on either side.
