@@ -132,8 +132,8 @@ public sealed partial class TorsionStrainTests
     /// where the scan peaks before the term (r −0.98 to −0.997). And the same on a five-membered ring's carbon, a
     /// CH2 that carries a chlorine, an amine's nitrogen or a hydroxyl between two methylated ring atoms of an
     /// isoxazole, a furan, an isothiazole or a thiophene, which read their least in the ring's plane (r −0.77 to
-    /// −0.96), and a 2-fluoro-6-methyl ring's propyl, whose CH2 the plain form read as if the fluorine were as large
-    /// as the methyl (r 0.83).
+    /// −0.96), and a 2-fluoro-6-methyl ring's propyl and the ethyls beside a fluorine and a bromine or a CF3, whose
+    /// CH2 the plain form read as if the fluorine were as large as the other group (r 0.74 to 0.83).
     /// </summary>
     public static TheoryData<string, int[], double[]> DiorthoMethyleneScans =>
         new()
@@ -187,6 +187,16 @@ public sealed partial class TorsionStrainTests
                 "1-fluoro-3-methyl-2-propylbenzene",
                 [4, 3, 2, 1],
                 [6.50, 5.32, 1.68, 0.00, 1.06, 2.64, 2.64, 2.64, 1.06, 0.00, 1.68, 5.32]
+            },
+            {
+                "1-bromo-2-ethyl-3-fluorobenzene",
+                [3, 2, 1, 0],
+                [7.33, 6.39, 2.50, 0.00, 1.46, 2.72, 2.28, 2.72, 1.46, 0.00, 2.50, 6.39]
+            },
+            {
+                "2-ethyl-1-fluoro-3-trifluoromethylbenzene",
+                [3, 2, 1, 0],
+                [7.68, 5.77, 2.22, 0.00, 0.86, 2.23, 2.28, 2.23, 0.86, 0.00, 2.22, 5.77]
             },
         };
 
