@@ -242,7 +242,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     )]
     // The hydroxyl perpendicular to the ring between its two methyls, on either face.
     [InlineData("diortho-methylene", "2,6-dimethylbenzyl-alcohol.sdf", 1, 7, 8, 9, 90, null, 180)]
-    // The hydroxyl a sixth of a turn out of the isoxazole's plane, or a third, on either face.
+    // The hydroxyl a third of a turn from the ring's carbon beside its nitrogen, on either face.
     [InlineData(
         "diortho-five-ring-methylene",
         "3,5-dimethylisoxazol-4-ylmethanol.sdf",
@@ -250,9 +250,9 @@ public sealed class TorsionStrainJourneys : IDisposable
         2,
         1,
         0,
-        60,
+        120,
         null,
-        180,
+        360,
         true
     )]
     // The ethyl's methyl across the ring's plane, leaning a little towards the fluorine, on either face.

@@ -13,7 +13,8 @@ namespace Tavrel.Domain.Bonding;
 /// two substituted ring atoms, as a 3,5-dimethylisoxazol-4-yl's, a 2,4-dimethylthiophen-3-yl's or a
 /// 1,3,5-trimethylpyrazol-4-yl's, a CH2 that carries a heteroatom stands the same way, but the ring's wider angles
 /// leave it free over a broad floor from 60° to 120°, and it rises steeply only near the plane. A CH2 that carries a
-/// carbon there is read with the other bonds of a five-membered ring's carbon. Where one of a six-membered ring's two
+/// carbon there is read with the other bonds of a five-membered ring's carbon, and so is a CH2F, whose small
+/// fluorine rests in the plane (4-fluoromethyl-3,5-dimethylisoxazole's, 0.6 kcal/mol from the plane to the floor). Where one of a six-membered ring's two
 /// ortho groups is a fluorine and the other is not, as a 1-ethyl-2-fluoro-6-methylbenzene's, a CH2 that carries a
 /// carbon meets the small fluorine far less than a carbon or a heavier halogen, and the reading leans to the
 /// fluorine's side; against an ortho oxygen, as a 2-ethyl-3-fluoroanisole's, the two sides differ too little for it.
@@ -28,6 +29,15 @@ public static partial class TorsionStrainCalculator
     /// and 1,3,5-trimethylpyrazol-4-ylmethanol.
     /// </summary>
     private static readonly DihedralForm DiorthoFiveRingMethyleneForm = new(0, 1, 0, -0.75, 1.5, Fourfold: 0.5);
+
+    /// <summary>
+    /// Measured from the ring neighbour beside a ring nitrogen with no third atom, as an isoxazole's, a pyrazole's or
+    /// an imidazole's: 0.35 cos θ + cos 2θ + ½ cos 4θ, highest against that neighbour's group and lowest a third of a
+    /// turn from it, where the other neighbour's group, beside the ring's oxygen, sulfur or substituted nitrogen, meets
+    /// the CH2's heteroatom less. Shaped on the relaxed scans of 3,5-dimethylisoxazol-4-ylmethanol,
+    /// 1,3,5-trimethylpyrazol-4-ylmethanol, 1,3,5-trimethylpyrazol-4-ylmethylamine and 1,4-dimethylimidazol-5-ylmethanol.
+    /// </summary>
+    private static readonly DihedralForm DiorthoAzoleMethyleneForm = new(0.35, 1, 0, -0.9320822, 1.85, Fourfold: 0.5);
 
     /// <summary>Atoms on an ortho group's ring carbon that keep the fluorine's lean away.</summary>
     private static readonly AtomicNumber[] NotPlainOrtho =
@@ -93,8 +103,23 @@ public static partial class TorsionStrainCalculator
                 && shapes[first] == TorsionShape.Planar
                 && shapes[second] == TorsionShape.Planar
                 && elements[beyond[0]] != AtomicNumber.Carbon
+                && elements[beyond[0]] != AtomicNumber.Fluorine
             )
+            {
+                bool BesideBareNitrogen(int atom) =>
+                    adjacency[atom]
+                        .Any(other =>
+                            other != ring
+                            && elements[other] == AtomicNumber.Nitrogen
+                            && adjacency[other].Distinct().Count() == 2
+                        );
+                if (BesideBareNitrogen(first) != BesideBareNitrogen(second))
+                    return (
+                        (BesideBareNitrogen(first) ? first : second, ring, methylene, beyond[0]),
+                        DiorthoAzoleMethyleneForm
+                    );
                 return ((first, ring, methylene, beyond[0]), DiorthoFiveRingMethyleneForm);
+            }
         }
 
         return null;
