@@ -10,8 +10,9 @@ public sealed partial class TorsionStrainTests
     /// chlorine, a bromine or a fluorine with nothing beyond and the other a hydrogen and nothing heavy off the ring:
     /// the mean over the three carbons of a cos 3θ + b cos 6θ from each to the substituted ring atom, read from 0 at
     /// its least to 1 at its most, with (a, b; least, most) (0.392, 0.266; −0.33821, 0.658) for a methyl, (1.157,
-    /// −0.413; −1.57, 0.81816) for a chlorine or a bromine and (0.410, −0.413; −0.823, 0.46388) for a fluorine. Null
-    /// for any other bond.
+    /// −0.413; −1.57, 0.81816) for a chlorine or a bromine, (0.410, −0.413; −0.823, 0.46388) for a fluorine and
+    /// (0.89, −0.4325; −1.3225, 0.661431) for an oxygen that carries a carbon with single bonds only. Null for any other
+    /// bond.
     /// </summary>
     internal static double? OrthoTertiaryAlkylStraight(StraightBond read)
     {
@@ -38,12 +39,22 @@ public sealed partial class TorsionStrainTests
             var substituted = atRing.Where(ortho => OffRing(ortho, ring).Count == 2).ToList();
             if (plain.Count() != 1 || substituted is not [var near])
                 continue;
-            // The substituent is the heavy atom on the ring atom that has no heavy neighbour of its own.
+            // The substituent is the heavy atom on the ring atom that has no heavy neighbour of its own, or an oxygen
+            // whose one other neighbour is a carbon with single bonds only, joined to the ring by no other path.
             var groups = OffRing(near, ring).Where(atom => OffRing(atom, near).Count == 0).ToList();
-            if (groups is not [var group])
+            var alkoxy = OffRing(near, ring)
+                .Any(atom =>
+                    elements[atom] == AtomicNumber.Oxygen
+                    && OffRing(atom, near) is [var carbon]
+                    && graph.Alkyl(carbon)
+                    && RingPath(graph.Bonds, carbon, near, atom) == -1
+                );
+            if (groups.Count != 1 && !alkoxy)
                 continue;
+            var group = groups.Count == 1 ? groups[0] : -1;
             double[]? form =
-                elements[group] == AtomicNumber.Fluorine ? [0.410, -0.413, -0.823, 0.46388]
+                alkoxy ? [0.89, -0.4325, -1.3225, 0.661431]
+                : elements[group] == AtomicNumber.Fluorine ? [0.410, -0.413, -0.823, 0.46388]
                 : elements[group] == AtomicNumber.Chlorine || elements[group] == AtomicNumber.Bromine
                     ? [1.157, -0.413, -1.57, 0.81816]
                 : graph.Alkyl(group) ? [0.392, 0.266, -0.33821, 0.658]
@@ -62,9 +73,11 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// The bonds that the tert-butyl group's forms beside a methyl, a chlorine and a fluorine were shaped on:
-    /// 2-tert-butyltoluene's, 1-tert-butyl-2-chlorobenzene's and 1-tert-butyl-2-fluorobenzene's aryl–C bonds against
-    /// their relaxed scans, made as the held-out ones below.
+    /// The bonds that the tert-butyl group's forms beside a methyl, a chlorine, a fluorine and a methoxy group were
+    /// shaped on: 2-tert-butyltoluene's, 1-tert-butyl-2-chlorobenzene's, 1-tert-butyl-2-fluorobenzene's and
+    /// 2-tert-butylanisole's aryl–C bonds against their relaxed scans, made as the held-out ones below; the anisole's
+    /// each point also minimised from the twelve turns of its methoxy group about the ring–O bond, held while the
+    /// molecule first relaxes.
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoTertiaryAlkylFittedScans =>
         new()
@@ -83,6 +96,11 @@ public sealed partial class TorsionStrainTests
                 "1-tert-butyl-2-fluorobenzene",
                 [0, 1, 4, 9],
                 [0.82, 1.24, 0.00, 1.23, 0.82, 1.24, 0.00, 1.24, 0.82, 1.23, 0.00, 1.24]
+            },
+            {
+                "2-tert-butylanisole",
+                [2, 7, 8, 9],
+                [1.78, 1.78, 0.00, 1.73, 1.78, 1.77, 0.00, 1.77, 1.78, 1.73, 0.00, 1.78]
             },
         };
 
