@@ -8,7 +8,8 @@ namespace Tavrel.Domain.Bonding;
 /// and longer bonds crowd the substituent more than the nitrogen's lone pair does, while a fluorine's or an oxygen's
 /// lone pairs meet the nitrogen's and lean towards the sulfur. A methyl rests some 45° from the nitrogen and is highest
 /// syn to the sulfur; a fluorine rests syn to the sulfur and an alkoxy group some 135° from the nitrogen, both highest
-/// syn to the nitrogen.
+/// syn to the nitrogen. A chlorine or a bromine rests some 120° from the nitrogen, turned towards the sulfur but kept
+/// from it, and is highest syn to either.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -59,8 +60,23 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
-    /// Between an aromatic carbon of a ring of six where one ring atom beside the bond carries a methyl, a fluorine or
-    /// an alkoxy group and the other no heavy substituent, and an aromatic carbon of a ring of five whose ring atoms
+    /// As <see cref="OrthoMethylArylthiazoleRing" />, from the ring atom that carries a chlorine or a bromine: lowest
+    /// some 118° from syn to the nitrogen, 0.4 kcal/mol perpendicular, 3.7 syn to the sulfur and 4.1 syn to the
+    /// nitrogen. Shaped on the relaxed scan of 2-(2-chlorophenyl)thiazole's aryl–aryl bond.
+    /// </summary>
+    private static readonly DihedralForm OrthoHalogenArylthiazoleRing = new(
+        0.66,
+        1.67,
+        -0.268,
+        -1.67459,
+        2.692,
+        0.577,
+        0.053
+    );
+
+    /// <summary>
+    /// Between an aromatic carbon of a ring of six where one ring atom beside the bond carries a methyl, a chlorine, a
+    /// bromine, a fluorine or an alkoxy group and the other no heavy substituent, and an aromatic carbon of a ring of five whose ring atoms
     /// beside the bond are a nitrogen and a sulfur, each with two neighbours: from the substituted ring atom to the
     /// nitrogen, with the substituent's form; else none.
     /// </summary>
@@ -87,19 +103,20 @@ public static partial class TorsionStrainCalculator
             {
                 if (elements[far] != AtomicNumber.Carbon || HeavyBeyond(adjacency, elements, far, ring).Length != 1)
                     continue;
+                var group = OrthoBiarylGroup(molecule, near, ring, far);
                 DihedralForm? form =
-                    OrthoBiarylGroup(molecule, near, ring, far) is { } group
-                    && IsOrthoGroup(molecule, group, near)
-                    && elements[group] == AtomicNumber.Carbon
-                        ? OrthoMethylArylthiazoleRing
+                    group is { } found && IsOrthoGroup(molecule, found, near)
+                        ? elements[found] == AtomicNumber.Carbon
+                            ? OrthoMethylArylthiazoleRing
+                            : OrthoHalogenArylthiazoleRing
                         : FluorineOrAlkoxy(molecule, near, ring) switch
                         {
                             { } element when element == AtomicNumber.Fluorine => OrthoFluoroArylthiazoleRing,
                             { } element when element == AtomicNumber.Oxygen => OrthoAlkoxyArylthiazoleRing,
                             _ => null,
                         };
-                if (form is { } found)
-                    return ((near, ring, other, lonePair), found);
+                if (form is { } chosen)
+                    return ((near, ring, other, lonePair), chosen);
             }
         }
 

@@ -118,7 +118,11 @@ public sealed partial class TorsionStrainTests
     /// 2.6), a methyl of the group syn to a methyl beside it is 0.9 to 1.0 kcal/mol above the rest, which lie within
     /// 0.35; beside a chlorine or a bromine the group rests only with a methyl anti to it, 1.9 to 2.6 higher elsewhere;
     /// beside a fluorine the same, 0.8 higher syn and 1.2 a twelfth of a turn from either. They read nothing before
-    /// these forms, the group taken for a rotor whose turn changes nothing. Nothing was shaped on these.
+    /// these forms, the group taken for a rotor whose turn changes nothing. Nothing was shaped on these. And, scanned
+    /// after the alkoxy group's form was shaped, the same bond beside a methoxy or an ethoxy group, as
+    /// 2-tert-butyl-4-methylanisole's, 1-tert-butyl-2-ethoxybenzene's and 2-tert-butyl-4-chloroanisole's, each point
+    /// also set from the twelve turns of the alkoxy group: a methyl anti to the oxygen's ring carbon, 1.7 to 1.8
+    /// kcal/mol higher elsewhere, which read nothing before it.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoTertiaryAlkylScans =>
         new()
@@ -186,6 +190,30 @@ public sealed partial class TorsionStrainTests
                 [0.07, 0.06, 0.02, 0.00, 0.01, 0.05, 0.07, 0.06, 0.02, 0.00, 0.01, 0.05],
                 [16.67, 8.52, 6.53, 36.84, 11.94, 0.00, 1.87, 27.18, 29.73, 17.87, 3.74, 8.35],
                 [1.03, 0.12, 0.17, 0.00, 1.03, 0.08, 0.33, 0.08, 1.03, 0.00, 0.17, 0.12]
+            },
+            {
+                "2-tert-butyl-4-methylanisole",
+                "ortho tert-butyl arene",
+                [2, 8, 9, 10],
+                [0.01, 0.04, 0.05, 0.04, 0.01, 0.00, 0.01, 0.04, 0.05, 0.04, 0.01, 0.00],
+                [12.95, 7.67, 0.00, 7.06, 12.40, 16.91, 3.12, 5.96, 6.22, 6.33, 2.75, 16.15],
+                [1.72, 1.75, 0.01, 1.70, 1.71, 1.74, 0.00, 1.74, 1.71, 1.70, 0.01, 1.75]
+            },
+            {
+                "1-tert-butyl-2-ethoxybenzene",
+                "ortho tert-butyl arene",
+                [3, 8, 9, 10],
+                [0.01, 0.04, 0.05, 0.04, 0.01, 0.00, 0.01, 0.04, 0.05, 0.04, 0.01, 0.00],
+                [11.57, 6.29, 0.00, 6.01, 10.96, 14.68, 2.98, 5.13, 5.39, 5.28, 2.59, 14.27],
+                [1.80, 1.80, 0.00, 1.75, 1.80, 1.79, 0.00, 1.79, 1.80, 1.75, 0.00, 1.80]
+            },
+            {
+                "2-tert-butyl-4-chloroanisole",
+                "ortho tert-butyl arene",
+                [2, 8, 9, 10],
+                [0.05, 0.04, 0.01, 0.00, 0.01, 0.04, 0.05, 0.04, 0.01, 0.00, 0.01, 0.04],
+                [6.30, 6.19, 2.89, 16.48, 12.65, 7.37, 0.00, 7.36, 12.65, 16.48, 2.89, 6.19],
+                [1.76, 1.77, 0.00, 1.72, 1.76, 1.76, 0.00, 1.76, 1.76, 1.72, 0.00, 1.77]
             },
         };
 }
