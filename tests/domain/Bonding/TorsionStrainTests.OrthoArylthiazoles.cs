@@ -13,7 +13,9 @@ public sealed partial class TorsionStrainTests
     /// 1.147, −0.152, 0.780 and 0.166 for a methyl, read from 0 at its least (−1.43200) to 1 at its most (3.315), 1.507,
     /// −0.293, −0.013, 0.340 and 0.023 for a fluorine, from −1.64547 to 1.564, 1.086, 0.753, 0.008, 0.553 and 0.089
     /// for an alkoxy group, from −1.31722 to 2.490, and 0.66, 1.67, −0.268, 0.577 and 0.053 for a chlorine or a
-    /// bromine, from −1.67459 to 2.692. Null for any other bond.
+    /// bromine, from −1.67459 to 2.692; where the ring of five's atoms beside the bond are a nitrogen and an oxygen
+    /// with two neighbours each, 0.395, −0.792, −0.128, 0.388 and 0.019 for a chlorine or a bromine, from −0.95322 to
+    /// 1.19568, and nothing for the others. Null for any other bond.
     /// </summary>
     internal static double? OrthoArylthiazoleStraight(StraightBond read)
     {
@@ -34,7 +36,9 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
             var nitrogens = atFar.Where(atom => Divalent(atom, AtomicNumber.Nitrogen)).ToList();
-            if (nitrogens is not [var nitrogen] || !atFar.Any(atom => Divalent(atom, AtomicNumber.Sulfur)))
+            var sulfur = atFar.Any(atom => Divalent(atom, AtomicNumber.Sulfur));
+            var oxygen = atFar.Any(atom => Divalent(atom, AtomicNumber.Oxygen));
+            if (nitrogens is not [var nitrogen] || !(sulfur || oxygen))
                 continue;
             var (first, second) = (atFar[0], atFar[1]);
             var fiveRing = graph
@@ -62,7 +66,8 @@ public sealed partial class TorsionStrainTests
                     );
                 var leaning = StraightLeaning(graph, ortho, near);
                 double[]? form =
-                    methyl ? [-1.071, 1.147, -0.152, 0.780, 0.166, -1.43200, 3.315]
+                    oxygen ? (halogen ? [0.395, -0.792, -0.128, 0.388, 0.019, -0.95322, 1.19568] : null)
+                    : methyl ? [-1.071, 1.147, -0.152, 0.780, 0.166, -1.43200, 3.315]
                     : halogen ? [0.66, 1.67, -0.268, 0.577, 0.053, -1.67459, 2.692]
                     : leaning == AtomicNumber.Fluorine ? [1.507, -0.293, -0.013, 0.340, 0.023, -1.64547, 1.564]
                     : leaning == AtomicNumber.Oxygen ? [1.086, 0.753, 0.008, 0.553, 0.089, -1.31722, 2.490]
@@ -82,7 +87,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds of the molecules that the forms of a methyl, a fluorine, an alkoxy group and a chlorine beside a
     /// 2-arylthiazole's bond were shaped on: the aryl–aryl bonds of 2-(2-methylphenyl)thiazole,
-    /// 2-(2-fluorophenyl)thiazole, 2-(2-methoxyphenyl)thiazole and 2-(2-chlorophenyl)thiazole against their relaxed
+    /// 2-(2-fluorophenyl)thiazole, 2-(2-methoxyphenyl)thiazole and 2-(2-chlorophenyl)thiazole, and the chlorine's
+    /// form across an oxazole's oxygen on 2-(2-chlorophenyl)oxazole, against their relaxed
     /// scans, made as the held-out ones below, and the methoxy group's aryl–O bond against its torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoArylthiazoleFittedScans =>
@@ -113,6 +119,11 @@ public sealed partial class TorsionStrainTests
                 [1, 6, 7, 8],
                 [4.05, 2.81, 0.99, 0.42, 0.00, 1.31, 3.68, 1.31, 0.00, 0.42, 0.99, 2.81]
             },
+            {
+                "2-(2-chlorophenyl)oxazole",
+                [1, 6, 7, 8],
+                [0.83, 0.74, 1.51, 2.14, 0.89, 0.00, 0.36, 0.00, 0.89, 2.14, 1.51, 0.74]
+            },
         };
 
     /// <summary>
@@ -132,7 +143,12 @@ public sealed partial class TorsionStrainTests
     /// at every other point until nothing falls, a chlorine or a bromine beside the bond, as
     /// 2-(2-bromophenyl)thiazole's, 2-(2-chloro-4-methylphenyl)thiazole's, 2-(2-chlorophenyl)-4-methylthiazole's and
     /// 2-(2-bromo-4-fluorophenyl)thiazole's: lowest 120° from the nitrogen, highest syn to the sulfur (3.7 to 5.0
-    /// kcal/mol) or the nitrogen (3.9 to 4.1), which the plain biaryls' reading put at −0.87 to −0.92. The alkoxy
+    /// kcal/mol) or the nitrogen (3.9 to 4.1), which the plain biaryls' reading put at −0.87 to −0.92; and, scanned
+    /// after the oxazole's halogen form was shaped on 2-(2-chlorophenyl)oxazole, the same bond to an oxazole's, a
+    /// 1,3,4-oxadiazole's or a benzoxazole's C2, as 2-(2-bromophenyl)oxazole's, 2-(2-chlorophenyl)-4-methyloxazole's,
+    /// 2-(2-chloro-4-methylphenyl)oxazole's, 2-(2-chlorophenyl)-1,3,4-oxadiazole's and
+    /// 2-(2-chlorophenyl)benzoxazole's: lowest some 150° from the nitrogen and highest perpendicular (1.6 to 2.3
+    /// kcal/mol), which the plain biaryls' reading, lowest coplanar either way, put at 0.74 to 0.82. The alkoxy
     /// groups' aryl–O bonds are held against their torsion terms below.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoArylthiazoleScans =>
@@ -241,6 +257,46 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.97, 5.55, 7.16, 5.20, 1.61, 0.00, 1.97, 5.55, 7.16, 5.20, 1.61],
                 [7.43, 3.38, 0.51, 0.22, 2.30, 17.26, 27.88, 9.40, 0.00, 0.05, 0.76, 4.19],
                 [4.13, 2.11, 0.44, 0.07, 0.00, 1.88, 4.95, 1.88, 0.00, 0.07, 0.44, 2.11]
+            },
+            {
+                "2-(2-bromophenyl)oxazole",
+                "ortho aryloxazole aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [0.98, 1.01, 2.39, 3.29, 1.68, 0.00, 0.10, 0.00, 1.68, 3.29, 2.39, 1.01],
+                [0.54, 0.33, 0.96, 1.62, 0.56, 0.00, 0.67, 0.00, 0.56, 1.62, 0.96, 0.33]
+            },
+            {
+                "2-(2-chlorophenyl)-4-methyloxazole",
+                "ortho aryloxazole aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.55, 5.12, 7.15, 5.60, 2.03, 0.00, 1.55, 5.12, 7.15, 5.60, 2.03],
+                [1.44, 1.31, 2.19, 3.00, 1.50, 0.00, 1.08, 0.98, 1.61, 3.04, 2.40, 1.24],
+                [0.76, 0.68, 1.47, 2.13, 0.89, 0.00, 0.36, 0.00, 0.89, 2.13, 1.47, 0.68]
+            },
+            {
+                "2-(2-chloro-4-methylphenyl)oxazole",
+                "ortho aryloxazole aryl–aryl",
+                [1, 7, 8, 9],
+                [0.00, 1.77, 5.37, 7.20, 5.43, 1.83, 0.00, 1.77, 5.37, 7.20, 5.43, 1.83],
+                [0.19, 0.00, 1.10, 1.89, 0.60, 0.46, 2.08, 0.30, 0.54, 1.94, 1.24, 0.17],
+                [0.84, 0.75, 1.52, 2.16, 0.89, 0.00, 0.39, 0.00, 0.89, 2.16, 1.52, 0.75]
+            },
+            {
+                "2-(2-chlorophenyl)-1,3,4-oxadiazole",
+                "ortho aryloxazole aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [1.32, 1.51, 2.96, 3.74, 1.99, 0.10, 0.00, 0.10, 1.99, 3.74, 2.96, 1.51],
+                [0.78, 0.92, 1.69, 2.31, 0.97, 0.00, 0.31, 0.00, 0.97, 2.31, 1.69, 0.92]
+            },
+            {
+                "2-(2-chlorophenyl)benzoxazole",
+                "ortho aryloxazole aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [1.36, 1.40, 2.73, 3.55, 1.87, 0.04, 0.00, 0.04, 1.87, 3.55, 2.73, 1.40],
+                [0.88, 0.74, 1.47, 2.09, 0.85, 0.00, 0.40, 0.00, 0.85, 2.09, 1.47, 0.74]
             },
         };
 
