@@ -48,7 +48,8 @@ public static partial class TorsionStrainCalculator
     /// As <see cref="NAlkylAzolylOrthoMethylAreneRing" />, from an aryl ring's atom beside the bond that carries a
     /// chlorine or a bromine: the halogen leans the other way, lowest some 55° from the N-alkyl nitrogen, 2.9
     /// kcal/mol a twelfth of a turn nearer, 11.5 syn to it and 11.0 anti. Shaped on the relaxed scan of
-    /// 2-(2-chlorophenyl)-1-methylimidazole's aryl–aryl bond.
+    /// 2-(2-chlorophenyl)-1-methylimidazole's aryl–aryl bond, and lent, as it stands, to a CH across instead of the
+    /// ring nitrogen, beside 5-(2-chlorophenyl)-1-methylpyrazole's.
     /// </summary>
     private static readonly DihedralForm NAlkylAzolylOrthoHalogenAreneRing = new(
         -0.951,
@@ -62,10 +63,10 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Between an aromatic carbon of a ring of six whose ring atoms beside the bond are both CHs, or a CH and one that
-    /// carries a methyl, a chlorine or a bromine, and an aromatic carbon of a ring of five one of whose ring atoms beside the bond is a nitrogen
-    /// that carries a tetrahedral carbon and the other a ring nitrogen with two neighbours, or a CH where the aryl ring
-    /// has no methyl: from one of the CHs, or from the methyl's ring atom, to the N-alkyl nitrogen, with the form of
-    /// what lies about the bond; else none.
+    /// carries a methyl, a chlorine or a bromine, and an aromatic carbon of a ring of five one of whose ring atoms
+    /// beside the bond is a nitrogen that carries a tetrahedral carbon and the other a ring nitrogen with two
+    /// neighbours, or a CH where the aryl ring has no methyl: from one of the CHs, or from the substituent's ring atom,
+    /// to the N-alkyl nitrogen, with the form of what lies about the bond; else none.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? NAlkylAzolylArene(
         PerceivedMolecule molecule,
@@ -97,13 +98,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (!acrossNitrogen)
+            var acrossCarbon = PlainCarbon(other, azole);
+            if (!acrossNitrogen && !acrossCarbon)
                 continue;
             foreach (var (methylated, facing) in new[] { (near, far), (far, near) })
                 if (
                     PlainCarbon(facing, aryl)
                     && OrthoBiarylGroup(molecule, methylated, aryl, facing) is { } group
                     && IsOrthoGroup(molecule, group, methylated)
+                    && (acrossNitrogen || elements[group] != AtomicNumber.Carbon)
                 )
                     return (
                         (methylated, aryl, azole, nitrogen),

@@ -14,8 +14,8 @@ public sealed partial class TorsionStrainTests
     /// carbon, from −1.73485 to 4.398. Where one of the ring of six's atoms beside the bond carries a methyl instead and
     /// a ring nitrogen lies across, from the methyl's ring atom to the N-alkyl nitrogen, 2.431 cos θ + 4.532 cos 2θ
     /// + 0.870 cos 3θ + 2.098 cos 4θ + 0.653 cos 6θ, from −3.24807 to 10.584, and where it carries a chlorine or a
-    /// bromine, −0.951 cos θ + 4.41 cos 2θ + 0.952 cos 3θ + 2.237 cos 4θ + 0.848 cos 6θ, from −3.95266 to 7.496. Null
-    /// for any other bond.
+    /// bromine, with a ring nitrogen or a carbon with no heavy atom off the ring across, −0.951 cos θ + 4.41 cos 2θ
+    /// + 0.952 cos 3θ + 2.237 cos 4θ + 0.848 cos 6θ, from −3.95266 to 7.496. Null for any other bond.
     /// </summary>
     internal static double? NAlkylAzolylAreneStraight(StraightBond read)
     {
@@ -70,7 +70,7 @@ public sealed partial class TorsionStrainTests
                 return Math.Clamp((value - form[3]) / (form[4] - form[3]), 0, 1);
             }
 
-            if (!acrossNitrogen)
+            if (!acrossNitrogen && !Plain(other, far))
                 continue;
             foreach (var (methylated, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
             {
@@ -84,7 +84,7 @@ public sealed partial class TorsionStrainTests
                         (elements[atom] == AtomicNumber.Chlorine || elements[atom] == AtomicNumber.Bromine)
                         && graph.Around(atom).Count(Heavy) == 1
                     );
-                if (!(methyl || halogen) || !Plain(facing, near))
+                if (!(methyl && acrossNitrogen || halogen) || !Plain(facing, near))
                     continue;
                 var theta = StraightDihedral(graph, methylated, near, far, nitrogen);
                 double[] form = methyl
@@ -103,7 +103,8 @@ public sealed partial class TorsionStrainTests
     /// The bonds of the molecules that the forms of an aryl ring on an N-alkyl azole's carbon were shaped on: the
     /// aryl–aryl bonds of 1-methyl-2-phenylimidazole and 1-methyl-2-phenylpyrrole against their relaxed scans, made as
     /// the held-out ones below, that of a methyl beside such a bond on 1-methyl-2-(2-methylphenyl)imidazole's, and
-    /// that of a chlorine on 2-(2-chlorophenyl)-1-methylimidazole's.
+    /// that of a chlorine on 2-(2-chlorophenyl)-1-methylimidazole's, and its loan to a CH across on
+    /// 5-(2-chlorophenyl)-1-methylpyrazole's.
     /// </summary>
     public static TheoryData<string, int[], double[]> NAlkylAzolylAreneFittedScans =>
         new()
@@ -127,6 +128,11 @@ public sealed partial class TorsionStrainTests
                 "2-(2-chlorophenyl)-1-methylimidazole",
                 [1, 6, 7, 8],
                 [10.97, 5.07, 2.57, 0.74, 0.00, 2.93, 11.54, 2.93, 0.00, 0.74, 2.57, 5.07]
+            },
+            {
+                "5-(2-chlorophenyl)-1-methylpyrazole",
+                [1, 6, 7, 8],
+                [11.37, 3.59, 0.53, 0.27, 0.00, 3.71, 13.34, 3.71, 0.00, 0.27, 0.53, 3.59]
             },
         };
 
