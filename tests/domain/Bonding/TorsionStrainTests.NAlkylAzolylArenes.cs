@@ -155,7 +155,9 @@ public sealed partial class TorsionStrainTests
     /// until nothing falls, a chlorine or a bromine beside the bond, as 2-(2-bromophenyl)-1-methylimidazole's,
     /// 2-(2-chlorophenyl)-1-methylbenzimidazole's and 2-(2-chloro-4-methylphenyl)-1-methylimidazole's: the halogen rests
     /// some 60° from the N-methyl nitrogen, short of perpendicular, 10.7 to 13.4 kcal/mol syn to either ring nitrogen,
-    /// which the readings before put at −0.85 to −0.81.
+    /// which the readings before put at −0.85 to −0.81; and, with a CH across instead, scanned after the form was lent
+    /// to it, 5-(2-bromophenyl)-1-methylpyrazole's and 2-(2-chlorophenyl)-1-methylpyrrole's, 12.9 and 15.0 to 15.1
+    /// kcal/mol syn to the CH and the N-methyl nitrogen, which read −0.87 and −0.86 before.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> NAlkylAzolylAreneScans =>
         new()
@@ -271,6 +273,22 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.64, 5.23, 7.17, 5.53, 1.94, 0.00, 1.64, 5.23, 7.17, 5.53, 1.94],
                 [69.08, 51.14, 4.82, 1.59, 0.00, 33.39, 520.21, 558.50, 9.48, 1.40, 2.47, 9.69],
                 [10.98, 5.08, 2.60, 1.53, 0.00, 2.93, 11.53, 2.93, 0.00, 1.53, 2.60, 5.08]
+            },
+            {
+                "5-(2-bromophenyl)-1-methylpyrazole",
+                "N-alkyl azolyl arene aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.84, 5.44, 7.20, 5.36, 1.76, 0.00, 1.84, 5.44, 7.20, 5.36, 1.76],
+                [118.06, 14.34, 0.91, 0.00, 7.10, 467.67, 1999.50, 85.95, 2.04, 0.01, 2.30, 40.77],
+                [12.90, 4.20, 0.47, 0.00, 0.21, 4.57, 15.01, 4.57, 0.21, 0.00, 0.47, 4.20]
+            },
+            {
+                "2-(2-chlorophenyl)-1-methylpyrrole",
+                "N-alkyl azolyl arene aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.76, 5.36, 7.20, 5.43, 1.84, 0.00, 1.76, 5.36, 7.20, 5.43, 1.84],
+                [49.73, 36.30, 2.23, 0.01, 3.77, 153.16, 417.35, 487.17, 9.24, 0.00, 1.04, 16.48],
+                [12.94, 4.22, 0.96, 0.00, 0.25, 4.53, 15.14, 4.53, 0.25, 0.00, 0.96, 4.22]
             },
         };
 }
