@@ -314,15 +314,6 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (HalomethylHeteroarene(molecule, read) is { } halomethyl)
-            {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, halomethyl.Dihedral, halomethyl.Form)
-                );
-                continue;
-            }
-
             if (
                 (
                     SulfonylTerm(molecule, read)
@@ -343,7 +334,17 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, diorthoMethylene, DiorthoMethyleneForm)
+                        AddDihedralForm(strains, coordinates, diorthoMethylene.Dihedral, diorthoMethylene.Form)
+                );
+                continue;
+            }
+
+            // A halomethyl group between two substituted ring atoms is the CH2 above's.
+            if (HalomethylHeteroarene(molecule, read) is { } halomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, halomethyl.Dihedral, halomethyl.Form)
                 );
                 continue;
             }

@@ -3492,11 +3492,6 @@ public sealed partial class TorsionStrainTests
                 total += azoleSulfonyl;
                 continue;
             }
-            if (HalomethylHeteroareneStraight(straight) is { } halomethyl)
-            {
-                total += halomethyl;
-                continue;
-            }
             if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
             {
                 total += sulfonyl;
@@ -3505,6 +3500,11 @@ public sealed partial class TorsionStrainTests
             if (DiorthoMethyleneStraight(straight) is { } diorthoMethylene)
             {
                 total += diorthoMethylene;
+                continue;
+            }
+            if (HalomethylHeteroareneStraight(straight) is { } halomethyl)
+            {
+                total += halomethyl;
                 continue;
             }
             if (CycloalkenylEtherStraight(straight) is { } cycloalkenylEther)
