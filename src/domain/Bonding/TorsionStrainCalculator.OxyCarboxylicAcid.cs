@@ -84,45 +84,10 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (carbon, acid, oxygen, carbons, carbonylOxygen) = bond;
-        double Angle(int from) =>
-            ComputeDihedralAngle(
-                coordinates[from].Value,
-                coordinates[carbon].Value,
-                coordinates[acid].Value,
-                coordinates[carbonylOxygen].Value
-            ) * RadiansPerDegree;
-        var ofOxygen = Angle(oxygen);
-        Span<double> ofCarbons = stackalloc double[carbons.Length];
+        Span<(int, SideChainForm)> substituents = stackalloc (int, SideChainForm)[carbons.Length + 1];
+        substituents[0] = (oxygen, OxyAcidOxygen);
         for (var index = 0; index < carbons.Length; index++)
-            ofCarbons[index] = Angle(carbons[index]);
-
-        static double Sum(double ofOxygen, ReadOnlySpan<double> ofCarbons, double turn)
-        {
-            var sum = OxyAcidOxygen.At(ofOxygen + turn);
-            foreach (var angle in ofCarbons)
-                sum += OxyAcidCarbon.At(angle + turn);
-            return sum;
-        }
-
-        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-        for (var step = 0; step < TurnSteps; step++)
-        {
-            var turned = Sum(ofOxygen, ofCarbons, 2 * Math.PI * step / TurnSteps);
-            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
-        }
-
-        var span = most - least;
-        var value =
-            span > TiedTerms ? (float)Math.Clamp((Sum(ofOxygen, ofCarbons, 0) - least) / span, 0, 1) * ShareOfTerm : 0;
-        strains[carbon] += value;
-        strains[acid] += value;
-        if (strains.ContainsKey(carbonylOxygen))
-            strains[carbonylOxygen] += value;
-        var substituents = carbons.Length + 1;
-        if (strains.ContainsKey(oxygen))
-            strains[oxygen] += value / substituents;
-        foreach (var atom in carbons)
-            if (strains.ContainsKey(atom))
-                strains[atom] += value / substituents;
+            substituents[index + 1] = (carbons[index], OxyAcidCarbon);
+        AddSubstituentFormsTerm(strains, coordinates, (carbon, acid, carbonylOxygen), substituents);
     }
 }
