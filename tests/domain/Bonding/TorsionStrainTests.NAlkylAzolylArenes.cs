@@ -90,9 +90,7 @@ public sealed partial class TorsionStrainTests
                 double[] form = methyl
                     ? [2.431, 4.532, 0.870, 2.098, 0.653, -3.24807, 10.584]
                     : [-0.951, 4.41, 0.952, 2.237, 0.848, -3.95266, 7.496];
-                int[] folds = [1, 2, 3, 4, 6];
-                var value = folds.Select((fold, index) => form[index] * Math.Cos(fold * theta)).Sum();
-                return Math.Clamp((value - form[5]) / (form[6] - form[5]), 0, 1);
+                return FoldedFormShare(form, theta);
             }
         }
 

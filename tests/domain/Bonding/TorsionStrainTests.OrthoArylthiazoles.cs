@@ -75,9 +75,7 @@ public sealed partial class TorsionStrainTests
                 if (form is null)
                     continue;
                 var theta = StraightDihedral(graph, ortho, near, far, nitrogen);
-                int[] folds = [1, 2, 3, 4, 6];
-                var value = folds.Select((fold, index) => form[index] * Math.Cos(fold * theta)).Sum();
-                return Math.Clamp((value - form[5]) / (form[6] - form[5]), 0, 1);
+                return FoldedFormShare(form, theta);
             }
         }
 
