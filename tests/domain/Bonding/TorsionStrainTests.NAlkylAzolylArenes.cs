@@ -29,20 +29,10 @@ public sealed partial class TorsionStrainTests
 
         foreach (var (near, far, atNear, atFar) in read.BothWays)
         {
-            if (
-                !graph.ArylCarbon(near)
-                || atNear.Count != 2
-                || !atNear.All(graph.Unsaturated)
-                || !StraightSixRing(graph, near, atNear[0], atNear[1])
-                || !graph.ArylCarbon(far)
-                || atFar.Count != 2
-            )
+            if (!StraightArylSixRing(graph, near, atNear) || !graph.ArylCarbon(far) || atFar.Count != 2)
                 continue;
             var (first, second) = (atFar[0], atFar[1]);
-            var fiveRing = graph
-                .Around(first)
-                .Where(atom => atom != far && Heavy(atom))
-                .Any(a => graph.Around(second).Any(b => b != far && b != a && Heavy(b) && graph.Around(a).Contains(b)));
+            var fiveRing = StraightFiveRing(graph, far, first, second);
             if (!fiveRing)
                 continue;
             var alkylated = atFar

@@ -103,6 +103,20 @@ public sealed partial class TorsionStrainTests
         && StraightSixRing(graph, carbon, beside[0], beside[1]);
 
     /// <summary>
+    /// Whether the two ring atoms beside a carbon close a ring of five with it: a heavy neighbour of each, not the
+    /// carbon, bonded to the other's.
+    /// </summary>
+    private static bool StraightFiveRing(StraightGraph graph, int carbon, int first, int second)
+    {
+        var elements = graph.Elements;
+        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
+        return graph
+            .Around(first)
+            .Where(atom => atom != carbon && Heavy(atom))
+            .Any(a => graph.Around(second).Any(b => b != carbon && b != a && Heavy(b) && graph.Around(a).Contains(b)));
+    }
+
+    /// <summary>
     /// Whether the two ring atoms beside a carbon lead round, not through it, to one atom across from it.
     /// </summary>
     private static bool StraightSixRing(StraightGraph graph, int carbon, int first, int second)
