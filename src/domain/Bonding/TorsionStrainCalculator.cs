@@ -525,6 +525,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (NitrosamineBranchNitrogenBond(molecule, read) is { } nitrosamineBranch)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddNitrosamineBranchTerm(strains, coordinates, nitrosamineBranch)
+                );
+                continue;
+            }
+
             if (SilylEtherEnds(molecule, read) is { } silylEther)
             {
                 readings.Add(BondTermReading(molecule, TorsionTerm.Anti, silylEther, [], 0, 0));

@@ -3625,6 +3625,11 @@ public sealed partial class TorsionStrainTests
                 total += nitrosamine;
                 continue;
             }
+            if (NitrosamineBranchStraight(straight) is { } nitrosamineBranch)
+            {
+                total += nitrosamineBranch;
+                continue;
+            }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
             {
                 total += silylEther;
