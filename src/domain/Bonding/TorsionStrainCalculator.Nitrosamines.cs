@@ -28,22 +28,80 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static readonly DihedralForm NitrosamineLonePairSide = new(-0.118, 1.133, -0.078, -1.1344794, 1.329);
 
-    /// <summary>The dihedral from a CH2's substituent across its bond to a nitrosamine's nitrogen to the nitroso nitrogen, and that nitrogen's oxygen.</summary>
-    private sealed record NitrosamineBond(int Substituent, int Carbon, int Nitrogen, int Nitroso, int Oxygen);
+    /// <summary>
+    /// As <see cref="NitrosamineOxygenSide" />, where the CH2's substituent is flat, an aryl ring's carbon or a
+    /// carbonyl's: 2.712 cos ψ + 3.023 cos 2ψ + 0.627 cos 3ψ, lowest near 94°, highest syn to the nitroso nitrogen and
+    /// higher anti to it than an alkyl substituent's, against the other carbon. Fitted to the relaxed scan of the
+    /// MMFF94 force field about (Z)-methyl N-nitrososarcosinate's N–CH2 bond.
+    /// </summary>
+    private static readonly DihedralForm NitrosamineFlatOxygenSide = new(2.712, 3.023, 0.627, -3.0524257, 6.362);
 
     /// <summary>
-    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, against a flat nitrogen whose other two
-    /// ends are a tetrahedral carbon and a nitrogen with a double bond to an oxygen and no other neighbour, as an
-    /// N,N-dialkyl nitrosamine's. Else none.
+    /// As <see cref="NitrosamineLonePairSide" />, where the CH2's substituent is flat: 1.252 cos ψ + 2.137 cos 2ψ −
+    /// 0.652 cos 3ψ, lowest near 107°, the substituent leaning from the perpendicular towards the nitrogen's other
+    /// carbon, and highest syn to the nitroso nitrogen. Fitted to the relaxed scan about (E)-methyl
+    /// N-nitrososarcosinate's N–CH2 bond.
+    /// </summary>
+    private static readonly DihedralForm NitrosamineFlatLonePairSide = new(1.252, 2.137, -0.652, -2.6444627, 2.737);
+
+    /// <summary>
+    /// The dihedral from a CH2's substituent across its bond to a nitrosamine's nitrogen to the nitroso nitrogen, and
+    /// that nitrogen's oxygen, with the forms of the CH2 on either side of the N–N bond.
+    /// </summary>
+    private sealed record NitrosamineBond(
+        int Substituent,
+        int Carbon,
+        int Nitrogen,
+        int Nitroso,
+        int Oxygen,
+        DihedralForm OxygenSide,
+        DihedralForm LonePairSide
+    );
+
+    /// <summary>
+    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, an aryl ring's carbon or a carbonyl's,
+    /// against a flat nitrogen whose other two ends are a tetrahedral carbon and a nitrogen with a double bond to an
+    /// oxygen and no other neighbour, as an N,N-dialkyl nitrosamine's. Else none.
     /// </summary>
     private static NitrosamineBond? NitrosamineNitrogenBond(PerceivedMolecule molecule, BondEnds bond)
     {
+        var (elements, shapes, partners, kinds, _) = molecule;
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
+        {
             if (
-                IsAlkylChainOnFlatNitrogen(molecule, carbon, nitrogen, substituents, out var substituent)
-                && NitrosoAcross(molecule, across) is var nitroso and >= 0
+                kinds[carbon] != EndKind.Alkyl
+                || substituents is not [var substituent]
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] != TorsionShape.Conjugated
+                || NitrosoAcross(molecule, across) is not (var nitroso and >= 0)
             )
-                return new(substituent, carbon, nitrogen, nitroso, molecule.Partners[nitroso]);
+                continue;
+            var oxygen = partners[nitroso];
+            switch (kinds[substituent])
+            {
+                case EndKind.Alkyl:
+                    return new(
+                        substituent,
+                        carbon,
+                        nitrogen,
+                        nitroso,
+                        oxygen,
+                        NitrosamineOxygenSide,
+                        NitrosamineLonePairSide
+                    );
+                case EndKind.Aryl:
+                case EndKind.Carbonyl when elements[partners[substituent]] == AtomicNumber.Oxygen:
+                    return new(
+                        substituent,
+                        carbon,
+                        nitrogen,
+                        nitroso,
+                        oxygen,
+                        NitrosamineFlatOxygenSide,
+                        NitrosamineFlatLonePairSide
+                    );
+            }
+        }
 
         return null;
     }
@@ -80,7 +138,7 @@ public static partial class TorsionStrainCalculator
         NitrosamineBond bond
     )
     {
-        var (substituent, carbon, nitrogen, nitroso, oxygen) = bond;
+        var (substituent, carbon, nitrogen, nitroso, oxygen, oxygenSide, lonePairSide) = bond;
         var psi =
             ComputeDihedralAngle(
                 coordinates[substituent].Value,
@@ -96,10 +154,7 @@ public static partial class TorsionStrainCalculator
                 coordinates[oxygen].Value
             ) * RadiansPerDegree;
         var towardsOxygen = (1 + Math.Cos(phi)) * 0.5;
-        var value = (float)(
-            towardsOxygen * NitrosamineOxygenSide.Scaled(psi)
-            + (1 - towardsOxygen) * NitrosamineLonePairSide.Scaled(psi)
-        );
+        var value = (float)(towardsOxygen * oxygenSide.Scaled(psi) + (1 - towardsOxygen) * lonePairSide.Scaled(psi));
         var share = value * ShareOfTerm;
         strains[carbon] += share;
         strains[nitrogen] += share;
