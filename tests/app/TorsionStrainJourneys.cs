@@ -222,6 +222,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("nitrosamine", "N-nitrosodipropylamine.sdf", 1, 2, 3, 4, 90, null, 180)]
     // An isopropyl cis to the oxygen points its hydrogen at it, the methyls astride the nitrosamine's plane.
     [InlineData("nitrosamine-branch", "(Z)-N-nitroso-N-methylisopropylamine.sdf", 0, 1, 3, 4, -60, null)]
+    // A benzyl trans to the oxygen stands its ring across the plane, leaning towards the methyl, on either face.
+    [InlineData("nitrosamine-benzyl", "(E)-N-nitroso-N-methylbenzylamine.sdf", 0, 1, 2, 3, 60, null, 360, true)]
     // The pyrrolidine's nitrogen a little out of the pyridine's plane, its ring carbon near perpendicular to it.
     [InlineData("aryl-azacycle", "nicotine.sdf", 1, 5, 6, 7, 135, null, 180)]
     // The P=O bond in the ring's plane.
