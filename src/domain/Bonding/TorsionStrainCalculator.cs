@@ -397,6 +397,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CumylSulfideBond(molecule, read) is { } cumylSulfide)
+            {
+                readings.Add((strains, coordinates) => AddCumylSulfideTerm(strains, coordinates, cumylSulfide));
+                continue;
+            }
+
             if (DiarylSulfideDihedral(molecule, read) is { } diarylSulfide)
             {
                 readings.Add(

@@ -3552,6 +3552,11 @@ public sealed partial class TorsionStrainTests
                 total += plainArenesulfonate;
                 continue;
             }
+            if (CumylSulfideStraight(straight) is { } cumylSulfide)
+            {
+                total += cumylSulfide;
+                continue;
+            }
             if (DiarylSulfideStraight(straight) is { } diarylSulfide)
             {
                 total += diarylSulfide;
