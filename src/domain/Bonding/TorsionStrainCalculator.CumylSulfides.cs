@@ -5,9 +5,8 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// A cumyl carbon's bond to a thioether's sulfur, as 2-phenylpropan-2-yl ethyl sulfide's: a quaternary carbon that
 /// carries two methyls and an aryl ring, against a sulfur whose other neighbour is a tetrahedral carbon. The sulfur's
-/// carbon rests staggered between the cumyl carbon's substituents, lowest anti to a methyl with the ring gauche, or
-/// between the methyls with the ring anti, and highest eclipsing a methyl; the ring itself weighs next to nothing, so
-/// the bond reads from the two methyls.
+/// carbon rests staggered anti to one methyl or the other, the ring gauche to it, higher anti to the ring, and highest
+/// eclipsing a methyl; read from the two methyls alone, which place the ring, the bond reads so.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
