@@ -231,6 +231,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("lactam", "N-ethylpyrrolidone.sdf", 0, 1, 2, 6, 90, null, 180)]
     // And so does a propyl on a nitrosamine's nitrogen, cis to the oxygen.
     [InlineData("nitrosamine", "N-nitrosodipropylamine.sdf", 1, 2, 3, 4, 90, null, 180)]
+    // An isopropyl cis to the oxygen points its hydrogen at it, the methyls astride the nitrosamine's plane.
+    [InlineData("nitrosamine-branch", "(Z)-N-nitroso-N-methylisopropylamine.sdf", 0, 1, 3, 4, -60, null)]
+    // A benzyl trans to the oxygen stands its ring across the plane, leaning towards the methyl, on either face.
+    [InlineData("nitrosamine-benzyl", "(E)-N-nitroso-N-methylbenzylamine.sdf", 0, 1, 2, 3, 60, null, 360, true)]
+    // The sulfur's carbon staggered anti to a methyl, the ring gauche to it: at −60° anti to the other methyl.
+    [InlineData("cumyl-sulfide", "cumyl-ethyl-sulfide.sdf", 1, 2, 3, 4, -60, null)]
     // The pyrrolidine's nitrogen a little out of the pyridine's plane, its ring carbon near perpendicular to it.
     [InlineData("aryl-azacycle", "nicotine.sdf", 1, 5, 6, 7, 135, null, 180)]
     // The P=O bond in the ring's plane.

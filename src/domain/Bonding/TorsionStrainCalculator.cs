@@ -398,6 +398,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CumylSulfideBond(molecule, read) is { } cumylSulfide)
+            {
+                readings.Add((strains, coordinates) => AddCumylSulfideTerm(strains, coordinates, cumylSulfide));
+                continue;
+            }
+
             if (DiarylSulfideDihedral(molecule, read) is { } diarylSulfide)
             {
                 readings.Add(
@@ -538,6 +544,14 @@ public static partial class TorsionStrainCalculator
             if (NitrosamineNitrogenBond(molecule, read) is { } nitrosamine)
             {
                 readings.Add((strains, coordinates) => AddNitrosamineTerm(strains, coordinates, nitrosamine));
+                continue;
+            }
+
+            if (NitrosamineBranchNitrogenBond(molecule, read) is { } nitrosamineBranch)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddNitrosamineBranchTerm(strains, coordinates, nitrosamineBranch)
+                );
                 continue;
             }
 

@@ -3552,6 +3552,11 @@ public sealed partial class TorsionStrainTests
                 total += plainArenesulfonate;
                 continue;
             }
+            if (CumylSulfideStraight(straight) is { } cumylSulfide)
+            {
+                total += cumylSulfide;
+                continue;
+            }
             if (DiarylSulfideStraight(straight) is { } diarylSulfide)
             {
                 total += diarylSulfide;
@@ -3633,6 +3638,11 @@ public sealed partial class TorsionStrainTests
             if (NitrosamineStraight(straight) is { } nitrosamine)
             {
                 total += nitrosamine;
+                continue;
+            }
+            if (NitrosamineBranchStraight(straight) is { } nitrosamineBranch)
+            {
+                total += nitrosamineBranch;
                 continue;
             }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
