@@ -97,9 +97,13 @@ internal static class ChargedNitrogens
     /// <summary>
     /// For small molecules, whose orders come from their geometry: the double bonds shift along the path of alternating
     /// bonds from the file's charged nitrogen to a sister that the file leaves uncharged, directly across an amidine's
-    /// carbon or through a ring, as in 4-aminopyridinium, and a charge that the perception gave the sister goes. Where
-    /// the file gives hydrogens and the carbon between has a bond too few, as the perception may leave a cyclic
-    /// amidinium, that bond becomes the double one. A move that would leave an atom over its valence is not made.
+    /// carbon or through a ring, as in 4-aminopyridinium, and a charge that the perception gave the sister goes. A
+    /// sister that the perception charged is sought first, along a path that may pass nitrogens, as a
+    /// 2-aminopyrimidinium's or a biguanidinium's does: it holds the hydrogens of a cation's charged end, and so the
+    /// group keeps its one charge. A path may end at a carbon that the file's hydrogens leave a bond short instead, as
+    /// a vinamidinium's chain. Where the file gives hydrogens and the carbon between has a bond too few, as the
+    /// perception may leave a cyclic amidinium, that bond becomes the double one. A move that would leave an atom over
+    /// its valence is not made.
     /// </summary>
     /// <param name="valence">The molecule's, which follows the orders as they change.</param>
     /// <param name="fileCharges">By atom, the charges that the file gives.</param>
@@ -108,6 +112,7 @@ internal static class ChargedNitrogens
     {
         var bonds = molecule.Bonds;
         var (path, visited) = (new List<int>(), new HashSet<int>());
+        var chargedOnly = false;
         for (var nitrogen = 0; nitrogen < molecule.Atoms.Length; nitrogen++)
         {
             if (
@@ -121,13 +126,26 @@ internal static class ChargedNitrogens
                 var centre = bonds[to].GetOtherAtom(nitrogen);
                 if (!IsCarbon(centre))
                     continue;
-                (path, visited) = ([to], [nitrogen, centre]);
+                (path, visited, chargedOnly) = ([to], [nitrogen, centre], true);
+                if (Shift(nitrogen, centre))
+                    break;
+            }
+
+            if (valence.BondsOf(nitrogen).Any(bond => bonds[bond].Type != BondType.Single))
+                continue;
+            foreach (var to in valence.BondsOf(nitrogen))
+            {
+                var centre = bonds[to].GetOtherAtom(nitrogen);
+                if (!IsCarbon(centre))
+                    continue;
+                (path, visited, chargedOnly) = ([to], [nitrogen, centre], false);
                 if (Shift(nitrogen, centre) || Fill(to, centre))
                     break;
             }
         }
 
-        // From the atom, a double bond and, unless it ends at the sister, a single bond on to a carbon, and so on.
+        // From the atom, a double bond and, unless it ends at the sister, a single bond on to a carbon, and so on, up
+        // to a carbon a bond short where the file gives hydrogens.
         bool Shift(int nitrogen, int atom)
         {
             foreach (var from in valence.BondsOf(atom).Where(bond => bonds[bond].Type == BondType.Double))
@@ -136,16 +154,18 @@ internal static class ChargedNitrogens
                 if (!visited.Add(next))
                     continue;
                 path.Add(from);
-                if (IsSister(next) && TryFlip(nitrogen, next))
+                if (IsSister(next) && (!chargedOnly || molecule.Atoms[next].Charge > 0) && TryFlip(nitrogen, next))
                     return true;
-                if (IsCarbon(next) && path.Count < 2 * MaxShiftedBonds)
+                if ((IsCarbon(next) || (chargedOnly && IsPassed(next))) && path.Count < 2 * MaxShiftedBonds)
                 {
                     foreach (var single in valence.BondsOf(next).Where(bond => bonds[bond].Type == BondType.Single))
                     {
                         var onward = bonds[single].GetOtherAtom(next);
-                        if (!IsCarbon(onward) || !visited.Add(onward))
+                        if (!(IsCarbon(onward) || (chargedOnly && IsPassed(onward))) || !visited.Add(onward))
                             continue;
                         path.Add(single);
+                        if (IsShort(onward) && TryFill(nitrogen, onward))
+                            return true;
                         if (Shift(nitrogen, onward))
                             return true;
                         path.RemoveAt(path.Count - 1);
@@ -170,6 +190,25 @@ internal static class ChargedNitrogens
                 return true;
             Flip();
             atom.Charge = charge;
+            return false;
+        }
+
+        // A carbon that the file's hydrogens leave a bond short, as a vinamidinium's next to its uncharged end.
+        bool IsShort(int atom) =>
+            !chargedOnly
+            && hasHydrogens
+            && IsCarbon(atom)
+            && fileCharges[atom] is null or 0
+            && molecule.Atoms[atom].Charge is null or 0
+            && valence.BondsOf(atom).All(bond => bonds[bond].Type == BondType.Single)
+            && valence.SumOf(atom) < Valence.GetMaxBondCount(AtomicNumber.Carbon, 0);
+
+        bool TryFill(int nitrogen, int end)
+        {
+            Flip();
+            if (!valence.IsOver(nitrogen) && !valence.IsOver(end))
+                return true;
+            Flip();
             return false;
         }
 
@@ -199,6 +238,12 @@ internal static class ChargedNitrogens
         }
 
         bool IsCarbon(int atom) => molecule.Atoms[atom].Element == AtomicNumber.Carbon;
+
+        // An uncharged nitrogen inside the path keeps its bonds' sum, one of them double.
+        bool IsPassed(int atom) =>
+            molecule.Atoms[atom].Element == AtomicNumber.Nitrogen
+            && fileCharges[atom] is null or 0
+            && molecule.Atoms[atom].Charge is null or 0;
 
         bool IsSister(int atom) =>
             molecule.Atoms[atom].Element == AtomicNumber.Nitrogen && fileCharges[atom] is null or 0;

@@ -137,6 +137,9 @@ public sealed class LigandBondOrderTests
         ("AIM", "2-aminoimidazolium, Nc1[nH]cc[nH+]1", "N1 N2 N3", ""),
         ("AMT", "2-aminothiazolium, Nc1scc[nH+]1", "N1 N2", ""),
         ("MIH", "4-methylimidazolium, Cc1c[nH]c[nH+]1", "N1 N2", ""),
+        ("VNA", "vinamidinium, NC=CC=[NH2+]", "N1 N2", ""),
+        ("APM", "2-aminopyrimidinium, Nc1[nH+]cccn1", "N1 N2", ""),
+        ("MET", "metformin's cation, CN(C)C(=N)NC(N)=[NH2+]", "N3 N4 N5", ""),
     ];
 
     /// <summary>Each cation with the file's charge on each of its nitrogens in turn, with its hydrogens and without.</summary>
@@ -220,6 +223,15 @@ public sealed class LigandBondOrderTests
     /// </summary>
     [Theory]
     [InlineData("ENL", "acetylacetonate, CC([O-])=CC(C)=O", "O1:1-", -1, "O1:A O2:A")]
+    [InlineData(
+        "ENL",
+        "acetylacetonate charged where its geometry is a ketone's, CC(=O)C=C(C)[O-]",
+        "O2:1-",
+        -1,
+        "O1:A O2:A"
+    )]
+    [InlineData("MPM", "methyl hydrogen phosphate, COP(=O)(O)[O-]", "O4:1-", -1, "O2:A O3:DA O4:A")]
+    [InlineData("MPM", "methyl hydrogen phosphate charged on its P=O, COP([O-])(O)=O", "O2:1-", -1, "O2:A O3:DA O4:A")]
     [InlineData("SNA", "methanesulfonamide's anion, CS(=N)(=O)[O-]", "O2:1-", -1, "O1:A O2:A N1:DA")]
     [InlineData("ASA", "an acyl sulfonamide's anion, CC([O-])=NS(C)(=O)=O", "O1:1-", -1, "O1:A N1:A O2:A O3:A")]
     [InlineData("AZD", "methyl azide, C[N-][N+]#N", "N1:1- N2:1+", 0, "N1:A N2:- N3:A")]
