@@ -97,13 +97,13 @@ internal static class ChargedNitrogens
     /// <summary>
     /// For small molecules, whose orders come from their geometry: the double bonds shift along the path of alternating
     /// bonds from the file's charged nitrogen to a sister that the file leaves uncharged, directly across an amidine's
-    /// carbon or through a ring, as in 4-aminopyridinium, and a charge that the perception gave the sister goes. A
-    /// sister that the perception charged is sought first, along a path that may pass nitrogens, as a
-    /// 2-aminopyrimidinium's or a biguanidinium's does: it holds the hydrogens of a cation's charged end, and so the
-    /// group keeps its one charge. A path may end at a carbon that the file's hydrogens leave a bond short instead, as
-    /// a vinamidinium's chain. Where the file gives hydrogens and the carbon between has a bond too few, as the
-    /// perception may leave a cyclic amidinium, that bond becomes the double one. A move that would leave an atom over
-    /// its valence is not made.
+    /// carbon or through a ring, as in 4-aminopyridinium, and a charge that the perception gave the sister goes. A sister
+    /// that the perception charged is sought first, along a path that may pass nitrogens, as a 2-aminopyrimidinium's or a
+    /// biguanidinium's does: it holds the hydrogens of a cation's charged end, and so the group keeps its one charge. A
+    /// path may end at a carbon that the file's hydrogens leave a bond short instead, as a vinamidinium's chain. A carbon
+    /// that the perception gives double bonds to both the charged nitrogen and a sister keeps the charged one's. Where the
+    /// file gives hydrogens and the carbon between has a bond too few, as the perception may leave a cyclic amidinium, that
+    /// bond becomes the double one. A move that would leave an atom over its valence is not made.
     /// </summary>
     /// <param name="valence">The molecule's, which follows the orders as they change.</param>
     /// <param name="fileCharges">By atom, the charges that the file gives.</param>
@@ -115,33 +115,25 @@ internal static class ChargedNitrogens
         var chargedOnly = false;
         for (var nitrogen = 0; nitrogen < molecule.Atoms.Length; nitrogen++)
         {
-            if (
-                molecule.Atoms[nitrogen].Element != AtomicNumber.Nitrogen
-                || fileCharges[nitrogen] is not > 0
-                || valence.BondsOf(nitrogen).Any(bond => bonds[bond].Type != BondType.Single)
-            )
+            if (molecule.Atoms[nitrogen].Element != AtomicNumber.Nitrogen || fileCharges[nitrogen] is not > 0)
                 continue;
-            foreach (var to in valence.BondsOf(nitrogen))
+            Unload(nitrogen);
+            foreach (var onlyCharged in (ReadOnlySpan<bool>)[true, false])
             {
-                var centre = bonds[to].GetOtherAtom(nitrogen);
-                if (!IsCarbon(centre))
-                    continue;
-                (path, visited, chargedOnly) = ([to], [nitrogen, centre], true);
-                if (Shift(nitrogen, centre))
+                if (valence.BondsOf(nitrogen).Any(bond => bonds[bond].Type != BondType.Single))
                     break;
+                foreach (var to in valence.BondsOf(nitrogen))
+                {
+                    var centre = bonds[to].GetOtherAtom(nitrogen);
+                    if (!IsCarbon(centre))
+                        continue;
+                    (path, visited, chargedOnly) = ([to], [nitrogen, centre], onlyCharged);
+                    if (Shift(nitrogen, centre) || (!onlyCharged && Fill(to, centre)))
+                        break;
+                }
             }
 
-            if (valence.BondsOf(nitrogen).Any(bond => bonds[bond].Type != BondType.Single))
-                continue;
-            foreach (var to in valence.BondsOf(nitrogen))
-            {
-                var centre = bonds[to].GetOtherAtom(nitrogen);
-                if (!IsCarbon(centre))
-                    continue;
-                (path, visited, chargedOnly) = ([to], [nitrogen, centre], false);
-                if (Shift(nitrogen, centre) || Fill(to, centre))
-                    break;
-            }
+            Unload(nitrogen);
         }
 
         // From the atom, a double bond and, unless it ends at the sister, a single bond on to a carbon, and so on, up
@@ -191,6 +183,31 @@ internal static class ChargedNitrogens
             Flip();
             atom.Charge = charge;
             return false;
+        }
+
+        // The perception may give the carbon of a charged nitrogen's double bond a second one to a sister, as a cyclic
+        // guanidinium's whose ring it read as aromatic: the sister's becomes single.
+        void Unload(int nitrogen)
+        {
+            foreach (var to in valence.BondsOf(nitrogen).Where(bond => bonds[bond].Type == BondType.Double).ToList())
+            {
+                var centre = bonds[to].GetOtherAtom(nitrogen);
+                if (!IsCarbon(centre) || !valence.IsOver(centre))
+                    continue;
+                foreach (var other in valence.BondsOf(centre).Where(bond => bond != to).ToList())
+                {
+                    if (
+                        bonds[other].Type != BondType.Double
+                        || bonds[other].Aromatic
+                        || !IsSister(bonds[other].GetOtherAtom(centre))
+                    )
+                        continue;
+                    bonds[other] = bonds[other] with { Type = BondType.Single };
+                    if (!valence.IsOver(centre))
+                        return;
+                    bonds[other] = bonds[other] with { Type = BondType.Double };
+                }
+            }
         }
 
         // A carbon that the file's hydrogens leave a bond short, as a vinamidinium's next to its uncharged end.

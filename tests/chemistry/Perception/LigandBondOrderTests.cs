@@ -139,7 +139,8 @@ public sealed class LigandBondOrderTests
         ("MIH", "4-methylimidazolium, Cc1c[nH]c[nH+]1", "N1 N2", ""),
         ("VNA", "vinamidinium, NC=CC=[NH2+]", "N1 N2", ""),
         ("APM", "2-aminopyrimidinium, Nc1[nH+]cccn1", "N1 N2", ""),
-        ("MET", "metformin's cation, CN(C)C(=N)NC(N)=[NH2+]", "N3 N4 N5", ""),
+        ("MFC", "metformin's cation, CN(C)C(=N)NC(N)=[NH2+]", "N3 N4 N5", ""),
+        ("CLO", "clonidine's cation, Clc1cccc(Cl)c1NC1=[NH+]CCN1", "N1 N2 N3", ""),
     ];
 
     /// <summary>Each cation with the file's charge on each of its nitrogens in turn, with its hydrogens and without.</summary>
@@ -238,6 +239,14 @@ public sealed class LigandBondOrderTests
     [InlineData("DZN", "benzenediazonium, c1ccccc1[N+]#N", "N1:1+", 1, "N1:- N2:A")]
     [InlineData("NTR", "a nitrone, C[N+]([O-])=CC", "N1:1+ O1:1-", 0, "N1:- O1:A")]
     [InlineData("HMA", "hydrogen malonate, OC(=O)CC(=O)[O-]", "O4:1-", -1, "O1:DA O2:A O3:A O4:A")]
+    [InlineData("SUU", "a sulfonylurea's anion, CNC(=O)[N-]S(C)(=O)=O", "N1:1-", -1, "N1:A N2:D O1:A O2:A O3:A")]
+    [InlineData(
+        "SUU",
+        "a sulfonylurea's anion drawn on its oxygen, CNC([O-])=NS(C)(=O)=O",
+        "O3:1-",
+        -1,
+        "N1:A N2:D O1:A O2:A O3:A"
+    )]
     [InlineData("AOX", "acetamidoxime, CC(N)=NO", "", 0, "N1:DA N2:A O1:DA")]
     [InlineData("NPH", "4-nitrophenolate, [O-]c1ccc(cc1)[N+](=O)[O-]", "O1:1- N1:1+ O3:1-", -1, "O1:A N1:- O2:A O3:A")]
     [InlineData(

@@ -55,14 +55,14 @@ internal static class LigandHydrogenBondRoles
             : 0;
 
     /// <summary>
-    /// A nitrogen with three single bonds, its hydrogens counted, lends its lone pair to an aromatic ring that it is in
-    /// or bonded to, as pyrrole's, a nucleoside's ring nitrogen and an aniline's do, to a carbonyl beside it, as an
-    /// amide's, a carbamate's and a urea's do, or to a cation's carbon, whose charge its nitrogens share, as in
-    /// amidinium, guanidinium, isothiouronium and vinamidinium, whichever of them the file draws with the charge or the
-    /// double bond. A neutral amidine's keeps it, as amidoximes show: their amino group is pyramidal. A sulfonyl beside
-    /// it draws it in too, as in sulfonamides, sulfamides, sulfamates and sulfonylureas: their nitrogen gives a
-    /// hydrogen bond and takes none. A sulfonamide's anion keeps a lone pair beside the one that the sulfonyl draws,
-    /// and takes.
+    /// A nitrogen with three single bonds, its hydrogens counted, lends its lone pair to an aromatic ring that it is in or
+    /// bonded to, as pyrrole's, a nucleoside's ring nitrogen and an aniline's do, to a carbonyl beside it, as an amide's, a
+    /// carbamate's and a urea's do, or to the carbon of an amide's anion drawn on its oxygen, or to a cation's carbon,
+    /// whose charge its nitrogens share, as in amidinium, guanidinium, isothiouronium and vinamidinium, whichever of them
+    /// the file draws with the charge or the double bond. A neutral amidine's keeps it, as amidoximes show: their amino
+    /// group is pyramidal. A sulfonyl beside it draws it in too, as in sulfonamides, sulfamides, sulfamates and
+    /// sulfonylureas: their nitrogen gives a hydrogen bond and takes none. A sulfonamide's anion keeps a lone pair beside
+    /// the one that the sulfonyl draws, and takes.
     /// </summary>
     private static bool HasConjugatedLonePair(IAtomColumns input, int atom, int charge)
     {
@@ -77,6 +77,7 @@ internal static class LigandHydrogenBondRoles
             || bonds.Any(bond =>
                 IsAromatic(input, bond.GetOtherAtom(atom))
                 || IsCarbonyl(input, bond.GetOtherAtom(atom))
+                || IsImidate(input, bond.GetOtherAtom(atom))
                 || IsCationCentre(input, bond.GetOtherAtom(atom))
                 || IsSulfonyl(input, bond.GetOtherAtom(atom))
             );
@@ -140,6 +141,23 @@ internal static class LigandHydrogenBondRoles
         && input
             .Bonds.GetBonded(atom)
             .Any(bond => bond.Type == BondType.Double && input.IsAny(bond.GetOtherAtom(atom), Chalcogens));
+
+    /// <summary>
+    /// A carbon with a double bond to a nitrogen and a single one to a charged oxygen or sulphur: an amide's anion drawn
+    /// on its oxygen, as a sulfonylurea's may be, whose other nitrogen lends its lone pair as to the carbonyl.
+    /// </summary>
+    private static bool IsImidate(IAtomColumns input, int atom) =>
+        input.Is(atom, Carbon)
+        && input
+            .Bonds.GetBonded(atom)
+            .Any(bond => bond.Type == BondType.Double && input.Is(bond.GetOtherAtom(atom), Nitrogen))
+        && input
+            .Bonds.GetBonded(atom)
+            .Any(bond =>
+                bond.Type == BondType.Single
+                && input.IsAny(bond.GetOtherAtom(atom), Chalcogens)
+                && input.ChargeOf(bond.GetOtherAtom(atom)) < 0
+            );
 
     private static int BondOrderSum(IAtomColumns input, int atom) =>
         input.Bonds.GetBondedAtoms(atom).Sum(bond => (int)bond.Type);
