@@ -97,13 +97,14 @@ internal static class ChargedNitrogens
     /// <summary>
     /// For small molecules, whose orders come from their geometry: the double bonds shift along the path of alternating
     /// bonds from the file's charged nitrogen to a sister that the file leaves uncharged, directly across an amidine's
-    /// carbon or through a ring, as in 4-aminopyridinium, and a charge that the perception gave the sister goes. A sister
-    /// that the perception charged is sought first, along a path that may pass nitrogens, as a 2-aminopyrimidinium's or a
-    /// biguanidinium's does: it holds the hydrogens of a cation's charged end, and so the group keeps its one charge. A
-    /// path may end at a carbon that the file's hydrogens leave a bond short instead, as a vinamidinium's chain. A carbon
-    /// that the perception gives double bonds to both the charged nitrogen and a sister keeps the charged one's. Where the
-    /// file gives hydrogens and the carbon between has a bond too few, as the perception may leave a cyclic amidinium, that
-    /// bond becomes the double one. A move that would leave an atom over its valence is not made.
+    /// carbon or through a ring, as in 4-aminopyridinium, and a charge that the perception gave the sister goes. A
+    /// sister that the perception charged is sought first, along a path that may pass nitrogens, as a
+    /// 2-aminopyrimidinium's or a biguanidinium's does: it holds the hydrogens of a cation's charged end, and so the
+    /// group keeps its one charge. A path may end at a carbon that the file's hydrogens leave a bond short instead, as
+    /// a vinamidinium's chain, or, where the file gives none, at one whose bond the geometry shows shortened. A carbon
+    /// that the perception gives double bonds to both the charged nitrogen and a sister keeps the charged one's. Where
+    /// the file gives hydrogens and the carbon between has a bond too few, as the perception may leave a cyclic
+    /// amidinium, that bond becomes the double one. A move that would leave an atom over its valence is not made.
     /// </summary>
     /// <param name="valence">The molecule's, which follows the orders as they change.</param>
     /// <param name="fileCharges">By atom, the charges that the file gives.</param>
@@ -137,7 +138,7 @@ internal static class ChargedNitrogens
         }
 
         // From the atom, a double bond and, unless it ends at the sister, a single bond on to a carbon, and so on, up
-        // to a carbon a bond short where the file gives hydrogens.
+        // to a carbon a bond short where the file gives hydrogens, or one shortened where it gives none.
         bool Shift(int nitrogen, int atom)
         {
             foreach (var from in valence.BondsOf(atom).Where(bond => bonds[bond].Type == BondType.Double))
@@ -156,7 +157,7 @@ internal static class ChargedNitrogens
                         if (!(IsCarbon(onward) || (chargedOnly && IsPassed(onward))) || !visited.Add(onward))
                             continue;
                         path.Add(single);
-                        if (IsShort(onward) && TryFill(nitrogen, onward))
+                        if ((IsShort(onward) || IsShortened(next, onward)) && TryFill(nitrogen, onward))
                             return true;
                         if (Shift(nitrogen, onward))
                             return true;
@@ -219,6 +220,17 @@ internal static class ChargedNitrogens
             && molecule.Atoms[atom].Charge is null or 0
             && valence.BondsOf(atom).All(bond => bonds[bond].Type == BondType.Single)
             && valence.SumOf(atom) < Valence.GetMaxBondCount(AtomicNumber.Carbon, 0);
+
+        // Without the file's hydrogens, a carbon whose bond the geometry shows shortened, as a vinamidinium's.
+        bool IsShortened(int atom, int end) =>
+            !chargedOnly
+            && !hasHydrogens
+            && IsCarbon(end)
+            && fileCharges[end] is null or 0
+            && molecule.Atoms[end].Charge is null or 0
+            && valence.BondsOf(end).All(bond => bonds[bond].Type == BondType.Single)
+            && valence.SumOf(end) < Valence.GetMaxBondCount(AtomicNumber.Carbon, 0)
+            && valence.ShorteningOf(atom, end) >= ChargedAnions.MinShortening;
 
         bool TryFill(int nitrogen, int end)
         {

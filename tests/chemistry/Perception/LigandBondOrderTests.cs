@@ -138,6 +138,7 @@ public sealed class LigandBondOrderTests
         ("AMT", "2-aminothiazolium, Nc1scc[nH+]1", "N1 N2", ""),
         ("MIH", "4-methylimidazolium, Cc1c[nH]c[nH+]1", "N1 N2", ""),
         ("VNA", "vinamidinium, NC=CC=[NH2+]", "N1 N2", ""),
+        ("VNM", "tetramethylvinamidinium, CN(C)C=CC=[N+](C)C", "N1 N2", "N1 N2"),
         ("APM", "2-aminopyrimidinium, Nc1[nH+]cccn1", "N1 N2", ""),
         ("MFC", "metformin's cation, CN(C)C(=N)NC(N)=[NH2+]", "N3 N4 N5", ""),
         ("CLO", "clonidine's cation, Clc1cccc(Cl)c1NC1=[NH+]CCN1", "N1 N2 N3", ""),

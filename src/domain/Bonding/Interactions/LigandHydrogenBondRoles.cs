@@ -55,14 +55,14 @@ internal static class LigandHydrogenBondRoles
             : 0;
 
     /// <summary>
-    /// A nitrogen with three single bonds, its hydrogens counted, lends its lone pair to an aromatic ring that it is in or
-    /// bonded to, as pyrrole's, a nucleoside's ring nitrogen and an aniline's do, to a carbonyl beside it, as an amide's, a
-    /// carbamate's and a urea's do, or to the carbon of an amide's anion drawn on its oxygen, or to a cation's carbon,
-    /// whose charge its nitrogens share, as in amidinium, guanidinium, isothiouronium and vinamidinium, whichever of them
-    /// the file draws with the charge or the double bond. A neutral amidine's keeps it, as amidoximes show: their amino
-    /// group is pyramidal. A sulfonyl beside it draws it in too, as in sulfonamides, sulfamides, sulfamates and
-    /// sulfonylureas: their nitrogen gives a hydrogen bond and takes none. A sulfonamide's anion keeps a lone pair beside
-    /// the one that the sulfonyl draws, and takes.
+    /// A nitrogen with three single bonds, its hydrogens counted, lends its lone pair to an aromatic ring that it is in
+    /// or bonded to, as pyrrole's, a nucleoside's ring nitrogen and an aniline's do, to a carbonyl beside it, as an
+    /// amide's, a carbamate's and a urea's do, or to the carbon of an amide's anion drawn on its oxygen, or to a
+    /// cation's carbon, whose charge its nitrogens share, as in amidinium, guanidinium, isothiouronium and
+    /// vinamidinium, whichever of them the file draws with the charge or the double bond. A neutral amidine's keeps it,
+    /// as amidoximes show: their amino group is pyramidal. A sulfonyl beside it draws it in too, as in sulfonamides,
+    /// sulfamides, sulfamates and sulfonylureas: their nitrogen gives a hydrogen bond and takes none. A sulfonamide's
+    /// anion keeps a lone pair beside the one that the sulfonyl draws, and takes.
     /// </summary>
     private static bool HasConjugatedLonePair(IAtomColumns input, int atom, int charge)
     {
