@@ -12,6 +12,9 @@ internal static class ChargedNitrogens
     /// <summary>The longest path shifted, in double bonds: three carry a charge across a six-membered ring.</summary>
     private const int MaxShiftedBonds = 3;
 
+    /// <summary>The cosine of 150°: a nitrogen with two double bonds, as a 2-azaallenium's, is nearly straight.</summary>
+    private const float MaxCumulatedCosine = -0.866f;
+
     /// <summary>
     /// For standard residues, whose orders and charges come from their templates: the double bond comes from the
     /// sister that its template charges as the file charges the other, and that charge is then not given.
@@ -102,9 +105,10 @@ internal static class ChargedNitrogens
     /// 2-aminopyrimidinium's or a biguanidinium's does: it holds the hydrogens of a cation's charged end, and so the
     /// group keeps its one charge. A path may end at a carbon that the file's hydrogens leave a bond short instead, as
     /// a vinamidinium's chain, or, where the file gives none, at one whose bond the geometry shows shortened. A carbon
-    /// that the perception gives double bonds to both the charged nitrogen and a sister keeps the charged one's. Where
-    /// the file gives hydrogens and the carbon between has a bond too few, as the perception may leave a cyclic
-    /// amidinium, that bond becomes the double one. A move that would leave an atom over its valence is not made.
+    /// that the perception gives double bonds to both the charged nitrogen and a sister keeps the charged one's, and a
+    /// charged nitrogen that the perception gives two where the geometry bends it passes one on to a sister. Where the
+    /// file gives hydrogens and the carbon between has a bond too few, as the perception may leave a cyclic amidinium,
+    /// that bond becomes the double one. A move that would leave an atom over its valence is not made.
     /// </summary>
     /// <param name="valence">The molecule's, which follows the orders as they change.</param>
     /// <param name="fileCharges">By atom, the charges that the file gives.</param>
@@ -119,6 +123,7 @@ internal static class ChargedNitrogens
             if (molecule.Atoms[nitrogen].Element != AtomicNumber.Nitrogen || fileCharges[nitrogen] is not > 0)
                 continue;
             Unload(nitrogen);
+            Uncumulate(nitrogen);
             foreach (var onlyCharged in (ReadOnlySpan<bool>)[true, false])
             {
                 if (valence.BondsOf(nitrogen).Any(bond => bonds[bond].Type != BondType.Single))
@@ -209,6 +214,53 @@ internal static class ChargedNitrogens
                     bonds[other] = bonds[other] with { Type = BondType.Double };
                 }
             }
+        }
+
+        // The perception may give the charged nitrogen two double bonds where the geometry bends it, as a
+        // biguanidinium's between its carbons: one of them goes on to an uncharged sister of its carbon, the nearest.
+        void Uncumulate(int nitrogen)
+        {
+            var doubles = valence
+                .BondsOf(nitrogen)
+                .Where(bond => bonds[bond].Type == BondType.Double && !bonds[bond].Aromatic)
+                .ToList();
+            if (doubles.Count != 2 || IsLinear(nitrogen, doubles[0], doubles[1]))
+                return;
+            foreach (var from in doubles)
+            {
+                var centre = bonds[from].GetOtherAtom(nitrogen);
+                if (!IsCarbon(centre))
+                    continue;
+                var sisters = valence
+                    .BondsOf(centre)
+                    .Where(bond =>
+                        bond != from
+                        && bonds[bond].Type == BondType.Single
+                        && !bonds[bond].Aromatic
+                        && IsSister(bonds[bond].GetOtherAtom(centre))
+                        && valence
+                            .BondsOf(bonds[bond].GetOtherAtom(centre))
+                            .All(next => bonds[next].Type == BondType.Single)
+                    )
+                    .OrderByDescending(bond => valence.ShorteningOf(centre, bonds[bond].GetOtherAtom(centre)));
+                foreach (var to in sisters)
+                {
+                    bonds[from] = bonds[from] with { Type = BondType.Single };
+                    bonds[to] = bonds[to] with { Type = BondType.Double };
+                    if (!valence.IsOver(bonds[to].GetOtherAtom(centre)))
+                        return;
+                    bonds[from] = bonds[from] with { Type = BondType.Double };
+                    bonds[to] = bonds[to] with { Type = BondType.Single };
+                }
+            }
+        }
+
+        bool IsLinear(int nitrogen, int first, int second)
+        {
+            var place = molecule.Atoms[nitrogen].Position;
+            var one = Vector3.Normalize(molecule.Atoms[bonds[first].GetOtherAtom(nitrogen)].Position - place);
+            var other = Vector3.Normalize(molecule.Atoms[bonds[second].GetOtherAtom(nitrogen)].Position - place);
+            return Vector3.Dot(one, other) <= MaxCumulatedCosine;
         }
 
         // A carbon that the file's hydrogens leave a bond short, as a vinamidinium's next to its uncharged end.

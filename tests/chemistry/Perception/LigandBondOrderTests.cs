@@ -141,6 +141,7 @@ public sealed class LigandBondOrderTests
         ("VNM", "tetramethylvinamidinium, CN(C)C=CC=[N+](C)C", "N1 N2", "N1 N2"),
         ("APM", "2-aminopyrimidinium, Nc1[nH+]cccn1", "N1 N2", ""),
         ("MFC", "metformin's cation, CN(C)C(=N)NC(N)=[NH2+]", "N3 N4 N5", ""),
+        ("BGU", "biguanidinium, NC(=N)NC(N)=[NH2+]", "N3 N4 N5", ""),
         ("CLO", "clonidine's cation, Clc1cccc(Cl)c1NC1=[NH+]CCN1", "N1 N2 N3", ""),
     ];
 
