@@ -12,7 +12,7 @@ internal static class ChargedNitrogens
     /// <summary>The longest path shifted, in double bonds: three carry a charge across a six-membered ring.</summary>
     private const int MaxShiftedBonds = 3;
 
-    /// <summary>The cosine of 150°: a nitrogen with two double bonds, as a 2-azaallenium's, is nearly straight.</summary>
+    /// <summary>The cosine of 150°: a nitrogen with two double bonds, a 2-azaallenium's, is nearly straight.</summary>
     private const float MaxCumulatedCosine = -0.866f;
 
     /// <summary>
