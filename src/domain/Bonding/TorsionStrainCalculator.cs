@@ -656,6 +656,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SuccinylBond(molecule, read) is { } succinyl)
+            {
+                readings.Add((strains, coordinates) => AddDihedralForm(strains, coordinates, succinyl, Succinyl));
+                continue;
+            }
+
             if (BetaHeteroatomCarbonylBond(molecule, read) is var (betaCarbonyl, betaForms))
             {
                 readings.Add((strains, coordinates) => AddAlphaPairTerm(strains, coordinates, betaCarbonyl, betaForms));

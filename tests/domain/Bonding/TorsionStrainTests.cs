@@ -3705,6 +3705,11 @@ public sealed partial class TorsionStrainTests
                 total += azolylmethylEther;
                 continue;
             }
+            if (SuccinylStraight(straight) is { } succinyl)
+            {
+                total += succinyl;
+                continue;
+            }
             if (BetaHeteroatomCarbonylStraight(straight) is { } betaCarbonyl)
             {
                 total += betaCarbonyl;
