@@ -157,6 +157,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// from there).
     /// Uridine's glycosidic bond reads least with the base anti to the sugar, its carbonyl carbon C2 a quarter of a
     /// turn from the ring's oxygen (χ, atoms 7–6–5–15, near −90°), and highest with the carbonyl eclipsing that oxygen.
+    /// Ethyl 4-oxobutanoate's CH2–CH2 bond reads least with the aldehyde's and the ester's carbonyl carbons gauche,
+    /// some 100° apart (atoms 1–2–3–4 near 100° or −100°), and highest with them eclipsed.
     /// Procaine's CH2–O bond reads least with the chain's carbon anti to the ester's carbonyl carbon (atoms 5–6–7–8 at
     /// 180°), as an ethyl ester's does.
     /// 2,2,2-Trifluoroethyl benzoate's O–CH2 bond reads least with the CF3 near perpendicular to the ester's plane
@@ -192,6 +194,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [Theory]
     [InlineData("aldehyde", "ethyl-4-oxobutanoate.sdf", 3, 2, 1, 0, 0, null)]
     [InlineData("ester", "ethyl-4-oxobutanoate.sdf", 4, 6, 7, 8, 180, null)]
+    // The two carbonyl carbons gauche, some 100° apart, on either side.
+    [InlineData("succinyl", "ethyl-4-oxobutanoate.sdf", 1, 2, 3, 4, 100, null, 360, true)]
     [InlineData("branched-ether", "ethyl-isopropyl-ether.sdf", 0, 1, 2, 3, 180, -60f)]
     [InlineData("branched-aryl-ether", "isopropyl-phenyl-ether.sdf", 0, 1, 3, 4, 120, null)]
     [InlineData("phosphate", "trimethyl-phosphate.sdf", 0, 1, 2, 3, 180, null)]
