@@ -682,6 +682,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SecondaryAminoAmideAlphaBond(molecule, read) is { } secondaryAminoAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            secondaryAminoAmide,
+                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                        )
+                );
+                continue;
+            }
+
             if (BranchedAmideBond(molecule, read) is { } branchedAmide)
             {
                 readings.Add(

@@ -35,6 +35,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoTertiaryAlkylFittedScans))]
     [MemberData(nameof(OxyCarboxylicAcidFittedScans))]
     [MemberData(nameof(PyridoneMethyleneFittedScans))]
+    [MemberData(nameof(SecondaryAminoAmideAlphaFittedScans))]
     [MemberData(nameof(SuccinylFittedScans))]
     [MemberData(nameof(TertiaryAcidFittedScans))]
     [MemberData(nameof(TertiaryAldehydeFittedScans))]

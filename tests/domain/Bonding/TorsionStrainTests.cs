@@ -3720,6 +3720,11 @@ public sealed partial class TorsionStrainTests
                 total += aminoAmide;
                 continue;
             }
+            if (SecondaryAminoAmideAlphaStraight(straight) is { } secondaryAminoAmide)
+            {
+                total += secondaryAminoAmide;
+                continue;
+            }
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
             {
                 total += trifluoroethylEster;
