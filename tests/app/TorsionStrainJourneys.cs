@@ -159,6 +159,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// turn from the ring's oxygen (χ, atoms 7–6–5–15, near −90°), and highest with the carbonyl eclipsing that oxygen.
     /// Ethyl 4-oxobutanoate's CH2–CH2 bond reads least with the aldehyde's and the ester's carbonyl carbons gauche,
     /// some 100° apart (atoms 1–2–3–4 near 100° or −100°), and highest with them eclipsed.
+    /// Prilocaine's bond from its α carbon to the anilide's carbonyl reads least with the amine's nitrogen near syn to
+    /// the carbonyl's oxygen (atoms 3–4–6–7 near 20°), and highest with it near anti or a sixth of a turn past.
     /// Procaine's CH2–O bond reads least with the chain's carbon anti to the ester's carbonyl carbon (atoms 5–6–7–8 at
     /// 180°), as an ethyl ester's does.
     /// 2,2,2-Trifluoroethyl benzoate's O–CH2 bond reads least with the CF3 near perpendicular to the ester's plane
@@ -196,6 +198,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("ester", "ethyl-4-oxobutanoate.sdf", 4, 6, 7, 8, 180, null)]
     // The two carbonyl carbons gauche, some 100° apart, on either side.
     [InlineData("succinyl", "ethyl-4-oxobutanoate.sdf", 1, 2, 3, 4, 100, null, 360, true)]
+    // The amine's nitrogen near syn to the anilide's carbonyl oxygen.
+    [InlineData("amino-anilide", "prilocaine.sdf", 3, 4, 6, 7, 20, null)]
     [InlineData("branched-ether", "ethyl-isopropyl-ether.sdf", 0, 1, 2, 3, 180, -60f)]
     [InlineData("branched-aryl-ether", "isopropyl-phenyl-ether.sdf", 0, 1, 3, 4, 120, null)]
     [InlineData("phosphate", "trimethyl-phosphate.sdf", 0, 1, 2, 3, 180, null)]
