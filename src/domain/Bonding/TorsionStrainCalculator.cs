@@ -662,6 +662,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxyAcylaminoethylBond(molecule, read) is { } oxyAcylaminoethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, oxyAcylaminoethyl, OxyAcylaminoethyl)
+                );
+                continue;
+            }
+
             if (BetaHeteroatomCarbonylBond(molecule, read) is var (betaCarbonyl, betaForms))
             {
                 readings.Add((strains, coordinates) => AddAlphaPairTerm(strains, coordinates, betaCarbonyl, betaForms));

@@ -36,6 +36,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OxyCarboxylicAcidFittedScans))]
     [MemberData(nameof(PyridoneMethyleneFittedScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaFittedScans))]
+    [MemberData(nameof(OxyAcylaminoethylFittedScans))]
     [MemberData(nameof(SuccinylFittedScans))]
     [MemberData(nameof(TertiaryAcidFittedScans))]
     [MemberData(nameof(TertiaryAldehydeFittedScans))]

@@ -8,6 +8,7 @@ public sealed partial class TorsionStrainTests
     /// </summary>
     [Theory]
     [MemberData(nameof(SecondaryAminoAmideAlphaScans))]
+    [MemberData(nameof(OxyAcylaminoethylScans))]
     [MemberData(nameof(SuccinylScans))]
     [MemberData(nameof(TertiaryAcidScans))]
     [MemberData(nameof(TertiaryAldehydeScans))]

@@ -3710,6 +3710,11 @@ public sealed partial class TorsionStrainTests
                 total += succinyl;
                 continue;
             }
+            if (OxyAcylaminoethylStraight(straight) is { } oxyAcylaminoethyl)
+            {
+                total += oxyAcylaminoethyl;
+                continue;
+            }
             if (BetaHeteroatomCarbonylStraight(straight) is { } betaCarbonyl)
             {
                 total += betaCarbonyl;
