@@ -671,6 +671,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxymethylKetoneBond(molecule, read) is { } oxymethylKetone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, oxymethylKetone, OxymethylKetone)
+                );
+                continue;
+            }
+
             if (BetaHeteroatomCarbonylBond(molecule, read) is var (betaCarbonyl, betaForms))
             {
                 readings.Add((strains, coordinates) => AddAlphaPairTerm(strains, coordinates, betaCarbonyl, betaForms));

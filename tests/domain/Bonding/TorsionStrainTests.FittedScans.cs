@@ -40,6 +40,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PyridoneMethyleneFittedScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaFittedScans))]
     [MemberData(nameof(OxyAcylaminoethylFittedScans))]
+    [MemberData(nameof(OxymethylKetoneFittedScans))]
     [MemberData(nameof(SuccinylFittedScans))]
     [MemberData(nameof(TertiaryAcidFittedScans))]
     [MemberData(nameof(TertiaryAldehydeFittedScans))]

@@ -9,6 +9,7 @@ public sealed partial class TorsionStrainTests
     [Theory]
     [MemberData(nameof(SecondaryAminoAmideAlphaScans))]
     [MemberData(nameof(OxyAcylaminoethylScans))]
+    [MemberData(nameof(OxymethylKetoneScans))]
     [MemberData(nameof(SuccinylScans))]
     [MemberData(nameof(TertiaryAcidScans))]
     [MemberData(nameof(TertiaryAldehydeScans))]

@@ -3715,6 +3715,11 @@ public sealed partial class TorsionStrainTests
                 total += oxyAcylaminoethyl;
                 continue;
             }
+            if (OxymethylKetoneStraight(straight) is { } oxymethylKetone)
+            {
+                total += oxymethylKetone;
+                continue;
+            }
             if (BetaHeteroatomCarbonylStraight(straight) is { } betaCarbonyl)
             {
                 total += betaCarbonyl;
