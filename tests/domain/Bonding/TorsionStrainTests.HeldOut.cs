@@ -16782,6 +16782,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PolarGaucheScans))]
     [MemberData(nameof(AcetamideSubstituentScans))]
     [MemberData(nameof(AllylCarbonylScans))]
+    [MemberData(nameof(AzoleSulfonylOtherScans))]
+    [MemberData(nameof(HalomethylHeteroareneScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19961,6 +19963,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CholineEsterScans))]
     [MemberData(nameof(HeteroarylAcetylScans))]
     [MemberData(nameof(HeteroarylAcetylLonePairScans))]
+    [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
