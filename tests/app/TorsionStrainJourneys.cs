@@ -157,6 +157,14 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// from there).
     /// Uridine's glycosidic bond reads least with the base anti to the sugar, its carbonyl carbon C2 a quarter of a
     /// turn from the ring's oxygen (χ, atoms 7–6–5–15, near −90°), and highest with the carbonyl eclipsing that oxygen.
+    /// Ethyl 4-oxobutanoate's CH2–CH2 bond reads least with the aldehyde's and the ester's carbonyl carbons gauche,
+    /// some 100° apart (atoms 1–2–3–4 near 100° or −100°), and highest with them eclipsed.
+    /// Prilocaine's bond from its α carbon to the anilide's carbonyl reads least with the amine's nitrogen near syn to
+    /// the carbonyl's oxygen (atoms 3–4–6–7 near 20°), and highest with it near anti or a sixth of a turn past.
+    /// Linezolid's bond from its ring carbon to the acetamidomethyl CH2 reads least with the amide's nitrogen gauche to
+    /// the ring's oxygen (atoms 23–5–4–3 near 70° or −70°), and highest with the two eclipsed.
+    /// 1,3-Dihydroxy-3-methylbutan-2-one's CH2–C(=O) bond reads least with the hydroxyl's oxygen syn to the ketone's
+    /// oxygen (atoms 7–6–4–5 near 0°), as a corticosteroid's side chain rests.
     /// Procaine's CH2–O bond reads least with the chain's carbon anti to the ester's carbonyl carbon (atoms 5–6–7–8 at
     /// 180°), as an ethyl ester's does.
     /// 2,2,2-Trifluoroethyl benzoate's O–CH2 bond reads least with the CF3 near perpendicular to the ester's plane
@@ -203,6 +211,14 @@ public sealed class TorsionStrainJourneys : IDisposable
     [Theory]
     [InlineData("aldehyde", "ethyl-4-oxobutanoate.sdf", 3, 2, 1, 0, 0, null)]
     [InlineData("ester", "ethyl-4-oxobutanoate.sdf", 4, 6, 7, 8, 180, null)]
+    // The two carbonyl carbons gauche, some 100° apart, on either side.
+    [InlineData("succinyl", "ethyl-4-oxobutanoate.sdf", 1, 2, 3, 4, 100, null, 360, true)]
+    // The amine's nitrogen near syn to the anilide's carbonyl oxygen.
+    [InlineData("amino-anilide", "prilocaine.sdf", 3, 4, 6, 7, 20, null)]
+    // The amide's nitrogen gauche to the ring's oxygen, on either side.
+    [InlineData("oxy-acylaminoethyl", "linezolid.sdf", 23, 5, 4, 3, 70, null, 360, true)]
+    // The hydroxyl's oxygen syn to the ketone's oxygen.
+    [InlineData("oxymethyl-ketone", "1,3-dihydroxy-3-methylbutan-2-one.sdf", 7, 6, 4, 5, 0, null)]
     [InlineData("branched-ether", "ethyl-isopropyl-ether.sdf", 0, 1, 2, 3, 180, -60f)]
     [InlineData("branched-aryl-ether", "isopropyl-phenyl-ether.sdf", 0, 1, 3, 4, 120, null)]
     [InlineData("phosphate", "trimethyl-phosphate.sdf", 0, 1, 2, 3, 180, null)]
