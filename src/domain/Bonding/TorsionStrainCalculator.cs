@@ -308,6 +308,21 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzoleSulfonyl(molecule, read) is { } azoleSulfonyl)
+            {
+                readings.Add((strains, coordinates) => AddAzoleSulfonylTerm(strains, coordinates, azoleSulfonyl));
+                continue;
+            }
+
+            if (HalomethylHeteroarene(molecule, read) is { } halomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, halomethyl.Dihedral, halomethyl.Form)
+                );
+                continue;
+            }
+
             if (
                 (
                     SulfonylTerm(molecule, read)
@@ -701,6 +716,23 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AcetamideSubstituentBond(molecule, read) is { } acetamideSubstituent)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddSubstitutedAcetamideTerm(strains, coordinates, acetamideSubstituent)
+                );
+                continue;
+            }
+
+            if (AllylCarbonylBond(molecule, read) is { } allylCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, allylCarbonyl.Dihedral, allylCarbonyl.Form)
+                );
+                continue;
+            }
+
             if (TertiaryBenzylicBond(molecule, read) is { } tertiaryBenzylic)
             {
                 readings.Add((strains, coordinates) => AddTertiaryBenzylicTerm(strains, coordinates, tertiaryBenzylic));
@@ -1000,6 +1032,8 @@ public static partial class TorsionStrainCalculator
                 );
             else
             {
+                if (term == TorsionTerm.Staggered)
+                    read = OutsideThreeRings(molecule, read);
                 // An ether's oxygen or sulfur has one end atom, so only a bond to a branched carbon has more.
                 var branched = term == TorsionTerm.Ether && read.Ends1.Length + read.Ends2.Length > 2;
                 (int, int)[] ringAcross = term == TorsionTerm.Ether && !branched ? RingAcross(molecule, read) : [];

@@ -7,9 +7,13 @@ public sealed partial class TorsionStrainTests
     /// gives it: a relaxed scan, the torsion terms or the whole field.
     /// </summary>
     [Theory]
+    [MemberData(nameof(AcetamideSubstituentFittedScans))]
     [MemberData(nameof(AcylaminoethylFittedScans))]
+    [MemberData(nameof(AllylCarbonylFittedScans))]
     [MemberData(nameof(AlkoxymethylFittedScans))]
     [MemberData(nameof(AnilideRingCarbonFittedScans))]
+    [MemberData(nameof(AzoleSulfonylFittedScans))]
+    [MemberData(nameof(HalomethylHeteroareneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(ArylLactamMethyleneFittedScans))]
     [MemberData(nameof(ArylPhosphorylFittedScans))]
@@ -34,6 +38,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineFittedScans))]
     [MemberData(nameof(OrthoTertiaryAlkylFittedScans))]
     [MemberData(nameof(OxyCarboxylicAcidFittedScans))]
+    [MemberData(nameof(PolarGaucheFittedScans))]
     [MemberData(nameof(PyridoneMethyleneFittedScans))]
     [MemberData(nameof(TertiaryAcidFittedScans))]
     [MemberData(nameof(TertiaryAldehydeFittedScans))]
@@ -43,6 +48,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryArylKetoneFittedScans))]
     [MemberData(nameof(TertiaryImineFittedScans))]
     [MemberData(nameof(TertiaryKetoneFittedScans))]
+    [MemberData(nameof(ThreeRingEndFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

@@ -16778,6 +16778,12 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CycloalkenylEtherScans))]
     [MemberData(nameof(PyridoneMethyleneOtherScans))]
     [MemberData(nameof(AmidineNitrogenScans))]
+    [MemberData(nameof(ThreeRingEndScans))]
+    [MemberData(nameof(PolarGaucheScans))]
+    [MemberData(nameof(AcetamideSubstituentScans))]
+    [MemberData(nameof(AllylCarbonylScans))]
+    [MemberData(nameof(AzoleSulfonylOtherScans))]
+    [MemberData(nameof(HalomethylHeteroareneScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19957,6 +19963,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CholineEsterScans))]
     [MemberData(nameof(HeteroarylAcetylScans))]
     [MemberData(nameof(HeteroarylAcetylLonePairScans))]
+    [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
