@@ -137,6 +137,19 @@ public static partial class TorsionStrainCalculator
         return (least, most);
     }
 
+    /// <summary>
+    /// <see cref="TurnedRange" /> of forms given as their onefold, twofold and threefold parts in kcal/mol, one to each
+    /// angle.
+    /// </summary>
+    internal static (double Least, double Most) TurnedRangeOf(
+        double[] angles,
+        (double Onefold, double Twofold, double Threefold)[] forms
+    ) =>
+        TurnedRange(
+            angles,
+            Array.ConvertAll(forms, form => new SideChainForm(form.Onefold, form.Twofold, form.Threefold))
+        );
+
     /// <summary>The sum of the forms with the bond turned by <paramref name="turn" /> radians.</summary>
     private static double SumOfForms(ReadOnlySpan<double> angles, ReadOnlySpan<SideChainForm> forms, double turn)
     {
