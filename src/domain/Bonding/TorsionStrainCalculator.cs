@@ -543,6 +543,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AllylPhosphorylEsterCarbon(molecule, read) is { } allylEsterCarbon)
+            {
+                readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, allylEsterCarbon));
+                continue;
+            }
+
             if (ArylPhosphorylBond(molecule, read) is { } arylPhosphoryl)
             {
                 readings.Add(

@@ -16782,6 +16782,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PolarGaucheScans))]
     [MemberData(nameof(AcetamideSubstituentScans))]
     [MemberData(nameof(AllylCarbonylScans))]
+    [MemberData(nameof(AllylPhosphorylEsterOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19961,6 +19962,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CholineEsterScans))]
     [MemberData(nameof(HeteroarylAcetylScans))]
     [MemberData(nameof(HeteroarylAcetylLonePairScans))]
+    [MemberData(nameof(AllylPhosphorylEsterScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

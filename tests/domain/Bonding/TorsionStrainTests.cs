@@ -3640,6 +3640,11 @@ public sealed partial class TorsionStrainTests
                 total += esterCarbon;
                 continue;
             }
+            if (AllylPhosphorylEsterStraight(straight) is { } allylEsterCarbon)
+            {
+                total += allylEsterCarbon;
+                continue;
+            }
             if (ArylPhosphorylStraight(straight) is { } arylPhosphoryl)
             {
                 total += arylPhosphoryl;
