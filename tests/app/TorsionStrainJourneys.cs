@@ -367,6 +367,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("polar-gauche", "4-hydroxybutan-2-one.sdf", 1, 3, 4, 5, 60, null, 360, true)]
     [InlineData("acetamide-substituent", "2-cyanoacetamide.sdf", 2, 1, 3, 4, 0, null)]
     [InlineData("allyl-carbonyl", "hex-5-en-3-one.sdf", 1, 2, 3, 4, 0, null)]
+    // The alkene's carbon anti to the phosphorus.
+    [InlineData("allyl-phosphate", "allyl-dimethyl-phosphate.sdf", 1, 2, 3, 4, 180, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
