@@ -369,6 +369,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("allyl-carbonyl", "hex-5-en-3-one.sdf", 1, 2, 3, 4, 0, null)]
     // The alkene's carbon anti to the phosphorus.
     [InlineData("allyl-phosphate", "allyl-dimethyl-phosphate.sdf", 1, 2, 3, 4, 180, null)]
+    // The methyl anti to the sulfonamide's nitrogen.
+    [InlineData("primary-sulfonamide", "ethanesulfonamide.sdf", 0, 1, 2, 3, 180, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -549,6 +549,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PrimarySulfonamideCarbon(molecule, read) is { } primarySulfonamide)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddPrimarySulfonamideTerm(strains, coordinates, primarySulfonamide)
+                );
+                continue;
+            }
+
             if (ArylPhosphorylBond(molecule, read) is { } arylPhosphoryl)
             {
                 readings.Add(

@@ -16783,6 +16783,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcetamideSubstituentScans))]
     [MemberData(nameof(AllylCarbonylScans))]
     [MemberData(nameof(AllylPhosphorylEsterOtherScans))]
+    [MemberData(nameof(PrimarySulfonamideScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

@@ -3645,6 +3645,11 @@ public sealed partial class TorsionStrainTests
                 total += allylEsterCarbon;
                 continue;
             }
+            if (PrimarySulfonamideStraight(straight) is { } primarySulfonamide)
+            {
+                total += primarySulfonamide;
+                continue;
+            }
             if (ArylPhosphorylStraight(straight) is { } arylPhosphoryl)
             {
                 total += arylPhosphoryl;
