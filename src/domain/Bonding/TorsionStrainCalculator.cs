@@ -308,6 +308,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzoleSulfonyl(molecule, read) is { } azoleSulfonyl)
+            {
+                readings.Add((strains, coordinates) => AddAzoleSulfonylTerm(strains, coordinates, azoleSulfonyl));
+                continue;
+            }
+
             if (
                 (
                     SulfonylTerm(molecule, read)
@@ -328,7 +334,17 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, diorthoMethylene, DiorthoMethyleneForm)
+                        AddDihedralForm(strains, coordinates, diorthoMethylene.Dihedral, diorthoMethylene.Form)
+                );
+                continue;
+            }
+
+            // A halomethyl group between two substituted ring atoms is the CH2 above's.
+            if (HalomethylHeteroarene(molecule, read) is { } halomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, halomethyl.Dihedral, halomethyl.Form)
                 );
                 continue;
             }
@@ -379,6 +395,12 @@ public static partial class TorsionStrainCalculator
                     (strains, coordinates) =>
                         AddPlainArenesulfonateTerm(strains, coordinates, molecule, plainArenesulfonate)
                 );
+                continue;
+            }
+
+            if (CumylSulfideBond(molecule, read) is { } cumylSulfide)
+            {
+                readings.Add((strains, coordinates) => AddCumylSulfideTerm(strains, coordinates, cumylSulfide));
                 continue;
             }
 
@@ -522,6 +544,14 @@ public static partial class TorsionStrainCalculator
             if (NitrosamineNitrogenBond(molecule, read) is { } nitrosamine)
             {
                 readings.Add((strains, coordinates) => AddNitrosamineTerm(strains, coordinates, nitrosamine));
+                continue;
+            }
+
+            if (NitrosamineBranchNitrogenBond(molecule, read) is { } nitrosamineBranch)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddNitrosamineBranchTerm(strains, coordinates, nitrosamineBranch)
+                );
                 continue;
             }
 

@@ -16763,6 +16763,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(LactamAlphaAmideScans))]
     [MemberData(nameof(HydroxycoumarinMethineOtherScans))]
     [MemberData(nameof(NitrosamineOtherScans))]
+    [MemberData(nameof(CumylSulfideOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineOtherScans))]
     [MemberData(nameof(OrthoArylpyrimidineOtherScans))]
@@ -16784,6 +16785,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylCarbonylScans))]
     [MemberData(nameof(AllylPhosphorylEsterOtherScans))]
     [MemberData(nameof(PrimarySulfonamideScans))]
+    [MemberData(nameof(AzoleSulfonylOtherScans))]
+    [MemberData(nameof(HalomethylHeteroareneScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19941,6 +19944,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AnilideRingCarbonScans))]
     [MemberData(nameof(AcylaminoethylScans))]
     [MemberData(nameof(NitrosamineScans))]
+    [MemberData(nameof(NitrosamineBranchScans))]
+    [MemberData(nameof(CumylSulfideScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
     [MemberData(nameof(PyridoneMethyleneScans))]
     [MemberData(nameof(LactamMethineScans))]
@@ -19964,6 +19969,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAcetylScans))]
     [MemberData(nameof(HeteroarylAcetylLonePairScans))]
     [MemberData(nameof(AllylPhosphorylEsterScans))]
+    [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

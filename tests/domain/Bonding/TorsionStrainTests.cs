@@ -3487,6 +3487,11 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (AzoleSulfonylStraight(straight) is { } azoleSulfonyl)
+            {
+                total += azoleSulfonyl;
+                continue;
+            }
             if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
             {
                 total += sulfonyl;
@@ -3495,6 +3500,11 @@ public sealed partial class TorsionStrainTests
             if (DiorthoMethyleneStraight(straight) is { } diorthoMethylene)
             {
                 total += diorthoMethylene;
+                continue;
+            }
+            if (HalomethylHeteroareneStraight(straight) is { } halomethyl)
+            {
+                total += halomethyl;
                 continue;
             }
             if (CycloalkenylEtherStraight(straight) is { } cycloalkenylEther)
@@ -3540,6 +3550,11 @@ public sealed partial class TorsionStrainTests
             if (PlainArenesulfonateStraight(straight) is { } plainArenesulfonate)
             {
                 total += plainArenesulfonate;
+                continue;
+            }
+            if (CumylSulfideStraight(straight) is { } cumylSulfide)
+            {
+                total += cumylSulfide;
                 continue;
             }
             if (DiarylSulfideStraight(straight) is { } diarylSulfide)
@@ -3623,6 +3638,11 @@ public sealed partial class TorsionStrainTests
             if (NitrosamineStraight(straight) is { } nitrosamine)
             {
                 total += nitrosamine;
+                continue;
+            }
+            if (NitrosamineBranchStraight(straight) is { } nitrosamineBranch)
+            {
+                total += nitrosamineBranch;
                 continue;
             }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
