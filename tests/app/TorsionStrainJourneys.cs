@@ -417,6 +417,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("polar-gauche", "4-hydroxybutan-2-one.sdf", 1, 3, 4, 5, 60, null, 360, true)]
     [InlineData("acetamide-substituent", "2-cyanoacetamide.sdf", 2, 1, 3, 4, 0, null)]
     [InlineData("allyl-carbonyl", "hex-5-en-3-one.sdf", 1, 2, 3, 4, 0, null)]
+    // The alkene's carbon anti to the phosphorus.
+    [InlineData("allyl-phosphate", "allyl-dimethyl-phosphate.sdf", 1, 2, 3, 4, 180, null)]
+    // The methyl anti to the sulfonamide's nitrogen.
+    [InlineData("primary-sulfonamide", "ethanesulfonamide.sdf", 0, 1, 2, 3, 180, null)]
     // The sulfonyl's carbon perpendicular to the indole, on the face towards which the file's nitrogen leans.
     [InlineData("azole-sulfonyl", "1-methylsulfonylindole.sdf", 0, 1, 4, 5, 90, null)]
     // The chlorine perpendicular to the thiophene, turned a little from its sulfur, on either face.

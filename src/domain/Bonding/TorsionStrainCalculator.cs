@@ -573,6 +573,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AllylPhosphorylEsterCarbon(molecule, read) is { } allylEsterCarbon)
+            {
+                readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, allylEsterCarbon));
+                continue;
+            }
+
+            if (PrimarySulfonamideCarbon(molecule, read) is { } primarySulfonamide)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddPrimarySulfonamideTerm(strains, coordinates, primarySulfonamide)
+                );
+                continue;
+            }
+
             if (ArylPhosphorylBond(molecule, read) is { } arylPhosphoryl)
             {
                 readings.Add(

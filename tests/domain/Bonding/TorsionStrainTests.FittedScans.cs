@@ -10,6 +10,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcetamideSubstituentFittedScans))]
     [MemberData(nameof(AcylaminoethylFittedScans))]
     [MemberData(nameof(AllylCarbonylFittedScans))]
+    [MemberData(nameof(PrimarySulfonamideFittedScans))]
     [MemberData(nameof(AlkoxymethylFittedScans))]
     [MemberData(nameof(AnilideRingCarbonFittedScans))]
     [MemberData(nameof(AzoleSulfonylFittedScans))]

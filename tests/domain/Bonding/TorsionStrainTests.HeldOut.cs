@@ -16783,6 +16783,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PolarGaucheScans))]
     [MemberData(nameof(AcetamideSubstituentScans))]
     [MemberData(nameof(AllylCarbonylScans))]
+    [MemberData(nameof(AllylPhosphorylEsterOtherScans))]
+    [MemberData(nameof(PrimarySulfonamideScans))]
     [MemberData(nameof(AzoleSulfonylOtherScans))]
     [MemberData(nameof(HalomethylHeteroareneScans))]
     public void A_held_out_scan_follows_the_force_field(
@@ -19966,6 +19968,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CholineEsterScans))]
     [MemberData(nameof(HeteroarylAcetylScans))]
     [MemberData(nameof(HeteroarylAcetylLonePairScans))]
+    [MemberData(nameof(AllylPhosphorylEsterScans))]
     [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,

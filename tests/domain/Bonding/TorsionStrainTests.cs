@@ -3660,6 +3660,16 @@ public sealed partial class TorsionStrainTests
                 total += esterCarbon;
                 continue;
             }
+            if (AllylPhosphorylEsterStraight(straight) is { } allylEsterCarbon)
+            {
+                total += allylEsterCarbon;
+                continue;
+            }
+            if (PrimarySulfonamideStraight(straight) is { } primarySulfonamide)
+            {
+                total += primarySulfonamide;
+                continue;
+            }
             if (ArylPhosphorylStraight(straight) is { } arylPhosphoryl)
             {
                 total += arylPhosphoryl;
