@@ -41,6 +41,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryAllylFittedScans))]
     [MemberData(nameof(TertiaryAmideFittedScans))]
     [MemberData(nameof(TertiaryArylKetoneFittedScans))]
+    [MemberData(nameof(TertiaryHeteroarylAcetamideFittedScans))]
     [MemberData(nameof(TertiaryImineFittedScans))]
     [MemberData(nameof(TertiaryKetoneFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>

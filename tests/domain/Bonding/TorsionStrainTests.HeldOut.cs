@@ -16774,6 +16774,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryNitriteOtherScans))]
     [MemberData(nameof(CholineEsterOtherScans))]
     [MemberData(nameof(HeteroarylAcetylOtherScans))]
+    [MemberData(nameof(TertiaryHeteroarylAcetamideOtherScans))]
     [MemberData(nameof(AcylAminoAmideScans))]
     [MemberData(nameof(CycloalkenylEtherScans))]
     [MemberData(nameof(PyridoneMethyleneOtherScans))]
@@ -19957,6 +19958,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CholineEsterScans))]
     [MemberData(nameof(HeteroarylAcetylScans))]
     [MemberData(nameof(HeteroarylAcetylLonePairScans))]
+    [MemberData(nameof(TertiaryHeteroarylAcetamideScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
