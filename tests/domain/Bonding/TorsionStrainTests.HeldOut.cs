@@ -16775,6 +16775,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CholineEsterOtherScans))]
     [MemberData(nameof(HeteroarylAcetylOtherScans))]
     [MemberData(nameof(TertiaryHeteroarylAcetamideOtherScans))]
+    [MemberData(nameof(GeminalHeteroatomCarbonylOtherScans))]
     [MemberData(nameof(AcylAminoAmideScans))]
     [MemberData(nameof(CycloalkenylEtherScans))]
     [MemberData(nameof(PyridoneMethyleneOtherScans))]

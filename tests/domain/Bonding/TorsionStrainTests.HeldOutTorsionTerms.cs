@@ -7,6 +7,7 @@ public sealed partial class TorsionStrainTests
     /// alone follows those terms, as each table's doc comment says why.
     /// </summary>
     [Theory]
+    [MemberData(nameof(GeminalHeteroatomCarbonylScans))]
     [MemberData(nameof(TertiaryAcidScans))]
     [MemberData(nameof(TertiaryAldehydeScans))]
     [MemberData(nameof(TertiaryAllylScans))]
