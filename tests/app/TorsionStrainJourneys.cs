@@ -183,6 +183,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// Methyl 2-(ethoxymethyl)-6-methyl-1,4-dihydropyridine-3-carboxylate's bond from the ring's C2 to its CH2 reads
     /// least with the ether's oxygen eclipsing the ring's C=C bond, anti to the NH (atoms 15–5–4–3 at 180°), as a
     /// tetrahedral substituent beside any alkene stands.
+    /// 1-Cyclopropylpropan-2-one's CH2–CH bond to its ring reads least with the acyl carbon anti to the ring's
+    /// hydrogen, or gauche to it a third of a turn either side (atoms 2–4–5–13 at 180°). 4-Hydroxybutan-2-one's
+    /// CH2–CH2 bond reads least with the hydroxyl gauche to the carbonyl's carbon, on either side (atoms 2–4–5–6 at
+    /// 60°). 2-Cyanoacetamide's CH2–C(=O) bond reads least with the nitrile's carbon eclipsing the amide's oxygen
+    /// (atoms 3–2–4–5 at 0°). Hex-5-en-3-one's CH2–C(=O) bond reads least with the alkene's carbon eclipsing the
+    /// oxygen (atoms 2–3–4–5 at 0°).
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     /// <param name="top">
@@ -370,6 +376,11 @@ public sealed class TorsionStrainJourneys : IDisposable
         180,
         null
     )]
+    // The acyl carbon anti or gauche to the ring's hydrogen, each a third of a turn from the next.
+    [InlineData("cyclopropylmethyl", "1-cyclopropylpropan-2-one.sdf", 1, 3, 4, 12, 180, null, 120)]
+    [InlineData("polar-gauche", "4-hydroxybutan-2-one.sdf", 1, 3, 4, 5, 60, null, 360, true)]
+    [InlineData("acetamide-substituent", "2-cyanoacetamide.sdf", 2, 1, 3, 4, 0, null)]
+    [InlineData("allyl-carbonyl", "hex-5-en-3-one.sdf", 1, 2, 3, 4, 0, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -32,6 +32,12 @@ public sealed class AnnotationsToolController : IDisposable
     public const string NotSavedText = "The note was not saved:";
     public const string NotDeletedText = "The note was not deleted.";
 
+    /// <summary>Said when what a new note was placed on was deleted by another member meanwhile.</summary>
+    public const string PlaceGoneReason = "someone has just deleted what it was placed on.";
+
+    /// <summary>Said when a note that is being saved was deleted by another member meanwhile.</summary>
+    public const string GoneReason = "someone has just deleted it.";
+
     private readonly AnnotationsToolViewModel _viewModel;
     private readonly RenderingViewModel _rendering;
     private readonly ToolsViewModel _tools;
@@ -76,7 +82,8 @@ public sealed class AnnotationsToolController : IDisposable
         Each(
             _addTextAnnotations,
             added => addAnnotations.Execute(new(viewModel.CurrentSceneId, added)).Match(),
-            "Text annotation not created: {0}"
+            "Text annotation not created: {0}",
+            PlaceGoneReason
         );
         _deleteAnnotations
             .RunEach(
@@ -99,7 +106,8 @@ public sealed class AnnotationsToolController : IDisposable
                         )
                     )
                     .Match(),
-            "Sound annotation not created: {0}"
+            "Sound annotation not created: {0}",
+            PlaceGoneReason
         );
         Each(
             _updateSoundAnnotation,
@@ -117,7 +125,8 @@ public sealed class AnnotationsToolController : IDisposable
                         )
                     )
                     .Match(),
-            "Sound annotation not updated: {0}"
+            "Sound annotation not updated: {0}",
+            GoneReason
         );
         // While the address of a note is being opened, the tip stands in the place of its label.
         viewModel
@@ -203,7 +212,13 @@ public sealed class AnnotationsToolController : IDisposable
             .Return(edited)
             .RunEach(
                 annotation => _editAnnotations.Execute(new(scene, [annotation])).Match(),
-                error => _tools.ShowFailure(NotSavedText, error)
+                error =>
+                {
+                    if (NotFoundException.IsGone(error))
+                        _tools.ShowGone(NotSavedText, GoneReason, error);
+                    else
+                        _tools.ShowFailure(NotSavedText, error);
+                }
             )
             .AddTo(_disposable);
     }
@@ -295,7 +310,13 @@ public sealed class AnnotationsToolController : IDisposable
     }
 
     /// <summary>A failure is logged under its own words and said on the hand, since the popup has closed by then.</summary>
-    private void Each<TRequest, T>(Observable<TRequest> requests, Func<TRequest, Observable<T>> chain, string failed) =>
+    /// <param name="goneReason">What the user is told when what the request names has just been deleted by another member.</param>
+    private void Each<TRequest, T>(
+        Observable<TRequest> requests,
+        Func<TRequest, Observable<T>> chain,
+        string failed,
+        string goneReason
+    ) =>
         requests
             .SafeObserveOnThreadPool()
             .SelectMany(request =>
@@ -305,9 +326,12 @@ public sealed class AnnotationsToolController : IDisposable
                     {
                         // A note that another member deleted meanwhile is no fault of the program's.
                         if (NotFoundException.IsGone(error))
+                        {
                             Logging.Warning(failed, FailureText.Of(error));
-                        else
-                            Logging.Error(failed, FailureText.Of(error));
+                            _tools.ShowGone(NotSavedText, goneReason, error);
+                            return;
+                        }
+                        Logging.Error(failed, FailureText.Of(error));
                         _tools.ShowFailure(NotSavedText, error);
                     })
             )

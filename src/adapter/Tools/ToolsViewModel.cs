@@ -216,9 +216,18 @@ public sealed partial class ToolsViewModel
     /// Once the user is put out of the workspace, the server hides it and all of it, and refuses a change as it would a
     /// stranger's ("There is no such scene."): that is told as what it is, once the one decision has been asked.
     /// </remarks>
-    public void ShowFailure(string what, Exception error)
+    public void ShowFailure(string what, Exception error) => Tell(what, error, FailureText.Of(error));
+
+    /// <summary>
+    /// Tells the user that what a request named has just been deleted by another member, in the caller's words rather
+    /// than the server's; unless the user was put out of the workspace, which the server refuses alike.
+    /// </summary>
+    /// <param name="what">A sentence, such as "The note was not saved:".</param>
+    /// <param name="reason">What happened, such as "someone has just deleted it."</param>
+    public void ShowGone(string what, string reason, Exception error) => Tell(what, error, reason);
+
+    private void Tell(string what, Exception error, string said)
     {
-        var said = FailureText.Of(error);
         if (_putOut is null || !FailureText.IsRefusal(error))
             ShowFailure($"{what} {said}");
         else

@@ -14,13 +14,16 @@ public static partial class TorsionStrainCalculator
     /// The term of one dihedral i–j–k–l across a C–C bond that is staggered as a whole: the form beside a carboxylate
     /// from a tetrahedral carbon to a carboxylate's carbon, the gauche term from an oxygen to an azole's ring nitrogen,
     /// the form beside an ammonium from its nitrogen to a tetrahedral carbon and its own from the nitrogen to an aryl
-    /// carbon, the form of two amines' nitrogens between them, else as its end atoms' kinds choose.
+    /// carbon, the form of two amines' nitrogens between them, the gauche term of a polar end against an unsaturated
+    /// carbon, else as its end atoms' kinds choose; staggered at an atom of a three-membered ring.
     /// </summary>
     private static TorsionTerm StaggeredPairTerm(PerceivedMolecule molecule, int i, int j, int k, int l)
     {
         var kinds = molecule.Kinds;
         if (kinds[j] != EndKind.Alkyl || kinds[k] != EndKind.Alkyl)
             return StaggeredDihedralTerm(kinds, i, j, k, l);
+        if (InThreeRing(molecule.Adjacency, j) || InThreeRing(molecule.Adjacency, k))
+            return TorsionTerm.Staggered;
         if (
             (kinds[i] == EndKind.Alkyl && IsCarboxylate(molecule, l))
             || (kinds[l] == EndKind.Alkyl && IsCarboxylate(molecule, i))
@@ -37,6 +40,8 @@ public static partial class TorsionStrainCalculator
             return TorsionTerm.AmmoniumAryl;
         if (IsAminePair(molecule, i, j, k, l))
             return TorsionTerm.AminePair;
+        if (IsPolarGauchePair(molecule, i, l))
+            return TorsionTerm.Gauche;
         return StaggeredDihedralTerm(kinds, i, j, k, l);
     }
 }

@@ -701,6 +701,23 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AcetamideSubstituentBond(molecule, read) is { } acetamideSubstituent)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddSubstitutedAcetamideTerm(strains, coordinates, acetamideSubstituent)
+                );
+                continue;
+            }
+
+            if (AllylCarbonylBond(molecule, read) is { } allylCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, allylCarbonyl.Dihedral, allylCarbonyl.Form)
+                );
+                continue;
+            }
+
             if (TertiaryBenzylicBond(molecule, read) is { } tertiaryBenzylic)
             {
                 readings.Add((strains, coordinates) => AddTertiaryBenzylicTerm(strains, coordinates, tertiaryBenzylic));
@@ -1000,6 +1017,8 @@ public static partial class TorsionStrainCalculator
                 );
             else
             {
+                if (term == TorsionTerm.Staggered)
+                    read = OutsideThreeRings(molecule, read);
                 // An ether's oxygen or sulfur has one end atom, so only a bond to a branched carbon has more.
                 var branched = term == TorsionTerm.Ether && read.Ends1.Length + read.Ends2.Length > 2;
                 (int, int)[] ringAcross = term == TorsionTerm.Ether && !branched ? RingAcross(molecule, read) : [];

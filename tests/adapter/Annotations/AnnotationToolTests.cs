@@ -190,10 +190,7 @@ public sealed class AnnotationToolTests : IDisposable
         // The server has deleted it, and this program has not heard yet.
         _controller.UpdateTextAnnotation(3, "Hydroxyl", 1, Vector4.One);
         await Wait.Until(() => _tools.CurrentActionTip.CurrentValue is { Key: ActionTipKey.Failure });
-        Assert.Equal(
-            "The note was not saved: Annotation with serial 3 not found.",
-            _tools.CurrentActionTip.CurrentValue?.Tip.Text
-        );
+        Assert.Equal(AnnotationsMenuController.GoneText, _tools.CurrentActionTip.CurrentValue?.Tip.Text);
         _tools.ClearActionTip(ActionTipKey.Failure);
 
         // Now it has: the open popup's save sends nothing, and a click on the note where it was drawn opens nothing.
@@ -207,6 +204,30 @@ public sealed class AnnotationToolTests : IDisposable
 
         Assert.DoesNotContain(log.Errors, line => line.Contains(gone.Message, StringComparison.Ordinal));
         Assert.Contains(log.At(Tavrel.Application.Logs.LogLevel.Warning), line => line.Contains(gone.Message));
+    }
+
+    /// <summary>
+    /// A note placed on an atom of a structure that another member deletes meanwhile is refused by the server in its
+    /// own words: the user is told what happened, and nothing is logged as an error.
+    /// </summary>
+    [Fact]
+    public async Task A_note_placed_on_what_another_member_has_just_deleted_is_said_so()
+    {
+        using var log = new LogCapture();
+        var gone = new NotFoundException("There is no such entry.");
+        _ports.Answer<ISceneRepository>("AddAnnotations", gone);
+
+        _controller.AddTextAnnotationOnAtom("Hydroxyl", 1, Vector4.One, Atom);
+
+        await Wait.Until(() => _tools.CurrentActionTip.CurrentValue is { Key: ActionTipKey.Failure });
+        Assert.Equal(
+            "The note was not saved: someone has just deleted what it was placed on.",
+            _tools.CurrentActionTip.CurrentValue?.Tip.Text
+        );
+        await Wait.Until(() =>
+            log.At(Tavrel.Application.Logs.LogLevel.Warning).Any(line => line.Contains(gone.Message))
+        );
+        Assert.DoesNotContain(log.Errors, line => line.Contains(gone.Message, StringComparison.Ordinal));
     }
 
     [Fact]

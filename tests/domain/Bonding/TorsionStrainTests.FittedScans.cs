@@ -7,7 +7,9 @@ public sealed partial class TorsionStrainTests
     /// gives it: a relaxed scan, the torsion terms or the whole field.
     /// </summary>
     [Theory]
+    [MemberData(nameof(AcetamideSubstituentFittedScans))]
     [MemberData(nameof(AcylaminoethylFittedScans))]
+    [MemberData(nameof(AllylCarbonylFittedScans))]
     [MemberData(nameof(AlkoxymethylFittedScans))]
     [MemberData(nameof(AnilideRingCarbonFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
@@ -34,6 +36,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineFittedScans))]
     [MemberData(nameof(OrthoTertiaryAlkylFittedScans))]
     [MemberData(nameof(OxyCarboxylicAcidFittedScans))]
+    [MemberData(nameof(PolarGaucheFittedScans))]
     [MemberData(nameof(PyridoneMethyleneFittedScans))]
     [MemberData(nameof(TertiaryAcidFittedScans))]
     [MemberData(nameof(TertiaryAldehydeFittedScans))]
@@ -44,6 +47,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryHeteroarylAcetamideFittedScans))]
     [MemberData(nameof(TertiaryImineFittedScans))]
     [MemberData(nameof(TertiaryKetoneFittedScans))]
+    [MemberData(nameof(ThreeRingEndFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

@@ -16780,6 +16780,10 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CycloalkenylEtherScans))]
     [MemberData(nameof(PyridoneMethyleneOtherScans))]
     [MemberData(nameof(AmidineNitrogenScans))]
+    [MemberData(nameof(ThreeRingEndScans))]
+    [MemberData(nameof(PolarGaucheScans))]
+    [MemberData(nameof(AcetamideSubstituentScans))]
+    [MemberData(nameof(AllylCarbonylScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

@@ -3735,6 +3735,16 @@ public sealed partial class TorsionStrainTests
                 total += acetamide;
                 continue;
             }
+            if (AcetamideSubstituentStraight(straight) is { } acetamideSubstituent)
+            {
+                total += acetamideSubstituent;
+                continue;
+            }
+            if (AllylCarbonylStraight(straight) is { } allylCarbonyl)
+            {
+                total += allylCarbonyl;
+                continue;
+            }
             if (TertiaryBenzylicStraight(straight) is { } tertiaryBenzylic)
             {
                 total += tertiaryBenzylic;
@@ -4464,10 +4474,34 @@ public sealed partial class TorsionStrainTests
                 ["Ar", "C=O"],
                 ["C", "C=O"],
             ];
+            // A sulfur or a nitrogen with two oxygens that are bonded to nothing else, as a sulfonyl's or a nitro's.
+            bool TwoLoneOxygens(int atom) =>
+                elements[atom] is var e
+                && (e == AtomicNumber.Sulfur || e == AtomicNumber.Nitrogen)
+                && BondsOf(atom)
+                    .Select(b => b.GetOtherAtom(atom))
+                    .Count(o => elements[o] == AtomicNumber.Oxygen && BondsOf(o).Count() == 1) >= 2;
+            bool Polar(int atom) => Kind(atom) is "O" or "F" || TwoLoneOxygens(atom);
+            // A carbonyl's carbon, or one with a double bond to a carbon outside an aromatic ring.
+            bool Unsaturated(int atom) =>
+                Kind(atom) == "C=O"
+                || (
+                    elements[atom] == AtomicNumber.Carbon
+                    && BondsOf(atom).Any(b => PlainDouble(b) && elements[b.GetOtherAtom(atom)] == AtomicNumber.Carbon)
+                );
+            bool SulfonylOxygen(int a, int b) =>
+                Kind(a) == "O" && elements[b] == AtomicNumber.Sulfur && TwoLoneOxygens(b);
+            // A polar end against an unsaturated carbon, or an oxygen against a sulfonyl's sulfur, rests gauche too.
             bool Gauche(int i, int l) =>
                 carbonCarbon
-                && gauchePairs.Any(pair =>
-                    (pair[0] == Kind(i) && pair[1] == Kind(l)) || (pair[0] == Kind(l) && pair[1] == Kind(i))
+                && (
+                    gauchePairs.Any(pair =>
+                        (pair[0] == Kind(i) && pair[1] == Kind(l)) || (pair[0] == Kind(l) && pair[1] == Kind(i))
+                    )
+                    || (Polar(i) && Unsaturated(l))
+                    || (Polar(l) && Unsaturated(i))
+                    || SulfonylOxygen(i, l)
+                    || SulfonylOxygen(l, i)
                 );
             bool BesideSulfur(int i, int l) =>
                 carbonCarbon
@@ -4536,12 +4570,47 @@ public sealed partial class TorsionStrainTests
             // Two amines' nitrogens, neither of them an ammonium's.
             bool AminePair(int i, int l) =>
                 carbonCarbon && Kind(i) == "N" && Kind(l) == "N" && !Ammonium(i) && !Ammonium(l);
+            // At an atom of a three-membered ring, a staggered bond is measured to the atom's substituents outside the
+            // ring, its heavy ones or else its hydrogens, not to the ring's two atoms.
+            List<int> OutsideRing(int atom, int across, List<int> ends)
+            {
+                foreach (var first in ends)
+                foreach (var second in ends)
+                    if (first != second && BondsOf(first).Any(b => b.GetOtherAtom(first) == second))
+                    {
+                        var outside = ends.Where(end => end != first && end != second).ToList();
+                        var hydrogens = BondsOf(atom)
+                            .Select(b => b.GetOtherAtom(atom))
+                            .Where(other => other != across && elements[other] == AtomicNumber.Hydrogen)
+                            .Distinct()
+                            .ToList();
+                        return outside.Count > 0 ? outside
+                            : hydrogens.Count > 0 ? hydrogens
+                            : ends;
+                    }
+                return ends;
+            }
+            bool InRing(int atom) =>
+                BondsOf(atom)
+                    .Select(b => b.GetOtherAtom(atom))
+                    .Any(first =>
+                        BondsOf(atom)
+                            .Any(b =>
+                                b.GetOtherAtom(atom) is var second
+                                && second != first
+                                && BondsOf(first).Any(c => c.GetOtherAtom(first) == second)
+                            )
+                    );
+            // There, too, every dihedral takes the plain staggered term.
+            var ringBond = carbonCarbon && tetrahedralJ && tetrahedralK && (InRing(j) || InRing(k));
+            if (threefold && !ether && tetrahedralJ && tetrahedralK)
+                (atJ, atK) = (OutsideRing(j, k, atJ), OutsideRing(k, j, atK));
             var terms = new List<double>();
             var weights = new List<double>();
             foreach (var i in atJ)
             foreach (var l in atK)
             {
-                weights.Add(threefold && (FluorineGauche(i, l) || AmmoniumGauche(i, l)) ? 3 : 1);
+                weights.Add(threefold && !ringBond && (FluorineGauche(i, l) || AmmoniumGauche(i, l)) ? 3 : 1);
                 var n1 = Vector3.Normalize(Vector3.Cross(P(j) - (lineJ ?? P(i)), P(k) - P(j)));
                 var n2 = Vector3.Normalize(Vector3.Cross(P(k) - P(j), (lineK ?? P(l)) - P(k)));
                 var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
@@ -4549,6 +4618,7 @@ public sealed partial class TorsionStrainTests
                 var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
                 terms.Add(
                     ether ? 0.7 * (1 + cos) * (1 + cos) / 4 + 0.3 * (1 + cos3) / 2
+                    : threefold && ringBond ? (1 + cos3) / 2
                     // Beside a carboxylate, its least value near 62° and its most at syn taken to 0 and 1.
                     : threefold && BesideCarboxylate(i, l)
                         ? (-0.18 * cos + 0.26 * cos2 + 0.89 * cos3 + 1.1150223) / (0.97 + 1.1150223)
