@@ -16776,6 +16776,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAcetylOtherScans))]
     [MemberData(nameof(TertiaryHeteroarylAcetamideOtherScans))]
     [MemberData(nameof(GeminalHeteroatomCarbonylOtherScans))]
+    [MemberData(nameof(TertiaryKetimineOtherScans))]
     [MemberData(nameof(AcylAminoAmideScans))]
     [MemberData(nameof(CycloalkenylEtherScans))]
     [MemberData(nameof(PyridoneMethyleneOtherScans))]

@@ -14,6 +14,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryAmideScans))]
     [MemberData(nameof(TertiaryArylKetoneScans))]
     [MemberData(nameof(TertiaryImineScans))]
+    [MemberData(nameof(TertiaryKetimineScans))]
     [MemberData(nameof(TertiaryKetoneScans))]
     public void A_held_out_bond_follows_its_torsion_terms(
         string name,
