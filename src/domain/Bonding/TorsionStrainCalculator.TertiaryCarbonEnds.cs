@@ -13,14 +13,16 @@ public static partial class TorsionStrainCalculator
 {
     /// <summary>
     /// The forms of one kind of planar end, by the substituent that each one measures; an end without an oxygen's form
-    /// leaves such a carbon to another term.
+    /// leaves such a carbon to another term, and one without an acylamino nitrogen's leaves a carbon that carries an
+    /// amide's nitrogen.
     /// </summary>
     private sealed record TertiaryEndForms(
         SideChainForm Carbon,
         SideChainForm? Oxygen,
         SideChainForm Nitrogen,
         SideChainForm Halogen,
-        bool CarbonsAlone
+        bool CarbonsAlone,
+        SideChainForm? AcylaminoNitrogen = null
     );
 
     /// <summary>
@@ -82,6 +84,10 @@ public static partial class TorsionStrainCalculator
             SideChainForm? HeteroatomForm(int other) =>
                 elements[other] == AtomicNumber.Oxygen && partners[other] < 0 ? forms.Oxygen
                 : elements[other] == AtomicNumber.Nitrogen && kinds[other] == EndKind.Amine ? forms.Nitrogen
+                : elements[other] == AtomicNumber.Nitrogen
+                && forms.AcylaminoNitrogen is { } acylamino
+                && adjacency[other].Exists(atom => atom != carbon && kinds[atom] == EndKind.Carbonyl)
+                    ? acylamino
                 : elements[other] == AtomicNumber.Fluorine
                 || elements[other] == AtomicNumber.Chlorine
                 || elements[other] == AtomicNumber.Bromine

@@ -9,6 +9,7 @@ public sealed partial class TorsionStrainTests
     [Theory]
     [MemberData(nameof(AcetamideSubstituentFittedScans))]
     [MemberData(nameof(AcylaminoethylFittedScans))]
+    [MemberData(nameof(AcylaminoTertiaryAmideFittedScans))]
     [MemberData(nameof(AllylCarbonylFittedScans))]
     [MemberData(nameof(AlkoxymethylFittedScans))]
     [MemberData(nameof(AnilideRingCarbonFittedScans))]

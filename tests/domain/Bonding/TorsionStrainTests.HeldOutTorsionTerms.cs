@@ -7,6 +7,8 @@ public sealed partial class TorsionStrainTests
     /// alone follows those terms, as each table's doc comment says why.
     /// </summary>
     [Theory]
+    [MemberData(nameof(AcylaminoTertiaryAmideScans))]
+    [MemberData(nameof(AcylaminoTertiaryAmideOtherScans))]
     [MemberData(nameof(GeminalHeteroatomCarbonylScans))]
     [MemberData(nameof(TertiaryAcidScans))]
     [MemberData(nameof(TertiaryAldehydeScans))]

@@ -13,7 +13,8 @@ public sealed partial class TorsionStrainTests
     /// bond: carbons with single bonds only and one, two or three heteroatoms, each an oxygen with no double bond, a
     /// nitrogen with single bonds only and none to an atom with a double or aromatic bond, or a fluorine, chlorine or
     /// bromine, a sulfur with two neighbours and no double bond or a nitrogen with two oxygens bonded to nothing else,
-    /// one doubly, these last taking the halogen's form; or, where
+    /// one doubly, these last taking the halogen's form, or a nitrogen on another carbon's carbonyl, an amide's, taking
+    /// <paramref name="acylamino" />; or, where
     /// <paramref name="carbonsAlone" />, three such carbons; against an end whose double bond's partner
     /// <paramref name="partnerOf" /> names (−1 for any other end). Each substituent's form at its dihedral to that
     /// partner, its multiples from the polynomials of its cosine and sine, summed and read from the least to the most
@@ -27,7 +28,8 @@ public sealed partial class TorsionStrainTests
         StraightForm? oxygen,
         StraightForm nitrogen,
         StraightForm halogen,
-        bool carbonsAlone
+        bool carbonsAlone,
+        StraightForm? acylamino = null
     )
     {
         var graph = read.Graph;
@@ -59,6 +61,9 @@ public sealed partial class TorsionStrainTests
             StraightForm? FormOf(int x) =>
                 elements[x] == AtomicNumber.Oxygen && !graph.BondsOf(x).Any(StraightGraph.PlainDouble) ? oxygen
                 : PlainAmine(x) ? nitrogen
+                : elements[x] == AtomicNumber.Nitrogen
+                && graph.Around(x).Any(atom => atom != c && graph.DoubleOxygen(atom) >= 0)
+                    ? acylamino
                 : elements[x] == AtomicNumber.Fluorine
                 || elements[x] == AtomicNumber.Chlorine
                 || elements[x] == AtomicNumber.Bromine
