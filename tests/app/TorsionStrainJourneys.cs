@@ -189,6 +189,11 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// 60°). 2-Cyanoacetamide's CH2–C(=O) bond reads least with the nitrile's carbon eclipsing the amide's oxygen
     /// (atoms 3–2–4–5 at 0°). Hex-5-en-3-one's CH2–C(=O) bond reads least with the alkene's carbon eclipsing the
     /// oxygen (atoms 2–3–4–5 at 0°).
+    /// 1-Methylsulfonylindole's S–N bond reads least with the sulfonyl's carbon perpendicular to the indole (atoms
+    /// 0–1–4–5 near 90°), and highest with it near the ring's plane.
+    /// 2-Chloromethylthiophene's CH2–C bond reads least with the chlorine perpendicular to the ring, turned a little from
+    /// the sulfur, on either face (atoms 0–1–2–6 near 104° or −104°), and highest in the ring's plane against the
+    /// sulfur.
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     /// <param name="top">
@@ -381,6 +386,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("polar-gauche", "4-hydroxybutan-2-one.sdf", 1, 3, 4, 5, 60, null, 360, true)]
     [InlineData("acetamide-substituent", "2-cyanoacetamide.sdf", 2, 1, 3, 4, 0, null)]
     [InlineData("allyl-carbonyl", "hex-5-en-3-one.sdf", 1, 2, 3, 4, 0, null)]
+    // The sulfonyl's carbon perpendicular to the indole, on the face towards which the file's nitrogen leans.
+    [InlineData("azole-sulfonyl", "1-methylsulfonylindole.sdf", 0, 1, 4, 5, 90, null)]
+    // The chlorine perpendicular to the thiophene, turned a little from its sulfur, on either face.
+    [InlineData("halomethyl-heteroarene", "2-chloromethylthiophene.sdf", 0, 1, 2, 6, 104, null, 360, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

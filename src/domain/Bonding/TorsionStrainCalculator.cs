@@ -308,6 +308,21 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzoleSulfonyl(molecule, read) is { } azoleSulfonyl)
+            {
+                readings.Add((strains, coordinates) => AddAzoleSulfonylTerm(strains, coordinates, azoleSulfonyl));
+                continue;
+            }
+
+            if (HalomethylHeteroarene(molecule, read) is { } halomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, halomethyl.Dihedral, halomethyl.Form)
+                );
+                continue;
+            }
+
             if (
                 (
                     SulfonylTerm(molecule, read)

@@ -13,6 +13,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylCarbonylFittedScans))]
     [MemberData(nameof(AlkoxymethylFittedScans))]
     [MemberData(nameof(AnilideRingCarbonFittedScans))]
+    [MemberData(nameof(AzoleSulfonylFittedScans))]
+    [MemberData(nameof(HalomethylHeteroareneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(ArylLactamMethyleneFittedScans))]
     [MemberData(nameof(ArylPhosphorylFittedScans))]

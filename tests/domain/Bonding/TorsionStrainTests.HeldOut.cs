@@ -16785,6 +16785,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PolarGaucheScans))]
     [MemberData(nameof(AcetamideSubstituentScans))]
     [MemberData(nameof(AllylCarbonylScans))]
+    [MemberData(nameof(AzoleSulfonylOtherScans))]
+    [MemberData(nameof(HalomethylHeteroareneScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19965,6 +19967,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAcetylScans))]
     [MemberData(nameof(HeteroarylAcetylLonePairScans))]
     [MemberData(nameof(TertiaryHeteroarylAcetamideScans))]
+    [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3487,6 +3487,16 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (AzoleSulfonylStraight(straight) is { } azoleSulfonyl)
+            {
+                total += azoleSulfonyl;
+                continue;
+            }
+            if (HalomethylHeteroareneStraight(straight) is { } halomethyl)
+            {
+                total += halomethyl;
+                continue;
+            }
             if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
             {
                 total += sulfonyl;

@@ -1,0 +1,87 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A chloromethyl or a bromomethyl group's bond to an aromatic ring's carbon or nitrogen where MMFF94 gives the bond no
+/// torsion terms: a ring of five, as 2-furylmethyl, 3-thienylmethyl, pyrazol-1-ylmethyl and indol-3-ylmethyl halides,
+/// or a ring of six's carbon between two ring nitrogens, as a 2-pyrimidinylmethyl halide's. The halogen rests
+/// perpendicular to the ring and reads highest in its plane; in the plane it is higher still against a ring atom
+/// beside the bond that carries lone pairs towards it (an oxygen, a sulfur, a nitrogen with two neighbours) or crowds
+/// it (a substituted nitrogen, a ring carbon fused to another ring), so that it turns from that side.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// What a ring atom beside the bond adds, as a part of cos θ from the halogen to it, against cos 2θ's unit part:
+    /// for a chlorine and for a bromine. Shaped on the whole MMFF94 field of the rigid turns of the CH2–C bonds of
+    /// 2-(chloromethyl)- and 2-(bromomethyl)furan and -thiophene and the CH2–N bonds of 1-(chloromethyl)- and
+    /// 1-(bromomethyl)pyrrole and -pyrazole, and on the relaxed scans, each point minimised with the bond held, of
+    /// 3-(chloromethyl)- and 3-(bromomethyl)-1-methylindole, 5-(chloromethyl)-1-methylpyrazole and
+    /// 2-(bromomethyl)-1-methylpyrrole, whose rigid turns drive the halogen into the peri hydrogen or the N-methyl.
+    /// </summary>
+    private readonly record struct HalomethylSides(double Oxygen, double Sulfur, double Nitrogen, double Crowded);
+
+    private static readonly HalomethylSides ChloromethylSides = new(1.45, 0.95, 1.15, 0.7);
+
+    private static readonly HalomethylSides BromomethylSides = new(0.85, 0.75, 0.5, 0.7);
+
+    /// <summary>
+    /// From a CH2's chlorine or bromine, across the bond, to the first of the ring's atoms beside it, with the form
+    /// cos 2θ + (w₁ − w₂) cos θ, w being what each ring atom adds; else none.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? HalomethylHeteroarene(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        foreach (var (methylene, ring, _, _) in bond.BothWays)
+        {
+            if (
+                elements[methylene] != AtomicNumber.Carbon
+                || shapes[methylene] != TorsionShape.Tetrahedral
+                || HeavyBeyond(adjacency, elements, methylene, ring) is not [var halogen]
+                || (elements[halogen] != AtomicNumber.Chlorine && elements[halogen] != AtomicNumber.Bromine)
+                || shapes[ring] != TorsionShape.Planar
+                || !(kinds[ring] == EndKind.Aryl || elements[ring] == AtomicNumber.Nitrogen)
+            )
+                continue;
+            var beside = adjacency[ring].Where(atom => atom != methylene).Distinct().ToArray();
+            if (beside is not [var first, var second])
+                continue;
+            var fiveRing = FarSideOfFiveRing(molecule, ring, first, second) is not null;
+            if (!fiveRing && !(elements[ring] == AtomicNumber.Carbon && Array.TrueForAll(beside, RingNitrogen)))
+                continue;
+            var sides = elements[halogen] == AtomicNumber.Chlorine ? ChloromethylSides : BromomethylSides;
+            var onefold = Side(first) - Side(second);
+            // cos 2θ + c cos θ is 2u² + cu − 1 in u = cos θ: highest at a ring atom, least where u is −c/4.
+            var least = Math.Abs(onefold) <= 4 ? -1 - onefold * onefold / 8 : 1 - Math.Abs(onefold);
+            return ((halogen, methylene, ring, first), new DihedralForm(onefold, 1, 0, least, 1 + Math.Abs(onefold)));
+
+            double Side(int atom) =>
+                elements[atom] == AtomicNumber.Oxygen ? sides.Oxygen
+                : elements[atom] == AtomicNumber.Sulfur ? sides.Sulfur
+                : RingNitrogen(atom) ? sides.Nitrogen
+                : Crowding(atom) ? sides.Crowded
+                : 0;
+
+            // A ring nitrogen with a heavy substituent, or a ring carbon with two planar heavy neighbours besides the
+            // bond's atom, as a fused ring's or an aryl substituent's.
+            bool Crowding(int atom) =>
+                HeavyBeyond(adjacency, elements, atom, ring) is var around
+                && around.Length == 2
+                && (
+                    elements[atom] == AtomicNumber.Nitrogen
+                    || Array.TrueForAll(around, other => shapes[other] == TorsionShape.Planar)
+                );
+        }
+
+        return null;
+
+        bool RingNitrogen(int atom) =>
+            elements[atom] == AtomicNumber.Nitrogen
+            && shapes[atom] == TorsionShape.Planar
+            && adjacency[atom].Distinct().Count() == 2;
+    }
+}
