@@ -372,6 +372,20 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("heteroarylacetic", "indole-3-acetic-acid.sdf", 5, 4, 3, 1, 90, null, 180)]
     // The ester's carbon a sixth of a turn from the fused carbon, its oxygen towards the peri hydrogen, on either face.
     [InlineData("peri-heteroarylacetyl", "methyl-indole-3-acetate.sdf", 6, 5, 4, 2, 120, null, 360, true)]
+    // The amide's carbon some 50° from the fused carbon, its oxygen towards the peri hydrogen, and not perpendicular to
+    // the indole, on either face.
+    [InlineData(
+        "peri-tertiary-heteroarylacetamide",
+        "N,N-dimethylindole-3-acetamide.sdf",
+        7,
+        6,
+        5,
+        3,
+        130,
+        null,
+        360,
+        true
+    )]
     // The ester's carbon a third of a turn from the ring's nitrogen, its oxygen away from the lone pair, on either face.
     [InlineData("azolylacetyl", "methyl-thiazol-4-ylacetate.sdf", 9, 5, 4, 2, 120, null, 360, true)]
     // The isopropyl's hydrogen eclipsing the ring's N-methyl side, its methyls straddling the ring's CH.

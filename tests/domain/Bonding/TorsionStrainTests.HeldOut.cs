@@ -16775,6 +16775,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryNitriteOtherScans))]
     [MemberData(nameof(CholineEsterOtherScans))]
     [MemberData(nameof(HeteroarylAcetylOtherScans))]
+    [MemberData(nameof(TertiaryHeteroarylAcetamideOtherScans))]
+    [MemberData(nameof(GeminalHeteroatomCarbonylOtherScans))]
+    [MemberData(nameof(TertiaryKetimineOtherScans))]
     [MemberData(nameof(AcylAminoAmideScans))]
     [MemberData(nameof(CycloalkenylEtherScans))]
     [MemberData(nameof(PyridoneMethyleneOtherScans))]
@@ -19969,6 +19972,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAcetylScans))]
     [MemberData(nameof(HeteroarylAcetylLonePairScans))]
     [MemberData(nameof(AllylPhosphorylEsterScans))]
+    [MemberData(nameof(TertiaryHeteroarylAcetamideScans))]
     [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
