@@ -398,6 +398,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CumylSulfideBond(molecule, read) is { } cumylSulfide)
+            {
+                readings.Add((strains, coordinates) => AddCumylSulfideTerm(strains, coordinates, cumylSulfide));
+                continue;
+            }
+
             if (DiarylSulfideDihedral(molecule, read) is { } diarylSulfide)
             {
                 readings.Add(
@@ -541,6 +547,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (NitrosamineBranchNitrogenBond(molecule, read) is { } nitrosamineBranch)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddNitrosamineBranchTerm(strains, coordinates, nitrosamineBranch)
+                );
+                continue;
+            }
+
             if (SilylEtherEnds(molecule, read) is { } silylEther)
             {
                 readings.Add(BondTermReading(molecule, TorsionTerm.Anti, silylEther, [], 0, 0));
@@ -556,6 +570,20 @@ public static partial class TorsionStrainCalculator
             if (PhosphorylEsterCarbon(molecule, read) is { } esterCarbon)
             {
                 readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, esterCarbon));
+                continue;
+            }
+
+            if (AllylPhosphorylEsterCarbon(molecule, read) is { } allylEsterCarbon)
+            {
+                readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, allylEsterCarbon));
+                continue;
+            }
+
+            if (PrimarySulfonamideCarbon(molecule, read) is { } primarySulfonamide)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddPrimarySulfonamideTerm(strains, coordinates, primarySulfonamide)
+                );
                 continue;
             }
 
@@ -672,6 +700,29 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SuccinylBond(molecule, read) is { } succinyl)
+            {
+                readings.Add((strains, coordinates) => AddDihedralForm(strains, coordinates, succinyl, Succinyl));
+                continue;
+            }
+
+            if (OxyAcylaminoethylBond(molecule, read) is { } oxyAcylaminoethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, oxyAcylaminoethyl, OxyAcylaminoethyl)
+                );
+                continue;
+            }
+
+            if (OxymethylKetoneBond(molecule, read) is { } oxymethylKetone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, oxymethylKetone, OxymethylKetone)
+                );
+                continue;
+            }
+
             if (BetaHeteroatomCarbonylBond(molecule, read) is var (betaCarbonyl, betaForms))
             {
                 readings.Add((strains, coordinates) => AddAlphaPairTerm(strains, coordinates, betaCarbonyl, betaForms));
@@ -686,6 +737,20 @@ public static partial class TorsionStrainCalculator
                             strains,
                             coordinates,
                             aminoAmide,
+                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                        )
+                );
+                continue;
+            }
+
+            if (SecondaryAminoAmideAlphaBond(molecule, read) is { } secondaryAminoAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            secondaryAminoAmide,
                             (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
                         )
                 );

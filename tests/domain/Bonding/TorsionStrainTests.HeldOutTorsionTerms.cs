@@ -7,13 +7,21 @@ public sealed partial class TorsionStrainTests
     /// alone follows those terms, as each table's doc comment says why.
     /// </summary>
     [Theory]
+    [MemberData(nameof(AcylaminoTertiaryAmideScans))]
+    [MemberData(nameof(AcylaminoTertiaryAmideOtherScans))]
+    [MemberData(nameof(GeminalHeteroatomCarbonylScans))]
     [MemberData(nameof(AzoleSulfonylScans))]
+    [MemberData(nameof(SecondaryAminoAmideAlphaScans))]
+    [MemberData(nameof(OxyAcylaminoethylScans))]
+    [MemberData(nameof(OxymethylKetoneScans))]
+    [MemberData(nameof(SuccinylScans))]
     [MemberData(nameof(TertiaryAcidScans))]
     [MemberData(nameof(TertiaryAldehydeScans))]
     [MemberData(nameof(TertiaryAllylScans))]
     [MemberData(nameof(TertiaryAmideScans))]
     [MemberData(nameof(TertiaryArylKetoneScans))]
     [MemberData(nameof(TertiaryImineScans))]
+    [MemberData(nameof(TertiaryKetimineScans))]
     [MemberData(nameof(TertiaryKetoneScans))]
     public void A_held_out_bond_follows_its_torsion_terms(
         string name,

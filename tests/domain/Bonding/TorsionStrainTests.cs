@@ -3552,6 +3552,11 @@ public sealed partial class TorsionStrainTests
                 total += plainArenesulfonate;
                 continue;
             }
+            if (CumylSulfideStraight(straight) is { } cumylSulfide)
+            {
+                total += cumylSulfide;
+                continue;
+            }
             if (DiarylSulfideStraight(straight) is { } diarylSulfide)
             {
                 total += diarylSulfide;
@@ -3635,6 +3640,11 @@ public sealed partial class TorsionStrainTests
                 total += nitrosamine;
                 continue;
             }
+            if (NitrosamineBranchStraight(straight) is { } nitrosamineBranch)
+            {
+                total += nitrosamineBranch;
+                continue;
+            }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
             {
                 total += silylEther;
@@ -3648,6 +3658,16 @@ public sealed partial class TorsionStrainTests
             if (PhosphorylEsterCarbon(j, k, atJ, atK) is { } esterCarbon)
             {
                 total += esterCarbon;
+                continue;
+            }
+            if (AllylPhosphorylEsterStraight(straight) is { } allylEsterCarbon)
+            {
+                total += allylEsterCarbon;
+                continue;
+            }
+            if (PrimarySulfonamideStraight(straight) is { } primarySulfonamide)
+            {
+                total += primarySulfonamide;
                 continue;
             }
             if (ArylPhosphorylStraight(straight) is { } arylPhosphoryl)
@@ -3715,6 +3735,21 @@ public sealed partial class TorsionStrainTests
                 total += azolylmethylEther;
                 continue;
             }
+            if (SuccinylStraight(straight) is { } succinyl)
+            {
+                total += succinyl;
+                continue;
+            }
+            if (OxyAcylaminoethylStraight(straight) is { } oxyAcylaminoethyl)
+            {
+                total += oxyAcylaminoethyl;
+                continue;
+            }
+            if (OxymethylKetoneStraight(straight) is { } oxymethylKetone)
+            {
+                total += oxymethylKetone;
+                continue;
+            }
             if (BetaHeteroatomCarbonylStraight(straight) is { } betaCarbonyl)
             {
                 total += betaCarbonyl;
@@ -3723,6 +3758,11 @@ public sealed partial class TorsionStrainTests
             if (AminoAmideAlphaStraight(straight) is { } aminoAmide)
             {
                 total += aminoAmide;
+                continue;
+            }
+            if (SecondaryAminoAmideAlphaStraight(straight) is { } secondaryAminoAmide)
+            {
+                total += secondaryAminoAmide;
                 continue;
             }
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
