@@ -323,6 +323,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FluoromethylHeteroarene(molecule, read) is { } fluoromethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, fluoromethyl.Dihedral, fluoromethyl.Form)
+                );
+                continue;
+            }
+
             if (
                 (
                     SulfonylTerm(molecule, read)

@@ -3497,6 +3497,11 @@ public sealed partial class TorsionStrainTests
                 total += halomethyl;
                 continue;
             }
+            if (FluoromethylHeteroareneStraight(straight) is { } fluoromethyl)
+            {
+                total += fluoromethyl;
+                continue;
+            }
             if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
             {
                 total += sulfonyl;
