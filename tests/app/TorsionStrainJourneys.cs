@@ -231,6 +231,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("lactam", "N-ethylpyrrolidone.sdf", 0, 1, 2, 6, 90, null, 180)]
     // And so does a propyl on a nitrosamine's nitrogen, cis to the oxygen.
     [InlineData("nitrosamine", "N-nitrosodipropylamine.sdf", 1, 2, 3, 4, 90, null, 180)]
+    // An isopropyl cis to the oxygen points its hydrogen at it, the methyls astride the nitrosamine's plane.
+    [InlineData("nitrosamine-branch", "(Z)-N-nitroso-N-methylisopropylamine.sdf", 0, 1, 3, 4, -60, null)]
+    // A benzyl trans to the oxygen stands its ring across the plane, leaning towards the methyl, on either face.
+    [InlineData("nitrosamine-benzyl", "(E)-N-nitroso-N-methylbenzylamine.sdf", 0, 1, 2, 3, 60, null, 360, true)]
+    // The sulfur's carbon staggered anti to a methyl, the ring gauche to it: at −60° anti to the other methyl.
+    [InlineData("cumyl-sulfide", "cumyl-ethyl-sulfide.sdf", 1, 2, 3, 4, -60, null)]
     // The pyrrolidine's nitrogen a little out of the pyridine's plane, its ring carbon near perpendicular to it.
     [InlineData("aryl-azacycle", "nicotine.sdf", 1, 5, 6, 7, 135, null, 180)]
     // The P=O bond in the ring's plane.
@@ -253,6 +259,21 @@ public sealed class TorsionStrainJourneys : IDisposable
     )]
     // The hydroxyl perpendicular to the ring between its two methyls, on either face.
     [InlineData("diortho-methylene", "2,6-dimethylbenzyl-alcohol.sdf", 1, 7, 8, 9, 90, null, 180)]
+    // The hydroxyl a third of a turn from the ring's carbon beside its nitrogen, on either face.
+    [InlineData(
+        "diortho-five-ring-methylene",
+        "3,5-dimethylisoxazol-4-ylmethanol.sdf",
+        3,
+        2,
+        1,
+        0,
+        120,
+        null,
+        360,
+        true
+    )]
+    // The ethyl's methyl across the ring's plane, leaning a little towards the fluorine, on either face.
+    [InlineData("diortho-fluoro-methylene", "1-ethyl-2-fluoro-6-methylbenzene.sdf", 3, 2, 1, 0, 99, null, 360, true)]
     // The ethyl's carbon perpendicular to the indole, on either face.
     [InlineData("fused-heteroarylmethyl", "3-ethylindole.sdf", 0, 1, 2, 3, 90, null, 180)]
     // The hydroxyl gauche to the ring's oxygen, and the ammonium's chain near the ring nitrogen, on either side.
@@ -291,6 +312,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("five-ring-tert-butyl", "2-tert-butylthiophene.sdf", 0, 1, 4, 8, 180, null, 120)]
     // A methyl anti to the chlorine's ring carbon, the other two straddling the ring's plane on the chlorine's side.
     [InlineData("ortho-tert-butyl-arene", "1-tert-butyl-2-chlorobenzene.sdf", 0, 1, 4, 9, 180, null, 120)]
+    // A methyl anti to the methoxy group's ring carbon, the other two straddling the ring's plane on its side.
+    [InlineData("ortho-tert-butyl-anisole", "2-tert-butylanisole.sdf", 2, 7, 8, 9, 180, null, 120)]
     // The CHF2 group's hydrogen gauche to the ring's carbon, one fluorine anti to it, on either side.
     [InlineData("difluoromethyl-aryl-ether", "difluoromethoxybenzene.sdf", 10, 1, 3, 4, 52, null, 360, true)]
     // The thiol's sulfur gauche to the methyl and anti to the amide's carbonyl.
@@ -319,6 +342,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("N-alkyl-azolyl-arene", "1-methyl-2-phenylimidazole.sdf", 7, 6, 5, 1, 49, null, 180, true)]
     // The fluorine turned from the ring nitrogen, near syn to the ring sulfur, on either face.
     [InlineData("ortho-fluoro-arylthiazole", "2-(2-fluorophenyl)thiazole.sdf", 1, 6, 7, 8, 150, null, 360, true)]
+    // The chlorine a third of a turn from the ring nitrogen, towards the sulfur, on either face.
+    [InlineData("ortho-chloro-arylthiazole", "2-(2-chlorophenyl)thiazole.sdf", 1, 6, 7, 8, 118, null, 360, true)]
+    // The chlorine turned some 30° from the ring oxygen, on either face.
+    [InlineData("ortho-chloro-aryloxazole", "2-(2-chlorophenyl)oxazole.sdf", 1, 6, 7, 8, 149, null, 360, true)]
     // The sulfur's methyl out of the ring's plane on the fluorine's side, clear of the ring's methyl, on either face.
     [InlineData("fluoro-methyl-thioanisole", "2-fluoro-6-methylthioanisole.sdf", 0, 1, 2, 8, 48, null, 360, true)]
     // The tert-butyl carbon perpendicular to the ring, on either face.

@@ -320,7 +320,9 @@ internal sealed class BondPerception
     /// structures stretch further, so theirs are taken up to the longest length. Any other link between atoms that
     /// could bond, however far apart, is a doubt of the file's. A hydrogen takes one bond: a link to one that already
     /// has its bond, as a hydrogen bond recorded as a link, is left out beside it. A link given twice, once each way
-    /// round, is one link.
+    /// round, is one link. A link of an atom to itself, or of one location of it to another, is left out and is a doubt
+    /// too; a link to an atom that the file does not have, as one that the read dropped, names no bond and is passed
+    /// over, as the drop is reported already.
     /// </summary>
     /// <returns>The atoms that the links bond.</returns>
     private HashSet<int> AddLinks(ParsedFile file, RecordDoubts? doubts)
@@ -347,6 +349,13 @@ internal sealed class BondPerception
             if ((WithoutItsAltLoc(link.First) ?? WithoutItsAltLoc(link.Second)) is { } absent)
             {
                 doubts?.AbsentAltLocs.TryAdd(link, absent);
+                continue;
+            }
+
+            // Alternate locations of one atom are that atom too.
+            if (link.First with { AltLoc = ' ' } == link.Second with { AltLoc = ' ' })
+            {
+                doubts?.SelfLinks.Add(link.First with { AltLoc = ' ' });
                 continue;
             }
 

@@ -50,6 +50,35 @@ internal static class ChargedAnions
 
             if (valence.IsOver(anion))
                 TryShiftAlongPath(anion);
+            if (valence.IsOver(anion))
+                TryMoveToEnd(anion);
+        }
+
+        // Where the geometry shortens no bond on, as when the file charges the oxygen that it shows double, the double
+        // bond goes to a neighbour that has room for it and no multiple bond, the one whose bond is the shortest: an
+        // enolate's carbon left a bond short by its other end's carbonyl.
+        void TryMoveToEnd(int anion)
+        {
+            var from = valence
+                .BondsOf(anion)
+                .FirstOrDefault(bond => bonds[bond].Type == BondType.Double && !bonds[bond].Aromatic, -1);
+            if (from < 0)
+                return;
+            var centre = bonds[from].GetOtherAtom(anion);
+            var ends = valence
+                .BondsOf(centre)
+                .Where(to =>
+                    to != from
+                    && bonds[to].Type == BondType.Single
+                    && !bonds[to].Aromatic
+                    && IsEnd(bonds[to].GetOtherAtom(centre))
+                )
+                .OrderByDescending(to => valence.ShorteningOf(centre, bonds[to].GetOtherAtom(centre)));
+            foreach (var to in ends)
+            {
+                if (TryMove(anion, from, centre, to))
+                    return;
+            }
         }
 
         bool TryMove(int anion, int from, int centre, int to)

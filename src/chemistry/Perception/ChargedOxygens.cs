@@ -89,7 +89,8 @@ internal static class ChargedOxygens
     /// <summary>
     /// For small molecules, whose orders come from their geometry: the oxygen that takes the double bond is one that
     /// the file leaves uncharged, and a charge that the perception gave it goes. A thiocarboxylate's sulphur stands
-    /// beside its oxygen as an equal end, either of them charged, the oxygens taking the double bond first. A move that
+    /// beside its oxygen as an equal end, either of them charged, the oxygens taking the double bond first, the nearest
+    /// of them first, as an acid's hydroxyl lies farther. A move that
     /// would leave any atom that it touches over its valence is not made.
     /// </summary>
     /// <param name="valence">The molecule's, which follows the orders as they change.</param>
@@ -111,7 +112,10 @@ internal static class ChargedOxygens
             var singles = valence
                 .BondsOf(centre)
                 .Where(bond => bonds[bond].Type == BondType.Single)
-                .OrderBy(bond => atoms[bonds[bond].GetOtherAtom(centre)].Element != AtomicNumber.Oxygen);
+                .OrderBy(bond => atoms[bonds[bond].GetOtherAtom(centre)].Element != AtomicNumber.Oxygen)
+                .ThenBy(bond =>
+                    Vector3.Distance(atoms[centre].Position, atoms[bonds[bond].GetOtherAtom(centre)].Position)
+                );
             foreach (var to in singles)
             {
                 var sister = bonds[to].GetOtherAtom(centre);

@@ -15,6 +15,9 @@ internal sealed class RecordDoubts
     /// <summary>Links that name an alternate location of an atom that has none such, with the address that names it.</summary>
     public Dictionary<(AtomAddress First, AtomAddress Second), AtomAddress> AbsentAltLocs { get; } = [];
 
+    /// <summary>Atoms that a link joins to themselves.</summary>
+    public HashSet<AtomAddress> SelfLinks { get; } = [];
+
     /// <summary>
     /// Bonds by distance left out because they would give an atom, the last of each, more bonds than its element takes,
     /// with their length in Å in the first model.
@@ -48,6 +51,11 @@ internal sealed class RecordDoubts
             log.Warn(
                 $"The file links {Name(first.Residue)} {first.Name}{AltLocOf(first)} to {Name(second.Residue)} {second.Name}{AltLocOf(second)}, but {Name(absent.Residue)} {absent.Name} has no alternate location {absent.AltLoc}, so the link is left out."
             );
+        }
+
+        foreach (var atom in SelfLinks)
+        {
+            log.Warn($"The file links {Name(atom.Residue)} {atom.Name} to itself, so the link is left out.");
         }
 
         foreach (var ((first, second), (distance, crowded)) in CrowdedBonds)

@@ -43,14 +43,25 @@ public static partial class TorsionStrainCalculator
     private const double SecondaryNitriteMethylWeight = 0.81;
 
     /// <summary>
-    /// A tetrahedral carbon whose two heavy substituents are a methyl and a tetrahedral carbon that carries more, as
-    /// sec-butyl nitrite's, against an alkyl nitrite's oxygen: the carbon, the oxygen, the nitrogen, the chain's carbon
-    /// and the methyl; else null.
+    /// The most bonds around a ring from one of a carbon's substituents to the other that keep the carbon off the bond's
+    /// term of two chains: a cycloalkyl nitrite's ring carbons are not two chains.
     /// </summary>
-    private static (int Carbon, int Oxygen, int Nitrogen, int Chain, int Methyl)? SecondaryNitriteEsterBond(
-        PerceivedMolecule molecule,
-        BondEnds bond
-    )
+    private const int SecondaryNitriteRingBonds = 6;
+
+    /// <summary>
+    /// A tetrahedral carbon whose two heavy substituents are a methyl and a tetrahedral carbon that carries more, as
+    /// sec-butyl nitrite's, or two such carbons not joined in a ring, as pentan-3-yl nitrite's, against an alkyl
+    /// nitrite's oxygen: the carbon, the oxygen, the nitrogen, the one chain's carbon, the other substituent and its
+    /// weight, <see cref="SecondaryNitriteMethylWeight" /> for a methyl and a whole one for a second chain; else null.
+    /// </summary>
+    private static (
+        int Carbon,
+        int Oxygen,
+        int Nitrogen,
+        int Chain,
+        int Other,
+        double Weight
+    )? SecondaryNitriteEsterBond(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, _, _, kinds, adjacency) = molecule;
         if (NitriteEsterEnds(molecule, bond) is not var (carbon, oxygen, substituents, ends))
@@ -65,25 +76,32 @@ public static partial class TorsionStrainCalculator
             adjacency[atom].Distinct().Count(next => next != carbon && elements[next] != AtomicNumber.Hydrogen);
         return (HeavyBeyond(first), HeavyBeyond(second)) switch
         {
-            (0, > 0) => (carbon, oxygen, ends[0], second, first),
-            (> 0, 0) => (carbon, oxygen, ends[0], first, second),
+            (0, > 0) => (carbon, oxygen, ends[0], second, first, SecondaryNitriteMethylWeight),
+            (> 0, 0) => (carbon, oxygen, ends[0], first, second, SecondaryNitriteMethylWeight),
+            (> 0, > 0) when !ClosesRingWithout(adjacency, first, second, carbon, SecondaryNitriteRingBonds) => (
+                carbon,
+                oxygen,
+                ends[0],
+                first,
+                second,
+                1
+            ),
             _ => null,
         };
     }
 
     /// <summary>
-    /// Adds the bond's term: <see cref="BranchedNitriteEster" /> from the chain's carbon and, weighted
-    /// <see cref="SecondaryNitriteMethylWeight" />, from the methyl, each to the nitrogen, their sum read from its least
-    /// to its most over a whole turn of the bond: a quarter to each of the carbon, the oxygen and the nitrogen, an
-    /// eighth to the chain's carbon and to the methyl.
+    /// Adds the bond's term: <see cref="BranchedNitriteEster" /> from the chain's carbon and, weighted as the bond
+    /// gives, from the other substituent, each to the nitrogen, their sum read from its least to its most over a whole
+    /// turn of the bond: a quarter to each of the carbon, the oxygen and the nitrogen, an eighth to each substituent.
     /// </summary>
     private static void AddSecondaryNitriteTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        (int Carbon, int Oxygen, int Nitrogen, int Chain, int Methyl) bond
+        (int Carbon, int Oxygen, int Nitrogen, int Chain, int Other, double Weight) bond
     )
     {
-        var (carbon, oxygen, nitrogen, chain, methyl) = bond;
+        var (carbon, oxygen, nitrogen, chain, methyl, weight) = bond;
         double Towards(int atom) =>
             ComputeDihedralAngle(
                 coordinates[atom].Value,
@@ -94,7 +112,7 @@ public static partial class TorsionStrainCalculator
         var (towardsChain, towardsMethyl) = (Towards(chain), Towards(methyl));
         double Sum(double turn) =>
             BranchedNitriteEster.Scaled(towardsChain + turn)
-            + SecondaryNitriteMethylWeight * BranchedNitriteEster.Scaled(towardsMethyl + turn);
+            + weight * BranchedNitriteEster.Scaled(towardsMethyl + turn);
         var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
         for (var step = 0; step < TurnSteps; step++)
         {

@@ -7,7 +7,9 @@ namespace Tavrel.Domain.Bonding;
 /// the alkyl carbon meets the aryl ring's CH beside the bond when the rings turn coplanar, so the rings rest twisted
 /// some 50° from coplanar either way, where the clash has gone and some conjugation is kept, with perpendicular a little
 /// above the least and coplanar highest; a CH on the azole's other side beside the bond, as a pyrrole's or a
-/// pyrazole's, meets the aryl ring's other CH too, and makes coplanar higher still.
+/// pyrazole's, meets the aryl ring's other CH too, and makes coplanar higher still. A methyl beside the bond on the
+/// aryl ring turns the rings past perpendicular, away from the N-alkyl group; a chlorine or a bromine short of it,
+/// towards.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -43,11 +45,28 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
+    /// As <see cref="NAlkylAzolylOrthoMethylAreneRing" />, from an aryl ring's atom beside the bond that carries a
+    /// chlorine or a bromine: the halogen leans the other way, lowest some 55° from the N-alkyl nitrogen, 2.9
+    /// kcal/mol a twelfth of a turn nearer, 11.5 syn to it and 11.0 anti. Shaped on the relaxed scan of
+    /// 2-(2-chlorophenyl)-1-methylimidazole's aryl–aryl bond, and lent, as it stands, to a CH across instead of the
+    /// ring nitrogen, beside 5-(2-chlorophenyl)-1-methylpyrazole's.
+    /// </summary>
+    private static readonly DihedralForm NAlkylAzolylOrthoHalogenAreneRing = new(
+        -0.951,
+        4.41,
+        0.952,
+        -3.95266,
+        7.496,
+        2.237,
+        0.848
+    );
+
+    /// <summary>
     /// Between an aromatic carbon of a ring of six whose ring atoms beside the bond are both CHs, or a CH and one that
-    /// carries a methyl, and an aromatic carbon of a ring of five one of whose ring atoms beside the bond is a nitrogen
-    /// that carries a tetrahedral carbon and the other a ring nitrogen with two neighbours, or a CH where the aryl ring
-    /// has no methyl: from one of the CHs, or from the methyl's ring atom, to the N-alkyl nitrogen, with the form of
-    /// what lies about the bond; else none.
+    /// carries a methyl, a chlorine or a bromine, and an aromatic carbon of a ring of five one of whose ring atoms
+    /// beside the bond is a nitrogen that carries a tetrahedral carbon and the other a ring nitrogen with two
+    /// neighbours, or a CH where the aryl ring has no methyl: from one of the CHs, or from the substituent's ring atom,
+    /// to the N-alkyl nitrogen, with the form of what lies about the bond; else none.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? NAlkylAzolylArene(
         PerceivedMolecule molecule,
@@ -79,16 +98,22 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (!acrossNitrogen)
+            var acrossCarbon = PlainCarbon(other, azole);
+            if (!acrossNitrogen && !acrossCarbon)
                 continue;
             foreach (var (methylated, facing) in new[] { (near, far), (far, near) })
                 if (
                     PlainCarbon(facing, aryl)
                     && OrthoBiarylGroup(molecule, methylated, aryl, facing) is { } group
                     && IsOrthoGroup(molecule, group, methylated)
-                    && elements[group] == AtomicNumber.Carbon
+                    && (acrossNitrogen || elements[group] != AtomicNumber.Carbon)
                 )
-                    return ((methylated, aryl, azole, nitrogen), NAlkylAzolylOrthoMethylAreneRing);
+                    return (
+                        (methylated, aryl, azole, nitrogen),
+                        elements[group] == AtomicNumber.Carbon
+                            ? NAlkylAzolylOrthoMethylAreneRing
+                            : NAlkylAzolylOrthoHalogenAreneRing
+                    );
         }
 
         return null;

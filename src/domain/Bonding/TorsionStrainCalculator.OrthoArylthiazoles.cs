@@ -8,7 +8,9 @@ namespace Tavrel.Domain.Bonding;
 /// and longer bonds crowd the substituent more than the nitrogen's lone pair does, while a fluorine's or an oxygen's
 /// lone pairs meet the nitrogen's and lean towards the sulfur. A methyl rests some 45° from the nitrogen and is highest
 /// syn to the sulfur; a fluorine rests syn to the sulfur and an alkoxy group some 135° from the nitrogen, both highest
-/// syn to the nitrogen.
+/// syn to the nitrogen. A chlorine or a bromine rests some 120° from the nitrogen, turned towards the sulfur but kept
+/// from it, and is highest syn to either; across an oxazole's smaller oxygen it rests near the oxygen, highest
+/// perpendicular.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -59,10 +61,42 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
-    /// Between an aromatic carbon of a ring of six where one ring atom beside the bond carries a methyl, a fluorine or
-    /// an alkoxy group and the other no heavy substituent, and an aromatic carbon of a ring of five whose ring atoms
-    /// beside the bond are a nitrogen and a sulfur, each with two neighbours: from the substituted ring atom to the
-    /// nitrogen, with the substituent's form; else none.
+    /// As <see cref="OrthoMethylArylthiazoleRing" />, from the ring atom that carries a chlorine or a bromine: lowest
+    /// some 118° from syn to the nitrogen, 0.4 kcal/mol perpendicular, 3.7 syn to the sulfur and 4.1 syn to the
+    /// nitrogen. Shaped on the relaxed scan of 2-(2-chlorophenyl)thiazole's aryl–aryl bond.
+    /// </summary>
+    private static readonly DihedralForm OrthoHalogenArylthiazoleRing = new(
+        0.66,
+        1.67,
+        -0.268,
+        -1.67459,
+        2.692,
+        0.577,
+        0.053
+    );
+
+    /// <summary>
+    /// As <see cref="OrthoHalogenArylthiazoleRing" />, where the ring's oxygen stands in for its sulfur, as in an
+    /// oxazole, a 1,3,4-oxadiazole or a benzoxazole: lowest some 149° from syn to the nitrogen, the halogen near the
+    /// small oxygen, 0.4 kcal/mol syn to it, 0.8 syn to the nitrogen and 2.1 perpendicular. Shaped on the relaxed scan
+    /// of 2-(2-chlorophenyl)oxazole's aryl–aryl bond.
+    /// </summary>
+    private static readonly DihedralForm OrthoHalogenAryloxazoleRing = new(
+        0.395,
+        -0.792,
+        -0.128,
+        -0.95322,
+        1.19568,
+        0.388,
+        0.019
+    );
+
+    /// <summary>
+    /// Between an aromatic carbon of a ring of six where one ring atom beside the bond carries a methyl, a chlorine, a
+    /// bromine, a fluorine or an alkoxy group and the other no heavy substituent, and an aromatic carbon of a ring of five whose ring atoms
+    /// beside the bond are a nitrogen and a sulfur, each with two neighbours, or a nitrogen and an oxygen where the
+    /// substituent is a chlorine or a bromine: from the substituted ring atom to the nitrogen, with the substituent's
+    /// form; else none.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? OrthoArylthiazole(
         PerceivedMolecule molecule,
@@ -81,25 +115,33 @@ public static partial class TorsionStrainCalculator
                 continue;
             var nitrogen = Array.FindAll(across, atom => Divalent(atom, AtomicNumber.Nitrogen));
             var sulfur = Array.FindAll(across, atom => Divalent(atom, AtomicNumber.Sulfur));
-            if (nitrogen is not [var lonePair] || sulfur.Length != 1 || !InFiveRing(other, a, b))
+            var oxygen = Array.FindAll(across, atom => Divalent(atom, AtomicNumber.Oxygen));
+            if (nitrogen is not [var lonePair] || sulfur.Length + oxygen.Length != 1 || !InFiveRing(other, a, b))
                 continue;
             foreach (var (near, far) in new[] { (first, second), (second, first) })
             {
                 if (elements[far] != AtomicNumber.Carbon || HeavyBeyond(adjacency, elements, far, ring).Length != 1)
                     continue;
+                var group = OrthoBiarylGroup(molecule, near, ring, far);
                 DihedralForm? form =
-                    OrthoBiarylGroup(molecule, near, ring, far) is { } group
-                    && IsOrthoGroup(molecule, group, near)
-                    && elements[group] == AtomicNumber.Carbon
-                        ? OrthoMethylArylthiazoleRing
-                        : FluorineOrAlkoxy(molecule, near, ring) switch
-                        {
-                            { } element when element == AtomicNumber.Fluorine => OrthoFluoroArylthiazoleRing,
-                            { } element when element == AtomicNumber.Oxygen => OrthoAlkoxyArylthiazoleRing,
-                            _ => null,
-                        };
-                if (form is { } found)
-                    return ((near, ring, other, lonePair), found);
+                    oxygen.Length == 1
+                        ? group is { } halogen
+                        && IsOrthoGroup(molecule, halogen, near)
+                        && elements[halogen] != AtomicNumber.Carbon
+                            ? OrthoHalogenAryloxazoleRing
+                            : null
+                        : group is { } found && IsOrthoGroup(molecule, found, near)
+                            ? elements[found] == AtomicNumber.Carbon
+                                ? OrthoMethylArylthiazoleRing
+                                : OrthoHalogenArylthiazoleRing
+                            : FluorineOrAlkoxy(molecule, near, ring) switch
+                            {
+                                { } element when element == AtomicNumber.Fluorine => OrthoFluoroArylthiazoleRing,
+                                { } element when element == AtomicNumber.Oxygen => OrthoAlkoxyArylthiazoleRing,
+                                _ => null,
+                            };
+                if (form is { } chosen)
+                    return ((near, ring, other, lonePair), chosen);
             }
         }
 

@@ -8,7 +8,8 @@ namespace Tavrel.Domain.Bonding;
 /// group turns as a threefold rotor, its three methyls alike. A methyl beside it is met hardest by a methyl of the
 /// group in the ring's plane on its side, and little elsewhere; a chlorine or a bromine lets the group rest only with a
 /// methyl in the plane away from it, the other two straddling it, and a fluorine the same, more lightly, highest a
-/// twelfth of a turn from there.
+/// twelfth of a turn from there. An alkoxy group's oxygen, its own carbon turned away from the group, does as a
+/// chlorine does.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -41,8 +42,23 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
+    /// As <see cref="OrthoTertiaryAlkylMethyl" />, to the ring atom that carries an alkoxy group: 0.89 cos 3θ − 0.4325
+    /// cos 6θ, lowest with a methyl anti to it and 1.7 to 1.8 kcal/mol higher elsewhere. Shaped on the relaxed scan of
+    /// 2-tert-butylanisole's bond, each point also set from the twelve turns of the methoxy group.
+    /// </summary>
+    private static readonly DihedralForm OrthoTertiaryAlkylAlkoxy = new(
+        0,
+        0,
+        0.89,
+        -1.3225,
+        0.661431,
+        Sixfold: -0.4325
+    );
+
+    /// <summary>
     /// A tetrahedral carbon that carries three methyls against an aromatic carbon of a ring of six, one of whose ring
-    /// atoms beside it carries a methyl, a chlorine, a bromine or a fluorine, with nothing heavy beyond, and the other
+    /// atoms beside it carries a methyl, a chlorine, a bromine or a fluorine, with nothing heavy beyond, or an alkoxy
+    /// group, and the other
     /// a hydrogen and no heavy substituent: the dihedrals from each methyl to the substituted ring atom, and the form
     /// of its substituent; else null.
     /// </summary>
@@ -76,8 +92,11 @@ public static partial class TorsionStrainCalculator
             if (plain is not [_] || substituted is not [var near])
                 continue;
             DihedralForm? form = null;
-            if (FluorineOrAlkoxy(molecule, near, ring) == AtomicNumber.Fluorine)
+            var fluorineOrAlkoxy = FluorineOrAlkoxy(molecule, near, ring);
+            if (fluorineOrAlkoxy == AtomicNumber.Fluorine)
                 form = OrthoTertiaryAlkylFluorine;
+            else if (fluorineOrAlkoxy == AtomicNumber.Oxygen)
+                form = OrthoTertiaryAlkylAlkoxy;
             else
                 foreach (var group in HeavyBeyond(adjacency, elements, near, ring))
                     if (IsOrthoGroup(molecule, group, near))

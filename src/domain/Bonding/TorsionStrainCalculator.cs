@@ -314,24 +314,6 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (HalomethylHeteroarene(molecule, read) is { } halomethyl)
-            {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, halomethyl.Dihedral, halomethyl.Form)
-                );
-                continue;
-            }
-
-            if (FluoromethylHeteroarene(molecule, read) is { } fluoromethyl)
-            {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, fluoromethyl.Dihedral, fluoromethyl.Form)
-                );
-                continue;
-            }
-
             if (
                 (
                     SulfonylTerm(molecule, read)
@@ -352,7 +334,26 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, diorthoMethylene, DiorthoMethyleneForm)
+                        AddDihedralForm(strains, coordinates, diorthoMethylene.Dihedral, diorthoMethylene.Form)
+                );
+                continue;
+            }
+
+            // A halomethyl group between two substituted ring atoms is the CH2 above's.
+            if (HalomethylHeteroarene(molecule, read) is { } halomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, halomethyl.Dihedral, halomethyl.Form)
+                );
+                continue;
+            }
+
+            if (FluoromethylHeteroarene(molecule, read) is { } fluoromethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, fluoromethyl.Dihedral, fluoromethyl.Form)
                 );
                 continue;
             }
@@ -403,6 +404,12 @@ public static partial class TorsionStrainCalculator
                     (strains, coordinates) =>
                         AddPlainArenesulfonateTerm(strains, coordinates, molecule, plainArenesulfonate)
                 );
+                continue;
+            }
+
+            if (CumylSulfideBond(molecule, read) is { } cumylSulfide)
+            {
+                readings.Add((strains, coordinates) => AddCumylSulfideTerm(strains, coordinates, cumylSulfide));
                 continue;
             }
 
@@ -546,6 +553,14 @@ public static partial class TorsionStrainCalculator
             if (NitrosamineNitrogenBond(molecule, read) is { } nitrosamine)
             {
                 readings.Add((strains, coordinates) => AddNitrosamineTerm(strains, coordinates, nitrosamine));
+                continue;
+            }
+
+            if (NitrosamineBranchNitrogenBond(molecule, read) is { } nitrosamineBranch)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddNitrosamineBranchTerm(strains, coordinates, nitrosamineBranch)
+                );
                 continue;
             }
 

@@ -137,6 +137,12 @@ public sealed class LigandBondOrderTests
         ("AIM", "2-aminoimidazolium, Nc1[nH]cc[nH+]1", "N1 N2 N3", ""),
         ("AMT", "2-aminothiazolium, Nc1scc[nH+]1", "N1 N2", ""),
         ("MIH", "4-methylimidazolium, Cc1c[nH]c[nH+]1", "N1 N2", ""),
+        ("VNA", "vinamidinium, NC=CC=[NH2+]", "N1 N2", ""),
+        ("VNM", "tetramethylvinamidinium, CN(C)C=CC=[N+](C)C", "N1 N2", "N1 N2"),
+        ("APM", "2-aminopyrimidinium, Nc1[nH+]cccn1", "N1 N2", ""),
+        ("MFC", "metformin's cation, CN(C)C(=N)NC(N)=[NH2+]", "N3 N4 N5", ""),
+        ("BGU", "biguanidinium, NC(=N)NC(N)=[NH2+]", "N3 N4 N5", ""),
+        ("CLO", "clonidine's cation, Clc1cccc(Cl)c1NC1=[NH+]CCN1", "N1 N2 N3", ""),
     ];
 
     /// <summary>Each cation with the file's charge on each of its nitrogens in turn, with its hydrogens and without.</summary>
@@ -220,12 +226,29 @@ public sealed class LigandBondOrderTests
     /// </summary>
     [Theory]
     [InlineData("ENL", "acetylacetonate, CC([O-])=CC(C)=O", "O1:1-", -1, "O1:A O2:A")]
+    [InlineData(
+        "ENL",
+        "acetylacetonate charged where its geometry is a ketone's, CC(=O)C=C(C)[O-]",
+        "O2:1-",
+        -1,
+        "O1:A O2:A"
+    )]
+    [InlineData("MPM", "methyl hydrogen phosphate, COP(=O)(O)[O-]", "O4:1-", -1, "O2:A O3:DA O4:A")]
+    [InlineData("MPM", "methyl hydrogen phosphate charged on its P=O, COP([O-])(O)=O", "O2:1-", -1, "O2:A O3:DA O4:A")]
     [InlineData("SNA", "methanesulfonamide's anion, CS(=N)(=O)[O-]", "O2:1-", -1, "O1:A O2:A N1:DA")]
     [InlineData("ASA", "an acyl sulfonamide's anion, CC([O-])=NS(C)(=O)=O", "O1:1-", -1, "O1:A N1:A O2:A O3:A")]
     [InlineData("AZD", "methyl azide, C[N-][N+]#N", "N1:1- N2:1+", 0, "N1:A N2:- N3:A")]
     [InlineData("DZN", "benzenediazonium, c1ccccc1[N+]#N", "N1:1+", 1, "N1:- N2:A")]
     [InlineData("NTR", "a nitrone, C[N+]([O-])=CC", "N1:1+ O1:1-", 0, "N1:- O1:A")]
     [InlineData("HMA", "hydrogen malonate, OC(=O)CC(=O)[O-]", "O4:1-", -1, "O1:DA O2:A O3:A O4:A")]
+    [InlineData("SUU", "a sulfonylurea's anion, CNC(=O)[N-]S(C)(=O)=O", "N1:1-", -1, "N1:A N2:D O1:A O2:A O3:A")]
+    [InlineData(
+        "SUU",
+        "a sulfonylurea's anion drawn on its oxygen, CNC([O-])=NS(C)(=O)=O",
+        "O3:1-",
+        -1,
+        "N1:A N2:D O1:A O2:A O3:A"
+    )]
     [InlineData("AOX", "acetamidoxime, CC(N)=NO", "", 0, "N1:DA N2:A O1:DA")]
     [InlineData("NPH", "4-nitrophenolate, [O-]c1ccc(cc1)[N+](=O)[O-]", "O1:1- N1:1+ O3:1-", -1, "O1:A N1:- O2:A O3:A")]
     [InlineData(

@@ -28,6 +28,27 @@ public sealed class LinkTests
                 "A 10 OG and A 500 O5 are 1.65 Å apart, but a bond between them would give A 10 OG more bonds than its element takes, so they are not bonded."
             },
             {
+                "O-glycosylation: a threonine's OG1 linked to a mannose's C1, beside its ring oxygen",
+                "THR 12 CA -1.95 1.43 0, THR 12 CB -1.42 0 0, THR 12 CG2 -1.92 -0.72 1.24, THR 12 OG1 0 0 0, MAN 501 C1 1.25 0 0, MAN 501 O5 0.896 1.386 0, MAN 501 C5 2.04 2.244 0, MAN 501 C2 2.01 -1.316 0",
+                "covale THR 12 OG1 MAN 501 C1",
+                "THR12.OG1: MAN501.C1 THR12.CB; MAN501.O5: MAN501.C1 MAN501.C5",
+                "A 12 OG1 and A 501 O5 are 1.65 Å apart, but a bond between them would give A 12 OG1 more bonds than its element takes, so they are not bonded."
+            },
+            {
+                "C-mannosylation: a tryptophan's CD1 linked to a mannose's C1, beside its ring oxygen",
+                "TRP 14 CG -0.7 1.15 0, TRP 14 NE1 -0.7 -1.15 0, TRP 14 CD1 0 0 0, MAN 502 C1 1.5 0 0, MAN 502 O5 1.1 0 1.38, MAN 502 C5 1.9 0 2.5, MAN 502 C2 2.0 1.3 -0.4",
+                "covale TRP 14 CD1 MAN 502 C1",
+                "TRP14.CD1: MAN502.C1 TRP14.CG TRP14.NE1; MAN502.O5: MAN502.C1 MAN502.C5",
+                "A 14 CD1 and A 502 O5 are 1.76 Å apart, but a bond between them would give A 14 CD1 more bonds than its element takes, so they are not bonded."
+            },
+            {
+                "a serine acylated by a ligand, beside the acyl group's oxygen",
+                "SER 16 CA -1.95 1.43 0, SER 16 CB -1.42 0 0, SER 16 OG 0 0 0, LIG 104 C1 1.25 0 0, LIG 104 O1 0.8 1.3 0, LIG 104 C2 2.1 -1.2 0",
+                "covale SER 16 OG LIG 104 C1",
+                "SER16.OG: LIG104.C1 SER16.CB; LIG104.O1: LIG104.C1",
+                "A 16 OG and A 104 O1 are 1.53 Å apart, but a bond between them would give A 16 OG more bonds than its element takes, so they are not bonded."
+            },
+            {
                 "a sugar's O4 linked to the next sugar's C1, beside that one's ring oxygen",
                 "NAG 500 C3 -1.95 1.43 0, NAG 500 C4 -1.42 0 0, NAG 500 O4 0 0 0, NAG 501 C1 1.25 0 0, NAG 501 O5 0.896 1.386 0, NAG 501 C5 2.04 2.244 0, NAG 501 C2 2.01 -1.316 0",
                 "covale NAG 500 O4 NAG 501 C1",
@@ -363,6 +384,36 @@ public sealed class LinkTests
         }
     }
 
+    /// <summary>
+    /// A link of an atom to itself, or of one location of it to another, names no bond: it is left out and logged. A
+    /// link to an atom that the file does not have, as one that the read dropped, is passed over. The bonds that the
+    /// distance finds stay.
+    /// </summary>
+    [Theory]
+    [InlineData("covale SER 10 OG SER 10 OG", "The file links A 10 OG to itself, so the link is left out.")]
+    [InlineData("covale SER 10 OG/A SER 10 OG/B", "The file links A 10 OG to itself, so the link is left out.")]
+    [InlineData("covale SER 10 OG LIG 100 C9", null)]
+    [InlineData("covale SER 11 OG LIG 100 C1", null)]
+    public void ALinkOfAnAtomToItselfIsLoggedAndOneToAnAtomThatTheFileLacksIsPassedOverInEitherFormat(
+        string link,
+        string? issue
+    )
+    {
+        const string Atoms =
+            "SER 10 CA -1.95 1.43 0, SER 10 CB -1.42 0 0, SER 10 OG/A 0 0 0, SER 10 OG/B -0.9 -1.2 0, LIG 100 C1 1.43 0 0, LIG 100 C2 1.95 1.43 0";
+        foreach (var format in (string[])["pdb", "cif"])
+        {
+            var file = Read(Text(format, Atoms, link), $"a.{format}");
+            var model = file.Models[0];
+
+            AssertIssues(file, issue is null ? [] : [issue], format);
+            Assert.Equal(
+                [(0, 1), (1, 2), (1, 3), (2, 4), (4, 5)],
+                model.Bonding.Bonds.Select(bond => (bond.Atom1, bond.Atom2)).Order()
+            );
+        }
+    }
+
     private static void AssertIssues(StructureFile file, string[] issues, string what)
     {
         var logged = file.Report.Issues.Select(issue => issue.Message).ToList();
@@ -418,7 +469,7 @@ public sealed class LinkTests
 
             foreach (var (serial, atom) in rows.Index())
             {
-                var record = atom[0] is "SER" or "CYS" or "LYS" or "TYR" or "HIS" or "GLY" or "ASN"
+                var record = atom[0] is "SER" or "THR" or "TRP" or "CYS" or "LYS" or "TYR" or "HIS" or "GLY" or "ASN"
                     ? "ATOM  "
                     : "HETATM";
                 text.Append(
@@ -441,7 +492,9 @@ public sealed class LinkTests
             text.Append($"_atom_site.{column}\n");
         foreach (var (serial, atom) in rows.Index())
         {
-            var record = atom[0] is "SER" or "CYS" or "LYS" or "TYR" or "HIS" or "GLY" or "ASN" ? "ATOM" : "HETATM";
+            var record = atom[0] is "SER" or "THR" or "TRP" or "CYS" or "LYS" or "TYR" or "HIS" or "GLY" or "ASN"
+                ? "ATOM"
+                : "HETATM";
             text.Append(
                 $"{record} {serial + 1} {Element(atom[2])} {Name(atom[2]).Trim()} {AltLoc(atom[2], '.')} {atom[0]} A {atom[1]} {atom[3]} {atom[4]} {atom[5]}\n"
             );

@@ -487,6 +487,8 @@ public sealed class PerceptionTests
     [InlineData("3mht.pdb.gz", " DG C 402", "P", "OP2", "OP1", -1)]
     [InlineData("1ubi.pdb.gz", "ASP A  21", "CG", "OD1", "OD2", -1)]
     [InlineData("1ubi.pdb.gz", "ASP A  21", "CG", "OD2", "OD1", -1)]
+    [InlineData("1ubi.pdb.gz", "GLU A  16", "CD", "OE1", "OE2", -1)]
+    [InlineData("1ubi.pdb.gz", "GLU A  16", "CD", "OE2", "OE1", -1)]
     [InlineData("1ubi.pdb.gz", "GLY A  76", "C", "O", "OXT", -1)]
     [InlineData("3o21.pdb.gz", "PO4 B 391", "P", "O2", "O1 O3 O4", -1)]
     [InlineData("3o21.pdb.gz", "PO4 B 391", "P", "O1 O2 O3", "O4", -3)]

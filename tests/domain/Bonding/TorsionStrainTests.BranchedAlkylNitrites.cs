@@ -41,7 +41,8 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond are a methyl
     /// and a carbon with single bonds only that carries more, against an alkyl nitrite's oxygen: the branched
     /// nitrite's form from the chain's carbon to the nitrogen and 0.81 of it from the methyl, their sum read from its
-    /// least to its most as the bond turns a degree at a time. Null for any other bond.
+    /// least to its most as the bond turns a degree at a time; where both carry more and no ring of at most six bonds
+    /// joins them without the carbon, the whole form from each. Null for any other bond.
     /// </summary>
     internal static double? SecondaryNitriteEsterStraight(StraightBond read)
     {
@@ -63,18 +64,19 @@ public sealed partial class TorsionStrainTests
                 continue;
             int Beyond(int atom) =>
                 graph.Around(atom).Count(next => next != carbon && elements[next] != AtomicNumber.Hydrogen);
-            var (chain, methyl) = (Beyond(first), Beyond(second)) switch
+            var (chain, methyl, weight) = (Beyond(first), Beyond(second)) switch
             {
-                (0, > 0) => (second, first),
-                (> 0, 0) => (first, second),
-                _ => (-1, -1),
+                (0, > 0) => (second, first, 0.81),
+                (> 0, 0) => (first, second, 0.81),
+                (> 0, > 0) when RingPath(graph.Bonds, first, second, carbon) is < 1 or > 6 => (first, second, 1.0),
+                _ => (-1, -1, 0),
             };
             if (chain < 0)
                 continue;
             double Angle(int atom) => Iupac(graph.P(atom), graph.P(carbon), graph.P(oxygen), graph.P(nitrogen));
             static double Form(double t) => 3.397 * Math.Cos(t) + 1.708 * Math.Cos(2 * t) + 1.308 * Math.Cos(3 * t);
             var (towardsChain, towardsMethyl) = (Angle(chain), Angle(methyl));
-            double Sum(double turn) => Form(towardsChain + turn) + 0.81 * Form(towardsMethyl + turn);
+            double Sum(double turn) => Form(towardsChain + turn) + weight * Form(towardsMethyl + turn);
             return ReadOverTurn(Sum);
         }
 
@@ -247,7 +249,14 @@ public sealed partial class TorsionStrainTests
     /// So these are held against relaxed scans made as the branched nitrites' above, with no angle paired with its
     /// mirror, since the molecules are not their own mirror images; the reading before, the threefold term, read
     /// 0.365 to 0.393 against them. The columns are the rigid turn's torsion terms and whole field, then the relaxed
-    /// scan.
+    /// scan. So are the bonds from a carbon that carries two chains, as pentan-3-yl's, heptan-4-yl's and
+    /// (S)-hexan-3-yl nitrite's, read with the whole form from each chain and nothing shaped on them (the threefold
+    /// term read 0.370 to 0.399 against them; the whole field tops at 58 to 62 kcal/mol). A CH whose two chains are
+    /// alike has hands all the same: turned to a given angle from one chain, it puts the other a third of a turn one
+    /// way or the other. So each point of the scans of pentan-3-yl and heptan-4-yl nitrite is minimised only from
+    /// starts of the record's hand, and the lower of each angle θ and its mirror −θ − δ is taken, where δ is the
+    /// dihedral from the measured chain's carbon to the other's about the bond, ±120°; a scan that takes the lowest of
+    /// both hands at each point follows no conformation of the record.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> SecondaryNitriteScans =>
         new()
@@ -283,6 +292,30 @@ public sealed partial class TorsionStrainTests
                 [0.60, 0.28, 0.00, 0.32, 0.60, 0.28, 0.00, 0.32, 0.60, 0.28, 0.00, 0.32],
                 [14.62, 8.91, 1.98, 0.00, 0.63, 4.82, 33.76, 68.62, 63.28, 84.54, 27.20, 13.94],
                 [6.21, 4.41, 1.23, 0.00, 0.42, 0.53, 2.54, 7.01, 9.17, 4.90, 2.87, 5.07]
+            },
+            {
+                "pentan-3-yl-nitrite",
+                "secondary nitrite C–O",
+                [1, 2, 5, 6],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [32.65, 58.40, 22.77, 2.38, 0.00, 2.24, 22.00, 58.30, 33.26, 13.87, 7.01, 13.62],
+                [7.05, 5.53, 1.55, 0.24, 0.00, 0.24, 1.55, 5.53, 7.05, 4.36, 2.57, 4.36]
+            },
+            {
+                "hexan-3-yl-nitrite",
+                "secondary nitrite C–O",
+                [2, 3, 6, 7],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [33.30, 13.62, 6.99, 13.84, 33.16, 57.98, 21.86, 2.21, 0.00, 2.60, 24.63, 62.40],
+                [8.17, 5.23, 2.54, 4.36, 7.03, 6.01, 1.85, 0.23, 0.00, 0.27, 1.55, 5.52]
+            },
+            {
+                "heptan-4-yl-nitrite",
+                "secondary nitrite C–O",
+                [2, 3, 7, 8],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [33.23, 13.59, 6.96, 13.85, 33.88, 62.08, 23.66, 2.42, 0.00, 2.58, 24.50, 62.14],
+                [7.91, 4.33, 2.52, 4.33, 7.91, 6.48, 2.53, 1.09, 0.00, 1.09, 2.53, 6.48]
             },
         };
 
@@ -359,6 +392,90 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.00, 0.45, 1.35, 1.80, 1.35, 0.45, 0.00, 0.45, 1.35, 1.80, 1.35, 0.45],
                 [12.09, 9.91, 3.91, 1.87, 1.16, 0.38, 0.00, 0.40, 1.23, 2.40, 5.36, 8.67]
+            },
+            {
+                "pentan-3-yl-nitrite",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.31, 1.19, 0.22, 1.93, 3.41, 1.86, 0.24, 1.58, 3.09, 1.70, 0.00, 1.01],
+                [11.26, 7.58, 2.43, 2.14, 4.26, 2.02, 0.00, 3.34, 6.44, 3.84, 1.67, 5.91]
+            },
+            {
+                "pentan-3-yl-nitrite",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.31, 1.01, 0.00, 1.70, 3.09, 1.58, 0.24, 1.86, 3.41, 1.93, 0.22, 1.19],
+                [11.25, 5.90, 1.67, 3.84, 6.44, 3.34, 0.00, 2.02, 4.26, 2.14, 2.43, 7.57]
+            },
+            {
+                "pentan-3-yl-nitrite",
+                "nitrite O–N",
+                [2, 5, 6, 7],
+                [0.00, 0.45, 1.35, 1.80, 1.35, 0.45, 0.00, 0.45, 1.35, 1.80, 1.35, 0.45],
+                [15.45, 9.38, 4.11, 2.45, 1.29, 0.39, 0.00, 0.39, 1.29, 2.45, 4.11, 9.38]
+            },
+            {
+                "hexan-3-yl-nitrite",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.91, 0.83, 0.00, 1.70, 3.09, 1.62, 0.19, 1.61, 3.10, 1.73, 0.00, 0.81],
+                [43.65, 16.17, 2.05, 2.66, 4.41, 1.90, 0.00, 2.56, 4.30, 3.27, 20.08, 39.14]
+            },
+            {
+                "hexan-3-yl-nitrite",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.29, 1.00, 0.00, 1.69, 3.06, 1.55, 0.23, 1.86, 3.40, 1.90, 0.19, 1.16],
+                [11.91, 6.24, 1.84, 3.94, 6.55, 3.40, 0.00, 2.03, 4.27, 2.12, 2.63, 7.99]
+            },
+            {
+                "hexan-3-yl-nitrite",
+                "C–C",
+                [2, 3, 4, 5],
+                [2.31, 1.19, 0.22, 1.93, 3.41, 1.86, 0.24, 1.58, 3.09, 1.69, 0.00, 1.01],
+                [11.32, 7.64, 2.47, 2.12, 4.24, 2.01, 0.00, 3.34, 6.43, 3.82, 1.66, 5.91]
+            },
+            {
+                "hexan-3-yl-nitrite",
+                "nitrite O–N",
+                [3, 6, 7, 8],
+                [0.00, 0.45, 1.35, 1.80, 1.35, 0.45, 0.00, 0.45, 1.35, 1.80, 1.35, 0.45],
+                [15.43, 9.42, 4.11, 2.46, 1.28, 0.38, 0.00, 0.39, 1.30, 2.51, 4.18, 9.35]
+            },
+            {
+                "heptan-4-yl-nitrite",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.91, 0.83, 0.00, 1.70, 3.09, 1.62, 0.19, 1.61, 3.10, 1.73, 0.00, 0.81],
+                [44.82, 16.49, 2.05, 2.67, 4.42, 1.90, 0.00, 2.58, 4.32, 3.29, 20.59, 40.21]
+            },
+            {
+                "heptan-4-yl-nitrite",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.29, 1.01, 0.00, 1.68, 3.06, 1.55, 0.23, 1.86, 3.40, 1.91, 0.18, 1.16],
+                [11.98, 6.24, 1.82, 3.91, 6.53, 3.40, 0.00, 2.03, 4.26, 2.10, 2.67, 8.06]
+            },
+            {
+                "heptan-4-yl-nitrite",
+                "C–C",
+                [2, 3, 4, 5],
+                [2.29, 1.16, 0.18, 1.91, 3.40, 1.86, 0.23, 1.55, 3.06, 1.68, 0.00, 1.01],
+                [11.98, 8.06, 2.67, 2.10, 4.26, 2.03, 0.00, 3.40, 6.53, 3.91, 1.82, 6.24]
+            },
+            {
+                "heptan-4-yl-nitrite",
+                "C–C",
+                [3, 4, 5, 6],
+                [1.91, 0.81, 0.00, 1.73, 3.10, 1.61, 0.19, 1.62, 3.09, 1.70, 0.00, 0.83],
+                [44.82, 40.22, 20.59, 3.29, 4.32, 2.58, 0.00, 1.90, 4.42, 2.67, 2.05, 16.49]
+            },
+            {
+                "heptan-4-yl-nitrite",
+                "nitrite O–N",
+                [3, 7, 8, 9],
+                [0.00, 0.45, 1.35, 1.80, 1.35, 0.45, 0.00, 0.45, 1.35, 1.80, 1.35, 0.45],
+                [15.44, 9.39, 4.18, 2.52, 1.30, 0.38, 0.00, 0.38, 1.30, 2.52, 4.18, 9.39]
             },
         };
 }

@@ -13,7 +13,9 @@ public sealed partial class TorsionStrainTests
     /// at its least (−0.93103) to 1 at its most (1.908), and 2.592 cos 2θ + 1.478 cos 4θ + 0.328 cos 6θ across from a
     /// carbon, from −1.73485 to 4.398. Where one of the ring of six's atoms beside the bond carries a methyl instead and
     /// a ring nitrogen lies across, from the methyl's ring atom to the N-alkyl nitrogen, 2.431 cos θ + 4.532 cos 2θ
-    /// + 0.870 cos 3θ + 2.098 cos 4θ + 0.653 cos 6θ, from −3.24807 to 10.584. Null for any other bond.
+    /// + 0.870 cos 3θ + 2.098 cos 4θ + 0.653 cos 6θ, from −3.24807 to 10.584, and where it carries a chlorine or a
+    /// bromine, with a ring nitrogen or a carbon with no heavy atom off the ring across, −0.951 cos θ + 4.41 cos 2θ
+    /// + 0.952 cos 3θ + 2.237 cos 4θ + 0.848 cos 6θ, from −3.95266 to 7.496. Null for any other bond.
     /// </summary>
     internal static double? NAlkylAzolylAreneStraight(StraightBond read)
     {
@@ -68,7 +70,7 @@ public sealed partial class TorsionStrainTests
                 return Math.Clamp((value - form[3]) / (form[4] - form[3]), 0, 1);
             }
 
-            if (!acrossNitrogen)
+            if (!acrossNitrogen && !Plain(other, far))
                 continue;
             foreach (var (methylated, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
             {
@@ -76,13 +78,21 @@ public sealed partial class TorsionStrainTests
                 var methyl = graph
                     .Around(methylated)
                     .Any(atom => atom != near && graph.Alkyl(atom) && graph.Around(atom).Count(Heavy) == 1);
-                if (!methyl || !Plain(facing, near))
+                var halogen = graph
+                    .Around(methylated)
+                    .Any(atom =>
+                        (elements[atom] == AtomicNumber.Chlorine || elements[atom] == AtomicNumber.Bromine)
+                        && graph.Around(atom).Count(Heavy) == 1
+                    );
+                if (!(methyl && acrossNitrogen || halogen) || !Plain(facing, near))
                     continue;
                 var theta = StraightDihedral(graph, methylated, near, far, nitrogen);
-                double[] form = [2.431, 4.532, 0.870, 2.098, 0.653];
+                double[] form = methyl
+                    ? [2.431, 4.532, 0.870, 2.098, 0.653, -3.24807, 10.584]
+                    : [-0.951, 4.41, 0.952, 2.237, 0.848, -3.95266, 7.496];
                 int[] folds = [1, 2, 3, 4, 6];
                 var value = folds.Select((fold, index) => form[index] * Math.Cos(fold * theta)).Sum();
-                return Math.Clamp((value - -3.24807) / (10.584 - -3.24807), 0, 1);
+                return Math.Clamp((value - form[5]) / (form[6] - form[5]), 0, 1);
             }
         }
 
@@ -92,7 +102,9 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds of the molecules that the forms of an aryl ring on an N-alkyl azole's carbon were shaped on: the
     /// aryl–aryl bonds of 1-methyl-2-phenylimidazole and 1-methyl-2-phenylpyrrole against their relaxed scans, made as
-    /// the held-out ones below, and that of a methyl beside such a bond on 1-methyl-2-(2-methylphenyl)imidazole's.
+    /// the held-out ones below, that of a methyl beside such a bond on 1-methyl-2-(2-methylphenyl)imidazole's, and
+    /// that of a chlorine on 2-(2-chlorophenyl)-1-methylimidazole's, and its loan to a CH across on
+    /// 5-(2-chlorophenyl)-1-methylpyrazole's.
     /// </summary>
     public static TheoryData<string, int[], double[]> NAlkylAzolylAreneFittedScans =>
         new()
@@ -112,6 +124,16 @@ public sealed partial class TorsionStrainTests
                 [11, 6, 5, 1],
                 [14.19, 5.53, 1.09, 0.12, 0.00, 2.01, 6.79, 2.01, 0.00, 0.12, 1.09, 5.53]
             },
+            {
+                "2-(2-chlorophenyl)-1-methylimidazole",
+                [1, 6, 7, 8],
+                [10.97, 5.07, 2.57, 0.74, 0.00, 2.93, 11.54, 2.93, 0.00, 0.74, 2.57, 5.07]
+            },
+            {
+                "5-(2-chlorophenyl)-1-methylpyrazole",
+                [1, 6, 7, 8],
+                [11.37, 3.59, 0.53, 0.27, 0.00, 3.71, 13.34, 3.71, 0.00, 0.27, 0.53, 3.59]
+            },
         };
 
     /// <summary>
@@ -128,7 +150,14 @@ public sealed partial class TorsionStrainTests
     /// ring, as 1-methyl-2-(2,4-dimethylphenyl)imidazole's and 1-methyl-2-(2-methylphenyl)benzimidazole's, the two
     /// methyls meet syn (the whole field tops at over 20,000 kcal/mol) and the relaxed scans rest some 120° from the
     /// N-methyl nitrogen, past perpendicular, 14.2 to 14.3 kcal/mol syn to it and 6.8 to 7.5 anti; the readings before
-    /// score −0.80 to −0.79. Nothing was shaped on these.
+    /// score −0.80 to −0.79. Nothing was shaped on these. And, scanned after the halogen's form was shaped on
+    /// 2-(2-chlorophenyl)-1-methylimidazole, relaxed as these with every point's minimum also set at every other point
+    /// until nothing falls, a chlorine or a bromine beside the bond, as 2-(2-bromophenyl)-1-methylimidazole's,
+    /// 2-(2-chlorophenyl)-1-methylbenzimidazole's and 2-(2-chloro-4-methylphenyl)-1-methylimidazole's: the halogen rests
+    /// some 60° from the N-methyl nitrogen, short of perpendicular, 10.7 to 13.4 kcal/mol syn to either ring nitrogen,
+    /// which the readings before put at −0.85 to −0.81; and, with a CH across instead, scanned after the form was lent
+    /// to it, 5-(2-bromophenyl)-1-methylpyrazole's and 2-(2-chlorophenyl)-1-methylpyrrole's, 12.9 and 15.0 to 15.1
+    /// kcal/mol syn to the CH and the N-methyl nitrogen, which read −0.87 and −0.86 before.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> NAlkylAzolylAreneScans =>
         new()
@@ -220,6 +249,46 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.77, 5.37, 7.20, 5.43, 1.83, 0.00, 1.77, 5.37, 7.20, 5.43, 1.83],
                 [3844.61, 186.40, 14.59, 0.47, 2.62, 45.31, 45.39, 7.38, 0.00, 0.38, 35.36, 145651.52],
                 [14.27, 5.43, 0.88, 0.18, 0.00, 2.08, 7.49, 2.08, 0.00, 0.18, 0.88, 5.43]
+            },
+            {
+                "2-(2-bromophenyl)-1-methylimidazole",
+                "N-alkyl azolyl arene aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.66, 5.25, 7.18, 5.52, 1.93, 0.00, 1.66, 5.25, 7.18, 5.52, 1.93],
+                [54.78, 49.40, 3.26, 0.00, 0.51, 82.83, 627.99, 1011.51, 15.21, 0.01, 0.91, 9.31],
+                [10.70, 4.42, 1.57, 0.67, 0.00, 3.73, 13.37, 3.73, 0.00, 0.67, 1.57, 4.42]
+            },
+            {
+                "2-(2-chlorophenyl)-1-methylbenzimidazole",
+                "N-alkyl azolyl arene aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.68, 5.27, 7.18, 5.49, 1.91, 0.00, 1.68, 5.27, 7.18, 5.49, 1.91],
+                [114.98, 49.39, 4.76, 1.64, 0.00, 33.77, 905.00, 476.17, 7.83, 1.51, 2.71, 11.57],
+                [11.64, 5.32, 2.75, 1.55, 0.00, 3.04, 11.81, 3.04, 0.00, 1.55, 2.75, 5.32]
+            },
+            {
+                "2-(2-chloro-4-methylphenyl)-1-methylimidazole",
+                "N-alkyl azolyl arene aryl–aryl",
+                [1, 7, 8, 9],
+                [0.00, 1.64, 5.23, 7.17, 5.53, 1.94, 0.00, 1.64, 5.23, 7.17, 5.53, 1.94],
+                [69.08, 51.14, 4.82, 1.59, 0.00, 33.39, 520.21, 558.50, 9.48, 1.40, 2.47, 9.69],
+                [10.98, 5.08, 2.60, 1.53, 0.00, 2.93, 11.53, 2.93, 0.00, 1.53, 2.60, 5.08]
+            },
+            {
+                "5-(2-bromophenyl)-1-methylpyrazole",
+                "N-alkyl azolyl arene aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.84, 5.44, 7.20, 5.36, 1.76, 0.00, 1.84, 5.44, 7.20, 5.36, 1.76],
+                [118.06, 14.34, 0.91, 0.00, 7.10, 467.67, 1999.50, 85.95, 2.04, 0.01, 2.30, 40.77],
+                [12.90, 4.20, 0.47, 0.00, 0.21, 4.57, 15.01, 4.57, 0.21, 0.00, 0.47, 4.20]
+            },
+            {
+                "2-(2-chlorophenyl)-1-methylpyrrole",
+                "N-alkyl azolyl arene aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.76, 5.36, 7.20, 5.43, 1.84, 0.00, 1.76, 5.36, 7.20, 5.43, 1.84],
+                [49.73, 36.30, 2.23, 0.01, 3.77, 153.16, 417.35, 487.17, 9.24, 0.00, 1.04, 16.48],
+                [12.94, 4.22, 0.96, 0.00, 0.25, 4.53, 15.14, 4.53, 0.25, 0.00, 0.96, 4.22]
             },
         };
 }

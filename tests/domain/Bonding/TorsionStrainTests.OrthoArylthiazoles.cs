@@ -6,12 +6,16 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for the bond between an aromatic carbon of a ring of six where one ring atom beside the
-    /// bond carries a methyl, a fluorine or an alkoxy group and the other no heavy atom off the ring, and an aromatic
+    /// bond carries a methyl, a chlorine, a bromine, a fluorine or an alkoxy group and the other no heavy atom off the
+    /// ring, and an aromatic
     /// carbon of a ring of five whose ring atoms beside the bond are a nitrogen and a sulfur with two neighbours each:
     /// from the substituted ring atom to the nitrogen, the sum over n of 1, 2, 3, 4 and 6 of a part of cos nθ, −1.071,
     /// 1.147, −0.152, 0.780 and 0.166 for a methyl, read from 0 at its least (−1.43200) to 1 at its most (3.315), 1.507,
-    /// −0.293, −0.013, 0.340 and 0.023 for a fluorine, from −1.64547 to 1.564, and 1.086, 0.753, 0.008, 0.553 and 0.089
-    /// for an alkoxy group, from −1.31722 to 2.490. Null for any other bond.
+    /// −0.293, −0.013, 0.340 and 0.023 for a fluorine, from −1.64547 to 1.564, 1.086, 0.753, 0.008, 0.553 and 0.089
+    /// for an alkoxy group, from −1.31722 to 2.490, and 0.66, 1.67, −0.268, 0.577 and 0.053 for a chlorine or a
+    /// bromine, from −1.67459 to 2.692; where the ring of five's atoms beside the bond are a nitrogen and an oxygen
+    /// with two neighbours each, 0.395, −0.792, −0.128, 0.388 and 0.019 for a chlorine or a bromine, from −0.95322 to
+    /// 1.19568, and nothing for the others. Null for any other bond.
     /// </summary>
     internal static double? OrthoArylthiazoleStraight(StraightBond read)
     {
@@ -32,7 +36,9 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
             var nitrogens = atFar.Where(atom => Divalent(atom, AtomicNumber.Nitrogen)).ToList();
-            if (nitrogens is not [var nitrogen] || !atFar.Any(atom => Divalent(atom, AtomicNumber.Sulfur)))
+            var sulfur = atFar.Any(atom => Divalent(atom, AtomicNumber.Sulfur));
+            var oxygen = atFar.Any(atom => Divalent(atom, AtomicNumber.Oxygen));
+            if (nitrogens is not [var nitrogen] || !(sulfur || oxygen))
                 continue;
             var (first, second) = (atFar[0], atFar[1]);
             var fiveRing = graph
@@ -52,9 +58,17 @@ public sealed partial class TorsionStrainTests
                 var methyl = graph
                     .Around(ortho)
                     .Any(atom => atom != near && graph.Alkyl(atom) && graph.Around(atom).Count(Heavy) == 1);
+                var halogen = graph
+                    .Around(ortho)
+                    .Any(atom =>
+                        (elements[atom] == AtomicNumber.Chlorine || elements[atom] == AtomicNumber.Bromine)
+                        && graph.Around(atom).Count(Heavy) == 1
+                    );
                 var leaning = StraightLeaning(graph, ortho, near);
                 double[]? form =
-                    methyl ? [-1.071, 1.147, -0.152, 0.780, 0.166, -1.43200, 3.315]
+                    oxygen ? (halogen ? [0.395, -0.792, -0.128, 0.388, 0.019, -0.95322, 1.19568] : null)
+                    : methyl ? [-1.071, 1.147, -0.152, 0.780, 0.166, -1.43200, 3.315]
+                    : halogen ? [0.66, 1.67, -0.268, 0.577, 0.053, -1.67459, 2.692]
                     : leaning == AtomicNumber.Fluorine ? [1.507, -0.293, -0.013, 0.340, 0.023, -1.64547, 1.564]
                     : leaning == AtomicNumber.Oxygen ? [1.086, 0.753, 0.008, 0.553, 0.089, -1.31722, 2.490]
                     : null;
@@ -71,10 +85,11 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// The bonds of the molecules that the forms of a methyl, a fluorine and an alkoxy group beside a 2-arylthiazole's
-    /// bond were shaped on: the aryl–aryl bonds of 2-(2-methylphenyl)thiazole, 2-(2-fluorophenyl)thiazole and
-    /// 2-(2-methoxyphenyl)thiazole against their relaxed scans, made as the held-out ones below, and the methoxy group's
-    /// aryl–O bond against its torsion terms.
+    /// The bonds of the molecules that the forms of a methyl, a fluorine, an alkoxy group and a chlorine beside a
+    /// 2-arylthiazole's bond were shaped on: the aryl–aryl bonds of 2-(2-methylphenyl)thiazole,
+    /// 2-(2-fluorophenyl)thiazole, 2-(2-methoxyphenyl)thiazole and 2-(2-chlorophenyl)thiazole, and the chlorine's
+    /// form across an oxazole's oxygen on 2-(2-chlorophenyl)oxazole, against their relaxed
+    /// scans, made as the held-out ones below, and the methoxy group's aryl–O bond against its torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoArylthiazoleFittedScans =>
         new()
@@ -99,6 +114,16 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 2.27, 6.65, 8.76, 6.49, 2.11, 0.00, 2.27, 6.65, 8.76, 6.49, 2.11]
             },
+            {
+                "2-(2-chlorophenyl)thiazole",
+                [1, 6, 7, 8],
+                [4.05, 2.81, 0.99, 0.42, 0.00, 1.31, 3.68, 1.31, 0.00, 0.42, 0.99, 2.81]
+            },
+            {
+                "2-(2-chlorophenyl)oxazole",
+                [1, 6, 7, 8],
+                [0.83, 0.74, 1.51, 2.14, 0.89, 0.00, 0.36, 0.00, 0.89, 2.14, 1.51, 0.74]
+            },
         };
 
     /// <summary>
@@ -113,9 +138,18 @@ public sealed partial class TorsionStrainTests
     /// atom's here), a methyl rests 60° from the nitrogen and is highest syn to the sulfur (4.5 to 4.6 kcal/mol), a
     /// fluorine rests near syn to the sulfur and is highest syn to the nitrogen (3.2 to 3.3), and an alkoxy group rests
     /// 120° from the nitrogen and is highest syn to it (3.6 to 4.0). The readings that took them for plain biaryls,
-    /// lowest coplanar either way, score −0.59 to 0.20 here. Nothing was shaped on these. 2-(2-Chlorophenyl)thiazole's
-    /// bond (−0.87 beside its relaxed scan, lowest 120° from the nitrogen) is not read by these forms: one scan is too
-    /// few to shape a chlorine's on. The alkoxy groups' aryl–O bonds are held against their torsion terms below.
+    /// lowest coplanar either way, score −0.59 to 0.20 here. Nothing was shaped on these. And, scanned after the
+    /// chlorine's form was shaped on 2-(2-chlorophenyl)thiazole, relaxed as these with every point's minimum also set
+    /// at every other point until nothing falls, a chlorine or a bromine beside the bond, as
+    /// 2-(2-bromophenyl)thiazole's, 2-(2-chloro-4-methylphenyl)thiazole's, 2-(2-chlorophenyl)-4-methylthiazole's and
+    /// 2-(2-bromo-4-fluorophenyl)thiazole's: lowest 120° from the nitrogen, highest syn to the sulfur (3.7 to 5.0
+    /// kcal/mol) or the nitrogen (3.9 to 4.1), which the plain biaryls' reading put at −0.87 to −0.92; and, scanned
+    /// after the oxazole's halogen form was shaped on 2-(2-chlorophenyl)oxazole, the same bond to an oxazole's, a
+    /// 1,3,4-oxadiazole's or a benzoxazole's C2, as 2-(2-bromophenyl)oxazole's, 2-(2-chlorophenyl)-4-methyloxazole's,
+    /// 2-(2-chloro-4-methylphenyl)oxazole's, 2-(2-chlorophenyl)-1,3,4-oxadiazole's and
+    /// 2-(2-chlorophenyl)benzoxazole's: lowest some 150° from the nitrogen and highest perpendicular (1.6 to 2.3
+    /// kcal/mol), which the plain biaryls' reading, lowest coplanar either way, put at 0.74 to 0.82. The alkoxy
+    /// groups' aryl–O bonds are held against their torsion terms below.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoArylthiazoleScans =>
         new()
@@ -191,6 +225,78 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.95, 5.54, 7.17, 5.21, 1.63, 0.00, 1.95, 5.54, 7.17, 5.21, 1.63],
                 [5.48, 3.88, 3.15, 4.45, 10.55, 13.44, 6.43, 0.49, 0.00, 1.20, 1.86, 3.84],
                 [4.01, 2.00, 1.05, 0.79, 0.00, 0.14, 1.39, 0.14, 0.00, 0.79, 1.05, 2.00]
+            },
+            {
+                "2-(2-bromophenyl)thiazole",
+                "ortho arylthiazole aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [1.94, 0.55, 0.06, 0.31, 0.00, 6.11, 14.78, 6.11, 0.00, 0.31, 0.06, 0.55],
+                [4.08, 2.08, 0.44, 0.12, 0.00, 1.88, 4.96, 1.88, 0.00, 0.12, 0.44, 2.08]
+            },
+            {
+                "2-(2-chloro-4-methylphenyl)thiazole",
+                "ortho arylthiazole aryl–aryl",
+                [1, 7, 8, 9],
+                [0.00, 1.57, 5.15, 7.15, 5.58, 2.00, 0.00, 1.57, 5.15, 7.15, 5.58, 2.00],
+                [7.00, 4.42, 1.53, 0.82, 0.00, 5.03, 17.09, 11.26, 1.84, 0.94, 1.26, 3.51],
+                [4.10, 2.30, 0.88, 0.43, 0.00, 1.31, 3.72, 1.31, 0.00, 0.43, 0.88, 2.30]
+            },
+            {
+                "2-(2-chlorophenyl)-4-methylthiazole",
+                "ortho arylthiazole aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.56, 5.13, 7.15, 5.59, 2.01, 0.00, 1.56, 5.13, 7.15, 5.59, 2.01],
+                [6.86, 4.33, 1.47, 0.79, 0.00, 4.99, 16.89, 11.08, 1.78, 0.91, 1.20, 3.38],
+                [3.94, 2.20, 0.80, 0.41, 0.00, 1.30, 3.66, 1.30, 0.00, 0.41, 0.80, 2.20]
+            },
+            {
+                "2-(2-bromo-4-fluorophenyl)thiazole",
+                "ortho arylthiazole aryl–aryl",
+                [1, 7, 8, 9],
+                [0.00, 1.97, 5.55, 7.16, 5.20, 1.61, 0.00, 1.97, 5.55, 7.16, 5.20, 1.61],
+                [7.43, 3.38, 0.51, 0.22, 2.30, 17.26, 27.88, 9.40, 0.00, 0.05, 0.76, 4.19],
+                [4.13, 2.11, 0.44, 0.07, 0.00, 1.88, 4.95, 1.88, 0.00, 0.07, 0.44, 2.11]
+            },
+            {
+                "2-(2-bromophenyl)oxazole",
+                "ortho aryloxazole aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [0.98, 1.01, 2.39, 3.29, 1.68, 0.00, 0.10, 0.00, 1.68, 3.29, 2.39, 1.01],
+                [0.54, 0.33, 0.96, 1.62, 0.56, 0.00, 0.67, 0.00, 0.56, 1.62, 0.96, 0.33]
+            },
+            {
+                "2-(2-chlorophenyl)-4-methyloxazole",
+                "ortho aryloxazole aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.55, 5.12, 7.15, 5.60, 2.03, 0.00, 1.55, 5.12, 7.15, 5.60, 2.03],
+                [1.44, 1.31, 2.19, 3.00, 1.50, 0.00, 1.08, 0.98, 1.61, 3.04, 2.40, 1.24],
+                [0.76, 0.68, 1.47, 2.13, 0.89, 0.00, 0.36, 0.00, 0.89, 2.13, 1.47, 0.68]
+            },
+            {
+                "2-(2-chloro-4-methylphenyl)oxazole",
+                "ortho aryloxazole aryl–aryl",
+                [1, 7, 8, 9],
+                [0.00, 1.77, 5.37, 7.20, 5.43, 1.83, 0.00, 1.77, 5.37, 7.20, 5.43, 1.83],
+                [0.19, 0.00, 1.10, 1.89, 0.60, 0.46, 2.08, 0.30, 0.54, 1.94, 1.24, 0.17],
+                [0.84, 0.75, 1.52, 2.16, 0.89, 0.00, 0.39, 0.00, 0.89, 2.16, 1.52, 0.75]
+            },
+            {
+                "2-(2-chlorophenyl)-1,3,4-oxadiazole",
+                "ortho aryloxazole aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [1.32, 1.51, 2.96, 3.74, 1.99, 0.10, 0.00, 0.10, 1.99, 3.74, 2.96, 1.51],
+                [0.78, 0.92, 1.69, 2.31, 0.97, 0.00, 0.31, 0.00, 0.97, 2.31, 1.69, 0.92]
+            },
+            {
+                "2-(2-chlorophenyl)benzoxazole",
+                "ortho aryloxazole aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [1.36, 1.40, 2.73, 3.55, 1.87, 0.04, 0.00, 0.04, 1.87, 3.55, 2.73, 1.40],
+                [0.88, 0.74, 1.47, 2.09, 0.85, 0.00, 0.40, 0.00, 0.85, 2.09, 1.47, 0.74]
             },
         };
 

@@ -10,8 +10,9 @@ public sealed partial class TorsionStrainTests
     /// chlorine, a bromine or a fluorine with nothing beyond and the other a hydrogen and nothing heavy off the ring:
     /// the mean over the three carbons of a cos 3θ + b cos 6θ from each to the substituted ring atom, read from 0 at
     /// its least to 1 at its most, with (a, b; least, most) (0.392, 0.266; −0.33821, 0.658) for a methyl, (1.157,
-    /// −0.413; −1.57, 0.81816) for a chlorine or a bromine and (0.410, −0.413; −0.823, 0.46388) for a fluorine. Null
-    /// for any other bond.
+    /// −0.413; −1.57, 0.81816) for a chlorine or a bromine, (0.410, −0.413; −0.823, 0.46388) for a fluorine and
+    /// (0.89, −0.4325; −1.3225, 0.661431) for an oxygen that carries a carbon with single bonds only. Null for any other
+    /// bond.
     /// </summary>
     internal static double? OrthoTertiaryAlkylStraight(StraightBond read)
     {
@@ -38,12 +39,22 @@ public sealed partial class TorsionStrainTests
             var substituted = atRing.Where(ortho => OffRing(ortho, ring).Count == 2).ToList();
             if (plain.Count() != 1 || substituted is not [var near])
                 continue;
-            // The substituent is the heavy atom on the ring atom that has no heavy neighbour of its own.
+            // The substituent is the heavy atom on the ring atom that has no heavy neighbour of its own, or an oxygen
+            // whose one other neighbour is a carbon with single bonds only, joined to the ring by no other path.
             var groups = OffRing(near, ring).Where(atom => OffRing(atom, near).Count == 0).ToList();
-            if (groups is not [var group])
+            var alkoxy = OffRing(near, ring)
+                .Any(atom =>
+                    elements[atom] == AtomicNumber.Oxygen
+                    && OffRing(atom, near) is [var carbon]
+                    && graph.Alkyl(carbon)
+                    && RingPath(graph.Bonds, carbon, near, atom) == -1
+                );
+            if (groups.Count != 1 && !alkoxy)
                 continue;
+            var group = groups.Count == 1 ? groups[0] : -1;
             double[]? form =
-                elements[group] == AtomicNumber.Fluorine ? [0.410, -0.413, -0.823, 0.46388]
+                alkoxy ? [0.89, -0.4325, -1.3225, 0.661431]
+                : elements[group] == AtomicNumber.Fluorine ? [0.410, -0.413, -0.823, 0.46388]
                 : elements[group] == AtomicNumber.Chlorine || elements[group] == AtomicNumber.Bromine
                     ? [1.157, -0.413, -1.57, 0.81816]
                 : graph.Alkyl(group) ? [0.392, 0.266, -0.33821, 0.658]
@@ -62,9 +73,11 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// The bonds that the tert-butyl group's forms beside a methyl, a chlorine and a fluorine were shaped on:
-    /// 2-tert-butyltoluene's, 1-tert-butyl-2-chlorobenzene's and 1-tert-butyl-2-fluorobenzene's aryl–C bonds against
-    /// their relaxed scans, made as the held-out ones below.
+    /// The bonds that the tert-butyl group's forms beside a methyl, a chlorine, a fluorine and a methoxy group were
+    /// shaped on: 2-tert-butyltoluene's, 1-tert-butyl-2-chlorobenzene's, 1-tert-butyl-2-fluorobenzene's and
+    /// 2-tert-butylanisole's aryl–C bonds against their relaxed scans, made as the held-out ones below; the anisole's
+    /// each point also minimised from the twelve turns of its methoxy group about the ring–O bond, held while the
+    /// molecule first relaxes.
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoTertiaryAlkylFittedScans =>
         new()
@@ -84,6 +97,11 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 4, 9],
                 [0.82, 1.24, 0.00, 1.23, 0.82, 1.24, 0.00, 1.24, 0.82, 1.23, 0.00, 1.24]
             },
+            {
+                "2-tert-butylanisole",
+                [2, 7, 8, 9],
+                [1.78, 1.78, 0.00, 1.73, 1.78, 1.77, 0.00, 1.77, 1.78, 1.73, 0.00, 1.78]
+            },
         };
 
     /// <summary>
@@ -100,7 +118,11 @@ public sealed partial class TorsionStrainTests
     /// 2.6), a methyl of the group syn to a methyl beside it is 0.9 to 1.0 kcal/mol above the rest, which lie within
     /// 0.35; beside a chlorine or a bromine the group rests only with a methyl anti to it, 1.9 to 2.6 higher elsewhere;
     /// beside a fluorine the same, 0.8 higher syn and 1.2 a twelfth of a turn from either. They read nothing before
-    /// these forms, the group taken for a rotor whose turn changes nothing. Nothing was shaped on these.
+    /// these forms, the group taken for a rotor whose turn changes nothing. Nothing was shaped on these. And, scanned
+    /// after the alkoxy group's form was shaped, the same bond beside a methoxy or an ethoxy group, as
+    /// 2-tert-butyl-4-methylanisole's, 1-tert-butyl-2-ethoxybenzene's and 2-tert-butyl-4-chloroanisole's, each point
+    /// also set from the twelve turns of the alkoxy group: a methyl anti to the oxygen's ring carbon, 1.7 to 1.8
+    /// kcal/mol higher elsewhere, which read nothing before it.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoTertiaryAlkylScans =>
         new()
@@ -168,6 +190,30 @@ public sealed partial class TorsionStrainTests
                 [0.07, 0.06, 0.02, 0.00, 0.01, 0.05, 0.07, 0.06, 0.02, 0.00, 0.01, 0.05],
                 [16.67, 8.52, 6.53, 36.84, 11.94, 0.00, 1.87, 27.18, 29.73, 17.87, 3.74, 8.35],
                 [1.03, 0.12, 0.17, 0.00, 1.03, 0.08, 0.33, 0.08, 1.03, 0.00, 0.17, 0.12]
+            },
+            {
+                "2-tert-butyl-4-methylanisole",
+                "ortho tert-butyl arene",
+                [2, 8, 9, 10],
+                [0.01, 0.04, 0.05, 0.04, 0.01, 0.00, 0.01, 0.04, 0.05, 0.04, 0.01, 0.00],
+                [12.95, 7.67, 0.00, 7.06, 12.40, 16.91, 3.12, 5.96, 6.22, 6.33, 2.75, 16.15],
+                [1.72, 1.75, 0.01, 1.70, 1.71, 1.74, 0.00, 1.74, 1.71, 1.70, 0.01, 1.75]
+            },
+            {
+                "1-tert-butyl-2-ethoxybenzene",
+                "ortho tert-butyl arene",
+                [3, 8, 9, 10],
+                [0.01, 0.04, 0.05, 0.04, 0.01, 0.00, 0.01, 0.04, 0.05, 0.04, 0.01, 0.00],
+                [11.57, 6.29, 0.00, 6.01, 10.96, 14.68, 2.98, 5.13, 5.39, 5.28, 2.59, 14.27],
+                [1.80, 1.80, 0.00, 1.75, 1.80, 1.79, 0.00, 1.79, 1.80, 1.75, 0.00, 1.80]
+            },
+            {
+                "2-tert-butyl-4-chloroanisole",
+                "ortho tert-butyl arene",
+                [2, 8, 9, 10],
+                [0.05, 0.04, 0.01, 0.00, 0.01, 0.04, 0.05, 0.04, 0.01, 0.00, 0.01, 0.04],
+                [6.30, 6.19, 2.89, 16.48, 12.65, 7.37, 0.00, 7.36, 12.65, 16.48, 2.89, 6.19],
+                [1.76, 1.77, 0.00, 1.72, 1.76, 1.76, 0.00, 1.76, 1.76, 1.72, 0.00, 1.77]
             },
         };
 }

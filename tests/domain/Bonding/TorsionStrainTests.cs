@@ -3492,16 +3492,6 @@ public sealed partial class TorsionStrainTests
                 total += azoleSulfonyl;
                 continue;
             }
-            if (HalomethylHeteroareneStraight(straight) is { } halomethyl)
-            {
-                total += halomethyl;
-                continue;
-            }
-            if (FluoromethylHeteroareneStraight(straight) is { } fluoromethyl)
-            {
-                total += fluoromethyl;
-                continue;
-            }
             if (BesideSulfonyl(j, k, atJ, atK) is { } sulfonyl)
             {
                 total += sulfonyl;
@@ -3510,6 +3500,16 @@ public sealed partial class TorsionStrainTests
             if (DiorthoMethyleneStraight(straight) is { } diorthoMethylene)
             {
                 total += diorthoMethylene;
+                continue;
+            }
+            if (HalomethylHeteroareneStraight(straight) is { } halomethyl)
+            {
+                total += halomethyl;
+                continue;
+            }
+            if (FluoromethylHeteroareneStraight(straight) is { } fluoromethyl)
+            {
+                total += fluoromethyl;
                 continue;
             }
             if (CycloalkenylEtherStraight(straight) is { } cycloalkenylEther)
@@ -3555,6 +3555,11 @@ public sealed partial class TorsionStrainTests
             if (PlainArenesulfonateStraight(straight) is { } plainArenesulfonate)
             {
                 total += plainArenesulfonate;
+                continue;
+            }
+            if (CumylSulfideStraight(straight) is { } cumylSulfide)
+            {
+                total += cumylSulfide;
                 continue;
             }
             if (DiarylSulfideStraight(straight) is { } diarylSulfide)
@@ -3638,6 +3643,11 @@ public sealed partial class TorsionStrainTests
             if (NitrosamineStraight(straight) is { } nitrosamine)
             {
                 total += nitrosamine;
+                continue;
+            }
+            if (NitrosamineBranchStraight(straight) is { } nitrosamineBranch)
+            {
+                total += nitrosamineBranch;
                 continue;
             }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)

@@ -57,11 +57,12 @@ internal static class LigandHydrogenBondRoles
     /// <summary>
     /// A nitrogen with three single bonds, its hydrogens counted, lends its lone pair to an aromatic ring that it is in
     /// or bonded to, as pyrrole's, a nucleoside's ring nitrogen and an aniline's do, to a carbonyl beside it, as an
-    /// amide's, a carbamate's and a urea's do, or to a cation's carbon, whose charge its nitrogens share, as in amidinium,
-    /// guanidinium and isothiouronium, whichever of them the file draws with the charge or the double bond. A neutral
-    /// amidine's keeps it, as amidoximes show: their amino group is pyramidal. A sulfonyl beside it draws it in too,
-    /// as in sulfonamides, sulfamides, sulfamates and sulfonylureas: their nitrogen gives a hydrogen bond and takes
-    /// none. A sulfonamide's anion keeps a lone pair beside the one that the sulfonyl draws, and takes.
+    /// amide's, a carbamate's and a urea's do, or to the carbon of an amide's anion drawn on its oxygen, or to a
+    /// cation's carbon, whose charge its nitrogens share, as in amidinium, guanidinium, isothiouronium and
+    /// vinamidinium, whichever of them the file draws with the charge or the double bond. A neutral amidine's keeps it,
+    /// as amidoximes show: their amino group is pyramidal. A sulfonyl beside it draws it in too, as in sulfonamides,
+    /// sulfamides, sulfamates and sulfonylureas: their nitrogen gives a hydrogen bond and takes none. A sulfonamide's
+    /// anion keeps a lone pair beside the one that the sulfonyl draws, and takes.
     /// </summary>
     private static bool HasConjugatedLonePair(IAtomColumns input, int atom, int charge)
     {
@@ -76,6 +77,7 @@ internal static class LigandHydrogenBondRoles
             || bonds.Any(bond =>
                 IsAromatic(input, bond.GetOtherAtom(atom))
                 || IsCarbonyl(input, bond.GetOtherAtom(atom))
+                || IsImidate(input, bond.GetOtherAtom(atom))
                 || IsCationCentre(input, bond.GetOtherAtom(atom))
                 || IsSulfonyl(input, bond.GetOtherAtom(atom))
             );
@@ -95,8 +97,11 @@ internal static class LigandHydrogenBondRoles
             .Bonds.GetBonded(atom)
             .Count(bond => bond.Type == BondType.Double && input.Is(bond.GetOtherAtom(atom), Oxygen)) >= 2;
 
-    /// <summary>A carbenium, or a carbon with a double bond to a nitrogen that bears the charge.</summary>
-    private static bool IsCationCentre(IAtomColumns input, int atom) =>
+    /// <summary>
+    /// A carbenium, or a carbon with a double bond to a nitrogen that bears the charge, or the end of a carbon double
+    /// bond that leads on to one, as a vinamidinium's carbons do: the nitrogens at both ends of the chain share its charge.
+    /// </summary>
+    private static bool IsCationCentre(IAtomColumns input, int atom, int vinylogues = MaxVinylogues) =>
         input.Is(atom, Carbon)
         && (
             input.ChargeOf(atom) > 0
@@ -107,7 +112,26 @@ internal static class LigandHydrogenBondRoles
                     && input.Is(bond.GetOtherAtom(atom), Nitrogen)
                     && input.ChargeOf(bond.GetOtherAtom(atom)) > 0
                 )
+            || (vinylogues > 0 && LeadsToCationCentre(input, atom, vinylogues))
         );
+
+    /// <summary>The double bonds that carry the charge on between a vinamidinium's nitrogens, or a longer chain's.</summary>
+    private const int MaxVinylogues = 2;
+
+    private static bool LeadsToCationCentre(IAtomColumns input, int atom, int vinylogues) =>
+        input
+            .Bonds.GetBonded(atom)
+            .Where(bond => bond.Type == BondType.Double && !bond.Aromatic && input.Is(bond.GetOtherAtom(atom), Carbon))
+            .Select(bond => bond.GetOtherAtom(atom))
+            .Any(next =>
+                input
+                    .Bonds.GetBonded(next)
+                    .Any(bond =>
+                        bond.Type == BondType.Single
+                        && bond.GetOtherAtom(next) != atom
+                        && IsCationCentre(input, bond.GetOtherAtom(next), vinylogues - 1)
+                    )
+            );
 
     private static bool IsAromatic(IAtomColumns input, int atom) =>
         input.Bonds.GetBonded(atom).Any(bond => bond.Aromatic);
@@ -117,6 +141,23 @@ internal static class LigandHydrogenBondRoles
         && input
             .Bonds.GetBonded(atom)
             .Any(bond => bond.Type == BondType.Double && input.IsAny(bond.GetOtherAtom(atom), Chalcogens));
+
+    /// <summary>
+    /// A carbon with a double bond to a nitrogen and a single one to a charged oxygen or sulphur: an amide's anion drawn
+    /// on its oxygen, as a sulfonylurea's may be, whose other nitrogen lends its lone pair as to the carbonyl.
+    /// </summary>
+    private static bool IsImidate(IAtomColumns input, int atom) =>
+        input.Is(atom, Carbon)
+        && input
+            .Bonds.GetBonded(atom)
+            .Any(bond => bond.Type == BondType.Double && input.Is(bond.GetOtherAtom(atom), Nitrogen))
+        && input
+            .Bonds.GetBonded(atom)
+            .Any(bond =>
+                bond.Type == BondType.Single
+                && input.IsAny(bond.GetOtherAtom(atom), Chalcogens)
+                && input.ChargeOf(bond.GetOtherAtom(atom)) < 0
+            );
 
     private static int BondOrderSum(IAtomColumns input, int atom) =>
         input.Bonds.GetBondedAtoms(atom).Sum(bond => (int)bond.Type);
