@@ -69,7 +69,7 @@ public sealed partial class TorsionStrainTests
     /// The bonds of the molecules that the fluoromethyl form was shaped on: the CH2–C bonds of 2-fluoromethylfuran,
     /// -thiophene and -oxazole, 3-fluoromethylthiophene and 2-fluoromethyl-1-methylimidazole and the CH2–N bond of
     /// 1-fluoromethylpyrazole, against the whole field of their rigid turns (MMFF94 gives these bonds no torsion terms,
-    /// and the relaxed scans follow the rigid turns within 0.5 kcal/mol).
+    /// and the relaxed scans follow the rigid turns at r 0.995 or more).
     /// </summary>
     public static TheoryData<string, int[], double[]> FluoromethylHeteroareneFittedScans =>
         new()
