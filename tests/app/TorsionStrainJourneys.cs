@@ -131,7 +131,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// 2-Hydroxyisobutyric acid's bond to its acid reads least with the hydroxyl eclipsing the acid's carbonyl oxygen
     /// (atoms 4–2–5–6 at 0°).
     /// 2-Hydroxy-2-methylpropanamide's and 3-hydroxy-3-methylbutan-2-one's bonds from the tertiary carbon to the
-    /// carbonyl read least with the hydroxyl eclipsing the carbonyl oxygen (atoms 7–4–2–3 at 0°), and 2-methylbut-3-en-2-ol's bond to its CH= with a methyl eclipsing the double bond,
+    /// carbonyl read least with the hydroxyl eclipsing the carbonyl oxygen (atoms 7–4–2–3 at 0°), as
+    /// 2-hydroxy-2-methylpropanal's does (atoms 6–3–2=1), and 2-methylbut-3-en-2-ol's bond to its CH= with a methyl eclipsing the double bond,
     /// the hydroxyl a third of a turn from it on either side (atoms 6–3–2–1 at ±120°).
     /// 1-Phenoxy-1-phenylethane's CH–O bond reads least with the benzylic carbon's hydrogen near syn to the ether's
     /// ring, the methyl and the carbon's ring gauche to it (atoms 1–2–3–4 at −120°).
@@ -157,6 +158,14 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// from there).
     /// Uridine's glycosidic bond reads least with the base anti to the sugar, its carbonyl carbon C2 a quarter of a
     /// turn from the ring's oxygen (χ, atoms 7–6–5–15, near −90°), and highest with the carbonyl eclipsing that oxygen.
+    /// Ethyl 4-oxobutanoate's CH2–CH2 bond reads least with the aldehyde's and the ester's carbonyl carbons gauche,
+    /// some 100° apart (atoms 1–2–3–4 near 100° or −100°), and highest with them eclipsed.
+    /// Prilocaine's bond from its α carbon to the anilide's carbonyl reads least with the amine's nitrogen near syn to
+    /// the carbonyl's oxygen (atoms 3–4–6–7 near 20°), and highest with it near anti or a sixth of a turn past.
+    /// Linezolid's bond from its ring carbon to the acetamidomethyl CH2 reads least with the amide's nitrogen gauche to
+    /// the ring's oxygen (atoms 23–5–4–3 near 70° or −70°), and highest with the two eclipsed.
+    /// 1,3-Dihydroxy-3-methylbutan-2-one's CH2–C(=O) bond reads least with the hydroxyl's oxygen syn to the ketone's
+    /// oxygen (atoms 7–6–4–5 near 0°), as a corticosteroid's side chain rests.
     /// Procaine's CH2–O bond reads least with the chain's carbon anti to the ester's carbonyl carbon (atoms 5–6–7–8 at
     /// 180°), as an ethyl ester's does.
     /// 2,2,2-Trifluoroethyl benzoate's O–CH2 bond reads least with the CF3 near perpendicular to the ester's plane
@@ -203,6 +212,14 @@ public sealed class TorsionStrainJourneys : IDisposable
     [Theory]
     [InlineData("aldehyde", "ethyl-4-oxobutanoate.sdf", 3, 2, 1, 0, 0, null)]
     [InlineData("ester", "ethyl-4-oxobutanoate.sdf", 4, 6, 7, 8, 180, null)]
+    // The two carbonyl carbons gauche, some 100° apart, on either side.
+    [InlineData("succinyl", "ethyl-4-oxobutanoate.sdf", 1, 2, 3, 4, 100, null, 360, true)]
+    // The amine's nitrogen near syn to the anilide's carbonyl oxygen.
+    [InlineData("amino-anilide", "prilocaine.sdf", 3, 4, 6, 7, 20, null)]
+    // The amide's nitrogen gauche to the ring's oxygen, on either side.
+    [InlineData("oxy-acylaminoethyl", "linezolid.sdf", 23, 5, 4, 3, 70, null, 360, true)]
+    // The hydroxyl's oxygen syn to the ketone's oxygen.
+    [InlineData("oxymethyl-ketone", "1,3-dihydroxy-3-methylbutan-2-one.sdf", 7, 6, 4, 5, 0, null)]
     [InlineData("branched-ether", "ethyl-isopropyl-ether.sdf", 0, 1, 2, 3, 180, -60f)]
     [InlineData("branched-aryl-ether", "isopropyl-phenyl-ether.sdf", 0, 1, 3, 4, 120, null)]
     [InlineData("phosphate", "trimethyl-phosphate.sdf", 0, 1, 2, 3, 180, null)]
@@ -289,6 +306,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     // methyl.
     [InlineData("tertiary-amide", "2-hydroxy-2-methylpropanamide.sdf", 6, 3, 1, 2, 0, null)]
     [InlineData("tertiary-ketone", "3-hydroxy-3-methylbutan-2-one.sdf", 6, 3, 1, 2, 0, null)]
+    [InlineData("tertiary-aldehyde", "2-hydroxy-2-methylpropanal.sdf", 5, 2, 1, 0, 0, null)]
     // A methyl eclipsing the double bond, the hydroxyl a third of a turn from it, on either side.
     [InlineData("tertiary-allyl", "2-methylbut-3-en-2-ol.sdf", 5, 2, 1, 0, 120, null, 360, true)]
     // The benzylic carbon's hydrogen near syn to the ether's ring, its methyl and ring gauche to it.
@@ -489,19 +507,113 @@ public sealed class TorsionStrainJourneys : IDisposable
         }
     }
 
-    /// <summary>Puts the cursor on the bond's middle until the tool hovers that bond.</summary>
+    /// <summary>
+    /// 2-Hydroxy-2-methylpropanal's bond from its tertiary carbon to the aldehyde's carbon, seen end on, hides its stick
+    /// and its far atom behind its near atom, and seen a little from the side shows the far atom beside the near one:
+    /// the cursor on either atom that shows picks the bond, and that atom's side is the one that turns. The aldehyde's
+    /// carbon stands for this bond alone of its own, as its others end on a hydrogen or are double.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(30, 2)]
+    [InlineData(30, 1)]
+    public void A_bond_seen_end_on_is_picked_from_the_atom_at_either_end(float seen, int hovered)
+    {
+        var (j, k) = (2, 1);
+        Open("2-hydroxy-2-methylpropanal.sdf", j, k);
+        _journey.Click("ToolTorsionButton");
+        _journey.Until(() => Torsion.ModelData.Value is not null || _journey.ShowsText("All Ligands"));
+        if (Torsion.ModelData.Value is null)
+            _journey.ClickText("All Ligands");
+        _journey.Until(() =>
+            _journey.Get<ToolsViewModel>().CurrentMode.Value == Mode.Torsion && Torsion.ModelData.Value is not null
+        );
+        var serials = Edited.AtomSerials;
+        var off = Look(j, k, seen);
+        Assert.InRange(off, seen - 3, seen + 3);
+
+        _journey.HoverUntilSettled(_journey.PixelOf(PlaceOf(hovered)));
+        _journey.Screenshot($"torsion-end-on-{seen}-{hovered}");
+        _journey.Until(
+            () =>
+                Torsion.ClosestBond.Value is { } bond
+                && new[] { bond.Atom1, bond.Atom2 }.Order().SequenceEqual(new[] { serials[j], serials[k] }.Order())
+                && bond.MovingAtom == serials[hovered]
+                && Torsion.HoveredRotatingAtomSerials.Value is { Count: > 1 } turning
+                && turning.Contains(serials[hovered])
+                && !turning.Contains(serials[j + k - hovered]),
+            $"{off:F0}° from the line of sight: the bond is picked with atom {hovered} moving"
+        );
+    }
+
+    /// <summary>
+    /// Turns the scene about its origin until the bond from atom j to atom k leans by the angle from the line of sight
+    /// through atom j, going away from the eye on the side away from one of atom j's other substituents, and says how far
+    /// it leans then, in degrees.
+    /// </summary>
+    private float Look(int j, int k, float degrees)
+    {
+        float Lean()
+        {
+            var sight = _journey.World.MainCamera!.ScreenPointToRay(_journey.PixelOf(PlaceOf(j))).Direction;
+            var scene = _journey.Scene.Object;
+            var bond = scene.TransformPoint(PlaceOf(k)) - scene.TransformPoint(PlaceOf(j));
+            return float.RadiansToDegrees(MathF.Acos(Vector3.Dot(Vector3.Normalize(sight), Vector3.Normalize(bond))));
+        }
+
+        for (var round = 0; round < 8 && MathF.Abs(Lean() - degrees) > 1; round++)
+        {
+            _journey.Do(() =>
+            {
+                var scene = _journey.Scene.Object;
+                var sight = Vector3.Normalize(
+                    _journey.World.MainCamera!.ScreenPointToRay(_journey.PixelOf(PlaceOf(j))).Direction
+                );
+                var near = scene.TransformPoint(PlaceOf(j));
+                var bond = Vector3.Normalize(scene.TransformPoint(PlaceOf(k)) - near);
+                // Away from one of the near atom's other substituents, so that the far atom shows between the others.
+                var first = Edited.Bonds.First(other => other.Contains(j) && !other.Contains(k));
+                var away = near - scene.TransformPoint(PlaceOf(first.Atom1 + first.Atom2 - j));
+                var aside = away - sight * Vector3.Dot(away, sight);
+                aside = aside.LengthSquared() > 1e-8f ? Vector3.Normalize(aside) : Vector3.UnitX;
+                var radians = float.DegreesToRadians(degrees);
+                var wanted = sight * MathF.Cos(radians) + aside * MathF.Sin(radians);
+                var axis = Vector3.Cross(bond, wanted);
+                if (axis.LengthSquared() < 1e-12f)
+                    return;
+                var angle = MathF.Acos(Math.Clamp(Vector3.Dot(bond, wanted), -1, 1));
+                scene.LocalRotation = Quaternion.Concatenate(
+                    scene.LocalRotation,
+                    Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle)
+                );
+            });
+            _journey.Step(2);
+        }
+
+        return Lean();
+    }
+
+    /// <summary>Puts the cursor on the bond until the tool hovers that bond, and says where.</summary>
     private Vector2 Hover(int j, int k)
     {
-        var pixel = _journey.PixelOf((PlaceOf(j) + PlaceOf(k)) / 2);
-        _journey.MoveMouse(pixel);
-        _journey.Until(() =>
-            Torsion.ClosestBond.Value is { } hovered
-            && new[] { hovered.Atom1, hovered.Atom2 }
-                .Order()
-                .SequenceEqual(new[] { Edited.AtomSerials[j], Edited.AtomSerials[k] }.Order())
-            && Torsion.HoveredRotatingAtomSerials.Value is { Count: > 1 }
-        );
-        return pixel;
+        // Where another atom stands in front of the bond's middle, a chemist goes along the stick, and then to its ends.
+        foreach (var place in (float[])[0.5f, 0.3f, 0.7f, 0, 1])
+        {
+            var pixel = _journey.PixelOf(Vector3.Lerp(PlaceOf(j), PlaceOf(k), place));
+            _journey.HoverUntilSettled(pixel);
+            if (
+                Torsion.ClosestBond.Value is not { } hovered
+                || !new[] { hovered.Atom1, hovered.Atom2 }
+                    .Order()
+                    .SequenceEqual(new[] { Edited.AtomSerials[j], Edited.AtomSerials[k] }.Order())
+            )
+                continue;
+            // The half that would turn is found on the thread pool after the pick.
+            _journey.Until(() => Torsion.HoveredRotatingAtomSerials.Value is { Count: > 1 });
+            return pixel;
+        }
+
+        throw new TimeoutException($"No point of the bond from atom {j} to atom {k} hovers it");
     }
 
     private Vector3 PlaceOf(int atom) =>

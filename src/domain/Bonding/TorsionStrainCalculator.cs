@@ -695,6 +695,29 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SuccinylBond(molecule, read) is { } succinyl)
+            {
+                readings.Add((strains, coordinates) => AddDihedralForm(strains, coordinates, succinyl, Succinyl));
+                continue;
+            }
+
+            if (OxyAcylaminoethylBond(molecule, read) is { } oxyAcylaminoethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, oxyAcylaminoethyl, OxyAcylaminoethyl)
+                );
+                continue;
+            }
+
+            if (OxymethylKetoneBond(molecule, read) is { } oxymethylKetone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, oxymethylKetone, OxymethylKetone)
+                );
+                continue;
+            }
+
             if (BetaHeteroatomCarbonylBond(molecule, read) is var (betaCarbonyl, betaForms))
             {
                 readings.Add((strains, coordinates) => AddAlphaPairTerm(strains, coordinates, betaCarbonyl, betaForms));
@@ -709,6 +732,20 @@ public static partial class TorsionStrainCalculator
                             strains,
                             coordinates,
                             aminoAmide,
+                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                        )
+                );
+                continue;
+            }
+
+            if (SecondaryAminoAmideAlphaBond(molecule, read) is { } secondaryAminoAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            secondaryAminoAmide,
                             (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
                         )
                 );

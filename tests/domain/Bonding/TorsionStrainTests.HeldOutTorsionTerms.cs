@@ -8,6 +8,10 @@ public sealed partial class TorsionStrainTests
     /// </summary>
     [Theory]
     [MemberData(nameof(AzoleSulfonylScans))]
+    [MemberData(nameof(SecondaryAminoAmideAlphaScans))]
+    [MemberData(nameof(OxyAcylaminoethylScans))]
+    [MemberData(nameof(OxymethylKetoneScans))]
+    [MemberData(nameof(SuccinylScans))]
     [MemberData(nameof(TertiaryAcidScans))]
     [MemberData(nameof(TertiaryAldehydeScans))]
     [MemberData(nameof(TertiaryAllylScans))]

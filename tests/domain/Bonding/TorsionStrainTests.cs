@@ -3730,6 +3730,21 @@ public sealed partial class TorsionStrainTests
                 total += azolylmethylEther;
                 continue;
             }
+            if (SuccinylStraight(straight) is { } succinyl)
+            {
+                total += succinyl;
+                continue;
+            }
+            if (OxyAcylaminoethylStraight(straight) is { } oxyAcylaminoethyl)
+            {
+                total += oxyAcylaminoethyl;
+                continue;
+            }
+            if (OxymethylKetoneStraight(straight) is { } oxymethylKetone)
+            {
+                total += oxymethylKetone;
+                continue;
+            }
             if (BetaHeteroatomCarbonylStraight(straight) is { } betaCarbonyl)
             {
                 total += betaCarbonyl;
@@ -3738,6 +3753,11 @@ public sealed partial class TorsionStrainTests
             if (AminoAmideAlphaStraight(straight) is { } aminoAmide)
             {
                 total += aminoAmide;
+                continue;
+            }
+            if (SecondaryAminoAmideAlphaStraight(straight) is { } secondaryAminoAmide)
+            {
+                total += secondaryAminoAmide;
                 continue;
             }
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
