@@ -9,7 +9,10 @@ namespace Tavrel.Domain.Bonding;
 /// the carbon's substituents stand perpendicular to the ring, away from the hydrogens on the ring's atoms beside the
 /// nitrogen, and highest in its plane, higher again towards a fused ring's carbon, whose neighbour's hydrogen a peri
 /// contact meets, or a ring carbon that carries a heavy substituent of its own, as atorvastatin's 2-isopropyl and
-/// 5-aryl carbons, and, for an aryl ring or an ether's oxygen on the carbon, towards a ring nitrogen's lone pair.
+/// 5-aryl carbons, and, for an aryl ring, an alkyne's carbon or an ether's oxygen on the carbon, towards a ring
+/// nitrogen's lone pair. An alkyne's carbon on the carbon, as a propargyl's or linagliptin's but-2-ynyl's, is read as
+/// an aryl ring is: shaped on the whole MMFF94 force field's rigid turns of the CH2–N bonds of 1-propargylpyrazole
+/// and 1-but-2-ynylimidazole.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -43,7 +46,7 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
-    /// A tetrahedral carbon with one or two heavy substituents, all of them carbons, or with an ether's oxygen alone,
+    /// A tetrahedral carbon with one or two heavy substituents, all of them carbons (an alkyne's among them), or with an ether's oxygen alone,
     /// against a nitrogen with three neighbours and no double bond of its own whose other two neighbours are planar
     /// atoms of one five-membered ring with it; else null. A methyl turns as a threefold rotor and reads nothing, as
     /// against any planar end, and a sugar's anomeric carbon, whose substituents are its ring's oxygen and a carbon,
@@ -61,7 +64,15 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[carbon] != EndKind.Alkyl
                 || onCarbon.Length is not (1 or 2)
-                || !(ether || Array.TrueForAll(onCarbon, atom => kinds[atom] is EndKind.Alkyl or EndKind.Aryl))
+                || !(
+                    ether
+                    || Array.TrueForAll(
+                        onCarbon,
+                        atom =>
+                            kinds[atom] is EndKind.Alkyl or EndKind.Aryl
+                            || (elements[atom] == AtomicNumber.Carbon && shapes[atom] == TorsionShape.Linear)
+                    )
+                )
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || shapes[nitrogen] != TorsionShape.Planar
                 || partners[nitrogen] >= 0
@@ -84,7 +95,14 @@ public static partial class TorsionStrainCalculator
                 foreach (var substituent in onCarbon)
                     if (
                         (elements[atom] == AtomicNumber.Carbon && (fused == 2 || substituted))
-                        || (lonePair && (ether || kinds[substituent] == EndKind.Aryl))
+                        || (
+                            lonePair
+                            && (
+                                ether
+                                || kinds[substituent] == EndKind.Aryl
+                                || shapes[substituent] == TorsionShape.Linear
+                            )
+                        )
                     )
                         crowded.Add((substituent, atom));
             }

@@ -25,14 +25,14 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// The formula read straight for a tetrahedral carbon, with one or two carbons on it or an ether's oxygen alone,
+    /// The formula read straight for a tetrahedral carbon, with one or two carbons on it (an alkyne's among them) or an ether's oxygen alone,
     /// against the nitrogen of a five-membered aromatic ring found by search, or with one carbon on it (a carbonyl's
     /// among them) against a
     /// five-membered ring's carbon beside a ring heteroatom, or between two ring carbons of an unfused one that holds a
     /// heteroatom, or of one so fused through a ring carbon beside it, or a six-membered one's between two ring
     /// nitrogens: ½(1 + cos 2θ) to each ring atom beside the bond, the mean, and ¼(1 + cos θ)² to a crowded one (at an
     /// azole's nitrogen, a carbon with two more planar neighbours or three heavy ones, or a nitrogen with two neighbours against an aryl
-    /// carbon or the oxygen, the syn term three times as heavy against the oxygen; at a ring's carbon, an oxygen or a
+    /// or alkyne carbon or the oxygen, the syn term three times as heavy against the oxygen; at a ring's carbon, an oxygen or a
     /// sulfur with two neighbours, or an atom with three and no hydrogen), the largest, a quarter of it on the fused
     /// ring; read from the least to the most of a turn of the ring's
     /// side a degree at a time. Null for any other bond.
@@ -64,6 +64,9 @@ public sealed partial class TorsionStrainTests
                 .Any(bond =>
                     bond.Type == BondType.Double && !bond.Aromatic && Is(bond.GetOtherAtom(atom), AtomicNumber.Oxygen)
                 );
+
+        bool Alkyne(int atom) =>
+            Is(atom, AtomicNumber.Carbon) && graph.BondsOf(atom).Any(bond => bond.Type == BondType.Triple);
 
         foreach (var (c, n, atC, ring) in read.BothWays)
         {
@@ -142,7 +145,15 @@ public sealed partial class TorsionStrainTests
             if (
                 !graph.Alkyl(c)
                 || atC.Count is not (1 or 2)
-                || !(ether || atC.All(end => graph.Alkyl(end) || Aryl(end) || heteroarylCarbon && Carbonyl(end)))
+                || !(
+                    ether
+                    || atC.All(end =>
+                        graph.Alkyl(end)
+                        || Aryl(end)
+                        || heteroarylCarbon && Carbonyl(end)
+                        || !heteroarylCarbon && Alkyne(end)
+                    )
+                )
                 || !(
                     heteroarylCarbon
                     || (Is(n, AtomicNumber.Nitrogen) && Aromatic(n) && !PlainDouble(n) && graph.Around(n).Count == 3)
@@ -169,7 +180,7 @@ public sealed partial class TorsionStrainTests
                                 || (
                                     Is(atom, AtomicNumber.Nitrogen)
                                     && graph.Around(atom).Count == 2
-                                    && (ether || Aryl(end))
+                                    && (ether || Aryl(end) || Alkyne(end))
                                 )
                             )
                             .Select(end => (End: end, Atom: atom))

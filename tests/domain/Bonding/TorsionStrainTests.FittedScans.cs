@@ -15,6 +15,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkoxymethylFittedScans))]
     [MemberData(nameof(AnilideRingCarbonFittedScans))]
     [MemberData(nameof(AzoleSulfonylFittedScans))]
+    [MemberData(nameof(AzolylPropargylFittedScans))]
     [MemberData(nameof(HalomethylHeteroareneFittedScans))]
     [MemberData(nameof(FluoromethylHeteroareneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]

@@ -16784,6 +16784,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AmidineNitrogenScans))]
     [MemberData(nameof(ThreeRingEndScans))]
     [MemberData(nameof(PolarGaucheScans))]
+    [MemberData(nameof(AzolylPropargylScans))]
     [MemberData(nameof(AcetamideSubstituentScans))]
     [MemberData(nameof(AllylCarbonylScans))]
     [MemberData(nameof(AllylPhosphorylEsterOtherScans))]

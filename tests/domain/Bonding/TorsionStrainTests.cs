@@ -510,7 +510,8 @@ public sealed partial class TorsionStrainTests
     /// against its torsion terms.
     /// A tetrahedral carbon's bond to a five-membered aromatic ring's nitrogen is held against the whole field
     /// too, as the held-out test says why: its perpendicular term on 1-ethylimidazole and 1-benzylimidazole, the weight
-    /// towards a fused ring's carbon on 1-ethylindole and towards a ring nitrogen's lone pair on 1-benzylpyrazole. The forms of an
+    /// towards a fused ring's carbon on 1-ethylindole and towards a ring nitrogen's lone pair on 1-benzylpyrazole, and an alkyne's carbon read as the benzyl's ring is
+    /// on 1-propargylpyrazole and 1-but-2-ynylimidazole. The forms of an
     /// aryl sulfonyl's ring carbon against a heteroaryl ring's carbon on a sulfonamide's nitrogen, beside a ring
     /// nitrogen, on N-(2-pyridyl)benzenesulfonamide for a six-membered ring and N-(2-thiazolyl)benzenesulfonamide for a
     /// five-membered one. The cyclopropyl carbonyl's form on cyclopropyl methyl ketone,
