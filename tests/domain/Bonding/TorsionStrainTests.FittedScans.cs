@@ -26,6 +26,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(LactamMethineFittedScans))]
     [MemberData(nameof(NitrosamineFittedScans))]
     [MemberData(nameof(CumylSulfideFittedScans))]
+    [MemberData(nameof(GemDimethylCarboxylFittedScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideFittedScans))]
     [MemberData(nameof(AcylAminoAmideFittedScans))]
     [MemberData(nameof(CycloalkenylEtherFittedScans))]
