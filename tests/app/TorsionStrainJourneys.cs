@@ -131,7 +131,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// 2-Hydroxyisobutyric acid's bond to its acid reads least with the hydroxyl eclipsing the acid's carbonyl oxygen
     /// (atoms 4–2–5–6 at 0°).
     /// 2-Hydroxy-2-methylpropanamide's and 3-hydroxy-3-methylbutan-2-one's bonds from the tertiary carbon to the
-    /// carbonyl read least with the hydroxyl eclipsing the carbonyl oxygen (atoms 7–4–2–3 at 0°), and 2-methylbut-3-en-2-ol's bond to its CH= with a methyl eclipsing the double bond,
+    /// carbonyl read least with the hydroxyl eclipsing the carbonyl oxygen (atoms 7–4–2–3 at 0°), as
+    /// 2-hydroxy-2-methylpropanal's does (atoms 6–3–2=1), and 2-methylbut-3-en-2-ol's bond to its CH= with a methyl eclipsing the double bond,
     /// the hydroxyl a third of a turn from it on either side (atoms 6–3–2–1 at ±120°).
     /// 1-Phenoxy-1-phenylethane's CH–O bond reads least with the benzylic carbon's hydrogen near syn to the ether's
     /// ring, the methyl and the carbon's ring gauche to it (atoms 1–2–3–4 at −120°).
@@ -308,6 +309,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     // methyl.
     [InlineData("tertiary-amide", "2-hydroxy-2-methylpropanamide.sdf", 6, 3, 1, 2, 0, null)]
     [InlineData("tertiary-ketone", "3-hydroxy-3-methylbutan-2-one.sdf", 6, 3, 1, 2, 0, null)]
+    [InlineData("tertiary-aldehyde", "2-hydroxy-2-methylpropanal.sdf", 5, 2, 1, 0, 0, null)]
     // A methyl eclipsing the double bond, the hydroxyl a third of a turn from it, on either side.
     [InlineData("tertiary-allyl", "2-methylbut-3-en-2-ol.sdf", 5, 2, 1, 0, 120, null, 360, true)]
     // The benzylic carbon's hydrogen near syn to the ether's ring, its methyl and ring gauche to it.
@@ -375,6 +377,20 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("heteroarylacetic", "indole-3-acetic-acid.sdf", 5, 4, 3, 1, 90, null, 180)]
     // The ester's carbon a sixth of a turn from the fused carbon, its oxygen towards the peri hydrogen, on either face.
     [InlineData("peri-heteroarylacetyl", "methyl-indole-3-acetate.sdf", 6, 5, 4, 2, 120, null, 360, true)]
+    // The amide's carbon some 50° from the fused carbon, its oxygen towards the peri hydrogen, and not perpendicular to
+    // the indole, on either face.
+    [InlineData(
+        "peri-tertiary-heteroarylacetamide",
+        "N,N-dimethylindole-3-acetamide.sdf",
+        7,
+        6,
+        5,
+        3,
+        130,
+        null,
+        360,
+        true
+    )]
     // The ester's carbon a third of a turn from the ring's nitrogen, its oxygen away from the lone pair, on either face.
     [InlineData("azolylacetyl", "methyl-thiazol-4-ylacetate.sdf", 9, 5, 4, 2, 120, null, 360, true)]
     // The isopropyl's hydrogen eclipsing the ring's N-methyl side, its methyls straddling the ring's CH.
@@ -420,10 +436,17 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("polar-gauche", "4-hydroxybutan-2-one.sdf", 1, 3, 4, 5, 60, null, 360, true)]
     [InlineData("acetamide-substituent", "2-cyanoacetamide.sdf", 2, 1, 3, 4, 0, null)]
     [InlineData("allyl-carbonyl", "hex-5-en-3-one.sdf", 1, 2, 3, 4, 0, null)]
+    // The alkene's carbon anti to the phosphorus.
+    [InlineData("allyl-phosphate", "allyl-dimethyl-phosphate.sdf", 1, 2, 3, 4, 180, null)]
+    // The methyl anti to the sulfonamide's nitrogen.
+    [InlineData("primary-sulfonamide", "ethanesulfonamide.sdf", 0, 1, 2, 3, 180, null)]
     // The sulfonyl's carbon perpendicular to the indole, on the face towards which the file's nitrogen leans.
     [InlineData("azole-sulfonyl", "1-methylsulfonylindole.sdf", 0, 1, 4, 5, 90, null)]
     // The chlorine perpendicular to the thiophene, turned a little from its sulfur, on either face.
     [InlineData("halomethyl-heteroarene", "2-chloromethylthiophene.sdf", 0, 1, 2, 6, 104, null, 360, true)]
+    // Highest with the fluorine eclipsing the furan's oxygen, as it lies lowest in the ring's plane anti to it: a turn
+    // that read the same on either side of the ring would be highest perpendicular to it.
+    [InlineData("fluoromethyl-heteroarene", "2-fluoromethylfuran.sdf", 0, 1, 2, 6, 0, null, 360, false, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
@@ -507,19 +530,113 @@ public sealed class TorsionStrainJourneys : IDisposable
         }
     }
 
-    /// <summary>Puts the cursor on the bond's middle until the tool hovers that bond.</summary>
+    /// <summary>
+    /// 2-Hydroxy-2-methylpropanal's bond from its tertiary carbon to the aldehyde's carbon, seen end on, hides its stick
+    /// and its far atom behind its near atom, and seen a little from the side shows the far atom beside the near one:
+    /// the cursor on either atom that shows picks the bond, and that atom's side is the one that turns. The aldehyde's
+    /// carbon stands for this bond alone of its own, as its others end on a hydrogen or are double.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(30, 2)]
+    [InlineData(30, 1)]
+    public void A_bond_seen_end_on_is_picked_from_the_atom_at_either_end(float seen, int hovered)
+    {
+        var (j, k) = (2, 1);
+        Open("2-hydroxy-2-methylpropanal.sdf", j, k);
+        _journey.Click("ToolTorsionButton");
+        _journey.Until(() => Torsion.ModelData.Value is not null || _journey.ShowsText("All Ligands"));
+        if (Torsion.ModelData.Value is null)
+            _journey.ClickText("All Ligands");
+        _journey.Until(() =>
+            _journey.Get<ToolsViewModel>().CurrentMode.Value == Mode.Torsion && Torsion.ModelData.Value is not null
+        );
+        var serials = Edited.AtomSerials;
+        var off = Look(j, k, seen);
+        Assert.InRange(off, seen - 3, seen + 3);
+
+        _journey.HoverUntilSettled(_journey.PixelOf(PlaceOf(hovered)));
+        _journey.Screenshot($"torsion-end-on-{seen}-{hovered}");
+        _journey.Until(
+            () =>
+                Torsion.ClosestBond.Value is { } bond
+                && new[] { bond.Atom1, bond.Atom2 }.Order().SequenceEqual(new[] { serials[j], serials[k] }.Order())
+                && bond.MovingAtom == serials[hovered]
+                && Torsion.HoveredRotatingAtomSerials.Value is { Count: > 1 } turning
+                && turning.Contains(serials[hovered])
+                && !turning.Contains(serials[j + k - hovered]),
+            $"{off:F0}° from the line of sight: the bond is picked with atom {hovered} moving"
+        );
+    }
+
+    /// <summary>
+    /// Turns the scene about its origin until the bond from atom j to atom k leans by the angle from the line of sight
+    /// through atom j, going away from the eye on the side away from one of atom j's other substituents, and says how far
+    /// it leans then, in degrees.
+    /// </summary>
+    private float Look(int j, int k, float degrees)
+    {
+        float Lean()
+        {
+            var sight = _journey.World.MainCamera!.ScreenPointToRay(_journey.PixelOf(PlaceOf(j))).Direction;
+            var scene = _journey.Scene.Object;
+            var bond = scene.TransformPoint(PlaceOf(k)) - scene.TransformPoint(PlaceOf(j));
+            return float.RadiansToDegrees(MathF.Acos(Vector3.Dot(Vector3.Normalize(sight), Vector3.Normalize(bond))));
+        }
+
+        for (var round = 0; round < 8 && MathF.Abs(Lean() - degrees) > 1; round++)
+        {
+            _journey.Do(() =>
+            {
+                var scene = _journey.Scene.Object;
+                var sight = Vector3.Normalize(
+                    _journey.World.MainCamera!.ScreenPointToRay(_journey.PixelOf(PlaceOf(j))).Direction
+                );
+                var near = scene.TransformPoint(PlaceOf(j));
+                var bond = Vector3.Normalize(scene.TransformPoint(PlaceOf(k)) - near);
+                // Away from one of the near atom's other substituents, so that the far atom shows between the others.
+                var first = Edited.Bonds.First(other => other.Contains(j) && !other.Contains(k));
+                var away = near - scene.TransformPoint(PlaceOf(first.Atom1 + first.Atom2 - j));
+                var aside = away - sight * Vector3.Dot(away, sight);
+                aside = aside.LengthSquared() > 1e-8f ? Vector3.Normalize(aside) : Vector3.UnitX;
+                var radians = float.DegreesToRadians(degrees);
+                var wanted = sight * MathF.Cos(radians) + aside * MathF.Sin(radians);
+                var axis = Vector3.Cross(bond, wanted);
+                if (axis.LengthSquared() < 1e-12f)
+                    return;
+                var angle = MathF.Acos(Math.Clamp(Vector3.Dot(bond, wanted), -1, 1));
+                scene.LocalRotation = Quaternion.Concatenate(
+                    scene.LocalRotation,
+                    Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle)
+                );
+            });
+            _journey.Step(2);
+        }
+
+        return Lean();
+    }
+
+    /// <summary>Puts the cursor on the bond until the tool hovers that bond, and says where.</summary>
     private Vector2 Hover(int j, int k)
     {
-        var pixel = _journey.PixelOf((PlaceOf(j) + PlaceOf(k)) / 2);
-        _journey.MoveMouse(pixel);
-        _journey.Until(() =>
-            Torsion.ClosestBond.Value is { } hovered
-            && new[] { hovered.Atom1, hovered.Atom2 }
-                .Order()
-                .SequenceEqual(new[] { Edited.AtomSerials[j], Edited.AtomSerials[k] }.Order())
-            && Torsion.HoveredRotatingAtomSerials.Value is { Count: > 1 }
-        );
-        return pixel;
+        // Where another atom stands in front of the bond's middle, a chemist goes along the stick, and then to its ends.
+        foreach (var place in (float[])[0.5f, 0.3f, 0.7f, 0, 1])
+        {
+            var pixel = _journey.PixelOf(Vector3.Lerp(PlaceOf(j), PlaceOf(k), place));
+            _journey.HoverUntilSettled(pixel);
+            if (
+                Torsion.ClosestBond.Value is not { } hovered
+                || !new[] { hovered.Atom1, hovered.Atom2 }
+                    .Order()
+                    .SequenceEqual(new[] { Edited.AtomSerials[j], Edited.AtomSerials[k] }.Order())
+            )
+                continue;
+            // The half that would turn is found on the thread pool after the pick.
+            _journey.Until(() => Torsion.HoveredRotatingAtomSerials.Value is { Count: > 1 });
+            return pixel;
+        }
+
+        throw new TimeoutException($"No point of the bond from atom {j} to atom {k} hovers it");
     }
 
     private Vector3 PlaceOf(int atom) =>

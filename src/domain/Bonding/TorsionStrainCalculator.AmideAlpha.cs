@@ -22,20 +22,6 @@ public static partial class TorsionStrainCalculator
     /// <summary>The dihedral from the amide's carbonyl carbon to the α carbon's side-chain carbon.</summary>
     private static readonly (double Onefold, double Twofold, double Threefold) AmideAlphaSideChain = (2.84, 2.51, 0.96);
 
-    /// <summary>cos nt and sin nt for n of 1, 2 and 3 at each step of a turn t.</summary>
-    private static readonly Lazy<double[,,]> AmideAlphaTurn = new(() =>
-    {
-        var table = new double[TurnSteps, 3, 2];
-        for (var step = 0; step < TurnSteps; step++)
-        for (var n = 0; n < 3; n++)
-        {
-            var turn = (n + 1) * 2 * Math.PI * step / TurnSteps;
-            (table[step, n, 0], table[step, n, 1]) = (Math.Cos(turn), Math.Sin(turn));
-        }
-
-        return table;
-    });
-
     /// <summary>
     /// An amide's nitrogen whose one other heavy neighbour is its acyl carbon, a carbon's carbonyl, against a
     /// tetrahedral carbon that carries an acid's, an ester's or an amide's carbonyl carbon and at most one other heavy
@@ -118,14 +104,11 @@ public static partial class TorsionStrainCalculator
             }
         }
 
-        var steps = AmideAlphaTurn.Value;
         var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
         var atRest = 0.0;
         for (var step = 0; step < TurnSteps; step++)
         {
-            var turned = 0.0;
-            for (var n = 0; n < 3; n++)
-                turned += cosines[n] * steps[step, n, 0] + sines[n] * steps[step, n, 1];
+            var turned = SeriesAt(cosines, sines, step);
             (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
             if (step == 0)
                 atRest = turned;

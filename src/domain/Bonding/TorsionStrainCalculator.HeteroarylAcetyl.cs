@@ -13,7 +13,12 @@ namespace Tavrel.Domain.Bonding;
 /// peri hydrogen, 2.4 to 3.2 Å from it in vacuum, where the carbonyl carbon stands a sixth of a turn from the fused
 /// atom, and the bond rests there rather than perpendicular to the ring: a well <see cref="PeriCarbonylLean" /> deep,
 /// ((1 + cos(θ ∓ 60°)) / 2) to the <see cref="PeriCarbonylPower" />, on either side of the fused atom, θ the dihedral
-/// from the carbonyl carbon to it, the deeper of the two, taken from the sum.
+/// from the carbonyl carbon to it, the deeper of the two, taken from the sum. A tertiary amide's carbonyl over such a
+/// fused atom, as an N,N-dimethylindole-3-acetamide's, an N-acyl piperidine's or zolpidem's, finds no rest at
+/// perpendicular: it rests a sixth of a turn from the fused atom, and from the ring's other atom where that carries
+/// a hydrogen, and stands 1.6 to 2.4 kcal/mol higher between them. A bump
+/// <see cref="TertiaryAmidePerpendicularBump" /> high, the cube of the mean of ½(1 − cos 2θ) to the two ring atoms,
+/// is added to the sum for it.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -34,10 +39,18 @@ public static partial class TorsionStrainCalculator
     private const double HeteroarylAcetylLonePairWeight = 2;
 
     /// <summary>
-    /// The bond's term, as a CH2's against a heteroaryl ring's carbon, the syn weight towards each of the two ring atoms
-    /// beside it, and the fused ring atom beside it with a peri hydrogen, or −1.
+    /// The height of the bump at perpendicular for a tertiary amide's carbonyl over a fused ring atom, against the
+    /// perpendicular term's 1. Shaped on the relaxed scans about N,N-dimethylindole-3-acetamide's and
+    /// 1-(indol-3-ylacetyl)piperidine's CH2–C bonds.
     /// </summary>
-    private sealed record HeteroarylAcetyl(AromaticRingBond Ring, double[] SynWeights, int Fused);
+    private const double TertiaryAmidePerpendicularBump = 1.4;
+
+    /// <summary>
+    /// The bond's term, as a CH2's against a heteroaryl ring's carbon, the syn weight towards each of the two ring atoms
+    /// beside it, the fused ring atom beside it with a peri hydrogen, or −1, and whether the carbonyl is a tertiary
+    /// amide's.
+    /// </summary>
+    private sealed record HeteroarylAcetyl(AromaticRingBond Ring, double[] SynWeights, int Fused, bool TertiaryAmide);
 
     /// <summary>
     /// A CH2 whose one heavy substituent is a carbonyl carbon against a five-membered heteroaryl ring's carbon, one of
@@ -64,6 +77,14 @@ public static partial class TorsionStrainCalculator
                 molecule.Elements[atom] == Atoms.AtomicNumber.Nitrogen
                 && molecule.Adjacency[atom].Any(other => molecule.Elements[other] == Atoms.AtomicNumber.Hydrogen)
             );
+        // A nitrogen with three heavy neighbours and no hydrogen on the carbonyl carbon: a tertiary amide's.
+        var tertiary = molecule
+            .Adjacency[carbonyl]
+            .Any(atom =>
+                molecule.Elements[atom] == Atoms.AtomicNumber.Nitrogen
+                && molecule.Adjacency[atom].Count == 3
+                && molecule.Adjacency[atom].All(other => molecule.Elements[other] != Atoms.AtomicNumber.Hydrogen)
+            );
         double[] weights =
         [
             .. ring.Ring.Select(atom =>
@@ -73,7 +94,7 @@ public static partial class TorsionStrainCalculator
             ),
         ];
         return fused >= 0 || !donor && Array.Exists(ring.Ring, atom => IsRingNitrogen(molecule, atom))
-            ? new(ring, weights, fused)
+            ? new(ring, weights, fused, tertiary)
             : null;
     }
 
@@ -93,8 +114,9 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Adds the term of such a bond: the mean perpendicular term over the dihedrals to the ring's two atoms, the
-    /// largest weighted syn term, less the well where there is a fused atom, read from 0 at the least of the sum over a
-    /// whole turn to 1 at its most, shared as the term of any bond to an aromatic ring's atom.
+    /// largest weighted syn term, less the well where there is a fused atom, with a tertiary amide's bump there, read
+    /// from 0 at the least of the sum over a whole turn to 1 at its most, shared as the term of any bond to an aromatic
+    /// ring's atom.
     /// </summary>
     private static void AddHeteroarylAcetylTerm(
         Dictionary<int, float> strains,
@@ -102,7 +124,7 @@ public static partial class TorsionStrainCalculator
         HeteroarylAcetyl bond
     )
     {
-        var ((carbon, ringCarbon, onCarbon, ring, _, _), synWeights, fused) = bond;
+        var ((carbon, ringCarbon, onCarbon, ring, _, _), synWeights, fused, tertiary) = bond;
         var towardsRing = new double[ring.Length];
         for (var b = 0; b < ring.Length; b++)
             towardsRing[b] = Dihedral(onCarbon[0], ring[b]);
@@ -124,7 +146,13 @@ public static partial class TorsionStrainCalculator
                 Math.Pow((1 + Math.Cos(towards - Math.PI / 3)) / 2, PeriCarbonylPower),
                 Math.Pow((1 + Math.Cos(towards + Math.PI / 3)) / 2, PeriCarbonylPower)
             );
-            return mean + syn - PeriCarbonylLean * well;
+            var bump = 0.0;
+            if (tertiary)
+            {
+                var perpendicular = 1 - mean;
+                bump = TertiaryAmidePerpendicularBump * perpendicular * perpendicular * perpendicular;
+            }
+            return mean + syn - PeriCarbonylLean * well + bump;
         }
 
         var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);

@@ -13,7 +13,8 @@ namespace Tavrel.Domain.Bonding;
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// In kcal/mol, from the carbon's oxygen to the carbonyl's oxygen: −0.74 cos θ − 1.74 cos 2θ − 0.25 cos 3θ; and
+    /// In kcal/mol, from each of the carbon's oxygens to the carbonyl's oxygen: −0.74 cos θ − 1.74 cos 2θ − 0.25 cos 3θ,
+    /// summed over a ketal's two or an orthoester's three; and
     /// from each of the carbon's other heavy substituents to the carbonyl's oxygen: 0.14 cos φ − 0.90 cos 2φ + 0.07
     /// cos 3φ. A hydrogen's part is left in these, for the three places about the carbon lie a third of a turn apart.
     /// Fitted to the MMFF94 torsion terms about the C–COOH bonds of glycolic, lactic and 2-hydroxyisobutyric acid.
@@ -23,12 +24,12 @@ public static partial class TorsionStrainCalculator
     private static readonly SideChainForm OxyAcidCarbon = new(0.14, -0.90, 0.07);
 
     /// <summary>
-    /// A tetrahedral carbon whose heavy substituents are one oxygen, with no double bond and nothing but hydrogens,
-    /// tetrahedral carbons and an aryl ring's carbon besides, and up to two tetrahedral or aryl carbons, against a carbon with a double bond to
+    /// A tetrahedral carbon whose heavy substituents are one, two or three oxygens, each with no double bond and nothing
+    /// but hydrogens, tetrahedral carbons and an aryl ring's carbon besides, and tetrahedral or aryl carbons, against a carbon with a double bond to
     /// an oxygen whose third neighbour is an oxygen that carries one hydrogen or one tetrahedral carbon: the carbon,
-    /// the acid's carbon, the oxygen, the other substituents and the carbonyl's oxygen; else null.
+    /// the acid's carbon, the oxygens, the other substituents and the carbonyl's oxygen; else null.
     /// </summary>
-    private static (int Carbon, int Acid, int Oxygen, int[] Carbons, int CarbonylOxygen)? OxyCarboxylicAcidBond(
+    private static (int Carbon, int Acid, int[] Oxygens, int[] Carbons, int CarbonylOxygen)? OxyCarboxylicAcidBond(
         PerceivedMolecule molecule,
         BondEnds bond
     )
@@ -52,21 +53,26 @@ public static partial class TorsionStrainCalculator
                     )
             )
                 continue;
+            // One oxygen, or two or three as a ketal's or an orthoester's, each taking the oxygen's form.
             var oxygens = Array.FindAll(substituents, atom => elements[atom] == AtomicNumber.Oxygen);
-            if (oxygens is not [var oxygen])
+            if (oxygens.Length == 0)
                 continue;
-            var carbons = Array.FindAll(substituents, atom => atom != oxygen);
+            var carbons = Array.FindAll(substituents, atom => elements[atom] != AtomicNumber.Oxygen);
             if (
-                partners[oxygen] < 0
-                && Array.TrueForAll(carbons, atom => kinds[atom] is EndKind.Alkyl or EndKind.Aryl)
-                && adjacency[oxygen]
-                    .TrueForAll(atom =>
-                        atom == carbon
-                        || elements[atom] == AtomicNumber.Hydrogen
-                        || kinds[atom] is EndKind.Alkyl or EndKind.Aryl
-                    )
+                Array.TrueForAll(carbons, atom => kinds[atom] is EndKind.Alkyl or EndKind.Aryl)
+                && Array.TrueForAll(
+                    oxygens,
+                    oxygen =>
+                        partners[oxygen] < 0
+                        && adjacency[oxygen]
+                            .TrueForAll(atom =>
+                                atom == carbon
+                                || elements[atom] == AtomicNumber.Hydrogen
+                                || kinds[atom] is EndKind.Alkyl or EndKind.Aryl
+                            )
+                )
             )
-                return (carbon, acid, oxygen, carbons, carbonylOxygen);
+                return (carbon, acid, oxygens, carbons, carbonylOxygen);
         }
 
         return null;
@@ -80,10 +86,10 @@ public static partial class TorsionStrainCalculator
     private static void AddOxyCarboxylicAcidTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        (int Carbon, int Acid, int Oxygen, int[] Carbons, int CarbonylOxygen) bond
+        (int Carbon, int Acid, int[] Oxygens, int[] Carbons, int CarbonylOxygen) bond
     )
     {
-        var (carbon, acid, oxygen, carbons, carbonylOxygen) = bond;
+        var (carbon, acid, oxygens, carbons, carbonylOxygen) = bond;
         double Angle(int from) =>
             ComputeDihedralAngle(
                 coordinates[from].Value,
@@ -91,14 +97,18 @@ public static partial class TorsionStrainCalculator
                 coordinates[acid].Value,
                 coordinates[carbonylOxygen].Value
             ) * RadiansPerDegree;
-        var ofOxygen = Angle(oxygen);
+        Span<double> ofOxygens = stackalloc double[oxygens.Length];
+        for (var index = 0; index < oxygens.Length; index++)
+            ofOxygens[index] = Angle(oxygens[index]);
         Span<double> ofCarbons = stackalloc double[carbons.Length];
         for (var index = 0; index < carbons.Length; index++)
             ofCarbons[index] = Angle(carbons[index]);
 
-        static double Sum(double ofOxygen, ReadOnlySpan<double> ofCarbons, double turn)
+        static double Sum(ReadOnlySpan<double> ofOxygens, ReadOnlySpan<double> ofCarbons, double turn)
         {
-            var sum = OxyAcidOxygen.At(ofOxygen + turn);
+            var sum = 0.0;
+            foreach (var angle in ofOxygens)
+                sum += OxyAcidOxygen.At(angle + turn);
             foreach (var angle in ofCarbons)
                 sum += OxyAcidCarbon.At(angle + turn);
             return sum;
@@ -107,20 +117,21 @@ public static partial class TorsionStrainCalculator
         var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
         for (var step = 0; step < TurnSteps; step++)
         {
-            var turned = Sum(ofOxygen, ofCarbons, 2 * Math.PI * step / TurnSteps);
+            var turned = Sum(ofOxygens, ofCarbons, 2 * Math.PI * step / TurnSteps);
             (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
         }
 
         var span = most - least;
         var value =
-            span > TiedTerms ? (float)Math.Clamp((Sum(ofOxygen, ofCarbons, 0) - least) / span, 0, 1) * ShareOfTerm : 0;
+            span > TiedTerms ? (float)Math.Clamp((Sum(ofOxygens, ofCarbons, 0) - least) / span, 0, 1) * ShareOfTerm : 0;
         strains[carbon] += value;
         strains[acid] += value;
         if (strains.ContainsKey(carbonylOxygen))
             strains[carbonylOxygen] += value;
-        var substituents = carbons.Length + 1;
-        if (strains.ContainsKey(oxygen))
-            strains[oxygen] += value / substituents;
+        var substituents = carbons.Length + oxygens.Length;
+        foreach (var atom in oxygens)
+            if (strains.ContainsKey(atom))
+                strains[atom] += value / substituents;
         foreach (var atom in carbons)
             if (strains.ContainsKey(atom))
                 strains[atom] += value / substituents;

@@ -13,14 +13,16 @@ public static partial class TorsionStrainCalculator
 {
     /// <summary>
     /// The forms of one kind of planar end, by the substituent that each one measures; an end without an oxygen's form
-    /// leaves such a carbon to another term.
+    /// leaves such a carbon to another term, and one without an acylamino nitrogen's leaves a carbon that carries an
+    /// amide's nitrogen.
     /// </summary>
     private sealed record TertiaryEndForms(
         SideChainForm Carbon,
         SideChainForm? Oxygen,
         SideChainForm Nitrogen,
         SideChainForm Halogen,
-        bool CarbonsAlone
+        bool CarbonsAlone,
+        SideChainForm? AcylaminoNitrogen = null
     );
 
     /// <summary>
@@ -35,10 +37,12 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
-    /// A tetrahedral carbon whose heavy substituents are three: two tetrahedral carbons and one oxygen with no double
-    /// bond, one tetrahedral nitrogen, or one fluorine, chlorine or bromine, a thioether's sulfur or a nitro group's
-    /// nitrogen, which take the halogen's form, or, where the forms allow it, three tetrahedral carbons; against an end that <paramref name="isEnd" /> accepts: the carbon, the end, the end's
-    /// double bond's partner and each substituent's form; else null.
+    /// A tetrahedral carbon whose heavy substituents are three: tetrahedral carbons and one, two or three heteroatoms,
+    /// each an oxygen with no double bond, a tetrahedral nitrogen, or a fluorine, chlorine or bromine, a thioether's
+    /// sulfur or a nitro group's nitrogen, which take the halogen's form, or, where the forms allow it, three
+    /// tetrahedral carbons; against an end that <paramref name="isEnd" /> accepts: the carbon, the end, the end's double
+    /// bond's partner and each substituent's form; else null. Each heteroatom takes its own form, so that an acetal's
+    /// two oxygens or a gem-dihalide's two halogens sum theirs.
     /// </summary>
     private static TertiaryCarbonEnd? TertiaryCarbonEndBond(
         PerceivedMolecule molecule,
@@ -59,28 +63,38 @@ public static partial class TorsionStrainCalculator
             )
                 continue;
             var others = Array.FindAll(substituents, atom => kinds[atom] != EndKind.Alkyl);
-            SideChainForm? form = others switch
-            {
-                [] when forms.CarbonsAlone => forms.Carbon,
-                [var other] when elements[other] == AtomicNumber.Oxygen && partners[other] < 0 => forms.Oxygen,
-                [var other] when elements[other] == AtomicNumber.Nitrogen && kinds[other] == EndKind.Amine =>
-                    forms.Nitrogen,
-                [var other]
-                    when elements[other] == AtomicNumber.Fluorine
-                        || elements[other] == AtomicNumber.Chlorine
-                        || elements[other] == AtomicNumber.Bromine
-                        || (kinds[other] == EndKind.Sulfur && partners[other] < 0)
-                        || IsNitroNitrogen(molecule, other, carbon) => forms.Halogen,
-                _ => null,
-            };
-            if (form is not { } heteroatom)
+            if (others.Length == 0 && !forms.CarbonsAlone)
+                continue;
+            // Each heteroatom takes its own form, one, two or three of them, as an acetal's or a gem-dihalide's.
+            var read = true;
+            foreach (var other in others)
+                read &= HeteroatomForm(other) is not null;
+            if (!read)
                 continue;
             return new(
                 carbon,
                 end,
                 partners[end],
-                Array.ConvertAll(substituents, atom => (atom, kinds[atom] == EndKind.Alkyl ? forms.Carbon : heteroatom))
+                Array.ConvertAll(
+                    substituents,
+                    atom => (atom, kinds[atom] == EndKind.Alkyl ? forms.Carbon : HeteroatomForm(atom)!.Value)
+                )
             );
+
+            SideChainForm? HeteroatomForm(int other) =>
+                elements[other] == AtomicNumber.Oxygen && partners[other] < 0 ? forms.Oxygen
+                : elements[other] == AtomicNumber.Nitrogen && kinds[other] == EndKind.Amine ? forms.Nitrogen
+                : elements[other] == AtomicNumber.Nitrogen
+                && forms.AcylaminoNitrogen is { } acylamino
+                && adjacency[other].Exists(atom => atom != carbon && kinds[atom] == EndKind.Carbonyl)
+                    ? acylamino
+                : elements[other] == AtomicNumber.Fluorine
+                || elements[other] == AtomicNumber.Chlorine
+                || elements[other] == AtomicNumber.Bromine
+                || (kinds[other] == EndKind.Sulfur && partners[other] < 0)
+                || IsNitroNitrogen(molecule, other, carbon)
+                    ? forms.Halogen
+                : null;
         }
 
         return null;

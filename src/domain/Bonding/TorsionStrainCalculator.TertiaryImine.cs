@@ -5,8 +5,9 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// A tetrahedral carbon with three carbons, or two and a hydroxyl's or an ether's oxygen, an amine's nitrogen, a
 /// halogen, a thioether's sulfur or a nitro group, against an aldimine's or an aldoxime's CH=N carbon, as
-/// pivalaldehyde oxime's, an N-alkyl aldimine's or aldicarb's: the bond turns much as a tert-butyl's does, a
-/// substituent resting eclipsing the double bond, the heteroatom pulling only a little from the carbons.
+/// pivalaldehyde oxime's, an N-alkyl aldimine's or aldicarb's, or a ketimine's, a ketoxime's or a ketone hydrazone's
+/// carbon, as pinacolone oxime's: the bond turns much as a tert-butyl's does, a substituent resting eclipsing the
+/// double bond, the heteroatom pulling only a little from the carbons.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -25,7 +26,10 @@ public static partial class TorsionStrainCalculator
         CarbonsAlone: true
     );
 
-    /// <summary>The bond from such a carbon to a carbon with a double bond to a nitrogen and a hydrogen besides; else null.</summary>
+    /// <summary>
+    /// The bond from such a carbon to a carbon with a double bond to a nitrogen and a hydrogen or a carbon besides, an
+    /// aldimine's or a ketimine's; else null.
+    /// </summary>
     private static TertiaryCarbonEnd? TertiaryImineBond(PerceivedMolecule molecule, BondEnds bond) =>
         TertiaryCarbonEndBond(
             molecule,
@@ -33,9 +37,17 @@ public static partial class TorsionStrainCalculator
             TertiaryImine,
             (end, across) =>
                 molecule.Elements[end] == AtomicNumber.Carbon
-                && across is [var partner]
-                && partner == molecule.Partners[end]
+                && molecule.Partners[end] is var partner and >= 0
                 && molecule.Elements[partner] == AtomicNumber.Nitrogen
+                && across switch
+                {
+                    [var only] => only == partner,
+                    // A ketimine's, a ketoxime's or a ketone hydrazone's carbon, whose other substituent is a carbon.
+                    [var first, var second] => first == partner
+                        ? molecule.Kinds[second] is EndKind.Alkyl or EndKind.Aryl
+                        : second == partner && molecule.Kinds[first] is EndKind.Alkyl or EndKind.Aryl,
+                    _ => false,
+                }
                 && molecule.Adjacency[end].Distinct().Count() == 3
         );
 }

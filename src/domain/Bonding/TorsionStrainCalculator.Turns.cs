@@ -43,24 +43,112 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
+    /// In kcal/mol per kcal/mol of the forms' weights: how far the sum read from its harmonics may stand from the sum of
+    /// the forms' own cosines at a step of a turn, a hundred thousand times what the rounding of either can reach.
+    /// </summary>
+    private const double HarmonicSlack = 1e-9;
+
+    /// <summary>cos nt and sin nt for n of 1, 2 and 3 at each step of a turn t, six to a step, in that order.</summary>
+    private static readonly Lazy<double[]> TurnHarmonics = new(() =>
+    {
+        var table = new double[TurnSteps * 6];
+        for (var step = 0; step < TurnSteps; step++)
+        for (var n = 0; n < 3; n++)
+        {
+            var turn = (n + 1) * 2 * Math.PI * step / TurnSteps;
+            (table[step * 6 + 2 * n], table[step * 6 + 2 * n + 1]) = (Math.Cos(turn), Math.Sin(turn));
+        }
+
+        return table;
+    });
+
+    /// <summary>The series Σ cosines[n] cos (n + 1)t + sines[n] sin (n + 1)t at a step of the turn.</summary>
+    private static double SeriesAt(ReadOnlySpan<double> cosines, ReadOnlySpan<double> sines, int step)
+    {
+        var row = TurnHarmonics.Value.AsSpan(step * 6, 6);
+        var turned = 0.0;
+        for (var n = 0; n < 3; n++)
+            turned += cosines[n] * row[2 * n] + sines[n] * row[2 * n + 1];
+        return turned;
+    }
+
+    /// <summary>
     /// A bond's term from the sum of the forms, each of the dihedral whose angle in radians stands at its place in
     /// <paramref name="angles" />: read from 0 at the least to 1 at the most that a whole turn of the bond would reach,
     /// times <see cref="ShareOfTerm" />; 0 where a turn leaves the sum flat.
     /// </summary>
     private static float TurnedFormsShare(ReadOnlySpan<double> angles, ReadOnlySpan<SideChainForm> forms)
     {
-        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-        for (var step = 0; step < TurnSteps; step++)
-        {
-            var turned = SumOfForms(angles, forms, 2 * Math.PI * step / TurnSteps);
-            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
-        }
-
+        var (least, most) = TurnedRange(angles, forms);
         var span = most - least;
         return span > TiedTerms
             ? (float)Math.Clamp((SumOfForms(angles, forms, 0) - least) / span, 0, 1) * ShareOfTerm
             : 0;
     }
+
+    /// <summary>
+    /// The least and the most of the sum of the forms at the steps of a whole turn of the bond, each exactly the sum at
+    /// its step. The sum turned by t is a series in cos nt and sin nt, cheap to read at every step from a table, which
+    /// leaves the few steps whose sum can be the least or the most to be summed from the forms.
+    /// </summary>
+    private static (double Least, double Most) TurnedRange(
+        ReadOnlySpan<double> angles,
+        ReadOnlySpan<SideChainForm> forms
+    )
+    {
+        Span<double> cosines = stackalloc double[3];
+        Span<double> sines = stackalloc double[3];
+        var weight = 0.0;
+        for (var index = 0; index < angles.Length; index++)
+        {
+            var (one, two, three) = forms[index];
+            var weights = (ReadOnlySpan<double>)[one, two, three];
+            for (var n = 0; n < 3; n++)
+            {
+                cosines[n] += weights[n] * Math.Cos((n + 1) * angles[index]);
+                sines[n] -= weights[n] * Math.Sin((n + 1) * angles[index]);
+                weight += Math.Abs(weights[n]);
+            }
+        }
+
+        Span<double> read = stackalloc double[TurnSteps];
+        var (low, high) = (double.PositiveInfinity, double.NegativeInfinity);
+        for (var step = 0; step < TurnSteps; step++)
+        {
+            var turned = SeriesAt(cosines, sines, step);
+            read[step] = turned;
+            (low, high) = (Math.Min(low, turned), Math.Max(high, turned));
+        }
+
+        // Each step's read sum and its own sum lie within the weights times the harmonic slack of each other, so the step
+        // that holds the least reads within twice that of the least read, and so does the step that holds the most.
+        var slack = 2 * HarmonicSlack * weight;
+        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+        for (var step = 0; step < TurnSteps; step++)
+        {
+            var (nearLeast, nearMost) = (read[step] <= low + slack, read[step] >= high - slack);
+            // A sum that is not a number reads no candidate, so every step is summed, as it would be without the table.
+            if (!(nearLeast || nearMost) && double.IsFinite(low + high + slack))
+                continue;
+            var turned = SumOfForms(angles, forms, 2 * Math.PI * step / TurnSteps);
+            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
+        }
+
+        return (least, most);
+    }
+
+    /// <summary>
+    /// <see cref="TurnedRange" /> of forms given as their onefold, twofold and threefold parts in kcal/mol, one to each
+    /// angle.
+    /// </summary>
+    internal static (double Least, double Most) TurnedRangeOf(
+        double[] angles,
+        (double Onefold, double Twofold, double Threefold)[] forms
+    ) =>
+        TurnedRange(
+            angles,
+            Array.ConvertAll(forms, form => new SideChainForm(form.Onefold, form.Twofold, form.Threefold))
+        );
 
     /// <summary>The sum of the forms with the bond turned by <paramref name="turn" /> radians.</summary>
     private static double SumOfForms(ReadOnlySpan<double> angles, ReadOnlySpan<SideChainForm> forms, double turn)

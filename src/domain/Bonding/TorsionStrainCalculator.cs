@@ -349,6 +349,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FluoromethylHeteroarene(molecule, read) is { } fluoromethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, fluoromethyl.Dihedral, fluoromethyl.Form)
+                );
+                continue;
+            }
+
             if (CycloalkenylEtherBond(molecule, read) is { } cycloalkenylEther)
             {
                 readings.Add(
@@ -570,6 +579,20 @@ public static partial class TorsionStrainCalculator
             if (PhosphorylEsterCarbon(molecule, read) is { } esterCarbon)
             {
                 readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, esterCarbon));
+                continue;
+            }
+
+            if (AllylPhosphorylEsterCarbon(molecule, read) is { } allylEsterCarbon)
+            {
+                readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, allylEsterCarbon));
+                continue;
+            }
+
+            if (PrimarySulfonamideCarbon(molecule, read) is { } primarySulfonamide)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddPrimarySulfonamideTerm(strains, coordinates, primarySulfonamide)
+                );
                 continue;
             }
 

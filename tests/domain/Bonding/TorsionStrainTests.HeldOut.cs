@@ -16776,6 +16776,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryNitriteOtherScans))]
     [MemberData(nameof(CholineEsterOtherScans))]
     [MemberData(nameof(HeteroarylAcetylOtherScans))]
+    [MemberData(nameof(TertiaryHeteroarylAcetamideOtherScans))]
+    [MemberData(nameof(GeminalHeteroatomCarbonylOtherScans))]
+    [MemberData(nameof(TertiaryKetimineOtherScans))]
     [MemberData(nameof(AcylAminoAmideScans))]
     [MemberData(nameof(CycloalkenylEtherScans))]
     [MemberData(nameof(PyridoneMethyleneOtherScans))]
@@ -16784,8 +16787,11 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PolarGaucheScans))]
     [MemberData(nameof(AcetamideSubstituentScans))]
     [MemberData(nameof(AllylCarbonylScans))]
+    [MemberData(nameof(AllylPhosphorylEsterOtherScans))]
+    [MemberData(nameof(PrimarySulfonamideScans))]
     [MemberData(nameof(AzoleSulfonylOtherScans))]
     [MemberData(nameof(HalomethylHeteroareneScans))]
+    [MemberData(nameof(FluoromethylHeteroareneScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19968,6 +19974,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CholineEsterScans))]
     [MemberData(nameof(HeteroarylAcetylScans))]
     [MemberData(nameof(HeteroarylAcetylLonePairScans))]
+    [MemberData(nameof(AllylPhosphorylEsterScans))]
+    [MemberData(nameof(TertiaryHeteroarylAcetamideScans))]
     [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,

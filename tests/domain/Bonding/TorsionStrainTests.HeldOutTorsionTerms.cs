@@ -7,6 +7,9 @@ public sealed partial class TorsionStrainTests
     /// alone follows those terms, as each table's doc comment says why.
     /// </summary>
     [Theory]
+    [MemberData(nameof(AcylaminoTertiaryAmideScans))]
+    [MemberData(nameof(AcylaminoTertiaryAmideOtherScans))]
+    [MemberData(nameof(GeminalHeteroatomCarbonylScans))]
     [MemberData(nameof(AzoleSulfonylScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaScans))]
     [MemberData(nameof(OxyAcylaminoethylScans))]
@@ -18,6 +21,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryAmideScans))]
     [MemberData(nameof(TertiaryArylKetoneScans))]
     [MemberData(nameof(TertiaryImineScans))]
+    [MemberData(nameof(TertiaryKetimineScans))]
     [MemberData(nameof(TertiaryKetoneScans))]
     public void A_held_out_bond_follows_its_torsion_terms(
         string name,

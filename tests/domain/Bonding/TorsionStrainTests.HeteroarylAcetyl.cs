@@ -13,8 +13,10 @@ public sealed partial class TorsionStrainTests
     /// or fewer aromatic atoms through a neighbour outside the five that carries a hydrogen: ½(1 + cos 2θ) to each of
     /// the two, the mean; ¼(1 + cos θ)² to each of them, twice over to such a nitrogen, once to an oxygen or a sulfur
     /// with two neighbours or an atom with three and no hydrogen, at a quarter where both are carbons, the largest;
-    /// less half the larger of ((1 + cos(θ ∓ 60°)) / 2)⁸ to the fused one, if any; read from its least to its most
-    /// over a turn of the ring's side a degree at a time. Null for any other bond.
+    /// less half the larger of ((1 + cos(θ ∓ 60°)) / 2)⁸ to the fused one, if any, and there, where the carbonyl carbon
+    /// carries a nitrogen with three heavy neighbours and no hydrogen, 1.4 times the cube of the mean of
+    /// ½(1 − cos 2θ) to the two; read from its least to its most over a turn of the ring's side a degree at a time.
+    /// Null for any other bond.
     /// </summary>
     internal static double? HeteroarylAcetylStraight(StraightBond read)
     {
@@ -63,6 +65,13 @@ public sealed partial class TorsionStrainTests
                     elements[atom] == AtomicNumber.Nitrogen
                     && graph.Around(atom).Any(other => elements[other] == AtomicNumber.Hydrogen)
                 );
+            var tertiary = graph
+                .Around(carbonyl)
+                .Any(atom =>
+                    elements[atom] == AtomicNumber.Nitrogen
+                    && graph.Around(atom).Count == 3
+                    && graph.Around(atom).All(other => elements[other] != AtomicNumber.Hydrogen)
+                );
             bool LonePair(int atom) =>
                 !donor && elements[atom] == AtomicNumber.Nitrogen && graph.Around(atom).Count == 2;
             if (fused.Count == 0 && !ring.Any(LonePair))
@@ -108,7 +117,8 @@ public sealed partial class TorsionStrainTests
                     Math.Pow((1 + Math.Cos(theta - Math.PI / 3)) / 2, 8),
                     Math.Pow((1 + Math.Cos(theta + Math.PI / 3)) / 2, 8)
                 );
-                return mean + syn - well / 2;
+                var bump = tertiary ? 1.4 * Math.Pow(ring.Average(l => (1 - Math.Cos(2 * Angle(l))) / 2), 3) : 0;
+                return mean + syn - well / 2 + bump;
             }
             var turns = Enumerable.Range(0, 360).Select(Sum).ToList();
             return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
@@ -132,7 +142,7 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The molecules whose bond takes the well or the lone pair's weight, an acid's, esters', amides' and zolpidem's
-    /// among them, turned about that bond: the calculator's reading is the formula read straight at every turn.
+    /// among them, and tertiary amides' bump, turned about that bond: the calculator's reading is the formula read straight at every turn.
     /// </summary>
     [Theory]
     [InlineData("fitted-scans.sdf", "methyl-indole-3-acetate", new[] { 6, 5, 4, 2 })]
@@ -141,6 +151,8 @@ public sealed partial class TorsionStrainTests
     [InlineData("held-out-scans.sdf", "indole-3-acetic-acid", new[] { 5, 4, 3, 1 })]
     [InlineData("held-out-scans.sdf", "indomethacin", new[] { 16, 18, 19, 20 })]
     [InlineData("held-out-scans.sdf", "zolpidem", new[] { 5, 14, 15, 16 })]
+    [InlineData("fitted-scans.sdf", "N,N-dimethylindole-3-acetamide", new[] { 7, 6, 5, 3 })]
+    [InlineData("held-out-scans.sdf", "N,N-dimethylbenzofuran-3-acetamide", new[] { 7, 6, 5, 3 })]
     [InlineData("fitted-scans.sdf", "methyl-thiazol-4-ylacetate", new[] { 9, 5, 4, 2 })]
     [InlineData("held-out-scans.sdf", "methyl-indazole-3-acetate", new[] { 6, 5, 4, 2 })]
     [InlineData("held-out-scans.sdf", "methyl-1-methylimidazol-4-ylacetate", new[] { 10, 5, 4, 2 })]

@@ -6,10 +6,10 @@ namespace Tavrel.Domain.Tests.Bonding;
 public sealed partial class TorsionStrainTests
 {
     /// <summary>
-    /// The formula read straight for a carbon with single bonds only whose heavy neighbours beyond the bond are one
-    /// oxygen, with no double bond and nothing but hydrogens, such carbons and an aromatic ring's carbon besides, and up to two carbons with
-    /// single bonds only or in an aromatic ring, against a carbon with a double bond to an oxygen whose other neighbour
-    /// is an oxygen bonded besides to one hydrogen or one carbon with single bonds only: −0.74 cos θ − 1.74 cos 2θ − 0.25 cos 3θ from the oxygen to
+    /// The formula read straight for a carbon with single bonds only whose heavy neighbours beyond the bond are one,
+    /// two or three oxygens, each with no double bond and nothing but hydrogens, such carbons and an aromatic ring's
+    /// carbon besides, and carbons with single bonds only or in an aromatic ring, against a carbon with a double bond to an oxygen whose other neighbour
+    /// is an oxygen bonded besides to one hydrogen or one carbon with single bonds only: −0.74 cos θ − 1.74 cos 2θ − 0.25 cos 3θ from each oxygen to
     /// the carbonyl's oxygen plus 0.14 cos φ − 0.90 cos 2φ + 0.07 cos 3φ from each carbon, each angle's multiples from
     /// the polynomials of its cosine and sine, read from the least to the most of the sum over a whole turn in steps of
     /// a degree. Null for any other bond.
@@ -34,20 +34,22 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
             var ethers = onC.Where(atom => elements[atom] == AtomicNumber.Oxygen).ToList();
-            if (ethers is not [var ether])
+            if (ethers.Count == 0)
                 continue;
-            var carbons = onC.Where(atom => atom != ether).ToList();
+            var carbons = onC.Where(atom => !ethers.Contains(atom)).ToList();
             if (
                 !carbons.All(atom => graph.Alkyl(atom) || graph.ArylCarbon(atom))
-                || graph.BondsOf(ether).Any(StraightGraph.PlainDouble)
-                || !graph
-                    .Around(ether)
-                    .All(atom =>
-                        atom == c
-                        || elements[atom] == AtomicNumber.Hydrogen
-                        || graph.Alkyl(atom)
-                        || graph.ArylCarbon(atom)
-                    )
+                || ethers.Any(ether =>
+                    graph.BondsOf(ether).Any(StraightGraph.PlainDouble)
+                    || !graph
+                        .Around(ether)
+                        .All(atom =>
+                            atom == c
+                            || elements[atom] == AtomicNumber.Hydrogen
+                            || graph.Alkyl(atom)
+                            || graph.ArylCarbon(atom)
+                        )
+                )
             )
                 continue;
 
@@ -73,10 +75,11 @@ public sealed partial class TorsionStrainTests
                     + three * (cos3 * Math.Cos(3 * turn) - sin3 * Math.Sin(3 * turn));
             }
 
-            var atOxygen = Turned(ether);
+            var atOxygens = ethers.Select(Turned).ToList();
             var atCarbons = carbons.Select(Turned).ToList();
             double Sum(double turn) =>
-                Form(atOxygen, turn, -0.74, -1.74, -0.25) + atCarbons.Sum(at => Form(at, turn, 0.14, -0.90, 0.07));
+                atOxygens.Sum(at => Form(at, turn, -0.74, -1.74, -0.25))
+                + atCarbons.Sum(at => Form(at, turn, 0.14, -0.90, 0.07));
             var turns = Enumerable.Range(0, 360).Select(step => Sum(step * Math.PI / 180)).ToArray();
             var (least, most) = (turns.Min(), turns.Max());
             return Math.Clamp((Sum(0) - least) / (most - least), 0, 1);

@@ -25,7 +25,8 @@ public sealed partial class TorsionStrainTests
             new(-1.04, 0.11, -1.28),
             new(-0.85, 0.26, -1.00),
             new(-0.84, 0.28, -0.99),
-            carbonsAlone: false
+            carbonsAlone: false,
+            acylamino: new(-0.97, -0.75, -0.86)
         );
 
     /// <summary>

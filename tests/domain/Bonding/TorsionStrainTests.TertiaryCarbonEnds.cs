@@ -10,10 +10,11 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The formula read straight for a carbon with single bonds only and four neighbours, three of them heavy beyond the
-    /// bond: two carbons with single bonds only and an oxygen with no double bond, a nitrogen with single bonds only
-    /// and none to an atom with a double or aromatic bond, or a fluorine, chlorine or bromine, a sulfur with two
-    /// neighbours and no double bond or a nitrogen with two oxygens bonded to nothing else, one doubly, these last
-    /// taking the halogen's form; or, where
+    /// bond: carbons with single bonds only and one, two or three heteroatoms, each an oxygen with no double bond, a
+    /// nitrogen with single bonds only and none to an atom with a double or aromatic bond, or a fluorine, chlorine or
+    /// bromine, a sulfur with two neighbours and no double bond or a nitrogen with two oxygens bonded to nothing else,
+    /// one doubly, these last taking the halogen's form, or a nitrogen on another carbon's carbonyl, an amide's, taking
+    /// <paramref name="acylamino" />; or, where
     /// <paramref name="carbonsAlone" />, three such carbons; against an end whose double bond's partner
     /// <paramref name="partnerOf" /> names (−1 for any other end). Each substituent's form at its dihedral to that
     /// partner, its multiples from the polynomials of its cosine and sine, summed and read from the least to the most
@@ -27,7 +28,8 @@ public sealed partial class TorsionStrainTests
         StraightForm? oxygen,
         StraightForm nitrogen,
         StraightForm halogen,
-        bool carbonsAlone
+        bool carbonsAlone,
+        StraightForm? acylamino = null
     )
     {
         var graph = read.Graph;
@@ -56,21 +58,20 @@ public sealed partial class TorsionStrainTests
                     && oxygens.All(oxygen => elements[oxygen] == AtomicNumber.Oxygen && graph.Around(oxygen).Count == 1)
                     && graph.BondsOf(atom).Any(StraightGraph.PlainDouble);
             }
-            StraightForm? form = others switch
-            {
-                [] when carbonsAlone => carbon,
-                [var x] when elements[x] == AtomicNumber.Oxygen && !graph.BondsOf(x).Any(StraightGraph.PlainDouble) =>
-                    oxygen,
-                [var x] when PlainAmine(x) => nitrogen,
-                [var x]
-                    when elements[x] == AtomicNumber.Fluorine
-                        || elements[x] == AtomicNumber.Chlorine
-                        || elements[x] == AtomicNumber.Bromine
-                        || Thioether(x)
-                        || Nitro(x) => halogen,
-                _ => null,
-            };
-            if (form is not { } heteroatom)
+            StraightForm? FormOf(int x) =>
+                elements[x] == AtomicNumber.Oxygen && !graph.BondsOf(x).Any(StraightGraph.PlainDouble) ? oxygen
+                : PlainAmine(x) ? nitrogen
+                : elements[x] == AtomicNumber.Nitrogen
+                && graph.Around(x).Any(atom => atom != c && graph.DoubleOxygen(atom) >= 0)
+                    ? acylamino
+                : elements[x] == AtomicNumber.Fluorine
+                || elements[x] == AtomicNumber.Chlorine
+                || elements[x] == AtomicNumber.Bromine
+                || Thioether(x)
+                || Nitro(x)
+                    ? halogen
+                : null;
+            if (others.Count == 0 && !carbonsAlone || others.Any(x => FormOf(x) is null))
                 continue;
 
             var b2 = graph.P(end) - graph.P(c);
@@ -80,7 +81,7 @@ public sealed partial class TorsionStrainTests
                     var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(atom), b2));
                     var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
                     var sin = Math.Clamp(Vector3.Dot(Vector3.Cross(n1, n2), Vector3.Normalize(b2)), -1, 1);
-                    return (Cos: cos, Sin: sin, Form: graph.Alkyl(atom) ? carbon : heteroatom);
+                    return (Cos: cos, Sin: sin, Form: graph.Alkyl(atom) ? carbon : FormOf(atom)!.Value);
                 })
                 .ToList();
 

@@ -7,7 +7,7 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a carbon with single bonds only and three heavy neighbours beyond the bond, three
     /// carbons with single bonds only or two and one heteroatom, against a carbon with a plain double bond to a
-    /// nitrogen and a hydrogen besides: from each carbon to the nitrogen −0.19 cos 3θ, from an oxygen −0.03 cos θ + 0.08
+    /// nitrogen and a hydrogen or a carbon besides: from each carbon to the nitrogen −0.19 cos 3θ, from an oxygen −0.03 cos θ + 0.08
     /// cos 2θ − 0.18 cos 3θ, a nitrogen −0.04 cos θ + 0.07 cos 2θ − 0.19 cos 3θ, a halogen, a thioether's sulfur or a
     /// nitro group's nitrogen −0.03 cos θ + 0.10 cos 2θ − 0.18 cos 3θ. Null for any other bond.
     /// </summary>
@@ -17,9 +17,15 @@ public sealed partial class TorsionStrainTests
             (graph, end, across) =>
                 graph.Elements[end] == AtomicNumber.Carbon
                 && graph.Around(end).Count == 3
-                && across is [var partner]
-                && graph.Elements[partner] == AtomicNumber.Nitrogen
-                && graph.BondsOf(end).Any(bond => bond.Contains(partner) && StraightGraph.PlainDouble(bond))
+                && across
+                    .Where(atom =>
+                        graph.Elements[atom] == AtomicNumber.Nitrogen
+                        && graph.BondsOf(end).Any(bond => bond.Contains(atom) && StraightGraph.PlainDouble(bond))
+                    )
+                    .ToList()
+                    is [var partner]
+                && across.All(atom => atom == partner || graph.Alkyl(atom) || graph.ArylCarbon(atom))
+                && across.Count <= 2
                     ? partner
                     : -1,
             new(0, 0, -0.19),

@@ -3507,6 +3507,11 @@ public sealed partial class TorsionStrainTests
                 total += halomethyl;
                 continue;
             }
+            if (FluoromethylHeteroareneStraight(straight) is { } fluoromethyl)
+            {
+                total += fluoromethyl;
+                continue;
+            }
             if (CycloalkenylEtherStraight(straight) is { } cycloalkenylEther)
             {
                 total += cycloalkenylEther;
@@ -3658,6 +3663,16 @@ public sealed partial class TorsionStrainTests
             if (PhosphorylEsterCarbon(j, k, atJ, atK) is { } esterCarbon)
             {
                 total += esterCarbon;
+                continue;
+            }
+            if (AllylPhosphorylEsterStraight(straight) is { } allylEsterCarbon)
+            {
+                total += allylEsterCarbon;
+                continue;
+            }
+            if (PrimarySulfonamideStraight(straight) is { } primarySulfonamide)
+            {
+                total += primarySulfonamide;
                 continue;
             }
             if (ArylPhosphorylStraight(straight) is { } arylPhosphoryl)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tavrel.Adapter.Numerics;
+using Tavrel.Domain.Bonding;
 using Tavrel.Domain.Workspaces;
 using Tavrel.Infrastructure.Display;
 using Tavrel.Infrastructure.Display.EntryRendering.Ribbons;
@@ -19,8 +20,14 @@ public sealed partial class CursorGuide
     /// <summary>Reused by each search, which runs on the main thread.</summary>
     private readonly List<AtomisticRenderData> _components = [];
 
+    /// <summary>Along a bond from an end, where the tip picks the bond with that end's half.</summary>
+    private const float AtomsHalf = 0.45f;
+
     private bool PicksBonds =>
-        (CurrentTool, CurrentMode) is (Tool.Torsion, Mode.Torsion) or (Tool.LigandBuilding, Mode.Bond or Mode.Delete);
+        TurnsBonds || (CurrentTool, CurrentMode) is (Tool.LigandBuilding, Mode.Bond or Mode.Delete);
+
+    /// <summary>The torsion tool picks bonds and nothing else.</summary>
+    private bool TurnsBonds => (CurrentTool, CurrentMode) == (Tool.Torsion, Mode.Torsion);
 
     private Hit? HitEntry(EntrySerial serial, Probe probe, SceneManager scene)
     {
@@ -38,7 +45,12 @@ public sealed partial class CursorGuide
     /// <param name="entry">Null for the editable model.</param>
     private Hit? HitAtoms(AtomisticRenderData drawn, Probe probe, SceneManager scene, EntrySerial? entry)
     {
-        var atom = probe.Spheres(drawn.Atoms.Positions, drawn.Atoms.Radii);
+        var sphere = probe.FrontSphere(drawn.Atoms.Positions, drawn.Atoms.Radii);
+        Hit? atom = sphere is var (front, reached)
+            ? entry is null && TurnsBonds
+                ? EndOnBond(drawn, probe, front, reached)
+                : probe.At(reached, drawn.Atoms.Positions[front])
+            : null;
         var bonds = drawn.Bonds;
         if (
             probe.Cylinders(bonds.StartPositions, bonds.EndPositions, bonds.Radii) is not var (index, distance)
@@ -50,7 +62,7 @@ public sealed partial class CursorGuide
         var (near, far) =
             Vector3.Distance(touched, start) < Vector3.Distance(touched, end) ? (start, end) : (end, start);
         if (entry is null && PicksBonds)
-            return probe.At(distance, Vector3.Lerp(near, far, 0.45f));
+            return probe.At(distance, Vector3.Lerp(near, far, AtomsHalf));
 
         // The cylinders of a multiple bond end beside their atoms.
         var inScene = scene.Object.InverseTransformPoint(probe.Frame.TransformPoint(Vector3.Lerp(near, far, StandOff)));
@@ -59,6 +71,48 @@ public sealed partial class CursorGuide
             && found.Atom.EntrySerial == (entry ?? default)
             ? probe.At(distance, found.Coordinate.ToSceneVector3())
             : probe.At(distance, near);
+    }
+
+    /// <summary>
+    /// The pointer picks a bond only between its ends, so the tip on an atom's centre picks none of the bonds that lead
+    /// away from the eye, and a bond seen end on hides its stick behind its near atom. While the tool turns bonds, an
+    /// atom stands for the bond of its own that can turn and that the eye sees most nearly end on, with the tip on the
+    /// atom's half of it; an atom without such a bond stays an atom.
+    /// </summary>
+    private static Hit EndOnBond(AtomisticRenderData drawn, Probe probe, int atom, float distance)
+    {
+        var centre = drawn.Atoms.Positions[atom];
+        var sight = Vector3.Normalize(probe.Ray.Direction);
+        var starts = drawn.Bonds.StartPositions;
+        var ends = drawn.Bonds.EndPositions;
+        var (tip, along) = (centre, -1f);
+        for (var i = 0; i < starts.Length; i++)
+        {
+            // A multiple bond does not turn, and a single bond starts and ends on its atoms' centres.
+            var other =
+                starts[i] == centre ? ends[i]
+                : ends[i] == centre ? starts[i]
+                : centre;
+            if (other == centre || drawn.Bonds[i].BondType != BondType.Single || IsTerminal(starts, ends, other))
+                continue;
+            if (MathF.Abs(Vector3.Dot(Vector3.Normalize(other - centre), sight)) is var end && end > along)
+                (tip, along) = (Vector3.Lerp(centre, other, AtomsHalf), end);
+        }
+
+        return probe.At(distance, tip);
+    }
+
+    /// <summary>Whether the atom drawn there ends one stick alone: a bond to it turns nothing.</summary>
+    private static bool IsTerminal(ReadOnlySpan<Vector3> starts, ReadOnlySpan<Vector3> ends, Vector3 atom)
+    {
+        var sticks = 0;
+        for (var i = 0; i < starts.Length && sticks < 2; i++)
+        {
+            if (starts[i] == atom || ends[i] == atom)
+                sticks++;
+        }
+
+        return sticks < 2;
     }
 
     private Hit? HitRibbon(EntrySerial entry, Probe probe) =>

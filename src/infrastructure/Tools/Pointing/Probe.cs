@@ -21,7 +21,10 @@ internal readonly struct Probe(Ray worldRay, SceneObject frame, float slack)
     public Hit At(float distance, Vector3 localTip) => new(distance, frame.TransformPoint(localTip));
 
     /// <summary>The front-most sphere, with the tip at its centre.</summary>
-    public Hit? Spheres(ReadOnlySpan<Vector3> centers, ReadOnlySpan<float> radii)
+    public Hit? Spheres(ReadOnlySpan<Vector3> centers, ReadOnlySpan<float> radii) =>
+        FrontSphere(centers, radii) is var (front, distance) ? At(distance, centers[front]) : null;
+
+    public (int Index, float Distance)? FrontSphere(ReadOnlySpan<Vector3> centers, ReadOnlySpan<float> radii)
     {
         var (front, least) = (-1, float.MaxValue);
         for (var i = 0; i < centers.Length; i++)
@@ -34,7 +37,7 @@ internal readonly struct Probe(Ray worldRay, SceneObject frame, float slack)
                 (front, least) = (i, distance);
         }
 
-        return front < 0 ? null : At(least, centers[front]);
+        return front < 0 ? null : (front, least);
     }
 
     public (int Index, float Distance)? Cylinders(
