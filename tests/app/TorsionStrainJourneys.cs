@@ -391,6 +391,19 @@ public sealed class TorsionStrainJourneys : IDisposable
         360,
         true
     )]
+    // The amide's carbon a third of a turn from the thiophene's CH, clear of the peri hydrogen, on either face.
+    [InlineData(
+        "close-peri-tertiary-heteroarylacetamide",
+        "N,N-dimethylbenzothiophene-3-acetamide.sdf",
+        7,
+        6,
+        5,
+        3,
+        120,
+        null,
+        360,
+        true
+    )]
     // The ester's carbon a third of a turn from the ring's nitrogen, its oxygen away from the lone pair, on either face.
     [InlineData("azolylacetyl", "methyl-thiazol-4-ylacetate.sdf", 9, 5, 4, 2, 120, null, 360, true)]
     // The isopropyl's hydrogen eclipsing the ring's N-methyl side, its methyls straddling the ring's CH.
