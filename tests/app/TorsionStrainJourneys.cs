@@ -47,7 +47,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     }
 
     /// <summary>Starts the program on the molecule turned so that its bond from atom j to atom k points into the screen.</summary>
-    private void Open(string file, int j, int k)
+    private void Open(string file, int j, int k, string rig = "headset")
     {
         var lines = File.ReadAllLines(Path.Combine(Samples.RepositoryRoot, "samples", "ligands", file));
         Vector3 At(int atom) =>
@@ -76,7 +76,7 @@ public sealed class TorsionStrainJourneys : IDisposable
 
         var path = Path.Combine(_folder.FullName, file);
         File.WriteAllLines(path, lines);
-        _journey = Journey.StartWithWindow(path);
+        _journey = Journey.StartWithWindow(path, $"--rig={rig}");
         _journey.UntilMoleculeIsAtRest();
     }
 
@@ -457,9 +457,43 @@ public sealed class TorsionStrainJourneys : IDisposable
         float period = 360,
         bool mirrored = false,
         bool top = false
+    ) => TurnAndRead("headset", what, file, i, j, k, l, expected, clash, period, mirrored, top);
+
+    /// <summary>
+    /// The aldehyde's and the ester's bonds of ethyl 4-oxobutanoate read least where a chemist puts them on the other
+    /// rigs too, turned there with the same mouse.
+    /// </summary>
+    [Theory]
+    [InlineData("screen", "aldehyde", 3, 2, 1, 0, 0)]
+    [InlineData("screen", "ester", 4, 6, 7, 8, 180)]
+    [InlineData("hybrid", "aldehyde", 3, 2, 1, 0, 0)]
+    [InlineData("hybrid", "ester", 4, 6, 7, 8, 180)]
+    public void A_turned_bond_reads_least_where_a_chemist_expects_on_every_rig(
+        string rig,
+        string what,
+        int i,
+        int j,
+        int k,
+        int l,
+        float expected
+    ) => TurnAndRead(rig, $"{what}-{rig}", "ethyl-4-oxobutanoate.sdf", i, j, k, l, expected, null, 360, false, false);
+
+    private void TurnAndRead(
+        string rig,
+        string what,
+        string file,
+        int i,
+        int j,
+        int k,
+        int l,
+        float expected,
+        float? clash,
+        float period,
+        bool mirrored,
+        bool top
     )
     {
-        Open(file, j, k);
+        Open(file, j, k, rig);
         _journey.Click("ToolTorsionButton");
         _journey.Until(() => Torsion.ModelData.Value is not null || _journey.ShowsText("All Ligands"));
         if (Torsion.ModelData.Value is null)
