@@ -462,6 +462,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     // Highest with the fluorine eclipsing the furan's oxygen, as it lies lowest in the ring's plane anti to it: a turn
     // that read the same on either side of the ring would be highest perpendicular to it.
     [InlineData("fluoromethyl-heteroarene", "2-fluoromethylfuran.sdf", 0, 1, 2, 6, 0, null, 360, false, true)]
+    // Lowest with the fluorine in the ring's plane over the ring's CH, away from the nitrogen's lone pair, its methyls
+    // straddling the plane: a turn that read the two in-plane places alike would find no one least.
+    [InlineData("fluoro-tertiary-arene", "2-(2-fluoropropan-2-yl)pyridine.sdf", 3, 1, 4, 5, 0, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -358,6 +358,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FluoroTertiaryArene(molecule, read) is { } fluoroTertiary)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, fluoroTertiary.Dihedral, fluoroTertiary.Form)
+                );
+                continue;
+            }
+
             if (CycloalkenylEtherBond(molecule, read) is { } cycloalkenylEther)
             {
                 readings.Add(

@@ -17,6 +17,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzoleSulfonylFittedScans))]
     [MemberData(nameof(HalomethylHeteroareneFittedScans))]
     [MemberData(nameof(FluoromethylHeteroareneFittedScans))]
+    [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(ArylLactamMethyleneFittedScans))]
     [MemberData(nameof(ArylPhosphorylFittedScans))]

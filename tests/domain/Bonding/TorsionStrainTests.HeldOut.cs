@@ -16793,6 +16793,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HalomethylHeteroareneScans))]
     [MemberData(nameof(ImineCarbonScans))]
     [MemberData(nameof(FluoromethylHeteroareneScans))]
+    [MemberData(nameof(FluoroTertiaryAreneScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

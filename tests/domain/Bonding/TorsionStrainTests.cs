@@ -3512,6 +3512,11 @@ public sealed partial class TorsionStrainTests
                 total += fluoromethyl;
                 continue;
             }
+            if (FluoroTertiaryAreneStraight(straight) is { } fluoroTertiary)
+            {
+                total += fluoroTertiary;
+                continue;
+            }
             if (CycloalkenylEtherStraight(straight) is { } cycloalkenylEther)
             {
                 total += cycloalkenylEther;
