@@ -47,7 +47,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     }
 
     /// <summary>Starts the program on the molecule turned so that its bond from atom j to atom k points into the screen.</summary>
-    private void Open(string file, int j, int k)
+    private void Open(string file, int j, int k, string rig = "headset")
     {
         var lines = File.ReadAllLines(Path.Combine(Samples.RepositoryRoot, "samples", "ligands", file));
         Vector3 At(int atom) =>
@@ -76,7 +76,7 @@ public sealed class TorsionStrainJourneys : IDisposable
 
         var path = Path.Combine(_folder.FullName, file);
         File.WriteAllLines(path, lines);
-        _journey = Journey.StartWithWindow(path);
+        _journey = Journey.StartWithWindow(path, $"--rig={rig}");
         _journey.UntilMoleculeIsAtRest();
     }
 
@@ -198,6 +198,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// 60°). 2-Cyanoacetamide's CH2–C(=O) bond reads least with the nitrile's carbon eclipsing the amide's oxygen
     /// (atoms 3–2–4–5 at 0°). Hex-5-en-3-one's CH2–C(=O) bond reads least with the alkene's carbon eclipsing the
     /// oxygen (atoms 2–3–4–5 at 0°).
+    /// Methyl 2,2-dimethylbutanoate's bond from its quaternary carbon to the carbonyl reads least with a methyl near
+    /// eclipsing the carbonyl's oxygen, the ethyl some 127° from it on either side (atoms 1–2–5–6), and highest with
+    /// the ethyl eclipsing the ester's other oxygen.
     /// 1-Methylsulfonylindole's S–N bond reads least with the sulfonyl's carbon perpendicular to the indole (atoms
     /// 0–1–4–5 near 90°), and highest with it near the ring's plane.
     /// 2-Chloromethylthiophene's CH2–C bond reads least with the chlorine perpendicular to the ring, turned a little from
@@ -313,6 +316,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("benzylic-aryl-ether", "1-phenoxy-1-phenylethane.sdf", 0, 1, 2, 3, -120, null)]
     // The phenyl ring, alone among the carbon's methyls, eclipses the carbonyl's oxygen.
     [InlineData("aryl-tertiary-ester", "methyl-2-methyl-2-phenylpropanoate.sdf", 7, 4, 2, 3, 0, null)]
+    // A methyl eclipsing the carbonyl's oxygen, the ethyl a third of a turn from it, on either side.
+    [InlineData("gem-dimethyl-ester", "methyl-2,2-dimethylbutanoate.sdf", 1, 2, 5, 6, 127, null, 360, true)]
     // The ring gauche to the methyl across the sulfur, on either side.
     [InlineData("heteroarylmethyl-sulfide", "2-methylthiomethylpyridine.sdf", 0, 1, 2, 3, 60, null, 360, true)]
     [InlineData("nitrite", "isopentyl-nitrite.sdf", 3, 4, 5, 6, 180, null, 120)]
@@ -454,9 +459,43 @@ public sealed class TorsionStrainJourneys : IDisposable
         float period = 360,
         bool mirrored = false,
         bool top = false
+    ) => TurnAndRead("headset", what, file, i, j, k, l, expected, clash, period, mirrored, top);
+
+    /// <summary>
+    /// The aldehyde's and the ester's bonds of ethyl 4-oxobutanoate read least where a chemist puts them on the other
+    /// rigs too, turned there with the same mouse.
+    /// </summary>
+    [Theory]
+    [InlineData("screen", "aldehyde", 3, 2, 1, 0, 0)]
+    [InlineData("screen", "ester", 4, 6, 7, 8, 180)]
+    [InlineData("hybrid", "aldehyde", 3, 2, 1, 0, 0)]
+    [InlineData("hybrid", "ester", 4, 6, 7, 8, 180)]
+    public void A_turned_bond_reads_least_where_a_chemist_expects_on_every_rig(
+        string rig,
+        string what,
+        int i,
+        int j,
+        int k,
+        int l,
+        float expected
+    ) => TurnAndRead(rig, $"{what}-{rig}", "ethyl-4-oxobutanoate.sdf", i, j, k, l, expected, null, 360, false, false);
+
+    private void TurnAndRead(
+        string rig,
+        string what,
+        string file,
+        int i,
+        int j,
+        int k,
+        int l,
+        float expected,
+        float? clash,
+        float period,
+        bool mirrored,
+        bool top
     )
     {
-        Open(file, j, k);
+        Open(file, j, k, rig);
         _journey.Click("ToolTorsionButton");
         _journey.Until(() => Torsion.ModelData.Value is not null || _journey.ShowsText("All Ligands"));
         if (Torsion.ModelData.Value is null)

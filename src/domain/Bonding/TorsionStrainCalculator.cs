@@ -1067,7 +1067,12 @@ public static partial class TorsionStrainCalculator
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
             )
             {
-                if (ArylTertiaryCarbonylBond(molecule, read) is { } arylTertiary)
+                if (GemDimethylCarboxylBond(molecule, read) is { } gemDimethyl)
+                    readings.Add(
+                        (strains, coordinates) =>
+                            AddDihedralForm(strains, coordinates, gemDimethyl, GemDimethylCarboxyl)
+                    );
+                else if (ArylTertiaryCarbonylBond(molecule, read) is { } arylTertiary)
                     readings.Add(
                         (strains, coordinates) =>
                             AddDihedralForm(strains, coordinates, arylTertiary.Dihedral, arylTertiary.Form)

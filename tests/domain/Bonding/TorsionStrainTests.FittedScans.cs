@@ -29,6 +29,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(LactamMethineFittedScans))]
     [MemberData(nameof(NitrosamineFittedScans))]
     [MemberData(nameof(CumylSulfideFittedScans))]
+    [MemberData(nameof(GemDimethylCarboxylFittedScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideFittedScans))]
     [MemberData(nameof(AcylAminoAmideFittedScans))]
     [MemberData(nameof(CycloalkenylEtherFittedScans))]

@@ -4328,6 +4328,11 @@ public sealed partial class TorsionStrainTests
                 && elements[across] != AtomicNumber.Hydrogen;
             var primaryEster =
                 anti && ((lendsK && PrimaryEster(j, atJ, k, atK)) || (lendsJ && PrimaryEster(k, atK, j, atJ)));
+            if (!threefold && GemDimethylCarboxylStraight(straight) is { } gemDimethyl)
+            {
+                total += gemDimethyl;
+                continue;
+            }
             if (!threefold && ArylTertiaryCarbonylStraight(straight) is { } arylTertiary)
             {
                 total += arylTertiary;
