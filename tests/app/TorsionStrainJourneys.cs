@@ -391,6 +391,19 @@ public sealed class TorsionStrainJourneys : IDisposable
         360,
         true
     )]
+    // The amide's carbon a third of a turn from the thiophene's CH, clear of the peri hydrogen, on either face.
+    [InlineData(
+        "close-peri-tertiary-heteroarylacetamide",
+        "N,N-dimethylbenzothiophene-3-acetamide.sdf",
+        7,
+        6,
+        5,
+        3,
+        120,
+        null,
+        360,
+        true
+    )]
     // The ester's carbon a third of a turn from the ring's nitrogen, its oxygen away from the lone pair, on either face.
     [InlineData("azolylacetyl", "methyl-thiazol-4-ylacetate.sdf", 9, 5, 4, 2, 120, null, 360, true)]
     // The isopropyl's hydrogen eclipsing the ring's N-methyl side, its methyls straddling the ring's CH.
@@ -444,6 +457,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("azole-sulfonyl", "1-methylsulfonylindole.sdf", 0, 1, 4, 5, 90, null)]
     // The chlorine perpendicular to the thiophene, turned a little from its sulfur, on either face.
     [InlineData("halomethyl-heteroarene", "2-chloromethylthiophene.sdf", 0, 1, 2, 6, 104, null, 360, true)]
+    // Highest with the chain eclipsing the oxime's carbon, where the three eclipsed forms read alike before.
+    [InlineData("imine-branch", "2-methylbutanal-oxime.sdf", 0, 1, 2, 4, 0, null, 360, false, true)]
     // Highest with the fluorine eclipsing the furan's oxygen, as it lies lowest in the ring's plane anti to it: a turn
     // that read the same on either side of the ring would be highest perpendicular to it.
     [InlineData("fluoromethyl-heteroarene", "2-fluoromethylfuran.sdf", 0, 1, 2, 6, 0, null, 360, false, true)]

@@ -16791,6 +16791,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PrimarySulfonamideScans))]
     [MemberData(nameof(AzoleSulfonylOtherScans))]
     [MemberData(nameof(HalomethylHeteroareneScans))]
+    [MemberData(nameof(ImineCarbonScans))]
     [MemberData(nameof(FluoromethylHeteroareneScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
