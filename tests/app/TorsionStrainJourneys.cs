@@ -47,7 +47,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     }
 
     /// <summary>Starts the program on the molecule turned so that its bond from atom j to atom k points into the screen.</summary>
-    private void Open(string file, int j, int k)
+    private void Open(string file, int j, int k, string rig = "headset")
     {
         var lines = File.ReadAllLines(Path.Combine(Samples.RepositoryRoot, "samples", "ligands", file));
         Vector3 At(int atom) =>
@@ -76,7 +76,7 @@ public sealed class TorsionStrainJourneys : IDisposable
 
         var path = Path.Combine(_folder.FullName, file);
         File.WriteAllLines(path, lines);
-        _journey = Journey.StartWithWindow(path);
+        _journey = Journey.StartWithWindow(path, $"--rig={rig}");
         _journey.UntilMoleculeIsAtRest();
     }
 
@@ -198,6 +198,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// 60°). 2-Cyanoacetamide's CH2–C(=O) bond reads least with the nitrile's carbon eclipsing the amide's oxygen
     /// (atoms 3–2–4–5 at 0°). Hex-5-en-3-one's CH2–C(=O) bond reads least with the alkene's carbon eclipsing the
     /// oxygen (atoms 2–3–4–5 at 0°).
+    /// Methyl 2,2-dimethylbutanoate's bond from its quaternary carbon to the carbonyl reads least with a methyl near
+    /// eclipsing the carbonyl's oxygen, the ethyl some 127° from it on either side (atoms 1–2–5–6), and highest with
+    /// the ethyl eclipsing the ester's other oxygen.
     /// 1-Methylsulfonylindole's S–N bond reads least with the sulfonyl's carbon perpendicular to the indole (atoms
     /// 0–1–4–5 near 90°), and highest with it near the ring's plane.
     /// 2-Chloromethylthiophene's CH2–C bond reads least with the chlorine perpendicular to the ring, turned a little from
@@ -313,6 +316,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("benzylic-aryl-ether", "1-phenoxy-1-phenylethane.sdf", 0, 1, 2, 3, -120, null)]
     // The phenyl ring, alone among the carbon's methyls, eclipses the carbonyl's oxygen.
     [InlineData("aryl-tertiary-ester", "methyl-2-methyl-2-phenylpropanoate.sdf", 7, 4, 2, 3, 0, null)]
+    // A methyl eclipsing the carbonyl's oxygen, the ethyl a third of a turn from it, on either side.
+    [InlineData("gem-dimethyl-ester", "methyl-2,2-dimethylbutanoate.sdf", 1, 2, 5, 6, 127, null, 360, true)]
     // The ring gauche to the methyl across the sulfur, on either side.
     [InlineData("heteroarylmethyl-sulfide", "2-methylthiomethylpyridine.sdf", 0, 1, 2, 3, 60, null, 360, true)]
     [InlineData("nitrite", "isopentyl-nitrite.sdf", 3, 4, 5, 6, 180, null, 120)]
@@ -386,6 +391,19 @@ public sealed class TorsionStrainJourneys : IDisposable
         360,
         true
     )]
+    // The amide's carbon a third of a turn from the thiophene's CH, clear of the peri hydrogen, on either face.
+    [InlineData(
+        "close-peri-tertiary-heteroarylacetamide",
+        "N,N-dimethylbenzothiophene-3-acetamide.sdf",
+        7,
+        6,
+        5,
+        3,
+        120,
+        null,
+        360,
+        true
+    )]
     // The ester's carbon a third of a turn from the ring's nitrogen, its oxygen away from the lone pair, on either face.
     [InlineData("azolylacetyl", "methyl-thiazol-4-ylacetate.sdf", 9, 5, 4, 2, 120, null, 360, true)]
     // The isopropyl's hydrogen eclipsing the ring's N-methyl side, its methyls straddling the ring's CH.
@@ -439,9 +457,14 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("azole-sulfonyl", "1-methylsulfonylindole.sdf", 0, 1, 4, 5, 90, null)]
     // The chlorine perpendicular to the thiophene, turned a little from its sulfur, on either face.
     [InlineData("halomethyl-heteroarene", "2-chloromethylthiophene.sdf", 0, 1, 2, 6, 104, null, 360, true)]
+    // Highest with the chain eclipsing the oxime's carbon, where the three eclipsed forms read alike before.
+    [InlineData("imine-branch", "2-methylbutanal-oxime.sdf", 0, 1, 2, 4, 0, null, 360, false, true)]
     // Highest with the fluorine eclipsing the furan's oxygen, as it lies lowest in the ring's plane anti to it: a turn
     // that read the same on either side of the ring would be highest perpendicular to it.
     [InlineData("fluoromethyl-heteroarene", "2-fluoromethylfuran.sdf", 0, 1, 2, 6, 0, null, 360, false, true)]
+    // Lowest with the fluorine in the ring's plane over the ring's CH, away from the nitrogen's lone pair, its methyls
+    // straddling the plane: a turn that read the two in-plane places alike would find no one least.
+    [InlineData("fluoro-tertiary-arene", "2-(2-fluoropropan-2-yl)pyridine.sdf", 3, 1, 4, 5, 0, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
@@ -454,9 +477,43 @@ public sealed class TorsionStrainJourneys : IDisposable
         float period = 360,
         bool mirrored = false,
         bool top = false
+    ) => TurnAndRead("headset", what, file, i, j, k, l, expected, clash, period, mirrored, top);
+
+    /// <summary>
+    /// The aldehyde's and the ester's bonds of ethyl 4-oxobutanoate read least where a chemist puts them on the other
+    /// rigs too, turned there with the same mouse.
+    /// </summary>
+    [Theory]
+    [InlineData("screen", "aldehyde", 3, 2, 1, 0, 0)]
+    [InlineData("screen", "ester", 4, 6, 7, 8, 180)]
+    [InlineData("hybrid", "aldehyde", 3, 2, 1, 0, 0)]
+    [InlineData("hybrid", "ester", 4, 6, 7, 8, 180)]
+    public void A_turned_bond_reads_least_where_a_chemist_expects_on_every_rig(
+        string rig,
+        string what,
+        int i,
+        int j,
+        int k,
+        int l,
+        float expected
+    ) => TurnAndRead(rig, $"{what}-{rig}", "ethyl-4-oxobutanoate.sdf", i, j, k, l, expected, null, 360, false, false);
+
+    private void TurnAndRead(
+        string rig,
+        string what,
+        string file,
+        int i,
+        int j,
+        int k,
+        int l,
+        float expected,
+        float? clash,
+        float period,
+        bool mirrored,
+        bool top
     )
     {
-        Open(file, j, k);
+        Open(file, j, k, rig);
         _journey.Click("ToolTorsionButton");
         _journey.Until(() => Torsion.ModelData.Value is not null || _journey.ShowsText("All Ligands"));
         if (Torsion.ModelData.Value is null)

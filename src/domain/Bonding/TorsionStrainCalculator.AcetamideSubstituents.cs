@@ -22,15 +22,14 @@ public static partial class TorsionStrainCalculator
     private static (int Substituent, int Carbon, int Carbonyl, int Oxygen)? AcetamideSubstituentBond(
         PerceivedMolecule molecule,
         BondEnds bond
-    )
-    {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
-        foreach (var (carbon, carbonyl, substituents, across) in bond.BothWays)
-            if (
-                kinds[carbon] == EndKind.Alkyl
-                && substituents is [var substituent]
-                && (
-                    elements[substituent] == AtomicNumber.Fluorine
+    ) =>
+        AcetamideBond(
+            molecule,
+            bond,
+            static (molecule, substituent) =>
+            {
+                var (elements, shapes, partners, _, adjacency) = molecule;
+                return elements[substituent] == AtomicNumber.Fluorine
                     || elements[substituent] == AtomicNumber.Chlorine
                     || elements[substituent] == AtomicNumber.Bromine
                     || (
@@ -47,12 +46,7 @@ public static partial class TorsionStrainCalculator
                             || shapes[substituent] == TorsionShape.Linear
                             || InThreeRing(adjacency, substituent)
                         )
-                    )
-                )
-                && IsCarbonylBeside(molecule, carbonyl, across, AtomicNumber.Nitrogen)
-            )
-                return (substituent, carbon, carbonyl, partners[carbonyl]);
-
-        return null;
-    }
+                    );
+            }
+        );
 }

@@ -35,6 +35,27 @@ public static partial class TorsionStrainCalculator
     private static (int Alpha, int Carbonyl, int Nitrogen, int Carbon, int Oxygen)? AminoAmideAlphaBond(
         PerceivedMolecule molecule,
         BondEnds bond
+    ) =>
+        AminoAmideAlphaEnds(
+            molecule,
+            bond,
+            static (molecule, carbonyl, amide) =>
+                molecule
+                    .Adjacency[amide]
+                    .Distinct()
+                    .Count(atom => atom != carbonyl && molecule.Kinds[atom] == EndKind.Alkyl) == 2
+        );
+
+    /// <summary>
+    /// A tetrahedral carbon whose two heavy substituents are a nitrogen with three neighbours and single bonds only and
+    /// a tetrahedral carbon, against a carbon whose double bond is to an oxygen and whose other end is a nitrogen that
+    /// <paramref name="amideFits"/> takes (given the carbonyl's carbon and that nitrogen): the α carbon, the
+    /// carbonyl's carbon, the nitrogen, the α carbon's other carbon and the oxygen; else null.
+    /// </summary>
+    private static (int Alpha, int Carbonyl, int Nitrogen, int Carbon, int Oxygen)? AminoAmideAlphaEnds(
+        PerceivedMolecule molecule,
+        BondEnds bond,
+        Func<PerceivedMolecule, int, int, bool> amideFits
     )
     {
         var (_, _, partners, kinds, adjacency) = molecule;
@@ -52,7 +73,7 @@ public static partial class TorsionStrainCalculator
                 kinds[nitrogen] != EndKind.Amine
                 || kinds[carbon] != EndKind.Alkyl
                 || adjacency[nitrogen].Distinct().Count() != 3
-                || adjacency[amide].Distinct().Count(atom => atom != carbonyl && kinds[atom] == EndKind.Alkyl) != 2
+                || !amideFits(molecule, carbonyl, amide)
             )
                 continue;
             return (alpha, carbonyl, nitrogen, carbon, partners[carbonyl]);

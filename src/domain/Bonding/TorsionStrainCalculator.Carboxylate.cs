@@ -15,7 +15,7 @@ public static partial class TorsionStrainCalculator
     /// from a tetrahedral carbon to a carboxylate's carbon, the gauche term from an oxygen to an azole's ring nitrogen,
     /// the form beside an ammonium from its nitrogen to a tetrahedral carbon and its own from the nitrogen to an aryl
     /// carbon, the form of two amines' nitrogens between them, the gauche term of a polar end against an unsaturated
-    /// carbon, else as its end atoms' kinds choose; staggered at an atom of a three-membered ring.
+    /// carbon and of a tetrahedral carbon against an imine's carbon, else as its end atoms' kinds choose; staggered at an atom of a three-membered ring.
     /// </summary>
     private static TorsionTerm StaggeredPairTerm(PerceivedMolecule molecule, int i, int j, int k, int l)
     {
@@ -41,6 +41,8 @@ public static partial class TorsionStrainCalculator
         if (IsAminePair(molecule, i, j, k, l))
             return TorsionTerm.AminePair;
         if (IsPolarGauchePair(molecule, i, l))
+            return TorsionTerm.Gauche;
+        if (IsAlkylAgainstImineCarbon(molecule, i, l))
             return TorsionTerm.Gauche;
         return StaggeredDihedralTerm(kinds, i, j, k, l);
     }

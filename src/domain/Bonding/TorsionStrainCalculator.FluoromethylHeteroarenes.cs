@@ -40,20 +40,15 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, shapes, _, kinds, adjacency) = molecule;
-        foreach (var (methylene, ring, _, _) in bond.BothWays)
+        var (elements, _, _, _, adjacency) = molecule;
+        foreach (var read in bond.BothWays)
         {
             if (
-                elements[methylene] != AtomicNumber.Carbon
-                || shapes[methylene] != TorsionShape.Tetrahedral
-                || HeavyBeyond(adjacency, elements, methylene, ring) is not [var fluorine]
-                || elements[fluorine] != AtomicNumber.Fluorine
-                || shapes[ring] != TorsionShape.Planar
-                || !(kinds[ring] == EndKind.Aryl || elements[ring] == AtomicNumber.Nitrogen)
+                HalomethylRingEnds(molecule, read, AtomicNumber.Fluorine, AtomicNumber.Fluorine)
+                    is not
+                    (var fluorine, var methylene, var ring, var first, var second)
+                || FarSideOfFiveRing(molecule, ring, first, second) is null
             )
-                continue;
-            var beside = adjacency[ring].Where(atom => atom != methylene).Distinct().ToArray();
-            if (beside is not [var first, var second] || FarSideOfFiveRing(molecule, ring, first, second) is null)
                 continue;
             var onefold = Side(first) - Side(second);
             var twofold =
@@ -85,9 +80,6 @@ public static partial class TorsionStrainCalculator
 
         return null;
 
-        bool RingNitrogen(int atom) =>
-            elements[atom] == AtomicNumber.Nitrogen
-            && shapes[atom] == TorsionShape.Planar
-            && adjacency[atom].Distinct().Count() == 2;
+        bool RingNitrogen(int atom) => IsPlanarRingNitrogen(molecule, atom);
     }
 }

@@ -35,21 +35,16 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, shapes, _, kinds, adjacency) = molecule;
-        foreach (var (methylene, ring, _, _) in bond.BothWays)
+        var (elements, shapes, _, _, adjacency) = molecule;
+        foreach (var read in bond.BothWays)
         {
             if (
-                elements[methylene] != AtomicNumber.Carbon
-                || shapes[methylene] != TorsionShape.Tetrahedral
-                || HeavyBeyond(adjacency, elements, methylene, ring) is not [var halogen]
-                || (elements[halogen] != AtomicNumber.Chlorine && elements[halogen] != AtomicNumber.Bromine)
-                || shapes[ring] != TorsionShape.Planar
-                || !(kinds[ring] == EndKind.Aryl || elements[ring] == AtomicNumber.Nitrogen)
+                HalomethylRingEnds(molecule, read, AtomicNumber.Chlorine, AtomicNumber.Bromine)
+                is not
+                (var halogen, var methylene, var ring, var first, var second)
             )
                 continue;
-            var beside = adjacency[ring].Where(atom => atom != methylene).Distinct().ToArray();
-            if (beside is not [var first, var second])
-                continue;
+            var beside = new[] { first, second };
             var fiveRing = FarSideOfFiveRing(molecule, ring, first, second) is not null;
             if (!fiveRing && !(elements[ring] == AtomicNumber.Carbon && Array.TrueForAll(beside, RingNitrogen)))
                 continue;
@@ -79,9 +74,39 @@ public static partial class TorsionStrainCalculator
 
         return null;
 
-        bool RingNitrogen(int atom) =>
-            elements[atom] == AtomicNumber.Nitrogen
-            && shapes[atom] == TorsionShape.Planar
-            && adjacency[atom].Distinct().Count() == 2;
+        bool RingNitrogen(int atom) => IsPlanarRingNitrogen(molecule, atom);
     }
+
+    /// <summary>
+    /// A tetrahedral carbon whose one heavy atom beyond the bond is a <paramref name="halogen"/> (or an
+    /// <paramref name="other"/>), against a planar aromatic carbon or a planar nitrogen with two neighbours besides:
+    /// the halogen, the CH2, the ring atom and the two beside it; else null.
+    /// </summary>
+    private static (int Halogen, int Methylene, int Ring, int First, int Second)? HalomethylRingEnds(
+        PerceivedMolecule molecule,
+        BondEnds read,
+        AtomicNumber halogen,
+        AtomicNumber other
+    )
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        var (methylene, ring) = (read.J, read.K);
+        if (
+            elements[methylene] != AtomicNumber.Carbon
+            || shapes[methylene] != TorsionShape.Tetrahedral
+            || HeavyBeyond(adjacency, elements, methylene, ring) is not [var atom]
+            || (elements[atom] != halogen && elements[atom] != other)
+            || shapes[ring] != TorsionShape.Planar
+            || !(kinds[ring] == EndKind.Aryl || elements[ring] == AtomicNumber.Nitrogen)
+        )
+            return null;
+        var beside = adjacency[ring].Where(next => next != methylene).Distinct().ToArray();
+        return beside is [var first, var second] ? (atom, methylene, ring, first, second) : null;
+    }
+
+    /// <summary>A planar nitrogen with two neighbours: a ring's, whose lone pair lies in the ring's plane.</summary>
+    private static bool IsPlanarRingNitrogen(PerceivedMolecule molecule, int atom) =>
+        molecule.Elements[atom] == AtomicNumber.Nitrogen
+        && molecule.Shapes[atom] == TorsionShape.Planar
+        && molecule.Adjacency[atom].Distinct().Count() == 2;
 }

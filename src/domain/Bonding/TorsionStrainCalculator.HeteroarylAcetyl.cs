@@ -18,7 +18,11 @@ namespace Tavrel.Domain.Bonding;
 /// perpendicular: it rests a sixth of a turn from the fused atom, and from the ring's other atom where that carries
 /// a hydrogen, and stands 1.6 to 2.4 kcal/mol higher between them. A bump
 /// <see cref="TertiaryAmidePerpendicularBump" /> high, the cube of the mean of ½(1 − cos 2θ) to the two ring atoms,
-/// is added to the sum for it.
+/// is added to the sum for it. Where the peri hydrogen stands nearer the chain, 2.85 to 3.0 Å from the CH2 carbon
+/// against an indole's or a benzofuran's 3.1 to 3.2, as beside an imidazo[1,2-a]pyridine's bridgehead nitrogen or in a
+/// benzothiophene, whose long C–S bonds open its five-membered ring, such an amide stands nearly twice as high syn to
+/// the fused atom as syn to the ring's other atom: a peak <see cref="ClosePeriAmideSyn" /> high, the square of the syn
+/// term towards the fused atom, ((1 + cos θ) / 2)⁴, is added to the sum for it.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -46,11 +50,26 @@ public static partial class TorsionStrainCalculator
     private const double TertiaryAmidePerpendicularBump = 1.4;
 
     /// <summary>
+    /// The height of the narrow peak syn to the fused atom for such an amide where the peri hydrogen stands near the
+    /// chain, against the perpendicular term's 1. Shaped on the relaxed scans about
+    /// N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's and N,N-dimethylbenzothiophene-3-acetamide's
+    /// CH2–C bonds.
+    /// </summary>
+    private const double ClosePeriAmideSyn = 0.25;
+
+    /// <summary>
     /// The bond's term, as a CH2's against a heteroaryl ring's carbon, the syn weight towards each of the two ring atoms
     /// beside it, the fused ring atom beside it with a peri hydrogen, or −1, and whether the carbonyl is a tertiary
-    /// amide's.
+    /// amide's, and whether its fused atom is a bridgehead nitrogen or its ring holds a sulfur, which bring the peri
+    /// hydrogen nearer the chain.
     /// </summary>
-    private sealed record HeteroarylAcetyl(AromaticRingBond Ring, double[] SynWeights, int Fused, bool TertiaryAmide);
+    private sealed record HeteroarylAcetyl(
+        AromaticRingBond Ring,
+        double[] SynWeights,
+        int Fused,
+        bool TertiaryAmide,
+        bool ClosePeri
+    );
 
     /// <summary>
     /// A CH2 whose one heavy substituent is a carbonyl carbon against a five-membered heteroaryl ring's carbon, one of
@@ -93,8 +112,14 @@ public static partial class TorsionStrainCalculator
                 : 0
             ),
         ];
+        var closePeri =
+            fused >= 0
+            && (
+                molecule.Elements[fused] == Atoms.AtomicNumber.Nitrogen
+                || Array.Exists(five, atom => molecule.Elements[atom] == Atoms.AtomicNumber.Sulfur)
+            );
         return fused >= 0 || !donor && Array.Exists(ring.Ring, atom => IsRingNitrogen(molecule, atom))
-            ? new(ring, weights, fused, tertiary)
+            ? new(ring, weights, fused, tertiary, closePeri)
             : null;
     }
 
@@ -124,7 +149,7 @@ public static partial class TorsionStrainCalculator
         HeteroarylAcetyl bond
     )
     {
-        var ((carbon, ringCarbon, onCarbon, ring, _, _), synWeights, fused, tertiary) = bond;
+        var ((carbon, ringCarbon, onCarbon, ring, _, _), synWeights, fused, tertiary, closePeri) = bond;
         var towardsRing = new double[ring.Length];
         for (var b = 0; b < ring.Length; b++)
             towardsRing[b] = Dihedral(onCarbon[0], ring[b]);
@@ -151,6 +176,12 @@ public static partial class TorsionStrainCalculator
             {
                 var perpendicular = 1 - mean;
                 bump = TertiaryAmidePerpendicularBump * perpendicular * perpendicular * perpendicular;
+                if (closePeri)
+                {
+                    var synFused = (1 + Math.Cos(towards)) * 0.5;
+                    synFused *= synFused;
+                    bump += ClosePeriAmideSyn * synFused * synFused;
+                }
             }
             return mean + syn - PeriCarbonylLean * well + bump;
         }

@@ -65,15 +65,12 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static NitrosamineBond? NitrosamineNitrogenBond(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, kinds, _) = molecule;
+        var (elements, _, partners, kinds, _) = molecule;
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
         {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || substituents is not [var substituent]
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Conjugated
-                || NitrosoAcross(molecule, across) is not (var nitroso and >= 0)
+                substituents is not [var substituent]
+                || NitrosamineNitroso(molecule, carbon, nitrogen, across) is not (var nitroso and >= 0)
             )
                 continue;
             var oxygen = partners[nitroso];
@@ -104,6 +101,39 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The nitroso nitrogen where a tetrahedral carbon stands against a flat nitrogen whose other two ends are a
+    /// tetrahedral carbon and a nitrogen with a double bond to an oxygen and no other neighbour; else −1.
+    /// </summary>
+    private static int NitrosamineNitroso(PerceivedMolecule molecule, int carbon, int nitrogen, int[] across) =>
+        molecule.Kinds[carbon] == EndKind.Alkyl
+        && molecule.Elements[nitrogen] == AtomicNumber.Nitrogen
+        && molecule.Shapes[nitrogen] == TorsionShape.Conjugated
+            ? NitrosoAcross(molecule, across)
+            : -1;
+
+    /// <summary>
+    /// How far a carbon on a nitrosamine's nitrogen stands on the oxygen's side of the N–N bond: ½(1 + cos φ), where φ
+    /// is the dihedral from the carbon to the oxygen across that bond.
+    /// </summary>
+    private static double NitrosoOxygenSideShare(
+        IReadOnlyList<Coordinate> coordinates,
+        int carbon,
+        int nitrogen,
+        int nitroso,
+        int oxygen
+    )
+    {
+        var phi =
+            ComputeDihedralAngle(
+                coordinates[carbon].Value,
+                coordinates[nitrogen].Value,
+                coordinates[nitroso].Value,
+                coordinates[oxygen].Value
+            ) * RadiansPerDegree;
+        return (1 + Math.Cos(phi)) * 0.5;
     }
 
     /// <summary>
@@ -146,14 +176,7 @@ public static partial class TorsionStrainCalculator
                 coordinates[nitrogen].Value,
                 coordinates[nitroso].Value
             ) * RadiansPerDegree;
-        var phi =
-            ComputeDihedralAngle(
-                coordinates[carbon].Value,
-                coordinates[nitrogen].Value,
-                coordinates[nitroso].Value,
-                coordinates[oxygen].Value
-            ) * RadiansPerDegree;
-        var towardsOxygen = (1 + Math.Cos(phi)) * 0.5;
+        var towardsOxygen = NitrosoOxygenSideShare(coordinates, carbon, nitrogen, nitroso, oxygen);
         var value = (float)(towardsOxygen * oxygenSide.Scaled(psi) + (1 - towardsOxygen) * lonePairSide.Scaled(psi));
         var share = value * ShareOfTerm;
         strains[carbon] += share;
@@ -198,19 +221,15 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static NitrosamineBranchBond? NitrosamineBranchNitrogenBond(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, kinds, _) = molecule;
+        var (_, _, partners, kinds, _) = molecule;
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
         {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || substituents is not [var first, var second]
-                || kinds[first] != EndKind.Alkyl
-                || kinds[second] != EndKind.Alkyl
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Conjugated
+                substituents is [var first, var second]
+                && kinds[first] == EndKind.Alkyl
+                && kinds[second] == EndKind.Alkyl
+                && NitrosamineNitroso(molecule, carbon, nitrogen, across) is var nitroso and >= 0
             )
-                continue;
-            if (NitrosoAcross(molecule, across) is var nitroso and >= 0)
                 return new(carbon, nitrogen, nitroso, partners[nitroso], first, second);
         }
 
@@ -230,14 +249,7 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (carbon, nitrogen, nitroso, oxygen, first, second) = bond;
-        var phi =
-            ComputeDihedralAngle(
-                coordinates[carbon].Value,
-                coordinates[nitrogen].Value,
-                coordinates[nitroso].Value,
-                coordinates[oxygen].Value
-            ) * RadiansPerDegree;
-        var towardsOxygen = (1 + Math.Cos(phi)) * 0.5;
+        var towardsOxygen = NitrosoOxygenSideShare(coordinates, carbon, nitrogen, nitroso, oxygen);
         var (o, p) = (NitrosamineBranchOxygenSide, NitrosamineBranchLonePairSide);
         SideChainForm form = new(
             towardsOxygen * o.Onefold + (1 - towardsOxygen) * p.Onefold,

@@ -21,33 +21,17 @@ public static partial class TorsionStrainCalculator
     private static (int Alpha, int Carbonyl, int Nitrogen, int Carbon, int Oxygen)? SecondaryAminoAmideAlphaBond(
         PerceivedMolecule molecule,
         BondEnds bond
-    )
-    {
-        var (elements, _, partners, kinds, adjacency) = molecule;
-        foreach (var (alpha, carbonyl, substituents, across) in bond.BothWays)
-        {
-            if (
-                kinds[alpha] != EndKind.Alkyl
-                || substituents is not [var first, var second]
-                || !IsCarbonylBeside(molecule, carbonyl, across, AtomicNumber.Nitrogen)
-            )
-                continue;
-            var (nitrogen, carbon) = kinds[first] == EndKind.Amine ? (first, second) : (second, first);
-            var amide = across[0] == partners[carbonyl] ? across[1] : across[0];
-            if (
-                kinds[nitrogen] != EndKind.Amine
-                || kinds[carbon] != EndKind.Alkyl
-                || adjacency[nitrogen].Distinct().Count() != 3
-                || adjacency[amide].Distinct().Count() != 3
-                || adjacency[amide].Distinct().Count(atom => elements[atom] == AtomicNumber.Hydrogen) != 1
-                || adjacency[amide]
+    ) =>
+        AminoAmideAlphaEnds(
+            molecule,
+            bond,
+            static (molecule, carbonyl, amide) =>
+                molecule.Adjacency[amide].Distinct().Count() == 3
+                && molecule.Adjacency[amide].Distinct().Count(atom => molecule.Elements[atom] == AtomicNumber.Hydrogen)
+                    == 1
+                && molecule
+                    .Adjacency[amide]
                     .Distinct()
-                    .Count(atom => atom != carbonyl && kinds[atom] is EndKind.Alkyl or EndKind.Aryl) != 1
-            )
-                continue;
-            return (alpha, carbonyl, nitrogen, carbon, partners[carbonyl]);
-        }
-
-        return null;
-    }
+                    .Count(atom => atom != carbonyl && molecule.Kinds[atom] is EndKind.Alkyl or EndKind.Aryl) == 1
+        );
 }

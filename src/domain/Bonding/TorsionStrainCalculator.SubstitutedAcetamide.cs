@@ -26,6 +26,22 @@ public static partial class TorsionStrainCalculator
     private static (int Substituent, int Carbon, int Carbonyl, int Oxygen)? SubstitutedAcetamideBond(
         PerceivedMolecule molecule,
         BondEnds bond
+    ) =>
+        AcetamideBond(
+            molecule,
+            bond,
+            static (molecule, substituent) => molecule.Kinds[substituent] is EndKind.Aryl or EndKind.Amine
+        );
+
+    /// <summary>
+    /// A tetrahedral carbon whose one heavy substituent is one that <paramref name="substituentFits" /> takes, against
+    /// a carbon whose double bond is to an oxygen and whose other end is a nitrogen: the substituent, the carbon, the
+    /// carbonyl's carbon and the oxygen; else null.
+    /// </summary>
+    private static (int Substituent, int Carbon, int Carbonyl, int Oxygen)? AcetamideBond(
+        PerceivedMolecule molecule,
+        BondEnds bond,
+        Func<PerceivedMolecule, int, bool> substituentFits
     )
     {
         var (_, _, partners, kinds, _) = molecule;
@@ -33,7 +49,7 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[carbon] == EndKind.Alkyl
                 && substituents is [var substituent]
-                && kinds[substituent] is EndKind.Aryl or EndKind.Amine
+                && substituentFits(molecule, substituent)
                 && IsCarbonylBeside(molecule, carbonyl, across, AtomicNumber.Nitrogen)
             )
                 return (substituent, carbon, carbonyl, partners[carbonyl]);

@@ -358,6 +358,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FluoroTertiaryArene(molecule, read) is { } fluoroTertiary)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, fluoroTertiary.Dihedral, fluoroTertiary.Form)
+                );
+                continue;
+            }
+
             if (CycloalkenylEtherBond(molecule, read) is { } cycloalkenylEther)
             {
                 readings.Add(
@@ -1067,7 +1076,12 @@ public static partial class TorsionStrainCalculator
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
             )
             {
-                if (ArylTertiaryCarbonylBond(molecule, read) is { } arylTertiary)
+                if (GemDimethylCarboxylBond(molecule, read) is { } gemDimethyl)
+                    readings.Add(
+                        (strains, coordinates) =>
+                            AddDihedralForm(strains, coordinates, gemDimethyl, GemDimethylCarboxyl)
+                    );
+                else if (ArylTertiaryCarbonylBond(molecule, read) is { } arylTertiary)
                     readings.Add(
                         (strains, coordinates) =>
                             AddDihedralForm(strains, coordinates, arylTertiary.Dihedral, arylTertiary.Form)

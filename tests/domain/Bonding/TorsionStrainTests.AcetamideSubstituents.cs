@@ -35,27 +35,7 @@ public sealed partial class TorsionStrainTests
                 || around.Any(first => around.Any(second => first != second && graph.Around(first).Contains(second)));
         }
 
-        foreach (var (c, carbonyl, onC, across) in read.BothWays)
-        {
-            var oxygen = graph.DoubleOxygen(carbonyl);
-            if (
-                !graph.Alkyl(c)
-                || onC is not [var substituent]
-                || !Substituent(substituent)
-                || elements[carbonyl] != AtomicNumber.Carbon
-                || oxygen < 0
-                || across.Count != 2
-                || !across.Any(atom => elements[atom] == AtomicNumber.Nitrogen)
-            )
-                continue;
-
-            // Its multiple angles are taken in single precision.
-            var cos = (float)CosineAcross(graph, substituent, c, carbonyl, oxygen);
-            var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
-            return Math.Clamp((-0.57 * cos - 0.70 * cos2 + 0.26 * cos3 + 1.01) / (0.9564249 + 1.01), 0, 1);
-        }
-
-        return null;
+        return AcetamideFormStraight(read, Substituent);
     }
 
     /// <summary>

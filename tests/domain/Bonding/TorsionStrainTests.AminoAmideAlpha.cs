@@ -14,7 +14,17 @@ public sealed partial class TorsionStrainTests
     /// sum's least to its most with the two a third of a turn apart, each dihedral a unit complex number from its
     /// normals and its multiples that number's powers. Null for any other bond.
     /// </summary>
-    internal static double? AminoAmideAlphaStraight(StraightBond read)
+    internal static double? AminoAmideAlphaStraight(StraightBond read) =>
+        AminoAmideAlphaStraight(
+            read,
+            static (graph, end, amide) => graph.Around(amide).Count(atom => atom != end && graph.Alkyl(atom)) == 2
+        );
+
+    /// <summary>
+    /// The amino amide α formula read straight where the carbonyl's other neighbour is a nitrogen that
+    /// <paramref name="amideFits"/> takes (given the carbonyl's carbon and that nitrogen). Null for any other bond.
+    /// </summary>
+    internal static double? AminoAmideAlphaStraight(StraightBond read, Func<StraightGraph, int, int, bool> amideFits)
     {
         var graph = read.Graph;
         var (_, elements, _) = graph;
@@ -42,7 +52,7 @@ public sealed partial class TorsionStrainTests
                 || carbon < 0
                 || across.Count != 2
                 || elements[amide] != AtomicNumber.Nitrogen
-                || graph.Around(amide).Count(atom => atom != end && graph.Alkyl(atom)) != 2
+                || !amideFits(graph, end, amide)
             )
                 continue;
 

@@ -16,30 +16,11 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
-        bool TwoNeighbourNitrogen(int atom) =>
-            elements[atom] == AtomicNumber.Nitrogen
-            && graph.Around(atom).Count == 2
-            && graph.BondsOf(atom).Any(bond => bond.Aromatic);
+        bool TwoNeighbourNitrogen(int atom) => StraightTwoNeighbourNitrogen(graph, atom);
 
-        foreach (var (methylene, ring, atMethylene, beside) in read.BothWays)
+        foreach (var (fluorine, methylene, ring, first, second, fiveRing) in StraightHalomethylEnds(read))
         {
-            if (!graph.Alkyl(methylene) || atMethylene is not [var fluorine])
-                continue;
-            if (elements[fluorine] != AtomicNumber.Fluorine)
-                continue;
-            var aromatic = graph.BondsOf(ring).Any(bond => bond.Aromatic);
-            if (!aromatic || !(graph.ArylCarbon(ring) || elements[ring] == AtomicNumber.Nitrogen))
-                continue;
-            if (beside is not [var first, var second])
-                continue;
-            var fiveRing = graph
-                .Around(first)
-                .Where(atom => atom != ring && Heavy(atom))
-                .Any(a =>
-                    graph.Around(second).Any(b => b != ring && b != a && Heavy(b) && graph.Around(a).Contains(b))
-                );
-            if (!fiveRing)
+            if (elements[fluorine] != AtomicNumber.Fluorine || !fiveRing)
                 continue;
             bool LonePairs(int atom) =>
                 elements[atom] == AtomicNumber.Oxygen
@@ -49,15 +30,13 @@ public sealed partial class TorsionStrainTests
                 elements[atom] == AtomicNumber.Oxygen ? 1.7
                 : elements[atom] == AtomicNumber.Sulfur ? 1.1
                 : TwoNeighbourNitrogen(atom) ? 2.4
-                : elements[atom] == AtomicNumber.Nitrogen && graph.Around(atom).Count(Heavy) == 3 ? -0.9
+                : elements[atom] == AtomicNumber.Nitrogen
+                && graph.Around(atom).Count(other => elements[other] != AtomicNumber.Hydrogen) == 3
+                    ? -0.9
                 : 0;
             var c = Weight(first) - Weight(second);
             var t = -0.17 + 0.26 * ((LonePairs(first) ? 1 : 0) + (LonePairs(second) ? 1 : 0));
-            var theta = StraightDihedral(graph, fluorine, methylene, ring, first);
-            // Searched over a fine turn rather than solved, so that the least and most are found independently.
-            var values = Enumerable.Range(0, 3600).Select(step => Form(step * Math.PI / 1800)).ToArray();
-            var (least, most) = (values.Min(), values.Max());
-            return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
+            return StraightShareOverTurn(Form, StraightDihedral(graph, fluorine, methylene, ring, first));
 
             double Form(double angle) => c * Math.Cos(angle) + t * Math.Cos(2 * angle);
         }

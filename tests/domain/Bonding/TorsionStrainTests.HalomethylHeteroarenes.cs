@@ -18,29 +18,14 @@ public sealed partial class TorsionStrainTests
         var graph = read.Graph;
         var elements = graph.Elements;
         bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
-        bool TwoNeighbourNitrogen(int atom) =>
-            elements[atom] == AtomicNumber.Nitrogen
-            && graph.Around(atom).Count == 2
-            && graph.BondsOf(atom).Any(bond => bond.Aromatic);
+        bool TwoNeighbourNitrogen(int atom) => StraightTwoNeighbourNitrogen(graph, atom);
 
-        foreach (var (methylene, ring, atMethylene, beside) in read.BothWays)
+        foreach (var (halogen, methylene, ring, first, second, fiveRing) in StraightHalomethylEnds(read))
         {
-            if (!graph.Alkyl(methylene) || atMethylene is not [var halogen])
-                continue;
             var chlorine = elements[halogen] == AtomicNumber.Chlorine;
             if (!chlorine && elements[halogen] != AtomicNumber.Bromine)
                 continue;
-            var aromatic = graph.BondsOf(ring).Any(bond => bond.Aromatic);
-            if (!aromatic || !(graph.ArylCarbon(ring) || elements[ring] == AtomicNumber.Nitrogen))
-                continue;
-            if (beside is not [var first, var second])
-                continue;
-            var fiveRing = graph
-                .Around(first)
-                .Where(atom => atom != ring && Heavy(atom))
-                .Any(a =>
-                    graph.Around(second).Any(b => b != ring && b != a && Heavy(b) && graph.Around(a).Contains(b))
-                );
+            var beside = new[] { first, second };
             if (!fiveRing && !(elements[ring] == AtomicNumber.Carbon && beside.All(TwoNeighbourNitrogen)))
                 continue;
             double Weight(int atom)
@@ -57,11 +42,7 @@ public sealed partial class TorsionStrainTests
                 return crowded ? 0.7 : 0;
             }
             var c = Weight(first) - Weight(second);
-            var theta = StraightDihedral(graph, halogen, methylene, ring, first);
-            // Searched over a fine turn rather than solved, so that the least and most are found independently.
-            var values = Enumerable.Range(0, 3600).Select(step => Form(step * Math.PI / 1800)).ToArray();
-            var (least, most) = (values.Min(), values.Max());
-            return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
+            return StraightShareOverTurn(Form, StraightDihedral(graph, halogen, methylene, ring, first));
 
             double Form(double angle) => Math.Cos(2 * angle) + c * Math.Cos(angle);
         }
@@ -438,4 +419,58 @@ public sealed partial class TorsionStrainTests
                 [1.73, 1.38, 0.57, 0.00, 0.49, 2.98, 5.14, 2.98, 0.49, 0.00, 0.57, 1.38]
             },
         };
+
+    /// <summary>
+    /// Each way of reading the bond from a carbon with single bonds only whose one heavy neighbour besides the bond is
+    /// a lone atom, to an aromatic carbon or nitrogen with two ring atoms beside it: that atom, the CH2, the ring atom,
+    /// the two beside it and whether they close a ring of five.
+    /// </summary>
+    internal static IEnumerable<(
+        int Halogen,
+        int Methylene,
+        int Ring,
+        int First,
+        int Second,
+        bool FiveRing
+    )> StraightHalomethylEnds(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
+
+        foreach (var (methylene, ring, atMethylene, beside) in read.BothWays)
+        {
+            if (!graph.Alkyl(methylene) || atMethylene is not [var halogen])
+                continue;
+            var aromatic = graph.BondsOf(ring).Any(bond => bond.Aromatic);
+            if (!aromatic || !(graph.ArylCarbon(ring) || elements[ring] == AtomicNumber.Nitrogen))
+                continue;
+            if (beside is not [var first, var second])
+                continue;
+            var fiveRing = graph
+                .Around(first)
+                .Where(atom => atom != ring && Heavy(atom))
+                .Any(a =>
+                    graph.Around(second).Any(b => b != ring && b != a && Heavy(b) && graph.Around(a).Contains(b))
+                );
+            yield return (halogen, methylene, ring, first, second, fiveRing);
+        }
+    }
+
+    /// <summary>An aromatic nitrogen with two neighbours, whose lone pair lies in the ring's plane.</summary>
+    internal static bool StraightTwoNeighbourNitrogen(StraightGraph graph, int atom) =>
+        graph.Elements[atom] == AtomicNumber.Nitrogen
+        && graph.Around(atom).Count == 2
+        && graph.BondsOf(atom).Any(bond => bond.Aromatic);
+
+    /// <summary>
+    /// A form's value at <paramref name="theta"/>, read from 0 at its least over a turn to 1 at its most: searched over
+    /// a fine turn rather than solved, so that the least and most are found independently.
+    /// </summary>
+    internal static double StraightShareOverTurn(Func<double, double> form, double theta)
+    {
+        var values = Enumerable.Range(0, 3600).Select(step => form(step * Math.PI / 1800)).ToArray();
+        var (least, most) = (values.Min(), values.Max());
+        return Math.Clamp((form(theta) - least) / (most - least), 0, 1);
+    }
 }

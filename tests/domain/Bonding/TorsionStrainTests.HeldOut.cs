@@ -16764,6 +16764,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HydroxycoumarinMethineOtherScans))]
     [MemberData(nameof(NitrosamineOtherScans))]
     [MemberData(nameof(CumylSulfideOtherScans))]
+    [MemberData(nameof(GemDimethylCarboxylOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineOtherScans))]
     [MemberData(nameof(OrthoArylpyrimidineOtherScans))]
@@ -16791,7 +16792,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PrimarySulfonamideScans))]
     [MemberData(nameof(AzoleSulfonylOtherScans))]
     [MemberData(nameof(HalomethylHeteroareneScans))]
+    [MemberData(nameof(ImineCarbonScans))]
     [MemberData(nameof(FluoromethylHeteroareneScans))]
+    [MemberData(nameof(FluoroTertiaryAreneScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19951,6 +19954,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(NitrosamineScans))]
     [MemberData(nameof(NitrosamineBranchScans))]
     [MemberData(nameof(CumylSulfideScans))]
+    [MemberData(nameof(GemDimethylCarboxylScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
     [MemberData(nameof(PyridoneMethyleneScans))]
     [MemberData(nameof(LactamMethineScans))]

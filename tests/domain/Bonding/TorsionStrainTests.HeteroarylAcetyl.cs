@@ -15,7 +15,8 @@ public sealed partial class TorsionStrainTests
     /// with two neighbours or an atom with three and no hydrogen, at a quarter where both are carbons, the largest;
     /// less half the larger of ((1 + cos(θ ∓ 60°)) / 2)⁸ to the fused one, if any, and there, where the carbonyl carbon
     /// carries a nitrogen with three heavy neighbours and no hydrogen, 1.4 times the cube of the mean of
-    /// ½(1 − cos 2θ) to the two; read from its least to its most over a turn of the ring's side a degree at a time.
+    /// ½(1 − cos 2θ) to the two, and a quarter of ((1 + cos θ) / 2)⁴ to the fused one where that is a nitrogen or the
+    /// five hold a sulfur; read from its least to its most over a turn of the ring's side a degree at a time.
     /// Null for any other bond.
     /// </summary>
     internal static double? HeteroarylAcetylStraight(StraightBond read)
@@ -118,6 +119,14 @@ public sealed partial class TorsionStrainTests
                     Math.Pow((1 + Math.Cos(theta + Math.PI / 3)) / 2, 8)
                 );
                 var bump = tertiary ? 1.4 * Math.Pow(ring.Average(l => (1 - Math.Cos(2 * Angle(l))) / 2), 3) : 0;
+                if (
+                    tertiary
+                    && (
+                        elements[fused[0]] == AtomicNumber.Nitrogen
+                        || five.Any(atom => elements[atom] == AtomicNumber.Sulfur)
+                    )
+                )
+                    bump += Math.Pow((1 + Math.Cos(theta)) / 2, 4) / 4;
                 return mean + syn - well / 2 + bump;
             }
             var turns = Enumerable.Range(0, 360).Select(Sum).ToList();
@@ -142,7 +151,7 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The molecules whose bond takes the well or the lone pair's weight, an acid's, esters', amides' and zolpidem's
-    /// among them, and tertiary amides' bump, turned about that bond: the calculator's reading is the formula read straight at every turn.
+    /// among them, and tertiary amides' bump and peak syn to a near peri hydrogen, turned about that bond: the calculator's reading is the formula read straight at every turn.
     /// </summary>
     [Theory]
     [InlineData("fitted-scans.sdf", "methyl-indole-3-acetate", new[] { 6, 5, 4, 2 })]
@@ -153,6 +162,12 @@ public sealed partial class TorsionStrainTests
     [InlineData("held-out-scans.sdf", "zolpidem", new[] { 5, 14, 15, 16 })]
     [InlineData("fitted-scans.sdf", "N,N-dimethylindole-3-acetamide", new[] { 7, 6, 5, 3 })]
     [InlineData("held-out-scans.sdf", "N,N-dimethylbenzofuran-3-acetamide", new[] { 7, 6, 5, 3 })]
+    [InlineData("fitted-scans.sdf", "N,N-dimethylbenzothiophene-3-acetamide", new[] { 7, 6, 5, 3 })]
+    [InlineData(
+        "fitted-scans.sdf",
+        "N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide",
+        new[] { 7, 6, 5, 3 }
+    )]
     [InlineData("fitted-scans.sdf", "methyl-thiazol-4-ylacetate", new[] { 9, 5, 4, 2 })]
     [InlineData("held-out-scans.sdf", "methyl-indazole-3-acetate", new[] { 6, 5, 4, 2 })]
     [InlineData("held-out-scans.sdf", "methyl-1-methylimidazol-4-ylacetate", new[] { 10, 5, 4, 2 })]

@@ -24,18 +24,8 @@ public sealed partial class TorsionStrainTests
                 !graph.Alkyl(carbon)
                 || onCarbon is not [var substituent]
                 || !(graph.Alkyl(substituent) || Flat(substituent))
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || onNitrogen.Count != 2
+                || StraightNitrosoAcross(graph, nitrogen, onNitrogen) is not (var nitroso and >= 0)
             )
-                continue;
-            var nitroso = onNitrogen.FirstOrDefault(
-                atom =>
-                    elements[atom] == AtomicNumber.Nitrogen
-                    && graph.DoubleOxygen(atom) >= 0
-                    && graph.Around(atom).Count == 2,
-                -1
-            );
-            if (nitroso < 0 || !graph.Alkyl(onNitrogen.Single(atom => atom != nitroso)))
                 continue;
             var oxygen = graph.DoubleOxygen(nitroso);
 
@@ -62,6 +52,25 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
+    /// The nitroso nitrogen where a nitrogen's two heavy neighbours beyond the bond are a carbon with single bonds only
+    /// and a nitrogen with a double bond to an oxygen and no other neighbour; else −1.
+    /// </summary>
+    private static int StraightNitrosoAcross(StraightGraph graph, int nitrogen, List<int> onNitrogen)
+    {
+        var elements = graph.Elements;
+        if (elements[nitrogen] != AtomicNumber.Nitrogen || onNitrogen.Count != 2)
+            return -1;
+        var nitroso = onNitrogen.FirstOrDefault(
+            atom =>
+                elements[atom] == AtomicNumber.Nitrogen
+                && graph.DoubleOxygen(atom) >= 0
+                && graph.Around(atom).Count == 2,
+            -1
+        );
+        return nitroso >= 0 && graph.Alkyl(onNitrogen.Single(atom => atom != nitroso)) ? nitroso : -1;
+    }
+
+    /// <summary>
     /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond are such
     /// carbons, against a nitrogen whose two heavy neighbours beyond are a carbon with single bonds only and a nitrogen
     /// with a double bond to an oxygen and no other neighbour: from each of the two carbons to the nitroso nitrogen,
@@ -81,18 +90,8 @@ public sealed partial class TorsionStrainTests
                 || onCarbon is not [var first, var second]
                 || !graph.Alkyl(first)
                 || !graph.Alkyl(second)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || onNitrogen.Count != 2
+                || StraightNitrosoAcross(graph, nitrogen, onNitrogen) is not (var nitroso and >= 0)
             )
-                continue;
-            var nitroso = onNitrogen.FirstOrDefault(
-                atom =>
-                    elements[atom] == AtomicNumber.Nitrogen
-                    && graph.DoubleOxygen(atom) >= 0
-                    && graph.Around(atom).Count == 2,
-                -1
-            );
-            if (nitroso < 0 || !graph.Alkyl(onNitrogen.Single(atom => atom != nitroso)))
                 continue;
 
             var w = (1 + NormalsCosine(graph, carbon, nitrogen, nitroso, graph.DoubleOxygen(nitroso))) / 2.0;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -14,60 +13,14 @@ public sealed partial class TorsionStrainTests
     /// 0.913 cos 2θ from the carbon, read from its least to its most with the two a third of a turn apart, each
     /// dihedral a unit complex number from its normals and its multiples that number's powers. Null for any other bond.
     /// </summary>
-    internal static double? SecondaryAminoAmideAlphaStraight(StraightBond read)
-    {
-        var graph = read.Graph;
-        var (_, elements, _) = graph;
-
-        foreach (var (c, end, onC, across) in read.BothWays)
-        {
-            var oxygen = graph.DoubleOxygen(end);
-            if (!graph.Alkyl(c) || onC.Count != 2 || elements[end] != AtomicNumber.Carbon || oxygen < 0)
-                continue;
-            var nitrogen = onC.FirstOrDefault(
-                atom =>
-                    elements[atom] == AtomicNumber.Nitrogen
-                    && !graph.Unsaturated(atom)
-                    && graph.Around(atom).Count == 3
-                    // An amine's: a nitrogen beside a double or aromatic bond lends its lone pair, as a lactam's.
-                    && !graph
-                        .Around(atom)
-                        .Any(next => graph.BondsOf(next).Any(bond => bond.Aromatic || StraightGraph.PlainDouble(bond))),
-                -1
-            );
-            var carbon = onC.FirstOrDefault(graph.Alkyl, -1);
-            var amide = across.FirstOrDefault(atom => atom != oxygen, -1);
-            if (
-                nitrogen < 0
-                || carbon < 0
-                || across.Count != 2
-                || elements[amide] != AtomicNumber.Nitrogen
-                || graph.Around(amide) is not { Count: 3 } aroundAmide
-                || aroundAmide.Count(atom => elements[atom] == AtomicNumber.Hydrogen) != 1
-                || aroundAmide.Count(atom => atom != end && (graph.Alkyl(atom) || graph.ArylCarbon(atom))) != 1
-            )
-                continue;
-
-            var axis = Vector3.Normalize(graph.P(end) - graph.P(c));
-            Complex Dihedral(int atom)
-            {
-                var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(atom), graph.P(end) - graph.P(c)));
-                var n2 = Vector3.Normalize(Vector3.Cross(graph.P(end) - graph.P(c), graph.P(oxygen) - graph.P(end)));
-                return new Complex(Vector3.Dot(n1, n2), Vector3.Dot(Vector3.Cross(n1, n2), axis));
-            }
-            var (atN, atC) = (Dihedral(nitrogen), Dihedral(carbon));
-            double Sum(Complex n, Complex k) =>
-                -0.570 * n.Real
-                - 0.676 * (n * n).Real
-                - 0.365 * (n * n * n).Real
-                + 0.306 * k.Real
-                - 0.913 * (k * k).Real;
-            // The sum's least and most with the two substituents a third of a turn apart.
-            return Math.Clamp((Sum(atN, atC) + 1.6289506) / (1.1116897 + 1.6289506), 0, 1);
-        }
-
-        return null;
-    }
+    internal static double? SecondaryAminoAmideAlphaStraight(StraightBond read) =>
+        AminoAmideAlphaStraight(
+            read,
+            static (graph, end, amide) =>
+                graph.Around(amide) is { Count: 3 } aroundAmide
+                && aroundAmide.Count(atom => graph.Elements[atom] == AtomicNumber.Hydrogen) == 1
+                && aroundAmide.Count(atom => atom != end && (graph.Alkyl(atom) || graph.ArylCarbon(atom))) == 1
+        );
 
     /// <summary>
     /// Every rotatable bond of the molecules beside which the tertiary amide's forms were chosen for a secondary

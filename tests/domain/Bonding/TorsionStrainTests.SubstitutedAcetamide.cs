@@ -13,21 +13,31 @@ public sealed partial class TorsionStrainTests
     /// </summary>
     internal static double? SubstitutedAcetamideStraight(StraightBond read)
     {
-        var graph = read.Graph;
-        var (_, elements, bonds) = graph;
-        bool Amine(int atom) => elements[atom] == AtomicNumber.Nitrogen && LendsNothing(bonds, atom);
+        var (_, elements, bonds) = read.Graph;
+        return AcetamideFormStraight(
+            read,
+            atom =>
+                read.Graph.ArylCarbon(atom) || (elements[atom] == AtomicNumber.Nitrogen && LendsNothing(bonds, atom))
+        );
+    }
 
+    /// <summary>
+    /// The substituted acetamide's formula read straight where the tetrahedral carbon's one heavy neighbour beyond the
+    /// bond is one that <paramref name="substituentFits"/> takes: −0.57 cos θ − 0.70 cos 2θ + 0.26 cos 3θ from the
+    /// substituent to the oxygen, read from −1.01 to its most, from the polynomials of its cosine. Null for any other
+    /// bond.
+    /// </summary>
+    internal static double? AcetamideFormStraight(StraightBond read, Func<int, bool> substituentFits)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
         foreach (var (c, carbonyl, onC, across) in read.BothWays)
         {
-            var oxygen = graph
-                .BondsOf(carbonyl)
-                .Where(StraightGraph.PlainDouble)
-                .Select(bond => bond.GetOtherAtom(carbonyl))
-                .FirstOrDefault(atom => elements[atom] == AtomicNumber.Oxygen, -1);
+            var oxygen = graph.DoubleOxygen(carbonyl);
             if (
                 !graph.Alkyl(c)
                 || onC is not [var substituent]
-                || !(graph.ArylCarbon(substituent) || Amine(substituent))
+                || !substituentFits(substituent)
                 || elements[carbonyl] != AtomicNumber.Carbon
                 || oxygen < 0
                 || across.Count != 2

@@ -6,7 +6,10 @@ public sealed partial class TorsionStrainTests
     /// The bonds of the molecules that the bump of a tertiary amide's carbonyl at perpendicular over a fused ring atom
     /// was shaped on: N,N-dimethylindole-3-acetamide's and 1-(indol-3-ylacetyl)piperidine's CH2–C bonds against their
     /// relaxed scans, made as the held-out ones below, and their CH2–C(=O) and amide C–N bonds against their torsion
-    /// terms.
+    /// terms; and the bonds that the peak syn to the fused atom where its peri hydrogen stands near the chain was
+    /// shaped on, N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's (r 0.845 without it, 0.91 with it)
+    /// and N,N-dimethylbenzothiophene-3-acetamide's (0.80, 0.94), made so, the first from two runs, the second from
+    /// one.
     /// </summary>
     public static TheoryData<string, int[], double[]> TertiaryHeteroarylAcetamideFittedScans =>
         new()
@@ -41,6 +44,36 @@ public sealed partial class TorsionStrainTests
                 [2, 1, 12, 13],
                 [0.00, 6.02, 18.45, 24.88, 18.89, 6.46, 0.00, 5.98, 18.44, 24.89, 18.88, 6.42]
             },
+            {
+                "N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide",
+                [7, 6, 5, 3],
+                [3.26, 1.82, 2.20, 1.85, 0.00, 1.98, 5.93, 1.98, 0.00, 1.85, 2.20, 1.82]
+            },
+            {
+                "N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide",
+                [6, 5, 3, 4],
+                [0.00, 0.15, 0.82, 1.74, 1.92, 1.11, 0.57, 1.14, 1.94, 1.75, 0.85, 0.19]
+            },
+            {
+                "N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide",
+                [5, 3, 1, 0],
+                [0.28, 2.33, 13.76, 22.97, 20.36, 8.68, 0.00, 2.92, 14.21, 22.75, 20.39, 9.34]
+            },
+            {
+                "N,N-dimethylbenzothiophene-3-acetamide",
+                [7, 6, 5, 3],
+                [1.74, 0.54, 0.42, 1.65, 0.00, 1.16, 3.87, 1.16, 0.00, 1.65, 0.42, 0.54]
+            },
+            {
+                "N,N-dimethylbenzothiophene-3-acetamide",
+                [6, 5, 3, 4],
+                [0.00, 0.18, 0.83, 1.74, 1.93, 1.15, 0.57, 1.12, 1.92, 1.75, 0.83, 0.16]
+            },
+            {
+                "N,N-dimethylbenzothiophene-3-acetamide",
+                [5, 3, 1, 0],
+                [0.24, 9.08, 20.33, 23.10, 14.76, 3.29, 0.00, 8.46, 20.30, 23.31, 14.36, 2.73]
+            },
         };
 
     /// <summary>
@@ -58,11 +91,14 @@ public sealed partial class TorsionStrainTests
     /// atom, and a sixth of a turn from the ring's other atom too where that carries a hydrogen; perpendicular, between
     /// them, stands 1.6 to 2.0 kcal/mol above the lowest, where the reading without the bump is lowest (r 0.24 to 0.78
     /// without it here). The columns are the rigid turn's torsion terms and whole field, then the relaxed scan. Nothing
-    /// was shaped on these. Not among them, made so and read below the figure:
-    /// N,N-dimethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's (r 0.845 with the bump, 0.62 without), whose
-    /// scan rises syn to the bridgehead nitrogen nearly twice as high as syn to its methyl where the reading has them
-    /// alike, and 4-(indol-3-ylacetyl)morpholine's and N,N-dimethylbenzothiophene-3-acetamide's (0.80 with it, 0.09 and
-    /// 0.49 without), the first lowest a twelfth of a turn from the fused carbon, the second highest syn to it.
+    /// was shaped on these. N,N-dimethyl-2-(5-methylbenzothiophen-3-yl)acetamide's, made so from two runs, stands
+    /// twice as high syn to the fused carbon as syn to C2, as the benzothiophene's that the peak there was shaped on
+    /// (r 0.82 without that peak), and N,N-diethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's, from one run, as
+    /// the 2-methylimidazo[1,2-a]pyridine's was (0.82 without it). Not among them, made so and read below the figure:
+    /// 4-(indol-3-ylacetyl)morpholine's (0.80), lowest a twelfth of a turn from the fused carbon;
+    /// 1-(benzothiophen-3-ylacetyl)piperidine's (0.76), and N,N-dimethyl-2-(imidazo[1,2-a]pyridin-3-yl)acetamide's
+    /// (0.49), whose C2 carries a hydrogen: both stand high a sixth of a turn from C2 (1.9 and 3.4 kcal/mol), where the
+    /// amide turns over and the reading is low.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> TertiaryHeteroarylAcetamideScans =>
         new()
@@ -99,9 +135,29 @@ public sealed partial class TorsionStrainTests
                 [221.81, 29.45, 6.35, 3.18, 2.20, 25.01, 1042.78, 129.24, 2.08, 0.00, 35.82, 717.28],
                 [4.97, 3.72, 3.92, 1.61, 0.00, 2.59, 7.07, 2.59, 0.00, 1.61, 3.92, 3.72]
             },
+            {
+                "N,N-dimethyl-2-(5-methylbenzothiophen-3-yl)acetamide",
+                "peri tertiary heteroarylacetamide",
+                [7, 6, 5, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.93, 0.91, 1.66, 141.49, 3187.55, 329.44, 17.58, 2.78, 0.00, 6.97, 44.49, 29.99],
+                [1.74, 0.56, 0.38, 1.70, 0.00, 1.12, 3.80, 1.12, 0.00, 1.70, 0.38, 0.56]
+            },
+            {
+                "N,N-diethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide",
+                "peri tertiary heteroarylacetamide",
+                [9, 8, 7, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [58.75, 15.90, 2.05, 0.00, 2.32, 167.63, 452.89, 14.28, 0.52, 1.15, 4.80, 31.31],
+                [2.40, 2.06, 1.97, 0.75, 0.00, 1.69, 5.46, 1.69, 0.00, 0.75, 1.97, 2.06]
+            },
         };
 
-    /// <summary>The other bonds of the held-out molecules above, against their torsion terms.</summary>
+    /// <summary>
+    /// The other bonds of the held-out molecules above, against their torsion terms. Left out:
+    /// N,N-diethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide's two N–CH2 bonds (r 0.57 and 0.40), whose torsion
+    /// terms differ between the ethyl's two gauche forms where the reading has them alike.
+    /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> TertiaryHeteroarylAcetamideOtherScans =>
         new()
         {
@@ -153,6 +209,34 @@ public sealed partial class TorsionStrainTests
                 [6, 7, 8, 9],
                 [0.00, 1.55, 5.14, 7.17, 5.61, 2.03, 0.00, 1.55, 5.14, 7.17, 5.61, 2.03],
                 [27.11, 2.42, 0.00, 1.55, 1.92, 14.32, 39.55, 4.40, 0.32, 1.62, 1.98, 13.95]
+            },
+            {
+                "N,N-dimethyl-2-(5-methylbenzothiophen-3-yl)acetamide",
+                "amide carbonyl",
+                [6, 5, 3, 4],
+                [0.00, 0.17, 0.75, 1.62, 1.92, 1.23, 0.63, 1.10, 1.90, 1.76, 0.84, 0.14],
+                [2.60, 2.89, 3.93, 70.67, 7755.35, 4721.44, 220.56, 23.50, 0.00, 0.12, 6.55, 5.60]
+            },
+            {
+                "N,N-dimethyl-2-(5-methylbenzothiophen-3-yl)acetamide",
+                "amide C–N",
+                [5, 3, 1, 0],
+                [0.33, 9.56, 20.33, 22.32, 13.65, 2.58, 0.00, 8.84, 20.33, 22.54, 13.13, 1.95],
+                [0.00, 7.00, 15.98, 18.59, 15.66, 11.19, 4.74, 9.07, 15.88, 17.40, 10.61, 1.84]
+            },
+            {
+                "N,N-diethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide",
+                "amide carbonyl",
+                [8, 7, 5, 6],
+                [0.00, 0.14, 0.81, 1.74, 1.92, 1.11, 0.57, 1.15, 1.94, 1.75, 0.85, 0.19],
+                [0.93, 0.00, 13.58, 120.01, 80.26, 108.06, 436.44, 6501.55, 1003.65, 5674.96, 11.45, 4.76]
+            },
+            {
+                "N,N-diethyl-2-(2-methylimidazo[1,2-a]pyridin-3-yl)acetamide",
+                "amide C–N",
+                [7, 5, 2, 1],
+                [0.01, 6.39, 18.77, 24.84, 18.56, 6.17, 0.00, 6.27, 18.74, 24.88, 18.51, 6.05],
+                [0.00, 7.20, 15.36, 20.86, 17.55, 13.88, 4.70, 12.41, 16.35, 20.03, 14.63, 4.73]
             },
         };
 }

@@ -3513,6 +3513,11 @@ public sealed partial class TorsionStrainTests
                 total += fluoromethyl;
                 continue;
             }
+            if (FluoroTertiaryAreneStraight(straight) is { } fluoroTertiary)
+            {
+                total += fluoroTertiary;
+                continue;
+            }
             if (CycloalkenylEtherStraight(straight) is { } cycloalkenylEther)
             {
                 total += cycloalkenylEther;
@@ -4329,6 +4334,11 @@ public sealed partial class TorsionStrainTests
                 && elements[across] != AtomicNumber.Hydrogen;
             var primaryEster =
                 anti && ((lendsK && PrimaryEster(j, atJ, k, atK)) || (lendsJ && PrimaryEster(k, atK, j, atJ)));
+            if (!threefold && GemDimethylCarboxylStraight(straight) is { } gemDimethyl)
+            {
+                total += gemDimethyl;
+                continue;
+            }
             if (!threefold && ArylTertiaryCarbonylStraight(straight) is { } arylTertiary)
             {
                 total += arylTertiary;
@@ -4545,9 +4555,20 @@ public sealed partial class TorsionStrainTests
                     elements[atom] == AtomicNumber.Carbon
                     && BondsOf(atom).Any(b => PlainDouble(b) && elements[b.GetOtherAtom(atom)] == AtomicNumber.Carbon)
                 );
+            // A carbon with a double bond to a nitrogen outside an aromatic ring and only carbons and hydrogens besides.
+            bool Imine(int atom) =>
+                elements[atom] == AtomicNumber.Carbon
+                && BondsOf(atom).Any(b => PlainDouble(b) && elements[b.GetOtherAtom(atom)] == AtomicNumber.Nitrogen)
+                && BondsOf(atom)
+                    .Where(b => !PlainDouble(b))
+                    .All(b =>
+                        elements[b.GetOtherAtom(atom)] == AtomicNumber.Carbon
+                        || elements[b.GetOtherAtom(atom)] == AtomicNumber.Hydrogen
+                    );
             bool SulfonylOxygen(int a, int b) =>
                 Kind(a) == "O" && elements[b] == AtomicNumber.Sulfur && TwoLoneOxygens(b);
-            // A polar end against an unsaturated carbon, or an oxygen against a sulfonyl's sulfur, rests gauche too.
+            // A polar end against an unsaturated carbon, an oxygen against a sulfonyl's sulfur and a tetrahedral or an aryl
+            // carbon against an imine's carbon rest gauche too.
             bool Gauche(int i, int l) =>
                 carbonCarbon
                 && (
@@ -4558,6 +4579,8 @@ public sealed partial class TorsionStrainTests
                     || (Polar(l) && Unsaturated(i))
                     || SulfonylOxygen(i, l)
                     || SulfonylOxygen(l, i)
+                    || (Kind(i) is "C" or "Ar" && Imine(l))
+                    || (Kind(l) is "C" or "Ar" && Imine(i))
                 );
             bool BesideSulfur(int i, int l) =>
                 carbonCarbon
