@@ -410,6 +410,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("heteroaryl-methine", "2-isopropyl-1-methylpyrrole.sdf", 0, 1, 3, 7, -120, null)]
     // The propyl's chain perpendicular to the pyrrole, on either face.
     [InlineData("substituted-azole-N", "2-isopropyl-1-propylpyrrole.sdf", 4, 3, 2, 1, 90, null, 180)]
+    // The alkyne perpendicular to the pyrazole, on either face.
+    [InlineData("propargyl-azole-N", "1-propargylpyrazole.sdf", 1, 2, 3, 4, 90, null, 180)]
     // One ring carbon gauche to the acyl carbon, the other eclipsing the aryl ring's carbon, which stands across the
     // amide's plane.
     [InlineData("anilide-ring-carbon", "N-phenyl-N-piperidin-4-ylpropanamide.sdf", 2, 4, 11, 12, 60, null)]
