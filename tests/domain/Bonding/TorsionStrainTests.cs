@@ -3740,6 +3740,11 @@ public sealed partial class TorsionStrainTests
                 total += succinyl;
                 continue;
             }
+            if (BranchedSuccinylStraight(straight) is { } branchedSuccinyl)
+            {
+                total += branchedSuccinyl;
+                continue;
+            }
             if (OxyAcylaminoethylStraight(straight) is { } oxyAcylaminoethyl)
             {
                 total += oxyAcylaminoethyl;
