@@ -444,6 +444,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("azole-sulfonyl", "1-methylsulfonylindole.sdf", 0, 1, 4, 5, 90, null)]
     // The chlorine perpendicular to the thiophene, turned a little from its sulfur, on either face.
     [InlineData("halomethyl-heteroarene", "2-chloromethylthiophene.sdf", 0, 1, 2, 6, 104, null, 360, true)]
+    // Highest with the fluorine eclipsing the furan's oxygen, as it lies lowest in the ring's plane anti to it: a turn
+    // that read the same on either side of the ring would be highest perpendicular to it.
+    [InlineData("fluoromethyl-heteroarene", "2-fluoromethylfuran.sdf", 0, 1, 2, 6, 0, null, 360, false, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -90,50 +90,11 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (carbon, acid, oxygens, carbons, carbonylOxygen) = bond;
-        double Angle(int from) =>
-            ComputeDihedralAngle(
-                coordinates[from].Value,
-                coordinates[carbon].Value,
-                coordinates[acid].Value,
-                coordinates[carbonylOxygen].Value
-            ) * RadiansPerDegree;
-        Span<double> ofOxygens = stackalloc double[oxygens.Length];
+        Span<(int, SideChainForm)> substituents = stackalloc (int, SideChainForm)[oxygens.Length + carbons.Length];
         for (var index = 0; index < oxygens.Length; index++)
-            ofOxygens[index] = Angle(oxygens[index]);
-        Span<double> ofCarbons = stackalloc double[carbons.Length];
+            substituents[index] = (oxygens[index], OxyAcidOxygen);
         for (var index = 0; index < carbons.Length; index++)
-            ofCarbons[index] = Angle(carbons[index]);
-
-        static double Sum(ReadOnlySpan<double> ofOxygens, ReadOnlySpan<double> ofCarbons, double turn)
-        {
-            var sum = 0.0;
-            foreach (var angle in ofOxygens)
-                sum += OxyAcidOxygen.At(angle + turn);
-            foreach (var angle in ofCarbons)
-                sum += OxyAcidCarbon.At(angle + turn);
-            return sum;
-        }
-
-        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-        for (var step = 0; step < TurnSteps; step++)
-        {
-            var turned = Sum(ofOxygens, ofCarbons, 2 * Math.PI * step / TurnSteps);
-            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
-        }
-
-        var span = most - least;
-        var value =
-            span > TiedTerms ? (float)Math.Clamp((Sum(ofOxygens, ofCarbons, 0) - least) / span, 0, 1) * ShareOfTerm : 0;
-        strains[carbon] += value;
-        strains[acid] += value;
-        if (strains.ContainsKey(carbonylOxygen))
-            strains[carbonylOxygen] += value;
-        var substituents = carbons.Length + oxygens.Length;
-        foreach (var atom in oxygens)
-            if (strains.ContainsKey(atom))
-                strains[atom] += value / substituents;
-        foreach (var atom in carbons)
-            if (strains.ContainsKey(atom))
-                strains[atom] += value / substituents;
+            substituents[oxygens.Length + index] = (carbons[index], OxyAcidCarbon);
+        AddSubstituentFormsTerm(strains, coordinates, (carbon, acid, carbonylOxygen), substituents);
     }
 }

@@ -100,61 +100,10 @@ public static partial class TorsionStrainCalculator
         return null;
     }
 
-    /// <summary>Adds the term of a tertiary carbon's bond to a planar end, its forms summed as below.</summary>
+    /// <summary>Adds the term of a tertiary carbon's bond to a planar end, each substituent's form at its dihedral to the end's atom.</summary>
     private static void AddSubstituentFormsTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         TertiaryCarbonEnd bond
-    ) => AddSubstituentFormsTerm(strains, coordinates, bond.Carbon, bond.End, bond.Partner, bond.Substituents);
-
-    /// <summary>
-    /// Adds a sum of forms about a bond: each substituent's form at its dihedral to the end's atom, read from 0 at the
-    /// least to 1 at the most that a whole turn of the bond would reach. A quarter goes to each of the bond's atoms and
-    /// to the end's atom, and a quarter to the substituents in equal parts.
-    /// </summary>
-    private static void AddSubstituentFormsTerm(
-        Dictionary<int, float> strains,
-        IReadOnlyList<Coordinate> coordinates,
-        int carbon,
-        int end,
-        int partner,
-        (int Atom, SideChainForm Form)[] substituents
-    )
-    {
-        Span<double> angles = stackalloc double[substituents.Length];
-        for (var index = 0; index < substituents.Length; index++)
-            angles[index] =
-                ComputeDihedralAngle(
-                    coordinates[substituents[index].Atom].Value,
-                    coordinates[carbon].Value,
-                    coordinates[end].Value,
-                    coordinates[partner].Value
-                ) * RadiansPerDegree;
-
-        static double Sum((int Atom, SideChainForm Form)[] substituents, ReadOnlySpan<double> angles, double turn)
-        {
-            var sum = 0.0;
-            for (var index = 0; index < substituents.Length; index++)
-                sum += substituents[index].Form.At(angles[index] + turn);
-            return sum;
-        }
-
-        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-        for (var step = 0; step < TurnSteps; step++)
-        {
-            var turned = Sum(substituents, angles, 2 * Math.PI * step / TurnSteps);
-            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
-        }
-
-        var span = most - least;
-        var value =
-            span > TiedTerms ? (float)Math.Clamp((Sum(substituents, angles, 0) - least) / span, 0, 1) * ShareOfTerm : 0;
-        strains[carbon] += value;
-        strains[end] += value;
-        if (strains.ContainsKey(partner))
-            strains[partner] += value;
-        foreach (var (atom, _) in substituents)
-            if (strains.ContainsKey(atom))
-                strains[atom] += value / substituents.Length;
-    }
+    ) => AddSubstituentFormsTerm(strains, coordinates, (bond.Carbon, bond.End, bond.Partner), bond.Substituents);
 }

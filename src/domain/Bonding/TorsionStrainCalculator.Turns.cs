@@ -18,9 +18,8 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Adds a bond's term from two substituents of its near atom to one reference atom beyond its far atom: the sum of
-    /// their forms, read from 0 at the least to 1 at the most that a whole turn of the bond would reach. A quarter goes
-    /// to each of the bond's atoms and to the reference atom, and a quarter to the two substituents in equal parts.
+    /// Adds a bond's term from two substituents of its near atom to one reference atom beyond its far atom, as the
+    /// term of substituent forms below does for any number of them.
     /// </summary>
     private static void AddSubstituentPairTerm(
         Dictionary<int, float> strains,
@@ -28,18 +27,35 @@ public static partial class TorsionStrainCalculator
         (int Near, int Far, int Reference) bond,
         (int Atom, SideChainForm Form) first,
         (int Atom, SideChainForm Form) second
+    ) => AddSubstituentFormsTerm(strains, coordinates, bond, [first, second]);
+
+    /// <summary>
+    /// Adds a bond's term from substituents of its near atom to one reference atom beyond its far atom: the sum of
+    /// each substituent's form at its dihedral, read from 0 at the least to 1 at the most that a whole turn of the bond
+    /// would reach. A quarter goes to each of the bond's atoms and to the reference atom, and a quarter to the
+    /// substituents in equal parts.
+    /// </summary>
+    private static void AddSubstituentFormsTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        (int Near, int Far, int Reference) bond,
+        ReadOnlySpan<(int Atom, SideChainForm Form)> substituents
     )
     {
         var (near, far, reference) = bond;
-        var value = TurnedFormsShare(
-            [
-                DihedralRadians(coordinates, (first.Atom, near, far, reference)),
-                DihedralRadians(coordinates, (second.Atom, near, far, reference)),
-            ],
-            [first.Form, second.Form]
-        );
+        Span<double> angles = stackalloc double[substituents.Length];
+        Span<SideChainForm> forms = stackalloc SideChainForm[substituents.Length];
+        for (var index = 0; index < substituents.Length; index++)
+        {
+            angles[index] = DihedralRadians(coordinates, (substituents[index].Atom, near, far, reference));
+            forms[index] = substituents[index].Form;
+        }
+
+        var value = TurnedFormsShare(angles, forms);
         AddToPresent(strains, [near, far, reference], value);
-        AddToPresent(strains, [first.Atom, second.Atom], value / 2);
+        foreach (var (atom, _) in substituents)
+            if (strains.ContainsKey(atom))
+                strains[atom] += value / substituents.Length;
     }
 
     /// <summary>

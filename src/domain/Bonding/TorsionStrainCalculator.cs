@@ -349,6 +349,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FluoromethylHeteroarene(molecule, read) is { } fluoromethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, fluoromethyl.Dihedral, fluoromethyl.Form)
+                );
+                continue;
+            }
+
             if (CycloalkenylEtherBond(molecule, read) is { } cycloalkenylEther)
             {
                 readings.Add(

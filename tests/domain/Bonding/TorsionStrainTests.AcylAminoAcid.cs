@@ -14,18 +14,8 @@ public sealed partial class TorsionStrainTests
     internal static double? AcylAminoAcidStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var (_, elements, bonds) = graph;
-        IEnumerable<int> Neighbours(int atom) => graph.BondsOf(atom).Select(bond => bond.GetOtherAtom(atom));
-        bool Acyl(int atom) =>
-            elements[atom] == AtomicNumber.Nitrogen
-            && !LendsNothing(bonds, atom)
-            && Neighbours(atom)
-                .Any(acyl =>
-                    elements[acyl] == AtomicNumber.Carbon
-                    && graph.DoubleOxygen(acyl) is var oxygen and >= 0
-                    && Neighbours(acyl)
-                        .Any(beyond => beyond != atom && beyond != oxygen && elements[beyond] == AtomicNumber.Carbon)
-                );
+        var elements = graph.Elements;
+        bool Acyl(int atom) => AcylatedNitrogen(graph, atom);
 
         foreach (var (alpha, carbonyl, onAlpha, across) in read.BothWays)
         {

@@ -16,18 +16,8 @@ public sealed partial class TorsionStrainTests
     internal static double? AcylAminoAmideStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var (_, elements, bonds) = graph;
-        IEnumerable<int> Neighbours(int atom) => graph.BondsOf(atom).Select(bond => bond.GetOtherAtom(atom));
-        bool Acyl(int atom) =>
-            elements[atom] == AtomicNumber.Nitrogen
-            && !LendsNothing(bonds, atom)
-            && Neighbours(atom)
-                .Any(acyl =>
-                    elements[acyl] == AtomicNumber.Carbon
-                    && graph.DoubleOxygen(acyl) is var oxygen and >= 0
-                    && Neighbours(acyl)
-                        .Any(beyond => beyond != atom && beyond != oxygen && elements[beyond] == AtomicNumber.Carbon)
-                );
+        var elements = graph.Elements;
+        bool Acyl(int atom) => AcylatedNitrogen(graph, atom);
 
         foreach (var (alpha, amide, onAlpha, across) in read.BothWays)
         {
@@ -69,6 +59,24 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// A nitrogen, not an amine's, bonded to a carbonyl carbon that also holds a carbon: an acylated amino group's.
+    /// </summary>
+    private static bool AcylatedNitrogen(StraightGraph graph, int atom)
+    {
+        var elements = graph.Elements;
+        IEnumerable<int> Neighbours(int at) => graph.BondsOf(at).Select(bond => bond.GetOtherAtom(at));
+        return elements[atom] == AtomicNumber.Nitrogen
+            && !LendsNothing(graph.Bonds, atom)
+            && Neighbours(atom)
+                .Any(acyl =>
+                    elements[acyl] == AtomicNumber.Carbon
+                    && graph.DoubleOxygen(acyl) is var oxygen and >= 0
+                    && Neighbours(acyl)
+                        .Any(beyond => beyond != atom && beyond != oxygen && elements[beyond] == AtomicNumber.Carbon)
+                );
     }
 
     /// <summary>

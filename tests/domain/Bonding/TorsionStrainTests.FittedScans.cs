@@ -16,6 +16,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AnilideRingCarbonFittedScans))]
     [MemberData(nameof(AzoleSulfonylFittedScans))]
     [MemberData(nameof(HalomethylHeteroareneFittedScans))]
+    [MemberData(nameof(FluoromethylHeteroareneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(ArylLactamMethyleneFittedScans))]
     [MemberData(nameof(ArylPhosphorylFittedScans))]

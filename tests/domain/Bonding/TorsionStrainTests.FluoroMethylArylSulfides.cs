@@ -39,10 +39,7 @@ public sealed partial class TorsionStrainTests
                 )
                     continue;
                 var theta = StraightDihedral(graph, carbon, sulfur, ring, fluorinated);
-                double[] form = [-3.373, 2.023, -0.503, 0.527, 0.037];
-                int[] folds = [1, 2, 3, 4, 6];
-                var value = folds.Select((fold, index) => form[index] * Math.Cos(fold * theta)).Sum();
-                return Math.Clamp((value - -2.56522) / (6.463 - -2.56522), 0, 1);
+                return FoldedFormShare([-3.373, 2.023, -0.503, 0.527, 0.037, -2.56522, 6.463], theta);
             }
         }
 

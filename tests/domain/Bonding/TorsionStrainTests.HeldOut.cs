@@ -16790,6 +16790,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PrimarySulfonamideScans))]
     [MemberData(nameof(AzoleSulfonylOtherScans))]
     [MemberData(nameof(HalomethylHeteroareneScans))]
+    [MemberData(nameof(FluoromethylHeteroareneScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

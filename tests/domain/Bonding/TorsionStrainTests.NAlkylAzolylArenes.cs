@@ -29,20 +29,10 @@ public sealed partial class TorsionStrainTests
 
         foreach (var (near, far, atNear, atFar) in read.BothWays)
         {
-            if (
-                !graph.ArylCarbon(near)
-                || atNear.Count != 2
-                || !atNear.All(graph.Unsaturated)
-                || !StraightSixRing(graph, near, atNear[0], atNear[1])
-                || !graph.ArylCarbon(far)
-                || atFar.Count != 2
-            )
+            if (!StraightArylSixRing(graph, near, atNear) || !graph.ArylCarbon(far) || atFar.Count != 2)
                 continue;
             var (first, second) = (atFar[0], atFar[1]);
-            var fiveRing = graph
-                .Around(first)
-                .Where(atom => atom != far && Heavy(atom))
-                .Any(a => graph.Around(second).Any(b => b != far && b != a && Heavy(b) && graph.Around(a).Contains(b)));
+            var fiveRing = StraightFiveRing(graph, far, first, second);
             if (!fiveRing)
                 continue;
             var alkylated = atFar
@@ -90,9 +80,7 @@ public sealed partial class TorsionStrainTests
                 double[] form = methyl
                     ? [2.431, 4.532, 0.870, 2.098, 0.653, -3.24807, 10.584]
                     : [-0.951, 4.41, 0.952, 2.237, 0.848, -3.95266, 7.496];
-                int[] folds = [1, 2, 3, 4, 6];
-                var value = folds.Select((fold, index) => form[index] * Math.Cos(fold * theta)).Sum();
-                return Math.Clamp((value - form[5]) / (form[6] - form[5]), 0, 1);
+                return FoldedFormShare(form, theta);
             }
         }
 

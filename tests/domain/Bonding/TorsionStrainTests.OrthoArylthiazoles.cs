@@ -26,26 +26,14 @@ public sealed partial class TorsionStrainTests
 
         foreach (var (near, far, atNear, atFar) in read.BothWays)
         {
-            if (
-                !graph.ArylCarbon(near)
-                || atNear.Count != 2
-                || !atNear.All(graph.Unsaturated)
-                || !StraightSixRing(graph, near, atNear[0], atNear[1])
-                || !graph.ArylCarbon(far)
-                || atFar.Count != 2
-            )
+            if (!StraightArylSixRing(graph, near, atNear) || !graph.ArylCarbon(far) || atFar.Count != 2)
                 continue;
             var nitrogens = atFar.Where(atom => Divalent(atom, AtomicNumber.Nitrogen)).ToList();
             var sulfur = atFar.Any(atom => Divalent(atom, AtomicNumber.Sulfur));
             var oxygen = atFar.Any(atom => Divalent(atom, AtomicNumber.Oxygen));
             if (nitrogens is not [var nitrogen] || !(sulfur || oxygen))
                 continue;
-            var (first, second) = (atFar[0], atFar[1]);
-            var fiveRing = graph
-                .Around(first)
-                .Where(atom => atom != far && Heavy(atom))
-                .Any(a => graph.Around(second).Any(b => b != far && b != a && Heavy(b) && graph.Around(a).Contains(b)));
-            if (!fiveRing)
+            if (!StraightFiveRing(graph, far, atFar[0], atFar[1]))
                 continue;
             foreach (var (ortho, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
             {
@@ -75,9 +63,7 @@ public sealed partial class TorsionStrainTests
                 if (form is null)
                     continue;
                 var theta = StraightDihedral(graph, ortho, near, far, nitrogen);
-                int[] folds = [1, 2, 3, 4, 6];
-                var value = folds.Select((fold, index) => form[index] * Math.Cos(fold * theta)).Sum();
-                return Math.Clamp((value - form[5]) / (form[6] - form[5]), 0, 1);
+                return FoldedFormShare(form, theta);
             }
         }
 

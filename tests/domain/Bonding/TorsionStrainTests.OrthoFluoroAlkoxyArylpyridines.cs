@@ -18,17 +18,12 @@ public sealed partial class TorsionStrainTests
         var graph = read.Graph;
         var elements = graph.Elements;
         bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
-        bool SixRing(int carbon, List<int> beside) =>
-            graph.ArylCarbon(carbon)
-            && beside.Count == 2
-            && beside.All(graph.Unsaturated)
-            && StraightSixRing(graph, carbon, beside[0], beside[1]);
         // A ring carbon with no heavy atom off the ring, its hydrogen drawn or not.
         bool Plain(int atom, int from) =>
             elements[atom] == AtomicNumber.Carbon
             && graph.Around(atom).Count(other => other != from && Heavy(other)) == 1;
 
-        if (!SixRing(read.J, read.AtJ) || !SixRing(read.K, read.AtK))
+        if (!StraightArylSixRing(graph, read.J, read.AtJ) || !StraightArylSixRing(graph, read.K, read.AtK))
             return null;
         foreach (var (near, far, atNear, atFar) in read.BothWays)
         {

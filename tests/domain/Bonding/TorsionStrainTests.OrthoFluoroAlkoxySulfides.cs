@@ -93,6 +93,30 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
+    /// Whether an aromatic carbon stands in a ring of six with its two heavy neighbours beside the bond, both of them
+    /// unsaturated.
+    /// </summary>
+    private static bool StraightArylSixRing(StraightGraph graph, int carbon, List<int> beside) =>
+        graph.ArylCarbon(carbon)
+        && beside.Count == 2
+        && beside.All(graph.Unsaturated)
+        && StraightSixRing(graph, carbon, beside[0], beside[1]);
+
+    /// <summary>
+    /// Whether the two ring atoms beside a carbon close a ring of five with it: a heavy neighbour of each, not the
+    /// carbon, bonded to the other's.
+    /// </summary>
+    private static bool StraightFiveRing(StraightGraph graph, int carbon, int first, int second)
+    {
+        var elements = graph.Elements;
+        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
+        return graph
+            .Around(first)
+            .Where(atom => atom != carbon && Heavy(atom))
+            .Any(a => graph.Around(second).Any(b => b != carbon && b != a && Heavy(b) && graph.Around(a).Contains(b)));
+    }
+
+    /// <summary>
     /// Whether the two ring atoms beside a carbon lead round, not through it, to one atom across from it.
     /// </summary>
     private static bool StraightSixRing(StraightGraph graph, int carbon, int first, int second)
@@ -113,6 +137,17 @@ public sealed partial class TorsionStrainTests
         var (b1, b2, b3) = (graph.P(j) - graph.P(i), graph.P(k) - graph.P(j), graph.P(l) - graph.P(k));
         var (n1, n2) = (Vector3.Cross(b1, b2), Vector3.Cross(b2, b3));
         return Math.Atan2(b2.Length() * Vector3.Dot(b1, n2), Vector3.Dot(n1, n2));
+    }
+
+    /// <summary>
+    /// A form of one-, two-, three-, four- and sixfold cosines at <paramref name="theta" />, read from 0 at its least
+    /// to 1 at its most: <paramref name="form" /> holds the five terms, then the least and the most.
+    /// </summary>
+    private static double FoldedFormShare(double[] form, double theta)
+    {
+        int[] folds = [1, 2, 3, 4, 6];
+        var value = folds.Select((fold, index) => form[index] * Math.Cos(fold * theta)).Sum();
+        return Math.Clamp((value - form[5]) / (form[6] - form[5]), 0, 1);
     }
 
     /// <summary>

@@ -3507,6 +3507,11 @@ public sealed partial class TorsionStrainTests
                 total += halomethyl;
                 continue;
             }
+            if (FluoromethylHeteroareneStraight(straight) is { } fluoromethyl)
+            {
+                total += fluoromethyl;
+                continue;
+            }
             if (CycloalkenylEtherStraight(straight) is { } cycloalkenylEther)
             {
                 total += cycloalkenylEther;

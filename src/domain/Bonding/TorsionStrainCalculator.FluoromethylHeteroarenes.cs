@@ -1,0 +1,93 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A fluoromethyl group's bond to the carbon or the nitrogen of an aromatic ring of five, where MMFF94 gives the bond
+/// no torsion terms: 2-furyl-, 2-thienyl-, oxazolyl-, thiazolyl-, isoxazolyl-, pyrazol-1-yl-, triazolyl- and
+/// imidazolylmethyl fluorides. The fluorine turns away from a ring atom beside the bond that points lone pairs towards
+/// it (a nitrogen with two neighbours most, then an oxygen, then a sulfur) and leans towards a ring nitrogen that
+/// carries a substituent, so that it rests in the ring's plane on the other side; between two ring CH it rests in the
+/// plane either way, a little higher perpendicular, and each ring atom with lone pairs beside the bond makes the
+/// perpendicular lower.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// What a ring atom beside the bond adds, as a part of cos θ from the fluorine to it, and the cos 2θ part with none
+    /// and with each ring atom that has lone pairs in the ring's plane. Shaped on the whole MMFF94 field of the rigid
+    /// turns of 2-(fluoromethyl)furan, -thiophene and -oxazole, 3-(fluoromethyl)thiophene, 1-(fluoromethyl)pyrazole
+    /// and 2-(fluoromethyl)-1-methylimidazole.
+    /// </summary>
+    private const double FluoromethylOxygenSide = 1.7;
+
+    private const double FluoromethylSulfurSide = 1.1;
+
+    private const double FluoromethylNitrogenSide = 2.4;
+
+    private const double FluoromethylSubstitutedNitrogenSide = -0.9;
+
+    private const double FluoromethylTwofold = -0.17;
+
+    private const double FluoromethylTwofoldPerLonePairSide = 0.26;
+
+    /// <summary>
+    /// From a CH2's fluorine, across the bond, to the first of the ring's atoms beside it, with the form
+    /// (w₁ − w₂) cos θ + t cos 2θ; else none.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? FluoromethylHeteroarene(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        foreach (var (methylene, ring, _, _) in bond.BothWays)
+        {
+            if (
+                elements[methylene] != AtomicNumber.Carbon
+                || shapes[methylene] != TorsionShape.Tetrahedral
+                || HeavyBeyond(adjacency, elements, methylene, ring) is not [var fluorine]
+                || elements[fluorine] != AtomicNumber.Fluorine
+                || shapes[ring] != TorsionShape.Planar
+                || !(kinds[ring] == EndKind.Aryl || elements[ring] == AtomicNumber.Nitrogen)
+            )
+                continue;
+            var beside = adjacency[ring].Where(atom => atom != methylene).Distinct().ToArray();
+            if (beside is not [var first, var second] || FarSideOfFiveRing(molecule, ring, first, second) is null)
+                continue;
+            var onefold = Side(first) - Side(second);
+            var twofold =
+                FluoromethylTwofold + FluoromethylTwofoldPerLonePairSide * (LonePairs(first) + LonePairs(second));
+            // c cos θ + t cos 2θ is 2tu² + cu − t in u = cos θ: its extremes lie at u = ±1 or where u is −c/4t.
+            var (least, most) = (Math.Min(onefold, -onefold) + twofold, Math.Max(onefold, -onefold) + twofold);
+            if (twofold != 0 && Math.Abs(onefold / (4 * twofold)) < 1)
+            {
+                var turning = -onefold * onefold / (8 * twofold) - twofold;
+                (least, most) = (Math.Min(least, turning), Math.Max(most, turning));
+            }
+            return ((fluorine, methylene, ring, first), new DihedralForm(onefold, twofold, 0, least, most));
+
+            double Side(int atom) =>
+                elements[atom] == AtomicNumber.Oxygen ? FluoromethylOxygenSide
+                : elements[atom] == AtomicNumber.Sulfur ? FluoromethylSulfurSide
+                : RingNitrogen(atom) ? FluoromethylNitrogenSide
+                : SubstitutedNitrogen(atom) ? FluoromethylSubstitutedNitrogenSide
+                : 0;
+
+            int LonePairs(int atom) =>
+                elements[atom] == AtomicNumber.Oxygen || elements[atom] == AtomicNumber.Sulfur || RingNitrogen(atom)
+                    ? 1
+                    : 0;
+
+            bool SubstitutedNitrogen(int atom) =>
+                elements[atom] == AtomicNumber.Nitrogen && HeavyBeyond(adjacency, elements, atom, ring).Length == 2;
+        }
+
+        return null;
+
+        bool RingNitrogen(int atom) =>
+            elements[atom] == AtomicNumber.Nitrogen
+            && shapes[atom] == TorsionShape.Planar
+            && adjacency[atom].Distinct().Count() == 2;
+    }
+}
