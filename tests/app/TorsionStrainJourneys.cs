@@ -158,6 +158,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// from there).
     /// Uridine's glycosidic bond reads least with the base anti to the sugar, its carbonyl carbon C2 a quarter of a
     /// turn from the ring's oxygen (χ, atoms 7–6–5–15, near −90°), and highest with the carbonyl eclipsing that oxygen.
+    /// Aspartic acid's Cα–Cβ bond reads least with its two carboxyl carbons gauche on the side that puts the amine's
+    /// nitrogen a little past anti to the side chain's carboxyl carbon (atoms 0–1–2–3 near −150°), and highest with the
+    /// nitrogen near syn to it.
     /// Ethyl 4-oxobutanoate's CH2–CH2 bond reads least with the aldehyde's and the ester's carbonyl carbons gauche,
     /// some 100° apart (atoms 1–2–3–4 near 100° or −100°), and highest with them eclipsed.
     /// Prilocaine's bond from its α carbon to the anilide's carbonyl reads least with the amine's nitrogen near syn to
@@ -217,6 +220,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("ester", "ethyl-4-oxobutanoate.sdf", 4, 6, 7, 8, 180, null)]
     // The two carbonyl carbons gauche, some 100° apart, on either side.
     [InlineData("succinyl", "ethyl-4-oxobutanoate.sdf", 1, 2, 3, 4, 100, null, 360, true)]
+    // The two carboxyl carbons gauche, on the side that puts the amine's nitrogen near anti to the side chain's.
+    [InlineData("branched-succinyl", "aspartic-acid.sdf", 0, 1, 2, 3, -150, null)]
     // The amine's nitrogen near syn to the anilide's carbonyl oxygen.
     [InlineData("amino-anilide", "prilocaine.sdf", 3, 4, 6, 7, 20, null)]
     // The amide's nitrogen gauche to the ring's oxygen, on either side.

@@ -724,6 +724,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedSuccinylBond(molecule, read) is { } branchedSuccinyl)
+            {
+                readings.Add((strains, coordinates) => AddBranchedSuccinyl(strains, coordinates, branchedSuccinyl));
+                continue;
+            }
+
             if (OxyAcylaminoethylBond(molecule, read) is { } oxyAcylaminoethyl)
             {
                 readings.Add(

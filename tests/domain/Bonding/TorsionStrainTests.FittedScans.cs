@@ -51,6 +51,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OxyAcylaminoethylFittedScans))]
     [MemberData(nameof(OxymethylKetoneFittedScans))]
     [MemberData(nameof(SuccinylFittedScans))]
+    [MemberData(nameof(BranchedSuccinylFittedScans))]
     [MemberData(nameof(TertiaryAcidFittedScans))]
     [MemberData(nameof(TertiaryAldehydeFittedScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideFittedScans))]

@@ -15,6 +15,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OxyAcylaminoethylScans))]
     [MemberData(nameof(OxymethylKetoneScans))]
     [MemberData(nameof(SuccinylScans))]
+    [MemberData(nameof(BranchedSuccinylScans))]
     [MemberData(nameof(TertiaryAcidScans))]
     [MemberData(nameof(TertiaryAldehydeScans))]
     [MemberData(nameof(TertiaryAllylScans))]

@@ -3751,6 +3751,11 @@ public sealed partial class TorsionStrainTests
                 total += succinyl;
                 continue;
             }
+            if (BranchedSuccinylStraight(straight) is { } branchedSuccinyl)
+            {
+                total += branchedSuccinyl;
+                continue;
+            }
             if (OxyAcylaminoethylStraight(straight) is { } oxyAcylaminoethyl)
             {
                 total += oxyAcylaminoethyl;
