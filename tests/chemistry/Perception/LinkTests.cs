@@ -6,6 +6,10 @@ namespace Tavrel.Chemistry.Tests.Perception;
 /// <summary>A file's links beside the bonds found by distance, as PDB's LINK and SSBOND records and mmCIF's struct_conn give them.</summary>
 public sealed class LinkTests
 {
+    /// <summary>A serine whose OG stands in two alternate locations, beside a ligand's two carbons.</summary>
+    private const string SerineInTwoLocationsBesideALigand =
+        "SER 10 CA -1.95 1.43 0, SER 10 CB -1.42 0 0, SER 10 OG/A 0 0 0, SER 10 OG/B -0.9 -1.2 0, LIG 100 C1 1.43 0 0, LIG 100 C2 1.95 1.43 0";
+
     /// <summary>
     /// Each link is short, as in a poorly refined structure, so that an atom beside it lies within bonding distance of
     /// the linked atom: that bond would crowd one of them, and is left out. A metal is bonded to nothing.
@@ -371,11 +375,9 @@ public sealed class LinkTests
     )]
     public void ALinkToAnAlternateLocationThatItsAtomLacksIsLoggedInEitherFormat(string link, string? issue)
     {
-        const string Atoms =
-            "SER 10 CA -1.95 1.43 0, SER 10 CB -1.42 0 0, SER 10 OG/A 0 0 0, SER 10 OG/B -0.9 -1.2 0, LIG 100 C1 1.43 0 0, LIG 100 C2 1.95 1.43 0";
         foreach (var format in (string[])["pdb", "cif"])
         {
-            var file = Read(Text(format, Atoms, link), $"a.{format}");
+            var file = Read(Text(format, SerineInTwoLocationsBesideALigand, link), $"a.{format}");
             var model = file.Models[0];
 
             AssertIssues(file, issue is null ? [] : [issue], format);
@@ -399,11 +401,9 @@ public sealed class LinkTests
         string? issue
     )
     {
-        const string Atoms =
-            "SER 10 CA -1.95 1.43 0, SER 10 CB -1.42 0 0, SER 10 OG/A 0 0 0, SER 10 OG/B -0.9 -1.2 0, LIG 100 C1 1.43 0 0, LIG 100 C2 1.95 1.43 0";
         foreach (var format in (string[])["pdb", "cif"])
         {
-            var file = Read(Text(format, Atoms, link), $"a.{format}");
+            var file = Read(Text(format, SerineInTwoLocationsBesideALigand, link), $"a.{format}");
             var model = file.Models[0];
 
             AssertIssues(file, issue is null ? [] : [issue], format);
