@@ -1,4 +1,5 @@
 using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
 
 namespace Tavrel.Domain.Tests.Bonding;
 
@@ -47,6 +48,43 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The ethylguanidinium cation drawn with its double bond on the NH instead of an NH2 reads its CH2–NH bond the
+    /// same over a turn: only the NH–C bond, now double, drops out of the total, at every angle alike. Drawn so but
+    /// without the NH's hydrogen it is the neutral imine, which this form does not read.
+    /// </summary>
+    [Fact]
+    public void A_guanidinium_reads_its_chain_alike_whichever_nitrogen_its_file_draws_double()
+    {
+        var (coordinates, bonds, elements) = Fitted.Single(scan => scan.Name == "ethylguanidinium").Molecule;
+        var (onNitrogenH, onNitrogen2) = (
+            bonds.FindIndex(bond => bond.Contains(2, 3)),
+            bonds.FindIndex(bond => bond.Contains(3, 4))
+        );
+        Assert.Equal(BondType.Double, bonds[onNitrogen2].Type);
+        List<CovalentBond> redrawn = [.. bonds];
+        redrawn[onNitrogenH] = redrawn[onNitrogenH] with { Type = BondType.Double };
+        redrawn[onNitrogen2] = redrawn[onNitrogen2] with { Type = BondType.Single };
+        var withoutHydrogen = redrawn
+            .Where(bond => !(bond.Contains(2) && elements[bond.GetOtherAtom(2)] == AtomicNumber.Hydrogen))
+            .ToList();
+
+        double[] Readings(List<CovalentBond> drawn) =>
+            [
+                .. Enumerable
+                    .Range(0, 12)
+                    .Select(step =>
+                        (double)Strain(Turned((coordinates, drawn, elements), [0, 1, 2, 3], step * 30)).Total
+                    ),
+            ];
+        var (asFiled, asRedrawn, asImine) = (Readings(bonds), Readings(redrawn), Readings(withoutHydrogen));
+
+        for (var step = 0; step < 12; step++)
+            Assert.Equal(asFiled[step] - asFiled[6], asRedrawn[step] - asRedrawn[6], 1e-4);
+        Assert.Equal(1, asFiled[0] - asFiled[6], 1e-4);
+        Assert.NotEqual(asFiled[4] - asFiled[6], asImine[4] - asImine[6], 2);
     }
 
     /// <summary>
