@@ -16796,6 +16796,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoromethylHeteroareneScans))]
     [MemberData(nameof(FluoroTertiaryAreneScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
+    [MemberData(nameof(BranchedLactamNitrogenScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
