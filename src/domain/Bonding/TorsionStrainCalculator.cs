@@ -925,6 +925,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SecondaryHeteroarylMethineBond(molecule, read) is { } secondaryHeteroarylMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSecondaryHeteroarylMethineTerm(strains, coordinates, secondaryHeteroarylMethine)
+                );
+                continue;
+            }
+
             if (BenzylOxygenBond(molecule, read) is { } benzylOxygen)
             {
                 readings.Add((strains, coordinates) => AddBenzylOxygenTerm(strains, coordinates, benzylOxygen));

@@ -17,6 +17,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzoleSulfonylFittedScans))]
     [MemberData(nameof(AzolylPropargylFittedScans))]
     [MemberData(nameof(HalomethylHeteroareneFittedScans))]
+    [MemberData(nameof(SecondaryHeteroarylMethineFittedScans))]
     [MemberData(nameof(FluoromethylHeteroareneFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]

@@ -19980,6 +19980,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylPhosphorylEsterScans))]
     [MemberData(nameof(TertiaryHeteroarylAcetamideScans))]
     [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
+    [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3881,6 +3881,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethine;
                 continue;
             }
+            if (SecondaryHeteroarylMethineStraight(straight) is { } secondaryHeteroarylMethine)
+            {
+                total += secondaryHeteroarylMethine;
+                continue;
+            }
             if (BenzylOxygen() is { } benzylOxygen)
             {
                 total += benzylOxygen;
