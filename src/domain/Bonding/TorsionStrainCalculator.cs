@@ -905,6 +905,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylAminomethylBond(molecule, read) is { } heteroarylAminomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            heteroarylAminomethyl.Dihedral,
+                            heteroarylAminomethyl.Form
+                        )
+                );
+                continue;
+            }
+
             if (HeteroarylAcetylBond(molecule, read) is { } heteroarylAcetyl)
             {
                 readings.Add((strains, coordinates) => AddHeteroarylAcetylTerm(strains, coordinates, heteroarylAcetyl));

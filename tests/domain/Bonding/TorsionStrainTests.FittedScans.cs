@@ -18,6 +18,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzolylPropargylFittedScans))]
     [MemberData(nameof(HalomethylHeteroareneFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineFittedScans))]
+    [MemberData(nameof(HeteroarylAminomethylFittedScans))]
     [MemberData(nameof(FluoromethylHeteroareneFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]

@@ -3861,6 +3861,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethylGroup;
                 continue;
             }
+            if (HeteroarylAminomethylStraight(straight) is { } heteroarylAminomethyl)
+            {
+                total += heteroarylAminomethyl;
+                continue;
+            }
             if (HeteroarylMethanolStraight(straight) is { } heteroarylMethanol)
             {
                 total += heteroarylMethanol;
