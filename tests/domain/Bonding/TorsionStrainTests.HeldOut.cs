@@ -16796,6 +16796,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoromethylHeteroareneScans))]
     [MemberData(nameof(FluoroTertiaryAreneScans))]
     [MemberData(nameof(HeteroarylAminomethylOtherScans))]
+    [MemberData(nameof(AlkylGuanidineOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19983,6 +19984,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(HeteroarylAminomethylScans))]
+    [MemberData(nameof(AlkylGuanidineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
