@@ -66,37 +66,65 @@ public static partial class TorsionStrainCalculator
                 || elements[second] == AtomicNumber.Sulfur
             )
                 continue;
-            var (near, far) = (Side(first), Side(second));
-            var (onefold, threefold) = (near.Onefold - far.Onefold, near.Threefold - far.Threefold);
-            var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-            for (var step = 0; step < TurnSteps; step++)
-            {
-                var theta = 2 * Math.PI * step / TurnSteps;
-                var value =
-                    onefold * Math.Cos(theta)
-                    + Math.Cos(2 * theta)
-                    + threefold * Math.Cos(3 * theta)
-                    + AminomethylFourfold * Math.Cos(4 * theta);
-                (least, most) = (Math.Min(least, value), Math.Max(most, value));
-            }
-
             return (
                 (nitrogen, methylene, ring, first),
-                new DihedralForm(onefold, 1, threefold, least, most, AminomethylFourfold)
+                FiveRingMethylGroupForm(
+                    molecule,
+                    ring,
+                    first,
+                    second,
+                    AminomethylLonePairSide,
+                    AminomethylSubstitutedNitrogenSide,
+                    AminomethylCrowdedCarbonSide,
+                    AminomethylFourfold
+                )
             );
-
-            (double Onefold, double Threefold) Side(int atom)
-            {
-                if (IsPlanarRingNitrogen(molecule, atom))
-                    return AminomethylLonePairSide;
-                if (HeavyBeyond(adjacency, elements, atom, ring).Length != 2)
-                    return (0, 0);
-                return elements[atom] == AtomicNumber.Nitrogen
-                    ? AminomethylSubstitutedNitrogenSide
-                    : AminomethylCrowdedCarbonSide;
-            }
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The form cos 2θ + f cos 4θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ of a dihedral from a CH2's group to the first of
+    /// a ring of five's atoms beside the bond, with its least and most over a turn, where a and b are what each ring
+    /// atom adds: a nitrogen with two neighbours, a nitrogen with a substituent, a carbon with three heavy neighbours,
+    /// and nothing for one that carries a hydrogen.
+    /// </summary>
+    private static DihedralForm FiveRingMethylGroupForm(
+        PerceivedMolecule molecule,
+        int ring,
+        int first,
+        int second,
+        (double Onefold, double Threefold) lonePair,
+        (double Onefold, double Threefold) substitutedNitrogen,
+        (double Onefold, double Threefold) crowdedCarbon,
+        double fourfold
+    )
+    {
+        var (elements, _, _, _, adjacency) = molecule;
+        var (near, far) = (Side(first), Side(second));
+        var (onefold, threefold) = (near.Onefold - far.Onefold, near.Threefold - far.Threefold);
+        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+        for (var step = 0; step < TurnSteps; step++)
+        {
+            var theta = 2 * Math.PI * step / TurnSteps;
+            var value =
+                onefold * Math.Cos(theta)
+                + Math.Cos(2 * theta)
+                + threefold * Math.Cos(3 * theta)
+                + fourfold * Math.Cos(4 * theta);
+            (least, most) = (Math.Min(least, value), Math.Max(most, value));
+        }
+
+        return new DihedralForm(onefold, 1, threefold, least, most, fourfold);
+
+        (double Onefold, double Threefold) Side(int atom)
+        {
+            if (IsPlanarRingNitrogen(molecule, atom))
+                return lonePair;
+            if (HeavyBeyond(adjacency, elements, atom, ring).Length != 2)
+                return (0, 0);
+            return elements[atom] == AtomicNumber.Nitrogen ? substitutedNitrogen : crowdedCarbon;
+        }
     }
 }

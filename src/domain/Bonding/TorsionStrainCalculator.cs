@@ -927,6 +927,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylMethoxymethylBond(molecule, read) is { } heteroarylMethoxymethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            heteroarylMethoxymethyl.Dihedral,
+                            heteroarylMethoxymethyl.Form
+                        )
+                );
+                continue;
+            }
+
             if (HeteroarylAcetylBond(molecule, read) is { } heteroarylAcetyl)
             {
                 readings.Add((strains, coordinates) => AddHeteroarylAcetylTerm(strains, coordinates, heteroarylAcetyl));

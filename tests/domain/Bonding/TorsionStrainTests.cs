@@ -3871,6 +3871,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylAminomethyl;
                 continue;
             }
+            if (HeteroarylMethoxymethylStraight(straight) is { } heteroarylMethoxymethyl)
+            {
+                total += heteroarylMethoxymethyl;
+                continue;
+            }
             if (HeteroarylMethanolStraight(straight) is { } heteroarylMethanol)
             {
                 total += heteroarylMethanol;
