@@ -3,21 +3,25 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A secondary carbon's bond to the nitrogen of a six-membered unsaturated lactam, as an N-isopropyl, N-cyclohexyl or
-/// N-(oxan-4-yl) pyridin-2-one's or pyrimidin-4-one's, the rings of several kinase inhibitors. The carbon's hydrogen
-/// rests in the ring's plane, eclipsing the carbonyl's oxygen or the ring's other neighbour's hydrogen, and its two
-/// carbons straddle the plane: the perpendicular term of an azole's nitrogen, the mean of ½(1 + cos 2θ) over the
-/// dihedrals from the carbon's two substituents to the nitrogen's two ring neighbours, read from 0 at its least over a
-/// whole turn to 1 at its most. Shaped on the whole MMFF94 force field's rigid turns of the N–CH bonds of
-/// 1-isopropylpyridin-2-one and 3-isopropylpyrimidin-4-one. A cyclobutyl carbon is left out: its ring's pucker, not
-/// its hydrogen, decides where such a turn is lowest.
+/// A secondary carbon's bond to the nitrogen of a six-membered unsaturated lactam, as an N-isopropyl, N-cyclohexyl,
+/// N-(oxan-4-yl) or N-(piperidin-3-yl) pyridin-2-one's or pyrimidin-4-one's, the rings of several kinase inhibitors.
+/// The carbon's hydrogen rests in the ring's plane and its two carbons straddle it: the perpendicular term of an
+/// azole's nitrogen, the mean of ½(1 + cos 2θ) over the dihedrals from the carbon's two substituents to the nitrogen's
+/// two ring neighbours, and a carbon syn to the carbonyl's carbon, whose oxygen it meets, costs more than one syn to
+/// the ring's other neighbour: ¼(1 + cos θ)² at a weight, the larger of the two substituents'. Read from 0 at the
+/// least of their sum over a whole turn to 1 at its most. Shaped on the whole MMFF94 force field's rigid turns of the
+/// N–CH bonds of 1-isopropylpyridin-2-one and 3-isopropylpyrimidin-4-one and on the first's relaxed scan. A
+/// cyclobutyl carbon is left out: its ring's pucker, not its hydrogen, decides where such a bond rests.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
+    /// <summary>The weight of the syn term from the carbon's substituents to the lactam's carbonyl carbon.</summary>
+    private const double LactamCarbonylSynWeight = 0.3;
+
     /// <summary>
     /// A tetrahedral carbon with exactly two heavy substituents, both tetrahedral carbons not closing a four-membered
     /// ring with it, against a planar nitrogen with three neighbours whose other two are planar atoms of one
-    /// six-membered ring with it, one of them a carbonyl's carbon; else null.
+    /// six-membered ring with it, one of them a carbonyl's carbon, which crowds both substituents; else null.
     /// </summary>
     private static AromaticRingBond? BranchedLactamNitrogen(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -41,7 +45,15 @@ public static partial class TorsionStrainCalculator
             )
                 continue;
 
-            return new(carbon, nitrogen, onCarbon, ring, []);
+            var carbonyl = kinds[first] == EndKind.Carbonyl ? first : second;
+            return new(
+                carbon,
+                nitrogen,
+                onCarbon,
+                ring,
+                [(left, carbonyl), (right, carbonyl)],
+                LactamCarbonylSynWeight
+            );
         }
 
         return null;
