@@ -579,6 +579,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (EnolPhosphorylBond(molecule, read) is { } enolPhosphoryl)
+            {
+                readings.Add(BondTermReading(molecule, TorsionTerm.Staggered, enolPhosphoryl, [], 0, 0));
+                continue;
+            }
+
             if (PhosphorylEster(molecule, read) is { } phosphoryl)
             {
                 readings.Add((strains, coordinates) => AddPhosphorylEsterTerm(strains, coordinates, phosphoryl));

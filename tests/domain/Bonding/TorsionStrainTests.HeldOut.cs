@@ -16795,6 +16795,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ImineCarbonScans))]
     [MemberData(nameof(FluoromethylHeteroareneScans))]
     [MemberData(nameof(FluoroTertiaryAreneScans))]
+    [MemberData(nameof(EnolPhosphorylScans))]
+    [MemberData(nameof(EnolPhosphorylOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

@@ -3661,6 +3661,11 @@ public sealed partial class TorsionStrainTests
                 total += silylEther;
                 continue;
             }
+            if (EnolPhosphorylStraight(straight) is { } enolPhosphoryl)
+            {
+                total += enolPhosphoryl;
+                continue;
+            }
             if (PhosphorylEster(j, k, atJ, atK) is { } phosphoryl)
             {
                 total += phosphoryl;
