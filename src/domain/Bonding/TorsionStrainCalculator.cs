@@ -603,6 +603,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AllylSulfideDihedral(molecule, read) is { } allylSulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOneFormTerm(strains, coordinates, allylSulfide, AllylSulfideAlkene)
+                );
+                continue;
+            }
+
             if (PrimarySulfonamideCarbon(molecule, read) is { } primarySulfonamide)
             {
                 readings.Add(

@@ -31,6 +31,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(LactamMethineFittedScans))]
     [MemberData(nameof(NitrosamineFittedScans))]
     [MemberData(nameof(CumylSulfideFittedScans))]
+    [MemberData(nameof(AllylSulfideFittedScans))]
     [MemberData(nameof(GemDimethylCarboxylFittedScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideFittedScans))]
     [MemberData(nameof(AcylAminoAmideFittedScans))]

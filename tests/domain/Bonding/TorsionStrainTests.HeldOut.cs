@@ -16797,6 +16797,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoroTertiaryAreneScans))]
     [MemberData(nameof(EnolPhosphorylScans))]
     [MemberData(nameof(EnolPhosphorylOtherScans))]
+    [MemberData(nameof(AllylSulfideOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19982,6 +19983,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylPhosphorylEsterScans))]
     [MemberData(nameof(TertiaryHeteroarylAcetamideScans))]
     [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
+    [MemberData(nameof(AllylSulfideScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3681,6 +3681,11 @@ public sealed partial class TorsionStrainTests
                 total += allylEsterCarbon;
                 continue;
             }
+            if (AllylSulfideStraight(straight) is { } allylSulfide)
+            {
+                total += allylSulfide;
+                continue;
+            }
             if (PrimarySulfonamideStraight(straight) is { } primarySulfonamide)
             {
                 total += primarySulfonamide;
