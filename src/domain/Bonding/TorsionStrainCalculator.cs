@@ -597,6 +597,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SecondaryPhosphorylEsterBond(molecule, read) is { } secondaryEsterCarbon)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSecondaryPhosphorylEsterTerm(strains, coordinates, secondaryEsterCarbon)
+                );
+                continue;
+            }
+
             if (AllylPhosphorylEsterCarbon(molecule, read) is { } allylEsterCarbon)
             {
                 readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, allylEsterCarbon));

@@ -32,6 +32,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(NitrosamineFittedScans))]
     [MemberData(nameof(CumylSulfideFittedScans))]
     [MemberData(nameof(AllylSulfideFittedScans))]
+    [MemberData(nameof(SecondaryPhosphorylEsterFittedScans))]
     [MemberData(nameof(GemDimethylCarboxylFittedScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideFittedScans))]
     [MemberData(nameof(AcylAminoAmideFittedScans))]

@@ -16798,6 +16798,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(EnolPhosphorylScans))]
     [MemberData(nameof(EnolPhosphorylOtherScans))]
     [MemberData(nameof(AllylSulfideOtherScans))]
+    [MemberData(nameof(SecondaryPhosphorylEsterOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19984,6 +19985,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryHeteroarylAcetamideScans))]
     [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
     [MemberData(nameof(AllylSulfideScans))]
+    [MemberData(nameof(SecondaryPhosphorylEsterScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

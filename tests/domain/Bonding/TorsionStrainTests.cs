@@ -3676,6 +3676,11 @@ public sealed partial class TorsionStrainTests
                 total += esterCarbon;
                 continue;
             }
+            if (SecondaryPhosphorylEsterStraight(straight) is { } secondaryEsterCarbon)
+            {
+                total += secondaryEsterCarbon;
+                continue;
+            }
             if (AllylPhosphorylEsterStraight(straight) is { } allylEsterCarbon)
             {
                 total += allylEsterCarbon;
