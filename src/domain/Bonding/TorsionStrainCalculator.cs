@@ -314,6 +314,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylSulfoneDihedral(molecule, read) is { } heteroarylSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, heteroarylSulfone, HeteroarylSulfoneCarbon)
+                );
+                continue;
+            }
+
             if (
                 (
                     SulfonylTerm(molecule, read)

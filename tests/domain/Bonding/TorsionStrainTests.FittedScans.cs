@@ -33,6 +33,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CumylSulfideFittedScans))]
     [MemberData(nameof(AllylSulfideFittedScans))]
     [MemberData(nameof(SecondaryPhosphorylEsterFittedScans))]
+    [MemberData(nameof(HeteroarylSulfoneFittedScans))]
     [MemberData(nameof(GemDimethylCarboxylFittedScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideFittedScans))]
     [MemberData(nameof(AcylAminoAmideFittedScans))]

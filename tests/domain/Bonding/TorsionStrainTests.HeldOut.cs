@@ -16799,6 +16799,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(EnolPhosphorylOtherScans))]
     [MemberData(nameof(AllylSulfideOtherScans))]
     [MemberData(nameof(SecondaryPhosphorylEsterOtherScans))]
+    [MemberData(nameof(HeteroarylSulfoneScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16832,6 +16833,7 @@ public sealed partial class TorsionStrainTests
                     or "pivalate"
                     or "trifluoromethyl"
                     or "azolylmethyl ether N–CH2"
+                    or "heteroaryl sulfone"
                 ? wholeField
                 : torsionTerms
         );
