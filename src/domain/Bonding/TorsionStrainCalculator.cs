@@ -645,6 +645,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylPhosphorylDihedral(molecule, read) is { } heteroarylPhosphoryl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, heteroarylPhosphoryl, HeteroarylPhosphorylOxygen)
+                );
+                continue;
+            }
+
             if (ArylPhosphorylBond(molecule, read) is { } arylPhosphoryl)
             {
                 readings.Add(

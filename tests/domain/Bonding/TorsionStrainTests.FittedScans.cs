@@ -35,6 +35,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylSulfideFittedScans))]
     [MemberData(nameof(SecondaryPhosphorylEsterFittedScans))]
     [MemberData(nameof(HeteroarylSulfoneFittedScans))]
+    [MemberData(nameof(HeteroarylPhosphorylFittedScans))]
     [MemberData(nameof(GemDimethylCarboxylFittedScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideFittedScans))]
     [MemberData(nameof(AcylAminoAmideFittedScans))]

@@ -16800,6 +16800,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylSulfideOtherScans))]
     [MemberData(nameof(SecondaryPhosphorylEsterOtherScans))]
     [MemberData(nameof(HeteroarylSulfoneScans))]
+    [MemberData(nameof(HeteroarylPhosphorylOtherScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
@@ -19989,6 +19990,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
     [MemberData(nameof(AllylSulfideScans))]
     [MemberData(nameof(SecondaryPhosphorylEsterScans))]
+    [MemberData(nameof(HeteroarylPhosphorylScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,

@@ -3706,6 +3706,11 @@ public sealed partial class TorsionStrainTests
                 total += primarySulfonamide;
                 continue;
             }
+            if (HeteroarylPhosphorylStraight(straight) is { } heteroarylPhosphoryl)
+            {
+                total += heteroarylPhosphoryl;
+                continue;
+            }
             if (ArylPhosphorylStraight(straight) is { } arylPhosphoryl)
             {
                 total += arylPhosphoryl;
