@@ -855,6 +855,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SulfinylAcetamideDihedral(molecule, read) is { } sulfinylAcetamide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, sulfinylAcetamide, SulfinylAcetamideSulfur)
+                );
+                continue;
+            }
+
             if (AcetamideSubstituentBond(molecule, read) is { } acetamideSubstituent)
             {
                 readings.Add(

@@ -36,6 +36,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryPhosphorylEsterFittedScans))]
     [MemberData(nameof(HeteroarylSulfoneFittedScans))]
     [MemberData(nameof(HeteroarylPhosphorylFittedScans))]
+    [MemberData(nameof(SulfinylAcetamideFittedScans))]
     [MemberData(nameof(GemDimethylCarboxylFittedScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideFittedScans))]
     [MemberData(nameof(AcylAminoAmideFittedScans))]

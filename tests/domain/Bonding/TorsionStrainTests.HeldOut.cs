@@ -16801,6 +16801,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryPhosphorylEsterOtherScans))]
     [MemberData(nameof(HeteroarylSulfoneScans))]
     [MemberData(nameof(HeteroarylPhosphorylOtherScans))]
+    [MemberData(nameof(SulfinylAcetamideScans))]
+    [MemberData(nameof(SulfinylAcetamideOtherScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,

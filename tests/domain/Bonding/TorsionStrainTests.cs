@@ -3831,6 +3831,11 @@ public sealed partial class TorsionStrainTests
                 total += acetamide;
                 continue;
             }
+            if (SulfinylAcetamideStraight(straight) is { } sulfinylAcetamide)
+            {
+                total += sulfinylAcetamide;
+                continue;
+            }
             if (AcetamideSubstituentStraight(straight) is { } acetamideSubstituent)
             {
                 total += acetamideSubstituent;
