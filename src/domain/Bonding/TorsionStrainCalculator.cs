@@ -299,6 +299,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (QuaternaryMethyleneBond(molecule, read) is var (quaternary, methylene, reference, substituents))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentFormsTerm(strains, coordinates, (quaternary, methylene, reference), substituents)
+                );
+                continue;
+            }
+
             if (OrthoArylpyrimidine(molecule, read) is { } orthoArylpyrimidine)
             {
                 readings.Add(

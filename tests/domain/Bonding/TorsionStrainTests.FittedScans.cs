@@ -47,6 +47,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OxyCarboxylicAcidFittedScans))]
     [MemberData(nameof(PolarGaucheFittedScans))]
     [MemberData(nameof(PyridoneMethyleneFittedScans))]
+    [MemberData(nameof(QuaternaryMethyleneFittedScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaFittedScans))]
     [MemberData(nameof(OxyAcylaminoethylFittedScans))]
     [MemberData(nameof(OxymethylKetoneFittedScans))]

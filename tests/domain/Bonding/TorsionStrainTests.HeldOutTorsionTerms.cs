@@ -14,6 +14,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryAminoAmideAlphaScans))]
     [MemberData(nameof(OxyAcylaminoethylScans))]
     [MemberData(nameof(OxymethylKetoneScans))]
+    [MemberData(nameof(QuaternaryMethyleneScans))]
     [MemberData(nameof(SuccinylScans))]
     [MemberData(nameof(BranchedSuccinylScans))]
     [MemberData(nameof(TertiaryAcidScans))]

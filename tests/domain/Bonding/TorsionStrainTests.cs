@@ -3488,6 +3488,11 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (QuaternaryMethyleneStraight(straight) is { } quaternaryMethylene)
+            {
+                total += quaternaryMethylene;
+                continue;
+            }
             if (AzoleSulfonylStraight(straight) is { } azoleSulfonyl)
             {
                 total += azoleSulfonyl;
