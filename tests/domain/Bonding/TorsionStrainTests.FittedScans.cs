@@ -33,6 +33,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(NitrosamineFittedScans))]
     [MemberData(nameof(CumylSulfideFittedScans))]
     [MemberData(nameof(GemDimethylCarboxylFittedScans))]
+    [MemberData(nameof(GeminalHeteroatomAmideFittedScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideFittedScans))]
     [MemberData(nameof(AcylAminoAmideFittedScans))]
     [MemberData(nameof(CycloalkenylEtherFittedScans))]

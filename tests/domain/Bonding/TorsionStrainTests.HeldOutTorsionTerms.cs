@@ -10,6 +10,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoTertiaryAmideScans))]
     [MemberData(nameof(AcylaminoTertiaryAmideOtherScans))]
     [MemberData(nameof(GeminalHeteroatomCarbonylScans))]
+    [MemberData(nameof(GeminalHeteroatomAmideScans))]
     [MemberData(nameof(AzoleSulfonylScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaScans))]
     [MemberData(nameof(OxyAcylaminoethylScans))]
