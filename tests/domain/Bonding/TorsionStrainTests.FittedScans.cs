@@ -23,6 +23,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(ArylLactamMethyleneFittedScans))]
     [MemberData(nameof(ArylPhosphorylFittedScans))]
+    [MemberData(nameof(ArylTertiaryAmideFittedScans))]
     [MemberData(nameof(BranchedNitriteFittedScans))]
     [MemberData(nameof(SecondaryNitriteFittedScans))]
     [MemberData(nameof(CholineEsterFittedScans))]

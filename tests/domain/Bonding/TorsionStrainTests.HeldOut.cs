@@ -16798,6 +16798,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkylGuanidineOtherScans))]
     [MemberData(nameof(QuaternaryMethyleneOtherScans))]
     [MemberData(nameof(GeminalHeteroatomAmideOtherScans))]
+    [MemberData(nameof(ArylTertiaryAmideOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

@@ -11,6 +11,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoTertiaryAmideOtherScans))]
     [MemberData(nameof(GeminalHeteroatomCarbonylScans))]
     [MemberData(nameof(GeminalHeteroatomAmideScans))]
+    [MemberData(nameof(ArylTertiaryAmideScans))]
     [MemberData(nameof(AzoleSulfonylScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaScans))]
     [MemberData(nameof(OxyAcylaminoethylScans))]
