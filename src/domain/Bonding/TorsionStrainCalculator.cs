@@ -1099,7 +1099,12 @@ public static partial class TorsionStrainCalculator
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
             )
             {
-                if (GemDimethylCarboxylBond(molecule, read) is { } gemDimethyl)
+                if (RingTertiaryCarboxylBond(molecule, read) is { } ringTertiary)
+                    readings.Add(
+                        (strains, coordinates) =>
+                            AddDihedralForm(strains, coordinates, ringTertiary, RingTertiaryCarboxyl)
+                    );
+                else if (GemDimethylCarboxylBond(molecule, read) is { } gemDimethyl)
                     readings.Add(
                         (strains, coordinates) =>
                             AddDihedralForm(strains, coordinates, gemDimethyl, GemDimethylCarboxyl)

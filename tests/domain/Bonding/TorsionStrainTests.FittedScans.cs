@@ -51,6 +51,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PolarGaucheFittedScans))]
     [MemberData(nameof(PyridoneMethyleneFittedScans))]
     [MemberData(nameof(QuaternaryMethyleneFittedScans))]
+    [MemberData(nameof(RingTertiaryCarboxylFittedScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaFittedScans))]
     [MemberData(nameof(OxyAcylaminoethylFittedScans))]
     [MemberData(nameof(OxymethylKetoneFittedScans))]

@@ -16799,6 +16799,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(QuaternaryMethyleneOtherScans))]
     [MemberData(nameof(GeminalHeteroatomAmideOtherScans))]
     [MemberData(nameof(ArylTertiaryAmideOtherScans))]
+    [MemberData(nameof(RingTertiaryCarboxylOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19959,6 +19960,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(NitrosamineBranchScans))]
     [MemberData(nameof(CumylSulfideScans))]
     [MemberData(nameof(GemDimethylCarboxylScans))]
+    [MemberData(nameof(RingTertiaryCarboxylScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
     [MemberData(nameof(PyridoneMethyleneScans))]
     [MemberData(nameof(LactamMethineScans))]

@@ -4349,6 +4349,11 @@ public sealed partial class TorsionStrainTests
                 && elements[across] != AtomicNumber.Hydrogen;
             var primaryEster =
                 anti && ((lendsK && PrimaryEster(j, atJ, k, atK)) || (lendsJ && PrimaryEster(k, atK, j, atJ)));
+            if (!threefold && RingTertiaryCarboxylStraight(straight) is { } ringTertiary)
+            {
+                total += ringTertiary;
+                continue;
+            }
             if (!threefold && GemDimethylCarboxylStraight(straight) is { } gemDimethyl)
             {
                 total += gemDimethyl;
