@@ -3871,6 +3871,16 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethylGroup;
                 continue;
             }
+            if (HeteroarylAminomethylStraight(straight) is { } heteroarylAminomethyl)
+            {
+                total += heteroarylAminomethyl;
+                continue;
+            }
+            if (HeteroarylMethoxymethylStraight(straight) is { } heteroarylMethoxymethyl)
+            {
+                total += heteroarylMethoxymethyl;
+                continue;
+            }
             if (HeteroarylMethanolStraight(straight) is { } heteroarylMethanol)
             {
                 total += heteroarylMethanol;
@@ -3889,6 +3899,11 @@ public sealed partial class TorsionStrainTests
             if (HeteroarylMethineStraight(straight) is { } heteroarylMethine)
             {
                 total += heteroarylMethine;
+                continue;
+            }
+            if (SecondaryHeteroarylMethineStraight(straight) is { } secondaryHeteroarylMethine)
+            {
+                total += secondaryHeteroarylMethine;
                 continue;
             }
             if (BenzylOxygen() is { } benzylOxygen)
