@@ -5,8 +5,7 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// A primary or secondary amide's carbonyl carbon bonded to a CH2 whose one heavy substituent is a sulfoxide's or a
 /// sulfone's sulfur, as modafinil's or 2-methylsulfonylacetamide's: the sulfur rests syn to the carbonyl's oxygen, is a
-/// little higher anti to it, and highest a third of a turn either side of the oxygen, where a CH2 carrying a carbon
-/// rests.
+/// little higher anti to it, and highest a third of a turn either side of the oxygen.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {

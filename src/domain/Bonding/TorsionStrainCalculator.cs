@@ -299,6 +299,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (QuaternaryMethyleneBond(molecule, read) is var (quaternary, methylene, reference, substituents))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentFormsTerm(strains, coordinates, (quaternary, methylene, reference), substituents)
+                );
+                continue;
+            }
+
             if (OrthoArylpyrimidine(molecule, read) is { } orthoArylpyrimidine)
             {
                 readings.Add(
@@ -963,6 +972,34 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylAminomethylBond(molecule, read) is { } heteroarylAminomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            heteroarylAminomethyl.Dihedral,
+                            heteroarylAminomethyl.Form
+                        )
+                );
+                continue;
+            }
+
+            if (HeteroarylMethoxymethylBond(molecule, read) is { } heteroarylMethoxymethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            heteroarylMethoxymethyl.Dihedral,
+                            heteroarylMethoxymethyl.Form
+                        )
+                );
+                continue;
+            }
+
             if (HeteroarylAcetylBond(molecule, read) is { } heteroarylAcetyl)
             {
                 readings.Add((strains, coordinates) => AddHeteroarylAcetylTerm(strains, coordinates, heteroarylAcetyl));
@@ -979,6 +1016,15 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddHeteroarylMethineTerm(strains, coordinates, heteroarylMethine)
+                );
+                continue;
+            }
+
+            if (SecondaryHeteroarylMethineBond(molecule, read) is { } secondaryHeteroarylMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSecondaryHeteroarylMethineTerm(strains, coordinates, secondaryHeteroarylMethine)
                 );
                 continue;
             }
@@ -1140,7 +1186,12 @@ public static partial class TorsionStrainCalculator
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
             )
             {
-                if (GemDimethylCarboxylBond(molecule, read) is { } gemDimethyl)
+                if (RingTertiaryCarboxylBond(molecule, read) is { } ringTertiary)
+                    readings.Add(
+                        (strains, coordinates) =>
+                            AddDihedralForm(strains, coordinates, ringTertiary, RingTertiaryCarboxyl)
+                    );
+                else if (GemDimethylCarboxylBond(molecule, read) is { } gemDimethyl)
                     readings.Add(
                         (strains, coordinates) =>
                             AddDihedralForm(strains, coordinates, gemDimethyl, GemDimethylCarboxyl)

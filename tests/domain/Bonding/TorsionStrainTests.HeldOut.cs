@@ -16803,7 +16803,13 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylPhosphorylOtherScans))]
     [MemberData(nameof(SulfinylAcetamideScans))]
     [MemberData(nameof(SulfinylAcetamideOtherScans))]
+    [MemberData(nameof(HeteroarylAminomethylOtherScans))]
+    [MemberData(nameof(HeteroarylMethoxymethylOtherScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
+    [MemberData(nameof(QuaternaryMethyleneOtherScans))]
+    [MemberData(nameof(GeminalHeteroatomAmideOtherScans))]
+    [MemberData(nameof(ArylTertiaryAmideOtherScans))]
+    [MemberData(nameof(RingTertiaryCarboxylOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19965,6 +19971,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(NitrosamineBranchScans))]
     [MemberData(nameof(CumylSulfideScans))]
     [MemberData(nameof(GemDimethylCarboxylScans))]
+    [MemberData(nameof(RingTertiaryCarboxylScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
     [MemberData(nameof(PyridoneMethyleneScans))]
     [MemberData(nameof(LactamMethineScans))]
@@ -19993,6 +20000,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylSulfideScans))]
     [MemberData(nameof(SecondaryPhosphorylEsterScans))]
     [MemberData(nameof(HeteroarylPhosphorylScans))]
+    [MemberData(nameof(SecondaryHeteroarylMethineScans))]
+    [MemberData(nameof(HeteroarylAminomethylScans))]
+    [MemberData(nameof(HeteroarylMethoxymethylScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,

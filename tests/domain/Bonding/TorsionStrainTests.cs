@@ -3493,6 +3493,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylSulfone;
                 continue;
             }
+            if (QuaternaryMethyleneStraight(straight) is { } quaternaryMethylene)
+            {
+                total += quaternaryMethylene;
+                continue;
+            }
             if (AzoleSulfonylStraight(straight) is { } azoleSulfonyl)
             {
                 total += azoleSulfonyl;
@@ -3896,6 +3901,16 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethylGroup;
                 continue;
             }
+            if (HeteroarylAminomethylStraight(straight) is { } heteroarylAminomethyl)
+            {
+                total += heteroarylAminomethyl;
+                continue;
+            }
+            if (HeteroarylMethoxymethylStraight(straight) is { } heteroarylMethoxymethyl)
+            {
+                total += heteroarylMethoxymethyl;
+                continue;
+            }
             if (HeteroarylMethanolStraight(straight) is { } heteroarylMethanol)
             {
                 total += heteroarylMethanol;
@@ -3914,6 +3929,11 @@ public sealed partial class TorsionStrainTests
             if (HeteroarylMethineStraight(straight) is { } heteroarylMethine)
             {
                 total += heteroarylMethine;
+                continue;
+            }
+            if (SecondaryHeteroarylMethineStraight(straight) is { } secondaryHeteroarylMethine)
+            {
+                total += secondaryHeteroarylMethine;
                 continue;
             }
             if (BenzylOxygen() is { } benzylOxygen)
@@ -4374,6 +4394,11 @@ public sealed partial class TorsionStrainTests
                 && elements[across] != AtomicNumber.Hydrogen;
             var primaryEster =
                 anti && ((lendsK && PrimaryEster(j, atJ, k, atK)) || (lendsJ && PrimaryEster(k, atK, j, atJ)));
+            if (!threefold && RingTertiaryCarboxylStraight(straight) is { } ringTertiary)
+            {
+                total += ringTertiary;
+                continue;
+            }
             if (!threefold && GemDimethylCarboxylStraight(straight) is { } gemDimethyl)
             {
                 total += gemDimethyl;
