@@ -3496,6 +3496,16 @@ public sealed partial class TorsionStrainTests
                 total += branchedLactamNitrogen;
                 continue;
             }
+            if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
+            {
+                total += heteroarylSulfone;
+                continue;
+            }
+            if (QuaternaryMethyleneStraight(straight) is { } quaternaryMethylene)
+            {
+                total += quaternaryMethylene;
+                continue;
+            }
             if (AzoleSulfonylStraight(straight) is { } azoleSulfonyl)
             {
                 total += azoleSulfonyl;
@@ -3674,6 +3684,11 @@ public sealed partial class TorsionStrainTests
                 total += silylEther;
                 continue;
             }
+            if (EnolPhosphorylStraight(straight) is { } enolPhosphoryl)
+            {
+                total += enolPhosphoryl;
+                continue;
+            }
             if (PhosphorylEster(j, k, atJ, atK) is { } phosphoryl)
             {
                 total += phosphoryl;
@@ -3684,14 +3699,29 @@ public sealed partial class TorsionStrainTests
                 total += esterCarbon;
                 continue;
             }
+            if (SecondaryPhosphorylEsterStraight(straight) is { } secondaryEsterCarbon)
+            {
+                total += secondaryEsterCarbon;
+                continue;
+            }
             if (AllylPhosphorylEsterStraight(straight) is { } allylEsterCarbon)
             {
                 total += allylEsterCarbon;
                 continue;
             }
+            if (AllylSulfideStraight(straight) is { } allylSulfide)
+            {
+                total += allylSulfide;
+                continue;
+            }
             if (PrimarySulfonamideStraight(straight) is { } primarySulfonamide)
             {
                 total += primarySulfonamide;
+                continue;
+            }
+            if (HeteroarylPhosphorylStraight(straight) is { } heteroarylPhosphoryl)
+            {
+                total += heteroarylPhosphoryl;
                 continue;
             }
             if (ArylPhosphorylStraight(straight) is { } arylPhosphoryl)
@@ -3812,6 +3842,11 @@ public sealed partial class TorsionStrainTests
             if (SubstitutedAcetamideStraight(straight) is { } acetamide)
             {
                 total += acetamide;
+                continue;
+            }
+            if (SulfinylAcetamideStraight(straight) is { } sulfinylAcetamide)
+            {
+                total += sulfinylAcetamide;
                 continue;
             }
             if (AcetamideSubstituentStraight(straight) is { } acetamideSubstituent)
@@ -4367,6 +4402,11 @@ public sealed partial class TorsionStrainTests
                 && elements[across] != AtomicNumber.Hydrogen;
             var primaryEster =
                 anti && ((lendsK && PrimaryEster(j, atJ, k, atK)) || (lendsJ && PrimaryEster(k, atK, j, atJ)));
+            if (!threefold && RingTertiaryCarboxylStraight(straight) is { } ringTertiary)
+            {
+                total += ringTertiary;
+                continue;
+            }
             if (!threefold && GemDimethylCarboxylStraight(straight) is { } gemDimethyl)
             {
                 total += gemDimethyl;
