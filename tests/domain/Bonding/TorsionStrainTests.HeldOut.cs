@@ -16806,14 +16806,11 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAminomethylOtherScans))]
     [MemberData(nameof(HeteroarylMethoxymethylOtherScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
-<<<<<<< HEAD
     [MemberData(nameof(BranchedLactamNitrogenScans))]
-=======
     [MemberData(nameof(QuaternaryMethyleneOtherScans))]
     [MemberData(nameof(GeminalHeteroatomAmideOtherScans))]
     [MemberData(nameof(ArylTertiaryAmideOtherScans))]
     [MemberData(nameof(RingTertiaryCarboxylOtherScans))]
->>>>>>> main
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
