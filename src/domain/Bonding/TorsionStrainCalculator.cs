@@ -299,6 +299,23 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (BranchedLactamNitrogen(molecule, read) is { } branchedLactamNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddAromaticRingTerm(strains, coordinates, branchedLactamNitrogen)
+                );
+                continue;
+            }
+
+            if (QuaternaryMethyleneBond(molecule, read) is var (quaternary, methylene, reference, substituents))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentFormsTerm(strains, coordinates, (quaternary, methylene, reference), substituents)
+                );
+                continue;
+            }
+
             if (OrthoArylpyrimidine(molecule, read) is { } orthoArylpyrimidine)
             {
                 readings.Add(
@@ -311,6 +328,15 @@ public static partial class TorsionStrainCalculator
             if (AzoleSulfonyl(molecule, read) is { } azoleSulfonyl)
             {
                 readings.Add((strains, coordinates) => AddAzoleSulfonylTerm(strains, coordinates, azoleSulfonyl));
+                continue;
+            }
+
+            if (HeteroarylSulfoneDihedral(molecule, read) is { } heteroarylSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, heteroarylSulfone, HeteroarylSulfoneCarbon)
+                );
                 continue;
             }
 
@@ -587,6 +613,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (EnolPhosphorylBond(molecule, read) is { } enolPhosphoryl)
+            {
+                readings.Add(BondTermReading(molecule, TorsionTerm.Staggered, enolPhosphoryl, [], 0, 0));
+                continue;
+            }
+
             if (PhosphorylEster(molecule, read) is { } phosphoryl)
             {
                 readings.Add((strains, coordinates) => AddPhosphorylEsterTerm(strains, coordinates, phosphoryl));
@@ -599,9 +631,26 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SecondaryPhosphorylEsterBond(molecule, read) is { } secondaryEsterCarbon)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSecondaryPhosphorylEsterTerm(strains, coordinates, secondaryEsterCarbon)
+                );
+                continue;
+            }
+
             if (AllylPhosphorylEsterCarbon(molecule, read) is { } allylEsterCarbon)
             {
                 readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, allylEsterCarbon));
+                continue;
+            }
+
+            if (AllylSulfideDihedral(molecule, read) is { } allylSulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOneFormTerm(strains, coordinates, allylSulfide, AllylSulfideAlkene)
+                );
                 continue;
             }
 
@@ -609,6 +658,15 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddPrimarySulfonamideTerm(strains, coordinates, primarySulfonamide)
+                );
+                continue;
+            }
+
+            if (HeteroarylPhosphorylDihedral(molecule, read) is { } heteroarylPhosphoryl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, heteroarylPhosphoryl, HeteroarylPhosphorylOxygen)
                 );
                 continue;
             }
@@ -814,6 +872,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SulfinylAcetamideDihedral(molecule, read) is { } sulfinylAcetamide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, sulfinylAcetamide, SulfinylAcetamideSulfur)
+                );
+                continue;
+            }
+
             if (AcetamideSubstituentBond(molecule, read) is { } acetamideSubstituent)
             {
                 readings.Add(
@@ -913,6 +980,34 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylAminomethylBond(molecule, read) is { } heteroarylAminomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            heteroarylAminomethyl.Dihedral,
+                            heteroarylAminomethyl.Form
+                        )
+                );
+                continue;
+            }
+
+            if (HeteroarylMethoxymethylBond(molecule, read) is { } heteroarylMethoxymethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            heteroarylMethoxymethyl.Dihedral,
+                            heteroarylMethoxymethyl.Form
+                        )
+                );
+                continue;
+            }
+
             if (HeteroarylAcetylBond(molecule, read) is { } heteroarylAcetyl)
             {
                 readings.Add((strains, coordinates) => AddHeteroarylAcetylTerm(strains, coordinates, heteroarylAcetyl));
@@ -929,6 +1024,15 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddHeteroarylMethineTerm(strains, coordinates, heteroarylMethine)
+                );
+                continue;
+            }
+
+            if (SecondaryHeteroarylMethineBond(molecule, read) is { } secondaryHeteroarylMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSecondaryHeteroarylMethineTerm(strains, coordinates, secondaryHeteroarylMethine)
                 );
                 continue;
             }
@@ -1090,7 +1194,12 @@ public static partial class TorsionStrainCalculator
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
             )
             {
-                if (GemDimethylCarboxylBond(molecule, read) is { } gemDimethyl)
+                if (RingTertiaryCarboxylBond(molecule, read) is { } ringTertiary)
+                    readings.Add(
+                        (strains, coordinates) =>
+                            AddDihedralForm(strains, coordinates, ringTertiary, RingTertiaryCarboxyl)
+                    );
+                else if (GemDimethylCarboxylBond(molecule, read) is { } gemDimethyl)
                     readings.Add(
                         (strains, coordinates) =>
                             AddDihedralForm(strains, coordinates, gemDimethyl, GemDimethylCarboxyl)

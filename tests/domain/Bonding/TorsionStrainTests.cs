@@ -617,6 +617,9 @@ public sealed partial class TorsionStrainTests
     /// The form of a CH2's substituent against a lactam's acyl carbon, whose ring ties the nitrogen's other carbon
     /// back, on the N–CH2 bonds of N-ethylpyrrolidone and N-ethyl-2-piperidone, held against their relaxed scans, made
     /// as the held-out test's of N,N-dialkyl amides' bonds.
+    /// The perpendicular form of a secondary carbon on a six-membered unsaturated lactam's nitrogen, and its syn term to the carbonyl's carbon, on the N–CH bonds
+    /// of 1-isopropylpyridin-2(1H)-one and 3-isopropylpyrimidin-4(3H)-one, against the whole field as an amide's
+    /// nitrogen is.
     /// The weight of a benzylic carbon's ring against an aryl ether's oxygen on the CH–O bonds of
     /// 1-phenoxy-1-phenylethane and 1-phenoxy-1-(4-methylphenyl)butane, against their relaxed scans made as the
     /// held-out ones of their class are, with their other bonds against their torsion terms.
@@ -3488,6 +3491,21 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (BranchedLactamNitrogenStraight(straight) is { } branchedLactamNitrogen)
+            {
+                total += branchedLactamNitrogen;
+                continue;
+            }
+            if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
+            {
+                total += heteroarylSulfone;
+                continue;
+            }
+            if (QuaternaryMethyleneStraight(straight) is { } quaternaryMethylene)
+            {
+                total += quaternaryMethylene;
+                continue;
+            }
             if (AzoleSulfonylStraight(straight) is { } azoleSulfonyl)
             {
                 total += azoleSulfonyl;
@@ -3666,6 +3684,11 @@ public sealed partial class TorsionStrainTests
                 total += silylEther;
                 continue;
             }
+            if (EnolPhosphorylStraight(straight) is { } enolPhosphoryl)
+            {
+                total += enolPhosphoryl;
+                continue;
+            }
             if (PhosphorylEster(j, k, atJ, atK) is { } phosphoryl)
             {
                 total += phosphoryl;
@@ -3676,14 +3699,29 @@ public sealed partial class TorsionStrainTests
                 total += esterCarbon;
                 continue;
             }
+            if (SecondaryPhosphorylEsterStraight(straight) is { } secondaryEsterCarbon)
+            {
+                total += secondaryEsterCarbon;
+                continue;
+            }
             if (AllylPhosphorylEsterStraight(straight) is { } allylEsterCarbon)
             {
                 total += allylEsterCarbon;
                 continue;
             }
+            if (AllylSulfideStraight(straight) is { } allylSulfide)
+            {
+                total += allylSulfide;
+                continue;
+            }
             if (PrimarySulfonamideStraight(straight) is { } primarySulfonamide)
             {
                 total += primarySulfonamide;
+                continue;
+            }
+            if (HeteroarylPhosphorylStraight(straight) is { } heteroarylPhosphoryl)
+            {
+                total += heteroarylPhosphoryl;
                 continue;
             }
             if (ArylPhosphorylStraight(straight) is { } arylPhosphoryl)
@@ -3806,6 +3844,11 @@ public sealed partial class TorsionStrainTests
                 total += acetamide;
                 continue;
             }
+            if (SulfinylAcetamideStraight(straight) is { } sulfinylAcetamide)
+            {
+                total += sulfinylAcetamide;
+                continue;
+            }
             if (AcetamideSubstituentStraight(straight) is { } acetamideSubstituent)
             {
                 total += acetamideSubstituent;
@@ -3866,6 +3909,16 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethylGroup;
                 continue;
             }
+            if (HeteroarylAminomethylStraight(straight) is { } heteroarylAminomethyl)
+            {
+                total += heteroarylAminomethyl;
+                continue;
+            }
+            if (HeteroarylMethoxymethylStraight(straight) is { } heteroarylMethoxymethyl)
+            {
+                total += heteroarylMethoxymethyl;
+                continue;
+            }
             if (HeteroarylMethanolStraight(straight) is { } heteroarylMethanol)
             {
                 total += heteroarylMethanol;
@@ -3884,6 +3937,11 @@ public sealed partial class TorsionStrainTests
             if (HeteroarylMethineStraight(straight) is { } heteroarylMethine)
             {
                 total += heteroarylMethine;
+                continue;
+            }
+            if (SecondaryHeteroarylMethineStraight(straight) is { } secondaryHeteroarylMethine)
+            {
+                total += secondaryHeteroarylMethine;
                 continue;
             }
             if (BenzylOxygen() is { } benzylOxygen)
@@ -4344,6 +4402,11 @@ public sealed partial class TorsionStrainTests
                 && elements[across] != AtomicNumber.Hydrogen;
             var primaryEster =
                 anti && ((lendsK && PrimaryEster(j, atJ, k, atK)) || (lendsJ && PrimaryEster(k, atK, j, atJ)));
+            if (!threefold && RingTertiaryCarboxylStraight(straight) is { } ringTertiary)
+            {
+                total += ringTertiary;
+                continue;
+            }
             if (!threefold && GemDimethylCarboxylStraight(straight) is { } gemDimethyl)
             {
                 total += gemDimethyl;
