@@ -732,6 +732,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AcylaminoSuccinylBond(molecule, read) is { } acylaminoSuccinyl)
+            {
+                readings.Add((strains, coordinates) => AddAcylaminoSuccinyl(strains, coordinates, acylaminoSuccinyl));
+                continue;
+            }
+
             if (BranchedSuccinylBond(molecule, read) is { } branchedSuccinyl)
             {
                 readings.Add((strains, coordinates) => AddBranchedSuccinyl(strains, coordinates, branchedSuccinyl));

@@ -53,6 +53,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OxymethylKetoneFittedScans))]
     [MemberData(nameof(SuccinylFittedScans))]
     [MemberData(nameof(BranchedSuccinylFittedScans))]
+    [MemberData(nameof(AcylaminoSuccinylFittedScans))]
     [MemberData(nameof(TertiaryAcidFittedScans))]
     [MemberData(nameof(TertiaryAldehydeFittedScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideFittedScans))]

@@ -16,6 +16,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OxymethylKetoneScans))]
     [MemberData(nameof(SuccinylScans))]
     [MemberData(nameof(BranchedSuccinylScans))]
+    [MemberData(nameof(AcylaminoSuccinylScans))]
     [MemberData(nameof(TertiaryAcidScans))]
     [MemberData(nameof(TertiaryAldehydeScans))]
     [MemberData(nameof(TertiaryAllylScans))]

@@ -3756,6 +3756,11 @@ public sealed partial class TorsionStrainTests
                 total += succinyl;
                 continue;
             }
+            if (AcylaminoSuccinylStraight(straight) is { } acylaminoSuccinyl)
+            {
+                total += acylaminoSuccinyl;
+                continue;
+            }
             if (BranchedSuccinylStraight(straight) is { } branchedSuccinyl)
             {
                 total += branchedSuccinyl;
