@@ -795,6 +795,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PrimaryAminoAmideAlphaBond(molecule, read) is { } primaryAminoAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            primaryAminoAmide,
+                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                        )
+                );
+                continue;
+            }
+
             if (BranchedAmideBond(molecule, read) is { } branchedAmide)
             {
                 readings.Add(

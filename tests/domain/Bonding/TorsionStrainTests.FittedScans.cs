@@ -49,6 +49,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PolarGaucheFittedScans))]
     [MemberData(nameof(PyridoneMethyleneFittedScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaFittedScans))]
+    [MemberData(nameof(PrimaryAminoAmideAlphaFittedScans))]
     [MemberData(nameof(OxyAcylaminoethylFittedScans))]
     [MemberData(nameof(OxymethylKetoneFittedScans))]
     [MemberData(nameof(SuccinylFittedScans))]

@@ -12,6 +12,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(GeminalHeteroatomCarbonylScans))]
     [MemberData(nameof(AzoleSulfonylScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaScans))]
+    [MemberData(nameof(PrimaryAminoAmideAlphaScans))]
     [MemberData(nameof(OxyAcylaminoethylScans))]
     [MemberData(nameof(OxymethylKetoneScans))]
     [MemberData(nameof(SuccinylScans))]

@@ -3791,6 +3791,11 @@ public sealed partial class TorsionStrainTests
                 total += secondaryAminoAmide;
                 continue;
             }
+            if (PrimaryAminoAmideAlphaStraight(straight) is { } primaryAminoAmide)
+            {
+                total += primaryAminoAmide;
+                continue;
+            }
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
             {
                 total += trifluoroethylEster;
