@@ -573,6 +573,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DialkylGuanidine(molecule, read) is { } dialkylGuanidine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, dialkylGuanidine, DialkylGuanidineMethylene)
+                );
+                continue;
+            }
+
             if (AlkylGuanidine(molecule, read) is { } alkylGuanidine)
             {
                 readings.Add(

@@ -12,6 +12,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoTertiaryAmideFittedScans))]
     [MemberData(nameof(AllylCarbonylFittedScans))]
     [MemberData(nameof(AlkylGuanidineFittedScans))]
+    [MemberData(nameof(DialkylGuanidineFittedScans))]
     [MemberData(nameof(PrimarySulfonamideFittedScans))]
     [MemberData(nameof(AlkoxymethylFittedScans))]
     [MemberData(nameof(AnilideRingCarbonFittedScans))]

@@ -16796,6 +16796,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoromethylHeteroareneScans))]
     [MemberData(nameof(FluoroTertiaryAreneScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
+    [MemberData(nameof(DialkylGuanidineOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19982,6 +19983,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryHeteroarylAcetamideScans))]
     [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
+    [MemberData(nameof(DialkylGuanidineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

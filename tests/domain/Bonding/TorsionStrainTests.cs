@@ -3656,6 +3656,11 @@ public sealed partial class TorsionStrainTests
                 total += nitrosamineBranch;
                 continue;
             }
+            if (DialkylGuanidineStraight(straight) is { } dialkylGuanidine)
+            {
+                total += dialkylGuanidine;
+                continue;
+            }
             if (AlkylGuanidineStraight(straight) is { } alkylGuanidine)
             {
                 total += alkylGuanidine;
