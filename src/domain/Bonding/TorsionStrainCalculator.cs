@@ -741,6 +741,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxymethylAcylaminoBond(molecule, read) is { } oxymethylAcylamino)
+            {
+                readings.Add((strains, coordinates) => AddOxymethylAcylamino(strains, coordinates, oxymethylAcylamino));
+                continue;
+            }
+
             if (AcylaminoSuccinylBond(molecule, read) is { } acylaminoSuccinyl)
             {
                 readings.Add((strains, coordinates) => AddAcylaminoSuccinyl(strains, coordinates, acylaminoSuccinyl));

@@ -56,6 +56,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SuccinylFittedScans))]
     [MemberData(nameof(BranchedSuccinylFittedScans))]
     [MemberData(nameof(AcylaminoSuccinylFittedScans))]
+    [MemberData(nameof(OxymethylAcylaminoFittedScans))]
     [MemberData(nameof(TertiaryAcidFittedScans))]
     [MemberData(nameof(TertiaryAldehydeFittedScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideFittedScans))]

@@ -16797,6 +16797,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoroTertiaryAreneScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
     [MemberData(nameof(DialkylGuanidineOtherScans))]
+    [MemberData(nameof(OxymethylAcylaminoScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

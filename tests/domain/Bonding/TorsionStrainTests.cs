@@ -3761,6 +3761,11 @@ public sealed partial class TorsionStrainTests
                 total += succinyl;
                 continue;
             }
+            if (OxymethylAcylaminoStraight(straight) is { } oxymethylAcylamino)
+            {
+                total += oxymethylAcylamino;
+                continue;
+            }
             if (AcylaminoSuccinylStraight(straight) is { } acylaminoSuccinyl)
             {
                 total += acylaminoSuccinyl;
