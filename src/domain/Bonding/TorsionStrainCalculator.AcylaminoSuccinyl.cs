@@ -4,9 +4,10 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// The CH–CH2 bond between two carbonyls where the CH carries an acylamino nitrogen besides its carbonyl, as
-/// N-acetylaspartic acid's, N-acylasparagines' and an N-acylated aspartyl residue's Cα–Cβ: the two carbonyls rest
-/// gauche as in a succinyl chain, but the acylamino nitrogen, unlike an amine's, stays away from the far carbonyl's
-/// carbon, anti to it or a little past, so the lowest form is the gauche one that leaves the nitrogen there.
+/// N-acetylaspartic acid's, N-acylasparagines' and an N-acylated aspartyl residue's Cα–Cβ: unlike an amine's, the
+/// acylamino nitrogen does not draw the far carbonyl gauche to it, and the bond rests lowest with the two carbonyls
+/// some 150° apart and the nitrogen a quarter of a turn from the far carbonyl, a little higher with both gauche, and
+/// highest with the two carbonyls eclipsed.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {

@@ -4,8 +4,8 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// The CH2–CH bond of an O-alkyl or O-H serine residue whose nitrogen is acylated, as lacosamide's CH2–CH and an
-/// N-acetylserine amide's or ester's Cβ–Cα: the oxygen rests gauche to both the acylamino nitrogen and the carbonyl, anti to the CH's hydrogen,
-/// and reads highest eclipsing the nitrogen.
+/// N-acetylserine amide's or ester's Cβ–Cα: the oxygen rests gauche to both the acylamino nitrogen and the carbonyl,
+/// anti to the CH's hydrogen, and reads highest eclipsing the nitrogen.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {

@@ -50,8 +50,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds of the molecules that the acylamino succinyl form was shaped on, N-acetylasparagine and dimethyl
     /// N-acetylaspartate, against the MMFF94 torsion terms about the bond, computed as the other fitted scans' are. The
-    /// CH–CH2 bond's terms span 2.1 kcal/mol, lowest with the two carbonyl carbons gauche on the side that puts the
-    /// acylamino nitrogen anti to the far carbonyl's carbon. Their NH–CH bonds (dihedral 1, 3, 4, 5) are left out: the
+    /// CH–CH2 bond's terms span 2.1 kcal/mol, lowest with the two carbonyl carbons some 150° apart and the acylamino
+    /// nitrogen a quarter of a turn from the far carbonyl's carbon, highest with the two carbonyls eclipsed. Their NH–CH bonds (dihedral 1, 3, 4, 5) are left out: the
     /// amide's nitrogen is held beside the whole field, which a rigid turn drives into the carbonyls across the bond
     /// (130 to 492 kcal/mol here).
     /// </summary>
