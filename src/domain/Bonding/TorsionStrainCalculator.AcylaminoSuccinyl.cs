@@ -18,10 +18,10 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm AcylaminoSuccinylNitrogen = new(0.277, 0.695, 0.172, 0, 1);
 
     /// <summary>
-    /// The sum's least and most over a turn, with φ a third of a turn from θ either way. Shaped on the MMFF94 torsion
-    /// terms about the CH–CH2 bonds of N-acetylasparagine and dimethyl N-acetylaspartate.
+    /// The sum's least and most over a turn, with φ 110° to 130° from θ either way, as the molecules' own bond angles
+    /// hold it. Shaped on the MMFF94 torsion terms about the CH–CH2 bonds of N-acetylasparagine and dimethyl N-acetylaspartate.
     /// </summary>
-    private static readonly (double Least, double Most) AcylaminoSuccinylRange = (-0.8965592, 1.2866687);
+    private static readonly (double Least, double Most) AcylaminoSuccinylRange = (-1.0190525, 1.4315199);
 
     /// <summary>
     /// A tetrahedral carbon with two heavy substituents beyond the bond, a carbon with a double bond to an oxygen and a

@@ -16,10 +16,10 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm OxymethylAcylaminoCarbonyl = new(0.286, 1.132, 0, 0, 1);
 
     /// <summary>
-    /// The sum's least and most over a turn, with φ a third of a turn from θ either way. Shaped on the MMFF94 torsion
-    /// terms about 2-acetamido-3-methoxy-N-methylpropanamide's CH2–CH bond.
+    /// The sum's least and most over a turn, with φ 110° to 130° from θ either way, as the molecules' own bond angles
+    /// hold it. Shaped on the MMFF94 torsion terms about 2-acetamido-3-methoxy-N-methylpropanamide's CH2–CH bond.
     /// </summary>
-    private static readonly (double Least, double Most) OxymethylAcylaminoRange = (-1.771492, 2.0620838);
+    private static readonly (double Least, double Most) OxymethylAcylaminoRange = (-2.1314304, 2.417972);
 
     /// <summary>
     /// A tetrahedral carbon whose one heavy substituent beyond the bond is an oxygen with single bonds only and no

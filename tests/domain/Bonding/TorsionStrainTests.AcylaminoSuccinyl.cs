@@ -9,7 +9,7 @@ public sealed partial class TorsionStrainTests
     /// a carbon with a double bond to an oxygen and a nitrogen whose one other heavy neighbour is a carbon with a double
     /// bond to an oxygen, the other with one heavy neighbour beyond the bond, a carbon with a double bond to an oxygen:
     /// 0.63 cos θ + 0.73 cos 2θ + 0.15 cos 3θ from one carbonyl carbon to the other, plus 0.277 cos φ + 0.695 cos 2φ +
-    /// 0.172 cos 3φ from the nitrogen to the far carbonyl carbon, read from −0.8965592 to 1.2866687, from the
+    /// 0.172 cos 3φ from the nitrogen to the far carbonyl carbon, read from −1.0190525 to 1.4315199, from the
     /// polynomials of each dihedral's cosine. Null for any other bond.
     /// </summary>
     internal static double? AcylaminoSuccinylStraight(StraightBond read)
@@ -41,7 +41,7 @@ public sealed partial class TorsionStrainTests
                 0.277 * cosPhi
                 + 0.695 * (2 * cosPhi * cosPhi - 1)
                 + 0.172 * (4 * cosPhi * cosPhi * cosPhi - 3 * cosPhi);
-            return Math.Clamp((carbonyls + acylamino + 0.8965592) / (1.2866687 + 0.8965592), 0, 1);
+            return Math.Clamp((carbonyls + acylamino + 1.0190525) / (1.4315199 + 1.0190525), 0, 1);
         }
 
         return null;

@@ -9,7 +9,7 @@ public sealed partial class TorsionStrainTests
     /// is an oxygen with no double bond and no neighbour with a double bond to an oxygen, the other whose two are a
     /// carbon with a double bond to an oxygen and a nitrogen whose one other heavy neighbour is such a carbon: 0.49 cos θ
     /// + 1.134 cos 2θ + 1.025 cos 3θ from the oxygen to the nitrogen plus 0.286 cos φ + 1.132 cos 2φ from the oxygen to
-    /// the carbonyl carbon, read from −1.771492 to 2.0620838, from the polynomials of each dihedral's cosine. Null for
+    /// the carbonyl carbon, read from −2.1314304 to 2.417972, from the polynomials of each dihedral's cosine. Null for
     /// any other bond.
     /// </summary>
     internal static double? OxymethylAcylaminoStraight(StraightBond read)
@@ -44,7 +44,7 @@ public sealed partial class TorsionStrainTests
             var cosPhi = NormalsCosine(graph, oxygen, near, far, carbonyl);
             var toNitrogen = 0.49 * cos + 1.134 * (2 * cos * cos - 1) + 1.025 * (4 * cos * cos * cos - 3 * cos);
             var toCarbonyl = 0.286 * cosPhi + 1.132 * (2 * cosPhi * cosPhi - 1);
-            return Math.Clamp((toNitrogen + toCarbonyl + 1.771492) / (2.0620838 + 1.771492), 0, 1);
+            return Math.Clamp((toNitrogen + toCarbonyl + 2.1314304) / (2.417972 + 2.1314304), 0, 1);
         }
 
         return null;
