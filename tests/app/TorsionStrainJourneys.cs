@@ -413,6 +413,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("azolylacetyl", "methyl-thiazol-4-ylacetate.sdf", 9, 5, 4, 2, 120, null, 360, true)]
     // The isopropyl's hydrogen eclipsing the ring's N-methyl side, its methyls straddling the ring's CH.
     [InlineData("heteroaryl-methine", "2-isopropyl-1-methylpyrrole.sdf", 0, 1, 3, 7, -120, null)]
+    // The CH's hydrogen eclipsing the thiophene's sulfur, its methyl and hydroxyl straddling the ring's plane on the CH's
+    // side.
+    [InlineData("secondary-heteroaryl-methine", "1-(thiophen-2-yl)ethanol.sdf", 0, 1, 3, 4, -60, null)]
+    // The amine's nitrogen out of the ring's plane, some 53° from the ring's CH, turned from the ring nitrogen's lone
+    // pair, on either face.
+    [InlineData("heteroaryl-aminomethyl", "1-(dimethylaminomethyl)pyrazole.sdf", 1, 3, 4, 5, 53, null, 360, true)]
     // The propyl's chain perpendicular to the pyrrole, on either face.
     [InlineData("substituted-azole-N", "2-isopropyl-1-propylpyrrole.sdf", 4, 3, 2, 1, 90, null, 180)]
     // The alkyne perpendicular to the pyrazole, on either face.

@@ -948,6 +948,34 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylAminomethylBond(molecule, read) is { } heteroarylAminomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            heteroarylAminomethyl.Dihedral,
+                            heteroarylAminomethyl.Form
+                        )
+                );
+                continue;
+            }
+
+            if (HeteroarylMethoxymethylBond(molecule, read) is { } heteroarylMethoxymethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            heteroarylMethoxymethyl.Dihedral,
+                            heteroarylMethoxymethyl.Form
+                        )
+                );
+                continue;
+            }
+
             if (HeteroarylAcetylBond(molecule, read) is { } heteroarylAcetyl)
             {
                 readings.Add((strains, coordinates) => AddHeteroarylAcetylTerm(strains, coordinates, heteroarylAcetyl));
@@ -964,6 +992,15 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddHeteroarylMethineTerm(strains, coordinates, heteroarylMethine)
+                );
+                continue;
+            }
+
+            if (SecondaryHeteroarylMethineBond(molecule, read) is { } secondaryHeteroarylMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSecondaryHeteroarylMethineTerm(strains, coordinates, secondaryHeteroarylMethine)
                 );
                 continue;
             }

@@ -16795,6 +16795,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ImineCarbonScans))]
     [MemberData(nameof(FluoromethylHeteroareneScans))]
     [MemberData(nameof(FluoroTertiaryAreneScans))]
+    [MemberData(nameof(HeteroarylAminomethylOtherScans))]
+    [MemberData(nameof(HeteroarylMethoxymethylOtherScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
     [MemberData(nameof(DialkylGuanidineOtherScans))]
     [MemberData(nameof(OxymethylAcylaminoScans))]
@@ -19983,6 +19985,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylPhosphorylEsterScans))]
     [MemberData(nameof(TertiaryHeteroarylAcetamideScans))]
     [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
+    [MemberData(nameof(SecondaryHeteroarylMethineScans))]
+    [MemberData(nameof(HeteroarylAminomethylScans))]
+    [MemberData(nameof(HeteroarylMethoxymethylScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
     [MemberData(nameof(DialkylGuanidineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(

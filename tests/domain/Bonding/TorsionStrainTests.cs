@@ -3886,6 +3886,16 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethylGroup;
                 continue;
             }
+            if (HeteroarylAminomethylStraight(straight) is { } heteroarylAminomethyl)
+            {
+                total += heteroarylAminomethyl;
+                continue;
+            }
+            if (HeteroarylMethoxymethylStraight(straight) is { } heteroarylMethoxymethyl)
+            {
+                total += heteroarylMethoxymethyl;
+                continue;
+            }
             if (HeteroarylMethanolStraight(straight) is { } heteroarylMethanol)
             {
                 total += heteroarylMethanol;
@@ -3904,6 +3914,11 @@ public sealed partial class TorsionStrainTests
             if (HeteroarylMethineStraight(straight) is { } heteroarylMethine)
             {
                 total += heteroarylMethine;
+                continue;
+            }
+            if (SecondaryHeteroarylMethineStraight(straight) is { } secondaryHeteroarylMethine)
+            {
+                total += secondaryHeteroarylMethine;
                 continue;
             }
             if (BenzylOxygen() is { } benzylOxygen)
