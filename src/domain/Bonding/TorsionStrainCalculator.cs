@@ -508,6 +508,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylethylAmideBond(molecule, read) is { } arylethylAmide)
+            {
+                readings.Add((strains, coordinates) => AddAcylaminoethylTerm(strains, coordinates, arylethylAmide));
+                continue;
+            }
+
             if (HydroxycoumarinMethineBond(molecule, read) is { } hydroxycoumarinMethine)
             {
                 readings.Add(

@@ -13,6 +13,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylCarbonylFittedScans))]
     [MemberData(nameof(AlkylGuanidineFittedScans))]
     [MemberData(nameof(DialkylGuanidineFittedScans))]
+    [MemberData(nameof(ArylethylAmideFittedScans))]
     [MemberData(nameof(PrimarySulfonamideFittedScans))]
     [MemberData(nameof(AlkoxymethylFittedScans))]
     [MemberData(nameof(AnilideRingCarbonFittedScans))]

@@ -16799,6 +16799,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylMethoxymethylOtherScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
     [MemberData(nameof(DialkylGuanidineOtherScans))]
+    [MemberData(nameof(ArylethylAmideOtherScans))]
     [MemberData(nameof(OxymethylAcylaminoScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
@@ -19990,6 +19991,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylMethoxymethylScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
     [MemberData(nameof(DialkylGuanidineScans))]
+    [MemberData(nameof(ArylethylAmideScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3528,6 +3528,11 @@ public sealed partial class TorsionStrainTests
                 total += acylaminoethyl;
                 continue;
             }
+            if (ArylethylAmideStraight(straight) is { } arylethylAmide)
+            {
+                total += arylethylAmide;
+                continue;
+            }
             if (HydroxycoumarinMethineStraight(straight) is { } hydroxycoumarinMethine)
             {
                 total += hydroxycoumarinMethine;
