@@ -579,6 +579,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BenzylAzide(molecule, read) is { } benzylAzide)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, benzylAzide, BenzylAzideForm)
+                );
+                continue;
+            }
+
             if (DialkylGuanidine(molecule, read) is { } dialkylGuanidine)
             {
                 readings.Add(

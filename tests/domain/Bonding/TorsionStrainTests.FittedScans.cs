@@ -14,6 +14,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkylGuanidineFittedScans))]
     [MemberData(nameof(DialkylGuanidineFittedScans))]
     [MemberData(nameof(ArylethylAmideFittedScans))]
+    [MemberData(nameof(BenzylAzideFittedScans))]
     [MemberData(nameof(PrimarySulfonamideFittedScans))]
     [MemberData(nameof(AlkoxymethylFittedScans))]
     [MemberData(nameof(AnilideRingCarbonFittedScans))]

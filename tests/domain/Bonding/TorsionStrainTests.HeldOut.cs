@@ -16800,6 +16800,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkylGuanidineOtherScans))]
     [MemberData(nameof(DialkylGuanidineOtherScans))]
     [MemberData(nameof(ArylethylAmideOtherScans))]
+    [MemberData(nameof(BenzylAzideOtherScans))]
     [MemberData(nameof(OxymethylAcylaminoScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
@@ -19992,6 +19993,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkylGuanidineScans))]
     [MemberData(nameof(DialkylGuanidineScans))]
     [MemberData(nameof(ArylethylAmideScans))]
+    [MemberData(nameof(BenzylAzideScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

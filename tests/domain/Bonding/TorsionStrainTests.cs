@@ -3661,6 +3661,11 @@ public sealed partial class TorsionStrainTests
                 total += nitrosamineBranch;
                 continue;
             }
+            if (BenzylAzideStraight(straight) is { } benzylAzide)
+            {
+                total += benzylAzide;
+                continue;
+            }
             if (DialkylGuanidineStraight(straight) is { } dialkylGuanidine)
             {
                 total += dialkylGuanidine;
