@@ -16795,6 +16795,14 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ImineCarbonScans))]
     [MemberData(nameof(FluoromethylHeteroareneScans))]
     [MemberData(nameof(FluoroTertiaryAreneScans))]
+    [MemberData(nameof(EnolPhosphorylScans))]
+    [MemberData(nameof(EnolPhosphorylOtherScans))]
+    [MemberData(nameof(AllylSulfideOtherScans))]
+    [MemberData(nameof(SecondaryPhosphorylEsterOtherScans))]
+    [MemberData(nameof(HeteroarylSulfoneScans))]
+    [MemberData(nameof(HeteroarylPhosphorylOtherScans))]
+    [MemberData(nameof(SulfinylAcetamideScans))]
+    [MemberData(nameof(SulfinylAcetamideOtherScans))]
     [MemberData(nameof(HeteroarylAminomethylOtherScans))]
     [MemberData(nameof(HeteroarylMethoxymethylOtherScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
@@ -16802,6 +16810,10 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylethylAmideOtherScans))]
     [MemberData(nameof(BenzylAzideOtherScans))]
     [MemberData(nameof(OxymethylAcylaminoScans))]
+    [MemberData(nameof(QuaternaryMethyleneOtherScans))]
+    [MemberData(nameof(GeminalHeteroatomAmideOtherScans))]
+    [MemberData(nameof(ArylTertiaryAmideOtherScans))]
+    [MemberData(nameof(RingTertiaryCarboxylOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16835,6 +16847,7 @@ public sealed partial class TorsionStrainTests
                     or "pivalate"
                     or "trifluoromethyl"
                     or "azolylmethyl ether N–CH2"
+                    or "heteroaryl sulfone"
                 ? wholeField
                 : torsionTerms
         );
@@ -19962,6 +19975,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(NitrosamineBranchScans))]
     [MemberData(nameof(CumylSulfideScans))]
     [MemberData(nameof(GemDimethylCarboxylScans))]
+    [MemberData(nameof(RingTertiaryCarboxylScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
     [MemberData(nameof(PyridoneMethyleneScans))]
     [MemberData(nameof(LactamMethineScans))]
@@ -19987,6 +20001,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylPhosphorylEsterScans))]
     [MemberData(nameof(TertiaryHeteroarylAcetamideScans))]
     [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
+    [MemberData(nameof(AllylSulfideScans))]
+    [MemberData(nameof(SecondaryPhosphorylEsterScans))]
+    [MemberData(nameof(HeteroarylPhosphorylScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(HeteroarylAminomethylScans))]
     [MemberData(nameof(HeteroarylMethoxymethylScans))]
