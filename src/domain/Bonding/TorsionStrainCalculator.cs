@@ -959,6 +959,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CarbamoylAminoAcidBond(molecule, read) is { } carbamoylAminoAcid)
+            {
+                readings.Add((strains, coordinates) => AddAcylAminoAcidTerm(strains, coordinates, carbamoylAminoAcid));
+                continue;
+            }
+
             if (AcylAminoAmideBond(molecule, read) is { } acylAminoAmide)
             {
                 readings.Add((strains, coordinates) => AddAcylAminoAmideTerm(strains, coordinates, acylAminoAmide));

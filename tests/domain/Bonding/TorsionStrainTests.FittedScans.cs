@@ -15,6 +15,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DialkylGuanidineFittedScans))]
     [MemberData(nameof(ArylethylAmideFittedScans))]
     [MemberData(nameof(BenzylAzideFittedScans))]
+    [MemberData(nameof(CarbamoylAminoAcidFittedScans))]
     [MemberData(nameof(PrimarySulfonamideFittedScans))]
     [MemberData(nameof(AlkoxymethylFittedScans))]
     [MemberData(nameof(AnilideRingCarbonFittedScans))]

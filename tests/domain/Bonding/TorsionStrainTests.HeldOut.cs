@@ -16809,6 +16809,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DialkylGuanidineOtherScans))]
     [MemberData(nameof(ArylethylAmideOtherScans))]
     [MemberData(nameof(BenzylAzideOtherScans))]
+    [MemberData(nameof(CarbamoylAminoAcidScans))]
     [MemberData(nameof(OxymethylAcylaminoScans))]
     [MemberData(nameof(QuaternaryMethyleneOtherScans))]
     [MemberData(nameof(GeminalHeteroatomAmideOtherScans))]

@@ -3896,6 +3896,11 @@ public sealed partial class TorsionStrainTests
                 total += acylAminoAcid;
                 continue;
             }
+            if (CarbamoylAminoAcidStraight(straight) is { } carbamoylAminoAcid)
+            {
+                total += carbamoylAminoAcid;
+                continue;
+            }
             if (AcylAminoAmideStraight(straight) is { } acylAminoAmide)
             {
                 total += acylAminoAmide;
