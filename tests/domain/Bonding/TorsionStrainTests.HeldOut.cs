@@ -16811,6 +16811,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzylAzideOtherScans))]
     [MemberData(nameof(CarbamoylAminoAcidScans))]
     [MemberData(nameof(OxymethylAcylaminoScans))]
+    [MemberData(nameof(BranchedLactamNitrogenScans))]
     [MemberData(nameof(QuaternaryMethyleneOtherScans))]
     [MemberData(nameof(GeminalHeteroatomAmideOtherScans))]
     [MemberData(nameof(ArylTertiaryAmideOtherScans))]
