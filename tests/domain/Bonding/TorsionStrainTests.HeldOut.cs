@@ -16796,6 +16796,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoromethylHeteroareneScans))]
     [MemberData(nameof(FluoroTertiaryAreneScans))]
     [MemberData(nameof(HeteroarylAminomethylOtherScans))]
+    [MemberData(nameof(AzinylAminomethylOtherScans))]
     [MemberData(nameof(HeteroarylMethoxymethylOtherScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
@@ -19985,6 +19986,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(HeteroarylAminomethylScans))]
+    [MemberData(nameof(AzinylAminomethylScans))]
     [MemberData(nameof(HeteroarylMethoxymethylScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
