@@ -16795,10 +16795,22 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ImineCarbonScans))]
     [MemberData(nameof(FluoromethylHeteroareneScans))]
     [MemberData(nameof(FluoroTertiaryAreneScans))]
+    [MemberData(nameof(EnolPhosphorylScans))]
+    [MemberData(nameof(EnolPhosphorylOtherScans))]
+    [MemberData(nameof(AllylSulfideOtherScans))]
+    [MemberData(nameof(SecondaryPhosphorylEsterOtherScans))]
+    [MemberData(nameof(HeteroarylSulfoneScans))]
+    [MemberData(nameof(HeteroarylPhosphorylOtherScans))]
+    [MemberData(nameof(SulfinylAcetamideScans))]
+    [MemberData(nameof(SulfinylAcetamideOtherScans))]
     [MemberData(nameof(HeteroarylAminomethylOtherScans))]
     [MemberData(nameof(AzinylAminomethylOtherScans))]
     [MemberData(nameof(HeteroarylMethoxymethylOtherScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
+    [MemberData(nameof(QuaternaryMethyleneOtherScans))]
+    [MemberData(nameof(GeminalHeteroatomAmideOtherScans))]
+    [MemberData(nameof(ArylTertiaryAmideOtherScans))]
+    [MemberData(nameof(RingTertiaryCarboxylOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16832,6 +16844,7 @@ public sealed partial class TorsionStrainTests
                     or "pivalate"
                     or "trifluoromethyl"
                     or "azolylmethyl ether N–CH2"
+                    or "heteroaryl sulfone"
                 ? wholeField
                 : torsionTerms
         );
@@ -19959,6 +19972,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(NitrosamineBranchScans))]
     [MemberData(nameof(CumylSulfideScans))]
     [MemberData(nameof(GemDimethylCarboxylScans))]
+    [MemberData(nameof(RingTertiaryCarboxylScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
     [MemberData(nameof(PyridoneMethyleneScans))]
     [MemberData(nameof(LactamMethineScans))]
@@ -19984,6 +19998,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylPhosphorylEsterScans))]
     [MemberData(nameof(TertiaryHeteroarylAcetamideScans))]
     [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
+    [MemberData(nameof(AllylSulfideScans))]
+    [MemberData(nameof(SecondaryPhosphorylEsterScans))]
+    [MemberData(nameof(HeteroarylPhosphorylScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(HeteroarylAminomethylScans))]
     [MemberData(nameof(AzinylAminomethylScans))]
