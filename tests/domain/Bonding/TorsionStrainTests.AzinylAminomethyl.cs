@@ -6,12 +6,15 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for the bond between a carbon with single bonds only whose one heavy neighbour besides
-    /// the bond is a nitrogen with single bonds to two such carbons and no hydrogen, and an aromatic carbon whose two
+    /// the bond is a nitrogen with single bonds to two such carbons, or to an aromatic carbon and a hydrogen, and an
+    /// aromatic carbon whose two
     /// ring neighbours are aromatic carbons and lie, by search, in a ring of six with it that holds an aromatic nitrogen
     /// with two neighbours: from the nitrogen to the first ring neighbour, (a₁ − a₂) cos θ + (t₁ + t₂) cos 2θ
     /// + (b₁ − b₂) cos 3θ + (f₁ + f₂) cos 4θ, read from 0 at its least over whole degrees to 1 at its most, where a ring
     /// neighbour with one heavy neighbour besides the ring carbon gives a, t, b, f = 0, 0.23, 0, 0.54, and one with two,
-    /// each a carbon or an aromatic nitrogen with two neighbours, gives 1.62, 1.37, 0.79, 0.93. Null for any other bond.
+    /// each a carbon or an aromatic nitrogen with two neighbours, gives 1.62, 1.37, 0.79, 0.93; beside the aryl ring's
+    /// NH, a ring neighbour with one heavy neighbour gives 0, 0.62, 0, 0.31, with a = 0.29 where that neighbour is an
+    /// aromatic nitrogen with two neighbours, and one with two is not read. Null for any other bond.
     /// </summary>
     internal static double? AzinylAminomethylStraight(StraightBond read)
     {
@@ -22,6 +25,15 @@ public sealed partial class TorsionStrainTests
             elements[atom] == AtomicNumber.Nitrogen
             && graph.BondsOf(atom).Any(bond => bond.Aromatic)
             && graph.Around(atom).Count == 2;
+        // Whether the nitrogen is an aryl ring's NH, rather than a tertiary amine's with two alkyl carbons; else null.
+        bool? Amine(int nitrogen, int c) =>
+            graph.Around(nitrogen).Where(other => other != c).ToList() switch
+            {
+                [var one, var other] when graph.Alkyl(one) && graph.Alkyl(other) => false,
+                [var one, var other]
+                    when graph.ArylCarbon(one) && !Heavy(other) || graph.ArylCarbon(other) && !Heavy(one) => true,
+                _ => null,
+            };
         foreach (var (c, ring, atC, beside) in read.BothWays)
         {
             if (
@@ -30,7 +42,7 @@ public sealed partial class TorsionStrainTests
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || graph.Unsaturated(nitrogen)
                 || graph.Around(nitrogen).Count != 3
-                || !graph.Around(nitrogen).All(other => other == c || graph.Alkyl(other))
+                || Amine(nitrogen, c) is not { } arylAmine
                 || !graph.ArylCarbon(ring)
                 || beside is not [var first, var second]
                 || !graph.ArylCarbon(first)
@@ -49,7 +61,9 @@ public sealed partial class TorsionStrainTests
             (double A, double T, double B, double F)? Side(int atom) =>
                 graph.Around(atom).Where(other => other != ring && Heavy(other)).ToList() switch
                 {
+                    [var next] when arylAmine => (RingNitrogen(next) ? 0.29 : 0, 0.62, 0, 0.31),
                     [_] => (0, 0.23, 0, 0.54),
+                    _ when arylAmine => null,
                     [var x, var y]
                         when (elements[x] == AtomicNumber.Carbon || RingNitrogen(x))
                             && (elements[y] == AtomicNumber.Carbon || RingNitrogen(y)) => (1.62, 1.37, 0.79, 0.93),
@@ -75,8 +89,9 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The bonds of the molecules that the azinyl aminomethyl form was shaped on: the CH2–C bonds of
-    /// 3-(dimethylaminomethyl)pyridine and 2-methyl-3-(dimethylaminomethyl)pyridine against their relaxed scans, made
-    /// as the held-out ones are, and their CH2–N bonds to the amine against their torsion terms.
+    /// 3-(dimethylaminomethyl)pyridine, 2-methyl-3-(dimethylaminomethyl)pyridine and N-(pyridin-3-ylmethyl)aniline
+    /// against their relaxed scans, made as the held-out ones are, and their CH2–N bonds to the amine, and the
+    /// aniline's N–C bond to its ring, against their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> AzinylAminomethylFittedScans =>
         new()
@@ -101,6 +116,21 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [3.29, 1.91, 0.25, 1.79, 3.60, 2.15, 0.31, 1.63, 3.26, 1.75, 0.00, 1.48]
             },
+            {
+                "N-(pyridin-3-ylmethyl)aniline",
+                [6, 7, 8, 9],
+                [2.43, 1.25, 0.00, 0.36, 0.45, 1.33, 3.56, 1.33, 0.45, 0.36, 0.00, 1.25]
+            },
+            {
+                "N-(pyridin-3-ylmethyl)aniline",
+                [5, 6, 7, 8],
+                [1.42, 0.45, 0.00, 0.97, 1.46, 0.54, 0.04, 0.93, 1.38, 0.49, 0.08, 1.01]
+            },
+            {
+                "N-(pyridin-3-ylmethyl)aniline",
+                [4, 5, 6, 7],
+                [1.05, 4.24, 8.72, 10.10, 6.08, 0.58, 0.00, 4.98, 9.63, 9.22, 5.06, 1.42]
+            },
         };
 
     /// <summary>
@@ -108,7 +138,12 @@ public sealed partial class TorsionStrainTests
     /// quinoline or an isoquinoline whose ring atoms beside the bond are carbons: the dimethylamines of 4-picolyl,
     /// 5-pyrimidinylmethyl, 6-chloro-3-picolyl, 3- and 4-quinolylmethyl, 4-isoquinolylmethyl and 4-methyl-3-picolyl,
     /// and the 3- and 4-picolyl piperazines, the 4-picolyl piperidine, the 3-picolyl morpholine and the
-    /// 3-quinolylmethyl pyrrolidine. MMFF94's torsion terms about these bonds span 0.64 to 0.80 kcal/mol, no more than
+    /// 3-quinolylmethyl pyrrolidine; and of a CH2 that carries an aryl ring's NH against a pyridine's, a
+    /// pyrimidine's or a quinoline's carbon between two ring CHs: N-(4-picolyl)aniline and its 4-chloro sibling,
+    /// N-(5-pyrimidinylmethyl)aniline, N-(3-quinolylmethyl)aniline, and two fragments of kinase inhibitors,
+    /// N-(4-picolyl)pyridin-2-amine and N-[(6-trifluoromethylpyridin-3-yl)methyl]pyridin-2-amine (whose CF3 group the
+    /// reading turns as a free rotor, as 2-(trifluoromethyl)pyridine's, and which is not held here: its whole field
+    /// spans 0.31 kcal/mol, its torsion terms 0.05). MMFF94's torsion terms about these bonds span 0.64 to 0.82 kcal/mol, no more than
     /// RT, and a rigid turn drives the amine's substituents into the ring's atoms beside the bond (the whole field up
     /// to 176,000 kcal/mol here); so each is held against its relaxed scan: each 30° point minimised in the MMFF94
     /// force field with RDKit with the dihedral held by a stiff restraint, from the record's own conformation and
@@ -215,9 +250,60 @@ public sealed partial class TorsionStrainTests
                 [10.45, 53.84, 9.64, 1.23, 0.22, 1.42, 11.81, 59.03, 10.66, 1.38, 0.00, 0.90],
                 [2.23, 0.52, 0.00, 1.23, 0.28, 0.80, 2.73, 0.80, 0.28, 1.23, 0.00, 0.52]
             },
+            {
+                "N-(pyridin-4-ylmethyl)aniline",
+                "azinyl aminomethyl",
+                [6, 7, 8, 9],
+                [0.00, 0.17, 0.58, 0.80, 0.59, 0.18, 0.00, 0.21, 0.58, 0.76, 0.59, 0.22],
+                [8.13, 8.27, 2.10, 0.37, 0.04, 1.57, 7.12, 7.74, 2.13, 0.30, 0.00, 1.90],
+                [2.96, 0.99, 0.00, 0.27, 0.01, 0.79, 2.91, 0.79, 0.01, 0.27, 0.00, 0.99]
+            },
+            {
+                "4-chloro-N-(pyridin-4-ylmethyl)aniline",
+                "azinyl aminomethyl",
+                [7, 8, 9, 10],
+                [0.00, 0.19, 0.50, 0.66, 0.56, 0.26, 0.01, 0.10, 0.48, 0.75, 0.57, 0.18],
+                [6.66, 4.08, 0.82, 0.00, 1.69, 6.49, 6.62, 3.83, 0.72, 0.12, 1.61, 6.13],
+                [3.01, 1.63, 0.00, 0.25, 0.02, 0.81, 2.95, 0.81, 0.02, 0.25, 0.00, 1.63]
+            },
+            {
+                "N-(pyrimidin-5-ylmethyl)aniline",
+                "azinyl aminomethyl",
+                [6, 7, 8, 9],
+                [0.00, 0.11, 0.57, 0.82, 0.53, 0.08, 0.01, 0.29, 0.56, 0.64, 0.54, 0.26],
+                [0.90, 0.00, 1.53, 15.04, 52.44, 11.60, 2.23, 0.79, 1.71, 12.77, 33.25, 7.78],
+                [2.62, 1.34, 0.00, 0.47, 0.00, 0.59, 2.56, 0.59, 0.00, 0.47, 0.00, 1.34]
+            },
+            {
+                "N-(quinolin-3-ylmethyl)aniline",
+                "azinyl aminomethyl",
+                [6, 7, 8, 9],
+                [0.00, 0.14, 0.48, 0.69, 0.57, 0.23, 0.00, 0.12, 0.48, 0.71, 0.57, 0.21],
+                [5.35, 2.42, 0.02, 0.04, 2.10, 6.96, 7.08, 3.68, 0.65, 0.00, 1.20, 5.19],
+                [2.51, 1.26, 0.00, 0.39, 0.50, 1.38, 3.61, 1.38, 0.50, 0.39, 0.00, 1.26]
+            },
+            {
+                "N-(pyridin-4-ylmethyl)pyridin-2-amine",
+                "azinyl aminomethyl",
+                [6, 7, 8, 9],
+                [0.00, 0.20, 0.58, 0.76, 0.57, 0.19, 0.00, 0.19, 0.58, 0.77, 0.57, 0.19],
+                [4.00, 0.98, 0.06, 0.39, 1.73, 5.35, 4.46, 1.09, 0.00, 0.36, 1.69, 4.95],
+                [1.75, 0.96, 0.00, 0.35, 0.00, 0.42, 1.72, 0.42, 0.00, 0.35, 0.00, 0.96]
+            },
+            {
+                "N-[(6-trifluoromethylpyridin-3-yl)methyl]pyridin-2-amine",
+                "azinyl aminomethyl",
+                [9, 8, 7, 6],
+                [0.00, 0.16, 0.57, 0.80, 0.58, 0.17, 0.00, 0.21, 0.57, 0.74, 0.58, 0.22],
+                [4.20, 0.97, 0.00, 0.58, 2.48, 6.93, 6.35, 2.12, 0.27, 0.30, 1.66, 5.00],
+                [1.19, 0.41, 0.00, 0.25, 0.38, 1.32, 2.34, 1.32, 0.38, 0.25, 0.00, 0.41]
+            },
         };
 
-    /// <summary>The same molecules' CH2–N bonds to the amine, against their torsion terms as the other amines' C–N.</summary>
+    /// <summary>
+    /// The same molecules' CH2–N bonds to the amine, against their torsion terms as the other amines' C–N, and the
+    /// anilines' and aminopyridines' N–C bonds to their rings, as the other anilines'.
+    /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> AzinylAminomethylOtherScans =>
         new()
         {
@@ -304,6 +390,90 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 5, 6],
                 [3.29, 1.71, 0.30, 2.09, 3.65, 1.90, 0.27, 1.85, 3.31, 1.56, 0.00, 1.70],
                 [35.84, 42.26, 15.68, 6.67, 4.61, 1.67, 0.00, 6.33, 18.70, 28.12, 38.64, 18.10]
+            },
+            {
+                "N-(pyridin-4-ylmethyl)aniline",
+                "aniline N",
+                [5, 6, 7, 8],
+                [1.43, 0.46, 0.00, 0.97, 1.47, 0.54, 0.04, 0.93, 1.39, 0.50, 0.08, 1.01],
+                [97.09, 544.82, 9324.89, 67.39, 5.67, 3.48, 0.00, 1.34, 5.08, 4.97, 6.86, 35.31]
+            },
+            {
+                "N-(pyridin-4-ylmethyl)aniline",
+                "aniline",
+                [4, 5, 6, 7],
+                [1.03, 4.19, 8.63, 9.99, 5.97, 0.53, 0.00, 4.96, 9.53, 9.07, 4.97, 1.40],
+                [4.94, 6.95, 6.36, 6.49, 3.59, 0.00, 0.40, 4.67, 6.61, 5.38, 2.93, 3.11]
+            },
+            {
+                "N-(pyrimidin-5-ylmethyl)aniline",
+                "aniline N",
+                [5, 6, 7, 8],
+                [1.48, 0.60, 0.00, 0.87, 1.50, 0.67, 0.05, 0.84, 1.43, 0.63, 0.07, 0.91],
+                [20638.18, 339.32, 9.86, 0.00, 2.48, 3.22, 2.64, 5.36, 6.07, 4.05, 13.99, 472.02]
+            },
+            {
+                "N-(pyrimidin-5-ylmethyl)aniline",
+                "aniline",
+                [4, 5, 6, 7],
+                [1.04, 4.19, 8.64, 10.01, 6.00, 0.54, 0.00, 4.97, 9.54, 9.09, 4.98, 1.42],
+                [6.22, 8.01, 6.30, 6.58, 3.90, 0.00, 0.46, 4.96, 6.62, 6.17, 4.46, 3.75]
+            },
+            {
+                "N-(quinolin-3-ylmethyl)aniline",
+                "aniline N",
+                [5, 6, 7, 8],
+                [1.37, 0.38, 0.00, 0.99, 1.41, 0.45, 0.03, 0.95, 1.34, 0.42, 0.07, 1.03],
+                [192.91, 51.43, 22.26, 6.64, 3.77, 2.71, 0.00, 0.00, 0.73, 0.23, 9.15, 202.90]
+            },
+            {
+                "N-(quinolin-3-ylmethyl)aniline",
+                "aniline",
+                [4, 5, 6, 7],
+                [0.86, 6.21, 9.94, 8.52, 4.16, 1.00, 1.47, 5.31, 9.46, 9.55, 4.72, 0.00],
+                [5.34, 75.55, 28.48, 5.23, 1.73, 4.78, 14.35, 173.64, 29.10, 6.15, 1.71, 0.00]
+            },
+            {
+                "N-(pyridin-4-ylmethyl)pyridin-2-amine",
+                "aniline N",
+                [4, 6, 7, 8],
+                [1.63, 0.82, 0.07, 0.85, 1.55, 0.75, 0.08, 0.92, 1.62, 0.74, 0.00, 0.86],
+                [30.99, 11.63, 4.60, 4.16, 3.29, 0.73, 0.00, 2.18, 12.76, 544.20, 207.00, 79.47]
+            },
+            {
+                "N-(pyridin-4-ylmethyl)pyridin-2-amine",
+                "aniline",
+                [3, 4, 6, 7],
+                [0.00, 0.93, 5.27, 6.94, 6.19, 5.44, 3.35, 0.12, 0.84, 6.52, 9.57, 5.26],
+                [3.13, 4.62, 9.13, 11.03, 12.26, 17.49, 14.24, 5.21, 0.00, 3.47, 7.43, 6.26]
+            },
+            {
+                "4-chloro-N-(pyridin-4-ylmethyl)aniline",
+                "aniline N",
+                [4, 7, 8, 9],
+                [1.38, 0.38, 0.00, 1.00, 1.42, 0.46, 0.03, 0.96, 1.35, 0.42, 0.07, 1.03],
+                [104.12, 52.55, 46.35, 16.02, 4.41, 2.82, 0.00, 0.08, 1.02, 0.59, 6.35, 72.40]
+            },
+            {
+                "4-chloro-N-(pyridin-4-ylmethyl)aniline",
+                "aniline",
+                [3, 4, 7, 8],
+                [0.98, 6.33, 9.89, 8.37, 4.11, 1.10, 1.57, 5.33, 9.43, 9.50, 4.66, 0.00],
+                [6.58, 50.74, 15.52, 4.15, 1.68, 4.96, 17.40, 83.78, 16.16, 5.30, 1.62, 0.00]
+            },
+            {
+                "N-[(6-trifluoromethylpyridin-3-yl)methyl]pyridin-2-amine",
+                "aniline N",
+                [7, 8, 9, 10],
+                [1.61, 0.95, 0.08, 0.72, 1.55, 0.87, 0.06, 0.78, 1.62, 0.89, 0.00, 0.70],
+                [105.55, 47.61, 12.54, 4.54, 5.79, 2.44, 0.00, 2.67, 5.52, 8.62, 146.40, 226.26]
+            },
+            {
+                "N-[(6-trifluoromethylpyridin-3-yl)methyl]pyridin-2-amine",
+                "aniline",
+                [8, 9, 10, 15],
+                [0.30, 1.21, 5.81, 7.98, 7.63, 6.55, 3.57, 0.00, 1.43, 7.95, 10.98, 6.02],
+                [0.00, 2.36, 7.78, 10.40, 12.21, 18.24, 16.86, 9.26, 1.86, 4.74, 7.48, 3.95]
             },
         };
 }
