@@ -16807,6 +16807,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzinylAminomethylOtherScans))]
     [MemberData(nameof(HeteroarylMethoxymethylOtherScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
+    [MemberData(nameof(BranchedLactamNitrogenScans))]
     [MemberData(nameof(QuaternaryMethyleneOtherScans))]
     [MemberData(nameof(GeminalHeteroatomAmideOtherScans))]
     [MemberData(nameof(ArylTertiaryAmideOtherScans))]
