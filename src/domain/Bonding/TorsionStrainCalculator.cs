@@ -1035,6 +1035,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzinylAminomethylBond(molecule, read) is { } azinylAminomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azinylAminomethyl.Dihedral, azinylAminomethyl.Form)
+                );
+                continue;
+            }
+
             if (HeteroarylAminomethylBond(molecule, read) is { } heteroarylAminomethyl)
             {
                 readings.Add(

@@ -3944,6 +3944,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethylGroup;
                 continue;
             }
+            if (AzinylAminomethylStraight(straight) is { } azinylAminomethyl)
+            {
+                total += azinylAminomethyl;
+                continue;
+            }
             if (HeteroarylAminomethylStraight(straight) is { } heteroarylAminomethyl)
             {
                 total += heteroarylAminomethyl;
