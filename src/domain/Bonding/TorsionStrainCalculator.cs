@@ -739,6 +739,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (VicinalOxyMethineBond(molecule, read) is { } vicinalOxyMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddVicinalOxyMethineTerm(strains, coordinates, vicinalOxyMethine)
+                );
+                continue;
+            }
+
             if (OxymethylKetoneBond(molecule, read) is { } oxymethylKetone)
             {
                 readings.Add(

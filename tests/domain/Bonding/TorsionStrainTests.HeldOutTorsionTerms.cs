@@ -24,6 +24,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryImineScans))]
     [MemberData(nameof(TertiaryKetimineScans))]
     [MemberData(nameof(TertiaryKetoneScans))]
+    [MemberData(nameof(VicinalOxyMethineScans))]
     public void A_held_out_bond_follows_its_torsion_terms(
         string name,
         string bondClass,

@@ -3761,6 +3761,11 @@ public sealed partial class TorsionStrainTests
                 total += oxyAcylaminoethyl;
                 continue;
             }
+            if (VicinalOxyMethineStraight(straight) is { } vicinalOxyMethine)
+            {
+                total += vicinalOxyMethine;
+                continue;
+            }
             if (OxymethylKetoneStraight(straight) is { } oxymethylKetone)
             {
                 total += oxymethylKetone;
