@@ -472,6 +472,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     // Lowest with the fluorine in the ring's plane over the ring's CH, away from the nitrogen's lone pair, its methyls
     // straddling the plane: a turn that read the two in-plane places alike would find no one least.
     [InlineData("fluoro-tertiary-arene", "2-(2-fluoropropan-2-yl)pyridine.sdf", 3, 1, 4, 5, 0, null)]
+    // Highest with the two oxygens eclipsed, a third of a turn from the oxygen to the far methyl, and well above the
+    // form where the methyls eclipse a third of a turn the other way, which read nearly as high before.
+    [InlineData("vicinal-oxy-methine", "(2R,3R)-butane-2,3-diol.sdf", 2, 1, 3, 4, -120, -120f, 360, false, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
