@@ -25,6 +25,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryKetimineScans))]
     [MemberData(nameof(TertiaryKetoneScans))]
     [MemberData(nameof(VicinalOxyMethineScans))]
+    [MemberData(nameof(ThreeRingMethyleneCarbonylScans))]
     public void A_held_out_bond_follows_its_torsion_terms(
         string name,
         string bondClass,
