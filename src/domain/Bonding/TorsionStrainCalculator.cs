@@ -739,6 +739,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DifluoroCarbinolBond(molecule, read) is { } difluoroCarbinol)
+            {
+                readings.Add((strains, coordinates) => AddDifluoroCarbinolTerm(strains, coordinates, difluoroCarbinol));
+                continue;
+            }
+
             if (VicinalOxyMethineBond(molecule, read) is { } vicinalOxyMethine)
             {
                 readings.Add(

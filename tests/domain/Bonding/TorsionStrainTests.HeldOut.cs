@@ -16795,6 +16795,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ImineCarbonScans))]
     [MemberData(nameof(FluoromethylHeteroareneScans))]
     [MemberData(nameof(FluoroTertiaryAreneScans))]
+    [MemberData(nameof(DifluoroCarbinolOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

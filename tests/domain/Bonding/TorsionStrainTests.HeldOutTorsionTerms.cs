@@ -26,6 +26,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryKetoneScans))]
     [MemberData(nameof(VicinalOxyMethineScans))]
     [MemberData(nameof(ThreeRingMethyleneCarbonylScans))]
+    [MemberData(nameof(DifluoroCarbinolScans))]
     public void A_held_out_bond_follows_its_torsion_terms(
         string name,
         string bondClass,

@@ -3761,6 +3761,11 @@ public sealed partial class TorsionStrainTests
                 total += oxyAcylaminoethyl;
                 continue;
             }
+            if (DifluoroCarbinolStraight(straight) is { } difluoroCarbinol)
+            {
+                total += difluoroCarbinol;
+                continue;
+            }
             if (VicinalOxyMethineStraight(straight) is { } vicinalOxyMethine)
             {
                 total += vicinalOxyMethine;
