@@ -52,10 +52,15 @@ public sealed class NoteJourneys : IDisposable
             _journey.Get<InteractionMenuViewModel>().Groups.Value is [{ TypeGroups: [{ Items: [{ IsPinned: true }] }] }]
         );
 
-        // The cursor stays where it is: the next press there unpins, and the one after pins again.
+        // Back on the pin, the cursor stays where it is: the next press there unpins, and the one after pins again.
+        // Each waits, as a user does, for the hover to light what it will take: under load that can outlast the
+        // press's own wait for the hover.
+        _journey.MoveMouse(pixel);
+        _journey.Until(() => Interaction.ClosestPinnedAnnotation.Value == pin.Serial, "the pin is hovered");
         _journey.Click(pixel);
         _journey.Until(() => !Pins.Any(), "the bond is unpinned");
         _journey.Until(() => Tools.CurrentActionTip.CurrentValue?.Tip.Text == "Unpinned");
+        _journey.Until(() => Interaction.ClosestInteraction.Value is not null, "the bond is hovered again");
         _journey.Click(pixel);
         _journey.Until(() => Pins.Any(), "the bond is pinned again");
         Assert.Equal(pin.Text, Pins.Single().Text);

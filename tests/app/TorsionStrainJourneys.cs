@@ -417,6 +417,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("substituted-azole-N", "2-isopropyl-1-propylpyrrole.sdf", 4, 3, 2, 1, 90, null, 180)]
     // The alkyne perpendicular to the pyrazole, on either face.
     [InlineData("propargyl-azole-N", "1-propargylpyrazole.sdf", 1, 2, 3, 4, 90, null, 180)]
+    // The chain anti to the guanidine's carbon, away from the NH2 beside the NH in the guanidine's plane.
+    [InlineData("alkyl-guanidine", "propylguanidinium.sdf", 1, 2, 3, 4, 180, null)]
     // One ring carbon gauche to the acyl carbon, the other eclipsing the aryl ring's carbon, which stands across the
     // amide's plane.
     [InlineData("anilide-ring-carbon", "N-phenyl-N-piperidin-4-ylpropanamide.sdf", 2, 4, 11, 12, 60, null)]

@@ -573,6 +573,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AlkylGuanidine(molecule, read) is { } alkylGuanidine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, alkylGuanidine, GuanidineMethylene)
+                );
+                continue;
+            }
+
             if (SilylEtherEnds(molecule, read) is { } silylEther)
             {
                 readings.Add(BondTermReading(molecule, TorsionTerm.Anti, silylEther, [], 0, 0));

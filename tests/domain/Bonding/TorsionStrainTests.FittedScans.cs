@@ -11,6 +11,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoethylFittedScans))]
     [MemberData(nameof(AcylaminoTertiaryAmideFittedScans))]
     [MemberData(nameof(AllylCarbonylFittedScans))]
+    [MemberData(nameof(AlkylGuanidineFittedScans))]
     [MemberData(nameof(PrimarySulfonamideFittedScans))]
     [MemberData(nameof(AlkoxymethylFittedScans))]
     [MemberData(nameof(AnilideRingCarbonFittedScans))]

@@ -16795,6 +16795,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ImineCarbonScans))]
     [MemberData(nameof(FluoromethylHeteroareneScans))]
     [MemberData(nameof(FluoroTertiaryAreneScans))]
+    [MemberData(nameof(AlkylGuanidineOtherScans))]
     [MemberData(nameof(DifluoroCarbinolOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
@@ -19981,6 +19982,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylPhosphorylEsterScans))]
     [MemberData(nameof(TertiaryHeteroarylAcetamideScans))]
     [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
+    [MemberData(nameof(AlkylGuanidineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3656,6 +3656,11 @@ public sealed partial class TorsionStrainTests
                 total += nitrosamineBranch;
                 continue;
             }
+            if (AlkylGuanidineStraight(straight) is { } alkylGuanidine)
+            {
+                total += alkylGuanidine;
+                continue;
+            }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
             {
                 total += silylEther;

@@ -27,8 +27,16 @@ public sealed class WindowInputTests : IDisposable
         Open(SlowPace);
         using var user = new FakeUser();
         _world.RunUntil(() => _world.FrameCount >= 3);
-        var (x, y) = WindowPosition();
-        user.MoveTo(x + 320, y + 180);
+        // A busy window system may place the window after its first frames: the pointer is moved in until it is seen
+        // there, so that no click lands beside the window.
+        var inside = new Vector2(320, 180);
+        _world.RunUntil(() =>
+        {
+            var (x, y) = WindowPosition();
+            user.MoveTo(x + (int)inside.X, y + (int)inside.Y);
+            return _world.Input.MousePosition == inside || _world.FrameCount > 40;
+        });
+        Assert.Equal(inside, _world.Input.MousePosition);
 
         // Each click is sent as a frame ends, so that a loop that waited out its frame would take it up no sooner than
         // its pace after that frame began, and one that is woken, in the frame after, as soon as the window system has
