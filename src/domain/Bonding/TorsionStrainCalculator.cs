@@ -747,6 +747,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DiketoneBond(molecule, read) is { } diketone)
+            {
+                readings.Add((strains, coordinates) => AddDihedralForm(strains, coordinates, diketone, Diketone));
+                continue;
+            }
+
             if (DifluoroCarbinolBond(molecule, read) is { } difluoroCarbinol)
             {
                 readings.Add((strains, coordinates) => AddDifluoroCarbinolTerm(strains, coordinates, difluoroCarbinol));

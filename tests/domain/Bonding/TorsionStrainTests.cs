@@ -3766,6 +3766,11 @@ public sealed partial class TorsionStrainTests
                 total += oxyAcylaminoethyl;
                 continue;
             }
+            if (DiketoneStraight(straight) is { } diketone)
+            {
+                total += diketone;
+                continue;
+            }
             if (DifluoroCarbinolStraight(straight) is { } difluoroCarbinol)
             {
                 total += difluoroCarbinol;
