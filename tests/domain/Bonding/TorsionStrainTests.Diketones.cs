@@ -52,7 +52,7 @@ public sealed partial class TorsionStrainTests
     /// C(=O)–C(=O) bond read both planar forms alike, below the figure beside the whole field (r 0.01 to 0.15) and
     /// beside the torsion terms (0.84). Nothing was shaped on these molecules. Two whose branch or ring beside a
     /// carbonyl meets the other carbonyl's oxygen in a rigid turn, 4-methylpentane-2,3-dione and
-    /// 1-cyclohexylpropane-1,2-dione, read 0.83 beside that field and are not among them.
+    /// 1-cyclohexylpropane-1,2-dione, read 0.83 beside that field and are held below, beside relaxed scans.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> DiketoneScans =>
         new()
@@ -175,6 +175,57 @@ public sealed partial class TorsionStrainTests
                 [5, 7, 8, 9],
                 [2.55, 1.38, 0.00, 0.75, 1.93, 1.39, 0.64, 1.39, 1.93, 0.75, 0.00, 1.38],
                 [29.08, 25.08, 2.78, 1.20, 3.64, 1.90, 0.00, 1.90, 3.65, 1.20, 2.78, 25.08]
+            },
+        };
+
+    /// <summary>
+    /// The C(=O)–C(=O) bonds of 4-methylpentane-2,3-dione and 1-cyclohexylpropane-1,2-dione, whose rigid turns drive the
+    /// isopropyl's methyls or the ring against the far carbonyl's oxygen (the whole field 14.3 and 35.6 kcal/mol),
+    /// beside relaxed scans: with RDKit's MMFF94, each 30° point minimised with the dihedral held by a torsion
+    /// constraint from the record and ten embedded conformers, then from each neighbouring point's minimum, swept both
+    /// ways, the lowest kept, and each point the lower of the angle and its mirror, for the molecules are their own
+    /// mirror images. The columns are the rigid turn's torsion terms and whole field, then that scan, which rises from
+    /// s-trans to 7.0 and 7.3 kcal/mol at s-cis. They read 0.02 and −0.02 beside it before this form. Nothing was
+    /// shaped on them.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> DiketoneRelaxedScans =>
+        new()
+        {
+            {
+                "4-methylpentane-2,3-dione",
+                "α-diketone",
+                [1, 3, 5, 6],
+                [0.00, 1.18, 3.82, 5.77, 5.50, 3.70, 2.66, 3.65, 5.46, 5.79, 3.89, 1.24],
+                [11.95, 6.53, 5.20, 4.02, 2.98, 1.35, 0.00, 0.53, 2.21, 6.05, 14.29, 13.03],
+                [7.03, 5.82, 4.43, 3.71, 1.82, 0.36, 0.00, 0.36, 1.82, 3.71, 4.43, 5.82]
+            },
+            {
+                "1-cyclohexylpropane-1,2-dione",
+                "α-diketone",
+                [0, 1, 3, 4],
+                [2.66, 3.68, 5.48, 5.78, 3.86, 1.21, 0.00, 1.21, 3.86, 5.78, 5.48, 3.68],
+                [0.00, 1.03, 2.12, 4.55, 19.57, 17.59, 35.58, 17.59, 19.56, 4.55, 2.12, 1.03],
+                [0.00, 0.20, 1.51, 3.56, 4.22, 5.77, 7.30, 5.77, 4.22, 3.56, 1.51, 0.20]
+            },
+        };
+
+    /// <summary>The two molecules' other bonds, each as the held-out test's class rule holds it.</summary>
+    public static TheoryData<string, string, int[], double[], double[]> DiketoneOtherScans =>
+        new()
+        {
+            {
+                "4-methylpentane-2,3-dione",
+                "ketone",
+                [0, 1, 3, 4],
+                [0.44, 1.56, 2.29, 1.78, 0.58, 0.00, 0.55, 1.52, 1.97, 1.59, 0.70, 0.09],
+                [1.98, 0.00, 1.06, 0.37, 2.26, 19.38, 19.06, 14.31, 4.13, 18.38, 21.05, 18.50]
+            },
+            {
+                "1-cyclohexylpropane-1,2-dione",
+                "ketone",
+                [1, 3, 5, 6],
+                [0.51, 1.51, 2.06, 1.72, 0.76, 0.03, 0.36, 1.53, 2.31, 1.82, 0.61, 0.00],
+                [10.13, 7.92, 1.37, 5.88, 9.89, 10.75, 1.91, 0.00, 0.96, 0.28, 0.59, 9.10]
             },
         };
 }

@@ -16803,6 +16803,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkylGuanidineOtherScans))]
     [MemberData(nameof(DifluoroCarbinolOtherScans))]
     [MemberData(nameof(DiketoneScans))]
+    [MemberData(nameof(DiketoneOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19990,6 +19991,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryHeteroarylAcetamideScans))]
     [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
+    [MemberData(nameof(DiketoneRelaxedScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
