@@ -747,6 +747,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxymethylBranchedCarbonylBond(molecule, read) is { } oxymethylBranched)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOxymethylBranchedCarbonylTerm(strains, coordinates, oxymethylBranched)
+                );
+                continue;
+            }
+
             if (DiketoneBond(molecule, read) is { } diketone)
             {
                 readings.Add((strains, coordinates) => AddDihedralForm(strains, coordinates, diketone, Diketone));

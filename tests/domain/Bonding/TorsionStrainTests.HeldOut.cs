@@ -16804,6 +16804,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DifluoroCarbinolOtherScans))]
     [MemberData(nameof(DiketoneScans))]
     [MemberData(nameof(DiketoneOtherScans))]
+    [MemberData(nameof(OxymethylBranchedCarbonylScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

@@ -3766,6 +3766,11 @@ public sealed partial class TorsionStrainTests
                 total += oxyAcylaminoethyl;
                 continue;
             }
+            if (OxymethylBranchedCarbonylStraight(straight) is { } oxymethylBranched)
+            {
+                total += oxymethylBranched;
+                continue;
+            }
             if (DiketoneStraight(straight) is { } diketone)
             {
                 total += diketone;
