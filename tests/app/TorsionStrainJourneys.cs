@@ -413,6 +413,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("azolylacetyl", "methyl-thiazol-4-ylacetate.sdf", 9, 5, 4, 2, 120, null, 360, true)]
     // The isopropyl's hydrogen eclipsing the ring's N-methyl side, its methyls straddling the ring's CH.
     [InlineData("heteroaryl-methine", "2-isopropyl-1-methylpyrrole.sdf", 0, 1, 3, 7, -120, null)]
+    // The CH's hydrogen eclipsing the thiophene's sulfur, its methyl and hydroxyl straddling the ring's plane on the CH's
+    // side.
+    [InlineData("secondary-heteroaryl-methine", "1-(thiophen-2-yl)ethanol.sdf", 0, 1, 3, 4, -60, null)]
+    // The amine's nitrogen out of the ring's plane, some 53° from the ring's CH, turned from the ring nitrogen's lone
+    // pair, on either face.
+    [InlineData("heteroaryl-aminomethyl", "1-(dimethylaminomethyl)pyrazole.sdf", 1, 3, 4, 5, 53, null, 360, true)]
     // The propyl's chain perpendicular to the pyrrole, on either face.
     [InlineData("substituted-azole-N", "2-isopropyl-1-propylpyrrole.sdf", 4, 3, 2, 1, 90, null, 180)]
     // The alkyne perpendicular to the pyrazole, on either face.
@@ -460,6 +466,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("allyl-carbonyl", "hex-5-en-3-one.sdf", 1, 2, 3, 4, 0, null)]
     // The alkene's carbon anti to the phosphorus.
     [InlineData("allyl-phosphate", "allyl-dimethyl-phosphate.sdf", 1, 2, 3, 4, 180, null)]
+    // The alkene's carbon between two of the phosphorus's substituents, each a third of a turn from the next, where the
+    // bond read the same at every angle before.
+    [InlineData("enol-phosphate", "vinyl-dimethyl-phosphate.sdf", 1, 2, 3, 4, 60, null, 120)]
+    // The sulfonyl's carbon in the ring's plane beside the ring's nitrogen, its oxygens away from the nitrogen's lone pair,
+    // where the turn read the two sides of the ring alike.
+    [InlineData("heteroaryl-sulfone", "2-methylsulfonylpyridine.sdf", 0, 1, 4, 9, 0, null)]
     // The methyl anti to the sulfonamide's nitrogen.
     [InlineData("primary-sulfonamide", "ethanesulfonamide.sdf", 0, 1, 2, 3, 180, null)]
     // The sulfonyl's carbon perpendicular to the indole, on the face towards which the file's nitrogen leans.
@@ -474,6 +486,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     // Lowest with the fluorine in the ring's plane over the ring's CH, away from the nitrogen's lone pair, its methyls
     // straddling the plane: a turn that read the two in-plane places alike would find no one least.
     [InlineData("fluoro-tertiary-arene", "2-(2-fluoropropan-2-yl)pyridine.sdf", 3, 1, 4, 5, 0, null)]
+    // The hydrazine's nitrogen anti to the ring, where the methyl and the acid stand gauche to it.
+    [InlineData("quaternary-methylene", "carbidopa.sdf", 11, 1, 2, 3, 180, null)]
     // Highest with the two oxygens eclipsed, a third of a turn from the oxygen to the far methyl, and well above the
     // form where the methyls eclipse a third of a turn the other way, which read nearly as high before.
     [InlineData("vicinal-oxy-methine", "(2R,3R)-butane-2,3-diol.sdf", 2, 1, 3, 4, -120, -120f, 360, false, true)]

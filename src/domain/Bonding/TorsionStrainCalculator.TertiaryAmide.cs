@@ -17,7 +17,9 @@ public static partial class TorsionStrainCalculator
     /// parts fold into the heteroatom's and their threefold adds to it. Fitted to the MMFF94 torsion terms about the
     /// C–C(=O) bonds of 2-hydroxy-, 2-amino- and 2-chloro-2-methylpropanamide. For an amide's nitrogen on the carbon,
     /// as an acylated α,α-disubstituted amino acid's amide's ψ: −0.97 cos θ − 0.75 cos 2θ − 0.86 cos 3θ, fitted to the
-    /// torsion terms about the Cα–C(=O) bonds of N-acetyl-Aib-N-methylamide and N-acetyl-α-methylalaninamide.
+    /// torsion terms about the Cα–C(=O) bonds of N-acetyl-Aib-N-methylamide and N-acetyl-α-methylalaninamide. The
+    /// carbons' threefold part, −0.52 cos 3θ, which two or three heteroatoms on the carbon would count again, shaped on
+    /// the torsion terms about 2,2-dichloropropanamide's C–C(=O) bond.
     /// </summary>
     private static readonly TertiaryEndForms TertiaryAmide = new(
         Carbon: new(0, 0, 0),
@@ -25,7 +27,8 @@ public static partial class TorsionStrainCalculator
         Nitrogen: new(-0.85, 0.26, -1.00),
         Halogen: new(-0.84, 0.28, -0.99),
         CarbonsAlone: false,
-        AcylaminoNitrogen: new(-0.97, -0.75, -0.86)
+        AcylaminoNitrogen: new(-0.97, -0.75, -0.86),
+        CarbonThreefold: -0.52
     );
 
     /// <summary>The bond from such a carbon to an amide's carbonyl carbon; else null.</summary>

@@ -14,7 +14,11 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// The forms of one kind of planar end, by the substituent that each one measures; an end without an oxygen's form
     /// leaves such a carbon to another term, and one without an acylamino nitrogen's leaves a carbon that carries an
-    /// amide's nitrogen.
+    /// amide's nitrogen. Where a heteroatom's form holds the parts of the two carbons beside it, as it does where the
+    /// carbon's own form is nought, <paramref name="CarbonThreefold" /> is such a carbon's threefold part: with two or
+    /// three heteroatoms each form would count the carbons' parts again, and their onefold and twofold parts cancel
+    /// over the carbon's three places, but their threefold adds, so that much is taken back, shared out among the
+    /// heteroatoms.
     /// </summary>
     private sealed record TertiaryEndForms(
         SideChainForm Carbon,
@@ -22,7 +26,8 @@ public static partial class TorsionStrainCalculator
         SideChainForm Nitrogen,
         SideChainForm Halogen,
         bool CarbonsAlone,
-        SideChainForm? AcylaminoNitrogen = null
+        SideChainForm? AcylaminoNitrogen = null,
+        double CarbonThreefold = 0
     );
 
     /// <summary>
@@ -71,13 +76,25 @@ public static partial class TorsionStrainCalculator
                 read &= HeteroatomForm(other) is not null;
             if (!read)
                 continue;
+            // Each heteroatom's share of the carbons' threefold parts that the others' forms count again.
+            var taken = -3 * (others.Length - 1) * forms.CarbonThreefold / Math.Max(others.Length, 1);
             return new(
                 carbon,
                 end,
                 partners[end],
                 Array.ConvertAll(
                     substituents,
-                    atom => (atom, kinds[atom] == EndKind.Alkyl ? forms.Carbon : HeteroatomForm(atom)!.Value)
+                    atom =>
+                        (
+                            atom,
+                            kinds[atom] == EndKind.Alkyl ? forms.Carbon
+                            : HeteroatomForm(atom)!.Value is var form && taken != 0
+                                ? form with
+                                {
+                                    Threefold = form.Threefold + taken,
+                                }
+                            : HeteroatomForm(atom)!.Value
+                        )
                 )
             );
 

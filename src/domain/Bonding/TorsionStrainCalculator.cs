@@ -299,6 +299,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (QuaternaryMethyleneBond(molecule, read) is var (quaternary, methylene, reference, substituents))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentFormsTerm(strains, coordinates, (quaternary, methylene, reference), substituents)
+                );
+                continue;
+            }
+
             if (OrthoArylpyrimidine(molecule, read) is { } orthoArylpyrimidine)
             {
                 readings.Add(
@@ -311,6 +320,15 @@ public static partial class TorsionStrainCalculator
             if (AzoleSulfonyl(molecule, read) is { } azoleSulfonyl)
             {
                 readings.Add((strains, coordinates) => AddAzoleSulfonylTerm(strains, coordinates, azoleSulfonyl));
+                continue;
+            }
+
+            if (HeteroarylSulfoneDihedral(molecule, read) is { } heteroarylSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, heteroarylSulfone, HeteroarylSulfoneCarbon)
+                );
                 continue;
             }
 
@@ -587,6 +605,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (EnolPhosphorylBond(molecule, read) is { } enolPhosphoryl)
+            {
+                readings.Add(BondTermReading(molecule, TorsionTerm.Staggered, enolPhosphoryl, [], 0, 0));
+                continue;
+            }
+
             if (PhosphorylEster(molecule, read) is { } phosphoryl)
             {
                 readings.Add((strains, coordinates) => AddPhosphorylEsterTerm(strains, coordinates, phosphoryl));
@@ -599,9 +623,26 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SecondaryPhosphorylEsterBond(molecule, read) is { } secondaryEsterCarbon)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSecondaryPhosphorylEsterTerm(strains, coordinates, secondaryEsterCarbon)
+                );
+                continue;
+            }
+
             if (AllylPhosphorylEsterCarbon(molecule, read) is { } allylEsterCarbon)
             {
                 readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, allylEsterCarbon));
+                continue;
+            }
+
+            if (AllylSulfideDihedral(molecule, read) is { } allylSulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOneFormTerm(strains, coordinates, allylSulfide, AllylSulfideAlkene)
+                );
                 continue;
             }
 
@@ -609,6 +650,15 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddPrimarySulfonamideTerm(strains, coordinates, primarySulfonamide)
+                );
+                continue;
+            }
+
+            if (HeteroarylPhosphorylDihedral(molecule, read) is { } heteroarylPhosphoryl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, heteroarylPhosphoryl, HeteroarylPhosphorylOxygen)
                 );
                 continue;
             }
@@ -842,6 +892,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SulfinylAcetamideDihedral(molecule, read) is { } sulfinylAcetamide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, sulfinylAcetamide, SulfinylAcetamideSulfur)
+                );
+                continue;
+            }
+
             if (AcetamideSubstituentBond(molecule, read) is { } acetamideSubstituent)
             {
                 readings.Add(
@@ -941,6 +1000,34 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylAminomethylBond(molecule, read) is { } heteroarylAminomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            heteroarylAminomethyl.Dihedral,
+                            heteroarylAminomethyl.Form
+                        )
+                );
+                continue;
+            }
+
+            if (HeteroarylMethoxymethylBond(molecule, read) is { } heteroarylMethoxymethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            heteroarylMethoxymethyl.Dihedral,
+                            heteroarylMethoxymethyl.Form
+                        )
+                );
+                continue;
+            }
+
             if (HeteroarylAcetylBond(molecule, read) is { } heteroarylAcetyl)
             {
                 readings.Add((strains, coordinates) => AddHeteroarylAcetylTerm(strains, coordinates, heteroarylAcetyl));
@@ -957,6 +1044,15 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddHeteroarylMethineTerm(strains, coordinates, heteroarylMethine)
+                );
+                continue;
+            }
+
+            if (SecondaryHeteroarylMethineBond(molecule, read) is { } secondaryHeteroarylMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSecondaryHeteroarylMethineTerm(strains, coordinates, secondaryHeteroarylMethine)
                 );
                 continue;
             }
@@ -1118,7 +1214,12 @@ public static partial class TorsionStrainCalculator
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
             )
             {
-                if (GemDimethylCarboxylBond(molecule, read) is { } gemDimethyl)
+                if (RingTertiaryCarboxylBond(molecule, read) is { } ringTertiary)
+                    readings.Add(
+                        (strains, coordinates) =>
+                            AddDihedralForm(strains, coordinates, ringTertiary, RingTertiaryCarboxyl)
+                    );
+                else if (GemDimethylCarboxylBond(molecule, read) is { } gemDimethyl)
                     readings.Add(
                         (strains, coordinates) =>
                             AddDihedralForm(strains, coordinates, gemDimethyl, GemDimethylCarboxyl)

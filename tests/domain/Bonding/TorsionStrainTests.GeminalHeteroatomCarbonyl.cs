@@ -11,6 +11,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("2-methyl-1,3-dioxolane-2-carbaldehyde", new[] { 3, 2, 1, 0 })]
     [InlineData("methyl-2,2-dichloropropanoate", new[] { 5, 4, 2, 3 })]
     [InlineData("2,2-dimethoxy-N-methylpropanamide", new[] { 6, 4, 2, 3 })]
+    [InlineData("2,2-dichloro-N-methylpropanamide", new[] { 2, 1, 4, 5 })]
     [InlineData("chloral", new[] { 0, 1, 4, 5 })]
     [InlineData("trimethoxyacetaldehyde", new[] { 1, 2, 7, 8 })]
     [InlineData("methyl-2-methyl-1,3-dioxolane-2-carboxylate", new[] { 6, 4, 2, 3 })]
@@ -31,15 +32,16 @@ public sealed partial class TorsionStrainTests
     /// a ketone's, an ester's, an acid's or a secondary amide's on a carbon that carries two chlorines or fluorines, a
     /// ketal's two oxygens, open or in a 1,3-dioxolane, three chlorines or three methoxy groups. Each heteroatom takes
     /// the form that its class's tertiary carbon gives one heteroatom beside two carbons, and an acid's or an ester's
-    /// oxygens each the α-oxy acid's form, the forms summed; nothing was shaped on these. Held against the torsion terms, as the tertiary carbons' bonds are: they span 0.88 to 3.1
+    /// oxygens each the α-oxy acid's form, the forms summed, an amide's with the carbons' threefold part that they count
+    /// again taken back; nothing was shaped on these. Held against the torsion terms, as the tertiary carbons' bonds are: they span 0.88 to 3.1
     /// kcal/mol about each such bond here, more than RT. Before, each such bond read the same at every angle, for no
     /// form took a carbon with more than one heteroatom. A carbon with three chlorines against a ketone's or an ester's
     /// carbon, as 1,1,1-trichloroacetone's or methyl trichloroacetate's, and with three fluorines against a ketone's,
     /// whose torsion terms span 0.31 to 0.46 kcal/mol, less than RT, is not among them. Nor are the ketals' and the
     /// orthoester's own C–O bonds, held with their classes against relaxed scans (r beside their torsion terms 0.73 to
     /// 0.75 for the ketals', 0.89 to 0.90 for trimethoxyacetaldehyde's), and ethyl 2,2-diethoxypropanoate's O–CH2
-    /// bonds on the ketal's side (0.82), nor 2,2-dichloro-N-methylpropanamide's C–C(=O)
-    /// bond, which the summed forms read at r 0.77. The other bonds of these molecules, the esters' C–O and O–CH2 and the
+    /// bonds on the ketal's side (0.82); an amide's dihalo carbons are held with their own
+    /// table, the carbons' threefold part that the summed forms count again taken back. The other bonds of these molecules, the esters' C–O and O–CH2 and the
     /// amide's C–N, are held below.
     /// </summary>
     public static TheoryData<string, string, int[], double[]> GeminalHeteroatomCarbonylScans =>

@@ -16800,7 +16800,21 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ImineCarbonScans))]
     [MemberData(nameof(FluoromethylHeteroareneScans))]
     [MemberData(nameof(FluoroTertiaryAreneScans))]
+    [MemberData(nameof(EnolPhosphorylScans))]
+    [MemberData(nameof(EnolPhosphorylOtherScans))]
+    [MemberData(nameof(AllylSulfideOtherScans))]
+    [MemberData(nameof(SecondaryPhosphorylEsterOtherScans))]
+    [MemberData(nameof(HeteroarylSulfoneScans))]
+    [MemberData(nameof(HeteroarylPhosphorylOtherScans))]
+    [MemberData(nameof(SulfinylAcetamideScans))]
+    [MemberData(nameof(SulfinylAcetamideOtherScans))]
+    [MemberData(nameof(HeteroarylAminomethylOtherScans))]
+    [MemberData(nameof(HeteroarylMethoxymethylOtherScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
+    [MemberData(nameof(QuaternaryMethyleneOtherScans))]
+    [MemberData(nameof(GeminalHeteroatomAmideOtherScans))]
+    [MemberData(nameof(ArylTertiaryAmideOtherScans))]
+    [MemberData(nameof(RingTertiaryCarboxylOtherScans))]
     [MemberData(nameof(DifluoroCarbinolOtherScans))]
     [MemberData(nameof(DiketoneScans))]
     [MemberData(nameof(DiketoneOtherScans))]
@@ -16838,6 +16852,7 @@ public sealed partial class TorsionStrainTests
                     or "pivalate"
                     or "trifluoromethyl"
                     or "azolylmethyl ether N–CH2"
+                    or "heteroaryl sulfone"
                     or "α-diketone"
                 ? wholeField
                 : torsionTerms
@@ -19966,6 +19981,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(NitrosamineBranchScans))]
     [MemberData(nameof(CumylSulfideScans))]
     [MemberData(nameof(GemDimethylCarboxylScans))]
+    [MemberData(nameof(RingTertiaryCarboxylScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
     [MemberData(nameof(PyridoneMethyleneScans))]
     [MemberData(nameof(LactamMethineScans))]
@@ -19991,6 +20007,12 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylPhosphorylEsterScans))]
     [MemberData(nameof(TertiaryHeteroarylAcetamideScans))]
     [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
+    [MemberData(nameof(AllylSulfideScans))]
+    [MemberData(nameof(SecondaryPhosphorylEsterScans))]
+    [MemberData(nameof(HeteroarylPhosphorylScans))]
+    [MemberData(nameof(SecondaryHeteroarylMethineScans))]
+    [MemberData(nameof(HeteroarylAminomethylScans))]
+    [MemberData(nameof(HeteroarylMethoxymethylScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
     [MemberData(nameof(DiketoneRelaxedScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(

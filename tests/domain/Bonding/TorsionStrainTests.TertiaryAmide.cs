@@ -9,7 +9,8 @@ public sealed partial class TorsionStrainTests
     /// heteroatom beyond the bond, against a carbon with a double bond to an oxygen whose other neighbour is a
     /// nitrogen: from the heteroatom to the carbonyl's oxygen, for an oxygen −1.04 cos θ + 0.11 cos 2θ − 1.28 cos 3θ, for a
     /// nitrogen −0.85 cos θ + 0.26 cos 2θ − 1.00 cos 3θ, for a halogen, a thioether's sulfur or a nitro group's nitrogen −0.84 cos θ + 0.28 cos 2θ − 0.99 cos 3θ, the
-    /// carbons adding nothing. Null for any other bond.
+    /// carbons adding nothing; with n heteroatoms, each one's threefold part raised by 3 (n − 1) 0.52 / n. Null for
+    /// any other bond.
     /// </summary>
     internal static double? TertiaryAmideStraight(StraightBond read) =>
         TertiaryCarbonEndStraight(
@@ -26,7 +27,8 @@ public sealed partial class TorsionStrainTests
             new(-0.85, 0.26, -1.00),
             new(-0.84, 0.28, -0.99),
             carbonsAlone: false,
-            acylamino: new(-0.97, -0.75, -0.86)
+            acylamino: new(-0.97, -0.75, -0.86),
+            carbonThreefold: -0.52
         );
 
     /// <summary>

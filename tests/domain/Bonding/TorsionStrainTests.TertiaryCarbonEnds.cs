@@ -29,7 +29,8 @@ public sealed partial class TorsionStrainTests
         StraightForm nitrogen,
         StraightForm halogen,
         bool carbonsAlone,
-        StraightForm? acylamino = null
+        StraightForm? acylamino = null,
+        double carbonThreefold = 0
     )
     {
         var graph = read.Graph;
@@ -81,7 +82,15 @@ public sealed partial class TorsionStrainTests
                     var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(atom), b2));
                     var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
                     var sin = Math.Clamp(Vector3.Dot(Vector3.Cross(n1, n2), Vector3.Normalize(b2)), -1, 1);
-                    return (Cos: cos, Sin: sin, Form: graph.Alkyl(atom) ? carbon : FormOf(atom)!.Value);
+                    // Two or three heteroatoms take back, in equal parts, the carbons' threefold that their forms
+                    // count again.
+                    var taken = -3.0 * (others.Count - 1) * carbonThreefold / Math.Max(others.Count, 1);
+                    var form = graph.Alkyl(atom) ? carbon : FormOf(atom)!.Value;
+                    return (
+                        Cos: cos,
+                        Sin: sin,
+                        Form: graph.Alkyl(atom) ? form : form with { Three = form.Three + taken }
+                    );
                 })
                 .ToList();
 

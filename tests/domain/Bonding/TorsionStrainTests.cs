@@ -3488,6 +3488,16 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
+            {
+                total += heteroarylSulfone;
+                continue;
+            }
+            if (QuaternaryMethyleneStraight(straight) is { } quaternaryMethylene)
+            {
+                total += quaternaryMethylene;
+                continue;
+            }
             if (AzoleSulfonylStraight(straight) is { } azoleSulfonyl)
             {
                 total += azoleSulfonyl;
@@ -3666,6 +3676,11 @@ public sealed partial class TorsionStrainTests
                 total += silylEther;
                 continue;
             }
+            if (EnolPhosphorylStraight(straight) is { } enolPhosphoryl)
+            {
+                total += enolPhosphoryl;
+                continue;
+            }
             if (PhosphorylEster(j, k, atJ, atK) is { } phosphoryl)
             {
                 total += phosphoryl;
@@ -3676,14 +3691,29 @@ public sealed partial class TorsionStrainTests
                 total += esterCarbon;
                 continue;
             }
+            if (SecondaryPhosphorylEsterStraight(straight) is { } secondaryEsterCarbon)
+            {
+                total += secondaryEsterCarbon;
+                continue;
+            }
             if (AllylPhosphorylEsterStraight(straight) is { } allylEsterCarbon)
             {
                 total += allylEsterCarbon;
                 continue;
             }
+            if (AllylSulfideStraight(straight) is { } allylSulfide)
+            {
+                total += allylSulfide;
+                continue;
+            }
             if (PrimarySulfonamideStraight(straight) is { } primarySulfonamide)
             {
                 total += primarySulfonamide;
+                continue;
+            }
+            if (HeteroarylPhosphorylStraight(straight) is { } heteroarylPhosphoryl)
+            {
+                total += heteroarylPhosphoryl;
                 continue;
             }
             if (ArylPhosphorylStraight(straight) is { } arylPhosphoryl)
@@ -3826,6 +3856,11 @@ public sealed partial class TorsionStrainTests
                 total += acetamide;
                 continue;
             }
+            if (SulfinylAcetamideStraight(straight) is { } sulfinylAcetamide)
+            {
+                total += sulfinylAcetamide;
+                continue;
+            }
             if (AcetamideSubstituentStraight(straight) is { } acetamideSubstituent)
             {
                 total += acetamideSubstituent;
@@ -3886,6 +3921,16 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethylGroup;
                 continue;
             }
+            if (HeteroarylAminomethylStraight(straight) is { } heteroarylAminomethyl)
+            {
+                total += heteroarylAminomethyl;
+                continue;
+            }
+            if (HeteroarylMethoxymethylStraight(straight) is { } heteroarylMethoxymethyl)
+            {
+                total += heteroarylMethoxymethyl;
+                continue;
+            }
             if (HeteroarylMethanolStraight(straight) is { } heteroarylMethanol)
             {
                 total += heteroarylMethanol;
@@ -3904,6 +3949,11 @@ public sealed partial class TorsionStrainTests
             if (HeteroarylMethineStraight(straight) is { } heteroarylMethine)
             {
                 total += heteroarylMethine;
+                continue;
+            }
+            if (SecondaryHeteroarylMethineStraight(straight) is { } secondaryHeteroarylMethine)
+            {
+                total += secondaryHeteroarylMethine;
                 continue;
             }
             if (BenzylOxygen() is { } benzylOxygen)
@@ -4364,6 +4414,11 @@ public sealed partial class TorsionStrainTests
                 && elements[across] != AtomicNumber.Hydrogen;
             var primaryEster =
                 anti && ((lendsK && PrimaryEster(j, atJ, k, atK)) || (lendsJ && PrimaryEster(k, atK, j, atJ)));
+            if (!threefold && RingTertiaryCarboxylStraight(straight) is { } ringTertiary)
+            {
+                total += ringTertiary;
+                continue;
+            }
             if (!threefold && GemDimethylCarboxylStraight(straight) is { } gemDimethyl)
             {
                 total += gemDimethyl;

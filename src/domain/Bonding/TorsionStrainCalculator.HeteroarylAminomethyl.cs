@@ -1,0 +1,130 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A CH2's bond to a five-membered aromatic ring's carbon or nitrogen, where the CH2 carries a tertiary amine's
+/// nitrogen whose other substituents are tetrahedral carbons, as a 1-methylpyrazol-3-ylmethyl, a
+/// 1-methylimidazol-2-ylmethyl or a pyrazol-1-ylmethyl dimethylamine's or gramine's, and the ring atoms beside the
+/// bond are not an oxygen or a sulfur (those are the furfuryl and 2-thienylmethyl amines' above). MMFF94 gives such a
+/// bond no torsion terms. The amine's nitrogen, whose methyls meet the ring's atoms beside the bond when it lies in the
+/// ring's plane, rests out of that plane, near a sixth of a turn from perpendicular on either side; in the plane it is
+/// higher against a ring nitrogen with two neighbours, whose lone pair meets the amine's, and against a ring carbon
+/// fused to another ring or carrying a substituent, than against one that carries a hydrogen, and leans from those
+/// sides; beside a ring nitrogen with a substituent it rests leaning towards that side, its methyls turned from it.
+/// Measured from the amine's nitrogen to the first ring atom beside the bond, the form is
+/// cos 2θ + 0.6 cos 4θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ, a and b being what each ring atom adds.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// What a ring atom beside the bond adds, as parts of cos θ and cos 3θ from the amine's nitrogen to it, against
+    /// cos 2θ's unit part: a nitrogen with two neighbours, a nitrogen with a substituent, and a carbon with three heavy
+    /// neighbours; a ring atom that carries a hydrogen adds nothing. Shaped on the relaxed scans about the CH2–C and
+    /// CH2–N bonds of 3-(dimethylaminomethyl)-1-methylpyrazole, 2-(dimethylaminomethyl)-1-methylimidazole,
+    /// 2-(dimethylaminomethyl)-1-methylpyrrole, gramine and 1-(dimethylaminomethyl)imidazole, each point minimised with
+    /// the bond held.
+    /// </summary>
+    private static readonly (double Onefold, double Threefold) AminomethylLonePairSide = (1.15, -0.25);
+
+    private static readonly (double Onefold, double Threefold) AminomethylSubstitutedNitrogenSide = (-0.15, 0.85);
+
+    private static readonly (double Onefold, double Threefold) AminomethylCrowdedCarbonSide = (0.65, 0.25);
+
+    /// <summary>The part of cos 4θ against cos 2θ's, from the same scans.</summary>
+    private const double AminomethylFourfold = 0.6;
+
+    /// <summary>
+    /// From a CH2's tertiary amine nitrogen, across the bond, to the first of the ring's atoms beside it, with its form,
+    /// where the bond is such a CH2's; else null.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? HeteroarylAminomethylBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        foreach (var (methylene, ring, _, _) in bond.BothWays)
+        {
+            if (
+                elements[methylene] != AtomicNumber.Carbon
+                || shapes[methylene] != TorsionShape.Tetrahedral
+                || HeavyBeyond(adjacency, elements, methylene, ring) is not [var nitrogen]
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] != TorsionShape.Tetrahedral
+                || adjacency[nitrogen].Distinct().Count() != 3
+                || HeavyBeyond(adjacency, elements, nitrogen, methylene) is not [var one, var other]
+                || kinds[one] != EndKind.Alkyl
+                || kinds[other] != EndKind.Alkyl
+                || shapes[ring] != TorsionShape.Planar
+                || !(kinds[ring] == EndKind.Aryl || elements[ring] == AtomicNumber.Nitrogen)
+                || adjacency[ring].Where(next => next != methylene).Distinct().ToArray() is not [var first, var second]
+                || FarSideOfFiveRing(molecule, ring, first, second) is null
+                || elements[first] == AtomicNumber.Oxygen
+                || elements[first] == AtomicNumber.Sulfur
+                || elements[second] == AtomicNumber.Oxygen
+                || elements[second] == AtomicNumber.Sulfur
+            )
+                continue;
+            return (
+                (nitrogen, methylene, ring, first),
+                FiveRingMethylGroupForm(
+                    molecule,
+                    ring,
+                    first,
+                    second,
+                    AminomethylLonePairSide,
+                    AminomethylSubstitutedNitrogenSide,
+                    AminomethylCrowdedCarbonSide,
+                    AminomethylFourfold
+                )
+            );
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The form cos 2θ + f cos 4θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ of a dihedral from a CH2's group to the first of
+    /// a ring of five's atoms beside the bond, with its least and most over a turn, where a and b are what each ring
+    /// atom adds: a nitrogen with two neighbours, a nitrogen with a substituent, a carbon with three heavy neighbours,
+    /// and nothing for one that carries a hydrogen.
+    /// </summary>
+    private static DihedralForm FiveRingMethylGroupForm(
+        PerceivedMolecule molecule,
+        int ring,
+        int first,
+        int second,
+        (double Onefold, double Threefold) lonePair,
+        (double Onefold, double Threefold) substitutedNitrogen,
+        (double Onefold, double Threefold) crowdedCarbon,
+        double fourfold
+    )
+    {
+        var (elements, _, _, _, adjacency) = molecule;
+        var (near, far) = (Side(first), Side(second));
+        var (onefold, threefold) = (near.Onefold - far.Onefold, near.Threefold - far.Threefold);
+        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+        for (var step = 0; step < TurnSteps; step++)
+        {
+            var theta = 2 * Math.PI * step / TurnSteps;
+            var value =
+                onefold * Math.Cos(theta)
+                + Math.Cos(2 * theta)
+                + threefold * Math.Cos(3 * theta)
+                + fourfold * Math.Cos(4 * theta);
+            (least, most) = (Math.Min(least, value), Math.Max(most, value));
+        }
+
+        return new DihedralForm(onefold, 1, threefold, least, most, fourfold);
+
+        (double Onefold, double Threefold) Side(int atom)
+        {
+            if (IsPlanarRingNitrogen(molecule, atom))
+                return lonePair;
+            if (HeavyBeyond(adjacency, elements, atom, ring).Length != 2)
+                return (0, 0);
+            return elements[atom] == AtomicNumber.Nitrogen ? substitutedNitrogen : crowdedCarbon;
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A CH2's bond to a five-membered aromatic ring's carbon, where the CH2 carries an ether's oxygen whose other
+/// substituent is a tetrahedral carbon, as a 1-methylpyrazol-3-ylmethyl, a 1-methylimidazol-2-ylmethyl or a
+/// thiazol-4-ylmethyl methyl ether's, and the ring atoms beside the bond are not an oxygen or a sulfur (those are the
+/// furfuryl and 2-thienylmethyl ethers' above) nor a carbon fused to another ring or carrying a substituent. MMFF94
+/// gives such a bond no torsion terms. The ether's oxygen rests near perpendicular to the ring; in the plane it is far
+/// higher against a ring nitrogen with two neighbours, whose lone pair meets the oxygen's, than against a ring atom
+/// that carries a hydrogen, so that it leans from that side; beside a ring nitrogen with a substituent it leans
+/// towards that side, nearer the plane, where the substituent's hydrogens meet it. Measured from the oxygen to the
+/// first ring atom beside the bond, the form is cos 2θ + 0.1 cos 4θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ, a and b
+/// being what each ring atom adds.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// What a ring atom beside the bond adds, as parts of cos θ and cos 3θ from the ether's oxygen to it, against
+    /// cos 2θ's unit part: a nitrogen with two neighbours and a nitrogen with a substituent; a ring atom that carries a
+    /// hydrogen adds nothing. Shaped on the relaxed scans about the CH2–C bonds of 2-(methoxymethyl)-1-methylimidazole,
+    /// 3-(methoxymethyl)-1-methylpyrazole, 2-(methoxymethyl)-1-methylpyrrole and 4-(methoxymethyl)thiazole, each point
+    /// minimised with the bond held.
+    /// </summary>
+    private static readonly (double Onefold, double Threefold) MethoxymethylLonePairSide = (2.4, -0.1);
+
+    private static readonly (double Onefold, double Threefold) MethoxymethylSubstitutedNitrogenSide = (-1.1, 0.95);
+
+    /// <summary>The part of cos 4θ against cos 2θ's, from the same scans.</summary>
+    private const double MethoxymethylFourfold = 0.1;
+
+    /// <summary>
+    /// From a CH2's ether oxygen, across the bond, to the first of the ring's atoms beside it, with its form, where the
+    /// bond is such a CH2's; else null.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? HeteroarylMethoxymethylBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        foreach (var (methylene, ring, _, _) in bond.BothWays)
+        {
+            if (
+                elements[methylene] != AtomicNumber.Carbon
+                || shapes[methylene] != TorsionShape.Tetrahedral
+                || HeavyBeyond(adjacency, elements, methylene, ring) is not [var oxygen]
+                || elements[oxygen] != AtomicNumber.Oxygen
+                || adjacency[oxygen].Distinct().Count() != 2
+                || HeavyBeyond(adjacency, elements, oxygen, methylene) is not [var carbon]
+                || kinds[carbon] != EndKind.Alkyl
+                || elements[ring] != AtomicNumber.Carbon
+                || kinds[ring] != EndKind.Aryl
+                || adjacency[ring].Where(next => next != methylene).Distinct().ToArray() is not [var first, var second]
+                || FarSideOfFiveRing(molecule, ring, first, second) is null
+                || !IsMethoxymethylSide(molecule, ring, first)
+                || !IsMethoxymethylSide(molecule, ring, second)
+            )
+                continue;
+            return (
+                (oxygen, methylene, ring, first),
+                FiveRingMethylGroupForm(
+                    molecule,
+                    ring,
+                    first,
+                    second,
+                    MethoxymethylLonePairSide,
+                    MethoxymethylSubstitutedNitrogenSide,
+                    (0, 0),
+                    MethoxymethylFourfold
+                )
+            );
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A ring atom beside the bond that the form reads: a nitrogen, or a carbon that carries a hydrogen.
+    /// </summary>
+    private static bool IsMethoxymethylSide(PerceivedMolecule molecule, int ring, int atom) =>
+        molecule.Elements[atom] == AtomicNumber.Nitrogen
+        || molecule.Elements[atom] == AtomicNumber.Carbon
+            && HeavyBeyond(molecule.Adjacency, molecule.Elements, atom, ring).Length == 1;
+}

@@ -1,0 +1,73 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A six-membered ring's carbon that carries a methyl and an acid's or an ester's carbonyl carbon, as a
+/// 1-methylcyclohexanecarboxylic acid's or its esters': the ring's two carbons stand either side of the carbonyl's
+/// oxygen, and the methyl rests near perpendicular to the carbonyl's plane, highest eclipsing the oxygen. The three
+/// carbons alike, as the tertiary alkyl term reads them, would put the methyl eclipsing the oxygen instead.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// From the methyl to the carbonyl's oxygen: 0.39 cos θ + 0.91 cos 2θ − 0.17 cos 3θ, lowest near ±95°, highest
+    /// eclipsed. Shaped on a relaxed MMFF94 scan of 1-methylcyclohexanecarboxylic acid's C–C(=O) bond.
+    /// </summary>
+    private static readonly DihedralForm RingTertiaryCarboxyl = new(0.39, 0.91, -0.17, -1.0126714, 1.13);
+
+    /// <summary>
+    /// A tetrahedral carbon whose heavy substituents beyond the bond are a methyl and two tetrahedral carbons of one
+    /// ring of six with it, against a carbonyl carbon whose other substituent is an oxygen that holds something
+    /// besides it: the dihedral from the methyl to the carbonyl's oxygen; else null.
+    /// </summary>
+    private static (int, int, int, int)? RingTertiaryCarboxylBond(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        foreach (var (rotor, carbonyl, carbons, across) in bond.BothWays)
+        {
+            if (
+                elements[rotor] != AtomicNumber.Carbon
+                || shapes[rotor] != TorsionShape.Tetrahedral
+                || carbons.Length != 3
+                || !Array.TrueForAll(carbons, atom => kinds[atom] == EndKind.Alkyl)
+                || kinds[carbonyl] != EndKind.Carbonyl
+                || partners[carbonyl] is not (>= 0 and var oxygen)
+                || elements[oxygen] != AtomicNumber.Oxygen
+                || across is not [var first, var second]
+            )
+                continue;
+            var other = first == oxygen ? second : first;
+            if (elements[other] != AtomicNumber.Oxygen || !adjacency[other].Exists(atom => atom != carbonyl))
+                continue;
+            var methyls = Array.FindAll(
+                carbons,
+                atom => adjacency[atom].TrueForAll(next => next == rotor || elements[next] == AtomicNumber.Hydrogen)
+            );
+            if (methyls is not [var methyl])
+                continue;
+            var ring = Array.FindAll(carbons, atom => atom != methyl);
+            if (StepsAround(adjacency, rotor, ring[0], ring[1]) == 4)
+                return (methyl, rotor, carbonyl, oxygen);
+        }
+
+        return null;
+    }
+
+    /// <summary>The fewest bonds from one atom to another on a way that does not pass through the excluded atom, or −1.</summary>
+    private static int StepsAround(IReadOnlyList<List<int>> adjacency, int excluded, int from, int to)
+    {
+        var steps = new Dictionary<int, int> { [from] = 0 };
+        var open = new Queue<int>([from]);
+        while (open.TryDequeue(out var atom))
+            foreach (var next in adjacency[atom])
+                if (next != excluded && steps.TryAdd(next, steps[atom] + 1))
+                {
+                    if (next == to)
+                        return steps[next];
+                    open.Enqueue(next);
+                }
+
+        return -1;
+    }
+}

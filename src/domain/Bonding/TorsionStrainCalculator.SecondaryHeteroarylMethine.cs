@@ -1,0 +1,150 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A CH that carries one tetrahedral carbon and one chlorine, bromine, hydroxyl or amino group, against a
+/// five-membered aromatic ring's carbon, as a 1-(2-thienyl)ethyl chloride's, a 1-(3-thienyl)ethanol's or a
+/// 1-(1-methylindol-3-yl)ethanol's. MMFF94 gives such a bond no torsion terms; where it rests is decided by the two
+/// heavy substituents meeting the ring's atoms beside the bond, which the ring's wide angles there leave softer than
+/// a benzene's: the CH's hydrogen eclipses one ring atom and the carbon and the heteroatom straddle the other, each
+/// kept from the more crowded one. Each of the two substituents meets each of the two ring atoms as
+/// w ((1 + cos θ) / 2)³, steep only near syn, with w by the substituent and the ring atom
+/// (<see cref="SecondaryHeteroarylMethineWeights" />); their sum is read from its least over a turn to its most. A
+/// hydroxyl's or an amine's hydrogen reaches for a ring oxygen or a ring nitrogen's lone pair beside the bond, which
+/// this sum does not tell: such a bond is left to the benzylic term.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// A ring atom beside the bond, as the substituents meet it: one that carries a hydrogen, a nitrogen with two
+    /// neighbours, an oxygen, a sulfur, and one with three heavy neighbours.
+    /// </summary>
+    private enum HeteroarylRingSide
+    {
+        Open,
+        LonePair,
+        Oxygen,
+        Sulfur,
+        Crowded,
+    }
+
+    /// <summary>
+    /// The weight w of each pair, the carbon's against each ring side, then the heteroatom's, in the order of
+    /// <see cref="HeteroarylRingSide" />. Shaped on the relaxed scans about the CH–C bonds of the 1-chloroethyl groups
+    /// of 1-methylimidazol-2-yl, 1-methylpyrazol-5-yl, oxazol-2-yl, furan-2-yl, 1-methylpyrrol-3-yl,
+    /// 9-methylpurin-8-yl and thiophen-2-yl.
+    /// </summary>
+    private static readonly double[,] SecondaryHeteroarylMethineWeights =
+    {
+        { 0.35, 0.25, 0.35, 0.5, 1 },
+        { 0.35, 0.7, 0.7, 0.85, 0.7 },
+    };
+
+    /// <summary>The CH's heteroatoms that the term reads.</summary>
+    private static readonly AtomicNumber[] SecondaryHeteroarylMethineHeteroatoms =
+    [
+        AtomicNumber.Chlorine,
+        AtomicNumber.Bromine,
+        AtomicNumber.Oxygen,
+        AtomicNumber.Nitrogen,
+    ];
+
+    /// <summary>The bond's CH, the ring's carbon, the CH's carbon and heteroatom, the two ring atoms and each pair's form.</summary>
+    private sealed record SecondaryHeteroarylMethine(
+        int Carbon,
+        int RingCarbon,
+        int[] OnCarbon,
+        int[] Ring,
+        SideChainForm[] Forms
+    );
+
+    /// <summary>
+    /// A tetrahedral carbon whose heavy substituents are one tetrahedral carbon and one chlorine, bromine, oxygen or
+    /// nitrogen with no heavy atom beyond, against an aromatic carbon of a ring of five, where a hydrogen on the
+    /// oxygen or nitrogen finds no ring oxygen or two-neighbour nitrogen beside the bond; else null.
+    /// </summary>
+    private static SecondaryHeteroarylMethine? SecondaryHeteroarylMethineBond(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
+        {
+            if (
+                kinds[carbon] != EndKind.Alkyl
+                || elements[ringCarbon] != AtomicNumber.Carbon
+                || kinds[ringCarbon] != EndKind.Aryl
+                || onCarbon is not [var first, var second]
+                || first == second
+                || ring is not [var left, var right]
+                || !InFiveRing(molecule, ringCarbon, left, right)
+            )
+                continue;
+            var (alkyl, hetero) = kinds[first] == EndKind.Alkyl ? (first, second) : (second, first);
+            if (
+                kinds[alkyl] != EndKind.Alkyl
+                || kinds[hetero] == EndKind.Alkyl
+                || Array.IndexOf(SecondaryHeteroarylMethineHeteroatoms, elements[hetero]) < 0
+                || HeavyBeyond(adjacency, elements, hetero, carbon).Length > 0
+            )
+                continue;
+            var sides = new[] { RingSide(molecule, left), RingSide(molecule, right) };
+            var donor = adjacency[hetero].Any(atom => elements[atom] == AtomicNumber.Hydrogen);
+            if (donor && Array.Exists(sides, side => side is HeteroarylRingSide.Oxygen or HeteroarylRingSide.LonePair))
+                continue;
+            SideChainForm[] forms = new SideChainForm[4];
+            for (var substituent = 0; substituent < 2; substituent++)
+            for (var side = 0; side < 2; side++)
+            {
+                // ((1 + cos θ) / 2)³ = (2.5 + 3.75 cos θ + 1.5 cos 2θ + 0.25 cos 3θ) / 8
+                var w = SecondaryHeteroarylMethineWeights[substituent, (int)sides[side]] / 8;
+                forms[substituent * 2 + side] = new(3.75 * w, 1.5 * w, 0.25 * w);
+            }
+
+            return new(carbon, ringCarbon, [alkyl, hetero], ring, forms);
+        }
+
+        return null;
+    }
+
+    /// <summary>How a ring atom beside the bond meets the CH's substituents.</summary>
+    private static HeteroarylRingSide RingSide(PerceivedMolecule molecule, int atom)
+    {
+        var (elements, _, _, _, adjacency) = molecule;
+        var around = adjacency[atom].Distinct().ToArray();
+        if (around.Length == 2 && elements[atom] == AtomicNumber.Oxygen)
+            return HeteroarylRingSide.Oxygen;
+        if (around.Length == 2 && elements[atom] == AtomicNumber.Sulfur)
+            return HeteroarylRingSide.Sulfur;
+        if (around.Length == 2 && elements[atom] == AtomicNumber.Nitrogen)
+            return HeteroarylRingSide.LonePair;
+        return around.Length == 3 && Array.TrueForAll(around, other => elements[other] != AtomicNumber.Hydrogen)
+            ? HeteroarylRingSide.Crowded
+            : HeteroarylRingSide.Open;
+    }
+
+    /// <summary>
+    /// Adds the term of such a bond, read from 0 at its least over a whole turn to 1 at its most: a quarter to each of
+    /// the bond's atoms, a quarter shared between the CH's substituents and one between the ring's atoms.
+    /// </summary>
+    private static void AddSecondaryHeteroarylMethineTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        SecondaryHeteroarylMethine bond
+    )
+    {
+        var (carbon, ringCarbon, onCarbon, ring, forms) = bond;
+        Span<double> angles = stackalloc double[4];
+        for (var substituent = 0; substituent < 2; substituent++)
+        for (var side = 0; side < 2; side++)
+            angles[substituent * 2 + side] = DihedralRadians(
+                coordinates,
+                (onCarbon[substituent], carbon, ringCarbon, ring[side])
+            );
+
+        var share = TurnedFormsShare(angles, forms);
+        strains[carbon] += share;
+        strains[ringCarbon] += share;
+        AddToPresent(strains, onCarbon, share / 2);
+        AddToPresent(strains, ring, share / 2);
+    }
+}

@@ -1,0 +1,265 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for the bond between a carbon with single bonds only whose one heavy neighbour besides
+    /// the bond is an oxygen with single bonds to it and to one other such carbon, and an aromatic carbon whose two ring
+    /// neighbours close a ring of five with it, found by search, each of them a nitrogen or a carbon with a hydrogen:
+    /// from the oxygen to the first ring neighbour, cos 2θ + 0.1 cos 4θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ, read
+    /// from 0 at its least over a turn to 1 at its most, where a and b of a ring neighbour are 2.4 and −0.1 for a
+    /// nitrogen with two neighbours, −1.1 and 0.95 for a nitrogen with three heavy ones, and 0 otherwise. Null for any
+    /// other bond.
+    /// </summary>
+    internal static double? HeteroarylMethoxymethylStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
+        foreach (var (c, ring, atC, beside) in read.BothWays)
+        {
+            if (
+                !graph.Alkyl(c)
+                || atC is not [var oxygen]
+                || elements[oxygen] != AtomicNumber.Oxygen
+                || graph.Around(oxygen).Count != 2
+                || !graph.Around(oxygen).All(other => other == c || graph.Alkyl(other))
+                || !graph.ArylCarbon(ring)
+                || beside.Count != 2
+                || !beside.All(atom =>
+                    elements[atom] == AtomicNumber.Nitrogen
+                    || elements[atom] == AtomicNumber.Carbon && graph.Around(atom).Count(other => !Heavy(other)) == 1
+                )
+                || AromaticPath(graph.Bonds, beside[0], beside[1], ring) != 3
+            )
+                continue;
+
+            (double A, double B) Side(int atom)
+            {
+                if (elements[atom] != AtomicNumber.Nitrogen)
+                    return (0, 0);
+                return graph.Around(atom).Count == 2 ? (2.4, -0.1) : (-1.1, 0.95);
+            }
+            var (first, second) = (Side(beside[0]), Side(beside[1]));
+            var (a, b) = (first.A - second.A, first.B - second.B);
+            var theta = (double)Iupac(graph.P(oxygen), graph.P(c), graph.P(ring), graph.P(beside[0]));
+            return ReadOverTurn(turn =>
+                Math.Cos(2 * (theta + turn))
+                + 0.1 * Math.Cos(4 * (theta + turn))
+                + a * Math.Cos(theta + turn)
+                + b * Math.Cos(3 * (theta + turn))
+            );
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The bonds of the molecules that the methoxymethyl form was shaped on: the CH2–C bonds to the ring of
+    /// 2-(methoxymethyl)-1-methylimidazole, 3-(methoxymethyl)-1-methylpyrazole, 2-(methoxymethyl)-1-methylpyrrole and
+    /// 4-(methoxymethyl)thiazole against their relaxed scans, made as the held-out ones are (MMFF94 gives these bonds
+    /// no torsion terms), and their CH2–O bonds against their torsion terms, as a benzyl methyl ether's.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> HeteroarylMethoxymethylFittedScans =>
+        new()
+        {
+            {
+                "2-(methoxymethyl)-1-methylimidazole",
+                [1, 2, 3, 4],
+                [6.37, 6.19, 4.76, 1.77, 0.00, 1.40, 2.45, 1.40, 0.00, 1.77, 4.76, 6.19]
+            },
+            {
+                "2-(methoxymethyl)-1-methylimidazole",
+                [0, 1, 2, 3],
+                [1.44, 0.74, 0.00, 0.72, 1.62, 1.23, 0.67, 1.21, 1.63, 0.74, 0.00, 0.72]
+            },
+            {
+                "3-(methoxymethyl)-1-methylpyrazole",
+                [1, 2, 3, 4],
+                [0.74, 0.53, 0.00, 0.64, 2.26, 3.99, 4.54, 3.99, 2.26, 0.64, 0.00, 0.53]
+            },
+            {
+                "3-(methoxymethyl)-1-methylpyrazole",
+                [0, 1, 2, 3],
+                [1.42, 0.71, 0.00, 0.74, 1.63, 1.22, 0.67, 1.22, 1.63, 0.74, 0.00, 0.71]
+            },
+            {
+                "2-(methoxymethyl)-1-methylpyrrole",
+                [1, 2, 3, 4],
+                [2.65, 2.72, 2.50, 1.36, 0.00, 1.26, 2.79, 1.26, 0.00, 1.36, 2.50, 2.72]
+            },
+            {
+                "2-(methoxymethyl)-1-methylpyrrole",
+                [0, 1, 2, 3],
+                [1.44, 0.73, 0.00, 0.73, 1.62, 1.22, 0.67, 1.22, 1.62, 0.73, 0.00, 0.73]
+            },
+            {
+                "4-(methoxymethyl)thiazole",
+                [1, 2, 3, 4],
+                [0.40, 0.55, 0.00, 0.47, 2.15, 3.70, 4.18, 3.70, 2.15, 0.47, 0.00, 0.55]
+            },
+            {
+                "4-(methoxymethyl)thiazole",
+                [0, 1, 2, 3],
+                [1.37, 0.60, 0.00, 0.85, 1.65, 1.15, 0.66, 1.28, 1.60, 0.64, 0.00, 0.78]
+            },
+        };
+
+    /// <summary>
+    /// The held-out bonds of a CH2 that carries a methoxy group against a five-membered aromatic ring's carbon beside
+    /// ring nitrogens or carbons that carry a hydrogen: on 1-methylimidazole (C4 and C5), 1-methylpyrazole (C5),
+    /// 1-methyl-1,2,3-triazole (C4), 1-methyltetrazole (C5), 5-methylisoxazole (C3), oxazole (C4),
+    /// 1-methylbenzimidazole (C2) and 1-methylindole (C2). MMFF94 gives these bonds no torsion terms, and a rigid turn
+    /// drives the methoxy's methyl into the ring's atoms beside the bond (the whole field up to 14,800 kcal/mol here);
+    /// so each is held against its relaxed scan, made as the tertiary aminomethyl groups' are, twelve embedded starts
+    /// beside the record's own, the lower of each angle and its mirror taken. 3-(Methoxymethyl)-1-methylindole, whose
+    /// ring carbon beside the bond is fused, is not among them: its scan follows no form of this kind (r −0.40 today).
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> HeteroarylMethoxymethylScans =>
+        new()
+        {
+            {
+                "4-(methoxymethyl)-1-methylimidazole",
+                "heteroaryl methoxymethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.19, 0.86, 1.98, 3.50, 5.08, 5.83, 5.08, 3.50, 1.98, 0.86, 0.19],
+                [0.83, 0.59, 0.00, 0.42, 1.86, 3.56, 4.12, 3.56, 1.86, 0.42, 0.00, 0.59]
+            },
+            {
+                "5-(methoxymethyl)-1-methylimidazole",
+                "heteroaryl methoxymethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.48, 2.65, 2.55, 1.21, 0.00, 2.43, 5.07, 2.42, 0.00, 1.21, 2.55, 2.65],
+                [2.80, 2.82, 2.49, 1.14, 0.00, 0.51, 1.58, 0.51, 0.00, 1.14, 2.49, 2.82]
+            },
+            {
+                "5-(methoxymethyl)-1-methylpyrazole",
+                "heteroaryl methoxymethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.61, 1.80, 2.07, 1.12, 0.00, 2.45, 6.90, 4.60, 0.37, 0.95, 2.12, 2.02],
+                [1.87, 1.97, 2.19, 1.22, 0.00, 0.87, 2.19, 0.87, 0.00, 1.22, 2.19, 1.97]
+            },
+            {
+                "4-(methoxymethyl)-1-methyl-1,2,3-triazole",
+                "heteroaryl methoxymethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.24, 0.97, 2.08, 3.46, 4.84, 5.50, 4.84, 3.46, 2.08, 0.97, 0.24],
+                [0.23, 0.32, 0.00, 0.66, 2.19, 3.64, 4.03, 3.64, 2.19, 0.66, 0.00, 0.32]
+            },
+            {
+                "5-(methoxymethyl)-1-methyltetrazole",
+                "heteroaryl methoxymethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.70, 7.31, 7.09, 15.27, 3186.20, 137.34, 20.82, 1.87, 0.00, 2.17, 4.92, 6.22],
+                [6.72, 6.25, 4.87, 2.03, 0.00, 0.25, 0.98, 0.25, 0.00, 2.03, 4.87, 6.25]
+            },
+            {
+                "3-(methoxymethyl)-5-methylisoxazole",
+                "heteroaryl methoxymethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.30, 1.17, 2.36, 3.88, 5.57, 6.41, 5.57, 3.88, 2.36, 1.17, 0.30],
+                [0.09, 0.27, 0.00, 0.88, 2.64, 4.25, 4.73, 4.25, 2.64, 0.88, 0.00, 0.27]
+            },
+            {
+                "4-(methoxymethyl)oxazole",
+                "heteroaryl methoxymethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.63, 8.16, 6.21, 3.58, 3.53, 3.90, 4.23, 4.62, 2.63, 0.46, 0.00, 0.48],
+                [0.17, 0.39, 0.00, 0.38, 1.81, 3.25, 3.77, 3.25, 1.81, 0.38, 0.00, 0.39]
+            },
+            {
+                "2-(methoxymethyl)-1-methylbenzimidazole",
+                "heteroaryl methoxymethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [7.05, 6.88, 5.45, 2.23, 0.00, 3.30, 43.35, 310.77, 14841.49, 17.90, 7.47, 7.80],
+                [6.51, 5.94, 4.90, 2.23, 0.00, 1.52, 2.84, 1.52, 0.00, 2.23, 4.90, 5.94]
+            },
+            {
+                "2-(methoxymethyl)-1-methylindole",
+                "heteroaryl methoxymethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.97, 1.58, 2.11, 9.04, 215.62, 10216.08, 101.05, 9.73, 0.00, 0.85, 7.56, 9.59],
+                [2.66, 2.76, 2.68, 1.28, 0.00, 1.31, 3.32, 1.31, 0.00, 1.28, 2.68, 2.76]
+            },
+        };
+
+    /// <summary>The same molecules' CH2–O bonds, against their torsion terms as a benzyl methyl ether's.</summary>
+    public static TheoryData<string, string, int[], double[], double[]> HeteroarylMethoxymethylOtherScans =>
+        new()
+        {
+            {
+                "4-(methoxymethyl)-1-methylimidazole",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.42, 0.72, 0.00, 0.74, 1.63, 1.22, 0.67, 1.22, 1.63, 0.74, 0.00, 0.72],
+                [104.17, 250.92, 14.49, 1.05, 1.77, 1.03, 0.00, 1.03, 1.77, 1.05, 14.50, 251.10]
+            },
+            {
+                "5-(methoxymethyl)-1-methylimidazole",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.44, 0.73, 0.00, 0.73, 1.62, 1.22, 0.67, 1.22, 1.62, 0.73, 0.00, 0.73],
+                [181.95, 759.16, 23.62, 1.42, 1.69, 0.99, 0.00, 0.98, 1.69, 1.41, 23.59, 758.71]
+            },
+            {
+                "5-(methoxymethyl)-1-methylpyrazole",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.44, 0.73, 0.00, 0.73, 1.62, 1.22, 0.67, 1.22, 1.63, 0.74, 0.00, 0.72],
+                [198.88, 568.17, 17.87, 1.32, 1.75, 1.02, 0.00, 0.98, 1.75, 1.81, 34.04, 925.92]
+            },
+            {
+                "4-(methoxymethyl)-1-methyl-1,2,3-triazole",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.42, 0.72, 0.00, 0.74, 1.63, 1.22, 0.67, 1.22, 1.63, 0.74, 0.00, 0.72],
+                [96.84, 209.04, 14.19, 1.33, 1.89, 1.06, 0.00, 1.06, 1.89, 1.33, 14.19, 209.13]
+            },
+            {
+                "5-(methoxymethyl)-1-methyltetrazole",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.40, 0.78, 0.00, 0.65, 1.60, 1.27, 0.66, 1.16, 1.65, 0.83, 0.00, 0.62],
+                [331.54, 24.30, 2.63, 0.00, 1.15, 1.04, 0.71, 2.60, 10.42, 111.23, 524.20, 272.00]
+            },
+            {
+                "3-(methoxymethyl)-5-methylisoxazole",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.42, 0.71, 0.00, 0.74, 1.63, 1.22, 0.67, 1.22, 1.63, 0.74, 0.00, 0.71],
+                [128.16, 391.07, 17.65, 1.58, 1.97, 1.08, 0.00, 1.08, 1.97, 1.58, 17.65, 391.21]
+            },
+            {
+                "4-(methoxymethyl)oxazole",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.37, 0.60, 0.00, 0.85, 1.65, 1.15, 0.66, 1.28, 1.60, 0.64, 0.00, 0.78],
+                [19.22, 18.47, 12.47, 4.47, 3.89, 2.56, 1.08, 1.59, 1.66, 0.00, 0.72, 8.62]
+            },
+            {
+                "2-(methoxymethyl)-1-methylbenzimidazole",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.40, 0.63, 0.00, 0.82, 1.65, 1.17, 0.66, 1.27, 1.61, 0.66, 0.00, 0.77],
+                [293.40, 297.26, 686.84, 110.41, 11.42, 3.25, 1.40, 1.65, 1.57, 0.00, 1.76, 18.96]
+            },
+            {
+                "2-(methoxymethyl)-1-methylindole",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.39, 0.81, 0.00, 0.61, 1.58, 1.29, 0.66, 1.13, 1.65, 0.86, 0.00, 0.59],
+                [250.26, 46.22, 3.48, 0.00, 1.48, 1.24, 0.32, 1.21, 2.11, 4.55, 117.41, 112.31]
+            },
+        };
+}

@@ -1,0 +1,163 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a carbon with single bonds only whose three heavy neighbours beyond the bond are a
+    /// methyl and two carbons with single bonds only that are four bonds apart on a way that does not pass through it,
+    /// against a carbon with a double bond to an oxygen whose other neighbour is an oxygen that holds another atom: from
+    /// the methyl to the double-bonded oxygen 0.39 cos θ + 0.91 cos 2θ − 0.17 cos 3θ, read from −1.0126714 to 1.13,
+    /// from the polynomials of the dihedral's cosine. Null for any other bond.
+    /// </summary>
+    internal static double? RingTertiaryCarboxylStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        foreach (var (carbon, end, onCarbon, across) in read.BothWays)
+        {
+            var oxygen = graph.DoubleOxygen(end);
+            if (
+                !graph.Alkyl(carbon)
+                || elements[end] != AtomicNumber.Carbon
+                || oxygen < 0
+                || onCarbon.Count != 3
+                || !onCarbon.All(graph.Alkyl)
+                || across.Count != 2
+                || !across.Contains(oxygen)
+            )
+                continue;
+            var other = across.Single(atom => atom != oxygen);
+            if (elements[other] != AtomicNumber.Oxygen || !graph.Around(other).Any(atom => atom != end))
+                continue;
+            var methyls = onCarbon
+                .Where(atom =>
+                    graph.Around(atom).All(next => next == carbon || elements[next] == AtomicNumber.Hydrogen)
+                )
+                .ToList();
+            if (methyls is not [var methyl])
+                continue;
+            var ring = onCarbon.Where(atom => atom != methyl).ToList();
+            var steps = new Dictionary<int, int> { [ring[0]] = 0 };
+            var open = new Queue<int>([ring[0]]);
+            while (open.TryDequeue(out var atom))
+                foreach (var next in graph.Around(atom).Where(next => next != carbon))
+                    if (steps.TryAdd(next, steps[atom] + 1))
+                        open.Enqueue(next);
+            if (!steps.TryGetValue(ring[1], out var length) || length != 4)
+                continue;
+
+            var cos = NormalsCosine(graph, methyl, carbon, end, oxygen);
+            var value = 0.39 * cos + 0.91 * (2 * cos * cos - 1) - 0.17 * (4 * cos * cos * cos - 3 * cos);
+            return Math.Clamp((value + 1.0126714) / (1.13 + 1.0126714), 0, 1);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A ring's carbon with a methyl against an acid's or an ester's carbonyl, turned: the calculator's reading is the
+    /// formula read straight at every turn.
+    /// </summary>
+    [Theory]
+    [InlineData("ethyl-1-methylcyclohexanecarboxylate", new[] { 6, 5, 3, 4 })]
+    [InlineData("4-methyltetrahydropyran-4-carboxylic-acid", new[] { 0, 1, 2, 3 })]
+    public void A_ring_carbon_with_a_methyl_against_a_carboxyl_reads_as_the_formula_read_straight(
+        string name,
+        int[] dihedral
+    )
+    {
+        var molecule = HeldOut.Single(scan => scan.Name == name).Molecule;
+
+        foreach (var degrees in new[] { 0f, 40, 95, 150, 230, 310 })
+        {
+            var (coordinates, bonds, elements) = Turned(molecule, dihedral, degrees);
+            Assert.Equal(Independent(coordinates, elements, bonds), Strain(coordinates, elements, bonds).Total, 1e-4);
+        }
+    }
+
+    /// <summary>
+    /// The bond that the form was shaped on, 1-methylcyclohexanecarboxylic acid's C–C(=O) (its only rotatable bond),
+    /// against a relaxed scan made as the held-out ones below.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> RingTertiaryCarboxylFittedScans =>
+        new()
+        {
+            {
+                "1-methylcyclohexanecarboxylic-acid",
+                [0, 1, 2, 3],
+                [2.05, 1.76, 0.86, 0.00, 0.16, 1.03, 1.67, 1.03, 0.16, 0.00, 0.86, 1.76]
+            },
+        };
+
+    /// <summary>
+    /// The held-out bonds from a six-membered ring's carbon that carries a methyl to an acid's or an ester's carbonyl
+    /// carbon: the methyl and ethyl esters of 1-methylcyclohexanecarboxylic acid and 4-methyltetrahydropyran-4-carboxylic
+    /// acid. Their torsion terms span 0.38 to 0.40 kcal/mol, less than RT, and tell nothing of where the bond rests;
+    /// so they are held against relaxed scans, as the gem-dimethyl carboxyls' are: each 30° point minimised in
+    /// the MMFF94 force field with RDKit, the dihedral held by a torsion constraint, from the minimum and from eight
+    /// embedded conformers, swept from point to point both ways, the lowest kept, and the lower of each point and its
+    /// mirror, as the molecule is its own mirror image. The columns are the rigid turn's torsion terms and whole field,
+    /// then the relaxed scan. They span 2.1 to 2.4 kcal/mol, the methyl resting near perpendicular to the carbonyl's
+    /// plane and highest eclipsing its oxygen. Before, the tertiary alkyl term read them r 0.12 to 0.23 against them.
+    /// Nothing was shaped on these. A five- or seven-membered ring's carbon, as 1-methylcyclopentanecarboxylic acid's
+    /// or 1-methylcycloheptanecarboxylic acid's, puckers otherwise and the form reads r 0.40 to 0.83 against their
+    /// relaxed scans, which span 0.8 to 1.0 kcal/mol; their bonds keep the tertiary alkyl term and are not held here.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> RingTertiaryCarboxylScans =>
+        new()
+        {
+            {
+                "methyl-1-methylcyclohexanecarboxylate",
+                "ring tertiary carboxyl",
+                [5, 4, 2, 3],
+                [0.40, 0.26, 0.04, 0.19, 0.39, 0.22, 0.00, 0.16, 0.39, 0.24, 0.02, 0.18],
+                [6.19, 7.47, 2.49, 0.00, 0.53, 3.39, 4.42, 3.15, 0.58, 1.05, 3.96, 7.52],
+                [2.16, 1.89, 0.96, 0.00, 0.17, 1.23, 2.00, 1.23, 0.17, 0.00, 0.96, 1.89]
+            },
+            {
+                "ethyl-1-methylcyclohexanecarboxylate",
+                "ring tertiary carboxyl",
+                [6, 5, 3, 4],
+                [0.40, 0.18, 0.02, 0.24, 0.39, 0.16, 0.00, 0.22, 0.39, 0.19, 0.04, 0.26],
+                [6.06, 7.55, 3.95, 1.05, 0.63, 3.22, 4.51, 3.50, 0.60, 0.00, 2.42, 7.41],
+                [2.03, 1.77, 0.90, 0.00, 0.19, 1.27, 2.05, 1.27, 0.19, 0.00, 0.90, 1.77]
+            },
+            {
+                "4-methyltetrahydropyran-4-carboxylic-acid",
+                "ring tertiary carboxyl",
+                [0, 1, 2, 3],
+                [0.38, 0.23, 0.02, 0.17, 0.38, 0.22, 0.00, 0.16, 0.38, 0.21, 0.00, 0.16],
+                [6.58, 6.42, 1.91, 0.00, 0.41, 2.81, 3.73, 2.55, 0.41, 0.80, 3.11, 6.96],
+                [2.35, 1.93, 0.86, 0.00, 0.13, 1.02, 1.71, 1.02, 0.13, 0.00, 0.86, 1.93]
+            },
+        };
+
+    /// <summary>The other bonds of the held-out molecules above, each against the reference its class takes.</summary>
+    public static TheoryData<string, string, int[], double[], double[]> RingTertiaryCarboxylOtherScans =>
+        new()
+        {
+            {
+                "methyl-1-methylcyclohexanecarboxylate",
+                "ester C–O",
+                [3, 2, 1, 0],
+                [0.63, 4.10, 10.75, 13.01, 8.89, 2.83, 0.00, 2.46, 8.45, 12.91, 11.10, 4.52],
+                [0.00, 3.16, 12.42, 38.85, 332.28, 1146.95, 1306.91, 276.28, 68.87, 31.91, 10.62, 3.70]
+            },
+            {
+                "ethyl-1-methylcyclohexanecarboxylate",
+                "ester C–O",
+                [4, 3, 2, 1],
+                [0.63, 4.52, 11.10, 12.91, 8.45, 2.45, 0.00, 2.83, 8.89, 13.01, 10.75, 4.10],
+                [0.00, 3.71, 10.60, 31.86, 66.20, 314.53, 1295.03, 1469.50, 313.94, 42.34, 12.62, 3.12]
+            },
+            {
+                "ethyl-1-methylcyclohexanecarboxylate",
+                "ester O",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.57, 0.70, 0.83, 1.18, 1.40, 1.18, 0.83, 0.70, 0.57, 0.22],
+                [58.76, 58.15, 8.22, 1.22, 2.39, 1.12, 0.00, 0.98, 2.25, 1.11, 7.30, 55.97]
+            },
+        };
+}
