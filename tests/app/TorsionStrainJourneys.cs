@@ -488,6 +488,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     // Lowest with the fluorine in the ring's plane over the ring's CH, away from the nitrogen's lone pair, its methyls
     // straddling the plane: a turn that read the two in-plane places alike would find no one least.
     [InlineData("fluoro-tertiary-arene", "2-(2-fluoropropan-2-yl)pyridine.sdf", 3, 1, 4, 5, 0, null)]
+    // The ring's nitrogen near syn to the amide's oxygen.
+    [InlineData("primary-amino-amide", "prolinamide.sdf", 7, 3, 1, 2, 20, null)]
+    // The ether's oxygen gauche to both the acylamino nitrogen and the amide's carbon, anti to the CH's hydrogen.
+    [InlineData("oxymethyl-acylamino", "lacosamide.sdf", 1, 2, 3, 4, -62, null)]
     // The hydrazine's nitrogen anti to the ring, where the methyl and the acid stand gauche to it.
     [InlineData("quaternary-methylene", "carbidopa.sdf", 11, 1, 2, 3, 180, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(

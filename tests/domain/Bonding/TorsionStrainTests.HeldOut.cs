@@ -16806,6 +16806,11 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAminomethylOtherScans))]
     [MemberData(nameof(HeteroarylMethoxymethylOtherScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
+    [MemberData(nameof(DialkylGuanidineOtherScans))]
+    [MemberData(nameof(ArylethylAmideOtherScans))]
+    [MemberData(nameof(BenzylAzideOtherScans))]
+    [MemberData(nameof(CarbamoylAminoAcidScans))]
+    [MemberData(nameof(OxymethylAcylaminoScans))]
     [MemberData(nameof(BranchedLactamNitrogenScans))]
     [MemberData(nameof(QuaternaryMethyleneOtherScans))]
     [MemberData(nameof(GeminalHeteroatomAmideOtherScans))]
@@ -20005,6 +20010,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAminomethylScans))]
     [MemberData(nameof(HeteroarylMethoxymethylScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
+    [MemberData(nameof(DialkylGuanidineScans))]
+    [MemberData(nameof(ArylethylAmideScans))]
+    [MemberData(nameof(BenzylAzideScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

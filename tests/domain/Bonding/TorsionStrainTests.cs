@@ -3546,6 +3546,11 @@ public sealed partial class TorsionStrainTests
                 total += acylaminoethyl;
                 continue;
             }
+            if (ArylethylAmideStraight(straight) is { } arylethylAmide)
+            {
+                total += arylethylAmide;
+                continue;
+            }
             if (HydroxycoumarinMethineStraight(straight) is { } hydroxycoumarinMethine)
             {
                 total += hydroxycoumarinMethine;
@@ -3674,6 +3679,16 @@ public sealed partial class TorsionStrainTests
                 total += nitrosamineBranch;
                 continue;
             }
+            if (BenzylAzideStraight(straight) is { } benzylAzide)
+            {
+                total += benzylAzide;
+                continue;
+            }
+            if (DialkylGuanidineStraight(straight) is { } dialkylGuanidine)
+            {
+                total += dialkylGuanidine;
+                continue;
+            }
             if (AlkylGuanidineStraight(straight) is { } alkylGuanidine)
             {
                 total += alkylGuanidine;
@@ -3794,6 +3809,16 @@ public sealed partial class TorsionStrainTests
                 total += succinyl;
                 continue;
             }
+            if (OxymethylAcylaminoStraight(straight) is { } oxymethylAcylamino)
+            {
+                total += oxymethylAcylamino;
+                continue;
+            }
+            if (AcylaminoSuccinylStraight(straight) is { } acylaminoSuccinyl)
+            {
+                total += acylaminoSuccinyl;
+                continue;
+            }
             if (BranchedSuccinylStraight(straight) is { } branchedSuccinyl)
             {
                 total += branchedSuccinyl;
@@ -3822,6 +3847,11 @@ public sealed partial class TorsionStrainTests
             if (SecondaryAminoAmideAlphaStraight(straight) is { } secondaryAminoAmide)
             {
                 total += secondaryAminoAmide;
+                continue;
+            }
+            if (PrimaryAminoAmideAlphaStraight(straight) is { } primaryAminoAmide)
+            {
+                total += primaryAminoAmide;
                 continue;
             }
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
@@ -3872,6 +3902,11 @@ public sealed partial class TorsionStrainTests
             if (AcylAminoAcidStraight(straight) is { } acylAminoAcid)
             {
                 total += acylAminoAcid;
+                continue;
+            }
+            if (CarbamoylAminoAcidStraight(straight) is { } carbamoylAminoAcid)
+            {
+                total += carbamoylAminoAcid;
                 continue;
             }
             if (AcylAminoAmideStraight(straight) is { } acylAminoAmide)
