@@ -434,6 +434,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("aryl-lactam-methylene", "diltiazem.sdf", 13, 14, 15, 16, 90, null, 360, true)]
     // The ethyl's methyl across the ring's plane, on either face.
     [InlineData("pyridone-methylene", "1-ethylquinolin-2-one.sdf", 0, 1, 2, 3, 90, null, 180)]
+    // The cyclohexyl's hydrogen in the lactam's plane, its two ring carbons straddling it, on either side of the nitrogen.
+    [InlineData("branched-lactam-nitrogen", "1-cyclohexylpyridin-2-one.sdf", 23, 5, 6, 11, 0, null, 180)]
     // The methyl near the guanidine's plane, turned some 30° from it towards where the NH's hydrogen lies flat, as the
     // force field's terms put it for the pyramidal nitrogen this file draws.
     [InlineData("amidine-nitrogen", "1-cyano-2,3-dimethylguanidine.sdf", 0, 1, 2, 3, 30, null, 180)]
@@ -486,6 +488,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     // Lowest with the fluorine in the ring's plane over the ring's CH, away from the nitrogen's lone pair, its methyls
     // straddling the plane: a turn that read the two in-plane places alike would find no one least.
     [InlineData("fluoro-tertiary-arene", "2-(2-fluoropropan-2-yl)pyridine.sdf", 3, 1, 4, 5, 0, null)]
+    // The ring's nitrogen near syn to the amide's oxygen.
+    [InlineData("primary-amino-amide", "prolinamide.sdf", 7, 3, 1, 2, 20, null)]
+    // The ether's oxygen gauche to both the acylamino nitrogen and the amide's carbon, anti to the CH's hydrogen.
+    [InlineData("oxymethyl-acylamino", "lacosamide.sdf", 1, 2, 3, 4, -62, null)]
     // The hydrazine's nitrogen anti to the ring, where the methyl and the acid stand gauche to it.
     [InlineData("quaternary-methylene", "carbidopa.sdf", 11, 1, 2, 3, 180, null)]
     // Highest with the two oxygens eclipsed, a third of a turn from the oxygen to the far methyl, and well above the

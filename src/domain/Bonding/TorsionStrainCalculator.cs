@@ -299,6 +299,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (BranchedLactamNitrogen(molecule, read) is { } branchedLactamNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddAromaticRingTerm(strains, coordinates, branchedLactamNitrogen)
+                );
+                continue;
+            }
+
             if (QuaternaryMethyleneBond(molecule, read) is var (quaternary, methylene, reference, substituents))
             {
                 readings.Add(
@@ -526,6 +534,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylethylAmideBond(molecule, read) is { } arylethylAmide)
+            {
+                readings.Add((strains, coordinates) => AddAcylaminoethylTerm(strains, coordinates, arylethylAmide));
+                continue;
+            }
+
             if (HydroxycoumarinMethineBond(molecule, read) is { } hydroxycoumarinMethine)
             {
                 readings.Add(
@@ -587,6 +601,23 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddNitrosamineBranchTerm(strains, coordinates, nitrosamineBranch)
+                );
+                continue;
+            }
+
+            if (BenzylAzide(molecule, read) is { } benzylAzide)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, benzylAzide, BenzylAzideForm)
+                );
+                continue;
+            }
+
+            if (DialkylGuanidine(molecule, read) is { } dialkylGuanidine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, dialkylGuanidine, DialkylGuanidineMethylene)
                 );
                 continue;
             }
@@ -782,6 +813,18 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxymethylAcylaminoBond(molecule, read) is { } oxymethylAcylamino)
+            {
+                readings.Add((strains, coordinates) => AddOxymethylAcylamino(strains, coordinates, oxymethylAcylamino));
+                continue;
+            }
+
+            if (AcylaminoSuccinylBond(molecule, read) is { } acylaminoSuccinyl)
+            {
+                readings.Add((strains, coordinates) => AddAcylaminoSuccinyl(strains, coordinates, acylaminoSuccinyl));
+                continue;
+            }
+
             if (BranchedSuccinylBond(molecule, read) is { } branchedSuccinyl)
             {
                 readings.Add((strains, coordinates) => AddBranchedSuccinyl(strains, coordinates, branchedSuccinyl));
@@ -867,6 +910,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PrimaryAminoAmideAlphaBond(molecule, read) is { } primaryAminoAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            primaryAminoAmide,
+                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                        )
+                );
+                continue;
+            }
+
             if (BranchedAmideBond(molecule, read) is { } branchedAmide)
             {
                 readings.Add(
@@ -935,6 +992,12 @@ public static partial class TorsionStrainCalculator
             if (AcylAminoAcidBond(molecule, read) is { } acylAminoAcid)
             {
                 readings.Add((strains, coordinates) => AddAcylAminoAcidTerm(strains, coordinates, acylAminoAcid));
+                continue;
+            }
+
+            if (CarbamoylAminoAcidBond(molecule, read) is { } carbamoylAminoAcid)
+            {
+                readings.Add((strains, coordinates) => AddAcylAminoAcidTerm(strains, coordinates, carbamoylAminoAcid));
                 continue;
             }
 

@@ -16811,6 +16811,12 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAminomethylOtherScans))]
     [MemberData(nameof(HeteroarylMethoxymethylOtherScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
+    [MemberData(nameof(DialkylGuanidineOtherScans))]
+    [MemberData(nameof(ArylethylAmideOtherScans))]
+    [MemberData(nameof(BenzylAzideOtherScans))]
+    [MemberData(nameof(CarbamoylAminoAcidScans))]
+    [MemberData(nameof(OxymethylAcylaminoScans))]
+    [MemberData(nameof(BranchedLactamNitrogenScans))]
     [MemberData(nameof(QuaternaryMethyleneOtherScans))]
     [MemberData(nameof(GeminalHeteroatomAmideOtherScans))]
     [MemberData(nameof(ArylTertiaryAmideOtherScans))]
@@ -20014,6 +20020,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAminomethylScans))]
     [MemberData(nameof(HeteroarylMethoxymethylScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
+    [MemberData(nameof(DialkylGuanidineScans))]
+    [MemberData(nameof(ArylethylAmideScans))]
+    [MemberData(nameof(BenzylAzideScans))]
     [MemberData(nameof(DiketoneRelaxedScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,

@@ -617,6 +617,9 @@ public sealed partial class TorsionStrainTests
     /// The form of a CH2's substituent against a lactam's acyl carbon, whose ring ties the nitrogen's other carbon
     /// back, on the N–CH2 bonds of N-ethylpyrrolidone and N-ethyl-2-piperidone, held against their relaxed scans, made
     /// as the held-out test's of N,N-dialkyl amides' bonds.
+    /// The perpendicular form of a secondary carbon on a six-membered unsaturated lactam's nitrogen, and its syn term to the carbonyl's carbon, on the N–CH bonds
+    /// of 1-isopropylpyridin-2(1H)-one and 3-isopropylpyrimidin-4(3H)-one, against the whole field as an amide's
+    /// nitrogen is.
     /// The weight of a benzylic carbon's ring against an aryl ether's oxygen on the CH–O bonds of
     /// 1-phenoxy-1-phenylethane and 1-phenoxy-1-(4-methylphenyl)butane, against their relaxed scans made as the
     /// held-out ones of their class are, with their other bonds against their torsion terms.
@@ -3488,6 +3491,11 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (BranchedLactamNitrogenStraight(straight) is { } branchedLactamNitrogen)
+            {
+                total += branchedLactamNitrogen;
+                continue;
+            }
             if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
             {
                 total += heteroarylSulfone;
@@ -3536,6 +3544,11 @@ public sealed partial class TorsionStrainTests
             if (AcylaminoethylStraight(straight) is { } acylaminoethyl)
             {
                 total += acylaminoethyl;
+                continue;
+            }
+            if (ArylethylAmideStraight(straight) is { } arylethylAmide)
+            {
+                total += arylethylAmide;
                 continue;
             }
             if (HydroxycoumarinMethineStraight(straight) is { } hydroxycoumarinMethine)
@@ -3666,6 +3679,16 @@ public sealed partial class TorsionStrainTests
                 total += nitrosamineBranch;
                 continue;
             }
+            if (BenzylAzideStraight(straight) is { } benzylAzide)
+            {
+                total += benzylAzide;
+                continue;
+            }
+            if (DialkylGuanidineStraight(straight) is { } dialkylGuanidine)
+            {
+                total += dialkylGuanidine;
+                continue;
+            }
             if (AlkylGuanidineStraight(straight) is { } alkylGuanidine)
             {
                 total += alkylGuanidine;
@@ -3786,6 +3809,16 @@ public sealed partial class TorsionStrainTests
                 total += succinyl;
                 continue;
             }
+            if (OxymethylAcylaminoStraight(straight) is { } oxymethylAcylamino)
+            {
+                total += oxymethylAcylamino;
+                continue;
+            }
+            if (AcylaminoSuccinylStraight(straight) is { } acylaminoSuccinyl)
+            {
+                total += acylaminoSuccinyl;
+                continue;
+            }
             if (BranchedSuccinylStraight(straight) is { } branchedSuccinyl)
             {
                 total += branchedSuccinyl;
@@ -3836,6 +3869,11 @@ public sealed partial class TorsionStrainTests
                 total += secondaryAminoAmide;
                 continue;
             }
+            if (PrimaryAminoAmideAlphaStraight(straight) is { } primaryAminoAmide)
+            {
+                total += primaryAminoAmide;
+                continue;
+            }
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
             {
                 total += trifluoroethylEster;
@@ -3884,6 +3922,11 @@ public sealed partial class TorsionStrainTests
             if (AcylAminoAcidStraight(straight) is { } acylAminoAcid)
             {
                 total += acylAminoAcid;
+                continue;
+            }
+            if (CarbamoylAminoAcidStraight(straight) is { } carbamoylAminoAcid)
+            {
+                total += carbamoylAminoAcid;
                 continue;
             }
             if (AcylAminoAmideStraight(straight) is { } acylAminoAmide)
