@@ -497,6 +497,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("oxymethyl-acylamino", "lacosamide.sdf", 1, 2, 3, 4, -62, null)]
     // The hydrazine's nitrogen anti to the ring, where the methyl and the acid stand gauche to it.
     [InlineData("quaternary-methylene", "carbidopa.sdf", 11, 1, 2, 3, 180, null)]
+    // Highest with the two oxygens eclipsed, a third of a turn from the oxygen to the far methyl, and well above the
+    // form where the methyls eclipse a third of a turn the other way, which read nearly as high before.
+    [InlineData("vicinal-oxy-methine", "(2R,3R)-butane-2,3-diol.sdf", 2, 1, 3, 4, -120, -120f, 360, false, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

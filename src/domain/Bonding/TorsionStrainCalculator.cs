@@ -840,6 +840,34 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxymethylBranchedCarbonylBond(molecule, read) is { } oxymethylBranched)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOxymethylBranchedCarbonylTerm(strains, coordinates, oxymethylBranched)
+                );
+                continue;
+            }
+
+            if (DiketoneBond(molecule, read) is { } diketone)
+            {
+                readings.Add((strains, coordinates) => AddDihedralForm(strains, coordinates, diketone, Diketone));
+                continue;
+            }
+
+            if (DifluoroCarbinolBond(molecule, read) is { } difluoroCarbinol)
+            {
+                readings.Add((strains, coordinates) => AddDifluoroCarbinolTerm(strains, coordinates, difluoroCarbinol));
+                continue;
+            }
+
+            if (VicinalOxyMethineBond(molecule, read) is { } vicinalOxyMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddVicinalOxyMethineTerm(strains, coordinates, vicinalOxyMethine)
+                );
+                continue;
+            }
+
             if (OxymethylKetoneBond(molecule, read) is { } oxymethylKetone)
             {
                 readings.Add(

@@ -84,6 +84,10 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryImineFittedScans))]
     [MemberData(nameof(TertiaryKetoneFittedScans))]
     [MemberData(nameof(ThreeRingEndFittedScans))]
+    [MemberData(nameof(VicinalOxyMethineFittedScans))]
+    [MemberData(nameof(DifluoroCarbinolFittedScans))]
+    [MemberData(nameof(DiketoneFittedScans))]
+    [MemberData(nameof(OxymethylBranchedCarbonylFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

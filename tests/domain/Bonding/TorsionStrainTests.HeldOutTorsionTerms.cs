@@ -29,6 +29,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryImineScans))]
     [MemberData(nameof(TertiaryKetimineScans))]
     [MemberData(nameof(TertiaryKetoneScans))]
+    [MemberData(nameof(VicinalOxyMethineScans))]
+    [MemberData(nameof(ThreeRingMethyleneCarbonylScans))]
+    [MemberData(nameof(DifluoroCarbinolScans))]
     public void A_held_out_bond_follows_its_torsion_terms(
         string name,
         string bondClass,

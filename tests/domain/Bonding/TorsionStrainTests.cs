@@ -3829,6 +3829,26 @@ public sealed partial class TorsionStrainTests
                 total += oxyAcylaminoethyl;
                 continue;
             }
+            if (OxymethylBranchedCarbonylStraight(straight) is { } oxymethylBranched)
+            {
+                total += oxymethylBranched;
+                continue;
+            }
+            if (DiketoneStraight(straight) is { } diketone)
+            {
+                total += diketone;
+                continue;
+            }
+            if (DifluoroCarbinolStraight(straight) is { } difluoroCarbinol)
+            {
+                total += difluoroCarbinol;
+                continue;
+            }
+            if (VicinalOxyMethineStraight(straight) is { } vicinalOxyMethine)
+            {
+                total += vicinalOxyMethine;
+                continue;
+            }
             if (OxymethylKetoneStraight(straight) is { } oxymethylKetone)
             {
                 total += oxymethylKetone;
