@@ -16802,6 +16802,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(GeminalHeteroatomAmideOtherScans))]
     [MemberData(nameof(ArylTertiaryAmideOtherScans))]
     [MemberData(nameof(RingTertiaryCarboxylOtherScans))]
+    [MemberData(nameof(SubstitutedCyclopropylCarbonylScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
