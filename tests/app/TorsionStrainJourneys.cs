@@ -477,6 +477,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("allyl-carbonyl", "hex-5-en-3-one.sdf", 1, 2, 3, 4, 0, null)]
     // The alkene's carbon anti to the phosphorus.
     [InlineData("allyl-phosphate", "allyl-dimethyl-phosphate.sdf", 1, 2, 3, 4, 180, null)]
+    // The alkene's carbon between two of the phosphorus's substituents, each a third of a turn from the next, where the
+    // bond read the same at every angle before.
+    [InlineData("enol-phosphate", "vinyl-dimethyl-phosphate.sdf", 1, 2, 3, 4, 60, null, 120)]
+    // The sulfonyl's carbon in the ring's plane beside the ring's nitrogen, its oxygens away from the nitrogen's lone pair,
+    // where the turn read the two sides of the ring alike.
+    [InlineData("heteroaryl-sulfone", "2-methylsulfonylpyridine.sdf", 0, 1, 4, 9, 0, null)]
     // The methyl anti to the sulfonamide's nitrogen.
     [InlineData("primary-sulfonamide", "ethanesulfonamide.sdf", 0, 1, 2, 3, 180, null)]
     // The sulfonyl's carbon perpendicular to the indole, on the face towards which the file's nitrogen leans.

@@ -323,6 +323,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylSulfoneDihedral(molecule, read) is { } heteroarylSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, heteroarylSulfone, HeteroarylSulfoneCarbon)
+                );
+                continue;
+            }
+
             if (
                 (
                     SulfonylTerm(molecule, read)
@@ -596,6 +605,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (EnolPhosphorylBond(molecule, read) is { } enolPhosphoryl)
+            {
+                readings.Add(BondTermReading(molecule, TorsionTerm.Staggered, enolPhosphoryl, [], 0, 0));
+                continue;
+            }
+
             if (PhosphorylEster(molecule, read) is { } phosphoryl)
             {
                 readings.Add((strains, coordinates) => AddPhosphorylEsterTerm(strains, coordinates, phosphoryl));
@@ -608,9 +623,26 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SecondaryPhosphorylEsterBond(molecule, read) is { } secondaryEsterCarbon)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSecondaryPhosphorylEsterTerm(strains, coordinates, secondaryEsterCarbon)
+                );
+                continue;
+            }
+
             if (AllylPhosphorylEsterCarbon(molecule, read) is { } allylEsterCarbon)
             {
                 readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, allylEsterCarbon));
+                continue;
+            }
+
+            if (AllylSulfideDihedral(molecule, read) is { } allylSulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOneFormTerm(strains, coordinates, allylSulfide, AllylSulfideAlkene)
+                );
                 continue;
             }
 
@@ -618,6 +650,15 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddPrimarySulfonamideTerm(strains, coordinates, primarySulfonamide)
+                );
+                continue;
+            }
+
+            if (HeteroarylPhosphorylDihedral(molecule, read) is { } heteroarylPhosphoryl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, heteroarylPhosphoryl, HeteroarylPhosphorylOxygen)
                 );
                 continue;
             }
@@ -819,6 +860,15 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddSubstitutedAcetamideTerm(strains, coordinates, substitutedAcetamide)
+                );
+                continue;
+            }
+
+            if (SulfinylAcetamideDihedral(molecule, read) is { } sulfinylAcetamide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, sulfinylAcetamide, SulfinylAcetamideSulfur)
                 );
                 continue;
             }

@@ -16795,6 +16795,14 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ImineCarbonScans))]
     [MemberData(nameof(FluoromethylHeteroareneScans))]
     [MemberData(nameof(FluoroTertiaryAreneScans))]
+    [MemberData(nameof(EnolPhosphorylScans))]
+    [MemberData(nameof(EnolPhosphorylOtherScans))]
+    [MemberData(nameof(AllylSulfideOtherScans))]
+    [MemberData(nameof(SecondaryPhosphorylEsterOtherScans))]
+    [MemberData(nameof(HeteroarylSulfoneScans))]
+    [MemberData(nameof(HeteroarylPhosphorylOtherScans))]
+    [MemberData(nameof(SulfinylAcetamideScans))]
+    [MemberData(nameof(SulfinylAcetamideOtherScans))]
     [MemberData(nameof(HeteroarylAminomethylOtherScans))]
     [MemberData(nameof(HeteroarylMethoxymethylOtherScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
@@ -16836,6 +16844,7 @@ public sealed partial class TorsionStrainTests
                     or "pivalate"
                     or "trifluoromethyl"
                     or "azolylmethyl ether N–CH2"
+                    or "heteroaryl sulfone"
                 ? wholeField
                 : torsionTerms
         );
@@ -19989,6 +19998,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylPhosphorylEsterScans))]
     [MemberData(nameof(TertiaryHeteroarylAcetamideScans))]
     [MemberData(nameof(HalomethylHeteroareneRelaxedScans))]
+    [MemberData(nameof(AllylSulfideScans))]
+    [MemberData(nameof(SecondaryPhosphorylEsterScans))]
+    [MemberData(nameof(HeteroarylPhosphorylScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(HeteroarylAminomethylScans))]
     [MemberData(nameof(HeteroarylMethoxymethylScans))]

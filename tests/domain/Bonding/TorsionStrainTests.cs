@@ -3488,6 +3488,11 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
+            {
+                total += heteroarylSulfone;
+                continue;
+            }
             if (QuaternaryMethyleneStraight(straight) is { } quaternaryMethylene)
             {
                 total += quaternaryMethylene;
@@ -3671,6 +3676,11 @@ public sealed partial class TorsionStrainTests
                 total += silylEther;
                 continue;
             }
+            if (EnolPhosphorylStraight(straight) is { } enolPhosphoryl)
+            {
+                total += enolPhosphoryl;
+                continue;
+            }
             if (PhosphorylEster(j, k, atJ, atK) is { } phosphoryl)
             {
                 total += phosphoryl;
@@ -3681,14 +3691,29 @@ public sealed partial class TorsionStrainTests
                 total += esterCarbon;
                 continue;
             }
+            if (SecondaryPhosphorylEsterStraight(straight) is { } secondaryEsterCarbon)
+            {
+                total += secondaryEsterCarbon;
+                continue;
+            }
             if (AllylPhosphorylEsterStraight(straight) is { } allylEsterCarbon)
             {
                 total += allylEsterCarbon;
                 continue;
             }
+            if (AllylSulfideStraight(straight) is { } allylSulfide)
+            {
+                total += allylSulfide;
+                continue;
+            }
             if (PrimarySulfonamideStraight(straight) is { } primarySulfonamide)
             {
                 total += primarySulfonamide;
+                continue;
+            }
+            if (HeteroarylPhosphorylStraight(straight) is { } heteroarylPhosphoryl)
+            {
+                total += heteroarylPhosphoryl;
                 continue;
             }
             if (ArylPhosphorylStraight(straight) is { } arylPhosphoryl)
@@ -3809,6 +3834,11 @@ public sealed partial class TorsionStrainTests
             if (SubstitutedAcetamideStraight(straight) is { } acetamide)
             {
                 total += acetamide;
+                continue;
+            }
+            if (SulfinylAcetamideStraight(straight) is { } sulfinylAcetamide)
+            {
+                total += sulfinylAcetamide;
                 continue;
             }
             if (AcetamideSubstituentStraight(straight) is { } acetamideSubstituent)

@@ -1,0 +1,257 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for an aromatic ring's carbon whose two ring neighbours are a nitrogen with two
+    /// neighbours and a carbon that carries a hydrogen, against a phosphorus with four neighbours whose three beyond
+    /// are one oxygen bonded to nothing else and two that are each a nitrogen or an oxygen bonded to a carbon with
+    /// single bonds only: from that lone oxygen to the ring's nitrogen 0.79 cos θ + 0.07 cos 2θ + 0.14 cos 3θ, read
+    /// from its least to its most over a whole turn in steps of a degree. Null for any other bond.
+    /// </summary>
+    internal static double? HeteroarylPhosphorylStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        foreach (var (ring, phosphorus, onRing, onPhosphorus) in read.BothWays)
+        {
+            if (
+                !graph.ArylCarbon(ring)
+                || onRing is not [var first, var second]
+                || elements[phosphorus] != AtomicNumber.Phosphorus
+                || onPhosphorus.Count != 3
+                || onPhosphorus.Count(Lone) != 1
+                || !onPhosphorus.All(atom =>
+                    Lone(atom)
+                    || elements[atom] == AtomicNumber.Nitrogen
+                    || elements[atom] == AtomicNumber.Oxygen
+                        && graph.Around(atom).Count == 2
+                        && graph.Around(atom).Any(next => next != phosphorus && graph.Alkyl(next))
+                )
+            )
+                continue;
+            var (nitrogen, other) = elements[first] == AtomicNumber.Nitrogen ? (first, second) : (second, first);
+            if (
+                elements[nitrogen] != AtomicNumber.Nitrogen
+                || graph.Around(nitrogen).Count != 2
+                || elements[other] != AtomicNumber.Carbon
+                || !graph.Around(other).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
+            )
+                continue;
+            var angle = AngleAcross(graph, onPhosphorus.Single(Lone), phosphorus, ring, nitrogen);
+            static double Form(double t) => 0.79 * Math.Cos(t) + 0.07 * Math.Cos(2 * t) + 0.14 * Math.Cos(3 * t);
+            return ReadOverTurn(turn => Form(angle + turn));
+
+            bool Lone(int atom) => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The bonds of the molecule that the heteroaryl phosphonate's form was shaped on, dimethyl
+    /// pyridin-2-ylphosphonate: its aryl–P bond against a relaxed scan made as the held-out ones below, its ester
+    /// oxygens' O–P bonds against the torsion terms about each.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> HeteroarylPhosphorylFittedScans =>
+        new()
+        {
+            {
+                "dimethyl-pyridin-2-ylphosphonate",
+                [3, 2, 6, 7],
+                [0.19, 0.00, 0.58, 0.76, 1.06, 1.41, 1.98, 1.41, 1.06, 0.76, 0.58, 0.00]
+            },
+            {
+                "dimethyl-pyridin-2-ylphosphonate",
+                [0, 1, 2, 3],
+                [3.18, 2.51, 1.59, 2.33, 2.96, 1.47, 0.00, 1.12, 2.96, 2.68, 1.59, 2.16]
+            },
+            {
+                "dimethyl-pyridin-2-ylphosphonate",
+                [3, 2, 4, 5],
+                [3.16, 2.14, 1.59, 2.69, 2.95, 1.10, 0.00, 1.48, 2.95, 2.30, 1.59, 2.52]
+            },
+        };
+
+    /// <summary>
+    /// The held-out aryl–P bonds of dimethyl arylphosphonates whose ring carbon stands beside one ring nitrogen and a
+    /// ring CH: the pyrazin-2-yl, quinolin-2-yl, pyridazin-3-yl, 6-methylpyridin-2-yl, thiazol-4-yl, oxazol-4-yl and
+    /// 1-methyl-1,2,3-triazol-4-yl esters, from the P=O oxygen to the ring's nitrogen, or to its CH where the table
+    /// says so. MMFF94 gives the bond no torsion terms, and a rigid turn drives the methoxy groups into the ring's
+    /// atoms (the whole field tops at 13 to 78 kcal/mol here), which a molecule takes away by turning its ester bonds.
+    /// So they are held against relaxed scans made as the allyl phosphates' are, the dihedral taken from the P=O
+    /// oxygen, which the molecule's mirror image leaves in place: the P=O bond rests in the ring's plane on the CH's
+    /// side and is highest on the nitrogen's (1.5 to 4.0 kcal/mol). A reading that took the two sides alike, as a
+    /// phenyl's, read them as it reads a phenylphosphonate's, lowest either way in the plane. The ring carbons between
+    /// two heteroatoms, as an oxazol-2-yl's, an N-methylimidazol-2-yl's or a purin-8-yl's, keep that reading.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> HeteroarylPhosphorylScans =>
+        new()
+        {
+            {
+                "dimethyl-1-methyl-1,2,3-triazol-4-ylphosphonate",
+                "heteroaryl phosphonate aryl–P",
+                [3, 2, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.44, 2.10, 3.88, 8.07, 6.31, 5.85, 7.41, 13.26, 6.94, 2.63, 0.85, 0.00],
+                [0.21, 0.00, 0.61, 1.35, 1.84, 2.72, 3.63, 2.72, 1.84, 1.35, 0.61, 0.00]
+            },
+            {
+                "dimethyl-pyrazin-2-ylphosphonate",
+                "heteroaryl phosphonate aryl–P",
+                [3, 2, 6, 11],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [12.98, 55.45, 29.22, 4.52, 1.90, 0.44, 0.00, 1.52, 1.89, 1.91, 3.44, 5.08],
+                [1.76, 1.26, 0.92, 0.51, 0.28, 0.15, 0.00, 0.15, 0.28, 0.51, 0.92, 1.26]
+            },
+            {
+                "dimethyl-quinolin-2-ylphosphonate",
+                "heteroaryl phosphonate aryl–P",
+                [3, 2, 6, 15],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [13.32, 78.01, 30.78, 4.56, 1.32, 0.00, 0.94, 4.74, 8.93, 31.32, 11.74, 6.64],
+                [2.11, 1.54, 1.19, 0.92, 0.72, 0.00, 0.32, 0.00, 0.72, 0.92, 1.19, 1.54]
+            },
+            {
+                "dimethyl-thiazol-4-ylphosphonate",
+                "heteroaryl phosphonate aryl–P",
+                [3, 2, 6, 10],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [9.30, 26.79, 11.56, 2.93, 0.87, 0.00, 0.40, 2.11, 4.99, 15.86, 8.95, 6.53],
+                [3.98, 3.07, 1.94, 1.25, 0.60, 0.00, 0.18, 0.00, 0.60, 1.25, 1.94, 3.07]
+            },
+            {
+                "dimethyl-6-methylpyridin-2-ylphosphonate",
+                "heteroaryl phosphonate aryl–P",
+                [3, 2, 6, 12],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [13.31, 77.93, 30.83, 4.43, 1.28, 0.00, 0.85, 4.50, 8.80, 32.25, 11.92, 6.59],
+                [2.09, 1.48, 1.07, 0.75, 0.61, 0.00, 0.18, 0.00, 0.61, 0.75, 1.07, 1.48]
+            },
+            {
+                "dimethyl-pyridazin-3-ylphosphonate",
+                "heteroaryl phosphonate aryl–P",
+                [3, 2, 6, 11],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [10.73, 4.59, 2.99, 1.70, 2.29, 2.18, 0.00, 0.14, 1.58, 4.06, 24.76, 45.23],
+                [1.47, 0.90, 0.64, 0.42, 0.25, 0.00, 0.07, 0.00, 0.25, 0.42, 0.64, 0.90]
+            },
+            {
+                "dimethyl-oxazol-4-ylphosphonate",
+                "heteroaryl phosphonate aryl–P",
+                [3, 2, 6, 10],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [7.93, 5.45, 3.68, 2.12, 1.08, 0.31, 0.00, 0.77, 2.09, 3.97, 9.98, 13.58],
+                [3.86, 2.91, 1.79, 1.12, 0.66, 0.05, 0.00, 0.05, 0.66, 1.12, 1.79, 2.91]
+            },
+        };
+
+    /// <summary>
+    /// The other bonds of the held-out heteroaryl phosphonates above, their ester oxygens' O–P bonds, against the
+    /// torsion terms about each.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> HeteroarylPhosphorylOtherScans =>
+        new()
+        {
+            {
+                "dimethyl-1-methyl-1,2,3-triazol-4-ylphosphonate",
+                "phosphate O–P",
+                [0, 1, 2, 3],
+                [3.22, 2.24, 1.59, 2.65, 3.00, 1.20, 0.00, 1.44, 3.00, 2.40, 1.59, 2.48],
+                [3.12, 2.20, 2.30, 4.68, 4.96, 1.74, 0.00, 2.58, 4.28, 2.76, 1.13, 2.18]
+            },
+            {
+                "dimethyl-1-methyl-1,2,3-triazol-4-ylphosphonate",
+                "phosphate O–P",
+                [3, 2, 4, 5],
+                [3.22, 2.47, 1.59, 2.41, 3.01, 1.43, 0.00, 1.21, 3.01, 2.64, 1.59, 2.25],
+                [1.49, 0.82, 0.60, 11.16, 141.30, 70.44, 203.36, 15.59, 6.84, 4.53, 0.00, 0.30]
+            },
+            {
+                "dimethyl-pyrazin-2-ylphosphonate",
+                "phosphate O–P",
+                [0, 1, 2, 3],
+                [3.16, 2.53, 1.59, 2.30, 2.94, 1.48, 0.00, 1.09, 2.94, 2.69, 1.59, 2.14],
+                [4.01, 2.58, 1.84, 4.34, 7.91, 4.32, 0.00, 4.19, 34.68, 78.27, 16.07, 7.33]
+            },
+            {
+                "dimethyl-pyrazin-2-ylphosphonate",
+                "phosphate O–P",
+                [3, 2, 4, 5],
+                [3.17, 2.14, 1.59, 2.69, 2.95, 1.10, 0.00, 1.48, 2.95, 2.31, 1.59, 2.53],
+                [1.46, 0.00, 0.50, 14.27, 220.36, 82.11, 101.10, 18.79, 8.56, 3.18, 0.14, 1.00]
+            },
+            {
+                "dimethyl-quinolin-2-ylphosphonate",
+                "phosphate O–P",
+                [0, 1, 2, 3],
+                [3.16, 2.14, 1.59, 2.69, 2.95, 1.10, 0.00, 1.48, 2.95, 2.31, 1.59, 2.52],
+                [1.91, 0.91, 1.33, 18.30, 192.48, 92.69, 288.53, 20.87, 17.87, 5.88, 0.00, 0.95]
+            },
+            {
+                "dimethyl-quinolin-2-ylphosphonate",
+                "phosphate O–P",
+                [3, 2, 4, 5],
+                [3.18, 2.51, 1.59, 2.33, 2.96, 1.47, 0.00, 1.12, 2.96, 2.68, 1.59, 2.17],
+                [3.66, 2.91, 2.73, 5.53, 7.25, 3.50, 0.00, 2.37, 4.75, 3.10, 1.24, 2.30]
+            },
+            {
+                "dimethyl-thiazol-4-ylphosphonate",
+                "phosphate O–P",
+                [0, 1, 2, 3],
+                [3.22, 2.49, 1.59, 2.40, 3.00, 1.44, 0.00, 1.19, 3.00, 2.65, 1.59, 2.23],
+                [1.58, 0.94, 0.67, 10.55, 140.55, 71.47, 201.93, 16.73, 6.62, 4.50, 0.00, 0.37]
+            },
+            {
+                "dimethyl-thiazol-4-ylphosphonate",
+                "phosphate O–P",
+                [3, 2, 4, 5],
+                [3.22, 2.22, 1.59, 2.66, 3.00, 1.18, 0.00, 1.45, 3.00, 2.39, 1.59, 2.49],
+                [3.28, 2.36, 2.54, 4.97, 5.13, 1.72, 0.00, 2.66, 4.35, 2.82, 1.25, 2.34]
+            },
+            {
+                "dimethyl-6-methylpyridin-2-ylphosphonate",
+                "phosphate O–P",
+                [0, 1, 2, 3],
+                [3.16, 2.14, 1.59, 2.69, 2.94, 1.09, 0.00, 1.48, 2.94, 2.30, 1.59, 2.53],
+                [1.94, 0.92, 1.35, 18.22, 193.81, 91.68, 283.43, 20.45, 17.03, 5.59, 0.00, 0.98]
+            },
+            {
+                "dimethyl-6-methylpyridin-2-ylphosphonate",
+                "phosphate O–P",
+                [3, 2, 4, 5],
+                [3.18, 2.52, 1.59, 2.32, 2.96, 1.47, 0.00, 1.12, 2.96, 2.68, 1.59, 2.16],
+                [3.70, 2.93, 2.71, 5.48, 7.25, 3.51, 0.00, 2.40, 4.82, 3.17, 1.30, 2.35]
+            },
+            {
+                "dimethyl-pyridazin-3-ylphosphonate",
+                "phosphate O–P",
+                [0, 1, 2, 3],
+                [3.17, 2.53, 1.59, 2.31, 2.95, 1.48, 0.00, 1.10, 2.95, 2.69, 1.59, 2.14],
+                [1.44, 0.93, 0.00, 3.44, 9.99, 20.54, 104.39, 79.60, 235.33, 14.69, 0.52, 0.01]
+            },
+            {
+                "dimethyl-pyridazin-3-ylphosphonate",
+                "phosphate O–P",
+                [3, 2, 4, 5],
+                [3.17, 2.15, 1.59, 2.68, 2.95, 1.11, 0.00, 1.48, 2.95, 2.32, 1.59, 2.52],
+                [3.99, 7.44, 16.18, 69.38, 34.55, 4.09, 0.00, 3.95, 7.32, 4.43, 1.96, 2.62]
+            },
+            {
+                "dimethyl-oxazol-4-ylphosphonate",
+                "phosphate O–P",
+                [0, 1, 2, 3],
+                [3.23, 2.46, 1.59, 2.43, 3.01, 1.42, 0.00, 1.22, 3.01, 2.62, 1.59, 2.27],
+                [3.92, 5.90, 14.45, 50.51, 58.54, 6.84, 0.00, 1.44, 6.69, 4.75, 1.64, 2.14]
+            },
+            {
+                "dimethyl-oxazol-4-ylphosphonate",
+                "phosphate O–P",
+                [3, 2, 4, 5],
+                [3.22, 2.25, 1.59, 2.64, 3.01, 1.20, 0.00, 1.43, 3.01, 2.41, 1.59, 2.48],
+                [1.44, 0.65, 0.46, 3.03, 4.91, 18.02, 59.48, 71.56, 59.73, 6.09, 0.00, 0.40]
+            },
+        };
+}
