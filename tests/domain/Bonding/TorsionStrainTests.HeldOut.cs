@@ -16811,6 +16811,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylTertiaryAmideOtherScans))]
     [MemberData(nameof(RingTertiaryCarboxylOtherScans))]
     [MemberData(nameof(SubstitutedCyclopropylCarbonylScans))]
+    [MemberData(nameof(CyclobutylCarbonylScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
