@@ -466,6 +466,19 @@ public sealed class TorsionStrainJourneys : IDisposable
     )]
     // The acyl carbon anti or gauche to the ring's hydrogen, each a third of a turn from the next.
     [InlineData("cyclopropylmethyl", "1-cyclopropylpropan-2-one.sdf", 1, 3, 4, 12, 180, null, 120)]
+    // The carbonyl's oxygen over the ring, anti to the ring carbon's other substituent.
+    [InlineData(
+        "substituted-cyclopropyl-carbonyl",
+        "1-carbamoyl-N-phenylcyclopropanecarboxamide.sdf",
+        10,
+        9,
+        1,
+        0,
+        180,
+        null
+    )]
+    // The ester's carbonyl oxygen over the ring, anti to the methyl on the ring's carbon.
+    [InlineData("cyclobutyl-carbonyl", "methyl-1-methylcyclobutanecarboxylate.sdf", 5, 4, 2, 3, 180, null)]
     [InlineData("polar-gauche", "4-hydroxybutan-2-one.sdf", 1, 3, 4, 5, 60, null, 360, true)]
     [InlineData("acetamide-substituent", "2-cyanoacetamide.sdf", 2, 1, 3, 4, 0, null)]
     [InlineData("allyl-carbonyl", "hex-5-en-3-one.sdf", 1, 2, 3, 4, 0, null)]

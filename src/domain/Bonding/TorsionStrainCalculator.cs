@@ -1286,7 +1286,11 @@ public static partial class TorsionStrainCalculator
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
             )
             {
-                if (RingTertiaryCarboxylBond(molecule, read) is { } ringTertiary)
+                if (CyclobutylCarbonylBond(molecule, read) is { } cyclobutyl)
+                    readings.Add(
+                        (strains, coordinates) => AddDihedralForm(strains, coordinates, cyclobutyl, CyclobutylCarbonyl)
+                    );
+                else if (RingTertiaryCarboxylBond(molecule, read) is { } ringTertiary)
                     readings.Add(
                         (strains, coordinates) =>
                             AddDihedralForm(strains, coordinates, ringTertiary, RingTertiaryCarboxyl)

@@ -65,6 +65,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PolarGaucheFittedScans))]
     [MemberData(nameof(PyridoneMethyleneFittedScans))]
     [MemberData(nameof(QuaternaryMethyleneFittedScans))]
+    [MemberData(nameof(CyclobutylCarbonylFittedScans))]
     [MemberData(nameof(RingTertiaryCarboxylFittedScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaFittedScans))]
     [MemberData(nameof(PrimaryAminoAmideAlphaFittedScans))]

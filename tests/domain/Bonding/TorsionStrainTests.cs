@@ -4462,6 +4462,11 @@ public sealed partial class TorsionStrainTests
                 && elements[across] != AtomicNumber.Hydrogen;
             var primaryEster =
                 anti && ((lendsK && PrimaryEster(j, atJ, k, atK)) || (lendsJ && PrimaryEster(k, atK, j, atJ)));
+            if (!threefold && CyclobutylCarbonylStraight(straight) is { } cyclobutyl)
+            {
+                total += cyclobutyl;
+                continue;
+            }
             if (!threefold && RingTertiaryCarboxylStraight(straight) is { } ringTertiary)
             {
                 total += ringTertiary;
