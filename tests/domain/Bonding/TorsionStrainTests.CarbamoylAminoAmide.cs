@@ -42,10 +42,12 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// Every rotatable bond but the NH–CH of held-out amino acid amides whose α carbon's nitrogen carries a carbamate, a
     /// urea or a formyl group: N-formyl-, N-methoxycarbonyl- and N-carbamoyl-L-alanine N′-methylamides, N-Boc-L-alanine
-    /// N′,N′-dimethylamide, N-Cbz-L-valine N′-methylamide and N-Boc-L-leucinamide, each beside the reference its class's
-    /// row names, as the other held-out scans. Before the N-acyl amino acid amide's form reached these nitrogens, each
-    /// Cα–C(=O) bond read r 0.70 to 0.80 against its torsion terms. Nothing was shaped on these molecules. Their NH–CH
-    /// bonds, whose class is held against relaxed scans, are held nowhere, as the acetylated amides' are.
+    /// N′,N′-dimethylamide, N-Cbz-L-valine N′-methylamide, N-Boc-L-leucinamide and 2-formamido-3-methoxy-N-methylpropanamide,
+    /// each beside the reference its class's row names, as the other held-out scans. Before the N-acyl amino acid amide's form reached these nitrogens, each
+    /// Cα–C(=O) bond read r 0.70 to 0.81 against its torsion terms. Nothing was shaped on these molecules. Their NH–CH
+    /// bonds, whose class is held against relaxed scans, are held nowhere, as the acetylated amides' are; nor are the
+    /// methoxypropanamide's O–CH2 and CH2–CH bonds (0, 1, 2, 3 and 1, 2, 3, 4), whose classes are held against relaxed
+    /// scans as the acetylated one's are.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> CarbamoylAminoAmideScans =>
         new()
@@ -245,6 +247,27 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 13, 14],
                 [2.29, 3.87, 3.48, 2.46, 2.15, 2.42, 2.97, 3.73, 3.73, 2.03, 0.00, 0.12],
                 [32.77, 14.12, 7.89, 6.66, 8.79, 12.84, 3.88, 0.00, 2.33, 3.85, 11.62, 98.00]
+            },
+            {
+                "2-formamido-3-methoxy-N-methylpropanamide",
+                "amide C–N",
+                [3, 4, 5, 6],
+                [0.00, 9.66, 20.38, 20.42, 10.68, 2.53, 3.65, 11.47, 18.49, 18.71, 10.97, 1.38],
+                [0.00, 11.98, 24.82, 26.81, 21.53, 17.54, 13.79, 18.73, 23.90, 21.81, 11.92, 1.13]
+            },
+            {
+                "2-formamido-3-methoxy-N-methylpropanamide",
+                "acylamino amide Cα–C(=O)",
+                [2, 3, 7, 8],
+                [2.50, 1.48, 2.15, 3.36, 3.74, 3.08, 1.69, 0.21, 0.00, 1.76, 3.89, 4.08],
+                [0.00, 5.28, 5.70, 7.80, 12.87, 23.00, 25.48, 20.19, 10.63, 7.66, 6.46, 2.65]
+            },
+            {
+                "2-formamido-3-methoxy-N-methylpropanamide",
+                "amide C–N",
+                [3, 7, 9, 10],
+                [2.29, 10.75, 20.11, 21.17, 13.30, 3.32, 0.00, 7.22, 18.91, 23.20, 15.38, 4.32],
+                [4709.82, 439.97, 875.24, 46.99, 17.00, 4.32, 0.00, 8.69, 22.62, 28.29, 24.14, 103.88]
             },
         };
 }
