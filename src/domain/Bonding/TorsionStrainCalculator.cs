@@ -332,6 +332,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ThienylSulfoneDihedral(molecule, read) is { } thienylSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOneFormTerm(strains, coordinates, thienylSulfone, ThienylSulfoneCarbon)
+                );
+                continue;
+            }
+
             if (
                 (
                     SulfonylTerm(molecule, read)

@@ -39,6 +39,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylSulfideFittedScans))]
     [MemberData(nameof(SecondaryPhosphorylEsterFittedScans))]
     [MemberData(nameof(HeteroarylSulfoneFittedScans))]
+    [MemberData(nameof(ThienylSulfoneFittedScans))]
     [MemberData(nameof(HeteroarylPhosphorylFittedScans))]
     [MemberData(nameof(SulfinylAcetamideFittedScans))]
     [MemberData(nameof(GemDimethylCarboxylFittedScans))]

@@ -20000,6 +20000,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylSulfideScans))]
     [MemberData(nameof(SecondaryPhosphorylEsterScans))]
     [MemberData(nameof(HeteroarylPhosphorylScans))]
+    [MemberData(nameof(ThienylSulfoneScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(HeteroarylAminomethylScans))]
     [MemberData(nameof(HeteroarylMethoxymethylScans))]

@@ -3493,6 +3493,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylSulfone;
                 continue;
             }
+            if (ThienylSulfoneStraight(straight) is { } thienylSulfone)
+            {
+                total += thienylSulfone;
+                continue;
+            }
             if (QuaternaryMethyleneStraight(straight) is { } quaternaryMethylene)
             {
                 total += quaternaryMethylene;
