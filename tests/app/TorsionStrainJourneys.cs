@@ -472,6 +472,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The sulfonyl's carbon in the ring's plane beside the ring's nitrogen, its oxygens away from the nitrogen's lone pair,
     // where the turn read the two sides of the ring alike.
     [InlineData("heteroaryl-sulfone", "2-methylsulfonylpyridine.sdf", 0, 1, 4, 9, 0, null)]
+    // The sulfonyl's carbon a third of a turn from the thiophene's CH, on either face, where the turn read it least
+    // perpendicular to the ring, as a phenyl sulfone's.
+    [InlineData("thienyl-sulfone", "2-methylsulfonylthiophene.sdf", 0, 1, 4, 5, 120, null, 360, true)]
     // The methyl anti to the sulfonamide's nitrogen.
     [InlineData("primary-sulfonamide", "ethanesulfonamide.sdf", 0, 1, 2, 3, 180, null)]
     // The sulfonyl's carbon perpendicular to the indole, on the face towards which the file's nitrogen leans.

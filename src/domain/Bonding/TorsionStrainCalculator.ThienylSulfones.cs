@@ -6,9 +6,8 @@ namespace Tavrel.Domain.Bonding;
 /// An aromatic ring's carbon beside the ring's sulfur, its other ring neighbour a carbon that carries a hydrogen,
 /// bonded to a sulfonyl whose other substituent is a tetrahedral carbon, as 2-methylsulfonylthiophene's, a
 /// benzothiophen-2-yl's or a thiazol-5-yl's: the sulfonyl's carbon rests a third of a turn from the ring's CH on
-/// either side, out of the ring's plane, with one oxygen in the plane towards the CH. It is highest near the plane on
-/// the CH's side and lower, though not resting, in the plane on the sulfur's side, where a ring nitrogen's or oxygen's
-/// sulfone rests.
+/// either side, out of the ring's plane, and is highest near the plane on either side, though a ring nitrogen's or
+/// oxygen's sulfone rests in the plane on the heteroatom's side.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {

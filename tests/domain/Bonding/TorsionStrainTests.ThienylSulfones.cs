@@ -65,14 +65,15 @@ public sealed partial class TorsionStrainTests
     /// 5-methylthiophen-2-yl, 5-chlorothiophen-2-yl, benzothiophen-2-yl, thiazol-5-yl, 5-cyanothiophen-2-yl and
     /// 5-bromothiophen-2-yl, methyl and ethyl sulfones. MMFF94 gives the bond no torsion terms. The whole field of a
     /// rigid turn rests with the sulfonyl's carbon a third of a turn from the ring's CH, as the relaxed scan does, but
-    /// tops in the plane on the sulfur's side (3.3 to 3.8 kcal/mol) and is uneven between a turn and its mirror, as
-    /// the record's ring and sulfonyl, left as they stand, are shaped for its own angle; the relaxed scan, each 30° point minimised in the MMFF94 force field from the record
-    /// and a dozen embedded conformers with the dihedral held by a torsion constraint and swept from point to point
-    /// both ways, keeps the two sides of the ring's plane alike, as these molecules are their own mirror images, and
-    /// tops near the plane on the CH's side (1.8 to 2.5 kcal/mol) and in the plane on the sulfur's (1.6 to 2.0). So
-    /// they are held against it; the reading follows the rigid turn's whole field at r 0.83 to 0.89, the thiazole's
-    /// at 0.64. A reading that rested the carbon in the plane on the sulfur's side, as a pyridin-2-yl sulfone's,
-    /// read 0.41 to 0.64 against it. The ethyl sulfones' CH3–CH2 bonds follow their torsion terms at r 0.92.
+    /// tops in the plane on the sulfur's side (3.3 to 3.8 kcal/mol) and is uneven between a turn and its mirror, the
+    /// record's ring and sulfonyl left as they stand. The relaxed scan, each 30° point minimised in the MMFF94 force
+    /// field from the record and a dozen embedded conformers with the dihedral held by a torsion constraint and swept
+    /// from point to point both ways, keeps the two sides of the ring's plane alike, as these molecules are their own
+    /// mirror images, and tops near the plane on the CH's side (1.8 to 2.5 kcal/mol) and in the plane on the sulfur's
+    /// (1.6 to 2.0). So they are held against it; the reading follows the rigid turn's whole field at r 0.83 to 0.89,
+    /// the thiazole's at 0.64. The aryl sulfone's reading, lowest with the carbon perpendicular to the ring as a phenyl
+    /// sulfone's, read 0.41 to 0.64 against the relaxed scans. The ethyl sulfones' CH2–S bonds follow their torsion
+    /// terms at r 0.92.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> ThienylSulfoneScans =>
         new()
