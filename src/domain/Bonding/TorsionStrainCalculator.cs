@@ -340,6 +340,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ThienylSulfonamideDihedral(molecule, read) is { } thienylSulfonamide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, thienylSulfonamide, ThienylSulfonamideNitrogen)
+                );
+                continue;
+            }
+
             if (
                 (
                     SulfonylTerm(molecule, read)

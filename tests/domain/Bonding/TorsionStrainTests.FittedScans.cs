@@ -40,6 +40,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryPhosphorylEsterFittedScans))]
     [MemberData(nameof(HeteroarylSulfoneFittedScans))]
     [MemberData(nameof(ThienylSulfoneFittedScans))]
+    [MemberData(nameof(ThienylSulfonamideFittedScans))]
     [MemberData(nameof(HeteroarylPhosphorylFittedScans))]
     [MemberData(nameof(SulfinylAcetamideFittedScans))]
     [MemberData(nameof(GemDimethylCarboxylFittedScans))]

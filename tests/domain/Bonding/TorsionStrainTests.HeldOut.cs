@@ -20001,6 +20001,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryPhosphorylEsterScans))]
     [MemberData(nameof(HeteroarylPhosphorylScans))]
     [MemberData(nameof(ThienylSulfoneScans))]
+    [MemberData(nameof(ThienylSulfonamideScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(HeteroarylAminomethylScans))]
     [MemberData(nameof(HeteroarylMethoxymethylScans))]

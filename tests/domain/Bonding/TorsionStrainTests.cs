@@ -3498,6 +3498,11 @@ public sealed partial class TorsionStrainTests
                 total += thienylSulfone;
                 continue;
             }
+            if (ThienylSulfonamideStraight(straight) is { } thienylSulfonamide)
+            {
+                total += thienylSulfonamide;
+                continue;
+            }
             if (QuaternaryMethyleneStraight(straight) is { } quaternaryMethylene)
             {
                 total += quaternaryMethylene;
