@@ -299,6 +299,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (BranchedLactamNitrogen(molecule, read) is { } branchedLactamNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddAromaticRingTerm(strains, coordinates, branchedLactamNitrogen)
+                );
+                continue;
+            }
+
             if (QuaternaryMethyleneBond(molecule, read) is var (quaternary, methylene, reference, substituents))
             {
                 readings.Add(

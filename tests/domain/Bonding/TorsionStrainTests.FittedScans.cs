@@ -17,6 +17,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AnilideRingCarbonFittedScans))]
     [MemberData(nameof(AzoleSulfonylFittedScans))]
     [MemberData(nameof(AzolylPropargylFittedScans))]
+    [MemberData(nameof(BranchedLactamNitrogenFittedScans))]
     [MemberData(nameof(HalomethylHeteroareneFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineFittedScans))]
     [MemberData(nameof(HeteroarylAminomethylFittedScans))]

@@ -617,6 +617,9 @@ public sealed partial class TorsionStrainTests
     /// The form of a CH2's substituent against a lactam's acyl carbon, whose ring ties the nitrogen's other carbon
     /// back, on the N–CH2 bonds of N-ethylpyrrolidone and N-ethyl-2-piperidone, held against their relaxed scans, made
     /// as the held-out test's of N,N-dialkyl amides' bonds.
+    /// The perpendicular form of a secondary carbon on a six-membered unsaturated lactam's nitrogen, and its syn term to the carbonyl's carbon, on the N–CH bonds
+    /// of 1-isopropylpyridin-2(1H)-one and 3-isopropylpyrimidin-4(3H)-one, against the whole field as an amide's
+    /// nitrogen is.
     /// The weight of a benzylic carbon's ring against an aryl ether's oxygen on the CH–O bonds of
     /// 1-phenoxy-1-phenylethane and 1-phenoxy-1-(4-methylphenyl)butane, against their relaxed scans made as the
     /// held-out ones of their class are, with their other bonds against their torsion terms.
@@ -3488,6 +3491,11 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (BranchedLactamNitrogenStraight(straight) is { } branchedLactamNitrogen)
+            {
+                total += branchedLactamNitrogen;
+                continue;
+            }
             if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
             {
                 total += heteroarylSulfone;
