@@ -42,6 +42,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylSulfoneFittedScans))]
     [MemberData(nameof(ThienylSulfoneFittedScans))]
     [MemberData(nameof(ThienylSulfonamideFittedScans))]
+    [MemberData(nameof(ArylPhosphineOxideFittedScans))]
     [MemberData(nameof(HeteroarylPhosphorylFittedScans))]
     [MemberData(nameof(SulfinylAcetamideFittedScans))]
     [MemberData(nameof(GemDimethylCarboxylFittedScans))]

@@ -20003,6 +20003,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylPhosphorylScans))]
     [MemberData(nameof(ThienylSulfoneScans))]
     [MemberData(nameof(ThienylSulfonamideScans))]
+    [MemberData(nameof(ArylPhosphineOxideScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(HeteroarylAminomethylScans))]
     [MemberData(nameof(HeteroarylMethoxymethylScans))]
