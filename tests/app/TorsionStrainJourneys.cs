@@ -419,6 +419,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The amine's nitrogen out of the ring's plane, some 53° from the ring's CH, turned from the ring nitrogen's lone
     // pair, on either face.
     [InlineData("heteroaryl-aminomethyl", "1-(dimethylaminomethyl)pyrazole.sdf", 1, 3, 4, 5, 53, null, 360, true)]
+    // The amine's nitrogen out of the ring's plane, some 50° from the ring's CH, away from the methylated carbon, on
+    // either face.
+    [InlineData("azinyl-aminomethyl", "2-methyl-3-(dimethylaminomethyl)pyridine.sdf", 1, 3, 4, 5, 50, null, 360, true)]
     // The propyl's chain perpendicular to the pyrrole, on either face.
     [InlineData("substituted-azole-N", "2-isopropyl-1-propylpyrrole.sdf", 4, 3, 2, 1, 90, null, 180)]
     // The alkyne perpendicular to the pyrazole, on either face.
@@ -463,6 +466,19 @@ public sealed class TorsionStrainJourneys : IDisposable
     )]
     // The acyl carbon anti or gauche to the ring's hydrogen, each a third of a turn from the next.
     [InlineData("cyclopropylmethyl", "1-cyclopropylpropan-2-one.sdf", 1, 3, 4, 12, 180, null, 120)]
+    // The carbonyl's oxygen over the ring, anti to the ring carbon's other substituent.
+    [InlineData(
+        "substituted-cyclopropyl-carbonyl",
+        "1-carbamoyl-N-phenylcyclopropanecarboxamide.sdf",
+        10,
+        9,
+        1,
+        0,
+        180,
+        null
+    )]
+    // The ester's carbonyl oxygen over the ring, anti to the methyl on the ring's carbon.
+    [InlineData("cyclobutyl-carbonyl", "methyl-1-methylcyclobutanecarboxylate.sdf", 5, 4, 2, 3, 180, null)]
     [InlineData("polar-gauche", "4-hydroxybutan-2-one.sdf", 1, 3, 4, 5, 60, null, 360, true)]
     [InlineData("acetamide-substituent", "2-cyanoacetamide.sdf", 2, 1, 3, 4, 0, null)]
     [InlineData("allyl-carbonyl", "hex-5-en-3-one.sdf", 1, 2, 3, 4, 0, null)]
@@ -494,8 +510,15 @@ public sealed class TorsionStrainJourneys : IDisposable
     // Lowest with the fluorine in the ring's plane over the ring's CH, away from the nitrogen's lone pair, its methyls
     // straddling the plane: a turn that read the two in-plane places alike would find no one least.
     [InlineData("fluoro-tertiary-arene", "2-(2-fluoropropan-2-yl)pyridine.sdf", 3, 1, 4, 5, 0, null)]
+    // The ring's nitrogen near syn to the amide's oxygen.
+    [InlineData("primary-amino-amide", "prolinamide.sdf", 7, 3, 1, 2, 20, null)]
+    // The ether's oxygen gauche to both the acylamino nitrogen and the amide's carbon, anti to the CH's hydrogen.
+    [InlineData("oxymethyl-acylamino", "lacosamide.sdf", 1, 2, 3, 4, -62, null)]
     // The hydrazine's nitrogen anti to the ring, where the methyl and the acid stand gauche to it.
     [InlineData("quaternary-methylene", "carbidopa.sdf", 11, 1, 2, 3, 180, null)]
+    // Highest with the two oxygens eclipsed, a third of a turn from the oxygen to the far methyl, and well above the
+    // form where the methyls eclipse a third of a turn the other way, which read nearly as high before.
+    [InlineData("vicinal-oxy-methine", "(2R,3R)-butane-2,3-diol.sdf", 2, 1, 3, 4, -120, -120f, 360, false, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

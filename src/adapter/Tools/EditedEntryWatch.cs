@@ -8,7 +8,12 @@ namespace Tavrel.Adapter.Tools;
 /// deletes it: nothing of the edit could be stored any more. Presenter calls come on the display use cases' threads, so
 /// the state is kept under a lock; the news is told once for each edit.
 /// </summary>
-public sealed class EditedEntryWatch : IWorkspacePresenter, IEditableModelPresenter, IDisposable
+/// <param name="tools">
+/// Whose owner says whether an edit goes on while the slot is empty: the rotamer tool keeps its edits while it has no
+/// residue to draw, as when the display that drops the entry has just emptied the selection, and may empty the slot
+/// before this has been told of that display.
+/// </param>
+public sealed class EditedEntryWatch(ToolsViewModel tools) : IWorkspacePresenter, IEditableModelPresenter, IDisposable
 {
     private readonly Lock _lock = new();
     private readonly Subject<EntrySerial> _gone = new();
@@ -54,7 +59,7 @@ public sealed class EditedEntryWatch : IWorkspacePresenter, IEditableModelPresen
         lock (_lock)
         {
             var edited = modelDisplay?.BaseModel?.EntrySerial;
-            if (edited == _edited)
+            if (edited == _edited || (modelDisplay is null && tools.EditingToolOwner.Value is not null))
                 return;
             // The entry is there when its atoms were taken for the edit.
             (_edited, _seen) = (edited, edited is not null);

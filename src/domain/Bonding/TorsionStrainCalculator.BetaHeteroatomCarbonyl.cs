@@ -7,7 +7,7 @@ namespace Tavrel.Domain.Bonding;
 /// substituent is a carbonyl's carbon, as a 3-hydroxy, 3-alkoxy or 3-amino acid's, ester's, amide's or ketone's
 /// CH(X)–CH2 bond, a statin's beside its acid and sitagliptin's beside its amide among them: the carbonyl's carbon
 /// rests gauche to the carbon and anti to the heteroatom, whose dihedral to the carbonyl's carbon takes a form of its
-/// own beside the carbon's gauche term.
+/// own beside the carbon's gauche term. An oxirane's or an aziridine's ring carbon is not among them.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -60,7 +60,9 @@ public static partial class TorsionStrainCalculator
             )
                 continue;
             var (heteroatom, carbon) = kinds[first] == EndKind.Alkyl ? (second, first) : (first, second);
-            if (kinds[carbon] != EndKind.Alkyl)
+            // An epoxide's or an aziridine's ring closes the two to some 70° apart seen along the bond, which is a
+            // three-ring's staggered bond and no gauche pair.
+            if (kinds[carbon] != EndKind.Alkyl || adjacency[heteroatom].Contains(carbon))
                 continue;
             if (elements[heteroatom] == AtomicNumber.Oxygen)
                 return (

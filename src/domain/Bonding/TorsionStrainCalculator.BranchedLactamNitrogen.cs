@@ -11,7 +11,9 @@ namespace Tavrel.Domain.Bonding;
 /// the ring's other neighbour: ¼(1 + cos θ)² at a weight, the larger of the two substituents'. Read from 0 at the
 /// least of their sum over a whole turn to 1 at its most. Shaped on the whole MMFF94 force field's rigid turns of the
 /// N–CH bonds of 1-isopropylpyridin-2-one and 3-isopropylpyrimidin-4-one and on the first's relaxed scan. A
-/// cyclobutyl carbon is left out: its ring's pucker, not its hydrogen, decides where such a bond rests.
+/// cyclobutyl carbon is left out: its ring's pucker, not its hydrogen, decides where such a bond rests. A cyclopropyl
+/// carbon takes the form too, nearer its whole field than the azole's term alone, though its relaxed scan rests about
+/// a sixth of a turn from the carbonyl's carbon, which the form does not give.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {

@@ -17,9 +17,11 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm CyclopropylCarbonyl = new(0, -0.34, 0.30, -0.64, 0.5202873);
 
     /// <summary>
-    /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons bonded to each other, against a carbon
-    /// with a double bond to an oxygen: the ring's carbon, the carbonyl's, the ring's two other carbons and the oxygen;
-    /// else null.
+    /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons bonded to each other, or that carries a
+    /// third heavy substituent besides them, as a cyclopropane-1,1-dicarboxamide's or a
+    /// 1-methylcyclopropanecarboxylate's ring carbon, against a carbon with a double bond to an oxygen: the ring's
+    /// carbon, the carbonyl's, the ring's two other carbons and the oxygen; else null. The third substituent stands
+    /// where the ring's hydrogen would, opposite the ring's two carbons, and the bond rests as the ring's CH does.
     /// </summary>
     private static (int Carbon, int Carbonyl, int[] Ring, int Oxygen)? CyclopropylCarbonylBond(
         PerceivedMolecule molecule,
@@ -27,10 +29,10 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (elements, shapes, partners, kinds, adjacency) = molecule;
-        foreach (var (carbon, carbonyl, ring, _) in bond.BothWays)
+        foreach (var (carbon, carbonyl, ends, _) in bond.BothWays)
             if (
                 kinds[carbon] == EndKind.Alkyl
-                && ring is [var first, var second]
+                && RingOf(adjacency, ends) is [var first, var second] ring
                 && kinds[first] == EndKind.Alkyl
                 && kinds[second] == EndKind.Alkyl
                 && adjacency[first].Contains(second)
@@ -43,6 +45,20 @@ public static partial class TorsionStrainCalculator
 
         return null;
     }
+
+    /// <summary>
+    /// The two end atoms where there are two, or where there are three and two of them are bonded to each other, those
+    /// two; else none.
+    /// </summary>
+    private static int[] RingOf(IReadOnlyList<List<int>> adjacency, int[] ends) =>
+        ends switch
+        {
+            [_, _] => ends,
+            [var a, var b, _] when adjacency[a].Contains(b) => [a, b],
+            [var a, _, var c] when adjacency[a].Contains(c) => [a, c],
+            [_, var b, var c] when adjacency[b].Contains(c) => [b, c],
+            _ => [],
+        };
 
     /// <summary>
     /// Adds a term measured from the direction opposite the carbon's two substituents, seen along the bond, to the

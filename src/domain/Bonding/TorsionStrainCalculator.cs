@@ -551,6 +551,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylethylAmideBond(molecule, read) is { } arylethylAmide)
+            {
+                readings.Add((strains, coordinates) => AddAcylaminoethylTerm(strains, coordinates, arylethylAmide));
+                continue;
+            }
+
             if (HydroxycoumarinMethineBond(molecule, read) is { } hydroxycoumarinMethine)
             {
                 readings.Add(
@@ -612,6 +618,23 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddNitrosamineBranchTerm(strains, coordinates, nitrosamineBranch)
+                );
+                continue;
+            }
+
+            if (BenzylAzide(molecule, read) is { } benzylAzide)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, benzylAzide, BenzylAzideForm)
+                );
+                continue;
+            }
+
+            if (DialkylGuanidine(molecule, read) is { } dialkylGuanidine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, dialkylGuanidine, DialkylGuanidineMethylene)
                 );
                 continue;
             }
@@ -807,6 +830,18 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxymethylAcylaminoBond(molecule, read) is { } oxymethylAcylamino)
+            {
+                readings.Add((strains, coordinates) => AddOxymethylAcylamino(strains, coordinates, oxymethylAcylamino));
+                continue;
+            }
+
+            if (AcylaminoSuccinylBond(molecule, read) is { } acylaminoSuccinyl)
+            {
+                readings.Add((strains, coordinates) => AddAcylaminoSuccinyl(strains, coordinates, acylaminoSuccinyl));
+                continue;
+            }
+
             if (BranchedSuccinylBond(molecule, read) is { } branchedSuccinyl)
             {
                 readings.Add((strains, coordinates) => AddBranchedSuccinyl(strains, coordinates, branchedSuccinyl));
@@ -818,6 +853,34 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, oxyAcylaminoethyl, OxyAcylaminoethyl)
+                );
+                continue;
+            }
+
+            if (OxymethylBranchedCarbonylBond(molecule, read) is { } oxymethylBranched)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOxymethylBranchedCarbonylTerm(strains, coordinates, oxymethylBranched)
+                );
+                continue;
+            }
+
+            if (DiketoneBond(molecule, read) is { } diketone)
+            {
+                readings.Add((strains, coordinates) => AddDihedralForm(strains, coordinates, diketone, Diketone));
+                continue;
+            }
+
+            if (DifluoroCarbinolBond(molecule, read) is { } difluoroCarbinol)
+            {
+                readings.Add((strains, coordinates) => AddDifluoroCarbinolTerm(strains, coordinates, difluoroCarbinol));
+                continue;
+            }
+
+            if (VicinalOxyMethineBond(molecule, read) is { } vicinalOxyMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddVicinalOxyMethineTerm(strains, coordinates, vicinalOxyMethine)
                 );
                 continue;
             }
@@ -858,6 +921,20 @@ public static partial class TorsionStrainCalculator
                             strains,
                             coordinates,
                             secondaryAminoAmide,
+                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                        )
+                );
+                continue;
+            }
+
+            if (PrimaryAminoAmideAlphaBond(molecule, read) is { } primaryAminoAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            primaryAminoAmide,
                             (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
                         )
                 );
@@ -935,6 +1012,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CarbamoylAminoAcidBond(molecule, read) is { } carbamoylAminoAcid)
+            {
+                readings.Add((strains, coordinates) => AddAcylAminoAcidTerm(strains, coordinates, carbamoylAminoAcid));
+                continue;
+            }
+
             if (AcylAminoAmideBond(molecule, read) is { } acylAminoAmide)
             {
                 readings.Add((strains, coordinates) => AddAcylAminoAmideTerm(strains, coordinates, acylAminoAmide));
@@ -993,6 +1076,15 @@ public static partial class TorsionStrainCalculator
                             heteroarylMethylGroup.Dihedral,
                             heteroarylMethylGroup.Form
                         )
+                );
+                continue;
+            }
+
+            if (AzinylAminomethylBond(molecule, read) is { } azinylAminomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azinylAminomethyl.Dihedral, azinylAminomethyl.Form)
                 );
                 continue;
             }
@@ -1211,7 +1303,11 @@ public static partial class TorsionStrainCalculator
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))
             )
             {
-                if (RingTertiaryCarboxylBond(molecule, read) is { } ringTertiary)
+                if (CyclobutylCarbonylBond(molecule, read) is { } cyclobutyl)
+                    readings.Add(
+                        (strains, coordinates) => AddDihedralForm(strains, coordinates, cyclobutyl, CyclobutylCarbonyl)
+                    );
+                else if (RingTertiaryCarboxylBond(molecule, read) is { } ringTertiary)
                     readings.Add(
                         (strains, coordinates) =>
                             AddDihedralForm(strains, coordinates, ringTertiary, RingTertiaryCarboxyl)

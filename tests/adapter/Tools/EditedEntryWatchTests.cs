@@ -3,6 +3,7 @@ using Tavrel.Application.Display;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Models;
 using Tavrel.Domain.Workspaces;
+using Tool = Tavrel.Adapter.Tools.ToolsViewModel.Type;
 
 namespace Tavrel.Adapter.Tests.Tools;
 
@@ -24,7 +25,10 @@ public sealed class EditedEntryWatchTests
             ModelDisplayModel.Empty
         );
 
-    /// <summary>Each step is a workspace shown, or an edit begun (an entry, or none for a new ligand), or ended.</summary>
+    /// <summary>
+    /// Each step is a workspace shown, or an edit begun (an entry, or none for a new ligand), or the slot emptied, or a
+    /// tool taking the edit.
+    /// </summary>
     public static TheoryData<string, object[], int[]> Cases =>
         new()
         {
@@ -32,16 +36,29 @@ public sealed class EditedEntryWatchTests
             { "told once", [Holding(Open, 1, 2), EditOf(2), Holding(Open, 1), Holding(Open, 1)], [2] },
             { "another entry deleted", [Holding(Open, 1, 2), EditOf(2), Holding(Open, 2)], [] },
             { "a new ligand has no entry", [Holding(Open, 1), EditOf(null), Holding(Open)], [] },
-            { "the edit ended first", [Holding(Open, 1), EditOf(1), "end", Holding(Open)], [] },
+            { "the edit ended first", [Holding(Open, 1), EditOf(1), "empty", Holding(Open)], [] },
             { "another workspace opened", [Holding(Open, 1), EditOf(1), Holding(Other, 3)], [] },
             { "after another opened, seen and deleted", [EditOf(1), Holding(Other, 1), Holding(Other)], [1] },
+            // The rotamer tool empties the slot when the display that drops the entry drops its residues too, and
+            // that can happen before this display reaches the watch.
+            {
+                "the slot emptied under an edit still held",
+                [Holding(Open, 1), Tool.Rotamer, EditOf(1), "empty", Holding(Open)],
+                [1]
+            },
+            {
+                "a held edit taken to another entry",
+                [Holding(Open, 1, 2), Tool.Rotamer, EditOf(1), "empty", EditOf(2), Holding(Open, 2)],
+                []
+            },
         };
 
     [Theory]
     [MemberData(nameof(Cases))]
     public void Tells_when_the_edited_entry_leaves_the_shown_workspace(string _, object[] steps, int[] told)
     {
-        using var watch = new EditedEntryWatch();
+        var tools = new ToolsViewModel();
+        using var watch = new EditedEntryWatch(tools);
         var gone = new List<int>();
         using var subscription = watch.Gone.Subscribe(serial => gone.Add(serial.Value));
         foreach (var step in steps)
@@ -53,6 +70,9 @@ public sealed class EditedEntryWatchTests
                     break;
                 case EditableModelDisplayModel edit:
                     watch.UpdateEditableModel(edit);
+                    break;
+                case Tool owner:
+                    tools.EditingToolOwner.Value = owner;
                     break;
                 default:
                     watch.UpdateEditableModel(null);

@@ -148,26 +148,25 @@ public sealed class ReadingNeedTests
     {
         var bytes = Bytes(name);
         var reader = new StructureReader(Babel);
-        reader.Read(bytes, name);
+        var file = reader.Read(bytes, name);
 
-        // What the runtime lets go of while the file is read (its shared pools' buffers, those of the pool's threads
-        // that retire) reads as a heap that shrank, by as much as a few megabytes on a busy machine: the structure is
-        // read several times over and held each time, so that such noise is small beside what they hold together,
-        // and the reads are measured again while that still says nothing.
+        // The structures are weighed by what the heap gives back when they are let go of: what the runtime keeps from
+        // their reads is no part of them, and on a busy machine it grew by several times what they hold. What it lets go
+        // of meanwhile (its shared pools' buffers, those of the pool's threads that retire) still reads as noise of a few
+        // megabytes: the structure is read several times over, so that such noise is small beside what the copies hold
+        // together, and weighed again while that still says nothing.
         const int Copies = 4;
         var (held, files) = (0L, new StructureFile?[Copies]);
         for (var attempt = 0; attempt < 5 && held <= 0; attempt++)
         {
-            Array.Clear(files);
-            var before = GC.GetTotalMemory(forceFullCollection: true);
             for (var copy = 0; copy < Copies; copy++)
                 files[copy] = reader.Read(bytes, name);
-            held = (GC.GetTotalMemory(forceFullCollection: true) - before) / Copies;
+            var holding = GC.GetTotalMemory(forceFullCollection: true);
+            Array.Clear(files);
+            held = (holding - GC.GetTotalMemory(forceFullCollection: true)) / Copies;
         }
-        GC.KeepAlive(files);
-        var file = files[0];
 
-        Assert.NotEmpty(file!.Models);
+        Assert.NotEmpty(file.Models);
         Assert.InRange(held, 1, ReadingNeed.Of(bytes, name));
     }
 

@@ -11,7 +11,7 @@ public sealed partial class TorsionStrainTests
     /// oxygen: the gauche form from the carbon to that carbonyl carbon plus 0.30 cos θ + 0.88 cos 2θ + 0.43 cos 3θ
     /// from the oxygen, or 0.57 cos θ + 0.03 cos 2θ + 0.57 cos 3θ from the nitrogen, read from the sum's least to its
     /// most with the two a third of a turn apart, from the polynomials of each dihedral's cosine. Null for any other
-    /// bond.
+    /// bond, and where the heteroatom and the carbon are bonded to each other.
     /// </summary>
     internal static double? BetaHeteroatomCarbonylStraight(StraightBond read)
     {
@@ -36,7 +36,8 @@ public sealed partial class TorsionStrainTests
                 && !graph.Around(atom).Any(graph.Unsaturated);
             var heteroatom = onC.FirstOrDefault(atom => elements[atom] == AtomicNumber.Oxygen || Amine(atom), -1);
             var carbon = onC.FirstOrDefault(graph.Alkyl, -1);
-            if (heteroatom < 0 || carbon < 0)
+            // The two closing a three-membered ring with the carbon are read as the ring's staggered bond.
+            if (heteroatom < 0 || carbon < 0 || graph.Around(heteroatom).Contains(carbon))
                 continue;
             var oxygen = elements[heteroatom] == AtomicNumber.Oxygen;
 

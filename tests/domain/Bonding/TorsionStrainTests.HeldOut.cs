@@ -16751,6 +16751,11 @@ public sealed partial class TorsionStrainTests
     /// substituents are a carbon and a carbonyl's carbon, as captopril's 2-methyl-3-sulfanylpropanoyl chain, is held
     /// against the torsion terms: they span 3.2 to 3.4 kcal/mol, more than RT, while the whole field's highest points
     /// (39 kcal/mol on captopril's) are the sulfur meeting the carbonyl's oxygen, 2.3 Å apart, beside the bond.
+    /// The bond between an α-diketone's two carbonyl carbons, where each carries a chain, as hexane-3,4-dione's, is held
+    /// against the whole field: its torsion terms alone put the oxygens syn lowest, the s-cis form, 2.7 kcal/mol below
+    /// s-trans, while the whole field of the rigid turn, with nothing far from the bond on biacetyl, puts s-trans lowest
+    /// and s-cis highest, as the diketone is found; the oxygens' repulsion that decides it lies outside the torsion
+    /// terms.
     /// Every other class is held against the torsion terms.
     /// </summary>
     [Theory]
@@ -16804,13 +16809,25 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SulfinylAcetamideScans))]
     [MemberData(nameof(SulfinylAcetamideOtherScans))]
     [MemberData(nameof(HeteroarylAminomethylOtherScans))]
+    [MemberData(nameof(AzinylAminomethylOtherScans))]
     [MemberData(nameof(HeteroarylMethoxymethylOtherScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
+    [MemberData(nameof(DialkylGuanidineOtherScans))]
+    [MemberData(nameof(ArylethylAmideOtherScans))]
+    [MemberData(nameof(BenzylAzideOtherScans))]
+    [MemberData(nameof(CarbamoylAminoAcidScans))]
+    [MemberData(nameof(OxymethylAcylaminoScans))]
     [MemberData(nameof(BranchedLactamNitrogenScans))]
     [MemberData(nameof(QuaternaryMethyleneOtherScans))]
     [MemberData(nameof(GeminalHeteroatomAmideOtherScans))]
     [MemberData(nameof(ArylTertiaryAmideOtherScans))]
     [MemberData(nameof(RingTertiaryCarboxylOtherScans))]
+    [MemberData(nameof(DifluoroCarbinolOtherScans))]
+    [MemberData(nameof(DiketoneScans))]
+    [MemberData(nameof(DiketoneOtherScans))]
+    [MemberData(nameof(OxymethylBranchedCarbonylScans))]
+    [MemberData(nameof(SubstitutedCyclopropylCarbonylScans))]
+    [MemberData(nameof(CyclobutylCarbonylScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16845,6 +16862,7 @@ public sealed partial class TorsionStrainTests
                     or "trifluoromethyl"
                     or "azolylmethyl ether N–CH2"
                     or "heteroaryl sulfone"
+                    or "α-diketone"
                 ? wholeField
                 : torsionTerms
         );
@@ -20006,8 +20024,13 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylPhosphineOxideScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(HeteroarylAminomethylScans))]
+    [MemberData(nameof(AzinylAminomethylScans))]
     [MemberData(nameof(HeteroarylMethoxymethylScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
+    [MemberData(nameof(DialkylGuanidineScans))]
+    [MemberData(nameof(ArylethylAmideScans))]
+    [MemberData(nameof(BenzylAzideScans))]
+    [MemberData(nameof(DiketoneRelaxedScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

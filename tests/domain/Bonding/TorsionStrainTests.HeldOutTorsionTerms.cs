@@ -14,11 +14,13 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylTertiaryAmideScans))]
     [MemberData(nameof(AzoleSulfonylScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaScans))]
+    [MemberData(nameof(PrimaryAminoAmideAlphaScans))]
     [MemberData(nameof(OxyAcylaminoethylScans))]
     [MemberData(nameof(OxymethylKetoneScans))]
     [MemberData(nameof(QuaternaryMethyleneScans))]
     [MemberData(nameof(SuccinylScans))]
     [MemberData(nameof(BranchedSuccinylScans))]
+    [MemberData(nameof(AcylaminoSuccinylScans))]
     [MemberData(nameof(TertiaryAcidScans))]
     [MemberData(nameof(TertiaryAldehydeScans))]
     [MemberData(nameof(TertiaryAllylScans))]
@@ -27,6 +29,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryImineScans))]
     [MemberData(nameof(TertiaryKetimineScans))]
     [MemberData(nameof(TertiaryKetoneScans))]
+    [MemberData(nameof(VicinalOxyMethineScans))]
+    [MemberData(nameof(ThreeRingMethyleneCarbonylScans))]
+    [MemberData(nameof(DifluoroCarbinolScans))]
     public void A_held_out_bond_follows_its_torsion_terms(
         string name,
         string bondClass,

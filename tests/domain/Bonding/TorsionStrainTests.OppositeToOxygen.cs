@@ -8,7 +8,8 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a tetrahedral carbon with two tetrahedral carbons on it against a carbon with a
-    /// double bond to an oxygen: where those two carbons are bonded to each other, a cyclopropyl ring's,
+    /// double bond to an oxygen: where those two carbons are bonded to each other, a cyclopropyl ring's, with or
+    /// without a third heavy substituent on the carbon,
     /// −0.34 cos 2θ + 0.30 cos 3θ, read from −0.64 to its most; where they are not and the carbonyl's other neighbour
     /// is a nitrogen, a branched amide's, −0.30 cos θ + 1.035 cos 2θ − 0.945 cos 3θ, read from its least to its most;
     /// each from the direction opposite the two carbons, seen along the bond, to the oxygen, from the polynomials of
@@ -26,9 +27,19 @@ public sealed partial class TorsionStrainTests
                 .Where(bond => bond.Type == BondType.Double && !bond.Aromatic)
                 .Select(bond => bond.GetOtherAtom(carbonyl))
                 .FirstOrDefault(atom => elements[atom] == AtomicNumber.Oxygen, -1);
+            // A third heavy substituent beside a cyclopropyl ring's two carbons stands where the CH's hydrogen would.
+            int[] pair = onC switch
+            {
+                [var a, var b] => [a, b],
+                [var a, var b, var d] => bonds.Any(bond => bond.Contains(a, b)) ? [a, b]
+                : bonds.Any(bond => bond.Contains(a, d)) ? [a, d]
+                : bonds.Any(bond => bond.Contains(b, d)) ? [b, d]
+                : [],
+                _ => [],
+            };
             if (
                 !graph.Alkyl(c)
-                || onC is not [var first, var second]
+                || pair is not [var first, var second]
                 || !graph.Alkyl(first)
                 || !graph.Alkyl(second)
                 || elements[carbonyl] != AtomicNumber.Carbon
@@ -36,7 +47,10 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
             var ring = bonds.Any(bond => bond.Contains(first, second));
-            if (!ring && !(across.Count == 2 && across.Any(atom => elements[atom] == AtomicNumber.Nitrogen)))
+            if (
+                !ring
+                && !(onC.Count == 2 && across.Count == 2 && across.Any(atom => elements[atom] == AtomicNumber.Nitrogen))
+            )
                 continue;
 
             var axis = Vector3.Normalize(graph.P(carbonyl) - graph.P(c));

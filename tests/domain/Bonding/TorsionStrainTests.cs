@@ -3556,6 +3556,11 @@ public sealed partial class TorsionStrainTests
                 total += acylaminoethyl;
                 continue;
             }
+            if (ArylethylAmideStraight(straight) is { } arylethylAmide)
+            {
+                total += arylethylAmide;
+                continue;
+            }
             if (HydroxycoumarinMethineStraight(straight) is { } hydroxycoumarinMethine)
             {
                 total += hydroxycoumarinMethine;
@@ -3684,6 +3689,16 @@ public sealed partial class TorsionStrainTests
                 total += nitrosamineBranch;
                 continue;
             }
+            if (BenzylAzideStraight(straight) is { } benzylAzide)
+            {
+                total += benzylAzide;
+                continue;
+            }
+            if (DialkylGuanidineStraight(straight) is { } dialkylGuanidine)
+            {
+                total += dialkylGuanidine;
+                continue;
+            }
             if (AlkylGuanidineStraight(straight) is { } alkylGuanidine)
             {
                 total += alkylGuanidine;
@@ -3804,6 +3819,16 @@ public sealed partial class TorsionStrainTests
                 total += succinyl;
                 continue;
             }
+            if (OxymethylAcylaminoStraight(straight) is { } oxymethylAcylamino)
+            {
+                total += oxymethylAcylamino;
+                continue;
+            }
+            if (AcylaminoSuccinylStraight(straight) is { } acylaminoSuccinyl)
+            {
+                total += acylaminoSuccinyl;
+                continue;
+            }
             if (BranchedSuccinylStraight(straight) is { } branchedSuccinyl)
             {
                 total += branchedSuccinyl;
@@ -3812,6 +3837,26 @@ public sealed partial class TorsionStrainTests
             if (OxyAcylaminoethylStraight(straight) is { } oxyAcylaminoethyl)
             {
                 total += oxyAcylaminoethyl;
+                continue;
+            }
+            if (OxymethylBranchedCarbonylStraight(straight) is { } oxymethylBranched)
+            {
+                total += oxymethylBranched;
+                continue;
+            }
+            if (DiketoneStraight(straight) is { } diketone)
+            {
+                total += diketone;
+                continue;
+            }
+            if (DifluoroCarbinolStraight(straight) is { } difluoroCarbinol)
+            {
+                total += difluoroCarbinol;
+                continue;
+            }
+            if (VicinalOxyMethineStraight(straight) is { } vicinalOxyMethine)
+            {
+                total += vicinalOxyMethine;
                 continue;
             }
             if (OxymethylKetoneStraight(straight) is { } oxymethylKetone)
@@ -3832,6 +3877,11 @@ public sealed partial class TorsionStrainTests
             if (SecondaryAminoAmideAlphaStraight(straight) is { } secondaryAminoAmide)
             {
                 total += secondaryAminoAmide;
+                continue;
+            }
+            if (PrimaryAminoAmideAlphaStraight(straight) is { } primaryAminoAmide)
+            {
+                total += primaryAminoAmide;
                 continue;
             }
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
@@ -3884,6 +3934,11 @@ public sealed partial class TorsionStrainTests
                 total += acylAminoAcid;
                 continue;
             }
+            if (CarbamoylAminoAcidStraight(straight) is { } carbamoylAminoAcid)
+            {
+                total += carbamoylAminoAcid;
+                continue;
+            }
             if (AcylAminoAmideStraight(straight) is { } acylAminoAmide)
             {
                 total += acylAminoAmide;
@@ -3917,6 +3972,11 @@ public sealed partial class TorsionStrainTests
             if (HeteroarylMethylHeteroatomStraight(straight) is { } heteroarylMethylGroup)
             {
                 total += heteroarylMethylGroup;
+                continue;
+            }
+            if (AzinylAminomethylStraight(straight) is { } azinylAminomethyl)
+            {
+                total += azinylAminomethyl;
                 continue;
             }
             if (HeteroarylAminomethylStraight(straight) is { } heteroarylAminomethyl)
@@ -4412,6 +4472,11 @@ public sealed partial class TorsionStrainTests
                 && elements[across] != AtomicNumber.Hydrogen;
             var primaryEster =
                 anti && ((lendsK && PrimaryEster(j, atJ, k, atK)) || (lendsJ && PrimaryEster(k, atK, j, atJ)));
+            if (!threefold && CyclobutylCarbonylStraight(straight) is { } cyclobutyl)
+            {
+                total += cyclobutyl;
+                continue;
+            }
             if (!threefold && RingTertiaryCarboxylStraight(straight) is { } ringTertiary)
             {
                 total += ringTertiary;

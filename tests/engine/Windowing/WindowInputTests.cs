@@ -27,6 +27,9 @@ public sealed class WindowInputTests : IDisposable
         Open(SlowPace);
         using var user = new FakeUser();
         _world.RunUntil(() => _world.FrameCount >= 3);
+        // The display is shared with the other suites, whose windows may open over this one and would take the clicks,
+        // while this one's would land in theirs: the window holds the pointer meanwhile, as a user's drag would.
+        Assert.True(HoldPointer());
         // A busy window system may place the window after its first frames: the pointer is moved in until it is seen
         // there, so that no click lands beside the window.
         var inside = new Vector2(320, 180);
@@ -128,6 +131,12 @@ public sealed class WindowInputTests : IDisposable
     private sealed class Turning : Behaviour
     {
         protected override void OnUpdate() => Object.Rotation *= Rotations.FromEuler(0, 1, 0);
+    }
+
+    private static unsafe bool HoldPointer()
+    {
+        using var windows = SDL_GetWindows();
+        return SDL_SetWindowMouseGrab(windows![windows.Count - 1], true);
     }
 
     private static unsafe (int X, int Y) WindowPosition()

@@ -574,7 +574,10 @@ public sealed class ScriptedSessionTests : IAsyncLifetime
 
         await rig.Until(() => socket.IsCompleted);
         Assert.Equal(6, Volatile.Read(ref refused));
-        await (await socket).CloseAsync(WebSocketCloseStatus.NormalClosure, "", default);
+        // The client reads the close once its next frames have begun its session on the socket.
+        var closing = (await socket).CloseAsync(WebSocketCloseStatus.NormalClosure, "", default);
+        await rig.Until(() => closing.IsCompleted);
+        await closing;
     }
 
     [Fact]

@@ -1,0 +1,479 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for the bond between a carbon with single bonds only whose one heavy neighbour besides
+    /// the bond is a nitrogen with single bonds to two such carbons, or to an aromatic carbon and a hydrogen, and an
+    /// aromatic carbon whose two
+    /// ring neighbours are aromatic carbons and lie, by search, in a ring of six with it that holds an aromatic nitrogen
+    /// with two neighbours: from the nitrogen to the first ring neighbour, (a₁ − a₂) cos θ + (t₁ + t₂) cos 2θ
+    /// + (b₁ − b₂) cos 3θ + (f₁ + f₂) cos 4θ, read from 0 at its least over whole degrees to 1 at its most, where a ring
+    /// neighbour with one heavy neighbour besides the ring carbon gives a, t, b, f = 0, 0.23, 0, 0.54, and one with two,
+    /// each a carbon or an aromatic nitrogen with two neighbours, gives 1.62, 1.37, 0.79, 0.93; beside the aryl ring's
+    /// NH, a ring neighbour with one heavy neighbour gives 0, 0.62, 0, 0.31, with a = 0.29 where that neighbour is an
+    /// aromatic nitrogen with two neighbours, and one with two is not read. Null for any other bond.
+    /// </summary>
+    internal static double? AzinylAminomethylStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var (_, elements, bonds) = graph;
+        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
+        bool RingNitrogen(int atom) =>
+            elements[atom] == AtomicNumber.Nitrogen
+            && graph.BondsOf(atom).Any(bond => bond.Aromatic)
+            && graph.Around(atom).Count == 2;
+        // Whether the nitrogen is an aryl ring's NH, rather than a tertiary amine's with two alkyl carbons; else null.
+        bool? Amine(int nitrogen, int c) =>
+            graph.Around(nitrogen).Where(other => other != c).ToList() switch
+            {
+                [var one, var other] when graph.Alkyl(one) && graph.Alkyl(other) => false,
+                [var one, var other]
+                    when graph.ArylCarbon(one) && !Heavy(other) || graph.ArylCarbon(other) && !Heavy(one) => true,
+                _ => null,
+            };
+        foreach (var (c, ring, atC, beside) in read.BothWays)
+        {
+            if (
+                !graph.Alkyl(c)
+                || atC is not [var nitrogen]
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || graph.Unsaturated(nitrogen)
+                || graph.Around(nitrogen).Count != 3
+                || Amine(nitrogen, c) is not { } arylAmine
+                || !graph.ArylCarbon(ring)
+                || beside is not [var first, var second]
+                || !graph.ArylCarbon(first)
+                || !graph.ArylCarbon(second)
+                || !Enumerable
+                    .Range(0, elements.Count)
+                    .Any(atom =>
+                        RingNitrogen(atom)
+                        && AromaticPath(bonds, first, atom, ring) is > 0 and var near
+                        && AromaticPath(bonds, atom, second, ring) is > 0 and var far
+                        && near + far == 4
+                    )
+            )
+                continue;
+
+            (double A, double T, double B, double F)? Side(int atom) =>
+                graph.Around(atom).Where(other => other != ring && Heavy(other)).ToList() switch
+                {
+                    [var next] when arylAmine => (RingNitrogen(next) ? 0.29 : 0, 0.62, 0, 0.31),
+                    [_] => (0, 0.23, 0, 0.54),
+                    _ when arylAmine => null,
+                    [var x, var y]
+                        when (elements[x] == AtomicNumber.Carbon || RingNitrogen(x))
+                            && (elements[y] == AtomicNumber.Carbon || RingNitrogen(y)) => (1.62, 1.37, 0.79, 0.93),
+                    _ => null,
+                };
+            if (Side(first) is not { } p || Side(second) is not { } q)
+                continue;
+            double Form(double angle) =>
+                (p.A - q.A) * Math.Cos(angle)
+                + (p.T + q.T) * Math.Cos(2 * angle)
+                + (p.B - q.B) * Math.Cos(3 * angle)
+                + (p.F + q.F) * Math.Cos(4 * angle);
+            // Its least and most over whole degrees of the dihedral: the fourfold part is steep enough that a grid
+            // offset by the bond's own angle would find them apart by more than the readings may differ.
+            var turn = Enumerable.Range(0, 360).Select(step => Form(step * Math.PI / 180)).ToArray();
+            var (least, most) = (turn.Min(), turn.Max());
+            var theta = (double)Iupac(graph.P(nitrogen), graph.P(c), graph.P(ring), graph.P(first));
+            return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The bonds of the molecules that the azinyl aminomethyl form was shaped on: the CH2–C bonds of
+    /// 3-(dimethylaminomethyl)pyridine, 2-methyl-3-(dimethylaminomethyl)pyridine and N-(pyridin-3-ylmethyl)aniline
+    /// against their relaxed scans, made as the held-out ones are, and their CH2–N bonds to the amine, and the
+    /// aniline's N–C bond to its ring, against their torsion terms.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> AzinylAminomethylFittedScans =>
+        new()
+        {
+            {
+                "3-(dimethylaminomethyl)pyridine",
+                [1, 3, 4, 5],
+                [2.19, 0.40, 0.00, 1.48, 0.27, 0.72, 2.67, 0.72, 0.27, 1.48, 0.00, 0.40]
+            },
+            {
+                "2-methyl-3-(dimethylaminomethyl)pyridine",
+                [1, 3, 4, 5],
+                [2.07, 0.42, 0.00, 1.35, 0.35, 2.68, 7.50, 2.68, 0.35, 1.35, 0.00, 0.42]
+            },
+            {
+                "3-(dimethylaminomethyl)pyridine",
+                [0, 1, 3, 4],
+                [3.29, 1.54, 0.00, 1.71, 3.27, 1.67, 0.29, 2.09, 3.62, 1.85, 0.24, 1.85]
+            },
+            {
+                "2-methyl-3-(dimethylaminomethyl)pyridine",
+                [0, 1, 3, 4],
+                [3.29, 1.91, 0.25, 1.79, 3.60, 2.15, 0.31, 1.63, 3.26, 1.75, 0.00, 1.48]
+            },
+            {
+                "N-(pyridin-3-ylmethyl)aniline",
+                [6, 7, 8, 9],
+                [2.43, 1.25, 0.00, 0.36, 0.45, 1.33, 3.56, 1.33, 0.45, 0.36, 0.00, 1.25]
+            },
+            {
+                "N-(pyridin-3-ylmethyl)aniline",
+                [5, 6, 7, 8],
+                [1.42, 0.45, 0.00, 0.97, 1.46, 0.54, 0.04, 0.93, 1.38, 0.49, 0.08, 1.01]
+            },
+            {
+                "N-(pyridin-3-ylmethyl)aniline",
+                [4, 5, 6, 7],
+                [1.05, 4.24, 8.72, 10.10, 6.08, 0.58, 0.00, 4.98, 9.63, 9.22, 5.06, 1.42]
+            },
+        };
+
+    /// <summary>
+    /// The held-out bonds of a CH2 that carries a tertiary amine against a carbon of a pyridine, a pyrimidine, a
+    /// quinoline or an isoquinoline whose ring atoms beside the bond are carbons: the dimethylamines of 4-picolyl,
+    /// 5-pyrimidinylmethyl, 6-chloro-3-picolyl, 3- and 4-quinolylmethyl, 4-isoquinolylmethyl and 4-methyl-3-picolyl,
+    /// and the 3- and 4-picolyl piperazines, the 4-picolyl piperidine, the 3-picolyl morpholine and the
+    /// 3-quinolylmethyl pyrrolidine; and of a CH2 that carries an aryl ring's NH against a pyridine's, a
+    /// pyrimidine's or a quinoline's carbon between two ring CHs: N-(4-picolyl)aniline and its 4-chloro sibling,
+    /// N-(5-pyrimidinylmethyl)aniline, N-(3-quinolylmethyl)aniline, and two fragments of kinase inhibitors,
+    /// N-(4-picolyl)pyridin-2-amine and N-[(6-trifluoromethylpyridin-3-yl)methyl]pyridin-2-amine (whose CF3 group the
+    /// reading turns as a free rotor, as 2-(trifluoromethyl)pyridine's, and which is not held here: its whole field
+    /// spans 0.31 kcal/mol, its torsion terms 0.05). MMFF94's torsion terms about these bonds span 0.64 to 0.82 kcal/mol, no more than
+    /// RT, and a rigid turn drives the amine's substituents into the ring's atoms beside the bond (the whole field up
+    /// to 176,000 kcal/mol here); so each is held against its relaxed scan: each 30° point minimised in the MMFF94
+    /// force field with RDKit with the dihedral held by a stiff restraint, from the record's own conformation and
+    /// twelve embedded ones, then from the neighbouring points' minima swept both ways, the lowest kept, and the lower
+    /// of each angle and its mirror taken, as the molecules are their own mirror images; in kcal/mol above the lowest;
+    /// the columns are the rigid turn's torsion terms and whole field, then that scan.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> AzinylAminomethylScans =>
+        new()
+        {
+            {
+                "4-(dimethylaminomethyl)pyridine",
+                "azinyl aminomethyl",
+                [1, 3, 4, 5],
+                [0.00, 0.20, 0.52, 0.67, 0.54, 0.23, 0.00, 0.13, 0.51, 0.74, 0.54, 0.16],
+                [11.09, 89.40, 17.81, 1.76, 0.06, 1.21, 11.17, 84.61, 16.62, 1.70, 0.00, 1.04],
+                [2.48, 0.57, 0.00, 1.40, 0.00, 0.41, 2.35, 0.41, 0.00, 1.40, 0.00, 0.57]
+            },
+            {
+                "5-(dimethylaminomethyl)pyrimidine",
+                "azinyl aminomethyl",
+                [1, 3, 4, 5],
+                [0.00, 0.23, 0.52, 0.64, 0.54, 0.25, 0.00, 0.11, 0.52, 0.77, 0.54, 0.12],
+                [8.43, 57.87, 14.51, 1.64, 0.11, 1.08, 9.45, 60.47, 13.40, 1.57, 0.00, 0.66],
+                [2.06, 0.36, 0.00, 1.38, 0.02, 0.21, 1.94, 0.21, 0.02, 1.38, 0.00, 0.36]
+            },
+            {
+                "2-chloro-5-(dimethylaminomethyl)pyridine",
+                "azinyl aminomethyl",
+                [1, 3, 4, 5],
+                [0.00, 0.14, 0.54, 0.75, 0.52, 0.12, 0.00, 0.24, 0.54, 0.66, 0.52, 0.21],
+                [9.42, 0.78, 0.00, 1.75, 16.26, 78.79, 11.09, 1.61, 0.36, 1.77, 16.41, 72.59],
+                [2.24, 0.41, 0.00, 1.49, 0.27, 0.73, 2.67, 0.73, 0.27, 1.49, 0.00, 0.41]
+            },
+            {
+                "3-(dimethylaminomethyl)quinoline",
+                "azinyl aminomethyl",
+                [1, 3, 4, 5],
+                [0.01, 0.12, 0.50, 0.74, 0.56, 0.17, 0.00, 0.19, 0.50, 0.67, 0.55, 0.24],
+                [9.61, 79.25, 17.80, 1.80, 0.20, 1.21, 10.37, 84.56, 19.57, 2.00, 0.00, 0.82],
+                [2.20, 0.75, 0.00, 1.55, 0.29, 0.75, 2.71, 0.75, 0.29, 1.55, 0.00, 0.75]
+            },
+            {
+                "4-(dimethylaminomethyl)quinoline",
+                "azinyl aminomethyl",
+                [1, 3, 4, 5],
+                [0.00, 0.13, 0.47, 0.68, 0.54, 0.20, 0.00, 0.14, 0.47, 0.67, 0.54, 0.21],
+                [15.26, 171.77, 25.72, 2.53, 0.32, 7.39, 66.50, 176197.51, 161.20, 3.63, 0.00, 1.57],
+                [5.52, 0.30, 0.00, 1.34, 0.02, 3.17, 8.52, 3.17, 0.02, 1.34, 0.00, 0.30]
+            },
+            {
+                "4-(dimethylaminomethyl)isoquinoline",
+                "azinyl aminomethyl",
+                [1, 3, 4, 5],
+                [0.00, 0.21, 0.53, 0.65, 0.49, 0.17, 0.00, 0.17, 0.53, 0.70, 0.49, 0.13],
+                [14.70, 1.64, 0.84, 3.36, 127.80, 3496804.98, 93.90, 8.43, 0.00, 1.97, 22.19, 149.11],
+                [2.08, 0.72, 0.31, 1.45, 0.00, 2.82, 7.89, 2.82, 0.00, 1.45, 0.31, 0.72]
+            },
+            {
+                "4-methyl-3-(dimethylaminomethyl)pyridine",
+                "azinyl aminomethyl",
+                [1, 3, 4, 5],
+                [0.00, 0.18, 0.50, 0.67, 0.54, 0.22, 0.00, 0.13, 0.50, 0.72, 0.55, 0.17],
+                [13.66, 130.52, 21.83, 1.83, 0.17, 7.75, 466.30, 1095.60, 3573.97, 8.02, 0.00, 1.52],
+                [2.66, 0.87, 0.24, 1.36, 0.00, 2.06, 6.74, 2.06, 0.00, 1.36, 0.24, 0.87]
+            },
+            {
+                "1-methyl-4-(pyridin-3-ylmethyl)piperazine",
+                "azinyl aminomethyl",
+                [4, 7, 8, 9],
+                [0.00, 0.21, 0.52, 0.66, 0.54, 0.24, 0.00, 0.12, 0.52, 0.75, 0.54, 0.14],
+                [11.21, 83.88, 15.38, 1.78, 0.41, 1.78, 13.19, 91.02, 15.25, 1.72, 0.00, 0.88],
+                [2.34, 0.90, 0.00, 1.63, 0.16, 0.67, 2.70, 0.67, 0.16, 1.63, 0.00, 0.90]
+            },
+            {
+                "1-(pyridin-4-ylmethyl)-4-methylpiperazine",
+                "azinyl aminomethyl",
+                [4, 7, 8, 9],
+                [0.00, 0.19, 0.52, 0.68, 0.54, 0.22, 0.00, 0.13, 0.51, 0.74, 0.55, 0.16],
+                [12.64, 100.17, 17.05, 1.75, 0.05, 1.29, 12.64, 94.15, 15.97, 1.70, 0.00, 1.14],
+                [2.67, 0.80, 0.00, 1.37, 0.00, 0.53, 2.85, 0.53, 0.00, 1.37, 0.00, 0.80]
+            },
+            {
+                "1-(pyridin-4-ylmethyl)piperidine",
+                "azinyl aminomethyl",
+                [5, 6, 7, 8],
+                [0.01, 0.10, 0.50, 0.76, 0.57, 0.16, 0.00, 0.20, 0.51, 0.66, 0.56, 0.26],
+                [5.50, 21.85, 26.04, 3.05, 0.00, 0.34, 5.14, 21.36, 27.10, 3.20, 0.06, 0.61],
+                [5.21, 0.52, 0.00, 1.57, 0.00, 1.10, 2.31, 1.10, 0.00, 1.57, 0.00, 0.52]
+            },
+            {
+                "4-(pyridin-3-ylmethyl)morpholine",
+                "azinyl aminomethyl",
+                [5, 6, 7, 8],
+                [0.00, 0.18, 0.48, 0.62, 0.48, 0.18, 0.00, 0.14, 0.48, 0.66, 0.47, 0.14],
+                [17.78, 51.26, 6.04, 0.04, 7.24, 49.49, 20.51, 57.51, 6.71, 0.00, 5.79, 43.23],
+                [2.39, 0.93, 0.00, 1.65, 0.20, 0.74, 2.81, 0.74, 0.20, 1.65, 0.00, 0.93]
+            },
+            {
+                "1-(quinolin-3-ylmethyl)pyrrolidine",
+                "azinyl aminomethyl",
+                [3, 5, 6, 7],
+                [0.00, 0.13, 0.50, 0.73, 0.56, 0.18, 0.00, 0.17, 0.51, 0.69, 0.55, 0.22],
+                [10.45, 53.84, 9.64, 1.23, 0.22, 1.42, 11.81, 59.03, 10.66, 1.38, 0.00, 0.90],
+                [2.23, 0.52, 0.00, 1.23, 0.28, 0.80, 2.73, 0.80, 0.28, 1.23, 0.00, 0.52]
+            },
+            {
+                "N-(pyridin-4-ylmethyl)aniline",
+                "azinyl aminomethyl",
+                [6, 7, 8, 9],
+                [0.00, 0.17, 0.58, 0.80, 0.59, 0.18, 0.00, 0.21, 0.58, 0.76, 0.59, 0.22],
+                [8.13, 8.27, 2.10, 0.37, 0.04, 1.57, 7.12, 7.74, 2.13, 0.30, 0.00, 1.90],
+                [2.96, 0.99, 0.00, 0.27, 0.01, 0.79, 2.91, 0.79, 0.01, 0.27, 0.00, 0.99]
+            },
+            {
+                "4-chloro-N-(pyridin-4-ylmethyl)aniline",
+                "azinyl aminomethyl",
+                [7, 8, 9, 10],
+                [0.00, 0.19, 0.50, 0.66, 0.56, 0.26, 0.01, 0.10, 0.48, 0.75, 0.57, 0.18],
+                [6.66, 4.08, 0.82, 0.00, 1.69, 6.49, 6.62, 3.83, 0.72, 0.12, 1.61, 6.13],
+                [3.01, 1.63, 0.00, 0.25, 0.02, 0.81, 2.95, 0.81, 0.02, 0.25, 0.00, 1.63]
+            },
+            {
+                "N-(pyrimidin-5-ylmethyl)aniline",
+                "azinyl aminomethyl",
+                [6, 7, 8, 9],
+                [0.00, 0.11, 0.57, 0.82, 0.53, 0.08, 0.01, 0.29, 0.56, 0.64, 0.54, 0.26],
+                [0.90, 0.00, 1.53, 15.04, 52.44, 11.60, 2.23, 0.79, 1.71, 12.77, 33.25, 7.78],
+                [2.62, 1.34, 0.00, 0.47, 0.00, 0.59, 2.56, 0.59, 0.00, 0.47, 0.00, 1.34]
+            },
+            {
+                "N-(quinolin-3-ylmethyl)aniline",
+                "azinyl aminomethyl",
+                [6, 7, 8, 9],
+                [0.00, 0.14, 0.48, 0.69, 0.57, 0.23, 0.00, 0.12, 0.48, 0.71, 0.57, 0.21],
+                [5.35, 2.42, 0.02, 0.04, 2.10, 6.96, 7.08, 3.68, 0.65, 0.00, 1.20, 5.19],
+                [2.51, 1.26, 0.00, 0.39, 0.50, 1.38, 3.61, 1.38, 0.50, 0.39, 0.00, 1.26]
+            },
+            {
+                "N-(pyridin-4-ylmethyl)pyridin-2-amine",
+                "azinyl aminomethyl",
+                [6, 7, 8, 9],
+                [0.00, 0.20, 0.58, 0.76, 0.57, 0.19, 0.00, 0.19, 0.58, 0.77, 0.57, 0.19],
+                [4.00, 0.98, 0.06, 0.39, 1.73, 5.35, 4.46, 1.09, 0.00, 0.36, 1.69, 4.95],
+                [1.75, 0.96, 0.00, 0.35, 0.00, 0.42, 1.72, 0.42, 0.00, 0.35, 0.00, 0.96]
+            },
+            {
+                "N-[(6-trifluoromethylpyridin-3-yl)methyl]pyridin-2-amine",
+                "azinyl aminomethyl",
+                [9, 8, 7, 6],
+                [0.00, 0.16, 0.57, 0.80, 0.58, 0.17, 0.00, 0.21, 0.57, 0.74, 0.58, 0.22],
+                [4.20, 0.97, 0.00, 0.58, 2.48, 6.93, 6.35, 2.12, 0.27, 0.30, 1.66, 5.00],
+                [1.19, 0.41, 0.00, 0.25, 0.38, 1.32, 2.34, 1.32, 0.38, 0.25, 0.00, 0.41]
+            },
+        };
+
+    /// <summary>
+    /// The same molecules' CH2–N bonds to the amine, against their torsion terms as the other amines' C–N, and the
+    /// anilines' and aminopyridines' N–C bonds to their rings, as the other anilines'.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> AzinylAminomethylOtherScans =>
+        new()
+        {
+            {
+                "4-(dimethylaminomethyl)pyridine",
+                "C–N",
+                [0, 1, 3, 4],
+                [3.29, 1.55, 0.00, 1.70, 3.27, 1.68, 0.28, 2.08, 3.62, 1.86, 0.24, 1.85],
+                [36.44, 40.36, 41.14, 17.69, 40.95, 50.76, 47.43, 12.55, 4.06, 1.09, 0.00, 9.93]
+            },
+            {
+                "5-(dimethylaminomethyl)pyrimidine",
+                "C–N",
+                [0, 1, 3, 4],
+                [3.25, 1.50, 0.29, 2.24, 3.58, 1.67, 0.24, 1.99, 3.26, 1.36, 0.00, 1.86],
+                [51.59, 50.70, 54.73, 9.05, 3.29, 0.31, 0.00, 12.20, 46.03, 41.52, 45.37, 17.87]
+            },
+            {
+                "2-chloro-5-(dimethylaminomethyl)pyridine",
+                "C–N",
+                [0, 1, 3, 4],
+                [3.24, 1.86, 0.00, 1.35, 3.25, 1.99, 0.23, 1.66, 3.58, 2.24, 0.29, 1.49],
+                [50.35, 18.33, 47.10, 42.64, 44.86, 11.93, 0.00, 0.37, 3.39, 10.16, 55.68, 52.55]
+            },
+            {
+                "3-(dimethylaminomethyl)quinoline",
+                "C–N",
+                [0, 1, 3, 4],
+                [3.25, 1.50, 0.29, 2.24, 3.58, 1.67, 0.24, 1.99, 3.26, 1.36, 0.00, 1.86],
+                [36.54, 41.70, 37.58, 9.78, 3.71, 0.64, 0.00, 9.93, 32.15, 33.29, 32.02, 15.83]
+            },
+            {
+                "4-(dimethylaminomethyl)quinoline",
+                "C–N",
+                [0, 1, 3, 4],
+                [3.28, 1.43, 0.00, 1.79, 3.25, 1.59, 0.33, 2.19, 3.59, 1.74, 0.25, 1.95],
+                [20.14, 23.87, 19.50, 14.45, 23.78, 30.58, 22.88, 11.44, 4.48, 1.16, 0.00, 7.34]
+            },
+            {
+                "4-(dimethylaminomethyl)isoquinoline",
+                "C–N",
+                [0, 1, 3, 4],
+                [3.30, 1.81, 0.26, 1.93, 3.62, 2.02, 0.29, 1.75, 3.29, 1.65, 0.00, 1.61],
+                [21.69, 5.98, 0.00, 1.77, 17.01, 114.98, 81.10, 81.27, 31.32, 96.03, 62.64, 68.82]
+            },
+            {
+                "4-methyl-3-(dimethylaminomethyl)pyridine",
+                "C–N",
+                [0, 1, 3, 4],
+                [3.29, 1.50, 0.00, 1.74, 3.27, 1.64, 0.31, 2.13, 3.61, 1.81, 0.25, 1.90],
+                [25.90, 31.34, 27.27, 15.91, 29.21, 39.50, 31.76, 12.82, 4.26, 1.13, 0.00, 8.21]
+            },
+            {
+                "1-methyl-4-(pyridin-3-ylmethyl)piperazine",
+                "C–N",
+                [3, 4, 7, 8],
+                [3.29, 1.58, 0.00, 1.67, 3.27, 1.70, 0.28, 2.05, 3.62, 1.89, 0.24, 1.81],
+                [38.14, 43.27, 57.64, 18.58, 49.89, 62.64, 44.57, 12.66, 4.26, 1.23, 0.00, 10.04]
+            },
+            {
+                "1-(pyridin-4-ylmethyl)-4-methylpiperazine",
+                "C–N",
+                [3, 4, 7, 8],
+                [3.29, 1.58, 0.00, 1.67, 3.27, 1.70, 0.28, 2.04, 3.62, 1.89, 0.24, 1.81],
+                [34.23, 40.77, 50.40, 18.63, 44.86, 59.87, 39.67, 13.12, 4.37, 1.28, 0.00, 9.55]
+            },
+            {
+                "1-(pyridin-4-ylmethyl)piperidine",
+                "C–N",
+                [4, 5, 6, 7],
+                [3.01, 1.11, 0.27, 2.36, 3.32, 1.24, 0.18, 2.11, 3.02, 0.98, 0.00, 2.01],
+                [87.68, 101.58, 37.95, 10.95, 3.86, 0.00, 1.49, 20.56, 106.36, 186.18, 32.78, 39.20]
+            },
+            {
+                "4-(pyridin-3-ylmethyl)morpholine",
+                "C–N",
+                [4, 5, 6, 7],
+                [3.20, 1.46, 0.31, 2.21, 3.48, 1.60, 0.29, 2.03, 3.18, 1.27, 0.00, 1.88],
+                [5.81, 3.00, 0.19, 1.58, 2.96, 0.84, 0.25, 3.95, 5.97, 2.36, 0.00, 3.10]
+            },
+            {
+                "1-(quinolin-3-ylmethyl)pyrrolidine",
+                "C–N",
+                [2, 3, 5, 6],
+                [3.29, 1.71, 0.30, 2.09, 3.65, 1.90, 0.27, 1.85, 3.31, 1.56, 0.00, 1.70],
+                [35.84, 42.26, 15.68, 6.67, 4.61, 1.67, 0.00, 6.33, 18.70, 28.12, 38.64, 18.10]
+            },
+            {
+                "N-(pyridin-4-ylmethyl)aniline",
+                "aniline N",
+                [5, 6, 7, 8],
+                [1.43, 0.46, 0.00, 0.97, 1.47, 0.54, 0.04, 0.93, 1.39, 0.50, 0.08, 1.01],
+                [97.09, 544.82, 9324.89, 67.39, 5.67, 3.48, 0.00, 1.34, 5.08, 4.97, 6.86, 35.31]
+            },
+            {
+                "N-(pyridin-4-ylmethyl)aniline",
+                "aniline",
+                [4, 5, 6, 7],
+                [1.03, 4.19, 8.63, 9.99, 5.97, 0.53, 0.00, 4.96, 9.53, 9.07, 4.97, 1.40],
+                [4.94, 6.95, 6.36, 6.49, 3.59, 0.00, 0.40, 4.67, 6.61, 5.38, 2.93, 3.11]
+            },
+            {
+                "N-(pyrimidin-5-ylmethyl)aniline",
+                "aniline N",
+                [5, 6, 7, 8],
+                [1.48, 0.60, 0.00, 0.87, 1.50, 0.67, 0.05, 0.84, 1.43, 0.63, 0.07, 0.91],
+                [20638.18, 339.32, 9.86, 0.00, 2.48, 3.22, 2.64, 5.36, 6.07, 4.05, 13.99, 472.02]
+            },
+            {
+                "N-(pyrimidin-5-ylmethyl)aniline",
+                "aniline",
+                [4, 5, 6, 7],
+                [1.04, 4.19, 8.64, 10.01, 6.00, 0.54, 0.00, 4.97, 9.54, 9.09, 4.98, 1.42],
+                [6.22, 8.01, 6.30, 6.58, 3.90, 0.00, 0.46, 4.96, 6.62, 6.17, 4.46, 3.75]
+            },
+            {
+                "N-(quinolin-3-ylmethyl)aniline",
+                "aniline N",
+                [5, 6, 7, 8],
+                [1.37, 0.38, 0.00, 0.99, 1.41, 0.45, 0.03, 0.95, 1.34, 0.42, 0.07, 1.03],
+                [192.91, 51.43, 22.26, 6.64, 3.77, 2.71, 0.00, 0.00, 0.73, 0.23, 9.15, 202.90]
+            },
+            {
+                "N-(quinolin-3-ylmethyl)aniline",
+                "aniline",
+                [4, 5, 6, 7],
+                [0.86, 6.21, 9.94, 8.52, 4.16, 1.00, 1.47, 5.31, 9.46, 9.55, 4.72, 0.00],
+                [5.34, 75.55, 28.48, 5.23, 1.73, 4.78, 14.35, 173.64, 29.10, 6.15, 1.71, 0.00]
+            },
+            {
+                "N-(pyridin-4-ylmethyl)pyridin-2-amine",
+                "aniline N",
+                [4, 6, 7, 8],
+                [1.63, 0.82, 0.07, 0.85, 1.55, 0.75, 0.08, 0.92, 1.62, 0.74, 0.00, 0.86],
+                [30.99, 11.63, 4.60, 4.16, 3.29, 0.73, 0.00, 2.18, 12.76, 544.20, 207.00, 79.47]
+            },
+            {
+                "N-(pyridin-4-ylmethyl)pyridin-2-amine",
+                "aniline",
+                [3, 4, 6, 7],
+                [0.00, 0.93, 5.27, 6.94, 6.19, 5.44, 3.35, 0.12, 0.84, 6.52, 9.57, 5.26],
+                [3.13, 4.62, 9.13, 11.03, 12.26, 17.49, 14.24, 5.21, 0.00, 3.47, 7.43, 6.26]
+            },
+            {
+                "4-chloro-N-(pyridin-4-ylmethyl)aniline",
+                "aniline N",
+                [4, 7, 8, 9],
+                [1.38, 0.38, 0.00, 1.00, 1.42, 0.46, 0.03, 0.96, 1.35, 0.42, 0.07, 1.03],
+                [104.12, 52.55, 46.35, 16.02, 4.41, 2.82, 0.00, 0.08, 1.02, 0.59, 6.35, 72.40]
+            },
+            {
+                "4-chloro-N-(pyridin-4-ylmethyl)aniline",
+                "aniline",
+                [3, 4, 7, 8],
+                [0.98, 6.33, 9.89, 8.37, 4.11, 1.10, 1.57, 5.33, 9.43, 9.50, 4.66, 0.00],
+                [6.58, 50.74, 15.52, 4.15, 1.68, 4.96, 17.40, 83.78, 16.16, 5.30, 1.62, 0.00]
+            },
+            {
+                "N-[(6-trifluoromethylpyridin-3-yl)methyl]pyridin-2-amine",
+                "aniline N",
+                [7, 8, 9, 10],
+                [1.61, 0.95, 0.08, 0.72, 1.55, 0.87, 0.06, 0.78, 1.62, 0.89, 0.00, 0.70],
+                [105.55, 47.61, 12.54, 4.54, 5.79, 2.44, 0.00, 2.67, 5.52, 8.62, 146.40, 226.26]
+            },
+            {
+                "N-[(6-trifluoromethylpyridin-3-yl)methyl]pyridin-2-amine",
+                "aniline",
+                [8, 9, 10, 15],
+                [0.30, 1.21, 5.81, 7.98, 7.63, 6.55, 3.57, 0.00, 1.43, 7.95, 10.98, 6.02],
+                [0.00, 2.36, 7.78, 10.40, 12.21, 18.24, 16.86, 9.26, 1.86, 4.74, 7.48, 3.95]
+            },
+        };
+}

@@ -1,0 +1,208 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a carbon with single bonds only whose heavy neighbours beyond the bond are two
+    /// fluorines and no more than one carbon with single bonds only, against such a carbon whose heavy neighbours beyond
+    /// are an oxygen, whose other neighbour, if any, is a hydrogen or a carbon with single bonds only, and no more than
+    /// one carbon with single bonds only: the sum of 0.56 cos θ + 1.62 cos 2θ + 0.68 cos 3θ from the oxygen to each
+    /// fluorine and 0.51 cos θ + 0.67 cos 2θ + 0.45 cos 3θ from that carbon to each fluorine, read from its least to
+    /// its most as the bond turns. Null for any other bond.
+    /// </summary>
+    internal static double? DifluoroCarbinolStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        foreach (var (carbinol, difluoro, onCarbinol, onDifluoro) in read.BothWays)
+        {
+            if (!graph.Alkyl(carbinol) || !graph.Alkyl(difluoro))
+                continue;
+            var fluorines = onDifluoro.Where(atom => elements[atom] == AtomicNumber.Fluorine).ToList();
+            var rest = onDifluoro.Except(fluorines).ToList();
+            if (fluorines.Count != 2 || rest.Count > 1 || !rest.All(graph.Alkyl))
+                continue;
+            var oxygens = onCarbinol.Where(atom => elements[atom] == AtomicNumber.Oxygen).ToList();
+            var carbons = onCarbinol.Except(oxygens).ToList();
+            if (oxygens is not [var oxygen] || carbons.Count > 1 || !carbons.All(graph.Alkyl))
+                continue;
+            var onOxygen = graph.Around(oxygen).Where(atom => atom != carbinol).ToList();
+            if (
+                onOxygen.Count > 1
+                || !onOxygen.All(atom => elements[atom] == AtomicNumber.Hydrogen || graph.Alkyl(atom))
+            )
+                continue;
+
+            var pairs = fluorines
+                .Select(fluorine =>
+                    (AngleAcross(graph, oxygen, carbinol, difluoro, fluorine), new[] { 0.56, 1.62, 0.68 })
+                )
+                .Concat(
+                    carbons.SelectMany(carbon =>
+                        fluorines.Select(fluorine =>
+                            (AngleAcross(graph, carbon, carbinol, difluoro, fluorine), new[] { 0.51, 0.67, 0.45 })
+                        )
+                    )
+                )
+                .ToList();
+            return ReadOverTurn(turn =>
+                pairs.Sum(pair =>
+                    pair.Item2[0] * Math.Cos(pair.Item1 + turn)
+                    + pair.Item2[1] * Math.Cos(2 * (pair.Item1 + turn))
+                    + pair.Item2[2] * Math.Cos(3 * (pair.Item1 + turn))
+                )
+            );
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Every rotatable bond of the molecules that the forms were shaped on, 2,2-difluoroethanol, 2,2-difluoropropan-1-ol
+    /// and 3,3-difluorobutan-2-ol, against the MMFF94 torsion terms about the bond, computed as the other fitted scans'
+    /// are: they span 4.6 to 6.9 kcal/mol, lowest with the oxygen gauche to both fluorines.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> DifluoroCarbinolFittedScans =>
+        new()
+        {
+            {
+                "2,2-difluoroethanol",
+                [0, 1, 2, 3],
+                [4.57, 1.81, 0.00, 2.19, 4.69, 3.67, 1.43, 1.24, 1.72, 1.14, 1.59, 3.94]
+            },
+            {
+                "2,2-difluoropropan-1-ol",
+                [0, 1, 4, 5],
+                [1.44, 0.84, 1.17, 3.62, 4.57, 1.96, 0.00, 2.05, 4.58, 3.55, 1.15, 0.89]
+            },
+            {
+                "3,3-difluorobutan-2-ol",
+                [0, 1, 3, 4],
+                [5.07, 2.03, 0.00, 3.47, 6.88, 4.61, 1.07, 1.86, 3.73, 2.35, 1.19, 3.62]
+            },
+        };
+
+    /// <summary>
+    /// Every rotatable bond, held beside its torsion terms as the other held-out scans, of CF2 and CHF2 groups beside a
+    /// carbon that carries an oxygen: 2,2-difluorobutan-1-ol, 2,2-difluoropentan-1-ol, 2,2-difluoro-3-methylbutan-1-ol,
+    /// 2-cyclohexyl-2,2-difluoroethanol, the methyl ethers of 2,2-difluoropropan-1-ol and 2,2-difluoroethanol,
+    /// 3,3-difluoropentan-2-ol and 1,1-difluoropropan-2-ol. The CF2's bond's terms span 4.4 to 7.1 kcal/mol, well above
+    /// RT. Before these forms each such bond read below the figure (r 0.66 to 0.85), the oxygen's three staggered forms
+    /// alike; nothing was shaped on these molecules. The ethers' O–CH2 bonds are held below, beside the whole field. A
+    /// CF2 on an aryl ring, as 2,2-difluoro-2-phenylethanol's, is not among them: the forms read it no better than the
+    /// threefold term (r 0.78, where it reads 0.95).
+    /// </summary>
+    public static TheoryData<string, string, int[], double[]> DifluoroCarbinolScans =>
+        new()
+        {
+            {
+                "2,2-difluorobutan-1-ol",
+                "C–C",
+                [0, 1, 2, 3],
+                [4.84, 2.91, 0.05, 1.21, 3.11, 1.51, 0.00, 2.54, 4.85, 2.56, 0.05, 2.19]
+            },
+            {
+                "2,2-difluorobutan-1-ol",
+                "difluoro carbinol",
+                [1, 2, 5, 6],
+                [1.41, 0.80, 1.07, 3.50, 4.50, 1.96, 0.00, 2.00, 4.50, 3.47, 1.08, 0.84]
+            },
+            {
+                "2,2-difluoropropyl-methyl-ether",
+                "difluoro carbinol",
+                [1, 2, 3, 4],
+                [1.37, 0.71, 1.06, 3.52, 4.39, 1.81, 0.00, 2.09, 4.44, 3.26, 0.95, 0.83]
+            },
+            {
+                "2,2-difluoroethyl-methyl-ether",
+                "difluoro carbinol",
+                [1, 2, 3, 4],
+                [4.31, 1.54, 0.00, 2.31, 4.55, 3.31, 1.20, 1.21, 1.65, 1.00, 1.51, 3.86]
+            },
+            {
+                "2,2-difluoropentan-1-ol",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.92, 0.83, 0.00, 1.71, 3.10, 1.62, 0.20, 1.62, 3.10, 1.71, 0.00, 0.82]
+            },
+            {
+                "2,2-difluoropentan-1-ol",
+                "C–C",
+                [1, 2, 3, 4],
+                [4.85, 2.89, 0.05, 1.22, 3.13, 1.51, 0.00, 2.54, 4.85, 2.56, 0.07, 2.22]
+            },
+            {
+                "2,2-difluoropentan-1-ol",
+                "difluoro carbinol",
+                [2, 3, 6, 7],
+                [1.44, 0.84, 1.17, 3.62, 4.57, 1.96, 0.00, 2.05, 4.58, 3.54, 1.15, 0.89]
+            },
+            {
+                "3,3-difluoropentan-2-ol",
+                "C–C",
+                [0, 1, 2, 3],
+                [4.85, 2.99, 0.12, 1.23, 3.14, 1.55, 0.00, 2.52, 4.90, 2.65, 0.09, 2.16]
+            },
+            {
+                "3,3-difluoropentan-2-ol",
+                "difluoro carbinol",
+                [1, 2, 5, 6],
+                [5.06, 2.02, 0.00, 3.47, 6.88, 4.60, 1.07, 1.86, 3.73, 2.35, 1.18, 3.61]
+            },
+            {
+                "2,2-difluoro-3-methylbutan-1-ol",
+                "C–C",
+                [0, 1, 3, 4],
+                [5.38, 2.92, 0.06, 2.70, 5.41, 2.54, 0.00, 3.65, 7.15, 3.96, 0.06, 2.29]
+            },
+            {
+                "2,2-difluoro-3-methylbutan-1-ol",
+                "difluoro carbinol",
+                [1, 3, 6, 7],
+                [1.43, 0.92, 1.15, 3.51, 4.58, 2.08, 0.00, 1.92, 4.55, 3.65, 1.18, 0.81]
+            },
+            {
+                "1,1-difluoropropan-2-ol",
+                "difluoro carbinol",
+                [0, 1, 3, 4],
+                [3.46, 2.38, 1.52, 4.13, 5.78, 2.68, 0.00, 2.81, 6.36, 4.73, 1.35, 1.75]
+            },
+            {
+                "2-cyclohexyl-2,2-difluoroethanol",
+                "difluoro carbinol",
+                [0, 1, 2, 3],
+                [4.22, 3.71, 1.21, 0.62, 1.32, 0.87, 0.80, 2.98, 4.46, 2.36, 0.00, 1.46]
+            },
+            {
+                "2-cyclohexyl-2,2-difluoroethanol",
+                "C–C",
+                [1, 2, 5, 6],
+                [5.26, 3.27, 0.15, 2.35, 5.33, 2.86, 0.00, 3.20, 7.05, 4.37, 0.18, 1.91]
+            },
+        };
+
+    /// <summary>
+    /// The held-out ethers' O–CH2 bonds, held beside the whole field as every ether's C–O bond is (the held-out test
+    /// says why): the columns are the rigid turn's torsion terms and whole field.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> DifluoroCarbinolOtherScans =>
+        new()
+        {
+            {
+                "2,2-difluoropropyl-methyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.19, 0.54, 0.00, 1.30, 2.50, 1.64, 0.61, 1.52, 2.55, 1.47, 0.00, 0.38],
+                [131.22, 46.66, 0.49, 0.00, 1.85, 1.07, 0.10, 1.99, 3.73, 6.34, 81.33, 228.37]
+            },
+            {
+                "2,2-difluoroethyl-methyl-ether",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.19, 0.55, 0.00, 1.29, 2.50, 1.64, 0.61, 1.52, 2.55, 1.48, 0.00, 0.38],
+                [12.36, 5.89, 0.00, 0.26, 1.99, 1.13, 0.13, 2.05, 3.80, 2.79, 5.71, 12.83]
+            },
+        };
+}
