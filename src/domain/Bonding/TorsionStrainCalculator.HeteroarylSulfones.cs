@@ -24,7 +24,27 @@ public static partial class TorsionStrainCalculator
     /// beside an NH, or with a substituent beside it on the other side, keeps the aryl sulfone's reading; one beside
     /// a ring sulfur takes the thienyl sulfone's.
     /// </summary>
-    private static (int, int, int, int)? HeteroarylSulfoneDihedral(PerceivedMolecule molecule, BondEnds bond)
+    private static (int, int, int, int)? HeteroarylSulfoneDihedral(PerceivedMolecule molecule, BondEnds bond) =>
+        SulfonylBesideRingAtom(
+            molecule,
+            bond,
+            static (molecule, carbon) => molecule.Kinds[carbon] == EndKind.Alkyl,
+            static (molecule, atom) =>
+                (molecule.Elements[atom] == AtomicNumber.Nitrogen || molecule.Elements[atom] == AtomicNumber.Oxygen)
+                && molecule.Adjacency[atom].Distinct().Count() == 2
+        );
+
+    /// <summary>
+    /// The dihedral from a sulfonyl's substituent that <paramref name="substituent" /> takes, across its bond to an
+    /// aromatic ring's carbon, to the ring atom beside that carbon that <paramref name="ringAtom" /> takes, where the
+    /// ring's other atom beside it is a carbon that carries a hydrogen; else null.
+    /// </summary>
+    private static (int, int, int, int)? SulfonylBesideRingAtom(
+        PerceivedMolecule molecule,
+        BondEnds bond,
+        Func<PerceivedMolecule, int, bool> substituent,
+        Func<PerceivedMolecule, int, bool> ringAtom
+    )
     {
         var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
@@ -32,18 +52,17 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[ring] != EndKind.Aryl
                 || neighbours is not [var first, var second]
-                || SulfonylSubstituent(molecule, sulfur, ring) is not { } carbon
-                || kinds[carbon] != EndKind.Alkyl
+                || SulfonylSubstituent(molecule, sulfur, ring) is not { } outside
+                || !substituent(molecule, outside)
             )
                 continue;
-            var (hetero, other) = elements[first] == AtomicNumber.Carbon ? (second, first) : (first, second);
-            if (
-                elements[other] == AtomicNumber.Carbon
-                && adjacency[other].Exists(atom => elements[atom] == AtomicNumber.Hydrogen)
-                && (elements[hetero] == AtomicNumber.Nitrogen || elements[hetero] == AtomicNumber.Oxygen)
-                && adjacency[hetero].Distinct().Count() == 2
-            )
-                return (carbon, sulfur, ring, hetero);
+            foreach (var (beside, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
+                if (
+                    ringAtom(molecule, beside)
+                    && elements[other] == AtomicNumber.Carbon
+                    && adjacency[other].Exists(atom => elements[atom] == AtomicNumber.Hydrogen)
+                )
+                    return (outside, sulfur, ring, beside);
         }
 
         return null;

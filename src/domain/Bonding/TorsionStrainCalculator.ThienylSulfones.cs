@@ -21,28 +21,12 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// Such a bond: the dihedral from the sulfonyl's carbon, across the bond, to the ring's sulfur; else null.
     /// </summary>
-    private static (int, int, int, int)? ThienylSulfoneDihedral(PerceivedMolecule molecule, BondEnds bond)
-    {
-        var (elements, _, _, kinds, adjacency) = molecule;
-        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
-        {
-            if (
-                kinds[ring] != EndKind.Aryl
-                || neighbours is not [var first, var second]
-                || SulfonylSubstituent(molecule, sulfur, ring) is not { } carbon
-                || kinds[carbon] != EndKind.Alkyl
-            )
-                continue;
-            var (ringSulfur, other) = elements[first] == AtomicNumber.Sulfur ? (first, second) : (second, first);
-            if (
-                elements[ringSulfur] == AtomicNumber.Sulfur
-                && adjacency[ringSulfur].Distinct().Count() == 2
-                && elements[other] == AtomicNumber.Carbon
-                && adjacency[other].Exists(atom => elements[atom] == AtomicNumber.Hydrogen)
-            )
-                return (carbon, sulfur, ring, ringSulfur);
-        }
-
-        return null;
-    }
+    private static (int, int, int, int)? ThienylSulfoneDihedral(PerceivedMolecule molecule, BondEnds bond) =>
+        SulfonylBesideRingAtom(
+            molecule,
+            bond,
+            static (molecule, carbon) => molecule.Kinds[carbon] == EndKind.Alkyl,
+            static (molecule, atom) =>
+                molecule.Elements[atom] == AtomicNumber.Sulfur && molecule.Adjacency[atom].Distinct().Count() == 2
+        );
 }
