@@ -3506,6 +3506,16 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylSulfone;
                 continue;
             }
+            if (ThienylSulfoneStraight(straight) is { } thienylSulfone)
+            {
+                total += thienylSulfone;
+                continue;
+            }
+            if (ThienylSulfonamideStraight(straight) is { } thienylSulfonamide)
+            {
+                total += thienylSulfonamide;
+                continue;
+            }
             if (QuaternaryMethyleneStraight(straight) is { } quaternaryMethylene)
             {
                 total += quaternaryMethylene;
