@@ -5,7 +5,7 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// A threonine's CA–CB bond with the amine and the acid uncharged, as an ester's, an amide's, a peptide's or an
 /// O-alkyl threonine's: a carbon that carries a nitrogen and a carbonyl's carbon against a carbon that carries an
-/// oxygen and a methyl. The oxygen rests gauche to the nitrogen and anti to the carbonyl's carbon; the side chain's
+/// oxygen and a methyl. The oxygen rests anti to the nitrogen and gauche to the carbonyl's carbon; the side chain's
 /// three staggered forms are not alike, as the staggered term of a plain branched bond reads them.
 /// </summary>
 public static partial class TorsionStrainCalculator

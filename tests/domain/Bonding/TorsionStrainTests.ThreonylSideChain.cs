@@ -61,7 +61,7 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The CA–CB and CA–C(=O) bonds of the molecules that the forms were shaped on, threonine and allothreonine
     /// uncharged, each against its MMFF94 torsion terms: the CA–CB terms span 4.6 to 4.8 kcal/mol, lowest with the
-    /// hydroxyl gauche to the amine and anti to the carboxyl's carbon.
+    /// hydroxyl anti to the amine and gauche to the carboxyl's carbon.
     /// </summary>
     public static TheoryData<string, int[], double[]> ThreonylSideChainFittedScans =>
         new()
