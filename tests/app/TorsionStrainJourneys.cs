@@ -453,6 +453,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("cycloalkenyl-ether", "3-pentan-3-yloxycyclohexene.sdf", 1, 2, 3, 4, 60, null)]
     // The backbone extended: the α carbon's nitrogen syn to its amide's oxygen, anti to the amide's nitrogen.
     [InlineData("acylamino-amide", "N-acetyl-L-valine-N-methylamide.sdf", 3, 4, 8, 10, 180, null)]
+    // The carbamate's nitrogen syn to the amide's oxygen, as an acetylated one rests.
+    [InlineData("carbamoylamino-amide", "N-Boc-L-alanine-N-methylamide.sdf", 7, 8, 10, 12, 180, null)]
     // The ether's oxygen eclipsing the ring's C=C bond, anti to the NH.
     [InlineData(
         "enamine-methylene",

@@ -16,6 +16,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylethylAmideFittedScans))]
     [MemberData(nameof(BenzylAzideFittedScans))]
     [MemberData(nameof(CarbamoylAminoAcidFittedScans))]
+    [MemberData(nameof(CarbamoylAminoAmideFittedScans))]
     [MemberData(nameof(PrimarySulfonamideFittedScans))]
     [MemberData(nameof(AlkoxymethylFittedScans))]
     [MemberData(nameof(AnilideRingCarbonFittedScans))]

@@ -16816,6 +16816,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylethylAmideOtherScans))]
     [MemberData(nameof(BenzylAzideOtherScans))]
     [MemberData(nameof(CarbamoylAminoAcidScans))]
+    [MemberData(nameof(CarbamoylAminoAmideScans))]
     [MemberData(nameof(OxymethylAcylaminoScans))]
     [MemberData(nameof(BranchedLactamNitrogenScans))]
     [MemberData(nameof(QuaternaryMethyleneOtherScans))]
