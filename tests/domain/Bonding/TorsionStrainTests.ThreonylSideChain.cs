@@ -76,8 +76,8 @@ public sealed partial class TorsionStrainTests
     /// The CA–CB and CA–C(=O) bonds of O-methylthreonine, 3-hydroxy-2-aminobutanamide, methyl threoninate,
     /// N-acetylthreonine and N-acetylthreonine N′-methylamide, each beside its MMFF94 torsion terms, which span 3.4 to
     /// 4.7 kcal/mol on the CA–CB bonds, well above RT. Before these forms each CA–CB bond read below the figure
-    /// (r 0.60 to 0.78). Nothing was shaped on these molecules. Their relaxed scans are ruled by a vacuum hydrogen bond
-    /// from the hydroxyl to the amine or the carbonyl, which water takes away. Left out: O-methylthreonine's CB–O bond
+    /// (r 0.60 to 0.78). Nothing was shaped on these molecules. The whole field of their rigid turns spans 19 to 47
+    /// kcal/mol about these CA–CB bonds. Left out: O-methylthreonine's CB–O bond
     /// (r 0.04 beside its torsion terms, 0.63 beside the whole field), the methyl ester's C(=O)–O bond (0.06 beside
     /// the whole field), and the N-acetyl amides' C(=O)–N and N–CA bonds (down to −0.39 and 0.72), which are not a
     /// threonyl side chain's.
