@@ -521,6 +521,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     // Highest with the two oxygens eclipsed, a third of a turn from the oxygen to the far methyl, and well above the
     // form where the methyls eclipse a third of a turn the other way, which read nearly as high before.
     [InlineData("vicinal-oxy-methine", "(2R,3R)-butane-2,3-diol.sdf", 2, 1, 3, 4, -120, -120f, 360, false, true)]
+    // The hydroxyl anti to the amine and gauche to the acid's carbon, where the three staggered forms read alike before.
+    [InlineData("threonyl-side-chain", "threonine.sdf", 4, 2, 1, 0, 180, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

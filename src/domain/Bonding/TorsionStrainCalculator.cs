@@ -307,6 +307,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ThreonylSideChainBond(molecule, read) is { } threonyl)
+            {
+                readings.Add((strains, coordinates) => AddThreonylSideChainTerm(strains, coordinates, threonyl));
+                continue;
+            }
+
             if (QuaternaryMethyleneBond(molecule, read) is var (quaternary, methylene, reference, substituents))
             {
                 readings.Add(

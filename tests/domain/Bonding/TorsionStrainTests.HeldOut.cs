@@ -16827,6 +16827,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiketoneScans))]
     [MemberData(nameof(DiketoneOtherScans))]
     [MemberData(nameof(OxymethylBranchedCarbonylScans))]
+    [MemberData(nameof(ThreonylSideChainScans))]
     [MemberData(nameof(SubstitutedCyclopropylCarbonylScans))]
     [MemberData(nameof(CyclobutylCarbonylScans))]
     public void A_held_out_scan_follows_the_force_field(

@@ -3496,6 +3496,11 @@ public sealed partial class TorsionStrainTests
                 total += branchedLactamNitrogen;
                 continue;
             }
+            if (ThreonylSideChainStraight(straight) is { } threonyl)
+            {
+                total += threonyl;
+                continue;
+            }
             if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
             {
                 total += heteroarylSulfone;
