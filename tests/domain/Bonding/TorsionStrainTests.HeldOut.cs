@@ -20021,6 +20021,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylPhosphorylScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(HeteroarylAminomethylScans))]
+    [MemberData(nameof(HeteroarylSecondaryAminomethylScans))]
     [MemberData(nameof(AzinylAminomethylScans))]
     [MemberData(nameof(HeteroarylMethoxymethylScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
