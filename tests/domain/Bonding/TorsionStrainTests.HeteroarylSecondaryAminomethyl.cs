@@ -103,7 +103,8 @@ public sealed partial class TorsionStrainTests
     /// The held-out CH2–C bonds of a CH2 that carries a secondary alkylamine's NH against a five-membered aromatic
     /// ring's carbon beside no ring nitrogen: N-ethylfurfurylamine, N-methyl-1-(5-methylfuran-2-yl)methanamine (as
     /// lapatinib's furan carries its amine), N-isopropyl-2-thienylmethylamine,
-    /// N-methyl-1-(5-methylthiophen-2-yl)methanamine and N-ethyl-1-(1-ethylpyrazol-4-yl)methanamine. MMFF94 gives these
+    /// N-methyl-1-(5-methylthiophen-2-yl)methanamine, N-methyl-1-(3-methylthiophen-2-yl)methanamine and
+    /// N-ethyl-1-(1-ethylpyrazol-4-yl)methanamine. MMFF94 gives these
     /// bonds no torsion terms, and a rigid turn drives the amine's substituent into the ring's atoms beside the bond; so
     /// each is held against its relaxed scan: each 30° point minimised in the MMFF94 force field with RDKit (2022.09)
     /// with the dihedral held by a stiff restraint, from the record's own conformation and twelve embedded ones, then
@@ -154,6 +155,14 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [3.91, 4.33, 2.00, 0.44, 0.01, 0.67, 2.07, 2.16, 0.67, 0.00, 0.23, 1.57],
                 [2.56, 1.17, 0.26, 0.04, 0.00, 0.37, 1.10, 0.37, 0.00, 0.04, 0.26, 1.17]
+            },
+            {
+                "N-methyl-1-(3-methylthiophen-2-yl)methanamine",
+                "heteroaryl secondary aminomethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.23, 4.25, 1.58, 0.11, 0.00, 2.87, 9.96, 13.40, 4.62, 1.27, 2.39, 4.86],
+                [4.35, 3.52, 1.37, 0.10, 0.00, 1.32, 3.26, 1.32, 0.00, 0.10, 1.37, 3.52]
             },
         };
 }
