@@ -456,6 +456,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("cycloalkenyl-ether", "3-pentan-3-yloxycyclohexene.sdf", 1, 2, 3, 4, 60, null)]
     // The backbone extended: the α carbon's nitrogen syn to its amide's oxygen, anti to the amide's nitrogen.
     [InlineData("acylamino-amide", "N-acetyl-L-valine-N-methylamide.sdf", 3, 4, 8, 10, 180, null)]
+    // The carbamate's nitrogen syn to the amide's oxygen, as an acetylated one rests.
+    [InlineData("carbamoylamino-amide", "N-Boc-L-alanine-N-methylamide.sdf", 7, 8, 10, 12, 180, null)]
     // The ether's oxygen eclipsing the ring's C=C bond, anti to the NH.
     [InlineData(
         "enamine-methylene",
@@ -493,6 +495,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The sulfonyl's carbon in the ring's plane beside the ring's nitrogen, its oxygens away from the nitrogen's lone pair,
     // where the turn read the two sides of the ring alike.
     [InlineData("heteroaryl-sulfone", "2-methylsulfonylpyridine.sdf", 0, 1, 4, 9, 0, null)]
+    // The sulfonyl's carbon a third of a turn from the thiophene's CH, on either face, where the turn read it least
+    // perpendicular to the ring, as a phenyl sulfone's.
+    [InlineData("thienyl-sulfone", "2-methylsulfonylthiophene.sdf", 0, 1, 4, 5, 120, null, 360, true)]
+    // The sulfonamide's nitrogen in the ring's plane over the thiophene's CH or a third of a turn from it, each as low,
+    // where the turn read it least perpendicular to the ring.
+    [InlineData("thienyl-sulfonamide", "thiophene-2-sulfonamide.sdf", 0, 1, 4, 5, 0, null, 120)]
     // The methyl anti to the sulfonamide's nitrogen.
     [InlineData("primary-sulfonamide", "ethanesulfonamide.sdf", 0, 1, 2, 3, 180, null)]
     // The sulfonyl's carbon perpendicular to the indole, on the face towards which the file's nitrogen leans.

@@ -6,7 +6,9 @@ namespace Tavrel.Domain.Bonding;
 /// A peptide's or an N-acyl amino acid amide's bond from its α carbon to its own amide's carbonyl carbon, the
 /// backbone's ψ: the acylated nitrogen on the α carbon rests syn or anti to the amide's oxygen and reads highest near
 /// perpendicular, and a side chain's carbon, a third of a turn from it, makes the two sides unequal, so that the
-/// reading tells an α carbon's two hands apart. A glycine's α carbon reads from its nitrogen alone.
+/// reading tells an α carbon's two hands apart. A glycine's α carbon reads from its nitrogen alone. A carbamate's, a
+/// urea's or a formyl group's nitrogen on the α carbon, as a Boc-, Cbz- or N-formyl amino acid amide's, has the same
+/// torsion terms about the bond as an acetyl's and takes the same form.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -20,7 +22,8 @@ public static partial class TorsionStrainCalculator
     private static readonly SideChainForm AcylAminoAmideCarbon = new(0.33, -0.95, -0.63);
 
     /// <summary>
-    /// A tetrahedral carbon whose heavy substituents are an amide's nitrogen, acylated by a carbon's carbonyl, and at
+    /// A tetrahedral carbon whose heavy substituents are an amide's nitrogen, acylated by a carbon's carbonyl or by a
+    /// carbamate's, a urea's or a formyl group's, and at
     /// most one tetrahedral carbon, against a carbon whose double bond is to an oxygen and whose other end is a
     /// nitrogen: the α carbon, the amide's carbon, the oxygen, the nitrogen and the side chain's carbon (−1 for a
     /// glycine); else null.
@@ -39,7 +42,10 @@ public static partial class TorsionStrainCalculator
                 || !IsCarbonylBeside(molecule, amide, across, AtomicNumber.Nitrogen)
             )
                 continue;
-            var found = Array.FindIndex(substituents, atom => IsAcylNitrogen(molecule, atom));
+            var found = Array.FindIndex(
+                substituents,
+                atom => IsAcylNitrogen(molecule, atom) || IsCarbamoylNitrogen(molecule, atom)
+            );
             if (found < 0)
                 continue;
             var nitrogen = substituents[found];

@@ -3,8 +3,9 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// An aryl ring's bond to an uncharged phosphoryl group's phosphorus whose other substituents are ester oxygens and
-/// amide nitrogens, as a dialkyl arylphosphonate's, an alkyl arylphosphonamidate's or an arylphosphonic diamide's. The
+/// An aryl ring's bond to an uncharged phosphoryl group's phosphorus whose other substituents are ester oxygens, amide
+/// nitrogens and tetrahedral carbons, as a dialkyl arylphosphonate's, an alkyl arylphosphonamidate's, an
+/// arylphosphonic diamide's or an aryldimethylphosphine oxide's. The
 /// force field gives the bond no torsion terms, and the plain in-plane terms of three substituents a third of a turn
 /// apart sum to the same at every angle; yet the P=O bond rests in the ring's plane and an amide's nitrogen leans out
 /// of it, its substituents away from the ortho hydrogens.
@@ -14,7 +15,7 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// How much an amide nitrogen's in-plane term weighs against the P=O oxygen's, each ½(1 − cos 2θ) to the ring's
     /// carbons beside the bond: negative, so that the nitrogen is drawn out of the plane; the ester oxygens weigh
-    /// nothing. Shaped on the relaxed scans of the MMFF94 force field about the aryl–P bonds of dimethyl
+    /// nothing, nor do a phosphine oxide's carbons. Shaped on the relaxed scans of the MMFF94 force field about the aryl–P bonds of dimethyl
     /// phenylphosphonate and methyl N,N-dimethyl-P-phenylphosphonamidate.
     /// </summary>
     private const double ArylPhosphorylNitrogenWeight = -0.4;
@@ -22,7 +23,7 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// Such a bond, read from the phosphorus to the aryl carbon, whose ends are the phosphorus's three other
     /// substituents and the ring carbon's two ring neighbours: one oxygen bonded to the phosphorus alone, and two that
-    /// are each an oxygen bonded to a tetrahedral carbon or a nitrogen. Else null.
+    /// are each a tetrahedral carbon, a nitrogen or an oxygen bonded to a tetrahedral carbon. Else null.
     /// </summary>
     private static BondEnds? ArylPhosphorylBond(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -45,7 +46,8 @@ public static partial class TorsionStrainCalculator
         return null;
 
         bool IsEsterOrAmide(int atom) =>
-            elements[atom] == AtomicNumber.Nitrogen
+            kinds[atom] == EndKind.Alkyl && elements[atom] == AtomicNumber.Carbon
+            || elements[atom] == AtomicNumber.Nitrogen
             || elements[atom] == AtomicNumber.Oxygen
                 && adjacency[atom].Distinct().Count() == 2
                 && adjacency[atom]

@@ -21,8 +21,8 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// Such a bond, where the ring's other carbon beside it carries a hydrogen: the dihedral from the sulfonyl's
     /// carbon, across the bond, to the ring's nitrogen or oxygen; else null. A ring carbon between two heteroatoms,
-    /// beside a ring sulfur or an NH, or with a substituent beside it on the other side, keeps the aryl sulfone's
-    /// reading.
+    /// beside an NH, or with a substituent beside it on the other side, keeps the aryl sulfone's reading; one beside
+    /// a ring sulfur takes the thienyl sulfone's.
     /// </summary>
     private static (int, int, int, int)? HeteroarylSulfoneDihedral(PerceivedMolecule molecule, BondEnds bond)
     {

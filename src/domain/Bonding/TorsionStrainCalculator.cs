@@ -340,6 +340,23 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ThienylSulfoneDihedral(molecule, read) is { } thienylSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOneFormTerm(strains, coordinates, thienylSulfone, ThienylSulfoneCarbon)
+                );
+                continue;
+            }
+
+            if (ThienylSulfonamideDihedral(molecule, read) is { } thienylSulfonamide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, thienylSulfonamide, ThienylSulfonamideNitrogen)
+                );
+                continue;
+            }
+
             if (
                 (
                     SulfonylTerm(molecule, read)

@@ -7,7 +7,7 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a carbon with no multiple bond whose heavy neighbours beyond the bond are a
-    /// nitrogen bonded to a carbonyl carbon that also holds a carbon, the nitrogen not an amine's, and at most one
+    /// nitrogen bonded to a carbonyl carbon, the nitrogen not an amine's, and at most one
     /// carbon with no multiple bond, against a carbon with a double bond to an oxygen and a nitrogen as its other
     /// neighbour: from the nitrogen to the oxygen −0.64 cos θ − 1.74 cos 2θ + 0.39 cos 3θ, and from the carbon
     /// 0.33 cos θ − 0.95 cos 2θ − 0.63 cos 3θ, their sum read from its least to its most over a whole turn in steps of
@@ -17,7 +17,11 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        bool Acyl(int atom) => AcylatedNitrogen(graph, atom);
+        IEnumerable<int> Neighbours(int at) => graph.BondsOf(at).Select(bond => bond.GetOtherAtom(at));
+        bool Acyl(int atom) =>
+            elements[atom] == AtomicNumber.Nitrogen
+            && !LendsNothing(graph.Bonds, atom)
+            && Neighbours(atom).Any(acyl => elements[acyl] == AtomicNumber.Carbon && graph.DoubleOxygen(acyl) >= 0);
 
         foreach (var (alpha, amide, onAlpha, across) in read.BothWays)
         {

@@ -6,9 +6,10 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for an aryl ring's carbon with two ring neighbours against a phosphorus whose three
-    /// other neighbours are one oxygen bonded to it alone and two that are each a nitrogen or an oxygen bonded to a
-    /// carbon with single bonds only: from each of the three to each ring neighbour, ½(1 − cos 2θ) weighted 1 for the
-    /// lone oxygen, −0.4 for a nitrogen and nothing for an ester's oxygen, their sum read from its least to its most.
+    /// other neighbours are one oxygen bonded to it alone and two that are each a nitrogen, a carbon with single bonds
+    /// only or an oxygen bonded to such a carbon: from each of the three to each ring neighbour, ½(1 − cos 2θ) weighted
+    /// 1 for the lone oxygen, −0.4 for a nitrogen and nothing for an ester's oxygen or a carbon, their sum read from its
+    /// least to its most.
     /// Null for any other bond.
     /// </summary>
     internal static double? ArylPhosphorylStraight(StraightBond read)
@@ -26,7 +27,8 @@ public sealed partial class TorsionStrainTests
                 continue;
             bool Lone(int atom) => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1;
             bool EsterOrAmide(int atom) =>
-                elements[atom] == AtomicNumber.Nitrogen
+                elements[atom] == AtomicNumber.Carbon && graph.Alkyl(atom)
+                || elements[atom] == AtomicNumber.Nitrogen
                 || elements[atom] == AtomicNumber.Oxygen
                     && graph.Around(atom) is [_, _] around
                     && around.Any(graph.Alkyl);

@@ -69,8 +69,8 @@ public sealed partial class TorsionStrainTests
     /// 0.9 kcal/mol. Relaxed scans made as the allyl phosphates' are, with the dihedral from the sulfonyl's carbon, put
     /// it so too (pyrazin-2-yl's tops at 9.5 kcal/mol, isoxazol-5-yl's at 5.5). A reading that took the ring alike on
     /// both sides, as a phenyl sulfone's, read 0.01 to 0.10 against them. Thiophen-2-yl's, beside the ring's sulfur,
-    /// is left out: its whole field rests with the carbon a third of a turn from either place, and it reads 0.57
-    /// against it as it did before.
+    /// rests with the carbon a third of a turn from either place and takes a form of its own, held with its relaxed
+    /// scans among the thienyl sulfones.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> HeteroarylSulfoneScans =>
         new()

@@ -3501,6 +3501,16 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylSulfone;
                 continue;
             }
+            if (ThienylSulfoneStraight(straight) is { } thienylSulfone)
+            {
+                total += thienylSulfone;
+                continue;
+            }
+            if (ThienylSulfonamideStraight(straight) is { } thienylSulfonamide)
+            {
+                total += thienylSulfonamide;
+                continue;
+            }
             if (QuaternaryMethyleneStraight(straight) is { } quaternaryMethylene)
             {
                 total += quaternaryMethylene;
