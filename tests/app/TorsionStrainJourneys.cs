@@ -422,6 +422,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The amine's nitrogen out of the ring's plane, some 50° from the ring's CH, away from the methylated carbon, on
     // either face.
     [InlineData("azinyl-aminomethyl", "2-methyl-3-(dimethylaminomethyl)pyridine.sdf", 1, 3, 4, 5, 50, null, 360, true)]
+    // The NH's nitrogen out of the furan's plane, some 65° from the ring's CH, away from the ring's oxygen, on either
+    // face.
+    [InlineData("heteroaryl-secondary-aminomethyl", "N-methylfurfurylamine.sdf", 1, 2, 3, 4, 65, null, 360, true)]
     // The propyl's chain perpendicular to the pyrrole, on either face.
     [InlineData("substituted-azole-N", "2-isopropyl-1-propylpyrrole.sdf", 4, 3, 2, 1, 90, null, 180)]
     // The alkyne perpendicular to the pyrazole, on either face.

@@ -1072,6 +1072,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylSecondaryAminomethylBond(molecule, read) is { } secondaryAminomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, secondaryAminomethyl.Dihedral, secondaryAminomethyl.Form)
+                );
+                continue;
+            }
+
             if (HeteroarylMethylHeteroatomBond(molecule, read) is { } heteroarylMethylGroup)
             {
                 readings.Add(

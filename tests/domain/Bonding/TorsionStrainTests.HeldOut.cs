@@ -20026,6 +20026,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylPhosphineOxideScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(HeteroarylAminomethylScans))]
+    [MemberData(nameof(HeteroarylSecondaryAminomethylScans))]
     [MemberData(nameof(AzinylAminomethylScans))]
     [MemberData(nameof(HeteroarylMethoxymethylScans))]
     [MemberData(nameof(AlkylGuanidineScans))]

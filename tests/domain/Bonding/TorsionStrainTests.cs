@@ -3974,6 +3974,11 @@ public sealed partial class TorsionStrainTests
                 total += azolylEthylammonium;
                 continue;
             }
+            if (HeteroarylSecondaryAminomethylStraight(straight) is { } secondaryAminomethyl)
+            {
+                total += secondaryAminomethyl;
+                continue;
+            }
             if (HeteroarylMethylHeteroatomStraight(straight) is { } heteroarylMethylGroup)
             {
                 total += heteroarylMethylGroup;

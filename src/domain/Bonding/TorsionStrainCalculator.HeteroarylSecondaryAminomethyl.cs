@@ -1,0 +1,101 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A CH2's bond to a five-membered aromatic ring's carbon, where the CH2 carries a secondary amine's NH whose other
+/// substituent is a tetrahedral carbon, as an N-methylfurfurylamine's, a 2- or 3-thienylmethylamine's or an
+/// N-methyl-1-(1-methylpyrazol-4-yl)methanamine's, and neither ring atom beside the bond is a nitrogen. MMFF94 gives
+/// such a bond no torsion terms. The amine's nitrogen rests near perpendicular to the ring's plane and reads highest in
+/// it, higher eclipsing a furan's oxygen or a thiophene's sulfur, a ring CH beside a ring nitrogen with two neighbours,
+/// or a ring carbon with a substituent, than eclipsing a plain ring CH. Measured from the amine's nitrogen to the first
+/// ring atom beside the bond, the form is cos 2θ + 0.35 cos 4θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ, a and b being
+/// what each ring atom adds.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// What a ring atom beside the bond adds, as parts of cos θ and cos 3θ from the amine's nitrogen to it, against
+    /// cos 2θ's unit part: an oxygen, a sulfur, a CH beside a ring nitrogen with two neighbours, and a carbon with three
+    /// heavy neighbours; any other ring CH adds nothing. Shaped on the relaxed scans about the CH2–C bonds of
+    /// N-methylfurfurylamine, N-methyl-2-thienylmethylamine, N-methyl-3-thienylmethylamine,
+    /// N-methyl-1-(1-methylpyrazol-4-yl)methanamine and N-methyl-1-(1,5-dimethylpyrazol-4-yl)methanamine, each point
+    /// minimised with the bond held.
+    /// </summary>
+    private static readonly (double Onefold, double Threefold) SecondaryAminomethylOxygenSide = (0.63, -0.09);
+
+    private static readonly (double Onefold, double Threefold) SecondaryAminomethylSulfurSide = (0.92, -0.04);
+
+    private static readonly (double Onefold, double Threefold) SecondaryAminomethylAzoleCarbonSide = (0.64, 0.19);
+
+    private static readonly (double Onefold, double Threefold) SecondaryAminomethylCrowdedSide = (0.55, 0.41);
+
+    /// <summary>The part of cos 4θ against cos 2θ's, from the same scans.</summary>
+    private const double SecondaryAminomethylFourfold = 0.35;
+
+    /// <summary>
+    /// From a CH2's secondary amine nitrogen, across the bond, to the first of the ring's atoms beside it, with its
+    /// form, where the bond is such a CH2's; else null.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? HeteroarylSecondaryAminomethylBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        foreach (var (methylene, ring, _, _) in bond.BothWays)
+        {
+            if (
+                elements[methylene] != AtomicNumber.Carbon
+                || shapes[methylene] != TorsionShape.Tetrahedral
+                || HeavyBeyond(adjacency, elements, methylene, ring) is not [var nitrogen]
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] != TorsionShape.Tetrahedral
+                || adjacency[nitrogen].Distinct().Count() != 3
+                || HeavyBeyond(adjacency, elements, nitrogen, methylene) is not [var alkyl]
+                || kinds[alkyl] != EndKind.Alkyl
+                || elements[ring] != AtomicNumber.Carbon
+                || kinds[ring] != EndKind.Aryl
+                || adjacency[ring].Where(next => next != methylene).Distinct().ToArray() is not [var first, var second]
+                || elements[first] == AtomicNumber.Nitrogen
+                || elements[second] == AtomicNumber.Nitrogen
+                || !InFiveRing(molecule, ring, first, second)
+            )
+                continue;
+            var (near, far) = (Side(first), Side(second));
+            var (onefold, threefold) = (near.Onefold - far.Onefold, near.Threefold - far.Threefold);
+            var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+            for (var step = 0; step < TurnSteps; step++)
+            {
+                var theta = 2 * Math.PI * step / TurnSteps;
+                var value =
+                    onefold * Math.Cos(theta)
+                    + Math.Cos(2 * theta)
+                    + threefold * Math.Cos(3 * theta)
+                    + SecondaryAminomethylFourfold * Math.Cos(4 * theta);
+                (least, most) = (Math.Min(least, value), Math.Max(most, value));
+            }
+
+            return (
+                (nitrogen, methylene, ring, first),
+                new DihedralForm(onefold, 1, threefold, least, most, SecondaryAminomethylFourfold)
+            );
+
+            (double Onefold, double Threefold) Side(int atom)
+            {
+                if (elements[atom] == AtomicNumber.Oxygen)
+                    return SecondaryAminomethylOxygenSide;
+                if (elements[atom] == AtomicNumber.Sulfur)
+                    return SecondaryAminomethylSulfurSide;
+                var beyond = HeavyBeyond(adjacency, elements, atom, ring);
+                if (beyond.Length == 2)
+                    return SecondaryAminomethylCrowdedSide;
+                return beyond is [var next] && IsPlanarRingNitrogen(molecule, next)
+                    ? SecondaryAminomethylAzoleCarbonSide
+                    : (0, 0);
+            }
+        }
+
+        return null;
+    }
+}
