@@ -11,11 +11,17 @@ public sealed partial class TorsionStrainTests
     /// nitrogen to the oxygen −0.15 cos θ − 2.67 cos 2θ + 0.98 cos 3θ, and from the carbon 0.15 cos θ − 0.89 cos 2θ,
     /// their sum read from −3.036627 to 3.0035408, from the polynomials of the cosines. Null for any other bond.
     /// </summary>
-    internal static double? AcylAminoAcidStraight(StraightBond read)
+    internal static double? AcylAminoAcidStraight(StraightBond read) => AminoAcidAlphaStraight(read, AcylatedNitrogen);
+
+    /// <summary>
+    /// The N-acyl amino acid's sum read straight, for a bond whose α carbon's nitrogen is one that
+    /// <paramref name="isAcylated" /> takes.
+    /// </summary>
+    private static double? AminoAcidAlphaStraight(StraightBond read, Func<StraightGraph, int, bool> isAcylated)
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        bool Acyl(int atom) => AcylatedNitrogen(graph, atom);
+        bool Acyl(int atom) => isAcylated(graph, atom);
 
         foreach (var (alpha, carbonyl, onAlpha, across) in read.BothWays)
         {

@@ -11,7 +11,16 @@ public sealed partial class TorsionStrainTests
     /// neighbours: 0.77 cos θ + 1.38 cos 2θ + 1.11 cos 3θ from the carbon's substituent to the acyl carbon,
     /// read from its least to its most over a whole turn in steps of a degree. Null for any other bond.
     /// </summary>
-    internal static double? AcylaminoethylStraight(StraightBond read)
+    internal static double? AcylaminoethylStraight(StraightBond read) =>
+        AcylaminoethylStraight(
+            read,
+            static (graph, end) => graph.Elements[end] == AtomicNumber.Sulfur || graph.DoubleOxygen(end) >= 0
+        );
+
+    /// <summary>
+    /// The acylaminoethyl form read straight for a chain whose end beyond is one that <paramref name="isEnd" /> takes.
+    /// </summary>
+    private static double? AcylaminoethylStraight(StraightBond read, Func<StraightGraph, int, bool> isEnd)
     {
         var graph = read.Graph;
         var elements = graph.Elements;
@@ -32,7 +41,7 @@ public sealed partial class TorsionStrainTests
                 .Around(substituent)
                 .Where(atom => atom != c && elements[atom] != AtomicNumber.Hydrogen)
                 .ToList();
-            if (beyond is not [var end] || !(elements[end] == AtomicNumber.Sulfur || graph.DoubleOxygen(end) >= 0))
+            if (beyond is not [var end] || !isEnd(graph, end))
                 continue;
 
             var theta = AngleAcross(graph, substituent, c, nitrogen, acyl);

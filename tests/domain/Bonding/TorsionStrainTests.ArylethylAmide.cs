@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
@@ -11,38 +9,8 @@ public sealed partial class TorsionStrainTests
     /// 0.77 cos θ + 1.38 cos 2θ + 1.11 cos 3θ from the carbon's substituent to the acyl carbon, read from its least to
     /// its most over a whole turn in steps of a degree. Null for any other bond.
     /// </summary>
-    internal static double? ArylethylAmideStraight(StraightBond read)
-    {
-        var graph = read.Graph;
-        var elements = graph.Elements;
-
-        foreach (var (c, nitrogen, onC, across) in read.BothWays)
-        {
-            if (
-                !graph.Alkyl(c)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Around(nitrogen).Count != 3
-                || onC is not [var substituent]
-                || !graph.Alkyl(substituent)
-                || across is not [var acyl]
-                || graph.DoubleOxygen(acyl) < 0
-            )
-                continue;
-            var beyond = graph
-                .Around(substituent)
-                .Where(atom => atom != c && elements[atom] != AtomicNumber.Hydrogen)
-                .ToList();
-            if (beyond is not [var ring] || !graph.ArylCarbon(ring))
-                continue;
-
-            var theta = AngleAcross(graph, substituent, c, nitrogen, acyl);
-            static double Form(double angle) =>
-                0.77 * Math.Cos(angle) + 1.38 * Math.Cos(2 * angle) + 1.11 * Math.Cos(3 * angle);
-            return ReadOverTurn(turn => Form(theta + turn));
-        }
-
-        return null;
-    }
+    internal static double? ArylethylAmideStraight(StraightBond read) =>
+        AcylaminoethylStraight(read, static (graph, end) => graph.ArylCarbon(end));
 
     /// <summary>
     /// The bonds of the molecule beside which the acylaminoethyl form was chosen for an arylethyl chain,

@@ -11,47 +11,18 @@ public sealed partial class TorsionStrainTests
     /// amino acid's sum, from the nitrogen to the oxygen −0.15 cos θ − 2.67 cos 2θ + 0.98 cos 3θ and from the carbon
     /// 0.15 cos θ − 0.89 cos 2θ, read from −3.036627 to 3.0035408. Null for any other bond.
     /// </summary>
-    internal static double? CarbamoylAminoAcidStraight(StraightBond read)
-    {
-        var graph = read.Graph;
-        var elements = graph.Elements;
-        IEnumerable<int> Neighbours(int at) => graph.BondsOf(at).Select(bond => bond.GetOtherAtom(at));
-        bool Carbamoyl(int atom) =>
-            elements[atom] == AtomicNumber.Nitrogen
-            && !LendsNothing(graph.Bonds, atom)
-            && !AcylatedNitrogen(graph, atom)
-            && Neighbours(atom).Any(acyl => elements[acyl] == AtomicNumber.Carbon && graph.DoubleOxygen(acyl) >= 0);
-
-        foreach (var (alpha, carbonyl, onAlpha, across) in read.BothWays)
-        {
-            var oxygen = graph.DoubleOxygen(carbonyl);
-            if (
-                !graph.Alkyl(alpha)
-                || onAlpha.Count != 2
-                || elements[carbonyl] != AtomicNumber.Carbon
-                || oxygen < 0
-                || across.Count != 2
-                || elements[across.Single(atom => atom != oxygen)] != AtomicNumber.Oxygen
-            )
-                continue;
-            var nitrogen = onAlpha.FirstOrDefault(Carbamoyl, -1);
-            if (nitrogen < 0)
-                continue;
-            var carbon = onAlpha.Single(atom => atom != nitrogen);
-            if (!graph.Alkyl(carbon))
-                continue;
-
-            var (n, c) = (
-                CosineAcross(graph, nitrogen, alpha, carbonyl, oxygen),
-                CosineAcross(graph, carbon, alpha, carbonyl, oxygen)
-            );
-            var sum =
-                -0.15 * n - 2.67 * (2 * n * n - 1) + 0.98 * (4 * n * n * n - 3 * n) + 0.15 * c - 0.89 * (2 * c * c - 1);
-            return Math.Clamp((sum + 3.036627) / (3.0035408 + 3.036627), 0, 1);
-        }
-
-        return null;
-    }
+    internal static double? CarbamoylAminoAcidStraight(StraightBond read) =>
+        AminoAcidAlphaStraight(
+            read,
+            static (graph, atom) =>
+                graph.Elements[atom] == AtomicNumber.Nitrogen
+                && !LendsNothing(graph.Bonds, atom)
+                && !AcylatedNitrogen(graph, atom)
+                && graph
+                    .BondsOf(atom)
+                    .Select(bond => bond.GetOtherAtom(atom))
+                    .Any(acyl => graph.Elements[acyl] == AtomicNumber.Carbon && graph.DoubleOxygen(acyl) >= 0)
+        );
 
     /// <summary>
     /// The bonds of the molecule beside which the N-acyl amino acid's forms were chosen for a carbamate's, a urea's or

@@ -11,7 +11,28 @@ public sealed partial class TorsionStrainTests
     /// oxygen −0.95 cos θ + 0.05 cos 2θ, read from its least to its most over a whole turn in steps of a degree. Null
     /// for any other bond.
     /// </summary>
-    internal static double? HeteroarylSulfoneStraight(StraightBond read)
+    internal static double? HeteroarylSulfoneStraight(StraightBond read) =>
+        SulfonylBesideRingAtomStraight(
+            read,
+            static (graph, carbon) => graph.Alkyl(carbon),
+            static (graph, atom) =>
+                (graph.Elements[atom] == AtomicNumber.Nitrogen || graph.Elements[atom] == AtomicNumber.Oxygen)
+                && graph.Around(atom).Count == 2,
+            static t => -0.95 * Math.Cos(t) + 0.05 * Math.Cos(2 * t)
+        );
+
+    /// <summary>
+    /// The form read straight for an aromatic ring's carbon beside a ring atom that <paramref name="ringAtom" /> takes
+    /// and a carbon that carries a hydrogen, against a sulfur with two oxygens bonded to nothing else whose fourth
+    /// neighbour <paramref name="substituent" /> takes: from that neighbour to the ring atom, read from its least to its
+    /// most over a whole turn in steps of a degree. Null for any other bond.
+    /// </summary>
+    private static double? SulfonylBesideRingAtomStraight(
+        StraightBond read,
+        Func<StraightGraph, int, bool> substituent,
+        Func<StraightGraph, int, bool> ringAtom,
+        Func<double, double> form
+    )
     {
         var graph = read.Graph;
         var elements = graph.Elements;
@@ -25,21 +46,21 @@ public sealed partial class TorsionStrainTests
                 || onSulfur.Count(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1) != 2
             )
                 continue;
-            var carbon = onSulfur.Single(atom =>
+            var outside = onSulfur.Single(atom =>
                 elements[atom] != AtomicNumber.Oxygen || graph.Around(atom).Count != 1
             );
-            if (!graph.Alkyl(carbon))
+            if (!substituent(graph, outside))
                 continue;
-            var (hetero, other) = elements[first] == AtomicNumber.Carbon ? (second, first) : (first, second);
-            if (
-                elements[other] != AtomicNumber.Carbon
-                || !graph.Around(other).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
-                || (elements[hetero] != AtomicNumber.Nitrogen && elements[hetero] != AtomicNumber.Oxygen)
-                || graph.Around(hetero).Count != 2
-            )
-                continue;
-            var angle = AngleAcross(graph, carbon, sulfur, ring, hetero);
-            return ReadOverTurn(turn => -0.95 * Math.Cos(angle + turn) + 0.05 * Math.Cos(2 * (angle + turn)));
+            foreach (var (beside, other) in new[] { (first, second), (second, first) })
+                if (
+                    ringAtom(graph, beside)
+                    && elements[other] == AtomicNumber.Carbon
+                    && graph.Around(other).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
+                )
+                {
+                    var angle = AngleAcross(graph, outside, sulfur, ring, beside);
+                    return ReadOverTurn(turn => form(angle + turn));
+                }
         }
 
         return null;

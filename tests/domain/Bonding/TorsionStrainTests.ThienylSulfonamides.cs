@@ -11,43 +11,15 @@ public sealed partial class TorsionStrainTests
     /// −0.21 cos θ − 0.22 cos 2θ + 0.57 cos 3θ, read from its least to its most over a whole turn in steps of a degree.
     /// Null for any other bond.
     /// </summary>
-    internal static double? ThienylSulfonamideStraight(StraightBond read)
-    {
-        var graph = read.Graph;
-        var elements = graph.Elements;
-        foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
-        {
-            if (
-                !graph.ArylCarbon(ring)
-                || onRing is not [var first, var second]
-                || elements[sulfur] != AtomicNumber.Sulfur
-                || onSulfur.Count != 3
-                || onSulfur.Count(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1) != 2
-            )
-                continue;
-            var nitrogen = onSulfur.Single(atom =>
-                elements[atom] != AtomicNumber.Oxygen || graph.Around(atom).Count != 1
-            );
-            if (
-                elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Around(nitrogen).Count(atom => elements[atom] == AtomicNumber.Hydrogen) != 2
-            )
-                continue;
-            var (ringSulfur, other) = elements[first] == AtomicNumber.Sulfur ? (first, second) : (second, first);
-            if (
-                elements[ringSulfur] != AtomicNumber.Sulfur
-                || graph.Around(ringSulfur).Count != 2
-                || elements[other] != AtomicNumber.Carbon
-                || !graph.Around(other).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
-            )
-                continue;
-            var angle = AngleAcross(graph, nitrogen, sulfur, ring, ringSulfur);
-            static double Form(double t) => -0.21 * Math.Cos(t) - 0.22 * Math.Cos(2 * t) + 0.57 * Math.Cos(3 * t);
-            return ReadOverTurn(turn => Form(angle + turn));
-        }
-
-        return null;
-    }
+    internal static double? ThienylSulfonamideStraight(StraightBond read) =>
+        SulfonylBesideRingAtomStraight(
+            read,
+            static (graph, nitrogen) =>
+                graph.Elements[nitrogen] == AtomicNumber.Nitrogen
+                && graph.Around(nitrogen).Count(atom => graph.Elements[atom] == AtomicNumber.Hydrogen) == 2,
+            static (graph, atom) => graph.Elements[atom] == AtomicNumber.Sulfur && graph.Around(atom).Count == 2,
+            static t => -0.21 * Math.Cos(t) - 0.22 * Math.Cos(2 * t) + 0.57 * Math.Cos(3 * t)
+        );
 
     /// <summary>
     /// The bond of the molecule that the thienyl sulfonamide's form was shaped on, thiophene-2-sulfonamide's aryl–S

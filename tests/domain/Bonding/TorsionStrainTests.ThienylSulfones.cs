@@ -11,40 +11,13 @@ public sealed partial class TorsionStrainTests
     /// 0.27 cos 2θ + 0.29 cos 3θ, read from its least to its most over a whole turn in steps of a degree. Null for any
     /// other bond.
     /// </summary>
-    internal static double? ThienylSulfoneStraight(StraightBond read)
-    {
-        var graph = read.Graph;
-        var elements = graph.Elements;
-        foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
-        {
-            if (
-                !graph.ArylCarbon(ring)
-                || onRing is not [var first, var second]
-                || elements[sulfur] != AtomicNumber.Sulfur
-                || onSulfur.Count != 3
-                || onSulfur.Count(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1) != 2
-            )
-                continue;
-            var carbon = onSulfur.Single(atom =>
-                elements[atom] != AtomicNumber.Oxygen || graph.Around(atom).Count != 1
-            );
-            if (!graph.Alkyl(carbon))
-                continue;
-            var (ringSulfur, other) = elements[first] == AtomicNumber.Sulfur ? (first, second) : (second, first);
-            if (
-                elements[ringSulfur] != AtomicNumber.Sulfur
-                || graph.Around(ringSulfur).Count != 2
-                || elements[other] != AtomicNumber.Carbon
-                || !graph.Around(other).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
-            )
-                continue;
-            var angle = AngleAcross(graph, carbon, sulfur, ring, ringSulfur);
-            static double Form(double t) => -0.44 * Math.Cos(t) + 0.27 * Math.Cos(2 * t) + 0.29 * Math.Cos(3 * t);
-            return ReadOverTurn(turn => Form(angle + turn));
-        }
-
-        return null;
-    }
+    internal static double? ThienylSulfoneStraight(StraightBond read) =>
+        SulfonylBesideRingAtomStraight(
+            read,
+            static (graph, carbon) => graph.Alkyl(carbon),
+            static (graph, atom) => graph.Elements[atom] == AtomicNumber.Sulfur && graph.Around(atom).Count == 2,
+            static t => -0.44 * Math.Cos(t) + 0.27 * Math.Cos(2 * t) + 0.29 * Math.Cos(3 * t)
+        );
 
     /// <summary>
     /// The bond of the molecule that the thienyl sulfone's form was shaped on, 2-methylsulfonylthiophene's aryl–S bond,
