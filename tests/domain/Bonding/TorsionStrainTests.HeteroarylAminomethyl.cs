@@ -44,18 +44,36 @@ public sealed partial class TorsionStrainTests
                     return (0, 0);
                 return elements[atom] == AtomicNumber.Nitrogen ? (-0.15, 0.85) : (0.65, 0.25);
             }
-            var (first, second) = (Side(beside[0]), Side(beside[1]));
-            var (a, b) = (first.A - second.A, first.B - second.B);
-            var theta = (double)Iupac(graph.P(nitrogen), graph.P(c), graph.P(ring), graph.P(beside[0]));
-            return ReadOverTurn(turn =>
-                Math.Cos(2 * (theta + turn))
-                + 0.6 * Math.Cos(4 * (theta + turn))
-                + a * Math.Cos(theta + turn)
-                + b * Math.Cos(3 * (theta + turn))
-            );
+            return FiveRingMethylGroupStraight(graph, nitrogen, c, ring, beside, Side(beside[0]), Side(beside[1]), 0.6);
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// cos 2θ + f cos 4θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ from a CH2's group, across the bond, to the first of a
+    /// ring of five's atoms beside it, read from its least to its most over a whole turn in steps of a degree; a and b
+    /// are what each ring atom beside the bond adds.
+    /// </summary>
+    private static double FiveRingMethylGroupStraight(
+        StraightGraph graph,
+        int group,
+        int c,
+        int ring,
+        IReadOnlyList<int> beside,
+        (double A, double B) first,
+        (double A, double B) second,
+        double fourfold
+    )
+    {
+        var (a, b) = (first.A - second.A, first.B - second.B);
+        var theta = (double)Iupac(graph.P(group), graph.P(c), graph.P(ring), graph.P(beside[0]));
+        return ReadOverTurn(turn =>
+            Math.Cos(2 * (theta + turn))
+            + fourfold * Math.Cos(4 * (theta + turn))
+            + a * Math.Cos(theta + turn)
+            + b * Math.Cos(3 * (theta + turn))
+        );
     }
 
     /// <summary>

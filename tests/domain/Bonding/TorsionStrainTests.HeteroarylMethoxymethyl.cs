@@ -42,15 +42,7 @@ public sealed partial class TorsionStrainTests
                     return (0, 0);
                 return graph.Around(atom).Count == 2 ? (2.4, -0.1) : (-1.1, 0.95);
             }
-            var (first, second) = (Side(beside[0]), Side(beside[1]));
-            var (a, b) = (first.A - second.A, first.B - second.B);
-            var theta = (double)Iupac(graph.P(oxygen), graph.P(c), graph.P(ring), graph.P(beside[0]));
-            return ReadOverTurn(turn =>
-                Math.Cos(2 * (theta + turn))
-                + 0.1 * Math.Cos(4 * (theta + turn))
-                + a * Math.Cos(theta + turn)
-                + b * Math.Cos(3 * (theta + turn))
-            );
+            return FiveRingMethylGroupStraight(graph, oxygen, c, ring, beside, Side(beside[0]), Side(beside[1]), 0.1);
         }
 
         return null;

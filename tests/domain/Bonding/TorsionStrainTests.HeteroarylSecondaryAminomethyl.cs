@@ -49,14 +49,15 @@ public sealed partial class TorsionStrainTests
                     ? (0.64, 0.19)
                     : (0, 0);
             }
-            var (first, second) = (Side(beside[0]), Side(beside[1]));
-            var (a, b) = (first.A - second.A, first.B - second.B);
-            var theta = (double)Iupac(graph.P(nitrogen), graph.P(c), graph.P(ring), graph.P(beside[0]));
-            return ReadOverTurn(turn =>
-                Math.Cos(2 * (theta + turn))
-                + 0.35 * Math.Cos(4 * (theta + turn))
-                + a * Math.Cos(theta + turn)
-                + b * Math.Cos(3 * (theta + turn))
+            return FiveRingMethylGroupStraight(
+                graph,
+                nitrogen,
+                c,
+                ring,
+                beside,
+                Side(beside[0]),
+                Side(beside[1]),
+                0.35
             );
         }
 
