@@ -15,22 +15,8 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        foreach (var (carbon, end, onCarbon, across) in read.BothWays)
+        foreach (var (carbon, end, oxygen, onCarbon) in TertiaryAlkylCarboxyls(read))
         {
-            var oxygen = graph.DoubleOxygen(end);
-            if (
-                !graph.Alkyl(carbon)
-                || elements[end] != AtomicNumber.Carbon
-                || oxygen < 0
-                || onCarbon.Count != 3
-                || !onCarbon.All(graph.Alkyl)
-                || across.Count != 2
-                || !across.Contains(oxygen)
-            )
-                continue;
-            var other = across.Single(atom => atom != oxygen);
-            if (elements[other] != AtomicNumber.Oxygen || !graph.Around(other).Any(atom => atom != end))
-                continue;
             var chains = onCarbon
                 .Where(atom =>
                     graph.Around(atom).Any(next => next != carbon && elements[next] != AtomicNumber.Hydrogen)
@@ -50,6 +36,37 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Each way round the bond that a carbon with single bonds only, whose three heavy neighbours beyond are carbons
+    /// with single bonds only, turns against a carbon with a double bond to an oxygen whose other neighbour is an
+    /// oxygen that holds another atom, as an acid's or an ester's.
+    /// </summary>
+    private static IEnumerable<(int Carbon, int End, int Oxygen, IReadOnlyList<int> OnCarbon)> TertiaryAlkylCarboxyls(
+        StraightBond read
+    )
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        foreach (var (carbon, end, onCarbon, across) in read.BothWays)
+        {
+            var oxygen = graph.DoubleOxygen(end);
+            if (
+                !graph.Alkyl(carbon)
+                || elements[end] != AtomicNumber.Carbon
+                || oxygen < 0
+                || onCarbon.Count != 3
+                || !onCarbon.All(graph.Alkyl)
+                || across.Count != 2
+                || !across.Contains(oxygen)
+            )
+                continue;
+            var other = across.Single(atom => atom != oxygen);
+            if (elements[other] != AtomicNumber.Oxygen || !graph.Around(other).Any(atom => atom != end))
+                continue;
+            yield return (carbon, end, oxygen, onCarbon);
+        }
     }
 
     /// <summary>

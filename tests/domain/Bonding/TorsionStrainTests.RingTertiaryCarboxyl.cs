@@ -15,22 +15,8 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        foreach (var (carbon, end, onCarbon, across) in read.BothWays)
+        foreach (var (carbon, end, oxygen, onCarbon) in TertiaryAlkylCarboxyls(read))
         {
-            var oxygen = graph.DoubleOxygen(end);
-            if (
-                !graph.Alkyl(carbon)
-                || elements[end] != AtomicNumber.Carbon
-                || oxygen < 0
-                || onCarbon.Count != 3
-                || !onCarbon.All(graph.Alkyl)
-                || across.Count != 2
-                || !across.Contains(oxygen)
-            )
-                continue;
-            var other = across.Single(atom => atom != oxygen);
-            if (elements[other] != AtomicNumber.Oxygen || !graph.Around(other).Any(atom => atom != end))
-                continue;
             var methyls = onCarbon
                 .Where(atom =>
                     graph.Around(atom).All(next => next == carbon || elements[next] == AtomicNumber.Hydrogen)
