@@ -19,12 +19,7 @@ public sealed partial class TorsionStrainTests
             if (
                 !graph.Alkyl(c)
                 || onC is not [var alkene]
-                || elements[alkene] != AtomicNumber.Carbon
-                || !graph
-                    .BondsOf(alkene)
-                    .Any(bond =>
-                        StraightGraph.PlainDouble(bond) && elements[bond.GetOtherAtom(alkene)] == AtomicNumber.Carbon
-                    )
+                || !graph.AlkeneCarbon(alkene)
                 || elements[oxygen] != AtomicNumber.Oxygen
                 || graph.Around(oxygen).Count != 2
                 || onOxygen is not [var phosphorus]

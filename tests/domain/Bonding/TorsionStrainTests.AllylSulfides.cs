@@ -21,12 +21,7 @@ public sealed partial class TorsionStrainTests
             if (
                 !graph.Alkyl(c)
                 || onC is not [var alkene]
-                || elements[alkene] != AtomicNumber.Carbon
-                || !graph
-                    .BondsOf(alkene)
-                    .Any(bond =>
-                        StraightGraph.PlainDouble(bond) && elements[bond.GetOtherAtom(alkene)] == AtomicNumber.Carbon
-                    )
+                || !graph.AlkeneCarbon(alkene)
                 || elements[sulfur] != AtomicNumber.Sulfur
                 || graph.Around(sulfur).Count != 2
                 || graph.BondsOf(sulfur).Any(bond => bond.Type != BondType.Single || bond.Aromatic)

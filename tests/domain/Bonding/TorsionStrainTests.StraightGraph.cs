@@ -39,6 +39,14 @@ internal readonly record struct StraightGraph(
         && BondsOf(atom).Any(bond => bond.Aromatic)
         && !BondsOf(atom).Any(PlainDouble);
 
+    /// <summary>A carbon that a plain double bond joins to another carbon, as an alkene's.</summary>
+    public bool AlkeneCarbon(int atom)
+    {
+        var elements = Elements;
+        return elements[atom] == AtomicNumber.Carbon
+            && BondsOf(atom).Any(bond => PlainDouble(bond) && elements[bond.GetOtherAtom(atom)] == AtomicNumber.Carbon);
+    }
+
     /// <summary>The oxygen that a plain double bond joins to the atom, or −1.</summary>
     public int DoubleOxygen(int atom)
     {
