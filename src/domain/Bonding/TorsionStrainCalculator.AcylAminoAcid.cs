@@ -33,6 +33,17 @@ public static partial class TorsionStrainCalculator
     private static (int Alpha, int Carbonyl, int Nitrogen, int Carbon, int Oxygen)? AcylAminoAcidBond(
         PerceivedMolecule molecule,
         BondEnds bond
+    ) => AminoAcidAlphaBond(molecule, bond, IsAcylNitrogen);
+
+    /// <summary>
+    /// A tetrahedral carbon whose two heavy substituents are a nitrogen that <paramref name="isAcylated" /> takes and a
+    /// tetrahedral carbon, against a carbon whose double bond is to an oxygen and whose other end is an oxygen: the
+    /// α carbon, the carbonyl's carbon, the nitrogen, the carbon and the oxygen; else null.
+    /// </summary>
+    private static (int Alpha, int Carbonyl, int Nitrogen, int Carbon, int Oxygen)? AminoAcidAlphaBond(
+        PerceivedMolecule molecule,
+        BondEnds bond,
+        Func<PerceivedMolecule, int, bool> isAcylated
     )
     {
         var (_, _, partners, kinds, _) = molecule;
@@ -40,8 +51,8 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[alpha] == EndKind.Alkyl
                 && substituents is [var first, var second]
-                && (IsAcylNitrogen(molecule, first) ? (first, second) : (second, first)) is var (nitrogen, carbon)
-                && IsAcylNitrogen(molecule, nitrogen)
+                && (isAcylated(molecule, first) ? (first, second) : (second, first)) is var (nitrogen, carbon)
+                && isAcylated(molecule, nitrogen)
                 && kinds[carbon] == EndKind.Alkyl
                 && IsCarbonylBeside(molecule, carbonyl, across, AtomicNumber.Oxygen)
             )

@@ -16,22 +16,7 @@ public static partial class TorsionStrainCalculator
     private static (int Alpha, int Carbonyl, int Nitrogen, int Carbon, int Oxygen)? CarbamoylAminoAcidBond(
         PerceivedMolecule molecule,
         BondEnds bond
-    )
-    {
-        var (_, _, partners, kinds, _) = molecule;
-        foreach (var (alpha, carbonyl, substituents, across) in bond.BothWays)
-            if (
-                kinds[alpha] == EndKind.Alkyl
-                && substituents is [var first, var second]
-                && (IsCarbamoylNitrogen(molecule, first) ? (first, second) : (second, first)) is var (nitrogen, carbon)
-                && IsCarbamoylNitrogen(molecule, nitrogen)
-                && kinds[carbon] == EndKind.Alkyl
-                && IsCarbonylBeside(molecule, carbonyl, across, Atoms.AtomicNumber.Oxygen)
-            )
-                return (alpha, carbonyl, nitrogen, carbon, partners[carbonyl]);
-
-        return null;
-    }
+    ) => AminoAcidAlphaBond(molecule, bond, IsCarbamoylNitrogen);
 
     /// <summary>
     /// A nitrogen that is no amine's, bonded to a carbonyl carbon, where no carbonyl carbon on it holds a carbon.
