@@ -16,8 +16,10 @@ namespace Tavrel.Domain.Bonding;
 /// carbon adds. A ring nitrogen beside the bond, as a 2-picolyl dimethylamine's, a pyrimidin-2- or -4-ylmethyl's or a
 /// 1-isoquinolylmethyl's, turns a tertiary amine's nitrogen from its lone pair: the amine rests a third of a turn from
 /// the ring nitrogen, out of the plane, and reads highest eclipsing it or the ring atom on the other side. An aryl
-/// ring's NH beside a ring nitrogen keeps the azinylmethyl term, and a ring carbon whose substituent is not a carbon,
-/// as a 2-methoxypyridin-3-yl's, is not read here.
+/// ring's NH beside a ring nitrogen keeps the azinylmethyl term. A ring carbon beside the bond that carries an atom
+/// with a lone pair next to the CH2, as a 2-methoxypyridin-3-yl's C2 or a quinolin-8-yl's C8a, whose fused ring holds
+/// the nitrogen, turns the amine further from its side; a ring carbon with another substituent that is not a carbon
+/// is not read here.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -54,6 +56,20 @@ public static partial class TorsionStrainCalculator
         double Threefold,
         double Fourfold
     ) AzinylAminomethylNitrogenSide = (2.21, 1.44, -1.01, -0.16);
+
+    /// <summary>
+    /// What a ring carbon beside the bond adds where it carries, next to the CH2, an atom with a lone pair: a ring
+    /// nitrogen and an alkoxy group's oxygen, as a 2-methoxypyridin-3-yl's C2, or a fused ring's nitrogen, as a
+    /// quinolin-8-yl's C8a. The amine's nitrogen turns further from that side than from a carbon's, and reads highest
+    /// eclipsing it. Shaped on the relaxed scan about the CH2–C bond of 2-methoxy-3-(dimethylaminomethyl)pyridine,
+    /// each point minimised with the bond held.
+    /// </summary>
+    private static readonly (
+        double Onefold,
+        double Twofold,
+        double Threefold,
+        double Fourfold
+    ) AzinylAminomethylLonePairSide = (4.45, 1.81, 0.2, 0.22);
 
     /// <summary>
     /// What a ring CH beside the bond adds where the CH2 carries an aryl ring's NH instead, as an
@@ -100,7 +116,7 @@ public static partial class TorsionStrainCalculator
                 || adjacency[ring].Where(next => next != methylene).Distinct().ToArray() is not [var first, var second]
                 || AzinylSide(first, arylAmine) is not { } near
                 || AzinylSide(second, arylAmine) is not { } far
-                || !InAzineRing(molecule, ring, first, second)
+                || !(InAzineRing(molecule, ring, first, second) || LonePairSide(first) || LonePairSide(second))
             )
                 continue;
 
@@ -155,10 +171,49 @@ public static partial class TorsionStrainCalculator
                         : AzinylArylaminomethylBareSide,
                     [_] => AzinylAminomethylBareSide,
                     _ when arylAmine => null,
+                    _ when LonePairSide(atom) => AzinylAminomethylLonePairSide,
                     [var x, var y] when CarbonOrRingNitrogen(x) && CarbonOrRingNitrogen(y) =>
                         AzinylAminomethylCrowdedSide,
                     _ => null,
                 };
+            }
+
+            // A ring carbon beside the bond that carries, next to the CH2, an atom with a lone pair: a ring nitrogen
+            // and an alkoxy group's oxygen, as a 2-methoxypyridin-3-yl's C2, or a fused ring's nitrogen, as a
+            // quinolin-8-yl's C8a.
+            bool LonePairSide(int atom) =>
+                elements[atom] == AtomicNumber.Carbon
+                && shapes[atom] == TorsionShape.Planar
+                && HeavyBeyond(adjacency, elements, atom, ring) is [var x, var y]
+                && (
+                    IsPlanarRingNitrogen(molecule, x) && (AlkoxyOxygen(y, atom) || OutsideRing(atom, x))
+                    || IsPlanarRingNitrogen(molecule, y) && (AlkoxyOxygen(x, atom) || OutsideRing(atom, y))
+                );
+
+            bool AlkoxyOxygen(int atom, int side) =>
+                elements[atom] == AtomicNumber.Oxygen
+                && HeavyBeyond(adjacency, elements, atom, side) is [var alkyl]
+                && kinds[alkyl] == EndKind.Alkyl;
+
+            // Whether a ring nitrogen on a ring carbon beside the bond lies outside the six-membered ring that holds
+            // the bond's ring carbon, across a fused bond from it.
+            bool OutsideRing(int side, int nitrogen)
+            {
+                foreach (var a in adjacency[nitrogen])
+                {
+                    if (a == side)
+                        continue;
+                    foreach (var b in adjacency[a])
+                    {
+                        if (b == nitrogen)
+                            continue;
+                        foreach (var c in adjacency[b])
+                            if (c != a && c != side && c != ring && adjacency[ring].Contains(c))
+                                return false;
+                    }
+                }
+
+                return true;
             }
 
             bool CarbonOrRingNitrogen(int atom) =>

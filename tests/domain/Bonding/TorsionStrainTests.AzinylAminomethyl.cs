@@ -16,7 +16,10 @@ public sealed partial class TorsionStrainTests
     /// NH, a ring neighbour with one heavy neighbour gives 0, 0.62, 0, 0.31, with a = 0.29 where that neighbour is an
     /// aromatic nitrogen with two neighbours, and one with two is not read. A ring neighbour that is itself such an
     /// aromatic nitrogen, in a ring of six with the ring carbon, gives 2.21, 1.44, −1.01, −0.16 beside the tertiary
-    /// amine, and is not read beside the aryl ring's NH. Null for any other bond.
+    /// amine, and is not read beside the aryl ring's NH; and one whose two heavy neighbours besides the ring carbon are
+    /// an aromatic nitrogen and an oxygen whose other neighbour is such a carbon, or an aromatic nitrogen more than four
+    /// aromatic bonds from the ring carbon the other way round, whose ring of six then need hold no such nitrogen, gives
+    /// 4.45, 1.81, 0.2, 0.22 beside the tertiary amine. Null for any other bond.
     /// </summary>
     internal static double? AzinylAminomethylStraight(StraightBond read)
     {
@@ -36,6 +39,19 @@ public sealed partial class TorsionStrainTests
                     when graph.ArylCarbon(one) && !Heavy(other) || graph.ArylCarbon(other) && !Heavy(one) => true,
                 _ => null,
             };
+        bool Alkoxy(int oxygen, int side) =>
+            elements[oxygen] == AtomicNumber.Oxygen
+            && graph.Around(oxygen).Where(other => other != side && Heavy(other)).ToList() is [var alkyl]
+            && graph.Alkyl(alkyl);
+        // A ring carbon with an aromatic nitrogen and an alkoxy oxygen beside it, or with an aromatic nitrogen that the
+        // ring of six through the bond's ring carbon does not hold, four aromatic bonds from it the other way round.
+        bool LonePair(int atom, int ring) =>
+            elements[atom] == AtomicNumber.Carbon
+            && graph.Around(atom).Where(other => other != ring && Heavy(other)).ToList() is [var x, var y]
+            && (
+                RingNitrogen(x) && (Alkoxy(y, atom) || AromaticPath(bonds, x, ring, atom) != 4)
+                || RingNitrogen(y) && (Alkoxy(x, atom) || AromaticPath(bonds, y, ring, atom) != 4)
+            );
         foreach (var (c, ring, atC, beside) in read.BothWays)
         {
             if (
@@ -51,6 +67,8 @@ public sealed partial class TorsionStrainTests
                 || !(graph.ArylCarbon(second) || RingNitrogen(second))
                 || !(
                     (RingNitrogen(first) || RingNitrogen(second)) && AromaticPath(bonds, first, second, ring) == 4
+                    || LonePair(first, ring)
+                    || LonePair(second, ring)
                     || Enumerable
                         .Range(0, elements.Count)
                         .Any(atom =>
@@ -71,6 +89,7 @@ public sealed partial class TorsionStrainTests
                         [var next] when arylAmine => (RingNitrogen(next) ? 0.29 : 0, 0.62, 0, 0.31),
                         [_] => (0, 0.23, 0, 0.54),
                         _ when arylAmine => null,
+                        _ when LonePair(atom, ring) => (4.45, 1.81, 0.2, 0.22),
                         [var x, var y]
                             when (elements[x] == AtomicNumber.Carbon || RingNitrogen(x))
                                 && (elements[y] == AtomicNumber.Carbon || RingNitrogen(y)) => (1.62, 1.37, 0.79, 0.93),
@@ -101,7 +120,9 @@ public sealed partial class TorsionStrainTests
     /// aniline's N–C bond to its ring, against their torsion terms; and the part of a ring nitrogen beside the bond,
     /// on the CH2–C bonds of 1-(pyridin-2-ylmethyl)pyrrolidine, 2-(pyrrolidin-1-ylmethyl)pyrimidine and
     /// 3-methyl-2-(dimethylaminomethyl)pyridine against relaxed scans made as the held-out ones beside a ring nitrogen
-    /// are, and their CH2–N bonds against their torsion terms.
+    /// are, and their CH2–N bonds against their torsion terms; and the part of a ring carbon beside the bond that
+    /// carries an atom with a lone pair next to the CH2, on the CH2–C bond of 2-methoxy-3-(dimethylaminomethyl)pyridine
+    /// against its relaxed scan, made so too, and its CH2–N and aryl ether bonds against their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> AzinylAminomethylFittedScans =>
         new()
@@ -171,6 +192,21 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [3.17, 1.33, 0.32, 2.36, 3.49, 1.46, 0.23, 2.11, 3.18, 1.17, 0.00, 1.96]
             },
+            {
+                "2-methoxy-3-(dimethylaminomethyl)pyridine",
+                [1, 3, 4, 5],
+                [1.50, 0.03, 0.00, 1.83, 4.20, 7.47, 11.09, 7.47, 4.20, 1.83, 0.00, 0.03]
+            },
+            {
+                "2-methoxy-3-(dimethylaminomethyl)pyridine",
+                [0, 1, 3, 4],
+                [3.24, 1.49, 0.31, 2.26, 3.58, 1.65, 0.24, 2.01, 3.25, 1.34, 0.00, 1.87]
+            },
+            {
+                "2-methoxy-3-(dimethylaminomethyl)pyridine",
+                [8, 9, 10, 11],
+                [0.00, 1.87, 5.66, 7.58, 5.71, 1.92, 0.00, 1.87, 5.66, 7.58, 5.71, 1.92]
+            },
         };
 
     /// <summary>
@@ -198,6 +234,13 @@ public sealed partial class TorsionStrainTests
     /// terms are flat. Their scans are made so too, each point also started from twelve settings of the CH2–N bond and
     /// from every other point's minimum until none falls further, from embeddings of two seeds; the pyrimidin-2-yl's
     /// take, besides, the lower of each angle and the one half a turn on, as its two ring nitrogens are alike.
+    /// Then a CH2 that carries a tertiary amine against a ring carbon beside one that carries an atom with a lone pair
+    /// next to the CH2: the 2-methoxypyridin-3-ylmethyl morpholine and piperidine and
+    /// 2-methoxy-3-(dimethylaminomethyl)quinoline, whose ring carbon carries a methoxy group beside the ring nitrogen,
+    /// and the dimethylaminomethyls of quinolin-8-yl, 2-methylquinolin-8-yl and quinoxalin-5-yl and the quinolin-8-ylmethyl
+    /// pyrrolidine and morpholine, whose fused carbon carries the other ring's nitrogen; their torsion terms span 0.66 to
+    /// 0.83 kcal/mol, and their scans are made as those beside a ring nitrogen. 2-Ethoxy-3-(dimethylaminomethyl)pyridine
+    /// is not held here: its ethyl's O–CH2 bond reads 0.21 beside the whole field, as an ether's C–O is held.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AzinylAminomethylScans =>
         new()
@@ -433,6 +476,70 @@ public sealed partial class TorsionStrainTests
                 [0.39, 0.32, 0.26, 0.50, 0.62, 0.29, 0.00, 0.26, 0.65, 0.55, 0.23, 0.24],
                 [14.22, 0.30, 0.00, 7.08, 18.12, 16.01, 7.83, 4.82, 4.77, 26.66, 283.80, 163.57],
                 [3.02, 1.21, 0.00, 1.48, 1.94, 2.94, 3.55, 2.94, 1.94, 1.48, 0.00, 1.21]
+            },
+            {
+                "4-[(2-methoxypyridin-3-yl)methyl]morpholine",
+                "azinyl aminomethyl",
+                [5, 6, 7, 8],
+                [0.00, 0.27, 0.55, 0.64, 0.55, 0.27, 0.00, 0.09, 0.55, 0.82, 0.55, 0.10],
+                [4.26, 23.19, 25.48, 5.07, 5.08, 11.52, 30.12, 143.67, 121.53, 4.65, 0.13, 0.00],
+                [1.71, 0.16, 0.00, 1.68, 3.75, 6.84, 10.33, 6.84, 3.75, 1.68, 0.00, 0.16]
+            },
+            {
+                "1-[(2-methoxypyridin-3-yl)methyl]piperidine",
+                "azinyl aminomethyl",
+                [3, 6, 7, 8],
+                [0.00, 0.28, 0.55, 0.63, 0.55, 0.28, 0.00, 0.09, 0.55, 0.83, 0.54, 0.09],
+                [4.16, 19.81, 23.11, 5.07, 5.24, 11.90, 33.07, 122.52, 114.02, 5.39, 0.36, 0.00],
+                [1.49, 0.00, 0.01, 1.98, 4.15, 7.31, 10.90, 7.31, 4.15, 1.98, 0.01, 0.00]
+            },
+            {
+                "2-methoxy-3-(dimethylaminomethyl)quinoline",
+                "azinyl aminomethyl",
+                [1, 3, 4, 5],
+                [0.00, 0.10, 0.54, 0.81, 0.53, 0.09, 0.00, 0.27, 0.54, 0.63, 0.53, 0.26],
+                [8.03, 0.11, 0.00, 2.30, 54.87, 638.35, 43.72, 11.96, 5.05, 3.99, 18.53, 69.81],
+                [1.50, 0.00, 0.00, 1.89, 4.23, 7.52, 11.15, 7.52, 4.23, 1.89, 0.00, 0.00]
+            },
+            {
+                "8-(dimethylaminomethyl)quinoline",
+                "azinyl aminomethyl",
+                [1, 3, 4, 5],
+                [0.00, 0.15, 0.48, 0.66, 0.51, 0.17, 0.00, 0.16, 0.48, 0.66, 0.51, 0.18],
+                [8.57, 71.63, 15.97, 4.24, 6.58, 14.06, 40.10, 441.45, 59.48, 2.26, 0.00, 0.43],
+                [1.83, 0.16, 0.00, 2.07, 6.60, 10.82, 14.53, 10.82, 6.60, 2.07, 0.00, 0.16]
+            },
+            {
+                "8-(pyrrolidin-1-ylmethyl)quinoline",
+                "azinyl aminomethyl",
+                [3, 5, 6, 7],
+                [0.00, 0.22, 0.53, 0.67, 0.55, 0.25, 0.01, 0.11, 0.52, 0.77, 0.56, 0.15],
+                [11.83, 71.42, 13.51, 4.96, 7.62, 16.20, 60.22, 483.98, 35.84, 2.03, 0.00, 0.73],
+                [1.83, 0.22, 0.00, 1.67, 6.65, 10.83, 14.55, 10.83, 6.65, 1.67, 0.00, 0.22]
+            },
+            {
+                "4-(quinolin-8-ylmethyl)morpholine",
+                "azinyl aminomethyl",
+                [5, 6, 7, 8],
+                [0.00, 0.23, 0.53, 0.66, 0.55, 0.25, 0.00, 0.11, 0.53, 0.78, 0.56, 0.14],
+                [6.04, 33.23, 37.23, 6.93, 7.56, 15.48, 35.27, 152.23, 144.97, 5.67, 0.00, 0.42],
+                [2.01, 0.32, 0.00, 1.84, 5.91, 9.78, 13.26, 9.78, 5.91, 1.84, 0.00, 0.32]
+            },
+            {
+                "2-methyl-8-(dimethylaminomethyl)quinoline",
+                "azinyl aminomethyl",
+                [1, 3, 4, 5],
+                [0.00, 0.23, 0.53, 0.65, 0.55, 0.26, 0.00, 0.11, 0.52, 0.78, 0.55, 0.13],
+                [10.46, 103.26, 23.06, 5.58, 7.70, 16.26, 51.13, 710.70, 67.21, 2.66, 0.00, 0.56],
+                [1.80, 0.18, 0.00, 2.00, 6.65, 10.83, 14.47, 10.83, 6.65, 2.00, 0.00, 0.18]
+            },
+            {
+                "5-(dimethylaminomethyl)quinoxaline",
+                "azinyl aminomethyl",
+                [1, 3, 4, 5],
+                [0.00, 0.17, 0.51, 0.67, 0.49, 0.15, 0.00, 0.18, 0.51, 0.66, 0.49, 0.16],
+                [8.32, 0.46, 0.00, 2.25, 60.56, 435.43, 39.03, 13.43, 5.98, 3.87, 16.00, 69.03],
+                [1.80, 0.17, 0.00, 2.02, 5.97, 10.11, 13.82, 10.11, 5.97, 2.02, 0.00, 0.17]
             },
         };
 
@@ -694,6 +801,83 @@ public sealed partial class TorsionStrainTests
                 [4, 3, 2, 5],
                 [2.37, 1.41, 0.36, 1.55, 2.39, 0.83, 0.00, 2.21, 3.92, 2.13, 0.03, 0.94],
                 [11.63, 10.34, 3.11, 5.32, 30.43, 37.73, 89.51, 5.23, 3.19, 1.80, 0.00, 5.02]
+            },
+            {
+                "4-[(2-methoxypyridin-3-yl)methyl]morpholine",
+                "C–N",
+                [4, 5, 6, 7],
+                [3.28, 1.59, 0.00, 1.65, 3.26, 1.71, 0.28, 2.02, 3.60, 1.89, 0.23, 1.79],
+                [160.14, 476.06, 98.63, 180.89, 186.26, 369.02, 55.93, 13.49, 4.72, 0.56, 0.00, 18.17]
+            },
+            {
+                "4-[(2-methoxypyridin-3-yl)methyl]morpholine",
+                "aryl ether",
+                [11, 12, 13, 14],
+                [0.00, 1.88, 5.67, 7.58, 5.70, 1.91, 0.00, 1.88, 5.67, 7.58, 5.70, 1.91],
+                [0.00, 1.27, 4.20, 8.06, 60.35, 2420.70, 329.45, 986.73, 26.13, 7.57, 4.26, 1.30]
+            },
+            {
+                "1-[(2-methoxypyridin-3-yl)methyl]piperidine",
+                "C–N",
+                [2, 3, 6, 7],
+                [3.22, 1.73, 0.00, 1.44, 3.18, 1.83, 0.25, 1.79, 3.51, 2.01, 0.21, 1.57],
+                [174.77, 781.13, 72.11, 99.52, 162.74, 339.22, 91.81, 21.23, 4.70, 0.77, 0.00, 18.26]
+            },
+            {
+                "1-[(2-methoxypyridin-3-yl)methyl]piperidine",
+                "aryl ether",
+                [11, 12, 13, 14],
+                [0.00, 1.86, 5.65, 7.58, 5.72, 1.93, 0.00, 1.86, 5.65, 7.58, 5.72, 1.93],
+                [0.00, 1.18, 4.00, 7.68, 63.90, 2118.63, 331.19, 771.49, 25.58, 7.52, 4.28, 1.35]
+            },
+            {
+                "2-methoxy-3-(dimethylaminomethyl)quinoline",
+                "C–N",
+                [0, 1, 3, 4],
+                [3.24, 1.87, 0.00, 1.34, 3.25, 2.01, 0.24, 1.65, 3.58, 2.26, 0.31, 1.49],
+                [126.10, 25.84, 124.50, 75.71, 112.35, 17.97, 0.00, 0.10, 3.39, 11.79, 147.21, 87.81]
+            },
+            {
+                "2-methoxy-3-(dimethylaminomethyl)quinoline",
+                "aryl ether",
+                [12, 13, 14, 15],
+                [0.00, 1.92, 5.71, 7.58, 5.66, 1.87, 0.00, 1.92, 5.71, 7.58, 5.66, 1.87],
+                [0.00, 1.33, 4.26, 7.53, 27.25, 1252.24, 306.23, 2770.56, 52.84, 7.64, 4.02, 1.19]
+            },
+            {
+                "8-(dimethylaminomethyl)quinoline",
+                "C–N",
+                [0, 1, 3, 4],
+                [3.30, 1.68, 0.00, 1.57, 3.29, 1.83, 0.29, 1.94, 3.62, 2.02, 0.28, 1.74],
+                [8.56, 5.50, 1.90, 5.15, 9.22, 7.23, 1.26, 0.83, 1.53, 0.39, 0.00, 4.71]
+            },
+            {
+                "8-(pyrrolidin-1-ylmethyl)quinoline",
+                "C–N",
+                [2, 3, 5, 6],
+                [3.23, 1.26, 0.00, 1.92, 3.23, 1.44, 0.34, 2.33, 3.57, 1.60, 0.27, 2.08],
+                [34.47, 57.91, 134.57, 28.30, 87.37, 87.67, 33.20, 9.52, 4.72, 1.05, 0.00, 9.45]
+            },
+            {
+                "4-(quinolin-8-ylmethyl)morpholine",
+                "C–N",
+                [4, 5, 6, 7],
+                [3.19, 1.37, 0.31, 2.32, 3.52, 1.52, 0.23, 2.07, 3.20, 1.23, 0.00, 1.93],
+                [124.10, 285.41, 37.99, 12.17, 4.62, 0.00, 0.37, 17.87, 107.64, 317.00, 72.25, 148.64]
+            },
+            {
+                "2-methyl-8-(dimethylaminomethyl)quinoline",
+                "C–N",
+                [0, 1, 3, 4],
+                [3.28, 1.44, 0.00, 1.79, 3.26, 1.59, 0.31, 2.19, 3.60, 1.75, 0.25, 1.95],
+                [68.50, 68.70, 98.08, 25.70, 76.19, 83.12, 101.68, 16.80, 4.25, 0.74, 0.00, 13.58]
+            },
+            {
+                "5-(dimethylaminomethyl)quinoxaline",
+                "C–N",
+                [0, 1, 3, 4],
+                [3.30, 1.75, 0.27, 2.00, 3.62, 1.95, 0.29, 1.82, 3.29, 1.59, 0.00, 1.67],
+                [9.30, 4.99, 0.00, 0.33, 1.64, 1.60, 2.48, 8.72, 10.31, 6.19, 3.01, 6.65]
             },
         };
 }
