@@ -422,6 +422,34 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The amine's nitrogen out of the ring's plane, some 50° from the ring's CH, away from the methylated carbon, on
     // either face.
     [InlineData("azinyl-aminomethyl", "2-methyl-3-(dimethylaminomethyl)pyridine.sdf", 1, 3, 4, 5, 50, null, 360, true)]
+    // The amine's nitrogen out of the ring's plane, some 60° from the ring's CH, a third of a turn from the ring
+    // nitrogen's lone pair, on either face, where the turn read it least syn to that nitrogen.
+    [InlineData(
+        "azinyl-aminomethyl-beside-nitrogen",
+        "N,N-dimethyl-2-picolylamine.sdf",
+        1,
+        3,
+        4,
+        5,
+        60,
+        null,
+        360,
+        true
+    )]
+    // The amine's nitrogen out of the ring's plane, some 47° from the ring's CH, turned from the fused carbon whose
+    // other ring holds the nitrogen, on either face, where the turn read it least in the ring's plane.
+    [InlineData(
+        "azinyl-aminomethyl-beside-lone-pair",
+        "8-(dimethylaminomethyl)quinoline.sdf",
+        1,
+        3,
+        4,
+        5,
+        47,
+        null,
+        360,
+        true
+    )]
     // The NH's nitrogen out of the furan's plane, some 65° from the ring's CH, away from the ring's oxygen, on either
     // face.
     [InlineData("heteroaryl-secondary-aminomethyl", "N-methylfurfurylamine.sdf", 1, 2, 3, 4, 65, null, 360, true)]

@@ -1048,6 +1048,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzinylAminomethylBond(molecule, read) is { } azinylAminomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azinylAminomethyl.Dihedral, azinylAminomethyl.Form)
+                );
+                continue;
+            }
+
             if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
             {
                 readings.Add((strains, coordinates) => AddAzinylMethylTerm(strains, coordinates, azinylMethyl));
@@ -1091,15 +1100,6 @@ public static partial class TorsionStrainCalculator
                             heteroarylMethylGroup.Dihedral,
                             heteroarylMethylGroup.Form
                         )
-                );
-                continue;
-            }
-
-            if (AzinylAminomethylBond(molecule, read) is { } azinylAminomethyl)
-            {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, azinylAminomethyl.Dihedral, azinylAminomethyl.Form)
                 );
                 continue;
             }

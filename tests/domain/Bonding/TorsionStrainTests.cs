@@ -3964,6 +3964,11 @@ public sealed partial class TorsionStrainTests
                 total += oxyBranchedAmide;
                 continue;
             }
+            if (AzinylAminomethylStraight(straight) is { } azinylAminomethyl)
+            {
+                total += azinylAminomethyl;
+                continue;
+            }
             if (AzinylMethylStraight(straight) is { } azinylMethyl)
             {
                 total += azinylMethyl;
@@ -3982,11 +3987,6 @@ public sealed partial class TorsionStrainTests
             if (HeteroarylMethylHeteroatomStraight(straight) is { } heteroarylMethylGroup)
             {
                 total += heteroarylMethylGroup;
-                continue;
-            }
-            if (AzinylAminomethylStraight(straight) is { } azinylAminomethyl)
-            {
-                total += azinylAminomethyl;
                 continue;
             }
             if (HeteroarylAminomethylStraight(straight) is { } heteroarylAminomethyl)
