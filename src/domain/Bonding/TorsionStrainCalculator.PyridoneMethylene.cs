@@ -76,8 +76,10 @@ public static partial class TorsionStrainCalculator
                 || across is not [var one, var other]
                 || PyridoneRing(molecule, one, other, nitrogen) is not { } ring
                 || !ring.Any(atom => IsRingCarbonylCarbon(molecule, atom))
-                || PyridoneNeighbourHeight(molecule, one, kinds[substituent] == EndKind.Aryl) is not { } near
-                || PyridoneNeighbourHeight(molecule, other, kinds[substituent] == EndKind.Aryl) is not { } far
+                || PyridoneNeighbourHeight(molecule, one, PyridoneHeights(kinds[substituent] == EndKind.Aryl))
+                    is not { } near
+                || PyridoneNeighbourHeight(molecule, other, PyridoneHeights(kinds[substituent] == EndKind.Aryl))
+                    is not { } far
             )
                 continue;
             return ((substituent, carbon, nitrogen, one), near, far);
@@ -126,25 +128,35 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// How high the substituent reads eclipsing a ring neighbour of the nitrogen: a carbonyl carbon's, a carbon with a
-    /// hydrogen's, or a carbon with three heavy neighbours', an aryl substituent's heights or an alkyl one's; null for
-    /// any other atom.
+    /// hydrogen's, or a carbon with three heavy neighbours', of the heights given in that order; null for any other
+    /// atom.
     /// </summary>
-    private static double? PyridoneNeighbourHeight(PerceivedMolecule molecule, int atom, bool aryl)
+    private static double? PyridoneNeighbourHeight(
+        PerceivedMolecule molecule,
+        int atom,
+        (double RingHydrogen, double Carbonyl, double Crowded) heights
+    )
     {
         if (molecule.Elements[atom] != AtomicNumber.Carbon)
             return null;
         if (IsRingCarbonylCarbon(molecule, atom))
-            return aryl ? PyridoneArylBesideCarbonyl : PyridoneBesideCarbonyl;
+            return heights.Carbonyl;
         // A ring CH whose hydrogen the file leaves out has two neighbours only.
         var neighbours = molecule.Adjacency[atom].Distinct().ToArray();
         var hydrogens = neighbours.Count(neighbour => molecule.Elements[neighbour] == AtomicNumber.Hydrogen);
         return (neighbours.Length, hydrogens) switch
         {
-            (2, 0) or (3, 1) => aryl ? PyridoneArylBesideRingHydrogen : PyridoneBesideRingHydrogen,
-            (3, 0) => aryl ? PyridoneArylBesideCrowdedCarbon : PyridoneBesideCrowdedCarbon,
+            (2, 0) or (3, 1) => heights.RingHydrogen,
+            (3, 0) => heights.Crowded,
             _ => null,
         };
     }
+
+    /// <summary>The heights beside a ring CH, a carbonyl carbon and a crowded carbon, for an aryl or an alkyl substituent.</summary>
+    private static (double, double, double) PyridoneHeights(bool aryl) =>
+        aryl
+            ? (PyridoneArylBesideRingHydrogen, PyridoneArylBesideCarbonyl, PyridoneArylBesideCrowdedCarbon)
+            : (PyridoneBesideRingHydrogen, PyridoneBesideCarbonyl, PyridoneBesideCrowdedCarbon);
 
     /// <summary>The form at θ, the dihedral to the near neighbour, in kcal/mol.</summary>
     private static double PyridoneMethyleneForm(double theta, double near, double far) =>

@@ -299,6 +299,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (CyclopropylPyridoneNitrogen(molecule, read) is { } cyclopropylPyridone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddCyclopropylPyridoneTerm(strains, coordinates, cyclopropylPyridone)
+                );
+                continue;
+            }
+
             if (BranchedLactamNitrogen(molecule, read) is { } branchedLactamNitrogen)
             {
                 readings.Add(

@@ -23,6 +23,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzoleSulfonylFittedScans))]
     [MemberData(nameof(AzolylPropargylFittedScans))]
     [MemberData(nameof(BranchedLactamNitrogenFittedScans))]
+    [MemberData(nameof(CyclopropylPyridoneNitrogenFittedScans))]
     [MemberData(nameof(HalomethylHeteroareneFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineFittedScans))]
     [MemberData(nameof(HeteroarylAminomethylFittedScans))]
