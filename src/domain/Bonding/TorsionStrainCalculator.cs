@@ -307,6 +307,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SecondaryPyridoneNitrogen(molecule, read) is { } secondaryPyridone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddSecondaryPyridoneTerm(strains, coordinates, secondaryPyridone)
+                );
+                continue;
+            }
+
             if (BranchedLactamNitrogen(molecule, read) is { } branchedLactamNitrogen)
             {
                 readings.Add(

@@ -3496,6 +3496,11 @@ public sealed partial class TorsionStrainTests
                 total += cyclopropylPyridone;
                 continue;
             }
+            if (SecondaryPyridoneNitrogenStraight(straight) is { } secondaryPyridone)
+            {
+                total += secondaryPyridone;
+                continue;
+            }
             if (BranchedLactamNitrogenStraight(straight) is { } branchedLactamNitrogen)
             {
                 total += branchedLactamNitrogen;
