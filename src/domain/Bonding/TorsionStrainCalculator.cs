@@ -299,6 +299,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (CyclopropylAzoleNitrogen(molecule, read) is { } cyclopropylAzole)
+            {
+                readings.Add((strains, coordinates) => AddCyclopropylAzoleTerm(strains, coordinates, cyclopropylAzole));
+                continue;
+            }
+
             if (CyclopropylPyridoneNitrogen(molecule, read) is { } cyclopropylPyridone)
             {
                 readings.Add(

@@ -24,6 +24,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzolylPropargylFittedScans))]
     [MemberData(nameof(BranchedLactamNitrogenFittedScans))]
     [MemberData(nameof(CyclopropylPyridoneNitrogenFittedScans))]
+    [MemberData(nameof(CyclopropylAzoleNitrogenFittedScans))]
     [MemberData(nameof(SecondaryPyridoneNitrogenFittedScans))]
     [MemberData(nameof(HalomethylHeteroareneFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineFittedScans))]
