@@ -30,8 +30,10 @@ public sealed partial class TorsionStrainTests
     /// to 5,325 kcal/mol on the fused rings, 11 and 14 on the pyridin-4-ones), and the torsion terms span 1.8 kcal/mol
     /// or less, so these are held against relaxed scans made as the fitted ones above, as the pyridones' N–CH2 bonds
     /// are. Before this form the 4-pyridones and 4-quinolones read r −0.99 to −0.50 beside them, the 2-quinolones 0.78
-    /// and 0.80. 1-(Oxan-4-yl)- and 1-(piperidin-4-yl)quinolin-2-one stay out: they read their relaxed scans at 0.86 and
-    /// 0.88 before this form too.
+    /// and 0.80, and palbociclib's core, 6-acetyl-8-cyclopentyl-5-methylpyrido[2,3-d]pyrimidin-7-one, whose fused
+    /// carbon bears a ring nitrogen rather than a peri hydrogen, 0.81. 1-(Oxan-4-yl)- and 1-(piperidin-4-yl)quinolin-2-one
+    /// stay out: they read their relaxed scans at 0.86 and 0.88 before this form too, and so do the bare 8-cyclopentyl-
+    /// and 8-isopropylpyrido[2,3-d]pyrimidin-7-ones (0.91 and 0.92 before, 0.89 with it).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> SecondaryPyridoneNitrogenScans =>
         new()
@@ -116,9 +118,20 @@ public sealed partial class TorsionStrainTests
                 [0.25, 10.25, 24.51, 348.07, 85.34, 61.62, 3.59, 118.14, 96.86, 388.06, 21.65, 0.00],
                 [0.00, 0.24, 5.29, 15.26, 10.40, 3.85, 1.37, 3.85, 10.40, 15.26, 5.29, 0.24]
             },
+            {
+                "6-acetyl-8-cyclopentyl-5-methylpyrido[2,3-d]pyrimidin-7-one",
+                "secondary pyridone N–CH",
+                [28, 13, 12, 11],
+                [0.68, 0.86, 1.76, 1.59, 0.42, 0.00, 0.47, 0.52, 0.24, 0.82, 1.77, 1.56],
+                [0.00, 1.16, 30.10, 25.60, 58.76, 46.19, 1.12, 14.45, 98.26, 24.97, 17.31, 21.83],
+                [0.00, 0.26, 5.11, 6.29, 5.65, 2.76, 0.63, 2.76, 5.65, 6.29, 5.11, 0.26]
+            },
         };
 
-    /// <summary>The held-out isopropyl quinolone acids' bonds from the ring to the carboxyl, against their torsion terms.</summary>
+    /// <summary>
+    /// The held-out isopropyl quinolone acids' bonds from the ring to the carboxyl, and palbociclib's core's bond from
+    /// its ring to the acetyl, against their torsion terms.
+    /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> SecondaryPyridoneNitrogenOtherScans =>
         new()
         {
@@ -135,6 +148,13 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.00, 2.33, 6.63, 8.68, 6.52, 2.40, 0.50, 2.75, 6.87, 8.66, 6.24, 1.95],
                 [1.61, 1.73, 2.80, 3.27, 1.49, 0.00, 0.74, 1.50, 2.80, 3.65, 2.38, 1.17]
+            },
+            {
+                "6-acetyl-8-cyclopentyl-5-methylpyrido[2,3-d]pyrimidin-7-one",
+                "aryl ketone",
+                [0, 1, 3, 4],
+                [0.00, 2.40, 7.03, 9.12, 6.93, 3.04, 1.17, 3.00, 6.89, 9.12, 7.08, 2.44],
+                [297.19, 25.00, 7.17, 3.47, 1.45, 17.00, 31.50, 3.68, 0.00, 3.71, 12.08, 405.82]
             },
         };
 
