@@ -299,6 +299,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (BranchedSaturatedLactamNitrogen(molecule, read) is { } branchedSaturatedLactam)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddSecondaryPyridoneTerm(strains, coordinates, branchedSaturatedLactam)
+                );
+                continue;
+            }
+
             if (CyclopropylAzoleNitrogen(molecule, read) is { } cyclopropylAzole)
             {
                 readings.Add((strains, coordinates) => AddCyclopropylAzoleTerm(strains, coordinates, cyclopropylAzole));

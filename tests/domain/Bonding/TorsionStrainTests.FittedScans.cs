@@ -25,6 +25,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedLactamNitrogenFittedScans))]
     [MemberData(nameof(CyclopropylPyridoneNitrogenFittedScans))]
     [MemberData(nameof(CyclopropylAzoleNitrogenFittedScans))]
+    [MemberData(nameof(BranchedSaturatedLactamNitrogenFittedScans))]
     [MemberData(nameof(SecondaryPyridoneNitrogenFittedScans))]
     [MemberData(nameof(HalomethylHeteroareneFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineFittedScans))]

@@ -16821,6 +16821,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CarbamoylAminoAmideScans))]
     [MemberData(nameof(OxymethylAcylaminoScans))]
     [MemberData(nameof(BranchedLactamNitrogenScans))]
+    [MemberData(nameof(BranchedSaturatedLactamNitrogenScans))]
     [MemberData(nameof(QuaternaryMethyleneOtherScans))]
     [MemberData(nameof(GeminalHeteroatomAmideOtherScans))]
     [MemberData(nameof(ArylTertiaryAmideOtherScans))]
