@@ -468,8 +468,22 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("aryl-lactam-methylene", "diltiazem.sdf", 13, 14, 15, 16, 90, null, 360, true)]
     // The ethyl's methyl across the ring's plane, on either face.
     [InlineData("pyridone-methylene", "1-ethylquinolin-2-one.sdf", 0, 1, 2, 3, 90, null, 180)]
+    // The benzyl's ring across the uracil's plane, on either face, turned from the carbonyl's oxygen.
+    [InlineData("benzyl-pyridone-methylene", "1-benzyluracil.sdf", 3, 4, 5, 6, 90, null, 180)]
     // The cyclohexyl's hydrogen in the lactam's plane, its two ring carbons straddling it, on either side of the nitrogen.
     [InlineData("branched-lactam-nitrogen", "1-cyclohexylpyridin-2-one.sdf", 23, 5, 6, 11, 0, null, 180)]
+    // The cyclopropyl's hydrogen across the quinolone's plane, its two carbons straddling the plane, on either face.
+    [InlineData(
+        "cyclopropyl-pyridone-nitrogen",
+        "1-cyclopropyl-6-fluoro-4-oxoquinoline-3-carboxylic-acid.sdf",
+        20,
+        6,
+        5,
+        4,
+        90,
+        null,
+        180
+    )]
     // The methyl near the guanidine's plane, turned some 30° from it towards where the NH's hydrogen lies flat, as the
     // force field's terms put it for the pyramidal nitrogen this file draws.
     [InlineData("amidine-nitrogen", "1-cyano-2,3-dimethylguanidine.sdf", 0, 1, 2, 3, 30, null, 180)]

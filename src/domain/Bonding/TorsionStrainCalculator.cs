@@ -299,6 +299,36 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (BranchedSaturatedLactamNitrogen(molecule, read) is { } branchedSaturatedLactam)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddSecondaryPyridoneTerm(strains, coordinates, branchedSaturatedLactam)
+                );
+                continue;
+            }
+
+            if (CyclopropylAzoleNitrogen(molecule, read) is { } cyclopropylAzole)
+            {
+                readings.Add((strains, coordinates) => AddCyclopropylAzoleTerm(strains, coordinates, cyclopropylAzole));
+                continue;
+            }
+
+            if (CyclopropylPyridoneNitrogen(molecule, read) is { } cyclopropylPyridone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddCyclopropylPyridoneTerm(strains, coordinates, cyclopropylPyridone)
+                );
+                continue;
+            }
+
+            if (SecondaryPyridoneNitrogen(molecule, read) is { } secondaryPyridone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddSecondaryPyridoneTerm(strains, coordinates, secondaryPyridone)
+                );
+                continue;
+            }
+
             if (BranchedLactamNitrogen(molecule, read) is { } branchedLactamNitrogen)
             {
                 readings.Add(

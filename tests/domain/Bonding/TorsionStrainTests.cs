@@ -3491,6 +3491,26 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (BranchedSaturatedLactamNitrogenStraight(straight) is { } branchedSaturatedLactam)
+            {
+                total += branchedSaturatedLactam;
+                continue;
+            }
+            if (CyclopropylAzoleNitrogenStraight(straight) is { } cyclopropylAzole)
+            {
+                total += cyclopropylAzole;
+                continue;
+            }
+            if (CyclopropylPyridoneNitrogenStraight(straight) is { } cyclopropylPyridone)
+            {
+                total += cyclopropylPyridone;
+                continue;
+            }
+            if (SecondaryPyridoneNitrogenStraight(straight) is { } secondaryPyridone)
+            {
+                total += secondaryPyridone;
+                continue;
+            }
             if (BranchedLactamNitrogenStraight(straight) is { } branchedLactamNitrogen)
             {
                 total += branchedLactamNitrogen;
