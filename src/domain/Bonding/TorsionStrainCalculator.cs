@@ -653,6 +653,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AlkylAmidine(molecule, read) is { } alkylAmidine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, alkylAmidine, GuanidineMethylene)
+                );
+                continue;
+            }
+
             if (SilylEtherEnds(molecule, read) is { } silylEther)
             {
                 readings.Add(BondTermReading(molecule, TorsionTerm.Anti, silylEther, [], 0, 0));

@@ -3709,6 +3709,11 @@ public sealed partial class TorsionStrainTests
                 total += alkylGuanidine;
                 continue;
             }
+            if (AlkylAmidineStraight(straight) is { } alkylAmidine)
+            {
+                total += alkylAmidine;
+                continue;
+            }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
             {
                 total += silylEther;
