@@ -844,6 +844,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxymethylAminoBond(molecule, read) is { } oxymethylAmino)
+            {
+                readings.Add((strains, coordinates) => AddOxymethylAmino(strains, coordinates, oxymethylAmino));
+                continue;
+            }
+
             if (OxymethylAcylaminoBond(molecule, read) is { } oxymethylAcylamino)
             {
                 readings.Add((strains, coordinates) => AddOxymethylAcylamino(strains, coordinates, oxymethylAcylamino));

@@ -80,6 +80,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedSuccinylFittedScans))]
     [MemberData(nameof(AcylaminoSuccinylFittedScans))]
     [MemberData(nameof(OxymethylAcylaminoFittedScans))]
+    [MemberData(nameof(OxymethylAminoFittedScans))]
     [MemberData(nameof(TertiaryAcidFittedScans))]
     [MemberData(nameof(TertiaryAldehydeFittedScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideFittedScans))]

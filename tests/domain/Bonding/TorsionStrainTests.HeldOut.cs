@@ -16819,6 +16819,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CarbamoylAminoAcidScans))]
     [MemberData(nameof(CarbamoylAminoAmideScans))]
     [MemberData(nameof(OxymethylAcylaminoScans))]
+    [MemberData(nameof(OxymethylAminoScans))]
     [MemberData(nameof(BranchedLactamNitrogenScans))]
     [MemberData(nameof(QuaternaryMethyleneOtherScans))]
     [MemberData(nameof(GeminalHeteroatomAmideOtherScans))]

@@ -3829,6 +3829,11 @@ public sealed partial class TorsionStrainTests
                 total += succinyl;
                 continue;
             }
+            if (OxymethylAminoStraight(straight) is { } oxymethylAmino)
+            {
+                total += oxymethylAmino;
+                continue;
+            }
             if (OxymethylAcylaminoStraight(straight) is { } oxymethylAcylamino)
             {
                 total += oxymethylAcylamino;
