@@ -4,10 +4,10 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// The CH2–CH bond of an O-alkyl or O-H serine residue whose nitrogen is a neutral amine's, as an O-methylserine
-/// amide's or ester's Cβ–Cα and serinamide's: the oxygen rests gauche to the nitrogen and anti to the carbonyl, and
-/// reads highest eclipsing the nitrogen or the carbonyl. The form sums a term of the dihedral θ from the oxygen to the
-/// nitrogen and one of the dihedral φ from the oxygen to the carbonyl's carbon, and was shaped on the MMFF94 torsion
-/// terms about the CH2–CH bond of 2-amino-3-methoxy-N-methylpropanamide.
+/// amide's or ester's Cβ–Cα and serinamide's: the oxygen rests anti to the nitrogen and gauche to the carbonyl, a
+/// little higher gauche to both, and reads highest eclipsing the nitrogen or the carbonyl. The form sums a term of
+/// the dihedral θ from the oxygen to the nitrogen and one of the dihedral φ from the oxygen to the carbonyl's carbon,
+/// and was shaped on the MMFF94 torsion terms about the CH2–CH bond of 2-amino-3-methoxy-N-methylpropanamide.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {

@@ -53,8 +53,8 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The bonds of the molecule that the form was shaped on, 2-amino-3-methoxy-N-methylpropanamide: its CH2–CH bond's
-    /// MMFF94 torsion terms span 3.4 kcal/mol, lowest with the oxygen gauche to the amine's nitrogen and anti to the
-    /// carbonyl, highest eclipsing the nitrogen; its other bonds against their torsion terms. Its CH3O–CH2 bond (0, 1,
+    /// MMFF94 torsion terms span 3.4 kcal/mol, lowest with the oxygen anti to the amine's nitrogen and gauche to the
+    /// carbonyl, highest eclipsing either; its other bonds against their torsion terms. Its CH3O–CH2 bond (0, 1,
     /// 2, 3) is left out: held beside the whole field, as an ether's, it reads r 0.84, the field ruled by the methyl
     /// meeting the atoms across in a rigid turn (1,812 kcal/mol).
     /// </summary>
