@@ -661,6 +661,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PushPullAmidine(molecule, read) is { } pushPullAmidine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, pushPullAmidine, GuanidineMethylene)
+                );
+                continue;
+            }
+
             if (SilylEtherEnds(molecule, read) is { } silylEther)
             {
                 readings.Add(BondTermReading(molecule, TorsionTerm.Anti, silylEther, [], 0, 0));

@@ -3714,6 +3714,11 @@ public sealed partial class TorsionStrainTests
                 total += alkylAmidine;
                 continue;
             }
+            if (PushPullAmidineStraight(straight) is { } pushPullAmidine)
+            {
+                total += pushPullAmidine;
+                continue;
+            }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
             {
                 total += silylEther;
