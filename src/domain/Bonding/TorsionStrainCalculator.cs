@@ -669,6 +669,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DibranchedAmineBond(molecule, read) is { } dibranchedAmine)
+            {
+                readings.Add((strains, coordinates) => AddDibranchedAmine(strains, coordinates, dibranchedAmine));
+                continue;
+            }
+
             if (SilylEtherEnds(molecule, read) is { } silylEther)
             {
                 readings.Add(BondTermReading(molecule, TorsionTerm.Anti, silylEther, [], 0, 0));

@@ -81,6 +81,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoSuccinylFittedScans))]
     [MemberData(nameof(OxymethylAcylaminoFittedScans))]
     [MemberData(nameof(OxymethylAminoFittedScans))]
+    [MemberData(nameof(DibranchedAmineFittedScans))]
     [MemberData(nameof(TertiaryAcidFittedScans))]
     [MemberData(nameof(TertiaryAldehydeFittedScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideFittedScans))]

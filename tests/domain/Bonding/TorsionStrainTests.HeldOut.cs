@@ -16821,6 +16821,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CarbamoylAminoAmideScans))]
     [MemberData(nameof(OxymethylAcylaminoScans))]
     [MemberData(nameof(OxymethylAminoScans))]
+    [MemberData(nameof(DibranchedAmineScans))]
     [MemberData(nameof(BranchedLactamNitrogenScans))]
     [MemberData(nameof(QuaternaryMethyleneOtherScans))]
     [MemberData(nameof(GeminalHeteroatomAmideOtherScans))]

@@ -3719,6 +3719,11 @@ public sealed partial class TorsionStrainTests
                 total += pushPullAmidine;
                 continue;
             }
+            if (DibranchedAmineStraight(straight) is { } dibranchedAmine)
+            {
+                total += dibranchedAmine;
+                continue;
+            }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
             {
                 total += silylEther;
