@@ -568,6 +568,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("vicinal-oxy-methine", "(2R,3R)-butane-2,3-diol.sdf", 2, 1, 3, 4, -120, -120f, 360, false, true)]
     // The hydroxyl anti to the amine and gauche to the acid's carbon, where the three staggered forms read alike before.
     [InlineData("threonyl-side-chain", "threonine.sdf", 4, 2, 1, 0, 180, null)]
+    // The hydroxyl anti to the amine's nitrogen and gauche to the amide's carbon.
+    [InlineData("oxymethyl-amino", "serinamide.sdf", 0, 1, 2, 3, 166, null)]
+    // The chain anti to the amidine's carbon, away from the phenyl beside the NH in the amidine's plane.
+    [InlineData("alkyl-amidine", "N-propylbenzamidine.sdf", 1, 2, 3, 4, 180, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -683,6 +683,28 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AlkylAmidine(molecule, read) is { } alkylAmidine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, alkylAmidine, GuanidineMethylene)
+                );
+                continue;
+            }
+
+            if (PushPullAmidine(molecule, read) is { } pushPullAmidine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, pushPullAmidine, GuanidineMethylene)
+                );
+                continue;
+            }
+
+            if (DibranchedAmineBond(molecule, read) is { } dibranchedAmine)
+            {
+                readings.Add((strains, coordinates) => AddDibranchedAmine(strains, coordinates, dibranchedAmine));
+                continue;
+            }
+
             if (SilylEtherEnds(molecule, read) is { } silylEther)
             {
                 readings.Add(BondTermReading(molecule, TorsionTerm.Anti, silylEther, [], 0, 0));
@@ -863,6 +885,12 @@ public static partial class TorsionStrainCalculator
             if (SuccinylBond(molecule, read) is { } succinyl)
             {
                 readings.Add((strains, coordinates) => AddDihedralForm(strains, coordinates, succinyl, Succinyl));
+                continue;
+            }
+
+            if (OxymethylAminoBond(molecule, read) is { } oxymethylAmino)
+            {
+                readings.Add((strains, coordinates) => AddOxymethylAmino(strains, coordinates, oxymethylAmino));
                 continue;
             }
 

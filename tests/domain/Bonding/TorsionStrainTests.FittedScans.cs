@@ -84,6 +84,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedSuccinylFittedScans))]
     [MemberData(nameof(AcylaminoSuccinylFittedScans))]
     [MemberData(nameof(OxymethylAcylaminoFittedScans))]
+    [MemberData(nameof(OxymethylAminoFittedScans))]
+    [MemberData(nameof(DibranchedAmineFittedScans))]
     [MemberData(nameof(TertiaryAcidFittedScans))]
     [MemberData(nameof(TertiaryAldehydeFittedScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideFittedScans))]

@@ -3729,6 +3729,21 @@ public sealed partial class TorsionStrainTests
                 total += alkylGuanidine;
                 continue;
             }
+            if (AlkylAmidineStraight(straight) is { } alkylAmidine)
+            {
+                total += alkylAmidine;
+                continue;
+            }
+            if (PushPullAmidineStraight(straight) is { } pushPullAmidine)
+            {
+                total += pushPullAmidine;
+                continue;
+            }
+            if (DibranchedAmineStraight(straight) is { } dibranchedAmine)
+            {
+                total += dibranchedAmine;
+                continue;
+            }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
             {
                 total += silylEther;
@@ -3842,6 +3857,11 @@ public sealed partial class TorsionStrainTests
             if (SuccinylStraight(straight) is { } succinyl)
             {
                 total += succinyl;
+                continue;
+            }
+            if (OxymethylAminoStraight(straight) is { } oxymethylAmino)
+            {
+                total += oxymethylAmino;
                 continue;
             }
             if (OxymethylAcylaminoStraight(straight) is { } oxymethylAcylamino)
