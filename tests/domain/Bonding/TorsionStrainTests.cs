@@ -3666,6 +3666,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylthiazole;
                 continue;
             }
+            if (OrthoArylthiopheneStraight(straight) is { } orthoArylthiophene)
+            {
+                total += orthoArylthiophene;
+                continue;
+            }
             if (NAlkylAzolylAreneStraight(straight) is { } nAlkylAzolylArene)
             {
                 total += nAlkylAzolylArene;

@@ -1,0 +1,257 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for the bond between an aromatic carbon of a ring of six where one ring atom beside the
+    /// bond carries a methyl, a chlorine, a bromine or an alkoxy group and the other no heavy atom off the ring, and an
+    /// aromatic carbon of a ring of five whose ring atoms beside the bond are a sulfur or an oxygen with two neighbours
+    /// and a carbon that carries a hydrogen, each bonded on round the ring to a carbon: from the substituted ring atom to
+    /// the sulfur or the oxygen, the sum over n of 1, 2, 3, 4 and 6 of a part of cos nθ; to a sulfur 0.76, 3.475,
+    /// −0.035, 1.162 and 0.223 for a methyl, read from 0 at its least (−2.65002) to 1 at its most (5.58373), 1.56,
+    /// 3.522, −0.15, 0.928 and 0.113 for a chlorine or a bromine, from −3.1465 to 5.97292, and 1.245, 1.63, 0.028, 0.97
+    /// and 0.183 for an alkoxy group, from −1.87892 to 4.05544; to an oxygen −0.12, −0.167, 0.032, 0.557 and 0.064 for
+    /// a methyl, from −0.6925 to 0.66235, 1.221, 0.012, 0.048, 0.642 and 0.046 for a chlorine or a bromine, from
+    /// −1.53802 to 1.96881, and 1.668, −0.892, 0.183, 0.522 and 0.062 for an alkoxy group, from −2.28574 to 1.54317.
+    /// Null for any other bond.
+    /// </summary>
+    internal static double? OrthoArylthiopheneStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
+
+        foreach (var (near, far, atNear, atFar) in read.BothWays)
+        {
+            if (!StraightArylSixRing(graph, near, atNear) || !graph.ArylCarbon(far) || atFar.Count != 2)
+                continue;
+            var heteroatoms = atFar
+                .Where(atom =>
+                    (elements[atom] == AtomicNumber.Sulfur || elements[atom] == AtomicNumber.Oxygen)
+                    && graph.Around(atom).Count == 2
+                )
+                .ToList();
+            if (heteroatoms is not [var heteroatom])
+                continue;
+            var carbon = atFar.Single(atom => atom != heteroatom);
+            // Each ring atom across leads on round the ring to a carbon, as an isoxazole's oxygen does not.
+            bool OnToCarbon(int atom) =>
+                graph.Around(atom).Where(other => other != far && Heavy(other)).ToList() is [var next]
+                && elements[next] == AtomicNumber.Carbon;
+            if (
+                elements[carbon] != AtomicNumber.Carbon
+                || !graph.Around(carbon).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
+                || !StraightFiveRing(graph, far, atFar[0], atFar[1])
+                || !atFar.All(OnToCarbon)
+            )
+                continue;
+            var sulfur = elements[heteroatom] == AtomicNumber.Sulfur;
+            foreach (var (ortho, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
+            {
+                if (
+                    elements[facing] != AtomicNumber.Carbon
+                    || graph.Around(facing).Count(atom => atom != near && Heavy(atom)) != 1
+                )
+                    continue;
+                // A methyl: a tetrahedral carbon off the ring with no other heavy neighbour.
+                var methyl = graph
+                    .Around(ortho)
+                    .Any(atom => atom != near && graph.Alkyl(atom) && graph.Around(atom).Count(Heavy) == 1);
+                var halogen = graph
+                    .Around(ortho)
+                    .Any(atom =>
+                        (elements[atom] == AtomicNumber.Chlorine || elements[atom] == AtomicNumber.Bromine)
+                        && graph.Around(atom).Count(Heavy) == 1
+                    );
+                var alkoxy = StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen;
+                double[]? form =
+                    sulfur && methyl ? [0.76, 3.475, -0.035, 1.162, 0.223, -2.65002, 5.58373]
+                    : sulfur && halogen ? [1.56, 3.522, -0.15, 0.928, 0.113, -3.1465, 5.97292]
+                    : sulfur && alkoxy ? [1.245, 1.63, 0.028, 0.97, 0.183, -1.87892, 4.05544]
+                    : methyl ? [-0.12, -0.167, 0.032, 0.557, 0.064, -0.6925, 0.66235]
+                    : halogen ? [1.221, 0.012, 0.048, 0.642, 0.046, -1.53802, 1.96881]
+                    : alkoxy ? [1.668, -0.892, 0.183, 0.522, 0.062, -2.28574, 1.54317]
+                    : null;
+                if (form is null)
+                    continue;
+                return FoldedFormShare(form, StraightDihedral(graph, ortho, near, far, heteroatom));
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The bonds of the molecules that the forms of a methyl, a chlorine and an alkoxy group beside a 2-arylthiophene's
+    /// and a 2-arylfuran's bond were shaped on: the aryl–aryl bonds of 2-(2-methylphenyl)thiophene,
+    /// 2-(2-chlorophenyl)thiophene, 2-(2-methoxyphenyl)thiophene, 2-(2-methylphenyl)furan, 2-(2-chlorophenyl)furan and
+    /// 2-(2-methoxyphenyl)furan against their relaxed scans, made as the held-out ones below, and the methoxy groups'
+    /// aryl–O bonds against their torsion terms.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> OrthoArylthiopheneFittedScans =>
+        new()
+        {
+            {
+                "2-(2-methylphenyl)thiophene",
+                [1, 6, 7, 11],
+                [7.99, 4.24, 0.79, 0.00, 0.09, 2.70, 6.80, 2.70, 0.09, 0.00, 0.79, 4.24]
+            },
+            {
+                "2-(2-chlorophenyl)thiophene",
+                [1, 6, 7, 11],
+                [8.34, 5.74, 1.41, 0.11, 0.00, 2.26, 6.42, 2.26, 0.00, 0.11, 1.41, 5.74]
+            },
+            {
+                "2-(2-methoxyphenyl)thiophene",
+                [2, 7, 8, 12],
+                [5.59, 2.98, 1.07, 0.81, 0.00, 0.62, 3.28, 0.62, 0.00, 0.81, 1.07, 2.98]
+            },
+            {
+                "2-(2-methylphenyl)furan",
+                [1, 6, 7, 11],
+                [0.79, 0.00, 0.23, 1.14, 0.47, 0.11, 1.08, 0.11, 0.47, 1.14, 0.23, 0.00]
+            },
+            {
+                "2-(2-chlorophenyl)furan",
+                [1, 6, 7, 11],
+                [3.38, 2.21, 1.72, 2.05, 0.65, 0.00, 0.95, 0.00, 0.65, 2.05, 1.72, 2.21]
+            },
+            {
+                "2-(2-methoxyphenyl)furan",
+                [2, 7, 8, 12],
+                [3.76, 2.84, 3.10, 3.54, 1.77, 0.00, 0.00, 0.00, 1.77, 3.54, 3.10, 2.84]
+            },
+            {
+                "2-(2-methoxyphenyl)thiophene",
+                [0, 1, 2, 3],
+                [0.00, 2.01, 6.38, 8.74, 6.74, 2.37, 0.00, 2.01, 6.38, 8.74, 6.74, 2.37]
+            },
+            {
+                "2-(2-methoxyphenyl)furan",
+                [0, 1, 2, 3],
+                [0.00, 2.50, 6.85, 8.70, 6.19, 1.85, 0.00, 2.50, 6.85, 8.70, 6.19, 1.85]
+            },
+        };
+
+    /// <summary>
+    /// The held-out aryl–aryl bonds of 2-arylthiophenes and 2-arylfurans whose aryl ring carries a methyl, a chlorine,
+    /// a bromine or a methoxy group beside the bond and a hydrogen on its other side, as
+    /// 2-(2,4-dimethylphenyl)thiophene's, 2-(2-bromophenyl)furan's and 2-(2-methoxy-5-methylphenyl)thiophene's: their
+    /// torsion terms put the rings coplanar either way, and a rigid turn meets the substituent's clash with the ring
+    /// across (19 to 38 kcal/mol across a thiophene, 2.4 to 5.2 across a furan), so each is held beside its relaxed
+    /// scan, as the ortho arylthiazoles' and aryloxazoles' are (RDKit's MMFF94, each 30° point minimised
+    /// with the dihedral held by a torsion constraint, from the build and eight embedded conformers, then swept both
+    /// ways from each point's minimum to its neighbours and set at every other point until nothing falls, each point
+    /// the lower of the angle and its mirror). Across a thiophene the rings rest twisted, the substituent 90° to 120°
+    /// from the sulfur, and are highest syn to it (5.6 to 9.9 kcal/mol); across a furan's oxygen a methyl rests near syn
+    /// to it over a turn of barely 1.3 kcal/mol, and a halogen or a methoxy group 150° from it, highest syn to it (3.2
+    /// to 3.5). The readings that took them for plain biaryls, lowest coplanar either way, score −0.93 to −0.70 beside
+    /// the thiophenes' scans and −0.47 to 0.48 beside the furans'. Nothing was shaped on these.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> OrthoArylthiopheneScans =>
+        new()
+        {
+            {
+                "2-(2,4-dimethylphenyl)thiophene",
+                "ortho arylthiophene aryl–aryl",
+                [1, 7, 8, 12],
+                [0.00, 1.84, 5.44, 7.20, 5.36, 1.76, 0.00, 1.84, 5.44, 7.20, 5.36, 1.76],
+                [28.90, 13.72, 1.83, 0.00, 0.87, 13.71, 19.07, 7.62, 0.19, 0.07, 3.56, 20.12],
+                [8.00, 4.24, 0.79, 0.00, 0.09, 2.70, 6.81, 2.70, 0.09, 0.00, 0.79, 4.24]
+            },
+            {
+                "5-methyl-2-(2-methylphenyl)thiophene",
+                "ortho arylthiophene aryl–aryl",
+                [1, 6, 7, 12],
+                [0.00, 1.85, 5.45, 7.20, 5.35, 1.75, 0.00, 1.85, 5.45, 7.20, 5.35, 1.75],
+                [28.90, 13.71, 1.83, 0.00, 0.87, 13.69, 19.10, 7.61, 0.20, 0.07, 3.54, 20.09],
+                [7.99, 4.24, 0.79, 0.00, 0.09, 2.71, 6.81, 2.71, 0.09, 0.00, 0.79, 4.24]
+            },
+            {
+                "2-(2-bromophenyl)thiophene",
+                "ortho arylthiophene aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.86, 5.46, 7.20, 5.34, 1.74, 0.00, 1.86, 5.46, 7.20, 5.34, 1.74],
+                [38.05, 17.97, 2.17, 0.00, 0.45, 9.29, 25.00, 8.41, 0.30, 0.00, 2.44, 19.11],
+                [9.91, 5.41, 1.20, 0.00, 0.16, 3.14, 8.47, 3.14, 0.16, 0.00, 1.20, 5.41]
+            },
+            {
+                "2-(2-chloro-4-methylphenyl)thiophene",
+                "ortho arylthiophene aryl–aryl",
+                [1, 7, 8, 12],
+                [0.00, 1.83, 5.43, 7.20, 5.37, 1.77, 0.00, 1.83, 5.43, 7.20, 5.37, 1.77],
+                [27.25, 12.70, 1.50, 0.11, 0.10, 5.89, 16.74, 5.40, 0.00, 0.11, 1.76, 13.68],
+                [8.35, 5.74, 1.40, 0.11, 0.00, 2.26, 6.43, 2.26, 0.00, 0.11, 1.40, 5.74]
+            },
+            {
+                "2-(2-methoxy-5-methylphenyl)thiophene",
+                "ortho arylthiophene aryl–aryl",
+                [2, 8, 9, 13],
+                [0.00, 1.79, 5.38, 7.20, 5.41, 1.81, 0.00, 1.79, 5.38, 7.20, 5.41, 1.81],
+                [14.96, 5.27, 1.50, 1.93, 6.27, 13.90, 7.73, 1.28, 0.00, 2.17, 10.28, 19.29],
+                [5.63, 2.95, 1.34, 0.77, 0.00, 0.60, 3.31, 0.60, 0.00, 0.77, 1.34, 2.95]
+            },
+            {
+                "2-(2,4-dimethylphenyl)furan",
+                "ortho arylfuran aryl–aryl",
+                [1, 7, 8, 12],
+                [0.00, 1.86, 5.46, 7.20, 5.34, 1.74, 0.00, 1.86, 5.46, 7.20, 5.34, 1.74],
+                [3.03, 0.09, 0.36, 1.47, 0.92, 3.32, 3.36, 0.00, 0.34, 1.35, 0.83, 2.54],
+                [0.79, 0.00, 0.23, 1.27, 0.36, 0.11, 1.09, 0.11, 0.36, 1.27, 0.23, 0.00]
+            },
+            {
+                "5-methyl-2-(2-methylphenyl)furan",
+                "ortho arylfuran aryl–aryl",
+                [1, 6, 7, 12],
+                [0.00, 1.96, 5.56, 7.18, 5.22, 1.63, 0.00, 1.96, 5.56, 7.18, 5.22, 1.63],
+                [2.75, 2.21, 0.96, 1.47, 0.43, 0.68, 5.08, 3.49, 1.01, 1.52, 0.28, 0.00],
+                [0.79, 0.00, 0.24, 1.18, 0.43, 0.17, 1.14, 0.17, 0.43, 1.18, 0.24, 0.00]
+            },
+            {
+                "2-(2-bromophenyl)furan",
+                "ortho arylfuran aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [2.25, 1.26, 1.70, 2.42, 0.92, 0.00, 1.72, 0.00, 0.92, 2.42, 1.70, 1.26],
+                [3.16, 1.70, 0.81, 1.02, 0.02, 0.00, 1.61, 0.00, 0.02, 1.02, 0.81, 1.70]
+            },
+            {
+                "2-(2-chloro-4-methylphenyl)furan",
+                "ortho arylfuran aryl–aryl",
+                [1, 7, 8, 12],
+                [0.00, 1.87, 5.47, 7.20, 5.33, 1.73, 0.00, 1.87, 5.47, 7.20, 5.33, 1.73],
+                [5.15, 2.68, 1.96, 2.35, 0.89, 0.41, 2.09, 0.00, 0.91, 2.38, 2.02, 3.04],
+                [3.39, 2.22, 1.71, 1.97, 0.65, 0.00, 0.96, 0.00, 0.65, 1.97, 1.71, 2.22]
+            },
+            {
+                "2-(2-methoxy-5-methylphenyl)furan",
+                "ortho arylfuran aryl–aryl",
+                [2, 8, 9, 13],
+                [0.00, 1.97, 5.56, 7.18, 5.21, 1.62, 0.00, 1.97, 5.56, 7.18, 5.21, 1.62],
+                [3.97, 3.67, 4.28, 4.67, 3.02, 1.38, 0.56, 0.00, 1.94, 3.48, 2.87, 2.73],
+                [3.48, 2.82, 3.05, 3.50, 1.75, 0.00, 0.03, 0.00, 1.75, 3.50, 3.05, 2.82]
+            },
+        };
+
+    /// <summary>The methoxy groups' aryl–O bonds of the held-out arylthiophenes and arylfurans above, against their torsion terms.</summary>
+    public static TheoryData<string, string, int[], double[], double[]> OrthoArylthiopheneOtherScans =>
+        new()
+        {
+            {
+                "2-(2-methoxy-5-methylphenyl)thiophene",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.35, 6.73, 8.75, 6.39, 2.02, 0.00, 2.35, 6.73, 8.75, 6.39, 2.02],
+                [13.46, 13.87, 3.50, 26.08, 532.92, 326.03, 541.20, 105.64, 7.32, 0.00, 1.89, 10.43]
+            },
+            {
+                "2-(2-methoxy-5-methylphenyl)furan",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.51, 6.86, 8.69, 6.18, 1.83, 0.00, 2.51, 6.86, 8.69, 6.18, 1.83],
+                [13.58, 15.97, 2.63, 0.52, 9.30, 137.38, 232.48, 1146.57, 95.61, 0.18, 0.00, 5.00]
+            },
+        };
+}
