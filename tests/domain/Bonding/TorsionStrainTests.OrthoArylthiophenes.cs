@@ -138,7 +138,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The held-out aryl–aryl bonds of 2-arylthiophenes and 2-arylfurans whose aryl ring carries a methyl, a chlorine,
     /// a bromine or a methoxy group beside the bond and a hydrogen on its other side, as
-    /// 2-(2,4-dimethylphenyl)thiophene's, 2-(2-bromophenyl)furan's and 2-(2-methoxy-5-methylphenyl)thiophene's: their
+    /// 2-(2,4-dimethylphenyl)thiophene's, 2-(2-bromophenyl)furan's, 2-(2-methoxy-5-methylphenyl)thiophene's and
+    /// 2-(2-methylphenyl)benzothiophene's: their
     /// torsion terms put the rings coplanar either way, and a rigid turn meets the substituent's clash with the ring
     /// across (19 to 38 kcal/mol across a thiophene, 2.4 to 5.2 across a furan), so each is held beside its relaxed
     /// scan, as the ortho arylthiazoles' and aryloxazoles' are (RDKit's MMFF94, each 30° point minimised
@@ -232,6 +233,14 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.97, 5.56, 7.18, 5.21, 1.62, 0.00, 1.97, 5.56, 7.18, 5.21, 1.62],
                 [3.97, 3.67, 4.28, 4.67, 3.02, 1.38, 0.56, 0.00, 1.94, 3.48, 2.87, 2.73],
                 [3.48, 2.82, 3.05, 3.50, 1.75, 0.00, 0.03, 0.00, 1.75, 3.50, 3.05, 2.82]
+            },
+            {
+                "2-(2-methylphenyl)benzothiophene",
+                "ortho arylthiophene aryl–aryl",
+                [1, 6, 7, 15],
+                [0.00, 1.75, 5.35, 7.20, 5.45, 1.85, 0.00, 1.75, 5.35, 7.20, 5.45, 1.85],
+                [28.96, 20.02, 3.55, 0.07, 0.23, 7.95, 19.65, 14.04, 0.89, 0.00, 1.90, 13.88],
+                [8.13, 4.32, 0.82, 0.00, 0.11, 2.80, 6.99, 2.80, 0.11, 0.00, 0.82, 4.32]
             },
         };
 
