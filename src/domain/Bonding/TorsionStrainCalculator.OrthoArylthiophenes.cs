@@ -9,7 +9,9 @@ namespace Tavrel.Domain.Bonding;
 /// harder. The rings rest twisted, the substituent some 90° to 120° from the sulfur, where no conjugation across the
 /// bond makes up for the clash, and are highest with the substituent syn to the sulfur. A furan's small oxygen crowds
 /// the substituent far less: a methyl rests near syn to it, a chlorine, a bromine or an alkoxy group some 150° from it,
-/// their lone pairs turned from the oxygen's, and the turn spans a third of the thiophene's.
+/// their lone pairs turned from the oxygen's, and the turn spans a third of the thiophene's. On a thiophene's C3 the
+/// substituent meets the ring's CH on either side, the one between the bond and the sulfur the harder, and the rings
+/// rest near perpendicular.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -104,11 +106,43 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
+    /// As <see cref="OrthoMethylArylthiopheneRing" />, from the ring atom that carries the methyl to a 3-thienyl's C2,
+    /// the ring carbon across between the bond and the sulfur: lowest some 95° from syn to it, 8.1 kcal/mol syn and 7.6
+    /// syn to C4. Shaped on the relaxed scan of 3-(2-methylphenyl)thiophene's aryl–aryl bond.
+    /// </summary>
+    private static readonly DihedralForm OrthoMethylThien3ylRing = new(
+        0.352,
+        3.535,
+        0.03,
+        -2.33957,
+        5.92505,
+        1.608,
+        0.4
+    );
+
+    /// <summary>
+    /// As <see cref="OrthoMethylThien3ylRing" />, from the ring atom that carries a chlorine or a bromine: lowest some
+    /// 120° from syn to C2, 7.8 kcal/mol syn to it and 7.2 syn to C4. Shaped on the relaxed scan of
+    /// 3-(2-chlorophenyl)thiophene's aryl–aryl bond.
+    /// </summary>
+    private static readonly DihedralForm OrthoHalogenThien3ylRing = new(
+        0.364,
+        3.232,
+        0.037,
+        -2.19978,
+        5.75749,
+        1.692,
+        0.433
+    );
+
+    /// <summary>
     /// Between an aromatic carbon of a ring of six where one ring atom beside the bond carries a methyl, a chlorine, a
     /// bromine or an alkoxy group and the other no heavy substituent, and an aromatic carbon of a ring of five whose
     /// ring atoms beside the bond are a sulfur or an oxygen with two neighbours and a carbon that carries a hydrogen,
     /// each bonded on round the ring to a carbon, as a thiophene's, a furan's, a benzothiophene's or a benzofuran's C2:
-    /// from the substituted ring atom to the sulfur or the oxygen, with the substituent's form; else none.
+    /// from the substituted ring atom to the sulfur or the oxygen, with the substituent's form; or, to a thiophene's C3
+    /// whose ring atoms beside the bond both carry a hydrogen, from a ring atom that carries a methyl, a chlorine or a
+    /// bromine to the C2 between the bond and the sulfur; else none.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? OrthoArylthiophene(
         PerceivedMolecule molecule,
@@ -131,21 +165,35 @@ public static partial class TorsionStrainCalculator
                     (elements[atom] == AtomicNumber.Sulfur || elements[atom] == AtomicNumber.Oxygen)
                     && adjacency[atom].Distinct().Count() == 2
             );
+            if (!FiveRingAcross(other, a, b))
+                continue;
+            // A 3-thienyl: both ring atoms across carry a hydrogen, and one leads on round the ring to the sulfur.
+            var thienyl3 = heteroatom.Length == 0 ? Thien3ylC2(other, a, b) : null;
             if (
-                heteroatom is not [var lonePair]
-                || !Array.Exists(across, atom => atom != lonePair && RingCarbonWithHydrogen(atom))
-                || !FiveRingAcross(other, a, b)
-                || !Array.TrueForAll(across, atom => OnRoundToCarbon(atom, other))
+                thienyl3 is null
+                && (
+                    heteroatom is not [var lonePair]
+                    || !Array.Exists(across, atom => atom != lonePair && RingCarbonWithHydrogen(atom))
+                    || !Array.TrueForAll(across, atom => OnRoundToCarbon(atom, other))
+                )
             )
                 continue;
-            var sulfur = elements[lonePair] == AtomicNumber.Sulfur;
+            var target = thienyl3 ?? heteroatom[0];
+            var sulfur = elements[target] == AtomicNumber.Sulfur;
             foreach (var (near, far) in new[] { (first, second), (second, first) })
             {
                 if (elements[far] != AtomicNumber.Carbon || HeavyBeyond(adjacency, elements, far, ring).Length != 1)
                     continue;
-                DihedralForm? form =
-                    OrthoBiarylGroup(molecule, near, ring, far) is { } group && IsOrthoGroup(molecule, group, near)
-                        ? elements[group] == AtomicNumber.Carbon
+                var group = OrthoBiarylGroup(molecule, near, ring, far);
+                var ortho = group is { } found && IsOrthoGroup(molecule, found, near);
+                DihedralForm? form = thienyl3 is not null
+                    ? ortho
+                        ? elements[group!.Value] == AtomicNumber.Carbon
+                            ? OrthoMethylThien3ylRing
+                            : OrthoHalogenThien3ylRing
+                        : null
+                    : ortho
+                        ? elements[group!.Value] == AtomicNumber.Carbon
                             ? sulfur
                                 ? OrthoMethylArylthiopheneRing
                                 : OrthoMethylArylfuranRing
@@ -158,7 +206,7 @@ public static partial class TorsionStrainCalculator
                                 : OrthoAlkoxyArylfuranRing
                             : null;
                 if (form is { } chosen)
-                    return ((near, ring, other, lonePair), chosen);
+                    return ((near, ring, other, target), chosen);
             }
         }
 
@@ -167,6 +215,23 @@ public static partial class TorsionStrainCalculator
         bool RingCarbonWithHydrogen(int atom) =>
             elements[atom] == AtomicNumber.Carbon
             && adjacency[atom].Exists(neighbour => elements[neighbour] == AtomicNumber.Hydrogen);
+
+        // The ring carbon across that leads on to the sulfur of a thiophene, where each carries a hydrogen; else none.
+        int? Thien3ylC2(int end, int firstAcross, int secondAcross)
+        {
+            if (!RingCarbonWithHydrogen(firstAcross) || !RingCarbonWithHydrogen(secondAcross))
+                return null;
+            if (
+                HeavyBeyond(adjacency, elements, firstAcross, end) is not [var onFirst]
+                || HeavyBeyond(adjacency, elements, secondAcross, end) is not [var onSecond]
+            )
+                return null;
+            bool Thioether(int atom) =>
+                elements[atom] == AtomicNumber.Sulfur && adjacency[atom].Distinct().Count() == 2;
+            return Thioether(onFirst) && elements[onSecond] == AtomicNumber.Carbon ? firstAcross
+                : Thioether(onSecond) && elements[onFirst] == AtomicNumber.Carbon ? secondAcross
+                : null;
+        }
 
         // A ring atom across whose one heavy neighbour on round the ring is a carbon, as an isoxazole's oxygen's is not.
         bool OnRoundToCarbon(int atom, int end) =>

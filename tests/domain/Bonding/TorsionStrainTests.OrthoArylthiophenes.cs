@@ -15,7 +15,10 @@ public sealed partial class TorsionStrainTests
     /// and 0.183 for an alkoxy group, from −1.87892 to 4.05544; to an oxygen −0.12, −0.167, 0.032, 0.557 and 0.064 for
     /// a methyl, from −0.6925 to 0.66235, 1.221, 0.012, 0.048, 0.642 and 0.046 for a chlorine or a bromine, from
     /// −1.53802 to 1.96881, and 1.668, −0.892, 0.183, 0.522 and 0.062 for an alkoxy group, from −2.28574 to 1.54317.
-    /// Null for any other bond.
+    /// To a thiophene's C3 whose ring carbons beside the bond both carry a hydrogen, from a ring atom that carries a
+    /// methyl, a chlorine or a bromine to the ring carbon between the bond and the sulfur: 0.352, 3.535, 0.03, 1.608 and
+    /// 0.4 for a methyl, from −2.33957 to 5.92505, and 0.364, 3.232, 0.037, 1.692 and 0.433 for a chlorine or a bromine,
+    /// from −2.19978 to 5.75749. Null for any other bond.
     /// </summary>
     internal static double? OrthoArylthiopheneStraight(StraightBond read)
     {
@@ -33,6 +36,42 @@ public sealed partial class TorsionStrainTests
                     && graph.Around(atom).Count == 2
                 )
                 .ToList();
+            if (heteroatoms.Count == 0 && StraightThien3ylC2(graph, far, atFar) is { } c2)
+            {
+                foreach (var (ortho, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
+                {
+                    if (
+                        elements[facing] != AtomicNumber.Carbon
+                        || graph.Around(facing).Count(atom => atom != near && Heavy(atom)) != 1
+                    )
+                        continue;
+                    var lone = graph
+                        .Around(ortho)
+                        .Where(atom => atom != near && Heavy(atom) && graph.Around(atom).Count(Heavy) == 1)
+                        .ToList();
+                    double[]? thienylForm = lone switch
+                    {
+                        [var methyl] when graph.Alkyl(methyl) => [0.352, 3.535, 0.03, 1.608, 0.4, -2.33957, 5.92505],
+                        [var halogen]
+                            when elements[halogen] == AtomicNumber.Chlorine
+                                || elements[halogen] == AtomicNumber.Bromine =>
+                        [
+                            0.364,
+                            3.232,
+                            0.037,
+                            1.692,
+                            0.433,
+                            -2.19978,
+                            5.75749,
+                        ],
+                        _ => null,
+                    };
+                    if (thienylForm is not null)
+                        return FoldedFormShare(thienylForm, StraightDihedral(graph, ortho, near, far, c2));
+                }
+
+                continue;
+            }
             if (heteroatoms is not [var heteroatom])
                 continue;
             var carbon = atFar.Single(atom => atom != heteroatom);
@@ -84,11 +123,37 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
+    /// A thiophene's C3's ring carbon beside it that leads on to the sulfur, where both ring carbons beside it carry a
+    /// hydrogen and the other leads on to a carbon; else none.
+    /// </summary>
+    private static int? StraightThien3ylC2(StraightGraph graph, int carbon, List<int> beside)
+    {
+        var elements = graph.Elements;
+        if (
+            beside.Count != 2
+            || !beside.All(atom =>
+                elements[atom] == AtomicNumber.Carbon
+                && graph.Around(atom).Any(other => elements[other] == AtomicNumber.Hydrogen)
+            )
+            || !StraightFiveRing(graph, carbon, beside[0], beside[1])
+        )
+            return null;
+        int Onward(int atom) =>
+            graph.Around(atom).Single(other => other != carbon && elements[other] != AtomicNumber.Hydrogen);
+        bool Thioether(int atom) => elements[atom] == AtomicNumber.Sulfur && graph.Around(atom).Count == 2;
+        var (first, second) = (Onward(beside[0]), Onward(beside[1]));
+        return Thioether(first) && elements[second] == AtomicNumber.Carbon ? beside[0]
+            : Thioether(second) && elements[first] == AtomicNumber.Carbon ? beside[1]
+            : null;
+    }
+
+    /// <summary>
     /// The bonds of the molecules that the forms of a methyl, a chlorine and an alkoxy group beside a 2-arylthiophene's
     /// and a 2-arylfuran's bond were shaped on: the aryl–aryl bonds of 2-(2-methylphenyl)thiophene,
     /// 2-(2-chlorophenyl)thiophene, 2-(2-methoxyphenyl)thiophene, 2-(2-methylphenyl)furan, 2-(2-chlorophenyl)furan and
-    /// 2-(2-methoxyphenyl)furan against their relaxed scans, made as the held-out ones below, and the methoxy groups'
-    /// aryl–O bonds against their torsion terms.
+    /// 2-(2-methoxyphenyl)furan, and of the 3-thienyl's forms, 3-(2-methylphenyl)thiophene and
+    /// 3-(2-chlorophenyl)thiophene, against their relaxed scans, made as the held-out ones below, and the methoxy
+    /// groups' aryl–O bonds against their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoArylthiopheneFittedScans =>
         new()
@@ -133,6 +198,16 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 2.50, 6.85, 8.70, 6.19, 1.85, 0.00, 2.50, 6.85, 8.70, 6.19, 1.85]
             },
+            {
+                "3-(2-methylphenyl)thiophene",
+                [1, 6, 7, 11],
+                [8.13, 3.30, 0.24, 0.00, 0.07, 2.48, 7.61, 2.48, 0.07, 0.00, 0.24, 3.30]
+            },
+            {
+                "3-(2-chlorophenyl)thiophene",
+                [1, 6, 7, 11],
+                [7.75, 2.87, 0.17, 0.14, 0.00, 2.03, 7.19, 2.03, 0.00, 0.14, 0.17, 2.87]
+            },
         };
 
     /// <summary>
@@ -149,7 +224,10 @@ public sealed partial class TorsionStrainTests
     /// from the sulfur, and are highest syn to it (5.6 to 9.9 kcal/mol); across a furan's oxygen a methyl rests near syn
     /// to it over a turn of barely 1.3 kcal/mol, and a halogen or a methoxy group 150° from it, highest syn to it (3.2
     /// to 3.5). The readings that took them for plain biaryls, lowest coplanar either way, score −0.93 to −0.70 beside
-    /// the thiophenes' scans and −0.47 to 0.48 beside the furans'. Nothing was shaped on these.
+    /// the thiophenes' scans and −0.47 to 0.48 beside the furans'. And the same bond to a thiophene's C3, as
+    /// 3-(2,4-dimethylphenyl)thiophene's, 3-(2-bromophenyl)thiophene's and 3-(2-chloro-4-methylphenyl)thiophene's:
+    /// lowest near perpendicular, highest syn to the C2 beside the sulfur (7.8 to 10.0 kcal/mol), which the plain
+    /// biaryls' reading put at −0.90 to −0.87. Nothing was shaped on these.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoArylthiopheneScans =>
         new()
@@ -241,6 +319,30 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.75, 5.35, 7.20, 5.45, 1.85, 0.00, 1.75, 5.35, 7.20, 5.45, 1.85],
                 [28.96, 20.02, 3.55, 0.07, 0.23, 7.95, 19.65, 14.04, 0.89, 0.00, 1.90, 13.88],
                 [8.13, 4.32, 0.82, 0.00, 0.11, 2.80, 6.99, 2.80, 0.11, 0.00, 0.82, 4.32]
+            },
+            {
+                "3-(2,4-dimethylphenyl)thiophene",
+                "ortho aryl-3-thiophene aryl–aryl",
+                [1, 7, 8, 12],
+                [0.00, 1.84, 5.44, 7.20, 5.36, 1.76, 0.00, 1.84, 5.44, 7.20, 5.36, 1.76],
+                [38.42, 14.38, 0.62, 0.00, 1.00, 16.54, 22.82, 8.15, 0.20, 0.02, 1.71, 30.65],
+                [8.15, 3.30, 0.24, 0.00, 0.06, 2.47, 7.62, 2.47, 0.06, 0.00, 0.24, 3.30]
+            },
+            {
+                "3-(2-bromophenyl)thiophene",
+                "ortho aryl-3-thiophene aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.73, 5.33, 7.20, 5.47, 1.87, 0.00, 1.73, 5.33, 7.20, 5.47, 1.87],
+                [48.42, 15.70, 0.92, 0.00, 0.30, 8.87, 29.30, 10.34, 0.50, 0.01, 0.77, 14.00],
+                [9.95, 3.90, 0.39, 0.00, 0.14, 2.80, 9.34, 2.80, 0.14, 0.00, 0.39, 3.90]
+            },
+            {
+                "3-(2-chloro-4-methylphenyl)thiophene",
+                "ortho aryl-3-thiophene aryl–aryl",
+                [1, 7, 8, 12],
+                [0.00, 1.75, 5.35, 7.20, 5.45, 1.85, 0.00, 1.75, 5.35, 7.20, 5.45, 1.85],
+                [31.94, 10.34, 0.44, 0.11, 0.00, 5.41, 19.16, 6.43, 0.13, 0.12, 0.31, 8.86],
+                [7.76, 2.87, 0.17, 0.13, 0.00, 2.04, 7.20, 2.04, 0.00, 0.13, 0.17, 2.87]
             },
         };
 
