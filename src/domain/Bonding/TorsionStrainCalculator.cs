@@ -830,6 +830,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclobutylMethineCarbonylBond(molecule, read) is { } cyclobutylMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(strains, coordinates, cyclobutylMethine, CyclobutylMethineCarbonyl)
+                );
+                continue;
+            }
+
             if (SuccinylBond(molecule, read) is { } succinyl)
             {
                 readings.Add((strains, coordinates) => AddDihedralForm(strains, coordinates, succinyl, Succinyl));

@@ -3894,6 +3894,11 @@ public sealed partial class TorsionStrainTests
                 total += trifluoroethylEster;
                 continue;
             }
+            if (CyclobutylMethineCarbonylStraight(straight) is { } cyclobutylMethine)
+            {
+                total += cyclobutylMethine;
+                continue;
+            }
             if (OppositeToOxygenStraight(straight) is { } towardsOxygen)
             {
                 total += towardsOxygen;
