@@ -1334,7 +1334,7 @@ public static partial class TorsionStrainCalculator
                 else if (RingTertiaryCarboxylBond(molecule, read) is { } ringTertiary)
                     readings.Add(
                         (strains, coordinates) =>
-                            AddDihedralForm(strains, coordinates, ringTertiary, RingTertiaryCarboxyl)
+                            AddDihedralForm(strains, coordinates, ringTertiary.Dihedral, ringTertiary.Form)
                     );
                 else if (GemDimethylCarboxylBond(molecule, read) is { } gemDimethyl)
                     readings.Add(
