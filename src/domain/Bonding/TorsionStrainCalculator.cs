@@ -322,6 +322,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (QuaternaryCarbonylAlkyl(molecule, read) is { } quaternaryCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddQuaternaryCarbonylAlkylTerm(strains, coordinates, quaternaryCarbonyl)
+                );
+                continue;
+            }
+
             if (OrthoArylpyrimidine(molecule, read) is { } orthoArylpyrimidine)
             {
                 readings.Add(
