@@ -116,12 +116,8 @@ public sealed partial class TorsionStrainTests
     /// 1-cyclohexylcyclohexanecarboxylic acid's, methyl 1-cyclohexylcyclohexanecarboxylate's and dicyclomine's bond
     /// between its rings, against the MMFF94 torsion terms about the bond, which span 3.1 to 3.3 kcal/mol: highest
     /// with a carbon beyond eclipsing the carbonyl's carbon. Before, the staggered term read them r 0.81 to 0.85
-    /// against them. Nothing was shaped on these. Relaxed scans, made as the gem-dimethyl carboxyls' are but without
-    /// the mirror, of methyl 2,2,3-trimethylbutanoate's and 2,2-diethylbutanoic acid's bonds span 6 to 7 kcal/mol, the
-    /// same three wells deeper and the eclipsed forms higher, and the reading follows them r 0.79 and 0.68. Their
-    /// bonds from the quaternary carbon to the carbonyl are not held: their torsion terms span 0.38 to 0.41 kcal/mol,
-    /// and the reading follows the relaxed scans of methyl 2,2,3-trimethylbutanoate's and
-    /// 1-isopropylcyclohexanecarboxylic acid's r 0.41 and 0.10, the tertiary alkyl term's; nor is dicyclomine's
+    /// against them. Nothing was shaped on these. Their bonds from the quaternary carbon to the carbonyl are not held:
+    /// their torsion terms span 0.38 to 0.41 kcal/mol, and no relaxed scans of them were made; nor is dicyclomine's
     /// ester O–CH2 bond, whose rigid turn drives the chain into the rings (the whole field spans 27,440 kcal/mol, and
     /// the reading follows it r 0.09).
     /// </summary>
