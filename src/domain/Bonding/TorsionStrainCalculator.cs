@@ -322,14 +322,6 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (QuaternaryCarbonylAlkyl(molecule, read) is { } quaternaryCarbonyl)
-            {
-                readings.Add(
-                    (strains, coordinates) => AddQuaternaryCarbonylAlkylTerm(strains, coordinates, quaternaryCarbonyl)
-                );
-                continue;
-            }
-
             if (OrthoArylpyrimidine(molecule, read) is { } orthoArylpyrimidine)
             {
                 readings.Add(

@@ -72,7 +72,6 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(QuaternaryMethyleneFittedScans))]
     [MemberData(nameof(CyclobutylCarbonylFittedScans))]
     [MemberData(nameof(CyclobutylMethineCarbonylFittedScans))]
-    [MemberData(nameof(QuaternaryCarbonylAlkylFittedScans))]
     [MemberData(nameof(RingTertiaryCarboxylFittedScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaFittedScans))]
     [MemberData(nameof(PrimaryAminoAmideAlphaFittedScans))]

@@ -16832,8 +16832,6 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclobutylCarbonylScans))]
     [MemberData(nameof(CyclobutylMethineCarbonylScans))]
     [MemberData(nameof(CyclobutylMethineCarbonylOtherScans))]
-    [MemberData(nameof(QuaternaryCarbonylAlkylScans))]
-    [MemberData(nameof(QuaternaryCarbonylAlkylOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

@@ -3516,11 +3516,6 @@ public sealed partial class TorsionStrainTests
                 total += thienylSulfonamide;
                 continue;
             }
-            if (QuaternaryCarbonylAlkylStraight(straight) is { } quaternaryCarbonylAlkyl)
-            {
-                total += quaternaryCarbonylAlkyl;
-                continue;
-            }
             if (QuaternaryMethyleneStraight(straight) is { } quaternaryMethylene)
             {
                 total += quaternaryMethylene;
