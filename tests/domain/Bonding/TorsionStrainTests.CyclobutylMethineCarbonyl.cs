@@ -87,9 +87,11 @@ public sealed partial class TorsionStrainTests
     /// oxetane-3-carboxylic acid, 3,3-difluorocyclobutanecarboxylic acid and 1-acetylazetidine-3-carboxylic acid,
     /// against the MMFF94 torsion terms about the bond, which span 0.58 to 0.63 kcal/mol, a threefold term alone:
     /// highest with the oxygen eclipsing the hydrogen or a ring carbon, lowest staggered. Before, the branched amide's
-    /// term and the eclipsing term read r −0.66 to 0.00 against them. Nothing was shaped on these. The relaxed scans of
-    /// the aldehyde and the acid span 0.6 to 0.7 kcal/mol too and put the staggered forms lowest, the aldehyde's as
-    /// the terms do (r 0.83), the acid's with its oxygen eclipsing the hydrogen higher than eclipsing a carbon (r 0.33).
+    /// term and the eclipsing term read r −0.66 to 0.00 against them. Nothing was shaped on these. Relaxed scans of the
+    /// aldehyde, the acid, the methyl ester and the amide, each point minimised with the dihedral held from the minimum
+    /// and eight embedded conformers, span 0.6 to 1.4 kcal/mol, the ring's pucker turning with the bond, and tell the
+    /// two ring carbons apart: the reading follows them r 0.82, 0.31, 0.30 and −0.17 (before, −0.56, −0.17, 0.32 and
+    /// −0.04).
     /// A cyclobutyl aryl ketone keeps the term it had: its torsion terms span 0.12 kcal/mol, the other way about.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> CyclobutylMethineCarbonylScans =>
