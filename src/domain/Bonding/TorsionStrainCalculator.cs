@@ -882,6 +882,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclobutylMethineCarbonylBond(molecule, read) is { } cyclobutylMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(strains, coordinates, cyclobutylMethine, CyclobutylMethineCarbonyl)
+                );
+                continue;
+            }
+
             if (SuccinylBond(molecule, read) is { } succinyl)
             {
                 readings.Add((strains, coordinates) => AddDihedralForm(strains, coordinates, succinyl, Succinyl));
@@ -1383,7 +1392,7 @@ public static partial class TorsionStrainCalculator
                 else if (RingTertiaryCarboxylBond(molecule, read) is { } ringTertiary)
                     readings.Add(
                         (strains, coordinates) =>
-                            AddDihedralForm(strains, coordinates, ringTertiary, RingTertiaryCarboxyl)
+                            AddDihedralForm(strains, coordinates, ringTertiary.Dihedral, ringTertiary.Form)
                     );
                 else if (GemDimethylCarboxylBond(molecule, read) is { } gemDimethyl)
                     readings.Add(

@@ -75,6 +75,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PyridoneMethyleneFittedScans))]
     [MemberData(nameof(QuaternaryMethyleneFittedScans))]
     [MemberData(nameof(CyclobutylCarbonylFittedScans))]
+    [MemberData(nameof(CyclobutylMethineCarbonylFittedScans))]
     [MemberData(nameof(RingTertiaryCarboxylFittedScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaFittedScans))]
     [MemberData(nameof(PrimaryAminoAmideAlphaFittedScans))]

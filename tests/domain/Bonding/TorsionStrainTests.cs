@@ -3934,6 +3934,11 @@ public sealed partial class TorsionStrainTests
                 total += trifluoroethylEster;
                 continue;
             }
+            if (CyclobutylMethineCarbonylStraight(straight) is { } cyclobutylMethine)
+            {
+                total += cyclobutylMethine;
+                continue;
+            }
             if (OppositeToOxygenStraight(straight) is { } towardsOxygen)
             {
                 total += towardsOxygen;
