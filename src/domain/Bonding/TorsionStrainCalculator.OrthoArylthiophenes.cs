@@ -18,7 +18,8 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// From the ring atom that carries the methyl, about the aryl–aryl axis, to the thiophene's sulfur, in kcal/mol:
     /// lowest some 105° from syn to it, 8.0 syn and 6.8 syn to the ring carbon across. Shaped on the relaxed scan of
-    /// 2-(2-methylphenyl)thiophene's aryl–aryl bond (RDKit's MMFF94, each 30° point minimised with the dihedral held).
+    /// 2-(2-methylphenyl)thiophene's aryl–aryl bond (RDKit's MMFF94, each 30° point minimised with the dihedral held);
+    /// an ethyl or an isopropyl group, whose carbon on the ring carries a hydrogen, takes it too.
     /// </summary>
     private static readonly DihedralForm OrthoMethylArylthiopheneRing = new(
         0.76,
@@ -200,17 +201,30 @@ public static partial class TorsionStrainCalculator
                             : sulfur
                                 ? OrthoHalogenArylthiopheneRing
                                 : OrthoHalogenArylfuranRing
-                        : FluorineOrAlkoxy(molecule, near, ring) == AtomicNumber.Oxygen
-                            ? sulfur
-                                ? OrthoAlkoxyArylthiopheneRing
-                                : OrthoAlkoxyArylfuranRing
-                            : null;
+                        : sulfur && group is { } alkyl && IsHydrogenBearingAlkyl(alkyl)
+                            ? OrthoMethylArylthiopheneRing
+                            : FluorineOrAlkoxy(molecule, near, ring) == AtomicNumber.Oxygen
+                                ? sulfur
+                                    ? OrthoAlkoxyArylthiopheneRing
+                                    : OrthoAlkoxyArylfuranRing
+                                : null;
                 if (form is { } chosen)
                     return ((near, ring, other, target), chosen);
             }
         }
 
         return null;
+
+        // An ethyl's or an isopropyl's carbon, bonded to carbons and hydrogens only, as a tert-butyl's or a
+        // hydroxymethyl's is not: across a thiophene it meets the ring as a methyl.
+        bool IsHydrogenBearingAlkyl(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && kinds[atom] == EndKind.Alkyl
+            && adjacency[atom].Exists(neighbour => elements[neighbour] == AtomicNumber.Hydrogen)
+            && adjacency[atom]
+                .TrueForAll(neighbour =>
+                    elements[neighbour] == AtomicNumber.Hydrogen || elements[neighbour] == AtomicNumber.Carbon
+                );
 
         bool RingCarbonWithHydrogen(int atom) =>
             elements[atom] == AtomicNumber.Carbon

@@ -10,7 +10,7 @@ public sealed partial class TorsionStrainTests
     /// aromatic carbon of a ring of five whose ring atoms beside the bond are a sulfur or an oxygen with two neighbours
     /// and a carbon that carries a hydrogen, each bonded on round the ring to a carbon: from the substituted ring atom to
     /// the sulfur or the oxygen, the sum over n of 1, 2, 3, 4 and 6 of a part of cos nθ; to a sulfur 0.76, 3.475,
-    /// −0.035, 1.162 and 0.223 for a methyl, read from 0 at its least (−2.65002) to 1 at its most (5.58373), 1.56,
+    /// −0.035, 1.162 and 0.223 for a methyl, or an ethyl or an isopropyl group, read from 0 at its least (−2.65002) to 1 at its most (5.58373), 1.56,
     /// 3.522, −0.15, 0.928 and 0.113 for a chlorine or a bromine, from −3.1465 to 5.97292, and 1.245, 1.63, 0.028, 0.97
     /// and 0.183 for an alkoxy group, from −1.87892 to 4.05544; to an oxygen −0.12, −0.167, 0.032, 0.557 and 0.064 for
     /// a methyl, from −0.6925 to 0.66235, 1.221, 0.012, 0.048, 0.642 and 0.046 for a chlorine or a bromine, from
@@ -105,8 +105,23 @@ public sealed partial class TorsionStrainTests
                         && graph.Around(atom).Count(Heavy) == 1
                     );
                 var alkoxy = StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen;
+                // An ethyl or an isopropyl across a thiophene: a carbon with single bonds, a hydrogen, and carbons for
+                // its other heavy neighbours.
+                var branched = graph
+                    .Around(ortho)
+                    .Any(atom =>
+                        atom != near
+                        && graph.Alkyl(atom)
+                        && graph.Around(atom).Any(other => elements[other] == AtomicNumber.Hydrogen)
+                        && graph
+                            .Around(atom)
+                            .All(other =>
+                                elements[other] == AtomicNumber.Hydrogen || elements[other] == AtomicNumber.Carbon
+                            )
+                    );
                 double[]? form =
-                    sulfur && methyl ? [0.76, 3.475, -0.035, 1.162, 0.223, -2.65002, 5.58373]
+                    sulfur && (methyl || branched && !halogen && !alkoxy)
+                        ? [0.76, 3.475, -0.035, 1.162, 0.223, -2.65002, 5.58373]
                     : sulfur && halogen ? [1.56, 3.522, -0.15, 0.928, 0.113, -3.1465, 5.97292]
                     : sulfur && alkoxy ? [1.245, 1.63, 0.028, 0.97, 0.183, -1.87892, 4.05544]
                     : methyl ? [-0.12, -0.167, 0.032, 0.557, 0.064, -0.6925, 0.66235]
@@ -227,7 +242,13 @@ public sealed partial class TorsionStrainTests
     /// the thiophenes' scans and −0.47 to 0.48 beside the furans'. And the same bond to a thiophene's C3, as
     /// 3-(2,4-dimethylphenyl)thiophene's, 3-(2-bromophenyl)thiophene's and 3-(2-chloro-4-methylphenyl)thiophene's:
     /// lowest near perpendicular, highest syn to the C2 beside the sulfur (7.8 to 10.0 kcal/mol), which the plain
-    /// biaryls' reading put at −0.90 to −0.87. Nothing was shaped on these.
+    /// biaryls' reading put at −0.90 to −0.87; and, where an ethyl or an isopropyl group stands for the methyl across a
+    /// thiophene, as in 2-(2-ethylphenyl)thiophene, 2-(2-isopropylphenyl)thiophene and
+    /// 2-(2-ethylphenyl)-5-methylthiophene, lowest 90° from the sulfur and highest syn to it (10.1 to 12.8 kcal/mol),
+    /// which the plain biaryls' reading put at −0.94 to −0.92. Nothing was shaped on these. Their alkyl groups' bonds to
+    /// the ring read 1.000 beside their torsion terms, but the rigid turn's clash with the thiophene (44 to 49
+    /// kcal/mol) rules their whole field, where they read −0.73 to −0.50, and no relaxed scan was made of them: they are
+    /// left out here.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoArylthiopheneScans =>
         new()
@@ -343,6 +364,30 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.75, 5.35, 7.20, 5.45, 1.85, 0.00, 1.75, 5.35, 7.20, 5.45, 1.85],
                 [31.94, 10.34, 0.44, 0.11, 0.00, 5.41, 19.16, 6.43, 0.13, 0.12, 0.31, 8.86],
                 [7.76, 2.87, 0.17, 0.13, 0.00, 2.04, 7.20, 2.04, 0.00, 0.13, 0.17, 2.87]
+            },
+            {
+                "2-(2-ethylphenyl)thiophene",
+                "ortho arylthiophene aryl–aryl",
+                [2, 7, 8, 12],
+                [0.00, 1.89, 5.49, 7.20, 5.31, 1.71, 0.00, 1.89, 5.49, 7.20, 5.31, 1.71],
+                [48.97, 20.39, 4.61, 0.19, 1.29, 22.51, 41.34, 10.55, 1.44, 0.00, 4.45, 31.68],
+                [10.14, 5.69, 1.42, 0.00, 0.38, 3.75, 8.62, 3.75, 0.38, 0.00, 1.42, 5.69]
+            },
+            {
+                "2-(2-isopropylphenyl)thiophene",
+                "ortho arylthiophene aryl–aryl",
+                [3, 8, 9, 13],
+                [0.00, 1.89, 5.49, 7.20, 5.31, 1.71, 0.00, 1.89, 5.49, 7.20, 5.31, 1.71],
+                [81.82, 28.84, 2.95, 0.01, 1.36, 19.85, 104.88, 14.02, 0.83, 0.00, 3.88, 34.93],
+                [12.83, 6.52, 1.46, 0.00, 0.47, 4.07, 10.79, 4.07, 0.47, 0.00, 1.46, 6.52]
+            },
+            {
+                "2-(2-ethylphenyl)-5-methylthiophene",
+                "ortho arylthiophene aryl–aryl",
+                [2, 7, 8, 13],
+                [0.00, 1.72, 5.32, 7.20, 5.47, 1.87, 0.00, 1.72, 5.32, 7.20, 5.47, 1.87],
+                [35.22, 24.46, 4.46, 0.06, 0.50, 10.87, 23.42, 17.56, 1.28, 0.00, 2.77, 18.15],
+                [10.59, 5.68, 1.42, 0.00, 0.38, 3.76, 8.62, 3.76, 0.38, 0.00, 1.42, 5.68]
             },
         };
 
