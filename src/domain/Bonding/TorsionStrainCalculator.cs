@@ -337,6 +337,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PyrimidinylSulfoneDihedral(molecule, read) is { } pyrimidinylSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, pyrimidinylSulfone, PyrimidinylSulfoneCarbon)
+                );
+                continue;
+            }
+
             if (HeteroarylSulfoneDihedral(molecule, read) is { } heteroarylSulfone)
             {
                 readings.Add(

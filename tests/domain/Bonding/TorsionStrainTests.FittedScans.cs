@@ -47,6 +47,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylSulfideFittedScans))]
     [MemberData(nameof(SecondaryPhosphorylEsterFittedScans))]
     [MemberData(nameof(HeteroarylSulfoneFittedScans))]
+    [MemberData(nameof(PyrimidinylSulfoneFittedScans))]
     [MemberData(nameof(ThienylSulfoneFittedScans))]
     [MemberData(nameof(ThienylSulfonamideFittedScans))]
     [MemberData(nameof(ArylPhosphineOxideFittedScans))]

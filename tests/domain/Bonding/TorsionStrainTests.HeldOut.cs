@@ -16805,6 +16805,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylSulfideOtherScans))]
     [MemberData(nameof(SecondaryPhosphorylEsterOtherScans))]
     [MemberData(nameof(HeteroarylSulfoneScans))]
+    [MemberData(nameof(PyrimidinylSulfoneScans))]
     [MemberData(nameof(HeteroarylPhosphorylOtherScans))]
     [MemberData(nameof(SulfinylAcetamideScans))]
     [MemberData(nameof(SulfinylAcetamideOtherScans))]

@@ -3501,6 +3501,11 @@ public sealed partial class TorsionStrainTests
                 total += threonyl;
                 continue;
             }
+            if (PyrimidinylSulfoneStraight(straight) is { } pyrimidinylSulfone)
+            {
+                total += pyrimidinylSulfone;
+                continue;
+            }
             if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
             {
                 total += heteroarylSulfone;
