@@ -717,6 +717,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PyrimidinylPhosphorylDihedral(molecule, read) is { } pyrimidinylPhosphoryl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, pyrimidinylPhosphoryl, PyrimidinylPhosphorylOxygen)
+                );
+                continue;
+            }
+
+            if (AzolylPhosphorylDihedral(molecule, read) is { } azolylPhosphoryl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, azolylPhosphoryl, AzolylPhosphorylOxygen)
+                );
+                continue;
+            }
+
             if (HeteroarylPhosphorylDihedral(molecule, read) is { } heteroarylPhosphoryl)
             {
                 readings.Add(

@@ -52,6 +52,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThienylSulfonamideFittedScans))]
     [MemberData(nameof(ArylPhosphineOxideFittedScans))]
     [MemberData(nameof(HeteroarylPhosphorylFittedScans))]
+    [MemberData(nameof(AzolylPhosphorylFittedScans))]
+    [MemberData(nameof(PyrimidinylPhosphorylFittedScans))]
     [MemberData(nameof(SulfinylAcetamideFittedScans))]
     [MemberData(nameof(GemDimethylCarboxylFittedScans))]
     [MemberData(nameof(GeminalHeteroatomAmideFittedScans))]

@@ -84,8 +84,10 @@ public sealed partial class TorsionStrainTests
     /// So they are held against relaxed scans made as the allyl phosphates' are, the dihedral taken from the P=O
     /// oxygen, which the molecule's mirror image leaves in place: the P=O bond rests in the ring's plane on the CH's
     /// side and is highest on the nitrogen's (1.5 to 4.0 kcal/mol). A reading that took the two sides alike, as a
-    /// phenyl's, read them as it reads a phenylphosphonate's, lowest either way in the plane. The ring carbons between
-    /// two heteroatoms, as an oxazol-2-yl's, an N-methylimidazol-2-yl's or a purin-8-yl's, keep that reading.
+    /// phenyl's, read them as it reads a phenylphosphonate's, lowest either way in the plane. A ring carbon between a
+    /// ring nitrogen and a ring oxygen or sulfur, as an oxazol-2-yl's, takes the azolyl phosphonate's form, and one
+    /// between two ring nitrogens of a six-membered ring, as a pyrimidin-2-yl's, the pyrimidinyl phosphonate's; an
+    /// N-methylimidazol-2-yl's or a purin-8-yl's keeps the phenyl's reading.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> HeteroarylPhosphorylScans =>
         new()

@@ -3754,6 +3754,16 @@ public sealed partial class TorsionStrainTests
                 total += primarySulfonamide;
                 continue;
             }
+            if (PyrimidinylPhosphorylStraight(straight) is { } pyrimidinylPhosphoryl)
+            {
+                total += pyrimidinylPhosphoryl;
+                continue;
+            }
+            if (AzolylPhosphorylStraight(straight) is { } azolylPhosphoryl)
+            {
+                total += azolylPhosphoryl;
+                continue;
+            }
             if (HeteroarylPhosphorylStraight(straight) is { } heteroarylPhosphoryl)
             {
                 total += heteroarylPhosphoryl;
