@@ -313,6 +313,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CarbonylOxyMethineBond(molecule, read) is { } carbonylOxyMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddCarbonylOxyMethineTerm(strains, coordinates, carbonylOxyMethine)
+                );
+                continue;
+            }
+
             if (QuaternaryMethyleneBond(molecule, read) is var (quaternary, methylene, reference, substituents))
             {
                 readings.Add(

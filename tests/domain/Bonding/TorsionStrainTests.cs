@@ -3501,6 +3501,11 @@ public sealed partial class TorsionStrainTests
                 total += threonyl;
                 continue;
             }
+            if (CarbonylOxyMethineStraight(straight) is { } carbonylOxyMethine)
+            {
+                total += carbonylOxyMethine;
+                continue;
+            }
             if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
             {
                 total += heteroarylSulfone;
