@@ -321,6 +321,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxyMethineKetoneBond(molecule, read) is { } oxyMethineKetone)
+            {
+                readings.Add((strains, coordinates) => AddOxyMethineKetoneTerm(strains, coordinates, oxyMethineKetone));
+                continue;
+            }
+
             if (QuaternaryMethyleneBond(molecule, read) is var (quaternary, methylene, reference, substituents))
             {
                 readings.Add(

@@ -162,10 +162,11 @@ public sealed partial class TorsionStrainTests
     /// D-lyxose, D-glucose and D-fructose and fructose 6-phosphate's acid, 2,3-dihydroxybutanoic acid, its methyl
     /// ester, amide and N-methyl amide, 3,4-dihydroxypentan-2-one, D-threonic acid and methyl D-erythronate, and
     /// L-tartaric acid and L-tartramide between two carbonyls, against the torsion terms, as the fitted ones. Before
-    /// these forms each such bond read below the figure (r 0.73 to 0.83 with one carbonyl, 0.41 and 0.42 with two). Nothing was shaped on these molecules. Left out: the ketone's C(=O)–CH bonds of
-    /// D-fructose (dihedral 1, 2, 4, 5; r 0.76), fructose 6-phosphate (1, 2, 4, 5; 0.76) and 3,4-dihydroxypentan-2-one
-    /// (0, 1, 3, 4; 0.77), which are no such bond, and fructose 6-phosphate's CH2–O bond (8, 10, 11, 12), a phosphoryl ester's, whose
-    /// torsion terms span 0.32 kcal/mol, less than RT, and which is held beside relaxed scans elsewhere.
+    /// these forms each such bond read below the figure (r 0.73 to 0.83 with one carbonyl, 0.41 and 0.42 with two). Nothing was shaped on these molecules. Held with the ketone's
+    /// α-oxymethines instead: the C(=O)–CH bonds of D-fructose (dihedral 1, 2, 4, 5), fructose 6-phosphate (1, 2, 4, 5)
+    /// and 3,4-dihydroxypentan-2-one (0, 1, 3, 4), which are no such bond. Left out: fructose 6-phosphate's CH2–O bond
+    /// (8, 10, 11, 12), a phosphoryl ester's, whose torsion terms span 0.32 kcal/mol, less than RT, and which is held
+    /// beside relaxed scans elsewhere.
     /// </summary>
     public static TheoryData<string, string, int[], double[]> CarbonylOxyMethineScans =>
         new()

@@ -33,6 +33,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThreeRingMethyleneCarbonylScans))]
     [MemberData(nameof(DifluoroCarbinolScans))]
     [MemberData(nameof(CarbonylOxyMethineScans))]
+    [MemberData(nameof(OxyMethineKetoneScans))]
     public void A_held_out_bond_follows_its_torsion_terms(
         string name,
         string bondClass,

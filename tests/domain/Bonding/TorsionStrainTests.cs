@@ -3506,6 +3506,11 @@ public sealed partial class TorsionStrainTests
                 total += carbonylOxyMethine;
                 continue;
             }
+            if (OxyMethineKetoneStraight(straight) is { } oxyMethineKetone)
+            {
+                total += oxyMethineKetone;
+                continue;
+            }
             if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
             {
                 total += heteroarylSulfone;
