@@ -327,6 +327,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AldolMethineBond(molecule, read) is { } aldolMethine)
+            {
+                readings.Add((strains, coordinates) => AddAldolMethineTerm(strains, coordinates, aldolMethine));
+                continue;
+            }
+
             if (QuaternaryMethyleneBond(molecule, read) is var (quaternary, methylene, reference, substituents))
             {
                 readings.Add(

@@ -34,6 +34,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DifluoroCarbinolScans))]
     [MemberData(nameof(CarbonylOxyMethineScans))]
     [MemberData(nameof(OxyMethineKetoneScans))]
+    [MemberData(nameof(AldolMethineScans))]
     public void A_held_out_bond_follows_its_torsion_terms(
         string name,
         string bondClass,

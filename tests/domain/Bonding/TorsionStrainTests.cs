@@ -3511,6 +3511,11 @@ public sealed partial class TorsionStrainTests
                 total += oxyMethineKetone;
                 continue;
             }
+            if (AldolMethineStraight(straight) is { } aldolMethine)
+            {
+                total += aldolMethine;
+                continue;
+            }
             if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
             {
                 total += heteroarylSulfone;
