@@ -333,6 +333,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AlkoxyCarbonylMethineBond(molecule, read) is { } alkoxyCarbonylMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddAlkoxyCarbonylMethineTerm(strains, coordinates, alkoxyCarbonylMethine)
+                );
+                continue;
+            }
+
             if (QuaternaryMethyleneBond(molecule, read) is var (quaternary, methylene, reference, substituents))
             {
                 readings.Add(

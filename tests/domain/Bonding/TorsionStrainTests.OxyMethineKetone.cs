@@ -83,9 +83,9 @@ public sealed partial class TorsionStrainTests
     /// ketone's bonds of D-fructose's open chain, fructose 6-phosphate's acid and 3,4-dihydroxypentan-2-one, whose
     /// other bonds are held with the carbonyl's vicinal oxymethines; against the torsion terms, as the fitted ones.
     /// Before these forms each such bond read below the figure (r 0.76 to 0.77). Nothing was shaped on these
-    /// molecules. Left out: the ethers' CH–O bonds (dihedral 0, 1, 2, 3 of both, and 1, 2, 3, 4 of the ethyl ether),
-    /// which read r 0.77 and 0.82 beside their torsion terms and 0.24 to 0.27 beside the whole field, and are no such
-    /// bond.
+    /// molecules. The ethers' CH–O bonds (dihedral 0, 1, 2, 3 of both) are held with the
+    /// other alkoxy carbonyl methines beside relaxed scans. Left out: the ethyl ether's CH2–O bond (1, 2, 3, 4), which
+    /// reads r 0.82 beside its torsion terms and 0.17 beside the whole field, and is no such bond.
     /// </summary>
     public static TheoryData<string, string, int[], double[]> OxyMethineKetoneScans =>
         new()

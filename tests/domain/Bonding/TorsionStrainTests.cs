@@ -3516,6 +3516,11 @@ public sealed partial class TorsionStrainTests
                 total += aldolMethine;
                 continue;
             }
+            if (AlkoxyCarbonylMethineStraight(straight) is { } alkoxyCarbonylMethine)
+            {
+                total += alkoxyCarbonylMethine;
+                continue;
+            }
             if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
             {
                 total += heteroarylSulfone;
