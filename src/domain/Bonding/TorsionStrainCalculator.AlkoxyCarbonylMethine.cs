@@ -5,9 +5,9 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// An ether's bond from its oxygen to a tetrahedral carbon that carries a tetrahedral carbon and a carbonyl's carbon
 /// besides a hydrogen, as a 2-methoxypropanoate's, a 2-alkoxy aldehyde's or a 3-alkoxybutan-2-one's: the oxygen's
-/// carbon rests anti to the carbon beside the carbonyl and clear of the carbonyl too, and eclipsing that carbon is the
-/// highest point of the turn, so the three staggered forms are not alike, as the ether term that a plain branched
-/// carbon takes reads them; the bond is read from the oxygen's carbon to each of the two.
+/// carbon rests anti to the tetrahedral carbon's own branch, and eclipsing that branch is the highest point of the
+/// turn, so the three staggered forms are not alike; the bond is read from the oxygen's carbon to each of the
+/// two.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
