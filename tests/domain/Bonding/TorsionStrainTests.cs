@@ -3491,6 +3491,26 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (BranchedSaturatedLactamNitrogenStraight(straight) is { } branchedSaturatedLactam)
+            {
+                total += branchedSaturatedLactam;
+                continue;
+            }
+            if (CyclopropylAzoleNitrogenStraight(straight) is { } cyclopropylAzole)
+            {
+                total += cyclopropylAzole;
+                continue;
+            }
+            if (CyclopropylPyridoneNitrogenStraight(straight) is { } cyclopropylPyridone)
+            {
+                total += cyclopropylPyridone;
+                continue;
+            }
+            if (SecondaryPyridoneNitrogenStraight(straight) is { } secondaryPyridone)
+            {
+                total += secondaryPyridone;
+                continue;
+            }
             if (BranchedLactamNitrogenStraight(straight) is { } branchedLactamNitrogen)
             {
                 total += branchedLactamNitrogen;
@@ -3729,6 +3749,21 @@ public sealed partial class TorsionStrainTests
                 total += alkylGuanidine;
                 continue;
             }
+            if (AlkylAmidineStraight(straight) is { } alkylAmidine)
+            {
+                total += alkylAmidine;
+                continue;
+            }
+            if (PushPullAmidineStraight(straight) is { } pushPullAmidine)
+            {
+                total += pushPullAmidine;
+                continue;
+            }
+            if (DibranchedAmineStraight(straight) is { } dibranchedAmine)
+            {
+                total += dibranchedAmine;
+                continue;
+            }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
             {
                 total += silylEther;
@@ -3842,6 +3877,11 @@ public sealed partial class TorsionStrainTests
             if (SuccinylStraight(straight) is { } succinyl)
             {
                 total += succinyl;
+                continue;
+            }
+            if (OxymethylAminoStraight(straight) is { } oxymethylAmino)
+            {
+                total += oxymethylAmino;
                 continue;
             }
             if (OxymethylAcylaminoStraight(straight) is { } oxymethylAcylamino)
@@ -3984,6 +4024,11 @@ public sealed partial class TorsionStrainTests
                 total += oxyBranchedAmide;
                 continue;
             }
+            if (AzinylAminomethylStraight(straight) is { } azinylAminomethyl)
+            {
+                total += azinylAminomethyl;
+                continue;
+            }
             if (AzinylMethylStraight(straight) is { } azinylMethyl)
             {
                 total += azinylMethyl;
@@ -4002,11 +4047,6 @@ public sealed partial class TorsionStrainTests
             if (HeteroarylMethylHeteroatomStraight(straight) is { } heteroarylMethylGroup)
             {
                 total += heteroarylMethylGroup;
-                continue;
-            }
-            if (AzinylAminomethylStraight(straight) is { } azinylAminomethyl)
-            {
-                total += azinylAminomethyl;
                 continue;
             }
             if (HeteroarylAminomethylStraight(straight) is { } heteroarylAminomethyl)
