@@ -571,6 +571,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("vicinal-oxy-methine", "(2R,3R)-butane-2,3-diol.sdf", 2, 1, 3, 4, -120, -120f, 360, false, true)]
     // The hydroxyl anti to the amine and gauche to the acid's carbon, where the three staggered forms read alike before.
     [InlineData("threonyl-side-chain", "threonine.sdf", 4, 2, 1, 0, 180, null)]
+    // Highest with the hydroxyls on C2 and C3 eclipsed, where the turn read highest with the aldehyde's carbon eclipsing
+    // the far hydroxyl before.
+    [InlineData("carbonyl-oxy-methine", "D-glucose-open.sdf", 1, 2, 4, 5, 120, null, 360, false, true)]
+    // The hydroxyl syn to the ketone's oxygen, the ketone's CH2 anti to it, where the turn read least with the hydroxyl
+    // near eclipsing the CH2 before.
+    [InlineData("oxy-methine-ketone", "D-fructose-open.sdf", 1, 2, 4, 5, 180, null)]
     // The hydroxyl anti to the amine's nitrogen and gauche to the amide's carbon.
     [InlineData("oxymethyl-amino", "serinamide.sdf", 0, 1, 2, 3, 166, null)]
     // The chain anti to the amidine's carbon, away from the phenyl beside the NH in the amidine's plane.

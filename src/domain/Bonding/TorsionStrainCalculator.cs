@@ -343,6 +343,34 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CarbonylOxyMethineBond(molecule, read) is { } carbonylOxyMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddCarbonylOxyMethineTerm(strains, coordinates, carbonylOxyMethine)
+                );
+                continue;
+            }
+
+            if (OxyMethineKetoneBond(molecule, read) is { } oxyMethineKetone)
+            {
+                readings.Add((strains, coordinates) => AddOxyMethineKetoneTerm(strains, coordinates, oxyMethineKetone));
+                continue;
+            }
+
+            if (AldolMethineBond(molecule, read) is { } aldolMethine)
+            {
+                readings.Add((strains, coordinates) => AddAldolMethineTerm(strains, coordinates, aldolMethine));
+                continue;
+            }
+
+            if (AlkoxyCarbonylMethineBond(molecule, read) is { } alkoxyCarbonylMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddAlkoxyCarbonylMethineTerm(strains, coordinates, alkoxyCarbonylMethine)
+                );
+                continue;
+            }
+
             if (QuaternaryMethyleneBond(molecule, read) is var (quaternary, methylene, reference, substituents))
             {
                 readings.Add(

@@ -102,6 +102,10 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiketoneFittedScans))]
     [MemberData(nameof(OxymethylBranchedCarbonylFittedScans))]
     [MemberData(nameof(ThreonylSideChainFittedScans))]
+    [MemberData(nameof(CarbonylOxyMethineFittedScans))]
+    [MemberData(nameof(OxyMethineKetoneFittedScans))]
+    [MemberData(nameof(AldolMethineFittedScans))]
+    [MemberData(nameof(AlkoxyCarbonylMethineFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

@@ -20042,6 +20042,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylethylAmideScans))]
     [MemberData(nameof(BenzylAzideScans))]
     [MemberData(nameof(DiketoneRelaxedScans))]
+    [MemberData(nameof(AlkoxyCarbonylMethineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

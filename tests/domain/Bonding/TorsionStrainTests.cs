@@ -3521,6 +3521,26 @@ public sealed partial class TorsionStrainTests
                 total += threonyl;
                 continue;
             }
+            if (CarbonylOxyMethineStraight(straight) is { } carbonylOxyMethine)
+            {
+                total += carbonylOxyMethine;
+                continue;
+            }
+            if (OxyMethineKetoneStraight(straight) is { } oxyMethineKetone)
+            {
+                total += oxyMethineKetone;
+                continue;
+            }
+            if (AldolMethineStraight(straight) is { } aldolMethine)
+            {
+                total += aldolMethine;
+                continue;
+            }
+            if (AlkoxyCarbonylMethineStraight(straight) is { } alkoxyCarbonylMethine)
+            {
+                total += alkoxyCarbonylMethine;
+                continue;
+            }
             if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
             {
                 total += heteroarylSulfone;
