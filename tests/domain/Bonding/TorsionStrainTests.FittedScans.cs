@@ -25,6 +25,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedLactamNitrogenFittedScans))]
     [MemberData(nameof(HalomethylHeteroareneFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineFittedScans))]
+    [MemberData(nameof(SecondaryHeteroarylEtherFittedScans))]
     [MemberData(nameof(HeteroarylAminomethylFittedScans))]
     [MemberData(nameof(HeteroarylSecondaryAminomethylFittedScans))]
     [MemberData(nameof(AzinylAminomethylFittedScans))]
