@@ -3,17 +3,18 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A CH that carries one tetrahedral carbon and one chlorine, bromine, hydroxyl, amino or methyl ether's oxygen,
-/// against a five-membered aromatic ring's carbon, as a 1-(2-thienyl)ethyl chloride's, a 1-(3-thienyl)ethanol's, a
-/// 1-(1-methylindol-3-yl)ethanol's or a 2-(1-methoxyethyl)thiophene's. MMFF94 gives such a bond no torsion terms;
-/// where it rests is decided by the two heavy substituents meeting the ring's atoms beside the bond, which the ring's
-/// wide angles there leave softer than a benzene's: the CH's hydrogen eclipses one ring atom and the carbon and the
-/// heteroatom straddle the other, each kept from the more crowded one. Each of the two substituents meets each of the
-/// two ring atoms as w ((1 + cos θ) / 2)³, steep only near syn, with w by the substituent and the ring atom
-/// (<see cref="SecondaryHeteroarylMethineWeights" />, and <see cref="SecondaryHeteroarylEtherWeights" /> where the
-/// heteroatom is an ether's oxygen); their sum is read from its least over a turn to its most. A hydroxyl's or an
-/// amine's hydrogen reaches for a ring oxygen or a ring nitrogen's lone pair beside the bond, which this sum does not
-/// tell: such a bond is left to the benzylic term.
+/// A CH that carries one tetrahedral carbon and one chlorine, bromine, hydroxyl, amino, alkylamino or alkyl ether's
+/// oxygen, against a five-membered aromatic ring's carbon, as a 1-(2-thienyl)ethyl chloride's, a
+/// 1-(3-thienyl)ethanol's, a 1-(1-methylindol-3-yl)ethanol's, an N-methyl-1-(2-thienyl)ethylamine's or a
+/// 2-(1-methoxyethyl)thiophene's. MMFF94 gives such a bond no torsion terms; where it rests is decided by the two heavy
+/// substituents meeting the ring's atoms beside the bond, which the ring's wide angles there leave softer than a
+/// benzene's: the CH's hydrogen eclipses one ring atom and the carbon and the heteroatom straddle the other, each kept
+/// from the more crowded one. Each of the two substituents meets each of the two ring atoms as w ((1 + cos θ) / 2)³,
+/// steep only near syn, with w by the substituent and the ring atom (<see cref="SecondaryHeteroarylMethineWeights" />,
+/// and <see cref="SecondaryHeteroarylEtherWeights" /> or <see cref="SecondaryHeteroarylAmineWeights" /> where the
+/// heteroatom is an ether's oxygen or a secondary amine's nitrogen); their sum is read from its least over a turn to
+/// its most. A hydroxyl's or an amine's hydrogen reaches for a ring oxygen or a ring nitrogen's lone pair beside the
+/// bond, which this sum does not tell: such a bond is left to the benzylic term.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -56,6 +57,19 @@ public static partial class TorsionStrainCalculator
         { 0.15, 0.93, 0.88, 0.51, 0.2 },
     };
 
+    /// <summary>
+    /// The weights of a CH whose heteroatom is a secondary amine's nitrogen with a tetrahedral carbon beyond, as a
+    /// 1-(methylamino)ethyl group's, the carbon's row then the nitrogen's, in the same order; the amine's hydrogen
+    /// leaves a bond beside a ring oxygen or two-neighbour nitrogen to the benzylic term, so those two columns are never
+    /// read. Shaped on the relaxed scans about the CH–C bonds of the 1-(methylamino)ethyl groups of furan's C3,
+    /// thiophene's C2, thiazole's C5, 1-methylpyrrole's C2 and 1-methylindole's C3.
+    /// </summary>
+    private static readonly double[,] SecondaryHeteroarylAmineWeights =
+    {
+        { 0.5, 0, 0, 0.69, 0.93 },
+        { 0.43, 0, 0, 0.55, 0.69 },
+    };
+
     /// <summary>The CH's heteroatoms that the term reads.</summary>
     private static readonly AtomicNumber[] SecondaryHeteroarylMethineHeteroatoms =
     [
@@ -76,9 +90,9 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// A tetrahedral carbon whose heavy substituents are one tetrahedral carbon and one chlorine, bromine, oxygen or
-    /// nitrogen with no heavy atom beyond, or one ether's oxygen with a tetrahedral carbon beyond, against an aromatic
-    /// carbon of a ring of five, where a hydrogen on the oxygen or nitrogen finds no ring oxygen or two-neighbour
-    /// nitrogen beside the bond; else null.
+    /// nitrogen with no heavy atom beyond, or an ether's oxygen or a secondary amine's nitrogen with one tetrahedral
+    /// carbon beyond, against an aromatic carbon of a ring of five, where a hydrogen on the oxygen or nitrogen finds no
+    /// ring oxygen or two-neighbour nitrogen beside the bond; else null.
     /// </summary>
     private static SecondaryHeteroarylMethine? SecondaryHeteroarylMethineBond(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -112,6 +126,12 @@ public static partial class TorsionStrainCalculator
                         && adjacency[hetero].Distinct().Count() == 2
                         && kinds[beyond] == EndKind.Alkyl:
                     weights = SecondaryHeteroarylEtherWeights;
+                    break;
+                case [var beyond]
+                    when elements[hetero] == AtomicNumber.Nitrogen
+                        && adjacency[hetero].Distinct().Count() == 3
+                        && kinds[beyond] == EndKind.Alkyl:
+                    weights = SecondaryHeteroarylAmineWeights;
                     break;
                 default:
                     continue;

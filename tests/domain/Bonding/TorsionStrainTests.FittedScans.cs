@@ -26,6 +26,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HalomethylHeteroareneFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylEtherFittedScans))]
+    [MemberData(nameof(SecondaryHeteroarylAmineFittedScans))]
     [MemberData(nameof(HeteroarylAminomethylFittedScans))]
     [MemberData(nameof(HeteroarylSecondaryAminomethylFittedScans))]
     [MemberData(nameof(AzinylAminomethylFittedScans))]

@@ -7,15 +7,17 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a carbon with single bonds only that carries one such carbon and one chlorine,
-    /// bromine, oxygen or nitrogen with no other heavy neighbour, or an oxygen with one such carbon beyond, against an aromatic carbon whose two ring neighbours
-    /// close a ring of five with it, found by search, unless that oxygen or nitrogen carries a hydrogen and a ring
-    /// neighbour is an oxygen or a nitrogen with two neighbours: w ((1 + cos θ) / 2)³ from each of the two substituents
-    /// to each ring neighbour, with w, for the carbon and then the heteroatom, 0.35 and 0.35 for an atom with a
-    /// hydrogen, 0.25 and 0.7 for a nitrogen with two neighbours, 0.35 and 0.7 for an oxygen, 0.5 and 0.85 for a
-    /// sulfur and 1 and 0.7 for an atom with three heavy neighbours; where the heteroatom is an oxygen with one such
-    /// carbon beyond, an ether's, it weighs 0.45 and 0.15, 0.88 and 0.93, 0.82 and 0.88, 0.66 and 0.51, and 0.7 and
-    /// 0.2 instead; the sum read from its least to its most over a
-    /// turn of the ring's side a degree at a time. Null for any other bond.
+    /// bromine, oxygen or nitrogen with no other heavy neighbour, or an oxygen or a nitrogen with one such carbon
+    /// beyond, against an aromatic carbon whose two ring neighbours close a ring of five with it, found by search,
+    /// unless that oxygen or nitrogen carries a hydrogen and a ring neighbour is an oxygen or a nitrogen with two
+    /// neighbours: w ((1 + cos θ) / 2)³ from each of the two substituents to each ring neighbour, with w, for the
+    /// carbon and then the heteroatom, 0.35 and 0.35 for an atom with a hydrogen, 0.25 and 0.7 for a nitrogen with two
+    /// neighbours, 0.35 and 0.7 for an oxygen, 0.5 and 0.85 for a sulfur and 1 and 0.7 for an atom with three heavy
+    /// neighbours; where the heteroatom is an oxygen with one such carbon beyond, an ether's, it weighs 0.45 and 0.15,
+    /// 0.88 and 0.93, 0.82 and 0.88, 0.66 and 0.51, and 0.7 and 0.2 instead, and where it is a nitrogen with one such
+    /// carbon and a hydrogen, a secondary amine's, 0.5 and 0.43 with a hydrogen, 0.69 and 0.55 for a sulfur and 0.93
+    /// and 0.69 for three heavy neighbours; the sum read from its least to its most over a turn of the ring's side a
+    /// degree at a time. Null for any other bond.
     /// </summary>
     internal static double? SecondaryHeteroarylMethineStraight(StraightBond read)
     {
@@ -52,7 +54,12 @@ public sealed partial class TorsionStrainTests
                 && elements[hetero] == AtomicNumber.Oxygen
                 && graph.Around(hetero).Count == 2
                 && graph.Alkyl(beyond[0]);
-            if (beyond.Count > 0 && !ether)
+            var amine =
+                beyond.Count == 1
+                && elements[hetero] == AtomicNumber.Nitrogen
+                && graph.Around(hetero).Count == 3
+                && graph.Alkyl(beyond[0]);
+            if (beyond.Count > 0 && !ether && !amine)
                 continue;
 
             // The side of each ring neighbour: 0 with a hydrogen, 1 a two-neighbour nitrogen, 2 an oxygen, 3 a
@@ -74,12 +81,19 @@ public sealed partial class TorsionStrainTests
             var sides = ring.Select(Side).ToList();
             if (graph.Around(hetero).Any(other => !Heavy(other)) && sides.Any(side => side is 1 or 2))
                 continue;
-            double[][] weights = ether
-                ?
-                [
-                    [0.45, 0.88, 0.82, 0.66, 0.7],
-                    [0.15, 0.93, 0.88, 0.51, 0.2],
-                ]
+            double[][] weights =
+                amine
+                    ?
+                    [
+                        [0.5, 0, 0, 0.69, 0.93],
+                        [0.43, 0, 0, 0.55, 0.69],
+                    ]
+                : ether
+                    ?
+                    [
+                        [0.45, 0.88, 0.82, 0.66, 0.7],
+                        [0.15, 0.93, 0.88, 0.51, 0.2],
+                    ]
                 :
                 [
                     [0.35, 0.25, 0.35, 0.5, 1],
@@ -534,6 +548,301 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [2.67, 1.31, 0.00, 1.57, 3.19, 1.76, 0.03, 1.31, 3.11, 2.10, 0.56, 1.50],
                 [6.13, 4.44, 10.68, 15.83, 15.67, 5.65, 0.00, 1.76, 4.18, 2.17, 0.62, 4.10]
+            },
+        };
+
+    /// <summary>
+    /// The bonds of the molecules that the weights of a CH carrying a methyl and a secondary amine's nitrogen against a
+    /// ring of five were shaped on: the CH–C bonds of the 1-(methylamino)ethyl groups of furan's C3, thiophene's C2,
+    /// thiazole's C5, 1-methylpyrrole's C2 and 1-methylindole's C3, against their relaxed scans, made as the held-out
+    /// ones are, and their CH3–NH bonds against their torsion terms, as the other amines' C–N.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> SecondaryHeteroarylAmineFittedScans =>
+        new()
+        {
+            {
+                "N-methyl-1-(furan-3-yl)ethanamine",
+                [1, 2, 4, 5],
+                [2.37, 0.63, 0.00, 0.97, 2.20, 2.88, 2.87, 1.30, 0.40, 1.24, 1.98, 2.46]
+            },
+            {
+                "N-methyl-1-(thiophen-2-yl)ethanamine",
+                [1, 2, 4, 5],
+                [2.91, 0.45, 0.00, 1.57, 2.85, 4.56, 3.97, 1.44, 0.64, 2.23, 4.67, 4.33]
+            },
+            {
+                "N-methyl-1-(thiazol-5-yl)ethanamine",
+                [1, 2, 4, 5],
+                [2.19, 0.11, 0.00, 1.32, 2.40, 3.92, 3.41, 1.04, 0.37, 2.03, 4.57, 4.77]
+            },
+            {
+                "N-methyl-1-(1-methylpyrrol-2-yl)ethanamine",
+                [1, 2, 4, 5],
+                [4.71, 1.16, 0.00, 1.17, 1.37, 3.81, 6.12, 1.29, 0.82, 4.34, 8.17, 7.76]
+            },
+            {
+                "N-methyl-1-(1-methylindol-3-yl)ethanamine",
+                [1, 2, 4, 5],
+                [3.79, 1.15, 0.00, 1.34, 3.53, 6.08, 7.23, 3.14, 1.20, 4.21, 5.23, 6.79]
+            },
+            {
+                "N-methyl-1-(furan-3-yl)ethanamine",
+                [0, 1, 2, 3],
+                [1.88, 1.23, 0.15, 1.12, 2.27, 1.13, 0.00, 1.60, 3.46, 2.31, 0.21, 0.57]
+            },
+            {
+                "N-methyl-1-(thiophen-2-yl)ethanamine",
+                [0, 1, 2, 3],
+                [1.97, 1.17, 0.08, 1.35, 3.01, 1.94, 0.00, 0.69, 2.59, 2.26, 0.72, 0.97]
+            },
+            {
+                "N-methyl-1-(thiazol-5-yl)ethanamine",
+                [0, 1, 2, 3],
+                [2.14, 0.97, 0.09, 1.75, 3.25, 1.79, 0.00, 1.05, 2.79, 2.11, 0.73, 1.32]
+            },
+            {
+                "N-methyl-1-(1-methylpyrrol-2-yl)ethanamine",
+                [0, 1, 2, 3],
+                [2.13, 0.87, 0.14, 1.92, 3.28, 1.68, 0.00, 1.20, 2.86, 2.06, 0.76, 1.43]
+            },
+            {
+                "N-methyl-1-(1-methylindol-3-yl)ethanamine",
+                [0, 1, 2, 3],
+                [2.05, 1.11, 0.09, 1.50, 3.11, 1.89, 0.00, 0.83, 2.69, 2.22, 0.71, 1.09]
+            },
+        };
+
+    /// <summary>
+    /// The held-out bonds of a CH that carries a carbon and a secondary amine's nitrogen against a five-membered
+    /// aromatic ring's carbon: 1-(methylamino)ethyl groups on a thiophene's C3, a 5-methylthiophene's C2, a
+    /// benzothiophene's C2 and C3, a benzofuran's C3, a 1-methylpyrrole's C3, a 1-methylpyrazole's and a
+    /// 1,5-dimethylpyrazole's C4, an isoxazole's and a 5-methylisoxazole's C4 and a 2-methylthiazole's C5, and a
+    /// thiophene's 1-(ethylamino)ethyl and 1-(methylamino)propyl groups. MMFF94 gives these bonds no torsion terms,
+    /// and a rigid turn drives the methyl or the amine into the ring's neighbour, its substituent or the peri hydrogen;
+    /// so each is held against its relaxed scan, made as the 1-methoxyethyl groups' above, from the record's own
+    /// conformation and eighteen to forty-eight embedded ones of the same handedness; the columns are the rigid turn's
+    /// torsion terms and whole field, then that scan.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> SecondaryHeteroarylAmineScans =>
+        new()
+        {
+            {
+                "N-methyl-1-(thiophen-3-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [1, 2, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.94, 2.16, 0.17, 0.38, 1.74, 2.89, 2.39, 1.61, 0.13, 0.00, 0.95, 2.32],
+                [2.99, 0.82, 0.00, 1.09, 2.46, 3.35, 3.19, 0.96, 0.19, 1.42, 2.35, 3.19]
+            },
+            {
+                "N-methyl-1-(5-methylthiophen-2-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [1, 2, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.13, 3.75, 3.05, 0.86, 0.05, 1.95, 4.47, 5.09, 2.74, 0.68, 0.00, 0.81],
+                [2.81, 4.43, 4.67, 2.23, 0.63, 1.43, 3.96, 4.56, 2.90, 1.64, 0.00, 0.55]
+            },
+            {
+                "N-ethyl-1-(thiophen-2-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [2, 3, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.48, 1.20, 0.12, 0.67, 2.70, 5.09, 4.47, 1.93, 0.00, 0.82, 3.08, 3.92],
+                [2.66, 0.43, 0.00, 1.67, 2.87, 4.49, 3.86, 1.38, 0.62, 2.27, 4.44, 4.35]
+            },
+            {
+                "N-methyl-1-(thiophen-2-yl)propan-1-amine",
+                "secondary heteroaryl methine",
+                [1, 2, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.81, 4.22, 1.82, 1.00, 6.95, 13.94, 7.86, 3.21, 0.74, 0.00, 4.91, 18.21],
+                [3.46, 6.38, 4.79, 2.60, 0.97, 1.87, 4.41, 4.95, 3.19, 2.19, 0.00, 0.95]
+            },
+            {
+                "N-methyl-1-(benzothiophen-2-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [1, 2, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.12, 3.62, 1.57, 1.00, 6.62, 12.77, 7.05, 2.70, 0.63, 0.00, 4.86, 16.60],
+                [2.59, 4.89, 4.13, 2.22, 0.64, 1.48, 4.02, 4.62, 3.10, 1.65, 0.00, 0.32]
+            },
+            {
+                "N-methyl-1-(benzothiophen-3-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [1, 2, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [12.72, 25.66, 15.45, 11.16, 71.62, 290717.10, 84.00, 6.17, 0.00, 0.26, 9.17, 47.32],
+                [3.38, 7.15, 6.08, 3.54, 0.77, 2.41, 7.21, 5.80, 2.96, 1.44, 0.00, 0.42]
+            },
+            {
+                "N-methyl-1-(benzofuran-3-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [1, 2, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.37, 1.46, 0.00, 1.45, 48.21, 3191.65, 28.86, 9.40, 0.75, 7.80, 14.70, 27.75],
+                [3.94, 0.39, 0.00, 0.72, 2.32, 3.85, 4.66, 1.43, 0.41, 2.26, 3.75, 4.61]
+            },
+            {
+                "N-methyl-1-(1-methylpyrrol-3-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [1, 2, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.84, 2.21, 0.50, 0.56, 1.63, 2.43, 1.95, 1.14, 0.00, 0.15, 1.15, 2.27],
+                [3.33, 1.61, 0.35, 1.14, 2.87, 3.87, 2.69, 0.96, 0.00, 1.40, 3.18, 4.01]
+            },
+            {
+                "N-methyl-1-(1-methylpyrazol-4-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [1, 2, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.32, 1.98, 1.14, 0.21, 0.00, 1.08, 1.67, 1.38, 0.65, 0.31, 0.83, 2.04],
+                [3.55, 3.43, 2.90, 1.55, 0.00, 0.84, 2.23, 2.88, 2.60, 1.37, 0.86, 1.73]
+            },
+            {
+                "N-methyl-1-(1,5-dimethylpyrazol-4-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [1, 2, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.89, 1.95, 1.04, 0.00, 0.50, 6.15, 16.91, 19.29, 1.42, 12.15, 16.19, 30.00],
+                [3.28, 1.03, 0.37, 0.60, 1.79, 3.24, 4.00, 0.76, 0.00, 1.94, 4.33, 4.99]
+            },
+            {
+                "N-methyl-1-(isoxazol-4-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [1, 2, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.33, 0.26, 0.02, 2.21, 8.14, 13.37, 3.45, 0.12, 0.00, 2.08, 9.73, 19.21],
+                [1.84, 0.16, 0.00, 1.11, 1.59, 1.93, 1.75, 0.26, 0.09, 1.20, 1.48, 2.19]
+            },
+            {
+                "N-methyl-1-(5-methylisoxazol-4-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [1, 2, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.94, 1.33, 0.59, 0.00, 0.63, 4.47, 8.93, 5.51, 1.43, 5.82, 9.43, 8.27],
+                [2.09, 0.14, 0.00, 0.83, 1.46, 2.46, 2.96, 0.60, 0.05, 1.78, 2.81, 3.21]
+            },
+            {
+                "N-methyl-1-(2-methylthiazol-5-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [1, 2, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.89, 0.99, 0.00, 0.67, 9.10, 20.52, 11.12, 2.96, 0.42, 0.19, 6.30, 32.12],
+                [2.20, 4.86, 4.41, 2.69, 0.28, 1.59, 3.29, 3.87, 2.36, 1.29, 0.00, 0.12]
+            },
+        };
+
+    /// <summary>
+    /// The same molecules' bonds from the amine's nitrogen to its carbons, and the 1-(methylamino)propyl group's CH–CH2,
+    /// against their torsion terms as the other amines' C–N and alkyl chains' C–C.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> SecondaryHeteroarylAmineOtherScans =>
+        new()
+        {
+            {
+                "N-methyl-1-(thiophen-3-yl)ethanamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [2.11, 0.85, 0.14, 1.94, 3.26, 1.65, 0.00, 1.22, 2.86, 2.03, 0.75, 1.43],
+                [6.80, 5.21, 7.08, 15.07, 21.97, 13.16, 3.21, 0.97, 2.31, 0.97, 0.00, 3.29]
+            },
+            {
+                "N-methyl-1-(5-methylthiophen-2-yl)ethanamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [2.12, 1.38, 0.75, 2.08, 2.84, 1.15, 0.00, 1.71, 3.25, 1.86, 0.13, 0.91],
+                [6.15, 2.64, 0.00, 1.71, 3.37, 1.80, 2.97, 15.50, 36.34, 25.63, 14.50, 6.07]
+            },
+            {
+                "N-ethyl-1-(thiophen-2-yl)ethanamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [1.79, 1.00, 0.40, 1.74, 2.54, 1.05, 0.14, 1.89, 3.28, 1.76, 0.00, 0.71],
+                [55.85, 66.74, 61.54, 4.21, 3.90, 2.90, 0.00, 1.37, 3.82, 2.40, 0.43, 9.77]
+            },
+            {
+                "N-ethyl-1-(thiophen-2-yl)ethanamine",
+                "C–N",
+                [1, 2, 3, 4],
+                [2.11, 0.89, 0.13, 1.88, 3.25, 1.69, 0.00, 1.17, 2.85, 2.06, 0.74, 1.39],
+                [33.60, 37.38, 60.65, 63.32, 1476.35, 181.47, 30.44, 5.52, 3.36, 2.39, 0.00, 4.63]
+            },
+            {
+                "N-methyl-1-(thiophen-2-yl)propan-1-amine",
+                "C–N",
+                [0, 1, 2, 3],
+                [1.97, 0.98, 0.71, 2.24, 2.60, 0.71, 0.00, 1.92, 3.01, 1.37, 0.08, 1.15],
+                [72.56, 36.72, 43.27, 4.92, 3.98, 3.45, 4.58, 8.44, 8.85, 3.30, 0.00, 8.22]
+            },
+            {
+                "N-methyl-1-(benzothiophen-2-yl)ethanamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [1.98, 0.98, 0.72, 2.26, 2.59, 0.69, 0.00, 1.94, 3.01, 1.35, 0.08, 1.16],
+                [5.27, 3.11, 1.16, 2.44, 3.59, 2.52, 3.99, 8.10, 8.52, 3.13, 0.00, 2.34]
+            },
+            {
+                "N-methyl-1-(benzothiophen-3-yl)ethanamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [1.72, 0.32, 0.25, 2.43, 3.25, 1.27, 0.00, 1.29, 2.12, 0.81, 0.10, 1.32],
+                [6.55, 3.31, 0.00, 0.36, 6.31, 14.97, 18.83, 17.37, 9.48, 2.71, 0.49, 3.78]
+            },
+            {
+                "N-methyl-1-(benzofuran-3-yl)ethanamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [1.87, 1.26, 0.16, 1.10, 2.26, 1.15, 0.00, 1.57, 3.46, 2.34, 0.23, 0.55],
+                [15.11, 10.60, 12.53, 16.55, 17.18, 7.95, 0.12, 0.00, 1.95, 0.86, 2.87, 9.41]
+            },
+            {
+                "N-methyl-1-(1-methylpyrrol-3-yl)ethanamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [2.11, 0.82, 0.15, 1.98, 3.27, 1.62, 0.00, 1.25, 2.87, 2.01, 0.75, 1.47],
+                [6.13, 4.65, 7.39, 16.06, 23.66, 13.32, 3.06, 1.47, 2.97, 1.38, 0.00, 2.90]
+            },
+            {
+                "N-methyl-1-(1-methylpyrazol-4-yl)ethanamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [2.11, 1.43, 0.75, 2.04, 2.86, 1.22, 0.00, 1.65, 3.26, 1.94, 0.14, 0.85],
+                [6.89, 3.24, 0.00, 1.07, 2.50, 1.72, 5.75, 14.08, 17.45, 9.43, 3.54, 4.75]
+            },
+            {
+                "N-methyl-1-(1,5-dimethylpyrazol-4-yl)ethanamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [2.12, 0.87, 0.14, 1.92, 3.26, 1.66, 0.00, 1.20, 2.86, 2.05, 0.76, 1.43],
+                [6.90, 4.78, 2.81, 8.32, 18.44, 22.20, 17.18, 14.22, 4.80, 1.21, 0.00, 3.16]
+            },
+            {
+                "N-methyl-1-(isoxazol-4-yl)ethanamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [2.14, 0.97, 0.09, 1.76, 3.25, 1.78, 0.00, 1.07, 2.80, 2.10, 0.72, 1.32],
+                [15.13, 10.22, 29.05, 36.70, 42.27, 15.36, 0.74, 0.00, 2.23, 1.67, 3.87, 10.42]
+            },
+            {
+                "N-methyl-1-(5-methylisoxazol-4-yl)ethanamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [2.12, 0.87, 0.14, 1.92, 3.26, 1.66, 0.00, 1.21, 2.86, 2.05, 0.75, 1.42],
+                [7.82, 5.70, 4.11, 9.62, 18.20, 19.69, 12.18, 11.42, 3.17, 0.73, 0.00, 3.70]
+            },
+            {
+                "N-methyl-1-(2-methylthiazol-5-yl)ethanamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [1.66, 0.25, 0.26, 2.45, 3.18, 1.18, 0.00, 1.31, 2.06, 0.72, 0.09, 1.34],
+                [6.81, 3.83, 1.07, 1.54, 1.91, 1.41, 4.32, 8.69, 7.84, 1.93, 0.00, 3.64]
+            },
+            {
+                "N-methyl-1-(thiophen-2-yl)propan-1-amine",
+                "C–C",
+                [1, 2, 3, 4],
+                [3.05, 1.61, 0.00, 1.92, 4.19, 2.68, 0.43, 1.81, 4.08, 2.89, 0.69, 1.54],
+                [61.37, 46.17, 69.35, 43.22, 52.53, 41.41, 4.41, 2.29, 6.85, 4.39, 0.00, 7.81]
             },
         };
 }
