@@ -27,6 +27,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryHeteroarylMethineFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylEtherFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylAmineFittedScans))]
+    [MemberData(nameof(HeteroarylHydroxymethylFittedScans))]
     [MemberData(nameof(HeteroarylAminomethylFittedScans))]
     [MemberData(nameof(HeteroarylSecondaryAminomethylFittedScans))]
     [MemberData(nameof(AzinylAminomethylFittedScans))]

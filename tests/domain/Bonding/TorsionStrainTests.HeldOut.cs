@@ -20029,6 +20029,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(SecondaryHeteroarylEtherScans))]
     [MemberData(nameof(SecondaryHeteroarylAmineScans))]
+    [MemberData(nameof(HeteroarylHydroxymethylScans))]
     [MemberData(nameof(HeteroarylAminomethylScans))]
     [MemberData(nameof(HeteroarylSecondaryAminomethylScans))]
     [MemberData(nameof(AzinylAminomethylScans))]

@@ -3999,6 +3999,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethoxymethyl;
                 continue;
             }
+            if (HeteroarylHydroxymethylStraight(straight) is { } heteroarylHydroxymethyl)
+            {
+                total += heteroarylHydroxymethyl;
+                continue;
+            }
             if (HeteroarylMethanolStraight(straight) is { } heteroarylMethanol)
             {
                 total += heteroarylMethanol;
