@@ -37,8 +37,9 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// A tetrahedral carbon whose two heavy substituents are a nitrogen that <paramref name="isAcylated" /> takes and a
-    /// tetrahedral carbon, against a carbon whose double bond is to an oxygen and whose other end is an oxygen: the
-    /// α carbon, the carbonyl's carbon, the nitrogen, the carbon and the oxygen; else null.
+    /// tetrahedral carbon, against a carbon whose double bond is to an oxygen and whose other end is an acid's or an
+    /// ester's oxygen, not a carboxylate's, whose two oxygens are alike and whose torsion terms differ: the α carbon,
+    /// the carbonyl's carbon, the nitrogen, the carbon and the oxygen; else null.
     /// </summary>
     private static (int Alpha, int Carbonyl, int Nitrogen, int Carbon, int Oxygen)? AminoAcidAlphaBond(
         PerceivedMolecule molecule,
@@ -55,6 +56,7 @@ public static partial class TorsionStrainCalculator
                 && isAcylated(molecule, nitrogen)
                 && kinds[carbon] == EndKind.Alkyl
                 && IsCarbonylBeside(molecule, carbonyl, across, AtomicNumber.Oxygen)
+                && !IsCarboxylate(molecule, carbonyl)
             )
                 return (alpha, carbonyl, nitrogen, carbon, partners[carbonyl]);
 

@@ -7,9 +7,10 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a carbon with no multiple bond whose two heavy neighbours beyond the bond are a
     /// nitrogen bonded to a carbonyl carbon that also holds a carbon, the nitrogen not an amine's, and a carbon with no
-    /// multiple bond, against a carbon with a double bond to an oxygen and an oxygen as its other neighbour: from the
-    /// nitrogen to the oxygen −0.15 cos θ − 2.67 cos 2θ + 0.98 cos 3θ, and from the carbon 0.15 cos θ − 0.89 cos 2θ,
-    /// their sum read from −3.036627 to 3.0035408, from the polynomials of the cosines. Null for any other bond.
+    /// multiple bond, against a carbon with a double bond to an oxygen and an oxygen as its other neighbour, that oxygen
+    /// bonded to an atom besides (an acid's or an ester's, not a carboxylate's): from the nitrogen to the oxygen
+    /// −0.15 cos θ − 2.67 cos 2θ + 0.98 cos 3θ, and from the carbon 0.15 cos θ − 0.89 cos 2θ, their sum read from
+    /// −3.036627 to 3.0035408, from the polynomials of the cosines. Null for any other bond.
     /// </summary>
     internal static double? AcylAminoAcidStraight(StraightBond read) => AminoAcidAlphaStraight(read, AcylatedNitrogen);
 
@@ -32,7 +33,8 @@ public sealed partial class TorsionStrainTests
                 || elements[carbonyl] != AtomicNumber.Carbon
                 || oxygen < 0
                 || across.Count != 2
-                || elements[across.Single(atom => atom != oxygen)] != AtomicNumber.Oxygen
+                || across.Single(atom => atom != oxygen) is var single && elements[single] != AtomicNumber.Oxygen
+                || graph.BondsOf(single).Count() < 2
             )
                 continue;
             var nitrogen = onAlpha.FirstOrDefault(Acyl, -1);

@@ -7,7 +7,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a carbon with no multiple bond whose two heavy neighbours beyond the bond are a
     /// nitrogen, not an amine's, bonded to a carbonyl carbon but to none that also holds a carbon, and a carbon with no
-    /// multiple bond, against a carbon with a double bond to an oxygen and an oxygen as its other neighbour: the N-acyl
+    /// multiple bond, against a carbon with a double bond to an oxygen and an acid's or an ester's oxygen as its other
+    /// neighbour: the N-acyl
     /// amino acid's sum, from the nitrogen to the oxygen −0.15 cos θ − 2.67 cos 2θ + 0.98 cos 3θ and from the carbon
     /// 0.15 cos θ − 0.89 cos 2θ, read from −3.036627 to 3.0035408. Null for any other bond.
     /// </summary>

@@ -16832,6 +16832,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThreonylSideChainScans))]
     [MemberData(nameof(SubstitutedCyclopropylCarbonylScans))]
     [MemberData(nameof(CyclobutylCarbonylScans))]
+    [MemberData(nameof(AcylAminoCarboxylateScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
