@@ -299,6 +299,36 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (BranchedSaturatedLactamNitrogen(molecule, read) is { } branchedSaturatedLactam)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddSecondaryPyridoneTerm(strains, coordinates, branchedSaturatedLactam)
+                );
+                continue;
+            }
+
+            if (CyclopropylAzoleNitrogen(molecule, read) is { } cyclopropylAzole)
+            {
+                readings.Add((strains, coordinates) => AddCyclopropylAzoleTerm(strains, coordinates, cyclopropylAzole));
+                continue;
+            }
+
+            if (CyclopropylPyridoneNitrogen(molecule, read) is { } cyclopropylPyridone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddCyclopropylPyridoneTerm(strains, coordinates, cyclopropylPyridone)
+                );
+                continue;
+            }
+
+            if (SecondaryPyridoneNitrogen(molecule, read) is { } secondaryPyridone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddSecondaryPyridoneTerm(strains, coordinates, secondaryPyridone)
+                );
+                continue;
+            }
+
             if (BranchedLactamNitrogen(molecule, read) is { } branchedLactamNitrogen)
             {
                 readings.Add(
@@ -653,6 +683,28 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AlkylAmidine(molecule, read) is { } alkylAmidine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, alkylAmidine, GuanidineMethylene)
+                );
+                continue;
+            }
+
+            if (PushPullAmidine(molecule, read) is { } pushPullAmidine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, pushPullAmidine, GuanidineMethylene)
+                );
+                continue;
+            }
+
+            if (DibranchedAmineBond(molecule, read) is { } dibranchedAmine)
+            {
+                readings.Add((strains, coordinates) => AddDibranchedAmine(strains, coordinates, dibranchedAmine));
+                continue;
+            }
+
             if (SilylEtherEnds(molecule, read) is { } silylEther)
             {
                 readings.Add(BondTermReading(molecule, TorsionTerm.Anti, silylEther, [], 0, 0));
@@ -830,9 +882,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclobutylMethineCarbonylBond(molecule, read) is { } cyclobutylMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(strains, coordinates, cyclobutylMethine, CyclobutylMethineCarbonyl)
+                );
+                continue;
+            }
+
             if (SuccinylBond(molecule, read) is { } succinyl)
             {
                 readings.Add((strains, coordinates) => AddDihedralForm(strains, coordinates, succinyl, Succinyl));
+                continue;
+            }
+
+            if (OxymethylAminoBond(molecule, read) is { } oxymethylAmino)
+            {
+                readings.Add((strains, coordinates) => AddOxymethylAmino(strains, coordinates, oxymethylAmino));
                 continue;
             }
 
@@ -1048,6 +1115,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzinylAminomethylBond(molecule, read) is { } azinylAminomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azinylAminomethyl.Dihedral, azinylAminomethyl.Form)
+                );
+                continue;
+            }
+
             if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
             {
                 readings.Add((strains, coordinates) => AddAzinylMethylTerm(strains, coordinates, azinylMethyl));
@@ -1091,15 +1167,6 @@ public static partial class TorsionStrainCalculator
                             heteroarylMethylGroup.Dihedral,
                             heteroarylMethylGroup.Form
                         )
-                );
-                continue;
-            }
-
-            if (AzinylAminomethylBond(molecule, read) is { } azinylAminomethyl)
-            {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, azinylAminomethyl.Dihedral, azinylAminomethyl.Form)
                 );
                 continue;
             }
@@ -1339,7 +1406,7 @@ public static partial class TorsionStrainCalculator
                 else if (RingTertiaryCarboxylBond(molecule, read) is { } ringTertiary)
                     readings.Add(
                         (strains, coordinates) =>
-                            AddDihedralForm(strains, coordinates, ringTertiary, RingTertiaryCarboxyl)
+                            AddDihedralForm(strains, coordinates, ringTertiary.Dihedral, ringTertiary.Form)
                     );
                 else if (GemDimethylCarboxylBond(molecule, read) is { } gemDimethyl)
                     readings.Add(

@@ -3491,6 +3491,26 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (BranchedSaturatedLactamNitrogenStraight(straight) is { } branchedSaturatedLactam)
+            {
+                total += branchedSaturatedLactam;
+                continue;
+            }
+            if (CyclopropylAzoleNitrogenStraight(straight) is { } cyclopropylAzole)
+            {
+                total += cyclopropylAzole;
+                continue;
+            }
+            if (CyclopropylPyridoneNitrogenStraight(straight) is { } cyclopropylPyridone)
+            {
+                total += cyclopropylPyridone;
+                continue;
+            }
+            if (SecondaryPyridoneNitrogenStraight(straight) is { } secondaryPyridone)
+            {
+                total += secondaryPyridone;
+                continue;
+            }
             if (BranchedLactamNitrogenStraight(straight) is { } branchedLactamNitrogen)
             {
                 total += branchedLactamNitrogen;
@@ -3709,6 +3729,21 @@ public sealed partial class TorsionStrainTests
                 total += alkylGuanidine;
                 continue;
             }
+            if (AlkylAmidineStraight(straight) is { } alkylAmidine)
+            {
+                total += alkylAmidine;
+                continue;
+            }
+            if (PushPullAmidineStraight(straight) is { } pushPullAmidine)
+            {
+                total += pushPullAmidine;
+                continue;
+            }
+            if (DibranchedAmineStraight(straight) is { } dibranchedAmine)
+            {
+                total += dibranchedAmine;
+                continue;
+            }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
             {
                 total += silylEther;
@@ -3824,6 +3859,11 @@ public sealed partial class TorsionStrainTests
                 total += succinyl;
                 continue;
             }
+            if (OxymethylAminoStraight(straight) is { } oxymethylAmino)
+            {
+                total += oxymethylAmino;
+                continue;
+            }
             if (OxymethylAcylaminoStraight(straight) is { } oxymethylAcylamino)
             {
                 total += oxymethylAcylamino;
@@ -3892,6 +3932,11 @@ public sealed partial class TorsionStrainTests
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
             {
                 total += trifluoroethylEster;
+                continue;
+            }
+            if (CyclobutylMethineCarbonylStraight(straight) is { } cyclobutylMethine)
+            {
+                total += cyclobutylMethine;
                 continue;
             }
             if (OppositeToOxygenStraight(straight) is { } towardsOxygen)
@@ -3964,6 +4009,11 @@ public sealed partial class TorsionStrainTests
                 total += oxyBranchedAmide;
                 continue;
             }
+            if (AzinylAminomethylStraight(straight) is { } azinylAminomethyl)
+            {
+                total += azinylAminomethyl;
+                continue;
+            }
             if (AzinylMethylStraight(straight) is { } azinylMethyl)
             {
                 total += azinylMethyl;
@@ -3982,11 +4032,6 @@ public sealed partial class TorsionStrainTests
             if (HeteroarylMethylHeteroatomStraight(straight) is { } heteroarylMethylGroup)
             {
                 total += heteroarylMethylGroup;
-                continue;
-            }
-            if (AzinylAminomethylStraight(straight) is { } azinylAminomethyl)
-            {
-                total += azinylAminomethyl;
                 continue;
             }
             if (HeteroarylAminomethylStraight(straight) is { } heteroarylAminomethyl)
