@@ -416,6 +416,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The CH's hydrogen eclipsing the thiophene's sulfur, its methyl and hydroxyl straddling the ring's plane on the CH's
     // side.
     [InlineData("secondary-heteroaryl-methine", "1-(thiophen-2-yl)ethanol.sdf", 0, 1, 3, 4, -60, null)]
+    // The CH's hydrogen near eclipsing the thiophene's sulfur, its ether oxygen some 40° from the ring's CH and its
+    // methyl across the ring's plane.
+    [InlineData("secondary-heteroaryl-ether", "2-(1-methoxyethyl)thiophene.sdf", 1, 2, 4, 5, 40, null)]
+    // The hydroxyl out of the indole's plane, some 54° from the ring's CH, away from the fused carbon, on either face,
+    // where the turn read it least in the plane before.
+    [InlineData("heteroaryl-hydroxymethyl", "(1-methylindol-3-yl)methanol.sdf", 0, 1, 2, 3, 54, null, 360, true)]
     // The amine's nitrogen out of the ring's plane, some 53° from the ring's CH, turned from the ring nitrogen's lone
     // pair, on either face.
     [InlineData("heteroaryl-aminomethyl", "1-(dimethylaminomethyl)pyrazole.sdf", 1, 3, 4, 5, 53, null, 360, true)]

@@ -1227,6 +1227,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylHydroxymethylBond(molecule, read) is { } heteroarylHydroxymethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            heteroarylHydroxymethyl.Dihedral,
+                            heteroarylHydroxymethyl.Form
+                        )
+                );
+                continue;
+            }
+
             if (HeteroarylAcetylBond(molecule, read) is { } heteroarylAcetyl)
             {
                 readings.Add((strains, coordinates) => AddHeteroarylAcetylTerm(strains, coordinates, heteroarylAcetyl));

@@ -4064,6 +4064,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethoxymethyl;
                 continue;
             }
+            if (HeteroarylHydroxymethylStraight(straight) is { } heteroarylHydroxymethyl)
+            {
+                total += heteroarylHydroxymethyl;
+                continue;
+            }
             if (HeteroarylMethanolStraight(straight) is { } heteroarylMethanol)
             {
                 total += heteroarylMethanol;
