@@ -416,12 +416,46 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The CH's hydrogen eclipsing the thiophene's sulfur, its methyl and hydroxyl straddling the ring's plane on the CH's
     // side.
     [InlineData("secondary-heteroaryl-methine", "1-(thiophen-2-yl)ethanol.sdf", 0, 1, 3, 4, -60, null)]
+    // The CH's hydrogen near eclipsing the thiophene's sulfur, its ether oxygen some 40° from the ring's CH and its
+    // methyl across the ring's plane.
+    [InlineData("secondary-heteroaryl-ether", "2-(1-methoxyethyl)thiophene.sdf", 1, 2, 4, 5, 40, null)]
+    // The hydroxyl out of the indole's plane, some 54° from the ring's CH, away from the fused carbon, on either face,
+    // where the turn read it least in the plane before.
+    [InlineData("heteroaryl-hydroxymethyl", "(1-methylindol-3-yl)methanol.sdf", 0, 1, 2, 3, 54, null, 360, true)]
     // The amine's nitrogen out of the ring's plane, some 53° from the ring's CH, turned from the ring nitrogen's lone
     // pair, on either face.
     [InlineData("heteroaryl-aminomethyl", "1-(dimethylaminomethyl)pyrazole.sdf", 1, 3, 4, 5, 53, null, 360, true)]
     // The amine's nitrogen out of the ring's plane, some 50° from the ring's CH, away from the methylated carbon, on
     // either face.
     [InlineData("azinyl-aminomethyl", "2-methyl-3-(dimethylaminomethyl)pyridine.sdf", 1, 3, 4, 5, 50, null, 360, true)]
+    // The amine's nitrogen out of the ring's plane, some 60° from the ring's CH, a third of a turn from the ring
+    // nitrogen's lone pair, on either face, where the turn read it least syn to that nitrogen.
+    [InlineData(
+        "azinyl-aminomethyl-beside-nitrogen",
+        "N,N-dimethyl-2-picolylamine.sdf",
+        1,
+        3,
+        4,
+        5,
+        60,
+        null,
+        360,
+        true
+    )]
+    // The amine's nitrogen out of the ring's plane, some 47° from the ring's CH, turned from the fused carbon whose
+    // other ring holds the nitrogen, on either face, where the turn read it least in the ring's plane.
+    [InlineData(
+        "azinyl-aminomethyl-beside-lone-pair",
+        "8-(dimethylaminomethyl)quinoline.sdf",
+        1,
+        3,
+        4,
+        5,
+        47,
+        null,
+        360,
+        true
+    )]
     // The NH's nitrogen out of the furan's plane, some 65° from the ring's CH, away from the ring's oxygen, on either
     // face.
     [InlineData("heteroaryl-secondary-aminomethyl", "N-methylfurfurylamine.sdf", 1, 2, 3, 4, 65, null, 360, true)]
@@ -440,8 +474,22 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("aryl-lactam-methylene", "diltiazem.sdf", 13, 14, 15, 16, 90, null, 360, true)]
     // The ethyl's methyl across the ring's plane, on either face.
     [InlineData("pyridone-methylene", "1-ethylquinolin-2-one.sdf", 0, 1, 2, 3, 90, null, 180)]
+    // The benzyl's ring across the uracil's plane, on either face, turned from the carbonyl's oxygen.
+    [InlineData("benzyl-pyridone-methylene", "1-benzyluracil.sdf", 3, 4, 5, 6, 90, null, 180)]
     // The cyclohexyl's hydrogen in the lactam's plane, its two ring carbons straddling it, on either side of the nitrogen.
     [InlineData("branched-lactam-nitrogen", "1-cyclohexylpyridin-2-one.sdf", 23, 5, 6, 11, 0, null, 180)]
+    // The cyclopropyl's hydrogen across the quinolone's plane, its two carbons straddling the plane, on either face.
+    [InlineData(
+        "cyclopropyl-pyridone-nitrogen",
+        "1-cyclopropyl-6-fluoro-4-oxoquinoline-3-carboxylic-acid.sdf",
+        20,
+        6,
+        5,
+        4,
+        90,
+        null,
+        180
+    )]
     // The methyl near the guanidine's plane, turned some 30° from it towards where the NH's hydrogen lies flat, as the
     // force field's terms put it for the pyramidal nitrogen this file draws.
     [InlineData("amidine-nitrogen", "1-cyano-2,3-dimethylguanidine.sdf", 0, 1, 2, 3, 30, null, 180)]
@@ -484,6 +532,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     )]
     // The ester's carbonyl oxygen over the ring, anti to the methyl on the ring's carbon.
     [InlineData("cyclobutyl-carbonyl", "methyl-1-methylcyclobutanecarboxylate.sdf", 5, 4, 2, 3, 180, null)]
+    // The amide's oxygen staggered between the ring CH's three bonds, anti to its hydrogen or a third of a turn from it,
+    // where the turn read it least eclipsing a ring carbon before.
+    [InlineData("cyclobutyl-methine-carbonyl", "cyclobutanecarboxamide.sdf", 2, 1, 3, 9, 180, null, 120)]
     [InlineData("polar-gauche", "4-hydroxybutan-2-one.sdf", 1, 3, 4, 5, 60, null, 360, true)]
     [InlineData("acetamide-substituent", "2-cyanoacetamide.sdf", 2, 1, 3, 4, 0, null)]
     [InlineData("allyl-carbonyl", "hex-5-en-3-one.sdf", 1, 2, 3, 4, 0, null)]
@@ -532,6 +583,16 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("vicinal-oxy-methine", "(2R,3R)-butane-2,3-diol.sdf", 2, 1, 3, 4, -120, -120f, 360, false, true)]
     // The hydroxyl anti to the amine and gauche to the acid's carbon, where the three staggered forms read alike before.
     [InlineData("threonyl-side-chain", "threonine.sdf", 4, 2, 1, 0, 180, null)]
+    // Highest with the hydroxyls on C2 and C3 eclipsed, where the turn read highest with the aldehyde's carbon eclipsing
+    // the far hydroxyl before.
+    [InlineData("carbonyl-oxy-methine", "D-glucose-open.sdf", 1, 2, 4, 5, 120, null, 360, false, true)]
+    // The hydroxyl syn to the ketone's oxygen, the ketone's CH2 anti to it, where the turn read least with the hydroxyl
+    // near eclipsing the CH2 before.
+    [InlineData("oxy-methine-ketone", "D-fructose-open.sdf", 1, 2, 4, 5, 180, null)]
+    // The hydroxyl anti to the amine's nitrogen and gauche to the amide's carbon.
+    [InlineData("oxymethyl-amino", "serinamide.sdf", 0, 1, 2, 3, 166, null)]
+    // The chain anti to the amidine's carbon, away from the phenyl beside the NH in the amidine's plane.
+    [InlineData("alkyl-amidine", "N-propylbenzamidine.sdf", 1, 2, 3, 4, 180, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -8,7 +8,10 @@ namespace Tavrel.Domain.Bonding;
 /// or thymine's N1, a pyrimidin-2-one's or an isoquinolinone's: the CH2 stands in the ring's plane between the
 /// nitrogen's two ring neighbours, so its substituent rests perpendicular to the ring and reads highest eclipsing
 /// either neighbour, the higher as that neighbour crowds it more: a ring CH least, a carbonyl carbon with its oxygen
-/// more, and a carbon with no hydrogen, as a quinolone's ring fusion with its peri hydrogen, most.
+/// more, and a carbon with no hydrogen, as a quinolone's ring fusion with its peri hydrogen, most. A benzyl's or a
+/// heteroarylmethyl's ring, as an N-benzyl uracil's or pyridone's, rests so too, but its flat ring meets a carbonyl's
+/// oxygen about as hard as a ring fusion's peri hydrogen and slips past a ring CH more easily: it takes heights of its
+/// own in the same form.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -26,6 +29,20 @@ public static partial class TorsionStrainCalculator
     private const double PyridoneBesideCrowdedCarbon = 14.3;
 
     /// <summary>
+    /// In kcal/mol, the height where an aryl substituent eclipses a ring CH. Fitted, with the two heights below, to
+    /// relaxed scans of the MMFF94 force field about the N–CH2 bonds of 1-benzylpyridin-2-one (2.3 at its CH, 12.7 at
+    /// its carbonyl carbon) and 1-benzylquinolin-4-one (13.1 at its ring fusion, 1.4 at its CH), the mean of the two
+    /// CHs.
+    /// </summary>
+    private const double PyridoneArylBesideRingHydrogen = 1.8;
+
+    /// <summary>In kcal/mol, the height where an aryl substituent eclipses the ring's carbonyl carbon.</summary>
+    private const double PyridoneArylBesideCarbonyl = 12.7;
+
+    /// <summary>In kcal/mol, the height where an aryl substituent eclipses a ring carbon with no hydrogen.</summary>
+    private const double PyridoneArylBesideCrowdedCarbon = 13.1;
+
+    /// <summary>
     /// The power of each height's bump: the height at θ from its neighbour is the height times (½(1 + cos θ))⁶, near
     /// nothing by the perpendicular. Chosen on the two fitted scans, whose rises from the perpendicular are steep.
     /// </summary>
@@ -35,7 +52,7 @@ public static partial class TorsionStrainCalculator
     private const int PyridoneRingBonds = 4;
 
     /// <summary>
-    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, against a nitrogen with three
+    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral or an aryl carbon, against a nitrogen with three
     /// neighbours and no double bond of its own, whose other two close a six-membered ring of planar atoms, one of
     /// them a carbonyl carbon: the substituent, the carbon, the nitrogen and one ring neighbour, with the heights where
     /// the substituent eclipses that neighbour and the other; else null.
@@ -51,7 +68,7 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[carbon] != EndKind.Alkyl
                 || substituents is not [var substituent]
-                || kinds[substituent] != EndKind.Alkyl
+                || kinds[substituent] is not (EndKind.Alkyl or EndKind.Aryl)
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || shapes[nitrogen] == TorsionShape.Tetrahedral
                 || partners[nitrogen] >= 0
@@ -59,8 +76,10 @@ public static partial class TorsionStrainCalculator
                 || across is not [var one, var other]
                 || PyridoneRing(molecule, one, other, nitrogen) is not { } ring
                 || !ring.Any(atom => IsRingCarbonylCarbon(molecule, atom))
-                || PyridoneNeighbourHeight(molecule, one) is not { } near
-                || PyridoneNeighbourHeight(molecule, other) is not { } far
+                || PyridoneNeighbourHeight(molecule, one, PyridoneHeights(kinds[substituent] == EndKind.Aryl))
+                    is not { } near
+                || PyridoneNeighbourHeight(molecule, other, PyridoneHeights(kinds[substituent] == EndKind.Aryl))
+                    is not { } far
             )
                 continue;
             return ((substituent, carbon, nitrogen, one), near, far);
@@ -109,24 +128,35 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// How high the substituent reads eclipsing a ring neighbour of the nitrogen: a carbonyl carbon's, a carbon with a
-    /// hydrogen's, or a carbon with three heavy neighbours'; null for any other atom.
+    /// hydrogen's, or a carbon with three heavy neighbours', of the heights given in that order; null for any other
+    /// atom.
     /// </summary>
-    private static double? PyridoneNeighbourHeight(PerceivedMolecule molecule, int atom)
+    private static double? PyridoneNeighbourHeight(
+        PerceivedMolecule molecule,
+        int atom,
+        (double RingHydrogen, double Carbonyl, double Crowded) heights
+    )
     {
         if (molecule.Elements[atom] != AtomicNumber.Carbon)
             return null;
         if (IsRingCarbonylCarbon(molecule, atom))
-            return PyridoneBesideCarbonyl;
+            return heights.Carbonyl;
         // A ring CH whose hydrogen the file leaves out has two neighbours only.
         var neighbours = molecule.Adjacency[atom].Distinct().ToArray();
         var hydrogens = neighbours.Count(neighbour => molecule.Elements[neighbour] == AtomicNumber.Hydrogen);
         return (neighbours.Length, hydrogens) switch
         {
-            (2, 0) or (3, 1) => PyridoneBesideRingHydrogen,
-            (3, 0) => PyridoneBesideCrowdedCarbon,
+            (2, 0) or (3, 1) => heights.RingHydrogen,
+            (3, 0) => heights.Crowded,
             _ => null,
         };
     }
+
+    /// <summary>The heights beside a ring CH, a carbonyl carbon and a crowded carbon, for an aryl or an alkyl substituent.</summary>
+    private static (double, double, double) PyridoneHeights(bool aryl) =>
+        aryl
+            ? (PyridoneArylBesideRingHydrogen, PyridoneArylBesideCarbonyl, PyridoneArylBesideCrowdedCarbon)
+            : (PyridoneBesideRingHydrogen, PyridoneBesideCarbonyl, PyridoneBesideCrowdedCarbon);
 
     /// <summary>The form at θ, the dihedral to the near neighbour, in kcal/mol.</summary>
     private static double PyridoneMethyleneForm(double theta, double near, double far) =>

@@ -299,6 +299,36 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (BranchedSaturatedLactamNitrogen(molecule, read) is { } branchedSaturatedLactam)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddSecondaryPyridoneTerm(strains, coordinates, branchedSaturatedLactam)
+                );
+                continue;
+            }
+
+            if (CyclopropylAzoleNitrogen(molecule, read) is { } cyclopropylAzole)
+            {
+                readings.Add((strains, coordinates) => AddCyclopropylAzoleTerm(strains, coordinates, cyclopropylAzole));
+                continue;
+            }
+
+            if (CyclopropylPyridoneNitrogen(molecule, read) is { } cyclopropylPyridone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddCyclopropylPyridoneTerm(strains, coordinates, cyclopropylPyridone)
+                );
+                continue;
+            }
+
+            if (SecondaryPyridoneNitrogen(molecule, read) is { } secondaryPyridone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddSecondaryPyridoneTerm(strains, coordinates, secondaryPyridone)
+                );
+                continue;
+            }
+
             if (BranchedLactamNitrogen(molecule, read) is { } branchedLactamNitrogen)
             {
                 readings.Add(
@@ -310,6 +340,34 @@ public static partial class TorsionStrainCalculator
             if (ThreonylSideChainBond(molecule, read) is { } threonyl)
             {
                 readings.Add((strains, coordinates) => AddThreonylSideChainTerm(strains, coordinates, threonyl));
+                continue;
+            }
+
+            if (CarbonylOxyMethineBond(molecule, read) is { } carbonylOxyMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddCarbonylOxyMethineTerm(strains, coordinates, carbonylOxyMethine)
+                );
+                continue;
+            }
+
+            if (OxyMethineKetoneBond(molecule, read) is { } oxyMethineKetone)
+            {
+                readings.Add((strains, coordinates) => AddOxyMethineKetoneTerm(strains, coordinates, oxyMethineKetone));
+                continue;
+            }
+
+            if (AldolMethineBond(molecule, read) is { } aldolMethine)
+            {
+                readings.Add((strains, coordinates) => AddAldolMethineTerm(strains, coordinates, aldolMethine));
+                continue;
+            }
+
+            if (AlkoxyCarbonylMethineBond(molecule, read) is { } alkoxyCarbonylMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddAlkoxyCarbonylMethineTerm(strains, coordinates, alkoxyCarbonylMethine)
+                );
                 continue;
             }
 
@@ -662,6 +720,28 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AlkylAmidine(molecule, read) is { } alkylAmidine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, alkylAmidine, GuanidineMethylene)
+                );
+                continue;
+            }
+
+            if (PushPullAmidine(molecule, read) is { } pushPullAmidine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, pushPullAmidine, GuanidineMethylene)
+                );
+                continue;
+            }
+
+            if (DibranchedAmineBond(molecule, read) is { } dibranchedAmine)
+            {
+                readings.Add((strains, coordinates) => AddDibranchedAmine(strains, coordinates, dibranchedAmine));
+                continue;
+            }
+
             if (SilylEtherEnds(molecule, read) is { } silylEther)
             {
                 readings.Add(BondTermReading(molecule, TorsionTerm.Anti, silylEther, [], 0, 0));
@@ -857,9 +937,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclobutylMethineCarbonylBond(molecule, read) is { } cyclobutylMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(strains, coordinates, cyclobutylMethine, CyclobutylMethineCarbonyl)
+                );
+                continue;
+            }
+
             if (SuccinylBond(molecule, read) is { } succinyl)
             {
                 readings.Add((strains, coordinates) => AddDihedralForm(strains, coordinates, succinyl, Succinyl));
+                continue;
+            }
+
+            if (OxymethylAminoBond(molecule, read) is { } oxymethylAmino)
+            {
+                readings.Add((strains, coordinates) => AddOxymethylAmino(strains, coordinates, oxymethylAmino));
                 continue;
             }
 
@@ -1075,6 +1170,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzinylAminomethylBond(molecule, read) is { } azinylAminomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azinylAminomethyl.Dihedral, azinylAminomethyl.Form)
+                );
+                continue;
+            }
+
             if (AzinylMethylBond(molecule, read) is { } azinylMethyl)
             {
                 readings.Add((strains, coordinates) => AddAzinylMethylTerm(strains, coordinates, azinylMethyl));
@@ -1122,15 +1226,6 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (AzinylAminomethylBond(molecule, read) is { } azinylAminomethyl)
-            {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, azinylAminomethyl.Dihedral, azinylAminomethyl.Form)
-                );
-                continue;
-            }
-
             if (HeteroarylAminomethylBond(molecule, read) is { } heteroarylAminomethyl)
             {
                 readings.Add(
@@ -1154,6 +1249,20 @@ public static partial class TorsionStrainCalculator
                             coordinates,
                             heteroarylMethoxymethyl.Dihedral,
                             heteroarylMethoxymethyl.Form
+                        )
+                );
+                continue;
+            }
+
+            if (HeteroarylHydroxymethylBond(molecule, read) is { } heteroarylHydroxymethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            heteroarylHydroxymethyl.Dihedral,
+                            heteroarylHydroxymethyl.Form
                         )
                 );
                 continue;
@@ -1352,7 +1461,7 @@ public static partial class TorsionStrainCalculator
                 else if (RingTertiaryCarboxylBond(molecule, read) is { } ringTertiary)
                     readings.Add(
                         (strains, coordinates) =>
-                            AddDihedralForm(strains, coordinates, ringTertiary, RingTertiaryCarboxyl)
+                            AddDihedralForm(strains, coordinates, ringTertiary.Dihedral, ringTertiary.Form)
                     );
                 else if (GemDimethylCarboxylBond(molecule, read) is { } gemDimethyl)
                     readings.Add(

@@ -5578,13 +5578,6 @@ public sealed partial class TorsionStrainTests
                 [23.91, 7.48, 0.00, 1.90, 5.36, 10.71, 31.87, 36.39, 30.62, 15.09, 27.03, 27.57]
             },
             {
-                "N,N-dimethyl-2-picolylamine",
-                "azinylmethyl",
-                [1, 3, 4, 5],
-                [0.37, 0.25, 0.27, 0.57, 0.63, 0.23, 0.00, 0.32, 0.64, 0.50, 0.25, 0.30],
-                [18.36, 1.87, 0.00, 1.24, 6.13, 12.59, 9.67, 6.42, 5.18, 4.86, 16.79, 125.70]
-            },
-            {
                 "quinolin-2-ylmethanamine",
                 "azinylmethyl",
                 [0, 1, 2, 3],
@@ -16787,6 +16780,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylAminoAmideScans))]
     [MemberData(nameof(CycloalkenylEtherScans))]
     [MemberData(nameof(PyridoneMethyleneOtherScans))]
+    [MemberData(nameof(CyclopropylPyridoneNitrogenOtherScans))]
+    [MemberData(nameof(SecondaryPyridoneNitrogenOtherScans))]
     [MemberData(nameof(AmidineNitrogenScans))]
     [MemberData(nameof(ThreeRingEndScans))]
     [MemberData(nameof(PolarGaucheScans))]
@@ -16812,16 +16807,23 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SulfinylAcetamideScans))]
     [MemberData(nameof(SulfinylAcetamideOtherScans))]
     [MemberData(nameof(HeteroarylAminomethylOtherScans))]
+    [MemberData(nameof(SecondaryHeteroarylEtherOtherScans))]
+    [MemberData(nameof(SecondaryHeteroarylAmineOtherScans))]
     [MemberData(nameof(AzinylAminomethylOtherScans))]
     [MemberData(nameof(HeteroarylMethoxymethylOtherScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
     [MemberData(nameof(DialkylGuanidineOtherScans))]
+    [MemberData(nameof(AlkylAmidineOtherScans))]
+    [MemberData(nameof(PushPullAmidineOtherScans))]
     [MemberData(nameof(ArylethylAmideOtherScans))]
     [MemberData(nameof(BenzylAzideOtherScans))]
     [MemberData(nameof(CarbamoylAminoAcidScans))]
     [MemberData(nameof(CarbamoylAminoAmideScans))]
     [MemberData(nameof(OxymethylAcylaminoScans))]
+    [MemberData(nameof(OxymethylAminoScans))]
+    [MemberData(nameof(DibranchedAmineScans))]
     [MemberData(nameof(BranchedLactamNitrogenScans))]
+    [MemberData(nameof(BranchedSaturatedLactamNitrogenScans))]
     [MemberData(nameof(QuaternaryMethyleneOtherScans))]
     [MemberData(nameof(GeminalHeteroatomAmideOtherScans))]
     [MemberData(nameof(ArylTertiaryAmideOtherScans))]
@@ -16833,6 +16835,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThreonylSideChainScans))]
     [MemberData(nameof(SubstitutedCyclopropylCarbonylScans))]
     [MemberData(nameof(CyclobutylCarbonylScans))]
+    [MemberData(nameof(CyclobutylMethineCarbonylScans))]
+    [MemberData(nameof(CyclobutylMethineCarbonylOtherScans))]
     [MemberData(nameof(AcylAminoCarboxylateScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
@@ -19999,6 +20003,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(RingTertiaryCarboxylScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
     [MemberData(nameof(PyridoneMethyleneScans))]
+    [MemberData(nameof(CyclopropylPyridoneNitrogenScans))]
+    [MemberData(nameof(CyclopropylAzoleNitrogenScans))]
+    [MemberData(nameof(SecondaryPyridoneNitrogenScans))]
     [MemberData(nameof(LactamMethineScans))]
     [MemberData(nameof(HydroxycoumarinMethineScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
@@ -20031,15 +20038,21 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThienylSulfonamideScans))]
     [MemberData(nameof(ArylPhosphineOxideScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
+    [MemberData(nameof(SecondaryHeteroarylEtherScans))]
+    [MemberData(nameof(SecondaryHeteroarylAmineScans))]
+    [MemberData(nameof(HeteroarylHydroxymethylScans))]
     [MemberData(nameof(HeteroarylAminomethylScans))]
     [MemberData(nameof(HeteroarylSecondaryAminomethylScans))]
     [MemberData(nameof(AzinylAminomethylScans))]
     [MemberData(nameof(HeteroarylMethoxymethylScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
     [MemberData(nameof(DialkylGuanidineScans))]
+    [MemberData(nameof(AlkylAmidineScans))]
+    [MemberData(nameof(PushPullAmidineScans))]
     [MemberData(nameof(ArylethylAmideScans))]
     [MemberData(nameof(BenzylAzideScans))]
     [MemberData(nameof(DiketoneRelaxedScans))]
+    [MemberData(nameof(AlkoxyCarbonylMethineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3491,6 +3491,26 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (BranchedSaturatedLactamNitrogenStraight(straight) is { } branchedSaturatedLactam)
+            {
+                total += branchedSaturatedLactam;
+                continue;
+            }
+            if (CyclopropylAzoleNitrogenStraight(straight) is { } cyclopropylAzole)
+            {
+                total += cyclopropylAzole;
+                continue;
+            }
+            if (CyclopropylPyridoneNitrogenStraight(straight) is { } cyclopropylPyridone)
+            {
+                total += cyclopropylPyridone;
+                continue;
+            }
+            if (SecondaryPyridoneNitrogenStraight(straight) is { } secondaryPyridone)
+            {
+                total += secondaryPyridone;
+                continue;
+            }
             if (BranchedLactamNitrogenStraight(straight) is { } branchedLactamNitrogen)
             {
                 total += branchedLactamNitrogen;
@@ -3499,6 +3519,26 @@ public sealed partial class TorsionStrainTests
             if (ThreonylSideChainStraight(straight) is { } threonyl)
             {
                 total += threonyl;
+                continue;
+            }
+            if (CarbonylOxyMethineStraight(straight) is { } carbonylOxyMethine)
+            {
+                total += carbonylOxyMethine;
+                continue;
+            }
+            if (OxyMethineKetoneStraight(straight) is { } oxyMethineKetone)
+            {
+                total += oxyMethineKetone;
+                continue;
+            }
+            if (AldolMethineStraight(straight) is { } aldolMethine)
+            {
+                total += aldolMethine;
+                continue;
+            }
+            if (AlkoxyCarbonylMethineStraight(straight) is { } alkoxyCarbonylMethine)
+            {
+                total += alkoxyCarbonylMethine;
                 continue;
             }
             if (PyrimidinylSulfoneStraight(straight) is { } pyrimidinylSulfone)
@@ -3714,6 +3754,21 @@ public sealed partial class TorsionStrainTests
                 total += alkylGuanidine;
                 continue;
             }
+            if (AlkylAmidineStraight(straight) is { } alkylAmidine)
+            {
+                total += alkylAmidine;
+                continue;
+            }
+            if (PushPullAmidineStraight(straight) is { } pushPullAmidine)
+            {
+                total += pushPullAmidine;
+                continue;
+            }
+            if (DibranchedAmineStraight(straight) is { } dibranchedAmine)
+            {
+                total += dibranchedAmine;
+                continue;
+            }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
             {
                 total += silylEther;
@@ -3839,6 +3894,11 @@ public sealed partial class TorsionStrainTests
                 total += succinyl;
                 continue;
             }
+            if (OxymethylAminoStraight(straight) is { } oxymethylAmino)
+            {
+                total += oxymethylAmino;
+                continue;
+            }
             if (OxymethylAcylaminoStraight(straight) is { } oxymethylAcylamino)
             {
                 total += oxymethylAcylamino;
@@ -3907,6 +3967,11 @@ public sealed partial class TorsionStrainTests
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
             {
                 total += trifluoroethylEster;
+                continue;
+            }
+            if (CyclobutylMethineCarbonylStraight(straight) is { } cyclobutylMethine)
+            {
+                total += cyclobutylMethine;
                 continue;
             }
             if (OppositeToOxygenStraight(straight) is { } towardsOxygen)
@@ -3979,6 +4044,11 @@ public sealed partial class TorsionStrainTests
                 total += oxyBranchedAmide;
                 continue;
             }
+            if (AzinylAminomethylStraight(straight) is { } azinylAminomethyl)
+            {
+                total += azinylAminomethyl;
+                continue;
+            }
             if (AzinylMethylStraight(straight) is { } azinylMethyl)
             {
                 total += azinylMethyl;
@@ -3999,11 +4069,6 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethylGroup;
                 continue;
             }
-            if (AzinylAminomethylStraight(straight) is { } azinylAminomethyl)
-            {
-                total += azinylAminomethyl;
-                continue;
-            }
             if (HeteroarylAminomethylStraight(straight) is { } heteroarylAminomethyl)
             {
                 total += heteroarylAminomethyl;
@@ -4012,6 +4077,11 @@ public sealed partial class TorsionStrainTests
             if (HeteroarylMethoxymethylStraight(straight) is { } heteroarylMethoxymethyl)
             {
                 total += heteroarylMethoxymethyl;
+                continue;
+            }
+            if (HeteroarylHydroxymethylStraight(straight) is { } heteroarylHydroxymethyl)
+            {
+                total += heteroarylHydroxymethyl;
                 continue;
             }
             if (HeteroarylMethanolStraight(straight) is { } heteroarylMethanol)

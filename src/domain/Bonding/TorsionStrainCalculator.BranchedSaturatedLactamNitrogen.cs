@@ -1,0 +1,95 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A secondary carbon's bond to the nitrogen of a saturated lactam or cyclic carbamate, as an N-isopropyl or
+/// N-cyclohexyl pyrrolidin-2-one's, piperidin-2-one's, azepan-2-one's or oxazolidin-2-one's: each of the carbon's two
+/// substituents reads as a pyridone's N-ethyl methyl does, highest eclipsing the carbonyl carbon, whose oxygen it meets,
+/// and a quarter as high eclipsing the ring's CH2, and the two forms add, so the carbon's hydrogen rests near the
+/// carbonyl's oxygen. Shaped on the whole MMFF94 force field's rigid turns and a relaxed scan of the N–CH bond of
+/// 1-isopropylpyrrolidin-2-one. A ring whose other neighbour of the nitrogen is planar, as a 3,4-dihydroquinolin-2-one's
+/// aryl carbon, is left to the bond's other readings.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>In kcal/mol, the height where a substituent eclipses the lactam's carbonyl carbon.</summary>
+    private const double SaturatedLactamBesideCarbonyl = 5;
+
+    /// <summary>In kcal/mol, the height where a substituent eclipses the ring's CH2 on the nitrogen.</summary>
+    private const double SaturatedLactamBesideMethylene = 1.25;
+
+    /// <summary>The most bonds from the carbonyl carbon around the ring to the nitrogen's other neighbour: a seven-ring's.</summary>
+    private const int SaturatedLactamRingBonds = 5;
+
+    /// <summary>
+    /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons closing no three- or four-membered
+    /// ring with it, against a planar nitrogen with three neighbours and no double bond of its own whose other two are
+    /// a carbonyl carbon and a tetrahedral carbon of one ring with it: the two substituents, the carbon, the nitrogen
+    /// and the carbonyl carbon, with the heights where a substituent eclipses that and the ring's carbon; else null.
+    /// </summary>
+    private static (
+        int Left,
+        int Right,
+        int Carbon,
+        int Nitrogen,
+        int Neighbour,
+        double Near,
+        double Far
+    )? BranchedSaturatedLactamNitrogen(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        foreach (var (carbon, nitrogen, onCarbon, across) in bond.BothWays)
+        {
+            if (
+                kinds[carbon] != EndKind.Alkyl
+                || onCarbon is not [var left, var right]
+                || kinds[left] != EndKind.Alkyl
+                || kinds[right] != EndKind.Alkyl
+                || adjacency[left].Contains(right)
+                || CloseFourRing(adjacency, carbon, left, right)
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] != TorsionShape.Conjugated
+                || partners[nitrogen] >= 0
+                || adjacency[nitrogen].Distinct().Count() != 3
+                || across is not [var one, var other]
+            )
+                continue;
+            var (carbonyl, methylene) = kinds[one] == EndKind.Carbonyl ? (one, other) : (other, one);
+            if (
+                kinds[carbonyl] != EndKind.Carbonyl
+                || kinds[methylene] != EndKind.Alkyl
+                || !JoinedAround(adjacency, carbonyl, methylene, nitrogen, SaturatedLactamRingBonds)
+            )
+                continue;
+            return (
+                left,
+                right,
+                carbon,
+                nitrogen,
+                carbonyl,
+                SaturatedLactamBesideCarbonyl,
+                SaturatedLactamBesideMethylene
+            );
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether a path of at most <paramref name="bonds" /> bonds joins the two atoms without the avoided one.</summary>
+    private static bool JoinedAround(IReadOnlyList<List<int>> adjacency, int from, int to, int avoided, int bonds)
+    {
+        var distance = new Dictionary<int, int> { [from] = 0, [avoided] = 0 };
+        var open = new Queue<int>([from]);
+        while (open.TryDequeue(out var atom))
+            foreach (var next in adjacency[atom])
+            {
+                if (next == to && distance[atom] + 1 <= bonds)
+                    return true;
+                if (distance[atom] + 1 < bonds && distance.TryAdd(next, distance[atom] + 1))
+                    open.Enqueue(next);
+            }
+
+        return false;
+    }
+}

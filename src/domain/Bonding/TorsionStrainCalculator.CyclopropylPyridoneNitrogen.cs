@@ -1,0 +1,107 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A cyclopropyl's bond to the ring nitrogen of a pyridone or its kin, as a fluoroquinolone's N1, a 1-cyclopropyl
+/// pyridin-2-one's or a 3-cyclopropyluracil's: the cyclopropyl's hydrogen rests perpendicular to the ring and its two
+/// ring carbons straddle the ring's plane on the hydrogen's other side. Turning the hydrogen into the plane towards one
+/// of the nitrogen's ring neighbours swings both carbons towards the other, which they meet: the pyridone's form, read
+/// for the hydrogen, whose height where it eclipses one neighbour is what the carbons meet at the other, a ring CH
+/// least, a carbonyl carbon more, and a carbon with no hydrogen, a quinolone's ring fusion with its peri hydrogen,
+/// most. The hydrogen's place is read from the two ring carbons, opposite their mean, so a file that leaves hydrogens
+/// out reads the same.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// In kcal/mol, the height where the cyclopropyl's carbons straddle a ring CH. Read, with the carbonyl's height, off
+    /// a relaxed scan of the MMFF94 force field about the N–CH bond of 1-cyclopropylpyridin-2-one (2.8 with the
+    /// hydrogen towards its carbonyl carbon, 5.05 towards its CH), and the ring fusion's off 1-cyclopropylquinolin-4-one's
+    /// (10.7 with the hydrogen towards its CH).
+    /// </summary>
+    private const double CyclopropylBesideRingHydrogen = 2.8;
+
+    /// <summary>In kcal/mol, the height where the cyclopropyl's carbons straddle the ring's carbonyl carbon.</summary>
+    private const double CyclopropylBesideCarbonyl = 5.05;
+
+    /// <summary>In kcal/mol, the height where the cyclopropyl's carbons straddle a ring carbon with no hydrogen.</summary>
+    private const double CyclopropylBesideCrowdedCarbon = 10.7;
+
+    /// <summary>
+    /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons bonded to each other, against a
+    /// nitrogen with three neighbours and no double bond of its own, whose other two close a six-membered ring of planar
+    /// atoms, one of them a carbonyl carbon: the two ring carbons, the carbon, the nitrogen and one ring neighbour, with
+    /// the heights where the hydrogen eclipses that neighbour and the other; else null.
+    /// </summary>
+    private static (
+        int Left,
+        int Right,
+        int Carbon,
+        int Nitrogen,
+        int Neighbour,
+        double Near,
+        double Far
+    )? CyclopropylPyridoneNitrogen(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        (double, double, double) heights = (
+            CyclopropylBesideRingHydrogen,
+            CyclopropylBesideCarbonyl,
+            CyclopropylBesideCrowdedCarbon
+        );
+        foreach (var (carbon, nitrogen, onCarbon, across) in bond.BothWays)
+        {
+            if (
+                kinds[carbon] != EndKind.Alkyl
+                || onCarbon is not [var left, var right]
+                || kinds[left] != EndKind.Alkyl
+                || kinds[right] != EndKind.Alkyl
+                || !adjacency[left].Contains(right)
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] == TorsionShape.Tetrahedral
+                || partners[nitrogen] >= 0
+                || adjacency[nitrogen].Distinct().Count() != 3
+                || across is not [var one, var other]
+                || PyridoneRing(molecule, one, other, nitrogen) is not { } ring
+                || !ring.Any(atom => IsRingCarbonylCarbon(molecule, atom))
+                || PyridoneNeighbourHeight(molecule, one, heights) is not { } atOne
+                || PyridoneNeighbourHeight(molecule, other, heights) is not { } atOther
+            )
+                continue;
+            // With the hydrogen towards one neighbour, the carbons meet the other.
+            return (left, right, carbon, nitrogen, one, atOther, atOne);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Adds the term, read from 0 at the least to 1 at the most that a whole turn of the bond would reach, a quarter
+    /// to the carbon, the nitrogen and the ring neighbour, an eighth to each of the two ring carbons.
+    /// </summary>
+    private static void AddCyclopropylPyridoneTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        (int Left, int Right, int Carbon, int Nitrogen, int Neighbour, double Near, double Far) bond
+    )
+    {
+        var (left, right, carbon, nitrogen, neighbour, near, far) = bond;
+        var a = DihedralRadians(coordinates, (left, carbon, nitrogen, neighbour));
+        var b = DihedralRadians(coordinates, (right, carbon, nitrogen, neighbour));
+        var hydrogen = Math.Atan2(Math.Sin(a) + Math.Sin(b), Math.Cos(a) + Math.Cos(b)) + Math.PI;
+
+        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+        for (var step = 0; step < TurnSteps; step++)
+        {
+            var turned = PyridoneMethyleneForm(hydrogen + 2 * Math.PI * step / TurnSteps, near, far);
+            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
+        }
+
+        var span = most - least;
+        var value =
+            span > TiedTerms ? (float)Math.Clamp((PyridoneMethyleneForm(hydrogen, near, far) - least) / span, 0, 1) : 0;
+        AddToPresent(strains, [carbon, nitrogen, neighbour], value * ShareOfTerm);
+        AddToPresent(strains, [left, right], value * ShareOfTerm / 2);
+    }
+}

@@ -1,0 +1,80 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// The CH2–CH bond of an O-alkyl or O-H serine residue whose nitrogen is a neutral amine's, as an O-methylserine
+/// amide's or ester's Cβ–Cα and serinamide's: the oxygen rests anti to the nitrogen and gauche to the carbonyl, a
+/// little higher gauche to both, and reads highest eclipsing the nitrogen or the carbonyl. The form sums a term of
+/// the dihedral θ from the oxygen to the nitrogen and one of the dihedral φ from the oxygen to the carbonyl's carbon,
+/// and was shaped on the MMFF94 torsion terms about the CH2–CH bond of 2-amino-3-methoxy-N-methylpropanamide.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>From the oxygen to the amine's nitrogen: 0.859 cos θ + 0.519 cos 2θ + 0.94 cos 3θ.</summary>
+    private static readonly DihedralForm OxymethylAmineNitrogen = new(0.859, 0.519, 0.94, 0, 1);
+
+    /// <summary>From the oxygen to the carbonyl's carbon: 0.276 cos φ + 1.18 cos 2φ.</summary>
+    private static readonly DihedralForm OxymethylAmineCarbonyl = new(0.276, 1.18, 0, 0, 1);
+
+    /// <summary>The sum's least and most over a turn, with φ 110° to 130° from θ either way.</summary>
+    private static readonly (double Least, double Most) OxymethylAmineRange = (-2.2337858, 2.14362);
+
+    /// <summary>
+    /// A tetrahedral carbon whose one heavy substituent beyond the bond is an oxygen with single bonds only and no
+    /// carbonyl beside it, against a tetrahedral carbon whose two are a carbon with a double bond to an oxygen and an
+    /// amine's nitrogen with at most three neighbours, every heavy one beyond a tetrahedral carbon: the dihedrals from
+    /// the oxygen to the nitrogen and to the carbonyl's carbon; else null.
+    /// </summary>
+    private static ((int, int, int, int) Nitrogen, (int, int, int, int) Carbonyl)? OxymethylAminoBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, _, partners, kinds, adjacency) = molecule;
+        foreach (var way in bond.BothWays)
+        {
+            if (
+                kinds[way.J] != EndKind.Alkyl
+                || kinds[way.K] != EndKind.Alkyl
+                || HeavyBeyond(adjacency, elements, way.J, way.K) is not [var oxygen]
+                || elements[oxygen] != AtomicNumber.Oxygen
+                || partners[oxygen] >= 0
+                || Array.Exists(
+                    HeavyBeyond(adjacency, elements, oxygen, way.J),
+                    atom => kinds[atom] == EndKind.Carbonyl
+                )
+                || HeavyBeyond(adjacency, elements, way.K, way.J) is not [var a, var b]
+            )
+                continue;
+            var (carbonyl, nitrogen) = kinds[a] == EndKind.Carbonyl ? (a, b) : (b, a);
+            if (
+                kinds[carbonyl] != EndKind.Carbonyl
+                || kinds[nitrogen] != EndKind.Amine
+                || adjacency[nitrogen].Distinct().Count() > 3
+                || !Array.TrueForAll(
+                    HeavyBeyond(adjacency, elements, nitrogen, way.K),
+                    atom => kinds[atom] == EndKind.Alkyl
+                )
+            )
+                continue;
+            return ((oxygen, way.J, way.K, nitrogen), (oxygen, way.J, way.K, carbonyl));
+        }
+
+        return null;
+    }
+
+    /// <summary>Adds the bond's reading, a quarter to each atom of the dihedral to the nitrogen.</summary>
+    private static void AddOxymethylAmino(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        ((int, int, int, int) Nitrogen, (int, int, int, int) Carbonyl) bond
+    )
+    {
+        var (least, most) = OxymethylAmineRange;
+        var sum =
+            OxymethylAmineNitrogen.Scaled(DihedralRadians(coordinates, bond.Nitrogen))
+            + OxymethylAmineCarbonyl.Scaled(DihedralRadians(coordinates, bond.Carbonyl));
+        AddDihedralShare(strains, bond.Nitrogen, Math.Clamp((sum - least) / (most - least), 0, 1));
+    }
+}

@@ -1,0 +1,113 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A secondary carbon's bond to the ring nitrogen of a 4-pyridone, a 4-quinolone or a 2-quinolone, as an N-isopropyl,
+/// N-cyclohexyl or N-(oxan-4-yl) one: each of the carbon's two substituents reads as an N-ethyl pyridone's methyl
+/// does, highest eclipsing either of the nitrogen's ring neighbours, a ring CH least, a carbonyl carbon more and a ring
+/// fusion with its peri hydrogen most, and the two forms add. So the carbon's hydrogen rests in the ring's plane
+/// towards the ring fusion, its substituents straddling the plane on the other side, and the bond reads highest where
+/// a substituent eclipses the fusion. The pyridone's heights, shaped on N-ethyl groups, serve unchanged; adding them
+/// over both substituents was chosen on relaxed scans of the MMFF94 force field about the N–CH bonds of
+/// 1-isopropylquinolin-4-one and 1-isopropylquinolin-2-one. A ring whose nitrogen lies beside a carbonyl carbon and no
+/// ring fusion, as a pyridin-2-one's or a uracil's, is the branched lactam nitrogen's; a cyclopropyl's or a
+/// cyclobutyl's ring carbons do not rest as free substituents do.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons closing no three- or four-membered
+    /// ring with it, against a nitrogen with three neighbours and no double bond of its own, whose other two close a
+    /// six-membered ring of planar atoms, one of them a carbonyl carbon, where one of the two is a carbon with three
+    /// heavy neighbours or neither is a carbonyl carbon: the two substituents, the carbon, the nitrogen and one ring
+    /// neighbour, with the heights where a substituent eclipses that neighbour and the other; else null.
+    /// </summary>
+    private static (
+        int Left,
+        int Right,
+        int Carbon,
+        int Nitrogen,
+        int Neighbour,
+        double Near,
+        double Far
+    )? SecondaryPyridoneNitrogen(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        foreach (var (carbon, nitrogen, onCarbon, across) in bond.BothWays)
+        {
+            if (
+                kinds[carbon] != EndKind.Alkyl
+                || onCarbon is not [var left, var right]
+                || kinds[left] != EndKind.Alkyl
+                || kinds[right] != EndKind.Alkyl
+                || adjacency[left].Contains(right)
+                || CloseFourRing(adjacency, carbon, left, right)
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] == TorsionShape.Tetrahedral
+                || partners[nitrogen] >= 0
+                || adjacency[nitrogen].Distinct().Count() != 3
+                || across is not [var one, var other]
+                || PyridoneRing(molecule, one, other, nitrogen) is not { } ring
+                || !ring.Any(atom => IsRingCarbonylCarbon(molecule, atom))
+                || PyridoneNeighbourHeight(molecule, one, PyridoneHeights(aryl: false)) is not { } near
+                || PyridoneNeighbourHeight(molecule, other, PyridoneHeights(aryl: false)) is not { } far
+                || (
+                    !IsRingFusionCarbon(molecule, one)
+                    && !IsRingFusionCarbon(molecule, other)
+                    && (IsRingCarbonylCarbon(molecule, one) || IsRingCarbonylCarbon(molecule, other))
+                )
+            )
+                continue;
+            return (left, right, carbon, nitrogen, one, near, far);
+        }
+
+        return null;
+    }
+
+    /// <summary>A carbon, not a carbonyl's, with three neighbours and no hydrogen among them.</summary>
+    private static bool IsRingFusionCarbon(PerceivedMolecule molecule, int atom)
+    {
+        if (molecule.Elements[atom] != AtomicNumber.Carbon || IsRingCarbonylCarbon(molecule, atom))
+            return false;
+        var (count, hydrogens) = (0, 0);
+        foreach (var neighbour in molecule.Adjacency[atom].Distinct())
+        {
+            count++;
+            if (molecule.Elements[neighbour] == AtomicNumber.Hydrogen)
+                hydrogens++;
+        }
+
+        return count == 3 && hydrogens == 0;
+    }
+
+    /// <summary>
+    /// Adds the term, the sum of the two substituents' forms, read from 0 at the least to 1 at the most that a whole
+    /// turn of the bond would reach, a quarter to the carbon, the nitrogen and the ring neighbour, an eighth to each
+    /// substituent.
+    /// </summary>
+    private static void AddSecondaryPyridoneTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        (int Left, int Right, int Carbon, int Nitrogen, int Neighbour, double Near, double Far) bond
+    )
+    {
+        var (left, right, carbon, nitrogen, neighbour, near, far) = bond;
+        var a = DihedralRadians(coordinates, (left, carbon, nitrogen, neighbour));
+        var b = DihedralRadians(coordinates, (right, carbon, nitrogen, neighbour));
+
+        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+        for (var step = 0; step < TurnSteps; step++)
+        {
+            var turn = 2 * Math.PI * step / TurnSteps;
+            var turned = PyridoneMethyleneForm(a + turn, near, far) + PyridoneMethyleneForm(b + turn, near, far);
+            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
+        }
+
+        var span = most - least;
+        var now = PyridoneMethyleneForm(a, near, far) + PyridoneMethyleneForm(b, near, far);
+        var value = span > TiedTerms ? (float)Math.Clamp((now - least) / span, 0, 1) : 0;
+        AddToPresent(strains, [carbon, nitrogen, neighbour], value * ShareOfTerm);
+        AddToPresent(strains, [left, right], value * ShareOfTerm / 2);
+    }
+}

@@ -1,0 +1,245 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The N–CH bonds on which adding the pyridone's form over both of a secondary carbon's substituents was chosen,
+    /// against relaxed scans made as the cyclopropyl pyridones' are, the dihedral running from the carbon's hydrogen,
+    /// which the mirror that swaps its two substituents leaves in place.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> SecondaryPyridoneNitrogenFittedScans =>
+        new()
+        {
+            {
+                "1-isopropylquinolin-4-one",
+                [16, 5, 4, 3],
+                [2.76, 5.18, 13.17, 9.96, 3.23, 0.00, 0.18, 0.00, 3.23, 9.96, 13.17, 5.18]
+            },
+            {
+                "1-isopropylquinolin-2-one",
+                [20, 11, 10, 1],
+                [1.37, 3.49, 12.39, 12.99, 6.10, 0.88, 0.00, 0.88, 6.10, 12.99, 12.39, 3.49]
+            },
+        };
+
+    /// <summary>
+    /// The held-out bonds from a secondary carbon to the ring nitrogen of a 4-quinolone, a 1,8-naphthyridin-4-one, a
+    /// 4-pyridone or a 2-quinolone: a rigid turn drives a substituent into the peri hydrogen (the whole field tops at 58
+    /// to 5,325 kcal/mol on the fused rings, 11 and 14 on the pyridin-4-ones), and the torsion terms span 1.8 kcal/mol
+    /// or less, so these are held against relaxed scans made as the fitted ones above, as the pyridones' N–CH2 bonds
+    /// are. Before this form the 4-pyridones and 4-quinolones read r −0.99 to −0.50 beside them, the 2-quinolones 0.78
+    /// and 0.80, and palbociclib's core, 6-acetyl-8-cyclopentyl-5-methylpyrido[2,3-d]pyrimidin-7-one, whose fused
+    /// carbon bears a ring nitrogen rather than a peri hydrogen, 0.81. 1-(Oxan-4-yl)- and 1-(piperidin-4-yl)quinolin-2-one
+    /// stay out: they read their relaxed scans at 0.86 and 0.88 before this form too, and so do the bare 8-cyclopentyl-
+    /// and 8-isopropylpyrido[2,3-d]pyrimidin-7-ones (0.91 and 0.92 before, 0.89 with it).
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> SecondaryPyridoneNitrogenScans =>
+        new()
+        {
+            {
+                "1-cyclohexylquinolin-4-one",
+                "secondary pyridone N–CH",
+                [19, 5, 4, 3],
+                [0.04, 0.15, 0.11, 0.00, 0.04, 0.15, 0.11, 0.00, 0.04, 0.15, 0.11, 0.00],
+                [13.67, 305.04, 118.32, 191.59, 9.87, 4.11, 0.51, 0.00, 32.52, 524.83, 199.77, 145.16],
+                [2.58, 5.49, 13.23, 10.11, 3.03, 0.00, 0.01, 0.00, 3.03, 10.11, 13.23, 5.49]
+            },
+            {
+                "1-(oxan-4-yl)quinolin-4-one",
+                "secondary pyridone N–CH",
+                [19, 5, 4, 3],
+                [0.04, 0.15, 0.11, 0.00, 0.04, 0.15, 0.11, 0.00, 0.04, 0.15, 0.11, 0.00],
+                [13.46, 290.52, 105.83, 160.00, 9.27, 4.17, 0.44, 0.00, 30.09, 404.45, 187.98, 141.24],
+                [2.46, 5.36, 13.08, 9.96, 3.02, 0.02, 0.00, 0.02, 3.02, 9.96, 13.08, 5.36]
+            },
+            {
+                "1-cyclopentylquinolin-4-one",
+                "secondary pyridone N–CH",
+                [18, 5, 4, 3],
+                [0.10, 0.26, 0.16, 0.00, 0.10, 0.26, 0.16, 0.00, 0.10, 0.26, 0.16, 0.00],
+                [88.52, 79.68, 4070.50, 42.15, 14.33, 11.91, 2.36, 0.00, 16.66, 75.37, 5325.37, 98.12],
+                [2.89, 5.03, 11.73, 5.81, 2.06, 0.00, 0.76, 0.00, 2.06, 5.81, 11.73, 5.03]
+            },
+            {
+                "1-isopropyl-4-oxoquinoline-3-carboxylic-acid",
+                "secondary pyridone N–CH",
+                [19, 6, 5, 4],
+                [0.07, 0.00, 0.13, 0.20, 0.07, 0.00, 0.13, 0.20, 0.07, 0.00, 0.13, 0.20],
+                [15.89, 111.72, 189.08, 523.26, 38.41, 0.00, 0.81, 4.62, 9.65, 183.92, 207.98, 150.52],
+                [7.17, 9.00, 13.21, 9.91, 3.31, 0.00, 0.11, 0.00, 3.31, 9.91, 13.21, 9.00]
+            },
+            {
+                "1-isopropyl-6-fluoro-4-oxoquinoline-3-carboxylic-acid",
+                "secondary pyridone N–CH",
+                [20, 6, 5, 4],
+                [0.06, 0.00, 0.13, 0.20, 0.06, 0.00, 0.13, 0.20, 0.06, 0.00, 0.13, 0.20],
+                [15.65, 110.63, 187.05, 518.13, 38.20, 0.00, 0.78, 4.64, 9.71, 182.54, 205.11, 148.23],
+                [2.91, 4.75, 12.77, 9.20, 3.27, 0.00, 0.28, 0.00, 3.27, 9.20, 12.77, 4.75]
+            },
+            {
+                "1-isopropyl-1,8-naphthyridin-4-one",
+                "secondary pyridone N–CH",
+                [16, 5, 4, 3],
+                [0.06, 0.19, 0.12, 0.00, 0.06, 0.19, 0.12, 0.00, 0.06, 0.19, 0.12, 0.00],
+                [6.20, 29.53, 43.80, 49.76, 9.13, 2.38, 0.00, 1.24, 12.98, 57.72, 44.83, 30.25],
+                [1.87, 3.51, 9.50, 8.61, 3.21, 0.46, 0.00, 0.46, 3.21, 8.61, 9.50, 3.51]
+            },
+            {
+                "1-isopropylpyridin-4-one",
+                "secondary pyridone N–CH",
+                [12, 5, 4, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 2.62, 7.09, 13.98, 8.77, 3.87, 0.31, 3.87, 8.77, 13.98, 7.09, 2.62],
+                [0.00, 1.64, 4.02, 6.11, 3.81, 1.35, 0.00, 1.35, 3.81, 6.11, 4.02, 1.64]
+            },
+            {
+                "1-cyclohexylpyridin-4-one",
+                "secondary pyridone N–CH",
+                [15, 5, 4, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 3.10, 6.57, 11.54, 8.43, 4.74, 0.36, 4.74, 8.43, 11.54, 6.57, 3.10],
+                [0.00, 1.13, 4.11, 6.60, 3.82, 1.58, 0.00, 1.58, 3.82, 6.60, 4.11, 1.13]
+            },
+            {
+                "1-cyclohexylquinolin-2-one",
+                "secondary pyridone N–CH",
+                [23, 11, 10, 1],
+                [0.37, 0.17, 0.08, 0.93, 1.65, 1.17, 0.57, 1.05, 1.66, 1.05, 0.05, 0.00],
+                [4.11, 124.61, 77.16, 208.61, 21.33, 8.67, 0.00, 5.80, 26.62, 272.12, 91.18, 93.95],
+                [1.22, 3.87, 13.34, 13.82, 6.11, 1.31, 0.00, 1.31, 6.11, 13.82, 13.34, 3.87]
+            },
+            {
+                "1-isopropyl-3-methylquinolin-2-one",
+                "secondary pyridone N–CH",
+                [23, 10, 9, 8],
+                [0.78, 1.56, 1.76, 0.85, 0.26, 0.52, 0.49, 0.00, 0.34, 1.49, 1.79, 1.00],
+                [0.25, 10.25, 24.51, 348.07, 85.34, 61.62, 3.59, 118.14, 96.86, 388.06, 21.65, 0.00],
+                [0.00, 0.24, 5.29, 15.26, 10.40, 3.85, 1.37, 3.85, 10.40, 15.26, 5.29, 0.24]
+            },
+            {
+                "6-acetyl-8-cyclopentyl-5-methylpyrido[2,3-d]pyrimidin-7-one",
+                "secondary pyridone N–CH",
+                [28, 13, 12, 11],
+                [0.68, 0.86, 1.76, 1.59, 0.42, 0.00, 0.47, 0.52, 0.24, 0.82, 1.77, 1.56],
+                [0.00, 1.16, 30.10, 25.60, 58.76, 46.19, 1.12, 14.45, 98.26, 24.97, 17.31, 21.83],
+                [0.00, 0.26, 5.11, 6.29, 5.65, 2.76, 0.63, 2.76, 5.65, 6.29, 5.11, 0.26]
+            },
+        };
+
+    /// <summary>
+    /// The held-out isopropyl quinolone acids' bonds from the ring to the carboxyl, and palbociclib's core's bond from
+    /// its ring to the acetyl, against their torsion terms.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> SecondaryPyridoneNitrogenOtherScans =>
+        new()
+        {
+            {
+                "1-isopropyl-4-oxoquinoline-3-carboxylic-acid",
+                "aryl carboxylic acid",
+                [0, 1, 3, 4],
+                [0.00, 2.33, 6.63, 8.68, 6.52, 2.40, 0.50, 2.75, 6.87, 8.66, 6.24, 1.95],
+                [1.56, 1.69, 2.77, 3.25, 1.48, 0.00, 0.75, 1.50, 2.79, 3.63, 2.35, 1.13]
+            },
+            {
+                "1-isopropyl-6-fluoro-4-oxoquinoline-3-carboxylic-acid",
+                "aryl carboxylic acid",
+                [0, 1, 3, 4],
+                [0.00, 2.33, 6.63, 8.68, 6.52, 2.40, 0.50, 2.75, 6.87, 8.66, 6.24, 1.95],
+                [1.61, 1.73, 2.80, 3.27, 1.49, 0.00, 0.74, 1.50, 2.80, 3.65, 2.38, 1.17]
+            },
+            {
+                "6-acetyl-8-cyclopentyl-5-methylpyrido[2,3-d]pyrimidin-7-one",
+                "aryl ketone",
+                [0, 1, 3, 4],
+                [0.00, 2.40, 7.03, 9.12, 6.93, 3.04, 1.17, 3.00, 6.89, 9.12, 7.08, 2.44],
+                [297.19, 25.00, 7.17, 3.47, 1.45, 17.00, 31.50, 3.68, 0.00, 3.71, 12.08, 405.82]
+            },
+        };
+
+    /// <summary>
+    /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond the bond are such
+    /// carbons, neither bonded to the other nor sharing another neighbour, against a nitrogen with three neighbours and
+    /// no double bond whose other two close a ring of six atoms, each with an aromatic or a double bond, one of them a
+    /// carbon with a double bond to an oxygen, where one of the nitrogen's two is a carbon with three heavy neighbours
+    /// or neither has such an oxygen: for each substituent, θ from it to one ring neighbour, the form
+    /// a·(½(1 + cos θ))⁶ + b·(½(1 − cos θ))⁶, where a is that neighbour's height and b the other's, 6.65 for such a
+    /// carbonyl carbon, 3.3 for a carbon with a hydrogen or with two neighbours only, and 14.3 for a carbon with three
+    /// heavy ones; the two forms' sum read from its least to its most over a whole turn in steps of a degree. Null for
+    /// any other bond.
+    /// </summary>
+    internal static double? SecondaryPyridoneNitrogenStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var (_, elements, bonds) = graph;
+        bool Carbonyl(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && graph.DoubleOxygen(atom) is var oxygen and >= 0
+            && graph.Around(oxygen).Count == 1;
+        bool Fusion(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && !Carbonyl(atom)
+            && graph.Around(atom) is { Count: 3 } around
+            && around.All(other => elements[other] != AtomicNumber.Hydrogen);
+        double? Height(int atom) =>
+            elements[atom] != AtomicNumber.Carbon ? null
+            : Carbonyl(atom) ? 6.65
+            : graph.DoubleOxygen(atom) >= 0 ? null
+            : Fusion(atom) ? 14.3
+            : graph.Around(atom) is var around
+            && (around.Count, around.Count(other => elements[other] != AtomicNumber.Hydrogen)) is (2, 2) or (3, 2)
+                ? 3.3
+            : null;
+
+        foreach (var (c, nitrogen, onC, across) in read.BothWays)
+        {
+            if (
+                !graph.Alkyl(c)
+                || onC is not [var left, var right]
+                || !graph.Alkyl(left)
+                || !graph.Alkyl(right)
+                || graph.Around(left).Any(atom => atom != c && (atom == right || graph.Around(right).Contains(atom)))
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || graph.Around(nitrogen).Count != 3
+                || graph.BondsOf(nitrogen).Any(StraightGraph.PlainDouble)
+                || across is not [var one, var other]
+                || RingPath(bonds, one, other, nitrogen) != 4
+                || (!Fusion(one) && !Fusion(other) && (Carbonyl(one) || Carbonyl(other)))
+            )
+                continue;
+            var ring = Enumerable
+                .Range(0, elements.Count)
+                .Where(atom =>
+                    atom == one
+                    || atom == other
+                    || (
+                        atom != nitrogen
+                        && RingPath(bonds, one, atom, nitrogen) is > 0 and var near
+                        && RingPath(bonds, atom, other, nitrogen) is > 0 and var far
+                        && near + far == 4
+                    )
+                )
+                .ToArray();
+            if (
+                ring.Length != 5
+                || !ring.All(graph.Unsaturated)
+                || !ring.Any(Carbonyl)
+                || Height(one) is not { } a
+                || Height(other) is not { } b
+            )
+                continue;
+
+            double[] thetas = [.. onC.Select(atom => StraightDihedral(graph, atom, c, nitrogen, one))];
+            double Sum(double turn) =>
+                thetas.Sum(theta =>
+                    a * Math.Pow((1 + Math.Cos(theta + turn)) / 2, 6)
+                    + b * Math.Pow((1 - Math.Cos(theta + turn)) / 2, 6)
+                );
+            var turns = Enumerable.Range(0, 360).Select(step => Sum(step * Math.PI / 180)).ToArray();
+            return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+        }
+
+        return null;
+    }
+}
