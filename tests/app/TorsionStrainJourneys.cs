@@ -546,6 +546,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The sulfonyl's carbon in the ring's plane beside the ring's nitrogen, its oxygens away from the nitrogen's lone pair,
     // where the turn read the two sides of the ring alike.
     [InlineData("heteroaryl-sulfone", "2-methylsulfonylpyridine.sdf", 0, 1, 4, 9, 0, null)]
+    // The sulfonyl's carbon in the ring's plane over either nitrogen, where the turn read it least perpendicular to the
+    // ring, as a phenyl sulfone's.
+    [InlineData("pyrimidinyl-sulfone", "2-methylsulfonylpyrimidine.sdf", 0, 1, 4, 5, 0, null, 180)]
+    // The P=O bond perpendicular to the pyrimidine, away from both nitrogens' lone pairs, where the turn read it least in
+    // the ring's plane, as a phenylphosphonate's.
+    [InlineData("pyrimidinyl-phosphoryl", "dimethyl-pyrimidin-2-ylphosphonate.sdf", 3, 2, 6, 7, 90, null, 180)]
     // The sulfonyl's carbon a third of a turn from the thiophene's CH, on either face, where the turn read it least
     // perpendicular to the ring, as a phenyl sulfone's.
     [InlineData("thienyl-sulfone", "2-methylsulfonylthiophene.sdf", 0, 1, 4, 5, 120, null, 360, true)]

@@ -395,6 +395,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PyrimidinylSulfoneDihedral(molecule, read) is { } pyrimidinylSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, pyrimidinylSulfone, PyrimidinylSulfoneCarbon)
+                );
+                continue;
+            }
+
             if (HeteroarylSulfoneDihedral(molecule, read) is { } heteroarylSulfone)
             {
                 readings.Add(
@@ -784,6 +793,24 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddPrimarySulfonamideTerm(strains, coordinates, primarySulfonamide)
+                );
+                continue;
+            }
+
+            if (PyrimidinylPhosphorylDihedral(molecule, read) is { } pyrimidinylPhosphoryl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, pyrimidinylPhosphoryl, PyrimidinylPhosphorylOxygen)
+                );
+                continue;
+            }
+
+            if (AzolylPhosphorylDihedral(molecule, read) is { } azolylPhosphoryl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, azolylPhosphoryl, AzolylPhosphorylOxygen)
                 );
                 continue;
             }
