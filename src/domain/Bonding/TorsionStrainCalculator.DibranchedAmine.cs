@@ -1,24 +1,25 @@
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A CH2's bond to a tertiary amine's nitrogen whose two other carbons are both branched, as a
-/// diisopropylaminoalkyl's or a dicyclohexylaminoalkyl's CH2–N: the branches flatten the nitrogen and spread its two
-/// carbons some 130° to 155° apart about the bond, so that the chain's three staggered forms no longer read alike: it
-/// rests anti to either carbon, or near anti to the lone pair, a little higher, and reads highest eclipsing a carbon.
-/// Each of the two carbons takes −0.421 cos θ − 0.573 cos 2θ + 0.688 cos 3θ of the dihedral θ from the chain's carbon
-/// to it, shaped on the MMFF94 torsion terms about N,N-diisopropylethylamine's CH2–N bond.
+/// A CH2's bond to a tertiary amine's nitrogen whose two other neighbours are tetrahedral carbons, as a
+/// diisopropylaminoalkyl's, a diethylaminoalkyl's or an N-alkylpiperidine's CH2–N: the chain's three staggered forms do
+/// not read alike, as the nitrogen's two carbons stand some 120° to 155° apart about the bond and its lone pair takes
+/// the third place: it rests anti to either carbon, or near anti to the lone pair, a little higher, and reads highest
+/// eclipsing a carbon. Each of the two carbons takes −0.421 cos θ − 0.573 cos 2θ + 0.688 cos 3θ of the dihedral θ from
+/// the chain's carbon to it, shaped on the MMFF94 torsion terms about N,N-diisopropylethylamine's CH2–N bond; the same
+/// form follows those terms as closely whether the nitrogen's carbons are branched, unbranched or closed in a ring.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
     private static readonly DihedralForm DibranchedAmineCarbon = new(-0.421, -0.573, 0.688, 0, 1);
 
-    /// <summary>The sum's least and most over a turn, with the two carbons 125° to 160° apart about the bond.</summary>
+    /// <summary>The sum's least and most over a turn, with the two carbons 100° to 160° apart about the bond.</summary>
     private static readonly (double Least, double Most) DibranchedAmineRange = (-1.6241814, 2.4216725);
 
     /// <summary>
     /// A tetrahedral carbon whose one heavy substituent beyond the bond is a tetrahedral carbon, against an amine's
-    /// nitrogen with three neighbours, the other two tetrahedral carbons that each carry two or more heavy atoms
-    /// besides the nitrogen: the dihedrals from the chain's carbon to each of the two; else null.
+    /// nitrogen with three neighbours, the other two tetrahedral carbons: the dihedrals from the chain's carbon to each
+    /// of the two; else null.
     /// </summary>
     private static ((int, int, int, int) First, (int, int, int, int) Second)? DibranchedAmineBond(
         PerceivedMolecule molecule,
@@ -35,17 +36,14 @@ public static partial class TorsionStrainCalculator
                 || HeavyBeyond(adjacency, elements, methylene, nitrogen) is not [var chain]
                 || kinds[chain] != EndKind.Alkyl
                 || HeavyBeyond(adjacency, elements, nitrogen, methylene) is not [var first, var second]
-                || !Branched(first, nitrogen)
-                || !Branched(second, nitrogen)
+                || kinds[first] != EndKind.Alkyl
+                || kinds[second] != EndKind.Alkyl
             )
                 continue;
             return ((chain, methylene, nitrogen, first), (chain, methylene, nitrogen, second));
         }
 
         return null;
-
-        bool Branched(int carbon, int nitrogen) =>
-            kinds[carbon] == EndKind.Alkyl && HeavyBeyond(adjacency, elements, carbon, nitrogen).Length >= 2;
     }
 
     /// <summary>Adds the bond's reading, half to each dihedral's atoms in quarters.</summary>
