@@ -745,9 +745,11 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (DibranchedAmineBond(molecule, read) is { } dibranchedAmine)
+            if (TertiaryAmineMethyleneBond(molecule, read) is { } tertiaryAmineMethylene)
             {
-                readings.Add((strains, coordinates) => AddDibranchedAmine(strains, coordinates, dibranchedAmine));
+                readings.Add(
+                    (strains, coordinates) => AddTertiaryAmineMethylene(strains, coordinates, tertiaryAmineMethylene)
+                );
                 continue;
             }
 

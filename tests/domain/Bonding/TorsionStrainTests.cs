@@ -3769,9 +3769,9 @@ public sealed partial class TorsionStrainTests
                 total += pushPullAmidine;
                 continue;
             }
-            if (DibranchedAmineStraight(straight) is { } dibranchedAmine)
+            if (TertiaryAmineMethyleneStraight(straight) is { } tertiaryAmineMethylene)
             {
-                total += dibranchedAmine;
+                total += tertiaryAmineMethylene;
                 continue;
             }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)

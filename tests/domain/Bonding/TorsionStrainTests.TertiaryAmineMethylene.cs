@@ -10,7 +10,7 @@ public sealed partial class TorsionStrainTests
     /// single bonds only: to each of the two, from the chain's carbon, −0.421 cos θ − 0.573 cos 2θ + 0.688 cos 3θ, their
     /// sum read from −1.6241814 to 2.4216725, from the polynomials of each dihedral's cosine. Null for any other bond.
     /// </summary>
-    internal static double? DibranchedAmineStraight(StraightBond read)
+    internal static double? TertiaryAmineMethyleneStraight(StraightBond read)
     {
         var graph = read.Graph;
         var elements = graph.Elements;
@@ -45,7 +45,7 @@ public sealed partial class TorsionStrainTests
     /// its CH2–N bond's span 3.8 kcal/mol, lowest with the methyl anti to an isopropyl's carbon, nearly as low near anti
     /// to the lone pair, and highest eclipsing an isopropyl's carbon.
     /// </summary>
-    public static TheoryData<string, int[], double[]> DibranchedAmineFittedScans =>
+    public static TheoryData<string, int[], double[]> TertiaryAmineMethyleneFittedScans =>
         new()
         {
             {
@@ -74,7 +74,7 @@ public sealed partial class TorsionStrainTests
     /// kcal/mol), read r 0.844 before the form took unbranched and ring carbons on the nitrogen. Nothing was shaped on
     /// these molecules.
     /// </summary>
-    public static TheoryData<string, string, int[], double[], double[]> DibranchedAmineScans =>
+    public static TheoryData<string, string, int[], double[], double[]> TertiaryAmineMethyleneScans =>
         new()
         {
             {

@@ -11,17 +11,17 @@ namespace Tavrel.Domain.Bonding;
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
-    private static readonly DihedralForm DibranchedAmineCarbon = new(-0.421, -0.573, 0.688, 0, 1);
+    private static readonly DihedralForm TertiaryAmineMethyleneCarbon = new(-0.421, -0.573, 0.688, 0, 1);
 
     /// <summary>The sum's least and most over a turn, with the two carbons 100° to 160° apart about the bond.</summary>
-    private static readonly (double Least, double Most) DibranchedAmineRange = (-1.6241814, 2.4216725);
+    private static readonly (double Least, double Most) TertiaryAmineMethyleneRange = (-1.6241814, 2.4216725);
 
     /// <summary>
     /// A tetrahedral carbon whose one heavy substituent beyond the bond is a tetrahedral carbon, against an amine's
     /// nitrogen with three neighbours, the other two tetrahedral carbons: the dihedrals from the chain's carbon to each
     /// of the two; else null.
     /// </summary>
-    private static ((int, int, int, int) First, (int, int, int, int) Second)? DibranchedAmineBond(
+    private static ((int, int, int, int) First, (int, int, int, int) Second)? TertiaryAmineMethyleneBond(
         PerceivedMolecule molecule,
         BondEnds bond
     )
@@ -47,16 +47,16 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>Adds the bond's reading, half to each dihedral's atoms in quarters.</summary>
-    private static void AddDibranchedAmine(
+    private static void AddTertiaryAmineMethylene(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         ((int, int, int, int) First, (int, int, int, int) Second) bond
     )
     {
-        var (least, most) = DibranchedAmineRange;
+        var (least, most) = TertiaryAmineMethyleneRange;
         var sum =
-            DibranchedAmineCarbon.Scaled(DihedralRadians(coordinates, bond.First))
-            + DibranchedAmineCarbon.Scaled(DihedralRadians(coordinates, bond.Second));
+            TertiaryAmineMethyleneCarbon.Scaled(DihedralRadians(coordinates, bond.First))
+            + TertiaryAmineMethyleneCarbon.Scaled(DihedralRadians(coordinates, bond.Second));
         var term = Math.Clamp((sum - least) / (most - least), 0, 1);
         AddDihedralShare(strains, bond.First, term / 2);
         AddDihedralShare(strains, bond.Second, term / 2);
