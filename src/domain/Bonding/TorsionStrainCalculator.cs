@@ -1488,6 +1488,8 @@ public static partial class TorsionStrainCalculator
                     readings.Add((strains, coordinates) => AddTertiaryAlkylTerm(strains, coordinates, tertiaryAlkyl));
                 else if (TrifluoromethylBond(molecule, read) is { } trifluoromethyl)
                     readings.Add((strains, coordinates) => AddTertiaryAlkylTerm(strains, coordinates, trifluoromethyl));
+                else if (TertiaryAlkylAmideBond(molecule, read) is { } tertiaryThioamide)
+                    readings.Add(BondTermReading(molecule, TorsionTerm.Staggered, tertiaryThioamide, [], 0, 0));
                 continue;
             }
             if (term == TorsionTerm.InPlane)
