@@ -16800,10 +16800,15 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylSulfideOtherScans))]
     [MemberData(nameof(SecondaryPhosphorylEsterOtherScans))]
     [MemberData(nameof(HeteroarylSulfoneScans))]
+    [MemberData(nameof(PyrimidinylSulfoneScans))]
     [MemberData(nameof(HeteroarylPhosphorylOtherScans))]
+    [MemberData(nameof(AzolylPhosphorylOtherScans))]
+    [MemberData(nameof(PyrimidinylPhosphorylOtherScans))]
     [MemberData(nameof(SulfinylAcetamideScans))]
     [MemberData(nameof(SulfinylAcetamideOtherScans))]
     [MemberData(nameof(HeteroarylAminomethylOtherScans))]
+    [MemberData(nameof(SecondaryHeteroarylEtherOtherScans))]
+    [MemberData(nameof(SecondaryHeteroarylAmineOtherScans))]
     [MemberData(nameof(AzinylAminomethylOtherScans))]
     [MemberData(nameof(HeteroarylMethoxymethylOtherScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
@@ -16830,6 +16835,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThreonylSideChainScans))]
     [MemberData(nameof(SubstitutedCyclopropylCarbonylScans))]
     [MemberData(nameof(CyclobutylCarbonylScans))]
+    [MemberData(nameof(CyclobutylMethineCarbonylScans))]
+    [MemberData(nameof(CyclobutylMethineCarbonylOtherScans))]
     [MemberData(nameof(AcylAminoCarboxylateScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
@@ -20026,10 +20033,15 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AllylSulfideScans))]
     [MemberData(nameof(SecondaryPhosphorylEsterScans))]
     [MemberData(nameof(HeteroarylPhosphorylScans))]
+    [MemberData(nameof(AzolylPhosphorylScans))]
+    [MemberData(nameof(PyrimidinylPhosphorylScans))]
     [MemberData(nameof(ThienylSulfoneScans))]
     [MemberData(nameof(ThienylSulfonamideScans))]
     [MemberData(nameof(ArylPhosphineOxideScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
+    [MemberData(nameof(SecondaryHeteroarylEtherScans))]
+    [MemberData(nameof(SecondaryHeteroarylAmineScans))]
+    [MemberData(nameof(HeteroarylHydroxymethylScans))]
     [MemberData(nameof(HeteroarylAminomethylScans))]
     [MemberData(nameof(HeteroarylSecondaryAminomethylScans))]
     [MemberData(nameof(AzinylAminomethylScans))]
@@ -20041,6 +20053,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylethylAmideScans))]
     [MemberData(nameof(BenzylAzideScans))]
     [MemberData(nameof(DiketoneRelaxedScans))]
+    [MemberData(nameof(AlkoxyCarbonylMethineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3526,6 +3526,31 @@ public sealed partial class TorsionStrainTests
                 total += threonyl;
                 continue;
             }
+            if (CarbonylOxyMethineStraight(straight) is { } carbonylOxyMethine)
+            {
+                total += carbonylOxyMethine;
+                continue;
+            }
+            if (OxyMethineKetoneStraight(straight) is { } oxyMethineKetone)
+            {
+                total += oxyMethineKetone;
+                continue;
+            }
+            if (AldolMethineStraight(straight) is { } aldolMethine)
+            {
+                total += aldolMethine;
+                continue;
+            }
+            if (AlkoxyCarbonylMethineStraight(straight) is { } alkoxyCarbonylMethine)
+            {
+                total += alkoxyCarbonylMethine;
+                continue;
+            }
+            if (PyrimidinylSulfoneStraight(straight) is { } pyrimidinylSulfone)
+            {
+                total += pyrimidinylSulfone;
+                continue;
+            }
             if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
             {
                 total += heteroarylSulfone;
@@ -3789,6 +3814,16 @@ public sealed partial class TorsionStrainTests
                 total += primarySulfonamide;
                 continue;
             }
+            if (PyrimidinylPhosphorylStraight(straight) is { } pyrimidinylPhosphoryl)
+            {
+                total += pyrimidinylPhosphoryl;
+                continue;
+            }
+            if (AzolylPhosphorylStraight(straight) is { } azolylPhosphoryl)
+            {
+                total += azolylPhosphoryl;
+                continue;
+            }
             if (HeteroarylPhosphorylStraight(straight) is { } heteroarylPhosphoryl)
             {
                 total += heteroarylPhosphoryl;
@@ -3939,6 +3974,11 @@ public sealed partial class TorsionStrainTests
                 total += trifluoroethylEster;
                 continue;
             }
+            if (CyclobutylMethineCarbonylStraight(straight) is { } cyclobutylMethine)
+            {
+                total += cyclobutylMethine;
+                continue;
+            }
             if (OppositeToOxygenStraight(straight) is { } towardsOxygen)
             {
                 total += towardsOxygen;
@@ -4042,6 +4082,11 @@ public sealed partial class TorsionStrainTests
             if (HeteroarylMethoxymethylStraight(straight) is { } heteroarylMethoxymethyl)
             {
                 total += heteroarylMethoxymethyl;
+                continue;
+            }
+            if (HeteroarylHydroxymethylStraight(straight) is { } heteroarylHydroxymethyl)
+            {
+                total += heteroarylHydroxymethyl;
                 continue;
             }
             if (HeteroarylMethanolStraight(straight) is { } heteroarylMethanol)
