@@ -480,6 +480,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("benzyl-pyridone-methylene", "1-benzyluracil.sdf", 3, 4, 5, 6, 90, null, 180)]
     // The cyclohexyl's hydrogen in the lactam's plane, its two ring carbons straddling it, on either side of the nitrogen.
     [InlineData("branched-lactam-nitrogen", "1-cyclohexylpyridin-2-one.sdf", 23, 5, 6, 11, 0, null, 180)]
+    // The oxetanyl's hydrogen across the lactam's plane, its two ring carbons folded to the other face, on either face.
+    [InlineData("four-ring-lactam-nitrogen", "1-(oxetan-3-yl)pyridin-2-one.sdf", 15, 7, 6, 1, 90, null, 180)]
     // The cyclopropyl's hydrogen across the quinolone's plane, its two carbons straddling the plane, on either face.
     [InlineData(
         "cyclopropyl-pyridone-nitrogen",

@@ -299,6 +299,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (FourRingLactamNitrogen(molecule, read) is { } fourRingLactam)
+            {
+                readings.Add((strains, coordinates) => AddFourRingLactamTerm(strains, coordinates, fourRingLactam));
+                continue;
+            }
+
             if (BranchedSaturatedLactamNitrogen(molecule, read) is { } branchedSaturatedLactam)
             {
                 readings.Add(

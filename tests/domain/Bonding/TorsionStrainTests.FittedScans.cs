@@ -26,6 +26,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopropylPyridoneNitrogenFittedScans))]
     [MemberData(nameof(CyclopropylAzoleNitrogenFittedScans))]
     [MemberData(nameof(BranchedSaturatedLactamNitrogenFittedScans))]
+    [MemberData(nameof(FourRingLactamNitrogenFittedScans))]
     [MemberData(nameof(SecondaryPyridoneNitrogenFittedScans))]
     [MemberData(nameof(HalomethylHeteroareneFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineFittedScans))]
