@@ -3,6 +3,26 @@ namespace Tavrel.Domain.Tests.Bonding;
 public sealed partial class TorsionStrainTests
 {
     /// <summary>
+    /// Five-ring ketals turned about their exocyclic C–O bonds: the calculator's reading is the formula read straight at
+    /// every turn.
+    /// </summary>
+    [Theory]
+    [InlineData("2-methoxy-2-methyltetrahydrofuran", false, new[] { 0, 1, 2, 7 })]
+    [InlineData("2-methoxy-2,3,3-trimethyltetrahydrofuran", false, new[] { 0, 1, 2, 4 })]
+    [InlineData("2-ethoxy-2-methyltetrahydrofuran", true, new[] { 1, 2, 3, 8 })]
+    [InlineData("2-methoxy-2,5,5-trimethyltetrahydrofuran", true, new[] { 0, 1, 2, 9 })]
+    public void A_five_ring_ketal_reads_as_the_formula_read_straight(string name, bool heldOut, int[] dihedral)
+    {
+        var molecule = (heldOut ? HeldOut : Fitted).Single(scan => scan.Name == name).Molecule;
+
+        foreach (var degrees in new[] { 0f, 40, 95, 150, 230, 310 })
+        {
+            var (coordinates, bonds, elements) = Turned(molecule, dihedral, degrees);
+            Assert.Equal(Independent(coordinates, elements, bonds), Strain(coordinates, elements, bonds).Total, 1e-4);
+        }
+    }
+
+    /// <summary>
     /// Every rotatable bond of the molecules that a five-ring ketal's parts were shaped on,
     /// 2-methoxy-2-methyltetrahydrofuran, 2-ethyl-2-methoxytetrahydrofuran and 2-methoxy-2,3,3-trimethyltetrahydrofuran,
     /// against relaxed scans of the MMFF94 force field: each 30° point minimised with RDKit's MMFF94 (2022.09, Debian's
