@@ -114,6 +114,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OxyMethineKetoneFittedScans))]
     [MemberData(nameof(AldolMethineFittedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineFittedScans))]
+    [MemberData(nameof(FiveRingKetalFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }
