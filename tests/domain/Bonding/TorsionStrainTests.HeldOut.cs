@@ -16794,6 +16794,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HalomethylHeteroareneScans))]
     [MemberData(nameof(ImineCarbonScans))]
     [MemberData(nameof(FluoromethylHeteroareneScans))]
+    [MemberData(nameof(AzinylMethylEtherScans))]
     [MemberData(nameof(FluoroTertiaryAreneScans))]
     [MemberData(nameof(EnolPhosphorylScans))]
     [MemberData(nameof(EnolPhosphorylOtherScans))]
