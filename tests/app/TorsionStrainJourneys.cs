@@ -374,6 +374,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("ortho-chloro-arylthiazole", "2-(2-chlorophenyl)thiazole.sdf", 1, 6, 7, 8, 118, null, 360, true)]
     // The chlorine turned some 30° from the ring oxygen, on either face.
     [InlineData("ortho-chloro-aryloxazole", "2-(2-chlorophenyl)oxazole.sdf", 1, 6, 7, 8, 149, null, 360, true)]
+    // The rings twisted, the methyl some 105° from the ring sulfur, clear of it and of the CH across, on either face.
+    [InlineData("ortho-arylthiophene", "2-(2-methylphenyl)thiophene.sdf", 1, 6, 7, 11, 105, null, 360, true)]
     // The sulfur's methyl out of the ring's plane on the fluorine's side, clear of the ring's methyl, on either face.
     [InlineData("fluoro-methyl-thioanisole", "2-fluoro-6-methylthioanisole.sdf", 0, 1, 2, 8, 48, null, 360, true)]
     // The tert-butyl carbon perpendicular to the ring, on either face.
@@ -416,6 +418,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The CH's hydrogen eclipsing the thiophene's sulfur, its methyl and hydroxyl straddling the ring's plane on the CH's
     // side.
     [InlineData("secondary-heteroaryl-methine", "1-(thiophen-2-yl)ethanol.sdf", 0, 1, 3, 4, -60, null)]
+    // The CH's hydrogen near eclipsing the thiophene's sulfur, its ether oxygen some 40° from the ring's CH and its
+    // methyl across the ring's plane.
+    [InlineData("secondary-heteroaryl-ether", "2-(1-methoxyethyl)thiophene.sdf", 1, 2, 4, 5, 40, null)]
+    // The hydroxyl out of the indole's plane, some 54° from the ring's CH, away from the fused carbon, on either face,
+    // where the turn read it least in the plane before.
+    [InlineData("heteroaryl-hydroxymethyl", "(1-methylindol-3-yl)methanol.sdf", 0, 1, 2, 3, 54, null, 360, true)]
     // The amine's nitrogen out of the ring's plane, some 53° from the ring's CH, turned from the ring nitrogen's lone
     // pair, on either face.
     [InlineData("heteroaryl-aminomethyl", "1-(dimethylaminomethyl)pyrazole.sdf", 1, 3, 4, 5, 53, null, 360, true)]
@@ -526,6 +534,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     )]
     // The ester's carbonyl oxygen over the ring, anti to the methyl on the ring's carbon.
     [InlineData("cyclobutyl-carbonyl", "methyl-1-methylcyclobutanecarboxylate.sdf", 5, 4, 2, 3, 180, null)]
+    // The amide's oxygen staggered between the ring CH's three bonds, anti to its hydrogen or a third of a turn from it,
+    // where the turn read it least eclipsing a ring carbon before.
+    [InlineData("cyclobutyl-methine-carbonyl", "cyclobutanecarboxamide.sdf", 2, 1, 3, 9, 180, null, 120)]
     [InlineData("polar-gauche", "4-hydroxybutan-2-one.sdf", 1, 3, 4, 5, 60, null, 360, true)]
     [InlineData("acetamide-substituent", "2-cyanoacetamide.sdf", 2, 1, 3, 4, 0, null)]
     [InlineData("allyl-carbonyl", "hex-5-en-3-one.sdf", 1, 2, 3, 4, 0, null)]
@@ -537,6 +548,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The sulfonyl's carbon in the ring's plane beside the ring's nitrogen, its oxygens away from the nitrogen's lone pair,
     // where the turn read the two sides of the ring alike.
     [InlineData("heteroaryl-sulfone", "2-methylsulfonylpyridine.sdf", 0, 1, 4, 9, 0, null)]
+    // The sulfonyl's carbon in the ring's plane over either nitrogen, where the turn read it least perpendicular to the
+    // ring, as a phenyl sulfone's.
+    [InlineData("pyrimidinyl-sulfone", "2-methylsulfonylpyrimidine.sdf", 0, 1, 4, 5, 0, null, 180)]
+    // The P=O bond perpendicular to the pyrimidine, away from both nitrogens' lone pairs, where the turn read it least in
+    // the ring's plane, as a phenylphosphonate's.
+    [InlineData("pyrimidinyl-phosphoryl", "dimethyl-pyrimidin-2-ylphosphonate.sdf", 3, 2, 6, 7, 90, null, 180)]
     // The sulfonyl's carbon a third of a turn from the thiophene's CH, on either face, where the turn read it least
     // perpendicular to the ring, as a phenyl sulfone's.
     [InlineData("thienyl-sulfone", "2-methylsulfonylthiophene.sdf", 0, 1, 4, 5, 120, null, 360, true)]
@@ -568,6 +585,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("vicinal-oxy-methine", "(2R,3R)-butane-2,3-diol.sdf", 2, 1, 3, 4, -120, -120f, 360, false, true)]
     // The hydroxyl anti to the amine and gauche to the acid's carbon, where the three staggered forms read alike before.
     [InlineData("threonyl-side-chain", "threonine.sdf", 4, 2, 1, 0, 180, null)]
+    // Highest with the hydroxyls on C2 and C3 eclipsed, where the turn read highest with the aldehyde's carbon eclipsing
+    // the far hydroxyl before.
+    [InlineData("carbonyl-oxy-methine", "D-glucose-open.sdf", 1, 2, 4, 5, 120, null, 360, false, true)]
+    // The hydroxyl syn to the ketone's oxygen, the ketone's CH2 anti to it, where the turn read least with the hydroxyl
+    // near eclipsing the CH2 before.
+    [InlineData("oxy-methine-ketone", "D-fructose-open.sdf", 1, 2, 4, 5, 180, null)]
     // The hydroxyl anti to the amine's nitrogen and gauche to the amide's carbon.
     [InlineData("oxymethyl-amino", "serinamide.sdf", 0, 1, 2, 3, 166, null)]
     // The chain anti to the amidine's carbon, away from the phenyl beside the NH in the amidine's plane.

@@ -4,7 +4,7 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// A CF2 or CHF2 group's bond to a carbon that carries an oxygen, as a 2,2-difluoroethanol's, a 2,2-difluoroalkyl
-/// ether's or a 1,1-difluoroalkan-2-ol's: the oxygen rests gauche to both fluorines, anti to the group's hydrogen or
+/// ether's or ester's or a 1,1-difluoroalkan-2-ol's: the oxygen rests gauche to both fluorines, anti to the group's hydrogen or
 /// carbon, and eclipsing either fluorine is the highest, some three times eclipsing the third substituent, where a
 /// threefold term reads every staggered and every eclipsed form alike.
 /// </summary>
@@ -34,7 +34,8 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// A tetrahedral carbon whose heavy substituents beyond the bond are two fluorines and no more than one
     /// tetrahedral carbon, against a tetrahedral carbon whose heavy substituents beyond are an oxygen with no more
-    /// than a hydrogen or a tetrahedral carbon besides, and no more than one tetrahedral carbon; else null.
+    /// than a hydrogen, a tetrahedral carbon, an aromatic one or an ester's carbonyl carbon besides, and no more than one
+    /// tetrahedral carbon; else null.
     /// </summary>
     private static DifluoroCarbinol? DifluoroCarbinolBond(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -65,7 +66,10 @@ public static partial class TorsionStrainCalculator
                 continue;
             var plain = adjacency[oxygen].Distinct().Count() <= 2;
             foreach (var next in adjacency[oxygen])
-                plain &= next == carbinol || elements[next] == AtomicNumber.Hydrogen || kinds[next] == EndKind.Alkyl;
+                plain &=
+                    next == carbinol
+                    || elements[next] == AtomicNumber.Hydrogen
+                    || kinds[next] is EndKind.Alkyl or EndKind.Carbonyl or EndKind.Aryl;
             if (plain)
                 return new DifluoroCarbinol(carbinol, difluoro, oxygen, carbon, first, second);
         }

@@ -88,7 +88,8 @@ public static partial class TorsionStrainCalculator
     /// The form cos 2θ + f cos 4θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ of a dihedral from a CH2's group to the first of
     /// a ring of five's atoms beside the bond, with its least and most over a turn, where a and b are what each ring
     /// atom adds: a nitrogen with two neighbours, a nitrogen with a substituent, a carbon with three heavy neighbours,
-    /// and nothing for one that carries a hydrogen.
+    /// a carbon with a hydrogen beside a ring nitrogen with two neighbours where the form tells it, and nothing for any
+    /// other that carries a hydrogen.
     /// </summary>
     private static DihedralForm FiveRingMethylGroupForm(
         PerceivedMolecule molecule,
@@ -98,7 +99,8 @@ public static partial class TorsionStrainCalculator
         (double Onefold, double Threefold) lonePair,
         (double Onefold, double Threefold) substitutedNitrogen,
         (double Onefold, double Threefold) crowdedCarbon,
-        double fourfold
+        double fourfold,
+        (double Onefold, double Threefold) azoleCarbon = default
     )
     {
         var (elements, _, _, _, adjacency) = molecule;
@@ -122,7 +124,12 @@ public static partial class TorsionStrainCalculator
         {
             if (IsPlanarRingNitrogen(molecule, atom))
                 return lonePair;
-            if (HeavyBeyond(adjacency, elements, atom, ring).Length != 2)
+            var beyond = HeavyBeyond(adjacency, elements, atom, ring);
+            if (beyond is [var next])
+                return elements[atom] == AtomicNumber.Carbon && IsPlanarRingNitrogen(molecule, next)
+                    ? azoleCarbon
+                    : (0, 0);
+            if (beyond.Length != 2)
                 return (0, 0);
             return elements[atom] == AtomicNumber.Nitrogen ? substitutedNitrogen : crowdedCarbon;
         }

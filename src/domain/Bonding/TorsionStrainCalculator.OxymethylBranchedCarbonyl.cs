@@ -18,7 +18,8 @@ public static partial class TorsionStrainCalculator
     private static readonly SideChainForm OxymethylBranchCarbonyl = new(0.25, 1.27, -0.10);
 
     /// <summary>
-    /// The CH2, the branched carbon, the oxygen, the branch's tetrahedral carbon and the carbonyl's carbon. The forms
+    /// The CH2, the branched carbon, the oxygen, the branch's tetrahedral carbon, the carbonyl's carbon and the branched
+    /// carbon's second tetrahedral carbon or −1. The forms
     /// were shaped together on the MMFF94 torsion terms about the CH2–CH bonds of 3-methoxy-2-methylpropanal and
     /// 3-hydroxy-2-methylpropanal; their sum is read from 0 at its least to 1 at its most over a whole turn.
     /// </summary>
@@ -27,13 +28,15 @@ public static partial class TorsionStrainCalculator
         int Branched,
         int Oxygen,
         int Carbon,
-        int Carbonyl
+        int Carbonyl,
+        int SecondCarbon
     );
 
     /// <summary>
     /// A tetrahedral carbon whose one heavy substituent beyond the bond is an oxygen with no more than a hydrogen or a
     /// tetrahedral carbon besides, against a tetrahedral carbon whose two are a tetrahedral carbon and a carbon with a
-    /// double bond to an oxygen that is no carboxylate's; else null.
+    /// double bond to an oxygen that is no carboxylate's, or whose three are two tetrahedral carbons and such a carbon,
+    /// as a 3-hydroxy-2,2-dimethylpropanal's, which takes the form from the oxygen to the carbon for each; else null.
     /// </summary>
     private static OxymethylBranchedCarbonyl? OxymethylBranchedCarbonylBond(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -45,13 +48,21 @@ public static partial class TorsionStrainCalculator
                 || kinds[branched] != EndKind.Alkyl
                 || onMethylene is not [var oxygen]
                 || elements[oxygen] != AtomicNumber.Oxygen
-                || onBranched is not [var first, var second]
+                || onBranched.Length is not (2 or 3)
             )
                 continue;
-            var (carbon, carbonyl) = kinds[first] == EndKind.Carbonyl ? (second, first) : (first, second);
+            var (carbon, carbonyl, secondCarbon) = (-1, -1, -1);
+            foreach (var atom in onBranched)
+                if (kinds[atom] == EndKind.Carbonyl && carbonyl < 0)
+                    carbonyl = atom;
+                else if (kinds[atom] == EndKind.Alkyl && carbon < 0)
+                    carbon = atom;
+                else if (kinds[atom] == EndKind.Alkyl && onBranched.Length == 3)
+                    secondCarbon = atom;
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || kinds[carbonyl] != EndKind.Carbonyl
+                carbon < 0
+                || carbonyl < 0
+                || (onBranched.Length == 3 && secondCarbon < 0)
                 || IsCarboxylate(molecule, carbonyl)
             )
                 continue;
@@ -59,7 +70,7 @@ public static partial class TorsionStrainCalculator
             foreach (var next in adjacency[oxygen])
                 plain &= next == methylene || elements[next] == AtomicNumber.Hydrogen || kinds[next] == EndKind.Alkyl;
             if (plain)
-                return new OxymethylBranchedCarbonyl(methylene, branched, oxygen, carbon, carbonyl);
+                return new OxymethylBranchedCarbonyl(methylene, branched, oxygen, carbon, carbonyl, secondCarbon);
         }
 
         return null;
@@ -75,15 +86,20 @@ public static partial class TorsionStrainCalculator
         OxymethylBranchedCarbonyl bond
     )
     {
-        var (methylene, branched, oxygen, carbon, carbonyl) = bond;
+        var (methylene, branched, oxygen, carbon, carbonyl, secondCarbon) = bond;
         ReadOnlySpan<double> angles =
         [
             DihedralRadians(coordinates, (oxygen, methylene, branched, carbon)),
             DihedralRadians(coordinates, (oxygen, methylene, branched, carbonyl)),
+            secondCarbon >= 0 ? DihedralRadians(coordinates, (oxygen, methylene, branched, secondCarbon)) : 0,
         ];
-        ReadOnlySpan<SideChainForm> forms = [OxymethylBranchCarbon, OxymethylBranchCarbonyl];
-        var share = TurnedFormsShare(angles, forms);
+        ReadOnlySpan<SideChainForm> forms = [OxymethylBranchCarbon, OxymethylBranchCarbonyl, OxymethylBranchCarbon];
+        var pairs = secondCarbon >= 0 ? 3 : 2;
+        var share = TurnedFormsShare(angles[..pairs], forms[..pairs]);
         AddToPresent(strains, [methylene, branched], share);
-        AddToPresent(strains, [oxygen, carbon, carbonyl], share * 2 / 3);
+        if (secondCarbon >= 0)
+            AddToPresent(strains, [oxygen, carbon, carbonyl, secondCarbon], share / 2);
+        else
+            AddToPresent(strains, [oxygen, carbon, carbonyl], share * 2 / 3);
     }
 }

@@ -6,7 +6,9 @@ namespace Tavrel.Domain.Bonding;
 /// A six-membered ring's carbon that carries a methyl and an acid's or an ester's carbonyl carbon, as a
 /// 1-methylcyclohexanecarboxylic acid's or its esters': the ring's two carbons stand either side of the carbonyl's
 /// oxygen, and the methyl rests near perpendicular to the carbonyl's plane, highest eclipsing the oxygen. The three
-/// carbons alike, as the tertiary alkyl term reads them, would put the methyl eclipsing the oxygen instead.
+/// carbons alike, as the tertiary alkyl term reads them, would put the methyl eclipsing the oxygen instead. A
+/// five-membered ring's, as a 1-methylcyclopentanecarboxylic acid's, puckers otherwise: its methyl rests a little
+/// further round, and is highest anti to the oxygen, where the oxygen lies over the ring.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -17,11 +19,21 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm RingTertiaryCarboxyl = new(0.39, 0.91, -0.17, -1.0126714, 1.13);
 
     /// <summary>
-    /// A tetrahedral carbon whose heavy substituents beyond the bond are a methyl and two tetrahedral carbons of one
-    /// ring of six with it, against a carbonyl carbon whose other substituent is an oxygen that holds something
-    /// besides it: the dihedral from the methyl to the carbonyl's oxygen; else null.
+    /// From the methyl to the carbonyl's oxygen on a five-membered ring: 0.07 cos θ + 0.25 cos 2θ − 0.24 cos 3θ, lowest
+    /// near ±112°, highest anti, and a lesser rise eclipsed. Shaped on a relaxed MMFF94 scan of
+    /// 1-methylcyclopentanecarboxylic acid's C–C(=O) bond.
     /// </summary>
-    private static (int, int, int, int)? RingTertiaryCarboxylBond(PerceivedMolecule molecule, BondEnds bond)
+    private static readonly DihedralForm FiveRingTertiaryCarboxyl = new(0.07, 0.25, -0.24, -0.4253283, 0.42);
+
+    /// <summary>
+    /// A tetrahedral carbon whose heavy substituents beyond the bond are a methyl and two tetrahedral carbons of one
+    /// ring of five or six with it, against a carbonyl carbon whose other substituent is an oxygen that holds
+    /// something besides it: the dihedral from the methyl to the carbonyl's oxygen, and the ring's form; else null.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? RingTertiaryCarboxylBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
     {
         var (elements, shapes, partners, kinds, adjacency) = molecule;
         foreach (var (rotor, carbonyl, carbons, across) in bond.BothWays)
@@ -47,8 +59,13 @@ public static partial class TorsionStrainCalculator
             if (methyls is not [var methyl])
                 continue;
             var ring = Array.FindAll(carbons, atom => atom != methyl);
-            if (StepsAround(adjacency, rotor, ring[0], ring[1]) == 4)
-                return (methyl, rotor, carbonyl, oxygen);
+            switch (StepsAround(adjacency, rotor, ring[0], ring[1]))
+            {
+                case 3:
+                    return ((methyl, rotor, carbonyl, oxygen), FiveRingTertiaryCarboxyl);
+                case 4:
+                    return ((methyl, rotor, carbonyl, oxygen), RingTertiaryCarboxyl);
+            }
         }
 
         return null;

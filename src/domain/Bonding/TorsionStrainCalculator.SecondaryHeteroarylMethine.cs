@@ -3,16 +3,18 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A CH that carries one tetrahedral carbon and one chlorine, bromine, hydroxyl or amino group, against a
-/// five-membered aromatic ring's carbon, as a 1-(2-thienyl)ethyl chloride's, a 1-(3-thienyl)ethanol's or a
-/// 1-(1-methylindol-3-yl)ethanol's. MMFF94 gives such a bond no torsion terms; where it rests is decided by the two
-/// heavy substituents meeting the ring's atoms beside the bond, which the ring's wide angles there leave softer than
-/// a benzene's: the CH's hydrogen eclipses one ring atom and the carbon and the heteroatom straddle the other, each
-/// kept from the more crowded one. Each of the two substituents meets each of the two ring atoms as
-/// w ((1 + cos θ) / 2)³, steep only near syn, with w by the substituent and the ring atom
-/// (<see cref="SecondaryHeteroarylMethineWeights" />); their sum is read from its least over a turn to its most. A
-/// hydroxyl's or an amine's hydrogen reaches for a ring oxygen or a ring nitrogen's lone pair beside the bond, which
-/// this sum does not tell: such a bond is left to the benzylic term.
+/// A CH that carries one tetrahedral carbon and one chlorine, bromine, hydroxyl, amino, alkylamino or alkyl ether's
+/// oxygen, against a five-membered aromatic ring's carbon, as a 1-(2-thienyl)ethyl chloride's, a
+/// 1-(3-thienyl)ethanol's, a 1-(1-methylindol-3-yl)ethanol's, an N-methyl-1-(2-thienyl)ethylamine's or a
+/// 2-(1-methoxyethyl)thiophene's. MMFF94 gives such a bond no torsion terms; where it rests is decided by the two heavy
+/// substituents meeting the ring's atoms beside the bond, which the ring's wide angles there leave softer than a
+/// benzene's: the CH's hydrogen eclipses one ring atom and the carbon and the heteroatom straddle the other, each kept
+/// from the more crowded one. Each of the two substituents meets each of the two ring atoms as w ((1 + cos θ) / 2)³,
+/// steep only near syn, with w by the substituent and the ring atom (<see cref="SecondaryHeteroarylMethineWeights" />,
+/// and <see cref="SecondaryHeteroarylEtherWeights" /> or <see cref="SecondaryHeteroarylAmineWeights" /> where the
+/// heteroatom is an ether's oxygen or a secondary amine's nitrogen); their sum is read from its least over a turn to
+/// its most. A hydroxyl's or an amine's hydrogen reaches for a ring oxygen or a ring nitrogen's lone pair beside the
+/// bond, which this sum does not tell: such a bond is left to the benzylic term.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -41,6 +43,33 @@ public static partial class TorsionStrainCalculator
         { 0.35, 0.7, 0.7, 0.85, 0.7 },
     };
 
+    /// <summary>
+    /// The weights of a CH whose heteroatom is an ether's oxygen with a tetrahedral carbon beyond, as a
+    /// 1-methoxyethyl group's, the carbon's row then the oxygen's, in the same order: the ether's oxygen meets a ring
+    /// oxygen's or nitrogen's lone pair, or a sulfur, far harder than a ring atom with a hydrogen or a substituent, and
+    /// the CH's carbon meets every ring atom more alike than beside a halogen or a hydroxyl. Shaped on the
+    /// relaxed scans about the CH–C bonds of the 1-methoxyethyl groups of furan's C2 and C3, thiophene's C2,
+    /// 1-methylpyrazole's C5, thiazole's C4 and 1-methylindole's C3.
+    /// </summary>
+    private static readonly double[,] SecondaryHeteroarylEtherWeights =
+    {
+        { 0.45, 0.88, 0.82, 0.66, 0.7 },
+        { 0.15, 0.93, 0.88, 0.51, 0.2 },
+    };
+
+    /// <summary>
+    /// The weights of a CH whose heteroatom is a secondary amine's nitrogen with a tetrahedral carbon beyond, as a
+    /// 1-(methylamino)ethyl group's, the carbon's row then the nitrogen's, in the same order; the amine's hydrogen
+    /// leaves a bond beside a ring oxygen or two-neighbour nitrogen to the benzylic term, so those two columns are never
+    /// read. Shaped on the relaxed scans about the CH–C bonds of the 1-(methylamino)ethyl groups of furan's C3,
+    /// thiophene's C2, thiazole's C5, 1-methylpyrrole's C2 and 1-methylindole's C3.
+    /// </summary>
+    private static readonly double[,] SecondaryHeteroarylAmineWeights =
+    {
+        { 0.5, 0, 0, 0.69, 0.93 },
+        { 0.43, 0, 0, 0.55, 0.69 },
+    };
+
     /// <summary>The CH's heteroatoms that the term reads.</summary>
     private static readonly AtomicNumber[] SecondaryHeteroarylMethineHeteroatoms =
     [
@@ -61,8 +90,9 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// A tetrahedral carbon whose heavy substituents are one tetrahedral carbon and one chlorine, bromine, oxygen or
-    /// nitrogen with no heavy atom beyond, against an aromatic carbon of a ring of five, where a hydrogen on the
-    /// oxygen or nitrogen finds no ring oxygen or two-neighbour nitrogen beside the bond; else null.
+    /// nitrogen with no heavy atom beyond, or an ether's oxygen or a secondary amine's nitrogen with one tetrahedral
+    /// carbon beyond, against an aromatic carbon of a ring of five, where a hydrogen on the oxygen or nitrogen finds no
+    /// ring oxygen or two-neighbour nitrogen beside the bond; else null.
     /// </summary>
     private static SecondaryHeteroarylMethine? SecondaryHeteroarylMethineBond(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -84,9 +114,28 @@ public static partial class TorsionStrainCalculator
                 kinds[alkyl] != EndKind.Alkyl
                 || kinds[hetero] == EndKind.Alkyl
                 || Array.IndexOf(SecondaryHeteroarylMethineHeteroatoms, elements[hetero]) < 0
-                || HeavyBeyond(adjacency, elements, hetero, carbon).Length > 0
             )
                 continue;
+            var weights = SecondaryHeteroarylMethineWeights;
+            switch (HeavyBeyond(adjacency, elements, hetero, carbon))
+            {
+                case []:
+                    break;
+                case [var beyond]
+                    when elements[hetero] == AtomicNumber.Oxygen
+                        && adjacency[hetero].Distinct().Count() == 2
+                        && kinds[beyond] == EndKind.Alkyl:
+                    weights = SecondaryHeteroarylEtherWeights;
+                    break;
+                case [var beyond]
+                    when elements[hetero] == AtomicNumber.Nitrogen
+                        && adjacency[hetero].Distinct().Count() == 3
+                        && kinds[beyond] == EndKind.Alkyl:
+                    weights = SecondaryHeteroarylAmineWeights;
+                    break;
+                default:
+                    continue;
+            }
             var sides = new[] { RingSide(molecule, left), RingSide(molecule, right) };
             var donor = adjacency[hetero].Any(atom => elements[atom] == AtomicNumber.Hydrogen);
             if (donor && Array.Exists(sides, side => side is HeteroarylRingSide.Oxygen or HeteroarylRingSide.LonePair))
@@ -96,7 +145,7 @@ public static partial class TorsionStrainCalculator
             for (var side = 0; side < 2; side++)
             {
                 // ((1 + cos θ) / 2)³ = (2.5 + 3.75 cos θ + 1.5 cos 2θ + 0.25 cos 3θ) / 8
-                var w = SecondaryHeteroarylMethineWeights[substituent, (int)sides[side]] / 8;
+                var w = weights[substituent, (int)sides[side]] / 8;
                 forms[substituent * 2 + side] = new(3.75 * w, 1.5 * w, 0.25 * w);
             }
 

@@ -343,6 +343,34 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CarbonylOxyMethineBond(molecule, read) is { } carbonylOxyMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddCarbonylOxyMethineTerm(strains, coordinates, carbonylOxyMethine)
+                );
+                continue;
+            }
+
+            if (OxyMethineKetoneBond(molecule, read) is { } oxyMethineKetone)
+            {
+                readings.Add((strains, coordinates) => AddOxyMethineKetoneTerm(strains, coordinates, oxyMethineKetone));
+                continue;
+            }
+
+            if (AldolMethineBond(molecule, read) is { } aldolMethine)
+            {
+                readings.Add((strains, coordinates) => AddAldolMethineTerm(strains, coordinates, aldolMethine));
+                continue;
+            }
+
+            if (AlkoxyCarbonylMethineBond(molecule, read) is { } alkoxyCarbonylMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddAlkoxyCarbonylMethineTerm(strains, coordinates, alkoxyCarbonylMethine)
+                );
+                continue;
+            }
+
             if (QuaternaryMethyleneBond(molecule, read) is var (quaternary, methylene, reference, substituents))
             {
                 readings.Add(
@@ -364,6 +392,15 @@ public static partial class TorsionStrainCalculator
             if (AzoleSulfonyl(molecule, read) is { } azoleSulfonyl)
             {
                 readings.Add((strains, coordinates) => AddAzoleSulfonylTerm(strains, coordinates, azoleSulfonyl));
+                continue;
+            }
+
+            if (PyrimidinylSulfoneDihedral(molecule, read) is { } pyrimidinylSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, pyrimidinylSulfone, PyrimidinylSulfoneCarbon)
+                );
                 continue;
             }
 
@@ -473,6 +510,15 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, orthoArylthiazole.Dihedral, orthoArylthiazole.Form)
+                );
+                continue;
+            }
+
+            if (OrthoArylthiophene(molecule, read) is { } orthoArylthiophene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylthiophene.Dihedral, orthoArylthiophene.Form)
                 );
                 continue;
             }
@@ -760,6 +806,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PyrimidinylPhosphorylDihedral(molecule, read) is { } pyrimidinylPhosphoryl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, pyrimidinylPhosphoryl, PyrimidinylPhosphorylOxygen)
+                );
+                continue;
+            }
+
+            if (AzolylPhosphorylDihedral(molecule, read) is { } azolylPhosphoryl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, azolylPhosphoryl, AzolylPhosphorylOxygen)
+                );
+                continue;
+            }
+
             if (HeteroarylPhosphorylDihedral(molecule, read) is { } heteroarylPhosphoryl)
             {
                 readings.Add(
@@ -878,6 +942,15 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddOppositeToOxygenTerm(strains, coordinates, cyclopropyl, CyclopropylCarbonyl)
+                );
+                continue;
+            }
+
+            if (CyclobutylMethineCarbonylBond(molecule, read) is { } cyclobutylMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(strains, coordinates, cyclobutylMethine, CyclobutylMethineCarbonyl)
                 );
                 continue;
             }
@@ -1190,6 +1263,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylHydroxymethylBond(molecule, read) is { } heteroarylHydroxymethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            heteroarylHydroxymethyl.Dihedral,
+                            heteroarylHydroxymethyl.Form
+                        )
+                );
+                continue;
+            }
+
             if (HeteroarylAcetylBond(molecule, read) is { } heteroarylAcetyl)
             {
                 readings.Add((strains, coordinates) => AddHeteroarylAcetylTerm(strains, coordinates, heteroarylAcetyl));
@@ -1383,7 +1470,7 @@ public static partial class TorsionStrainCalculator
                 else if (RingTertiaryCarboxylBond(molecule, read) is { } ringTertiary)
                     readings.Add(
                         (strains, coordinates) =>
-                            AddDihedralForm(strains, coordinates, ringTertiary, RingTertiaryCarboxyl)
+                            AddDihedralForm(strains, coordinates, ringTertiary.Dihedral, ringTertiary.Form)
                     );
                 else if (GemDimethylCarboxylBond(molecule, read) is { } gemDimethyl)
                     readings.Add(

@@ -82,8 +82,8 @@ public sealed partial class TorsionStrainTests
     /// over the ring, a shallower pair near ±60°, highest near ±120°. Before, the tertiary alkyl term read the three
     /// substituents alike, r −0.95 to −0.71 against them. Nothing was shaped on these. The ring's bond to
     /// 1-phenylcyclobutanecarboxamide's phenyl is not held: its torsion terms are flat, and a quaternary carbon's bond
-    /// to an aryl ring has no honest reference here. A ring carbon with a hydrogen, as cyclobutanecarboxamide's, keeps
-    /// the term it had: its torsion terms span 0.6 kcal/mol, about RT.
+    /// to an aryl ring has no honest reference here. A ring carbon with a hydrogen, as cyclobutanecarboxamide's, takes
+    /// a threefold form of its own, held beside its torsion terms with the four-membered ring's methine carbonyls.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> CyclobutylCarbonylScans =>
         new()

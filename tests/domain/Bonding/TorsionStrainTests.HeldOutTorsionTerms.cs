@@ -32,6 +32,10 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(VicinalOxyMethineScans))]
     [MemberData(nameof(ThreeRingMethyleneCarbonylScans))]
     [MemberData(nameof(DifluoroCarbinolScans))]
+    [MemberData(nameof(CarbonylOxyMethineScans))]
+    [MemberData(nameof(OxyMethineKetoneScans))]
+    [MemberData(nameof(AldolMethineScans))]
+    [MemberData(nameof(AlkoxyCarbonylMethineOtherScans))]
     public void A_held_out_bond_follows_its_torsion_terms(
         string name,
         string bondClass,

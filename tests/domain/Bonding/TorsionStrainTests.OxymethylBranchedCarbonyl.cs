@@ -7,8 +7,9 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose one heavy neighbour beyond the bond is an
     /// oxygen, whose other neighbour, if any, is a hydrogen or a carbon with single bonds only, against such a carbon
-    /// whose two heavy neighbours beyond are a carbon with single bonds only and a carbon with a double bond to an
-    /// oxygen, no carboxylate's: the sum of −0.17 cos θ − 0.10 cos 2θ + 1.05 cos 3θ from the oxygen to the first and
+    /// whose two or three heavy neighbours beyond are one or two carbons with single bonds only and a carbon with a
+    /// double bond to an oxygen, no carboxylate's: the sum of −0.17 cos θ − 0.10 cos 2θ + 1.05 cos 3θ from the oxygen to
+    /// each of the first and
     /// 0.25 cos θ + 1.27 cos 2θ − 0.10 cos 3θ from the oxygen to the second, read from its least to its most as the
     /// bond turns. Null for any other bond.
     /// </summary>
@@ -23,7 +24,7 @@ public sealed partial class TorsionStrainTests
                 || !graph.Alkyl(branched)
                 || onMethylene is not [var oxygen]
                 || elements[oxygen] != AtomicNumber.Oxygen
-                || onBranched.Count != 2
+                || onBranched.Count is not (2 or 3)
             )
                 continue;
             var onOxygen = graph.Around(oxygen).Where(atom => atom != methylene).ToList();
@@ -37,22 +38,22 @@ public sealed partial class TorsionStrainTests
                 || !onOxygen.All(atom => elements[atom] == AtomicNumber.Hydrogen || graph.Alkyl(atom))
             )
                 continue;
-            var carbon = onBranched.Single(atom => atom != carbonyl);
+            var carbons = onBranched.Where(atom => atom != carbonyl).ToList();
             // A carboxylate's second oxygen carries nothing else and no hydrogen.
             var lone = graph
                 .Around(carbonyl)
                 .Count(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1);
-            if (!graph.Alkyl(carbon) || lone > 1)
+            if (!carbons.All(graph.Alkyl) || lone > 1)
                 continue;
 
-            var (toCarbon, toCarbonyl) = (
-                AngleAcross(graph, oxygen, methylene, branched, carbon),
-                AngleAcross(graph, oxygen, methylene, branched, carbonyl)
-            );
+            var toCarbons = carbons.Select(carbon => AngleAcross(graph, oxygen, methylene, branched, carbon)).ToList();
+            var toCarbonyl = AngleAcross(graph, oxygen, methylene, branched, carbonyl);
             return ReadOverTurn(turn =>
-                -0.17 * Math.Cos(toCarbon + turn)
-                - 0.10 * Math.Cos(2 * (toCarbon + turn))
-                + 1.05 * Math.Cos(3 * (toCarbon + turn))
+                toCarbons.Sum(toCarbon =>
+                    -0.17 * Math.Cos(toCarbon + turn)
+                    - 0.10 * Math.Cos(2 * (toCarbon + turn))
+                    + 1.05 * Math.Cos(3 * (toCarbon + turn))
+                )
                 + 0.25 * Math.Cos(toCarbonyl + turn)
                 + 1.27 * Math.Cos(2 * (toCarbonyl + turn))
                 - 0.10 * Math.Cos(3 * (toCarbonyl + turn))
@@ -107,7 +108,14 @@ public sealed partial class TorsionStrainTests
     /// kcal/mol, the ethers' C–O bonds beside the whole field. Before these forms each CH2–CH bond read below the
     /// figure (r 0.78 to 0.81). Nothing was shaped on these molecules. 4-Methoxy-3-methylbutan-2-one's CH3O–CH2 bond,
     /// whose rigid turn drives the methoxy's methyl into the ketone (the whole field tops at 1,907 kcal/mol; r 0.78
-    /// there), is not among them.
+    /// there), is not among them. So are the CH2–C bonds to a carbon that carries two methyls or a ring's two carbons
+    /// beside the carbonyl, which take the form from the oxygen to the carbon for each: 3-hydroxy- and
+    /// 3-methoxy-2,2-dimethylpropanal, methyl 3-hydroxy-2,2-dimethylpropanoate, 3-hydroxy-2,2-dimethylpropanamide,
+    /// 4-hydroxy-3,3-dimethylbutan-2-one and 1-(hydroxymethyl)cyclohexanecarbaldehyde, whose terms span 4.1 to 4.3
+    /// kcal/mol (r 0.73 to 0.75 before). Left out: the methyl ester's C–C(=O) bond (dihedral 1, 2, 5, 6), whose torsion
+    /// terms span 0.39 kcal/mol, less than RT (r −0.58 beside them, 0.14 beside the whole field), and
+    /// 3-methoxy-2,2-dimethylpropanal's CH3O–CH2 bond (0, 1, 2, 3), whose rigid turn drives the methoxy's methyl into a
+    /// methyl across the bond (the whole field tops at 1,294 kcal/mol; r 0.84 there).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> OxymethylBranchedCarbonylScans =>
         new()
@@ -307,6 +315,90 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 4, 5],
                 [0.53, 0.01, 0.39, 1.36, 1.80, 1.16, 0.18, 0.00, 0.72, 1.56, 1.80, 1.35],
                 [0.74, 3.12, 4.76, 4.30, 2.61, 2.43, 3.66, 3.98, 2.98, 2.34, 1.14, 0.00]
+            },
+            {
+                "3-hydroxy-2,2-dimethylpropanal",
+                "oxymethyl branched carbonyl",
+                [0, 1, 2, 3],
+                [1.59, 1.78, 1.36, 1.75, 1.64, 0.21, 0.00, 2.43, 4.22, 2.59, 0.08, 0.14],
+                [8.76, 6.17, 3.07, 4.64, 5.59, 2.07, 0.00, 4.95, 9.79, 7.86, 4.58, 6.54]
+            },
+            {
+                "3-hydroxy-2,2-dimethylpropanal",
+                "aldehyde",
+                [1, 2, 5, 6],
+                [0.01, 0.47, 1.05, 0.59, 0.00, 0.46, 1.05, 0.60, 0.02, 0.47, 1.05, 0.59],
+                [6.20, 8.69, 8.76, 6.67, 4.36, 3.15, 2.34, 1.09, 0.00, 0.56, 2.13, 3.87]
+            },
+            {
+                "methyl-3-hydroxy-2,2-dimethylpropanoate",
+                "oxymethyl branched carbonyl",
+                [0, 1, 2, 3],
+                [1.58, 1.75, 1.29, 1.68, 1.63, 0.24, 0.00, 2.38, 4.18, 2.59, 0.10, 0.14],
+                [6.84, 5.35, 1.93, 4.46, 9.18, 7.22, 6.19, 14.99, 24.50, 11.96, 0.00, 2.10]
+            },
+            {
+                "methyl-3-hydroxy-2,2-dimethylpropanoate",
+                "ester C–O",
+                [2, 5, 7, 8],
+                [0.00, 2.81, 8.89, 13.02, 10.73, 4.06, 0.63, 4.56, 11.13, 12.91, 8.46, 2.48],
+                [1065.18, 130.81, 100.65, 24.56, 9.73, 3.13, 0.00, 3.76, 10.56, 24.01, 362.36, 347.82]
+            },
+            {
+                "3-methoxy-2,2-dimethylpropanal",
+                "oxymethyl branched carbonyl",
+                [1, 2, 3, 4],
+                [1.58, 0.13, 0.09, 2.61, 4.22, 2.41, 0.00, 0.23, 1.65, 1.74, 1.34, 1.77],
+                [5.63, 1.81, 0.00, 5.34, 9.75, 7.21, 4.13, 6.64, 8.81, 5.94, 3.01, 4.91]
+            },
+            {
+                "3-methoxy-2,2-dimethylpropanal",
+                "aldehyde",
+                [2, 3, 6, 7],
+                [0.01, 0.48, 1.05, 0.58, 0.00, 0.47, 1.05, 0.59, 0.02, 0.48, 1.05, 0.58],
+                [6.06, 8.46, 8.44, 6.35, 4.12, 2.98, 2.23, 1.05, 0.00, 0.57, 2.13, 3.82]
+            },
+            {
+                "3-hydroxy-2,2-dimethylpropanamide",
+                "oxymethyl branched carbonyl",
+                [0, 1, 2, 3],
+                [1.57, 0.18, 0.00, 2.39, 4.10, 2.44, 0.02, 0.17, 1.57, 1.65, 1.18, 1.62],
+                [10.66, 9.56, 7.20, 10.09, 13.14, 7.66, 0.00, 2.06, 6.76, 7.07, 5.07, 7.52]
+            },
+            {
+                "3-hydroxy-2,2-dimethylpropanamide",
+                "amide carbonyl",
+                [1, 2, 5, 6],
+                [3.22, 1.48, 0.00, 1.73, 3.24, 1.54, 0.02, 1.70, 3.22, 1.58, 0.12, 1.79],
+                [16.76, 12.38, 7.65, 13.27, 16.38, 11.67, 6.78, 9.90, 10.03, 4.39, 0.00, 6.90]
+            },
+            {
+                "4-hydroxy-3,3-dimethylbutan-2-one",
+                "oxymethyl branched carbonyl",
+                [0, 1, 2, 3],
+                [1.56, 0.16, 0.00, 2.41, 4.12, 2.44, 0.01, 0.15, 1.57, 1.66, 1.21, 1.63],
+                [11.23, 9.07, 8.08, 17.29, 26.97, 12.88, 0.00, 2.85, 8.35, 7.09, 3.46, 6.03]
+            },
+            {
+                "4-hydroxy-3,3-dimethylbutan-2-one",
+                "ketone",
+                [1, 2, 5, 6],
+                [0.67, 0.29, 0.00, 0.38, 0.67, 0.30, 0.02, 0.40, 0.67, 0.30, 0.02, 0.40],
+                [23.90, 7.48, 5.09, 5.26, 3.34, 0.00, 0.03, 3.09, 5.88, 6.13, 46.49, 30.00]
+            },
+            {
+                "(1-hydroxymethyl)cyclohexanecarbaldehyde",
+                "oxymethyl branched carbonyl",
+                [0, 1, 2, 3],
+                [1.59, 1.82, 1.41, 1.79, 1.67, 0.22, 0.00, 2.44, 4.26, 2.64, 0.10, 0.13],
+                [9.42, 7.01, 3.22, 5.00, 6.08, 2.18, 0.00, 5.39, 11.12, 9.35, 5.33, 6.73]
+            },
+            {
+                "(1-hydroxymethyl)cyclohexanecarbaldehyde",
+                "aldehyde",
+                [1, 2, 8, 9],
+                [0.06, 0.41, 1.05, 0.67, 0.00, 0.37, 1.05, 0.69, 0.02, 0.37, 1.04, 0.71],
+                [6.97, 9.27, 8.86, 6.54, 4.64, 4.49, 3.68, 2.21, 0.07, 0.00, 1.91, 4.55]
             },
         };
 }

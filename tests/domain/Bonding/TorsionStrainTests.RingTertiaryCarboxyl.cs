@@ -8,8 +8,9 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for a carbon with single bonds only whose three heavy neighbours beyond the bond are a
     /// methyl and two carbons with single bonds only that are four bonds apart on a way that does not pass through it,
     /// against a carbon with a double bond to an oxygen whose other neighbour is an oxygen that holds another atom: from
-    /// the methyl to the double-bonded oxygen 0.39 cos θ + 0.91 cos 2θ − 0.17 cos 3θ, read from −1.0126714 to 1.13,
-    /// from the polynomials of the dihedral's cosine. Null for any other bond.
+    /// the methyl to the double-bonded oxygen 0.39 cos θ + 0.91 cos 2θ − 0.17 cos 3θ, read from −1.0126714 to 1.13;
+    /// where the two carbons are three bonds apart, 0.07 cos θ + 0.25 cos 2θ − 0.24 cos 3θ, read from −0.4253283 to
+    /// 0.42; from the polynomials of the dihedral's cosine. Null for any other bond.
     /// </summary>
     internal static double? RingTertiaryCarboxylStraight(StraightBond read)
     {
@@ -31,24 +32,27 @@ public sealed partial class TorsionStrainTests
                 foreach (var next in graph.Around(atom).Where(next => next != carbon))
                     if (steps.TryAdd(next, steps[atom] + 1))
                         open.Enqueue(next);
-            if (!steps.TryGetValue(ring[1], out var length) || length != 4)
+            if (!steps.TryGetValue(ring[1], out var length) || length is not (3 or 4))
                 continue;
 
             var cos = NormalsCosine(graph, methyl, carbon, end, oxygen);
-            var value = 0.39 * cos + 0.91 * (2 * cos * cos - 1) - 0.17 * (4 * cos * cos * cos - 3 * cos);
-            return Math.Clamp((value + 1.0126714) / (1.13 + 1.0126714), 0, 1);
+            var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
+            return length == 4
+                ? Math.Clamp((0.39 * cos + 0.91 * cos2 - 0.17 * cos3 + 1.0126714) / (1.13 + 1.0126714), 0, 1)
+                : Math.Clamp((0.07 * cos + 0.25 * cos2 - 0.24 * cos3 + 0.4253283) / (0.42 + 0.4253283), 0, 1);
         }
 
         return null;
     }
 
     /// <summary>
-    /// A ring's carbon with a methyl against an acid's or an ester's carbonyl, turned: the calculator's reading is the
-    /// formula read straight at every turn.
+    /// A six- or a five-membered ring's carbon with a methyl against an acid's or an ester's carbonyl, turned: the
+    /// calculator's reading is the formula read straight at every turn.
     /// </summary>
     [Theory]
     [InlineData("ethyl-1-methylcyclohexanecarboxylate", new[] { 6, 5, 3, 4 })]
     [InlineData("4-methyltetrahydropyran-4-carboxylic-acid", new[] { 0, 1, 2, 3 })]
+    [InlineData("isopropyl-1-methylcyclopentanecarboxylate", new[] { 7, 6, 4, 5 })]
     public void A_ring_carbon_with_a_methyl_against_a_carboxyl_reads_as_the_formula_read_straight(
         string name,
         int[] dihedral
@@ -64,8 +68,9 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// The bond that the form was shaped on, 1-methylcyclohexanecarboxylic acid's C–C(=O) (its only rotatable bond),
-    /// against a relaxed scan made as the held-out ones below.
+    /// The bonds that the forms were shaped on, 1-methylcyclohexanecarboxylic acid's and
+    /// 1-methylcyclopentanecarboxylic acid's C–C(=O) (their only rotatable bonds), against relaxed scans made as the
+    /// held-out ones below.
     /// </summary>
     public static TheoryData<string, int[], double[]> RingTertiaryCarboxylFittedScans =>
         new()
@@ -74,6 +79,11 @@ public sealed partial class TorsionStrainTests
                 "1-methylcyclohexanecarboxylic-acid",
                 [0, 1, 2, 3],
                 [2.05, 1.76, 0.86, 0.00, 0.16, 1.03, 1.67, 1.03, 0.16, 0.00, 0.86, 1.76]
+            },
+            {
+                "1-methylcyclopentanecarboxylic-acid",
+                [0, 1, 2, 3],
+                [0.44, 0.54, 0.55, 0.07, 0.00, 0.41, 0.78, 0.41, 0.00, 0.07, 0.55, 0.54]
             },
         };
 
@@ -87,9 +97,14 @@ public sealed partial class TorsionStrainTests
     /// mirror, as the molecule is its own mirror image. The columns are the rigid turn's torsion terms and whole field,
     /// then the relaxed scan. They span 2.1 to 2.4 kcal/mol, the methyl resting near perpendicular to the carbonyl's
     /// plane and highest eclipsing its oxygen. Before, the tertiary alkyl term read them r 0.12 to 0.23 against them.
-    /// Nothing was shaped on these. A five- or seven-membered ring's carbon, as 1-methylcyclopentanecarboxylic acid's
-    /// or 1-methylcycloheptanecarboxylic acid's, puckers otherwise and the form reads r 0.40 to 0.83 against their
-    /// relaxed scans, which span 0.8 to 1.0 kcal/mol; their bonds keep the tertiary alkyl term and are not held here.
+    /// Then the methyl, ethyl and isopropyl esters of 1-methylcyclopentanecarboxylic acid, against relaxed scans made
+    /// the same way, which span 1.0 to 1.1 kcal/mol: the methyl lowest near ±112°, highest anti to the oxygen, with a
+    /// lesser rise eclipsing it. Before, the tertiary alkyl term read them r 0.60 to 0.69 against them. Nothing was
+    /// shaped on these. 3-Methyltetrahydrofuran-3-carboxylic acid's bond takes the five-membered ring's form too but is
+    /// not held: its relaxed scan, made without the mirror as the molecule is chiral, spans 2.5 kcal/mol, highest with
+    /// the methyl eclipsing the oxygen, and the form reads r 0.67 against it (the tertiary alkyl term 0.13). A
+    /// seven-membered ring's carbon, as 1-methylcycloheptanecarboxylic acid's, keeps the tertiary alkyl term, which
+    /// reads its acid and its methyl and ethyl esters r 0.85 to 0.92 against their relaxed scans.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RingTertiaryCarboxylScans =>
         new()
@@ -118,6 +133,30 @@ public sealed partial class TorsionStrainTests
                 [6.58, 6.42, 1.91, 0.00, 0.41, 2.81, 3.73, 2.55, 0.41, 0.80, 3.11, 6.96],
                 [2.35, 1.93, 0.86, 0.00, 0.13, 1.02, 1.71, 1.02, 0.13, 0.00, 0.86, 1.93]
             },
+            {
+                "methyl-1-methylcyclopentanecarboxylate",
+                "ring tertiary carboxyl",
+                [5, 4, 2, 3],
+                [0.38, 0.18, 0.00, 0.21, 0.42, 0.27, 0.12, 0.30, 0.43, 0.20, 0.01, 0.21],
+                [4.28, 3.14, 2.03, 0.87, 0.17, 2.26, 3.39, 1.99, 0.00, 0.32, 1.91, 4.13],
+                [0.49, 0.66, 0.64, 0.11, 0.00, 0.57, 1.02, 0.57, 0.00, 0.11, 0.64, 0.66]
+            },
+            {
+                "ethyl-1-methylcyclopentanecarboxylate",
+                "ring tertiary carboxyl",
+                [6, 5, 3, 4],
+                [0.38, 0.17, 0.00, 0.21, 0.42, 0.26, 0.12, 0.30, 0.43, 0.20, 0.01, 0.21],
+                [4.10, 2.99, 1.94, 0.83, 0.16, 2.26, 3.41, 2.01, 0.00, 0.29, 1.81, 4.00],
+                [0.42, 0.93, 0.59, 0.10, 0.00, 0.59, 1.03, 0.59, 0.00, 0.10, 0.59, 0.93]
+            },
+            {
+                "isopropyl-1-methylcyclopentanecarboxylate",
+                "ring tertiary carboxyl",
+                [7, 6, 4, 5],
+                [0.38, 0.21, 0.01, 0.20, 0.43, 0.30, 0.12, 0.27, 0.42, 0.21, 0.00, 0.18],
+                [4.27, 4.16, 1.82, 0.27, 0.00, 2.08, 3.57, 2.43, 0.24, 0.88, 2.01, 3.08],
+                [0.46, 0.64, 0.55, 0.08, 0.00, 0.66, 1.14, 0.66, 0.00, 0.08, 0.55, 0.64]
+            },
         };
 
     /// <summary>The other bonds of the held-out molecules above, each against the reference its class takes.</summary>
@@ -144,6 +183,41 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 0.22, 0.57, 0.70, 0.83, 1.18, 1.40, 1.18, 0.83, 0.70, 0.57, 0.22],
                 [58.76, 58.15, 8.22, 1.22, 2.39, 1.12, 0.00, 0.98, 2.25, 1.11, 7.30, 55.97]
+            },
+            {
+                "methyl-1-methylcyclopentanecarboxylate",
+                "ester C–O",
+                [3, 2, 1, 0],
+                [0.63, 4.42, 11.03, 12.95, 8.56, 2.54, 0.00, 2.75, 8.80, 13.00, 10.85, 4.20],
+                [0.00, 3.60, 10.45, 31.14, 168.25, 104.48, 829.28, 171.93, 886.69, 32.09, 10.16, 3.27]
+            },
+            {
+                "ethyl-1-methylcyclopentanecarboxylate",
+                "ester C–O",
+                [4, 3, 2, 1],
+                [0.63, 4.43, 11.04, 12.95, 8.56, 2.54, 0.00, 2.75, 8.80, 13.00, 10.84, 4.20],
+                [0.00, 3.60, 10.42, 31.65, 171.88, 107.94, 936.25, 179.95, 999.88, 32.09, 10.11, 3.25]
+            },
+            {
+                "ethyl-1-methylcyclopentanecarboxylate",
+                "ester O",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.57, 0.70, 0.83, 1.18, 1.40, 1.18, 0.83, 0.70, 0.57, 0.22],
+                [58.23, 57.13, 7.98, 1.21, 2.35, 1.08, 0.00, 1.01, 2.27, 1.13, 7.44, 55.88]
+            },
+            {
+                "isopropyl-1-methylcyclopentanecarboxylate",
+                "ester C–O",
+                [5, 4, 3, 1],
+                [0.63, 4.22, 10.86, 13.00, 8.78, 2.73, 0.00, 2.56, 8.58, 12.95, 11.02, 4.41],
+                [0.00, 3.43, 37.22, 979.35, 2025.90, 579.01, 21109.95, 108.38, 402.76, 24.26, 10.62, 3.92]
+            },
+            {
+                "isopropyl-1-methylcyclopentanecarboxylate",
+                "ester O",
+                [0, 1, 3, 4],
+                [0.63, 0.23, 0.00, 0.25, 0.61, 0.70, 0.83, 1.22, 1.46, 1.20, 0.85, 0.75],
+                [49.01, 44.87, 10.70, 37.54, 37.36, 28.85, 3.58, 0.00, 1.13, 0.45, 6.47, 46.40]
             },
         };
 }

@@ -3521,6 +3521,31 @@ public sealed partial class TorsionStrainTests
                 total += threonyl;
                 continue;
             }
+            if (CarbonylOxyMethineStraight(straight) is { } carbonylOxyMethine)
+            {
+                total += carbonylOxyMethine;
+                continue;
+            }
+            if (OxyMethineKetoneStraight(straight) is { } oxyMethineKetone)
+            {
+                total += oxyMethineKetone;
+                continue;
+            }
+            if (AldolMethineStraight(straight) is { } aldolMethine)
+            {
+                total += aldolMethine;
+                continue;
+            }
+            if (AlkoxyCarbonylMethineStraight(straight) is { } alkoxyCarbonylMethine)
+            {
+                total += alkoxyCarbonylMethine;
+                continue;
+            }
+            if (PyrimidinylSulfoneStraight(straight) is { } pyrimidinylSulfone)
+            {
+                total += pyrimidinylSulfone;
+                continue;
+            }
             if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
             {
                 total += heteroarylSulfone;
@@ -3686,6 +3711,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylthiazole;
                 continue;
             }
+            if (OrthoArylthiopheneStraight(straight) is { } orthoArylthiophene)
+            {
+                total += orthoArylthiophene;
+                continue;
+            }
             if (NAlkylAzolylAreneStraight(straight) is { } nAlkylAzolylArene)
             {
                 total += nAlkylAzolylArene;
@@ -3782,6 +3812,16 @@ public sealed partial class TorsionStrainTests
             if (PrimarySulfonamideStraight(straight) is { } primarySulfonamide)
             {
                 total += primarySulfonamide;
+                continue;
+            }
+            if (PyrimidinylPhosphorylStraight(straight) is { } pyrimidinylPhosphoryl)
+            {
+                total += pyrimidinylPhosphoryl;
+                continue;
+            }
+            if (AzolylPhosphorylStraight(straight) is { } azolylPhosphoryl)
+            {
+                total += azolylPhosphoryl;
                 continue;
             }
             if (HeteroarylPhosphorylStraight(straight) is { } heteroarylPhosphoryl)
@@ -3934,6 +3974,11 @@ public sealed partial class TorsionStrainTests
                 total += trifluoroethylEster;
                 continue;
             }
+            if (CyclobutylMethineCarbonylStraight(straight) is { } cyclobutylMethine)
+            {
+                total += cyclobutylMethine;
+                continue;
+            }
             if (OppositeToOxygenStraight(straight) is { } towardsOxygen)
             {
                 total += towardsOxygen;
@@ -4037,6 +4082,11 @@ public sealed partial class TorsionStrainTests
             if (HeteroarylMethoxymethylStraight(straight) is { } heteroarylMethoxymethyl)
             {
                 total += heteroarylMethoxymethyl;
+                continue;
+            }
+            if (HeteroarylHydroxymethylStraight(straight) is { } heteroarylHydroxymethyl)
+            {
+                total += heteroarylHydroxymethyl;
                 continue;
             }
             if (HeteroarylMethanolStraight(straight) is { } heteroarylMethanol)

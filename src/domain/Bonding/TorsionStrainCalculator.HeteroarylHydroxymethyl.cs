@@ -1,0 +1,83 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A CH2's bond to a five-membered aromatic ring's carbon, where the CH2 carries a hydroxyl, as a 3-thiophenemethanol's,
+/// a 3-furanmethanol's or a (1-methylindol-3-yl)methanol's, and neither ring atom beside the bond is an oxygen, a sulfur
+/// or a nitrogen with two neighbours (beside those the hydroxyl's hydrogen reaches for the ring's atom: the furfuryl and
+/// 2-thienyl alcohols are read above, and a ring nitrogen's lone pair takes the hydrogen only in a vacuum). MMFF94 gives
+/// such a bond no torsion terms. The hydroxyl's oxygen rests near perpendicular to the ring and reads highest in its
+/// plane, higher eclipsing a ring carbon fused or carrying a substituent, a ring nitrogen with a substituent, or a ring
+/// CH beside a ring nitrogen's lone pair, than eclipsing another ring CH. Measured from the oxygen to the first ring atom beside the bond, the form is
+/// cos 2θ + 0.58 cos 4θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ, a and b being what each ring atom adds.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// What a ring atom beside the bond adds, as parts of cos θ and cos 3θ from the hydroxyl's oxygen to it, against
+    /// cos 2θ's unit part: a nitrogen with a substituent, a carbon with three heavy neighbours and a CH beside a ring
+    /// nitrogen with two neighbours; any other ring atom that carries a hydrogen adds nothing. Shaped on the relaxed
+    /// scans about the CH2–C bonds of 3-thiophenemethanol, (1-methylindol-3-yl)methanol, (1-methylindol-2-yl)methanol
+    /// and (1-methylpyrazol-4-yl)methanol, each point minimised with the bond held.
+    /// </summary>
+    private static readonly (double Onefold, double Threefold) HydroxymethylSubstitutedNitrogenSide = (-0.07, 0.9);
+
+    private static readonly (double Onefold, double Threefold) HydroxymethylCrowdedCarbonSide = (0.43, 0.14);
+
+    private static readonly (double Onefold, double Threefold) HydroxymethylAzoleCarbonSide = (1.07, 0.38);
+
+    /// <summary>The part of cos 4θ against cos 2θ's, from the same scans.</summary>
+    private const double HydroxymethylFourfold = 0.58;
+
+    /// <summary>
+    /// From a CH2's hydroxyl oxygen, across the bond, to the first of the ring's atoms beside it, with its form, where
+    /// the bond is such a CH2's; else null.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? HeteroarylHydroxymethylBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        foreach (var (methylene, ring, _, _) in bond.BothWays)
+        {
+            if (
+                elements[methylene] != AtomicNumber.Carbon
+                || shapes[methylene] != TorsionShape.Tetrahedral
+                || HeavyBeyond(adjacency, elements, methylene, ring) is not [var oxygen]
+                || elements[oxygen] != AtomicNumber.Oxygen
+                || adjacency[oxygen].Distinct().Count() != 2
+                || HeavyBeyond(adjacency, elements, oxygen, methylene).Length != 0
+                || elements[ring] != AtomicNumber.Carbon
+                || kinds[ring] != EndKind.Aryl
+                || adjacency[ring].Where(next => next != methylene).Distinct().ToArray() is not [var first, var second]
+                || FarSideOfFiveRing(molecule, ring, first, second) is null
+                || !IsHydroxymethylSide(molecule, first)
+                || !IsHydroxymethylSide(molecule, second)
+            )
+                continue;
+            return (
+                (oxygen, methylene, ring, first),
+                FiveRingMethylGroupForm(
+                    molecule,
+                    ring,
+                    first,
+                    second,
+                    (0, 0),
+                    HydroxymethylSubstitutedNitrogenSide,
+                    HydroxymethylCrowdedCarbonSide,
+                    HydroxymethylFourfold,
+                    HydroxymethylAzoleCarbonSide
+                )
+            );
+        }
+
+        return null;
+    }
+
+    /// <summary>A ring atom beside the bond that the form reads: a carbon, or a nitrogen with a substituent.</summary>
+    private static bool IsHydroxymethylSide(PerceivedMolecule molecule, int atom) =>
+        molecule.Elements[atom] == AtomicNumber.Carbon
+        || molecule.Elements[atom] == AtomicNumber.Nitrogen && !IsPlanarRingNitrogen(molecule, atom);
+}
