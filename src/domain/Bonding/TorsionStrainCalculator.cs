@@ -745,9 +745,11 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (DibranchedAmineBond(molecule, read) is { } dibranchedAmine)
+            if (TertiaryAmineMethyleneBond(molecule, read) is { } tertiaryAmineMethylene)
             {
-                readings.Add((strains, coordinates) => AddDibranchedAmine(strains, coordinates, dibranchedAmine));
+                readings.Add(
+                    (strains, coordinates) => AddTertiaryAmineMethylene(strains, coordinates, tertiaryAmineMethylene)
+                );
                 continue;
             }
 
@@ -1486,6 +1488,8 @@ public static partial class TorsionStrainCalculator
                     readings.Add((strains, coordinates) => AddTertiaryAlkylTerm(strains, coordinates, tertiaryAlkyl));
                 else if (TrifluoromethylBond(molecule, read) is { } trifluoromethyl)
                     readings.Add((strains, coordinates) => AddTertiaryAlkylTerm(strains, coordinates, trifluoromethyl));
+                else if (TertiaryAlkylAmideBond(molecule, read) is { } tertiaryThioamide)
+                    readings.Add(BondTermReading(molecule, TorsionTerm.Staggered, tertiaryThioamide, [], 0, 0));
                 continue;
             }
             if (term == TorsionTerm.InPlane)

@@ -93,7 +93,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoSuccinylFittedScans))]
     [MemberData(nameof(OxymethylAcylaminoFittedScans))]
     [MemberData(nameof(OxymethylAminoFittedScans))]
-    [MemberData(nameof(DibranchedAmineFittedScans))]
+    [MemberData(nameof(TertiaryAmineMethyleneFittedScans))]
     [MemberData(nameof(TertiaryAcidFittedScans))]
     [MemberData(nameof(TertiaryAldehydeFittedScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideFittedScans))]

@@ -16823,7 +16823,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CarbamoylAminoAmideScans))]
     [MemberData(nameof(OxymethylAcylaminoScans))]
     [MemberData(nameof(OxymethylAminoScans))]
-    [MemberData(nameof(DibranchedAmineScans))]
+    [MemberData(nameof(TertiaryAmineMethyleneScans))]
     [MemberData(nameof(BranchedLactamNitrogenScans))]
     [MemberData(nameof(BranchedSaturatedLactamNitrogenScans))]
     [MemberData(nameof(QuaternaryMethyleneOtherScans))]

@@ -3769,9 +3769,9 @@ public sealed partial class TorsionStrainTests
                 total += pushPullAmidine;
                 continue;
             }
-            if (DibranchedAmineStraight(straight) is { } dibranchedAmine)
+            if (TertiaryAmineMethyleneStraight(straight) is { } tertiaryAmineMethylene)
             {
-                total += dibranchedAmine;
+                total += tertiaryAmineMethylene;
                 continue;
             }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
@@ -4544,8 +4544,8 @@ public sealed partial class TorsionStrainTests
                 && atK.Count != 3
                 && (EtherEnd(j, k, atJ) || EtherEnd(k, j, atK));
             var (lendsJ, lendsK) = (tetrahedralK && Lends(j), tetrahedralJ && Lends(k));
-            // A carbon with three heavy substituents on an amide's nitrogen whose other heavy end is the carbonyl
-            // carbon staggers them about that carbon.
+            // A carbon with three heavy substituents on an amide's or a thioamide's nitrogen whose other heavy end is
+            // the carbonyl or thiocarbonyl carbon staggers them about that carbon.
             bool TertiaryOnAmide(int carbon, List<int> atC, int nitrogen, List<int> atN) =>
                 elements[carbon] == AtomicNumber.Carbon
                 && !Planar(carbon)
@@ -4557,7 +4557,11 @@ public sealed partial class TorsionStrainTests
                 && atN is [var carbonyl]
                 && elements[carbonyl] == AtomicNumber.Carbon
                 && BondsOf(carbonyl)
-                    .Any(b => PlainDouble(b) && elements[b.GetOtherAtom(carbonyl)] == AtomicNumber.Oxygen);
+                    .Any(b =>
+                        PlainDouble(b)
+                        && elements[b.GetOtherAtom(carbonyl)] is var chalcogen
+                        && (chalcogen == AtomicNumber.Oxygen || chalcogen == AtomicNumber.Sulfur)
+                    );
             var tertiaryOnAmide = TertiaryOnAmide(j, atJ, k, atK) || TertiaryOnAmide(k, atK, j, atJ);
             var anti = !tertiaryOnAmide && ((lendsK && LendsToDoubleBond(k)) || (lendsJ && LendsToDoubleBond(j)));
             var threefold = tertiaryOnAmide || (tetrahedralJ && tetrahedralK) || ((lendsJ || lendsK) && !anti);
