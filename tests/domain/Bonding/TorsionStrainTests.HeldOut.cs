@@ -16795,6 +16795,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HalomethylHeteroareneScans))]
     [MemberData(nameof(ImineCarbonScans))]
     [MemberData(nameof(FluoromethylHeteroareneScans))]
+    [MemberData(nameof(AzinylMethylEtherScans))]
     [MemberData(nameof(FluoroTertiaryAreneScans))]
     [MemberData(nameof(EnolPhosphorylScans))]
     [MemberData(nameof(EnolPhosphorylOtherScans))]
