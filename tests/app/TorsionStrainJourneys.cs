@@ -374,6 +374,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("ortho-chloro-arylthiazole", "2-(2-chlorophenyl)thiazole.sdf", 1, 6, 7, 8, 118, null, 360, true)]
     // The chlorine turned some 30° from the ring oxygen, on either face.
     [InlineData("ortho-chloro-aryloxazole", "2-(2-chlorophenyl)oxazole.sdf", 1, 6, 7, 8, 149, null, 360, true)]
+    // The rings twisted, the methyl some 105° from the ring sulfur, clear of it and of the CH across, on either face.
+    [InlineData("ortho-arylthiophene", "2-(2-methylphenyl)thiophene.sdf", 1, 6, 7, 11, 105, null, 360, true)]
     // The sulfur's methyl out of the ring's plane on the fluorine's side, clear of the ring's methyl, on either face.
     [InlineData("fluoro-methyl-thioanisole", "2-fluoro-6-methylthioanisole.sdf", 0, 1, 2, 8, 48, null, 360, true)]
     // The tert-butyl carbon perpendicular to the ring, on either face.
@@ -546,6 +548,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The sulfonyl's carbon in the ring's plane beside the ring's nitrogen, its oxygens away from the nitrogen's lone pair,
     // where the turn read the two sides of the ring alike.
     [InlineData("heteroaryl-sulfone", "2-methylsulfonylpyridine.sdf", 0, 1, 4, 9, 0, null)]
+    // The sulfonyl's carbon in the ring's plane over either nitrogen, where the turn read it least perpendicular to the
+    // ring, as a phenyl sulfone's.
+    [InlineData("pyrimidinyl-sulfone", "2-methylsulfonylpyrimidine.sdf", 0, 1, 4, 5, 0, null, 180)]
+    // The P=O bond perpendicular to the pyrimidine, away from both nitrogens' lone pairs, where the turn read it least in
+    // the ring's plane, as a phenylphosphonate's.
+    [InlineData("pyrimidinyl-phosphoryl", "dimethyl-pyrimidin-2-ylphosphonate.sdf", 3, 2, 6, 7, 90, null, 180)]
     // The sulfonyl's carbon a third of a turn from the thiophene's CH, on either face, where the turn read it least
     // perpendicular to the ring, as a phenyl sulfone's.
     [InlineData("thienyl-sulfone", "2-methylsulfonylthiophene.sdf", 0, 1, 4, 5, 120, null, 360, true)]

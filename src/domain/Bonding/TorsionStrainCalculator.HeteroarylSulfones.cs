@@ -7,8 +7,10 @@ namespace Tavrel.Domain.Bonding;
 /// carbon, bonded to a sulfonyl whose other substituent is a tetrahedral carbon, as 2-methylsulfonylpyridine's,
 /// a methylsulfonylpyrazine's, oxazole's or furan's: the sulfonyl's carbon rests in the ring's plane on the
 /// heteroatom's side, its two oxygens straddling the ring's other carbon away from the heteroatom's lone pairs, and
-/// is highest in the plane on the other side. A phenyl sulfone's carbon, with the ring alike on both sides, rests
-/// perpendicular to the ring instead.
+/// is highest in the plane on the other side. A five-membered ring's carbon between a ring nitrogen with two
+/// neighbours and a ring oxygen or sulfur, as oxazol-2-yl's, benzothiazol-2-yl's or 1,3,4-oxadiazol-2-yl's, rests so
+/// towards the nitrogen. A phenyl sulfone's carbon, with the ring alike on both sides, rests perpendicular to the ring
+/// instead.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -20,9 +22,11 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Such a bond, where the ring's other carbon beside it carries a hydrogen: the dihedral from the sulfonyl's
-    /// carbon, across the bond, to the ring's nitrogen or oxygen; else null. A ring carbon between two heteroatoms,
-    /// beside an NH, or with a substituent beside it on the other side, keeps the aryl sulfone's reading; one beside
-    /// a ring sulfur takes the thienyl sulfone's.
+    /// carbon, across the bond, to the ring's nitrogen or oxygen; or, where the ring's other atom beside it is an
+    /// oxygen or a sulfur with two neighbours, to the ring's nitrogen; else null. A ring carbon between two
+    /// nitrogens takes the pyrimidinyl sulfone's reading; one beside an NH or an N-alkyl nitrogen, or with a
+    /// substituent beside it on the other side, keeps the aryl sulfone's; one beside a ring sulfur and a CH takes the
+    /// thienyl sulfone's.
     /// </summary>
     private static (int, int, int, int)? HeteroarylSulfoneDihedral(PerceivedMolecule molecule, BondEnds bond) =>
         SulfonylBesideRingAtom(
@@ -32,7 +36,36 @@ public static partial class TorsionStrainCalculator
             static (molecule, atom) =>
                 (molecule.Elements[atom] == AtomicNumber.Nitrogen || molecule.Elements[atom] == AtomicNumber.Oxygen)
                 && molecule.Adjacency[atom].Distinct().Count() == 2
-        );
+        ) ?? AzolylSulfoneDihedral(molecule, bond);
+
+    /// <summary>
+    /// The dihedral from an alkyl sulfonyl's carbon, across its bond to an aromatic ring's carbon between a ring
+    /// nitrogen and a ring oxygen or sulfur, each with two neighbours, to that nitrogen; else null.
+    /// </summary>
+    private static (int, int, int, int)? AzolylSulfoneDihedral(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
+        {
+            if (
+                kinds[ring] != EndKind.Aryl
+                || neighbours is not [var first, var second]
+                || SulfonylSubstituent(molecule, sulfur, ring) is not { } outside
+                || kinds[outside] != EndKind.Alkyl
+            )
+                continue;
+            foreach (var (nitrogen, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
+                if (
+                    elements[nitrogen] == AtomicNumber.Nitrogen
+                    && (elements[other] == AtomicNumber.Oxygen || elements[other] == AtomicNumber.Sulfur)
+                    && adjacency[nitrogen].Distinct().Count() == 2
+                    && adjacency[other].Distinct().Count() == 2
+                )
+                    return (outside, sulfur, ring, nitrogen);
+        }
+
+        return null;
+    }
 
     /// <summary>
     /// The dihedral from a sulfonyl's substituent that <paramref name="substituent" /> takes, across its bond to an

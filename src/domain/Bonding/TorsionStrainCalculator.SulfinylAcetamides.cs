@@ -3,9 +3,9 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A primary or secondary amide's carbonyl carbon bonded to a CH2 whose one heavy substituent is a sulfoxide's or a
-/// sulfone's sulfur, as modafinil's or 2-methylsulfonylacetamide's: the sulfur rests syn to the carbonyl's oxygen, is a
-/// little higher anti to it, and highest a third of a turn either side of the oxygen.
+/// An amide's carbonyl carbon bonded to a CH2 whose one heavy substituent is a sulfoxide's or a sulfone's sulfur, as
+/// modafinil's, 2-methylsulfonylacetamide's or 4-(methylsulfonylacetyl)morpholine's: the sulfur rests syn to the
+/// carbonyl's oxygen, is a little higher anti to it, and highest a third of a turn either side of the oxygen.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -32,7 +32,6 @@ public static partial class TorsionStrainCalculator
                 || across.Length != 2
                 || Array.Find(across, atom => atom != oxygen) is var nitrogen
                     && elements[nitrogen] != AtomicNumber.Nitrogen
-                || !adjacency[nitrogen].Exists(atom => elements[atom] == AtomicNumber.Hydrogen)
             )
                 continue;
             var around = adjacency[sulfur].Distinct().ToArray();

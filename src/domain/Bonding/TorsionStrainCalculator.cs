@@ -395,6 +395,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PyrimidinylSulfoneDihedral(molecule, read) is { } pyrimidinylSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, pyrimidinylSulfone, PyrimidinylSulfoneCarbon)
+                );
+                continue;
+            }
+
             if (HeteroarylSulfoneDihedral(molecule, read) is { } heteroarylSulfone)
             {
                 readings.Add(
@@ -501,6 +510,15 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, orthoArylthiazole.Dihedral, orthoArylthiazole.Form)
+                );
+                continue;
+            }
+
+            if (OrthoArylthiophene(molecule, read) is { } orthoArylthiophene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylthiophene.Dihedral, orthoArylthiophene.Form)
                 );
                 continue;
             }
@@ -784,6 +802,24 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddPrimarySulfonamideTerm(strains, coordinates, primarySulfonamide)
+                );
+                continue;
+            }
+
+            if (PyrimidinylPhosphorylDihedral(molecule, read) is { } pyrimidinylPhosphoryl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, pyrimidinylPhosphoryl, PyrimidinylPhosphorylOxygen)
+                );
+                continue;
+            }
+
+            if (AzolylPhosphorylDihedral(molecule, read) is { } azolylPhosphoryl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, azolylPhosphoryl, AzolylPhosphorylOxygen)
                 );
                 continue;
             }

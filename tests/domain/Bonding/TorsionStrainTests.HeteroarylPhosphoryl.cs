@@ -6,7 +6,8 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for an aromatic ring's carbon whose two ring neighbours are a nitrogen with two
-    /// neighbours and a carbon that carries a hydrogen, against a phosphorus with four neighbours whose three beyond
+    /// neighbours and a carbon that carries a hydrogen or a nitrogen with three neighbours none of them a hydrogen,
+    /// against a phosphorus with four neighbours whose three beyond
     /// are one oxygen bonded to nothing else and two that are each a nitrogen or an oxygen bonded to a carbon with
     /// single bonds only: from that lone oxygen to the ring's nitrogen 0.79 cos θ + 0.07 cos 2θ + 0.14 cos 3θ, read
     /// from its least to its most over a whole turn in steps of a degree. Null for any other bond.
@@ -32,13 +33,21 @@ public sealed partial class TorsionStrainTests
                 )
             )
                 continue;
-            var (nitrogen, other) = elements[first] == AtomicNumber.Nitrogen ? (first, second) : (second, first);
-            if (
-                elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Around(nitrogen).Count != 2
-                || elements[other] != AtomicNumber.Carbon
-                || !graph.Around(other).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
-            )
+            var found = new[] { (first, second), (second, first) }
+                .Where(pair =>
+                    elements[pair.Item1] == AtomicNumber.Nitrogen
+                    && graph.Around(pair.Item1).Count == 2
+                    && (
+                        elements[pair.Item2] == AtomicNumber.Carbon
+                            && graph.Around(pair.Item2).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
+                        || elements[pair.Item2] == AtomicNumber.Nitrogen
+                            && graph.Around(pair.Item2).Count == 3
+                            && !graph.Around(pair.Item2).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
+                    )
+                )
+                .Select(pair => (int?)pair.Item1)
+                .FirstOrDefault();
+            if (found is not { } nitrogen)
                 continue;
             var angle = AngleAcross(graph, onPhosphorus.Single(Lone), phosphorus, ring, nitrogen);
             static double Form(double t) => 0.79 * Math.Cos(t) + 0.07 * Math.Cos(2 * t) + 0.14 * Math.Cos(3 * t);
@@ -84,8 +93,13 @@ public sealed partial class TorsionStrainTests
     /// So they are held against relaxed scans made as the allyl phosphates' are, the dihedral taken from the P=O
     /// oxygen, which the molecule's mirror image leaves in place: the P=O bond rests in the ring's plane on the CH's
     /// side and is highest on the nitrogen's (1.5 to 4.0 kcal/mol). A reading that took the two sides alike, as a
-    /// phenyl's, read them as it reads a phenylphosphonate's, lowest either way in the plane. The ring carbons between
-    /// two heteroatoms, as an oxazol-2-yl's, an N-methylimidazol-2-yl's or a purin-8-yl's, keep that reading.
+    /// phenyl's, read them as it reads a phenylphosphonate's, lowest either way in the plane. A ring carbon between a
+    /// ring nitrogen and a ring oxygen or sulfur, as an oxazol-2-yl's, takes the azolyl phosphonate's form, and one
+    /// between two ring nitrogens of a six-membered ring, as a pyrimidin-2-yl's, the pyrimidinyl phosphonate's. So are
+    /// the 1-methylimidazol-2-yl, 1-methylbenzimidazol-2-yl and 1-methyl-1,2,4-triazol-5-yl esters, whose ring carbon
+    /// stands between a ring nitrogen with two neighbours and an N-methyl nitrogen: the P=O bond is highest in the
+    /// plane on the former's side (3.8 to 4.3 kcal/mol) and rests near the plane on the N-methyl's side, and the form
+    /// reads them as it stands, nothing shaped on them, where the phenyl's reading read −0.04 against the imidazoles.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> HeteroarylPhosphorylScans =>
         new()
@@ -145,6 +159,30 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [7.93, 5.45, 3.68, 2.12, 1.08, 0.31, 0.00, 0.77, 2.09, 3.97, 9.98, 13.58],
                 [3.86, 2.91, 1.79, 1.12, 0.66, 0.05, 0.00, 0.05, 0.66, 1.12, 1.79, 2.91]
+            },
+            {
+                "dimethyl-1-methylimidazol-2-ylphosphonate",
+                "heteroaryl phosphonate aryl–P",
+                [3, 2, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [51.67, 239.82, 1761.77, 11.58, 1.68, 0.00, 0.84, 4.30, 31.98, 89.99, 230.22, 13.45],
+                [4.24, 3.48, 2.71, 1.84, 1.12, 0.00, 0.30, 0.00, 1.12, 1.84, 2.71, 3.48]
+            },
+            {
+                "dimethyl-1-methylbenzimidazol-2-ylphosphonate",
+                "heteroaryl phosphonate aryl–P",
+                [3, 2, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [49.39, 234.33, 3318.09, 12.44, 1.73, 0.00, 1.18, 4.82, 28.07, 99.33, 325.98, 14.18],
+                [4.32, 3.56, 2.93, 1.91, 1.15, 0.00, 0.46, 0.00, 1.15, 1.91, 2.93, 3.56]
+            },
+            {
+                "dimethyl-1-methyl-1,2,4-triazol-5-ylphosphonate",
+                "heteroaryl phosphonate aryl–P",
+                [3, 2, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [40.12, 9.05, 5.28, 3.23, 2.14, 1.13, 0.00, 0.86, 2.87, 11.88, 388.82, 251.93],
+                [3.77, 2.89, 2.28, 1.46, 1.03, 0.07, 0.00, 0.07, 1.03, 1.46, 2.28, 2.89]
             },
         };
 
@@ -252,6 +290,48 @@ public sealed partial class TorsionStrainTests
                 [3, 2, 4, 5],
                 [3.22, 2.25, 1.59, 2.64, 3.01, 1.20, 0.00, 1.43, 3.01, 2.41, 1.59, 2.48],
                 [1.44, 0.65, 0.46, 3.03, 4.91, 18.02, 59.48, 71.56, 59.73, 6.09, 0.00, 0.40]
+            },
+            {
+                "dimethyl-1-methylimidazol-2-ylphosphonate",
+                "phosphate O–P",
+                [0, 1, 2, 3],
+                [3.22, 2.29, 1.59, 2.59, 3.00, 1.25, 0.00, 1.39, 3.00, 2.46, 1.59, 2.43],
+                [2.15, 1.22, 1.29, 13.68, 176.63, 77.36, 198.72, 18.47, 9.29, 4.30, 0.00, 1.03]
+            },
+            {
+                "dimethyl-1-methylimidazol-2-ylphosphonate",
+                "phosphate O–P",
+                [3, 2, 4, 5],
+                [3.23, 2.40, 1.59, 2.49, 3.01, 1.36, 0.00, 1.28, 3.01, 2.57, 1.59, 2.33],
+                [4.57, 3.91, 3.79, 6.31, 7.00, 2.71, 0.00, 2.81, 5.00, 3.46, 1.92, 3.25]
+            },
+            {
+                "dimethyl-1-methylbenzimidazol-2-ylphosphonate",
+                "phosphate O–P",
+                [0, 1, 2, 3],
+                [3.23, 2.40, 1.59, 2.50, 3.01, 1.36, 0.00, 1.29, 3.01, 2.57, 1.59, 2.33],
+                [4.53, 4.10, 4.05, 6.46, 6.95, 2.69, 0.00, 2.74, 4.90, 3.41, 1.87, 3.19]
+            },
+            {
+                "dimethyl-1-methylbenzimidazol-2-ylphosphonate",
+                "phosphate O–P",
+                [3, 2, 4, 5],
+                [3.22, 2.29, 1.59, 2.59, 3.00, 1.25, 0.00, 1.39, 3.00, 2.46, 1.59, 2.43],
+                [2.19, 1.30, 1.39, 14.24, 183.46, 78.46, 209.60, 18.87, 10.11, 4.78, 0.00, 1.03]
+            },
+            {
+                "dimethyl-1-methyl-1,2,4-triazol-5-ylphosphonate",
+                "phosphate O–P",
+                [0, 1, 2, 3],
+                [3.23, 2.42, 1.59, 2.47, 3.01, 1.38, 0.00, 1.26, 3.01, 2.59, 1.59, 2.31],
+                [1.46, 0.84, 0.16, 2.81, 6.00, 16.71, 81.21, 75.03, 116.16, 9.22, 0.00, 0.11]
+            },
+            {
+                "dimethyl-1-methyl-1,2,4-triazol-5-ylphosphonate",
+                "phosphate O–P",
+                [3, 2, 4, 5],
+                [3.23, 2.29, 1.59, 2.59, 3.01, 1.25, 0.00, 1.39, 3.01, 2.46, 1.59, 2.43],
+                [4.76, 7.35, 16.43, 69.86, 49.34, 5.55, 0.00, 3.22, 8.18, 5.05, 2.43, 3.19]
             },
         };
 }

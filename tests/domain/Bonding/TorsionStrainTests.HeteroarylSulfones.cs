@@ -6,10 +6,11 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for an aromatic ring's carbon whose two ring neighbours are a carbon that carries a
-    /// hydrogen and a nitrogen or an oxygen with two neighbours, against a sulfur with two oxygens bonded to nothing
-    /// else whose fourth neighbour is a carbon with single bonds only: from that carbon to the ring's nitrogen or
-    /// oxygen −0.95 cos θ + 0.05 cos 2θ, read from its least to its most over a whole turn in steps of a degree. Null
-    /// for any other bond.
+    /// hydrogen and a nitrogen or an oxygen with two neighbours, or a nitrogen and an oxygen or a sulfur with two
+    /// neighbours each, against a sulfur with two oxygens bonded to nothing else whose fourth neighbour is a carbon
+    /// with single bonds only: from that carbon to the ring's nitrogen or oxygen, the nitrogen where there are both,
+    /// −0.95 cos θ + 0.05 cos 2θ, read from its least to its most over a whole turn in steps of a degree. Null for any
+    /// other bond.
     /// </summary>
     internal static double? HeteroarylSulfoneStraight(StraightBond read) =>
         SulfonylBesideRingAtomStraight(
@@ -18,8 +19,64 @@ public sealed partial class TorsionStrainTests
             static (graph, atom) =>
                 (graph.Elements[atom] == AtomicNumber.Nitrogen || graph.Elements[atom] == AtomicNumber.Oxygen)
                 && graph.Around(atom).Count == 2,
-            static t => -0.95 * Math.Cos(t) + 0.05 * Math.Cos(2 * t)
+            HeteroarylSulfoneForm
+        )
+        ?? SulfonylBetweenRingAtomsStraight(
+            read,
+            static (graph, first, second) =>
+                new[] { (first, second), (second, first) }
+                    .Where(pair =>
+                        graph.Elements[pair.Item1] == AtomicNumber.Nitrogen
+                        && (
+                            graph.Elements[pair.Item2] == AtomicNumber.Oxygen
+                            || graph.Elements[pair.Item2] == AtomicNumber.Sulfur
+                        )
+                        && graph.Around(pair.Item1).Count == 2
+                        && graph.Around(pair.Item2).Count == 2
+                    )
+                    .Select(pair => (int?)pair.Item1)
+                    .FirstOrDefault(),
+            HeteroarylSulfoneForm
         );
+
+    private static double HeteroarylSulfoneForm(double t) => -0.95 * Math.Cos(t) + 0.05 * Math.Cos(2 * t);
+
+    /// <summary>
+    /// The form read straight for an aromatic ring's carbon with two ring neighbours, of which
+    /// <paramref name="reference" /> picks the one that the dihedral ends on, against a sulfur with two oxygens bonded
+    /// to nothing else whose fourth neighbour is a carbon with single bonds only: from that carbon to the picked ring
+    /// atom, read from its least to its most over a whole turn in steps of a degree. Null for any other bond.
+    /// </summary>
+    private static double? SulfonylBetweenRingAtomsStraight(
+        StraightBond read,
+        Func<StraightGraph, int, int, int?> reference,
+        Func<double, double> form
+    )
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
+        {
+            if (
+                !graph.ArylCarbon(ring)
+                || onRing is not [var first, var second]
+                || elements[sulfur] != AtomicNumber.Sulfur
+                || onSulfur.Count != 3
+                || onSulfur.Count(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1) != 2
+            )
+                continue;
+            var outside = onSulfur.Single(atom =>
+                elements[atom] != AtomicNumber.Oxygen || graph.Around(atom).Count != 1
+            );
+            if (graph.Alkyl(outside) && reference(graph, first, second) is { } beside)
+            {
+                var angle = AngleAcross(graph, outside, sulfur, ring, beside);
+                return ReadOverTurn(turn => form(angle + turn));
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>
     /// The form read straight for an aromatic ring's carbon beside a ring atom that <paramref name="ringAtom" /> takes
@@ -89,7 +146,15 @@ public sealed partial class TorsionStrainTests
     /// heteroatom's side, a onefold rotor's, while the torsion terms about the bond are nought or a twofold rotor's of
     /// 0.9 kcal/mol. Relaxed scans made as the allyl phosphates' are, with the dihedral from the sulfonyl's carbon, put
     /// it so too (pyrazin-2-yl's tops at 9.5 kcal/mol, isoxazol-5-yl's at 5.5). A reading that took the ring alike on
-    /// both sides, as a phenyl sulfone's, read 0.01 to 0.10 against them. Thiophen-2-yl's, beside the ring's sulfur,
+    /// both sides, as a phenyl sulfone's, read 0.01 to 0.10 against them. So are the methyl sulfones on a ring carbon
+    /// between a ring nitrogen and a ring oxygen or sulfur, on oxazol-2-yl, benzoxazol-2-yl,
+    /// 5-phenyl-1,3,4-oxadiazol-2-yl, thiazol-2-yl, benzothiazol-2-yl and 1,2,4-thiadiazol-5-yl, and the ethyl sulfone
+    /// on thiazol-2-yl, with the other bonds of these molecules, the dihedral to the nitrogen: no torsion terms about
+    /// the bond, the whole field lowest with the carbon in the plane on the nitrogen's side and highest on the oxygen's
+    /// (3.1 to 4.2 kcal/mol) or the sulfur's (9.2 to 10.0). The form that 2-methylsulfonylpyridine shaped reads them
+    /// as it stands, nothing shaped on them; the phenyl sulfone's reading read −0.39 to 0.13 against them. On an
+    /// N-methylimidazol-2-yl or a 1-aryltetrazol-5-yl, where the rigid turn drives the sulfonyl into the ring's
+    /// N-substituent (42 and 5,477 kcal/mol), the aryl sulfone's reading stays. Thiophen-2-yl's, beside the ring's sulfur,
     /// rests with the carbon a third of a turn from either place and takes a form of its own, held with its relaxed
     /// scans among the thienyl sulfones.
     /// </summary>
@@ -179,6 +244,69 @@ public sealed partial class TorsionStrainTests
                 [2, 1, 4, 5],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [1.07, 0.21, 0.00, 0.09, 0.70, 2.00, 3.51, 4.80, 5.47, 5.13, 3.97, 2.52]
+            },
+            {
+                "2-methylsulfonyloxazole",
+                "heteroaryl sulfone",
+                [2, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.21, 3.15, 3.01, 3.08, 3.24, 2.93, 1.87, 0.62, 0.00, 0.29, 1.37, 2.61]
+            },
+            {
+                "2-methylsulfonylbenzoxazole",
+                "heteroaryl sulfone",
+                [2, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.16, 2.56, 1.34, 0.28, 0.00, 0.60, 1.82, 2.88, 3.19, 3.06, 2.99, 3.12]
+            },
+            {
+                "2-methylsulfonyl-5-phenyl-1,3,4-oxadiazole",
+                "heteroaryl sulfone",
+                [2, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.76, 2.74, 1.32, 0.27, 0.00, 0.57, 1.83, 3.18, 3.96, 4.22, 4.26, 4.16]
+            },
+            {
+                "2-methylsulfonyl-5-phenyl-1,3,4-oxadiazole",
+                "biaryl",
+                [6, 7, 8, 9],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [0.35, 1.41, 4.15, 5.72, 4.09, 1.19, 0.00, 1.19, 4.09, 5.72, 4.15, 1.41]
+            },
+            {
+                "2-methylsulfonylthiazole",
+                "heteroaryl sulfone",
+                [2, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.94, 7.34, 9.53, 8.45, 5.62, 4.42, 3.52, 1.44, 0.00, 0.69, 2.82, 4.20]
+            },
+            {
+                "2-methylsulfonylbenzothiazole",
+                "heteroaryl sulfone",
+                [2, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.96, 7.44, 9.68, 8.58, 5.66, 4.42, 3.54, 1.45, 0.00, 0.70, 2.84, 4.21]
+            },
+            {
+                "5-methylsulfonyl-1,2,4-thiadiazole",
+                "heteroaryl sulfone",
+                [2, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.75, 7.55, 9.98, 8.77, 5.56, 4.04, 3.14, 1.27, 0.00, 0.61, 2.51, 3.79]
+            },
+            {
+                "2-ethylsulfonylthiazole",
+                "heteroaryl sulfone",
+                [3, 2, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.00, 4.21, 2.85, 0.71, 0.00, 1.44, 3.53, 4.42, 5.73, 8.82, 9.98, 7.65]
+            },
+            {
+                "2-ethylsulfonylthiazole",
+                "sulfonyl C–S",
+                [0, 1, 2, 3],
+                [2.41, 1.53, 0.00, 0.60, 2.23, 2.01, 0.66, 0.78, 1.76, 1.35, 0.48, 1.26],
+                [5.16, 3.40, 0.00, 1.31, 4.94, 4.03, 2.42, 21.93, 32.52, 35.07, 7.83, 2.46]
             },
         };
 }

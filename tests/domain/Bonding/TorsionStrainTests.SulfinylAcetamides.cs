@@ -7,7 +7,7 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose one heavy neighbour beyond the bond is a
     /// sulfur with one or two oxygens bonded to nothing else and two more neighbours, against a carbon with a plain
-    /// double bond to an oxygen whose other neighbour is a nitrogen that carries a hydrogen: from the sulfur to that
+    /// double bond to an oxygen whose other neighbour is a nitrogen: from the sulfur to that
     /// oxygen −0.55 cos θ − 0.74 cos 2θ + 0.27 cos 3θ, read from its least to its most over a whole turn in steps of a
     /// degree. Null for any other bond.
     /// </summary>
@@ -35,8 +35,6 @@ public sealed partial class TorsionStrainTests
                 oxygen < 0
                 || (first == oxygen ? second : first) is var nitrogen && elements[nitrogen] != AtomicNumber.Nitrogen
             )
-                continue;
-            if (!graph.Around(nitrogen).Any(atom => elements[atom] == AtomicNumber.Hydrogen))
                 continue;
             var angle = AngleAcross(graph, sulfur, c, carbonyl, oxygen);
             static double Form(double t) => -0.55 * Math.Cos(t) - 0.74 * Math.Cos(2 * t) + 0.27 * Math.Cos(3 * t);
@@ -74,7 +72,12 @@ public sealed partial class TorsionStrainTests
     /// against the MMFF94 torsion terms about the bond (1.9 kcal/mol across): lowest with the sulfur syn to the oxygen,
     /// 0.5 kcal/mol above that anti, and highest a third of a turn from the oxygen. A rigid turn drives the sulfur's
     /// oxygens into the amide's (the whole field tops at 14 to 368 kcal/mol here). The reading before read 0.76 to
-    /// 0.79 against them.
+    /// 0.79 against them. So are the tertiary amides' bonds, of N,N-dimethyl-2-methylsulfonylacetamide,
+    /// N,N-dimethyl-2-methylsulfinylacetamide, 4-(methylsulfonylacetyl)morpholine, 1-(methylsulfonylacetyl)piperidine
+    /// and N-methyl-N-phenyl-2-methylsulfonylacetamide, whose torsion terms take the same shape (1.9 to 2.0 kcal/mol
+    /// across) while a rigid turn drives the sulfur into the nitrogen's carbon cis to the CH2 (the whole field tops at
+    /// 2,857 to 520,464 kcal/mol); the form reads them as it stands, nothing shaped on them, where the reading before
+    /// read 0.76 to 0.81 against them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> SulfinylAcetamideScans =>
         new()
@@ -120,6 +123,41 @@ public sealed partial class TorsionStrainTests
                 [1, 4, 5, 6],
                 [0.00, 0.18, 0.86, 1.78, 1.94, 1.10, 0.52, 1.11, 1.94, 1.79, 0.87, 0.19],
                 [9.41, 8.18, 8.21, 9.40, 28.49, 310.20, 114.19, 14.06, 0.60, 0.00, 3.18, 10.08]
+            },
+            {
+                "N,N-dimethyl-2-methylsulfonylacetamide",
+                "sulfinyl acetamide CH2–C(=O)",
+                [1, 4, 5, 6],
+                [0.00, 0.17, 0.90, 1.83, 1.91, 1.04, 0.55, 1.20, 1.95, 1.68, 0.79, 0.18],
+                [6.21, 7.31, 2.49, 0.00, 95.87, 3729.61, 1954.14, 13883.77, 231.09, 9.58, 9.72, 6.94]
+            },
+            {
+                "N,N-dimethyl-2-methylsulfinylacetamide",
+                "sulfinyl acetamide CH2–C(=O)",
+                [1, 3, 4, 5],
+                [0.00, 0.20, 0.90, 1.82, 1.94, 1.08, 0.52, 1.13, 1.94, 1.75, 0.83, 0.17],
+                [0.00, 3.22, 7.34, 15.93, 750.15, 2857.41, 339.66, 62.70, 7.04, 3.42, 7.10, 2.51]
+            },
+            {
+                "4-(methylsulfonylacetyl)morpholine",
+                "sulfinyl acetamide CH2–C(=O)",
+                [1, 4, 5, 6],
+                [0.00, 0.19, 0.79, 1.67, 1.95, 1.22, 0.55, 1.02, 1.90, 1.83, 0.89, 0.15],
+                [5.76, 6.45, 8.96, 8.90, 205.19, 10612.44, 2521.34, 2541.77, 96.39, 0.00, 1.63, 6.44]
+            },
+            {
+                "1-(methylsulfonylacetyl)piperidine",
+                "sulfinyl acetamide CH2–C(=O)",
+                [1, 4, 5, 6],
+                [0.00, 0.15, 0.90, 1.84, 1.90, 1.02, 0.55, 1.22, 1.95, 1.67, 0.79, 0.19],
+                [5.30, 6.21, 1.39, 0.00, 131.18, 2971.30, 2225.22, 7341.14, 163.77, 8.44, 8.80, 6.12]
+            },
+            {
+                "N-methyl-N-phenyl-2-methylsulfonylacetamide",
+                "sulfinyl acetamide CH2–C(=O)",
+                [1, 4, 5, 6],
+                [0.00, 0.18, 0.94, 1.87, 1.92, 1.01, 0.48, 1.14, 1.97, 1.77, 0.86, 0.20],
+                [7.59, 11.91, 151.78, 5671.70, 520463.88, 8908.21, 2970.06, 139.20, 13.97, 3.57, 0.00, 1.52]
             },
         };
 
@@ -224,6 +262,83 @@ public sealed partial class TorsionStrainTests
                 [5, 7, 8, 9],
                 [0.00, 7.64, 19.29, 23.30, 15.66, 4.01, 0.00, 7.64, 19.29, 23.30, 15.66, 4.01],
                 [0.00, 6.09, 16.52, 20.19, 13.05, 4.17, 5.08, 8.23, 16.97, 20.13, 12.55, 2.21]
+            },
+            {
+                "N,N-dimethyl-2-methylsulfonylacetamide",
+                "sulfoxide or sulfone C–S",
+                [2, 1, 4, 5],
+                [2.17, 1.42, 0.00, 0.51, 2.00, 1.80, 0.55, 0.68, 1.61, 1.25, 0.38, 1.06],
+                [13.75, 9.90, 6.92, 7.18, 7.75, 4.24, 0.00, 0.89, 5.72, 9.32, 12.52, 16.87]
+            },
+            {
+                "N,N-dimethyl-2-methylsulfonylacetamide",
+                "amide C–N",
+                [6, 5, 7, 8],
+                [0.00, 2.91, 13.94, 22.25, 20.01, 9.29, 0.34, 2.20, 13.39, 22.51, 19.98, 8.48],
+                [6.89, 6.30, 22.40, 19.39, 15.43, 6.83, 0.68, 0.00, 12.76, 17.60, 15.01, 8.61]
+            },
+            {
+                "N,N-dimethyl-2-methylsulfinylacetamide",
+                "sulfoxide or sulfone C–S",
+                [2, 1, 3, 4],
+                [2.06, 0.76, 0.00, 1.31, 2.06, 0.76, 0.00, 1.31, 2.06, 0.76, 0.00, 1.31],
+                [21.12, 14.01, 15.45, 70.63, 48.18, 20.20, 0.00, 2.36, 5.16, 5.58, 8.18, 15.94]
+            },
+            {
+                "N,N-dimethyl-2-methylsulfinylacetamide",
+                "amide C–N",
+                [5, 4, 6, 7],
+                [0.00, 2.88, 14.09, 22.59, 20.30, 9.37, 0.32, 2.26, 13.59, 22.82, 20.30, 8.68],
+                [0.00, 2.77, 11.56, 19.08, 17.53, 10.38, 4.54, 5.47, 11.69, 18.26, 15.83, 6.41]
+            },
+            {
+                "4-(methylsulfonylacetyl)morpholine",
+                "sulfoxide or sulfone C–S",
+                [2, 1, 4, 5],
+                [2.27, 1.16, 0.00, 0.93, 2.24, 1.63, 0.50, 0.97, 1.77, 1.13, 0.47, 1.44],
+                [7.44, 8.06, 7.10, 9.26, 12.97, 16.88, 18.20, 11.94, 7.60, 2.74, 0.00, 2.88]
+            },
+            {
+                "4-(methylsulfonylacetyl)morpholine",
+                "amide C–N",
+                [6, 5, 7, 8],
+                [0.25, 0.68, 10.13, 19.18, 19.45, 10.73, 1.07, 0.00, 9.12, 19.29, 19.67, 9.81],
+                [0.00, 2.81, 9.35, 16.74, 18.75, 16.63, 5.65, 8.54, 9.10, 15.74, 16.41, 8.55]
+            },
+            {
+                "1-(methylsulfonylacetyl)piperidine",
+                "sulfoxide or sulfone C–S",
+                [2, 1, 4, 5],
+                [2.27, 1.44, 0.47, 1.12, 1.77, 0.97, 0.50, 1.63, 2.24, 0.94, 0.00, 1.15],
+                [7.45, 2.77, 0.00, 2.99, 7.72, 11.45, 17.38, 16.92, 12.77, 9.00, 7.11, 8.20]
+            },
+            {
+                "1-(methylsulfonylacetyl)piperidine",
+                "amide C–N",
+                [6, 5, 7, 8],
+                [0.00, 1.72, 11.71, 20.15, 19.25, 9.80, 0.59, 0.87, 10.87, 20.41, 19.31, 8.78],
+                [10.05, 6.75, 18.19, 19.34, 16.13, 8.57, 2.82, 0.00, 9.31, 16.27, 14.93, 8.63]
+            },
+            {
+                "N-methyl-N-phenyl-2-methylsulfonylacetamide",
+                "sulfoxide or sulfone C–S",
+                [2, 1, 4, 5],
+                [2.27, 1.28, 0.45, 1.22, 1.72, 0.83, 0.55, 1.78, 2.16, 0.72, 0.00, 1.33],
+                [13.78, 12.40, 6.44, 7.40, 13.59, 3.23, 0.00, 5.53, 11.97, 10.71, 7.28, 9.37]
+            },
+            {
+                "N-methyl-N-phenyl-2-methylsulfonylacetamide",
+                "amide C–N",
+                [6, 5, 7, 8],
+                [0.00, 7.73, 20.29, 24.96, 17.59, 6.03, 1.62, 8.50, 20.10, 24.99, 17.74, 5.14],
+                [5.50, 0.00, 8.94, 13.35, 9.31, 6.58, 17.89, 8.01, 13.20, 20.47, 35.12, 93.30]
+            },
+            {
+                "N-methyl-N-phenyl-2-methylsulfonylacetamide",
+                "anilide N–C",
+                [5, 7, 9, 10],
+                [0.00, 7.40, 19.21, 23.62, 16.21, 4.41, 0.00, 7.40, 19.21, 23.62, 16.21, 4.41],
+                [25.46, 0.64, 5.02, 9.18, 19.31, 146.71, 18.99, 0.00, 5.02, 9.02, 16.54, 159.98]
             },
         };
 }

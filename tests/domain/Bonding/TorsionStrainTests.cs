@@ -3541,6 +3541,11 @@ public sealed partial class TorsionStrainTests
                 total += alkoxyCarbonylMethine;
                 continue;
             }
+            if (PyrimidinylSulfoneStraight(straight) is { } pyrimidinylSulfone)
+            {
+                total += pyrimidinylSulfone;
+                continue;
+            }
             if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
             {
                 total += heteroarylSulfone;
@@ -3706,6 +3711,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylthiazole;
                 continue;
             }
+            if (OrthoArylthiopheneStraight(straight) is { } orthoArylthiophene)
+            {
+                total += orthoArylthiophene;
+                continue;
+            }
             if (NAlkylAzolylAreneStraight(straight) is { } nAlkylAzolylArene)
             {
                 total += nAlkylAzolylArene;
@@ -3802,6 +3812,16 @@ public sealed partial class TorsionStrainTests
             if (PrimarySulfonamideStraight(straight) is { } primarySulfonamide)
             {
                 total += primarySulfonamide;
+                continue;
+            }
+            if (PyrimidinylPhosphorylStraight(straight) is { } pyrimidinylPhosphoryl)
+            {
+                total += pyrimidinylPhosphoryl;
+                continue;
+            }
+            if (AzolylPhosphorylStraight(straight) is { } azolylPhosphoryl)
+            {
+                total += azolylPhosphoryl;
                 continue;
             }
             if (HeteroarylPhosphorylStraight(straight) is { } heteroarylPhosphoryl)
