@@ -16823,7 +16823,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CarbamoylAminoAmideScans))]
     [MemberData(nameof(OxymethylAcylaminoScans))]
     [MemberData(nameof(OxymethylAminoScans))]
-    [MemberData(nameof(DibranchedAmineScans))]
+    [MemberData(nameof(TertiaryAmineMethyleneScans))]
     [MemberData(nameof(BranchedLactamNitrogenScans))]
     [MemberData(nameof(BranchedSaturatedLactamNitrogenScans))]
     [MemberData(nameof(QuaternaryMethyleneOtherScans))]
@@ -20008,6 +20008,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopropylPyridoneNitrogenScans))]
     [MemberData(nameof(CyclopropylAzoleNitrogenScans))]
     [MemberData(nameof(SecondaryPyridoneNitrogenScans))]
+    [MemberData(nameof(FourRingLactamNitrogenScans))]
     [MemberData(nameof(LactamMethineScans))]
     [MemberData(nameof(HydroxycoumarinMethineScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
@@ -20057,6 +20058,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzylAzideScans))]
     [MemberData(nameof(DiketoneRelaxedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineScans))]
+    [MemberData(nameof(FiveRingKetalScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
