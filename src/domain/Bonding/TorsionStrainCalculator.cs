@@ -514,6 +514,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoArylthiophene(molecule, read) is { } orthoArylthiophene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylthiophene.Dihedral, orthoArylthiophene.Form)
+                );
+                continue;
+            }
+
             if (NAlkylAzolylArene(molecule, read) is { } nAlkylAzolylArene)
             {
                 readings.Add(

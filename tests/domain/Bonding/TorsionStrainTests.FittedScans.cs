@@ -74,6 +74,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(NAlkylAzolylAreneFittedScans))]
     [MemberData(nameof(OrthoArylpyrimidineFittedScans))]
     [MemberData(nameof(OrthoArylthiazoleFittedScans))]
+    [MemberData(nameof(OrthoArylthiopheneFittedScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineFittedScans))]
     [MemberData(nameof(OrthoTertiaryAlkylFittedScans))]
     [MemberData(nameof(OxyCarboxylicAcidFittedScans))]

@@ -3711,6 +3711,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylthiazole;
                 continue;
             }
+            if (OrthoArylthiopheneStraight(straight) is { } orthoArylthiophene)
+            {
+                total += orthoArylthiophene;
+                continue;
+            }
             if (NAlkylAzolylAreneStraight(straight) is { } nAlkylAzolylArene)
             {
                 total += nAlkylAzolylArene;

@@ -1,0 +1,413 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for the bond between an aromatic carbon of a ring of six where one ring atom beside the
+    /// bond carries a methyl, a chlorine, a bromine or an alkoxy group and the other no heavy atom off the ring, and an
+    /// aromatic carbon of a ring of five whose ring atoms beside the bond are a sulfur or an oxygen with two neighbours
+    /// and a carbon that carries a hydrogen, each bonded on round the ring to a carbon: from the substituted ring atom to
+    /// the sulfur or the oxygen, the sum over n of 1, 2, 3, 4 and 6 of a part of cos nθ; to a sulfur 0.76, 3.475,
+    /// −0.035, 1.162 and 0.223 for a methyl, or an ethyl or an isopropyl group, read from 0 at its least (−2.65002) to 1 at its most (5.58373), 1.56,
+    /// 3.522, −0.15, 0.928 and 0.113 for a chlorine or a bromine, from −3.1465 to 5.97292, and 1.245, 1.63, 0.028, 0.97
+    /// and 0.183 for an alkoxy group, from −1.87892 to 4.05544; to an oxygen −0.12, −0.167, 0.032, 0.557 and 0.064 for
+    /// a methyl, from −0.6925 to 0.66235, 1.221, 0.012, 0.048, 0.642 and 0.046 for a chlorine or a bromine, from
+    /// −1.53802 to 1.96881, and 1.668, −0.892, 0.183, 0.522 and 0.062 for an alkoxy group, from −2.28574 to 1.54317.
+    /// To a thiophene's C3 whose ring carbons beside the bond both carry a hydrogen, from a ring atom that carries a
+    /// methyl, a chlorine or a bromine to the ring carbon between the bond and the sulfur: 0.352, 3.535, 0.03, 1.608 and
+    /// 0.4 for a methyl, from −2.33957 to 5.92505, and 0.364, 3.232, 0.037, 1.692 and 0.433 for a chlorine or a bromine,
+    /// from −2.19978 to 5.75749. Null for any other bond.
+    /// </summary>
+    internal static double? OrthoArylthiopheneStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
+
+        foreach (var (near, far, atNear, atFar) in read.BothWays)
+        {
+            if (!StraightArylSixRing(graph, near, atNear) || !graph.ArylCarbon(far) || atFar.Count != 2)
+                continue;
+            var heteroatoms = atFar
+                .Where(atom =>
+                    (elements[atom] == AtomicNumber.Sulfur || elements[atom] == AtomicNumber.Oxygen)
+                    && graph.Around(atom).Count == 2
+                )
+                .ToList();
+            if (heteroatoms.Count == 0 && StraightThien3ylC2(graph, far, atFar) is { } c2)
+            {
+                foreach (var (ortho, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
+                {
+                    if (
+                        elements[facing] != AtomicNumber.Carbon
+                        || graph.Around(facing).Count(atom => atom != near && Heavy(atom)) != 1
+                    )
+                        continue;
+                    var lone = graph
+                        .Around(ortho)
+                        .Where(atom => atom != near && Heavy(atom) && graph.Around(atom).Count(Heavy) == 1)
+                        .ToList();
+                    double[]? thienylForm = lone switch
+                    {
+                        [var methyl] when graph.Alkyl(methyl) => [0.352, 3.535, 0.03, 1.608, 0.4, -2.33957, 5.92505],
+                        [var halogen]
+                            when elements[halogen] == AtomicNumber.Chlorine
+                                || elements[halogen] == AtomicNumber.Bromine =>
+                        [
+                            0.364,
+                            3.232,
+                            0.037,
+                            1.692,
+                            0.433,
+                            -2.19978,
+                            5.75749,
+                        ],
+                        _ => null,
+                    };
+                    if (thienylForm is not null)
+                        return FoldedFormShare(thienylForm, StraightDihedral(graph, ortho, near, far, c2));
+                }
+
+                continue;
+            }
+            if (heteroatoms is not [var heteroatom])
+                continue;
+            var carbon = atFar.Single(atom => atom != heteroatom);
+            // Each ring atom across leads on round the ring to a carbon, as an isoxazole's oxygen does not.
+            bool OnToCarbon(int atom) =>
+                graph.Around(atom).Where(other => other != far && Heavy(other)).ToList() is [var next]
+                && elements[next] == AtomicNumber.Carbon;
+            if (
+                elements[carbon] != AtomicNumber.Carbon
+                || !graph.Around(carbon).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
+                || !StraightFiveRing(graph, far, atFar[0], atFar[1])
+                || !atFar.All(OnToCarbon)
+            )
+                continue;
+            var sulfur = elements[heteroatom] == AtomicNumber.Sulfur;
+            foreach (var (ortho, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
+            {
+                if (
+                    elements[facing] != AtomicNumber.Carbon
+                    || graph.Around(facing).Count(atom => atom != near && Heavy(atom)) != 1
+                )
+                    continue;
+                // A methyl: a tetrahedral carbon off the ring with no other heavy neighbour.
+                var methyl = graph
+                    .Around(ortho)
+                    .Any(atom => atom != near && graph.Alkyl(atom) && graph.Around(atom).Count(Heavy) == 1);
+                var halogen = graph
+                    .Around(ortho)
+                    .Any(atom =>
+                        (elements[atom] == AtomicNumber.Chlorine || elements[atom] == AtomicNumber.Bromine)
+                        && graph.Around(atom).Count(Heavy) == 1
+                    );
+                var alkoxy = StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen;
+                // An ethyl or an isopropyl across a thiophene: a carbon with single bonds, a hydrogen, and carbons for
+                // its other heavy neighbours.
+                var branched = graph
+                    .Around(ortho)
+                    .Any(atom =>
+                        atom != near
+                        && graph.Alkyl(atom)
+                        && graph.Around(atom).Any(other => elements[other] == AtomicNumber.Hydrogen)
+                        && graph
+                            .Around(atom)
+                            .All(other =>
+                                elements[other] == AtomicNumber.Hydrogen || elements[other] == AtomicNumber.Carbon
+                            )
+                    );
+                double[]? form =
+                    sulfur && (methyl || branched && !halogen && !alkoxy)
+                        ? [0.76, 3.475, -0.035, 1.162, 0.223, -2.65002, 5.58373]
+                    : sulfur && halogen ? [1.56, 3.522, -0.15, 0.928, 0.113, -3.1465, 5.97292]
+                    : sulfur && alkoxy ? [1.245, 1.63, 0.028, 0.97, 0.183, -1.87892, 4.05544]
+                    : methyl ? [-0.12, -0.167, 0.032, 0.557, 0.064, -0.6925, 0.66235]
+                    : halogen ? [1.221, 0.012, 0.048, 0.642, 0.046, -1.53802, 1.96881]
+                    : alkoxy ? [1.668, -0.892, 0.183, 0.522, 0.062, -2.28574, 1.54317]
+                    : null;
+                if (form is null)
+                    continue;
+                return FoldedFormShare(form, StraightDihedral(graph, ortho, near, far, heteroatom));
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A thiophene's C3's ring carbon beside it that leads on to the sulfur, where both ring carbons beside it carry a
+    /// hydrogen and the other leads on to a carbon; else none.
+    /// </summary>
+    private static int? StraightThien3ylC2(StraightGraph graph, int carbon, List<int> beside)
+    {
+        var elements = graph.Elements;
+        if (
+            beside.Count != 2
+            || !beside.All(atom =>
+                elements[atom] == AtomicNumber.Carbon
+                && graph.Around(atom).Any(other => elements[other] == AtomicNumber.Hydrogen)
+            )
+            || !StraightFiveRing(graph, carbon, beside[0], beside[1])
+        )
+            return null;
+        int Onward(int atom) =>
+            graph.Around(atom).Single(other => other != carbon && elements[other] != AtomicNumber.Hydrogen);
+        bool Thioether(int atom) => elements[atom] == AtomicNumber.Sulfur && graph.Around(atom).Count == 2;
+        var (first, second) = (Onward(beside[0]), Onward(beside[1]));
+        return Thioether(first) && elements[second] == AtomicNumber.Carbon ? beside[0]
+            : Thioether(second) && elements[first] == AtomicNumber.Carbon ? beside[1]
+            : null;
+    }
+
+    /// <summary>
+    /// The bonds of the molecules that the forms of a methyl, a chlorine and an alkoxy group beside a 2-arylthiophene's
+    /// and a 2-arylfuran's bond were shaped on: the aryl–aryl bonds of 2-(2-methylphenyl)thiophene,
+    /// 2-(2-chlorophenyl)thiophene, 2-(2-methoxyphenyl)thiophene, 2-(2-methylphenyl)furan, 2-(2-chlorophenyl)furan and
+    /// 2-(2-methoxyphenyl)furan, and of the 3-thienyl's forms, 3-(2-methylphenyl)thiophene and
+    /// 3-(2-chlorophenyl)thiophene, against their relaxed scans, made as the held-out ones below, and the methoxy
+    /// groups' aryl–O bonds against their torsion terms.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> OrthoArylthiopheneFittedScans =>
+        new()
+        {
+            {
+                "2-(2-methylphenyl)thiophene",
+                [1, 6, 7, 11],
+                [7.99, 4.24, 0.79, 0.00, 0.09, 2.70, 6.80, 2.70, 0.09, 0.00, 0.79, 4.24]
+            },
+            {
+                "2-(2-chlorophenyl)thiophene",
+                [1, 6, 7, 11],
+                [8.34, 5.74, 1.41, 0.11, 0.00, 2.26, 6.42, 2.26, 0.00, 0.11, 1.41, 5.74]
+            },
+            {
+                "2-(2-methoxyphenyl)thiophene",
+                [2, 7, 8, 12],
+                [5.59, 2.98, 1.07, 0.81, 0.00, 0.62, 3.28, 0.62, 0.00, 0.81, 1.07, 2.98]
+            },
+            {
+                "2-(2-methylphenyl)furan",
+                [1, 6, 7, 11],
+                [0.79, 0.00, 0.23, 1.14, 0.47, 0.11, 1.08, 0.11, 0.47, 1.14, 0.23, 0.00]
+            },
+            {
+                "2-(2-chlorophenyl)furan",
+                [1, 6, 7, 11],
+                [3.38, 2.21, 1.72, 2.05, 0.65, 0.00, 0.95, 0.00, 0.65, 2.05, 1.72, 2.21]
+            },
+            {
+                "2-(2-methoxyphenyl)furan",
+                [2, 7, 8, 12],
+                [3.76, 2.84, 3.10, 3.54, 1.77, 0.00, 0.00, 0.00, 1.77, 3.54, 3.10, 2.84]
+            },
+            {
+                "2-(2-methoxyphenyl)thiophene",
+                [0, 1, 2, 3],
+                [0.00, 2.01, 6.38, 8.74, 6.74, 2.37, 0.00, 2.01, 6.38, 8.74, 6.74, 2.37]
+            },
+            {
+                "2-(2-methoxyphenyl)furan",
+                [0, 1, 2, 3],
+                [0.00, 2.50, 6.85, 8.70, 6.19, 1.85, 0.00, 2.50, 6.85, 8.70, 6.19, 1.85]
+            },
+            {
+                "3-(2-methylphenyl)thiophene",
+                [1, 6, 7, 11],
+                [8.13, 3.30, 0.24, 0.00, 0.07, 2.48, 7.61, 2.48, 0.07, 0.00, 0.24, 3.30]
+            },
+            {
+                "3-(2-chlorophenyl)thiophene",
+                [1, 6, 7, 11],
+                [7.75, 2.87, 0.17, 0.14, 0.00, 2.03, 7.19, 2.03, 0.00, 0.14, 0.17, 2.87]
+            },
+        };
+
+    /// <summary>
+    /// The held-out aryl–aryl bonds of 2-arylthiophenes and 2-arylfurans whose aryl ring carries a methyl, a chlorine,
+    /// a bromine or a methoxy group beside the bond and a hydrogen on its other side, as
+    /// 2-(2,4-dimethylphenyl)thiophene's, 2-(2-bromophenyl)furan's, 2-(2-methoxy-5-methylphenyl)thiophene's and
+    /// 2-(2-methylphenyl)benzothiophene's: their
+    /// torsion terms put the rings coplanar either way, and a rigid turn meets the substituent's clash with the ring
+    /// across (19 to 38 kcal/mol across a thiophene, 2.4 to 5.2 across a furan), so each is held beside its relaxed
+    /// scan, as the ortho arylthiazoles' and aryloxazoles' are (RDKit's MMFF94, each 30° point minimised
+    /// with the dihedral held by a torsion constraint, from the build and eight embedded conformers, then swept both
+    /// ways from each point's minimum to its neighbours and set at every other point until nothing falls, each point
+    /// the lower of the angle and its mirror). Across a thiophene the rings rest twisted, the substituent 90° to 120°
+    /// from the sulfur, and are highest syn to it (5.6 to 9.9 kcal/mol); across a furan's oxygen a methyl rests near syn
+    /// to it over a turn of barely 1.3 kcal/mol, and a halogen or a methoxy group 150° from it, highest syn to it (3.2
+    /// to 3.5). The readings that took them for plain biaryls, lowest coplanar either way, score −0.93 to −0.70 beside
+    /// the thiophenes' scans and −0.47 to 0.48 beside the furans'. And the same bond to a thiophene's C3, as
+    /// 3-(2,4-dimethylphenyl)thiophene's, 3-(2-bromophenyl)thiophene's and 3-(2-chloro-4-methylphenyl)thiophene's:
+    /// lowest near perpendicular, highest syn to the C2 beside the sulfur (7.8 to 10.0 kcal/mol), which the plain
+    /// biaryls' reading put at −0.90 to −0.87; and, where an ethyl or an isopropyl group stands for the methyl across a
+    /// thiophene, as in 2-(2-ethylphenyl)thiophene, 2-(2-isopropylphenyl)thiophene and
+    /// 2-(2-ethylphenyl)-5-methylthiophene, lowest 90° from the sulfur and highest syn to it (10.1 to 12.8 kcal/mol),
+    /// which the plain biaryls' reading put at −0.94 to −0.92. Nothing was shaped on these. Their alkyl groups' bonds to
+    /// the ring read 1.000 beside their torsion terms, but the rigid turn's clash with the thiophene (44 to 49
+    /// kcal/mol) rules their whole field, where they read −0.73 to −0.50, and no relaxed scan was made of them: they are
+    /// left out here.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> OrthoArylthiopheneScans =>
+        new()
+        {
+            {
+                "2-(2,4-dimethylphenyl)thiophene",
+                "ortho arylthiophene aryl–aryl",
+                [1, 7, 8, 12],
+                [0.00, 1.84, 5.44, 7.20, 5.36, 1.76, 0.00, 1.84, 5.44, 7.20, 5.36, 1.76],
+                [28.90, 13.72, 1.83, 0.00, 0.87, 13.71, 19.07, 7.62, 0.19, 0.07, 3.56, 20.12],
+                [8.00, 4.24, 0.79, 0.00, 0.09, 2.70, 6.81, 2.70, 0.09, 0.00, 0.79, 4.24]
+            },
+            {
+                "5-methyl-2-(2-methylphenyl)thiophene",
+                "ortho arylthiophene aryl–aryl",
+                [1, 6, 7, 12],
+                [0.00, 1.85, 5.45, 7.20, 5.35, 1.75, 0.00, 1.85, 5.45, 7.20, 5.35, 1.75],
+                [28.90, 13.71, 1.83, 0.00, 0.87, 13.69, 19.10, 7.61, 0.20, 0.07, 3.54, 20.09],
+                [7.99, 4.24, 0.79, 0.00, 0.09, 2.71, 6.81, 2.71, 0.09, 0.00, 0.79, 4.24]
+            },
+            {
+                "2-(2-bromophenyl)thiophene",
+                "ortho arylthiophene aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.86, 5.46, 7.20, 5.34, 1.74, 0.00, 1.86, 5.46, 7.20, 5.34, 1.74],
+                [38.05, 17.97, 2.17, 0.00, 0.45, 9.29, 25.00, 8.41, 0.30, 0.00, 2.44, 19.11],
+                [9.91, 5.41, 1.20, 0.00, 0.16, 3.14, 8.47, 3.14, 0.16, 0.00, 1.20, 5.41]
+            },
+            {
+                "2-(2-chloro-4-methylphenyl)thiophene",
+                "ortho arylthiophene aryl–aryl",
+                [1, 7, 8, 12],
+                [0.00, 1.83, 5.43, 7.20, 5.37, 1.77, 0.00, 1.83, 5.43, 7.20, 5.37, 1.77],
+                [27.25, 12.70, 1.50, 0.11, 0.10, 5.89, 16.74, 5.40, 0.00, 0.11, 1.76, 13.68],
+                [8.35, 5.74, 1.40, 0.11, 0.00, 2.26, 6.43, 2.26, 0.00, 0.11, 1.40, 5.74]
+            },
+            {
+                "2-(2-methoxy-5-methylphenyl)thiophene",
+                "ortho arylthiophene aryl–aryl",
+                [2, 8, 9, 13],
+                [0.00, 1.79, 5.38, 7.20, 5.41, 1.81, 0.00, 1.79, 5.38, 7.20, 5.41, 1.81],
+                [14.96, 5.27, 1.50, 1.93, 6.27, 13.90, 7.73, 1.28, 0.00, 2.17, 10.28, 19.29],
+                [5.63, 2.95, 1.34, 0.77, 0.00, 0.60, 3.31, 0.60, 0.00, 0.77, 1.34, 2.95]
+            },
+            {
+                "2-(2,4-dimethylphenyl)furan",
+                "ortho arylfuran aryl–aryl",
+                [1, 7, 8, 12],
+                [0.00, 1.86, 5.46, 7.20, 5.34, 1.74, 0.00, 1.86, 5.46, 7.20, 5.34, 1.74],
+                [3.03, 0.09, 0.36, 1.47, 0.92, 3.32, 3.36, 0.00, 0.34, 1.35, 0.83, 2.54],
+                [0.79, 0.00, 0.23, 1.27, 0.36, 0.11, 1.09, 0.11, 0.36, 1.27, 0.23, 0.00]
+            },
+            {
+                "5-methyl-2-(2-methylphenyl)furan",
+                "ortho arylfuran aryl–aryl",
+                [1, 6, 7, 12],
+                [0.00, 1.96, 5.56, 7.18, 5.22, 1.63, 0.00, 1.96, 5.56, 7.18, 5.22, 1.63],
+                [2.75, 2.21, 0.96, 1.47, 0.43, 0.68, 5.08, 3.49, 1.01, 1.52, 0.28, 0.00],
+                [0.79, 0.00, 0.24, 1.18, 0.43, 0.17, 1.14, 0.17, 0.43, 1.18, 0.24, 0.00]
+            },
+            {
+                "2-(2-bromophenyl)furan",
+                "ortho arylfuran aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [2.25, 1.26, 1.70, 2.42, 0.92, 0.00, 1.72, 0.00, 0.92, 2.42, 1.70, 1.26],
+                [3.16, 1.70, 0.81, 1.02, 0.02, 0.00, 1.61, 0.00, 0.02, 1.02, 0.81, 1.70]
+            },
+            {
+                "2-(2-chloro-4-methylphenyl)furan",
+                "ortho arylfuran aryl–aryl",
+                [1, 7, 8, 12],
+                [0.00, 1.87, 5.47, 7.20, 5.33, 1.73, 0.00, 1.87, 5.47, 7.20, 5.33, 1.73],
+                [5.15, 2.68, 1.96, 2.35, 0.89, 0.41, 2.09, 0.00, 0.91, 2.38, 2.02, 3.04],
+                [3.39, 2.22, 1.71, 1.97, 0.65, 0.00, 0.96, 0.00, 0.65, 1.97, 1.71, 2.22]
+            },
+            {
+                "2-(2-methoxy-5-methylphenyl)furan",
+                "ortho arylfuran aryl–aryl",
+                [2, 8, 9, 13],
+                [0.00, 1.97, 5.56, 7.18, 5.21, 1.62, 0.00, 1.97, 5.56, 7.18, 5.21, 1.62],
+                [3.97, 3.67, 4.28, 4.67, 3.02, 1.38, 0.56, 0.00, 1.94, 3.48, 2.87, 2.73],
+                [3.48, 2.82, 3.05, 3.50, 1.75, 0.00, 0.03, 0.00, 1.75, 3.50, 3.05, 2.82]
+            },
+            {
+                "2-(2-methylphenyl)benzothiophene",
+                "ortho arylthiophene aryl–aryl",
+                [1, 6, 7, 15],
+                [0.00, 1.75, 5.35, 7.20, 5.45, 1.85, 0.00, 1.75, 5.35, 7.20, 5.45, 1.85],
+                [28.96, 20.02, 3.55, 0.07, 0.23, 7.95, 19.65, 14.04, 0.89, 0.00, 1.90, 13.88],
+                [8.13, 4.32, 0.82, 0.00, 0.11, 2.80, 6.99, 2.80, 0.11, 0.00, 0.82, 4.32]
+            },
+            {
+                "3-(2,4-dimethylphenyl)thiophene",
+                "ortho aryl-3-thiophene aryl–aryl",
+                [1, 7, 8, 12],
+                [0.00, 1.84, 5.44, 7.20, 5.36, 1.76, 0.00, 1.84, 5.44, 7.20, 5.36, 1.76],
+                [38.42, 14.38, 0.62, 0.00, 1.00, 16.54, 22.82, 8.15, 0.20, 0.02, 1.71, 30.65],
+                [8.15, 3.30, 0.24, 0.00, 0.06, 2.47, 7.62, 2.47, 0.06, 0.00, 0.24, 3.30]
+            },
+            {
+                "3-(2-bromophenyl)thiophene",
+                "ortho aryl-3-thiophene aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.73, 5.33, 7.20, 5.47, 1.87, 0.00, 1.73, 5.33, 7.20, 5.47, 1.87],
+                [48.42, 15.70, 0.92, 0.00, 0.30, 8.87, 29.30, 10.34, 0.50, 0.01, 0.77, 14.00],
+                [9.95, 3.90, 0.39, 0.00, 0.14, 2.80, 9.34, 2.80, 0.14, 0.00, 0.39, 3.90]
+            },
+            {
+                "3-(2-chloro-4-methylphenyl)thiophene",
+                "ortho aryl-3-thiophene aryl–aryl",
+                [1, 7, 8, 12],
+                [0.00, 1.75, 5.35, 7.20, 5.45, 1.85, 0.00, 1.75, 5.35, 7.20, 5.45, 1.85],
+                [31.94, 10.34, 0.44, 0.11, 0.00, 5.41, 19.16, 6.43, 0.13, 0.12, 0.31, 8.86],
+                [7.76, 2.87, 0.17, 0.13, 0.00, 2.04, 7.20, 2.04, 0.00, 0.13, 0.17, 2.87]
+            },
+            {
+                "2-(2-ethylphenyl)thiophene",
+                "ortho arylthiophene aryl–aryl",
+                [2, 7, 8, 12],
+                [0.00, 1.89, 5.49, 7.20, 5.31, 1.71, 0.00, 1.89, 5.49, 7.20, 5.31, 1.71],
+                [48.97, 20.39, 4.61, 0.19, 1.29, 22.51, 41.34, 10.55, 1.44, 0.00, 4.45, 31.68],
+                [10.14, 5.69, 1.42, 0.00, 0.38, 3.75, 8.62, 3.75, 0.38, 0.00, 1.42, 5.69]
+            },
+            {
+                "2-(2-isopropylphenyl)thiophene",
+                "ortho arylthiophene aryl–aryl",
+                [3, 8, 9, 13],
+                [0.00, 1.89, 5.49, 7.20, 5.31, 1.71, 0.00, 1.89, 5.49, 7.20, 5.31, 1.71],
+                [81.82, 28.84, 2.95, 0.01, 1.36, 19.85, 104.88, 14.02, 0.83, 0.00, 3.88, 34.93],
+                [12.83, 6.52, 1.46, 0.00, 0.47, 4.07, 10.79, 4.07, 0.47, 0.00, 1.46, 6.52]
+            },
+            {
+                "2-(2-ethylphenyl)-5-methylthiophene",
+                "ortho arylthiophene aryl–aryl",
+                [2, 7, 8, 13],
+                [0.00, 1.72, 5.32, 7.20, 5.47, 1.87, 0.00, 1.72, 5.32, 7.20, 5.47, 1.87],
+                [35.22, 24.46, 4.46, 0.06, 0.50, 10.87, 23.42, 17.56, 1.28, 0.00, 2.77, 18.15],
+                [10.59, 5.68, 1.42, 0.00, 0.38, 3.76, 8.62, 3.76, 0.38, 0.00, 1.42, 5.68]
+            },
+        };
+
+    /// <summary>The methoxy groups' aryl–O bonds of the held-out arylthiophenes and arylfurans above, against their torsion terms.</summary>
+    public static TheoryData<string, string, int[], double[], double[]> OrthoArylthiopheneOtherScans =>
+        new()
+        {
+            {
+                "2-(2-methoxy-5-methylphenyl)thiophene",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.35, 6.73, 8.75, 6.39, 2.02, 0.00, 2.35, 6.73, 8.75, 6.39, 2.02],
+                [13.46, 13.87, 3.50, 26.08, 532.92, 326.03, 541.20, 105.64, 7.32, 0.00, 1.89, 10.43]
+            },
+            {
+                "2-(2-methoxy-5-methylphenyl)furan",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.51, 6.86, 8.69, 6.18, 1.83, 0.00, 2.51, 6.86, 8.69, 6.18, 1.83],
+                [13.58, 15.97, 2.63, 0.52, 9.30, 137.38, 232.48, 1146.57, 95.61, 0.18, 0.00, 5.00]
+            },
+        };
+}
