@@ -483,6 +483,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("benzyl-pyridone-methylene", "1-benzyluracil.sdf", 3, 4, 5, 6, 90, null, 180)]
     // The cyclohexyl's hydrogen in the lactam's plane, its two ring carbons straddling it, on either side of the nitrogen.
     [InlineData("branched-lactam-nitrogen", "1-cyclohexylpyridin-2-one.sdf", 23, 5, 6, 11, 0, null, 180)]
+    // The oxetanyl's hydrogen across the lactam's plane, its two ring carbons folded to the other face, on either face.
+    [InlineData("four-ring-lactam-nitrogen", "1-(oxetan-3-yl)pyridin-2-one.sdf", 15, 7, 6, 1, 90, null, 180)]
     // The cyclopropyl's hydrogen across the quinolone's plane, its two carbons straddling the plane, on either face.
     [InlineData(
         "cyclopropyl-pyridone-nitrogen",
@@ -540,6 +542,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The amide's oxygen staggered between the ring CH's three bonds, anti to its hydrogen or a third of a turn from it,
     // where the turn read it least eclipsing a ring carbon before.
     [InlineData("cyclobutyl-methine-carbonyl", "cyclobutanecarboxamide.sdf", 2, 1, 3, 9, 180, null, 120)]
+    // A methyl anti to the thiocarbonyl carbon, the other two staggered about the NH, where the bond read nothing before.
+    [InlineData("thioamide-tert-butyl", "N-tert-butylthioacetamide.sdf", 1, 3, 4, 5, 180, null, 120)]
     [InlineData("polar-gauche", "4-hydroxybutan-2-one.sdf", 1, 3, 4, 5, 60, null, 360, true)]
     [InlineData("acetamide-substituent", "2-cyanoacetamide.sdf", 2, 1, 3, 4, 0, null)]
     [InlineData("allyl-carbonyl", "hex-5-en-3-one.sdf", 1, 2, 3, 4, 0, null)]

@@ -18,6 +18,8 @@ public static partial class TorsionStrainCalculator
     /// on the other oxygen or the heavy atoms on the substituents, a ring's among them, from <paramref name="RoundFar" />
     /// in and fully from <paramref name="RoundNear" /> in: an alkoxy group turned against the other one, or an axial
     /// one turned over its ring, costs the force field more than any form about the bond.
+    /// <paramref name="RingSubstituent" />, where given: the touch of a substituent that closes a ring with the other
+    /// oxygen takes this part in place of <paramref name="Substituent" />.
     /// </summary>
     private sealed record AcetalParts(
         float Form,
@@ -26,7 +28,8 @@ public static partial class TorsionStrainCalculator
         float SubstituentNear,
         float Round,
         float RoundFar,
-        float RoundNear
+        float RoundNear,
+        float? RingSubstituent = null
     );
 
     /// <summary>
@@ -54,8 +57,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// An aldehyde's or a ketone's acetal's C–O bond: the acetal carbon, this oxygen, the carbon on it, the other oxygen,
-    /// the one or two carbon substituents, and the heavy atoms bonded to the other oxygen and to them but the acetal
-    /// carbon.
+    /// the one or two carbon substituents, the heavy atoms bonded to the other oxygen and to them but the acetal
+    /// carbon, the parts its kind of acetal takes, and the substituent whose touch takes the parts' ring part, or -1.
     /// </summary>
     private sealed record SubstitutedAcetalBond(
         int Acetal,
@@ -63,7 +66,9 @@ public static partial class TorsionStrainCalculator
         int Carbon,
         int[] OtherOxygens,
         int[] Substituents,
-        int[] Round
+        int[] Round,
+        AcetalParts Parts,
+        int RingSubstituent
     );
 
     /// <summary>
@@ -107,7 +112,13 @@ public static partial class TorsionStrainCalculator
                 .. oxygens.SelectMany(other => HeavyBeyond(adjacency, elements, other, acetal)),
                 .. substituents.SelectMany(substituent => HeavyBeyond(adjacency, elements, substituent, acetal)),
             ];
-            return new(acetal, oxygen, carbon, oxygens, substituents, round);
+            var fiveRing = FiveRingKetalSubstituent(adjacency, elements, acetal, oxygens, substituents);
+            var parts =
+                oxygens.Length == 2 ? OrthoesterParts
+                : substituents.Length == 1 ? AldehydeAcetalParts
+                : fiveRing >= 0 ? FiveRingKetalParts
+                : KetalParts;
+            return new(acetal, oxygen, carbon, oxygens, substituents, round, parts, fiveRing);
         }
 
         return null;
@@ -126,7 +137,7 @@ public static partial class TorsionStrainCalculator
         SubstitutedAcetalBond bond
     )
     {
-        var (acetal, oxygen, carbon, otherOxygens, substituents, round) = bond;
+        var (acetal, oxygen, carbon, otherOxygens, substituents, round, parts, ringSubstituent) = bond;
         var form = 0f;
         foreach (var other in otherOxygens)
         {
@@ -139,26 +150,21 @@ public static partial class TorsionStrainCalculator
                 ) * RadiansPerDegree;
             form += Math.Clamp((float)FormalForm(theta), 0, 1) / otherOxygens.Length;
         }
-        var parts =
-            otherOxygens.Length == 2 ? OrthoesterParts
-            : substituents.Length == 1 ? AldehydeAcetalParts
-            : KetalParts;
         float Touch(float distance, float far, float near) => Math.Clamp((far - distance) / (far - near), 0, 1);
         var at = coordinates[carbon].Value;
         var touch = 0f;
         foreach (var substituent in substituents)
-            touch += Touch(
-                Vector3.Distance(at, coordinates[substituent].Value),
-                parts.SubstituentFar,
-                parts.SubstituentNear
-            );
+            touch +=
+                (substituent == ringSubstituent ? parts.RingSubstituent ?? parts.Substituent : parts.Substituent)
+                * Touch(
+                    Vector3.Distance(at, coordinates[substituent].Value),
+                    parts.SubstituentFar,
+                    parts.SubstituentNear
+                );
         var nearest = float.MaxValue;
         foreach (var atom in round)
             nearest = Math.Min(nearest, Vector3.Distance(at, coordinates[atom].Value));
-        var term =
-            parts.Form * form
-            + parts.Substituent * touch
-            + parts.Round * Touch(nearest, parts.RoundFar, parts.RoundNear);
+        var term = parts.Form * form + touch + parts.Round * Touch(nearest, parts.RoundFar, parts.RoundNear);
         var share = Math.Min(term, 1) * ShareOfTerm;
         strains[acetal] += share;
         strains[oxygen] += share;

@@ -3,12 +3,13 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A carbon with three heavy substituents, as a tert-butyl group's, on an amide's, a carbamate's or a urea's nitrogen
-/// whose other heavy end is the carbonyl carbon. Unlike a methyl's hydrogens, its three carbons are drawn in every
+/// A carbon with three heavy substituents, as a tert-butyl group's, on an amide's, a thioamide's, a carbamate's or a
+/// urea's nitrogen whose other heavy end is the carbonyl or thiocarbonyl carbon. Unlike a methyl's hydrogens, its three carbons are drawn in every
 /// file, and they stagger about the nitrogen's bonds: the staggered term from the carbonyl carbon to each of them is
 /// lowest with one of them anti to the carbonyl carbon, in the nitrogen's hydrogen's plane, and highest with one
 /// eclipsing it. Shaped on N-tert-butylacetamide's C–N bond to its tert-butyl group, whose MMFF94 torsion terms and whole field both rest
-/// there, 1.9 and 8.9 kcal/mol below the eclipsed form.
+/// there, 1.9 and 8.9 kcal/mol below the eclipsed form. A thioamide's nitrogen holds its tert-butyl group the same
+/// way, its whole field resting there too.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -30,7 +31,10 @@ public static partial class TorsionStrainCalculator
                 && elements[carbonyl] == AtomicNumber.Carbon
                 && shapes[carbonyl] == TorsionShape.Planar
                 && partners[carbonyl] >= 0
-                && elements[partners[carbonyl]] == AtomicNumber.Oxygen
+                && (
+                    elements[partners[carbonyl]] == AtomicNumber.Oxygen
+                    || elements[partners[carbonyl]] == AtomicNumber.Sulfur
+                )
             )
                 return read;
         }

@@ -299,6 +299,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (FourRingLactamNitrogen(molecule, read) is { } fourRingLactam)
+            {
+                readings.Add((strains, coordinates) => AddFourRingLactamTerm(strains, coordinates, fourRingLactam));
+                continue;
+            }
+
             if (BranchedSaturatedLactamNitrogen(molecule, read) is { } branchedSaturatedLactam)
             {
                 readings.Add(
@@ -745,9 +751,11 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (DibranchedAmineBond(molecule, read) is { } dibranchedAmine)
+            if (TertiaryAmineMethyleneBond(molecule, read) is { } tertiaryAmineMethylene)
             {
-                readings.Add((strains, coordinates) => AddDibranchedAmine(strains, coordinates, dibranchedAmine));
+                readings.Add(
+                    (strains, coordinates) => AddTertiaryAmineMethylene(strains, coordinates, tertiaryAmineMethylene)
+                );
                 continue;
             }
 
@@ -1486,6 +1494,8 @@ public static partial class TorsionStrainCalculator
                     readings.Add((strains, coordinates) => AddTertiaryAlkylTerm(strains, coordinates, tertiaryAlkyl));
                 else if (TrifluoromethylBond(molecule, read) is { } trifluoromethyl)
                     readings.Add((strains, coordinates) => AddTertiaryAlkylTerm(strains, coordinates, trifluoromethyl));
+                else if (TertiaryAlkylAmideBond(molecule, read) is { } tertiaryThioamide)
+                    readings.Add(BondTermReading(molecule, TorsionTerm.Staggered, tertiaryThioamide, [], 0, 0));
                 continue;
             }
             if (term == TorsionTerm.InPlane)

@@ -26,6 +26,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopropylPyridoneNitrogenFittedScans))]
     [MemberData(nameof(CyclopropylAzoleNitrogenFittedScans))]
     [MemberData(nameof(BranchedSaturatedLactamNitrogenFittedScans))]
+    [MemberData(nameof(FourRingLactamNitrogenFittedScans))]
     [MemberData(nameof(SecondaryPyridoneNitrogenFittedScans))]
     [MemberData(nameof(HalomethylHeteroareneFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineFittedScans))]
@@ -93,7 +94,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoSuccinylFittedScans))]
     [MemberData(nameof(OxymethylAcylaminoFittedScans))]
     [MemberData(nameof(OxymethylAminoFittedScans))]
-    [MemberData(nameof(DibranchedAmineFittedScans))]
+    [MemberData(nameof(TertiaryAmineMethyleneFittedScans))]
     [MemberData(nameof(TertiaryAcidFittedScans))]
     [MemberData(nameof(TertiaryAldehydeFittedScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideFittedScans))]
@@ -113,6 +114,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OxyMethineKetoneFittedScans))]
     [MemberData(nameof(AldolMethineFittedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineFittedScans))]
+    [MemberData(nameof(FiveRingKetalFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

@@ -16822,7 +16822,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CarbamoylAminoAmideScans))]
     [MemberData(nameof(OxymethylAcylaminoScans))]
     [MemberData(nameof(OxymethylAminoScans))]
-    [MemberData(nameof(DibranchedAmineScans))]
+    [MemberData(nameof(TertiaryAmineMethyleneScans))]
     [MemberData(nameof(BranchedLactamNitrogenScans))]
     [MemberData(nameof(BranchedSaturatedLactamNitrogenScans))]
     [MemberData(nameof(QuaternaryMethyleneOtherScans))]
@@ -20007,6 +20007,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopropylPyridoneNitrogenScans))]
     [MemberData(nameof(CyclopropylAzoleNitrogenScans))]
     [MemberData(nameof(SecondaryPyridoneNitrogenScans))]
+    [MemberData(nameof(FourRingLactamNitrogenScans))]
     [MemberData(nameof(LactamMethineScans))]
     [MemberData(nameof(HydroxycoumarinMethineScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
@@ -20055,6 +20056,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzylAzideScans))]
     [MemberData(nameof(DiketoneRelaxedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineScans))]
+    [MemberData(nameof(FiveRingKetalScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

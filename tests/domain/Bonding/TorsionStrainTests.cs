@@ -3491,6 +3491,11 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (FourRingLactamNitrogenStraight(straight) is { } fourRingLactam)
+            {
+                total += fourRingLactam;
+                continue;
+            }
             if (BranchedSaturatedLactamNitrogenStraight(straight) is { } branchedSaturatedLactam)
             {
                 total += branchedSaturatedLactam;
@@ -3769,9 +3774,9 @@ public sealed partial class TorsionStrainTests
                 total += pushPullAmidine;
                 continue;
             }
-            if (DibranchedAmineStraight(straight) is { } dibranchedAmine)
+            if (TertiaryAmineMethyleneStraight(straight) is { } tertiaryAmineMethylene)
             {
-                total += dibranchedAmine;
+                total += tertiaryAmineMethylene;
                 continue;
             }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
@@ -4544,8 +4549,8 @@ public sealed partial class TorsionStrainTests
                 && atK.Count != 3
                 && (EtherEnd(j, k, atJ) || EtherEnd(k, j, atK));
             var (lendsJ, lendsK) = (tetrahedralK && Lends(j), tetrahedralJ && Lends(k));
-            // A carbon with three heavy substituents on an amide's nitrogen whose other heavy end is the carbonyl
-            // carbon staggers them about that carbon.
+            // A carbon with three heavy substituents on an amide's or a thioamide's nitrogen whose other heavy end is
+            // the carbonyl or thiocarbonyl carbon staggers them about that carbon.
             bool TertiaryOnAmide(int carbon, List<int> atC, int nitrogen, List<int> atN) =>
                 elements[carbon] == AtomicNumber.Carbon
                 && !Planar(carbon)
@@ -4557,7 +4562,11 @@ public sealed partial class TorsionStrainTests
                 && atN is [var carbonyl]
                 && elements[carbonyl] == AtomicNumber.Carbon
                 && BondsOf(carbonyl)
-                    .Any(b => PlainDouble(b) && elements[b.GetOtherAtom(carbonyl)] == AtomicNumber.Oxygen);
+                    .Any(b =>
+                        PlainDouble(b)
+                        && elements[b.GetOtherAtom(carbonyl)] is var chalcogen
+                        && (chalcogen == AtomicNumber.Oxygen || chalcogen == AtomicNumber.Sulfur)
+                    );
             var tertiaryOnAmide = TertiaryOnAmide(j, atJ, k, atK) || TertiaryOnAmide(k, atK, j, atJ);
             var anti = !tertiaryOnAmide && ((lendsK && LendsToDoubleBond(k)) || (lendsJ && LendsToDoubleBond(j)));
             var threefold = tertiaryOnAmide || (tetrahedralJ && tetrahedralK) || ((lendsJ || lendsK) && !anti);
@@ -5425,7 +5434,9 @@ public sealed partial class TorsionStrainTests
         // touch with the nearest heavy atom bonded to the other oxygen or to an alkyl carbon, from 3.4 Å in, rising
         // straight to 1 at 2.6 Å; with two alkyl carbons 0.15, 0.35 from 3.08 Å to 2.2 Å, and 0.25 from 3.28 Å to 2.44
         // Å; with three oxygens and at most one alkyl carbon, the form the mean of the two other oxygens', 0.55, 0.45
-        // from 3.4 Å to 2.2 Å, and 0.3 from 3.3 Å to 2.6 Å; at most 1.
+        // from 3.4 Å to 2.2 Å, and 0.3 from 3.3 Å to 2.6 Å; with two alkyl carbons, one of them closing a five-ring with
+        // the other oxygen and the other a methyl or a CH2 with one heavy atom beyond, 0.25, 0.35 from 3.1 Å to 2.2 Å
+        // and 0.6 for the ring's carbon, and 0.1 from 3.6 Å to 2.44 Å; at most 1.
         double? SubstitutedAcetal(int j, int k, List<int> atJ, List<int> atK)
         {
             Vector3 P(int atom) => coordinates[atom].Value;
@@ -5463,14 +5474,31 @@ public sealed partial class TorsionStrainTests
                     .SelectMany(Neighbours)
                     .Where(n => n != c && elements[n] != AtomicNumber.Hydrogen)
                     .Min(n => Vector3.Distance(P(carbon), P(n)));
+                // The ring's carbon: the other oxygen's neighbour and its own bonded, and no atom but the acetal's carbon
+                // bonded to both.
+                bool ClosesFiveRing(int one) =>
+                    others is [var other]
+                    && Neighbours(other)
+                        .Any(a => a != c && Neighbours(one).Any(b => b != c && Neighbours(a).Contains(b)))
+                    && !Neighbours(other).Any(a => a != c && Neighbours(one).Contains(a));
+                var ring =
+                    substituents is [var first, var second]
+                    && substituents.FirstOrDefault(ClosesFiveRing, -1) is var closing and >= 0
+                    && Neighbours(closing == first ? second : first)
+                        .Count(n => n != c && elements[n] != AtomicNumber.Hydrogen) <= 1
+                        ? closing
+                        : -1;
                 var (f, s, sFar, sNear, r, rFar, rNear) =
                     others.Count == 2 ? (0.55, 0.45, 3.4, 2.2, 0.3, 3.3, 2.6)
                     : substituents.Count == 1 ? (0.25, 0.3, 3.0, 2.38, 0.3, 3.4, 2.6)
+                    : ring >= 0 ? (0.25, 0.35, 3.1, 2.2, 0.1, 3.6, 2.44)
                     : (0.15, 0.35, 3.08, 2.2, 0.25, 3.28, 2.44);
                 return Math.Min(
                     1,
                     f * form
-                        + s * substituents.Sum(one => Touch(Vector3.Distance(P(carbon), P(one)), sFar, sNear))
+                        + substituents.Sum(one =>
+                            (one == ring ? 0.6 : s) * Touch(Vector3.Distance(P(carbon), P(one)), sFar, sNear)
+                        )
                         + r * Touch(nearest, rFar, rNear)
                 );
             }

@@ -7,16 +7,13 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose one heavy neighbour beyond is such a carbon,
     /// against a nitrogen with three neighbours and single bonds only whose two heavy neighbours beyond are carbons with
-    /// single bonds only, each with two or more heavy neighbours besides the nitrogen: to each of the two, from the
-    /// chain's carbon, −0.421 cos θ − 0.573 cos 2θ + 0.688 cos 3θ, their sum read from −1.6241814 to 2.4216725, from
-    /// the polynomials of each dihedral's cosine. Null for any other bond.
+    /// single bonds only: to each of the two, from the chain's carbon, −0.421 cos θ − 0.573 cos 2θ + 0.688 cos 3θ, their
+    /// sum read from −1.6241814 to 2.4216725, from the polynomials of each dihedral's cosine. Null for any other bond.
     /// </summary>
-    internal static double? DibranchedAmineStraight(StraightBond read)
+    internal static double? TertiaryAmineMethyleneStraight(StraightBond read)
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        List<int> HeavyAround(int atom, int from) =>
-            [.. graph.Around(atom).Where(other => other != from && elements[other] != AtomicNumber.Hydrogen)];
         foreach (var (methylene, nitrogen, onMethylene, onNitrogen) in read.BothWays)
         {
             if (
@@ -27,8 +24,8 @@ public sealed partial class TorsionStrainTests
                 || onMethylene is not [var chain]
                 || !graph.Alkyl(chain)
                 || onNitrogen is not [var first, var second]
-                || !Branched(first)
-                || !Branched(second)
+                || !graph.Alkyl(first)
+                || !graph.Alkyl(second)
             )
                 continue;
             double Term(int carbon)
@@ -38,8 +35,6 @@ public sealed partial class TorsionStrainTests
             }
 
             return Math.Clamp((Term(first) + Term(second) + 1.6241814) / (2.4216725 + 1.6241814), 0, 1);
-
-            bool Branched(int carbon) => graph.Alkyl(carbon) && HeavyAround(carbon, nitrogen).Count >= 2;
         }
 
         return null;
@@ -50,7 +45,7 @@ public sealed partial class TorsionStrainTests
     /// its CH2–N bond's span 3.8 kcal/mol, lowest with the methyl anti to an isopropyl's carbon, nearly as low near anti
     /// to the lone pair, and highest eclipsing an isopropyl's carbon.
     /// </summary>
-    public static TheoryData<string, int[], double[]> DibranchedAmineFittedScans =>
+    public static TheoryData<string, int[], double[]> TertiaryAmineMethyleneFittedScans =>
         new()
         {
             {
@@ -75,9 +70,11 @@ public sealed partial class TorsionStrainTests
     /// cyclohexyls, beside a CH2 with a chain, each beside the reference its class's row names, as the other held-out
     /// scans. The torsion terms about their CH2–N bonds span 3.8 to 4.0 kcal/mol (3.1 on the dicyclohexylamine's),
     /// well above RT; before this form each read r 0.64 to 0.84 against them, as the reading then took the chain's
-    /// three staggered forms alike. Nothing was shaped on these molecules.
+    /// three staggered forms alike. N-butylpiperidine's CH2–N, an unbranched amine's held beside the same terms (3.8
+    /// kcal/mol), read r 0.844 before the form took unbranched and ring carbons on the nitrogen. Nothing was shaped on
+    /// these molecules.
     /// </summary>
-    public static TheoryData<string, string, int[], double[], double[]> DibranchedAmineScans =>
+    public static TheoryData<string, string, int[], double[], double[]> TertiaryAmineMethyleneScans =>
         new()
         {
             {
@@ -331,6 +328,27 @@ public sealed partial class TorsionStrainTests
                 [3, 8, 10, 11],
                 [3.09, 1.24, 0.06, 2.51, 4.37, 2.25, 0.09, 1.52, 3.08, 1.44, 0.00, 1.74],
                 [10.88, 3.60, 0.00, 3.10, 5.46, 2.79, 3.13, 8.31, 11.36, 10.74, 13.25, 14.74]
+            },
+            {
+                "N-butylpiperidine",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.88, 0.71, 0.00, 1.81, 3.11, 1.54, 0.19, 1.67, 3.07, 1.63, 0.02, 0.91],
+                [2033.43, 34.31, 1.11, 5.29, 5.30, 0.92, 0.00, 5.05, 5.96, 12.14, 761.38, 258.71]
+            },
+            {
+                "N-butylpiperidine",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.80, 1.55, 0.04, 1.88, 3.95, 2.38, 0.35, 1.90, 3.96, 2.37, 0.00, 1.02],
+                [32.36, 15.60, 0.37, 2.42, 5.09, 2.20, 0.00, 3.38, 5.46, 3.51, 19.74, 89.51]
+            },
+            {
+                "N-butylpiperidine",
+                "tertiary amine CH2–N",
+                [2, 3, 4, 5],
+                [2.08, 0.32, 0.37, 2.92, 3.76, 1.46, 0.00, 1.35, 2.29, 1.13, 0.70, 2.02],
+                [23.50, 2.90, 0.00, 2.41, 3.51, 4.15, 21.38, 11.56, 9.47, 1.38, 6.90, 12.85]
             },
         };
 }

@@ -1,0 +1,139 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A four-membered ring's carbon on the nitrogen of a six-membered unsaturated lactam, as a 1-cyclobutyl or
+/// 1-(oxetan-3-yl) pyridin-2-one's or uracil's, or a 3-cyclobutylpyrimidin-4-one's. Unlike an open chain's secondary
+/// carbon, whose hydrogen rests in the ring's plane, the four-ring's hydrogen rests perpendicular to it, its two ring
+/// carbons folded to the other side, and the bond reads highest a third of a turn either way, where one ring carbon
+/// eclipses a ring neighbour, with a lesser dip where the hydrogen itself lies in the plane. Read for the hydrogen's
+/// dihedral θ to the carbonyl carbon: w cos θ + cos 2θ − 0.8 cos 4θ, where w is 0.55 when the nitrogen's other
+/// neighbour is a ring CH beside a carbon, and −0.9 when that CH lies between two nitrogens, as a pyrimidin-4-one's,
+/// whose side the ring carbons then meet more, from 0 at its least over a turn to 1 at its most. Shaped on relaxed
+/// scans of the MMFF94 force field about the N–CH bonds of 1-cyclobutylpyridin-2-one and
+/// 3-cyclobutylpyrimidin-4-one. The hydrogen's place is read from the two ring carbons, opposite their mean, so a file
+/// that leaves hydrogens out reads the same.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>The onefold weight when the nitrogen's other neighbour is a ring CH beside a carbon.</summary>
+    private const double FourRingBesideCarbonCh = 0.55;
+
+    /// <summary>The onefold weight when the nitrogen's other neighbour is a ring CH between two nitrogens.</summary>
+    private const double FourRingBesideAzaCh = -0.9;
+
+    /// <summary>The fourfold weight, against the twofold's one.</summary>
+    private const double FourRingFourfold = -0.8;
+
+    /// <summary>
+    /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons closing a four-membered ring with it,
+    /// against a nitrogen with three neighbours and no double bond of its own, whose other two are a carbonyl carbon and
+    /// a ring CH of one six-membered ring of planar atoms with it: the two ring carbons, the carbon, the nitrogen, the
+    /// carbonyl carbon, the onefold weight and the form's least and most over a turn; else null.
+    /// </summary>
+    private static (
+        int Left,
+        int Right,
+        int Carbon,
+        int Nitrogen,
+        int Carbonyl,
+        double Onefold,
+        double Least,
+        double Most
+    )? FourRingLactamNitrogen(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        foreach (var (carbon, nitrogen, onCarbon, across) in bond.BothWays)
+        {
+            if (
+                kinds[carbon] != EndKind.Alkyl
+                || onCarbon is not [var left, var right]
+                || kinds[left] != EndKind.Alkyl
+                || kinds[right] != EndKind.Alkyl
+                || adjacency[left].Contains(right)
+                || !CloseFourRing(adjacency, carbon, left, right)
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] == TorsionShape.Tetrahedral
+                || partners[nitrogen] >= 0
+                || adjacency[nitrogen].Distinct().Count() != 3
+                || across is not [var one, var other]
+                || PyridoneRing(molecule, one, other, nitrogen) is null
+            )
+                continue;
+            var (carbonyl, ch) = IsRingCarbonylCarbon(molecule, one) ? (one, other) : (other, one);
+            if (
+                !IsRingCarbonylCarbon(molecule, carbonyl)
+                || IsRingCarbonylCarbon(molecule, ch)
+                || FourRingOnefold(molecule, ch, nitrogen) is not { } onefold
+            )
+                continue;
+
+            var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+            for (var step = 0; step < TurnSteps; step++)
+            {
+                var form = FourRingLactamForm(2 * Math.PI * step / TurnSteps, onefold);
+                (least, most) = (Math.Min(least, form), Math.Max(most, form));
+            }
+
+            return (left, right, carbon, nitrogen, carbonyl, onefold, least, most);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The onefold weight for the nitrogen's other ring neighbour: a carbon with one hydrogen, whose other ring
+    /// neighbour is a carbon or a nitrogen; null for any other atom.
+    /// </summary>
+    private static double? FourRingOnefold(PerceivedMolecule molecule, int ch, int nitrogen)
+    {
+        if (molecule.Elements[ch] != AtomicNumber.Carbon)
+            return null;
+        var (heavy, hydrogens, beyond) = (0, 0, -1);
+        foreach (var neighbour in molecule.Adjacency[ch].Distinct())
+        {
+            if (molecule.Elements[neighbour] == AtomicNumber.Hydrogen)
+            {
+                hydrogens++;
+                continue;
+            }
+            heavy++;
+            if (neighbour != nitrogen)
+                beyond = neighbour;
+        }
+
+        // A ring CH whose hydrogen the file leaves out has two neighbours only.
+        if (heavy != 2 || hydrogens > 1 || beyond < 0)
+            return null;
+        if (molecule.Elements[beyond] == AtomicNumber.Carbon)
+            return FourRingBesideCarbonCh;
+        return molecule.Elements[beyond] == AtomicNumber.Nitrogen ? FourRingBesideAzaCh : null;
+    }
+
+    /// <summary>The form at the hydrogen's dihedral θ to the carbonyl carbon.</summary>
+    private static double FourRingLactamForm(double theta, double onefold) =>
+        onefold * Math.Cos(theta) + Math.Cos(2 * theta) + FourRingFourfold * Math.Cos(4 * theta);
+
+    /// <summary>
+    /// Adds the term, read from 0 at the least to 1 at the most that a whole turn of the bond would reach, a quarter
+    /// to the carbon, the nitrogen and the carbonyl carbon, an eighth to each of the two ring carbons.
+    /// </summary>
+    private static void AddFourRingLactamTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        (int Left, int Right, int Carbon, int Nitrogen, int Carbonyl, double Onefold, double Least, double Most) bond
+    )
+    {
+        var (left, right, carbon, nitrogen, carbonyl, onefold, least, most) = bond;
+        var a = DihedralRadians(coordinates, (left, carbon, nitrogen, carbonyl));
+        var b = DihedralRadians(coordinates, (right, carbon, nitrogen, carbonyl));
+        var hydrogen = Math.Atan2(Math.Sin(a) + Math.Sin(b), Math.Cos(a) + Math.Cos(b)) + Math.PI;
+
+        var span = most - least;
+        var value =
+            span > TiedTerms ? (float)Math.Clamp((FourRingLactamForm(hydrogen, onefold) - least) / span, 0, 1) : 0;
+        AddToPresent(strains, [carbon, nitrogen, carbonyl], value * ShareOfTerm);
+        AddToPresent(strains, [left, right], value * ShareOfTerm / 2);
+    }
+}

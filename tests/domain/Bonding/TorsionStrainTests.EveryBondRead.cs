@@ -1,0 +1,99 @@
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+using static Tavrel.Domain.Bonding.TorsionStrainCalculator;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// Every bond that a chemist turns, a single bond in no ring between two atoms that each hold a heavy atom besides
+    /// the other, has a reading that changes as the bond turns, but for a carbon, a nitro group's nitrogen or a
+    /// sulfonyl's sulfur with three heavy substituents against a planar end whose twofold terms cancel and that no
+    /// class reads yet: an aryl ring's bond to a quaternary carbon of mixed substituents or to a CF3 group, a sulfonate
+    /// ester's aryl–S bond, and a nitro group on a tertiary carbon. Any other bond that falls through every class, and
+    /// any of these once a class reads it, shows here.
+    /// </summary>
+    [Fact]
+    public void Every_rotatable_bond_of_the_sample_ligands_is_read()
+    {
+        string[] unreadYet =
+        [
+            "1,1-diphenylethanol 1-3",
+            "1,1-diphenylethanol 1-9",
+            "2-(4-chlorophenyl)propan-2-yl-ethyl-sulfide 3-6",
+            "2-(4-methylphenyl)propan-2-yl-methyl-sulfide 2-5",
+            "2-methyl-2-nitropropanal 2-5",
+            "2-methyl-2-nitropropanamide 1-3",
+            "3-methyl-3-nitrobut-1-ene 2-5",
+            "3-methyl-3-nitrobutan-2-one 3-6",
+            "N-[(6-trifluoromethylpyridin-3-yl)methyl]pyridin-2-amine 1-4",
+            "atrolactate 1-3",
+            "atrolactic-acid 1-3",
+            "citalopram 6-7",
+            "cumyl-ethyl-sulfide 3-6",
+            "cumyl-methyl-sulfide 2-5",
+            "cumyl-propyl-sulfide 4-7",
+            "fluoxetine 9-12",
+            "phenyl-benzenesulfonate 5-6",
+            "phenyl-tosylate 4-7",
+        ];
+        var directory = Path.Combine(Samples.RepositoryRoot, "samples", "ligands");
+        var unread = Directory
+            .GetFiles(directory, "*.sdf")
+            .SelectMany(path => UnreadBonds(ReadScans(Path.GetFileName(path))))
+            .Distinct()
+            .Order(StringComparer.Ordinal);
+
+        Assert.Equal(unreadYet.Order(StringComparer.Ordinal), unread);
+    }
+
+    /// <summary>Each rotatable bond of the molecules whose reading stays the same over a turn, as "title j-k".</summary>
+    private static IEnumerable<string> UnreadBonds(
+        (string Name, (Coordinate[], List<CovalentBond>, AtomicNumber[]) Molecule)[] molecules
+    )
+    {
+        foreach (var (name, molecule) in molecules)
+        {
+            var (coordinates, bonds, elements) = molecule;
+            var adjacency = BuildAdjacency(bonds, coordinates.Length);
+            var bridges = FindBridges(adjacency, coordinates.Length);
+            var shapes = TorsionShapes.Of(elements, bonds, coordinates.Length);
+            foreach (var bond in bonds)
+            {
+                var (j, k) = (bond.Atom1, bond.Atom2);
+                var key = (Math.Min(j, k), Math.Max(j, k));
+                if (
+                    bond.Type != BondType.Single
+                    || bond.Aromatic
+                    || !bridges.Contains(key)
+                    || shapes[j] == TorsionShape.Linear
+                    || shapes[k] == TorsionShape.Linear
+                    || HeavyBeyond(adjacency, elements, j, k) is not { } i
+                    || HeavyBeyond(adjacency, elements, k, j) is not { } l
+                )
+                    continue;
+
+                var alone = new HashSet<(int, int)> { key };
+                var totals = Enumerable
+                    .Range(0, 12)
+                    .Select(step =>
+                    {
+                        var (turned, _, _) = Turned(molecule, [i, j, k, l], step * 30);
+                        return ComputeAtomStrain(turned, elements, bonds, coordinates.Length, adjacency, alone).Total;
+                    })
+                    .ToArray();
+                if (totals.Max() - totals.Min() < 1e-3f)
+                    yield return $"{name} {j}-{k}";
+            }
+        }
+    }
+
+    private static int? HeavyBeyond(List<int>[] adjacency, AtomicNumber[] elements, int atom, int other)
+    {
+        foreach (var next in adjacency[atom])
+            if (next != other && elements[next] != AtomicNumber.Hydrogen)
+                return next;
+        return null;
+    }
+}

@@ -1,0 +1,157 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The N–CH bonds that the four-ring lactam nitrogen's form was shaped on, against relaxed scans made as the
+    /// cyclopropyl pyridones' are, the dihedral running from the carbon's hydrogen, which the mirror that swaps its two
+    /// ring carbons leaves in place: the twofold and fourfold weights and the onefold weight beside a ring CH with a
+    /// carbon beyond it were read off the first, the onefold weight beside a CH between two nitrogens off the second.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> FourRingLactamNitrogenFittedScans =>
+        new()
+        {
+            {
+                "1-cyclobutylpyridin-2(1H)-one",
+                [15, 7, 6, 1],
+                [2.11, 3.20, 1.31, 0.00, 0.93, 2.12, 0.90, 2.12, 0.93, 0.00, 1.31, 3.20]
+            },
+            {
+                "3-cyclobutylpyrimidin-4(3H)-one",
+                [14, 7, 6, 1],
+                [0.88, 1.73, 0.41, 0.00, 1.80, 3.25, 1.67, 3.25, 1.80, 0.00, 0.41, 1.73]
+            },
+        };
+
+    /// <summary>
+    /// The held-out bonds from a cyclobutyl, oxetan-3-yl or azetidin-3-yl carbon to the nitrogen of a pyridin-2-one, a
+    /// uracil or a pyrimidin-4-one. The force field's torsion terms about these bonds are nil (a four-ring's carbon
+    /// takes none about a bond to a lactam's nitrogen) and a rigid turn keeps the ring's pucker where the minimum put
+    /// it, so its whole field tops at 5.6 to 19.5 kcal/mol at one side only; these are held against relaxed scans made
+    /// as the fitted ones above. Before this form they fell to the lactam nitrogen's general term and read r 0.43 to
+    /// 0.70 beside them, the hydrogen's perpendicular rest not among the term's minima.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> FourRingLactamNitrogenScans =>
+        new()
+        {
+            {
+                "1-cyclobutyluracil",
+                "four-ring lactam N–CH",
+                [14, 5, 4, 9],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.88, 14.13, 4.69, 0.00, 3.92, 7.42, 2.03, 7.23, 3.63, 1.98, 10.21, 10.23],
+                [2.08, 3.17, 1.30, 0.00, 0.96, 2.16, 0.92, 2.16, 0.96, 0.00, 1.30, 3.17]
+            },
+            {
+                "1-(oxetan-3-yl)pyridin-2(1H)-one",
+                "four-ring lactam N–CH",
+                [15, 7, 6, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.76, 15.80, 6.15, 0.00, 3.83, 6.71, 1.84, 7.36, 3.82, 2.04, 11.45, 10.18],
+                [2.06, 3.05, 1.93, 0.00, 0.88, 2.13, 1.06, 2.13, 0.88, 0.00, 1.93, 3.05]
+            },
+            {
+                "1-(oxetan-3-yl)uracil",
+                "four-ring lactam N–CH",
+                [14, 5, 4, 9],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.63, 10.10, 11.24, 2.01, 4.09, 7.51, 1.78, 6.95, 3.98, 0.00, 6.15, 15.46],
+                [1.83, 2.78, 1.92, 0.00, 0.89, 2.10, 0.96, 2.10, 0.89, 0.00, 1.92, 2.78]
+            },
+            {
+                "3-(oxetan-3-yl)pyrimidin-4(3H)-one",
+                "four-ring lactam N–CH",
+                [14, 7, 6, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.62, 4.92, 5.60, 1.10, 9.42, 14.04, 3.70, 14.12, 8.93, 0.00, 2.74, 7.83],
+                [0.36, 0.99, 1.01, 0.00, 1.82, 3.53, 2.14, 3.53, 1.82, 0.00, 1.01, 0.99]
+            },
+            {
+                "1-(azetidin-3-yl)pyridin-2(1H)-one",
+                "four-ring lactam N–CH",
+                [15, 7, 6, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [7.60, 12.13, 10.36, 1.72, 2.50, 6.25, 0.95, 4.66, 1.71, 0.00, 6.84, 18.66],
+                [3.66, 4.13, 2.15, 0.00, 0.43, 1.48, 0.30, 1.48, 0.43, 0.00, 2.15, 4.13]
+            },
+            {
+                "1-(1-methylazetidin-3-yl)pyridin-2(1H)-one",
+                "four-ring lactam N–CH",
+                [16, 7, 6, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [7.60, 12.36, 11.00, 1.79, 2.74, 6.51, 0.75, 4.84, 1.96, 0.00, 7.07, 19.52],
+                [3.59, 4.10, 2.18, 0.00, 0.48, 1.41, 0.03, 1.41, 0.48, 0.00, 2.18, 4.10]
+            },
+        };
+
+    /// <summary>
+    /// The formula read straight for a tetrahedral carbon whose two tetrahedral carbons close a four-membered ring with
+    /// it, against a nitrogen with three neighbours and no double bond of its own, whose other two are a carbonyl
+    /// carbon and a ring CH of one six-membered ring of unsaturated atoms with it: for the hydrogen's dihedral θ to the
+    /// carbonyl carbon, the hydrogen taken opposite the mean of the two ring carbons, w cos θ + cos 2θ − 0.8 cos 4θ,
+    /// where w is 0.55 if the CH's other neighbour is a carbon and −0.9 if it is a nitrogen, read from its least to its
+    /// most over a turn, a degree at a time. Null for any other bond.
+    /// </summary>
+    internal static double? FourRingLactamNitrogenStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var (_, elements, bonds) = graph;
+
+        double? Onefold(int atom, int nitrogen)
+        {
+            if (elements[atom] != AtomicNumber.Carbon || graph.DoubleOxygen(atom) >= 0)
+                return null;
+            var heavy = graph.Around(atom).Where(other => elements[other] != AtomicNumber.Hydrogen).ToArray();
+            if (heavy.Length != 2 || graph.Around(atom).Count - heavy.Length > 1)
+                return null;
+            var beyond = elements[heavy.Single(other => other != nitrogen)];
+            if (beyond == AtomicNumber.Carbon)
+                return 0.55;
+            return beyond == AtomicNumber.Nitrogen ? -0.9 : null;
+        }
+
+        foreach (var (c, nitrogen, onC, across) in read.BothWays)
+        {
+            if (
+                !graph.Alkyl(c)
+                || onC is not [var left, var right]
+                || !graph.Alkyl(left)
+                || !graph.Alkyl(right)
+                || graph.Around(left).Contains(right)
+                || !graph.Around(left).Any(atom => atom != c && graph.Around(right).Contains(atom))
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || graph.Around(nitrogen).Count != 3
+                || graph.BondsOf(nitrogen).Any(StraightGraph.PlainDouble)
+                || across is not [var one, var other]
+                || !graph.Unsaturated(one)
+                || !graph.Unsaturated(other)
+                || !SixRingThrough(graph, nitrogen, one, other)
+            )
+                continue;
+            var carbonyl = graph.DoubleOxygen(one) >= 0 ? one : other;
+            var ch = carbonyl == one ? other : one;
+            if (
+                elements[carbonyl] != AtomicNumber.Carbon
+                || graph.DoubleOxygen(carbonyl) is not (>= 0 and var oxygen)
+                || graph.Around(oxygen).Count != 1
+                || Onefold(ch, nitrogen) is not { } w
+            )
+                continue;
+
+            var axis = Vector3.Normalize(graph.P(nitrogen) - graph.P(c));
+            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
+            var from = -Across(Across(graph.P(left) - graph.P(c)) + Across(graph.P(right) - graph.P(c)));
+            var to = Across(graph.P(carbonyl) - graph.P(nitrogen));
+            var theta = Math.Atan2(Vector3.Dot(Vector3.Cross(from, to), axis), Vector3.Dot(from, to));
+            double Form(double angle) => w * Math.Cos(angle) + Math.Cos(2 * angle) - 0.8 * Math.Cos(4 * angle);
+            var turns = Enumerable.Range(0, 360).Select(step => Form(theta + step * Math.PI / 180)).ToArray();
+            var (least, most) = (turns.Min(), turns.Max());
+            return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
+        }
+
+        return null;
+    }
+}
