@@ -5,7 +5,9 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// A fluoromethyl group's bond to the carbon or the nitrogen of an aromatic ring of five, where MMFF94 gives the bond
 /// no torsion terms: 2-furyl-, 2-thienyl-, oxazolyl-, thiazolyl-, isoxazolyl-, pyrazol-1-yl-, triazolyl- and
-/// imidazolylmethyl fluorides. The fluorine turns away from a ring atom beside the bond that points lone pairs towards
+/// imidazolylmethyl fluorides. So is its bond to a six-ring's carbon beside a ring nitrogen, as a 2-pyridyl-, 2-pyrazinyl-,
+/// pyrimidinyl- or 2-quinolylmethyl fluoride's, where MMFF94's terms (0.7 kcal/mol) tell little beside the fluorine's
+/// meeting the nitrogen's lone pair (4.7 kcal/mol), read with the same constants. The fluorine turns away from a ring atom beside the bond that points lone pairs towards
 /// it (a nitrogen with two neighbours most, then an oxygen, then a sulfur) and leans towards a ring nitrogen that
 /// carries a substituent, so that it rests in the ring's plane on the other side; between two ring CH it rests in the
 /// plane either way, a little higher perpendicular, and each ring atom with lone pairs beside the bond makes the
@@ -47,7 +49,7 @@ public static partial class TorsionStrainCalculator
                 HalomethylRingEnds(molecule, read, AtomicNumber.Fluorine, AtomicNumber.Fluorine)
                     is not
                     (var fluorine, var methylene, var ring, var first, var second)
-                || FarSideOfFiveRing(molecule, ring, first, second) is null
+                || FarSideOfFiveRing(molecule, ring, first, second) is null && !AzineCarbon(ring, first, second)
             )
                 continue;
             var onefold = Side(first) - Side(second);
@@ -81,5 +83,17 @@ public static partial class TorsionStrainCalculator
         return null;
 
         bool RingNitrogen(int atom) => IsPlanarRingNitrogen(molecule, atom);
+
+        // A six-ring's carbon beside a ring nitrogen whose other ring neighbour is a nitrogen or a CH, as a
+        // 2-pyridyl's, a 2-pyrimidinyl's or a 2-quinolyl's: a fused atom's peri hydrogen or a substituent there
+        // crowds the fluorine out of the plane.
+        bool AzineCarbon(int ring, int first, int second) =>
+            molecule.Elements[ring] == AtomicNumber.Carbon
+            && (RingNitrogen(first) || RingNitrogen(second))
+            && Bare(first)
+            && Bare(second);
+
+        bool Bare(int atom) =>
+            RingNitrogen(atom) || HeavyBeyond(molecule.Adjacency, molecule.Elements, atom, atom).Length == 2;
     }
 }

@@ -6,7 +6,9 @@ namespace Tavrel.Domain.Bonding;
 /// A CH2's bond to a heteroaryl ring's carbon where the CH2's other substituent is a carbon, the ring is five-membered
 /// and the carbon lies beside a ring heteroatom, as a 2-ethylthiophene's, a 2-benzylthiazole's, a 2-ethylbenzoxazole's
 /// or a 3-ethylisoxazole's, or the ring is six-membered and the carbon lies between two ring nitrogens, as a
-/// 2-benzylpyrimidine's. MMFF94 gives such a bond no torsion terms, or nearly none, so where it rests is decided by
+/// 2-benzylpyrimidine's, or a 2-(methoxymethyl)pyrimidine's, whose ether oxygen stands perpendicular as a carbon does
+/// there (nothing was shaped anew for it: its whole field is 2.4 kcal/mol higher in the plane, where it meets a
+/// nitrogen's lone pair either way, and MMFF94's terms about the bond are flat). MMFF94 gives such a bond no torsion terms, or nearly none, so where it rests is decided by
 /// what meets across it, as at an azole's nitrogen: the carbon stands perpendicular to the ring, and in the ring's
 /// plane it meets a ring oxygen or sulfur, or a ring atom's own heavy substituent, harder than a hydrogen or a ring
 /// nitrogen's lone pair. The same perpendicular and syn terms, with those atoms crowded. The choice of the crowded
@@ -22,8 +24,9 @@ namespace Tavrel.Domain.Bonding;
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral, an aryl or a carbonyl carbon, against such a
-    /// ring's carbon; else null.
+    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral, an aryl or a carbonyl carbon, or against a
+    /// six-membered ring's carbon between two ring nitrogens an ether's oxygen, against such a ring's carbon; else
+    /// null.
     /// </summary>
     private static AromaticRingBond? HeteroarylMethyl(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -33,12 +36,18 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[carbon] != EndKind.Alkyl
                 || onCarbon is not [var substituent]
-                || kinds[substituent] is not (EndKind.Alkyl or EndKind.Aryl or EndKind.Carbonyl)
+                || !(
+                    kinds[substituent] is EndKind.Alkyl or EndKind.Aryl or EndKind.Carbonyl
+                    || Ether(substituent, carbon)
+                )
                 || kinds[ringCarbon] != EndKind.Aryl
                 || ring is not [var first, var second]
             )
                 continue;
             var fiveRing = InFiveRing(molecule, ringCarbon, first, second);
+            // An ether's oxygen only between two ring nitrogens of a ring of six: a ring of five's is read above.
+            if (fiveRing && Ether(substituent, carbon))
+                continue;
             if (
                 fiveRing
                     ? Array.TrueForAll(ring, atom => elements[atom] == AtomicNumber.Carbon)
@@ -60,6 +69,14 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+
+        // An ether's oxygen whose other substituent is a tetrahedral or an aryl carbon, as a methyl or a phenyl
+        // ether's.
+        bool Ether(int atom, int from) =>
+            elements[atom] == AtomicNumber.Oxygen
+            && adjacency[atom].Distinct().Count() == 2
+            && HeavyBeyond(adjacency, elements, atom, from) is [var beyond]
+            && kinds[beyond] is EndKind.Alkyl or EndKind.Aryl;
     }
 
     /// <summary>A nitrogen with two neighbours, as a pyridine's.</summary>

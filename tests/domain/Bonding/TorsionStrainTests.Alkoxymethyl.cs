@@ -346,6 +346,7 @@ public sealed partial class TorsionStrainTests
             if (
                 graph.Elements[o] == AtomicNumber.Oxygen
                 && atC is [var n]
+                && graph.Elements[n] == AtomicNumber.Nitrogen
                 && atO is [var alkoxy]
                 && graph.Alkyl(alkoxy)
                 && AzoleNitrogenStraight(new StraightBond(graph, c, n, [o], [.. graph.Around(n).Where(a => a != c)]))

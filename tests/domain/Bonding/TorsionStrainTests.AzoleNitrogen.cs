@@ -30,7 +30,7 @@ public sealed partial class TorsionStrainTests
     /// among them) against a
     /// five-membered ring's carbon beside a ring heteroatom, or between two ring carbons of an unfused one that holds a
     /// heteroatom, or of one so fused through a ring carbon beside it, or a six-membered one's between two ring
-    /// nitrogens: ½(1 + cos 2θ) to each ring atom beside the bond, the mean, and ¼(1 + cos θ)² to a crowded one (at an
+    /// nitrogens (there an ether's oxygen, with a tetrahedral or an aryl carbon beyond it, as well): ½(1 + cos 2θ) to each ring atom beside the bond, the mean, and ¼(1 + cos θ)² to a crowded one (at an
     /// azole's nitrogen, a carbon with two more planar neighbours or three heavy ones, or a nitrogen with two neighbours against an aryl
     /// or alkyne carbon or the oxygen, the syn term three times as heavy against the oxygen; at a ring's carbon, an oxygen or a
     /// sulfur with two neighbours, or an atom with three and no hydrogen), the largest, a quarter of it on the fused
@@ -136,6 +136,15 @@ public sealed partial class TorsionStrainTests
                     4 => ring.All(RingNitrogen),
                     _ => false,
                 };
+            // Or an ether's oxygen on the CH2, with a tetrahedral or an aryl carbon beyond it, against a six-membered
+            // ring's carbon between two ring nitrogens.
+            var azineEther =
+                heteroarylCarbon
+                && AromaticPath(bonds, ring[0], ring[1], n) == 4
+                && atC is [var azineOxygen]
+                && Is(azineOxygen, AtomicNumber.Oxygen)
+                && graph.Around(azineOxygen).Count == 2
+                && graph.Around(azineOxygen).Where(atom => atom != c).All(atom => graph.Alkyl(atom) || Aryl(atom));
             // Or an ether's oxygen alone on the carbon, against an azole's nitrogen.
             var ether =
                 atC is [var oxygen]
@@ -151,6 +160,7 @@ public sealed partial class TorsionStrainTests
                         graph.Alkyl(end)
                         || Aryl(end)
                         || heteroarylCarbon && Carbonyl(end)
+                        || azineEther
                         || !heteroarylCarbon && Alkyne(end)
                     )
                 )

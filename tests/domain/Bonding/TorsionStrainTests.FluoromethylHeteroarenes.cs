@@ -20,7 +20,15 @@ public sealed partial class TorsionStrainTests
 
         foreach (var (fluorine, methylene, ring, first, second, fiveRing) in StraightHalomethylEnds(read))
         {
-            if (elements[fluorine] != AtomicNumber.Fluorine || !fiveRing)
+            bool Bare(int atom) =>
+                TwoNeighbourNitrogen(atom)
+                || graph.Around(atom).Count(other => elements[other] != AtomicNumber.Hydrogen) == 2;
+            var azine =
+                elements[ring] == AtomicNumber.Carbon
+                && (TwoNeighbourNitrogen(first) || TwoNeighbourNitrogen(second))
+                && Bare(first)
+                && Bare(second);
+            if (elements[fluorine] != AtomicNumber.Fluorine || !(fiveRing || azine))
                 continue;
             bool LonePairs(int atom) =>
                 elements[atom] == AtomicNumber.Oxygen
@@ -94,6 +102,12 @@ public sealed partial class TorsionStrainTests
     /// pairs, and before this form each read lowest in the plane either way, highest perpendicular (r −0.87 to −0.01). Three are left out, read by the form below the line:
     /// 1-fluoromethylimidazole (r 0.84, its turn 0.7 kcal/mol), 2-fluoromethyl-1-methylpyrrole (0.74, the fluorine
     /// resting out of the plane against the N-methyl) and 1-fluoromethylindole (−0.16, the peri hydrogen deciding).
+    /// On a ring of six, the same constants read a 2-pyridyl's, a 2-pyrazinyl's, a 4-pyrimidinyl's, a 3-pyridazinyl's
+    /// and a 2-quinolyl's CH2F bond, whose fluorine rests in the plane anti to the ring nitrogen (the whole field 4.6
+    /// to 4.8 kcal/mol, the relaxed scans within 0.2 of it), and a 2-pyrimidinyl's, whose fluorine rests perpendicular
+    /// between the two nitrogens (0.9 kcal/mol); before, each read as a benzyl fluoride's, lowest in the plane
+    /// (r 0.05 to 0.09, and −1.00 on the pyrimidine). 1-fluoromethylisoquinoline is left out, its ring carbon beside a
+    /// fused one: the peri hydrogen turns the fluorine out of the plane (its whole field 5.6 kcal/mol, r −0.24).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> FluoromethylHeteroareneScans =>
         new()
@@ -195,6 +209,62 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [0.00, 0.27, 0.88, 1.49, 2.14, 2.88, 3.28, 2.88, 2.14, 1.49, 0.88, 0.27]
+            },
+            {
+                "2-fluoromethylpyridine",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.28, 0.31, 0.62, 0.69, 0.28, 0.00, 0.31, 0.69, 0.59, 0.31, 0.31],
+                [0.00, 0.12, 1.04, 2.66, 4.09, 4.60, 4.70, 4.67, 4.13, 2.67, 1.10, 0.20]
+            },
+            {
+                "2-fluoromethylpyrazine",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.31, 0.31, 0.59, 0.69, 0.31, 0.00, 0.28, 0.69, 0.62, 0.31, 0.28],
+                [0.00, 0.21, 1.12, 2.67, 4.07, 4.55, 4.55, 4.48, 4.03, 2.66, 1.07, 0.14]
+            },
+            {
+                "6-methyl-2-fluoromethylpyridine",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.31, 0.31, 0.59, 0.69, 0.31, 0.00, 0.28, 0.69, 0.62, 0.31, 0.28],
+                [0.00, 0.20, 1.11, 2.68, 4.15, 4.70, 4.73, 4.62, 4.11, 2.67, 1.05, 0.12]
+            },
+            {
+                "4-fluoromethylpyrimidine",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.29, 0.31, 0.61, 0.69, 0.29, 0.00, 0.29, 0.69, 0.61, 0.31, 0.29],
+                [0.00, 0.19, 1.14, 2.75, 4.15, 4.62, 4.67, 4.62, 4.15, 2.75, 1.14, 0.19]
+            },
+            {
+                "2-fluoromethylpyrimidine",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.01, 0.01, 0.01, 0.00, 0.01, 0.01, 0.01, 0.00, 0.01, 0.01, 0.01, 0.00],
+                [0.93, 0.68, 0.22, 0.00, 0.23, 0.68, 0.93, 0.66, 0.23, 0.04, 0.24, 0.67]
+            },
+            {
+                "2-fluoromethylquinoline",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.31, 0.31, 0.59, 0.69, 0.31, 0.00, 0.28, 0.69, 0.62, 0.31, 0.28],
+                [0.00, 0.20, 1.12, 2.69, 4.14, 4.67, 4.69, 4.60, 4.11, 2.68, 1.06, 0.13]
+            },
+            {
+                "3-fluoromethylpyridazine",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.29, 0.31, 0.61, 0.69, 0.29, 0.00, 0.29, 0.69, 0.61, 0.31, 0.29],
+                [0.00, 0.21, 1.19, 2.79, 4.20, 4.71, 4.78, 4.71, 4.20, 2.79, 1.19, 0.21]
+            },
+            {
+                "2-fluoromethyl-4-methylpyridine",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.27, 0.31, 0.62, 0.69, 0.27, 0.00, 0.32, 0.69, 0.58, 0.31, 0.31],
+                [0.00, 0.10, 1.04, 2.67, 4.10, 4.58, 4.69, 4.68, 4.14, 2.66, 1.09, 0.20]
             },
         };
 }
