@@ -376,6 +376,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("ortho-chloro-aryloxazole", "2-(2-chlorophenyl)oxazole.sdf", 1, 6, 7, 8, 149, null, 360, true)]
     // The rings twisted, the methyl some 105° from the ring sulfur, clear of it and of the CH across, on either face.
     [InlineData("ortho-arylthiophene", "2-(2-methylphenyl)thiophene.sdf", 1, 6, 7, 11, 105, null, 360, true)]
+    // The rings twisted, the methoxy group some 130° from the thiophene's C2, clear of the CH between the bond and the
+    // sulfur, on either face.
+    [InlineData("ortho-alkoxy-aryl-3-thiophene", "3-(2-methoxyphenyl)thiophene.sdf", 2, 7, 8, 12, 130, null, 360, true)]
     // The sulfur's methyl out of the ring's plane on the fluorine's side, clear of the ring's methyl, on either face.
     [InlineData("fluoro-methyl-thioanisole", "2-fluoro-6-methylthioanisole.sdf", 0, 1, 2, 8, 48, null, 360, true)]
     // The tert-butyl carbon perpendicular to the ring, on either face.

@@ -5,12 +5,12 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// A CH2's bond to a five-membered aromatic ring's carbon, where the CH2 carries a secondary amine's NH whose other
 /// substituent is a tetrahedral carbon, as an N-methylfurfurylamine's, a 2- or 3-thienylmethylamine's or an
-/// N-methyl-1-(1-methylpyrazol-4-yl)methanamine's, and neither ring atom beside the bond is a nitrogen. MMFF94 gives
-/// such a bond no torsion terms. The amine's nitrogen rests near perpendicular to the ring's plane and reads highest in
-/// it, higher eclipsing a furan's oxygen or a thiophene's sulfur, a ring CH beside a ring nitrogen with two neighbours,
-/// or a ring carbon with a substituent, than eclipsing a plain ring CH. Measured from the amine's nitrogen to the first
-/// ring atom beside the bond, the form is cos 2θ + 0.35 cos 4θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ, a and b being
-/// what each ring atom adds.
+/// N-methyl-1-(1-methylpyrazol-4-yl)methanamine's, and neither ring atom beside the bond is a nitrogen without a
+/// substituent. MMFF94 gives such a bond no torsion terms. The amine's nitrogen rests near perpendicular to the ring's
+/// plane and reads highest in it, higher eclipsing a furan's oxygen or a thiophene's sulfur, a ring CH beside a ring
+/// nitrogen with two neighbours, a ring nitrogen with a substituent or a ring carbon with one, than eclipsing a plain
+/// ring CH. Measured from the amine's nitrogen to the first ring atom beside the bond, the form is cos 2θ + 0.35 cos 4θ
+/// + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ, a and b being what each ring atom adds.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -30,8 +30,21 @@ public static partial class TorsionStrainCalculator
 
     private static readonly (double Onefold, double Threefold) SecondaryAminomethylCrowdedSide = (0.55, 0.41);
 
+    /// <summary>
+    /// What a ring nitrogen with a substituent beside the bond adds, as a 1-methylpyrrol-2-ylmethyl's: shaped on the
+    /// relaxed scans about the CH2–C bonds of N-methyl-1-(1-methylpyrrol-2-yl)methanamine and
+    /// N-methyl-1-(1-methylindol-2-yl)methanamine.
+    /// </summary>
+    private static readonly (double Onefold, double Threefold) SecondaryAminomethylSubstitutedNitrogenSide = (
+        -0.03,
+        0.75
+    );
+
     /// <summary>The part of cos 4θ against cos 2θ's, from the same scans.</summary>
     private const double SecondaryAminomethylFourfold = 0.35;
+
+    /// <summary>The steps of a turn over which the form's least and most are sought: tenths of a degree.</summary>
+    private const int SecondaryAminomethylSteps = 10 * TurnSteps;
 
     /// <summary>
     /// From a CH2's secondary amine nitrogen, across the bond, to the first of the ring's atoms beside it, with its
@@ -57,17 +70,20 @@ public static partial class TorsionStrainCalculator
                 || elements[ring] != AtomicNumber.Carbon
                 || kinds[ring] != EndKind.Aryl
                 || adjacency[ring].Where(next => next != methylene).Distinct().ToArray() is not [var first, var second]
-                || elements[first] == AtomicNumber.Nitrogen
-                || elements[second] == AtomicNumber.Nitrogen
+                || !IsSecondaryAminomethylSide(first)
+                || !IsSecondaryAminomethylSide(second)
                 || !InFiveRing(molecule, ring, first, second)
             )
                 continue;
             var (near, far) = (Side(first), Side(second));
             var (onefold, threefold) = (near.Onefold - far.Onefold, near.Threefold - far.Threefold);
+            // A ring nitrogen's large threefold part puts the form's least between whole degrees, where a degree's
+            // steps would miss it by a part in six thousand: the extremes are sought in tenths of a degree, once for
+            // the bond.
             var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-            for (var step = 0; step < TurnSteps; step++)
+            for (var step = 0; step < SecondaryAminomethylSteps; step++)
             {
-                var theta = 2 * Math.PI * step / TurnSteps;
+                var theta = 2 * Math.PI * step / SecondaryAminomethylSteps;
                 var value =
                     onefold * Math.Cos(theta)
                     + Math.Cos(2 * theta)
@@ -81,12 +97,19 @@ public static partial class TorsionStrainCalculator
                 new DihedralForm(onefold, 1, threefold, least, most, SecondaryAminomethylFourfold)
             );
 
+            // A ring nitrogen beside the bond is read only where it carries a substituent: a lone pair or an NH there
+            // meets the amine's NH, which this form does not tell.
+            bool IsSecondaryAminomethylSide(int atom) =>
+                elements[atom] != AtomicNumber.Nitrogen || HeavyBeyond(adjacency, elements, atom, ring).Length == 2;
+
             (double Onefold, double Threefold) Side(int atom)
             {
                 if (elements[atom] == AtomicNumber.Oxygen)
                     return SecondaryAminomethylOxygenSide;
                 if (elements[atom] == AtomicNumber.Sulfur)
                     return SecondaryAminomethylSulfurSide;
+                if (elements[atom] == AtomicNumber.Nitrogen)
+                    return SecondaryAminomethylSubstitutedNitrogenSide;
                 var beyond = HeavyBeyond(adjacency, elements, atom, ring);
                 if (beyond.Length == 2)
                     return SecondaryAminomethylCrowdedSide;

@@ -23,10 +23,11 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// Such a bond, where the ring's other carbon beside it carries a hydrogen: the dihedral from the sulfonyl's
     /// carbon, across the bond, to the ring's nitrogen or oxygen; or, where the ring's other atom beside it is an
-    /// oxygen or a sulfur with two neighbours, to the ring's nitrogen; else null. A ring carbon between two
-    /// nitrogens takes the pyrimidinyl sulfone's reading; one beside an NH or an N-alkyl nitrogen, or with a
-    /// substituent beside it on the other side, keeps the aryl sulfone's; one beside a ring sulfur and a CH takes the
-    /// thienyl sulfone's.
+    /// oxygen or a sulfur with two neighbours, to the ring's nitrogen; or, where it is a nitrogen that carries an
+    /// alkyl group, to the ring's nitrogen with two neighbours; else null. A ring carbon between two nitrogens with two
+    /// neighbours takes the pyrimidinyl sulfone's reading; one beside an NH, an N-aryl nitrogen, or an N-alkyl
+    /// nitrogen and a carbon, or with a substituent beside it on the other side, keeps the aryl sulfone's; one beside a
+    /// ring sulfur and a CH takes the thienyl sulfone's.
     /// </summary>
     private static (int, int, int, int)? HeteroarylSulfoneDihedral(PerceivedMolecule molecule, BondEnds bond) =>
         SulfonylBesideRingAtom(
@@ -36,7 +37,41 @@ public static partial class TorsionStrainCalculator
             static (molecule, atom) =>
                 (molecule.Elements[atom] == AtomicNumber.Nitrogen || molecule.Elements[atom] == AtomicNumber.Oxygen)
                 && molecule.Adjacency[atom].Distinct().Count() == 2
-        ) ?? AzolylSulfoneDihedral(molecule, bond);
+        )
+        ?? AzolylSulfoneDihedral(molecule, bond)
+        ?? AlkylAzolylSulfoneDihedral(molecule, bond);
+
+    /// <summary>
+    /// The dihedral from an alkyl sulfonyl's carbon, across its bond to an aromatic ring's carbon between a ring
+    /// nitrogen with two neighbours and a ring nitrogen that carries an alkyl group, as a 1-methylimidazol-2-yl's or a
+    /// 1-methyltetrazol-5-yl's, to the former; else null. The sulfonyl's carbon cannot pass the N-alkyl group in the
+    /// ring's plane, so the molecule rests with it on the other nitrogen's side, as a pyridin-2-yl's does.
+    /// </summary>
+    private static (int, int, int, int)? AlkylAzolylSulfoneDihedral(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
+        {
+            if (
+                kinds[ring] != EndKind.Aryl
+                || neighbours is not [var first, var second]
+                || SulfonylSubstituent(molecule, sulfur, ring) is not { } outside
+                || kinds[outside] != EndKind.Alkyl
+            )
+                continue;
+            foreach (var (nitrogen, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
+                if (
+                    elements[nitrogen] == AtomicNumber.Nitrogen
+                    && elements[other] == AtomicNumber.Nitrogen
+                    && adjacency[nitrogen].Distinct().Count() == 2
+                    && adjacency[other].Distinct().Count() == 3
+                    && CarriesAlkyl(kinds, adjacency[other])
+                )
+                    return (outside, sulfur, ring, nitrogen);
+        }
+
+        return null;
+    }
 
     /// <summary>
     /// The dihedral from an alkyl sulfonyl's carbon, across its bond to an aromatic ring's carbon between a ring
@@ -99,5 +134,14 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
+
+    /// <summary>Whether one of the atoms is a tetrahedral carbon.</summary>
+    private static bool CarriesAlkyl(EndKind[] kinds, List<int> around)
+    {
+        foreach (var atom in around)
+            if (kinds[atom] == EndKind.Alkyl)
+                return true;
+        return false;
     }
 }

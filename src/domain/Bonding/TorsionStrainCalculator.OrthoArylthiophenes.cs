@@ -11,7 +11,7 @@ namespace Tavrel.Domain.Bonding;
 /// the substituent far less: a methyl rests near syn to it, a chlorine, a bromine or an alkoxy group some 150° from it,
 /// their lone pairs turned from the oxygen's, and the turn spans a third of the thiophene's. On a thiophene's C3 the
 /// substituent meets the ring's CH on either side, the one between the bond and the sulfur the harder, and the rings
-/// rest near perpendicular.
+/// rest near perpendicular, or, with an alkoxy group, twisted either way some 60° from coplanar.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -137,13 +137,28 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
+    /// As <see cref="OrthoMethylThien3ylRing" />, from the ring atom that carries an alkoxy group: lowest some 130° from
+    /// syn to C2 and near 60°, 4.0 kcal/mol syn to C2 and 3.7 syn to C4; the alkoxy group's oxygen meets the ring's CH
+    /// far more softly than a methyl does. Shaped on the relaxed scan of 3-(2-methoxyphenyl)thiophene's aryl–aryl bond.
+    /// </summary>
+    private static readonly DihedralForm OrthoAlkoxyThien3ylRing = new(
+        0.222,
+        1.423,
+        0.068,
+        -1.27648,
+        3.15815,
+        1.15,
+        0.294
+    );
+
+    /// <summary>
     /// Between an aromatic carbon of a ring of six where one ring atom beside the bond carries a methyl, a chlorine, a
     /// bromine or an alkoxy group and the other no heavy substituent, and an aromatic carbon of a ring of five whose
     /// ring atoms beside the bond are a sulfur or an oxygen with two neighbours and a carbon that carries a hydrogen,
     /// each bonded on round the ring to a carbon, as a thiophene's, a furan's, a benzothiophene's or a benzofuran's C2:
     /// from the substituted ring atom to the sulfur or the oxygen, with the substituent's form; or, to a thiophene's C3
-    /// whose ring atoms beside the bond both carry a hydrogen, from a ring atom that carries a methyl, a chlorine or a
-    /// bromine to the C2 between the bond and the sulfur; else none.
+    /// whose ring atoms beside the bond both carry a hydrogen, from a ring atom that carries a methyl, a chlorine, a
+    /// bromine or an alkoxy group to the C2 between the bond and the sulfur; else none.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? OrthoArylthiophene(
         PerceivedMolecule molecule,
@@ -192,7 +207,9 @@ public static partial class TorsionStrainCalculator
                         ? elements[group!.Value] == AtomicNumber.Carbon
                             ? OrthoMethylThien3ylRing
                             : OrthoHalogenThien3ylRing
-                        : null
+                        : FluorineOrAlkoxy(molecule, near, ring) == AtomicNumber.Oxygen
+                            ? OrthoAlkoxyThien3ylRing
+                            : null
                     : ortho
                         ? elements[group!.Value] == AtomicNumber.Carbon
                             ? sulfur

@@ -35,6 +35,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylHydroxymethylFittedScans))]
     [MemberData(nameof(HeteroarylAminomethylFittedScans))]
     [MemberData(nameof(HeteroarylSecondaryAminomethylFittedScans))]
+    [MemberData(nameof(SecondaryAminomethylRingNitrogenFittedScans))]
     [MemberData(nameof(AzinylAminomethylFittedScans))]
     [MemberData(nameof(HeteroarylMethoxymethylFittedScans))]
     [MemberData(nameof(FluoromethylHeteroareneFittedScans))]

@@ -52,8 +52,8 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// cos 2θ + f cos 4θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ from a CH2's group, across the bond, to the first of a
-    /// ring of five's atoms beside it, read from its least to its most over a whole turn in steps of a degree; a and b
-    /// are what each ring atom beside the bond adds.
+    /// ring of five's atoms beside it, read from its least to its most over a whole turn in steps of a degree, or of a
+    /// turn's <paramref name="steps" />th part; a and b are what each ring atom beside the bond adds.
     /// </summary>
     private static double FiveRingMethylGroupStraight(
         StraightGraph graph,
@@ -63,16 +63,19 @@ public sealed partial class TorsionStrainTests
         IReadOnlyList<int> beside,
         (double A, double B) first,
         (double A, double B) second,
-        double fourfold
+        double fourfold,
+        int steps = 360
     )
     {
         var (a, b) = (first.A - second.A, first.B - second.B);
         var theta = (double)Iupac(graph.P(group), graph.P(c), graph.P(ring), graph.P(beside[0]));
-        return ReadOverTurn(turn =>
-            Math.Cos(2 * (theta + turn))
-            + fourfold * Math.Cos(4 * (theta + turn))
-            + a * Math.Cos(theta + turn)
-            + b * Math.Cos(3 * (theta + turn))
+        return ReadOverTurn(
+            turn =>
+                Math.Cos(2 * (theta + turn))
+                + fourfold * Math.Cos(4 * (theta + turn))
+                + a * Math.Cos(theta + turn)
+                + b * Math.Cos(3 * (theta + turn)),
+            steps
         );
     }
 

@@ -96,10 +96,11 @@ public sealed partial class TorsionStrainTests
     /// phenyl's, read them as it reads a phenylphosphonate's, lowest either way in the plane. A ring carbon between a
     /// ring nitrogen and a ring oxygen or sulfur, as an oxazol-2-yl's, takes the azolyl phosphonate's form, and one
     /// between two ring nitrogens of a six-membered ring, as a pyrimidin-2-yl's, the pyrimidinyl phosphonate's. So are
-    /// the 1-methylimidazol-2-yl, 1-methylbenzimidazol-2-yl and 1-methyl-1,2,4-triazol-5-yl esters, whose ring carbon
-    /// stands between a ring nitrogen with two neighbours and an N-methyl nitrogen: the P=O bond is highest in the
-    /// plane on the former's side (3.8 to 4.3 kcal/mol) and rests near the plane on the N-methyl's side, and the form
-    /// reads them as it stands, nothing shaped on them, where the phenyl's reading read −0.04 against the imidazoles.
+    /// the 1-methylimidazol-2-yl, 1-methylbenzimidazol-2-yl, 1-methyl-1,2,4-triazol-5-yl, 1-methyltetrazol-5-yl and
+    /// 9-methylpurin-8-yl esters, whose ring carbon stands between a ring nitrogen with two neighbours and an N-methyl
+    /// nitrogen: the P=O bond is highest in the plane on the former's side (3.5 to 4.3 kcal/mol) and rests near the
+    /// plane on the N-methyl's side, and the form reads them as it stands, nothing shaped on them, where the phenyl's
+    /// reading read −0.04 against the imidazoles and the tetrazole and −0.08 against the purine.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> HeteroarylPhosphorylScans =>
         new()
@@ -183,6 +184,22 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [40.12, 9.05, 5.28, 3.23, 2.14, 1.13, 0.00, 0.86, 2.87, 11.88, 388.82, 251.93],
                 [3.77, 2.89, 2.28, 1.46, 1.03, 0.07, 0.00, 0.07, 1.03, 1.46, 2.28, 2.89]
+            },
+            {
+                "dimethyl-1-methyltetrazol-5-ylphosphonate",
+                "heteroaryl phosphonate aryl–P",
+                [3, 2, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [32.85, 158.06, 299.74, 10.58, 2.82, 0.71, 0.00, 1.39, 2.39, 3.31, 5.31, 8.53],
+                [3.52, 2.70, 2.17, 1.49, 0.94, 0.23, 0.00, 0.23, 0.94, 1.49, 2.17, 2.70]
+            },
+            {
+                "dimethyl-9-methylpurin-8-ylphosphonate",
+                "heteroaryl phosphonate aryl–P",
+                [3, 2, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [53.54, 220.51, 2029.58, 9.96, 1.40, 0.00, 1.06, 4.44, 29.52, 88.83, 159.70, 11.46],
+                [3.47, 2.67, 2.14, 1.29, 0.91, 0.00, 0.08, 0.00, 0.91, 1.29, 2.14, 2.67]
             },
         };
 
@@ -332,6 +349,34 @@ public sealed partial class TorsionStrainTests
                 [3, 2, 4, 5],
                 [3.23, 2.29, 1.59, 2.59, 3.01, 1.25, 0.00, 1.39, 3.01, 2.46, 1.59, 2.43],
                 [4.76, 7.35, 16.43, 69.86, 49.34, 5.55, 0.00, 3.22, 8.18, 5.05, 2.43, 3.19]
+            },
+            {
+                "dimethyl-1-methyltetrazol-5-ylphosphonate",
+                "phosphate O–P",
+                [0, 1, 2, 3],
+                [3.23, 2.31, 1.59, 2.59, 3.01, 1.27, 0.00, 1.38, 3.01, 2.47, 1.59, 2.42],
+                [1.47, 0.10, 0.00, 9.70, 130.33, 74.30, 86.78, 17.10, 6.74, 3.21, 0.33, 0.91]
+            },
+            {
+                "dimethyl-1-methyltetrazol-5-ylphosphonate",
+                "phosphate O–P",
+                [3, 2, 4, 5],
+                [3.23, 2.42, 1.59, 2.47, 3.01, 1.38, 0.00, 1.26, 3.01, 2.59, 1.59, 2.31],
+                [4.41, 3.00, 2.44, 5.06, 7.60, 3.04, 0.00, 5.28, 47.92, 61.90, 16.08, 6.97]
+            },
+            {
+                "dimethyl-9-methylpurin-8-ylphosphonate",
+                "phosphate O–P",
+                [0, 1, 2, 3],
+                [3.22, 2.31, 1.59, 2.58, 3.01, 1.26, 0.00, 1.37, 3.01, 2.47, 1.59, 2.42],
+                [1.74, 0.85, 0.92, 15.33, 190.27, 84.72, 266.84, 18.22, 11.72, 5.66, 0.00, 0.68]
+            },
+            {
+                "dimethyl-9-methylpurin-8-ylphosphonate",
+                "phosphate O–P",
+                [3, 2, 4, 5],
+                [3.23, 2.39, 1.59, 2.50, 3.01, 1.35, 0.00, 1.30, 3.01, 2.56, 1.59, 2.34],
+                [3.80, 3.41, 3.51, 6.14, 6.81, 2.75, 0.00, 2.40, 4.34, 2.83, 1.24, 2.47]
             },
         };
 }

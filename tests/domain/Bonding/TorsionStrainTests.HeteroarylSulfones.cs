@@ -7,7 +7,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for an aromatic ring's carbon whose two ring neighbours are a carbon that carries a
     /// hydrogen and a nitrogen or an oxygen with two neighbours, or a nitrogen and an oxygen or a sulfur with two
-    /// neighbours each, against a sulfur with two oxygens bonded to nothing else whose fourth neighbour is a carbon
+    /// neighbours each, or a nitrogen with two neighbours and a nitrogen with three, one of them a carbon with single
+    /// bonds only, against a sulfur with two oxygens bonded to nothing else whose fourth neighbour is a carbon
     /// with single bonds only: from that carbon to the ring's nitrogen or oxygen, the nitrogen where there are both,
     /// −0.95 cos θ + 0.05 cos 2θ, read from its least to its most over a whole turn in steps of a degree. Null for any
     /// other bond.
@@ -27,12 +28,17 @@ public sealed partial class TorsionStrainTests
                 new[] { (first, second), (second, first) }
                     .Where(pair =>
                         graph.Elements[pair.Item1] == AtomicNumber.Nitrogen
-                        && (
-                            graph.Elements[pair.Item2] == AtomicNumber.Oxygen
-                            || graph.Elements[pair.Item2] == AtomicNumber.Sulfur
-                        )
-                        && graph.Around(pair.Item1).Count == 2
-                        && graph.Around(pair.Item2).Count == 2
+                            && (
+                                graph.Elements[pair.Item2] == AtomicNumber.Oxygen
+                                || graph.Elements[pair.Item2] == AtomicNumber.Sulfur
+                            )
+                            && graph.Around(pair.Item1).Count == 2
+                            && graph.Around(pair.Item2).Count == 2
+                        || graph.Elements[pair.Item1] == AtomicNumber.Nitrogen
+                            && graph.Elements[pair.Item2] == AtomicNumber.Nitrogen
+                            && graph.Around(pair.Item1).Count == 2
+                            && graph.Around(pair.Item2).Count == 3
+                            && graph.Around(pair.Item2).Any(atom => graph.Alkyl(atom))
                     )
                     .Select(pair => (int?)pair.Item1)
                     .FirstOrDefault(),
@@ -152,9 +158,15 @@ public sealed partial class TorsionStrainTests
     /// on thiazol-2-yl, with the other bonds of these molecules, the dihedral to the nitrogen: no torsion terms about
     /// the bond, the whole field lowest with the carbon in the plane on the nitrogen's side and highest on the oxygen's
     /// (3.1 to 4.2 kcal/mol) or the sulfur's (9.2 to 10.0). The form that 2-methylsulfonylpyridine shaped reads them
-    /// as it stands, nothing shaped on them; the phenyl sulfone's reading read −0.39 to 0.13 against them. On an
-    /// N-methylimidazol-2-yl or a 1-aryltetrazol-5-yl, where the rigid turn drives the sulfonyl into the ring's
-    /// N-substituent (42 and 5,477 kcal/mol), the aryl sulfone's reading stays. Thiophen-2-yl's, beside the ring's sulfur,
+    /// as it stands, nothing shaped on them; the phenyl sulfone's reading read −0.39 to 0.13 against them. So are the
+    /// methyl sulfones on 1-methyltetrazol-5-yl and 1-methylimidazol-2-yl, between a ring nitrogen with two neighbours
+    /// and an N-methyl one, the dihedral from an oxygen of the sulfonyl: the whole field of the rigid turn tops at 36
+    /// and 44 kcal/mol with the sulfonyl's carbon driven into the N-methyl group, and relaxed scans made as the allyl
+    /// phosphates' are (holding the sulfur's hand) put it so too, lowest with the carbon in the plane on the other
+    /// nitrogen's side and highest towards the N-methyl (17.4 and 18.5 kcal/mol); the form reads 0.98 and 0.99
+    /// against the relaxed scans, 0.93 and 0.92 against the rigid turn, where the phenyl sulfone's read 0.17 and 0.14,
+    /// and 0.34 and 0.36. On a 1-aryltetrazol-5-yl, where the rigid turn drives the sulfonyl into the ring's
+    /// N-substituent (5,477 kcal/mol), the aryl sulfone's reading stays. Thiophen-2-yl's, beside the ring's sulfur,
     /// rests with the carbon a third of a turn from either place and takes a form of its own, held with its relaxed
     /// scans among the thienyl sulfones.
     /// </summary>
@@ -307,6 +319,20 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [2.41, 1.53, 0.00, 0.60, 2.23, 2.01, 0.66, 0.78, 1.76, 1.35, 0.48, 1.26],
                 [5.16, 3.40, 0.00, 1.31, 4.94, 4.03, 2.42, 21.93, 32.52, 35.07, 7.83, 2.46]
+            },
+            {
+                "1-methyl-5-methylsulfonyltetrazole",
+                "heteroaryl sulfone",
+                [2, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [10.97, 26.72, 35.70, 26.52, 13.85, 7.45, 5.06, 1.70, 0.00, 1.24, 4.33, 6.34]
+            },
+            {
+                "1-methyl-2-methylsulfonylimidazole",
+                "heteroaryl sulfone",
+                [2, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [12.13, 7.64, 5.09, 1.32, 0.00, 2.44, 6.11, 8.21, 17.25, 32.57, 44.03, 29.39]
             },
         };
 }

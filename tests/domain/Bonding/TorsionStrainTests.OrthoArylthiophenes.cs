@@ -16,9 +16,10 @@ public sealed partial class TorsionStrainTests
     /// a methyl, from −0.6925 to 0.66235, 1.221, 0.012, 0.048, 0.642 and 0.046 for a chlorine or a bromine, from
     /// −1.53802 to 1.96881, and 1.668, −0.892, 0.183, 0.522 and 0.062 for an alkoxy group, from −2.28574 to 1.54317.
     /// To a thiophene's C3 whose ring carbons beside the bond both carry a hydrogen, from a ring atom that carries a
-    /// methyl, a chlorine or a bromine to the ring carbon between the bond and the sulfur: 0.352, 3.535, 0.03, 1.608 and
-    /// 0.4 for a methyl, from −2.33957 to 5.92505, and 0.364, 3.232, 0.037, 1.692 and 0.433 for a chlorine or a bromine,
-    /// from −2.19978 to 5.75749. Null for any other bond.
+    /// methyl, a chlorine, a bromine or an alkoxy group to the ring carbon between the bond and the sulfur: 0.352, 3.535,
+    /// 0.03, 1.608 and 0.4 for a methyl, from −2.33957 to 5.92505, 0.364, 3.232, 0.037, 1.692 and 0.433 for a chlorine or
+    /// a bromine, from −2.19978 to 5.75749, and 0.222, 1.423, 0.068, 1.15 and 0.294 for an alkoxy group, from −1.27648
+    /// to 3.15815. Null for any other bond.
     /// </summary>
     internal static double? OrthoArylthiopheneStraight(StraightBond read)
     {
@@ -63,6 +64,16 @@ public sealed partial class TorsionStrainTests
                             0.433,
                             -2.19978,
                             5.75749,
+                        ],
+                        _ when StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen =>
+                        [
+                            0.222,
+                            1.423,
+                            0.068,
+                            1.15,
+                            0.294,
+                            -1.27648,
+                            3.15815,
                         ],
                         _ => null,
                     };
@@ -166,8 +177,8 @@ public sealed partial class TorsionStrainTests
     /// The bonds of the molecules that the forms of a methyl, a chlorine and an alkoxy group beside a 2-arylthiophene's
     /// and a 2-arylfuran's bond were shaped on: the aryl–aryl bonds of 2-(2-methylphenyl)thiophene,
     /// 2-(2-chlorophenyl)thiophene, 2-(2-methoxyphenyl)thiophene, 2-(2-methylphenyl)furan, 2-(2-chlorophenyl)furan and
-    /// 2-(2-methoxyphenyl)furan, and of the 3-thienyl's forms, 3-(2-methylphenyl)thiophene and
-    /// 3-(2-chlorophenyl)thiophene, against their relaxed scans, made as the held-out ones below, and the methoxy
+    /// 2-(2-methoxyphenyl)furan, and of the 3-thienyl's forms, 3-(2-methylphenyl)thiophene,
+    /// 3-(2-chlorophenyl)thiophene and 3-(2-methoxyphenyl)thiophene, against their relaxed scans, made as the held-out ones below, and the methoxy
     /// groups' aryl–O bonds against their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoArylthiopheneFittedScans =>
@@ -223,6 +234,16 @@ public sealed partial class TorsionStrainTests
                 [1, 6, 7, 11],
                 [7.75, 2.87, 0.17, 0.14, 0.00, 2.03, 7.19, 2.03, 0.00, 0.14, 0.17, 2.87]
             },
+            {
+                "3-(2-methoxyphenyl)thiophene",
+                [2, 7, 8, 12],
+                [4.04, 1.17, 0.00, 0.45, 0.05, 0.55, 3.73, 0.55, 0.05, 0.45, 0.00, 1.17]
+            },
+            {
+                "3-(2-methoxyphenyl)thiophene",
+                [0, 1, 2, 3],
+                [0.00, 2.16, 6.54, 8.76, 6.61, 2.22, 0.00, 2.16, 6.54, 8.76, 6.61, 2.22]
+            },
         };
 
     /// <summary>
@@ -242,7 +263,10 @@ public sealed partial class TorsionStrainTests
     /// the thiophenes' scans and −0.47 to 0.48 beside the furans'. And the same bond to a thiophene's C3, as
     /// 3-(2,4-dimethylphenyl)thiophene's, 3-(2-bromophenyl)thiophene's and 3-(2-chloro-4-methylphenyl)thiophene's:
     /// lowest near perpendicular, highest syn to the C2 beside the sulfur (7.8 to 10.0 kcal/mol), which the plain
-    /// biaryls' reading put at −0.90 to −0.87; and, where an ethyl or an isopropyl group stands for the methyl across a
+    /// biaryls' reading put at −0.90 to −0.87; with a methoxy or an ethoxy group beside the bond, as in
+    /// 3-(2-ethoxyphenyl)thiophene, 3-(2-methoxy-5-methylphenyl)thiophene, 3-(2-methoxy-4-methylphenyl)thiophene and
+    /// 3-(2-methoxyphenyl)-5-methylthiophene, twisted either way some 60° from coplanar and highest coplanar (3.6 to 4.1
+    /// kcal/mol syn to C2 or C4), which the reading of a ring across put at −0.75 to −0.67; and, where an ethyl or an isopropyl group stands for the methyl across a
     /// thiophene, as in 2-(2-ethylphenyl)thiophene, 2-(2-isopropylphenyl)thiophene and
     /// 2-(2-ethylphenyl)-5-methylthiophene, lowest 90° from the sulfur and highest syn to it (10.1 to 12.8 kcal/mol),
     /// which the plain biaryls' reading put at −0.94 to −0.92. Nothing was shaped on these. Their alkyl groups' bonds to
@@ -366,6 +390,38 @@ public sealed partial class TorsionStrainTests
                 [7.76, 2.87, 0.17, 0.13, 0.00, 2.04, 7.20, 2.04, 0.00, 0.13, 0.17, 2.87]
             },
             {
+                "3-(2-ethoxyphenyl)thiophene",
+                "ortho aryl-3-thiophene aryl–aryl",
+                [3, 8, 9, 13],
+                [0.00, 1.64, 5.23, 7.18, 5.55, 1.96, 0.00, 1.64, 5.23, 7.18, 5.55, 1.96],
+                [11.23, 2.88, 0.00, 0.62, 0.19, 1.94, 8.16, 2.35, 0.12, 0.64, 0.18, 2.81],
+                [4.03, 0.59, 0.00, 0.54, 0.07, 0.46, 3.79, 0.46, 0.07, 0.54, 0.00, 0.59]
+            },
+            {
+                "3-(2-methoxy-5-methylphenyl)thiophene",
+                "ortho aryl-3-thiophene aryl–aryl",
+                [2, 8, 9, 13],
+                [0.00, 1.64, 5.23, 7.18, 5.55, 1.96, 0.00, 1.64, 5.23, 7.18, 5.55, 1.96],
+                [11.34, 2.98, 0.00, 0.58, 0.20, 2.09, 8.40, 2.46, 0.11, 0.61, 0.21, 2.96],
+                [4.06, 1.17, 0.00, 0.44, 0.03, 0.55, 3.80, 0.55, 0.03, 0.44, 0.00, 1.17]
+            },
+            {
+                "3-(2-methoxy-4-methylphenyl)thiophene",
+                "ortho aryl-3-thiophene aryl–aryl",
+                [2, 8, 9, 13],
+                [0.00, 1.97, 5.56, 7.18, 5.21, 1.62, 0.00, 1.97, 5.56, 7.18, 5.21, 1.62],
+                [11.25, 2.90, 0.20, 0.62, 0.12, 2.45, 8.20, 1.98, 0.19, 0.58, 0.00, 2.96],
+                [3.94, 1.08, 0.00, 0.44, 0.04, 0.44, 3.62, 0.44, 0.04, 0.44, 0.00, 1.08]
+            },
+            {
+                "3-(2-methoxyphenyl)-5-methylthiophene",
+                "ortho aryl-3-thiophene aryl–aryl",
+                [2, 7, 8, 13],
+                [0.00, 1.76, 5.36, 7.20, 5.44, 1.84, 0.00, 1.76, 5.36, 7.20, 5.44, 1.84],
+                [8.27, 2.30, 0.08, 0.53, 0.04, 2.98, 12.39, 3.47, 0.06, 0.50, 0.00, 1.95],
+                [3.76, 0.60, 0.04, 0.44, 0.00, 0.55, 3.78, 0.55, 0.00, 0.44, 0.04, 0.60]
+            },
+            {
                 "2-(2-ethylphenyl)thiophene",
                 "ortho arylthiophene aryl–aryl",
                 [2, 7, 8, 12],
@@ -391,7 +447,10 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    /// <summary>The methoxy groups' aryl–O bonds of the held-out arylthiophenes and arylfurans above, against their torsion terms.</summary>
+    /// <summary>
+    /// The methoxy and ethoxy groups' aryl–O bonds, and the ethoxy group's O–CH2 bond, of the held-out arylthiophenes
+    /// and arylfurans above, against their torsion terms.
+    /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> OrthoArylthiopheneOtherScans =>
         new()
         {
@@ -408,6 +467,41 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 2.51, 6.86, 8.69, 6.18, 1.83, 0.00, 2.51, 6.86, 8.69, 6.18, 1.83],
                 [13.58, 15.97, 2.63, 0.52, 9.30, 137.38, 232.48, 1146.57, 95.61, 0.18, 0.00, 5.00]
+            },
+            {
+                "3-(2-ethoxyphenyl)thiophene",
+                "aryl ether",
+                [1, 2, 3, 4],
+                [0.00, 2.15, 6.53, 8.76, 6.61, 2.23, 0.00, 2.15, 6.53, 8.76, 6.61, 2.23],
+                [0.00, 1.14, 3.23, 31.04, 291.47, 258.70, 346.77, 95.27, 11.87, 3.55, 2.36, 0.89]
+            },
+            {
+                "3-(2-ethoxyphenyl)thiophene",
+                "aryl ether O",
+                [0, 1, 2, 3],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [317.88, 2769.82, 26.58, 4.68, 8.63, 3.53, 0.00, 3.09, 8.59, 5.05, 20.15, 1792.40]
+            },
+            {
+                "3-(2-methoxy-5-methylphenyl)thiophene",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.17, 6.56, 8.76, 6.59, 2.21, 0.00, 2.17, 6.56, 8.76, 6.59, 2.21],
+                [0.00, 1.24, 3.32, 30.60, 239.31, 232.76, 327.25, 88.94, 11.47, 3.60, 2.32, 0.75]
+            },
+            {
+                "3-(2-methoxy-4-methylphenyl)thiophene",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.24, 6.62, 8.76, 6.53, 2.15, 0.00, 2.24, 6.62, 8.76, 6.53, 2.15],
+                [0.00, 0.86, 2.38, 3.66, 11.80, 90.27, 314.68, 233.76, 249.69, 29.14, 3.22, 1.14]
+            },
+            {
+                "3-(2-methoxyphenyl)-5-methylthiophene",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.21, 6.60, 8.76, 6.55, 2.17, 0.00, 2.21, 6.60, 8.76, 6.55, 2.17],
+                [0.00, 0.73, 2.25, 3.49, 12.03, 98.72, 355.32, 238.44, 271.34, 26.51, 3.19, 1.24]
             },
         };
 }

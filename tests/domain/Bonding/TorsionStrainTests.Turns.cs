@@ -6,11 +6,11 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The sum, given the bond's turn in radians, read from 0 at its least to 1 at its most as the bond turns a degree
-    /// at a time.
+    /// at a time, or a whole turn's <paramref name="steps" />th part at a time.
     /// </summary>
-    private static double ReadOverTurn(Func<double, double> sum)
+    private static double ReadOverTurn(Func<double, double> sum, int steps = 360)
     {
-        var turns = Enumerable.Range(0, 360).Select(step => sum(step * Math.PI / 180)).ToArray();
+        var turns = Enumerable.Range(0, steps).Select(step => sum(2 * Math.PI * step / steps)).ToArray();
         var (least, most) = (turns.Min(), turns.Max());
         return Math.Clamp((sum(0) - least) / (most - least), 0, 1);
     }
