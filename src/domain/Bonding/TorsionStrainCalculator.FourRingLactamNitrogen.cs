@@ -12,7 +12,11 @@ namespace Tavrel.Domain.Bonding;
 /// neighbour is a ring CH beside a carbon, and −0.9 when that CH lies between two nitrogens, as a pyrimidin-4-one's,
 /// whose side the ring carbons then meet more, from 0 at its least over a turn to 1 at its most. Shaped on relaxed
 /// scans of the MMFF94 force field about the N–CH bonds of 1-cyclobutylpyridin-2-one and
-/// 3-cyclobutylpyrimidin-4-one. The hydrogen's place is read from the two ring carbons, opposite their mean, so a file
+/// 3-cyclobutylpyrimidin-4-one. Where the nitrogen's other ring neighbour is instead the carbon of a fused benzene
+/// ring, as a 1-cyclobutylquinolin-2-one's or quinolin-4-one's, whose peri hydrogen crowds that side, θ runs to the
+/// nitrogen's unfused neighbour, a carbonyl carbon or a ring CH, and the form is 1.45 cos θ + cos 2θ − 0.45 cos 4θ:
+/// the hydrogen rests a third of a turn from that neighbour, and the ring carbons read highest turned to it. Shaped
+/// on the relaxed scan of 1-cyclobutylquinolin-4-one. The hydrogen's place is read from the two ring carbons, opposite their mean, so a file
 /// that leaves hydrogens out reads the same.
 /// </summary>
 public static partial class TorsionStrainCalculator
@@ -26,11 +30,18 @@ public static partial class TorsionStrainCalculator
     /// <summary>The fourfold weight, against the twofold's one.</summary>
     private const double FourRingFourfold = -0.8;
 
+    /// <summary>The onefold weight when the nitrogen's other ring neighbour is a fused ring's carbon.</summary>
+    private const double FourRingFusedOnefold = 1.45;
+
+    /// <summary>The fourfold weight when the nitrogen's other ring neighbour is a fused ring's carbon.</summary>
+    private const double FourRingFusedFourfold = -0.45;
+
     /// <summary>
     /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons closing a four-membered ring with it,
     /// against a nitrogen with three neighbours and no double bond of its own, whose other two are a carbonyl carbon and
-    /// a ring CH of one six-membered ring of planar atoms with it: the two ring carbons, the carbon, the nitrogen, the
-    /// carbonyl carbon, the onefold weight and the form's least and most over a turn; else null.
+    /// a ring CH of one six-membered ring of planar atoms with it, or a carbonyl carbon or ring CH and a fused ring's
+    /// carbon of one such ring that holds a carbonyl carbon: the two ring carbons, the carbon, the nitrogen, the
+    /// neighbour θ runs to, the onefold and fourfold weights and the form's least and most over a turn; else null.
     /// </summary>
     private static (
         int Left,
@@ -39,6 +50,7 @@ public static partial class TorsionStrainCalculator
         int Nitrogen,
         int Carbonyl,
         double Onefold,
+        double Fourfold,
         double Least,
         double Most
     )? FourRingLactamNitrogen(PerceivedMolecule molecule, BondEnds bond)
@@ -58,25 +70,44 @@ public static partial class TorsionStrainCalculator
                 || partners[nitrogen] >= 0
                 || adjacency[nitrogen].Distinct().Count() != 3
                 || across is not [var one, var other]
-                || PyridoneRing(molecule, one, other, nitrogen) is null
+                || PyridoneRing(molecule, one, other, nitrogen) is not { } ring
             )
                 continue;
-            var (carbonyl, ch) = IsRingCarbonylCarbon(molecule, one) ? (one, other) : (other, one);
-            if (
-                !IsRingCarbonylCarbon(molecule, carbonyl)
-                || IsRingCarbonylCarbon(molecule, ch)
-                || FourRingOnefold(molecule, ch, nitrogen) is not { } onefold
-            )
-                continue;
+            double onefold,
+                fourfold;
+            int carbonyl;
+            if (FusedSide(molecule, nitrogen, one, other) is { } unfused)
+            {
+                if (
+                    !ring.Any(atom => IsRingCarbonylCarbon(molecule, atom))
+                    || (
+                        !IsRingCarbonylCarbon(molecule, unfused) && FourRingOnefold(molecule, unfused, nitrogen) is null
+                    )
+                )
+                    continue;
+                (carbonyl, onefold, fourfold) = (unfused, FourRingFusedOnefold, FourRingFusedFourfold);
+            }
+            else
+            {
+                var ch = IsRingCarbonylCarbon(molecule, one) ? other : one;
+                carbonyl = ch == one ? other : one;
+                if (
+                    !IsRingCarbonylCarbon(molecule, carbonyl)
+                    || IsRingCarbonylCarbon(molecule, ch)
+                    || FourRingOnefold(molecule, ch, nitrogen) is not { } besideCh
+                )
+                    continue;
+                (onefold, fourfold) = (besideCh, FourRingFourfold);
+            }
 
             var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
             for (var step = 0; step < TurnSteps; step++)
             {
-                var form = FourRingLactamForm(2 * Math.PI * step / TurnSteps, onefold);
+                var form = FourRingLactamForm(2 * Math.PI * step / TurnSteps, onefold, fourfold);
                 (least, most) = (Math.Min(least, form), Math.Max(most, form));
             }
 
-            return (left, right, carbon, nitrogen, carbonyl, onefold, least, most);
+            return (left, right, carbon, nitrogen, carbonyl, onefold, fourfold, least, most);
         }
 
         return null;
@@ -111,9 +142,27 @@ public static partial class TorsionStrainCalculator
         return molecule.Elements[beyond] == AtomicNumber.Nitrogen ? FourRingBesideAzaCh : null;
     }
 
-    /// <summary>The form at the hydrogen's dihedral θ to the carbonyl carbon.</summary>
-    private static double FourRingLactamForm(double theta, double onefold) =>
-        onefold * Math.Cos(theta) + Math.Cos(2 * theta) + FourRingFourfold * Math.Cos(4 * theta);
+    /// <summary>
+    /// Of the nitrogen's two ring neighbours, the other one when exactly one is a carbon with no hydrogen whose two
+    /// other neighbours close a benzene-sized ring with it; else null.
+    /// </summary>
+    private static int? FusedSide(PerceivedMolecule molecule, int nitrogen, int one, int other)
+    {
+        bool Fused(int atom) =>
+            IsRingFusionCarbon(molecule, atom)
+            && molecule.Shapes[atom] != TorsionShape.Tetrahedral
+            && IsSixRingFusion(molecule.Adjacency, atom, nitrogen);
+        return (Fused(one), Fused(other)) switch
+        {
+            (true, false) => other,
+            (false, true) => one,
+            _ => null,
+        };
+    }
+
+    /// <summary>The form at the hydrogen's dihedral θ to the carbonyl carbon, or to the fused side's other neighbour.</summary>
+    private static double FourRingLactamForm(double theta, double onefold, double fourfold) =>
+        onefold * Math.Cos(theta) + Math.Cos(2 * theta) + fourfold * Math.Cos(4 * theta);
 
     /// <summary>
     /// Adds the term, read from 0 at the least to 1 at the most that a whole turn of the bond would reach, a quarter
@@ -122,17 +171,29 @@ public static partial class TorsionStrainCalculator
     private static void AddFourRingLactamTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        (int Left, int Right, int Carbon, int Nitrogen, int Carbonyl, double Onefold, double Least, double Most) bond
+        (
+            int Left,
+            int Right,
+            int Carbon,
+            int Nitrogen,
+            int Carbonyl,
+            double Onefold,
+            double Fourfold,
+            double Least,
+            double Most
+        ) bond
     )
     {
-        var (left, right, carbon, nitrogen, carbonyl, onefold, least, most) = bond;
+        var (left, right, carbon, nitrogen, carbonyl, onefold, fourfold, least, most) = bond;
         var a = DihedralRadians(coordinates, (left, carbon, nitrogen, carbonyl));
         var b = DihedralRadians(coordinates, (right, carbon, nitrogen, carbonyl));
         var hydrogen = Math.Atan2(Math.Sin(a) + Math.Sin(b), Math.Cos(a) + Math.Cos(b)) + Math.PI;
 
         var span = most - least;
         var value =
-            span > TiedTerms ? (float)Math.Clamp((FourRingLactamForm(hydrogen, onefold) - least) / span, 0, 1) : 0;
+            span > TiedTerms
+                ? (float)Math.Clamp((FourRingLactamForm(hydrogen, onefold, fourfold) - least) / span, 0, 1)
+                : 0;
         AddToPresent(strains, [carbon, nitrogen, carbonyl], value * ShareOfTerm);
         AddToPresent(strains, [left, right], value * ShareOfTerm / 2);
     }

@@ -9,7 +9,8 @@ public sealed partial class TorsionStrainTests
     /// The N–CH bonds that the four-ring lactam nitrogen's form was shaped on, against relaxed scans made as the
     /// cyclopropyl pyridones' are, the dihedral running from the carbon's hydrogen, which the mirror that swaps its two
     /// ring carbons leaves in place: the twofold and fourfold weights and the onefold weight beside a ring CH with a
-    /// carbon beyond it were read off the first, the onefold weight beside a CH between two nitrogens off the second.
+    /// carbon beyond it were read off the first, the onefold weight beside a CH between two nitrogens off the second,
+    /// and the onefold and fourfold weights beside a fused benzene ring's carbon off the third.
     /// </summary>
     public static TheoryData<string, int[], double[]> FourRingLactamNitrogenFittedScans =>
         new()
@@ -24,6 +25,11 @@ public sealed partial class TorsionStrainTests
                 [14, 7, 6, 1],
                 [0.88, 1.73, 0.41, 0.00, 1.80, 3.25, 1.67, 3.25, 1.80, 0.00, 0.41, 1.73]
             },
+            {
+                "1-cyclobutylquinolin-4(1H)-one",
+                [17, 5, 4, 3],
+                [5.24, 7.48, 3.74, 0.20, 0.00, 1.63, 1.88, 1.63, 0.00, 0.20, 3.74, 7.48]
+            },
         };
 
     /// <summary>
@@ -32,7 +38,10 @@ public sealed partial class TorsionStrainTests
     /// takes none about a bond to a lactam's nitrogen) and a rigid turn keeps the ring's pucker where the minimum put
     /// it, so its whole field tops at 5.6 to 19.5 kcal/mol at one side only; these are held against relaxed scans made
     /// as the fitted ones above. Before this form they fell to the lactam nitrogen's general term and read r 0.43 to
-    /// 0.70 beside them, the hydrogen's perpendicular rest not among the term's minima.
+    /// 0.70 beside them, the hydrogen's perpendicular rest not among the term's minima. The quinolinones' nitrogen,
+    /// beside a fused benzene ring's carbon, was left out of the form and read r 0.12 to 0.14 beside theirs; there
+    /// the whole field of a rigid turn tops at 780 to 1,390 kcal/mol, the ring carbons driven through the peri
+    /// hydrogen.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FourRingLactamNitrogenScans =>
         new()
@@ -85,6 +94,46 @@ public sealed partial class TorsionStrainTests
                 [7.60, 12.36, 11.00, 1.79, 2.74, 6.51, 0.75, 4.84, 1.96, 0.00, 7.07, 19.52],
                 [3.59, 4.10, 2.18, 0.00, 0.48, 1.41, 0.03, 1.41, 0.48, 0.00, 2.18, 4.10]
             },
+            {
+                "1-cyclobutylquinolin-2(1H)-one",
+                "four-ring lactam N–CH",
+                [21, 11, 10, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [62.21, 1294.64, 43.72, 2.95, 0.00, 7.06, 3.35, 8.83, 5.73, 17.06, 254.78, 135.85],
+                [5.10, 7.66, 4.02, 0.30, 0.00, 1.94, 1.89, 1.94, 0.00, 0.30, 4.02, 7.66]
+            },
+            {
+                "6-fluoro-1-cyclobutylquinolin-2(1H)-one",
+                "four-ring lactam N–CH",
+                [21, 12, 11, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [62.47, 135.35, 256.14, 17.06, 5.81, 8.91, 3.35, 7.13, 0.00, 2.90, 43.63, 1293.52],
+                [5.09, 7.65, 4.01, 0.29, 0.00, 1.94, 1.89, 1.94, 0.00, 0.29, 4.01, 7.65]
+            },
+            {
+                "6-fluoro-1-cyclobutylquinolin-4(1H)-one",
+                "four-ring lactam N–CH",
+                [18, 5, 4, 3],
+                [0.17, 0.29, 0.12, 0.00, 0.17, 0.29, 0.12, 0.00, 0.17, 0.29, 0.12, 0.00],
+                [60.37, 1174.47, 38.68, 2.00, 0.00, 5.32, 2.65, 7.12, 4.53, 15.28, 256.01, 120.24],
+                [5.23, 7.46, 3.73, 0.19, 0.00, 1.64, 1.88, 1.64, 0.00, 0.19, 3.73, 7.46]
+            },
+            {
+                "1-cyclobutyl-4-oxo-1,4-dihydroquinoline-3-carboxylic acid",
+                "four-ring lactam N–CH",
+                [20, 6, 5, 4],
+                [0.23, 0.36, 0.14, 0.00, 0.23, 0.36, 0.14, 0.00, 0.23, 0.36, 0.14, 0.00],
+                [87.71, 778.01, 30.04, 0.00, 0.27, 6.47, 2.25, 7.35, 5.62, 18.75, 391.50, 79.95],
+                [5.66, 7.21, 3.34, 0.00, 0.17, 1.79, 2.21, 1.79, 0.17, 0.00, 3.34, 7.21]
+            },
+            {
+                "1-(oxetan-3-yl)quinolin-4(1H)-one",
+                "four-ring lactam N–CH",
+                [17, 5, 4, 3],
+                [0.18, 0.00, 0.12, 0.31, 0.18, 0.00, 0.12, 0.31, 0.18, 0.00, 0.12, 0.31],
+                [43.59, 78.92, 382.71, 13.51, 4.64, 6.30, 1.73, 4.98, 0.32, 0.00, 35.18, 1393.51],
+                [2.67, 4.75, 3.45, 0.00, 0.13, 0.88, 0.68, 0.88, 0.13, 0.00, 3.45, 4.75]
+            },
         };
 
     /// <summary>
@@ -93,7 +142,9 @@ public sealed partial class TorsionStrainTests
     /// carbon and a ring CH of one six-membered ring of unsaturated atoms with it: for the hydrogen's dihedral θ to the
     /// carbonyl carbon, the hydrogen taken opposite the mean of the two ring carbons, w cos θ + cos 2θ − 0.8 cos 4θ,
     /// where w is 0.55 if the CH's other neighbour is a carbon and −0.9 if it is a nitrogen, read from its least to its
-    /// most over a turn, a degree at a time. Null for any other bond.
+    /// most over a turn, a degree at a time. Where one of the nitrogen's ring neighbours is a carbon with three heavy
+    /// neighbours that closes a benzene ring, θ runs to the other, a carbonyl carbon or a ring CH, the ring holding a
+    /// carbonyl carbon, and the form is 1.45 cos θ + cos 2θ − 0.45 cos 4θ. Null for any other bond.
     /// </summary>
     internal static double? FourRingLactamNitrogenStraight(StraightBond read)
     {
@@ -113,6 +164,29 @@ public sealed partial class TorsionStrainTests
             return beyond == AtomicNumber.Nitrogen ? -0.9 : null;
         }
 
+        // Whether a path first–a–b–c–second of unsaturated atoms away from the nitrogen holds an atom that passes.
+        bool RingHolds(int nitrogen, int first, int second, Func<int, bool> passes) =>
+            graph
+                .Around(first)
+                .Where(a => a != nitrogen && graph.Unsaturated(a))
+                .Any(a =>
+                    graph
+                        .Around(a)
+                        .Where(b => b != first && b != nitrogen && graph.Unsaturated(b))
+                        .Any(b =>
+                            graph
+                                .Around(b)
+                                .Where(x =>
+                                    x != a
+                                    && x != first
+                                    && x != nitrogen
+                                    && graph.Unsaturated(x)
+                                    && graph.Around(x).Contains(second)
+                                )
+                                .Any(x => new[] { first, a, b, x, second }.Any(passes))
+                        )
+                );
+
         foreach (var (c, nitrogen, onC, across) in read.BothWays)
         {
             if (
@@ -131,22 +205,57 @@ public sealed partial class TorsionStrainTests
                 || !SixRingThrough(graph, nitrogen, one, other)
             )
                 continue;
-            var carbonyl = graph.DoubleOxygen(one) >= 0 ? one : other;
-            var ch = carbonyl == one ? other : one;
-            if (
-                elements[carbonyl] != AtomicNumber.Carbon
-                || graph.DoubleOxygen(carbonyl) is not (>= 0 and var oxygen)
-                || graph.Around(oxygen).Count != 1
-                || Onefold(ch, nitrogen) is not { } w
-            )
-                continue;
+            double w,
+                f = -0.8;
+            int carbonyl;
+            bool Carbonyl(int atom) =>
+                elements[atom] == AtomicNumber.Carbon
+                && graph.DoubleOxygen(atom) is >= 0 and var oxygen
+                && graph.Around(oxygen).Count == 1;
+            bool Fused(int atom) =>
+                elements[atom] == AtomicNumber.Carbon
+                && graph.DoubleOxygen(atom) < 0
+                && graph.Around(atom).Count(other => elements[other] != AtomicNumber.Hydrogen) == 3
+                && graph.Around(atom).Count == 3
+                && graph.Around(atom).Where(other => other != nitrogen).ToArray() is [var p, var q]
+                && graph
+                    .Around(p)
+                    .Any(r =>
+                        r != atom
+                        && graph
+                            .Around(r)
+                            .Any(s =>
+                                s != p
+                                && s != atom
+                                && graph.Around(s).Any(t => t != r && t != atom && graph.Around(t).Contains(q))
+                            )
+                    );
+            if (Fused(one) != Fused(other))
+            {
+                carbonyl = Fused(one) ? other : one;
+                if (
+                    !graph.Unsaturated(carbonyl)
+                    || (!Carbonyl(carbonyl) && Onefold(carbonyl, nitrogen) is null)
+                    || !RingHolds(nitrogen, one, other, Carbonyl)
+                )
+                    continue;
+                (w, f) = (1.45, -0.45);
+            }
+            else
+            {
+                carbonyl = graph.DoubleOxygen(one) >= 0 ? one : other;
+                var ch = carbonyl == one ? other : one;
+                if (!Carbonyl(carbonyl) || Onefold(ch, nitrogen) is not { } besideCh)
+                    continue;
+                w = besideCh;
+            }
 
             var axis = Vector3.Normalize(graph.P(nitrogen) - graph.P(c));
             Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
             var from = -Across(Across(graph.P(left) - graph.P(c)) + Across(graph.P(right) - graph.P(c)));
             var to = Across(graph.P(carbonyl) - graph.P(nitrogen));
             var theta = Math.Atan2(Vector3.Dot(Vector3.Cross(from, to), axis), Vector3.Dot(from, to));
-            double Form(double angle) => w * Math.Cos(angle) + Math.Cos(2 * angle) - 0.8 * Math.Cos(4 * angle);
+            double Form(double angle) => w * Math.Cos(angle) + Math.Cos(2 * angle) + f * Math.Cos(4 * angle);
             var turns = Enumerable.Range(0, 360).Select(step => Form(theta + step * Math.PI / 180)).ToArray();
             var (least, most) = (turns.Min(), turns.Max());
             return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
