@@ -16,24 +16,8 @@ public static partial class TorsionStrainCalculator
     /// <summary>The dihedral from the chain's carbon, across the CH2–NH bond, to the amidine's carbon; else none.</summary>
     private static (int, int, int, int)? AlkylAmidine(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, _, partners, kinds, adjacency) = molecule;
-        foreach (var (methylene, nitrogen, _, _) in bond.BothWays)
-        {
-            if (
-                kinds[methylene] != EndKind.Alkyl
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || partners[nitrogen] >= 0
-                || adjacency[nitrogen].Distinct().Count() != 3
-                || HeavyBeyond(adjacency, elements, methylene, nitrogen) is not [var chain]
-                || kinds[chain] != EndKind.Alkyl
-                || HeavyBeyond(adjacency, elements, nitrogen, methylene) is not [var centre]
-                || !IsAmidineCentre(centre, nitrogen)
-            )
-                continue;
-            return (chain, methylene, nitrogen, centre);
-        }
-
-        return null;
+        var (elements, _, partners, _, adjacency) = molecule;
+        return ChainOnAmidineNitrogen(molecule, bond, IsAmidineCentre);
 
         // A carbon with three neighbours: the NH, a carbon, and a nitrogen doubly bonded to it that has no other
         // neighbour but one hydrogen.
@@ -50,5 +34,35 @@ public static partial class TorsionStrainCalculator
                 && Array.Exists(imineAround, n => elements[n] == AtomicNumber.Hydrogen)
                 && Array.Exists(around, n => n != nitrogen && n != imine && elements[n] == AtomicNumber.Carbon);
         }
+    }
+
+    /// <summary>
+    /// The dihedral from the chain's carbon, across a CH2's bond to an NH with three neighbours and no double bond, to
+    /// the NH's other heavy neighbour where <paramref name="isCentre" /> takes it with that nitrogen; else none.
+    /// </summary>
+    private static (int, int, int, int)? ChainOnAmidineNitrogen(
+        PerceivedMolecule molecule,
+        BondEnds bond,
+        Func<int, int, bool> isCentre
+    )
+    {
+        var (elements, _, partners, kinds, adjacency) = molecule;
+        foreach (var (methylene, nitrogen, _, _) in bond.BothWays)
+        {
+            if (
+                kinds[methylene] != EndKind.Alkyl
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || partners[nitrogen] >= 0
+                || adjacency[nitrogen].Distinct().Count() != 3
+                || HeavyBeyond(adjacency, elements, methylene, nitrogen) is not [var chain]
+                || kinds[chain] != EndKind.Alkyl
+                || HeavyBeyond(adjacency, elements, nitrogen, methylene) is not [var centre]
+                || !isCentre(centre, nitrogen)
+            )
+                continue;
+            return (chain, methylene, nitrogen, centre);
+        }
+
+        return null;
     }
 }

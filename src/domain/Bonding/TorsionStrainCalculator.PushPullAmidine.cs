@@ -14,24 +14,8 @@ public static partial class TorsionStrainCalculator
     /// <summary>The dihedral from the chain's carbon, across the CH2–NH bond, to the central carbon; else none.</summary>
     private static (int, int, int, int)? PushPullAmidine(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
-        foreach (var (methylene, nitrogen, _, _) in bond.BothWays)
-        {
-            if (
-                kinds[methylene] != EndKind.Alkyl
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || partners[nitrogen] >= 0
-                || adjacency[nitrogen].Distinct().Count() != 3
-                || HeavyBeyond(adjacency, elements, methylene, nitrogen) is not [var chain]
-                || kinds[chain] != EndKind.Alkyl
-                || HeavyBeyond(adjacency, elements, nitrogen, methylene) is not [var centre]
-                || !IsPushPullCentre(centre, nitrogen)
-            )
-                continue;
-            return (chain, methylene, nitrogen, centre);
-        }
-
-        return null;
+        var (elements, shapes, partners, _, adjacency) = molecule;
+        return ChainOnAmidineNitrogen(molecule, bond, IsPushPullCentre);
 
         // A carbon with three neighbours: the NH, another nitrogen, and a double bond to a cyanamide's nitrogen or to a
         // CH that carries a nitro group.
