@@ -32,6 +32,29 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        return SerineSideChainBond(
+            molecule,
+            bond,
+            (nitrogen, alpha) =>
+                elements[nitrogen] == AtomicNumber.Nitrogen
+                && HeavyBeyond(adjacency, elements, nitrogen, alpha) is [var acyl]
+                && kinds[acyl] == EndKind.Carbonyl
+        );
+    }
+
+    /// <summary>
+    /// A tetrahedral carbon whose one heavy substituent beyond the bond is an oxygen with single bonds only and no
+    /// carbonyl beside it, against a tetrahedral carbon whose two are a carbon with a double bond to an oxygen and a
+    /// nitrogen that <paramref name="nitrogenTakes" /> takes with that carbon: the dihedrals from the oxygen to the
+    /// nitrogen and to the carbonyl's carbon; else null.
+    /// </summary>
+    private static ((int, int, int, int) Nitrogen, (int, int, int, int) Carbonyl)? SerineSideChainBond(
+        PerceivedMolecule molecule,
+        BondEnds bond,
+        Func<int, int, bool> nitrogenTakes
+    )
+    {
         var (elements, _, partners, kinds, adjacency) = molecule;
         foreach (var way in bond.BothWays)
         {
@@ -49,12 +72,7 @@ public static partial class TorsionStrainCalculator
             )
                 continue;
             var (carbonyl, nitrogen) = kinds[a] == EndKind.Carbonyl ? (a, b) : (b, a);
-            if (
-                kinds[carbonyl] != EndKind.Carbonyl
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || HeavyBeyond(adjacency, elements, nitrogen, way.K) is not [var acyl]
-                || kinds[acyl] != EndKind.Carbonyl
-            )
+            if (kinds[carbonyl] != EndKind.Carbonyl || !nitrogenTakes(nitrogen, way.K))
                 continue;
             return ((oxygen, way.J, way.K, nitrogen), (oxygen, way.J, way.K, carbonyl));
         }
@@ -67,12 +85,32 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         ((int, int, int, int) Nitrogen, (int, int, int, int) Carbonyl) bond
+    ) =>
+        AddSerineSideChain(
+            strains,
+            coordinates,
+            bond,
+            OxymethylAcylaminoNitrogen,
+            OxymethylAcylaminoCarbonyl,
+            OxymethylAcylaminoRange
+        );
+
+    /// <summary>
+    /// Adds a serine side chain's reading, the sum of a form of the dihedral to the nitrogen and one of the dihedral to
+    /// the carbonyl's carbon scaled by the sum's range, a quarter to each atom of the dihedral to the nitrogen.
+    /// </summary>
+    private static void AddSerineSideChain(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        ((int, int, int, int) Nitrogen, (int, int, int, int) Carbonyl) bond,
+        DihedralForm toNitrogen,
+        DihedralForm toCarbonyl,
+        (double Least, double Most) range
     )
     {
-        var (least, most) = OxymethylAcylaminoRange;
         var sum =
-            OxymethylAcylaminoNitrogen.Scaled(DihedralRadians(coordinates, bond.Nitrogen))
-            + OxymethylAcylaminoCarbonyl.Scaled(DihedralRadians(coordinates, bond.Carbonyl));
-        AddDihedralShare(strains, bond.Nitrogen, Math.Clamp((sum - least) / (most - least), 0, 1));
+            toNitrogen.Scaled(DihedralRadians(coordinates, bond.Nitrogen))
+            + toCarbonyl.Scaled(DihedralRadians(coordinates, bond.Carbonyl));
+        AddDihedralShare(strains, bond.Nitrogen, Math.Clamp((sum - range.Least) / (range.Most - range.Least), 0, 1));
     }
 }

@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
@@ -31,37 +29,18 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, _, partners, kinds, adjacency) = molecule;
-        foreach (var way in bond.BothWays)
-        {
-            if (
-                kinds[way.J] != EndKind.Alkyl
-                || kinds[way.K] != EndKind.Alkyl
-                || HeavyBeyond(adjacency, elements, way.J, way.K) is not [var oxygen]
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || partners[oxygen] >= 0
-                || Array.Exists(
-                    HeavyBeyond(adjacency, elements, oxygen, way.J),
-                    atom => kinds[atom] == EndKind.Carbonyl
-                )
-                || HeavyBeyond(adjacency, elements, way.K, way.J) is not [var a, var b]
-            )
-                continue;
-            var (carbonyl, nitrogen) = kinds[a] == EndKind.Carbonyl ? (a, b) : (b, a);
-            if (
-                kinds[carbonyl] != EndKind.Carbonyl
-                || kinds[nitrogen] != EndKind.Amine
-                || adjacency[nitrogen].Distinct().Count() > 3
-                || !Array.TrueForAll(
-                    HeavyBeyond(adjacency, elements, nitrogen, way.K),
+        var (elements, _, _, kinds, adjacency) = molecule;
+        return SerineSideChainBond(
+            molecule,
+            bond,
+            (nitrogen, alpha) =>
+                kinds[nitrogen] == EndKind.Amine
+                && adjacency[nitrogen].Distinct().Count() <= 3
+                && Array.TrueForAll(
+                    HeavyBeyond(adjacency, elements, nitrogen, alpha),
                     atom => kinds[atom] == EndKind.Alkyl
                 )
-            )
-                continue;
-            return ((oxygen, way.J, way.K, nitrogen), (oxygen, way.J, way.K, carbonyl));
-        }
-
-        return null;
+        );
     }
 
     /// <summary>Adds the bond's reading, a quarter to each atom of the dihedral to the nitrogen.</summary>
@@ -69,12 +48,13 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         ((int, int, int, int) Nitrogen, (int, int, int, int) Carbonyl) bond
-    )
-    {
-        var (least, most) = OxymethylAmineRange;
-        var sum =
-            OxymethylAmineNitrogen.Scaled(DihedralRadians(coordinates, bond.Nitrogen))
-            + OxymethylAmineCarbonyl.Scaled(DihedralRadians(coordinates, bond.Carbonyl));
-        AddDihedralShare(strains, bond.Nitrogen, Math.Clamp((sum - least) / (most - least), 0, 1));
-    }
+    ) =>
+        AddSerineSideChain(
+            strains,
+            coordinates,
+            bond,
+            OxymethylAmineNitrogen,
+            OxymethylAmineCarbonyl,
+            OxymethylAmineRange
+        );
 }
