@@ -42,16 +42,11 @@ public static partial class TorsionStrainCalculator
         foreach (var (carbon, nitrogen, onCarbon, across) in bond.BothWays)
         {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || onCarbon is not [var left, var right]
-                || kinds[left] != EndKind.Alkyl
-                || kinds[right] != EndKind.Alkyl
+                BranchedCarbonEnds(molecule, carbon, onCarbon) is not (var left, var right)
                 || adjacency[left].Contains(right)
                 || CloseFourRing(adjacency, carbon, left, right)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || !IsThreeNeighbourSingleBondedNitrogen(molecule, nitrogen)
                 || shapes[nitrogen] != TorsionShape.Conjugated
-                || partners[nitrogen] >= 0
-                || adjacency[nitrogen].Distinct().Count() != 3
                 || across is not [var one, var other]
             )
                 continue;
@@ -92,4 +87,22 @@ public static partial class TorsionStrainCalculator
 
         return false;
     }
+
+    /// <summary>
+    /// A tetrahedral carbon's two heavy substituents beyond the bond where both are tetrahedral carbons, as a branched
+    /// or a small-ring carbon on a ring nitrogen has; else null.
+    /// </summary>
+    private static (int Left, int Right)? BranchedCarbonEnds(PerceivedMolecule molecule, int carbon, int[] onCarbon) =>
+        molecule.Kinds[carbon] == EndKind.Alkyl
+        && onCarbon is [var left, var right]
+        && molecule.Kinds[left] == EndKind.Alkyl
+        && molecule.Kinds[right] == EndKind.Alkyl
+            ? (left, right)
+            : null;
+
+    /// <summary>A nitrogen with three neighbours and no double bond of its own, as a lactam's or an azole's.</summary>
+    private static bool IsThreeNeighbourSingleBondedNitrogen(PerceivedMolecule molecule, int nitrogen) =>
+        molecule.Elements[nitrogen] == AtomicNumber.Nitrogen
+        && molecule.Partners[nitrogen] < 0
+        && molecule.Adjacency[nitrogen].Distinct().Count() == 3;
 }

@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
@@ -53,15 +51,10 @@ public static partial class TorsionStrainCalculator
         foreach (var (carbon, nitrogen, onCarbon, across) in bond.BothWays)
         {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || onCarbon is not [var left, var right]
-                || kinds[left] != EndKind.Alkyl
-                || kinds[right] != EndKind.Alkyl
+                BranchedCarbonEnds(molecule, carbon, onCarbon) is not (var left, var right)
                 || !adjacency[left].Contains(right)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || !IsThreeNeighbourSingleBondedNitrogen(molecule, nitrogen)
                 || shapes[nitrogen] == TorsionShape.Tetrahedral
-                || partners[nitrogen] >= 0
-                || adjacency[nitrogen].Distinct().Count() != 3
                 || across is not [var one, var other]
                 || PyridoneRing(molecule, one, other, nitrogen) is not { } ring
                 || !ring.Any(atom => IsRingCarbonylCarbon(molecule, atom))
