@@ -15,6 +15,30 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
+        return AmidineNitrogenChainStraight(
+            read,
+            (_, nitrogen, imine, around) =>
+                elements[imine] == AtomicNumber.Nitrogen
+                && graph.Around(imine) is { Count: 2 } imineAround
+                && imineAround.Any(atom => elements[atom] == AtomicNumber.Hydrogen)
+                && around.Any(atom => atom != nitrogen && atom != imine && elements[atom] == AtomicNumber.Carbon)
+        );
+    }
+
+    /// <summary>
+    /// The formula read straight for a carbon with single bonds only whose one heavy neighbour beyond is such a carbon,
+    /// against a nitrogen with three neighbours and single bonds only whose one heavy neighbour beyond is a carbon with
+    /// three neighbours and one plain double bond, to an atom that <paramref name="takes" /> takes with the carbon, the
+    /// nitrogen and the carbon's neighbours: the dihedral θ from the chain's carbon to that carbon, the guanidine's
+    /// 0.281 cos θ + 0.164 cos 2θ + 0.238 cos 3θ, read from its least to its most over a turn. Null for any other bond.
+    /// </summary>
+    private static double? AmidineNitrogenChainStraight(
+        StraightBond read,
+        Func<int, int, int, IReadOnlyCollection<int>, bool> takes
+    )
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
         foreach (var (methylene, nitrogen, onMethylene, onNitrogen) in read.BothWays)
         {
             if (
@@ -30,15 +54,11 @@ public sealed partial class TorsionStrainTests
                 continue;
             var around = graph.Around(centre);
             var doubles = graph.BondsOf(centre).Where(StraightGraph.PlainDouble).ToList();
-            if (around.Count != 3 || doubles.Count != 1)
-                continue;
-            var imine = doubles[0].GetOtherAtom(centre);
-            var imineAround = graph.Around(imine);
             if (
-                elements[imine] != AtomicNumber.Nitrogen
-                || imineAround.Count != 2
-                || !imineAround.Any(atom => elements[atom] == AtomicNumber.Hydrogen)
-                || !around.Any(atom => atom != nitrogen && atom != imine && elements[atom] == AtomicNumber.Carbon)
+                around.Count != 3
+                || doubles.Count != 1
+                || doubles[0].Contains(nitrogen)
+                || !takes(centre, nitrogen, doubles[0].GetOtherAtom(centre), around)
             )
                 continue;
             return StraightShareOverTurn(

@@ -19,35 +19,20 @@ public sealed partial class TorsionStrainTests
         var elements = graph.Elements;
         List<int> HeavyAround(int atom, int from) =>
             [.. graph.Around(atom).Where(other => other != from && elements[other] != AtomicNumber.Hydrogen)];
-        foreach (var (methylene, nitrogen, onMethylene, onNitrogen) in read.BothWays)
-        {
-            if (
-                !graph.Alkyl(methylene)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Around(nitrogen).Count != 3
-                || graph.Unsaturated(nitrogen)
-                || onMethylene is not [var chain]
-                || !graph.Alkyl(chain)
-                || onNitrogen is not [var centre]
-                || elements[centre] != AtomicNumber.Carbon
-            )
-                continue;
-            var around = graph.Around(centre);
-            var doubles = graph.BondsOf(centre).Where(StraightGraph.PlainDouble).ToList();
-            if (around.Count != 3 || doubles.Count != 1 || doubles[0].Contains(nitrogen))
-                continue;
-            var acceptor = doubles[0].GetOtherAtom(centre);
-            if (
-                !around.Any(atom =>
-                    atom != nitrogen
-                    && atom != acceptor
-                    && elements[atom] == AtomicNumber.Nitrogen
-                    && !graph.Unsaturated(atom)
-                ) || HeavyAround(acceptor, centre) is not [var next]
-            )
-                continue;
-            var pushPull =
-                elements[acceptor] == AtomicNumber.Nitrogen
+        return AmidineNitrogenChainStraight(
+            read,
+            (centre, nitrogen, acceptor, around) =>
+            {
+                if (
+                    !around.Any(atom =>
+                        atom != nitrogen
+                        && atom != acceptor
+                        && elements[atom] == AtomicNumber.Nitrogen
+                        && !graph.Unsaturated(atom)
+                    ) || HeavyAround(acceptor, centre) is not [var next]
+                )
+                    return false;
+                return elements[acceptor] == AtomicNumber.Nitrogen
                     ? graph.Around(acceptor).Count == 2
                         && elements[next] == AtomicNumber.Carbon
                         && graph
@@ -62,15 +47,8 @@ public sealed partial class TorsionStrainTests
                         && HeavyAround(next, acceptor) is [var first, var second]
                         && elements[first] == AtomicNumber.Oxygen
                         && elements[second] == AtomicNumber.Oxygen;
-            if (!pushPull)
-                continue;
-            return StraightShareOverTurn(
-                angle => 0.281 * Math.Cos(angle) + 0.164 * Math.Cos(2 * angle) + 0.238 * Math.Cos(3 * angle),
-                StraightDihedral(graph, chain, methylene, nitrogen, centre)
-            );
-        }
-
-        return null;
+            }
+        );
     }
 
     /// <summary>
