@@ -19,19 +19,19 @@ public static partial class TorsionStrainCalculator
     /// The parts a of cos θ and b of cos 3θ against cos 2θ's unit part, from the ether's oxygen to the ring nitrogen,
     /// beside the ring's sulfur and beside its oxygen. Shaped on the relaxed scans about the CH2–C bonds of
     /// 2-(methoxymethyl)thiazole and 2-(methoxymethyl)-1,3,4-thiadiazole, and of 2-(methoxymethyl)oxazole and
-    /// 2-(methoxymethyl)-1,3,4-oxadiazole, each point minimised with the bond held.
+    /// 2-(methoxymethyl)-1,3,4-oxadiazole, each point minimised with the bond held from the record's own and 48 embedded
+    /// starts, the neighbouring points' minima swept both ways.
     /// </summary>
     private static readonly (double Onefold, double Threefold) AzolylMethylEtherBesideSulfur = (0.75, -0.35);
 
-    private static readonly (double Onefold, double Threefold) AzolylMethylEtherBesideOxygen = (0.45, -0.2);
+    private static readonly (double Onefold, double Threefold) AzolylMethylEtherBesideOxygen = (0.5, -0.3);
 
     /// <summary>
     /// The same from the amine's nitrogen, shaped on N,N-dimethyl-1-(thiazol-2-yl)methanamine's and
     /// 1-methyl-4-(thiazol-2-ylmethyl)piperazine's, and N,N-dimethyl-1-(oxazol-2-yl)methanamine's and
-    /// N,N-dimethyl-1-(5-methyl-1,3,4-oxadiazol-2-yl)methanamine's relaxed scans. The amines' scans differ more among
-    /// themselves than the ethers' do: a ring amine's may read lower syn to the heteroatom than a dimethylamine's.
+    /// N,N-dimethyl-1-(5-methyl-1,3,4-oxadiazol-2-yl)methanamine's relaxed scans.
     /// </summary>
-    private static readonly (double Onefold, double Threefold) AzolylMethylAmineBesideSulfur = (0.3, -0.35);
+    private static readonly (double Onefold, double Threefold) AzolylMethylAmineBesideSulfur = (0.05, -0.45);
 
     private static readonly (double Onefold, double Threefold) AzolylMethylAmineBesideOxygen = (-0.1, -0.25);
 
@@ -40,7 +40,7 @@ public static partial class TorsionStrainCalculator
     /// 2-(methylthiomethyl)-1,3,4-thiadiazole's, and 2-(methylthiomethyl)oxazole's and
     /// 2-methyl-5-(methylthiomethyl)-1,3,4-oxadiazole's relaxed scans.
     /// </summary>
-    private static readonly (double Onefold, double Threefold) AzolylMethylSulfideBesideSulfur = (-0.15, -0.3);
+    private static readonly (double Onefold, double Threefold) AzolylMethylSulfideBesideSulfur = (-0.15, -0.35);
 
     private static readonly (double Onefold, double Threefold) AzolylMethylSulfideBesideOxygen = (0, -0.25);
 

@@ -10,8 +10,8 @@ public sealed partial class TorsionStrainTests
     /// hydrogen and single bonds to it and two other such carbons, and an aromatic carbon whose two ring neighbours, a
     /// nitrogen with two neighbours and an oxygen or a sulfur with two, close a ring of five with it, found by search:
     /// from the group to the ring nitrogen, a cos θ + cos 2θ + b cos 3θ + 0.1 cos 4θ, read from 0 at its least over a
-    /// turn to 1 at its most, where a and b are 0.75 and −0.35 for an ether beside the ring's sulfur, 0.45 and −0.2
-    /// beside its oxygen; 0.3 and −0.35 for an amine beside a sulfur, −0.1 and −0.25 beside an oxygen; −0.15 and −0.3
+    /// turn to 1 at its most, where a and b are 0.75 and −0.35 for an ether beside the ring's sulfur, 0.5 and −0.3
+    /// beside its oxygen; 0.05 and −0.45 for an amine beside a sulfur, −0.1 and −0.25 beside an oxygen; −0.15 and −0.35
     /// for a thioether beside a sulfur, 0 and −0.25 beside an oxygen. Null for any other bond.
     /// </summary>
     internal static double? AzolylMethylGroupStraight(StraightBond read)
@@ -21,14 +21,7 @@ public sealed partial class TorsionStrainTests
         foreach (var (c, ring, atC, beside) in read.BothWays)
         {
             if (
-                !graph.Alkyl(c)
-                || atC is not [var group]
-                || !(
-                    (elements[group] == AtomicNumber.Oxygen || elements[group] == AtomicNumber.Sulfur)
-                        && graph.Around(group).Count == 2
-                    || elements[group] == AtomicNumber.Nitrogen && graph.Around(group).Count == 3
-                )
-                || !graph.Around(group).All(other => other == c || graph.Alkyl(other))
+                StraightHeteroarylMethylGroup(graph, c, atC) is not { } group
                 || !graph.ArylCarbon(ring)
                 || beside.Count != 2
             )
@@ -47,9 +40,9 @@ public sealed partial class TorsionStrainTests
                 continue;
             var sulfur = elements[hetero] == AtomicNumber.Sulfur;
             (double A, double B) side =
-                elements[group] == AtomicNumber.Oxygen ? (sulfur ? (0.75, -0.35) : (0.45, -0.2))
-                : elements[group] == AtomicNumber.Nitrogen ? (sulfur ? (0.3, -0.35) : (-0.1, -0.25))
-                : sulfur ? (-0.15, -0.3)
+                elements[group] == AtomicNumber.Oxygen ? (sulfur ? (0.75, -0.35) : (0.5, -0.3))
+                : elements[group] == AtomicNumber.Nitrogen ? (sulfur ? (0.05, -0.45) : (-0.1, -0.25))
+                : sulfur ? (-0.15, -0.35)
                 : (0, -0.25);
             return FiveRingMethylGroupStraight(graph, group, c, ring, [nitrogen, hetero], side, (0, 0), 0.1);
         }
@@ -89,12 +82,12 @@ public sealed partial class TorsionStrainTests
             {
                 "N,N-dimethyl-1-(thiazol-2-yl)methanamine",
                 [1, 3, 4, 5],
-                [1.69, 1.81, 0.90, 0.03, 0.00, 1.69, 4.09, 1.69, 0.00, 0.03, 0.90, 1.81]
+                [1.69, 1.52, 0.90, 0.03, 0.00, 1.69, 4.09, 1.69, 0.00, 0.03, 0.90, 1.52]
             },
             {
                 "1-methyl-4-(thiazol-2-ylmethyl)piperazine",
                 [4, 7, 8, 9],
-                [3.13, 2.63, 1.54, 0.36, 0.00, 0.64, 2.18, 0.64, 0.00, 0.36, 1.54, 2.63]
+                [3.63, 2.74, 2.12, 0.00, 0.10, 1.69, 4.05, 1.69, 0.10, 0.00, 2.12, 2.74]
             },
             {
                 "N,N-dimethyl-1-(oxazol-2-yl)methanamine",
@@ -109,7 +102,7 @@ public sealed partial class TorsionStrainTests
             {
                 "2-(methylthiomethyl)thiazole",
                 [1, 2, 3, 4],
-                [3.14, 2.72, 1.54, 0.00, 1.08, 3.34, 5.62, 3.34, 1.08, 0.00, 1.54, 2.72]
+                [3.14, 2.72, 1.54, 0.00, 0.89, 3.34, 5.62, 3.34, 0.89, 0.00, 1.54, 2.72]
             },
             {
                 "2-(methylthiomethyl)-1,3,4-thiadiazole",
@@ -135,7 +128,7 @@ public sealed partial class TorsionStrainTests
     /// 1,3,4-thiadiazole and 1,3,4-oxadiazole, with morpholine and pyrrolidine among the amines and an ethyl among the
     /// ethers and sulfides. MMFF94 gives these bonds no torsion terms, and a rigid turn drives the group's substituents
     /// into the ring's heteroatom (the whole field up to 110 kcal/mol here); so each is held against its relaxed scan,
-    /// twelve embedded starts beside the record's own, the neighbouring points' minima swept both ways, the lower of
+    /// 48 embedded starts beside the record's own, the neighbouring points' minima swept both ways, the lower of
     /// each angle and its mirror taken.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AzolylMethylGroupScans =>
@@ -147,7 +140,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [3.60, 3.00, 1.76, 0.44, 0.00, 1.22, 2.52, 1.54, 0.22, 0.56, 1.92, 3.15],
-                [2.72, 2.39, 1.48, 0.00, 0.05, 1.44, 2.17, 1.44, 0.05, 0.00, 1.48, 2.39]
+                [2.93, 2.39, 1.48, 0.00, 0.05, 1.44, 2.17, 1.44, 0.05, 0.00, 1.48, 2.39]
             },
             {
                 "2-(ethoxymethyl)-4-methylthiazole",
@@ -179,30 +172,30 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [2.22, 1.91, 0.95, 0.00, 0.00, 0.82, 1.93, 3.01, 1.97, 1.17, 1.75, 2.21],
-                [2.32, 2.08, 1.12, 0.07, 0.00, 0.81, 1.43, 0.81, 0.00, 0.07, 1.12, 2.08]
+                [2.39, 2.08, 1.12, 0.07, 0.00, 0.81, 1.43, 0.81, 0.00, 0.07, 1.12, 2.08]
             },
             {
                 "4-(thiazol-2-ylmethyl)morpholine",
                 "azolyl methyl group",
                 [5, 6, 7, 8],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
-                [7.89, 7.10, 1.03, 1.11, 27.32, 109.92, 104.12, 101.85, 19.63, 0.00, 0.45, 6.36],
-                [2.89, 2.78, 1.91, 0.00, 0.21, 1.89, 4.23, 1.89, 0.21, 0.00, 1.91, 2.78]
+                [7.89, 7.10, 1.03, 1.11, 27.32, 109.94, 104.12, 101.86, 19.64, 0.00, 0.44, 6.35],
+                [2.89, 2.78, 1.91, 0.00, 0.13, 1.86, 4.23, 1.86, 0.13, 0.00, 1.91, 2.78]
             },
             {
                 "4-(benzothiazol-2-ylmethyl)morpholine",
                 "azolyl methyl group",
                 [5, 6, 7, 8],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
-                [4.97, 3.80, 3.18, 4.90, 20.13, 36.66, 16.53, 3.76, 0.21, 0.00, 3.00, 6.28],
-                [3.69, 3.59, 2.36, 0.00, 0.12, 2.81, 4.45, 2.81, 0.12, 0.00, 2.36, 3.59]
+                [4.97, 3.80, 3.18, 4.91, 20.14, 36.67, 16.53, 3.76, 0.21, 0.00, 3.00, 6.28],
+                [2.92, 2.67, 2.00, 0.00, 0.21, 1.90, 4.31, 1.90, 0.21, 0.00, 2.00, 2.67]
             },
             {
                 "N,N-dimethyl-1-(1,3,4-thiadiazol-2-yl)methanamine",
                 "azolyl methyl group",
                 [1, 3, 4, 5],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
-                [5.04, 3.90, 3.15, 4.17, 15.67, 28.61, 13.36, 2.77, 0.00, 0.28, 3.06, 5.98],
+                [5.04, 3.90, 3.15, 4.18, 15.68, 28.63, 13.37, 2.77, 0.00, 0.28, 3.06, 5.98],
                 [2.61, 2.41, 1.77, 0.32, 0.00, 1.45, 3.70, 1.45, 0.00, 0.32, 1.77, 2.41]
             },
             {
@@ -219,39 +212,39 @@ public sealed partial class TorsionStrainTests
                 [3, 5, 6, 7],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [2.89, 2.68, 0.95, 0.00, 0.38, 1.69, 4.38, 6.17, 2.52, 0.97, 1.64, 2.36],
-                [2.44, 2.16, 0.91, 0.00, 0.38, 1.67, 2.52, 1.67, 0.38, 0.00, 0.91, 2.16]
+                [1.80, 1.67, 0.91, 0.00, 0.35, 1.54, 2.52, 1.54, 0.35, 0.00, 0.91, 1.67]
             },
             {
                 "N,N-dimethyl-1-(1,3,4-oxadiazol-2-yl)methanamine",
                 "azolyl methyl group",
                 [1, 3, 4, 5],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
-                [2.97, 3.13, 1.51, 0.05, 0.00, 1.04, 3.55, 5.91, 2.65, 1.10, 1.76, 2.43],
-                [2.10, 1.94, 0.79, 0.07, 0.00, 1.05, 3.56, 1.05, 0.00, 0.07, 0.79, 1.94]
+                [2.97, 3.13, 1.51, 0.05, 0.00, 1.04, 3.55, 5.92, 2.65, 1.10, 1.76, 2.42],
+                [1.55, 1.52, 0.79, 0.07, 0.00, 1.05, 2.94, 1.05, 0.00, 0.07, 0.79, 1.52]
             },
             {
                 "2-(methylthiomethyl)benzothiazole",
                 "azolyl methyl group",
                 [1, 2, 3, 4],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
-                [4.32, 4.96, 2.10, 0.00, 1.09, 6.05, 18.78, 37.70, 20.10, 4.40, 2.66, 3.38],
-                [3.15, 2.77, 1.59, 0.00, 1.09, 3.38, 5.70, 3.38, 1.09, 0.00, 1.59, 2.77]
+                [4.32, 4.95, 2.10, 0.00, 1.09, 6.05, 18.78, 37.70, 20.10, 4.39, 2.65, 3.38],
+                [3.15, 2.77, 1.59, 0.00, 0.83, 3.38, 5.70, 3.38, 0.83, 0.00, 1.59, 2.77]
             },
             {
                 "2-(ethylthiomethyl)benzothiazole",
                 "azolyl methyl group",
                 [2, 3, 4, 5],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
-                [3.95, 5.54, 2.60, 0.00, 0.97, 6.42, 23.07, 48.96, 22.94, 4.23, 1.97, 2.60],
-                [2.92, 2.47, 2.03, 0.00, 0.50, 3.12, 5.48, 3.12, 0.50, 0.00, 2.03, 2.47]
+                [3.95, 5.54, 2.60, 0.00, 0.97, 6.42, 23.07, 48.95, 22.94, 4.23, 1.97, 2.60],
+                [3.14, 2.69, 2.24, 0.00, 0.72, 3.35, 5.71, 3.35, 0.72, 0.00, 2.24, 2.69]
             },
             {
                 "2-(methylthiomethyl)benzoxazole",
                 "azolyl methyl group",
                 [1, 2, 3, 4],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
-                [3.02, 2.34, 1.54, 1.13, 4.33, 8.91, 5.73, 2.64, 0.67, 0.00, 1.29, 3.26],
-                [2.41, 1.92, 0.99, 0.00, 0.67, 2.08, 3.33, 2.08, 0.67, 0.00, 0.99, 1.92]
+                [3.02, 2.34, 1.54, 1.13, 4.33, 8.91, 5.74, 2.64, 0.67, 0.00, 1.29, 3.26],
+                [2.29, 1.92, 0.99, 0.00, 0.67, 2.08, 3.33, 2.08, 0.67, 0.00, 0.99, 1.92]
             },
         };
 }
