@@ -4079,6 +4079,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethylGroup;
                 continue;
             }
+            if (AzolylMethylGroupStraight(straight) is { } azolylMethylGroup)
+            {
+                total += azolylMethylGroup;
+                continue;
+            }
             if (HeteroarylAminomethylStraight(straight) is { } heteroarylAminomethyl)
             {
                 total += heteroarylAminomethyl;
