@@ -945,6 +945,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (QuaternaryCarboxylateBond(molecule, read) is { } quaternaryCarboxylate)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            quaternaryCarboxylate.Dihedral,
+                            quaternaryCarboxylate.Form
+                        )
+                );
+                continue;
+            }
+
             if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
             {
                 readings.Add(

@@ -1,0 +1,285 @@
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// Each kind's twofold and fourfold parts beside a carboxylate, in kcal/mol, a methyl's none: a CH2 whose other
+    /// heavy neighbour is a carbon with single bonds only, an aryl ring's carbon, a carbon of a ring of three, four
+    /// or six with the carbon, of a ring of five.
+    /// </summary>
+    private static readonly Dictionary<string, (double Twofold, double Fourfold)> CarboxylateParts = new()
+    {
+        ["methyl"] = (0, 0),
+        ["chain"] = (0, 0.50),
+        ["aryl"] = (1.97, 0.55),
+        ["ring"] = (-1.40, 0),
+        ["five-ring"] = (-0.25, 0),
+    };
+
+    /// <summary>
+    /// The formula read straight for a carbon with single bonds only whose three heavy neighbours beyond the bond are
+    /// carbons, against a carbon whose other two neighbours are oxygens bonded to nothing else: where two of the
+    /// carbons are methyls, or are joined by a way of one to four bonds that does not pass through the carbon, and the
+    /// third is a methyl, a CH2 whose other heavy neighbour is a carbon with single bonds only, or an aryl ring's
+    /// carbon, not of the two's kind and on no such way to them, from the third to either oxygen a cos 2θ + b cos 4θ
+    /// with a and b its kind's parts less the two's, read from the least to the most of a u + b (2u² − 1) over u from
+    /// −1 to 1, sampled, from the polynomials of the dihedral's cosine. Null for any other bond.
+    /// </summary>
+    internal static double? QuaternaryCarboxylateStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        foreach (var (carbon, end, onCarbon, across) in read.BothWays)
+        {
+            if (
+                !graph.Alkyl(carbon)
+                || elements[end] != AtomicNumber.Carbon
+                || onCarbon is not [var first, var second, var third]
+                || across.Count != 2
+                || !across.All(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1)
+            )
+                continue;
+
+            int Way(int from, int to)
+            {
+                var steps = new Dictionary<int, int> { [from] = 0 };
+                var open = new Queue<int>([from]);
+                while (open.TryDequeue(out var atom))
+                    foreach (var next in graph.Around(atom).Where(next => next != carbon))
+                        if (steps.TryAdd(next, steps[atom] + 1))
+                            open.Enqueue(next);
+                return steps.GetValueOrDefault(to, -1);
+            }
+            string? Open(int atom)
+            {
+                var heavy = graph.Around(atom).Where(next => next != carbon && elements[next] != AtomicNumber.Hydrogen);
+                var hydrogens = graph.Around(atom).Count(next => elements[next] == AtomicNumber.Hydrogen);
+                return graph.ArylCarbon(atom) ? "aryl"
+                    : !graph.Alkyl(atom) ? null
+                    : hydrogens == 3 && !heavy.Any() ? "methyl"
+                    : hydrogens == 2 && heavy.ToList() is [var next] && graph.Alkyl(next) ? "chain"
+                    : null;
+            }
+
+            foreach (
+                var (odd, one, other) in new[]
+                {
+                    (first, second, third),
+                    (second, first, third),
+                    (third, first, second),
+                }
+            )
+            {
+                var pair =
+                    graph.Alkyl(one) && graph.Alkyl(other) && Way(one, other) is var length && length is >= 1 and <= 4
+                        ? length == 3
+                            ? "five-ring"
+                            : "ring"
+                        : Open(one) == "methyl" && Open(other) == "methyl"
+                            ? "methyl"
+                            : null;
+                if (pair is null || Open(odd) is not { } kind || kind == pair || Way(odd, one) >= 0)
+                    continue;
+
+                var (a, b) = (
+                    CarboxylateParts[kind].Twofold - CarboxylateParts[pair].Twofold,
+                    CarboxylateParts[kind].Fourfold - CarboxylateParts[pair].Fourfold
+                );
+                var samples = Enumerable
+                    .Range(0, 20001)
+                    .Select(n => -1 + n / 10000.0)
+                    .Select(u => a * u + b * (2 * u * u - 1))
+                    .ToList();
+                var (least, most) = (samples.Min(), samples.Max());
+                var cos = NormalsCosine(graph, odd, carbon, end, across[0]);
+                var cos2 = 2 * cos * cos - 1;
+                var value = a * cos2 + b * (2 * cos2 * cos2 - 1);
+                return Math.Clamp((value - least) / (most - least), 0, 1);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A crowded carbon against a carboxylate, turned: the calculator's reading is the formula read straight at every
+    /// turn, and the same whichever of the two oxygens the file draws with the double bond.
+    /// </summary>
+    [Theory]
+    [InlineData("1-methylcyclobutanecarboxylate", new[] { 0, 1, 5, 6 })]
+    [InlineData("2,2-dimethylpentanoate", new[] { 2, 3, 6, 7 })]
+    [InlineData("1-ethylcyclohexanecarboxylate", new[] { 1, 2, 8, 9 })]
+    [InlineData("1-phenylcyclohexanecarboxylate", new[] { 9, 3, 1, 0 })]
+    public void A_crowded_carbon_against_a_carboxylate_reads_as_the_formula_read_straight_from_either_oxygen(
+        string name,
+        int[] dihedral
+    )
+    {
+        var molecule = HeldOut.Single(scan => scan.Name == name).Molecule;
+        var carboxylate = dihedral[2];
+        foreach (var degrees in new[] { 0f, 40, 95, 150, 230, 310 })
+        {
+            var (coordinates, bonds, elements) = Turned(molecule, dihedral, degrees);
+            var total = Strain(coordinates, elements, bonds).Total;
+            Assert.Equal(Independent(coordinates, elements, bonds), total, 1e-4);
+
+            // The other oxygen drawn with the double bond and the charge.
+            var swapped = bonds
+                .Select(bond =>
+                    bond.Contains(carboxylate) && elements[bond.GetOtherAtom(carboxylate)] == AtomicNumber.Oxygen
+                        ? bond with
+                        {
+                            Type = bond.Type == BondType.Double ? BondType.Single : BondType.Double,
+                        }
+                        : bond
+                )
+                .ToList();
+            Assert.Equal(total, Strain(coordinates, elements, swapped).Total, 1e-4);
+        }
+    }
+
+    /// <summary>
+    /// The bonds that the parts were shaped on, the C–COO⁻ bonds of 1-methylcyclohexanecarboxylate,
+    /// 1-methylcyclopentanecarboxylate, 2,2-dimethylbutanoate and 2-methyl-2-phenylpropanoate, against relaxed scans
+    /// made as the held-out ones below. Their other bonds are left out: 2,2-dimethylbutanoate's CH2–C (r 0.810
+    /// beside its torsion terms) and 2-methyl-2-phenylpropanoate's aryl–C (−0.003) read short today, and are not this
+    /// form's.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> QuaternaryCarboxylateFittedScans =>
+        new()
+        {
+            {
+                "1-methylcyclohexanecarboxylate",
+                [0, 1, 7, 8],
+                [2.72, 2.16, 0.68, 0.00, 0.68, 2.16, 2.72, 2.16, 0.68, 0.00, 0.68, 2.16]
+            },
+            {
+                "1-methylcyclopentanecarboxylate",
+                [0, 1, 6, 7],
+                [0.47, 0.39, 0.10, 0.00, 0.10, 0.39, 0.47, 0.39, 0.10, 0.00, 0.10, 0.39]
+            },
+            {
+                "2,2-dimethylbutanoate",
+                [1, 2, 5, 6],
+                [0.85, 0.00, 0.11, 0.78, 0.11, 0.00, 0.85, 0.00, 0.11, 0.78, 0.11, 0.00]
+            },
+            {
+                "2-methyl-2-phenylpropanoate",
+                [6, 1, 3, 4],
+                [4.16, 2.14, 0.38, 0.00, 0.38, 2.14, 4.16, 2.14, 0.38, 0.00, 0.38, 2.14]
+            },
+        };
+
+    /// <summary>
+    /// The held-out bonds from a crowded carbon to a carboxylate's carbon: 1-methylcyclobutane- and
+    /// 1-methylcyclopropanecarboxylate, 3-methyloxetane-3-carboxylate, 2,2-dimethylpentanoate,
+    /// 1-ethylcyclohexanecarboxylate, the 4-chloro- and 4-methoxyphenyl 2-methylpropanoates and
+    /// 1-phenylcyclohexanecarboxylate. The torsion terms about these bonds span nothing on the small rings and under
+    /// 0.5 kcal/mol on the chains; a rigid turn's whole field is ruled by the chain's far end meeting the oxygens.
+    /// So these are held against relaxed scans (RDKit's MMFF94, each 30° point minimised with the dihedral held by a
+    /// torsion constraint, from the build and eight embedded conformers, then swept both ways from each point's
+    /// minimum to its neighbours until nothing falls, each point the lower of the angle and its mirror, the molecules
+    /// being their own mirror images, and the lower of the angle and the angle half a turn on, the two oxygens being
+    /// equal): a ring's odd substituent and an aryl ring rest perpendicular to the carboxylate's plane, 2.2 to 6.1
+    /// kcal/mol below it, and a chain's CH2 between two methyls rests 30° off the plane, 0.8 below its top in the
+    /// plane and perpendicular. Before, the tertiary alkyl term and the three- and four-rings' carbonyl forms, which
+    /// tell the two oxygens apart, read r −0.75 to 0.00 against them. 1-methylcycloheptanecarboxylate's seven-ring
+    /// puts a fourfold part beside the twofold one and is not taken.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> QuaternaryCarboxylateScans =>
+        new()
+        {
+            {
+                "1-methylcyclobutanecarboxylate",
+                "quaternary carboxylate",
+                [0, 1, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.06, 2.76, 1.19, 0.04, 1.13, 2.73, 3.06, 2.82, 1.18, 0.00, 1.12, 2.80],
+                [2.76, 2.16, 1.02, 0.00, 1.02, 2.16, 2.76, 2.16, 1.02, 0.00, 1.02, 2.16]
+            },
+            {
+                "1-methylcyclopropanecarboxylate",
+                "quaternary carboxylate",
+                [0, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.77, 2.42, 0.93, 0.01, 0.90, 2.40, 2.77, 2.43, 0.92, 0.00, 0.89, 2.41],
+                [2.40, 1.93, 0.78, 0.00, 0.78, 1.93, 2.40, 1.93, 0.78, 0.00, 0.78, 1.93]
+            },
+            {
+                "3-methyloxetane-3-carboxylate",
+                "quaternary carboxylate",
+                [0, 1, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.30, 3.74, 1.56, 0.06, 1.47, 3.69, 4.29, 3.80, 1.54, 0.00, 1.45, 3.75],
+                [3.74, 3.08, 1.13, 0.00, 1.13, 3.08, 3.74, 3.08, 1.13, 0.00, 1.13, 3.08]
+            },
+            {
+                "2,2-dimethylpentanoate",
+                "quaternary carboxylate",
+                [2, 3, 6, 7],
+                [0.08, 0.00, 0.12, 0.33, 0.41, 0.29, 0.08, 0.00, 0.12, 0.33, 0.41, 0.29],
+                [2.76, 0.03, 0.40, 2.64, 6.48, 8.28, 2.78, 0.00, 0.43, 2.75, 6.43, 8.12],
+                [0.86, 0.00, 0.13, 0.81, 0.13, 0.00, 0.86, 0.00, 0.13, 0.81, 0.13, 0.00]
+            },
+            {
+                "1-ethylcyclohexanecarboxylate",
+                "quaternary carboxylate",
+                [1, 2, 8, 9],
+                [0.26, 0.09, 0.00, 0.07, 0.24, 0.33, 0.26, 0.09, 0.00, 0.07, 0.24, 0.33],
+                [9.18, 3.48, 0.03, 0.36, 7.19, 16.22, 9.38, 3.57, 0.00, 0.36, 7.37, 16.22],
+                [3.13, 1.45, 0.00, 0.23, 0.00, 1.45, 3.13, 1.45, 0.00, 0.23, 0.00, 1.45]
+            },
+            {
+                "2-(4-chlorophenyl)-2-methylpropanoate",
+                "quaternary carboxylate",
+                [4, 7, 10, 11],
+                [1.02, 0.70, 0.19, 0.00, 0.32, 0.83, 1.02, 0.70, 0.19, 0.00, 0.32, 0.83],
+                [7.93, 11.08, 4.96, 0.00, 0.47, 3.25, 7.77, 10.82, 4.86, 0.02, 0.45, 3.27],
+                [3.92, 1.97, 0.29, 0.00, 0.29, 1.97, 3.92, 1.97, 0.29, 0.00, 0.29, 1.97]
+            },
+            {
+                "2-(4-methoxyphenyl)-2-methylpropanoate",
+                "quaternary carboxylate",
+                [5, 8, 11, 12],
+                [1.03, 0.84, 0.32, 0.00, 0.19, 0.71, 1.03, 0.84, 0.32, 0.00, 0.19, 0.71],
+                [8.57, 3.51, 0.59, 0.03, 5.08, 11.80, 8.33, 3.45, 0.60, 0.00, 5.16, 12.12],
+                [4.08, 2.07, 0.37, 0.00, 0.37, 2.07, 4.08, 2.07, 0.37, 0.00, 0.37, 2.07]
+            },
+            {
+                "1-phenylcyclohexanecarboxylate",
+                "quaternary carboxylate",
+                [9, 3, 1, 0],
+                [1.25, 0.87, 0.25, 0.00, 0.38, 1.00, 1.25, 0.87, 0.25, 0.00, 0.38, 1.00],
+                [12.98, 14.17, 5.24, 0.00, 2.44, 8.40, 12.93, 14.23, 5.32, 0.03, 2.40, 8.43],
+                [6.13, 4.35, 1.44, 0.00, 1.44, 4.35, 6.13, 4.35, 1.44, 0.00, 1.44, 4.35]
+            },
+        };
+
+    /// <summary>
+    /// The other bonds of the held-out molecules above, each against the reference its class takes. Left out, as
+    /// short today and not this form's: the C–CH2 bonds of 2,2-dimethylpentanoate (r 0.812 beside its torsion terms)
+    /// and 1-ethylcyclohexanecarboxylate (0.815), and the aryl–C bonds of the three aryl molecules (−0.005 to
+    /// −0.003).
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> QuaternaryCarboxylateOtherScans =>
+        new()
+        {
+            {
+                "2,2-dimethylpentanoate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.87, 0.75, 0.00, 1.77, 3.10, 1.56, 0.17, 1.63, 3.08, 1.68, 0.01, 0.84],
+                [97.88, 50.68, 63.70, 4.81, 3.95, 2.57, 0.00, 1.63, 4.12, 6.03, 10.01, 19.76]
+            },
+            {
+                "2-(4-methoxyphenyl)-2-methylpropanoate",
+                "aryl ether aryl–O",
+                [3, 2, 1, 0],
+                [0.00, 2.22, 6.60, 8.76, 6.55, 2.17, 0.00, 2.22, 6.60, 8.76, 6.55, 2.17],
+                [0.00, 1.51, 3.67, 5.51, 6.48, 10.90, 12.09, 12.10, 5.96, 4.70, 2.84, 0.75]
+            },
+        };
+}
