@@ -4,7 +4,7 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// A tetrahedral carbon with three carbons against a carboxylate's carbon, where two of the carbons are alike and the
-/// third is not: a 1-methyl-, 1-ethyl- or 1-aryl-cycloalkanecarboxylate's ring of three to six, a
+/// third is not: a 1-methyl-, 1-ethyl-, 1-isopropyl- or 1-aryl-cycloalkanecarboxylate's ring of three to six, a
 /// 2,2-dimethylalkanoate's or a 2-aryl-2-methylpropanoate's. The carboxylate's two oxygens are equal, so the bond's
 /// form repeats every half turn and keeps only its even parts: each substituent adds a twofold and a fourfold part at
 /// its dihedral to either oxygen. Two alike substituents a third of a turn either side of the odd one take those parts
@@ -32,13 +32,18 @@ public static partial class TorsionStrainCalculator
 
         /// <summary>A carbon of a ring of five with the carbon, which puckers otherwise.</summary>
         FiveRingCarbon,
+
+        /// <summary>A tetrahedral CH with two tetrahedral carbons beyond, an isopropyl's, read beside a ring only.</summary>
+        Branched,
     }
 
     /// <summary>
     /// Each kind's twofold and fourfold parts in kcal/mol, beside a methyl's none: a chain's CH2 0.50 cos 4θ, shaped
     /// on a relaxed MMFF94 scan of 2,2-dimethylbutanoate's C–COO⁻ bond; an aryl carbon 1.97 cos 2θ + 0.55 cos 4θ,
     /// on 2-methyl-2-phenylpropanoate's; a six-ring's carbon −1.40 cos 2θ, on 1-methylcyclohexanecarboxylate's, the
-    /// three- and four-rings' taken alike; a five-ring's −0.25 cos 2θ, on 1-methylcyclopentanecarboxylate's.
+    /// three- and four-rings' taken alike; a five-ring's −0.25 cos 2θ, on 1-methylcyclopentanecarboxylate's; an
+    /// isopropyl's CH 0.76 cos 2θ + 0.18 cos 4θ, on 1-isopropylcyclohexanecarboxylate's. Between two methyls, as
+    /// 2,2,3-trimethylbutanoate's, the isopropyl's parts are not these, and the bond is not read so.
     /// </summary>
     private static readonly (double Twofold, double Fourfold)[] CarboxylateSubstituentParts =
     [
@@ -47,6 +52,7 @@ public static partial class TorsionStrainCalculator
         (1.97, 0.55),
         (-1.40, 0),
         (-0.25, 0),
+        (0.76, 0.18),
     ];
 
     /// <summary>
@@ -88,7 +94,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// A tetrahedral carbon whose heavy substituents beyond the bond are three carbons, two of them alike (two methyls,
-    /// or two carbons of one ring of three to six with it) and the third a methyl, a chain's CH2 or an aryl carbon
+    /// or two carbons of one ring of three to six with it) and the third a methyl, a chain's CH2, an aryl carbon or,
+    /// beside a ring, an isopropyl's CH
     /// that shares no ring with them and is not of their kind, against a carboxylate's carbon: the dihedral from the odd substituent to an oxygen,
     /// and its form; else null.
     /// </summary>
@@ -133,6 +140,7 @@ public static partial class TorsionStrainCalculator
                     oddKind is { } known
                     && pairKind is { } pair
                     && StepsAround(adjacency, rotor, odd, one) == -1
+                    && (known, pair) is not (CarboxylateSubstituent.Branched, CarboxylateSubstituent.Methyl)
                     && QuaternaryCarboxylateForms[(int)known, (int)pair] is { } form
                 )
                     return ((odd, rotor, carboxylate, oxygen), form);
@@ -144,7 +152,7 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// What a substituent of the carbon that shares no ring with it is: a methyl, a tetrahedral CH2 whose one heavy
-    /// atom beyond is a tetrahedral carbon, or an aryl ring's carbon; else null.
+    /// atom beyond is a tetrahedral carbon, a tetrahedral CH whose two are, or an aryl ring's carbon; else null.
     /// </summary>
     private static CarboxylateSubstituent? OpenSubstituentKind(PerceivedMolecule molecule, int rotor, int atom)
     {
@@ -161,6 +169,8 @@ public static partial class TorsionStrainCalculator
         {
             (3, []) => CarboxylateSubstituent.Methyl,
             (2, [var next]) when kinds[next] == EndKind.Alkyl => CarboxylateSubstituent.Chain,
+            (1, [var one, var other]) when kinds[one] == EndKind.Alkyl && kinds[other] == EndKind.Alkyl =>
+                CarboxylateSubstituent.Branched,
             _ => null,
         };
     }

@@ -8,7 +8,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// Each kind's twofold and fourfold parts beside a carboxylate, in kcal/mol, a methyl's none: a CH2 whose other
     /// heavy neighbour is a carbon with single bonds only, an aryl ring's carbon, a carbon of a ring of three, four
-    /// or six with the carbon, of a ring of five.
+    /// or six with the carbon, of a ring of five, and a CH whose other two heavy neighbours are carbons with single
+    /// bonds only.
     /// </summary>
     private static readonly Dictionary<string, (double Twofold, double Fourfold)> CarboxylateParts = new()
     {
@@ -17,14 +18,16 @@ public sealed partial class TorsionStrainTests
         ["aryl"] = (1.97, 0.55),
         ["ring"] = (-1.40, 0),
         ["five-ring"] = (-0.25, 0),
+        ["branched"] = (0.76, 0.18),
     };
 
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose three heavy neighbours beyond the bond are
     /// carbons, against a carbon whose other two neighbours are oxygens bonded to nothing else: where two of the
     /// carbons are methyls, or are joined by a way of one to four bonds that does not pass through the carbon, and the
-    /// third is a methyl, a CH2 whose other heavy neighbour is a carbon with single bonds only, or an aryl ring's
-    /// carbon, not of the two's kind and on no such way to them, from the third to either oxygen a cos 2θ + b cos 4θ
+    /// third is a methyl, a CH2 whose other heavy neighbour is a carbon with single bonds only, an aryl ring's
+    /// carbon or, where the two are a ring's, a CH whose other two are such carbons, not of the two's kind and on no
+    /// such way to them, from the third to either oxygen a cos 2θ + b cos 4θ
     /// with a and b its kind's parts less the two's, read from the least to the most of a u + b (2u² − 1) over u from
     /// −1 to 1, sampled, from the polynomials of the dihedral's cosine. Null for any other bond.
     /// </summary>
@@ -61,6 +64,8 @@ public sealed partial class TorsionStrainTests
                     : !graph.Alkyl(atom) ? null
                     : hydrogens == 3 && !heavy.Any() ? "methyl"
                     : hydrogens == 2 && heavy.ToList() is [var next] && graph.Alkyl(next) ? "chain"
+                    : hydrogens == 1 && heavy.ToList() is [var one, var other] && graph.Alkyl(one) && graph.Alkyl(other)
+                        ? "branched"
                     : null;
             }
 
@@ -81,7 +86,13 @@ public sealed partial class TorsionStrainTests
                         : Open(one) == "methyl" && Open(other) == "methyl"
                             ? "methyl"
                             : null;
-                if (pair is null || Open(odd) is not { } kind || kind == pair || Way(odd, one) >= 0)
+                if (
+                    pair is null
+                    || Open(odd) is not { } kind
+                    || kind == pair
+                    || (kind, pair) is ("branched", "methyl")
+                    || Way(odd, one) >= 0
+                )
                     continue;
 
                 var (a, b) = (
@@ -143,8 +154,9 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The bonds that the parts were shaped on, the C–COO⁻ bonds of 1-methylcyclohexanecarboxylate,
-    /// 1-methylcyclopentanecarboxylate, 2,2-dimethylbutanoate and 2-methyl-2-phenylpropanoate, against relaxed scans
-    /// made as the held-out ones below. Their other bonds are left out: 2,2-dimethylbutanoate's CH2–C (r 0.810
+    /// 1-methylcyclopentanecarboxylate, 2,2-dimethylbutanoate, 2-methyl-2-phenylpropanoate and
+    /// 1-isopropylcyclohexanecarboxylate, against relaxed scans made as the held-out ones below, and the last one's
+    /// CH–C bond against its torsion terms. Their other bonds are left out: 2,2-dimethylbutanoate's CH2–C (r 0.810
     /// beside its torsion terms) and 2-methyl-2-phenylpropanoate's aryl–C (−0.003) read short today, and are not this
     /// form's.
     /// </summary>
@@ -171,23 +183,39 @@ public sealed partial class TorsionStrainTests
                 [6, 1, 3, 4],
                 [4.16, 2.14, 0.38, 0.00, 0.38, 2.14, 4.16, 2.14, 0.38, 0.00, 0.38, 2.14]
             },
+            {
+                "1-isopropylcyclohexanecarboxylate",
+                [1, 3, 9, 10],
+                [4.33, 2.97, 0.81, 0.00, 0.81, 2.97, 4.33, 2.97, 0.81, 0.00, 0.81, 2.97]
+            },
+            {
+                "1-isopropylcyclohexanecarboxylate",
+                [4, 3, 1, 0],
+                [3.13, 2.39, 0.68, 0.87, 1.72, 1.05, 0.56, 2.08, 3.21, 1.63, 0.00, 1.25]
+            },
         };
 
     /// <summary>
     /// The held-out bonds from a crowded carbon to a carboxylate's carbon: 1-methylcyclobutane- and
     /// 1-methylcyclopropanecarboxylate, 3-methyloxetane-3-carboxylate, 2,2-dimethylpentanoate,
-    /// 1-ethylcyclohexanecarboxylate, the 4-chloro- and 4-methoxyphenyl 2-methylpropanoates and
-    /// 1-phenylcyclohexanecarboxylate. The torsion terms about these bonds span nothing on the small rings and under
-    /// 0.5 kcal/mol on the chains; a rigid turn's whole field is ruled by the chain's far end meeting the oxygens.
-    /// So these are held against relaxed scans (RDKit's MMFF94, each 30° point minimised with the dihedral held by a
-    /// torsion constraint, from the build and eight embedded conformers, then swept both ways from each point's
-    /// minimum to its neighbours until nothing falls, each point the lower of the angle and its mirror, the molecules
-    /// being their own mirror images, and the lower of the angle and the angle half a turn on, the two oxygens being
-    /// equal): a ring's odd substituent and an aryl ring rest perpendicular to the carboxylate's plane, 2.2 to 6.1
-    /// kcal/mol below it, and a chain's CH2 between two methyls rests 30° off the plane, 0.8 below its top in the
-    /// plane and perpendicular. Before, the tertiary alkyl term and the three- and four-rings' carbonyl forms, which
-    /// tell the two oxygens apart, read r −0.75 to 0.00 against them. 1-methylcycloheptanecarboxylate's seven-ring
-    /// puts a fourfold part beside the twofold one and is not taken.
+    /// 1-ethylcyclohexanecarboxylate, the 4-chloro- and 4-methoxyphenyl 2-methylpropanoates,
+    /// 1-phenylcyclohexanecarboxylate, 1-isopropylcyclobutane- and 1-isopropylcyclopentanecarboxylate,
+    /// 4-methyltetrahydropyran-4-carboxylate and 2,2-dimethylhexanoate. The torsion terms about these bonds span
+    /// nothing on the small rings, under 0.5 kcal/mol on the chains and the six-rings, and 0.7 to 1.0 on the aryl
+    /// molecules and 1-isopropylcyclopentanecarboxylate, where they miss what the rest of the field adds (the reading
+    /// follows them r 0.95 on the aryl molecules, −0.98 on the five-ring); a rigid turn's whole field is ruled by
+    /// the chain's far end meeting the oxygens. So these are held against relaxed scans (RDKit's MMFF94, each 30°
+    /// point minimised with the dihedral held by a torsion constraint, from the build and eight embedded conformers,
+    /// then swept both ways from each point's minimum to its neighbours until nothing falls, each point the lower of
+    /// the angle and its mirror, the molecules being their own mirror images, and the lower of the angle and the
+    /// angle half a turn on, the two oxygens being equal): a ring's odd substituent and an aryl ring rest
+    /// perpendicular to the carboxylate's plane, 2.4 to 6.1 kcal/mol below it, and a chain's CH2 between two methyls
+    /// rests 30° off the plane, 0.9 below its top in the plane and near as high perpendicular. Before, the tertiary
+    /// alkyl term and the three- and four-rings' carbonyl forms, which tell the two oxygens apart, read r −0.75 to
+    /// 0.00 against them. Not taken: 1-methylcycloheptanecarboxylate, whose seven-ring puts a fourfold part beside
+    /// the twofold one (r 0.84 with the six-ring's); 2-ethyl-2-methylbutanoate, whose two ethyls leave the methyl
+    /// lowest in the plane and the rest of the turn flat (0.58 with the parts added); 2,2,3-trimethylbutanoate, whose
+    /// isopropyl between two methyls rests off the plane as a chain does (0.55 with the parts beside a ring).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> QuaternaryCarboxylateScans =>
         new()
@@ -256,12 +284,44 @@ public sealed partial class TorsionStrainTests
                 [12.98, 14.17, 5.24, 0.00, 2.44, 8.40, 12.93, 14.23, 5.32, 0.03, 2.40, 8.43],
                 [6.13, 4.35, 1.44, 0.00, 1.44, 4.35, 6.13, 4.35, 1.44, 0.00, 1.44, 4.35]
             },
+            {
+                "1-isopropylcyclobutanecarboxylate",
+                "quaternary carboxylate",
+                [1, 3, 7, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [8.61, 7.92, 2.82, 0.00, 2.80, 7.91, 8.61, 7.93, 2.84, 0.00, 2.82, 7.91],
+                [4.98, 4.03, 1.60, 0.00, 1.60, 4.03, 4.98, 4.03, 1.60, 0.00, 1.60, 4.03]
+            },
+            {
+                "1-isopropylcyclopentanecarboxylate",
+                "quaternary carboxylate",
+                [1, 3, 8, 9],
+                [0.00, 0.18, 0.54, 0.71, 0.53, 0.17, 0.00, 0.18, 0.54, 0.71, 0.53, 0.17],
+                [9.09, 8.85, 2.83, 0.00, 2.93, 8.90, 9.09, 8.81, 2.76, 0.01, 2.86, 8.87],
+                [3.14, 1.33, 0.90, 0.00, 0.90, 1.33, 3.14, 1.33, 0.90, 0.00, 0.90, 1.33]
+            },
+            {
+                "4-methyltetrahydropyran-4-carboxylate",
+                "quaternary carboxylate",
+                [0, 1, 7, 8],
+                [0.12, 0.09, 0.03, 0.00, 0.03, 0.09, 0.12, 0.09, 0.03, 0.00, 0.03, 0.09],
+                [7.88, 6.53, 1.72, 0.00, 1.73, 6.54, 7.88, 6.52, 1.72, 0.00, 1.73, 6.53],
+                [3.18, 2.19, 0.67, 0.00, 0.67, 2.19, 3.18, 2.19, 0.67, 0.00, 0.67, 2.19]
+            },
+            {
+                "2,2-dimethylhexanoate",
+                "quaternary carboxylate",
+                [3, 4, 7, 8],
+                [0.09, 0.30, 0.41, 0.33, 0.12, 0.00, 0.09, 0.30, 0.41, 0.33, 0.12, 0.00],
+                [2.89, 8.39, 6.41, 2.56, 0.35, 0.03, 2.87, 8.23, 6.36, 2.68, 0.38, 0.00],
+                [0.86, 0.00, 0.14, 0.82, 0.14, 0.00, 0.86, 0.00, 0.14, 0.82, 0.14, 0.00]
+            },
         };
 
     /// <summary>
     /// The other bonds of the held-out molecules above, each against the reference its class takes. Left out, as
-    /// short today and not this form's: the C–CH2 bonds of 2,2-dimethylpentanoate (r 0.812 beside its torsion terms)
-    /// and 1-ethylcyclohexanecarboxylate (0.815), and the aryl–C bonds of the three aryl molecules (−0.005 to
+    /// short today and not this form's: the C–CH2 bonds of 2,2-dimethylpentanoate (r 0.812 beside its torsion terms),
+    /// 2,2-dimethylhexanoate (0.810) and 1-ethylcyclohexanecarboxylate (0.815), and the aryl–C bonds of the three aryl molecules (−0.005 to
     /// −0.003).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> QuaternaryCarboxylateOtherScans =>
@@ -280,6 +340,34 @@ public sealed partial class TorsionStrainTests
                 [3, 2, 1, 0],
                 [0.00, 2.22, 6.60, 8.76, 6.55, 2.17, 0.00, 2.22, 6.60, 8.76, 6.55, 2.17],
                 [0.00, 1.51, 3.67, 5.51, 6.48, 10.90, 12.09, 12.10, 5.96, 4.70, 2.84, 0.75]
+            },
+            {
+                "1-isopropylcyclobutanecarboxylate",
+                "C–C",
+                [4, 3, 1, 0],
+                [2.39, 0.51, 0.00, 1.88, 2.39, 0.51, 0.00, 1.88, 2.39, 0.51, 0.00, 1.88],
+                [13.91, 8.05, 8.28, 10.49, 12.07, 8.90, 7.27, 11.72, 12.73, 1.90, 0.00, 8.86]
+            },
+            {
+                "1-isopropylcyclopentanecarboxylate",
+                "C–C",
+                [4, 3, 1, 0],
+                [2.90, 1.79, 0.31, 0.87, 1.64, 0.77, 0.36, 1.96, 2.87, 1.26, 0.00, 1.44],
+                [12.90, 8.03, 5.05, 7.20, 10.51, 6.92, 5.02, 8.54, 12.81, 4.79, 0.00, 5.59]
+            },
+            {
+                "2,2-dimethylhexanoate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.81, 0.00, 1.73, 3.10, 1.60, 0.19, 1.62, 3.09, 1.71, 0.00, 0.83],
+                [12.26, 6.89, 2.09, 2.35, 4.22, 2.08, 0.00, 2.15, 4.14, 2.20, 2.79, 7.96]
+            },
+            {
+                "2,2-dimethylhexanoate",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.86, 0.84, 0.01, 1.68, 3.08, 1.63, 0.17, 1.56, 3.10, 1.77, 0.00, 0.74],
+                [110.14, 21.05, 10.83, 6.34, 4.12, 1.63, 0.00, 2.58, 3.93, 4.94, 70.10, 54.37]
             },
         };
 }
