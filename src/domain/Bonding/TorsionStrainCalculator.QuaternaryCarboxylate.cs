@@ -3,15 +3,15 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A tetrahedral carbon with three carbons against a carboxylate's carbon, where two of the carbons are alike and the
-/// third is not: a 1-methyl-, 1-ethyl-, 1-isopropyl- or 1-aryl-cycloalkanecarboxylate's ring of three to six, a
-/// 2,2-dimethylalkanoate's or a 2-aryl-2-methylpropanoate's. The carboxylate's two oxygens are equal, so the bond's
-/// form repeats every half turn and keeps only its even parts: each substituent adds a twofold and a fourfold part at
-/// its dihedral to either oxygen. Two alike substituents a third of a turn either side of the odd one take those parts
-/// back from it with the opposite sign, so the bond reads the odd substituent's parts less the pair's at the odd one's
-/// dihedral: a methyl, an aryl ring or a ring's odd substituent rests perpendicular to the carboxylate's plane and is
-/// highest in it, and a chain's CH2 between two methyls rests near 40° off the plane, highest in it and perpendicular.
-/// A tert-butyl's three alike carbons read nothing of it, as the form would only cancel.
+/// A tetrahedral carbon with three carbons against a carboxylate's carbon, where two of the carbons are alike, or are
+/// a ring's, and the third is not: a 1-methyl-, 1-ethyl-, 1-isopropyl- or 1-aryl-cycloalkanecarboxylate's ring of
+/// three to six, a 3-substituted oxolane-3-carboxylate's, a 2,2-dimethylalkanoate's or a 2-aryl-2-methylpropanoate's.
+/// The carboxylate's two oxygens are equal, so the bond's form repeats every half turn and keeps only its even parts:
+/// each substituent adds a twofold and a fourfold part at its dihedral to either oxygen, and the bond reads their
+/// sum. A ring's odd substituent, or an aryl ring between two methyls, so rests perpendicular to the carboxylate's
+/// plane and is highest in it (on an oxolane a methyl or an ethyl rests some 30° off perpendicular, the ring's two
+/// sides being unequal), and a chain's CH2 between two methyls rests some 30° off the plane, highest in it and
+/// perpendicular. A tert-butyl's three alike carbons read nothing of it, as their parts would only cancel.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -30,11 +30,17 @@ public static partial class TorsionStrainCalculator
         /// <summary>A carbon of a ring of three, four or six with the carbon.</summary>
         RingCarbon,
 
-        /// <summary>A carbon of a ring of five with the carbon, which puckers otherwise.</summary>
+        /// <summary>A carbon of a five-membered carbocycle with the carbon, which puckers otherwise.</summary>
         FiveRingCarbon,
 
         /// <summary>A tetrahedral CH with two tetrahedral carbons beyond, an isopropyl's, read beside a ring only.</summary>
         Branched,
+
+        /// <summary>An oxolane's carbon between the carbon and a ring carbon, its C4 where the carbon is its C3.</summary>
+        OxolaneCarbon,
+
+        /// <summary>An oxolane's carbon between the carbon and the ring's oxygen, its C2.</summary>
+        OxolaneCarbonBesideOxygen,
     }
 
     /// <summary>
@@ -42,7 +48,8 @@ public static partial class TorsionStrainCalculator
     /// on a relaxed MMFF94 scan of 2,2-dimethylbutanoate's C–COO⁻ bond; an aryl carbon 1.97 cos 2θ + 0.55 cos 4θ,
     /// on 2-methyl-2-phenylpropanoate's; a six-ring's carbon −1.40 cos 2θ, on 1-methylcyclohexanecarboxylate's, the
     /// three- and four-rings' taken alike; a five-ring's −0.25 cos 2θ, on 1-methylcyclopentanecarboxylate's; an
-    /// isopropyl's CH 0.76 cos 2θ + 0.18 cos 4θ, on 1-isopropylcyclohexanecarboxylate's. Between two methyls, as
+    /// isopropyl's CH 0.76 cos 2θ + 0.18 cos 4θ, on 1-isopropylcyclohexanecarboxylate's; an oxolane's C4 −1.22 cos 2θ
+    /// and its C2 none, on 3-methyltetrahydrofuran-3-carboxylate's. Between two methyls, as
     /// 2,2,3-trimethylbutanoate's, the isopropyl's parts are not these, and the bond is not read so.
     /// </summary>
     private static readonly (double Twofold, double Fourfold)[] CarboxylateSubstituentParts =
@@ -53,58 +60,38 @@ public static partial class TorsionStrainCalculator
         (-1.40, 0),
         (-0.25, 0),
         (0.76, 0.18),
+        (-1.22, 0),
+        (0, 0),
     ];
 
-    /// <summary>
-    /// The form for each odd substituent's kind against each pair's kind, in the order of the kinds, found once: the
-    /// odd one's parts less the pair's, with their least and most over a turn.
-    /// </summary>
-    private static readonly DihedralForm?[,] QuaternaryCarboxylateForms = BuildQuaternaryCarboxylateForms();
-
-    private static DihedralForm?[,] BuildQuaternaryCarboxylateForms()
-    {
-        var count = CarboxylateSubstituentParts.Length;
-        var forms = new DihedralForm?[count, count];
-        for (var odd = 0; odd < count; odd++)
-        for (var pair = 0; pair < count; pair++)
-        {
-            var twofold = CarboxylateSubstituentParts[odd].Twofold - CarboxylateSubstituentParts[pair].Twofold;
-            var fourfold = CarboxylateSubstituentParts[odd].Fourfold - CarboxylateSubstituentParts[pair].Fourfold;
-            if (Math.Abs(twofold) < 1e-9 && Math.Abs(fourfold) < 1e-9)
-                continue;
-            var (least, most) = EvenFormRange(twofold, fourfold);
-            forms[odd, pair] = new DihedralForm(0, twofold, 0, least, most, fourfold);
-        }
-
-        return forms;
-    }
+    /// <summary>The steps of a turn over which the bond's least and most are sought: tenths of a degree.</summary>
+    private const int QuaternaryCarboxylateSteps = 10 * TurnSteps;
 
     /// <summary>
-    /// The least and most of a cos 2θ + b cos 4θ over a turn: with u = cos 2θ it reads a u + b (2u² − 1), at the ends
-    /// of u's range or at the parabola's vertex where that lies within it.
+    /// The bond's three dihedrals, each from a substituent to the same oxygen, the first the odd substituent's, with
+    /// each one's parts and the sum's least and most over a turn.
     /// </summary>
-    private static (double Least, double Most) EvenFormRange(double twofold, double fourfold)
-    {
-        double At(double u) => twofold * u + fourfold * (2 * u * u - 1);
-        var (least, most) = (Math.Min(At(-1), At(1)), Math.Max(At(-1), At(1)));
-        if (Math.Abs(fourfold) > 1e-12 && -twofold / (4 * fourfold) is var vertex && Math.Abs(vertex) <= 1)
-            (least, most) = (Math.Min(least, At(vertex)), Math.Max(most, At(vertex)));
-        return (least, most);
-    }
+    private readonly record struct QuaternaryCarboxylateRead(
+        (int, int, int, int) Odd,
+        int One,
+        int Other,
+        (double Twofold, double Fourfold) OddParts,
+        (double Twofold, double Fourfold) OneParts,
+        (double Twofold, double Fourfold) OtherParts,
+        double Least,
+        double Most
+    );
 
     /// <summary>
-    /// A tetrahedral carbon whose heavy substituents beyond the bond are three carbons, two of them alike (two methyls,
-    /// or two carbons of one ring of three to six with it) and the third a methyl, a chain's CH2, an aryl carbon or,
-    /// beside a ring, an isopropyl's CH
-    /// that shares no ring with them and is not of their kind, against a carboxylate's carbon: the dihedral from the odd substituent to an oxygen,
-    /// and its form; else null.
+    /// A tetrahedral carbon whose heavy substituents beyond the bond are three carbons, two of them alike (two
+    /// methyls, two carbons of one ring of three, four or six with it, of a five-membered carbocycle or of an oxolane
+    /// whose oxygen faces it) and the third a methyl, a chain's CH2, an aryl carbon or, beside a ring, an isopropyl's
+    /// CH that shares no ring with them and is not of their kind, against a carboxylate's carbon: its dihedrals and
+    /// parts; else null.
     /// </summary>
-    private static ((int, int, int, int) Dihedral, DihedralForm Form)? QuaternaryCarboxylateBond(
-        PerceivedMolecule molecule,
-        BondEnds bond
-    )
+    private static QuaternaryCarboxylateRead? QuaternaryCarboxylateBond(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, _, kinds, adjacency) = molecule;
+        var (elements, shapes, _, _, adjacency) = molecule;
         foreach (var (rotor, carboxylate, carbons, across) in bond.BothWays)
         {
             if (
@@ -123,31 +110,111 @@ public static partial class TorsionStrainCalculator
                     1 => (second, first, third),
                     _ => (third, first, second),
                 };
-                var oddKind = OpenSubstituentKind(molecule, rotor, odd);
-                CarboxylateSubstituent? pairKind = StepsAround(adjacency, rotor, one, other) switch
-                {
-                    1 or 2 or 4 when kinds[one] == EndKind.Alkyl && kinds[other] == EndKind.Alkyl =>
-                        CarboxylateSubstituent.RingCarbon,
-                    3 when kinds[one] == EndKind.Alkyl && kinds[other] == EndKind.Alkyl =>
-                        CarboxylateSubstituent.FiveRingCarbon,
-                    -1
-                        when OpenSubstituentKind(molecule, rotor, one) == CarboxylateSubstituent.Methyl
-                            && OpenSubstituentKind(molecule, rotor, other) == CarboxylateSubstituent.Methyl =>
-                        CarboxylateSubstituent.Methyl,
-                    _ => null,
-                };
                 if (
-                    oddKind is { } known
-                    && pairKind is { } pair
-                    && StepsAround(adjacency, rotor, odd, one) == -1
-                    && (known, pair) is not (CarboxylateSubstituent.Branched, CarboxylateSubstituent.Methyl)
-                    && QuaternaryCarboxylateForms[(int)known, (int)pair] is { } form
+                    OpenSubstituentKind(molecule, rotor, odd) is not { } oddKind
+                    || StepsAround(adjacency, rotor, odd, one) != -1
+                    || CarboxylatePairKinds(molecule, rotor, one, other) is not var (oneKind, otherKind)
+                    || oddKind == oneKind
+                    || (oddKind, oneKind) is (CarboxylateSubstituent.Branched, CarboxylateSubstituent.Methyl)
                 )
-                    return ((odd, rotor, carboxylate, oxygen), form);
+                    continue;
+                var (oddParts, oneParts, otherParts) = (
+                    CarboxylateSubstituentParts[(int)oddKind],
+                    CarboxylateSubstituentParts[(int)oneKind],
+                    CarboxylateSubstituentParts[(int)otherKind]
+                );
+                // The substituents stand a third of a turn apart; which of the two comes first is the mirror's
+                // choice, and a mirror changes neither the least nor the most.
+                var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+                for (var step = 0; step < QuaternaryCarboxylateSteps; step++)
+                {
+                    var theta = 2 * Math.PI * step / QuaternaryCarboxylateSteps;
+                    var value =
+                        EvenParts(oddParts, theta)
+                        + EvenParts(oneParts, theta + 2 * Math.PI / 3)
+                        + EvenParts(otherParts, theta - 2 * Math.PI / 3);
+                    (least, most) = (Math.Min(least, value), Math.Max(most, value));
+                }
+
+                if (most - least < 1e-9)
+                    continue;
+                return new((odd, rotor, carboxylate, oxygen), one, other, oddParts, oneParts, otherParts, least, most);
             }
         }
 
         return null;
+    }
+
+    /// <summary>A substituent's twofold and fourfold parts at its dihedral θ.</summary>
+    private static double EvenParts((double Twofold, double Fourfold) parts, double theta) =>
+        parts.Twofold * Math.Cos(2 * theta) + parts.Fourfold * Math.Cos(4 * theta);
+
+    /// <summary>
+    /// The sum of the substituents' parts, from its least to its most, on the odd one's dihedral: the other two read a
+    /// third of a turn either side of it, each on the side where it stands, for a small ring's carbons stand closer to
+    /// each other in the bond's projection than a third of a turn.
+    /// </summary>
+    private static void AddQuaternaryCarboxylateTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        QuaternaryCarboxylateRead read
+    )
+    {
+        var (_, rotor, carboxylate, oxygen) = read.Odd;
+        var theta = DihedralRadians(coordinates, read.Odd);
+        var apart = DihedralRadians(coordinates, (read.One, rotor, carboxylate, oxygen)) - theta;
+        var side = Math.Sin(apart) > 0 ? 2 * Math.PI / 3 : -2 * Math.PI / 3;
+        var value =
+            EvenParts(read.OddParts, theta)
+            + EvenParts(read.OneParts, theta + side)
+            + EvenParts(read.OtherParts, theta - side);
+        AddDihedralShare(strains, read.Odd, Math.Clamp((value - read.Least) / (read.Most - read.Least), 0, 1));
+    }
+
+    /// <summary>
+    /// The kinds of two substituents of the carbon that are alike or of one ring: two methyls; two tetrahedral
+    /// carbons of one ring of three, four or six; two of a five-membered carbocycle; an oxolane's C4 and C2, in the
+    /// substituents' order, where the ring's oxygen lies between C2 and the carbon beyond C4; else null.
+    /// </summary>
+    private static (CarboxylateSubstituent, CarboxylateSubstituent)? CarboxylatePairKinds(
+        PerceivedMolecule molecule,
+        int rotor,
+        int one,
+        int other
+    )
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        var steps = StepsAround(adjacency, rotor, one, other);
+        if (steps == -1)
+            return
+                OpenSubstituentKind(molecule, rotor, one) == CarboxylateSubstituent.Methyl
+                && OpenSubstituentKind(molecule, rotor, other) == CarboxylateSubstituent.Methyl
+                ? (CarboxylateSubstituent.Methyl, CarboxylateSubstituent.Methyl)
+                : null;
+        if (kinds[one] != EndKind.Alkyl || kinds[other] != EndKind.Alkyl)
+            return null;
+        if (steps is 1 or 2 or 4)
+            return (CarboxylateSubstituent.RingCarbon, CarboxylateSubstituent.RingCarbon);
+        if (steps != 3)
+            return null;
+        // The five-ring's other two atoms: each ring carbon's neighbour on the way round to the other.
+        var nextToOne = adjacency[one].Find(atom => atom != rotor && StepsAround(adjacency, rotor, atom, other) == 2);
+        var nextToOther = adjacency[other].Find(atom => atom != rotor && StepsAround(adjacency, rotor, atom, one) == 2);
+        bool IsCarbon(int atom) => kinds[atom] == EndKind.Alkyl;
+        bool IsOxygen(int atom) => elements[atom] == AtomicNumber.Oxygen && adjacency[atom].Distinct().Count() == 2;
+        return (IsCarbon(nextToOne), IsCarbon(nextToOther), IsOxygen(nextToOne), IsOxygen(nextToOther)) switch
+        {
+            (true, true, _, _) => (CarboxylateSubstituent.FiveRingCarbon, CarboxylateSubstituent.FiveRingCarbon),
+            (true, _, _, true) => (
+                CarboxylateSubstituent.OxolaneCarbon,
+                CarboxylateSubstituent.OxolaneCarbonBesideOxygen
+            ),
+            (_, true, true, _) => (
+                CarboxylateSubstituent.OxolaneCarbonBesideOxygen,
+                CarboxylateSubstituent.OxolaneCarbon
+            ),
+            _ => null,
+        };
     }
 
     /// <summary>

@@ -948,13 +948,7 @@ public static partial class TorsionStrainCalculator
             if (QuaternaryCarboxylateBond(molecule, read) is { } quaternaryCarboxylate)
             {
                 readings.Add(
-                    (strains, coordinates) =>
-                        AddDihedralForm(
-                            strains,
-                            coordinates,
-                            quaternaryCarboxylate.Dihedral,
-                            quaternaryCarboxylate.Form
-                        )
+                    (strains, coordinates) => AddQuaternaryCarboxylateTerm(strains, coordinates, quaternaryCarboxylate)
                 );
                 continue;
             }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 
@@ -8,8 +9,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// Each kind's twofold and fourfold parts beside a carboxylate, in kcal/mol, a methyl's none: a CH2 whose other
     /// heavy neighbour is a carbon with single bonds only, an aryl ring's carbon, a carbon of a ring of three, four
-    /// or six with the carbon, of a ring of five, and a CH whose other two heavy neighbours are carbons with single
-    /// bonds only.
+    /// or six with the carbon, of a five-membered ring of carbons, a CH whose other two heavy neighbours are carbons
+    /// with single bonds only, and an oxolane's carbons away from and beside its oxygen.
     /// </summary>
     private static readonly Dictionary<string, (double Twofold, double Fourfold)> CarboxylateParts = new()
     {
@@ -19,17 +20,21 @@ public sealed partial class TorsionStrainTests
         ["ring"] = (-1.40, 0),
         ["five-ring"] = (-0.25, 0),
         ["branched"] = (0.76, 0.18),
+        ["oxolane"] = (-1.22, 0),
+        ["oxolane beside oxygen"] = (0, 0),
     };
 
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose three heavy neighbours beyond the bond are
     /// carbons, against a carbon whose other two neighbours are oxygens bonded to nothing else: where two of the
-    /// carbons are methyls, or are joined by a way of one to four bonds that does not pass through the carbon, and the
-    /// third is a methyl, a CH2 whose other heavy neighbour is a carbon with single bonds only, an aryl ring's
-    /// carbon or, where the two are a ring's, a CH whose other two are such carbons, not of the two's kind and on no
-    /// such way to them, from the third to either oxygen a cos 2θ + b cos 4θ
-    /// with a and b its kind's parts less the two's, read from the least to the most of a u + b (2u² − 1) over u from
-    /// −1 to 1, sampled, from the polynomials of the dihedral's cosine. Null for any other bond.
+    /// carbons are methyls, or carbons with single bonds only joined by a way of one, two or four bonds that does not
+    /// pass through the carbon, or of three whose two middle atoms are such carbons, or one such carbon and an oxygen
+    /// with two neighbours, and the third is a methyl, a CH2 whose other heavy neighbour is a carbon with single bonds
+    /// only, an aryl ring's carbon or, where the two are a ring's, a CH whose other two are such carbons, not of the
+    /// two's kind and on no such way to them: the sum over the three of each one's a cos 2θ + b cos 4θ, the odd one's
+    /// at its dihedral to an oxygen and the two's a third of a turn either side of it, each on the side where it
+    /// stands, read from the least to the most of that sum over a turn, sought in twentieths of a degree. Null for any
+    /// other bond.
     /// </summary>
     internal static double? QuaternaryCarboxylateStraight(StraightBond read)
     {
@@ -68,6 +73,26 @@ public sealed partial class TorsionStrainTests
                         ? "branched"
                     : null;
             }
+            (string, string)? Pair(int one, int other)
+            {
+                var length = Way(one, other);
+                if (length < 0)
+                    return Open(one) == "methyl" && Open(other) == "methyl" ? ("methyl", "methyl") : null;
+                if (!graph.Alkyl(one) || !graph.Alkyl(other) || length is not (1 or 2 or 3 or 4))
+                    return null;
+                if (length != 3)
+                    return ("ring", "ring");
+                var nearOne = graph.Around(one).Single(atom => atom != carbon && Way(atom, other) == 2);
+                var nearOther = graph.Around(other).Single(atom => atom != carbon && Way(atom, one) == 2);
+                bool Oxygen(int atom) => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 2;
+                return (graph.Alkyl(nearOne), graph.Alkyl(nearOther)) switch
+                {
+                    (true, true) => ("five-ring", "five-ring"),
+                    (true, false) when Oxygen(nearOther) => ("oxolane", "oxolane beside oxygen"),
+                    (false, true) when Oxygen(nearOne) => ("oxolane beside oxygen", "oxolane"),
+                    _ => null,
+                };
+            }
 
             foreach (
                 var (odd, one, other) in new[]
@@ -78,36 +103,42 @@ public sealed partial class TorsionStrainTests
                 }
             )
             {
-                var pair =
-                    graph.Alkyl(one) && graph.Alkyl(other) && Way(one, other) is var length && length is >= 1 and <= 4
-                        ? length == 3
-                            ? "five-ring"
-                            : "ring"
-                        : Open(one) == "methyl" && Open(other) == "methyl"
-                            ? "methyl"
-                            : null;
                 if (
-                    pair is null
-                    || Open(odd) is not { } kind
-                    || kind == pair
-                    || (kind, pair) is ("branched", "methyl")
+                    Open(odd) is not { } kind
                     || Way(odd, one) >= 0
+                    || Pair(one, other) is not var (oneKind, otherKind)
+                    || kind == oneKind
+                    || (kind, oneKind) is ("branched", "methyl")
                 )
                     continue;
 
-                var (a, b) = (
-                    CarboxylateParts[kind].Twofold - CarboxylateParts[pair].Twofold,
-                    CarboxylateParts[kind].Fourfold - CarboxylateParts[pair].Fourfold
-                );
+                double Part(string name, double cos)
+                {
+                    var cos2 = 2 * cos * cos - 1;
+                    return CarboxylateParts[name].Twofold * cos2
+                        + CarboxylateParts[name].Fourfold * (2 * cos2 * cos2 - 1);
+                }
                 var samples = Enumerable
-                    .Range(0, 20001)
-                    .Select(n => -1 + n / 10000.0)
-                    .Select(u => a * u + b * (2 * u * u - 1))
+                    .Range(0, 7200)
+                    .Select(n => n * Math.PI / 3600)
+                    .Select(theta =>
+                        Part(kind, Math.Cos(theta))
+                        + Part(oneKind, Math.Cos(theta + 2 * Math.PI / 3))
+                        + Part(otherKind, Math.Cos(theta - 2 * Math.PI / 3))
+                    )
                     .ToList();
                 var (least, most) = (samples.Min(), samples.Max());
-                var cos = NormalsCosine(graph, odd, carbon, end, across[0]);
-                var cos2 = 2 * cos * cos - 1;
-                var value = a * cos2 + b * (2 * cos2 * cos2 - 1);
+                // The odd one's dihedral, and the side on which the first of the two stands, seen along the bond.
+                var axis = Vector3.Normalize(graph.P(end) - graph.P(carbon));
+                Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
+                var (near, far) = (Across(graph.P(odd) - graph.P(carbon)), Across(graph.P(across[0]) - graph.P(end)));
+                var theta = Math.Atan2(Vector3.Dot(axis, Vector3.Cross(near, far)), Vector3.Dot(near, far));
+                var firstSide =
+                    Vector3.Dot(axis, Vector3.Cross(near, Across(graph.P(one) - graph.P(carbon)))) > 0 ? 1 : -1;
+                var value =
+                    Part(kind, Math.Cos(theta))
+                    + Part(oneKind, Math.Cos(theta - firstSide * 2 * Math.PI / 3))
+                    + Part(otherKind, Math.Cos(theta + firstSide * 2 * Math.PI / 3));
                 return Math.Clamp((value - least) / (most - least), 0, 1);
             }
         }
@@ -124,6 +155,8 @@ public sealed partial class TorsionStrainTests
     [InlineData("2,2-dimethylpentanoate", new[] { 2, 3, 6, 7 })]
     [InlineData("1-ethylcyclohexanecarboxylate", new[] { 1, 2, 8, 9 })]
     [InlineData("1-phenylcyclohexanecarboxylate", new[] { 9, 3, 1, 0 })]
+    [InlineData("1-methylcyclopropanecarboxylate", new[] { 0, 1, 4, 5 })]
+    [InlineData("3-phenyltetrahydrofuran-3-carboxylate", new[] { 8, 3, 1, 0 })]
     public void A_crowded_carbon_against_a_carboxylate_reads_as_the_formula_read_straight_from_either_oxygen(
         string name,
         int[] dihedral
@@ -154,11 +187,11 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The bonds that the parts were shaped on, the C–COO⁻ bonds of 1-methylcyclohexanecarboxylate,
-    /// 1-methylcyclopentanecarboxylate, 2,2-dimethylbutanoate, 2-methyl-2-phenylpropanoate and
-    /// 1-isopropylcyclohexanecarboxylate, against relaxed scans made as the held-out ones below, and the last one's
-    /// CH–C bond against its torsion terms. Their other bonds are left out: 2,2-dimethylbutanoate's CH2–C (r 0.810
-    /// beside its torsion terms) and 2-methyl-2-phenylpropanoate's aryl–C (−0.003) read short today, and are not this
-    /// form's.
+    /// 1-methylcyclopentanecarboxylate, 2,2-dimethylbutanoate, 2-methyl-2-phenylpropanoate,
+    /// 1-isopropylcyclohexanecarboxylate and 3-methyltetrahydrofuran-3-carboxylate, against relaxed scans made as the
+    /// held-out ones below, and 1-isopropylcyclohexanecarboxylate's CH–C bond against its torsion terms. Their other
+    /// bonds are left out: 2,2-dimethylbutanoate's CH2–C (r 0.810 beside its torsion terms) and
+    /// 2-methyl-2-phenylpropanoate's aryl–C (−0.003) read short today, and are not this form's.
     /// </summary>
     public static TheoryData<string, int[], double[]> QuaternaryCarboxylateFittedScans =>
         new()
@@ -193,6 +226,11 @@ public sealed partial class TorsionStrainTests
                 [4, 3, 1, 0],
                 [3.13, 2.39, 0.68, 0.87, 1.72, 1.05, 0.56, 2.08, 3.21, 1.63, 0.00, 1.25]
             },
+            {
+                "3-methyltetrahydrofuran-3-carboxylate",
+                [0, 1, 6, 7],
+                [1.70, 0.59, 0.00, 1.02, 1.97, 2.53, 1.70, 0.59, 0.00, 1.02, 1.97, 2.53]
+            },
         };
 
     /// <summary>
@@ -200,16 +238,18 @@ public sealed partial class TorsionStrainTests
     /// 1-methylcyclopropanecarboxylate, 3-methyloxetane-3-carboxylate, 2,2-dimethylpentanoate,
     /// 1-ethylcyclohexanecarboxylate, the 4-chloro- and 4-methoxyphenyl 2-methylpropanoates,
     /// 1-phenylcyclohexanecarboxylate, 1-isopropylcyclobutane- and 1-isopropylcyclopentanecarboxylate,
-    /// 4-methyltetrahydropyran-4-carboxylate and 2,2-dimethylhexanoate. The torsion terms about these bonds span
+    /// 4-methyltetrahydropyran-4-carboxylate, 2,2-dimethylhexanoate, and 3-ethyl- and
+    /// 3-phenyltetrahydrofuran-3-carboxylate. The torsion terms about these bonds span
     /// nothing on the small rings, under 0.5 kcal/mol on the chains and the six-rings, and 0.7 to 1.0 on the aryl
-    /// molecules and 1-isopropylcyclopentanecarboxylate, where they miss what the rest of the field adds (the reading
-    /// follows them r 0.95 on the aryl molecules, −0.98 on the five-ring); a rigid turn's whole field is ruled by
+    /// molecules, 1-isopropylcyclopentanecarboxylate and the oxolanes, where they miss what the rest of the field adds (the reading
+    /// follows them r 0.95 on the aryl molecules, −0.98 on the five-ring, −0.13 and 0.00 on the oxolanes); a rigid turn's whole field is ruled by
     /// the chain's far end meeting the oxygens. So these are held against relaxed scans (RDKit's MMFF94, each 30°
     /// point minimised with the dihedral held by a torsion constraint, from the build and eight embedded conformers,
     /// then swept both ways from each point's minimum to its neighbours until nothing falls, each point the lower of
-    /// the angle and its mirror, the molecules being their own mirror images, and the lower of the angle and the
+    /// the angle and its mirror where the molecule is its own mirror image (the oxolanes are not), and the lower of the angle and the
     /// angle half a turn on, the two oxygens being equal): a ring's odd substituent and an aryl ring rest
-    /// perpendicular to the carboxylate's plane, 2.4 to 6.1 kcal/mol below it, and a chain's CH2 between two methyls
+    /// perpendicular to the carboxylate's plane, 2.4 to 6.1 kcal/mol below it (a methyl or an ethyl on an oxolane some
+    /// 30° off perpendicular), and a chain's CH2 between two methyls
     /// rests 30° off the plane, 0.9 below its top in the plane and near as high perpendicular. Before, the tertiary
     /// alkyl term and the three- and four-rings' carbonyl forms, which tell the two oxygens apart, read r −0.75 to
     /// 0.00 against them. Not taken: 1-methylcycloheptanecarboxylate, whose seven-ring puts a fourfold part beside
@@ -315,6 +355,22 @@ public sealed partial class TorsionStrainTests
                 [0.09, 0.30, 0.41, 0.33, 0.12, 0.00, 0.09, 0.30, 0.41, 0.33, 0.12, 0.00],
                 [2.89, 8.39, 6.41, 2.56, 0.35, 0.03, 2.87, 8.23, 6.36, 2.68, 0.38, 0.00],
                 [0.86, 0.00, 0.14, 0.82, 0.14, 0.00, 0.86, 0.00, 0.14, 0.82, 0.14, 0.00]
+            },
+            {
+                "3-ethyltetrahydrofuran-3-carboxylate",
+                "quaternary carboxylate",
+                [1, 2, 7, 8],
+                [0.00, 0.05, 0.37, 0.64, 0.59, 0.27, 0.00, 0.05, 0.37, 0.64, 0.59, 0.27],
+                [6.15, 1.06, 0.00, 4.78, 13.18, 13.61, 6.03, 1.03, 0.04, 4.76, 12.90, 13.61],
+                [2.76, 0.51, 0.00, 1.99, 2.46, 2.94, 2.76, 0.51, 0.00, 1.99, 2.46, 2.94]
+            },
+            {
+                "3-phenyltetrahydrofuran-3-carboxylate",
+                "quaternary carboxylate",
+                [8, 3, 1, 0],
+                [0.38, 0.30, 0.12, 0.00, 0.07, 0.26, 0.38, 0.30, 0.12, 0.00, 0.07, 0.26],
+                [9.89, 4.93, 1.18, 0.00, 6.76, 14.29, 10.24, 5.01, 1.15, 0.07, 6.77, 13.95],
+                [6.61, 2.83, 0.79, 0.00, 3.02, 6.12, 6.61, 2.83, 0.79, 0.00, 3.02, 6.12]
             },
         };
 
