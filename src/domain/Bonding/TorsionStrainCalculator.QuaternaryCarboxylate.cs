@@ -68,8 +68,9 @@ public static partial class TorsionStrainCalculator
     private const int QuaternaryCarboxylateSteps = 10 * TurnSteps;
 
     /// <summary>
-    /// The bond's three dihedrals, each from a substituent to the same oxygen, the first the odd substituent's, with
-    /// each one's parts and the sum's least and most over a turn.
+    /// The bond's odd substituent's dihedral to an oxygen and the two others', with each one's even parts, the odd
+    /// one's onefold and threefold parts where the carbonyl's two oxygens differ, and the sum's least and most over a
+    /// turn.
     /// </summary>
     private readonly record struct QuaternaryCarboxylateRead(
         (int, int, int, int) Odd,
@@ -78,9 +79,38 @@ public static partial class TorsionStrainCalculator
         (double Twofold, double Fourfold) OddParts,
         (double Twofold, double Fourfold) OneParts,
         (double Twofold, double Fourfold) OtherParts,
+        (double Onefold, double Threefold) OddOnly,
         double Least,
         double Most
-    );
+    )
+    {
+        /// <summary>
+        /// The sum at the odd substituent's dihedral θ, the first of the two others a third of a turn on at
+        /// <paramref name="side" /> and the second a third of a turn back.
+        /// </summary>
+        public double At(double theta, double side) =>
+            OddOnly.Onefold * Math.Cos(theta)
+            + OddOnly.Threefold * Math.Cos(3 * theta)
+            + EvenParts(OddParts, theta)
+            + EvenParts(OneParts, theta + side)
+            + EvenParts(OtherParts, theta - side);
+
+        /// <summary>
+        /// The same dihedrals and parts with the sum's least and most, sought in tenths of a degree; which of the two
+        /// others comes first is the mirror's choice, and a mirror changes neither. Null where the sum is flat.
+        /// </summary>
+        public QuaternaryCarboxylateRead? WithRange()
+        {
+            var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+            for (var step = 0; step < QuaternaryCarboxylateSteps; step++)
+            {
+                var value = At(2 * Math.PI * step / QuaternaryCarboxylateSteps, 2 * Math.PI / 3);
+                (least, most) = (Math.Min(least, value), Math.Max(most, value));
+            }
+
+            return most - least < 1e-9 ? null : this with { Least = least, Most = most };
+        }
+    }
 
     /// <summary>
     /// A tetrahedral carbon whose heavy substituents beyond the bond are three carbons, two of them alike (two
@@ -118,27 +148,21 @@ public static partial class TorsionStrainCalculator
                     || (oddKind, oneKind) is (CarboxylateSubstituent.Branched, CarboxylateSubstituent.Methyl)
                 )
                     continue;
-                var (oddParts, oneParts, otherParts) = (
-                    CarboxylateSubstituentParts[(int)oddKind],
-                    CarboxylateSubstituentParts[(int)oneKind],
-                    CarboxylateSubstituentParts[(int)otherKind]
-                );
-                // The substituents stand a third of a turn apart; which of the two comes first is the mirror's
-                // choice, and a mirror changes neither the least nor the most.
-                var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-                for (var step = 0; step < QuaternaryCarboxylateSteps; step++)
-                {
-                    var theta = 2 * Math.PI * step / QuaternaryCarboxylateSteps;
-                    var value =
-                        EvenParts(oddParts, theta)
-                        + EvenParts(oneParts, theta + 2 * Math.PI / 3)
-                        + EvenParts(otherParts, theta - 2 * Math.PI / 3);
-                    (least, most) = (Math.Min(least, value), Math.Max(most, value));
-                }
-
-                if (most - least < 1e-9)
-                    continue;
-                return new((odd, rotor, carboxylate, oxygen), one, other, oddParts, oneParts, otherParts, least, most);
+                if (
+                    new QuaternaryCarboxylateRead(
+                        (odd, rotor, carboxylate, oxygen),
+                        one,
+                        other,
+                        CarboxylateSubstituentParts[(int)oddKind],
+                        CarboxylateSubstituentParts[(int)oneKind],
+                        CarboxylateSubstituentParts[(int)otherKind],
+                        (0, 0),
+                        0,
+                        0
+                    ).WithRange() is
+                    { } read
+                )
+                    return read;
             }
         }
 
@@ -163,11 +187,7 @@ public static partial class TorsionStrainCalculator
         var (_, rotor, carboxylate, oxygen) = read.Odd;
         var theta = DihedralRadians(coordinates, read.Odd);
         var apart = DihedralRadians(coordinates, (read.One, rotor, carboxylate, oxygen)) - theta;
-        var side = Math.Sin(apart) > 0 ? 2 * Math.PI / 3 : -2 * Math.PI / 3;
-        var value =
-            EvenParts(read.OddParts, theta)
-            + EvenParts(read.OneParts, theta + side)
-            + EvenParts(read.OtherParts, theta - side);
+        var value = read.At(theta, Math.Sin(apart) > 0 ? 2 * Math.PI / 3 : -2 * Math.PI / 3);
         AddDihedralShare(strains, read.Odd, Math.Clamp((value - read.Least) / (read.Most - read.Least), 0, 1));
     }
 

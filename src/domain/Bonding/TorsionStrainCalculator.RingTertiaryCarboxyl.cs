@@ -35,15 +35,30 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm IsopropylRingTertiaryCarboxyl = new(0, 1.81, -0.16, -1.8257299, 1.97);
 
     /// <summary>
+    /// On an oxolane's C3, as 3-methyltetrahydrofuran-3-carboxylic acid's, whose ring's two sides differ: from the
+    /// methyl to the carbonyl's oxygen 0.33 cos θ − 0.14 cos 3θ, and each ring carbon's twofold part at its own
+    /// place, a third of a turn either side, the ring's C4 −1.20 cos 2θ and its C2, beside the ring's oxygen,
+    /// −0.49 cos 2θ. Shaped on a relaxed MMFF94 scan of that acid's C–C(=O) bond, made without the mirror, as the
+    /// molecule is chiral.
+    /// </summary>
+    private static readonly (double Onefold, double Threefold) OxolaneTertiaryCarboxylMethyl = (0.33, -0.14);
+
+    private static readonly (double Twofold, double Fourfold) OxolaneTertiaryCarboxylFar = (-1.20, 0);
+
+    private static readonly (double Twofold, double Fourfold) OxolaneTertiaryCarboxylNear = (-0.49, 0);
+
+    /// <summary>
     /// A tetrahedral carbon whose heavy substituents beyond the bond are a methyl and two tetrahedral carbons of one
     /// ring of five or six with it, or an isopropyl's CH and two of a ring of six, against a carbonyl carbon whose other
     /// substituent is an oxygen that holds something besides it: the dihedral from the methyl or the CH to the
-    /// carbonyl's oxygen, and the form for the ring and the substituent; else null.
+    /// carbonyl's oxygen, and the form for the ring and the substituent, with the oxolane's parts where the five-ring
+    /// is an oxolane whose oxygen faces the carbon; else null.
     /// </summary>
-    private static ((int, int, int, int) Dihedral, DihedralForm Form)? RingTertiaryCarboxylBond(
-        PerceivedMolecule molecule,
-        BondEnds bond
-    )
+    private static (
+        (int, int, int, int) Dihedral,
+        DihedralForm Form,
+        QuaternaryCarboxylateRead? Oxolane
+    )? RingTertiaryCarboxylBond(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, shapes, partners, kinds, adjacency) = molecule;
         foreach (var (rotor, carbonyl, carbons, across) in bond.BothWays)
@@ -87,11 +102,37 @@ public static partial class TorsionStrainCalculator
             switch (StepsAround(adjacency, rotor, ring[0], ring[1]), isopropyl)
             {
                 case (3, false):
-                    return ((substituent, rotor, carbonyl, oxygen), FiveRingTertiaryCarboxyl);
+                    var oxolane = CarboxylatePairKinds(molecule, rotor, ring[0], ring[1]) switch
+                    {
+                        (CarboxylateSubstituent.OxolaneCarbon, _) => new QuaternaryCarboxylateRead(
+                            (substituent, rotor, carbonyl, oxygen),
+                            ring[0],
+                            ring[1],
+                            (0, 0),
+                            OxolaneTertiaryCarboxylFar,
+                            OxolaneTertiaryCarboxylNear,
+                            OxolaneTertiaryCarboxylMethyl,
+                            0,
+                            0
+                        ).WithRange(),
+                        (CarboxylateSubstituent.OxolaneCarbonBesideOxygen, _) => new QuaternaryCarboxylateRead(
+                            (substituent, rotor, carbonyl, oxygen),
+                            ring[1],
+                            ring[0],
+                            (0, 0),
+                            OxolaneTertiaryCarboxylFar,
+                            OxolaneTertiaryCarboxylNear,
+                            OxolaneTertiaryCarboxylMethyl,
+                            0,
+                            0
+                        ).WithRange(),
+                        _ => null,
+                    };
+                    return ((substituent, rotor, carbonyl, oxygen), FiveRingTertiaryCarboxyl, oxolane);
                 case (4, false):
-                    return ((substituent, rotor, carbonyl, oxygen), RingTertiaryCarboxyl);
+                    return ((substituent, rotor, carbonyl, oxygen), RingTertiaryCarboxyl, null);
                 case (4, true):
-                    return ((substituent, rotor, carbonyl, oxygen), IsopropylRingTertiaryCarboxyl);
+                    return ((substituent, rotor, carbonyl, oxygen), IsopropylRingTertiaryCarboxyl, null);
             }
         }
 

@@ -1483,6 +1483,8 @@ public static partial class TorsionStrainCalculator
                     readings.Add(
                         (strains, coordinates) => AddDihedralForm(strains, coordinates, cyclobutyl, CyclobutylCarbonyl)
                     );
+                else if (RingTertiaryCarboxylBond(molecule, read) is { Oxolane: { } oxolane })
+                    readings.Add((strains, coordinates) => AddQuaternaryCarboxylateTerm(strains, coordinates, oxolane));
                 else if (RingTertiaryCarboxylBond(molecule, read) is { } ringTertiary)
                     readings.Add(
                         (strains, coordinates) =>
