@@ -3979,6 +3979,11 @@ public sealed partial class TorsionStrainTests
                 total += trifluoroethylEster;
                 continue;
             }
+            if (QuaternaryCarboxylateStraight(straight) is { } quaternaryCarboxylate)
+            {
+                total += quaternaryCarboxylate;
+                continue;
+            }
             if (CyclobutylMethineCarbonylStraight(straight) is { } cyclobutylMethine)
             {
                 total += cyclobutylMethine;
