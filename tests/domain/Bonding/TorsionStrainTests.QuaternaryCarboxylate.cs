@@ -238,8 +238,9 @@ public sealed partial class TorsionStrainTests
     /// 1-methylcyclopropanecarboxylate, 3-methyloxetane-3-carboxylate, 2,2-dimethylpentanoate,
     /// 1-ethylcyclohexanecarboxylate, the 4-chloro- and 4-methoxyphenyl 2-methylpropanoates,
     /// 1-phenylcyclohexanecarboxylate, 1-isopropylcyclobutane- and 1-isopropylcyclopentanecarboxylate,
-    /// 4-methyltetrahydropyran-4-carboxylate, 2,2-dimethylhexanoate, and 3-ethyl- and
-    /// 3-phenyltetrahydrofuran-3-carboxylate. The torsion terms about these bonds span
+    /// 4-methyltetrahydropyran-4-carboxylate, 2,2-dimethylhexanoate, 3-ethyl- and
+    /// 3-phenyltetrahydrofuran-3-carboxylate, 1-ethylcyclopentanecarboxylate, 4-ethyltetrahydropyran-4-carboxylate and
+    /// 1-propylcyclohexanecarboxylate. The torsion terms about these bonds span
     /// nothing on the small rings, under 0.5 kcal/mol on the chains and the six-rings, and 0.7 to 1.0 on the aryl
     /// molecules, 1-isopropylcyclopentanecarboxylate and the oxolanes, where they miss what the rest of the field adds (the reading
     /// follows them r 0.95 on the aryl molecules, −0.98 on the five-ring, −0.13 and 0.00 on the oxolanes); a rigid turn's whole field is ruled by
@@ -371,6 +372,30 @@ public sealed partial class TorsionStrainTests
                 [0.38, 0.30, 0.12, 0.00, 0.07, 0.26, 0.38, 0.30, 0.12, 0.00, 0.07, 0.26],
                 [9.89, 4.93, 1.18, 0.00, 6.76, 14.29, 10.24, 5.01, 1.15, 0.07, 6.77, 13.95],
                 [6.61, 2.83, 0.79, 0.00, 3.02, 6.12, 6.61, 2.83, 0.79, 0.00, 3.02, 6.12]
+            },
+            {
+                "1-ethylcyclopentanecarboxylate",
+                "quaternary carboxylate",
+                [1, 2, 3, 4],
+                [0.00, 0.05, 0.34, 0.58, 0.53, 0.24, 0.00, 0.05, 0.34, 0.58, 0.53, 0.24],
+                [7.09, 1.58, 0.02, 1.67, 7.11, 13.13, 7.21, 1.62, 0.00, 1.72, 7.17, 12.96],
+                [1.75, 0.38, 0.00, 0.73, 0.00, 0.38, 1.75, 0.38, 0.00, 0.73, 0.00, 0.38]
+            },
+            {
+                "4-ethyltetrahydropyran-4-carboxylate",
+                "quaternary carboxylate",
+                [1, 2, 3, 4],
+                [0.10, 0.00, 0.02, 0.15, 0.25, 0.22, 0.10, 0.00, 0.02, 0.15, 0.25, 0.22],
+                [9.91, 4.18, 0.00, 0.17, 6.83, 15.93, 9.88, 4.19, 0.01, 0.17, 6.82, 15.96],
+                [3.75, 1.53, 0.00, 0.15, 0.00, 1.53, 3.75, 1.53, 0.00, 0.15, 0.00, 1.53]
+            },
+            {
+                "1-propylcyclohexanecarboxylate",
+                "quaternary carboxylate",
+                [2, 3, 4, 5],
+                [0.25, 0.08, 0.00, 0.08, 0.25, 0.33, 0.25, 0.08, 0.00, 0.08, 0.25, 0.33],
+                [9.25, 3.41, 0.00, 0.66, 8.34, 16.93, 9.04, 3.33, 0.03, 0.66, 8.15, 16.97],
+                [3.13, 1.45, 0.00, 0.36, 0.00, 1.45, 3.13, 1.45, 0.00, 0.36, 0.00, 1.45]
             },
         };
 

@@ -282,10 +282,11 @@ public sealed partial class TorsionStrainTests
     /// the carbon. Before, the staggered term put the three forms level: r 0.83 to 0.84 beside a ring or a sulfonyl,
     /// 0.72 to 0.80 with a hydroxyl or an ether's oxygen against a carbonyl, −0.07 to −0.02 with a carbonyl on the
     /// carbon too. Against a tetrahedral carbon, with a carboxylate and two carbons on the quaternary one: the
-    /// CH2–C bonds of 2,2-dimethylpentanoate, 2,2-dimethylhexanoate, 1-ethylcyclohexanecarboxylate and
-    /// 3-ethyltetrahydrofuran-3-carboxylate, whose terms span 2.7 to 2.8 kcal/mol and set the chain gauche to the
+    /// CH2–C bonds of 2,2-dimethylpentanoate, 2,2-dimethylhexanoate, 1-ethylcyclohexanecarboxylate,
+    /// 3-ethyltetrahydrofuran-3-carboxylate, 1-ethylcyclopentanecarboxylate, 4-ethyltetrahydropyran-4-carboxylate and
+    /// 1-propylcyclohexanecarboxylate, whose terms span 2.6 to 2.8 kcal/mol and set the chain gauche to the
     /// carboxylate, 0.5 to 0.6 higher anti to it and highest eclipsing it; the staggered term, which puts the three
-    /// forms level, read 0.81 to 0.83 against them.
+    /// forms level, read 0.81 to 0.84 against them.
     /// Nothing was shaped on these.
     /// </summary>
     public static TheoryData<string, string, int[], double[]> QuaternaryMethyleneScans =>
@@ -416,6 +417,24 @@ public sealed partial class TorsionStrainTests
                 "quaternary C–CH2",
                 [7, 2, 1, 0],
                 [2.67, 2.04, 0.31, 0.26, 1.36, 1.28, 0.48, 0.83, 1.53, 0.82, 0.00, 1.12]
+            },
+            {
+                "1-ethylcyclopentanecarboxylate",
+                "quaternary C–CH2",
+                [3, 2, 1, 0],
+                [2.62, 1.84, 0.21, 0.33, 1.38, 1.14, 0.35, 0.81, 1.48, 0.73, 0.00, 1.19]
+            },
+            {
+                "4-ethyltetrahydropyran-4-carboxylate",
+                "quaternary C–CH2",
+                [3, 2, 1, 0],
+                [2.84, 1.87, 0.16, 0.35, 1.45, 1.24, 0.56, 1.04, 1.54, 0.62, 0.00, 1.42]
+            },
+            {
+                "1-propylcyclohexanecarboxylate",
+                "quaternary C–CH2",
+                [4, 3, 2, 1],
+                [2.83, 1.89, 0.18, 0.34, 1.44, 1.25, 0.55, 1.03, 1.54, 0.64, 0.00, 1.40]
             },
         };
 
@@ -638,6 +657,13 @@ public sealed partial class TorsionStrainTests
                 [4, 3, 1, 2],
                 [0.00, 0.57, 1.70, 1.86, 1.13, 0.67, 0.71, 0.82, 1.11, 1.70, 1.77, 0.80],
                 [0.23, 0.00, 0.81, 8.94, 19.60, 26.42, 29.40, 17.96, 20.15, 7.26, 6.06, 3.57]
+            },
+            {
+                "1-propylcyclohexanecarboxylate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.86, 0.74, 0.00, 1.77, 3.10, 1.56, 0.17, 1.63, 3.08, 1.68, 0.01, 0.84],
+                [139.49, 60.13, 65.26, 4.99, 4.12, 2.52, 0.00, 1.93, 4.04, 5.23, 27.01, 39.00]
             },
         };
 }
