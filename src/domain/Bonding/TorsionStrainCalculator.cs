@@ -945,6 +945,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylQuaternaryCarboxylateBond(molecule, read) is { } arylQuaternaryCarboxylate)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, arylQuaternaryCarboxylate, ArylQuaternaryCarboxylate)
+                );
+                continue;
+            }
+
             if (QuaternaryCarboxylateBond(molecule, read) is { } quaternaryCarboxylate)
             {
                 readings.Add(

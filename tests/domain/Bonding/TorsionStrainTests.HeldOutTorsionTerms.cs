@@ -18,6 +18,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OxyAcylaminoethylScans))]
     [MemberData(nameof(OxymethylKetoneScans))]
     [MemberData(nameof(QuaternaryMethyleneScans))]
+    [MemberData(nameof(ArylQuaternaryCarboxylateScans))]
     [MemberData(nameof(SuccinylScans))]
     [MemberData(nameof(BranchedSuccinylScans))]
     [MemberData(nameof(AcylaminoSuccinylScans))]

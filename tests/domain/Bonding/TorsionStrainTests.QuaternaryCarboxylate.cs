@@ -190,8 +190,8 @@ public sealed partial class TorsionStrainTests
     /// 1-methylcyclopentanecarboxylate, 2,2-dimethylbutanoate, 2-methyl-2-phenylpropanoate,
     /// 1-isopropylcyclohexanecarboxylate and 3-methyltetrahydrofuran-3-carboxylate, against relaxed scans made as the
     /// held-out ones below, and 1-isopropylcyclohexanecarboxylate's CH–C bond against its torsion terms. Their other
-    /// bonds: 2,2-dimethylbutanoate's CH2–C is held with the quaternary carbons' bonds to a CH2;
-    /// 2-methyl-2-phenylpropanoate's aryl–C (−0.003) is left out, short today and not this form's.
+    /// bonds: 2,2-dimethylbutanoate's CH2–C is held with the quaternary carbons' bonds to a CH2, and
+    /// 2-methyl-2-phenylpropanoate's aryl–C with the aryl rings' bonds to such a carbon.
     /// </summary>
     public static TheoryData<string, int[], double[]> QuaternaryCarboxylateFittedScans =>
         new()
@@ -402,8 +402,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The other bonds of the held-out molecules above, each against the reference its class takes. The C–CH2 bonds
     /// of 2,2-dimethylpentanoate, 2,2-dimethylhexanoate, 1-ethylcyclohexanecarboxylate and
-    /// 3-ethyltetrahydrofuran-3-carboxylate are held with the quaternary carbons' bonds to a CH2. Left out, as short
-    /// today and not this form's: the aryl–C bonds of the three aryl molecules (−0.005 to −0.003).
+    /// 3-ethyltetrahydrofuran-3-carboxylate are held with the quaternary carbons' bonds to a CH2, and the aryl–C bonds
+    /// of the three aryl molecules with the aryl rings' bonds to such a carbon.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> QuaternaryCarboxylateOtherScans =>
         new()

@@ -3979,6 +3979,11 @@ public sealed partial class TorsionStrainTests
                 total += trifluoroethylEster;
                 continue;
             }
+            if (ArylQuaternaryCarboxylateStraight(straight) is { } arylQuaternaryCarboxylate)
+            {
+                total += arylQuaternaryCarboxylate;
+                continue;
+            }
             if (QuaternaryCarboxylateStraight(straight) is { } quaternaryCarboxylate)
             {
                 total += quaternaryCarboxylate;
