@@ -7,12 +7,12 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond the bond are a
-    /// nitrogen with three neighbours and single bonds only, none of them beside a double or aromatic bond, and such a
-    /// carbon, against a carbon with a double bond to
-    /// an oxygen whose other neighbour is a nitrogen with two such carbons besides it: −0.570 cos θ − 0.676 cos 2θ −
-    /// 0.365 cos 3θ from the nitrogen to the oxygen plus 0.306 cos θ − 0.913 cos 2θ from the carbon, read from the
-    /// sum's least to its most with the two a third of a turn apart, each dihedral a unit complex number from its
-    /// normals and its multiples that number's powers. Null for any other bond.
+    /// nitrogen with single bonds only, with four neighbours or with three none of them beside a double or aromatic
+    /// bond, and such a carbon, against a carbon with a double bond to an oxygen whose other neighbour is a nitrogen
+    /// with two such carbons besides it: −0.570 cos θ − 0.676 cos 2θ − 0.365 cos 3θ from the nitrogen to the oxygen
+    /// plus 0.306 cos θ − 0.913 cos 2θ from the carbon, read from the sum's least to its most with the two a third of a
+    /// turn apart, each dihedral a unit complex number from its normals and its multiples that number's powers. Null
+    /// for any other bond.
     /// </summary>
     internal static double? AminoAmideAlphaStraight(StraightBond read) =>
         AminoAmideAlphaStraight(
@@ -38,11 +38,16 @@ public sealed partial class TorsionStrainTests
                 atom =>
                     elements[atom] == AtomicNumber.Nitrogen
                     && !graph.Unsaturated(atom)
-                    && graph.Around(atom).Count == 3
-                    // An amine's: a nitrogen beside a double or aromatic bond lends its lone pair, as a lactam's.
-                    && !graph
-                        .Around(atom)
-                        .Any(next => graph.BondsOf(next).Any(bond => bond.Aromatic || StraightGraph.PlainDouble(bond))),
+                    && (
+                        graph.Around(atom).Count == 4
+                        // An amine's: a nitrogen beside a double or aromatic bond lends its lone pair, as a lactam's.
+                        || graph.Around(atom).Count == 3
+                            && !graph
+                                .Around(atom)
+                                .Any(next =>
+                                    graph.BondsOf(next).Any(bond => bond.Aromatic || StraightGraph.PlainDouble(bond))
+                                )
+                    ),
                 -1
             );
             var carbon = onC.FirstOrDefault(graph.Alkyl, -1);
