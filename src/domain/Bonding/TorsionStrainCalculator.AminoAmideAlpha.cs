@@ -61,6 +61,20 @@ public static partial class TorsionStrainCalculator
         PerceivedMolecule molecule,
         BondEnds bond,
         Func<PerceivedMolecule, int, int, bool> amideFits
+    ) => AminoCarbonylAlphaEnds(molecule, bond, AtomicNumber.Nitrogen, amideFits);
+
+    /// <summary>
+    /// A tetrahedral carbon whose two heavy substituents are a nitrogen with single bonds only, an amine's with three
+    /// neighbours or its ammonium with four, and a tetrahedral carbon, against a carbon whose double bond is to an
+    /// oxygen and whose other end is an atom of <paramref name="element"/> that <paramref name="fits"/> takes (given
+    /// the carbonyl's carbon and that atom): the α carbon, the carbonyl's carbon, the nitrogen, the α carbon's other
+    /// carbon and the oxygen; else null.
+    /// </summary>
+    private static (int Alpha, int Carbonyl, int Nitrogen, int Carbon, int Oxygen)? AminoCarbonylAlphaEnds(
+        PerceivedMolecule molecule,
+        BondEnds bond,
+        AtomicNumber element,
+        Func<PerceivedMolecule, int, int, bool> fits
     )
     {
         var (_, _, partners, kinds, adjacency) = molecule;
@@ -69,16 +83,16 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[alpha] != EndKind.Alkyl
                 || substituents is not [var first, var second]
-                || !IsCarbonylBeside(molecule, carbonyl, across, AtomicNumber.Nitrogen)
+                || !IsCarbonylBeside(molecule, carbonyl, across, element)
             )
                 continue;
             var (nitrogen, carbon) = kinds[first] == EndKind.Amine ? (first, second) : (second, first);
-            var amide = across[0] == partners[carbonyl] ? across[1] : across[0];
+            var beyond = across[0] == partners[carbonyl] ? across[1] : across[0];
             if (
                 kinds[nitrogen] != EndKind.Amine
                 || kinds[carbon] != EndKind.Alkyl
                 || adjacency[nitrogen].Distinct().Count() is not (3 or 4)
-                || !amideFits(molecule, carbonyl, amide)
+                || !fits(molecule, carbonyl, beyond)
             )
                 continue;
             return (alpha, carbonyl, nitrogen, carbon, partners[carbonyl]);

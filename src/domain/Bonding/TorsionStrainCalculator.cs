@@ -1086,6 +1086,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AminoEsterAlphaBond(molecule, read) is { } aminoEster)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            aminoEster,
+                            (AminoEsterNitrogen, AminoEsterCarbon, AminoEsterLeast, AminoEsterMost)
+                        )
+                );
+                continue;
+            }
+
             if (BranchedAmideBond(molecule, read) is { } branchedAmide)
             {
                 readings.Add(

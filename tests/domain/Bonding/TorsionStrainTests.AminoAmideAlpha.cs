@@ -24,7 +24,29 @@ public sealed partial class TorsionStrainTests
     /// The amino amide α formula read straight where the carbonyl's other neighbour is a nitrogen that
     /// <paramref name="amideFits"/> takes (given the carbonyl's carbon and that nitrogen). Null for any other bond.
     /// </summary>
-    internal static double? AminoAmideAlphaStraight(StraightBond read, Func<StraightGraph, int, int, bool> amideFits)
+    internal static double? AminoAmideAlphaStraight(StraightBond read, Func<StraightGraph, int, int, bool> amideFits) =>
+        AminoCarbonylAlphaStraight(
+            read,
+            AtomicNumber.Nitrogen,
+            amideFits,
+            (-0.570, -0.676, -0.365, 0.306, -0.913),
+            (-1.6289506, 1.1116897)
+        );
+
+    /// <summary>
+    /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond the bond are an
+    /// amine's nitrogen or its ammonium, as above, and a carbon with single bonds only, against a carbon with a double
+    /// bond to an oxygen whose other neighbour is an atom of <paramref name="element"/> that <paramref name="fits"/>
+    /// takes: the onefold, twofold and threefold weights from the nitrogen to the oxygen plus the onefold and twofold
+    /// from the carbon, read from the sum's <paramref name="range"/>. Null for any other bond.
+    /// </summary>
+    internal static double? AminoCarbonylAlphaStraight(
+        StraightBond read,
+        AtomicNumber element,
+        Func<StraightGraph, int, int, bool> fits,
+        (double N1, double N2, double N3, double C1, double C2) weights,
+        (double Least, double Most) range
+    )
     {
         var graph = read.Graph;
         var (_, elements, _) = graph;
@@ -51,13 +73,13 @@ public sealed partial class TorsionStrainTests
                 -1
             );
             var carbon = onC.FirstOrDefault(graph.Alkyl, -1);
-            var amide = across.FirstOrDefault(atom => atom != oxygen, -1);
+            var beyond = across.FirstOrDefault(atom => atom != oxygen, -1);
             if (
                 nitrogen < 0
                 || carbon < 0
                 || across.Count != 2
-                || elements[amide] != AtomicNumber.Nitrogen
-                || !amideFits(graph, end, amide)
+                || elements[beyond] != element
+                || !fits(graph, end, beyond)
             )
                 continue;
 
@@ -70,13 +92,13 @@ public sealed partial class TorsionStrainTests
             }
             var (atN, atC) = (Dihedral(nitrogen), Dihedral(carbon));
             double Sum(Complex n, Complex k) =>
-                -0.570 * n.Real
-                - 0.676 * (n * n).Real
-                - 0.365 * (n * n * n).Real
-                + 0.306 * k.Real
-                - 0.913 * (k * k).Real;
+                weights.N1 * n.Real
+                + weights.N2 * (n * n).Real
+                + weights.N3 * (n * n * n).Real
+                + weights.C1 * k.Real
+                + weights.C2 * (k * k).Real;
             // The sum's least and most with the two substituents a third of a turn apart.
-            return Math.Clamp((Sum(atN, atC) + 1.6289506) / (1.1116897 + 1.6289506), 0, 1);
+            return Math.Clamp((Sum(atN, atC) - range.Least) / (range.Most - range.Least), 0, 1);
         }
 
         return null;

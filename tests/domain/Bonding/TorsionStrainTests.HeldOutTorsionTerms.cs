@@ -16,6 +16,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryAminoAmideAlphaScans))]
     [MemberData(nameof(PrimaryAminoAmideAlphaScans))]
     [MemberData(nameof(AmmonioAmideAlphaScans))]
+    [MemberData(nameof(AminoEsterAlphaScans))]
     [MemberData(nameof(OxyAcylaminoethylScans))]
     [MemberData(nameof(OxymethylKetoneScans))]
     [MemberData(nameof(QuaternaryMethyleneScans))]

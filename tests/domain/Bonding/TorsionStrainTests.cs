@@ -3974,6 +3974,11 @@ public sealed partial class TorsionStrainTests
                 total += primaryAminoAmide;
                 continue;
             }
+            if (AminoEsterAlphaStraight(straight) is { } aminoEster)
+            {
+                total += aminoEster;
+                continue;
+            }
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
             {
                 total += trifluoroethylEster;
