@@ -975,6 +975,22 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxymethylAmmonioBond(molecule, read) is { } oxymethylAmmonio)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSerineSideChain(
+                            strains,
+                            coordinates,
+                            oxymethylAmmonio,
+                            OxymethylAmmonioNitrogen,
+                            OxymethylAmmonioCarbonyl,
+                            OxymethylAmmonioRange
+                        )
+                );
+                continue;
+            }
+
             if (OxymethylAcylaminoBond(molecule, read) is { } oxymethylAcylamino)
             {
                 readings.Add((strains, coordinates) => AddOxymethylAcylamino(strains, coordinates, oxymethylAcylamino));

@@ -89,6 +89,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryAminoAmideAlphaFittedScans))]
     [MemberData(nameof(PrimaryAminoAmideAlphaFittedScans))]
     [MemberData(nameof(AminoEsterAlphaFittedScans))]
+    [MemberData(nameof(OxymethylAmmonioFittedScans))]
     [MemberData(nameof(OxyAcylaminoethylFittedScans))]
     [MemberData(nameof(OxymethylKetoneFittedScans))]
     [MemberData(nameof(SuccinylFittedScans))]

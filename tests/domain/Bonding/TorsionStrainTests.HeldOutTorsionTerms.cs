@@ -17,6 +17,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PrimaryAminoAmideAlphaScans))]
     [MemberData(nameof(AmmonioAmideAlphaScans))]
     [MemberData(nameof(AminoEsterAlphaScans))]
+    [MemberData(nameof(OxymethylAmmonioScans))]
     [MemberData(nameof(OxyAcylaminoethylScans))]
     [MemberData(nameof(OxymethylKetoneScans))]
     [MemberData(nameof(QuaternaryMethyleneScans))]
