@@ -602,6 +602,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("oxymethyl-amino", "serinamide.sdf", 0, 1, 2, 3, 166, null)]
     // The chain anti to the amidine's carbon, away from the phenyl beside the NH in the amidine's plane.
     [InlineData("alkyl-amidine", "N-propylbenzamidine.sdf", 1, 2, 3, 4, 180, null)]
+    // The ammonium's nitrogen syn to the ester's carbonyl oxygen.
+    [InlineData("amino-ester", "alanine-methyl-ester-cation.sdf", 0, 1, 3, 4, 20, null)]
+    // The hydroxyl gauche to the ammonium's nitrogen and to the amide's carbon.
+    [InlineData("oxymethyl-ammonio", "serinamide-cation.sdf", 0, 1, 2, 3, 60, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
