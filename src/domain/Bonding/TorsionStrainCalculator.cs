@@ -975,6 +975,22 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AminomethylCarbonylMethineBond(molecule, read) is { } aminomethylCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSerineSideChain(
+                            strains,
+                            coordinates,
+                            aminomethylCarbonyl,
+                            AminomethylCarbonylMethineCarbonyl,
+                            AminomethylCarbonylMethineCarbon,
+                            AminomethylCarbonylMethineRange
+                        )
+                );
+                continue;
+            }
+
             if (OxymethylAmmonioBond(molecule, read) is { } oxymethylAmmonio)
             {
                 readings.Add(

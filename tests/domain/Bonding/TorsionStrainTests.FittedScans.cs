@@ -90,6 +90,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PrimaryAminoAmideAlphaFittedScans))]
     [MemberData(nameof(AminoEsterAlphaFittedScans))]
     [MemberData(nameof(OxymethylAmmonioFittedScans))]
+    [MemberData(nameof(AminomethylCarbonylMethineFittedScans))]
     [MemberData(nameof(OxyAcylaminoethylFittedScans))]
     [MemberData(nameof(OxymethylKetoneFittedScans))]
     [MemberData(nameof(SuccinylFittedScans))]

@@ -18,6 +18,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AmmonioAmideAlphaScans))]
     [MemberData(nameof(AminoEsterAlphaScans))]
     [MemberData(nameof(OxymethylAmmonioScans))]
+    [MemberData(nameof(AminomethylCarbonylMethineScans))]
     [MemberData(nameof(OxyAcylaminoethylScans))]
     [MemberData(nameof(OxymethylKetoneScans))]
     [MemberData(nameof(QuaternaryMethyleneScans))]

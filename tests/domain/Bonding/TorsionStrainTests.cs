@@ -3909,6 +3909,11 @@ public sealed partial class TorsionStrainTests
                 total += oxymethylAmino;
                 continue;
             }
+            if (AminomethylCarbonylMethineStraight(straight) is { } aminomethylCarbonyl)
+            {
+                total += aminomethylCarbonyl;
+                continue;
+            }
             if (OxymethylAmmonioStraight(straight) is { } oxymethylAmmonio)
             {
                 total += oxymethylAmmonio;
