@@ -1,3 +1,5 @@
+using Tavrel.Domain.Atoms;
+
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
@@ -28,6 +30,23 @@ public static partial class TorsionStrainCalculator
     private static ((int, int, int, int) Carbonyl, (int, int, int, int) Carbon)? AminomethylCarbonylMethineBond(
         PerceivedMolecule molecule,
         BondEnds bond
+    ) =>
+        NitrogenMethylCarbonylMethineBond(
+            molecule,
+            bond,
+            static (molecule, nitrogen, methylene) => AlkylAmineNeighbours(molecule, nitrogen, methylene) is 3 or 4
+        );
+
+    /// <summary>
+    /// A tetrahedral carbon whose one heavy substituent beyond the bond is a nitrogen that <paramref name="takes"/>
+    /// takes (given that carbon), against a tetrahedral carbon whose two are a carbon with a double bond to an oxygen
+    /// and a tetrahedral carbon: the dihedrals from the nitrogen to the carbonyl's carbon and to the other carbon;
+    /// else null.
+    /// </summary>
+    private static ((int, int, int, int) Carbonyl, (int, int, int, int) Carbon)? NitrogenMethylCarbonylMethineBond(
+        PerceivedMolecule molecule,
+        BondEnds bond,
+        Func<PerceivedMolecule, int, int, bool> takes
     )
     {
         var (elements, _, _, kinds, adjacency) = molecule;
@@ -37,7 +56,8 @@ public static partial class TorsionStrainCalculator
                 kinds[methylene] != EndKind.Alkyl
                 || kinds[methine] != EndKind.Alkyl
                 || HeavyBeyond(adjacency, elements, methylene, methine) is not [var nitrogen]
-                || AlkylAmineNeighbours(molecule, nitrogen, methylene) is not (3 or 4)
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || !takes(molecule, nitrogen, methylene)
                 || HeavyBeyond(adjacency, elements, methine, methylene) is not [var a, var b]
             )
                 continue;

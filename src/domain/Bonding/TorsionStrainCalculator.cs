@@ -991,6 +991,22 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AcylaminomethylCarbonylMethineBond(molecule, read) is { } acylaminomethylCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSerineSideChain(
+                            strains,
+                            coordinates,
+                            acylaminomethylCarbonyl,
+                            AcylaminomethylCarbonylMethineCarbonyl,
+                            AcylaminomethylCarbonylMethineCarbon,
+                            AcylaminomethylCarbonylMethineRange
+                        )
+                );
+                continue;
+            }
+
             if (OxymethylAmmonioBond(molecule, read) is { } oxymethylAmmonio)
             {
                 readings.Add(

@@ -12,7 +12,33 @@ public sealed partial class TorsionStrainTests
     /// carbon plus −0.488 cos φ − 0.229 cos 2φ from the nitrogen to the other carbon, read from −2.1971535 to
     /// 2.5065234, from the polynomials of each dihedral's cosine. Null for any other bond.
     /// </summary>
-    internal static double? AminomethylCarbonylMethineStraight(StraightBond read)
+    internal static double? AminomethylCarbonylMethineStraight(StraightBond read) =>
+        NitrogenMethylCarbonylMethineStraight(
+            read,
+            static (graph, nitrogen, methylene) =>
+                !graph.Unsaturated(nitrogen)
+                && graph.Around(nitrogen).Count is 3 or 4
+                && graph
+                    .Around(nitrogen)
+                    .Where(atom => atom != methylene && graph.Elements[atom] != AtomicNumber.Hydrogen)
+                    .All(graph.Alkyl),
+            (0.669, 0.053, 1.426, -0.488, -0.229),
+            (-2.1971535, 2.5065234)
+        );
+
+    /// <summary>
+    /// The formula read straight for a carbon with single bonds only whose one heavy neighbour beyond the bond is a
+    /// nitrogen that <paramref name="takes"/> takes (given that carbon), against a carbon with single bonds only whose
+    /// two are a carbon with a double bond to an oxygen and a carbon with single bonds only: the onefold, twofold and
+    /// threefold weights from the nitrogen to the carbonyl's carbon plus the onefold and twofold to the other carbon,
+    /// read over the sum's <paramref name="range"/>. Null for any other bond.
+    /// </summary>
+    internal static double? NitrogenMethylCarbonylMethineStraight(
+        StraightBond read,
+        Func<StraightGraph, int, int, bool> takes,
+        (double N1, double N2, double N3, double C1, double C2) weights,
+        (double Least, double Most) range
+    )
     {
         var graph = read.Graph;
         var elements = graph.Elements;
@@ -24,12 +50,7 @@ public sealed partial class TorsionStrainTests
             if (
                 onMethylene is not [var nitrogen]
                 || elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Unsaturated(nitrogen)
-                || graph.Around(nitrogen).Count is not (3 or 4)
-                || !graph
-                    .Around(nitrogen)
-                    .Where(atom => atom != methylene && elements[atom] != AtomicNumber.Hydrogen)
-                    .All(graph.Alkyl)
+                || !takes(graph, nitrogen, methylene)
                 || onMethine is not [var a, var b]
             )
                 continue;
@@ -39,9 +60,10 @@ public sealed partial class TorsionStrainTests
 
             var cos = NormalsCosine(graph, nitrogen, methylene, methine, carbonyl);
             var cosPhi = NormalsCosine(graph, nitrogen, methylene, methine, carbon);
-            var toCarbonyl = 0.669 * cos + 0.053 * (2 * cos * cos - 1) + 1.426 * (4 * cos * cos * cos - 3 * cos);
-            var toCarbon = -0.488 * cosPhi - 0.229 * (2 * cosPhi * cosPhi - 1);
-            return Math.Clamp((toCarbonyl + toCarbon + 2.1971535) / (2.5065234 + 2.1971535), 0, 1);
+            var toCarbonyl =
+                weights.N1 * cos + weights.N2 * (2 * cos * cos - 1) + weights.N3 * (4 * cos * cos * cos - 3 * cos);
+            var toCarbon = weights.C1 * cosPhi + weights.C2 * (2 * cosPhi * cosPhi - 1);
+            return Math.Clamp((toCarbonyl + toCarbon - range.Least) / (range.Most - range.Least), 0, 1);
         }
 
         return null;

@@ -91,6 +91,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AminoEsterAlphaFittedScans))]
     [MemberData(nameof(OxymethylAmmonioFittedScans))]
     [MemberData(nameof(AminomethylCarbonylMethineFittedScans))]
+    [MemberData(nameof(AcylaminomethylCarbonylMethineFittedScans))]
     [MemberData(nameof(OxyAcylaminoethylFittedScans))]
     [MemberData(nameof(OxymethylKetoneFittedScans))]
     [MemberData(nameof(SuccinylFittedScans))]

@@ -19,6 +19,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AminoEsterAlphaScans))]
     [MemberData(nameof(OxymethylAmmonioScans))]
     [MemberData(nameof(AminomethylCarbonylMethineScans))]
+    [MemberData(nameof(AcylaminomethylCarbonylMethineScans))]
     [MemberData(nameof(OxyAcylaminoethylScans))]
     [MemberData(nameof(OxymethylKetoneScans))]
     [MemberData(nameof(QuaternaryMethyleneScans))]

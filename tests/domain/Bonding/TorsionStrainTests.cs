@@ -3914,6 +3914,11 @@ public sealed partial class TorsionStrainTests
                 total += aminomethylCarbonyl;
                 continue;
             }
+            if (AcylaminomethylCarbonylMethineStraight(straight) is { } acylaminomethylCarbonyl)
+            {
+                total += acylaminomethylCarbonyl;
+                continue;
+            }
             if (OxymethylAmmonioStraight(straight) is { } oxymethylAmmonio)
             {
                 total += oxymethylAmmonio;
