@@ -60,10 +60,7 @@ public sealed partial class TorsionStrainTests
 
             var cos = NormalsCosine(graph, nitrogen, methylene, methine, carbonyl);
             var cosPhi = NormalsCosine(graph, nitrogen, methylene, methine, carbon);
-            var toCarbonyl =
-                weights.N1 * cos + weights.N2 * (2 * cos * cos - 1) + weights.N3 * (4 * cos * cos * cos - 3 * cos);
-            var toCarbon = weights.C1 * cosPhi + weights.C2 * (2 * cosPhi * cosPhi - 1);
-            return Math.Clamp((toCarbonyl + toCarbon - range.Least) / (range.Most - range.Least), 0, 1);
+            return PairFormReading(cos, cosPhi, weights, range);
         }
 
         return null;

@@ -57,13 +57,26 @@ public sealed partial class TorsionStrainTests
 
             var cos = NormalsCosine(graph, oxygen, near, far, nitrogen);
             var cosPhi = NormalsCosine(graph, oxygen, near, far, carbonyl);
-            var toNitrogen =
-                weights.N1 * cos + weights.N2 * (2 * cos * cos - 1) + weights.N3 * (4 * cos * cos * cos - 3 * cos);
-            var toCarbonyl = weights.C1 * cosPhi + weights.C2 * (2 * cosPhi * cosPhi - 1);
-            return Math.Clamp((toNitrogen + toCarbonyl - range.Least) / (range.Most - range.Least), 0, 1);
+            return PairFormReading(cos, cosPhi, weights, range);
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The sum of a form in the onefold, twofold and threefold polynomials of one dihedral's cosine and a form in the
+    /// onefold and twofold ones of another's, read from 0 at the sum's least to 1 at its most.
+    /// </summary>
+    internal static double PairFormReading(
+        double cos,
+        double cosPhi,
+        (double N1, double N2, double N3, double C1, double C2) weights,
+        (double Least, double Most) range
+    )
+    {
+        var first = weights.N1 * cos + weights.N2 * (2 * cos * cos - 1) + weights.N3 * (4 * cos * cos * cos - 3 * cos);
+        var second = weights.C1 * cosPhi + weights.C2 * (2 * cosPhi * cosPhi - 1);
+        return Math.Clamp((first + second - range.Least) / (range.Most - range.Least), 0, 1);
     }
 
     /// <summary>
