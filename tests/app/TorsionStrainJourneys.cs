@@ -539,6 +539,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     )]
     // The ester's carbonyl oxygen over the ring, anti to the methyl on the ring's carbon.
     [InlineData("cyclobutyl-carbonyl", "methyl-1-methylcyclobutanecarboxylate.sdf", 5, 4, 2, 3, 180, null)]
+    // The methyl perpendicular to the carboxylate's plane, either oxygen alike, where the turn read it least eclipsing
+    // one oxygen and highest eclipsing the other before.
+    [InlineData("quaternary-carboxylate", "1-methylcyclobutanecarboxylate.sdf", 0, 1, 5, 6, 90, null, 180)]
     // The amide's oxygen staggered between the ring CH's three bonds, anti to its hydrogen or a third of a turn from it,
     // where the turn read it least eclipsing a ring carbon before.
     [InlineData("cyclobutyl-methine-carbonyl", "cyclobutanecarboxamide.sdf", 2, 1, 3, 9, 180, null, 120)]

@@ -945,6 +945,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (QuaternaryCarboxylateBond(molecule, read) is { } quaternaryCarboxylate)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddQuaternaryCarboxylateTerm(strains, coordinates, quaternaryCarboxylate)
+                );
+                continue;
+            }
+
             if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
             {
                 readings.Add(
@@ -1546,6 +1554,8 @@ public static partial class TorsionStrainCalculator
                     readings.Add(
                         (strains, coordinates) => AddDihedralForm(strains, coordinates, cyclobutyl, CyclobutylCarbonyl)
                     );
+                else if (RingTertiaryCarboxylBond(molecule, read) is { Oxolane: { } oxolane })
+                    readings.Add((strains, coordinates) => AddQuaternaryCarboxylateTerm(strains, coordinates, oxolane));
                 else if (RingTertiaryCarboxylBond(molecule, read) is { } ringTertiary)
                     readings.Add(
                         (strains, coordinates) =>

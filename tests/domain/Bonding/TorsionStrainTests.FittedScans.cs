@@ -121,6 +121,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AldolMethineFittedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineFittedScans))]
     [MemberData(nameof(FiveRingKetalFittedScans))]
+    [MemberData(nameof(QuaternaryCarboxylateFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }
