@@ -20017,6 +20017,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylpyrimidineScans))]
     [MemberData(nameof(OrthoArylthiazoleScans))]
     [MemberData(nameof(OrthoArylthiopheneScans))]
+    [MemberData(nameof(OrthoArylFiveRingScans))]
     [MemberData(nameof(FluoroMethylArylSulfideScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideScans))]
     [MemberData(nameof(NAlkylAzolylAreneScans))]

@@ -19,7 +19,9 @@ public sealed partial class TorsionStrainTests
     /// methyl, a chlorine, a bromine or an alkoxy group to the ring carbon between the bond and the sulfur: 0.352, 3.535,
     /// 0.03, 1.608 and 0.4 for a methyl, from −2.33957 to 5.92505, 0.364, 3.232, 0.037, 1.692 and 0.433 for a chlorine or
     /// a bromine, from −2.19978 to 5.75749, and 0.222, 1.423, 0.068, 1.15 and 0.294 for an alkoxy group, from −1.27648
-    /// to 3.15815. Null for any other bond.
+    /// to 3.15815. The same methyl and halogen forms, and not the alkoxy one, to the ring atom across that
+    /// <see cref="StraightFiveRingCarbon" /> names, on a ring of five with a carbon or an N-alkyl nitrogen on either side
+    /// of the bond, the methyl's only where a nitrogen lies across. Null for any other bond.
     /// </summary>
     internal static double? OrthoArylthiopheneStraight(StraightBond read)
     {
@@ -37,7 +39,10 @@ public sealed partial class TorsionStrainTests
                     && graph.Around(atom).Count == 2
                 )
                 .ToList();
-            if (heteroatoms.Count == 0 && StraightThien3ylC2(graph, far, atFar) is { } c2)
+            var thienyl3 = heteroatoms.Count == 0 ? StraightThien3ylC2(graph, far, atFar) : null;
+            var otherFive =
+                heteroatoms.Count == 0 && thienyl3 is null ? StraightFiveRingCarbon(graph, far, atFar) : null;
+            if ((thienyl3 ?? otherFive?.Target) is { } c2)
             {
                 foreach (var (ortho, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
                 {
@@ -53,6 +58,7 @@ public sealed partial class TorsionStrainTests
                     double[]? thienylForm = lone switch
                     {
                         [var methyl] when graph.Alkyl(methyl) => [0.352, 3.535, 0.03, 1.608, 0.4, -2.33957, 5.92505],
+                        _ when otherFive is { Nitrogen: true } => null,
                         [var halogen]
                             when elements[halogen] == AtomicNumber.Chlorine
                                 || elements[halogen] == AtomicNumber.Bromine =>
@@ -65,7 +71,7 @@ public sealed partial class TorsionStrainTests
                             -2.19978,
                             5.75749,
                         ],
-                        _ when StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen =>
+                        _ when otherFive is null && StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen =>
                         [
                             0.222,
                             1.423,
@@ -171,6 +177,68 @@ public sealed partial class TorsionStrainTests
         return Thioether(first) && elements[second] == AtomicNumber.Carbon ? beside[0]
             : Thioether(second) && elements[first] == AtomicNumber.Carbon ? beside[1]
             : null;
+    }
+
+    /// <summary>
+    /// The ring atom across from a ring of five's carbon whose ring atoms beside it are each a carbon that carries a
+    /// hydrogen or a methyl, or one of them a nitrogen that carries a carbon with single bonds only and the other a
+    /// carbon that carries a hydrogen: the one that carries the methyl or the nitrogen's carbon, else the one whose next
+    /// ring atom is a carbon before one whose next is a nitrogen, a nitrogen with three neighbours before one with two,
+    /// and a nitrogen before an oxygen; and whether a nitrogen lies across. None where both carry a heavy atom, or
+    /// neither is first.
+    /// </summary>
+    private static (int Target, bool Nitrogen)? StraightFiveRingCarbon(
+        StraightGraph graph,
+        int carbon,
+        List<int> beside
+    )
+    {
+        var elements = graph.Elements;
+        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
+        if (beside.Count != 2 || !StraightFiveRing(graph, carbon, beside[0], beside[1]))
+            return null;
+        // The next ring atom: the heavy neighbour bonded to a heavy neighbour of the other ring atom beside the carbon.
+        int? Next(int atom, int other) =>
+            graph
+                .Around(atom)
+                .Where(next =>
+                    next != carbon
+                    && Heavy(next)
+                    && graph.Around(other).Any(far => far != carbon && far != next && graph.Around(far).Contains(next))
+                )
+                .Select(next => (int?)next)
+                .FirstOrDefault();
+        bool? Carries(int atom, int next)
+        {
+            var off = graph.Around(atom).Where(other => other != carbon && other != next && Heavy(other)).ToList();
+            if (elements[atom] == AtomicNumber.Carbon)
+                return off switch
+                {
+                    [] when graph.Around(atom).Any(other => elements[other] == AtomicNumber.Hydrogen) => false,
+                    [var methyl] when graph.Alkyl(methyl) && graph.Around(methyl).Count(Heavy) == 1 => true,
+                    _ => null,
+                };
+            return elements[atom] == AtomicNumber.Nitrogen && off is [var alkyl] && graph.Alkyl(alkyl) ? true : null;
+        }
+        int Rank(int next) =>
+            elements[next] == AtomicNumber.Carbon ? 0
+            : elements[next] != AtomicNumber.Nitrogen ? 3
+            : graph.Around(next).Count == 3 ? 1
+            : 2;
+        var (first, second) = (beside[0], beside[1]);
+        if (
+            Next(first, second) is not { } nextFirst
+            || Next(second, first) is not { } nextSecond
+            || Carries(first, nextFirst) is not { } firstCarries
+            || Carries(second, nextSecond) is not { } secondCarries
+            || firstCarries && secondCarries
+        )
+            return null;
+        var nitrogen = elements[first] == AtomicNumber.Nitrogen || elements[second] == AtomicNumber.Nitrogen;
+        if (firstCarries || secondCarries)
+            return (firstCarries ? first : second, nitrogen);
+        var (firstRank, secondRank) = (Rank(nextFirst), Rank(nextSecond));
+        return firstRank == secondRank ? null : (firstRank < secondRank ? first : second, nitrogen);
     }
 
     /// <summary>
@@ -448,8 +516,147 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
+    /// The held-out aryl–aryl bonds from an aryl ring that carries a methyl or a chlorine beside the bond to another ring
+    /// of five's carbon with no lone pair across: a carbon on either side, as 3-(2-methylphenyl)furan's,
+    /// 1-methyl-4-(2-methylphenyl)pyrazole's, 4-(2-methylphenyl)isoxazole's and 2-methyl-3-(2-methylphenyl)thiophene's,
+    /// or a carbon and an N-alkyl nitrogen, as 1-methyl-2-(2-methylphenyl)pyrrole's and
+    /// 1-methyl-5-(2-methylphenyl)pyrazole's. Their torsion terms put the rings coplanar either way and a rigid turn
+    /// meets the substituent's clash with the ring across (6 to 8,305 kcal/mol), so each is held beside its relaxed scan,
+    /// made as the thiophenes' above, each point the lower of the angle and its mirror: the rings rest near
+    /// perpendicular, highest syn to the ring atom across that carries a methyl or an alkyl group (13.8 to 21.3
+    /// kcal/mol) or, with hydrogens on both, syn to either (4.4 to 7.5), which the reading of a ring across put at −0.89
+    /// to −0.70, lowest coplanar. Nothing was shaped on these: the 3-thienyl's forms are lent to them as they stand. The
+    /// N-ethyl group's N–CH2 bond is held below, beside its whole field.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> OrthoArylFiveRingScans =>
+        new()
+        {
+            {
+                "1-methyl-2-(2-methylphenyl)pyrrole",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.83, 5.43, 7.20, 5.37, 1.77, 0.00, 1.83, 5.43, 7.20, 5.37, 1.77],
+                [5392.04, 752.28, 41.78, 0.04, 2.13, 33.24, 48.31, 25.02, 1.49, 0.00, 44.40, 2955.61],
+                [18.28, 7.28, 1.49, 0.00, 0.55, 4.47, 13.79, 4.47, 0.55, 0.00, 1.49, 7.28]
+            },
+            {
+                "1-ethyl-2-(2-methylphenyl)pyrrole",
+                "ortho aryl five-ring aryl–aryl",
+                [2, 6, 7, 12],
+                [0.00, 1.84, 5.44, 7.20, 5.36, 1.76, 0.00, 1.84, 5.44, 7.20, 5.36, 1.76],
+                [186842.14, 2384.37, 24.42, 0.00, 9.62, 50.30, 82.87, 39.69, 1.58, 2.26, 3309.88, 1241.56],
+                [20.38, 8.79, 2.22, 0.00, 0.89, 5.59, 15.54, 5.59, 0.89, 0.00, 2.22, 8.79]
+            },
+            {
+                "2-(2,4-dimethylphenyl)-1-methylpyrrole",
+                "ortho aryl five-ring aryl–aryl",
+                [5, 4, 8, 12],
+                [0.00, 1.78, 5.38, 7.20, 5.42, 1.82, 0.00, 1.78, 5.38, 7.20, 5.42, 1.82],
+                [5378.81, 2793.22, 45.08, 0.00, 1.53, 25.32, 48.29, 32.74, 2.06, 0.01, 41.55, 775.69],
+                [18.26, 7.27, 1.49, 0.00, 0.55, 4.46, 13.78, 4.46, 0.55, 0.00, 1.49, 7.27]
+            },
+            {
+                "1-methyl-5-(2-methylphenyl)pyrazole",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 5, 6, 11],
+                [0.00, 1.83, 5.43, 7.20, 5.37, 1.77, 0.00, 1.83, 5.43, 7.20, 5.37, 1.77],
+                [3532.51, 417.79, 31.54, 0.03, 1.90, 29.55, 40.75, 17.98, 1.08, 0.00, 37.27, 3573.03],
+                [16.53, 6.28, 0.97, 0.00, 0.38, 3.81, 12.23, 3.81, 0.38, 0.00, 0.97, 6.28]
+            },
+            {
+                "1-methyl-3-(2-methylphenyl)pyrrole",
+                "ortho aryl five-ring aryl–aryl",
+                [3, 4, 6, 11],
+                [0.00, 1.79, 5.39, 7.20, 5.41, 1.81, 0.00, 1.79, 5.39, 7.20, 5.41, 1.81],
+                [14.02, 3.81, 0.00, 0.38, 1.42, 20.52, 26.57, 7.88, 0.36, 0.36, 0.79, 10.32],
+                [5.03, 1.57, 0.00, 0.36, 0.15, 1.66, 5.61, 1.66, 0.15, 0.36, 0.00, 1.57]
+            },
+            {
+                "2-methyl-3-(2-methylphenyl)thiophene",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.73, 5.33, 7.20, 5.47, 1.87, 0.00, 1.73, 5.33, 7.20, 5.47, 1.87],
+                [8304.96, 4869.10, 37.98, 0.00, 1.45, 25.88, 56.77, 37.98, 2.28, 0.00, 30.18, 919.38],
+                [21.28, 8.34, 1.46, 0.00, 0.56, 4.97, 15.80, 4.97, 0.56, 0.00, 1.46, 8.34]
+            },
+            {
+                "3-(2-chlorophenyl)-2-methylthiophene",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 5, 6, 11],
+                [0.00, 1.87, 5.46, 7.20, 5.33, 1.73, 0.00, 1.87, 5.46, 7.20, 5.33, 1.73],
+                [521.76, 291.95, 6.24, 0.02, 1.51, 27.73, 54.12, 21.89, 1.05, 0.00, 7.82, 398.44],
+                [20.29, 7.67, 1.02, 0.00, 0.40, 4.40, 14.96, 4.40, 0.40, 0.00, 1.02, 7.67]
+            },
+            {
+                "3-(2-methylphenyl)furan",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [12.08, 3.34, 0.00, 0.35, 1.29, 16.77, 21.69, 6.58, 0.29, 0.33, 0.73, 8.91],
+                [7.45, 1.61, 0.00, 0.33, 0.09, 1.44, 4.86, 1.44, 0.09, 0.33, 0.00, 1.61]
+            },
+            {
+                "2-methyl-3-(2-methylphenyl)furan",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.77, 5.37, 7.20, 5.43, 1.83, 0.00, 1.77, 5.37, 7.20, 5.43, 1.83],
+                [1120.63, 4822.11, 18.89, 0.03, 0.21, 8.92, 30.06, 20.84, 1.19, 0.00, 8.64, 120.20],
+                [15.85, 5.81, 0.70, 0.00, 0.06, 2.81, 9.68, 2.81, 0.06, 0.00, 0.70, 5.81]
+            },
+            {
+                "3-(2-chlorophenyl)furan",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.81, 5.41, 7.20, 5.39, 1.79, 0.00, 1.81, 5.41, 7.20, 5.39, 1.79],
+                [9.06, 2.79, 0.09, 0.52, 0.24, 4.78, 16.18, 5.14, 0.28, 0.51, 0.00, 2.39],
+                [4.01, 2.10, 0.00, 0.40, 0.10, 1.09, 4.46, 1.09, 0.10, 0.40, 0.00, 2.10]
+            },
+            {
+                "1-methyl-4-(2-methylphenyl)pyrazole",
+                "ortho aryl five-ring aryl–aryl",
+                [2, 3, 6, 11],
+                [0.00, 1.74, 5.34, 7.20, 5.46, 1.86, 0.00, 1.74, 5.34, 7.20, 5.46, 1.86],
+                [20.67, 17.15, 1.46, 0.51, 0.00, 2.51, 10.22, 7.99, 0.75, 0.49, 0.36, 5.91],
+                [4.84, 2.00, 0.24, 0.48, 0.00, 1.08, 3.84, 1.08, 0.00, 0.48, 0.24, 2.00]
+            },
+            {
+                "1,3-dimethyl-4-(2-methylphenyl)pyrazole",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 6, 7, 12],
+                [0.00, 1.82, 5.42, 7.20, 5.38, 1.78, 0.00, 1.82, 5.42, 7.20, 5.38, 1.78],
+                [419.78, 273.99, 13.38, 0.02, 0.94, 15.59, 29.32, 17.53, 1.03, 0.00, 10.07, 130.63],
+                [13.81, 4.50, 0.39, 0.00, 0.88, 2.58, 9.59, 2.58, 0.88, 0.00, 0.39, 4.50]
+            },
+            {
+                "4-(2-chlorophenyl)-1-methylpyrazole",
+                "ortho aryl five-ring aryl–aryl",
+                [2, 3, 6, 11],
+                [0.00, 1.90, 5.50, 7.19, 5.30, 1.70, 0.00, 1.90, 5.50, 7.19, 5.30, 1.70],
+                [15.47, 4.36, 0.46, 0.73, 0.08, 2.22, 7.12, 1.40, 0.00, 0.69, 0.48, 5.42],
+                [6.39, 1.83, 0.32, 0.65, 0.00, 0.63, 3.30, 0.63, 0.00, 0.65, 0.32, 1.83]
+            },
+            {
+                "4-(2-methylphenyl)-1H-pyrazole",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.81, 5.41, 7.20, 5.39, 1.79, 0.00, 1.81, 5.41, 7.20, 5.39, 1.79],
+                [10.27, 7.62, 0.72, 0.50, 0.39, 6.01, 20.54, 15.93, 1.39, 0.52, 0.00, 2.59],
+                [5.90, 1.17, 0.00, 0.33, 0.23, 1.47, 4.70, 1.47, 0.23, 0.33, 0.00, 1.17]
+            },
+            {
+                "4-(2-methylphenyl)isoxazole",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 2.01, 5.59, 7.17, 5.16, 1.58, 0.00, 2.01, 5.59, 7.17, 5.16, 1.58],
+                [17.32, 12.94, 1.24, 0.38, 0.00, 3.10, 10.89, 6.30, 0.52, 0.33, 0.12, 4.86],
+                [4.35, 1.82, 0.18, 0.40, 0.00, 1.08, 3.61, 1.08, 0.00, 0.40, 0.18, 1.82]
+            },
+        };
+
+    /// <summary>
     /// The methoxy and ethoxy groups' aryl–O bonds, and the ethoxy group's O–CH2 bond, of the held-out arylthiophenes
-    /// and arylfurans above, against their torsion terms.
+    /// and arylfurans above, against their torsion terms; and 1-ethyl-2-(2-methylphenyl)pyrrole's N–CH2 bond, whose
+    /// torsion terms span 0.16 kcal/mol, against its whole field.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> OrthoArylthiopheneOtherScans =>
         new()
@@ -502,6 +709,13 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 2.21, 6.60, 8.76, 6.55, 2.17, 0.00, 2.21, 6.60, 8.76, 6.55, 2.17],
                 [0.00, 0.73, 2.25, 3.49, 12.03, 98.72, 355.32, 238.44, 271.34, 26.51, 3.19, 1.24]
+            },
+            {
+                "1-ethyl-2-(2-methylphenyl)pyrrole",
+                "azole N",
+                [0, 1, 2, 3],
+                [0.16, 0.12, 0.04, 0.01, 0.04, 0.12, 0.16, 0.12, 0.04, 0.00, 0.04, 0.13],
+                [4.47, 3.68, 1.22, 0.58, 12.34, 25.47, 27.21, 13.76, 2.47, 0.00, 1.19, 3.80]
             },
         };
 }
