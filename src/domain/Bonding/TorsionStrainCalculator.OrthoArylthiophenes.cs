@@ -163,7 +163,8 @@ public static partial class TorsionStrainCalculator
     /// Between an aromatic carbon of a ring of six where one ring atom beside the bond carries a methyl, a chlorine, a
     /// bromine or an alkoxy group and the other no heavy substituent, and an aromatic carbon of a ring of five whose
     /// ring atoms beside the bond are a sulfur or an oxygen with two neighbours and a carbon that carries a hydrogen,
-    /// each bonded on round the ring to a carbon, as a thiophene's, a furan's, a benzothiophene's or a benzofuran's C2:
+    /// each bonded on round the ring to a carbon, as a thiophene's, a furan's, a benzothiophene's or a benzofuran's C2,
+    /// or the oxygen to a ring nitrogen with two neighbours, as an isoxazole's C5, with the furan's forms:
     /// from the substituted ring atom to the sulfur or the oxygen, with the substituent's form; or, to a thiophene's C3
     /// whose ring atoms beside the bond both carry a hydrogen, from a ring atom that carries a methyl, a chlorine, a
     /// bromine or an alkoxy group to the C2 between the bond and the sulfur; or, with the 3-thienyl's forms, to the C3
@@ -207,7 +208,10 @@ public static partial class TorsionStrainCalculator
                 && (
                     heteroatom is not [var lonePair]
                     || !Array.Exists(across, atom => atom != lonePair && RingCarbonWithHydrogen(atom))
-                    || !Array.TrueForAll(across, atom => OnRoundToCarbon(atom, other))
+                    || !Array.TrueForAll(
+                        across,
+                        atom => OnRoundToCarbon(atom, other) || atom == lonePair && IsoxazoleOxygen(atom, other)
+                    )
                 )
             )
                 continue;
@@ -354,6 +358,14 @@ public static partial class TorsionStrainCalculator
             : elements[atom] != AtomicNumber.Nitrogen ? 3
             : adjacency[atom].Distinct().Count() == 3 ? 1
             : 2;
+
+        // An isoxazole's oxygen, whose one heavy neighbour on round the ring is a nitrogen with two neighbours: across
+        // from an isoxazole's C5 the substituent rests as across a furan's.
+        bool IsoxazoleOxygen(int atom, int end) =>
+            elements[atom] == AtomicNumber.Oxygen
+            && HeavyBeyond(adjacency, elements, atom, end) is [var next]
+            && elements[next] == AtomicNumber.Nitrogen
+            && adjacency[next].Distinct().Count() == 2;
 
         // A ring atom across whose one heavy neighbour on round the ring is a carbon, as an isoxazole's oxygen's is not.
         bool OnRoundToCarbon(int atom, int end) =>

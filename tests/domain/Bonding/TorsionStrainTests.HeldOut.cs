@@ -20018,6 +20018,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylthiazoleScans))]
     [MemberData(nameof(OrthoArylthiopheneScans))]
     [MemberData(nameof(OrthoArylFiveRingScans))]
+    [MemberData(nameof(OrthoArylisoxazoleScans))]
     [MemberData(nameof(FluoroMethylArylSulfideScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideScans))]
     [MemberData(nameof(NAlkylAzolylAreneScans))]

@@ -8,7 +8,8 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for the bond between an aromatic carbon of a ring of six where one ring atom beside the
     /// bond carries a methyl, a chlorine, a bromine or an alkoxy group and the other no heavy atom off the ring, and an
     /// aromatic carbon of a ring of five whose ring atoms beside the bond are a sulfur or an oxygen with two neighbours
-    /// and a carbon that carries a hydrogen, each bonded on round the ring to a carbon: from the substituted ring atom to
+    /// and a carbon that carries a hydrogen, each bonded on round the ring to a carbon, or the oxygen to a ring nitrogen
+    /// with two neighbours, as an isoxazole's: from the substituted ring atom to
     /// the sulfur or the oxygen, the sum over n of 1, 2, 3, 4 and 6 of a part of cos nθ; to a sulfur 0.76, 3.475,
     /// −0.035, 1.162 and 0.223 for a methyl, or an ethyl or an isopropyl group, read from 0 at its least (−2.65002) to 1 at its most (5.58373), 1.56,
     /// 3.522, −0.15, 0.928 and 0.113 for a chlorine or a bromine, from −3.1465 to 5.97292, and 1.245, 1.63, 0.028, 0.97
@@ -92,10 +93,17 @@ public sealed partial class TorsionStrainTests
             if (heteroatoms is not [var heteroatom])
                 continue;
             var carbon = atFar.Single(atom => atom != heteroatom);
-            // Each ring atom across leads on round the ring to a carbon, as an isoxazole's oxygen does not.
+            // Each ring atom across leads on round the ring to a carbon, or the oxygen to a nitrogen with two
+            // neighbours, as an isoxazole's does.
             bool OnToCarbon(int atom) =>
                 graph.Around(atom).Where(other => other != far && Heavy(other)).ToList() is [var next]
-                && elements[next] == AtomicNumber.Carbon;
+                && (
+                    elements[next] == AtomicNumber.Carbon
+                    || atom == heteroatom
+                        && elements[atom] == AtomicNumber.Oxygen
+                        && elements[next] == AtomicNumber.Nitrogen
+                        && graph.Around(next).Count == 2
+                );
             if (
                 elements[carbon] != AtomicNumber.Carbon
                 || !graph.Around(carbon).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
@@ -654,8 +662,64 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
+    /// The held-out aryl–aryl bonds of 5-arylisoxazoles whose aryl ring carries a methyl, a chlorine or a methoxy group
+    /// beside the bond, as 5-(2-methylphenyl)isoxazole's, 3-methyl-5-(2-methylphenyl)isoxazole's and
+    /// 5-(2-chlorophenyl)isoxazole's: across the bond lie the ring's oxygen and its C4's hydrogen, as across a furan's C2,
+    /// and the relaxed scans, made as those above, follow the 2-arylfurans': a methyl near syn to the oxygen over a
+    /// turn of 1.1 kcal/mol, a chlorine or a methoxy group some 150° from it, highest syn to it (2.7 and 3.6). Their
+    /// torsion terms put the rings coplanar either way, a rigid turn meets the substituent's clash with the ring across
+    /// (3.0 to 4.5 kcal/mol), and the reading of a ring across put them at −0.03 to 0.42. Nothing was shaped on these:
+    /// the furans' forms are lent to them as they stand. The methoxy group's aryl–O bond is held below, beside its
+    /// torsion terms.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> OrthoArylisoxazoleScans =>
+        new()
+        {
+            {
+                "5-(2-methylphenyl)isoxazole",
+                "ortho arylisoxazole aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.62, 5.21, 7.18, 5.56, 1.97, 0.00, 1.62, 5.21, 7.18, 5.56, 1.97],
+                [2.73, 0.00, 0.23, 1.44, 0.99, 3.08, 4.53, 0.62, 0.43, 1.40, 0.91, 2.20],
+                [0.76, 0.00, 0.21, 1.13, 0.44, 0.21, 1.13, 0.21, 0.44, 1.13, 0.21, 0.00]
+            },
+            {
+                "3-methyl-5-(2-methylphenyl)isoxazole",
+                "ortho arylisoxazole aryl–aryl",
+                [4, 3, 6, 11],
+                [0.00, 1.87, 5.46, 7.20, 5.33, 1.73, 0.00, 1.87, 5.46, 7.20, 5.33, 1.73],
+                [2.85, 0.00, 0.21, 1.29, 0.78, 2.81, 3.01, 0.01, 0.29, 1.20, 0.65, 2.31],
+                [0.77, 0.00, 0.21, 1.12, 0.43, 0.21, 1.14, 0.21, 0.43, 1.12, 0.21, 0.00]
+            },
+            {
+                "5-(2,4-dimethylphenyl)isoxazole",
+                "ortho arylisoxazole aryl–aryl",
+                [5, 4, 8, 12],
+                [0.00, 1.74, 5.34, 7.20, 5.46, 1.86, 0.00, 1.74, 5.34, 7.20, 5.46, 1.86],
+                [2.86, 2.35, 0.66, 1.20, 0.28, 0.00, 2.99, 2.83, 0.81, 1.31, 0.21, 0.00],
+                [0.79, 0.00, 0.21, 1.14, 0.42, 0.21, 1.14, 0.21, 0.42, 1.14, 0.21, 0.00]
+            },
+            {
+                "5-(2-chlorophenyl)isoxazole",
+                "ortho arylisoxazole aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [2.44, 1.75, 2.42, 3.10, 1.47, 0.00, 0.84, 0.00, 1.47, 3.10, 2.42, 1.75],
+                [2.71, 1.65, 1.29, 1.55, 0.24, 0.00, 0.49, 0.00, 0.24, 1.55, 1.29, 1.65]
+            },
+            {
+                "5-(2-methoxyphenyl)isoxazole",
+                "ortho arylisoxazole aryl–aryl",
+                [2, 7, 8, 12],
+                [0.00, 1.96, 5.55, 7.18, 5.23, 1.63, 0.00, 1.96, 5.55, 7.18, 5.23, 1.63],
+                [3.74, 2.98, 3.27, 3.62, 1.80, 0.05, 0.34, 0.00, 1.76, 3.33, 2.73, 2.47],
+                [3.59, 2.62, 2.83, 3.25, 1.55, 0.03, 0.00, 0.03, 1.55, 3.25, 2.83, 2.62]
+            },
+        };
+
+    /// <summary>
     /// The methoxy and ethoxy groups' aryl–O bonds, and the ethoxy group's O–CH2 bond, of the held-out arylthiophenes
-    /// and arylfurans above, against their torsion terms; and 1-ethyl-2-(2-methylphenyl)pyrrole's N–CH2 bond, whose
+    /// and arylfurans above and of 5-(2-methoxyphenyl)isoxazole, against their torsion terms; and 1-ethyl-2-(2-methylphenyl)pyrrole's N–CH2 bond, whose
     /// torsion terms span 0.16 kcal/mol, against its whole field.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> OrthoArylthiopheneOtherScans =>
@@ -709,6 +773,13 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 2.21, 6.60, 8.76, 6.55, 2.17, 0.00, 2.21, 6.60, 8.76, 6.55, 2.17],
                 [0.00, 0.73, 2.25, 3.49, 12.03, 98.72, 355.32, 238.44, 271.34, 26.51, 3.19, 1.24]
+            },
+            {
+                "5-(2-methoxyphenyl)isoxazole",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.35, 6.72, 8.75, 6.40, 2.02, 0.00, 2.35, 6.72, 8.75, 6.40, 2.02],
+                [0.15, 1.79, 2.73, 3.87, 12.18, 148.24, 296.72, 747.17, 191.70, 5.93, 1.39, 0.00]
             },
             {
                 "1-ethyl-2-(2-methylphenyl)pyrrole",
