@@ -15,7 +15,9 @@ namespace Tavrel.Domain.Bonding;
 /// the bond to another ring of five's carbon where no lone pair lies across, a carbon on either side, as a furan's,
 /// a pyrazole's or an isoxazole's C3 or C4, or a carbon and an N-alkyl nitrogen, as an N-alkylpyrrole's C2: a methyl,
 /// a chlorine or a bromine beside the bond meets each ring atom across, the harder where that atom carries a methyl or
-/// an alkyl group, and the rings rest near perpendicular, highest syn to it.
+/// an alkyl group, and the rings rest near perpendicular, highest syn to it. Across a ring nitrogen's lone pair and a
+/// CH, as about a 3-arylpyrazole's or a 3-arylisoxazole's bond, a methyl rests some 45° from the nitrogen and a
+/// chlorine or a bromine some 135°, its lone pairs turned from the nitrogen's.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -160,6 +162,37 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
+    /// As <see cref="OrthoMethylArylthiopheneRing" />, from the ring atom that carries the methyl to a ring nitrogen with
+    /// two neighbours across, beside a CH, as an isoxazole's or a pyrazole's C3's: the methyl meets the nitrogen's lone
+    /// pair far more lightly than the CH, so the rings rest some 45° to 60° from the nitrogen, 1.5 kcal/mol syn to it
+    /// and 2.6 syn to the CH. Shaped on the relaxed scan of 3-(2-methylphenyl)isoxazole's aryl–aryl bond.
+    /// </summary>
+    private static readonly DihedralForm OrthoMethylArylAzoleNitrogenRing = new(
+        -0.298,
+        0.612,
+        -0.157,
+        -0.858,
+        1.88937,
+        0.755,
+        0.068
+    );
+
+    /// <summary>
+    /// As <see cref="OrthoMethylArylAzoleNitrogenRing" />, from the ring atom that carries a chlorine or a bromine, whose
+    /// lone pairs meet the nitrogen's: lowest some 135° from the nitrogen, 6.8 kcal/mol syn to it and 2.0 syn to the CH.
+    /// Shaped on the relaxed scan of 3-(2-chlorophenyl)isoxazole's aryl–aryl bond.
+    /// </summary>
+    private static readonly DihedralForm OrthoHalogenArylAzoleNitrogenRing = new(
+        2.19,
+        1.318,
+        0.142,
+        -2.41526,
+        4.78893,
+        0.965,
+        0.174
+    );
+
+    /// <summary>
     /// Between an aromatic carbon of a ring of six where one ring atom beside the bond carries a methyl, a chlorine, a
     /// bromine or an alkoxy group and the other no heavy substituent, and an aromatic carbon of a ring of five whose
     /// ring atoms beside the bond are a sulfur or an oxygen with two neighbours and a carbon that carries a hydrogen,
@@ -172,7 +205,9 @@ public static partial class TorsionStrainCalculator
     /// methyl, from a ring atom that carries a methyl, a chlorine or a bromine, or to an N-alkylpyrrole's or an
     /// N-alkylpyrazole's carbon beside the N-alkyl nitrogen, from a ring atom that carries a methyl, to the ring atom
     /// across that carries the methyl or the alkyl group, else to the one that leads on round the ring to a carbon before
-    /// a nitrogen and to a nitrogen before an oxygen; else none.
+    /// a nitrogen and to a nitrogen before an oxygen; or to a ring nitrogen with two neighbours across whose other ring
+    /// atom across is a CH that leads on round the ring to a carbon or a sulfur, as a pyrazole's, an isoxazole's or a
+    /// thiazole's C3 or C4, from a ring atom that carries a methyl, a chlorine or a bromine; else none.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? OrthoArylthiophene(
         PerceivedMolecule molecule,
@@ -203,8 +238,11 @@ public static partial class TorsionStrainCalculator
             var otherFive = heteroatom.Length == 0 && thienyl3 is null ? FiveRingCarbonTarget(other, a, b) : null;
             var nitrogenAcross = otherFive is { Nitrogen: true };
             thienyl3 ??= otherFive?.Target;
+            // A ring nitrogen with two neighbours across and a CH, as a pyrazole's, an isoxazole's or a thiazole's C3 or C4.
+            var azoleNitrogen = heteroatom.Length == 0 && thienyl3 is null ? AzoleNitrogenAcross(other, a, b) : null;
             if (
                 thienyl3 is null
+                && azoleNitrogen is null
                 && (
                     heteroatom is not [var lonePair]
                     || !Array.Exists(across, atom => atom != lonePair && RingCarbonWithHydrogen(atom))
@@ -215,7 +253,7 @@ public static partial class TorsionStrainCalculator
                 )
             )
                 continue;
-            var target = thienyl3 ?? heteroatom[0];
+            var target = thienyl3 ?? azoleNitrogen ?? heteroatom[0];
             var sulfur = elements[target] == AtomicNumber.Sulfur;
             foreach (var (near, far) in new[] { (first, second), (second, first) })
             {
@@ -223,33 +261,40 @@ public static partial class TorsionStrainCalculator
                     continue;
                 var group = OrthoBiarylGroup(molecule, near, ring, far);
                 var ortho = group is { } found && IsOrthoGroup(molecule, found, near);
-                DihedralForm? form = thienyl3 is not null
-                    ? nitrogenAcross
-                        ? ortho && elements[group!.Value] == AtomicNumber.Carbon
-                            ? OrthoMethylThien3ylRing
+                var methyl = ortho && elements[group!.Value] == AtomicNumber.Carbon;
+                var halogen = ortho && !methyl;
+                var alkoxy = !ortho && FluorineOrAlkoxy(molecule, near, ring) == AtomicNumber.Oxygen;
+                DihedralForm? form = azoleNitrogen is not null
+                    ? methyl
+                        ? OrthoMethylArylAzoleNitrogenRing
+                        : halogen
+                            ? OrthoHalogenArylAzoleNitrogenRing
                             : null
-                        : ortho
-                            ? elements[group!.Value] == AtomicNumber.Carbon
-                                ? OrthoMethylThien3ylRing
-                                : OrthoHalogenThien3ylRing
-                            : otherFive is null && FluorineOrAlkoxy(molecule, near, ring) == AtomicNumber.Oxygen
-                                ? OrthoAlkoxyThien3ylRing
-                                : null
-                    : ortho
-                        ? elements[group!.Value] == AtomicNumber.Carbon
+                    : thienyl3 is not null
+                        ? methyl
+                            ? OrthoMethylThien3ylRing
+                            : nitrogenAcross
+                                ? null
+                                : halogen
+                                    ? OrthoHalogenThien3ylRing
+                                    : alkoxy && otherFive is null
+                                        ? OrthoAlkoxyThien3ylRing
+                                        : null
+                        : methyl
                             ? sulfur
                                 ? OrthoMethylArylthiopheneRing
                                 : OrthoMethylArylfuranRing
-                            : sulfur
-                                ? OrthoHalogenArylthiopheneRing
-                                : OrthoHalogenArylfuranRing
-                        : sulfur && group is { } alkyl && IsHydrogenBearingAlkyl(alkyl)
-                            ? OrthoMethylArylthiopheneRing
-                            : FluorineOrAlkoxy(molecule, near, ring) == AtomicNumber.Oxygen
+                            : halogen
                                 ? sulfur
-                                    ? OrthoAlkoxyArylthiopheneRing
-                                    : OrthoAlkoxyArylfuranRing
-                                : null;
+                                    ? OrthoHalogenArylthiopheneRing
+                                    : OrthoHalogenArylfuranRing
+                                : sulfur && group is { } alkyl && IsHydrogenBearingAlkyl(alkyl)
+                                    ? OrthoMethylArylthiopheneRing
+                                    : alkoxy
+                                        ? sulfur
+                                            ? OrthoAlkoxyArylthiopheneRing
+                                            : OrthoAlkoxyArylfuranRing
+                                        : null;
                 if (form is { } chosen)
                     return ((near, ring, other, target), chosen);
             }
@@ -358,6 +403,25 @@ public static partial class TorsionStrainCalculator
             : elements[atom] != AtomicNumber.Nitrogen ? 3
             : adjacency[atom].Distinct().Count() == 3 ? 1
             : 2;
+
+        // A ring nitrogen with two neighbours across, beside a ring carbon across that carries a hydrogen and leads on
+        // round the ring to a carbon or a sulfur; else none, as an oxazole's C4, whose CH leads on to the oxygen.
+        int? AzoleNitrogenAcross(int end, int firstAcross, int secondAcross)
+        {
+            foreach (var (nitrogen, carbon) in new[] { (firstAcross, secondAcross), (secondAcross, firstAcross) })
+                if (
+                    elements[nitrogen] == AtomicNumber.Nitrogen
+                    && adjacency[nitrogen].Distinct().Count() == 2
+                    && RingCarbonWithHydrogen(carbon)
+                    && HeavyBeyond(adjacency, elements, carbon, end) is [var next]
+                    && (
+                        elements[next] == AtomicNumber.Carbon
+                        || elements[next] == AtomicNumber.Sulfur && adjacency[next].Distinct().Count() == 2
+                    )
+                )
+                    return nitrogen;
+            return null;
+        }
 
         // An isoxazole's oxygen, whose one heavy neighbour on round the ring is a nitrogen with two neighbours: across
         // from an isoxazole's C5 the substituent rests as across a furan's.

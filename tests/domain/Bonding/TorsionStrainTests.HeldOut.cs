@@ -20019,6 +20019,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylthiopheneScans))]
     [MemberData(nameof(OrthoArylFiveRingScans))]
     [MemberData(nameof(OrthoArylisoxazoleScans))]
+    [MemberData(nameof(OrthoArylAzoleNitrogenScans))]
     [MemberData(nameof(FluoroMethylArylSulfideScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideScans))]
     [MemberData(nameof(NAlkylAzolylAreneScans))]

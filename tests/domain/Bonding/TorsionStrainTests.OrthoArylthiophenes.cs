@@ -22,7 +22,10 @@ public sealed partial class TorsionStrainTests
     /// a bromine, from −2.19978 to 5.75749, and 0.222, 1.423, 0.068, 1.15 and 0.294 for an alkoxy group, from −1.27648
     /// to 3.15815. The same methyl and halogen forms, and not the alkoxy one, to the ring atom across that
     /// <see cref="StraightFiveRingCarbon" /> names, on a ring of five with a carbon or an N-alkyl nitrogen on either side
-    /// of the bond, the methyl's only where a nitrogen lies across. Null for any other bond.
+    /// of the bond, the methyl's only where a nitrogen lies across. To a ring nitrogen with two neighbours that
+    /// <see cref="StraightAzoleNitrogen" /> names, from a ring atom that carries a methyl, −0.298, 0.612, −0.157, 0.755
+    /// and 0.068, from −0.858 to 1.88937, and from one that carries a chlorine or a bromine, 2.19, 1.318, 0.142, 0.965
+    /// and 0.174, from −2.41526 to 4.78893. Null for any other bond.
     /// </summary>
     internal static double? OrthoArylthiopheneStraight(StraightBond read)
     {
@@ -43,7 +46,11 @@ public sealed partial class TorsionStrainTests
             var thienyl3 = heteroatoms.Count == 0 ? StraightThien3ylC2(graph, far, atFar) : null;
             var otherFive =
                 heteroatoms.Count == 0 && thienyl3 is null ? StraightFiveRingCarbon(graph, far, atFar) : null;
-            if ((thienyl3 ?? otherFive?.Target) is { } c2)
+            var azoleNitrogen =
+                heteroatoms.Count == 0 && (thienyl3 ?? otherFive?.Target) is null
+                    ? StraightAzoleNitrogen(graph, far, atFar)
+                    : null;
+            if ((thienyl3 ?? otherFive?.Target ?? azoleNitrogen) is { } c2)
             {
                 foreach (var (ortho, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
                 {
@@ -58,8 +65,22 @@ public sealed partial class TorsionStrainTests
                         .ToList();
                     double[]? thienylForm = lone switch
                     {
+                        [var methyl] when graph.Alkyl(methyl) && azoleNitrogen is not null =>
+                        [
+                            -0.298,
+                            0.612,
+                            -0.157,
+                            0.755,
+                            0.068,
+                            -0.858,
+                            1.88937,
+                        ],
                         [var methyl] when graph.Alkyl(methyl) => [0.352, 3.535, 0.03, 1.608, 0.4, -2.33957, 5.92505],
                         _ when otherFive is { Nitrogen: true } => null,
+                        [var halogen]
+                            when (
+                                elements[halogen] == AtomicNumber.Chlorine || elements[halogen] == AtomicNumber.Bromine
+                            ) && azoleNitrogen is not null => [2.19, 1.318, 0.142, 0.965, 0.174, -2.41526, 4.78893],
                         [var halogen]
                             when elements[halogen] == AtomicNumber.Chlorine
                                 || elements[halogen] == AtomicNumber.Bromine =>
@@ -72,7 +93,9 @@ public sealed partial class TorsionStrainTests
                             -2.19978,
                             5.75749,
                         ],
-                        _ when otherFive is null && StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen =>
+                        _ when otherFive is null
+                                && azoleNitrogen is null
+                                && StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen =>
                         [
                             0.222,
                             1.423,
@@ -250,12 +273,42 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
+    /// The ring nitrogen with two neighbours beside a ring of five's carbon whose other ring atom beside it is a carbon
+    /// that carries a hydrogen and whose next ring atom is a carbon or a sulfur with two neighbours; else none.
+    /// </summary>
+    private static int? StraightAzoleNitrogen(StraightGraph graph, int carbon, List<int> beside)
+    {
+        var elements = graph.Elements;
+        if (beside.Count != 2 || !StraightFiveRing(graph, carbon, beside[0], beside[1]))
+            return null;
+        foreach (var (nitrogen, other) in new[] { (beside[0], beside[1]), (beside[1], beside[0]) })
+        {
+            var heavy = graph.Around(other).Where(atom => atom != carbon && elements[atom] != AtomicNumber.Hydrogen);
+            if (
+                elements[nitrogen] == AtomicNumber.Nitrogen
+                && graph.Around(nitrogen).Count == 2
+                && elements[other] == AtomicNumber.Carbon
+                && graph.Around(other).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
+                && heavy.ToList() is [var next]
+                && (
+                    elements[next] == AtomicNumber.Carbon
+                    || elements[next] == AtomicNumber.Sulfur && graph.Around(next).Count == 2
+                )
+            )
+                return nitrogen;
+        }
+
+        return null;
+    }
+
+    /// <summary>
     /// The bonds of the molecules that the forms of a methyl, a chlorine and an alkoxy group beside a 2-arylthiophene's
     /// and a 2-arylfuran's bond were shaped on: the aryl–aryl bonds of 2-(2-methylphenyl)thiophene,
     /// 2-(2-chlorophenyl)thiophene, 2-(2-methoxyphenyl)thiophene, 2-(2-methylphenyl)furan, 2-(2-chlorophenyl)furan and
     /// 2-(2-methoxyphenyl)furan, and of the 3-thienyl's forms, 3-(2-methylphenyl)thiophene,
-    /// 3-(2-chlorophenyl)thiophene and 3-(2-methoxyphenyl)thiophene, against their relaxed scans, made as the held-out ones below, and the methoxy
-    /// groups' aryl–O bonds against their torsion terms.
+    /// 3-(2-chlorophenyl)thiophene and 3-(2-methoxyphenyl)thiophene, and of the forms across an azole's ring nitrogen,
+    /// 3-(2-methylphenyl)isoxazole and 3-(2-chlorophenyl)isoxazole, against their relaxed scans, made as the held-out
+    /// ones below, and the methoxy groups' aryl–O bonds against their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoArylthiopheneFittedScans =>
         new()
@@ -319,6 +372,16 @@ public sealed partial class TorsionStrainTests
                 "3-(2-methoxyphenyl)thiophene",
                 [0, 1, 2, 3],
                 [0.00, 2.16, 6.54, 8.76, 6.61, 2.22, 0.00, 2.16, 6.54, 8.76, 6.61, 2.22]
+            },
+            {
+                "3-(2-methylphenyl)isoxazole",
+                [1, 6, 7, 11],
+                [1.54, 0.34, 0.00, 0.73, 0.08, 0.69, 2.64, 0.69, 0.08, 0.73, 0.00, 0.34]
+            },
+            {
+                "3-(2-chlorophenyl)isoxazole",
+                [1, 6, 7, 11],
+                [6.79, 3.80, 1.96, 1.42, 0.00, 0.10, 2.02, 0.10, 0.00, 1.42, 1.96, 3.80]
             },
         };
 
@@ -714,6 +777,112 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.96, 5.55, 7.18, 5.23, 1.63, 0.00, 1.96, 5.55, 7.18, 5.23, 1.63],
                 [3.74, 2.98, 3.27, 3.62, 1.80, 0.05, 0.34, 0.00, 1.76, 3.33, 2.73, 2.47],
                 [3.59, 2.62, 2.83, 3.25, 1.55, 0.03, 0.00, 0.03, 1.55, 3.25, 2.83, 2.62]
+            },
+        };
+
+    /// <summary>
+    /// The held-out aryl–aryl bonds from an aryl ring that carries a methyl, a chlorine or a bromine beside the bond to a
+    /// ring of five's carbon between a ring nitrogen with two neighbours and a CH that leads on to a carbon or a sulfur,
+    /// as 1-methyl-3-(2-methylphenyl)pyrazole's, 5-methyl-3-(2-methylphenyl)isoxazole's, 4-(2-methylphenyl)thiazole's,
+    /// 3-(2-methylphenyl)isothiazole's and 1-methyl-3-(2-chlorophenyl)pyrazole's. Their torsion terms put the rings
+    /// coplanar either way and a rigid turn meets the substituent's clash with the CH across (6.6 to 26.0 kcal/mol), so
+    /// each is held beside its relaxed scan, made as those above: a methyl rests some 45° to 60° from the nitrogen over a
+    /// turn of 2.4 to 3.8 kcal/mol, highest syn to the CH, and a chlorine or a bromine some 135° from it, highest syn to
+    /// it (5.4 to 8.0), which the reading of a ring across put at −0.78 to −0.42. The forms were shaped on
+    /// 3-(2-methylphenyl)isoxazole's and 3-(2-chlorophenyl)isoxazole's, nothing on these. An oxazole's C4, whose CH leads
+    /// on to the oxygen, and an imidazole's, whose CH leads on to the N-alkyl nitrogen, rest otherwise and are not among
+    /// them.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> OrthoArylAzoleNitrogenScans =>
+        new()
+        {
+            {
+                "1-methyl-3-(2-methylphenyl)pyrazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [5, 4, 6, 11],
+                [0.00, 1.66, 5.26, 7.19, 5.52, 1.93, 0.00, 1.66, 5.26, 7.19, 5.52, 1.93],
+                [4.10, 3.05, 0.83, 0.91, 0.00, 1.33, 10.61, 11.58, 1.28, 1.07, 0.20, 0.60],
+                [2.24, 0.21, 0.04, 0.79, 0.00, 0.48, 2.41, 0.48, 0.00, 0.79, 0.04, 0.21]
+            },
+            {
+                "3-(2,4-dimethylphenyl)-1-methylpyrazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [5, 4, 6, 12],
+                [0.00, 1.92, 5.52, 7.19, 5.27, 1.67, 0.00, 1.92, 5.52, 7.19, 5.27, 1.67],
+                [4.13, 0.62, 0.23, 1.11, 1.34, 11.77, 10.67, 1.34, 0.00, 0.92, 0.85, 3.09],
+                [2.27, 0.22, 0.05, 0.80, 0.00, 0.48, 2.44, 0.48, 0.00, 0.80, 0.05, 0.22]
+            },
+            {
+                "3-(2-methylphenyl)-1H-pyrazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.93, 5.53, 7.19, 5.26, 1.66, 0.00, 1.93, 5.53, 7.19, 5.26, 1.66],
+                [4.14, 0.64, 0.23, 1.07, 1.27, 11.57, 10.60, 1.32, 0.00, 0.92, 0.85, 3.09],
+                [1.43, 0.25, 0.07, 0.80, 0.00, 0.48, 2.41, 0.48, 0.00, 0.80, 0.07, 0.25]
+            },
+            {
+                "5-methyl-3-(2-methylphenyl)isoxazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [4, 3, 6, 11],
+                [0.00, 1.67, 5.27, 7.19, 5.52, 1.92, 0.00, 1.67, 5.27, 7.19, 5.52, 1.92],
+                [4.32, 3.18, 0.77, 0.79, 0.00, 1.68, 10.97, 11.42, 1.23, 0.92, 0.13, 0.74],
+                [2.41, 0.36, 0.00, 0.72, 0.07, 0.70, 2.67, 0.70, 0.07, 0.72, 0.00, 0.36]
+            },
+            {
+                "3-(2-methylphenyl)isothiazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.73, 5.32, 7.20, 5.47, 1.87, 0.00, 1.73, 5.32, 7.20, 5.47, 1.87],
+                [6.68, 1.81, 0.00, 0.59, 1.12, 18.40, 26.02, 6.33, 0.25, 0.62, 0.82, 4.13],
+                [3.93, 0.91, 0.00, 0.59, 0.25, 1.40, 4.41, 1.40, 0.25, 0.59, 0.00, 0.91]
+            },
+            {
+                "4-(2-methylphenyl)thiazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.95, 5.54, 7.18, 5.23, 1.64, 0.00, 1.95, 5.54, 7.18, 5.23, 1.64],
+                [5.02, 0.75, 0.13, 1.00, 2.13, 23.81, 19.84, 3.20, 0.00, 0.76, 0.58, 3.05],
+                [1.86, 0.67, 0.00, 0.84, 0.22, 1.16, 3.81, 1.16, 0.22, 0.84, 0.00, 0.67]
+            },
+            {
+                "2-methyl-4-(2-methylphenyl)thiazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [2, 3, 6, 11],
+                [0.00, 1.95, 5.54, 7.18, 5.23, 1.64, 0.00, 1.95, 5.54, 7.18, 5.23, 1.64],
+                [4.95, 0.71, 0.11, 1.00, 2.13, 23.69, 19.69, 3.17, 0.00, 0.75, 0.56, 2.99],
+                [1.81, 0.63, 0.00, 0.86, 0.24, 1.17, 3.81, 1.17, 0.24, 0.86, 0.00, 0.63]
+            },
+            {
+                "1-methyl-3-(2-chlorophenyl)pyrazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [5, 4, 6, 11],
+                [0.00, 1.96, 5.55, 7.18, 5.22, 1.63, 0.00, 1.96, 5.55, 7.18, 5.22, 1.63],
+                [6.78, 3.71, 1.95, 1.59, 0.10, 1.91, 6.16, 0.24, 0.00, 1.61, 1.99, 4.14],
+                [5.70, 3.28, 2.05, 1.49, 0.01, 0.00, 1.92, 0.00, 0.01, 1.49, 2.05, 3.28]
+            },
+            {
+                "3-(2-chlorophenyl)-5-methylisoxazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [4, 3, 6, 11],
+                [0.00, 1.94, 5.53, 7.18, 5.24, 1.65, 0.00, 1.94, 5.53, 7.18, 5.24, 1.65],
+                [6.62, 3.62, 1.86, 1.48, 0.04, 1.93, 6.45, 0.48, 0.00, 1.56, 1.93, 4.02],
+                [5.45, 3.14, 1.97, 1.43, 0.00, 0.11, 2.06, 0.11, 0.00, 1.43, 1.97, 3.14]
+            },
+            {
+                "3-(2-bromophenyl)isoxazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.96, 5.55, 7.18, 5.22, 1.63, 0.00, 1.96, 5.55, 7.18, 5.22, 1.63],
+                [7.89, 3.98, 1.52, 1.16, 0.30, 5.10, 12.56, 2.27, 0.00, 1.20, 1.64, 4.58],
+                [7.96, 4.04, 1.59, 1.08, 0.00, 0.80, 3.64, 0.80, 0.00, 1.08, 1.59, 4.04]
+            },
+            {
+                "4-(2-chlorophenyl)thiazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.98, 5.56, 7.17, 5.19, 1.61, 0.00, 1.98, 5.56, 7.17, 5.19, 1.61],
+                [7.41, 3.63, 1.81, 1.50, 0.36, 4.89, 12.08, 1.46, 0.00, 1.54, 1.93, 4.25],
+                [5.35, 3.74, 1.57, 1.14, 0.00, 0.44, 3.06, 0.44, 0.00, 1.14, 1.57, 3.74]
             },
         };
 
