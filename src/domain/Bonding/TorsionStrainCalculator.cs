@@ -529,6 +529,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoArylPyridone(molecule, read) is { } orthoArylPyridone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylPyridone.Dihedral, orthoArylPyridone.Form)
+                );
+                continue;
+            }
+
             if (NAlkylAzolylArene(molecule, read) is { } nAlkylAzolylArene)
             {
                 readings.Add(

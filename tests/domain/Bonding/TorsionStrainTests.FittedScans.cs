@@ -77,6 +77,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylpyrimidineFittedScans))]
     [MemberData(nameof(OrthoArylthiazoleFittedScans))]
     [MemberData(nameof(OrthoArylthiopheneFittedScans))]
+    [MemberData(nameof(OrthoArylPyridoneFittedScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineFittedScans))]
     [MemberData(nameof(OrthoTertiaryAlkylFittedScans))]
     [MemberData(nameof(OxyCarboxylicAcidFittedScans))]

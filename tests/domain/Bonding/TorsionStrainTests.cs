@@ -3721,6 +3721,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylthiophene;
                 continue;
             }
+            if (OrthoArylPyridoneStraight(straight) is { } orthoArylPyridone)
+            {
+                total += orthoArylPyridone;
+                continue;
+            }
             if (NAlkylAzolylAreneStraight(straight) is { } nAlkylAzolylArene)
             {
                 total += nAlkylAzolylArene;
