@@ -538,6 +538,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (VicinalDiarylAzoleBond(molecule, read) is { } vicinalDiarylAzole)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddVicinalDiarylAzoleTerm(strains, coordinates, vicinalDiarylAzole)
+                );
+                continue;
+            }
+
             if (NAlkylAzolylArene(molecule, read) is { } nAlkylAzolylArene)
             {
                 readings.Add(

@@ -3726,6 +3726,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylPyridone;
                 continue;
             }
+            if (VicinalDiarylAzoleStraight(straight) is { } vicinalDiarylAzole)
+            {
+                total += vicinalDiarylAzole;
+                continue;
+            }
             if (NAlkylAzolylAreneStraight(straight) is { } nAlkylAzolylArene)
             {
                 total += nAlkylAzolylArene;
