@@ -90,22 +90,17 @@ public static partial class TorsionStrainCalculator
                 || !adjacency[facing].Exists(atom => elements[atom] == AtomicNumber.Hydrogen)
             )
                 continue;
-            foreach (var (near, far) in new[] { (first, second), (second, first) })
-            {
-                if (elements[far] != AtomicNumber.Carbon || HeavyBeyond(adjacency, elements, far, ring).Length != 1)
-                    continue;
-                var group = OrthoBiarylGroup(molecule, near, ring, far);
-                DihedralForm? form =
-                    group is { } found && IsOrthoGroup(molecule, found, near)
-                        ? elements[found] == AtomicNumber.Carbon
-                            ? OrthoMethylArylPyridoneRing
-                            : OrthoHalogenArylPyridoneRing
-                        : FluorineOrAlkoxy(molecule, near, ring) == AtomicNumber.Oxygen
-                            ? OrthoAlkoxyArylPyridoneRing
-                            : null;
-                if (form is { } chosen)
-                    return ((near, ring, nitrogen, carbonyl), chosen);
-            }
+            if (
+                OrthoGroupForm(
+                    molecule,
+                    ring,
+                    first,
+                    second,
+                    (OrthoMethylArylPyridoneRing, OrthoHalogenArylPyridoneRing, OrthoAlkoxyArylPyridoneRing)
+                ) is
+                ({ } near, { } form)
+            )
+                return ((near, ring, nitrogen, carbonyl), form);
         }
 
         return null;

@@ -230,7 +230,7 @@ public static partial class TorsionStrainCalculator
                     (elements[atom] == AtomicNumber.Sulfur || elements[atom] == AtomicNumber.Oxygen)
                     && adjacency[atom].Distinct().Count() == 2
             );
-            if (!FiveRingAcross(other, a, b))
+            if (!ClosesRingOfFive(molecule, other, a, b))
                 continue;
             // A 3-thienyl: both ring atoms across carry a hydrogen, and one leads on round the ring to the sulfur; or
             // another ring of five whose ring atoms across are carbons, or a carbon and an N-alkyl nitrogen.
@@ -434,15 +434,5 @@ public static partial class TorsionStrainCalculator
         // A ring atom across whose one heavy neighbour on round the ring is a carbon, as an isoxazole's oxygen's is not.
         bool OnRoundToCarbon(int atom, int end) =>
             HeavyBeyond(adjacency, elements, atom, end) is [var next] && elements[next] == AtomicNumber.Carbon;
-
-        // The two ring atoms' other ring neighbours are bonded to each other.
-        bool FiveRingAcross(int end, int firstAcross, int secondAcross) =>
-            adjacency[firstAcross]
-                .Where(atom => atom != end && elements[atom] != AtomicNumber.Hydrogen)
-                .Any(beyondFirst =>
-                    adjacency[secondAcross]
-                        .Where(atom => atom != end && atom != beyondFirst && elements[atom] != AtomicNumber.Hydrogen)
-                        .Any(beyondSecond => adjacency[beyondFirst].Contains(beyondSecond))
-                );
     }
 }

@@ -61,7 +61,7 @@ public static partial class TorsionStrainCalculator
                 || elements[azole] != AtomicNumber.Carbon
                 || kinds[azole] != EndKind.Aryl
                 || across is not [var first, var second]
-                || !FiveRingNeighbours(azole, first, second)
+                || !ClosesRingOfFive(molecule, azole, first, second)
             )
                 continue;
             foreach (var (arylated, other) in new[] { (first, second), (second, first) })
@@ -121,15 +121,5 @@ public static partial class TorsionStrainCalculator
                 && kinds[substituent] == EndKind.Aryl
                 && !ClosesRingWithout(adjacency, substituent, onward, atom, 6);
         }
-
-        // The two ring atoms' other ring neighbours are bonded to each other.
-        bool FiveRingNeighbours(int end, int a, int b) =>
-            adjacency[a]
-                .Where(atom => atom != end && elements[atom] != AtomicNumber.Hydrogen)
-                .Any(beyondA =>
-                    adjacency[b]
-                        .Where(atom => atom != end && atom != beyondA && elements[atom] != AtomicNumber.Hydrogen)
-                        .Any(beyondB => adjacency[beyondA].Contains(beyondB))
-                );
     }
 }
