@@ -17,7 +17,7 @@ namespace Tavrel.Domain.Bonding;
 /// a chlorine or a bromine beside the bond meets each ring atom across, the harder where that atom carries a methyl or
 /// an alkyl group, and the rings rest near perpendicular, highest syn to it. Across a ring nitrogen's lone pair and a
 /// CH, as about a 3-arylpyrazole's or a 3-arylisoxazole's bond, a methyl rests some 45° from the nitrogen and a
-/// chlorine or a bromine some 135°, its lone pairs turned from the nitrogen's.
+/// chlorine, a bromine or an alkoxy group some 135° to 145°, its lone pairs turned from the nitrogen's.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -193,6 +193,21 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
+    /// As <see cref="OrthoMethylArylAzoleNitrogenRing" />, from the ring atom that carries an alkoxy group, whose oxygen's
+    /// lone pairs meet the nitrogen's: lowest some 145° from the nitrogen, 5.7 kcal/mol syn to it and 1.4 syn to the CH.
+    /// Shaped on the relaxed scan of 3-(2-methoxyphenyl)isoxazole's aryl–aryl bond.
+    /// </summary>
+    private static readonly DihedralForm OrthoAlkoxyArylAzoleNitrogenRing = new(
+        2.206,
+        0.213,
+        0.017,
+        -2.47801,
+        3.37616,
+        0.783,
+        0.157
+    );
+
+    /// <summary>
     /// Between an aromatic carbon of a ring of six where one ring atom beside the bond carries a methyl, a chlorine, a
     /// bromine or an alkoxy group and the other no heavy substituent, and an aromatic carbon of a ring of five whose
     /// ring atoms beside the bond are a sulfur or an oxygen with two neighbours and a carbon that carries a hydrogen,
@@ -207,7 +222,7 @@ public static partial class TorsionStrainCalculator
     /// across that carries the methyl or the alkyl group, else to the one that leads on round the ring to a carbon before
     /// a nitrogen and to a nitrogen before an oxygen; or to a ring nitrogen with two neighbours across whose other ring
     /// atom across is a CH that leads on round the ring to a carbon or a sulfur, as a pyrazole's, an isoxazole's or a
-    /// thiazole's C3 or C4, from a ring atom that carries a methyl, a chlorine or a bromine; else none.
+    /// thiazole's C3 or C4, from a ring atom that carries a methyl, a chlorine, a bromine or an alkoxy group; else none.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? OrthoArylthiophene(
         PerceivedMolecule molecule,
@@ -269,7 +284,9 @@ public static partial class TorsionStrainCalculator
                         ? OrthoMethylArylAzoleNitrogenRing
                         : halogen
                             ? OrthoHalogenArylAzoleNitrogenRing
-                            : null
+                            : alkoxy
+                                ? OrthoAlkoxyArylAzoleNitrogenRing
+                                : null
                     : thienyl3 is not null
                         ? methyl
                             ? OrthoMethylThien3ylRing

@@ -25,7 +25,8 @@ public sealed partial class TorsionStrainTests
     /// of the bond, the methyl's only where a nitrogen lies across. To a ring nitrogen with two neighbours that
     /// <see cref="StraightAzoleNitrogen" /> names, from a ring atom that carries a methyl, −0.298, 0.612, −0.157, 0.755
     /// and 0.068, from −0.858 to 1.88937, and from one that carries a chlorine or a bromine, 2.19, 1.318, 0.142, 0.965
-    /// and 0.174, from −2.41526 to 4.78893. Null for any other bond.
+    /// and 0.174, from −2.41526 to 4.78893, and from one that carries an alkoxy group, 2.206, 0.213, 0.017, 0.783 and
+    /// 0.157, from −2.47801 to 3.37616. Null for any other bond.
     /// </summary>
     internal static double? OrthoArylthiopheneStraight(StraightBond read)
     {
@@ -92,6 +93,17 @@ public sealed partial class TorsionStrainTests
                             0.433,
                             -2.19978,
                             5.75749,
+                        ],
+                        _ when azoleNitrogen is not null
+                                && StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen =>
+                        [
+                            2.206,
+                            0.213,
+                            0.017,
+                            0.783,
+                            0.157,
+                            -2.47801,
+                            3.37616,
                         ],
                         _ when otherFive is null
                                 && azoleNitrogen is null
@@ -307,8 +319,8 @@ public sealed partial class TorsionStrainTests
     /// 2-(2-chlorophenyl)thiophene, 2-(2-methoxyphenyl)thiophene, 2-(2-methylphenyl)furan, 2-(2-chlorophenyl)furan and
     /// 2-(2-methoxyphenyl)furan, and of the 3-thienyl's forms, 3-(2-methylphenyl)thiophene,
     /// 3-(2-chlorophenyl)thiophene and 3-(2-methoxyphenyl)thiophene, and of the forms across an azole's ring nitrogen,
-    /// 3-(2-methylphenyl)isoxazole and 3-(2-chlorophenyl)isoxazole, against their relaxed scans, made as the held-out
-    /// ones below, and the methoxy groups' aryl–O bonds against their torsion terms.
+    /// 3-(2-methylphenyl)isoxazole, 3-(2-chlorophenyl)isoxazole and 3-(2-methoxyphenyl)isoxazole, against their relaxed
+    /// scans, made as the held-out ones below, and the methoxy groups' aryl–O bonds against their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoArylthiopheneFittedScans =>
         new()
@@ -382,6 +394,16 @@ public sealed partial class TorsionStrainTests
                 "3-(2-chlorophenyl)isoxazole",
                 [1, 6, 7, 11],
                 [6.79, 3.80, 1.96, 1.42, 0.00, 0.10, 2.02, 0.10, 0.00, 1.42, 1.96, 3.80]
+            },
+            {
+                "3-(2-methoxyphenyl)isoxazole",
+                [2, 7, 8, 12],
+                [5.72, 3.93, 3.12, 2.82, 1.01, 0.00, 1.40, 0.00, 1.01, 2.82, 3.12, 3.93]
+            },
+            {
+                "3-(2-methoxyphenyl)isoxazole",
+                [0, 1, 2, 3],
+                [0.00, 2.32, 6.70, 8.75, 6.43, 2.05, 0.00, 2.32, 6.70, 8.75, 6.43, 2.05]
             },
         };
 
@@ -781,15 +803,17 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The held-out aryl–aryl bonds from an aryl ring that carries a methyl, a chlorine or a bromine beside the bond to a
+    /// The held-out aryl–aryl bonds from an aryl ring that carries a methyl, a chlorine, a bromine or a methoxy group beside the bond to a
     /// ring of five's carbon between a ring nitrogen with two neighbours and a CH that leads on to a carbon or a sulfur,
     /// as 1-methyl-3-(2-methylphenyl)pyrazole's, 5-methyl-3-(2-methylphenyl)isoxazole's, 4-(2-methylphenyl)thiazole's,
     /// 3-(2-methylphenyl)isothiazole's and 1-methyl-3-(2-chlorophenyl)pyrazole's. Their torsion terms put the rings
-    /// coplanar either way and a rigid turn meets the substituent's clash with the CH across (6.6 to 26.0 kcal/mol), so
+    /// coplanar either way and a rigid turn meets the substituent's clash with the CH across (6.1 to 26.0 kcal/mol), so
     /// each is held beside its relaxed scan, made as those above: a methyl rests some 45° to 60° from the nitrogen over a
     /// turn of 2.4 to 3.8 kcal/mol, highest syn to the CH, and a chlorine or a bromine some 135° from it, highest syn to
-    /// it (5.4 to 8.0), which the reading of a ring across put at −0.78 to −0.42. The forms were shaped on
-    /// 3-(2-methylphenyl)isoxazole's and 3-(2-chlorophenyl)isoxazole's, nothing on these. An oxazole's C4, whose CH leads
+    /// it (5.4 to 8.0), and a methoxy group some 145° from it, highest syn to it (5.7 to 7.1), which the reading of a ring
+    /// across put at −0.78 to −0.10. The forms were shaped on 3-(2-methylphenyl)isoxazole's,
+    /// 3-(2-chlorophenyl)isoxazole's and 3-(2-methoxyphenyl)isoxazole's, nothing on these; the methoxy groups' aryl–O
+    /// bonds are held with the thiophenes' below. An oxazole's C4, whose CH leads
     /// on to the oxygen, and an imidazole's, whose CH leads on to the N-alkyl nitrogen, rest otherwise and are not among
     /// them.
     /// </summary>
@@ -884,11 +908,52 @@ public sealed partial class TorsionStrainTests
                 [7.41, 3.63, 1.81, 1.50, 0.36, 4.89, 12.08, 1.46, 0.00, 1.54, 1.93, 4.25],
                 [5.35, 3.74, 1.57, 1.14, 0.00, 0.44, 3.06, 0.44, 0.00, 1.14, 1.57, 3.74]
             },
+            {
+                "3-(2-methoxyphenyl)-1-methylpyrazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [5, 4, 6, 11],
+                [0.00, 1.91, 5.50, 7.19, 5.28, 1.69, 0.00, 1.91, 5.50, 7.19, 5.28, 1.69],
+                [8.51, 6.49, 5.11, 4.30, 1.91, 0.37, 1.22, 0.00, 1.85, 4.13, 4.87, 6.46],
+                [6.14, 5.14, 3.61, 3.07, 1.31, 0.00, 1.69, 0.00, 1.31, 3.07, 3.61, 5.14]
+            },
+            {
+                "3-(2-methoxy-5-methylphenyl)-1-methylpyrazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [5, 4, 6, 12],
+                [0.00, 1.87, 5.47, 7.20, 5.32, 1.72, 0.00, 1.87, 5.47, 7.20, 5.32, 1.72],
+                [7.09, 5.98, 5.75, 5.82, 7.29, 8.13, 2.59, 0.00, 1.57, 3.48, 4.49, 5.96],
+                [6.17, 5.16, 3.59, 3.05, 1.30, 0.00, 1.77, 0.00, 1.30, 3.05, 3.59, 5.16]
+            },
+            {
+                "3-(2-methoxyphenyl)-1H-pyrazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [2, 7, 8, 12],
+                [0.00, 1.88, 5.48, 7.20, 5.31, 1.72, 0.00, 1.88, 5.48, 7.20, 5.31, 1.72],
+                [7.06, 5.99, 5.77, 5.78, 6.88, 7.43, 2.41, 0.00, 1.64, 3.55, 4.48, 5.89],
+                [7.06, 5.89, 4.09, 3.09, 1.32, 0.00, 1.64, 0.00, 1.32, 3.09, 4.09, 5.89]
+            },
+            {
+                "3-(2-methoxyphenyl)-5-methylisoxazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [4, 3, 6, 11],
+                [0.00, 1.73, 5.33, 7.20, 5.46, 1.86, 0.00, 1.73, 5.33, 7.20, 5.46, 1.86],
+                [6.11, 4.85, 3.73, 3.15, 1.38, 0.00, 2.40, 5.60, 5.45, 5.42, 5.26, 5.23],
+                [5.73, 3.93, 3.12, 2.83, 1.00, 0.00, 1.51, 0.00, 1.00, 2.83, 3.12, 3.93]
+            },
+            {
+                "4-(2-methoxyphenyl)thiazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [2, 7, 8, 12],
+                [0.00, 1.66, 5.25, 7.18, 5.52, 1.93, 0.00, 1.66, 5.25, 7.18, 5.52, 1.93],
+                [8.72, 6.10, 4.27, 3.58, 1.35, 0.00, 2.95, 0.91, 1.49, 3.73, 4.45, 5.93],
+                [5.94, 4.60, 2.96, 2.48, 0.81, 0.00, 1.28, 0.00, 0.81, 2.48, 2.96, 4.60]
+            },
         };
 
     /// <summary>
     /// The methoxy and ethoxy groups' aryl–O bonds, and the ethoxy group's O–CH2 bond, of the held-out arylthiophenes
-    /// and arylfurans above and of 5-(2-methoxyphenyl)isoxazole, against their torsion terms; and 1-ethyl-2-(2-methylphenyl)pyrrole's N–CH2 bond, whose
+    /// and arylfurans above, of 5-(2-methoxyphenyl)isoxazole and of the 3-(2-methoxyphenyl)azoles, against their torsion
+    /// terms; and 1-ethyl-2-(2-methylphenyl)pyrrole's N–CH2 bond, whose
     /// torsion terms span 0.16 kcal/mol, against its whole field.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> OrthoArylthiopheneOtherScans =>
@@ -956,6 +1021,41 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.16, 0.12, 0.04, 0.01, 0.04, 0.12, 0.16, 0.12, 0.04, 0.00, 0.04, 0.13],
                 [4.47, 3.68, 1.22, 0.58, 12.34, 25.47, 27.21, 13.76, 2.47, 0.00, 1.19, 3.80]
+            },
+            {
+                "3-(2-methoxyphenyl)-1-methylpyrazole",
+                "aryl ether",
+                [13, 12, 11, 10],
+                [0.00, 2.18, 6.56, 8.76, 6.59, 2.21, 0.00, 2.18, 6.56, 8.76, 6.59, 2.21],
+                [0.00, 1.54, 3.54, 34.47, 6950.26, 694.33, 5871.80, 279.54, 14.74, 3.26, 1.83, 0.32]
+            },
+            {
+                "3-(2-methoxy-5-methylphenyl)-1-methylpyrazole",
+                "aryl ether",
+                [14, 13, 12, 11],
+                [0.00, 2.30, 6.68, 8.76, 6.46, 2.08, 0.00, 2.30, 6.68, 8.76, 6.46, 2.08],
+                [14.59, 15.54, 3.85, 22.33, 3206.84, 681.47, 2678.40, 210.43, 8.73, 0.00, 1.93, 11.01]
+            },
+            {
+                "3-(2-methoxyphenyl)-1H-pyrazole",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.31, 6.69, 8.75, 6.44, 2.06, 0.00, 2.31, 6.69, 8.75, 6.44, 2.06],
+                [14.49, 15.59, 3.87, 22.80, 3364.55, 694.75, 2717.32, 211.29, 8.70, 0.00, 1.85, 10.81]
+            },
+            {
+                "3-(2-methoxyphenyl)-5-methylisoxazole",
+                "aryl ether",
+                [13, 12, 11, 10],
+                [0.00, 2.06, 6.43, 8.75, 6.70, 2.32, 0.00, 2.06, 6.43, 8.75, 6.70, 2.32],
+                [13.15, 8.90, 1.31, 0.00, 9.42, 210.69, 2209.18, 667.76, 3442.70, 25.91, 3.78, 14.85]
+            },
+            {
+                "4-(2-methoxyphenyl)thiazole",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.21, 6.59, 8.76, 6.55, 2.17, 0.00, 2.21, 6.59, 8.76, 6.55, 2.17],
+                [0.00, 0.29, 1.86, 3.35, 13.05, 198.04, 3113.67, 603.55, 4467.19, 53.24, 4.00, 1.63]
             },
         };
 }
