@@ -3989,6 +3989,11 @@ public sealed partial class TorsionStrainTests
                 total += trifluoroethylEster;
                 continue;
             }
+            if (QuaternaryCarboxylateStraight(straight) is { } quaternaryCarboxylate)
+            {
+                total += quaternaryCarboxylate;
+                continue;
+            }
             if (CyclobutylMethineCarbonylStraight(straight) is { } cyclobutylMethine)
             {
                 total += cyclobutylMethine;
@@ -4087,6 +4092,11 @@ public sealed partial class TorsionStrainTests
             if (HeteroarylMethylHeteroatomStraight(straight) is { } heteroarylMethylGroup)
             {
                 total += heteroarylMethylGroup;
+                continue;
+            }
+            if (AzolylMethylGroupStraight(straight) is { } azolylMethylGroup)
+            {
+                total += azolylMethylGroup;
                 continue;
             }
             if (HeteroarylAminomethylStraight(straight) is { } heteroarylAminomethyl)
