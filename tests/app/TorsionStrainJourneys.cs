@@ -612,6 +612,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The amine's nitrogen out of the benzothiazole's plane, some 110° from the ring nitrogen, nearer the sulfur, on
     // either face, where the turn read it least in the ring's plane before.
     [InlineData("azolyl-methyl-group", "4-(benzothiazol-2-ylmethyl)morpholine.sdf", 5, 6, 7, 8, 110, null, 360, true)]
+    // The ammonium's nitrogen syn to the ester's carbonyl oxygen.
+    [InlineData("amino-ester", "alanine-methyl-ester-cation.sdf", 0, 1, 3, 4, 20, null)]
+    // The hydroxyl gauche to the ammonium's nitrogen and to the amide's carbon.
+    [InlineData("oxymethyl-ammonio", "serinamide-cation.sdf", 0, 1, 2, 3, 60, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

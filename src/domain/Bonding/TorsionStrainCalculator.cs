@@ -1000,6 +1000,54 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AminomethylCarbonylMethineBond(molecule, read) is { } aminomethylCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSerineSideChain(
+                            strains,
+                            coordinates,
+                            aminomethylCarbonyl,
+                            AminomethylCarbonylMethineCarbonyl,
+                            AminomethylCarbonylMethineCarbon,
+                            AminomethylCarbonylMethineRange
+                        )
+                );
+                continue;
+            }
+
+            if (AcylaminomethylCarbonylMethineBond(molecule, read) is { } acylaminomethylCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSerineSideChain(
+                            strains,
+                            coordinates,
+                            acylaminomethylCarbonyl,
+                            AcylaminomethylCarbonylMethineCarbonyl,
+                            AcylaminomethylCarbonylMethineCarbon,
+                            AcylaminomethylCarbonylMethineRange
+                        )
+                );
+                continue;
+            }
+
+            if (OxymethylAmmonioBond(molecule, read) is { } oxymethylAmmonio)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSerineSideChain(
+                            strains,
+                            coordinates,
+                            oxymethylAmmonio,
+                            OxymethylAmmonioNitrogen,
+                            OxymethylAmmonioCarbonyl,
+                            OxymethylAmmonioRange
+                        )
+                );
+                continue;
+            }
+
             if (OxymethylAcylaminoBond(molecule, read) is { } oxymethylAcylamino)
             {
                 readings.Add((strains, coordinates) => AddOxymethylAcylamino(strains, coordinates, oxymethylAcylamino));
@@ -1106,6 +1154,20 @@ public static partial class TorsionStrainCalculator
                             coordinates,
                             primaryAminoAmide,
                             (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                        )
+                );
+                continue;
+            }
+
+            if (AminoEsterAlphaBond(molecule, read) is { } aminoEster)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            aminoEster,
+                            (AminoEsterNitrogen, AminoEsterCarbon, AminoEsterLeast, AminoEsterMost)
                         )
                 );
                 continue;

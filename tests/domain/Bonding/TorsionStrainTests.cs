@@ -3919,6 +3919,21 @@ public sealed partial class TorsionStrainTests
                 total += oxymethylAmino;
                 continue;
             }
+            if (AminomethylCarbonylMethineStraight(straight) is { } aminomethylCarbonyl)
+            {
+                total += aminomethylCarbonyl;
+                continue;
+            }
+            if (AcylaminomethylCarbonylMethineStraight(straight) is { } acylaminomethylCarbonyl)
+            {
+                total += acylaminomethylCarbonyl;
+                continue;
+            }
+            if (OxymethylAmmonioStraight(straight) is { } oxymethylAmmonio)
+            {
+                total += oxymethylAmmonio;
+                continue;
+            }
             if (OxymethylAcylaminoStraight(straight) is { } oxymethylAcylamino)
             {
                 total += oxymethylAcylamino;
@@ -3982,6 +3997,11 @@ public sealed partial class TorsionStrainTests
             if (PrimaryAminoAmideAlphaStraight(straight) is { } primaryAminoAmide)
             {
                 total += primaryAminoAmide;
+                continue;
+            }
+            if (AminoEsterAlphaStraight(straight) is { } aminoEster)
+            {
+                total += aminoEster;
                 continue;
             }
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
