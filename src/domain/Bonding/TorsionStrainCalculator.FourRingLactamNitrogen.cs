@@ -16,7 +16,9 @@ namespace Tavrel.Domain.Bonding;
 /// ring, as a 1-cyclobutylquinolin-2-one's or quinolin-4-one's, whose peri hydrogen crowds that side, θ runs to the
 /// nitrogen's unfused neighbour, a carbonyl carbon or a ring CH, and the form is 1.45 cos θ + cos 2θ − 0.45 cos 4θ:
 /// the hydrogen rests a third of a turn from that neighbour, and the ring carbons read highest turned to it. Shaped
-/// on the relaxed scan of 1-cyclobutylquinolin-4-one. The hydrogen's place is read from the two ring carbons, opposite their mean, so a file
+/// on the relaxed scan of 1-cyclobutylquinolin-4-one. A lactam whose nitrogen lies between its carbonyl carbon and a
+/// fused benzene ring's carbon in a ring that is not flat or has five atoms, as a 3,4-dihydroquinolin-2-one's or an
+/// indolin-2-one's, reads the fused form unchanged. The hydrogen's place is read from the two ring carbons, opposite their mean, so a file
 /// that leaves hydrogens out reads the same.
 /// </summary>
 public static partial class TorsionStrainCalculator
@@ -40,7 +42,8 @@ public static partial class TorsionStrainCalculator
     /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons closing a four-membered ring with it,
     /// against a nitrogen with three neighbours and no double bond of its own, whose other two are a carbonyl carbon and
     /// a ring CH of one six-membered ring of planar atoms with it, or a carbonyl carbon or ring CH and a fused ring's
-    /// carbon of one such ring that holds a carbonyl carbon: the two ring carbons, the carbon, the nitrogen, the
+    /// carbon of one such ring that holds a carbonyl carbon, or a carbonyl carbon and a fused ring's carbon closing a
+    /// five- or six-membered ring through atoms of any kind: the two ring carbons, the carbon, the nitrogen, the
     /// neighbour θ runs to, the onefold and fourfold weights and the form's least and most over a turn; else null.
     /// </summary>
     private static (
@@ -70,7 +73,7 @@ public static partial class TorsionStrainCalculator
                 || partners[nitrogen] >= 0
                 || adjacency[nitrogen].Distinct().Count() != 3
                 || across is not [var one, var other]
-                || PyridoneRing(molecule, one, other, nitrogen) is not { } ring
+                || !SecondaryLactamRing(molecule, nitrogen, one, other)
             )
                 continue;
             double onefold,
@@ -78,12 +81,7 @@ public static partial class TorsionStrainCalculator
             int carbonyl;
             if (FusedSide(molecule, nitrogen, one, other) is { } unfused)
             {
-                if (
-                    !ring.Any(atom => IsRingCarbonylCarbon(molecule, atom))
-                    || (
-                        !IsRingCarbonylCarbon(molecule, unfused) && FourRingOnefold(molecule, unfused, nitrogen) is null
-                    )
-                )
+                if (!IsRingCarbonylCarbon(molecule, unfused) && FourRingOnefold(molecule, unfused, nitrogen) is null)
                     continue;
                 (carbonyl, onefold, fourfold) = (unfused, FourRingFusedOnefold, FourRingFusedFourfold);
             }

@@ -41,7 +41,9 @@ public sealed partial class TorsionStrainTests
     /// 0.70 beside them, the hydrogen's perpendicular rest not among the term's minima. The quinolinones' nitrogen,
     /// beside a fused benzene ring's carbon, was left out of the form and read r 0.12 to 0.14 beside theirs; there
     /// the whole field of a rigid turn tops at 780 to 1,390 kcal/mol, the ring carbons driven through the peri
-    /// hydrogen.
+    /// hydrogen. So are the lactams whose ring beside the fused benzene is not flat or has five atoms, a
+    /// 3,4-dihydroquinolin-2-one's, a 1,4-benzoxazin-3-one's and an indolin-2-one's (the whole field 78 to 574
+    /// kcal/mol): their scans have the quinolinones' shape, and before the form took them they read r −0.58 to −0.50.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FourRingLactamNitrogenScans =>
         new()
@@ -134,6 +136,38 @@ public sealed partial class TorsionStrainTests
                 [43.59, 78.92, 382.71, 13.51, 4.64, 6.30, 1.73, 4.98, 0.32, 0.00, 35.18, 1393.51],
                 [2.67, 4.75, 3.45, 0.00, 0.13, 0.88, 0.68, 0.88, 0.13, 0.00, 3.45, 4.75]
             },
+            {
+                "1-cyclobutyl-3,4-dihydroquinolin-2(1H)-one",
+                "four-ring lactam N–CH",
+                [23, 11, 10, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [27.20, 63.29, 465.01, 20.77, 3.89, 1.55, 0.05, 9.03, 2.16, 0.00, 23.33, 317.33],
+                [6.21, 6.57, 2.91, 0.00, 0.86, 2.49, 2.33, 2.49, 0.86, 0.00, 2.91, 6.57]
+            },
+            {
+                "1-(oxetan-3-yl)-3,4-dihydroquinolin-2(1H)-one",
+                "four-ring lactam N–CH",
+                [23, 11, 10, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [105.08, 407.79, 21.08, 0.00, 5.05, 12.50, 4.77, 13.52, 9.23, 25.68, 573.66, 37.91],
+                [5.67, 5.88, 3.40, 0.00, 1.15, 3.37, 3.44, 3.37, 1.15, 0.00, 3.40, 5.88]
+            },
+            {
+                "4-cyclobutyl-2H-1,4-benzoxazin-3(4H)-one",
+                "four-ring lactam N–CH",
+                [21, 11, 10, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [18.68, 92.03, 307.73, 15.90, 2.63, 1.27, 0.00, 7.91, 1.60, 0.67, 27.63, 342.15],
+                [5.44, 6.58, 3.10, 0.00, 0.40, 2.06, 1.99, 2.06, 0.40, 0.00, 3.10, 6.58]
+            },
+            {
+                "1-cyclobutylindolin-2-one",
+                "four-ring lactam N–CH",
+                [20, 10, 9, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.41, 78.40, 29.28, 2.08, 0.91, 2.41, 0.00, 2.41, 0.91, 2.08, 29.28, 78.40],
+                [2.65, 5.22, 2.45, 0.05, 0.00, 1.01, 0.42, 1.01, 0.00, 0.05, 2.45, 5.22]
+            },
         };
 
     /// <summary>
@@ -144,7 +178,9 @@ public sealed partial class TorsionStrainTests
     /// where w is 0.55 if the CH's other neighbour is a carbon and −0.9 if it is a nitrogen, read from its least to its
     /// most over a turn, a degree at a time. Where one of the nitrogen's ring neighbours is a carbon with three heavy
     /// neighbours that closes a benzene ring, θ runs to the other, a carbonyl carbon or a ring CH, the ring holding a
-    /// carbonyl carbon, and the form is 1.45 cos θ + cos 2θ − 0.45 cos 4θ. Null for any other bond.
+    /// carbonyl carbon, and the form is 1.45 cos θ + cos 2θ − 0.45 cos 4θ; so too where the nitrogen's two are a
+    /// carbonyl carbon and such a fused carbon joined by three or four bonds through atoms of any kind. Null for any
+    /// other bond.
     /// </summary>
     internal static double? FourRingLactamNitrogenStraight(StraightBond read)
     {
@@ -202,7 +238,7 @@ public sealed partial class TorsionStrainTests
                 || across is not [var one, var other]
                 || !graph.Unsaturated(one)
                 || !graph.Unsaturated(other)
-                || !SixRingThrough(graph, nitrogen, one, other)
+                || !(SixRingThrough(graph, nitrogen, one, other) || FusedLactamSides(graph, nitrogen, one, other))
             )
                 continue;
             double w,
@@ -236,7 +272,7 @@ public sealed partial class TorsionStrainTests
                 if (
                     !graph.Unsaturated(carbonyl)
                     || (!Carbonyl(carbonyl) && Onefold(carbonyl, nitrogen) is null)
-                    || !RingHolds(nitrogen, one, other, Carbonyl)
+                    || (!Carbonyl(carbonyl) && !RingHolds(nitrogen, one, other, Carbonyl))
                 )
                     continue;
                 (w, f) = (1.45, -0.45);
