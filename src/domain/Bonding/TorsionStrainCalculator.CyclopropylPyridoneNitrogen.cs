@@ -80,9 +80,7 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (left, right, carbon, nitrogen, neighbour, near, far) = bond;
-        var a = DihedralRadians(coordinates, (left, carbon, nitrogen, neighbour));
-        var b = DihedralRadians(coordinates, (right, carbon, nitrogen, neighbour));
-        var hydrogen = Math.Atan2(Math.Sin(a) + Math.Sin(b), Math.Cos(a) + Math.Cos(b)) + Math.PI;
+        var hydrogen = HydrogenOppositeRingCarbons(coordinates, left, right, carbon, nitrogen, neighbour);
 
         var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
         for (var step = 0; step < TurnSteps; step++)

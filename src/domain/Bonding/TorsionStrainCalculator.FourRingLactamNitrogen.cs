@@ -183,9 +183,7 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (left, right, carbon, nitrogen, carbonyl, onefold, fourfold, least, most) = bond;
-        var a = DihedralRadians(coordinates, (left, carbon, nitrogen, carbonyl));
-        var b = DihedralRadians(coordinates, (right, carbon, nitrogen, carbonyl));
-        var hydrogen = Math.Atan2(Math.Sin(a) + Math.Sin(b), Math.Cos(a) + Math.Cos(b)) + Math.PI;
+        var hydrogen = HydrogenOppositeRingCarbons(coordinates, left, right, carbon, nitrogen, carbonyl);
 
         var span = most - least;
         var value =
@@ -194,5 +192,23 @@ public static partial class TorsionStrainCalculator
                 : 0;
         AddToPresent(strains, [carbon, nitrogen, carbonyl], value * ShareOfTerm);
         AddToPresent(strains, [left, right], value * ShareOfTerm / 2);
+    }
+
+    /// <summary>
+    /// The dihedral of a small ring's carbon's hydrogen to the atom beyond the bond, the hydrogen placed opposite the
+    /// mean of the two ring carbons' dihedrals, so that a file that leaves hydrogens out reads the same.
+    /// </summary>
+    private static double HydrogenOppositeRingCarbons(
+        IReadOnlyList<Coordinate> coordinates,
+        int left,
+        int right,
+        int carbon,
+        int nitrogen,
+        int beyond
+    )
+    {
+        var a = DihedralRadians(coordinates, (left, carbon, nitrogen, beyond));
+        var b = DihedralRadians(coordinates, (right, carbon, nitrogen, beyond));
+        return Math.Atan2(Math.Sin(a) + Math.Sin(b), Math.Cos(a) + Math.Cos(b)) + Math.PI;
     }
 }
