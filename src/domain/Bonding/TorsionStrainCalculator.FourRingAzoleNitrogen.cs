@@ -61,9 +61,9 @@ public static partial class TorsionStrainCalculator
 
             // With the hydrogen towards one neighbour, a ring carbon meets the other.
             var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-            for (var step = 0; step < TurnSteps; step++)
+            for (var step = 0; step < FourRingSeekSteps; step++)
             {
-                var form = FourRingAzoleForm(2 * Math.PI * step / TurnSteps, atOther, atOne);
+                var form = FourRingAzoleForm(2 * Math.PI * step / FourRingSeekSteps, atOther, atOne);
                 (least, most) = (Math.Min(least, form), Math.Max(most, form));
             }
 

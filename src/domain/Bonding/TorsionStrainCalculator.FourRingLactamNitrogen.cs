@@ -18,7 +18,8 @@ namespace Tavrel.Domain.Bonding;
 /// the hydrogen rests a third of a turn from that neighbour, and the ring carbons read highest turned to it. Shaped
 /// on the relaxed scan of 1-cyclobutylquinolin-4-one. A lactam whose nitrogen lies between its carbonyl carbon and a
 /// fused benzene ring's carbon in a ring that is not flat or has five atoms, as a 3,4-dihydroquinolin-2-one's or an
-/// indolin-2-one's, reads the fused form unchanged. The hydrogen's place is read from the two ring carbons, opposite their mean, so a file
+/// indolin-2-one's, reads the fused form unchanged. A pyridin-4-one's nitrogen, between two like ring CHs, reads the
+/// form with w 0, neither side favoured. The hydrogen's place is read from the two ring carbons, opposite their mean, so a file
 /// that leaves hydrogens out reads the same.
 /// </summary>
 public static partial class TorsionStrainCalculator
@@ -35,6 +36,12 @@ public static partial class TorsionStrainCalculator
     /// <summary>The onefold weight when the nitrogen's other ring neighbour is a fused ring's carbon.</summary>
     private const double FourRingFusedOnefold = 1.45;
 
+    /// <summary>
+    /// The steps of a turn over which a four-ring form's least and most are sought, once when the bond is prepared:
+    /// tenths of a degree, as a form's most can lie between whole degrees.
+    /// </summary>
+    private const int FourRingSeekSteps = 10 * TurnSteps;
+
     /// <summary>The fourfold weight when the nitrogen's other ring neighbour is a fused ring's carbon.</summary>
     private const double FourRingFusedFourfold = -0.45;
 
@@ -43,7 +50,8 @@ public static partial class TorsionStrainCalculator
     /// against a nitrogen with three neighbours and no double bond of its own, whose other two are a carbonyl carbon and
     /// a ring CH of one six-membered ring of planar atoms with it, or a carbonyl carbon or ring CH and a fused ring's
     /// carbon of one such ring that holds a carbonyl carbon, or a carbonyl carbon and a fused ring's carbon closing a
-    /// five- or six-membered ring through atoms of any kind: the two ring carbons, the carbon, the nitrogen, the
+    /// five- or six-membered ring through atoms of any kind, or two like ring CHs of such a ring that holds a carbonyl
+    /// carbon: the two ring carbons, the carbon, the nitrogen, the
     /// neighbour θ runs to, the onefold and fourfold weights and the form's least and most over a turn; else null.
     /// </summary>
     private static (
@@ -85,6 +93,16 @@ public static partial class TorsionStrainCalculator
                     continue;
                 (carbonyl, onefold, fourfold) = (unfused, FourRingFusedOnefold, FourRingFusedFourfold);
             }
+            else if (
+                !IsRingCarbonylCarbon(molecule, one)
+                && !IsRingCarbonylCarbon(molecule, other)
+                && FourRingOnefold(molecule, one, nitrogen) is { } atOne
+                && FourRingOnefold(molecule, other, nitrogen) == atOne
+            )
+            {
+                // A 4-pyridone's nitrogen, between two like ring CHs: neither side is favoured.
+                (carbonyl, onefold, fourfold) = (one, 0, FourRingFourfold);
+            }
             else
             {
                 var ch = IsRingCarbonylCarbon(molecule, one) ? other : one;
@@ -99,9 +117,9 @@ public static partial class TorsionStrainCalculator
             }
 
             var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-            for (var step = 0; step < TurnSteps; step++)
+            for (var step = 0; step < FourRingSeekSteps; step++)
             {
-                var form = FourRingLactamForm(2 * Math.PI * step / TurnSteps, onefold, fourfold);
+                var form = FourRingLactamForm(2 * Math.PI * step / FourRingSeekSteps, onefold, fourfold);
                 (least, most) = (Math.Min(least, form), Math.Max(most, form));
             }
 

@@ -158,7 +158,7 @@ public sealed partial class TorsionStrainTests
     /// the two ring carbons, a·(b(θ − 35°) + b(θ + 35°)) + c·(b(θ − 145°) + b(θ + 145°)), where b(x) = (½(1 + cos x))¹²,
     /// a is the other neighbour's height and c this one's, 0.5 for a nitrogen with two neighbours, 2 for a carbon with
     /// a hydrogen or with two neighbours only, and 6 for a carbon with three heavy neighbours, read from its least to
-    /// its most over a turn, a degree at a time. Null for any other bond.
+    /// its most over a turn, a tenth of a degree at a time. Null for any other bond.
     /// </summary>
     internal static double? FourRingAzoleNitrogenStraight(StraightBond read)
     {
@@ -210,7 +210,7 @@ public sealed partial class TorsionStrainTests
             double Form(double angle) =>
                 a * (Bump(angle - offset) + Bump(angle + offset))
                 + b * (Bump(angle - Math.PI - offset) + Bump(angle - Math.PI + offset));
-            var turns = Enumerable.Range(0, 360).Select(step => Form(theta + step * Math.PI / 180)).ToArray();
+            var turns = Enumerable.Range(0, 3600).Select(step => Form(theta + step * Math.PI / 1800)).ToArray();
             var (least, most) = (turns.Min(), turns.Max());
             return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
         }
