@@ -44,12 +44,7 @@ public static partial class TorsionStrainCalculator
         foreach (var (carbon, nitrogen, onCarbon, across) in bond.BothWays)
         {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || onCarbon is not [var left, var right]
-                || kinds[left] != EndKind.Alkyl
-                || kinds[right] != EndKind.Alkyl
-                || adjacency[left].Contains(right)
-                || !CloseFourRing(adjacency, carbon, left, right)
+                FourRingCarbonEnds(molecule, carbon, onCarbon) is not (var left, var right)
                 || !IsThreeNeighbourSingleBondedNitrogen(molecule, nitrogen)
                 || shapes[nitrogen] != TorsionShape.Planar
                 || across is not [var one, var other]

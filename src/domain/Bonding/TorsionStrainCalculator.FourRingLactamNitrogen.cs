@@ -70,12 +70,7 @@ public static partial class TorsionStrainCalculator
         foreach (var (carbon, nitrogen, onCarbon, across) in bond.BothWays)
         {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || onCarbon is not [var left, var right]
-                || kinds[left] != EndKind.Alkyl
-                || kinds[right] != EndKind.Alkyl
-                || adjacency[left].Contains(right)
-                || !CloseFourRing(adjacency, carbon, left, right)
+                FourRingCarbonEnds(molecule, carbon, onCarbon) is not (var left, var right)
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || shapes[nitrogen] == TorsionShape.Tetrahedral
                 || partners[nitrogen] >= 0
@@ -128,6 +123,20 @@ public static partial class TorsionStrainCalculator
 
         return null;
     }
+
+    /// <summary>
+    /// A tetrahedral carbon's two heavy substituents where they are tetrahedral carbons closing a four-membered ring
+    /// with it; else null.
+    /// </summary>
+    private static (int Left, int Right)? FourRingCarbonEnds(PerceivedMolecule molecule, int carbon, int[] onCarbon) =>
+        molecule.Kinds[carbon] == EndKind.Alkyl
+        && onCarbon is [var left, var right]
+        && molecule.Kinds[left] == EndKind.Alkyl
+        && molecule.Kinds[right] == EndKind.Alkyl
+        && !molecule.Adjacency[left].Contains(right)
+        && CloseFourRing(molecule.Adjacency, carbon, left, right)
+            ? (left, right)
+            : null;
 
     /// <summary>
     /// The onefold weight for the nitrogen's other ring neighbour: a carbon with one hydrogen, whose other ring

@@ -165,21 +165,7 @@ public sealed partial class TorsionStrainTests
         var graph = read.Graph;
         var (_, elements, bonds) = graph;
 
-        double? Height(int atom)
-        {
-            var around = graph.Around(atom);
-            var heavy = around.Count(other => elements[other] != AtomicNumber.Hydrogen);
-            if (elements[atom] == AtomicNumber.Nitrogen)
-                return around.Count == 2 ? 0.5 : null;
-            if (elements[atom] != AtomicNumber.Carbon)
-                return null;
-            return (around.Count, heavy) switch
-            {
-                (2, 2) or (3, 2) => 2,
-                (3, 3) => 6,
-                _ => null,
-            };
-        }
+        double? Height(int atom) => AzoleNeighbourHeightStraight(graph, atom, 0.5, 2, 6);
 
         foreach (var (c, nitrogen, onC, across) in read.BothWays)
         {
@@ -200,11 +186,7 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var axis = Vector3.Normalize(graph.P(nitrogen) - graph.P(c));
-            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
-            var from = -Across(Across(graph.P(left) - graph.P(c)) + Across(graph.P(right) - graph.P(c)));
-            var to = Across(graph.P(one) - graph.P(nitrogen));
-            var theta = Math.Atan2(Vector3.Dot(Vector3.Cross(from, to), axis), Vector3.Dot(from, to));
+            var theta = SmallRingHydrogenDihedral(graph, left, right, c, nitrogen, one);
             const double offset = 35 * Math.PI / 180;
             static double Bump(double x) => Math.Pow((1 + Math.Cos(x)) / 2, 12);
             double Form(double angle) =>
@@ -216,5 +198,52 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The dihedral, in radians, from a small ring's carbon's hydrogen about its bond to the nitrogen to the atom
+    /// beyond, the hydrogen taken opposite the mean of the two ring carbons' directions across the bond.
+    /// </summary>
+    private static double SmallRingHydrogenDihedral(
+        StraightGraph graph,
+        int left,
+        int right,
+        int c,
+        int nitrogen,
+        int beyond
+    )
+    {
+        var axis = Vector3.Normalize(graph.P(nitrogen) - graph.P(c));
+        Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
+        var from = -Across(Across(graph.P(left) - graph.P(c)) + Across(graph.P(right) - graph.P(c)));
+        var to = Across(graph.P(beyond) - graph.P(nitrogen));
+        return Math.Atan2(Vector3.Dot(Vector3.Cross(from, to), axis), Vector3.Dot(from, to));
+    }
+
+    /// <summary>
+    /// Of the heights given, a ring neighbour's: a nitrogen with two neighbours, a carbon with a hydrogen or with two
+    /// neighbours only, or a carbon with three heavy neighbours; null for any other atom.
+    /// </summary>
+    private static double? AzoleNeighbourHeightStraight(
+        StraightGraph graph,
+        int atom,
+        double lonePair,
+        double ringHydrogen,
+        double crowded
+    )
+    {
+        var elements = graph.Elements;
+        var around = graph.Around(atom);
+        var heavy = around.Count(other => elements[other] != AtomicNumber.Hydrogen);
+        if (elements[atom] == AtomicNumber.Nitrogen)
+            return around.Count == 2 ? lonePair : null;
+        if (elements[atom] != AtomicNumber.Carbon)
+            return null;
+        return (around.Count, heavy) switch
+        {
+            (2, 2) or (3, 2) => ringHydrogen,
+            (3, 3) => crowded,
+            _ => null,
+        };
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -321,11 +320,7 @@ public sealed partial class TorsionStrainTests
                 w = besideCh;
             }
 
-            var axis = Vector3.Normalize(graph.P(nitrogen) - graph.P(c));
-            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
-            var from = -Across(Across(graph.P(left) - graph.P(c)) + Across(graph.P(right) - graph.P(c)));
-            var to = Across(graph.P(carbonyl) - graph.P(nitrogen));
-            var theta = Math.Atan2(Vector3.Dot(Vector3.Cross(from, to), axis), Vector3.Dot(from, to));
+            var theta = SmallRingHydrogenDihedral(graph, left, right, c, nitrogen, carbonyl);
             double Form(double angle) => w * Math.Cos(angle) + Math.Cos(2 * angle) + f * Math.Cos(4 * angle);
             var turns = Enumerable.Range(0, 3600).Select(step => Form(theta + step * Math.PI / 1800)).ToArray();
             var (least, most) = (turns.Min(), turns.Max());
