@@ -327,31 +327,8 @@ public sealed partial class TorsionStrainTests
                 || (!Fusion(one) && !Fusion(other) && (Carbonyl(one) || Carbonyl(other)))
             )
                 continue;
-            if (FusedLactamSides(graph, nitrogen, one, other))
-            {
-                if (Height(one) is not { } fusedA || Height(other) is not { } fusedB)
-                    continue;
-                return SecondaryPyridoneReading(graph, c, nitrogen, onC, one, fusedA, fusedB);
-            }
-            if (RingPath(bonds, one, other, nitrogen) != 4)
-                continue;
-            var ring = Enumerable
-                .Range(0, elements.Count)
-                .Where(atom =>
-                    atom == one
-                    || atom == other
-                    || (
-                        atom != nitrogen
-                        && RingPath(bonds, one, atom, nitrogen) is > 0 and var near
-                        && RingPath(bonds, atom, other, nitrogen) is > 0 and var far
-                        && near + far == 4
-                    )
-                )
-                .ToArray();
             if (
-                ring.Length != 5
-                || !ring.All(graph.Unsaturated)
-                || !ring.Any(Carbonyl)
+                !SecondaryLactamRingStraight(graph, nitrogen, one, other)
                 || Height(one) is not { } a
                 || Height(other) is not { } b
             )
@@ -385,6 +362,40 @@ public sealed partial class TorsionStrainTests
             );
         var turns = Enumerable.Range(0, 360).Select(step => Sum(step * Math.PI / 180)).ToArray();
         return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+    }
+
+    /// <summary>
+    /// Whether a nitrogen's two ring neighbours close a ring of six atoms, each with an aromatic or a double bond, one
+    /// of them a carbon with a double bond to an oxygen that has no other neighbour, or are such a carbonyl carbon and a
+    /// carbon with three heavy neighbours joined by three or four bonds through atoms of any kind.
+    /// </summary>
+    private static bool SecondaryLactamRingStraight(StraightGraph graph, int nitrogen, int one, int other)
+    {
+        if (FusedLactamSides(graph, nitrogen, one, other))
+            return true;
+        var (_, elements, bonds) = graph;
+        if (RingPath(bonds, one, other, nitrogen) != 4)
+            return false;
+        var ring = Enumerable
+            .Range(0, elements.Count)
+            .Where(atom =>
+                atom == one
+                || atom == other
+                || (
+                    atom != nitrogen
+                    && RingPath(bonds, one, atom, nitrogen) is > 0 and var near
+                    && RingPath(bonds, atom, other, nitrogen) is > 0 and var far
+                    && near + far == 4
+                )
+            )
+            .ToArray();
+        return ring.Length == 5
+            && ring.All(graph.Unsaturated)
+            && ring.Any(atom =>
+                elements[atom] == AtomicNumber.Carbon
+                && graph.DoubleOxygen(atom) is var oxygen and >= 0
+                && graph.Around(oxygen).Count == 1
+            );
     }
 
     /// <summary>
