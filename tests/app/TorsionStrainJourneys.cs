@@ -541,6 +541,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     )]
     // The ester's carbonyl oxygen over the ring, anti to the methyl on the ring's carbon.
     [InlineData("cyclobutyl-carbonyl", "methyl-1-methylcyclobutanecarboxylate.sdf", 5, 4, 2, 3, 180, null)]
+    // The methyl perpendicular to the carboxylate's plane, either oxygen alike, where the turn read it least eclipsing
+    // one oxygen and highest eclipsing the other before.
+    [InlineData("quaternary-carboxylate", "1-methylcyclobutanecarboxylate.sdf", 0, 1, 5, 6, 90, null, 180)]
     // The amide's oxygen staggered between the ring CH's three bonds, anti to its hydrogen or a third of a turn from it,
     // where the turn read it least eclipsing a ring carbon before.
     [InlineData("cyclobutyl-methine-carbonyl", "cyclobutanecarboxamide.sdf", 2, 1, 3, 9, 180, null, 120)]
@@ -604,6 +607,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("oxymethyl-amino", "serinamide.sdf", 0, 1, 2, 3, 166, null)]
     // The chain anti to the amidine's carbon, away from the phenyl beside the NH in the amidine's plane.
     [InlineData("alkyl-amidine", "N-propylbenzamidine.sdf", 1, 2, 3, 4, 180, null)]
+    // The amine's nitrogen out of the benzothiazole's plane, some 110° from the ring nitrogen, nearer the sulfur, on
+    // either face, where the turn read it least in the ring's plane before.
+    [InlineData("azolyl-methyl-group", "4-(benzothiazol-2-ylmethyl)morpholine.sdf", 5, 6, 7, 8, 110, null, 360, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -951,6 +951,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (QuaternaryCarboxylateBond(molecule, read) is { } quaternaryCarboxylate)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddQuaternaryCarboxylateTerm(strains, coordinates, quaternaryCarboxylate)
+                );
+                continue;
+            }
+
             if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
             {
                 readings.Add(
@@ -1249,6 +1257,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzolylMethylGroupBond(molecule, read) is { } azolylMethylGroup)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azolylMethylGroup.Dihedral, azolylMethylGroup.Form)
+                );
+                continue;
+            }
+
             if (HeteroarylAminomethylBond(molecule, read) is { } heteroarylAminomethyl)
             {
                 readings.Add(
@@ -1481,6 +1498,8 @@ public static partial class TorsionStrainCalculator
                     readings.Add(
                         (strains, coordinates) => AddDihedralForm(strains, coordinates, cyclobutyl, CyclobutylCarbonyl)
                     );
+                else if (RingTertiaryCarboxylBond(molecule, read) is { Oxolane: { } oxolane })
+                    readings.Add((strains, coordinates) => AddQuaternaryCarboxylateTerm(strains, coordinates, oxolane));
                 else if (RingTertiaryCarboxylBond(molecule, read) is { } ringTertiary)
                     readings.Add(
                         (strains, coordinates) =>

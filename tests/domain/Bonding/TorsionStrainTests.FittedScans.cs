@@ -39,6 +39,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryAminomethylRingNitrogenFittedScans))]
     [MemberData(nameof(AzinylAminomethylFittedScans))]
     [MemberData(nameof(HeteroarylMethoxymethylFittedScans))]
+    [MemberData(nameof(AzolylMethylGroupFittedScans))]
     [MemberData(nameof(FluoromethylHeteroareneFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
@@ -117,6 +118,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AldolMethineFittedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineFittedScans))]
     [MemberData(nameof(FiveRingKetalFittedScans))]
+    [MemberData(nameof(QuaternaryCarboxylateFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

@@ -16841,6 +16841,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclobutylMethineCarbonylScans))]
     [MemberData(nameof(CyclobutylMethineCarbonylOtherScans))]
     [MemberData(nameof(AcylAminoCarboxylateScans))]
+    [MemberData(nameof(QuaternaryCarboxylateOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -20052,6 +20053,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryAminomethylRingNitrogenScans))]
     [MemberData(nameof(AzinylAminomethylScans))]
     [MemberData(nameof(HeteroarylMethoxymethylScans))]
+    [MemberData(nameof(AzolylMethylGroupScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
     [MemberData(nameof(DialkylGuanidineScans))]
     [MemberData(nameof(AlkylAmidineScans))]
@@ -20061,6 +20063,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiketoneRelaxedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineScans))]
     [MemberData(nameof(FiveRingKetalScans))]
+    [MemberData(nameof(QuaternaryCarboxylateScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
