@@ -535,6 +535,23 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoArylPyridone(molecule, read) is { } orthoArylPyridone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylPyridone.Dihedral, orthoArylPyridone.Form)
+                );
+                continue;
+            }
+
+            if (VicinalDiarylAzoleBond(molecule, read) is { } vicinalDiarylAzole)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddVicinalDiarylAzoleTerm(strains, coordinates, vicinalDiarylAzole)
+                );
+                continue;
+            }
+
             if (NAlkylAzolylArene(molecule, read) is { } nAlkylAzolylArene)
             {
                 readings.Add(

@@ -79,6 +79,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylpyrimidineFittedScans))]
     [MemberData(nameof(OrthoArylthiazoleFittedScans))]
     [MemberData(nameof(OrthoArylthiopheneFittedScans))]
+    [MemberData(nameof(OrthoArylPyridoneFittedScans))]
+    [MemberData(nameof(VicinalDiarylAzoleFittedScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineFittedScans))]
     [MemberData(nameof(OrthoTertiaryAlkylFittedScans))]
     [MemberData(nameof(OxyCarboxylicAcidFittedScans))]
