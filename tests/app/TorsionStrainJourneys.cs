@@ -489,6 +489,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("branched-lactam-nitrogen", "1-cyclohexylpyridin-2-one.sdf", 23, 5, 6, 11, 0, null, 180)]
     // The oxetanyl's hydrogen across the lactam's plane, its two ring carbons folded to the other face, on either face.
     [InlineData("four-ring-lactam-nitrogen", "1-(oxetan-3-yl)pyridin-2-one.sdf", 15, 7, 6, 1, 90, null, 180)]
+    // The oxetanyl's hydrogen across the pyrazole's plane, its two ring carbons folded to the other face, on either face.
+    [InlineData("four-ring-azole-nitrogen", "1-(oxetan-3-yl)pyrazole.sdf", 11, 4, 3, 2, 90, null, 180)]
     // The cyclopropyl's hydrogen across the quinolone's plane, its two carbons straddling the plane, on either face.
     [InlineData(
         "cyclopropyl-pyridone-nitrogen",

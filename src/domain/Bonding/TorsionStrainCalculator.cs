@@ -305,6 +305,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FourRingAzoleNitrogen(molecule, read) is { } fourRingAzole)
+            {
+                readings.Add((strains, coordinates) => AddFourRingAzoleTerm(strains, coordinates, fourRingAzole));
+                continue;
+            }
+
             if (BranchedSaturatedLactamNitrogen(molecule, read) is { } branchedSaturatedLactam)
             {
                 readings.Add(

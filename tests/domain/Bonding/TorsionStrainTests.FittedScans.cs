@@ -27,6 +27,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopropylAzoleNitrogenFittedScans))]
     [MemberData(nameof(BranchedSaturatedLactamNitrogenFittedScans))]
     [MemberData(nameof(FourRingLactamNitrogenFittedScans))]
+    [MemberData(nameof(FourRingAzoleNitrogenFittedScans))]
     [MemberData(nameof(SecondaryPyridoneNitrogenFittedScans))]
     [MemberData(nameof(HalomethylHeteroareneFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineFittedScans))]

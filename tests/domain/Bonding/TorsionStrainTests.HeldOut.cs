@@ -20007,6 +20007,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopropylAzoleNitrogenScans))]
     [MemberData(nameof(SecondaryPyridoneNitrogenScans))]
     [MemberData(nameof(FourRingLactamNitrogenScans))]
+    [MemberData(nameof(FourRingAzoleNitrogenScans))]
     [MemberData(nameof(LactamMethineScans))]
     [MemberData(nameof(HydroxycoumarinMethineScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]

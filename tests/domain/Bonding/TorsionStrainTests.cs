@@ -3496,6 +3496,11 @@ public sealed partial class TorsionStrainTests
                 total += fourRingLactam;
                 continue;
             }
+            if (FourRingAzoleNitrogenStraight(straight) is { } fourRingAzole)
+            {
+                total += fourRingAzole;
+                continue;
+            }
             if (BranchedSaturatedLactamNitrogenStraight(straight) is { } branchedSaturatedLactam)
             {
                 total += branchedSaturatedLactam;
