@@ -401,6 +401,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylSulfoximineDihedral(molecule, read) is { } arylSulfoximine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, arylSulfoximine, ArylSulfoximineOxygen)
+                );
+                continue;
+            }
+
             if (PyrimidinylSulfoneDihedral(molecule, read) is { } pyrimidinylSulfone)
             {
                 readings.Add(
@@ -1080,6 +1089,20 @@ public static partial class TorsionStrainCalculator
                             strains,
                             coordinates,
                             primaryAminoAmide,
+                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                        )
+                );
+                continue;
+            }
+
+            if (SulfurAmideAlphaBond(molecule, read) is { } sulfurAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            sulfurAmide,
                             (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
                         )
                 );

@@ -56,24 +56,37 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var axis = Vector3.Normalize(graph.P(end) - graph.P(c));
-            Complex Dihedral(int atom)
-            {
-                var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(atom), graph.P(end) - graph.P(c)));
-                var n2 = Vector3.Normalize(Vector3.Cross(graph.P(end) - graph.P(c), graph.P(oxygen) - graph.P(end)));
-                return new Complex(Vector3.Dot(n1, n2), Vector3.Dot(Vector3.Cross(n1, n2), axis));
-            }
-            var (atN, atC) = (Dihedral(nitrogen), Dihedral(carbon));
-            double Sum(Complex n, Complex k) =>
-                -0.570 * n.Real
-                - 0.676 * (n * n).Real
-                - 0.365 * (n * n * n).Real
-                + 0.306 * k.Real
-                - 0.913 * (k * k).Real;
-            // The sum's least and most with the two substituents a third of a turn apart.
-            return Math.Clamp((Sum(atN, atC) + 1.6289506) / (1.1116897 + 1.6289506), 0, 1);
+            return AminoAmidePairStraight(graph, c, end, oxygen, nitrogen, carbon);
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The amino amide α formula's sum, from the <paramref name="nitrogen" /> (or the atom that takes its form) and
+    /// the <paramref name="carbon" /> on <paramref name="c" /> to the <paramref name="oxygen" /> on
+    /// <paramref name="end" />, read from its least to its most with the two a third of a turn apart.
+    /// </summary>
+    internal static double AminoAmidePairStraight(
+        StraightGraph graph,
+        int c,
+        int end,
+        int oxygen,
+        int nitrogen,
+        int carbon
+    )
+    {
+        var axis = Vector3.Normalize(graph.P(end) - graph.P(c));
+        Complex Dihedral(int atom)
+        {
+            var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(atom), graph.P(end) - graph.P(c)));
+            var n2 = Vector3.Normalize(Vector3.Cross(graph.P(end) - graph.P(c), graph.P(oxygen) - graph.P(end)));
+            return new Complex(Vector3.Dot(n1, n2), Vector3.Dot(Vector3.Cross(n1, n2), axis));
+        }
+        var (atN, atC) = (Dihedral(nitrogen), Dihedral(carbon));
+        double Sum(Complex n, Complex k) =>
+            -0.570 * n.Real - 0.676 * (n * n).Real - 0.365 * (n * n * n).Real + 0.306 * k.Real - 0.913 * (k * k).Real;
+        // The sum's least and most with the two substituents a third of a turn apart.
+        return Math.Clamp((Sum(atN, atC) + 1.6289506) / (1.1116897 + 1.6289506), 0, 1);
     }
 }

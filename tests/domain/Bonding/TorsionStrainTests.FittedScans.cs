@@ -57,6 +57,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryPhosphorylEsterFittedScans))]
     [MemberData(nameof(HeteroarylSulfoneFittedScans))]
     [MemberData(nameof(PyrimidinylSulfoneFittedScans))]
+    [MemberData(nameof(ArylSulfoximineFittedScans))]
+    [MemberData(nameof(SulfurAmideAlphaFittedScans))]
     [MemberData(nameof(ThienylSulfoneFittedScans))]
     [MemberData(nameof(ThienylSulfonamideFittedScans))]
     [MemberData(nameof(ArylPhosphineOxideFittedScans))]

@@ -3546,6 +3546,11 @@ public sealed partial class TorsionStrainTests
                 total += alkoxyCarbonylMethine;
                 continue;
             }
+            if (ArylSulfoximineStraight(straight) is { } arylSulfoximine)
+            {
+                total += arylSulfoximine;
+                continue;
+            }
             if (PyrimidinylSulfoneStraight(straight) is { } pyrimidinylSulfone)
             {
                 total += pyrimidinylSulfone;
@@ -3972,6 +3977,11 @@ public sealed partial class TorsionStrainTests
             if (PrimaryAminoAmideAlphaStraight(straight) is { } primaryAminoAmide)
             {
                 total += primaryAminoAmide;
+                continue;
+            }
+            if (SulfurAmideAlphaStraight(straight) is { } sulfurAmide)
+            {
+                total += sulfurAmide;
                 continue;
             }
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
