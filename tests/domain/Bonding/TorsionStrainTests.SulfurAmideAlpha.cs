@@ -54,12 +54,13 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out CH–C(=O) bonds of amides whose α carbon carries a sulfur and a carbon: 2-methylsulfonylpropanamide's
-    /// N-methyl, N,N-dimethyl and N-phenyl amides, 2-ethylsulfonyl-, 2-phenylsulfonyl-, 2-methylsulfinyl-,
-    /// 2-sulfamoyl- and 2-methylthiopropanamide, 2-methylsulfonylbutanamide and N,N-dimethyl-2-methylsulfinylpropanamide,
-    /// held against the torsion terms about the bond, 2.8 to 2.9 kcal/mol, as the amino amides' are: the whole field
-    /// of the rigid turn is ruled by clashes of the amide or the sulfur's substituents on most of them (32 to 14,917
-    /// kcal/mol). The branched amide's reading, which took the sulfur for a carbon, read them at r 0.72 to 0.74. The
-    /// other bonds follow; 2-phenylsulfonylpropanamide's aryl–S bond (atoms 6–5–8–9), whose terms span 0.22 kcal/mol
+    /// N-methyl, N,N-dimethyl and N-phenyl amides, 2-ethylsulfonyl-, 2-phenylsulfonyl-, 2-methylsulfinyl-, 2-sulfamoyl- and
+    /// 2-methylthiopropanamide, 2-methylsulfonylbutanamide and N,N-dimethyl-2-methylsulfinylpropanamide, held against the
+    /// torsion terms about the bond, 2.8 to 2.9 kcal/mol, as the amino amides' are: the whole field of the rigid turn is
+    /// ruled by clashes of the amide or the sulfur's substituents on most of them (32 to 14,917 kcal/mol). Relaxed scans do
+    /// not follow the terms: the reading follows those of the primary amide and of the N,N-dimethyl sulfone and sulfoxide
+    /// at r 0.01 to 0.07. The branched amide's reading, which took the sulfur for a carbon, read them at r 0.72 to 0.74.
+    /// The other bonds follow; 2-phenylsulfonylpropanamide's aryl–S bond (atoms 6–5–8–9), whose terms span 0.22 kcal/mol
     /// and whose rigid turn clashes at 39 kcal/mol, and 2-methylthiopropanamide's CH–S bond (atoms 0–1–5–6), whose rigid
     /// turn clashes at 136 kcal/mol, are not among them.
     /// </summary>
