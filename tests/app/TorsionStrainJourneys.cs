@@ -602,6 +602,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("oxymethyl-amino", "serinamide.sdf", 0, 1, 2, 3, 166, null)]
     // The chain anti to the amidine's carbon, away from the phenyl beside the NH in the amidine's plane.
     [InlineData("alkyl-amidine", "N-propylbenzamidine.sdf", 1, 2, 3, 4, 180, null)]
+    // The sulfoximine's oxygen in the ring's plane, over either ring carbon beside the bond.
+    [InlineData("aryl-sulfoximine", "S-methyl-S-phenylsulfoximine.sdf", 3, 1, 4, 5, 0, null, 180)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
