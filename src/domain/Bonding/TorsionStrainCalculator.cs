@@ -401,6 +401,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CrowdedFiveRingSulfoneDihedral(molecule, read) is { } crowdedFiveRingSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, crowdedFiveRingSulfone, CrowdedFiveRingSulfoneCarbon)
+                );
+                continue;
+            }
+
             if (ArylSulfoximineDihedral(molecule, read) is { } arylSulfoximine)
             {
                 readings.Add(

@@ -58,6 +58,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylSulfoneFittedScans))]
     [MemberData(nameof(PyrimidinylSulfoneFittedScans))]
     [MemberData(nameof(ArylSulfoximineFittedScans))]
+    [MemberData(nameof(CrowdedFiveRingSulfoneFittedScans))]
     [MemberData(nameof(SulfurAmideAlphaFittedScans))]
     [MemberData(nameof(ThienylSulfoneFittedScans))]
     [MemberData(nameof(ThienylSulfonamideFittedScans))]

@@ -3546,6 +3546,11 @@ public sealed partial class TorsionStrainTests
                 total += alkoxyCarbonylMethine;
                 continue;
             }
+            if (CrowdedFiveRingSulfoneStraight(straight) is { } crowdedFiveRingSulfone)
+            {
+                total += crowdedFiveRingSulfone;
+                continue;
+            }
             if (ArylSulfoximineStraight(straight) is { } arylSulfoximine)
             {
                 total += arylSulfoximine;
