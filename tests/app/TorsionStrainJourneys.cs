@@ -604,6 +604,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("alkyl-amidine", "N-propylbenzamidine.sdf", 1, 2, 3, 4, 180, null)]
     // The sulfoximine's oxygen in the ring's plane, over either ring carbon beside the bond.
     [InlineData("aryl-sulfoximine", "S-methyl-S-phenylsulfoximine.sdf", 3, 1, 4, 5, 0, null, 180)]
+    // The sulfonyl's carbon anti to the ring nitrogen's methyl, in the ring's plane.
+    [InlineData("crowded-five-ring-sulfone", "1-methyl-2-methylsulfonylpyrrole.sdf", 1, 5, 6, 7, 180, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
