@@ -437,6 +437,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedThienylSulfoneDihedral(molecule, read) is { } branchedThienylSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, branchedThienylSulfone, BranchedThienylSulfoneCarbon)
+                );
+                continue;
+            }
+
             if (ThienylSulfoneDihedral(molecule, read) is { } thienylSulfone)
             {
                 readings.Add(

@@ -59,6 +59,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PyrimidinylSulfoneFittedScans))]
     [MemberData(nameof(ArylSulfoximineFittedScans))]
     [MemberData(nameof(CrowdedFiveRingSulfoneFittedScans))]
+    [MemberData(nameof(BranchedThienylSulfoneFittedScans))]
     [MemberData(nameof(SulfurAmideAlphaFittedScans))]
     [MemberData(nameof(ThienylSulfoneFittedScans))]
     [MemberData(nameof(ThienylSulfonamideFittedScans))]

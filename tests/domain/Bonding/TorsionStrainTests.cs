@@ -3566,6 +3566,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylSulfone;
                 continue;
             }
+            if (BranchedThienylSulfoneStraight(straight) is { } branchedThienylSulfone)
+            {
+                total += branchedThienylSulfone;
+                continue;
+            }
             if (ThienylSulfoneStraight(straight) is { } thienylSulfone)
             {
                 total += thienylSulfone;
