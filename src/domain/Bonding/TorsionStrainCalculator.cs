@@ -1284,6 +1284,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzolylMethylGroupBond(molecule, read) is { } azolylMethylGroup)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azolylMethylGroup.Dihedral, azolylMethylGroup.Form)
+                );
+                continue;
+            }
+
             if (HeteroarylAminomethylBond(molecule, read) is { } heteroarylAminomethyl)
             {
                 readings.Add(

@@ -38,6 +38,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryAminomethylRingNitrogenFittedScans))]
     [MemberData(nameof(AzinylAminomethylFittedScans))]
     [MemberData(nameof(HeteroarylMethoxymethylFittedScans))]
+    [MemberData(nameof(AzolylMethylGroupFittedScans))]
     [MemberData(nameof(FluoromethylHeteroareneFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]

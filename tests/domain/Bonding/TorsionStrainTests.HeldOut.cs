@@ -20058,6 +20058,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryAminomethylRingNitrogenScans))]
     [MemberData(nameof(AzinylAminomethylScans))]
     [MemberData(nameof(HeteroarylMethoxymethylScans))]
+    [MemberData(nameof(AzolylMethylGroupScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
     [MemberData(nameof(DialkylGuanidineScans))]
     [MemberData(nameof(AlkylAmidineScans))]

@@ -4099,6 +4099,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethylGroup;
                 continue;
             }
+            if (AzolylMethylGroupStraight(straight) is { } azolylMethylGroup)
+            {
+                total += azolylMethylGroup;
+                continue;
+            }
             if (HeteroarylAminomethylStraight(straight) is { } heteroarylAminomethyl)
             {
                 total += heteroarylAminomethyl;
