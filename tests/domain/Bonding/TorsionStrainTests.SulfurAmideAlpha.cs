@@ -27,7 +27,14 @@ public sealed partial class TorsionStrainTests
                 || elements[one == oxygen ? other : one] != AtomicNumber.Nitrogen
             )
                 continue;
-            return AminoAmidePairStraight(graph, c, end, oxygen, sulfur, carbon);
+            return AlphaPairStraight(
+                graph,
+                (c, end, oxygen),
+                sulfur,
+                carbon,
+                (-0.570, -0.676, -0.365, 0.306, -0.913),
+                (-1.6289506, 1.1116897)
+            );
         }
 
         return null;

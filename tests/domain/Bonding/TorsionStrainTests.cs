@@ -3736,6 +3736,16 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylthiophene;
                 continue;
             }
+            if (OrthoArylPyridoneStraight(straight) is { } orthoArylPyridone)
+            {
+                total += orthoArylPyridone;
+                continue;
+            }
+            if (VicinalDiarylAzoleStraight(straight) is { } vicinalDiarylAzole)
+            {
+                total += vicinalDiarylAzole;
+                continue;
+            }
             if (NAlkylAzolylAreneStraight(straight) is { } nAlkylAzolylArene)
             {
                 total += nAlkylAzolylArene;
@@ -3924,6 +3934,21 @@ public sealed partial class TorsionStrainTests
                 total += oxymethylAmino;
                 continue;
             }
+            if (AminomethylCarbonylMethineStraight(straight) is { } aminomethylCarbonyl)
+            {
+                total += aminomethylCarbonyl;
+                continue;
+            }
+            if (AcylaminomethylCarbonylMethineStraight(straight) is { } acylaminomethylCarbonyl)
+            {
+                total += acylaminomethylCarbonyl;
+                continue;
+            }
+            if (OxymethylAmmonioStraight(straight) is { } oxymethylAmmonio)
+            {
+                total += oxymethylAmmonio;
+                continue;
+            }
             if (OxymethylAcylaminoStraight(straight) is { } oxymethylAcylamino)
             {
                 total += oxymethylAcylamino;
@@ -3994,9 +4019,19 @@ public sealed partial class TorsionStrainTests
                 total += sulfurAmide;
                 continue;
             }
+            if (AminoEsterAlphaStraight(straight) is { } aminoEster)
+            {
+                total += aminoEster;
+                continue;
+            }
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
             {
                 total += trifluoroethylEster;
+                continue;
+            }
+            if (QuaternaryCarboxylateStraight(straight) is { } quaternaryCarboxylate)
+            {
+                total += quaternaryCarboxylate;
                 continue;
             }
             if (CyclobutylMethineCarbonylStraight(straight) is { } cyclobutylMethine)
