@@ -407,6 +407,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CrowdedFiveRingSulfoneDihedral(molecule, read) is { } crowdedFiveRingSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, crowdedFiveRingSulfone, CrowdedFiveRingSulfoneCarbon)
+                );
+                continue;
+            }
+
+            if (ArylSulfoximineDihedral(molecule, read) is { } arylSulfoximine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, arylSulfoximine, ArylSulfoximineOxygen)
+                );
+                continue;
+            }
+
             if (PyrimidinylSulfoneDihedral(molecule, read) is { } pyrimidinylSulfone)
             {
                 readings.Add(
@@ -421,6 +439,15 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddOneFormTerm(strains, coordinates, heteroarylSulfone, HeteroarylSulfoneCarbon)
+                );
+                continue;
+            }
+
+            if (BranchedThienylSulfoneDihedral(molecule, read) is { } branchedThienylSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, branchedThienylSulfone, BranchedThienylSulfoneCarbon)
                 );
                 continue;
             }
@@ -1159,6 +1186,20 @@ public static partial class TorsionStrainCalculator
                             strains,
                             coordinates,
                             primaryAminoAmide,
+                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                        )
+                );
+                continue;
+            }
+
+            if (SulfurAmideAlphaBond(molecule, read) is { } sulfurAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            sulfurAmide,
                             (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
                         )
                 );

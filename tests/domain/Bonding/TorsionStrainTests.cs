@@ -3551,6 +3551,16 @@ public sealed partial class TorsionStrainTests
                 total += alkoxyCarbonylMethine;
                 continue;
             }
+            if (CrowdedFiveRingSulfoneStraight(straight) is { } crowdedFiveRingSulfone)
+            {
+                total += crowdedFiveRingSulfone;
+                continue;
+            }
+            if (ArylSulfoximineStraight(straight) is { } arylSulfoximine)
+            {
+                total += arylSulfoximine;
+                continue;
+            }
             if (PyrimidinylSulfoneStraight(straight) is { } pyrimidinylSulfone)
             {
                 total += pyrimidinylSulfone;
@@ -3559,6 +3569,11 @@ public sealed partial class TorsionStrainTests
             if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
             {
                 total += heteroarylSulfone;
+                continue;
+            }
+            if (BranchedThienylSulfoneStraight(straight) is { } branchedThienylSulfone)
+            {
+                total += branchedThienylSulfone;
                 continue;
             }
             if (ThienylSulfoneStraight(straight) is { } thienylSulfone)
@@ -4002,6 +4017,11 @@ public sealed partial class TorsionStrainTests
             if (PrimaryAminoAmideAlphaStraight(straight) is { } primaryAminoAmide)
             {
                 total += primaryAminoAmide;
+                continue;
+            }
+            if (SulfurAmideAlphaStraight(straight) is { } sulfurAmide)
+            {
+                total += sulfurAmide;
                 continue;
             }
             if (AminoEsterAlphaStraight(straight) is { } aminoEster)
