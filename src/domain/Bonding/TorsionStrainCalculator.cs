@@ -305,6 +305,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FourRingAzoleNitrogen(molecule, read) is { } fourRingAzole)
+            {
+                readings.Add((strains, coordinates) => AddFourRingAzoleTerm(strains, coordinates, fourRingAzole));
+                continue;
+            }
+
             if (BranchedSaturatedLactamNitrogen(molecule, read) is { } branchedSaturatedLactam)
             {
                 readings.Add(
@@ -401,6 +407,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CrowdedFiveRingSulfoneDihedral(molecule, read) is { } crowdedFiveRingSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, crowdedFiveRingSulfone, CrowdedFiveRingSulfoneCarbon)
+                );
+                continue;
+            }
+
+            if (ArylSulfoximineDihedral(molecule, read) is { } arylSulfoximine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, arylSulfoximine, ArylSulfoximineOxygen)
+                );
+                continue;
+            }
+
             if (PyrimidinylSulfoneDihedral(molecule, read) is { } pyrimidinylSulfone)
             {
                 readings.Add(
@@ -415,6 +439,15 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddOneFormTerm(strains, coordinates, heteroarylSulfone, HeteroarylSulfoneCarbon)
+                );
+                continue;
+            }
+
+            if (BranchedThienylSulfoneDihedral(molecule, read) is { } branchedThienylSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, branchedThienylSulfone, BranchedThienylSulfoneCarbon)
                 );
                 continue;
             }
@@ -525,6 +558,23 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, orthoArylthiophene.Dihedral, orthoArylthiophene.Form)
+                );
+                continue;
+            }
+
+            if (OrthoArylPyridone(molecule, read) is { } orthoArylPyridone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylPyridone.Dihedral, orthoArylPyridone.Form)
+                );
+                continue;
+            }
+
+            if (VicinalDiarylAzoleBond(molecule, read) is { } vicinalDiarylAzole)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddVicinalDiarylAzoleTerm(strains, coordinates, vicinalDiarylAzole)
                 );
                 continue;
             }
@@ -992,6 +1042,54 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AminomethylCarbonylMethineBond(molecule, read) is { } aminomethylCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSerineSideChain(
+                            strains,
+                            coordinates,
+                            aminomethylCarbonyl,
+                            AminomethylCarbonylMethineCarbonyl,
+                            AminomethylCarbonylMethineCarbon,
+                            AminomethylCarbonylMethineRange
+                        )
+                );
+                continue;
+            }
+
+            if (AcylaminomethylCarbonylMethineBond(molecule, read) is { } acylaminomethylCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSerineSideChain(
+                            strains,
+                            coordinates,
+                            acylaminomethylCarbonyl,
+                            AcylaminomethylCarbonylMethineCarbonyl,
+                            AcylaminomethylCarbonylMethineCarbon,
+                            AcylaminomethylCarbonylMethineRange
+                        )
+                );
+                continue;
+            }
+
+            if (OxymethylAmmonioBond(molecule, read) is { } oxymethylAmmonio)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSerineSideChain(
+                            strains,
+                            coordinates,
+                            oxymethylAmmonio,
+                            OxymethylAmmonioNitrogen,
+                            OxymethylAmmonioCarbonyl,
+                            OxymethylAmmonioRange
+                        )
+                );
+                continue;
+            }
+
             if (OxymethylAcylaminoBond(molecule, read) is { } oxymethylAcylamino)
             {
                 readings.Add((strains, coordinates) => AddOxymethylAcylamino(strains, coordinates, oxymethylAcylamino));
@@ -1098,6 +1196,34 @@ public static partial class TorsionStrainCalculator
                             coordinates,
                             primaryAminoAmide,
                             (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                        )
+                );
+                continue;
+            }
+
+            if (SulfurAmideAlphaBond(molecule, read) is { } sulfurAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            sulfurAmide,
+                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                        )
+                );
+                continue;
+            }
+
+            if (AminoEsterAlphaBond(molecule, read) is { } aminoEster)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            aminoEster,
+                            (AminoEsterNitrogen, AminoEsterCarbon, AminoEsterLeast, AminoEsterMost)
                         )
                 );
                 continue;

@@ -3496,6 +3496,11 @@ public sealed partial class TorsionStrainTests
                 total += fourRingLactam;
                 continue;
             }
+            if (FourRingAzoleNitrogenStraight(straight) is { } fourRingAzole)
+            {
+                total += fourRingAzole;
+                continue;
+            }
             if (BranchedSaturatedLactamNitrogenStraight(straight) is { } branchedSaturatedLactam)
             {
                 total += branchedSaturatedLactam;
@@ -3546,6 +3551,16 @@ public sealed partial class TorsionStrainTests
                 total += alkoxyCarbonylMethine;
                 continue;
             }
+            if (CrowdedFiveRingSulfoneStraight(straight) is { } crowdedFiveRingSulfone)
+            {
+                total += crowdedFiveRingSulfone;
+                continue;
+            }
+            if (ArylSulfoximineStraight(straight) is { } arylSulfoximine)
+            {
+                total += arylSulfoximine;
+                continue;
+            }
             if (PyrimidinylSulfoneStraight(straight) is { } pyrimidinylSulfone)
             {
                 total += pyrimidinylSulfone;
@@ -3554,6 +3569,11 @@ public sealed partial class TorsionStrainTests
             if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
             {
                 total += heteroarylSulfone;
+                continue;
+            }
+            if (BranchedThienylSulfoneStraight(straight) is { } branchedThienylSulfone)
+            {
+                total += branchedThienylSulfone;
                 continue;
             }
             if (ThienylSulfoneStraight(straight) is { } thienylSulfone)
@@ -3719,6 +3739,16 @@ public sealed partial class TorsionStrainTests
             if (OrthoArylthiopheneStraight(straight) is { } orthoArylthiophene)
             {
                 total += orthoArylthiophene;
+                continue;
+            }
+            if (OrthoArylPyridoneStraight(straight) is { } orthoArylPyridone)
+            {
+                total += orthoArylPyridone;
+                continue;
+            }
+            if (VicinalDiarylAzoleStraight(straight) is { } vicinalDiarylAzole)
+            {
+                total += vicinalDiarylAzole;
                 continue;
             }
             if (NAlkylAzolylAreneStraight(straight) is { } nAlkylAzolylArene)
@@ -3909,6 +3939,21 @@ public sealed partial class TorsionStrainTests
                 total += oxymethylAmino;
                 continue;
             }
+            if (AminomethylCarbonylMethineStraight(straight) is { } aminomethylCarbonyl)
+            {
+                total += aminomethylCarbonyl;
+                continue;
+            }
+            if (AcylaminomethylCarbonylMethineStraight(straight) is { } acylaminomethylCarbonyl)
+            {
+                total += acylaminomethylCarbonyl;
+                continue;
+            }
+            if (OxymethylAmmonioStraight(straight) is { } oxymethylAmmonio)
+            {
+                total += oxymethylAmmonio;
+                continue;
+            }
             if (OxymethylAcylaminoStraight(straight) is { } oxymethylAcylamino)
             {
                 total += oxymethylAcylamino;
@@ -3972,6 +4017,16 @@ public sealed partial class TorsionStrainTests
             if (PrimaryAminoAmideAlphaStraight(straight) is { } primaryAminoAmide)
             {
                 total += primaryAminoAmide;
+                continue;
+            }
+            if (SulfurAmideAlphaStraight(straight) is { } sulfurAmide)
+            {
+                total += sulfurAmide;
+                continue;
+            }
+            if (AminoEsterAlphaStraight(straight) is { } aminoEster)
+            {
+                total += aminoEster;
                 continue;
             }
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
