@@ -3,28 +3,28 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A tetrahedral carbon that carries a carboxylate and two tetrahedral carbons against a benzene ring's carbon, as a
-/// 2-aryl-2-methylpropanoate's or a 1-arylcyclohexanecarboxylate's: the ring's two sides are alike, so the bond keeps
-/// a twofold part, and the carboxylate, unlike the carbons beside it, rests perpendicular to the ring's plane and is
-/// highest in it.
+/// A tetrahedral carbon that carries a carbonyl's carbon, a carboxylate's, an acid's, an ester's, an amide's or a
+/// ketone's, and two tetrahedral carbons against a benzene ring's carbon, as a 2-aryl-2-methylpropanoate's or a
+/// 1-arylcyclohexanecarboxylate's: the ring's two sides are alike, so the bond keeps a twofold part, and the carbonyl's
+/// carbon, unlike the carbons beside it, rests perpendicular to the ring's plane and is highest in it.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// From the carboxylate's carbon to a ring carbon beside the bond: 0.45 cos 2θ, lowest perpendicular, highest in
-    /// the plane. Shaped on the MMFF94 torsion terms about 2-methyl-2-phenylpropanoate's aryl–C bond, which span
-    /// 0.9 kcal/mol and repeat every half turn.
+    /// From the carbonyl's carbon to a ring carbon beside the bond: 0.45 cos 2θ, lowest perpendicular, highest in the
+    /// plane. Shaped on the MMFF94 torsion terms about 2-methyl-2-phenylpropanoate's aryl–C bond, which span
+    /// 0.9 kcal/mol and repeat every half turn; the acid's, ester's, amide's and ketone's terms take the same shape.
     /// </summary>
     private static readonly DihedralForm ArylQuaternaryCarboxylate = new(0, 0.45, 0, -0.45, 0.45);
 
     /// <summary>
-    /// A tetrahedral carbon whose heavy substituents beyond the bond are a carboxylate's carbon and two tetrahedral
-    /// carbons, against a six-ring aryl carbon whose two sides are alike: the dihedral from the carboxylate's carbon to
-    /// a ring carbon beside the bond; else null.
+    /// A tetrahedral carbon whose heavy substituents beyond the bond are a carboxylate's carbon or a carbon with a
+    /// double bond to an oxygen and two tetrahedral carbons, against a six-ring aryl carbon whose two sides are alike:
+    /// the dihedral from that carbon to a ring carbon beside the bond; else null.
     /// </summary>
     private static (int, int, int, int)? ArylQuaternaryCarboxylateBond(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, _, kinds, adjacency) = molecule;
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
         foreach (var (rotor, aryl, substituents, ring) in bond.BothWays)
         {
             if (
@@ -35,7 +35,17 @@ public static partial class TorsionStrainCalculator
                 || !IsPlainSixRingCarbon(elements, adjacency, aryl, ring)
             )
                 continue;
-            var carboxylates = Array.FindAll(substituents, atom => IsCarboxylate(molecule, atom));
+            var carboxylates = Array.FindAll(
+                substituents,
+                atom =>
+                    IsCarboxylate(molecule, atom)
+                    || (
+                        kinds[atom] == EndKind.Carbonyl
+                        && elements[atom] == AtomicNumber.Carbon
+                        && partners[atom] >= 0
+                        && elements[partners[atom]] == AtomicNumber.Oxygen
+                    )
+            );
             if (
                 carboxylates is [var carboxylate]
                 && Array.TrueForAll(
