@@ -324,4 +324,86 @@ public sealed partial class TorsionStrainTests
                 [250.26, 46.22, 3.48, 0.00, 1.48, 1.24, 0.32, 1.21, 2.11, 4.55, 117.41, 112.31]
             },
         };
+
+    /// <summary>
+    /// The held-out methyl and ethyl sulfides' other bonds, against relaxed scans made as their CH2–C bonds' are: the
+    /// sulfur's bond to the ring's CH2, as a benzyl thioether's S–CH2, an ethyl's CH2–S, and nizatidine's fragment's
+    /// N–CH2 and CH2–C bonds on its thiazole's C2. 1-Methyl-2-(methylthiomethyl)imidazole's S–CH2, among the fitted
+    /// molecules, reads 0.79 beside its relaxed scan, where the sulfur's methyl meets the ring's N-methyl.
+    /// </summary>
+    public static TheoryData<
+        string,
+        string,
+        int[],
+        double[],
+        double[],
+        double[]
+    > HeteroarylMethylthiomethylOtherScans =>
+        new()
+        {
+            {
+                "2-methyl-4-(methylthiomethyl)thiazole",
+                "heteroarylmethyl amine or sulfide",
+                [0, 1, 2, 3],
+                [0.84, 0.32, 0.00, 1.00, 1.88, 1.35, 0.73, 1.35, 1.88, 0.99, 0.00, 0.32],
+                [20.30, 24.66, 16.89, 4.36, 3.83, 2.92, 1.76, 2.29, 2.52, 0.69, 0.00, 5.95],
+                [4.82, 2.38, 0.00, 0.95, 2.92, 2.82, 2.33, 2.82, 2.92, 0.95, 0.00, 2.38]
+            },
+            {
+                "1-methyl-2-(methylthiomethyl)pyrrole",
+                "heteroarylmethyl amine or sulfide",
+                [0, 1, 2, 3],
+                [0.85, 0.32, 0.03, 1.05, 1.91, 1.34, 0.75, 1.39, 1.89, 0.97, 0.00, 0.35],
+                [13.69, 4.66, 0.10, 0.00, 1.49, 1.05, 0.44, 1.57, 3.19, 60.12, 60.88, 116.72],
+                [4.17, 1.97, 0.00, 0.86, 2.44, 2.07, 1.50, 2.07, 2.44, 0.86, 0.00, 1.97]
+            },
+            {
+                "4-(ethylthiomethyl)thiazole",
+                "heteroarylmethyl amine or sulfide",
+                [1, 2, 3, 4],
+                [0.85, 0.37, 0.00, 0.95, 1.91, 1.44, 0.79, 1.36, 1.93, 1.09, 0.05, 0.31],
+                [30.26, 6.49, 0.00, 1.70, 3.20, 2.75, 2.74, 4.51, 4.84, 57.83, 187.95, 64.89],
+                [5.22, 2.74, 0.00, 1.07, 2.50, 2.35, 2.24, 2.35, 2.50, 1.07, 0.00, 2.74]
+            },
+            {
+                "4-(ethylthiomethyl)thiazole",
+                "ethyl sulfide C–S",
+                [0, 1, 2, 3],
+                [0.47, 0.11, 0.00, 1.24, 2.43, 2.09, 1.45, 1.98, 2.46, 1.42, 0.07, 0.03],
+                [51.49, 12.83, 0.00, 1.11, 2.41, 1.31, 0.80, 2.43, 2.50, 2.53, 35.46, 59.55],
+                [5.36, 3.00, 0.00, 0.62, 1.41, 0.68, 0.17, 0.68, 1.41, 0.62, 0.00, 3.00]
+            },
+            {
+                "2-methyl-4-(methylthiomethyl)oxazole",
+                "heteroarylmethyl amine or sulfide",
+                [0, 1, 2, 3],
+                [0.84, 0.32, 0.00, 1.00, 1.88, 1.35, 0.73, 1.35, 1.88, 0.99, 0.00, 0.32],
+                [23.27, 25.44, 16.56, 3.52, 3.51, 2.57, 1.41, 1.98, 2.27, 0.56, 0.00, 6.62],
+                [4.81, 2.86, 0.00, 0.89, 2.79, 2.68, 2.11, 2.68, 2.79, 0.89, 0.00, 2.86]
+            },
+            {
+                "N,N-dimethyl-1-[4-(methylthiomethyl)thiazol-2-yl]methanamine",
+                "heteroarylmethyl amine or sulfide",
+                [9, 8, 7, 6],
+                [0.85, 0.36, 0.00, 0.96, 1.90, 1.43, 0.79, 1.37, 1.92, 1.07, 0.04, 0.32],
+                [4.78, 2.84, 1.38, 2.64, 4.14, 3.44, 2.31, 2.64, 2.41, 0.00, 0.33, 3.25],
+                [4.55, 2.67, 0.00, 1.05, 2.99, 2.86, 2.34, 2.86, 2.99, 1.05, 0.00, 2.67]
+            },
+            {
+                "N,N-dimethyl-1-[4-(methylthiomethyl)thiazol-2-yl]methanamine",
+                "heteroarylmethyl amine or sulfide",
+                [0, 1, 3, 4],
+                [3.20, 1.40, 0.31, 2.30, 3.53, 1.55, 0.23, 2.05, 3.22, 1.26, 0.00, 1.92],
+                [8.92, 4.71, 0.12, 1.30, 3.75, 1.70, 1.05, 5.70, 8.02, 3.25, 0.00, 4.41],
+                [7.20, 3.25, 0.00, 1.77, 3.99, 1.20, 0.12, 1.20, 3.99, 1.77, 0.00, 3.25]
+            },
+            {
+                "N,N-dimethyl-1-[4-(methylthiomethyl)thiazol-2-yl]methanamine",
+                "azolyl methyl group",
+                [1, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.83, 4.34, 2.09, 0.00, 0.11, 3.33, 14.30, 26.18, 12.07, 3.10, 2.68, 3.22],
+                [1.46, 1.53, 0.81, 0.00, 0.12, 1.83, 4.23, 1.83, 0.12, 0.00, 0.81, 1.53]
+            },
+        };
 }
