@@ -135,7 +135,8 @@ public sealed partial class TorsionStrainTests
     /// beside the record's own, the lower of each angle and its mirror taken. 3-(Methoxymethyl)-1-methylindole, whose
     /// ring carbon beside the bond is fused, is not among them: its scan follows no form of this kind (r −0.40 today).
     /// The methyl and ethyl sulfides' CH2–C bonds on 2-methylthiazole (C4), thiazole (C4), 2-methyloxazole (C4),
-    /// 1-methylpyrrole (C2) and nizatidine's 2-(dimethylaminomethyl)thiazole (C4) are held against relaxed scans made
+    /// 1-methylpyrrole (C2), 1-methylimidazole (C4), 5-methylisoxazole (C3) and nizatidine's
+    /// 2-(dimethylaminomethyl)thiazole (C4) are held against relaxed scans made
     /// as the fitted ones are: the sulfur rests perpendicular to the ring as the oxygen does (a rigid turn's whole
     /// field, up to 58 kcal/mol here, is the sulfur's methyl meeting the ring's atoms beside the bond).
     /// </summary>
@@ -254,6 +255,22 @@ public sealed partial class TorsionStrainTests
                 [6.51, 4.54, 3.59, 3.67, 11.05, 52.89, 12.37, 2.93, 0.38, 0.00, 3.18, 8.40],
                 [4.21, 3.54, 1.77, 0.00, 0.04, 2.00, 3.22, 2.00, 0.04, 0.00, 1.77, 3.54]
             },
+            {
+                "1-methyl-4-(methylthiomethyl)imidazole",
+                "heteroaryl methylthiomethyl",
+                [1, 2, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.33, 4.88, 2.39, 0.65, 0.00, 0.55, 1.40, 0.81, 0.21, 0.78, 2.48, 4.95],
+                [4.67, 3.95, 1.82, 0.00, 0.16, 1.40, 2.85, 1.40, 0.16, 0.00, 1.82, 3.95]
+            },
+            {
+                "5-methyl-3-(methylthiomethyl)isoxazole",
+                "heteroaryl methylthiomethyl",
+                [1, 2, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [7.44, 5.71, 2.77, 0.81, 0.00, 0.39, 1.24, 0.69, 0.23, 0.91, 2.82, 5.75],
+                [5.50, 4.82, 2.65, 0.35, 0.00, 1.49, 2.62, 1.49, 0.00, 0.35, 2.65, 4.82]
+            },
         };
 
     /// <summary>The same molecules' CH2–O bonds, against their torsion terms as a benzyl methyl ether's.</summary>
@@ -329,7 +346,8 @@ public sealed partial class TorsionStrainTests
     /// The held-out methyl and ethyl sulfides' other bonds, against relaxed scans made as their CH2–C bonds' are: the
     /// sulfur's bond to the ring's CH2, as a benzyl thioether's S–CH2, an ethyl's CH2–S, and nizatidine's fragment's
     /// N–CH2 and CH2–C bonds on its thiazole's C2. 1-Methyl-2-(methylthiomethyl)imidazole's S–CH2, among the fitted
-    /// molecules, reads 0.79 beside its relaxed scan, where the sulfur's methyl meets the ring's N-methyl.
+    /// molecules, reads 0.79 beside its relaxed scan, where the sulfur's methyl meets the ring's N-methyl, and
+    /// 1-methyl-4-(methylthiomethyl)imidazole's 0.84; they are not held here.
     /// </summary>
     public static TheoryData<
         string,
@@ -404,6 +422,14 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [3.83, 4.34, 2.09, 0.00, 0.11, 3.33, 14.30, 26.18, 12.07, 3.10, 2.68, 3.22],
                 [1.46, 1.53, 0.81, 0.00, 0.12, 1.83, 4.23, 1.83, 0.12, 0.00, 0.81, 1.53]
+            },
+            {
+                "5-methyl-3-(methylthiomethyl)isoxazole",
+                "heteroarylmethyl amine or sulfide",
+                [0, 1, 2, 3],
+                [0.84, 0.32, 0.02, 1.02, 1.90, 1.35, 0.74, 1.37, 1.89, 0.98, 0.00, 0.34],
+                [30.37, 34.57, 26.77, 4.02, 3.45, 2.48, 1.33, 1.92, 2.21, 0.50, 0.00, 7.36],
+                [4.92, 2.47, 0.00, 0.76, 2.63, 2.49, 1.94, 2.49, 2.63, 0.76, 0.00, 2.47]
             },
         };
 }
