@@ -75,9 +75,21 @@ public static partial class TorsionStrainCalculator
             : null;
     }
 
-    /// <summary>
-    /// Adds the bond's term: a quarter to each of its carbons, and the other half to the substituents in equal parts.
-    /// </summary>
+    /// <summary>The forms of the pairs across the bond, the oxygens' first on each end, row by row from the near end.</summary>
+    private static readonly SideChainForm[] VicinalOxyMethinePairs =
+    [
+        VicinalOxygens,
+        VicinalOxygenCarbon,
+        VicinalOxygenCarbon,
+        VicinalOxygenCarbon,
+        VicinalCarbons,
+        VicinalCarbons,
+        VicinalOxygenCarbon,
+        VicinalCarbons,
+        VicinalCarbons,
+    ];
+
+    /// <summary>Adds the bond's term as <see cref="AddSubstituentPairsTerm" /> does.</summary>
     private static void AddVicinalOxyMethineTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
@@ -85,32 +97,59 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (near, far, nearOxygen, nearCarbon, nearSecond, farOxygen, farCarbon, farSecond) = bond;
-        ReadOnlySpan<int> nearAtoms = [nearOxygen, nearCarbon, nearSecond];
-        ReadOnlySpan<int> farAtoms = [farOxygen, farCarbon, farSecond];
+        AddSubstituentPairsTerm(
+            strains,
+            coordinates,
+            (near, far),
+            [nearOxygen, nearCarbon, nearSecond],
+            [farOxygen, farCarbon, farSecond],
+            VicinalOxyMethinePairs
+        );
+    }
+
+    /// <summary>
+    /// Adds a bond's term from every pair of heavy substituents across it, up to three on each end, −1 where an end has
+    /// fewer: the sum of each pair's form at its dihedral, the form of the near end's a-th substituent and the far
+    /// end's b-th at 3a + b, read from 0 at its least to 1 at its most over a whole turn. A quarter goes to each of the
+    /// bond's carbons, and the other half to the substituents in equal parts.
+    /// </summary>
+    private static void AddSubstituentPairsTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        (int Near, int Far) bond,
+        ReadOnlySpan<int> nearAtoms,
+        ReadOnlySpan<int> farAtoms,
+        ReadOnlySpan<SideChainForm> pairForms
+    )
+    {
+        var (near, far) = bond;
         Span<double> angles = stackalloc double[9];
         Span<SideChainForm> forms = stackalloc SideChainForm[9];
-        var count = 0;
+        var (count, substituents) = (0, 0);
         for (var a = 0; a < 3; a++)
-        for (var b = 0; b < 3; b++)
         {
-            if (nearAtoms[a] < 0 || farAtoms[b] < 0)
+            if (nearAtoms[a] < 0)
                 continue;
-            angles[count] = DihedralRadians(coordinates, (nearAtoms[a], near, far, farAtoms[b]));
-            forms[count++] = (a, b) switch
+            substituents++;
+            for (var b = 0; b < 3; b++)
             {
-                (0, 0) => VicinalOxygens,
-                (0, _) or (_, 0) => VicinalOxygenCarbon,
-                _ => VicinalCarbons,
-            };
+                if (farAtoms[b] < 0)
+                    continue;
+                angles[count] = DihedralRadians(coordinates, (nearAtoms[a], near, far, farAtoms[b]));
+                forms[count++] = pairForms[3 * a + b];
+            }
         }
 
-        var substituents = 4 + (nearSecond >= 0 ? 1 : 0) + (farSecond >= 0 ? 1 : 0);
+        foreach (var atom in farAtoms)
+            if (atom >= 0)
+                substituents++;
         var share = TurnedFormsShare(angles[..count], forms[..count]);
         AddToPresent(strains, [near, far], share);
-        AddToPresent(strains, [nearOxygen, nearCarbon, farOxygen, farCarbon], share * 2 / substituents);
-        if (nearSecond >= 0)
-            AddToPresent(strains, [nearSecond], share * 2 / substituents);
-        if (farSecond >= 0)
-            AddToPresent(strains, [farSecond], share * 2 / substituents);
+        foreach (var atom in nearAtoms)
+            if (atom >= 0)
+                AddToPresent(strains, [atom], share * 2 / substituents);
+        foreach (var atom in farAtoms)
+            if (atom >= 0)
+                AddToPresent(strains, [atom], share * 2 / substituents);
     }
 }

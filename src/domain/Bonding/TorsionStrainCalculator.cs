@@ -1030,6 +1030,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CarboxylateChainBond(molecule, read) is { } carboxylateChain)
+            {
+                readings.Add((strains, coordinates) => AddCarboxylateChainTerm(strains, coordinates, carboxylateChain));
+                continue;
+            }
+
             if (OxymethylKetoneBond(molecule, read) is { } oxymethylKetone)
             {
                 readings.Add(

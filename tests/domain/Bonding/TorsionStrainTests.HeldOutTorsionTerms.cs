@@ -30,6 +30,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryKetimineScans))]
     [MemberData(nameof(TertiaryKetoneScans))]
     [MemberData(nameof(VicinalOxyMethineScans))]
+    [MemberData(nameof(CarboxylateChainScans))]
     [MemberData(nameof(ThreeRingMethyleneCarbonylScans))]
     [MemberData(nameof(DifluoroCarbinolScans))]
     [MemberData(nameof(CarbonylOxyMethineScans))]

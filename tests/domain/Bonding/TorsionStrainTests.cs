@@ -3949,6 +3949,11 @@ public sealed partial class TorsionStrainTests
                 total += vicinalOxyMethine;
                 continue;
             }
+            if (CarboxylateChainStraight(straight) is { } carboxylateChain)
+            {
+                total += carboxylateChain;
+                continue;
+            }
             if (OxymethylKetoneStraight(straight) is { } oxymethylKetone)
             {
                 total += oxymethylKetone;
