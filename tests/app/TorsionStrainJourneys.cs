@@ -602,6 +602,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("oxymethyl-amino", "serinamide.sdf", 0, 1, 2, 3, 166, null)]
     // The chain anti to the amidine's carbon, away from the phenyl beside the NH in the amidine's plane.
     [InlineData("alkyl-amidine", "N-propylbenzamidine.sdf", 1, 2, 3, 4, 180, null)]
+    // The chain's carbon gauche to the carboxylate and to the other propyl, anti to the methine's hydrogen, where the
+    // three staggered forms read nearly alike before.
+    [InlineData("carboxylate-chain", "valproate.sdf", 1, 2, 3, 7, 70, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
