@@ -20059,6 +20059,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzylAzideScans))]
     [MemberData(nameof(DiketoneRelaxedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineScans))]
+    [MemberData(nameof(AlkoxyCarbonylEtherScans))]
     [MemberData(nameof(FiveRingKetalScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,

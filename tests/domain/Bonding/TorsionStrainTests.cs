@@ -4292,6 +4292,7 @@ public sealed partial class TorsionStrainTests
                         TetrahedralBeside(other, chalcogen)
                         || BenzylBeside(other, chalcogen)
                         || UnsaturatedBeside(other, chalcogen)
+                        || CarbonylBeside(other, chalcogen)
                         || BenzylBesideSulfur(other, chalcogen)
                         || BenzylBeside(other, chalcogen, 2)
                     );
@@ -4396,6 +4397,26 @@ public sealed partial class TorsionStrainTests
                 return elements[oxygen] == AtomicNumber.Oxygen
                     && beside.Count(Unsaturated) == 1
                     && beside.All(o => Unsaturated(o) || !(Planar(o) || Linear(o)));
+            }
+            // An ether's carbon across its oxygen that carries one carbonyl's carbon, and tetrahedral atoms besides.
+            bool CarbonylBeside(int carbon, int oxygen)
+            {
+                var beside = BondsOf(carbon)
+                    .Select(b => b.GetOtherAtom(carbon))
+                    .Where(o => o != oxygen && elements[o] != AtomicNumber.Hydrogen)
+                    .Distinct()
+                    .ToList();
+                bool Carbonyl(int atom) =>
+                    elements[atom] == AtomicNumber.Carbon
+                    && BondsOf(atom)
+                        .Any(b =>
+                            !b.Aromatic
+                            && b.Type == BondType.Double
+                            && elements[b.GetOtherAtom(atom)] == AtomicNumber.Oxygen
+                        );
+                return elements[oxygen] == AtomicNumber.Oxygen
+                    && beside.Count(Carbonyl) == 1
+                    && beside.All(o => Carbonyl(o) || !(Planar(o) || Linear(o)));
             }
             // An ether oxygen's bond to a benzyl group's CH2, where the oxygen's other carbon is tetrahedral and carries a
             // heavy atom beyond it: from that carbon to the ring's carbon, 0.85 (½(1 + cos θ))⁴ + 0.15 · ½(1 + cos 3θ).
