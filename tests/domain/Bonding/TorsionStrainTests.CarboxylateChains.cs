@@ -67,13 +67,7 @@ public sealed partial class TorsionStrainTests
         for (var a = 0; a < near.Length; a++)
         for (var b = 0; b < far.Length; b++)
             pairs.Add((AngleAcross(graph, read.AtJ[a], read.J, read.K, read.AtK[b]), Parts(near[a], far[b])));
-        return ReadOverTurn(turn =>
-            pairs.Sum(pair =>
-                pair.Parts[0] * Math.Cos(pair.Angle + turn)
-                + pair.Parts[1] * Math.Cos(2 * (pair.Angle + turn))
-                + pair.Parts[2] * Math.Cos(3 * (pair.Angle + turn))
-            )
-        );
+        return ReadPairsOverTurn(pairs);
     }
 
     /// <summary>

@@ -53,13 +53,7 @@ public sealed partial class TorsionStrainTests
                 pairs.Add((AngleAcross(graph, nearCarbon, j, k, farCarbon), [-0.47, -0.28, 0]));
         }
 
-        return ReadOverTurn(turn =>
-            pairs.Sum(pair =>
-                pair.Parts[0] * Math.Cos(pair.Angle + turn)
-                + pair.Parts[1] * Math.Cos(2 * (pair.Angle + turn))
-                + pair.Parts[2] * Math.Cos(3 * (pair.Angle + turn))
-            )
-        );
+        return ReadPairsOverTurn(pairs);
     }
 
     /// <summary>
