@@ -6,8 +6,9 @@ namespace Tavrel.Domain.Bonding;
 /// A bond between two tetrahedral carbons beside a carboxylate, where one dihedral does not tell the forms apart: the
 /// carboxylate's carbon shares its end with a carbon or an oxygen, as a 2-methylbutanoate's or a 2-methylsuccinate's
 /// CH2–CH bond, or the other end carries a carboxylate or an oxygen too, as a succinate's or a 3-hydroxypropanoate's.
-/// The carboxylate rests gauche to a carbon and to an oxygen across the bond, and anti to another carboxylate, so the
-/// bond is read from every pair of heavy substituents across it.
+/// The carboxylate rests gauche to a carbon, an oxygen or another carboxylate across the bond, and which gauche form
+/// lies lowest depends on what else each end carries, so the bond is read from every pair of heavy substituents across
+/// it.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -27,7 +28,7 @@ public static partial class TorsionStrainCalculator
     /// The bond's carbons, up to three heavy substituents on each, −1 where an end has fewer, and the form of each pair
     /// across the bond, row by row from the near end. The pairs of carbons and of an oxygen and a carbon take the
     /// forms of a vicinal diol's; the pair of carboxylates and that of an oxygen and a carboxylate were shaped together
-    /// on the MMFF94 torsion terms about the CH2–CH2 bonds of succinate, 3-hydroxypropanoate and malate, with the
+    /// on the MMFF94 torsion terms about the central bonds of succinate, 3-hydroxypropanoate and malate, with the
     /// other forms held.
     /// </summary>
     private readonly record struct CarboxylateChain(

@@ -74,8 +74,9 @@ public sealed partial class TorsionStrainTests
     /// Every rotatable bond of the molecules that the forms of two carboxylates and of an oxygen and a carboxylate
     /// were shaped on, succinate, 3-hydroxypropanoate and malate, each drawn as its anion, against the MMFF94 torsion
     /// terms about the bond, computed as the other fitted scans' are, the other pairs' forms held as a vicinal diol's
-    /// and beside a carboxylate. The CH2–CH2 bonds' terms span 1.9 to 4.0 kcal/mol: succinate's carboxylates rest
-    /// anti, and a carboxylate gauche to an oxygen. These anions are held beside their torsion terms, for a charge
+    /// and beside a carboxylate. The central bonds' terms span 1.9 to 4.0 kcal/mol, lowest with the carboxylate
+    /// gauche to the other carboxylate or the oxygen (succinate's anti form 0.55 kcal/mol above its gauche ones, its
+    /// syn form highest). These anions are held beside their torsion terms, for a charge
     /// rules a relaxed scan in a vacuum.
     /// </summary>
     public static TheoryData<string, int[], double[]> CarboxylateChainFittedScans =>
@@ -116,8 +117,7 @@ public sealed partial class TorsionStrainTests
     /// a second substituent on one end: 2-methylbutanoate, 2-methylsuccinate, 3-hydroxy- and
     /// 3-methoxy-2-methylpropanoate, 2-ethylbutanoate, 2-methylpentanoate, 2-methylglutarate and valproate, each drawn
     /// as its anion; a charge rules their relaxed scans in a vacuum. Before these forms each such bond read below the
-    /// figure (r 0.72 to 0.84), from one dihedral that told the carboxylate's three staggered places too little
-    /// apart. Nothing was shaped on these molecules. Left out: 3-methoxy-2-methylpropanoate's CH3O–CH2 bond (dihedral
+    /// figure (r 0.72 to 0.84), 2-methylsuccinate's on the form of a neutral succinyl's carbonyls. Nothing was shaped on these molecules. Left out: 3-methoxy-2-methylpropanoate's CH3O–CH2 bond (dihedral
     /// 0, 1, 2, 3), an ether's C–O, which reads r 0.98 beside the whole field, as such bonds are held.
     /// </summary>
     public static TheoryData<string, string, int[], double[]> CarboxylateChainScans =>
