@@ -529,6 +529,23 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoArylPyridone(molecule, read) is { } orthoArylPyridone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylPyridone.Dihedral, orthoArylPyridone.Form)
+                );
+                continue;
+            }
+
+            if (VicinalDiarylAzoleBond(molecule, read) is { } vicinalDiarylAzole)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddVicinalDiarylAzoleTerm(strains, coordinates, vicinalDiarylAzole)
+                );
+                continue;
+            }
+
             if (NAlkylAzolylArene(molecule, read) is { } nAlkylAzolylArene)
             {
                 readings.Add(
@@ -945,6 +962,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (QuaternaryCarboxylateBond(molecule, read) is { } quaternaryCarboxylate)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddQuaternaryCarboxylateTerm(strains, coordinates, quaternaryCarboxylate)
+                );
+                continue;
+            }
+
             if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
             {
                 readings.Add(
@@ -972,6 +997,54 @@ public static partial class TorsionStrainCalculator
             if (OxymethylAminoBond(molecule, read) is { } oxymethylAmino)
             {
                 readings.Add((strains, coordinates) => AddOxymethylAmino(strains, coordinates, oxymethylAmino));
+                continue;
+            }
+
+            if (AminomethylCarbonylMethineBond(molecule, read) is { } aminomethylCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSerineSideChain(
+                            strains,
+                            coordinates,
+                            aminomethylCarbonyl,
+                            AminomethylCarbonylMethineCarbonyl,
+                            AminomethylCarbonylMethineCarbon,
+                            AminomethylCarbonylMethineRange
+                        )
+                );
+                continue;
+            }
+
+            if (AcylaminomethylCarbonylMethineBond(molecule, read) is { } acylaminomethylCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSerineSideChain(
+                            strains,
+                            coordinates,
+                            acylaminomethylCarbonyl,
+                            AcylaminomethylCarbonylMethineCarbonyl,
+                            AcylaminomethylCarbonylMethineCarbon,
+                            AcylaminomethylCarbonylMethineRange
+                        )
+                );
+                continue;
+            }
+
+            if (OxymethylAmmonioBond(molecule, read) is { } oxymethylAmmonio)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSerineSideChain(
+                            strains,
+                            coordinates,
+                            oxymethylAmmonio,
+                            OxymethylAmmonioNitrogen,
+                            OxymethylAmmonioCarbonyl,
+                            OxymethylAmmonioRange
+                        )
+                );
                 continue;
             }
 
@@ -1087,6 +1160,20 @@ public static partial class TorsionStrainCalculator
                             coordinates,
                             primaryAminoAmide,
                             (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                        )
+                );
+                continue;
+            }
+
+            if (AminoEsterAlphaBond(molecule, read) is { } aminoEster)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            aminoEster,
+                            (AminoEsterNitrogen, AminoEsterCarbon, AminoEsterLeast, AminoEsterMost)
                         )
                 );
                 continue;
@@ -1245,6 +1332,15 @@ public static partial class TorsionStrainCalculator
                             heteroarylMethylGroup.Dihedral,
                             heteroarylMethylGroup.Form
                         )
+                );
+                continue;
+            }
+
+            if (AzolylMethylGroupBond(molecule, read) is { } azolylMethylGroup)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azolylMethylGroup.Dihedral, azolylMethylGroup.Form)
                 );
                 continue;
             }
@@ -1481,6 +1577,8 @@ public static partial class TorsionStrainCalculator
                     readings.Add(
                         (strains, coordinates) => AddDihedralForm(strains, coordinates, cyclobutyl, CyclobutylCarbonyl)
                     );
+                else if (RingTertiaryCarboxylBond(molecule, read) is { Oxolane: { } oxolane })
+                    readings.Add((strains, coordinates) => AddQuaternaryCarboxylateTerm(strains, coordinates, oxolane));
                 else if (RingTertiaryCarboxylBond(molecule, read) is { } ringTertiary)
                     readings.Add(
                         (strains, coordinates) =>

@@ -38,6 +38,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryAminomethylRingNitrogenFittedScans))]
     [MemberData(nameof(AzinylAminomethylFittedScans))]
     [MemberData(nameof(HeteroarylMethoxymethylFittedScans))]
+    [MemberData(nameof(AzolylMethylGroupFittedScans))]
     [MemberData(nameof(FluoromethylHeteroareneFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
@@ -77,6 +78,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylpyrimidineFittedScans))]
     [MemberData(nameof(OrthoArylthiazoleFittedScans))]
     [MemberData(nameof(OrthoArylthiopheneFittedScans))]
+    [MemberData(nameof(OrthoArylPyridoneFittedScans))]
+    [MemberData(nameof(VicinalDiarylAzoleFittedScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineFittedScans))]
     [MemberData(nameof(OrthoTertiaryAlkylFittedScans))]
     [MemberData(nameof(OxyCarboxylicAcidFittedScans))]
@@ -88,6 +91,10 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(RingTertiaryCarboxylFittedScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaFittedScans))]
     [MemberData(nameof(PrimaryAminoAmideAlphaFittedScans))]
+    [MemberData(nameof(AminoEsterAlphaFittedScans))]
+    [MemberData(nameof(OxymethylAmmonioFittedScans))]
+    [MemberData(nameof(AminomethylCarbonylMethineFittedScans))]
+    [MemberData(nameof(AcylaminomethylCarbonylMethineFittedScans))]
     [MemberData(nameof(OxyAcylaminoethylFittedScans))]
     [MemberData(nameof(OxymethylKetoneFittedScans))]
     [MemberData(nameof(SuccinylFittedScans))]
@@ -117,6 +124,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AldolMethineFittedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineFittedScans))]
     [MemberData(nameof(FiveRingKetalFittedScans))]
+    [MemberData(nameof(QuaternaryCarboxylateFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

@@ -3721,6 +3721,16 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylthiophene;
                 continue;
             }
+            if (OrthoArylPyridoneStraight(straight) is { } orthoArylPyridone)
+            {
+                total += orthoArylPyridone;
+                continue;
+            }
+            if (VicinalDiarylAzoleStraight(straight) is { } vicinalDiarylAzole)
+            {
+                total += vicinalDiarylAzole;
+                continue;
+            }
             if (NAlkylAzolylAreneStraight(straight) is { } nAlkylAzolylArene)
             {
                 total += nAlkylAzolylArene;
@@ -3909,6 +3919,21 @@ public sealed partial class TorsionStrainTests
                 total += oxymethylAmino;
                 continue;
             }
+            if (AminomethylCarbonylMethineStraight(straight) is { } aminomethylCarbonyl)
+            {
+                total += aminomethylCarbonyl;
+                continue;
+            }
+            if (AcylaminomethylCarbonylMethineStraight(straight) is { } acylaminomethylCarbonyl)
+            {
+                total += acylaminomethylCarbonyl;
+                continue;
+            }
+            if (OxymethylAmmonioStraight(straight) is { } oxymethylAmmonio)
+            {
+                total += oxymethylAmmonio;
+                continue;
+            }
             if (OxymethylAcylaminoStraight(straight) is { } oxymethylAcylamino)
             {
                 total += oxymethylAcylamino;
@@ -3979,9 +4004,19 @@ public sealed partial class TorsionStrainTests
                 total += primaryAminoAmide;
                 continue;
             }
+            if (AminoEsterAlphaStraight(straight) is { } aminoEster)
+            {
+                total += aminoEster;
+                continue;
+            }
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
             {
                 total += trifluoroethylEster;
+                continue;
+            }
+            if (QuaternaryCarboxylateStraight(straight) is { } quaternaryCarboxylate)
+            {
+                total += quaternaryCarboxylate;
                 continue;
             }
             if (CyclobutylMethineCarbonylStraight(straight) is { } cyclobutylMethine)
@@ -4082,6 +4117,11 @@ public sealed partial class TorsionStrainTests
             if (HeteroarylMethylHeteroatomStraight(straight) is { } heteroarylMethylGroup)
             {
                 total += heteroarylMethylGroup;
+                continue;
+            }
+            if (AzolylMethylGroupStraight(straight) is { } azolylMethylGroup)
+            {
+                total += azolylMethylGroup;
                 continue;
             }
             if (HeteroarylAminomethylStraight(straight) is { } heteroarylAminomethyl)
