@@ -1136,6 +1136,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CarboxylateChainBond(molecule, read) is { } carboxylateChain)
+            {
+                readings.Add((strains, coordinates) => AddCarboxylateChainTerm(strains, coordinates, carboxylateChain));
+                continue;
+            }
+
             if (OxymethylKetoneBond(molecule, read) is { } oxymethylKetone)
             {
                 readings.Add(
@@ -2581,7 +2587,7 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Carbon to an ether's oxygen or a thioether's sulfur, with only tetrahedral heavy atoms beside either carbon, but
-    /// that the carbon across may be a benzyl group's, or an allylic or a propargylic one.
+    /// that the carbon across may be a benzyl group's, an allylic or a propargylic one, or one beside a carbonyl.
     /// </summary>
     private static bool IsEtherBond(PerceivedMolecule molecule, int carbon, int chalcogen)
     {
@@ -2608,6 +2614,7 @@ public static partial class TorsionStrainCalculator
                 HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
                 || IsBenzylicAcross(molecule, other, chalcogen)
                 || IsUnsaturatedAcross(molecule, other, chalcogen)
+                || IsCarbonylAcross(molecule, other, chalcogen)
                 || IsBenzylicAcrossSulfur(molecule, other, chalcogen)
                 || IsBenzhydrylAcross(molecule, other, chalcogen)
             );
