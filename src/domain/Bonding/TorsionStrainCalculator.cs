@@ -995,6 +995,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedQuaternaryCarboxylBond(molecule, read) is { } branchedQuaternaryCarboxyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddBranchedQuaternaryCarboxylTerm(strains, coordinates, branchedQuaternaryCarboxyl)
+                );
+                continue;
+            }
+
             if (ArylQuaternaryCarboxylateBond(molecule, read) is { } arylQuaternaryCarboxylate)
             {
                 readings.Add(

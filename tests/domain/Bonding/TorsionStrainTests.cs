@@ -4039,6 +4039,11 @@ public sealed partial class TorsionStrainTests
                 total += trifluoroethylEster;
                 continue;
             }
+            if (BranchedQuaternaryCarboxylStraight(straight) is { } branchedQuaternaryCarboxyl)
+            {
+                total += branchedQuaternaryCarboxyl;
+                continue;
+            }
             if (ArylQuaternaryCarboxylateStraight(straight) is { } arylQuaternaryCarboxylate)
             {
                 total += arylQuaternaryCarboxylate;
