@@ -1117,6 +1117,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzetidineCarbonylBond(molecule, read) is { } azetidineCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azetidineCarbonyl, AzetidineCarbonyl)
+                );
+                continue;
+            }
+
             if (AminoAmideAlphaBond(molecule, read) is { } aminoAmide)
             {
                 readings.Add(
