@@ -489,6 +489,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("branched-lactam-nitrogen", "1-cyclohexylpyridin-2-one.sdf", 23, 5, 6, 11, 0, null, 180)]
     // The oxetanyl's hydrogen across the lactam's plane, its two ring carbons folded to the other face, on either face.
     [InlineData("four-ring-lactam-nitrogen", "1-(oxetan-3-yl)pyridin-2-one.sdf", 15, 7, 6, 1, 90, null, 180)]
+    // The oxetanyl's hydrogen across the pyrazole's plane, its two ring carbons folded to the other face, on either face.
+    [InlineData("four-ring-azole-nitrogen", "1-(oxetan-3-yl)pyrazole.sdf", 11, 4, 3, 2, 90, null, 180)]
     // The cyclopropyl's hydrogen across the quinolone's plane, its two carbons straddling the plane, on either face.
     [InlineData(
         "cyclopropyl-pyridone-nitrogen",
@@ -609,6 +611,13 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("oxymethyl-amino", "serinamide.sdf", 0, 1, 2, 3, 166, null)]
     // The chain anti to the amidine's carbon, away from the phenyl beside the NH in the amidine's plane.
     [InlineData("alkyl-amidine", "N-propylbenzamidine.sdf", 1, 2, 3, 4, 180, null)]
+    // The sulfoximine's oxygen in the ring's plane, over either ring carbon beside the bond.
+    [InlineData("aryl-sulfoximine", "S-methyl-S-phenylsulfoximine.sdf", 3, 1, 4, 5, 0, null, 180)]
+    // The sulfonyl's carbon anti to the ring nitrogen's methyl, in the ring's plane.
+    [InlineData("crowded-five-ring-sulfone", "1-methyl-2-methylsulfonylpyrrole.sdf", 1, 5, 6, 7, 180, null)]
+    // The chain's carbon gauche to the carboxylate and to the other propyl, anti to the methine's hydrogen, where the
+    // three staggered forms read nearly alike before.
+    [InlineData("carboxylate-chain", "valproate.sdf", 1, 2, 3, 7, 70, null)]
     // The amine's nitrogen out of the benzothiazole's plane, some 110° from the ring nitrogen, nearer the sulfur, on
     // either face, where the turn read it least in the ring's plane before.
     [InlineData("azolyl-methyl-group", "4-(benzothiazol-2-ylmethyl)morpholine.sdf", 5, 6, 7, 8, 110, null, 360, true)]

@@ -305,6 +305,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FourRingAzoleNitrogen(molecule, read) is { } fourRingAzole)
+            {
+                readings.Add((strains, coordinates) => AddFourRingAzoleTerm(strains, coordinates, fourRingAzole));
+                continue;
+            }
+
             if (BranchedSaturatedLactamNitrogen(molecule, read) is { } branchedSaturatedLactam)
             {
                 readings.Add(
@@ -401,6 +407,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CrowdedFiveRingSulfoneDihedral(molecule, read) is { } crowdedFiveRingSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, crowdedFiveRingSulfone, CrowdedFiveRingSulfoneCarbon)
+                );
+                continue;
+            }
+
+            if (ArylSulfoximineDihedral(molecule, read) is { } arylSulfoximine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, arylSulfoximine, ArylSulfoximineOxygen)
+                );
+                continue;
+            }
+
             if (PyrimidinylSulfoneDihedral(molecule, read) is { } pyrimidinylSulfone)
             {
                 readings.Add(
@@ -415,6 +439,15 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddOneFormTerm(strains, coordinates, heteroarylSulfone, HeteroarylSulfoneCarbon)
+                );
+                continue;
+            }
+
+            if (BranchedThienylSulfoneDihedral(molecule, read) is { } branchedThienylSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, branchedThienylSulfone, BranchedThienylSulfoneCarbon)
                 );
                 continue;
             }
@@ -1103,6 +1136,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CarboxylateChainBond(molecule, read) is { } carboxylateChain)
+            {
+                readings.Add((strains, coordinates) => AddCarboxylateChainTerm(strains, coordinates, carboxylateChain));
+                continue;
+            }
+
             if (OxymethylKetoneBond(molecule, read) is { } oxymethylKetone)
             {
                 readings.Add(
@@ -1162,6 +1201,20 @@ public static partial class TorsionStrainCalculator
                             strains,
                             coordinates,
                             primaryAminoAmide,
+                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                        )
+                );
+                continue;
+            }
+
+            if (SulfurAmideAlphaBond(molecule, read) is { } sulfurAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            sulfurAmide,
                             (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
                         )
                 );
@@ -2543,7 +2596,7 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Carbon to an ether's oxygen or a thioether's sulfur, with only tetrahedral heavy atoms beside either carbon, but
-    /// that the carbon across may be a benzyl group's, or an allylic or a propargylic one.
+    /// that the carbon across may be a benzyl group's, an allylic or a propargylic one, or one beside a carbonyl.
     /// </summary>
     private static bool IsEtherBond(PerceivedMolecule molecule, int carbon, int chalcogen)
     {
@@ -2570,6 +2623,7 @@ public static partial class TorsionStrainCalculator
                 HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
                 || IsBenzylicAcross(molecule, other, chalcogen)
                 || IsUnsaturatedAcross(molecule, other, chalcogen)
+                || IsCarbonylAcross(molecule, other, chalcogen)
                 || IsBenzylicAcrossSulfur(molecule, other, chalcogen)
                 || IsBenzhydrylAcross(molecule, other, chalcogen)
             );

@@ -83,24 +83,43 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var axis = Vector3.Normalize(graph.P(end) - graph.P(c));
-            Complex Dihedral(int atom)
-            {
-                var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(atom), graph.P(end) - graph.P(c)));
-                var n2 = Vector3.Normalize(Vector3.Cross(graph.P(end) - graph.P(c), graph.P(oxygen) - graph.P(end)));
-                return new Complex(Vector3.Dot(n1, n2), Vector3.Dot(Vector3.Cross(n1, n2), axis));
-            }
-            var (atN, atC) = (Dihedral(nitrogen), Dihedral(carbon));
-            double Sum(Complex n, Complex k) =>
-                weights.N1 * n.Real
-                + weights.N2 * (n * n).Real
-                + weights.N3 * (n * n * n).Real
-                + weights.C1 * k.Real
-                + weights.C2 * (k * k).Real;
-            // The sum's least and most with the two substituents a third of a turn apart.
-            return Math.Clamp((Sum(atN, atC) - range.Least) / (range.Most - range.Least), 0, 1);
+            return AlphaPairStraight(graph, (c, end, oxygen), nitrogen, carbon, weights, range);
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The α formula's sum, from the <paramref name="nitrogen" /> (or the atom that takes its form) and the
+    /// <paramref name="carbon" /> on the bond's near end to the oxygen on its far end, with the onefold, twofold and
+    /// threefold weights of the first and the onefold and twofold of the second, read from the sum's
+    /// <paramref name="range"/>.
+    /// </summary>
+    internal static double AlphaPairStraight(
+        StraightGraph graph,
+        (int C, int End, int Oxygen) bond,
+        int nitrogen,
+        int carbon,
+        (double N1, double N2, double N3, double C1, double C2) weights,
+        (double Least, double Most) range
+    )
+    {
+        var (c, end, oxygen) = bond;
+        var axis = Vector3.Normalize(graph.P(end) - graph.P(c));
+        Complex Dihedral(int atom)
+        {
+            var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(atom), graph.P(end) - graph.P(c)));
+            var n2 = Vector3.Normalize(Vector3.Cross(graph.P(end) - graph.P(c), graph.P(oxygen) - graph.P(end)));
+            return new Complex(Vector3.Dot(n1, n2), Vector3.Dot(Vector3.Cross(n1, n2), axis));
+        }
+        var (atN, atC) = (Dihedral(nitrogen), Dihedral(carbon));
+        double Sum(Complex n, Complex k) =>
+            weights.N1 * n.Real
+            + weights.N2 * (n * n).Real
+            + weights.N3 * (n * n * n).Real
+            + weights.C1 * k.Real
+            + weights.C2 * (k * k).Real;
+        // The sum's least and most with the two substituents a third of a turn apart.
+        return Math.Clamp((Sum(atN, atC) - range.Least) / (range.Most - range.Least), 0, 1);
     }
 }
