@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -35,11 +34,8 @@ public sealed partial class TorsionStrainTests
                 || elements[beyond] == AtomicNumber.Oxygen && graph.Around(beyond).Count < 2
             )
                 continue;
-            var axis = Vector3.Normalize(graph.P(end) - graph.P(c));
-            var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(nitrogen), graph.P(end) - graph.P(c)));
-            var n2 = Vector3.Normalize(Vector3.Cross(graph.P(end) - graph.P(c), graph.P(oxygen) - graph.P(end)));
-            var turn = new Complex(Vector3.Dot(n1, n2), Vector3.Dot(Vector3.Cross(n1, n2), axis));
-            var sum = -0.200 * (turn * turn).Real + 0.494 * (turn * turn * turn).Real;
+            var theta = (double)Iupac(graph.P(nitrogen), graph.P(c), graph.P(end), graph.P(oxygen));
+            var sum = -0.200 * Math.Cos(2 * theta) + 0.494 * Math.Cos(3 * theta);
             return Math.Clamp((sum + 0.694) / (0.6063424 + 0.694), 0, 1);
         }
 
