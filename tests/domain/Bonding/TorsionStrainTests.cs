@@ -4044,6 +4044,16 @@ public sealed partial class TorsionStrainTests
                 total += trifluoroethylEster;
                 continue;
             }
+            if (BranchedQuaternaryCarboxylStraight(straight) is { } branchedQuaternaryCarboxyl)
+            {
+                total += branchedQuaternaryCarboxyl;
+                continue;
+            }
+            if (ArylQuaternaryCarboxylateStraight(straight) is { } arylQuaternaryCarboxylate)
+            {
+                total += arylQuaternaryCarboxylate;
+                continue;
+            }
             if (QuaternaryCarboxylateStraight(straight) is { } quaternaryCarboxylate)
             {
                 total += quaternaryCarboxylate;
