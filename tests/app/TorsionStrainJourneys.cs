@@ -635,6 +635,32 @@ public sealed class TorsionStrainJourneys : IDisposable
         float expected
     ) => TurnAndRead(rig, $"{what}-{rig}", "ethyl-4-oxobutanoate.sdf", i, j, k, l, expected, null, 360, false, false);
 
+    /// <summary>
+    /// Cyclobutanecarboxamide's bond from the ring's CH to the amide's carbon turns its ring from either end of the
+    /// bond, whichever end stands nearer the eye, on every rig, and reads least where the headset finds it.
+    /// </summary>
+    [Theory]
+    [InlineData("screen", 2, 1, 3, 9)]
+    [InlineData("screen", 9, 3, 1, 2)]
+    [InlineData("hybrid", 2, 1, 3, 9)]
+    [InlineData("hybrid", 9, 3, 1, 2)]
+    [InlineData("headset", 9, 3, 1, 2)]
+    public void A_ring_turns_from_either_end_of_its_bond_on_every_rig(string rig, int i, int j, int k, int l) =>
+        TurnAndRead(
+            rig,
+            $"cyclobutyl-methine-carbonyl-{rig}-{j}-nearest",
+            "cyclobutanecarboxamide.sdf",
+            i,
+            j,
+            k,
+            l,
+            180,
+            null,
+            120,
+            false,
+            false
+        );
+
     private void TurnAndRead(
         string rig,
         string what,
@@ -847,7 +873,17 @@ public sealed class TorsionStrainJourneys : IDisposable
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
         _journey.Until(() => Torsion.IsTorsionActive.Value);
         pressed();
-        for (var step = 0f; step <= degrees; step += 4)
+        // The press sits on the bond, which gives no direction about it: the drag turns from where the cursor goes
+        // first, unturned there.
+        var editable = _journey.Get<RenderingViewModel>().EditableModelObservable.CurrentValue!;
+        var updates = 0;
+        using (editable.LiveTorsionStrainsObservable.Skip(1).Subscribe(_ => Interlocked.Increment(ref updates)))
+        {
+            _journey.MoveMouse(centre + CircleRadius * Vector2.UnitX);
+            _journey.Until(() => Volatile.Read(ref updates) > 0, "the drag takes the direction that it turns from");
+        }
+
+        for (var step = 4f; step <= degrees; step += 4)
         {
             var radians = float.DegreesToRadians(step);
             var before = read();
