@@ -637,7 +637,9 @@ public sealed class TorsionStrainJourneys : IDisposable
 
     /// <summary>
     /// Cyclobutanecarboxamide's bond from the ring's CH to the amide's carbon turns its ring from either end of the
-    /// bond, whichever end stands nearer the eye, on every rig, and reads least where the headset finds it.
+    /// bond, whichever end stands nearer the eye, on every rig, and reads least where the headset finds it. The cursor
+    /// starts round a quarter of a turn from where the bond leans on screen, so that a turn taken from the press would
+    /// jump by as much at the first step.
     /// </summary>
     [Theory]
     [InlineData("screen", 2, 1, 3, 9)]
@@ -658,7 +660,8 @@ public sealed class TorsionStrainJourneys : IDisposable
             null,
             120,
             false,
-            false
+            false,
+            from: 90
         );
 
     private void TurnAndRead(
@@ -673,7 +676,8 @@ public sealed class TorsionStrainJourneys : IDisposable
         float? clash,
         float period,
         bool mirrored,
-        bool top
+        bool top,
+        float from = 0
     )
     {
         Open(file, j, k, rig);
@@ -696,6 +700,7 @@ public sealed class TorsionStrainJourneys : IDisposable
         Circle(
             pixel,
             340,
+            from,
             what,
             read: () => readings.Count,
             pressed: () =>
@@ -708,6 +713,10 @@ public sealed class TorsionStrainJourneys : IDisposable
                     })
         );
         watched?.Dispose();
+        // The first step round turns the bond by about as much as the cursor went round its middle, from where the
+        // cursor went first: the press, on the bond, gave no direction of its own to turn from.
+        var first = readings.ElementAt(1).Turn;
+        Assert.True(MathF.Abs(Wrap(first)) < 12, $"{what}: the first step turned {first}°");
         var lowest = readings.MinBy(reading => reading.Strain);
         var highest = readings.MaxBy(reading => reading.Strain);
         _journey.Screenshot($"torsion-strain-{what}-turned");
@@ -868,7 +877,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// halfway, and lets go where the tool last read the cursor.
     /// </summary>
     /// <param name="read">How many turns the tool has read, which it is given time for after each step.</param>
-    private void Circle(Vector2 centre, float degrees, string name, Func<int> read, Action pressed)
+    /// <param name="from">Where on screen the cursor goes first, in degrees counterclockwise from the right.</param>
+    private void Circle(Vector2 centre, float degrees, float from, string name, Func<int> read, Action pressed)
     {
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
         _journey.Until(() => Torsion.IsTorsionActive.Value);
@@ -879,15 +889,14 @@ public sealed class TorsionStrainJourneys : IDisposable
         var updates = 0;
         using (editable.LiveTorsionStrainsObservable.Skip(1).Subscribe(_ => Interlocked.Increment(ref updates)))
         {
-            _journey.MoveMouse(centre + CircleRadius * Vector2.UnitX);
+            _journey.MoveMouse(centre + CircleRadius * OnCircle(from));
             _journey.Until(() => Volatile.Read(ref updates) > 0, "the drag takes the direction that it turns from");
         }
 
         for (var step = 4f; step <= degrees; step += 4)
         {
-            var radians = float.DegreesToRadians(step);
             var before = read();
-            _journey.MoveMouse(centre + CircleRadius * new Vector2(MathF.Cos(radians), -MathF.Sin(radians)));
+            _journey.MoveMouse(centre + CircleRadius * OnCircle(from + step));
             _journey.Until(() => read() > before, "the tool reads the step");
             if (step == 180)
                 _journey.Screenshot($"torsion-strain-{name}-halfway");
@@ -897,5 +906,11 @@ public sealed class TorsionStrainJourneys : IDisposable
         _journey.Until(() => !torsion.HasPendingMoves, "the drag has read the cursor");
         _journey.Linger(10);
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+
+        static Vector2 OnCircle(float degrees)
+        {
+            var radians = float.DegreesToRadians(degrees);
+            return new(MathF.Cos(radians), -MathF.Sin(radians));
+        }
     }
 }
