@@ -246,7 +246,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("tert-butyl-amide", "N-tert-butylacetamide.sdf", 1, 3, 4, 5, 180, null, 120)]
     // A tert-butyl's methyl 60° from the nitrogen puts another at 180°, eclipsing the oxygen.
     [InlineData("pivalamide", "N-methylpivalamide.sdf", 1, 2, 4, 5, 60, null)]
-    [InlineData("ammonium", "4-aminobutanoate.sdf", 0, 1, 2, 3, -60, null)]
+    // The two gauche forms of the chain are mirror images of each other, and read alike.
+    [InlineData("ammonium", "4-aminobutanoate.sdf", 0, 1, 2, 3, -60, null, 360, true)]
     [InlineData("branched-aryl-amide", "2-phenylpropanamide.sdf", 5, 1, 2, 4, 0, null)]
     [InlineData("amide-alpha", "N-acetyl-L-alanine-methyl-ester.sdf", 1, 3, 4, 6, -90, null)]
     [InlineData("methoxymethyl-ester", "methoxymethyl-acetate.sdf", 1, 3, 4, 5, 180, -60f)]
@@ -697,9 +698,10 @@ public sealed class TorsionStrainJourneys : IDisposable
         // Each turn that the tool reads comes just after the whole molecule's strain there.
         var readings = new ConcurrentQueue<(float Turn, float Strain)>();
         IDisposable? watched = null;
+        // Nearly all the way round from where the turn starts, short enough of a whole turn to tell its sense.
         Circle(
             pixel,
-            340,
+            356,
             from,
             what,
             read: () => readings.Count,
@@ -893,7 +895,7 @@ public sealed class TorsionStrainJourneys : IDisposable
             _journey.Until(() => Volatile.Read(ref updates) > 0, "the drag takes the direction that it turns from");
         }
 
-        for (var step = 4f; step <= degrees; step += 4)
+        for (var step = 2f; step <= degrees; step += 2)
         {
             var before = read();
             _journey.MoveMouse(centre + CircleRadius * OnCircle(from + step));
