@@ -369,6 +369,10 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("ortho-arylpyrimidine", "2-(2-methylphenyl)pyrimidine.sdf", 1, 6, 7, 8, 36, null, 180, true)]
     // The rings twisted some 49° from coplanar, the phenyl's CH clear of the N-methyl, on either face.
     [InlineData("N-alkyl-azolyl-arene", "1-methyl-2-phenylimidazole.sdf", 7, 6, 5, 1, 49, null, 180, true)]
+    // The rings twisted past perpendicular, the methyl some 137° from the pyridone's carbonyl carbon, on either face.
+    [InlineData("ortho-aryl-pyridone", "1-(2-methylphenyl)pyridin-2-one.sdf", 1, 6, 7, 12, 137, null, 360, true)]
+    // The C5–phenyl ring some 40° from perpendicular to the pyrazole, clear of the N1–phenyl beside it, on either face.
+    [InlineData("vicinal-diaryl-azole", "1,5-diphenylpyrazole.sdf", 2, 3, 6, 10, 50, null, 180, true)]
     // The fluorine turned from the ring nitrogen, near syn to the ring sulfur, on either face.
     [InlineData("ortho-fluoro-arylthiazole", "2-(2-fluorophenyl)thiazole.sdf", 1, 6, 7, 8, 150, null, 360, true)]
     // The chlorine a third of a turn from the ring nitrogen, towards the sulfur, on either face.
@@ -486,6 +490,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("branched-lactam-nitrogen", "1-cyclohexylpyridin-2-one.sdf", 23, 5, 6, 11, 0, null, 180)]
     // The oxetanyl's hydrogen across the lactam's plane, its two ring carbons folded to the other face, on either face.
     [InlineData("four-ring-lactam-nitrogen", "1-(oxetan-3-yl)pyridin-2-one.sdf", 15, 7, 6, 1, 90, null, 180)]
+    // The oxetanyl's hydrogen across the pyrazole's plane, its two ring carbons folded to the other face, on either face.
+    [InlineData("four-ring-azole-nitrogen", "1-(oxetan-3-yl)pyrazole.sdf", 11, 4, 3, 2, 90, null, 180)]
     // The cyclopropyl's hydrogen across the quinolone's plane, its two carbons straddling the plane, on either face.
     [InlineData(
         "cyclopropyl-pyridone-nitrogen",
@@ -540,6 +546,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     )]
     // The ester's carbonyl oxygen over the ring, anti to the methyl on the ring's carbon.
     [InlineData("cyclobutyl-carbonyl", "methyl-1-methylcyclobutanecarboxylate.sdf", 5, 4, 2, 3, 180, null)]
+    // The methyl perpendicular to the carboxylate's plane, either oxygen alike, where the turn read it least eclipsing
+    // one oxygen and highest eclipsing the other before.
+    [InlineData("quaternary-carboxylate", "1-methylcyclobutanecarboxylate.sdf", 0, 1, 5, 6, 90, null, 180)]
     // The amide's oxygen staggered between the ring CH's three bonds, anti to its hydrogen or a third of a turn from it,
     // where the turn read it least eclipsing a ring carbon before.
     [InlineData("cyclobutyl-methine-carbonyl", "cyclobutanecarboxamide.sdf", 2, 1, 3, 9, 180, null, 120)]
@@ -603,6 +612,20 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("oxymethyl-amino", "serinamide.sdf", 0, 1, 2, 3, 166, null)]
     // The chain anti to the amidine's carbon, away from the phenyl beside the NH in the amidine's plane.
     [InlineData("alkyl-amidine", "N-propylbenzamidine.sdf", 1, 2, 3, 4, 180, null)]
+    // The sulfoximine's oxygen in the ring's plane, over either ring carbon beside the bond.
+    [InlineData("aryl-sulfoximine", "S-methyl-S-phenylsulfoximine.sdf", 3, 1, 4, 5, 0, null, 180)]
+    // The sulfonyl's carbon anti to the ring nitrogen's methyl, in the ring's plane.
+    [InlineData("crowded-five-ring-sulfone", "1-methyl-2-methylsulfonylpyrrole.sdf", 1, 5, 6, 7, 180, null)]
+    // The chain's carbon gauche to the carboxylate and to the other propyl, anti to the methine's hydrogen, where the
+    // three staggered forms read nearly alike before.
+    [InlineData("carboxylate-chain", "valproate.sdf", 1, 2, 3, 7, 70, null)]
+    // The amine's nitrogen out of the benzothiazole's plane, some 110° from the ring nitrogen, nearer the sulfur, on
+    // either face, where the turn read it least in the ring's plane before.
+    [InlineData("azolyl-methyl-group", "4-(benzothiazol-2-ylmethyl)morpholine.sdf", 5, 6, 7, 8, 110, null, 360, true)]
+    // The ammonium's nitrogen syn to the ester's carbonyl oxygen.
+    [InlineData("amino-ester", "alanine-methyl-ester-cation.sdf", 0, 1, 3, 4, 20, null)]
+    // The hydroxyl gauche to the ammonium's nitrogen and to the amide's carbon.
+    [InlineData("oxymethyl-ammonio", "serinamide-cation.sdf", 0, 1, 2, 3, 60, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

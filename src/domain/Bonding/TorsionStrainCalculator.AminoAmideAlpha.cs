@@ -6,7 +6,11 @@ namespace Tavrel.Domain.Bonding;
 /// A tetrahedral carbon that carries an amine's nitrogen and one carbon, against a tertiary amide's carbonyl carbon, as
 /// the α carbon of an amino acid's amide with a proline or a dialkylamine, lisinopril's and enalapril's: the nitrogen
 /// rests near syn to the carbonyl's oxygen, and the bond reads highest with the nitrogen a third of a turn past anti,
-/// on either side, the carbon and the nitrogen's dihedrals to the oxygen each taking its own form.
+/// on either side, the carbon and the nitrogen's dihedrals to the oxygen each taking its own form. The amine drawn as
+/// its ammonium, as a peptide's free end is at neutral pH, takes the same forms: the MMFF94 torsion terms about such a
+/// cation's bond rest and peak where the amine's do (r 0.97 to 1.00 on the primary, secondary and tertiary amides of
+/// alanine, valine, leucine, isoleucine, phenylalanine, proline and pipecolic acid drawn so), where the twofold term of
+/// a planar end, which they read before, took the nitrogen syn and anti to the oxygen alike (r 0.70 to 0.74).
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -27,10 +31,10 @@ public static partial class TorsionStrainCalculator
     private const double AminoAmideMost = 1.1116897;
 
     /// <summary>
-    /// A tetrahedral carbon whose two heavy substituents are a nitrogen with three neighbours and single bonds only and
-    /// a tetrahedral carbon, against a carbon whose double bond is to an oxygen and whose other end is a nitrogen that
-    /// carries two carbons besides: the α carbon, the carbonyl's carbon, the nitrogen, the α carbon's other carbon and
-    /// the oxygen; else null.
+    /// A tetrahedral carbon whose two heavy substituents are an amine's nitrogen or its ammonium and a tetrahedral
+    /// carbon, against a carbon whose double bond is to an oxygen and whose other end is a nitrogen that carries two
+    /// carbons besides: the α carbon, the carbonyl's carbon, the nitrogen, the α carbon's other carbon and the oxygen;
+    /// else null.
     /// </summary>
     private static (int Alpha, int Carbonyl, int Nitrogen, int Carbon, int Oxygen)? AminoAmideAlphaBond(
         PerceivedMolecule molecule,
@@ -47,15 +51,30 @@ public static partial class TorsionStrainCalculator
         );
 
     /// <summary>
-    /// A tetrahedral carbon whose two heavy substituents are a nitrogen with three neighbours and single bonds only and
-    /// a tetrahedral carbon, against a carbon whose double bond is to an oxygen and whose other end is a nitrogen that
-    /// <paramref name="amideFits"/> takes (given the carbonyl's carbon and that nitrogen): the α carbon, the
-    /// carbonyl's carbon, the nitrogen, the α carbon's other carbon and the oxygen; else null.
+    /// A tetrahedral carbon whose two heavy substituents are a nitrogen with single bonds only, an amine's with three
+    /// neighbours or its ammonium with four, and a tetrahedral carbon, against a carbon whose double bond is to an
+    /// oxygen and whose other end is a nitrogen that <paramref name="amideFits"/> takes (given the carbonyl's carbon
+    /// and that nitrogen): the α carbon, the carbonyl's carbon, the nitrogen, the α carbon's other carbon and the
+    /// oxygen; else null.
     /// </summary>
     private static (int Alpha, int Carbonyl, int Nitrogen, int Carbon, int Oxygen)? AminoAmideAlphaEnds(
         PerceivedMolecule molecule,
         BondEnds bond,
         Func<PerceivedMolecule, int, int, bool> amideFits
+    ) => AminoCarbonylAlphaEnds(molecule, bond, AtomicNumber.Nitrogen, amideFits);
+
+    /// <summary>
+    /// A tetrahedral carbon whose two heavy substituents are a nitrogen with single bonds only, an amine's with three
+    /// neighbours or its ammonium with four, and a tetrahedral carbon, against a carbon whose double bond is to an
+    /// oxygen and whose other end is an atom of <paramref name="element"/> that <paramref name="fits"/> takes (given
+    /// the carbonyl's carbon and that atom): the α carbon, the carbonyl's carbon, the nitrogen, the α carbon's other
+    /// carbon and the oxygen; else null.
+    /// </summary>
+    private static (int Alpha, int Carbonyl, int Nitrogen, int Carbon, int Oxygen)? AminoCarbonylAlphaEnds(
+        PerceivedMolecule molecule,
+        BondEnds bond,
+        AtomicNumber element,
+        Func<PerceivedMolecule, int, int, bool> fits
     )
     {
         var (_, _, partners, kinds, adjacency) = molecule;
@@ -64,16 +83,16 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[alpha] != EndKind.Alkyl
                 || substituents is not [var first, var second]
-                || !IsCarbonylBeside(molecule, carbonyl, across, AtomicNumber.Nitrogen)
+                || !IsCarbonylBeside(molecule, carbonyl, across, element)
             )
                 continue;
             var (nitrogen, carbon) = kinds[first] == EndKind.Amine ? (first, second) : (second, first);
-            var amide = across[0] == partners[carbonyl] ? across[1] : across[0];
+            var beyond = across[0] == partners[carbonyl] ? across[1] : across[0];
             if (
                 kinds[nitrogen] != EndKind.Amine
                 || kinds[carbon] != EndKind.Alkyl
-                || adjacency[nitrogen].Distinct().Count() != 3
-                || !amideFits(molecule, carbonyl, amide)
+                || adjacency[nitrogen].Distinct().Count() is not (3 or 4)
+                || !fits(molecule, carbonyl, beyond)
             )
                 continue;
             return (alpha, carbonyl, nitrogen, carbon, partners[carbonyl]);

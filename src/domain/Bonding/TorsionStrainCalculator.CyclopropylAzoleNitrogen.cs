@@ -59,8 +59,8 @@ public static partial class TorsionStrainCalculator
                 || across is not [var one, var other]
                 || !InFiveRing(molecule, nitrogen, one, other)
                 || !(AzoleFusionCarbon(molecule, one, nitrogen) || AzoleFusionCarbon(molecule, other, nitrogen))
-                || CyclopropylAzoleHeight(molecule, one) is not { } atOne
-                || CyclopropylAzoleHeight(molecule, other) is not { } atOther
+                || AzoleNeighbourHeight(molecule, one, CyclopropylAzoleHeights) is not { } atOne
+                || AzoleNeighbourHeight(molecule, other, CyclopropylAzoleHeights) is not { } atOther
             )
                 continue;
             // With the hydrogen towards one neighbour, the carbons meet the other.
@@ -82,12 +82,23 @@ public static partial class TorsionStrainCalculator
         return planar == 2;
     }
 
+    /// <summary>The cyclopropyl's heights beside a ring nitrogen's lone pair, a ring CH and a crowded carbon.</summary>
+    private static readonly (double LonePair, double RingHydrogen, double Crowded) CyclopropylAzoleHeights = (
+        CyclopropylAzoleBesideLonePair,
+        CyclopropylAzoleBesideRingHydrogen,
+        CyclopropylAzoleBesideCrowdedCarbon
+    );
+
     /// <summary>
-    /// The height where the cyclopropyl's carbons meet a ring neighbour of the nitrogen: a ring nitrogen with two
-    /// neighbours, a carbon with a hydrogen or with two neighbours only, or a carbon with three heavy neighbours; null
-    /// for any other atom.
+    /// The height where a small ring's carbons meet a ring neighbour of the nitrogen, of the heights given: a ring
+    /// nitrogen with two neighbours, a carbon with a hydrogen or with two neighbours only, or a carbon with three heavy
+    /// neighbours; null for any other atom.
     /// </summary>
-    private static double? CyclopropylAzoleHeight(PerceivedMolecule molecule, int atom)
+    private static double? AzoleNeighbourHeight(
+        PerceivedMolecule molecule,
+        int atom,
+        (double LonePair, double RingHydrogen, double Crowded) heights
+    )
     {
         var (count, hydrogens) = (0, 0);
         foreach (var neighbour in molecule.Adjacency[atom].Distinct())
@@ -99,14 +110,14 @@ public static partial class TorsionStrainCalculator
 
         return molecule.Elements[atom] == AtomicNumber.Nitrogen
             ? count == 2
-                ? CyclopropylAzoleBesideLonePair
+                ? heights.LonePair
                 : null
             : molecule.Elements[atom] != AtomicNumber.Carbon
                 ? null
                 : (count, hydrogens) switch
                 {
-                    (2, 0) or (3, 1) => CyclopropylAzoleBesideRingHydrogen,
-                    (3, 0) => CyclopropylAzoleBesideCrowdedCarbon,
+                    (2, 0) or (3, 1) => heights.RingHydrogen,
+                    (3, 0) => heights.Crowded,
                     _ => null,
                 };
     }
@@ -127,9 +138,7 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (left, right, carbon, nitrogen, neighbour, near, far) = bond;
-        var a = DihedralRadians(coordinates, (left, carbon, nitrogen, neighbour));
-        var b = DihedralRadians(coordinates, (right, carbon, nitrogen, neighbour));
-        var hydrogen = Math.Atan2(Math.Sin(a) + Math.Sin(b), Math.Cos(a) + Math.Cos(b)) + Math.PI;
+        var hydrogen = HydrogenOppositeRingCarbons(coordinates, left, right, carbon, nitrogen, neighbour);
 
         var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
         for (var step = 0; step < TurnSteps; step++)

@@ -7,8 +7,9 @@ namespace Tavrel.Domain.Bonding;
 /// of the nitrogen's ring neighbours swings both carbons towards the other, which they meet: the pyridone's form, read
 /// for the hydrogen, whose height where it eclipses one neighbour is what the carbons meet at the other, a ring CH
 /// least, a carbonyl carbon more, and a carbon with no hydrogen, a quinolone's ring fusion with its peri hydrogen,
-/// most. The hydrogen's place is read from the two ring carbons, opposite their mean, so a file that leaves hydrogens
-/// out reads the same.
+/// most. A lactam whose nitrogen lies between its carbonyl carbon and a fused benzene ring's carbon in a ring that is not
+/// flat or has five atoms, as a 3,4-dihydroquinolin-2-one's or an indolin-2-one's, reads the same. The hydrogen's place
+/// is read from the two ring carbons, opposite their mean, so a file that leaves hydrogens out reads the same.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -56,8 +57,7 @@ public static partial class TorsionStrainCalculator
                 || !IsThreeNeighbourSingleBondedNitrogen(molecule, nitrogen)
                 || shapes[nitrogen] == TorsionShape.Tetrahedral
                 || across is not [var one, var other]
-                || PyridoneRing(molecule, one, other, nitrogen) is not { } ring
-                || !ring.Any(atom => IsRingCarbonylCarbon(molecule, atom))
+                || !SecondaryLactamRing(molecule, nitrogen, one, other)
                 || PyridoneNeighbourHeight(molecule, one, heights) is not { } atOne
                 || PyridoneNeighbourHeight(molecule, other, heights) is not { } atOther
             )
@@ -80,9 +80,7 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (left, right, carbon, nitrogen, neighbour, near, far) = bond;
-        var a = DihedralRadians(coordinates, (left, carbon, nitrogen, neighbour));
-        var b = DihedralRadians(coordinates, (right, carbon, nitrogen, neighbour));
-        var hydrogen = Math.Atan2(Math.Sin(a) + Math.Sin(b), Math.Cos(a) + Math.Cos(b)) + Math.PI;
+        var hydrogen = HydrogenOppositeRingCarbons(coordinates, left, right, carbon, nitrogen, neighbour);
 
         var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
         for (var step = 0; step < TurnSteps; step++)

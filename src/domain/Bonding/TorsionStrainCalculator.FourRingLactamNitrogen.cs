@@ -16,7 +16,10 @@ namespace Tavrel.Domain.Bonding;
 /// ring, as a 1-cyclobutylquinolin-2-one's or quinolin-4-one's, whose peri hydrogen crowds that side, θ runs to the
 /// nitrogen's unfused neighbour, a carbonyl carbon or a ring CH, and the form is 1.45 cos θ + cos 2θ − 0.45 cos 4θ:
 /// the hydrogen rests a third of a turn from that neighbour, and the ring carbons read highest turned to it. Shaped
-/// on the relaxed scan of 1-cyclobutylquinolin-4-one. The hydrogen's place is read from the two ring carbons, opposite their mean, so a file
+/// on the relaxed scan of 1-cyclobutylquinolin-4-one. A lactam whose nitrogen lies between its carbonyl carbon and a
+/// fused benzene ring's carbon in a ring that is not flat or has five atoms, as a 3,4-dihydroquinolin-2-one's or an
+/// indolin-2-one's, reads the fused form unchanged. A pyridin-4-one's nitrogen, between two like ring CHs, reads the
+/// form with w 0, neither side favoured. The hydrogen's place is read from the two ring carbons, opposite their mean, so a file
 /// that leaves hydrogens out reads the same.
 /// </summary>
 public static partial class TorsionStrainCalculator
@@ -33,6 +36,12 @@ public static partial class TorsionStrainCalculator
     /// <summary>The onefold weight when the nitrogen's other ring neighbour is a fused ring's carbon.</summary>
     private const double FourRingFusedOnefold = 1.45;
 
+    /// <summary>
+    /// The steps of a turn over which a four-ring form's least and most are sought, once when the bond is prepared:
+    /// tenths of a degree, as a form's most can lie between whole degrees.
+    /// </summary>
+    private const int FourRingSeekSteps = 10 * TurnSteps;
+
     /// <summary>The fourfold weight when the nitrogen's other ring neighbour is a fused ring's carbon.</summary>
     private const double FourRingFusedFourfold = -0.45;
 
@@ -40,7 +49,9 @@ public static partial class TorsionStrainCalculator
     /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons closing a four-membered ring with it,
     /// against a nitrogen with three neighbours and no double bond of its own, whose other two are a carbonyl carbon and
     /// a ring CH of one six-membered ring of planar atoms with it, or a carbonyl carbon or ring CH and a fused ring's
-    /// carbon of one such ring that holds a carbonyl carbon: the two ring carbons, the carbon, the nitrogen, the
+    /// carbon of one such ring that holds a carbonyl carbon, or a carbonyl carbon and a fused ring's carbon closing a
+    /// five- or six-membered ring through atoms of any kind, or two like ring CHs of such a ring that holds a carbonyl
+    /// carbon: the two ring carbons, the carbon, the nitrogen, the
     /// neighbour θ runs to, the onefold and fourfold weights and the form's least and most over a turn; else null.
     /// </summary>
     private static (
@@ -59,18 +70,13 @@ public static partial class TorsionStrainCalculator
         foreach (var (carbon, nitrogen, onCarbon, across) in bond.BothWays)
         {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || onCarbon is not [var left, var right]
-                || kinds[left] != EndKind.Alkyl
-                || kinds[right] != EndKind.Alkyl
-                || adjacency[left].Contains(right)
-                || !CloseFourRing(adjacency, carbon, left, right)
+                FourRingCarbonEnds(molecule, carbon, onCarbon) is not (var left, var right)
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || shapes[nitrogen] == TorsionShape.Tetrahedral
                 || partners[nitrogen] >= 0
                 || adjacency[nitrogen].Distinct().Count() != 3
                 || across is not [var one, var other]
-                || PyridoneRing(molecule, one, other, nitrogen) is not { } ring
+                || !SecondaryLactamRing(molecule, nitrogen, one, other)
             )
                 continue;
             double onefold,
@@ -78,14 +84,19 @@ public static partial class TorsionStrainCalculator
             int carbonyl;
             if (FusedSide(molecule, nitrogen, one, other) is { } unfused)
             {
-                if (
-                    !ring.Any(atom => IsRingCarbonylCarbon(molecule, atom))
-                    || (
-                        !IsRingCarbonylCarbon(molecule, unfused) && FourRingOnefold(molecule, unfused, nitrogen) is null
-                    )
-                )
+                if (!IsRingCarbonylCarbon(molecule, unfused) && FourRingOnefold(molecule, unfused, nitrogen) is null)
                     continue;
                 (carbonyl, onefold, fourfold) = (unfused, FourRingFusedOnefold, FourRingFusedFourfold);
+            }
+            else if (
+                !IsRingCarbonylCarbon(molecule, one)
+                && !IsRingCarbonylCarbon(molecule, other)
+                && FourRingOnefold(molecule, one, nitrogen) is { } atOne
+                && FourRingOnefold(molecule, other, nitrogen) == atOne
+            )
+            {
+                // A 4-pyridone's nitrogen, between two like ring CHs: neither side is favoured.
+                (carbonyl, onefold, fourfold) = (one, 0, FourRingFourfold);
             }
             else
             {
@@ -101,9 +112,9 @@ public static partial class TorsionStrainCalculator
             }
 
             var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-            for (var step = 0; step < TurnSteps; step++)
+            for (var step = 0; step < FourRingSeekSteps; step++)
             {
-                var form = FourRingLactamForm(2 * Math.PI * step / TurnSteps, onefold, fourfold);
+                var form = FourRingLactamForm(2 * Math.PI * step / FourRingSeekSteps, onefold, fourfold);
                 (least, most) = (Math.Min(least, form), Math.Max(most, form));
             }
 
@@ -112,6 +123,20 @@ public static partial class TorsionStrainCalculator
 
         return null;
     }
+
+    /// <summary>
+    /// A tetrahedral carbon's two heavy substituents where they are tetrahedral carbons closing a four-membered ring
+    /// with it; else null.
+    /// </summary>
+    private static (int Left, int Right)? FourRingCarbonEnds(PerceivedMolecule molecule, int carbon, int[] onCarbon) =>
+        molecule.Kinds[carbon] == EndKind.Alkyl
+        && onCarbon is [var left, var right]
+        && molecule.Kinds[left] == EndKind.Alkyl
+        && molecule.Kinds[right] == EndKind.Alkyl
+        && !molecule.Adjacency[left].Contains(right)
+        && CloseFourRing(molecule.Adjacency, carbon, left, right)
+            ? (left, right)
+            : null;
 
     /// <summary>
     /// The onefold weight for the nitrogen's other ring neighbour: a carbon with one hydrogen, whose other ring
@@ -185,9 +210,7 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (left, right, carbon, nitrogen, carbonyl, onefold, fourfold, least, most) = bond;
-        var a = DihedralRadians(coordinates, (left, carbon, nitrogen, carbonyl));
-        var b = DihedralRadians(coordinates, (right, carbon, nitrogen, carbonyl));
-        var hydrogen = Math.Atan2(Math.Sin(a) + Math.Sin(b), Math.Cos(a) + Math.Cos(b)) + Math.PI;
+        var hydrogen = HydrogenOppositeRingCarbons(coordinates, left, right, carbon, nitrogen, carbonyl);
 
         var span = most - least;
         var value =
@@ -196,5 +219,23 @@ public static partial class TorsionStrainCalculator
                 : 0;
         AddToPresent(strains, [carbon, nitrogen, carbonyl], value * ShareOfTerm);
         AddToPresent(strains, [left, right], value * ShareOfTerm / 2);
+    }
+
+    /// <summary>
+    /// The dihedral of a small ring's carbon's hydrogen to the atom beyond the bond, the hydrogen placed opposite the
+    /// mean of the two ring carbons' dihedrals, so that a file that leaves hydrogens out reads the same.
+    /// </summary>
+    private static double HydrogenOppositeRingCarbons(
+        IReadOnlyList<Coordinate> coordinates,
+        int left,
+        int right,
+        int carbon,
+        int nitrogen,
+        int beyond
+    )
+    {
+        var a = DihedralRadians(coordinates, (left, carbon, nitrogen, beyond));
+        var b = DihedralRadians(coordinates, (right, carbon, nitrogen, beyond));
+        return Math.Atan2(Math.Sin(a) + Math.Sin(b), Math.Cos(a) + Math.Cos(b)) + Math.PI;
     }
 }

@@ -8,7 +8,10 @@ namespace Tavrel.Domain.Bonding;
 /// or a ring of six's carbon between two ring nitrogens, as a 2-pyrimidinylmethyl halide's. The halogen rests
 /// perpendicular to the ring and reads highest in its plane; in the plane it is higher still against a ring atom
 /// beside the bond that carries lone pairs towards it (an oxygen, a sulfur, a nitrogen with two neighbours) or crowds
-/// it (a substituted nitrogen, a ring carbon fused to another ring), so that it turns from that side.
+/// it (a substituted nitrogen, a ring carbon fused to another ring), so that it turns from that side. Between a ring
+/// nitrogen and a ring sulfur, as on a thiazol-2-yl, a chlorine meets the sulfur harder than beside a ring carbon; and
+/// across the bond from a ring oxygen or sulfur, a ring nitrogen bonded to another, as a 1,3,4-oxadiazol-2-yl's, meets
+/// it harder than one bonded to a carbon.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -18,13 +21,23 @@ public static partial class TorsionStrainCalculator
     /// 2-(chloromethyl)- and 2-(bromomethyl)furan and -thiophene and the CH2–N bonds of 1-(chloromethyl)- and
     /// 1-(bromomethyl)pyrrole and -pyrazole, and on the relaxed scans, each point minimised with the bond held, of
     /// 3-(chloromethyl)- and 3-(bromomethyl)-1-methylindole, 5-(chloromethyl)-1-methylpyrazole and
-    /// 2-(bromomethyl)-1-methylpyrrole, whose rigid turns drive the halogen into the peri hydrogen or the N-methyl.
+    /// 2-(bromomethyl)-1-methylpyrrole, whose rigid turns drive the halogen into the peri hydrogen or the N-methyl. A
+    /// sulfur beside a ring nitrogen across the bond, and what a ring nitrogen bonded to another ring nitrogen adds
+    /// besides where a ring oxygen or sulfur lies across the bond from it, were shaped for a chlorine on the whole fields of 2-(chloromethyl)thiazole's and
+    /// 2-(chloromethyl)-1,3,4-oxadiazole's rigid turns; a bromine's are its plain sulfur's and nothing.
     /// </summary>
-    private readonly record struct HalomethylSides(double Oxygen, double Sulfur, double Nitrogen, double Crowded);
+    private readonly record struct HalomethylSides(
+        double Oxygen,
+        double Sulfur,
+        double Nitrogen,
+        double Crowded,
+        double SulfurBesideNitrogen,
+        double PairedNitrogen
+    );
 
-    private static readonly HalomethylSides ChloromethylSides = new(1.45, 0.95, 1.15, 0.7);
+    private static readonly HalomethylSides ChloromethylSides = new(1.45, 0.95, 1.15, 0.7, 1.55, 0.6);
 
-    private static readonly HalomethylSides BromomethylSides = new(0.85, 0.75, 0.5, 0.7);
+    private static readonly HalomethylSides BromomethylSides = new(0.85, 0.75, 0.5, 0.7, 0.75, 0);
 
     /// <summary>
     /// From a CH2's chlorine or bromine, across the bond, to the first of the ring's atoms beside it, with the form
@@ -56,8 +69,17 @@ public static partial class TorsionStrainCalculator
 
             double Side(int atom) =>
                 elements[atom] == AtomicNumber.Oxygen ? sides.Oxygen
-                : elements[atom] == AtomicNumber.Sulfur ? sides.Sulfur
-                : RingNitrogen(atom) ? sides.Nitrogen
+                : elements[atom] == AtomicNumber.Sulfur
+                    ? RingNitrogen(atom == first ? second : first) ? sides.SulfurBesideNitrogen
+                        : sides.Sulfur
+                : RingNitrogen(atom)
+                    ? sides.Nitrogen
+                        + (
+                            IsRingChalcogen(atom == first ? second : first)
+                            && Array.Exists(HeavyBeyond(adjacency, elements, atom, ring), RingNitrogen)
+                                ? sides.PairedNitrogen
+                                : 0
+                        )
                 : Crowding(atom) ? sides.Crowded
                 : 0;
 
@@ -75,6 +97,9 @@ public static partial class TorsionStrainCalculator
         return null;
 
         bool RingNitrogen(int atom) => IsPlanarRingNitrogen(molecule, atom);
+
+        bool IsRingChalcogen(int atom) =>
+            molecule.Elements[atom] == AtomicNumber.Oxygen || molecule.Elements[atom] == AtomicNumber.Sulfur;
     }
 
     /// <summary>

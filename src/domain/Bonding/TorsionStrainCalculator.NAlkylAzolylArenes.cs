@@ -81,7 +81,7 @@ public static partial class TorsionStrainCalculator
                 || beside is not [var near, var far]
                 || kinds[azole] != EndKind.Aryl
                 || across is not [var first, var second]
-                || !InFiveRing(azole, first, second)
+                || !ClosesRingOfFive(molecule, azole, first, second)
             )
                 continue;
             var alkylated = Array.FindAll(across, AlkylNitrogen);
@@ -129,15 +129,21 @@ public static partial class TorsionStrainCalculator
             && adjacency[atom]
                 .Distinct()
                 .Count(carbon => elements[carbon] == AtomicNumber.Carbon && kinds[carbon] == EndKind.Alkyl) == 1;
+    }
 
-        // The two ring atoms' other ring neighbours are bonded to each other.
-        bool InFiveRing(int end, int a, int b) =>
-            adjacency[a]
-                .Where(atom => atom != end && elements[atom] != AtomicNumber.Hydrogen)
-                .Any(beyondA =>
-                    adjacency[b]
-                        .Where(atom => atom != end && atom != beyondA && elements[atom] != AtomicNumber.Hydrogen)
-                        .Any(beyondB => adjacency[beyondA].Contains(beyondB))
-                );
+    /// <summary>
+    /// Whether the two ring atoms beside <paramref name="end" /> close a ring of five with it: a heavy neighbour of each,
+    /// not <paramref name="end" />, bonded to the other's.
+    /// </summary>
+    private static bool ClosesRingOfFive(PerceivedMolecule molecule, int end, int first, int second)
+    {
+        var (elements, _, _, _, adjacency) = molecule;
+        return adjacency[first]
+            .Where(atom => atom != end && elements[atom] != AtomicNumber.Hydrogen)
+            .Any(beyondFirst =>
+                adjacency[second]
+                    .Where(atom => atom != end && atom != beyondFirst && elements[atom] != AtomicNumber.Hydrogen)
+                    .Any(beyondSecond => adjacency[beyondFirst].Contains(beyondSecond))
+            );
     }
 }

@@ -79,21 +79,44 @@ public static partial class TorsionStrainCalculator
                 ) || beside is not [var first, var second]
             )
                 continue;
-            foreach (var (near, far) in new[] { (first, second), (second, first) })
-            {
-                if (elements[far] != AtomicNumber.Carbon || HeavyBeyond(adjacency, elements, far, ring).Length != 1)
-                    continue;
-                DihedralForm? form =
-                    OrthoBiarylGroup(molecule, near, ring, far) is { } group && IsOrthoGroup(molecule, group, near)
-                        ? elements[group] == AtomicNumber.Carbon
-                            ? OrthoMethylArylpyrimidineRing
-                            : OrthoHalogenArylpyrimidineRing
-                        : FluorineOrAlkoxy(molecule, near, ring) == AtomicNumber.Oxygen
-                            ? OrthoAlkoxyArylpyrimidineRing
-                            : null;
-                if (form is { } found)
-                    return ((near, ring, other, across[0]), found);
-            }
+            if (
+                OrthoGroupForm(
+                    molecule,
+                    ring,
+                    first,
+                    second,
+                    (OrthoMethylArylpyrimidineRing, OrthoHalogenArylpyrimidineRing, OrthoAlkoxyArylpyrimidineRing)
+                ) is
+                ({ } near, { } found)
+            )
+                return ((near, ring, other, across[0]), found);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The ring atom beside the <paramref name="ring" /> carbon, of <paramref name="first" /> and
+    /// <paramref name="second" />, that carries a methyl, a chlorine or a bromine, or else an alkoxy group, while the
+    /// other is a carbon with no heavy substituent, and the form of its group among <paramref name="forms" />; else none.
+    /// </summary>
+    private static (int Near, DihedralForm Form)? OrthoGroupForm(
+        PerceivedMolecule molecule,
+        int ring,
+        int first,
+        int second,
+        (DihedralForm Methyl, DihedralForm Halogen, DihedralForm Alkoxy) forms
+    )
+    {
+        var (elements, _, _, _, adjacency) = molecule;
+        foreach (var (near, far) in new[] { (first, second), (second, first) })
+        {
+            if (elements[far] != AtomicNumber.Carbon || HeavyBeyond(adjacency, elements, far, ring).Length != 1)
+                continue;
+            if (OrthoBiarylGroup(molecule, near, ring, far) is { } group && IsOrthoGroup(molecule, group, near))
+                return (near, elements[group] == AtomicNumber.Carbon ? forms.Methyl : forms.Halogen);
+            if (FluorineOrAlkoxy(molecule, near, ring) == AtomicNumber.Oxygen)
+                return (near, forms.Alkoxy);
         }
 
         return null;

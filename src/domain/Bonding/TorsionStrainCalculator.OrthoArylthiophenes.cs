@@ -11,7 +11,13 @@ namespace Tavrel.Domain.Bonding;
 /// the substituent far less: a methyl rests near syn to it, a chlorine, a bromine or an alkoxy group some 150° from it,
 /// their lone pairs turned from the oxygen's, and the turn spans a third of the thiophene's. On a thiophene's C3 the
 /// substituent meets the ring's CH on either side, the one between the bond and the sulfur the harder, and the rings
-/// rest near perpendicular, or, with an alkoxy group, twisted either way some 60° from coplanar.
+/// rest near perpendicular, or, with an alkoxy group, twisted either way some 60° from coplanar. So do the rings about
+/// the bond to another ring of five's carbon where no lone pair lies across, a carbon on either side, as a furan's,
+/// a pyrazole's or an isoxazole's C3 or C4, or a carbon and an N-alkyl nitrogen, as an N-alkylpyrrole's C2: a methyl,
+/// a chlorine or a bromine beside the bond meets each ring atom across, the harder where that atom carries a methyl or
+/// an alkyl group, and the rings rest near perpendicular, highest syn to it. Across a ring nitrogen's lone pair and a
+/// CH, as about a 3-arylpyrazole's or a 3-arylisoxazole's bond, a methyl rests some 45° from the nitrogen and a
+/// chlorine, a bromine or an alkoxy group some 135° to 145°, its lone pairs turned from the nitrogen's.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -109,7 +115,10 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// As <see cref="OrthoMethylArylthiopheneRing" />, from the ring atom that carries the methyl to a 3-thienyl's C2,
     /// the ring carbon across between the bond and the sulfur: lowest some 95° from syn to it, 8.1 kcal/mol syn and 7.6
-    /// syn to C4. Shaped on the relaxed scan of 3-(2-methylphenyl)thiophene's aryl–aryl bond.
+    /// syn to C4. Shaped on the relaxed scan of 3-(2-methylphenyl)thiophene's aryl–aryl bond, and lent, as it stands, to
+    /// the other rings of five with a carbon or an N-alkyl nitrogen on either side of the bond, whose relaxed scans rest
+    /// as near perpendicular and are highest syn to the ring atom across that carries a methyl or an alkyl group (13.8
+    /// to 21.3 kcal/mol) or, with hydrogens across, syn to either (4.4 to 7.5).
     /// </summary>
     private static readonly DihedralForm OrthoMethylThien3ylRing = new(
         0.352,
@@ -124,7 +133,8 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// As <see cref="OrthoMethylThien3ylRing" />, from the ring atom that carries a chlorine or a bromine: lowest some
     /// 120° from syn to C2, 7.8 kcal/mol syn to it and 7.2 syn to C4. Shaped on the relaxed scan of
-    /// 3-(2-chlorophenyl)thiophene's aryl–aryl bond.
+    /// 3-(2-chlorophenyl)thiophene's aryl–aryl bond, and lent, as it stands, to the other rings of five with a carbon on
+    /// either side of the bond.
     /// </summary>
     private static readonly DihedralForm OrthoHalogenThien3ylRing = new(
         0.364,
@@ -152,13 +162,67 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
+    /// As <see cref="OrthoMethylArylthiopheneRing" />, from the ring atom that carries the methyl to a ring nitrogen with
+    /// two neighbours across, beside a CH, as an isoxazole's or a pyrazole's C3's: the methyl meets the nitrogen's lone
+    /// pair far more lightly than the CH, so the rings rest some 45° to 60° from the nitrogen, 1.5 kcal/mol syn to it
+    /// and 2.6 syn to the CH. Shaped on the relaxed scan of 3-(2-methylphenyl)isoxazole's aryl–aryl bond.
+    /// </summary>
+    private static readonly DihedralForm OrthoMethylArylAzoleNitrogenRing = new(
+        -0.298,
+        0.612,
+        -0.157,
+        -0.858,
+        1.88937,
+        0.755,
+        0.068
+    );
+
+    /// <summary>
+    /// As <see cref="OrthoMethylArylAzoleNitrogenRing" />, from the ring atom that carries a chlorine or a bromine, whose
+    /// lone pairs meet the nitrogen's: lowest some 135° from the nitrogen, 6.8 kcal/mol syn to it and 2.0 syn to the CH.
+    /// Shaped on the relaxed scan of 3-(2-chlorophenyl)isoxazole's aryl–aryl bond.
+    /// </summary>
+    private static readonly DihedralForm OrthoHalogenArylAzoleNitrogenRing = new(
+        2.19,
+        1.318,
+        0.142,
+        -2.41526,
+        4.78893,
+        0.965,
+        0.174
+    );
+
+    /// <summary>
+    /// As <see cref="OrthoMethylArylAzoleNitrogenRing" />, from the ring atom that carries an alkoxy group, whose oxygen's
+    /// lone pairs meet the nitrogen's: lowest some 145° from the nitrogen, 5.7 kcal/mol syn to it and 1.4 syn to the CH.
+    /// Shaped on the relaxed scan of 3-(2-methoxyphenyl)isoxazole's aryl–aryl bond.
+    /// </summary>
+    private static readonly DihedralForm OrthoAlkoxyArylAzoleNitrogenRing = new(
+        2.206,
+        0.213,
+        0.017,
+        -2.47801,
+        3.37616,
+        0.783,
+        0.157
+    );
+
+    /// <summary>
     /// Between an aromatic carbon of a ring of six where one ring atom beside the bond carries a methyl, a chlorine, a
     /// bromine or an alkoxy group and the other no heavy substituent, and an aromatic carbon of a ring of five whose
     /// ring atoms beside the bond are a sulfur or an oxygen with two neighbours and a carbon that carries a hydrogen,
-    /// each bonded on round the ring to a carbon, as a thiophene's, a furan's, a benzothiophene's or a benzofuran's C2:
+    /// each bonded on round the ring to a carbon, as a thiophene's, a furan's, a benzothiophene's or a benzofuran's C2,
+    /// or the oxygen to a ring nitrogen with two neighbours, as an isoxazole's C5, with the furan's forms:
     /// from the substituted ring atom to the sulfur or the oxygen, with the substituent's form; or, to a thiophene's C3
     /// whose ring atoms beside the bond both carry a hydrogen, from a ring atom that carries a methyl, a chlorine, a
-    /// bromine or an alkoxy group to the C2 between the bond and the sulfur; else none.
+    /// bromine or an alkoxy group to the C2 between the bond and the sulfur; or, with the 3-thienyl's forms, to the C3
+    /// or C4 of another ring of five whose ring atoms beside the bond are each a carbon that carries a hydrogen or a
+    /// methyl, from a ring atom that carries a methyl, a chlorine or a bromine, or to an N-alkylpyrrole's or an
+    /// N-alkylpyrazole's carbon beside the N-alkyl nitrogen, from a ring atom that carries a methyl, to the ring atom
+    /// across that carries the methyl or the alkyl group, else to the one that leads on round the ring to a carbon before
+    /// a nitrogen and to a nitrogen before an oxygen; or to a ring nitrogen with two neighbours across whose other ring
+    /// atom across is a CH that leads on round the ring to a carbon or a sulfur, as a pyrazole's, an isoxazole's or a
+    /// thiazole's C3 or C4, from a ring atom that carries a methyl, a chlorine, a bromine or an alkoxy group; else none.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? OrthoArylthiophene(
         PerceivedMolecule molecule,
@@ -181,20 +245,30 @@ public static partial class TorsionStrainCalculator
                     (elements[atom] == AtomicNumber.Sulfur || elements[atom] == AtomicNumber.Oxygen)
                     && adjacency[atom].Distinct().Count() == 2
             );
-            if (!FiveRingAcross(other, a, b))
+            if (!ClosesRingOfFive(molecule, other, a, b))
                 continue;
-            // A 3-thienyl: both ring atoms across carry a hydrogen, and one leads on round the ring to the sulfur.
+            // A 3-thienyl: both ring atoms across carry a hydrogen, and one leads on round the ring to the sulfur; or
+            // another ring of five whose ring atoms across are carbons, or a carbon and an N-alkyl nitrogen.
             var thienyl3 = heteroatom.Length == 0 ? Thien3ylC2(other, a, b) : null;
+            var otherFive = heteroatom.Length == 0 && thienyl3 is null ? FiveRingCarbonTarget(other, a, b) : null;
+            var nitrogenAcross = otherFive is { Nitrogen: true };
+            thienyl3 ??= otherFive?.Target;
+            // A ring nitrogen with two neighbours across and a CH, as a pyrazole's, an isoxazole's or a thiazole's C3 or C4.
+            var azoleNitrogen = heteroatom.Length == 0 && thienyl3 is null ? AzoleNitrogenAcross(other, a, b) : null;
             if (
                 thienyl3 is null
+                && azoleNitrogen is null
                 && (
                     heteroatom is not [var lonePair]
                     || !Array.Exists(across, atom => atom != lonePair && RingCarbonWithHydrogen(atom))
-                    || !Array.TrueForAll(across, atom => OnRoundToCarbon(atom, other))
+                    || !Array.TrueForAll(
+                        across,
+                        atom => OnRoundToCarbon(atom, other) || atom == lonePair && IsoxazoleOxygen(atom, other)
+                    )
                 )
             )
                 continue;
-            var target = thienyl3 ?? heteroatom[0];
+            var target = thienyl3 ?? azoleNitrogen ?? heteroatom[0];
             var sulfur = elements[target] == AtomicNumber.Sulfur;
             foreach (var (near, far) in new[] { (first, second), (second, first) })
             {
@@ -202,29 +276,42 @@ public static partial class TorsionStrainCalculator
                     continue;
                 var group = OrthoBiarylGroup(molecule, near, ring, far);
                 var ortho = group is { } found && IsOrthoGroup(molecule, found, near);
-                DihedralForm? form = thienyl3 is not null
-                    ? ortho
-                        ? elements[group!.Value] == AtomicNumber.Carbon
+                var methyl = ortho && elements[group!.Value] == AtomicNumber.Carbon;
+                var halogen = ortho && !methyl;
+                var alkoxy = !ortho && FluorineOrAlkoxy(molecule, near, ring) == AtomicNumber.Oxygen;
+                DihedralForm? form = azoleNitrogen is not null
+                    ? methyl
+                        ? OrthoMethylArylAzoleNitrogenRing
+                        : halogen
+                            ? OrthoHalogenArylAzoleNitrogenRing
+                            : alkoxy
+                                ? OrthoAlkoxyArylAzoleNitrogenRing
+                                : null
+                    : thienyl3 is not null
+                        ? methyl
                             ? OrthoMethylThien3ylRing
-                            : OrthoHalogenThien3ylRing
-                        : FluorineOrAlkoxy(molecule, near, ring) == AtomicNumber.Oxygen
-                            ? OrthoAlkoxyThien3ylRing
-                            : null
-                    : ortho
-                        ? elements[group!.Value] == AtomicNumber.Carbon
+                            : nitrogenAcross
+                                ? null
+                                : halogen
+                                    ? OrthoHalogenThien3ylRing
+                                    : alkoxy && otherFive is null
+                                        ? OrthoAlkoxyThien3ylRing
+                                        : null
+                        : methyl
                             ? sulfur
                                 ? OrthoMethylArylthiopheneRing
                                 : OrthoMethylArylfuranRing
-                            : sulfur
-                                ? OrthoHalogenArylthiopheneRing
-                                : OrthoHalogenArylfuranRing
-                        : sulfur && group is { } alkyl && IsHydrogenBearingAlkyl(alkyl)
-                            ? OrthoMethylArylthiopheneRing
-                            : FluorineOrAlkoxy(molecule, near, ring) == AtomicNumber.Oxygen
+                            : halogen
                                 ? sulfur
-                                    ? OrthoAlkoxyArylthiopheneRing
-                                    : OrthoAlkoxyArylfuranRing
-                                : null;
+                                    ? OrthoHalogenArylthiopheneRing
+                                    : OrthoHalogenArylfuranRing
+                                : sulfur && group is { } alkyl && IsHydrogenBearingAlkyl(alkyl)
+                                    ? OrthoMethylArylthiopheneRing
+                                    : alkoxy
+                                        ? sulfur
+                                            ? OrthoAlkoxyArylthiopheneRing
+                                            : OrthoAlkoxyArylfuranRing
+                                        : null;
                 if (form is { } chosen)
                     return ((near, ring, other, target), chosen);
             }
@@ -264,18 +351,105 @@ public static partial class TorsionStrainCalculator
                 : null;
         }
 
+        // The ring atom across to read from, on a ring of five whose ring atoms across are each a carbon that carries a
+        // hydrogen or a methyl, or, against a methyl beside the bond only, one of them a nitrogen that carries a
+        // tetrahedral carbon, as a furan's, a pyrazole's, an isoxazole's or an N-alkylpyrrole's C3 or C4, or an
+        // N-alkylpyrrole's C2: the one that carries the methyl or the alkyl group, the larger meeting; else the one that
+        // leads on round the ring to a carbon before one that leads to a nitrogen, and to a nitrogen before an oxygen;
+        // else none, as where both carry a group, a ring is fused across or a ring nitrogen across has two neighbours.
+        (int Target, bool Nitrogen)? FiveRingCarbonTarget(int end, int firstAcross, int secondAcross)
+        {
+            if (
+                RingOnward(firstAcross, secondAcross, end) is not { } onFirst
+                || RingOnward(secondAcross, firstAcross, end) is not { } onSecond
+                || AcrossGroup(firstAcross, end, onFirst) is not { } firstGroup
+                || AcrossGroup(secondAcross, end, onSecond) is not { } secondGroup
+                || firstGroup && secondGroup
+            )
+                return null;
+            var nitrogen =
+                elements[firstAcross] == AtomicNumber.Nitrogen || elements[secondAcross] == AtomicNumber.Nitrogen;
+            if (firstGroup || secondGroup)
+                return (firstGroup ? firstAcross : secondAcross, nitrogen);
+            var (firstRank, secondRank) = (OnwardRank(onFirst), OnwardRank(onSecond));
+            return firstRank < secondRank ? (firstAcross, nitrogen)
+                : secondRank < firstRank ? (secondAcross, nitrogen)
+                : null;
+        }
+
+        // Whether a ring atom across carries a group (true) or a hydrogen (false): a ring carbon with a hydrogen or a
+        // methyl, or a ring nitrogen with a tetrahedral carbon; else none.
+        bool? AcrossGroup(int atom, int end, int onward)
+        {
+            var off = Array.FindAll(HeavyBeyond(adjacency, elements, atom, end), next => next != onward);
+            if (elements[atom] == AtomicNumber.Carbon)
+                return off switch
+                {
+                    [] when RingCarbonWithHydrogen(atom) => false,
+                    [var methyl]
+                        when kinds[methyl] == EndKind.Alkyl
+                            && elements[methyl] == AtomicNumber.Carbon
+                            && HeavyBeyond(adjacency, elements, methyl, atom).Length == 0 => true,
+                    _ => null,
+                };
+            return
+                elements[atom] == AtomicNumber.Nitrogen
+                && off is [var alkyl]
+                && elements[alkyl] == AtomicNumber.Carbon
+                && kinds[alkyl] == EndKind.Alkyl
+                ? true
+                : null;
+        }
+
+        // The ring atom after a ring atom across, on round the ring of five: its heavy neighbour bonded to one of the
+        // other ring atom across's.
+        int? RingOnward(int atom, int partner, int end)
+        {
+            foreach (var next in adjacency[atom])
+                if (
+                    next != end
+                    && elements[next] != AtomicNumber.Hydrogen
+                    && adjacency[partner].Exists(far => far != end && far != next && adjacency[far].Contains(next))
+                )
+                    return next;
+            return null;
+        }
+
+        int OnwardRank(int atom) =>
+            elements[atom] == AtomicNumber.Carbon ? 0
+            : elements[atom] != AtomicNumber.Nitrogen ? 3
+            : adjacency[atom].Distinct().Count() == 3 ? 1
+            : 2;
+
+        // A ring nitrogen with two neighbours across, beside a ring carbon across that carries a hydrogen and leads on
+        // round the ring to a carbon or a sulfur; else none, as an oxazole's C4, whose CH leads on to the oxygen.
+        int? AzoleNitrogenAcross(int end, int firstAcross, int secondAcross)
+        {
+            foreach (var (nitrogen, carbon) in new[] { (firstAcross, secondAcross), (secondAcross, firstAcross) })
+                if (
+                    elements[nitrogen] == AtomicNumber.Nitrogen
+                    && adjacency[nitrogen].Distinct().Count() == 2
+                    && RingCarbonWithHydrogen(carbon)
+                    && HeavyBeyond(adjacency, elements, carbon, end) is [var next]
+                    && (
+                        elements[next] == AtomicNumber.Carbon
+                        || elements[next] == AtomicNumber.Sulfur && adjacency[next].Distinct().Count() == 2
+                    )
+                )
+                    return nitrogen;
+            return null;
+        }
+
+        // An isoxazole's oxygen, whose one heavy neighbour on round the ring is a nitrogen with two neighbours: across
+        // from an isoxazole's C5 the substituent rests as across a furan's.
+        bool IsoxazoleOxygen(int atom, int end) =>
+            elements[atom] == AtomicNumber.Oxygen
+            && HeavyBeyond(adjacency, elements, atom, end) is [var next]
+            && elements[next] == AtomicNumber.Nitrogen
+            && adjacency[next].Distinct().Count() == 2;
+
         // A ring atom across whose one heavy neighbour on round the ring is a carbon, as an isoxazole's oxygen's is not.
         bool OnRoundToCarbon(int atom, int end) =>
             HeavyBeyond(adjacency, elements, atom, end) is [var next] && elements[next] == AtomicNumber.Carbon;
-
-        // The two ring atoms' other ring neighbours are bonded to each other.
-        bool FiveRingAcross(int end, int firstAcross, int secondAcross) =>
-            adjacency[firstAcross]
-                .Where(atom => atom != end && elements[atom] != AtomicNumber.Hydrogen)
-                .Any(beyondFirst =>
-                    adjacency[secondAcross]
-                        .Where(atom => atom != end && atom != beyondFirst && elements[atom] != AtomicNumber.Hydrogen)
-                        .Any(beyondSecond => adjacency[beyondFirst].Contains(beyondSecond))
-                );
     }
 }

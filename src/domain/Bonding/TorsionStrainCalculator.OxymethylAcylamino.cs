@@ -97,7 +97,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Adds a serine side chain's reading, the sum of a form of the dihedral to the nitrogen and one of the dihedral to
-    /// the carbonyl's carbon scaled by the sum's range, a quarter to each atom of the dihedral to the nitrogen.
+    /// the carbonyl's carbon scaled by the sum's range, a quarter to each atom of the dihedral to the nitrogen; or any
+    /// other bond's read as the sum of two dihedrals' forms, a quarter to each atom of the first.
     /// </summary>
     private static void AddSerineSideChain(
         Dictionary<int, float> strains,

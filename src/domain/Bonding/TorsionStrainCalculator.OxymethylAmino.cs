@@ -29,18 +29,25 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
         return SerineSideChainBond(
             molecule,
             bond,
-            (nitrogen, alpha) =>
-                kinds[nitrogen] == EndKind.Amine
-                && adjacency[nitrogen].Distinct().Count() <= 3
-                && Array.TrueForAll(
-                    HeavyBeyond(adjacency, elements, nitrogen, alpha),
-                    atom => kinds[atom] == EndKind.Alkyl
-                )
+            (nitrogen, alpha) => AlkylAmineNeighbours(molecule, nitrogen, alpha) is > 0 and <= 3
         );
+    }
+
+    /// <summary>
+    /// The number of neighbours of an amine's nitrogen, or its ammonium's, every heavy one beyond
+    /// <paramref name="alpha"/> a tetrahedral carbon; else 0.
+    /// </summary>
+    private static int AlkylAmineNeighbours(PerceivedMolecule molecule, int nitrogen, int alpha)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        return
+            kinds[nitrogen] == EndKind.Amine
+            && Array.TrueForAll(HeavyBeyond(adjacency, elements, nitrogen, alpha), atom => kinds[atom] == EndKind.Alkyl)
+            ? adjacency[nitrogen].Distinct().Count()
+            : 0;
     }
 
     /// <summary>Adds the bond's reading, a quarter to each atom of the dihedral to the nitrogen.</summary>

@@ -13,10 +13,10 @@ namespace Tavrel.Domain.Bonding;
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// A tetrahedral carbon whose two heavy substituents are a nitrogen with three neighbours and single bonds only and
-    /// a tetrahedral carbon, against a carbon whose double bond is to an oxygen and whose other end is a nitrogen that
-    /// carries two hydrogens besides: the α carbon, the carbonyl's carbon, the nitrogen, the α carbon's other carbon and
-    /// the oxygen; else null.
+    /// A tetrahedral carbon whose two heavy substituents are an amine's nitrogen or its ammonium and a tetrahedral
+    /// carbon, against a carbon whose double bond is to an oxygen and whose other end is a nitrogen that carries two
+    /// hydrogens besides: the α carbon, the carbonyl's carbon, the nitrogen, the α carbon's other carbon and the
+    /// oxygen; else null.
     /// </summary>
     private static (int Alpha, int Carbonyl, int Nitrogen, int Carbon, int Oxygen)? PrimaryAminoAmideAlphaBond(
         PerceivedMolecule molecule,

@@ -8,7 +8,8 @@ namespace Tavrel.Domain.Bonding;
 /// oxygen, and the methyl rests near perpendicular to the carbonyl's plane, highest eclipsing the oxygen. The three
 /// carbons alike, as the tertiary alkyl term reads them, would put the methyl eclipsing the oxygen instead. A
 /// five-membered ring's, as a 1-methylcyclopentanecarboxylic acid's, puckers otherwise: its methyl rests a little
-/// further round, and is highest anti to the oxygen, where the oxygen lies over the ring.
+/// further round, and is highest anti to the oxygen, where the oxygen lies over the ring. An isopropyl on a six-membered
+/// ring, as 1-isopropylcyclohexanecarboxylic acid's, rests perpendicular to the plane too.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -26,14 +27,38 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm FiveRingTertiaryCarboxyl = new(0.07, 0.25, -0.24, -0.4253283, 0.42);
 
     /// <summary>
-    /// A tetrahedral carbon whose heavy substituents beyond the bond are a methyl and two tetrahedral carbons of one
-    /// ring of five or six with it, against a carbonyl carbon whose other substituent is an oxygen that holds
-    /// something besides it: the dihedral from the methyl to the carbonyl's oxygen, and the ring's form; else null.
+    /// From an isopropyl's CH to the carbonyl's oxygen on a six-membered ring: 1.81 cos 2θ − 0.16 cos 3θ, lowest near
+    /// ±94°, highest eclipsing the other oxygen and a little lower eclipsing this one: the isopropyl stands further
+    /// from the plane than a methyl, with none of the methyl's lean away from the carbonyl's oxygen. Shaped on a
+    /// relaxed MMFF94 scan of 1-isopropylcyclohexanecarboxylic acid's C–C(=O) bond.
     /// </summary>
-    private static ((int, int, int, int) Dihedral, DihedralForm Form)? RingTertiaryCarboxylBond(
-        PerceivedMolecule molecule,
-        BondEnds bond
-    )
+    private static readonly DihedralForm IsopropylRingTertiaryCarboxyl = new(0, 1.81, -0.16, -1.8257299, 1.97);
+
+    /// <summary>
+    /// On an oxolane's C3, as 3-methyltetrahydrofuran-3-carboxylic acid's, whose ring's two sides differ: from the
+    /// methyl to the carbonyl's oxygen 0.33 cos θ − 0.14 cos 3θ, and each ring carbon's twofold part at its own
+    /// place, a third of a turn either side, the ring's C4 −1.20 cos 2θ and its C2, beside the ring's oxygen,
+    /// −0.49 cos 2θ. Shaped on a relaxed MMFF94 scan of that acid's C–C(=O) bond, made without the mirror, as the
+    /// molecule is chiral.
+    /// </summary>
+    private static readonly (double Onefold, double Threefold) OxolaneTertiaryCarboxylMethyl = (0.33, -0.14);
+
+    private static readonly (double Twofold, double Fourfold) OxolaneTertiaryCarboxylFar = (-1.20, 0);
+
+    private static readonly (double Twofold, double Fourfold) OxolaneTertiaryCarboxylNear = (-0.49, 0);
+
+    /// <summary>
+    /// A tetrahedral carbon whose heavy substituents beyond the bond are a methyl and two tetrahedral carbons of one
+    /// ring of five or six with it, or an isopropyl's CH and two of a ring of six, against a carbonyl carbon whose other
+    /// substituent is an oxygen that holds something besides it: the dihedral from the methyl or the CH to the
+    /// carbonyl's oxygen, and the form for the ring and the substituent, with the oxolane's parts where the five-ring
+    /// is an oxolane whose oxygen faces the carbon; else null.
+    /// </summary>
+    private static (
+        (int, int, int, int) Dihedral,
+        DihedralForm Form,
+        QuaternaryCarboxylateRead? Oxolane
+    )? RingTertiaryCarboxylBond(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, shapes, partners, kinds, adjacency) = molecule;
         foreach (var (rotor, carbonyl, carbons, across) in bond.BothWays)
@@ -56,15 +81,58 @@ public static partial class TorsionStrainCalculator
                 carbons,
                 atom => adjacency[atom].TrueForAll(next => next == rotor || elements[next] == AtomicNumber.Hydrogen)
             );
-            if (methyls is not [var methyl])
-                continue;
-            var ring = Array.FindAll(carbons, atom => atom != methyl);
-            switch (StepsAround(adjacency, rotor, ring[0], ring[1]))
+            var isopropyls = Array.FindAll(
+                carbons,
+                atom =>
+                    adjacency[atom].Count(next => elements[next] == AtomicNumber.Hydrogen) == 1
+                    && adjacency[atom].FindAll(next => next != rotor && elements[next] != AtomicNumber.Hydrogen)
+                        is [var one, var other]
+                    && kinds[one] == EndKind.Alkyl
+                    && kinds[other] == EndKind.Alkyl
+            );
+            var (substituent, isopropyl) = (methyls, isopropyls) switch
             {
-                case 3:
-                    return ((methyl, rotor, carbonyl, oxygen), FiveRingTertiaryCarboxyl);
-                case 4:
-                    return ((methyl, rotor, carbonyl, oxygen), RingTertiaryCarboxyl);
+                ([var methyl], _) => (methyl, false),
+                ([], [var branched]) => (branched, true),
+                _ => (-1, false),
+            };
+            if (substituent < 0)
+                continue;
+            var ring = Array.FindAll(carbons, atom => atom != substituent);
+            switch (StepsAround(adjacency, rotor, ring[0], ring[1]), isopropyl)
+            {
+                case (3, false):
+                    var oxolane = CarboxylatePairKinds(molecule, rotor, ring[0], ring[1]) switch
+                    {
+                        (CarboxylateSubstituent.OxolaneCarbon, _) => new QuaternaryCarboxylateRead(
+                            (substituent, rotor, carbonyl, oxygen),
+                            ring[0],
+                            ring[1],
+                            (0, 0),
+                            OxolaneTertiaryCarboxylFar,
+                            OxolaneTertiaryCarboxylNear,
+                            OxolaneTertiaryCarboxylMethyl,
+                            0,
+                            0
+                        ).WithRange(),
+                        (CarboxylateSubstituent.OxolaneCarbonBesideOxygen, _) => new QuaternaryCarboxylateRead(
+                            (substituent, rotor, carbonyl, oxygen),
+                            ring[1],
+                            ring[0],
+                            (0, 0),
+                            OxolaneTertiaryCarboxylFar,
+                            OxolaneTertiaryCarboxylNear,
+                            OxolaneTertiaryCarboxylMethyl,
+                            0,
+                            0
+                        ).WithRange(),
+                        _ => null,
+                    };
+                    return ((substituent, rotor, carbonyl, oxygen), FiveRingTertiaryCarboxyl, oxolane);
+                case (4, false):
+                    return ((substituent, rotor, carbonyl, oxygen), RingTertiaryCarboxyl, null);
+                case (4, true):
+                    return ((substituent, rotor, carbonyl, oxygen), IsopropylRingTertiaryCarboxyl, null);
             }
         }
 

@@ -10,8 +10,10 @@ namespace Tavrel.Domain.Bonding;
 /// towards the ring fusion, its substituents straddling the plane on the other side, and the bond reads highest where
 /// a substituent eclipses the fusion. The pyridone's heights, shaped on N-ethyl groups, serve unchanged; adding them
 /// over both substituents was chosen on relaxed scans of the MMFF94 force field about the N–CH bonds of
-/// 1-isopropylquinolin-4-one and 1-isopropylquinolin-2-one. A ring whose nitrogen lies beside a carbonyl carbon and no
-/// ring fusion, as a pyridin-2-one's or a uracil's, is the branched lactam nitrogen's; a cyclopropyl's or a
+/// 1-isopropylquinolin-4-one and 1-isopropylquinolin-2-one. A lactam whose nitrogen lies between its carbonyl carbon and
+/// a fused benzene ring's carbon in a ring that is not flat or has five atoms, as a 3,4-dihydroquinolin-2-one's, a
+/// 1,4-benzoxazin-3-one's or an indolin-2-one's, rests the same way and reads the same form. A ring whose nitrogen lies
+/// beside a carbonyl carbon and no ring fusion, as a pyridin-2-one's or a uracil's, is the branched lactam nitrogen's; a cyclopropyl's or a
 /// cyclobutyl's ring carbons do not rest as free substituents do.
 /// </summary>
 public static partial class TorsionStrainCalculator
@@ -20,7 +22,8 @@ public static partial class TorsionStrainCalculator
     /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons closing no three- or four-membered
     /// ring with it, against a nitrogen with three neighbours and no double bond of its own, whose other two close a
     /// six-membered ring of planar atoms, one of them a carbonyl carbon, where one of the two is a carbon with three
-    /// heavy neighbours or neither is a carbonyl carbon: the two substituents, the carbon, the nitrogen and one ring
+    /// heavy neighbours or neither is a carbonyl carbon, or are a carbonyl carbon and a ring fusion's carbon closing a
+    /// five- or six-membered ring through atoms of any kind: the two substituents, the carbon, the nitrogen and one ring
     /// neighbour, with the heights where a substituent eclipses that neighbour and the other; else null.
     /// </summary>
     private static (
@@ -43,8 +46,7 @@ public static partial class TorsionStrainCalculator
                 || !IsThreeNeighbourSingleBondedNitrogen(molecule, nitrogen)
                 || shapes[nitrogen] == TorsionShape.Tetrahedral
                 || across is not [var one, var other]
-                || PyridoneRing(molecule, one, other, nitrogen) is not { } ring
-                || !ring.Any(atom => IsRingCarbonylCarbon(molecule, atom))
+                || !SecondaryLactamRing(molecule, nitrogen, one, other)
                 || PyridoneNeighbourHeight(molecule, one, PyridoneHeights(aryl: false)) is not { } near
                 || PyridoneNeighbourHeight(molecule, other, PyridoneHeights(aryl: false)) is not { } far
                 || (
@@ -58,6 +60,24 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Whether the nitrogen's two ring neighbours close a six-membered ring of planar atoms that holds a carbonyl
+    /// carbon, or, where one is a carbonyl carbon and the other a fused ring's carbon, a five- or six-membered ring
+    /// through atoms of any kind, as a 3,4-dihydroquinolin-2-one's, a 1,4-benzoxazin-3-one's or an indolin-2-one's.
+    /// </summary>
+    private static bool SecondaryLactamRing(PerceivedMolecule molecule, int nitrogen, int one, int other)
+    {
+        if (PyridoneRing(molecule, one, other, nitrogen) is { } ring)
+            return ring.Any(atom => IsRingCarbonylCarbon(molecule, atom));
+        return molecule.Shapes[one] != TorsionShape.Tetrahedral
+            && molecule.Shapes[other] != TorsionShape.Tetrahedral
+            && (
+                (IsRingCarbonylCarbon(molecule, one) && IsRingFusionCarbon(molecule, other))
+                || (IsRingCarbonylCarbon(molecule, other) && IsRingFusionCarbon(molecule, one))
+            )
+            && ClosesRingWithout(molecule.Adjacency, one, other, nitrogen, PyridoneRingBonds);
     }
 
     /// <summary>A carbon, not a carbonyl's, with three neighbours and no hydrogen among them.</summary>

@@ -305,6 +305,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FourRingAzoleNitrogen(molecule, read) is { } fourRingAzole)
+            {
+                readings.Add((strains, coordinates) => AddFourRingAzoleTerm(strains, coordinates, fourRingAzole));
+                continue;
+            }
+
             if (BranchedSaturatedLactamNitrogen(molecule, read) is { } branchedSaturatedLactam)
             {
                 readings.Add(
@@ -401,6 +407,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CrowdedFiveRingSulfoneDihedral(molecule, read) is { } crowdedFiveRingSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, crowdedFiveRingSulfone, CrowdedFiveRingSulfoneCarbon)
+                );
+                continue;
+            }
+
+            if (ArylSulfoximineDihedral(molecule, read) is { } arylSulfoximine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, arylSulfoximine, ArylSulfoximineOxygen)
+                );
+                continue;
+            }
+
             if (PyrimidinylSulfoneDihedral(molecule, read) is { } pyrimidinylSulfone)
             {
                 readings.Add(
@@ -415,6 +439,15 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddOneFormTerm(strains, coordinates, heteroarylSulfone, HeteroarylSulfoneCarbon)
+                );
+                continue;
+            }
+
+            if (BranchedThienylSulfoneDihedral(molecule, read) is { } branchedThienylSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, branchedThienylSulfone, BranchedThienylSulfoneCarbon)
                 );
                 continue;
             }
@@ -525,6 +558,23 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, orthoArylthiophene.Dihedral, orthoArylthiophene.Form)
+                );
+                continue;
+            }
+
+            if (OrthoArylPyridone(molecule, read) is { } orthoArylPyridone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylPyridone.Dihedral, orthoArylPyridone.Form)
+                );
+                continue;
+            }
+
+            if (VicinalDiarylAzoleBond(molecule, read) is { } vicinalDiarylAzole)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddVicinalDiarylAzoleTerm(strains, coordinates, vicinalDiarylAzole)
                 );
                 continue;
             }
@@ -945,6 +995,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (QuaternaryCarboxylateBond(molecule, read) is { } quaternaryCarboxylate)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddQuaternaryCarboxylateTerm(strains, coordinates, quaternaryCarboxylate)
+                );
+                continue;
+            }
+
             if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
             {
                 readings.Add(
@@ -972,6 +1030,54 @@ public static partial class TorsionStrainCalculator
             if (OxymethylAminoBond(molecule, read) is { } oxymethylAmino)
             {
                 readings.Add((strains, coordinates) => AddOxymethylAmino(strains, coordinates, oxymethylAmino));
+                continue;
+            }
+
+            if (AminomethylCarbonylMethineBond(molecule, read) is { } aminomethylCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSerineSideChain(
+                            strains,
+                            coordinates,
+                            aminomethylCarbonyl,
+                            AminomethylCarbonylMethineCarbonyl,
+                            AminomethylCarbonylMethineCarbon,
+                            AminomethylCarbonylMethineRange
+                        )
+                );
+                continue;
+            }
+
+            if (AcylaminomethylCarbonylMethineBond(molecule, read) is { } acylaminomethylCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSerineSideChain(
+                            strains,
+                            coordinates,
+                            acylaminomethylCarbonyl,
+                            AcylaminomethylCarbonylMethineCarbonyl,
+                            AcylaminomethylCarbonylMethineCarbon,
+                            AcylaminomethylCarbonylMethineRange
+                        )
+                );
+                continue;
+            }
+
+            if (OxymethylAmmonioBond(molecule, read) is { } oxymethylAmmonio)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSerineSideChain(
+                            strains,
+                            coordinates,
+                            oxymethylAmmonio,
+                            OxymethylAmmonioNitrogen,
+                            OxymethylAmmonioCarbonyl,
+                            OxymethylAmmonioRange
+                        )
+                );
                 continue;
             }
 
@@ -1030,6 +1136,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CarboxylateChainBond(molecule, read) is { } carboxylateChain)
+            {
+                readings.Add((strains, coordinates) => AddCarboxylateChainTerm(strains, coordinates, carboxylateChain));
+                continue;
+            }
+
             if (OxymethylKetoneBond(molecule, read) is { } oxymethylKetone)
             {
                 readings.Add(
@@ -1081,6 +1193,34 @@ public static partial class TorsionStrainCalculator
                             coordinates,
                             primaryAminoAmide,
                             (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                        )
+                );
+                continue;
+            }
+
+            if (SulfurAmideAlphaBond(molecule, read) is { } sulfurAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            sulfurAmide,
+                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                        )
+                );
+                continue;
+            }
+
+            if (AminoEsterAlphaBond(molecule, read) is { } aminoEster)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            aminoEster,
+                            (AminoEsterNitrogen, AminoEsterCarbon, AminoEsterLeast, AminoEsterMost)
                         )
                 );
                 continue;
@@ -1239,6 +1379,15 @@ public static partial class TorsionStrainCalculator
                             heteroarylMethylGroup.Dihedral,
                             heteroarylMethylGroup.Form
                         )
+                );
+                continue;
+            }
+
+            if (AzolylMethylGroupBond(molecule, read) is { } azolylMethylGroup)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azolylMethylGroup.Dihedral, azolylMethylGroup.Form)
                 );
                 continue;
             }
@@ -1475,6 +1624,8 @@ public static partial class TorsionStrainCalculator
                     readings.Add(
                         (strains, coordinates) => AddDihedralForm(strains, coordinates, cyclobutyl, CyclobutylCarbonyl)
                     );
+                else if (RingTertiaryCarboxylBond(molecule, read) is { Oxolane: { } oxolane })
+                    readings.Add((strains, coordinates) => AddQuaternaryCarboxylateTerm(strains, coordinates, oxolane));
                 else if (RingTertiaryCarboxylBond(molecule, read) is { } ringTertiary)
                     readings.Add(
                         (strains, coordinates) =>
@@ -2436,7 +2587,7 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Carbon to an ether's oxygen or a thioether's sulfur, with only tetrahedral heavy atoms beside either carbon, but
-    /// that the carbon across may be a benzyl group's, or an allylic or a propargylic one.
+    /// that the carbon across may be a benzyl group's, an allylic or a propargylic one, or one beside a carbonyl.
     /// </summary>
     private static bool IsEtherBond(PerceivedMolecule molecule, int carbon, int chalcogen)
     {
@@ -2463,6 +2614,7 @@ public static partial class TorsionStrainCalculator
                 HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
                 || IsBenzylicAcross(molecule, other, chalcogen)
                 || IsUnsaturatedAcross(molecule, other, chalcogen)
+                || IsCarbonylAcross(molecule, other, chalcogen)
                 || IsBenzylicAcrossSulfur(molecule, other, chalcogen)
                 || IsBenzhydrylAcross(molecule, other, chalcogen)
             );

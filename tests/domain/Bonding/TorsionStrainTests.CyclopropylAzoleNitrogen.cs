@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -119,21 +118,7 @@ public sealed partial class TorsionStrainTests
         var graph = read.Graph;
         var (_, elements, bonds) = graph;
 
-        double? Height(int atom)
-        {
-            var around = graph.Around(atom);
-            var heavy = around.Count(other => elements[other] != AtomicNumber.Hydrogen);
-            if (elements[atom] == AtomicNumber.Nitrogen)
-                return around.Count == 2 ? 1.7 : null;
-            if (elements[atom] != AtomicNumber.Carbon)
-                return null;
-            return (around.Count, heavy) switch
-            {
-                (2, 2) or (3, 2) => 2.4,
-                (3, 3) => 3.8,
-                _ => null,
-            };
-        }
+        double? Height(int atom) => AzoleNeighbourHeightStraight(graph, atom, 1.7, 2.4, 3.8);
 
         foreach (var (c, nitrogen, onC, across) in read.BothWays)
         {
@@ -157,11 +142,7 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var axis = Vector3.Normalize(graph.P(nitrogen) - graph.P(c));
-            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
-            var from = -Across(Across(graph.P(left) - graph.P(c)) + Across(graph.P(right) - graph.P(c)));
-            var to = Across(graph.P(one) - graph.P(nitrogen));
-            var theta = Math.Atan2(Vector3.Dot(Vector3.Cross(from, to), axis), Vector3.Dot(from, to));
+            var theta = SmallRingHydrogenDihedral(graph, left, right, c, nitrogen, one);
             double Form(double angle) =>
                 a * Math.Pow((1 + Math.Cos(angle)) / 2, 3) + b * Math.Pow((1 - Math.Cos(angle)) / 2, 3);
             var turns = Enumerable.Range(0, 360).Select(step => Form(theta + step * Math.PI / 180)).ToArray();

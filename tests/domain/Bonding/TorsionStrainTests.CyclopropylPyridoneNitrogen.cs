@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -37,7 +36,10 @@ public sealed partial class TorsionStrainTests
     /// ring. Before this form these bonds read r −0.97 to −0.80 on the 4-quinolones, the 1,8-naphthyridinone and the
     /// pyridin-4-one, and 0.41 and 0.62 on the quinolin-2-one and the uracil, whose carbonyl the branched lactam
     /// nitrogen's syn term met. 1-Cyclopropyluracil's N1 stays out: it read its relaxed scan at 0.91 before this form
-    /// too.
+    /// too. The indolin-2-ones and the isatin, whose lactam ring has five atoms beside a fused benzene (the whole field
+    /// 74 to 80 kcal/mol), read 0.74 to 0.78 before the form took them; the 3,4-dihydroquinolin-2-one and the
+    /// 1,4-benzoxazin-3-one, whose ring is not flat, stay out: they read 0.92 and 0.90 before it too (0.93 and 0.94
+    /// with it).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> CyclopropylPyridoneNitrogenScans =>
         new()
@@ -98,6 +100,30 @@ public sealed partial class TorsionStrainTests
                 [9.98, 16.03, 3.18, 0.00, 4.95, 13.40, 7.40, 13.41, 5.76, 1.84, 10.75, 13.25],
                 [4.73, 4.29, 0.95, 0.00, 1.36, 4.05, 4.29, 4.05, 1.36, 0.00, 0.95, 4.29]
             },
+            {
+                "1-cyclopropylindolin-2-one",
+                "cyclopropyl pyridone N–CH",
+                [19, 10, 9, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [15.03, 73.61, 8.67, 0.00, 1.91, 5.27, 4.50, 4.90, 1.36, 1.31, 24.24, 55.22],
+                [4.96, 6.08, 1.59, 0.00, 0.77, 2.98, 3.75, 2.98, 0.77, 0.00, 1.59, 6.08]
+            },
+            {
+                "1-cyclopropylindoline-2,3-dione",
+                "cyclopropyl pyridone N–CH",
+                [14, 5, 4, 2],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [14.99, 56.57, 24.01, 1.26, 1.16, 4.31, 4.27, 4.71, 1.64, 0.00, 8.77, 73.99],
+                [4.90, 6.07, 1.61, 0.00, 0.71, 2.81, 3.63, 2.81, 0.71, 0.00, 1.61, 6.07]
+            },
+            {
+                "1-cyclopropyl-3,3-dimethylindolin-2-one",
+                "cyclopropyl pyridone N–CH",
+                [21, 6, 5, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [16.29, 79.95, 8.69, 0.00, 2.08, 5.64, 4.73, 5.19, 1.47, 1.52, 27.13, 58.02],
+                [5.19, 6.11, 1.57, 0.00, 0.81, 3.09, 3.91, 3.09, 0.81, 0.00, 1.57, 6.11]
+            },
         };
 
     /// <summary>
@@ -142,7 +168,8 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond the bond are such
     /// carbons bonded to each other, against a nitrogen with three neighbours and no double bond whose other two close
     /// a ring of six atoms, each with an aromatic or a double bond, one of them a carbon with a double bond to an
-    /// oxygen: the hydrogen's direction taken opposite the sum of the two ring carbons' directions across the bond, θ
+    /// oxygen, or are such a carbonyl carbon and a carbon with three heavy neighbours joined by three or four bonds
+    /// through atoms of any kind: the hydrogen's direction taken opposite the sum of the two ring carbons' directions across the bond, θ
     /// from it to one ring neighbour, the form a·(½(1 + cos θ))⁶ + b·(½(1 − cos θ))⁶, where a is the height of the other
     /// neighbour and b of this one, 5.05 for such a carbonyl carbon, 2.8 for a carbon with a hydrogen or with two
     /// neighbours only, and 10.7 for a carbon with three heavy ones, read from its least to its most over a whole turn
@@ -181,36 +208,13 @@ public sealed partial class TorsionStrainTests
                 || graph.Around(nitrogen).Count != 3
                 || graph.BondsOf(nitrogen).Any(StraightGraph.PlainDouble)
                 || across is not [var one, var other]
-                || RingPath(bonds, one, other, nitrogen) != 4
-            )
-                continue;
-            var ring = Enumerable
-                .Range(0, elements.Count)
-                .Where(atom =>
-                    atom == one
-                    || atom == other
-                    || (
-                        atom != nitrogen
-                        && RingPath(bonds, one, atom, nitrogen) is > 0 and var near
-                        && RingPath(bonds, atom, other, nitrogen) is > 0 and var far
-                        && near + far == 4
-                    )
-                )
-                .ToArray();
-            if (
-                ring.Length != 5
-                || !ring.All(graph.Unsaturated)
-                || !ring.Any(atom => elements[atom] == AtomicNumber.Carbon && graph.DoubleOxygen(atom) >= 0)
+                || !SecondaryLactamRingStraight(graph, nitrogen, one, other)
                 || Height(other) is not { } a
                 || Height(one) is not { } b
             )
                 continue;
 
-            var axis = Vector3.Normalize(graph.P(nitrogen) - graph.P(c));
-            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
-            var from = -Across(Across(graph.P(left) - graph.P(c)) + Across(graph.P(right) - graph.P(c)));
-            var to = Across(graph.P(one) - graph.P(nitrogen));
-            var theta = Math.Atan2(Vector3.Dot(Vector3.Cross(from, to), axis), Vector3.Dot(from, to));
+            var theta = SmallRingHydrogenDihedral(graph, left, right, c, nitrogen, one);
             double Form(double angle) =>
                 a * Math.Pow((1 + Math.Cos(angle)) / 2, 6) + b * Math.Pow((1 - Math.Cos(angle)) / 2, 6);
             var turns = Enumerable.Range(0, 360).Select(step => Form(theta + step * Math.PI / 180)).ToArray();

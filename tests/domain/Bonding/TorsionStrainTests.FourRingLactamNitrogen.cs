@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -41,7 +40,13 @@ public sealed partial class TorsionStrainTests
     /// 0.70 beside them, the hydrogen's perpendicular rest not among the term's minima. The quinolinones' nitrogen,
     /// beside a fused benzene ring's carbon, was left out of the form and read r 0.12 to 0.14 beside theirs; there
     /// the whole field of a rigid turn tops at 780 to 1,390 kcal/mol, the ring carbons driven through the peri
-    /// hydrogen.
+    /// hydrogen. So are the lactams whose ring beside the fused benzene is not flat or has five atoms, a
+    /// 3,4-dihydroquinolin-2-one's, a 1,4-benzoxazin-3-one's and an indolin-2-one's (the whole field 78 to 574
+    /// kcal/mol): their scans have the quinolinones' shape, and before the form took them they read r −0.58 to −0.50.
+    /// A pyridin-4-one's nitrogen, between two like ring CHs, takes the form with no onefold part, neither side
+    /// favoured: its cyclobutyl and azetidinyl read r 0.76 to 0.78 beside these scans before (the whole field 9 to 11
+    /// kcal/mol). 1-(Oxetan-3-yl)pyridin-4-one is not among them: its scan is flat where the others rise with the
+    /// hydrogen in the ring's plane (1.5 kcal/mol over the turn), and it reads 0.64 beside it (0.08 before).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FourRingLactamNitrogenScans =>
         new()
@@ -134,6 +139,62 @@ public sealed partial class TorsionStrainTests
                 [43.59, 78.92, 382.71, 13.51, 4.64, 6.30, 1.73, 4.98, 0.32, 0.00, 35.18, 1393.51],
                 [2.67, 4.75, 3.45, 0.00, 0.13, 0.88, 0.68, 0.88, 0.13, 0.00, 3.45, 4.75]
             },
+            {
+                "1-cyclobutyl-3,4-dihydroquinolin-2(1H)-one",
+                "four-ring lactam N–CH",
+                [23, 11, 10, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [27.20, 63.29, 465.01, 20.77, 3.89, 1.55, 0.05, 9.03, 2.16, 0.00, 23.33, 317.33],
+                [6.21, 6.57, 2.91, 0.00, 0.86, 2.49, 2.33, 2.49, 0.86, 0.00, 2.91, 6.57]
+            },
+            {
+                "1-(oxetan-3-yl)-3,4-dihydroquinolin-2(1H)-one",
+                "four-ring lactam N–CH",
+                [23, 11, 10, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [105.08, 407.79, 21.08, 0.00, 5.05, 12.50, 4.77, 13.52, 9.23, 25.68, 573.66, 37.91],
+                [5.67, 5.88, 3.40, 0.00, 1.15, 3.37, 3.44, 3.37, 1.15, 0.00, 3.40, 5.88]
+            },
+            {
+                "4-cyclobutyl-2H-1,4-benzoxazin-3(4H)-one",
+                "four-ring lactam N–CH",
+                [21, 11, 10, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [18.68, 92.03, 307.73, 15.90, 2.63, 1.27, 0.00, 7.91, 1.60, 0.67, 27.63, 342.15],
+                [5.44, 6.58, 3.10, 0.00, 0.40, 2.06, 1.99, 2.06, 0.40, 0.00, 3.10, 6.58]
+            },
+            {
+                "1-cyclobutylindolin-2-one",
+                "four-ring lactam N–CH",
+                [20, 10, 9, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.41, 78.40, 29.28, 2.08, 0.91, 2.41, 0.00, 2.41, 0.91, 2.08, 29.28, 78.40],
+                [2.65, 5.22, 2.45, 0.05, 0.00, 1.01, 0.42, 1.01, 0.00, 0.05, 2.45, 5.22]
+            },
+            {
+                "1-cyclobutylpyridin-4(1H)-one",
+                "four-ring lactam N–CH",
+                [13, 5, 4, 3],
+                [0.31, 0.47, 0.16, 0.00, 0.31, 0.47, 0.16, 0.00, 0.31, 0.47, 0.16, 0.00],
+                [4.00, 9.95, 2.36, 0.00, 5.68, 8.61, 3.03, 9.00, 4.69, 2.38, 7.61, 6.08],
+                [1.48, 2.31, 0.84, 0.00, 1.37, 2.49, 1.48, 2.49, 1.37, 0.00, 0.84, 2.31]
+            },
+            {
+                "1-(azetidin-3-yl)pyridin-4(1H)-one",
+                "four-ring lactam N–CH",
+                [13, 5, 4, 3],
+                [0.30, 0.00, 0.15, 0.46, 0.30, 0.00, 0.15, 0.46, 0.30, 0.00, 0.15, 0.46],
+                [4.24, 6.22, 7.53, 2.44, 4.66, 8.98, 3.25, 8.66, 5.46, 0.00, 2.24, 9.74],
+                [1.55, 2.35, 0.81, 0.00, 1.35, 2.50, 1.55, 2.50, 1.35, 0.00, 0.81, 2.35]
+            },
+            {
+                "1-(azetidin-3-yl)-3,5-dichloropyridin-4(1H)-one",
+                "four-ring lactam N–CH",
+                [14, 6, 5, 4],
+                [0.32, 0.47, 0.15, 0.00, 0.32, 0.47, 0.15, 0.00, 0.32, 0.47, 0.15, 0.00],
+                [4.33, 9.77, 2.18, 0.00, 5.52, 8.70, 3.26, 9.04, 4.72, 2.54, 7.69, 6.13],
+                [1.56, 2.36, 0.80, 0.00, 1.38, 2.52, 1.56, 2.52, 1.38, 0.00, 0.80, 2.36]
+            },
         };
 
     /// <summary>
@@ -142,9 +203,12 @@ public sealed partial class TorsionStrainTests
     /// carbon and a ring CH of one six-membered ring of unsaturated atoms with it: for the hydrogen's dihedral θ to the
     /// carbonyl carbon, the hydrogen taken opposite the mean of the two ring carbons, w cos θ + cos 2θ − 0.8 cos 4θ,
     /// where w is 0.55 if the CH's other neighbour is a carbon and −0.9 if it is a nitrogen, read from its least to its
-    /// most over a turn, a degree at a time. Where one of the nitrogen's ring neighbours is a carbon with three heavy
+    /// most over a turn, a tenth of a degree at a time. Where one of the nitrogen's ring neighbours is a carbon with three heavy
     /// neighbours that closes a benzene ring, θ runs to the other, a carbonyl carbon or a ring CH, the ring holding a
-    /// carbonyl carbon, and the form is 1.45 cos θ + cos 2θ − 0.45 cos 4θ. Null for any other bond.
+    /// carbonyl carbon, and the form is 1.45 cos θ + cos 2θ − 0.45 cos 4θ; so too where the nitrogen's two are a
+    /// carbonyl carbon and such a fused carbon joined by three or four bonds through atoms of any kind. Where neither
+    /// of the nitrogen's two is a carbonyl carbon and both are ring CHs of one weight, the ring holding a carbonyl
+    /// carbon, θ runs to either and w is 0. Null for any other bond.
     /// </summary>
     internal static double? FourRingLactamNitrogenStraight(StraightBond read)
     {
@@ -202,7 +266,7 @@ public sealed partial class TorsionStrainTests
                 || across is not [var one, var other]
                 || !graph.Unsaturated(one)
                 || !graph.Unsaturated(other)
-                || !SixRingThrough(graph, nitrogen, one, other)
+                || !(SixRingThrough(graph, nitrogen, one, other) || FusedLactamSides(graph, nitrogen, one, other))
             )
                 continue;
             double w,
@@ -236,11 +300,17 @@ public sealed partial class TorsionStrainTests
                 if (
                     !graph.Unsaturated(carbonyl)
                     || (!Carbonyl(carbonyl) && Onefold(carbonyl, nitrogen) is null)
-                    || !RingHolds(nitrogen, one, other, Carbonyl)
+                    || (!Carbonyl(carbonyl) && !RingHolds(nitrogen, one, other, Carbonyl))
                 )
                     continue;
                 (w, f) = (1.45, -0.45);
             }
+            else if (
+                Onefold(one, nitrogen) is { } atOne
+                && Onefold(other, nitrogen) == atOne
+                && RingHolds(nitrogen, one, other, Carbonyl)
+            )
+                (carbonyl, w) = (one, 0);
             else
             {
                 carbonyl = graph.DoubleOxygen(one) >= 0 ? one : other;
@@ -250,13 +320,9 @@ public sealed partial class TorsionStrainTests
                 w = besideCh;
             }
 
-            var axis = Vector3.Normalize(graph.P(nitrogen) - graph.P(c));
-            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
-            var from = -Across(Across(graph.P(left) - graph.P(c)) + Across(graph.P(right) - graph.P(c)));
-            var to = Across(graph.P(carbonyl) - graph.P(nitrogen));
-            var theta = Math.Atan2(Vector3.Dot(Vector3.Cross(from, to), axis), Vector3.Dot(from, to));
+            var theta = SmallRingHydrogenDihedral(graph, left, right, c, nitrogen, carbonyl);
             double Form(double angle) => w * Math.Cos(angle) + Math.Cos(2 * angle) + f * Math.Cos(4 * angle);
-            var turns = Enumerable.Range(0, 360).Select(step => Form(theta + step * Math.PI / 180)).ToArray();
+            var turns = Enumerable.Range(0, 3600).Select(step => Form(theta + step * Math.PI / 1800)).ToArray();
             var (least, most) = (turns.Min(), turns.Max());
             return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
         }

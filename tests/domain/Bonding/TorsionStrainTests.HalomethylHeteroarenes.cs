@@ -9,9 +9,12 @@ public sealed partial class TorsionStrainTests
     /// chlorine or a bromine and an aromatic atom, and that atom, a carbon or a nitrogen of a ring of five, or a carbon
     /// of a ring of six whose two ring atoms beside the bond are nitrogens with two neighbours: from the halogen to the
     /// first ring atom beside the bond, cos 2θ + (w₁ − w₂) cos θ, read from 0 at its least over a turn to 1 at its most,
-    /// where w of a ring atom is, for a chlorine and a bromine, 1.45 and 0.85 for an oxygen, 0.95 and 0.75 for a sulfur,
-    /// 1.15 and 0.5 for a nitrogen with two neighbours, 0.7 for a nitrogen with three heavy ones or a carbon with two
-    /// unsaturated heavy neighbours off the bond, and 0 otherwise. Null for any other bond.
+    /// where w of a ring atom is, for a chlorine and a bromine, 1.45 and 0.85 for an oxygen, 0.95 and 0.75 for a sulfur
+    /// (1.55 for a chlorine where the other ring atom beside the bond is a nitrogen with two neighbours), 1.15 and 0.5
+    /// for a nitrogen with two neighbours (1.75 for a chlorine where it is bonded to another such nitrogen and an oxygen or a sulfur lies across the bond
+    /// from it), 0.7 for a
+    /// nitrogen with three heavy ones or a carbon with two unsaturated heavy neighbours off the bond, and 0 otherwise.
+    /// Null for any other bond.
     /// </summary>
     internal static double? HalomethylHeteroareneStraight(StraightBond read)
     {
@@ -34,9 +37,16 @@ public sealed partial class TorsionStrainTests
                 if (elements[atom] == AtomicNumber.Oxygen)
                     return chlorine ? 1.45 : 0.85;
                 if (elements[atom] == AtomicNumber.Sulfur)
-                    return chlorine ? 0.95 : 0.75;
+                    return !chlorine ? 0.75
+                        : TwoNeighbourNitrogen(atom == first ? second : first) ? 1.55
+                        : 0.95;
                 if (TwoNeighbourNitrogen(atom))
-                    return chlorine ? 1.15 : 0.5;
+                    return !chlorine ? 0.5
+                        : around.Any(TwoNeighbourNitrogen)
+                        && elements[atom == first ? second : first] is var across
+                        && (across == AtomicNumber.Oxygen || across == AtomicNumber.Sulfur)
+                            ? 1.75
+                        : 1.15;
                 var crowded =
                     around.Count == 2 && (elements[atom] == AtomicNumber.Nitrogen || around.All(graph.Unsaturated));
                 return crowded ? 0.7 : 0;
@@ -52,8 +62,9 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The bonds of the molecules that the halomethyl form was shaped on: the CH2–C bonds of 2-chloromethyl- and
-    /// 2-bromomethylfuran and -thiophene and the CH2–N bonds of 1-chloromethyl- and 1-bromomethylpyrrole and -pyrazole
-    /// against the whole field of their rigid turns (MMFF94 gives these bonds no torsion terms); and those of
+    /// 2-bromomethylfuran and -thiophene, 2-chloromethylthiazole and 2-chloromethyl-1,3,4-oxadiazole, and the CH2–N
+    /// bonds of 1-chloromethyl- and 1-bromomethylpyrrole and -pyrazole against the whole field of their rigid turns
+    /// (MMFF94 gives these bonds no torsion terms); and those of
     /// 3-chloromethyl- and 3-bromomethyl-1-methylindole, 5-chloromethyl-1-methylpyrazole and
     /// 2-bromomethyl-1-methylpyrrole against their relaxed scans, made as the held-out ones are, since a rigid turn
     /// drives the halogen into the indole's peri hydrogen or the N-methyl (19 to 53 kcal/mol of the whole field).
@@ -121,6 +132,16 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [2.23, 1.23, 0.24, 0.12, 1.51, 5.54, 8.43, 5.40, 1.42, 0.00, 0.07, 1.13]
             },
+            {
+                "2-chloromethylthiazole",
+                [0, 1, 2, 3],
+                [2.89, 2.33, 1.12, 0.12, 0.65, 3.90, 6.18, 3.43, 0.38, 0.00, 1.00, 2.22]
+            },
+            {
+                "2-chloromethyl-1,3,4-oxadiazole",
+                [0, 1, 2, 3],
+                [2.32, 1.84, 0.88, 0.10, 0.13, 1.34, 2.20, 1.12, 0.00, 0.07, 0.86, 1.81]
+            },
         };
 
     /// <summary>
@@ -131,9 +152,10 @@ public sealed partial class TorsionStrainTests
     /// 1-methylimidazole and 1-methylpyrazole at C4, 2-methyltetrazole at C5, 9-purinyl and pyrimidin-2-yl. MMFF94
     /// gives these bonds no torsion terms, so they are held against the whole field of the rigid turn, as other
     /// heteroarylmethyl bonds are (2.8 to 12.5 kcal/mol here): the halogen rests perpendicular to the ring, and before
-    /// this form each read lowest in the ring's plane, against the field (r −0.47 to −1.00). 2-Chloromethylthiazole's
-    /// and 2-chloromethyl-1,3,4-oxadiazole's bonds are left out: they read 0.80 and 0.81 against the whole field, their
-    /// lone pairs on both sides of the bond weighed against each other a little otherwise than the form has it.
+    /// this form each read lowest in the ring's plane, against the field (r −0.47 to −1.00). On a chloromethyl between
+    /// a ring nitrogen and a ring sulfur, as on a thiazol-2-yl or a benzothiazol-2-yl, or on a 1,3,4-oxadiazol-2-yl,
+    /// the form read the two sides of the ring's plane too nearly alike before its weights for a sulfur beside a ring
+    /// nitrogen and for a ring nitrogen bonded to another were shaped (r 0.75 to 0.80).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> HalomethylHeteroareneScans =>
         new()
@@ -396,6 +418,41 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [4.56, 2.56, 0.48, 0.00, 0.58, 2.66, 4.59, 2.70, 0.61, 0.02, 0.50, 2.55]
+            },
+            {
+                "2-chloromethylbenzothiazole",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.89, 2.22, 0.99, 0.00, 0.39, 3.49, 6.28, 3.95, 0.66, 0.12, 1.12, 2.33]
+            },
+            {
+                "2-chloromethyl-4-methylthiazole",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.85, 2.29, 1.11, 0.12, 0.67, 3.90, 6.17, 3.43, 0.39, 0.00, 0.98, 2.19]
+            },
+            {
+                "2-chloromethyl-5-methylthiazole",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.89, 2.22, 1.00, 0.00, 0.37, 3.41, 6.16, 3.88, 0.65, 0.12, 1.13, 2.33]
+            },
+            {
+                "2-chloromethyl-5-methyl-1,3,4-oxadiazole",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.34, 1.84, 0.88, 0.09, 0.00, 1.10, 2.18, 1.33, 0.14, 0.12, 0.90, 1.87]
+            },
+            {
+                "2-chloromethyl-5-phenyl-1,3,4-oxadiazole",
+                "heteroarylmethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.42, 1.91, 0.95, 0.14, 0.00, 1.01, 2.04, 1.25, 0.15, 0.18, 0.97, 1.94]
             },
         };
 

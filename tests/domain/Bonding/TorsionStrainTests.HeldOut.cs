@@ -165,7 +165,8 @@ public sealed partial class TorsionStrainTests
     /// risperidone's ring C–CH2 and CH–C, diltiazem's CH–O (its N–CH2 is held against its relaxed scan with the aryl
     /// lactams' bonds), indomethacin's and zolpidem's ring C–CH2
     /// (the heme propionate's is held below, against its relaxed scan, as 3-ethyl-2,4-dimethylpyrrole's is),
-    /// ondansetron's CH–CH2 and CH2–N (levetiracetam's CH–N and CH–C(=O) are held with the lactams' bonds), and an
+    /// ondansetron's CH–CH2 and CH2–N (levetiracetam's CH–N and CH–C(=O) are held with the lactams' bonds, and
+    /// celecoxib's C5–aryl bond, whose rigid turn meets the N-aryl ring, with the vicinal diaryl azoles'), and an
     /// aryl ring's bond to a carbon
     /// with three heavy substituents of more than one sort, as verapamil's, citalopram's, methadone's, pethidine's,
     /// glutethimide's and phenobarbital's, which reads nothing.
@@ -13797,13 +13798,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "celecoxib",
-                "biaryl",
-                [3, 4, 5, 6],
-                [0.00, 1.72, 5.32, 7.19, 5.46, 1.87, 0.00, 1.72, 5.32, 7.19, 5.46, 1.87],
-                [36.03, 2.20, 0.00, 3.72, 55.58, 363.68, 48.29, 3.39, 0.15, 4.00, 63.09, 243.96]
-            },
-            {
-                "celecoxib",
                 "N-aryl azole",
                 [5, 13, 14, 15],
                 [0.00, 6.03, 18.03, 23.99, 17.96, 5.96, 0.00, 6.03, 18.03, 23.99, 17.96, 5.96],
@@ -16768,6 +16762,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylpyrimidineOtherScans))]
     [MemberData(nameof(OrthoArylthiazoleOtherScans))]
     [MemberData(nameof(OrthoArylthiopheneOtherScans))]
+    [MemberData(nameof(OrthoArylPyridoneOtherScans))]
+    [MemberData(nameof(VicinalDiarylAzoleOtherScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideOtherScans))]
     [MemberData(nameof(DifluoromethylArylEtherOtherScans))]
     [MemberData(nameof(ArylPhosphorylOtherScans))]
@@ -16803,6 +16799,10 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryPhosphorylEsterOtherScans))]
     [MemberData(nameof(HeteroarylSulfoneScans))]
     [MemberData(nameof(PyrimidinylSulfoneScans))]
+    [MemberData(nameof(ArylSulfoximineOtherScans))]
+    [MemberData(nameof(CrowdedFiveRingSulfoneOtherScans))]
+    [MemberData(nameof(BranchedThienylSulfoneOtherScans))]
+    [MemberData(nameof(SulfurAmideAlphaScans))]
     [MemberData(nameof(HeteroarylPhosphorylOtherScans))]
     [MemberData(nameof(AzolylPhosphorylOtherScans))]
     [MemberData(nameof(PyrimidinylPhosphorylOtherScans))]
@@ -16841,6 +16841,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclobutylMethineCarbonylScans))]
     [MemberData(nameof(CyclobutylMethineCarbonylOtherScans))]
     [MemberData(nameof(AcylAminoCarboxylateScans))]
+    [MemberData(nameof(QuaternaryCarboxylateOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19992,6 +19993,9 @@ public sealed partial class TorsionStrainTests
     [Theory]
     [MemberData(nameof(RelaxedScans))]
     [MemberData(nameof(FormalScans))]
+    [MemberData(nameof(ArylSulfoximineScans))]
+    [MemberData(nameof(CrowdedFiveRingSulfoneScans))]
+    [MemberData(nameof(BranchedThienylSulfoneScans))]
     [MemberData(nameof(AldehydeAcetalScans))]
     [MemberData(nameof(KetalScans))]
     [MemberData(nameof(OrthoesterScans))]
@@ -20010,6 +20014,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopropylAzoleNitrogenScans))]
     [MemberData(nameof(SecondaryPyridoneNitrogenScans))]
     [MemberData(nameof(FourRingLactamNitrogenScans))]
+    [MemberData(nameof(FourRingAzoleNitrogenScans))]
     [MemberData(nameof(LactamMethineScans))]
     [MemberData(nameof(HydroxycoumarinMethineScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
@@ -20017,6 +20022,11 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylpyrimidineScans))]
     [MemberData(nameof(OrthoArylthiazoleScans))]
     [MemberData(nameof(OrthoArylthiopheneScans))]
+    [MemberData(nameof(OrthoArylFiveRingScans))]
+    [MemberData(nameof(OrthoArylisoxazoleScans))]
+    [MemberData(nameof(OrthoArylAzoleNitrogenScans))]
+    [MemberData(nameof(OrthoArylPyridoneScans))]
+    [MemberData(nameof(VicinalDiarylAzoleScans))]
     [MemberData(nameof(FluoroMethylArylSulfideScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideScans))]
     [MemberData(nameof(NAlkylAzolylAreneScans))]
@@ -20051,6 +20061,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryAminomethylRingNitrogenScans))]
     [MemberData(nameof(AzinylAminomethylScans))]
     [MemberData(nameof(HeteroarylMethoxymethylScans))]
+    [MemberData(nameof(HeteroarylMethylthiomethylOtherScans))]
+    [MemberData(nameof(AzolylMethylGroupScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
     [MemberData(nameof(DialkylGuanidineScans))]
     [MemberData(nameof(AlkylAmidineScans))]
@@ -20059,7 +20071,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzylAzideScans))]
     [MemberData(nameof(DiketoneRelaxedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineScans))]
+    [MemberData(nameof(AlkoxyCarbonylEtherScans))]
     [MemberData(nameof(FiveRingKetalScans))]
+    [MemberData(nameof(QuaternaryCarboxylateScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -15,6 +15,11 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzoleSulfonylScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaScans))]
     [MemberData(nameof(PrimaryAminoAmideAlphaScans))]
+    [MemberData(nameof(AmmonioAmideAlphaScans))]
+    [MemberData(nameof(AminoEsterAlphaScans))]
+    [MemberData(nameof(OxymethylAmmonioScans))]
+    [MemberData(nameof(AminomethylCarbonylMethineScans))]
+    [MemberData(nameof(AcylaminomethylCarbonylMethineScans))]
     [MemberData(nameof(OxyAcylaminoethylScans))]
     [MemberData(nameof(OxymethylKetoneScans))]
     [MemberData(nameof(QuaternaryMethyleneScans))]
@@ -30,12 +35,14 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryKetimineScans))]
     [MemberData(nameof(TertiaryKetoneScans))]
     [MemberData(nameof(VicinalOxyMethineScans))]
+    [MemberData(nameof(CarboxylateChainScans))]
     [MemberData(nameof(ThreeRingMethyleneCarbonylScans))]
     [MemberData(nameof(DifluoroCarbinolScans))]
     [MemberData(nameof(CarbonylOxyMethineScans))]
     [MemberData(nameof(OxyMethineKetoneScans))]
     [MemberData(nameof(AldolMethineScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineOtherScans))]
+    [MemberData(nameof(AlkoxyCarbonylEtherOtherScans))]
     public void A_held_out_bond_follows_its_torsion_terms(
         string name,
         string bondClass,

@@ -21,14 +21,7 @@ public sealed partial class TorsionStrainTests
         foreach (var (c, ring, onC, onRing) in read.BothWays)
         {
             if (
-                !graph.Alkyl(c)
-                || onC is not [var group]
-                || !(
-                    (elements[group] == AtomicNumber.Oxygen || elements[group] == AtomicNumber.Sulfur)
-                        && graph.Around(group).Count == 2
-                    || elements[group] == AtomicNumber.Nitrogen && graph.Around(group).Count == 3
-                )
-                || graph.Around(group).Any(atom => atom != c && !graph.Alkyl(atom))
+                StraightHeteroarylMethylGroup(graph, c, onC) is not { } group
                 || !graph.ArylCarbon(ring)
                 || onRing.Count != 2
                 || AromaticPath(bonds, onRing[0], onRing[1], ring) != 3
@@ -70,5 +63,27 @@ public sealed partial class TorsionStrainTests
         var cos = NormalsCosine(graph, i, j, k, l);
         var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
         return Math.Clamp((one * cos + two * cos2 + three * cos3 - least) / (most - least), 0, 1);
+    }
+
+    /// <summary>
+    /// The one heavy neighbour besides the bond of a carbon with single bonds only, where it is an oxygen or a sulfur
+    /// with single bonds to it and to one other such carbon, or a nitrogen with no hydrogen and single bonds to it and
+    /// two other such carbons; else null.
+    /// </summary>
+    private static int? StraightHeteroarylMethylGroup(StraightGraph graph, int c, IReadOnlyList<int> onC)
+    {
+        var elements = graph.Elements;
+        if (
+            !graph.Alkyl(c)
+            || onC is not [var group]
+            || !(
+                (elements[group] == AtomicNumber.Oxygen || elements[group] == AtomicNumber.Sulfur)
+                    && graph.Around(group).Count == 2
+                || elements[group] == AtomicNumber.Nitrogen && graph.Around(group).Count == 3
+            )
+            || graph.Around(group).Any(atom => atom != c && !graph.Alkyl(atom))
+        )
+            return null;
+        return group;
     }
 }

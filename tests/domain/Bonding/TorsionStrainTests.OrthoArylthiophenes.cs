@@ -8,7 +8,8 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for the bond between an aromatic carbon of a ring of six where one ring atom beside the
     /// bond carries a methyl, a chlorine, a bromine or an alkoxy group and the other no heavy atom off the ring, and an
     /// aromatic carbon of a ring of five whose ring atoms beside the bond are a sulfur or an oxygen with two neighbours
-    /// and a carbon that carries a hydrogen, each bonded on round the ring to a carbon: from the substituted ring atom to
+    /// and a carbon that carries a hydrogen, each bonded on round the ring to a carbon, or the oxygen to a ring nitrogen
+    /// with two neighbours, as an isoxazole's: from the substituted ring atom to
     /// the sulfur or the oxygen, the sum over n of 1, 2, 3, 4 and 6 of a part of cos nθ; to a sulfur 0.76, 3.475,
     /// −0.035, 1.162 and 0.223 for a methyl, or an ethyl or an isopropyl group, read from 0 at its least (−2.65002) to 1 at its most (5.58373), 1.56,
     /// 3.522, −0.15, 0.928 and 0.113 for a chlorine or a bromine, from −3.1465 to 5.97292, and 1.245, 1.63, 0.028, 0.97
@@ -19,7 +20,13 @@ public sealed partial class TorsionStrainTests
     /// methyl, a chlorine, a bromine or an alkoxy group to the ring carbon between the bond and the sulfur: 0.352, 3.535,
     /// 0.03, 1.608 and 0.4 for a methyl, from −2.33957 to 5.92505, 0.364, 3.232, 0.037, 1.692 and 0.433 for a chlorine or
     /// a bromine, from −2.19978 to 5.75749, and 0.222, 1.423, 0.068, 1.15 and 0.294 for an alkoxy group, from −1.27648
-    /// to 3.15815. Null for any other bond.
+    /// to 3.15815. The same methyl and halogen forms, and not the alkoxy one, to the ring atom across that
+    /// <see cref="StraightFiveRingCarbon" /> names, on a ring of five with a carbon or an N-alkyl nitrogen on either side
+    /// of the bond, the methyl's only where a nitrogen lies across. To a ring nitrogen with two neighbours that
+    /// <see cref="StraightAzoleNitrogen" /> names, from a ring atom that carries a methyl, −0.298, 0.612, −0.157, 0.755
+    /// and 0.068, from −0.858 to 1.88937, and from one that carries a chlorine or a bromine, 2.19, 1.318, 0.142, 0.965
+    /// and 0.174, from −2.41526 to 4.78893, and from one that carries an alkoxy group, 2.206, 0.213, 0.017, 0.783 and
+    /// 0.157, from −2.47801 to 3.37616. Null for any other bond.
     /// </summary>
     internal static double? OrthoArylthiopheneStraight(StraightBond read)
     {
@@ -37,7 +44,14 @@ public sealed partial class TorsionStrainTests
                     && graph.Around(atom).Count == 2
                 )
                 .ToList();
-            if (heteroatoms.Count == 0 && StraightThien3ylC2(graph, far, atFar) is { } c2)
+            var thienyl3 = heteroatoms.Count == 0 ? StraightThien3ylC2(graph, far, atFar) : null;
+            var otherFive =
+                heteroatoms.Count == 0 && thienyl3 is null ? StraightFiveRingCarbon(graph, far, atFar) : null;
+            var azoleNitrogen =
+                heteroatoms.Count == 0 && (thienyl3 ?? otherFive?.Target) is null
+                    ? StraightAzoleNitrogen(graph, far, atFar)
+                    : null;
+            if ((thienyl3 ?? otherFive?.Target ?? azoleNitrogen) is { } c2)
             {
                 foreach (var (ortho, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
                 {
@@ -52,7 +66,22 @@ public sealed partial class TorsionStrainTests
                         .ToList();
                     double[]? thienylForm = lone switch
                     {
+                        [var methyl] when graph.Alkyl(methyl) && azoleNitrogen is not null =>
+                        [
+                            -0.298,
+                            0.612,
+                            -0.157,
+                            0.755,
+                            0.068,
+                            -0.858,
+                            1.88937,
+                        ],
                         [var methyl] when graph.Alkyl(methyl) => [0.352, 3.535, 0.03, 1.608, 0.4, -2.33957, 5.92505],
+                        _ when otherFive is { Nitrogen: true } => null,
+                        [var halogen]
+                            when (
+                                elements[halogen] == AtomicNumber.Chlorine || elements[halogen] == AtomicNumber.Bromine
+                            ) && azoleNitrogen is not null => [2.19, 1.318, 0.142, 0.965, 0.174, -2.41526, 4.78893],
                         [var halogen]
                             when elements[halogen] == AtomicNumber.Chlorine
                                 || elements[halogen] == AtomicNumber.Bromine =>
@@ -65,7 +94,20 @@ public sealed partial class TorsionStrainTests
                             -2.19978,
                             5.75749,
                         ],
-                        _ when StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen =>
+                        _ when azoleNitrogen is not null
+                                && StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen =>
+                        [
+                            2.206,
+                            0.213,
+                            0.017,
+                            0.783,
+                            0.157,
+                            -2.47801,
+                            3.37616,
+                        ],
+                        _ when otherFive is null
+                                && azoleNitrogen is null
+                                && StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen =>
                         [
                             0.222,
                             1.423,
@@ -86,10 +128,17 @@ public sealed partial class TorsionStrainTests
             if (heteroatoms is not [var heteroatom])
                 continue;
             var carbon = atFar.Single(atom => atom != heteroatom);
-            // Each ring atom across leads on round the ring to a carbon, as an isoxazole's oxygen does not.
+            // Each ring atom across leads on round the ring to a carbon, or the oxygen to a nitrogen with two
+            // neighbours, as an isoxazole's does.
             bool OnToCarbon(int atom) =>
                 graph.Around(atom).Where(other => other != far && Heavy(other)).ToList() is [var next]
-                && elements[next] == AtomicNumber.Carbon;
+                && (
+                    elements[next] == AtomicNumber.Carbon
+                    || atom == heteroatom
+                        && elements[atom] == AtomicNumber.Oxygen
+                        && elements[next] == AtomicNumber.Nitrogen
+                        && graph.Around(next).Count == 2
+                );
             if (
                 elements[carbon] != AtomicNumber.Carbon
                 || !graph.Around(carbon).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
@@ -174,12 +223,104 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
+    /// The ring atom across from a ring of five's carbon whose ring atoms beside it are each a carbon that carries a
+    /// hydrogen or a methyl, or one of them a nitrogen that carries a carbon with single bonds only and the other a
+    /// carbon that carries a hydrogen: the one that carries the methyl or the nitrogen's carbon, else the one whose next
+    /// ring atom is a carbon before one whose next is a nitrogen, a nitrogen with three neighbours before one with two,
+    /// and a nitrogen before an oxygen; and whether a nitrogen lies across. None where both carry a heavy atom, or
+    /// neither is first.
+    /// </summary>
+    private static (int Target, bool Nitrogen)? StraightFiveRingCarbon(
+        StraightGraph graph,
+        int carbon,
+        List<int> beside
+    )
+    {
+        var elements = graph.Elements;
+        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
+        if (beside.Count != 2 || !StraightFiveRing(graph, carbon, beside[0], beside[1]))
+            return null;
+        // The next ring atom: the heavy neighbour bonded to a heavy neighbour of the other ring atom beside the carbon.
+        int? Next(int atom, int other) =>
+            graph
+                .Around(atom)
+                .Where(next =>
+                    next != carbon
+                    && Heavy(next)
+                    && graph.Around(other).Any(far => far != carbon && far != next && graph.Around(far).Contains(next))
+                )
+                .Select(next => (int?)next)
+                .FirstOrDefault();
+        bool? Carries(int atom, int next)
+        {
+            var off = graph.Around(atom).Where(other => other != carbon && other != next && Heavy(other)).ToList();
+            if (elements[atom] == AtomicNumber.Carbon)
+                return off switch
+                {
+                    [] when graph.Around(atom).Any(other => elements[other] == AtomicNumber.Hydrogen) => false,
+                    [var methyl] when graph.Alkyl(methyl) && graph.Around(methyl).Count(Heavy) == 1 => true,
+                    _ => null,
+                };
+            return elements[atom] == AtomicNumber.Nitrogen && off is [var alkyl] && graph.Alkyl(alkyl) ? true : null;
+        }
+        int Rank(int next) =>
+            elements[next] == AtomicNumber.Carbon ? 0
+            : elements[next] != AtomicNumber.Nitrogen ? 3
+            : graph.Around(next).Count == 3 ? 1
+            : 2;
+        var (first, second) = (beside[0], beside[1]);
+        if (
+            Next(first, second) is not { } nextFirst
+            || Next(second, first) is not { } nextSecond
+            || Carries(first, nextFirst) is not { } firstCarries
+            || Carries(second, nextSecond) is not { } secondCarries
+            || firstCarries && secondCarries
+        )
+            return null;
+        var nitrogen = elements[first] == AtomicNumber.Nitrogen || elements[second] == AtomicNumber.Nitrogen;
+        if (firstCarries || secondCarries)
+            return (firstCarries ? first : second, nitrogen);
+        var (firstRank, secondRank) = (Rank(nextFirst), Rank(nextSecond));
+        return firstRank == secondRank ? null : (firstRank < secondRank ? first : second, nitrogen);
+    }
+
+    /// <summary>
+    /// The ring nitrogen with two neighbours beside a ring of five's carbon whose other ring atom beside it is a carbon
+    /// that carries a hydrogen and whose next ring atom is a carbon or a sulfur with two neighbours; else none.
+    /// </summary>
+    private static int? StraightAzoleNitrogen(StraightGraph graph, int carbon, List<int> beside)
+    {
+        var elements = graph.Elements;
+        if (beside.Count != 2 || !StraightFiveRing(graph, carbon, beside[0], beside[1]))
+            return null;
+        foreach (var (nitrogen, other) in new[] { (beside[0], beside[1]), (beside[1], beside[0]) })
+        {
+            var heavy = graph.Around(other).Where(atom => atom != carbon && elements[atom] != AtomicNumber.Hydrogen);
+            if (
+                elements[nitrogen] == AtomicNumber.Nitrogen
+                && graph.Around(nitrogen).Count == 2
+                && elements[other] == AtomicNumber.Carbon
+                && graph.Around(other).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
+                && heavy.ToList() is [var next]
+                && (
+                    elements[next] == AtomicNumber.Carbon
+                    || elements[next] == AtomicNumber.Sulfur && graph.Around(next).Count == 2
+                )
+            )
+                return nitrogen;
+        }
+
+        return null;
+    }
+
+    /// <summary>
     /// The bonds of the molecules that the forms of a methyl, a chlorine and an alkoxy group beside a 2-arylthiophene's
     /// and a 2-arylfuran's bond were shaped on: the aryl–aryl bonds of 2-(2-methylphenyl)thiophene,
     /// 2-(2-chlorophenyl)thiophene, 2-(2-methoxyphenyl)thiophene, 2-(2-methylphenyl)furan, 2-(2-chlorophenyl)furan and
     /// 2-(2-methoxyphenyl)furan, and of the 3-thienyl's forms, 3-(2-methylphenyl)thiophene,
-    /// 3-(2-chlorophenyl)thiophene and 3-(2-methoxyphenyl)thiophene, against their relaxed scans, made as the held-out ones below, and the methoxy
-    /// groups' aryl–O bonds against their torsion terms.
+    /// 3-(2-chlorophenyl)thiophene and 3-(2-methoxyphenyl)thiophene, and of the forms across an azole's ring nitrogen,
+    /// 3-(2-methylphenyl)isoxazole, 3-(2-chlorophenyl)isoxazole and 3-(2-methoxyphenyl)isoxazole, against their relaxed
+    /// scans, made as the held-out ones below, and the methoxy groups' aryl–O bonds against their torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoArylthiopheneFittedScans =>
         new()
@@ -243,6 +384,26 @@ public sealed partial class TorsionStrainTests
                 "3-(2-methoxyphenyl)thiophene",
                 [0, 1, 2, 3],
                 [0.00, 2.16, 6.54, 8.76, 6.61, 2.22, 0.00, 2.16, 6.54, 8.76, 6.61, 2.22]
+            },
+            {
+                "3-(2-methylphenyl)isoxazole",
+                [1, 6, 7, 11],
+                [1.54, 0.34, 0.00, 0.73, 0.08, 0.69, 2.64, 0.69, 0.08, 0.73, 0.00, 0.34]
+            },
+            {
+                "3-(2-chlorophenyl)isoxazole",
+                [1, 6, 7, 11],
+                [6.79, 3.80, 1.96, 1.42, 0.00, 0.10, 2.02, 0.10, 0.00, 1.42, 1.96, 3.80]
+            },
+            {
+                "3-(2-methoxyphenyl)isoxazole",
+                [2, 7, 8, 12],
+                [5.72, 3.93, 3.12, 2.82, 1.01, 0.00, 1.40, 0.00, 1.01, 2.82, 3.12, 3.93]
+            },
+            {
+                "3-(2-methoxyphenyl)isoxazole",
+                [0, 1, 2, 3],
+                [0.00, 2.32, 6.70, 8.75, 6.43, 2.05, 0.00, 2.32, 6.70, 8.75, 6.43, 2.05]
             },
         };
 
@@ -448,8 +609,352 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
+    /// The held-out aryl–aryl bonds from an aryl ring that carries a methyl or a chlorine beside the bond to another ring
+    /// of five's carbon with no lone pair across: a carbon on either side, as 3-(2-methylphenyl)furan's,
+    /// 1-methyl-4-(2-methylphenyl)pyrazole's, 4-(2-methylphenyl)isoxazole's and 2-methyl-3-(2-methylphenyl)thiophene's,
+    /// or a carbon and an N-alkyl nitrogen, as 1-methyl-2-(2-methylphenyl)pyrrole's and
+    /// 1-methyl-5-(2-methylphenyl)pyrazole's. Their torsion terms put the rings coplanar either way and a rigid turn
+    /// meets the substituent's clash with the ring across (6 to 8,305 kcal/mol), so each is held beside its relaxed scan,
+    /// made as the thiophenes' above, each point the lower of the angle and its mirror: the rings rest near
+    /// perpendicular, highest syn to the ring atom across that carries a methyl or an alkyl group (13.8 to 21.3
+    /// kcal/mol) or, with hydrogens on both, syn to either (4.4 to 7.5), which the reading of a ring across put at −0.89
+    /// to −0.70, lowest coplanar. Nothing was shaped on these: the 3-thienyl's forms are lent to them as they stand. The
+    /// N-ethyl group's N–CH2 bond is held below, beside its whole field.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> OrthoArylFiveRingScans =>
+        new()
+        {
+            {
+                "1-methyl-2-(2-methylphenyl)pyrrole",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.83, 5.43, 7.20, 5.37, 1.77, 0.00, 1.83, 5.43, 7.20, 5.37, 1.77],
+                [5392.04, 752.28, 41.78, 0.04, 2.13, 33.24, 48.31, 25.02, 1.49, 0.00, 44.40, 2955.61],
+                [18.28, 7.28, 1.49, 0.00, 0.55, 4.47, 13.79, 4.47, 0.55, 0.00, 1.49, 7.28]
+            },
+            {
+                "1-ethyl-2-(2-methylphenyl)pyrrole",
+                "ortho aryl five-ring aryl–aryl",
+                [2, 6, 7, 12],
+                [0.00, 1.84, 5.44, 7.20, 5.36, 1.76, 0.00, 1.84, 5.44, 7.20, 5.36, 1.76],
+                [186842.14, 2384.37, 24.42, 0.00, 9.62, 50.30, 82.87, 39.69, 1.58, 2.26, 3309.88, 1241.56],
+                [20.38, 8.79, 2.22, 0.00, 0.89, 5.59, 15.54, 5.59, 0.89, 0.00, 2.22, 8.79]
+            },
+            {
+                "2-(2,4-dimethylphenyl)-1-methylpyrrole",
+                "ortho aryl five-ring aryl–aryl",
+                [5, 4, 8, 12],
+                [0.00, 1.78, 5.38, 7.20, 5.42, 1.82, 0.00, 1.78, 5.38, 7.20, 5.42, 1.82],
+                [5378.81, 2793.22, 45.08, 0.00, 1.53, 25.32, 48.29, 32.74, 2.06, 0.01, 41.55, 775.69],
+                [18.26, 7.27, 1.49, 0.00, 0.55, 4.46, 13.78, 4.46, 0.55, 0.00, 1.49, 7.27]
+            },
+            {
+                "1-methyl-5-(2-methylphenyl)pyrazole",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 5, 6, 11],
+                [0.00, 1.83, 5.43, 7.20, 5.37, 1.77, 0.00, 1.83, 5.43, 7.20, 5.37, 1.77],
+                [3532.51, 417.79, 31.54, 0.03, 1.90, 29.55, 40.75, 17.98, 1.08, 0.00, 37.27, 3573.03],
+                [16.53, 6.28, 0.97, 0.00, 0.38, 3.81, 12.23, 3.81, 0.38, 0.00, 0.97, 6.28]
+            },
+            {
+                "1-methyl-3-(2-methylphenyl)pyrrole",
+                "ortho aryl five-ring aryl–aryl",
+                [3, 4, 6, 11],
+                [0.00, 1.79, 5.39, 7.20, 5.41, 1.81, 0.00, 1.79, 5.39, 7.20, 5.41, 1.81],
+                [14.02, 3.81, 0.00, 0.38, 1.42, 20.52, 26.57, 7.88, 0.36, 0.36, 0.79, 10.32],
+                [5.03, 1.57, 0.00, 0.36, 0.15, 1.66, 5.61, 1.66, 0.15, 0.36, 0.00, 1.57]
+            },
+            {
+                "2-methyl-3-(2-methylphenyl)thiophene",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.73, 5.33, 7.20, 5.47, 1.87, 0.00, 1.73, 5.33, 7.20, 5.47, 1.87],
+                [8304.96, 4869.10, 37.98, 0.00, 1.45, 25.88, 56.77, 37.98, 2.28, 0.00, 30.18, 919.38],
+                [21.28, 8.34, 1.46, 0.00, 0.56, 4.97, 15.80, 4.97, 0.56, 0.00, 1.46, 8.34]
+            },
+            {
+                "3-(2-chlorophenyl)-2-methylthiophene",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 5, 6, 11],
+                [0.00, 1.87, 5.46, 7.20, 5.33, 1.73, 0.00, 1.87, 5.46, 7.20, 5.33, 1.73],
+                [521.76, 291.95, 6.24, 0.02, 1.51, 27.73, 54.12, 21.89, 1.05, 0.00, 7.82, 398.44],
+                [20.29, 7.67, 1.02, 0.00, 0.40, 4.40, 14.96, 4.40, 0.40, 0.00, 1.02, 7.67]
+            },
+            {
+                "3-(2-methylphenyl)furan",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [12.08, 3.34, 0.00, 0.35, 1.29, 16.77, 21.69, 6.58, 0.29, 0.33, 0.73, 8.91],
+                [7.45, 1.61, 0.00, 0.33, 0.09, 1.44, 4.86, 1.44, 0.09, 0.33, 0.00, 1.61]
+            },
+            {
+                "2-methyl-3-(2-methylphenyl)furan",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.77, 5.37, 7.20, 5.43, 1.83, 0.00, 1.77, 5.37, 7.20, 5.43, 1.83],
+                [1120.63, 4822.11, 18.89, 0.03, 0.21, 8.92, 30.06, 20.84, 1.19, 0.00, 8.64, 120.20],
+                [15.85, 5.81, 0.70, 0.00, 0.06, 2.81, 9.68, 2.81, 0.06, 0.00, 0.70, 5.81]
+            },
+            {
+                "3-(2-chlorophenyl)furan",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.81, 5.41, 7.20, 5.39, 1.79, 0.00, 1.81, 5.41, 7.20, 5.39, 1.79],
+                [9.06, 2.79, 0.09, 0.52, 0.24, 4.78, 16.18, 5.14, 0.28, 0.51, 0.00, 2.39],
+                [4.01, 2.10, 0.00, 0.40, 0.10, 1.09, 4.46, 1.09, 0.10, 0.40, 0.00, 2.10]
+            },
+            {
+                "1-methyl-4-(2-methylphenyl)pyrazole",
+                "ortho aryl five-ring aryl–aryl",
+                [2, 3, 6, 11],
+                [0.00, 1.74, 5.34, 7.20, 5.46, 1.86, 0.00, 1.74, 5.34, 7.20, 5.46, 1.86],
+                [20.67, 17.15, 1.46, 0.51, 0.00, 2.51, 10.22, 7.99, 0.75, 0.49, 0.36, 5.91],
+                [4.84, 2.00, 0.24, 0.48, 0.00, 1.08, 3.84, 1.08, 0.00, 0.48, 0.24, 2.00]
+            },
+            {
+                "1,3-dimethyl-4-(2-methylphenyl)pyrazole",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 6, 7, 12],
+                [0.00, 1.82, 5.42, 7.20, 5.38, 1.78, 0.00, 1.82, 5.42, 7.20, 5.38, 1.78],
+                [419.78, 273.99, 13.38, 0.02, 0.94, 15.59, 29.32, 17.53, 1.03, 0.00, 10.07, 130.63],
+                [13.81, 4.50, 0.39, 0.00, 0.88, 2.58, 9.59, 2.58, 0.88, 0.00, 0.39, 4.50]
+            },
+            {
+                "4-(2-chlorophenyl)-1-methylpyrazole",
+                "ortho aryl five-ring aryl–aryl",
+                [2, 3, 6, 11],
+                [0.00, 1.90, 5.50, 7.19, 5.30, 1.70, 0.00, 1.90, 5.50, 7.19, 5.30, 1.70],
+                [15.47, 4.36, 0.46, 0.73, 0.08, 2.22, 7.12, 1.40, 0.00, 0.69, 0.48, 5.42],
+                [6.39, 1.83, 0.32, 0.65, 0.00, 0.63, 3.30, 0.63, 0.00, 0.65, 0.32, 1.83]
+            },
+            {
+                "4-(2-methylphenyl)-1H-pyrazole",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.81, 5.41, 7.20, 5.39, 1.79, 0.00, 1.81, 5.41, 7.20, 5.39, 1.79],
+                [10.27, 7.62, 0.72, 0.50, 0.39, 6.01, 20.54, 15.93, 1.39, 0.52, 0.00, 2.59],
+                [5.90, 1.17, 0.00, 0.33, 0.23, 1.47, 4.70, 1.47, 0.23, 0.33, 0.00, 1.17]
+            },
+            {
+                "4-(2-methylphenyl)isoxazole",
+                "ortho aryl five-ring aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 2.01, 5.59, 7.17, 5.16, 1.58, 0.00, 2.01, 5.59, 7.17, 5.16, 1.58],
+                [17.32, 12.94, 1.24, 0.38, 0.00, 3.10, 10.89, 6.30, 0.52, 0.33, 0.12, 4.86],
+                [4.35, 1.82, 0.18, 0.40, 0.00, 1.08, 3.61, 1.08, 0.00, 0.40, 0.18, 1.82]
+            },
+        };
+
+    /// <summary>
+    /// The held-out aryl–aryl bonds of 5-arylisoxazoles whose aryl ring carries a methyl, a chlorine or a methoxy group
+    /// beside the bond, as 5-(2-methylphenyl)isoxazole's, 3-methyl-5-(2-methylphenyl)isoxazole's and
+    /// 5-(2-chlorophenyl)isoxazole's: across the bond lie the ring's oxygen and its C4's hydrogen, as across a furan's C2,
+    /// and the relaxed scans, made as those above, follow the 2-arylfurans': a methyl near syn to the oxygen over a
+    /// turn of 1.1 kcal/mol, a chlorine or a methoxy group some 150° from it, highest syn to it (2.7 and 3.6). Their
+    /// torsion terms put the rings coplanar either way, a rigid turn meets the substituent's clash with the ring across
+    /// (3.0 to 4.5 kcal/mol), and the reading of a ring across put them at −0.03 to 0.42. Nothing was shaped on these:
+    /// the furans' forms are lent to them as they stand. The methoxy group's aryl–O bond is held below, beside its
+    /// torsion terms.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> OrthoArylisoxazoleScans =>
+        new()
+        {
+            {
+                "5-(2-methylphenyl)isoxazole",
+                "ortho arylisoxazole aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.62, 5.21, 7.18, 5.56, 1.97, 0.00, 1.62, 5.21, 7.18, 5.56, 1.97],
+                [2.73, 0.00, 0.23, 1.44, 0.99, 3.08, 4.53, 0.62, 0.43, 1.40, 0.91, 2.20],
+                [0.76, 0.00, 0.21, 1.13, 0.44, 0.21, 1.13, 0.21, 0.44, 1.13, 0.21, 0.00]
+            },
+            {
+                "3-methyl-5-(2-methylphenyl)isoxazole",
+                "ortho arylisoxazole aryl–aryl",
+                [4, 3, 6, 11],
+                [0.00, 1.87, 5.46, 7.20, 5.33, 1.73, 0.00, 1.87, 5.46, 7.20, 5.33, 1.73],
+                [2.85, 0.00, 0.21, 1.29, 0.78, 2.81, 3.01, 0.01, 0.29, 1.20, 0.65, 2.31],
+                [0.77, 0.00, 0.21, 1.12, 0.43, 0.21, 1.14, 0.21, 0.43, 1.12, 0.21, 0.00]
+            },
+            {
+                "5-(2,4-dimethylphenyl)isoxazole",
+                "ortho arylisoxazole aryl–aryl",
+                [5, 4, 8, 12],
+                [0.00, 1.74, 5.34, 7.20, 5.46, 1.86, 0.00, 1.74, 5.34, 7.20, 5.46, 1.86],
+                [2.86, 2.35, 0.66, 1.20, 0.28, 0.00, 2.99, 2.83, 0.81, 1.31, 0.21, 0.00],
+                [0.79, 0.00, 0.21, 1.14, 0.42, 0.21, 1.14, 0.21, 0.42, 1.14, 0.21, 0.00]
+            },
+            {
+                "5-(2-chlorophenyl)isoxazole",
+                "ortho arylisoxazole aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [2.44, 1.75, 2.42, 3.10, 1.47, 0.00, 0.84, 0.00, 1.47, 3.10, 2.42, 1.75],
+                [2.71, 1.65, 1.29, 1.55, 0.24, 0.00, 0.49, 0.00, 0.24, 1.55, 1.29, 1.65]
+            },
+            {
+                "5-(2-methoxyphenyl)isoxazole",
+                "ortho arylisoxazole aryl–aryl",
+                [2, 7, 8, 12],
+                [0.00, 1.96, 5.55, 7.18, 5.23, 1.63, 0.00, 1.96, 5.55, 7.18, 5.23, 1.63],
+                [3.74, 2.98, 3.27, 3.62, 1.80, 0.05, 0.34, 0.00, 1.76, 3.33, 2.73, 2.47],
+                [3.59, 2.62, 2.83, 3.25, 1.55, 0.03, 0.00, 0.03, 1.55, 3.25, 2.83, 2.62]
+            },
+        };
+
+    /// <summary>
+    /// The held-out aryl–aryl bonds from an aryl ring that carries a methyl, a chlorine, a bromine or a methoxy group beside the bond to a
+    /// ring of five's carbon between a ring nitrogen with two neighbours and a CH that leads on to a carbon or a sulfur,
+    /// as 1-methyl-3-(2-methylphenyl)pyrazole's, 5-methyl-3-(2-methylphenyl)isoxazole's, 4-(2-methylphenyl)thiazole's,
+    /// 3-(2-methylphenyl)isothiazole's and 1-methyl-3-(2-chlorophenyl)pyrazole's. Their torsion terms put the rings
+    /// coplanar either way and a rigid turn meets the substituent's clash with the CH across (6.1 to 26.0 kcal/mol), so
+    /// each is held beside its relaxed scan, made as those above: a methyl rests some 45° to 60° from the nitrogen over a
+    /// turn of 2.4 to 3.8 kcal/mol, highest syn to the CH, and a chlorine or a bromine some 135° from it, highest syn to
+    /// it (5.4 to 8.0), and a methoxy group some 145° from it, highest syn to it (5.7 to 7.1), which the reading of a ring
+    /// across put at −0.78 to −0.10. The forms were shaped on 3-(2-methylphenyl)isoxazole's,
+    /// 3-(2-chlorophenyl)isoxazole's and 3-(2-methoxyphenyl)isoxazole's, nothing on these; the methoxy groups' aryl–O
+    /// bonds are held with the thiophenes' below. An oxazole's C4, whose CH leads
+    /// on to the oxygen, and an imidazole's, whose CH leads on to the N-alkyl nitrogen, rest otherwise and are not among
+    /// them.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> OrthoArylAzoleNitrogenScans =>
+        new()
+        {
+            {
+                "1-methyl-3-(2-methylphenyl)pyrazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [5, 4, 6, 11],
+                [0.00, 1.66, 5.26, 7.19, 5.52, 1.93, 0.00, 1.66, 5.26, 7.19, 5.52, 1.93],
+                [4.10, 3.05, 0.83, 0.91, 0.00, 1.33, 10.61, 11.58, 1.28, 1.07, 0.20, 0.60],
+                [2.24, 0.21, 0.04, 0.79, 0.00, 0.48, 2.41, 0.48, 0.00, 0.79, 0.04, 0.21]
+            },
+            {
+                "3-(2,4-dimethylphenyl)-1-methylpyrazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [5, 4, 6, 12],
+                [0.00, 1.92, 5.52, 7.19, 5.27, 1.67, 0.00, 1.92, 5.52, 7.19, 5.27, 1.67],
+                [4.13, 0.62, 0.23, 1.11, 1.34, 11.77, 10.67, 1.34, 0.00, 0.92, 0.85, 3.09],
+                [2.27, 0.22, 0.05, 0.80, 0.00, 0.48, 2.44, 0.48, 0.00, 0.80, 0.05, 0.22]
+            },
+            {
+                "3-(2-methylphenyl)-1H-pyrazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.93, 5.53, 7.19, 5.26, 1.66, 0.00, 1.93, 5.53, 7.19, 5.26, 1.66],
+                [4.14, 0.64, 0.23, 1.07, 1.27, 11.57, 10.60, 1.32, 0.00, 0.92, 0.85, 3.09],
+                [1.43, 0.25, 0.07, 0.80, 0.00, 0.48, 2.41, 0.48, 0.00, 0.80, 0.07, 0.25]
+            },
+            {
+                "5-methyl-3-(2-methylphenyl)isoxazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [4, 3, 6, 11],
+                [0.00, 1.67, 5.27, 7.19, 5.52, 1.92, 0.00, 1.67, 5.27, 7.19, 5.52, 1.92],
+                [4.32, 3.18, 0.77, 0.79, 0.00, 1.68, 10.97, 11.42, 1.23, 0.92, 0.13, 0.74],
+                [2.41, 0.36, 0.00, 0.72, 0.07, 0.70, 2.67, 0.70, 0.07, 0.72, 0.00, 0.36]
+            },
+            {
+                "3-(2-methylphenyl)isothiazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.73, 5.32, 7.20, 5.47, 1.87, 0.00, 1.73, 5.32, 7.20, 5.47, 1.87],
+                [6.68, 1.81, 0.00, 0.59, 1.12, 18.40, 26.02, 6.33, 0.25, 0.62, 0.82, 4.13],
+                [3.93, 0.91, 0.00, 0.59, 0.25, 1.40, 4.41, 1.40, 0.25, 0.59, 0.00, 0.91]
+            },
+            {
+                "4-(2-methylphenyl)thiazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.95, 5.54, 7.18, 5.23, 1.64, 0.00, 1.95, 5.54, 7.18, 5.23, 1.64],
+                [5.02, 0.75, 0.13, 1.00, 2.13, 23.81, 19.84, 3.20, 0.00, 0.76, 0.58, 3.05],
+                [1.86, 0.67, 0.00, 0.84, 0.22, 1.16, 3.81, 1.16, 0.22, 0.84, 0.00, 0.67]
+            },
+            {
+                "2-methyl-4-(2-methylphenyl)thiazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [2, 3, 6, 11],
+                [0.00, 1.95, 5.54, 7.18, 5.23, 1.64, 0.00, 1.95, 5.54, 7.18, 5.23, 1.64],
+                [4.95, 0.71, 0.11, 1.00, 2.13, 23.69, 19.69, 3.17, 0.00, 0.75, 0.56, 2.99],
+                [1.81, 0.63, 0.00, 0.86, 0.24, 1.17, 3.81, 1.17, 0.24, 0.86, 0.00, 0.63]
+            },
+            {
+                "1-methyl-3-(2-chlorophenyl)pyrazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [5, 4, 6, 11],
+                [0.00, 1.96, 5.55, 7.18, 5.22, 1.63, 0.00, 1.96, 5.55, 7.18, 5.22, 1.63],
+                [6.78, 3.71, 1.95, 1.59, 0.10, 1.91, 6.16, 0.24, 0.00, 1.61, 1.99, 4.14],
+                [5.70, 3.28, 2.05, 1.49, 0.01, 0.00, 1.92, 0.00, 0.01, 1.49, 2.05, 3.28]
+            },
+            {
+                "3-(2-chlorophenyl)-5-methylisoxazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [4, 3, 6, 11],
+                [0.00, 1.94, 5.53, 7.18, 5.24, 1.65, 0.00, 1.94, 5.53, 7.18, 5.24, 1.65],
+                [6.62, 3.62, 1.86, 1.48, 0.04, 1.93, 6.45, 0.48, 0.00, 1.56, 1.93, 4.02],
+                [5.45, 3.14, 1.97, 1.43, 0.00, 0.11, 2.06, 0.11, 0.00, 1.43, 1.97, 3.14]
+            },
+            {
+                "3-(2-bromophenyl)isoxazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.96, 5.55, 7.18, 5.22, 1.63, 0.00, 1.96, 5.55, 7.18, 5.22, 1.63],
+                [7.89, 3.98, 1.52, 1.16, 0.30, 5.10, 12.56, 2.27, 0.00, 1.20, 1.64, 4.58],
+                [7.96, 4.04, 1.59, 1.08, 0.00, 0.80, 3.64, 0.80, 0.00, 1.08, 1.59, 4.04]
+            },
+            {
+                "4-(2-chlorophenyl)thiazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [1, 6, 7, 11],
+                [0.00, 1.98, 5.56, 7.17, 5.19, 1.61, 0.00, 1.98, 5.56, 7.17, 5.19, 1.61],
+                [7.41, 3.63, 1.81, 1.50, 0.36, 4.89, 12.08, 1.46, 0.00, 1.54, 1.93, 4.25],
+                [5.35, 3.74, 1.57, 1.14, 0.00, 0.44, 3.06, 0.44, 0.00, 1.14, 1.57, 3.74]
+            },
+            {
+                "3-(2-methoxyphenyl)-1-methylpyrazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [5, 4, 6, 11],
+                [0.00, 1.91, 5.50, 7.19, 5.28, 1.69, 0.00, 1.91, 5.50, 7.19, 5.28, 1.69],
+                [8.51, 6.49, 5.11, 4.30, 1.91, 0.37, 1.22, 0.00, 1.85, 4.13, 4.87, 6.46],
+                [6.14, 5.14, 3.61, 3.07, 1.31, 0.00, 1.69, 0.00, 1.31, 3.07, 3.61, 5.14]
+            },
+            {
+                "3-(2-methoxy-5-methylphenyl)-1-methylpyrazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [5, 4, 6, 12],
+                [0.00, 1.87, 5.47, 7.20, 5.32, 1.72, 0.00, 1.87, 5.47, 7.20, 5.32, 1.72],
+                [7.09, 5.98, 5.75, 5.82, 7.29, 8.13, 2.59, 0.00, 1.57, 3.48, 4.49, 5.96],
+                [6.17, 5.16, 3.59, 3.05, 1.30, 0.00, 1.77, 0.00, 1.30, 3.05, 3.59, 5.16]
+            },
+            {
+                "3-(2-methoxyphenyl)-1H-pyrazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [2, 7, 8, 12],
+                [0.00, 1.88, 5.48, 7.20, 5.31, 1.72, 0.00, 1.88, 5.48, 7.20, 5.31, 1.72],
+                [7.06, 5.99, 5.77, 5.78, 6.88, 7.43, 2.41, 0.00, 1.64, 3.55, 4.48, 5.89],
+                [7.06, 5.89, 4.09, 3.09, 1.32, 0.00, 1.64, 0.00, 1.32, 3.09, 4.09, 5.89]
+            },
+            {
+                "3-(2-methoxyphenyl)-5-methylisoxazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [4, 3, 6, 11],
+                [0.00, 1.73, 5.33, 7.20, 5.46, 1.86, 0.00, 1.73, 5.33, 7.20, 5.46, 1.86],
+                [6.11, 4.85, 3.73, 3.15, 1.38, 0.00, 2.40, 5.60, 5.45, 5.42, 5.26, 5.23],
+                [5.73, 3.93, 3.12, 2.83, 1.00, 0.00, 1.51, 0.00, 1.00, 2.83, 3.12, 3.93]
+            },
+            {
+                "4-(2-methoxyphenyl)thiazole",
+                "ortho arylazole nitrogen aryl–aryl",
+                [2, 7, 8, 12],
+                [0.00, 1.66, 5.25, 7.18, 5.52, 1.93, 0.00, 1.66, 5.25, 7.18, 5.52, 1.93],
+                [8.72, 6.10, 4.27, 3.58, 1.35, 0.00, 2.95, 0.91, 1.49, 3.73, 4.45, 5.93],
+                [5.94, 4.60, 2.96, 2.48, 0.81, 0.00, 1.28, 0.00, 0.81, 2.48, 2.96, 4.60]
+            },
+        };
+
+    /// <summary>
     /// The methoxy and ethoxy groups' aryl–O bonds, and the ethoxy group's O–CH2 bond, of the held-out arylthiophenes
-    /// and arylfurans above, against their torsion terms.
+    /// and arylfurans above, of 5-(2-methoxyphenyl)isoxazole and of the 3-(2-methoxyphenyl)azoles, against their torsion
+    /// terms; and 1-ethyl-2-(2-methylphenyl)pyrrole's N–CH2 bond, whose
+    /// torsion terms span 0.16 kcal/mol, against its whole field.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> OrthoArylthiopheneOtherScans =>
         new()
@@ -502,6 +1007,55 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 2.21, 6.60, 8.76, 6.55, 2.17, 0.00, 2.21, 6.60, 8.76, 6.55, 2.17],
                 [0.00, 0.73, 2.25, 3.49, 12.03, 98.72, 355.32, 238.44, 271.34, 26.51, 3.19, 1.24]
+            },
+            {
+                "5-(2-methoxyphenyl)isoxazole",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.35, 6.72, 8.75, 6.40, 2.02, 0.00, 2.35, 6.72, 8.75, 6.40, 2.02],
+                [0.15, 1.79, 2.73, 3.87, 12.18, 148.24, 296.72, 747.17, 191.70, 5.93, 1.39, 0.00]
+            },
+            {
+                "1-ethyl-2-(2-methylphenyl)pyrrole",
+                "azole N",
+                [0, 1, 2, 3],
+                [0.16, 0.12, 0.04, 0.01, 0.04, 0.12, 0.16, 0.12, 0.04, 0.00, 0.04, 0.13],
+                [4.47, 3.68, 1.22, 0.58, 12.34, 25.47, 27.21, 13.76, 2.47, 0.00, 1.19, 3.80]
+            },
+            {
+                "3-(2-methoxyphenyl)-1-methylpyrazole",
+                "aryl ether",
+                [13, 12, 11, 10],
+                [0.00, 2.18, 6.56, 8.76, 6.59, 2.21, 0.00, 2.18, 6.56, 8.76, 6.59, 2.21],
+                [0.00, 1.54, 3.54, 34.47, 6950.26, 694.33, 5871.80, 279.54, 14.74, 3.26, 1.83, 0.32]
+            },
+            {
+                "3-(2-methoxy-5-methylphenyl)-1-methylpyrazole",
+                "aryl ether",
+                [14, 13, 12, 11],
+                [0.00, 2.30, 6.68, 8.76, 6.46, 2.08, 0.00, 2.30, 6.68, 8.76, 6.46, 2.08],
+                [14.59, 15.54, 3.85, 22.33, 3206.84, 681.47, 2678.40, 210.43, 8.73, 0.00, 1.93, 11.01]
+            },
+            {
+                "3-(2-methoxyphenyl)-1H-pyrazole",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.31, 6.69, 8.75, 6.44, 2.06, 0.00, 2.31, 6.69, 8.75, 6.44, 2.06],
+                [14.49, 15.59, 3.87, 22.80, 3364.55, 694.75, 2717.32, 211.29, 8.70, 0.00, 1.85, 10.81]
+            },
+            {
+                "3-(2-methoxyphenyl)-5-methylisoxazole",
+                "aryl ether",
+                [13, 12, 11, 10],
+                [0.00, 2.06, 6.43, 8.75, 6.70, 2.32, 0.00, 2.06, 6.43, 8.75, 6.70, 2.32],
+                [13.15, 8.90, 1.31, 0.00, 9.42, 210.69, 2209.18, 667.76, 3442.70, 25.91, 3.78, 14.85]
+            },
+            {
+                "4-(2-methoxyphenyl)thiazole",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.21, 6.59, 8.76, 6.55, 2.17, 0.00, 2.21, 6.59, 8.76, 6.55, 2.17],
+                [0.00, 0.29, 1.86, 3.35, 13.05, 198.04, 3113.67, 603.55, 4467.19, 53.24, 4.00, 1.63]
             },
         };
 }

@@ -12,7 +12,21 @@ public sealed partial class TorsionStrainTests
     /// oxygen to the nitrogen plus 0.276 cos φ + 1.18 cos 2φ from the oxygen to the carbonyl carbon, read from
     /// −2.2337858 to 2.14362, from the polynomials of each dihedral's cosine. Null for any other bond.
     /// </summary>
-    internal static double? OxymethylAminoStraight(StraightBond read)
+    internal static double? OxymethylAminoStraight(StraightBond read) =>
+        SerineSideChainStraight(read, count => count <= 3, (0.859, 0.519, 0.94, 0.276, 1.18), (-2.2337858, 2.14362));
+
+    /// <summary>
+    /// The serine side chain's formula read straight where the nitrogen's count of neighbours is one that
+    /// <paramref name="takes"/> takes: the onefold, twofold and threefold weights from the oxygen to the nitrogen
+    /// plus the onefold and twofold from the oxygen to the carbonyl carbon, read over the sum's
+    /// <paramref name="range"/>. Null for any other bond.
+    /// </summary>
+    internal static double? SerineSideChainStraight(
+        StraightBond read,
+        Func<int, bool> takes,
+        (double N1, double N2, double N3, double C1, double C2) weights,
+        (double Least, double Most) range
+    )
     {
         var graph = read.Graph;
         var elements = graph.Elements;
@@ -36,19 +50,33 @@ public sealed partial class TorsionStrainTests
                 !Carbonyl(carbonyl)
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || graph.Unsaturated(nitrogen)
-                || graph.Around(nitrogen).Count > 3
+                || !takes(graph.Around(nitrogen).Count)
                 || !HeavyAround(nitrogen, far).All(graph.Alkyl)
             )
                 continue;
 
             var cos = NormalsCosine(graph, oxygen, near, far, nitrogen);
             var cosPhi = NormalsCosine(graph, oxygen, near, far, carbonyl);
-            var toNitrogen = 0.859 * cos + 0.519 * (2 * cos * cos - 1) + 0.94 * (4 * cos * cos * cos - 3 * cos);
-            var toCarbonyl = 0.276 * cosPhi + 1.18 * (2 * cosPhi * cosPhi - 1);
-            return Math.Clamp((toNitrogen + toCarbonyl + 2.2337858) / (2.14362 + 2.2337858), 0, 1);
+            return PairFormReading(cos, cosPhi, weights, range);
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The sum of a form in the onefold, twofold and threefold polynomials of one dihedral's cosine and a form in the
+    /// onefold and twofold ones of another's, read from 0 at the sum's least to 1 at its most.
+    /// </summary>
+    internal static double PairFormReading(
+        double cos,
+        double cosPhi,
+        (double N1, double N2, double N3, double C1, double C2) weights,
+        (double Least, double Most) range
+    )
+    {
+        var first = weights.N1 * cos + weights.N2 * (2 * cos * cos - 1) + weights.N3 * (4 * cos * cos * cos - 3 * cos);
+        var second = weights.C1 * cosPhi + weights.C2 * (2 * cosPhi * cosPhi - 1);
+        return Math.Clamp((first + second - range.Least) / (range.Most - range.Least), 0, 1);
     }
 
     /// <summary>

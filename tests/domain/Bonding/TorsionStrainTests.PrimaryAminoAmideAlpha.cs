@@ -6,11 +6,11 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond the bond are a
-    /// nitrogen with three neighbours and single bonds only, none of them beside a double or aromatic bond, and such a
-    /// carbon, against a carbon with a double bond to an oxygen whose other neighbour is a nitrogen with three
-    /// neighbours, two of them hydrogens: the tertiary amide's sum, −0.570 cos θ − 0.676 cos 2θ − 0.365 cos 3θ from
-    /// the nitrogen to the oxygen plus 0.306 cos θ − 0.913 cos 2θ from the carbon, read from its least to its most with
-    /// the two a third of a turn apart. Null for any other bond.
+    /// nitrogen with single bonds only, with four neighbours or with three none of them beside a double or aromatic
+    /// bond, and such a carbon, against a carbon with a double bond to an oxygen whose other neighbour is a nitrogen
+    /// with three neighbours, two of them hydrogens: the tertiary amide's sum, −0.570 cos θ − 0.676 cos 2θ − 0.365 cos
+    /// 3θ from the nitrogen to the oxygen plus 0.306 cos θ − 0.913 cos 2θ from the carbon, read from its least to its
+    /// most with the two a third of a turn apart. Null for any other bond.
     /// </summary>
     internal static double? PrimaryAminoAmideAlphaStraight(StraightBond read) =>
         AminoAmideAlphaStraight(

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -10,7 +11,10 @@ public sealed partial class TorsionStrainTests
     /// against a carbon with a double bond to an oxygen whose other neighbour is an oxygen that holds another atom: from
     /// the methyl to the double-bonded oxygen 0.39 cos θ + 0.91 cos 2θ − 0.17 cos 3θ, read from −1.0126714 to 1.13;
     /// where the two carbons are three bonds apart, 0.07 cos θ + 0.25 cos 2θ − 0.24 cos 3θ, read from −0.4253283 to
-    /// 0.42; from the polynomials of the dihedral's cosine. Null for any other bond.
+    /// 0.42; from the polynomials of the dihedral's cosine. Where an isopropyl's CH, whose two other heavy neighbours are
+    /// carbons with single bonds only, stands for the methyl and the two carbons are four bonds apart, from that CH
+    /// 1.81 cos 2θ − 0.16 cos 3θ, read from −1.8257299 to 1.97; on an oxolane, as the oxolane's formula reads it. Null
+    /// for any other bond.
     /// </summary>
     internal static double? RingTertiaryCarboxylStraight(StraightBond read)
     {
@@ -23,7 +27,25 @@ public sealed partial class TorsionStrainTests
                     graph.Around(atom).All(next => next == carbon || elements[next] == AtomicNumber.Hydrogen)
                 )
                 .ToList();
-            if (methyls is not [var methyl])
+            var isopropyls = onCarbon
+                .Where(atom =>
+                    graph.Around(atom).Count(next => elements[next] == AtomicNumber.Hydrogen) == 1
+                    && graph
+                        .Around(atom)
+                        .Where(next => next != carbon && elements[next] != AtomicNumber.Hydrogen)
+                        .ToList()
+                        is [var one, var other]
+                    && graph.Alkyl(one)
+                    && graph.Alkyl(other)
+                )
+                .ToList();
+            var (methyl, isopropyl) = (methyls, isopropyls) switch
+            {
+                ([var single], _) => (single, false),
+                ([], [var branched]) => (branched, true),
+                _ => (-1, false),
+            };
+            if (methyl < 0)
                 continue;
             var ring = onCarbon.Where(atom => atom != methyl).ToList();
             var steps = new Dictionary<int, int> { [ring[0]] = 0 };
@@ -32,11 +54,20 @@ public sealed partial class TorsionStrainTests
                 foreach (var next in graph.Around(atom).Where(next => next != carbon))
                     if (steps.TryAdd(next, steps[atom] + 1))
                         open.Enqueue(next);
-            if (!steps.TryGetValue(ring[1], out var length) || length is not (3 or 4))
+            if (!steps.TryGetValue(ring[1], out var length) || length is not (3 or 4) || (isopropyl && length != 4))
                 continue;
+
+            if (
+                length == 3
+                && !isopropyl
+                && OxolaneStraight(graph, carbon, end, oxygen, methyl, ring, steps) is { } oxolane
+            )
+                return oxolane;
 
             var cos = NormalsCosine(graph, methyl, carbon, end, oxygen);
             var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
+            if (isopropyl)
+                return Math.Clamp((1.81 * cos2 - 0.16 * cos3 + 1.8257299) / (1.97 + 1.8257299), 0, 1);
             return length == 4
                 ? Math.Clamp((0.39 * cos + 0.91 * cos2 - 0.17 * cos3 + 1.0126714) / (1.13 + 1.0126714), 0, 1)
                 : Math.Clamp((0.07 * cos + 0.25 * cos2 - 0.24 * cos3 + 0.4253283) / (0.42 + 0.4253283), 0, 1);
@@ -46,13 +77,64 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// A six- or a five-membered ring's carbon with a methyl against an acid's or an ester's carbonyl, turned: the
+    /// Where the five-membered ring's two atoms away from the carbon are a carbon with single bonds only and an oxygen
+    /// with two neighbours: from the methyl to the double-bonded oxygen 0.33 cos θ − 0.14 cos 3θ, and the ring carbon
+    /// beside the ring's carbon −1.20 cos 2θ and the one beside its oxygen −0.49 cos 2θ, each at the methyl's dihedral a
+    /// third of a turn on the side where it stands, read from the least to the most of the sum over a turn, sought in
+    /// twentieths of a degree; else null.
+    /// </summary>
+    private static double? OxolaneStraight(
+        StraightGraph graph,
+        int carbon,
+        int end,
+        int oxygen,
+        int methyl,
+        List<int> ring,
+        Dictionary<int, int> steps
+    )
+    {
+        var elements = graph.Elements;
+        // The ring's atoms two and three bonds round from the first ring carbon.
+        var third = graph.Around(ring[1]).Single(atom => atom != carbon && steps.GetValueOrDefault(atom, -1) == 2);
+        var second = graph
+            .Around(ring[0])
+            .Single(atom => steps.GetValueOrDefault(atom, -1) == 1 && graph.Around(atom).Contains(third));
+        bool Oxygen(int atom) => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 2;
+        var (far, near) = (graph.Alkyl(second), graph.Alkyl(third)) switch
+        {
+            (true, false) when Oxygen(third) => (ring[0], ring[1]),
+            (false, true) when Oxygen(second) => (ring[1], ring[0]),
+            _ => (-1, -1),
+        };
+        if (far < 0)
+            return null;
+
+        double Sum(double theta, double side) =>
+            0.33 * Math.Cos(theta)
+            - 0.14 * Math.Cos(3 * theta)
+            - 1.20 * Math.Cos(2 * (theta - side))
+            - 0.49 * Math.Cos(2 * (theta + side));
+        var samples = Enumerable.Range(0, 7200).Select(n => Sum(n * Math.PI / 3600, 2 * Math.PI / 3)).ToList();
+        var (least, most) = (samples.Min(), samples.Max());
+        var axis = Vector3.Normalize(graph.P(end) - graph.P(carbon));
+        Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
+        var (from, to) = (Across(graph.P(methyl) - graph.P(carbon)), Across(graph.P(oxygen) - graph.P(end)));
+        var theta = Math.Atan2(Vector3.Dot(axis, Vector3.Cross(from, to)), Vector3.Dot(from, to));
+        var side = Vector3.Dot(axis, Vector3.Cross(from, Across(graph.P(far) - graph.P(carbon)))) > 0 ? 1 : -1;
+        return Math.Clamp((Sum(theta, side * 2 * Math.PI / 3) - least) / (most - least), 0, 1);
+    }
+
+    /// <summary>
+    /// A six- or a five-membered ring's carbon with a methyl, an oxolane's among them, or a six-membered one's with an
+    /// isopropyl, against an acid's or an ester's carbonyl, turned: the
     /// calculator's reading is the formula read straight at every turn.
     /// </summary>
     [Theory]
     [InlineData("ethyl-1-methylcyclohexanecarboxylate", new[] { 6, 5, 3, 4 })]
     [InlineData("4-methyltetrahydropyran-4-carboxylic-acid", new[] { 0, 1, 2, 3 })]
     [InlineData("isopropyl-1-methylcyclopentanecarboxylate", new[] { 7, 6, 4, 5 })]
+    [InlineData("ethyl-1-isopropylcyclohexanecarboxylate", new[] { 1, 3, 9, 10 })]
+    [InlineData("methyl-3-methyltetrahydrofuran-3-carboxylate", new[] { 5, 4, 2, 3 })]
     public void A_ring_carbon_with_a_methyl_against_a_carboxyl_reads_as_the_formula_read_straight(
         string name,
         int[] dihedral
@@ -68,9 +150,11 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// The bonds that the forms were shaped on, 1-methylcyclohexanecarboxylic acid's and
-    /// 1-methylcyclopentanecarboxylic acid's C–C(=O) (their only rotatable bonds), against relaxed scans made as the
-    /// held-out ones below.
+    /// The bonds that the forms were shaped on, 1-methylcyclohexanecarboxylic acid's,
+    /// 1-methylcyclopentanecarboxylic acid's, 1-isopropylcyclohexanecarboxylic acid's and
+    /// 3-methyltetrahydrofuran-3-carboxylic acid's C–C(=O), against relaxed scans made as the held-out ones below (the
+    /// last without the mirror, as the molecule is chiral; the five-membered ring's form read it r 0.67). The last one's CH–C bond is left out: it reads r 0.826 against its
+    /// torsion terms, 0.962 against the whole field.
     /// </summary>
     public static TheoryData<string, int[], double[]> RingTertiaryCarboxylFittedScans =>
         new()
@@ -84,6 +168,16 @@ public sealed partial class TorsionStrainTests
                 "1-methylcyclopentanecarboxylic-acid",
                 [0, 1, 2, 3],
                 [0.44, 0.54, 0.55, 0.07, 0.00, 0.41, 0.78, 0.41, 0.00, 0.07, 0.55, 0.54]
+            },
+            {
+                "1-isopropylcyclohexanecarboxylic-acid",
+                [1, 3, 9, 10],
+                [3.52, 3.01, 1.33, 0.00, 1.26, 2.63, 4.31, 2.63, 1.26, 0.00, 1.33, 3.01]
+            },
+            {
+                "3-methyltetrahydrofuran-3-carboxylic-acid",
+                [0, 1, 2, 3],
+                [2.52, 1.39, 0.41, 0.59, 1.02, 1.77, 2.05, 1.01, 0.00, 0.51, 1.92, 2.37]
             },
         };
 
@@ -100,11 +194,19 @@ public sealed partial class TorsionStrainTests
     /// Then the methyl, ethyl and isopropyl esters of 1-methylcyclopentanecarboxylic acid, against relaxed scans made
     /// the same way, which span 1.0 to 1.1 kcal/mol: the methyl lowest near ±112°, highest anti to the oxygen, with a
     /// lesser rise eclipsing it. Before, the tertiary alkyl term read them r 0.60 to 0.69 against them. Nothing was
-    /// shaped on these. 3-Methyltetrahydrofuran-3-carboxylic acid's bond takes the five-membered ring's form too but is
-    /// not held: its relaxed scan, made without the mirror as the molecule is chiral, spans 2.5 kcal/mol, highest with
-    /// the methyl eclipsing the oxygen, and the form reads r 0.67 against it (the tertiary alkyl term 0.13). A
+    /// shaped on these. A
     /// seven-membered ring's carbon, as 1-methylcycloheptanecarboxylic acid's, keeps the tertiary alkyl term, which
     /// reads its acid and its methyl and ethyl esters r 0.85 to 0.92 against their relaxed scans.
+    /// Then the methyl and ethyl esters of 1-isopropylcyclohexanecarboxylic acid and
+    /// 4-isopropyltetrahydropyran-4-carboxylic acid, against relaxed scans made the same way, which span 4.4 to 4.9
+    /// kcal/mol (their torsion terms 0.40 to 0.41): the isopropyl's CH lowest near perpendicular to the carbonyl's
+    /// plane, highest eclipsing the ester's or the acid's other oxygen. Before, the tertiary alkyl term read them
+    /// r 0.06 to 0.15 against them. Their CH–C bonds are left out, as the fitted acid's is (r 0.828 and 0.829
+    /// against their torsion terms). Then the methyl and ethyl esters of 3-methyltetrahydrofuran-3-carboxylic acid,
+    /// against relaxed scans made without the mirror, as the molecules are chiral, which span 2.5 kcal/mol (their
+    /// torsion terms 0.43): lowest with the methyl a little past perpendicular to the carbonyl's plane, the ring's two
+    /// sides unequal. Before, the five-membered ring's form, which reads the two sides alike, read r 0.71 and 0.72
+    /// against them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RingTertiaryCarboxylScans =>
         new()
@@ -156,6 +258,46 @@ public sealed partial class TorsionStrainTests
                 [0.38, 0.21, 0.01, 0.20, 0.43, 0.30, 0.12, 0.27, 0.42, 0.21, 0.00, 0.18],
                 [4.27, 4.16, 1.82, 0.27, 0.00, 2.08, 3.57, 2.43, 0.24, 0.88, 2.01, 3.08],
                 [0.46, 0.64, 0.55, 0.08, 0.00, 0.66, 1.14, 0.66, 0.00, 0.08, 0.55, 0.64]
+            },
+            {
+                "methyl-1-isopropylcyclohexanecarboxylate",
+                "ring tertiary carboxyl",
+                [1, 3, 9, 10],
+                [0.39, 0.23, 0.02, 0.19, 0.40, 0.24, 0.03, 0.19, 0.39, 0.21, 0.00, 0.17],
+                [9.28, 10.12, 3.27, 0.00, 4.66, 13.45, 13.17, 15.61, 4.37, 1.23, 5.62, 11.70],
+                [3.92, 3.38, 1.54, 0.00, 1.04, 2.96, 4.88, 2.96, 1.04, 0.00, 1.54, 3.38]
+            },
+            {
+                "ethyl-1-isopropylcyclohexanecarboxylate",
+                "ring tertiary carboxyl",
+                [1, 3, 9, 10],
+                [0.39, 0.23, 0.02, 0.19, 0.40, 0.24, 0.03, 0.19, 0.39, 0.21, 0.00, 0.17],
+                [9.22, 10.17, 3.28, 0.00, 4.71, 13.69, 13.23, 15.81, 4.38, 1.22, 5.62, 11.78],
+                [3.83, 3.32, 1.53, 0.00, 1.11, 3.02, 4.82, 3.02, 1.11, 0.00, 1.53, 3.32]
+            },
+            {
+                "4-isopropyltetrahydropyran-4-carboxylic-acid",
+                "ring tertiary carboxyl",
+                [1, 3, 9, 10],
+                [0.38, 0.17, 0.00, 0.21, 0.39, 0.21, 0.05, 0.25, 0.41, 0.19, 0.02, 0.22],
+                [9.32, 10.34, 4.40, 0.94, 3.62, 12.33, 10.92, 10.87, 3.71, 0.00, 2.66, 8.87],
+                [3.87, 3.24, 1.37, 0.00, 1.23, 3.19, 4.36, 3.19, 1.23, 0.00, 1.37, 3.24]
+            },
+            {
+                "methyl-3-methyltetrahydrofuran-3-carboxylate",
+                "ring tertiary carboxyl",
+                [5, 4, 2, 3],
+                [0.38, 0.16, 0.00, 0.22, 0.42, 0.26, 0.13, 0.32, 0.43, 0.18, 0.00, 0.21],
+                [4.51, 4.52, 2.29, 1.54, 1.60, 3.45, 4.37, 2.49, 0.00, 1.23, 3.84, 3.51],
+                [2.15, 1.62, 0.72, 1.05, 1.36, 2.19, 2.48, 1.30, 0.00, 0.51, 1.76, 2.17]
+            },
+            {
+                "ethyl-3-methyltetrahydrofuran-3-carboxylate",
+                "ring tertiary carboxyl",
+                [6, 5, 3, 4],
+                [0.38, 0.21, 0.00, 0.18, 0.43, 0.32, 0.13, 0.26, 0.42, 0.22, 0.00, 0.16],
+                [4.40, 3.42, 3.81, 1.22, 0.00, 2.50, 4.37, 3.46, 1.60, 1.51, 2.22, 4.42],
+                [2.06, 2.10, 1.73, 0.50, 0.00, 1.30, 2.48, 2.20, 1.36, 1.28, 0.67, 2.08]
             },
         };
 
@@ -218,6 +360,48 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.63, 0.23, 0.00, 0.25, 0.61, 0.70, 0.83, 1.22, 1.46, 1.20, 0.85, 0.75],
                 [49.01, 44.87, 10.70, 37.54, 37.36, 28.85, 3.58, 0.00, 1.13, 0.45, 6.47, 46.40]
+            },
+            {
+                "methyl-1-isopropylcyclohexanecarboxylate",
+                "ester C–O",
+                [12, 11, 9, 10],
+                [0.63, 4.15, 10.80, 13.01, 8.85, 2.79, 0.00, 2.50, 8.50, 12.93, 11.07, 4.47],
+                [0.00, 3.28, 16.65, 149.23, 197.46, 6112.74, 613.60, 1655.80, 230.59, 490.34, 37.24, 3.91]
+            },
+            {
+                "ethyl-1-isopropylcyclohexanecarboxylate",
+                "ester C–O",
+                [12, 11, 9, 10],
+                [0.63, 4.15, 10.80, 13.01, 8.85, 2.79, 0.00, 2.50, 8.50, 12.93, 11.07, 4.47],
+                [0.00, 3.27, 16.79, 153.85, 203.21, 6476.90, 657.91, 1699.94, 241.11, 543.85, 38.07, 3.89]
+            },
+            {
+                "ethyl-1-isopropylcyclohexanecarboxylate",
+                "ester O",
+                [13, 12, 11, 9],
+                [0.00, 0.22, 0.57, 0.70, 0.83, 1.18, 1.40, 1.18, 0.83, 0.70, 0.57, 0.22],
+                [59.29, 57.08, 7.57, 1.16, 2.33, 1.03, 0.00, 1.07, 2.37, 1.18, 8.03, 58.27]
+            },
+            {
+                "methyl-3-methyltetrahydrofuran-3-carboxylate",
+                "ester C–O",
+                [3, 2, 1, 0],
+                [0.63, 4.46, 11.06, 12.93, 8.52, 2.51, 0.00, 2.78, 8.83, 13.00, 10.81, 4.16],
+                [0.00, 3.77, 10.82, 32.44, 276.20, 116.61, 381.14, 173.79, 403.73, 50.72, 10.24, 3.14]
+            },
+            {
+                "ethyl-3-methyltetrahydrofuran-3-carboxylate",
+                "ester C–O",
+                [4, 3, 2, 1],
+                [0.63, 4.16, 10.81, 13.00, 8.83, 2.78, 0.00, 2.51, 8.52, 12.93, 11.06, 4.46],
+                [0.00, 3.14, 10.20, 51.81, 437.71, 184.06, 401.83, 119.89, 299.08, 32.87, 10.79, 3.77]
+            },
+            {
+                "ethyl-3-methyltetrahydrofuran-3-carboxylate",
+                "ester O",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.57, 0.70, 0.83, 1.18, 1.40, 1.18, 0.83, 0.70, 0.57, 0.22],
+                [58.00, 55.17, 7.30, 1.17, 2.28, 1.00, 0.00, 1.09, 2.33, 1.19, 8.11, 57.29]
             },
         };
 }

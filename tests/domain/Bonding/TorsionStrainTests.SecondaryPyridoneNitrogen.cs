@@ -34,6 +34,13 @@ public sealed partial class TorsionStrainTests
     /// carbon bears a ring nitrogen rather than a peri hydrogen, 0.81. 1-(Oxan-4-yl)- and 1-(piperidin-4-yl)quinolin-2-one
     /// stay out: they read their relaxed scans at 0.86 and 0.88 before this form too, and so do the bare 8-cyclopentyl-
     /// and 8-isopropylpyrido[2,3-d]pyrimidin-7-ones (0.91 and 0.92 before, 0.89 with it).
+    /// The lactams whose nitrogen lies between a carbonyl carbon and a fused benzene ring's carbon in a ring that is
+    /// not flat, 3,4-dihydroquinolin-2-ones, 1,4-benzoxazin-3-ones and -thiazin-3-ones and a 3,4-dihydroquinazolin-2-one,
+    /// and in five-membered rings, indolin-2-ones, an isatin and a benzothiazol-2-one, are held the same way (the
+    /// whole field tops at 52 to 301 kcal/mol, the torsion terms span 1.9 kcal/mol or less); their scans have the
+    /// 2-quinolones' shape, and before the form took them they read r 0.60 to 0.84 beside them. 3-Isopropylbenzoxazol-
+    /// 2-one is not among them: it read its scan at 0.87 before the form too (0.90 with it). A seven-membered ring's,
+    /// a 1-isopropyl-1,3,4,5-tetrahydro-1-benzazepin-2-one's, stays out of the form (0.65 beside its scan).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> SecondaryPyridoneNitrogenScans =>
         new()
@@ -126,6 +133,118 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.16, 30.10, 25.60, 58.76, 46.19, 1.12, 14.45, 98.26, 24.97, 17.31, 21.83],
                 [0.00, 0.26, 5.11, 6.29, 5.65, 2.76, 0.63, 2.76, 5.65, 6.29, 5.11, 0.26]
             },
+            {
+                "1-isopropyl-3,4-dihydroquinolin-2(1H)-one",
+                "secondary pyridone N–CH",
+                [17, 1, 3, 4],
+                [0.41, 0.25, 0.15, 0.96, 1.68, 1.22, 0.59, 1.07, 1.70, 1.12, 0.08, 0.00],
+                [13.57, 64.81, 229.01, 81.26, 16.48, 9.03, 0.00, 3.08, 68.96, 205.55, 133.88, 28.50],
+                [2.20, 2.29, 9.92, 11.15, 5.87, 1.25, 0.00, 1.25, 5.87, 11.15, 9.92, 2.29]
+            },
+            {
+                "1-cyclohexyl-3,4-dihydroquinolin-2(1H)-one",
+                "secondary pyridone N–CH",
+                [25, 11, 10, 1],
+                [0.39, 0.00, 0.05, 1.07, 1.68, 1.07, 0.59, 1.19, 1.66, 0.95, 0.13, 0.21],
+                [16.07, 27.44, 157.14, 161.30, 68.18, 4.96, 0.00, 9.57, 15.76, 75.14, 120.36, 121.93],
+                [2.14, 2.48, 11.21, 11.20, 5.95, 1.72, 0.00, 1.72, 5.95, 11.20, 11.21, 2.48]
+            },
+            {
+                "1-(oxan-4-yl)-3,4-dihydroquinolin-2(1H)-one",
+                "secondary pyridone N–CH",
+                [25, 11, 10, 1],
+                [0.32, 0.06, 0.00, 0.87, 1.59, 1.18, 0.66, 1.12, 1.59, 0.93, 0.01, 0.01],
+                [5.34, 74.58, 61.56, 63.87, 13.98, 6.47, 0.00, 9.82, 48.70, 66.16, 56.88, 5.43],
+                [0.53, 0.77, 9.26, 9.06, 4.89, 1.41, 0.00, 1.41, 4.89, 9.06, 9.26, 0.77]
+            },
+            {
+                "6-fluoro-1-isopropyl-3,4-dihydroquinolin-2(1H)-one",
+                "secondary pyridone N–CH",
+                [18, 1, 3, 4],
+                [0.41, 0.25, 0.15, 0.96, 1.68, 1.22, 0.59, 1.07, 1.70, 1.11, 0.08, 0.00],
+                [13.45, 64.51, 228.36, 81.52, 16.62, 9.09, 0.00, 3.11, 69.01, 205.71, 133.31, 28.37],
+                [2.20, 2.28, 9.93, 11.19, 5.90, 1.26, 0.00, 1.26, 5.90, 11.19, 9.93, 2.28]
+            },
+            {
+                "1-isopropyl-4,4-dimethyl-3,4-dihydroquinolin-2(1H)-one",
+                "secondary pyridone N–CH",
+                [19, 1, 3, 4],
+                [0.40, 0.00, 0.06, 1.09, 1.69, 1.07, 0.58, 1.19, 1.67, 0.96, 0.15, 0.23],
+                [15.62, 27.88, 147.37, 207.37, 79.54, 3.05, 0.00, 9.40, 16.82, 79.83, 271.81, 67.35],
+                [2.41, 2.36, 10.08, 11.10, 5.94, 1.22, 0.00, 1.22, 5.94, 11.10, 10.08, 2.36]
+            },
+            {
+                "1-isopropyl-3,4-dihydroquinazolin-2(1H)-one",
+                "secondary pyridone N–CH",
+                [17, 1, 3, 4],
+                [0.59, 0.00, 0.21, 1.43, 1.88, 1.08, 0.74, 1.53, 1.86, 0.97, 0.30, 0.57],
+                [15.41, 29.99, 159.43, 236.98, 76.82, 2.42, 0.00, 9.48, 15.39, 84.24, 285.46, 74.23],
+                [2.12, 2.10, 9.87, 10.50, 5.66, 0.94, 0.00, 0.94, 5.66, 10.50, 9.87, 2.10]
+            },
+            {
+                "1-isopropyl-3,4-dihydro-1,8-naphthyridin-2(1H)-one",
+                "secondary pyridone N–CH",
+                [17, 1, 3, 4],
+                [0.31, 0.04, 0.01, 0.93, 1.59, 1.04, 0.47, 1.02, 1.59, 0.94, 0.00, 0.00],
+                [2.36, 17.11, 32.84, 45.09, 14.79, 5.33, 0.00, 5.12, 19.97, 51.89, 28.54, 12.98],
+                [0.71, 1.33, 6.89, 10.74, 5.86, 1.66, 0.00, 1.66, 5.86, 10.74, 6.89, 1.33]
+            },
+            {
+                "4-isopropyl-2H-1,4-benzoxazin-3(4H)-one",
+                "secondary pyridone N–CH",
+                [17, 1, 3, 4],
+                [0.42, 0.27, 0.16, 0.96, 1.69, 1.24, 0.60, 1.06, 1.71, 1.14, 0.09, 0.00],
+                [9.50, 66.73, 160.08, 101.87, 15.65, 8.06, 0.00, 2.43, 47.15, 237.84, 113.73, 38.23],
+                [1.72, 2.55, 10.29, 11.16, 5.62, 1.02, 0.00, 1.02, 5.62, 11.16, 10.29, 2.55]
+            },
+            {
+                "4-isopropyl-2H-1,4-benzothiazin-3(4H)-one",
+                "secondary pyridone N–CH",
+                [17, 1, 3, 4],
+                [0.35, 0.14, 0.09, 0.96, 1.63, 1.11, 0.54, 1.07, 1.65, 1.00, 0.01, 0.00],
+                [18.66, 62.29, 301.25, 69.19, 18.42, 10.31, 0.00, 3.92, 100.29, 173.87, 142.62, 21.86],
+                [2.87, 2.19, 9.54, 11.04, 6.46, 1.50, 0.00, 1.50, 6.46, 11.04, 9.54, 2.19]
+            },
+            {
+                "1-isopropylindolin-2-one",
+                "secondary pyridone N–CH",
+                [16, 1, 3, 4],
+                [0.29, 0.01, 0.00, 0.93, 1.58, 1.00, 0.43, 1.00, 1.58, 0.93, 0.00, 0.01],
+                [2.65, 27.91, 31.08, 62.60, 10.48, 2.90, 0.00, 2.90, 10.48, 62.64, 31.10, 27.94],
+                [1.01, 2.64, 7.22, 10.11, 4.73, 1.27, 0.00, 1.27, 4.73, 10.11, 7.22, 2.64]
+            },
+            {
+                "1-cyclohexylindolin-2-one",
+                "secondary pyridone N–CH",
+                [22, 10, 9, 1],
+                [0.29, 0.01, 0.00, 0.93, 1.58, 1.01, 0.44, 1.01, 1.58, 0.93, 0.00, 0.01],
+                [2.66, 35.43, 32.22, 54.33, 10.23, 3.38, 0.00, 3.38, 10.23, 54.38, 32.23, 35.44],
+                [1.00, 3.12, 7.76, 10.29, 4.77, 1.51, 0.00, 1.51, 4.77, 10.29, 7.76, 3.12]
+            },
+            {
+                "1-isopropyl-3,3-dimethylindolin-2-one",
+                "secondary pyridone N–CH",
+                [18, 1, 3, 4],
+                [0.29, 0.01, 0.00, 0.93, 1.58, 1.00, 0.43, 1.00, 1.58, 0.93, 0.00, 0.01],
+                [2.76, 29.39, 32.55, 67.11, 10.98, 3.04, 0.00, 3.04, 10.98, 67.13, 32.55, 29.38],
+                [1.07, 2.65, 7.39, 10.08, 4.80, 1.29, 0.00, 1.29, 4.80, 10.08, 7.39, 2.65]
+            },
+            {
+                "1-isopropylindoline-2,3-dione",
+                "secondary pyridone N–CH",
+                [17, 1, 3, 4],
+                [0.29, 0.01, 0.00, 0.93, 1.58, 1.00, 0.43, 1.00, 1.58, 0.93, 0.00, 0.01],
+                [2.71, 28.01, 30.66, 60.36, 9.79, 2.60, 0.00, 2.60, 9.80, 60.35, 30.65, 27.99],
+                [1.03, 2.65, 7.14, 9.72, 4.49, 1.17, 0.00, 1.17, 4.49, 9.72, 7.14, 2.65]
+            },
+            {
+                "3-isopropylbenzothiazol-2(3H)-one",
+                "secondary pyridone N–CH",
+                [16, 1, 3, 4],
+                [0.29, 0.01, 0.00, 0.93, 1.58, 1.01, 0.45, 1.01, 1.58, 0.93, 0.00, 0.01],
+                [3.22, 40.69, 42.98, 104.09, 13.73, 3.61, 0.00, 3.61, 13.72, 104.03, 42.99, 40.70],
+                [1.19, 3.20, 8.88, 11.75, 5.26, 1.25, 0.00, 1.25, 5.26, 11.75, 8.88, 3.20]
+            },
         };
 
     /// <summary>
@@ -163,7 +282,8 @@ public sealed partial class TorsionStrainTests
     /// carbons, neither bonded to the other nor sharing another neighbour, against a nitrogen with three neighbours and
     /// no double bond whose other two close a ring of six atoms, each with an aromatic or a double bond, one of them a
     /// carbon with a double bond to an oxygen, where one of the nitrogen's two is a carbon with three heavy neighbours
-    /// or neither has such an oxygen: for each substituent, θ from it to one ring neighbour, the form
+    /// or neither has such an oxygen, or whose other two are such a carbonyl carbon and such a carbon with three heavy
+    /// neighbours, joined by three or four bonds through atoms of any kind: for each substituent, θ from it to one ring neighbour, the form
     /// a·(½(1 + cos θ))⁶ + b·(½(1 − cos θ))⁶, where a is that neighbour's height and b the other's, 6.65 for such a
     /// carbonyl carbon, 3.3 for a carbon with a hydrogen or with two neighbours only, and 14.3 for a carbon with three
     /// heavy ones; the two forms' sum read from its least to its most over a whole turn in steps of a degree. Null for
@@ -204,42 +324,101 @@ public sealed partial class TorsionStrainTests
                 || graph.Around(nitrogen).Count != 3
                 || graph.BondsOf(nitrogen).Any(StraightGraph.PlainDouble)
                 || across is not [var one, var other]
-                || RingPath(bonds, one, other, nitrogen) != 4
                 || (!Fusion(one) && !Fusion(other) && (Carbonyl(one) || Carbonyl(other)))
             )
                 continue;
-            var ring = Enumerable
-                .Range(0, elements.Count)
-                .Where(atom =>
-                    atom == one
-                    || atom == other
-                    || (
-                        atom != nitrogen
-                        && RingPath(bonds, one, atom, nitrogen) is > 0 and var near
-                        && RingPath(bonds, atom, other, nitrogen) is > 0 and var far
-                        && near + far == 4
-                    )
-                )
-                .ToArray();
             if (
-                ring.Length != 5
-                || !ring.All(graph.Unsaturated)
-                || !ring.Any(Carbonyl)
+                !SecondaryLactamRingStraight(graph, nitrogen, one, other)
                 || Height(one) is not { } a
                 || Height(other) is not { } b
             )
                 continue;
 
-            double[] thetas = [.. onC.Select(atom => StraightDihedral(graph, atom, c, nitrogen, one))];
-            double Sum(double turn) =>
-                thetas.Sum(theta =>
-                    a * Math.Pow((1 + Math.Cos(theta + turn)) / 2, 6)
-                    + b * Math.Pow((1 - Math.Cos(theta + turn)) / 2, 6)
-                );
-            var turns = Enumerable.Range(0, 360).Select(step => Sum(step * Math.PI / 180)).ToArray();
-            return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+            return SecondaryPyridoneReading(graph, c, nitrogen, onC, one, a, b);
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The two substituents' forms summed, for each θ from it to the ring neighbour <paramref name="one"/> whose
+    /// height is <paramref name="a"/>, the other's <paramref name="b"/>, read from the sum's least to its most over a
+    /// whole turn in steps of a degree.
+    /// </summary>
+    private static double SecondaryPyridoneReading(
+        StraightGraph graph,
+        int c,
+        int nitrogen,
+        IReadOnlyList<int> onC,
+        int one,
+        double a,
+        double b
+    )
+    {
+        double[] thetas = [.. onC.Select(atom => StraightDihedral(graph, atom, c, nitrogen, one))];
+        double Sum(double turn) =>
+            thetas.Sum(theta =>
+                a * Math.Pow((1 + Math.Cos(theta + turn)) / 2, 6) + b * Math.Pow((1 - Math.Cos(theta + turn)) / 2, 6)
+            );
+        var turns = Enumerable.Range(0, 360).Select(step => Sum(step * Math.PI / 180)).ToArray();
+        return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+    }
+
+    /// <summary>
+    /// Whether a nitrogen's two ring neighbours close a ring of six atoms, each with an aromatic or a double bond, one
+    /// of them a carbon with a double bond to an oxygen that has no other neighbour, or are such a carbonyl carbon and a
+    /// carbon with three heavy neighbours joined by three or four bonds through atoms of any kind.
+    /// </summary>
+    private static bool SecondaryLactamRingStraight(StraightGraph graph, int nitrogen, int one, int other)
+    {
+        if (FusedLactamSides(graph, nitrogen, one, other))
+            return true;
+        var (_, elements, bonds) = graph;
+        if (RingPath(bonds, one, other, nitrogen) != 4)
+            return false;
+        var ring = Enumerable
+            .Range(0, elements.Count)
+            .Where(atom =>
+                atom == one
+                || atom == other
+                || (
+                    atom != nitrogen
+                    && RingPath(bonds, one, atom, nitrogen) is > 0 and var near
+                    && RingPath(bonds, atom, other, nitrogen) is > 0 and var far
+                    && near + far == 4
+                )
+            )
+            .ToArray();
+        return ring.Length == 5
+            && ring.All(graph.Unsaturated)
+            && ring.Any(atom =>
+                elements[atom] == AtomicNumber.Carbon
+                && graph.DoubleOxygen(atom) is var oxygen and >= 0
+                && graph.Around(oxygen).Count == 1
+            );
+    }
+
+    /// <summary>
+    /// Whether, of a nitrogen's two ring neighbours, both with an aromatic or a double bond, one is a carbon with a
+    /// double bond to an oxygen that has no other neighbour and the other a carbon with three heavy neighbours and no
+    /// such oxygen, the two joined by three or four bonds away from the nitrogen through atoms of any kind, as in a
+    /// 3,4-dihydroquinolin-2-one or an indolin-2-one.
+    /// </summary>
+    private static bool FusedLactamSides(StraightGraph graph, int nitrogen, int one, int other)
+    {
+        var elements = graph.Elements;
+        bool Carbonyl(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && graph.DoubleOxygen(atom) is var oxygen and >= 0
+            && graph.Around(oxygen).Count == 1;
+        bool Fusion(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && graph.DoubleOxygen(atom) < 0
+            && graph.Around(atom) is { Count: 3 } around
+            && around.All(neighbour => elements[neighbour] != AtomicNumber.Hydrogen);
+        return graph.Unsaturated(one)
+            && graph.Unsaturated(other)
+            && ((Carbonyl(one) && Fusion(other)) || (Carbonyl(other) && Fusion(one)))
+            && RingPath(graph.Bonds, one, other, nitrogen) is 3 or 4;
     }
 }

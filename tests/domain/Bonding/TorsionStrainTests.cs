@@ -3496,6 +3496,11 @@ public sealed partial class TorsionStrainTests
                 total += fourRingLactam;
                 continue;
             }
+            if (FourRingAzoleNitrogenStraight(straight) is { } fourRingAzole)
+            {
+                total += fourRingAzole;
+                continue;
+            }
             if (BranchedSaturatedLactamNitrogenStraight(straight) is { } branchedSaturatedLactam)
             {
                 total += branchedSaturatedLactam;
@@ -3546,6 +3551,16 @@ public sealed partial class TorsionStrainTests
                 total += alkoxyCarbonylMethine;
                 continue;
             }
+            if (CrowdedFiveRingSulfoneStraight(straight) is { } crowdedFiveRingSulfone)
+            {
+                total += crowdedFiveRingSulfone;
+                continue;
+            }
+            if (ArylSulfoximineStraight(straight) is { } arylSulfoximine)
+            {
+                total += arylSulfoximine;
+                continue;
+            }
             if (PyrimidinylSulfoneStraight(straight) is { } pyrimidinylSulfone)
             {
                 total += pyrimidinylSulfone;
@@ -3554,6 +3569,11 @@ public sealed partial class TorsionStrainTests
             if (HeteroarylSulfoneStraight(straight) is { } heteroarylSulfone)
             {
                 total += heteroarylSulfone;
+                continue;
+            }
+            if (BranchedThienylSulfoneStraight(straight) is { } branchedThienylSulfone)
+            {
+                total += branchedThienylSulfone;
                 continue;
             }
             if (ThienylSulfoneStraight(straight) is { } thienylSulfone)
@@ -3719,6 +3739,16 @@ public sealed partial class TorsionStrainTests
             if (OrthoArylthiopheneStraight(straight) is { } orthoArylthiophene)
             {
                 total += orthoArylthiophene;
+                continue;
+            }
+            if (OrthoArylPyridoneStraight(straight) is { } orthoArylPyridone)
+            {
+                total += orthoArylPyridone;
+                continue;
+            }
+            if (VicinalDiarylAzoleStraight(straight) is { } vicinalDiarylAzole)
+            {
+                total += vicinalDiarylAzole;
                 continue;
             }
             if (NAlkylAzolylAreneStraight(straight) is { } nAlkylAzolylArene)
@@ -3909,6 +3939,21 @@ public sealed partial class TorsionStrainTests
                 total += oxymethylAmino;
                 continue;
             }
+            if (AminomethylCarbonylMethineStraight(straight) is { } aminomethylCarbonyl)
+            {
+                total += aminomethylCarbonyl;
+                continue;
+            }
+            if (AcylaminomethylCarbonylMethineStraight(straight) is { } acylaminomethylCarbonyl)
+            {
+                total += acylaminomethylCarbonyl;
+                continue;
+            }
+            if (OxymethylAmmonioStraight(straight) is { } oxymethylAmmonio)
+            {
+                total += oxymethylAmmonio;
+                continue;
+            }
             if (OxymethylAcylaminoStraight(straight) is { } oxymethylAcylamino)
             {
                 total += oxymethylAcylamino;
@@ -3949,6 +3994,11 @@ public sealed partial class TorsionStrainTests
                 total += vicinalOxyMethine;
                 continue;
             }
+            if (CarboxylateChainStraight(straight) is { } carboxylateChain)
+            {
+                total += carboxylateChain;
+                continue;
+            }
             if (OxymethylKetoneStraight(straight) is { } oxymethylKetone)
             {
                 total += oxymethylKetone;
@@ -3974,9 +4024,24 @@ public sealed partial class TorsionStrainTests
                 total += primaryAminoAmide;
                 continue;
             }
+            if (SulfurAmideAlphaStraight(straight) is { } sulfurAmide)
+            {
+                total += sulfurAmide;
+                continue;
+            }
+            if (AminoEsterAlphaStraight(straight) is { } aminoEster)
+            {
+                total += aminoEster;
+                continue;
+            }
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
             {
                 total += trifluoroethylEster;
+                continue;
+            }
+            if (QuaternaryCarboxylateStraight(straight) is { } quaternaryCarboxylate)
+            {
+                total += quaternaryCarboxylate;
                 continue;
             }
             if (CyclobutylMethineCarbonylStraight(straight) is { } cyclobutylMethine)
@@ -4077,6 +4142,11 @@ public sealed partial class TorsionStrainTests
             if (HeteroarylMethylHeteroatomStraight(straight) is { } heteroarylMethylGroup)
             {
                 total += heteroarylMethylGroup;
+                continue;
+            }
+            if (AzolylMethylGroupStraight(straight) is { } azolylMethylGroup)
+            {
+                total += azolylMethylGroup;
                 continue;
             }
             if (HeteroarylAminomethylStraight(straight) is { } heteroarylAminomethyl)
@@ -4287,6 +4357,7 @@ public sealed partial class TorsionStrainTests
                         TetrahedralBeside(other, chalcogen)
                         || BenzylBeside(other, chalcogen)
                         || UnsaturatedBeside(other, chalcogen)
+                        || CarbonylBeside(other, chalcogen)
                         || BenzylBesideSulfur(other, chalcogen)
                         || BenzylBeside(other, chalcogen, 2)
                     );
@@ -4373,25 +4444,46 @@ public sealed partial class TorsionStrainTests
             }
             // An allylic or a propargylic CH2 across an ether's oxygen: one carbon of a C=C or a C≡C bond beside it,
             // else tetrahedral atoms.
-            bool UnsaturatedBeside(int carbon, int oxygen)
+            bool UnsaturatedBeside(int carbon, int oxygen) =>
+                OneBesideEtherCarbon(
+                    carbon,
+                    oxygen,
+                    atom =>
+                        elements[atom] == AtomicNumber.Carbon
+                        && BondsOf(atom)
+                            .Any(b =>
+                                !b.Aromatic
+                                && (b.Type == BondType.Triple || b.Type == BondType.Double)
+                                && elements[b.GetOtherAtom(atom)] == AtomicNumber.Carbon
+                            )
+                );
+            // Whether one heavy neighbour of an ether's carbon but its oxygen is of the kind asked, and every other
+            // is tetrahedral.
+            bool OneBesideEtherCarbon(int carbon, int oxygen, Func<int, bool> kind)
             {
                 var beside = BondsOf(carbon)
                     .Select(b => b.GetOtherAtom(carbon))
                     .Where(o => o != oxygen && elements[o] != AtomicNumber.Hydrogen)
                     .Distinct()
                     .ToList();
-                bool Unsaturated(int atom) =>
-                    elements[atom] == AtomicNumber.Carbon
-                    && BondsOf(atom)
-                        .Any(b =>
-                            !b.Aromatic
-                            && (b.Type == BondType.Triple || b.Type == BondType.Double)
-                            && elements[b.GetOtherAtom(atom)] == AtomicNumber.Carbon
-                        );
                 return elements[oxygen] == AtomicNumber.Oxygen
-                    && beside.Count(Unsaturated) == 1
-                    && beside.All(o => Unsaturated(o) || !(Planar(o) || Linear(o)));
+                    && beside.Count(kind) == 1
+                    && beside.All(o => kind(o) || !(Planar(o) || Linear(o)));
             }
+            // An ether's carbon across its oxygen that carries one carbonyl's carbon, and tetrahedral atoms besides.
+            bool CarbonylBeside(int carbon, int oxygen) =>
+                OneBesideEtherCarbon(
+                    carbon,
+                    oxygen,
+                    atom =>
+                        elements[atom] == AtomicNumber.Carbon
+                        && BondsOf(atom)
+                            .Any(b =>
+                                !b.Aromatic
+                                && b.Type == BondType.Double
+                                && elements[b.GetOtherAtom(atom)] == AtomicNumber.Oxygen
+                            )
+                );
             // An ether oxygen's bond to a benzyl group's CH2, where the oxygen's other carbon is tetrahedral and carries a
             // heavy atom beyond it: from that carbon to the ring's carbon, 0.85 (½(1 + cos θ))⁴ + 0.15 · ½(1 + cos 3θ).
             double? BenzylOxygen()

@@ -1,0 +1,62 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// An aromatic ring's carbon bonded to a sulfoximine's sulfur, whose other substituents are an oxygen bonded to nothing
+/// else, a nitrogen with a double bond to the sulfur (an NH, an N-alkyl or an N-acyl imine) and a tetrahedral carbon,
+/// as S-methyl-S-phenylsulfoximine's: the oxygen rests in the ring's plane, the nitrogen and the carbon straddling it,
+/// and the bond is highest with the oxygen perpendicular to the ring and the carbon near its plane. A sulfone's two
+/// oxygens, alike, rest straddling the plane instead, and a sulfoximine's aryl–S bond has no threefold or symmetric
+/// end to read it by.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// From the sulfoximine's oxygen to either ring neighbour: −cos 2θ, lowest syn and anti. Fitted to the whole MMFF94
+    /// force field of a rigid turn about S-methyl-S-phenylsulfoximine's aryl–S bond.
+    /// </summary>
+    private static readonly SideChainForm ArylSulfoximineOxygen = new(0, -1, 0);
+
+    /// <summary>
+    /// Such a bond, where both ring atoms beside it are carbons that carry a hydrogen: the dihedral from the
+    /// sulfoximine's oxygen, across the bond, to one of them; else null. A ring atom beside it that carries a
+    /// substituent, or is a heteroatom, as a pyridin-2-yl's or a thiophen-2-yl's, leaves the bond out of the class.
+    /// </summary>
+    private static (int, int, int, int)? ArylSulfoximineDihedral(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, _, partners, kinds, adjacency) = molecule;
+        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
+        {
+            if (
+                kinds[ring] != EndKind.Aryl
+                || elements[sulfur] != AtomicNumber.Sulfur
+                || neighbours is not [var first, var second]
+                || !RingCarbonWithHydrogen(first)
+                || !RingCarbonWithHydrogen(second)
+                || adjacency[sulfur].Distinct().Count() != 4
+            )
+                continue;
+            int oxygen = -1,
+                nitrogen = -1,
+                carbon = -1;
+            foreach (var atom in adjacency[sulfur])
+                if (atom == ring)
+                    continue;
+                else if (elements[atom] == AtomicNumber.Oxygen && adjacency[atom].Distinct().Count() == 1)
+                    oxygen = atom;
+                else if (elements[atom] == AtomicNumber.Nitrogen && partners[atom] == sulfur)
+                    nitrogen = atom;
+                else if (kinds[atom] == EndKind.Alkyl)
+                    carbon = atom;
+            if (oxygen >= 0 && nitrogen >= 0 && carbon >= 0)
+                return (oxygen, sulfur, ring, first);
+        }
+
+        return null;
+
+        bool RingCarbonWithHydrogen(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && adjacency[atom].Exists(other => elements[other] == AtomicNumber.Hydrogen);
+    }
+}

@@ -1,0 +1,97 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A CH2's bond to a five-membered aromatic ring's carbon that lies between a ring nitrogen with two neighbours and the
+/// ring's oxygen or sulfur, as a thiazol-2-yl, oxazol-2-yl, benzothiazol-2-yl, 1,3,4-oxadiazol-2-yl or
+/// 1,2,4-oxadiazol-5-yl, where the CH2 carries an ether's oxygen, a thioether's sulfur or a tertiary amine's nitrogen
+/// whose other substituents are tetrahedral carbons. MMFF94 gives such a bond no torsion terms. The group rests near
+/// perpendicular to the ring and reads high in the ring's plane on either side, against the nitrogen's lone pair and
+/// against the heteroatom. The ethers read near alike on the two sides; an amine's nitrogen and a thioether's sulfur,
+/// whose substituents meet the heteroatom when the group stands syn to it, read highest there, most beside a sulfur.
+/// Measured from the group to the ring nitrogen, the form is a cos θ + cos 2θ + b cos 3θ + 0.1 cos 4θ, a and b set by
+/// the group and the heteroatom.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// The parts a of cos θ and b of cos 3θ against cos 2θ's unit part, from the ether's oxygen to the ring nitrogen,
+    /// beside the ring's sulfur and beside its oxygen. Shaped on the relaxed scans about the CH2–C bonds of
+    /// 2-(methoxymethyl)thiazole and 2-(methoxymethyl)-1,3,4-thiadiazole, and of 2-(methoxymethyl)oxazole and
+    /// 2-(methoxymethyl)-1,3,4-oxadiazole, each point minimised with the bond held from the record's own and 48 embedded
+    /// starts, the neighbouring points' minima swept both ways.
+    /// </summary>
+    private static readonly (double Onefold, double Threefold) AzolylMethylEtherBesideSulfur = (0.75, -0.35);
+
+    private static readonly (double Onefold, double Threefold) AzolylMethylEtherBesideOxygen = (0.5, -0.3);
+
+    /// <summary>
+    /// The same from the amine's nitrogen, shaped on N,N-dimethyl-1-(thiazol-2-yl)methanamine's and
+    /// 1-methyl-4-(thiazol-2-ylmethyl)piperazine's, and N,N-dimethyl-1-(oxazol-2-yl)methanamine's and
+    /// N,N-dimethyl-1-(5-methyl-1,3,4-oxadiazol-2-yl)methanamine's relaxed scans.
+    /// </summary>
+    private static readonly (double Onefold, double Threefold) AzolylMethylAmineBesideSulfur = (0.05, -0.45);
+
+    private static readonly (double Onefold, double Threefold) AzolylMethylAmineBesideOxygen = (-0.1, -0.25);
+
+    /// <summary>
+    /// The same from the thioether's sulfur, shaped on 2-(methylthiomethyl)thiazole's and
+    /// 2-(methylthiomethyl)-1,3,4-thiadiazole's, and 2-(methylthiomethyl)oxazole's and
+    /// 2-methyl-5-(methylthiomethyl)-1,3,4-oxadiazole's relaxed scans.
+    /// </summary>
+    private static readonly (double Onefold, double Threefold) AzolylMethylSulfideBesideSulfur = (-0.15, -0.35);
+
+    private static readonly (double Onefold, double Threefold) AzolylMethylSulfideBesideOxygen = (0, -0.25);
+
+    /// <summary>The part of cos 4θ against cos 2θ's, from the same scans.</summary>
+    private const double AzolylMethylFourfold = 0.1;
+
+    /// <summary>
+    /// From the CH2's group, across the bond, to the ring nitrogen beside it, with its form, where the bond is such a
+    /// CH2's; else null.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? AzolylMethylGroupBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        foreach (var (methylene, ring, onMethylene, _) in bond.BothWays)
+        {
+            if (
+                elements[methylene] != AtomicNumber.Carbon
+                || shapes[methylene] != TorsionShape.Tetrahedral
+                || onMethylene is not [var group]
+                || HeteroarylMethylGroup(molecule, group, methylene) is not { } isEther
+                || elements[ring] != AtomicNumber.Carbon
+                || kinds[ring] != EndKind.Aryl
+                || adjacency[ring].Where(next => next != methylene).Distinct().ToArray() is not [var first, var second]
+            )
+                continue;
+            var (nitrogen, hetero) = IsPlanarRingNitrogen(molecule, first) ? (first, second) : (second, first);
+            if (
+                !IsPlanarRingNitrogen(molecule, nitrogen)
+                || elements[hetero] != AtomicNumber.Oxygen && elements[hetero] != AtomicNumber.Sulfur
+                || adjacency[hetero].Distinct().Count() != 2
+                || !InFiveRing(molecule, ring, nitrogen, hetero)
+            )
+                continue;
+            var besideSulfur = elements[hetero] == AtomicNumber.Sulfur;
+            var side =
+                isEther ? (besideSulfur ? AzolylMethylEtherBesideSulfur : AzolylMethylEtherBesideOxygen)
+                : elements[group] == AtomicNumber.Nitrogen
+                    ? (besideSulfur ? AzolylMethylAmineBesideSulfur : AzolylMethylAmineBesideOxygen)
+                : besideSulfur ? AzolylMethylSulfideBesideSulfur
+                : AzolylMethylSulfideBesideOxygen;
+            // The ring nitrogen's side carries the whole difference between the two sides: the heteroatom's adds
+            // nothing, as a ring atom without a lone pair in the plane or a substituent does in the shared form.
+            return (
+                (group, methylene, ring, nitrogen),
+                FiveRingMethylGroupForm(molecule, ring, nitrogen, hetero, side, (0, 0), (0, 0), AzolylMethylFourfold)
+            );
+        }
+
+        return null;
+    }
+}

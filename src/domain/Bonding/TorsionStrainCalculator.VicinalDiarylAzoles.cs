@@ -1,0 +1,125 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// The bond from a plain aryl ring to a ring of five's carbon whose ring neighbour across carries an aryl ring of its
+/// own, as a 1,5-diarylpyrazole's C5–aryl bond, celecoxib's and rimonabant's among them, or a 3,4-diarylisoxazole's, as
+/// valdecoxib's: the two aryl rings stand side by side, and neither turns coplanar with the ring of five without meeting
+/// the other, so the rings rest near perpendicular, flat some 30° either side of it, and are highest coplanar.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// From a CH of the aryl ring beside the bond, about the bond, to the ring atom across that carries the other aryl
+    /// ring, in kcal/mol: even between the ring's two CHs, so of two, four and six folds, lowest some 60° and 120° from
+    /// it, 0.3 above that perpendicular, 1.6 a twelfth of a turn from coplanar and 7.1 coplanar. Shaped on the relaxed
+    /// scan of 1,5-diphenylpyrazole's C5–phenyl bond (RDKit's MMFF94, each 30° point minimised with the dihedral held),
+    /// each point the lower of it and the point a half turn away, as the phenyl's half turn maps it onto itself.
+    /// </summary>
+    private static readonly DihedralForm VicinalDiarylAzoleRing = new(0, 2.807, 0, -2.01067, 5.32833, 1.933, 0.588);
+
+    /// <summary>
+    /// Adds the form from each of the aryl ring's CHs beside the bond to the ring atom across that carries the other aryl
+    /// ring, half of it from each, so that neither CH is the one read from.
+    /// </summary>
+    private static void AddVicinalDiarylAzoleTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        (int Near, int Far, int Aryl, int Azole, int Arylated) bond
+    )
+    {
+        foreach (var beside in (ReadOnlySpan<int>)[bond.Near, bond.Far])
+        {
+            var dihedral = (beside, bond.Aryl, bond.Azole, bond.Arylated);
+            var theta = DihedralRadians(coordinates, dihedral);
+            AddDihedralShare(strains, dihedral, 0.5 * Math.Clamp(VicinalDiarylAzoleRing.Scaled(theta), 0, 1));
+        }
+    }
+
+    /// <summary>
+    /// Between an aromatic carbon of a ring of six whose ring atoms beside the bond both carry a hydrogen and an
+    /// aromatic carbon of a ring of five one of whose ring atoms beside the bond carries an aromatic ring's carbon off
+    /// the ring, a nitrogen with three neighbours or a carbon, and the other is a carbon that carries a hydrogen or a
+    /// methyl, or, beside such a nitrogen, a ring nitrogen with two neighbours: the two CHs, the bond's atoms and the ring
+    /// atom that carries the aryl ring; else none, as a 3,4-diarylisoxazole's C3–aryl bond, whose ring rests near coplanar against
+    /// the other ring's face.
+    /// </summary>
+    private static (int Near, int Far, int Aryl, int Azole, int Arylated)? VicinalDiarylAzoleBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        foreach (var (aryl, azole, beside, across) in bond.BothWays)
+        {
+            if (
+                !IsBiarylCarbon(molecule, aryl, beside)
+                || beside is not [var near, var far]
+                || !PlainRingCarbon(near, aryl)
+                || !PlainRingCarbon(far, aryl)
+                || elements[azole] != AtomicNumber.Carbon
+                || kinds[azole] != EndKind.Aryl
+                || across is not [var first, var second]
+                || !ClosesRingOfFive(molecule, azole, first, second)
+            )
+                continue;
+            foreach (var (arylated, other) in new[] { (first, second), (second, first) })
+                if (
+                    CarriesAryl(arylated, azole, other)
+                    && (
+                        PlainRingCarbon(other, azole)
+                        || MethylatedRingCarbon(other, azole)
+                        || elements[arylated] == AtomicNumber.Nitrogen
+                            && elements[other] == AtomicNumber.Nitrogen
+                            && adjacency[other].Distinct().Count() == 2
+                    )
+                )
+                    return (near, far, aryl, azole, arylated);
+        }
+
+        return null;
+
+        bool PlainRingCarbon(int atom, int from) =>
+            elements[atom] == AtomicNumber.Carbon
+            && HeavyBeyond(adjacency, elements, atom, from).Length == 1
+            && adjacency[atom].Exists(neighbour => elements[neighbour] == AtomicNumber.Hydrogen);
+
+        // A ring atom whose one heavy neighbour off the ring, besides the next ring atom, is a methyl.
+        bool MethylatedRingCarbon(int atom, int from) =>
+            elements[atom] == AtomicNumber.Carbon
+            && HeavyBeyond(adjacency, elements, atom, from) is [var one, var two]
+            && (IsMethyl(one, atom) || IsMethyl(two, atom));
+
+        bool IsMethyl(int carbon, int on) =>
+            elements[carbon] == AtomicNumber.Carbon
+            && kinds[carbon] == EndKind.Alkyl
+            && HeavyBeyond(adjacency, elements, carbon, on).Length == 0;
+
+        // A ring nitrogen with three neighbours, or a ring carbon, whose heavy neighbour off the ring of five, besides
+        // the next ring atom on round it, is an aromatic ring's carbon of a ring of its own, not one fused on.
+        bool CarriesAryl(int atom, int from, int partner)
+        {
+            if (
+                elements[atom] != AtomicNumber.Carbon
+                && (elements[atom] != AtomicNumber.Nitrogen || adjacency[atom].Distinct().Count() != 3)
+            )
+                return false;
+            if (HeavyBeyond(adjacency, elements, atom, from) is not [var one, var two])
+                return false;
+            bool Onward(int next) =>
+                adjacency[partner]
+                    .Exists(far =>
+                        far != from
+                        && far != next
+                        && elements[far] != AtomicNumber.Hydrogen
+                        && adjacency[far].Contains(next)
+                    );
+            var (onward, substituent) = Onward(one) ? (one, two) : (two, one);
+            return Onward(onward)
+                && elements[substituent] == AtomicNumber.Carbon
+                && kinds[substituent] == EndKind.Aryl
+                && !ClosesRingWithout(adjacency, substituent, onward, atom, 6);
+        }
+    }
+}

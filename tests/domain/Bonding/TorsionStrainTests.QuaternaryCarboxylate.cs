@@ -1,0 +1,429 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// Each kind's twofold and fourfold parts beside a carboxylate, in kcal/mol, a methyl's none: a CH2 whose other
+    /// heavy neighbour is a carbon with single bonds only, an aryl ring's carbon, a carbon of a ring of three, four
+    /// or six with the carbon, of a five-membered ring of carbons, a CH whose other two heavy neighbours are carbons
+    /// with single bonds only, and an oxolane's carbons away from and beside its oxygen.
+    /// </summary>
+    private static readonly Dictionary<string, (double Twofold, double Fourfold)> CarboxylateParts = new()
+    {
+        ["methyl"] = (0, 0),
+        ["chain"] = (0, 0.50),
+        ["aryl"] = (1.97, 0.55),
+        ["ring"] = (-1.40, 0),
+        ["five-ring"] = (-0.25, 0),
+        ["branched"] = (0.76, 0.18),
+        ["oxolane"] = (-1.22, 0),
+        ["oxolane beside oxygen"] = (0, 0),
+    };
+
+    /// <summary>
+    /// The formula read straight for a carbon with single bonds only whose three heavy neighbours beyond the bond are
+    /// carbons, against a carbon whose other two neighbours are oxygens bonded to nothing else: where two of the
+    /// carbons are methyls, or carbons with single bonds only joined by a way of one, two or four bonds that does not
+    /// pass through the carbon, or of three whose two middle atoms are such carbons, or one such carbon and an oxygen
+    /// with two neighbours, and the third is a methyl, a CH2 whose other heavy neighbour is a carbon with single bonds
+    /// only, an aryl ring's carbon or, where the two are a ring's, a CH whose other two are such carbons, not of the
+    /// two's kind and on no such way to them: the sum over the three of each one's a cos 2θ + b cos 4θ, the odd one's
+    /// at its dihedral to an oxygen and the two's a third of a turn either side of it, each on the side where it
+    /// stands, read from the least to the most of that sum over a turn, sought in twentieths of a degree. Null for any
+    /// other bond.
+    /// </summary>
+    internal static double? QuaternaryCarboxylateStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        foreach (var (carbon, end, onCarbon, across) in read.BothWays)
+        {
+            if (
+                !graph.Alkyl(carbon)
+                || elements[end] != AtomicNumber.Carbon
+                || onCarbon is not [var first, var second, var third]
+                || across.Count != 2
+                || !across.All(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1)
+            )
+                continue;
+
+            int Way(int from, int to)
+            {
+                var steps = new Dictionary<int, int> { [from] = 0 };
+                var open = new Queue<int>([from]);
+                while (open.TryDequeue(out var atom))
+                    foreach (var next in graph.Around(atom).Where(next => next != carbon))
+                        if (steps.TryAdd(next, steps[atom] + 1))
+                            open.Enqueue(next);
+                return steps.GetValueOrDefault(to, -1);
+            }
+            string? Open(int atom)
+            {
+                var heavy = graph.Around(atom).Where(next => next != carbon && elements[next] != AtomicNumber.Hydrogen);
+                var hydrogens = graph.Around(atom).Count(next => elements[next] == AtomicNumber.Hydrogen);
+                return graph.ArylCarbon(atom) ? "aryl"
+                    : !graph.Alkyl(atom) ? null
+                    : hydrogens == 3 && !heavy.Any() ? "methyl"
+                    : hydrogens == 2 && heavy.ToList() is [var next] && graph.Alkyl(next) ? "chain"
+                    : hydrogens == 1 && heavy.ToList() is [var one, var other] && graph.Alkyl(one) && graph.Alkyl(other)
+                        ? "branched"
+                    : null;
+            }
+            (string, string)? Pair(int one, int other)
+            {
+                var length = Way(one, other);
+                if (length < 0)
+                    return Open(one) == "methyl" && Open(other) == "methyl" ? ("methyl", "methyl") : null;
+                if (!graph.Alkyl(one) || !graph.Alkyl(other) || length is not (1 or 2 or 3 or 4))
+                    return null;
+                if (length != 3)
+                    return ("ring", "ring");
+                var nearOne = graph.Around(one).Single(atom => atom != carbon && Way(atom, other) == 2);
+                var nearOther = graph.Around(other).Single(atom => atom != carbon && Way(atom, one) == 2);
+                bool Oxygen(int atom) => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 2;
+                return (graph.Alkyl(nearOne), graph.Alkyl(nearOther)) switch
+                {
+                    (true, true) => ("five-ring", "five-ring"),
+                    (true, false) when Oxygen(nearOther) => ("oxolane", "oxolane beside oxygen"),
+                    (false, true) when Oxygen(nearOne) => ("oxolane beside oxygen", "oxolane"),
+                    _ => null,
+                };
+            }
+
+            foreach (
+                var (odd, one, other) in new[]
+                {
+                    (first, second, third),
+                    (second, first, third),
+                    (third, first, second),
+                }
+            )
+            {
+                if (
+                    Open(odd) is not { } kind
+                    || Way(odd, one) >= 0
+                    || Pair(one, other) is not var (oneKind, otherKind)
+                    || kind == oneKind
+                    || (kind, oneKind) is ("branched", "methyl")
+                )
+                    continue;
+
+                double Part(string name, double cos)
+                {
+                    var cos2 = 2 * cos * cos - 1;
+                    return CarboxylateParts[name].Twofold * cos2
+                        + CarboxylateParts[name].Fourfold * (2 * cos2 * cos2 - 1);
+                }
+                var samples = Enumerable
+                    .Range(0, 7200)
+                    .Select(n => n * Math.PI / 3600)
+                    .Select(theta =>
+                        Part(kind, Math.Cos(theta))
+                        + Part(oneKind, Math.Cos(theta + 2 * Math.PI / 3))
+                        + Part(otherKind, Math.Cos(theta - 2 * Math.PI / 3))
+                    )
+                    .ToList();
+                var (least, most) = (samples.Min(), samples.Max());
+                // The odd one's dihedral, and the side on which the first of the two stands, seen along the bond.
+                var axis = Vector3.Normalize(graph.P(end) - graph.P(carbon));
+                Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
+                var (near, far) = (Across(graph.P(odd) - graph.P(carbon)), Across(graph.P(across[0]) - graph.P(end)));
+                var theta = Math.Atan2(Vector3.Dot(axis, Vector3.Cross(near, far)), Vector3.Dot(near, far));
+                var firstSide =
+                    Vector3.Dot(axis, Vector3.Cross(near, Across(graph.P(one) - graph.P(carbon)))) > 0 ? 1 : -1;
+                var value =
+                    Part(kind, Math.Cos(theta))
+                    + Part(oneKind, Math.Cos(theta - firstSide * 2 * Math.PI / 3))
+                    + Part(otherKind, Math.Cos(theta + firstSide * 2 * Math.PI / 3));
+                return Math.Clamp((value - least) / (most - least), 0, 1);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A crowded carbon against a carboxylate, turned: the calculator's reading is the formula read straight at every
+    /// turn, and the same whichever of the two oxygens the file draws with the double bond.
+    /// </summary>
+    [Theory]
+    [InlineData("1-methylcyclobutanecarboxylate", new[] { 0, 1, 5, 6 })]
+    [InlineData("2,2-dimethylpentanoate", new[] { 2, 3, 6, 7 })]
+    [InlineData("1-ethylcyclohexanecarboxylate", new[] { 1, 2, 8, 9 })]
+    [InlineData("1-phenylcyclohexanecarboxylate", new[] { 9, 3, 1, 0 })]
+    [InlineData("1-methylcyclopropanecarboxylate", new[] { 0, 1, 4, 5 })]
+    [InlineData("3-phenyltetrahydrofuran-3-carboxylate", new[] { 8, 3, 1, 0 })]
+    public void A_crowded_carbon_against_a_carboxylate_reads_as_the_formula_read_straight_from_either_oxygen(
+        string name,
+        int[] dihedral
+    )
+    {
+        var molecule = HeldOut.Single(scan => scan.Name == name).Molecule;
+        var carboxylate = dihedral[2];
+        foreach (var degrees in new[] { 0f, 40, 95, 150, 230, 310 })
+        {
+            var (coordinates, bonds, elements) = Turned(molecule, dihedral, degrees);
+            var total = Strain(coordinates, elements, bonds).Total;
+            Assert.Equal(Independent(coordinates, elements, bonds), total, 1e-4);
+
+            // The other oxygen drawn with the double bond and the charge.
+            var swapped = bonds
+                .Select(bond =>
+                    bond.Contains(carboxylate) && elements[bond.GetOtherAtom(carboxylate)] == AtomicNumber.Oxygen
+                        ? bond with
+                        {
+                            Type = bond.Type == BondType.Double ? BondType.Single : BondType.Double,
+                        }
+                        : bond
+                )
+                .ToList();
+            Assert.Equal(total, Strain(coordinates, elements, swapped).Total, 1e-4);
+        }
+    }
+
+    /// <summary>
+    /// The bonds that the parts were shaped on, the C–COO⁻ bonds of 1-methylcyclohexanecarboxylate,
+    /// 1-methylcyclopentanecarboxylate, 2,2-dimethylbutanoate, 2-methyl-2-phenylpropanoate,
+    /// 1-isopropylcyclohexanecarboxylate and 3-methyltetrahydrofuran-3-carboxylate, against relaxed scans made as the
+    /// held-out ones below, and 1-isopropylcyclohexanecarboxylate's CH–C bond against its torsion terms. Their other
+    /// bonds are left out: 2,2-dimethylbutanoate's CH2–C (r 0.810 beside its torsion terms) and
+    /// 2-methyl-2-phenylpropanoate's aryl–C (−0.003) read short today, and are not this form's.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> QuaternaryCarboxylateFittedScans =>
+        new()
+        {
+            {
+                "1-methylcyclohexanecarboxylate",
+                [0, 1, 7, 8],
+                [2.72, 2.16, 0.68, 0.00, 0.68, 2.16, 2.72, 2.16, 0.68, 0.00, 0.68, 2.16]
+            },
+            {
+                "1-methylcyclopentanecarboxylate",
+                [0, 1, 6, 7],
+                [0.47, 0.39, 0.10, 0.00, 0.10, 0.39, 0.47, 0.39, 0.10, 0.00, 0.10, 0.39]
+            },
+            {
+                "2,2-dimethylbutanoate",
+                [1, 2, 5, 6],
+                [0.85, 0.00, 0.11, 0.78, 0.11, 0.00, 0.85, 0.00, 0.11, 0.78, 0.11, 0.00]
+            },
+            {
+                "2-methyl-2-phenylpropanoate",
+                [6, 1, 3, 4],
+                [4.16, 2.14, 0.38, 0.00, 0.38, 2.14, 4.16, 2.14, 0.38, 0.00, 0.38, 2.14]
+            },
+            {
+                "1-isopropylcyclohexanecarboxylate",
+                [1, 3, 9, 10],
+                [4.33, 2.97, 0.81, 0.00, 0.81, 2.97, 4.33, 2.97, 0.81, 0.00, 0.81, 2.97]
+            },
+            {
+                "1-isopropylcyclohexanecarboxylate",
+                [4, 3, 1, 0],
+                [3.13, 2.39, 0.68, 0.87, 1.72, 1.05, 0.56, 2.08, 3.21, 1.63, 0.00, 1.25]
+            },
+            {
+                "3-methyltetrahydrofuran-3-carboxylate",
+                [0, 1, 6, 7],
+                [1.70, 0.59, 0.00, 1.02, 1.97, 2.53, 1.70, 0.59, 0.00, 1.02, 1.97, 2.53]
+            },
+        };
+
+    /// <summary>
+    /// The held-out bonds from a crowded carbon to a carboxylate's carbon: 1-methylcyclobutane- and
+    /// 1-methylcyclopropanecarboxylate, 3-methyloxetane-3-carboxylate, 2,2-dimethylpentanoate,
+    /// 1-ethylcyclohexanecarboxylate, the 4-chloro- and 4-methoxyphenyl 2-methylpropanoates,
+    /// 1-phenylcyclohexanecarboxylate, 1-isopropylcyclobutane- and 1-isopropylcyclopentanecarboxylate,
+    /// 4-methyltetrahydropyran-4-carboxylate, 2,2-dimethylhexanoate, and 3-ethyl- and
+    /// 3-phenyltetrahydrofuran-3-carboxylate. The torsion terms about these bonds span
+    /// nothing on the small rings, under 0.5 kcal/mol on the chains and the six-rings, and 0.7 to 1.0 on the aryl
+    /// molecules, 1-isopropylcyclopentanecarboxylate and the oxolanes, where they miss what the rest of the field adds (the reading
+    /// follows them r 0.95 on the aryl molecules, −0.98 on the five-ring, −0.13 and 0.00 on the oxolanes); a rigid turn's whole field is ruled by
+    /// the chain's far end meeting the oxygens. So these are held against relaxed scans (RDKit's MMFF94, each 30°
+    /// point minimised with the dihedral held by a torsion constraint, from the build and eight embedded conformers,
+    /// then swept both ways from each point's minimum to its neighbours until nothing falls, each point the lower of
+    /// the angle and its mirror where the molecule is its own mirror image (the oxolanes are not), and the lower of the angle and the
+    /// angle half a turn on, the two oxygens being equal): a ring's odd substituent and an aryl ring rest
+    /// perpendicular to the carboxylate's plane, 2.4 to 6.1 kcal/mol below it (a methyl or an ethyl on an oxolane some
+    /// 30° off perpendicular), and a chain's CH2 between two methyls
+    /// rests 30° off the plane, 0.9 below its top in the plane and near as high perpendicular. Before, the tertiary
+    /// alkyl term and the three- and four-rings' carbonyl forms, which tell the two oxygens apart, read r −0.75 to
+    /// 0.00 against them. Not taken: 1-methylcycloheptanecarboxylate, whose seven-ring puts a fourfold part beside
+    /// the twofold one (r 0.84 with the six-ring's); 2-ethyl-2-methylbutanoate, whose two ethyls leave the methyl
+    /// lowest in the plane and the rest of the turn flat (0.58 with the parts added); 2,2,3-trimethylbutanoate, whose
+    /// isopropyl between two methyls rests off the plane as a chain does (0.55 with the parts beside a ring).
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> QuaternaryCarboxylateScans =>
+        new()
+        {
+            {
+                "1-methylcyclobutanecarboxylate",
+                "quaternary carboxylate",
+                [0, 1, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.06, 2.76, 1.19, 0.04, 1.13, 2.73, 3.06, 2.82, 1.18, 0.00, 1.12, 2.80],
+                [2.76, 2.16, 1.02, 0.00, 1.02, 2.16, 2.76, 2.16, 1.02, 0.00, 1.02, 2.16]
+            },
+            {
+                "1-methylcyclopropanecarboxylate",
+                "quaternary carboxylate",
+                [0, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.77, 2.42, 0.93, 0.01, 0.90, 2.40, 2.77, 2.43, 0.92, 0.00, 0.89, 2.41],
+                [2.40, 1.93, 0.78, 0.00, 0.78, 1.93, 2.40, 1.93, 0.78, 0.00, 0.78, 1.93]
+            },
+            {
+                "3-methyloxetane-3-carboxylate",
+                "quaternary carboxylate",
+                [0, 1, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.30, 3.74, 1.56, 0.06, 1.47, 3.69, 4.29, 3.80, 1.54, 0.00, 1.45, 3.75],
+                [3.74, 3.08, 1.13, 0.00, 1.13, 3.08, 3.74, 3.08, 1.13, 0.00, 1.13, 3.08]
+            },
+            {
+                "2,2-dimethylpentanoate",
+                "quaternary carboxylate",
+                [2, 3, 6, 7],
+                [0.08, 0.00, 0.12, 0.33, 0.41, 0.29, 0.08, 0.00, 0.12, 0.33, 0.41, 0.29],
+                [2.76, 0.03, 0.40, 2.64, 6.48, 8.28, 2.78, 0.00, 0.43, 2.75, 6.43, 8.12],
+                [0.86, 0.00, 0.13, 0.81, 0.13, 0.00, 0.86, 0.00, 0.13, 0.81, 0.13, 0.00]
+            },
+            {
+                "1-ethylcyclohexanecarboxylate",
+                "quaternary carboxylate",
+                [1, 2, 8, 9],
+                [0.26, 0.09, 0.00, 0.07, 0.24, 0.33, 0.26, 0.09, 0.00, 0.07, 0.24, 0.33],
+                [9.18, 3.48, 0.03, 0.36, 7.19, 16.22, 9.38, 3.57, 0.00, 0.36, 7.37, 16.22],
+                [3.13, 1.45, 0.00, 0.23, 0.00, 1.45, 3.13, 1.45, 0.00, 0.23, 0.00, 1.45]
+            },
+            {
+                "2-(4-chlorophenyl)-2-methylpropanoate",
+                "quaternary carboxylate",
+                [4, 7, 10, 11],
+                [1.02, 0.70, 0.19, 0.00, 0.32, 0.83, 1.02, 0.70, 0.19, 0.00, 0.32, 0.83],
+                [7.93, 11.08, 4.96, 0.00, 0.47, 3.25, 7.77, 10.82, 4.86, 0.02, 0.45, 3.27],
+                [3.92, 1.97, 0.29, 0.00, 0.29, 1.97, 3.92, 1.97, 0.29, 0.00, 0.29, 1.97]
+            },
+            {
+                "2-(4-methoxyphenyl)-2-methylpropanoate",
+                "quaternary carboxylate",
+                [5, 8, 11, 12],
+                [1.03, 0.84, 0.32, 0.00, 0.19, 0.71, 1.03, 0.84, 0.32, 0.00, 0.19, 0.71],
+                [8.57, 3.51, 0.59, 0.03, 5.08, 11.80, 8.33, 3.45, 0.60, 0.00, 5.16, 12.12],
+                [4.08, 2.07, 0.37, 0.00, 0.37, 2.07, 4.08, 2.07, 0.37, 0.00, 0.37, 2.07]
+            },
+            {
+                "1-phenylcyclohexanecarboxylate",
+                "quaternary carboxylate",
+                [9, 3, 1, 0],
+                [1.25, 0.87, 0.25, 0.00, 0.38, 1.00, 1.25, 0.87, 0.25, 0.00, 0.38, 1.00],
+                [12.98, 14.17, 5.24, 0.00, 2.44, 8.40, 12.93, 14.23, 5.32, 0.03, 2.40, 8.43],
+                [6.13, 4.35, 1.44, 0.00, 1.44, 4.35, 6.13, 4.35, 1.44, 0.00, 1.44, 4.35]
+            },
+            {
+                "1-isopropylcyclobutanecarboxylate",
+                "quaternary carboxylate",
+                [1, 3, 7, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [8.61, 7.92, 2.82, 0.00, 2.80, 7.91, 8.61, 7.93, 2.84, 0.00, 2.82, 7.91],
+                [4.98, 4.03, 1.60, 0.00, 1.60, 4.03, 4.98, 4.03, 1.60, 0.00, 1.60, 4.03]
+            },
+            {
+                "1-isopropylcyclopentanecarboxylate",
+                "quaternary carboxylate",
+                [1, 3, 8, 9],
+                [0.00, 0.18, 0.54, 0.71, 0.53, 0.17, 0.00, 0.18, 0.54, 0.71, 0.53, 0.17],
+                [9.09, 8.85, 2.83, 0.00, 2.93, 8.90, 9.09, 8.81, 2.76, 0.01, 2.86, 8.87],
+                [3.14, 1.33, 0.90, 0.00, 0.90, 1.33, 3.14, 1.33, 0.90, 0.00, 0.90, 1.33]
+            },
+            {
+                "4-methyltetrahydropyran-4-carboxylate",
+                "quaternary carboxylate",
+                [0, 1, 7, 8],
+                [0.12, 0.09, 0.03, 0.00, 0.03, 0.09, 0.12, 0.09, 0.03, 0.00, 0.03, 0.09],
+                [7.88, 6.53, 1.72, 0.00, 1.73, 6.54, 7.88, 6.52, 1.72, 0.00, 1.73, 6.53],
+                [3.18, 2.19, 0.67, 0.00, 0.67, 2.19, 3.18, 2.19, 0.67, 0.00, 0.67, 2.19]
+            },
+            {
+                "2,2-dimethylhexanoate",
+                "quaternary carboxylate",
+                [3, 4, 7, 8],
+                [0.09, 0.30, 0.41, 0.33, 0.12, 0.00, 0.09, 0.30, 0.41, 0.33, 0.12, 0.00],
+                [2.89, 8.39, 6.41, 2.56, 0.35, 0.03, 2.87, 8.23, 6.36, 2.68, 0.38, 0.00],
+                [0.86, 0.00, 0.14, 0.82, 0.14, 0.00, 0.86, 0.00, 0.14, 0.82, 0.14, 0.00]
+            },
+            {
+                "3-ethyltetrahydrofuran-3-carboxylate",
+                "quaternary carboxylate",
+                [1, 2, 7, 8],
+                [0.00, 0.05, 0.37, 0.64, 0.59, 0.27, 0.00, 0.05, 0.37, 0.64, 0.59, 0.27],
+                [6.15, 1.06, 0.00, 4.78, 13.18, 13.61, 6.03, 1.03, 0.04, 4.76, 12.90, 13.61],
+                [2.76, 0.51, 0.00, 1.99, 2.46, 2.94, 2.76, 0.51, 0.00, 1.99, 2.46, 2.94]
+            },
+            {
+                "3-phenyltetrahydrofuran-3-carboxylate",
+                "quaternary carboxylate",
+                [8, 3, 1, 0],
+                [0.38, 0.30, 0.12, 0.00, 0.07, 0.26, 0.38, 0.30, 0.12, 0.00, 0.07, 0.26],
+                [9.89, 4.93, 1.18, 0.00, 6.76, 14.29, 10.24, 5.01, 1.15, 0.07, 6.77, 13.95],
+                [6.61, 2.83, 0.79, 0.00, 3.02, 6.12, 6.61, 2.83, 0.79, 0.00, 3.02, 6.12]
+            },
+        };
+
+    /// <summary>
+    /// The other bonds of the held-out molecules above, each against the reference its class takes. Left out, as
+    /// short today and not this form's: the C–CH2 bonds of 2,2-dimethylpentanoate (r 0.812 beside its torsion terms),
+    /// 2,2-dimethylhexanoate (0.810) and 1-ethylcyclohexanecarboxylate (0.815), and the aryl–C bonds of the three aryl molecules (−0.005 to
+    /// −0.003).
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> QuaternaryCarboxylateOtherScans =>
+        new()
+        {
+            {
+                "2,2-dimethylpentanoate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.87, 0.75, 0.00, 1.77, 3.10, 1.56, 0.17, 1.63, 3.08, 1.68, 0.01, 0.84],
+                [97.88, 50.68, 63.70, 4.81, 3.95, 2.57, 0.00, 1.63, 4.12, 6.03, 10.01, 19.76]
+            },
+            {
+                "2-(4-methoxyphenyl)-2-methylpropanoate",
+                "aryl ether aryl–O",
+                [3, 2, 1, 0],
+                [0.00, 2.22, 6.60, 8.76, 6.55, 2.17, 0.00, 2.22, 6.60, 8.76, 6.55, 2.17],
+                [0.00, 1.51, 3.67, 5.51, 6.48, 10.90, 12.09, 12.10, 5.96, 4.70, 2.84, 0.75]
+            },
+            {
+                "1-isopropylcyclobutanecarboxylate",
+                "C–C",
+                [4, 3, 1, 0],
+                [2.39, 0.51, 0.00, 1.88, 2.39, 0.51, 0.00, 1.88, 2.39, 0.51, 0.00, 1.88],
+                [13.91, 8.05, 8.28, 10.49, 12.07, 8.90, 7.27, 11.72, 12.73, 1.90, 0.00, 8.86]
+            },
+            {
+                "1-isopropylcyclopentanecarboxylate",
+                "C–C",
+                [4, 3, 1, 0],
+                [2.90, 1.79, 0.31, 0.87, 1.64, 0.77, 0.36, 1.96, 2.87, 1.26, 0.00, 1.44],
+                [12.90, 8.03, 5.05, 7.20, 10.51, 6.92, 5.02, 8.54, 12.81, 4.79, 0.00, 5.59]
+            },
+            {
+                "2,2-dimethylhexanoate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.90, 0.81, 0.00, 1.73, 3.10, 1.60, 0.19, 1.62, 3.09, 1.71, 0.00, 0.83],
+                [12.26, 6.89, 2.09, 2.35, 4.22, 2.08, 0.00, 2.15, 4.14, 2.20, 2.79, 7.96]
+            },
+            {
+                "2,2-dimethylhexanoate",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.86, 0.84, 0.01, 1.68, 3.08, 1.63, 0.17, 1.56, 3.10, 1.77, 0.00, 0.74],
+                [110.14, 21.05, 10.83, 6.34, 4.12, 1.63, 0.00, 2.58, 3.93, 4.94, 70.10, 54.37]
+            },
+        };
+}

@@ -1,0 +1,245 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for the bond between an aromatic carbon of a ring of six whose ring atoms beside the
+    /// bond are both carbons that carry a hydrogen and an aromatic carbon of a ring of five one of whose ring atoms
+    /// beside the bond, a nitrogen with three neighbours or a carbon, carries off the ring an aromatic carbon not fused
+    /// to it, and the other is a carbon that carries a hydrogen or a methyl, or, where the first is a nitrogen, a
+    /// nitrogen with two neighbours: from each ring atom beside the bond on the ring of six to the one that carries the
+    /// aryl ring, the sum of parts of cos 2θ, cos 4θ and cos 6θ, 2.807, 1.933 and 0.588, read from 0 at its least
+    /// (−2.01067) to 1 at its most (5.32833), the mean of the two. Null for any other bond.
+    /// </summary>
+    internal static double? VicinalDiarylAzoleStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
+        bool Plain(int atom, int from) =>
+            elements[atom] == AtomicNumber.Carbon
+            && graph.Around(atom).Count(other => other != from && Heavy(other)) == 1
+            && graph.Around(atom).Any(other => elements[other] == AtomicNumber.Hydrogen);
+
+        foreach (var (near, far, atNear, atFar) in read.BothWays)
+        {
+            if (
+                !StraightArylSixRing(graph, near, atNear)
+                || !atNear.All(atom => Plain(atom, near))
+                || !graph.ArylCarbon(far)
+                || atFar.Count != 2
+                || !StraightFiveRing(graph, far, atFar[0], atFar[1])
+            )
+                continue;
+            foreach (var (arylated, other) in new[] { (atFar[0], atFar[1]), (atFar[1], atFar[0]) })
+            {
+                var off = graph.Around(arylated).Where(atom => atom != far && Heavy(atom)).ToList();
+                // The next ring atom on round the ring: the one bonded to a heavy neighbour of the other ring atom.
+                bool Next(int atom) =>
+                    graph
+                        .Around(other)
+                        .Any(beyond =>
+                            beyond != far && beyond != atom && Heavy(beyond) && graph.Around(beyond).Contains(atom)
+                        );
+                if (
+                    !(
+                        elements[arylated] == AtomicNumber.Carbon
+                        || elements[arylated] == AtomicNumber.Nitrogen && graph.Around(arylated).Count == 3
+                    )
+                    || off.Count != 2
+                )
+                    continue;
+                var (next, group) = Next(off[0]) ? (off[0], off[1]) : (off[1], off[0]);
+                var otherFits =
+                    Plain(other, far)
+                    || elements[other] == AtomicNumber.Carbon
+                        && graph
+                            .Around(other)
+                            .Any(atom => atom != far && graph.Alkyl(atom) && graph.Around(atom).Count(Heavy) == 1)
+                        && graph.Around(other).Count(atom => atom != far && Heavy(atom)) == 2
+                    || elements[arylated] == AtomicNumber.Nitrogen
+                        && elements[other] == AtomicNumber.Nitrogen
+                        && graph.Around(other).Count == 2;
+                if (
+                    !Next(next)
+                    || !graph.ArylCarbon(group)
+                    || StraightReaches(graph, group, next, arylated, 6)
+                    || !otherFits
+                )
+                    continue;
+                double Share(int beside)
+                {
+                    var theta = StraightDihedral(graph, beside, near, far, arylated);
+                    var value = 2.807 * Math.Cos(2 * theta) + 1.933 * Math.Cos(4 * theta) + 0.588 * Math.Cos(6 * theta);
+                    return Math.Clamp((value + 2.01067) / (5.32833 + 2.01067), 0, 1);
+                }
+                return (Share(atNear[0]) + Share(atNear[1])) / 2;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether one atom reaches another in at most so many bonds without passing a third.</summary>
+    private static bool StraightReaches(StraightGraph graph, int from, int to, int excluded, int bonds)
+    {
+        var seen = new HashSet<int> { from, excluded };
+        var front = new List<int> { from };
+        for (var step = 0; step < bonds && front.Count > 0; step++)
+        {
+            if (front.SelectMany(graph.Around).Contains(to))
+                return true;
+            front = [.. front.SelectMany(graph.Around).Where(seen.Add)];
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// The bonds of the molecule that the vicinal diaryl azoles' form was shaped on: 1,5-diphenylpyrazole's C5–phenyl
+    /// bond against its relaxed scan, made as the held-out ones below, and its N1–phenyl bond against its torsion
+    /// terms, as the N-aryl azoles' are held.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> VicinalDiarylAzoleFittedScans =>
+        new()
+        {
+            {
+                "1,5-diphenylpyrazole",
+                [2, 3, 6, 10],
+                [7.11, 1.63, 0.00, 0.32, 0.00, 1.63, 7.11, 1.63, 0.00, 0.32, 0.00, 1.63]
+            },
+            {
+                "1,5-diphenylpyrazole",
+                [6, 10, 11, 12],
+                [0.00, 6.10, 18.09, 23.98, 17.88, 5.89, 0.00, 6.10, 18.09, 23.98, 17.88, 5.89]
+            },
+        };
+
+    /// <summary>
+    /// The held-out bonds from a plain aryl ring to a ring of five's carbon beside a ring atom that carries an aryl ring
+    /// of its own: the C5–aryl bonds of 1,5-diarylpyrazoles, celecoxib's among them (its row held before beside the
+    /// torsion terms, which the rigid turn's clash with the N-aryl ring, 364 kcal/mol, makes no reference for it), and
+    /// the C2–phenyl bonds of 1,2-diphenylpyrrole and 1,2-diphenylimidazole. Their torsion terms put the rings coplanar
+    /// either way and a rigid turn meets the other aryl ring (364 to 9,654 kcal/mol), so each is held
+    /// beside its relaxed scan (RDKit's MMFF94, each 30° point minimised with the dihedral held by a torsion constraint,
+    /// from the build and eight embedded conformers, then swept both ways from each point's minimum to its neighbours
+    /// until nothing falls, each point the lower of the angle and its mirror, and of it and the point a half turn away,
+    /// which the turned ring's half turn maps onto itself): the rings rest near perpendicular, flat some 30° either side
+    /// of it, and are highest coplanar (7.1 to 7.8 kcal/mol; 4.4 on the imidazole, whose N3 lone pair lets the ring
+    /// nearer coplanar), which the reading of a ring across, lowest coplanar, put at −0.84 to −0.45. Nothing was shaped
+    /// on these. Their N-aryl bonds are held below, beside their torsion terms.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> VicinalDiarylAzoleScans =>
+        new()
+        {
+            {
+                "celecoxib",
+                "vicinal diaryl azole",
+                [3, 4, 5, 6],
+                [0.00, 1.72, 5.32, 7.19, 5.46, 1.87, 0.00, 1.72, 5.32, 7.19, 5.46, 1.87],
+                [36.03, 2.20, 0.00, 3.72, 55.58, 363.68, 48.29, 3.39, 0.15, 4.00, 63.10, 243.94],
+                [7.77, 2.15, 0.00, 0.28, 0.00, 2.15, 7.77, 2.15, 0.00, 0.28, 0.00, 2.15]
+            },
+            {
+                "5-(4-methylphenyl)-1-phenylpyrazole",
+                "vicinal diaryl azole",
+                [3, 4, 7, 11],
+                [0.00, 1.69, 5.28, 7.17, 5.48, 1.89, 0.00, 1.69, 5.28, 7.17, 5.48, 1.89],
+                [203.79, 6679.22, 33.63, 2.52, 0.25, 13.86, 257.27, 5046.47, 28.14, 2.09, 0.00, 11.25],
+                [7.09, 1.62, 0.00, 0.32, 0.00, 1.62, 7.09, 1.62, 0.00, 0.32, 0.00, 1.62]
+            },
+            {
+                "3-methyl-1,5-diphenylpyrazole",
+                "vicinal diaryl azole",
+                [10, 3, 4, 5],
+                [0.00, 1.43, 4.99, 7.13, 5.70, 2.13, 0.00, 1.43, 4.99, 7.13, 5.70, 2.13],
+                [180.97, 8516.95, 37.14, 2.67, 0.00, 8.79, 151.40, 9551.33, 43.28, 3.14, 0.19, 10.70],
+                [7.09, 1.62, 0.00, 0.33, 0.00, 1.62, 7.09, 1.62, 0.00, 0.33, 0.00, 1.62]
+            },
+            {
+                "1-(4-chlorophenyl)-5-phenylpyrazole",
+                "vicinal diaryl azole",
+                [7, 11, 12, 13],
+                [0.00, 2.13, 5.69, 7.13, 5.01, 1.44, 0.00, 2.13, 5.69, 7.13, 5.01, 1.44],
+                [198.29, 11.48, 0.19, 2.96, 41.38, 9654.38, 164.47, 9.52, 0.00, 2.52, 35.43, 8173.68],
+                [7.29, 1.72, 0.00, 0.30, 0.00, 1.72, 7.29, 1.72, 0.00, 0.30, 0.00, 1.72]
+            },
+            {
+                "5-phenyl-1-(pyridin-4-yl)pyrazole",
+                "vicinal diaryl azole",
+                [2, 3, 6, 10],
+                [0.00, 1.89, 5.48, 7.17, 5.28, 1.69, 0.00, 1.89, 5.48, 7.17, 5.28, 1.69],
+                [271.27, 13.54, 0.00, 1.70, 24.85, 3756.04, 338.32, 16.13, 0.24, 2.03, 28.87, 5035.87],
+                [7.48, 1.82, 0.00, 0.21, 0.00, 1.82, 7.48, 1.82, 0.00, 0.21, 0.00, 1.82]
+            },
+            {
+                "1,2-diphenylpyrrole",
+                "vicinal diaryl azole",
+                [2, 3, 6, 10],
+                [0.00, 1.98, 5.56, 7.14, 5.16, 1.59, 0.00, 1.98, 5.56, 7.14, 5.16, 1.59],
+                [91.52, 6.61, 0.00, 3.64, 59.51, 3567.51, 108.12, 8.15, 0.17, 4.13, 67.70, 2795.11],
+                [7.17, 1.45, 0.00, 1.56, 0.00, 1.45, 7.17, 1.45, 0.00, 1.56, 0.00, 1.45]
+            },
+            {
+                "1,2-diphenylimidazole",
+                "vicinal diaryl azole",
+                [2, 3, 6, 10],
+                [0.00, 1.73, 5.32, 7.18, 5.45, 1.86, 0.00, 1.73, 5.32, 7.18, 5.45, 1.86],
+                [59.34, 1254.59, 65.35, 4.65, 0.40, 5.75, 89.36, 2448.42, 55.53, 4.10, 0.00, 2.90],
+                [4.37, 0.39, 0.00, 1.80, 0.00, 0.39, 4.37, 0.39, 0.00, 1.80, 0.00, 0.39]
+            },
+        };
+
+    /// <summary>
+    /// The N-aryl bonds of the held-out vicinal diaryl azoles above, against their torsion terms, as the N-aryl azoles'
+    /// are held; beside their relaxed scans, made as above, they read 0.918 to 0.938, and 1,2-diphenylimidazole's 0.839.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> VicinalDiarylAzoleOtherScans =>
+        new()
+        {
+            {
+                "5-(4-methylphenyl)-1-phenylpyrazole",
+                "N-aryl azole",
+                [7, 11, 12, 13],
+                [0.00, 5.51, 17.49, 23.96, 18.46, 6.48, 0.00, 5.51, 17.49, 23.96, 18.46, 6.48],
+                [3.93, 15.16, 15.20, 16.28, 10.79, 1.04, 0.00, 8.99, 13.69, 16.29, 10.88, 1.82]
+            },
+            {
+                "3-methyl-1,5-diphenylpyrazole",
+                "N-aryl azole",
+                [3, 10, 12, 13],
+                [0.00, 5.51, 17.49, 23.96, 18.45, 6.47, 0.00, 5.51, 17.49, 23.96, 18.45, 6.47],
+                [3.95, 15.45, 15.32, 16.19, 10.68, 0.97, 0.00, 9.16, 13.76, 16.20, 10.78, 1.75]
+            },
+            {
+                "1-(4-chlorophenyl)-5-phenylpyrazole",
+                "N-aryl azole",
+                [3, 4, 7, 11],
+                [0.00, 6.48, 18.46, 23.96, 17.48, 5.50, 0.00, 6.48, 18.46, 23.96, 17.48, 5.50],
+                [3.92, 1.89, 10.90, 16.28, 13.52, 8.72, 0.00, 1.09, 10.80, 16.27, 14.99, 14.78]
+            },
+            {
+                "5-phenyl-1-(pyridin-4-yl)pyrazole",
+                "N-aryl azole",
+                [6, 10, 11, 12],
+                [0.00, 5.89, 17.89, 23.99, 18.09, 6.10, 0.00, 5.89, 17.89, 23.99, 18.09, 6.10],
+                [0.00, 0.93, 10.76, 16.82, 14.82, 13.56, 4.03, 1.88, 10.90, 16.85, 13.67, 8.14]
+            },
+            {
+                "1,2-diphenylpyrrole",
+                "N-aryl azole",
+                [6, 10, 11, 12],
+                [0.00, 5.98, 17.97, 23.98, 18.00, 6.01, 0.00, 5.98, 17.97, 23.98, 18.00, 6.01],
+                [7.20, 0.00, 7.20, 12.96, 17.74, 28.36, 9.35, 0.26, 7.17, 12.98, 17.26, 24.10]
+            },
+            {
+                "1,2-diphenylimidazole",
+                "N-aryl azole",
+                [6, 10, 11, 12],
+                [0.00, 5.98, 17.97, 23.97, 17.99, 6.00, 0.00, 5.98, 17.97, 23.97, 17.99, 6.00],
+                [7.84, 33.96, 23.84, 13.63, 7.47, 0.27, 10.49, 40.20, 23.90, 13.55, 7.49, 0.00]
+            },
+        };
+}
