@@ -20031,6 +20031,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylAzoleNitrogenScans))]
     [MemberData(nameof(OrthoArylPyridoneScans))]
     [MemberData(nameof(VicinalDiarylAzoleScans))]
+    [MemberData(nameof(OrthoBithiopheneScans))]
     [MemberData(nameof(FluoroMethylArylSulfideScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideScans))]
     [MemberData(nameof(NAlkylAzolylAreneScans))]
