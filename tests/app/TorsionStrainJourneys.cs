@@ -615,6 +615,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("aryl-sulfoximine", "S-methyl-S-phenylsulfoximine.sdf", 3, 1, 4, 5, 0, null, 180)]
     // The sulfonyl's carbon anti to the ring nitrogen's methyl, in the ring's plane.
     [InlineData("crowded-five-ring-sulfone", "1-methyl-2-methylsulfonylpyrrole.sdf", 1, 5, 6, 7, 180, null)]
+    // The chain's carbon gauche to the carboxylate and to the other propyl, anti to the methine's hydrogen, where the
+    // three staggered forms read nearly alike before.
+    [InlineData("carboxylate-chain", "valproate.sdf", 1, 2, 3, 7, 70, null)]
     // The amine's nitrogen out of the benzothiazole's plane, some 110° from the ring nitrogen, nearer the sulfur, on
     // either face, where the turn read it least in the ring's plane before.
     [InlineData("azolyl-methyl-group", "4-(benzothiazol-2-ylmethyl)morpholine.sdf", 5, 6, 7, 8, 110, null, 360, true)]

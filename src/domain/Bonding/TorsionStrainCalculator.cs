@@ -1145,6 +1145,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CarboxylateChainBond(molecule, read) is { } carboxylateChain)
+            {
+                readings.Add((strains, coordinates) => AddCarboxylateChainTerm(strains, coordinates, carboxylateChain));
+                continue;
+            }
+
             if (OxymethylKetoneBond(molecule, read) is { } oxymethylKetone)
             {
                 readings.Add(
@@ -2590,7 +2596,7 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Carbon to an ether's oxygen or a thioether's sulfur, with only tetrahedral heavy atoms beside either carbon, but
-    /// that the carbon across may be a benzyl group's, or an allylic or a propargylic one.
+    /// that the carbon across may be a benzyl group's, an allylic or a propargylic one, or one beside a carbonyl.
     /// </summary>
     private static bool IsEtherBond(PerceivedMolecule molecule, int carbon, int chalcogen)
     {
@@ -2617,6 +2623,7 @@ public static partial class TorsionStrainCalculator
                 HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
                 || IsBenzylicAcross(molecule, other, chalcogen)
                 || IsUnsaturatedAcross(molecule, other, chalcogen)
+                || IsCarbonylAcross(molecule, other, chalcogen)
                 || IsBenzylicAcrossSulfur(molecule, other, chalcogen)
                 || IsBenzhydrylAcross(molecule, other, chalcogen)
             );

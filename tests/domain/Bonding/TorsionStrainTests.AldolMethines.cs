@@ -54,13 +54,7 @@ public sealed partial class TorsionStrainTests
                 (AngleAcross(graph, carbon, carbinol, branch, branchCarbon), [-0.47, -0.35, 0.78]),
                 (AngleAcross(graph, carbon, carbinol, branch, carbonyl), [-0.04, 0.46, 0.05]),
             };
-            return ReadOverTurn(turn =>
-                pairs.Sum(pair =>
-                    pair.Parts[0] * Math.Cos(pair.Angle + turn)
-                    + pair.Parts[1] * Math.Cos(2 * (pair.Angle + turn))
-                    + pair.Parts[2] * Math.Cos(3 * (pair.Angle + turn))
-                )
-            );
+            return ReadPairsOverTurn(pairs);
         }
 
         return null;

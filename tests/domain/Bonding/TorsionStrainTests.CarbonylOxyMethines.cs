@@ -65,13 +65,7 @@ public sealed partial class TorsionStrainTests
                 jCarbonyl && kCarbonyl ? [0.62, 0.65, -0.63] : [-0.03, 0.47, -0.04]
             ),
         };
-        return ReadOverTurn(turn =>
-            pairs.Sum(pair =>
-                pair.Parts[0] * Math.Cos(pair.Angle + turn)
-                + pair.Parts[1] * Math.Cos(2 * (pair.Angle + turn))
-                + pair.Parts[2] * Math.Cos(3 * (pair.Angle + turn))
-            )
-        );
+        return ReadPairsOverTurn(pairs);
     }
 
     /// <summary>

@@ -53,13 +53,7 @@ public sealed partial class TorsionStrainTests
                     )
                 )
                 .ToList();
-            return ReadOverTurn(turn =>
-                pairs.Sum(pair =>
-                    pair.Item2[0] * Math.Cos(pair.Item1 + turn)
-                    + pair.Item2[1] * Math.Cos(2 * (pair.Item1 + turn))
-                    + pair.Item2[2] * Math.Cos(3 * (pair.Item1 + turn))
-                )
-            );
+            return ReadPairsOverTurn(pairs);
         }
 
         return null;

@@ -119,6 +119,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryKetoneFittedScans))]
     [MemberData(nameof(ThreeRingEndFittedScans))]
     [MemberData(nameof(VicinalOxyMethineFittedScans))]
+    [MemberData(nameof(CarboxylateChainFittedScans))]
     [MemberData(nameof(DifluoroCarbinolFittedScans))]
     [MemberData(nameof(DiketoneFittedScans))]
     [MemberData(nameof(OxymethylBranchedCarbonylFittedScans))]

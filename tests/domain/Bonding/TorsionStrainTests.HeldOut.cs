@@ -20066,6 +20066,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryAminomethylRingNitrogenScans))]
     [MemberData(nameof(AzinylAminomethylScans))]
     [MemberData(nameof(HeteroarylMethoxymethylScans))]
+    [MemberData(nameof(HeteroarylMethylthiomethylOtherScans))]
     [MemberData(nameof(AzolylMethylGroupScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
     [MemberData(nameof(DialkylGuanidineScans))]
@@ -20075,6 +20076,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzylAzideScans))]
     [MemberData(nameof(DiketoneRelaxedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineScans))]
+    [MemberData(nameof(AlkoxyCarbonylEtherScans))]
     [MemberData(nameof(FiveRingKetalScans))]
     [MemberData(nameof(QuaternaryCarboxylateScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(

@@ -35,12 +35,14 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryKetimineScans))]
     [MemberData(nameof(TertiaryKetoneScans))]
     [MemberData(nameof(VicinalOxyMethineScans))]
+    [MemberData(nameof(CarboxylateChainScans))]
     [MemberData(nameof(ThreeRingMethyleneCarbonylScans))]
     [MemberData(nameof(DifluoroCarbinolScans))]
     [MemberData(nameof(CarbonylOxyMethineScans))]
     [MemberData(nameof(OxyMethineKetoneScans))]
     [MemberData(nameof(AldolMethineScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineOtherScans))]
+    [MemberData(nameof(AlkoxyCarbonylEtherOtherScans))]
     public void A_held_out_bond_follows_its_torsion_terms(
         string name,
         string bondClass,

@@ -57,6 +57,18 @@ internal readonly record struct StraightGraph(
             .FirstOrDefault(other => elements[other] == AtomicNumber.Oxygen, -1);
     }
 
+    /// <summary>A carboxylate's carbon: two oxygens bonded to nothing else, and one more neighbour.</summary>
+    public bool Carboxylate(int atom)
+    {
+        if (Elements[atom] != AtomicNumber.Carbon || Around(atom) is not { Count: 3 } around)
+            return false;
+        var oxygens = 0;
+        foreach (var other in around)
+            if (Elements[other] == AtomicNumber.Oxygen && Around(other).Count == 1)
+                oxygens++;
+        return oxygens == 2;
+    }
+
     public Vector3 P(int atom) => Coordinates[atom].Value;
 }
 

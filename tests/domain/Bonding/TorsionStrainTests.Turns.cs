@@ -16,6 +16,19 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
+    /// <see cref="ReadOverTurn" /> of the sum over pairs across a bond, each its dihedral's angle in radians and its
+    /// onefold, twofold and threefold weights in kcal/mol, a cosine each.
+    /// </summary>
+    private static double ReadPairsOverTurn(IReadOnlyList<(double Angle, double[] Parts)> pairs) =>
+        ReadOverTurn(turn =>
+            pairs.Sum(pair =>
+                pair.Parts[0] * Math.Cos(pair.Angle + turn)
+                + pair.Parts[1] * Math.Cos(2 * (pair.Angle + turn))
+                + pair.Parts[2] * Math.Cos(3 * (pair.Angle + turn))
+            )
+        );
+
+    /// <summary>
     /// The dihedral in radians from <paramref name="from" /> on <paramref name="near" /> across the bond to
     /// <paramref name="to" /> on <paramref name="far" />, by IUPAC's sign, from the two bonds' parts across its axis.
     /// </summary>

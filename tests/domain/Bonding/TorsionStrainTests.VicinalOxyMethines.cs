@@ -7,52 +7,53 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a bond between two carbons with single bonds only that each carry, beyond the
     /// bond, an oxygen whose other neighbour, if any, is a hydrogen or a carbon with single bonds only or in an
-    /// aromatic ring, and a carbon with single bonds only: the sum of 0.96 cos θ + 1.20 cos 2θ + 1.82 cos 3θ from
-    /// oxygen to oxygen, −0.19 cos θ + 0.03 cos 2θ from each oxygen to the other end's carbon and −0.47 cos θ − 0.28
-    /// cos 2θ from carbon to carbon, read from its least to its most as the bond turns. Null for any other bond.
+    /// aromatic ring, and one or two carbons with single bonds only: the sum of 0.96 cos θ + 1.20 cos 2θ + 1.82 cos 3θ
+    /// from oxygen to oxygen, −0.19 cos θ + 0.03 cos 2θ from each oxygen to each of the other end's carbons and −0.47
+    /// cos θ − 0.28 cos 2θ from each carbon to each, read from its least to its most as the bond turns. Null for any
+    /// other bond.
     /// </summary>
     internal static double? VicinalOxyMethineStraight(StraightBond read)
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        (int Oxygen, int Carbon)? Substituents(int carbon, List<int> beyond)
+        (int Oxygen, int[] Carbons)? Substituents(int carbon, List<int> beyond)
         {
-            if (!graph.Alkyl(carbon) || beyond.Count != 2)
+            if (!graph.Alkyl(carbon) || beyond.Count is not (2 or 3))
                 return null;
-            var oxygen = beyond.FirstOrDefault(atom => elements[atom] == AtomicNumber.Oxygen, -1);
-            if (oxygen < 0)
+            var oxygens = beyond.Where(atom => elements[atom] == AtomicNumber.Oxygen).ToList();
+            if (oxygens is not [var oxygen])
                 return null;
-            var other = beyond.Single(atom => atom != oxygen);
+            var others = beyond.Where(atom => atom != oxygen).ToArray();
             var onOxygen = graph.Around(oxygen).Where(atom => atom != carbon).ToList();
             return
-                graph.Alkyl(other)
+                others.All(graph.Alkyl)
                 && onOxygen.Count <= 1
                 && onOxygen.All(atom =>
                     elements[atom] == AtomicNumber.Hydrogen || graph.Alkyl(atom) || graph.ArylCarbon(atom)
                 )
-                ? (oxygen, other)
+                ? (oxygen, others)
                 : null;
         }
 
-        if (Substituents(read.J, read.AtJ) is not var (nearOxygen, nearCarbon))
+        if (Substituents(read.J, read.AtJ) is not var (nearOxygen, nearCarbons))
             return null;
-        if (Substituents(read.K, read.AtK) is not var (farOxygen, farCarbon))
+        if (Substituents(read.K, read.AtK) is not var (farOxygen, farCarbons))
             return null;
         var (j, k) = (read.J, read.K);
-        var pairs = new (double Angle, double[] Parts)[]
+        var pairs = new List<(double Angle, double[] Parts)>
         {
             (AngleAcross(graph, nearOxygen, j, k, farOxygen), [0.96, 1.20, 1.82]),
-            (AngleAcross(graph, nearOxygen, j, k, farCarbon), [-0.19, 0.03, 0]),
-            (AngleAcross(graph, nearCarbon, j, k, farOxygen), [-0.19, 0.03, 0]),
-            (AngleAcross(graph, nearCarbon, j, k, farCarbon), [-0.47, -0.28, 0]),
         };
-        return ReadOverTurn(turn =>
-            pairs.Sum(pair =>
-                pair.Parts[0] * Math.Cos(pair.Angle + turn)
-                + pair.Parts[1] * Math.Cos(2 * (pair.Angle + turn))
-                + pair.Parts[2] * Math.Cos(3 * (pair.Angle + turn))
-            )
-        );
+        foreach (var farCarbon in farCarbons)
+            pairs.Add((AngleAcross(graph, nearOxygen, j, k, farCarbon), [-0.19, 0.03, 0]));
+        foreach (var nearCarbon in nearCarbons)
+        {
+            pairs.Add((AngleAcross(graph, nearCarbon, j, k, farOxygen), [-0.19, 0.03, 0]));
+            foreach (var farCarbon in farCarbons)
+                pairs.Add((AngleAcross(graph, nearCarbon, j, k, farCarbon), [-0.47, -0.28, 0]));
+        }
+
+        return ReadPairsOverTurn(pairs);
     }
 
     /// <summary>
@@ -88,7 +89,11 @@ public sealed partial class TorsionStrainTests
     /// kcal/mol above gauche), which no torsion preference is. Before these forms each such bond read below the figure
     /// (r 0.76 to 0.78): in every one the two carbons beyond the bond stand a third of a turn apart when the oxygens
     /// eclipse, as in (2R,3R)-butane-2,3-diol or its mirror image, where the threefold term alone reads the three
-    /// eclipsed forms level. Nothing was shaped on these molecules.
+    /// eclipsed forms level. The same holds for tertiary carbinols, whose end carries a second carbon in place of its
+    /// hydrogen: 2-methylbutane-2,3-diol, 3-methylpentane-2,3-diol, 2-methylpentane-2,3-diol,
+    /// 1-(1-hydroxycyclohexyl)ethanol and 2,4-dimethylpentane-2,3-diol, whose CH(O)–C(O) bonds' terms span 5.9 to 6.1
+    /// kcal/mol; before the second carbon took the first's forms each read below the figure (r 0.83 to 0.85).
+    /// Nothing was shaped on these molecules.
     /// </summary>
     public static TheoryData<string, string, int[], double[]> VicinalOxyMethineScans =>
         new()
@@ -224,6 +229,54 @@ public sealed partial class TorsionStrainTests
                 "vicinal oxy methine",
                 [2, 4, 6, 7],
                 [2.10, 1.26, 0.30, 1.82, 2.61, 0.53, 0.00, 3.80, 6.62, 4.00, 0.25, 0.47]
+            },
+            {
+                "2-methylbutane-2,3-diol",
+                "vicinal oxy methine",
+                [0, 1, 3, 4],
+                [2.42, 0.87, 0.00, 3.21, 5.99, 3.59, 0.05, 0.85, 3.23, 2.27, 0.24, 1.13]
+            },
+            {
+                "3-methylpentane-2,3-diol",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.46, 0.90, 0.04, 1.96, 3.24, 1.53, 0.06, 1.34, 2.42, 1.00, 0.00, 1.50]
+            },
+            {
+                "3-methylpentane-2,3-diol",
+                "vicinal oxy methine",
+                [1, 2, 5, 6],
+                [6.11, 3.17, 0.00, 1.36, 3.52, 2.14, 0.30, 1.48, 2.50, 0.77, 0.37, 3.90]
+            },
+            {
+                "2-methylpentane-2,3-diol",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.09, 1.45, 0.17, 1.88, 3.39, 1.86, 0.21, 1.20, 2.20, 0.86, 0.00, 1.81]
+            },
+            {
+                "2-methylpentane-2,3-diol",
+                "vicinal oxy methine",
+                [1, 2, 4, 5],
+                [5.96, 3.06, 0.00, 1.38, 3.39, 1.86, 0.06, 1.39, 2.48, 0.71, 0.27, 3.76]
+            },
+            {
+                "1-(1-hydroxycyclohexyl)ethanol",
+                "vicinal oxy methine",
+                [0, 1, 3, 4],
+                [3.36, 2.07, 0.11, 1.23, 2.45, 0.80, 0.15, 3.51, 5.98, 3.29, 0.00, 1.14]
+            },
+            {
+                "2,4-dimethylpentane-2,3-diol",
+                "C–C",
+                [0, 1, 3, 4],
+                [3.70, 1.79, 0.20, 1.68, 2.92, 1.29, 0.00, 1.48, 2.54, 0.94, 0.14, 2.30]
+            },
+            {
+                "2,4-dimethylpentane-2,3-diol",
+                "vicinal oxy methine",
+                [1, 3, 5, 6],
+                [2.45, 0.88, 0.13, 3.37, 5.88, 3.32, 0.05, 1.13, 3.33, 2.02, 0.00, 1.11]
             },
         };
 }

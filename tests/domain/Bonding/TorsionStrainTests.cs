@@ -3999,6 +3999,11 @@ public sealed partial class TorsionStrainTests
                 total += vicinalOxyMethine;
                 continue;
             }
+            if (CarboxylateChainStraight(straight) is { } carboxylateChain)
+            {
+                total += carboxylateChain;
+                continue;
+            }
             if (OxymethylKetoneStraight(straight) is { } oxymethylKetone)
             {
                 total += oxymethylKetone;
@@ -4357,6 +4362,7 @@ public sealed partial class TorsionStrainTests
                         TetrahedralBeside(other, chalcogen)
                         || BenzylBeside(other, chalcogen)
                         || UnsaturatedBeside(other, chalcogen)
+                        || CarbonylBeside(other, chalcogen)
                         || BenzylBesideSulfur(other, chalcogen)
                         || BenzylBeside(other, chalcogen, 2)
                     );
@@ -4443,25 +4449,46 @@ public sealed partial class TorsionStrainTests
             }
             // An allylic or a propargylic CH2 across an ether's oxygen: one carbon of a C=C or a C≡C bond beside it,
             // else tetrahedral atoms.
-            bool UnsaturatedBeside(int carbon, int oxygen)
+            bool UnsaturatedBeside(int carbon, int oxygen) =>
+                OneBesideEtherCarbon(
+                    carbon,
+                    oxygen,
+                    atom =>
+                        elements[atom] == AtomicNumber.Carbon
+                        && BondsOf(atom)
+                            .Any(b =>
+                                !b.Aromatic
+                                && (b.Type == BondType.Triple || b.Type == BondType.Double)
+                                && elements[b.GetOtherAtom(atom)] == AtomicNumber.Carbon
+                            )
+                );
+            // Whether one heavy neighbour of an ether's carbon but its oxygen is of the kind asked, and every other
+            // is tetrahedral.
+            bool OneBesideEtherCarbon(int carbon, int oxygen, Func<int, bool> kind)
             {
                 var beside = BondsOf(carbon)
                     .Select(b => b.GetOtherAtom(carbon))
                     .Where(o => o != oxygen && elements[o] != AtomicNumber.Hydrogen)
                     .Distinct()
                     .ToList();
-                bool Unsaturated(int atom) =>
-                    elements[atom] == AtomicNumber.Carbon
-                    && BondsOf(atom)
-                        .Any(b =>
-                            !b.Aromatic
-                            && (b.Type == BondType.Triple || b.Type == BondType.Double)
-                            && elements[b.GetOtherAtom(atom)] == AtomicNumber.Carbon
-                        );
                 return elements[oxygen] == AtomicNumber.Oxygen
-                    && beside.Count(Unsaturated) == 1
-                    && beside.All(o => Unsaturated(o) || !(Planar(o) || Linear(o)));
+                    && beside.Count(kind) == 1
+                    && beside.All(o => kind(o) || !(Planar(o) || Linear(o)));
             }
+            // An ether's carbon across its oxygen that carries one carbonyl's carbon, and tetrahedral atoms besides.
+            bool CarbonylBeside(int carbon, int oxygen) =>
+                OneBesideEtherCarbon(
+                    carbon,
+                    oxygen,
+                    atom =>
+                        elements[atom] == AtomicNumber.Carbon
+                        && BondsOf(atom)
+                            .Any(b =>
+                                !b.Aromatic
+                                && b.Type == BondType.Double
+                                && elements[b.GetOtherAtom(atom)] == AtomicNumber.Oxygen
+                            )
+                );
             // An ether oxygen's bond to a benzyl group's CH2, where the oxygen's other carbon is tetrahedral and carries a
             // heavy atom beyond it: from that carbon to the ring's carbon, 0.85 (½(1 + cos θ))⁴ + 0.15 · ½(1 + cos 3θ).
             double? BenzylOxygen()
