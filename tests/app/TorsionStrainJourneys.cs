@@ -373,6 +373,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("ortho-aryl-pyridone", "1-(2-methylphenyl)pyridin-2-one.sdf", 1, 6, 7, 12, 137, null, 360, true)]
     // The C5–phenyl ring some 40° from perpendicular to the pyrazole, clear of the N1–phenyl beside it, on either face.
     [InlineData("vicinal-diaryl-azole", "1,5-diphenylpyrazole.sdf", 2, 3, 6, 10, 50, null, 180, true)]
+    // The rings twisted past perpendicular, each methyl some 105° from the other ring's methyl-bearing carbon, on
+    // either face.
+    [InlineData("ortho-bithiophene", "3,3'-dimethyl-2,2'-bithiophene.sdf", 1, 5, 6, 10, 105, null, 360, true)]
     // The fluorine turned from the ring nitrogen, near syn to the ring sulfur, on either face.
     [InlineData("ortho-fluoro-arylthiazole", "2-(2-fluorophenyl)thiazole.sdf", 1, 6, 7, 8, 150, null, 360, true)]
     // The chlorine a third of a turn from the ring nitrogen, towards the sulfur, on either face.

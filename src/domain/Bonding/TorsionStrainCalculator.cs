@@ -562,6 +562,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoBithiophene(molecule, read) is { } orthoBithiophene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoBithiophene.Dihedral, orthoBithiophene.Form)
+                );
+                continue;
+            }
+
             if (OrthoArylPyridone(molecule, read) is { } orthoArylPyridone)
             {
                 readings.Add(

@@ -3741,6 +3741,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylthiophene;
                 continue;
             }
+            if (OrthoBithiopheneStraight(straight) is { } orthoBithiophene)
+            {
+                total += orthoBithiophene;
+                continue;
+            }
             if (OrthoArylPyridoneStraight(straight) is { } orthoArylPyridone)
             {
                 total += orthoArylPyridone;
