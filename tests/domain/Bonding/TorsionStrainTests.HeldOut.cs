@@ -20051,6 +20051,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PyrimidinylPhosphorylScans))]
     [MemberData(nameof(ThienylSulfoneScans))]
     [MemberData(nameof(ThienylSulfonamideScans))]
+    [MemberData(nameof(FiveRingSulfonamideScans))]
     [MemberData(nameof(ArylPhosphineOxideScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(SecondaryHeteroarylEtherScans))]
