@@ -6,10 +6,12 @@ namespace Tavrel.Domain.Bonding;
 /// A five-membered aromatic ring's carbon bonded to a primary sulfonamide's sulfur, beside a ring oxygen with two
 /// neighbours, as furan-2-sulfonamide's or a benzofuran-2-sulfonamide's, or beside the ring's sulfur with a carbon
 /// that carries a carbon substituent, a chlorine or a bromine on its other side, as 3-methylthiophene-2-sulfonamide's
-/// or 3-chlorothiophene-2-sulfonamide's. Beside the oxygen the NH2 rests
+/// or 3-chlorothiophene-2-sulfonamide's, or beside a ring nitrogen that carries an alkyl group, as
+/// 1-methylpyrrole-2-sulfonamide's. Beside the oxygen the NH2 rests
 /// near the ring's plane over the oxygen, the sulfonyl's oxygens turned from the ring's; beside the sulfur the
 /// carbon substituent keeps the NH2 from the plane's other side, and it rests a twelfth of a turn from the ring's
-/// sulfur; beside a halogen it rests in the plane over the sulfur and tops perpendicular to the ring.
+/// sulfur; beside a halogen it rests in the plane over the sulfur and tops perpendicular to the ring; beside the
+/// N-alkyl it rests in the plane over the ring's CH and tops syn to the ring's nitrogen.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -36,8 +38,15 @@ public static partial class TorsionStrainCalculator
     private static readonly SideChainForm HalothienylSulfonamideNitrogen = new(-0.20, -0.50, -0.07);
 
     /// <summary>
-    /// Such a bond: the dihedral from the sulfonamide's nitrogen, across the bond, to the ring's oxygen or sulfur, with
-    /// the form it takes; else null.
+    /// From the sulfonamide's nitrogen to a ring nitrogen that carries an alkyl group: 1.34 cos θ + 0.20 cos 2θ +
+    /// 1.08 cos 3θ, highest syn to the ring's nitrogen, lowest anti, over the ring's CH. Fitted to a relaxed MMFF94 scan
+    /// of 1-methylpyrrole-2-sulfonamide's aryl–S bond, each point minimised with the dihedral held.
+    /// </summary>
+    private static readonly SideChainForm AlkylPyrrolylSulfonamideNitrogen = new(1.34, 0.20, 1.08);
+
+    /// <summary>
+    /// Such a bond: the dihedral from the sulfonamide's nitrogen, across the bond, to the ring's oxygen, sulfur or
+    /// nitrogen, with the form it takes; else null.
     /// </summary>
     private static ((int, int, int, int) Dihedral, SideChainForm Form)? FiveRingSulfonamide(
         PerceivedMolecule molecule,
@@ -58,11 +67,17 @@ public static partial class TorsionStrainCalculator
                 continue;
             foreach (var (beside, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
             {
-                if (adjacency[beside].Distinct().Count() != 2 || elements[other] != AtomicNumber.Carbon)
+                if (elements[other] != AtomicNumber.Carbon)
                     continue;
-                if (elements[beside] == AtomicNumber.Oxygen)
+                if (elements[beside] == AtomicNumber.Oxygen && adjacency[beside].Distinct().Count() == 2)
                     return ((nitrogen, sulfur, ring, beside), FuranylSulfonamideNitrogen);
-                if (elements[beside] != AtomicNumber.Sulfur)
+                if (
+                    elements[beside] == AtomicNumber.Nitrogen
+                    && adjacency[beside].Distinct().Count() == 3
+                    && CarriesAlkyl(kinds, adjacency[beside])
+                )
+                    return ((nitrogen, sulfur, ring, beside), AlkylPyrrolylSulfonamideNitrogen);
+                if (elements[beside] != AtomicNumber.Sulfur || adjacency[beside].Distinct().Count() != 2)
                     continue;
                 if (CarbonSubstituted(molecule, other))
                     return ((nitrogen, sulfur, ring, beside), CrowdedThienylSulfonamideNitrogen);
@@ -79,7 +94,7 @@ public static partial class TorsionStrainCalculator
         return null;
     }
 
-    /// <summary>Whether a ring carbon with three neighbours has only carbons and nitrogens about it, no hydrogen or halogen.</summary>
+    /// <summary>Whether a ring carbon has three neighbours, all carbons or nitrogens, no hydrogen or halogen.</summary>
     private static bool CarbonSubstituted(PerceivedMolecule molecule, int carbon)
     {
         var adjacency = molecule.Adjacency[carbon];

@@ -5,13 +5,15 @@ namespace Tavrel.Domain.Tests.Bonding;
 public sealed partial class TorsionStrainTests
 {
     /// <summary>
-    /// The formula read straight for a five-membered aromatic ring's carbon against a sulfur with two oxygens bonded to
-    /// nothing else whose fourth neighbour is a nitrogen that carries two hydrogens: beside a ring oxygen with two
-    /// neighbours and a ring carbon, from that nitrogen to the oxygen −0.79 cos θ − 0.05 cos 2θ + 0.18 cos 3θ; beside a
-    /// ring sulfur with two neighbours and a ring carbon whose three neighbours are carbons or nitrogens, from the nitrogen to the
-    /// sulfur −0.45 cos θ − 0.24 cos 2θ + 0.33 cos 3θ, and with a chlorine or bromine on that carbon
-    /// −0.20 cos θ − 0.50 cos 2θ − 0.07 cos 3θ; each read from its least to its most over a whole turn in steps
-    /// of a degree. Null for any other bond.
+    /// The formula read straight for a five-membered aromatic ring's carbon against a sulfur with two oxygens
+    /// bonded to nothing else whose fourth neighbour is a nitrogen that carries two hydrogens: beside a ring oxygen
+    /// with two neighbours and a ring carbon, from that nitrogen to the oxygen −0.79 cos θ − 0.05 cos 2θ + 0.18 cos
+    /// 3θ; beside a ring sulfur with two neighbours and a ring carbon whose three neighbours are carbons or
+    /// nitrogens, from the nitrogen to the sulfur −0.45 cos θ − 0.24 cos 2θ + 0.33 cos 3θ, and with a chlorine or
+    /// bromine on that carbon −0.20 cos θ − 0.50 cos 2θ − 0.07 cos 3θ; beside a ring nitrogen with three
+    /// neighbours, one a carbon with four, and a ring carbon, from the nitrogen to the ring's nitrogen 1.34 cos θ +
+    /// 0.20 cos 2θ + 1.08 cos 3θ; each read from its least to its most over a whole turn in steps of a degree. Null
+    /// for any other bond.
     /// </summary>
     internal static double? FiveRingSulfonamideStraight(StraightBond read)
     {
@@ -38,9 +40,28 @@ public sealed partial class TorsionStrainTests
                 continue;
             foreach (var (beside, other) in new[] { (first, second), (second, first) })
             {
-                if (graph.Around(beside).Count != 2 || elements[other] != AtomicNumber.Carbon)
+                if (elements[other] != AtomicNumber.Carbon)
                     continue;
                 var angle = AngleAcross(graph, nitrogen, sulfur, ring, beside);
+                if (
+                    elements[beside] == AtomicNumber.Nitrogen
+                    && graph.Around(beside).Count == 3
+                    && graph
+                        .Around(beside)
+                        .Any(atom =>
+                            atom != ring
+                            && !graph.ArylCarbon(atom)
+                            && elements[atom] == AtomicNumber.Carbon
+                            && graph.Around(atom).Count == 4
+                        )
+                )
+                    return ReadOverTurn(turn =>
+                        1.34 * Math.Cos(angle + turn)
+                        + 0.20 * Math.Cos(2 * (angle + turn))
+                        + 1.08 * Math.Cos(3 * (angle + turn))
+                    );
+                if (graph.Around(beside).Count != 2)
+                    continue;
                 if (elements[beside] == AtomicNumber.Oxygen)
                     return ReadOverTurn(turn =>
                         -0.79 * Math.Cos(angle + turn)
@@ -78,8 +99,8 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The bonds of the molecules that the five-ring sulfonamide's forms were shaped on, furan-2-sulfonamide's,
-    /// 3-methylthiophene-2-sulfonamide's and 3-chlorothiophene-2-sulfonamide's aryl–S bonds, against relaxed scans made
-    /// as the held-out ones below.
+    /// 3-methylthiophene-2-sulfonamide's, 3-chlorothiophene-2-sulfonamide's and 1-methylpyrrole-2-sulfonamide's
+    /// aryl–S bonds, against relaxed scans made as the held-out ones below.
     /// </summary>
     public static TheoryData<string, int[], double[]> FiveRingSulfonamideFittedScans =>
         new()
@@ -99,20 +120,27 @@ public sealed partial class TorsionStrainTests
                 [7, 6, 5, 4],
                 [0.00, 0.10, 0.73, 1.29, 0.80, 0.46, 0.53, 0.46, 0.80, 1.29, 0.73, 0.10]
             },
+            {
+                "1-methylpyrrole-2-sulfonamide",
+                [7, 6, 5, 1],
+                [4.84, 3.09, 1.51, 1.84, 2.32, 0.77, 0.00, 0.77, 2.32, 1.84, 1.51, 3.09]
+            },
         };
 
     /// <summary>
     /// The held-out aryl–S bonds of primary sulfonamides on a five-ring carbon beside a ring oxygen (5-methyl- and
-    /// 5-bromofuran-2-, benzofuran-2-, 3-methylfuran-2- and oxazole-5-sulfonamide), beside the ring's sulfur with a
-    /// carbon substituent on the other side (3,5-dimethylthiophene-2- and 4-methylthiazole-5-sulfonamide), or with a
-    /// bromine there (3-bromothiophene-2-sulfonamide). MMFF94 gives the bond no torsion terms. Held against relaxed
-    /// scans made as the thienyl sulfonamides' are, the dihedral taken from the nitrogen to the ring's oxygen or
-    /// sulfur: beside the oxygen the NH2 rests near the plane over it (the field's charges decide it; without them the
-    /// rigid turn is flat within 0.2 kcal/mol), beside a methyl a twelfth of a turn from the sulfur, beside a bromine
-    /// in the plane over the sulfur. The aryl sulfonyl's and thienyl sulfonamide's readings, lowest with the nitrogen
-    /// perpendicular to the ring or over the ring's CH, read −0.78 to −0.002 against them. Thiophene-3- and
-    /// furan-3-sulfonamide (relaxed spans 0.26 and 0.29 kcal/mol, under RT) and 1-alkylpyrrole-2-sulfonamides are not
-    /// of the class.
+    /// 5-bromofuran-2-, benzofuran-2-, 3-methylfuran-2-, 3-methylbenzofuran-2- and oxazole-5-sulfonamide), beside
+    /// the ring's sulfur with a carbon substituent on the other side (3,5-dimethylthiophene-2- and
+    /// 4-methylthiazole-5-sulfonamide) or a halogen there (3-bromothiophene-2-, 3,5-dichlorothiophene-2- and
+    /// 3-chlorobenzothiophene-2-sulfonamide), or beside an N-alkyl ring nitrogen (1-methylindole-2- and
+    /// 1-ethylpyrrole-2-sulfonamide). MMFF94 gives the bond no torsion terms. Held against relaxed scans made as
+    /// the thienyl sulfonamides' are, the dihedral taken from the nitrogen to the ring's oxygen, sulfur or nitrogen: beside
+    /// the oxygen the NH2 rests near the plane over it (the field's charges decide it; without them the rigid turn
+    /// is flat within 0.2 kcal/mol), beside a methyl a twelfth of a turn from the sulfur, beside a bromine in the
+    /// plane over the sulfur, beside the N-alkyl in the plane over the ring's CH. The aryl sulfonyl's and thienyl
+    /// sulfonamide's readings, lowest with the nitrogen perpendicular to the ring or over the ring's CH, read −0.86
+    /// to 0.10 against them. Thiophene-3- and furan-3-sulfonamide (relaxed spans 0.26 and 0.29 kcal/mol, under RT)
+    /// are not of the class.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FiveRingSulfonamideScans =>
         new()
@@ -180,6 +208,46 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [0.15, 0.01, 0.68, 1.29, 1.16, 0.90, 1.16, 0.26, 0.61, 1.33, 0.89, 0.00],
                 [0.00, 0.15, 0.85, 1.39, 0.90, 0.71, 0.85, 0.71, 0.90, 1.39, 0.85, 0.15]
+            },
+            {
+                "3-methylbenzofuran-2-sulfonamide",
+                "five-ring sulfonamide aryl–S",
+                [4, 3, 2, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.81, 1.82, 1.65, 1.99, 3.27, 3.38, 1.96, 1.59, 1.93, 1.13, 0.02],
+                [0.00, 0.04, 0.63, 1.05, 1.38, 1.80, 2.31, 1.80, 1.38, 1.05, 0.63, 0.04]
+            },
+            {
+                "3,5-dichlorothiophene-2-sulfonamide",
+                "five-ring sulfonamide aryl–S",
+                [7, 6, 5, 10],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.33, 1.74, 2.26, 1.66, 0.98, 1.16, 0.98, 1.65, 2.26, 1.74, 0.33],
+                [0.00, 0.09, 0.74, 1.34, 0.88, 0.53, 0.57, 0.53, 0.88, 1.34, 0.74, 0.09]
+            },
+            {
+                "3-chlorobenzothiophene-2-sulfonamide",
+                "five-ring sulfonamide aryl–S",
+                [0, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.43, 2.04, 2.41, 1.61, 1.03, 1.39, 1.03, 1.61, 2.41, 2.04, 0.43],
+                [0.00, 0.16, 0.90, 1.41, 0.83, 0.55, 0.71, 0.55, 0.83, 1.41, 0.90, 0.16]
+            },
+            {
+                "1-methylindole-2-sulfonamide",
+                "five-ring sulfonamide aryl–S",
+                [4, 3, 2, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [11.59, 9.61, 2.31, 2.97, 7.04, 3.81, 0.00, 0.85, 5.42, 6.74, 2.57, 4.65],
+                [5.17, 3.00, 1.59, 1.88, 2.55, 0.65, 0.00, 0.65, 2.55, 1.88, 1.59, 3.00]
+            },
+            {
+                "1-ethylpyrrole-2-sulfonamide",
+                "five-ring sulfonamide aryl–S",
+                [8, 7, 6, 2],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [16.09, 10.69, 2.36, 4.15, 10.15, 4.15, 0.00, 1.40, 7.95, 8.11, 2.75, 5.90],
+                [5.60, 3.52, 1.62, 2.20, 2.87, 0.94, 0.00, 0.94, 2.87, 2.20, 1.62, 3.52]
             },
         };
 }
