@@ -31,16 +31,16 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// From the sulfonamide's nitrogen to the ring's sulfur beside a chlorine or bromine on the ring's other side:
-    /// −0.20 cos θ − 0.50 cos 2θ − 0.07 cos 3θ, lowest syn to the sulfur, higher anti, highest perpendicular to the ring.
-    /// Fitted to a relaxed MMFF94 scan of 3-chlorothiophene-2-sulfonamide's aryl–S bond, each point minimised with the
-    /// dihedral held.
+    /// −0.20 cos θ − 0.50 cos 2θ − 0.07 cos 3θ, lowest syn to the sulfur, higher anti, highest perpendicular to the
+    /// ring. Fitted to a relaxed MMFF94 scan of 3-chlorothiophene-2-sulfonamide's aryl–S bond, each point minimised
+    /// with the dihedral held.
     /// </summary>
     private static readonly SideChainForm HalothienylSulfonamideNitrogen = new(-0.20, -0.50, -0.07);
 
     /// <summary>
     /// From the sulfonamide's nitrogen to a ring nitrogen that carries an alkyl group: 1.34 cos θ + 0.20 cos 2θ +
-    /// 1.08 cos 3θ, highest syn to the ring's nitrogen, lowest anti, over the ring's CH. Fitted to a relaxed MMFF94 scan
-    /// of 1-methylpyrrole-2-sulfonamide's aryl–S bond, each point minimised with the dihedral held.
+    /// 1.08 cos 3θ, highest syn to the ring's nitrogen, lowest anti, over the ring's CH. Fitted to a relaxed MMFF94
+    /// scan of 1-methylpyrrole-2-sulfonamide's aryl–S bond, each point minimised with the dihedral held.
     /// </summary>
     private static readonly SideChainForm AlkylPyrrolylSulfonamideNitrogen = new(1.34, 0.20, 1.08);
 

@@ -134,8 +134,8 @@ public sealed partial class TorsionStrainTests
     /// 4-methylthiazole-5-sulfonamide) or a halogen there (3-bromothiophene-2-, 3,5-dichlorothiophene-2- and
     /// 3-chlorobenzothiophene-2-sulfonamide), or beside an N-alkyl ring nitrogen (1-methylindole-2- and
     /// 1-ethylpyrrole-2-sulfonamide). MMFF94 gives the bond no torsion terms. Held against relaxed scans made as
-    /// the thienyl sulfonamides' are, the dihedral taken from the nitrogen to the ring's oxygen, sulfur or nitrogen: beside
-    /// the oxygen the NH2 rests near the plane over it (the field's charges decide it; without them the rigid turn
+    /// the thienyl sulfonamides' are, the dihedral taken from the nitrogen to the ring's oxygen, sulfur or nitrogen:
+    /// beside the oxygen the NH2 rests near the plane over it (the field's charges decide it; without them the rigid turn
     /// is flat within 0.2 kcal/mol), beside a methyl a twelfth of a turn from the sulfur, beside a bromine in the
     /// plane over the sulfur, beside the N-alkyl in the plane over the ring's CH. The aryl sulfonyl's and thienyl
     /// sulfonamide's readings, lowest with the nitrogen perpendicular to the ring or over the ring's CH, read −0.86
