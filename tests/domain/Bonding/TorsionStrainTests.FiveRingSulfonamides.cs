@@ -130,13 +130,13 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The held-out aryl–S bonds of primary sulfonamides on a five-ring carbon beside a ring oxygen (5-methyl- and
     /// 5-bromofuran-2-, benzofuran-2-, 3-methylfuran-2-, 3-methylbenzofuran-2- and oxazole-5-sulfonamide), beside
-    /// the ring's sulfur with a carbon substituent on the other side (3,5-dimethylthiophene-2- and
-    /// 4-methylthiazole-5-sulfonamide) or a halogen there (3-bromothiophene-2-, 3,5-dichlorothiophene-2- and
-    /// 3-chlorobenzothiophene-2-sulfonamide), or beside an N-alkyl ring nitrogen (1-methylindole-2- and
-    /// 1-ethylpyrrole-2-sulfonamide). MMFF94 gives the bond no torsion terms. Held against relaxed scans made as
-    /// the thienyl sulfonamides' are, the dihedral taken from the nitrogen to the ring's oxygen, sulfur or nitrogen:
-    /// beside the oxygen the NH2 rests near the plane over it (the field's charges decide it; without them the rigid turn
-    /// is flat within 0.2 kcal/mol), beside a methyl a twelfth of a turn from the sulfur, beside a bromine in the
+    /// the ring's sulfur with a carbon substituent on the other side (3,5-dimethylthiophene-2-,
+    /// 3-methylbenzothiophene-2- and 4-methylthiazole-5-sulfonamide) or a halogen there (3-bromothiophene-2-,
+    /// 3,5-dichlorothiophene-2- and 3-chlorobenzothiophene-2-sulfonamide), or beside an N-alkyl ring nitrogen
+    /// (1-methylindole-2- and 1-ethylpyrrole-2-sulfonamide). MMFF94 gives the bond no torsion terms. Held against
+    /// relaxed scans made as the thienyl sulfonamides' are, the dihedral taken from the nitrogen to the ring's oxygen, sulfur or nitrogen:
+    /// beside the oxygen the NH2 rests near the plane over it (the field's charges decide it; without them the rigid
+    /// turn is flat within 0.2 kcal/mol), beside a methyl a twelfth of a turn from the sulfur, beside a bromine in the
     /// plane over the sulfur, beside the N-alkyl in the plane over the ring's CH. The aryl sulfonyl's and thienyl
     /// sulfonamide's readings, lowest with the nitrogen perpendicular to the ring or over the ring's CH, read −0.86
     /// to 0.10 against them. Thiophene-3- and furan-3-sulfonamide (relaxed spans 0.26 and 0.29 kcal/mol, under RT)
@@ -248,6 +248,14 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [16.09, 10.69, 2.36, 4.15, 10.15, 4.15, 0.00, 1.40, 7.95, 8.11, 2.75, 5.90],
                 [5.60, 3.52, 1.62, 2.20, 2.87, 0.94, 0.00, 0.94, 2.87, 2.20, 1.62, 3.52]
+            },
+            {
+                "3-methylbenzothiophene-2-sulfonamide",
+                "five-ring sulfonamide aryl–S",
+                [4, 3, 2, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.63, 0.00, 0.72, 2.44, 2.21, 1.17, 1.66, 2.37, 2.27, 1.63, 1.24, 0.84],
+                [0.29, 0.00, 0.30, 1.02, 1.29, 0.82, 0.84, 0.82, 1.29, 1.02, 0.30, 0.00]
             },
         };
 }
