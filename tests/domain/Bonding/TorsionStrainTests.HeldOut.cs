@@ -20062,6 +20062,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryAminomethylRingNitrogenScans))]
     [MemberData(nameof(AzinylAminomethylScans))]
     [MemberData(nameof(HeteroarylMethoxymethylScans))]
+    [MemberData(nameof(HeteroarylMethylthiomethylOtherScans))]
     [MemberData(nameof(AzolylMethylGroupScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
     [MemberData(nameof(DialkylGuanidineScans))]
