@@ -580,6 +580,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The sulfonamide's nitrogen in the ring's plane over the thiophene's CH or a third of a turn from it, each as low,
     // where the turn read it least perpendicular to the ring.
     [InlineData("thienyl-sulfonamide", "thiophene-2-sulfonamide.sdf", 0, 1, 4, 5, 0, null, 120)]
+    // The sulfonamide's nitrogen near the ring's plane over the furan's oxygen, a little to either side, where the turn
+    // read it least perpendicular to the ring.
+    [InlineData("five-ring-sulfonamide", "furan-2-sulfonamide.sdf", 0, 1, 4, 8, 34, null, 360, true)]
     // The methyl anti to the sulfonamide's nitrogen.
     [InlineData("primary-sulfonamide", "ethanesulfonamide.sdf", 0, 1, 2, 3, 180, null)]
     // The sulfonyl's carbon perpendicular to the indole, on the face towards which the file's nitrogen leans.

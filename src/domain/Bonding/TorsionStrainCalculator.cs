@@ -460,6 +460,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FiveRingSulfonamide(molecule, read) is var (fiveRingSulfonamide, fiveRingSulfonamideForm))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, fiveRingSulfonamide, fiveRingSulfonamideForm)
+                );
+                continue;
+            }
+
             if (ThienylSulfonamideDihedral(molecule, read) is { } thienylSulfonamide)
             {
                 readings.Add(

@@ -65,6 +65,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SulfurAmideAlphaFittedScans))]
     [MemberData(nameof(ThienylSulfoneFittedScans))]
     [MemberData(nameof(ThienylSulfonamideFittedScans))]
+    [MemberData(nameof(FiveRingSulfonamideFittedScans))]
     [MemberData(nameof(ArylPhosphineOxideFittedScans))]
     [MemberData(nameof(HeteroarylPhosphorylFittedScans))]
     [MemberData(nameof(AzolylPhosphorylFittedScans))]

@@ -20056,6 +20056,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PyrimidinylPhosphorylScans))]
     [MemberData(nameof(ThienylSulfoneScans))]
     [MemberData(nameof(ThienylSulfonamideScans))]
+    [MemberData(nameof(FiveRingSulfonamideScans))]
     [MemberData(nameof(ArylPhosphineOxideScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(SecondaryHeteroarylEtherScans))]

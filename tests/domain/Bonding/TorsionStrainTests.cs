@@ -3581,6 +3581,11 @@ public sealed partial class TorsionStrainTests
                 total += thienylSulfone;
                 continue;
             }
+            if (FiveRingSulfonamideStraight(straight) is { } fiveRingSulfonamide)
+            {
+                total += fiveRingSulfonamide;
+                continue;
+            }
             if (ThienylSulfonamideStraight(straight) is { } thienylSulfonamide)
             {
                 total += thienylSulfonamide;
