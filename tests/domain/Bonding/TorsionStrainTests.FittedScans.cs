@@ -128,6 +128,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OxyMethineKetoneFittedScans))]
     [MemberData(nameof(AldolMethineFittedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineFittedScans))]
+    [MemberData(nameof(BranchedAlkoxyCarbonylEtherFittedScans))]
     [MemberData(nameof(FiveRingKetalFittedScans))]
     [MemberData(nameof(QuaternaryCarboxylateFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
