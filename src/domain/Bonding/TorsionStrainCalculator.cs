@@ -1165,6 +1165,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzetidineCarbonylBond(molecule, read) is { } azetidineCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azetidineCarbonyl, AzetidineCarbonyl)
+                );
+                continue;
+            }
+
             if (AminoAmideAlphaBond(molecule, read) is { } aminoAmide)
             {
                 readings.Add(

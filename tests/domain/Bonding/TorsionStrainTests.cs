@@ -4014,6 +4014,11 @@ public sealed partial class TorsionStrainTests
                 total += betaCarbonyl;
                 continue;
             }
+            if (AzetidineCarbonylStraight(straight) is { } azetidineCarbonyl)
+            {
+                total += azetidineCarbonyl;
+                continue;
+            }
             if (AminoAmideAlphaStraight(straight) is { } aminoAmide)
             {
                 total += aminoAmide;
