@@ -383,6 +383,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedAlkoxyCarbonylEtherBond(molecule, read) is { } branchedAlkoxyEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, branchedAlkoxyEther, BranchedAlkoxyCarbonylEther)
+                );
+                continue;
+            }
+
             if (QuaternaryMethyleneBond(molecule, read) is var (quaternary, methylene, reference, substituents))
             {
                 readings.Add(

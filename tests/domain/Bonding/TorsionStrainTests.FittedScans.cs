@@ -130,6 +130,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OxyMethineKetoneFittedScans))]
     [MemberData(nameof(AldolMethineFittedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineFittedScans))]
+    [MemberData(nameof(BranchedAlkoxyCarbonylEtherFittedScans))]
     [MemberData(nameof(FiveRingKetalFittedScans))]
     [MemberData(nameof(QuaternaryCarboxylateFittedScans))]
     [MemberData(nameof(ArylQuaternaryCarboxylateFittedScans))]

@@ -20078,6 +20078,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiketoneRelaxedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherScans))]
+    [MemberData(nameof(BranchedAlkoxyCarbonylEtherScans))]
     [MemberData(nameof(FiveRingKetalScans))]
     [MemberData(nameof(QuaternaryCarboxylateScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(

@@ -3551,6 +3551,11 @@ public sealed partial class TorsionStrainTests
                 total += alkoxyCarbonylMethine;
                 continue;
             }
+            if (BranchedAlkoxyCarbonylEtherStraight(straight) is { } branchedAlkoxyCarbonylEther)
+            {
+                total += branchedAlkoxyCarbonylEther;
+                continue;
+            }
             if (CrowdedFiveRingSulfoneStraight(straight) is { } crowdedFiveRingSulfone)
             {
                 total += crowdedFiveRingSulfone;
