@@ -3,11 +3,11 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A CH2's bond to a five-membered aromatic ring's carbon, where the CH2 carries an ether's oxygen whose other
-/// substituent is a tetrahedral carbon, as a 1-methylpyrazol-3-ylmethyl, a 1-methylimidazol-2-ylmethyl or a
-/// thiazol-4-ylmethyl methyl ether's, and the ring atoms beside the bond are not an oxygen or a sulfur (those are the
+/// A CH2's bond to a five-membered aromatic ring's carbon, where the CH2 carries an ether's oxygen or a thioether's
+/// sulfur whose other substituent is a tetrahedral carbon, as a 1-methylpyrazol-3-ylmethyl, a 1-methylimidazol-2-ylmethyl
+/// or a thiazol-4-ylmethyl methyl ether's or methyl sulfide's, and the ring atoms beside the bond are not an oxygen or a sulfur (those are the
 /// furfuryl and 2-thienylmethyl ethers' above) nor a carbon fused to another ring or carrying a substituent. MMFF94
-/// gives such a bond no torsion terms. The ether's oxygen rests near perpendicular to the ring; in the plane it is far
+/// gives such a bond no torsion terms. The ether's oxygen, and the thioether's sulfur, rests near perpendicular to the ring; in the plane it is far
 /// higher against a ring nitrogen with two neighbours, whose lone pair meets the oxygen's, than against a ring atom
 /// that carries a hydrogen, so that it leans from that side; beside a ring nitrogen with a substituent it leans
 /// towards that side, nearer the plane, where the substituent's hydrogens meet it. Measured from the oxygen to the
@@ -26,6 +26,17 @@ public static partial class TorsionStrainCalculator
     private static readonly (double Onefold, double Threefold) MethoxymethylLonePairSide = (2.4, -0.1);
 
     private static readonly (double Onefold, double Threefold) MethoxymethylSubstitutedNitrogenSide = (-1.1, 0.95);
+
+    /// <summary>
+    /// The same from a thioether's sulfur, as a 4-(methylthiomethyl)thiazole's or a nizatidine's: it meets a ring
+    /// nitrogen's lone pair in the plane far less than an oxygen does, and a ring nitrogen's substituent more. Shaped on the relaxed scans about the CH2–C bonds of 4-(methylthiomethyl)thiazole,
+    /// 1-methyl-3-(methylthiomethyl)pyrazole, 1-methyl-2-(methylthiomethyl)imidazole and
+    /// 1-methyl-5-(methylthiomethyl)pyrazole, each point minimised with the bond held from the record's own and 48
+    /// embedded starts, the neighbouring points' minima swept both ways.
+    /// </summary>
+    private static readonly (double Onefold, double Threefold) MethylthiomethylLonePairSide = (0.6, -0.15);
+
+    private static readonly (double Onefold, double Threefold) MethylthiomethylSubstitutedNitrogenSide = (0.5, 0.4);
 
     /// <summary>The part of cos 4θ against cos 2θ's, from the same scans.</summary>
     private const double MethoxymethylFourfold = 0.1;
@@ -46,7 +57,7 @@ public static partial class TorsionStrainCalculator
                 elements[methylene] != AtomicNumber.Carbon
                 || shapes[methylene] != TorsionShape.Tetrahedral
                 || HeavyBeyond(adjacency, elements, methylene, ring) is not [var oxygen]
-                || elements[oxygen] != AtomicNumber.Oxygen
+                || elements[oxygen] != AtomicNumber.Oxygen && elements[oxygen] != AtomicNumber.Sulfur
                 || adjacency[oxygen].Distinct().Count() != 2
                 || HeavyBeyond(adjacency, elements, oxygen, methylene) is not [var carbon]
                 || kinds[carbon] != EndKind.Alkyl
@@ -58,6 +69,7 @@ public static partial class TorsionStrainCalculator
                 || !IsMethoxymethylSide(molecule, ring, second)
             )
                 continue;
+            var sulfide = elements[oxygen] == AtomicNumber.Sulfur;
             return (
                 (oxygen, methylene, ring, first),
                 FiveRingMethylGroupForm(
@@ -65,8 +77,8 @@ public static partial class TorsionStrainCalculator
                     ring,
                     first,
                     second,
-                    MethoxymethylLonePairSide,
-                    MethoxymethylSubstitutedNitrogenSide,
+                    sulfide ? MethylthiomethylLonePairSide : MethoxymethylLonePairSide,
+                    sulfide ? MethylthiomethylSubstitutedNitrogenSide : MethoxymethylSubstitutedNitrogenSide,
                     (0, 0),
                     MethoxymethylFourfold
                 )

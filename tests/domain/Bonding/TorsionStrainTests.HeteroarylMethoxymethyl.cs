@@ -6,12 +6,12 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for the bond between a carbon with single bonds only whose one heavy neighbour besides
-    /// the bond is an oxygen with single bonds to it and to one other such carbon, and an aromatic carbon whose two ring
-    /// neighbours close a ring of five with it, found by search, each of them a nitrogen or a carbon with a hydrogen:
-    /// from the oxygen to the first ring neighbour, cos 2θ + 0.1 cos 4θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ, read
-    /// from 0 at its least over a turn to 1 at its most, where a and b of a ring neighbour are 2.4 and −0.1 for a
-    /// nitrogen with two neighbours, −1.1 and 0.95 for a nitrogen with three heavy ones, and 0 otherwise. Null for any
-    /// other bond.
+    /// the bond is an oxygen or a sulfur with single bonds to it and to one other such carbon, and an aromatic carbon
+    /// whose two ring neighbours close a ring of five with it, found by search, each of them a nitrogen or a carbon with
+    /// a hydrogen: from the oxygen or sulfur to the first ring neighbour, cos 2θ + 0.1 cos 4θ + (a₁ − a₂) cos θ +
+    /// (b₁ − b₂) cos 3θ, read from 0 at its least over a turn to 1 at its most, where a and b of a ring neighbour are,
+    /// from an oxygen, 2.4 and −0.1 for a nitrogen with two neighbours and −1.1 and 0.95 for a nitrogen with three heavy
+    /// ones; from a sulfur, 0.6 and −0.15, and 0.5 and 0.4; and 0 otherwise. Null for any other bond.
     /// </summary>
     internal static double? HeteroarylMethoxymethylStraight(StraightBond read)
     {
@@ -23,7 +23,7 @@ public sealed partial class TorsionStrainTests
             if (
                 !graph.Alkyl(c)
                 || atC is not [var oxygen]
-                || elements[oxygen] != AtomicNumber.Oxygen
+                || elements[oxygen] != AtomicNumber.Oxygen && elements[oxygen] != AtomicNumber.Sulfur
                 || graph.Around(oxygen).Count != 2
                 || !graph.Around(oxygen).All(other => other == c || graph.Alkyl(other))
                 || !graph.ArylCarbon(ring)
@@ -40,6 +40,8 @@ public sealed partial class TorsionStrainTests
             {
                 if (elements[atom] != AtomicNumber.Nitrogen)
                     return (0, 0);
+                if (elements[oxygen] == AtomicNumber.Sulfur)
+                    return graph.Around(atom).Count == 2 ? (0.6, -0.15) : (0.5, 0.4);
                 return graph.Around(atom).Count == 2 ? (2.4, -0.1) : (-1.1, 0.95);
             }
             return FiveRingMethylGroupStraight(graph, oxygen, c, ring, beside, Side(beside[0]), Side(beside[1]), 0.1);
@@ -52,7 +54,11 @@ public sealed partial class TorsionStrainTests
     /// The bonds of the molecules that the methoxymethyl form was shaped on: the CH2–C bonds to the ring of
     /// 2-(methoxymethyl)-1-methylimidazole, 3-(methoxymethyl)-1-methylpyrazole, 2-(methoxymethyl)-1-methylpyrrole and
     /// 4-(methoxymethyl)thiazole against their relaxed scans, made as the held-out ones are (MMFF94 gives these bonds
-    /// no torsion terms), and their CH2–O bonds against their torsion terms, as a benzyl methyl ether's.
+    /// no torsion terms), and their CH2–O bonds against their torsion terms, as a benzyl methyl ether's; and the CH2–C
+    /// bonds of 4-(methylthiomethyl)thiazole, 1-methyl-3-(methylthiomethyl)pyrazole,
+    /// 1-methyl-2-(methylthiomethyl)imidazole and 1-methyl-5-(methylthiomethyl)pyrazole, that the methyl sulfides' form
+    /// was shaped on, against their relaxed scans from the record's own and 48 embedded starts, the neighbouring points'
+    /// minima swept both ways.
     /// </summary>
     public static TheoryData<string, int[], double[]> HeteroarylMethoxymethylFittedScans =>
         new()
@@ -97,6 +103,26 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [1.37, 0.60, 0.00, 0.85, 1.65, 1.15, 0.66, 1.28, 1.60, 0.64, 0.00, 0.78]
             },
+            {
+                "4-(methylthiomethyl)thiazole",
+                [1, 2, 3, 7],
+                [4.66, 3.97, 1.92, 0.00, 0.14, 2.41, 3.14, 2.41, 0.14, 0.00, 1.92, 3.97]
+            },
+            {
+                "1-methyl-3-(methylthiomethyl)pyrazole",
+                [1, 2, 3, 8],
+                [5.07, 4.33, 2.14, 0.11, 0.00, 1.30, 2.88, 1.30, 0.00, 0.11, 2.14, 4.33]
+            },
+            {
+                "1-methyl-2-(methylthiomethyl)imidazole",
+                [1, 2, 3, 4],
+                [4.82, 4.26, 2.83, 0.00, 0.29, 4.06, 8.13, 4.06, 0.29, 0.00, 2.83, 4.26]
+            },
+            {
+                "1-methyl-5-(methylthiomethyl)pyrazole",
+                [1, 2, 3, 7],
+                [7.49, 3.83, 0.00, 0.20, 0.96, 1.49, 2.31, 1.49, 0.96, 0.20, 0.00, 3.83]
+            },
         };
 
     /// <summary>
@@ -108,6 +134,11 @@ public sealed partial class TorsionStrainTests
     /// so each is held against its relaxed scan, made as the tertiary aminomethyl groups' are, twelve embedded starts
     /// beside the record's own, the lower of each angle and its mirror taken. 3-(Methoxymethyl)-1-methylindole, whose
     /// ring carbon beside the bond is fused, is not among them: its scan follows no form of this kind (r −0.40 today).
+    /// The methyl and ethyl sulfides' CH2–C bonds on 2-methylthiazole (C4), thiazole (C4), 2-methyloxazole (C4),
+    /// 1-methylpyrrole (C2), 1-methylimidazole (C4), 5-methylisoxazole (C3) and nizatidine's
+    /// 2-(dimethylaminomethyl)thiazole (C4) are held against relaxed scans made
+    /// as the fitted ones are: the sulfur rests perpendicular to the ring as the oxygen does (a rigid turn's whole
+    /// field, up to 58 kcal/mol here, is the sulfur's methyl meeting the ring's atoms beside the bond).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> HeteroarylMethoxymethylScans =>
         new()
@@ -184,6 +215,62 @@ public sealed partial class TorsionStrainTests
                 [2.97, 1.58, 2.11, 9.04, 215.62, 10216.08, 101.05, 9.73, 0.00, 0.85, 7.56, 9.59],
                 [2.66, 2.76, 2.68, 1.28, 0.00, 1.31, 3.32, 1.31, 0.00, 1.28, 2.68, 2.76]
             },
+            {
+                "2-methyl-4-(methylthiomethyl)thiazole",
+                "heteroaryl methylthiomethyl",
+                [1, 2, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.33, 4.77, 2.19, 0.50, 0.00, 1.01, 2.34, 1.31, 0.21, 0.61, 2.28, 4.85],
+                [4.65, 3.98, 1.92, 0.00, 0.16, 2.47, 3.24, 2.47, 0.16, 0.00, 1.92, 3.98]
+            },
+            {
+                "4-(ethylthiomethyl)thiazole",
+                "heteroaryl methylthiomethyl",
+                [2, 3, 4, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [7.16, 4.47, 2.97, 3.51, 17.08, 58.23, 9.78, 2.38, 0.00, 0.04, 4.85, 10.55],
+                [4.61, 3.81, 2.08, 0.04, 0.00, 2.10, 3.01, 2.10, 0.00, 0.04, 2.08, 3.81]
+            },
+            {
+                "2-methyl-4-(methylthiomethyl)oxazole",
+                "heteroaryl methylthiomethyl",
+                [1, 2, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.70, 4.38, 2.11, 0.57, 0.00, 0.48, 1.22, 0.71, 0.18, 0.67, 2.19, 4.44],
+                [4.21, 3.54, 1.65, 0.00, 0.10, 1.61, 2.73, 1.61, 0.10, 0.00, 1.65, 3.54]
+            },
+            {
+                "1-methyl-2-(methylthiomethyl)pyrrole",
+                "heteroaryl methylthiomethyl",
+                [1, 2, 3, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [34.51, 17.23, 1.95, 0.00, 1.32, 2.84, 4.04, 3.13, 1.61, 0.20, 2.90, 22.69],
+                [8.16, 4.12, 0.00, 0.07, 1.17, 1.89, 2.82, 1.89, 1.17, 0.07, 0.00, 4.12]
+            },
+            {
+                "N,N-dimethyl-1-[4-(methylthiomethyl)thiazol-2-yl]methanamine",
+                "heteroaryl methylthiomethyl",
+                [8, 7, 6, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.51, 4.54, 3.59, 3.67, 11.05, 52.89, 12.37, 2.93, 0.38, 0.00, 3.18, 8.40],
+                [4.21, 3.54, 1.77, 0.00, 0.04, 2.00, 3.22, 2.00, 0.04, 0.00, 1.77, 3.54]
+            },
+            {
+                "1-methyl-4-(methylthiomethyl)imidazole",
+                "heteroaryl methylthiomethyl",
+                [1, 2, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.33, 4.88, 2.39, 0.65, 0.00, 0.55, 1.40, 0.81, 0.21, 0.78, 2.48, 4.95],
+                [4.67, 3.95, 1.82, 0.00, 0.16, 1.40, 2.85, 1.40, 0.16, 0.00, 1.82, 3.95]
+            },
+            {
+                "5-methyl-3-(methylthiomethyl)isoxazole",
+                "heteroaryl methylthiomethyl",
+                [1, 2, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [7.44, 5.71, 2.77, 0.81, 0.00, 0.39, 1.24, 0.69, 0.23, 0.91, 2.82, 5.75],
+                [5.50, 4.82, 2.65, 0.35, 0.00, 1.49, 2.62, 1.49, 0.00, 0.35, 2.65, 4.82]
+            },
         };
 
     /// <summary>The same molecules' CH2–O bonds, against their torsion terms as a benzyl methyl ether's.</summary>
@@ -252,6 +339,97 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [1.39, 0.81, 0.00, 0.61, 1.58, 1.29, 0.66, 1.13, 1.65, 0.86, 0.00, 0.59],
                 [250.26, 46.22, 3.48, 0.00, 1.48, 1.24, 0.32, 1.21, 2.11, 4.55, 117.41, 112.31]
+            },
+        };
+
+    /// <summary>
+    /// The held-out methyl and ethyl sulfides' other bonds, against relaxed scans made as their CH2–C bonds' are: the
+    /// sulfur's bond to the ring's CH2, as a benzyl thioether's S–CH2, an ethyl's CH2–S, and nizatidine's fragment's
+    /// N–CH2 and CH2–C bonds on its thiazole's C2. 1-Methyl-2-(methylthiomethyl)imidazole's S–CH2, among the fitted
+    /// molecules, reads 0.79 beside its relaxed scan, where the sulfur's methyl meets the ring's N-methyl, and
+    /// 1-methyl-4-(methylthiomethyl)imidazole's 0.84; they are not held here.
+    /// </summary>
+    public static TheoryData<
+        string,
+        string,
+        int[],
+        double[],
+        double[],
+        double[]
+    > HeteroarylMethylthiomethylOtherScans =>
+        new()
+        {
+            {
+                "2-methyl-4-(methylthiomethyl)thiazole",
+                "heteroarylmethyl amine or sulfide",
+                [0, 1, 2, 3],
+                [0.84, 0.32, 0.00, 1.00, 1.88, 1.35, 0.73, 1.35, 1.88, 0.99, 0.00, 0.32],
+                [20.30, 24.66, 16.89, 4.36, 3.83, 2.92, 1.76, 2.29, 2.52, 0.69, 0.00, 5.95],
+                [4.82, 2.38, 0.00, 0.95, 2.92, 2.82, 2.33, 2.82, 2.92, 0.95, 0.00, 2.38]
+            },
+            {
+                "1-methyl-2-(methylthiomethyl)pyrrole",
+                "heteroarylmethyl amine or sulfide",
+                [0, 1, 2, 3],
+                [0.85, 0.32, 0.03, 1.05, 1.91, 1.34, 0.75, 1.39, 1.89, 0.97, 0.00, 0.35],
+                [13.69, 4.66, 0.10, 0.00, 1.49, 1.05, 0.44, 1.57, 3.19, 60.12, 60.88, 116.72],
+                [4.17, 1.97, 0.00, 0.86, 2.44, 2.07, 1.50, 2.07, 2.44, 0.86, 0.00, 1.97]
+            },
+            {
+                "4-(ethylthiomethyl)thiazole",
+                "heteroarylmethyl amine or sulfide",
+                [1, 2, 3, 4],
+                [0.85, 0.37, 0.00, 0.95, 1.91, 1.44, 0.79, 1.36, 1.93, 1.09, 0.05, 0.31],
+                [30.26, 6.49, 0.00, 1.70, 3.20, 2.75, 2.74, 4.51, 4.84, 57.83, 187.95, 64.89],
+                [5.22, 2.74, 0.00, 1.07, 2.50, 2.35, 2.24, 2.35, 2.50, 1.07, 0.00, 2.74]
+            },
+            {
+                "4-(ethylthiomethyl)thiazole",
+                "ethyl sulfide C–S",
+                [0, 1, 2, 3],
+                [0.47, 0.11, 0.00, 1.24, 2.43, 2.09, 1.45, 1.98, 2.46, 1.42, 0.07, 0.03],
+                [51.49, 12.83, 0.00, 1.11, 2.41, 1.31, 0.80, 2.43, 2.50, 2.53, 35.46, 59.55],
+                [5.36, 3.00, 0.00, 0.62, 1.41, 0.68, 0.17, 0.68, 1.41, 0.62, 0.00, 3.00]
+            },
+            {
+                "2-methyl-4-(methylthiomethyl)oxazole",
+                "heteroarylmethyl amine or sulfide",
+                [0, 1, 2, 3],
+                [0.84, 0.32, 0.00, 1.00, 1.88, 1.35, 0.73, 1.35, 1.88, 0.99, 0.00, 0.32],
+                [23.27, 25.44, 16.56, 3.52, 3.51, 2.57, 1.41, 1.98, 2.27, 0.56, 0.00, 6.62],
+                [4.81, 2.86, 0.00, 0.89, 2.79, 2.68, 2.11, 2.68, 2.79, 0.89, 0.00, 2.86]
+            },
+            {
+                "N,N-dimethyl-1-[4-(methylthiomethyl)thiazol-2-yl]methanamine",
+                "heteroarylmethyl amine or sulfide",
+                [9, 8, 7, 6],
+                [0.85, 0.36, 0.00, 0.96, 1.90, 1.43, 0.79, 1.37, 1.92, 1.07, 0.04, 0.32],
+                [4.78, 2.84, 1.38, 2.64, 4.14, 3.44, 2.31, 2.64, 2.41, 0.00, 0.33, 3.25],
+                [4.55, 2.67, 0.00, 1.05, 2.99, 2.86, 2.34, 2.86, 2.99, 1.05, 0.00, 2.67]
+            },
+            {
+                "N,N-dimethyl-1-[4-(methylthiomethyl)thiazol-2-yl]methanamine",
+                "heteroarylmethyl amine or sulfide",
+                [0, 1, 3, 4],
+                [3.20, 1.40, 0.31, 2.30, 3.53, 1.55, 0.23, 2.05, 3.22, 1.26, 0.00, 1.92],
+                [8.92, 4.71, 0.12, 1.30, 3.75, 1.70, 1.05, 5.70, 8.02, 3.25, 0.00, 4.41],
+                [7.20, 3.25, 0.00, 1.77, 3.99, 1.20, 0.12, 1.20, 3.99, 1.77, 0.00, 3.25]
+            },
+            {
+                "N,N-dimethyl-1-[4-(methylthiomethyl)thiazol-2-yl]methanamine",
+                "azolyl methyl group",
+                [1, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.83, 4.34, 2.09, 0.00, 0.11, 3.33, 14.30, 26.18, 12.07, 3.10, 2.68, 3.22],
+                [1.46, 1.53, 0.81, 0.00, 0.12, 1.83, 4.23, 1.83, 0.12, 0.00, 0.81, 1.53]
+            },
+            {
+                "5-methyl-3-(methylthiomethyl)isoxazole",
+                "heteroarylmethyl amine or sulfide",
+                [0, 1, 2, 3],
+                [0.84, 0.32, 0.02, 1.02, 1.90, 1.35, 0.74, 1.37, 1.89, 0.98, 0.00, 0.34],
+                [30.37, 34.57, 26.77, 4.02, 3.45, 2.48, 1.33, 1.92, 2.21, 0.50, 0.00, 7.36],
+                [4.92, 2.47, 0.00, 0.76, 2.63, 2.49, 1.94, 2.49, 2.63, 0.76, 0.00, 2.47]
             },
         };
 }
