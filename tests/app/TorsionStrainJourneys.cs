@@ -625,6 +625,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("amino-ester", "alanine-methyl-ester-cation.sdf", 0, 1, 3, 4, 20, null)]
     // The hydroxyl gauche to the ammonium's nitrogen and to the amide's carbon.
     [InlineData("oxymethyl-ammonio", "serinamide-cation.sdf", 0, 1, 2, 3, 60, null)]
+    // The carboxylate perpendicular to the ring, on either face, where the turn read the same at every angle before.
+    [InlineData("aryl-quaternary-carboxylate", "2-methyl-2-phenylpropanoate.sdf", 3, 1, 6, 7, 90, null, 180)]
+    // The chain's methyl gauche to the carboxylate, on either side, where the three staggered forms read alike before.
+    [InlineData("quaternary-carboxylate-chain", "2,2-dimethylbutanoate.sdf", 5, 2, 1, 0, 60, null, 360, true)]
+    // The ring's nitrogen anti to the amide's carbonyl oxygen.
+    [InlineData("azetidine-carbonyl", "azetidine-2-carboxamide.sdf", 6, 3, 1, 2, 180, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

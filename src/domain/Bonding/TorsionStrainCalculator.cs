@@ -995,6 +995,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedQuaternaryCarboxylBond(molecule, read) is { } branchedQuaternaryCarboxyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddBranchedQuaternaryCarboxylTerm(strains, coordinates, branchedQuaternaryCarboxyl)
+                );
+                continue;
+            }
+
+            if (ArylQuaternaryCarboxylateBond(molecule, read) is { } arylQuaternaryCarboxylate)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, arylQuaternaryCarboxylate, ArylQuaternaryCarboxylate)
+                );
+                continue;
+            }
+
             if (QuaternaryCarboxylateBond(molecule, read) is { } quaternaryCarboxylate)
             {
                 readings.Add(
@@ -1153,6 +1171,15 @@ public static partial class TorsionStrainCalculator
             if (BetaHeteroatomCarbonylBond(molecule, read) is var (betaCarbonyl, betaForms))
             {
                 readings.Add((strains, coordinates) => AddAlphaPairTerm(strains, coordinates, betaCarbonyl, betaForms));
+                continue;
+            }
+
+            if (AzetidineCarbonylBond(molecule, read) is { } azetidineCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azetidineCarbonyl, AzetidineCarbonyl)
+                );
                 continue;
             }
 

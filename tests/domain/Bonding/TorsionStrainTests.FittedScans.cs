@@ -96,6 +96,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(RingTertiaryCarboxylFittedScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaFittedScans))]
     [MemberData(nameof(PrimaryAminoAmideAlphaFittedScans))]
+    [MemberData(nameof(AzetidineCarbonylFittedScans))]
     [MemberData(nameof(AminoEsterAlphaFittedScans))]
     [MemberData(nameof(OxymethylAmmonioFittedScans))]
     [MemberData(nameof(AminomethylCarbonylMethineFittedScans))]
@@ -130,6 +131,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkoxyCarbonylMethineFittedScans))]
     [MemberData(nameof(FiveRingKetalFittedScans))]
     [MemberData(nameof(QuaternaryCarboxylateFittedScans))]
+    [MemberData(nameof(ArylQuaternaryCarboxylateFittedScans))]
+    [MemberData(nameof(BranchedQuaternaryCarboxylFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

@@ -4009,6 +4009,11 @@ public sealed partial class TorsionStrainTests
                 total += betaCarbonyl;
                 continue;
             }
+            if (AzetidineCarbonylStraight(straight) is { } azetidineCarbonyl)
+            {
+                total += azetidineCarbonyl;
+                continue;
+            }
             if (AminoAmideAlphaStraight(straight) is { } aminoAmide)
             {
                 total += aminoAmide;
@@ -4037,6 +4042,16 @@ public sealed partial class TorsionStrainTests
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
             {
                 total += trifluoroethylEster;
+                continue;
+            }
+            if (BranchedQuaternaryCarboxylStraight(straight) is { } branchedQuaternaryCarboxyl)
+            {
+                total += branchedQuaternaryCarboxyl;
+                continue;
+            }
+            if (ArylQuaternaryCarboxylateStraight(straight) is { } arylQuaternaryCarboxylate)
+            {
+                total += arylQuaternaryCarboxylate;
                 continue;
             }
             if (QuaternaryCarboxylateStraight(straight) is { } quaternaryCarboxylate)
