@@ -57,10 +57,30 @@ public sealed class PocketsphinxTests
         var started = System.Diagnostics.Stopwatch.StartNew();
 
         var cancelled = Assert.ThrowsAny<OperationCanceledException>(() =>
-            recogniser.Transcribe(new byte[2 * 24_000 * 30], stop.Token)
+            recogniser.Transcribe(Babble(seconds: 10), stop.Token)
         );
 
         Assert.Equal(stop.Token, cancelled.CancellationToken);
         Assert.True(started.Elapsed < TimeSpan.FromSeconds(20), $"It stopped at once, not after {started.Elapsed}.");
+    }
+
+    /// <summary>
+    /// Syllable-like bursts of a wavering tone in noise, at 24 kHz, which the recogniser takes seconds to search: silence
+    /// or steady noise it skips in a fraction of a second, so a stop timed to come while it runs could come after.
+    /// </summary>
+    private static byte[] Babble(int seconds)
+    {
+        var random = new Random(1);
+        var pcm = new byte[2 * 24_000 * seconds];
+        for (var i = 0; i < pcm.Length / 2; i++)
+        {
+            var t = i / 24_000.0;
+            var loud = t * 3 % 1 < 0.6 ? 1 : 0.02;
+            var tone = 6000 * Math.Sin(2 * Math.PI * (200 + 100 * Math.Sin(5 * t)) * t);
+            var sample = loud * (tone + random.Next(-3000, 3001));
+            BinaryPrimitives.WriteInt16LittleEndian(pcm.AsSpan(2 * i), (short)sample);
+        }
+
+        return pcm;
     }
 }
