@@ -625,6 +625,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("amino-ester", "alanine-methyl-ester-cation.sdf", 0, 1, 3, 4, 20, null)]
     // The hydroxyl gauche to the ammonium's nitrogen and to the amide's carbon.
     [InlineData("oxymethyl-ammonio", "serinamide-cation.sdf", 0, 1, 2, 3, 60, null)]
+    // The ring's nitrogen anti to the amide's carbonyl oxygen.
+    [InlineData("azetidine-carbonyl", "azetidine-2-carboxamide.sdf", 6, 3, 1, 2, 180, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -1156,6 +1156,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzetidineCarbonylBond(molecule, read) is { } azetidineCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azetidineCarbonyl, AzetidineCarbonyl)
+                );
+                continue;
+            }
+
             if (AminoAmideAlphaBond(molecule, read) is { } aminoAmide)
             {
                 readings.Add(

@@ -72,11 +72,12 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out O–CH2 bonds of ethers of a CH2 on a pyrimidine's 2-carbon whose oxygen's carbon carries a chain:
-    /// 2-(ethoxy-, isopropoxy- and propoxymethyl)pyrimidine. A rigid turn drives the chain's end into the ring (the
+    /// 2-(ethoxy-, isopropoxy- and propoxymethyl)pyrimidine, 5-chloro-2-(ethoxymethyl)pyrimidine and
+    /// 2-(ethoxymethyl)-1,3,5-triazine. A rigid turn drives the chain's end into the ring (the
     /// whole field up to 43 kcal/mol), so each is held against its relaxed scan, 48 embedded starts beside the record's
     /// own, the neighbouring points' minima swept both ways, the lower of each angle and its mirror taken: lowest
-    /// gauche, 0.8 to 0.9 kcal/mol higher anti, 3.9 to 5.1 syn. Before, each read as a benzyl ether's, lowest anti
-    /// (r 0.65, 0.85 and 0.71).
+    /// gauche, 0.4 to 0.95 kcal/mol higher anti, 3.9 to 5.1 syn. Before, each read as a benzyl ether's, lowest anti
+    /// (r 0.649, 0.845, 0.707, 0.756 and 0.845).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AzinylMethylOxygenScans =>
         new()
@@ -105,12 +106,29 @@ public sealed partial class TorsionStrainTests
                 [12.32, 7.82, 1.71, 0.00, 1.45, 1.17, 0.30, 1.17, 1.45, 0.00, 1.71, 7.82],
                 [3.96, 2.31, 0.00, 0.19, 1.74, 1.66, 0.95, 1.66, 1.74, 0.19, 0.00, 2.31]
             },
+            {
+                "2-(ethoxymethyl)-1,3,5-triazine",
+                "azinylmethyl ether O",
+                [1, 2, 3, 4],
+                [1.43, 0.72, 0.00, 0.74, 1.63, 1.22, 0.67, 1.22, 1.63, 0.74, 0.00, 0.72],
+                [13.59, 8.82, 2.25, 0.09, 1.30, 0.90, 0.00, 0.90, 1.30, 0.09, 2.25, 8.82],
+                [4.56, 2.47, 0.02, 0.00, 1.36, 1.15, 0.40, 1.15, 1.36, 0.00, 0.02, 2.47]
+            },
+            {
+                "5-chloro-2-(ethoxymethyl)pyrimidine",
+                "azinylmethyl ether O",
+                [1, 2, 3, 4],
+                [1.43, 0.72, 0.00, 0.74, 1.63, 1.22, 0.67, 1.22, 1.63, 0.73, 0.00, 0.72],
+                [36.38, 11.05, 2.77, 0.10, 0.91, 0.55, 0.00, 0.85, 0.99, 9.50, 30.07, 33.19],
+                [4.14, 2.45, 0.00, 0.01, 1.42, 1.26, 0.52, 1.26, 1.42, 0.01, 0.00, 2.45]
+            },
         };
 
     /// <summary>
-    /// The held-out O–CH2 bond of 2-(methoxymethyl)pyrimidine, whose methyl meets nothing as it turns, against the whole
-    /// field of its rigid turn as an ether's C–O is held: lowest gauche, 0.27 kcal/mol higher anti, 11.9 syn. Before, it
-    /// read as a plain ether's, lowest anti and as high gauche as syn (r 0.37).
+    /// The held-out O–CH2 bonds of 2-(methoxymethyl)pyrimidine, its 4-methyl, 4,6-dimethyl and 5-chloro forms and
+    /// 2-(methoxymethyl)-1,3,5-triazine, whose methyl meets nothing as it turns, against the whole
+    /// field of its rigid turn as an ether's C–O is held: lowest gauche, about 0.3 kcal/mol higher anti, 12 syn. Before,
+    /// each read as a plain ether's, lowest anti and as high gauche as syn (r 0.33 to 0.38).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> AzinylMethylOxygenWholeFieldScans =>
         new()
@@ -121,6 +139,34 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [1.43, 0.72, 0.00, 0.74, 1.63, 1.22, 0.67, 1.22, 1.63, 0.74, 0.00, 0.72],
                 [11.94, 7.55, 1.58, 0.00, 1.45, 1.14, 0.27, 1.14, 1.45, 0.00, 1.58, 7.55]
+            },
+            {
+                "2-methoxymethyl-4,6-dimethylpyrimidine",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.43, 0.72, 0.00, 0.74, 1.63, 1.22, 0.67, 1.22, 1.63, 0.74, 0.00, 0.72],
+                [11.67, 7.35, 1.48, 0.00, 1.51, 1.23, 0.37, 1.23, 1.51, 0.00, 1.48, 7.35]
+            },
+            {
+                "2-methoxymethyl-1,3,5-triazine",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.43, 0.72, 0.00, 0.74, 1.63, 1.22, 0.67, 1.22, 1.63, 0.74, 0.00, 0.72],
+                [13.19, 8.54, 2.12, 0.10, 1.31, 0.90, 0.00, 0.90, 1.32, 0.10, 2.12, 8.54]
+            },
+            {
+                "2-methoxymethyl-4-methylpyrimidine",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.43, 0.72, 0.00, 0.74, 1.63, 1.22, 0.67, 1.22, 1.63, 0.74, 0.00, 0.72],
+                [11.83, 7.43, 1.50, 0.00, 1.49, 1.20, 0.34, 1.21, 1.51, 0.05, 1.61, 7.53]
+            },
+            {
+                "5-chloro-2-methoxymethylpyrimidine",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.43, 0.72, 0.00, 0.74, 1.63, 1.22, 0.67, 1.22, 1.63, 0.74, 0.00, 0.72],
+                [12.84, 8.23, 1.90, 0.00, 1.30, 0.92, 0.03, 0.92, 1.30, 0.00, 1.90, 8.24]
             },
         };
 }

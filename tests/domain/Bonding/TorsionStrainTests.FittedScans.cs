@@ -97,6 +97,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(RingTertiaryCarboxylFittedScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaFittedScans))]
     [MemberData(nameof(PrimaryAminoAmideAlphaFittedScans))]
+    [MemberData(nameof(AzetidineCarbonylFittedScans))]
     [MemberData(nameof(AminoEsterAlphaFittedScans))]
     [MemberData(nameof(OxymethylAmmonioFittedScans))]
     [MemberData(nameof(AminomethylCarbonylMethineFittedScans))]

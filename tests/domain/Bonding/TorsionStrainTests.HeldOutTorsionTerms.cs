@@ -15,6 +15,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzoleSulfonylScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaScans))]
     [MemberData(nameof(PrimaryAminoAmideAlphaScans))]
+    [MemberData(nameof(AzetidineCarbonylScans))]
     [MemberData(nameof(AmmonioAmideAlphaScans))]
     [MemberData(nameof(AminoEsterAlphaScans))]
     [MemberData(nameof(OxymethylAmmonioScans))]

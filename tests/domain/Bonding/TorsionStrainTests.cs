@@ -4009,6 +4009,11 @@ public sealed partial class TorsionStrainTests
                 total += betaCarbonyl;
                 continue;
             }
+            if (AzetidineCarbonylStraight(straight) is { } azetidineCarbonyl)
+            {
+                total += azetidineCarbonyl;
+                continue;
+            }
             if (AminoAmideAlphaStraight(straight) is { } aminoAmide)
             {
                 total += aminoAmide;
