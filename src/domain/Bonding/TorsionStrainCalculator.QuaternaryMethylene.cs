@@ -6,7 +6,9 @@ namespace Tavrel.Domain.Bonding;
 /// A quaternary carbon's bond to a CH2 whose other heavy neighbour is an aryl ring's carbon, a sulfonyl's sulfur or a
 /// carbonyl's carbon, where the quaternary carbon's three substituents are not all carbons with single bonds: as
 /// carbidopa's, methyldopa's and bicalutamide's, etodolac's CH2–COOH chain's, mevalonic, citric and
-/// hydroxymethylglutaric acids'. A plain threefold term puts the bond's three staggered forms level, but each of them
+/// hydroxymethylglutaric acids'; and to a CH2 whose other heavy neighbour is a tetrahedral carbon, where the quaternary
+/// carbon carries a carboxylate and tetrahedral carbons, as a 2,2-dialkylalkanoate's or a 1-alkylcyclopentane-, oxolane-,
+/// cyclohexane- or oxane-carboxylate's chain. A plain threefold term puts the bond's three staggered forms level, but each of them
 /// sets a different substituent anti to the CH2's heavy neighbour, and the substituents differ in how they rest beside
 /// the CH2's two hydrogens: an amine's nitrogen and a carbonyl's carbon rather anti to that neighbour, an oxygen gauche
 /// to it, a carbon with single bonds only between them. The bond reads the sum of a form for each substituent at its
@@ -33,6 +35,9 @@ public static partial class TorsionStrainCalculator
 
         /// <summary>An oxygen with no double bond, a hydroxyl's or an ether's.</summary>
         Oxygen,
+
+        /// <summary>A carboxylate's carbon, read against a tetrahedral carbon only.</summary>
+        Carboxylate,
     }
 
     /// <summary>
@@ -45,13 +50,14 @@ public static partial class TorsionStrainCalculator
     /// 2-methyl-1,2-diphenylpropane, an aryl carbon's onefold and twofold parts held at nought: three substituents
     /// always share one turn, so a part that all of them took alike would read nothing.
     /// </summary>
-    private static readonly SideChainForm[] QuaternaryToRing =
+    private static readonly SideChainForm?[] QuaternaryToRing =
     [
         new(-0.35, -0.25, 0.40),
         new(0.13, 0.05, 0.14),
         new(0, 0, 0.54),
         new(0.39, -0.50, 0.50),
         new(0.34, 0.49, 0.45),
+        null,
     ];
 
     /// <summary>
@@ -62,13 +68,33 @@ public static partial class TorsionStrainCalculator
     /// onefold pull that it has against a ring. Shaped on the torsion terms of 3-hydroxy-3-methylbutanoic,
     /// 3-methyl-3-phenylbutanoic, 3-amino-3-methylbutanoic and 2,2-dimethylsuccinic acids.
     /// </summary>
-    private static readonly SideChainForm[] QuaternaryToCarbonyl =
+    private static readonly SideChainForm?[] QuaternaryToCarbonyl =
     [
         new(-0.30, -0.20, 0.30),
         new(0.34, 0.05, -0.50),
         new(0, 0, 0.60),
         new(0.39, -0.55, 0.55),
         new(-0.03, 0.58, 0.35),
+        null,
+    ];
+
+    /// <summary>
+    /// The forms from an alkyl carbon and a carboxylate's carbon to the CH2's heavy neighbour where that is a
+    /// tetrahedral carbon, in kcal/mol: the alkyl carbon 0.29 cos 3θ, the carboxylate's carbon
+    /// 0.28 cos θ + 0.60 cos 2θ + 0.29 cos 3θ, so that the chain rests gauche to the carboxylate, a little higher anti
+    /// to it, and is highest eclipsing it. Shaped on the MMFF94 torsion terms about 2,2-dimethylbutanoate's CH2–C bond,
+    /// the alkyl carbon's onefold and twofold parts held at nought, as only the difference of the two forms' parts
+    /// reads. The carbon's other kinds have no form here, nor does a ring of three or four on the carbon, whose terms
+    /// leave the carboxylate no onefold or twofold part.
+    /// </summary>
+    private static readonly SideChainForm?[] QuaternaryToAlkyl =
+    [
+        new(0, 0, 0.29),
+        null,
+        null,
+        null,
+        null,
+        new(0.28, 0.60, 0.29),
     ];
 
     /// <summary>
@@ -101,6 +127,11 @@ public static partial class TorsionStrainCalculator
                 kinds[reference] == EndKind.Aryl || IsSulfonylOrNitro(molecule, reference, AtomicNumber.Sulfur)
                     ? QuaternaryToRing
                 : kinds[reference] == EndKind.Carbonyl && !IsCarboxylate(molecule, reference) ? QuaternaryToCarbonyl
+                : kinds[reference] == EndKind.Alkyl
+                && elements[reference] == AtomicNumber.Carbon
+                && shapes[reference] == TorsionShape.Tetrahedral
+                && !InSmallRing(adjacency, carbon, substituents)
+                    ? QuaternaryToAlkyl
                 : null;
             if (forms is null)
                 continue;
@@ -112,21 +143,32 @@ public static partial class TorsionStrainCalculator
                 QuaternarySubstituent? kind = kinds[atom] switch
                 {
                     EndKind.Alkyl => QuaternarySubstituent.Alkyl,
-                    EndKind.Carbonyl when !IsCarboxylate(molecule, atom) => QuaternarySubstituent.Carbonyl,
+                    EndKind.Carbonyl when IsCarboxylate(molecule, atom) => QuaternarySubstituent.Carboxylate,
+                    EndKind.Carbonyl => QuaternarySubstituent.Carbonyl,
                     EndKind.Aryl => QuaternarySubstituent.Aryl,
                     EndKind.Amine when adjacency[atom].Distinct().Count() == 3 => QuaternarySubstituent.Amine,
                     EndKind.Oxygen when partners[atom] < 0 => QuaternarySubstituent.Oxygen,
                     _ => null,
                 };
-                if (kind is not { } known)
+                if (kind is not { } known || forms[(int)known] is not { } form)
                     break;
                 alkyls += known == QuaternarySubstituent.Alkyl ? 1 : 0;
-                read[index] = (atom, forms[(int)known]);
+                read[index] = (atom, form);
                 if (index == 2 && alkyls < 3)
                     return (carbon, methylene, reference, read);
             }
         }
 
         return null;
+    }
+
+    /// <summary>Whether two of the carbon's substituents close a ring of three or four with it.</summary>
+    private static bool InSmallRing(IReadOnlyList<List<int>> adjacency, int carbon, int[] substituents)
+    {
+        for (var one = 0; one < substituents.Length; one++)
+        for (var other = one + 1; other < substituents.Length; other++)
+            if (StepsAround(adjacency, carbon, substituents[one], substituents[other]) is 1 or 2)
+                return true;
+        return false;
     }
 }

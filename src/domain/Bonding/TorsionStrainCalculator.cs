@@ -562,6 +562,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoBithiophene(molecule, read) is { } orthoBithiophene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoBithiophene.Dihedral, orthoBithiophene.Form)
+                );
+                continue;
+            }
+
             if (OrthoArylPyridone(molecule, read) is { } orthoArylPyridone)
             {
                 readings.Add(
@@ -991,6 +1000,24 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, trifluoroethylEster, TrifluoroethylEster)
+                );
+                continue;
+            }
+
+            if (BranchedQuaternaryCarboxylBond(molecule, read) is { } branchedQuaternaryCarboxyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddBranchedQuaternaryCarboxylTerm(strains, coordinates, branchedQuaternaryCarboxyl)
+                );
+                continue;
+            }
+
+            if (ArylQuaternaryCarboxylateBond(molecule, read) is { } arylQuaternaryCarboxylate)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, arylQuaternaryCarboxylate, ArylQuaternaryCarboxylate)
                 );
                 continue;
             }

@@ -40,6 +40,8 @@ public sealed partial class TorsionStrainTests
     /// 74 to 80 kcal/mol), read 0.74 to 0.78 before the form took them; the 3,4-dihydroquinolin-2-one and the
     /// 1,4-benzoxazin-3-one, whose ring is not flat, stay out: they read 0.92 and 0.90 before it too (0.93 and 0.94
     /// with it).
+    /// The ring turned about its nitrogen is one that a half turn maps onto itself, so the points a half turn apart are
+    /// one conformation: where the minimiser left them apart, each takes the lower.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> CyclopropylPyridoneNitrogenScans =>
         new()
@@ -74,7 +76,7 @@ public sealed partial class TorsionStrainTests
                 [12, 5, 4, 3],
                 [0.16, 0.25, 0.09, 0.00, 0.16, 0.25, 0.09, 0.00, 0.16, 0.25, 0.09, 0.00],
                 [5.55, 6.99, 1.63, 0.00, 3.52, 7.24, 5.21, 6.80, 2.54, 0.93, 4.32, 6.46],
-                [3.92, 3.57, 0.81, 0.00, 1.30, 3.40, 3.92, 3.40, 1.30, 0.00, 0.81, 3.57]
+                [3.92, 3.40, 0.81, 0.00, 0.81, 3.40, 3.92, 3.40, 0.81, 0.00, 0.81, 3.40]
             },
             {
                 "1-cyclopropyl-1,8-naphthyridin-4-one",

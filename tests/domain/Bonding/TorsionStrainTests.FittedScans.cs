@@ -132,6 +132,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkoxyCarbonylMethineFittedScans))]
     [MemberData(nameof(FiveRingKetalFittedScans))]
     [MemberData(nameof(QuaternaryCarboxylateFittedScans))]
+    [MemberData(nameof(ArylQuaternaryCarboxylateFittedScans))]
+    [MemberData(nameof(BranchedQuaternaryCarboxylFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

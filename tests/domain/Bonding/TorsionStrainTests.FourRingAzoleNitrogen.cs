@@ -41,6 +41,8 @@ public sealed partial class TorsionStrainTests
     /// substituents rest perpendicular to the ring, and read r −0.84 to 0.64 beside them. 1-(Oxetan-3-yl)imidazole is
     /// not among them: its scan rests with the hydrogen in the ring's plane, unlike its cyclobutyl and its pyrazole
     /// siblings', and it reads 0.37 beside it.
+    /// The ring turned about its nitrogen is one that a half turn maps onto itself, so the points a half turn apart are
+    /// one conformation: where the minimiser left them apart, each takes the lower.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FourRingAzoleNitrogenScans =>
         new()
@@ -115,7 +117,7 @@ public sealed partial class TorsionStrainTests
                 [12, 4, 3, 2],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [1.58, 4.05, 1.41, 0.00, 2.26, 3.66, 1.44, 3.80, 2.15, 0.73, 2.93, 3.15],
-                [0.78, 2.16, 0.56, 0.00, 0.77, 1.41, 0.78, 1.41, 0.77, 0.00, 0.56, 2.16]
+                [0.78, 1.41, 0.56, 0.00, 0.56, 1.41, 0.78, 1.41, 0.56, 0.00, 0.56, 1.41]
             },
             {
                 "1-cyclobutylindole",

@@ -17344,6 +17344,10 @@ public sealed partial class TorsionStrainTests
     /// syn to the ring's carbon, has the shape of methallyl propyl ether's (r 0.98 between them), which the allylic
     /// ethers' reading does not follow either (0.42); the fragment's reading against its own is 0.30, and 0.37 against
     /// the same scan made without the field's electrostatics.
+    /// Where the side that turns is one that a half turn maps onto itself, as an imide's ring about its nitrogen, or a
+    /// third of a turn, as a tert-butyl group, the points that turn joins are one conformation, and where the minimiser
+    /// left them apart each takes the lowest of them, and of them and their mirrors where the molecule is its own
+    /// mirror image.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RelaxedScans =>
         new()
@@ -17706,7 +17710,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [2.26, 1.33, 0.12, 1.08, 2.27, 1.24, 0.00, 1.03, 2.31, 1.30, 0.01, 0.98],
                 [6.78, 3.02, 0.00, 2.46, 7.19, 5.18, 5.74, 10.36, 16.37, 10.32, 5.27, 4.65],
-                [3.59, 1.50, 0.00, 1.16, 3.58, 1.49, 0.00, 1.49, 3.58, 1.16, 0.00, 1.50]
+                [3.58, 1.16, 0.00, 1.16, 3.58, 1.16, 0.00, 1.16, 3.58, 1.16, 0.00, 1.16]
             },
             {
                 "N-ethylpropan-2-imine",
@@ -18914,7 +18918,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [1.14, 0.94, 0.27, 0.00, 0.53, 1.14, 1.08, 0.56, 0.21, 0.18, 0.38, 0.78],
                 [37.30, 6.27, 0.36, 0.69, 39.51, 301.50, 24.18, 4.47, 0.00, 0.32, 24.07, 317.78],
-                [4.67, 4.02, 1.25, 0.00, 0.61, 2.51, 4.67, 2.46, 0.63, 0.00, 1.23, 3.93]
+                [4.67, 2.46, 0.61, 0.00, 0.61, 2.46, 4.67, 2.46, 0.61, 0.00, 0.61, 2.46]
             },
             {
                 "N-ethylphthalimide",
@@ -18922,7 +18926,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [1.37, 0.84, 0.39, 0.27, 0.32, 0.68, 1.26, 1.35, 0.63, 0.00, 0.38, 1.21],
                 [9.30, 7.21, 1.76, 0.31, 1.00, 5.78, 9.33, 8.80, 2.82, 0.00, 1.49, 7.51],
-                [4.07, 3.41, 1.46, 0.00, 0.99, 2.65, 4.07, 2.65, 0.99, 0.00, 1.46, 3.41]
+                [4.07, 2.65, 0.99, 0.00, 0.99, 2.65, 4.07, 2.65, 0.99, 0.00, 0.99, 2.65]
             },
             {
                 "N-ethylglutarimide",
@@ -18930,7 +18934,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [1.14, 0.77, 0.32, 0.13, 0.27, 0.69, 1.11, 1.03, 0.41, 0.00, 0.32, 0.96],
                 [21.85, 19.23, 3.65, 0.45, 2.13, 14.20, 22.07, 23.00, 6.29, 0.00, 3.43, 18.48],
-                [7.25, 6.25, 3.04, 0.02, 1.93, 4.46, 7.24, 4.61, 2.16, 0.00, 3.20, 6.29]
+                [7.24, 4.46, 1.93, 0.00, 1.93, 4.46, 7.24, 4.46, 1.93, 0.00, 1.93, 4.46]
             },
             {
                 "N-butylphthalimide",
@@ -18938,7 +18942,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [1.18, 0.65, 0.26, 0.23, 0.35, 0.65, 1.10, 1.11, 0.47, 0.00, 0.41, 1.12],
                 [32.67, 4.73, 0.39, 0.00, 12.82, 234.40, 56.05, 7.10, 1.10, 0.04, 21.78, 252.62],
-                [4.20, 3.22, 0.64, 0.01, 0.43, 2.31, 4.20, 1.94, 0.14, 0.00, 0.92, 3.51]
+                [4.20, 1.94, 0.14, 0.00, 0.14, 1.94, 4.20, 1.94, 0.14, 0.00, 0.14, 1.94]
             },
             {
                 "N-ethylsuccinimide",
@@ -18946,7 +18950,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [1.28, 0.84, 0.36, 0.18, 0.30, 0.73, 1.23, 1.19, 0.50, 0.00, 0.36, 1.09],
                 [10.45, 8.22, 1.87, 0.24, 1.30, 7.31, 10.62, 9.64, 2.67, 0.00, 1.77, 8.62],
-                [4.53, 3.85, 1.75, 0.00, 1.14, 2.82, 4.53, 2.81, 1.14, 0.01, 1.74, 3.84]
+                [4.53, 2.81, 1.14, 0.00, 1.14, 2.81, 4.53, 2.81, 1.14, 0.00, 1.14, 2.81]
             },
             {
                 "N-propylphthalimide",
@@ -18954,7 +18958,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [1.19, 0.75, 0.28, 0.13, 0.33, 0.78, 1.16, 1.02, 0.38, 0.00, 0.38, 1.04],
                 [34.40, 5.72, 0.61, 0.00, 15.41, 245.71, 46.16, 7.14, 1.01, 0.03, 20.24, 248.81],
-                [4.19, 3.31, 0.70, 0.00, 0.48, 2.32, 4.19, 1.99, 0.20, 0.00, 0.90, 3.54]
+                [4.19, 1.99, 0.20, 0.00, 0.20, 1.99, 4.19, 1.99, 0.20, 0.00, 0.20, 1.99]
             },
             {
                 "N-propylpyrrolidone",
@@ -20028,6 +20032,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylAzoleNitrogenScans))]
     [MemberData(nameof(OrthoArylPyridoneScans))]
     [MemberData(nameof(VicinalDiarylAzoleScans))]
+    [MemberData(nameof(OrthoBithiopheneScans))]
     [MemberData(nameof(FluoroMethylArylSulfideScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideScans))]
     [MemberData(nameof(NAlkylAzolylAreneScans))]

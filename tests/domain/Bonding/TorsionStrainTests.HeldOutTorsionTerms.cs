@@ -24,6 +24,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OxyAcylaminoethylScans))]
     [MemberData(nameof(OxymethylKetoneScans))]
     [MemberData(nameof(QuaternaryMethyleneScans))]
+    [MemberData(nameof(ArylQuaternaryCarboxylateScans))]
+    [MemberData(nameof(BranchedQuaternaryCarboxylScans))]
     [MemberData(nameof(SuccinylScans))]
     [MemberData(nameof(BranchedSuccinylScans))]
     [MemberData(nameof(AcylaminoSuccinylScans))]

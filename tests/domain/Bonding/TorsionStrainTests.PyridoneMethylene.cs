@@ -142,6 +142,8 @@ public sealed partial class TorsionStrainTests
     /// pyridones, quinolones and quinazolinones, are relaxed as the fitted benzyls are: their ring rests perpendicular to
     /// the lactam's and meets the carbonyl's oxygen (11 to 14 kcal/mol relaxed) far harder than a ring CH (1 to 4);
     /// read as an alkyl group before, they read highest where these scans are lowest (r −0.97 to −0.61).
+    /// The ring turned about its nitrogen is one that a half turn maps onto itself, so the points a half turn apart are
+    /// one conformation: where the minimiser left them apart, each takes the lower.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> PyridoneMethyleneScans =>
         new()
@@ -200,7 +202,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.05, 0.00, 0.05, 0.10, 0.05, 0.00, 0.05, 0.10, 0.05, 0.00, 0.05, 0.10],
                 [9.15, 7.32, 1.57, 0.08, 1.30, 6.83, 9.13, 7.75, 1.79, 0.00, 1.48, 7.29],
-                [4.14, 3.37, 1.18, 0.00, 0.97, 2.90, 4.14, 2.90, 0.97, 0.00, 1.18, 3.37]
+                [4.14, 2.90, 0.97, 0.00, 0.97, 2.90, 4.14, 2.90, 0.97, 0.00, 0.97, 2.90]
             },
             {
                 "3-ethyl-1-methyluracil",
@@ -264,7 +266,7 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [0.02, 0.05, 0.02, 0.00, 0.02, 0.05, 0.02, 0.00, 0.02, 0.05, 0.02, 0.00],
                 [15.58, 3.24, 0.06, 1.27, 22.22, 48.78, 15.97, 3.19, 0.00, 1.19, 20.98, 46.68],
-                [2.83, 1.73, 0.07, 0.16, 0.00, 1.20, 2.83, 1.20, 0.00, 0.16, 0.07, 1.73]
+                [2.83, 1.20, 0.00, 0.16, 0.00, 1.20, 2.83, 1.20, 0.00, 0.16, 0.00, 1.20]
             },
             {
                 "1-(4-fluorobenzyl)pyridin-2-one",

@@ -190,8 +190,8 @@ public sealed partial class TorsionStrainTests
     /// 1-methylcyclopentanecarboxylate, 2,2-dimethylbutanoate, 2-methyl-2-phenylpropanoate,
     /// 1-isopropylcyclohexanecarboxylate and 3-methyltetrahydrofuran-3-carboxylate, against relaxed scans made as the
     /// held-out ones below, and 1-isopropylcyclohexanecarboxylate's CH–C bond against its torsion terms. Their other
-    /// bonds are left out: 2,2-dimethylbutanoate's CH2–C (r 0.810 beside its torsion terms) and
-    /// 2-methyl-2-phenylpropanoate's aryl–C (−0.003) read short today, and are not this form's.
+    /// bonds: 2,2-dimethylbutanoate's CH2–C is held with the quaternary carbons' bonds to a CH2, and
+    /// 2-methyl-2-phenylpropanoate's aryl–C with the aryl rings' bonds to such a carbon.
     /// </summary>
     public static TheoryData<string, int[], double[]> QuaternaryCarboxylateFittedScans =>
         new()
@@ -238,8 +238,9 @@ public sealed partial class TorsionStrainTests
     /// 1-methylcyclopropanecarboxylate, 3-methyloxetane-3-carboxylate, 2,2-dimethylpentanoate,
     /// 1-ethylcyclohexanecarboxylate, the 4-chloro- and 4-methoxyphenyl 2-methylpropanoates,
     /// 1-phenylcyclohexanecarboxylate, 1-isopropylcyclobutane- and 1-isopropylcyclopentanecarboxylate,
-    /// 4-methyltetrahydropyran-4-carboxylate, 2,2-dimethylhexanoate, and 3-ethyl- and
-    /// 3-phenyltetrahydrofuran-3-carboxylate. The torsion terms about these bonds span
+    /// 4-methyltetrahydropyran-4-carboxylate, 2,2-dimethylhexanoate, 3-ethyl- and
+    /// 3-phenyltetrahydrofuran-3-carboxylate, 1-ethylcyclopentanecarboxylate, 4-ethyltetrahydropyran-4-carboxylate and
+    /// 1-propylcyclohexanecarboxylate. The torsion terms about these bonds span
     /// nothing on the small rings, under 0.5 kcal/mol on the chains and the six-rings, and 0.7 to 1.0 on the aryl
     /// molecules, 1-isopropylcyclopentanecarboxylate and the oxolanes, where they miss what the rest of the field adds (the reading
     /// follows them r 0.95 on the aryl molecules, −0.98 on the five-ring, −0.13 and 0.00 on the oxolanes); a rigid turn's whole field is ruled by
@@ -372,13 +373,37 @@ public sealed partial class TorsionStrainTests
                 [9.89, 4.93, 1.18, 0.00, 6.76, 14.29, 10.24, 5.01, 1.15, 0.07, 6.77, 13.95],
                 [6.61, 2.83, 0.79, 0.00, 3.02, 6.12, 6.61, 2.83, 0.79, 0.00, 3.02, 6.12]
             },
+            {
+                "1-ethylcyclopentanecarboxylate",
+                "quaternary carboxylate",
+                [1, 2, 3, 4],
+                [0.00, 0.05, 0.34, 0.58, 0.53, 0.24, 0.00, 0.05, 0.34, 0.58, 0.53, 0.24],
+                [7.09, 1.58, 0.02, 1.67, 7.11, 13.13, 7.21, 1.62, 0.00, 1.72, 7.17, 12.96],
+                [1.75, 0.38, 0.00, 0.73, 0.00, 0.38, 1.75, 0.38, 0.00, 0.73, 0.00, 0.38]
+            },
+            {
+                "4-ethyltetrahydropyran-4-carboxylate",
+                "quaternary carboxylate",
+                [1, 2, 3, 4],
+                [0.10, 0.00, 0.02, 0.15, 0.25, 0.22, 0.10, 0.00, 0.02, 0.15, 0.25, 0.22],
+                [9.91, 4.18, 0.00, 0.17, 6.83, 15.93, 9.88, 4.19, 0.01, 0.17, 6.82, 15.96],
+                [3.75, 1.53, 0.00, 0.15, 0.00, 1.53, 3.75, 1.53, 0.00, 0.15, 0.00, 1.53]
+            },
+            {
+                "1-propylcyclohexanecarboxylate",
+                "quaternary carboxylate",
+                [2, 3, 4, 5],
+                [0.25, 0.08, 0.00, 0.08, 0.25, 0.33, 0.25, 0.08, 0.00, 0.08, 0.25, 0.33],
+                [9.25, 3.41, 0.00, 0.66, 8.34, 16.93, 9.04, 3.33, 0.03, 0.66, 8.15, 16.97],
+                [3.13, 1.45, 0.00, 0.36, 0.00, 1.45, 3.13, 1.45, 0.00, 0.36, 0.00, 1.45]
+            },
         };
 
     /// <summary>
-    /// The other bonds of the held-out molecules above, each against the reference its class takes. Left out, as
-    /// short today and not this form's: the C–CH2 bonds of 2,2-dimethylpentanoate (r 0.812 beside its torsion terms),
-    /// 2,2-dimethylhexanoate (0.810) and 1-ethylcyclohexanecarboxylate (0.815), and the aryl–C bonds of the three aryl molecules (−0.005 to
-    /// −0.003).
+    /// The other bonds of the held-out molecules above, each against the reference its class takes. The C–CH2 bonds
+    /// of 2,2-dimethylpentanoate, 2,2-dimethylhexanoate, 1-ethylcyclohexanecarboxylate and
+    /// 3-ethyltetrahydrofuran-3-carboxylate are held with the quaternary carbons' bonds to a CH2, and the aryl–C bonds
+    /// of the three aryl molecules with the aryl rings' bonds to such a carbon.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> QuaternaryCarboxylateOtherScans =>
         new()

@@ -6,10 +6,11 @@ namespace Tavrel.Domain.Tests.Bonding;
 public sealed partial class TorsionStrainTests
 {
     /// <summary>
-    /// The forms against an aryl ring's carbon or a sulfonyl's sulfur, then against a carbonyl's carbon, of an alkyl
-    /// carbon, a carbonyl's carbon, an aryl carbon, an amine's nitrogen and an oxygen, in that order.
+    /// The forms against an aryl ring's carbon or a sulfonyl's sulfur, then against a carbonyl's carbon, then against
+    /// a tetrahedral carbon, of an alkyl carbon, a carbonyl's carbon, an aryl carbon, an amine's nitrogen, an oxygen
+    /// and a carboxylate's carbon, in that order; null where a kind has none.
     /// </summary>
-    private static readonly StraightForm[][] QuaternaryForms =
+    private static readonly StraightForm?[][] QuaternaryForms =
     [
         [
             new(-0.35, -0.25, 0.40),
@@ -17,6 +18,7 @@ public sealed partial class TorsionStrainTests
             new(0, 0, 0.54),
             new(0.39, -0.50, 0.50),
             new(0.34, 0.49, 0.45),
+            null,
         ],
         [
             new(-0.30, -0.20, 0.30),
@@ -24,18 +26,23 @@ public sealed partial class TorsionStrainTests
             new(0, 0, 0.60),
             new(0.39, -0.55, 0.55),
             new(-0.03, 0.58, 0.35),
+            null,
         ],
+        [new(0, 0, 0.29), null, null, null, null, new(0.28, 0.60, 0.29)],
     ];
 
     /// <summary>
     /// The formula read straight for a carbon with single bonds only and four heavy neighbours against a carbon with
     /// single bonds only, two hydrogens and one heavy neighbour beyond: an aromatic carbon with no double bond out of
     /// it or a sulfur with two oxygens bonded to nothing else (the first forms), or a carbon with a double bond to an
-    /// oxygen whose other neighbours are not two oxygens bonded to nothing else (the second). Each of the first
-    /// carbon's three substituents, a carbon with single bonds only, such a carbonyl's carbon, an aromatic carbon, a
-    /// nitrogen with three neighbours and no unsaturated bond on it or on them, or an oxygen with no double bond, and
-    /// not all three carbons with single bonds only, takes its form at its dihedral to that heavy neighbour; the sum
-    /// is read from the least to the most of a whole turn in steps of a degree. Null for any other bond.
+    /// oxygen whose other neighbours are not two oxygens bonded to nothing else (the second), or a carbon with single
+    /// bonds only (the third, where no two of the first carbon's substituents are joined by a way of one or two bonds
+    /// that does not pass through it). Each of the first carbon's three substituents, a carbon with single bonds only,
+    /// such a carbonyl's carbon, an aromatic carbon, a nitrogen with three neighbours and no unsaturated bond on it or
+    /// on them, an oxygen with no double bond, or a carbon whose other two neighbours are oxygens bonded to nothing
+    /// else, each where the forms give it one, and not all three carbons with single bonds only, takes its form at its
+    /// dihedral to that heavy neighbour; the sum is read from the least to the most of a whole turn in steps of a
+    /// degree. Null for any other bond.
     /// </summary>
     internal static double? QuaternaryMethyleneStraight(StraightBond read)
     {
@@ -67,14 +74,22 @@ public sealed partial class TorsionStrainTests
                 || graph.Around(methylene).Count(Hydrogen) != 2
             )
                 continue;
-            StraightForm[]? forms =
+            bool Near(int one, int other)
+            {
+                var ways = graph.Around(one).Where(atom => atom != c).ToList();
+                return ways.Contains(other) || ways.Any(atom => graph.Around(atom).Contains(other));
+            }
+            StraightForm?[]? forms =
                 graph.ArylCarbon(reference) || Sulfonyl(reference) ? QuaternaryForms[0]
                 : Carbonyl(reference) ? QuaternaryForms[1]
+                : graph.Alkyl(reference) && !onC.Any(one => onC.Any(other => other != one && Near(one, other)))
+                    ? QuaternaryForms[2]
                 : null;
             if (forms is null)
                 continue;
             int? KindOf(int x) =>
                 graph.Alkyl(x) ? 0
+                : Carboxylate(x) ? 5
                 : Carbonyl(x) ? 1
                 : graph.ArylCarbon(x) ? 2
                 : elements[x] == AtomicNumber.Nitrogen
@@ -85,7 +100,7 @@ public sealed partial class TorsionStrainTests
                 : elements[x] == AtomicNumber.Oxygen && !graph.BondsOf(x).Any(StraightGraph.PlainDouble) ? 4
                 : null;
             var kinds = onC.Select(KindOf).ToList();
-            if (kinds.Any(kind => kind is null) || kinds.All(kind => kind == 0))
+            if (kinds.Any(kind => kind is null || forms[kind.Value] is null) || kinds.All(kind => kind == 0))
                 continue;
 
             var b2 = graph.P(methylene) - graph.P(c);
@@ -96,7 +111,7 @@ public sealed partial class TorsionStrainTests
                         var n1 = Vector3.Normalize(Vector3.Cross(graph.P(c) - graph.P(atom), b2));
                         var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
                         var sin = Math.Clamp(Vector3.Dot(Vector3.Cross(n1, n2), Vector3.Normalize(b2)), -1, 1);
-                        return (Cos: cos, Sin: sin, Form: forms[kinds[index]!.Value]);
+                        return (Cos: cos, Sin: sin, Form: forms[kinds[index]!.Value]!.Value);
                     }
                 )
                 .ToList();
@@ -122,8 +137,8 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// A quaternary carbon's bond to a CH2, turned: the calculator's reading is the formula read straight at every
-    /// turn, against a ring, a sulfonyl and a carbonyl, with an amine, a hydrazine, an oxygen, an ether's ring and
-    /// carbonyls on the carbon.
+    /// turn, against a ring, a sulfonyl, a carbonyl and a tetrahedral carbon, with an amine, a hydrazine, an oxygen,
+    /// an ether's ring, carbonyls and a carboxylate on the carbon.
     /// </summary>
     [Theory]
     [InlineData("carbidopa", new[] { 11, 1, 2, 3 })]
@@ -131,6 +146,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("etodolac", new[] { 18, 11, 14, 15 })]
     [InlineData("citramalic-acid", new[] { 2, 1, 3, 4 })]
     [InlineData("dimethyl-2,2-dimethylsuccinate", new[] { 6, 5, 4, 2 })]
+    [InlineData("3-ethyltetrahydrofuran-3-carboxylate", new[] { 7, 2, 1, 0 })]
     public void A_quaternary_carbon_against_a_methylene_reads_as_the_formula_read_straight(string name, int[] dihedral)
     {
         var molecule = HeldOut.Single(scan => scan.Name == name).Molecule;
@@ -148,7 +164,9 @@ public sealed partial class TorsionStrainTests
     /// phenyl ring (0–1–3–4 in both), whose torsion terms span 0.10 to 0.12 kcal/mol, less than RT, and a rigid turn
     /// of which only brings the ring against the carbon's methyls, nor 2,2-dimethylsuccinic acid's bond from the
     /// quaternary carbon to its acid (0–1–7–8), whose torsion terms span 0.43 kcal/mol, less than RT, and whose class
-    /// is held against relaxed scans, none of which was made for this molecule.
+    /// is held against relaxed scans, none of which was made for this molecule. The carboxylate's form against a
+    /// tetrahedral carbon was shaped on 2,2-dimethylbutanoate's CH2–C bond, against its torsion terms, whose other
+    /// bond is held with the crowded carboxylates'.
     /// </summary>
     public static TheoryData<string, int[], double[]> QuaternaryMethyleneFittedScans =>
         new()
@@ -243,6 +261,11 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.32, 0.70, 1.38, 1.72, 1.31, 0.46, 0.00, 0.44, 1.34, 1.76, 1.34, 0.62]
             },
+            {
+                "2,2-dimethylbutanoate",
+                [5, 2, 1, 0],
+                [2.83, 1.27, 0.00, 0.76, 1.59, 1.01, 0.62, 1.35, 1.41, 0.28, 0.28, 2.07]
+            },
         };
 
     /// <summary>
@@ -258,7 +281,12 @@ public sealed partial class TorsionStrainTests
     /// field spans 12 to 526 kcal/mol here, far more than any such ranking, as the groups beyond the bond meet those on
     /// the carbon. Before, the staggered term put the three forms level: r 0.83 to 0.84 beside a ring or a sulfonyl,
     /// 0.72 to 0.80 with a hydroxyl or an ether's oxygen against a carbonyl, −0.07 to −0.02 with a carbonyl on the
-    /// carbon too.
+    /// carbon too. Against a tetrahedral carbon, with a carboxylate and two carbons on the quaternary one: the
+    /// CH2–C bonds of 2,2-dimethylpentanoate, 2,2-dimethylhexanoate, 1-ethylcyclohexanecarboxylate,
+    /// 3-ethyltetrahydrofuran-3-carboxylate, 1-ethylcyclopentanecarboxylate, 4-ethyltetrahydropyran-4-carboxylate and
+    /// 1-propylcyclohexanecarboxylate, whose terms span 2.6 to 2.8 kcal/mol and set the chain gauche to the
+    /// carboxylate, 0.5 to 0.6 higher anti to it and highest eclipsing it; the staggered term, which puts the three
+    /// forms level, read 0.81 to 0.84 against them.
     /// Nothing was shaped on these.
     /// </summary>
     public static TheoryData<string, string, int[], double[]> QuaternaryMethyleneScans =>
@@ -365,6 +393,48 @@ public sealed partial class TorsionStrainTests
                 "quaternary C–CH2",
                 [4, 5, 7, 8],
                 [0.33, 1.29, 1.96, 2.08, 1.81, 1.38, 1.14, 1.45, 1.95, 1.74, 0.74, 0.00]
+            },
+            {
+                "2,2-dimethylpentanoate",
+                "quaternary C–CH2",
+                [6, 3, 2, 1],
+                [2.82, 2.08, 0.29, 0.28, 1.41, 1.35, 0.61, 0.99, 1.58, 0.77, 0.00, 1.26]
+            },
+            {
+                "2,2-dimethylhexanoate",
+                "quaternary C–CH2",
+                [7, 4, 3, 2],
+                [2.82, 1.26, 0.00, 0.77, 1.58, 0.99, 0.61, 1.35, 1.41, 0.28, 0.29, 2.08]
+            },
+            {
+                "1-ethylcyclohexanecarboxylate",
+                "quaternary C–CH2",
+                [8, 2, 1, 0],
+                [2.84, 1.88, 0.17, 0.35, 1.45, 1.25, 0.56, 1.04, 1.55, 0.63, 0.00, 1.41]
+            },
+            {
+                "3-ethyltetrahydrofuran-3-carboxylate",
+                "quaternary C–CH2",
+                [7, 2, 1, 0],
+                [2.67, 2.04, 0.31, 0.26, 1.36, 1.28, 0.48, 0.83, 1.53, 0.82, 0.00, 1.12]
+            },
+            {
+                "1-ethylcyclopentanecarboxylate",
+                "quaternary C–CH2",
+                [3, 2, 1, 0],
+                [2.62, 1.84, 0.21, 0.33, 1.38, 1.14, 0.35, 0.81, 1.48, 0.73, 0.00, 1.19]
+            },
+            {
+                "4-ethyltetrahydropyran-4-carboxylate",
+                "quaternary C–CH2",
+                [3, 2, 1, 0],
+                [2.84, 1.87, 0.16, 0.35, 1.45, 1.24, 0.56, 1.04, 1.54, 0.62, 0.00, 1.42]
+            },
+            {
+                "1-propylcyclohexanecarboxylate",
+                "quaternary C–CH2",
+                [4, 3, 2, 1],
+                [2.83, 1.89, 0.18, 0.34, 1.44, 1.25, 0.55, 1.03, 1.54, 0.64, 0.00, 1.40]
             },
         };
 
@@ -587,6 +657,13 @@ public sealed partial class TorsionStrainTests
                 [4, 3, 1, 2],
                 [0.00, 0.57, 1.70, 1.86, 1.13, 0.67, 0.71, 0.82, 1.11, 1.70, 1.77, 0.80],
                 [0.23, 0.00, 0.81, 8.94, 19.60, 26.42, 29.40, 17.96, 20.15, 7.26, 6.06, 3.57]
+            },
+            {
+                "1-propylcyclohexanecarboxylate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.86, 0.74, 0.00, 1.77, 3.10, 1.56, 0.17, 1.63, 3.08, 1.68, 0.01, 0.84],
+                [139.49, 60.13, 65.26, 4.99, 4.12, 2.52, 0.00, 1.93, 4.04, 5.23, 27.01, 39.00]
             },
         };
 }

@@ -153,8 +153,8 @@ public sealed partial class TorsionStrainTests
     /// The bonds that the forms were shaped on, 1-methylcyclohexanecarboxylic acid's,
     /// 1-methylcyclopentanecarboxylic acid's, 1-isopropylcyclohexanecarboxylic acid's and
     /// 3-methyltetrahydrofuran-3-carboxylic acid's C–C(=O), against relaxed scans made as the held-out ones below (the
-    /// last without the mirror, as the molecule is chiral; the five-membered ring's form read it r 0.67). The last one's CH–C bond is left out: it reads r 0.826 against its
-    /// torsion terms, 0.962 against the whole field.
+    /// last without the mirror, as the molecule is chiral; the five-membered ring's form read it r 0.67). 1-isopropylcyclohexanecarboxylic acid's CH–C bond is held with the
+    /// isopropyls' bonds to a carbon that carries an acid or an ester.
     /// </summary>
     public static TheoryData<string, int[], double[]> RingTertiaryCarboxylFittedScans =>
         new()
@@ -201,8 +201,8 @@ public sealed partial class TorsionStrainTests
     /// 4-isopropyltetrahydropyran-4-carboxylic acid, against relaxed scans made the same way, which span 4.4 to 4.9
     /// kcal/mol (their torsion terms 0.40 to 0.41): the isopropyl's CH lowest near perpendicular to the carbonyl's
     /// plane, highest eclipsing the ester's or the acid's other oxygen. Before, the tertiary alkyl term read them
-    /// r 0.06 to 0.15 against them. Their CH–C bonds are left out, as the fitted acid's is (r 0.828 and 0.829
-    /// against their torsion terms). Then the methyl and ethyl esters of 3-methyltetrahydrofuran-3-carboxylic acid,
+    /// r 0.06 to 0.15 against them. Their CH–C bonds are held with the isopropyls' bonds to a carbon that
+    /// carries an acid or an ester. Then the methyl and ethyl esters of 3-methyltetrahydrofuran-3-carboxylic acid,
     /// against relaxed scans made without the mirror, as the molecules are chiral, which span 2.5 kcal/mol (their
     /// torsion terms 0.43): lowest with the methyl a little past perpendicular to the carbonyl's plane, the ring's two
     /// sides unequal. Before, the five-membered ring's form, which reads the two sides alike, read r 0.71 and 0.72

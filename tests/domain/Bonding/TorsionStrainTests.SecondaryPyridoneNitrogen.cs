@@ -41,6 +41,8 @@ public sealed partial class TorsionStrainTests
     /// 2-quinolones' shape, and before the form took them they read r 0.60 to 0.84 beside them. 3-Isopropylbenzoxazol-
     /// 2-one is not among them: it read its scan at 0.87 before the form too (0.90 with it). A seven-membered ring's,
     /// a 1-isopropyl-1,3,4,5-tetrahydro-1-benzazepin-2-one's, stays out of the form (0.65 beside its scan).
+    /// The ring turned about its nitrogen is one that a half turn maps onto itself, so the points a half turn apart are
+    /// one conformation: where the minimiser left them apart, each takes the lower.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> SecondaryPyridoneNitrogenScans =>
         new()
@@ -107,7 +109,7 @@ public sealed partial class TorsionStrainTests
                 [15, 5, 4, 3],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [0.00, 3.10, 6.57, 11.54, 8.43, 4.74, 0.36, 4.74, 8.43, 11.54, 6.57, 3.10],
-                [0.00, 1.13, 4.11, 6.60, 3.82, 1.58, 0.00, 1.58, 3.82, 6.60, 4.11, 1.13]
+                [0.00, 1.13, 3.82, 6.60, 3.82, 1.13, 0.00, 1.13, 3.82, 6.60, 3.82, 1.13]
             },
             {
                 "1-cyclohexylquinolin-2-one",

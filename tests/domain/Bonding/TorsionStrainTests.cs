@@ -3741,6 +3741,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylthiophene;
                 continue;
             }
+            if (OrthoBithiopheneStraight(straight) is { } orthoBithiophene)
+            {
+                total += orthoBithiophene;
+                continue;
+            }
             if (OrthoArylPyridoneStraight(straight) is { } orthoArylPyridone)
             {
                 total += orthoArylPyridone;
@@ -4042,6 +4047,16 @@ public sealed partial class TorsionStrainTests
             if (TrifluoroethylEsterStraight(straight) is { } trifluoroethylEster)
             {
                 total += trifluoroethylEster;
+                continue;
+            }
+            if (BranchedQuaternaryCarboxylStraight(straight) is { } branchedQuaternaryCarboxyl)
+            {
+                total += branchedQuaternaryCarboxyl;
+                continue;
+            }
+            if (ArylQuaternaryCarboxylateStraight(straight) is { } arylQuaternaryCarboxylate)
+            {
+                total += arylQuaternaryCarboxylate;
                 continue;
             }
             if (QuaternaryCarboxylateStraight(straight) is { } quaternaryCarboxylate)
