@@ -582,6 +582,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The sulfonamide's nitrogen in the ring's plane over the thiophene's CH or a third of a turn from it, each as low,
     // where the turn read it least perpendicular to the ring.
     [InlineData("thienyl-sulfonamide", "thiophene-2-sulfonamide.sdf", 0, 1, 4, 5, 0, null, 120)]
+    // The sulfonamide's nitrogen near the ring's plane over the furan's oxygen, a little to either side, where the turn
+    // read it least perpendicular to the ring.
+    [InlineData("five-ring-sulfonamide", "furan-2-sulfonamide.sdf", 0, 1, 4, 8, 34, null, 360, true)]
     // The methyl anti to the sulfonamide's nitrogen.
     [InlineData("primary-sulfonamide", "ethanesulfonamide.sdf", 0, 1, 2, 3, 180, null)]
     // The sulfonyl's carbon perpendicular to the indole, on the face towards which the file's nitrogen leans.
@@ -624,6 +627,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The chain's carbon gauche to the carboxylate and to the other propyl, anti to the methine's hydrogen, where the
     // three staggered forms read nearly alike before.
     [InlineData("carboxylate-chain", "valproate.sdf", 1, 2, 3, 7, 70, null)]
+    // The ethyl's methyl anti to the branched carbon across the ether's oxygen, where the turn read the gauche forms
+    // below it before.
+    [InlineData("branched-alkoxy-carbonyl-ether", "ethyl-2-ethoxypropanoate.sdf", 0, 1, 2, 3, 180, null)]
     // The amine's nitrogen out of the benzothiazole's plane, some 110° from the ring nitrogen, nearer the sulfur, on
     // either face, where the turn read it least in the ring's plane before.
     [InlineData("azolyl-methyl-group", "4-(benzothiazol-2-ylmethyl)morpholine.sdf", 5, 6, 7, 8, 110, null, 360, true)]

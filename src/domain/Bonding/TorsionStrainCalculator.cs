@@ -383,6 +383,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedAlkoxyCarbonylEtherBond(molecule, read) is { } branchedAlkoxyEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, branchedAlkoxyEther, BranchedAlkoxyCarbonylEther)
+                );
+                continue;
+            }
+
             if (QuaternaryMethyleneBond(molecule, read) is var (quaternary, methylene, reference, substituents))
             {
                 readings.Add(
@@ -456,6 +465,15 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddOneFormTerm(strains, coordinates, thienylSulfone, ThienylSulfoneCarbon)
+                );
+                continue;
+            }
+
+            if (FiveRingSulfonamide(molecule, read) is var (fiveRingSulfonamide, fiveRingSulfonamideForm))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, fiveRingSulfonamide, fiveRingSulfonamideForm)
                 );
                 continue;
             }

@@ -64,7 +64,7 @@ public sealed partial class TorsionStrainTests
     /// kcal/mol above their least at 150° to 180°, and a rigid turn's whole field tops at 23 and 26 kcal/mol, which the
     /// molecule takes away by turning its other bonds. The C–C(=O) bonds and the ester's C(=O)–O bond against the torsion terms, the
     /// ester's O–CH2 bond against the whole field, as the other such bonds are. Left out: the ethyl ether's CH2–O bond
-    /// (dihedral 0, 1, 2, 3), which reads r 0.82 beside its torsion terms and 0.01 beside the whole field.
+    /// (dihedral 0, 1, 2, 3), held with the bonds to such an ether's oxygen from a chain.
     /// </summary>
     public static TheoryData<string, int[], double[]> AlkoxyCarbonylMethineFittedScans =>
         new()

@@ -20057,6 +20057,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PyrimidinylPhosphorylScans))]
     [MemberData(nameof(ThienylSulfoneScans))]
     [MemberData(nameof(ThienylSulfonamideScans))]
+    [MemberData(nameof(FiveRingSulfonamideScans))]
     [MemberData(nameof(ArylPhosphineOxideScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(SecondaryHeteroarylEtherScans))]
@@ -20079,6 +20080,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiketoneRelaxedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherScans))]
+    [MemberData(nameof(BranchedAlkoxyCarbonylEtherScans))]
     [MemberData(nameof(FiveRingKetalScans))]
     [MemberData(nameof(QuaternaryCarboxylateScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(

@@ -45,6 +45,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OxyMethineKetoneScans))]
     [MemberData(nameof(AldolMethineScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineOtherScans))]
+    [MemberData(nameof(BranchedAlkoxyCarbonylEtherOtherScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherOtherScans))]
     public void A_held_out_bond_follows_its_torsion_terms(
         string name,

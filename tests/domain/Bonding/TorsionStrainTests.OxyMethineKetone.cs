@@ -84,8 +84,8 @@ public sealed partial class TorsionStrainTests
     /// other bonds are held with the carbonyl's vicinal oxymethines; against the torsion terms, as the fitted ones.
     /// Before these forms each such bond read below the figure (r 0.76 to 0.77). Nothing was shaped on these
     /// molecules. The ethers' CH–O bonds (dihedral 0, 1, 2, 3 of both) are held with the
-    /// other alkoxy carbonyl methines beside relaxed scans. Left out: the ethyl ether's CH2–O bond (1, 2, 3, 4), which
-    /// reads r 0.82 beside its torsion terms and 0.17 beside the whole field, and is no such bond.
+    /// other alkoxy carbonyl methines beside relaxed scans. The ethyl ether's CH2–O bond (1, 2, 3, 4) is held with the
+    /// bonds to such an ether's oxygen from a chain, beside its relaxed scan.
     /// </summary>
     public static TheoryData<string, string, int[], double[]> OxyMethineKetoneScans =>
         new()

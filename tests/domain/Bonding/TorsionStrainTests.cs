@@ -3551,6 +3551,11 @@ public sealed partial class TorsionStrainTests
                 total += alkoxyCarbonylMethine;
                 continue;
             }
+            if (BranchedAlkoxyCarbonylEtherStraight(straight) is { } branchedAlkoxyCarbonylEther)
+            {
+                total += branchedAlkoxyCarbonylEther;
+                continue;
+            }
             if (CrowdedFiveRingSulfoneStraight(straight) is { } crowdedFiveRingSulfone)
             {
                 total += crowdedFiveRingSulfone;
@@ -3579,6 +3584,11 @@ public sealed partial class TorsionStrainTests
             if (ThienylSulfoneStraight(straight) is { } thienylSulfone)
             {
                 total += thienylSulfone;
+                continue;
+            }
+            if (FiveRingSulfonamideStraight(straight) is { } fiveRingSulfonamide)
+            {
+                total += fiveRingSulfonamide;
                 continue;
             }
             if (ThienylSulfonamideStraight(straight) is { } thienylSulfonamide)
