@@ -4,7 +4,8 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// A CH's bond to a five- or six-ring lactam's nitrogen where the CH carries a carbonyl carbon and a tetrahedral carbon,
-/// as levetiracetam's and brivaracetam's 2-(2-oxopyrrolidin-1-yl)butanamide: the CH's carbonyl rests across the
+/// as levetiracetam's and brivaracetam's 2-(2-oxopyrrolidin-1-yl)butanamide, or a nitrile's carbon in the carbonyl's
+/// place, as 2-(2-oxopyrrolidin-1-yl)butanenitrile's, which turns as the amide does: the CH's carbonyl rests across the
 /// lactam's plane on the side where its alkyl group stands clear of the ring's carbonyl, and the bond reads highest with
 /// the two carbonyl carbons eclipsed. The two substituents are read a third of a turn apart, so the reading tells the
 /// CH's two hands apart.
@@ -24,8 +25,8 @@ public static partial class TorsionStrainCalculator
     private const int LactamMethineRingBonds = 4;
 
     /// <summary>
-    /// A tetrahedral carbon whose two heavy substituents are a carbon with a double bond to an oxygen and a tetrahedral
-    /// carbon, against a flat nitrogen whose other two neighbours are a tetrahedral carbon and a carbon with a double
+    /// A tetrahedral carbon whose two heavy substituents are a carbon with a double bond to an oxygen (or a nitrile's
+    /// carbon) and a tetrahedral carbon, against a flat nitrogen whose other two neighbours are a tetrahedral carbon and a carbon with a double
     /// bond to an oxygen, the three on one ring: the carbon, the nitrogen, its carbonyl and alkyl substituents and the
     /// lactam's carbonyl carbon; else null.
     /// </summary>
@@ -45,11 +46,13 @@ public static partial class TorsionStrainCalculator
                 || across is not [var one, var other]
             )
                 continue;
-            var (carbonyl, alkyl) = kinds[first] == EndKind.Carbonyl ? (first, second) : (second, first);
+            var (carbonyl, alkyl) = kinds[first] == EndKind.Alkyl ? (second, first) : (first, second);
             var (acyl, ring) = kinds[one] == EndKind.Carbonyl ? (one, other) : (other, one);
             if (
-                kinds[carbonyl] == EndKind.Carbonyl
-                && elements[partners[carbonyl]] == AtomicNumber.Oxygen
+                (
+                    (kinds[carbonyl] == EndKind.Carbonyl && elements[partners[carbonyl]] == AtomicNumber.Oxygen)
+                    || IsNitrileCarbon(molecule, carbonyl)
+                )
                 && kinds[alkyl] == EndKind.Alkyl
                 && kinds[acyl] == EndKind.Carbonyl
                 && elements[partners[acyl]] == AtomicNumber.Oxygen
@@ -60,6 +63,19 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
+
+    /// <summary>A carbon whose only other neighbour is a nitrogen it is triple bonded to, as a nitrile's.</summary>
+    private static bool IsNitrileCarbon(PerceivedMolecule molecule, int carbon)
+    {
+        var (elements, shapes, _, _, adjacency) = molecule;
+        return elements[carbon] == AtomicNumber.Carbon
+            && shapes[carbon] == TorsionShape.Linear
+            && adjacency[carbon] is [var a, var b]
+            && (
+                (elements[a] == AtomicNumber.Nitrogen && adjacency[a].Count == 1)
+                || (elements[b] == AtomicNumber.Nitrogen && adjacency[b].Count == 1)
+            );
     }
 
     /// <summary>Adds the term, from each of the CH's two substituents to the lactam's carbonyl carbon.</summary>

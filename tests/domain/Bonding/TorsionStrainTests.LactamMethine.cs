@@ -7,7 +7,7 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond the bond are a
-    /// carbon with a double bond to an oxygen and a carbon with single bonds only, against a nitrogen with three
+    /// carbon with a double bond to an oxygen (or a nitrile's carbon) and a carbon with single bonds only, against a nitrogen with three
     /// neighbours and no double bond whose other two are a carbon with single bonds only and a carbon with a double bond
     /// to an oxygen, the two joined by a path of at most four bonds that keeps off the nitrogen: from the carbonyl
     /// substituent to the nitrogen's carbonyl carbon 3.29 cos θ + 3.97 cos 2θ + 1.86 cos 3θ, and from the other
@@ -31,10 +31,14 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
             bool Carbonyl(int atom) => elements[atom] == AtomicNumber.Carbon && graph.DoubleOxygen(atom) >= 0;
-            var (carbonyl, alkyl) = Carbonyl(first) ? (first, second) : (second, first);
+            bool Nitrile(int atom) =>
+                elements[atom] == AtomicNumber.Carbon
+                && graph.BondsOf(atom).Any(bond => bond.Type == BondType.Triple)
+                && graph.Around(atom).Any(n => elements[n] == AtomicNumber.Nitrogen && graph.Around(n).Count == 1);
+            var (carbonyl, alkyl) = Carbonyl(first) || Nitrile(first) ? (first, second) : (second, first);
             var (acyl, ring) = Carbonyl(one) ? (one, other) : (other, one);
             if (
-                !Carbonyl(carbonyl)
+                !(Carbonyl(carbonyl) || Nitrile(carbonyl))
                 || !graph.Alkyl(alkyl)
                 || !Carbonyl(acyl)
                 || !graph.Alkyl(ring)
@@ -99,7 +103,10 @@ public sealed partial class TorsionStrainTests
     /// twice swept from the neighbouring points' minima both ways, the lowest kept; the molecules are not their own
     /// mirror images, so each angle stands alone. The columns are the rigid turn's torsion terms and whole field, then
     /// the relaxed scan. The other bonds of the three fragments are held below against their classes' references, and
-    /// their CH–C(=O) bonds, as levetiracetam's own, with the lactam's α amides.
+    /// their CH–C(=O) bonds, as levetiracetam's own, with the lactam's α amides. 2-(2-Oxopyrrolidin-1-yl)butanenitrile,
+    /// whose nitrile stands in the amide's place, its propanenitrile and its piperidin-2-one sibling are scanned as the
+    /// others from 48 starts, keeping their hand: before their nitrile read as the amide's carbonyl they fell to a plain
+    /// lactam nitrogen's term and read r 0.46 beside the butanenitrile's scan.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> LactamMethineScans =>
         new()
@@ -135,6 +142,30 @@ public sealed partial class TorsionStrainTests
                 [7.55, 5.33, 2.50, 1.78, 2.01, 1.72, 1.53, 1.57, 0.75, 0.00, 1.94, 5.88],
                 [29.68, 19.12, 11.82, 13.12, 18.93, 25.99, 17.72, 9.51, 4.11, 0.00, 5.47, 30.49],
                 [12.66, 9.43, 1.00, 2.87, 6.53, 8.69, 6.51, 3.86, 1.22, 0.00, 5.55, 10.99]
+            },
+            {
+                "2-(2-oxopyrrolidin-1-yl)butanenitrile",
+                "lactam N–CH",
+                [16, 2, 5, 9],
+                [1.11, 0.00, 0.49, 2.31, 2.41, 0.92, 1.14, 3.22, 3.70, 1.87, 0.79, 1.32],
+                [2.59, 0.00, 2.59, 17.17, 17.56, 7.59, 2.83, 8.61, 16.36, 12.55, 6.24, 4.80],
+                [0.53, 0.36, 1.77, 5.16, 6.25, 3.52, 2.05, 6.01, 9.40, 8.25, 2.55, 0.00]
+            },
+            {
+                "2-(2-oxopyrrolidin-1-yl)propanenitrile",
+                "lactam N–CH",
+                [13, 1, 4, 8],
+                [1.13, 0.00, 0.52, 2.35, 2.43, 0.93, 1.18, 3.27, 3.71, 1.87, 0.82, 1.37],
+                [2.51, 0.00, 2.15, 12.81, 13.94, 8.34, 2.98, 8.50, 15.60, 11.25, 5.29, 4.24],
+                [0.65, 0.00, 2.15, 4.66, 5.45, 3.15, 2.11, 6.08, 9.79, 8.22, 2.07, 0.06]
+            },
+            {
+                "2-(2-oxopiperidin-1-yl)butanenitrile",
+                "lactam N–CH",
+                [17, 2, 5, 10],
+                [1.03, 0.00, 0.47, 2.21, 2.33, 0.90, 1.09, 3.11, 3.61, 1.86, 0.75, 1.21],
+                [3.24, 0.00, 6.04, 43.80, 36.47, 15.51, 3.83, 12.23, 26.53, 20.31, 9.99, 6.53],
+                [0.47, 0.00, 2.79, 7.59, 8.86, 4.53, 2.09, 6.49, 11.60, 10.13, 3.46, 0.08]
             },
         };
 
@@ -183,6 +214,20 @@ public sealed partial class TorsionStrainTests
                 [5, 6, 7, 8],
                 [2.63, 1.22, 0.00, 1.37, 2.98, 2.15, 0.79, 1.43, 2.37, 1.49, 0.64, 1.75],
                 [57.53, 73.84, 24.32, 19.76, 19.51, 12.22, 0.00, 0.47, 3.56, 1.45, 0.60, 48.95]
+            },
+            {
+                "2-(2-oxopyrrolidin-1-yl)butanenitrile",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.47, 1.76, 0.00, 1.50, 3.46, 2.38, 0.72, 1.79, 3.25, 2.07, 0.74, 2.13],
+                [7.75, 4.78, 12.19, 16.93, 31.84, 9.87, 3.08, 2.59, 3.25, 1.23, 0.00, 4.49]
+            },
+            {
+                "2-(2-oxopiperidin-1-yl)butanenitrile",
+                "C–C",
+                [0, 1, 2, 3],
+                [3.47, 1.85, 0.00, 1.40, 3.42, 2.44, 0.74, 1.72, 3.23, 2.12, 0.73, 2.05],
+                [7.76, 4.95, 18.47, 25.80, 48.82, 12.04, 3.49, 3.72, 3.48, 1.14, 0.00, 4.62]
             },
         };
 }
