@@ -171,6 +171,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// oxygen (atoms 7–6–4–5 near 0°), as a corticosteroid's side chain rests.
     /// Procaine's CH2–O bond reads least with the chain's carbon anti to the ester's carbonyl carbon (atoms 5–6–7–8 at
     /// 180°), as an ethyl ester's does.
+    /// 2-(Ethoxymethyl)pyrimidine's bond from the oxygen to the ring's CH2 reads least with the ethyl's carbon gauche
+    /// to the ring's carbon, on either side (atoms 1–2–3–4 near 60° or −60°), and highest with the two eclipsed.
     /// 2,2,2-Trifluoroethyl benzoate's O–CH2 bond reads least with the CF3 near perpendicular to the ester's plane
     /// (atoms 1–2–3–4 at 86°, on either side).
     /// 2-Methylbiphenyl's aryl–aryl bond reads least with its rings perpendicular (atoms 2–7–8–9 at 90°, or 180° from
@@ -641,6 +643,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("quaternary-carboxylate-chain", "2,2-dimethylbutanoate.sdf", 5, 2, 1, 0, 60, null, 360, true)]
     // The ring's nitrogen anti to the amide's carbonyl oxygen.
     [InlineData("azetidine-carbonyl", "azetidine-2-carboxamide.sdf", 6, 3, 1, 2, 180, null)]
+    // The ethyl's carbon gauche to the ring's carbon, on either side, where the turn read least with it anti before.
+    [InlineData("azinylmethyl-ether-oxygen", "2-ethoxymethylpyrimidine.sdf", 1, 2, 3, 4, 60, null, 360, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -66,11 +66,24 @@ public static partial class TorsionStrainCalculator
         DecidingDihedral dihedral
     )
     {
-        var theta = DecidingAngle(coordinates, dihedral);
-        var staggered = (1 + Math.Cos(3 * theta)) * 0.5;
-        var syn = Math.Pow((1 + Math.Cos(theta)) * 0.5, BenzylSulfurPower);
-        var anti = Math.Pow((1 - Math.Cos(theta)) * 0.5, BenzylSulfurPower);
         var (staggeredPart, synPart, antiPart) = BenzylSulfurParts(molecule, dihedral.K, dihedral.L);
-        AddDecidedTerm(strains, dihedral, staggeredPart * staggered + synPart * syn + antiPart * anti);
+        AddDecidedTerm(
+            strains,
+            dihedral,
+            WallsAndStaggered(DecidingAngle(coordinates, dihedral), staggeredPart, synPart, antiPart)
+        );
+    }
+
+    /// <summary>
+    /// A term from 0 to 1 in parts: the staggered term, a narrow wall at syn and one as narrow at anti, each wall
+    /// ½(1 ± cos θ) to the power <see cref="BenzylSulfurPower" />.
+    /// </summary>
+    private static double WallsAndStaggered(double theta, double staggeredPart, double synPart, double antiPart)
+    {
+        var cos = Math.Cos(theta);
+        var staggered = (1 + Math.Cos(3 * theta)) * 0.5;
+        var syn = Math.Pow((1 + cos) * 0.5, BenzylSulfurPower);
+        var anti = Math.Pow((1 - cos) * 0.5, BenzylSulfurPower);
+        return staggeredPart * staggered + synPart * syn + antiPart * anti;
     }
 }

@@ -1517,6 +1517,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzinylMethylOxygenBond(molecule, read) is { } azinylMethylOxygen)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAzinylMethylOxygenTerm(
+                            strains,
+                            coordinates,
+                            azinylMethylOxygen.Dihedral,
+                            azinylMethylOxygen.Parts
+                        )
+                );
+                continue;
+            }
+
             if (BenzylOxygenBond(molecule, read) is { } benzylOxygen)
             {
                 readings.Add((strains, coordinates) => AddBenzylOxygenTerm(strains, coordinates, benzylOxygen));

@@ -40,6 +40,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzinylAminomethylFittedScans))]
     [MemberData(nameof(HeteroarylMethoxymethylFittedScans))]
     [MemberData(nameof(AzolylMethylGroupFittedScans))]
+    [MemberData(nameof(AzinylMethylOxygenFittedScans))]
     [MemberData(nameof(FluoromethylHeteroareneFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]

@@ -16842,6 +16842,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclobutylMethineCarbonylOtherScans))]
     [MemberData(nameof(AcylAminoCarboxylateScans))]
     [MemberData(nameof(QuaternaryCarboxylateOtherScans))]
+    [MemberData(nameof(AzinylMethylOxygenWholeFieldScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -20069,6 +20070,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylMethoxymethylScans))]
     [MemberData(nameof(HeteroarylMethylthiomethylOtherScans))]
     [MemberData(nameof(AzolylMethylGroupScans))]
+    [MemberData(nameof(AzinylMethylOxygenScans))]
     [MemberData(nameof(AlkylGuanidineScans))]
     [MemberData(nameof(DialkylGuanidineScans))]
     [MemberData(nameof(AlkylAmidineScans))]

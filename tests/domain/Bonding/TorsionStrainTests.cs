@@ -4219,6 +4219,11 @@ public sealed partial class TorsionStrainTests
                 total += secondaryHeteroarylMethine;
                 continue;
             }
+            if (AzinylMethylOxygenStraight(straight) is { } azinylMethylOxygen)
+            {
+                total += azinylMethylOxygen;
+                continue;
+            }
             if (BenzylOxygen() is { } benzylOxygen)
             {
                 total += benzylOxygen;
