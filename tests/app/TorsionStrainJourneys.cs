@@ -248,8 +248,7 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("tert-butyl-amide", "N-tert-butylacetamide.sdf", 1, 3, 4, 5, 180, null, 120)]
     // A tert-butyl's methyl 60° from the nitrogen puts another at 180°, eclipsing the oxygen.
     [InlineData("pivalamide", "N-methylpivalamide.sdf", 1, 2, 4, 5, 60, null)]
-    // The two gauche forms of the chain are mirror images of each other, and read alike.
-    [InlineData("ammonium", "4-aminobutanoate.sdf", 0, 1, 2, 3, -60, null, 360, true)]
+    [InlineData("ammonium", "4-aminobutanoate.sdf", 0, 1, 2, 3, -60, null)]
     [InlineData("branched-aryl-amide", "2-phenylpropanamide.sdf", 5, 1, 2, 4, 0, null)]
     [InlineData("amide-alpha", "N-acetyl-L-alanine-methyl-ester.sdf", 1, 3, 4, 6, -90, null)]
     [InlineData("methoxymethyl-ester", "methoxymethyl-acetate.sdf", 1, 3, 4, 5, 180, -60f)]
@@ -678,35 +677,6 @@ public sealed class TorsionStrainJourneys : IDisposable
         float expected
     ) => TurnAndRead(rig, $"{what}-{rig}", "ethyl-4-oxobutanoate.sdf", i, j, k, l, expected, null, 360, false, false);
 
-    /// <summary>
-    /// Cyclobutanecarboxamide's bond from the ring's CH to the amide's carbon turns its ring from either end of the
-    /// bond, whichever end stands nearer the eye, on every rig, and reads least where the headset finds it. The cursor
-    /// starts round a quarter of a turn from where the bond leans on screen, so that a turn taken from the press would
-    /// jump by as much at the first step.
-    /// </summary>
-    [Theory]
-    [InlineData("screen", 2, 1, 3, 9)]
-    [InlineData("screen", 9, 3, 1, 2)]
-    [InlineData("hybrid", 2, 1, 3, 9)]
-    [InlineData("hybrid", 9, 3, 1, 2)]
-    [InlineData("headset", 9, 3, 1, 2)]
-    public void A_ring_turns_from_either_end_of_its_bond_on_every_rig(string rig, int i, int j, int k, int l) =>
-        TurnAndRead(
-            rig,
-            $"cyclobutyl-methine-carbonyl-{rig}-{j}-nearest",
-            "cyclobutanecarboxamide.sdf",
-            i,
-            j,
-            k,
-            l,
-            180,
-            null,
-            120,
-            false,
-            false,
-            from: 90
-        );
-
     private void TurnAndRead(
         string rig,
         string what,
@@ -719,8 +689,7 @@ public sealed class TorsionStrainJourneys : IDisposable
         float? clash,
         float period,
         bool mirrored,
-        bool top,
-        float from = 0
+        bool top
     )
     {
         Open(file, j, k, rig);
@@ -740,11 +709,9 @@ public sealed class TorsionStrainJourneys : IDisposable
         // Each turn that the tool reads comes just after the whole molecule's strain there.
         var readings = new ConcurrentQueue<(float Turn, float Strain)>();
         IDisposable? watched = null;
-        // Nearly all the way round from where the turn starts, short enough of a whole turn to tell its sense.
         Circle(
             pixel,
-            356,
-            from,
+            340,
             what,
             read: () => readings.Count,
             pressed: () =>
@@ -757,10 +724,6 @@ public sealed class TorsionStrainJourneys : IDisposable
                     })
         );
         watched?.Dispose();
-        // The first step round turns the bond by about as much as the cursor went round its middle, from where the
-        // cursor went first: the press, on the bond, gave no direction of its own to turn from.
-        var first = readings.ElementAt(1).Turn;
-        Assert.True(MathF.Abs(Wrap(first)) < 12, $"{what}: the first step turned {first}°");
         var lowest = readings.MinBy(reading => reading.Strain);
         var highest = readings.MaxBy(reading => reading.Strain);
         _journey.Screenshot($"torsion-strain-{what}-turned");
@@ -921,26 +884,16 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// halfway, and lets go where the tool last read the cursor.
     /// </summary>
     /// <param name="read">How many turns the tool has read, which it is given time for after each step.</param>
-    /// <param name="from">Where on screen the cursor goes first, in degrees counterclockwise from the right.</param>
-    private void Circle(Vector2 centre, float degrees, float from, string name, Func<int> read, Action pressed)
+    private void Circle(Vector2 centre, float degrees, string name, Func<int> read, Action pressed)
     {
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
         _journey.Until(() => Torsion.IsTorsionActive.Value);
         pressed();
-        // The press sits on the bond, which gives no direction about it: the drag turns from where the cursor goes
-        // first, unturned there.
-        var editable = _journey.Get<RenderingViewModel>().EditableModelObservable.CurrentValue!;
-        var updates = 0;
-        using (editable.LiveTorsionStrainsObservable.Skip(1).Subscribe(_ => Interlocked.Increment(ref updates)))
+        for (var step = 0f; step <= degrees; step += 4)
         {
-            _journey.MoveMouse(centre + CircleRadius * OnCircle(from));
-            _journey.Until(() => Volatile.Read(ref updates) > 0, "the drag takes the direction that it turns from");
-        }
-
-        for (var step = 2f; step <= degrees; step += 2)
-        {
+            var radians = float.DegreesToRadians(step);
             var before = read();
-            _journey.MoveMouse(centre + CircleRadius * OnCircle(from + step));
+            _journey.MoveMouse(centre + CircleRadius * new Vector2(MathF.Cos(radians), -MathF.Sin(radians)));
             _journey.Until(() => read() > before, "the tool reads the step");
             if (step == 180)
                 _journey.Screenshot($"torsion-strain-{name}-halfway");
@@ -950,11 +903,5 @@ public sealed class TorsionStrainJourneys : IDisposable
         _journey.Until(() => !torsion.HasPendingMoves, "the drag has read the cursor");
         _journey.Linger(10);
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
-
-        static Vector2 OnCircle(float degrees)
-        {
-            var radians = float.DegreesToRadians(degrees);
-            return new(MathF.Cos(radians), -MathF.Sin(radians));
-        }
     }
 }

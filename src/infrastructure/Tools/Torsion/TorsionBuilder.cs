@@ -48,7 +48,6 @@ public sealed partial class TorsionBuilder(
     private Vector3 _bondAxisDir;
     private Vector3 _initialProjection;
     private Vector3 _previousProjection;
-    private bool _hasStartDirection;
     private float _cumulativeAngle;
     private float _directionSign;
     private Coordinate[]? _baseCoordinates;
@@ -214,17 +213,9 @@ public sealed partial class TorsionBuilder(
 
             var (root, end) = (coordinates[fixedAtom].ToSceneVector3(), coordinates[moving].ToSceneVector3());
             (_rootPoint, _bondMidpoint, _bondAxisDir) = (root, (root + end) / 2, Vector3.Normalize(end - root));
-            // A press on the drawn bond or its atoms sits nearly on the axis, where the pointer has no direction about
-            // it: the drag then turns from the first pose that is far enough off the axis to have one.
-            var pressed = structureInteractorViewModel.InteractorPose.Value.Position;
-            _hasStartDirection = IsOffAxis(
-                Vector3.Transform(pressed, _sceneToModelMatrix),
-                _bondMidpoint,
-                _bondAxisDir
-            );
             _initialProjection = ComputeProjectionFromSceneSpace(
                 _sceneToModelMatrix,
-                pressed,
+                structureInteractorViewModel.InteractorPose.Value.Position,
                 _bondMidpoint,
                 _bondAxisDir,
                 Vector3.UnitX
@@ -279,15 +270,6 @@ public sealed partial class TorsionBuilder(
                 _bondAxisDir,
                 _initialProjection
             );
-            if (!_hasStartDirection)
-            {
-                // Until then the drag stays unturned.
-                var pointer = Vector3.Transform(pointerPosInScene, _sceneToModelMatrix);
-                if (!IsOffAxis(pointer, _bondMidpoint, _bondAxisDir))
-                    return;
-                (_initialProjection, _previousProjection, _hasStartDirection) = (current, current, true);
-            }
-
             var angle = UpdateRotationAngle(
                 _initialProjection,
                 current,

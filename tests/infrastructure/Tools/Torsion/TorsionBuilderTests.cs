@@ -127,51 +127,6 @@ public sealed class TorsionBuilderTests : IDisposable
     }
 
     /// <summary>
-    /// A press on the bond, nearly or exactly on its axis, has no direction about it: the drag turns from the first pose
-    /// far enough out, as a mouse's pointer does when it starts going round, and not by however far that pose happens
-    /// to stand from the press. A press well off the axis turns from the press itself.
-    /// </summary>
-    [Theory]
-    [InlineData(0.01f, 30)]
-    [InlineData(0, 30)]
-    [InlineData(1.5f, 120)]
-    public async Task A_drag_turns_from_the_first_direction_that_the_pointer_has_about_the_bond(
-        float pressedOffAxis,
-        float turned
-    )
-    {
-        var before = await Stored();
-        var written = _store.WrittenSoFar;
-        // The bond from the second atom to the third, with y and z swapped as the scene has them.
-        var (second, third) = (new Vector3(1.5f, 0, 0), new Vector3(2, 0, 1.4f));
-        var (middle, axis) = ((second + third) / 2, Vector3.Normalize(third - second));
-        var across = Vector3.UnitY;
-        var side = Vector3.Normalize(Vector3.Cross(axis, across));
-        // A third of a right angle further round the bond from the side, away from where the press stood.
-        var further = MathF.Cos(MathF.PI / 6) * side - MathF.Sin(MathF.PI / 6) * across;
-
-        Press(middle + pressedOffAxis * across);
-        Point(middle + 2 * side, Quaternion.Identity);
-        await UntilRead();
-        ViewModel.AtomStrains.Value = null;
-        Point(middle + 2 * further, Quaternion.Identity);
-        await UntilRead();
-        Release();
-
-        await _store.Written(written + 1).WaitAsync(Wait.Limit);
-        var after = await Stored();
-        var change =
-            TorsionStrainCalculator.ComputeDihedralAngle(after[0].Value, after[1].Value, after[2].Value, after[3].Value)
-            - TorsionStrainCalculator.ComputeDihedralAngle(
-                before[0].Value,
-                before[1].Value,
-                before[2].Value,
-                before[3].Value
-            );
-        Assert.Equal(turned, MathF.Abs(MathF.IEEERemainder(change, 360)), 0.5f);
-    }
-
-    /// <summary>
     /// The reading near the bond that a drag shows is that of the turned coordinates, read afresh, for a drag that
     /// starts from the last one's stored turn as for the first.
     /// </summary>
