@@ -1204,8 +1204,7 @@ public static partial class TorsionStrainCalculator
             if (AzetidineCarbonylBond(molecule, read) is { } azetidineCarbonyl)
             {
                 readings.Add(
-                    (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, azetidineCarbonyl, AzetidineCarbonyl)
+                    (strains, coordinates) => AddAzetidineCarbonylTerm(strains, coordinates, azetidineCarbonyl)
                 );
                 continue;
             }
