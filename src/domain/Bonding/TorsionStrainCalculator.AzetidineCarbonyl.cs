@@ -4,7 +4,7 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// An azetidine's C2 against a carbonyl carbon, as in azetidine-2-carboxamide and its N-alkyl and N-acyl forms, its
-/// ammonium, its esters, the acid, its ketones and its aldehyde, and their 2-methyl forms: the four-membered ring holds
+/// ammonium, its esters, the acid, its ketones and its aldehyde, and their 2-methyl and 2-ethyl forms: the four-membered ring holds
 /// the nitrogen and the ring's
 /// carbon some 100° apart about the bond, so the open amino amide's two forms, a third of a turn apart, rest where the
 /// MMFF94 torsion terms about such a bond peak (r −0.45). The bond takes a form of its own of the nitrogen's dihedral
@@ -22,7 +22,7 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm AzetidineCarbonyl = new(0, -0.200, 0.494, -0.694, 0.6063424);
 
     /// <summary>
-    /// From a methyl on the ring's carbon to the carbonyl's oxygen: −0.20 cos 2θ + 0.32 cos 3θ, in the nitrogen's
+    /// From a methyl on the ring's carbon, or a chain's CH2, to the carbonyl's oxygen: −0.20 cos 2θ + 0.32 cos 3θ, in the nitrogen's
     /// form's units, added to it. Shaped on the MMFF94 torsion terms about 2-methylazetidine-2-carboxamide's C–C(=O)
     /// bond (r 0.98 against them, 0.90 with the nitrogen's form alone).
     /// </summary>
@@ -39,7 +39,7 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// A tetrahedral carbon whose heavy substituents are a nitrogen with three or four neighbours, an amine's, its
     /// ammonium or an amide's, and a tetrahedral carbon that close a four-membered ring with it, and at most a methyl
-    /// besides, against a carbon whose double bond is to an oxygen and whose other heavy neighbour, if it has one, is
+    /// or a chain's CH2 besides, against a carbon whose double bond is to an oxygen and whose other heavy neighbour, if it has one, is
     /// not a carboxylate's oxygen: the nitrogen, the ring's carbon, the carbonyl's carbon, the oxygen and the methyl,
     /// or −1 where there is none; else null.
     /// </summary>
@@ -74,7 +74,9 @@ public static partial class TorsionStrainCalculator
                 atom =>
                     atom != nitrogen
                     && atom != carbon
-                    && OpenSubstituentKind(molecule, alpha, atom) == CarboxylateSubstituent.Methyl
+                    && OpenSubstituentKind(molecule, alpha, atom)
+                        is CarboxylateSubstituent.Methyl
+                            or CarboxylateSubstituent.Chain
             );
             var beyond = across is [var one, var other] ? (one == oxygen ? other : one) : -1;
             if (

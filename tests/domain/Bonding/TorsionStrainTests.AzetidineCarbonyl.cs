@@ -7,10 +7,11 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose heavy neighbours beyond the bond are a
     /// nitrogen with three or four neighbours and a carbon with single bonds only, the two sharing a neighbour (a
-    /// four-membered ring with the carbon), and at most a methyl besides, against a carbon with a double bond to an
+    /// four-membered ring with the carbon), and at most a methyl, or a CH2 whose other heavy neighbour is a carbon with
+    /// single bonds only, besides, against a carbon with a double bond to an
     /// oxygen whose other heavy neighbour, if it has one, is not an oxygen with one neighbour: −0.200 cos 2θ + 0.494
     /// cos 3θ of the nitrogen's dihedral to the oxygen, read from its least (−0.694) to its most (0.606); with the
-    /// methyl, that read from its least over the same height, plus −0.20 cos 2φ + 0.32 cos 3φ of the methyl's dihedral
+    /// methyl or the CH2, that read from its least over the same height, plus −0.20 cos 2φ + 0.32 cos 3φ of its dihedral
     /// to the oxygen over that height, read from the sum's least (−0.1751512) to its most (1.3135002). Null for any
     /// other bond.
     /// </summary>
@@ -40,7 +41,14 @@ public sealed partial class TorsionStrainTests
                 atom =>
                     atom != carbon
                     && graph.Alkyl(atom)
-                    && graph.Around(atom).Count(next => elements[next] == AtomicNumber.Hydrogen) == 3,
+                    && graph.Around(atom).Where(next => next != c).ToList() is var beyond
+                    && beyond.Count(next => elements[next] == AtomicNumber.Hydrogen) is var hydrogens
+                    && (
+                        hydrogens == 3
+                        || hydrogens == 2
+                            && beyond.Where(next => elements[next] != AtomicNumber.Hydrogen).Count() == 1
+                            && graph.Alkyl(beyond.Single(next => elements[next] != AtomicNumber.Hydrogen))
+                    ),
                 -1
             );
             var beyond = across.FirstOrDefault(atom => atom != oxygen, -1);
@@ -95,7 +103,8 @@ public sealed partial class TorsionStrainTests
     /// 0.16 to 0.18 beside an N-acyl amide, 0.73 beside an N-acyl ester or acid and 0.05 beside a ketone. The ethyl ester's CH2–O bond (dihedral 0, 1, 2, 3) is left out: it is
     /// an ethyl ester's, read at r −0.89, whatever the ring.
     /// With a methyl on the ring's carbon, the methyl ester, the acid, the 1-methyl, N-methyl, 1-acetyl and ammonium
-    /// amides, the methyl ketone and the aldehyde of 2-methylazetidine, whose terms span 1.8 to 2.0 kcal/mol, their
+    /// amides, the methyl ketone and the aldehyde of 2-methylazetidine, and 2-ethylazetidine-2-carboxamide and its
+    /// methyl ester, whose terms span 1.8 to 2.0 kcal/mol, their
     /// threefold part deeper than the ring's NH alone gives (the tertiary carbon's forms read r −0.73 to 0.35 before);
     /// and azetidine-2-carbaldehyde with its 1-methyl, 1-acetyl and 1-Boc forms, whose one heavy atom beyond the
     /// bond, the oxygen, left them to the aldehyde's eclipsing term before (r −0.57).
@@ -462,6 +471,36 @@ public sealed partial class TorsionStrainTests
                 "azetidine carbonyl",
                 [0, 1, 5, 6],
                 [1.57, 1.01, 0.37, 1.07, 1.61, 0.68, 0.00, 1.03, 1.94, 1.05, 0.04, 0.70]
+            },
+            {
+                "2-ethylazetidine-2-carboxamide",
+                "C–C",
+                [3, 2, 1, 0],
+                [2.10, 1.95, 0.00, 0.14, 2.10, 1.95, 0.00, 0.14, 2.10, 1.95, 0.00, 0.14]
+            },
+            {
+                "2-ethylazetidine-2-carboxamide",
+                "azetidine carbonyl",
+                [1, 2, 6, 7],
+                [0.00, 0.63, 1.58, 1.08, 0.35, 0.96, 1.56, 0.73, 0.02, 0.98, 1.91, 1.06]
+            },
+            {
+                "methyl-2-ethylazetidine-2-carboxylate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.33, 1.95, 0.00, 0.38, 2.33, 1.95, 0.00, 0.38, 2.33, 1.95, 0.00, 0.38]
+            },
+            {
+                "methyl-2-ethylazetidine-2-carboxylate",
+                "azetidine carbonyl",
+                [1, 2, 6, 7],
+                [1.56, 0.64, 0.07, 1.15, 1.97, 0.98, 0.00, 0.74, 1.63, 1.04, 0.41, 1.08]
+            },
+            {
+                "methyl-2-ethylazetidine-2-carboxylate",
+                "ester C–O",
+                [2, 6, 8, 9],
+                [0.25, 2.94, 8.92, 12.79, 10.35, 3.68, 0.00, 3.50, 10.21, 12.83, 9.08, 3.06]
             },
         };
 }
