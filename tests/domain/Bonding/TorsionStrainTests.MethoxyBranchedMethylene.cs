@@ -5,11 +5,11 @@ namespace Tavrel.Domain.Tests.Bonding;
 public sealed partial class TorsionStrainTests
 {
     /// <summary>
-    /// The formula read straight for an oxygen whose other neighbour is a carbon with no other heavy neighbour,
-    /// against a carbon with single bonds only whose one heavy neighbour beyond is a carbon with single bonds only that
-    /// carries two or three heavy substituents besides: 2.90 cos θ + 1.58 cos 2θ + 1.90 cos 3θ for two, or three of
-    /// which one or two are fluorines, 6.14 cos θ + 1.62 cos 2θ + 1.29 cos 3θ for three with no fluorine, from the oxygen's carbon to that carbon, read from its least to its most as
-    /// the bond turns. Null for any other bond.
+    /// The formula read straight for an oxygen whose other neighbour is a carbon with no other heavy neighbour, against
+    /// a carbon with single bonds only whose one heavy neighbour beyond is a carbon with single bonds only that carries
+    /// two or three heavy substituents besides: 2.90 cos θ + 1.58 cos 2θ + 1.90 cos 3θ for two, or three of which one
+    /// or two are fluorines, 6.14 cos θ + 1.62 cos 2θ + 1.29 cos 3θ for three with no fluorine, from the oxygen's
+    /// carbon to that carbon, read from its least to its most as the bond turns. Null for any other bond.
     /// </summary>
     internal static double? MethoxyBranchedMethyleneStraight(StraightBond read)
     {
@@ -51,11 +51,11 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The bonds that the forms were shaped on: isobutyl and neopentyl methyl ether's CH3O–CH2 bonds, beside relaxed
-    /// scans with RDKit's MMFF94, each 30° point minimised with the dihedral held by a torsion constraint from the record
-    /// and ten embedded conformers, then from each neighbouring point's minimum, swept both ways, the lowest kept, and
-    /// the lower of each angle and its mirror taken, for each molecule is its own mirror image. A rigid turn drives the
-    /// methoxy's methyl into the branches beyond the CH2 (the whole field tops at hundreds of kcal/mol), which the
-    /// molecule takes away by turning its CH2–C bond; relaxed, the methyl rests anti to the branched carbon.
+    /// scans with RDKit's MMFF94, each 30° point minimised with the dihedral held by a torsion constraint from the
+    /// record and ten embedded conformers, then from each neighbouring point's minimum, swept both ways, the lowest
+    /// kept, and the lower of each angle and its mirror taken, for each molecule is its own mirror image. A rigid turn
+    /// drives the methoxy's methyl into the branches beyond the CH2 (the whole field tops at hundreds of kcal/mol),
+    /// which the molecule takes away by turning its CH2–C bond; relaxed, the methyl rests anti to the branched carbon.
     /// </summary>
     public static TheoryData<string, int[], double[]> MethoxyBranchedMethyleneFittedScans =>
         new()
@@ -76,12 +76,14 @@ public sealed partial class TorsionStrainTests
     /// The held-out bonds from a methoxy's oxygen to a CH2 beside a tetrahedral carbon that carries two or three heavy
     /// substituents besides, whatever they are: carbons, a carbonyl's carbon, an oxygen, an ammonium's or an amine's
     /// nitrogen, fluorines. Held against relaxed scans made as the fitted ones', for a rigid turn of such a bond drives
-    /// the methyl into a substituent of the branched carbon, beyond the bond's own dihedral (the whole field tops at 229 to 517,707 kcal/mol here; 2,2-difluoroethyl methyl ether's, whose fluorines are small, at 12.8, r 0.83 against its relaxed scan), which a molecule takes away by turning the CH2–C bond, as the held-out test's
-    /// relaxed scans are chosen; the molecules with a stereocentre take each angle as it is, the others the lower of it
-    /// and its mirror. The columns are the rigid turn's torsion terms and whole field, then that scan. Before the forms
-    /// each such bond read the ether's term (r 0.56 to 0.87 beside these scans). Nothing was shaped on these molecules.
-    /// Left out: 2-hydroxy-3-methoxypropyl-isopropylammonium's CH3O–CH2 bond (5, 7, 8, 9), whose relaxed scan rises
-    /// steeper towards syn than the branched form's, which it reads r 0.849 beside (0.759 before).
+    /// the methyl into a substituent of the branched carbon, beyond the bond's own dihedral (the whole field tops at
+    /// 229 to 517,707 kcal/mol here; 2,2-difluoroethyl methyl ether's, whose fluorines are small, at 12.8, r 0.83
+    /// against its relaxed scan), which a molecule takes away by turning the CH2–C bond, as the held-out test's relaxed
+    /// scans are chosen; the molecules with a stereocentre take each angle as it is, the others the lower of it and its
+    /// mirror. The columns are the rigid turn's torsion terms and whole field, then that scan. Before the forms each
+    /// such bond read the ether's term (r 0.56 to 0.87 beside these scans). Nothing was shaped on these molecules. Left
+    /// out: 2-hydroxy-3-methoxypropyl-isopropylammonium's CH3O–CH2 bond (5, 7, 8, 9), whose relaxed scan rises steeper
+    /// towards syn than the branched form's, which it reads r 0.849 beside (0.759 before).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> MethoxyBranchedMethyleneScans =>
         new()
@@ -218,9 +220,9 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The other rotatable bonds of the held-out molecules added for these bonds, held beside their torsion terms as
-    /// the other held-out bonds of their classes are: 1-methoxy-2-methylbutane's C–C bonds and
-    /// 1,2-dimethoxypropane's CH2–CH bond. Left out: 1,2-dimethoxypropane's CH–O bond (2, 3, 5, 6), an ether's bond to
-    /// a branched carbon whose rigid turn's whole field it reads r 0.50 beside (0.92 beside its relaxed scan).
+    /// the other held-out bonds of their classes are: 1-methoxy-2-methylbutane's C–C bonds and 1,2-dimethoxypropane's
+    /// CH2–CH bond. Left out: 1,2-dimethoxypropane's CH–O bond (2, 3, 5, 6), an ether's bond to a branched carbon whose
+    /// rigid turn's whole field it reads r 0.50 beside (0.92 beside its relaxed scan).
     /// </summary>
     public static TheoryData<string, string, int[], double[]> MethoxyBranchedMethyleneOtherScans =>
         new()
