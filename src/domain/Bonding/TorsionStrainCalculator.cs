@@ -1089,16 +1089,10 @@ public static partial class TorsionStrainCalculator
 
             if (AminomethylCarbonylMethineBond(molecule, read) is { } aminomethylCarbonyl)
             {
+                var (carbonylForm, carbonForm, range) = AminomethylCarbonylMethineForms(molecule, aminomethylCarbonyl);
                 readings.Add(
                     (strains, coordinates) =>
-                        AddSerineSideChain(
-                            strains,
-                            coordinates,
-                            aminomethylCarbonyl,
-                            AminomethylCarbonylMethineCarbonyl,
-                            AminomethylCarbonylMethineCarbon,
-                            AminomethylCarbonylMethineRange
-                        )
+                        AddSerineSideChain(strains, coordinates, aminomethylCarbonyl, carbonylForm, carbonForm, range)
                 );
                 continue;
             }
