@@ -16,8 +16,12 @@ public sealed partial class TorsionStrainTests
     /// neighbours; where the heteroatom is an oxygen with one such carbon beyond, an ether's, it weighs 0.45 and 0.15,
     /// 0.88 and 0.93, 0.82 and 0.88, 0.66 and 0.51, and 0.7 and 0.2 instead, and where it is a nitrogen with one such
     /// carbon and a hydrogen, a secondary amine's, 0.5 and 0.43 with a hydrogen, 0.69 and 0.55 for a sulfur and 0.93
-    /// and 0.69 for three heavy neighbours; the sum read from its least to its most over a turn of the ring's side a
-    /// degree at a time. Null for any other bond.
+    /// and 0.69 for three heavy neighbours; where it is an oxygen with no heavy atom beyond, a hydroxyl's, 0.55 and 0.3
+    /// with a hydrogen, 1 and 0.96 for a sulfur, 0.95 and 0.5 for three heavy neighbours and 0.6 and 0.5 for an
+    /// atom with a hydrogen beside a nitrogen with two neighbours, and where it is a nitrogen with two hydrogens, an
+    /// NH2's, 0.54 and 0.6, 0.97 and 1, 0.88 and 0.86, and 0.57 and 0.83; an atom with a hydrogen beside a nitrogen
+    /// with two neighbours weighs as one with a hydrogen elsewhere; the sum read from its least to its most over a turn
+    /// of the ring's side a degree at a time. Null for any other bond.
     /// </summary>
     internal static double? SecondaryHeteroarylMethineStraight(StraightBond read)
     {
@@ -63,7 +67,7 @@ public sealed partial class TorsionStrainTests
                 continue;
 
             // The side of each ring neighbour: 0 with a hydrogen, 1 a two-neighbour nitrogen, 2 an oxygen, 3 a
-            // sulfur, 4 three heavy neighbours.
+            // sulfur, 4 three heavy neighbours, 5 with a hydrogen beside a two-neighbour nitrogen.
             int Side(int atom)
             {
                 var around = graph.Around(atom);
@@ -76,28 +80,49 @@ public sealed partial class TorsionStrainTests
                     if (elements[atom] == AtomicNumber.Nitrogen)
                         return 1;
                 }
-                return around.Count == 3 && around.All(Heavy) ? 4 : 0;
+                if (around.Count == 3 && around.All(Heavy))
+                    return 4;
+                return around.Any(other => elements[other] == AtomicNumber.Nitrogen && graph.Around(other).Count == 2)
+                    ? 5
+                    : 0;
             }
             var sides = ring.Select(Side).ToList();
             if (graph.Around(hetero).Any(other => !Heavy(other)) && sides.Any(side => side is 1 or 2))
                 continue;
+            var hydroxyl = beyond.Count == 0 && elements[hetero] == AtomicNumber.Oxygen;
+            var primary =
+                beyond.Count == 0
+                && elements[hetero] == AtomicNumber.Nitrogen
+                && graph.Around(hetero).Count(other => !Heavy(other)) == 2;
             double[][] weights =
                 amine
                     ?
                     [
-                        [0.5, 0, 0, 0.69, 0.93],
-                        [0.43, 0, 0, 0.55, 0.69],
+                        [0.5, 0, 0, 0.69, 0.93, 0.5],
+                        [0.43, 0, 0, 0.55, 0.69, 0.43],
                     ]
                 : ether
                     ?
                     [
-                        [0.45, 0.88, 0.82, 0.66, 0.7],
-                        [0.15, 0.93, 0.88, 0.51, 0.2],
+                        [0.45, 0.88, 0.82, 0.66, 0.7, 0.45],
+                        [0.15, 0.93, 0.88, 0.51, 0.2, 0.15],
+                    ]
+                : hydroxyl
+                    ?
+                    [
+                        [0.55, 0, 0, 1, 0.95, 0.6],
+                        [0.3, 0, 0, 0.96, 0.5, 0.5],
+                    ]
+                : primary
+                    ?
+                    [
+                        [0.54, 0, 0, 0.97, 0.88, 0.57],
+                        [0.6, 0, 0, 1, 0.86, 0.83],
                     ]
                 :
                 [
-                    [0.35, 0.25, 0.35, 0.5, 1],
-                    [0.35, 0.7, 0.7, 0.85, 0.7],
+                    [0.35, 0.25, 0.35, 0.5, 1, 0.35],
+                    [0.35, 0.7, 0.7, 0.85, 0.7, 0.35],
                 ];
 
             var axis = Vector3.Normalize(graph.P(n) - graph.P(c));
@@ -126,8 +151,11 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds of the molecules that the form of a CH carrying a carbon and a heteroatom against a ring of five was
     /// shaped on: the CH–C bonds of the 1-chloroethyl groups of 1-methylimidazole's C2, 1-methylpyrazole's C5,
-    /// oxazole's C2, furan's C2, 1-methylpyrrole's C3, 9-methylpurine's C8 and thiophene's C2, against their relaxed
-    /// scans, made as the held-out ones are (MMFF94 gives these bonds no torsion terms).
+    /// oxazole's C2, furan's C2, 1-methylpyrrole's C3, 9-methylpurine's C8 and thiophene's C2, those that the weights
+    /// of an NH2 were shaped on: the 1-aminoethyl groups of thiophene's C2, benzothiophene's C3, 1-methylpyrazole's C4
+    /// and thiazole's C5, and those that the weights of a hydroxyl were shaped on: the 1-hydroxyethyl groups of
+    /// 1-methylpyrazole's C4, benzothiophene's C3 and thiazole's C5, against their relaxed scans, made as the held-out
+    /// ones are (MMFF94 gives these bonds no torsion terms).
     /// </summary>
     public static TheoryData<string, int[], double[]> SecondaryHeteroarylMethineFittedScans =>
         new()
@@ -167,19 +195,56 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [3.19, 5.84, 4.86, 2.77, 1.60, 2.03, 3.03, 3.32, 1.99, 0.58, 0.00, 1.11]
             },
+            {
+                "1-(thiophen-2-yl)ethanamine",
+                [0, 1, 3, 7],
+                [2.65, 1.47, 0.55, 1.45, 2.98, 3.58, 2.28, 0.24, 0.00, 0.46, 1.82, 3.34]
+            },
+            {
+                "1-(benzothiophen-3-yl)ethanamine",
+                [0, 1, 3, 4],
+                [5.01, 0.36, 0.08, 0.00, 1.99, 5.32, 6.65, 2.56, 1.28, 2.57, 5.41, 6.37]
+            },
+            {
+                "1-(1-methylpyrazol-4-yl)ethanamine",
+                [0, 1, 3, 8],
+                [1.88, 2.55, 1.33, 0.70, 1.32, 2.10, 3.55, 3.51, 2.61, 0.74, 0.00, 0.75]
+            },
+            {
+                "1-(thiazol-5-yl)ethanamine",
+                [0, 1, 3, 7],
+                [2.76, 1.24, 0.44, 1.52, 3.18, 3.23, 2.09, 0.20, 0.00, 0.49, 1.48, 2.99]
+            },
+            {
+                "1-(1-methylpyrazol-4-yl)ethanol",
+                [0, 1, 3, 8],
+                [1.18, 1.66, 2.01, 1.05, 0.46, 0.78, 2.22, 2.22, 1.64, 1.25, 0.20, 0.00]
+            },
+            {
+                "1-(benzothiophen-3-yl)ethanol",
+                [0, 1, 3, 4],
+                [2.16, 0.00, 0.39, 1.90, 1.90, 3.04, 4.34, 0.89, 0.62, 3.92, 5.16, 5.17]
+            },
+            {
+                "1-(thiazol-5-yl)ethanol",
+                [0, 1, 3, 7],
+                [2.92, 1.68, 1.20, 2.01, 2.65, 2.58, 1.99, 0.20, 0.00, 0.71, 1.56, 2.96]
+            },
         };
 
     /// <summary>
-    /// The held-out bonds of a CH that carries a methyl and a chlorine, a bromine or a hydroxyl against a
+    /// The held-out bonds of a CH that carries a methyl and a chlorine, a bromine, a hydroxyl or an NH2 against a
     /// five-membered aromatic ring's carbon: 1-chloroethyl groups on a 1-methyl-1,2,3-triazole's C4, a
     /// 1-methylpyrrole's C2, a 1-methylpyrazole's C4, a 5-methylisoxazole's C3, a thiazole's C2, a
     /// 2-methylthiazole's C5, a thiophene's C3, a benzothiophene's C2 and a 5-methylfuran's C2, 1-bromoethyl groups
-    /// on a furan's and a thiophene's C2, and 1-hydroxyethyl groups on a thiophene's C2 and C3, a 5-methylthiophene's
-    /// C2 and a 1-methylindole's C3. MMFF94 gives these bonds no torsion terms, and a rigid turn drives the methyl or
-    /// the heteroatom into the ring's neighbour, its N-methyl or the peri hydrogen (the whole field up to 33 kcal/mol
-    /// here); so each is held against its relaxed scan: each 30° point minimised in the MMFF94 force field with
-    /// RDKit (2022.09) with the dihedral held by a stiff restraint, from the record's own conformation and sixteen to
-    /// forty embedded ones of the same handedness, then from the neighbouring points' minima swept both ways, the
+    /// on a furan's and a thiophene's C2, 1-hydroxyethyl groups on a thiophene's C2 and C3, a 5-methylthiophene's
+    /// C2, a 1-methylindole's C3, a 1,5-dimethylpyrazole's C4, a benzofuran's C3 and a 2-methylthiazole's C5, and
+    /// 1-aminoethyl groups on a 5-methylthiophene's and a benzothiophene's C2, a 1-methylindole's and a benzofuran's
+    /// C3 and a 1,5-dimethylpyrazole's C4. MMFF94 gives these bonds no torsion terms, and a rigid turn drives the
+    /// methyl or the heteroatom into the ring's neighbour, its N-methyl or the peri hydrogen (the whole field up to 33
+    /// kcal/mol here); so each is held against its relaxed scan: each 30° point minimised in the MMFF94 force field
+    /// with RDKit (2022.09) with the dihedral held by a stiff restraint, from the record's own conformation and sixteen
+    /// to forty-eight embedded ones of the same handedness, then from the neighbouring points' minima swept both ways, the
     /// lowest kept, in kcal/mol above the lowest; the columns are the rigid turn's torsion terms and whole field, then
     /// that scan.
     /// </summary>
@@ -305,6 +370,70 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [3.77, 1.61, 0.36, 0.00, 2.51, 15.11, 12.38, 11.81, 1.35, 1.30, 8.58, 13.93],
                 [1.89, 1.57, 0.36, 0.00, 1.56, 3.82, 3.89, 3.19, 0.81, 0.90, 3.56, 3.13]
+            },
+            {
+                "1-(5-methylthiophen-2-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.09, 1.36, 0.26, 1.64, 3.92, 5.03, 3.15, 1.15, 0.00, 0.46, 1.79, 3.29],
+                [2.64, 1.46, 0.54, 1.44, 2.98, 3.68, 2.28, 0.40, 0.00, 0.46, 1.82, 3.34]
+            },
+            {
+                "1-(benzothiophen-2-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 11],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.08, 3.52, 2.34, 3.41, 5.39, 5.93, 2.99, 0.31, 0.00, 1.25, 3.10, 5.02],
+                [2.68, 1.50, 0.57, 1.45, 2.98, 3.44, 2.20, 0.11, 0.00, 0.47, 1.87, 3.40]
+            },
+            {
+                "1-(1-methylindol-3-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.41, 0.73, 0.00, 0.40, 1.51, 4.49, 11.41, 14.91, 2.10, 9.05, 10.22, 14.06],
+                [3.49, 1.08, 0.00, 0.24, 2.96, 5.92, 6.10, 3.69, 1.99, 2.04, 3.75, 4.82]
+            },
+            {
+                "1-(benzofuran-3-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.61, 1.49, 0.17, 0.00, 1.94, 12.94, 11.88, 9.38, 0.88, 5.62, 7.61, 10.89],
+                [2.87, 0.41, 0.10, 0.00, 1.94, 3.59, 4.21, 1.54, 0.29, 1.32, 3.54, 4.10]
+            },
+            {
+                "1-(1,5-dimethylpyrazol-4-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [14.98, 3.89, 0.00, 0.12, 1.22, 2.31, 4.60, 20.76, 13.33, 10.11, 2.27, 27.99],
+                [3.29, 3.39, 2.16, 0.00, 1.03, 1.75, 3.51, 5.04, 3.83, 1.83, 1.21, 2.05]
+            },
+            {
+                "1-(1,5-dimethylpyrazol-4-yl)ethanol",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [9.37, 10.99, 2.40, 1.16, 0.27, 0.36, 4.63, 22.16, 15.33, 11.33, 0.00, 0.82],
+                [2.36, 2.52, 1.12, 0.90, 0.54, 0.59, 2.43, 3.66, 3.58, 2.44, 0.02, 0.00]
+            },
+            {
+                "1-(benzofuran-3-yl)ethanol",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.38, 0.00, 0.09, 1.24, 3.03, 8.19, 4.72, 0.47, 0.55, 7.63, 9.30, 11.25],
+                [2.20, 0.00, 0.09, 1.19, 1.42, 1.80, 2.47, 0.23, 0.20, 2.28, 2.91, 3.82]
+            },
+            {
+                "1-(2-methylthiazol-5-yl)ethanol",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.66, 2.42, 2.09, 4.49, 6.65, 6.24, 2.73, 0.18, 0.00, 1.02, 2.02, 3.24],
+                [2.90, 1.67, 1.19, 2.01, 2.66, 2.59, 2.02, 0.22, 0.00, 0.71, 1.55, 2.95]
             },
         };
 
