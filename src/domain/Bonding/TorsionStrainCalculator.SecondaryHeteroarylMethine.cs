@@ -3,8 +3,8 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A CH that carries one tetrahedral carbon and one chlorine, bromine, hydroxyl, amino, alkylamino or alkyl ether's
-/// oxygen, against a five-membered aromatic ring's carbon, as a 1-(2-thienyl)ethyl chloride's, a
+/// A CH that carries one tetrahedral carbon and one fluorine, chlorine, bromine, hydroxyl, amino, alkylamino or alkyl
+/// ether's oxygen, against a five-membered aromatic ring's carbon, as a 1-(2-thienyl)ethyl chloride's, a
 /// 1-(3-thienyl)ethanol's, a 1-(1-methylindol-3-yl)ethanol's, an N-methyl-1-(2-thienyl)ethylamine's or a
 /// 2-(1-methoxyethyl)thiophene's. MMFF94 gives such a bond no torsion terms; where it rests is decided by the two heavy
 /// substituents meeting the ring's atoms beside the bond, which the ring's wide angles there leave softer than a
@@ -12,8 +12,9 @@ namespace Tavrel.Domain.Bonding;
 /// from the more crowded one. Each of the two substituents meets each of the two ring atoms as w ((1 + cos θ) / 2)³,
 /// steep only near syn, with w by the substituent and the ring atom (<see cref="SecondaryHeteroarylMethineWeights" />,
 /// and <see cref="SecondaryHeteroarylEtherWeights" />, <see cref="SecondaryHeteroarylAmineWeights" />,
-/// <see cref="SecondaryHeteroarylHydroxylWeights" /> or <see cref="SecondaryHeteroarylPrimaryAmineWeights" /> where
-/// the heteroatom is an ether's oxygen, a secondary amine's nitrogen, a hydroxyl or an NH2); their sum is read from its
+/// <see cref="SecondaryHeteroarylHydroxylWeights" />, <see cref="SecondaryHeteroarylPrimaryAmineWeights" /> or
+/// <see cref="SecondaryHeteroarylFluorineWeights" /> where the heteroatom is an ether's oxygen, a secondary amine's
+/// nitrogen, a hydroxyl, an NH2 or a fluorine); their sum is read from its
 /// least over a turn to its most. A hydroxyl's or an amine's hydrogen reaches for a ring oxygen or a ring nitrogen's lone pair beside the
 /// bond, which this sum does not tell: such a bond is left to the benzylic term.
 /// </summary>
@@ -101,9 +102,23 @@ public static partial class TorsionStrainCalculator
         { 0.6, 0, 0, 1, 0.86, 0.83 },
     };
 
+    /// <summary>
+    /// The weights of a CH whose heteroatom is a fluorine, as a 1-fluoroethyl group's, the carbon's row then the
+    /// fluorine's, in the same order: the small fluorine meets only a ring atom with lone pairs, a two-neighbour
+    /// nitrogen's most, and the CH's carbon decides where the group rests, as beside a chlorine. Shaped on the relaxed
+    /// scans about the CH–C bonds of the 1-fluoroethyl groups of thiophene's, furan's, 1-methylpyrrole's, thiazole's
+    /// and oxazole's C2 and 1-methylpyrazole's C4.
+    /// </summary>
+    private static readonly double[,] SecondaryHeteroarylFluorineWeights =
+    {
+        { 0.38, 0.21, 0.39, 0.57, 1, 0.41 },
+        { 0, 0.54, 0.27, 0.21, 0, 0 },
+    };
+
     /// <summary>The CH's heteroatoms that the term reads.</summary>
     private static readonly AtomicNumber[] SecondaryHeteroarylMethineHeteroatoms =
     [
+        AtomicNumber.Fluorine,
         AtomicNumber.Chlorine,
         AtomicNumber.Bromine,
         AtomicNumber.Oxygen,
@@ -150,6 +165,9 @@ public static partial class TorsionStrainCalculator
             var weights = SecondaryHeteroarylMethineWeights;
             switch (HeavyBeyond(adjacency, elements, hetero, carbon))
             {
+                case [] when elements[hetero] == AtomicNumber.Fluorine:
+                    weights = SecondaryHeteroarylFluorineWeights;
+                    break;
                 case [] when elements[hetero] == AtomicNumber.Oxygen:
                     weights = SecondaryHeteroarylHydroxylWeights;
                     break;

@@ -6,8 +6,8 @@ namespace Tavrel.Domain.Tests.Bonding;
 public sealed partial class TorsionStrainTests
 {
     /// <summary>
-    /// The formula read straight for a carbon with single bonds only that carries one such carbon and one chlorine,
-    /// bromine, oxygen or nitrogen with no other heavy neighbour, or an oxygen or a nitrogen with one such carbon
+    /// The formula read straight for a carbon with single bonds only that carries one such carbon and one fluorine,
+    /// chlorine, bromine, oxygen or nitrogen with no other heavy neighbour, or an oxygen or a nitrogen with one such carbon
     /// beyond, against an aromatic carbon whose two ring neighbours close a ring of five with it, found by search,
     /// unless that oxygen or nitrogen carries a hydrogen and a ring neighbour is an oxygen or a nitrogen with two
     /// neighbours: w ((1 + cos θ) / 2)³ from each of the two substituents to each ring neighbour, with w, for the
@@ -19,7 +19,8 @@ public sealed partial class TorsionStrainTests
     /// and 0.69 for three heavy neighbours; where it is an oxygen with no heavy atom beyond, a hydroxyl's, 0.55 and 0.3
     /// with a hydrogen, 1 and 0.96 for a sulfur, 0.95 and 0.5 for three heavy neighbours and 0.6 and 0.5 for an
     /// atom with a hydrogen beside a nitrogen with two neighbours, and where it is a nitrogen with two hydrogens, an
-    /// NH2's, 0.54 and 0.6, 0.97 and 1, 0.88 and 0.86, and 0.57 and 0.83; an atom with a hydrogen beside a nitrogen
+    /// NH2's, 0.54 and 0.6, 0.97 and 1, 0.88 and 0.86, and 0.57 and 0.83; where it is a fluorine, 0.38 and 0, 0.21 and
+    /// 0.54, 0.39 and 0.27, 0.57 and 0.21, 1 and 0, and 0.41 and 0, in the order above; an atom with a hydrogen beside a nitrogen
     /// with two neighbours weighs as one with a hydrogen elsewhere; the sum read from its least to its most over a turn
     /// of the ring's side a degree at a time. Null for any other bond.
     /// </summary>
@@ -45,6 +46,7 @@ public sealed partial class TorsionStrainTests
                 || graph.Alkyl(hetero)
                 || !new[]
                 {
+                    AtomicNumber.Fluorine,
                     AtomicNumber.Chlorine,
                     AtomicNumber.Bromine,
                     AtomicNumber.Oxygen,
@@ -89,6 +91,7 @@ public sealed partial class TorsionStrainTests
             var sides = ring.Select(Side).ToList();
             if (graph.Around(hetero).Any(other => !Heavy(other)) && sides.Any(side => side is 1 or 2))
                 continue;
+            var fluorine = elements[hetero] == AtomicNumber.Fluorine;
             var hydroxyl = beyond.Count == 0 && elements[hetero] == AtomicNumber.Oxygen;
             var primary =
                 beyond.Count == 0
@@ -106,6 +109,12 @@ public sealed partial class TorsionStrainTests
                     [
                         [0.45, 0.88, 0.82, 0.66, 0.7, 0.45],
                         [0.15, 0.93, 0.88, 0.51, 0.2, 0.15],
+                    ]
+                : fluorine
+                    ?
+                    [
+                        [0.38, 0.21, 0.39, 0.57, 1, 0.41],
+                        [0, 0.54, 0.27, 0.21, 0, 0],
                     ]
                 : hydroxyl
                     ?
@@ -154,8 +163,10 @@ public sealed partial class TorsionStrainTests
     /// oxazole's C2, furan's C2, 1-methylpyrrole's C3, 9-methylpurine's C8 and thiophene's C2, those that the weights
     /// of an NH2 were shaped on: the 1-aminoethyl groups of thiophene's C2, benzothiophene's C3, 1-methylpyrazole's C4
     /// and thiazole's C5, and those that the weights of a hydroxyl were shaped on: the 1-hydroxyethyl groups of
-    /// 1-methylpyrazole's C4, benzothiophene's C3 and thiazole's C5, against their relaxed scans, made as the held-out
-    /// ones are (MMFF94 gives these bonds no torsion terms).
+    /// 1-methylpyrazole's C4, benzothiophene's C3 and thiazole's C5, and those that the weights of a fluorine were
+    /// shaped on: the 1-fluoroethyl groups of thiophene's, furan's, 1-methylpyrrole's, thiazole's and oxazole's C2 and
+    /// 1-methylpyrazole's C4, against their relaxed scans, made as the held-out ones are (MMFF94 gives these bonds no
+    /// torsion terms).
     /// </summary>
     public static TheoryData<string, int[], double[]> SecondaryHeteroarylMethineFittedScans =>
         new()
@@ -230,17 +241,49 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 7],
                 [2.92, 1.68, 1.20, 2.01, 2.65, 2.58, 1.99, 0.20, 0.00, 0.71, 1.56, 2.96]
             },
+            {
+                "2-(1-fluoroethyl)thiophene",
+                [0, 1, 3, 7],
+                [2.52, 1.87, 2.23, 3.18, 3.53, 2.44, 0.67, 0.00, 0.90, 1.95, 2.64, 2.98]
+            },
+            {
+                "2-(1-fluoroethyl)furan",
+                [0, 1, 3, 7],
+                [3.18, 2.60, 2.17, 2.26, 2.17, 1.14, 0.04, 0.00, 0.89, 2.11, 3.11, 3.48]
+            },
+            {
+                "2-(1-fluoroethyl)-1-methylpyrrole",
+                [0, 1, 3, 7],
+                [0.72, 0.00, 1.77, 5.53, 8.36, 6.73, 3.37, 2.10, 2.63, 2.85, 1.85, 1.04]
+            },
+            {
+                "2-(1-fluoroethyl)thiazole",
+                [0, 1, 3, 7],
+                [0.34, 0.00, 1.10, 2.94, 4.68, 4.80, 3.42, 2.34, 1.82, 1.36, 0.94, 0.68]
+            },
+            {
+                "4-(1-fluoroethyl)-1-methylpyrazole",
+                [0, 1, 3, 8],
+                [0.31, 1.02, 1.65, 1.29, 0.57, 0.00, 0.22, 0.98, 1.39, 1.22, 0.51, 0.03]
+            },
+            {
+                "2-(1-fluoroethyl)oxazole",
+                [0, 1, 3, 7],
+                [0.30, 0.48, 0.44, 0.58, 0.78, 1.09, 1.63, 2.21, 2.05, 1.12, 0.16, 0.00]
+            },
         };
 
     /// <summary>
-    /// The held-out bonds of a CH that carries a methyl and a chlorine, a bromine, a hydroxyl or an NH2 against a
+    /// The held-out bonds of a CH that carries a methyl and a fluorine, a chlorine, a bromine, a hydroxyl or an NH2
+    /// against a
     /// five-membered aromatic ring's carbon: 1-chloroethyl groups on a 1-methyl-1,2,3-triazole's C4, a
     /// 1-methylpyrrole's C2, a 1-methylpyrazole's C4, a 5-methylisoxazole's C3, a thiazole's C2, a
     /// 2-methylthiazole's C5, a thiophene's C3, a benzothiophene's C2 and a 5-methylfuran's C2, 1-bromoethyl groups
     /// on a furan's and a thiophene's C2, 1-hydroxyethyl groups on a thiophene's C2 and C3, a 5-methylthiophene's
     /// C2, a 1-methylindole's C3, a 1,5-dimethylpyrazole's C4, a benzofuran's C3 and a 2-methylthiazole's C5, and
     /// 1-aminoethyl groups on a 5-methylthiophene's and a benzothiophene's C2, a 1-methylindole's and a benzofuran's
-    /// C3 and a 1,5-dimethylpyrazole's C4. MMFF94 gives these bonds no torsion terms, and a rigid turn drives the
+    /// C3 and a 1,5-dimethylpyrazole's C4, and 1-fluoroethyl groups on a thiophene's C3, a benzothiophene's C2 and C3,
+    /// a 5-methylthiophene's C2, a thiazole's C5 and a 1-methylindole's C3. MMFF94 gives these bonds no torsion terms, and a rigid turn drives the
     /// methyl or the heteroatom into the ring's neighbour, its N-methyl or the peri hydrogen (the whole field up to 33
     /// kcal/mol here); so each is held against its relaxed scan: each 30° point minimised in the MMFF94 force field
     /// with RDKit (2022.09) with the dihedral held by a stiff restraint, from the record's own conformation and sixteen
@@ -434,6 +477,54 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [3.66, 2.42, 2.09, 4.49, 6.65, 6.24, 2.73, 0.18, 0.00, 1.02, 2.02, 3.24],
                 [2.90, 1.67, 1.19, 2.01, 2.66, 2.59, 2.02, 0.22, 0.00, 0.71, 1.55, 2.95]
+            },
+            {
+                "3-(1-fluoroethyl)thiophene",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.48, 2.11, 2.99, 2.40, 0.71, 0.00, 0.43, 1.96, 2.87, 2.33, 0.79, 0.07],
+                [0.37, 1.35, 1.93, 1.61, 0.71, 0.00, 0.43, 1.46, 1.91, 1.67, 0.68, 0.05]
+            },
+            {
+                "2-(1-fluoroethyl)benzothiophene",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 11],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.53, 1.74, 2.12, 4.23, 5.47, 3.87, 0.94, 0.00, 0.84, 2.29, 3.25, 3.40],
+                [2.53, 1.88, 2.12, 3.21, 3.54, 2.44, 0.67, 0.00, 0.92, 1.98, 2.68, 3.00]
+            },
+            {
+                "3-(1-fluoroethyl)benzothiophene",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.09, 24.78, 19.20, 21.01, 2.17, 0.67, 2.27, 3.17, 3.52, 2.89, 1.26, 0.00],
+                [0.87, 4.42, 5.62, 4.54, 1.39, 0.72, 1.92, 2.38, 2.29, 2.19, 1.15, 0.00]
+            },
+            {
+                "2-(1-fluoroethyl)-5-methylthiophene",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.53, 3.38, 3.20, 2.25, 0.83, 0.00, 0.94, 3.86, 5.44, 4.19, 2.10, 1.73],
+                [2.53, 2.99, 2.65, 1.96, 0.90, 0.00, 0.67, 2.44, 3.53, 3.18, 2.23, 1.87]
+            },
+            {
+                "5-(1-fluoroethyl)thiazole",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.91, 1.23, 1.70, 3.75, 4.93, 3.47, 0.83, 0.00, 0.75, 1.96, 2.67, 2.68],
+                [1.91, 1.34, 1.67, 2.81, 3.22, 2.23, 0.61, 0.00, 0.79, 1.67, 2.18, 2.36]
+            },
+            {
+                "3-(1-fluoroethyl)-1-methylindole",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.20, 0.00, 0.89, 2.09, 2.61, 2.24, 1.44, 0.50, 1.55, 11.52, 11.39, 12.73],
+                [0.62, 0.00, 0.89, 1.70, 1.91, 1.82, 1.33, 0.54, 1.13, 3.41, 4.08, 3.20]
             },
         };
 
