@@ -22,8 +22,9 @@ public static partial class TorsionStrainCalculator
 {
     /// <summary>
     /// A ring atom beside the bond, as the substituents meet it: one that carries a hydrogen, a nitrogen with two
-    /// neighbours, an oxygen, a sulfur, one with three heavy neighbours, and one that carries a hydrogen beside a
-    /// nitrogen with two neighbours, as a pyrazole's C3 or a thiazole's C4.
+    /// neighbours, an oxygen, a sulfur, a carbon with three heavy neighbours, one that carries a hydrogen beside a
+    /// nitrogen with two neighbours, as a pyrazole's C3 or a thiazole's C4, and a nitrogen with three heavy neighbours,
+    /// as an N-methylimidazole's N1.
     /// </summary>
     private enum HeteroarylRingSide
     {
@@ -33,18 +34,20 @@ public static partial class TorsionStrainCalculator
         Sulfur,
         Crowded,
         OpenBesideLonePair,
+        SubstitutedNitrogen,
     }
 
     /// <summary>
     /// The weight w of each pair, the carbon's against each ring side, then the heteroatom's, in the order of
     /// <see cref="HeteroarylRingSide" />. Shaped on the relaxed scans about the CH–C bonds of the 1-chloroethyl groups
     /// of 1-methylimidazol-2-yl, 1-methylpyrazol-5-yl, oxazol-2-yl, furan-2-yl, 1-methylpyrrol-3-yl,
-    /// 9-methylpurin-8-yl and thiophen-2-yl; a hydrogen-bearing ring atom beside a ring nitrogen weighs as any other.
+    /// 9-methylpurin-8-yl and thiophen-2-yl; a hydrogen-bearing ring atom beside a ring nitrogen weighs as any other,
+    /// and a substituted ring nitrogen as a ring carbon with three heavy neighbours.
     /// </summary>
     private static readonly double[,] SecondaryHeteroarylMethineWeights =
     {
-        { 0.35, 0.25, 0.35, 0.5, 1, 0.35 },
-        { 0.35, 0.7, 0.7, 0.85, 0.7, 0.35 },
+        { 0.35, 0.25, 0.35, 0.5, 1, 0.35, 1 },
+        { 0.35, 0.7, 0.7, 0.85, 0.7, 0.35, 0.7 },
     };
 
     /// <summary>
@@ -53,25 +56,27 @@ public static partial class TorsionStrainCalculator
     /// oxygen's or nitrogen's lone pair, or a sulfur, far harder than a ring atom with a hydrogen or a substituent, and
     /// the CH's carbon meets every ring atom more alike than beside a halogen or a hydroxyl. Shaped on the
     /// relaxed scans about the CH–C bonds of the 1-methoxyethyl groups of furan's C2 and C3, thiophene's C2,
-    /// 1-methylpyrazole's C5, thiazole's C4 and 1-methylindole's C3.
+    /// 1-methylpyrazole's C5, thiazole's C4 and 1-methylindole's C3; a substituted ring nitrogen, which holds the
+    /// CH's carbon off far harder and lets the oxygen lie over its substituent, on 1-methylimidazole's C2 and C5.
     /// </summary>
     private static readonly double[,] SecondaryHeteroarylEtherWeights =
     {
-        { 0.45, 0.88, 0.82, 0.66, 0.7, 0.45 },
-        { 0.15, 0.93, 0.88, 0.51, 0.2, 0.15 },
+        { 0.45, 0.88, 0.82, 0.66, 0.7, 0.45, 0.97 },
+        { 0.15, 0.93, 0.88, 0.51, 0.2, 0.15, 0 },
     };
 
     /// <summary>
     /// The weights of a CH whose heteroatom is a secondary amine's nitrogen with a tetrahedral carbon beyond, as a
     /// 1-(methylamino)ethyl group's, the carbon's row then the nitrogen's, in the same order; the amine's hydrogen
     /// leaves a bond beside a ring oxygen or two-neighbour nitrogen to the benzylic term, so those two columns are never
-    /// read. Shaped on the relaxed scans about the CH–C bonds of the 1-(methylamino)ethyl groups of furan's C3,
+    /// read; a substituted ring nitrogen weighs as a ring carbon with three heavy neighbours. Shaped on the relaxed scans
+    /// about the CH–C bonds of the 1-(methylamino)ethyl groups of furan's C3,
     /// thiophene's C2, thiazole's C5, 1-methylpyrrole's C2 and 1-methylindole's C3.
     /// </summary>
     private static readonly double[,] SecondaryHeteroarylAmineWeights =
     {
-        { 0.5, 0, 0, 0.69, 0.93, 0.5 },
-        { 0.43, 0, 0, 0.55, 0.69, 0.43 },
+        { 0.5, 0, 0, 0.69, 0.93, 0.5, 0.93 },
+        { 0.43, 0, 0, 0.55, 0.69, 0.43, 0.69 },
     };
 
     /// <summary>
@@ -84,8 +89,8 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static readonly double[,] SecondaryHeteroarylHydroxylWeights =
     {
-        { 0.55, 0, 0, 1, 0.95, 0.6 },
-        { 0.3, 0, 0, 0.96, 0.5, 0.5 },
+        { 0.55, 0, 0, 1, 0.95, 0.6, 0.95 },
+        { 0.3, 0, 0, 0.96, 0.5, 0.5, 0.5 },
     };
 
     /// <summary>
@@ -98,8 +103,8 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static readonly double[,] SecondaryHeteroarylPrimaryAmineWeights =
     {
-        { 0.54, 0, 0, 0.97, 0.88, 0.57 },
-        { 0.6, 0, 0, 1, 0.86, 0.83 },
+        { 0.54, 0, 0, 0.97, 0.88, 0.57, 0.88 },
+        { 0.6, 0, 0, 1, 0.86, 0.83, 0.86 },
     };
 
     /// <summary>
@@ -111,8 +116,8 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static readonly double[,] SecondaryHeteroarylFluorineWeights =
     {
-        { 0.38, 0.21, 0.39, 0.57, 1, 0.41 },
-        { 0, 0.54, 0.27, 0.21, 0, 0 },
+        { 0.38, 0.21, 0.39, 0.57, 1, 0.41, 1 },
+        { 0, 0.54, 0.27, 0.21, 0, 0, 0 },
     };
 
     /// <summary>The CH's heteroatoms that the term reads.</summary>
@@ -222,7 +227,9 @@ public static partial class TorsionStrainCalculator
         if (around.Length == 2 && elements[atom] == AtomicNumber.Nitrogen)
             return HeteroarylRingSide.LonePair;
         if (around.Length == 3 && Array.TrueForAll(around, other => elements[other] != AtomicNumber.Hydrogen))
-            return HeteroarylRingSide.Crowded;
+            return elements[atom] == AtomicNumber.Nitrogen
+                ? HeteroarylRingSide.SubstitutedNitrogen
+                : HeteroarylRingSide.Crowded;
         return Array.Exists(
             around,
             other => elements[other] == AtomicNumber.Nitrogen && adjacency[other].Distinct().Count() == 2

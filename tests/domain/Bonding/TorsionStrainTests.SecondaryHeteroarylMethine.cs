@@ -21,7 +21,8 @@ public sealed partial class TorsionStrainTests
     /// atom with a hydrogen beside a nitrogen with two neighbours, and where it is a nitrogen with two hydrogens, an
     /// NH2's, 0.54 and 0.6, 0.97 and 1, 0.88 and 0.86, and 0.57 and 0.83; where it is a fluorine, 0.38 and 0, 0.21 and
     /// 0.54, 0.39 and 0.27, 0.57 and 0.21, 1 and 0, and 0.41 and 0, in the order above; an atom with a hydrogen beside a nitrogen
-    /// with two neighbours weighs as one with a hydrogen elsewhere; the sum read from its least to its most over a turn
+    /// with two neighbours weighs as one with a hydrogen elsewhere, and a nitrogen with three heavy neighbours as a
+    /// carbon with three, but beside an ether's oxygen, where it weighs 0.97 and 0; the sum read from its least to its most over a turn
     /// of the ring's side a degree at a time. Null for any other bond.
     /// </summary>
     internal static double? SecondaryHeteroarylMethineStraight(StraightBond read)
@@ -69,7 +70,8 @@ public sealed partial class TorsionStrainTests
                 continue;
 
             // The side of each ring neighbour: 0 with a hydrogen, 1 a two-neighbour nitrogen, 2 an oxygen, 3 a
-            // sulfur, 4 three heavy neighbours, 5 with a hydrogen beside a two-neighbour nitrogen.
+            // sulfur, 4 a carbon with three heavy neighbours, 5 with a hydrogen beside a two-neighbour nitrogen, 6 a
+            // nitrogen with three heavy neighbours.
             int Side(int atom)
             {
                 var around = graph.Around(atom);
@@ -83,7 +85,7 @@ public sealed partial class TorsionStrainTests
                         return 1;
                 }
                 if (around.Count == 3 && around.All(Heavy))
-                    return 4;
+                    return elements[atom] == AtomicNumber.Nitrogen ? 6 : 4;
                 return around.Any(other => elements[other] == AtomicNumber.Nitrogen && graph.Around(other).Count == 2)
                     ? 5
                     : 0;
@@ -101,37 +103,37 @@ public sealed partial class TorsionStrainTests
                 amine
                     ?
                     [
-                        [0.5, 0, 0, 0.69, 0.93, 0.5],
-                        [0.43, 0, 0, 0.55, 0.69, 0.43],
+                        [0.5, 0, 0, 0.69, 0.93, 0.5, 0.93],
+                        [0.43, 0, 0, 0.55, 0.69, 0.43, 0.69],
                     ]
                 : ether
                     ?
                     [
-                        [0.45, 0.88, 0.82, 0.66, 0.7, 0.45],
-                        [0.15, 0.93, 0.88, 0.51, 0.2, 0.15],
+                        [0.45, 0.88, 0.82, 0.66, 0.7, 0.45, 0.97],
+                        [0.15, 0.93, 0.88, 0.51, 0.2, 0.15, 0],
                     ]
                 : fluorine
                     ?
                     [
-                        [0.38, 0.21, 0.39, 0.57, 1, 0.41],
-                        [0, 0.54, 0.27, 0.21, 0, 0],
+                        [0.38, 0.21, 0.39, 0.57, 1, 0.41, 1],
+                        [0, 0.54, 0.27, 0.21, 0, 0, 0],
                     ]
                 : hydroxyl
                     ?
                     [
-                        [0.55, 0, 0, 1, 0.95, 0.6],
-                        [0.3, 0, 0, 0.96, 0.5, 0.5],
+                        [0.55, 0, 0, 1, 0.95, 0.6, 0.95],
+                        [0.3, 0, 0, 0.96, 0.5, 0.5, 0.5],
                     ]
                 : primary
                     ?
                     [
-                        [0.54, 0, 0, 0.97, 0.88, 0.57],
-                        [0.6, 0, 0, 1, 0.86, 0.83],
+                        [0.54, 0, 0, 0.97, 0.88, 0.57, 0.88],
+                        [0.6, 0, 0, 1, 0.86, 0.83, 0.86],
                     ]
                 :
                 [
-                    [0.35, 0.25, 0.35, 0.5, 1, 0.35],
-                    [0.35, 0.7, 0.7, 0.85, 0.7, 0.35],
+                    [0.35, 0.25, 0.35, 0.5, 1, 0.35, 1],
+                    [0.35, 0.7, 0.7, 0.85, 0.7, 0.35, 0.7],
                 ];
 
             var axis = Vector3.Normalize(graph.P(n) - graph.P(c));
@@ -531,7 +533,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds of the molecules that the weights of a CH carrying a methyl and a methyl ether's oxygen against a ring
     /// of five were shaped on: the CH–C bonds of the 1-methoxyethyl groups of furan's C2 and C3, thiophene's C2,
-    /// 1-methylpyrazole's C5, thiazole's C4 and 1-methylindole's C3, against their relaxed scans, made as the held-out
+    /// 1-methylpyrazole's C5, thiazole's C4 and 1-methylindole's C3, and those that its weights beside a substituted
+    /// ring nitrogen were shaped on, 1-methylimidazole's C2 and C5, against their relaxed scans, made as the held-out
     /// ones are. Their CH3O–CH bonds (0, 1, 2, 3) are left out: beside their torsion terms (2.4 kcal/mol about each)
     /// the ether's term at a branched benzylic carbon reads them at 0.77.
     /// </summary>
@@ -568,6 +571,16 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 4, 5],
                 [1.69, 0.00, 0.29, 2.07, 3.84, 4.10, 3.51, 0.69, 0.78, 4.52, 6.24, 5.65]
             },
+            {
+                "2-(1-methoxyethyl)-1-methylimidazole",
+                [1, 2, 4, 5],
+                [8.34, 5.12, 5.12, 3.04, 1.38, 2.38, 2.55, 0.00, 0.39, 3.79, 9.39, 9.13]
+            },
+            {
+                "5-(1-methoxyethyl)-1-methylimidazole",
+                [1, 2, 4, 5],
+                [3.77, 7.06, 8.18, 4.44, 0.67, 0.00, 2.45, 2.43, 1.97, 2.64, 2.46, 2.12]
+            },
         };
 
     /// <summary>
@@ -575,15 +588,17 @@ public sealed partial class TorsionStrainTests
     /// carbon: 1-methoxyethyl groups on a thiophene's C3, a 5-methylfuran's and a 5-methylthiophene's C2, a
     /// benzothiophene's C2 and C3, a benzofuran's C2 and C3, a 1-methylpyrrole's and a 1-methylindole's C2, a
     /// 1-methylpyrazole's C3 and C4, a 2-methyltetrazole's C5, an isoxazole's C3 and C4, a 3-methylisoxazole's C5,
-    /// an oxazole's C2, a thiazole's C2 and C5 and a 2-methylthiazole's C4, and a thiophene's 1-ethoxyethyl and
-    /// 1-methoxypropyl groups. MMFF94 gives these bonds no torsion terms, and a rigid turn drives the methyl or the
+    /// an oxazole's C2, a thiazole's C2 and C5 and a 2-methylthiazole's C4, a thiophene's 1-ethoxyethyl and
+    /// 1-methoxypropyl groups, and beside a substituted ring nitrogen a 1-methylbenzimidazole's 1-methoxyethyl and a
+    /// 1-methylimidazole's 1-ethoxyethyl group on C2 (r 0.794 and 0.840 before that nitrogen weighed apart). MMFF94 gives these bonds no torsion terms, and a rigid turn drives the methyl or the
     /// ether's carbon into the ring's neighbour, its N-methyl or the peri hydrogen (the whole field up to 1,842
     /// kcal/mol here); so each is held against its relaxed scan: each 30° point minimised in the MMFF94 force field with
     /// RDKit (2022.09) with the dihedral held by a stiff restraint, from the record's own conformation and eighteen to
     /// forty-eight embedded ones of the same handedness, then from the neighbouring points' minima swept both ways, the
     /// lowest kept, in kcal/mol above the lowest; the columns are the rigid turn's torsion terms and whole field, then
     /// that scan. Their ether oxygens' bonds to the CH are left out as the fitted ones' (r 0.76 to 0.78 beside their
-    /// torsion terms; the ethoxyethyl group's CH2–O and O–CH, 1, 2, 3, 4 and 0, 1, 2, 3, read −0.23 and 0.17).
+    /// torsion terms; the ethoxyethyl group's CH2–O and O–CH, 1, 2, 3, 4 and 0, 1, 2, 3, read −0.23 and 0.17, and on
+    /// the imidazole, 0, 1, 2, 3 and 1, 2, 3, 5, −0.39 and 0.35).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> SecondaryHeteroarylEtherScans =>
         new()
@@ -755,6 +770,22 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [0.43, 1.73, 2.89, 3.48, 4.11, 5.25, 6.28, 6.66, 5.40, 3.15, 0.91, 0.00],
                 [1.28, 2.62, 3.74, 3.95, 3.24, 3.51, 4.34, 4.96, 3.58, 1.26, 0.00, 0.00]
+            },
+            {
+                "2-(1-methoxyethyl)-1-methylbenzimidazole",
+                "secondary heteroaryl methine",
+                [1, 2, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [23.83, 61.09, 48.58, 18.59, 1.15, 6.14, 7.87, 0.70, 0.00, 2.85, 4.81, 5.72],
+                [6.33, 9.28, 9.93, 3.86, 0.34, 0.00, 2.81, 2.39, 1.26, 3.31, 5.24, 5.07]
+            },
+            {
+                "2-(1-ethoxyethyl)-1-methylimidazole",
+                "secondary heteroaryl methine",
+                [2, 3, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [8.82, 29.08, 37.18, 17.95, 0.46, 1.72, 495.13, 1225.68, 1625.58, 6.65, 0.07, 0.00],
+                [8.44, 9.23, 9.53, 3.94, 0.43, 0.00, 2.53, 2.36, 1.42, 3.22, 5.32, 5.25]
             },
         };
 
