@@ -70,7 +70,7 @@ public static partial class TorsionStrainCalculator
                 FluoromethylTwofold + FluoromethylTwofoldPerLonePairSide * (LonePairs(first) + LonePairs(second));
             var threefold = FluoromethylFusedCarbonThreefold * (Fused(first) - Fused(second));
             if (threefold != 0)
-                return ((fluorine, methylene, ring, first), SampledForm(onefold, twofold, threefold));
+                return ((fluorine, methylene, ring, first), SeriesForm(onefold, twofold, threefold, 0));
             // c cos θ + t cos 2θ is 2tu² + cu − t in u = cos θ: its extremes lie at u = ±1 or where u is −c/4t.
             var (least, most) = (Math.Min(onefold, -onefold) + twofold, Math.Max(onefold, -onefold) + twofold);
             if (twofold != 0 && Math.Abs(onefold / (4 * twofold)) < 1)
@@ -103,20 +103,6 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
-
-        // c₁ cos θ + c₂ cos 2θ + c₃ cos 3θ with its least and most found over a turn.
-        static DihedralForm SampledForm(double onefold, double twofold, double threefold)
-        {
-            var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-            for (var step = 0; step < TurnSteps; step++)
-            {
-                var theta = 2 * Math.PI * step / TurnSteps;
-                var value = onefold * Math.Cos(theta) + twofold * Math.Cos(2 * theta) + threefold * Math.Cos(3 * theta);
-                (least, most) = (Math.Min(least, value), Math.Max(most, value));
-            }
-
-            return new DihedralForm(onefold, twofold, threefold, least, most);
-        }
 
         bool RingNitrogen(int atom) => IsPlanarRingNitrogen(molecule, atom);
 
