@@ -19,7 +19,10 @@ namespace Tavrel.Domain.Bonding;
 /// on the relaxed scan of 1-cyclobutylquinolin-4-one. A lactam whose nitrogen lies between its carbonyl carbon and a
 /// fused benzene ring's carbon in a ring that is not flat or has five atoms, as a 3,4-dihydroquinolin-2-one's or an
 /// indolin-2-one's, reads the fused form unchanged. A pyridin-4-one's nitrogen, between two like ring CHs, reads the
-/// form with w 0, neither side favoured. The hydrogen's place is read from the two ring carbons, opposite their mean, so a file
+/// form with w 0, neither side favoured. A pyrimidin-4(1H)-one's nitrogen, between a ring CH beside a carbon and a
+/// ring CH between two nitrogens, reads θ to the first with w 0.55, the weight a 2-pyridone's CH beside a carbon takes:
+/// highest with the hydrogen a twelfth of a turn off the first, lower off the second. Shaped on the relaxed scan of
+/// 1-cyclobutylpyrimidin-4(1H)-one. The hydrogen's place is read from the two ring carbons, opposite their mean, so a file
 /// that leaves hydrogens out reads the same.
 /// </summary>
 public static partial class TorsionStrainCalculator
@@ -50,7 +53,7 @@ public static partial class TorsionStrainCalculator
     /// against a nitrogen with three neighbours and no double bond of its own, whose other two are a carbonyl carbon and
     /// a ring CH of one six-membered ring of planar atoms with it, or a carbonyl carbon or ring CH and a fused ring's
     /// carbon of one such ring that holds a carbonyl carbon, or a carbonyl carbon and a fused ring's carbon closing a
-    /// five- or six-membered ring through atoms of any kind, or two like ring CHs of such a ring that holds a carbonyl
+    /// five- or six-membered ring through atoms of any kind, or two ring CHs of such a ring that holds a carbonyl
     /// carbon: the carbon on the nitrogen, the neighbour θ runs to, the onefold and fourfold weights and the form's
     /// least and most over a turn; else null.
     /// </summary>
@@ -75,11 +78,15 @@ public static partial class TorsionStrainCalculator
             !IsRingCarbonylCarbon(molecule, one)
             && !IsRingCarbonylCarbon(molecule, other)
             && FourRingOnefold(molecule, one, nitrogen) is { } atOne
-            && FourRingOnefold(molecule, other, nitrogen) == atOne
+            && FourRingOnefold(molecule, other, nitrogen) is { } atOther
         )
         {
-            // A 4-pyridone's nitrogen, between two like ring CHs: neither side is favoured.
-            (carbonyl, onefold, fourfold) = (one, 0, FourRingFourfold);
+            // A 4-pyridone's nitrogen, between two like ring CHs: neither side is favoured. A pyrimidin-4(1H)-one's,
+            // between a CH beside a carbon and a CH between two nitrogens, favours the first's side.
+            (carbonyl, onefold, fourfold) =
+                atOne == atOther ? (one, 0, FourRingFourfold)
+                : atOne == FourRingBesideCarbonCh ? (one, FourRingBesideCarbonCh, FourRingFourfold)
+                : (other, FourRingBesideCarbonCh, FourRingFourfold);
         }
         else
         {
