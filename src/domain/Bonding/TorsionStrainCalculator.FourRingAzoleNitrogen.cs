@@ -28,7 +28,7 @@ public static partial class TorsionStrainCalculator
     /// the carbons meet with the hydrogen towards that one and of that one itself, and the form's least and most over
     /// a turn; else null.
     /// </summary>
-    private static FourRingTerm? FourRingAzoleNitrogen(PerceivedMolecule molecule, BondEnds bond)
+    private static HydrogenFormTerm? FourRingAzoleNitrogen(PerceivedMolecule molecule, BondEnds bond)
     {
         if (
             BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Four, TorsionShape.Planar) is not { } ends
@@ -39,7 +39,7 @@ public static partial class TorsionStrainCalculator
             return null;
 
         // With the hydrogen towards one neighbour, a ring carbon meets the other.
-        var (least, most) = FourRingSpan(FourRingAzoleForm, atOther, atOne);
+        var (least, most) = HydrogenFormSpan(FourRingAzoleForm, atOther, atOne);
         return new(ends, ends.One, atOther, atOne, least, most);
     }
 
@@ -67,6 +67,6 @@ public static partial class TorsionStrainCalculator
     private static void AddFourRingAzoleTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        FourRingTerm term
-    ) => AddFourRingTerm(strains, coordinates, term, FourRingAzoleForm);
+        HydrogenFormTerm term
+    ) => AddHydrogenFormTerm(strains, coordinates, term, FourRingAzoleForm);
 }

@@ -57,7 +57,7 @@ public static partial class TorsionStrainCalculator
     /// carbon: the carbon on the nitrogen, the neighbour θ runs to, the onefold and fourfold weights and the form's
     /// least and most over a turn; else null.
     /// </summary>
-    private static FourRingTerm? FourRingLactamNitrogen(PerceivedMolecule molecule, BondEnds bond)
+    private static HydrogenFormTerm? FourRingLactamNitrogen(PerceivedMolecule molecule, BondEnds bond)
     {
         if (
             BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Four, null) is not { } ends
@@ -101,7 +101,7 @@ public static partial class TorsionStrainCalculator
             (onefold, fourfold) = (besideCh, FourRingFourfold);
         }
 
-        var (least, most) = FourRingSpan(FourRingLactamForm, onefold, fourfold);
+        var (least, most) = HydrogenFormSpan(FourRingLactamForm, onefold, fourfold);
         return new(ends, carbonyl, onefold, fourfold, least, most);
     }
 
@@ -163,8 +163,8 @@ public static partial class TorsionStrainCalculator
     private static void AddFourRingLactamTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        FourRingTerm term
-    ) => AddFourRingTerm(strains, coordinates, term, FourRingLactamForm);
+        HydrogenFormTerm term
+    ) => AddHydrogenFormTerm(strains, coordinates, term, FourRingLactamForm);
 
     /// <summary>
     /// The dihedral of a small ring's carbon's hydrogen to the atom beyond the bond, the hydrogen placed opposite the

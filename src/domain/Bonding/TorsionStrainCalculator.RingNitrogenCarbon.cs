@@ -3,7 +3,7 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// What the readings of a branched or small-ring carbon on a ring nitrogen share: finding the carbon, its two
 /// substituents, the nitrogen and the nitrogen's two ring neighbours, and adding a form read for the carbon's
-/// hydrogen, placed opposite the mean of its two ring carbons.
+/// hydrogen, placed opposite the mean of its two substituents.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -37,11 +37,12 @@ public static partial class TorsionStrainCalculator
     private readonly record struct RingNitrogenTerm(RingNitrogenCarbon Ends, int Neighbour, double Near, double Far);
 
     /// <summary>
-    /// A four-membered ring's carbon on a ring nitrogen with the neighbour the hydrogen's dihedral runs to, the form's
-    /// two weights (an azole's heights beside that neighbour and the other, or a lactam's onefold and fourfold
-    /// weights), and the form's least and most over a turn.
+    /// A carbon on a ring nitrogen read for its hydrogen's dihedral to one of the nitrogen's neighbours: that
+    /// neighbour, the form's two weights (a four-ring azole's heights beside that neighbour and the other, a four-ring
+    /// lactam's onefold and fourfold weights, a seven-ring lactam's threefold), and the form's least and most over a
+    /// turn.
     /// </summary>
-    private readonly record struct FourRingTerm(
+    private readonly record struct HydrogenFormTerm(
         RingNitrogenCarbon Ends,
         int Neighbour,
         double First,
@@ -95,10 +96,10 @@ public static partial class TorsionStrainCalculator
         : SubstituentRing.Open;
 
     /// <summary>
-    /// A four-ring form's least and most over a turn of the hydrogen's dihedral, sought in tenths of a degree once
-    /// when the bond is prepared.
+    /// A form's least and most over a turn of the hydrogen's dihedral, sought in tenths of a degree once when the bond
+    /// is prepared.
     /// </summary>
-    private static (double Least, double Most) FourRingSpan(
+    private static (double Least, double Most) HydrogenFormSpan(
         Func<double, double, double, double> form,
         double first,
         double second
@@ -115,13 +116,13 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Adds a four-ring form, read from 0 at the least to 1 at the most that a whole turn of the bond would reach, a
+    /// Adds a form read for the hydrogen, from 0 at the least to 1 at the most that a whole turn of the bond would reach, a
     /// quarter to the carbon, the nitrogen and the neighbour the dihedral runs to, an eighth to each ring carbon.
     /// </summary>
-    private static void AddFourRingTerm(
+    private static void AddHydrogenFormTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        FourRingTerm term,
+        HydrogenFormTerm term,
         Func<double, double, double, double> form
     )
     {

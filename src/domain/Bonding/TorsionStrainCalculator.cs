@@ -311,6 +311,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SevenRingLactamNitrogen(molecule, read) is { } sevenRingLactam)
+            {
+                readings.Add((strains, coordinates) => AddSevenRingLactamTerm(strains, coordinates, sevenRingLactam));
+                continue;
+            }
+
             if (BranchedSaturatedLactamNitrogen(molecule, read) is { } branchedSaturatedLactam)
             {
                 readings.Add(

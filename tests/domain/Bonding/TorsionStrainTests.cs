@@ -3501,6 +3501,11 @@ public sealed partial class TorsionStrainTests
                 total += fourRingAzole;
                 continue;
             }
+            if (SevenRingLactamNitrogenStraight(straight) is { } sevenRingLactam)
+            {
+                total += sevenRingLactam;
+                continue;
+            }
             if (BranchedSaturatedLactamNitrogenStraight(straight) is { } branchedSaturatedLactam)
             {
                 total += branchedSaturatedLactam;
