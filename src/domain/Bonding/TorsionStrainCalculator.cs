@@ -317,6 +317,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FusedAnilineNitrogen(molecule, read) is { } fusedAniline)
+            {
+                readings.Add((strains, coordinates) => AddFusedAnilineTerm(strains, coordinates, fusedAniline));
+                continue;
+            }
+
             if (BranchedSaturatedLactamNitrogen(molecule, read) is { } branchedSaturatedLactam)
             {
                 readings.Add(

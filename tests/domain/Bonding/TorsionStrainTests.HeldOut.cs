@@ -19993,6 +19993,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FourRingLactamNitrogenScans))]
     [MemberData(nameof(FourRingAzoleNitrogenScans))]
     [MemberData(nameof(SevenRingLactamNitrogenScans))]
+    [MemberData(nameof(FusedAnilineNitrogenScans))]
     [MemberData(nameof(LactamMethineScans))]
     [MemberData(nameof(HydroxycoumarinMethineScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]

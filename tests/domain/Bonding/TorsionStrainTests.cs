@@ -3501,6 +3501,11 @@ public sealed partial class TorsionStrainTests
                 total += fourRingAzole;
                 continue;
             }
+            if (FusedAnilineNitrogenStraight(straight) is { } fusedAniline)
+            {
+                total += fusedAniline;
+                continue;
+            }
             if (SevenRingLactamNitrogenStraight(straight) is { } sevenRingLactam)
             {
                 total += sevenRingLactam;
