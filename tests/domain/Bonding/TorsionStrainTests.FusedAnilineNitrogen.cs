@@ -20,11 +20,11 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The held-out bonds from a secondary carbon to the nitrogen of a 1,2,3,4-tetrahydroquinoline, an indoline or a
-    /// 2,3-dihydroquinolin-4-one. The force field's torsion terms about these bonds span 0.9 to 1.3 kcal/mol, but a
+    /// The held-out bonds from a secondary carbon to the nitrogen of a 1,2,3,4-tetrahydroquinoline, an indoline, a
+    /// 2,3-dihydroquinolin-4-one, a 1,2,3,4-tetrahydroquinoxaline or a 3,4-dihydro-2H-1,4-benzoxazine. The force field's torsion terms about these bonds span 0.9 to 1.3 kcal/mol, but a
     /// rigid turn drives a substituent through the fused ring's peri hydrogen or the ring's CH2 (the whole field 100
     /// to 731 kcal/mol), so these are held against relaxed scans made as the fitted one above. Before this form they
-    /// fell to the general term of a bond beside a planar nitrogen and read r −0.24 to −0.10 beside them, lowest where
+    /// fell to the general term of a bond beside a planar nitrogen and read r −0.25 to −0.10 beside them, lowest where
     /// the scans are highest.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FusedAnilineNitrogenScans =>
@@ -61,6 +61,22 @@ public sealed partial class TorsionStrainTests
                 [0.77, 0.89, 0.12, 0.00, 0.77, 0.89, 0.12, 0.00, 0.77, 0.89, 0.12, 0.00],
                 [87.22, 100.20, 670.69, 22.67, 6.58, 5.08, 0.00, 8.89, 257.34, 116.52, 212.84, 11.88],
                 [4.19, 3.10, 6.42, 4.90, 2.93, 2.12, 0.00, 2.12, 2.93, 4.90, 6.42, 3.10]
+            },
+            {
+                "1-isopropyl-1,2,3,4-tetrahydroquinoxaline",
+                "fused aryl amine N–CH",
+                [16, 1, 3, 4],
+                [0.90, 0.89, 0.00, 0.01, 0.90, 0.89, 0.00, 0.01, 0.90, 0.89, 0.00, 0.01],
+                [34.20, 102.82, 437.36, 55.23, 3.97, 3.15, 0.00, 3.31, 78.99, 197.51, 166.53, 28.17],
+                [3.51, 3.26, 6.37, 4.94, 1.90, 0.99, 0.00, 0.99, 1.90, 4.94, 6.37, 3.26]
+            },
+            {
+                "4-isopropyl-3,4-dihydro-2H-1,4-benzoxazine",
+                "fused aryl amine N–CH",
+                [16, 1, 3, 4],
+                [0.90, 0.01, 0.00, 0.89, 0.90, 0.01, 0.00, 0.89, 0.90, 0.01, 0.00, 0.89],
+                [31.90, 24.95, 143.70, 166.76, 71.65, 3.41, 0.00, 2.95, 3.85, 48.99, 355.15, 92.76],
+                [3.37, 3.19, 6.71, 4.88, 1.94, 1.08, 0.00, 1.08, 1.94, 4.88, 6.71, 3.19]
             },
         };
 
