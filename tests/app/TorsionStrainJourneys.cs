@@ -496,6 +496,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("four-ring-lactam-nitrogen", "1-(oxetan-3-yl)pyridin-2-one.sdf", 15, 7, 6, 1, 90, null, 180)]
     // The oxetanyl's hydrogen across the pyrazole's plane, its two ring carbons folded to the other face, on either face.
     [InlineData("four-ring-azole-nitrogen", "1-(oxetan-3-yl)pyrazole.sdf", 11, 4, 3, 2, 90, null, 180)]
+    // The isopropyl's hydrogen in the amide's plane, towards the ring fusion, its two methyls straddling the plane.
+    [InlineData("seven-ring-lactam-nitrogen", "1-isopropylbenzazepin-2-one.sdf", 18, 1, 3, 4, 180, null)]
     // The cyclopropyl's hydrogen across the quinolone's plane, its two carbons straddling the plane, on either face.
     [InlineData(
         "cyclopropyl-pyridone-nitrogen",

@@ -311,6 +311,18 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SevenRingLactamNitrogen(molecule, read) is { } sevenRingLactam)
+            {
+                readings.Add((strains, coordinates) => AddSevenRingLactamTerm(strains, coordinates, sevenRingLactam));
+                continue;
+            }
+
+            if (FusedAnilineNitrogen(molecule, read) is { } fusedAniline)
+            {
+                readings.Add((strains, coordinates) => AddFusedAnilineTerm(strains, coordinates, fusedAniline));
+                continue;
+            }
+
             if (BranchedSaturatedLactamNitrogen(molecule, read) is { } branchedSaturatedLactam)
             {
                 readings.Add(

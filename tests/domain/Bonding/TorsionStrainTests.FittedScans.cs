@@ -28,6 +28,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedSaturatedLactamNitrogenFittedScans))]
     [MemberData(nameof(FourRingLactamNitrogenFittedScans))]
     [MemberData(nameof(FourRingAzoleNitrogenFittedScans))]
+    [MemberData(nameof(SevenRingLactamNitrogenFittedScans))]
+    [MemberData(nameof(FusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(SecondaryPyridoneNitrogenFittedScans))]
     [MemberData(nameof(HalomethylHeteroareneFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineFittedScans))]

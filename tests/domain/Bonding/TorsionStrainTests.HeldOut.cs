@@ -19993,6 +19993,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryPyridoneNitrogenScans))]
     [MemberData(nameof(FourRingLactamNitrogenScans))]
     [MemberData(nameof(FourRingAzoleNitrogenScans))]
+    [MemberData(nameof(SevenRingLactamNitrogenScans))]
+    [MemberData(nameof(FusedAnilineNitrogenScans))]
     [MemberData(nameof(LactamMethineScans))]
     [MemberData(nameof(HydroxycoumarinMethineScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]

@@ -3501,6 +3501,16 @@ public sealed partial class TorsionStrainTests
                 total += fourRingAzole;
                 continue;
             }
+            if (FusedAnilineNitrogenStraight(straight) is { } fusedAniline)
+            {
+                total += fusedAniline;
+                continue;
+            }
+            if (SevenRingLactamNitrogenStraight(straight) is { } sevenRingLactam)
+            {
+                total += sevenRingLactam;
+                continue;
+            }
             if (BranchedSaturatedLactamNitrogenStraight(straight) is { } branchedSaturatedLactam)
             {
                 total += branchedSaturatedLactam;
