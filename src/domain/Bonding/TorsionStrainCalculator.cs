@@ -425,6 +425,26 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (
+                OrthoHaloFiveRingSulfone(molecule, read) is var (orthoHaloFiveRingSulfone, orthoHaloFiveRingSulfoneForm)
+            )
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, orthoHaloFiveRingSulfone, orthoHaloFiveRingSulfoneForm)
+                );
+                continue;
+            }
+
+            if (OrthoAlkylFiveRingSulfoneDihedral(molecule, read) is { } orthoAlkylFiveRingSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, orthoAlkylFiveRingSulfone, OrthoAlkylFiveRingSulfoneCarbon)
+                );
+                continue;
+            }
+
             if (ArylSulfoximineDihedral(molecule, read) is { } arylSulfoximine)
             {
                 readings.Add(

@@ -62,6 +62,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PyrimidinylSulfoneFittedScans))]
     [MemberData(nameof(ArylSulfoximineFittedScans))]
     [MemberData(nameof(CrowdedFiveRingSulfoneFittedScans))]
+    [MemberData(nameof(OrthoHaloFiveRingSulfoneFittedScans))]
+    [MemberData(nameof(OrthoAlkylFiveRingSulfoneFittedScans))]
     [MemberData(nameof(BranchedThienylSulfoneFittedScans))]
     [MemberData(nameof(SulfurAmideAlphaFittedScans))]
     [MemberData(nameof(ThienylSulfoneFittedScans))]

@@ -3561,6 +3561,16 @@ public sealed partial class TorsionStrainTests
                 total += crowdedFiveRingSulfone;
                 continue;
             }
+            if (OrthoHaloFiveRingSulfoneStraight(straight) is { } orthoHaloFiveRingSulfone)
+            {
+                total += orthoHaloFiveRingSulfone;
+                continue;
+            }
+            if (OrthoAlkylFiveRingSulfoneStraight(straight) is { } orthoAlkylFiveRingSulfone)
+            {
+                total += orthoAlkylFiveRingSulfone;
+                continue;
+            }
             if (ArylSulfoximineStraight(straight) is { } arylSulfoximine)
             {
                 total += arylSulfoximine;
