@@ -445,6 +445,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylSulfoximine(molecule, read) is var (heteroarylSulfoximine, sulfoximineSubstituents))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentFormsTerm(strains, coordinates, heteroarylSulfoximine, sulfoximineSubstituents)
+                );
+                continue;
+            }
+
             if (ArylSulfoximineDihedral(molecule, read) is { } arylSulfoximine)
             {
                 readings.Add(

@@ -61,6 +61,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylSulfoneFittedScans))]
     [MemberData(nameof(PyrimidinylSulfoneFittedScans))]
     [MemberData(nameof(ArylSulfoximineFittedScans))]
+    [MemberData(nameof(HeteroarylSulfoximineFittedScans))]
     [MemberData(nameof(CrowdedFiveRingSulfoneFittedScans))]
     [MemberData(nameof(OrthoHaloFiveRingSulfoneFittedScans))]
     [MemberData(nameof(OrthoAlkylFiveRingSulfoneFittedScans))]

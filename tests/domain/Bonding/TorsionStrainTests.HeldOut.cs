@@ -20001,6 +20001,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(RelaxedScans))]
     [MemberData(nameof(FormalScans))]
     [MemberData(nameof(ArylSulfoximineScans))]
+    [MemberData(nameof(HeteroarylSulfoximineScans))]
     [MemberData(nameof(CrowdedFiveRingSulfoneScans))]
     [MemberData(nameof(OrthoHaloFiveRingSulfoneScans))]
     [MemberData(nameof(OrthoAlkylFiveRingSulfoneScans))]

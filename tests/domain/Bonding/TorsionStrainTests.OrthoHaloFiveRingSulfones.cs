@@ -114,12 +114,16 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The held-out aryl–S bonds of alkyl sulfones on a five-membered ring's carbon beside a ring carbon that carries a
     /// halogen: 3-chloro-2-ethylsulfonylthiophene, 3-chloro-2-methylsulfonylbenzothiophene,
-    /// 3,5-dichloro-2-methylsulfonylthiophene and 3-chloro-2-methylsulfonylfuran. MMFF94 gives these bonds no torsion
-    /// terms, and the rigid turn's whole field is ruled by the sulfonyl's oxygens passing the halogen, so they are held
-    /// against relaxed scans made as the held-out relaxed scans of a dihedral that ends on one of two atoms the
-    /// molecule's mirror swaps, each point the lower of its angle and its mirror's: 0.85 to 1.1 kcal/mol beside a
-    /// thiophene's chlorine, above RT, and 4.1 kcal/mol on the furan, lowest with the sulfonyl's carbon on the ring
-    /// oxygen's side. The aryl sulfone's reading read them at r 0.006 to 0.820. The other bonds follow.
+    /// 3,5-dichloro-2-methylsulfonylthiophene, 3-chloro-2-methylsulfonylfuran,
+    /// 3-bromo-5-methyl-2-methylsulfonylthiophene, 3-bromo-2-methylsulfonylbenzothiophene,
+    /// 3-bromo-2-ethylsulfonylthiophene,
+    /// 3-fluoro-5-methyl-2-methylsulfonylthiophene and 2-ethylsulfonyl-3-fluorothiophene. MMFF94 gives these bonds no
+    /// torsion terms, and the rigid turn's whole field is ruled by the sulfonyl's oxygens passing the halogen, so they
+    /// are held against relaxed scans made as the held-out relaxed scans of a dihedral that ends on one of two atoms
+    /// the molecule's mirror swaps, each point the lower of its angle and its mirror's: 0.85 to 1.1 kcal/mol beside a
+    /// thiophene's chlorine, above RT, 1.6 to 2.0 beside a bromine, 3.1 to 3.3 beside a fluorine, and 4.1 on the furan,
+    /// lowest with the sulfonyl's carbon on the ring oxygen's side. The aryl sulfone's reading read them at r −0.087 to
+    /// 0.820. The other bonds follow.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoHaloFiveRingSulfoneScans =>
         new()
@@ -156,6 +160,46 @@ public sealed partial class TorsionStrainTests
                 [8.03, 6.65, 2.16, 2.16, 2.05, 0.61, 0.00, 0.68, 2.05, 2.05, 2.03, 6.07],
                 [4.07, 3.43, 2.06, 2.09, 1.85, 0.65, 0.00, 0.65, 1.85, 2.09, 2.06, 3.43]
             },
+            {
+                "3-bromo-5-methyl-2-methylsulfonylthiophene",
+                "ortho halo five-ring sulfone",
+                [9, 4, 1, 0],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [8.81, 6.62, 0.40, 0.00, 0.87, 2.42, 3.40, 1.91, 0.50, 0.32, 0.91, 6.77],
+                [1.64, 1.46, 0.26, 0.00, 0.20, 0.35, 0.44, 0.35, 0.20, 0.00, 0.26, 1.46]
+            },
+            {
+                "3-bromo-2-ethylsulfonylthiophene",
+                "ortho halo five-ring sulfone",
+                [9, 5, 2, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [9.86, 7.70, 0.52, 0.00, 1.01, 2.83, 3.97, 2.36, 0.63, 0.32, 1.00, 7.53],
+                [1.85, 1.73, 0.34, 0.00, 0.31, 0.56, 0.64, 0.56, 0.31, 0.00, 0.34, 1.73]
+            },
+            {
+                "3-bromo-2-methylsulfonylbenzothiophene",
+                "ortho halo five-ring sulfone",
+                [12, 4, 1, 0],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [10.49, 7.77, 0.37, 0.00, 1.04, 2.41, 3.29, 1.84, 0.57, 0.27, 0.90, 8.09],
+                [1.95, 1.65, 0.22, 0.00, 0.29, 0.33, 0.30, 0.33, 0.29, 0.00, 0.22, 1.65]
+            },
+            {
+                "3-fluoro-5-methyl-2-methylsulfonylthiophene",
+                "ortho halo five-ring sulfone",
+                [9, 4, 1, 0],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.85, 2.26, 2.32, 2.06, 3.77, 5.10, 3.77, 2.06, 2.32, 2.26, 0.85],
+                [0.00, 0.57, 1.47, 1.80, 1.87, 2.58, 3.14, 2.58, 1.87, 1.80, 1.47, 0.57]
+            },
+            {
+                "2-ethylsulfonyl-3-fluorothiophene",
+                "ortho halo five-ring sulfone",
+                [9, 5, 2, 1],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.89, 2.30, 2.32, 2.11, 4.05, 5.48, 4.05, 2.11, 2.32, 2.30, 0.89],
+                [0.00, 0.59, 1.44, 1.76, 1.91, 2.71, 3.28, 2.71, 1.91, 1.76, 1.44, 0.59]
+            },
         };
 
     /// <summary>The other bonds of those molecules, each against the reference its kind is held beside.</summary>
@@ -168,6 +212,20 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [2.43, 1.28, 0.48, 1.35, 1.78, 0.81, 0.65, 1.99, 2.26, 0.64, 0.00, 1.52],
                 [4.22, 2.43, 2.11, 7.58, 17.55, 18.04, 14.83, 6.18, 3.79, 1.22, 0.00, 2.58]
+            },
+            {
+                "3-bromo-2-ethylsulfonylthiophene",
+                "sulfonyl C–S",
+                [0, 1, 2, 3],
+                [2.41, 1.25, 0.47, 1.36, 1.76, 0.78, 0.65, 2.00, 2.24, 0.61, 0.00, 1.53],
+                [4.35, 7.61, 9.52, 14.35, 10.57, 4.65, 2.00, 3.45, 3.83, 1.01, 0.00, 2.60]
+            },
+            {
+                "2-ethylsulfonyl-3-fluorothiophene",
+                "sulfonyl C–S",
+                [0, 1, 2, 3],
+                [2.42, 1.26, 0.48, 1.35, 1.75, 0.78, 0.67, 2.02, 2.23, 0.60, 0.00, 1.54],
+                [7.42, 2.99, 31.76, 667.39, 216.50, 231.19, 4.60, 5.35, 7.27, 1.73, 0.00, 4.83]
             },
         };
 }

@@ -3571,6 +3571,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoAlkylFiveRingSulfone;
                 continue;
             }
+            if (HeteroarylSulfoximineStraight(straight) is { } heteroarylSulfoximine)
+            {
+                total += heteroarylSulfoximine;
+                continue;
+            }
             if (ArylSulfoximineStraight(straight) is { } arylSulfoximine)
             {
                 total += arylSulfoximine;
