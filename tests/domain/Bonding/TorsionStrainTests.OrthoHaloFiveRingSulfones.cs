@@ -114,7 +114,7 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The held-out aryl–S bonds of alkyl sulfones on a five-membered ring's carbon beside a ring carbon that carries a
     /// halogen: 3-chloro-2-ethylsulfonylthiophene, 3-chloro-2-methylsulfonylbenzothiophene,
-    /// 3,5-dichloro-2-methylsulfonylthiophene, 3-chloro-2-methylsulfonylfuran,
+    /// 3,5-dichloro- and 3-chloro-5-methyl-2-methylsulfonylthiophene, 3-chloro-2-methylsulfonylfuran,
     /// 3-bromo-5-methyl-2-methylsulfonylthiophene, 3-bromo-2-methylsulfonylbenzothiophene,
     /// 3-bromo-2-ethylsulfonylthiophene,
     /// 3-fluoro-5-methyl-2-methylsulfonylthiophene and 2-ethylsulfonyl-3-fluorothiophene. MMFF94 gives these bonds no
@@ -123,7 +123,8 @@ public sealed partial class TorsionStrainTests
     /// the molecule's mirror swaps, each point the lower of its angle and its mirror's: 0.85 to 1.1 kcal/mol beside a
     /// thiophene's chlorine, above RT, 1.6 to 2.0 beside a bromine, 3.1 to 3.3 beside a fluorine, and 4.1 on the furan,
     /// lowest with the sulfonyl's carbon on the ring oxygen's side. The aryl sulfone's reading read them at r −0.087 to
-    /// 0.820. The other bonds follow.
+    /// 0.820. A pyrazole's sulfone between a bromine and an N-methyl, 4-bromo-1-methyl-5-methylsulfonylpyrazole's
+    /// (r 0.373), is not of the class. The other bonds follow.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoHaloFiveRingSulfoneScans =>
         new()
@@ -199,6 +200,14 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [0.00, 0.89, 2.30, 2.32, 2.11, 4.05, 5.48, 4.05, 2.11, 2.32, 2.30, 0.89],
                 [0.00, 0.59, 1.44, 1.76, 1.91, 2.71, 3.28, 2.71, 1.91, 1.76, 1.44, 0.59]
+            },
+            {
+                "3-chloro-5-methyl-2-methylsulfonylthiophene",
+                "ortho halo five-ring sulfone",
+                [9, 4, 1, 0],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.50, 4.56, 0.62, 0.51, 0.76, 2.11, 3.51, 2.63, 1.18, 0.26, 0.00, 3.83],
+                [0.44, 0.50, 0.00, 0.17, 0.47, 0.77, 0.95, 0.77, 0.47, 0.17, 0.00, 0.50]
             },
         };
 
