@@ -103,24 +103,12 @@ public static partial class TorsionStrainCalculator
         BondEnds bond,
         Func<PerceivedMolecule, int, bool> end,
         Func<PerceivedMolecule, int, bool> across
-    )
-    {
-        var kinds = molecule.Kinds;
-        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
-        {
-            if (
-                kinds[ring] != EndKind.Aryl
-                || neighbours is not [var first, var second]
-                || !InFiveRing(molecule, ring, first, second)
-                || SulfonylSubstituent(molecule, sulfur, ring) is not { } outside
-                || kinds[outside] != EndKind.Alkyl
-            )
-                continue;
-            foreach (var (beside, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
-                if (end(molecule, beside) && across(molecule, other))
-                    return (outside, sulfur, ring, beside);
-        }
-
-        return null;
-    }
+    ) =>
+        SulfonylBesideRingPair(
+            molecule,
+            bond,
+            fiveRing: true,
+            static (molecule, carbon) => molecule.Kinds[carbon] == EndKind.Alkyl,
+            (molecule, beside, other) => end(molecule, beside) && across(molecule, other)
+        );
 }

@@ -1,5 +1,4 @@
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
 
 namespace Tavrel.Domain.Tests.Bonding;
 
@@ -20,18 +19,8 @@ public sealed partial class TorsionStrainTests
         foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
         {
             if (
-                !graph.ArylCarbon(ring)
-                || onRing is not [var first, var second]
-                || elements[sulfur] != AtomicNumber.Sulfur
-                || onSulfur.Count != 3
-                || onSulfur.FindAll(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1)
-                    is not [var oxygen]
-                || onSulfur.FindAll(atom =>
-                    elements[atom] == AtomicNumber.Nitrogen
-                    && graph.BondsOf(atom).Any(bond => bond.Contains(sulfur) && bond.Type == BondType.Double)
-                )
-                    is not [var nitrogen]
-                || onSulfur.FindAll(graph.Alkyl) is not [var carbon]
+                StraightRingSulfur(graph, ring, sulfur, onRing, onSulfur) is not var (first, second)
+                || StraightSulfoximineGroup(graph, sulfur, onSulfur) is not var (oxygen, nitrogen, carbon)
             )
                 continue;
             int? heteroatom =

@@ -81,7 +81,7 @@ public sealed partial class TorsionStrainTests
         Func<StraightGraph, int, bool> end,
         Func<StraightGraph, int, bool> across
     ) =>
-        !graph.Around(first).Any(a => graph.Around(second).Any(b => b != a && graph.Around(a).Contains(b))) ? null
+        !StraightFiveRing(graph, graph.Around(first).First(graph.Around(second).Contains), first, second) ? null
         : end(graph, first) && across(graph, second) ? first
         : end(graph, second) && across(graph, first) ? second
         : null;
