@@ -625,6 +625,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("aryl-sulfoximine", "S-methyl-S-phenylsulfoximine.sdf", 3, 1, 4, 5, 0, null, 180)]
     // The sulfonyl's carbon anti to the ring nitrogen's methyl, in the ring's plane.
     [InlineData("crowded-five-ring-sulfone", "1-methyl-2-methylsulfonylpyrrole.sdf", 1, 5, 6, 7, 180, null)]
+    // The sulfoximine's carbon near the ring's plane over the pyridine's nitrogen, its oxygen away from the nitrogen's
+    // lone pair, where the turn read the same at every angle before.
+    [InlineData("heteroaryl-sulfoximine", "S-methyl-S-(pyridin-2-yl)sulfoximine.sdf", 3, 1, 4, 9, -146, null)]
     // The chain's carbon gauche to the carboxylate and to the other propyl, anti to the methine's hydrogen, where the
     // three staggered forms read nearly alike before.
     [InlineData("carboxylate-chain", "valproate.sdf", 1, 2, 3, 7, 70, null)]
