@@ -35,17 +35,18 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// As <see cref="OrthoAlkoxyArylAzoleCarbonRing" />, to the ring CH across that leads on round the ring to a carbon,
     /// where the other leads on to an oxygen or a nitrogen with three neighbours: lowest some 40° from coplanar either
-    /// way, 2.0 kcal/mol coplanar either way and 1.1 perpendicular. Shaped on the mean of the relaxed scans of
-    /// 3-(2-methoxyphenyl)furan's and 3-(2-methoxyphenyl)-1-methylpyrrole's aryl–aryl bonds, made so.
+    /// way, 1.9 kcal/mol coplanar syn to it, 2.2 syn to the other CH and 1.3 perpendicular. Shaped on the mean of the
+    /// relaxed scans of 3-(2-methoxyphenyl)furan's and 3-(2-methoxyphenyl)-1-methylpyrrole's aryl–aryl bonds, made so,
+    /// each point the lower of two such scans from different starts.
     /// </summary>
     private static readonly DihedralForm OrthoAlkoxyArylFiveRingCarbon = new(
+        -0.058,
+        0.131,
         -0.008,
-        0.202,
-        0.014,
-        -0.91734,
-        1.325,
-        0.861,
-        0.256
+        -0.97753,
+        1.348,
+        0.874,
+        0.277
     );
 
     /// <summary>

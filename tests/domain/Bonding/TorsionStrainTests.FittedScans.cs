@@ -86,6 +86,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylthiazoleFittedScans))]
     [MemberData(nameof(OrthoArylthiopheneFittedScans))]
     [MemberData(nameof(OrthoAlkoxyArylFiveRingFittedScans))]
+    [MemberData(nameof(OrthoArylAzol4ylFittedScans))]
     [MemberData(nameof(OrthoArylPyridoneFittedScans))]
     [MemberData(nameof(VicinalDiarylAzoleFittedScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineFittedScans))]

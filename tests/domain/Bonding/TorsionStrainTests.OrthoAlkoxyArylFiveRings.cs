@@ -11,7 +11,7 @@ public sealed partial class TorsionStrainTests
     /// 0.068, 1.15 and 0.294, from −1.27648 to 3.15815); else, where just one CH's next ring atom is a nitrogen with two
     /// neighbours, the other CH, with 0.719, −0.025, 0.023, 0.768 and 0.21 of cos nθ for n of 1, 2, 3, 4 and 6, from
     /// −1.38197 to 1.695; else, where neither's is, the CH whose next ring atom is a carbon where the other's is not,
-    /// with −0.008, 0.202, 0.014, 0.861 and 0.256, from −0.91734 to 1.325. None for any other ring.
+    /// with −0.058, 0.131, −0.008, 0.874 and 0.277, from −0.97753 to 1.348. None for any other ring.
     /// </summary>
     private static (int Target, double[] Form)? StraightAlkoxyFiveRing(
         StraightGraph graph,
@@ -49,14 +49,15 @@ public sealed partial class TorsionStrainTests
         );
         return nitrogenFirst || carbonFirst == carbonSecond
             ? null
-            : (carbonFirst ? beside[0] : beside[1], [-0.008, 0.202, 0.014, 0.861, 0.256, -0.91734, 1.325]);
+            : (carbonFirst ? beside[0] : beside[1], [-0.058, 0.131, -0.008, 0.874, 0.277, -0.97753, 1.348]);
     }
 
     /// <summary>
     /// The bonds of the molecules that the alkoxy group's forms across a ring of five's C3 or C4 were shaped on: the
     /// aryl–aryl bond of 4-(2-methoxyphenyl)-1-methylpyrazole for the form beside a ring nitrogen with two neighbours,
     /// and those of 3-(2-methoxyphenyl)furan and 3-(2-methoxyphenyl)-1-methylpyrrole, whose mean the form between
-    /// carbons and other ring atoms was shaped on, against their relaxed scans, made as the held-out ones below.
+    /// carbons and other ring atoms was shaped on, against their relaxed scans, made as the held-out ones below, each
+    /// point the lower of two such scans from different starts.
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoAlkoxyArylFiveRingFittedScans =>
         new()
@@ -69,12 +70,12 @@ public sealed partial class TorsionStrainTests
             {
                 "3-(2-methoxyphenyl)furan",
                 [2, 7, 8, 9],
-                [1.74, 0.34, 0.26, 0.90, 0.07, 0.00, 1.54, 0.00, 0.07, 0.90, 0.26, 0.34]
+                [1.92, 0.29, 0.42, 1.13, 0.31, 0.00, 1.78, 0.00, 0.31, 1.13, 0.42, 0.29]
             },
             {
                 "3-(2-methoxyphenyl)-1-methylpyrrole",
                 [2, 7, 8, 9],
-                [2.33, 0.00, 0.60, 1.38, 0.92, 0.27, 2.62, 0.27, 0.92, 1.38, 0.60, 0.00]
+                [1.96, 0.00, 0.60, 1.38, 0.92, 0.27, 2.62, 0.27, 0.92, 1.38, 0.60, 0.00]
             },
         };
 
