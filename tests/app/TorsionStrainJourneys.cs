@@ -388,6 +388,20 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The rings twisted, the methoxy group some 130° from the thiophene's C2, clear of the CH between the bond and the
     // sulfur, on either face.
     [InlineData("ortho-alkoxy-aryl-3-thiophene", "3-(2-methoxyphenyl)thiophene.sdf", 2, 7, 8, 12, 130, null, 360, true)]
+    // The rings twisted some 40° from coplanar, the methoxy group's oxygen towards the CH beside the ring nitrogen with
+    // two neighbours, on either face.
+    [InlineData(
+        "ortho-alkoxy-aryl-4-pyrazole",
+        "4-(2-methoxyphenyl)-1-methylpyrazole.sdf",
+        2,
+        7,
+        8,
+        9,
+        38,
+        null,
+        360,
+        true
+    )]
     // The sulfur's methyl out of the ring's plane on the fluorine's side, clear of the ring's methyl, on either face.
     [InlineData("fluoro-methyl-thioanisole", "2-fluoro-6-methylthioanisole.sdf", 0, 1, 2, 8, 48, null, 360, true)]
     // The tert-butyl carbon perpendicular to the ring, on either face.

@@ -90,6 +90,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylpyrimidineFittedScans))]
     [MemberData(nameof(OrthoArylthiazoleFittedScans))]
     [MemberData(nameof(OrthoArylthiopheneFittedScans))]
+    [MemberData(nameof(OrthoAlkoxyArylFiveRingFittedScans))]
+    [MemberData(nameof(OrthoArylAzol4ylFittedScans))]
     [MemberData(nameof(OrthoArylPyridoneFittedScans))]
     [MemberData(nameof(VicinalDiarylAzoleFittedScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineFittedScans))]
