@@ -16815,6 +16815,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylAminoCarboxylateScans))]
     [MemberData(nameof(QuaternaryCarboxylateOtherScans))]
     [MemberData(nameof(AzinylMethylOxygenWholeFieldScans))]
+    [MemberData(nameof(CarboxylateCarbonylChainWholeFieldScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

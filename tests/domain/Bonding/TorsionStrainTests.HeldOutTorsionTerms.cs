@@ -48,6 +48,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherOtherScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneOtherScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherOtherScans))]
+    [MemberData(nameof(CarboxylateCarbonylChainScans))]
+    [MemberData(nameof(CarboxylateCarbonylChainOtherScans))]
     public void A_held_out_bond_follows_its_torsion_terms(
         string name,
         string bondClass,
