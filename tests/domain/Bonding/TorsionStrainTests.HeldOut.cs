@@ -20052,6 +20052,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzylAzideScans))]
     [MemberData(nameof(DiketoneRelaxedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineScans))]
+    [MemberData(nameof(AlkoxyAmideMethineScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherScans))]
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneScans))]

@@ -45,6 +45,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OxyMethineKetoneScans))]
     [MemberData(nameof(AldolMethineScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineOtherScans))]
+    [MemberData(nameof(AlkoxyAmideMethineOtherScans))]
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherOtherScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneOtherScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherOtherScans))]
