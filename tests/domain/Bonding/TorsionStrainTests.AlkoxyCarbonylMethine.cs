@@ -263,11 +263,12 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out CH–O bonds of ethers on a carbon that carries a tetrahedral carbon and a tertiary amide's carbonyl,
-    /// 2-ethoxy-N,N-dimethylpropanamide's and 2-methoxy-N,N-diethylpropanamide's, beside relaxed scans made as the
+    /// 2-ethoxy-N,N-dimethylpropanamide's, 2-methoxy-N,N-diethylpropanamide's and the N-methoxy-N-methyl and
+    /// N-methyl-N-phenyl amides of 2-methoxypropanoic acid, beside relaxed scans made as the
     /// fitted one's, with the diethylamide's N–CH2 bonds beside theirs, as the other dialkyl amides' are; the columns are
     /// the rigid turn's torsion terms and whole field, then that scan. A rigid turn drives the oxygen's carbon into the
-    /// amide's N-alkyl or carbonyl (the whole field tops at 27 and 3,124 kcal/mol). Before the amide's forms each CH–O bond read
-    /// the ester's (r 0.81 and 0.83 beside the scans). Nothing was shaped on these molecules. Secondary and primary
+    /// amide's N-alkyl or carbonyl (the whole field tops at 25 to 3,124 kcal/mol). Before the amide's forms each CH–O bond read
+    /// the ester's (r 0.79 to 0.84 beside the scans). Nothing was shaped on these molecules. Secondary and primary
     /// amides keep the ester's forms: their N–H reaches the ether's oxygen (2.3 to 2.5 Å) at every point of the scan, a
     /// hydrogen bond in a vacuum that rules it.
     /// </summary>
@@ -306,11 +307,28 @@ public sealed partial class TorsionStrainTests
                 [26.14, 22.11, 3.23, 0.00, 3.31, 7.23, 17.98, 17.48, 18.16, 2.54, 3.81, 23.30],
                 [7.67, 5.45, 1.81, 0.00, 1.15, 1.24, 2.93, 2.61, 1.90, 1.10, 1.75, 6.49]
             },
+            {
+                "2-methoxy-N-methoxy-N-methylpropanamide",
+                "alkoxy amide methine",
+                [0, 1, 2, 3],
+                [1.19, 0.82, 0.66, 1.77, 2.43, 1.41, 0.61, 1.48, 2.21, 1.16, 0.00, 0.45],
+                [25.46, 19.16, 10.26, 3.42, 3.15, 0.98, 0.00, 9.75, 15.75, 18.16, 10.02, 14.28],
+                [5.21, 3.87, 1.33, 0.66, 3.20, 1.15, 0.33, 2.78, 3.78, 0.62, 0.00, 2.62]
+            },
+            {
+                "2-methoxy-N-methyl-N-phenylpropanamide",
+                "alkoxy amide methine",
+                [0, 1, 2, 3],
+                [1.18, 0.75, 0.66, 1.81, 2.40, 1.34, 0.61, 1.52, 2.16, 1.07, 0.00, 0.51],
+                [28.45, 14.36, 6.93, 2.38, 2.04, 0.00, 0.68, 62.50, 641.59, 2690.01, 814.72, 853.81],
+                [5.75, 4.58, 3.94, 3.35, 3.29, 1.46, 1.58, 5.90, 4.81, 1.05, 0.00, 2.92]
+            },
         };
 
     /// <summary>
-    /// The other rotatable bonds of 2-methoxy-N,N-diethylpropanamide, its CH–C(=O) and C(=O)–N bonds, held beside
-    /// their torsion terms as the other amides' are.
+    /// The other rotatable bonds of the held-out amides added for these bonds, their CH–C(=O) and C(=O)–N bonds, held
+    /// beside their torsion terms as the other amides' are. Left out: the N-methoxy amide's N–O bond (4, 6, 8, 9) and
+    /// the anilide's N–aryl bond (4, 6, 8, 9), whose classes' references were not made for these molecules.
     /// </summary>
     public static TheoryData<string, string, int[], double[]> AlkoxyAmideMethineOtherScans =>
         new()
@@ -326,6 +344,30 @@ public sealed partial class TorsionStrainTests
                 "amide C–N",
                 [2, 4, 6, 7],
                 [0.00, 6.03, 18.46, 24.87, 18.88, 6.45, 0.00, 5.98, 18.44, 24.89, 18.86, 6.40]
+            },
+            {
+                "2-methoxy-N-methoxy-N-methylpropanamide",
+                "amide carbonyl",
+                [1, 2, 4, 5],
+                [0.07, 0.00, 1.35, 2.16, 2.42, 2.98, 3.12, 2.14, 1.55, 2.55, 3.34, 2.02]
+            },
+            {
+                "2-methoxy-N-methoxy-N-methylpropanamide",
+                "amide C–N",
+                [2, 4, 6, 7],
+                [7.29, 16.76, 20.49, 15.92, 6.71, 0.00, 2.75, 14.05, 22.62, 18.73, 7.18, 1.59]
+            },
+            {
+                "2-methoxy-N-methyl-N-phenylpropanamide",
+                "amide carbonyl",
+                [1, 2, 4, 5],
+                [0.00, 0.28, 1.55, 2.28, 2.86, 3.53, 3.18, 1.89, 1.72, 3.10, 3.54, 1.76]
+            },
+            {
+                "2-methoxy-N-methyl-N-phenylpropanamide",
+                "amide C–N",
+                [2, 4, 6, 7],
+                [1.62, 5.50, 16.90, 24.62, 20.43, 8.02, 0.00, 4.67, 17.07, 24.62, 20.26, 8.86]
             },
         };
 }
