@@ -4054,6 +4054,11 @@ public sealed partial class TorsionStrainTests
                 total += betaCarbonyl;
                 continue;
             }
+            if (AcylAminoRingCarboxylateStraight(straight) is { } acylAminoRingCarboxylate)
+            {
+                total += acylAminoRingCarboxylate;
+                continue;
+            }
             if (AzetidineCarbonylStraight(straight) is { } azetidineCarbonyl)
             {
                 total += azetidineCarbonyl;
