@@ -2742,6 +2742,7 @@ public static partial class TorsionStrainCalculator
             )
             && (
                 HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
+                || IsPlanarBesideSulfur(molecule, other, chalcogen)
                 || IsBenzylicAcross(molecule, other, chalcogen)
                 || IsUnsaturatedAcross(molecule, other, chalcogen)
                 || IsCarbonylAcross(molecule, other, chalcogen)

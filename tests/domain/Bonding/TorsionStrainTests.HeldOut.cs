@@ -19978,6 +19978,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FormalScans))]
     [MemberData(nameof(ArylSulfoximineScans))]
     [MemberData(nameof(HeteroarylSulfoximineScans))]
+    [MemberData(nameof(PlanarAcrossSulfideScans))]
     [MemberData(nameof(CrowdedFiveRingSulfoneScans))]
     [MemberData(nameof(OrthoHaloFiveRingSulfoneScans))]
     [MemberData(nameof(OrthoAlkylFiveRingSulfoneScans))]
