@@ -116,12 +116,9 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var theta = SmallRingHydrogenDihedral(graph, left, right, c, nitrogen, methylene);
             static double Form(double angle) =>
                 Math.Cos(angle) - Math.Cos(2 * angle) - 0.3 * Math.Cos(3 * angle) + 0.6 * Math.Cos(5 * angle);
-            var turns = Enumerable.Range(0, 3600).Select(step => Form(theta + step * Math.PI / 1800)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
+            return StraightHydrogenForm(graph, (left, right, c, nitrogen, methylene), Form);
         }
 
         return null;

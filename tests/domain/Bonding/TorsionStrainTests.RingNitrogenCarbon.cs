@@ -53,4 +53,22 @@ public sealed partial class TorsionStrainTests
         };
         return closes ? (left, right, one, other) : null;
     }
+
+    /// <summary>
+    /// Read straight, a form of the hydrogen's dihedral to the atom beyond, the hydrogen taken opposite the mean of the
+    /// carbon's two substituents, from its least to its most over a turn in the steps given, tenths of a degree
+    /// unless said.
+    /// </summary>
+    private static double StraightHydrogenForm(
+        StraightGraph graph,
+        (int Left, int Right, int C, int Nitrogen, int Beyond) atoms,
+        Func<double, double> form,
+        int steps = 3600
+    )
+    {
+        var theta = SmallRingHydrogenDihedral(graph, atoms.Left, atoms.Right, atoms.C, atoms.Nitrogen, atoms.Beyond);
+        var turns = Enumerable.Range(0, steps).Select(step => form(theta + step * 2 * Math.PI / steps)).ToArray();
+        var (least, most) = (turns.Min(), turns.Max());
+        return Math.Clamp((form(theta) - least) / (most - least), 0, 1);
+    }
 }

@@ -93,11 +93,8 @@ public sealed partial class TorsionStrainTests
             if (!Carbonyl(carbonyl) || !Fusion(fusion) || RingPath(bonds, carbonyl, fusion, nitrogen) != 5)
                 continue;
 
-            var theta = SmallRingHydrogenDihedral(graph, left, right, c, nitrogen, carbonyl);
             static double Form(double angle) => -Math.Cos(2 * angle) + 0.3 * Math.Cos(3 * angle);
-            var turns = Enumerable.Range(0, 3600).Select(step => Form(theta + step * Math.PI / 1800)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
+            return StraightHydrogenForm(graph, (left, right, c, nitrogen, carbonyl), Form);
         }
 
         return null;
