@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
@@ -84,7 +82,7 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond the bond are such
     /// carbons, neither bonded to the other nor sharing another neighbour, against a nitrogen with three neighbours and
     /// no double bond whose other two are a carbon with single bonds only and a carbon with three heavy neighbours, an
-    /// aromatic bond and no double bond to an oxygen, joined by three or four bonds away from the nitrogen: for the
+    /// aromatic or a double bond and no double bond to an oxygen, joined by three or four bonds away from the nitrogen: for the
     /// hydrogen's dihedral θ to the first, the hydrogen taken opposite the mean of the two substituents,
     /// cos θ − cos 2θ − 0.3 cos 3θ + 0.6 cos 5θ, read from its least to its most over a turn, a tenth of a degree at a
     /// time. Null for any other bond.
@@ -92,13 +90,7 @@ public sealed partial class TorsionStrainTests
     internal static double? FusedAnilineNitrogenStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var (_, elements, bonds) = graph;
-        bool Fusion(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && graph.BondsOf(atom).Any(bond => bond.Aromatic)
-            && graph.DoubleOxygen(atom) < 0
-            && graph.Around(atom) is { Count: 3 } around
-            && around.All(neighbour => elements[neighbour] != AtomicNumber.Hydrogen);
+        var bonds = graph.Bonds;
 
         foreach (var (c, nitrogen, onC, across) in read.BothWays)
         {
@@ -111,7 +103,7 @@ public sealed partial class TorsionStrainTests
             var (methylene, fusion) = graph.Alkyl(one) ? (one, other) : (other, one);
             if (
                 !graph.Alkyl(methylene)
-                || !Fusion(fusion)
+                || !StraightFusionCarbon(graph, fusion)
                 || RingPath(bonds, methylene, fusion, nitrogen) is not (3 or 4)
             )
                 continue;

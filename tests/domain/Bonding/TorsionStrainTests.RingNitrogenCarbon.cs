@@ -71,4 +71,15 @@ public sealed partial class TorsionStrainTests
         var (least, most) = (turns.Min(), turns.Max());
         return Math.Clamp((form(theta) - least) / (most - least), 0, 1);
     }
+
+    /// <summary>
+    /// Read straight, a ring fusion's carbon: three heavy neighbours and no hydrogen, an aromatic or a double bond, and
+    /// no double bond to an oxygen.
+    /// </summary>
+    private static bool StraightFusionCarbon(StraightGraph graph, int atom) =>
+        graph.Elements[atom] == AtomicNumber.Carbon
+        && graph.Unsaturated(atom)
+        && graph.DoubleOxygen(atom) < 0
+        && graph.Around(atom) is { Count: 3 } around
+        && around.All(neighbour => graph.Elements[neighbour] != AtomicNumber.Hydrogen);
 }
