@@ -455,6 +455,35 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (
+                OrthoHaloFiveRingSulfone(molecule, read) is var (orthoHaloFiveRingSulfone, orthoHaloFiveRingSulfoneForm)
+            )
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, orthoHaloFiveRingSulfone, orthoHaloFiveRingSulfoneForm)
+                );
+                continue;
+            }
+
+            if (OrthoAlkylFiveRingSulfoneDihedral(molecule, read) is { } orthoAlkylFiveRingSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, orthoAlkylFiveRingSulfone, OrthoAlkylFiveRingSulfoneCarbon)
+                );
+                continue;
+            }
+
+            if (HeteroarylSulfoximine(molecule, read) is var (heteroarylSulfoximine, sulfoximineSubstituents))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentFormsTerm(strains, coordinates, heteroarylSulfoximine, sulfoximineSubstituents)
+                );
+                continue;
+            }
+
             if (ArylSulfoximineDihedral(molecule, read) is { } arylSulfoximine)
             {
                 readings.Add(

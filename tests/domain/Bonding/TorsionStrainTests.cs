@@ -3581,6 +3581,21 @@ public sealed partial class TorsionStrainTests
                 total += crowdedFiveRingSulfone;
                 continue;
             }
+            if (OrthoHaloFiveRingSulfoneStraight(straight) is { } orthoHaloFiveRingSulfone)
+            {
+                total += orthoHaloFiveRingSulfone;
+                continue;
+            }
+            if (OrthoAlkylFiveRingSulfoneStraight(straight) is { } orthoAlkylFiveRingSulfone)
+            {
+                total += orthoAlkylFiveRingSulfone;
+                continue;
+            }
+            if (HeteroarylSulfoximineStraight(straight) is { } heteroarylSulfoximine)
+            {
+                total += heteroarylSulfoximine;
+                continue;
+            }
             if (ArylSulfoximineStraight(straight) is { } arylSulfoximine)
             {
                 total += arylSulfoximine;
