@@ -317,6 +317,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclopropylFusedAnilineNitrogen(molecule, read) is { } cyclopropylFusedAniline)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddCyclopropylFusedAnilineTerm(strains, coordinates, cyclopropylFusedAniline)
+                );
+                continue;
+            }
+
             if (FusedAnilineNitrogen(molecule, read) is { } fusedAniline)
             {
                 readings.Add((strains, coordinates) => AddFusedAnilineTerm(strains, coordinates, fusedAniline));

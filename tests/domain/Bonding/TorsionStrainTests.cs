@@ -3501,6 +3501,11 @@ public sealed partial class TorsionStrainTests
                 total += fourRingAzole;
                 continue;
             }
+            if (CyclopropylFusedAnilineNitrogenStraight(straight) is { } cyclopropylFusedAniline)
+            {
+                total += cyclopropylFusedAniline;
+                continue;
+            }
             if (FusedAnilineNitrogenStraight(straight) is { } fusedAniline)
             {
                 total += fusedAniline;
