@@ -140,6 +140,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OxyMethineKetoneFittedScans))]
     [MemberData(nameof(AldolMethineFittedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineFittedScans))]
+    [MemberData(nameof(AlkoxyAmideMethineFittedScans))]
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherFittedScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneFittedScans))]
     [MemberData(nameof(FiveRingKetalFittedScans))]
