@@ -71,8 +71,6 @@ public static partial class TorsionStrainCalculator
             DihedralRadians(coordinates, (alkoxy, oxygen, methine, carbonyl)),
         ];
         ReadOnlySpan<SideChainForm> forms = [AlkoxyMethineCarbon, AlkoxyMethineCarbonyl];
-        var share = TurnedFormsShare(angles, forms);
-        AddToPresent(strains, [oxygen, methine], share);
-        AddToPresent(strains, [alkoxy, carbon, carbonyl], share * 2 / 3);
+        AddFormsTerm(strains, angles, forms, (oxygen, methine), [alkoxy, carbon, carbonyl]);
     }
 }

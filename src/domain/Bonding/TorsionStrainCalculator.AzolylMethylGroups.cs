@@ -64,9 +64,7 @@ public static partial class TorsionStrainCalculator
                 || shapes[methylene] != TorsionShape.Tetrahedral
                 || onMethylene is not [var group]
                 || HeteroarylMethylGroup(molecule, group, methylene) is not { } isEther
-                || elements[ring] != AtomicNumber.Carbon
-                || kinds[ring] != EndKind.Aryl
-                || adjacency[ring].Where(next => next != methylene).Distinct().ToArray() is not [var first, var second]
+                || ArylCarbonSides(molecule, ring, methylene) is not var (first, second)
             )
                 continue;
             var (nitrogen, hetero) = IsPlanarRingNitrogen(molecule, first) ? (first, second) : (second, first);
