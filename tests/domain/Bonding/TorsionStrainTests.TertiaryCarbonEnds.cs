@@ -9,6 +9,21 @@ public sealed partial class TorsionStrainTests
     internal readonly record struct StraightForm(double One, double Two, double Three);
 
     /// <summary>
+    /// The partner of an end that is a carbon with a double bond to an oxygen and one more heavy neighbour beyond the
+    /// bond, which <paramref name="other" /> takes (given the end and that neighbour): that oxygen, or −1.
+    /// </summary>
+    private static Func<StraightGraph, int, List<int>, int> CarbonylOxygenBeside(
+        Func<StraightGraph, int, int, bool> other
+    ) =>
+        (graph, end, across) =>
+            graph.Elements[end] == AtomicNumber.Carbon
+            && graph.DoubleOxygen(end) is var oxygen and >= 0
+            && across.Count == 2
+            && other(graph, end, across.Single(atom => atom != oxygen))
+                ? oxygen
+                : -1;
+
+    /// <summary>
     /// The formula read straight for a carbon with single bonds only and four neighbours, three of them heavy beyond the
     /// bond: carbons with single bonds only and one, two or three heteroatoms, each an oxygen with no double bond, a
     /// nitrogen with single bonds only and none to an atom with a double or aromatic bond, or a fluorine, chlorine or
