@@ -3561,6 +3561,11 @@ public sealed partial class TorsionStrainTests
                 total += branchedAlkoxyCarbonylEther;
                 continue;
             }
+            if (MethoxyBranchedMethyleneStraight(straight) is { } methoxyBranchedMethylene)
+            {
+                total += methoxyBranchedMethylene;
+                continue;
+            }
             if (CrowdedFiveRingSulfoneStraight(straight) is { } crowdedFiveRingSulfone)
             {
                 total += crowdedFiveRingSulfone;
