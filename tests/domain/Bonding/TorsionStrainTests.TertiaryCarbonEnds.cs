@@ -109,22 +109,30 @@ public sealed partial class TorsionStrainTests
                 })
                 .ToList();
 
-            // cos n(θ + t) from cos θ, sin θ and the turn's own multiples.
-            double Sum(double turn) =>
-                at.Sum(one =>
-                {
-                    var (cos, sin, f) = one;
-                    var (cos2, sin2) = (2 * cos * cos - 1, 2 * sin * cos);
-                    var (cos3, sin3) = (4 * cos * cos * cos - 3 * cos, 3 * sin - 4 * sin * sin * sin);
-                    return f.One * (cos * Math.Cos(turn) - sin * Math.Sin(turn))
-                        + f.Two * (cos2 * Math.Cos(2 * turn) - sin2 * Math.Sin(2 * turn))
-                        + f.Three * (cos3 * Math.Cos(3 * turn) - sin3 * Math.Sin(3 * turn));
-                });
-            var turns = Enumerable.Range(0, 360).Select(step => Sum(step * Math.PI / 180)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Sum(0) - least) / (most - least), 0, 1);
+            return ReadFormsOverTurn(at);
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The sum of the forms, each at the dihedral whose cosine and sine it stands with, read from its least to its most
+    /// as the bond turns a degree at a time: cos n(θ + t) from cos θ, sin θ and the turn's own multiples.
+    /// </summary>
+    private static double ReadFormsOverTurn(List<(float Cos, float Sin, StraightForm Form)> at)
+    {
+        double Sum(double turn) =>
+            at.Sum(one =>
+            {
+                var (cos, sin, f) = one;
+                var (cos2, sin2) = (2 * cos * cos - 1, 2 * sin * cos);
+                var (cos3, sin3) = (4 * cos * cos * cos - 3 * cos, 3 * sin - 4 * sin * sin * sin);
+                return f.One * (cos * Math.Cos(turn) - sin * Math.Sin(turn))
+                    + f.Two * (cos2 * Math.Cos(2 * turn) - sin2 * Math.Sin(2 * turn))
+                    + f.Three * (cos3 * Math.Cos(3 * turn) - sin3 * Math.Sin(3 * turn));
+            });
+        var turns = Enumerable.Range(0, 360).Select(step => Sum(step * Math.PI / 180)).ToArray();
+        var (least, most) = (turns.Min(), turns.Max());
+        return Math.Clamp((Sum(0) - least) / (most - least), 0, 1);
     }
 }

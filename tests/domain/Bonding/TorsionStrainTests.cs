@@ -3375,6 +3375,21 @@ public sealed partial class TorsionStrainTests
         return (content.Coordinates, [.. content.Bonds], [.. content.Data.AtomicNumbers]);
     }
 
+    /// <summary>
+    /// At each of six turns of the dihedral's bond, the calculator's total is the independent reading's.
+    /// </summary>
+    private static void AssertReadsAsIndependentWhenTurned(
+        (Coordinate[] Coordinates, List<CovalentBond> Bonds, AtomicNumber[] Elements) molecule,
+        int[] dihedral
+    )
+    {
+        foreach (var degrees in new[] { 0f, 40, 95, 150, 230, 310 })
+        {
+            var (coordinates, bonds, elements) = Turned(molecule, dihedral, degrees);
+            Assert.Equal(Independent(coordinates, elements, bonds), Strain(coordinates, elements, bonds).Total, 1e-4);
+        }
+    }
+
     /// <summary>The molecule with the side of the dihedral's third atom turned until the dihedral, by IUPAC's sign, is the angle.</summary>
     private static (Coordinate[], List<CovalentBond>, AtomicNumber[]) Turned(
         (Coordinate[] Coordinates, List<CovalentBond> Bonds, AtomicNumber[] Elements) molecule,
