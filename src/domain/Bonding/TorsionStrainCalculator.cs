@@ -1089,16 +1089,10 @@ public static partial class TorsionStrainCalculator
 
             if (AminomethylCarbonylMethineBond(molecule, read) is { } aminomethylCarbonyl)
             {
+                var (carbonylForm, carbonForm, range) = AminomethylCarbonylMethineForms(molecule, aminomethylCarbonyl);
                 readings.Add(
                     (strains, coordinates) =>
-                        AddSerineSideChain(
-                            strains,
-                            coordinates,
-                            aminomethylCarbonyl,
-                            AminomethylCarbonylMethineCarbonyl,
-                            AminomethylCarbonylMethineCarbon,
-                            AminomethylCarbonylMethineRange
-                        )
+                        AddSerineSideChain(strains, coordinates, aminomethylCarbonyl, carbonylForm, carbonForm, range)
                 );
                 continue;
             }
@@ -1213,8 +1207,7 @@ public static partial class TorsionStrainCalculator
             if (AzetidineCarbonylBond(molecule, read) is { } azetidineCarbonyl)
             {
                 readings.Add(
-                    (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, azetidineCarbonyl, AzetidineCarbonyl)
+                    (strains, coordinates) => AddAzetidineCarbonylTerm(strains, coordinates, azetidineCarbonyl)
                 );
                 continue;
             }

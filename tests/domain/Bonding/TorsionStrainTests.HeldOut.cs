@@ -16784,6 +16784,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryAminomethylRingNitrogenOtherScans))]
     [MemberData(nameof(SecondaryHeteroarylEtherOtherScans))]
     [MemberData(nameof(SecondaryHeteroarylAmineOtherScans))]
+    [MemberData(nameof(AzolylMethylGroupOtherScans))]
     [MemberData(nameof(AzinylAminomethylOtherScans))]
     [MemberData(nameof(HeteroarylMethoxymethylOtherScans))]
     [MemberData(nameof(AlkylGuanidineOtherScans))]
