@@ -242,7 +242,10 @@ public static partial class TorsionStrainCalculator
     /// across that carries the methyl or the alkyl group, else to the one that leads on round the ring to a carbon before
     /// a nitrogen and to a nitrogen before an oxygen; or to a ring nitrogen with two neighbours across whose other ring
     /// atom across is a CH that leads on round the ring to a carbon or a sulfur, as a pyrazole's, an isoxazole's or a
-    /// thiazole's C3 or C4, from a ring atom that carries a methyl, a chlorine, a bromine or an alkoxy group; else none.
+    /// thiazole's C3 or C4, from a ring atom that carries a methyl, a chlorine, a bromine or an alkoxy group; or, from a
+    /// ring atom that carries an alkoxy group, to the ring atom across and with the form that
+    /// <see cref="AlkoxyFiveRingAcross" /> names on another ring of five; or to the ring nitrogen that
+    /// <see cref="Azol4ylNitrogenAcross" /> names, with the forms across an isoxazole's C3 but for a methyl's; else none.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? OrthoArylthiophene(
         PerceivedMolecule molecule,
@@ -268,6 +271,12 @@ public static partial class TorsionStrainCalculator
             thienyl3 ??= otherFive?.Target;
             // A ring nitrogen with two neighbours across and a CH, as a pyrazole's, an isoxazole's or a thiazole's C3 or C4.
             var azoleNitrogen = heteroatom.Length == 0 && thienyl3 is null ? AzoleNitrogenAcross(other, a, b) : null;
+            // Or one whose CH across leads on to the ring's oxygen or an N-substituted nitrogen, as an oxazole's C4.
+            var azol4yl =
+                heteroatom.Length == 0 && thienyl3 is null && azoleNitrogen is null
+                    ? Azol4ylNitrogenAcross(molecule, other, a, b)
+                    : null;
+            azoleNitrogen ??= azol4yl;
             if (
                 thienyl3 is null
                 && azoleNitrogen is null
@@ -292,9 +301,17 @@ public static partial class TorsionStrainCalculator
                 var methyl = ortho && elements[group!.Value] == AtomicNumber.Carbon;
                 var halogen = ortho && !methyl;
                 var alkoxy = !ortho && FluorineOrAlkoxy(molecule, near, ring) == AtomicNumber.Oxygen;
+                if (
+                    alkoxy
+                    && otherFive is not null
+                    && AlkoxyFiveRingAcross(molecule, other, a, b) is var (toward, lent)
+                )
+                    return ((near, ring, other, toward), lent);
                 DihedralForm? form = azoleNitrogen is not null
                     ? methyl
-                        ? OrthoMethylArylAzoleNitrogenRing
+                        ? azol4yl is null
+                            ? OrthoMethylArylAzoleNitrogenRing
+                            : OrthoMethylArylAzol4ylRing
                         : halogen
                             ? OrthoHalogenArylAzoleNitrogenRing
                             : alkoxy

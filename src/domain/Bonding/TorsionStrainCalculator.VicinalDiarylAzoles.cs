@@ -6,7 +6,8 @@ namespace Tavrel.Domain.Bonding;
 /// The bond from a plain aryl ring to a ring of five's carbon whose ring neighbour across carries an aryl ring of its
 /// own, as a 1,5-diarylpyrazole's C5–aryl bond, celecoxib's and rimonabant's among them, or a 3,4-diarylisoxazole's, as
 /// valdecoxib's: the two aryl rings stand side by side, and neither turns coplanar with the ring of five without meeting
-/// the other, so the rings rest near perpendicular, flat some 30° either side of it, and are highest coplanar.
+/// the other, so the rings rest near perpendicular, flat some 30° either side of it, and are highest coplanar. So does a
+/// plain aryl ring between two methyls on the ring of five, as on a 3,5-dimethylisoxazole's C4.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -42,7 +43,8 @@ public static partial class TorsionStrainCalculator
     /// aromatic carbon of a ring of five one of whose ring atoms beside the bond carries an aromatic ring's carbon off
     /// the ring, a nitrogen with three neighbours or a carbon, and the other is a carbon that carries a hydrogen or a
     /// methyl, or, beside such a nitrogen, a ring nitrogen with two neighbours: the two CHs, the bond's atoms and the ring
-    /// atom that carries the aryl ring; else none, as a 3,4-diarylisoxazole's C3–aryl bond, whose ring rests near coplanar against
+    /// atom that carries the aryl ring; or, where both ring atoms beside the bond are carbons that carry a methyl, the two
+    /// CHs, the bond's atoms and the first of them; else none, as a 3,4-diarylisoxazole's C3–aryl bond, whose ring rests near coplanar against
     /// the other ring's face.
     /// </summary>
     private static (int Near, int Far, int Aryl, int Azole, int Arylated)? VicinalDiarylAzoleBond(
@@ -76,6 +78,9 @@ public static partial class TorsionStrainCalculator
                     )
                 )
                     return (near, far, aryl, azole, arylated);
+            // Or a methyl on either side, as a 3,5-dimethylisoxazole's C4 carries: neither ring turns coplanar past them.
+            if (MethylatedRingCarbon(first, azole) && MethylatedRingCarbon(second, azole))
+                return (near, far, aryl, azole, first);
         }
 
         return null;

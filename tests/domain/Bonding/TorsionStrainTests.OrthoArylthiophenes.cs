@@ -26,7 +26,11 @@ public sealed partial class TorsionStrainTests
     /// <see cref="StraightAzoleNitrogen" /> names, from a ring atom that carries a methyl, −0.298, 0.612, −0.157, 0.755
     /// and 0.068, from −0.858 to 1.88937, and from one that carries a chlorine or a bromine, 2.19, 1.318, 0.142, 0.965
     /// and 0.174, from −2.41526 to 4.78893, and from one that carries an alkoxy group, 2.206, 0.213, 0.017, 0.783 and
-    /// 0.157, from −2.47801 to 3.37616. Null for any other bond.
+    /// 0.157, from −2.47801 to 3.37616. The same forms to the ring nitrogen that <see cref="StraightAzol4ylNitrogen" />
+    /// names, but from a ring atom that carries a methyl −0.545, −0.007, −0.157, 0.617 and 0.086, from −0.96963 to
+    /// 1.398. From a ring atom that carries an alkoxy group, on a ring of five with a carbon on
+    /// either side of the bond, to the ring atom across that <see cref="StraightAlkoxyFiveRing" /> names, with its form.
+    /// Null for any other bond.
     /// </summary>
     internal static double? OrthoArylthiopheneStraight(StraightBond read)
     {
@@ -51,6 +55,11 @@ public sealed partial class TorsionStrainTests
                 heteroatoms.Count == 0 && (thienyl3 ?? otherFive?.Target) is null
                     ? StraightAzoleNitrogen(graph, far, atFar)
                     : null;
+            var azol4yl =
+                heteroatoms.Count == 0 && (thienyl3 ?? otherFive?.Target ?? azoleNitrogen) is null
+                    ? StraightAzol4ylNitrogen(graph, far, atFar)
+                    : null;
+            azoleNitrogen ??= azol4yl;
             if ((thienyl3 ?? otherFive?.Target ?? azoleNitrogen) is { } c2)
             {
                 foreach (var (ortho, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
@@ -61,8 +70,25 @@ public sealed partial class TorsionStrainTests
                         .Around(ortho)
                         .Where(atom => atom != near && Heavy(atom) && graph.Around(atom).Count(Heavy) == 1)
                         .ToList();
+                    if (
+                        otherFive is not null
+                        && lone is []
+                        && StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen
+                        && StraightAlkoxyFiveRing(graph, far, atFar) is var (toward, alkoxyForm)
+                    )
+                        return FoldedFormShare(alkoxyForm, StraightDihedral(graph, ortho, near, far, toward));
                     double[]? thienylForm = lone switch
                     {
+                        [var methyl] when graph.Alkyl(methyl) && azol4yl is not null =>
+                        [
+                            -0.545,
+                            -0.007,
+                            -0.157,
+                            0.617,
+                            0.086,
+                            -0.96963,
+                            1.398,
+                        ],
                         [var methyl] when graph.Alkyl(methyl) && azoleNitrogen is not null =>
                         [
                             -0.298,

@@ -11,7 +11,8 @@ public sealed partial class TorsionStrainTests
     /// to it, and the other is a carbon that carries a hydrogen or a methyl, or, where the first is a nitrogen, a
     /// nitrogen with two neighbours: from each ring atom beside the bond on the ring of six to the one that carries the
     /// aryl ring, the sum of parts of cos 2θ, cos 4θ and cos 6θ, 2.807, 1.933 and 0.588, read from 0 at its least
-    /// (−2.01067) to 1 at its most (5.32833), the mean of the two. Null for any other bond.
+    /// (−2.01067) to 1 at its most (5.32833), the mean of the two; and the same, to the first of them, where both ring
+    /// atoms beside the bond on the ring of five are carbons that carry a methyl. Null for any other bond.
     /// </summary>
     internal static double? VicinalDiarylAzoleStraight(StraightBond read)
     {
@@ -33,6 +34,21 @@ public sealed partial class TorsionStrainTests
                 || !StraightFiveRing(graph, far, atFar[0], atFar[1])
             )
                 continue;
+            double Share(int beside, int across)
+            {
+                var theta = StraightDihedral(graph, beside, near, far, across);
+                var value = 2.807 * Math.Cos(2 * theta) + 1.933 * Math.Cos(4 * theta) + 0.588 * Math.Cos(6 * theta);
+                return Math.Clamp((value + 2.01067) / (5.32833 + 2.01067), 0, 1);
+            }
+            // A carbon that carries a methyl on either side of the bond.
+            bool Methylated(int atom) =>
+                elements[atom] == AtomicNumber.Carbon
+                && graph.Around(atom).Count(other => other != far && Heavy(other)) == 2
+                && graph
+                    .Around(atom)
+                    .Any(other => other != far && graph.Alkyl(other) && graph.Around(other).Count(Heavy) == 1);
+            if (atFar.All(Methylated))
+                return (Share(atNear[0], atFar[0]) + Share(atNear[1], atFar[0])) / 2;
             foreach (var (arylated, other) in new[] { (atFar[0], atFar[1]), (atFar[1], atFar[0]) })
             {
                 var off = graph.Around(arylated).Where(atom => atom != far && Heavy(atom)).ToList();
@@ -69,13 +85,7 @@ public sealed partial class TorsionStrainTests
                     || !otherFits
                 )
                     continue;
-                double Share(int beside)
-                {
-                    var theta = StraightDihedral(graph, beside, near, far, arylated);
-                    var value = 2.807 * Math.Cos(2 * theta) + 1.933 * Math.Cos(4 * theta) + 0.588 * Math.Cos(6 * theta);
-                    return Math.Clamp((value + 2.01067) / (5.32833 + 2.01067), 0, 1);
-                }
-                return (Share(atNear[0]) + Share(atNear[1])) / 2;
+                return (Share(atNear[0], arylated) + Share(atNear[1], arylated)) / 2;
             }
         }
 
@@ -240,6 +250,92 @@ public sealed partial class TorsionStrainTests
                 [6, 10, 11, 12],
                 [0.00, 5.98, 17.97, 23.97, 17.99, 6.00, 0.00, 5.98, 17.97, 23.97, 17.99, 6.00],
                 [7.84, 33.96, 23.84, 13.63, 7.47, 0.27, 10.49, 40.20, 23.90, 13.55, 7.49, 0.00]
+            },
+        };
+
+    /// <summary>
+    /// The held-out bonds from a plain aryl ring to a ring of five's carbon between two carbons that carry a methyl, as
+    /// 3,5-dimethyl-4-phenylisoxazole's, 1,3,5-trimethyl-4-phenylpyrazole's, 2,4-dimethyl-3-phenylthiophene's and
+    /// 2,4-dimethyl-3-phenylfuran's. Their torsion terms put the rings coplanar either way and a rigid turn meets the
+    /// methyls (20 to 56 kcal/mol), so each is held beside its relaxed scan, made as those above but from 48 embedded
+    /// conformers and swept from every point's minimum to every other point: the rings rest near perpendicular, flat
+    /// some 30° either side of it, and are highest coplanar (6.1 to 13.7 kcal/mol), as beside an aryl ring across, whose
+    /// form they take; the readings of a plain biaryl, lowest coplanar, scored −0.87 to −0.79. Nothing was shaped on
+    /// these.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> DimethylAzolylAreneScans =>
+        new()
+        {
+            {
+                "3,5-dimethyl-4-phenylisoxazole",
+                "dimethyl azolyl arene aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.76, 5.36, 7.20, 5.44, 1.84, 0.00, 1.76, 5.36, 7.20, 5.44, 1.84],
+                [21.00, 13.89, 0.72, 0.50, 0.00, 3.38, 20.52, 13.74, 0.71, 0.51, 0.02, 3.49],
+                [6.21, 1.41, 0.00, 0.38, 0.00, 1.41, 6.21, 1.41, 0.00, 0.38, 0.00, 1.41]
+            },
+            {
+                "1,3,5-trimethyl-4-phenylpyrazole",
+                "dimethyl azolyl arene aryl–aryl",
+                [1, 7, 8, 9],
+                [0.00, 1.82, 5.42, 7.20, 5.37, 1.78, 0.00, 1.82, 5.42, 7.20, 5.37, 1.78],
+                [55.72, 6.18, 0.03, 0.37, 0.93, 21.19, 53.27, 5.98, 0.00, 0.36, 0.91, 21.16],
+                [8.11, 1.90, 0.00, 0.24, 0.00, 1.90, 8.11, 1.90, 0.00, 0.24, 0.00, 1.90]
+            },
+            {
+                "3,5-dimethyl-4-phenyl-1H-pyrazole",
+                "dimethyl azolyl arene aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.76, 5.36, 7.20, 5.44, 1.84, 0.00, 1.76, 5.36, 7.20, 5.44, 1.84],
+                [24.70, 17.03, 0.85, 0.48, 0.00, 4.36, 24.15, 16.83, 0.85, 0.48, 0.03, 4.50],
+                [7.19, 1.66, 0.00, 0.34, 0.00, 1.66, 7.19, 1.66, 0.00, 0.34, 0.00, 1.66]
+            },
+            {
+                "2,4-dimethyl-3-phenylthiophene",
+                "dimethyl azolyl arene aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.78, 5.38, 7.20, 5.42, 1.82, 0.00, 1.78, 5.38, 7.20, 5.42, 1.82],
+                [52.78, 20.64, 0.95, 0.01, 1.67, 34.08, 52.29, 20.47, 0.92, 0.00, 1.64, 33.95],
+                [13.71, 4.22, 0.33, 0.00, 0.33, 4.22, 13.71, 4.22, 0.33, 0.00, 0.33, 4.22]
+            },
+            {
+                "2,4-dimethyl-3-phenylfuran",
+                "dimethyl azolyl arene aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.83, 5.43, 7.20, 5.37, 1.77, 0.00, 1.83, 5.43, 7.20, 5.37, 1.77],
+                [25.08, 4.95, 0.03, 0.42, 0.79, 16.56, 24.45, 4.83, 0.00, 0.41, 0.79, 16.72],
+                [7.50, 1.82, 0.00, 0.29, 0.00, 1.82, 7.50, 1.82, 0.00, 0.29, 0.00, 1.82]
+            },
+            {
+                "4-(4-fluorophenyl)-3,5-dimethylisoxazole",
+                "dimethyl azolyl arene aryl–aryl",
+                [1, 6, 7, 8],
+                [0.00, 1.84, 5.44, 7.20, 5.36, 1.76, 0.00, 1.84, 5.44, 7.20, 5.36, 1.76],
+                [21.14, 3.47, 0.02, 0.51, 0.71, 13.81, 20.67, 3.37, 0.00, 0.50, 0.72, 13.96],
+                [6.22, 1.41, 0.00, 0.46, 0.00, 1.41, 6.22, 1.41, 0.00, 0.46, 0.00, 1.41]
+            },
+            {
+                "4-(4-methoxyphenyl)-3,5-dimethylisoxazole",
+                "dimethyl azolyl arene aryl–aryl",
+                [4, 5, 6, 7],
+                [0.00, 1.91, 5.50, 7.19, 5.29, 1.69, 0.00, 1.91, 5.50, 7.19, 5.29, 1.69],
+                [19.82, 3.15, 0.00, 0.50, 0.74, 14.27, 20.18, 3.24, 0.02, 0.51, 0.74, 14.18],
+                [6.14, 1.39, 0.00, 0.38, 0.00, 1.39, 6.14, 1.39, 0.00, 0.38, 0.00, 1.39]
+            },
+        };
+
+    /// <summary>
+    /// 4-(4-Methoxyphenyl)-3,5-dimethylisoxazole's aryl–O bond, against its torsion terms.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> DimethylAzolylAreneOtherScans =>
+        new()
+        {
+            {
+                "4-(4-methoxyphenyl)-3,5-dimethylisoxazole",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.19, 6.57, 8.76, 6.58, 2.19, 0.00, 2.19, 6.57, 8.76, 6.58, 2.19],
+                [11.48, 11.06, 6.08, 5.12, 3.34, 1.17, 0.00, 1.16, 3.33, 5.12, 6.08, 11.04]
             },
         };
 }
