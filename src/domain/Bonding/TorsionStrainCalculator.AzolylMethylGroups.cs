@@ -11,8 +11,10 @@ namespace Tavrel.Domain.Bonding;
 /// against the heteroatom. The ethers read near alike on the two sides; an amine's nitrogen and a thioether's sulfur,
 /// whose substituents meet the heteroatom when the group stands syn to it, read highest there, most beside a sulfur.
 /// An NH amine rests with its nitrogen near syn to the ring nitrogen, its hydrogen towards that nitrogen's lone pair,
-/// and reads highest syn to the heteroatom. Measured from the group to the ring nitrogen, the form is a cos θ + cos 2θ + b cos 3θ + 0.1 cos 4θ, a and b set by
-/// the group and the heteroatom.
+/// and reads highest syn to the heteroatom; a secondary amine's on a 1,3,4-thiadiazole or -oxadiazole, whose second
+/// ring nitrogen draws the first one's charge, finds the two in-plane forms nearer alike. Measured from the group to
+/// the ring nitrogen, the form is a cos θ + cos 2θ + b cos 3θ + 0.1 cos 4θ, a and b set by the group and the
+/// heteroatom.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -43,6 +45,15 @@ public static partial class TorsionStrainCalculator
     private static readonly (double Onefold, double Threefold) AzolylMethylNHAmineBesideSulfur = (-1.7, -0.25);
 
     private static readonly (double Onefold, double Threefold) AzolylMethylNHAmineBesideOxygen = (-2.1, -0.25);
+
+    /// <summary>
+    /// The same from a secondary amine's NH on a 1,3,4-thiadiazol-2-yl and a 1,3,4-oxadiazol-2-yl, where the ring
+    /// nitrogen's other neighbour is a ring nitrogen too, shaped on N-methyl-1-(1,3,4-thiadiazol-2-yl)methanamine's and
+    /// N-methyl-1-(5-methyl-1,3,4-oxadiazol-2-yl)methanamine's relaxed scans.
+    /// </summary>
+    private static readonly (double Onefold, double Threefold) AzolylMethylNHAmineDiazoleBesideSulfur = (-0.5, -0.25);
+
+    private static readonly (double Onefold, double Threefold) AzolylMethylNHAmineDiazoleBesideOxygen = (-0.45, -0.25);
 
     /// <summary>
     /// The same from the thioether's sulfur, shaped on 2-(methylthiomethyl)thiazole's and
@@ -88,8 +99,11 @@ public static partial class TorsionStrainCalculator
             )
                 continue;
             var besideSulfur = elements[hetero] == AtomicNumber.Sulfur;
+            var diazole = adjacency[nitrogen].Any(next => next != ring && IsPlanarRingNitrogen(molecule, next));
             var side =
-                nhAmine ? (besideSulfur ? AzolylMethylNHAmineBesideSulfur : AzolylMethylNHAmineBesideOxygen)
+                nhAmine && diazole && HydrogensOn(molecule, group) == 1
+                    ? (besideSulfur ? AzolylMethylNHAmineDiazoleBesideSulfur : AzolylMethylNHAmineDiazoleBesideOxygen)
+                : nhAmine ? (besideSulfur ? AzolylMethylNHAmineBesideSulfur : AzolylMethylNHAmineBesideOxygen)
                 : isEther == true ? (besideSulfur ? AzolylMethylEtherBesideSulfur : AzolylMethylEtherBesideOxygen)
                 : elements[group] == AtomicNumber.Nitrogen
                     ? (besideSulfur ? AzolylMethylAmineBesideSulfur : AzolylMethylAmineBesideOxygen)

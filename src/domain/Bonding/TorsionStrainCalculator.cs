@@ -1245,6 +1245,25 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AcylAminoRingCarboxylateBond(molecule, read) is { } acylAminoRingCarboxylate)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            acylAminoRingCarboxylate,
+                            (
+                                AcylAminoRingCarboxylateNitrogen,
+                                AcylAminoRingCarboxylateCarbon,
+                                AcylAminoRingCarboxylateLeast,
+                                AcylAminoRingCarboxylateMost
+                            )
+                        )
+                );
+                continue;
+            }
+
             if (AzetidineCarbonylBond(molecule, read) is { } azetidineCarbonyl)
             {
                 readings.Add(

@@ -14,7 +14,8 @@ public sealed partial class TorsionStrainTests
     /// turn to 1 at its most, where a and b are 0.75 and −0.35 for an ether beside the ring's sulfur, 0.5 and −0.3
     /// beside its oxygen; 0.05 and −0.45 for an amine beside a sulfur, −0.1 and −0.25 beside an oxygen; −0.15 and −0.35
     /// for a thioether beside a sulfur, 0 and −0.25 beside an oxygen; −1.7 and −0.25 for an NH amine beside a sulfur,
-    /// −2.1 and −0.25 beside an oxygen. Null for any other bond.
+    /// −2.1 and −0.25 beside an oxygen, and for an NH with one such carbon where the ring nitrogen's other ring
+    /// neighbour is a nitrogen with two neighbours, −0.5 and −0.25 beside a sulfur, −0.45 and −0.25 beside an oxygen. Null for any other bond.
     /// </summary>
     internal static double? AzolylMethylGroupStraight(StraightBond read)
     {
@@ -48,8 +49,13 @@ public sealed partial class TorsionStrainTests
             if (nitrogen < 0 || hetero < 0 || AromaticPath(graph.Bonds, nitrogen, hetero, ring) != 3)
                 continue;
             var sulfur = elements[hetero] == AtomicNumber.Sulfur;
+            var diazole = graph
+                .Around(nitrogen)
+                .Any(next => next != ring && elements[next] == AtomicNumber.Nitrogen && graph.Around(next).Count == 2);
             (double A, double B) side =
-                nh ? (sulfur ? (-1.7, -0.25) : (-2.1, -0.25))
+                nh && diazole && graph.Around(atC[0]).Count(atom => elements[atom] == AtomicNumber.Hydrogen) == 1
+                    ? (sulfur ? (-0.5, -0.25) : (-0.45, -0.25))
+                : nh ? (sulfur ? (-1.7, -0.25) : (-2.1, -0.25))
                 : elements[group] == AtomicNumber.Oxygen ? (sulfur ? (0.75, -0.35) : (0.5, -0.3))
                 : elements[group] == AtomicNumber.Nitrogen ? (sulfur ? (0.05, -0.45) : (-0.1, -0.25))
                 : sulfur ? (-0.15, -0.35)
@@ -64,8 +70,9 @@ public sealed partial class TorsionStrainTests
     /// The bonds of the molecules that the form was shaped on: the CH2–C bonds to the ring of the methyl ethers,
     /// dimethylamines and methyl sulfides of thiazol-2-ylmethyl, oxazol-2-ylmethyl and their 1,3,4-thiadiazole and
     /// 1,3,4-oxadiazole siblings, and of 1-methyl-4-(thiazol-2-ylmethyl)piperazine, and those that the NH amine's form
-    /// was shaped on, N-methyl-1-(thiazol-2-yl)- and -(oxazol-2-yl)methanamine, against their relaxed scans, made as the
-    /// held-out ones are (MMFF94 gives these bonds no torsion terms); and those two amines' CH3NH–CH2 bonds against
+    /// was shaped on, N-methyl-1-(thiazol-2-yl)-, -(oxazol-2-yl)-, -(1,3,4-thiadiazol-2-yl)- and
+    /// -(5-methyl-1,3,4-oxadiazol-2-yl)methanamine, against their relaxed scans, made as the
+    /// held-out ones are (MMFF94 gives these bonds no torsion terms); and those four amines' CH3NH–CH2 bonds against
     /// their torsion terms, as the other amines' C–N.
     /// </summary>
     public static TheoryData<string, int[], double[]> AzolylMethylGroupFittedScans =>
@@ -151,6 +158,26 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [2.82, 1.52, 0.21, 1.70, 3.19, 1.84, 0.46, 1.85, 3.17, 1.59, 0.00, 1.34]
             },
+            {
+                "N-methyl-1-(1,3,4-thiadiazol-2-yl)methanamine",
+                [1, 2, 3, 4],
+                [1.50, 0.68, 0.56, 0.00, 0.44, 1.79, 2.80, 1.79, 0.44, 0.00, 0.56, 0.68]
+            },
+            {
+                "N-methyl-1-(5-methyl-1,3,4-oxadiazol-2-yl)methanamine",
+                [1, 2, 3, 4],
+                [0.64, 0.21, 0.09, 0.00, 0.07, 0.51, 1.30, 0.51, 0.07, 0.00, 0.09, 0.21]
+            },
+            {
+                "N-methyl-1-(1,3,4-thiadiazol-2-yl)methanamine",
+                [0, 1, 2, 3],
+                [2.81, 1.46, 0.00, 1.44, 3.12, 1.95, 0.49, 1.77, 3.20, 1.80, 0.19, 1.40]
+            },
+            {
+                "N-methyl-1-(5-methyl-1,3,4-oxadiazol-2-yl)methanamine",
+                [0, 1, 2, 3],
+                [2.82, 1.37, 0.00, 1.56, 3.17, 1.88, 0.46, 1.82, 3.20, 1.73, 0.21, 1.50]
+            },
         };
 
     /// <summary>
@@ -158,8 +185,9 @@ public sealed partial class TorsionStrainTests
     /// against a five-membered aromatic ring's carbon between a ring nitrogen and the ring's oxygen or sulfur: on
     /// benzothiazole, benzoxazole, 4-methylthiazole, 3-methyl-1,2,4-oxadiazole (C5), 5-methyl-1,3,4-oxadiazole,
     /// 1,3,4-thiadiazole and 1,3,4-oxadiazole, with morpholine and pyrrolidine among the amines and an ethyl among the
-    /// ethers and sulfides; and NH amines, NH2 on thiazole, benzothiazole and oxazole and NHCH3 on benzothiazole,
-    /// 4-methylthiazole and benzoxazole (r −0.51 to −0.08 before their form). MMFF94 gives these bonds no torsion terms, and a rigid turn drives the group's substituents
+    /// ethers and sulfides; and NH amines, NH2 on thiazole, benzothiazole, oxazole, 1,3,4-thiadiazole and
+    /// 5-methyl-1,3,4-oxadiazole and NHCH3 on benzothiazole, 4-methylthiazole, benzoxazole, 5-methyl-1,3,4-thiadiazole
+    /// and 1,3,4-oxadiazole (r −0.85 to −0.08 before their form). MMFF94 gives these bonds no torsion terms, and a rigid turn drives the group's substituents
     /// into the ring's heteroatom (the whole field up to 110 kcal/mol here); so each is held against its relaxed scan,
     /// 48 embedded starts beside the record's own, the neighbouring points' minima swept both ways, the lower of
     /// each angle and its mirror taken.
@@ -327,6 +355,38 @@ public sealed partial class TorsionStrainTests
                 [2.48, 0.86, 0.00, 0.05, 1.23, 3.66, 5.29, 4.15, 2.72, 2.89, 3.67, 3.66],
                 [0.00, 0.22, 0.89, 1.67, 2.77, 4.08, 4.97, 4.08, 2.77, 1.67, 0.89, 0.22]
             },
+            {
+                "1-(1,3,4-thiadiazol-2-yl)methanamine",
+                "azolyl methyl group",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.18, 0.57, 0.89, 1.67, 3.49, 4.73, 3.49, 1.67, 0.89, 0.57, 0.18],
+                [0.00, 0.18, 0.39, 0.68, 1.29, 2.62, 3.46, 2.62, 1.29, 0.68, 0.39, 0.18]
+            },
+            {
+                "N-methyl-1-(5-methyl-1,3,4-thiadiazol-2-yl)methanamine",
+                "azolyl methyl group",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.15, 1.72, 0.55, 0.00, 0.59, 2.60, 4.10, 3.23, 2.17, 2.61, 3.63, 3.93],
+                [1.11, 0.62, 0.55, 0.00, 0.44, 1.79, 2.80, 1.79, 0.44, 0.00, 0.55, 0.62]
+            },
+            {
+                "1-(5-methyl-1,3,4-oxadiazol-2-yl)methanamine",
+                "azolyl methyl group",
+                [0, 1, 2, 3],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.21, 2.71, 2.35, 1.43, 0.74, 0.99, 1.63, 1.26, 0.37, 0.00, 0.31, 1.16],
+                [0.00, 0.06, 0.13, 0.14, 0.24, 0.65, 0.99, 0.65, 0.24, 0.14, 0.13, 0.06]
+            },
+            {
+                "N-methyl-1-(1,3,4-oxadiazol-2-yl)methanamine",
+                "azolyl methyl group",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.23, 2.63, 1.90, 1.29, 3.17, 6.11, 3.36, 0.97, 0.00, 0.08, 1.59, 3.36],
+                [0.74, 0.31, 0.24, 0.00, 0.18, 0.63, 1.30, 0.63, 0.18, 0.00, 0.24, 0.31]
+            },
         };
 
     /// <summary>
@@ -356,6 +416,20 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [2.81, 1.34, 0.00, 1.59, 3.17, 1.85, 0.46, 1.84, 3.19, 1.70, 0.21, 1.52],
                 [19.74, 9.12, 2.09, 2.76, 4.63, 2.53, 0.00, 1.40, 3.00, 1.80, 8.00, 15.54]
+            },
+            {
+                "N-methyl-1-(5-methyl-1,3,4-thiadiazol-2-yl)methanamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [2.83, 1.42, 0.00, 1.51, 3.16, 1.93, 0.47, 1.78, 3.20, 1.78, 0.21, 1.46],
+                [18.04, 15.75, 9.27, 5.31, 5.23, 2.68, 0.00, 1.64, 3.83, 2.37, 2.66, 9.72]
+            },
+            {
+                "N-methyl-1-(1,3,4-oxadiazol-2-yl)methanamine",
+                "C–N",
+                [0, 1, 2, 3],
+                [2.82, 1.48, 0.00, 1.43, 3.13, 1.97, 0.50, 1.75, 3.20, 1.82, 0.21, 1.39],
+                [8.93, 4.42, 0.03, 1.15, 3.48, 2.02, 0.00, 1.64, 3.22, 1.22, 1.83, 6.37]
             },
         };
 }

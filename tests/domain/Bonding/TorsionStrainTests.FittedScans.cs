@@ -106,6 +106,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryAminoAmideAlphaFittedScans))]
     [MemberData(nameof(PrimaryAminoAmideAlphaFittedScans))]
     [MemberData(nameof(AzetidineCarbonylFittedScans))]
+    [MemberData(nameof(AcylAminoRingCarboxylateFittedScans))]
     [MemberData(nameof(AminoEsterAlphaFittedScans))]
     [MemberData(nameof(OxymethylAmmonioFittedScans))]
     [MemberData(nameof(AminomethylCarbonylMethineFittedScans))]

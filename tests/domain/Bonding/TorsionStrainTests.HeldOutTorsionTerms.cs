@@ -16,6 +16,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryAminoAmideAlphaScans))]
     [MemberData(nameof(PrimaryAminoAmideAlphaScans))]
     [MemberData(nameof(AzetidineCarbonylScans))]
+    [MemberData(nameof(AcylAminoRingCarboxylateScans))]
     [MemberData(nameof(AmmonioAmideAlphaScans))]
     [MemberData(nameof(AminoEsterAlphaScans))]
     [MemberData(nameof(OxymethylAmmonioScans))]

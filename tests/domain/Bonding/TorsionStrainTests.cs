@@ -4074,6 +4074,11 @@ public sealed partial class TorsionStrainTests
                 total += betaCarbonyl;
                 continue;
             }
+            if (AcylAminoRingCarboxylateStraight(straight) is { } acylAminoRingCarboxylate)
+            {
+                total += acylAminoRingCarboxylate;
+                continue;
+            }
             if (AzetidineCarbonylStraight(straight) is { } azetidineCarbonyl)
             {
                 total += azetidineCarbonyl;
