@@ -317,6 +317,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclopropylFusedAnilineNitrogen(molecule, read) is { } cyclopropylFusedAniline)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddCyclopropylFusedAnilineTerm(strains, coordinates, cyclopropylFusedAniline)
+                );
+                continue;
+            }
+
             if (FusedAnilineNitrogen(molecule, read) is { } fusedAniline)
             {
                 readings.Add((strains, coordinates) => AddFusedAnilineTerm(strains, coordinates, fusedAniline));
@@ -2708,6 +2717,7 @@ public static partial class TorsionStrainCalculator
             )
             && (
                 HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
+                || IsPlanarBesideSulfur(molecule, other, chalcogen)
                 || IsBenzylicAcross(molecule, other, chalcogen)
                 || IsUnsaturatedAcross(molecule, other, chalcogen)
                 || IsCarbonylAcross(molecule, other, chalcogen)
