@@ -64,10 +64,7 @@ public sealed partial class TorsionStrainTests
             {
                 foreach (var (ortho, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
                 {
-                    if (
-                        elements[facing] != AtomicNumber.Carbon
-                        || graph.Around(facing).Count(atom => atom != near && Heavy(atom)) != 1
-                    )
+                    if (!StraightPlainFacing(graph, facing, near))
                         continue;
                     var lone = graph
                         .Around(ortho)
@@ -175,21 +172,10 @@ public sealed partial class TorsionStrainTests
             var sulfur = elements[heteroatom] == AtomicNumber.Sulfur;
             foreach (var (ortho, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
             {
-                if (
-                    elements[facing] != AtomicNumber.Carbon
-                    || graph.Around(facing).Count(atom => atom != near && Heavy(atom)) != 1
-                )
+                if (!StraightPlainFacing(graph, facing, near))
                     continue;
-                // A methyl: a tetrahedral carbon off the ring with no other heavy neighbour.
-                var methyl = graph
-                    .Around(ortho)
-                    .Any(atom => atom != near && graph.Alkyl(atom) && graph.Around(atom).Count(Heavy) == 1);
-                var halogen = graph
-                    .Around(ortho)
-                    .Any(atom =>
-                        (elements[atom] == AtomicNumber.Chlorine || elements[atom] == AtomicNumber.Bromine)
-                        && graph.Around(atom).Count(Heavy) == 1
-                    );
+                var methyl = StraightOrthoMethyl(graph, ortho, near);
+                var halogen = StraightOrthoHalogen(graph, ortho);
                 var alkoxy = StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen;
                 // An ethyl or an isopropyl across a thiophene: a carbon with single bonds, a hydrogen, and carbons for
                 // its other heavy neighbours.
