@@ -510,6 +510,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("four-ring-lactam-nitrogen", "1-(oxetan-3-yl)pyridin-2-one.sdf", 15, 7, 6, 1, 90, null, 180)]
     // The oxetanyl's hydrogen across the pyrazole's plane, its two ring carbons folded to the other face, on either face.
     [InlineData("four-ring-azole-nitrogen", "1-(oxetan-3-yl)pyrazole.sdf", 11, 4, 3, 2, 90, null, 180)]
+    // The isopropyl's hydrogen in the amide's plane, towards the ring fusion, its two methyls straddling the plane.
+    [InlineData("seven-ring-lactam-nitrogen", "1-isopropylbenzazepin-2-one.sdf", 18, 1, 3, 4, 180, null)]
     // The cyclopropyl's hydrogen across the quinolone's plane, its two carbons straddling the plane, on either face.
     [InlineData(
         "cyclopropyl-pyridone-nitrogen",
@@ -637,6 +639,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("aryl-sulfoximine", "S-methyl-S-phenylsulfoximine.sdf", 3, 1, 4, 5, 0, null, 180)]
     // The sulfonyl's carbon anti to the ring nitrogen's methyl, in the ring's plane.
     [InlineData("crowded-five-ring-sulfone", "1-methyl-2-methylsulfonylpyrrole.sdf", 1, 5, 6, 7, 180, null)]
+    // The sulfoximine's carbon near the ring's plane over the pyridine's nitrogen, its oxygen away from the nitrogen's
+    // lone pair, where the turn read the same at every angle before.
+    [InlineData("heteroaryl-sulfoximine", "S-methyl-S-(pyridin-2-yl)sulfoximine.sdf", 3, 1, 4, 9, -146, null)]
     // The chain's carbon gauche to the carboxylate and to the other propyl, anti to the methine's hydrogen, where the
     // three staggered forms read nearly alike before.
     [InlineData("carboxylate-chain", "valproate.sdf", 1, 2, 3, 7, 70, null)]

@@ -311,6 +311,18 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SevenRingLactamNitrogen(molecule, read) is { } sevenRingLactam)
+            {
+                readings.Add((strains, coordinates) => AddSevenRingLactamTerm(strains, coordinates, sevenRingLactam));
+                continue;
+            }
+
+            if (FusedAnilineNitrogen(molecule, read) is { } fusedAniline)
+            {
+                readings.Add((strains, coordinates) => AddFusedAnilineTerm(strains, coordinates, fusedAniline));
+                continue;
+            }
+
             if (BranchedSaturatedLactamNitrogen(molecule, read) is { } branchedSaturatedLactam)
             {
                 readings.Add(
@@ -430,6 +442,35 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddOneFormTerm(strains, coordinates, crowdedFiveRingSulfone, CrowdedFiveRingSulfoneCarbon)
+                );
+                continue;
+            }
+
+            if (
+                OrthoHaloFiveRingSulfone(molecule, read) is var (orthoHaloFiveRingSulfone, orthoHaloFiveRingSulfoneForm)
+            )
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, orthoHaloFiveRingSulfone, orthoHaloFiveRingSulfoneForm)
+                );
+                continue;
+            }
+
+            if (OrthoAlkylFiveRingSulfoneDihedral(molecule, read) is { } orthoAlkylFiveRingSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, orthoAlkylFiveRingSulfone, OrthoAlkylFiveRingSulfoneCarbon)
+                );
+                continue;
+            }
+
+            if (HeteroarylSulfoximine(molecule, read) is var (heteroarylSulfoximine, sulfoximineSubstituents))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentFormsTerm(strains, coordinates, heteroarylSulfoximine, sulfoximineSubstituents)
                 );
                 continue;
             }
@@ -1089,16 +1130,10 @@ public static partial class TorsionStrainCalculator
 
             if (AminomethylCarbonylMethineBond(molecule, read) is { } aminomethylCarbonyl)
             {
+                var (carbonylForm, carbonForm, range) = AminomethylCarbonylMethineForms(molecule, aminomethylCarbonyl);
                 readings.Add(
                     (strains, coordinates) =>
-                        AddSerineSideChain(
-                            strains,
-                            coordinates,
-                            aminomethylCarbonyl,
-                            AminomethylCarbonylMethineCarbonyl,
-                            AminomethylCarbonylMethineCarbon,
-                            AminomethylCarbonylMethineRange
-                        )
+                        AddSerineSideChain(strains, coordinates, aminomethylCarbonyl, carbonylForm, carbonForm, range)
                 );
                 continue;
             }
@@ -1213,8 +1248,7 @@ public static partial class TorsionStrainCalculator
             if (AzetidineCarbonylBond(molecule, read) is { } azetidineCarbonyl)
             {
                 readings.Add(
-                    (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, azetidineCarbonyl, AzetidineCarbonyl)
+                    (strains, coordinates) => AddAzetidineCarbonylTerm(strains, coordinates, azetidineCarbonyl)
                 );
                 continue;
             }

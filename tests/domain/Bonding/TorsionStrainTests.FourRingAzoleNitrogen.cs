@@ -172,16 +172,9 @@ public sealed partial class TorsionStrainTests
         foreach (var (c, nitrogen, onC, across) in read.BothWays)
         {
             if (
-                !graph.Alkyl(c)
-                || onC is not [var left, var right]
-                || !graph.Alkyl(left)
-                || !graph.Alkyl(right)
-                || graph.Around(left).Contains(right)
-                || !graph.Around(left).Any(atom => atom != c && graph.Around(right).Contains(atom))
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Around(nitrogen).Count != 3
-                || graph.BondsOf(nitrogen).Any(StraightGraph.PlainDouble)
-                || across is not [var one, var other]
+                StraightRingNitrogenCarbon(graph, c, nitrogen, onC, across, StraightSubstituentRing.Four)
+                    is not
+                    (var left, var right, var one, var other)
                 || AromaticPath(bonds, one, other, nitrogen) != 3
                 || Height(other) is not { } a
                 || Height(one) is not { } b

@@ -3501,6 +3501,16 @@ public sealed partial class TorsionStrainTests
                 total += fourRingAzole;
                 continue;
             }
+            if (FusedAnilineNitrogenStraight(straight) is { } fusedAniline)
+            {
+                total += fusedAniline;
+                continue;
+            }
+            if (SevenRingLactamNitrogenStraight(straight) is { } sevenRingLactam)
+            {
+                total += sevenRingLactam;
+                continue;
+            }
             if (BranchedSaturatedLactamNitrogenStraight(straight) is { } branchedSaturatedLactam)
             {
                 total += branchedSaturatedLactam;
@@ -3564,6 +3574,21 @@ public sealed partial class TorsionStrainTests
             if (CrowdedFiveRingSulfoneStraight(straight) is { } crowdedFiveRingSulfone)
             {
                 total += crowdedFiveRingSulfone;
+                continue;
+            }
+            if (OrthoHaloFiveRingSulfoneStraight(straight) is { } orthoHaloFiveRingSulfone)
+            {
+                total += orthoHaloFiveRingSulfone;
+                continue;
+            }
+            if (OrthoAlkylFiveRingSulfoneStraight(straight) is { } orthoAlkylFiveRingSulfone)
+            {
+                total += orthoAlkylFiveRingSulfone;
+                continue;
+            }
+            if (HeteroarylSulfoximineStraight(straight) is { } heteroarylSulfoximine)
+            {
+                total += heteroarylSulfoximine;
                 continue;
             }
             if (ArylSulfoximineStraight(straight) is { } arylSulfoximine)

@@ -1,0 +1,56 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>What a branched carbon's two substituents close with it, read straight.</summary>
+    internal enum StraightSubstituentRing
+    {
+        /// <summary>Neither bonded to the other nor sharing a neighbour besides the carbon.</summary>
+        Open,
+
+        /// <summary>Bonded to each other.</summary>
+        Three,
+
+        /// <summary>Not bonded to each other, but sharing a neighbour besides the carbon.</summary>
+        Four,
+    }
+
+    /// <summary>
+    /// Read straight, one way of a bond: where it runs from a carbon with single bonds only whose two heavy neighbours
+    /// beyond the bond are such carbons, closing the ring given with it, to a nitrogen with three neighbours and no
+    /// double bond whose two other neighbours the bond's dihedrals reach, the two substituents and the two
+    /// neighbours; else null.
+    /// </summary>
+    internal static (int Left, int Right, int One, int Other)? StraightRingNitrogenCarbon(
+        StraightGraph graph,
+        int c,
+        int nitrogen,
+        List<int> onC,
+        List<int> across,
+        StraightSubstituentRing ring
+    )
+    {
+        if (
+            !graph.Alkyl(c)
+            || onC is not [var left, var right]
+            || !graph.Alkyl(left)
+            || !graph.Alkyl(right)
+            || graph.Elements[nitrogen] != AtomicNumber.Nitrogen
+            || graph.Around(nitrogen).Count != 3
+            || graph.BondsOf(nitrogen).Any(StraightGraph.PlainDouble)
+            || across is not [var one, var other]
+        )
+            return null;
+        var bonded = graph.Around(left).Contains(right);
+        var sharing = graph.Around(left).Any(atom => atom != c && graph.Around(right).Contains(atom));
+        var closes = ring switch
+        {
+            StraightSubstituentRing.Three => bonded,
+            StraightSubstituentRing.Four => !bonded && sharing,
+            _ => !bonded && !sharing,
+        };
+        return closes ? (left, right, one, other) : null;
+    }
+}
