@@ -54,8 +54,9 @@ public static partial class TorsionStrainCalculator
             var (first, third) = kinds[a] == EndKind.Carbonyl ? (a, b) : (b, a);
             if (kinds[first] != EndKind.Carbonyl || kinds[third] is not (EndKind.Alkyl or EndKind.Amine))
                 continue;
-            // Two carboxylates beside a carbon are read as a carboxylate chain.
-            if (kinds[third] == EndKind.Alkyl && IsCarboxylate(molecule, first) && IsCarboxylate(molecule, last))
+            // A carboxylate beside a carbon, across from it a carboxylate or a neutral carbonyl, is read as a
+            // carboxylate chain.
+            if (kinds[third] == EndKind.Alkyl && (IsCarboxylate(molecule, first) || IsCarboxylate(molecule, last)))
                 continue;
             return ((first, way.J, way.K, last), (third, way.J, way.K, last), kinds[third] == EndKind.Amine);
         }

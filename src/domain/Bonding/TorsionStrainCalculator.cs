@@ -317,6 +317,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclopropylFusedAnilineNitrogen(molecule, read) is { } cyclopropylFusedAniline)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddCyclopropylFusedAnilineTerm(strains, coordinates, cyclopropylFusedAniline)
+                );
+                continue;
+            }
+
             if (FusedAnilineNitrogen(molecule, read) is { } fusedAniline)
             {
                 readings.Add((strains, coordinates) => AddFusedAnilineTerm(strains, coordinates, fusedAniline));
@@ -1242,6 +1251,25 @@ public static partial class TorsionStrainCalculator
             if (BetaHeteroatomCarbonylBond(molecule, read) is var (betaCarbonyl, betaForms))
             {
                 readings.Add((strains, coordinates) => AddAlphaPairTerm(strains, coordinates, betaCarbonyl, betaForms));
+                continue;
+            }
+
+            if (AcylAminoRingCarboxylateBond(molecule, read) is { } acylAminoRingCarboxylate)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            acylAminoRingCarboxylate,
+                            (
+                                AcylAminoRingCarboxylateNitrogen,
+                                AcylAminoRingCarboxylateCarbon,
+                                AcylAminoRingCarboxylateLeast,
+                                AcylAminoRingCarboxylateMost
+                            )
+                        )
+                );
                 continue;
             }
 
@@ -2723,6 +2751,7 @@ public static partial class TorsionStrainCalculator
             )
             && (
                 HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
+                || IsPlanarBesideSulfur(molecule, other, chalcogen)
                 || IsBenzylicAcross(molecule, other, chalcogen)
                 || IsUnsaturatedAcross(molecule, other, chalcogen)
                 || IsCarbonylAcross(molecule, other, chalcogen)

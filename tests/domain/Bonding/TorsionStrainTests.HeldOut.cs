@@ -16822,6 +16822,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylAminoCarboxylateScans))]
     [MemberData(nameof(QuaternaryCarboxylateOtherScans))]
     [MemberData(nameof(AzinylMethylOxygenWholeFieldScans))]
+    [MemberData(nameof(CarboxylateCarbonylChainWholeFieldScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19979,6 +19980,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FormalScans))]
     [MemberData(nameof(ArylSulfoximineScans))]
     [MemberData(nameof(HeteroarylSulfoximineScans))]
+    [MemberData(nameof(PlanarAcrossSulfideScans))]
     [MemberData(nameof(CrowdedFiveRingSulfoneScans))]
     [MemberData(nameof(OrthoHaloFiveRingSulfoneScans))]
     [MemberData(nameof(OrthoAlkylFiveRingSulfoneScans))]
@@ -20004,6 +20006,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FourRingAzoleNitrogenScans))]
     [MemberData(nameof(SevenRingLactamNitrogenScans))]
     [MemberData(nameof(FusedAnilineNitrogenScans))]
+    [MemberData(nameof(CyclopropylFusedAnilineNitrogenScans))]
     [MemberData(nameof(LactamMethineScans))]
     [MemberData(nameof(HydroxycoumarinMethineScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideScans))]
@@ -20067,6 +20070,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzylAzideScans))]
     [MemberData(nameof(DiketoneRelaxedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineScans))]
+    [MemberData(nameof(AlkoxyAmideMethineScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherScans))]
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneScans))]

@@ -3501,6 +3501,11 @@ public sealed partial class TorsionStrainTests
                 total += fourRingAzole;
                 continue;
             }
+            if (CyclopropylFusedAnilineNitrogenStraight(straight) is { } cyclopropylFusedAniline)
+            {
+                total += cyclopropylFusedAniline;
+                continue;
+            }
             if (FusedAnilineNitrogenStraight(straight) is { } fusedAniline)
             {
                 total += fusedAniline;
@@ -4054,6 +4059,11 @@ public sealed partial class TorsionStrainTests
                 total += betaCarbonyl;
                 continue;
             }
+            if (AcylAminoRingCarboxylateStraight(straight) is { } acylAminoRingCarboxylate)
+            {
+                total += acylAminoRingCarboxylate;
+                continue;
+            }
             if (AzetidineCarbonylStraight(straight) is { } azetidineCarbonyl)
             {
                 total += azetidineCarbonyl;
@@ -4420,6 +4430,7 @@ public sealed partial class TorsionStrainTests
                     )
                     && (
                         TetrahedralBeside(other, chalcogen)
+                        || PlanarBesideSulfur(other, chalcogen)
                         || BenzylBeside(other, chalcogen)
                         || UnsaturatedBeside(other, chalcogen)
                         || CarbonylBeside(other, chalcogen)
@@ -4534,6 +4545,30 @@ public sealed partial class TorsionStrainTests
                 return elements[oxygen] == AtomicNumber.Oxygen
                     && beside.Count(kind) == 1
                     && beside.All(o => kind(o) || !(Planar(o) || Linear(o)));
+            }
+            // A thioether's carbon across its sulfur that carries one carbonyl's or alkene's carbon, and tetrahedral
+            // atoms besides.
+            bool PlanarBesideSulfur(int carbon, int sulfur)
+            {
+                bool PlanarCarbon(int atom) =>
+                    elements[atom] == AtomicNumber.Carbon
+                    && BondsOf(atom)
+                        .Any(b =>
+                            !b.Aromatic
+                            && (
+                                b.Type == BondType.Double && elements[b.GetOtherAtom(atom)] == AtomicNumber.Oxygen
+                                || (b.Type == BondType.Triple || b.Type == BondType.Double)
+                                    && elements[b.GetOtherAtom(atom)] == AtomicNumber.Carbon
+                            )
+                        );
+                var beside = BondsOf(carbon)
+                    .Select(b => b.GetOtherAtom(carbon))
+                    .Where(o => o != sulfur && elements[o] != AtomicNumber.Hydrogen)
+                    .Distinct()
+                    .ToList();
+                return elements[sulfur] == AtomicNumber.Sulfur
+                    && beside.Count(PlanarCarbon) == 1
+                    && beside.All(o => PlanarCarbon(o) || !(Planar(o) || Linear(o)));
             }
             // An ether's carbon across its oxygen that carries one carbonyl's carbon, and tetrahedral atoms besides.
             bool CarbonylBeside(int carbon, int oxygen) =>
