@@ -453,22 +453,16 @@ public static partial class TorsionStrainCalculator
 
         // A ring nitrogen with two neighbours across, beside a ring carbon across that carries a hydrogen and leads on
         // round the ring to a carbon or a sulfur; else none, as an oxazole's C4, whose CH leads on to the oxygen.
-        int? AzoleNitrogenAcross(int end, int firstAcross, int secondAcross)
-        {
-            foreach (var (nitrogen, carbon) in new[] { (firstAcross, secondAcross), (secondAcross, firstAcross) })
-                if (
-                    elements[nitrogen] == AtomicNumber.Nitrogen
-                    && adjacency[nitrogen].Distinct().Count() == 2
-                    && RingCarbonWithHydrogen(carbon)
-                    && HeavyBeyond(adjacency, elements, carbon, end) is [var next]
-                    && (
-                        elements[next] == AtomicNumber.Carbon
-                        || elements[next] == AtomicNumber.Sulfur && adjacency[next].Distinct().Count() == 2
-                    )
-                )
-                    return nitrogen;
-            return null;
-        }
+        int? AzoleNitrogenAcross(int end, int firstAcross, int secondAcross) =>
+            RingNitrogenBesideCh(
+                molecule,
+                end,
+                firstAcross,
+                secondAcross,
+                next =>
+                    elements[next] == AtomicNumber.Carbon
+                    || elements[next] == AtomicNumber.Sulfur && adjacency[next].Distinct().Count() == 2
+            );
 
         // An isoxazole's oxygen, whose one heavy neighbour on round the ring is a nitrogen with two neighbours: across
         // from an isoxazole's C5 the substituent rests as across a furan's.

@@ -298,13 +298,22 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The ring nitrogen with two neighbours beside a ring of five's carbon whose other ring atom beside it is a carbon
-    /// that carries a hydrogen and whose next ring atom is a carbon or a sulfur with two neighbours; else none.
+    /// that carries a hydrogen and whose next ring atom is a carbon or a sulfur with two neighbours, or one that
+    /// <paramref name="onward" /> takes where it is given; else none.
     /// </summary>
-    private static int? StraightAzoleNitrogen(StraightGraph graph, int carbon, List<int> beside)
+    private static int? StraightAzoleNitrogen(
+        StraightGraph graph,
+        int carbon,
+        List<int> beside,
+        Func<int, bool>? onward = null
+    )
     {
         var elements = graph.Elements;
         if (beside.Count != 2 || !StraightFiveRing(graph, carbon, beside[0], beside[1]))
             return null;
+        onward ??= next =>
+            elements[next] == AtomicNumber.Carbon
+            || elements[next] == AtomicNumber.Sulfur && graph.Around(next).Count == 2;
         foreach (var (nitrogen, other) in new[] { (beside[0], beside[1]), (beside[1], beside[0]) })
         {
             var heavy = graph.Around(other).Where(atom => atom != carbon && elements[atom] != AtomicNumber.Hydrogen);
@@ -314,10 +323,7 @@ public sealed partial class TorsionStrainTests
                 && elements[other] == AtomicNumber.Carbon
                 && graph.Around(other).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
                 && heavy.ToList() is [var next]
-                && (
-                    elements[next] == AtomicNumber.Carbon
-                    || elements[next] == AtomicNumber.Sulfur && graph.Around(next).Count == 2
-                )
+                && onward(next)
             )
                 return nitrogen;
         }
