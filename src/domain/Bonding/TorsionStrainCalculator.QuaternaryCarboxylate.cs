@@ -13,7 +13,7 @@ namespace Tavrel.Domain.Bonding;
 /// plane and is highest in it (on an oxolane a methyl or an ethyl rests some 30° off perpendicular, the ring's two
 /// sides being unequal), and a chain's CH2 between two methyls rests some 30° off the plane, highest in it and
 /// perpendicular. On a seven-ring the odd substituent rests some 30° off perpendicular, a fourfold part beside the
-/// twofold one; a branched alkyl between two methyls rests 30° off the plane, highest in it. A tert-butyl's three
+/// twofold one; a branched alkyl between two methyls rests some 30° off perpendicular too, highest in the plane. A tert-butyl's three
 /// alike carbons read nothing of it, as their parts would only cancel.
 /// </summary>
 public static partial class TorsionStrainCalculator

@@ -103,17 +103,12 @@ public static partial class TorsionStrainCalculator
         Func<double, double, double, double> form,
         double first,
         double second
-    )
-    {
-        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-        for (var step = 0; step < FourRingSeekSteps; step++)
-        {
-            var value = form(2 * Math.PI * step / FourRingSeekSteps, first, second);
-            (least, most) = (Math.Min(least, value), Math.Max(most, value));
-        }
-
-        return (least, most);
-    }
+    ) =>
+        RangeOverTurn(
+            (form, first, second),
+            static (parts, theta) => parts.form(theta, parts.first, parts.second),
+            FourRingSeekSteps
+        );
 
     /// <summary>
     /// Adds a form read for the hydrogen, from 0 at the least to 1 at the most that a whole turn of the bond would reach, a

@@ -317,6 +317,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclopropylFusedAnilineNitrogen(molecule, read) is { } cyclopropylFusedAniline)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddCyclopropylFusedAnilineTerm(strains, coordinates, cyclopropylFusedAniline)
+                );
+                continue;
+            }
+
             if (FusedAnilineNitrogen(molecule, read) is { } fusedAniline)
             {
                 readings.Add((strains, coordinates) => AddFusedAnilineTerm(strains, coordinates, fusedAniline));
@@ -1245,6 +1254,25 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AcylAminoRingCarboxylateBond(molecule, read) is { } acylAminoRingCarboxylate)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            acylAminoRingCarboxylate,
+                            (
+                                AcylAminoRingCarboxylateNitrogen,
+                                AcylAminoRingCarboxylateCarbon,
+                                AcylAminoRingCarboxylateLeast,
+                                AcylAminoRingCarboxylateMost
+                            )
+                        )
+                );
+                continue;
+            }
+
             if (AzetidineCarbonylBond(molecule, read) is { } azetidineCarbonyl)
             {
                 readings.Add(
@@ -1253,7 +1281,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (AminoAmideAlphaBond(molecule, read) is { } aminoAmide)
+            if (
+                (
+                    AminoAmideAlphaBond(molecule, read)
+                    ?? SecondaryAminoAmideAlphaBond(molecule, read)
+                    ?? PrimaryAminoAmideAlphaBond(molecule, read)
+                    ?? SulfurAmideAlphaBond(molecule, read)
+                ) is
+                { } aminoAmide
+            )
             {
                 readings.Add(
                     (strains, coordinates) =>
@@ -1261,48 +1297,6 @@ public static partial class TorsionStrainCalculator
                             strains,
                             coordinates,
                             aminoAmide,
-                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
-                        )
-                );
-                continue;
-            }
-
-            if (SecondaryAminoAmideAlphaBond(molecule, read) is { } secondaryAminoAmide)
-            {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddAlphaPairTerm(
-                            strains,
-                            coordinates,
-                            secondaryAminoAmide,
-                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
-                        )
-                );
-                continue;
-            }
-
-            if (PrimaryAminoAmideAlphaBond(molecule, read) is { } primaryAminoAmide)
-            {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddAlphaPairTerm(
-                            strains,
-                            coordinates,
-                            primaryAminoAmide,
-                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
-                        )
-                );
-                continue;
-            }
-
-            if (SulfurAmideAlphaBond(molecule, read) is { } sulfurAmide)
-            {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddAlphaPairTerm(
-                            strains,
-                            coordinates,
-                            sulfurAmide,
                             (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
                         )
                 );
@@ -2723,6 +2717,7 @@ public static partial class TorsionStrainCalculator
             )
             && (
                 HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
+                || IsPlanarBesideSulfur(molecule, other, chalcogen)
                 || IsBenzylicAcross(molecule, other, chalcogen)
                 || IsUnsaturatedAcross(molecule, other, chalcogen)
                 || IsCarbonylAcross(molecule, other, chalcogen)

@@ -136,12 +136,9 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var theta = SmallRingHydrogenDihedral(graph, left, right, c, nitrogen, one);
             double Form(double angle) =>
                 a * Math.Pow((1 + Math.Cos(angle)) / 2, 3) + b * Math.Pow((1 - Math.Cos(angle)) / 2, 3);
-            var turns = Enumerable.Range(0, 360).Select(step => Form(theta + step * Math.PI / 180)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
+            return StraightHydrogenForm(graph, (left, right, c, nitrogen, one), Form, 360);
         }
 
         return null;

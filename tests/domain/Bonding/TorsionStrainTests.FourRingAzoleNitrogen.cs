@@ -181,15 +181,12 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var theta = SmallRingHydrogenDihedral(graph, left, right, c, nitrogen, one);
             const double offset = 35 * Math.PI / 180;
             static double Bump(double x) => Math.Pow((1 + Math.Cos(x)) / 2, 12);
             double Form(double angle) =>
                 a * (Bump(angle - offset) + Bump(angle + offset))
                 + b * (Bump(angle - Math.PI - offset) + Bump(angle - Math.PI + offset));
-            var turns = Enumerable.Range(0, 3600).Select(step => Form(theta + step * Math.PI / 1800)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
+            return StraightHydrogenForm(graph, (left, right, c, nitrogen, one), Form);
         }
 
         return null;

@@ -349,11 +349,8 @@ public sealed partial class TorsionStrainTests
                 w = besideCh;
             }
 
-            var theta = SmallRingHydrogenDihedral(graph, left, right, c, nitrogen, carbonyl);
             double Form(double angle) => w * Math.Cos(angle) + Math.Cos(2 * angle) + f * Math.Cos(4 * angle);
-            var turns = Enumerable.Range(0, 3600).Select(step => Form(theta + step * Math.PI / 1800)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
+            return StraightHydrogenForm(graph, (left, right, c, nitrogen, carbonyl), Form);
         }
 
         return null;

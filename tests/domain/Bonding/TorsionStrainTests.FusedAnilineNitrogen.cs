@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
@@ -84,7 +82,7 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond the bond are such
     /// carbons, neither bonded to the other nor sharing another neighbour, against a nitrogen with three neighbours and
     /// no double bond whose other two are a carbon with single bonds only and a carbon with three heavy neighbours, an
-    /// aromatic bond and no double bond to an oxygen, joined by three or four bonds away from the nitrogen: for the
+    /// aromatic or a double bond and no double bond to an oxygen, joined by three or four bonds away from the nitrogen: for the
     /// hydrogen's dihedral θ to the first, the hydrogen taken opposite the mean of the two substituents,
     /// cos θ − cos 2θ − 0.3 cos 3θ + 0.6 cos 5θ, read from its least to its most over a turn, a tenth of a degree at a
     /// time. Null for any other bond.
@@ -92,13 +90,7 @@ public sealed partial class TorsionStrainTests
     internal static double? FusedAnilineNitrogenStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var (_, elements, bonds) = graph;
-        bool Fusion(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && graph.BondsOf(atom).Any(bond => bond.Aromatic)
-            && graph.DoubleOxygen(atom) < 0
-            && graph.Around(atom) is { Count: 3 } around
-            && around.All(neighbour => elements[neighbour] != AtomicNumber.Hydrogen);
+        var bonds = graph.Bonds;
 
         foreach (var (c, nitrogen, onC, across) in read.BothWays)
         {
@@ -111,17 +103,109 @@ public sealed partial class TorsionStrainTests
             var (methylene, fusion) = graph.Alkyl(one) ? (one, other) : (other, one);
             if (
                 !graph.Alkyl(methylene)
-                || !Fusion(fusion)
+                || !StraightFusionCarbon(graph, fusion)
                 || RingPath(bonds, methylene, fusion, nitrogen) is not (3 or 4)
             )
                 continue;
 
-            var theta = SmallRingHydrogenDihedral(graph, left, right, c, nitrogen, methylene);
             static double Form(double angle) =>
                 Math.Cos(angle) - Math.Cos(2 * angle) - 0.3 * Math.Cos(3 * angle) + 0.6 * Math.Cos(5 * angle);
-            var turns = Enumerable.Range(0, 3600).Select(step => Form(theta + step * Math.PI / 1800)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
+            return StraightHydrogenForm(graph, (left, right, c, nitrogen, methylene), Form);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The N–CH bond that the cyclopropyl's heights on a fused aryl amine's nitrogen were read off, against a relaxed
+    /// scan made as the four-ring lactams' are, the dihedral running from the cyclopropyl's hydrogen to the ring's CH2
+    /// on the nitrogen.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> CyclopropylFusedAnilineNitrogenFittedScans =>
+        new()
+        {
+            {
+                "1-cyclopropyl-1,2,3,4-tetrahydroquinoline",
+                [17, 2, 3, 4],
+                [9.24, 6.09, 0.92, 0.00, 1.47, 2.79, 6.01, 2.79, 1.47, 0.00, 0.92, 6.09]
+            },
+        };
+
+    /// <summary>
+    /// The held-out bonds from a cyclopropyl to the nitrogen of a 1,2,3,4-tetrahydroquinoline, a 2,3-dihydroquinolin-4-one
+    /// or a 3,4-dihydro-2H-1,4-benzoxazine. The force field's torsion terms about these bonds span 0.6 to 0.7 kcal/mol,
+    /// and a rigid turn drives the cyclopropyl's carbons through the fused ring's peri hydrogen or the ring's CH2 (the
+    /// whole field 289 to 520 kcal/mol), so these are held against relaxed scans made as the fitted one above. Before
+    /// this form they read r 0.13 to 0.27 beside them. 1-Cyclopropylindoline, whose five-membered ring opens the
+    /// angle at the nitrogen, is not among them: its scan is lowest a sixth of a turn from the plane, not a quarter,
+    /// and it reads 0.56 beside it.
+    /// </summary>
+    public static TheoryData<
+        string,
+        string,
+        int[],
+        double[],
+        double[],
+        double[]
+    > CyclopropylFusedAnilineNitrogenScans =>
+        new()
+        {
+            {
+                "4-cyclopropyl-3,4-dihydro-2H-1,4-benzoxazine",
+                "cyclopropyl fused aryl amine N–CH",
+                [17, 2, 3, 4],
+                [0.70, 0.16, 0.00, 0.54, 0.70, 0.16, 0.00, 0.54, 0.70, 0.16, 0.00, 0.54],
+                [167.09, 39.01, 289.45, 22.77, 4.18, 4.00, 6.84, 7.80, 5.33, 0.00, 2.11, 74.26],
+                [10.49, 5.55, 0.60, 0.00, 1.89, 2.44, 5.15, 2.44, 1.89, 0.00, 0.60, 5.55]
+            },
+            {
+                "1-cyclopropyl-2,3-dihydroquinolin-4(1H)-one",
+                "cyclopropyl fused aryl amine N–CH",
+                [18, 5, 4, 3],
+                [0.64, 0.12, 0.00, 0.53, 0.64, 0.12, 0.00, 0.53, 0.64, 0.12, 0.00, 0.53],
+                [434.66, 38.42, 519.70, 42.46, 4.84, 5.49, 7.71, 9.98, 7.83, 0.00, 1.08, 50.44],
+                [8.43, 4.77, 0.29, 0.00, 2.17, 2.82, 5.29, 2.82, 2.17, 0.00, 0.29, 4.77]
+            },
+            {
+                "6-fluoro-1-cyclopropyl-1,2,3,4-tetrahydroquinoline",
+                "cyclopropyl fused aryl amine N–CH",
+                [16, 6, 5, 9],
+                [0.55, 0.50, 0.00, 0.05, 0.55, 0.50, 0.00, 0.05, 0.55, 0.50, 0.00, 0.05],
+                [196.86, 115.18, 3.71, 0.00, 6.30, 9.19, 8.37, 5.08, 3.40, 21.22, 396.66, 50.70],
+                [9.24, 6.10, 0.93, 0.00, 1.43, 2.81, 6.07, 2.81, 1.43, 0.00, 0.93, 6.10]
+            },
+        };
+
+    /// <summary>
+    /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond the bond are such
+    /// carbons bonded to each other, against a nitrogen with three neighbours and no double bond whose other two are a
+    /// carbon with single bonds only and a ring fusion's carbon joined by four bonds away from the nitrogen and no
+    /// fewer: for the hydrogen's dihedral θ to the first, the hydrogen taken opposite the mean of the two ring carbons,
+    /// 9.2·(½(1 + cos θ))⁶ + 6·(½(1 − cos θ))⁶, read from its least to its most over a whole turn in steps of a degree.
+    /// Null for any other bond.
+    /// </summary>
+    internal static double? CyclopropylFusedAnilineNitrogenStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        foreach (var (c, nitrogen, onC, across) in read.BothWays)
+        {
+            if (
+                StraightRingNitrogenCarbon(graph, c, nitrogen, onC, across, StraightSubstituentRing.Three)
+                is not
+                (var left, var right, var one, var other)
+            )
+                continue;
+            var (methylene, fusion) = graph.Alkyl(one) ? (one, other) : (other, one);
+            if (
+                !graph.Alkyl(methylene)
+                || !StraightFusionCarbon(graph, fusion)
+                || RingPath(graph.Bonds, methylene, fusion, nitrogen) != 4
+            )
+                continue;
+
+            static double Form(double angle) =>
+                9.2 * Math.Pow((1 + Math.Cos(angle)) / 2, 6) + 6 * Math.Pow((1 - Math.Cos(angle)) / 2, 6);
+            return StraightHydrogenForm(graph, (left, right, c, nitrogen, methylene), Form, 360);
         }
 
         return null;

@@ -296,7 +296,7 @@ public sealed partial class TorsionStrainTests
     /// 0.00 against them; the seven-rings and the CHs between two methyls, read by the tertiary alkyl term, 0.00 too
     /// (its threefold form has no part in common with a form that repeats every half turn). On a seven-ring the odd
     /// substituent rests some 30° off perpendicular, 0.8 to 2.1 kcal/mol below the plane and 0.2 to 1.3 below
-    /// perpendicular; a CH between two methyls rests 30° off the plane, 1.5 to 1.8 below both it and perpendicular.
+    /// perpendicular; a CH between two methyls rests some 30° off perpendicular too, 1.4 to 1.6 below the plane and 1.0 to 1.8 below perpendicular.
     /// These scans are made from the build and sixteen embedded conformers, the mirror taken only where the dihedral
     /// starts on the substituent that the mirror keeps in place. Not taken: an oxepane's C4, as
     /// 4-methyloxepane-4-carboxylate's, whose ring's oxygen sets the methyl perpendicular (r 0.52 with the

@@ -53,4 +53,33 @@ public sealed partial class TorsionStrainTests
         };
         return closes ? (left, right, one, other) : null;
     }
+
+    /// <summary>
+    /// Read straight, a form of the hydrogen's dihedral to the atom beyond, the hydrogen taken opposite the mean of the
+    /// carbon's two substituents, from its least to its most over a turn in the steps given, tenths of a degree
+    /// unless said.
+    /// </summary>
+    private static double StraightHydrogenForm(
+        StraightGraph graph,
+        (int Left, int Right, int C, int Nitrogen, int Beyond) atoms,
+        Func<double, double> form,
+        int steps = 3600
+    )
+    {
+        var theta = SmallRingHydrogenDihedral(graph, atoms.Left, atoms.Right, atoms.C, atoms.Nitrogen, atoms.Beyond);
+        var turns = Enumerable.Range(0, steps).Select(step => form(theta + step * 2 * Math.PI / steps)).ToArray();
+        var (least, most) = (turns.Min(), turns.Max());
+        return Math.Clamp((form(theta) - least) / (most - least), 0, 1);
+    }
+
+    /// <summary>
+    /// Read straight, a ring fusion's carbon: three heavy neighbours and no hydrogen, an aromatic or a double bond, and
+    /// no double bond to an oxygen.
+    /// </summary>
+    private static bool StraightFusionCarbon(StraightGraph graph, int atom) =>
+        graph.Elements[atom] == AtomicNumber.Carbon
+        && graph.Unsaturated(atom)
+        && graph.DoubleOxygen(atom) < 0
+        && graph.Around(atom) is { Count: 3 } around
+        && around.All(neighbour => graph.Elements[neighbour] != AtomicNumber.Hydrogen);
 }

@@ -74,12 +74,6 @@ public sealed partial class TorsionStrainTests
             elements[atom] == AtomicNumber.Carbon
             && graph.DoubleOxygen(atom) is var oxygen and >= 0
             && graph.Around(oxygen).Count == 1;
-        bool Fusion(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && graph.Unsaturated(atom)
-            && graph.DoubleOxygen(atom) < 0
-            && graph.Around(atom) is { Count: 3 } around
-            && around.All(neighbour => elements[neighbour] != AtomicNumber.Hydrogen);
 
         foreach (var (c, nitrogen, onC, across) in read.BothWays)
         {
@@ -90,14 +84,15 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
             var (carbonyl, fusion) = Carbonyl(one) ? (one, other) : (other, one);
-            if (!Carbonyl(carbonyl) || !Fusion(fusion) || RingPath(bonds, carbonyl, fusion, nitrogen) != 5)
+            if (
+                !Carbonyl(carbonyl)
+                || !StraightFusionCarbon(graph, fusion)
+                || RingPath(bonds, carbonyl, fusion, nitrogen) != 5
+            )
                 continue;
 
-            var theta = SmallRingHydrogenDihedral(graph, left, right, c, nitrogen, carbonyl);
             static double Form(double angle) => -Math.Cos(2 * angle) + 0.3 * Math.Cos(3 * angle);
-            var turns = Enumerable.Range(0, 3600).Select(step => Form(theta + step * Math.PI / 1800)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
+            return StraightHydrogenForm(graph, (left, right, c, nitrogen, carbonyl), Form);
         }
 
         return null;
