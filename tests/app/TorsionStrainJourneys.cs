@@ -651,6 +651,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The amine's nitrogen out of the benzothiazole's plane, some 110° from the ring nitrogen, nearer the sulfur, on
     // either face, where the turn read it least in the ring's plane before.
     [InlineData("azolyl-methyl-group", "4-(benzothiazol-2-ylmethyl)morpholine.sdf", 5, 6, 7, 8, 110, null, 360, true)]
+    // The NH amine's nitrogen some 30° from the thiazole's nitrogen, on either side, where the turn read it least near
+    // 60° before.
+    [InlineData("azolyl-methyl-amine", "N-methyl-1-(thiazol-2-yl)methanamine.sdf", 1, 2, 3, 4, 30, null, 360, true)]
     // The ammonium's nitrogen syn to the ester's carbonyl oxygen.
     [InlineData("amino-ester", "alanine-methyl-ester-cation.sdf", 0, 1, 3, 4, 20, null)]
     // The hydroxyl gauche to the ammonium's nitrogen and to the amide's carbon.
