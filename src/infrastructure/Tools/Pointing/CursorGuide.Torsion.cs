@@ -17,14 +17,16 @@ public sealed partial class CursorGuide
     private const float ParallelSine = 1e-6f;
 
     /// <summary>
-    /// In radians as seen from the eye, about ten pixels: how far the cursor goes from the bond's middle before its
-    /// direction about the bond counts. Pressed on the bond it stands a pixel or so away, in no telling direction.
+    /// In radians as seen from the eye, about ten pixels: how far the cursor goes from where it pressed, and from the
+    /// bond's middle, before its direction about the bond counts. Where it pressed on the bond's stick or atoms tells
+    /// where the bond is drawn, not where the hand means to go round.
     /// </summary>
     private const float LeavingSlack = 0.012f;
 
     // The turn about the bond that takes the cursor's first direction in a drag onto the side where the press left the
-    // tip; none between drags.
+    // tip, and the cursor's line of sight at the press; none between drags.
     private Quaternion? _turningStart;
+    private Vector3? _pressedSight;
 
     private Vector3? TurningTip(SceneManager scene, Ray ray)
     {
@@ -35,9 +37,12 @@ public sealed partial class CursorGuide
             || scene.EditableModelRenderer is not { } edited
         )
         {
-            _turningStart = null;
+            (_turningStart, _pressedSight) = (null, null);
             return null;
         }
+
+        // The last answer before the drag's first is the press's.
+        _pressedSight ??= _answer.Ray.Direction;
 
         var toWorld = edited.Object.LocalToWorld;
         var centre = Vector3.Transform(midpoint, toWorld);
@@ -52,9 +57,16 @@ public sealed partial class CursorGuide
         var offset = ray.At(depth / facing) - centre;
         if (offset.LengthSquared() < float.Epsilon)
             return _answer.Tip;
-        // A cursor that has not yet left the middle has no direction about it to start round from: the tip stays
-        // where the press left it.
-        if (_turningStart is null && offset.LengthSquared() < LeavingSlack * LeavingSlack * depth * depth)
+        // A cursor that has not yet left the press, or the middle, has no direction about it to start round from: the
+        // tip stays where the press left it.
+        if (
+            _turningStart is null
+            && (
+                offset.LengthSquared() < LeavingSlack * LeavingSlack * depth * depth
+                || Vector3.Dot(Vector3.Normalize(ray.Direction), Vector3.Normalize(_pressedSight.Value))
+                    > MathF.Cos(LeavingSlack)
+            )
+        )
             return _answer.Tip;
 
         // The least rotation that takes that plane onto the bond's keeps a circle's sense.
