@@ -81,9 +81,8 @@ public static partial class TorsionStrainCalculator
         foreach (var (alpha, carbonyl, substituents, across) in bond.BothWays)
         {
             if (
-                kinds[alpha] != EndKind.Alkyl
-                || substituents is not [var first, var second]
-                || !IsCarbonylBeside(molecule, carbonyl, across, element)
+                BranchBesideCarbonyl(molecule, alpha, carbonyl, substituents, across, element)
+                is not var (first, second)
             )
                 continue;
             var (nitrogen, carbon) = kinds[first] == EndKind.Amine ? (first, second) : (second, first);

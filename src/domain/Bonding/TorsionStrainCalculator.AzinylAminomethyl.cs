@@ -126,22 +126,7 @@ public static partial class TorsionStrainCalculator
                 near.Threefold - far.Threefold,
                 near.Fourfold + far.Fourfold
             );
-            var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-            for (var step = 0; step < TurnSteps; step++)
-            {
-                var theta = 2 * Math.PI * step / TurnSteps;
-                var value =
-                    onefold * Math.Cos(theta)
-                    + twofold * Math.Cos(2 * theta)
-                    + threefold * Math.Cos(3 * theta)
-                    + fourfold * Math.Cos(4 * theta);
-                (least, most) = (Math.Min(least, value), Math.Max(most, value));
-            }
-
-            return (
-                (nitrogen, methylene, ring, first),
-                new DihedralForm(onefold, twofold, threefold, least, most, fourfold)
-            );
+            return ((nitrogen, methylene, ring, first), SeriesForm(onefold, twofold, threefold, fourfold));
 
             // A tertiary amine whose other substituents are tetrahedral carbons, or an aryl ring's NH; else null.
             bool? AzinylAmine(int atom) =>

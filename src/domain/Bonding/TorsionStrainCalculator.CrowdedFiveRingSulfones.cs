@@ -24,22 +24,16 @@ public static partial class TorsionStrainCalculator
     /// substituent; else null. A halogen beside the bond, a ring nitrogen with two neighbours on the other side, as a
     /// 1-methylimidazol-2-yl's, and a carbon substituent with a ring carbon on the other side are not of the class.
     /// </summary>
-    private static (int, int, int, int)? CrowdedFiveRingSulfoneDihedral(PerceivedMolecule molecule, BondEnds bond)
-    {
-        var (elements, _, _, kinds, adjacency) = molecule;
-        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
-        {
-            if (
-                kinds[ring] != EndKind.Aryl
-                || neighbours is not [var first, var second]
-                || !InFiveRing(molecule, ring, first, second)
-                || SulfonylSubstituent(molecule, sulfur, ring) is not { } outside
-                || kinds[outside] != EndKind.Alkyl
-            )
-                continue;
-            foreach (var (crowded, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
-                if (
-                    adjacency[crowded].Distinct().Count() == 3
+    private static (int, int, int, int)? CrowdedFiveRingSulfoneDihedral(PerceivedMolecule molecule, BondEnds bond) =>
+        SulfonylBesideRingPair(
+            molecule,
+            bond,
+            fiveRing: true,
+            static (molecule, carbon) => molecule.Kinds[carbon] == EndKind.Alkyl,
+            static (molecule, crowded, other) =>
+            {
+                var (elements, _, _, kinds, adjacency) = molecule;
+                return adjacency[crowded].Distinct().Count() == 3
                     && CarriesAlkyl(kinds, adjacency[crowded])
                     && (
                         elements[crowded] == AtomicNumber.Nitrogen
@@ -48,11 +42,7 @@ public static partial class TorsionStrainCalculator
                             : elements[crowded] == AtomicNumber.Carbon
                                 && (elements[other] == AtomicNumber.Sulfur || elements[other] == AtomicNumber.Oxygen)
                                 && adjacency[other].Distinct().Count() == 2
-                    )
-                )
-                    return (outside, sulfur, ring, crowded);
-        }
-
-        return null;
-    }
+                    );
+            }
+        );
 }

@@ -57,10 +57,7 @@ public static partial class TorsionStrainCalculator
         foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
         {
             if (
-                kinds[ring] != EndKind.Aryl
-                || neighbours is not [var first, var second]
-                || !InFiveRing(molecule, ring, first, second)
-                || SulfonylSubstituent(molecule, sulfur, ring) is not { } nitrogen
+                RingSulfonyl(molecule, ring, sulfur, neighbours, fiveRing: true) is not var (first, second, nitrogen)
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || HydrogensOn(molecule, nitrogen) != 2
             )

@@ -106,19 +106,7 @@ public static partial class TorsionStrainCalculator
         var (elements, _, _, _, adjacency) = molecule;
         var (near, far) = (Side(first), Side(second));
         var (onefold, threefold) = (near.Onefold - far.Onefold, near.Threefold - far.Threefold);
-        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-        for (var step = 0; step < TurnSteps; step++)
-        {
-            var theta = 2 * Math.PI * step / TurnSteps;
-            var value =
-                onefold * Math.Cos(theta)
-                + Math.Cos(2 * theta)
-                + threefold * Math.Cos(3 * theta)
-                + fourfold * Math.Cos(4 * theta);
-            (least, most) = (Math.Min(least, value), Math.Max(most, value));
-        }
-
-        return new DihedralForm(onefold, 1, threefold, least, most, fourfold);
+        return SeriesForm(onefold, 1, threefold, fourfold);
 
         (double Onefold, double Threefold) Side(int atom)
         {

@@ -80,21 +80,9 @@ public static partial class TorsionStrainCalculator
             // A ring nitrogen's large threefold part puts the form's least between whole degrees, where a degree's
             // steps would miss it by a part in six thousand: the extremes are sought in tenths of a degree, once for
             // the bond.
-            var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-            for (var step = 0; step < SecondaryAminomethylSteps; step++)
-            {
-                var theta = 2 * Math.PI * step / SecondaryAminomethylSteps;
-                var value =
-                    onefold * Math.Cos(theta)
-                    + Math.Cos(2 * theta)
-                    + threefold * Math.Cos(3 * theta)
-                    + SecondaryAminomethylFourfold * Math.Cos(4 * theta);
-                (least, most) = (Math.Min(least, value), Math.Max(most, value));
-            }
-
             return (
                 (nitrogen, methylene, ring, first),
-                new DihedralForm(onefold, 1, threefold, least, most, SecondaryAminomethylFourfold)
+                SeriesForm(onefold, 1, threefold, SecondaryAminomethylFourfold, SecondaryAminomethylSteps)
             );
 
             // A ring nitrogen beside the bond is read only where it carries a substituent: a lone pair or an NH there

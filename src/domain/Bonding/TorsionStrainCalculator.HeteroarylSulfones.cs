@@ -47,60 +47,36 @@ public static partial class TorsionStrainCalculator
     /// 1-methyltetrazol-5-yl's, to the former; else null. The sulfonyl's carbon cannot pass the N-alkyl group in the
     /// ring's plane, so the molecule rests with it on the other nitrogen's side, as a pyridin-2-yl's does.
     /// </summary>
-    private static (int, int, int, int)? AlkylAzolylSulfoneDihedral(PerceivedMolecule molecule, BondEnds bond)
-    {
-        var (elements, _, _, kinds, adjacency) = molecule;
-        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
-        {
-            if (
-                kinds[ring] != EndKind.Aryl
-                || neighbours is not [var first, var second]
-                || SulfonylSubstituent(molecule, sulfur, ring) is not { } outside
-                || kinds[outside] != EndKind.Alkyl
-            )
-                continue;
-            foreach (var (nitrogen, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
-                if (
-                    elements[nitrogen] == AtomicNumber.Nitrogen
-                    && elements[other] == AtomicNumber.Nitrogen
-                    && adjacency[nitrogen].Distinct().Count() == 2
-                    && adjacency[other].Distinct().Count() == 3
-                    && CarriesAlkyl(kinds, adjacency[other])
-                )
-                    return (outside, sulfur, ring, nitrogen);
-        }
-
-        return null;
-    }
+    private static (int, int, int, int)? AlkylAzolylSulfoneDihedral(PerceivedMolecule molecule, BondEnds bond) =>
+        SulfonylBesideRingPair(
+            molecule,
+            bond,
+            fiveRing: false,
+            static (molecule, carbon) => molecule.Kinds[carbon] == EndKind.Alkyl,
+            static (molecule, nitrogen, other) =>
+                molecule.Elements[nitrogen] == AtomicNumber.Nitrogen
+                && molecule.Elements[other] == AtomicNumber.Nitrogen
+                && molecule.Adjacency[nitrogen].Distinct().Count() == 2
+                && molecule.Adjacency[other].Distinct().Count() == 3
+                && CarriesAlkyl(molecule.Kinds, molecule.Adjacency[other])
+        );
 
     /// <summary>
     /// The dihedral from an alkyl sulfonyl's carbon, across its bond to an aromatic ring's carbon between a ring
     /// nitrogen and a ring oxygen or sulfur, each with two neighbours, to that nitrogen; else null.
     /// </summary>
-    private static (int, int, int, int)? AzolylSulfoneDihedral(PerceivedMolecule molecule, BondEnds bond)
-    {
-        var (elements, _, _, kinds, adjacency) = molecule;
-        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
-        {
-            if (
-                kinds[ring] != EndKind.Aryl
-                || neighbours is not [var first, var second]
-                || SulfonylSubstituent(molecule, sulfur, ring) is not { } outside
-                || kinds[outside] != EndKind.Alkyl
-            )
-                continue;
-            foreach (var (nitrogen, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
-                if (
-                    elements[nitrogen] == AtomicNumber.Nitrogen
-                    && (elements[other] == AtomicNumber.Oxygen || elements[other] == AtomicNumber.Sulfur)
-                    && adjacency[nitrogen].Distinct().Count() == 2
-                    && adjacency[other].Distinct().Count() == 2
-                )
-                    return (outside, sulfur, ring, nitrogen);
-        }
-
-        return null;
-    }
+    private static (int, int, int, int)? AzolylSulfoneDihedral(PerceivedMolecule molecule, BondEnds bond) =>
+        SulfonylBesideRingPair(
+            molecule,
+            bond,
+            fiveRing: false,
+            static (molecule, carbon) => molecule.Kinds[carbon] == EndKind.Alkyl,
+            static (molecule, nitrogen, other) =>
+                molecule.Elements[nitrogen] == AtomicNumber.Nitrogen
+                && (molecule.Elements[other] == AtomicNumber.Oxygen || molecule.Elements[other] == AtomicNumber.Sulfur)
+                && molecule.Adjacency[nitrogen].Distinct().Count() == 2
+                && molecule.Adjacency[other].Distinct().Count() == 2
+        );
 
     /// <summary>
     /// The dihedral from a sulfonyl's substituent that <paramref name="substituent" /> takes, across its bond to an
@@ -112,29 +88,64 @@ public static partial class TorsionStrainCalculator
         BondEnds bond,
         Func<PerceivedMolecule, int, bool> substituent,
         Func<PerceivedMolecule, int, bool> ringAtom
+    ) =>
+        SulfonylBesideRingPair(
+            molecule,
+            bond,
+            fiveRing: false,
+            substituent,
+            (molecule, beside, other) =>
+                ringAtom(molecule, beside)
+                && molecule.Elements[other] == AtomicNumber.Carbon
+                && molecule.Adjacency[other].Exists(atom => molecule.Elements[atom] == AtomicNumber.Hydrogen)
+        );
+
+    /// <summary>
+    /// The dihedral from a sulfonyl's substituent that <paramref name="substituent" /> takes, across its bond to an
+    /// aromatic ring's carbon, to the first of the ring atoms beside that carbon that <paramref name="pair" /> takes
+    /// (given that atom and the ring's other atom beside the carbon); else null.
+    /// </summary>
+    private static (int, int, int, int)? SulfonylBesideRingPair(
+        PerceivedMolecule molecule,
+        BondEnds bond,
+        bool fiveRing,
+        Func<PerceivedMolecule, int, bool> substituent,
+        Func<PerceivedMolecule, int, int, bool> pair
     )
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
         {
             if (
-                kinds[ring] != EndKind.Aryl
-                || neighbours is not [var first, var second]
-                || SulfonylSubstituent(molecule, sulfur, ring) is not { } outside
+                RingSulfonyl(molecule, ring, sulfur, neighbours, fiveRing) is not var (first, second, outside)
                 || !substituent(molecule, outside)
             )
                 continue;
             foreach (var (beside, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
-                if (
-                    ringAtom(molecule, beside)
-                    && elements[other] == AtomicNumber.Carbon
-                    && adjacency[other].Exists(atom => elements[atom] == AtomicNumber.Hydrogen)
-                )
+                if (pair(molecule, beside, other))
                     return (outside, sulfur, ring, beside);
         }
 
         return null;
     }
+
+    /// <summary>
+    /// An aromatic ring's carbon with two ring neighbours, <paramref name="neighbours" />, bonded to a sulfonyl's
+    /// sulfur, and with <paramref name="fiveRing" /> in a ring of five: those neighbours and the sulfonyl's other
+    /// substituent; else null.
+    /// </summary>
+    private static (int First, int Second, int Substituent)? RingSulfonyl(
+        PerceivedMolecule molecule,
+        int ring,
+        int sulfur,
+        int[] neighbours,
+        bool fiveRing
+    ) =>
+        molecule.Kinds[ring] == EndKind.Aryl
+        && neighbours is [var first, var second]
+        && (!fiveRing || InFiveRing(molecule, ring, first, second))
+        && SulfonylSubstituent(molecule, sulfur, ring) is { } substituent
+            ? (first, second, substituent)
+            : null;
 
     /// <summary>Whether one of the atoms is a tetrahedral carbon.</summary>
     private static bool CarriesAlkyl(EndKind[] kinds, List<int> around)

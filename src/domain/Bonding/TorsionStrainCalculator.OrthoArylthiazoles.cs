@@ -116,7 +116,11 @@ public static partial class TorsionStrainCalculator
             var nitrogen = Array.FindAll(across, atom => Divalent(atom, AtomicNumber.Nitrogen));
             var sulfur = Array.FindAll(across, atom => Divalent(atom, AtomicNumber.Sulfur));
             var oxygen = Array.FindAll(across, atom => Divalent(atom, AtomicNumber.Oxygen));
-            if (nitrogen is not [var lonePair] || sulfur.Length + oxygen.Length != 1 || !InFiveRing(other, a, b))
+            if (
+                nitrogen is not [var lonePair]
+                || sulfur.Length + oxygen.Length != 1
+                || !InHeavyFiveRing(molecule, other, a, b)
+            )
                 continue;
             foreach (var (near, far) in new[] { (first, second), (second, first) })
             {
@@ -149,15 +153,5 @@ public static partial class TorsionStrainCalculator
 
         bool Divalent(int atom, AtomicNumber element) =>
             elements[atom] == element && adjacency[atom].Distinct().Count() == 2;
-
-        // The two ring atoms' other ring neighbours are bonded to each other.
-        bool InFiveRing(int end, int first, int second) =>
-            adjacency[first]
-                .Where(atom => atom != end && elements[atom] != AtomicNumber.Hydrogen)
-                .Any(beyondFirst =>
-                    adjacency[second]
-                        .Where(atom => atom != end && atom != beyondFirst && elements[atom] != AtomicNumber.Hydrogen)
-                        .Any(beyondSecond => adjacency[beyondFirst].Contains(beyondSecond))
-                );
     }
 }

@@ -101,12 +101,11 @@ public static partial class TorsionStrainCalculator
         /// </summary>
         public QuaternaryCarboxylateRead? WithRange()
         {
-            var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-            for (var step = 0; step < QuaternaryCarboxylateSteps; step++)
-            {
-                var value = At(2 * Math.PI * step / QuaternaryCarboxylateSteps, 2 * Math.PI / 3);
-                (least, most) = (Math.Min(least, value), Math.Max(most, value));
-            }
+            var (least, most) = RangeOverTurn(
+                this,
+                static (read, theta) => read.At(theta, 2 * Math.PI / 3),
+                QuaternaryCarboxylateSteps
+            );
 
             return most - least < 1e-9 ? null : this with { Least = least, Most = most };
         }

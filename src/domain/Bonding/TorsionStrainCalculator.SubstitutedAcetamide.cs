@@ -58,6 +58,25 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
+    /// A tetrahedral carbon with two heavy substituents beyond the bond, <paramref name="substituents" />, against a
+    /// carbon whose double bond is to an oxygen and whose other end, of <paramref name="across" />, is of the element:
+    /// the two substituents; else null.
+    /// </summary>
+    private static (int First, int Second)? BranchBesideCarbonyl(
+        PerceivedMolecule molecule,
+        int carbon,
+        int carbonyl,
+        int[] substituents,
+        int[] across,
+        AtomicNumber element
+    ) =>
+        molecule.Kinds[carbon] == EndKind.Alkyl
+        && substituents is [var first, var second]
+        && IsCarbonylBeside(molecule, carbonyl, across, element)
+            ? (first, second)
+            : null;
+
+    /// <summary>
     /// A carbon whose double bond is to an oxygen and whose one other end, of <paramref name="across" />, is of the
     /// element: an amide's carbonyl beside its nitrogen, an acid's or an ester's beside its oxygen.
     /// </summary>

@@ -27,9 +27,8 @@ public static partial class TorsionStrainCalculator
         foreach (var (alpha, carbonyl, substituents, across) in bond.BothWays)
         {
             if (
-                kinds[alpha] != EndKind.Alkyl
-                || substituents is not [var first, var second]
-                || !IsCarbonylBeside(molecule, carbonyl, across, AtomicNumber.Nitrogen)
+                BranchBesideCarbonyl(molecule, alpha, carbonyl, substituents, across, AtomicNumber.Nitrogen)
+                is not var (first, second)
             )
                 continue;
             var (sulfur, carbon) = elements[first] == AtomicNumber.Sulfur ? (first, second) : (second, first);

@@ -177,6 +177,50 @@ public static partial class TorsionStrainCalculator
         return sum;
     }
 
+    /// <summary>
+    /// The least and the most of <paramref name="sum" />, given <paramref name="state" /> and the bond's turn in
+    /// radians, at each of <paramref name="steps" /> even steps of a whole turn from 0.
+    /// </summary>
+    private static (double Least, double Most) RangeOverTurn<TState>(
+        TState state,
+        Func<TState, double, double> sum,
+        int steps = TurnSteps
+    )
+    {
+        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+        for (var step = 0; step < steps; step++)
+        {
+            var value = sum(state, 2 * Math.PI * step / steps);
+            (least, most) = (Math.Min(least, value), Math.Max(most, value));
+        }
+
+        return (least, most);
+    }
+
+    /// <summary>
+    /// The form a cos θ + b cos 2θ + c cos 3θ + d cos 4θ of a dihedral θ, with its least and most at each of
+    /// <paramref name="steps" /> even steps of a whole turn.
+    /// </summary>
+    private static DihedralForm SeriesForm(
+        double onefold,
+        double twofold,
+        double threefold,
+        double fourfold,
+        int steps = TurnSteps
+    )
+    {
+        var (least, most) = RangeOverTurn(
+            (onefold, twofold, threefold, fourfold),
+            static (parts, theta) =>
+                parts.onefold * Math.Cos(theta)
+                + parts.twofold * Math.Cos(2 * theta)
+                + parts.threefold * Math.Cos(3 * theta)
+                + parts.fourfold * Math.Cos(4 * theta),
+            steps
+        );
+        return new DihedralForm(onefold, twofold, threefold, least, most, fourfold);
+    }
+
     /// <summary>Adds the share to each of the atoms that carries a strain, and to no other.</summary>
     private static void AddToPresent(Dictionary<int, float> strains, ReadOnlySpan<int> atoms, float share)
     {

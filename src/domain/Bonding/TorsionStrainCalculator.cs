@@ -392,6 +392,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (MethoxyBranchedMethyleneBond(molecule, read) is { } methoxyBranched)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, methoxyBranched.Dihedral, methoxyBranched.Form)
+                );
+                continue;
+            }
+
             if (QuaternaryMethyleneBond(molecule, read) is var (quaternary, methylene, reference, substituents))
             {
                 readings.Add(

@@ -17,14 +17,8 @@ public sealed partial class TorsionStrainTests
         var graph = read.Graph;
         var elements = graph.Elements;
         bool Carboxylate(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && graph.Around(atom).Count == 3
-            && (
-                graph.DoubleOxygen(atom) >= 0
-                || graph
-                    .Around(atom)
-                    .Count(next => elements[next] == AtomicNumber.Oxygen && graph.Around(next).Count == 1) == 2
-            );
+            graph.Carboxylate(atom)
+            || elements[atom] == AtomicNumber.Carbon && graph.Around(atom).Count == 3 && graph.DoubleOxygen(atom) >= 0;
         foreach (var (carbon, end, onCarbon, across) in read.BothWays)
         {
             if (

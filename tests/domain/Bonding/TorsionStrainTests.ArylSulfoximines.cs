@@ -19,12 +19,9 @@ public sealed partial class TorsionStrainTests
         foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
         {
             if (
-                !graph.ArylCarbon(ring)
-                || onRing is not [var first, var second]
+                StraightRingSulfur(graph, ring, sulfur, onRing, onSulfur) is not var (first, second)
                 || !StraightRingCarbonWithHydrogen(graph, first)
                 || !StraightRingCarbonWithHydrogen(graph, second)
-                || elements[sulfur] != AtomicNumber.Sulfur
-                || onSulfur.Count != 3
                 || onSulfur.FindAll(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1)
                     is not [var oxygen]
                 || !onSulfur.Exists(atom =>

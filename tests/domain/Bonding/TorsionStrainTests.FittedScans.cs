@@ -132,6 +132,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AldolMethineFittedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineFittedScans))]
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherFittedScans))]
+    [MemberData(nameof(MethoxyBranchedMethyleneFittedScans))]
     [MemberData(nameof(FiveRingKetalFittedScans))]
     [MemberData(nameof(QuaternaryCarboxylateFittedScans))]
     [MemberData(nameof(ArylQuaternaryCarboxylateFittedScans))]

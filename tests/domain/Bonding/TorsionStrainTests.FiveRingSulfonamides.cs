@@ -22,17 +22,11 @@ public sealed partial class TorsionStrainTests
         foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
         {
             if (
-                !graph.ArylCarbon(ring)
-                || onRing is not [var first, var second]
+                StraightRingSulfur(graph, ring, sulfur, onRing, onSulfur) is not var (first, second)
                 || !StraightFiveRing(graph, ring, first, second)
-                || elements[sulfur] != AtomicNumber.Sulfur
-                || onSulfur.Count != 3
-                || onSulfur.Count(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1) != 2
+                || StraightSulfonylSubstituent(graph, onSulfur) is not { } nitrogen
             )
                 continue;
-            var nitrogen = onSulfur.Single(atom =>
-                elements[atom] != AtomicNumber.Oxygen || graph.Around(atom).Count != 1
-            );
             if (
                 elements[nitrogen] != AtomicNumber.Nitrogen
                 || graph.Around(nitrogen).Count(atom => elements[atom] == AtomicNumber.Hydrogen) != 2

@@ -2878,13 +2878,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "1-methoxypropan-2-ol",
-                "ether C–O",
-                [0, 1, 2, 3],
-                [1.25, 0.53, 0.00, 1.33, 2.51, 1.61, 0.61, 1.56, 2.53, 1.41, 0.00, 0.46],
-                [1040.52, 132.17, 399.85, 13.63, 3.16, 1.51, 0.00, 1.53, 3.55, 21.11, 722.22, 183.48]
-            },
-            {
-                "1-methoxypropan-2-ol",
                 "glycol C–C",
                 [1, 2, 3, 4],
                 [2.42, 1.49, 0.27, 1.63, 2.65, 0.95, 0.36, 3.56, 5.84, 3.28, 0.00, 0.64],
@@ -4149,13 +4142,6 @@ public sealed partial class TorsionStrainTests
                 [5, 3, 2, 1],
                 [3.24, 2.28, 0.99, 1.88, 3.07, 2.13, 0.69, 0.99, 1.51, 0.52, 0.00, 1.71],
                 [65.79, 29.55, 11.02, 6.76, 7.67, 3.90, 0.00, 10.26, 19.04, 18.29, 20.88, 40.59]
-            },
-            {
-                "O-methylserine-zwitterion",
-                "ether C–O",
-                [0, 1, 2, 3],
-                [1.24, 0.50, 0.00, 1.37, 2.52, 1.59, 0.61, 1.58, 2.53, 1.38, 0.00, 0.49],
-                [1008.77, 912.07, 1619.40, 91.05, 7.71, 2.62, 0.00, 1.16, 2.77, 2.93, 9.96, 42.16]
             },
             {
                 "O-methylserine-zwitterion",
@@ -6438,13 +6424,6 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [2.13, 2.18, 1.51, 2.27, 2.50, 0.69, 0.19, 3.15, 5.41, 3.24, 0.00, 0.21],
                 [4.03, 2.43, 0.00, 1.15, 2.53, 1.06, 1.22, 6.19, 9.78, 6.23, 1.32, 1.89]
-            },
-            {
-                "2-fluoropropyl-methyl-ether",
-                "ether C–O",
-                [1, 3, 4, 5],
-                [1.24, 0.47, 0.00, 1.40, 2.53, 1.57, 0.61, 1.60, 2.52, 1.36, 0.00, 0.51],
-                [336.51, 23.85, 6.03, 2.38, 3.08, 1.54, 0.00, 1.44, 3.08, 12.84, 279.87, 100.62]
             },
             {
                 "azoethane",
@@ -8923,13 +8902,6 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 7, 8],
                 [2.35, 1.28, 0.02, 1.48, 2.63, 0.98, 0.34, 3.43, 5.66, 3.17, 0.00, 0.68],
                 [4.80, 2.26, 0.00, 3.04, 5.51, 2.77, 0.43, 4.04, 8.42, 5.79, 1.32, 2.74]
-            },
-            {
-                "2-hydroxy-3-methoxypropyl-isopropylammonium",
-                "ether C–O",
-                [5, 7, 8, 9],
-                [1.25, 0.48, 0.00, 1.39, 2.53, 1.58, 0.61, 1.59, 2.52, 1.36, 0.00, 0.51],
-                [2024.87, 57.18, 11.04, 4.24, 3.46, 1.37, 0.00, 2.24, 5.70, 23.24, 1138.19, 268.50]
             },
             {
                 "2-phenylpropylammonium",
@@ -20081,6 +20053,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkoxyCarbonylMethineScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherScans))]
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherScans))]
+    [MemberData(nameof(MethoxyBranchedMethyleneScans))]
     [MemberData(nameof(FiveRingKetalScans))]
     [MemberData(nameof(QuaternaryCarboxylateScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(

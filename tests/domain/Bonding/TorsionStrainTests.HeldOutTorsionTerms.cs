@@ -46,6 +46,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AldolMethineScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineOtherScans))]
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherOtherScans))]
+    [MemberData(nameof(MethoxyBranchedMethyleneOtherScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherOtherScans))]
     public void A_held_out_bond_follows_its_torsion_terms(
         string name,

@@ -64,16 +64,10 @@ public sealed partial class TorsionStrainTests
         foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
         {
             if (
-                !graph.ArylCarbon(ring)
-                || onRing is not [var first, var second]
-                || elements[sulfur] != AtomicNumber.Sulfur
-                || onSulfur.Count != 3
-                || onSulfur.Count(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1) != 2
+                StraightRingSulfur(graph, ring, sulfur, onRing, onSulfur) is not var (first, second)
+                || StraightSulfonylSubstituent(graph, onSulfur) is not { } outside
             )
                 continue;
-            var outside = onSulfur.Single(atom =>
-                elements[atom] != AtomicNumber.Oxygen || graph.Around(atom).Count != 1
-            );
             if (graph.Alkyl(outside) && reference(graph, first, second) is { } beside)
             {
                 var angle = AngleAcross(graph, outside, sulfur, ring, beside);
@@ -102,16 +96,10 @@ public sealed partial class TorsionStrainTests
         foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
         {
             if (
-                !graph.ArylCarbon(ring)
-                || onRing is not [var first, var second]
-                || elements[sulfur] != AtomicNumber.Sulfur
-                || onSulfur.Count != 3
-                || onSulfur.Count(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1) != 2
+                StraightRingSulfur(graph, ring, sulfur, onRing, onSulfur) is not var (first, second)
+                || StraightSulfonylSubstituent(graph, onSulfur) is not { } outside
             )
                 continue;
-            var outside = onSulfur.Single(atom =>
-                elements[atom] != AtomicNumber.Oxygen || graph.Around(atom).Count != 1
-            );
             if (!substituent(graph, outside))
                 continue;
             foreach (var (beside, other) in new[] { (first, second), (second, first) })
@@ -335,4 +323,33 @@ public sealed partial class TorsionStrainTests
                 [12.13, 7.64, 5.09, 1.32, 0.00, 2.44, 6.11, 8.21, 17.25, 32.57, 44.03, 29.39]
             },
         };
+
+    /// <summary>
+    /// The two ring neighbours of an aromatic ring's carbon, where the bond joins it to a sulfur with four neighbours;
+    /// else null.
+    /// </summary>
+    private static (int First, int Second)? StraightRingSulfur(
+        StraightGraph graph,
+        int ring,
+        int sulfur,
+        List<int> onRing,
+        List<int> onSulfur
+    ) =>
+        graph.ArylCarbon(ring)
+        && onRing is [var first, var second]
+        && graph.Elements[sulfur] == AtomicNumber.Sulfur
+        && onSulfur.Count == 3
+            ? (first, second)
+            : null;
+
+    /// <summary>
+    /// Of a sulfur's three neighbours besides the atom across the bond, two of them oxygens bonded to nothing else, the
+    /// third, as a sulfonyl's other substituent; else null.
+    /// </summary>
+    private static int? StraightSulfonylSubstituent(StraightGraph graph, List<int> onSulfur)
+    {
+        var elements = graph.Elements;
+        bool Oxo(int atom) => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1;
+        return onSulfur.Count == 3 && onSulfur.Count(Oxo) == 2 ? onSulfur.Single(atom => !Oxo(atom)) : null;
+    }
 }

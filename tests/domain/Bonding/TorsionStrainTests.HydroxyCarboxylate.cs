@@ -15,16 +15,11 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var (_, elements, _) = graph;
-        bool Carboxylate(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && graph.Around(atom) is { Count: 3 } around
-            && around.Count(o => elements[o] == AtomicNumber.Oxygen && graph.Around(o).Count == 1) == 2;
-
         foreach (var (c, carboxylate, onC, across) in read.BothWays)
         {
             if (
                 !graph.Alkyl(c)
-                || !Carboxylate(carboxylate)
+                || !graph.Carboxylate(carboxylate)
                 || !onC.Any(atom => elements[atom] == AtomicNumber.Oxygen)
                 || !onC.Any(atom => graph.Alkyl(atom) || graph.ArylCarbon(atom))
             )

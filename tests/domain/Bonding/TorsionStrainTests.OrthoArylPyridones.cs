@@ -18,7 +18,6 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var (_, elements, bonds) = graph;
-        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
         bool Carbonyl(int atom) =>
             elements[atom] == AtomicNumber.Carbon
             && graph.DoubleOxygen(atom) is var oxygen and >= 0
@@ -35,19 +34,7 @@ public sealed partial class TorsionStrainTests
                 || RingPath(bonds, one, other, nitrogen) != 4
             )
                 continue;
-            var ring = Enumerable
-                .Range(0, elements.Count)
-                .Where(atom =>
-                    atom == one
-                    || atom == other
-                    || (
-                        atom != nitrogen
-                        && RingPath(bonds, one, atom, nitrogen) is > 0 and var toOne
-                        && RingPath(bonds, atom, other, nitrogen) is > 0 and var toOther
-                        && toOne + toOther == 4
-                    )
-                )
-                .ToArray();
+            var ring = StraightRingBeside(graph, nitrogen, one, other);
             var (carbonyl, facing) = Carbonyl(one) ? (one, other) : (other, one);
             if (
                 ring.Length != 5
@@ -58,45 +45,19 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
             foreach (var (ortho, beside) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
-            {
                 if (
-                    elements[beside] != AtomicNumber.Carbon
-                    || graph.Around(beside).Count(atom => atom != near && Heavy(atom)) != 1
+                    StraightOrthoGroupForm(
+                        graph,
+                        near,
+                        ortho,
+                        beside,
+                        [1.252, 2.933, 0.693, 4.043, 0.927, -4.47138, 9.84833],
+                        [2.012, 2.642, 1.075, 4.515, 0.886, -5.27717, 11.12935],
+                        [2.765, 0.52, 1.047, 4.19, 0.495, -5.69032, 9.01711]
+                    ) is
+                    { } form
                 )
-                    continue;
-                var lone = graph
-                    .Around(ortho)
-                    .Where(atom => atom != near && Heavy(atom) && graph.Around(atom).Count(Heavy) == 1)
-                    .ToList();
-                double[]? form = lone switch
-                {
-                    [var methyl] when graph.Alkyl(methyl) => [1.252, 2.933, 0.693, 4.043, 0.927, -4.47138, 9.84833],
-                    [var halogen]
-                        when elements[halogen] == AtomicNumber.Chlorine || elements[halogen] == AtomicNumber.Bromine =>
-                    [
-                        2.012,
-                        2.642,
-                        1.075,
-                        4.515,
-                        0.886,
-                        -5.27717,
-                        11.12935,
-                    ],
-                    _ when StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen =>
-                    [
-                        2.765,
-                        0.52,
-                        1.047,
-                        4.19,
-                        0.495,
-                        -5.69032,
-                        9.01711,
-                    ],
-                    _ => null,
-                };
-                if (form is not null)
                     return FoldedFormShare(form, StraightDihedral(graph, ortho, near, nitrogen, carbonyl));
-            }
         }
 
         return null;

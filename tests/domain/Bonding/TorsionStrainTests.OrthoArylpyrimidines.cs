@@ -17,7 +17,6 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
 
         if (!StraightArylSixRing(graph, read.J, read.AtJ) || !StraightArylSixRing(graph, read.K, read.AtK))
             return null;
@@ -28,38 +27,17 @@ public sealed partial class TorsionStrainTests
             foreach (var (ortho, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
             {
                 if (
-                    elements[facing] != AtomicNumber.Carbon
-                    || graph.Around(facing).Count(atom => atom != near && Heavy(atom)) != 1
+                    StraightOrthoGroupForm(
+                        graph,
+                        near,
+                        ortho,
+                        facing,
+                        [-0.792, 0.602, -0.023, -0.71252, 1.417],
+                        [0.355, 0.568, 0.035, -0.58227, 0.958],
+                        [-0.540, 0.607, -0.020, -0.65478, 1.167]
+                    )
+                    is not { } form
                 )
-                    continue;
-                // A lone heavy atom off the ring: a methyl's carbon, a chlorine or a bromine.
-                var lone = graph
-                    .Around(ortho)
-                    .Where(atom => atom != near && Heavy(atom) && graph.Around(atom).Count(Heavy) == 1)
-                    .ToList();
-                double[]? form = lone switch
-                {
-                    [var carbon] when graph.Alkyl(carbon) => [-0.792, 0.602, -0.023, -0.71252, 1.417],
-                    [var halogen]
-                        when elements[halogen] == AtomicNumber.Chlorine || elements[halogen] == AtomicNumber.Bromine =>
-                    [
-                        0.355,
-                        0.568,
-                        0.035,
-                        -0.58227,
-                        0.958,
-                    ],
-                    _ when StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen =>
-                    [
-                        -0.540,
-                        0.607,
-                        -0.020,
-                        -0.65478,
-                        1.167,
-                    ],
-                    _ => null,
-                };
-                if (form is null)
                     continue;
                 var theta = StraightDihedral(graph, ortho, near, far, atFar[0]);
                 var value =
@@ -69,6 +47,43 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Of the forms of a methyl, a chlorine or a bromine, and an alkoxy group, the one for the group on the ring atom
+    /// <paramref name="ortho" /> beside the bond's <paramref name="near" /> end, where the ring atom on its other side,
+    /// <paramref name="facing" />, is a carbon with no heavy atom off the ring; else null.
+    /// </summary>
+    private static double[]? StraightOrthoGroupForm(
+        StraightGraph graph,
+        int near,
+        int ortho,
+        int facing,
+        double[] methyl,
+        double[] halogen,
+        double[] alkoxy
+    )
+    {
+        var elements = graph.Elements;
+        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
+        if (
+            elements[facing] != AtomicNumber.Carbon
+            || graph.Around(facing).Count(atom => atom != near && Heavy(atom)) != 1
+        )
+            return null;
+        // A lone heavy atom off the ring: a methyl's carbon, a chlorine or a bromine.
+        var lone = graph
+            .Around(ortho)
+            .Where(atom => atom != near && Heavy(atom) && graph.Around(atom).Count(Heavy) == 1)
+            .ToList();
+        return lone switch
+        {
+            [var carbon] when graph.Alkyl(carbon) => methyl,
+            [var atom] when elements[atom] == AtomicNumber.Chlorine || elements[atom] == AtomicNumber.Bromine =>
+                halogen,
+            _ when StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen => alkoxy,
+            _ => null,
+        };
     }
 
     /// <summary>

@@ -54,7 +54,7 @@ public sealed partial class TorsionStrainTests
     /// The bonds of the molecule that the form was shaped on, 2-acetamido-3-methoxy-N-methylpropanamide, lacosamide's
     /// core with an N-methyl amide: its CH2–CH bond's MMFF94 torsion terms span 4.0 kcal/mol, lowest with the oxygen
     /// gauche to both the acylamino nitrogen and the carbonyl, anti to the hydrogen, highest eclipsing the nitrogen; its CH3O–CH2 bond
-    /// against the whole field, as an ether's, and its other bonds against their torsion terms. Its NH–CH bond (2, 3,
+    /// against its relaxed scan, as a methoxy's beside a branched carbon, and its other bonds against their torsion terms. Its NH–CH bond (2, 3,
     /// 4, 5) is left out: the amide's nitrogen is held beside the whole field, which a rigid turn drives into the
     /// carbonyls across the bond (94 kcal/mol).
     /// </summary>
@@ -64,7 +64,7 @@ public sealed partial class TorsionStrainTests
             {
                 "2-acetamido-3-methoxy-N-methylpropanamide",
                 [0, 1, 2, 3],
-                [192.20, 25.57, 6.34, 2.19, 2.80, 1.31, 0.00, 2.01, 5.27, 58.21, 434.42, 248.86]
+                [8.51, 5.92, 2.30, 1.55, 2.44, 1.17, 0.00, 0.93, 1.59, 1.13, 2.85, 6.75]
             },
             {
                 "2-acetamido-3-methoxy-N-methylpropanamide",
@@ -95,9 +95,9 @@ public sealed partial class TorsionStrainTests
     /// each CH2–CH bond read r 0.69 to 0.70 against its terms. Nothing
     /// was shaped on these molecules. Left out, as the reading does not follow them today: every NH–CH bond (the
     /// whole field, ruled by the clash of a rigid turn, 97 to 1,100 kcal/mol, r 0.44 to 0.77), and the CH3O–CH2 bonds
-    /// of lacosamide (0, 1, 2, 3: r 0.66 against the whole field), of methyl 2-acetamido-3-methoxypropanoate (0.80),
-    /// 2-acetamido-3-methoxypropanamide (0.78) and its N,N-dimethyl amide (0.82), each ruled by the clash of the methyl
-    /// with the atoms across (140 to 1,237 kcal/mol).
+    /// of 2-acetamido-3-methoxypropanamide and its N,N-dimethyl amide (0, 1, 2, 3), each ruled by the clash of the
+    /// methyl with the atoms across (140 to 1,237 kcal/mol), of which no relaxed scan was made; lacosamide's and
+    /// methyl 2-acetamido-3-methoxypropanoate's are held with the methoxy's bonds beside a branched carbon.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> OxymethylAcylaminoScans =>
         new()

@@ -48,20 +48,7 @@ public sealed partial class TorsionStrainTests
                 || RingPath(bonds, one, other, nitrogen) != 4
             )
                 continue;
-            // The ring's atoms besides the nitrogen: those on a shortest path between its two neighbours.
-            var ring = Enumerable
-                .Range(0, elements.Count)
-                .Where(atom =>
-                    atom == one
-                    || atom == other
-                    || (
-                        atom != nitrogen
-                        && RingPath(bonds, one, atom, nitrogen) is > 0 and var near
-                        && RingPath(bonds, atom, other, nitrogen) is > 0 and var far
-                        && near + far == 4
-                    )
-                )
-                .ToArray();
+            var ring = StraightRingBeside(graph, nitrogen, one, other);
             if (
                 ring.Length != 5
                 || !ring.All(graph.Unsaturated)

@@ -67,6 +67,28 @@ public sealed partial class TorsionStrainTests
         return null;
     }
 
+    /// <summary>
+    /// The ring's atoms besides <paramref name="atom" />, where its two ring neighbours are four bonds apart without it:
+    /// those two and every atom on a shortest path between them that keeps off it, in bonds of any kind.
+    /// </summary>
+    private static int[] StraightRingBeside(StraightGraph graph, int atom, int one, int other)
+    {
+        var (_, elements, bonds) = graph;
+        return Enumerable
+            .Range(0, elements.Count)
+            .Where(next =>
+                next == one
+                || next == other
+                || (
+                    next != atom
+                    && RingPath(bonds, one, next, atom) is > 0 and var toOne
+                    && RingPath(bonds, next, other, atom) is > 0 and var toOther
+                    && toOne + toOther == 4
+                )
+            )
+            .ToArray();
+    }
+
     /// <summary>In bonds of any kind, the shortest path between two atoms that keeps off a third, or −1.</summary>
     private static int RingPath(IReadOnlyList<CovalentBond> bonds, int from, int to, int avoided)
     {

@@ -3556,6 +3556,11 @@ public sealed partial class TorsionStrainTests
                 total += branchedAlkoxyCarbonylEther;
                 continue;
             }
+            if (MethoxyBranchedMethyleneStraight(straight) is { } methoxyBranchedMethylene)
+            {
+                total += methoxyBranchedMethylene;
+                continue;
+            }
             if (CrowdedFiveRingSulfoneStraight(straight) is { } crowdedFiveRingSulfone)
             {
                 total += crowdedFiveRingSulfone;
