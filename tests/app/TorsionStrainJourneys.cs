@@ -396,6 +396,20 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The rings twisted, the methoxy group some 130° from the thiophene's C2, clear of the CH between the bond and the
     // sulfur, on either face.
     [InlineData("ortho-alkoxy-aryl-3-thiophene", "3-(2-methoxyphenyl)thiophene.sdf", 2, 7, 8, 12, 130, null, 360, true)]
+    // The rings twisted some 40° from coplanar, the methoxy group's oxygen towards the CH beside the ring nitrogen with
+    // two neighbours, on either face.
+    [InlineData(
+        "ortho-alkoxy-aryl-4-pyrazole",
+        "4-(2-methoxyphenyl)-1-methylpyrazole.sdf",
+        2,
+        7,
+        8,
+        9,
+        38,
+        null,
+        360,
+        true
+    )]
     // The sulfur's methyl out of the ring's plane on the fluorine's side, clear of the ring's methyl, on either face.
     [InlineData("fluoro-methyl-thioanisole", "2-fluoro-6-methylthioanisole.sdf", 0, 1, 2, 8, 48, null, 360, true)]
     // The tert-butyl carbon perpendicular to the ring, on either face.
@@ -504,6 +518,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("four-ring-lactam-nitrogen", "1-(oxetan-3-yl)pyridin-2-one.sdf", 15, 7, 6, 1, 90, null, 180)]
     // The oxetanyl's hydrogen across the pyrazole's plane, its two ring carbons folded to the other face, on either face.
     [InlineData("four-ring-azole-nitrogen", "1-(oxetan-3-yl)pyrazole.sdf", 11, 4, 3, 2, 90, null, 180)]
+    // The isopropyl's hydrogen in the amide's plane, towards the ring fusion, its two methyls straddling the plane.
+    [InlineData("seven-ring-lactam-nitrogen", "1-isopropylbenzazepin-2-one.sdf", 18, 1, 3, 4, 180, null)]
     // The cyclopropyl's hydrogen across the quinolone's plane, its two carbons straddling the plane, on either face.
     [InlineData(
         "cyclopropyl-pyridone-nitrogen",
@@ -631,6 +647,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("aryl-sulfoximine", "S-methyl-S-phenylsulfoximine.sdf", 3, 1, 4, 5, 0, null, 180)]
     // The sulfonyl's carbon anti to the ring nitrogen's methyl, in the ring's plane.
     [InlineData("crowded-five-ring-sulfone", "1-methyl-2-methylsulfonylpyrrole.sdf", 1, 5, 6, 7, 180, null)]
+    // The sulfoximine's carbon near the ring's plane over the pyridine's nitrogen, its oxygen away from the nitrogen's
+    // lone pair, where the turn read the same at every angle before.
+    [InlineData("heteroaryl-sulfoximine", "S-methyl-S-(pyridin-2-yl)sulfoximine.sdf", 3, 1, 4, 9, -146, null)]
     // The chain's carbon gauche to the carboxylate and to the other propyl, anti to the methine's hydrogen, where the
     // three staggered forms read nearly alike before.
     [InlineData("carboxylate-chain", "valproate.sdf", 1, 2, 3, 7, 70, null)]
@@ -652,6 +671,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("azetidine-carbonyl", "azetidine-2-carboxamide.sdf", 6, 3, 1, 2, 180, null)]
     // The ethyl's carbon gauche to the ring's carbon, on either side, where the turn read least with it anti before.
     [InlineData("azinylmethyl-ether-oxygen", "2-ethoxymethylpyrimidine.sdf", 1, 2, 3, 4, 60, null, 360, true)]
+    // The ethyl's carbon anti to the amide's carbon, gauche to the methyl, where the turn read least with it anti to the
+    // methyl, against the amide's N-methyl, before.
+    [InlineData("alkoxy-amide-methine", "2-ethoxy-N,N-dimethylpropanamide.sdf", 1, 2, 3, 4, -62, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -8,7 +8,10 @@ namespace Tavrel.Domain.Bonding;
 /// -propanamide, -propanoate or -butanone: the nitrogen rests gauche to the carbonyl's carbon and anti to the other
 /// carbon, and reads highest eclipsing the carbonyl's carbon, where the staggered term took the three staggered forms
 /// alike (r 0.80 to 0.81 against the MMFF94 torsion terms). The sum of a form of each dihedral from the nitrogen,
-/// shaped on those terms about the CH2–CH bonds of 3-amino-2-methylpropanal and 3-amino-2-methylpropanamide.
+/// shaped on those terms about the CH2–CH bonds of 3-amino-2-methylpropanal and 3-amino-2-methylpropanamide. An
+/// ammonium against a carboxylate, as a β-amino acid's zwitterion, rests so too, but its terms put the nitrogen
+/// anti to the carboxylate's carbon higher, and eclipsing the other carbon lower, than the amine's forms read: it
+/// takes forms of its own.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -20,6 +23,41 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>The sum's least and most, with the two substituents a third of a turn apart.</summary>
     private static readonly (double Least, double Most) AminomethylCarbonylMethineRange = (-2.1971535, 2.5065234);
+
+    /// <summary>
+    /// From an ammonium's nitrogen to a carboxylate's carbon: −0.219 cos θ + 0.474 cos 2θ + 1.007 cos 3θ. Shaped on
+    /// the MMFF94 torsion terms about 3-ammonio-2-methylpropanoate's CH2–CH bond.
+    /// </summary>
+    private static readonly DihedralForm AmmoniomethylCarboxylateMethineCarbonyl = new(-0.219, 0.474, 1.007, 0, 1);
+
+    /// <summary>From the ammonium's nitrogen to the other carbon: −0.856 cos θ − 0.179 cos 2θ.</summary>
+    private static readonly DihedralForm AmmoniomethylCarboxylateMethineCarbon = new(-0.856, -0.179, 0, 0, 1);
+
+    /// <summary>The zwitterion's sum's least and most, with the two substituents a third of a turn apart.</summary>
+    private static readonly (double Least, double Most) AmmoniomethylCarboxylateMethineRange = (-1.8297330, 1.7875807);
+
+    /// <summary>
+    /// The forms of such a bond: the zwitterion's where the nitrogen has four neighbours, an ammonium's, and the
+    /// carbonyl is a carboxylate's, else the amine's.
+    /// </summary>
+    private static (
+        DihedralForm Carbonyl,
+        DihedralForm Carbon,
+        (double Least, double Most) Range
+    ) AminomethylCarbonylMethineForms(
+        PerceivedMolecule molecule,
+        ((int, int, int, int) Carbonyl, (int, int, int, int) Carbon) bond
+    )
+    {
+        var (nitrogen, _, _, carbonyl) = bond.Carbonyl;
+        return molecule.Adjacency[nitrogen].Distinct().Count() == 4 && IsCarboxylate(molecule, carbonyl)
+            ? (
+                AmmoniomethylCarboxylateMethineCarbonyl,
+                AmmoniomethylCarboxylateMethineCarbon,
+                AmmoniomethylCarboxylateMethineRange
+            )
+            : (AminomethylCarbonylMethineCarbonyl, AminomethylCarbonylMethineCarbon, AminomethylCarbonylMethineRange);
+    }
 
     /// <summary>
     /// A tetrahedral carbon whose one heavy substituent beyond the bond is an amine's nitrogen or its ammonium, every

@@ -25,38 +25,49 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (int, int, int, int)? ArylSulfoximineDihedral(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, _, partners, kinds, adjacency) = molecule;
         foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
-        {
             if (
-                kinds[ring] != EndKind.Aryl
-                || elements[sulfur] != AtomicNumber.Sulfur
-                || neighbours is not [var first, var second]
-                || !RingCarbonWithHydrogen(first)
-                || !RingCarbonWithHydrogen(second)
-                || adjacency[sulfur].Distinct().Count() != 4
+                molecule.Kinds[ring] == EndKind.Aryl
+                && neighbours is [var first, var second]
+                && RingCarbonWithHydrogen(molecule, first)
+                && RingCarbonWithHydrogen(molecule, second)
+                && SulfoximineGroup(molecule, sulfur, ring) is var (oxygen, _, _)
             )
-                continue;
-            int oxygen = -1,
-                nitrogen = -1,
-                carbon = -1;
-            foreach (var atom in adjacency[sulfur])
-                if (atom == ring)
-                    continue;
-                else if (elements[atom] == AtomicNumber.Oxygen && adjacency[atom].Distinct().Count() == 1)
-                    oxygen = atom;
-                else if (elements[atom] == AtomicNumber.Nitrogen && partners[atom] == sulfur)
-                    nitrogen = atom;
-                else if (kinds[atom] == EndKind.Alkyl)
-                    carbon = atom;
-            if (oxygen >= 0 && nitrogen >= 0 && carbon >= 0)
                 return (oxygen, sulfur, ring, first);
-        }
 
         return null;
-
-        bool RingCarbonWithHydrogen(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && adjacency[atom].Exists(other => elements[other] == AtomicNumber.Hydrogen);
     }
+
+    /// <summary>
+    /// A sulfoximine's substituents besides <paramref name="ring" />: an oxygen bonded to nothing else, a nitrogen that
+    /// a double bond joins to the <paramref name="sulfur" />, and a tetrahedral carbon; else null.
+    /// </summary>
+    private static (int Oxygen, int Nitrogen, int Carbon)? SulfoximineGroup(
+        PerceivedMolecule molecule,
+        int sulfur,
+        int ring
+    )
+    {
+        var (elements, _, partners, kinds, adjacency) = molecule;
+        if (elements[sulfur] != AtomicNumber.Sulfur || adjacency[sulfur].Distinct().Count() != 4)
+            return null;
+        int oxygen = -1,
+            nitrogen = -1,
+            carbon = -1;
+        foreach (var atom in adjacency[sulfur])
+            if (atom == ring)
+                continue;
+            else if (elements[atom] == AtomicNumber.Oxygen && adjacency[atom].Distinct().Count() == 1)
+                oxygen = atom;
+            else if (elements[atom] == AtomicNumber.Nitrogen && partners[atom] == sulfur)
+                nitrogen = atom;
+            else if (kinds[atom] == EndKind.Alkyl)
+                carbon = atom;
+        return oxygen >= 0 && nitrogen >= 0 && carbon >= 0 ? (oxygen, nitrogen, carbon) : null;
+    }
+
+    /// <summary>Whether a ring atom is a carbon that carries a hydrogen.</summary>
+    private static bool RingCarbonWithHydrogen(PerceivedMolecule molecule, int atom) =>
+        molecule.Elements[atom] == AtomicNumber.Carbon
+        && molecule.Adjacency[atom].Exists(other => molecule.Elements[other] == AtomicNumber.Hydrogen);
 }

@@ -6,12 +6,15 @@ namespace Tavrel.Domain.Bonding;
 /// A CH2's bond to a five-membered aromatic ring's carbon that lies between a ring nitrogen with two neighbours and the
 /// ring's oxygen or sulfur, as a thiazol-2-yl, oxazol-2-yl, benzothiazol-2-yl, 1,3,4-oxadiazol-2-yl or
 /// 1,2,4-oxadiazol-5-yl, where the CH2 carries an ether's oxygen, a thioether's sulfur or a tertiary amine's nitrogen
-/// whose other substituents are tetrahedral carbons. MMFF94 gives such a bond no torsion terms. The group rests near
+/// whose other substituents are tetrahedral carbons, or an NH2 or a secondary amine's NH. MMFF94 gives such a bond no torsion terms. The group rests near
 /// perpendicular to the ring and reads high in the ring's plane on either side, against the nitrogen's lone pair and
 /// against the heteroatom. The ethers read near alike on the two sides; an amine's nitrogen and a thioether's sulfur,
 /// whose substituents meet the heteroatom when the group stands syn to it, read highest there, most beside a sulfur.
-/// Measured from the group to the ring nitrogen, the form is a cos θ + cos 2θ + b cos 3θ + 0.1 cos 4θ, a and b set by
-/// the group and the heteroatom.
+/// An NH amine rests with its nitrogen near syn to the ring nitrogen, its hydrogen towards that nitrogen's lone pair,
+/// and reads highest syn to the heteroatom; a secondary amine's on a 1,3,4-thiadiazole or -oxadiazole, whose second
+/// ring nitrogen draws the first one's charge, finds the two in-plane forms nearer alike. Measured from the group to
+/// the ring nitrogen, the form is a cos θ + cos 2θ + b cos 3θ + 0.1 cos 4θ, a and b set by the group and the
+/// heteroatom.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -34,6 +37,23 @@ public static partial class TorsionStrainCalculator
     private static readonly (double Onefold, double Threefold) AzolylMethylAmineBesideSulfur = (0.05, -0.45);
 
     private static readonly (double Onefold, double Threefold) AzolylMethylAmineBesideOxygen = (-0.1, -0.25);
+
+    /// <summary>
+    /// The same from an NH2's or a secondary amine's nitrogen, shaped on N-methyl-1-(thiazol-2-yl)methanamine's and
+    /// N-methyl-1-(oxazol-2-yl)methanamine's relaxed scans.
+    /// </summary>
+    private static readonly (double Onefold, double Threefold) AzolylMethylNHAmineBesideSulfur = (-1.7, -0.25);
+
+    private static readonly (double Onefold, double Threefold) AzolylMethylNHAmineBesideOxygen = (-2.1, -0.25);
+
+    /// <summary>
+    /// The same from a secondary amine's NH on a 1,3,4-thiadiazol-2-yl and a 1,3,4-oxadiazol-2-yl, where the ring
+    /// nitrogen's other neighbour is a ring nitrogen too, shaped on N-methyl-1-(1,3,4-thiadiazol-2-yl)methanamine's and
+    /// N-methyl-1-(5-methyl-1,3,4-oxadiazol-2-yl)methanamine's relaxed scans.
+    /// </summary>
+    private static readonly (double Onefold, double Threefold) AzolylMethylNHAmineDiazoleBesideSulfur = (-0.5, -0.25);
+
+    private static readonly (double Onefold, double Threefold) AzolylMethylNHAmineDiazoleBesideOxygen = (-0.45, -0.25);
 
     /// <summary>
     /// The same from the thioether's sulfur, shaped on 2-(methylthiomethyl)thiazole's and
@@ -63,11 +83,12 @@ public static partial class TorsionStrainCalculator
                 elements[methylene] != AtomicNumber.Carbon
                 || shapes[methylene] != TorsionShape.Tetrahedral
                 || onMethylene is not [var group]
-                || HeteroarylMethylGroup(molecule, group, methylene) is not { } isEther
-                || elements[ring] != AtomicNumber.Carbon
-                || kinds[ring] != EndKind.Aryl
-                || adjacency[ring].Where(next => next != methylene).Distinct().ToArray() is not [var first, var second]
+                || ArylCarbonSides(molecule, ring, methylene) is not var (first, second)
             )
+                continue;
+            var isEther = HeteroarylMethylGroup(molecule, group, methylene);
+            var nhAmine = isEther is null && AzolylMethylNHAmine(group, methylene);
+            if (isEther is null && !nhAmine)
                 continue;
             var (nitrogen, hetero) = IsPlanarRingNitrogen(molecule, first) ? (first, second) : (second, first);
             if (
@@ -78,8 +99,12 @@ public static partial class TorsionStrainCalculator
             )
                 continue;
             var besideSulfur = elements[hetero] == AtomicNumber.Sulfur;
+            var diazole = adjacency[nitrogen].Any(next => next != ring && IsPlanarRingNitrogen(molecule, next));
             var side =
-                isEther ? (besideSulfur ? AzolylMethylEtherBesideSulfur : AzolylMethylEtherBesideOxygen)
+                nhAmine && diazole && HydrogensOn(molecule, group) == 1
+                    ? (besideSulfur ? AzolylMethylNHAmineDiazoleBesideSulfur : AzolylMethylNHAmineDiazoleBesideOxygen)
+                : nhAmine ? (besideSulfur ? AzolylMethylNHAmineBesideSulfur : AzolylMethylNHAmineBesideOxygen)
+                : isEther == true ? (besideSulfur ? AzolylMethylEtherBesideSulfur : AzolylMethylEtherBesideOxygen)
                 : elements[group] == AtomicNumber.Nitrogen
                     ? (besideSulfur ? AzolylMethylAmineBesideSulfur : AzolylMethylAmineBesideOxygen)
                 : besideSulfur ? AzolylMethylSulfideBesideSulfur
@@ -93,5 +118,17 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+
+        // An NH2, or an NH whose other substituent is a tetrahedral carbon, on the CH2.
+        bool AzolylMethylNHAmine(int atom, int methylene) =>
+            elements[atom] == AtomicNumber.Nitrogen
+            && adjacency[atom].Distinct().Count() == 3
+            && HydrogensOn(molecule, atom) > 0
+            && HeavyBeyond(adjacency, elements, atom, methylene) switch
+            {
+                [] => true,
+                [var carbon] => kinds[carbon] == EndKind.Alkyl,
+                _ => false,
+            };
     }
 }

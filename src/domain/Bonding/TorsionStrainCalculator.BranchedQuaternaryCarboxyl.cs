@@ -3,8 +3,9 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A tetrahedral carbon that carries an acid's or an ester's carbonyl carbon and two tetrahedral carbons, against an
-/// isopropyl's CH, as 1-isopropylcyclohexanecarboxylic acid's and its esters': each of the carbon's three substituents
+/// A tetrahedral carbon that carries a carbonyl carbon and two tetrahedral carbons, against an isopropyl's CH, as
+/// 1-isopropylcyclohexanecarboxylic acid's and its esters', or 2,2,3-trimethylbutanamide's, its ketone's and its
+/// aldehyde's: each of the carbon's three substituents
 /// takes a form at its dihedral to each of the CH's two carbons, and the bond reads the sum. The three staggered forms
 /// are not level: the CH's hydrogen rests near the carbonyl's carbon, and the bond is highest with a carbon of the CH
 /// eclipsing it. A ring of three or four on the carbon turns otherwise and is not read so.
@@ -23,8 +24,8 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
-    /// A tetrahedral carbon whose heavy substituents beyond the bond are a carbonyl carbon whose other substituent is
-    /// an oxygen and two tetrahedral carbons, none two of them closing a ring of three or four with it, against a
+    /// A tetrahedral carbon whose heavy substituents beyond the bond are a carbonyl carbon, not a carboxylate's, and
+    /// two tetrahedral carbons, none two of them closing a ring of three or four with it, against a
     /// tetrahedral CH whose two heavy substituents are tetrahedral carbons: the two carbons, the CH's two carbons and
     /// the three substituents, the carbonyl's first; else null.
     /// </summary>
@@ -58,7 +59,6 @@ public static partial class TorsionStrainCalculator
                     && !IsCarboxylate(molecule, atom)
                     && partners[atom] is >= 0 and var oxygen
                     && elements[oxygen] == AtomicNumber.Oxygen
-                    && adjacency[atom].Exists(other => other != oxygen && elements[other] == AtomicNumber.Oxygen)
             );
             if (
                 carbonyls is not [var carbonyl]

@@ -28,47 +28,20 @@ public static partial class TorsionStrainCalculator
     /// a carbonyl carbon and a tetrahedral carbon of one ring with it: the two substituents, the carbon, the nitrogen
     /// and the carbonyl carbon, with the heights where a substituent eclipses that and the ring's carbon; else null.
     /// </summary>
-    private static (
-        int Left,
-        int Right,
-        int Carbon,
-        int Nitrogen,
-        int Neighbour,
-        double Near,
-        double Far
-    )? BranchedSaturatedLactamNitrogen(PerceivedMolecule molecule, BondEnds bond)
+    private static RingNitrogenTerm? BranchedSaturatedLactamNitrogen(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
-        foreach (var (carbon, nitrogen, onCarbon, across) in bond.BothWays)
-        {
-            if (
-                BranchedCarbonEnds(molecule, carbon, onCarbon) is not (var left, var right)
-                || adjacency[left].Contains(right)
-                || CloseFourRing(adjacency, carbon, left, right)
-                || !IsThreeNeighbourSingleBondedNitrogen(molecule, nitrogen)
-                || shapes[nitrogen] != TorsionShape.Conjugated
-                || across is not [var one, var other]
-            )
-                continue;
-            var (carbonyl, methylene) = kinds[one] == EndKind.Carbonyl ? (one, other) : (other, one);
-            if (
-                kinds[carbonyl] != EndKind.Carbonyl
-                || kinds[methylene] != EndKind.Alkyl
-                || !JoinedAround(adjacency, carbonyl, methylene, nitrogen, SaturatedLactamRingBonds)
-            )
-                continue;
-            return (
-                left,
-                right,
-                carbon,
-                nitrogen,
-                carbonyl,
-                SaturatedLactamBesideCarbonyl,
-                SaturatedLactamBesideMethylene
-            );
-        }
-
-        return null;
+        if (BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Open, TorsionShape.Conjugated) is not { } ends)
+            return null;
+        var kinds = molecule.Kinds;
+        var (carbonyl, methylene) =
+            kinds[ends.One] == EndKind.Carbonyl ? (ends.One, ends.Other) : (ends.Other, ends.One);
+        if (
+            kinds[carbonyl] != EndKind.Carbonyl
+            || kinds[methylene] != EndKind.Alkyl
+            || !JoinedAround(molecule.Adjacency, carbonyl, methylene, ends.Nitrogen, SaturatedLactamRingBonds)
+        )
+            return null;
+        return new(ends, carbonyl, SaturatedLactamBesideCarbonyl, SaturatedLactamBesideMethylene);
     }
 
     /// <summary>Whether a path of at most <paramref name="bonds" /> bonds joins the two atoms without the avoided one.</summary>

@@ -38,36 +38,22 @@ public static partial class TorsionStrainCalculator
     /// carbons, the carbon, the nitrogen and one ring neighbour, with the heights where the hydrogen eclipses that
     /// neighbour and the other; else null.
     /// </summary>
-    private static (
-        int Left,
-        int Right,
-        int Carbon,
-        int Nitrogen,
-        int Neighbour,
-        double Near,
-        double Far
-    )? CyclopropylAzoleNitrogen(PerceivedMolecule molecule, BondEnds bond)
+    private static RingNitrogenTerm? CyclopropylAzoleNitrogen(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
-        foreach (var (carbon, nitrogen, onCarbon, across) in bond.BothWays)
-        {
-            if (
-                BranchedCarbonEnds(molecule, carbon, onCarbon) is not (var left, var right)
-                || !adjacency[left].Contains(right)
-                || !IsThreeNeighbourSingleBondedNitrogen(molecule, nitrogen)
-                || shapes[nitrogen] != TorsionShape.Planar
-                || across is not [var one, var other]
-                || !InFiveRing(molecule, nitrogen, one, other)
-                || !(AzoleFusionCarbon(molecule, one, nitrogen) || AzoleFusionCarbon(molecule, other, nitrogen))
-                || AzoleNeighbourHeight(molecule, one, CyclopropylAzoleHeights) is not { } atOne
-                || AzoleNeighbourHeight(molecule, other, CyclopropylAzoleHeights) is not { } atOther
+        if (
+            BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Three, TorsionShape.Planar) is not { } ends
+            || !InFiveRing(molecule, ends.Nitrogen, ends.One, ends.Other)
+            || !(
+                AzoleFusionCarbon(molecule, ends.One, ends.Nitrogen)
+                || AzoleFusionCarbon(molecule, ends.Other, ends.Nitrogen)
             )
-                continue;
-            // With the hydrogen towards one neighbour, the carbons meet the other.
-            return (left, right, carbon, nitrogen, one, atOther, atOne);
-        }
+            || AzoleNeighbourHeight(molecule, ends.One, CyclopropylAzoleHeights) is not { } atOne
+            || AzoleNeighbourHeight(molecule, ends.Other, CyclopropylAzoleHeights) is not { } atOther
+        )
+            return null;
 
-        return null;
+        // With the hydrogen towards one neighbour, the carbons meet the other.
+        return new(ends, ends.One, atOther, atOne);
     }
 
     /// <summary>A ring carbon beside the nitrogen with two planar neighbours besides it, as a fused ring's.</summary>
@@ -134,23 +120,6 @@ public static partial class TorsionStrainCalculator
     private static void AddCyclopropylAzoleTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        (int Left, int Right, int Carbon, int Nitrogen, int Neighbour, double Near, double Far) bond
-    )
-    {
-        var (left, right, carbon, nitrogen, neighbour, near, far) = bond;
-        var hydrogen = HydrogenOppositeRingCarbons(coordinates, left, right, carbon, nitrogen, neighbour);
-
-        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-        for (var step = 0; step < TurnSteps; step++)
-        {
-            var turned = CyclopropylAzoleForm(hydrogen + 2 * Math.PI * step / TurnSteps, near, far);
-            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
-        }
-
-        var span = most - least;
-        var value =
-            span > TiedTerms ? (float)Math.Clamp((CyclopropylAzoleForm(hydrogen, near, far) - least) / span, 0, 1) : 0;
-        AddToPresent(strains, [carbon, nitrogen, neighbour], value * ShareOfTerm);
-        AddToPresent(strains, [left, right], value * ShareOfTerm / 2);
-    }
+        RingNitrogenTerm term
+    ) => AddCyclopropylHydrogenTerm(strains, coordinates, term, CyclopropylAzoleForm);
 }

@@ -33,40 +33,23 @@ public static partial class TorsionStrainCalculator
     /// atoms, one of them a carbonyl carbon: the two ring carbons, the carbon, the nitrogen and one ring neighbour, with
     /// the heights where the hydrogen eclipses that neighbour and the other; else null.
     /// </summary>
-    private static (
-        int Left,
-        int Right,
-        int Carbon,
-        int Nitrogen,
-        int Neighbour,
-        double Near,
-        double Far
-    )? CyclopropylPyridoneNitrogen(PerceivedMolecule molecule, BondEnds bond)
+    private static RingNitrogenTerm? CyclopropylPyridoneNitrogen(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
         (double, double, double) heights = (
             CyclopropylBesideRingHydrogen,
             CyclopropylBesideCarbonyl,
             CyclopropylBesideCrowdedCarbon
         );
-        foreach (var (carbon, nitrogen, onCarbon, across) in bond.BothWays)
-        {
-            if (
-                BranchedCarbonEnds(molecule, carbon, onCarbon) is not (var left, var right)
-                || !adjacency[left].Contains(right)
-                || !IsThreeNeighbourSingleBondedNitrogen(molecule, nitrogen)
-                || shapes[nitrogen] == TorsionShape.Tetrahedral
-                || across is not [var one, var other]
-                || !SecondaryLactamRing(molecule, nitrogen, one, other)
-                || PyridoneNeighbourHeight(molecule, one, heights) is not { } atOne
-                || PyridoneNeighbourHeight(molecule, other, heights) is not { } atOther
-            )
-                continue;
-            // With the hydrogen towards one neighbour, the carbons meet the other.
-            return (left, right, carbon, nitrogen, one, atOther, atOne);
-        }
+        if (
+            BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Three, null) is not { } ends
+            || !SecondaryLactamRing(molecule, ends.Nitrogen, ends.One, ends.Other)
+            || PyridoneNeighbourHeight(molecule, ends.One, heights) is not { } atOne
+            || PyridoneNeighbourHeight(molecule, ends.Other, heights) is not { } atOther
+        )
+            return null;
 
-        return null;
+        // With the hydrogen towards one neighbour, the carbons meet the other.
+        return new(ends, ends.One, atOther, atOne);
     }
 
     /// <summary>
@@ -76,23 +59,6 @@ public static partial class TorsionStrainCalculator
     private static void AddCyclopropylPyridoneTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        (int Left, int Right, int Carbon, int Nitrogen, int Neighbour, double Near, double Far) bond
-    )
-    {
-        var (left, right, carbon, nitrogen, neighbour, near, far) = bond;
-        var hydrogen = HydrogenOppositeRingCarbons(coordinates, left, right, carbon, nitrogen, neighbour);
-
-        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-        for (var step = 0; step < TurnSteps; step++)
-        {
-            var turned = PyridoneMethyleneForm(hydrogen + 2 * Math.PI * step / TurnSteps, near, far);
-            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
-        }
-
-        var span = most - least;
-        var value =
-            span > TiedTerms ? (float)Math.Clamp((PyridoneMethyleneForm(hydrogen, near, far) - least) / span, 0, 1) : 0;
-        AddToPresent(strains, [carbon, nitrogen, neighbour], value * ShareOfTerm);
-        AddToPresent(strains, [left, right], value * ShareOfTerm / 2);
-    }
+        RingNitrogenTerm term
+    ) => AddCyclopropylHydrogenTerm(strains, coordinates, term, PyridoneMethyleneForm);
 }

@@ -11,7 +11,9 @@ namespace Tavrel.Domain.Bonding;
 /// it (a nitrogen with two neighbours most, then an oxygen, then a sulfur) and leans towards a ring nitrogen that
 /// carries a substituent, so that it rests in the ring's plane on the other side; between two ring CH it rests in the
 /// plane either way, a little higher perpendicular, and each ring atom with lone pairs beside the bond makes the
-/// perpendicular lower.
+/// perpendicular lower. A fused carbon beside the bond, as an indole's, a benzofuran's or a benzothiophene's C3a,
+/// holds a peri hydrogen over the fluorine's path: the fluorine rests in the plane on the far side, highest where it
+/// eclipses the fused carbon, with a threefold part that staggers it against the peri hydrogen.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -34,8 +36,16 @@ public static partial class TorsionStrainCalculator
     private const double FluoromethylTwofoldPerLonePairSide = 0.26;
 
     /// <summary>
+    /// A fused carbon's part of cos θ from the fluorine to it, and its part of cos 3θ. Shaped on the whole MMFF94 field
+    /// of the rigid turns of 3-(fluoromethyl)-1-methylindole, -benzofuran and -benzothiophene.
+    /// </summary>
+    private const double FluoromethylFusedCarbonSide = 0.8;
+
+    private const double FluoromethylFusedCarbonThreefold = 0.65;
+
+    /// <summary>
     /// From a CH2's fluorine, across the bond, to the first of the ring's atoms beside it, with the form
-    /// (w₁ − w₂) cos θ + t cos 2θ; else none.
+    /// (w₁ − w₂) cos θ + t cos 2θ + (v₁ − v₂) cos 3θ; else none.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? FluoromethylHeteroarene(
         PerceivedMolecule molecule,
@@ -47,14 +57,20 @@ public static partial class TorsionStrainCalculator
         {
             if (
                 HalomethylRingEnds(molecule, read, AtomicNumber.Fluorine, AtomicNumber.Fluorine)
-                    is not
-                    (var fluorine, var methylene, var ring, var first, var second)
-                || FarSideOfFiveRing(molecule, ring, first, second) is null && !AzineCarbon(ring, first, second)
+                is not
+                (var fluorine, var methylene, var ring, var first, var second)
             )
                 continue;
+            var farSide = FarSideOfFiveRing(molecule, ring, first, second);
+            if (farSide is null && !AzineCarbon(ring, first, second))
+                continue;
+            int[] five = farSide is var (x, y) ? [ring, first, second, x, y] : [];
             var onefold = Side(first) - Side(second);
             var twofold =
                 FluoromethylTwofold + FluoromethylTwofoldPerLonePairSide * (LonePairs(first) + LonePairs(second));
+            var threefold = FluoromethylFusedCarbonThreefold * (Fused(first) - Fused(second));
+            if (threefold != 0)
+                return ((fluorine, methylene, ring, first), SeriesForm(onefold, twofold, threefold, 0));
             // c cos θ + t cos 2θ is 2tu² + cu − t in u = cos θ: its extremes lie at u = ±1 or where u is −c/4t.
             var (least, most) = (Math.Min(onefold, -onefold) + twofold, Math.Max(onefold, -onefold) + twofold);
             if (twofold != 0 && Math.Abs(onefold / (4 * twofold)) < 1)
@@ -69,7 +85,13 @@ public static partial class TorsionStrainCalculator
                 : elements[atom] == AtomicNumber.Sulfur ? FluoromethylSulfurSide
                 : RingNitrogen(atom) ? FluoromethylNitrogenSide
                 : SubstitutedNitrogen(atom) ? FluoromethylSubstitutedNitrogenSide
-                : 0;
+                : FluoromethylFusedCarbonSide * Fused(atom);
+
+            // A five-ring's carbon that also lies in a ring fused on, as an indole's C3a.
+            int Fused(int atom) =>
+                five.Length > 0 && elements[atom] == AtomicNumber.Carbon && IsFusedRingAtom(molecule, five, atom)
+                    ? 1
+                    : 0;
 
             int LonePairs(int atom) =>
                 elements[atom] == AtomicNumber.Oxygen || elements[atom] == AtomicNumber.Sulfur || RingNitrogen(atom)

@@ -24,48 +24,23 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons closing a four-membered ring with it,
     /// against a planar nitrogen with three neighbours and no double bond of its own, whose other two are planar atoms
-    /// of one five-membered ring with it: the two ring carbons, the carbon, the nitrogen, one ring neighbour, the
-    /// heights of the neighbour the carbons meet with the hydrogen towards that one and of that one itself, and the
-    /// form's least and most over a turn; else null.
+    /// of one five-membered ring with it: the carbon on the nitrogen, one ring neighbour, the heights of the neighbour
+    /// the carbons meet with the hydrogen towards that one and of that one itself, and the form's least and most over
+    /// a turn; else null.
     /// </summary>
-    private static (
-        int Left,
-        int Right,
-        int Carbon,
-        int Nitrogen,
-        int Neighbour,
-        double Near,
-        double Far,
-        double Least,
-        double Most
-    )? FourRingAzoleNitrogen(PerceivedMolecule molecule, BondEnds bond)
+    private static HydrogenFormTerm? FourRingAzoleNitrogen(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (_, shapes, _, kinds, adjacency) = molecule;
-        foreach (var (carbon, nitrogen, onCarbon, across) in bond.BothWays)
-        {
-            if (
-                FourRingCarbonEnds(molecule, carbon, onCarbon) is not (var left, var right)
-                || !IsThreeNeighbourSingleBondedNitrogen(molecule, nitrogen)
-                || shapes[nitrogen] != TorsionShape.Planar
-                || across is not [var one, var other]
-                || !InFiveRing(molecule, nitrogen, one, other)
-                || AzoleNeighbourHeight(molecule, one, FourRingAzoleHeights) is not { } atOne
-                || AzoleNeighbourHeight(molecule, other, FourRingAzoleHeights) is not { } atOther
-            )
-                continue;
+        if (
+            BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Four, TorsionShape.Planar) is not { } ends
+            || !InFiveRing(molecule, ends.Nitrogen, ends.One, ends.Other)
+            || AzoleNeighbourHeight(molecule, ends.One, FourRingAzoleHeights) is not { } atOne
+            || AzoleNeighbourHeight(molecule, ends.Other, FourRingAzoleHeights) is not { } atOther
+        )
+            return null;
 
-            // With the hydrogen towards one neighbour, a ring carbon meets the other.
-            var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-            for (var step = 0; step < FourRingSeekSteps; step++)
-            {
-                var form = FourRingAzoleForm(2 * Math.PI * step / FourRingSeekSteps, atOther, atOne);
-                (least, most) = (Math.Min(least, form), Math.Max(most, form));
-            }
-
-            return (left, right, carbon, nitrogen, one, atOther, atOne, least, most);
-        }
-
-        return null;
+        // With the hydrogen towards one neighbour, a ring carbon meets the other.
+        var (least, most) = HydrogenFormSpan(FourRingAzoleForm, atOther, atOne);
+        return new(ends, ends.One, atOther, atOne, least, most);
     }
 
     /// <summary>The form at θ, the hydrogen's dihedral to the near neighbour, in kcal/mol.</summary>
@@ -92,25 +67,6 @@ public static partial class TorsionStrainCalculator
     private static void AddFourRingAzoleTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        (
-            int Left,
-            int Right,
-            int Carbon,
-            int Nitrogen,
-            int Neighbour,
-            double Near,
-            double Far,
-            double Least,
-            double Most
-        ) bond
-    )
-    {
-        var (left, right, carbon, nitrogen, neighbour, near, far, least, most) = bond;
-        var hydrogen = HydrogenOppositeRingCarbons(coordinates, left, right, carbon, nitrogen, neighbour);
-        var span = most - least;
-        var value =
-            span > TiedTerms ? (float)Math.Clamp((FourRingAzoleForm(hydrogen, near, far) - least) / span, 0, 1) : 0;
-        AddToPresent(strains, [carbon, nitrogen, neighbour], value * ShareOfTerm);
-        AddToPresent(strains, [left, right], value * ShareOfTerm / 2);
-    }
+        HydrogenFormTerm term
+    ) => AddHydrogenFormTerm(strains, coordinates, term, FourRingAzoleForm);
 }

@@ -19,7 +19,10 @@ namespace Tavrel.Domain.Bonding;
 /// on the relaxed scan of 1-cyclobutylquinolin-4-one. A lactam whose nitrogen lies between its carbonyl carbon and a
 /// fused benzene ring's carbon in a ring that is not flat or has five atoms, as a 3,4-dihydroquinolin-2-one's or an
 /// indolin-2-one's, reads the fused form unchanged. A pyridin-4-one's nitrogen, between two like ring CHs, reads the
-/// form with w 0, neither side favoured. The hydrogen's place is read from the two ring carbons, opposite their mean, so a file
+/// form with w 0, neither side favoured. A pyrimidin-4(1H)-one's nitrogen, between a ring CH beside a carbon and a
+/// ring CH between two nitrogens, reads θ to the first with w 0.55, the weight a 2-pyridone's CH beside a carbon takes:
+/// highest with the hydrogen a twelfth of a turn off the first, lower off the second. Shaped on the relaxed scan of
+/// 1-cyclobutylpyrimidin-4(1H)-one. The hydrogen's place is read from the two ring carbons, opposite their mean, so a file
 /// that leaves hydrogens out reads the same.
 /// </summary>
 public static partial class TorsionStrainCalculator
@@ -50,93 +53,57 @@ public static partial class TorsionStrainCalculator
     /// against a nitrogen with three neighbours and no double bond of its own, whose other two are a carbonyl carbon and
     /// a ring CH of one six-membered ring of planar atoms with it, or a carbonyl carbon or ring CH and a fused ring's
     /// carbon of one such ring that holds a carbonyl carbon, or a carbonyl carbon and a fused ring's carbon closing a
-    /// five- or six-membered ring through atoms of any kind, or two like ring CHs of such a ring that holds a carbonyl
-    /// carbon: the two ring carbons, the carbon, the nitrogen, the
-    /// neighbour θ runs to, the onefold and fourfold weights and the form's least and most over a turn; else null.
+    /// five- or six-membered ring through atoms of any kind, or two ring CHs of such a ring that holds a carbonyl
+    /// carbon: the carbon on the nitrogen, the neighbour θ runs to, the onefold and fourfold weights and the form's
+    /// least and most over a turn; else null.
     /// </summary>
-    private static (
-        int Left,
-        int Right,
-        int Carbon,
-        int Nitrogen,
-        int Carbonyl,
-        double Onefold,
-        double Fourfold,
-        double Least,
-        double Most
-    )? FourRingLactamNitrogen(PerceivedMolecule molecule, BondEnds bond)
+    private static HydrogenFormTerm? FourRingLactamNitrogen(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
-        foreach (var (carbon, nitrogen, onCarbon, across) in bond.BothWays)
+        if (
+            BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Four, null) is not { } ends
+            || !SecondaryLactamRing(molecule, ends.Nitrogen, ends.One, ends.Other)
+        )
+            return null;
+        var (nitrogen, one, other) = (ends.Nitrogen, ends.One, ends.Other);
+        double onefold,
+            fourfold;
+        int carbonyl;
+        if (FusedSide(molecule, nitrogen, one, other) is { } unfused)
         {
+            if (!IsRingCarbonylCarbon(molecule, unfused) && FourRingOnefold(molecule, unfused, nitrogen) is null)
+                return null;
+            (carbonyl, onefold, fourfold) = (unfused, FourRingFusedOnefold, FourRingFusedFourfold);
+        }
+        else if (
+            !IsRingCarbonylCarbon(molecule, one)
+            && !IsRingCarbonylCarbon(molecule, other)
+            && FourRingOnefold(molecule, one, nitrogen) is { } atOne
+            && FourRingOnefold(molecule, other, nitrogen) is { } atOther
+        )
+        {
+            // A 4-pyridone's nitrogen, between two like ring CHs: neither side is favoured. A pyrimidin-4(1H)-one's,
+            // between a CH beside a carbon and a CH between two nitrogens, favours the first's side.
+            (carbonyl, onefold, fourfold) =
+                atOne == atOther ? (one, 0, FourRingFourfold)
+                : atOne == FourRingBesideCarbonCh ? (one, FourRingBesideCarbonCh, FourRingFourfold)
+                : (other, FourRingBesideCarbonCh, FourRingFourfold);
+        }
+        else
+        {
+            var ch = IsRingCarbonylCarbon(molecule, one) ? other : one;
+            carbonyl = ch == one ? other : one;
             if (
-                FourRingCarbonEnds(molecule, carbon, onCarbon) is not (var left, var right)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] == TorsionShape.Tetrahedral
-                || partners[nitrogen] >= 0
-                || adjacency[nitrogen].Distinct().Count() != 3
-                || across is not [var one, var other]
-                || !SecondaryLactamRing(molecule, nitrogen, one, other)
+                !IsRingCarbonylCarbon(molecule, carbonyl)
+                || IsRingCarbonylCarbon(molecule, ch)
+                || FourRingOnefold(molecule, ch, nitrogen) is not { } besideCh
             )
-                continue;
-            double onefold,
-                fourfold;
-            int carbonyl;
-            if (FusedSide(molecule, nitrogen, one, other) is { } unfused)
-            {
-                if (!IsRingCarbonylCarbon(molecule, unfused) && FourRingOnefold(molecule, unfused, nitrogen) is null)
-                    continue;
-                (carbonyl, onefold, fourfold) = (unfused, FourRingFusedOnefold, FourRingFusedFourfold);
-            }
-            else if (
-                !IsRingCarbonylCarbon(molecule, one)
-                && !IsRingCarbonylCarbon(molecule, other)
-                && FourRingOnefold(molecule, one, nitrogen) is { } atOne
-                && FourRingOnefold(molecule, other, nitrogen) == atOne
-            )
-            {
-                // A 4-pyridone's nitrogen, between two like ring CHs: neither side is favoured.
-                (carbonyl, onefold, fourfold) = (one, 0, FourRingFourfold);
-            }
-            else
-            {
-                var ch = IsRingCarbonylCarbon(molecule, one) ? other : one;
-                carbonyl = ch == one ? other : one;
-                if (
-                    !IsRingCarbonylCarbon(molecule, carbonyl)
-                    || IsRingCarbonylCarbon(molecule, ch)
-                    || FourRingOnefold(molecule, ch, nitrogen) is not { } besideCh
-                )
-                    continue;
-                (onefold, fourfold) = (besideCh, FourRingFourfold);
-            }
-
-            var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
-            for (var step = 0; step < FourRingSeekSteps; step++)
-            {
-                var form = FourRingLactamForm(2 * Math.PI * step / FourRingSeekSteps, onefold, fourfold);
-                (least, most) = (Math.Min(least, form), Math.Max(most, form));
-            }
-
-            return (left, right, carbon, nitrogen, carbonyl, onefold, fourfold, least, most);
+                return null;
+            (onefold, fourfold) = (besideCh, FourRingFourfold);
         }
 
-        return null;
+        var (least, most) = HydrogenFormSpan(FourRingLactamForm, onefold, fourfold);
+        return new(ends, carbonyl, onefold, fourfold, least, most);
     }
-
-    /// <summary>
-    /// A tetrahedral carbon's two heavy substituents where they are tetrahedral carbons closing a four-membered ring
-    /// with it; else null.
-    /// </summary>
-    private static (int Left, int Right)? FourRingCarbonEnds(PerceivedMolecule molecule, int carbon, int[] onCarbon) =>
-        molecule.Kinds[carbon] == EndKind.Alkyl
-        && onCarbon is [var left, var right]
-        && molecule.Kinds[left] == EndKind.Alkyl
-        && molecule.Kinds[right] == EndKind.Alkyl
-        && !molecule.Adjacency[left].Contains(right)
-        && CloseFourRing(molecule.Adjacency, carbon, left, right)
-            ? (left, right)
-            : null;
 
     /// <summary>
     /// The onefold weight for the nitrogen's other ring neighbour: a carbon with one hydrogen, whose other ring
@@ -196,30 +163,8 @@ public static partial class TorsionStrainCalculator
     private static void AddFourRingLactamTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        (
-            int Left,
-            int Right,
-            int Carbon,
-            int Nitrogen,
-            int Carbonyl,
-            double Onefold,
-            double Fourfold,
-            double Least,
-            double Most
-        ) bond
-    )
-    {
-        var (left, right, carbon, nitrogen, carbonyl, onefold, fourfold, least, most) = bond;
-        var hydrogen = HydrogenOppositeRingCarbons(coordinates, left, right, carbon, nitrogen, carbonyl);
-
-        var span = most - least;
-        var value =
-            span > TiedTerms
-                ? (float)Math.Clamp((FourRingLactamForm(hydrogen, onefold, fourfold) - least) / span, 0, 1)
-                : 0;
-        AddToPresent(strains, [carbon, nitrogen, carbonyl], value * ShareOfTerm);
-        AddToPresent(strains, [left, right], value * ShareOfTerm / 2);
-    }
+        HydrogenFormTerm term
+    ) => AddHydrogenFormTerm(strains, coordinates, term, FourRingLactamForm);
 
     /// <summary>
     /// The dihedral of a small ring's carbon's hydrogen to the atom beyond the bond, the hydrogen placed opposite the

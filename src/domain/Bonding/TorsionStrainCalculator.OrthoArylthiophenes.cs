@@ -208,6 +208,26 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
+    /// A biaryl bond's aromatic carbon of a ring of six, against an aromatic carbon of a ring of five, each with two
+    /// ring atoms beside the bond: those of the ring of six's carbon, <paramref name="beside" />, and those of the
+    /// other's, <paramref name="across" />; else null.
+    /// </summary>
+    private static (int First, int Second, int A, int B)? BiarylFiveRingSides(
+        PerceivedMolecule molecule,
+        int ring,
+        int other,
+        int[] beside,
+        int[] across
+    ) =>
+        IsBiarylCarbon(molecule, ring, beside)
+        && molecule.Kinds[other] == EndKind.Aryl
+        && beside is [var first, var second]
+        && across is [var a, var b]
+        && ClosesRingOfFive(molecule, other, a, b)
+            ? (first, second, a, b)
+            : null;
+
+    /// <summary>
     /// Between an aromatic carbon of a ring of six where one ring atom beside the bond carries a methyl, a chlorine, a
     /// bromine or an alkoxy group and the other no heavy substituent, and an aromatic carbon of a ring of five whose
     /// ring atoms beside the bond are a sulfur or an oxygen with two neighbours and a carbon that carries a hydrogen,
@@ -222,7 +242,10 @@ public static partial class TorsionStrainCalculator
     /// across that carries the methyl or the alkyl group, else to the one that leads on round the ring to a carbon before
     /// a nitrogen and to a nitrogen before an oxygen; or to a ring nitrogen with two neighbours across whose other ring
     /// atom across is a CH that leads on round the ring to a carbon or a sulfur, as a pyrazole's, an isoxazole's or a
-    /// thiazole's C3 or C4, from a ring atom that carries a methyl, a chlorine, a bromine or an alkoxy group; else none.
+    /// thiazole's C3 or C4, from a ring atom that carries a methyl, a chlorine, a bromine or an alkoxy group; or, from a
+    /// ring atom that carries an alkoxy group, to the ring atom across and with the form that
+    /// <see cref="AlkoxyFiveRingAcross" /> names on another ring of five; or to the ring nitrogen that
+    /// <see cref="Azol4ylNitrogenAcross" /> names, with the forms across an isoxazole's C3 but for a methyl's; else none.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? OrthoArylthiophene(
         PerceivedMolecule molecule,
@@ -232,12 +255,7 @@ public static partial class TorsionStrainCalculator
         var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (ring, other, beside, across) in bond.BothWays)
         {
-            if (
-                !IsBiarylCarbon(molecule, ring, beside)
-                || kinds[other] != EndKind.Aryl
-                || beside is not [var first, var second]
-                || across is not [var a, var b]
-            )
+            if (BiarylFiveRingSides(molecule, ring, other, beside, across) is not var (first, second, a, b))
                 continue;
             var heteroatom = Array.FindAll(
                 across,
@@ -245,8 +263,6 @@ public static partial class TorsionStrainCalculator
                     (elements[atom] == AtomicNumber.Sulfur || elements[atom] == AtomicNumber.Oxygen)
                     && adjacency[atom].Distinct().Count() == 2
             );
-            if (!ClosesRingOfFive(molecule, other, a, b))
-                continue;
             // A 3-thienyl: both ring atoms across carry a hydrogen, and one leads on round the ring to the sulfur; or
             // another ring of five whose ring atoms across are carbons, or a carbon and an N-alkyl nitrogen.
             var thienyl3 = heteroatom.Length == 0 ? Thien3ylC2(other, a, b) : null;
@@ -255,6 +271,12 @@ public static partial class TorsionStrainCalculator
             thienyl3 ??= otherFive?.Target;
             // A ring nitrogen with two neighbours across and a CH, as a pyrazole's, an isoxazole's or a thiazole's C3 or C4.
             var azoleNitrogen = heteroatom.Length == 0 && thienyl3 is null ? AzoleNitrogenAcross(other, a, b) : null;
+            // Or one whose CH across leads on to the ring's oxygen or an N-substituted nitrogen, as an oxazole's C4.
+            var azol4yl =
+                heteroatom.Length == 0 && thienyl3 is null && azoleNitrogen is null
+                    ? Azol4ylNitrogenAcross(molecule, other, a, b)
+                    : null;
+            azoleNitrogen ??= azol4yl;
             if (
                 thienyl3 is null
                 && azoleNitrogen is null
@@ -279,9 +301,17 @@ public static partial class TorsionStrainCalculator
                 var methyl = ortho && elements[group!.Value] == AtomicNumber.Carbon;
                 var halogen = ortho && !methyl;
                 var alkoxy = !ortho && FluorineOrAlkoxy(molecule, near, ring) == AtomicNumber.Oxygen;
+                if (
+                    alkoxy
+                    && otherFive is not null
+                    && AlkoxyFiveRingAcross(molecule, other, a, b) is var (toward, lent)
+                )
+                    return ((near, ring, other, toward), lent);
                 DihedralForm? form = azoleNitrogen is not null
                     ? methyl
-                        ? OrthoMethylArylAzoleNitrogenRing
+                        ? azol4yl is null
+                            ? OrthoMethylArylAzoleNitrogenRing
+                            : OrthoMethylArylAzol4ylRing
                         : halogen
                             ? OrthoHalogenArylAzoleNitrogenRing
                             : alkoxy
@@ -423,22 +453,16 @@ public static partial class TorsionStrainCalculator
 
         // A ring nitrogen with two neighbours across, beside a ring carbon across that carries a hydrogen and leads on
         // round the ring to a carbon or a sulfur; else none, as an oxazole's C4, whose CH leads on to the oxygen.
-        int? AzoleNitrogenAcross(int end, int firstAcross, int secondAcross)
-        {
-            foreach (var (nitrogen, carbon) in new[] { (firstAcross, secondAcross), (secondAcross, firstAcross) })
-                if (
-                    elements[nitrogen] == AtomicNumber.Nitrogen
-                    && adjacency[nitrogen].Distinct().Count() == 2
-                    && RingCarbonWithHydrogen(carbon)
-                    && HeavyBeyond(adjacency, elements, carbon, end) is [var next]
-                    && (
-                        elements[next] == AtomicNumber.Carbon
-                        || elements[next] == AtomicNumber.Sulfur && adjacency[next].Distinct().Count() == 2
-                    )
-                )
-                    return nitrogen;
-            return null;
-        }
+        int? AzoleNitrogenAcross(int end, int firstAcross, int secondAcross) =>
+            RingNitrogenBesideCh(
+                molecule,
+                end,
+                firstAcross,
+                secondAcross,
+                next =>
+                    elements[next] == AtomicNumber.Carbon
+                    || elements[next] == AtomicNumber.Sulfur && adjacency[next].Distinct().Count() == 2
+            );
 
         // An isoxazole's oxygen, whose one heavy neighbour on round the ring is a nitrogen with two neighbours: across
         // from an isoxazole's C5 the substituent rests as across a furan's.

@@ -5,13 +5,16 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// A tetrahedral carbon with three carbons against a carboxylate's carbon, where two of the carbons are alike, or are
 /// a ring's, and the third is not: a 1-methyl-, 1-ethyl-, 1-isopropyl- or 1-aryl-cycloalkanecarboxylate's ring of
-/// three to six, a 3-substituted oxolane-3-carboxylate's, a 2,2-dimethylalkanoate's or a 2-aryl-2-methylpropanoate's.
+/// three to seven, a 3-substituted oxolane-3-carboxylate's, a 2,2-dimethylalkanoate's, a 2-aryl-2-methylpropanoate's
+/// or a 2-alkyl-2-methylpropanoate's whose alkyl is branched at its first carbon.
 /// The carboxylate's two oxygens are equal, so the bond's form repeats every half turn and keeps only its even parts:
 /// each substituent adds a twofold and a fourfold part at its dihedral to either oxygen, and the bond reads their
 /// sum. A ring's odd substituent, or an aryl ring between two methyls, so rests perpendicular to the carboxylate's
 /// plane and is highest in it (on an oxolane a methyl or an ethyl rests some 30° off perpendicular, the ring's two
 /// sides being unequal), and a chain's CH2 between two methyls rests some 30° off the plane, highest in it and
-/// perpendicular. A tert-butyl's three alike carbons read nothing of it, as their parts would only cancel.
+/// perpendicular. On a seven-ring the odd substituent rests some 30° off perpendicular, a fourfold part beside the
+/// twofold one; a branched alkyl between two methyls rests some 30° off perpendicular too, highest in the plane. A tert-butyl's three
+/// alike carbons read nothing of it, as their parts would only cancel.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -41,6 +44,12 @@ public static partial class TorsionStrainCalculator
 
         /// <summary>An oxolane's carbon between the carbon and the ring's oxygen, its C2.</summary>
         OxolaneCarbonBesideOxygen,
+
+        /// <summary>A carbon of a seven-membered carbocycle with the carbon.</summary>
+        SevenRingCarbon,
+
+        /// <summary>A tetrahedral CH with two tetrahedral carbons beyond, between two methyls.</summary>
+        BranchedBesideMethyls,
     }
 
     /// <summary>
@@ -49,8 +58,9 @@ public static partial class TorsionStrainCalculator
     /// on 2-methyl-2-phenylpropanoate's; a six-ring's carbon −1.40 cos 2θ, on 1-methylcyclohexanecarboxylate's, the
     /// three- and four-rings' taken alike; a five-ring's −0.25 cos 2θ, on 1-methylcyclopentanecarboxylate's; an
     /// isopropyl's CH 0.76 cos 2θ + 0.18 cos 4θ, on 1-isopropylcyclohexanecarboxylate's; an oxolane's C4 −1.22 cos 2θ
-    /// and its C2 none, on 3-methyltetrahydrofuran-3-carboxylate's. Between two methyls, as
-    /// 2,2,3-trimethylbutanoate's, the isopropyl's parts are not these, and the bond is not read so.
+    /// and its C2 none, on 3-methyltetrahydrofuran-3-carboxylate's; a seven-ring's carbon −0.34 cos 2θ − 0.22 cos 4θ, on
+    /// 1-methylcycloheptanecarboxylate's; and a branched CH between two methyls 0.27 cos 2θ + 0.76 cos 4θ, not its
+    /// parts beside a ring, on 2,2,3-trimethylbutanoate's.
     /// </summary>
     private static readonly (double Twofold, double Fourfold)[] CarboxylateSubstituentParts =
     [
@@ -62,6 +72,8 @@ public static partial class TorsionStrainCalculator
         (0.76, 0.18),
         (-1.22, 0),
         (0, 0),
+        (-0.34, -0.22),
+        (0.27, 0.76),
     ];
 
     /// <summary>The steps of a turn over which the bond's least and most are sought: tenths of a degree.</summary>
@@ -114,9 +126,9 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// A tetrahedral carbon whose heavy substituents beyond the bond are three carbons, two of them alike (two
     /// methyls, two carbons of one ring of three, four or six with it, of a five-membered carbocycle or of an oxolane
-    /// whose oxygen faces it) and the third a methyl, a chain's CH2, an aryl carbon or, beside a ring, an isopropyl's
-    /// CH that shares no ring with them and is not of their kind, against a carboxylate's carbon: its dihedrals and
-    /// parts; else null.
+    /// whose oxygen faces it, or of a seven-membered carbocycle) and the third a methyl, a chain's CH2, an aryl carbon
+    /// or a branched CH that shares no ring with them and is not of their kind, against a carboxylate's carbon: its
+    /// dihedrals and parts; else null.
     /// </summary>
     private static QuaternaryCarboxylateRead? QuaternaryCarboxylateBond(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -144,9 +156,10 @@ public static partial class TorsionStrainCalculator
                     || StepsAround(adjacency, rotor, odd, one) != -1
                     || CarboxylatePairKinds(molecule, rotor, one, other) is not var (oneKind, otherKind)
                     || oddKind == oneKind
-                    || (oddKind, oneKind) is (CarboxylateSubstituent.Branched, CarboxylateSubstituent.Methyl)
                 )
                     continue;
+                if ((oddKind, oneKind) is (CarboxylateSubstituent.Branched, CarboxylateSubstituent.Methyl))
+                    oddKind = CarboxylateSubstituent.BranchedBesideMethyls;
                 if (
                     new QuaternaryCarboxylateRead(
                         (odd, rotor, carboxylate, oxygen),
@@ -192,8 +205,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// The kinds of two substituents of the carbon that are alike or of one ring: two methyls; two tetrahedral
-    /// carbons of one ring of three, four or six; two of a five-membered carbocycle; an oxolane's C4 and C2, in the
-    /// substituents' order, where the ring's oxygen lies between C2 and the carbon beyond C4; else null.
+    /// carbons of one ring of three, four or six; two of a five- or seven-membered carbocycle; an oxolane's C4 and C2,
+    /// in the substituents' order, where the ring's oxygen lies between C2 and the carbon beyond C4; else null.
     /// </summary>
     private static (CarboxylateSubstituent, CarboxylateSubstituent)? CarboxylatePairKinds(
         PerceivedMolecule molecule,
@@ -214,6 +227,10 @@ public static partial class TorsionStrainCalculator
             return null;
         if (steps is 1 or 2 or 4)
             return (CarboxylateSubstituent.RingCarbon, CarboxylateSubstituent.RingCarbon);
+        if (steps == 5)
+            return IsCarbocycleWay(molecule, rotor, one, other, steps)
+                ? (CarboxylateSubstituent.SevenRingCarbon, CarboxylateSubstituent.SevenRingCarbon)
+                : null;
         if (steps != 3)
             return null;
         // The five-ring's other two atoms: each ring carbon's neighbour on the way round to the other.
@@ -234,6 +251,31 @@ public static partial class TorsionStrainCalculator
             ),
             _ => null,
         };
+    }
+
+    /// <summary>
+    /// Whether the shortest way of <paramref name="steps" /> bonds from one of the carbon's ring neighbours to the
+    /// other, not through the carbon, passes tetrahedral carbons only.
+    /// </summary>
+    private static bool IsCarbocycleWay(PerceivedMolecule molecule, int rotor, int one, int other, int steps)
+    {
+        var (_, _, _, kinds, adjacency) = molecule;
+        var (previous, atom) = (rotor, one);
+        for (var left = steps - 1; left > 0; left--)
+        {
+            var next = -1;
+            foreach (var near in adjacency[atom])
+                if (near != previous && near != rotor && StepsAround(adjacency, rotor, near, other) == left)
+                {
+                    next = near;
+                    break;
+                }
+            if (next < 0 || kinds[next] != EndKind.Alkyl)
+                return false;
+            (previous, atom) = (atom, next);
+        }
+
+        return true;
     }
 
     /// <summary>

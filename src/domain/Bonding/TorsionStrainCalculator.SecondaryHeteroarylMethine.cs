@@ -3,24 +3,28 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A CH that carries one tetrahedral carbon and one chlorine, bromine, hydroxyl, amino, alkylamino or alkyl ether's
-/// oxygen, against a five-membered aromatic ring's carbon, as a 1-(2-thienyl)ethyl chloride's, a
+/// A CH that carries one tetrahedral carbon and one fluorine, chlorine, bromine, hydroxyl, amino, alkylamino or alkyl
+/// ether's oxygen, against a five-membered aromatic ring's carbon, as a 1-(2-thienyl)ethyl chloride's, a
 /// 1-(3-thienyl)ethanol's, a 1-(1-methylindol-3-yl)ethanol's, an N-methyl-1-(2-thienyl)ethylamine's or a
 /// 2-(1-methoxyethyl)thiophene's. MMFF94 gives such a bond no torsion terms; where it rests is decided by the two heavy
 /// substituents meeting the ring's atoms beside the bond, which the ring's wide angles there leave softer than a
 /// benzene's: the CH's hydrogen eclipses one ring atom and the carbon and the heteroatom straddle the other, each kept
 /// from the more crowded one. Each of the two substituents meets each of the two ring atoms as w ((1 + cos θ) / 2)³,
 /// steep only near syn, with w by the substituent and the ring atom (<see cref="SecondaryHeteroarylMethineWeights" />,
-/// and <see cref="SecondaryHeteroarylEtherWeights" /> or <see cref="SecondaryHeteroarylAmineWeights" /> where the
-/// heteroatom is an ether's oxygen or a secondary amine's nitrogen); their sum is read from its least over a turn to
-/// its most. A hydroxyl's or an amine's hydrogen reaches for a ring oxygen or a ring nitrogen's lone pair beside the
+/// and <see cref="SecondaryHeteroarylEtherWeights" />, <see cref="SecondaryHeteroarylAmineWeights" />,
+/// <see cref="SecondaryHeteroarylHydroxylWeights" />, <see cref="SecondaryHeteroarylPrimaryAmineWeights" /> or
+/// <see cref="SecondaryHeteroarylFluorineWeights" /> where the heteroatom is an ether's oxygen, a secondary amine's
+/// nitrogen, a hydroxyl, an NH2 or a fluorine); their sum is read from its
+/// least over a turn to its most. A hydroxyl's or an amine's hydrogen reaches for a ring oxygen or a ring nitrogen's lone pair beside the
 /// bond, which this sum does not tell: such a bond is left to the benzylic term.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
     /// A ring atom beside the bond, as the substituents meet it: one that carries a hydrogen, a nitrogen with two
-    /// neighbours, an oxygen, a sulfur, and one with three heavy neighbours.
+    /// neighbours, an oxygen, a sulfur, a carbon with three heavy neighbours, one that carries a hydrogen beside a
+    /// nitrogen with two neighbours, as a pyrazole's C3 or a thiazole's C4, and a nitrogen with three heavy neighbours,
+    /// as an N-methylimidazole's N1.
     /// </summary>
     private enum HeteroarylRingSide
     {
@@ -29,18 +33,21 @@ public static partial class TorsionStrainCalculator
         Oxygen,
         Sulfur,
         Crowded,
+        OpenBesideLonePair,
+        SubstitutedNitrogen,
     }
 
     /// <summary>
     /// The weight w of each pair, the carbon's against each ring side, then the heteroatom's, in the order of
     /// <see cref="HeteroarylRingSide" />. Shaped on the relaxed scans about the CH–C bonds of the 1-chloroethyl groups
     /// of 1-methylimidazol-2-yl, 1-methylpyrazol-5-yl, oxazol-2-yl, furan-2-yl, 1-methylpyrrol-3-yl,
-    /// 9-methylpurin-8-yl and thiophen-2-yl.
+    /// 9-methylpurin-8-yl and thiophen-2-yl; a hydrogen-bearing ring atom beside a ring nitrogen weighs as any other,
+    /// and a substituted ring nitrogen as a ring carbon with three heavy neighbours.
     /// </summary>
     private static readonly double[,] SecondaryHeteroarylMethineWeights =
     {
-        { 0.35, 0.25, 0.35, 0.5, 1 },
-        { 0.35, 0.7, 0.7, 0.85, 0.7 },
+        { 0.35, 0.25, 0.35, 0.5, 1, 0.35, 1 },
+        { 0.35, 0.7, 0.7, 0.85, 0.7, 0.35, 0.7 },
     };
 
     /// <summary>
@@ -49,30 +56,74 @@ public static partial class TorsionStrainCalculator
     /// oxygen's or nitrogen's lone pair, or a sulfur, far harder than a ring atom with a hydrogen or a substituent, and
     /// the CH's carbon meets every ring atom more alike than beside a halogen or a hydroxyl. Shaped on the
     /// relaxed scans about the CH–C bonds of the 1-methoxyethyl groups of furan's C2 and C3, thiophene's C2,
-    /// 1-methylpyrazole's C5, thiazole's C4 and 1-methylindole's C3.
+    /// 1-methylpyrazole's C5, thiazole's C4 and 1-methylindole's C3; a substituted ring nitrogen, which holds the
+    /// CH's carbon off far harder and lets the oxygen lie over its substituent, on 1-methylimidazole's C2 and C5.
     /// </summary>
     private static readonly double[,] SecondaryHeteroarylEtherWeights =
     {
-        { 0.45, 0.88, 0.82, 0.66, 0.7 },
-        { 0.15, 0.93, 0.88, 0.51, 0.2 },
+        { 0.45, 0.88, 0.82, 0.66, 0.7, 0.45, 0.97 },
+        { 0.15, 0.93, 0.88, 0.51, 0.2, 0.15, 0 },
     };
 
     /// <summary>
     /// The weights of a CH whose heteroatom is a secondary amine's nitrogen with a tetrahedral carbon beyond, as a
     /// 1-(methylamino)ethyl group's, the carbon's row then the nitrogen's, in the same order; the amine's hydrogen
     /// leaves a bond beside a ring oxygen or two-neighbour nitrogen to the benzylic term, so those two columns are never
-    /// read. Shaped on the relaxed scans about the CH–C bonds of the 1-(methylamino)ethyl groups of furan's C3,
+    /// read; a substituted ring nitrogen weighs as a ring carbon with three heavy neighbours. Shaped on the relaxed scans
+    /// about the CH–C bonds of the 1-(methylamino)ethyl groups of furan's C3,
     /// thiophene's C2, thiazole's C5, 1-methylpyrrole's C2 and 1-methylindole's C3.
     /// </summary>
     private static readonly double[,] SecondaryHeteroarylAmineWeights =
     {
-        { 0.5, 0, 0, 0.69, 0.93 },
-        { 0.43, 0, 0, 0.55, 0.69 },
+        { 0.5, 0, 0, 0.69, 0.93, 0.5, 0.93 },
+        { 0.43, 0, 0, 0.55, 0.69, 0.43, 0.69 },
+    };
+
+    /// <summary>
+    /// The weights of a CH whose heteroatom is a hydroxyl, as a 1-hydroxyethyl group's, the carbon's row then the
+    /// oxygen's, in the same order: both meet a sulfur hardest, and the hydroxyl meets a ring atom with three heavy
+    /// neighbours far softer than the chlorine does. Its hydrogen leaves a
+    /// bond beside a ring oxygen or two-neighbour nitrogen to the benzylic term, so those two columns are never read.
+    /// Shaped on the relaxed scans about the CH–C bonds of the 1-hydroxyethyl groups of 1-methylpyrazole's C4,
+    /// benzothiophene's C3 and thiazole's C5.
+    /// </summary>
+    private static readonly double[,] SecondaryHeteroarylHydroxylWeights =
+    {
+        { 0.55, 0, 0, 1, 0.95, 0.6, 0.95 },
+        { 0.3, 0, 0, 0.96, 0.5, 0.5, 0.5 },
+    };
+
+    /// <summary>
+    /// The weights of a CH whose heteroatom is an NH2, as a 1-aminoethyl group's, the carbon's row then the nitrogen's,
+    /// in the same order: the amine meets a sulfur, a ring atom with three heavy neighbours and a ring atom with a
+    /// hydrogen beside a ring nitrogen harder than one with a hydrogen alone. Its hydrogens leave a bond beside a ring
+    /// oxygen or two-neighbour nitrogen to the benzylic term, so those two columns are never read. Shaped on the
+    /// relaxed scans about the CH–C bonds of the 1-aminoethyl groups of thiophene's C2, benzothiophene's C3,
+    /// 1-methylpyrazole's C4 and thiazole's C5.
+    /// </summary>
+    private static readonly double[,] SecondaryHeteroarylPrimaryAmineWeights =
+    {
+        { 0.54, 0, 0, 0.97, 0.88, 0.57, 0.88 },
+        { 0.6, 0, 0, 1, 0.86, 0.83, 0.86 },
+    };
+
+    /// <summary>
+    /// The weights of a CH whose heteroatom is a fluorine, as a 1-fluoroethyl group's, the carbon's row then the
+    /// fluorine's, in the same order: the small fluorine meets only a ring atom with lone pairs, a two-neighbour
+    /// nitrogen's most, and the CH's carbon decides where the group rests, as beside a chlorine. Shaped on the relaxed
+    /// scans about the CH–C bonds of the 1-fluoroethyl groups of thiophene's, furan's, 1-methylpyrrole's, thiazole's
+    /// and oxazole's C2 and 1-methylpyrazole's C4.
+    /// </summary>
+    private static readonly double[,] SecondaryHeteroarylFluorineWeights =
+    {
+        { 0.38, 0.21, 0.39, 0.57, 1, 0.41, 1 },
+        { 0, 0.54, 0.27, 0.21, 0, 0, 0 },
     };
 
     /// <summary>The CH's heteroatoms that the term reads.</summary>
     private static readonly AtomicNumber[] SecondaryHeteroarylMethineHeteroatoms =
     [
+        AtomicNumber.Fluorine,
         AtomicNumber.Chlorine,
         AtomicNumber.Bromine,
         AtomicNumber.Oxygen,
@@ -119,6 +170,15 @@ public static partial class TorsionStrainCalculator
             var weights = SecondaryHeteroarylMethineWeights;
             switch (HeavyBeyond(adjacency, elements, hetero, carbon))
             {
+                case [] when elements[hetero] == AtomicNumber.Fluorine:
+                    weights = SecondaryHeteroarylFluorineWeights;
+                    break;
+                case [] when elements[hetero] == AtomicNumber.Oxygen:
+                    weights = SecondaryHeteroarylHydroxylWeights;
+                    break;
+                case [] when elements[hetero] == AtomicNumber.Nitrogen && HydrogensOn(molecule, hetero) == 2:
+                    weights = SecondaryHeteroarylPrimaryAmineWeights;
+                    break;
                 case []:
                     break;
                 case [var beyond]
@@ -166,8 +226,15 @@ public static partial class TorsionStrainCalculator
             return HeteroarylRingSide.Sulfur;
         if (around.Length == 2 && elements[atom] == AtomicNumber.Nitrogen)
             return HeteroarylRingSide.LonePair;
-        return around.Length == 3 && Array.TrueForAll(around, other => elements[other] != AtomicNumber.Hydrogen)
-            ? HeteroarylRingSide.Crowded
+        if (around.Length == 3 && Array.TrueForAll(around, other => elements[other] != AtomicNumber.Hydrogen))
+            return elements[atom] == AtomicNumber.Nitrogen
+                ? HeteroarylRingSide.SubstitutedNitrogen
+                : HeteroarylRingSide.Crowded;
+        return Array.Exists(
+            around,
+            other => elements[other] == AtomicNumber.Nitrogen && adjacency[other].Distinct().Count() == 2
+        )
+            ? HeteroarylRingSide.OpenBesideLonePair
             : HeteroarylRingSide.Open;
     }
 

@@ -26,40 +26,21 @@ public static partial class TorsionStrainCalculator
     /// five- or six-membered ring through atoms of any kind: the two substituents, the carbon, the nitrogen and one ring
     /// neighbour, with the heights where a substituent eclipses that neighbour and the other; else null.
     /// </summary>
-    private static (
-        int Left,
-        int Right,
-        int Carbon,
-        int Nitrogen,
-        int Neighbour,
-        double Near,
-        double Far
-    )? SecondaryPyridoneNitrogen(PerceivedMolecule molecule, BondEnds bond)
+    private static RingNitrogenTerm? SecondaryPyridoneNitrogen(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
-        foreach (var (carbon, nitrogen, onCarbon, across) in bond.BothWays)
-        {
-            if (
-                BranchedCarbonEnds(molecule, carbon, onCarbon) is not (var left, var right)
-                || adjacency[left].Contains(right)
-                || CloseFourRing(adjacency, carbon, left, right)
-                || !IsThreeNeighbourSingleBondedNitrogen(molecule, nitrogen)
-                || shapes[nitrogen] == TorsionShape.Tetrahedral
-                || across is not [var one, var other]
-                || !SecondaryLactamRing(molecule, nitrogen, one, other)
-                || PyridoneNeighbourHeight(molecule, one, PyridoneHeights(aryl: false)) is not { } near
-                || PyridoneNeighbourHeight(molecule, other, PyridoneHeights(aryl: false)) is not { } far
-                || (
-                    !IsRingFusionCarbon(molecule, one)
-                    && !IsRingFusionCarbon(molecule, other)
-                    && (IsRingCarbonylCarbon(molecule, one) || IsRingCarbonylCarbon(molecule, other))
-                )
+        if (
+            BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Open, null) is not { } ends
+            || !SecondaryLactamRing(molecule, ends.Nitrogen, ends.One, ends.Other)
+            || PyridoneNeighbourHeight(molecule, ends.One, PyridoneHeights(aryl: false)) is not { } near
+            || PyridoneNeighbourHeight(molecule, ends.Other, PyridoneHeights(aryl: false)) is not { } far
+            || (
+                !IsRingFusionCarbon(molecule, ends.One)
+                && !IsRingFusionCarbon(molecule, ends.Other)
+                && (IsRingCarbonylCarbon(molecule, ends.One) || IsRingCarbonylCarbon(molecule, ends.Other))
             )
-                continue;
-            return (left, right, carbon, nitrogen, one, near, far);
-        }
-
-        return null;
+        )
+            return null;
+        return new(ends, ends.One, near, far);
     }
 
     /// <summary>
@@ -104,10 +85,10 @@ public static partial class TorsionStrainCalculator
     private static void AddSecondaryPyridoneTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        (int Left, int Right, int Carbon, int Nitrogen, int Neighbour, double Near, double Far) bond
+        RingNitrogenTerm term
     )
     {
-        var (left, right, carbon, nitrogen, neighbour, near, far) = bond;
+        var ((left, right, carbon, nitrogen, _, _), neighbour, near, far) = term;
         var a = DihedralRadians(coordinates, (left, carbon, nitrogen, neighbour));
         var b = DihedralRadians(coordinates, (right, carbon, nitrogen, neighbour));
 

@@ -311,6 +311,27 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SevenRingLactamNitrogen(molecule, read) is { } sevenRingLactam)
+            {
+                readings.Add((strains, coordinates) => AddSevenRingLactamTerm(strains, coordinates, sevenRingLactam));
+                continue;
+            }
+
+            if (CyclopropylFusedAnilineNitrogen(molecule, read) is { } cyclopropylFusedAniline)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddCyclopropylFusedAnilineTerm(strains, coordinates, cyclopropylFusedAniline)
+                );
+                continue;
+            }
+
+            if (FusedAnilineNitrogen(molecule, read) is { } fusedAniline)
+            {
+                readings.Add((strains, coordinates) => AddFusedAnilineTerm(strains, coordinates, fusedAniline));
+                continue;
+            }
+
             if (BranchedSaturatedLactamNitrogen(molecule, read) is { } branchedSaturatedLactam)
             {
                 readings.Add(
@@ -430,6 +451,35 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddOneFormTerm(strains, coordinates, crowdedFiveRingSulfone, CrowdedFiveRingSulfoneCarbon)
+                );
+                continue;
+            }
+
+            if (
+                OrthoHaloFiveRingSulfone(molecule, read) is var (orthoHaloFiveRingSulfone, orthoHaloFiveRingSulfoneForm)
+            )
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, orthoHaloFiveRingSulfone, orthoHaloFiveRingSulfoneForm)
+                );
+                continue;
+            }
+
+            if (OrthoAlkylFiveRingSulfoneDihedral(molecule, read) is { } orthoAlkylFiveRingSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, orthoAlkylFiveRingSulfone, OrthoAlkylFiveRingSulfoneCarbon)
+                );
+                continue;
+            }
+
+            if (HeteroarylSulfoximine(molecule, read) is var (heteroarylSulfoximine, sulfoximineSubstituents))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentFormsTerm(strains, coordinates, heteroarylSulfoximine, sulfoximineSubstituents)
                 );
                 continue;
             }
@@ -1089,16 +1139,10 @@ public static partial class TorsionStrainCalculator
 
             if (AminomethylCarbonylMethineBond(molecule, read) is { } aminomethylCarbonyl)
             {
+                var (carbonylForm, carbonForm, range) = AminomethylCarbonylMethineForms(molecule, aminomethylCarbonyl);
                 readings.Add(
                     (strains, coordinates) =>
-                        AddSerineSideChain(
-                            strains,
-                            coordinates,
-                            aminomethylCarbonyl,
-                            AminomethylCarbonylMethineCarbonyl,
-                            AminomethylCarbonylMethineCarbon,
-                            AminomethylCarbonylMethineRange
-                        )
+                        AddSerineSideChain(strains, coordinates, aminomethylCarbonyl, carbonylForm, carbonForm, range)
                 );
                 continue;
             }
@@ -1210,16 +1254,42 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (AzetidineCarbonylBond(molecule, read) is { } azetidineCarbonyl)
+            if (AcylAminoRingCarboxylateBond(molecule, read) is { } acylAminoRingCarboxylate)
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, azetidineCarbonyl, AzetidineCarbonyl)
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            acylAminoRingCarboxylate,
+                            (
+                                AcylAminoRingCarboxylateNitrogen,
+                                AcylAminoRingCarboxylateCarbon,
+                                AcylAminoRingCarboxylateLeast,
+                                AcylAminoRingCarboxylateMost
+                            )
+                        )
                 );
                 continue;
             }
 
-            if (AminoAmideAlphaBond(molecule, read) is { } aminoAmide)
+            if (AzetidineCarbonylBond(molecule, read) is { } azetidineCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddAzetidineCarbonylTerm(strains, coordinates, azetidineCarbonyl)
+                );
+                continue;
+            }
+
+            if (
+                (
+                    AminoAmideAlphaBond(molecule, read)
+                    ?? SecondaryAminoAmideAlphaBond(molecule, read)
+                    ?? PrimaryAminoAmideAlphaBond(molecule, read)
+                    ?? SulfurAmideAlphaBond(molecule, read)
+                ) is
+                { } aminoAmide
+            )
             {
                 readings.Add(
                     (strains, coordinates) =>
@@ -1227,48 +1297,6 @@ public static partial class TorsionStrainCalculator
                             strains,
                             coordinates,
                             aminoAmide,
-                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
-                        )
-                );
-                continue;
-            }
-
-            if (SecondaryAminoAmideAlphaBond(molecule, read) is { } secondaryAminoAmide)
-            {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddAlphaPairTerm(
-                            strains,
-                            coordinates,
-                            secondaryAminoAmide,
-                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
-                        )
-                );
-                continue;
-            }
-
-            if (PrimaryAminoAmideAlphaBond(molecule, read) is { } primaryAminoAmide)
-            {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddAlphaPairTerm(
-                            strains,
-                            coordinates,
-                            primaryAminoAmide,
-                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
-                        )
-                );
-                continue;
-            }
-
-            if (SulfurAmideAlphaBond(molecule, read) is { } sulfurAmide)
-            {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddAlphaPairTerm(
-                            strains,
-                            coordinates,
-                            sulfurAmide,
                             (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
                         )
                 );
@@ -2689,6 +2717,7 @@ public static partial class TorsionStrainCalculator
             )
             && (
                 HasOnlyTetrahedralHeavyNeighbours(molecule, other, chalcogen)
+                || IsPlanarBesideSulfur(molecule, other, chalcogen)
                 || IsBenzylicAcross(molecule, other, chalcogen)
                 || IsUnsaturatedAcross(molecule, other, chalcogen)
                 || IsCarbonylAcross(molecule, other, chalcogen)

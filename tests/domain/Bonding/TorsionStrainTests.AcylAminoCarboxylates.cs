@@ -10,8 +10,8 @@ public sealed partial class TorsionStrainTests
     /// kcal/mol) are not the acid's or the ester's (5.7), which the N-acyl amino acid's form follows: read with that form
     /// the Cα–C bonds fell to r 0.35 to 0.43 against their terms, and a tetrahedral carbon's term against a planar one
     /// reads them at 0.87 to 0.89. Their NH–CH bonds are left out: read as the neutral acids' are, they stand at r 0.60
-    /// to 0.76 against their terms and 0.55 to 0.69 against the whole field, short as the acids' own. N-acetyl-L-prolinate
-    /// is left out too: its Cα–C bond reads 0.83 against its terms (0.21 before).
+    /// to 0.76 against their terms and 0.55 to 0.69 against the whole field, short as the acids' own. N-acyl prolinates
+    /// are held with their own form.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> AcylAminoCarboxylateScans =>
         new()

@@ -67,9 +67,9 @@ public sealed partial class TorsionStrainTests
     /// each point the lower of the angle and its mirror, as these molecules are their own mirror images and the CH2's
     /// other substituents are its hydrogens. The alkene's carbon rests gauche or anti to the sulfur's carbon, the two within
     /// 0.5 kcal/mol of each other, and is highest syn (4.6 to 6.2); the thioether's anti term read 0.58 to 0.71 against them.
-    /// Left out: the ethyl's CH2–S bond of allyl ethyl sulfide and the isopropyl's CH–S bond of allyl isopropyl
-    /// sulfide, which a rigid turn drives into the allyl group (their whole fields top at 31 and 41 kcal/mol), read
-    /// 0.49 beside their torsion terms, as they did before.
+    /// The ethyl's CH2–S bond of allyl ethyl sulfide and the isopropyl's CH–S bond of allyl isopropyl sulfide, which a
+    /// rigid turn drives into the allyl group (their whole fields top at 31 and 41 kcal/mol), are held with the
+    /// thioethers whose sulfur's other carbon carries a planar group.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AllylSulfideScans =>
         new()

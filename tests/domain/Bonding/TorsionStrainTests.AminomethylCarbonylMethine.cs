@@ -10,34 +10,52 @@ public sealed partial class TorsionStrainTests
     /// bonds only, against a carbon with single bonds only whose two are a carbon with a double bond to an oxygen and
     /// a carbon with single bonds only: 0.669 cos θ + 0.053 cos 2θ + 1.426 cos 3θ from the nitrogen to the carbonyl's
     /// carbon plus −0.488 cos φ − 0.229 cos 2φ from the nitrogen to the other carbon, read from −2.1971535 to
-    /// 2.5065234, from the polynomials of each dihedral's cosine. Null for any other bond.
+    /// 2.5065234, from the polynomials of each dihedral's cosine; where the nitrogen has four neighbours and the
+    /// carbonyl's carbon two oxygens bonded to nothing else, −0.219 cos θ + 0.474 cos 2θ + 1.007 cos 3θ plus
+    /// −0.856 cos φ − 0.179 cos 2φ, read from −1.8297330 to 1.7875807. Null for any other bond.
     /// </summary>
     internal static double? AminomethylCarbonylMethineStraight(StraightBond read) =>
         NitrogenMethylCarbonylMethineStraight(
             read,
-            static (graph, nitrogen, methylene) =>
-                !graph.Unsaturated(nitrogen)
-                && graph.Around(nitrogen).Count is 3 or 4
-                && graph
-                    .Around(nitrogen)
-                    .Where(atom => atom != methylene && graph.Elements[atom] != AtomicNumber.Hydrogen)
-                    .All(graph.Alkyl),
+            AlkylAmineNitrogen,
+            (-0.219, 0.474, 1.007, -0.856, -0.179),
+            (-1.8297330, 1.7875807),
+            carboxylate: true
+        )
+        ?? NitrogenMethylCarbonylMethineStraight(
+            read,
+            AlkylAmineNitrogen,
             (0.669, 0.053, 1.426, -0.488, -0.229),
-            (-2.1971535, 2.5065234)
+            (-2.1971535, 2.5065234),
+            carboxylate: false
         );
+
+    /// <summary>
+    /// A nitrogen with three or four neighbours and single bonds only, its heavy neighbours but the given carbon
+    /// carbons with single bonds only.
+    /// </summary>
+    private static bool AlkylAmineNitrogen(StraightGraph graph, int nitrogen, int methylene) =>
+        !graph.Unsaturated(nitrogen)
+        && graph.Around(nitrogen).Count is 3 or 4
+        && graph
+            .Around(nitrogen)
+            .Where(atom => atom != methylene && graph.Elements[atom] != AtomicNumber.Hydrogen)
+            .All(graph.Alkyl);
 
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose one heavy neighbour beyond the bond is a
     /// nitrogen that <paramref name="takes"/> takes (given that carbon), against a carbon with single bonds only whose
     /// two are a carbon with a double bond to an oxygen and a carbon with single bonds only: the onefold, twofold and
     /// threefold weights from the nitrogen to the carbonyl's carbon plus the onefold and twofold to the other carbon,
-    /// read over the sum's <paramref name="range"/>. Null for any other bond.
+    /// read over the sum's <paramref name="range"/>; where <paramref name="carboxylate"/> is given, only where it
+    /// says whether the nitrogen has four neighbours and the carbonyl is a carboxylate's. Null for any other bond.
     /// </summary>
     internal static double? NitrogenMethylCarbonylMethineStraight(
         StraightBond read,
         Func<StraightGraph, int, int, bool> takes,
         (double N1, double N2, double N3, double C1, double C2) weights,
-        (double Least, double Most) range
+        (double Least, double Most) range,
+        bool? carboxylate = null
     )
     {
         var graph = read.Graph;
@@ -57,6 +75,9 @@ public sealed partial class TorsionStrainTests
             var (carbonyl, carbon) = Carbonyl(a) ? (a, b) : (b, a);
             if (!Carbonyl(carbonyl) || !graph.Alkyl(carbon))
                 continue;
+            var zwitterion = graph.Around(nitrogen).Count == 4 && graph.Carboxylate(carbonyl);
+            if (carboxylate is { } wanted && wanted != zwitterion)
+                continue;
 
             var cos = NormalsCosine(graph, nitrogen, methylene, methine, carbonyl);
             var cosPhi = NormalsCosine(graph, nitrogen, methylene, methine, carbon);
@@ -70,7 +91,8 @@ public sealed partial class TorsionStrainTests
     /// The bonds of the molecules that the form was shaped on, 3-amino-2-methylpropanal and
     /// 3-amino-2-methylpropanamide, against the MMFF94 torsion terms about them: their CH2–CH bonds span 4.7 kcal/mol,
     /// lowest with the nitrogen gauche to the carbonyl's carbon and anti to the methyl, highest eclipsing the carbonyl's
-    /// carbon; their other bonds against their torsion terms too.
+    /// carbon; their other bonds against their torsion terms too. The zwitterion's forms were shaped on
+    /// 3-ammonio-2-methylpropanoate's bonds, against its terms (3.5 kcal/mol about the CH2–CH bond).
     /// </summary>
     public static TheoryData<string, int[], double[]> AminomethylCarbonylMethineFittedScans =>
         new()
@@ -95,13 +117,26 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 4, 5],
                 [1.67, 0.22, 0.00, 2.19, 3.61, 2.02, 0.04, 0.40, 1.55, 1.40, 1.07, 1.72]
             },
+            {
+                "3-ammonio-2-methylpropanoate",
+                [0, 1, 2, 3],
+                [1.65, 1.38, 1.07, 2.29, 3.09, 1.91, 1.08, 2.47, 3.53, 1.93, 0.00, 0.44]
+            },
+            {
+                "3-ammonio-2-methylpropanoate",
+                [0, 1, 4, 5],
+                [0.68, 1.97, 2.60, 1.93, 0.63, 0.00, 0.68, 1.98, 2.60, 1.92, 0.63, 0.01]
+            },
         };
 
     /// <summary>
     /// The held-out bonds of 3-amino-2-alkyl carbonyls, aldehydes, a ketone, an ester, an acid and amides, some with
     /// an alkyl on the nitrogen, with their other bonds, against their torsion terms: the terms about their CH2–CH
     /// bonds span 4.7 kcal/mol, more than RT, and before this form each read r 0.80 to 0.81 against them, the three
-    /// staggered forms alike. Nothing was shaped on these molecules.
+    /// staggered forms alike. Nothing was shaped on these molecules. The zwitterions of 2-(ammoniomethyl)butanoate,
+    /// -pentanoate and -3-methylbutanoate and of the N-methyl and N,N-dimethyl 3-ammonio-2-methylpropanoates, whose
+    /// CH2–CH terms span 3.5 kcal/mol, read r 0.82 to 0.85 against them with the amine's forms, and take the
+    /// zwitterion's.
     /// </summary>
     public static TheoryData<string, string, int[], double[]> AminomethylCarbonylMethineScans =>
         new()
@@ -219,6 +254,102 @@ public sealed partial class TorsionStrainTests
                 "amide C–N",
                 [2, 4, 6, 7],
                 [2.09, 4.43, 15.74, 23.49, 19.07, 7.33, 0.00, 3.25, 13.47, 21.65, 20.48, 10.69]
+            },
+            {
+                "2-(ammoniomethyl)butanoate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.26, 0.32, 0.00, 1.55, 2.64, 1.47, 0.25, 1.15, 2.40, 1.81, 0.77, 1.01]
+            },
+            {
+                "2-(ammoniomethyl)butanoate",
+                "aminomethyl carbonyl methine",
+                [1, 2, 3, 4],
+                [1.66, 1.40, 1.08, 2.29, 3.10, 1.92, 1.10, 2.48, 3.54, 1.93, 0.00, 0.44]
+            },
+            {
+                "2-(ammoniomethyl)butanoate",
+                "carboxylate α",
+                [1, 2, 5, 6],
+                [0.55, 1.81, 2.50, 1.95, 0.72, 0.03, 0.55, 1.78, 2.50, 1.97, 0.72, 0.00]
+            },
+            {
+                "2-(ammoniomethyl)-3-methylbutanoate",
+                "C–C",
+                [0, 1, 3, 4],
+                [2.29, 0.67, 0.00, 2.03, 3.59, 2.27, 0.66, 1.23, 2.03, 1.19, 0.68, 1.87]
+            },
+            {
+                "2-(ammoniomethyl)-3-methylbutanoate",
+                "aminomethyl carbonyl methine",
+                [1, 3, 4, 5],
+                [1.65, 1.40, 1.09, 2.29, 3.09, 1.91, 1.08, 2.48, 3.54, 1.94, 0.00, 0.43]
+            },
+            {
+                "2-(ammoniomethyl)-3-methylbutanoate",
+                "carboxylate α",
+                [1, 3, 6, 7],
+                [0.63, 2.09, 2.93, 2.31, 0.84, 0.00, 0.63, 2.09, 2.93, 2.31, 0.84, 0.00]
+            },
+            {
+                "2-(ammoniomethyl)pentanoate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.89, 0.73, 0.00, 1.80, 3.11, 1.56, 0.19, 1.66, 3.08, 1.65, 0.02, 0.89]
+            },
+            {
+                "2-(ammoniomethyl)pentanoate",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.25, 0.31, 0.00, 1.54, 2.62, 1.45, 0.24, 1.15, 2.40, 1.80, 0.75, 0.99]
+            },
+            {
+                "2-(ammoniomethyl)pentanoate",
+                "aminomethyl carbonyl methine",
+                [2, 3, 4, 5],
+                [1.66, 1.40, 1.08, 2.29, 3.10, 1.92, 1.10, 2.48, 3.54, 1.93, 0.00, 0.44]
+            },
+            {
+                "2-(ammoniomethyl)pentanoate",
+                "carboxylate α",
+                [2, 3, 6, 7],
+                [0.73, 1.96, 2.50, 1.79, 0.53, 0.00, 0.73, 1.98, 2.49, 1.76, 0.54, 0.03]
+            },
+            {
+                "2-methyl-3-(methylammonio)propanoate",
+                "ammonium N–C",
+                [0, 1, 2, 3],
+                [2.02, 0.81, 0.00, 1.21, 2.02, 0.81, 0.00, 1.21, 2.02, 0.81, 0.00, 1.21]
+            },
+            {
+                "2-methyl-3-(methylammonio)propanoate",
+                "aminomethyl carbonyl methine",
+                [1, 2, 3, 4],
+                [1.66, 1.38, 1.06, 2.29, 3.10, 1.92, 1.10, 2.48, 3.52, 1.91, 0.00, 0.46]
+            },
+            {
+                "2-methyl-3-(methylammonio)propanoate",
+                "carboxylate α",
+                [2, 3, 5, 6],
+                [0.59, 0.00, 0.71, 2.00, 2.58, 1.87, 0.59, 0.01, 0.71, 1.99, 2.58, 1.88]
+            },
+            {
+                "3-(dimethylammonio)-2-methylpropanoate",
+                "ammonium N–C",
+                [0, 1, 3, 4],
+                [1.92, 0.56, 0.00, 1.36, 1.92, 0.56, 0.00, 1.36, 1.92, 0.56, 0.00, 1.36]
+            },
+            {
+                "3-(dimethylammonio)-2-methylpropanoate",
+                "aminomethyl carbonyl methine",
+                [1, 3, 4, 5],
+                [1.58, 1.29, 0.98, 2.23, 3.09, 1.91, 1.03, 2.37, 3.46, 1.91, 0.00, 0.41]
+            },
+            {
+                "3-(dimethylammonio)-2-methylpropanoate",
+                "carboxylate α",
+                [3, 4, 6, 7],
+                [0.70, 0.02, 0.59, 1.86, 2.56, 1.98, 0.70, 0.00, 0.59, 1.88, 2.56, 1.96]
             },
         };
 }

@@ -22,13 +22,7 @@ public sealed partial class TorsionStrainTests
                 StraightRingSulfur(graph, ring, sulfur, onRing, onSulfur) is not var (first, second)
                 || !StraightRingCarbonWithHydrogen(graph, first)
                 || !StraightRingCarbonWithHydrogen(graph, second)
-                || onSulfur.FindAll(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1)
-                    is not [var oxygen]
-                || !onSulfur.Exists(atom =>
-                    elements[atom] == AtomicNumber.Nitrogen
-                    && graph.BondsOf(atom).Any(bond => bond.Contains(sulfur) && bond.Type == BondType.Double)
-                )
-                || !onSulfur.Exists(graph.Alkyl)
+                || StraightSulfoximineGroup(graph, sulfur, onSulfur) is not var (oxygen, _, _)
             )
                 continue;
             var angle = AngleAcross(graph, oxygen, sulfur, ring, first);
@@ -36,6 +30,30 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Of a sulfur's three substituents besides the ring, the oxygen bonded to nothing else, the nitrogen that a double
+    /// bond joins to the sulfur and the carbon with single bonds only, as a sulfoximine's; else null.
+    /// </summary>
+    private static (int Oxygen, int Nitrogen, int Carbon)? StraightSulfoximineGroup(
+        StraightGraph graph,
+        int sulfur,
+        List<int> onSulfur
+    )
+    {
+        var elements = graph.Elements;
+        return
+            onSulfur.FindAll(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1)
+                is [var oxygen]
+            && onSulfur.FindAll(atom =>
+                elements[atom] == AtomicNumber.Nitrogen
+                && graph.BondsOf(atom).Any(bond => bond.Contains(sulfur) && bond.Type == BondType.Double)
+            )
+                is [var nitrogen]
+            && onSulfur.FindAll(graph.Alkyl) is [var carbon]
+            ? (oxygen, nitrogen, carbon)
+            : null;
     }
 
     private static bool StraightRingCarbonWithHydrogen(StraightGraph graph, int atom) =>

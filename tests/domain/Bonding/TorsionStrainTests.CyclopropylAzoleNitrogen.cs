@@ -126,15 +126,9 @@ public sealed partial class TorsionStrainTests
                 elements[atom] == AtomicNumber.Carbon
                 && graph.Around(atom).Count(other => other != nitrogen && graph.Unsaturated(other)) == 2;
             if (
-                !graph.Alkyl(c)
-                || onC is not [var left, var right]
-                || !graph.Alkyl(left)
-                || !graph.Alkyl(right)
-                || !graph.Around(left).Contains(right)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Around(nitrogen).Count != 3
-                || graph.BondsOf(nitrogen).Any(StraightGraph.PlainDouble)
-                || across is not [var one, var other]
+                StraightRingNitrogenCarbon(graph, c, nitrogen, onC, across, StraightSubstituentRing.Three)
+                    is not
+                    (var left, var right, var one, var other)
                 || AromaticPath(bonds, one, other, nitrogen) != 3
                 || !(Fused(one) || Fused(other))
                 || Height(other) is not { } a
@@ -142,12 +136,9 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var theta = SmallRingHydrogenDihedral(graph, left, right, c, nitrogen, one);
             double Form(double angle) =>
                 a * Math.Pow((1 + Math.Cos(angle)) / 2, 3) + b * Math.Pow((1 - Math.Cos(angle)) / 2, 3);
-            var turns = Enumerable.Range(0, 360).Select(step => Form(theta + step * Math.PI / 180)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
+            return StraightHydrogenForm(graph, (left, right, c, nitrogen, one), Form, 360);
         }
 
         return null;

@@ -201,27 +201,18 @@ public sealed partial class TorsionStrainTests
         foreach (var (c, nitrogen, onC, across) in read.BothWays)
         {
             if (
-                !graph.Alkyl(c)
-                || onC is not [var left, var right]
-                || !graph.Alkyl(left)
-                || !graph.Alkyl(right)
-                || !graph.Around(left).Contains(right)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Around(nitrogen).Count != 3
-                || graph.BondsOf(nitrogen).Any(StraightGraph.PlainDouble)
-                || across is not [var one, var other]
+                StraightRingNitrogenCarbon(graph, c, nitrogen, onC, across, StraightSubstituentRing.Three)
+                    is not
+                    (var left, var right, var one, var other)
                 || !SecondaryLactamRingStraight(graph, nitrogen, one, other)
                 || Height(other) is not { } a
                 || Height(one) is not { } b
             )
                 continue;
 
-            var theta = SmallRingHydrogenDihedral(graph, left, right, c, nitrogen, one);
             double Form(double angle) =>
                 a * Math.Pow((1 + Math.Cos(angle)) / 2, 6) + b * Math.Pow((1 - Math.Cos(angle)) / 2, 6);
-            var turns = Enumerable.Range(0, 360).Select(step => Form(theta + step * Math.PI / 180)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
+            return StraightHydrogenForm(graph, (left, right, c, nitrogen, one), Form, 360);
         }
 
         return null;

@@ -172,31 +172,21 @@ public sealed partial class TorsionStrainTests
         foreach (var (c, nitrogen, onC, across) in read.BothWays)
         {
             if (
-                !graph.Alkyl(c)
-                || onC is not [var left, var right]
-                || !graph.Alkyl(left)
-                || !graph.Alkyl(right)
-                || graph.Around(left).Contains(right)
-                || !graph.Around(left).Any(atom => atom != c && graph.Around(right).Contains(atom))
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Around(nitrogen).Count != 3
-                || graph.BondsOf(nitrogen).Any(StraightGraph.PlainDouble)
-                || across is not [var one, var other]
+                StraightRingNitrogenCarbon(graph, c, nitrogen, onC, across, StraightSubstituentRing.Four)
+                    is not
+                    (var left, var right, var one, var other)
                 || AromaticPath(bonds, one, other, nitrogen) != 3
                 || Height(other) is not { } a
                 || Height(one) is not { } b
             )
                 continue;
 
-            var theta = SmallRingHydrogenDihedral(graph, left, right, c, nitrogen, one);
             const double offset = 35 * Math.PI / 180;
             static double Bump(double x) => Math.Pow((1 + Math.Cos(x)) / 2, 12);
             double Form(double angle) =>
                 a * (Bump(angle - offset) + Bump(angle + offset))
                 + b * (Bump(angle - Math.PI - offset) + Bump(angle - Math.PI + offset));
-            var turns = Enumerable.Range(0, 3600).Select(step => Form(theta + step * Math.PI / 1800)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
+            return StraightHydrogenForm(graph, (left, right, c, nitrogen, one), Form);
         }
 
         return null;

@@ -9,7 +9,8 @@ public sealed partial class TorsionStrainTests
     /// cyclopropyl pyridones' are, the dihedral running from the carbon's hydrogen, which the mirror that swaps its two
     /// ring carbons leaves in place: the twofold and fourfold weights and the onefold weight beside a ring CH with a
     /// carbon beyond it were read off the first, the onefold weight beside a CH between two nitrogens off the second,
-    /// and the onefold and fourfold weights beside a fused benzene ring's carbon off the third.
+    /// the onefold and fourfold weights beside a fused benzene ring's carbon off the third, and the side a nitrogen
+    /// between a CH beside a carbon and a CH between two nitrogens favours off the fourth.
     /// </summary>
     public static TheoryData<string, int[], double[]> FourRingLactamNitrogenFittedScans =>
         new()
@@ -29,6 +30,11 @@ public sealed partial class TorsionStrainTests
                 [17, 5, 4, 3],
                 [5.24, 7.48, 3.74, 0.20, 0.00, 1.63, 1.88, 1.63, 0.00, 0.20, 3.74, 7.48]
             },
+            {
+                "1-cyclobutylpyrimidin-4(1H)-one",
+                [13, 5, 4, 3],
+                [2.43, 3.45, 1.34, 0.00, 0.94, 1.84, 1.44, 1.84, 0.94, 0.00, 1.34, 3.45]
+            },
         };
 
     /// <summary>
@@ -47,6 +53,11 @@ public sealed partial class TorsionStrainTests
     /// favoured: its cyclobutyl and azetidinyl read r 0.76 to 0.78 beside these scans before (the whole field 9 to 11
     /// kcal/mol). 1-(Oxetan-3-yl)pyridin-4-one is not among them: its scan is flat where the others rise with the
     /// hydrogen in the ring's plane (1.5 kcal/mol over the turn), and it reads 0.64 beside it (0.08 before).
+    /// A pyrimidin-4(1H)-one's nitrogen, between a CH beside a carbon and a CH between two nitrogens, was left to the
+    /// bond's general term before and read r 0.71 to 0.80 beside these scans (the torsion terms 0.6 kcal/mol, the
+    /// whole field of a rigid turn 20 to 21). 1-(Oxetan-3-yl)pyrimidin-4(1H)-one is not among them: as its
+    /// pyridin-4-one kin, it rests with the hydrogen in the ring's plane nearly as low as perpendicular (0.2 and 0.4
+    /// kcal/mol), and it reads 0.77 beside its scan (0.18 before).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FourRingLactamNitrogenScans =>
         new()
@@ -195,6 +206,30 @@ public sealed partial class TorsionStrainTests
                 [4.33, 9.77, 2.18, 0.00, 5.52, 8.70, 3.26, 9.04, 4.72, 2.54, 7.69, 6.13],
                 [1.56, 2.36, 0.80, 0.00, 1.38, 2.52, 1.56, 2.52, 1.38, 0.00, 0.80, 2.36]
             },
+            {
+                "1-(azetidin-3-yl)pyrimidin-4(1H)-one",
+                "four-ring lactam N–CH",
+                [13, 5, 4, 3],
+                [0.43, 0.59, 0.16, 0.00, 0.43, 0.59, 0.16, 0.00, 0.43, 0.59, 0.16, 0.00],
+                [8.35, 20.34, 4.04, 0.00, 3.69, 5.26, 2.17, 5.42, 3.41, 4.64, 16.97, 8.83],
+                [2.11, 3.10, 1.17, 0.00, 1.03, 2.09, 1.81, 2.09, 1.03, 0.00, 1.17, 3.10]
+            },
+            {
+                "1-cyclobutyl-5-methylpyrimidin-4(1H)-one",
+                "four-ring lactam N–CH",
+                [16, 6, 5, 4],
+                [0.46, 0.00, 0.16, 0.61, 0.46, 0.00, 0.16, 0.61, 0.46, 0.00, 0.16, 0.61],
+                [9.79, 9.65, 17.99, 5.18, 3.77, 6.13, 2.61, 5.84, 3.96, 0.00, 4.30, 21.40],
+                [2.44, 3.46, 1.33, 0.00, 0.95, 1.88, 1.43, 1.88, 0.95, 0.00, 1.33, 3.46]
+            },
+            {
+                "1-cyclobutyl-5-fluoropyrimidin-4(1H)-one",
+                "four-ring lactam N–CH",
+                [13, 6, 5, 4],
+                [0.44, 0.00, 0.16, 0.60, 0.44, 0.00, 0.16, 0.60, 0.44, 0.00, 0.16, 0.60],
+                [9.33, 9.84, 17.38, 4.92, 3.51, 5.67, 2.50, 5.43, 3.62, 0.00, 4.49, 21.47],
+                [2.40, 3.46, 1.38, 0.00, 0.89, 1.78, 1.39, 1.78, 0.89, 0.00, 1.38, 3.46]
+            },
         };
 
     /// <summary>
@@ -208,7 +243,8 @@ public sealed partial class TorsionStrainTests
     /// carbonyl carbon, and the form is 1.45 cos θ + cos 2θ − 0.45 cos 4θ; so too where the nitrogen's two are a
     /// carbonyl carbon and such a fused carbon joined by three or four bonds through atoms of any kind. Where neither
     /// of the nitrogen's two is a carbonyl carbon and both are ring CHs of one weight, the ring holding a carbonyl
-    /// carbon, θ runs to either and w is 0. Null for any other bond.
+    /// carbon, θ runs to either and w is 0; where they are ring CHs of both weights, θ runs to the one whose other
+    /// neighbour is a carbon and w is 0.55. Null for any other bond.
     /// </summary>
     internal static double? FourRingLactamNitrogenStraight(StraightBond read)
     {
@@ -254,16 +290,9 @@ public sealed partial class TorsionStrainTests
         foreach (var (c, nitrogen, onC, across) in read.BothWays)
         {
             if (
-                !graph.Alkyl(c)
-                || onC is not [var left, var right]
-                || !graph.Alkyl(left)
-                || !graph.Alkyl(right)
-                || graph.Around(left).Contains(right)
-                || !graph.Around(left).Any(atom => atom != c && graph.Around(right).Contains(atom))
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Around(nitrogen).Count != 3
-                || graph.BondsOf(nitrogen).Any(StraightGraph.PlainDouble)
-                || across is not [var one, var other]
+                StraightRingNitrogenCarbon(graph, c, nitrogen, onC, across, StraightSubstituentRing.Four)
+                    is not
+                    (var left, var right, var one, var other)
                 || !graph.Unsaturated(one)
                 || !graph.Unsaturated(other)
                 || !(SixRingThrough(graph, nitrogen, one, other) || FusedLactamSides(graph, nitrogen, one, other))
@@ -307,10 +336,10 @@ public sealed partial class TorsionStrainTests
             }
             else if (
                 Onefold(one, nitrogen) is { } atOne
-                && Onefold(other, nitrogen) == atOne
+                && Onefold(other, nitrogen) is { } atOther
                 && RingHolds(nitrogen, one, other, Carbonyl)
             )
-                (carbonyl, w) = (one, 0);
+                (carbonyl, w) = atOne == atOther ? (one, 0) : (atOne == 0.55 ? one : other, 0.55);
             else
             {
                 carbonyl = graph.DoubleOxygen(one) >= 0 ? one : other;
@@ -320,11 +349,8 @@ public sealed partial class TorsionStrainTests
                 w = besideCh;
             }
 
-            var theta = SmallRingHydrogenDihedral(graph, left, right, c, nitrogen, carbonyl);
             double Form(double angle) => w * Math.Cos(angle) + Math.Cos(2 * angle) + f * Math.Cos(4 * angle);
-            var turns = Enumerable.Range(0, 3600).Select(step => Form(theta + step * Math.PI / 1800)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
+            return StraightHydrogenForm(graph, (left, right, c, nitrogen, carbonyl), Form);
         }
 
         return null;

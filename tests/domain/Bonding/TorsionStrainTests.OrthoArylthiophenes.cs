@@ -26,7 +26,11 @@ public sealed partial class TorsionStrainTests
     /// <see cref="StraightAzoleNitrogen" /> names, from a ring atom that carries a methyl, −0.298, 0.612, −0.157, 0.755
     /// and 0.068, from −0.858 to 1.88937, and from one that carries a chlorine or a bromine, 2.19, 1.318, 0.142, 0.965
     /// and 0.174, from −2.41526 to 4.78893, and from one that carries an alkoxy group, 2.206, 0.213, 0.017, 0.783 and
-    /// 0.157, from −2.47801 to 3.37616. Null for any other bond.
+    /// 0.157, from −2.47801 to 3.37616. The same forms to the ring nitrogen that <see cref="StraightAzol4ylNitrogen" />
+    /// names, but from a ring atom that carries a methyl −0.545, −0.007, −0.157, 0.617 and 0.086, from −0.96963 to
+    /// 1.398. From a ring atom that carries an alkoxy group, on a ring of five with a carbon on
+    /// either side of the bond, to the ring atom across that <see cref="StraightAlkoxyFiveRing" /> names, with its form.
+    /// Null for any other bond.
     /// </summary>
     internal static double? OrthoArylthiopheneStraight(StraightBond read)
     {
@@ -51,21 +55,40 @@ public sealed partial class TorsionStrainTests
                 heteroatoms.Count == 0 && (thienyl3 ?? otherFive?.Target) is null
                     ? StraightAzoleNitrogen(graph, far, atFar)
                     : null;
+            var azol4yl =
+                heteroatoms.Count == 0 && (thienyl3 ?? otherFive?.Target ?? azoleNitrogen) is null
+                    ? StraightAzol4ylNitrogen(graph, far, atFar)
+                    : null;
+            azoleNitrogen ??= azol4yl;
             if ((thienyl3 ?? otherFive?.Target ?? azoleNitrogen) is { } c2)
             {
                 foreach (var (ortho, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
                 {
-                    if (
-                        elements[facing] != AtomicNumber.Carbon
-                        || graph.Around(facing).Count(atom => atom != near && Heavy(atom)) != 1
-                    )
+                    if (!StraightPlainFacing(graph, facing, near))
                         continue;
                     var lone = graph
                         .Around(ortho)
                         .Where(atom => atom != near && Heavy(atom) && graph.Around(atom).Count(Heavy) == 1)
                         .ToList();
+                    if (
+                        otherFive is not null
+                        && lone is []
+                        && StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen
+                        && StraightAlkoxyFiveRing(graph, far, atFar) is var (toward, alkoxyForm)
+                    )
+                        return FoldedFormShare(alkoxyForm, StraightDihedral(graph, ortho, near, far, toward));
                     double[]? thienylForm = lone switch
                     {
+                        [var methyl] when graph.Alkyl(methyl) && azol4yl is not null =>
+                        [
+                            -0.545,
+                            -0.007,
+                            -0.157,
+                            0.617,
+                            0.086,
+                            -0.96963,
+                            1.398,
+                        ],
                         [var methyl] when graph.Alkyl(methyl) && azoleNitrogen is not null =>
                         [
                             -0.298,
@@ -149,21 +172,10 @@ public sealed partial class TorsionStrainTests
             var sulfur = elements[heteroatom] == AtomicNumber.Sulfur;
             foreach (var (ortho, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
             {
-                if (
-                    elements[facing] != AtomicNumber.Carbon
-                    || graph.Around(facing).Count(atom => atom != near && Heavy(atom)) != 1
-                )
+                if (!StraightPlainFacing(graph, facing, near))
                     continue;
-                // A methyl: a tetrahedral carbon off the ring with no other heavy neighbour.
-                var methyl = graph
-                    .Around(ortho)
-                    .Any(atom => atom != near && graph.Alkyl(atom) && graph.Around(atom).Count(Heavy) == 1);
-                var halogen = graph
-                    .Around(ortho)
-                    .Any(atom =>
-                        (elements[atom] == AtomicNumber.Chlorine || elements[atom] == AtomicNumber.Bromine)
-                        && graph.Around(atom).Count(Heavy) == 1
-                    );
+                var methyl = StraightOrthoMethyl(graph, ortho, near);
+                var halogen = StraightOrthoHalogen(graph, ortho);
                 var alkoxy = StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen;
                 // An ethyl or an isopropyl across a thiophene: a carbon with single bonds, a hydrogen, and carbons for
                 // its other heavy neighbours.
@@ -286,13 +298,22 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The ring nitrogen with two neighbours beside a ring of five's carbon whose other ring atom beside it is a carbon
-    /// that carries a hydrogen and whose next ring atom is a carbon or a sulfur with two neighbours; else none.
+    /// that carries a hydrogen and whose next ring atom is a carbon or a sulfur with two neighbours, or one that
+    /// <paramref name="onward" /> takes where it is given; else none.
     /// </summary>
-    private static int? StraightAzoleNitrogen(StraightGraph graph, int carbon, List<int> beside)
+    private static int? StraightAzoleNitrogen(
+        StraightGraph graph,
+        int carbon,
+        List<int> beside,
+        Func<int, bool>? onward = null
+    )
     {
         var elements = graph.Elements;
         if (beside.Count != 2 || !StraightFiveRing(graph, carbon, beside[0], beside[1]))
             return null;
+        onward ??= next =>
+            elements[next] == AtomicNumber.Carbon
+            || elements[next] == AtomicNumber.Sulfur && graph.Around(next).Count == 2;
         foreach (var (nitrogen, other) in new[] { (beside[0], beside[1]), (beside[1], beside[0]) })
         {
             var heavy = graph.Around(other).Where(atom => atom != carbon && elements[atom] != AtomicNumber.Hydrogen);
@@ -302,10 +323,7 @@ public sealed partial class TorsionStrainTests
                 && elements[other] == AtomicNumber.Carbon
                 && graph.Around(other).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
                 && heavy.ToList() is [var next]
-                && (
-                    elements[next] == AtomicNumber.Carbon
-                    || elements[next] == AtomicNumber.Sulfur && graph.Around(next).Count == 2
-                )
+                && onward(next)
             )
                 return nitrogen;
         }

@@ -10,7 +10,8 @@ public sealed partial class TorsionStrainTests
     /// Each kind's twofold and fourfold parts beside a carboxylate, in kcal/mol, a methyl's none: a CH2 whose other
     /// heavy neighbour is a carbon with single bonds only, an aryl ring's carbon, a carbon of a ring of three, four
     /// or six with the carbon, of a five-membered ring of carbons, a CH whose other two heavy neighbours are carbons
-    /// with single bonds only, and an oxolane's carbons away from and beside its oxygen.
+    /// with single bonds only, an oxolane's carbons away from and beside its oxygen, a carbon of a seven-membered ring
+    /// of carbons, and such a CH between two methyls.
     /// </summary>
     private static readonly Dictionary<string, (double Twofold, double Fourfold)> CarboxylateParts = new()
     {
@@ -22,6 +23,8 @@ public sealed partial class TorsionStrainTests
         ["branched"] = (0.76, 0.18),
         ["oxolane"] = (-1.22, 0),
         ["oxolane beside oxygen"] = (0, 0),
+        ["seven-ring"] = (-0.34, -0.22),
+        ["branched beside methyls"] = (0.27, 0.76),
     };
 
     /// <summary>
@@ -29,9 +32,10 @@ public sealed partial class TorsionStrainTests
     /// carbons, against a carbon whose other two neighbours are oxygens bonded to nothing else: where two of the
     /// carbons are methyls, or carbons with single bonds only joined by a way of one, two or four bonds that does not
     /// pass through the carbon, or of three whose two middle atoms are such carbons, or one such carbon and an oxygen
-    /// with two neighbours, and the third is a methyl, a CH2 whose other heavy neighbour is a carbon with single bonds
-    /// only, an aryl ring's carbon or, where the two are a ring's, a CH whose other two are such carbons, not of the
-    /// two's kind and on no such way to them: the sum over the three of each one's a cos 2θ + b cos 4θ, the odd one's
+    /// with two neighbours, or of five through such carbons only, and the third is a methyl, a CH2 whose other heavy
+    /// neighbour is a carbon with single bonds only, an aryl ring's carbon or a CH whose other two are such carbons
+    /// (its own parts where the two are methyls), not of the two's kind and on no such way to them: the sum over the
+    /// three of each one's a cos 2θ + b cos 4θ, the odd one's
     /// at its dihedral to an oxygen and the two's a third of a turn either side of it, each on the side where it
     /// stands, read from the least to the most of that sum over a turn, sought in twentieths of a degree. Null for any
     /// other bond.
@@ -78,8 +82,22 @@ public sealed partial class TorsionStrainTests
                 var length = Way(one, other);
                 if (length < 0)
                     return Open(one) == "methyl" && Open(other) == "methyl" ? ("methyl", "methyl") : null;
-                if (!graph.Alkyl(one) || !graph.Alkyl(other) || length is not (1 or 2 or 3 or 4))
+                if (!graph.Alkyl(one) || !graph.Alkyl(other) || length is not (1 or 2 or 3 or 4 or 5))
                     return null;
+                if (length == 5)
+                {
+                    // Every atom on the shortest way round must be such a carbon.
+                    var way = new List<int> { one };
+                    while (way[^1] != other)
+                        way.Add(
+                            graph
+                                .Around(way[^1])
+                                .First(atom =>
+                                    atom != carbon && !way.Contains(atom) && Way(atom, other) == 5 - way.Count
+                                )
+                        );
+                    return way.All(graph.Alkyl) ? ("seven-ring", "seven-ring") : null;
+                }
                 if (length != 3)
                     return ("ring", "ring");
                 var nearOne = graph.Around(one).Single(atom => atom != carbon && Way(atom, other) == 2);
@@ -108,9 +126,10 @@ public sealed partial class TorsionStrainTests
                     || Way(odd, one) >= 0
                     || Pair(one, other) is not var (oneKind, otherKind)
                     || kind == oneKind
-                    || (kind, oneKind) is ("branched", "methyl")
                 )
                     continue;
+                if ((kind, oneKind) is ("branched", "methyl"))
+                    kind = "branched beside methyls";
 
                 double Part(string name, double cos)
                 {
@@ -157,6 +176,9 @@ public sealed partial class TorsionStrainTests
     [InlineData("1-phenylcyclohexanecarboxylate", new[] { 9, 3, 1, 0 })]
     [InlineData("1-methylcyclopropanecarboxylate", new[] { 0, 1, 4, 5 })]
     [InlineData("3-phenyltetrahydrofuran-3-carboxylate", new[] { 8, 3, 1, 0 })]
+    [InlineData("1-ethylcycloheptanecarboxylate", new[] { 1, 2, 9, 10 })]
+    [InlineData("2,2,3-trimethylpentanoate", new[] { 2, 4, 7, 8 })]
+    [InlineData("2-cyclohexyl-2-methylpropanoate", new[] { 3, 1, 9, 10 })]
     public void A_crowded_carbon_against_a_carboxylate_reads_as_the_formula_read_straight_from_either_oxygen(
         string name,
         int[] dihedral
@@ -188,8 +210,9 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds that the parts were shaped on, the C–COO⁻ bonds of 1-methylcyclohexanecarboxylate,
     /// 1-methylcyclopentanecarboxylate, 2,2-dimethylbutanoate, 2-methyl-2-phenylpropanoate,
-    /// 1-isopropylcyclohexanecarboxylate and 3-methyltetrahydrofuran-3-carboxylate, against relaxed scans made as the
-    /// held-out ones below, and 1-isopropylcyclohexanecarboxylate's CH–C bond against its torsion terms. Their other
+    /// 1-isopropylcyclohexanecarboxylate, 3-methyltetrahydrofuran-3-carboxylate, 1-methylcycloheptanecarboxylate and
+    /// 2,2,3-trimethylbutanoate, against relaxed scans made as the held-out ones below, and the CH–C bonds of
+    /// 1-isopropylcyclohexanecarboxylate and 2,2,3-trimethylbutanoate against their torsion terms. Their other
     /// bonds: 2,2-dimethylbutanoate's CH2–C is held with the quaternary carbons' bonds to a CH2, and
     /// 2-methyl-2-phenylpropanoate's aryl–C with the aryl rings' bonds to such a carbon.
     /// </summary>
@@ -231,6 +254,21 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 6, 7],
                 [1.70, 0.59, 0.00, 1.02, 1.97, 2.53, 1.70, 0.59, 0.00, 1.02, 1.97, 2.53]
             },
+            {
+                "1-methylcycloheptanecarboxylate",
+                [0, 1, 8, 9],
+                [0.83, 0.34, 0.00, 0.16, 0.00, 0.34, 0.83, 0.34, 0.00, 0.16, 0.00, 0.34]
+            },
+            {
+                "2,2,3-trimethylbutanoate",
+                [1, 3, 6, 7],
+                [1.55, 0.24, 0.00, 0.97, 0.00, 0.24, 1.55, 0.24, 0.00, 0.97, 0.00, 0.24]
+            },
+            {
+                "2,2,3-trimethylbutanoate",
+                [0, 1, 3, 4],
+                [3.19, 1.27, 0.00, 1.67, 3.31, 2.21, 0.63, 1.07, 1.75, 0.97, 0.81, 2.50]
+            },
         };
 
     /// <summary>
@@ -240,7 +278,9 @@ public sealed partial class TorsionStrainTests
     /// 1-phenylcyclohexanecarboxylate, 1-isopropylcyclobutane- and 1-isopropylcyclopentanecarboxylate,
     /// 4-methyltetrahydropyran-4-carboxylate, 2,2-dimethylhexanoate, 3-ethyl- and
     /// 3-phenyltetrahydrofuran-3-carboxylate, 1-ethylcyclopentanecarboxylate, 4-ethyltetrahydropyran-4-carboxylate and
-    /// 1-propylcyclohexanecarboxylate. The torsion terms about these bonds span
+    /// 1-propylcyclohexanecarboxylate; on a seven-ring, 1-ethyl- and 1-propylcycloheptanecarboxylate; a CH between two
+    /// methyls, 2-cyclohexyl-2-methylpropanoate, 3-ethyl-2,2-dimethylpentanoate and 2,2,3-trimethylpentanoate. The
+    /// torsion terms about these bonds span
     /// nothing on the small rings, under 0.5 kcal/mol on the chains and the six-rings, and 0.7 to 1.0 on the aryl
     /// molecules, 1-isopropylcyclopentanecarboxylate and the oxolanes, where they miss what the rest of the field adds (the reading
     /// follows them r 0.95 on the aryl molecules, −0.98 on the five-ring, −0.13 and 0.00 on the oxolanes); a rigid turn's whole field is ruled by
@@ -253,10 +293,16 @@ public sealed partial class TorsionStrainTests
     /// 30° off perpendicular), and a chain's CH2 between two methyls
     /// rests 30° off the plane, 0.9 below its top in the plane and near as high perpendicular. Before, the tertiary
     /// alkyl term and the three- and four-rings' carbonyl forms, which tell the two oxygens apart, read r −0.75 to
-    /// 0.00 against them. Not taken: 1-methylcycloheptanecarboxylate, whose seven-ring puts a fourfold part beside
-    /// the twofold one (r 0.84 with the six-ring's); 2-ethyl-2-methylbutanoate, whose two ethyls leave the methyl
-    /// lowest in the plane and the rest of the turn flat (0.58 with the parts added); 2,2,3-trimethylbutanoate, whose
-    /// isopropyl between two methyls rests off the plane as a chain does (0.55 with the parts beside a ring).
+    /// 0.00 against them; the seven-rings and the CHs between two methyls, read by the tertiary alkyl term, 0.00 too
+    /// (its threefold form has no part in common with a form that repeats every half turn). On a seven-ring the odd
+    /// substituent rests some 30° off perpendicular, 0.8 to 2.1 kcal/mol below the plane and 0.2 to 1.3 below
+    /// perpendicular; a CH between two methyls rests some 30° off perpendicular too, 1.4 to 1.6 below the plane and 1.0 to 1.8 below perpendicular.
+    /// These scans are made from the build and sixteen embedded conformers, the mirror taken only where the dihedral
+    /// starts on the substituent that the mirror keeps in place. Not taken: an oxepane's C4, as
+    /// 4-methyloxepane-4-carboxylate's, whose ring's oxygen sets the methyl perpendicular (r 0.52 with the
+    /// seven-ring's parts); two chains with a methyl, as 2-ethyl-2-methylbutanoate's and
+    /// 2-methyl-2-propylpentanoate's, whose relaxed scans span 0.24 and 0.43 kcal/mol, less than RT, and put the
+    /// methyl lowest in the plane on one and highest there on the other.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> QuaternaryCarboxylateScans =>
         new()
@@ -397,13 +443,55 @@ public sealed partial class TorsionStrainTests
                 [9.25, 3.41, 0.00, 0.66, 8.34, 16.93, 9.04, 3.33, 0.03, 0.66, 8.15, 16.97],
                 [3.13, 1.45, 0.00, 0.36, 0.00, 1.45, 3.13, 1.45, 0.00, 0.36, 0.00, 1.45]
             },
+            {
+                "1-ethylcycloheptanecarboxylate",
+                "quaternary carboxylate",
+                [1, 2, 9, 10],
+                [0.31, 0.13, 0.00, 0.05, 0.23, 0.36, 0.31, 0.13, 0.00, 0.05, 0.23, 0.36],
+                [5.68, 0.97, 0.01, 2.43, 9.21, 13.34, 5.80, 0.98, 0.00, 2.53, 9.22, 13.05],
+                [2.12, 0.36, 0.00, 1.20, 0.00, 0.36, 2.12, 0.36, 0.00, 1.20, 0.00, 0.36]
+            },
+            {
+                "1-propylcycloheptanecarboxylate",
+                "quaternary carboxylate",
+                [2, 3, 10, 11],
+                [0.48, 0.48, 0.24, 0.00, 0.00, 0.24, 0.48, 0.48, 0.24, 0.00, 0.00, 0.24],
+                [13.21, 26.58, 13.07, 1.59, 0.01, 3.30, 13.17, 26.59, 13.12, 1.60, 0.00, 3.34],
+                [2.14, 0.34, 0.00, 1.27, 0.00, 0.34, 2.14, 0.34, 0.00, 1.27, 0.00, 0.34]
+            },
+            {
+                "2-cyclohexyl-2-methylpropanoate",
+                "quaternary carboxylate",
+                [3, 1, 9, 10],
+                [0.04, 0.00, 0.16, 0.36, 0.40, 0.24, 0.04, 0.00, 0.16, 0.36, 0.40, 0.24],
+                [5.77, 0.76, 0.02, 2.12, 9.06, 14.67, 6.01, 0.80, 0.00, 2.21, 9.08, 14.28],
+                [1.55, 0.27, 0.00, 1.04, 0.00, 0.27, 1.55, 0.27, 0.00, 1.04, 0.00, 0.27]
+            },
+            {
+                "3-ethyl-2,2-dimethylpentanoate",
+                "quaternary carboxylate",
+                [2, 5, 8, 9],
+                [0.01, 0.00, 0.25, 0.50, 0.51, 0.26, 0.01, 0.00, 0.25, 0.50, 0.51, 0.26],
+                [8.54, 0.00, 0.37, 10.12, 30.40, 28.12, 8.63, 0.06, 0.38, 10.39, 31.11, 28.34],
+                [1.39, 0.03, 0.00, 1.81, 0.00, 0.03, 1.39, 0.03, 0.00, 1.81, 0.00, 0.03]
+            },
+            {
+                "2,2,3-trimethylpentanoate",
+                "quaternary carboxylate",
+                [2, 4, 7, 8],
+                [0.03, 0.00, 0.17, 0.37, 0.40, 0.23, 0.03, 0.00, 0.17, 0.37, 0.40, 0.23],
+                [5.22, 0.46, 0.00, 2.83, 10.79, 14.67, 5.05, 0.44, 0.01, 2.73, 10.85, 15.03],
+                [1.63, 0.17, 0.00, 1.40, 0.04, 0.27, 1.63, 0.17, 0.00, 1.40, 0.04, 0.27]
+            },
         };
 
     /// <summary>
     /// The other bonds of the held-out molecules above, each against the reference its class takes. The C–CH2 bonds
     /// of 2,2-dimethylpentanoate, 2,2-dimethylhexanoate, 1-ethylcyclohexanecarboxylate and
     /// 3-ethyltetrahydrofuran-3-carboxylate are held with the quaternary carbons' bonds to a CH2, and the aryl–C bonds
-    /// of the three aryl molecules with the aryl rings' bonds to such a carbon.
+    /// of the three aryl molecules with the aryl rings' bonds to such a carbon. The CH2–C bonds of 1-ethyl- and
+    /// 1-propylcycloheptanecarboxylate, and the bonds about the CH of the molecules with one between two methyls,
+    /// against their torsion terms, as a chain's.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> QuaternaryCarboxylateOtherScans =>
         new()
@@ -449,6 +537,69 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [1.86, 0.84, 0.01, 1.68, 3.08, 1.63, 0.17, 1.56, 3.10, 1.77, 0.00, 0.74],
                 [110.14, 21.05, 10.83, 6.34, 4.12, 1.63, 0.00, 2.58, 3.93, 4.94, 70.10, 54.37]
+            },
+            {
+                "1-ethylcycloheptanecarboxylate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.46, 1.35, 0.75, 1.21, 1.56, 0.55, 0.00, 1.53, 2.97, 1.93, 0.15, 0.32],
+                [9.75, 9.56, 7.86, 10.43, 13.48, 9.01, 11.74, 15.82, 19.77, 6.59, 0.00, 3.96]
+            },
+            {
+                "1-propylcycloheptanecarboxylate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.86, 0.85, 0.01, 1.67, 3.08, 1.63, 0.17, 1.55, 3.10, 1.78, 0.00, 0.73],
+                [156.43, 36.15, 21.55, 5.40, 4.16, 1.80, 0.00, 2.74, 4.20, 5.46, 73.29, 72.91]
+            },
+            {
+                "1-propylcycloheptanecarboxylate",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.45, 1.17, 0.57, 1.12, 1.48, 0.46, 0.00, 1.57, 2.86, 1.69, 0.04, 0.38],
+                [9.91, 5.56, 2.66, 6.03, 8.35, 3.73, 0.00, 4.95, 14.53, 11.89, 7.86, 7.00]
+            },
+            {
+                "2-cyclohexyl-2-methylpropanoate",
+                "C–C",
+                [0, 1, 3, 4],
+                [3.13, 1.08, 0.00, 1.80, 3.27, 2.04, 0.63, 1.18, 1.68, 0.80, 0.83, 2.64],
+                [17.56, 7.06, 10.59, 17.54, 20.57, 4.76, 0.00, 5.25, 9.33, 6.73, 12.94, 17.17]
+            },
+            {
+                "3-ethyl-2,2-dimethylpentanoate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.08, 0.46, 0.07, 2.28, 3.37, 1.45, 0.00, 1.17, 2.02, 0.72, 0.08, 1.54],
+                [52.50, 75.84, 56.59, 3.07, 4.90, 3.03, 0.00, 18.78, 40.95, 111.59, 20.02, 10.21]
+            },
+            {
+                "3-ethyl-2,2-dimethylpentanoate",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.16, 1.40, 0.12, 1.03, 2.22, 1.11, 0.00, 1.65, 3.48, 2.23, 0.16, 0.72],
+                [8.95, 7.91, 11.37, 25.93, 103.17, 112.97, 112.04, 7.59, 3.92, 3.27, 0.00, 2.95]
+            },
+            {
+                "3-ethyl-2,2-dimethylpentanoate",
+                "C–C",
+                [1, 2, 5, 6],
+                [1.70, 0.85, 0.76, 2.53, 3.19, 1.25, 0.00, 1.66, 3.25, 2.17, 0.70, 1.15],
+                [38.09, 42.71, 40.39, 20.49, 37.10, 55.77, 40.00, 62.92, 668.37, 38.38, 0.00, 6.77]
+            },
+            {
+                "2,2,3-trimethylpentanoate",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.17, 0.71, 0.12, 2.18, 3.45, 1.64, 0.00, 1.10, 2.19, 0.98, 0.06, 1.38],
+                [8.30, 4.26, 0.00, 1.48, 4.07, 6.43, 15.89, 26.84, 148.68, 46.32, 35.30, 6.36]
+            },
+            {
+                "2,2,3-trimethylpentanoate",
+                "C–C",
+                [1, 2, 4, 5],
+                [1.73, 0.90, 0.77, 2.53, 3.24, 1.30, 0.00, 1.64, 3.29, 2.23, 0.71, 1.13],
+                [11.43, 8.26, 16.14, 18.68, 18.24, 9.75, 10.20, 21.33, 32.51, 7.42, 0.00, 5.30]
             },
         };
 }

@@ -6,8 +6,8 @@ namespace Tavrel.Domain.Tests.Bonding;
 public sealed partial class TorsionStrainTests
 {
     /// <summary>
-    /// The formula read straight for a carbon with single bonds only that carries one such carbon and one chlorine,
-    /// bromine, oxygen or nitrogen with no other heavy neighbour, or an oxygen or a nitrogen with one such carbon
+    /// The formula read straight for a carbon with single bonds only that carries one such carbon and one fluorine,
+    /// chlorine, bromine, oxygen or nitrogen with no other heavy neighbour, or an oxygen or a nitrogen with one such carbon
     /// beyond, against an aromatic carbon whose two ring neighbours close a ring of five with it, found by search,
     /// unless that oxygen or nitrogen carries a hydrogen and a ring neighbour is an oxygen or a nitrogen with two
     /// neighbours: w ((1 + cos θ) / 2)³ from each of the two substituents to each ring neighbour, with w, for the
@@ -16,8 +16,14 @@ public sealed partial class TorsionStrainTests
     /// neighbours; where the heteroatom is an oxygen with one such carbon beyond, an ether's, it weighs 0.45 and 0.15,
     /// 0.88 and 0.93, 0.82 and 0.88, 0.66 and 0.51, and 0.7 and 0.2 instead, and where it is a nitrogen with one such
     /// carbon and a hydrogen, a secondary amine's, 0.5 and 0.43 with a hydrogen, 0.69 and 0.55 for a sulfur and 0.93
-    /// and 0.69 for three heavy neighbours; the sum read from its least to its most over a turn of the ring's side a
-    /// degree at a time. Null for any other bond.
+    /// and 0.69 for three heavy neighbours; where it is an oxygen with no heavy atom beyond, a hydroxyl's, 0.55 and 0.3
+    /// with a hydrogen, 1 and 0.96 for a sulfur, 0.95 and 0.5 for three heavy neighbours and 0.6 and 0.5 for an
+    /// atom with a hydrogen beside a nitrogen with two neighbours, and where it is a nitrogen with two hydrogens, an
+    /// NH2's, 0.54 and 0.6, 0.97 and 1, 0.88 and 0.86, and 0.57 and 0.83; where it is a fluorine, 0.38 and 0, 0.21 and
+    /// 0.54, 0.39 and 0.27, 0.57 and 0.21, 1 and 0, and 0.41 and 0, in the order above; an atom with a hydrogen beside a nitrogen
+    /// with two neighbours weighs as one with a hydrogen elsewhere, and a nitrogen with three heavy neighbours as a
+    /// carbon with three, but beside an ether's oxygen, where it weighs 0.97 and 0; the sum read from its least to its most over a turn
+    /// of the ring's side a degree at a time. Null for any other bond.
     /// </summary>
     internal static double? SecondaryHeteroarylMethineStraight(StraightBond read)
     {
@@ -41,6 +47,7 @@ public sealed partial class TorsionStrainTests
                 || graph.Alkyl(hetero)
                 || !new[]
                 {
+                    AtomicNumber.Fluorine,
                     AtomicNumber.Chlorine,
                     AtomicNumber.Bromine,
                     AtomicNumber.Oxygen,
@@ -63,7 +70,8 @@ public sealed partial class TorsionStrainTests
                 continue;
 
             // The side of each ring neighbour: 0 with a hydrogen, 1 a two-neighbour nitrogen, 2 an oxygen, 3 a
-            // sulfur, 4 three heavy neighbours.
+            // sulfur, 4 a carbon with three heavy neighbours, 5 with a hydrogen beside a two-neighbour nitrogen, 6 a
+            // nitrogen with three heavy neighbours.
             int Side(int atom)
             {
                 var around = graph.Around(atom);
@@ -76,28 +84,56 @@ public sealed partial class TorsionStrainTests
                     if (elements[atom] == AtomicNumber.Nitrogen)
                         return 1;
                 }
-                return around.Count == 3 && around.All(Heavy) ? 4 : 0;
+                if (around.Count == 3 && around.All(Heavy))
+                    return elements[atom] == AtomicNumber.Nitrogen ? 6 : 4;
+                return around.Any(other => elements[other] == AtomicNumber.Nitrogen && graph.Around(other).Count == 2)
+                    ? 5
+                    : 0;
             }
             var sides = ring.Select(Side).ToList();
             if (graph.Around(hetero).Any(other => !Heavy(other)) && sides.Any(side => side is 1 or 2))
                 continue;
+            var fluorine = elements[hetero] == AtomicNumber.Fluorine;
+            var hydroxyl = beyond.Count == 0 && elements[hetero] == AtomicNumber.Oxygen;
+            var primary =
+                beyond.Count == 0
+                && elements[hetero] == AtomicNumber.Nitrogen
+                && graph.Around(hetero).Count(other => !Heavy(other)) == 2;
             double[][] weights =
                 amine
                     ?
                     [
-                        [0.5, 0, 0, 0.69, 0.93],
-                        [0.43, 0, 0, 0.55, 0.69],
+                        [0.5, 0, 0, 0.69, 0.93, 0.5, 0.93],
+                        [0.43, 0, 0, 0.55, 0.69, 0.43, 0.69],
                     ]
                 : ether
                     ?
                     [
-                        [0.45, 0.88, 0.82, 0.66, 0.7],
-                        [0.15, 0.93, 0.88, 0.51, 0.2],
+                        [0.45, 0.88, 0.82, 0.66, 0.7, 0.45, 0.97],
+                        [0.15, 0.93, 0.88, 0.51, 0.2, 0.15, 0],
+                    ]
+                : fluorine
+                    ?
+                    [
+                        [0.38, 0.21, 0.39, 0.57, 1, 0.41, 1],
+                        [0, 0.54, 0.27, 0.21, 0, 0, 0],
+                    ]
+                : hydroxyl
+                    ?
+                    [
+                        [0.55, 0, 0, 1, 0.95, 0.6, 0.95],
+                        [0.3, 0, 0, 0.96, 0.5, 0.5, 0.5],
+                    ]
+                : primary
+                    ?
+                    [
+                        [0.54, 0, 0, 0.97, 0.88, 0.57, 0.88],
+                        [0.6, 0, 0, 1, 0.86, 0.83, 0.86],
                     ]
                 :
                 [
-                    [0.35, 0.25, 0.35, 0.5, 1],
-                    [0.35, 0.7, 0.7, 0.85, 0.7],
+                    [0.35, 0.25, 0.35, 0.5, 1, 0.35, 1],
+                    [0.35, 0.7, 0.7, 0.85, 0.7, 0.35, 0.7],
                 ];
 
             var axis = Vector3.Normalize(graph.P(n) - graph.P(c));
@@ -126,8 +162,13 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds of the molecules that the form of a CH carrying a carbon and a heteroatom against a ring of five was
     /// shaped on: the CH–C bonds of the 1-chloroethyl groups of 1-methylimidazole's C2, 1-methylpyrazole's C5,
-    /// oxazole's C2, furan's C2, 1-methylpyrrole's C3, 9-methylpurine's C8 and thiophene's C2, against their relaxed
-    /// scans, made as the held-out ones are (MMFF94 gives these bonds no torsion terms).
+    /// oxazole's C2, furan's C2, 1-methylpyrrole's C3, 9-methylpurine's C8 and thiophene's C2, those that the weights
+    /// of an NH2 were shaped on: the 1-aminoethyl groups of thiophene's C2, benzothiophene's C3, 1-methylpyrazole's C4
+    /// and thiazole's C5, and those that the weights of a hydroxyl were shaped on: the 1-hydroxyethyl groups of
+    /// 1-methylpyrazole's C4, benzothiophene's C3 and thiazole's C5, and those that the weights of a fluorine were
+    /// shaped on: the 1-fluoroethyl groups of thiophene's, furan's, 1-methylpyrrole's, thiazole's and oxazole's C2 and
+    /// 1-methylpyrazole's C4, against their relaxed scans, made as the held-out ones are (MMFF94 gives these bonds no
+    /// torsion terms).
     /// </summary>
     public static TheoryData<string, int[], double[]> SecondaryHeteroarylMethineFittedScans =>
         new()
@@ -167,19 +208,88 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [3.19, 5.84, 4.86, 2.77, 1.60, 2.03, 3.03, 3.32, 1.99, 0.58, 0.00, 1.11]
             },
+            {
+                "1-(thiophen-2-yl)ethanamine",
+                [0, 1, 3, 7],
+                [2.65, 1.47, 0.55, 1.45, 2.98, 3.58, 2.28, 0.24, 0.00, 0.46, 1.82, 3.34]
+            },
+            {
+                "1-(benzothiophen-3-yl)ethanamine",
+                [0, 1, 3, 4],
+                [5.01, 0.36, 0.08, 0.00, 1.99, 5.32, 6.65, 2.56, 1.28, 2.57, 5.41, 6.37]
+            },
+            {
+                "1-(1-methylpyrazol-4-yl)ethanamine",
+                [0, 1, 3, 8],
+                [1.88, 2.55, 1.33, 0.70, 1.32, 2.10, 3.55, 3.51, 2.61, 0.74, 0.00, 0.75]
+            },
+            {
+                "1-(thiazol-5-yl)ethanamine",
+                [0, 1, 3, 7],
+                [2.76, 1.24, 0.44, 1.52, 3.18, 3.23, 2.09, 0.20, 0.00, 0.49, 1.48, 2.99]
+            },
+            {
+                "1-(1-methylpyrazol-4-yl)ethanol",
+                [0, 1, 3, 8],
+                [1.18, 1.66, 2.01, 1.05, 0.46, 0.78, 2.22, 2.22, 1.64, 1.25, 0.20, 0.00]
+            },
+            {
+                "1-(benzothiophen-3-yl)ethanol",
+                [0, 1, 3, 4],
+                [2.16, 0.00, 0.39, 1.90, 1.90, 3.04, 4.34, 0.89, 0.62, 3.92, 5.16, 5.17]
+            },
+            {
+                "1-(thiazol-5-yl)ethanol",
+                [0, 1, 3, 7],
+                [2.92, 1.68, 1.20, 2.01, 2.65, 2.58, 1.99, 0.20, 0.00, 0.71, 1.56, 2.96]
+            },
+            {
+                "2-(1-fluoroethyl)thiophene",
+                [0, 1, 3, 7],
+                [2.52, 1.87, 2.23, 3.18, 3.53, 2.44, 0.67, 0.00, 0.90, 1.95, 2.64, 2.98]
+            },
+            {
+                "2-(1-fluoroethyl)furan",
+                [0, 1, 3, 7],
+                [3.18, 2.60, 2.17, 2.26, 2.17, 1.14, 0.04, 0.00, 0.89, 2.11, 3.11, 3.48]
+            },
+            {
+                "2-(1-fluoroethyl)-1-methylpyrrole",
+                [0, 1, 3, 7],
+                [0.72, 0.00, 1.77, 5.53, 8.36, 6.73, 3.37, 2.10, 2.63, 2.85, 1.85, 1.04]
+            },
+            {
+                "2-(1-fluoroethyl)thiazole",
+                [0, 1, 3, 7],
+                [0.34, 0.00, 1.10, 2.94, 4.68, 4.80, 3.42, 2.34, 1.82, 1.36, 0.94, 0.68]
+            },
+            {
+                "4-(1-fluoroethyl)-1-methylpyrazole",
+                [0, 1, 3, 8],
+                [0.31, 1.02, 1.65, 1.29, 0.57, 0.00, 0.22, 0.98, 1.39, 1.22, 0.51, 0.03]
+            },
+            {
+                "2-(1-fluoroethyl)oxazole",
+                [0, 1, 3, 7],
+                [0.30, 0.48, 0.44, 0.58, 0.78, 1.09, 1.63, 2.21, 2.05, 1.12, 0.16, 0.00]
+            },
         };
 
     /// <summary>
-    /// The held-out bonds of a CH that carries a methyl and a chlorine, a bromine or a hydroxyl against a
+    /// The held-out bonds of a CH that carries a methyl and a fluorine, a chlorine, a bromine, a hydroxyl or an NH2
+    /// against a
     /// five-membered aromatic ring's carbon: 1-chloroethyl groups on a 1-methyl-1,2,3-triazole's C4, a
     /// 1-methylpyrrole's C2, a 1-methylpyrazole's C4, a 5-methylisoxazole's C3, a thiazole's C2, a
     /// 2-methylthiazole's C5, a thiophene's C3, a benzothiophene's C2 and a 5-methylfuran's C2, 1-bromoethyl groups
-    /// on a furan's and a thiophene's C2, and 1-hydroxyethyl groups on a thiophene's C2 and C3, a 5-methylthiophene's
-    /// C2 and a 1-methylindole's C3. MMFF94 gives these bonds no torsion terms, and a rigid turn drives the methyl or
-    /// the heteroatom into the ring's neighbour, its N-methyl or the peri hydrogen (the whole field up to 33 kcal/mol
-    /// here); so each is held against its relaxed scan: each 30° point minimised in the MMFF94 force field with
-    /// RDKit (2022.09) with the dihedral held by a stiff restraint, from the record's own conformation and sixteen to
-    /// forty embedded ones of the same handedness, then from the neighbouring points' minima swept both ways, the
+    /// on a furan's and a thiophene's C2, 1-hydroxyethyl groups on a thiophene's C2 and C3, a 5-methylthiophene's
+    /// C2, a 1-methylindole's C3, a 1,5-dimethylpyrazole's C4, a benzofuran's C3 and a 2-methylthiazole's C5, and
+    /// 1-aminoethyl groups on a 5-methylthiophene's and a benzothiophene's C2, a 1-methylindole's and a benzofuran's
+    /// C3 and a 1,5-dimethylpyrazole's C4, and 1-fluoroethyl groups on a thiophene's C3, a benzothiophene's C2 and C3,
+    /// a 5-methylthiophene's C2, a thiazole's C5 and a 1-methylindole's C3. MMFF94 gives these bonds no torsion terms, and a rigid turn drives the
+    /// methyl or the heteroatom into the ring's neighbour, its N-methyl or the peri hydrogen (the whole field up to 33
+    /// kcal/mol here); so each is held against its relaxed scan: each 30° point minimised in the MMFF94 force field
+    /// with RDKit (2022.09) with the dihedral held by a stiff restraint, from the record's own conformation and sixteen
+    /// to forty-eight embedded ones of the same handedness, then from the neighbouring points' minima swept both ways, the
     /// lowest kept, in kcal/mol above the lowest; the columns are the rigid turn's torsion terms and whole field, then
     /// that scan.
     /// </summary>
@@ -306,12 +416,125 @@ public sealed partial class TorsionStrainTests
                 [3.77, 1.61, 0.36, 0.00, 2.51, 15.11, 12.38, 11.81, 1.35, 1.30, 8.58, 13.93],
                 [1.89, 1.57, 0.36, 0.00, 1.56, 3.82, 3.89, 3.19, 0.81, 0.90, 3.56, 3.13]
             },
+            {
+                "1-(5-methylthiophen-2-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.09, 1.36, 0.26, 1.64, 3.92, 5.03, 3.15, 1.15, 0.00, 0.46, 1.79, 3.29],
+                [2.64, 1.46, 0.54, 1.44, 2.98, 3.68, 2.28, 0.40, 0.00, 0.46, 1.82, 3.34]
+            },
+            {
+                "1-(benzothiophen-2-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 11],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.08, 3.52, 2.34, 3.41, 5.39, 5.93, 2.99, 0.31, 0.00, 1.25, 3.10, 5.02],
+                [2.68, 1.50, 0.57, 1.45, 2.98, 3.44, 2.20, 0.11, 0.00, 0.47, 1.87, 3.40]
+            },
+            {
+                "1-(1-methylindol-3-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.41, 0.73, 0.00, 0.40, 1.51, 4.49, 11.41, 14.91, 2.10, 9.05, 10.22, 14.06],
+                [3.49, 1.08, 0.00, 0.24, 2.96, 5.92, 6.10, 3.69, 1.99, 2.04, 3.75, 4.82]
+            },
+            {
+                "1-(benzofuran-3-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.61, 1.49, 0.17, 0.00, 1.94, 12.94, 11.88, 9.38, 0.88, 5.62, 7.61, 10.89],
+                [2.87, 0.41, 0.10, 0.00, 1.94, 3.59, 4.21, 1.54, 0.29, 1.32, 3.54, 4.10]
+            },
+            {
+                "1-(1,5-dimethylpyrazol-4-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [14.98, 3.89, 0.00, 0.12, 1.22, 2.31, 4.60, 20.76, 13.33, 10.11, 2.27, 27.99],
+                [3.29, 3.39, 2.16, 0.00, 1.03, 1.75, 3.51, 5.04, 3.83, 1.83, 1.21, 2.05]
+            },
+            {
+                "1-(1,5-dimethylpyrazol-4-yl)ethanol",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [9.37, 10.99, 2.40, 1.16, 0.27, 0.36, 4.63, 22.16, 15.33, 11.33, 0.00, 0.82],
+                [2.36, 2.52, 1.12, 0.90, 0.54, 0.59, 2.43, 3.66, 3.58, 2.44, 0.02, 0.00]
+            },
+            {
+                "1-(benzofuran-3-yl)ethanol",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.38, 0.00, 0.09, 1.24, 3.03, 8.19, 4.72, 0.47, 0.55, 7.63, 9.30, 11.25],
+                [2.20, 0.00, 0.09, 1.19, 1.42, 1.80, 2.47, 0.23, 0.20, 2.28, 2.91, 3.82]
+            },
+            {
+                "1-(2-methylthiazol-5-yl)ethanol",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.66, 2.42, 2.09, 4.49, 6.65, 6.24, 2.73, 0.18, 0.00, 1.02, 2.02, 3.24],
+                [2.90, 1.67, 1.19, 2.01, 2.66, 2.59, 2.02, 0.22, 0.00, 0.71, 1.55, 2.95]
+            },
+            {
+                "3-(1-fluoroethyl)thiophene",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.48, 2.11, 2.99, 2.40, 0.71, 0.00, 0.43, 1.96, 2.87, 2.33, 0.79, 0.07],
+                [0.37, 1.35, 1.93, 1.61, 0.71, 0.00, 0.43, 1.46, 1.91, 1.67, 0.68, 0.05]
+            },
+            {
+                "2-(1-fluoroethyl)benzothiophene",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 11],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.53, 1.74, 2.12, 4.23, 5.47, 3.87, 0.94, 0.00, 0.84, 2.29, 3.25, 3.40],
+                [2.53, 1.88, 2.12, 3.21, 3.54, 2.44, 0.67, 0.00, 0.92, 1.98, 2.68, 3.00]
+            },
+            {
+                "3-(1-fluoroethyl)benzothiophene",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.09, 24.78, 19.20, 21.01, 2.17, 0.67, 2.27, 3.17, 3.52, 2.89, 1.26, 0.00],
+                [0.87, 4.42, 5.62, 4.54, 1.39, 0.72, 1.92, 2.38, 2.29, 2.19, 1.15, 0.00]
+            },
+            {
+                "2-(1-fluoroethyl)-5-methylthiophene",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.53, 3.38, 3.20, 2.25, 0.83, 0.00, 0.94, 3.86, 5.44, 4.19, 2.10, 1.73],
+                [2.53, 2.99, 2.65, 1.96, 0.90, 0.00, 0.67, 2.44, 3.53, 3.18, 2.23, 1.87]
+            },
+            {
+                "5-(1-fluoroethyl)thiazole",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.91, 1.23, 1.70, 3.75, 4.93, 3.47, 0.83, 0.00, 0.75, 1.96, 2.67, 2.68],
+                [1.91, 1.34, 1.67, 2.81, 3.22, 2.23, 0.61, 0.00, 0.79, 1.67, 2.18, 2.36]
+            },
+            {
+                "3-(1-fluoroethyl)-1-methylindole",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.20, 0.00, 0.89, 2.09, 2.61, 2.24, 1.44, 0.50, 1.55, 11.52, 11.39, 12.73],
+                [0.62, 0.00, 0.89, 1.70, 1.91, 1.82, 1.33, 0.54, 1.13, 3.41, 4.08, 3.20]
+            },
         };
 
     /// <summary>
     /// The bonds of the molecules that the weights of a CH carrying a methyl and a methyl ether's oxygen against a ring
     /// of five were shaped on: the CH–C bonds of the 1-methoxyethyl groups of furan's C2 and C3, thiophene's C2,
-    /// 1-methylpyrazole's C5, thiazole's C4 and 1-methylindole's C3, against their relaxed scans, made as the held-out
+    /// 1-methylpyrazole's C5, thiazole's C4 and 1-methylindole's C3, and those that its weights beside a substituted
+    /// ring nitrogen were shaped on, 1-methylimidazole's C2 and C5, against their relaxed scans, made as the held-out
     /// ones are. Their CH3O–CH bonds (0, 1, 2, 3) are left out: beside their torsion terms (2.4 kcal/mol about each)
     /// the ether's term at a branched benzylic carbon reads them at 0.77.
     /// </summary>
@@ -348,6 +571,16 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 4, 5],
                 [1.69, 0.00, 0.29, 2.07, 3.84, 4.10, 3.51, 0.69, 0.78, 4.52, 6.24, 5.65]
             },
+            {
+                "2-(1-methoxyethyl)-1-methylimidazole",
+                [1, 2, 4, 5],
+                [8.34, 5.12, 5.12, 3.04, 1.38, 2.38, 2.55, 0.00, 0.39, 3.79, 9.39, 9.13]
+            },
+            {
+                "5-(1-methoxyethyl)-1-methylimidazole",
+                [1, 2, 4, 5],
+                [3.77, 7.06, 8.18, 4.44, 0.67, 0.00, 2.45, 2.43, 1.97, 2.64, 2.46, 2.12]
+            },
         };
 
     /// <summary>
@@ -355,15 +588,17 @@ public sealed partial class TorsionStrainTests
     /// carbon: 1-methoxyethyl groups on a thiophene's C3, a 5-methylfuran's and a 5-methylthiophene's C2, a
     /// benzothiophene's C2 and C3, a benzofuran's C2 and C3, a 1-methylpyrrole's and a 1-methylindole's C2, a
     /// 1-methylpyrazole's C3 and C4, a 2-methyltetrazole's C5, an isoxazole's C3 and C4, a 3-methylisoxazole's C5,
-    /// an oxazole's C2, a thiazole's C2 and C5 and a 2-methylthiazole's C4, and a thiophene's 1-ethoxyethyl and
-    /// 1-methoxypropyl groups. MMFF94 gives these bonds no torsion terms, and a rigid turn drives the methyl or the
+    /// an oxazole's C2, a thiazole's C2 and C5 and a 2-methylthiazole's C4, a thiophene's 1-ethoxyethyl and
+    /// 1-methoxypropyl groups, and beside a substituted ring nitrogen a 1-methylbenzimidazole's 1-methoxyethyl and a
+    /// 1-methylimidazole's 1-ethoxyethyl group on C2 (r 0.794 and 0.840 before that nitrogen weighed apart). MMFF94 gives these bonds no torsion terms, and a rigid turn drives the methyl or the
     /// ether's carbon into the ring's neighbour, its N-methyl or the peri hydrogen (the whole field up to 1,842
     /// kcal/mol here); so each is held against its relaxed scan: each 30° point minimised in the MMFF94 force field with
     /// RDKit (2022.09) with the dihedral held by a stiff restraint, from the record's own conformation and eighteen to
     /// forty-eight embedded ones of the same handedness, then from the neighbouring points' minima swept both ways, the
     /// lowest kept, in kcal/mol above the lowest; the columns are the rigid turn's torsion terms and whole field, then
     /// that scan. Their ether oxygens' bonds to the CH are left out as the fitted ones' (r 0.76 to 0.78 beside their
-    /// torsion terms; the ethoxyethyl group's CH2–O and O–CH, 1, 2, 3, 4 and 0, 1, 2, 3, read −0.23 and 0.17).
+    /// torsion terms; the ethoxyethyl group's CH2–O and O–CH, 1, 2, 3, 4 and 0, 1, 2, 3, read −0.23 and 0.17, and on
+    /// the imidazole, 0, 1, 2, 3 and 1, 2, 3, 5, −0.39 and 0.35).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> SecondaryHeteroarylEtherScans =>
         new()
@@ -535,6 +770,22 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [0.43, 1.73, 2.89, 3.48, 4.11, 5.25, 6.28, 6.66, 5.40, 3.15, 0.91, 0.00],
                 [1.28, 2.62, 3.74, 3.95, 3.24, 3.51, 4.34, 4.96, 3.58, 1.26, 0.00, 0.00]
+            },
+            {
+                "2-(1-methoxyethyl)-1-methylbenzimidazole",
+                "secondary heteroaryl methine",
+                [1, 2, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [23.83, 61.09, 48.58, 18.59, 1.15, 6.14, 7.87, 0.70, 0.00, 2.85, 4.81, 5.72],
+                [6.33, 9.28, 9.93, 3.86, 0.34, 0.00, 2.81, 2.39, 1.26, 3.31, 5.24, 5.07]
+            },
+            {
+                "2-(1-ethoxyethyl)-1-methylimidazole",
+                "secondary heteroaryl methine",
+                [2, 3, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [8.82, 29.08, 37.18, 17.95, 0.46, 1.72, 495.13, 1225.68, 1625.58, 6.65, 0.07, 0.00],
+                [8.44, 9.23, 9.53, 3.94, 0.43, 0.00, 2.53, 2.36, 1.42, 3.22, 5.32, 5.25]
             },
         };
 

@@ -317,15 +317,9 @@ public sealed partial class TorsionStrainTests
         foreach (var (c, nitrogen, onC, across) in read.BothWays)
         {
             if (
-                !graph.Alkyl(c)
-                || onC is not [var left, var right]
-                || !graph.Alkyl(left)
-                || !graph.Alkyl(right)
-                || graph.Around(left).Any(atom => atom != c && (atom == right || graph.Around(right).Contains(atom)))
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Around(nitrogen).Count != 3
-                || graph.BondsOf(nitrogen).Any(StraightGraph.PlainDouble)
-                || across is not [var one, var other]
+                StraightRingNitrogenCarbon(graph, c, nitrogen, onC, across, StraightSubstituentRing.Open)
+                    is not
+                    (var left, var right, var one, var other)
                 || (!Fusion(one) && !Fusion(other) && (Carbonyl(one) || Carbonyl(other)))
             )
                 continue;
