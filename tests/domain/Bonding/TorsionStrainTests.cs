@@ -3501,6 +3501,11 @@ public sealed partial class TorsionStrainTests
                 total += fourRingAzole;
                 continue;
             }
+            if (CyclobutylFusedAnilineNitrogenStraight(straight) is { } cyclobutylFusedAniline)
+            {
+                total += cyclobutylFusedAniline;
+                continue;
+            }
             if (CyclopropylFusedAnilineNitrogenStraight(straight) is { } cyclopropylFusedAniline)
             {
                 total += cyclopropylFusedAniline;

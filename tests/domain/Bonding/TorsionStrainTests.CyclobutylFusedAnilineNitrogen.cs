@@ -1,0 +1,113 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The N–CH bond that the cyclobutyl's heights on a fused aryl amine's nitrogen were read off, against a relaxed
+    /// scan made as the four-ring lactams' are, the dihedral running from the cyclobutyl's hydrogen to the ring's CH2 on
+    /// the nitrogen.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> CyclobutylFusedAnilineNitrogenFittedScans =>
+        new()
+        {
+            {
+                "1-cyclobutyl-1,2,3,4-tetrahydroquinoline",
+                [18, 2, 4, 5],
+                [6.86, 6.39, 1.44, 0.00, 1.51, 2.00, 2.84, 2.00, 1.51, 0.00, 1.44, 6.39]
+            },
+        };
+
+    /// <summary>
+    /// The held-out bonds from a cyclobutyl to the nitrogen of a 1,2,3,4-tetrahydroquinoxaline, a
+    /// 3,4-dihydro-2H-1,4-benzoxazine, an indoline, a 2,3-dihydroquinolin-4-one or a ring-fluorinated
+    /// 1,2,3,4-tetrahydroquinoline. A rigid turn drives the cyclobutyl's carbons through the fused ring's peri hydrogen
+    /// or the ring's CH2 (the whole field to some 670 kcal/mol), so these are held against relaxed scans made as the
+    /// fitted one above. Before this form they read r 0.06 to 0.42 beside them.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> CyclobutylFusedAnilineNitrogenScans =>
+        new()
+        {
+            {
+                "1-cyclobutyl-1,2,3,4-tetrahydroquinoxaline",
+                "cyclobutyl fused aryl amine N–CH",
+                [18, 2, 4, 5],
+                [0.98, 0.86, 0.00, 0.12, 0.98, 0.86, 0.00, 0.12, 0.98, 0.86, 0.00, 0.12],
+                [662.69, 96.51, 7.83, 0.00, 8.85, 7.21, 5.86, 8.86, 12.69, 72.23, 666.84, 25.25],
+                [6.91, 6.41, 1.44, 0.00, 1.93, 1.66, 2.86, 1.66, 1.93, 0.00, 1.44, 6.41]
+            },
+            {
+                "4-cyclobutyl-3,4-dihydro-2H-1,4-benzoxazine",
+                "cyclobutyl fused aryl amine N–CH",
+                [18, 2, 4, 5],
+                [1.02, 0.14, 0.00, 0.87, 1.02, 0.14, 0.00, 0.87, 1.02, 0.14, 0.00, 0.87],
+                [486.87, 23.45, 568.53, 62.61, 11.60, 8.14, 5.50, 6.67, 8.34, 0.00, 7.08, 92.86],
+                [6.45, 6.15, 1.35, 0.00, 1.80, 1.61, 2.71, 1.61, 1.80, 0.00, 1.35, 6.15]
+            },
+            {
+                "1-cyclobutylindoline",
+                "cyclobutyl fused aryl amine N–CH",
+                [17, 2, 4, 5],
+                [1.40, 0.93, 0.00, 0.47, 1.40, 0.93, 0.00, 0.47, 1.40, 0.93, 0.00, 0.47],
+                [98.65, 30.32, 0.94, 0.00, 4.64, 7.66, 5.18, 4.89, 13.62, 36.43, 104.39, 12.57],
+                [5.07, 4.39, 0.28, 0.00, 2.15, 1.70, 2.39, 1.70, 2.15, 0.00, 0.28, 4.39]
+            },
+            {
+                "1-cyclobutyl-2,3-dihydroquinolin-4(1H)-one",
+                "cyclobutyl fused aryl amine N–CH",
+                [19, 5, 4, 3],
+                [0.94, 0.10, 0.00, 0.85, 0.94, 0.10, 0.00, 0.85, 0.94, 0.10, 0.00, 0.85],
+                [1073.99, 29.58, 325.75, 153.16, 17.86, 14.84, 5.77, 10.16, 12.94, 0.00, 4.09, 53.36],
+                [7.40, 6.31, 0.84, 0.00, 3.14, 3.16, 2.86, 3.16, 3.14, 0.00, 0.84, 6.31]
+            },
+            {
+                "6-fluoro-1-cyclobutyl-1,2,3,4-tetrahydroquinoline",
+                "cyclobutyl fused aryl amine N–CH",
+                [17, 6, 5, 4],
+                [0.27, 0.43, 0.16, 0.00, 0.27, 0.43, 0.16, 0.00, 0.27, 0.43, 0.16, 0.00],
+                [4.39, 5.95, 4.46, 11.32, 147.00, 130.80, 42.78, 1358.95, 52.56, 7.37, 0.00, 3.80],
+                [3.09, 2.62, 0.00, 0.98, 3.86, 6.45, 6.24, 6.45, 3.86, 0.98, 0.00, 2.62]
+            },
+        };
+
+    /// <summary>
+    /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond the bond are such
+    /// carbons closing a four-membered ring of carbons with it, against a nitrogen with three neighbours and no double
+    /// bond whose other two are a carbon with single bonds only and a ring fusion's carbon joined by three or four bonds
+    /// away from the nitrogen: for the hydrogen's dihedral θ to the first, the hydrogen taken opposite the mean of the
+    /// two ring carbons, 7.6·(½(1 + cos θ))⁶ + 2.5·(½(1 − cos θ))⁶, read from its least to its most over a whole turn in
+    /// steps of a degree. Null for any other bond.
+    /// </summary>
+    internal static double? CyclobutylFusedAnilineNitrogenStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        foreach (var (c, nitrogen, onC, across) in read.BothWays)
+        {
+            if (
+                StraightRingNitrogenCarbon(graph, c, nitrogen, onC, across, StraightSubstituentRing.Four)
+                is not
+                (var left, var right, var one, var other)
+            )
+                continue;
+            var (methylene, fusion) = graph.Alkyl(one) ? (one, other) : (other, one);
+            if (
+                !graph.Alkyl(methylene)
+                || !StraightFusionCarbon(graph, fusion)
+                || RingPath(graph.Bonds, methylene, fusion, nitrogen) is not (3 or 4)
+                || !graph
+                    .Around(left)
+                    .Any(atom =>
+                        atom != c && graph.Around(right).Contains(atom) && graph.Elements[atom] == AtomicNumber.Carbon
+                    )
+            )
+                continue;
+
+            static double Form(double angle) =>
+                7.6 * Math.Pow((1 + Math.Cos(angle)) / 2, 6) + 2.5 * Math.Pow((1 - Math.Cos(angle)) / 2, 6);
+            return StraightHydrogenForm(graph, (left, right, c, nitrogen, methylene), Form, 360);
+        }
+
+        return null;
+    }
+}
