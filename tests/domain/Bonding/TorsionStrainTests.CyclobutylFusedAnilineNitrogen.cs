@@ -21,8 +21,8 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out bonds from a cyclobutyl to the nitrogen of a 1,2,3,4-tetrahydroquinoxaline, a
-    /// 3,4-dihydro-2H-1,4-benzoxazine, an indoline, a 2,3-dihydroquinolin-4-one or a ring-fluorinated
-    /// 1,2,3,4-tetrahydroquinoline. A rigid turn drives the cyclobutyl's carbons through the fused ring's peri hydrogen
+    /// 3,4-dihydro-2H-1,4-benzoxazine, an indoline, a 2,3-dihydroquinolin-4-one or a 1,2,3,4-tetrahydroquinoline with a halogen or
+    /// methoxy group on its benzo ring. A rigid turn drives the cyclobutyl's carbons through the fused ring's peri hydrogen
     /// or the ring's CH2 (the whole field to some 670 kcal/mol), so these are held against relaxed scans made as the
     /// fitted one above. Before this form they read r 0.06 to 0.42 beside them.
     /// </summary>
@@ -64,10 +64,26 @@ public sealed partial class TorsionStrainTests
             {
                 "6-fluoro-1-cyclobutyl-1,2,3,4-tetrahydroquinoline",
                 "cyclobutyl fused aryl amine N–CH",
-                [17, 6, 5, 4],
-                [0.27, 0.43, 0.16, 0.00, 0.27, 0.43, 0.16, 0.00, 0.27, 0.43, 0.16, 0.00],
-                [4.39, 5.95, 4.46, 11.32, 147.00, 130.80, 42.78, 1358.95, 52.56, 7.37, 0.00, 3.80],
-                [3.09, 2.62, 0.00, 0.98, 3.86, 6.45, 6.24, 6.45, 3.86, 0.98, 0.00, 2.62]
+                [17, 6, 5, 10],
+                [0.28, 0.00, 0.15, 0.42, 0.28, 0.00, 0.15, 0.42, 0.28, 0.00, 0.15, 0.42],
+                [22.84, 754.60, 127.33, 16.91, 0.00, 1.95, 4.32, 4.41, 5.85, 5.42, 46.45, 385.26],
+                [6.83, 6.39, 1.46, 0.00, 1.47, 2.00, 2.84, 2.00, 1.47, 0.00, 1.46, 6.39]
+            },
+            {
+                "6-chloro-1-cyclobutyl-1,2,3,4-tetrahydroquinoline",
+                "cyclobutyl fused aryl amine N–CH",
+                [17, 6, 5, 10],
+                [0.77, 0.77, 0.00, 0.00, 0.77, 0.77, 0.00, 0.00, 0.77, 0.77, 0.00, 0.00],
+                [718.12, 91.69, 8.15, 0.00, 10.61, 9.17, 5.86, 12.68, 12.90, 75.13, 632.79, 24.89],
+                [6.81, 6.37, 1.46, 0.00, 1.46, 2.00, 2.85, 2.00, 1.46, 0.00, 1.46, 6.37]
+            },
+            {
+                "7-methoxy-1-cyclobutyl-1,2,3,4-tetrahydroquinoline",
+                "cyclobutyl fused aryl amine N–CH",
+                [27, 10, 9, 8],
+                [0.79, 0.01, 0.00, 0.78, 0.79, 0.01, 0.00, 0.78, 0.79, 0.01, 0.00, 0.78],
+                [779.64, 25.26, 643.08, 79.60, 13.26, 12.47, 5.87, 9.12, 10.63, 0.00, 8.03, 90.35],
+                [6.83, 6.34, 1.44, 0.00, 1.51, 2.09, 2.99, 2.09, 1.51, 0.00, 1.44, 6.34]
             },
         };
 
