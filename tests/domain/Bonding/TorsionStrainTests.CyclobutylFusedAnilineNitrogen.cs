@@ -21,10 +21,11 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out bonds from a cyclobutyl to the nitrogen of a 1,2,3,4-tetrahydroquinoxaline, a
-    /// 3,4-dihydro-2H-1,4-benzoxazine, an indoline, a 2,3-dihydroquinolin-4-one or a 1,2,3,4-tetrahydroquinoline with a halogen or
-    /// methoxy group on its benzo ring. A rigid turn drives the cyclobutyl's carbons through the fused ring's peri hydrogen
-    /// or the ring's CH2 (the whole field to some 670 kcal/mol), so these are held against relaxed scans made as the
-    /// fitted one above. Before this form they read r 0.06 to 0.42 beside them.
+    /// 3,4-dihydro-2H-1,4-benzoxazine, an indoline, a 2,3-dihydroquinolin-4-one or a 1,2,3,4-tetrahydroquinoline with
+    /// a halogen or a methoxy group on its benzo ring. A rigid turn drives the cyclobutyl's carbons through the fused
+    /// ring's peri hydrogen or the ring's CH2 (the whole field to some 670 kcal/mol), so these are held against relaxed
+    /// scans made as the fitted one above, the dihedral running to the ring's CH2. Before this form they read r 0.06 to
+    /// 0.42 beside them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> CyclobutylFusedAnilineNitrogenScans =>
         new()
