@@ -96,35 +96,17 @@ public sealed partial class TorsionStrainTests
     /// two ring carbons, 7.6·(½(1 + cos θ))⁶ + 2.5·(½(1 − cos θ))⁶, read from its least to its most over a whole turn in
     /// steps of a degree. Null for any other bond.
     /// </summary>
-    internal static double? CyclobutylFusedAnilineNitrogenStraight(StraightBond read)
-    {
-        var graph = read.Graph;
-        foreach (var (c, nitrogen, onC, across) in read.BothWays)
-        {
-            if (
-                StraightRingNitrogenCarbon(graph, c, nitrogen, onC, across, StraightSubstituentRing.Four)
-                is not
-                (var left, var right, var one, var other)
-            )
-                continue;
-            var (methylene, fusion) = graph.Alkyl(one) ? (one, other) : (other, one);
-            if (
-                !graph.Alkyl(methylene)
-                || !StraightFusionCarbon(graph, fusion)
-                || RingPath(graph.Bonds, methylene, fusion, nitrogen) is not (3 or 4)
-                || !graph
+    internal static double? CyclobutylFusedAnilineNitrogenStraight(StraightBond read) =>
+        StraightSmallRingFusedAniline(
+            read,
+            StraightSubstituentRing.Four,
+            static path => path is 3 or 4,
+            static (graph, c, left, right) =>
+                graph
                     .Around(left)
                     .Any(atom =>
                         atom != c && graph.Around(right).Contains(atom) && graph.Elements[atom] == AtomicNumber.Carbon
-                    )
-            )
-                continue;
-
-            static double Form(double angle) =>
-                7.6 * Math.Pow((1 + Math.Cos(angle)) / 2, 6) + 2.5 * Math.Pow((1 - Math.Cos(angle)) / 2, 6);
-            return StraightHydrogenForm(graph, (left, right, c, nitrogen, methylene), Form, 360);
-        }
-
-        return null;
-    }
+                    ),
+            static angle => 7.6 * Math.Pow((1 + Math.Cos(angle)) / 2, 6) + 2.5 * Math.Pow((1 - Math.Cos(angle)) / 2, 6)
+        );
 }
