@@ -532,6 +532,19 @@ public sealed class TorsionStrainJourneys : IDisposable
         null,
         180
     )]
+    // The cyclobutyl's hydrogen across the aryl ring's plane, its two ring carbons straddling the ring's CH2, on either
+    // face.
+    [InlineData(
+        "cyclobutyl-fused-aryl-amine",
+        "1-cyclobutyl-1,2,3,4-tetrahydroquinoline.sdf",
+        18,
+        2,
+        4,
+        5,
+        90,
+        null,
+        180
+    )]
     // The methyl near the guanidine's plane, turned some 30° from it towards where the NH's hydrogen lies flat, as the
     // force field's terms put it for the pyramidal nitrogen this file draws.
     [InlineData("amidine-nitrogen", "1-cyano-2,3-dimethylguanidine.sdf", 0, 1, 2, 3, 30, null, 180)]

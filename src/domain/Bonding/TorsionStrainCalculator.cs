@@ -317,6 +317,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclobutylFusedAnilineNitrogen(molecule, read) is { } cyclobutylFusedAniline)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddCyclopropylFusedAnilineTerm(strains, coordinates, cyclobutylFusedAniline)
+                );
+                continue;
+            }
+
             if (CyclopropylFusedAnilineNitrogen(molecule, read) is { } cyclopropylFusedAniline)
             {
                 readings.Add(

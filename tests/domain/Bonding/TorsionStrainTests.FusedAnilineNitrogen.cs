@@ -184,13 +184,35 @@ public sealed partial class TorsionStrainTests
     /// 9.2·(½(1 + cos θ))⁶ + 6·(½(1 − cos θ))⁶, read from its least to its most over a whole turn in steps of a degree.
     /// Null for any other bond.
     /// </summary>
-    internal static double? CyclopropylFusedAnilineNitrogenStraight(StraightBond read)
+    internal static double? CyclopropylFusedAnilineNitrogenStraight(StraightBond read) =>
+        StraightSmallRingFusedAniline(
+            read,
+            StraightSubstituentRing.Three,
+            static path => path == 4,
+            static (_, _, _, _) => true,
+            static angle => 9.2 * Math.Pow((1 + Math.Cos(angle)) / 2, 6) + 6 * Math.Pow((1 - Math.Cos(angle)) / 2, 6)
+        );
+
+    /// <summary>
+    /// A small ring's carbon against a fused aryl amine's nitrogen, read straight: the ring's carbons those given, the
+    /// ring fusion's carbon and the carbon with single bonds only on the nitrogen joined by a path the test given
+    /// accepts away from it, the substituents passing the test given; the form read for the hydrogen's dihedral to that
+    /// carbon, the hydrogen taken opposite the mean of the two ring carbons, from its least to its most over a whole
+    /// turn in steps of a degree. Null for any other bond.
+    /// </summary>
+    private static double? StraightSmallRingFusedAniline(
+        StraightBond read,
+        StraightSubstituentRing ring,
+        Func<int, bool> ringPath,
+        Func<StraightGraph, int, int, int, bool> substituents,
+        Func<double, double> form
+    )
     {
         var graph = read.Graph;
         foreach (var (c, nitrogen, onC, across) in read.BothWays)
         {
             if (
-                StraightRingNitrogenCarbon(graph, c, nitrogen, onC, across, StraightSubstituentRing.Three)
+                StraightRingNitrogenCarbon(graph, c, nitrogen, onC, across, ring)
                 is not
                 (var left, var right, var one, var other)
             )
@@ -199,13 +221,12 @@ public sealed partial class TorsionStrainTests
             if (
                 !graph.Alkyl(methylene)
                 || !StraightFusionCarbon(graph, fusion)
-                || RingPath(graph.Bonds, methylene, fusion, nitrogen) != 4
+                || !ringPath(RingPath(graph.Bonds, methylene, fusion, nitrogen))
+                || !substituents(graph, c, left, right)
             )
                 continue;
 
-            static double Form(double angle) =>
-                9.2 * Math.Pow((1 + Math.Cos(angle)) / 2, 6) + 6 * Math.Pow((1 - Math.Cos(angle)) / 2, 6);
-            return StraightHydrogenForm(graph, (left, right, c, nitrogen, methylene), Form, 360);
+            return StraightHydrogenForm(graph, (left, right, c, nitrogen, methylene), form, 360);
         }
 
         return null;

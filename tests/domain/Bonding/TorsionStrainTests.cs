@@ -3521,6 +3521,11 @@ public sealed partial class TorsionStrainTests
                 total += fourRingAzole;
                 continue;
             }
+            if (CyclobutylFusedAnilineNitrogenStraight(straight) is { } cyclobutylFusedAniline)
+            {
+                total += cyclobutylFusedAniline;
+                continue;
+            }
             if (CyclopropylFusedAnilineNitrogenStraight(straight) is { } cyclopropylFusedAniline)
             {
                 total += cyclopropylFusedAniline;
