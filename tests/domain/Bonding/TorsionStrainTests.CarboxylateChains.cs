@@ -312,8 +312,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The held-out CH–CH2 and CH2–CH2 bonds between an acylamino nitrogen and a carboxylate, or a neutral carbonyl
     /// across from one, held beside their torsion terms as the other carboxylate chains are, for a charge rules their
-    /// relaxed scans in a vacuum: N-acetylaspartate as its dianion and with either acid neutral, N-formylaspartate and
-    /// 3-benzamidopropanoate. Their terms span 2.5 to 3.2 kcal/mol, lowest with the far carboxyl gauche to the nitrogen
+    /// relaxed scans in a vacuum: N-acetylaspartate as its dianion and with either acid neutral, N-formylaspartate,
+    /// 3-benzamidopropanoate, N-acetylasparagine's anion and N-acetylaspartate 1-methylamide's. Their terms span 2.5 to 3.2 kcal/mol, lowest with the far carboxyl gauche to the nitrogen
     /// and to the near carboxyl. Before the nitrogen's pair was read, the aspartates' bonds read the neutral acylamino
     /// succinyl's form and 3-benzamidopropanoate's a plain chain's, below the figure (r 0.76 to 0.85). Nothing was
     /// shaped on these molecules.
@@ -351,13 +351,26 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [3.20, 1.86, 0.05, 0.64, 1.98, 1.56, 0.78, 1.51, 2.02, 0.73, 0.00, 1.72]
             },
+            {
+                "N-acetylasparaginate",
+                "carboxylate chain",
+                [3, 4, 5, 6],
+                [2.71, 1.30, 0.00, 1.09, 2.62, 2.04, 0.65, 0.71, 1.24, 0.73, 0.54, 1.90]
+            },
+            {
+                "N-acetylaspartate-1-methylamide",
+                "carboxylate chain",
+                [3, 4, 5, 6],
+                [2.70, 1.22, 0.00, 1.31, 2.92, 2.21, 0.77, 0.94, 1.52, 0.87, 0.58, 1.93]
+            },
         };
 
     /// <summary>
     /// The other rotatable bonds of the molecules added for these bonds, held beside their torsion terms as the other
     /// held-out bonds of their classes are. Left out: the NH–CH bonds of N-acetylaspartate (1, 3, 4, 5; r 0.74), its
-    /// 4-acid (0.76) and 1-acid (0.75), N-formylaspartate's (1, 2, 3, 4; 0.59) and 3-benzamidopropanoate's NH–CH2
-    /// (1, 2, 3, 4; 0.68), acylamino chains' bonds that these forms do not read.
+    /// 4-acid (0.76) and 1-acid (0.75), N-acetylasparaginate (0.76) and N-acetylaspartate-1-methylamide (0.73),
+    /// N-formylaspartate's (1, 2, 3, 4; 0.59) and 3-benzamidopropanoate's NH–CH2 (1, 2, 3, 4; 0.68), acylamino chains'
+    /// bonds that these forms do not read.
     /// </summary>
     public static TheoryData<string, string, int[], double[]> CarboxylateAcylaminoChainOtherScans =>
         new()
@@ -451,6 +464,48 @@ public sealed partial class TorsionStrainTests
                 "carboxylate",
                 [3, 4, 5, 6],
                 [0.00, 0.62, 1.88, 2.52, 1.91, 0.66, 0.00, 0.61, 1.88, 2.53, 1.91, 0.64]
+            },
+            {
+                "N-acetylasparaginate",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [2.85, 11.67, 19.47, 19.06, 11.07, 2.01, 0.00, 8.11, 19.22, 21.60, 12.66, 2.81]
+            },
+            {
+                "N-acetylasparaginate",
+                "carbonyl",
+                [4, 5, 6, 7],
+                [0.06, 0.36, 0.98, 1.77, 1.79, 0.75, 0.00, 0.72, 1.93, 1.93, 0.87, 0.10]
+            },
+            {
+                "N-acetylasparaginate",
+                "carboxylate",
+                [3, 4, 9, 10],
+                [0.96, 0.00, 0.06, 1.08, 2.04, 1.98, 0.96, 0.00, 0.06, 1.08, 2.04, 1.98]
+            },
+            {
+                "N-acetylaspartate-1-methylamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [2.82, 11.63, 19.51, 19.17, 11.18, 2.08, 0.00, 8.07, 19.22, 21.70, 12.80, 2.88]
+            },
+            {
+                "N-acetylaspartate-1-methylamide",
+                "carboxylate",
+                [4, 5, 6, 7],
+                [0.00, 0.63, 1.89, 2.52, 1.90, 0.64, 0.00, 0.62, 1.89, 2.53, 1.90, 0.64]
+            },
+            {
+                "N-acetylaspartate-1-methylamide",
+                "carbonyl",
+                [3, 4, 9, 10],
+                [0.30, 0.00, 2.11, 4.03, 3.86, 2.73, 2.31, 2.58, 3.08, 3.81, 4.01, 2.52]
+            },
+            {
+                "N-acetylaspartate-1-methylamide",
+                "amide C–N",
+                [4, 9, 11, 12],
+                [3.67, 0.94, 8.25, 17.99, 18.60, 9.16, 0.09, 0.00, 7.42, 15.22, 17.43, 12.15]
             },
         };
 
