@@ -103,8 +103,6 @@ public static partial class TorsionStrainCalculator
         ReadOnlySpan<SideChainForm> forms = tertiaryAmide
             ? [AlkoxyAmideMethineCarbon, AlkoxyAmideMethineCarbonyl]
             : [AlkoxyMethineCarbon, AlkoxyMethineCarbonyl];
-        var share = TurnedFormsShare(angles, forms);
-        AddToPresent(strains, [oxygen, methine], share);
-        AddToPresent(strains, [alkoxy, carbon, carbonyl], share * 2 / 3);
+        AddFormsTerm(strains, angles, forms, (oxygen, methine), [alkoxy, carbon, carbonyl]);
     }
 }

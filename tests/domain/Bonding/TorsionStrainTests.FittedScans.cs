@@ -95,6 +95,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylAzol4ylFittedScans))]
     [MemberData(nameof(OrthoArylPyridoneFittedScans))]
     [MemberData(nameof(VicinalDiarylAzoleFittedScans))]
+    [MemberData(nameof(VicinalDiarylAzoleLonePairFittedScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineFittedScans))]
     [MemberData(nameof(OrthoTertiaryAlkylFittedScans))]
     [MemberData(nameof(OxyCarboxylicAcidFittedScans))]
