@@ -27,7 +27,8 @@ public static partial class TorsionStrainCalculator
     /// A tetrahedral carbon with two heavy substituents beyond the bond, a carbon with a double bond to an oxygen and a
     /// nitrogen whose one other heavy neighbour is such a carbon, against a tetrahedral carbon whose one heavy
     /// substituent beyond the bond is such a carbonyl carbon: the dihedrals from the first carbonyl's carbon and from
-    /// the nitrogen to the second carbonyl's carbon; else null.
+    /// the nitrogen to the second carbonyl's carbon; else null. Where either carbonyl is a carboxylate's, the charge
+    /// draws the chain gauche as it does in a succinate, and the bond is read as a carboxylate chain's.
     /// </summary>
     private static ((int, int, int, int) Carbonyls, (int, int, int, int) Nitrogen)? AcylaminoSuccinylBond(
         PerceivedMolecule molecule,
@@ -42,6 +43,8 @@ public static partial class TorsionStrainCalculator
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || HeavyBeyond(adjacency, elements, nitrogen, way.J) is not [var acyl]
                 || kinds[acyl] != EndKind.Carbonyl
+                || IsCarboxylate(molecule, first)
+                || IsCarboxylate(molecule, last)
             )
                 continue;
             return ((first, way.J, way.K, last), (nitrogen, way.J, way.K, last));

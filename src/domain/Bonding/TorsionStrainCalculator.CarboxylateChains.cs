@@ -11,6 +11,8 @@ namespace Tavrel.Domain.Bonding;
 /// it. A neutral carbonyl's carbon across the bond from a carboxylate, as a hydrogen succinate's, a succinate
 /// monoester's, a succinamate's or a levulinate's, reads as a second carboxylate: its acid, ester, amide or ketone
 /// rests gauche to the carboxylate as a carboxylate does, while the neutral succinyl's form would read the chain anti.
+/// An acylamino nitrogen across the bond from a carboxylate, as an N-acetylaspartate's CH–CH2 bond, rests gauche to
+/// it as well, with the anti form close above.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -27,9 +29,15 @@ public static partial class TorsionStrainCalculator
     private static readonly SideChainForm CarboxylateOxygenPair = new(0.48, 1.18, 0.67);
 
     /// <summary>
+    /// From a secondary amide's nitrogen to a carboxylate's carbon: 0.14 cos θ + 0.66 cos 2θ + 1.06 cos 3θ, shaped on
+    /// the MMFF94 torsion terms about 3-acetamidopropanoate's CH2–CH2 bond.
+    /// </summary>
+    private static readonly SideChainForm CarboxylateAcylaminoPair = new(0.14, 0.66, 1.06);
+
+    /// <summary>
     /// The bond's carbons, up to three heavy substituents on each, −1 where an end has fewer, and the form of each pair
     /// across the bond, row by row from the near end. The pairs of carbons and of an oxygen and a carbon take the
-    /// forms of a vicinal diol's; the pair of carboxylates and that of an oxygen and a carboxylate were shaped together
+    /// forms of a vicinal diol's, and an amide's nitrogen pairs with a carbon or an oxygen as a carbon does; the pair of carboxylates and that of an oxygen and a carboxylate were shaped together
     /// on the MMFF94 torsion terms about the central bonds of succinate, 3-hydroxypropanoate and malate, with the
     /// other forms held.
     /// </summary>
@@ -42,8 +50,8 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
-    /// Where a substituent of such a bond is a carboxylate's carbon, a neutral carbonyl's carbon, an oxygen or a
-    /// tetrahedral carbon.
+    /// Where a substituent of such a bond is a carboxylate's carbon, a neutral carbonyl's carbon, an oxygen, a
+    /// secondary amide's nitrogen or a tetrahedral carbon.
     /// </summary>
     private enum ChainSubstituent
     {
@@ -51,13 +59,16 @@ public static partial class TorsionStrainCalculator
         Oxygen,
         Carboxylate,
         Carbonyl,
+        Acylamino,
     }
 
     /// <summary>
     /// Both ends tetrahedral carbons whose heavy substituents beyond the bond are tetrahedral carbons, hydroxyls' or
     /// ethers' oxygens, whose other neighbour is a hydrogen or a tetrahedral carbon, and carboxylates' carbons, a
-    /// carboxylate on one end beside a second substituent, or with a carboxylate or an oxygen on the other end; a
-    /// neutral carbonyl's carbon is taken where the other end carries a carboxylate, and read as one; else null.
+    /// carboxylate on one end beside a second substituent, or with a carboxylate, an oxygen or an amide's nitrogen on
+    /// the other end; a
+    /// neutral carbonyl's carbon is taken where the other end carries a carboxylate, and read as one, and so is a
+    /// secondary amide's nitrogen, whose other neighbours are a hydrogen and a neutral carbonyl's carbon; else null.
     /// </summary>
     private static CarboxylateChain? CarboxylateChainBond(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -70,12 +81,30 @@ public static partial class TorsionStrainCalculator
                 return ChainSubstituent.Carbonyl;
             if (kinds[atom] == EndKind.Alkyl)
                 return ChainSubstituent.Carbon;
+            if (elements[atom] == AtomicNumber.Nitrogen)
+                return IsAcylamino(carbon, atom) ? ChainSubstituent.Acylamino : null;
             if (elements[atom] != AtomicNumber.Oxygen || adjacency[atom].Distinct().Count() > 2)
                 return null;
             foreach (var next in adjacency[atom])
                 if (next != carbon && elements[next] != AtomicNumber.Hydrogen && kinds[next] != EndKind.Alkyl)
                     return null;
             return ChainSubstituent.Oxygen;
+        }
+
+        // An NH whose other heavy neighbour is a neutral carbonyl's carbon.
+        bool IsAcylamino(int carbon, int nitrogen)
+        {
+            var (hydrogens, acyls, others) = (0, 0, 0);
+            foreach (var next in adjacency[nitrogen].Distinct())
+                if (next == carbon)
+                    continue;
+                else if (elements[next] == AtomicNumber.Hydrogen)
+                    hydrogens++;
+                else if (kinds[next] == EndKind.Carbonyl && !IsCarboxylate(molecule, next))
+                    acyls++;
+                else
+                    others++;
+            return hydrogens == 1 && acyls == 1 && others == 0;
         }
 
         ChainSubstituent[]? KindsOn(int carbon, int[] ends)
@@ -96,10 +125,9 @@ public static partial class TorsionStrainCalculator
         if (KindsOn(bond.J, bond.Ends1) is not { } near || KindsOn(bond.K, bond.Ends2) is not { } far)
             return null;
         bool Carries(ChainSubstituent[] end, ChainSubstituent kind) => Array.IndexOf(end, kind) >= 0;
-        if (
-            (Carries(near, ChainSubstituent.Carbonyl) && !Carries(far, ChainSubstituent.Carboxylate))
-            || (Carries(far, ChainSubstituent.Carbonyl) && !Carries(near, ChainSubstituent.Carboxylate))
-        )
+        bool Unheld(ChainSubstituent[] end, ChainSubstituent[] other, ChainSubstituent kind) =>
+            Carries(end, kind) && !Carries(other, ChainSubstituent.Carboxylate);
+        if (Unheld(near, far, ChainSubstituent.Carbonyl) || Unheld(far, near, ChainSubstituent.Carbonyl))
             return null;
         static void ReadAsCarboxylates(ChainSubstituent[] end)
         {
@@ -110,6 +138,8 @@ public static partial class TorsionStrainCalculator
 
         ReadAsCarboxylates(near);
         ReadAsCarboxylates(far);
+        if (Unheld(near, far, ChainSubstituent.Acylamino) || Unheld(far, near, ChainSubstituent.Acylamino))
+            return null;
         var (nearAcid, farAcid) = (
             Carries(near, ChainSubstituent.Carboxylate),
             Carries(far, ChainSubstituent.Carboxylate)
@@ -121,8 +151,17 @@ public static partial class TorsionStrainCalculator
                     near.Length > 1
                     || Carries(far, ChainSubstituent.Carboxylate)
                     || Carries(far, ChainSubstituent.Oxygen)
+                    || Carries(far, ChainSubstituent.Acylamino)
                 )
-            ) || (farAcid && (far.Length > 1 || Carries(near, ChainSubstituent.Oxygen)));
+            )
+            || (
+                farAcid
+                && (
+                    far.Length > 1
+                    || Carries(near, ChainSubstituent.Oxygen)
+                    || Carries(near, ChainSubstituent.Acylamino)
+                )
+            );
         if (!taken)
             return null;
 
@@ -134,6 +173,8 @@ public static partial class TorsionStrainCalculator
                 (ChainSubstituent.Carboxylate, ChainSubstituent.Carboxylate) => CarboxylatePair,
                 (ChainSubstituent.Carboxylate, ChainSubstituent.Oxygen)
                 or (ChainSubstituent.Oxygen, ChainSubstituent.Carboxylate) => CarboxylateOxygenPair,
+                (ChainSubstituent.Carboxylate, ChainSubstituent.Acylamino)
+                or (ChainSubstituent.Acylamino, ChainSubstituent.Carboxylate) => CarboxylateAcylaminoPair,
                 (ChainSubstituent.Carboxylate, _) or (_, ChainSubstituent.Carboxylate) => CarboxylateCarbonPair,
                 (ChainSubstituent.Oxygen, ChainSubstituent.Oxygen) => VicinalOxygens,
                 (ChainSubstituent.Oxygen, _) or (_, ChainSubstituent.Oxygen) => VicinalOxygenCarbon,

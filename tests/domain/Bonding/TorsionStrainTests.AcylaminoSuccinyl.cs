@@ -10,7 +10,7 @@ public sealed partial class TorsionStrainTests
     /// bond to an oxygen, the other with one heavy neighbour beyond the bond, a carbon with a double bond to an oxygen:
     /// 0.63 cos θ + 0.73 cos 2θ + 0.15 cos 3θ from one carbonyl carbon to the other, plus 0.277 cos φ + 0.695 cos 2φ +
     /// 0.172 cos 3φ from the nitrogen to the far carbonyl carbon, read from −1.0190525 to 1.4315199, from the
-    /// polynomials of each dihedral's cosine. Null for any other bond.
+    /// polynomials of each dihedral's cosine, neither carbonyl a carboxylate's. Null for any other bond.
     /// </summary>
     internal static double? AcylaminoSuccinylStraight(StraightBond read)
     {
@@ -31,7 +31,7 @@ public sealed partial class TorsionStrainTests
             if (atNear is not [var a, var b] || atFar is not [var last] || !Carbonyl(last))
                 continue;
             var (first, nitrogen) = Carbonyl(a) ? (a, b) : (b, a);
-            if (!Carbonyl(first) || !Acylamino(nitrogen, near))
+            if (!Carbonyl(first) || !Acylamino(nitrogen, near) || graph.Carboxylate(first) || graph.Carboxylate(last))
                 continue;
 
             var cos = NormalsCosine(graph, first, near, far, last);

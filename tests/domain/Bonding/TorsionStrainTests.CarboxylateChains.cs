@@ -12,8 +12,10 @@ public sealed partial class TorsionStrainTests
     /// where the other end carries a carboxylate: the sum over every pair across the bond of 0.15 cos θ + 0.61
     /// cos 2θ + 0.25 cos 3θ from carboxylate to carboxylate, 0.48 cos θ + 1.18 cos 2θ + 0.67 cos 3θ from an oxygen to
     /// a carboxylate, −0.18 cos θ + 0.26 cos 2θ + 0.89 cos 3θ from a carbon to a carboxylate, 0.96 cos θ + 1.20 cos 2θ
-    /// + 1.82 cos 3θ from oxygen to oxygen, −0.19 cos θ + 0.03 cos 2θ from an oxygen to a carbon and −0.47 cos θ − 0.28
-    /// cos 2θ from carbon to carbon, read from its least to its most as the bond turns. Null for any other bond.
+    /// + 1.82 cos 3θ from oxygen to oxygen, 0.14 cos θ + 0.66 cos 2θ + 1.06 cos 3θ from an NH whose other neighbour is
+    /// a carbon double-bonded to an oxygen, taken where the other end carries a carboxylate, to a carboxylate, −0.19
+    /// cos θ + 0.03 cos 2θ from an oxygen to a carbon or such a nitrogen and −0.47 cos θ − 0.28 cos 2θ from carbon to
+    /// carbon and the rest, read from its least to its most as the bond turns. Null for any other bond.
     /// </summary>
     internal static double? CarboxylateChainStraight(StraightBond read)
     {
@@ -34,6 +36,17 @@ public sealed partial class TorsionStrainTests
                     kinds += 'K';
                 else if (graph.Alkyl(atom))
                     kinds += 'C';
+                else if (elements[atom] == AtomicNumber.Nitrogen)
+                {
+                    var others = graph.Around(atom).Where(next => next != carbon).ToList();
+                    if (
+                        others.Count(next => elements[next] == AtomicNumber.Hydrogen) != 1
+                        || others.Count(next => !graph.Carboxylate(next) && graph.DoubleOxygen(next) >= 0) != 1
+                        || others.Count != 2
+                    )
+                        return null;
+                    kinds += 'N';
+                }
                 else if (
                     elements[atom] == AtomicNumber.Oxygen
                     && graph.Around(atom).Count <= 2
@@ -54,9 +67,11 @@ public sealed partial class TorsionStrainTests
         if ((near.Contains('K') && !far.Contains('A')) || (far.Contains('K') && !near.Contains('A')))
             return null;
         (near, far) = (near.Replace('K', 'A'), far.Replace('K', 'A'));
+        if ((near.Contains('N') && !far.Contains('A')) || (far.Contains('N') && !near.Contains('A')))
+            return null;
         var taken =
-            (near.Contains('A') && (near.Length > 1 || far.Contains('A') || far.Contains('O')))
-            || (far.Contains('A') && (far.Length > 1 || near.Contains('O')));
+            (near.Contains('A') && (near.Length > 1 || far.Contains('A') || far.Contains('O') || far.Contains('N')))
+            || (far.Contains('A') && (far.Length > 1 || near.Contains('O') || near.Contains('N')));
         if (!taken)
             return null;
 
@@ -65,6 +80,8 @@ public sealed partial class TorsionStrainTests
             {
                 "AA" => [0.15, 0.61, 0.25],
                 "AO" => [0.48, 1.18, 0.67],
+                "AN" => [0.14, 0.66, 1.06],
+                "NO" => [-0.19, 0.03, 0],
                 "AC" => [-0.18, 0.26, 0.89],
                 "OO" => [0.96, 1.20, 1.82],
                 "CO" => [-0.19, 0.03, 0],
@@ -273,6 +290,222 @@ public sealed partial class TorsionStrainTests
                 "carboxylate",
                 [2, 3, 7, 8],
                 [0.63, 0.00, 0.68, 1.99, 2.62, 1.94, 0.63, 0.00, 0.68, 1.99, 2.62, 1.94]
+            },
+        };
+
+    /// <summary>
+    /// The bond that the form of an acylamino nitrogen and a carboxylate across a C–C bond was shaped on,
+    /// 3-acetamidopropanoate's CH2–CH2, beside its MMFF94 torsion terms, which span 3.2 kcal/mol, lowest with the
+    /// nitrogen gauche to the carboxylate and 0.8 kcal/mol higher anti. Its NH–CH2 bond (1, 3, 4, 5) reads r 0.68
+    /// beside its terms, an acylamino chain's, and is left out.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> CarboxylateAcylaminoChainFittedScans =>
+        new()
+        {
+            {
+                "3-acetamidopropanoate",
+                [3, 4, 5, 6],
+                [3.19, 1.82, 0.02, 0.65, 1.98, 1.55, 0.78, 1.52, 2.00, 0.70, 0.00, 1.75]
+            },
+        };
+
+    /// <summary>
+    /// The held-out CH–CH2 and CH2–CH2 bonds between an acylamino nitrogen and a carboxylate, or a neutral carbonyl
+    /// across from one, held beside their torsion terms as the other carboxylate chains are, for a charge rules their
+    /// relaxed scans in a vacuum: N-acetylaspartate as its dianion and with either acid neutral, N-formylaspartate,
+    /// 3-benzamidopropanoate, N-acetylasparagine's anion and N-acetylaspartate 1-methylamide's. Their terms span 2.5 to 3.2 kcal/mol, lowest with the far carboxyl gauche to the nitrogen
+    /// and to the near carboxyl. Before the nitrogen's pair was read, the aspartates' bonds read the neutral acylamino
+    /// succinyl's form and 3-benzamidopropanoate's a plain chain's, below the figure (r 0.76 to 0.85). Nothing was
+    /// shaped on these molecules.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[]> CarboxylateAcylaminoChainScans =>
+        new()
+        {
+            {
+                "N-acetylaspartate",
+                "carboxylate chain",
+                [3, 4, 5, 6],
+                [2.48, 1.10, 0.00, 1.09, 2.43, 1.85, 0.71, 0.88, 1.33, 0.78, 0.64, 1.88]
+            },
+            {
+                "N-acetylaspartate-4-acid",
+                "carboxylate chain",
+                [3, 4, 5, 6],
+                [2.69, 1.31, 0.00, 1.07, 2.61, 2.03, 0.63, 0.69, 1.24, 0.74, 0.53, 1.87]
+            },
+            {
+                "N-acetylaspartate-1-acid",
+                "carboxylate chain",
+                [3, 4, 5, 6],
+                [2.75, 1.22, 0.00, 1.34, 2.96, 2.24, 0.80, 0.96, 1.51, 0.87, 0.62, 2.01]
+            },
+            {
+                "N-formylaspartate",
+                "carboxylate chain",
+                [2, 3, 4, 5],
+                [2.48, 1.10, 0.00, 1.09, 2.42, 1.84, 0.70, 0.88, 1.33, 0.78, 0.64, 1.88]
+            },
+            {
+                "3-benzamidopropanoate",
+                "carboxylate chain",
+                [2, 3, 4, 5],
+                [3.20, 1.86, 0.05, 0.64, 1.98, 1.56, 0.78, 1.51, 2.02, 0.73, 0.00, 1.72]
+            },
+            {
+                "N-acetylasparaginate",
+                "carboxylate chain",
+                [3, 4, 5, 6],
+                [2.71, 1.30, 0.00, 1.09, 2.62, 2.04, 0.65, 0.71, 1.24, 0.73, 0.54, 1.90]
+            },
+            {
+                "N-acetylaspartate-1-methylamide",
+                "carboxylate chain",
+                [3, 4, 5, 6],
+                [2.70, 1.22, 0.00, 1.31, 2.92, 2.21, 0.77, 0.94, 1.52, 0.87, 0.58, 1.93]
+            },
+        };
+
+    /// <summary>
+    /// The other rotatable bonds of the molecules added for these bonds, held beside their torsion terms as the other
+    /// held-out bonds of their classes are. Left out: the NH–CH bonds of N-acetylaspartate (1, 3, 4, 5; r 0.74), its
+    /// 4-acid (0.76) and 1-acid (0.75), N-acetylasparaginate (0.76) and N-acetylaspartate-1-methylamide (0.73),
+    /// N-formylaspartate's (1, 2, 3, 4; 0.59) and 3-benzamidopropanoate's NH–CH2 (1, 2, 3, 4; 0.68), acylamino chains'
+    /// bonds that these forms do not read.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[]> CarboxylateAcylaminoChainOtherScans =>
+        new()
+        {
+            {
+                "N-acetylaspartate",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [3.72, 11.36, 17.00, 16.06, 9.17, 1.33, 0.00, 8.08, 17.96, 18.70, 9.86, 2.19]
+            },
+            {
+                "N-acetylaspartate",
+                "carboxylate",
+                [4, 5, 6, 7],
+                [0.00, 0.70, 1.98, 2.53, 1.78, 0.50, 0.00, 0.75, 1.98, 2.48, 1.78, 0.56]
+            },
+            {
+                "N-acetylaspartate",
+                "carboxylate",
+                [3, 4, 9, 10],
+                [1.00, 0.02, 0.14, 1.25, 2.24, 2.12, 1.00, 0.00, 0.14, 1.27, 2.24, 2.10]
+            },
+            {
+                "N-acetylaspartate-4-acid",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [3.06, 11.79, 19.03, 18.29, 10.42, 1.69, 0.00, 8.27, 19.11, 20.93, 11.80, 2.46]
+            },
+            {
+                "N-acetylaspartate-4-acid",
+                "carbonyl",
+                [4, 5, 6, 7],
+                [0.30, 0.57, 1.27, 1.65, 1.15, 0.28, 0.00, 0.53, 1.21, 1.44, 1.14, 0.62]
+            },
+            {
+                "N-acetylaspartate-4-acid",
+                "carboxylate",
+                [3, 4, 9, 10],
+                [0.95, 0.00, 0.10, 1.14, 2.08, 1.98, 0.95, 0.01, 0.10, 1.13, 2.08, 1.99]
+            },
+            {
+                "N-acetylaspartate-1-acid",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [3.57, 11.80, 17.62, 16.22, 8.77, 0.87, 0.00, 8.55, 18.52, 18.95, 9.62, 1.72]
+            },
+            {
+                "N-acetylaspartate-1-acid",
+                "carboxylate",
+                [4, 5, 6, 7],
+                [0.00, 0.65, 1.92, 2.53, 1.87, 0.60, 0.00, 0.67, 1.92, 2.52, 1.87, 0.61]
+            },
+            {
+                "N-acetylaspartate-1-acid",
+                "carbonyl",
+                [3, 4, 9, 10],
+                [1.54, 1.05, 2.36, 5.17, 5.76, 2.65, 0.00, 1.51, 4.72, 5.42, 3.81, 2.40]
+            },
+            {
+                "N-formylaspartate",
+                "amide C–N",
+                [0, 1, 2, 3],
+                [0.00, 10.06, 19.97, 18.88, 9.02, 1.81, 3.74, 11.49, 17.85, 17.38, 9.42, 0.38]
+            },
+            {
+                "N-formylaspartate",
+                "carboxylate",
+                [3, 4, 5, 6],
+                [0.00, 0.70, 1.98, 2.53, 1.78, 0.50, 0.00, 0.76, 1.98, 2.48, 1.78, 0.56]
+            },
+            {
+                "N-formylaspartate",
+                "carboxylate",
+                [2, 3, 8, 9],
+                [0.88, 0.00, 0.33, 1.51, 2.37, 2.05, 0.88, 0.02, 0.32, 1.49, 2.38, 2.07]
+            },
+            {
+                "3-benzamidopropanoate",
+                "aryl–C(=O)",
+                [0, 1, 8, 9],
+                [0.00, 2.28, 7.03, 9.51, 7.23, 2.48, 0.00, 2.28, 7.03, 9.51, 7.23, 2.48]
+            },
+            {
+                "3-benzamidopropanoate",
+                "amide C–N",
+                [0, 1, 2, 3],
+                [0.00, 0.71, 9.71, 18.28, 18.39, 10.10, 1.70, 1.97, 10.97, 19.44, 18.35, 8.64]
+            },
+            {
+                "3-benzamidopropanoate",
+                "carboxylate",
+                [3, 4, 5, 6],
+                [0.00, 0.62, 1.88, 2.52, 1.91, 0.66, 0.00, 0.61, 1.88, 2.53, 1.91, 0.64]
+            },
+            {
+                "N-acetylasparaginate",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [2.85, 11.67, 19.47, 19.06, 11.07, 2.01, 0.00, 8.11, 19.22, 21.60, 12.66, 2.81]
+            },
+            {
+                "N-acetylasparaginate",
+                "carbonyl",
+                [4, 5, 6, 7],
+                [0.06, 0.36, 0.98, 1.77, 1.79, 0.75, 0.00, 0.72, 1.93, 1.93, 0.87, 0.10]
+            },
+            {
+                "N-acetylasparaginate",
+                "carboxylate",
+                [3, 4, 9, 10],
+                [0.96, 0.00, 0.06, 1.08, 2.04, 1.98, 0.96, 0.00, 0.06, 1.08, 2.04, 1.98]
+            },
+            {
+                "N-acetylaspartate-1-methylamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [2.82, 11.63, 19.51, 19.17, 11.18, 2.08, 0.00, 8.07, 19.22, 21.70, 12.80, 2.88]
+            },
+            {
+                "N-acetylaspartate-1-methylamide",
+                "carboxylate",
+                [4, 5, 6, 7],
+                [0.00, 0.63, 1.89, 2.52, 1.90, 0.64, 0.00, 0.62, 1.89, 2.53, 1.90, 0.64]
+            },
+            {
+                "N-acetylaspartate-1-methylamide",
+                "carbonyl",
+                [3, 4, 9, 10],
+                [0.30, 0.00, 2.11, 4.03, 3.86, 2.73, 2.31, 2.58, 3.08, 3.81, 4.01, 2.52]
+            },
+            {
+                "N-acetylaspartate-1-methylamide",
+                "amide C–N",
+                [4, 9, 11, 12],
+                [3.67, 0.94, 8.25, 17.99, 18.60, 9.16, 0.09, 0.00, 7.42, 15.22, 17.43, 12.15]
             },
         };
 

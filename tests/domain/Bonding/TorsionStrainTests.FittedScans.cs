@@ -134,6 +134,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThreeRingEndFittedScans))]
     [MemberData(nameof(VicinalOxyMethineFittedScans))]
     [MemberData(nameof(CarboxylateChainFittedScans))]
+    [MemberData(nameof(CarboxylateAcylaminoChainFittedScans))]
     [MemberData(nameof(DifluoroCarbinolFittedScans))]
     [MemberData(nameof(DiketoneFittedScans))]
     [MemberData(nameof(OxymethylBranchedCarbonylFittedScans))]

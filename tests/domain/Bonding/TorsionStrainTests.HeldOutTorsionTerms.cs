@@ -52,6 +52,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkoxyCarbonylEtherOtherScans))]
     [MemberData(nameof(CarboxylateCarbonylChainScans))]
     [MemberData(nameof(CarboxylateCarbonylChainOtherScans))]
+    [MemberData(nameof(CarboxylateAcylaminoChainScans))]
+    [MemberData(nameof(CarboxylateAcylaminoChainOtherScans))]
     public void A_held_out_bond_follows_its_torsion_terms(
         string name,
         string bondClass,
