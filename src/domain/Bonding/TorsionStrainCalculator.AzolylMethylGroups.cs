@@ -83,9 +83,7 @@ public static partial class TorsionStrainCalculator
                 elements[methylene] != AtomicNumber.Carbon
                 || shapes[methylene] != TorsionShape.Tetrahedral
                 || onMethylene is not [var group]
-                || elements[ring] != AtomicNumber.Carbon
-                || kinds[ring] != EndKind.Aryl
-                || adjacency[ring].Where(next => next != methylene).Distinct().ToArray() is not [var first, var second]
+                || ArylCarbonSides(molecule, ring, methylene) is not var (first, second)
             )
                 continue;
             var isEther = HeteroarylMethylGroup(molecule, group, methylene);

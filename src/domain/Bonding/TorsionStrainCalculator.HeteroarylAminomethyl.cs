@@ -47,9 +47,7 @@ public static partial class TorsionStrainCalculator
         foreach (var (methylene, ring, _, _) in bond.BothWays)
         {
             if (
-                elements[methylene] != AtomicNumber.Carbon
-                || shapes[methylene] != TorsionShape.Tetrahedral
-                || HeavyBeyond(adjacency, elements, methylene, ring) is not [var nitrogen]
+                MethyleneGroup(molecule, methylene, ring) is not { } nitrogen
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || shapes[nitrogen] != TorsionShape.Tetrahedral
                 || adjacency[nitrogen].Distinct().Count() != 3
@@ -83,6 +81,24 @@ public static partial class TorsionStrainCalculator
 
         return null;
     }
+
+    /// <summary>A tetrahedral carbon with one heavy neighbour besides <paramref name="ring" />: that neighbour; else null.</summary>
+    private static int? MethyleneGroup(PerceivedMolecule molecule, int methylene, int ring) =>
+        molecule.Elements[methylene] == AtomicNumber.Carbon
+        && molecule.Shapes[methylene] == TorsionShape.Tetrahedral
+        && HeavyBeyond(molecule.Adjacency, molecule.Elements, methylene, ring) is [var group]
+            ? group
+            : null;
+
+    /// <summary>
+    /// An aromatic ring's carbon with two neighbours besides <paramref name="methylene" />: those two; else null.
+    /// </summary>
+    private static (int First, int Second)? ArylCarbonSides(PerceivedMolecule molecule, int ring, int methylene) =>
+        molecule.Elements[ring] == AtomicNumber.Carbon
+        && molecule.Kinds[ring] == EndKind.Aryl
+        && molecule.Adjacency[ring].Where(next => next != methylene).Distinct().ToArray() is [var first, var second]
+            ? (first, second)
+            : null;
 
     /// <summary>
     /// The form cos 2θ + f cos 4θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ of a dihedral from a CH2's group to the first of
