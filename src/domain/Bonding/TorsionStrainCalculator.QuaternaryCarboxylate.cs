@@ -12,7 +12,7 @@ namespace Tavrel.Domain.Bonding;
 /// sum. A ring's odd substituent, or an aryl ring between two methyls, so rests perpendicular to the carboxylate's
 /// plane and is highest in it (on an oxolane a methyl or an ethyl rests some 30° off perpendicular, the ring's two
 /// sides being unequal), and a chain's CH2 between two methyls rests some 30° off the plane, highest in it and
-/// perpendicular. On a seven-ring the odd substituent rests some 30° off perpendicular, a fourfold part beside the
+/// perpendicular. On an oxepane's C4 its ring's oxygen sets the odd substituent perpendicular. On a seven-ring the odd substituent rests some 30° off perpendicular, a fourfold part beside the
 /// twofold one, and on an eight-ring a sixfold part beside them; a branched alkyl between two methyls rests some 30° off perpendicular too, highest in the plane. A tert-butyl's three
 /// alike carbons read nothing of it, as their parts would only cancel.
 /// </summary>
@@ -53,6 +53,12 @@ public static partial class TorsionStrainCalculator
 
         /// <summary>A carbon of an eight-membered carbocycle with the carbon.</summary>
         EightRingCarbon,
+
+        /// <summary>An oxepane's carbon between the carbon and a ring carbon beside the oxygen, its C3 where the carbon is its C4.</summary>
+        OxepaneCarbonNearOxygen,
+
+        /// <summary>An oxepane's carbon two ring carbons from the oxygen, its C5 where the carbon is its C4.</summary>
+        OxepaneCarbonFarFromOxygen,
     }
 
     /// <summary>
@@ -64,7 +70,8 @@ public static partial class TorsionStrainCalculator
     /// and its C2 none, on 3-methyltetrahydrofuran-3-carboxylate's; a seven-ring's carbon −0.34 cos 2θ − 0.22 cos 4θ, on
     /// 1-methylcycloheptanecarboxylate's; and a branched CH between two methyls 0.27 cos 2θ + 0.76 cos 4θ, not its
     /// parts beside a ring, on 2,2,3-trimethylbutanoate's; an eight-ring's carbon −0.18 cos 2θ + 0.08 cos 4θ, with a
-    /// sixfold part beside them, on 1-methylcyclooctanecarboxylate's.
+    /// sixfold part beside them, on 1-methylcyclooctanecarboxylate's; an oxepane's C3 −1.28 cos 2θ + 0.59 cos 4θ and
+    /// its C5 −0.77 cos 2θ + 0.24 cos 4θ, on 4-methyloxepane-4-carboxylate's.
     /// </summary>
     private static readonly (double Twofold, double Fourfold)[] CarboxylateSubstituentParts =
     [
@@ -79,6 +86,8 @@ public static partial class TorsionStrainCalculator
         (-0.34, -0.22),
         (0.27, 0.76),
         (-0.18, 0.08),
+        (-1.28, 0.59),
+        (-0.77, 0.24),
     ];
 
     /// <summary>
@@ -140,7 +149,7 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// A tetrahedral carbon whose heavy substituents beyond the bond are three carbons, two of them alike (two
     /// methyls, two carbons of one ring of three, four or six with it, of a five-membered carbocycle or of an oxolane
-    /// whose oxygen faces it, or of a seven- or eight-membered carbocycle) and the third a methyl, a chain's CH2, an aryl carbon
+    /// whose oxygen faces it, of a seven- or eight-membered carbocycle, or an oxepane's C3 and C5) and the third a methyl, a chain's CH2, an aryl carbon
     /// or a branched CH that shares no ring with them and is not of their kind, against a carboxylate's carbon: its
     /// dihedrals and parts; else null.
     /// </summary>
@@ -223,7 +232,8 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// The kinds of two substituents of the carbon that are alike or of one ring: two methyls; two tetrahedral
     /// carbons of one ring of three, four or six; two of a five-, seven- or eight-membered carbocycle; an oxolane's C4 and C2,
-    /// in the substituents' order, where the ring's oxygen lies between C2 and the carbon beyond C4; else null.
+    /// in the substituents' order, where the ring's oxygen lies between C2 and the carbon beyond C4; an oxepane's C3
+    /// and C5, in the substituents' order, where the carbon is its C4; else null.
     /// </summary>
     private static (CarboxylateSubstituent, CarboxylateSubstituent)? CarboxylatePairKinds(
         PerceivedMolecule molecule,
@@ -245,9 +255,20 @@ public static partial class TorsionStrainCalculator
         if (steps is 1 or 2 or 4)
             return (CarboxylateSubstituent.RingCarbon, CarboxylateSubstituent.RingCarbon);
         if (steps is 5 or 6)
-            return !IsCarbocycleWay(molecule, rotor, one, other, steps) ? null
-                : steps == 5 ? (CarboxylateSubstituent.SevenRingCarbon, CarboxylateSubstituent.SevenRingCarbon)
-                : (CarboxylateSubstituent.EightRingCarbon, CarboxylateSubstituent.EightRingCarbon);
+            return (steps, RingWayOxygen(molecule, rotor, one, other, steps)) switch
+            {
+                (5, 0) => (CarboxylateSubstituent.SevenRingCarbon, CarboxylateSubstituent.SevenRingCarbon),
+                (6, 0) => (CarboxylateSubstituent.EightRingCarbon, CarboxylateSubstituent.EightRingCarbon),
+                (5, 2) => (
+                    CarboxylateSubstituent.OxepaneCarbonNearOxygen,
+                    CarboxylateSubstituent.OxepaneCarbonFarFromOxygen
+                ),
+                (5, 3) => (
+                    CarboxylateSubstituent.OxepaneCarbonFarFromOxygen,
+                    CarboxylateSubstituent.OxepaneCarbonNearOxygen
+                ),
+                _ => null,
+            };
         if (steps != 3)
             return null;
         // The five-ring's other two atoms: each ring carbon's neighbour on the way round to the other.
@@ -271,13 +292,14 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Whether the shortest way of <paramref name="steps" /> bonds from one of the carbon's ring neighbours to the
-    /// other, not through the carbon, passes tetrahedral carbons only.
+    /// Along the shortest way of <paramref name="steps" /> bonds from one of the carbon's ring neighbours to the other,
+    /// not through the carbon: 0 where it passes tetrahedral carbons only, the place of its one oxygen (counted in
+    /// bonds from <paramref name="one" />) where the rest are such carbons, else −1.
     /// </summary>
-    private static bool IsCarbocycleWay(PerceivedMolecule molecule, int rotor, int one, int other, int steps)
+    private static int RingWayOxygen(PerceivedMolecule molecule, int rotor, int one, int other, int steps)
     {
-        var (_, _, _, kinds, adjacency) = molecule;
-        var (previous, atom) = (rotor, one);
+        var (elements, _, _, kinds, adjacency) = molecule;
+        var (previous, atom, oxygen) = (rotor, one, 0);
         for (var left = steps - 1; left > 0; left--)
         {
             var next = -1;
@@ -287,12 +309,19 @@ public static partial class TorsionStrainCalculator
                     next = near;
                     break;
                 }
-            if (next < 0 || kinds[next] != EndKind.Alkyl)
-                return false;
+            if (
+                next >= 0
+                && oxygen == 0
+                && elements[next] == AtomicNumber.Oxygen
+                && adjacency[next].Distinct().Count() == 2
+            )
+                oxygen = steps - left;
+            else if (next < 0 || kinds[next] != EndKind.Alkyl)
+                return -1;
             (previous, atom) = (atom, next);
         }
 
-        return true;
+        return oxygen;
     }
 
     /// <summary>

@@ -11,7 +11,8 @@ public sealed partial class TorsionStrainTests
     /// heavy neighbour is a carbon with single bonds only, an aryl ring's carbon, a carbon of a ring of three, four
     /// or six with the carbon, of a five-membered ring of carbons, a CH whose other two heavy neighbours are carbons
     /// with single bonds only, an oxolane's carbons away from and beside its oxygen, a carbon of a seven-membered ring
-    /// of carbons, such a CH between two methyls, and a carbon of an eight-membered ring of carbons.
+    /// of carbons, such a CH between two methyls, a carbon of an eight-membered ring of carbons, and an oxepane's
+    /// carbons two and three bonds from its oxygen.
     /// </summary>
     private static readonly Dictionary<string, (double Twofold, double Fourfold)> CarboxylateParts = new()
     {
@@ -26,6 +27,8 @@ public sealed partial class TorsionStrainTests
         ["seven-ring"] = (-0.34, -0.22),
         ["branched beside methyls"] = (0.27, 0.76),
         ["eight-ring"] = (-0.18, 0.08),
+        ["oxepane near oxygen"] = (-1.28, 0.59),
+        ["oxepane far from oxygen"] = (-0.77, 0.24),
     };
 
     /// <summary>The kinds with a sixfold part beside a carboxylate, in kcal/mol: an eight-ring's carbon.</summary>
@@ -36,7 +39,8 @@ public sealed partial class TorsionStrainTests
     /// carbons, against a carbon whose other two neighbours are oxygens bonded to nothing else: where two of the
     /// carbons are methyls, or carbons with single bonds only joined by a way of one, two or four bonds that does not
     /// pass through the carbon, or of three whose two middle atoms are such carbons, or one such carbon and an oxygen
-    /// with two neighbours, or of five or six through such carbons only, and the third is a methyl, a CH2 whose other heavy
+    /// with two neighbours, or of five or six through such carbons only, or of five through such carbons and one
+    /// oxygen with two neighbours two bonds from one of them, and the third is a methyl, a CH2 whose other heavy
     /// neighbour is a carbon with single bonds only, an aryl ring's carbon or a CH whose other two are such carbons
     /// (its own parts where the two are methyls), not of the two's kind and on no such way to them: the sum over the
     /// three of each one's a cos 2θ + b cos 4θ + c cos 6θ, the odd one's
@@ -101,7 +105,23 @@ public sealed partial class TorsionStrainTests
                                 )
                         );
                     var ring = length == 5 ? "seven-ring" : "eight-ring";
-                    return way.All(graph.Alkyl) ? (ring, ring) : null;
+                    if (way.All(graph.Alkyl))
+                        return (ring, ring);
+                    var oxygens = way.FindAll(atom =>
+                        elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 2
+                    );
+                    if (
+                        length != 5
+                        || oxygens is not [var oxygen]
+                        || !way.All(atom => atom == oxygen || graph.Alkyl(atom))
+                    )
+                        return null;
+                    return way.IndexOf(oxygen) switch
+                    {
+                        2 => ("oxepane near oxygen", "oxepane far from oxygen"),
+                        3 => ("oxepane far from oxygen", "oxepane near oxygen"),
+                        _ => null,
+                    };
                 }
                 if (length != 3)
                     return ("ring", "ring");
@@ -188,6 +208,8 @@ public sealed partial class TorsionStrainTests
     [InlineData("2-cyclohexyl-2-methylpropanoate", new[] { 3, 1, 9, 10 })]
     [InlineData("1-phenylcyclooctanecarboxylate", new[] { 4, 3, 1, 0 })]
     [InlineData("1-propylcyclooctanecarboxylate", new[] { 2, 3, 11, 12 })]
+    [InlineData("4-ethyloxepane-4-carboxylate", new[] { 1, 2, 9, 10 })]
+    [InlineData("4-phenyloxepane-4-carboxylate", new[] { 4, 3, 1, 0 })]
     public void A_crowded_carbon_against_a_carboxylate_reads_as_the_formula_read_straight_from_either_oxygen(
         string name,
         int[] dihedral
@@ -220,7 +242,7 @@ public sealed partial class TorsionStrainTests
     /// The bonds that the parts were shaped on, the C–COO⁻ bonds of 1-methylcyclohexanecarboxylate,
     /// 1-methylcyclopentanecarboxylate, 2,2-dimethylbutanoate, 2-methyl-2-phenylpropanoate,
     /// 1-isopropylcyclohexanecarboxylate, 3-methyltetrahydrofuran-3-carboxylate, 1-methylcycloheptanecarboxylate,
-    /// 2,2,3-trimethylbutanoate and 1-methylcyclooctanecarboxylate, against relaxed scans made as the held-out ones below, and the CH–C bonds of
+    /// 2,2,3-trimethylbutanoate, 1-methylcyclooctanecarboxylate and 4-methyloxepane-4-carboxylate, against relaxed scans made as the held-out ones below, and the CH–C bonds of
     /// 1-isopropylcyclohexanecarboxylate and 2,2,3-trimethylbutanoate against their torsion terms. Their other
     /// bonds: 2,2-dimethylbutanoate's CH2–C is held with the quaternary carbons' bonds to a CH2, and
     /// 2-methyl-2-phenylpropanoate's aryl–C with the aryl rings' bonds to such a carbon.
@@ -283,6 +305,11 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 9, 10],
                 [0.60, 0.40, 0.45, 0.00, 0.45, 0.40, 0.60, 0.40, 0.45, 0.00, 0.45, 0.40]
             },
+            {
+                "4-methyloxepane-4-carboxylate",
+                [0, 1, 8, 9],
+                [2.14, 2.80, 1.34, 0.00, 1.11, 1.51, 2.14, 2.80, 1.34, 0.00, 1.11, 1.51]
+            },
         };
 
     /// <summary>
@@ -294,7 +321,8 @@ public sealed partial class TorsionStrainTests
     /// 3-phenyltetrahydrofuran-3-carboxylate, 1-ethylcyclopentanecarboxylate, 4-ethyltetrahydropyran-4-carboxylate and
     /// 1-propylcyclohexanecarboxylate; on a seven-ring, 1-ethyl- and 1-propylcycloheptanecarboxylate; a CH between two
     /// methyls, 2-cyclohexyl-2-methylpropanoate, 3-ethyl-2,2-dimethylpentanoate and 2,2,3-trimethylpentanoate; on an
-    /// eight-ring, 1-ethyl-, 1-propyl- and 1-phenylcyclooctanecarboxylate. The
+    /// eight-ring, 1-ethyl-, 1-propyl- and 1-phenylcyclooctanecarboxylate; on an oxepane's C4, 4-ethyl- and
+    /// 4-phenyloxepane-4-carboxylate. The
     /// torsion terms about these bonds span
     /// nothing on the small rings, under 0.5 kcal/mol on the chains and the six-rings, and 0.7 to 1.0 on the aryl
     /// molecules, 1-isopropylcyclopentanecarboxylate and the oxolanes, where they miss what the rest of the field adds (the reading
@@ -315,11 +343,11 @@ public sealed partial class TorsionStrainTests
     /// On an eight-ring a chain rests some 30° off the plane, 1.7 to 3.2 kcal/mol below it and 1.1 to 1.3 below
     /// perpendicular, and a phenyl perpendicular, 5.3 below the plane; the tertiary alkyl term read them 0.00 before
     /// (the methyl that the eight-ring's parts were shaped on rests perpendicular, 0.6 below the plane, a sixfold part
-    /// putting its 30° below its 60°).
+    /// putting its 30° below its 60°). On an oxepane's C4, which is its own mirror image no more, an ethyl rests some
+    /// 60° off the plane, 1.9 kcal/mol below it and 2.3 below 30° off it on the other side, and a phenyl
+    /// perpendicular, 5.8 below the plane; the tertiary alkyl term read them 0.00 before.
     /// These scans are made from the build and sixteen embedded conformers, the mirror taken only where the dihedral
-    /// starts on the substituent that the mirror keeps in place. Not taken: an oxepane's C4, as
-    /// 4-methyloxepane-4-carboxylate's, whose ring's oxygen sets the methyl perpendicular (r 0.52 with the
-    /// seven-ring's parts); two chains with a methyl, as 2-ethyl-2-methylbutanoate's and
+    /// starts on the substituent that the mirror keeps in place. Not taken: two chains with a methyl, as 2-ethyl-2-methylbutanoate's and
     /// 2-methyl-2-propylpentanoate's, whose relaxed scans span 0.24 and 0.43 kcal/mol, less than RT, and put the
     /// methyl lowest in the plane on one and highest there on the other.
     /// </summary>
@@ -526,6 +554,22 @@ public sealed partial class TorsionStrainTests
                 [4.82, 11.84, 7.82, 3.39, 0.23, 0.03, 4.76, 11.48, 7.72, 3.54, 0.25, 0.00],
                 [1.66, 0.00, 0.16, 1.27, 0.16, 0.00, 1.66, 0.00, 0.16, 1.27, 0.16, 0.00]
             },
+            {
+                "4-ethyloxepane-4-carboxylate",
+                "quaternary carboxylate",
+                [1, 2, 9, 10],
+                [0.25, 0.10, 0.00, 0.06, 0.22, 0.31, 0.25, 0.10, 0.00, 0.06, 0.22, 0.31],
+                [4.91, 0.31, 0.00, 3.44, 10.26, 12.65, 4.97, 0.41, 0.03, 3.31, 10.43, 12.99],
+                [1.87, 0.08, 0.00, 0.71, 0.49, 2.31, 1.87, 0.08, 0.00, 0.71, 0.49, 2.31]
+            },
+            {
+                "4-phenyloxepane-4-carboxylate",
+                "quaternary carboxylate",
+                [4, 3, 1, 0],
+                [1.52, 1.09, 0.34, 0.00, 0.42, 1.18, 1.52, 1.09, 0.34, 0.00, 0.42, 1.18],
+                [61.86, 38.22, 7.65, 0.02, 4.53, 23.72, 62.23, 38.74, 7.66, 0.00, 4.59, 23.87],
+                [5.75, 4.79, 1.17, 0.00, 0.24, 2.69, 5.75, 4.79, 1.17, 0.00, 0.24, 2.69]
+            },
         };
 
     /// <summary>
@@ -535,7 +579,8 @@ public sealed partial class TorsionStrainTests
     /// of the three aryl molecules with the aryl rings' bonds to such a carbon. The CH2–C bonds of 1-ethyl- and
     /// 1-propylcycloheptanecarboxylate and of 1-ethyl- and 1-propylcyclooctanecarboxylate, and the bonds about the CH
     /// of the molecules with one between two methyls, against their torsion terms, as a chain's; and
-    /// 1-phenylcyclooctanecarboxylate's aryl–C against its torsion terms.
+    /// 1-phenylcyclooctanecarboxylate's aryl–C against its torsion terms; 4-ethyloxepane-4-carboxylate's C–CH2 and
+    /// 4-phenyloxepane-4-carboxylate's aryl–C against theirs.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> QuaternaryCarboxylateOtherScans =>
         new()
@@ -672,6 +717,20 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [1.44, 0.29, 0.22, 2.05, 3.00, 1.49, 0.00, 0.60, 1.59, 1.23, 0.83, 1.42],
                 [11.13, 5.50, 0.00, 9.13, 28.58, 21.96, 11.36, 24.30, 99.21, 67.05, 28.16, 10.20]
+            },
+            {
+                "4-ethyloxepane-4-carboxylate",
+                "C–C",
+                [3, 2, 1, 0],
+                [1.45, 0.31, 0.14, 1.93, 2.97, 1.54, 0.00, 0.54, 1.55, 1.21, 0.76, 1.35],
+                [12.48, 10.30, 13.16, 17.97, 20.29, 4.88, 0.00, 5.39, 9.80, 8.99, 5.42, 10.64]
+            },
+            {
+                "4-phenyloxepane-4-carboxylate",
+                "aryl–C",
+                [1, 3, 4, 5],
+                [0.89, 0.67, 0.22, 0.00, 0.23, 0.68, 0.89, 0.65, 0.22, 0.02, 0.23, 0.66],
+                [0.00, 3.46, 5.78, 9.52, 3.52, 0.50, 0.37, 2.19, 3.94, 10.16, 5.13, 0.66]
             },
         };
 }
