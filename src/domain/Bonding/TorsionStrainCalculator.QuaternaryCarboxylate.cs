@@ -5,15 +5,15 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// A tetrahedral carbon with three carbons against a carboxylate's carbon, where two of the carbons are alike, or are
 /// a ring's, and the third is not: a 1-methyl-, 1-ethyl-, 1-isopropyl- or 1-aryl-cycloalkanecarboxylate's ring of
-/// three to seven, a 3-substituted oxolane-3-carboxylate's, a 2,2-dimethylalkanoate's, a 2-aryl-2-methylpropanoate's
+/// three to eight, a 3-substituted oxolane-3-carboxylate's, a 2,2-dimethylalkanoate's, a 2-aryl-2-methylpropanoate's
 /// or a 2-alkyl-2-methylpropanoate's whose alkyl is branched at its first carbon.
 /// The carboxylate's two oxygens are equal, so the bond's form repeats every half turn and keeps only its even parts:
 /// each substituent adds a twofold and a fourfold part at its dihedral to either oxygen, and the bond reads their
 /// sum. A ring's odd substituent, or an aryl ring between two methyls, so rests perpendicular to the carboxylate's
 /// plane and is highest in it (on an oxolane a methyl or an ethyl rests some 30° off perpendicular, the ring's two
 /// sides being unequal), and a chain's CH2 between two methyls rests some 30° off the plane, highest in it and
-/// perpendicular. On a seven-ring the odd substituent rests some 30° off perpendicular, a fourfold part beside the
-/// twofold one; a branched alkyl between two methyls rests some 30° off perpendicular too, highest in the plane. A tert-butyl's three
+/// perpendicular. On an oxepane's C4 its ring's oxygen sets the odd substituent perpendicular. On a seven-ring the odd substituent rests some 30° off perpendicular, a fourfold part beside the
+/// twofold one, and on an eight-ring a sixfold part beside them; a branched alkyl between two methyls rests some 30° off perpendicular too, highest in the plane. A tert-butyl's three
 /// alike carbons read nothing of it, as their parts would only cancel.
 /// </summary>
 public static partial class TorsionStrainCalculator
@@ -50,6 +50,15 @@ public static partial class TorsionStrainCalculator
 
         /// <summary>A tetrahedral CH with two tetrahedral carbons beyond, between two methyls.</summary>
         BranchedBesideMethyls,
+
+        /// <summary>A carbon of an eight-membered carbocycle with the carbon.</summary>
+        EightRingCarbon,
+
+        /// <summary>An oxepane's carbon between the carbon and a ring carbon beside the oxygen, its C3 where the carbon is its C4.</summary>
+        OxepaneCarbonNearOxygen,
+
+        /// <summary>An oxepane's carbon two ring carbons from the oxygen, its C5 where the carbon is its C4.</summary>
+        OxepaneCarbonFarFromOxygen,
     }
 
     /// <summary>
@@ -60,7 +69,9 @@ public static partial class TorsionStrainCalculator
     /// isopropyl's CH 0.76 cos 2θ + 0.18 cos 4θ, on 1-isopropylcyclohexanecarboxylate's; an oxolane's C4 −1.22 cos 2θ
     /// and its C2 none, on 3-methyltetrahydrofuran-3-carboxylate's; a seven-ring's carbon −0.34 cos 2θ − 0.22 cos 4θ, on
     /// 1-methylcycloheptanecarboxylate's; and a branched CH between two methyls 0.27 cos 2θ + 0.76 cos 4θ, not its
-    /// parts beside a ring, on 2,2,3-trimethylbutanoate's.
+    /// parts beside a ring, on 2,2,3-trimethylbutanoate's; an eight-ring's carbon −0.18 cos 2θ + 0.08 cos 4θ, with a
+    /// sixfold part beside them, on 1-methylcyclooctanecarboxylate's; an oxepane's C3 −1.28 cos 2θ + 0.59 cos 4θ and
+    /// its C5 −0.77 cos 2θ + 0.24 cos 4θ, on 4-methyloxepane-4-carboxylate's.
     /// </summary>
     private static readonly (double Twofold, double Fourfold)[] CarboxylateSubstituentParts =
     [
@@ -74,15 +85,25 @@ public static partial class TorsionStrainCalculator
         (0, 0),
         (-0.34, -0.22),
         (0.27, 0.76),
+        (-0.18, 0.08),
+        (-1.28, 0.59),
+        (-0.77, 0.24),
     ];
+
+    /// <summary>
+    /// A substituent's sixfold part in kcal/mol: an eight-ring's carbon 0.06 cos 6θ, the rest none. A sixfold part
+    /// reads the same a third of a turn on, so the three substituents' parts add at the odd one's dihedral.
+    /// </summary>
+    private static double CarboxylateSubstituentSixfold(CarboxylateSubstituent kind) =>
+        kind == CarboxylateSubstituent.EightRingCarbon ? 0.06 : 0;
 
     /// <summary>The steps of a turn over which the bond's least and most are sought: tenths of a degree.</summary>
     private const int QuaternaryCarboxylateSteps = 10 * TurnSteps;
 
     /// <summary>
     /// The bond's odd substituent's dihedral to an oxygen and the two others', with each one's even parts, the odd
-    /// one's onefold and threefold parts where the carbonyl's two oxygens differ, and the sum's least and most over a
-    /// turn.
+    /// one's onefold and threefold parts where the carbonyl's two oxygens differ, the sum's least and most over a
+    /// turn, and the three's sixfold parts together.
     /// </summary>
     private readonly record struct QuaternaryCarboxylateRead(
         (int, int, int, int) Odd,
@@ -93,7 +114,8 @@ public static partial class TorsionStrainCalculator
         (double Twofold, double Fourfold) OtherParts,
         (double Onefold, double Threefold) OddOnly,
         double Least,
-        double Most
+        double Most,
+        double Sixfold = 0
     )
     {
         /// <summary>
@@ -105,7 +127,8 @@ public static partial class TorsionStrainCalculator
             + OddOnly.Threefold * Math.Cos(3 * theta)
             + EvenParts(OddParts, theta)
             + EvenParts(OneParts, theta + side)
-            + EvenParts(OtherParts, theta - side);
+            + EvenParts(OtherParts, theta - side)
+            + Sixfold * Math.Cos(6 * theta);
 
         /// <summary>
         /// The same dihedrals and parts with the sum's least and most, sought in tenths of a degree; which of the two
@@ -126,7 +149,7 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// A tetrahedral carbon whose heavy substituents beyond the bond are three carbons, two of them alike (two
     /// methyls, two carbons of one ring of three, four or six with it, of a five-membered carbocycle or of an oxolane
-    /// whose oxygen faces it, or of a seven-membered carbocycle) and the third a methyl, a chain's CH2, an aryl carbon
+    /// whose oxygen faces it, of a seven- or eight-membered carbocycle, or an oxepane's C3 and C5) and the third a methyl, a chain's CH2, an aryl carbon
     /// or a branched CH that shares no ring with them and is not of their kind, against a carboxylate's carbon: its
     /// dihedrals and parts; else null.
     /// </summary>
@@ -170,7 +193,10 @@ public static partial class TorsionStrainCalculator
                         CarboxylateSubstituentParts[(int)otherKind],
                         (0, 0),
                         0,
-                        0
+                        0,
+                        CarboxylateSubstituentSixfold(oddKind)
+                            + CarboxylateSubstituentSixfold(oneKind)
+                            + CarboxylateSubstituentSixfold(otherKind)
                     ).WithRange() is
                     { } read
                 )
@@ -205,8 +231,9 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// The kinds of two substituents of the carbon that are alike or of one ring: two methyls; two tetrahedral
-    /// carbons of one ring of three, four or six; two of a five- or seven-membered carbocycle; an oxolane's C4 and C2,
-    /// in the substituents' order, where the ring's oxygen lies between C2 and the carbon beyond C4; else null.
+    /// carbons of one ring of three, four or six; two of a five-, seven- or eight-membered carbocycle; an oxolane's C4 and C2,
+    /// in the substituents' order, where the ring's oxygen lies between C2 and the carbon beyond C4; an oxepane's C3
+    /// and C5, in the substituents' order, where the carbon is its C4; else null.
     /// </summary>
     private static (CarboxylateSubstituent, CarboxylateSubstituent)? CarboxylatePairKinds(
         PerceivedMolecule molecule,
@@ -227,10 +254,21 @@ public static partial class TorsionStrainCalculator
             return null;
         if (steps is 1 or 2 or 4)
             return (CarboxylateSubstituent.RingCarbon, CarboxylateSubstituent.RingCarbon);
-        if (steps == 5)
-            return IsCarbocycleWay(molecule, rotor, one, other, steps)
-                ? (CarboxylateSubstituent.SevenRingCarbon, CarboxylateSubstituent.SevenRingCarbon)
-                : null;
+        if (steps is 5 or 6)
+            return (steps, RingWayOxygen(molecule, rotor, one, other, steps)) switch
+            {
+                (5, 0) => (CarboxylateSubstituent.SevenRingCarbon, CarboxylateSubstituent.SevenRingCarbon),
+                (6, 0) => (CarboxylateSubstituent.EightRingCarbon, CarboxylateSubstituent.EightRingCarbon),
+                (5, 2) => (
+                    CarboxylateSubstituent.OxepaneCarbonNearOxygen,
+                    CarboxylateSubstituent.OxepaneCarbonFarFromOxygen
+                ),
+                (5, 3) => (
+                    CarboxylateSubstituent.OxepaneCarbonFarFromOxygen,
+                    CarboxylateSubstituent.OxepaneCarbonNearOxygen
+                ),
+                _ => null,
+            };
         if (steps != 3)
             return null;
         // The five-ring's other two atoms: each ring carbon's neighbour on the way round to the other.
@@ -254,13 +292,14 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Whether the shortest way of <paramref name="steps" /> bonds from one of the carbon's ring neighbours to the
-    /// other, not through the carbon, passes tetrahedral carbons only.
+    /// Along the shortest way of <paramref name="steps" /> bonds from one of the carbon's ring neighbours to the other,
+    /// not through the carbon: 0 where it passes tetrahedral carbons only, the place of its one oxygen (counted in
+    /// bonds from <paramref name="one" />) where the rest are such carbons, else −1.
     /// </summary>
-    private static bool IsCarbocycleWay(PerceivedMolecule molecule, int rotor, int one, int other, int steps)
+    private static int RingWayOxygen(PerceivedMolecule molecule, int rotor, int one, int other, int steps)
     {
-        var (_, _, _, kinds, adjacency) = molecule;
-        var (previous, atom) = (rotor, one);
+        var (elements, _, _, kinds, adjacency) = molecule;
+        var (previous, atom, oxygen) = (rotor, one, 0);
         for (var left = steps - 1; left > 0; left--)
         {
             var next = -1;
@@ -270,12 +309,19 @@ public static partial class TorsionStrainCalculator
                     next = near;
                     break;
                 }
-            if (next < 0 || kinds[next] != EndKind.Alkyl)
-                return false;
+            if (
+                next >= 0
+                && oxygen == 0
+                && elements[next] == AtomicNumber.Oxygen
+                && adjacency[next].Distinct().Count() == 2
+            )
+                oxygen = steps - left;
+            else if (next < 0 || kinds[next] != EndKind.Alkyl)
+                return -1;
             (previous, atom) = (atom, next);
         }
 
-        return true;
+        return oxygen;
     }
 
     /// <summary>

@@ -11,7 +11,8 @@ public sealed partial class TorsionStrainTests
     /// heavy neighbour is a carbon with single bonds only, an aryl ring's carbon, a carbon of a ring of three, four
     /// or six with the carbon, of a five-membered ring of carbons, a CH whose other two heavy neighbours are carbons
     /// with single bonds only, an oxolane's carbons away from and beside its oxygen, a carbon of a seven-membered ring
-    /// of carbons, and such a CH between two methyls.
+    /// of carbons, such a CH between two methyls, a carbon of an eight-membered ring of carbons, and an oxepane's
+    /// carbons two and three bonds from its oxygen.
     /// </summary>
     private static readonly Dictionary<string, (double Twofold, double Fourfold)> CarboxylateParts = new()
     {
@@ -25,17 +26,24 @@ public sealed partial class TorsionStrainTests
         ["oxolane beside oxygen"] = (0, 0),
         ["seven-ring"] = (-0.34, -0.22),
         ["branched beside methyls"] = (0.27, 0.76),
+        ["eight-ring"] = (-0.18, 0.08),
+        ["oxepane near oxygen"] = (-1.28, 0.59),
+        ["oxepane far from oxygen"] = (-0.77, 0.24),
     };
+
+    /// <summary>The kinds with a sixfold part beside a carboxylate, in kcal/mol: an eight-ring's carbon.</summary>
+    private static readonly Dictionary<string, double> CarboxylateSixfold = new() { ["eight-ring"] = 0.06 };
 
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose three heavy neighbours beyond the bond are
     /// carbons, against a carbon whose other two neighbours are oxygens bonded to nothing else: where two of the
     /// carbons are methyls, or carbons with single bonds only joined by a way of one, two or four bonds that does not
     /// pass through the carbon, or of three whose two middle atoms are such carbons, or one such carbon and an oxygen
-    /// with two neighbours, or of five through such carbons only, and the third is a methyl, a CH2 whose other heavy
+    /// with two neighbours, or of five or six through such carbons only, or of five through such carbons and one
+    /// oxygen with two neighbours two bonds from one of them, and the third is a methyl, a CH2 whose other heavy
     /// neighbour is a carbon with single bonds only, an aryl ring's carbon or a CH whose other two are such carbons
     /// (its own parts where the two are methyls), not of the two's kind and on no such way to them: the sum over the
-    /// three of each one's a cos 2θ + b cos 4θ, the odd one's
+    /// three of each one's a cos 2θ + b cos 4θ + c cos 6θ, the odd one's
     /// at its dihedral to an oxygen and the two's a third of a turn either side of it, each on the side where it
     /// stands, read from the least to the most of that sum over a turn, sought in twentieths of a degree. Null for any
     /// other bond.
@@ -82,9 +90,9 @@ public sealed partial class TorsionStrainTests
                 var length = Way(one, other);
                 if (length < 0)
                     return Open(one) == "methyl" && Open(other) == "methyl" ? ("methyl", "methyl") : null;
-                if (!graph.Alkyl(one) || !graph.Alkyl(other) || length is not (1 or 2 or 3 or 4 or 5))
+                if (!graph.Alkyl(one) || !graph.Alkyl(other) || length is not (1 or 2 or 3 or 4 or 5 or 6))
                     return null;
-                if (length == 5)
+                if (length is 5 or 6)
                 {
                     // Every atom on the shortest way round must be such a carbon.
                     var way = new List<int> { one };
@@ -93,10 +101,27 @@ public sealed partial class TorsionStrainTests
                             graph
                                 .Around(way[^1])
                                 .First(atom =>
-                                    atom != carbon && !way.Contains(atom) && Way(atom, other) == 5 - way.Count
+                                    atom != carbon && !way.Contains(atom) && Way(atom, other) == length - way.Count
                                 )
                         );
-                    return way.All(graph.Alkyl) ? ("seven-ring", "seven-ring") : null;
+                    var ring = length == 5 ? "seven-ring" : "eight-ring";
+                    if (way.All(graph.Alkyl))
+                        return (ring, ring);
+                    var oxygens = way.FindAll(atom =>
+                        elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 2
+                    );
+                    if (
+                        length != 5
+                        || oxygens is not [var oxygen]
+                        || !way.All(atom => atom == oxygen || graph.Alkyl(atom))
+                    )
+                        return null;
+                    return way.IndexOf(oxygen) switch
+                    {
+                        2 => ("oxepane near oxygen", "oxepane far from oxygen"),
+                        3 => ("oxepane far from oxygen", "oxepane near oxygen"),
+                        _ => null,
+                    };
                 }
                 if (length != 3)
                     return ("ring", "ring");
@@ -134,8 +159,10 @@ public sealed partial class TorsionStrainTests
                 double Part(string name, double cos)
                 {
                     var cos2 = 2 * cos * cos - 1;
+                    var cos4 = 2 * cos2 * cos2 - 1;
                     return CarboxylateParts[name].Twofold * cos2
-                        + CarboxylateParts[name].Fourfold * (2 * cos2 * cos2 - 1);
+                        + CarboxylateParts[name].Fourfold * cos4
+                        + CarboxylateSixfold.GetValueOrDefault(name) * (2 * cos2 * cos4 - cos2);
                 }
                 var samples = Enumerable
                     .Range(0, 7200)
@@ -179,6 +206,10 @@ public sealed partial class TorsionStrainTests
     [InlineData("1-ethylcycloheptanecarboxylate", new[] { 1, 2, 9, 10 })]
     [InlineData("2,2,3-trimethylpentanoate", new[] { 2, 4, 7, 8 })]
     [InlineData("2-cyclohexyl-2-methylpropanoate", new[] { 3, 1, 9, 10 })]
+    [InlineData("1-phenylcyclooctanecarboxylate", new[] { 4, 3, 1, 0 })]
+    [InlineData("1-propylcyclooctanecarboxylate", new[] { 2, 3, 11, 12 })]
+    [InlineData("4-ethyloxepane-4-carboxylate", new[] { 1, 2, 9, 10 })]
+    [InlineData("4-phenyloxepane-4-carboxylate", new[] { 4, 3, 1, 0 })]
     public void A_crowded_carbon_against_a_carboxylate_reads_as_the_formula_read_straight_from_either_oxygen(
         string name,
         int[] dihedral
@@ -210,8 +241,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds that the parts were shaped on, the C–COO⁻ bonds of 1-methylcyclohexanecarboxylate,
     /// 1-methylcyclopentanecarboxylate, 2,2-dimethylbutanoate, 2-methyl-2-phenylpropanoate,
-    /// 1-isopropylcyclohexanecarboxylate, 3-methyltetrahydrofuran-3-carboxylate, 1-methylcycloheptanecarboxylate and
-    /// 2,2,3-trimethylbutanoate, against relaxed scans made as the held-out ones below, and the CH–C bonds of
+    /// 1-isopropylcyclohexanecarboxylate, 3-methyltetrahydrofuran-3-carboxylate, 1-methylcycloheptanecarboxylate,
+    /// 2,2,3-trimethylbutanoate, 1-methylcyclooctanecarboxylate and 4-methyloxepane-4-carboxylate, against relaxed scans made as the held-out ones below, and the CH–C bonds of
     /// 1-isopropylcyclohexanecarboxylate and 2,2,3-trimethylbutanoate against their torsion terms. Their other
     /// bonds: 2,2-dimethylbutanoate's CH2–C is held with the quaternary carbons' bonds to a CH2, and
     /// 2-methyl-2-phenylpropanoate's aryl–C with the aryl rings' bonds to such a carbon.
@@ -269,6 +300,16 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [3.19, 1.27, 0.00, 1.67, 3.31, 2.21, 0.63, 1.07, 1.75, 0.97, 0.81, 2.50]
             },
+            {
+                "1-methylcyclooctanecarboxylate",
+                [0, 1, 9, 10],
+                [0.60, 0.40, 0.45, 0.00, 0.45, 0.40, 0.60, 0.40, 0.45, 0.00, 0.45, 0.40]
+            },
+            {
+                "4-methyloxepane-4-carboxylate",
+                [0, 1, 8, 9],
+                [2.14, 2.80, 1.34, 0.00, 1.11, 1.51, 2.14, 2.80, 1.34, 0.00, 1.11, 1.51]
+            },
         };
 
     /// <summary>
@@ -279,7 +320,9 @@ public sealed partial class TorsionStrainTests
     /// 4-methyltetrahydropyran-4-carboxylate, 2,2-dimethylhexanoate, 3-ethyl- and
     /// 3-phenyltetrahydrofuran-3-carboxylate, 1-ethylcyclopentanecarboxylate, 4-ethyltetrahydropyran-4-carboxylate and
     /// 1-propylcyclohexanecarboxylate; on a seven-ring, 1-ethyl- and 1-propylcycloheptanecarboxylate; a CH between two
-    /// methyls, 2-cyclohexyl-2-methylpropanoate, 3-ethyl-2,2-dimethylpentanoate and 2,2,3-trimethylpentanoate. The
+    /// methyls, 2-cyclohexyl-2-methylpropanoate, 3-ethyl-2,2-dimethylpentanoate and 2,2,3-trimethylpentanoate; on an
+    /// eight-ring, 1-ethyl-, 1-propyl- and 1-phenylcyclooctanecarboxylate; on an oxepane's C4, 4-ethyl- and
+    /// 4-phenyloxepane-4-carboxylate. The
     /// torsion terms about these bonds span
     /// nothing on the small rings, under 0.5 kcal/mol on the chains and the six-rings, and 0.7 to 1.0 on the aryl
     /// molecules, 1-isopropylcyclopentanecarboxylate and the oxolanes, where they miss what the rest of the field adds (the reading
@@ -297,10 +340,14 @@ public sealed partial class TorsionStrainTests
     /// (its threefold form has no part in common with a form that repeats every half turn). On a seven-ring the odd
     /// substituent rests some 30° off perpendicular, 0.8 to 2.1 kcal/mol below the plane and 0.2 to 1.3 below
     /// perpendicular; a CH between two methyls rests some 30° off perpendicular too, 1.4 to 1.6 below the plane and 1.0 to 1.8 below perpendicular.
+    /// On an eight-ring a chain rests some 30° off the plane, 1.7 to 3.2 kcal/mol below it and 1.1 to 1.3 below
+    /// perpendicular, and a phenyl perpendicular, 5.3 below the plane; the tertiary alkyl term read them 0.00 before
+    /// (the methyl that the eight-ring's parts were shaped on rests perpendicular, 0.6 below the plane, a sixfold part
+    /// putting its 30° below its 60°). On an oxepane's C4, which is its own mirror image no more, an ethyl rests some
+    /// 60° off the plane, 1.9 kcal/mol below it and 2.3 below 30° off it on the other side, and a phenyl
+    /// perpendicular, 5.8 below the plane; the tertiary alkyl term read them 0.00 before.
     /// These scans are made from the build and sixteen embedded conformers, the mirror taken only where the dihedral
-    /// starts on the substituent that the mirror keeps in place. Not taken: an oxepane's C4, as
-    /// 4-methyloxepane-4-carboxylate's, whose ring's oxygen sets the methyl perpendicular (r 0.52 with the
-    /// seven-ring's parts); two chains with a methyl, as 2-ethyl-2-methylbutanoate's and
+    /// starts on the substituent that the mirror keeps in place. Not taken: two chains with a methyl, as 2-ethyl-2-methylbutanoate's and
     /// 2-methyl-2-propylpentanoate's, whose relaxed scans span 0.24 and 0.43 kcal/mol, less than RT, and put the
     /// methyl lowest in the plane on one and highest there on the other.
     /// </summary>
@@ -483,6 +530,46 @@ public sealed partial class TorsionStrainTests
                 [5.22, 0.46, 0.00, 2.83, 10.79, 14.67, 5.05, 0.44, 0.01, 2.73, 10.85, 15.03],
                 [1.63, 0.17, 0.00, 1.40, 0.04, 0.27, 1.63, 0.17, 0.00, 1.40, 0.04, 0.27]
             },
+            {
+                "1-ethylcyclooctanecarboxylate",
+                "quaternary carboxylate",
+                [1, 2, 10, 11],
+                [0.31, 0.13, 0.00, 0.04, 0.21, 0.34, 0.31, 0.13, 0.00, 0.04, 0.21, 0.34],
+                [6.52, 1.41, 0.02, 1.88, 8.09, 13.72, 6.73, 1.45, 0.00, 1.93, 8.13, 13.43],
+                [3.23, 0.00, 0.12, 1.18, 0.12, 0.00, 3.23, 0.00, 0.12, 1.18, 0.12, 0.00]
+            },
+            {
+                "1-phenylcyclooctanecarboxylate",
+                "quaternary carboxylate",
+                [4, 3, 1, 0],
+                [1.48, 1.19, 0.45, 0.00, 0.29, 1.03, 1.48, 1.19, 0.45, 0.00, 0.29, 1.03],
+                [10.17, 8.55, 3.53, 0.02, 4.80, 10.84, 9.94, 8.57, 3.63, 0.00, 4.81, 11.05],
+                [5.26, 3.18, 0.34, 0.00, 0.34, 3.18, 5.26, 3.18, 0.34, 0.00, 0.34, 3.18]
+            },
+            {
+                "1-propylcyclooctanecarboxylate",
+                "quaternary carboxylate",
+                [2, 3, 11, 12],
+                [0.26, 0.30, 0.19, 0.04, 0.00, 0.11, 0.26, 0.30, 0.19, 0.04, 0.00, 0.11],
+                [4.82, 11.84, 7.82, 3.39, 0.23, 0.03, 4.76, 11.48, 7.72, 3.54, 0.25, 0.00],
+                [1.66, 0.00, 0.16, 1.27, 0.16, 0.00, 1.66, 0.00, 0.16, 1.27, 0.16, 0.00]
+            },
+            {
+                "4-ethyloxepane-4-carboxylate",
+                "quaternary carboxylate",
+                [1, 2, 9, 10],
+                [0.25, 0.10, 0.00, 0.06, 0.22, 0.31, 0.25, 0.10, 0.00, 0.06, 0.22, 0.31],
+                [4.91, 0.31, 0.00, 3.44, 10.26, 12.65, 4.97, 0.41, 0.03, 3.31, 10.43, 12.99],
+                [1.87, 0.08, 0.00, 0.71, 0.49, 2.31, 1.87, 0.08, 0.00, 0.71, 0.49, 2.31]
+            },
+            {
+                "4-phenyloxepane-4-carboxylate",
+                "quaternary carboxylate",
+                [4, 3, 1, 0],
+                [1.52, 1.09, 0.34, 0.00, 0.42, 1.18, 1.52, 1.09, 0.34, 0.00, 0.42, 1.18],
+                [61.86, 38.22, 7.65, 0.02, 4.53, 23.72, 62.23, 38.74, 7.66, 0.00, 4.59, 23.87],
+                [5.75, 4.79, 1.17, 0.00, 0.24, 2.69, 5.75, 4.79, 1.17, 0.00, 0.24, 2.69]
+            },
         };
 
     /// <summary>
@@ -490,8 +577,10 @@ public sealed partial class TorsionStrainTests
     /// of 2,2-dimethylpentanoate, 2,2-dimethylhexanoate, 1-ethylcyclohexanecarboxylate and
     /// 3-ethyltetrahydrofuran-3-carboxylate are held with the quaternary carbons' bonds to a CH2, and the aryl–C bonds
     /// of the three aryl molecules with the aryl rings' bonds to such a carbon. The CH2–C bonds of 1-ethyl- and
-    /// 1-propylcycloheptanecarboxylate, and the bonds about the CH of the molecules with one between two methyls,
-    /// against their torsion terms, as a chain's.
+    /// 1-propylcycloheptanecarboxylate and of 1-ethyl- and 1-propylcyclooctanecarboxylate, and the bonds about the CH
+    /// of the molecules with one between two methyls, against their torsion terms, as a chain's; and
+    /// 1-phenylcyclooctanecarboxylate's aryl–C against its torsion terms; 4-ethyloxepane-4-carboxylate's C–CH2 and
+    /// 4-phenyloxepane-4-carboxylate's aryl–C against theirs.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> QuaternaryCarboxylateOtherScans =>
         new()
@@ -600,6 +689,48 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 4, 5],
                 [1.73, 0.90, 0.77, 2.53, 3.24, 1.30, 0.00, 1.64, 3.29, 2.23, 0.71, 1.13],
                 [11.43, 8.26, 16.14, 18.68, 18.24, 9.75, 10.20, 21.33, 32.51, 7.42, 0.00, 5.30]
+            },
+            {
+                "1-ethylcyclooctanecarboxylate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.46, 1.36, 0.76, 1.21, 1.56, 0.55, 0.00, 1.53, 2.97, 1.94, 0.16, 0.32],
+                [7.78, 7.95, 13.66, 16.39, 18.26, 7.16, 9.37, 13.90, 17.44, 5.80, 0.00, 3.28]
+            },
+            {
+                "1-phenylcyclooctanecarboxylate",
+                "aryl–C",
+                [1, 3, 4, 5],
+                [1.03, 0.80, 0.28, 0.00, 0.24, 0.75, 1.03, 0.79, 0.28, 0.01, 0.24, 0.75],
+                [5.10, 5.72, 1.68, 5.03, 2.17, 3.32, 5.35, 3.62, 0.00, 5.95, 5.05, 4.20]
+            },
+            {
+                "1-propylcyclooctanecarboxylate",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.86, 0.86, 0.01, 1.66, 3.08, 1.64, 0.17, 1.55, 3.10, 1.79, 0.00, 0.72],
+                [101.80, 27.15, 14.60, 7.60, 4.24, 1.70, 0.00, 2.45, 4.02, 5.66, 51.63, 57.90]
+            },
+            {
+                "1-propylcyclooctanecarboxylate",
+                "C–C",
+                [1, 2, 3, 4],
+                [1.44, 0.29, 0.22, 2.05, 3.00, 1.49, 0.00, 0.60, 1.59, 1.23, 0.83, 1.42],
+                [11.13, 5.50, 0.00, 9.13, 28.58, 21.96, 11.36, 24.30, 99.21, 67.05, 28.16, 10.20]
+            },
+            {
+                "4-ethyloxepane-4-carboxylate",
+                "C–C",
+                [3, 2, 1, 0],
+                [1.45, 0.31, 0.14, 1.93, 2.97, 1.54, 0.00, 0.54, 1.55, 1.21, 0.76, 1.35],
+                [12.48, 10.30, 13.16, 17.97, 20.29, 4.88, 0.00, 5.39, 9.80, 8.99, 5.42, 10.64]
+            },
+            {
+                "4-phenyloxepane-4-carboxylate",
+                "aryl–C",
+                [1, 3, 4, 5],
+                [0.89, 0.67, 0.22, 0.00, 0.23, 0.68, 0.89, 0.65, 0.22, 0.02, 0.23, 0.66],
+                [0.00, 3.46, 5.78, 9.52, 3.52, 0.50, 0.37, 2.19, 3.94, 10.16, 5.13, 0.66]
             },
         };
 }
