@@ -663,6 +663,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("azetidine-carbonyl", "azetidine-2-carboxamide.sdf", 6, 3, 1, 2, 180, null)]
     // The ethyl's carbon gauche to the ring's carbon, on either side, where the turn read least with it anti before.
     [InlineData("azinylmethyl-ether-oxygen", "2-ethoxymethylpyrimidine.sdf", 1, 2, 3, 4, 60, null, 360, true)]
+    // The ethyl's carbon anti to the amide's carbon, gauche to the methyl, where the turn read least with it anti to the
+    // methyl, against the amide's N-methyl, before.
+    [InlineData("alkoxy-amide-methine", "2-ethoxy-N,N-dimethylpropanamide.sdf", 1, 2, 3, 4, -62, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

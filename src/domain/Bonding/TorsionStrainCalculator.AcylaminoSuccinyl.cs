@@ -38,16 +38,7 @@ public static partial class TorsionStrainCalculator
         foreach (var way in bond.BothWays)
         {
             if (
-                kinds[way.J] != EndKind.Alkyl
-                || kinds[way.K] != EndKind.Alkyl
-                || way.Ends1 is not [var a, var b]
-                || way.Ends2 is not [var last]
-                || kinds[last] != EndKind.Carbonyl
-            )
-                continue;
-            var (first, nitrogen) = kinds[a] == EndKind.Carbonyl ? (a, b) : (b, a);
-            if (
-                kinds[first] != EndKind.Carbonyl
+                SuccinylEnds(molecule, way) is not var (first, nitrogen, last)
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || HeavyBeyond(adjacency, elements, nitrogen, way.J) is not [var acyl]
                 || kinds[acyl] != EndKind.Carbonyl

@@ -25,9 +25,26 @@ public static partial class TorsionStrainCalculator
     private static (int Carbon, int Nitrogen, int Substituent, int Acyl)? AcylaminoethylBond(
         PerceivedMolecule molecule,
         BondEnds bond
+    ) =>
+        AcylaminoethylEnds(
+            molecule,
+            bond,
+            static (molecule, beyond) =>
+                molecule.Elements[beyond] == AtomicNumber.Sulfur || molecule.Kinds[beyond] == EndKind.Carbonyl
+        );
+
+    /// <summary>
+    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon with one heavy neighbour beyond that
+    /// <paramref name="beyondFits" /> takes, against a flat nitrogen whose one heavy neighbour besides is a carbon with
+    /// a double bond to an oxygen: the carbon, the nitrogen, the substituent and the acyl carbon; else null.
+    /// </summary>
+    private static (int Carbon, int Nitrogen, int Substituent, int Acyl)? AcylaminoethylEnds(
+        PerceivedMolecule molecule,
+        BondEnds bond,
+        Func<PerceivedMolecule, int, bool> beyondFits
     )
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var (elements, _, partners, kinds, adjacency) = molecule;
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
         {
             if (
@@ -35,12 +52,8 @@ public static partial class TorsionStrainCalculator
                 || across is not [var acyl]
                 || kinds[acyl] != EndKind.Carbonyl
                 || elements[partners[acyl]] != AtomicNumber.Oxygen
-                || adjacency[substituent]
-                    .Where(atom => atom != carbon && elements[atom] != AtomicNumber.Hydrogen)
-                    .Distinct()
-                    .ToArray()
-                    is not [var beyond]
-                || !(elements[beyond] == AtomicNumber.Sulfur || kinds[beyond] == EndKind.Carbonyl)
+                || HeavyBeyond(adjacency, elements, substituent, carbon) is not [var beyond]
+                || !beyondFits(molecule, beyond)
             )
                 continue;
             return (carbon, nitrogen, substituent, acyl);

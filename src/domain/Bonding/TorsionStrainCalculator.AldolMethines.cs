@@ -103,8 +103,6 @@ public static partial class TorsionStrainCalculator
             DihedralRadians(coordinates, (carbon, carbinol, branch, carbonyl)),
         ];
         ReadOnlySpan<SideChainForm> forms = [AldolOxygenCarbon, AldolOxygenCarbonyl, AldolCarbons, AldolCarbonCarbonyl];
-        var share = TurnedFormsShare(angles, forms);
-        AddToPresent(strains, [carbinol, branch], share);
-        AddToPresent(strains, [oxygen, carbon, branchCarbon, carbonyl], share / 2);
+        AddFormsTerm(strains, angles, forms, (carbinol, branch), [oxygen, carbon, branchCarbon, carbonyl]);
     }
 }

@@ -17,12 +17,7 @@ public static partial class TorsionStrainCalculator
         var (elements, shapes, partners, kinds, adjacency) = molecule;
         foreach (var (carbon, oxygen, substituents, across) in bond.BothWays)
             if (
-                kinds[carbon] == EndKind.Alkyl
-                && substituents is [var alkene]
-                && elements[alkene] == AtomicNumber.Carbon
-                && shapes[alkene] == TorsionShape.Planar
-                && partners[alkene] >= 0
-                && elements[partners[alkene]] == AtomicNumber.Carbon
+                AllylAlkene(molecule, carbon, substituents) is { } alkene
                 && elements[oxygen] == AtomicNumber.Oxygen
                 && adjacency[oxygen].Distinct().Count() == 2
                 && across is [var phosphorus]

@@ -28,12 +28,7 @@ public static partial class TorsionStrainCalculator
         var (elements, shapes, partners, kinds, _) = molecule;
         foreach (var (carbon, sulfur, substituents, across) in bond.BothWays)
             if (
-                kinds[carbon] == EndKind.Alkyl
-                && substituents is [var alkene]
-                && elements[alkene] == AtomicNumber.Carbon
-                && shapes[alkene] == TorsionShape.Planar
-                && partners[alkene] >= 0
-                && elements[partners[alkene]] == AtomicNumber.Carbon
+                AllylAlkene(molecule, carbon, substituents) is { } alkene
                 && kinds[sulfur] == EndKind.Sulfur
                 && across is [var beyond]
                 && kinds[beyond] == EndKind.Alkyl
@@ -41,5 +36,23 @@ public static partial class TorsionStrainCalculator
                 return (alkene, carbon, sulfur, beyond);
 
         return null;
+    }
+
+    /// <summary>
+    /// A tetrahedral carbon whose one heavy substituent, of <paramref name="substituents" />, is a carbon with a plain
+    /// double bond to a carbon: that alkene's carbon; else null.
+    /// </summary>
+    private static int? AllylAlkene(PerceivedMolecule molecule, int carbon, int[] substituents)
+    {
+        var (elements, shapes, partners, kinds, _) = molecule;
+        return
+            kinds[carbon] == EndKind.Alkyl
+            && substituents is [var alkene]
+            && elements[alkene] == AtomicNumber.Carbon
+            && shapes[alkene] == TorsionShape.Planar
+            && partners[alkene] >= 0
+            && elements[partners[alkene]] == AtomicNumber.Carbon
+            ? alkene
+            : null;
     }
 }

@@ -40,12 +40,7 @@ public static partial class TorsionStrainCalculator
                 || !ClosesRingWithout(adjacency, first, second, carbon, AnilideRingBonds)
             )
                 continue;
-            var (acyl, aryl) = kinds[one] == EndKind.Carbonyl ? (one, other) : (other, one);
-            if (
-                kinds[acyl] == EndKind.Carbonyl
-                && elements[partners[acyl]] == AtomicNumber.Oxygen
-                && kinds[aryl] == EndKind.Aryl
-            )
+            if (AcylAndOther(molecule, one, other) is var (acyl, aryl) && kinds[aryl] == EndKind.Aryl)
                 return (carbon, nitrogen, first, second, acyl);
         }
 

@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
@@ -41,10 +39,8 @@ public static partial class TorsionStrainCalculator
                 || across is not [var one, var other]
             )
                 continue;
-            var (acyl, aryl) = kinds[one] == EndKind.Carbonyl ? (one, other) : (other, one);
             if (
-                kinds[acyl] == EndKind.Carbonyl
-                && elements[partners[acyl]] == AtomicNumber.Oxygen
+                AcylAndOther(molecule, one, other) is var (acyl, aryl)
                 && kinds[aryl] == EndKind.Aryl
                 && ClosesRingWithout(adjacency, aryl, acyl, nitrogen, ArylLactamRingBonds)
             )

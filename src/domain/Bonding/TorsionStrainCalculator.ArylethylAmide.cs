@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
@@ -18,23 +16,5 @@ public static partial class TorsionStrainCalculator
     private static (int Carbon, int Nitrogen, int Substituent, int Acyl)? ArylethylAmideBond(
         PerceivedMolecule molecule,
         BondEnds bond
-    )
-    {
-        var (elements, _, partners, kinds, adjacency) = molecule;
-        foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
-        {
-            if (
-                !IsAlkylChainOnFlatNitrogen(molecule, carbon, nitrogen, substituents, out var substituent)
-                || across is not [var acyl]
-                || kinds[acyl] != EndKind.Carbonyl
-                || elements[partners[acyl]] != AtomicNumber.Oxygen
-                || HeavyBeyond(adjacency, elements, substituent, carbon) is not [var ring]
-                || kinds[ring] != EndKind.Aryl
-            )
-                continue;
-            return (carbon, nitrogen, substituent, acyl);
-        }
-
-        return null;
-    }
+    ) => AcylaminoethylEnds(molecule, bond, static (molecule, ring) => molecule.Kinds[ring] == EndKind.Aryl);
 }

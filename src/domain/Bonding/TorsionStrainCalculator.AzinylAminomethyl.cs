@@ -104,16 +104,12 @@ public static partial class TorsionStrainCalculator
         foreach (var (methylene, ring, _, _) in bond.BothWays)
         {
             if (
-                elements[methylene] != AtomicNumber.Carbon
-                || shapes[methylene] != TorsionShape.Tetrahedral
-                || HeavyBeyond(adjacency, elements, methylene, ring) is not [var nitrogen]
+                MethyleneGroup(molecule, methylene, ring) is not { } nitrogen
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || adjacency[nitrogen].Distinct().Count() != 3
                 || AzinylAmine(nitrogen) is not { } arylAmine
-                || elements[ring] != AtomicNumber.Carbon
-                || kinds[ring] != EndKind.Aryl
+                || ArylCarbonSides(molecule, ring, methylene) is not var (first, second)
                 || shapes[ring] != TorsionShape.Planar
-                || adjacency[ring].Where(next => next != methylene).Distinct().ToArray() is not [var first, var second]
                 || AzinylSide(first, arylAmine) is not { } near
                 || AzinylSide(second, arylAmine) is not { } far
                 || !(InAzineRing(molecule, ring, first, second) || LonePairSide(first) || LonePairSide(second))

@@ -14,7 +14,8 @@ namespace Tavrel.Domain.Bonding;
 /// and reads highest syn to the heteroatom; a secondary amine's on a 1,3,4-thiadiazole or -oxadiazole, whose second
 /// ring nitrogen draws the first one's charge, finds the two in-plane forms nearer alike. Measured from the group to
 /// the ring nitrogen, the form is a cos θ + cos 2θ + b cos 3θ + 0.1 cos 4θ, a and b set by the group and the
-/// heteroatom.
+/// heteroatom; a secondary amine's NH beside a sulfur rests nearer the ring nitrogen's side, and takes 0.2 cos 4θ +
+/// 0.25 cos 6θ in place of the shared fourfold.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -45,6 +46,13 @@ public static partial class TorsionStrainCalculator
     private static readonly (double Onefold, double Threefold) AzolylMethylNHAmineBesideSulfur = (-1.7, -0.25);
 
     private static readonly (double Onefold, double Threefold) AzolylMethylNHAmineBesideOxygen = (-2.1, -0.25);
+
+    /// <summary>
+    /// The parts of cos 4θ and cos 6θ against cos 2θ's for a secondary amine's NH beside the ring's sulfur, which rests
+    /// near 30° from the ring nitrogen, not at the 60° where the shared fourfold alone leaves it, and rises steeply
+    /// towards the plane on the nitrogen's side; shaped on N-methyl-1-(thiazol-2-yl)methanamine's relaxed scan.
+    /// </summary>
+    private static readonly (double Fourfold, double Sixfold) AzolylMethylSecondaryAmineBesideSulfur = (0.2, 0.25);
 
     /// <summary>
     /// The same from a secondary amine's NH on a 1,3,4-thiadiazol-2-yl and a 1,3,4-oxadiazol-2-yl, where the ring
@@ -83,9 +91,7 @@ public static partial class TorsionStrainCalculator
                 elements[methylene] != AtomicNumber.Carbon
                 || shapes[methylene] != TorsionShape.Tetrahedral
                 || onMethylene is not [var group]
-                || elements[ring] != AtomicNumber.Carbon
-                || kinds[ring] != EndKind.Aryl
-                || adjacency[ring].Where(next => next != methylene).Distinct().ToArray() is not [var first, var second]
+                || ArylCarbonSides(molecule, ring, methylene) is not var (first, second)
             )
                 continue;
             var isEther = HeteroarylMethylGroup(molecule, group, methylene);
@@ -111,11 +117,25 @@ public static partial class TorsionStrainCalculator
                     ? (besideSulfur ? AzolylMethylAmineBesideSulfur : AzolylMethylAmineBesideOxygen)
                 : besideSulfur ? AzolylMethylSulfideBesideSulfur
                 : AzolylMethylSulfideBesideOxygen;
+            var (fourfold, sixfold) =
+                nhAmine && besideSulfur && !diazole && HydrogensOn(molecule, group) == 1
+                    ? AzolylMethylSecondaryAmineBesideSulfur
+                    : (AzolylMethylFourfold, 0);
             // The ring nitrogen's side carries the whole difference between the two sides: the heteroatom's adds
             // nothing, as a ring atom without a lone pair in the plane or a substituent does in the shared form.
             return (
                 (group, methylene, ring, nitrogen),
-                FiveRingMethylGroupForm(molecule, ring, nitrogen, hetero, side, (0, 0), (0, 0), AzolylMethylFourfold)
+                FiveRingMethylGroupForm(
+                    molecule,
+                    ring,
+                    nitrogen,
+                    hetero,
+                    side,
+                    (0, 0),
+                    (0, 0),
+                    fourfold,
+                    sixfold: sixfold
+                )
             );
         }
 

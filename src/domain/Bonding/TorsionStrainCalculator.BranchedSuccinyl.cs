@@ -44,18 +44,13 @@ public static partial class TorsionStrainCalculator
         foreach (var way in bond.BothWays)
         {
             if (
-                kinds[way.J] != EndKind.Alkyl
-                || kinds[way.K] != EndKind.Alkyl
-                || way.Ends1 is not [var a, var b]
-                || way.Ends2 is not [var last]
-                || kinds[last] != EndKind.Carbonyl
+                SuccinylEnds(molecule, way) is not var (first, third, last)
+                || kinds[third] is not (EndKind.Alkyl or EndKind.Amine)
             )
                 continue;
-            var (first, third) = kinds[a] == EndKind.Carbonyl ? (a, b) : (b, a);
-            if (kinds[first] != EndKind.Carbonyl || kinds[third] is not (EndKind.Alkyl or EndKind.Amine))
-                continue;
-            // Two carboxylates beside a carbon are read as a carboxylate chain.
-            if (kinds[third] == EndKind.Alkyl && IsCarboxylate(molecule, first) && IsCarboxylate(molecule, last))
+            // A carboxylate beside a carbon, across from it a carboxylate or a neutral carbonyl, is read as a
+            // carboxylate chain.
+            if (kinds[third] == EndKind.Alkyl && (IsCarboxylate(molecule, first) || IsCarboxylate(molecule, last)))
                 continue;
             return ((first, way.J, way.K, last), (third, way.J, way.K, last), kinds[third] == EndKind.Amine);
         }
@@ -77,5 +72,24 @@ public static partial class TorsionStrainCalculator
             BranchedSuccinylCarbonyls.Scaled(DihedralRadians(coordinates, bond.Carbonyls))
             + third.Scaled(DihedralRadians(coordinates, bond.Third));
         AddDihedralShare(strains, bond.Carbonyls, Math.Clamp((sum - least) / (most - least), 0, 1));
+    }
+
+    /// <summary>
+    /// Two tetrahedral carbons, the first with two heavy ends, one of them a carbonyl's carbon, the second with one, a
+    /// carbonyl's carbon: the first's carbonyl, its other end and the second's carbonyl; else null.
+    /// </summary>
+    private static (int First, int Other, int Last)? SuccinylEnds(PerceivedMolecule molecule, BondEnds way)
+    {
+        var kinds = molecule.Kinds;
+        if (
+            kinds[way.J] != EndKind.Alkyl
+            || kinds[way.K] != EndKind.Alkyl
+            || way.Ends1 is not [var a, var b]
+            || way.Ends2 is not [var last]
+            || kinds[last] != EndKind.Carbonyl
+        )
+            return null;
+        var (first, other) = kinds[a] == EndKind.Carbonyl ? (a, b) : (b, a);
+        return kinds[first] == EndKind.Carbonyl ? (first, other, last) : null;
     }
 }

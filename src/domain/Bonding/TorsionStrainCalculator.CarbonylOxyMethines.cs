@@ -112,8 +112,6 @@ public static partial class TorsionStrainCalculator
             carbonyls ? CarbonylOxyMethineOxygenCarbonyl : CarbonylOxyMethineCarbonOxygen,
             carbonyls ? CarbonylOxyMethineCarbonyls : CarbonylOxyMethineCarbonCarbonyl,
         ];
-        var share = TurnedFormsShare(angles, forms);
-        AddToPresent(strains, [near, far], share);
-        AddToPresent(strains, [nearOxygen, nearCarbon, farOxygen, farCarbonyl], share / 2);
+        AddFormsTerm(strains, angles, forms, (near, far), [nearOxygen, nearCarbon, farOxygen, farCarbonyl]);
     }
 }

@@ -8,7 +8,9 @@ namespace Tavrel.Domain.Bonding;
 /// CH2–CH bond, or the other end carries a carboxylate or an oxygen too, as a succinate's or a 3-hydroxypropanoate's.
 /// The carboxylate rests gauche to a carbon, an oxygen or another carboxylate across the bond, and which gauche form
 /// lies lowest depends on what else each end carries, so the bond is read from every pair of heavy substituents across
-/// it.
+/// it. A neutral carbonyl's carbon across the bond from a carboxylate, as a hydrogen succinate's, a succinate
+/// monoester's, a succinamate's or a levulinate's, reads as a second carboxylate: its acid, ester, amide or ketone
+/// rests gauche to the carboxylate as a carboxylate does, while the neutral succinyl's form would read the chain anti.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -39,19 +41,23 @@ public static partial class TorsionStrainCalculator
         SideChainForm[] Forms
     );
 
-    /// <summary>Where a substituent of such a bond is a carboxylate's carbon, an oxygen or a tetrahedral carbon.</summary>
+    /// <summary>
+    /// Where a substituent of such a bond is a carboxylate's carbon, a neutral carbonyl's carbon, an oxygen or a
+    /// tetrahedral carbon.
+    /// </summary>
     private enum ChainSubstituent
     {
         Carbon,
         Oxygen,
         Carboxylate,
+        Carbonyl,
     }
 
     /// <summary>
     /// Both ends tetrahedral carbons whose heavy substituents beyond the bond are tetrahedral carbons, hydroxyls' or
     /// ethers' oxygens, whose other neighbour is a hydrogen or a tetrahedral carbon, and carboxylates' carbons, a
-    /// carboxylate on one end beside a second substituent, or with a carboxylate or an oxygen on the other end; else
-    /// null.
+    /// carboxylate on one end beside a second substituent, or with a carboxylate or an oxygen on the other end; a
+    /// neutral carbonyl's carbon is taken where the other end carries a carboxylate, and read as one; else null.
     /// </summary>
     private static CarboxylateChain? CarboxylateChainBond(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -60,6 +66,8 @@ public static partial class TorsionStrainCalculator
         {
             if (IsCarboxylate(molecule, atom))
                 return ChainSubstituent.Carboxylate;
+            if (kinds[atom] == EndKind.Carbonyl)
+                return ChainSubstituent.Carbonyl;
             if (kinds[atom] == EndKind.Alkyl)
                 return ChainSubstituent.Carbon;
             if (elements[atom] != AtomicNumber.Oxygen || adjacency[atom].Distinct().Count() > 2)
@@ -88,6 +96,20 @@ public static partial class TorsionStrainCalculator
         if (KindsOn(bond.J, bond.Ends1) is not { } near || KindsOn(bond.K, bond.Ends2) is not { } far)
             return null;
         bool Carries(ChainSubstituent[] end, ChainSubstituent kind) => Array.IndexOf(end, kind) >= 0;
+        if (
+            (Carries(near, ChainSubstituent.Carbonyl) && !Carries(far, ChainSubstituent.Carboxylate))
+            || (Carries(far, ChainSubstituent.Carbonyl) && !Carries(near, ChainSubstituent.Carboxylate))
+        )
+            return null;
+        static void ReadAsCarboxylates(ChainSubstituent[] end)
+        {
+            for (var index = 0; index < end.Length; index++)
+                if (end[index] == ChainSubstituent.Carbonyl)
+                    end[index] = ChainSubstituent.Carboxylate;
+        }
+
+        ReadAsCarboxylates(near);
+        ReadAsCarboxylates(far);
         var (nearAcid, farAcid) = (
             Carries(near, ChainSubstituent.Carboxylate),
             Carries(far, ChainSubstituent.Carboxylate)

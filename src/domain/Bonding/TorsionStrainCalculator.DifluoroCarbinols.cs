@@ -99,11 +99,15 @@ public static partial class TorsionStrainCalculator
         }
 
         ReadOnlySpan<SideChainForm> forms = [DifluoroOxygen, DifluoroOxygen, DifluoroCarbon, DifluoroCarbon];
-        var share = TurnedFormsShare(angles[..count], forms[..count]);
-        AddToPresent(strains, [carbinol, difluoro], share);
         if (carbon < 0)
-            AddToPresent(strains, [oxygen, first, second], share * 2 / 3);
+            AddFormsTerm(strains, angles[..count], forms[..count], (carbinol, difluoro), [oxygen, first, second]);
         else
-            AddToPresent(strains, [oxygen, carbon, first, second], share / 2);
+            AddFormsTerm(
+                strains,
+                angles[..count],
+                forms[..count],
+                (carbinol, difluoro),
+                [oxygen, carbon, first, second]
+            );
     }
 }

@@ -31,7 +31,7 @@ public static partial class TorsionStrainCalculator
         if (
             kinds[end] != EndKind.Aryl
             || across is not [var first, var second]
-            || !InHeavyFiveRing(molecule, end, first, second)
+            || !ClosesRingOfFive(molecule, end, first, second)
         )
             return null;
         var chalcogen = Array.FindAll(
@@ -51,21 +51,5 @@ public static partial class TorsionStrainCalculator
                     && Array.FindAll(neighbours, atom => elements[atom] != AtomicNumber.Hydrogen).Length == 2
                     && neighbours.Length <= 3;
         return plain ? (decider, false, 3) : null;
-    }
-
-    /// <summary>
-    /// Whether two ring atoms beside <paramref name="end" /> close a ring of five with it: a heavy neighbour of each
-    /// besides it, two atoms apart, bonded to each other.
-    /// </summary>
-    private static bool InHeavyFiveRing(PerceivedMolecule molecule, int end, int first, int second)
-    {
-        var (elements, _, _, _, adjacency) = molecule;
-        return adjacency[first]
-            .Where(atom => atom != end && elements[atom] != AtomicNumber.Hydrogen)
-            .Any(beyondFirst =>
-                adjacency[second]
-                    .Where(atom => atom != end && atom != beyondFirst && elements[atom] != AtomicNumber.Hydrogen)
-                    .Any(beyondSecond => adjacency[beyondFirst].Contains(beyondSecond))
-            );
     }
 }

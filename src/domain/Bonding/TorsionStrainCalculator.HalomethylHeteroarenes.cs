@@ -117,9 +117,7 @@ public static partial class TorsionStrainCalculator
         var (elements, shapes, _, kinds, adjacency) = molecule;
         var (methylene, ring) = (read.J, read.K);
         if (
-            elements[methylene] != AtomicNumber.Carbon
-            || shapes[methylene] != TorsionShape.Tetrahedral
-            || HeavyBeyond(adjacency, elements, methylene, ring) is not [var atom]
+            MethyleneGroup(molecule, methylene, ring) is not { } atom
             || (elements[atom] != halogen && elements[atom] != other)
             || shapes[ring] != TorsionShape.Planar
             || !(kinds[ring] == EndKind.Aryl || elements[ring] == AtomicNumber.Nitrogen)

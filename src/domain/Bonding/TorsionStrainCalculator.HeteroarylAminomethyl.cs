@@ -47,9 +47,7 @@ public static partial class TorsionStrainCalculator
         foreach (var (methylene, ring, _, _) in bond.BothWays)
         {
             if (
-                elements[methylene] != AtomicNumber.Carbon
-                || shapes[methylene] != TorsionShape.Tetrahedral
-                || HeavyBeyond(adjacency, elements, methylene, ring) is not [var nitrogen]
+                MethyleneGroup(molecule, methylene, ring) is not { } nitrogen
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || shapes[nitrogen] != TorsionShape.Tetrahedral
                 || adjacency[nitrogen].Distinct().Count() != 3
@@ -84,12 +82,30 @@ public static partial class TorsionStrainCalculator
         return null;
     }
 
+    /// <summary>A tetrahedral carbon with one heavy neighbour besides <paramref name="ring" />: that neighbour; else null.</summary>
+    private static int? MethyleneGroup(PerceivedMolecule molecule, int methylene, int ring) =>
+        molecule.Elements[methylene] == AtomicNumber.Carbon
+        && molecule.Shapes[methylene] == TorsionShape.Tetrahedral
+        && HeavyBeyond(molecule.Adjacency, molecule.Elements, methylene, ring) is [var group]
+            ? group
+            : null;
+
     /// <summary>
-    /// The form cos 2θ + f cos 4θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ of a dihedral from a CH2's group to the first of
+    /// An aromatic ring's carbon with two neighbours besides <paramref name="methylene" />: those two; else null.
+    /// </summary>
+    private static (int First, int Second)? ArylCarbonSides(PerceivedMolecule molecule, int ring, int methylene) =>
+        molecule.Elements[ring] == AtomicNumber.Carbon
+        && molecule.Kinds[ring] == EndKind.Aryl
+        && molecule.Adjacency[ring].Where(next => next != methylene).Distinct().ToArray() is [var first, var second]
+            ? (first, second)
+            : null;
+
+    /// <summary>
+    /// The form cos 2θ + f cos 4θ + s cos 6θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ of a dihedral from a CH2's group to the first of
     /// a ring of five's atoms beside the bond, with its least and most over a turn, where a and b are what each ring
     /// atom adds: a nitrogen with two neighbours, a nitrogen with a substituent, a carbon with three heavy neighbours,
     /// a carbon with a hydrogen beside a ring nitrogen with two neighbours where the form tells it, and nothing for any
-    /// other that carries a hydrogen.
+    /// other that carries a hydrogen, and a part s of cos 6θ where the group's form has one.
     /// </summary>
     private static DihedralForm FiveRingMethylGroupForm(
         PerceivedMolecule molecule,
@@ -100,13 +116,25 @@ public static partial class TorsionStrainCalculator
         (double Onefold, double Threefold) substitutedNitrogen,
         (double Onefold, double Threefold) crowdedCarbon,
         double fourfold,
-        (double Onefold, double Threefold) azoleCarbon = default
+        (double Onefold, double Threefold) azoleCarbon = default,
+        double sixfold = 0
     )
     {
         var (elements, _, _, _, adjacency) = molecule;
         var (near, far) = (Side(first), Side(second));
         var (onefold, threefold) = (near.Onefold - far.Onefold, near.Threefold - far.Threefold);
-        return SeriesForm(onefold, 1, threefold, fourfold);
+        if (sixfold == 0)
+            return SeriesForm(onefold, 1, threefold, fourfold);
+        var (least, most) = RangeOverTurn(
+            (onefold, threefold, fourfold, sixfold),
+            static (parts, theta) =>
+                parts.onefold * Math.Cos(theta)
+                + Math.Cos(2 * theta)
+                + parts.threefold * Math.Cos(3 * theta)
+                + parts.fourfold * Math.Cos(4 * theta)
+                + parts.sixfold * Math.Cos(6 * theta)
+        );
+        return new DihedralForm(onefold, 1, threefold, least, most, fourfold, sixfold);
 
         (double Onefold, double Threefold) Side(int atom)
         {

@@ -43,15 +43,11 @@ public static partial class TorsionStrainCalculator
         foreach (var (methylene, ring, _, _) in bond.BothWays)
         {
             if (
-                elements[methylene] != AtomicNumber.Carbon
-                || shapes[methylene] != TorsionShape.Tetrahedral
-                || HeavyBeyond(adjacency, elements, methylene, ring) is not [var oxygen]
+                MethyleneGroup(molecule, methylene, ring) is not { } oxygen
                 || elements[oxygen] != AtomicNumber.Oxygen
                 || adjacency[oxygen].Distinct().Count() != 2
                 || HeavyBeyond(adjacency, elements, oxygen, methylene).Length != 0
-                || elements[ring] != AtomicNumber.Carbon
-                || kinds[ring] != EndKind.Aryl
-                || adjacency[ring].Where(next => next != methylene).Distinct().ToArray() is not [var first, var second]
+                || ArylCarbonSides(molecule, ring, methylene) is not var (first, second)
                 || FarSideOfFiveRing(molecule, ring, first, second) is null
                 || !IsHydroxymethylSide(molecule, first)
                 || !IsHydroxymethylSide(molecule, second)

@@ -54,16 +54,12 @@ public static partial class TorsionStrainCalculator
         foreach (var (methylene, ring, _, _) in bond.BothWays)
         {
             if (
-                elements[methylene] != AtomicNumber.Carbon
-                || shapes[methylene] != TorsionShape.Tetrahedral
-                || HeavyBeyond(adjacency, elements, methylene, ring) is not [var oxygen]
+                MethyleneGroup(molecule, methylene, ring) is not { } oxygen
                 || elements[oxygen] != AtomicNumber.Oxygen && elements[oxygen] != AtomicNumber.Sulfur
                 || adjacency[oxygen].Distinct().Count() != 2
                 || HeavyBeyond(adjacency, elements, oxygen, methylene) is not [var carbon]
                 || kinds[carbon] != EndKind.Alkyl
-                || elements[ring] != AtomicNumber.Carbon
-                || kinds[ring] != EndKind.Aryl
-                || adjacency[ring].Where(next => next != methylene).Distinct().ToArray() is not [var first, var second]
+                || ArylCarbonSides(molecule, ring, methylene) is not var (first, second)
                 || FarSideOfFiveRing(molecule, ring, first, second) is null
                 || !IsMethoxymethylSide(molecule, ring, first)
                 || !IsMethoxymethylSide(molecule, ring, second)

@@ -59,17 +59,13 @@ public static partial class TorsionStrainCalculator
         foreach (var (methylene, ring, _, _) in bond.BothWays)
         {
             if (
-                elements[methylene] != AtomicNumber.Carbon
-                || shapes[methylene] != TorsionShape.Tetrahedral
-                || HeavyBeyond(adjacency, elements, methylene, ring) is not [var nitrogen]
+                MethyleneGroup(molecule, methylene, ring) is not { } nitrogen
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || shapes[nitrogen] != TorsionShape.Tetrahedral
                 || adjacency[nitrogen].Distinct().Count() != 3
                 || HeavyBeyond(adjacency, elements, nitrogen, methylene) is not [var alkyl]
                 || kinds[alkyl] != EndKind.Alkyl
-                || elements[ring] != AtomicNumber.Carbon
-                || kinds[ring] != EndKind.Aryl
-                || adjacency[ring].Where(next => next != methylene).Distinct().ToArray() is not [var first, var second]
+                || ArylCarbonSides(molecule, ring, methylene) is not var (first, second)
                 || !IsSecondaryAminomethylSide(first)
                 || !IsSecondaryAminomethylSide(second)
                 || !InFiveRing(molecule, ring, first, second)

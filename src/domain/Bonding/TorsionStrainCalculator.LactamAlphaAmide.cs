@@ -50,10 +50,8 @@ public static partial class TorsionStrainCalculator
                 || adjacency[nitrogen].Where(atom => atom != carbon).Distinct().ToArray() is not [var one, var other]
             )
                 continue;
-            var (acyl, ring) = kinds[one] == EndKind.Carbonyl ? (one, other) : (other, one);
             if (
-                kinds[acyl] == EndKind.Carbonyl
-                && elements[partners[acyl]] == AtomicNumber.Oxygen
+                AcylAndOther(molecule, one, other) is var (acyl, ring)
                 && kinds[ring] == EndKind.Alkyl
                 && ClosesRingWithout(adjacency, ring, acyl, nitrogen, LactamMethineRingBonds)
             )

@@ -47,15 +47,13 @@ public static partial class TorsionStrainCalculator
             )
                 continue;
             var (carbonyl, alkyl) = kinds[first] == EndKind.Alkyl ? (second, first) : (first, second);
-            var (acyl, ring) = kinds[one] == EndKind.Carbonyl ? (one, other) : (other, one);
             if (
                 (
                     (kinds[carbonyl] == EndKind.Carbonyl && elements[partners[carbonyl]] == AtomicNumber.Oxygen)
                     || IsNitrileCarbon(molecule, carbonyl)
                 )
                 && kinds[alkyl] == EndKind.Alkyl
-                && kinds[acyl] == EndKind.Carbonyl
-                && elements[partners[acyl]] == AtomicNumber.Oxygen
+                && AcylAndOther(molecule, one, other) is var (acyl, ring)
                 && kinds[ring] == EndKind.Alkyl
                 && ClosesRingWithout(adjacency, ring, acyl, nitrogen, LactamMethineRingBonds)
             )
@@ -63,6 +61,17 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
+
+    /// <summary>Of two atoms, a carbon with a double bond to an oxygen and the other: those two; else null.</summary>
+    private static (int Acyl, int Other)? AcylAndOther(PerceivedMolecule molecule, int one, int other)
+    {
+        var (acyl, rest) = molecule.Kinds[one] == EndKind.Carbonyl ? (one, other) : (other, one);
+        return
+            molecule.Kinds[acyl] == EndKind.Carbonyl
+            && molecule.Elements[molecule.Partners[acyl]] == AtomicNumber.Oxygen
+            ? (acyl, rest)
+            : null;
     }
 
     /// <summary>A carbon whose only other neighbour is a nitrogen it is triple bonded to, as a nitrile's.</summary>

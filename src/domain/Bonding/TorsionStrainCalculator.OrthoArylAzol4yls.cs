@@ -38,18 +38,43 @@ public static partial class TorsionStrainCalculator
     private static int? Azol4ylNitrogenAcross(PerceivedMolecule molecule, int end, int first, int second)
     {
         var (elements, _, _, _, adjacency) = molecule;
+        return RingNitrogenBesideCh(
+            molecule,
+            end,
+            first,
+            second,
+            next =>
+                elements[next] == AtomicNumber.Oxygen && Neighbours(next) == 2
+                || elements[next] == AtomicNumber.Nitrogen && Neighbours(next) == 3
+        );
+
+        int Neighbours(int atom) => adjacency[atom].Distinct().Count();
+    }
+
+    /// <summary>
+    /// Of the ring atoms <paramref name="first" /> and <paramref name="second" /> across from a ring of five's carbon
+    /// <paramref name="end" />, the ring nitrogen with two neighbours, where the other is a carbon that carries a
+    /// hydrogen and leads on round the ring to an atom that <paramref name="onward" /> takes; else none.
+    /// </summary>
+    private static int? RingNitrogenBesideCh(
+        PerceivedMolecule molecule,
+        int end,
+        int first,
+        int second,
+        Func<int, bool> onward
+    )
+    {
+        var (elements, _, _, _, adjacency) = molecule;
         foreach (var (nitrogen, carbon) in new[] { (first, second), (second, first) })
             if (
-                Neighbours(nitrogen, AtomicNumber.Nitrogen) == 2
+                elements[nitrogen] == AtomicNumber.Nitrogen
+                && adjacency[nitrogen].Distinct().Count() == 2
                 && elements[carbon] == AtomicNumber.Carbon
                 && adjacency[carbon].Exists(neighbour => elements[neighbour] == AtomicNumber.Hydrogen)
                 && HeavyBeyond(adjacency, elements, carbon, end) is [var next]
-                && (Neighbours(next, AtomicNumber.Oxygen) == 2 || Neighbours(next, AtomicNumber.Nitrogen) == 3)
+                && onward(next)
             )
                 return nitrogen;
         return null;
-
-        int Neighbours(int atom, AtomicNumber element) =>
-            elements[atom] == element ? adjacency[atom].Distinct().Count() : 0;
     }
 }

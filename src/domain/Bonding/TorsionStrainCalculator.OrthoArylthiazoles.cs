@@ -106,21 +106,12 @@ public static partial class TorsionStrainCalculator
         var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (ring, other, beside, across) in bond.BothWays)
         {
-            if (
-                !IsBiarylCarbon(molecule, ring, beside)
-                || kinds[other] != EndKind.Aryl
-                || beside is not [var first, var second]
-                || across is not [var a, var b]
-            )
+            if (BiarylFiveRingSides(molecule, ring, other, beside, across) is not var (first, second, _, _))
                 continue;
             var nitrogen = Array.FindAll(across, atom => Divalent(atom, AtomicNumber.Nitrogen));
             var sulfur = Array.FindAll(across, atom => Divalent(atom, AtomicNumber.Sulfur));
             var oxygen = Array.FindAll(across, atom => Divalent(atom, AtomicNumber.Oxygen));
-            if (
-                nitrogen is not [var lonePair]
-                || sulfur.Length + oxygen.Length != 1
-                || !InHeavyFiveRing(molecule, other, a, b)
-            )
+            if (nitrogen is not [var lonePair] || sulfur.Length + oxygen.Length != 1)
                 continue;
             foreach (var (near, far) in new[] { (first, second), (second, first) })
             {

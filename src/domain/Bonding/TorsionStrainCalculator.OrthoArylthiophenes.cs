@@ -208,6 +208,26 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
+    /// A biaryl bond's aromatic carbon of a ring of six, against an aromatic carbon of a ring of five, each with two
+    /// ring atoms beside the bond: those of the ring of six's carbon, <paramref name="beside" />, and those of the
+    /// other's, <paramref name="across" />; else null.
+    /// </summary>
+    private static (int First, int Second, int A, int B)? BiarylFiveRingSides(
+        PerceivedMolecule molecule,
+        int ring,
+        int other,
+        int[] beside,
+        int[] across
+    ) =>
+        IsBiarylCarbon(molecule, ring, beside)
+        && molecule.Kinds[other] == EndKind.Aryl
+        && beside is [var first, var second]
+        && across is [var a, var b]
+        && ClosesRingOfFive(molecule, other, a, b)
+            ? (first, second, a, b)
+            : null;
+
+    /// <summary>
     /// Between an aromatic carbon of a ring of six where one ring atom beside the bond carries a methyl, a chlorine, a
     /// bromine or an alkoxy group and the other no heavy substituent, and an aromatic carbon of a ring of five whose
     /// ring atoms beside the bond are a sulfur or an oxygen with two neighbours and a carbon that carries a hydrogen,
@@ -235,12 +255,7 @@ public static partial class TorsionStrainCalculator
         var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (ring, other, beside, across) in bond.BothWays)
         {
-            if (
-                !IsBiarylCarbon(molecule, ring, beside)
-                || kinds[other] != EndKind.Aryl
-                || beside is not [var first, var second]
-                || across is not [var a, var b]
-            )
+            if (BiarylFiveRingSides(molecule, ring, other, beside, across) is not var (first, second, a, b))
                 continue;
             var heteroatom = Array.FindAll(
                 across,
@@ -248,8 +263,6 @@ public static partial class TorsionStrainCalculator
                     (elements[atom] == AtomicNumber.Sulfur || elements[atom] == AtomicNumber.Oxygen)
                     && adjacency[atom].Distinct().Count() == 2
             );
-            if (!ClosesRingOfFive(molecule, other, a, b))
-                continue;
             // A 3-thienyl: both ring atoms across carry a hydrogen, and one leads on round the ring to the sulfur; or
             // another ring of five whose ring atoms across are carbons, or a carbon and an N-alkyl nitrogen.
             var thienyl3 = heteroatom.Length == 0 ? Thien3ylC2(other, a, b) : null;
@@ -440,22 +453,16 @@ public static partial class TorsionStrainCalculator
 
         // A ring nitrogen with two neighbours across, beside a ring carbon across that carries a hydrogen and leads on
         // round the ring to a carbon or a sulfur; else none, as an oxazole's C4, whose CH leads on to the oxygen.
-        int? AzoleNitrogenAcross(int end, int firstAcross, int secondAcross)
-        {
-            foreach (var (nitrogen, carbon) in new[] { (firstAcross, secondAcross), (secondAcross, firstAcross) })
-                if (
-                    elements[nitrogen] == AtomicNumber.Nitrogen
-                    && adjacency[nitrogen].Distinct().Count() == 2
-                    && RingCarbonWithHydrogen(carbon)
-                    && HeavyBeyond(adjacency, elements, carbon, end) is [var next]
-                    && (
-                        elements[next] == AtomicNumber.Carbon
-                        || elements[next] == AtomicNumber.Sulfur && adjacency[next].Distinct().Count() == 2
-                    )
-                )
-                    return nitrogen;
-            return null;
-        }
+        int? AzoleNitrogenAcross(int end, int firstAcross, int secondAcross) =>
+            RingNitrogenBesideCh(
+                molecule,
+                end,
+                firstAcross,
+                secondAcross,
+                next =>
+                    elements[next] == AtomicNumber.Carbon
+                    || elements[next] == AtomicNumber.Sulfur && adjacency[next].Distinct().Count() == 2
+            );
 
         // An isoxazole's oxygen, whose one heavy neighbour on round the ring is a nitrogen with two neighbours: across
         // from an isoxazole's C5 the substituent rests as across a furan's.

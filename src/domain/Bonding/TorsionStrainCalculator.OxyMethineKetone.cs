@@ -81,8 +81,6 @@ public static partial class TorsionStrainCalculator
             DihedralRadians(coordinates, (carbon, methine, carbonyl, carbonylOxygen)),
         ];
         ReadOnlySpan<SideChainForm> forms = [OxyMethineKetoneOxygen, OxyMethineKetoneCarbon];
-        var share = TurnedFormsShare(angles, forms);
-        AddToPresent(strains, [methine, carbonyl], share);
-        AddToPresent(strains, [oxygen, carbon, carbonylOxygen], share * 2 / 3);
+        AddFormsTerm(strains, angles, forms, (methine, carbonyl), [oxygen, carbon, carbonylOxygen]);
     }
 }

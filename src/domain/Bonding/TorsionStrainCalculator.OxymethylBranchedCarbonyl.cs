@@ -95,11 +95,15 @@ public static partial class TorsionStrainCalculator
         ];
         ReadOnlySpan<SideChainForm> forms = [OxymethylBranchCarbon, OxymethylBranchCarbonyl, OxymethylBranchCarbon];
         var pairs = secondCarbon >= 0 ? 3 : 2;
-        var share = TurnedFormsShare(angles[..pairs], forms[..pairs]);
-        AddToPresent(strains, [methylene, branched], share);
         if (secondCarbon >= 0)
-            AddToPresent(strains, [oxygen, carbon, carbonyl, secondCarbon], share / 2);
+            AddFormsTerm(
+                strains,
+                angles[..pairs],
+                forms[..pairs],
+                (methylene, branched),
+                [oxygen, carbon, carbonyl, secondCarbon]
+            );
         else
-            AddToPresent(strains, [oxygen, carbon, carbonyl], share * 2 / 3);
+            AddFormsTerm(strains, angles[..pairs], forms[..pairs], (methylene, branched), [oxygen, carbon, carbonyl]);
     }
 }

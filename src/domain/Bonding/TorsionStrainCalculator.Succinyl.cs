@@ -16,7 +16,7 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Two tetrahedral carbons, each with one heavy substituent beyond the bond, a carbon with a double bond to an
-    /// oxygen, not both carboxylates': the dihedral from one carbonyl's carbon to the other; else null.
+    /// oxygen, neither a carboxylate's, for a carboxylate reads as a carboxylate chain: the dihedral from one carbonyl's carbon to the other; else null.
     /// </summary>
     private static (int, int, int, int)? SuccinylBond(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -28,7 +28,8 @@ public static partial class TorsionStrainCalculator
             && bond.Ends2 is [var last]
             && kinds[first] == EndKind.Carbonyl
             && kinds[last] == EndKind.Carbonyl
-            && !(IsCarboxylate(molecule, first) && IsCarboxylate(molecule, last))
+            && !IsCarboxylate(molecule, first)
+            && !IsCarboxylate(molecule, last)
             ? (first, bond.J, bond.K, last)
             : null;
     }

@@ -91,8 +91,6 @@ public static partial class TorsionStrainCalculator
             DihedralRadians(coordinates, (oxygen, beta, alpha, carbonyl)),
         ];
         ReadOnlySpan<SideChainForm> forms = [ThreonylOxygenNitrogen, ThreonylOxygenCarbonyl];
-        var share = TurnedFormsShare(angles, forms);
-        AddToPresent(strains, [alpha, beta], share);
-        AddToPresent(strains, [oxygen, nitrogen, carbonyl], share * 2 / 3);
+        AddFormsTerm(strains, angles, forms, (alpha, beta), [oxygen, nitrogen, carbonyl]);
     }
 }

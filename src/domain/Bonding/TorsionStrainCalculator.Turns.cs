@@ -221,6 +221,24 @@ public static partial class TorsionStrainCalculator
         return new DihedralForm(onefold, twofold, threefold, least, most, fourfold);
     }
 
+    /// <summary>
+    /// Adds a bond's term from the forms, each of the dihedral whose angle stands at its place in
+    /// <paramref name="angles" />, read as <see cref="TurnedFormsShare" /> reads them: a quarter to each of the bond's
+    /// two atoms, and the other half to the dihedrals' other atoms, <paramref name="ends" />, in equal parts.
+    /// </summary>
+    private static void AddFormsTerm(
+        Dictionary<int, float> strains,
+        ReadOnlySpan<double> angles,
+        ReadOnlySpan<SideChainForm> forms,
+        (int Near, int Far) bond,
+        ReadOnlySpan<int> ends
+    )
+    {
+        var share = TurnedFormsShare(angles, forms);
+        AddToPresent(strains, [bond.Near, bond.Far], share);
+        AddToPresent(strains, ends, share * 2 / ends.Length);
+    }
+
     /// <summary>Adds the share to each of the atoms that carries a strain, and to no other.</summary>
     private static void AddToPresent(Dictionary<int, float> strains, ReadOnlySpan<int> atoms, float share)
     {

@@ -1296,7 +1296,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (AminoAmideAlphaBond(molecule, read) is { } aminoAmide)
+            if (
+                (
+                    AminoAmideAlphaBond(molecule, read)
+                    ?? SecondaryAminoAmideAlphaBond(molecule, read)
+                    ?? PrimaryAminoAmideAlphaBond(molecule, read)
+                    ?? SulfurAmideAlphaBond(molecule, read)
+                ) is
+                { } aminoAmide
+            )
             {
                 readings.Add(
                     (strains, coordinates) =>
@@ -1304,48 +1312,6 @@ public static partial class TorsionStrainCalculator
                             strains,
                             coordinates,
                             aminoAmide,
-                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
-                        )
-                );
-                continue;
-            }
-
-            if (SecondaryAminoAmideAlphaBond(molecule, read) is { } secondaryAminoAmide)
-            {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddAlphaPairTerm(
-                            strains,
-                            coordinates,
-                            secondaryAminoAmide,
-                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
-                        )
-                );
-                continue;
-            }
-
-            if (PrimaryAminoAmideAlphaBond(molecule, read) is { } primaryAminoAmide)
-            {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddAlphaPairTerm(
-                            strains,
-                            coordinates,
-                            primaryAminoAmide,
-                            (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
-                        )
-                );
-                continue;
-            }
-
-            if (SulfurAmideAlphaBond(molecule, read) is { } sulfurAmide)
-            {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddAlphaPairTerm(
-                            strains,
-                            coordinates,
-                            sulfurAmide,
                             (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
                         )
                 );

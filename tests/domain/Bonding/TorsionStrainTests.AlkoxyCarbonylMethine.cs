@@ -8,8 +8,9 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for an oxygen whose two neighbours are carbons with single bonds only, against one of
     /// them whose two heavy neighbours beyond the bond are a carbon with single bonds only and a carbon with a double
     /// bond to an oxygen, no carboxylate's: the sum of 1.71 cos θ + 1.10 cos 2θ from the oxygen's other carbon to the
-    /// carbon with single bonds only and 0.59 cos θ + 1.26 cos 2θ + 1.31 cos 3θ from it to the carbonyl's carbon, read
-    /// from its least to its most as the bond turns. Null for any other bond.
+    /// carbon with single bonds only and 0.59 cos θ + 1.26 cos 2θ + 1.31 cos 3θ from it to the carbonyl's carbon, or,
+    /// where the carbonyl's carbon carries a nitrogen with three heavy neighbours, 0.43 cos θ + 1.43 cos 2θ and 0.04
+    /// cos θ + 1.44 cos 2θ + 1.72 cos 3θ, read from its least to its most as the bond turns. Null for any other bond.
     /// </summary>
     internal static double? AlkoxyCarbonylMethineStraight(StraightBond read)
     {
@@ -39,16 +40,26 @@ public sealed partial class TorsionStrainTests
             if (!graph.Alkyl(carbon) || lone > 1)
                 continue;
 
+            var amide = graph
+                .Around(carbonyl)
+                .Any(atom =>
+                    elements[atom] == AtomicNumber.Nitrogen
+                    && graph.Around(atom).Count == 3
+                    && graph.Around(atom).All(next => elements[next] != AtomicNumber.Hydrogen)
+                );
+            var ((c1, c2), (k1, k2, k3)) = amide
+                ? ((0.43, 1.43), (0.04, 1.44, 1.72))
+                : ((1.71, 1.10), (0.59, 1.26, 1.31));
             var (toCarbon, toCarbonyl) = (
                 AngleAcross(graph, onOxygen[0], oxygen, methine, carbon),
                 AngleAcross(graph, onOxygen[0], oxygen, methine, carbonyl)
             );
             return ReadOverTurn(turn =>
-                1.71 * Math.Cos(toCarbon + turn)
-                + 1.10 * Math.Cos(2 * (toCarbon + turn))
-                + 0.59 * Math.Cos(toCarbonyl + turn)
-                + 1.26 * Math.Cos(2 * (toCarbonyl + turn))
-                + 1.31 * Math.Cos(3 * (toCarbonyl + turn))
+                c1 * Math.Cos(toCarbon + turn)
+                + c2 * Math.Cos(2 * (toCarbon + turn))
+                + k1 * Math.Cos(toCarbonyl + turn)
+                + k2 * Math.Cos(2 * (toCarbonyl + turn))
+                + k3 * Math.Cos(3 * (toCarbonyl + turn))
             );
         }
 
@@ -221,6 +232,142 @@ public sealed partial class TorsionStrainTests
                 "α-oxy ketone methine",
                 [1, 2, 5, 6],
                 [1.79, 0.36, 0.00, 1.56, 2.95, 2.38, 1.20, 1.35, 2.26, 2.52, 2.41, 2.44]
+            },
+        };
+
+    /// <summary>
+    /// The bonds of the molecule that the tertiary amide's forms were shaped on, 2-methoxy-N,N-dimethylpropanamide: its
+    /// CH–O bond against a relaxed scan made as the other fitted ones', where a rigid turn drives the methyl into the
+    /// amide's N-methyl (the whole field tops at 2,461 kcal/mol), and its CH–C(=O) and C(=O)–N bonds against the
+    /// torsion terms, as the other amides' are.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> AlkoxyAmideMethineFittedScans =>
+        new()
+        {
+            {
+                "2-methoxy-N,N-dimethylpropanamide",
+                [0, 1, 2, 3],
+                [5.52, 4.29, 1.98, 1.95, 2.78, 1.02, 1.15, 5.21, 4.53, 1.02, 0.00, 2.78]
+            },
+            {
+                "2-methoxy-N,N-dimethylpropanamide",
+                [1, 2, 4, 5],
+                [0.00, 0.17, 1.51, 2.29, 2.74, 3.37, 3.19, 1.99, 1.67, 2.93, 3.51, 1.87]
+            },
+            {
+                "2-methoxy-N,N-dimethylpropanamide",
+                [2, 4, 6, 7],
+                [0.44, 9.51, 19.92, 21.79, 13.37, 2.56, 0.00, 8.67, 19.95, 22.03, 12.72, 1.83]
+            },
+        };
+
+    /// <summary>
+    /// The held-out CH–O bonds of ethers on a carbon that carries a tetrahedral carbon and a tertiary amide's carbonyl,
+    /// 2-ethoxy-N,N-dimethylpropanamide's, 2-methoxy-N,N-diethylpropanamide's and the N-methoxy-N-methyl and
+    /// N-methyl-N-phenyl amides of 2-methoxypropanoic acid, beside relaxed scans made as the
+    /// fitted one's, with the diethylamide's N–CH2 bonds beside theirs, as the other dialkyl amides' are; the columns are
+    /// the rigid turn's torsion terms and whole field, then that scan. A rigid turn drives the oxygen's carbon into the
+    /// amide's N-alkyl or carbonyl (the whole field tops at 25 to 3,124 kcal/mol). Before the amide's forms each CH–O bond read
+    /// the ester's (r 0.79 to 0.84 beside the scans). Nothing was shaped on these molecules. Secondary and primary
+    /// amides keep the ester's forms: their N–H reaches the ether's oxygen (2.3 to 2.5 Å) at every point of the scan, a
+    /// hydrogen bond in a vacuum that rules it.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> AlkoxyAmideMethineScans =>
+        new()
+        {
+            {
+                "2-ethoxy-N,N-dimethylpropanamide",
+                "alkoxy amide methine",
+                [1, 2, 3, 4],
+                [1.19, 0.83, 0.66, 1.77, 2.43, 1.42, 0.61, 1.48, 2.21, 1.17, 0.00, 0.44],
+                [27.04, 19.25, 10.23, 3.63, 3.17, 0.72, 0.00, 13.79, 18.07, 20.12, 10.10, 15.66],
+                [5.63, 4.39, 2.02, 1.93, 2.79, 0.98, 1.15, 5.59, 4.65, 1.07, 0.00, 2.83]
+            },
+            {
+                "2-methoxy-N,N-diethylpropanamide",
+                "alkoxy amide methine",
+                [0, 1, 2, 3],
+                [1.18, 0.77, 0.66, 1.81, 2.41, 1.36, 0.61, 1.51, 2.17, 1.09, 0.00, 0.50],
+                [28.66, 14.00, 6.50, 2.48, 2.09, 0.00, 4.66, 160.21, 468.30, 3123.67, 513.10, 597.41],
+                [5.53, 4.34, 1.98, 1.81, 2.70, 1.03, 2.03, 4.38, 3.66, 0.32, 0.00, 2.71]
+            },
+            {
+                "2-methoxy-N,N-diethylpropanamide",
+                "dialkyl amide N–CH2",
+                [4, 6, 7, 8],
+                [1.28, 1.44, 1.46, 0.68, 0.00, 0.39, 0.95, 0.55, 0.00, 0.51, 1.43, 1.56],
+                [238.24, 209.82, 63.21, 0.00, 0.22, 6.16, 8.74, 6.78, 3.31, 13.27, 135.46, 147.76],
+                [8.25, 7.11, 2.67, 0.00, 0.15, 1.14, 2.84, 1.36, 0.43, 0.75, 2.81, 6.36]
+            },
+            {
+                "2-methoxy-N,N-diethylpropanamide",
+                "dialkyl amide N–CH2",
+                [4, 6, 9, 10],
+                [1.28, 1.55, 1.43, 0.51, 0.00, 0.56, 0.97, 0.41, 0.00, 0.67, 1.46, 1.44],
+                [26.14, 22.11, 3.23, 0.00, 3.31, 7.23, 17.98, 17.48, 18.16, 2.54, 3.81, 23.30],
+                [7.67, 5.45, 1.81, 0.00, 1.15, 1.24, 2.93, 2.61, 1.90, 1.10, 1.75, 6.49]
+            },
+            {
+                "2-methoxy-N-methoxy-N-methylpropanamide",
+                "alkoxy amide methine",
+                [0, 1, 2, 3],
+                [1.19, 0.82, 0.66, 1.77, 2.43, 1.41, 0.61, 1.48, 2.21, 1.16, 0.00, 0.45],
+                [25.46, 19.16, 10.26, 3.42, 3.15, 0.98, 0.00, 9.75, 15.75, 18.16, 10.02, 14.28],
+                [5.21, 3.87, 1.33, 0.66, 3.20, 1.15, 0.33, 2.78, 3.78, 0.62, 0.00, 2.62]
+            },
+            {
+                "2-methoxy-N-methyl-N-phenylpropanamide",
+                "alkoxy amide methine",
+                [0, 1, 2, 3],
+                [1.18, 0.75, 0.66, 1.81, 2.40, 1.34, 0.61, 1.52, 2.16, 1.07, 0.00, 0.51],
+                [28.45, 14.36, 6.93, 2.38, 2.04, 0.00, 0.68, 62.50, 641.59, 2690.01, 814.72, 853.81],
+                [5.75, 4.58, 3.94, 3.35, 3.29, 1.46, 1.58, 5.90, 4.81, 1.05, 0.00, 2.92]
+            },
+        };
+
+    /// <summary>
+    /// The other rotatable bonds of the held-out amides added for these bonds, their CH–C(=O) and C(=O)–N bonds, held
+    /// beside their torsion terms as the other amides' are. Left out: the N-methoxy amide's N–O bond (4, 6, 8, 9) and
+    /// the anilide's N–aryl bond (4, 6, 8, 9), whose classes' references were not made for these molecules.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[]> AlkoxyAmideMethineOtherScans =>
+        new()
+        {
+            {
+                "2-methoxy-N,N-diethylpropanamide",
+                "amide carbonyl",
+                [1, 2, 4, 5],
+                [0.00, 0.16, 1.52, 2.31, 2.74, 3.36, 3.20, 2.02, 1.67, 2.93, 3.52, 1.88]
+            },
+            {
+                "2-methoxy-N,N-diethylpropanamide",
+                "amide C–N",
+                [2, 4, 6, 7],
+                [0.00, 6.03, 18.46, 24.87, 18.88, 6.45, 0.00, 5.98, 18.44, 24.89, 18.86, 6.40]
+            },
+            {
+                "2-methoxy-N-methoxy-N-methylpropanamide",
+                "amide carbonyl",
+                [1, 2, 4, 5],
+                [0.07, 0.00, 1.35, 2.16, 2.42, 2.98, 3.12, 2.14, 1.55, 2.55, 3.34, 2.02]
+            },
+            {
+                "2-methoxy-N-methoxy-N-methylpropanamide",
+                "amide C–N",
+                [2, 4, 6, 7],
+                [7.29, 16.76, 20.49, 15.92, 6.71, 0.00, 2.75, 14.05, 22.62, 18.73, 7.18, 1.59]
+            },
+            {
+                "2-methoxy-N-methyl-N-phenylpropanamide",
+                "amide carbonyl",
+                [1, 2, 4, 5],
+                [0.00, 0.28, 1.55, 2.28, 2.86, 3.53, 3.18, 1.89, 1.72, 3.10, 3.54, 1.76]
+            },
+            {
+                "2-methoxy-N-methyl-N-phenylpropanamide",
+                "amide C–N",
+                [2, 4, 6, 7],
+                [1.62, 5.50, 16.90, 24.62, 20.43, 8.02, 0.00, 4.67, 17.07, 24.62, 20.26, 8.86]
             },
         };
 }

@@ -15,7 +15,9 @@ public sealed partial class TorsionStrainTests
     /// beside its oxygen; 0.05 and −0.45 for an amine beside a sulfur, −0.1 and −0.25 beside an oxygen; −0.15 and −0.35
     /// for a thioether beside a sulfur, 0 and −0.25 beside an oxygen; −1.7 and −0.25 for an NH amine beside a sulfur,
     /// −2.1 and −0.25 beside an oxygen, and for an NH with one such carbon where the ring nitrogen's other ring
-    /// neighbour is a nitrogen with two neighbours, −0.5 and −0.25 beside a sulfur, −0.45 and −0.25 beside an oxygen. Null for any other bond.
+    /// neighbour is a nitrogen with two neighbours, −0.5 and −0.25 beside a sulfur, −0.45 and −0.25 beside an oxygen;
+    /// for an NH with one such carbon beside a sulfur where the ring nitrogen's other neighbour is not such a nitrogen,
+    /// 0.2 cos 4θ + 0.25 cos 6θ in place of 0.1 cos 4θ. Null for any other bond.
     /// </summary>
     internal static double? AzolylMethylGroupStraight(StraightBond read)
     {
@@ -60,10 +62,47 @@ public sealed partial class TorsionStrainTests
                 : elements[group] == AtomicNumber.Nitrogen ? (sulfur ? (0.05, -0.45) : (-0.1, -0.25))
                 : sulfur ? (-0.15, -0.35)
                 : (0, -0.25);
-            return FiveRingMethylGroupStraight(graph, group, c, ring, [nitrogen, hetero], side, (0, 0), 0.1);
+            var secondaryBesideSulfur =
+                nh
+                && sulfur
+                && !diazole
+                && graph.Around(atC[0]).Count(atom => elements[atom] == AtomicNumber.Hydrogen) == 1;
+            return FiveRingMethylGroupStraight(
+                graph,
+                group,
+                c,
+                ring,
+                [nitrogen, hetero],
+                side,
+                (0, 0),
+                secondaryBesideSulfur ? 0.2 : 0.1,
+                sixfold: secondaryBesideSulfur ? 0.25 : 0
+            );
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// A secondary amine's CH2 on a thiazol-2-yl or benzothiazol-2-yl reads least where its relaxed scan rests, near 30°
+    /// from the amine's nitrogen to the ring nitrogen on either side, not at 60°, where the scan lies some 0.4 kcal/mol
+    /// higher.
+    /// </summary>
+    [Theory]
+    [InlineData("N-methyl-1-(thiazol-2-yl)methanamine", true)]
+    [InlineData("N-methyl-1-(benzothiazol-2-yl)methanamine", false)]
+    public void A_secondary_amine_on_a_thiazolylmethyl_reads_least_where_its_scan_rests(string name, bool fitted)
+    {
+        var molecule = (fitted ? Fitted : HeldOut).Single(scan => scan.Name == name).Molecule;
+        int[] dihedral = [1, 2, 3, 4];
+
+        var least = Enumerable
+            .Range(0, 72)
+            .Select(step => step * 5)
+            .MinBy(turn => Strain(Turned(molecule, dihedral, turn)).Total);
+        var angle = Math.Abs(Math.IEEERemainder(least, 360));
+
+        Assert.InRange(angle, 15, 45);
     }
 
     /// <summary>

@@ -84,7 +84,7 @@ public sealed partial class TorsionStrainTests
     /// forms below anti, and a rigid turn drives the chain's carbon into the branch across (the whole field tops at 38
     /// to 45 kcal/mol), as at the fitted bond. Before the form each such CH2–O bond read the ether's term, its gauche
     /// forms alike and below anti (r 0.59 to 0.77 beside the scans). Nothing was shaped on these molecules. Left out:
-    /// the amide's CH–O bond (dihedral 1, 2, 3, 4), which reads r 0.81 beside its relaxed scan, and the acid's
+    /// the amide's CH–O bond (dihedral 1, 2, 3, 4), held with the tertiary amides' CH–O bonds, and the acid's
     /// (1, 2, 3, 4), whose relaxed scan rests lowest near 90°, where the acid's hydrogen reaches the ether's oxygen, a
     /// hydrogen bond in vacuum that no rule of the reading takes (r 0.54).
     /// </summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -47,16 +46,7 @@ public sealed partial class TorsionStrainTests
                 + sense * (-0.24 * Math.Sin(theta) - 0.90 * Math.Sin(2 * theta) + 0.23 * Math.Sin(3 * theta));
             return Math.Clamp((energy + 1.6547088) / (1.3526027 + 1.6547088), 0, 1);
 
-            double Dihedral(int from)
-            {
-                var (b1, b2, b3) = (
-                    graph.P(c) - graph.P(from),
-                    graph.P(carbonyl) - graph.P(c),
-                    graph.P(oxygen) - graph.P(carbonyl)
-                );
-                var (n1, n2) = (Vector3.Cross(b1, b2), Vector3.Cross(b2, b3));
-                return Math.Atan2(b2.Length() * Vector3.Dot(b1, n2), Vector3.Dot(n1, n2));
-            }
+            double Dihedral(int from) => StraightDihedral(graph, from, c, carbonyl, oxygen);
         }
 
         return null;

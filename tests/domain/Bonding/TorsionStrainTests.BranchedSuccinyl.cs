@@ -11,7 +11,8 @@ public sealed partial class TorsionStrainTests
     /// an oxygen: 0.63 cos θ + 0.73 cos 2θ + 0.15 cos 3θ from one carbonyl carbon to the other, plus −0.01 cos φ +
     /// 0.47 cos 2φ (the carbon) or 0.64 cos φ + 0.12 cos 2φ (the nitrogen) from the third substituent to the far
     /// carbonyl carbon, read from −0.7640647 to 1.3623007 (the carbon) or from −1.2249725 to 1.1438884 (the
-    /// nitrogen), from the polynomials of each dihedral's cosine; not where the carbon stands beside two carboxylates.
+    /// nitrogen), from the polynomials of each dihedral's cosine; not where the carbon stands beside a carboxylate
+    /// and a carbonyl.
     /// Null for any other bond.
     /// </summary>
     internal static double? BranchedSuccinylStraight(StraightBond read)
@@ -32,7 +33,7 @@ public sealed partial class TorsionStrainTests
             var amine = Amine(third);
             if (!Carbonyl(first) || !(amine || graph.Alkyl(third)))
                 continue;
-            if (!amine && graph.Carboxylate(first) && graph.Carboxylate(last))
+            if (!amine && (graph.Carboxylate(first) || graph.Carboxylate(last)))
                 continue;
 
             var cos = NormalsCosine(graph, first, near, far, last);

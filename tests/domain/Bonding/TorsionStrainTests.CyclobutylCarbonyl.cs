@@ -51,13 +51,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("3-methyloxetane-3-carboxamide", new[] { 0, 1, 2, 4 })]
     public void A_cyclobutyl_carbonyl_reads_as_the_formula_read_straight(string name, int[] dihedral)
     {
-        var molecule = HeldOut.Single(scan => scan.Name == name).Molecule;
-
-        foreach (var degrees in new[] { 0f, 40, 95, 150, 230, 310 })
-        {
-            var (coordinates, bonds, elements) = Turned(molecule, dihedral, degrees);
-            Assert.Equal(Independent(coordinates, elements, bonds), Strain(coordinates, elements, bonds).Total, 1e-4);
-        }
+        AssertReadsAsIndependentWhenTurned(HeldOut.Single(scan => scan.Name == name).Molecule, dihedral);
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -57,18 +56,11 @@ public sealed partial class TorsionStrainTests
                 continue;
             if (PlainBeside(other, sulfur) is null)
                 continue;
-            var theta = Dihedral(graph.P(other), graph.P(sulfur), graph.P(ring), graph.P(ortho));
+            var theta = StraightDihedral(graph, other, sulfur, ring, ortho);
             var form = 0.391 * Math.Cos(2 * theta) + 0.485 * Math.Cos(4 * theta) - 0.058 * Math.Cos(6 * theta);
             return Math.Clamp((form + 0.56229) / (0.81800 + 0.56229), 0, 1);
         }
 
         return null;
-
-        static double Dihedral(Vector3 i, Vector3 j, Vector3 k, Vector3 l)
-        {
-            var (b1, b2, b3) = (j - i, k - j, l - k);
-            var (n1, n2) = (Vector3.Cross(b1, b2), Vector3.Cross(b2, b3));
-            return Math.Atan2(b2.Length() * Vector3.Dot(b1, n2), Vector3.Dot(n1, n2));
-        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -14,34 +13,49 @@ public sealed partial class TorsionStrainTests
     internal static double? DiorthoArylSulfideStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var elements = graph.Elements;
-        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
-        bool Group(int atom, int ortho) =>
-            (graph.Alkyl(atom) || elements[atom] == AtomicNumber.Chlorine || elements[atom] == AtomicNumber.Bromine)
-            && !graph.Around(atom).Any(other => other != ortho && Heavy(other));
 
         foreach (var (ring, sulfur, _, _) in read.BothWays)
         {
-            if (elements[sulfur] != AtomicNumber.Sulfur || !graph.ArylCarbon(ring))
-                continue;
-            if (graph.Around(sulfur).Where(atom => atom != ring).ToList() is not [var carbon] || !graph.Alkyl(carbon))
-                continue;
-            var beside = graph.Around(ring).Where(atom => atom != sulfur).ToList();
-            if (beside.Count != 2 || !InSixRing(graph, ring, beside[0], beside[1]))
-                continue;
             if (
-                !beside.All(ortho => graph.Around(ortho).Any(atom => atom != ring && Heavy(atom) && Group(atom, ortho)))
+                StraightArylSulfide(graph, ring, sulfur) is not var (carbon, beside)
+                || !beside.All(ortho => StraightOrthoSulfideGroup(graph, ortho, ring))
             )
                 continue;
-            var (i, j, k, l) = (graph.P(carbon), graph.P(sulfur), graph.P(ring), graph.P(beside[0]));
-            var (b1, b2, b3) = (j - i, k - j, l - k);
-            var (n1, n2) = (Vector3.Cross(b1, b2), Vector3.Cross(b2, b3));
-            var theta = Math.Atan2(b2.Length() * Vector3.Dot(b1, n2), Vector3.Dot(n1, n2));
+            var theta = StraightDihedral(graph, carbon, sulfur, ring, beside[0]);
             var form = 4.257 * Math.Cos(2 * theta) + 0.550 * Math.Cos(4 * theta);
             return Math.Clamp((form + 3.707) / (4.807 + 3.707), 0, 1);
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// An aromatic carbon of a ring of six bonded to a sulfur whose other neighbour is a carbon with single bonds only:
+    /// that carbon and the two ring atoms beside the aromatic one; else null.
+    /// </summary>
+    private static (int Carbon, List<int> Beside)? StraightArylSulfide(StraightGraph graph, int ring, int sulfur)
+    {
+        var elements = graph.Elements;
+        if (elements[sulfur] != AtomicNumber.Sulfur || !graph.ArylCarbon(ring))
+            return null;
+        if (graph.Around(sulfur).Where(atom => atom != ring).ToList() is not [var carbon] || !graph.Alkyl(carbon))
+            return null;
+        var beside = graph.Around(ring).Where(atom => atom != sulfur).ToList();
+        return beside.Count == 2 && InSixRing(graph, ring, beside[0], beside[1]) ? (carbon, beside) : null;
+    }
+
+    /// <summary>
+    /// Whether a ring atom beside <paramref name="ring" /> carries a methyl, a chlorine or a bromine with nothing heavy
+    /// beyond.
+    /// </summary>
+    private static bool StraightOrthoSulfideGroup(StraightGraph graph, int ortho, int ring)
+    {
+        var elements = graph.Elements;
+        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
+        bool Group(int atom) =>
+            (graph.Alkyl(atom) || elements[atom] == AtomicNumber.Chlorine || elements[atom] == AtomicNumber.Bromine)
+            && !graph.Around(atom).Any(other => other != ortho && Heavy(other));
+        return graph.Around(ortho).Any(atom => atom != ring && Heavy(atom) && Group(atom));
     }
 
     /// <summary>The ring atoms beyond the two beside <paramref name="carbon" /> meet in one atom, across from it.</summary>

@@ -13,13 +13,10 @@ public sealed partial class TorsionStrainTests
     [InlineData("2-methoxy-2,5,5-trimethyltetrahydrofuran", true, new[] { 0, 1, 2, 9 })]
     public void A_five_ring_ketal_reads_as_the_formula_read_straight(string name, bool heldOut, int[] dihedral)
     {
-        var molecule = (heldOut ? HeldOut : Fitted).Single(scan => scan.Name == name).Molecule;
-
-        foreach (var degrees in new[] { 0f, 40, 95, 150, 230, 310 })
-        {
-            var (coordinates, bonds, elements) = Turned(molecule, dihedral, degrees);
-            Assert.Equal(Independent(coordinates, elements, bonds), Strain(coordinates, elements, bonds).Total, 1e-4);
-        }
+        AssertReadsAsIndependentWhenTurned(
+            (heldOut ? HeldOut : Fitted).Single(scan => scan.Name == name).Molecule,
+            dihedral
+        );
     }
 
     /// <summary>

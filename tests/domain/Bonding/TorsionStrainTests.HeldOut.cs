@@ -16739,6 +16739,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylPyridoneOtherScans))]
     [MemberData(nameof(VicinalDiarylAzoleOtherScans))]
     [MemberData(nameof(DimethylAzolylAreneOtherScans))]
+    [MemberData(nameof(VicinalDiarylAzoleLonePairOtherScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideOtherScans))]
     [MemberData(nameof(DifluoromethylArylEtherOtherScans))]
     [MemberData(nameof(ArylPhosphorylOtherScans))]
@@ -16822,6 +16823,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylAminoCarboxylateScans))]
     [MemberData(nameof(QuaternaryCarboxylateOtherScans))]
     [MemberData(nameof(AzinylMethylOxygenWholeFieldScans))]
+    [MemberData(nameof(CarboxylateCarbonylChainWholeFieldScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -20021,6 +20023,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylPyridoneScans))]
     [MemberData(nameof(VicinalDiarylAzoleScans))]
     [MemberData(nameof(DimethylAzolylAreneScans))]
+    [MemberData(nameof(VicinalDiarylAzoleLonePairScans))]
     [MemberData(nameof(OrthoBithiopheneScans))]
     [MemberData(nameof(FluoroMethylArylSulfideScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideScans))]
@@ -20068,6 +20071,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzylAzideScans))]
     [MemberData(nameof(DiketoneRelaxedScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineScans))]
+    [MemberData(nameof(AlkoxyAmideMethineScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherScans))]
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneScans))]

@@ -46,9 +46,12 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OxyMethineKetoneScans))]
     [MemberData(nameof(AldolMethineScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineOtherScans))]
+    [MemberData(nameof(AlkoxyAmideMethineOtherScans))]
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherOtherScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneOtherScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherOtherScans))]
+    [MemberData(nameof(CarboxylateCarbonylChainScans))]
+    [MemberData(nameof(CarboxylateCarbonylChainOtherScans))]
     public void A_held_out_bond_follows_its_torsion_terms(
         string name,
         string bondClass,

@@ -64,7 +64,8 @@ public sealed partial class TorsionStrainTests
         (double A, double B) first,
         (double A, double B) second,
         double fourfold,
-        int steps = 360
+        int steps = 360,
+        double sixfold = 0
     )
     {
         var (a, b) = (first.A - second.A, first.B - second.B);
@@ -73,6 +74,7 @@ public sealed partial class TorsionStrainTests
             turn =>
                 Math.Cos(2 * (theta + turn))
                 + fourfold * Math.Cos(4 * (theta + turn))
+                + sixfold * Math.Cos(6 * (theta + turn))
                 + a * Math.Cos(theta + turn)
                 + b * Math.Cos(3 * (theta + turn)),
             steps

@@ -12,52 +12,30 @@ public sealed partial class TorsionStrainTests
     /// single bonds only: from that lone oxygen to the ring's nitrogen 0.79 cos θ + 0.07 cos 2θ + 0.14 cos 3θ, read
     /// from its least to its most over a whole turn in steps of a degree. Null for any other bond.
     /// </summary>
-    internal static double? HeteroarylPhosphorylStraight(StraightBond read)
-    {
-        var graph = read.Graph;
-        var elements = graph.Elements;
-        foreach (var (ring, phosphorus, onRing, onPhosphorus) in read.BothWays)
-        {
-            if (
-                !graph.ArylCarbon(ring)
-                || onRing is not [var first, var second]
-                || elements[phosphorus] != AtomicNumber.Phosphorus
-                || onPhosphorus.Count != 3
-                || onPhosphorus.Count(Lone) != 1
-                || !onPhosphorus.All(atom =>
-                    Lone(atom)
-                    || elements[atom] == AtomicNumber.Nitrogen
-                    || elements[atom] == AtomicNumber.Oxygen
-                        && graph.Around(atom).Count == 2
-                        && graph.Around(atom).Any(next => next != phosphorus && graph.Alkyl(next))
-                )
-            )
-                continue;
-            var found = new[] { (first, second), (second, first) }
-                .Where(pair =>
-                    elements[pair.Item1] == AtomicNumber.Nitrogen
-                    && graph.Around(pair.Item1).Count == 2
-                    && (
-                        elements[pair.Item2] == AtomicNumber.Carbon
-                            && graph.Around(pair.Item2).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
-                        || elements[pair.Item2] == AtomicNumber.Nitrogen
-                            && graph.Around(pair.Item2).Count == 3
-                            && !graph.Around(pair.Item2).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
+    internal static double? HeteroarylPhosphorylStraight(StraightBond read) =>
+        PhosphorylOnRingStraight(
+            read,
+            static (graph, first, second) =>
+            {
+                var elements = graph.Elements;
+                return new[] { (first, second), (second, first) }
+                    .Where(pair =>
+                        elements[pair.Item1] == AtomicNumber.Nitrogen
+                        && graph.Around(pair.Item1).Count == 2
+                        && (
+                            elements[pair.Item2] == AtomicNumber.Carbon
+                                && graph.Around(pair.Item2).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
+                            || elements[pair.Item2] == AtomicNumber.Nitrogen
+                                && graph.Around(pair.Item2).Count == 3
+                                && !graph.Around(pair.Item2).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
+                        )
                     )
-                )
-                .Select(pair => (int?)pair.Item1)
-                .FirstOrDefault();
-            if (found is not { } nitrogen)
-                continue;
-            var angle = AngleAcross(graph, onPhosphorus.Single(Lone), phosphorus, ring, nitrogen);
-            static double Form(double t) => 0.79 * Math.Cos(t) + 0.07 * Math.Cos(2 * t) + 0.14 * Math.Cos(3 * t);
-            return ReadOverTurn(turn => Form(angle + turn));
-
-            bool Lone(int atom) => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1;
-        }
-
-        return null;
-    }
+                    .Select(pair => (int?)pair.Item1)
+                    .FirstOrDefault();
+            },
+            static t => 0.79 * Math.Cos(t) + 0.07 * Math.Cos(2 * t) + 0.14 * Math.Cos(3 * t),
+            alkyl: false
+        );
 
     /// <summary>
     /// The bonds of the molecule that the heteroaryl phosphonate's form was shaped on, dimethyl

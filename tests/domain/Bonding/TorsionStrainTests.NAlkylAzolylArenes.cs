@@ -64,16 +64,8 @@ public sealed partial class TorsionStrainTests
                 continue;
             foreach (var (methylated, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
             {
-                // A methyl: a tetrahedral carbon off the ring with no other heavy neighbour.
-                var methyl = graph
-                    .Around(methylated)
-                    .Any(atom => atom != near && graph.Alkyl(atom) && graph.Around(atom).Count(Heavy) == 1);
-                var halogen = graph
-                    .Around(methylated)
-                    .Any(atom =>
-                        (elements[atom] == AtomicNumber.Chlorine || elements[atom] == AtomicNumber.Bromine)
-                        && graph.Around(atom).Count(Heavy) == 1
-                    );
+                var methyl = StraightOrthoMethyl(graph, methylated, near);
+                var halogen = StraightOrthoHalogen(graph, methylated);
                 if (!(methyl && acrossNitrogen || halogen) || !Plain(facing, near))
                     continue;
                 var theta = StraightDihedral(graph, methylated, near, far, nitrogen);

@@ -88,12 +88,13 @@ public sealed partial class TorsionStrainTests
     /// held by a torsion constraint, from the build and 48 embedded conformers, then swept from every point's minimum to
     /// every other point until nothing falls, each point the lower of the angle and its mirror; scans from nine starts
     /// were found up to 0.8 kcal/mol too high at some points). Beside a pyrazole's or an isoxazole's C4, as
-    /// 4-(2-methoxyphenyl)isoxazole's, 4-(2-ethoxyphenyl)-1-methylpyrazole's and 1-ethyl-4-(2-methoxyphenyl)pyrazole's,
+    /// 4-(2-methoxyphenyl)isoxazole's, 4-(2-ethoxyphenyl)-1-methylpyrazole's, 1-ethyl-4-(2-methoxyphenyl)pyrazole's and
+    /// 4-(2-methoxyphenyl)-1H-pyrazole's,
     /// the rings rest some 30° to 40° from coplanar, the oxygen towards the CH beside the ring nitrogen with two
     /// neighbours, and are highest syn to the other CH (2.0 to 3.2 kcal/mol); the plain biaryls' reading scored −0.05 to
     /// 0.11. Beside a furan's or a pyrrole's C3, as 3-(2-ethoxyphenyl)furan's, 3-(2-methoxyphenyl)-5-methylfuran's and
-    /// 1-ethyl-3-(2-methoxyphenyl)pyrrole's, they rest some 30° to 60° from coplanar towards either CH, highest coplanar
-    /// either way (1.7 to 2.0) and perpendicular (0.8 to 1.2), which the plain biaryls' reading put at −0.49 to −0.12. Beside an isothiazole's
+    /// 1-ethyl-3-(2-methoxyphenyl)pyrrole's and 3-(2-methoxyphenyl)-1H-pyrrole's, they rest some 30° to 60° from coplanar towards either CH, highest coplanar
+    /// either way (1.7 to 2.6) and perpendicular (0.8 to 1.3), which the plain biaryls' reading put at −0.49 to −0.12. Beside an isothiazole's
     /// C4, as 4-(2-methoxyphenyl)isothiazole's and 4-(2-ethoxyphenyl)isothiazole's, they rest some 60° from coplanar and
     /// are highest syn to the CH beside the sulfur (3.9 kcal/mol), as about a thiophene's C3, where the plain biaryls'
     /// reading scored −0.68 and −0.62. Nothing was shaped on these.
@@ -134,6 +135,14 @@ public sealed partial class TorsionStrainTests
                 [3.13, 1.70, 1.42, 1.85, 0.69, 0.00, 1.35, 0.00, 0.69, 1.85, 1.42, 1.70]
             },
             {
+                "4-(2-methoxyphenyl)-1H-pyrazole",
+                "ortho alkoxy arylazole aryl–aryl",
+                [2, 7, 8, 9],
+                [0.00, 1.94, 5.53, 7.18, 5.24, 1.65, 0.00, 1.94, 5.53, 7.18, 5.24, 1.65],
+                [2.08, 0.00, 0.65, 1.81, 1.34, 2.47, 5.39, 1.62, 1.20, 1.70, 0.52, 0.24],
+                [1.14, 0.00, 0.54, 1.69, 1.33, 1.50, 2.92, 1.50, 1.33, 1.69, 0.54, 0.00]
+            },
+            {
                 "3-(2-ethoxyphenyl)furan",
                 "ortho alkoxy arylfuran aryl–aryl",
                 [3, 8, 9, 10],
@@ -164,6 +173,14 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.63, 5.22, 7.18, 5.55, 1.96, 0.00, 1.63, 5.22, 7.18, 5.55, 1.96],
                 [3.60, 0.68, 0.00, 0.83, 0.22, 0.99, 6.01, 2.13, 0.40, 0.93, 0.10, 0.28],
                 [1.74, 0.09, 0.00, 0.77, 0.30, 0.62, 2.00, 0.62, 0.30, 0.77, 0.00, 0.09]
+            },
+            {
+                "3-(2-methoxyphenyl)-1H-pyrrole",
+                "ortho alkoxy arylfuran aryl–aryl",
+                [2, 7, 8, 9],
+                [0.00, 1.63, 5.22, 7.18, 5.54, 1.96, 0.00, 1.63, 5.22, 7.18, 5.54, 1.96],
+                [3.52, 0.65, 0.00, 0.83, 0.23, 0.97, 5.82, 2.04, 0.38, 0.92, 0.10, 0.25],
+                [2.27, 0.00, 0.54, 1.31, 0.85, 0.29, 2.59, 0.29, 0.85, 1.31, 0.54, 0.00]
             },
             {
                 "4-(2-methoxyphenyl)isothiazole",
@@ -295,6 +312,20 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.00, 2.22, 6.60, 8.76, 6.54, 2.16, 0.00, 2.22, 6.60, 8.76, 6.54, 2.16],
                 [0.00, 0.85, 2.44, 3.92, 14.15, 145.06, 725.67, 404.65, 820.07, 36.07, 3.58, 1.26]
+            },
+            {
+                "4-(2-methoxyphenyl)-1H-pyrazole",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.15, 6.53, 8.76, 6.61, 2.23, 0.00, 2.15, 6.53, 8.76, 6.61, 2.23],
+                [0.00, 1.30, 3.31, 30.15, 511.39, 308.15, 573.13, 122.68, 11.99, 3.50, 2.21, 0.67]
+            },
+            {
+                "3-(2-methoxyphenyl)-1H-pyrrole",
+                "aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.23, 6.61, 8.76, 6.53, 2.15, 0.00, 2.23, 6.61, 8.76, 6.53, 2.15],
+                [0.00, 0.69, 2.11, 3.14, 10.64, 105.60, 459.37, 277.61, 401.74, 30.04, 3.07, 1.19]
             },
         };
 }

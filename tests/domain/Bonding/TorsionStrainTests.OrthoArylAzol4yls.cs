@@ -9,30 +9,15 @@ public sealed partial class TorsionStrainTests
     /// that carries a hydrogen and whose next ring atom is an oxygen with two neighbours or a nitrogen with three, as an
     /// oxazole's or an imidazole's C4's; else none.
     /// </summary>
-    private static int? StraightAzol4ylNitrogen(StraightGraph graph, int carbon, List<int> beside)
-    {
-        var elements = graph.Elements;
-        if (beside.Count != 2 || !StraightFiveRing(graph, carbon, beside[0], beside[1]))
-            return null;
-        foreach (var (nitrogen, other) in new[] { (beside[0], beside[1]), (beside[1], beside[0]) })
-        {
-            var heavy = graph.Around(other).Where(atom => atom != carbon && elements[atom] != AtomicNumber.Hydrogen);
-            if (
-                elements[nitrogen] == AtomicNumber.Nitrogen
-                && graph.Around(nitrogen).Count == 2
-                && elements[other] == AtomicNumber.Carbon
-                && graph.Around(other).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
-                && heavy.ToList() is [var next]
-                && (
-                    elements[next] == AtomicNumber.Oxygen && graph.Around(next).Count == 2
-                    || elements[next] == AtomicNumber.Nitrogen && graph.Around(next).Count == 3
-                )
-            )
-                return nitrogen;
-        }
-
-        return null;
-    }
+    private static int? StraightAzol4ylNitrogen(StraightGraph graph, int carbon, List<int> beside) =>
+        StraightAzoleNitrogen(
+            graph,
+            carbon,
+            beside,
+            next =>
+                graph.Elements[next] == AtomicNumber.Oxygen && graph.Around(next).Count == 2
+                || graph.Elements[next] == AtomicNumber.Nitrogen && graph.Around(next).Count == 3
+        );
 
     /// <summary>
     /// The bonds of the molecules that a methyl's form across an oxazole's or an imidazole's C4 was shaped on: the

@@ -49,6 +49,30 @@ public sealed partial class TorsionStrainTests
         return null;
     }
 
+    /// <summary>Whether a ring atom beside the bond's <paramref name="near" /> end is a carbon with no heavy atom off the ring.</summary>
+    private static bool StraightPlainFacing(StraightGraph graph, int facing, int near) =>
+        graph.Elements[facing] == AtomicNumber.Carbon
+        && graph.Around(facing).Count(atom => atom != near && graph.Elements[atom] != AtomicNumber.Hydrogen) == 1;
+
+    /// <summary>Whether a ring atom carries a methyl: a tetrahedral carbon off the ring with no other heavy neighbour.</summary>
+    private static bool StraightOrthoMethyl(StraightGraph graph, int ortho, int near) =>
+        graph
+            .Around(ortho)
+            .Any(atom =>
+                atom != near
+                && graph.Alkyl(atom)
+                && graph.Around(atom).Count(other => graph.Elements[other] != AtomicNumber.Hydrogen) == 1
+            );
+
+    /// <summary>Whether a ring atom carries a chlorine or a bromine with no other heavy neighbour.</summary>
+    private static bool StraightOrthoHalogen(StraightGraph graph, int ortho) =>
+        graph
+            .Around(ortho)
+            .Any(atom =>
+                (graph.Elements[atom] == AtomicNumber.Chlorine || graph.Elements[atom] == AtomicNumber.Bromine)
+                && graph.Around(atom).Count(other => graph.Elements[other] != AtomicNumber.Hydrogen) == 1
+            );
+
     /// <summary>
     /// Of the forms of a methyl, a chlorine or a bromine, and an alkoxy group, the one for the group on the ring atom
     /// <paramref name="ortho" /> beside the bond's <paramref name="near" /> end, where the ring atom on its other side,
@@ -66,10 +90,7 @@ public sealed partial class TorsionStrainTests
     {
         var elements = graph.Elements;
         bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
-        if (
-            elements[facing] != AtomicNumber.Carbon
-            || graph.Around(facing).Count(atom => atom != near && Heavy(atom)) != 1
-        )
+        if (!StraightPlainFacing(graph, facing, near))
             return null;
         // A lone heavy atom off the ring: a methyl's carbon, a chlorine or a bromine.
         var lone = graph

@@ -21,7 +21,6 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
         bool Divalent(int atom, AtomicNumber element) => elements[atom] == element && graph.Around(atom).Count == 2;
 
         foreach (var (near, far, atNear, atFar) in read.BothWays)
@@ -37,21 +36,10 @@ public sealed partial class TorsionStrainTests
                 continue;
             foreach (var (ortho, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
             {
-                if (
-                    elements[facing] != AtomicNumber.Carbon
-                    || graph.Around(facing).Count(atom => atom != near && Heavy(atom)) != 1
-                )
+                if (!StraightPlainFacing(graph, facing, near))
                     continue;
-                // A methyl: a tetrahedral carbon off the ring with no other heavy neighbour.
-                var methyl = graph
-                    .Around(ortho)
-                    .Any(atom => atom != near && graph.Alkyl(atom) && graph.Around(atom).Count(Heavy) == 1);
-                var halogen = graph
-                    .Around(ortho)
-                    .Any(atom =>
-                        (elements[atom] == AtomicNumber.Chlorine || elements[atom] == AtomicNumber.Bromine)
-                        && graph.Around(atom).Count(Heavy) == 1
-                    );
+                var methyl = StraightOrthoMethyl(graph, ortho, near);
+                var halogen = StraightOrthoHalogen(graph, ortho);
                 var leaning = StraightLeaning(graph, ortho, near);
                 double[]? form =
                     oxygen ? (halogen ? [0.395, -0.792, -0.128, 0.388, 0.019, -0.95322, 1.19568] : null)

@@ -64,10 +64,7 @@ public sealed partial class TorsionStrainTests
             {
                 foreach (var (ortho, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
                 {
-                    if (
-                        elements[facing] != AtomicNumber.Carbon
-                        || graph.Around(facing).Count(atom => atom != near && Heavy(atom)) != 1
-                    )
+                    if (!StraightPlainFacing(graph, facing, near))
                         continue;
                     var lone = graph
                         .Around(ortho)
@@ -175,21 +172,10 @@ public sealed partial class TorsionStrainTests
             var sulfur = elements[heteroatom] == AtomicNumber.Sulfur;
             foreach (var (ortho, facing) in new[] { (atNear[0], atNear[1]), (atNear[1], atNear[0]) })
             {
-                if (
-                    elements[facing] != AtomicNumber.Carbon
-                    || graph.Around(facing).Count(atom => atom != near && Heavy(atom)) != 1
-                )
+                if (!StraightPlainFacing(graph, facing, near))
                     continue;
-                // A methyl: a tetrahedral carbon off the ring with no other heavy neighbour.
-                var methyl = graph
-                    .Around(ortho)
-                    .Any(atom => atom != near && graph.Alkyl(atom) && graph.Around(atom).Count(Heavy) == 1);
-                var halogen = graph
-                    .Around(ortho)
-                    .Any(atom =>
-                        (elements[atom] == AtomicNumber.Chlorine || elements[atom] == AtomicNumber.Bromine)
-                        && graph.Around(atom).Count(Heavy) == 1
-                    );
+                var methyl = StraightOrthoMethyl(graph, ortho, near);
+                var halogen = StraightOrthoHalogen(graph, ortho);
                 var alkoxy = StraightLeaning(graph, ortho, near) == AtomicNumber.Oxygen;
                 // An ethyl or an isopropyl across a thiophene: a carbon with single bonds, a hydrogen, and carbons for
                 // its other heavy neighbours.
@@ -312,13 +298,22 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The ring nitrogen with two neighbours beside a ring of five's carbon whose other ring atom beside it is a carbon
-    /// that carries a hydrogen and whose next ring atom is a carbon or a sulfur with two neighbours; else none.
+    /// that carries a hydrogen and whose next ring atom is a carbon or a sulfur with two neighbours, or one that
+    /// <paramref name="onward" /> takes where it is given; else none.
     /// </summary>
-    private static int? StraightAzoleNitrogen(StraightGraph graph, int carbon, List<int> beside)
+    private static int? StraightAzoleNitrogen(
+        StraightGraph graph,
+        int carbon,
+        List<int> beside,
+        Func<int, bool>? onward = null
+    )
     {
         var elements = graph.Elements;
         if (beside.Count != 2 || !StraightFiveRing(graph, carbon, beside[0], beside[1]))
             return null;
+        onward ??= next =>
+            elements[next] == AtomicNumber.Carbon
+            || elements[next] == AtomicNumber.Sulfur && graph.Around(next).Count == 2;
         foreach (var (nitrogen, other) in new[] { (beside[0], beside[1]), (beside[1], beside[0]) })
         {
             var heavy = graph.Around(other).Where(atom => atom != carbon && elements[atom] != AtomicNumber.Hydrogen);
@@ -328,10 +323,7 @@ public sealed partial class TorsionStrainTests
                 && elements[other] == AtomicNumber.Carbon
                 && graph.Around(other).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
                 && heavy.ToList() is [var next]
-                && (
-                    elements[next] == AtomicNumber.Carbon
-                    || elements[next] == AtomicNumber.Sulfur && graph.Around(next).Count == 2
-                )
+                && onward(next)
             )
                 return nitrogen;
         }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -75,7 +74,7 @@ public sealed partial class TorsionStrainTests
             var pairs = (
                 from s in substituted
                 from across in atFar
-                select (Angle: Dihedral(s, near, far, across), Weight: Weight(across)!.Value)
+                select (Angle: StraightDihedral(graph, s, near, far, across), Weight: Weight(across)!.Value)
             ).ToList();
             double Sum(int degrees) =>
                 pairs.Sum(pair => pair.Weight * Math.Pow((1 + Math.Cos(pair.Angle + degrees * Math.PI / 180)) / 2, 12));
@@ -85,12 +84,5 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
-
-        double Dihedral(int i, int j, int k, int l)
-        {
-            var (b1, b2, b3) = (graph.P(j) - graph.P(i), graph.P(k) - graph.P(j), graph.P(l) - graph.P(k));
-            var (n1, n2) = (Vector3.Cross(b1, b2), Vector3.Cross(b2, b3));
-            return Math.Atan2(b2.Length() * Vector3.Dot(b1, n2), Vector3.Dot(n1, n2));
-        }
     }
 }

@@ -12,43 +12,20 @@ public sealed partial class TorsionStrainTests
     /// the carbonyl carbon, read from −2.1314304 to 2.417972, from the polynomials of each dihedral's cosine. Null for
     /// any other bond.
     /// </summary>
-    internal static double? OxymethylAcylaminoStraight(StraightBond read)
-    {
-        var graph = read.Graph;
-        var elements = graph.Elements;
-        if (!graph.Alkyl(read.J) || !graph.Alkyl(read.K))
-            return null;
-        bool Carbonyl(int atom) => elements[atom] == AtomicNumber.Carbon && graph.DoubleOxygen(atom) >= 0;
-        List<int> HeavyAround(int atom, int from) =>
-            [.. graph.Around(atom).Where(other => other != from && elements[other] != AtomicNumber.Hydrogen)];
-        foreach (var (near, far, atNear, atFar) in read.BothWays)
-        {
-            if (
-                atNear is not [var oxygen]
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || graph.Unsaturated(oxygen)
-                || HeavyAround(oxygen, near).Any(Carbonyl)
-                || atFar is not [var a, var b]
-            )
-                continue;
-            var (carbonyl, nitrogen) = Carbonyl(a) ? (a, b) : (b, a);
-            if (
-                !Carbonyl(carbonyl)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || HeavyAround(nitrogen, far) is not [var acyl]
-                || !Carbonyl(acyl)
-            )
-                continue;
-
-            var cos = NormalsCosine(graph, oxygen, near, far, nitrogen);
-            var cosPhi = NormalsCosine(graph, oxygen, near, far, carbonyl);
-            var toNitrogen = 0.49 * cos + 1.134 * (2 * cos * cos - 1) + 1.025 * (4 * cos * cos * cos - 3 * cos);
-            var toCarbonyl = 0.286 * cosPhi + 1.132 * (2 * cosPhi * cosPhi - 1);
-            return Math.Clamp((toNitrogen + toCarbonyl + 2.1314304) / (2.417972 + 2.1314304), 0, 1);
-        }
-
-        return null;
-    }
+    internal static double? OxymethylAcylaminoStraight(StraightBond read) =>
+        SerineSideChainStraight(
+            read,
+            static (graph, nitrogen, far) =>
+                graph
+                    .Around(nitrogen)
+                    .Where(other => other != far && graph.Elements[other] != AtomicNumber.Hydrogen)
+                    .ToList()
+                    is [var acyl]
+                && graph.Elements[acyl] == AtomicNumber.Carbon
+                && graph.DoubleOxygen(acyl) >= 0,
+            (0.49, 1.134, 1.025, 0.286, 1.132),
+            (-2.1314304, 2.417972)
+        );
 
     /// <summary>
     /// The bonds of the molecule that the form was shaped on, 2-acetamido-3-methoxy-N-methylpropanamide, lacosamide's

@@ -26,6 +26,29 @@ public sealed partial class TorsionStrainTests
         Func<int, bool> takes,
         (double N1, double N2, double N3, double C1, double C2) weights,
         (double Least, double Most) range
+    ) =>
+        SerineSideChainStraight(
+            read,
+            (graph, nitrogen, far) =>
+                !graph.Unsaturated(nitrogen)
+                && takes(graph.Around(nitrogen).Count)
+                && graph
+                    .Around(nitrogen)
+                    .Where(other => other != far && graph.Elements[other] != AtomicNumber.Hydrogen)
+                    .All(graph.Alkyl),
+            weights,
+            range
+        );
+
+    /// <summary>
+    /// The serine side chain's formula read straight where <paramref name="nitrogenFits" /> takes the nitrogen (given
+    /// the graph, the nitrogen and the bond's carbon beside it), with the weights and range as above.
+    /// </summary>
+    private static double? SerineSideChainStraight(
+        StraightBond read,
+        Func<StraightGraph, int, int, bool> nitrogenFits,
+        (double N1, double N2, double N3, double C1, double C2) weights,
+        (double Least, double Most) range
     )
     {
         var graph = read.Graph;
@@ -49,9 +72,7 @@ public sealed partial class TorsionStrainTests
             if (
                 !Carbonyl(carbonyl)
                 || elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Unsaturated(nitrogen)
-                || !takes(graph.Around(nitrogen).Count)
-                || !HeavyAround(nitrogen, far).All(graph.Alkyl)
+                || !nitrogenFits(graph, nitrogen, far)
             )
                 continue;
 

@@ -14,7 +14,33 @@ public sealed partial class TorsionStrainTests
     /// of six, fused): χ, from that oxygen to that fused atom, read as 2.3 cos χ − 1.31 cos 2χ + 0.34 cos 3χ − 2.54 sin χ − 2.06 sin 2χ − 0.26 sin 3χ from −3.9798 to 5.5298, from the polynomials
     /// of the dihedral's cosine and sine. Null for any other bond.
     /// </summary>
-    internal static double? PurineGlycosidicStraight(StraightBond read)
+    internal static double? PurineGlycosidicStraight(StraightBond read) =>
+        GlycosidicStraight(
+            read,
+            (1, 3),
+            static (graph, n, atom) =>
+                graph.Around(atom).Where(other => other != n).ToList() is [var one, var other]
+                && RingPath(graph.Bonds, one, other, atom) == 4,
+            [2.3, -1.31, 0.34, -2.54, -2.06, -0.26],
+            (-3.9798, 5.5298)
+        );
+
+    /// <summary>
+    /// A glycosidic bond's series read straight: for a single-bonded carbon against a nitrogen with three neighbours
+    /// and no double bond, whose other two neighbours a path of <paramref name="ringPath" /> bonds joins that keeps
+    /// off it, where the carbon carries an oxygen with two neighbours that closes a ring of at most five bonds back to
+    /// it and exactly one of the nitrogen's other neighbours is an atom that <paramref name="partner" /> takes (given
+    /// the nitrogen and that atom): χ, from that oxygen to that atom, read as a₁ cos χ + a₂ cos 2χ + a₃ cos 3χ +
+    /// b₁ sin χ + b₂ sin 2χ + b₃ sin 3χ, the <paramref name="series" /> in that order, from its least to its most, from
+    /// the polynomials of the dihedral's cosine and sine. Null for any other bond.
+    /// </summary>
+    private static double? GlycosidicStraight(
+        StraightBond read,
+        (int Shortest, int Longest) ringPath,
+        Func<StraightGraph, int, int, bool> partner,
+        double[] series,
+        (double Least, double Most) range
+    )
     {
         var graph = read.Graph;
         var (_, elements, bonds) = graph;
@@ -27,40 +53,33 @@ public sealed partial class TorsionStrainTests
                 || graph.Around(n).Count != 3
                 || graph.BondsOf(n).Any(bond => bond.Type == BondType.Double)
                 || onN.Count != 2
-                || RingPath(bonds, onN[0], onN[1], n) is < 1 or > 3
+                || RingPath(bonds, onN[0], onN[1], n) < ringPath.Shortest
+                || RingPath(bonds, onN[0], onN[1], n) > ringPath.Longest
             )
                 continue;
-            var fused = onN.Where(atom =>
-                    graph.Around(atom).Where(other => other != n).ToList() is [var one, var other]
-                    && RingPath(bonds, one, other, atom) == 4
-                )
-                .ToList();
+            var partners = onN.Where(atom => partner(graph, n, atom)).ToList();
             var ringOxygens = onC.Where(atom =>
                     elements[atom] == AtomicNumber.Oxygen
                     && graph.Around(atom) is [var one, var other]
                     && RingPath(bonds, one == c ? other : one, c, atom) is >= 1 and <= 3
                 )
                 .ToList();
-            if (fused is not [var fusion] || ringOxygens is not [var ringOxygen])
+            if (partners is not [var end] || ringOxygens is not [var ringOxygen])
                 continue;
 
-            var (b1, b2, b3) = (
-                graph.P(c) - graph.P(ringOxygen),
-                graph.P(n) - graph.P(c),
-                graph.P(fusion) - graph.P(n)
-            );
+            var (b1, b2, b3) = (graph.P(c) - graph.P(ringOxygen), graph.P(n) - graph.P(c), graph.P(end) - graph.P(n));
             var n1 = Vector3.Normalize(Vector3.Cross(b1, b2));
             var n2 = Vector3.Normalize(Vector3.Cross(b2, b3));
             var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
             var sin = Math.Clamp(Vector3.Dot(Vector3.Cross(n1, n2), Vector3.Normalize(b2)), -1, 1);
             var value =
-                2.3 * cos
-                - 1.31 * (2 * cos * cos - 1)
-                + 0.34 * (4 * cos * cos * cos - 3 * cos)
-                - 2.54 * sin
-                - 2.06 * (2 * sin * cos)
-                - 0.26 * (3 * sin - 4 * sin * sin * sin);
-            return Math.Clamp((value + 3.9798) / (5.5298 + 3.9798), 0, 1);
+                series[0] * cos
+                + series[1] * (2 * cos * cos - 1)
+                + series[2] * (4 * cos * cos * cos - 3 * cos)
+                + series[3] * sin
+                + series[4] * (2 * sin * cos)
+                + series[5] * (3 * sin - 4 * sin * sin * sin);
+            return Math.Clamp((value - range.Least) / (range.Most - range.Least), 0, 1);
         }
 
         return null;

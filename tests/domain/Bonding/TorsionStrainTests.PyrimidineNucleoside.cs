@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 
@@ -14,58 +13,17 @@ public sealed partial class TorsionStrainTests
     /// 0.74 cos χ + 0.57 cos 2χ + 0.55 cos 3χ + 0.49 sin χ − 0.25 sin 2χ + 0.12 sin 3χ from −0.9758 to 1.8677, from
     /// the polynomials of the dihedral's cosine and sine. Null for any other bond.
     /// </summary>
-    internal static double? PyrimidineGlycosidicStraight(StraightBond read)
-    {
-        var graph = read.Graph;
-        var (_, elements, bonds) = graph;
-
-        foreach (var (c, n, onC, onN) in read.BothWays)
-        {
-            if (
-                !graph.Alkyl(c)
-                || elements[n] != AtomicNumber.Nitrogen
-                || graph.Around(n).Count != 3
-                || graph.BondsOf(n).Any(bond => bond.Type == BondType.Double)
-                || onN.Count != 2
-                || RingPath(bonds, onN[0], onN[1], n) is < 2 or > 4
-            )
-                continue;
-            var carbonyls = onN.Where(atom =>
-                    elements[atom] == AtomicNumber.Carbon
-                    && graph.DoubleOxygen(atom) is var oxygen and >= 0
-                    && graph.Around(oxygen).Count == 1
-                )
-                .ToList();
-            var ringOxygens = onC.Where(atom =>
-                    elements[atom] == AtomicNumber.Oxygen
-                    && graph.Around(atom) is [var one, var other]
-                    && RingPath(bonds, one == c ? other : one, c, atom) is >= 1 and <= 3
-                )
-                .ToList();
-            if (carbonyls is not [var carbonyl] || ringOxygens is not [var ringOxygen])
-                continue;
-
-            var (b1, b2, b3) = (
-                graph.P(c) - graph.P(ringOxygen),
-                graph.P(n) - graph.P(c),
-                graph.P(carbonyl) - graph.P(n)
-            );
-            var n1 = Vector3.Normalize(Vector3.Cross(b1, b2));
-            var n2 = Vector3.Normalize(Vector3.Cross(b2, b3));
-            var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
-            var sin = Math.Clamp(Vector3.Dot(Vector3.Cross(n1, n2), Vector3.Normalize(b2)), -1, 1);
-            var value =
-                0.74 * cos
-                + 0.57 * (2 * cos * cos - 1)
-                + 0.55 * (4 * cos * cos * cos - 3 * cos)
-                + 0.49 * sin
-                - 0.25 * (2 * sin * cos)
-                + 0.12 * (3 * sin - 4 * sin * sin * sin);
-            return Math.Clamp((value + 0.9758) / (1.8677 + 0.9758), 0, 1);
-        }
-
-        return null;
-    }
+    internal static double? PyrimidineGlycosidicStraight(StraightBond read) =>
+        GlycosidicStraight(
+            read,
+            (2, 4),
+            static (graph, _, atom) =>
+                graph.Elements[atom] == AtomicNumber.Carbon
+                && graph.DoubleOxygen(atom) is var oxygen and >= 0
+                && graph.Around(oxygen).Count == 1,
+            [0.74, 0.57, 0.55, 0.49, -0.25, 0.12],
+            (-0.9758, 1.8677)
+        );
 
     /// <summary>
     /// The ring's atoms besides <paramref name="atom" />, where its two ring neighbours are four bonds apart without it:

@@ -26,13 +26,15 @@ public sealed partial class TorsionStrainTests
     /// The form read straight for an aromatic ring's carbon with two ring neighbours, of which
     /// <paramref name="reference" /> picks the one that the dihedral ends on, against a phosphorus with four neighbours
     /// whose three beyond are one oxygen bonded to nothing else and two that are each a carbon with single bonds only,
-    /// a nitrogen, or an oxygen bonded to such a carbon: from that lone oxygen to the picked ring atom, read from its
-    /// least to its most over a whole turn in steps of a degree. Null for any other bond.
+    /// a nitrogen, or an oxygen bonded to such a carbon (no such carbon itself unless <paramref name="alkyl" />): from
+    /// that lone oxygen to the picked ring atom, read from its least to its most over a whole turn in steps of a
+    /// degree. Null for any other bond.
     /// </summary>
     private static double? PhosphorylOnRingStraight(
         StraightBond read,
         Func<StraightGraph, int, int, int?> reference,
-        Func<double, double> form
+        Func<double, double> form,
+        bool alkyl = true
     )
     {
         var graph = read.Graph;
@@ -47,7 +49,7 @@ public sealed partial class TorsionStrainTests
                 || onPhosphorus.Count(Lone) != 1
                 || !onPhosphorus.All(atom =>
                     Lone(atom)
-                    || graph.Alkyl(atom)
+                    || alkyl && graph.Alkyl(atom)
                     || elements[atom] == AtomicNumber.Nitrogen
                     || elements[atom] == AtomicNumber.Oxygen
                         && graph.Around(atom).Count == 2

@@ -116,20 +116,7 @@ public sealed partial class TorsionStrainTests
                 )
                 .ToList();
 
-            // cos n(θ + t) from cos θ, sin θ and the turn's own multiples.
-            double Sum(double turn) =>
-                at.Sum(one =>
-                {
-                    var (cos, sin, f) = one;
-                    var (cos2, sin2) = (2 * cos * cos - 1, 2 * sin * cos);
-                    var (cos3, sin3) = (4 * cos * cos * cos - 3 * cos, 3 * sin - 4 * sin * sin * sin);
-                    return f.One * (cos * Math.Cos(turn) - sin * Math.Sin(turn))
-                        + f.Two * (cos2 * Math.Cos(2 * turn) - sin2 * Math.Sin(2 * turn))
-                        + f.Three * (cos3 * Math.Cos(3 * turn) - sin3 * Math.Sin(3 * turn));
-                });
-            var turns = Enumerable.Range(0, 360).Select(step => Sum(step * Math.PI / 180)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Sum(0) - least) / (most - least), 0, 1);
+            return ReadFormsOverTurn(at);
         }
 
         return null;
@@ -149,13 +136,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("3-ethyltetrahydrofuran-3-carboxylate", new[] { 7, 2, 1, 0 })]
     public void A_quaternary_carbon_against_a_methylene_reads_as_the_formula_read_straight(string name, int[] dihedral)
     {
-        var molecule = HeldOut.Single(scan => scan.Name == name).Molecule;
-
-        foreach (var degrees in new[] { 0f, 40, 95, 150, 230, 310 })
-        {
-            var (coordinates, bonds, elements) = Turned(molecule, dihedral, degrees);
-            Assert.Equal(Independent(coordinates, elements, bonds), Strain(coordinates, elements, bonds).Total, 1e-4);
-        }
+        AssertReadsAsIndependentWhenTurned(HeldOut.Single(scan => scan.Name == name).Molecule, dihedral);
     }
 
     /// <summary>

@@ -140,13 +140,7 @@ public sealed partial class TorsionStrainTests
         int[] dihedral
     )
     {
-        var molecule = HeldOut.Single(scan => scan.Name == name).Molecule;
-
-        foreach (var degrees in new[] { 0f, 40, 95, 150, 230, 310 })
-        {
-            var (coordinates, bonds, elements) = Turned(molecule, dihedral, degrees);
-            Assert.Equal(Independent(coordinates, elements, bonds), Strain(coordinates, elements, bonds).Total, 1e-4);
-        }
+        AssertReadsAsIndependentWhenTurned(HeldOut.Single(scan => scan.Name == name).Molecule, dihedral);
     }
 
     /// <summary>

@@ -6,7 +6,7 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for two carbons with single bonds only, each with one heavy neighbour beyond the bond, a
-    /// carbon with a double bond to an oxygen, not both carboxylates': from one such carbon to the other 0.62 cos θ + 0.74 cos 2θ + 0.05 cos 3θ,
+    /// carbon with a double bond to an oxygen, neither a carboxylate's: from one such carbon to the other 0.62 cos θ + 0.74 cos 2θ + 0.05 cos 3θ,
     /// read from −0.7781562 to 1.41, from the polynomials of the dihedral's cosine. Null for any other bond.
     /// </summary>
     internal static double? SuccinylStraight(StraightBond read)
@@ -15,7 +15,7 @@ public sealed partial class TorsionStrainTests
         if (!graph.Alkyl(read.J) || !graph.Alkyl(read.K) || read.AtJ is not [var first] || read.AtK is not [var last])
             return null;
         bool Carbonyl(int atom) => graph.Elements[atom] == AtomicNumber.Carbon && graph.DoubleOxygen(atom) >= 0;
-        if (!Carbonyl(first) || !Carbonyl(last) || (graph.Carboxylate(first) && graph.Carboxylate(last)))
+        if (!Carbonyl(first) || !Carbonyl(last) || graph.Carboxylate(first) || graph.Carboxylate(last))
             return null;
 
         var cos = NormalsCosine(graph, first, read.J, read.K, last);

@@ -13,16 +13,14 @@ public sealed partial class TorsionStrainTests
     internal static double? TertiaryAcidStraight(StraightBond read) =>
         TertiaryCarbonEndStraight(
             read,
-            (graph, end, across) =>
-                graph.Elements[end] == AtomicNumber.Carbon
-                && graph.DoubleOxygen(end) is var oxygen and >= 0
-                && across.Count == 2
-                && across.Single(atom => atom != oxygen) is var single
-                && graph.Elements[single] == AtomicNumber.Oxygen
-                && graph.Around(single) is [_, _] around
-                && around.All(atom => atom == end || graph.Elements[atom] == AtomicNumber.Hydrogen || graph.Alkyl(atom))
-                    ? oxygen
-                    : -1,
+            CarbonylOxygenBeside(
+                static (graph, end, single) =>
+                    graph.Elements[single] == AtomicNumber.Oxygen
+                    && graph.Around(single) is [_, _] around
+                    && around.All(atom =>
+                        atom == end || graph.Elements[atom] == AtomicNumber.Hydrogen || graph.Alkyl(atom)
+                    )
+            ),
             new(0, 0, 0),
             null,
             new(-0.45, -0.5, 0.17),

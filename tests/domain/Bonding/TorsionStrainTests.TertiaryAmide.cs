@@ -15,13 +15,7 @@ public sealed partial class TorsionStrainTests
     internal static double? TertiaryAmideStraight(StraightBond read) =>
         TertiaryCarbonEndStraight(
             read,
-            (graph, end, across) =>
-                graph.Elements[end] == AtomicNumber.Carbon
-                && graph.DoubleOxygen(end) is var oxygen and >= 0
-                && across.Count == 2
-                && graph.Elements[across.Single(atom => atom != oxygen)] == AtomicNumber.Nitrogen
-                    ? oxygen
-                    : -1,
+            CarbonylOxygenBeside(static (graph, _, other) => graph.Elements[other] == AtomicNumber.Nitrogen),
             new(0, 0, 0),
             new(-1.04, 0.11, -1.28),
             new(-0.85, 0.26, -1.00),

@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
@@ -14,13 +12,7 @@ public sealed partial class TorsionStrainTests
     internal static double? TertiaryArylKetoneStraight(StraightBond read) =>
         TertiaryCarbonEndStraight(
             read,
-            (graph, end, across) =>
-                graph.Elements[end] == AtomicNumber.Carbon
-                && graph.DoubleOxygen(end) is var oxygen and >= 0
-                && across.Count == 2
-                && graph.ArylCarbon(across.Single(atom => atom != oxygen))
-                    ? oxygen
-                    : -1,
+            CarbonylOxygenBeside(static (graph, _, other) => graph.ArylCarbon(other)),
             new(0, 0, 0),
             new(-0.55, -0.21, -0.27),
             new(-0.36, -0.06, 0),

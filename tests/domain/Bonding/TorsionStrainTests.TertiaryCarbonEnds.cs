@@ -9,6 +9,21 @@ public sealed partial class TorsionStrainTests
     internal readonly record struct StraightForm(double One, double Two, double Three);
 
     /// <summary>
+    /// The partner of an end that is a carbon with a double bond to an oxygen and one more heavy neighbour beyond the
+    /// bond, which <paramref name="other" /> takes (given the end and that neighbour): that oxygen, or −1.
+    /// </summary>
+    private static Func<StraightGraph, int, List<int>, int> CarbonylOxygenBeside(
+        Func<StraightGraph, int, int, bool> other
+    ) =>
+        (graph, end, across) =>
+            graph.Elements[end] == AtomicNumber.Carbon
+            && graph.DoubleOxygen(end) is var oxygen and >= 0
+            && across.Count == 2
+            && other(graph, end, across.Single(atom => atom != oxygen))
+                ? oxygen
+                : -1;
+
+    /// <summary>
     /// The formula read straight for a carbon with single bonds only and four neighbours, three of them heavy beyond the
     /// bond: carbons with single bonds only and one, two or three heteroatoms, each an oxygen with no double bond, a
     /// nitrogen with single bonds only and none to an atom with a double or aromatic bond, or a fluorine, chlorine or
@@ -94,22 +109,30 @@ public sealed partial class TorsionStrainTests
                 })
                 .ToList();
 
-            // cos n(θ + t) from cos θ, sin θ and the turn's own multiples.
-            double Sum(double turn) =>
-                at.Sum(one =>
-                {
-                    var (cos, sin, f) = one;
-                    var (cos2, sin2) = (2 * cos * cos - 1, 2 * sin * cos);
-                    var (cos3, sin3) = (4 * cos * cos * cos - 3 * cos, 3 * sin - 4 * sin * sin * sin);
-                    return f.One * (cos * Math.Cos(turn) - sin * Math.Sin(turn))
-                        + f.Two * (cos2 * Math.Cos(2 * turn) - sin2 * Math.Sin(2 * turn))
-                        + f.Three * (cos3 * Math.Cos(3 * turn) - sin3 * Math.Sin(3 * turn));
-                });
-            var turns = Enumerable.Range(0, 360).Select(step => Sum(step * Math.PI / 180)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Sum(0) - least) / (most - least), 0, 1);
+            return ReadFormsOverTurn(at);
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The sum of the forms, each at the dihedral whose cosine and sine it stands with, read from its least to its most
+    /// as the bond turns a degree at a time: cos n(θ + t) from cos θ, sin θ and the turn's own multiples.
+    /// </summary>
+    private static double ReadFormsOverTurn(List<(float Cos, float Sin, StraightForm Form)> at)
+    {
+        double Sum(double turn) =>
+            at.Sum(one =>
+            {
+                var (cos, sin, f) = one;
+                var (cos2, sin2) = (2 * cos * cos - 1, 2 * sin * cos);
+                var (cos3, sin3) = (4 * cos * cos * cos - 3 * cos, 3 * sin - 4 * sin * sin * sin);
+                return f.One * (cos * Math.Cos(turn) - sin * Math.Sin(turn))
+                    + f.Two * (cos2 * Math.Cos(2 * turn) - sin2 * Math.Sin(2 * turn))
+                    + f.Three * (cos3 * Math.Cos(3 * turn) - sin3 * Math.Sin(3 * turn));
+            });
+        var turns = Enumerable.Range(0, 360).Select(step => Sum(step * Math.PI / 180)).ToArray();
+        var (least, most) = (turns.Min(), turns.Max());
+        return Math.Clamp((Sum(0) - least) / (most - least), 0, 1);
     }
 }

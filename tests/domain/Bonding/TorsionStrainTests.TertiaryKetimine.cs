@@ -13,13 +13,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("pinacolone-N,N-dimethylhydrazone", new[] { 0, 1, 4, 6 })]
     public void A_tertiary_carbon_on_a_ketimine_reads_as_the_formula_read_straight(string name, int[] dihedral)
     {
-        var molecule = HeldOut.Single(scan => scan.Name == name).Molecule;
-
-        foreach (var degrees in new[] { 0f, 40, 95, 150, 230, 310 })
-        {
-            var (coordinates, bonds, elements) = Turned(molecule, dihedral, degrees);
-            Assert.Equal(Independent(coordinates, elements, bonds), Strain(coordinates, elements, bonds).Total, 1e-4);
-        }
+        AssertReadsAsIndependentWhenTurned(HeldOut.Single(scan => scan.Name == name).Molecule, dihedral);
     }
 
     /// <summary>

@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
@@ -14,13 +12,7 @@ public sealed partial class TorsionStrainTests
     internal static double? TertiaryKetoneStraight(StraightBond read) =>
         TertiaryCarbonEndStraight(
             read,
-            (graph, end, across) =>
-                graph.Elements[end] == AtomicNumber.Carbon
-                && graph.DoubleOxygen(end) is var oxygen and >= 0
-                && across.Count == 2
-                && graph.Alkyl(across.Single(atom => atom != oxygen))
-                    ? oxygen
-                    : -1,
+            CarbonylOxygenBeside(static (graph, _, other) => graph.Alkyl(other)),
             new(0, 0, 0),
             new(-0.53, -0.19, -0.56),
             new(-0.34, -0.03, -0.29),

@@ -8,11 +8,13 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for the bond between an aromatic carbon of a ring of six whose ring atoms beside the
     /// bond are both carbons that carry a hydrogen and an aromatic carbon of a ring of five one of whose ring atoms
     /// beside the bond, a nitrogen with three neighbours or a carbon, carries off the ring an aromatic carbon not fused
-    /// to it, and the other is a carbon that carries a hydrogen or a methyl, or, where the first is a nitrogen, a
-    /// nitrogen with two neighbours: from each ring atom beside the bond on the ring of six to the one that carries the
+    /// to it, and the other is a carbon that carries a hydrogen or a methyl, a nitrogen with three neighbours that
+    /// carries a methyl, or, where the first is a nitrogen, a nitrogen with two neighbours: from each ring atom beside the bond on the ring of six to the one that carries the
     /// aryl ring, the sum of parts of cos 2θ, cos 4θ and cos 6θ, 2.807, 1.933 and 0.588, read from 0 at its least
     /// (−2.01067) to 1 at its most (5.32833), the mean of the two; and the same, to the first of them, where both ring
-    /// atoms beside the bond on the ring of five are carbons that carry a methyl. Null for any other bond.
+    /// atoms beside the bond on the ring of five are carbons that carry a methyl. Where the ring atom that carries the aryl
+    /// ring is a carbon and the other a ring nitrogen or oxygen with two neighbours, the parts −0.457, 1.117 and 0.037, from
+    /// −1.15281 to 1.537. Null for any other bond.
     /// </summary>
     internal static double? VicinalDiarylAzoleStraight(StraightBond read)
     {
@@ -34,11 +36,21 @@ public sealed partial class TorsionStrainTests
                 || !StraightFiveRing(graph, far, atFar[0], atFar[1])
             )
                 continue;
-            double Share(int beside, int across)
+            double Share(int beside, int across, bool lonePair = false)
             {
                 var theta = StraightDihedral(graph, beside, near, far, across);
-                var value = 2.807 * Math.Cos(2 * theta) + 1.933 * Math.Cos(4 * theta) + 0.588 * Math.Cos(6 * theta);
-                return Math.Clamp((value + 2.01067) / (5.32833 + 2.01067), 0, 1);
+                var (value, least, most) = lonePair
+                    ? (
+                        -0.457 * Math.Cos(2 * theta) + 1.117 * Math.Cos(4 * theta) + 0.037 * Math.Cos(6 * theta),
+                        -1.15281,
+                        1.537
+                    )
+                    : (
+                        2.807 * Math.Cos(2 * theta) + 1.933 * Math.Cos(4 * theta) + 0.588 * Math.Cos(6 * theta),
+                        -2.01067,
+                        5.32833
+                    );
+                return Math.Clamp((value - least) / (most - least), 0, 1);
             }
             // A carbon that carries a methyl on either side of the bond.
             bool Methylated(int atom) =>
@@ -77,15 +89,25 @@ public sealed partial class TorsionStrainTests
                         && graph.Around(other).Count(atom => atom != far && Heavy(atom)) == 2
                     || elements[arylated] == AtomicNumber.Nitrogen
                         && elements[other] == AtomicNumber.Nitrogen
-                        && graph.Around(other).Count == 2;
+                        && graph.Around(other).Count == 2
+                    || elements[other] == AtomicNumber.Nitrogen
+                        && graph.Around(other).Count == 3
+                        && graph
+                            .Around(other)
+                            .Any(atom => atom != far && graph.Alkyl(atom) && graph.Around(atom).Count(Heavy) == 1);
+                // A carbon's aryl ring beside a ring nitrogen or oxygen with two neighbours.
+                var lonePair =
+                    elements[arylated] == AtomicNumber.Carbon
+                    && (elements[other] == AtomicNumber.Nitrogen || elements[other] == AtomicNumber.Oxygen)
+                    && graph.Around(other).Count == 2;
                 if (
                     !Next(next)
                     || !graph.ArylCarbon(group)
                     || StraightReaches(graph, group, next, arylated, 6)
-                    || !otherFits
+                    || !otherFits && !lonePair
                 )
                     continue;
-                return (Share(atNear[0], arylated) + Share(atNear[1], arylated)) / 2;
+                return (Share(atNear[0], arylated, lonePair) + Share(atNear[1], arylated, lonePair)) / 2;
             }
         }
 
@@ -336,6 +358,159 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 2.19, 6.57, 8.76, 6.58, 2.19, 0.00, 2.19, 6.57, 8.76, 6.58, 2.19],
                 [11.48, 11.06, 6.08, 5.12, 3.34, 1.17, 0.00, 1.16, 3.33, 5.12, 6.08, 11.04]
+            },
+        };
+
+    /// <summary>
+    /// The bonds of the molecule that the form beside a ring nitrogen's lone pair was shaped on: 3,4-diphenylisoxazole's
+    /// C3–phenyl bond, and its C4–phenyl bond, which the form beside an aryl ring reads, against their relaxed scans,
+    /// made as the held-out ones below.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> VicinalDiarylAzoleLonePairFittedScans =>
+        new()
+        {
+            {
+                "3,4-diphenylisoxazole",
+                [4, 8, 9, 10],
+                [1.52, 0.00, 0.53, 2.36, 0.53, 0.00, 1.52, 0.00, 0.53, 2.36, 0.53, 0.00]
+            },
+            {
+                "3,4-diphenylisoxazole",
+                [2, 3, 4, 8],
+                [3.66, 0.48, 0.00, 1.56, 0.00, 0.48, 3.66, 0.48, 0.00, 1.56, 0.00, 0.48]
+            },
+        };
+
+    /// <summary>
+    /// The held-out bonds from a plain aryl ring to a ring of five's carbon between a ring atom that carries an aryl
+    /// ring and a ring nitrogen or oxygen with two neighbours: the C3–aryl bonds of 3,4-diarylisoxazoles, valdecoxib's
+    /// among them, and 1-methyl-3,4-diphenylpyrazole's, and the C4–phenyl bonds of 4,5-diphenyloxazole and
+    /// 1-methyl-4,5-diphenylimidazole and the oxazole's C5–phenyl bond; then the other aryl ring's bonds of the same
+    /// molecules, between a ring atom that carries an aryl ring and a CH, a methyl or an N-methyl. Their torsion terms
+    /// put the rings coplanar either way and a rigid turn meets the other aryl ring (19 to 363 kcal/mol), so each is held
+    /// beside its relaxed scan (RDKit's MMFF94, each 30° point minimised with the dihedral held by a torsion
+    /// constraint, from the build and 48 embedded conformers, then swept from every point's minimum to every other point
+    /// until nothing falls, each point the lower of the angle and its mirror, and of it and the point a half turn away,
+    /// which the turned ring's half turn maps onto itself). Beside the lone pair the ring rests some 30° from coplanar,
+    /// its face against the other ring's edge, 1.0 to 2.0 kcal/mol above that coplanar and highest perpendicular (1.9 to
+    /// 2.6), where a plain biaryl's reading scored 0.07 to 0.67; beside a CH, a methyl or an N-methyl it rests near
+    /// perpendicular, as the other vicinal diaryl azoles do, and 1-methyl-4,5-diphenylimidazole's C5–phenyl bond, which
+    /// a plain biaryl's reading put at −0.85 before the N-methyl was taken for the methyl it crowds as, now reads so too.
+    /// Nothing was shaped on these.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> VicinalDiarylAzoleLonePairScans =>
+        new()
+        {
+            {
+                "5-methyl-3,4-diphenylisoxazole",
+                "vicinal diaryl azole lone pair",
+                [11, 4, 5, 6],
+                [0.00, 1.82, 5.42, 7.20, 5.38, 1.78, 0.00, 1.82, 5.42, 7.20, 5.38, 1.78],
+                [9.43, 0.35, 1.00, 2.70, 6.56, 18.78, 7.42, 0.00, 0.95, 2.66, 6.82, 22.17],
+                [1.27, 0.00, 0.66, 2.37, 0.66, 0.00, 1.27, 0.00, 0.66, 2.37, 0.66, 0.00]
+            },
+            {
+                "valdecoxib",
+                "vicinal diaryl azole lone pair",
+                [11, 4, 5, 6],
+                [0.00, 1.77, 5.37, 7.20, 5.43, 1.83, 0.00, 1.77, 5.37, 7.20, 5.43, 1.83],
+                [8.96, 0.00, 0.61, 2.38, 7.54, 27.34, 11.23, 0.40, 0.69, 2.44, 7.36, 23.31],
+                [1.38, 0.00, 0.51, 2.10, 0.51, 0.00, 1.38, 0.00, 0.51, 2.10, 0.51, 0.00]
+            },
+            {
+                "4-(4-fluorophenyl)-5-methyl-3-phenylisoxazole",
+                "vicinal diaryl azole lone pair",
+                [11, 4, 5, 6],
+                [0.00, 1.81, 5.41, 7.20, 5.39, 1.79, 0.00, 1.81, 5.41, 7.20, 5.39, 1.79],
+                [10.17, 0.38, 0.78, 2.46, 6.82, 20.41, 8.07, 0.00, 0.71, 2.40, 7.02, 23.94],
+                [1.39, 0.00, 0.53, 2.18, 0.53, 0.00, 1.39, 0.00, 0.53, 2.18, 0.53, 0.00]
+            },
+            {
+                "1-methyl-3,4-diphenylpyrazole",
+                "vicinal diaryl azole lone pair",
+                [3, 10, 11, 12],
+                [0.00, 1.76, 5.36, 7.20, 5.44, 1.84, 0.00, 1.76, 5.36, 7.20, 5.44, 1.84],
+                [11.05, 0.00, 0.78, 2.76, 9.78, 42.35, 14.15, 0.47, 0.85, 2.82, 9.67, 35.17],
+                [1.56, 0.00, 0.62, 2.57, 0.62, 0.00, 1.56, 0.00, 0.62, 2.57, 0.62, 0.00]
+            },
+            {
+                "4,5-diphenyloxazole",
+                "vicinal diaryl azole lone pair",
+                [4, 8, 9, 10],
+                [0.00, 1.91, 5.50, 7.19, 5.29, 1.69, 0.00, 1.91, 5.50, 7.19, 5.29, 1.69],
+                [18.89, 90.08, 9.88, 2.46, 0.53, 1.40, 28.88, 128.13, 9.90, 2.37, 0.30, 0.00],
+                [2.01, 0.00, 0.39, 1.85, 0.39, 0.00, 2.01, 0.00, 0.39, 1.85, 0.39, 0.00]
+            },
+            {
+                "1-methyl-4,5-diphenylimidazole",
+                "vicinal diaryl azole lone pair",
+                [11, 4, 5, 6],
+                [0.00, 1.78, 5.37, 7.19, 5.42, 1.82, 0.00, 1.78, 5.37, 7.19, 5.42, 1.82],
+                [11.02, 1.43, 1.62, 3.30, 5.36, 12.54, 5.68, 0.00, 1.37, 3.27, 6.43, 19.49],
+                [0.98, 0.00, 0.83, 2.58, 0.83, 0.00, 0.98, 0.00, 0.83, 2.58, 0.83, 0.00]
+            },
+            {
+                "4,5-diphenyloxazole",
+                "vicinal diaryl azole lone pair",
+                [2, 3, 4, 8],
+                [0.00, 1.65, 5.24, 7.19, 5.54, 1.95, 0.00, 1.65, 5.24, 7.19, 5.54, 1.95],
+                [13.23, 57.79, 10.75, 2.98, 1.05, 0.00, 11.64, 52.47, 11.03, 3.01, 1.06, 0.15],
+                [1.83, 0.00, 0.65, 2.21, 0.65, 0.00, 1.83, 0.00, 0.65, 2.21, 0.65, 0.00]
+            },
+            {
+                "5-methyl-3,4-diphenylisoxazole",
+                "vicinal diaryl azole",
+                [1, 11, 12, 13],
+                [0.00, 1.61, 5.19, 7.17, 5.56, 1.98, 0.00, 1.61, 5.19, 7.17, 5.56, 1.98],
+                [60.16, 6.92, 0.03, 1.30, 11.86, 214.03, 62.22, 6.95, 0.00, 1.31, 12.09, 202.47],
+                [7.70, 2.15, 0.00, 0.96, 0.00, 2.15, 7.70, 2.15, 0.00, 0.96, 0.00, 2.15]
+            },
+            {
+                "4-(4-fluorophenyl)-5-methyl-3-phenylisoxazole",
+                "vicinal diaryl azole",
+                [1, 11, 12, 13],
+                [0.00, 1.60, 5.19, 7.17, 5.56, 1.98, 0.00, 1.60, 5.19, 7.17, 5.56, 1.98],
+                [56.42, 6.60, 0.03, 1.30, 11.65, 185.20, 58.24, 6.62, 0.00, 1.31, 11.85, 174.09],
+                [7.59, 2.10, 0.00, 0.98, 0.00, 2.10, 7.59, 2.10, 0.00, 0.98, 0.00, 2.10]
+            },
+            {
+                "1-methyl-4,5-diphenylimidazole",
+                "vicinal diaryl azole",
+                [1, 11, 12, 13],
+                [0.00, 1.58, 5.16, 7.16, 5.58, 2.00, 0.00, 1.58, 5.16, 7.16, 5.58, 2.00],
+                [93.22, 14.66, 0.11, 0.85, 14.08, 362.71, 97.38, 14.26, 0.00, 0.83, 14.69, 349.70],
+                [11.25, 3.40, 0.00, 0.55, 0.00, 3.40, 11.25, 3.40, 0.00, 0.55, 0.00, 3.40]
+            },
+            {
+                "valdecoxib",
+                "vicinal diaryl azole",
+                [1, 11, 12, 13],
+                [0.00, 1.64, 5.23, 7.17, 5.53, 1.95, 0.00, 1.64, 5.23, 7.17, 5.53, 1.95],
+                [54.21, 6.33, 0.03, 1.16, 11.36, 179.66, 56.75, 6.19, 0.00, 1.45, 12.67, 170.16],
+                [7.65, 2.09, 0.00, 0.98, 0.00, 2.09, 7.65, 2.09, 0.00, 0.98, 0.00, 2.09]
+            },
+            {
+                "1-methyl-3,4-diphenylpyrazole",
+                "vicinal diaryl azole",
+                [10, 3, 4, 5],
+                [0.00, 1.97, 5.56, 7.18, 5.21, 1.62, 0.00, 1.97, 5.56, 7.18, 5.21, 1.62],
+                [28.65, 1.76, 0.01, 1.78, 16.22, 154.45, 29.17, 1.78, 0.00, 1.77, 15.83, 148.33],
+                [4.04, 0.53, 0.00, 1.66, 0.00, 0.53, 4.04, 0.53, 0.00, 1.66, 0.00, 0.53]
+            },
+        };
+
+    /// <summary>
+    /// Valdecoxib's aryl–S bond to its sulfonamide, against its torsion terms, as celecoxib's is held.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> VicinalDiarylAzoleLonePairOtherScans =>
+        new()
+        {
+            {
+                "valdecoxib",
+                "aryl sulfonyl",
+                [14, 15, 16, 17],
+                [0.80, 0.63, 0.20, 0.00, 0.29, 0.73, 0.82, 0.52, 0.20, 0.13, 0.31, 0.62],
+                [18.86, 7.12, 0.59, 0.00, 1.11, 5.04, 16.88, 7.46, 0.96, 0.08, 0.86, 5.27]
             },
         };
 }

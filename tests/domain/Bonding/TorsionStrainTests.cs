@@ -3375,6 +3375,21 @@ public sealed partial class TorsionStrainTests
         return (content.Coordinates, [.. content.Bonds], [.. content.Data.AtomicNumbers]);
     }
 
+    /// <summary>
+    /// At each of six turns of the dihedral's bond, the calculator's total is the independent reading's.
+    /// </summary>
+    private static void AssertReadsAsIndependentWhenTurned(
+        (Coordinate[] Coordinates, List<CovalentBond> Bonds, AtomicNumber[] Elements) molecule,
+        int[] dihedral
+    )
+    {
+        foreach (var degrees in new[] { 0f, 40, 95, 150, 230, 310 })
+        {
+            var (coordinates, bonds, elements) = Turned(molecule, dihedral, degrees);
+            Assert.Equal(Independent(coordinates, elements, bonds), Strain(coordinates, elements, bonds).Total, 1e-4);
+        }
+    }
+
     /// <summary>The molecule with the side of the dihedral's third atom turned until the dihedral, by IUPAC's sign, is the angle.</summary>
     private static (Coordinate[], List<CovalentBond>, AtomicNumber[]) Turned(
         (Coordinate[] Coordinates, List<CovalentBond> Bonds, AtomicNumber[] Elements) molecule,
@@ -3480,6 +3495,11 @@ public sealed partial class TorsionStrainTests
                     && BondsOf(atom).Any(bond => !Linear(bond.GetOtherAtom(atom)) && OwnPlanar(bond.GetOtherAtom(atom)))
                 )
             );
+        Vector3 P(int atom) => coordinates[atom].Value;
+        List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
+        bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
+        bool Ether(int atom) =>
+            elements[atom] == AtomicNumber.Oxygen && Neighbours(atom) is [var a, var b] && Alkyl(a) && Alkyl(b);
 
         var total = 0.0;
         foreach (
@@ -4853,7 +4873,6 @@ public sealed partial class TorsionStrainTests
                     atK = [o];
                 else
                     atJ = [o];
-            Vector3 P(int atom) => coordinates[atom].Value;
             // An ether's bond: heavy atoms four bonds apart across it, through an end atom that carries a branch or
             // beyond it an oxygen or a nitrogen, touch from 0.88 of the sum of their van der Waals radii in, fully
             // from 0.79 of it, and the closest touch is 0.8 of the term.
@@ -5277,7 +5296,6 @@ public sealed partial class TorsionStrainTests
 
             return null;
 
-            Vector3 P(int atom) => coordinates[atom].Value;
             static bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
         }
 
@@ -5422,7 +5440,6 @@ public sealed partial class TorsionStrainTests
 
             return null;
 
-            Vector3 P(int atom) => coordinates[atom].Value;
             static bool PlainDouble(CovalentBond bond) => bond.Type == BondType.Double && !bond.Aromatic;
         }
 
@@ -5471,8 +5488,6 @@ public sealed partial class TorsionStrainTests
             }
 
             return null;
-
-            Vector3 P(int atom) => coordinates[atom].Value;
         }
 
         // An aryl ring's carbon against a phosphonate monoester anion's phosphorus: ½(1 + cos 2θ) from the ring's
@@ -5502,7 +5517,6 @@ public sealed partial class TorsionStrainTests
                     .ToList();
                 if (esters is not [var ester] || atPhosphorus.Count(o => Around(o).Count == 1) != 2)
                     continue;
-                Vector3 P(int atom) => coordinates[atom].Value;
                 return atAryl.Average(i =>
                 {
                     var n1 = Vector3.Normalize(Vector3.Cross(P(aryl) - P(i), P(phosphorus) - P(aryl)));
@@ -5520,7 +5534,6 @@ public sealed partial class TorsionStrainTests
         // the sum turned about the bond a degree at a time and read from 0 at the least to 1 at the most.
         double? AminoAcidSideChain(int j, int k, List<int> atJ, List<int> atK)
         {
-            Vector3 P(int atom) => coordinates[atom].Value;
             List<int> Around(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
             bool Is(int atom, AtomicNumber element) => elements[atom] == element;
             bool Tetrahedral(int atom) => !Planar(atom) && !Linear(atom);
@@ -5597,7 +5610,6 @@ public sealed partial class TorsionStrainTests
         // the phosphorus, lowest anti.
         double? PhosphorylEsterCarbon(int j, int k, List<int> atJ, List<int> atK)
         {
-            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
             foreach (var (carbon, oxygen, atCarbon, atOxygen) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
             {
                 if (
@@ -5614,7 +5626,6 @@ public sealed partial class TorsionStrainTests
                         .Any(o => elements[o] == AtomicNumber.Oxygen && BondsOf(o).Count() == 1)
                 )
                     continue;
-                Vector3 P(int atom) => coordinates[atom].Value;
                 var n1 = Vector3.Normalize(Vector3.Cross(P(carbon) - P(first), P(oxygen) - P(carbon)));
                 var n2 = Vector3.Normalize(Vector3.Cross(P(oxygen) - P(carbon), P(phosphorus) - P(oxygen)));
                 var c = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
@@ -5636,11 +5647,6 @@ public sealed partial class TorsionStrainTests
         // and 0.6 for the ring's carbon, and 0.1 from 3.6 Å to 2.44 Å; at most 1.
         double? SubstitutedAcetal(int j, int k, List<int> atJ, List<int> atK)
         {
-            Vector3 P(int atom) => coordinates[atom].Value;
-            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
-            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
-            bool Ether(int atom) =>
-                elements[atom] == AtomicNumber.Oxygen && Neighbours(atom) is [var a, var b] && Alkyl(a) && Alkyl(b);
             double Touch(double distance, double far, double near) => Math.Clamp((far - distance) / (far - near), 0, 1);
             foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
             {
@@ -5710,11 +5716,6 @@ public sealed partial class TorsionStrainTests
         // the sum with each heavy atom bonded to those but the acetal carbon, from 3.46 Å to 3.0 Å; at most 1.
         double? AcetalEther(int j, int k, List<int> atJ, List<int> atK)
         {
-            Vector3 P(int atom) => coordinates[atom].Value;
-            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
-            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
-            bool Ether(int atom) =>
-                elements[atom] == AtomicNumber.Oxygen && Neighbours(atom) is [var a, var b] && Alkyl(a) && Alkyl(b);
             List<int> HeavyOn(int atom, int excluded) =>
                 [.. Neighbours(atom).Where(n => n != excluded && elements[n] != AtomicNumber.Hydrogen)];
             double Touches(int from, IEnumerable<int> atoms, double far, double near) =>
@@ -5753,7 +5754,6 @@ public sealed partial class TorsionStrainTests
         // most, 1, taken to 0 and 1, and 0.3 of the two carbons' touch, from 3.16 Å in, rising straight to 1 at 2.4 Å.
         double? FormalAcetal(int j, int k, List<int> atJ, List<int> atK)
         {
-            Vector3 P(int atom) => coordinates[atom].Value;
             foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
             {
                 if (FormalGroup(c, o, atC, 1) is not var (other, carbon, beyond))
@@ -5782,8 +5782,6 @@ public sealed partial class TorsionStrainTests
         // carbon on the other; else none.
         (int Other, int Carbon, int Beyond)? FormalGroup(int c, int o, List<int> atC, int most)
         {
-            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
-            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
             int? CarbonOn(int oxygen, int methylene) =>
                 elements[oxygen] == AtomicNumber.Oxygen
                 && Neighbours(oxygen) is [var a, var b]
@@ -5830,8 +5828,6 @@ public sealed partial class TorsionStrainTests
         // other oxygen and its alkyl carbon; else none.
         (int Acyl, int Other, int Alkoxy)? MethoxymethylEsterGroup(int c, int o, List<int> atC)
         {
-            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
-            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
             int? CarbonOn(int oxygen, int methylene) =>
                 elements[oxygen] == AtomicNumber.Oxygen && Neighbours(oxygen) is [var a, var b]
                     ? (a == methylene ? b : a)
@@ -5860,7 +5856,6 @@ public sealed partial class TorsionStrainTests
         // most 1.
         double? MethoxymethylEster(int j, int k, List<int> atJ, List<int> atK)
         {
-            Vector3 P(int atom) => coordinates[atom].Value;
             foreach (var (c, o, atC) in new[] { (j, k, atJ), (k, j, atK) })
             {
                 if (MethoxymethylEsterGroup(c, o, atC) is not var (acyl, other, alkoxy))
@@ -5907,11 +5902,6 @@ public sealed partial class TorsionStrainTests
         // to 2.2 Å; at most 1.
         double? AcetalChain(int j, int k, List<int> atJ, List<int> atK)
         {
-            Vector3 P(int atom) => coordinates[atom].Value;
-            List<int> Neighbours(int atom) => [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Distinct()];
-            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
-            bool Ether(int atom) =>
-                elements[atom] == AtomicNumber.Oxygen && Neighbours(atom) is [var a, var b] && Alkyl(a) && Alkyl(b);
             foreach (var (a, c, atA, atC) in new[] { (j, k, atJ, atK), (k, j, atK, atJ) })
             {
                 if (
@@ -5955,8 +5945,6 @@ public sealed partial class TorsionStrainTests
         // most.
         double? BranchedAmine(int j, int k, List<int> atJ, List<int> atK)
         {
-            Vector3 P(int atom) => coordinates[atom].Value;
-            bool Alkyl(int atom) => elements[atom] == AtomicNumber.Carbon && !Planar(atom) && !Linear(atom);
             foreach (var (c, n, branches) in new[] { (j, k, atJ), (k, j, atK) })
             {
                 var onN = BondsOf(n).Select(b => b.GetOtherAtom(n)).Where(o => o != c).Distinct().ToList();
@@ -6005,7 +5993,6 @@ public sealed partial class TorsionStrainTests
         // ester's oxygen to its sulfur, ⅛(1 + cos θ)³ from the oxygen's carbon to the sulfonyl's carbon.
         double? BesideGroup(int j, int k, List<int> atJ, List<int> atK)
         {
-            Vector3 P(int atom) => coordinates[atom].Value;
             List<int> Around(int atom, int excluded) =>
                 [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Where(other => other != excluded).Distinct()];
             bool Is(int atom, AtomicNumber element) => elements[atom] == element;
@@ -6109,7 +6096,6 @@ public sealed partial class TorsionStrainTests
         // degree at a time, and read from 0 at the least of the turn to 1 at the most.
         double? BesideSulfonyl(int j, int k, List<int> atJ, List<int> atK)
         {
-            Vector3 P(int atom) => coordinates[atom].Value;
             List<int> Around(int atom, int excluded) =>
                 [.. BondsOf(atom).Select(b => b.GetOtherAtom(atom)).Where(other => other != excluded).Distinct()];
             bool Is(int atom, AtomicNumber element) => elements[atom] == element;
