@@ -28,6 +28,12 @@ public sealed class TorsionStrainJourneys : IDisposable
     private const float Tolerance = 20;
 
     /// <summary>
+    /// In degrees: how far the cursor goes round between two readings. The least of them may stand half a step from
+    /// the least of the turn.
+    /// </summary>
+    private const float Step = 4;
+
+    /// <summary>
     /// The view looks along the domain's y axis, and a circle of the cursor turns a bond only about an axis that points
     /// into the screen, so the turned bond is laid this way: into the screen, and leaning a little so as to be seen.
     /// </summary>
@@ -248,7 +254,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("tert-butyl-amide", "N-tert-butylacetamide.sdf", 1, 3, 4, 5, 180, null, 120)]
     // A tert-butyl's methyl 60° from the nitrogen puts another at 180°, eclipsing the oxygen.
     [InlineData("pivalamide", "N-methylpivalamide.sdf", 1, 2, 4, 5, 60, null)]
-    [InlineData("ammonium", "4-aminobutanoate.sdf", 0, 1, 2, 3, -60, null)]
+    // The two gauche forms of the chain are mirror images of each other, and read alike.
+    [InlineData("ammonium", "4-aminobutanoate.sdf", 0, 1, 2, 3, -60, null, 360, true)]
     [InlineData("branched-aryl-amide", "2-phenylpropanamide.sdf", 5, 1, 2, 4, 0, null)]
     [InlineData("amide-alpha", "N-acetyl-L-alanine-methyl-ester.sdf", 1, 3, 4, 6, -90, null)]
     [InlineData("methoxymethyl-ester", "methoxymethyl-acetate.sdf", 1, 3, 4, 5, 180, -60f)]
@@ -262,8 +269,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("nitrosamine-branch", "(Z)-N-nitroso-N-methylisopropylamine.sdf", 0, 1, 3, 4, -60, null)]
     // A benzyl trans to the oxygen stands its ring across the plane, leaning towards the methyl, on either face.
     [InlineData("nitrosamine-benzyl", "(E)-N-nitroso-N-methylbenzylamine.sdf", 0, 1, 2, 3, 60, null, 360, true)]
-    // The sulfur's carbon staggered anti to a methyl, the ring gauche to it: at −60° anti to the other methyl.
-    [InlineData("cumyl-sulfide", "cumyl-ethyl-sulfide.sdf", 1, 2, 3, 4, -60, null)]
+    // The sulfur's carbon staggered anti to a methyl, the ring gauche to it: at −60° anti to the other methyl, or at
+    // 180° anti to this one, the mirror image of that form, which reads as low.
+    [InlineData("cumyl-sulfide", "cumyl-ethyl-sulfide.sdf", 1, 2, 3, 4, -60, null, 360, false, false, 180f)]
     // The pyrrolidine's nitrogen a little out of the pyridine's plane, its ring carbon near perpendicular to it.
     [InlineData("aryl-azacycle", "nicotine.sdf", 1, 5, 6, 7, 135, null, 180)]
     // The P=O bond in the ring's plane.
@@ -654,6 +662,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The amine's nitrogen out of the benzothiazole's plane, some 110° from the ring nitrogen, nearer the sulfur, on
     // either face, where the turn read it least in the ring's plane before.
     [InlineData("azolyl-methyl-group", "4-(benzothiazol-2-ylmethyl)morpholine.sdf", 5, 6, 7, 8, 110, null, 360, true)]
+    // The NH amine's nitrogen some 30° from the thiazole's nitrogen, on either side, where the turn read it least near
+    // 60° before.
+    [InlineData("azolyl-methyl-amine", "N-methyl-1-(thiazol-2-yl)methanamine.sdf", 1, 2, 3, 4, 30, null, 360, true)]
     // The ammonium's nitrogen syn to the ester's carbonyl oxygen.
     [InlineData("amino-ester", "alanine-methyl-ester-cation.sdf", 0, 1, 3, 4, 20, null)]
     // The hydroxyl gauche to the ammonium's nitrogen and to the amide's carbon.
@@ -680,8 +691,9 @@ public sealed class TorsionStrainJourneys : IDisposable
         float? clash,
         float period = 360,
         bool mirrored = false,
-        bool top = false
-    ) => TurnAndRead("headset", what, file, i, j, k, l, expected, clash, period, mirrored, top);
+        bool top = false,
+        float? alike = null
+    ) => TurnAndRead("headset", what, file, i, j, k, l, expected, clash, period, mirrored, top, alike);
 
     /// <summary>
     /// The aldehyde's and the ester's bonds of ethyl 4-oxobutanoate read least where a chemist puts them on the other
@@ -702,6 +714,35 @@ public sealed class TorsionStrainJourneys : IDisposable
         float expected
     ) => TurnAndRead(rig, $"{what}-{rig}", "ethyl-4-oxobutanoate.sdf", i, j, k, l, expected, null, 360, false, false);
 
+    /// <summary>
+    /// Cyclobutanecarboxamide's bond from the ring's CH to the amide's carbon turns its ring from either end of the
+    /// bond, whichever end stands nearer the eye, on every rig, and reads least where the headset finds it. The cursor
+    /// starts round a quarter of a turn from where the bond leans on screen, so that a turn taken from the press would
+    /// jump by as much at the first step.
+    /// </summary>
+    [Theory]
+    [InlineData("screen", 2, 1, 3, 9)]
+    [InlineData("screen", 9, 3, 1, 2)]
+    [InlineData("hybrid", 2, 1, 3, 9)]
+    [InlineData("hybrid", 9, 3, 1, 2)]
+    [InlineData("headset", 9, 3, 1, 2)]
+    public void A_ring_turns_from_either_end_of_its_bond_on_every_rig(string rig, int i, int j, int k, int l) =>
+        TurnAndRead(
+            rig,
+            $"cyclobutyl-methine-carbonyl-{rig}-{j}-nearest",
+            "cyclobutanecarboxamide.sdf",
+            i,
+            j,
+            k,
+            l,
+            180,
+            null,
+            120,
+            false,
+            false,
+            from: 90
+        );
+
     private void TurnAndRead(
         string rig,
         string what,
@@ -714,7 +755,9 @@ public sealed class TorsionStrainJourneys : IDisposable
         float? clash,
         float period,
         bool mirrored,
-        bool top
+        bool top,
+        float? alike = null,
+        float from = 0
     )
     {
         Open(file, j, k, rig);
@@ -734,9 +777,11 @@ public sealed class TorsionStrainJourneys : IDisposable
         // Each turn that the tool reads comes just after the whole molecule's strain there.
         var readings = new ConcurrentQueue<(float Turn, float Strain)>();
         IDisposable? watched = null;
+        // Nearly all the way round from where the turn starts, short enough of a whole turn to tell its sense.
         Circle(
             pixel,
             340,
+            from,
             what,
             read: () => readings.Count,
             pressed: () =>
@@ -749,6 +794,10 @@ public sealed class TorsionStrainJourneys : IDisposable
                     })
         );
         watched?.Dispose();
+        // The first step round turns the bond by about as much as the cursor went round its middle, from where the
+        // cursor went first: the press, on the bond, gave no direction of its own to turn from.
+        var first = readings.ElementAt(1).Turn;
+        Assert.True(MathF.Abs(Wrap(first)) < 3 * Step, $"{what}: the first step turned {first}°");
         var lowest = readings.MinBy(reading => reading.Strain);
         var highest = readings.MaxBy(reading => reading.Strain);
         _journey.Screenshot($"torsion-strain-{what}-turned");
@@ -761,15 +810,18 @@ public sealed class TorsionStrainJourneys : IDisposable
         Assert.True(MathF.Abs(Wrap(change - sense * last)) < 1, $"dihedral moved {change}, turned {last}");
         Assert.True(readings.Count > 20, $"{readings.Count} readings");
         var least = start + sense * (top ? highest : lowest).Turn;
-        // Where the least reading has a mirror form as low, either sign of the dihedral is where a chemist puts it.
-        var off = mirrored
-            ? MathF.Min(
-                MathF.Abs(MathF.IEEERemainder(least - expected, period)),
-                MathF.Abs(MathF.IEEERemainder(-least - expected, period))
-            )
-            : MathF.IEEERemainder(least - expected, period);
+        // Where the least reading has a mirror form as low, either sign of the dihedral is where a chemist puts it, and
+        // where another form reads as low, so is that form's.
+        float Off(float rest) =>
+            mirrored
+                ? MathF.Min(
+                    MathF.Abs(MathF.IEEERemainder(least - rest, period)),
+                    MathF.Abs(MathF.IEEERemainder(-least - rest, period))
+                )
+                : MathF.Abs(MathF.IEEERemainder(least - rest, period));
+        var off = alike is { } other ? MathF.Min(Off(expected), Off(other)) : Off(expected);
         Assert.True(
-            MathF.Abs(off) <= Tolerance,
+            off <= Tolerance + Step / 2,
             $"{what}: least {lowest.Strain} at {Wrap(least)}°, most {highest.Strain} at {Wrap(start + sense * highest.Turn)}°"
         );
         // A whole term, summed over its atoms in single precision, may come out a rounding above one.
@@ -908,17 +960,27 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// Presses at the bond's middle and goes round it on screen by the given angle, a few degrees at a time, pictured
     /// halfway, and lets go where the tool last read the cursor.
     /// </summary>
+    /// <param name="from">Where on screen the cursor goes first, in degrees counterclockwise from the right.</param>
     /// <param name="read">How many turns the tool has read, which it is given time for after each step.</param>
-    private void Circle(Vector2 centre, float degrees, string name, Func<int> read, Action pressed)
+    private void Circle(Vector2 centre, float degrees, float from, string name, Func<int> read, Action pressed)
     {
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: true));
         _journey.Until(() => Torsion.IsTorsionActive.Value);
         pressed();
-        for (var step = 0f; step <= degrees; step += 4)
+        // The press sits on the bond, which gives no direction about it: the drag turns from where the cursor goes
+        // first, unturned there.
+        var editable = _journey.Get<RenderingViewModel>().EditableModelObservable.CurrentValue!;
+        var updates = 0;
+        using (editable.LiveTorsionStrainsObservable.Skip(1).Subscribe(_ => Interlocked.Increment(ref updates)))
         {
-            var radians = float.DegreesToRadians(step);
+            _journey.MoveMouse(centre + CircleRadius * OnCircle(from));
+            _journey.Until(() => Volatile.Read(ref updates) > 0, "the drag takes the direction that it turns from");
+        }
+
+        for (var step = Step; step <= degrees; step += Step)
+        {
             var before = read();
-            _journey.MoveMouse(centre + CircleRadius * new Vector2(MathF.Cos(radians), -MathF.Sin(radians)));
+            _journey.MoveMouse(centre + CircleRadius * OnCircle(from + step));
             _journey.Until(() => read() > before, "the tool reads the step");
             if (step == 180)
                 _journey.Screenshot($"torsion-strain-{name}-halfway");
@@ -928,5 +990,11 @@ public sealed class TorsionStrainJourneys : IDisposable
         _journey.Until(() => !torsion.HasPendingMoves, "the drag has read the cursor");
         _journey.Linger(10);
         _journey.Post(new InputEvent.MousePress(MouseButton.Left, IsDown: false));
+
+        static Vector2 OnCircle(float degrees)
+        {
+            var radians = float.DegreesToRadians(degrees);
+            return new(MathF.Cos(radians), -MathF.Sin(radians));
+        }
     }
 }

@@ -37,8 +37,14 @@ public sealed class StructureInteractorViewModel : IWorkspacePresenter, IScenePr
     public ReactiveProperty<IReadOnlySet<Atom>> LigandBuilderFragmentAtoms { get; } = new(new HashSet<Atom>());
     public ReactiveProperty<IReadOnlySet<Bond>> VisibleBonds { get; } = new(new HashSet<Bond>());
 
-    /// <summary>The pointer's pose in the scene's frame.</summary>
+    /// <summary>The pointer's pose in the scene's frame, as last sampled and looked into.</summary>
     public ReactiveProperty<(Vector3 Position, Quaternion Rotation)> InteractorPose { get; } = new();
+
+    /// <summary>
+    /// Main thread, every frame: where the pointer's tip is in the scene's frame. The samples of
+    /// <see cref="InteractorPose"/> come at most every few frames, and further apart on a busy machine.
+    /// </summary>
+    public ReactiveProperty<Vector3> TipPosition { get; } = new();
     public ReactiveProperty<UniqueAtom> ClosestAtom { get; } = new(UniqueAtom.None);
 
     /// <summary>Whether anything is under the pointer.</summary>

@@ -57,6 +57,7 @@ public sealed class StructureInteractor(
         DrawnPlacements.Publish(scene, viewModel);
         var (tool, mode) = (tools.CurrentTool.CurrentValue, tools.CurrentMode.CurrentValue);
         var position = scene.Object.InverseTransformPoint(Object.Position);
+        viewModel.TipPosition.Value = position;
         if (tool == Tool.Measurement && !runtime.PrimaryController.IsOnUI.CurrentValue)
             UpdateLiveMeasurement(mode, position);
         if (_isHandling || World.Elapsed < _nextSample)

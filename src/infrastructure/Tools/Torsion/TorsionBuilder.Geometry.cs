@@ -14,6 +14,12 @@ public sealed partial class TorsionBuilder
     private const double DegreesPerRadian = 57.29578;
     private const double RadiansPerDegree = 0.017453292;
 
+    /// <summary>
+    /// In Ångström. Nearer the bond's axis than this the pointer gives no direction to turn from: the drawn bond and its
+    /// atoms lie nearer, and a mouse's pointer goes round the bond twice as far out.
+    /// </summary>
+    public const float LeastTurningRadius = 1;
+
     /// <summary>In degrees. A smaller first step does not decide which way the drag turns.</summary>
     private const float DirectionDecidingStep = 0.001f;
 
@@ -100,6 +106,14 @@ public sealed partial class TorsionBuilder
         var v = pointerInModel - bondMidpoint;
         v -= bondAxisDir * Vector3.Dot(v, bondAxisDir);
         return v.LengthSquared() > SmallestNormal ? Vector3.Normalize(v) : fallback;
+    }
+
+    /// <summary>Whether the pointer, in model space, is far enough from the bond's axis to give a direction about it.</summary>
+    public static bool IsOffAxis(Vector3 pointerInModel, Vector3 bondMidpoint, Vector3 bondAxisDir)
+    {
+        var v = pointerInModel - bondMidpoint;
+        v -= bondAxisDir * Vector3.Dot(v, bondAxisDir);
+        return v.LengthSquared() >= LeastTurningRadius * LeastTurningRadius;
     }
 
     public static Vector3 ComputeProjectionFromSceneSpace(

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Tavrel.Adapter.Display;
 using Tavrel.Adapter.Numerics;
 using Tavrel.Adapter.Runtime;
@@ -48,6 +49,12 @@ public sealed partial class TorsionBuilder(
     private Vector3 _bondAxisDir;
     private Vector3 _initialProjection;
     private Vector3 _previousProjection;
+    private bool _hasStartDirection;
+
+    // In model space, the first place of the drag off the bond's axis; null until the pointer has taken one. Set once a
+    // drag, without the drag lock, by the frame that sees the tip there or by an update that reads a pose there first:
+    // the updates read sampled poses behind the tip, so the first that they read may be far round already.
+    private StrongBox<Vector3>? _startPlace;
     private float _cumulativeAngle;
     private float _directionSign;
     private Coordinate[]? _baseCoordinates;
@@ -90,6 +97,12 @@ public sealed partial class TorsionBuilder(
             .Subscribe(_ => EndTorsion())
             .AddTo(this);
 
+        structureInteractorViewModel
+            .TipPosition.Where(_ =>
+                Volatile.Read(ref _startPlace) is null && IsCurrent && viewModel.IsTorsionActive.Value
+            )
+            .Subscribe(TakeStartPlace)
+            .AddTo(this);
         structureInteractorViewModel
             .InteractorPose.Where(_ => IsCurrent && viewModel.IsTorsionActive.Value)
             .ThrottleLast(UpdatePeriod, World.Time)
@@ -213,9 +226,21 @@ public sealed partial class TorsionBuilder(
 
             var (root, end) = (coordinates[fixedAtom].ToSceneVector3(), coordinates[moving].ToSceneVector3());
             (_rootPoint, _bondMidpoint, _bondAxisDir) = (root, (root + end) / 2, Vector3.Normalize(end - root));
+            // A press on the drawn bond or its atoms sits nearly on the axis, where the pointer has no direction about
+            // it: the drag then turns from the first place that the pointer takes far enough off the axis to have one.
+            var pressed = structureInteractorViewModel.InteractorPose.Value.Position;
+            _hasStartDirection = IsOffAxis(
+                Vector3.Transform(pressed, _sceneToModelMatrix),
+                _bondMidpoint,
+                _bondAxisDir
+            );
+            Volatile.Write(
+                ref _startPlace,
+                _hasStartDirection ? new(Vector3.Transform(pressed, _sceneToModelMatrix)) : null
+            );
             _initialProjection = ComputeProjectionFromSceneSpace(
                 _sceneToModelMatrix,
-                structureInteractorViewModel.InteractorPose.Value.Position,
+                pressed,
                 _bondMidpoint,
                 _bondAxisDir,
                 Vector3.UnitX
@@ -262,6 +287,19 @@ public sealed partial class TorsionBuilder(
                 || adjacency.Length != start.Length
             )
                 return;
+
+            if (!_hasStartDirection)
+            {
+                // Until the pointer has left the bond's axis the drag stays unturned, and it turns from where it did.
+                var pointer = Vector3.Transform(pointerPosInScene, _sceneToModelMatrix);
+                var left = IsOffAxis(pointer, _bondMidpoint, _bondAxisDir)
+                    ? OfferStartPlace(pointer)
+                    : Volatile.Read(ref _startPlace)?.Value;
+                if (left is not { } place)
+                    return;
+                var first = ComputeProjection(place, _bondMidpoint, _bondAxisDir, _initialProjection);
+                (_initialProjection, _previousProjection, _hasStartDirection) = (first, first, true);
+            }
 
             var current = ComputeProjectionFromSceneSpace(
                 _sceneToModelMatrix,
@@ -320,6 +358,22 @@ public sealed partial class TorsionBuilder(
             renderingViewModel.UpdateLiveTorsionIndicator(pivot, axis, direction, angle);
         }
     }
+
+    /// <summary>
+    /// Main thread, each frame of a drag until the pointer has left the bond's axis: the drag turns from the first place
+    /// that the tip takes off it, however late the first sample from there is read.
+    /// </summary>
+    private void TakeStartPlace(Vector3 tipInScene)
+    {
+        World.CheckMainThread(nameof(TorsionBuilder));
+        var tip = Vector3.Transform(tipInScene, _sceneToModelMatrix);
+        if (IsOffAxis(tip, _bondMidpoint, _bondAxisDir))
+            OfferStartPlace(tip);
+    }
+
+    /// <summary>The drag's first place off the axis: this one unless another was taken first.</summary>
+    private Vector3 OfferStartPlace(Vector3 place) =>
+        Interlocked.CompareExchange(ref _startPlace, new(place), null) is { } taken ? taken.Value : place;
 
     /// <summary>Main thread. A drag without any update changes nothing.</summary>
     private void EndTorsion()

@@ -127,6 +127,62 @@ public sealed class TorsionBuilderTests : IDisposable
     }
 
     /// <summary>
+    /// A press on the bond, nearly or exactly on its axis, has no direction about it: the drag turns from the first place
+    /// that the pointer takes far enough out, as a mouse's pointer does when it starts going round, and not by however
+    /// far that place happens to stand from the press. The drag reads sampled poses behind the pointer, later still on
+    /// a busy machine, so the first pose that it reads may be far round already: the turn counts from where the pointer
+    /// was first. A press well off the axis turns from the press itself.
+    /// </summary>
+    [Theory]
+    [InlineData(0.01f, true, 30)]
+    [InlineData(0, true, 30)]
+    [InlineData(1.5f, true, 120)]
+    [InlineData(0.01f, false, 30)]
+    [InlineData(0, false, 30)]
+    [InlineData(1.5f, false, 120)]
+    public async Task A_drag_turns_from_the_first_direction_that_the_pointer_has_about_the_bond(
+        float pressedOffAxis,
+        bool firstPlaceRead,
+        float turned
+    )
+    {
+        var before = await Stored();
+        var written = _store.WrittenSoFar;
+        // The bond from the second atom to the third, with y and z swapped as the scene has them.
+        var (second, third) = (new Vector3(1.5f, 0, 0), new Vector3(2, 0, 1.4f));
+        var (middle, axis) = ((second + third) / 2, Vector3.Normalize(third - second));
+        var across = Vector3.UnitY;
+        var side = Vector3.Normalize(Vector3.Cross(axis, across));
+        // A third of a right angle further round the bond from the side, away from where the press stood.
+        var further = MathF.Cos(MathF.PI / 6) * side - MathF.Sin(MathF.PI / 6) * across;
+
+        Press(middle + pressedOffAxis * across);
+        if (firstPlaceRead)
+        {
+            Point(middle + 2 * side, Quaternion.Identity);
+            await UntilRead();
+            ViewModel.AtomStrains.Value = null;
+        }
+        else
+            Pointer.TipPosition.Value = middle + 2 * side;
+        Point(middle + 2 * further, Quaternion.Identity);
+        await UntilRead();
+        Release();
+
+        await _store.Written(written + 1).WaitAsync(Wait.Limit);
+        var after = await Stored();
+        var change =
+            TorsionStrainCalculator.ComputeDihedralAngle(after[0].Value, after[1].Value, after[2].Value, after[3].Value)
+            - TorsionStrainCalculator.ComputeDihedralAngle(
+                before[0].Value,
+                before[1].Value,
+                before[2].Value,
+                before[3].Value
+            );
+        Assert.Equal(turned, MathF.Abs(MathF.IEEERemainder(change, 360)), 0.5f);
+    }
+
+    /// <summary>
     /// The reading near the bond that a drag shows is that of the turned coordinates, read afresh, for a drag that
     /// starts from the last one's stored turn as for the first.
     /// </summary>
@@ -285,7 +341,12 @@ public sealed class TorsionBuilderTests : IDisposable
         Assert.False(ViewModel.IsTorsionActive.Value);
     }
 
-    private void Point(Vector3 place, Quaternion rotation) => Pointer.InteractorPose.Value = (place, rotation);
+    /// <summary>The tip goes there in a frame, and the frame samples its pose.</summary>
+    private void Point(Vector3 place, Quaternion rotation)
+    {
+        Pointer.TipPosition.Value = place;
+        Pointer.InteractorPose.Value = (place, rotation);
+    }
 
     /// <summary>Frames go by until the drag has read the pointer's last pose, which it does on the thread pool.</summary>
     private Task UntilRead() =>
