@@ -615,6 +615,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The sulfonyl's carbon a third of a turn from the thiophene's CH, on either face, where the turn read it least
     // perpendicular to the ring, as a phenyl sulfone's.
     [InlineData("thienyl-sulfone", "2-methylsulfonylthiophene.sdf", 0, 1, 4, 5, 120, null, 360, true)]
+    // The methine's hydrogen anti to the sulfonyl's methyl, its two methyls each between that methyl and an oxygen,
+    // where the turn read the three staggered forms alike before.
+    [InlineData("secondary-alkyl-sulfone", "2-methylsulfonylpropane.sdf", 0, 1, 3, 5, -60, null)]
     // The sulfonamide's nitrogen in the ring's plane over the thiophene's CH or a third of a turn from it, each as low,
     // where the turn read it least perpendicular to the ring.
     [InlineData("thienyl-sulfonamide", "thiophene-2-sulfonamide.sdf", 0, 1, 4, 5, 0, null, 120)]

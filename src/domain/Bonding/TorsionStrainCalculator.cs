@@ -520,6 +520,21 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SecondaryAlkylSulfone(molecule, read) is var (secondaryAlkylSulfone, sulfoneFirst, sulfoneSecond))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentPairTerm(
+                            strains,
+                            coordinates,
+                            secondaryAlkylSulfone,
+                            (sulfoneFirst, SecondaryAlkylSulfoneCarbon),
+                            (sulfoneSecond, SecondaryAlkylSulfoneCarbon)
+                        )
+                );
+                continue;
+            }
+
             if (BranchedThienylSulfoneDihedral(molecule, read) is { } branchedThienylSulfone)
             {
                 readings.Add(

@@ -105,8 +105,7 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The other bonds of those molecules, against their torsion terms, but 2-pentan-3-ylsulfonylthiophene's CH–S bond
-    /// (atoms 1–2–5–6), read at r 0.850 against them and 0.43 against its rigid turn's whole field, a clash of 613
-    /// kcal/mol.
+    /// (atoms 1–2–5–6), held with the secondary alkyl sulfones'.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> BranchedThienylSulfoneOtherScans =>
         new()

@@ -63,10 +63,10 @@ public sealed partial class TorsionStrainTests
     /// against relaxed scans made as the held-out relaxed scans of a dihedral that ends on one of two atoms the
     /// molecule's mirror swaps, each point the lower of its angle and its mirror's: 3.3 to 14.2 kcal/mol, highest with
     /// the sulfonyl's carbon syn to the substituent. The aryl sulfone's reading, lowest perpendicular, read them at r
-    /// 0.22 to 0.63. The other bonds follow but three, not among them: 1-benzyl-2-methylsulfonylpyrrole's N–CH2 bond
+    /// 0.22 to 0.63. The other bonds follow but two, not among them: 1-benzyl-2-methylsulfonylpyrrole's N–CH2 bond
     /// (atoms 4–8–9–10), whose rigid turn clashes at 7,990 kcal/mol; 3-ethyl-2-methylsulfonylthiophene's CH2–ring bond
-    /// (atoms 0–1–2–3), without torsion terms, its rigid turn clashing at 176 kcal/mol; and
-    /// 2-isopropylsulfonyl-1-methylpyrrole's CH–S bond (atoms 0–1–3–4), r 0.849 against its torsion terms. A halogen
+    /// (atoms 0–1–2–3), without torsion terms, its rigid turn clashing at 176 kcal/mol; 2-isopropylsulfonyl-1-methylpyrrole's
+    /// CH–S bond (atoms 0–1–3–4) is held with the secondary alkyl sulfones'. A halogen
     /// beside the bond (3-chloro- and 3-bromothiophen-2-yl, spans 1.0 and 1.7 kcal/mol) and a carbon substituent with a
     /// ring carbon on the bond's other side (2-methylthiophen-3-yl) are not of the class.
     /// </summary>

@@ -70,6 +70,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoHaloFiveRingSulfoneFittedScans))]
     [MemberData(nameof(OrthoAlkylFiveRingSulfoneFittedScans))]
     [MemberData(nameof(BranchedThienylSulfoneFittedScans))]
+    [MemberData(nameof(SecondaryAlkylSulfoneFittedScans))]
     [MemberData(nameof(SulfurAmideAlphaFittedScans))]
     [MemberData(nameof(ThienylSulfoneFittedScans))]
     [MemberData(nameof(ThienylSulfonamideFittedScans))]

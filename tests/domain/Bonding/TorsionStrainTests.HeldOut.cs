@@ -16780,6 +16780,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoHaloFiveRingSulfoneOtherScans))]
     [MemberData(nameof(OrthoAlkylFiveRingSulfoneOtherScans))]
     [MemberData(nameof(BranchedThienylSulfoneOtherScans))]
+    [MemberData(nameof(SecondaryAlkylSulfoneScans))]
     [MemberData(nameof(SulfurAmideAlphaScans))]
     [MemberData(nameof(HeteroarylPhosphorylOtherScans))]
     [MemberData(nameof(AzolylPhosphorylOtherScans))]

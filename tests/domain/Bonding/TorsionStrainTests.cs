@@ -3636,6 +3636,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylSulfone;
                 continue;
             }
+            if (SecondaryAlkylSulfoneStraight(straight) is { } secondaryAlkylSulfone)
+            {
+                total += secondaryAlkylSulfone;
+                continue;
+            }
             if (BranchedThienylSulfoneStraight(straight) is { } branchedThienylSulfone)
             {
                 total += branchedThienylSulfone;
