@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
@@ -29,21 +27,5 @@ public static partial class TorsionStrainCalculator
     private static (int Alpha, int Carbonyl, int Sulfur, int Ring, int Oxygen)? ArylSulfurAmideAlphaBond(
         PerceivedMolecule molecule,
         BondEnds bond
-    )
-    {
-        var (elements, _, partners, kinds, _) = molecule;
-        foreach (var (alpha, carbonyl, substituents, across) in bond.BothWays)
-        {
-            if (
-                BranchBesideCarbonyl(molecule, alpha, carbonyl, substituents, across, AtomicNumber.Nitrogen)
-                is not var (first, second)
-            )
-                continue;
-            var (sulfur, ring) = elements[first] == AtomicNumber.Sulfur ? (first, second) : (second, first);
-            if (elements[sulfur] == AtomicNumber.Sulfur && kinds[ring] == EndKind.Aryl)
-                return (alpha, carbonyl, sulfur, ring, partners[carbonyl]);
-        }
-
-        return null;
-    }
+    ) => SulfurBesideAmideBond(molecule, bond, EndKind.Aryl);
 }

@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
@@ -9,36 +7,13 @@ public sealed partial class TorsionStrainTests
     /// sulfur and an aryl ring's carbon, against a carbon with a double bond to an oxygen whose other neighbour is a
     /// nitrogen: the α pair formula with the sulfur's and the ring's own weights. Null for any other bond.
     /// </summary>
-    internal static double? ArylSulfurAmideAlphaStraight(StraightBond read)
-    {
-        var graph = read.Graph;
-        var elements = graph.Elements;
-        foreach (var (c, end, onC, across) in read.BothWays)
-        {
-            var oxygen = graph.DoubleOxygen(end);
-            if (!graph.Alkyl(c) || onC.Count != 2 || elements[end] != AtomicNumber.Carbon || oxygen < 0)
-                continue;
-            var sulfur = onC.FirstOrDefault(atom => elements[atom] == AtomicNumber.Sulfur, -1);
-            var ring = onC.FirstOrDefault(graph.ArylCarbon, -1);
-            if (
-                sulfur < 0
-                || ring < 0
-                || across is not [var one, var other]
-                || elements[one == oxygen ? other : one] != AtomicNumber.Nitrogen
-            )
-                continue;
-            return AlphaPairStraight(
-                graph,
-                (c, end, oxygen),
-                sulfur,
-                ring,
-                (-0.758, -1.000, 0.293, -0.834, -0.935),
-                (-1.0377935, 2.0588886)
-            );
-        }
-
-        return null;
-    }
+    internal static double? ArylSulfurAmideAlphaStraight(StraightBond read) =>
+        SulfurAmideStraight(
+            read,
+            read.Graph.ArylCarbon,
+            (-0.758, -1.000, 0.293, -0.834, -0.935),
+            (-1.0377935, 2.0588886)
+        );
 
     /// <summary>
     /// The bond beside which the aryl sulfur amide's forms were chosen, 2-methylsulfonyl-2-phenylacetamide's
