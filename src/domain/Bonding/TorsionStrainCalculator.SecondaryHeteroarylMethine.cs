@@ -14,7 +14,8 @@ namespace Tavrel.Domain.Bonding;
 /// and <see cref="SecondaryHeteroarylEtherWeights" />, <see cref="SecondaryHeteroarylAmineWeights" />,
 /// <see cref="SecondaryHeteroarylHydroxylWeights" />, <see cref="SecondaryHeteroarylPrimaryAmineWeights" /> or
 /// <see cref="SecondaryHeteroarylFluorineWeights" /> where the heteroatom is an ether's oxygen, a secondary amine's
-/// nitrogen, a hydroxyl, an NH2 or a fluorine); their sum is read from its
+/// nitrogen, a hydroxyl, an NH2 or a fluorine); a hydroxyl's CH beside a substituted ring nitrogen adds
+/// <see cref="SecondaryHeteroarylHydroxylStagger" /> cos 3θ about the bond from the hydroxyl to that nitrogen; their sum is read from its
 /// least over a turn to its most. A hydroxyl's or an amine's hydrogen reaches for a ring oxygen or a ring nitrogen's lone pair beside the
 /// bond, which this sum does not tell: such a bond is left to the benzylic term.
 /// </summary>
@@ -130,13 +131,24 @@ public static partial class TorsionStrainCalculator
         AtomicNumber.Nitrogen,
     ];
 
-    /// <summary>The bond's CH, the ring's carbon, the CH's carbon and heteroatom, the two ring atoms and each pair's form.</summary>
+    /// <summary>
+    /// The threefold weight about a hydroxyl's CH beside a substituted ring nitrogen, as a 1-(1-methylpyrrol-2-yl)ethanol's:
+    /// the nitrogen's substituent keeps the CH's three substituents staggered against it. Shaped on the relaxed scan
+    /// about the CH–C bond of 1-(1-methylpyrrol-2-yl)ethanol.
+    /// </summary>
+    private const double SecondaryHeteroarylHydroxylStagger = 0.15;
+
+    /// <summary>
+    /// The bond's CH, the ring's carbon, the CH's carbon and heteroatom, the two ring atoms, each pair's form and, where
+    /// a threefold stagger against a substituted ring nitrogen is read, that nitrogen (else −1).
+    /// </summary>
     private sealed record SecondaryHeteroarylMethine(
         int Carbon,
         int RingCarbon,
         int[] OnCarbon,
         int[] Ring,
-        SideChainForm[] Forms
+        SideChainForm[] Forms,
+        int Staggered
     );
 
     /// <summary>
@@ -200,7 +212,13 @@ public static partial class TorsionStrainCalculator
             var donor = adjacency[hetero].Any(atom => elements[atom] == AtomicNumber.Hydrogen);
             if (donor && Array.Exists(sides, side => side is HeteroarylRingSide.Oxygen or HeteroarylRingSide.LonePair))
                 continue;
-            SideChainForm[] forms = new SideChainForm[4];
+            var staggered =
+                weights == SecondaryHeteroarylHydroxylWeights
+                    ? Array.IndexOf(sides, HeteroarylRingSide.SubstitutedNitrogen)
+                    : -1;
+            SideChainForm[] forms = new SideChainForm[staggered < 0 ? 4 : 5];
+            if (staggered >= 0)
+                forms[4] = new(0, 0, SecondaryHeteroarylHydroxylStagger);
             for (var substituent = 0; substituent < 2; substituent++)
             for (var side = 0; side < 2; side++)
             {
@@ -209,7 +227,7 @@ public static partial class TorsionStrainCalculator
                 forms[substituent * 2 + side] = new(3.75 * w, 1.5 * w, 0.25 * w);
             }
 
-            return new(carbon, ringCarbon, [alkyl, hetero], ring, forms);
+            return new(carbon, ringCarbon, [alkyl, hetero], ring, forms, staggered < 0 ? -1 : ring[staggered]);
         }
 
         return null;
@@ -248,8 +266,8 @@ public static partial class TorsionStrainCalculator
         SecondaryHeteroarylMethine bond
     )
     {
-        var (carbon, ringCarbon, onCarbon, ring, forms) = bond;
-        Span<double> angles = stackalloc double[4];
+        var (carbon, ringCarbon, onCarbon, ring, forms, staggered) = bond;
+        Span<double> angles = stackalloc double[5];
         for (var substituent = 0; substituent < 2; substituent++)
         for (var side = 0; side < 2; side++)
             angles[substituent * 2 + side] = DihedralRadians(
@@ -257,7 +275,10 @@ public static partial class TorsionStrainCalculator
                 (onCarbon[substituent], carbon, ringCarbon, ring[side])
             );
 
-        var share = TurnedFormsShare(angles, forms);
+        if (staggered >= 0)
+            angles[4] = DihedralRadians(coordinates, (onCarbon[1], carbon, ringCarbon, staggered));
+
+        var share = TurnedFormsShare(angles[..forms.Length], forms);
         strains[carbon] += share;
         strains[ringCarbon] += share;
         AddToPresent(strains, onCarbon, share / 2);

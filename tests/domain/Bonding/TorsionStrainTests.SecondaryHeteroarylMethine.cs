@@ -22,7 +22,8 @@ public sealed partial class TorsionStrainTests
     /// NH2's, 0.54 and 0.6, 0.97 and 1, 0.88 and 0.86, and 0.57 and 0.83; where it is a fluorine, 0.38 and 0, 0.21 and
     /// 0.54, 0.39 and 0.27, 0.57 and 0.21, 1 and 0, and 0.41 and 0, in the order above; an atom with a hydrogen beside a nitrogen
     /// with two neighbours weighs as one with a hydrogen elsewhere, and a nitrogen with three heavy neighbours as a
-    /// carbon with three, but beside an ether's oxygen, where it weighs 0.97 and 0; the sum read from its least to its most over a turn
+    /// carbon with three, but beside an ether's oxygen, where it weighs 0.97 and 0; beside such a nitrogen a hydroxyl's
+    /// CH adds 0.15 cos 3θ from the hydroxyl to that nitrogen; the sum read from its least to its most over a turn
     /// of the ring's side a degree at a time. Null for any other bond.
     /// </summary>
     internal static double? SecondaryHeteroarylMethineStraight(StraightBond read)
@@ -143,14 +144,17 @@ public sealed partial class TorsionStrainTests
                 Vector3 Turned(int atom) => graph.P(n) + Vector3.Transform(graph.P(atom) - graph.P(n), turn);
                 double Cos(int i, int l) => NormalsCosine(graph.P(i), graph.P(c), graph.P(n), Turned(l));
                 int[] substituents = [carbon, hetero];
+                var stagger = hydroxyl && sides.Contains(6) ? Cos(hetero, ring[sides.IndexOf(6)]) : 0;
                 return Enumerable
-                    .Range(0, 2)
-                    .SelectMany(s =>
-                        Enumerable
-                            .Range(0, 2)
-                            .Select(r => weights[s][sides[r]] * Math.Pow((1 + Cos(substituents[s], ring[r])) / 2, 3))
-                    )
-                    .Sum();
+                        .Range(0, 2)
+                        .SelectMany(s =>
+                            Enumerable
+                                .Range(0, 2)
+                                .Select(r =>
+                                    weights[s][sides[r]] * Math.Pow((1 + Cos(substituents[s], ring[r])) / 2, 3)
+                                )
+                        )
+                        .Sum() + (hydroxyl && sides.Contains(6) ? 0.15 * (4 * Math.Pow(stagger, 3) - 3 * stagger) : 0);
             }
             var turns = Enumerable.Range(0, 360).Select(Sum).ToList();
             return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
@@ -165,7 +169,8 @@ public sealed partial class TorsionStrainTests
     /// oxazole's C2, furan's C2, 1-methylpyrrole's C3, 9-methylpurine's C8 and thiophene's C2, those that the weights
     /// of an NH2 were shaped on: the 1-aminoethyl groups of thiophene's C2, benzothiophene's C3, 1-methylpyrazole's C4
     /// and thiazole's C5, and those that the weights of a hydroxyl were shaped on: the 1-hydroxyethyl groups of
-    /// 1-methylpyrazole's C4, benzothiophene's C3 and thiazole's C5, and those that the weights of a fluorine were
+    /// 1-methylpyrazole's C4, benzothiophene's C3 and thiazole's C5, and the stagger beside a substituted ring nitrogen
+    /// on 1-methylpyrrole's C2, and those that the weights of a fluorine were
     /// shaped on: the 1-fluoroethyl groups of thiophene's, furan's, 1-methylpyrrole's, thiazole's and oxazole's C2 and
     /// 1-methylpyrazole's C4, against their relaxed scans, made as the held-out ones are (MMFF94 gives these bonds no
     /// torsion terms).
@@ -273,6 +278,11 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 7],
                 [0.30, 0.48, 0.44, 0.58, 0.78, 1.09, 1.63, 2.21, 2.05, 1.12, 0.16, 0.00]
             },
+            {
+                "1-(1-methylpyrrol-2-yl)ethanol",
+                [0, 1, 3, 7],
+                [4.84, 2.33, 0.00, 0.25, 0.98, 0.78, 3.11, 5.82, 7.04, 3.21, 0.46, 0.92]
+            },
         };
 
     /// <summary>
@@ -282,7 +292,7 @@ public sealed partial class TorsionStrainTests
     /// 1-methylpyrrole's C2, a 1-methylpyrazole's C4, a 5-methylisoxazole's C3, a thiazole's C2, a
     /// 2-methylthiazole's C5, a thiophene's C3, a benzothiophene's C2 and a 5-methylfuran's C2, 1-bromoethyl groups
     /// on a furan's and a thiophene's C2, 1-hydroxyethyl groups on a thiophene's C2 and C3, a 5-methylthiophene's
-    /// C2, a 1-methylindole's C3, a 1,5-dimethylpyrazole's C4, a benzofuran's C3 and a 2-methylthiazole's C5, and
+    /// C2, a 1-methylindole's C3 and C2 (r 0.79 before its stagger), a 1,5-dimethylpyrazole's C4, a benzofuran's C3 and a 2-methylthiazole's C5, and
     /// 1-aminoethyl groups on a 5-methylthiophene's and a benzothiophene's C2, a 1-methylindole's and a benzofuran's
     /// C3 and a 1,5-dimethylpyrazole's C4, and 1-fluoroethyl groups on a thiophene's C3, a benzothiophene's C2 and C3,
     /// a 5-methylthiophene's C2, a thiazole's C5 and a 1-methylindole's C3. MMFF94 gives these bonds no torsion terms, and a rigid turn drives the
@@ -527,6 +537,14 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [1.20, 0.00, 0.89, 2.09, 2.61, 2.24, 1.44, 0.50, 1.55, 11.52, 11.39, 12.73],
                 [0.62, 0.00, 0.89, 1.70, 1.91, 1.82, 1.33, 0.54, 1.13, 3.41, 4.08, 3.20]
+            },
+            {
+                "1-(1-methylindol-2-yl)ethanol",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 11],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [30.93, 109.15, 22.82, 29.16, 52.39, 54.07, 14.69, 3.10, 2.68, 1.42, 0.00, 5.54],
+                [4.86, 1.02, 0.50, 3.44, 7.80, 6.08, 2.97, 0.91, 1.21, 0.39, 0.00, 2.37]
             },
         };
 
