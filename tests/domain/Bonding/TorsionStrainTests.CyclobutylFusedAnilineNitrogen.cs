@@ -90,10 +90,10 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond the bond are such
-    /// carbons closing a four-membered ring of carbons with it, against a nitrogen with three neighbours and no double
-    /// bond whose other two are a carbon with single bonds only and a ring fusion's carbon joined by three or four bonds
-    /// away from the nitrogen: for the hydrogen's dihedral θ to the first, the hydrogen taken opposite the mean of the
-    /// two ring carbons, 7.6·(½(1 + cos θ))⁶ + 2.5·(½(1 − cos θ))⁶, read from its least to its most over a whole turn in
+    /// carbons closing a four-membered ring with it through a carbon, an oxygen or a nitrogen, against a nitrogen with
+    /// three neighbours and no double bond whose other two are a carbon with single bonds only and a ring fusion's
+    /// carbon joined by three or four bonds away from the nitrogen: for the hydrogen's dihedral θ to the first, the
+    /// hydrogen taken opposite the mean of the two ring carbons, 7.6·(½(1 + cos θ))⁶ + 2.5·(½(1 − cos θ))⁶, read from its least to its most over a whole turn in
     /// steps of a degree. Null for any other bond.
     /// </summary>
     internal static double? CyclobutylFusedAnilineNitrogenStraight(StraightBond read) =>
@@ -105,7 +105,13 @@ public sealed partial class TorsionStrainTests
                 graph
                     .Around(left)
                     .Any(atom =>
-                        atom != c && graph.Around(right).Contains(atom) && graph.Elements[atom] == AtomicNumber.Carbon
+                        atom != c
+                        && graph.Around(right).Contains(atom)
+                        && (
+                            graph.Elements[atom] == AtomicNumber.Carbon
+                            || graph.Elements[atom] == AtomicNumber.Oxygen
+                            || graph.Elements[atom] == AtomicNumber.Nitrogen
+                        )
                     ),
             static angle => 7.6 * Math.Pow((1 + Math.Cos(angle)) / 2, 6) + 2.5 * Math.Pow((1 - Math.Cos(angle)) / 2, 6)
         );
