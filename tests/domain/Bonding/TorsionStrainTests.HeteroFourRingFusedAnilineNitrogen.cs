@@ -20,11 +20,11 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The held-out bonds from an oxetan-3-yl or an azetidin-3-yl carbon to the nitrogen of a
-    /// 1,2,3,4-tetrahydroquinoline, one with a halogen or a methoxy group on its benzo ring, or a
-    /// 3,4-dihydro-2H-1,4-benzoxazine. A rigid turn drives the ring's carbons through the peri hydrogen or the ring's
-    /// CH2, so these are held against relaxed scans made as the fitted one above. Before the cyclobutyl's form took
-    /// them they read r 0.06 to 0.29 beside them.
+    /// The held-out bonds from an oxetan-3-yl, an azetidin-3-yl (with an NH, an N-methyl or an N-acetyl) or a
+    /// thietan-3-yl carbon to the nitrogen of a 1,2,3,4-tetrahydroquinoline, one with a halogen or a methoxy group on
+    /// its benzo ring, or a 3,4-dihydro-2H-1,4-benzoxazine. A rigid turn drives the ring's carbons through the peri
+    /// hydrogen or the ring's CH2, so these are held against relaxed scans made as the fitted one above. Before the
+    /// cyclobutyl's form took them they read r 0.06 to 0.29 beside them.
     /// </summary>
     public static TheoryData<
         string,
@@ -99,6 +99,22 @@ public sealed partial class TorsionStrainTests
                 [1.00, 0.15, 0.00, 0.85, 1.00, 0.15, 0.00, 0.85, 1.00, 0.15, 0.00, 0.85],
                 [470.29, 24.26, 555.41, 59.10, 10.43, 7.71, 5.80, 6.94, 8.43, 0.00, 5.68, 83.78],
                 [6.57, 6.29, 1.17, 0.00, 1.71, 1.66, 2.37, 1.66, 1.71, 0.00, 1.17, 6.29]
+            },
+            {
+                "1-(thietan-3-yl)-1,2,3,4-tetrahydroquinoline",
+                "four-ring fused aryl amine N–CH",
+                [18, 3, 4, 5],
+                [0.57, 0.00, 0.16, 0.73, 0.57, 0.00, 0.16, 0.73, 0.57, 0.00, 0.16, 0.73],
+                [19.15, 277.97, 201.16, 32.80, 2.64, 0.00, 3.24, 4.04, 4.13, 6.14, 34.69, 288.34],
+                [4.42, 4.06, 1.89, 0.00, 1.19, 0.94, 1.47, 0.94, 1.19, 0.00, 1.89, 4.06]
+            },
+            {
+                "1-(1-acetylazetidin-3-yl)-1,2,3,4-tetrahydroquinoline",
+                "four-ring fused aryl amine N–CH",
+                [22, 5, 7, 8],
+                [0.77, 0.00, 0.01, 0.78, 0.77, 0.00, 0.01, 0.78, 0.77, 0.00, 0.01, 0.78],
+                [515.40, 18.72, 401.87, 91.62, 12.70, 13.15, 4.68, 7.75, 9.96, 0.00, 7.54, 114.69],
+                [5.27, 4.77, 1.53, 0.00, 1.32, 1.67, 2.10, 1.67, 1.32, 0.00, 1.53, 4.77]
             },
         };
 }
