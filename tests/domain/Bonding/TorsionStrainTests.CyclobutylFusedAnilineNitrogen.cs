@@ -6,8 +6,8 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The N–CH bond that the cyclobutyl's heights on a fused aryl amine's nitrogen were read off, against a relaxed
-    /// scan made as the four-ring lactams' are, the dihedral running from the cyclobutyl's hydrogen to the ring's CH2 on
-    /// the nitrogen.
+    /// scan made as the four-ring lactams' are, the dihedral running from the cyclobutyl's hydrogen to the ring's CH2
+    /// on the nitrogen.
     /// </summary>
     public static TheoryData<string, int[], double[]> CyclobutylFusedAnilineNitrogenFittedScans =>
         new()
@@ -89,12 +89,12 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond the bond are such
-    /// carbons closing a four-membered ring of carbons with it, against a nitrogen with three neighbours and no double
-    /// bond whose other two are a carbon with single bonds only and a ring fusion's carbon joined by three or four bonds
-    /// away from the nitrogen: for the hydrogen's dihedral θ to the first, the hydrogen taken opposite the mean of the
-    /// two ring carbons, 7.6·(½(1 + cos θ))⁶ + 2.5·(½(1 − cos θ))⁶, read from its least to its most over a whole turn in
-    /// steps of a degree. Null for any other bond.
+    /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond the bond are
+    /// such carbons closing a four-membered ring with it through a carbon, an oxygen, a nitrogen or a sulfur, against a
+    /// nitrogen with three neighbours and no double bond whose other two are a carbon with single bonds only and a ring
+    /// fusion's carbon joined by three or four bonds away from the nitrogen: for the hydrogen's dihedral θ to the
+    /// first, the hydrogen taken opposite the mean of the two ring carbons, 7.6·(½(1 + cos θ))⁶ + 2.5·(½(1 − cos θ))⁶,
+    /// read from its least to its most over a whole turn in steps of a degree. Null for any other bond.
     /// </summary>
     internal static double? CyclobutylFusedAnilineNitrogenStraight(StraightBond read) =>
         StraightSmallRingFusedAniline(
@@ -105,7 +105,14 @@ public sealed partial class TorsionStrainTests
                 graph
                     .Around(left)
                     .Any(atom =>
-                        atom != c && graph.Around(right).Contains(atom) && graph.Elements[atom] == AtomicNumber.Carbon
+                        atom != c
+                        && graph.Around(right).Contains(atom)
+                        && (
+                            graph.Elements[atom] == AtomicNumber.Carbon
+                            || graph.Elements[atom] == AtomicNumber.Oxygen
+                            || graph.Elements[atom] == AtomicNumber.Nitrogen
+                            || graph.Elements[atom] == AtomicNumber.Sulfur
+                        )
                     ),
             static angle => 7.6 * Math.Pow((1 + Math.Cos(angle)) / 2, 6) + 2.5 * Math.Pow((1 - Math.Cos(angle)) / 2, 6)
         );

@@ -31,6 +31,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SevenRingLactamNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylFusedAnilineNitrogenFittedScans))]
+    [MemberData(nameof(HeteroFourRingFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(CyclopropylFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(SecondaryPyridoneNitrogenFittedScans))]
     [MemberData(nameof(HalomethylHeteroareneFittedScans))]
