@@ -365,29 +365,10 @@ public sealed partial class TorsionStrainTests
     {
         if (FusedLactamSides(graph, nitrogen, one, other))
             return true;
-        var (_, elements, bonds) = graph;
-        if (RingPath(bonds, one, other, nitrogen) != 4)
+        if (RingPath(graph.Bonds, one, other, nitrogen) != 4)
             return false;
-        var ring = Enumerable
-            .Range(0, elements.Count)
-            .Where(atom =>
-                atom == one
-                || atom == other
-                || (
-                    atom != nitrogen
-                    && RingPath(bonds, one, atom, nitrogen) is > 0 and var near
-                    && RingPath(bonds, atom, other, nitrogen) is > 0 and var far
-                    && near + far == 4
-                )
-            )
-            .ToArray();
-        return ring.Length == 5
-            && ring.All(graph.Unsaturated)
-            && ring.Any(atom =>
-                elements[atom] == AtomicNumber.Carbon
-                && graph.DoubleOxygen(atom) is var oxygen and >= 0
-                && graph.Around(oxygen).Count == 1
-            );
+        var ring = StraightRingBeside(graph, nitrogen, one, other);
+        return ring.Length == 5 && ring.All(graph.Unsaturated) && ring.Any(graph.Carbonyl);
     }
 
     /// <summary>
