@@ -21,6 +21,17 @@ public static partial class TorsionStrainCalculator
     private static (int Alpha, int Carbonyl, int Sulfur, int Carbon, int Oxygen)? SulfurAmideAlphaBond(
         PerceivedMolecule molecule,
         BondEnds bond
+    ) => SulfurBesideAmideBond(molecule, bond, EndKind.Alkyl);
+
+    /// <summary>
+    /// A tetrahedral carbon whose two heavy substituents are a sulfur and a carbon of the kind, against a carbon whose
+    /// double bond is to an oxygen and whose other end is a nitrogen: the α carbon, the carbonyl's carbon, the sulfur,
+    /// the α carbon's other carbon and the oxygen; else null.
+    /// </summary>
+    private static (int Alpha, int Carbonyl, int Sulfur, int Carbon, int Oxygen)? SulfurBesideAmideBond(
+        PerceivedMolecule molecule,
+        BondEnds bond,
+        EndKind kind
     )
     {
         var (elements, _, partners, kinds, _) = molecule;
@@ -32,7 +43,7 @@ public static partial class TorsionStrainCalculator
             )
                 continue;
             var (sulfur, carbon) = elements[first] == AtomicNumber.Sulfur ? (first, second) : (second, first);
-            if (elements[sulfur] == AtomicNumber.Sulfur && kinds[carbon] == EndKind.Alkyl)
+            if (elements[sulfur] == AtomicNumber.Sulfur && kinds[carbon] == kind)
                 return (alpha, carbonyl, sulfur, carbon, partners[carbonyl]);
         }
 

@@ -1305,6 +1305,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylSulfurAmideAlphaBond(molecule, read) is { } arylSulfurAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            arylSulfurAmide,
+                            (ArylSulfurAmideSulfur, ArylSulfurAmideRing, ArylSulfurAmideLeast, ArylSulfurAmideMost)
+                        )
+                );
+                continue;
+            }
+
             if (
                 (
                     AminoAmideAlphaBond(molecule, read)

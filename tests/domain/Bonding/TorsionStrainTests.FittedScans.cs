@@ -72,6 +72,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedThienylSulfoneFittedScans))]
     [MemberData(nameof(SecondaryAlkylSulfoneFittedScans))]
     [MemberData(nameof(SulfurAmideAlphaFittedScans))]
+    [MemberData(nameof(ArylSulfurAmideAlphaFittedScans))]
     [MemberData(nameof(ThienylSulfoneFittedScans))]
     [MemberData(nameof(ThienylSulfonamideFittedScans))]
     [MemberData(nameof(FiveRingSulfonamideFittedScans))]

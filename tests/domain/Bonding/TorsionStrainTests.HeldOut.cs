@@ -16782,6 +16782,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedThienylSulfoneOtherScans))]
     [MemberData(nameof(SecondaryAlkylSulfoneScans))]
     [MemberData(nameof(SulfurAmideAlphaScans))]
+    [MemberData(nameof(ArylSulfurAmideAlphaScans))]
     [MemberData(nameof(HeteroarylPhosphorylOtherScans))]
     [MemberData(nameof(AzolylPhosphorylOtherScans))]
     [MemberData(nameof(PyrimidinylPhosphorylOtherScans))]

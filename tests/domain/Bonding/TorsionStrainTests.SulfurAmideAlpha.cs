@@ -9,7 +9,20 @@ public sealed partial class TorsionStrainTests
     /// sulfur and such a carbon, against a carbon with a double bond to an oxygen whose other neighbour is a nitrogen:
     /// the amino amide α formula with the sulfur in the nitrogen's place. Null for any other bond.
     /// </summary>
-    internal static double? SulfurAmideAlphaStraight(StraightBond read)
+    internal static double? SulfurAmideAlphaStraight(StraightBond read) =>
+        SulfurAmideStraight(read, read.Graph.Alkyl, (-0.570, -0.676, -0.365, 0.306, -0.913), (-1.6289506, 1.1116897));
+
+    /// <summary>
+    /// The α pair formula, with the weights and range given, for a carbon with single bonds only whose two heavy
+    /// neighbours beyond the bond are a sulfur and a carbon that <paramref name="second" /> takes, against a carbon with
+    /// a double bond to an oxygen whose other neighbour is a nitrogen. Null for any other bond.
+    /// </summary>
+    internal static double? SulfurAmideStraight(
+        StraightBond read,
+        Func<int, bool> second,
+        (double N1, double N2, double N3, double C1, double C2) weights,
+        (double Least, double Most) range
+    )
     {
         var graph = read.Graph;
         var elements = graph.Elements;
@@ -19,7 +32,7 @@ public sealed partial class TorsionStrainTests
             if (!graph.Alkyl(c) || onC.Count != 2 || elements[end] != AtomicNumber.Carbon || oxygen < 0)
                 continue;
             var sulfur = onC.FirstOrDefault(atom => elements[atom] == AtomicNumber.Sulfur, -1);
-            var carbon = onC.FirstOrDefault(graph.Alkyl, -1);
+            var carbon = onC.FirstOrDefault(second, -1);
             if (
                 sulfur < 0
                 || carbon < 0
@@ -27,14 +40,7 @@ public sealed partial class TorsionStrainTests
                 || elements[one == oxygen ? other : one] != AtomicNumber.Nitrogen
             )
                 continue;
-            return AlphaPairStraight(
-                graph,
-                (c, end, oxygen),
-                sulfur,
-                carbon,
-                (-0.570, -0.676, -0.365, 0.306, -0.913),
-                (-1.6289506, 1.1116897)
-            );
+            return AlphaPairStraight(graph, (c, end, oxygen), sulfur, carbon, weights, range);
         }
 
         return null;

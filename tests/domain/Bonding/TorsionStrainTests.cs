@@ -4114,6 +4114,11 @@ public sealed partial class TorsionStrainTests
                 total += primaryAminoAmide;
                 continue;
             }
+            if (ArylSulfurAmideAlphaStraight(straight) is { } arylSulfurAmide)
+            {
+                total += arylSulfurAmide;
+                continue;
+            }
             if (SulfurAmideAlphaStraight(straight) is { } sulfurAmide)
             {
                 total += sulfurAmide;
