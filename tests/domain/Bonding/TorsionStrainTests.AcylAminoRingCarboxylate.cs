@@ -1,5 +1,4 @@
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
 
 namespace Tavrel.Domain.Tests.Bonding;
 
@@ -58,28 +57,8 @@ public sealed partial class TorsionStrainTests
     [Theory]
     [InlineData("N-Boc-L-prolinate", new[] { 7, 11, 12, 13 })]
     [InlineData("N-acetyl-D-prolinate", new[] { 3, 7, 8, 9 })]
-    public void An_acyl_prolinate_reads_as_the_formula_read_straight_from_either_oxygen(string name, int[] dihedral)
-    {
-        var molecule = HeldOut.Single(scan => scan.Name == name).Molecule;
-        var carboxylate = dihedral[2];
-        foreach (var degrees in new[] { 0f, 40, 95, 150, 230, 310 })
-        {
-            var (coordinates, bonds, elements) = Turned(molecule, dihedral, degrees);
-            var total = Strain(coordinates, elements, bonds).Total;
-            Assert.Equal(Independent(coordinates, elements, bonds), total, 1e-4);
-            var swapped = bonds
-                .Select(bond =>
-                    bond.Contains(carboxylate) && elements[bond.GetOtherAtom(carboxylate)] == AtomicNumber.Oxygen
-                        ? bond with
-                        {
-                            Type = bond.Type == BondType.Double ? BondType.Single : BondType.Double,
-                        }
-                        : bond
-                )
-                .ToList();
-            Assert.Equal(total, Strain(coordinates, elements, swapped).Total, 1e-4);
-        }
-    }
+    public void An_acyl_prolinate_reads_as_the_formula_read_straight_from_either_oxygen(string name, int[] dihedral) =>
+        AssertReadsStraightFromEitherCarboxylateOxygen(name, dihedral);
 
     /// <summary>
     /// The bonds of the molecule that the form was shaped on, N-acetyl-L-prolinate, against the MMFF94 torsion terms:

@@ -97,7 +97,7 @@ public sealed partial class TorsionStrainTests
     /// read from its least to its most over a whole turn in steps of a degree. Null for any other bond.
     /// </summary>
     internal static double? CyclobutylFusedAnilineNitrogenStraight(StraightBond read) =>
-        StraightSmallRingFusedAniline(
+        StraightFusedRingNitrogen(
             read,
             StraightSubstituentRing.Four,
             static path => path is 3 or 4,

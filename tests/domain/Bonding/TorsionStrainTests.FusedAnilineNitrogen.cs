@@ -87,34 +87,16 @@ public sealed partial class TorsionStrainTests
     /// cos θ − cos 2θ − 0.3 cos 3θ + 0.6 cos 5θ, read from its least to its most over a turn, a tenth of a degree at a
     /// time. Null for any other bond.
     /// </summary>
-    internal static double? FusedAnilineNitrogenStraight(StraightBond read)
-    {
-        var graph = read.Graph;
-        var bonds = graph.Bonds;
-
-        foreach (var (c, nitrogen, onC, across) in read.BothWays)
-        {
-            if (
-                StraightRingNitrogenCarbon(graph, c, nitrogen, onC, across, StraightSubstituentRing.Open)
-                is not
-                (var left, var right, var one, var other)
-            )
-                continue;
-            var (methylene, fusion) = graph.Alkyl(one) ? (one, other) : (other, one);
-            if (
-                !graph.Alkyl(methylene)
-                || !StraightFusionCarbon(graph, fusion)
-                || RingPath(bonds, methylene, fusion, nitrogen) is not (3 or 4)
-            )
-                continue;
-
-            static double Form(double angle) =>
-                Math.Cos(angle) - Math.Cos(2 * angle) - 0.3 * Math.Cos(3 * angle) + 0.6 * Math.Cos(5 * angle);
-            return StraightHydrogenForm(graph, (left, right, c, nitrogen, methylene), Form);
-        }
-
-        return null;
-    }
+    internal static double? FusedAnilineNitrogenStraight(StraightBond read) =>
+        StraightFusedRingNitrogen(
+            read,
+            StraightSubstituentRing.Open,
+            static path => path is 3 or 4,
+            static (_, _, _, _) => true,
+            static angle =>
+                Math.Cos(angle) - Math.Cos(2 * angle) - 0.3 * Math.Cos(3 * angle) + 0.6 * Math.Cos(5 * angle),
+            steps: 3600
+        );
 
     /// <summary>
     /// The N–CH bond that the cyclopropyl's heights on a fused aryl amine's nitrogen were read off, against a relaxed
@@ -185,7 +167,7 @@ public sealed partial class TorsionStrainTests
     /// Null for any other bond.
     /// </summary>
     internal static double? CyclopropylFusedAnilineNitrogenStraight(StraightBond read) =>
-        StraightSmallRingFusedAniline(
+        StraightFusedRingNitrogen(
             read,
             StraightSubstituentRing.Three,
             static path => path == 4,
@@ -194,21 +176,24 @@ public sealed partial class TorsionStrainTests
         );
 
     /// <summary>
-    /// A small ring's carbon against a fused aryl amine's nitrogen, read straight: the ring's carbons those given, the
-    /// ring fusion's carbon and the carbon with single bonds only on the nitrogen joined by a path the test given
-    /// accepts away from it, the substituents passing the test given; the form read for the hydrogen's dihedral to that
-    /// carbon, the hydrogen taken opposite the mean of the two ring carbons, from its least to its most over a whole
-    /// turn in steps of a degree. Null for any other bond.
+    /// A carbon against a fused ring's nitrogen, read straight: the substituent's ring carbons those given, the ring
+    /// fusion's carbon and the partner on the nitrogen (a carbon with single bonds only unless another test is given)
+    /// joined by a path the test given accepts away from it, the substituents passing the test given; the form read for
+    /// the hydrogen's dihedral to that partner, the hydrogen taken opposite the mean of the two substituents, from its
+    /// least to its most over a whole turn in the steps given, a degree each unless told. Null for any other bond.
     /// </summary>
-    private static double? StraightSmallRingFusedAniline(
+    private static double? StraightFusedRingNitrogen(
         StraightBond read,
         StraightSubstituentRing ring,
         Func<int, bool> ringPath,
         Func<StraightGraph, int, int, int, bool> substituents,
-        Func<double, double> form
+        Func<double, double> form,
+        Func<StraightGraph, int, bool>? partner = null,
+        int steps = 360
     )
     {
         var graph = read.Graph;
+        bool Partner(int atom) => partner?.Invoke(graph, atom) ?? graph.Alkyl(atom);
         foreach (var (c, nitrogen, onC, across) in read.BothWays)
         {
             if (
@@ -217,16 +202,16 @@ public sealed partial class TorsionStrainTests
                 (var left, var right, var one, var other)
             )
                 continue;
-            var (methylene, fusion) = graph.Alkyl(one) ? (one, other) : (other, one);
+            var (near, fusion) = Partner(one) ? (one, other) : (other, one);
             if (
-                !graph.Alkyl(methylene)
+                !Partner(near)
                 || !StraightFusionCarbon(graph, fusion)
-                || !ringPath(RingPath(graph.Bonds, methylene, fusion, nitrogen))
+                || !ringPath(RingPath(graph.Bonds, near, fusion, nitrogen))
                 || !substituents(graph, c, left, right)
             )
                 continue;
 
-            return StraightHydrogenForm(graph, (left, right, c, nitrogen, methylene), form, 360);
+            return StraightHydrogenForm(graph, (left, right, c, nitrogen, near), form, steps);
         }
 
         return null;

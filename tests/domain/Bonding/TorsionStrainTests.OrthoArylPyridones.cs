@@ -18,10 +18,6 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var (_, elements, bonds) = graph;
-        bool Carbonyl(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && graph.DoubleOxygen(atom) is var oxygen and >= 0
-            && graph.Around(oxygen).Count == 1;
 
         foreach (var (near, nitrogen, atNear, atNitrogen) in read.BothWays)
         {
@@ -35,11 +31,11 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
             var ring = StraightRingBeside(graph, nitrogen, one, other);
-            var (carbonyl, facing) = Carbonyl(one) ? (one, other) : (other, one);
+            var (carbonyl, facing) = graph.Carbonyl(one) ? (one, other) : (other, one);
             if (
                 ring.Length != 5
                 || !ring.All(graph.Unsaturated)
-                || !Carbonyl(carbonyl)
+                || !graph.Carbonyl(carbonyl)
                 || elements[facing] != AtomicNumber.Carbon
                 || !graph.Around(facing).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
             )

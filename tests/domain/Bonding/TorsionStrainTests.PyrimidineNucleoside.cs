@@ -1,4 +1,3 @@
-using Tavrel.Domain.Atoms;
 using Tavrel.Domain.Bonding;
 
 namespace Tavrel.Domain.Tests.Bonding;
@@ -17,10 +16,7 @@ public sealed partial class TorsionStrainTests
         GlycosidicStraight(
             read,
             (2, 4),
-            static (graph, _, atom) =>
-                graph.Elements[atom] == AtomicNumber.Carbon
-                && graph.DoubleOxygen(atom) is var oxygen and >= 0
-                && graph.Around(oxygen).Count == 1,
+            static (graph, _, atom) => graph.Carbonyl(atom),
             [0.74, 0.57, 0.55, 0.49, -0.25, 0.12],
             (-0.9758, 1.8677)
         );

@@ -213,7 +213,13 @@ public sealed partial class TorsionStrainTests
     public void A_crowded_carbon_against_a_carboxylate_reads_as_the_formula_read_straight_from_either_oxygen(
         string name,
         int[] dihedral
-    )
+    ) => AssertReadsStraightFromEitherCarboxylateOxygen(name, dihedral);
+
+    /// <summary>
+    /// The named held-out molecule turned about the dihedral's bond: at every turn the calculator's total is the formula
+    /// read straight, and the same with the carboxylate's other oxygen drawn with the double bond.
+    /// </summary>
+    private static void AssertReadsStraightFromEitherCarboxylateOxygen(string name, int[] dihedral)
     {
         var molecule = HeldOut.Single(scan => scan.Name == name).Molecule;
         var carboxylate = dihedral[2];

@@ -295,18 +295,14 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var (_, elements, bonds) = graph;
-        bool Carbonyl(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && graph.DoubleOxygen(atom) is var oxygen and >= 0
-            && graph.Around(oxygen).Count == 1;
         bool Fusion(int atom) =>
             elements[atom] == AtomicNumber.Carbon
-            && !Carbonyl(atom)
+            && !graph.Carbonyl(atom)
             && graph.Around(atom) is { Count: 3 } around
             && around.All(other => elements[other] != AtomicNumber.Hydrogen);
         double? Height(int atom) =>
             elements[atom] != AtomicNumber.Carbon ? null
-            : Carbonyl(atom) ? 6.65
+            : graph.Carbonyl(atom) ? 6.65
             : graph.DoubleOxygen(atom) >= 0 ? null
             : Fusion(atom) ? 14.3
             : graph.Around(atom) is var around
@@ -320,7 +316,7 @@ public sealed partial class TorsionStrainTests
                 StraightRingNitrogenCarbon(graph, c, nitrogen, onC, across, StraightSubstituentRing.Open)
                     is not
                     (var left, var right, var one, var other)
-                || (!Fusion(one) && !Fusion(other) && (Carbonyl(one) || Carbonyl(other)))
+                || (!Fusion(one) && !Fusion(other) && (graph.Carbonyl(one) || graph.Carbonyl(other)))
             )
                 continue;
             if (
@@ -369,29 +365,10 @@ public sealed partial class TorsionStrainTests
     {
         if (FusedLactamSides(graph, nitrogen, one, other))
             return true;
-        var (_, elements, bonds) = graph;
-        if (RingPath(bonds, one, other, nitrogen) != 4)
+        if (RingPath(graph.Bonds, one, other, nitrogen) != 4)
             return false;
-        var ring = Enumerable
-            .Range(0, elements.Count)
-            .Where(atom =>
-                atom == one
-                || atom == other
-                || (
-                    atom != nitrogen
-                    && RingPath(bonds, one, atom, nitrogen) is > 0 and var near
-                    && RingPath(bonds, atom, other, nitrogen) is > 0 and var far
-                    && near + far == 4
-                )
-            )
-            .ToArray();
-        return ring.Length == 5
-            && ring.All(graph.Unsaturated)
-            && ring.Any(atom =>
-                elements[atom] == AtomicNumber.Carbon
-                && graph.DoubleOxygen(atom) is var oxygen and >= 0
-                && graph.Around(oxygen).Count == 1
-            );
+        var ring = StraightRingBeside(graph, nitrogen, one, other);
+        return ring.Length == 5 && ring.All(graph.Unsaturated) && ring.Any(graph.Carbonyl);
     }
 
     /// <summary>
@@ -403,10 +380,6 @@ public sealed partial class TorsionStrainTests
     private static bool FusedLactamSides(StraightGraph graph, int nitrogen, int one, int other)
     {
         var elements = graph.Elements;
-        bool Carbonyl(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && graph.DoubleOxygen(atom) is var oxygen and >= 0
-            && graph.Around(oxygen).Count == 1;
         bool Fusion(int atom) =>
             elements[atom] == AtomicNumber.Carbon
             && graph.DoubleOxygen(atom) < 0
@@ -414,7 +387,7 @@ public sealed partial class TorsionStrainTests
             && around.All(neighbour => elements[neighbour] != AtomicNumber.Hydrogen);
         return graph.Unsaturated(one)
             && graph.Unsaturated(other)
-            && ((Carbonyl(one) && Fusion(other)) || (Carbonyl(other) && Fusion(one)))
+            && ((graph.Carbonyl(one) && Fusion(other)) || (graph.Carbonyl(other) && Fusion(one)))
             && RingPath(graph.Bonds, one, other, nitrogen) is 3 or 4;
     }
 }

@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
@@ -66,35 +64,14 @@ public sealed partial class TorsionStrainTests
     /// the mean of the two substituents, −cos 2θ + 0.3 cos 3θ, read from its least to its most over a turn, a tenth of
     /// a degree at a time. Null for any other bond.
     /// </summary>
-    internal static double? SevenRingLactamNitrogenStraight(StraightBond read)
-    {
-        var graph = read.Graph;
-        var (_, elements, bonds) = graph;
-        bool Carbonyl(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && graph.DoubleOxygen(atom) is var oxygen and >= 0
-            && graph.Around(oxygen).Count == 1;
-
-        foreach (var (c, nitrogen, onC, across) in read.BothWays)
-        {
-            if (
-                StraightRingNitrogenCarbon(graph, c, nitrogen, onC, across, StraightSubstituentRing.Open)
-                is not
-                (var left, var right, var one, var other)
-            )
-                continue;
-            var (carbonyl, fusion) = Carbonyl(one) ? (one, other) : (other, one);
-            if (
-                !Carbonyl(carbonyl)
-                || !StraightFusionCarbon(graph, fusion)
-                || RingPath(bonds, carbonyl, fusion, nitrogen) != 5
-            )
-                continue;
-
-            static double Form(double angle) => -Math.Cos(2 * angle) + 0.3 * Math.Cos(3 * angle);
-            return StraightHydrogenForm(graph, (left, right, c, nitrogen, carbonyl), Form);
-        }
-
-        return null;
-    }
+    internal static double? SevenRingLactamNitrogenStraight(StraightBond read) =>
+        StraightFusedRingNitrogen(
+            read,
+            StraightSubstituentRing.Open,
+            static path => path == 5,
+            static (_, _, _, _) => true,
+            static angle => -Math.Cos(2 * angle) + 0.3 * Math.Cos(3 * angle),
+            static (graph, atom) => graph.Carbonyl(atom),
+            3600
+        );
 }

@@ -57,6 +57,10 @@ internal readonly record struct StraightGraph(
             .FirstOrDefault(other => elements[other] == AtomicNumber.Oxygen, -1);
     }
 
+    /// <summary>A carbon that a plain double bond joins to an oxygen bonded to nothing else, as a ketone's or a lactam's.</summary>
+    public bool Carbonyl(int atom) =>
+        Elements[atom] == AtomicNumber.Carbon && DoubleOxygen(atom) is var oxygen and >= 0 && Around(oxygen).Count == 1;
+
     /// <summary>A carboxylate's carbon: two oxygens bonded to nothing else, and one more neighbour.</summary>
     public bool Carboxylate(int atom)
     {
