@@ -16759,6 +16759,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThreeRingEndScans))]
     [MemberData(nameof(PolarGaucheScans))]
     [MemberData(nameof(AzolylPropargylScans))]
+    [MemberData(nameof(ArylKetimineMethyleneOtherScans))]
     [MemberData(nameof(AcetamideSubstituentScans))]
     [MemberData(nameof(AllylCarbonylScans))]
     [MemberData(nameof(AllylPhosphorylEsterOtherScans))]
@@ -20080,6 +20081,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(MethoxyBranchedMethyleneScans))]
     [MemberData(nameof(FiveRingKetalScans))]
     [MemberData(nameof(QuaternaryCarboxylateScans))]
+    [MemberData(nameof(ArylKetimineMethyleneScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
