@@ -693,6 +693,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The ethyl's carbon anti to the amide's carbon, gauche to the methyl, where the turn read least with it anti to the
     // methyl, against the amide's N-methyl, before.
     [InlineData("alkoxy-amide-methine", "2-ethoxy-N,N-dimethylpropanamide.sdf", 1, 2, 3, 4, -62, null)]
+    // The methyl perpendicular to the oxime's plane, on either face, where the turn read it least eclipsing the C=N bond,
+    // against the oxime's oxygen, before.
+    [InlineData("aryl-ketimine-methylene", "propiophenone-E-oxime.sdf", 0, 1, 2, 3, 90, null, 360, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

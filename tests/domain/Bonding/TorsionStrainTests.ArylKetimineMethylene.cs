@@ -101,9 +101,10 @@ public sealed partial class TorsionStrainTests
     /// chain meeting the ring's hydrogen or the nitrogen's substituent (54 to 1,013 kcal/mol). The eclipsing term that
     /// these bonds read before, lowest with the chain eclipsing the C=N bond, followed the relaxed scans at r −0.62 to
     /// −0.12. The O-ethyl and O-benzyl oximes' O–CH2 bonds (atoms 5–6–7–8 of the E ones, 3–4–5–6 of the Z one) and
-    /// fluvoxamine's O–CH2 (7–8–9–10), at r 0.127 against their torsion terms (0.60 kcal/mol, a threefold series),
-    /// are not among the bonds here, nor fluvoxamine's CH3O–CH2 (0–1–2–3), at r 0.511 against its whole field and 0.980
-    /// against its relaxed scan, nor its trifluoromethyl group's bond, which reads nothing.
+    /// fluvoxamine's O–CH2 (7–8–9–10), at r 0.127 against their torsion terms (0.60 kcal/mol, a threefold series about RT)
+    /// and 0.958 to 0.981 against relaxed scans made as these, are not among the bonds here, nor fluvoxamine's CH3O–CH2
+    /// (0–1–2–3), at r 0.511 against its whole field and 0.980 against its relaxed scan, nor its trifluoromethyl group's
+    /// bond, which reads nothing.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> ArylKetimineMethyleneScans =>
         new()
