@@ -20082,6 +20082,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FiveRingKetalScans))]
     [MemberData(nameof(QuaternaryCarboxylateScans))]
     [MemberData(nameof(ArylKetimineMethyleneScans))]
+    [MemberData(nameof(ArylKetimineMethineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
