@@ -8,12 +8,17 @@ public sealed partial class TorsionStrainTests
     /// 2-(N-methylanilino)ethanol and its propan-2-ol, 2-methylpropan-2-ol, propane-1,2-diol, 1-phenylethanol and
     /// methyl ether siblings, 2-anilinoethanol, 1-anilinopropan-2-ol and N-(2-methoxyethyl)aniline, the N-ethyl,
     /// 4-chloro and N-phenyl anilines, the 2-pyridyl and 2-pyrimidinyl amines, riboflavin's ribityl chain on its ring
-    /// nitrogen, and the N-phenyl and N-methyl acetamides. Before the oxyethyl form took these nitrogens each such C–C
-    /// bond read the plain staggered term, as low anti as gauche (r 0.72 to 0.78); the form, shaped on secondary
-    /// amides only, reads them at r 0.95 to 1.00. Nothing was shaped on these molecules. Riboflavin's N10–CH2 bond,
+    /// nitrogen, the N-phenyl and N-methyl acetamides and two sulfonanilides; and those whose carbon carries a lone
+    /// fluorine in the oxygen's place: N-(2-fluoroethyl)aniline, its N-methyl form and two N-(2-fluoroethyl)
+    /// acetamides. Before the oxyethyl form took these nitrogens and the fluorine each such C–C bond read the plain
+    /// staggered term, as low anti as gauche (r 0.72 to 0.78 with an oxygen, 0.82 to 0.85 with the fluorine); the
+    /// form, shaped on secondary amides' oxygens only, reads them at r 0.95 to 1.00. Nothing was shaped on these
+    /// molecules. Riboflavin's N10–CH2 bond,
     /// whose torsion terms do not change as it turns and whose whole field is ruled by the ribityl chain meeting the
     /// ring (to 19,913 kcal/mol), and N-(2-hydroxyethyl)-N-phenylacetamide's N–CH2 bond (atoms 1–3–4–5, r 0.38
-    /// against its torsion terms, 0.00 against the whole field) are not among them.
+    /// against its torsion terms, 0.00 against the whole field) are not among them, nor the amides' N–CH2 bonds of
+    /// N-(2-fluoroethyl)acetamide (atoms 1–3–4–5) and its N-methyl form (atoms 1–3–5–6), whose class is held beside
+    /// the whole field (r 0.78 and 0.79 there, 0.18 and 0.40 against their torsion terms).
     /// </summary>
     public static TheoryData<string, string, int[], double[]> OxyArylaminoethylScans =>
         new()
@@ -347,6 +352,120 @@ public sealed partial class TorsionStrainTests
                 "aniline",
                 [0, 1, 11, 12],
                 [1.66, 7.50, 11.67, 10.01, 4.17, 0.00, 1.66, 7.50, 11.67, 10.01, 4.17, 0.00]
+            },
+            {
+                "N-(2-fluoroethyl)-N-methylaniline",
+                "aryl amine N–CH2",
+                [0, 1, 2, 3],
+                [1.00, 0.09, 0.00, 0.91, 1.00, 0.09, 0.00, 0.91, 1.00, 0.09, 0.00, 0.91]
+            },
+            {
+                "N-(2-fluoroethyl)-N-methylaniline",
+                "fluoro arylaminoethyl",
+                [1, 2, 3, 4],
+                [4.06, 2.22, 0.00, 0.91, 2.61, 2.01, 1.05, 2.01, 2.57, 0.87, 0.05, 2.32]
+            },
+            {
+                "N-(2-fluoroethyl)-N-methylaniline",
+                "aniline",
+                [0, 1, 5, 6],
+                [0.90, 7.43, 13.02, 12.09, 5.60, 0.04, 0.93, 7.39, 12.99, 12.13, 5.63, 0.00]
+            },
+            {
+                "N-(2-fluoroethyl)aniline",
+                "fluoro arylaminoethyl",
+                [0, 1, 2, 3],
+                [4.25, 2.38, 0.00, 0.82, 2.59, 2.14, 1.23, 2.14, 2.60, 0.82, 0.00, 2.38]
+            },
+            {
+                "N-(2-fluoroethyl)aniline",
+                "aryl amine N–CH2",
+                [1, 2, 3, 4],
+                [1.50, 1.00, 0.08, 0.58, 1.45, 0.92, 0.05, 0.63, 1.54, 0.95, 0.00, 0.55]
+            },
+            {
+                "N-(2-fluoroethyl)aniline",
+                "aniline",
+                [2, 3, 4, 5],
+                [0.95, 1.31, 4.61, 8.46, 9.07, 4.87, 0.00, 0.29, 5.52, 9.53, 8.27, 3.95]
+            },
+            {
+                "N-(2-fluoroethyl)acetamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [2.52, 3.33, 13.85, 22.46, 19.32, 7.90, 0.00, 2.43, 11.95, 20.14, 20.05, 11.43]
+            },
+            {
+                "N-(2-fluoroethyl)acetamide",
+                "fluoro acylaminoethyl",
+                [3, 4, 5, 6],
+                [4.58, 2.51, 0.00, 0.99, 2.91, 2.33, 1.33, 2.34, 2.85, 0.92, 0.06, 2.64]
+            },
+            {
+                "N-(2-fluoroethyl)-N-methylacetamide",
+                "amide C–N",
+                [0, 1, 3, 4],
+                [0.40, 1.75, 12.70, 22.15, 20.15, 8.83, 0.00, 2.44, 13.31, 21.91, 20.13, 9.62]
+            },
+            {
+                "N-(2-fluoroethyl)-N-methylacetamide",
+                "fluoro acylaminoethyl",
+                [3, 5, 6, 7],
+                [4.48, 2.41, 0.00, 1.04, 2.89, 2.22, 1.21, 2.29, 2.85, 0.92, 0.06, 2.59]
+            },
+            {
+                "N-(2-hydroxyethyl)-N-phenylmethanesulfonamide",
+                "sulfonamide S–N",
+                [0, 1, 4, 5],
+                [6.56, 3.55, 0.00, 2.47, 7.73, 8.26, 5.00, 4.00, 4.95, 3.89, 2.63, 4.70]
+            },
+            {
+                "N-(2-hydroxyethyl)-N-phenylmethanesulfonamide",
+                "sulfonanilide N–CH2",
+                [1, 4, 5, 6],
+                [0.20, 0.00, 0.40, 1.13, 1.14, 0.39, 0.09, 0.63, 1.08, 0.84, 0.49, 0.39]
+            },
+            {
+                "N-(2-hydroxyethyl)-N-phenylmethanesulfonamide",
+                "oxy arylaminoethyl",
+                [4, 5, 6, 7],
+                [4.73, 2.42, 0.00, 0.87, 2.42, 1.81, 1.09, 2.04, 2.22, 0.47, 0.28, 3.12]
+            },
+            {
+                "N-(2-hydroxyethyl)-N-phenylmethanesulfonamide",
+                "aniline",
+                [1, 4, 8, 9],
+                [0.79, 3.24, 5.79, 5.76, 2.80, 0.00, 0.54, 3.76, 6.06, 5.27, 2.57, 0.52]
+            },
+            {
+                "N-(2-hydroxypropyl)-N-phenylbenzenesulfonamide",
+                "oxy arylaminoethyl",
+                [0, 1, 3, 4],
+                [2.62, 2.09, 1.03, 1.76, 2.33, 1.12, 0.89, 3.33, 4.76, 2.49, 0.00, 0.85]
+            },
+            {
+                "N-(2-hydroxypropyl)-N-phenylbenzenesulfonamide",
+                "sulfonanilide N–CH2",
+                [1, 3, 4, 5],
+                [0.81, 0.98, 0.69, 0.50, 0.37, 0.05, 0.00, 0.64, 1.22, 0.89, 0.21, 0.24]
+            },
+            {
+                "N-(2-hydroxypropyl)-N-phenylbenzenesulfonamide",
+                "aniline",
+                [3, 4, 5, 6],
+                [0.77, 0.46, 2.82, 5.94, 6.70, 3.89, 0.32, 0.00, 3.27, 6.41, 6.29, 3.46]
+            },
+            {
+                "N-(2-hydroxypropyl)-N-phenylbenzenesulfonamide",
+                "sulfonamide S–N",
+                [3, 4, 11, 12],
+                [7.52, 5.86, 3.57, 6.67, 9.71, 5.43, 0.00, 2.75, 8.93, 8.63, 4.50, 4.89]
+            },
+            {
+                "N-(2-hydroxypropyl)-N-phenylbenzenesulfonamide",
+                "aryl sulfonyl",
+                [4, 11, 14, 15],
+                [1.15, 1.05, 0.41, 0.00, 0.38, 1.04, 1.18, 0.78, 0.40, 0.30, 0.43, 0.78]
             },
         };
 
