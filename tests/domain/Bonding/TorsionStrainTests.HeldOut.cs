@@ -20037,6 +20037,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TrifluoromethylRelaxedScans))]
     [MemberData(nameof(OrthoTertiaryAlkylScans))]
     [MemberData(nameof(ArylAzacycleScans))]
+    [MemberData(nameof(HeteroarylAzacycleScans))]
     [MemberData(nameof(ArylPhosphorylScans))]
     [MemberData(nameof(BranchedNitriteScans))]
     [MemberData(nameof(SecondaryNitriteScans))]
