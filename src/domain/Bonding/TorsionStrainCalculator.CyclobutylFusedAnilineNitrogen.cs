@@ -37,7 +37,7 @@ public static partial class TorsionStrainCalculator
         if (
             BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Four, null) is not { } ends
             || !IsFourRingClosedByCarbonNitrogenOxygenOrSulfur(molecule, ends)
-            || FusedAnilineSides(molecule, ends) is not var (methylene, _)
+            || FusedAnilineSides(molecule, ends, PyridoneRingBonds) is not var (methylene, _)
         )
             return null;
 

@@ -45,7 +45,7 @@ public static partial class TorsionStrainCalculator
     {
         if (BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Open, null) is not { } ends)
             return null;
-        if (FusedAnilineSides(molecule, ends) is not var (methylene, _))
+        if (FusedAnilineSides(molecule, ends, PyridoneRingBonds) is not var (methylene, _))
             return null;
         var (least, most) = FusedAnilineSpan;
         return new(ends, methylene, FusedAnilineThreefold, FusedAnilineFivefold, least, most);
@@ -61,7 +61,7 @@ public static partial class TorsionStrainCalculator
     {
         if (
             BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Three, null) is not { } ends
-            || FusedAnilineSides(molecule, ends) is not var (methylene, fusion)
+            || FusedAnilineSides(molecule, ends, PyridoneRingBonds) is not var (methylene, fusion)
             || ClosesRingWithout(molecule.Adjacency, methylene, fusion, ends.Nitrogen, PyridoneRingBonds - 1)
         )
             return null;
@@ -71,10 +71,14 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Of the nitrogen's two other neighbours, a tetrahedral carbon and a planar ring fusion's carbon closing a five-
-    /// or six-membered ring with it, in that order; else null.
+    /// Of the nitrogen's two other neighbours, a tetrahedral carbon and a planar ring fusion's carbon joined in at most
+    /// the bonds given away from the nitrogen, in that order; else null.
     /// </summary>
-    private static (int Methylene, int Fusion)? FusedAnilineSides(PerceivedMolecule molecule, RingNitrogenCarbon ends)
+    private static (int Methylene, int Fusion)? FusedAnilineSides(
+        PerceivedMolecule molecule,
+        RingNitrogenCarbon ends,
+        int bonds
+    )
     {
         var (methylene, fusion) =
             molecule.Kinds[ends.One] == EndKind.Alkyl ? (ends.One, ends.Other) : (ends.Other, ends.One);
@@ -82,7 +86,7 @@ public static partial class TorsionStrainCalculator
             molecule.Kinds[methylene] == EndKind.Alkyl
             && IsRingFusionCarbon(molecule, fusion)
             && molecule.Shapes[fusion] != TorsionShape.Tetrahedral
-            && ClosesRingWithout(molecule.Adjacency, methylene, fusion, ends.Nitrogen, PyridoneRingBonds)
+            && ClosesRingWithout(molecule.Adjacency, methylene, fusion, ends.Nitrogen, bonds)
             ? (methylene, fusion)
             : null;
     }

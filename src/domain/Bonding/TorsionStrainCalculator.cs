@@ -317,6 +317,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SevenRingFusedAnilineNitrogen(molecule, read) is { } sevenRingFusedAniline)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddSevenRingFusedAnilineTerm(strains, coordinates, sevenRingFusedAniline)
+                );
+                continue;
+            }
+
             if (CyclobutylFusedAnilineNitrogen(molecule, read) is { } cyclobutylFusedAniline)
             {
                 readings.Add(

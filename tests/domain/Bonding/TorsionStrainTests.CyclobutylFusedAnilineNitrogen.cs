@@ -101,19 +101,25 @@ public sealed partial class TorsionStrainTests
             read,
             StraightSubstituentRing.Four,
             static path => path is 3 or 4,
-            static (graph, c, left, right) =>
-                graph
-                    .Around(left)
-                    .Any(atom =>
-                        atom != c
-                        && graph.Around(right).Contains(atom)
-                        && (
-                            graph.Elements[atom] == AtomicNumber.Carbon
-                            || graph.Elements[atom] == AtomicNumber.Oxygen
-                            || graph.Elements[atom] == AtomicNumber.Nitrogen
-                            || graph.Elements[atom] == AtomicNumber.Sulfur
-                        )
-                    ),
+            FourRingClosedByCarbonNitrogenOxygenOrSulfur,
             static angle => 7.6 * Math.Pow((1 + Math.Cos(angle)) / 2, 6) + 2.5 * Math.Pow((1 - Math.Cos(angle)) / 2, 6)
         );
+
+    /// <summary>
+    /// Whether the atom that closes a four-membered ring with the carbon's two substituents is a carbon, an oxygen, a
+    /// nitrogen or a sulfur.
+    /// </summary>
+    private static bool FourRingClosedByCarbonNitrogenOxygenOrSulfur(StraightGraph graph, int c, int left, int right) =>
+        graph
+            .Around(left)
+            .Any(atom =>
+                atom != c
+                && graph.Around(right).Contains(atom)
+                && (
+                    graph.Elements[atom] == AtomicNumber.Carbon
+                    || graph.Elements[atom] == AtomicNumber.Oxygen
+                    || graph.Elements[atom] == AtomicNumber.Nitrogen
+                    || graph.Elements[atom] == AtomicNumber.Sulfur
+                )
+            );
 }

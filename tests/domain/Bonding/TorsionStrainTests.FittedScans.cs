@@ -30,6 +30,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FourRingAzoleNitrogenFittedScans))]
     [MemberData(nameof(SevenRingLactamNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineNitrogenFittedScans))]
+    [MemberData(nameof(SevenRingFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(HeteroFourRingFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(CyclopropylFusedAnilineNitrogenFittedScans))]

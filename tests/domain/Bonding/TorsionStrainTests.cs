@@ -3521,6 +3521,11 @@ public sealed partial class TorsionStrainTests
                 total += fourRingAzole;
                 continue;
             }
+            if (SevenRingFusedAnilineNitrogenStraight(straight) is { } sevenRingFusedAniline)
+            {
+                total += sevenRingFusedAniline;
+                continue;
+            }
             if (CyclobutylFusedAnilineNitrogenStraight(straight) is { } cyclobutylFusedAniline)
             {
                 total += cyclobutylFusedAniline;
