@@ -299,6 +299,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (CyclobutylSevenRingLactamNitrogen(molecule, read) is { } cyclobutylSevenRingLactam)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSevenRingFusedAnilineTerm(strains, coordinates, cyclobutylSevenRingLactam)
+                );
+                continue;
+            }
+
             if (FourRingLactamNitrogen(molecule, read) is { } fourRingLactam)
             {
                 readings.Add((strains, coordinates) => AddFourRingLactamTerm(strains, coordinates, fourRingLactam));

@@ -20007,6 +20007,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FourRingLactamNitrogenScans))]
     [MemberData(nameof(FourRingAzoleNitrogenScans))]
     [MemberData(nameof(SevenRingLactamNitrogenScans))]
+    [MemberData(nameof(CyclobutylSevenRingLactamNitrogenScans))]
     [MemberData(nameof(FusedAnilineNitrogenScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenScans))]
     [MemberData(nameof(CyclobutylFusedAnilineNitrogenScans))]
