@@ -78,15 +78,26 @@ public static partial class TorsionStrainCalculator
         PerceivedMolecule molecule,
         RingNitrogenCarbon ends,
         int bonds
+    ) => FusedAnilineSides(molecule, ends.Nitrogen, ends.One, ends.Other, bonds);
+
+    /// <summary>
+    /// Of a nitrogen's two other neighbours given, a tetrahedral carbon and a planar ring fusion's carbon joined in at
+    /// most the bonds given away from the nitrogen, in that order; else null.
+    /// </summary>
+    private static (int Methylene, int Fusion)? FusedAnilineSides(
+        PerceivedMolecule molecule,
+        int nitrogen,
+        int one,
+        int other,
+        int bonds
     )
     {
-        var (methylene, fusion) =
-            molecule.Kinds[ends.One] == EndKind.Alkyl ? (ends.One, ends.Other) : (ends.Other, ends.One);
+        var (methylene, fusion) = molecule.Kinds[one] == EndKind.Alkyl ? (one, other) : (other, one);
         return
             molecule.Kinds[methylene] == EndKind.Alkyl
             && IsRingFusionCarbon(molecule, fusion)
             && molecule.Shapes[fusion] != TorsionShape.Tetrahedral
-            && ClosesRingWithout(molecule.Adjacency, methylene, fusion, ends.Nitrogen, bonds)
+            && ClosesRingWithout(molecule.Adjacency, methylene, fusion, nitrogen, bonds)
             ? (methylene, fusion)
             : null;
     }

@@ -358,6 +358,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FusedAnilineMethylene(molecule, read) is { } fusedAnilineMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, fusedAnilineMethylene, FusedAnilineMethyleneForm)
+                );
+                continue;
+            }
+
             if (BranchedSaturatedLactamNitrogen(molecule, read) is { } branchedSaturatedLactam)
             {
                 readings.Add(

@@ -31,6 +31,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SevenRingLactamNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylSevenRingLactamNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineNitrogenFittedScans))]
+    [MemberData(nameof(FusedAnilineMethyleneFittedScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(HeteroFourRingFusedAnilineNitrogenFittedScans))]

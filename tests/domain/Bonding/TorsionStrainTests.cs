@@ -3546,6 +3546,11 @@ public sealed partial class TorsionStrainTests
                 total += fusedAniline;
                 continue;
             }
+            if (FusedAnilineMethyleneStraight(straight) is { } fusedAnilineMethylene)
+            {
+                total += fusedAnilineMethylene;
+                continue;
+            }
             if (SevenRingLactamNitrogenStraight(straight) is { } sevenRingLactam)
             {
                 total += sevenRingLactam;
