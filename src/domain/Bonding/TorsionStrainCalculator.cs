@@ -362,7 +362,12 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, fusedAnilineMethylene, FusedAnilineMethyleneForm)
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            fusedAnilineMethylene.Dihedral,
+                            fusedAnilineMethylene.Form
+                        )
                 );
                 continue;
             }
