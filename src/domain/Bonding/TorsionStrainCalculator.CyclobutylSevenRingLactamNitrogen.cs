@@ -20,7 +20,7 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>The form's least and most over a turn.</summary>
     private static readonly (double Least, double Most) CyclobutylSevenRingLactamSpan = HydrogenFormSpan(
-        SevenRingFusedAnilineForm,
+        ThreefoldLedForm,
         CyclobutylSevenRingLactamOnefold,
         CyclobutylSevenRingLactamTwofold
     );

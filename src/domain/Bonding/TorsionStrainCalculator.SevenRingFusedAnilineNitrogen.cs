@@ -41,21 +41,21 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>The open or six-membered substituent's form's least and most over a turn.</summary>
     private static readonly (double Least, double Most) SevenRingFusedAnilineSpan = HydrogenFormSpan(
-        SevenRingFusedAnilineForm,
+        ThreefoldLedForm,
         SevenRingFusedAnilineOnefold,
         SevenRingFusedAnilineTwofold
     );
 
     /// <summary>The cyclopentyl's form's least and most over a turn.</summary>
     private static readonly (double Least, double Most) SevenRingFusedAnilineCyclopentylSpan = HydrogenFormSpan(
-        SevenRingFusedAnilineForm,
+        ThreefoldLedForm,
         SevenRingFusedAnilineCyclopentylOnefold,
         SevenRingFusedAnilineCyclopentylTwofold
     );
 
     /// <summary>The cyclobutyl's form's least and most over a turn.</summary>
     private static readonly (double Least, double Most) SevenRingFusedAnilineCyclobutylSpan = HydrogenFormSpan(
-        SevenRingFusedAnilineForm,
+        ThreefoldLedForm,
         SevenRingFusedAnilineCyclobutylOnefold,
         SevenRingFusedAnilineCyclobutylTwofold
     );
@@ -112,18 +112,4 @@ public static partial class TorsionStrainCalculator
         var (least, most) = SevenRingFusedAnilineSpan;
         return new(ends, methylene, SevenRingFusedAnilineOnefold, SevenRingFusedAnilineTwofold, least, most);
     }
-
-    /// <summary>The form at θ, the hydrogen's dihedral to the ring's tetrahedral carbon on the nitrogen.</summary>
-    private static double SevenRingFusedAnilineForm(double theta, double onefold, double twofold) =>
-        onefold * Math.Cos(theta) + twofold * Math.Cos(2 * theta) + Math.Cos(3 * theta);
-
-    /// <summary>
-    /// Adds the term, read from 0 at the least to 1 at the most that a whole turn of the bond would reach, a quarter
-    /// to the carbon, the nitrogen and the ring's carbon, an eighth to each substituent.
-    /// </summary>
-    private static void AddSevenRingFusedAnilineTerm(
-        Dictionary<int, float> strains,
-        IReadOnlyList<Coordinate> coordinates,
-        HydrogenFormTerm term
-    ) => AddHydrogenFormTerm(strains, coordinates, term, SevenRingFusedAnilineForm);
 }

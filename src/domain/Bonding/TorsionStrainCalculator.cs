@@ -302,8 +302,7 @@ public static partial class TorsionStrainCalculator
             if (CyclobutylSevenRingLactamNitrogen(molecule, read) is { } cyclobutylSevenRingLactam)
             {
                 readings.Add(
-                    (strains, coordinates) =>
-                        AddSevenRingFusedAnilineTerm(strains, coordinates, cyclobutylSevenRingLactam)
+                    (strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, cyclobutylSevenRingLactam)
                 );
                 continue;
             }
@@ -329,8 +328,14 @@ public static partial class TorsionStrainCalculator
             if (SevenRingFusedAnilineNitrogen(molecule, read) is { } sevenRingFusedAniline)
             {
                 readings.Add(
-                    (strains, coordinates) => AddSevenRingFusedAnilineTerm(strains, coordinates, sevenRingFusedAniline)
+                    (strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, sevenRingFusedAniline)
                 );
+                continue;
+            }
+
+            if (SmallRingIndolineNitrogen(molecule, read) is { } smallRingIndoline)
+            {
+                readings.Add((strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, smallRingIndoline));
                 continue;
             }
 

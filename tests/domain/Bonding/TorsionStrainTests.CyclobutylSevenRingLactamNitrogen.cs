@@ -93,7 +93,7 @@ public sealed partial class TorsionStrainTests
             StraightSubstituentRing.Four,
             static path => path == 5,
             FourRingClosedByCarbonNitrogenOxygenOrSulfur,
-            static angle => SevenRingFusedAnilineForm(angle, 0.65, 1.7),
+            static angle => ThreefoldLedForm(angle, 0.65, 1.7),
             static (graph, atom) => graph.Carbonyl(atom),
             3600
         );

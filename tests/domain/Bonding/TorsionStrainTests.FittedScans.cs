@@ -33,6 +33,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineMethyleneFittedScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenFittedScans))]
+    [MemberData(nameof(SmallRingIndolineNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(HeteroFourRingFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(CyclopropylFusedAnilineNitrogenFittedScans))]

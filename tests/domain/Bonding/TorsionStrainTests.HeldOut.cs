@@ -20012,6 +20012,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FusedAnilineNitrogenScans))]
     [MemberData(nameof(FusedAnilineMethyleneScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenScans))]
+    [MemberData(nameof(SmallRingIndolineNitrogenScans))]
     [MemberData(nameof(CyclobutylFusedAnilineNitrogenScans))]
     [MemberData(nameof(HeteroFourRingFusedAnilineNitrogenScans))]
     [MemberData(nameof(CyclopropylFusedAnilineNitrogenScans))]

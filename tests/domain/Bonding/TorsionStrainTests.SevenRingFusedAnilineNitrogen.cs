@@ -137,7 +137,7 @@ public sealed partial class TorsionStrainTests
             StraightSubstituentRing.Four,
             static path => path == 5,
             FourRingClosedByCarbonNitrogenOxygenOrSulfur,
-            static angle => SevenRingFusedAnilineForm(angle, -0.5, 0.95),
+            static angle => ThreefoldLedForm(angle, -0.5, 0.95),
             steps: 3600
         )
         ?? StraightFusedRingNitrogen(
@@ -145,7 +145,7 @@ public sealed partial class TorsionStrainTests
             StraightSubstituentRing.Open,
             static path => path == 5,
             static (graph, c, left, right) => RingPath(graph.Bonds, left, right, c) == 3,
-            static angle => SevenRingFusedAnilineForm(angle, 0.2, 0.38),
+            static angle => ThreefoldLedForm(angle, 0.2, 0.38),
             steps: 3600
         )
         ?? StraightFusedRingNitrogen(
@@ -153,11 +153,7 @@ public sealed partial class TorsionStrainTests
             StraightSubstituentRing.Open,
             static path => path == 5,
             static (_, _, _, _) => true,
-            static angle => SevenRingFusedAnilineForm(angle, 0.7, -1),
+            static angle => ThreefoldLedForm(angle, 0.7, -1),
             steps: 3600
         );
-
-    /// <summary>The seven-ring fused aryl amine's form at θ, with its onefold and twofold weights.</summary>
-    private static double SevenRingFusedAnilineForm(double angle, double onefold, double twofold) =>
-        onefold * Math.Cos(angle) + twofold * Math.Cos(2 * angle) + Math.Cos(3 * angle);
 }

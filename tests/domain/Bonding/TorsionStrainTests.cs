@@ -3531,6 +3531,11 @@ public sealed partial class TorsionStrainTests
                 total += sevenRingFusedAniline;
                 continue;
             }
+            if (SmallRingIndolineNitrogenStraight(straight) is { } smallRingIndoline)
+            {
+                total += smallRingIndoline;
+                continue;
+            }
             if (CyclobutylFusedAnilineNitrogenStraight(straight) is { } cyclobutylFusedAniline)
             {
                 total += cyclobutylFusedAniline;
