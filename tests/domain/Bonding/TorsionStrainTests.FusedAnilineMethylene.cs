@@ -178,9 +178,7 @@ public sealed partial class TorsionStrainTests
             double Form(double angle) =>
                 a * Math.Cos(angle) + Math.Cos(2 * angle) + b * Math.Cos(3 * angle) + w4 * Math.Cos(4 * angle);
             var theta = StraightDihedral(graph, next, c, nitrogen, near);
-            var turns = Enumerable.Range(0, 3600).Select(step => Form(theta + step * 2 * Math.PI / 3600)).ToArray();
-            var (least, most) = (turns.Min(), turns.Max());
-            return Math.Clamp((Form(theta) - least) / (most - least), 0, 1);
+            return ReadOverTurn(turn => Form(theta + turn), 3600);
         }
 
         return null;
