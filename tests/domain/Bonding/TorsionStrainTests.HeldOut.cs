@@ -20080,6 +20080,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(MethoxyBranchedMethyleneScans))]
     [MemberData(nameof(FiveRingKetalScans))]
     [MemberData(nameof(QuaternaryCarboxylateScans))]
+    [MemberData(nameof(PlanarMethineSulfideScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
