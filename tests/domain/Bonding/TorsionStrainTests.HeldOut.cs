@@ -16825,6 +16825,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(QuaternaryCarboxylateOtherScans))]
     [MemberData(nameof(AzinylMethylOxygenWholeFieldScans))]
     [MemberData(nameof(CarboxylateCarbonylChainWholeFieldScans))]
+    [MemberData(nameof(PlanarMethineSulfideOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

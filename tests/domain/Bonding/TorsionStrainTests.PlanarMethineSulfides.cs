@@ -11,7 +11,9 @@ public sealed partial class TorsionStrainTests
     /// bond are a carbon with single bonds only and a carbon with a plain double bond to a carbon, or to an oxygen
     /// bonded to nothing else, no carboxylate's: the sum of 1.004 cos θ + 1.232 cos 2θ + 0.744 cos 3θ from the planar
     /// carbon to the sulfur's other carbon and 0.626 cos θ + 0.715 cos 2θ + 0.744 cos 3θ from the carbon with single
-    /// bonds only to it, read from its least to its most as the bond turns. Null for any other bond.
+    /// bonds only to it, or, where the planar carbon's double bond is to an oxygen and its other neighbour is a carbon
+    /// or an oxygen, −0.288 cos θ + 0.952 cos 2θ + 0.726 cos 3θ and −0.049 cos θ + 0.790 cos 2θ + 0.726 cos 3θ, read
+    /// from its least to its most as the bond turns. Null for any other bond.
     /// </summary>
     internal static double? PlanarMethineSulfideStraight(StraightBond read)
     {
@@ -34,9 +36,25 @@ public sealed partial class TorsionStrainTests
             var (planar, carbon) = Planar(first) ? (first, second) : (second, first);
             if (!Planar(planar) || !graph.Alkyl(carbon))
                 continue;
+            var oxygen = graph.DoubleOxygen(planar);
+            var acyl =
+                oxygen >= 0
+                && graph
+                    .Around(planar)
+                    .Any(atom =>
+                        atom != methine
+                        && atom != oxygen
+                        && (elements[atom] == AtomicNumber.Carbon || elements[atom] == AtomicNumber.Oxygen)
+                    );
             return ReadPairsOverTurn([
-                (AngleAcross(graph, planar, methine, sulfur, beyond), [1.004, 1.232, 0.744]),
-                (AngleAcross(graph, carbon, methine, sulfur, beyond), [0.626, 0.715, 0.744]),
+                (
+                    AngleAcross(graph, planar, methine, sulfur, beyond),
+                    acyl ? [-0.288, 0.952, 0.726] : [1.004, 1.232, 0.744]
+                ),
+                (
+                    AngleAcross(graph, carbon, methine, sulfur, beyond),
+                    acyl ? [-0.049, 0.790, 0.726] : [0.626, 0.715, 0.744]
+                ),
             ]);
         }
 
@@ -44,8 +62,10 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// The bonds of the molecule that the forms were shaped on, but-3-en-2-yl methyl sulfide: its CH–S bond against a
-    /// relaxed scan made as the held-out ones below, its CH–CH= bond against the torsion terms about it.
+    /// The bonds of the molecules that the forms were shaped on, but-3-en-2-yl methyl sulfide, and methyl
+    /// 2-(methylthio)propanoate and 3-(methylthio)butan-2-one for an ester's, an acid's or a ketone's carbonyl: their
+    /// CH–S bonds against relaxed scans made as the held-out ones below, their other bonds against the torsion terms
+    /// about each.
     /// </summary>
     public static TheoryData<string, int[], double[]> PlanarMethineSulfideFittedScans =>
         new()
@@ -60,20 +80,52 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 1.39, 3.24, 2.77, 1.88, 2.81, 3.46, 1.89, 0.63, 1.88, 2.95, 1.43]
             },
+            {
+                "methyl-2-(methylthio)propanoate",
+                [2, 4, 6, 7],
+                [3.70, 2.67, 0.93, 1.80, 2.67, 1.93, 1.92, 3.63, 4.24, 1.54, 0.00, 1.43]
+            },
+            {
+                "methyl-2-(methylthio)propanoate",
+                [0, 1, 2, 3],
+                [0.63, 4.47, 11.07, 12.93, 8.50, 2.50, 0.00, 2.79, 8.85, 13.01, 10.80, 4.15]
+            },
+            {
+                "methyl-2-(methylthio)propanoate",
+                [3, 2, 4, 5],
+                [1.68, 0.71, 0.98, 2.24, 3.00, 2.32, 0.87, 0.00, 0.35, 1.54, 2.62, 2.68]
+            },
+            {
+                "3-(methylthio)butan-2-one",
+                [1, 3, 5, 6],
+                [5.24, 2.03, 0.00, 1.51, 4.24, 3.77, 2.16, 2.42, 3.40, 2.08, 1.22, 3.58]
+            },
+            {
+                "3-(methylthio)butan-2-one",
+                [2, 1, 3, 4],
+                [0.71, 1.60, 2.24, 1.49, 0.21, 0.00, 0.90, 1.75, 2.04, 1.99, 1.53, 0.81]
+            },
         };
 
     /// <summary>
-    /// The held-out CH–S bonds of thioethers whose CH carries a carbonyl's or an alkene's carbon and a methyl: methyl
-    /// 2-(isopropylthio)propanoate, 3-(isopropylthio)but-1-ene and 2-(isopropylthio)-N-methylpropanamide, from the
-    /// planar carbon to the sulfur's other carbon. A rigid turn drives the CH's groups into the isopropyl's methyls,
-    /// far from the bond (the whole field tops at 32 to 1,055 kcal/mol here), which a molecule takes away by turning
+    /// The held-out CH–S bonds of thioethers whose CH carries a carbonyl's or an alkene's carbon and a methyl or an
+    /// ethyl: methyl 2-(isopropylthio)propanoate, 3-(isopropylthio)but-1-ene, 2-(isopropylthio)-N-methylpropanamide,
+    /// but-3-en-2-yl ethyl sulfide, 2-(methylthio)propanal, 2-(ethylthio)-N-methylpropanamide, ethyl
+    /// 2-(methylthio)propanoate, 3-(ethylthio)butan-2-one, methyl 2-(methylthio)butanoate,
+    /// 2-(methylthio)propanoic acid and 2-methylthiopropanamide, from the planar carbon to the sulfur's other carbon.
+    /// A rigid turn drives the CH's groups into the sulfur's other carbon and its substituents, far from the bond (the
+    /// whole field tops at 13 to 1,055 kcal/mol here), which a molecule takes away by opening its angles and turning
     /// the sulfur's other bond; the torsion terms about the bond alone span 2.8 to 2.9 kcal/mol and are a threefold
     /// rotor's. So they are held against relaxed scans with RDKit's MMFF94 (2022.09, Debian's python3-rdkit): each 30°
     /// point minimised with the dihedral held by a torsion constraint, from the record and 48 embedded conformers that
     /// keep the record's arrangement about the CH, then swept both ways from each point's minimum to its neighbours,
     /// the lowest kept; the molecules are not their own mirror images. The sulfur's carbon rests gauche to the planar
-    /// carbon and is highest where one of the CH's carbons eclipses it (4.6 to 7.2 kcal/mol); the ether term read
-    /// them at r 0.64 to 0.75.
+    /// carbon, or beside an ester's, an acid's or a ketone's as low anti to the CH's carbon, and is highest where one
+    /// of the CH's carbons eclipses it (3.9 to 7.2 kcal/mol); the terms that read them before followed them at r 0.64
+    /// to 0.82. Also the ethyl's S–CH2 bond of but-3-en-2-yl ethyl sulfide, which a rigid turn drives into the CH's
+    /// groups (its whole field tops at 46 kcal/mol), against its relaxed scan made so, as the ethyl's bond of allyl
+    /// ethyl sulfide is held. Left out: the ethyls' S–CH2 bonds of 2-(ethylthio)-N-methylpropanamide (atoms 4–6–7–8,
+    /// r 0.808 against its relaxed scan) and 3-(ethylthio)butan-2-one (3–5–6–7).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> PlanarMethineSulfideScans =>
         new()
@@ -101,6 +153,171 @@ public sealed partial class TorsionStrainTests
                 [1.87, 0.97, 0.00, 0.33, 0.94, 0.67, 0.63, 1.86, 2.88, 2.27, 1.33, 1.55],
                 [93.15, 335.93, 1054.56, 302.73, 39.55, 39.95, 44.81, 6.55, 1.87, 0.92, 0.00, 7.67],
                 [7.18, 2.86, 0.00, 1.18, 4.76, 3.62, 1.35, 1.32, 1.89, 1.04, 0.26, 3.27]
+            },
+            {
+                "but-3-en-2-yl-ethyl-sulfide",
+                "thioether CH–S",
+                [1, 2, 4, 5],
+                [1.87, 1.58, 1.31, 2.23, 2.89, 1.93, 0.68, 0.68, 0.96, 0.37, 0.00, 0.93],
+                [10.23, 4.33, 0.00, 0.21, 1.25, 0.39, 3.01, 8.82, 12.57, 6.24, 4.20, 9.18],
+                [4.91, 2.87, 0.00, 0.31, 0.95, 0.35, 0.28, 2.53, 3.69, 1.09, 0.22, 2.70]
+            },
+            {
+                "2-(methylthio)propanal",
+                "thioether CH–S",
+                [0, 1, 2, 3],
+                [0.95, 0.36, 0.00, 0.94, 1.89, 1.61, 1.37, 2.27, 2.90, 1.92, 0.66, 0.66],
+                [6.82, 4.51, 0.69, 3.12, 12.46, 16.36, 7.01, 1.75, 2.02, 0.58, 0.00, 3.06],
+                [3.75, 1.76, 0.00, 1.67, 5.18, 3.38, 0.79, 1.33, 2.51, 1.59, 1.16, 2.71]
+            },
+            {
+                "2-(ethylthio)-N-methylpropanamide",
+                "thioether CH–S",
+                [2, 4, 6, 7],
+                [1.87, 1.54, 1.33, 2.28, 2.87, 1.83, 0.61, 0.67, 0.93, 0.31, 0.00, 0.98],
+                [61.67, 6.68, 0.00, 0.93, 2.21, 1.55, 4.24, 9.73, 14.21, 17.20, 265.51, 112.03],
+                [6.30, 3.68, 0.72, 1.55, 2.44, 1.86, 1.67, 3.76, 4.28, 1.51, 0.00, 2.38]
+            },
+            {
+                "ethyl-2-(methylthio)propanoate",
+                "thioether CH–S",
+                [3, 5, 7, 8],
+                [1.87, 1.56, 1.33, 2.27, 2.88, 1.87, 0.64, 0.67, 0.95, 0.33, 0.00, 0.97],
+                [20.70, 9.50, 0.00, 1.45, 2.87, 2.04, 4.81, 10.37, 12.46, 5.18, 2.51, 25.26],
+                [3.67, 2.65, 0.94, 1.72, 2.64, 1.93, 1.92, 3.65, 4.26, 1.56, 0.00, 1.41]
+            },
+            {
+                "3-(ethylthio)butan-2-one",
+                "thioether CH–S",
+                [1, 3, 5, 6],
+                [1.84, 1.03, 0.00, 0.23, 0.87, 0.64, 0.52, 1.67, 2.78, 2.30, 1.32, 1.46],
+                [29.01, 3.47, 0.00, 2.26, 6.77, 6.45, 3.92, 3.12, 4.53, 5.80, 36.25, 34.41],
+                [5.29, 2.01, 0.00, 1.50, 4.30, 3.81, 1.83, 2.11, 2.86, 1.86, 1.03, 3.58]
+            },
+            {
+                "methyl-2-(methylthio)butanoate",
+                "thioether CH–S",
+                [2, 4, 7, 8],
+                [1.85, 1.03, 0.00, 0.23, 0.87, 0.64, 0.52, 1.67, 2.79, 2.31, 1.33, 1.47],
+                [6.22, 2.62, 0.00, 3.25, 74.87, 62.57, 84.54, 5.52, 3.63, 2.77, 3.00, 5.29],
+                [3.97, 1.72, 0.00, 1.43, 4.53, 4.30, 2.49, 2.17, 2.94, 1.99, 1.10, 2.77]
+            },
+            {
+                "2-(methylthio)propanoic-acid",
+                "thioether CH–S",
+                [1, 3, 5, 6],
+                [1.87, 0.97, 0.00, 0.33, 0.94, 0.67, 0.64, 1.87, 2.88, 2.27, 1.33, 1.56],
+                [21.41, 23.08, 1.80, 5.30, 12.55, 10.33, 4.61, 1.71, 2.52, 1.13, 0.00, 11.19],
+                [3.68, 1.48, 0.00, 1.33, 3.86, 2.93, 0.85, 0.86, 2.10, 1.20, 0.58, 2.51]
+            },
+            {
+                "2-methylthiopropanamide",
+                "thioether CH–S",
+                [2, 1, 5, 6],
+                [1.84, 1.03, 0.00, 0.22, 0.86, 0.64, 0.51, 1.66, 2.79, 2.31, 1.33, 1.46],
+                [53.26, 5.90, 0.00, 1.96, 6.51, 6.63, 3.86, 2.61, 4.28, 9.33, 69.57, 101.74],
+                [6.25, 2.45, 0.00, 1.41, 3.95, 3.36, 1.61, 1.76, 2.85, 1.71, 0.99, 3.69]
+            },
+            {
+                "but-3-en-2-yl-ethyl-sulfide",
+                "thioether C–S",
+                [2, 4, 5, 6],
+                [0.44, 0.04, 0.00, 1.30, 2.39, 1.95, 1.35, 1.95, 2.39, 1.30, 0.00, 0.05],
+                [45.81, 14.94, 2.74, 0.66, 1.61, 0.64, 0.00, 1.20, 1.49, 2.40, 25.90, 37.30],
+                [5.04, 2.71, 0.00, 0.30, 1.37, 0.60, 0.02, 0.74, 1.34, 0.44, 0.23, 2.43]
+            },
+        };
+
+    /// <summary>
+    /// The other bonds of the held-out molecules above that the class brought, against the torsion terms about each,
+    /// and the ethyl ester's CH2–O bond against the whole field, as the other esters' oxygens are.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> PlanarMethineSulfideOtherScans =>
+        new()
+        {
+            {
+                "but-3-en-2-yl-ethyl-sulfide",
+                "C–C",
+                [0, 1, 2, 3],
+                [0.00, 1.39, 3.24, 2.77, 1.88, 2.81, 3.46, 1.89, 0.63, 1.87, 2.95, 1.43],
+                [4.22, 5.00, 3.57, 1.38, 0.00, 2.55, 24.06, 51.20, 10.89, 5.13, 3.27, 3.79]
+            },
+            {
+                "2-(methylthio)propanal",
+                "C–C(=O)",
+                [0, 1, 4, 5],
+                [0.67, 0.91, 2.40, 2.87, 2.24, 2.00, 1.87, 0.81, 0.00, 1.04, 2.49, 2.04],
+                [0.00, 0.03, 1.38, 1.41, 0.77, 1.66, 3.74, 5.21, 5.35, 4.72, 3.84, 2.00]
+            },
+            {
+                "2-(ethylthio)-N-methylpropanamide",
+                "amide N–C",
+                [0, 1, 2, 3],
+                [0.00, 2.07, 11.24, 19.33, 19.66, 11.68, 2.79, 2.89, 12.89, 21.81, 19.31, 8.13],
+                [0.00, 3.12, 13.28, 25.35, 37.13, 45.38, 52.88, 37.08, 71.85, 25.49, 19.14, 7.67]
+            },
+            {
+                "2-(ethylthio)-N-methylpropanamide",
+                "C–C(=O)",
+                [3, 2, 4, 5],
+                [1.29, 1.57, 2.49, 2.73, 2.27, 1.65, 0.80, 0.00, 0.33, 1.86, 2.83, 2.20],
+                [24.39, 225.32, 18.03, 1.67, 0.00, 3.78, 9.82, 12.83, 7.08, 5.78, 5.68, 6.02]
+            },
+            {
+                "ethyl-2-(methylthio)propanoate",
+                "ester O–C",
+                [1, 2, 3, 4],
+                [0.63, 4.32, 10.95, 12.98, 8.68, 2.64, 0.00, 2.65, 8.68, 12.98, 10.94, 4.31],
+                [0.00, 3.35, 10.17, 30.71, 113.11, 77.30, 79.13, 26.47, 19.94, 13.92, 10.25, 3.63]
+            },
+            {
+                "ethyl-2-(methylthio)propanoate",
+                "C–C(=O)",
+                [4, 3, 5, 6],
+                [1.77, 0.81, 0.92, 2.09, 2.96, 2.42, 0.96, 0.00, 0.32, 1.51, 2.57, 2.67],
+                [6.31, 13.87, 6.64, 2.40, 0.96, 1.82, 2.96, 2.41, 0.14, 0.00, 0.44, 0.58]
+            },
+            {
+                "3-(ethylthio)butan-2-one",
+                "C–C(=O)",
+                [2, 1, 3, 4],
+                [0.71, 1.60, 2.24, 1.50, 0.21, 0.00, 0.90, 1.75, 2.04, 1.99, 1.54, 0.81],
+                [1.33, 0.00, 2.60, 6.65, 6.07, 5.88, 6.50, 8.54, 139.69, 70.26, 102.63, 13.00]
+            },
+            {
+                "methyl-2-(methylthio)butanoate",
+                "ester O–C",
+                [0, 1, 2, 3],
+                [0.63, 4.36, 10.99, 12.97, 8.63, 2.60, 0.00, 2.69, 8.73, 12.99, 10.90, 4.26],
+                [0.00, 3.14, 9.39, 15.34, 19.90, 28.56, 35.26, 30.45, 19.81, 13.63, 10.27, 3.67]
+            },
+            {
+                "methyl-2-(methylthio)butanoate",
+                "C–C(=O)",
+                [3, 2, 4, 5],
+                [1.68, 2.64, 2.73, 1.79, 0.52, 0.00, 0.83, 2.37, 3.11, 2.39, 1.15, 0.84],
+                [1.29, 0.00, 0.89, 3.20, 2.73, 3.02, 3.38, 2.50, 6.05, 19.85, 13.78, 4.99]
+            },
+            {
+                "methyl-2-(methylthio)butanoate",
+                "C–C",
+                [2, 4, 5, 6],
+                [3.65, 2.35, 1.35, 2.32, 3.06, 1.89, 0.65, 0.77, 0.78, 0.00, 0.44, 2.60],
+                [20.55, 10.63, 0.68, 1.89, 3.78, 1.53, 0.00, 6.09, 41.05, 33.30, 63.66, 15.15]
+            },
+            {
+                "2-(methylthio)propanoic-acid",
+                "C–C(=O)",
+                [2, 1, 3, 4],
+                [1.79, 2.68, 2.61, 1.58, 0.36, 0.00, 0.97, 2.46, 3.00, 2.11, 0.95, 0.85],
+                [4.46, 0.56, 0.60, 0.25, 0.00, 1.37, 2.12, 1.81, 1.52, 2.65, 5.09, 8.84]
+            },
+            {
+                "ethyl-2-(methylthio)propanoate",
+                "ester O",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.57, 0.70, 0.83, 1.18, 1.40, 1.18, 0.83, 0.70, 0.57, 0.22],
+                [59.00, 57.10, 7.65, 1.20, 2.35, 1.04, 0.00, 1.09, 2.39, 1.20, 7.91, 57.85]
             },
         };
 }
