@@ -693,6 +693,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The ethyl's carbon anti to the amide's carbon, gauche to the methyl, where the turn read least with it anti to the
     // methyl, against the amide's N-methyl, before.
     [InlineData("alkoxy-amide-methine", "2-ethoxy-N,N-dimethylpropanamide.sdf", 1, 2, 3, 4, -62, null)]
+    // The sulfur's methyl gauche to the ketone's carbon and to the CH's methyl, anti to its hydrogen.
+    [InlineData("planar-methine-sulfide", "3-(methylthio)butan-2-one.sdf", 1, 3, 5, 6, 63, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
