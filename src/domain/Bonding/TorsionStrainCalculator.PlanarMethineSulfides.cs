@@ -8,7 +8,9 @@ namespace Tavrel.Domain.Bonding;
 /// rests gauche to the planar group's carbon and is highest where one of the CH's carbons eclipses it, so that the
 /// three staggered forms are not alike and the ether term, which reads one branch as another, misses where the bond
 /// rests. An ester's, an acid's or a ketone's carbonyl, whose oxygen turns aside as the bond turns, leaves the
-/// sulfur's carbon as low anti to the CH's carbon as gauche to it, and takes forms of its own.
+/// sulfur's carbon as low anti to the CH's carbon as gauche to it, and takes forms of its own; so does an aryl ring on
+/// the CH, as 1-phenylethyl methyl sulfide's, whose plane lets the sulfur's carbon rest gauche between the ring and the
+/// hydrogen.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -37,27 +39,52 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static readonly SideChainForm PlanarMethineSulfideAcylCarbon = new(-0.049, 0.790, 0.726);
 
-    /// <summary>The CH, the sulfur and its other carbon, the CH's planar and tetrahedral carbons, and which forms they take.</summary>
+    /// <summary>
+    /// From an aryl ring's carbon on the CH to the sulfur's other carbon: 0.339 cos θ + 0.637 cos 2θ + 0.682 cos 3θ.
+    /// </summary>
+    private static readonly SideChainForm PlanarMethineSulfideAryl = new(0.339, 0.637, 0.682);
+
+    /// <summary>
+    /// From the CH's tetrahedral carbon, beside an aryl ring, to the sulfur's other carbon: 0.878 cos θ + 0.551 cos 2θ
+    /// + 0.682 cos 3θ. The two were shaped together, as the forms above, on the relaxed scan of 1-phenylethyl methyl
+    /// sulfide's CH–S bond.
+    /// </summary>
+    private static readonly SideChainForm PlanarMethineSulfideArylCarbon = new(0.878, 0.551, 0.682);
+
+    /// <summary>The CH, the sulfur and its other carbon, and the CH's two substituents, each with its form.</summary>
     private readonly record struct PlanarMethineSulfide(
         int Methine,
         int Sulfur,
         int Beyond,
-        int Planar,
-        int Carbon,
-        bool Acyl
+        (int Atom, SideChainForm Form) First,
+        (int Atom, SideChainForm Form) Second
     );
+
+    /// <summary>How a substituent of the CH turns against the sulfur's carbon.</summary>
+    private enum MethineSubstituent
+    {
+        Other,
+        Alkyl,
+        Aryl,
+
+        /// <summary>An alkene's carbon, or an amide's or an aldehyde's carbonyl carbon.</summary>
+        Planar,
+
+        /// <summary>An ester's, an acid's or a ketone's carbonyl carbon.</summary>
+        Acyl,
+    }
 
     /// <summary>
     /// A sulfur with two neighbours and no double bond whose other neighbour is a tetrahedral carbon, against a
     /// tetrahedral carbon whose two heavy substituents beyond the bond are a tetrahedral carbon and a carbon with a
-    /// plain double bond to an oxygen, no carboxylate's, or to a carbon: the CH, the sulfur, the sulfur's other carbon,
-    /// the planar and the tetrahedral substituents, and whether the planar carbon is an acyl carbon whose other
-    /// neighbour is an oxygen or a carbon, as an ester's, an acid's or a ketone's, not an amide's or an aldehyde's;
-    /// else null.
+    /// plain double bond to an oxygen, no carboxylate's, or to a carbon, or a tetrahedral carbon and an aryl ring's
+    /// carbon: the CH, the sulfur, the sulfur's other carbon, and the CH's two substituents with their forms; else
+    /// null. An acyl carbon whose other neighbour is an oxygen or a carbon, as an ester's, an acid's or a ketone's,
+    /// takes forms of its own, as an amide's or an aldehyde's does not.
     /// </summary>
     private static PlanarMethineSulfide? PlanarMethineSulfideBond(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var kinds = molecule.Kinds;
         foreach (var (methine, sulfur, onMethine, onSulfur) in bond.BothWays)
         {
             if (
@@ -68,29 +95,51 @@ public static partial class TorsionStrainCalculator
                 || onMethine is not [var first, var second]
             )
                 continue;
-            bool IsPlanar(int atom) =>
-                kinds[atom] == EndKind.Carbonyl
-                    ? !IsCarboxylate(molecule, atom)
-                    : elements[atom] == AtomicNumber.Carbon
-                        && shapes[atom] == TorsionShape.Planar
-                        && kinds[atom] != EndKind.Aryl
-                        && partners[atom] >= 0
-                        && elements[partners[atom]] == AtomicNumber.Carbon;
-            var (planar, carbon) = IsPlanar(first) ? (first, second) : (second, first);
-            if (!IsPlanar(planar) || kinds[carbon] != EndKind.Alkyl)
+            var (one, other) = (
+                MethineSubstituentOf(molecule, methine, first),
+                MethineSubstituentOf(molecule, methine, second)
+            );
+            if (one == MethineSubstituent.Alkyl)
+                (first, second, one, other) = (second, first, other, one);
+            if (other != MethineSubstituent.Alkyl)
                 continue;
-            var acyl =
-                kinds[planar] == EndKind.Carbonyl
-                && adjacency[planar]
-                    .Exists(atom =>
-                        atom != methine
-                        && atom != partners[planar]
-                        && (elements[atom] == AtomicNumber.Carbon || elements[atom] == AtomicNumber.Oxygen)
-                    );
-            return new PlanarMethineSulfide(methine, sulfur, beyond, planar, carbon, acyl);
+            (SideChainForm, SideChainForm)? forms = one switch
+            {
+                MethineSubstituent.Planar => (PlanarMethineSulfidePlanar, PlanarMethineSulfideCarbon),
+                MethineSubstituent.Acyl => (PlanarMethineSulfideAcyl, PlanarMethineSulfideAcylCarbon),
+                MethineSubstituent.Aryl => (PlanarMethineSulfideAryl, PlanarMethineSulfideArylCarbon),
+                _ => null,
+            };
+            if (forms is var (firstForm, secondForm))
+                return new PlanarMethineSulfide(methine, sulfur, beyond, (first, firstForm), (second, secondForm));
         }
 
         return null;
+    }
+
+    /// <summary>What the substituent of the CH is, as <see cref="MethineSubstituent" /> tells them apart.</summary>
+    private static MethineSubstituent MethineSubstituentOf(PerceivedMolecule molecule, int methine, int atom)
+    {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        return kinds[atom] switch
+        {
+            EndKind.Alkyl => MethineSubstituent.Alkyl,
+            EndKind.Aryl => MethineSubstituent.Aryl,
+            EndKind.Carbonyl when IsCarboxylate(molecule, atom) => MethineSubstituent.Other,
+            EndKind.Carbonyl => adjacency[atom]
+                .Exists(neighbour =>
+                    neighbour != methine
+                    && neighbour != partners[atom]
+                    && (elements[neighbour] == AtomicNumber.Carbon || elements[neighbour] == AtomicNumber.Oxygen)
+                )
+                ? MethineSubstituent.Acyl
+                : MethineSubstituent.Planar,
+            _ when elements[atom] == AtomicNumber.Carbon
+                    && shapes[atom] == TorsionShape.Planar
+                    && partners[atom] >= 0
+                    && elements[partners[atom]] == AtomicNumber.Carbon => MethineSubstituent.Planar,
+            _ => MethineSubstituent.Other,
+        };
     }
 
     /// <summary>
@@ -103,13 +152,7 @@ public static partial class TorsionStrainCalculator
         PlanarMethineSulfide bond
     )
     {
-        var (methine, sulfur, beyond, planar, carbon, acyl) = bond;
-        AddSubstituentPairTerm(
-            strains,
-            coordinates,
-            (methine, sulfur, beyond),
-            (planar, acyl ? PlanarMethineSulfideAcyl : PlanarMethineSulfidePlanar),
-            (carbon, acyl ? PlanarMethineSulfideAcylCarbon : PlanarMethineSulfideCarbon)
-        );
+        var (methine, sulfur, beyond, first, second) = bond;
+        AddSubstituentPairTerm(strains, coordinates, (methine, sulfur, beyond), first, second);
     }
 }

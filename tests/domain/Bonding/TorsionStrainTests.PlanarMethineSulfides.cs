@@ -8,12 +8,13 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a sulfur with two neighbours and single bonds only whose other neighbour is a
     /// carbon with single bonds only, against a carbon with single bonds only whose two heavy neighbours beyond the
-    /// bond are a carbon with single bonds only and a carbon with a plain double bond to a carbon, or to an oxygen
-    /// bonded to nothing else, no carboxylate's: the sum of 1.004 cos θ + 1.232 cos 2θ + 0.744 cos 3θ from the planar
-    /// carbon to the sulfur's other carbon and 0.626 cos θ + 0.715 cos 2θ + 0.744 cos 3θ from the carbon with single
-    /// bonds only to it, or, where the planar carbon's double bond is to an oxygen and its other neighbour is a carbon
-    /// or an oxygen, −0.288 cos θ + 0.952 cos 2θ + 0.726 cos 3θ and −0.049 cos θ + 0.790 cos 2θ + 0.726 cos 3θ, read
-    /// from its least to its most as the bond turns. Null for any other bond.
+    /// bond are a carbon with single bonds only and one of these, with the sum of its form and the other's at their
+    /// dihedrals to the sulfur's other carbon: a carbon with a plain double bond to a carbon, no aryl ring's, or to an
+    /// oxygen bonded to nothing else whose other neighbour is neither a carbon nor an oxygen, 1.004 cos θ + 1.232 cos 2θ
+    /// + 0.744 cos 3θ and 0.626 cos θ + 0.715 cos 2θ + 0.744 cos 3θ; such a carbonyl's carbon, no carboxylate's, whose
+    /// other neighbour is a carbon or an oxygen, −0.288 cos θ + 0.952 cos 2θ + 0.726 cos 3θ and −0.049 cos θ + 0.790
+    /// cos 2θ + 0.726 cos 3θ; an aryl ring's carbon, 0.339 cos θ + 0.637 cos 2θ + 0.682 cos 3θ and 0.878 cos θ + 0.551
+    /// cos 2θ + 0.682 cos 3θ; read from its least to its most as the bond turns. Null for any other bond.
     /// </summary>
     internal static double? PlanarMethineSulfideStraight(StraightBond read)
     {
@@ -31,30 +32,33 @@ public sealed partial class TorsionStrainTests
                 || onMethine is not [var first, var second]
             )
                 continue;
-            bool Planar(int atom) =>
-                graph.AlkeneCarbon(atom) && !graph.ArylCarbon(atom) || graph.Carbonyl(atom) && !graph.Carboxylate(atom);
-            var (planar, carbon) = Planar(first) ? (first, second) : (second, first);
-            if (!Planar(planar) || !graph.Alkyl(carbon))
+            (double[] Own, double[] Carbon)? Forms(int atom)
+            {
+                if (graph.ArylCarbon(atom))
+                    return ([0.339, 0.637, 0.682], [0.878, 0.551, 0.682]);
+                if (graph.Carbonyl(atom) && !graph.Carboxylate(atom))
+                {
+                    var oxygen = graph.DoubleOxygen(atom);
+                    return graph
+                        .Around(atom)
+                        .Any(next =>
+                            next != methine
+                            && next != oxygen
+                            && (elements[next] == AtomicNumber.Carbon || elements[next] == AtomicNumber.Oxygen)
+                        )
+                        ? ([-0.288, 0.952, 0.726], [-0.049, 0.790, 0.726])
+                        : ([1.004, 1.232, 0.744], [0.626, 0.715, 0.744]);
+                }
+
+                return graph.AlkeneCarbon(atom) ? ([1.004, 1.232, 0.744], [0.626, 0.715, 0.744]) : null;
+            }
+
+            var (planar, carbon) = graph.Alkyl(first) ? (second, first) : (first, second);
+            if (!graph.Alkyl(carbon) || Forms(planar) is not var (own, alkyl))
                 continue;
-            var oxygen = graph.DoubleOxygen(planar);
-            var acyl =
-                oxygen >= 0
-                && graph
-                    .Around(planar)
-                    .Any(atom =>
-                        atom != methine
-                        && atom != oxygen
-                        && (elements[atom] == AtomicNumber.Carbon || elements[atom] == AtomicNumber.Oxygen)
-                    );
             return ReadPairsOverTurn([
-                (
-                    AngleAcross(graph, planar, methine, sulfur, beyond),
-                    acyl ? [-0.288, 0.952, 0.726] : [1.004, 1.232, 0.744]
-                ),
-                (
-                    AngleAcross(graph, carbon, methine, sulfur, beyond),
-                    acyl ? [-0.049, 0.790, 0.726] : [0.626, 0.715, 0.744]
-                ),
+                (AngleAcross(graph, planar, methine, sulfur, beyond), own),
+                (AngleAcross(graph, carbon, methine, sulfur, beyond), alkyl),
             ]);
         }
 
@@ -62,8 +66,9 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// The bonds of the molecules that the forms were shaped on, but-3-en-2-yl methyl sulfide, and methyl
-    /// 2-(methylthio)propanoate and 3-(methylthio)butan-2-one for an ester's, an acid's or a ketone's carbonyl: their
+    /// The bonds of the molecules that the forms were shaped on, but-3-en-2-yl methyl sulfide, methyl
+    /// 2-(methylthio)propanoate and 3-(methylthio)butan-2-one for an ester's, an acid's or a ketone's carbonyl, and
+    /// 1-phenylethyl methyl sulfide for an aryl ring: their
     /// CH–S bonds against relaxed scans made as the held-out ones below, their other bonds against the torsion terms
     /// about each.
     /// </summary>
@@ -105,22 +110,34 @@ public sealed partial class TorsionStrainTests
                 [2, 1, 3, 4],
                 [0.71, 1.60, 2.24, 1.49, 0.21, 0.00, 0.90, 1.75, 2.04, 1.99, 1.53, 0.81]
             },
+            {
+                "1-phenylethyl-methyl-sulfide",
+                [0, 1, 2, 3],
+                [4.08, 2.63, 0.77, 1.15, 3.76, 2.50, 0.00, 0.67, 2.06, 1.42, 1.17, 2.82]
+            },
+            {
+                "1-phenylethyl-methyl-sulfide",
+                [0, 1, 4, 5],
+                [0.00, 0.02, 0.71, 1.36, 1.32, 0.64, 0.00, 0.03, 0.70, 1.35, 1.32, 0.65]
+            },
         };
 
     /// <summary>
-    /// The held-out CH–S bonds of thioethers whose CH carries a carbonyl's or an alkene's carbon and a methyl or an
-    /// ethyl: methyl 2-(isopropylthio)propanoate, 3-(isopropylthio)but-1-ene, 2-(isopropylthio)-N-methylpropanamide,
+    /// The held-out CH–S bonds of thioethers whose CH carries a carbonyl's or an alkene's carbon or an aryl ring and a
+    /// methyl or an ethyl: methyl 2-(isopropylthio)propanoate, 3-(isopropylthio)but-1-ene, 2-(isopropylthio)-N-methylpropanamide,
     /// but-3-en-2-yl ethyl sulfide, 2-(methylthio)propanal, 2-(ethylthio)-N-methylpropanamide, ethyl
     /// 2-(methylthio)propanoate, 3-(ethylthio)butan-2-one, methyl 2-(methylthio)butanoate,
-    /// 2-(methylthio)propanoic acid and 2-methylthiopropanamide, from the planar carbon to the sulfur's other carbon.
+    /// 2-(methylthio)propanoic acid, 2-methylthiopropanamide, 1-(4-methylphenyl)ethyl, 1-phenylpropyl and
+    /// 1-(4-chlorophenyl)ethyl methyl sulfide, from the planar or the CH's carbon to the sulfur's other carbon.
     /// A rigid turn drives the CH's groups into the sulfur's other carbon and its substituents, far from the bond (the
-    /// whole field tops at 13 to 1,055 kcal/mol here), which a molecule takes away by opening its angles and turning
+    /// whole field tops at 11 to 1,055 kcal/mol here), which a molecule takes away by opening its angles and turning
     /// the sulfur's other bond; the torsion terms about the bond alone span 2.8 to 2.9 kcal/mol and are a threefold
     /// rotor's. So they are held against relaxed scans with RDKit's MMFF94 (2022.09, Debian's python3-rdkit): each 30°
     /// point minimised with the dihedral held by a torsion constraint, from the record and 48 embedded conformers that
     /// keep the record's arrangement about the CH, then swept both ways from each point's minimum to its neighbours,
     /// the lowest kept; the molecules are not their own mirror images. The sulfur's carbon rests gauche to the planar
-    /// carbon, or beside an ester's, an acid's or a ketone's as low anti to the CH's carbon, and is highest where one
+    /// carbon, or beside an ester's, an acid's or a ketone's as low anti to the CH's carbon, or beside an aryl ring
+    /// gauche to it and anti to the CH's carbon, and is highest where one
     /// of the CH's carbons eclipses it (3.9 to 7.2 kcal/mol); the terms that read them before followed them at r 0.64
     /// to 0.82. Also the ethyl's S–CH2 bond of but-3-en-2-yl ethyl sulfide, which a rigid turn drives into the CH's
     /// groups (its whole field tops at 46 kcal/mol), against its relaxed scan made so, as the ethyl's bond of allyl
@@ -226,6 +243,30 @@ public sealed partial class TorsionStrainTests
                 [45.81, 14.94, 2.74, 0.66, 1.61, 0.64, 0.00, 1.20, 1.49, 2.40, 25.90, 37.30],
                 [5.04, 2.71, 0.00, 0.30, 1.37, 0.60, 0.02, 0.74, 1.34, 0.44, 0.23, 2.43]
             },
+            {
+                "1-(4-methylphenyl)ethyl-methyl-sulfide",
+                "thioether CH–S",
+                [0, 1, 2, 3],
+                [0.91, 0.52, 0.76, 2.13, 2.81, 1.97, 1.26, 1.67, 1.76, 0.70, 0.00, 0.52],
+                [8.11, 5.01, 1.75, 1.75, 2.54, 6.34, 11.45, 11.25, 5.48, 0.11, 0.00, 4.20],
+                [4.10, 2.85, 1.19, 1.44, 2.08, 0.68, 0.00, 2.49, 3.74, 1.14, 0.78, 2.64]
+            },
+            {
+                "1-phenylpropyl-methyl-sulfide",
+                "thioether CH–S",
+                [1, 2, 3, 4],
+                [0.97, 0.45, 0.00, 0.85, 1.85, 1.64, 1.30, 2.14, 2.89, 2.04, 0.72, 0.63],
+                [85.22, 9.47, 33.82, 31.98, 21.01, 5.24, 0.00, 0.72, 2.09, 4.31, 170.69, 84.51],
+                [4.33, 2.58, 0.91, 1.67, 4.14, 2.69, 0.00, 0.55, 1.93, 1.31, 1.40, 3.27]
+            },
+            {
+                "1-(4-chlorophenyl)ethyl-methyl-sulfide",
+                "thioether CH–S",
+                [0, 1, 2, 3],
+                [0.97, 0.62, 0.74, 2.06, 2.88, 2.11, 1.28, 1.64, 1.83, 0.83, 0.00, 0.46],
+                [11.91, 8.67, 3.26, 1.31, 2.01, 0.62, 0.00, 5.30, 21.26, 31.69, 33.67, 8.41],
+                [3.75, 2.45, 0.80, 1.08, 1.80, 0.52, 0.00, 2.63, 3.91, 1.21, 0.67, 2.39]
+            },
         };
 
     /// <summary>
@@ -318,6 +359,34 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 0.22, 0.57, 0.70, 0.83, 1.18, 1.40, 1.18, 0.83, 0.70, 0.57, 0.22],
                 [59.00, 57.10, 7.65, 1.20, 2.35, 1.04, 0.00, 1.09, 2.39, 1.20, 7.91, 57.85]
+            },
+            {
+                "1-(4-methylphenyl)ethyl-methyl-sulfide",
+                "aryl C–C",
+                [1, 2, 4, 5],
+                [0.58, 0.00, 0.17, 0.90, 1.47, 1.31, 0.58, 0.01, 0.16, 0.90, 1.47, 1.31],
+                [21.87, 4.93, 1.23, 1.44, 23.33, 408.88, 31.89, 5.30, 0.00, 0.47, 16.64, 201.29]
+            },
+            {
+                "1-phenylpropyl-methyl-sulfide",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.75, 0.95, 0.66, 2.68, 3.92, 2.30, 1.15, 2.86, 4.11, 2.14, 0.00, 0.66],
+                [9.18, 5.01, 0.00, 1.55, 3.97, 1.69, 0.59, 8.36, 21.16, 17.36, 8.75, 6.98]
+            },
+            {
+                "1-phenylpropyl-methyl-sulfide",
+                "aryl C–C",
+                [1, 2, 5, 6],
+                [0.00, 0.05, 0.73, 1.36, 1.33, 0.65, 0.00, 0.04, 0.73, 1.38, 1.32, 0.63],
+                [40.55, 126.74, 12.66, 2.08, 0.00, 4.18, 45.24, 164.21, 15.15, 2.90, 0.22, 4.77]
+            },
+            {
+                "1-(4-chlorophenyl)ethyl-methyl-sulfide",
+                "aryl C–C",
+                [1, 2, 4, 5],
+                [0.64, 0.01, 0.06, 0.74, 1.38, 1.33, 0.64, 0.00, 0.06, 0.75, 1.37, 1.32],
+                [14.59, 127.23, 24.00, 3.45, 0.25, 3.64, 17.50, 171.15, 26.45, 2.78, 0.00, 2.66]
             },
         };
 }
