@@ -493,6 +493,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ThienylSulfoximine(molecule, read) is var (thienylSulfoximine, thienylOxygen, thienylCarbon))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentPairTerm(strains, coordinates, thienylSulfoximine, thienylOxygen, thienylCarbon)
+                );
+                continue;
+            }
+
             if (ArylSulfoximineDihedral(molecule, read) is { } arylSulfoximine)
             {
                 readings.Add(

@@ -67,6 +67,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PyrimidinylSulfoneFittedScans))]
     [MemberData(nameof(ArylSulfoximineFittedScans))]
     [MemberData(nameof(HeteroarylSulfoximineFittedScans))]
+    [MemberData(nameof(ThienylSulfoximineFittedScans))]
     [MemberData(nameof(CrowdedFiveRingSulfoneFittedScans))]
     [MemberData(nameof(OrthoHaloFiveRingSulfoneFittedScans))]
     [MemberData(nameof(OrthoAlkylFiveRingSulfoneFittedScans))]

@@ -19982,6 +19982,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FormalScans))]
     [MemberData(nameof(ArylSulfoximineScans))]
     [MemberData(nameof(HeteroarylSulfoximineScans))]
+    [MemberData(nameof(ThienylSulfoximineScans))]
     [MemberData(nameof(PlanarAcrossSulfideScans))]
     [MemberData(nameof(CrowdedFiveRingSulfoneScans))]
     [MemberData(nameof(OrthoHaloFiveRingSulfoneScans))]

@@ -3621,6 +3621,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylSulfoximine;
                 continue;
             }
+            if (ThienylSulfoximineStraight(straight) is { } thienylSulfoximine)
+            {
+                total += thienylSulfoximine;
+                continue;
+            }
             if (ArylSulfoximineStraight(straight) is { } arylSulfoximine)
             {
                 total += arylSulfoximine;

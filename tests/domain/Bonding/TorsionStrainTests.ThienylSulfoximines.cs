@@ -1,0 +1,121 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for an aromatic ring's carbon whose two ring neighbours are a sulfur with two
+    /// neighbours and either a carbon that carries a hydrogen or a nitrogen with two neighbours, against a sulfur with
+    /// four neighbours: that carbon, an oxygen bonded to nothing else, a nitrogen that a double bond joins to the sulfur,
+    /// and a carbon with single bonds only: the sum, each from its atom to the ring's sulfur, beside the carbon of
+    /// −0.72 cos θ − 0.84 cos 2θ − 0.47 cos 3θ for the oxygen and −0.68 cos θ − 0.55 cos 2θ + cos 3θ for the carbon,
+    /// beside the nitrogen of −cos θ + 0.14 cos 2θ + 0.10 cos 3θ for the oxygen and 0.37 cos θ − 0.61 cos 2θ +
+    /// 0.33 cos 3θ for the carbon, read from its least to its most over a whole turn in steps of a degree. Null for any
+    /// other bond.
+    /// </summary>
+    internal static double? ThienylSulfoximineStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
+        {
+            if (
+                StraightRingSulfur(graph, ring, sulfur, onRing, onSulfur) is not var (first, second)
+                || StraightSulfoximineGroup(graph, sulfur, onSulfur) is not var (oxygen, _, carbon)
+            )
+                continue;
+            foreach (var (ringSulfur, other) in new[] { (first, second), (second, first) })
+            {
+                if (elements[ringSulfur] != AtomicNumber.Sulfur || graph.Around(ringSulfur).Count != 2)
+                    continue;
+                var thiazolyl = elements[other] == AtomicNumber.Nitrogen && graph.Around(other).Count == 2;
+                if (!thiazolyl && !StraightRingCarbonWithHydrogen(graph, other))
+                    continue;
+                var (o, c) = (
+                    AngleAcross(graph, oxygen, sulfur, ring, ringSulfur),
+                    AngleAcross(graph, carbon, sulfur, ring, ringSulfur)
+                );
+                return thiazolyl
+                    ? ReadOverTurn(turn =>
+                        -Math.Cos(o + turn)
+                        + 0.14 * Math.Cos(2 * (o + turn))
+                        + 0.10 * Math.Cos(3 * (o + turn))
+                        + 0.37 * Math.Cos(c + turn)
+                        - 0.61 * Math.Cos(2 * (c + turn))
+                        + 0.33 * Math.Cos(3 * (c + turn))
+                    )
+                    : ReadOverTurn(turn =>
+                        -0.72 * Math.Cos(o + turn)
+                        - 0.84 * Math.Cos(2 * (o + turn))
+                        - 0.47 * Math.Cos(3 * (o + turn))
+                        - 0.68 * Math.Cos(c + turn)
+                        - 0.55 * Math.Cos(2 * (c + turn))
+                        + Math.Cos(3 * (c + turn))
+                    );
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The bonds of the molecules that the thienyl and thiazolyl sulfoximines' forms were shaped on, the aryl–S bonds
+    /// of S-methyl-S-(thiophen-2-yl)sulfoximine and S-methyl-S-(thiazol-2-yl)sulfoximine, against their relaxed scans.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> ThienylSulfoximineFittedScans => new() { };
+
+    /// <summary>
+    /// The held-out aryl–S bonds of S-methyl sulfoximines on a ring carbon beside the ring's sulfur: on
+    /// 5-methylthiophen-2-yl, benzothiophen-2-yl and 5-chlorothiophen-2-yl beside a CH, and on benzothiazol-2-yl and
+    /// 4-methylthiazol-2-yl beside the ring's nitrogen. MMFF94 gives the bond no torsion terms; the whole field of the
+    /// rigid turn, 4.9 to 6.6 kcal/mol, clashes nowhere, and the relaxed scan, made as the heteroaryl sulfoximines' are
+    /// and keeping the record's arrangement about the stereocentre, spans 3.4 to 5.3 kcal/mol: these are held against
+    /// the relaxed scan. Before the class, the bond read one value at every angle. A thiophen-3-yl's bond, with a CH on
+    /// both sides, is an aryl sulfoximine's, and reads 0.99 against its relaxed scan.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> ThienylSulfoximineScans =>
+        new()
+        {
+            {
+                "S-methyl-S-(5-methylthiophen-2-yl)sulfoximine",
+                "thienyl sulfoximine",
+                [2, 1, 4, 9],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.46, 0.83, 1.21, 2.51, 1.83, 0.00, 0.43, 3.65, 4.86, 2.83, 1.21, 1.23],
+                [0.52, 0.00, 0.24, 1.32, 1.17, 0.06, 0.38, 2.53, 3.38, 2.14, 0.72, 0.62]
+            },
+            {
+                "S-(benzothiophen-2-yl)-S-methylsulfoximine",
+                "thienyl sulfoximine",
+                [2, 1, 4, 12],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.42, 1.23, 1.28, 2.95, 4.95, 3.67, 0.41, 0.00, 1.88, 2.58, 1.23, 0.80],
+                [0.51, 0.65, 0.81, 2.27, 3.47, 2.57, 0.39, 0.09, 1.24, 1.41, 0.28, 0.00]
+            },
+            {
+                "S-(5-chlorothiophen-2-yl)-S-methylsulfoximine",
+                "thienyl sulfoximine",
+                [2, 1, 4, 9],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.53, 1.26, 1.21, 2.89, 5.03, 3.82, 0.51, 0.00, 1.78, 2.44, 1.14, 0.86],
+                [0.54, 0.60, 0.66, 2.12, 3.43, 2.59, 0.40, 0.02, 1.10, 1.22, 0.17, 0.00]
+            },
+            {
+                "S-(benzothiazol-2-yl)-S-methylsulfoximine",
+                "thienyl sulfoximine",
+                [2, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.00, 6.63, 5.49, 1.73, 0.00, 1.09, 2.82, 2.98, 3.00, 5.01, 6.31, 5.29],
+                [4.58, 5.29, 4.00, 1.22, 0.00, 0.91, 2.46, 2.43, 1.94, 2.65, 3.90, 4.19]
+            },
+            {
+                "S-methyl-S-(4-methylthiazol-2-yl)sulfoximine",
+                "thienyl sulfoximine",
+                [2, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.00, 6.54, 5.36, 1.67, 0.00, 1.10, 2.82, 2.95, 2.91, 4.86, 6.17, 5.24],
+                [4.59, 5.27, 3.94, 1.19, 0.00, 0.93, 2.47, 2.40, 1.86, 2.54, 3.82, 4.17]
+            },
+        };
+}
