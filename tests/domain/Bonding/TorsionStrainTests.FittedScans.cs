@@ -68,6 +68,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylSulfoximineFittedScans))]
     [MemberData(nameof(HeteroarylSulfoximineFittedScans))]
     [MemberData(nameof(ThienylSulfoximineFittedScans))]
+    [MemberData(nameof(OrthoArylSulfoximineFittedScans))]
     [MemberData(nameof(CrowdedFiveRingSulfoneFittedScans))]
     [MemberData(nameof(OrthoHaloFiveRingSulfoneFittedScans))]
     [MemberData(nameof(OrthoAlkylFiveRingSulfoneFittedScans))]

@@ -67,9 +67,10 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out aryl–S bonds of S-methyl sulfoximines on a ring carbon beside the ring's sulfur: on
-    /// 5-methylthiophen-2-yl, benzothiophen-2-yl and 5-chlorothiophen-2-yl beside a CH, and on benzothiazol-2-yl and
-    /// 4-methylthiazol-2-yl beside the ring's nitrogen. MMFF94 gives the bond no torsion terms; the whole field of the
-    /// rigid turn, 4.9 to 6.6 kcal/mol, clashes nowhere, and the relaxed scan, made as the heteroaryl sulfoximines' are
+    /// 5-methylthiophen-2-yl, benzothiophen-2-yl and 5-chlorothiophen-2-yl beside a CH, and on benzothiazol-2-yl,
+    /// 4-methylthiazol-2-yl, 5-methylthiazol-2-yl, 4,5-dimethylthiazol-2-yl and 1,3,4-thiadiazol-2-yl beside the ring's
+    /// nitrogen. MMFF94 gives the bond no torsion terms; the whole field of the
+    /// rigid turn, 4.9 to 6.7 kcal/mol, clashes nowhere, and the relaxed scan, made as the heteroaryl sulfoximines' are
     /// and keeping the record's arrangement about the stereocentre, spans 3.4 to 5.3 kcal/mol: these are held against
     /// the relaxed scan. Before the class, the bond read one value at every angle. A thiophen-3-yl's bond, with a CH on
     /// both sides, is an aryl sulfoximine's, and reads 0.99 against its relaxed scan.
@@ -116,6 +117,30 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [5.00, 6.54, 5.36, 1.67, 0.00, 1.10, 2.82, 2.95, 2.91, 4.86, 6.17, 5.24],
                 [4.59, 5.27, 3.94, 1.19, 0.00, 0.93, 2.47, 2.40, 1.86, 2.54, 3.82, 4.17]
+            },
+            {
+                "S-methyl-S-(5-methylthiazol-2-yl)sulfoximine",
+                "thienyl sulfoximine",
+                [2, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.01, 5.24, 6.16, 4.84, 2.90, 2.95, 2.83, 1.11, 0.00, 1.67, 5.38, 6.56],
+                [4.59, 4.17, 3.82, 2.55, 1.87, 2.41, 2.48, 0.93, 0.00, 1.19, 3.95, 5.28]
+            },
+            {
+                "S-(4,5-dimethylthiazol-2-yl)-S-methylsulfoximine",
+                "thienyl sulfoximine",
+                [2, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.00, 5.09, 4.65, 2.22, 0.91, 1.83, 2.17, 0.78, 0.00, 1.91, 5.52, 6.40],
+                [4.57, 4.15, 3.80, 2.52, 1.82, 2.35, 2.44, 0.92, 0.00, 1.19, 3.93, 5.25]
+            },
+            {
+                "S-methyl-S-(1,3,4-thiadiazol-2-yl)sulfoximine",
+                "thienyl sulfoximine",
+                [2, 1, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.00, 6.20, 4.95, 1.50, 0.00, 1.14, 2.95, 3.49, 3.92, 5.80, 6.72, 5.50],
+                [4.66, 5.06, 3.71, 1.09, 0.00, 0.96, 2.63, 3.03, 3.03, 3.84, 4.78, 4.62]
             },
         };
 }

@@ -3626,6 +3626,11 @@ public sealed partial class TorsionStrainTests
                 total += thienylSulfoximine;
                 continue;
             }
+            if (OrthoArylSulfoximineStraight(straight) is { } orthoArylSulfoximine)
+            {
+                total += orthoArylSulfoximine;
+                continue;
+            }
             if (ArylSulfoximineStraight(straight) is { } arylSulfoximine)
             {
                 total += arylSulfoximine;
