@@ -511,6 +511,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DiarylSulfoximineDihedral(molecule, read) is { } diarylSulfoximine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, diarylSulfoximine, DiarylSulfoximineAryl)
+                );
+                continue;
+            }
+
             if (ArylSulfoximineDihedral(molecule, read) is { } arylSulfoximine)
             {
                 readings.Add(

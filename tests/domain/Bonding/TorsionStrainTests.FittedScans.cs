@@ -69,6 +69,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylSulfoximineFittedScans))]
     [MemberData(nameof(ThienylSulfoximineFittedScans))]
     [MemberData(nameof(OrthoArylSulfoximineFittedScans))]
+    [MemberData(nameof(DiarylSulfoximineFittedScans))]
     [MemberData(nameof(CrowdedFiveRingSulfoneFittedScans))]
     [MemberData(nameof(OrthoHaloFiveRingSulfoneFittedScans))]
     [MemberData(nameof(OrthoAlkylFiveRingSulfoneFittedScans))]

@@ -3631,6 +3631,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylSulfoximine;
                 continue;
             }
+            if (DiarylSulfoximineStraight(straight) is { } diarylSulfoximine)
+            {
+                total += diarylSulfoximine;
+                continue;
+            }
             if (ArylSulfoximineStraight(straight) is { } arylSulfoximine)
             {
                 total += arylSulfoximine;
