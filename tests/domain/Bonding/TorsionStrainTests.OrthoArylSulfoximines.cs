@@ -112,14 +112,15 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out aryl–S bonds of S-methyl sulfoximines on a ring carbon beside a substituted one and a CH: on
-    /// 2,4-dimethylphenyl, 2,5-dimethylphenyl and 4-fluoro-2-methylphenyl beside a methyl, on 2-chloro-4-methylphenyl,
-    /// 2,4-dichlorophenyl and 2-chloro-5-methylphenyl beside a chlorine, and on 2-fluorophenyl, 2-methoxy-5-methylphenyl,
-    /// 5-chloro-2-methoxyphenyl and 2-methoxy-4-methylphenyl beside a fluorine or a methoxy group. The MMFF94 torsion
-    /// terms about the bond span only 0.6 to 0.7 kcal/mol; the whole field of the rigid turn brings the sulfoximine's
-    /// groups against the ring's substituent beside the bond (8 to 64 kcal/mol), and the relaxed scan, made as the aryl
-    /// sulfoximines' are and keeping the record's arrangement about the stereocentre, spans 4.6 to 6.6 kcal/mol: these
-    /// are held against the relaxed scan. Before the class, the bond read one value at every angle, or, beside a
-    /// methoxy group, followed the relaxed scan at r −0.17 or less.
+    /// 2,4-dimethylphenyl, 2,5-dimethylphenyl, 4-fluoro-2-methylphenyl, 2-ethylphenyl and 2-methylpyridin-3-yl beside a
+    /// tetrahedral carbon, on 2-chloro-4-methylphenyl, 2,4-dichlorophenyl, 2-chloro-5-methylphenyl and
+    /// 2-bromo-4-methylphenyl beside a chlorine or a bromine, and on 2-fluorophenyl, 2-fluoro-4-methylphenyl,
+    /// 2-methoxy-5-methylphenyl, 5-chloro-2-methoxyphenyl, 2-methoxy-4-methylphenyl and 2-ethoxyphenyl beside a
+    /// fluorine or an alkoxy group. The MMFF94 torsion terms about the bond span only 0.6 to 0.7 kcal/mol; the whole
+    /// field of the rigid turn brings the sulfoximine's groups against the ring's substituent beside the bond (8 to 118
+    /// kcal/mol), and the relaxed scan, made as the aryl sulfoximines' are and keeping the record's arrangement about
+    /// the stereocentre, spans 4.6 to 7.8 kcal/mol: these are held against the relaxed scan. Before the class, the bond
+    /// read one value at every angle, or, beside an alkoxy group, followed the relaxed scan at r 0.07 or less.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoArylSulfoximineScans =>
         new()
@@ -204,9 +205,51 @@ public sealed partial class TorsionStrainTests
                 [6.69, 6.43, 10.62, 18.81, 7.96, 0.00, 1.38, 8.81, 10.53, 8.39, 5.03, 4.53],
                 [4.19, 1.90, 1.15, 3.07, 2.05, 0.00, 0.73, 5.13, 4.94, 3.64, 2.89, 4.00]
             },
+            {
+                "S-(2-bromo-4-methylphenyl)-S-methylsulfoximine",
+                "ortho-substituted aryl sulfoximine",
+                [2, 1, 4, 10],
+                [0.32, 0.00, 0.05, 0.41, 0.71, 0.66, 0.32, 0.03, 0.06, 0.39, 0.71, 0.68],
+                [4.88, 2.93, 3.65, 7.96, 9.65, 7.18, 0.00, 6.40, 25.44, 46.67, 8.78, 2.16],
+                [2.53, 1.79, 0.41, 2.18, 4.82, 3.64, 0.00, 1.44, 5.55, 5.80, 1.72, 0.83]
+            },
+            {
+                "S-(2-fluoro-4-methylphenyl)-S-methylsulfoximine",
+                "ortho-substituted aryl sulfoximine",
+                [2, 1, 4, 10],
+                [0.31, 0.01, 0.01, 0.31, 0.62, 0.63, 0.32, 0.00, 0.01, 0.32, 0.62, 0.62],
+                [4.62, 4.26, 5.31, 7.13, 6.94, 6.10, 1.88, 0.00, 2.78, 8.03, 3.71, 3.68],
+                [3.38, 3.70, 3.47, 3.78, 4.57, 4.21, 1.11, 0.00, 0.91, 1.97, 1.41, 2.22]
+            },
+            {
+                "S-(2-ethylphenyl)-S-methylsulfoximine",
+                "ortho-substituted aryl sulfoximine",
+                [2, 1, 4, 9],
+                [0.33, 0.02, 0.02, 0.33, 0.66, 0.67, 0.34, 0.00, 0.01, 0.35, 0.67, 0.65],
+                [5.03, 2.08, 4.79, 18.70, 19.64, 6.60, 0.00, 47.42, 55.45, 117.69, 9.35, 3.44],
+                [0.38, 0.14, 0.75, 4.17, 5.23, 2.52, 0.00, 2.32, 7.47, 7.79, 2.81, 0.02]
+            },
+            {
+                "S-(2-ethoxyphenyl)-S-methylsulfoximine",
+                "ortho-substituted aryl sulfoximine",
+                [2, 1, 4, 9],
+                [0.31, 0.64, 0.65, 0.35, 0.04, 0.02, 0.31, 0.62, 0.66, 0.37, 0.03, 0.00],
+                [6.75, 6.23, 13.37, 24.64, 13.13, 0.00, 1.47, 9.85, 11.63, 8.20, 4.93, 4.67],
+                [4.28, 2.01, 1.06, 3.02, 1.97, 0.00, 0.80, 5.12, 4.97, 3.64, 2.87, 4.17]
+            },
+            {
+                "S-methyl-S-(2-methylpyridin-3-yl)sulfoximine",
+                "ortho-substituted aryl sulfoximine",
+                [2, 1, 4, 9],
+                [0.42, 0.66, 0.55, 0.21, 0.01, 0.12, 0.41, 0.62, 0.56, 0.25, 0.00, 0.08],
+                [1.30, 0.00, 19.31, 44.26, 62.05, 19.43, 2.69, 7.31, 11.27, 8.59, 5.62, 3.75],
+                [0.28, 0.00, 2.70, 6.49, 6.60, 2.06, 0.70, 2.43, 5.07, 4.64, 1.83, 0.57]
+            },
         };
 
-    /// <summary>The other bonds of those molecules, against their torsion terms, as an aryl ether's are held.</summary>
+    /// <summary>
+    /// The other bonds of those molecules, against their torsion terms, as an aryl ether's and a benzylic bond are held.
+    /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> OrthoArylSulfoximineOtherScans =>
         new()
         {
@@ -230,6 +273,27 @@ public sealed partial class TorsionStrainTests
                 [4, 10, 11, 12],
                 [0.00, 1.96, 6.33, 8.73, 6.77, 2.41, 0.00, 1.96, 6.33, 8.73, 6.77, 2.41],
                 [1793.95, 268.64, 100.95, 3.12, 0.00, 3.23, 10.91, 17.02, 5.60, 40.70, 3752.63, 1006.02]
+            },
+            {
+                "S-(2-ethylphenyl)-S-methylsulfoximine",
+                "benzylic",
+                [4, 9, 10, 11],
+                [0.00, 0.38, 1.21, 1.64, 1.21, 0.37, 0.00, 0.44, 1.21, 1.58, 1.21, 0.43],
+                [266.86, 146.04, 151.22, 12.66, 1.08, 4.58, 5.65, 5.33, 0.08, 0.00, 76.16, 200.12]
+            },
+            {
+                "S-(2-ethoxyphenyl)-S-methylsulfoximine",
+                "aryl ether",
+                [4, 9, 10, 11],
+                [0.00, 1.97, 6.34, 8.74, 6.77, 2.40, 0.00, 1.97, 6.34, 8.74, 6.77, 2.40],
+                [1759.05, 288.76, 107.40, 3.46, 0.00, 3.41, 10.70, 16.46, 5.55, 41.36, 3204.00, 1006.78]
+            },
+            {
+                "S-(2-ethoxyphenyl)-S-methylsulfoximine",
+                "aryl ether O",
+                [9, 10, 11, 12],
+                [0.41, 0.20, 0.00, 0.21, 0.41, 0.20, 0.00, 0.21, 0.41, 0.20, 0.00, 0.21],
+                [37.05, 47.92, 34.70, 12.83, 1.98, 1.34, 0.00, 0.18, 8.78, 16.59, 21.42, 20.80]
             },
         };
 }
