@@ -493,11 +493,17 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (ThienylSulfoximine(molecule, read) is var (thienylSulfoximine, thienylOxygen, thienylCarbon))
+            if (FiveRingSulfoximine(molecule, read) is var (fiveRingSulfoximine, fiveRingOxygen, fiveRingCarbon))
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddSubstituentPairTerm(strains, coordinates, thienylSulfoximine, thienylOxygen, thienylCarbon)
+                        AddSubstituentPairTerm(
+                            strains,
+                            coordinates,
+                            fiveRingSulfoximine,
+                            fiveRingOxygen,
+                            fiveRingCarbon
+                        )
                 );
                 continue;
             }

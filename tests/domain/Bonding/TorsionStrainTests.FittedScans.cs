@@ -67,7 +67,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PyrimidinylSulfoneFittedScans))]
     [MemberData(nameof(ArylSulfoximineFittedScans))]
     [MemberData(nameof(HeteroarylSulfoximineFittedScans))]
-    [MemberData(nameof(ThienylSulfoximineFittedScans))]
+    [MemberData(nameof(FiveRingSulfoximineFittedScans))]
     [MemberData(nameof(OrthoArylSulfoximineFittedScans))]
     [MemberData(nameof(DiarylSulfoximineFittedScans))]
     [MemberData(nameof(CrowdedFiveRingSulfoneFittedScans))]

@@ -19984,7 +19984,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FormalScans))]
     [MemberData(nameof(ArylSulfoximineScans))]
     [MemberData(nameof(HeteroarylSulfoximineScans))]
-    [MemberData(nameof(ThienylSulfoximineScans))]
+    [MemberData(nameof(FiveRingSulfoximineScans))]
     [MemberData(nameof(OrthoArylSulfoximineScans))]
     [MemberData(nameof(DiarylSulfoximineScans))]
     [MemberData(nameof(PlanarAcrossSulfideScans))]

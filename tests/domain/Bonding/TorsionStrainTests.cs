@@ -3621,9 +3621,9 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylSulfoximine;
                 continue;
             }
-            if (ThienylSulfoximineStraight(straight) is { } thienylSulfoximine)
+            if (FiveRingSulfoximineStraight(straight) is { } fiveRingSulfoximine)
             {
-                total += thienylSulfoximine;
+                total += fiveRingSulfoximine;
                 continue;
             }
             if (OrthoArylSulfoximineStraight(straight) is { } orthoArylSulfoximine)
