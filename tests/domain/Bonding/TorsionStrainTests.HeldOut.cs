@@ -20054,6 +20054,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThienylSulfonamideScans))]
     [MemberData(nameof(FiveRingSulfonamideScans))]
     [MemberData(nameof(ArylPhosphineOxideScans))]
+    [MemberData(nameof(FluoromethylCrowdedAreneScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(SecondaryHeteroarylEtherScans))]
     [MemberData(nameof(SecondaryHeteroarylAmineScans))]

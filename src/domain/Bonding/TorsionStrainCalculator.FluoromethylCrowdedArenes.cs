@@ -1,0 +1,76 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A fluoromethyl group's bond to an aromatic six-ring's carbon with a ring CH on one side and a crowded ring carbon
+/// on the other: one that carries a methyl or another tetrahedral carbon with at most one heavy atom beyond, as a
+/// 2-methylbenzyl, a 4-methylpyridin-3-ylmethyl or a 2-ethylbenzyl fluoride's, or a fused carbon whose neighbour in
+/// the other ring, a CH of a ring of six, holds its hydrogen beside the group, as a 1-naphthylmethyl, a
+/// 4-quinolylmethyl or a 5-isoquinolylmethyl fluoride's. MMFF94's terms about the bond are a benzyl's twofold
+/// (0.8 kcal/mol), lowest with the fluorine in the ring's plane either way; the whole field, relaxed, keeps the fluorine
+/// off the crowded side (1.6 to 3.4 kcal/mol): it rests in the ring's plane over the ring's CH, a little higher
+/// staggered against the methyl or the peri hydrogen with a hydrogen of its own in the plane there, and highest where
+/// it eclipses the crowded carbon or stands perpendicular. From the fluorine to the ring's CH the form is
+/// −0.4 cos θ − 0.6 cos 2θ − cos 3θ, one for both kinds of crowding.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// The form from the fluorine to the ring's CH. Shaped on the relaxed scans about the CH2–C bonds of
+    /// 1-(fluoromethyl)naphthalene, 5-(fluoromethyl)quinoline, 3-(fluoromethyl)-4-methylpyridine and
+    /// 1-ethyl-2-(fluoromethyl)benzene.
+    /// </summary>
+    private static readonly DihedralForm FluoromethylCrowdedAreneForm = SeriesForm(-0.4, -0.6, -1, 0);
+
+    /// <summary>
+    /// From a CH2's fluorine, across the bond, to the ring's CH beside an aromatic six-ring's carbon whose other ring
+    /// neighbour is crowded, with <see cref="FluoromethylCrowdedAreneForm" />; else none.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? FluoromethylCrowdedArene(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        foreach (var read in bond.BothWays)
+        {
+            if (
+                HalomethylRingEnds(molecule, read, AtomicNumber.Fluorine, AtomicNumber.Fluorine)
+                    is not
+                    (var fluorine, var methylene, var ring, var first, var second)
+                || elements[ring] != AtomicNumber.Carbon
+                || !InSixRing(molecule, ring, first, second)
+            )
+                continue;
+            if (RingCarbonWithHydrogen(first) && Crowded(second, ring))
+                return ((fluorine, methylene, ring, first), FluoromethylCrowdedAreneForm);
+            if (RingCarbonWithHydrogen(second) && Crowded(first, ring))
+                return ((fluorine, methylene, ring, second), FluoromethylCrowdedAreneForm);
+        }
+
+        return null;
+
+        bool RingCarbonWithHydrogen(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && shapes[atom] == TorsionShape.Planar
+            && HydrogensOn(molecule, atom) == 1;
+
+        // A ring carbon whose heavy neighbours besides the bond's ring carbon are the ring's next atom and either a small
+        // tetrahedral carbon or, across a fused bond, a ring CH whose ring of six closes through three more planar atoms.
+        bool Crowded(int atom, int ring) =>
+            elements[atom] == AtomicNumber.Carbon
+            && HeavyBeyond(adjacency, elements, atom, ring) is [var x, var y]
+            && (CrowdedBy(atom, x, y) || CrowdedBy(atom, y, x));
+
+        bool CrowdedBy(int atom, int near, int other) =>
+            shapes[other] == TorsionShape.Planar
+            && (
+                (
+                    elements[near] == AtomicNumber.Carbon
+                    && kinds[near] == EndKind.Alkyl
+                    && HeavyBeyond(adjacency, elements, near, atom).Length <= 1
+                ) || (RingCarbonWithHydrogen(near) && InSixRing(molecule, atom, near, other))
+            );
+    }
+}

@@ -1,0 +1,218 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for the bond between a carbon with single bonds only whose one heavy neighbour besides
+    /// the bond is a fluorine and an aromatic carbon of a ring of six (its two ring neighbours four aromatic bonds
+    /// apart, away from it), where one ring neighbour is a carbon with one hydrogen and the other a carbon whose two heavy
+    /// neighbours besides it are an atom of the ring and either a carbon with single bonds only and at most one heavy
+    /// neighbour besides, or an aromatic carbon with one hydrogen four aromatic bonds from that atom of the ring, away
+    /// from the crowded carbon: from the fluorine to the carbon with one hydrogen, −0.4 cos θ − 0.6 cos 2θ − cos 3θ,
+    /// read from 0 at its least over a turn to 1 at its most. Null for any other bond.
+    /// </summary>
+    internal static double? FluoromethylCrowdedAreneStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
+        bool RingCarbonWithHydrogen(int atom) =>
+            graph.ArylCarbon(atom) && graph.Around(atom).Count(other => !Heavy(other)) == 1;
+
+        foreach (var (fluorine, methylene, ring, first, second, _) in StraightHalomethylEnds(read))
+        {
+            if (
+                elements[fluorine] != AtomicNumber.Fluorine
+                || !graph.ArylCarbon(ring)
+                || AromaticPath(graph.Bonds, first, second, ring) != 4
+            )
+                continue;
+            bool Crowded(int atom)
+            {
+                if (elements[atom] != AtomicNumber.Carbon)
+                    return false;
+                var beyond = graph.Around(atom).Where(other => other != ring && Heavy(other)).ToList();
+                if (beyond.Count != 2)
+                    return false;
+                foreach (var near in beyond)
+                {
+                    var other = beyond.Single(atom => atom != near);
+                    if (!graph.BondsOf(other).Any(bond => bond.Aromatic))
+                        continue;
+                    var small = graph.Alkyl(near) && graph.Around(near).Count(next => next != atom && Heavy(next)) <= 1;
+                    var peri = RingCarbonWithHydrogen(near) && AromaticPath(graph.Bonds, near, other, atom) == 4;
+                    if (small || peri)
+                        return true;
+                }
+
+                return false;
+            }
+            var open =
+                RingCarbonWithHydrogen(first) && Crowded(second) ? first
+                : RingCarbonWithHydrogen(second) && Crowded(first) ? second
+                : -1;
+            if (open < 0)
+                continue;
+            return StraightShareOverTurn(
+                angle => -0.4 * Math.Cos(angle) - 0.6 * Math.Cos(2 * angle) - Math.Cos(3 * angle),
+                StraightDihedral(graph, fluorine, methylene, ring, open)
+            );
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The bonds of the molecules that the crowded fluoromethyl form was shaped on: the CH2–C bonds of
+    /// 1-(fluoromethyl)naphthalene and 5-(fluoromethyl)quinoline, beside a fused carbon and its peri hydrogen, and of
+    /// 3-(fluoromethyl)-4-methylpyridine and 1-ethyl-2-(fluoromethyl)benzene, beside a ring carbon's methyl or ethyl,
+    /// against their relaxed scans, made as the held-out ones are. The ethyl's own CH2–C bond beside the fluoromethyl
+    /// is left out: it follows its torsion terms (r 1.000), but its rigid turn drives the methyl into the fluoromethyl
+    /// (127 kcal/mol), and beside its relaxed scan, which rests it perpendicular to the ring, it reads r −0.64.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> FluoromethylCrowdedAreneFittedScans =>
+        new()
+        {
+            {
+                "1-(fluoromethyl)naphthalene",
+                [0, 1, 2, 3],
+                [0.00, 1.38, 2.66, 2.73, 1.42, 2.15, 3.42, 2.15, 1.42, 2.73, 2.66, 1.38]
+            },
+            {
+                "5-(fluoromethyl)quinoline",
+                [0, 1, 2, 3],
+                [0.00, 1.40, 3.61, 2.39, 0.98, 1.53, 2.71, 1.53, 0.98, 2.39, 3.61, 1.40]
+            },
+            {
+                "3-(fluoromethyl)-4-methylpyridine",
+                [0, 1, 2, 3],
+                [0.00, 0.69, 2.01, 1.57, 1.02, 0.87, 1.32, 0.87, 1.02, 1.57, 2.01, 0.69]
+            },
+            {
+                "1-ethyl-2-(fluoromethyl)benzene",
+                [0, 1, 2, 3],
+                [0.00, 0.78, 1.85, 1.85, 1.13, 1.34, 2.20, 1.34, 1.13, 1.85, 1.85, 0.78]
+            },
+        };
+
+    /// <summary>
+    /// The held-out bonds of fluoromethyl groups on a ring of six's carbon between a ring CH and a crowded ring carbon:
+    /// beside a fused carbon whose peri hydrogen stands over the group, on a quinoline's C4, an isoquinoline's C4, C5
+    /// and C8, a 4-methoxynaphthalene's C1 and a 2-methylquinoline's C4, and beside a ring carbon's methyl or ethyl, on
+    /// a 2-methylbenzene's C1, a 2-methylpyridine's C3, a 3-methylpyridine's C4, a 2-methylquinoline's C3, a
+    /// 4-methylpyrimidine's C5 and a 3-ethylpyridine's C4. MMFF94's terms about these bonds are a benzyl's twofold
+    /// (0.8 kcal/mol), which puts the fluorine in the ring's plane either way; a rigid turn drives the fluorine into
+    /// the peri hydrogen or the methyl (the whole field up to 7.5 kcal/mol here), so each is held against its relaxed
+    /// scan: each 30° point minimised in the MMFF94 force field with RDKit (2022.09) with the dihedral held by a stiff
+    /// restraint, from the record's own conformation and twelve to sixteen embedded ones, then from the neighbouring
+    /// points' minima swept both ways, the lowest kept, and at each point the lower of the angle and its mirror, in
+    /// kcal/mol above the lowest (1.7 to 3.9 kcal/mol); the columns are the rigid turn's torsion terms and whole field,
+    /// then that scan. The fluorine rests in the plane over the ring's CH; before this form each read as a benzyl
+    /// fluoride's, as low with the fluorine eclipsing the crowded carbon (r 0.29 to 0.74). Two other bonds of these
+    /// molecules are left out for the same reason: 4-(fluoromethyl)-3-ethylpyridine's ethyl CH2–C (r 0.999 beside its
+    /// terms, −0.63 beside its relaxed scan) and 1-(fluoromethyl)-4-methoxynaphthalene's methoxy O–C, which its relaxed
+    /// scan rests in the plane away from the peri hydrogen (r 1.000 beside its terms, −0.23 beside that scan).
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> FluoromethylCrowdedAreneScans =>
+        new()
+        {
+            {
+                "4-(fluoromethyl)quinoline",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.17, 0.61, 0.84, 0.61, 0.17, 0.00, 0.23, 0.61, 0.78, 0.61, 0.24],
+                [0.00, 1.47, 4.02, 2.74, 1.39, 3.06, 7.54, 3.31, 1.58, 2.66, 3.71, 1.35],
+                [0.00, 1.19, 2.52, 2.63, 1.38, 2.03, 3.24, 2.03, 1.38, 2.63, 2.52, 1.19]
+            },
+            {
+                "4-(fluoromethyl)isoquinoline",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.25, 0.62, 0.77, 0.61, 0.24, 0.00, 0.17, 0.62, 0.86, 0.60, 0.15],
+                [0.00, 1.24, 3.32, 2.40, 1.45, 2.86, 6.33, 2.47, 1.25, 2.56, 3.62, 1.26],
+                [0.00, 1.08, 2.32, 2.40, 1.22, 1.69, 2.76, 1.69, 1.22, 2.40, 2.32, 1.08]
+            },
+            {
+                "5-(fluoromethyl)isoquinoline",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.16, 0.60, 0.86, 0.62, 0.17, 0.00, 0.24, 0.61, 0.77, 0.62, 0.25],
+                [0.00, 1.30, 3.69, 2.37, 0.81, 1.99, 6.09, 2.38, 0.99, 2.18, 3.34, 1.25],
+                [0.00, 1.35, 3.48, 2.32, 0.90, 1.34, 2.44, 1.34, 0.90, 2.32, 3.48, 1.35]
+            },
+            {
+                "8-(fluoromethyl)isoquinoline",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.15, 0.61, 0.86, 0.62, 0.17, 0.00, 0.24, 0.61, 0.77, 0.62, 0.26],
+                [0.00, 1.21, 3.50, 2.30, 0.74, 1.65, 5.43, 2.08, 0.92, 2.10, 3.19, 1.20],
+                [0.00, 1.21, 2.34, 2.24, 0.81, 1.14, 2.18, 1.14, 0.81, 2.24, 2.34, 1.21]
+            },
+            {
+                "1-(fluoromethyl)-4-methoxynaphthalene",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.23, 0.60, 0.78, 0.60, 0.23, 0.00, 0.17, 0.61, 0.83, 0.60, 0.17],
+                [0.00, 1.48, 4.16, 2.87, 1.69, 3.94, 9.23, 3.76, 1.46, 2.88, 4.52, 1.70],
+                [0.00, 1.50, 2.87, 2.96, 1.63, 2.52, 3.94, 2.52, 1.63, 2.96, 2.87, 1.50]
+            },
+            {
+                "4-(fluoromethyl)-2-methylquinoline",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.17, 0.60, 0.84, 0.61, 0.17, 0.00, 0.23, 0.61, 0.78, 0.61, 0.24],
+                [0.00, 1.46, 4.01, 2.75, 1.40, 3.05, 7.51, 3.31, 1.60, 2.67, 3.69, 1.34],
+                [0.00, 1.32, 2.65, 2.77, 1.52, 2.17, 3.37, 2.17, 1.52, 2.77, 2.65, 1.32]
+            },
+            {
+                "1-(fluoromethyl)-2-methylbenzene",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.21, 0.64, 0.85, 0.64, 0.21, 0.00, 0.21, 0.64, 0.85, 0.64, 0.21],
+                [0.00, 0.92, 2.35, 2.13, 1.24, 1.85, 2.85, 1.85, 1.24, 2.13, 2.35, 0.92],
+                [0.00, 0.51, 2.10, 1.80, 1.08, 1.08, 1.64, 1.08, 1.08, 1.80, 2.10, 0.51]
+            },
+            {
+                "3-(fluoromethyl)-2-methylpyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.01, 0.28, 0.62, 0.76, 0.61, 0.26, 0.00, 0.16, 0.63, 0.88, 0.60, 0.14],
+                [0.00, 1.15, 2.20, 1.76, 1.35, 2.69, 2.95, 1.20, 1.16, 2.40, 2.36, 0.64],
+                [0.00, 0.56, 1.81, 1.75, 1.21, 1.23, 1.74, 1.23, 1.21, 1.75, 1.81, 0.56]
+            },
+            {
+                "4-(fluoromethyl)-3-methylpyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.27, 0.63, 0.77, 0.61, 0.25, 0.00, 0.16, 0.63, 0.88, 0.61, 0.14],
+                [0.00, 1.21, 2.23, 1.69, 1.36, 2.98, 3.16, 1.02, 1.14, 2.51, 2.43, 0.58],
+                [0.00, 0.51, 2.07, 1.68, 1.16, 1.08, 1.59, 1.08, 1.16, 1.68, 2.07, 0.51]
+            },
+            {
+                "3-(fluoromethyl)-2-methylquinoline",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.01, 0.28, 0.62, 0.76, 0.61, 0.26, 0.00, 0.15, 0.63, 0.88, 0.60, 0.13],
+                [0.00, 1.15, 2.20, 1.78, 1.39, 2.71, 2.94, 1.21, 1.20, 2.43, 2.37, 0.63],
+                [0.00, 0.56, 1.81, 1.78, 1.24, 1.25, 1.75, 1.25, 1.24, 1.78, 1.81, 0.56]
+            },
+            {
+                "5-(fluoromethyl)-4-methylpyrimidine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.01, 0.30, 0.63, 0.75, 0.61, 0.27, 0.00, 0.15, 0.64, 0.91, 0.60, 0.12],
+                [0.00, 1.07, 2.02, 1.69, 1.31, 2.20, 2.20, 0.87, 1.16, 2.32, 2.12, 0.51],
+                [0.00, 0.52, 1.73, 1.72, 1.16, 1.02, 1.40, 1.02, 1.16, 1.72, 1.73, 0.52]
+            },
+            {
+                "4-(fluoromethyl)-3-ethylpyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.23, 0.65, 0.84, 0.64, 0.23, 0.00, 0.20, 0.65, 0.87, 0.64, 0.19],
+                [0.00, 1.67, 3.26, 2.14, 1.44, 4.07, 5.55, 1.87, 1.43, 2.91, 3.12, 0.77],
+                [0.00, 0.77, 1.86, 1.94, 1.30, 1.35, 2.13, 1.35, 1.30, 1.94, 1.86, 0.77]
+            },
+        };
+}
