@@ -24,6 +24,14 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm FluoromethylCrowdedAreneForm = SeriesForm(-0.4, -0.6, -1, 0);
 
     /// <summary>
+    /// The form from the fluorine to the ring's CH where the ring carbon on the other side carries a halogen or a
+    /// methoxy, or holds a ring's nitrogen, oxygen or sulfur across a fused bond beside the group: the fluorine keeps
+    /// away from their lone pairs, lowest over the ring's CH and highest eclipsing that carbon. Shaped on the relaxed
+    /// scans about the CH2–C bonds of 8-(fluoromethyl)quinoline and 1-chloro-2-(fluoromethyl)benzene.
+    /// </summary>
+    private static readonly DihedralForm FluoromethylLonePairAreneForm = SeriesForm(-1, 0, -0.3, 0);
+
+    /// <summary>
     /// From a CH2's fluorine, across the bond, to the ring's CH beside an aromatic six-ring's carbon whose other ring
     /// neighbour is crowded, with <see cref="FluoromethylCrowdedAreneForm" />; else none.
     /// </summary>
@@ -43,10 +51,10 @@ public static partial class TorsionStrainCalculator
                 || !InSixRing(molecule, ring, first, second)
             )
                 continue;
-            if (RingCarbonWithHydrogen(first) && Crowded(second, ring))
-                return ((fluorine, methylene, ring, first), FluoromethylCrowdedAreneForm);
-            if (RingCarbonWithHydrogen(second) && Crowded(first, ring))
-                return ((fluorine, methylene, ring, second), FluoromethylCrowdedAreneForm);
+            if (RingCarbonWithHydrogen(first) && CrowdedForm(second, first, ring) is { } besideFirst)
+                return ((fluorine, methylene, ring, first), besideFirst);
+            if (RingCarbonWithHydrogen(second) && CrowdedForm(first, second, ring) is { } besideSecond)
+                return ((fluorine, methylene, ring, second), besideSecond);
         }
 
         return null;
@@ -57,13 +65,24 @@ public static partial class TorsionStrainCalculator
             && HydrogensOn(molecule, atom) == 1;
 
         // A ring carbon whose heavy neighbours besides the bond's ring carbon are the ring's next atom and either a small
-        // tetrahedral carbon or, across a fused bond, a ring CH whose ring of six closes through three more planar atoms.
-        bool Crowded(int atom, int ring) =>
-            elements[atom] == AtomicNumber.Carbon
-            && HeavyBeyond(adjacency, elements, atom, ring) is [var x, var y]
-            && (CrowdedBy(atom, x, y) || CrowdedBy(atom, y, x));
+        // tetrahedral carbon or, across a fused bond, a ring CH whose ring of six closes through three more planar
+        // atoms; or else a halogen, a methoxy's oxygen or, across a fused bond, a ring's oxygen, sulfur or nitrogen with
+        // two neighbours.
+        DihedralForm? CrowdedForm(int atom, int open, int ring)
+        {
+            if (
+                elements[atom] != AtomicNumber.Carbon
+                || HeavyBeyond(adjacency, elements, atom, ring) is not [var x, var y]
+            )
+                return null;
+            if (Bulky(atom, x, y) || Bulky(atom, y, x))
+                return FluoromethylCrowdedAreneForm;
+            if (LonePairs(atom, x, y, open, ring) || LonePairs(atom, y, x, open, ring))
+                return FluoromethylLonePairAreneForm;
+            return null;
+        }
 
-        bool CrowdedBy(int atom, int near, int other) =>
+        bool Bulky(int atom, int near, int other) =>
             shapes[other] == TorsionShape.Planar
             && (
                 (
@@ -72,5 +91,45 @@ public static partial class TorsionStrainCalculator
                     && HeavyBeyond(adjacency, elements, near, atom).Length <= 1
                 ) || (RingCarbonWithHydrogen(near) && InSixRing(molecule, atom, near, other))
             );
+
+        bool LonePairs(int atom, int near, int other, int open, int ring)
+        {
+            if (!InBondRing(other, open, ring) || InBondRing(near, open, ring))
+                return false;
+            var beyond = HeavyBeyond(adjacency, elements, near, atom);
+            var element = elements[near];
+            if (element == AtomicNumber.Fluorine || element == AtomicNumber.Chlorine || element == AtomicNumber.Bromine)
+                return beyond.Length == 0;
+            if (element == AtomicNumber.Nitrogen)
+                return IsPlanarRingNitrogen(molecule, near);
+            if (
+                beyond is not [var carbon]
+                || adjacency[near].Distinct().Count() != 2
+                || (element != AtomicNumber.Oxygen && element != AtomicNumber.Sulfur)
+            )
+                return false;
+            // A ring's oxygen or sulfur, or a methoxy's oxygen.
+            return shapes[carbon] == TorsionShape.Planar
+                || (
+                    element == AtomicNumber.Oxygen
+                    && kinds[carbon] == EndKind.Alkyl
+                    && HydrogensOn(molecule, carbon) == 3
+                );
+        }
+
+        // Whether the atom lies in the bond's ring of six: three bonds from its CH beside the bond, away from the bond.
+        bool InBondRing(int atom, int open, int ring)
+        {
+            foreach (var a in adjacency[open])
+            {
+                if (a == ring || shapes[a] != TorsionShape.Planar)
+                    continue;
+                foreach (var b in adjacency[a])
+                    if (b != open && shapes[b] == TorsionShape.Planar && adjacency[b].Contains(atom))
+                        return true;
+            }
+
+            return false;
+        }
     }
 }
