@@ -12,7 +12,10 @@ namespace Tavrel.Domain.Bonding;
 /// off the crowded side (1.6 to 3.4 kcal/mol): it rests in the ring's plane over the ring's CH, a little higher
 /// staggered against the methyl or the peri hydrogen with a hydrogen of its own in the plane there, and highest where
 /// it eclipses the crowded carbon or stands perpendicular. From the fluorine to the ring's CH the form is
-/// −0.4 cos θ − 0.6 cos 2θ − cos 3θ, one for both kinds of crowding.
+/// −0.4 cos θ − 0.6 cos 2θ − cos 3θ, one for both kinds of crowding; where the other ring neighbour is a ring
+/// nitrogen in place of the CH, the nitrogen's part that a fluoromethyl heteroarene takes is added to it, read to the
+/// nitrogen. A ring carbon's halogen or methoxy, or a fused ring's nitrogen, oxygen or sulfur over the group, keeps
+/// the fluorine away from its lone pairs with a form of its own.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -30,6 +33,20 @@ public static partial class TorsionStrainCalculator
     /// scans about the CH2–C bonds of 8-(fluoromethyl)quinoline and 1-chloro-2-(fluoromethyl)benzene.
     /// </summary>
     private static readonly DihedralForm FluoromethylLonePairAreneForm = SeriesForm(-1, 0, -0.3, 0);
+
+    /// <summary>
+    /// The form from the fluorine to a ring nitrogen beside the bond where the ring carbon on the other side is crowded
+    /// as for <see cref="FluoromethylCrowdedAreneForm" />, as a 3-methylpyridin-2-ylmethyl or a 1-isoquinolylmethyl
+    /// fluoride's: the sum of the nitrogen's part as a fluoromethyl heteroarene reads it and the crowded form, each
+    /// from the fluorine to the atom across from the crowding; the fluorine rests off the plane, turned from the
+    /// nitrogen towards the methyl or the peri hydrogen but staggered against it. Shaped on nothing of its own.
+    /// </summary>
+    private static readonly DihedralForm FluoromethylCrowdedAzineForm = SeriesForm(
+        FluoromethylNitrogenSide - 0.4,
+        FluoromethylTwofold + FluoromethylTwofoldPerLonePairSide - 0.6,
+        -1,
+        0
+    );
 
     /// <summary>
     /// From a CH2's fluorine, across the bond, to the ring's CH beside an aromatic six-ring's carbon whose other ring
@@ -51,6 +68,10 @@ public static partial class TorsionStrainCalculator
                 || !InSixRing(molecule, ring, first, second)
             )
                 continue;
+            if (IsPlanarRingNitrogen(molecule, first) && BulkySide(second, ring))
+                return ((fluorine, methylene, ring, first), FluoromethylCrowdedAzineForm);
+            if (IsPlanarRingNitrogen(molecule, second) && BulkySide(first, ring))
+                return ((fluorine, methylene, ring, second), FluoromethylCrowdedAzineForm);
             if (RingCarbonWithHydrogen(first) && CrowdedForm(second, first, ring) is { } besideFirst)
                 return ((fluorine, methylene, ring, first), besideFirst);
             if (RingCarbonWithHydrogen(second) && CrowdedForm(first, second, ring) is { } besideSecond)
@@ -75,12 +96,17 @@ public static partial class TorsionStrainCalculator
                 || HeavyBeyond(adjacency, elements, atom, ring) is not [var x, var y]
             )
                 return null;
-            if (Bulky(atom, x, y) || Bulky(atom, y, x))
+            if (BulkySide(atom, ring))
                 return FluoromethylCrowdedAreneForm;
             if (LonePairs(atom, x, y, open, ring) || LonePairs(atom, y, x, open, ring))
                 return FluoromethylLonePairAreneForm;
             return null;
         }
+
+        bool BulkySide(int atom, int ring) =>
+            elements[atom] == AtomicNumber.Carbon
+            && HeavyBeyond(adjacency, elements, atom, ring) is [var x, var y]
+            && (Bulky(atom, x, y) || Bulky(atom, y, x));
 
         bool Bulky(int atom, int near, int other) =>
             shapes[other] == TorsionShape.Planar

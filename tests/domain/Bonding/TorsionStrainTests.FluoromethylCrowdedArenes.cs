@@ -14,7 +14,10 @@ public sealed partial class TorsionStrainTests
     /// neighbour besides, or an aromatic carbon with one hydrogen four aromatic bonds from the atom of the ring, away
     /// from the crowded carbon; else −cos θ − 0.3 cos 3θ where it is a fluorine, chlorine or bromine bonded to nothing
     /// else, an oxygen bonded to a methyl or an aromatic carbon, an aromatic sulfur with two neighbours, or an aromatic
-    /// nitrogen with two neighbours; read from 0 at its least over a turn to 1 at its most. Null for any other bond.
+    /// nitrogen with two neighbours. Where the ring neighbour across from a crowded carbon of the first kind is an
+    /// aromatic nitrogen with two neighbours in place of the carbon with one hydrogen, from the fluorine to it,
+    /// (2.4 − 0.4) cos θ + (−0.17 + 0.26 − 0.6) cos 2θ − cos 3θ. Each read from 0 at its least over a turn to 1 at
+    /// its most. Null for any other bond.
     /// </summary>
     internal static double? FluoromethylCrowdedAreneStraight(StraightBond read)
     {
@@ -71,9 +74,16 @@ public sealed partial class TorsionStrainTests
                         && around.Count == 2;
                 return lonePairs ? (-1, 0, -0.3) : null;
             }
+            // A ring nitrogen beside the bond, in place of the CH, adds its own part, read to it.
+            (double, double, double)? BesideNitrogen(int nitrogen, int atom) =>
+                StraightTwoNeighbourNitrogen(graph, nitrogen) && Crowded(atom, nitrogen) is (-0.4, -0.6, -1)
+                    ? (2.4 - 0.4, -0.17 + 0.26 - 0.6, -1)
+                    : null;
             var (open, parts) =
                 RingCarbonWithHydrogen(first) && Crowded(second, first) is { } besideFirst ? (first, besideFirst)
                 : RingCarbonWithHydrogen(second) && Crowded(first, second) is { } besideSecond ? (second, besideSecond)
+                : BesideNitrogen(first, second) is { } nitrogenFirst ? (first, nitrogenFirst)
+                : BesideNitrogen(second, first) is { } nitrogenSecond ? (second, nitrogenSecond)
                 : (-1, default);
             if (open < 0)
                 continue;
@@ -140,7 +150,10 @@ public sealed partial class TorsionStrainTests
     /// beside a ring carbon's fluorine, chlorine or bromine, on a 2-fluoro- and a 2-bromobenzene's C1, a
     /// 3-chloropyridine's C4 and a 2-chloropyridine's C3, and beside a fused carbon whose ring's nitrogen, oxygen or
     /// sulfur stands over the group, on a quinoxaline's C5, a quinazoline's C8, a benzothiophene's and a benzofuran's
-    /// C7. MMFF94's terms about these bonds are a benzyl's twofold
+    /// C7. Beside a ring nitrogen, across from such crowding, on a 3-methylpyridine's C2, a 3-methylquinoline's C2, a
+    /// 5-methylpyrimidine's C4, a 4-methylpyridazine's C3, a 3-methylpyrazine's C2 and an isoquinoline's C1, whose
+    /// fluorine rests off the plane, turned from the nitrogen towards the crowding (before, r −0.12 to 0.04, read
+    /// as a 2-pyridylmethyl fluoride's or a benzyl fluoride's). MMFF94's terms about these bonds are a benzyl's twofold
     /// (0.8 kcal/mol), which puts the fluorine in the ring's plane either way; a rigid turn drives the fluorine into
     /// the peri hydrogen or the methyl (the whole field up to 7.5 kcal/mol here; beside lone pairs, up to 12, it
     /// agrees with the relaxed scan, the reading r 0.93 to 0.99 beside either), so each is held against its relaxed
@@ -333,6 +346,54 @@ public sealed partial class TorsionStrainTests
                 [0.01, 0.29, 0.62, 0.73, 0.58, 0.24, 0.00, 0.17, 0.63, 0.86, 0.56, 0.11],
                 [0.00, 1.16, 2.65, 2.59, 2.98, 5.43, 7.70, 4.84, 2.91, 3.02, 2.77, 0.79],
                 [0.00, 1.10, 2.84, 2.87, 3.21, 4.32, 5.58, 4.32, 3.21, 2.87, 2.84, 1.10]
+            },
+            {
+                "1-(fluoromethyl)isoquinoline",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.24, 0.67, 0.63, 0.31, 0.26, 0.38, 0.32, 0.29, 0.55, 0.69, 0.34],
+                [3.46, 4.41, 5.61, 2.64, 0.00, 1.11, 5.25, 1.53, 0.06, 2.38, 5.41, 4.51],
+                [3.29, 4.41, 4.36, 1.94, 0.00, 0.44, 1.85, 0.44, 0.00, 1.94, 4.36, 4.41]
+            },
+            {
+                "2-(fluoromethyl)-3-methylpyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.35, 0.69, 0.54, 0.29, 0.33, 0.38, 0.25, 0.31, 0.64, 0.67, 0.23],
+                [3.92, 4.87, 4.51, 1.98, 0.31, 1.92, 2.34, 0.00, 0.18, 2.88, 4.70, 4.13],
+                [3.80, 4.26, 4.63, 2.10, 0.31, 0.00, 0.75, 0.00, 0.31, 2.10, 4.63, 4.26]
+            },
+            {
+                "2-(fluoromethyl)-3-methylquinoline",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.35, 0.69, 0.54, 0.29, 0.33, 0.38, 0.25, 0.31, 0.64, 0.67, 0.23],
+                [3.90, 4.86, 4.52, 1.99, 0.32, 1.94, 2.36, 0.00, 0.19, 2.90, 4.71, 4.12],
+                [3.77, 4.24, 4.63, 2.11, 0.32, 0.00, 0.75, 0.00, 0.32, 2.11, 4.63, 4.24]
+            },
+            {
+                "4-(fluoromethyl)-5-methylpyrimidine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.35, 0.69, 0.55, 0.29, 0.33, 0.38, 0.25, 0.32, 0.64, 0.67, 0.23],
+                [3.88, 4.74, 4.43, 2.05, 0.38, 1.72, 2.11, 0.00, 0.28, 2.88, 4.61, 4.09],
+                [3.98, 4.19, 3.93, 2.15, 0.38, 0.00, 1.51, 0.00, 0.38, 2.15, 3.93, 4.19]
+            },
+            {
+                "3-(fluoromethyl)-4-methylpyridazine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.67, 0.65, 0.32, 0.25, 0.38, 0.33, 0.29, 0.54, 0.69, 0.36],
+                [4.06, 4.22, 4.69, 2.98, 0.37, 0.00, 2.00, 1.72, 0.47, 2.12, 4.51, 4.90],
+                [3.90, 4.30, 4.59, 2.20, 0.43, 0.00, 0.64, 0.00, 0.43, 2.20, 4.59, 4.30]
+            },
+            {
+                "2-(fluoromethyl)-3-methylpyrazine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.36, 0.69, 0.53, 0.29, 0.33, 0.38, 0.24, 0.32, 0.65, 0.66, 0.22],
+                [3.75, 4.56, 4.27, 1.95, 0.24, 1.35, 1.78, 0.00, 0.17, 2.67, 4.42, 4.00],
+                [3.62, 4.12, 3.87, 1.86, 0.27, 0.00, 0.68, 0.00, 0.27, 1.86, 3.87, 4.12]
             },
         };
 }
