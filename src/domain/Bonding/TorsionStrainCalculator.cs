@@ -1238,6 +1238,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TertiaryAlkylDiketoneBond(molecule, read) is { } tertiaryAlkylDiketone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, tertiaryAlkylDiketone, TertiaryAlkylDiketone)
+                );
+                continue;
+            }
+
             if (DiketoneBond(molecule, read) is { } diketone)
             {
                 readings.Add((strains, coordinates) => AddDihedralForm(strains, coordinates, diketone, Diketone));

@@ -140,6 +140,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CarboxylateAcylaminoChainFittedScans))]
     [MemberData(nameof(DifluoroCarbinolFittedScans))]
     [MemberData(nameof(DiketoneFittedScans))]
+    [MemberData(nameof(TertiaryAlkylDiketoneFittedScans))]
     [MemberData(nameof(OxymethylBranchedCarbonylFittedScans))]
     [MemberData(nameof(ThreonylSideChainFittedScans))]
     [MemberData(nameof(CarbonylOxyMethineFittedScans))]

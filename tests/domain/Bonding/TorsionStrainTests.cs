@@ -4059,6 +4059,11 @@ public sealed partial class TorsionStrainTests
                 total += oxymethylBranched;
                 continue;
             }
+            if (TertiaryAlkylDiketoneStraight(straight) is { } tertiaryAlkylDiketone)
+            {
+                total += tertiaryAlkylDiketone;
+                continue;
+            }
             if (DiketoneStraight(straight) is { } diketone)
             {
                 total += diketone;
