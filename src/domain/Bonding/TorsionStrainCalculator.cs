@@ -1727,6 +1727,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (MethylcholineEsterBond(molecule, read) is { } methylcholineEster)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddMethylcholineEsterTerm(strains, coordinates, methylcholineEster)
+                );
+                continue;
+            }
+
             if (CholineEsterDihedral(molecule, read) is { } cholineEster)
             {
                 readings.Add(

@@ -141,6 +141,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DifluoroCarbinolFittedScans))]
     [MemberData(nameof(DiketoneFittedScans))]
     [MemberData(nameof(TertiaryAlkylDiketoneFittedScans))]
+    [MemberData(nameof(MethylcholineEsterFittedScans))]
     [MemberData(nameof(OxymethylBranchedCarbonylFittedScans))]
     [MemberData(nameof(ThreonylSideChainFittedScans))]
     [MemberData(nameof(CarbonylOxyMethineFittedScans))]

@@ -4369,6 +4369,11 @@ public sealed partial class TorsionStrainTests
                 total += besideCarboxylate;
                 continue;
             }
+            if (MethylcholineEsterStraight(straight) is { } methylcholineEster)
+            {
+                total += methylcholineEster;
+                continue;
+            }
             if (CholineEsterStraight(straight) is { } cholineEster)
             {
                 total += cholineEster;
