@@ -693,6 +693,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The ethyl's carbon anti to the amide's carbon, gauche to the methyl, where the turn read least with it anti to the
     // methyl, against the amide's N-methyl, before.
     [InlineData("alkoxy-amide-methine", "2-ethoxy-N,N-dimethylpropanamide.sdf", 1, 2, 3, 4, -62, null)]
+    // The ammonium's CH2 some 75° from the acyl carbon, on the side that leaves the methyl near anti to it, where the
+    // turn read least with the methyl and the CH2 straddling the acyl carbon's anti position before.
+    [InlineData("methylcholine-ester", "methacholine.sdf", 4, 5, 7, 8, 74, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,
