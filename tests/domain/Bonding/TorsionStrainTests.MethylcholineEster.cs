@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
@@ -15,47 +13,26 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        bool Ammonium(int carbon, int methylene) =>
-            graph
-                .Around(methylene)
-                .Any(atom =>
-                    atom != carbon
-                    && elements[atom] == AtomicNumber.Nitrogen
-                    && graph.Around(atom) is { Count: 4 } around
-                    && around.All(next => elements[next] == AtomicNumber.Carbon)
-                );
         foreach (var (carbon, oxygen, onCarbon, onOxygen) in read.BothWays)
         {
             if (
                 !graph.Alkyl(carbon)
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || graph.Around(oxygen).Count != 2
-                || onOxygen is not [var acyl]
-                || elements[acyl] != AtomicNumber.Carbon
-                || graph.DoubleOxygen(acyl) < 0
+                || EsterAcyl(graph, oxygen, onOxygen) is not (>= 0 and var acyl)
                 || onCarbon is not [var first, var second]
                 || !graph.Alkyl(first)
                 || !graph.Alkyl(second)
             )
                 continue;
             var (methylene, methyl) =
-                Ammonium(carbon, first) ? (first, second)
-                : Ammonium(carbon, second) ? (second, first)
+                CarriesQuaternaryAmmonium(graph, first, carbon) ? (first, second)
+                : CarriesQuaternaryAmmonium(graph, second, carbon) ? (second, first)
                 : (-1, -1);
             if (methylene < 0)
                 continue;
-            var (theta, phi) = (
-                AngleAcross(graph, methylene, carbon, oxygen, acyl),
-                AngleAcross(graph, methyl, carbon, oxygen, acyl)
-            );
-            return ReadOverTurn(turn =>
-                0.928 * Math.Cos(theta + turn)
-                + 1.887 * Math.Cos(2 * (theta + turn))
-                + 1.038 * Math.Cos(3 * (theta + turn))
-                + 2.75 * Math.Cos(phi + turn)
-                + 2.48 * Math.Cos(2 * (phi + turn))
-                + 1.21 * Math.Cos(3 * (phi + turn))
-            );
+            return ReadPairsOverTurn([
+                (AngleAcross(graph, methylene, carbon, oxygen, acyl), [0.928, 1.887, 1.038]),
+                (AngleAcross(graph, methyl, carbon, oxygen, acyl), [2.75, 2.48, 1.21]),
+            ]);
         }
 
         return null;
