@@ -97,6 +97,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylthiopheneFittedScans))]
     [MemberData(nameof(OrthoAlkoxyArylFiveRingFittedScans))]
     [MemberData(nameof(OrthoArylAzol4ylFittedScans))]
+    [MemberData(nameof(OrthoBifuranFittedScans))]
     [MemberData(nameof(OrthoArylPyridoneFittedScans))]
     [MemberData(nameof(VicinalDiarylAzoleFittedScans))]
     [MemberData(nameof(VicinalDiarylAzoleLonePairFittedScans))]

@@ -20028,6 +20028,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DimethylAzolylAreneScans))]
     [MemberData(nameof(VicinalDiarylAzoleLonePairScans))]
     [MemberData(nameof(OrthoBithiopheneScans))]
+    [MemberData(nameof(OrthoBifuranScans))]
     [MemberData(nameof(FluoroMethylArylSulfideScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideScans))]
     [MemberData(nameof(NAlkylAzolylAreneScans))]
