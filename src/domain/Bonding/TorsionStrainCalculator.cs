@@ -672,6 +672,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoArylPyrrole(molecule, read) is { } orthoArylPyrrole)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylPyrrole.Dihedral, orthoArylPyrrole.Form)
+                );
+                continue;
+            }
+
             if (OrthoArylPyridone(molecule, read) is { } orthoArylPyridone)
             {
                 readings.Add(

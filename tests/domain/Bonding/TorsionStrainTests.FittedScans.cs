@@ -98,6 +98,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoAlkoxyArylFiveRingFittedScans))]
     [MemberData(nameof(OrthoArylAzol4ylFittedScans))]
     [MemberData(nameof(OrthoBifuranFittedScans))]
+    [MemberData(nameof(OrthoArylPyrroleFittedScans))]
     [MemberData(nameof(OrthoArylPyridoneFittedScans))]
     [MemberData(nameof(VicinalDiarylAzoleFittedScans))]
     [MemberData(nameof(VicinalDiarylAzoleLonePairFittedScans))]

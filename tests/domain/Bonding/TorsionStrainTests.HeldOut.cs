@@ -20029,6 +20029,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(VicinalDiarylAzoleLonePairScans))]
     [MemberData(nameof(OrthoBithiopheneScans))]
     [MemberData(nameof(OrthoBifuranScans))]
+    [MemberData(nameof(OrthoArylPyrroleScans))]
     [MemberData(nameof(FluoroMethylArylSulfideScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideScans))]
     [MemberData(nameof(NAlkylAzolylAreneScans))]

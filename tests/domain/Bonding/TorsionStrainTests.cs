@@ -3821,6 +3821,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoBithiophene;
                 continue;
             }
+            if (OrthoArylPyrroleStraight(straight) is { } orthoArylPyrrole)
+            {
+                total += orthoArylPyrrole;
+                continue;
+            }
             if (OrthoArylPyridoneStraight(straight) is { } orthoArylPyridone)
             {
                 total += orthoArylPyridone;
