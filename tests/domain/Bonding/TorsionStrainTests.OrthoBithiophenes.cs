@@ -161,12 +161,13 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The held-out bonds across a furan's C2 from a thiophene's or a furan's C2 beside a methyl, an ethyl or a
     /// chlorine, and from a furan's across a thiophene's C2 beside a methyl: 3,5′-dimethyl- and 3-ethyl-2,2′-bifuran,
-    /// 2-(furan-2-yl)-3-methylthiophene and its 5′-methyl, across a CH; 3,3′,5,5′-tetramethyl-, 3-ethyl-3′-methyl- and
-    /// 3,3′-dichloro-2,2′-bifuran, across a group; 3,5-dimethyl-2-(3-methylfuran-2-yl)thiophene and
+    /// 2-(furan-2-yl)-3-methylthiophene and its 5′-methyl, and 2-(3-methylbenzofuran-2-yl)furan, across a CH;
+    /// 3,3′,5,5′-tetramethyl-, 3-ethyl-3′-methyl-, 3,3′-dichloro- and 3-chloro-3′-methyl-2,2′-bifuran, across a group;
+    /// 3,5-dimethyl-2-(3-methylfuran-2-yl)thiophene and
     /// 2-(3-ethylfuran-2-yl)-3-methylthiophene. Their torsion terms put the rings coplanar either way, so each is held
     /// beside its relaxed scan, made as the bithiophenes' from the build and twelve embedded conformers: the
     /// substituent rests syn to the furan's oxygen across, coplanar, and the rings are highest perpendicular (6.8 to
-    /// 7.2 kcal/mol, 4.3 from a thiophene) across a CH, syn to the group across (9.5 to 11.2), or, across a thiophene,
+    /// 7.2 kcal/mol, 4.3 from a thiophene) across a CH, syn to the group across (5.6 to 11.2), or, across a thiophene,
     /// syn to its group (8.0), lowest some 35° short of syn to its sulfur. Read with the rings' own twofold term,
     /// lowest coplanar either way, they read −0.48 to 0.80. Nothing was shaped on these.
     /// </summary>
@@ -244,6 +245,22 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.72, 5.31, 7.19, 5.47, 1.87, 0.00, 1.72, 5.31, 7.19, 5.47, 1.87],
                 [144.67, 50.26, 11.09, 1.55, 0.88, 2.85, 3.88, 0.00, 0.08, 1.50, 4.37, 575.97],
                 [9.46, 3.57, 1.21, 0.99, 0.11, 0.00, 0.79, 0.00, 0.11, 0.99, 1.21, 3.57]
+            },
+            {
+                "3-chloro-3'-methyl-2,2'-bifuran",
+                "ortho bifuran",
+                [0, 5, 6, 7],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [34.75, 20.59, 5.24, 5.68, 3.92, 1.09, 0.00, 1.09, 3.92, 5.68, 5.24, 20.59],
+                [6.72, 4.67, 4.62, 5.45, 3.53, 0.91, 0.00, 0.91, 3.53, 5.45, 4.62, 4.67]
+            },
+            {
+                "2-(3-methylbenzofuran-2-yl)furan",
+                "ortho bifuran",
+                [0, 9, 10, 14],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [5.60, 5.39, 6.37, 7.15, 4.94, 1.52, 0.00, 1.52, 4.94, 7.15, 6.37, 5.39],
+                [4.07, 4.84, 6.17, 7.15, 4.63, 1.30, 0.00, 1.30, 4.63, 7.15, 6.17, 4.84]
             },
         };
 }
