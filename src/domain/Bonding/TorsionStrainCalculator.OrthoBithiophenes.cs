@@ -76,16 +76,19 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[ring] != EndKind.Aryl
                 || kinds[other] != EndKind.Aryl
-                || HeteroC3(ring, beside) is not var (near, heteroatom)
-                || HeteroC3(other, across) is not var (far, farHeteroatom)
+                || FiveRingHeteroC3(molecule, ring, beside) is not var (near, heteroatom)
+                || FiveRingHeteroC3(molecule, other, across) is not var (far, farHeteroatom)
                 || OrthoBiarylGroup(molecule, near, ring, heteroatom) is not { } group
             )
                 continue;
-            if (!IsRingGroup(group, near, heteroatom))
+            if (!IsFiveRingGroup(molecule, group, near, heteroatom))
                 continue;
             var farOff = HeavyBeyond(adjacency, elements, far, other);
             var farGroup = farOff.Length == 2 ? OrthoBiarylGroup(molecule, far, other, farHeteroatom) : null;
-            if (farOff.Length == 2 && (farGroup is not { } found || !IsRingGroup(found, far, farHeteroatom)))
+            if (
+                farOff.Length == 2
+                && (farGroup is not { } found || !IsFiveRingGroup(molecule, found, far, farHeteroatom))
+            )
                 continue;
             var thiophene = elements[heteroatom] == AtomicNumber.Sulfur;
             var thiopheneAcross = elements[farHeteroatom] == AtomicNumber.Sulfur;
@@ -108,25 +111,35 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
 
-        // The ring carbon beside a thiophene's or a furan's C2 whose other ring atom beside it is the ring's sulfur or
-        // oxygen, the two closing a ring of five with it; else none.
-        (int Carbon, int Heteroatom)? HeteroC3(int end, int[] ringAtoms)
-        {
-            if (ringAtoms is not [var first, var second] || !ClosesRingOfFive(molecule, end, first, second))
-                return null;
-            bool Ether(int atom) =>
-                (elements[atom] == AtomicNumber.Sulfur || elements[atom] == AtomicNumber.Oxygen)
-                && adjacency[atom].Distinct().Count() == 2;
-            return Ether(first) && elements[second] == AtomicNumber.Carbon ? (second, first)
-                : Ether(second) && elements[first] == AtomicNumber.Carbon ? (first, second)
-                : null;
-        }
+    /// <summary>
+    /// The ring carbon beside a thiophene's or a furan's C2, <paramref name="end" />, whose other ring atom beside it,
+    /// of <paramref name="ringAtoms" />, is the ring's sulfur or oxygen, the two closing a ring of five with it, and
+    /// that heteroatom; else none.
+    /// </summary>
+    private static (int Carbon, int Heteroatom)? FiveRingHeteroC3(PerceivedMolecule molecule, int end, int[] ringAtoms)
+    {
+        var (elements, _, _, _, adjacency) = molecule;
+        if (ringAtoms is not [var first, var second] || !ClosesRingOfFive(molecule, end, first, second))
+            return null;
+        bool Ether(int atom) =>
+            (elements[atom] == AtomicNumber.Sulfur || elements[atom] == AtomicNumber.Oxygen)
+            && adjacency[atom].Distinct().Count() == 2;
+        return Ether(first) && elements[second] == AtomicNumber.Carbon ? (second, first)
+            : Ether(second) && elements[first] == AtomicNumber.Carbon ? (first, second)
+            : null;
+    }
 
-        // A methyl, a chlorine or a bromine on a ring carbon, or on a furan's an ethyl: an alkyl CH2 whose one heavy
-        // neighbour beyond is a methyl.
-        bool IsRingGroup(int atom, int ortho, int heteroatom) =>
-            IsOrthoGroup(molecule, atom, ortho)
+    /// <summary>
+    /// Whether <paramref name="atom" />, off the ring carbon <paramref name="ortho" />, is a methyl, a chlorine or a
+    /// bromine, or, where the ring's <paramref name="heteroatom" /> is a furan's oxygen, an ethyl: an alkyl CH2 whose one
+    /// heavy neighbour beyond is a methyl.
+    /// </summary>
+    private static bool IsFiveRingGroup(PerceivedMolecule molecule, int atom, int ortho, int heteroatom)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        return IsOrthoGroup(molecule, atom, ortho)
             || elements[heteroatom] == AtomicNumber.Oxygen
                 && elements[atom] == AtomicNumber.Carbon
                 && kinds[atom] == EndKind.Alkyl

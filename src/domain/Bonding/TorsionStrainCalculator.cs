@@ -681,6 +681,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoFiveRingArene(molecule, read) is { } orthoFiveRingArene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoFiveRingArene.Dihedral, orthoFiveRingArene.Form)
+                );
+                continue;
+            }
+
             if (OrthoArylPyridone(molecule, read) is { } orthoArylPyridone)
             {
                 readings.Add(

@@ -99,6 +99,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylAzol4ylFittedScans))]
     [MemberData(nameof(OrthoBifuranFittedScans))]
     [MemberData(nameof(OrthoArylPyrroleFittedScans))]
+    [MemberData(nameof(OrthoFiveRingAreneFittedScans))]
     [MemberData(nameof(OrthoArylPyridoneFittedScans))]
     [MemberData(nameof(VicinalDiarylAzoleFittedScans))]
     [MemberData(nameof(VicinalDiarylAzoleLonePairFittedScans))]

@@ -20030,6 +20030,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoBithiopheneScans))]
     [MemberData(nameof(OrthoBifuranScans))]
     [MemberData(nameof(OrthoArylPyrroleScans))]
+    [MemberData(nameof(OrthoFiveRingAreneScans))]
     [MemberData(nameof(FluoroMethylArylSulfideScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideScans))]
     [MemberData(nameof(NAlkylAzolylAreneScans))]

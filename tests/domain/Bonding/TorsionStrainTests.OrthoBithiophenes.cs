@@ -30,32 +30,6 @@ public sealed partial class TorsionStrainTests
             && ring.Count(atom => elements[atom] == AtomicNumber.Carbon) == 1
                 ? (ring.Single(atom => elements[atom] == AtomicNumber.Carbon), ring.Single(Ether))
                 : null;
-        // The lone group off a ring carbon, not on round the ring: a methyl, a chlorine or a bromine, or on a furan an
-        // ethyl.
-        int? Group(int carbon, int end, bool furan)
-        {
-            var off = graph.Around(carbon).Where(atom => atom != end && Heavy(atom)).ToList();
-            bool Ethyl(int atom) =>
-                furan
-                && graph.Alkyl(atom)
-                && elements[atom] == AtomicNumber.Carbon
-                && graph.Around(atom).Where(Heavy).ToList() is [_, _] beyond
-                && beyond.Single(next => next != carbon) is var methyl
-                && elements[methyl] == AtomicNumber.Carbon
-                && graph.Around(methyl).Count(Heavy) == 1;
-            var lone = off.Where(atom => graph.Around(atom).Count(Heavy) == 1 || Ethyl(atom)).ToList();
-            return
-                off.Count == 2
-                && lone is [var group]
-                && (
-                    graph.Alkyl(group) && elements[group] == AtomicNumber.Carbon
-                    || elements[group] == AtomicNumber.Chlorine
-                    || elements[group] == AtomicNumber.Bromine
-                )
-                ? group
-                : null;
-        }
-
         foreach (var (near, far, atNear, atFar) in read.BothWays)
         {
             if (
@@ -67,11 +41,11 @@ public sealed partial class TorsionStrainTests
                 continue;
             var furan = elements[heteroatom] == AtomicNumber.Oxygen;
             var furanAcross = elements[heteroatomAcross] == AtomicNumber.Oxygen;
-            if (Group(ortho, near, furan) is not { } group)
+            if (StraightFiveRingGroup(graph, ortho, near, furan) is not { } group)
                 continue;
             var acrossHeavy = graph.Around(across).Count(atom => atom != far && Heavy(atom));
             var grouped = acrossHeavy != 1;
-            if (grouped && Group(across, far, furanAcross) is null)
+            if (grouped && StraightFiveRingGroup(graph, across, far, furanAcross) is null)
                 continue;
             double[]? form =
                 !furan && !furanAcross
@@ -90,6 +64,35 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The lone group off a ring carbon beside the bond's end, not on round the ring: a methyl, a chlorine or a bromine,
+    /// or on a furan an ethyl; else none.
+    /// </summary>
+    private static int? StraightFiveRingGroup(StraightGraph graph, int carbon, int end, bool furan)
+    {
+        var elements = graph.Elements;
+        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
+        var off = graph.Around(carbon).Where(atom => atom != end && Heavy(atom)).ToList();
+        bool Ethyl(int atom) =>
+            furan
+            && graph.Alkyl(atom)
+            && graph.Around(atom).Where(Heavy).ToList() is [_, _] beyond
+            && beyond.Single(next => next != carbon) is var methyl
+            && elements[methyl] == AtomicNumber.Carbon
+            && graph.Around(methyl).Count(Heavy) == 1;
+        var lone = off.Where(atom => graph.Around(atom).Count(Heavy) == 1 || Ethyl(atom)).ToList();
+        return
+            off.Count == 2
+            && lone is [var group]
+            && (
+                graph.Alkyl(group)
+                || elements[group] == AtomicNumber.Chlorine
+                || elements[group] == AtomicNumber.Bromine
+            )
+            ? group
+            : null;
     }
 
     /// <summary>

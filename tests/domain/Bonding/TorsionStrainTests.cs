@@ -3826,6 +3826,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylPyrrole;
                 continue;
             }
+            if (OrthoFiveRingAreneStraight(straight) is { } orthoFiveRingArene)
+            {
+                total += orthoFiveRingArene;
+                continue;
+            }
             if (OrthoArylPyridoneStraight(straight) is { } orthoArylPyridone)
             {
                 total += orthoArylPyridone;
