@@ -690,6 +690,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (NAlkylPyrrolylFiveRing(molecule, read) is { } nAlkylPyrrolylFiveRing)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            nAlkylPyrrolylFiveRing.Dihedral,
+                            nAlkylPyrrolylFiveRing.Form
+                        )
+                );
+                continue;
+            }
+
             if (OrthoArylPyridone(molecule, read) is { } orthoArylPyridone)
             {
                 readings.Add(

@@ -100,6 +100,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoBifuranFittedScans))]
     [MemberData(nameof(OrthoArylPyrroleFittedScans))]
     [MemberData(nameof(OrthoFiveRingAreneFittedScans))]
+    [MemberData(nameof(NAlkylPyrrolylFiveRingFittedScans))]
     [MemberData(nameof(OrthoArylPyridoneFittedScans))]
     [MemberData(nameof(VicinalDiarylAzoleFittedScans))]
     [MemberData(nameof(VicinalDiarylAzoleLonePairFittedScans))]

@@ -20031,6 +20031,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoBifuranScans))]
     [MemberData(nameof(OrthoArylPyrroleScans))]
     [MemberData(nameof(OrthoFiveRingAreneScans))]
+    [MemberData(nameof(NAlkylPyrrolylFiveRingScans))]
     [MemberData(nameof(FluoroMethylArylSulfideScans))]
     [MemberData(nameof(TertiaryAlkylArylSulfideScans))]
     [MemberData(nameof(NAlkylAzolylAreneScans))]

@@ -18,9 +18,7 @@ public sealed partial class TorsionStrainTests
         var graph = read.Graph;
         var elements = graph.Elements;
         bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
-        bool Ether(int atom) =>
-            (elements[atom] == AtomicNumber.Sulfur || elements[atom] == AtomicNumber.Oxygen)
-            && graph.Around(atom).Count == 2;
+        bool Ether(int atom) => StraightRingEther(graph, atom);
         // The ring carbon beside a thiophene's or a furan's C2 whose other ring atom beside it is the ring's sulfur or
         // oxygen, with that heteroatom.
         (int Carbon, int Heteroatom)? Carbon(int end, IReadOnlyList<int> ring) =>
@@ -65,6 +63,11 @@ public sealed partial class TorsionStrainTests
 
         return null;
     }
+
+    /// <summary>A sulfur or an oxygen with two neighbours, as a thiophene's or a furan's.</summary>
+    private static bool StraightRingEther(StraightGraph graph, int atom) =>
+        (graph.Elements[atom] == AtomicNumber.Sulfur || graph.Elements[atom] == AtomicNumber.Oxygen)
+        && graph.Around(atom).Count == 2;
 
     /// <summary>
     /// The lone group off a ring carbon beside the bond's end, not on round the ring: a methyl, a chlorine or a bromine,

@@ -19,9 +19,7 @@ public sealed partial class TorsionStrainTests
         var graph = read.Graph;
         var elements = graph.Elements;
         bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
-        bool Ether(int atom) =>
-            (elements[atom] == AtomicNumber.Sulfur || elements[atom] == AtomicNumber.Oxygen)
-            && graph.Around(atom).Count == 2;
+        bool Ether(int atom) => StraightRingEther(graph, atom);
         // The ring atom's heavy neighbours but the given end and group.
         List<int> Onward(int atom, int end, int group) =>
             [.. graph.Around(atom).Where(next => next != end && next != group && Heavy(next))];

@@ -3831,6 +3831,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoFiveRingArene;
                 continue;
             }
+            if (NAlkylPyrrolylFiveRingStraight(straight) is { } nAlkylPyrrolylFiveRing)
+            {
+                total += nAlkylPyrrolylFiveRing;
+                continue;
+            }
             if (OrthoArylPyridoneStraight(straight) is { } orthoArylPyridone)
             {
                 total += orthoArylPyridone;
