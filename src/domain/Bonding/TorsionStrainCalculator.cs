@@ -1035,8 +1035,9 @@ public static partial class TorsionStrainCalculator
 
             if (ArylPhosphorylBond(molecule, read) is { } arylPhosphoryl)
             {
+                var weights = ArylPhosphorylWeights(molecule, arylPhosphoryl);
                 readings.Add(
-                    (strains, coordinates) => AddArylPhosphorylTerm(strains, coordinates, molecule, arylPhosphoryl)
+                    (strains, coordinates) => AddWeightedInPlaneTerm(strains, coordinates, arylPhosphoryl, weights)
                 );
                 continue;
             }
@@ -1654,22 +1655,21 @@ public static partial class TorsionStrainCalculator
 
             if (ArylAzacycleBond(molecule, read) is { } arylAzacycle)
             {
+                var weights = ArylAzacycleWeights(molecule, arylAzacycle);
                 readings.Add(
-                    (strains, coordinates) => AddArylAzacycleTerm(strains, coordinates, molecule, arylAzacycle)
+                    (strains, coordinates) => AddWeightedInPlaneTerm(strains, coordinates, arylAzacycle, weights)
                 );
                 continue;
             }
 
             if (SecondaryBenzylicBond(molecule, read) is { } secondaryBenzylic)
             {
+                var weights = InPlaneWeights(
+                    secondaryBenzylic,
+                    atom => molecule.Kinds[atom] == EndKind.Alkyl ? 1 : SecondaryBenzylicHeteroatomWeight
+                );
                 readings.Add(
-                    (strains, coordinates) =>
-                        AddWeightedInPlaneTerm(
-                            strains,
-                            coordinates,
-                            secondaryBenzylic,
-                            atom => molecule.Kinds[atom] == EndKind.Alkyl ? 1 : SecondaryBenzylicHeteroatomWeight
-                        )
+                    (strains, coordinates) => AddWeightedInPlaneTerm(strains, coordinates, secondaryBenzylic, weights)
                 );
                 continue;
             }
@@ -1728,9 +1728,9 @@ public static partial class TorsionStrainCalculator
 
             if (OxygenBesideCarboxylate(molecule, read) is { } besideCarboxylate)
             {
+                var weights = OxygenBesideCarboxylateWeights(molecule, besideCarboxylate);
                 readings.Add(
-                    (strains, coordinates) =>
-                        AddOxygenBesideCarboxylateTerm(strains, coordinates, molecule, besideCarboxylate)
+                    (strains, coordinates) => AddWeightedInPlaneTerm(strains, coordinates, besideCarboxylate, weights)
                 );
                 continue;
             }
