@@ -16826,6 +16826,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzinylMethylOxygenWholeFieldScans))]
     [MemberData(nameof(CarboxylateCarbonylChainWholeFieldScans))]
     [MemberData(nameof(OxyArylaminoethylOtherScans))]
+    [MemberData(nameof(BranchedOxyAcylaminoethylOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
