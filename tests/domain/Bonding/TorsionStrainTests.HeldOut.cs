@@ -20106,6 +20106,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(QuaternaryCarboxylateScans))]
     [MemberData(nameof(PlanarMethineSulfideScans))]
     [MemberData(nameof(ArylKetimineMethyleneScans))]
+    [MemberData(nameof(ArylKetimineMethineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
