@@ -76,8 +76,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The held-out bonds from a thiophen-2-yl, a benzothiophen-2-yl, a furan-2-yl, a pyridin-2-yl or a quinolin-2-yl
     /// to a pyrrolidine's or a piperidine's carbon beside its amine nitrogen: the 5-methylthiophene, the benzothiophene,
-    /// the N-ethyl forms, the 5-methylfuran, the 6-methylpyridine, the quinoline and the pyridyl piperidine, each built
-    /// as its (S) form. Held against relaxed scans, as the phenyl's are and for the same reasons: each 30° point
+    /// the N-ethyl forms, the 5-methylfuran, the 6-methylpyridine, the quinoline, the pyridyl piperidine, and the
+    /// pyrazin-2-yl and pyrimidin-4-yl, each built as its (S) form. Held against relaxed scans, as the phenyl's are and for the same reasons: each 30° point
     /// minimised in the MMFF94 force field (RDKit, the dihedral held by a torsion constraint of 10⁵ kcal/mol/rad²) from
     /// the record and ten embedded starts, then swept from the neighbouring points' minima both ways, the lowest kept;
     /// the molecules are not their own mirror images, so no angle is paired with its mirror. The columns are the rigid
@@ -85,8 +85,8 @@ public sealed partial class TorsionStrainTests
     /// ring's CH beside the bond, and the lowest with it over the sulfur's side 2.8 kcal/mol above that (3.0 over the oxygen's, 2.5 over the pyridine's nitrogen), which
     /// the phenyl's in-plane form, alike on either side, cannot tell apart. 1-Methyl-2-(thiophen-2-yl)piperidine's
     /// bond, which the phenyl's form already followed (r 0.85; 0.92 now), is not among them. The phenyl's form read
-    /// these at r 0.81 to 0.83 (the thiophenes), 0.55 (the furan) and 0.69 to 0.72 (the azines). 2-Thiazolyl and
-    /// 2-oxazolyl, with a heteroatom on both sides of the bond, keep the phenyl's form (r 0.92 and 0.88).
+    /// these at r 0.81 to 0.83 (the thiophenes), 0.55 (the furan) and 0.63 to 0.72 (the azines). 2-Thiazolyl and
+    /// 2-oxazolyl, with a heteroatom on both sides of the bond, keep the phenyl's form (r 0.92 and 0.88), as does pyrimidin-2-yl (0.79, not among them).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> HeteroarylAzacycleScans =>
         new()
@@ -154,6 +154,22 @@ public sealed partial class TorsionStrainTests
                 [0.38, 0.07, 0.01, 0.29, 0.66, 0.73, 0.39, 0.01, 0.00, 0.35, 0.67, 0.67],
                 [2.85, 17.76, 14.65, 5.66, 4.72, 5.69, 6.70, 9.56, 17.01, 7.62, 0.63, 0.00],
                 [1.30, 3.35, 4.14, 2.47, 2.39, 3.36, 5.20, 7.72, 6.42, 3.44, 0.44, 0.00]
+            },
+            {
+                "2-(1-methylpyrrolidin-2-yl)pyrazine",
+                "heteroaryl azacycle",
+                [1, 5, 6, 7],
+                [0.39, 0.08, 0.01, 0.28, 0.66, 0.74, 0.40, 0.01, 0.00, 0.35, 0.67, 0.67],
+                [2.73, 15.49, 11.13, 5.06, 4.35, 5.24, 6.06, 8.27, 14.78, 6.99, 0.60, 0.00],
+                [1.26, 3.23, 3.69, 2.82, 2.67, 3.52, 5.29, 6.51, 5.49, 3.16, 0.42, 0.00]
+            },
+            {
+                "4-(1-methylpyrrolidin-2-yl)pyrimidine",
+                "heteroaryl azacycle",
+                [1, 5, 6, 7],
+                [0.39, 0.07, 0.01, 0.29, 0.66, 0.73, 0.40, 0.02, 0.00, 0.34, 0.67, 0.67],
+                [2.70, 15.39, 11.51, 5.44, 4.67, 5.59, 6.55, 8.91, 15.37, 7.34, 0.69, 0.00],
+                [1.28, 3.33, 4.15, 3.16, 3.15, 4.17, 5.84, 7.16, 6.01, 3.40, 0.48, 0.00]
             },
         };
 
