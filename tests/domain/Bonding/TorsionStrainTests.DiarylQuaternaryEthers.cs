@@ -44,7 +44,7 @@ public sealed partial class TorsionStrainTests
     /// embedded conformers, then from each neighbouring point's minimum, swept both ways, the lowest kept; the molecule
     /// is its own mirror image, so each point is the lower of the angle and its mirror. Its torsion terms span
     /// 1.5 kcal/mol with the three staggered forms alike, and a rigid turn drives the methyl into a ring (the whole field
-    /// tops above 20,000 kcal/mol); the relaxed scan rests the methyl gauche to the quaternary carbon's methyl, 3.2
+    /// tops at 19,000 kcal/mol); the relaxed scan rests the methyl gauche to the quaternary carbon's methyl, 3.2
     /// above that anti to it, between the rings, and 4.5 eclipsing a ring. Before the form it read r 0.725.
     /// </summary>
     public static TheoryData<string, int[], double[]> DiarylQuaternaryEtherFittedScans =>
@@ -64,8 +64,8 @@ public sealed partial class TorsionStrainTests
     /// Held against relaxed scans made as the fitted one's, the lower of each angle and its mirror taken where the
     /// molecule is its own mirror image. The columns are the rigid turn's torsion terms and whole field, then that scan:
     /// the torsion terms have the staggered forms alike and a rigid turn drives the oxygen's carbon into a ring (the
-    /// whole field tops at 1,700 to 29,000 kcal/mol), so neither is an honest reference here. Before the form each read
-    /// the threefold term, its staggered forms alike (r 0.68 to 0.76 beside the scans). Nothing was shaped on these
+    /// whole field tops at 1,800 to 29,000 kcal/mol), so neither is an honest reference here. Before the form each read
+    /// the threefold term, its staggered forms alike (r 0.59 to 0.76 beside the scans). Nothing was shaped on these
     /// molecules. Left out: the aryl rings' bonds to the quaternary carbon, which no class reads yet, and the bonds
     /// from the chain's CH2 to the oxygen (propyl ether 1, 2, 3, 4; the dimethylaminoethyl ether 3, 4, 5, 6; clemastine
     /// 6, 7, 8, 9), which read as a benzhydryl ether's and are held nowhere.
@@ -112,6 +112,22 @@ public sealed partial class TorsionStrainTests
                 [0.46, 0.06, 0.06, 1.04, 1.53, 0.65, 0.00, 0.77, 1.53, 0.93, 0.06, 0.18],
                 [8.02, 18.59, 640.03, 375.54, 26806.46, 154.86, 50.63, 151.37, 59.61, 9.78, 0.00, 2.53],
                 [3.75, 1.45, 0.00, 1.98, 4.69, 3.41, 3.34, 3.41, 4.69, 1.98, 0.00, 1.45]
+            },
+            {
+                "1,1-bis(4-methylphenyl)ethyl-methyl-ether",
+                "diaryl quaternary ether",
+                [0, 1, 2, 3],
+                [0.46, 0.18, 0.06, 0.93, 1.53, 0.77, 0.00, 0.65, 1.53, 1.04, 0.06, 0.06],
+                [7.53, 2.38, 0.00, 9.78, 58.94, 134.69, 47.68, 151.76, 18949.30, 357.66, 576.23, 17.41],
+                [3.56, 1.40, 0.00, 1.75, 4.45, 3.19, 3.10, 3.19, 4.45, 1.75, 0.00, 1.40]
+            },
+            {
+                "clemastine",
+                "diaryl quaternary ether",
+                [10, 9, 8, 7],
+                [0.46, 0.06, 0.06, 1.04, 1.53, 0.65, 0.00, 0.77, 1.53, 0.92, 0.06, 0.18],
+                [7.08, 18.86, 705.24, 354.21, 29400.14, 151.93, 62.90, 128.78, 52.18, 12.07, 0.00, 1.60],
+                [3.46, 1.82, 0.73, 2.66, 5.49, 4.21, 4.33, 4.45, 5.02, 2.04, 0.00, 0.92]
             },
         };
 
