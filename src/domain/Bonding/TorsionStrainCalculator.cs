@@ -475,6 +475,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (VicinalHaloFiveRingSulfone(molecule, read) is var (vicinalHaloFiveRingSulfone, vicinalHaloForm))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, vicinalHaloFiveRingSulfone, vicinalHaloForm)
+                );
+                continue;
+            }
+
             if (OrthoAlkylFiveRingSulfoneDihedral(molecule, read) is { } orthoAlkylFiveRingSulfone)
             {
                 readings.Add(

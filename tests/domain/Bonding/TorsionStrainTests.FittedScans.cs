@@ -72,6 +72,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiarylSulfoximineFittedScans))]
     [MemberData(nameof(CrowdedFiveRingSulfoneFittedScans))]
     [MemberData(nameof(OrthoHaloFiveRingSulfoneFittedScans))]
+    [MemberData(nameof(VicinalHaloFiveRingSulfoneFittedScans))]
     [MemberData(nameof(OrthoAlkylFiveRingSulfoneFittedScans))]
     [MemberData(nameof(BranchedThienylSulfoneFittedScans))]
     [MemberData(nameof(SecondaryAlkylSulfoneFittedScans))]

@@ -19990,6 +19990,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PlanarAcrossSulfideScans))]
     [MemberData(nameof(CrowdedFiveRingSulfoneScans))]
     [MemberData(nameof(OrthoHaloFiveRingSulfoneScans))]
+    [MemberData(nameof(VicinalHaloFiveRingSulfoneScans))]
     [MemberData(nameof(OrthoAlkylFiveRingSulfoneScans))]
     [MemberData(nameof(BranchedThienylSulfoneScans))]
     [MemberData(nameof(AldehydeAcetalScans))]

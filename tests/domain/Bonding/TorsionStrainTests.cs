@@ -3611,6 +3611,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoHaloFiveRingSulfone;
                 continue;
             }
+            if (VicinalHaloFiveRingSulfoneStraight(straight) is { } vicinalHaloFiveRingSulfone)
+            {
+                total += vicinalHaloFiveRingSulfone;
+                continue;
+            }
             if (OrthoAlkylFiveRingSulfoneStraight(straight) is { } orthoAlkylFiveRingSulfone)
             {
                 total += orthoAlkylFiveRingSulfone;
