@@ -1,6 +1,3 @@
-using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
-
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
@@ -21,7 +18,7 @@ public sealed partial class TorsionStrainTests
                 StraightRingSulfur(graph, ring, sulfur, onRing, onSulfur) is not var (first, second)
                 || !StraightRingCarbonWithHydrogen(graph, first)
                 || !StraightRingCarbonWithHydrogen(graph, second)
-                || StraightSulfoximineAryl(graph, sulfur, onSulfur) is not { } aryl
+                || StraightSulfoximineGroup(graph, sulfur, onSulfur, aryl: true) is not var (_, _, aryl)
             )
                 continue;
             return StraightShareOverTurn(
@@ -31,26 +28,6 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
-    }
-
-    /// <summary>
-    /// Of a sulfur's three substituents besides the ring, where they are an oxygen bonded to nothing else, a nitrogen
-    /// that a double bond joins to the sulfur and an aromatic ring's carbon, as a diaryl sulfoximine's, that carbon;
-    /// else null.
-    /// </summary>
-    private static int? StraightSulfoximineAryl(StraightGraph graph, int sulfur, List<int> onSulfur)
-    {
-        var elements = graph.Elements;
-        return
-            onSulfur.FindAll(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1) is [_]
-            && onSulfur.FindAll(atom =>
-                elements[atom] == AtomicNumber.Nitrogen
-                && graph.BondsOf(atom).Any(bond => bond.Contains(sulfur) && bond.Type == BondType.Double)
-            )
-                is [_]
-            && onSulfur.FindAll(graph.ArylCarbon) is [var aryl]
-            ? aryl
-            : null;
     }
 
     /// <summary>
