@@ -3511,6 +3511,11 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (CyclobutylSevenRingLactamNitrogenStraight(straight) is { } cyclobutylSevenRingLactam)
+            {
+                total += cyclobutylSevenRingLactam;
+                continue;
+            }
             if (FourRingLactamNitrogenStraight(straight) is { } fourRingLactam)
             {
                 total += fourRingLactam;
@@ -3519,6 +3524,16 @@ public sealed partial class TorsionStrainTests
             if (FourRingAzoleNitrogenStraight(straight) is { } fourRingAzole)
             {
                 total += fourRingAzole;
+                continue;
+            }
+            if (SevenRingFusedAnilineNitrogenStraight(straight) is { } sevenRingFusedAniline)
+            {
+                total += sevenRingFusedAniline;
+                continue;
+            }
+            if (SmallRingIndolineNitrogenStraight(straight) is { } smallRingIndoline)
+            {
+                total += smallRingIndoline;
                 continue;
             }
             if (CyclobutylFusedAnilineNitrogenStraight(straight) is { } cyclobutylFusedAniline)
@@ -3534,6 +3549,11 @@ public sealed partial class TorsionStrainTests
             if (FusedAnilineNitrogenStraight(straight) is { } fusedAniline)
             {
                 total += fusedAniline;
+                continue;
+            }
+            if (FusedAnilineMethyleneStraight(straight) is { } fusedAnilineMethylene)
+            {
+                total += fusedAnilineMethylene;
                 continue;
             }
             if (SevenRingLactamNitrogenStraight(straight) is { } sevenRingLactam)
@@ -3711,6 +3731,11 @@ public sealed partial class TorsionStrainTests
                 total += fluoromethyl;
                 continue;
             }
+            if (FluoromethylCrowdedAreneStraight(straight) is { } crowdedFluoromethyl)
+            {
+                total += crowdedFluoromethyl;
+                continue;
+            }
             if (FluoroTertiaryAreneStraight(straight) is { } fluoroTertiary)
             {
                 total += fluoroTertiary;
@@ -3841,6 +3866,21 @@ public sealed partial class TorsionStrainTests
                 total += orthoBithiophene;
                 continue;
             }
+            if (OrthoArylPyrroleStraight(straight) is { } orthoArylPyrrole)
+            {
+                total += orthoArylPyrrole;
+                continue;
+            }
+            if (OrthoFiveRingAreneStraight(straight) is { } orthoFiveRingArene)
+            {
+                total += orthoFiveRingArene;
+                continue;
+            }
+            if (NAlkylPyrrolylFiveRingStraight(straight) is { } nAlkylPyrrolylFiveRing)
+            {
+                total += nAlkylPyrrolylFiveRing;
+                continue;
+            }
             if (OrthoArylPyridoneStraight(straight) is { } orthoArylPyridone)
             {
                 total += orthoArylPyridone;
@@ -3942,6 +3982,11 @@ public sealed partial class TorsionStrainTests
             if (AllylSulfideStraight(straight) is { } allylSulfide)
             {
                 total += allylSulfide;
+                continue;
+            }
+            if (PlanarMethineSulfideStraight(straight) is { } planarMethineSulfide)
+            {
+                total += planarMethineSulfide;
                 continue;
             }
             if (PrimarySulfonamideStraight(straight) is { } primarySulfonamide)
@@ -4077,6 +4122,11 @@ public sealed partial class TorsionStrainTests
             if (OxymethylBranchedCarbonylStraight(straight) is { } oxymethylBranched)
             {
                 total += oxymethylBranched;
+                continue;
+            }
+            if (TertiaryAlkylDiketoneStraight(straight) is { } tertiaryAlkylDiketone)
+            {
+                total += tertiaryAlkylDiketone;
                 continue;
             }
             if (DiketoneStraight(straight) is { } diketone)
@@ -4329,6 +4379,11 @@ public sealed partial class TorsionStrainTests
                 total += benzylSulfur;
                 continue;
             }
+            if (HeteroarylAzacycleStraight(straight) is { } heteroarylAzacycle)
+            {
+                total += heteroarylAzacycle;
+                continue;
+            }
             if (ArylAzacycleStraight(straight) is { } arylAzacycle)
             {
                 total += arylAzacycle;
@@ -4374,6 +4429,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryArylKetone;
                 continue;
             }
+            if (ArylKetimineMethyleneStraight(straight) is { } arylKetimine)
+            {
+                total += arylKetimine;
+                continue;
+            }
             if (TertiaryImineStraight(straight) is { } tertiaryImine)
             {
                 total += tertiaryImine;
@@ -4382,6 +4442,11 @@ public sealed partial class TorsionStrainTests
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
+                continue;
+            }
+            if (MethylcholineEsterStraight(straight) is { } methylcholineEster)
+            {
+                total += methylcholineEster;
                 continue;
             }
             if (CholineEsterStraight(straight) is { } cholineEster)
