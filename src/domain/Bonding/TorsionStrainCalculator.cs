@@ -1119,6 +1119,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FusedFiveRingPhosphorylDihedral(molecule, read) is { } fusedFiveRingPhosphoryl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, fusedFiveRingPhosphoryl, FusedFiveRingPhosphorylOxygen)
+                );
+                continue;
+            }
+
             if (HeteroarylPhosphorylDihedral(molecule, read) is { } heteroarylPhosphoryl)
             {
                 readings.Add(

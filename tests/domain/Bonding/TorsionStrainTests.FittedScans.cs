@@ -73,6 +73,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PyrimidinylSulfoneFittedScans))]
     [MemberData(nameof(ArylSulfoximineFittedScans))]
     [MemberData(nameof(HeteroarylSulfoximineFittedScans))]
+    [MemberData(nameof(FusedFiveRingPhosphorylFittedScans))]
     [MemberData(nameof(FiveRingSulfoximineFittedScans))]
     [MemberData(nameof(OrthoArylSulfoximineFittedScans))]
     [MemberData(nameof(DiarylSulfoximineFittedScans))]

@@ -4004,6 +4004,11 @@ public sealed partial class TorsionStrainTests
                 total += azolylPhosphoryl;
                 continue;
             }
+            if (FusedFiveRingPhosphorylStraight(straight) is { } fusedFiveRingPhosphoryl)
+            {
+                total += fusedFiveRingPhosphoryl;
+                continue;
+            }
             if (HeteroarylPhosphorylStraight(straight) is { } heteroarylPhosphoryl)
             {
                 total += heteroarylPhosphoryl;
