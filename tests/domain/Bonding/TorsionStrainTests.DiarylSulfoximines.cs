@@ -48,10 +48,11 @@ public sealed partial class TorsionStrainTests
     /// The held-out aryl–S bonds of diaryl sulfoximines: S,S-bis(4-methylphenyl)sulfoximine's and
     /// N-methyl-S,S-diphenylsulfoximine's (each molecule's other aryl–S bond is the mirror image of the one here), and
     /// both of S-(4-chlorophenyl)-S-phenylsulfoximine's and S-(4-methoxyphenyl)-S-phenylsulfoximine's. The MMFF94
-    /// torsion terms about the bond span only 0.6 to 0.7 kcal/mol; the whole field of the rigid turn spans 17 to 32 kcal/mol,
-    /// and the relaxed scan, made as the aryl sulfoximines' are, which lets the other ring turn, 1.3 to 1.8 kcal/mol: these are held
-    /// against the relaxed scan. Before the class, the bond read one value at every angle. A pyridin-3-yl's bond, whose
-    /// ring's two sides differ (S-phenyl-S-(pyridin-3-yl)sulfoximine's, r 0.68), is not among them.
+    /// torsion terms about the bond span only 0.6 to 0.7 kcal/mol; the whole field of the rigid turn spans 17 to 32
+    /// kcal/mol, and the relaxed scan, made as the aryl sulfoximines' are, which lets the other ring turn, 1.3 to 1.8
+    /// kcal/mol: these are held against the relaxed scan. Before the class, the bond read one value at every angle. A
+    /// pyridin-3-yl's bond, whose ring's two sides differ (S-phenyl-S-(pyridin-3-yl)sulfoximine's, r 0.68), is not
+    /// among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DiarylSulfoximineScans =>
         new()

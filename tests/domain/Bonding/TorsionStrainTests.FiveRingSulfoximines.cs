@@ -82,8 +82,9 @@ public sealed partial class TorsionStrainTests
     /// nitrogen, and beside the ring's oxygen and nitrogen on benzoxazol-2-yl, 4-methyloxazol-2-yl, 5-methyloxazol-2-yl
     /// and 1,3,4-oxadiazol-2-yl. MMFF94 gives the bond no torsion terms; the whole field of the rigid turn, 3.2 to 6.7
     /// kcal/mol, clashes nowhere, and the relaxed scan, made as the heteroaryl sulfoximines' are and keeping the
-    /// record's arrangement about the stereocentre, spans 3.0 to 5.3 kcal/mol: these are held against the relaxed scan. Before the class, the bond read one value at every angle. A thiophen-3-yl's bond, with a CH on
-    /// both sides, is an aryl sulfoximine's, and reads 0.99 against its relaxed scan.
+    /// record's arrangement about the stereocentre, spans 3.0 to 5.3 kcal/mol: these are held against the relaxed scan.
+    /// Before the class, the bond read one value at every angle. A thiophen-3-yl's bond, with a CH on both sides, is an
+    /// aryl sulfoximine's, and reads 0.99 against its relaxed scan.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FiveRingSulfoximineScans =>
         new()

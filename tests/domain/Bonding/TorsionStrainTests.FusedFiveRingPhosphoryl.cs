@@ -104,7 +104,9 @@ public sealed partial class TorsionStrainTests
             },
         };
 
-    /// <summary>The other bonds of those molecules, against their torsion terms, as a phosphonate's O–P bonds are held.</summary>
+    /// <summary>
+    /// The other bonds of those molecules, against their torsion terms, as a phosphonate's O–P bonds are held.
+    /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> FusedFiveRingPhosphorylOtherScans =>
         new()
         {

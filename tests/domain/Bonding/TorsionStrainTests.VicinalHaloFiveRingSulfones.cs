@@ -89,9 +89,9 @@ public sealed partial class TorsionStrainTests
     /// a CH, and 4-chloro-1-methyl- and 4-bromo-1,3-dimethyl-5-methylsulfonylpyrazole, beside the ring's N-methyl.
     /// MMFF94 gives the bond no torsion terms, and the whole field of the rigid turn, 12 to 57 kcal/mol, brings the
     /// sulfonyl's carbon against the halogen or the N-methyl: these are held against relaxed scans made as the ortho
-    /// halo five-ring sulfones' are, each point the lower of its angle and its mirror's, 3.6 to 12.2 kcal/mol. Before the class the bond read as a
-    /// phenyl sulfone's, lowest perpendicular to the ring, at r 0.29 to 0.59. A fluorine there (2-fluoro-3-
-    /// methylsulfonylthiophene, r 0.10) is not of the class.
+    /// halo five-ring sulfones' are, each point the lower of its angle and its mirror's, 3.6 to 12.2 kcal/mol. Before
+    /// the class the bond read as a phenyl sulfone's, lowest perpendicular to the ring, at r 0.29 to 0.59. A fluorine
+    /// there (2-fluoro-3- methylsulfonylthiophene, r 0.10) is not of the class.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> VicinalHaloFiveRingSulfoneScans =>
         new()
