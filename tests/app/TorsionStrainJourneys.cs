@@ -217,6 +217,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// 2-Chloromethylthiophene's CH2–C bond reads least with the chlorine perpendicular to the ring, turned a little from
     /// the sulfur, on either face (atoms 0–1–2–6 near 104° or −104°), and highest in the ring's plane against the
     /// sulfur.
+    /// 2-(N-Methylanilino)ethanol's CH2–CH2 bond reads least with the aniline's nitrogen gauche to the hydroxyl's
+    /// oxygen, some 70° from it on either side (atoms 1–2–3–4), and highest with the two syn.
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     /// <param name="top">
@@ -693,6 +695,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The ethyl's carbon anti to the amide's carbon, gauche to the methyl, where the turn read least with it anti to the
     // methyl, against the amide's N-methyl, before.
     [InlineData("alkoxy-amide-methine", "2-ethoxy-N,N-dimethylpropanamide.sdf", 1, 2, 3, 4, -62, null)]
+    // The aniline's nitrogen gauche to the hydroxyl's oxygen, on either side, where the turn read it as low anti before.
+    [InlineData("oxy-arylaminoethyl", "2-(N-methylanilino)ethanol.sdf", 1, 2, 3, 4, 70, null, 360, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -1621,6 +1621,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylAzacycleBond(molecule, read) is { } heteroarylAzacycle)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddHeteroarylAzacycleTerm(strains, coordinates, molecule, heteroarylAzacycle)
+                );
+                continue;
+            }
+
             if (ArylAzacycleBond(molecule, read) is { } arylAzacycle)
             {
                 var weights = ArylAzacycleWeights(molecule, arylAzacycle);

@@ -16825,6 +16825,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(QuaternaryCarboxylateOtherScans))]
     [MemberData(nameof(AzinylMethylOxygenWholeFieldScans))]
     [MemberData(nameof(CarboxylateCarbonylChainWholeFieldScans))]
+    [MemberData(nameof(OxyArylaminoethylOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -20036,6 +20037,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TrifluoromethylRelaxedScans))]
     [MemberData(nameof(OrthoTertiaryAlkylScans))]
     [MemberData(nameof(ArylAzacycleScans))]
+    [MemberData(nameof(HeteroarylAzacycleScans))]
     [MemberData(nameof(ArylPhosphorylScans))]
     [MemberData(nameof(BranchedNitriteScans))]
     [MemberData(nameof(SecondaryNitriteScans))]

@@ -4309,6 +4309,11 @@ public sealed partial class TorsionStrainTests
                 total += benzylSulfur;
                 continue;
             }
+            if (HeteroarylAzacycleStraight(straight) is { } heteroarylAzacycle)
+            {
+                total += heteroarylAzacycle;
+                continue;
+            }
             if (ArylAzacycleStraight(straight) is { } arylAzacycle)
             {
                 total += arylAzacycle;
