@@ -547,6 +547,8 @@ public sealed class TorsionStrainJourneys : IDisposable
         null,
         180
     )]
+    // The isopropyl's hydrogen anti to the ring's CH2, towards the ring fusion, its two methyls straddling it.
+    [InlineData("seven-ring-fused-aryl-amine", "1-isopropylbenzazepine.sdf", 17, 1, 3, 4, 180, null)]
     // The methyl near the guanidine's plane, turned some 30° from it towards where the NH's hydrogen lies flat, as the
     // force field's terms put it for the pyramidal nitrogen this file draws.
     [InlineData("amidine-nitrogen", "1-cyano-2,3-dimethylguanidine.sdf", 0, 1, 2, 3, 30, null, 180)]

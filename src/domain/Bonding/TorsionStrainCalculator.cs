@@ -299,6 +299,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (CyclobutylSevenRingLactamNitrogen(molecule, read) is { } cyclobutylSevenRingLactam)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, cyclobutylSevenRingLactam)
+                );
+                continue;
+            }
+
             if (FourRingLactamNitrogen(molecule, read) is { } fourRingLactam)
             {
                 readings.Add((strains, coordinates) => AddFourRingLactamTerm(strains, coordinates, fourRingLactam));
@@ -314,6 +322,20 @@ public static partial class TorsionStrainCalculator
             if (SevenRingLactamNitrogen(molecule, read) is { } sevenRingLactam)
             {
                 readings.Add((strains, coordinates) => AddSevenRingLactamTerm(strains, coordinates, sevenRingLactam));
+                continue;
+            }
+
+            if (SevenRingFusedAnilineNitrogen(molecule, read) is { } sevenRingFusedAniline)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, sevenRingFusedAniline)
+                );
+                continue;
+            }
+
+            if (SmallRingIndolineNitrogen(molecule, read) is { } smallRingIndoline)
+            {
+                readings.Add((strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, smallRingIndoline));
                 continue;
             }
 
@@ -338,6 +360,20 @@ public static partial class TorsionStrainCalculator
             if (FusedAnilineNitrogen(molecule, read) is { } fusedAniline)
             {
                 readings.Add((strains, coordinates) => AddFusedAnilineTerm(strains, coordinates, fusedAniline));
+                continue;
+            }
+
+            if (FusedAnilineMethylene(molecule, read) is { } fusedAnilineMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            fusedAnilineMethylene.Dihedral,
+                            fusedAnilineMethylene.Form
+                        )
+                );
                 continue;
             }
 

@@ -3511,6 +3511,11 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (CyclobutylSevenRingLactamNitrogenStraight(straight) is { } cyclobutylSevenRingLactam)
+            {
+                total += cyclobutylSevenRingLactam;
+                continue;
+            }
             if (FourRingLactamNitrogenStraight(straight) is { } fourRingLactam)
             {
                 total += fourRingLactam;
@@ -3519,6 +3524,16 @@ public sealed partial class TorsionStrainTests
             if (FourRingAzoleNitrogenStraight(straight) is { } fourRingAzole)
             {
                 total += fourRingAzole;
+                continue;
+            }
+            if (SevenRingFusedAnilineNitrogenStraight(straight) is { } sevenRingFusedAniline)
+            {
+                total += sevenRingFusedAniline;
+                continue;
+            }
+            if (SmallRingIndolineNitrogenStraight(straight) is { } smallRingIndoline)
+            {
+                total += smallRingIndoline;
                 continue;
             }
             if (CyclobutylFusedAnilineNitrogenStraight(straight) is { } cyclobutylFusedAniline)
@@ -3534,6 +3549,11 @@ public sealed partial class TorsionStrainTests
             if (FusedAnilineNitrogenStraight(straight) is { } fusedAniline)
             {
                 total += fusedAniline;
+                continue;
+            }
+            if (FusedAnilineMethyleneStraight(straight) is { } fusedAnilineMethylene)
+            {
+                total += fusedAnilineMethylene;
                 continue;
             }
             if (SevenRingLactamNitrogenStraight(straight) is { } sevenRingLactam)
