@@ -699,6 +699,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("alkoxy-amide-methine", "2-ethoxy-N,N-dimethylpropanamide.sdf", 1, 2, 3, 4, -62, null)]
     // The aniline's nitrogen gauche to the hydroxyl's oxygen, on either side, where the turn read it as low anti before.
     [InlineData("oxy-arylaminoethyl", "2-(N-methylanilino)ethanol.sdf", 1, 2, 3, 4, 70, null, 360, true)]
+    // The sulfur's methyl gauche to the ketone's carbon and to the CH's methyl, anti to its hydrogen.
+    [InlineData("planar-methine-sulfide", "3-(methylthio)butan-2-one.sdf", 1, 3, 5, 6, 63, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -1002,6 +1002,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PlanarMethineSulfideBond(molecule, read) is { } planarMethineSulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddPlanarMethineSulfideTerm(strains, coordinates, planarMethineSulfide)
+                );
+                continue;
+            }
+
             if (PrimarySulfonamideCarbon(molecule, read) is { } primarySulfonamide)
             {
                 readings.Add(

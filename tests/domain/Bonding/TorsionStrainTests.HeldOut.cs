@@ -16827,6 +16827,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzinylMethylOxygenWholeFieldScans))]
     [MemberData(nameof(CarboxylateCarbonylChainWholeFieldScans))]
     [MemberData(nameof(OxyArylaminoethylOtherScans))]
+    [MemberData(nameof(PlanarMethineSulfideOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -20087,6 +20088,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(MethoxyBranchedMethyleneScans))]
     [MemberData(nameof(FiveRingKetalScans))]
     [MemberData(nameof(QuaternaryCarboxylateScans))]
+    [MemberData(nameof(PlanarMethineSulfideScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3944,6 +3944,11 @@ public sealed partial class TorsionStrainTests
                 total += allylSulfide;
                 continue;
             }
+            if (PlanarMethineSulfideStraight(straight) is { } planarMethineSulfide)
+            {
+                total += planarMethineSulfide;
+                continue;
+            }
             if (PrimarySulfonamideStraight(straight) is { } primarySulfonamide)
             {
                 total += primarySulfonamide;
