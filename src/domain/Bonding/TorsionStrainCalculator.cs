@@ -529,6 +529,39 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FiveRingSulfoximine(molecule, read) is var (fiveRingSulfoximine, fiveRingOxygen, fiveRingCarbon))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentPairTerm(
+                            strains,
+                            coordinates,
+                            fiveRingSulfoximine,
+                            fiveRingOxygen,
+                            fiveRingCarbon
+                        )
+                );
+                continue;
+            }
+
+            if (OrthoArylSulfoximine(molecule, read) is var (orthoArylSulfoximine, orthoOxygen, orthoCarbon))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentPairTerm(strains, coordinates, orthoArylSulfoximine, orthoOxygen, orthoCarbon)
+                );
+                continue;
+            }
+
+            if (DiarylSulfoximineDihedral(molecule, read) is { } diarylSulfoximine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, diarylSulfoximine, DiarylSulfoximineAryl)
+                );
+                continue;
+            }
+
             if (ArylSulfoximineDihedral(molecule, read) is { } arylSulfoximine)
             {
                 readings.Add(

@@ -3641,6 +3641,21 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylSulfoximine;
                 continue;
             }
+            if (FiveRingSulfoximineStraight(straight) is { } fiveRingSulfoximine)
+            {
+                total += fiveRingSulfoximine;
+                continue;
+            }
+            if (OrthoArylSulfoximineStraight(straight) is { } orthoArylSulfoximine)
+            {
+                total += orthoArylSulfoximine;
+                continue;
+            }
+            if (DiarylSulfoximineStraight(straight) is { } diarylSulfoximine)
+            {
+                total += diarylSulfoximine;
+                continue;
+            }
             if (ArylSulfoximineStraight(straight) is { } arylSulfoximine)
             {
                 total += arylSulfoximine;
