@@ -683,6 +683,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FluoromethylCrowdedArene(molecule, read) is { } crowdedFluoromethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, crowdedFluoromethyl.Dihedral, crowdedFluoromethyl.Form)
+                );
+                continue;
+            }
+
             if (FluoroTertiaryArene(molecule, read) is { } fluoroTertiary)
             {
                 readings.Add(

@@ -51,6 +51,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzolylMethylGroupFittedScans))]
     [MemberData(nameof(AzinylMethylOxygenFittedScans))]
     [MemberData(nameof(FluoromethylHeteroareneFittedScans))]
+    [MemberData(nameof(FluoromethylCrowdedAreneFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]

@@ -20067,6 +20067,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThienylSulfonamideScans))]
     [MemberData(nameof(FiveRingSulfonamideScans))]
     [MemberData(nameof(ArylPhosphineOxideScans))]
+    [MemberData(nameof(FluoromethylCrowdedAreneScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(SecondaryHeteroarylEtherScans))]
     [MemberData(nameof(SecondaryHeteroarylAmineScans))]

@@ -3726,6 +3726,11 @@ public sealed partial class TorsionStrainTests
                 total += fluoromethyl;
                 continue;
             }
+            if (FluoromethylCrowdedAreneStraight(straight) is { } crowdedFluoromethyl)
+            {
+                total += crowdedFluoromethyl;
+                continue;
+            }
             if (FluoroTertiaryAreneStraight(straight) is { } fluoroTertiary)
             {
                 total += fluoroTertiary;
