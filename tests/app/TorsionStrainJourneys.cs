@@ -704,6 +704,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     [InlineData("oxy-arylaminoethyl", "2-(N-methylanilino)ethanol.sdf", 1, 2, 3, 4, 70, null, 360, true)]
     // The sulfur's methyl gauche to the ketone's carbon and to the CH's methyl, anti to its hydrogen.
     [InlineData("planar-methine-sulfide", "3-(methylthio)butan-2-one.sdf", 1, 3, 5, 6, 63, null)]
+    // The ammonium's CH2 some 75° from the acyl carbon, on the side that leaves the methyl near anti to it, where the
+    // turn read least with the methyl and the CH2 straddling the acyl carbon's anti position before.
+    [InlineData("methylcholine-ester", "methacholine.sdf", 4, 5, 7, 8, 74, null)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -1325,6 +1325,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TertiaryAlkylDiketoneBond(molecule, read) is { } tertiaryAlkylDiketone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, tertiaryAlkylDiketone, TertiaryAlkylDiketone)
+                );
+                continue;
+            }
+
             if (DiketoneBond(molecule, read) is { } diketone)
             {
                 readings.Add((strains, coordinates) => AddDihedralForm(strains, coordinates, diketone, Diketone));
@@ -1810,6 +1819,14 @@ public static partial class TorsionStrainCalculator
             if (SecondaryNitriteEsterBond(molecule, read) is { } secondaryNitrite)
             {
                 readings.Add((strains, coordinates) => AddSecondaryNitriteTerm(strains, coordinates, secondaryNitrite));
+                continue;
+            }
+
+            if (MethylcholineEsterBond(molecule, read) is { } methylcholineEster)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddMethylcholineEsterTerm(strains, coordinates, methylcholineEster)
+                );
                 continue;
             }
 

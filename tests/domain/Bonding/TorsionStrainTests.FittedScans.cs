@@ -149,6 +149,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CarboxylateAcylaminoChainFittedScans))]
     [MemberData(nameof(DifluoroCarbinolFittedScans))]
     [MemberData(nameof(DiketoneFittedScans))]
+    [MemberData(nameof(TertiaryAlkylDiketoneFittedScans))]
+    [MemberData(nameof(MethylcholineEsterFittedScans))]
     [MemberData(nameof(OxymethylBranchedCarbonylFittedScans))]
     [MemberData(nameof(ThreonylSideChainFittedScans))]
     [MemberData(nameof(CarbonylOxyMethineFittedScans))]

@@ -4104,6 +4104,11 @@ public sealed partial class TorsionStrainTests
                 total += oxymethylBranched;
                 continue;
             }
+            if (TertiaryAlkylDiketoneStraight(straight) is { } tertiaryAlkylDiketone)
+            {
+                total += tertiaryAlkylDiketone;
+                continue;
+            }
             if (DiketoneStraight(straight) is { } diketone)
             {
                 total += diketone;
@@ -4412,6 +4417,11 @@ public sealed partial class TorsionStrainTests
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
+                continue;
+            }
+            if (MethylcholineEsterStraight(straight) is { } methylcholineEster)
+            {
+                total += methylcholineEster;
                 continue;
             }
             if (CholineEsterStraight(straight) is { } cholineEster)
