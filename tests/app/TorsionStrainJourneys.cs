@@ -387,6 +387,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The rings twisted past perpendicular, each methyl some 105° from the other ring's methyl-bearing carbon, on
     // either face.
     [InlineData("ortho-bithiophene", "3,3'-dimethyl-2,2'-bithiophene.sdf", 1, 5, 6, 10, 105, null, 360, true)]
+    // The rings twisted some 35° from coplanar, the methyl clear of the pyrrole's CH beside the nitrogen, on either face.
+    [InlineData("ortho-aryl-pyrrole", "1-(2-methylphenyl)pyrrole.sdf", 10, 5, 4, 0, 35, null, 180, true)]
     // The fluorine turned from the ring nitrogen, near syn to the ring sulfur, on either face.
     [InlineData("ortho-fluoro-arylthiazole", "2-(2-fluorophenyl)thiazole.sdf", 1, 6, 7, 8, 150, null, 360, true)]
     // The chlorine a third of a turn from the ring nitrogen, towards the sulfur, on either face.

@@ -750,6 +750,38 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoArylPyrrole(molecule, read) is { } orthoArylPyrrole)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylPyrrole.Dihedral, orthoArylPyrrole.Form)
+                );
+                continue;
+            }
+
+            if (OrthoFiveRingArene(molecule, read) is { } orthoFiveRingArene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoFiveRingArene.Dihedral, orthoFiveRingArene.Form)
+                );
+                continue;
+            }
+
+            if (NAlkylPyrrolylFiveRing(molecule, read) is { } nAlkylPyrrolylFiveRing)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            nAlkylPyrrolylFiveRing.Dihedral,
+                            nAlkylPyrrolylFiveRing.Form
+                        )
+                );
+                continue;
+            }
+
             if (OrthoArylPyridone(molecule, read) is { } orthoArylPyridone)
             {
                 readings.Add(

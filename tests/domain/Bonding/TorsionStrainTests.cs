@@ -3861,6 +3861,21 @@ public sealed partial class TorsionStrainTests
                 total += orthoBithiophene;
                 continue;
             }
+            if (OrthoArylPyrroleStraight(straight) is { } orthoArylPyrrole)
+            {
+                total += orthoArylPyrrole;
+                continue;
+            }
+            if (OrthoFiveRingAreneStraight(straight) is { } orthoFiveRingArene)
+            {
+                total += orthoFiveRingArene;
+                continue;
+            }
+            if (NAlkylPyrrolylFiveRingStraight(straight) is { } nAlkylPyrrolylFiveRing)
+            {
+                total += nAlkylPyrrolylFiveRing;
+                continue;
+            }
             if (OrthoArylPyridoneStraight(straight) is { } orthoArylPyridone)
             {
                 total += orthoArylPyridone;
