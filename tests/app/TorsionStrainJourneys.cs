@@ -709,6 +709,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The ammonium's CH2 some 75° from the acyl carbon, on the side that leaves the methyl near anti to it, where the
     // turn read least with the methyl and the CH2 straddling the acyl carbon's anti position before.
     [InlineData("methylcholine-ester", "methacholine.sdf", 4, 5, 7, 8, 74, null)]
+    // The methyl perpendicular to the oxime's plane, on either face, where the turn read it least eclipsing the C=N bond,
+    // against the oxime's oxygen, before.
+    [InlineData("aryl-ketimine-methylene", "propiophenone-E-oxime.sdf", 0, 1, 2, 3, 90, null, 360, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

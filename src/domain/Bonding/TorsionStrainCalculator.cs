@@ -1824,6 +1824,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylKetimineMethyleneBond(molecule, read) is { } arylKetimine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddArylKetimineMethyleneTerm(strains, coordinates, arylKetimine)
+                );
+                continue;
+            }
+
             if (TertiaryImineBond(molecule, read) is { } tertiaryImine)
             {
                 readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryImine));

@@ -146,6 +146,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryArylKetoneFittedScans))]
     [MemberData(nameof(TertiaryHeteroarylAcetamideFittedScans))]
     [MemberData(nameof(TertiaryImineFittedScans))]
+    [MemberData(nameof(ArylKetimineMethyleneFittedScans))]
     [MemberData(nameof(TertiaryKetoneFittedScans))]
     [MemberData(nameof(ThreeRingEndFittedScans))]
     [MemberData(nameof(VicinalOxyMethineFittedScans))]

@@ -16760,6 +16760,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThreeRingEndScans))]
     [MemberData(nameof(PolarGaucheScans))]
     [MemberData(nameof(AzolylPropargylScans))]
+    [MemberData(nameof(ArylKetimineMethyleneOtherScans))]
     [MemberData(nameof(AcetamideSubstituentScans))]
     [MemberData(nameof(AllylCarbonylScans))]
     [MemberData(nameof(AllylPhosphorylEsterOtherScans))]
@@ -20103,6 +20104,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FiveRingKetalScans))]
     [MemberData(nameof(QuaternaryCarboxylateScans))]
     [MemberData(nameof(PlanarMethineSulfideScans))]
+    [MemberData(nameof(ArylKetimineMethyleneScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -4424,6 +4424,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryArylKetone;
                 continue;
             }
+            if (ArylKetimineMethyleneStraight(straight) is { } arylKetimine)
+            {
+                total += arylKetimine;
+                continue;
+            }
             if (TertiaryImineStraight(straight) is { } tertiaryImine)
             {
                 total += tertiaryImine;
