@@ -16822,6 +16822,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiketoneOtherScans))]
     [MemberData(nameof(TertiaryAlkylDiketoneOtherScans))]
     [MemberData(nameof(MethylcholineEsterOtherScans))]
+    [MemberData(nameof(CholineThioesterOtherScans))]
     [MemberData(nameof(OxymethylBranchedCarbonylScans))]
     [MemberData(nameof(ThreonylSideChainScans))]
     [MemberData(nameof(SubstitutedCyclopropylCarbonylScans))]
@@ -20099,6 +20100,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiketoneRelaxedScans))]
     [MemberData(nameof(TertiaryAlkylDiketoneScans))]
     [MemberData(nameof(MethylcholineEsterScans))]
+    [MemberData(nameof(CholineThioesterScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineScans))]
     [MemberData(nameof(AlkoxyAmideMethineScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherScans))]
@@ -20108,6 +20110,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(QuaternaryCarboxylateScans))]
     [MemberData(nameof(PlanarMethineSulfideScans))]
     [MemberData(nameof(ArylKetimineMethyleneScans))]
+    [MemberData(nameof(ArylKetimineMethineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
