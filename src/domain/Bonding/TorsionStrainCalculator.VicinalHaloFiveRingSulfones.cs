@@ -8,9 +8,9 @@ namespace Tavrel.Domain.Bonding;
 /// other atom beside the bond is a CH, as 2-chloro-3-methylsulfonylthiophene's, the sulfonyl's carbon rests a sixth of a
 /// turn from a chlorine's or a bromine's side of the ring's plane, on either face, or near the plane beside a
 /// fluorine, and is highest perpendicular to the ring and beyond, towards the CH; where the ring's other atom beside
-/// the bond is a ring nitrogen that carries a tetrahedral carbon and the halogen is a chlorine or a bromine, as 4-bromo-1-methyl-5-methylsulfonylpyrazole's, it rests in the ring's plane over the halogen's
-/// carbon and is highest over the nitrogen's substituent. A sulfone between a CH and a ring CH rests perpendicular to
-/// the ring instead.
+/// the bond is a ring nitrogen that carries a tetrahedral carbon and the halogen is a chlorine or a bromine, as
+/// 4-bromo-1-methyl-5-methylsulfonylpyrazole's, it rests in the ring's plane over the halogen's carbon and is highest
+/// over the nitrogen's substituent. A sulfone between a CH and a ring CH rests perpendicular to the ring instead.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {

@@ -1119,11 +1119,11 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (FusedFiveRingPhosphorylDihedral(molecule, read) is { } fusedFiveRingPhosphoryl)
+            if (FusedFiveRingPhosphoryl(molecule, read) is var (fusedFiveRingPhosphoryl, fusedFiveRingPhosphorylForm))
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddOneFormTerm(strains, coordinates, fusedFiveRingPhosphoryl, FusedFiveRingPhosphorylOxygen)
+                        AddOneFormTerm(strains, coordinates, fusedFiveRingPhosphoryl, fusedFiveRingPhosphorylForm)
                 );
                 continue;
             }
